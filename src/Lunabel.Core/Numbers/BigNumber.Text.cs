@@ -1,0 +1,59 @@
+using System.Globalization;
+
+namespace Lunabel.Core.Numbers;
+
+// Texts never depend on the machine's culture: they go into saves and requests.
+public readonly partial struct BigNumber : IFormattable
+{
+    private const int LowestPlainExponent = -6;
+    private const int HighestPlainExponent = 20;
+
+    private static CultureInfo Invariant => CultureInfo.InvariantCulture;
+
+    /// <exception cref="FormatException">The text is not a number.</exception>
+    public static BigNumber Parse(ReadOnlySpan<char> text) =>
+        TryParse(text, out var value) ? value : throw new FormatException($"'{text}' is not a number.");
+
+    /// <summary>Reads "12.5", "1.5E+400", "2e-7" and "NaN".</summary>
+    public static bool TryParse(ReadOnlySpan<char> text, out BigNumber value)
+    {
+        value = default;
+        long exponent = 0;
+        int mark = text.IndexOfAny('e', 'E');
+        if (mark >= 0 && !long.TryParse(text[(mark + 1)..], NumberStyles.Integer, Invariant, out exponent))
+            return false;
+        var mantissaText = (mark < 0 ? text : text[..mark]).Trim();
+        if (exponent is < -MaxScale or > MaxScale || !double.TryParse(mantissaText, NumberStyles.Float, Invariant, out double mantissa))
+            return false;
+
+        // The part of the exponent inside a block is read with the digits, so that they are rounded only once.
+        long rest = exponent % Block;
+        if (rest != 0 && double.IsFinite(mantissa))
+            mantissa = double.Parse(string.Create(Invariant, $"{mantissaText}E{rest}"), Invariant);
+        value = Scaled(mantissa, exponent - rest);
+        return true;
+    }
+
+    /// <summary>At most 15 significant digits: "168", "12.34", "1E+15", "1.5E+400".</summary>
+    public override string ToString()
+    {
+        if (_digits == 0 || !IsFinite)
+            return _digits.ToString(Invariant);
+        var (mantissa, exponent) = Scientific();
+        return exponent is >= LowestPlainExponent and <= HighestPlainExponent
+            ? _digits.ToString("G15", Invariant)
+            : string.Create(Invariant, $"{mantissa.TrimEnd('0').TrimEnd('.')}E{exponent:+0;-0}");
+    }
+
+    /// <summary>Takes a double's formats ("N0", "F2") for values below 1e100; larger ones keep their plain text.</summary>
+    public string ToString(string? format, IFormatProvider? formatProvider = null) =>
+        string.IsNullOrEmpty(format) || _scale > 0 ? ToString() : ToDouble().ToString(format, Invariant);
+
+    /// <summary>The value rounded to 15 significant digits, as "d.dddddddddddddd" and its power of ten.</summary>
+    internal (string Mantissa, long Exponent) Scientific()
+    {
+        string text = _digits.ToString("E14", Invariant);
+        int mark = text.IndexOf('E');
+        return (text[..mark], _scale + int.Parse(text.AsSpan(mark + 1), Invariant));
+    }
+}
