@@ -1,0 +1,76 @@
+namespace Lunabel.Engine.Text;
+
+/// <summary>The glyphs from <paramref name="Start"/> up to <paramref name="End"/>; the width is in ems.</summary>
+internal readonly record struct TextLine(int Start, int End, float Width, bool SplitsWord);
+
+/// <summary>Wraps at spaces (Korean too), between Chinese and Japanese characters, and at the sure syllable ends of Thai.</summary>
+internal static class LineBreaker
+{
+    private const string NeverFirst = ",.!?:;%)]}…、。，．！？：；％）」』】〕》〉ー々・ぁぃぅぇぉっゃゅょァィゥェォッャュョๆฯ";
+    private const string NeverLast = "([{（「『【〔《〈";
+    private const string ThaiSyllableStarts = "เแโใไ";
+    private const string ThaiSyllableEnds = "ะำๆ";
+
+    public static List<TextLine> Break(ShapedText text, float maxWidth)
+    {
+        var lines = new List<TextLine>(1);
+        int start = 0;
+        do
+        {
+            lines.Add(NextLine(text, ref start, maxWidth));
+        }
+        while (start < text.Glyphs.Count);
+        return lines;
+    }
+
+    private static TextLine NextLine(ShapedText text, ref int position, float maxWidth)
+    {
+        int start = position;
+        int lastChance = start;
+        float width = 0;
+        for (int i = start; i < text.Glyphs.Count; i++)
+        {
+            char character = text.CharOf(i);
+            if (character == '\n')
+            {
+                position = i + 1;
+                return new TextLine(start, i, width, SplitsWord: false);
+            }
+
+            bool mayEndHere = i > start && character != ' ' && text.StartsCluster(i);
+            if (mayEndHere && MayBreakBetween(text.CharOf(i - 1), character))
+                lastChance = i;
+            width += text.Glyphs[i].Advance;
+            if (mayEndHere && width > maxWidth)
+            {
+                position = lastChance > start ? lastChance : i;
+                return WithoutTrailingSpaces(text, start, position, splitsWord: lastChance == start);
+            }
+        }
+        position = text.Glyphs.Count;
+        return new TextLine(start, position, width, SplitsWord: false);
+    }
+
+    private static TextLine WithoutTrailingSpaces(ShapedText text, int start, int end, bool splitsWord)
+    {
+        while (end > start && text.CharOf(end - 1) == ' ')
+            end--;
+        float width = 0;
+        for (int i = start; i < end; i++)
+            width += text.Glyphs[i].Advance;
+        return new TextLine(start, end, width, splitsWord);
+    }
+
+    private static bool MayBreakBetween(char before, char after)
+    {
+        if (before is ' ' or '\u200B')
+            return true;
+        if (NeverFirst.Contains(after) || NeverLast.Contains(before))
+            return false;
+        return IsHanOrKana(before) || IsHanOrKana(after) || ThaiSyllableStarts.Contains(after) || ThaiSyllableEnds.Contains(before)
+            || (before == '-' && char.IsLetter(after));
+    }
+
+    private static bool IsHanOrKana(char c) =>
+        c is (>= '\u3000' and <= '\u30FF') or (>= '\u3400' and <= '\u9FFF') or (>= '\uFF00' and <= '\uFF9F');
+}

@@ -1,0 +1,57 @@
+using System.Globalization;
+
+namespace Lunabel.Engine.Text;
+
+/// <summary>Looks texts up by key in the current language, and in English where that has none.</summary>
+public sealed class Localizer(TextTables? tables = null)
+{
+    public const string FallbackLanguage = "English";
+
+    private readonly TextTables _tables = tables ?? TextTables.Shipped;
+
+    public event Action? LanguageChanged;
+
+    /// <summary>Raised with a key that not even English has. The key itself then stands in for the text.</summary>
+    public event Action<string>? Missing;
+
+    public string Language
+    {
+        get;
+        set
+        {
+            if (field == value)
+                return;
+            field = value;
+            LanguageChanged?.Invoke();
+        }
+    } = FallbackLanguage;
+
+    public bool Has(string key) => Find(key) is not null;
+
+    public string Get(string key)
+    {
+        if (Find(key) is { } text)
+            return text;
+        Missing?.Invoke(key);
+        return key;
+    }
+
+    /// <summary>Fills {0}, {1} and so on in the invariant culture: doubles with 15 significant digits and floats with 7.</summary>
+    public string Format(string key, params object?[] arguments) =>
+        string.Format(CultureInfo.InvariantCulture, Get(key), Array.ConvertAll(arguments, WithPlainDigits));
+
+    private string? Find(string key) => _tables.Of(Language).GetValueOrDefault(key) ?? _tables.Of(FallbackLanguage).GetValueOrDefault(key);
+
+    // Adding zero turns the negative zero, which would print as "-0", into the ordinary one.
+    private static object? WithPlainDigits(object? argument) => argument switch
+    {
+        double number => new DefaultFormat(number + 0d, "G15"),
+        float number => new DefaultFormat(number + 0f, "G7"),
+        _ => argument,
+    };
+
+    private sealed class DefaultFormat(IFormattable number, string defaultFormat) : IFormattable
+    {
+        public string ToString(string? format, IFormatProvider? provider) => number.ToString(format ?? defaultFormat, provider);
+    }
+}

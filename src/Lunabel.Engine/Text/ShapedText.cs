@@ -1,0 +1,63 @@
+using System.Globalization;
+using System.Text;
+
+namespace Lunabel.Engine.Text;
+
+/// <summary>A text as glyphs, in ems, so that trying another size or width needs no new shaping.</summary>
+internal sealed class ShapedText
+{
+    public ShapedText(Markup markup, string language, bool bold)
+    {
+        Markup = markup;
+        string text = markup.Plain;
+        Glyphs = new List<Glyph>(text.Length);
+        FontFace? runFace = null;
+        int runStart = 0;
+        int index = 0;
+        foreach (Rune rune in text.EnumerateRunes())
+        {
+            FontFace? face = Rune.IsControl(rune) ? null
+                : runFace is not null && ClingsToPrevious(rune) ? runFace
+                : FontCatalog.For(rune.Value, language, bold);
+            if (face != runFace)
+            {
+                runFace?.Shape(text, runStart, index, Glyphs);
+                (runFace, runStart) = (face, index);
+            }
+            if (rune.Value == '\n')
+                Glyphs.Add(new Glyph(null, 0, index, 0, default));
+            index += rune.Utf16SequenceLength;
+        }
+        runFace?.Shape(text, runStart, index, Glyphs);
+    }
+
+    public Markup Markup { get; }
+
+    public List<Glyph> Glyphs { get; }
+
+    public bool HasMissingGlyphs => Glyphs.Exists(glyph => glyph is { Face: not null, Id: 0 });
+
+    public char CharOf(int glyph) => Markup.Plain[Glyphs[glyph].Index];
+
+    /// <summary>False for a mark that belongs to the glyph before it.</summary>
+    public bool StartsCluster(int glyph) => glyph == 0 || Glyphs[glyph].Index != Glyphs[glyph - 1].Index;
+
+    /// <summary>Ems from the start of a one-line text to the gap before a character. A ligature is shared evenly by its letters.</summary>
+    public float OffsetOf(int index)
+    {
+        float offset = 0;
+        for (int first = 0, next; first < Glyphs.Count && Glyphs[first].Index < index; first = next)
+        {
+            float width = Glyphs[first].Advance;
+            for (next = first + 1; next < Glyphs.Count && !StartsCluster(next); next++)
+                width += Glyphs[next].Advance;
+            int start = Glyphs[first].Index;
+            int end = next < Glyphs.Count ? Glyphs[next].Index : Markup.Plain.Length;
+            offset += width * Math.Min(1, (index - start) / (float)(end - start));
+        }
+        return offset;
+    }
+
+    private static bool ClingsToPrevious(Rune rune) =>
+        Rune.GetUnicodeCategory(rune) is UnicodeCategory.NonSpacingMark or UnicodeCategory.EnclosingMark or UnicodeCategory.Format;
+}

@@ -1,0 +1,112 @@
+using System.Globalization;
+using SkiaSharp;
+
+namespace Lunabel.Engine.Text;
+
+/// <summary>
+/// A text that can be measured and drawn. Setting it costs nothing: it is shaped when next needed, and drawing it again
+/// allocates nothing. Boxes are in canvas coordinates, y down.
+/// </summary>
+public sealed class TextBlock
+{
+    private ShapedText? _shaped;
+    private (float MaxWidth, SKSize Size)? _measured;
+    private TextLayout? _fitted;
+    private SKSize _fittedBox;
+
+    public string Text
+    {
+        get;
+        set => SetAndReshape(ref field, value);
+    } = "";
+
+    /// <summary>Decides which forms Han characters take.</summary>
+    public string Language
+    {
+        get;
+        set => SetAndReshape(ref field, value);
+    } = Localizer.FallbackLanguage;
+
+    public TextStyle Style
+    {
+        get;
+        set
+        {
+            if (value.Bold != field.Bold || value.Literal != field.Literal)
+                _shaped = null;
+            if (value with { Color = field.Color, OutlineColor = field.OutlineColor, Outline = field.Outline } != field)
+                ForgetLayout();
+            field = value;
+        }
+    } = new();
+
+    public bool HasMissingGlyphs => Shaped.HasMissingGlyphs;
+
+    private ShapedText Shaped => _shaped ??= new ShapedText(new Markup(Text, Style.Literal), Language, Style.Bold);
+
+    public static string StripTags(string text) => new Markup(text, literal: false).Plain;
+
+    /// <summary>The room that the text takes at its full size. Only a wrapping text heeds the width.</summary>
+    public SKSize Measure(float maxWidth = float.PositiveInfinity)
+    {
+        if (_measured?.MaxWidth != maxWidth)
+            _measured = (maxWidth, new TextLayout(Shaped, Style, Style.Size, maxWidth).Extent);
+        return _measured.Value.Size;
+    }
+
+    /// <summary>Draws the text centred vertically in the box, shrunk as far as it needs and the style allows. It is not clipped.</summary>
+    public void Draw(SKCanvas canvas, SKRect box, float alpha = 1)
+    {
+        if (Text.Length > 0 && alpha > 0)
+            FitTo(box.Size).Draw(canvas, box, Style, Math.Min(alpha, 1));
+    }
+
+    public bool Fits(SKSize box) => Text.Length == 0 || FitTo(box).Fits(box);
+
+    /// <summary>Where <see cref="Draw"/> puts the lines.</summary>
+    public SKRect InkBounds(SKRect box) => FitTo(box.Size).InkBounds(box);
+
+    /// <summary>In a one-line literal text at its full size: pixels from its start to the caret before a character.</summary>
+    public float CaretX(int index) => Shaped.OffsetOf(index) * Style.Size;
+
+    /// <summary>The caret position nearest to <paramref name="x"/>; never inside a surrogate pair or before a combining mark.</summary>
+    public int IndexAt(float x)
+    {
+        string plain = Shaped.Markup.Plain;
+        return StringInfo.ParseCombiningCharacters(plain).Append(plain.Length).MinBy(index => Math.Abs(CaretX(index) - x));
+    }
+
+    private TextLayout FitTo(SKSize box)
+    {
+        // A moving box's size, taken from its edges, wobbles in the last digits.
+        const float Wobble = 0.01f;
+        if (_fitted is not null && !(Math.Abs(box.Width - _fittedBox.Width) > Wobble || Math.Abs(box.Height - _fittedBox.Height) > Wobble))
+            return _fitted;
+
+        _fitted?.Dispose();
+        _fittedBox = box;
+        float smallest = Style.MinSize > 0 ? Style.MinSize : Style.Size;
+        for (float size = Style.Size; ; size = Math.Max(size - 1, smallest))
+        {
+            _fitted = new TextLayout(Shaped, Style, size, box.Width);
+            if (size <= smallest || (_fitted.Fits(box) && !_fitted.SplitsWord))
+                return _fitted;
+        }
+    }
+
+    private void SetAndReshape(ref string current, string value)
+    {
+        if (current == value)
+            return;
+        current = value;
+        _shaped = null;
+        ForgetLayout();
+    }
+
+    private void ForgetLayout()
+    {
+        _fitted?.Dispose();
+        _fitted = null;
+        _measured = null;
+    }
+}

@@ -1,0 +1,103 @@
+using SkiaSharp;
+
+namespace Lunabel.Engine.Text;
+
+/// <summary>A shaped text broken into lines at one size. Its origin is the vertical middle, on the edge that it is aligned to.</summary>
+internal sealed class TextLayout : IDisposable
+{
+    private const float LineHeight = 1.25f;
+
+    // Puts the middle of both capitals and Hangul on the middle of the line. In ems.
+    private const float BaselineBelowMiddle = 0.37f;
+
+    // Pixels forgiven, so that a box made from a measured size holds its text after rounding.
+    private const float Slack = 0.25f;
+
+    [ThreadStatic]
+    private static SKPaint? _paint;
+
+    private readonly ShapedText _text;
+    private readonly List<TextLine> _lines;
+    private readonly float _size;
+    private readonly float _anchor;
+    private List<(SKTextBlob Blob, SKColor? Color)>? _runs;
+
+    public TextLayout(ShapedText text, in TextStyle style, float size, float maxWidth)
+    {
+        _text = text;
+        _size = size;
+        _anchor = style.Align switch { TextAlign.Left => 0, TextAlign.Center => 0.5f, _ => 1 };
+        _lines = LineBreaker.Break(text, style.Wrap ? (maxWidth + Slack) / size : float.PositiveInfinity);
+        Extent = new SKSize(_lines.Max(line => line.Width) * size, _lines.Count * LineHeight * size);
+    }
+
+    public SKSize Extent { get; }
+
+    public bool SplitsWord => _lines.Exists(line => line.SplitsWord);
+
+    // The leading above the first line and below the last is empty, and may stick out of a box.
+    private float InkHeight => Extent.Height - (LineHeight - 1) * _size;
+
+    public bool Fits(SKSize box) => Extent.Width <= box.Width + Slack && InkHeight <= box.Height + Slack;
+
+    public SKRect InkBounds(SKRect box) =>
+        SKRect.Create(box.Left + (box.Width - Extent.Width) * _anchor, box.MidY - InkHeight / 2, Extent.Width, InkHeight);
+
+    public void Draw(SKCanvas canvas, SKRect box, in TextStyle style, float alpha)
+    {
+        _runs ??= BuildRuns();
+        SKPaint paint = _paint ??= new SKPaint { IsAntialias = true, StrokeJoin = SKStrokeJoin.Round };
+        float x = box.Left + box.Width * _anchor;
+        if (style.Outline > 0)
+        {
+            paint.Style = SKPaintStyle.Stroke;
+            paint.StrokeWidth = style.Outline * 2;
+            // The outline shows through fading letters and would muddy them, so it fades faster.
+            paint.Color = style.OutlineColor.WithAlpha((byte)(style.OutlineColor.Alpha * alpha * alpha));
+            foreach ((SKTextBlob blob, _) in _runs)
+                canvas.DrawText(blob, x, box.MidY, paint);
+        }
+
+        paint.Style = SKPaintStyle.Fill;
+        foreach ((SKTextBlob blob, SKColor? color) in _runs)
+        {
+            paint.Color = (color ?? style.Color).WithAlpha((byte)(style.Color.Alpha * alpha));
+            canvas.DrawText(blob, x, box.MidY, paint);
+        }
+    }
+
+    public void Dispose() => _runs?.ForEach(run => run.Blob.Dispose());
+
+    /// <summary>One blob for each colour, however many lines and fonts it spans.</summary>
+    private List<(SKTextBlob, SKColor?)> BuildRuns()
+    {
+        var runs = new List<(SKTextBlob, SKColor?)>(1);
+        using var builder = new SKTextBlobBuilder();
+        foreach (var sameColor in PlaceGlyphs().GroupBy(placed => _text.Markup.ColorAt(placed.Glyph.Index)))
+        {
+            foreach (var sameFace in sameColor.GroupBy(placed => placed.Glyph.Face!))
+            {
+                using SKFont font = sameFace.Key.At(_size);
+                builder.AddPositionedRun([.. sameFace.Select(placed => placed.Glyph.Id)], font, [.. sameFace.Select(placed => placed.At)]);
+            }
+            runs.Add((builder.Build()!, sameColor.Key));
+        }
+        return runs;
+    }
+
+    private IEnumerable<(Glyph Glyph, SKPoint At)> PlaceGlyphs()
+    {
+        float baseline = BaselineBelowMiddle - (_lines.Count - 1) * LineHeight / 2;
+        foreach (TextLine line in _lines)
+        {
+            float pen = -line.Width * _anchor;
+            for (int i = line.Start; i < line.End; i++)
+            {
+                Glyph glyph = _text.Glyphs[i];
+                yield return (glyph, new SKPoint((pen + glyph.Offset.X) * _size, (baseline + glyph.Offset.Y) * _size));
+                pen += glyph.Advance;
+            }
+            baseline += LineHeight;
+        }
+    }
+}

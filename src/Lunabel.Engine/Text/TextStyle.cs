@@ -1,0 +1,36 @@
+using SkiaSharp;
+
+namespace Lunabel.Engine.Text;
+
+public enum TextAlign
+{
+    Left,
+    Center,
+    Right,
+}
+
+/// <summary>How a text looks. Sizes are pixels of the 1280x720 screen.</summary>
+public readonly record struct TextStyle()
+{
+    public float Size { get; init; } = 20;
+
+    /// <summary>The colour up to the first colour tag. Its alpha holds for the whole text.</summary>
+    public SKColor Color { get; init; } = SKColors.White;
+
+    public bool Bold { get; init; }
+
+    /// <summary>How far the outline reaches beyond the letters.</summary>
+    public float Outline { get; init; }
+
+    public SKColor OutlineColor { get; init; } = SKColors.Black;
+
+    public TextAlign Align { get; init; }
+
+    public bool Wrap { get; init; }
+
+    /// <summary>A text too big for its box shrinks, down to this size. 0 never shrinks.</summary>
+    public float MinSize { get; init; }
+
+    /// <summary>Draws colour tags as the characters they are: for anything that a player wrote.</summary>
+    public bool Literal { get; init; }
+}

@@ -1,0 +1,105 @@
+using Lunabel.Engine.Text;
+using SkiaSharp;
+
+namespace Lunabel.Engine.Tests.Text;
+
+public class TextBlockTests
+{
+    private static readonly TextStyle Plain = new() { Size = 20 };
+    private static readonly SKRect Box = SKRect.Create(200, 60);
+
+    [Theory]
+    [InlineData("[FF0000]red[8dbdfe] blue", "red blue")]
+    [InlineData("[Boss] [FF00] [GG0000] [[FFFFFF]]", "[Boss] [FF00] [GG0000] []")]
+    public void OnlySixHexDigitsMakeATag(string text, string plain) => Assert.Equal(plain, TextBlock.StripTags(text));
+
+    [Fact]
+    public void ATagColoursWhatFollowsUnlessTheTextIsLiteral()
+    {
+        var block = new TextBlock { Text = "H[FF0000]H\nH", Style = Plain with { Bold = true } };
+        Assert.Superset(new HashSet<SKColor> { SKColors.White, SKColors.Red }, Render(block).ToHashSet());
+        block.Style = block.Style with { Literal = true };
+        Assert.DoesNotContain(SKColors.Red, Render(block));
+    }
+
+    [Theory]
+    [InlineData("Tiếng Việt, Größe")]
+    [InlineData("마법사 Lv.10")]
+    [InlineData("魔法使いのオーブ、魔法师")]
+    [InlineData("นักเวทย์น้ำแข็ง")]
+    public void EveryScriptIsDrawnInsideItsBounds(string text)
+    {
+        var block = new TextBlock { Text = text, Style = Plain with { Align = TextAlign.Center, MinSize = 10 } };
+        SKRect bounds = SKRect.Inflate(block.InkBounds(Box), 2, 6);
+        var inked = Render(block).Index().Where(pixel => pixel.Item.Alpha > 0).Select(pixel => Math.DivRem(pixel.Index, (int)Box.Width));
+
+        Assert.False(block.HasMissingGlyphs);
+        Assert.Equal(25, block.Measure().Height);
+        Assert.NotEmpty(inked);
+        Assert.All(inked, pixel => Assert.True(bounds.Contains(pixel.Remainder, pixel.Quotient)));
+    }
+
+    [Fact]
+    public void BrokenInputIsDrawnAsMissingGlyphs()
+    {
+        var block = new TextBlock { Text = "a\0\r\n\n\uD800\U0010FFFD\u0301[FFFFFF]", Style = Plain with { Wrap = true } };
+        Render(block);
+        Assert.True(block.HasMissingGlyphs);
+    }
+
+    [Theory]
+    [InlineData("wide words wrap", "wide words wr", "wide words")]
+    [InlineData("마법사가 성장합니다", "마법사가 성장합", "성장합니다")]
+    [InlineData("魔法使いの冒険", "魔法使いの", "魔法使いの")]
+    [InlineData("魔法使い。", "魔法使い", "魔法使")]
+    [InlineData("mmmmmmm", "mmmm", "mmmm")]
+    public void WrapsWhereTheScriptAllows(string text, string room, string longestLine)
+    {
+        SKSize size = new TextBlock { Text = text, Style = Plain with { Wrap = true } }.Measure(WidthOf(room));
+        Assert.Equal(50, size.Height);
+        Assert.Equal(WidthOf(longestLine), size.Width, tolerance: 0.5);
+    }
+
+    [Fact]
+    public void ShrinksAsFarAsNeededAndAllowedRatherThanSplitAWord()
+    {
+        var block = new TextBlock { Text = "Enhancement", Style = Plain with { MinSize = 14, Wrap = true } };
+        float width = WidthOf(block.Text);
+        Assert.Equal(20, block.InkBounds(SKRect.Create(width, 100)).Height);
+        Assert.Equal(16, block.InkBounds(SKRect.Create(width * 0.8f, 100)).Height);
+        Assert.False(block.Fits(new SKSize(width * 0.6f, 20)));
+    }
+
+    [Fact]
+    public void TheCaretStopsBetweenWholeCharacters()
+    {
+        var block = new TextBlock { Text = "fi한e\u0301 ", Style = Plain with { Literal = true } };
+        Assert.Equal([0, 1, 2, 3, 5, 6], Enumerable.Range(-10, 100).Select(x => block.IndexAt(x)).Distinct());
+        Assert.Equal(block.Measure().Width, block.CaretX(block.Text.Length), tolerance: 0.01);
+    }
+
+    [Fact]
+    public void DrawingAnUnchangedTextAllocatesNothing()
+    {
+        using var surface = SKSurface.Create(new SKImageInfo(200, 60));
+        SKCanvas canvas = surface.Canvas;
+        var block = new TextBlock { Text = "Gold [FFDC79]골드", Style = Plain with { Outline = 2 } };
+        block.Draw(canvas, Box);
+
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        block.Text = "Gold [FFDC79]골드";
+        block.Draw(canvas, SKRect.Create(0.1f, 0.7f, Box.Width, Box.Height), 0.5f);
+        Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
+    }
+
+    private static float WidthOf(string text) => new TextBlock { Text = text, Style = Plain }.Measure().Width;
+
+    private static SKColor[] Render(TextBlock block)
+    {
+        using var bitmap = new SKBitmap((int)Box.Width, (int)Box.Height);
+        using var canvas = new SKCanvas(bitmap);
+        canvas.Clear();
+        block.Draw(canvas, Box);
+        return bitmap.Pixels;
+    }
+}
