@@ -1,0 +1,80 @@
+using SkiaSharp;
+
+namespace Lunabel.Engine.Drawing;
+
+/// <summary>
+/// Rasterised pictures, the least recently drawn dropped first. They live in main memory, so any canvas on any thread can draw
+/// them; an OpenGL canvas uploads each once.
+/// </summary>
+public sealed class RasterCache
+{
+    /// <summary>Bytes, for a window of 1280x720.</summary>
+    public const long DefaultCapacity = 128L << 20;
+
+    private readonly Lock _gate = new();
+    private readonly Dictionary<(Sprite, SKSizeI), LinkedListNode<Raster>> _rasters = [];
+    private readonly LinkedList<Raster> _byLastUse = [];
+
+    internal RasterCache(long capacity) => Capacity = capacity;
+
+    public long Capacity { get; set; }
+
+    public long Bytes { get; private set; }
+
+    public int Count => _byLastUse.Count;
+
+    /// <summary>The raster stays alive until it is handed back by disposing it.</summary>
+    internal Raster Borrow(Sprite sprite, SKSizeI size)
+    {
+        lock (_gate)
+        {
+            if (_rasters.TryGetValue((sprite, size), out var node))
+            {
+                _byLastUse.Remove(node);
+            }
+            else
+            {
+                node = _rasters[(sprite, size)] = new LinkedListNode<Raster>(new Raster(sprite, size));
+                Bytes += node.Value.Bytes;
+                MakeRoom();
+            }
+
+            _byLastUse.AddLast(node);
+            node.Value.Hold();
+            return node.Value;
+        }
+    }
+
+    private void MakeRoom()
+    {
+        while (Bytes > Capacity && _byLastUse.First?.Value is { } oldest)
+        {
+            _byLastUse.RemoveFirst();
+            _rasters.Remove((oldest.Sprite, oldest.Size));
+            Bytes -= oldest.Bytes;
+            oldest.Dispose();
+        }
+    }
+
+    /// <summary>Counts its holders, the cache among them: another thread may be drawing it when it is dropped.</summary>
+    internal sealed class Raster(Sprite sprite, SKSizeI size) : IDisposable
+    {
+        private int _holders = 1;
+
+        public Sprite Sprite => sprite;
+
+        public SKSizeI Size => size;
+
+        public SKImage Image { get; } = sprite.Rasterise(size);
+
+        public long Bytes => 4L * size.Width * size.Height;
+
+        public void Hold() => Interlocked.Increment(ref _holders);
+
+        public void Dispose()
+        {
+            if (Interlocked.Decrement(ref _holders) == 0)
+                Image.Dispose();
+        }
+    }
+}
