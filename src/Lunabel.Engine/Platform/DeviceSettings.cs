@@ -1,0 +1,60 @@
+using System.Globalization;
+
+namespace Lunabel.Engine.Platform;
+
+/// <summary>
+/// Values kept on this device, by key. A write is seen at once and lasts beyond the run after <see cref="Commit"/>.
+/// A key that is absent, or holds something of another type, reads as the caller's fallback.
+/// </summary>
+/// <param name="file">Null keeps everything in memory.</param>
+public sealed class DeviceSettings(SettingsFile? file = null)
+{
+    private readonly SortedDictionary<string, string> _values = new(file?.Read() ?? [], StringComparer.Ordinal);
+    private bool _changed;
+
+    public bool Has(string key) => _values.ContainsKey(key);
+
+    public string GetString(string key, string fallback = "") => _values.GetValueOrDefault(key, fallback);
+
+    public bool GetBool(string key, bool fallback = false) => Get(key, fallback);
+
+    public int GetInt(string key, int fallback = 0) => Get(key, fallback);
+
+    public float GetFloat(string key, float fallback = 0) => Get(key, fallback);
+
+    public double GetDouble(string key, double fallback = 0) => Get(key, fallback);
+
+    public void SetString(string key, string value)
+    {
+        _changed |= _values.GetValueOrDefault(key) != value;
+        _values[key] = value;
+    }
+
+    public void SetBool(string key, bool value) => Set(key, value);
+
+    public void SetInt(string key, int value) => Set(key, value);
+
+    public void SetFloat(string key, float value) => Set(key, value);
+
+    public void SetDouble(string key, double value) => Set(key, value);
+
+    public void Delete(string key) => _changed |= _values.Remove(key);
+
+    public void DeleteAll()
+    {
+        _changed |= _values.Count > 0;
+        _values.Clear();
+    }
+
+    /// <summary>Stores all changes or none. It never throws: after a failed write the next commit tries again.</summary>
+    public void Commit()
+    {
+        if (_changed && file?.TryWrite(_values) != false)
+            _changed = false;
+    }
+
+    private T Get<T>(string key, T fallback) where T : IParsable<T> =>
+        T.TryParse(_values.GetValueOrDefault(key), CultureInfo.InvariantCulture, out T? value) ? value : fallback;
+
+    private void Set<T>(string key, T value) where T : IConvertible => SetString(key, value.ToString(CultureInfo.InvariantCulture));
+}

@@ -1,0 +1,41 @@
+using System.Text;
+
+namespace Lunabel.Engine.Platform;
+
+/// <summary>The real network.</summary>
+public sealed class HttpTransport : IHttpTransport, IDisposable
+{
+    private const int LargestAnswerBytes = 16 << 20;
+
+    private readonly HttpClient _client;
+
+    /// <param name="useProxy">False for a server on this machine, which the system's proxy could not reach.</param>
+    public HttpTransport(bool useProxy = false) =>
+        _client = new HttpClient(new SocketsHttpHandler { UseProxy = useProxy, UseCookies = false })
+        {
+            Timeout = Timeout.InfiniteTimeSpan,
+            MaxResponseContentBufferSize = LargestAnswerBytes,
+        };
+
+    // On the pool, so that neither encoding a save nor connecting holds up a frame.
+    public Task<HttpAnswer> Send(HttpCall call) => Task.Run(() => Exchange(call));
+
+    public void Dispose() => _client.Dispose();
+
+    private async Task<HttpAnswer> Exchange(HttpCall call)
+    {
+        using var deadline = new CancellationTokenSource(call.Timeout);
+        try
+        {
+            using var request = new HttpRequestMessage(call.Form is null ? HttpMethod.Get : HttpMethod.Post, call.Url);
+            request.Content = call.Form is null ? null : new FormUrlEncodedContent(call.Form);
+            using HttpResponseMessage response = await _client.SendAsync(request, deadline.Token);
+            byte[] body = await response.Content.ReadAsByteArrayAsync(deadline.Token);
+            return new HttpAnswer((int)response.StatusCode, Encoding.UTF8.GetString(body));
+        }
+        catch (Exception error) when (error is HttpRequestException or OperationCanceledException or IOException)
+        {
+            return HttpAnswer.ConnectionError;
+        }
+    }
+}

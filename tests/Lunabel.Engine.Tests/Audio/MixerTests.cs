@@ -1,0 +1,76 @@
+using Lunabel.Engine.Audio;
+
+namespace Lunabel.Engine.Tests.Audio;
+
+public class MixerTests
+{
+    private readonly Mixer _mixer = new();
+
+    private AudioChannel Effects => _mixer.Channel("effects");
+
+    private AudioChannel Music => _mixer.Channel("music");
+
+    [Fact]
+    public void SoundsOverlapAtTheirOwnPitchAndTheirChannelsVolume()
+    {
+        Effects.Volume = 0.5f;
+        Effects.PlayOnce(Level(0.2f));
+        Effects.PlayOnce(Level(0.4f), pitch: 2);
+
+        Assert.Equal(0.3, LevelAfter(0.45f), 3);
+        Assert.Equal(0.1, LevelAfter(0.1f), 3);
+        Assert.Equal(0, LevelAfter(0.5f));
+    }
+
+    [Fact]
+    public void AStereoClipKeepsItsSidesAndIsResampled()
+    {
+        Effects.PlayOnce(new SoundClip("ramp", [0, 0.5f, 0.25f, 0], Mixer.SampleRate / 2, stereo: true));
+        var output = new float[10];
+        _mixer.Render(output);
+        Assert.Equal([0, 0.5f, 0.125f, 0.25f, 0.25f, 0, 0.25f, 0, 0, 0], output);
+    }
+
+    [Fact]
+    public void MusicLoopsCrossesOverMutesAndStops()
+    {
+        Music.Play(Level(0.2f), loop: true);
+        Assert.Equal(0.2, LevelAfter(2.5f), 3);
+        Music.Play(Level(0.6f), loop: true, fadeSeconds: 1);
+        Assert.Equal(0.4, LevelAfter(0.5f), 2);
+        Assert.Equal(0.6, LevelAfter(1), 3);
+        Music.Muted = true;
+        Assert.Equal(0, LevelAfter(0.1f));
+        Music.Muted = false;
+        Music.Stop(fadeSeconds: 1);
+        Assert.Equal(0.3, LevelAfter(0.5f), 2);
+        Assert.Equal(0, LevelAfter(0.6f));
+    }
+
+    [Fact]
+    public void AFloodOfSoundsNeitherPilesUpNorSilencesTheMusic()
+    {
+        const float Quiet = 0.001f;
+        Music.Play(Level(0.5f), loop: true);
+        for (int i = 0; i < 100; i++)
+            Effects.PlayOnce(Level(Quiet));
+        Assert.Equal(0.5 + (Mixer.MaxVoices - 1) * Quiet, LevelAfter(0.1f), 4);
+    }
+
+    [Fact]
+    public void ALoudSumDoesNotClip()
+    {
+        Effects.PlayOnce(Level(-0.7f));
+        Effects.PlayOnce(Level(-0.7f));
+        Assert.InRange(LevelAfter(0.1f), -0.999, -0.9);
+    }
+
+    private static SoundClip Level(float level) => new("a steady second", [.. Enumerable.Repeat(level, Mixer.SampleRate)]);
+
+    private double LevelAfter(float seconds)
+    {
+        var output = new float[(int)(seconds * Mixer.SampleRate) * 2];
+        _mixer.Render(output);
+        return output[^1];
+    }
+}

@@ -1,0 +1,77 @@
+using Lunabel.Engine.Platform;
+
+namespace Lunabel.Engine.Tests.Platform;
+
+public sealed class DeviceSettingsTests : IDisposable
+{
+    private readonly DirectoryInfo _folder = Directory.CreateTempSubdirectory();
+    private readonly List<string> _warnings = [];
+
+    private string FilePath => Path.Combine(_folder.FullName, "settings.json");
+
+    public void Dispose() => _folder.Delete(recursive: true);
+
+    [Fact]
+    public void OnlyCommittedValuesComeBack()
+    {
+        DeviceSettings first = Open();
+        first.SetString("name", "루나 \"1\"");
+        first.SetBool("music", true);
+        first.SetFloat("volume", 0.1f);
+        first.SetDouble("time", 0.1 + 0.2);
+        first.Commit();
+        first.SetInt("late", 1);
+
+        DeviceSettings next = Open();
+        Assert.Equal(
+            ("루나 \"1\"", true, 0.1f, 0.1 + 0.2),
+            (next.GetString("name"), next.GetBool("music"), next.GetFloat("volume"), next.GetDouble("time")));
+        Assert.Equal((7, 8), (next.GetInt("late", 7), next.GetInt("name", 8)));
+
+        next.DeleteAll();
+        next.Commit();
+        File.Delete(FilePath);
+        Assert.False(Open().Has("name"));
+    }
+
+    [Theory]
+    [InlineData("")]
+    [InlineData("{ \"account\": \"a")]
+    [InlineData("null")]
+    [InlineData("{ \"account\": null }")]
+    public void ADamagedFileIsSetAsideAndTheAccountSurvives(string damage)
+    {
+        DeviceSettings settings = Open();
+        settings.SetString("account", "a1");
+        settings.Commit();
+
+        File.WriteAllText(FilePath, damage);
+        Assert.Equal("a1", Open().GetString("account"));
+        Assert.Equal(damage, File.ReadAllText(FilePath + ".damaged"));
+        Assert.Single(_warnings);
+
+        File.WriteAllText(FilePath, damage);
+        File.WriteAllText(FilePath + ".spare", damage);
+        Assert.False(Open().Has("account"));
+    }
+
+    [Fact]
+    public void AFailedCommitKeepsTheOldFileAndIsMadeUpByTheNext()
+    {
+        DeviceSettings settings = Open();
+        settings.SetInt("level", 1);
+        settings.Commit();
+
+        DirectoryInfo obstacle = Directory.CreateDirectory(FilePath + ".new");
+        settings.SetInt("level", 2);
+        settings.Commit();
+        Assert.Equal(1, Open().GetInt("level"));
+        Assert.Single(_warnings);
+
+        obstacle.Delete();
+        settings.Commit();
+        Assert.Equal(2, Open().GetInt("level"));
+    }
+
+    private DeviceSettings Open() => new(new SettingsFile(FilePath, _warnings.Add));
+}

@@ -1,0 +1,54 @@
+using System.Net;
+using System.Net.Sockets;
+using System.Text;
+using Lunabel.Engine.Platform;
+
+namespace Lunabel.Engine.Tests.Platform;
+
+public sealed class HttpTransportTests : IDisposable
+{
+    private static readonly TimeSpan Patient = TimeSpan.FromMinutes(1);
+
+    private readonly TcpListener _listener = new(IPAddress.Loopback, 0);
+    private readonly HttpTransport _transport = new();
+    private readonly string _url;
+
+    public HttpTransportTests()
+    {
+        _listener.Start();
+        _url = $"http://{_listener.LocalEndpoint}/save";
+    }
+
+    public void Dispose()
+    {
+        _transport.Dispose();
+        _listener.Dispose();
+    }
+
+    [Theory]
+    [InlineData(false, "GET /save?name=a%26b%2B%ED%95%9C&end=1 ")]
+    [InlineData(true, "\r\n\r\nname=a%26b%2B%ED%95%9C&end=1")]
+    public async Task FieldsAreEscapedAndAnHttpErrorIsStillAnAnswer(bool post, string expected)
+    {
+        (string, string)[] fields = [("name", "a&b+한"), ("end", "1")];
+        Task<HttpAnswer> answer = _transport.Send(post ? HttpCall.Post(_url, Patient, fields) : HttpCall.Get(_url, Patient, fields));
+
+        using Socket peer = await _listener.AcceptSocketAsync();
+        string request = "";
+        var buffer = new byte[1024];
+        while (!request.Contains("end=1") && await peer.ReceiveAsync(buffer) is > 0 and int count)
+            request += Encoding.ASCII.GetString(buffer, 0, count);
+        await peer.SendAsync("HTTP/1.1 404 Not Found\r\nContent-Length: 6\r\n\r\n없음"u8.ToArray());
+
+        Assert.Contains(expected, request);
+        Assert.Equal(new HttpAnswer(404, "없음"), await answer);
+    }
+
+    [Fact]
+    public async Task SilenceAndRefusalAreConnectionErrors()
+    {
+        Assert.True((await _transport.Send(HttpCall.Get(_url, TimeSpan.FromMilliseconds(50)))).IsConnectionError);
+        _listener.Stop();
+        Assert.True((await _transport.Send(HttpCall.Get(_url, Patient))).IsConnectionError);
+    }
+}
