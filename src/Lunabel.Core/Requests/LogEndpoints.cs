@@ -1,0 +1,16 @@
+namespace Lunabel.Core.Requests;
+
+/// <summary>The activity and error logs, and the away time, which signs with the activity log's constant.</summary>
+public static class LogEndpoints
+{
+    private static readonly SigningKey LogKey = new("Log", "lw3Hd8Zp5sKc1y");
+
+    /// <summary>Books one activity. The amounts may be numbers or texts.</summary>
+    public static readonly Endpoint Activity =
+        new("LogWrite.php?UID&Type1&Type2&Amount1&Amount2", LogKey, signs: "Type1 Type2 Amount1 Amount2");
+
+    public static readonly Endpoint Error = new("ErrorLogWrite.php?UID&Nick&Error") { IsForm = true, TimeoutSeconds = 5 };
+
+    /// <summary>Answers the start and the end of the absence, joined by ★. Each absence is told once.</summary>
+    public static readonly Endpoint OutTime = new("OutTime.php?UID", LogKey, signs: "UID");
+}

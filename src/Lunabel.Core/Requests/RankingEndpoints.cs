@@ -1,0 +1,25 @@
+namespace Lunabel.Core.Requests;
+
+/// <summary>The requests of one stage ladder. Each takes the nickname, the account id and the best stage.</summary>
+public sealed class RankingEndpoints
+{
+    private static readonly SigningKey ReportKey = new("RankingReport", "rr6Ge2Xn9vTb4jM");
+    private static readonly SigningKey OwnRankKey = new("OwnRank", "or8Pw5Ck1fYs7dH");
+
+    private RankingEndpoints(string path)
+    {
+        const string Signed = "Nickname UID Stage";
+        Report = new($"{path}?Type=1&Nickname&UID&Stage", ReportKey, Signed);
+        OwnRank = new($"{path}?Type=3&Nickname&UID&Stage", OwnRankKey, Signed) { TimeoutSeconds = 10 };
+    }
+
+    public static RankingEndpoints Normal { get; } = new("Ranking.php");
+
+    public static RankingEndpoints Hell { get; } = new("RankingHell.php");
+
+    /// <summary>Reports a new best stage.</summary>
+    public Endpoint Report { get; }
+
+    /// <summary>Answers the player's place from 1, or the empty text when they have none.</summary>
+    public Endpoint OwnRank { get; }
+}

@@ -1,0 +1,31 @@
+using System.Globalization;
+
+namespace Lunabel.Core.Requests;
+
+/// <summary>How values are spelled in requests, answers and saves, whatever the device's culture.</summary>
+public static class WireText
+{
+    /// <summary>The characters that join the pieces of a save or an answer. No name may hold one.</summary>
+    public const string Separators = "★◆◈▶◇●◎";
+
+    private const string MomentFormat = "yyyy-MM-dd HH:mm:ss";
+
+    public static bool HasSeparator(string text) => text.AsSpan().ContainsAny(Separators);
+
+    public static string Of(object value) => value switch
+    {
+        double number => number.ToString("G15", CultureInfo.InvariantCulture),
+        float number => number.ToString("G7", CultureInfo.InvariantCulture),
+        DateTime moment => moment.ToString(MomentFormat, CultureInfo.InvariantCulture),
+        Enum member => member.ToString("D"),
+        _ => Convert.ToString(value, CultureInfo.InvariantCulture) ?? "",
+    };
+
+    public static string Join(char separator, params IEnumerable<object> values) => string.Join(separator, values.Select(Of));
+
+    public static bool TryInt(string text, out int value) =>
+        int.TryParse(text, NumberStyles.Integer, CultureInfo.InvariantCulture, out value);
+
+    public static bool TryMoment(string text, out DateTime value) =>
+        DateTime.TryParseExact(text, MomentFormat, CultureInfo.InvariantCulture, DateTimeStyles.None, out value);
+}

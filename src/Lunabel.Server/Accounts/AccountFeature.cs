@@ -1,0 +1,38 @@
+using Dapper;
+using Lunabel.Core.Requests;
+using Lunabel.Server.Frame;
+
+namespace Lunabel.Server.Accounts;
+
+internal sealed class AccountFeature : Feature
+{
+    public override IReadOnlyList<string> Migrations { get; } =
+    [
+        """
+        CREATE TABLE accounts (
+            id INTEGER PRIMARY KEY AUTOINCREMENT,
+            uid TEXT NOT NULL UNIQUE,
+            nickname TEXT NOT NULL UNIQUE COLLATE NOCASE,
+            login_token INTEGER,
+            banned INTEGER NOT NULL DEFAULT 0,
+            created_at INTEGER NOT NULL);
+        """,
+    ];
+
+    public override void Map(Routes routes) => routes.On(AccountEndpoints.Check, LogIn);
+
+    private static string LogIn(Call call)
+    {
+        switch (call.Account())
+        {
+            case null:
+                return AccountEndpoints.No_ID;
+            case { Banned: true }:
+                return StatusWord.Ban;
+            case var account:
+                var token = call.Int("LoginToken");
+                call.Db.Execute("UPDATE accounts SET login_token = @token WHERE id = @Id", new { token, account.Id });
+                return StatusWord.Pass;
+        }
+    }
+}

@@ -1,0 +1,41 @@
+using Dapper;
+using Lunabel.Core.Requests;
+using Lunabel.Server.Frame;
+
+namespace Lunabel.Server.Accounts;
+
+public static class AccountTable
+{
+    private const string Select = "SELECT id, uid, nickname, login_token AS LoginToken, banned, created_at AS CreatedAt FROM accounts";
+
+    /// <summary>The account that the request's UID names, or null.</summary>
+    public static Account? Account(this Call call) => call.FindAccount(call["UID"]);
+
+    public static Account? FindAccount(this Call call, string uid) =>
+        call.Db.QuerySingleOrDefault<Account>($"{Select} WHERE uid = @uid", new { uid });
+
+    public static bool IsNicknameTaken(this Call call, string nickname) =>
+        call.Db.ExecuteScalar<bool>("SELECT EXISTS (SELECT 1 FROM accounts WHERE nickname = @nickname)", new { nickname });
+
+    /// <summary>Makes an account with its first save.</summary>
+    /// <exception cref="RefusedException">The id or the name is empty or taken, or the name would break the save.</exception>
+    public static Account CreateAccount(this Call call, string uid, string nickname)
+    {
+        if (uid == "" || nickname == "" || WireText.HasSeparator(nickname))
+        {
+            throw new RefusedException("The id or the nickname cannot be used.");
+        }
+
+        const string Insert = "INSERT OR IGNORE INTO accounts (uid, nickname, created_at) VALUES (@uid, @nickname, @Now)";
+        if (call.Db.Execute(Insert, new { uid, nickname, call.Now }) == 0)
+        {
+            throw new RefusedException("The id or the nickname is taken.");
+        }
+
+        var account = call.FindAccount(uid)!;
+        return account;
+    }
+
+    public static void SetBanned(this Call call, Account account, bool banned) =>
+        call.Db.Execute("UPDATE accounts SET banned = @banned WHERE id = @Id", new { banned, account.Id });
+}

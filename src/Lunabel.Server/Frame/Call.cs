@@ -1,0 +1,26 @@
+using System.Data;
+using Lunabel.Core.Requests;
+
+namespace Lunabel.Server.Frame;
+
+/// <summary>One request inside its transaction: its values, and all that a handler may use.</summary>
+public sealed class Call(GameServer server, IDbConnection database, IReadOnlyDictionary<string, string> values)
+{
+    public IDbConnection Db => database;
+
+    public ServerClock Clock => server.Clock;
+
+    public Signer Signer => server.Signer;
+
+    /// <summary>The moment of the request in Unix seconds, the form in which tables keep time.</summary>
+    public long Now { get; } = server.Clock.Now;
+
+    public string this[string field] => values.GetValueOrDefault(field) ?? throw new RefusedException($"{field} is missing.");
+
+    /// <exception cref="RefusedException">The value is no integer.</exception>
+    public int Int(string field) =>
+        WireText.TryInt(this[field], out var value) ? value : throw new RefusedException($"{field} is no integer.");
+
+    public T Settings<T>()
+        where T : class, new() => server.Settings.Of<T>();
+}

@@ -1,0 +1,73 @@
+using Dapper;
+using Microsoft.Data.Sqlite;
+
+namespace Lunabel.Server.Frame;
+
+/// <summary>Opens the SQLite file and brings every feature's tables up to date.</summary>
+internal static class Database
+{
+    private const string FileName = "lunabel.db";
+
+    // A full sync makes an acknowledged save outlast a power cut, not only a crash.
+    private const string Preparation = """
+        PRAGMA journal_mode = WAL;
+        PRAGMA synchronous = FULL;
+        CREATE TABLE IF NOT EXISTS migrations (feature TEXT PRIMARY KEY, applied INTEGER NOT NULL);
+        CREATE TABLE IF NOT EXISTS calendar (utc_offset_minutes INTEGER NOT NULL);
+        """;
+
+    public static SqliteConnection Open(string? directory, IEnumerable<Feature> features)
+    {
+        var path = directory is null ? ":memory:" : Path.GetFullPath(Path.Combine(directory, FileName));
+        var source = new SqliteConnectionStringBuilder { DataSource = path, ForeignKeys = true, Pooling = false, DefaultTimeout = 2 };
+        var database = new SqliteConnection(source.ToString());
+        try
+        {
+            if (directory is not null)
+            {
+                Directory.CreateDirectory(directory);
+            }
+
+            database.Open();
+            CheckSoundness(database);
+            database.Execute(Preparation);
+            Migrate(database, features);
+            return database;
+        }
+        catch (Exception failure) when (failure is SqliteException or IOException or UnauthorizedAccessException or InvalidDataException)
+        {
+            database.Dispose();
+            throw new DatabaseUnavailableException(path, failure);
+        }
+    }
+
+    private static void CheckSoundness(SqliteConnection database)
+    {
+        var verdict = database.QueryFirst<string>("PRAGMA quick_check(1)");
+        if (verdict != "ok")
+        {
+            throw new InvalidDataException($"It is damaged: {verdict}");
+        }
+    }
+
+    private static void Migrate(SqliteConnection database, IEnumerable<Feature> features)
+    {
+        using var transaction = database.BeginTransaction();
+        foreach (var feature in features)
+        {
+            var applied = database.ExecuteScalar<int>("SELECT applied FROM migrations WHERE feature = @Name", new { feature.Name });
+            if (applied > feature.Migrations.Count)
+            {
+                throw new InvalidDataException("It was written by a newer version of the game.");
+            }
+
+            foreach (var script in feature.Migrations.Skip(applied))
+            {
+                database.Execute(script);
+                database.Execute("REPLACE INTO migrations VALUES (@Name, @applied)", new { feature.Name, applied = ++applied });
+            }
+        }
+
+        transaction.Commit();
+    }
+}

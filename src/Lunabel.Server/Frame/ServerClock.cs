@@ -1,0 +1,36 @@
+using System.Data;
+using Dapper;
+
+namespace Lunabel.Server.Frame;
+
+public sealed class ClockSettings
+{
+    /// <summary>The offset of a new database's calendar. Null takes the machine's at that moment.</summary>
+    public int? UtcOffsetMinutes { get; set; }
+}
+
+/// <summary>The server's time. Its offset is fixed with the database, so a change of time zone skips or repeats no day.</summary>
+public sealed class ServerClock
+{
+    private readonly TimeProvider _time;
+    private readonly TimeSpan _offset;
+
+    private ServerClock(TimeProvider time, TimeSpan offset)
+    {
+        _time = time;
+        _offset = offset;
+    }
+
+    /// <summary>Unix seconds.</summary>
+    public long Now => _time.GetUtcNow().ToUnixTimeSeconds();
+
+    /// <summary>A moment on the server's calendar, as answers state it.</summary>
+    public DateTime Local(long unixSeconds) => DateTimeOffset.FromUnixTimeSeconds(unixSeconds).ToOffset(_offset).DateTime;
+
+    internal static ServerClock Of(IDbConnection database, TimeProvider time, ClockSettings settings)
+    {
+        var minutes = settings.UtcOffsetMinutes ?? (int)time.GetLocalNow().Offset.TotalMinutes;
+        database.Execute("INSERT INTO calendar SELECT @minutes WHERE NOT EXISTS (SELECT 1 FROM calendar)", new { minutes });
+        return new ServerClock(time, TimeSpan.FromMinutes(database.QuerySingle<int>("SELECT utc_offset_minutes FROM calendar")));
+    }
+}

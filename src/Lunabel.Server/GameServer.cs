@@ -1,0 +1,119 @@
+using Lunabel.Core.Requests;
+using Lunabel.Server.Frame;
+using Microsoft.Data.Sqlite;
+using Microsoft.Extensions.Logging;
+
+namespace Lunabel.Server;
+
+/// <summary>
+/// The whole server without a network. It answers one request at a time, each in one transaction, from any thread.
+/// <see cref="Hosting.HttpHost"/> puts it on a port; the rig and the tests call it directly.
+/// </summary>
+public sealed class GameServer : IDisposable
+{
+    private readonly Lock _turn = new();
+    private readonly Routes _routes = new();
+    private readonly SqliteConnection _database;
+
+    /// <exception cref="DatabaseUnavailableException">The database cannot be used; it is left as it was.</exception>
+    public GameServer(ServerOptions options)
+    {
+        Settings = new ServerSettings(options.Configuration);
+        Signer = new Signer(name => options.Configuration?[$"Signing:{name}"] ?? Signer.EnvironmentOverride(name));
+        Logger = options.Logger;
+
+        var features = Feature.Discover();
+        _database = Database.Open(options.DataDirectory, features);
+        Clock = ServerClock.Of(_database, options.Time, Settings.Of<ClockSettings>());
+        foreach (var feature in features)
+        {
+            feature.Map(_routes);
+        }
+    }
+
+    public ServerSettings Settings { get; }
+
+    public ServerClock Clock { get; }
+
+    public Signer Signer { get; }
+
+    internal ILogger Logger { get; }
+
+    /// <param name="address">The request's address, whole or from its path on, with its query still escaped.</param>
+    /// <param name="form">The decoded fields of a posted form.</param>
+    public ServerResponse Handle(string address, IEnumerable<KeyValuePair<string, string>>? form = null)
+    {
+        var request = ServerRequest.Parse(address, form);
+        if (request.IsTooLarge)
+        {
+            return ServerResponse.TooLarge;
+        }
+
+        var routes = _routes.Find(request);
+        if (routes.Count == 0)
+        {
+            return ServerResponse.NotFound;
+        }
+
+        if (routes.Find(route => route.Endpoint.IsComplete(request.Values) && route.Endpoint.IsSigned(Signer, request.Values)) is { } found)
+        {
+            return Run(found, request);
+        }
+
+        var endpoint = routes[0].Endpoint;
+        return ServerResponse.Ok(endpoint.IsComplete(request.Values) ? StatusWord.KeyError : endpoint.Refusal);
+    }
+
+    /// <summary>Signs and answers a request as the game would send it.</summary>
+    public string Ask(Endpoint endpoint, params object[] values)
+    {
+        var request = endpoint.Fill(Signer, values);
+        return Handle(request.Address, request.Form).Text;
+    }
+
+    /// <summary>Runs work in one transaction, as a request would: all of it is kept, or none if it throws.</summary>
+    public T Transact<T>(Func<Call, T> work) => Transact(work, new Dictionary<string, string>());
+
+    public void Transact(Action<Call> work) => Transact(call =>
+    {
+        work(call);
+        return true;
+    });
+
+    public void Dispose()
+    {
+        lock (_turn)
+        {
+            _database.Dispose();
+        }
+    }
+
+    private T Transact<T>(Func<Call, T> work, IReadOnlyDictionary<string, string> values)
+    {
+        lock (_turn)
+        {
+            using var transaction = _database.BeginTransaction(deferred: true);
+            var result = work(new Call(this, _database, values));
+            transaction.Commit();
+            return result;
+        }
+    }
+
+    private ServerResponse Run(Route route, ServerRequest request)
+    {
+        try
+        {
+            return ServerResponse.Ok(Transact(route.Handler, request.Values));
+        }
+        catch (RefusedException refusal)
+        {
+            Logger.LogWarning("{Path} refused: {Reason}", request.Path, refusal.Message);
+            return ServerResponse.Ok(route.Endpoint.Refusal);
+        }
+        catch (SqliteException failure)
+        {
+            Logger.LogError(failure, "{Path} could not use the database", request.Path);
+            return ServerResponse.Unavailable;
+        }
+    }
+}

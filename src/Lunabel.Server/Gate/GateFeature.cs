@@ -1,0 +1,29 @@
+using Lunabel.Core.Requests;
+using Lunabel.Server.Frame;
+
+namespace Lunabel.Server.Gate;
+
+internal sealed class GateFeature : Feature
+{
+    public override void Map(Routes routes)
+    {
+        foreach (var gate in GateEndpoints.All)
+        {
+            routes.On(gate, gate == GateEndpoints.Login ? LoginVerdict : Verdict);
+        }
+    }
+
+    private static string Verdict(Call call) => call.Settings<GateSettings>() switch
+    {
+        { Maintenance: true } => StatusWord.Checking,
+        var settings when call.Int("Ver") < settings.MinimumVersion => StatusWord.Ver_No,
+        var settings when settings.Closed.Contains(call.Int("Type")) => StatusWord.No,
+        _ => StatusWord.Pass,
+    };
+
+    private static string LoginVerdict(Call call)
+    {
+        var verdict = Verdict(call);
+        return verdict == StatusWord.Pass ? WireText.Join('★', verdict, call.Settings<GateSettings>().MinimumVersion) : verdict;
+    }
+}

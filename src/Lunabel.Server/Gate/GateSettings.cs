@@ -1,0 +1,14 @@
+namespace Lunabel.Server.Gate;
+
+/// <summary>What the operator can close.</summary>
+public sealed class GateSettings
+{
+    /// <summary>Every gate and every upload is answered "Checking", which stops play.</summary>
+    public bool Maintenance { get; set; }
+
+    /// <summary>Older clients are answered "Ver_No". The login gate reports it as the server's version.</summary>
+    public int MinimumVersion { get; set; }
+
+    /// <summary>The gate types that are answered "No".</summary>
+    public HashSet<int> Closed { get; } = [];
+}

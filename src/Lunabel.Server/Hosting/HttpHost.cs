@@ -1,0 +1,89 @@
+using Microsoft.AspNetCore.Builder;
+using Microsoft.AspNetCore.Hosting;
+using Microsoft.AspNetCore.Http;
+using Microsoft.Extensions.DependencyInjection;
+using Microsoft.Extensions.Hosting;
+using Microsoft.Extensions.Logging;
+
+namespace Lunabel.Server.Hosting;
+
+/// <summary>Puts a <see cref="GameServer"/> on a port. Disposing it stops listening and leaves the server as it is.</summary>
+public sealed class HttpHost : IDisposable
+{
+    public const string FreeLoopbackPort = "http://127.0.0.1:0";
+
+    private const int MaxBodyBytes = 512 * 1024;
+
+    private readonly SemaphoreSlim _queue = new(1);
+    private readonly GameServer _server;
+    private readonly WebApplication _application;
+
+    /// <param name="urls">Where to listen; several addresses are joined by semicolons.</param>
+    /// <exception cref="IOException">The port is taken.</exception>
+    public HttpHost(GameServer server, string urls = FreeLoopbackPort)
+    {
+        _server = server;
+        var builder = WebApplication.CreateEmptyBuilder(new WebApplicationOptions());
+        builder.WebHost.UseKestrelCore().UseUrls(urls).ConfigureKestrel(kestrel => kestrel.Limits.MaxRequestBodySize = MaxBodyBytes);
+        builder.Services.AddSingleton<IHostLifetime, OwnedLifetime>();
+        _application = builder.Build();
+        _application.Run(Serve);
+        _application.Start();
+        Address = _application.Urls.First() + "/";
+    }
+
+    /// <summary>The address that a game is given, ending in a slash.</summary>
+    public string Address { get; }
+
+    public void Dispose()
+    {
+        using var patience = new CancellationTokenSource(TimeSpan.FromSeconds(2));
+        Task.Run(() => _application.StopAsync(patience.Token)).Wait();
+        ((IDisposable)_application).Dispose();
+    }
+
+    private async Task Serve(HttpContext context)
+    {
+        var request = context.Request;
+        try
+        {
+            var form = request.HasFormContentType ? await request.ReadFormAsync(context.RequestAborted) : null;
+            var fields = form?.Select(field => KeyValuePair.Create(field.Key, field.Value.ToString()));
+            var response = await HandleInTurn(request.Path + request.QueryString, fields, context.RequestAborted);
+            context.Response.StatusCode = (int)response.Status;
+            context.Response.ContentType = "text/plain; charset=utf-8";
+            await context.Response.WriteAsync(response.Text, context.RequestAborted);
+        }
+        catch (Exception failure) when (failure is IOException or InvalidDataException or NotSupportedException)
+        {
+            context.Response.StatusCode = (failure as BadHttpRequestException)?.StatusCode ?? StatusCodes.Status400BadRequest;
+        }
+        catch (Exception failure) when (failure is not OperationCanceledException)
+        {
+            _server.Logger.LogError(failure, "{Path} failed", request.Path);
+            throw;
+        }
+    }
+
+    // Requests keep their order, and one that its sender gave up is dropped: a stalled upload never lands after its own retry.
+    private async Task<ServerResponse> HandleInTurn(string address, IEnumerable<KeyValuePair<string, string>>? form, CancellationToken gone)
+    {
+        await _queue.WaitAsync(gone);
+        try
+        {
+            return _server.Handle(address, form);
+        }
+        finally
+        {
+            _queue.Release();
+        }
+    }
+
+    /// <summary>Leaves Ctrl+C and the end of the process to the program that owns this host.</summary>
+    private sealed class OwnedLifetime : IHostLifetime
+    {
+        public Task WaitForStartAsync(CancellationToken cancellationToken) => Task.CompletedTask;
+
+        public Task StopAsync(CancellationToken cancellationToken) => Task.CompletedTask;
+    }
+}

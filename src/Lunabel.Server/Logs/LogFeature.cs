@@ -1,0 +1,83 @@
+using Dapper;
+using Lunabel.Core.Requests;
+using Lunabel.Server.Accounts;
+using Lunabel.Server.Frame;
+
+namespace Lunabel.Server.Logs;
+
+/// <summary>How many of the newest entries each log keeps.</summary>
+public sealed class LogSettings
+{
+    public int ActivityEntries { get; set; } = 50_000;
+
+    public int ErrorEntries { get; set; } = 500;
+}
+
+/// <summary>The activity and error logs. Both answer even an unknown account, since drops and mode entries wait for them.</summary>
+internal sealed class LogFeature : Feature
+{
+    private const int MaxValueLength = 200;
+    private const int MaxErrorLength = 8000;
+
+    public override IReadOnlyList<string> Migrations { get; } =
+    [
+        """
+        CREATE TABLE activity_log (
+            id INTEGER PRIMARY KEY,
+            at INTEGER NOT NULL,
+            account_id INTEGER REFERENCES accounts (id) ON DELETE CASCADE,
+            type1 TEXT NOT NULL, type2 TEXT NOT NULL, amount1 TEXT NOT NULL, amount2 TEXT NOT NULL);
+        CREATE TABLE error_log (
+            id INTEGER PRIMARY KEY,
+            at INTEGER NOT NULL,
+            account_id INTEGER REFERENCES accounts (id) ON DELETE CASCADE,
+            nickname TEXT NOT NULL, error TEXT NOT NULL);
+        """,
+    ];
+
+    public override void Map(Routes routes)
+    {
+        routes.On(LogEndpoints.Activity, WriteActivity);
+        routes.On(LogEndpoints.Error, WriteError);
+    }
+
+    private static string WriteActivity(Call call)
+    {
+        call.Db.Execute(
+            """
+            INSERT INTO activity_log VALUES (NULL, @Now, @account, @type1, @type2, @amount1, @amount2);
+            DELETE FROM activity_log WHERE id <= last_insert_rowid() - @ActivityEntries;
+            """,
+            new
+            {
+                call.Now,
+                account = call.Account()?.Id,
+                type1 = Cut(call["Type1"]),
+                type2 = Cut(call["Type2"]),
+                amount1 = Cut(call["Amount1"]),
+                amount2 = Cut(call["Amount2"]),
+                call.Settings<LogSettings>().ActivityEntries,
+            });
+        return StatusWord.OK;
+    }
+
+    private static string WriteError(Call call)
+    {
+        call.Db.Execute(
+            """
+            INSERT INTO error_log VALUES (NULL, @Now, @account, @nickname, @error);
+            DELETE FROM error_log WHERE id <= last_insert_rowid() - @ErrorEntries;
+            """,
+            new
+            {
+                call.Now,
+                account = call.Account()?.Id,
+                nickname = Cut(call["Nick"]),
+                error = Cut(call["Error"], MaxErrorLength),
+                call.Settings<LogSettings>().ErrorEntries,
+            });
+        return StatusWord.OK;
+    }
+
+    private static string Cut(string text, int length = MaxValueLength) => text[..Math.Min(text.Length, length)];
+}
