@@ -43,7 +43,8 @@ public sealed record Costume(int List, int Position, string Name, int WornNumber
     /// <summary>Package costumes only: days until rubies can buy it, bought for rubies, bought as a package.</summary>
     public (IntKey RubyDay, IntKey RubyBuy, IntKey Bought)? Package { get; private init; }
 
-    public static Costume? At(int list, int position) => All.FirstOrDefault(costume => costume.List == list && costume.Position == position);
+    public static Costume? At(int list, int position) =>
+        All.FirstOrDefault(costume => costume.List == list && costume.Position == position);
 
     public bool IsOwned(Data_MG data) => Owned is null || data[Owned] != 0;
 

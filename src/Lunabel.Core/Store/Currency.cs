@@ -27,28 +27,28 @@ public sealed class Currency
     public static readonly Currency BalanceStone = new(Key.BalanceStone, "Main/드랍_조율석");
     public static readonly Currency AncPaper = new(Key.AncPaper, "Main/드랍_고대의양피지");
     public static readonly Currency SoulPiece = new(Key.SoulPiece, "Main/드랍_영혼의결정");
-    public static readonly Currency AwakeStone = new(Key.AwakeStone, "Main/드랍_각성석");
+    public static readonly Currency AwakeStone = new(Key.AwakeStone, "Main/드랍_각성석", "Goods_TransStone");
     public static readonly Currency Amulet1 = new(Key.Amulet_Amount[1], "Main/드랍_고급아뮬렛", "Goods_Amulet1");
     public static readonly Currency Amulet2 = new(Key.Amulet_Amount[2], "Main/드랍_상급아뮬렛", "Goods_Amulet2");
     public static readonly Currency Amulet3 = new(Key.Amulet_Amount[3], "Main/드랍_최상급아뮬렛", "Goods_Amulet3");
 
     public static readonly Currency AbilityPoint = new(Key.AbilityPoint, "Main/드랍_어빌리티포인트");
-    public static readonly Currency SpiritPoint = new(Key.SpiritPoint, "Main/드랍_정령특성포인트");
-    public static readonly Currency TransMagicPoint = new(Key.TransMagicPoint, "Main/드랍_마법특성포인트");
+    public static readonly Currency SpiritPoint = new(Key.SpiritPoint, "Main/드랍_정령특성포인트", "Goods_StatPoint");
+    public static readonly Currency TransMagicPoint = new(Key.TransMagicPoint, "Main/드랍_마법특성포인트", "Goods_TraitPoint");
 
     public static readonly Currency DungeonKey = new(Key.DungeonKey, "Main/드랍_던전열쇠");
     public static readonly Currency DimensionKey = new(Key.DimensionKey, "Main/드랍_차원의열쇠", "Goods_DemensionKey");
     public static readonly Currency ExploreKey = new(Key.ExploreKey, "Main/드랍_탐험열쇠");
     public static readonly Currency HellScroll = new(Key.HellScroll, "Main/드랍_심층스크롤");
-    public static readonly Currency LineEnterTicket = new(Key.LineEnterTicket, "Main/드랍_차원의경계입장권");
+    public static readonly Currency LineEnterTicket = new(Key.LineEnterTicket, "Main/드랍_차원의경계입장권", "Goods_LineTicket");
     public static readonly Currency IllusionStone = new(Key.IllusionStone, "Main/드랍_일루전큐브");
-    public static readonly Currency MagicTicket = new(Key.MagicTicket, "Main/드랍_마법소환권");
+    public static readonly Currency MagicTicket = new(Key.MagicTicket, "Main/드랍_마법소환권", "Goods_Magic");
 
-    public static readonly Currency RubyKey = new(Key.RubyKey, "Main/드랍_백금상자열쇠", "Goods_GoldBoxKey");
-    public static readonly Currency OldRubyKey = new(Key.OldRubyKey, "Main/드랍_낡은상자열쇠");
-    public static readonly Currency SilverKey = new(Key.SilverKey, "Main/드랍_황금상자열쇠", "Goods_SilverBoxKey");
+    public static readonly Currency RubyKey = new(Key.RubyKey, "Main/드랍_황금상자열쇠", "Goods_GoldBoxKey");
+    public static readonly Currency OldRubyKey = new(Key.OldRubyKey, "Main/드랍_낡은상자열쇠", "Goods_GoldBoxKey");
+    public static readonly Currency SilverKey = new(Key.SilverKey, "Main/드랍_백금상자열쇠", "Goods_SilverBoxKey");
     public static readonly Currency SeasonBox = new(Key.SeasonBox, "Main/드랍_시즌랜덤상자");
-    public static readonly Currency SpPass_Box = new(Key.SpPass_Box, "Main/드랍_월간랜덤상자");
+    public static readonly Currency SpPass_Box = new(Key.SpPass_Box, "Main/드랍_월간랜덤상자", "Goods_SeasonBox");
     public static readonly Currency ChaosBox = new(Key.ChaosBox, "Main/드랍_혼돈의상자");
 
     public static readonly Currency HonorBadge = new(Key.HonorBadge, "Main/드랍_명예훈장");
@@ -61,7 +61,7 @@ public sealed class Currency
     public static readonly Currency Cotton = new(Key.CollectEvent_HoldCollect, "Main/드랍_복주머니천", "Goods_Cotton");
 
     /// <summary>Counted in seconds.</summary>
-    public static readonly Currency SeasonTime = new(Key.SeasonTime, "Main/드랍_시즌핫타임");
+    public static readonly Currency SeasonTime = new(Key.SeasonTime, "Main/드랍_시즌핫타임", "Ui_Clock");
 
     private Currency(NumberKey key, string nameKey, string? icon = null)
     {

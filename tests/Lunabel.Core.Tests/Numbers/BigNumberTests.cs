@@ -1,0 +1,120 @@
+using System.Globalization;
+using System.Numerics;
+using Lunabel.Core.Numbers;
+
+namespace Lunabel.Core.Tests.Numbers;
+
+public class BigNumberTests
+{
+    [Fact]
+    public void TruncatedPercentagesOfWholeNumbersAreExact()
+    {
+        var random = new Random(1);
+        for (int i = 0; i < 200_000; i++)
+        {
+            long value = random.NextInt64(1, (long)Math.Pow(10, random.Next(1, 10)));
+            int percent = random.Next(1, 2_000);
+            int whole = i % 2 == 0 ? 100 : 1_000;
+            Assert.Equal((double)(new BigInteger(value) * percent / whole), ((BigNumber)value / whole * percent).Truncate().ToDouble());
+        }
+    }
+
+    [Fact]
+    public void ArithmeticAndOrderAgreeWithBigInteger()
+    {
+        var random = new Random(2);
+        for (int i = 0; i < 5_000; i++)
+        {
+            // Sizes close together and around the seams of the exponent's blocks, or anywhere.
+            int Size() => i % 2 == 0 ? i % 7 * 100 + random.Next(80, 105) : random.Next(700);
+            BigInteger Draw() => (random.NextInt64(-999_999_999, 999_999_999) | 1) * BigInteger.Pow(10, Size());
+            BigInteger x = Draw(), y = Draw();
+            BigNumber a = Big(x), b = Big(y);
+            var larger = Big(BigInteger.Max(BigInteger.Abs(x), BigInteger.Abs(y)));
+
+            AssertNear(Big(x + y), a + b, larger);
+            AssertNear(Big(x - y), a - b, larger);
+            AssertNear(Big(x * y), a * b, Big(x * y));
+            AssertNear(a, Big(x * y) / b, a);
+            Assert.Equal((x < y, x >= y, x == y), (a < b, a >= b, a == b));
+        }
+    }
+
+    [Theory]
+    [InlineData(2, 40, 1e-15)]
+    [InlineData(10, 400, 1e-15)]
+    [InlineData(3, 5_000, 1e-11)]
+    [InlineData(-7, 1_001, 1e-11)]
+    public void PowersAgreeWithBigInteger(int value, int exponent, double tolerance)
+    {
+        var expected = Big(BigInteger.Pow(value, exponent));
+        AssertNear(expected, BigNumber.Pow(value, exponent), expected, tolerance);
+    }
+
+    [Theory]
+    [InlineData(4.35 * 100, 435)]
+    [InlineData(-2.9, -2)]
+    [InlineData(167.999999, 167)]
+    [InlineData(0.7f * 10.0, 6)]
+    [InlineData(1e14 + 0.9, 1e14)]
+    [InlineData(1e-200, 0)]
+    public void TruncationForgivesOnlyRoundingNoise(double value, double expected) => Assert.Equal(expected, BigNumber.Truncate(value));
+
+    [Theory]
+    [InlineData("0", "0")]
+    [InlineData("-12.340", "-12.34")]
+    [InlineData("123456789012345", "123456789012345")]
+    [InlineData("1e15", "1E+15")]
+    [InlineData("0.00001", "1E-05")]
+    [InlineData("2e-7", "2E-7")]
+    [InlineData("15e24", "1.5E+25")]
+    [InlineData("1e100", "1E+100")]
+    [InlineData("9.99999999999999999e399", "1E+400")]
+    [InlineData("-1.23456789012345E+123456789012", "-1.23456789012345E+123456789012")]
+    [InlineData("1.5E-400", "1.5E-400")]
+    [InlineData("NaN", "NaN")]
+    public void TextsSurviveARoundTripUnderADecimalComma(string text, string expected)
+    {
+        var before = CultureInfo.CurrentCulture;
+        CultureInfo.CurrentCulture = new CultureInfo("") { NumberFormat = { NumberDecimalSeparator = ",", NumberGroupSeparator = "." } };
+        try
+        {
+            Assert.Equal(expected, BigNumber.Parse(text).ToString());
+            Assert.Equal(expected, $"{BigNumber.Parse(expected)}");
+        }
+        finally
+        {
+            CultureInfo.CurrentCulture = before;
+        }
+    }
+
+    [Fact]
+    public void MalformedTextsAreRefused() => Assert.All(
+        ["", "e5", "1e", "1,5", "1e2.5", "1e2e3", "1e9223372036854775807", "ruby"],
+        text => Assert.False(BigNumber.TryParse(text, out _)));
+
+    [Fact]
+    public void NotANumberIsNeverEnoughAndOverflowDoesNotWrap()
+    {
+        BigNumber nan = double.NaN, huge = new(1, long.MaxValue / 5);
+        Assert.False(nan >= 0 || nan <= 0 || huge > nan || huge + nan > 0);
+        Assert.True(huge * huge > huge && !(huge * huge).IsFinite);
+    }
+
+    [Theory]
+    [InlineData("999999999999999", 14)]
+    [InlineData("1000", 3)]
+    [InlineData("0.05", -2)]
+    [InlineData("-2.5e5427", 5427)]
+    public void ExponentIsThatOfTheLeadingDigit(string text, long exponent)
+    {
+        var value = BigNumber.Parse(text);
+        Assert.Equal(exponent, value.Exponent);
+        AssertNear(value, new BigNumber(value.Mantissa, exponent), value);
+    }
+
+    private static BigNumber Big(BigInteger value) => BigNumber.Parse(value.ToString("E17", CultureInfo.InvariantCulture));
+
+    private static void AssertNear(BigNumber expected, BigNumber actual, BigNumber size, double tolerance = 1e-14) =>
+        Assert.True(BigNumber.Abs(expected - actual) <= BigNumber.Abs(size) * tolerance, $"{actual} is not {expected}");
+}

@@ -1,0 +1,67 @@
+using Lunabel.Core.Records;
+using Lunabel.Core.Store;
+
+namespace Lunabel.Core.Tests.Records;
+
+public class AccessoryTests
+{
+    private readonly Data_MG _data = new();
+
+    [Theory]
+    [InlineData("Earring", 1, 10, 0, 320, 25, 1500)]
+    [InlineData("Earring", 1, 10, 4, 320, 25, 1800)]
+    [InlineData("Earring", 6, 4, 0, 30, 57, 4)]
+    [InlineData("Earring", 6, 5, 0, 33, 60, 5)]
+    [InlineData("Earring", 8, 15, 0, 0, 70, 0)]
+    [InlineData("Ring", 7, 10, 14, 32, 51, 2.5)]
+    [InlineData("Neck", 2, 10, 14, 32, 100, 40)]
+    [InlineData("Neck", 6, 10, 0, 64, 18, 17.5)]
+    public void OptionsAtFullLevel(string name, int num, int trans, int amulet, double hold, float chance, float effect)
+    {
+        var type = AccessoryType.All.Single(type => type.Name == name);
+        var item = _data.Accessories(type)[num - 1];
+        (item.Grade, item.Trans) = (10, trans);
+        (_data.Amulet_Active[type.Amulet], _data.Amulet_Grade[type.Amulet]) = amulet > 0 ? (1, amulet) : (0, 9);
+        Assert.Equal((hold, chance, effect), (item.HoldOption, item.EffectChance, item.Effect));
+    }
+
+    [Fact]
+    public void ThreeArtifactsCutTheArchPricesOnly()
+    {
+        (_data.EarringData[7].Trans, _data.RingData[1].Trans) = (13, 10);
+        _data.Artifact(ArtifactId.S1).Ea = _data.Artifact(ArtifactId.S2).Ea = 1;
+        Assert.Equal(79, _data.EarringData[7].TransPrice[0].Amount);
+        _data.Artifact(ArtifactId.S3).Ea = 1;
+        Assert.Equal(60, _data.EarringData[7].TransPrice[0].Amount);
+        Assert.Equal(16, _data.RingData[1].TransPrice[0].Amount);
+    }
+
+    [Theory]
+    [InlineData(10, 0, 70, StepResult.Done, 0, 34)]
+    [InlineData(10, 2, 71, StepResult.Failed, 3, 34)]
+    [InlineData(12, 3, 100, StepResult.Done, 0, 52)]
+    [InlineData(14, 5, 14, StepResult.Failed, 6, 184)]
+    [InlineData(14, 6, 100, StepResult.Done, 0, 184)]
+    [InlineData(9, 1, 1, StepResult.NotReady, 1, 0)]
+    [InlineData(15, 1, 1, StepResult.Max, 1, 0)]
+    public void ArchUpgradeRollsUntilItIsSure(int trans, int failures, int roll, StepResult result, int failuresAfter, int paid)
+    {
+        var earring = _data.EarringData[7];
+        (earring.Trans, _data.EarringStack, _data.DimensionPiece, _data.Random) = (trans, failures, 500, new ScriptedRandom(roll));
+        Assert.Equal(result, earring.UpArch());
+        Assert.Equal(trans + (result == StepResult.Done ? 1 : 0), earring.Trans);
+        Assert.Equal((failuresAfter, 500.0 - paid), (_data.EarringStack, _data.DimensionPiece));
+    }
+
+    [Theory]
+    [InlineData(8, 5, true, 1, 12)]
+    [InlineData(2, 5, false, 4, 1)]
+    [InlineData(2, 1, true, 1, 0)]
+    public void DismantlingKeepsOneCopy(int num, int copies, bool all, int left, double pieces)
+    {
+        var ring = _data.RingData[num - 1];
+        ring.Ea = copies;
+        Assert.Equal(pieces > 0, ring.Divine(all));
+        Assert.Equal((left, pieces), (ring.Ea, _data.DimensionPiece));
+    }
+}
