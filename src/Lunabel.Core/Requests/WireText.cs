@@ -26,6 +26,25 @@ public static class WireText
     public static bool TryInt(string text, out int value) =>
         int.TryParse(text, NumberStyles.Integer, CultureInfo.InvariantCulture, out value);
 
-    public static bool TryMoment(string text, out DateTime value) =>
+    /// <summary>Reads two moments joined by ★ as the seconds from the first to the second.</summary>
+    public static bool TrySecondsBetween(string text, out double seconds)
+    {
+        DateTime start = default, end = default;
+        var valid = text.Split('★') is [var from, var to, ..] && TryMoment(from, out start) && TryMoment(to, out end);
+        seconds = valid ? (end - start).TotalSeconds : 0;
+        return valid;
+    }
+
+    /// <summary>Reads the first <paramref name="fields"/> of year, month, day, hour and minute; null if they name no moment.</summary>
+    public static DateTime? CalendarMoment(string text, int fields, char separator = '◇')
+    {
+        string[] formats = ["yyyy", "M", "d", "H", "m"];
+        var found = string.Join(' ', text.Split(separator).Take(fields));
+        return DateTime.TryParseExact(found, string.Join(' ', formats[..fields]), CultureInfo.InvariantCulture, default, out var moment)
+            ? moment
+            : null;
+    }
+
+    private static bool TryMoment(string text, out DateTime value) =>
         DateTime.TryParseExact(text, MomentFormat, CultureInfo.InvariantCulture, DateTimeStyles.None, out value);
 }

@@ -1,6 +1,8 @@
 using Dapper;
 using Lunabel.Core.Requests;
+using Lunabel.Core.Save;
 using Lunabel.Server.Frame;
+using Lunabel.Server.Saves;
 
 namespace Lunabel.Server.Accounts;
 
@@ -33,6 +35,7 @@ public static class AccountTable
         }
 
         var account = call.FindAccount(uid)!;
+        call.ReplaceSave(account, FirstSave.Create(nickname));
         return account;
     }
 

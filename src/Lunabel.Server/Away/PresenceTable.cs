@@ -17,7 +17,7 @@ internal static class PresenceTable
     public static void NoteUpload(this Call call, Account account) => call.Db.Execute(
         """
         UPDATE presence SET gap_from = seen_at, gap_to = @Now WHERE account_id = @Id AND @Now - seen_at >= @GapSeconds;
-        UPDATE presence SET seen_at = @Now WHERE account_id = @Id;
+        INSERT INTO presence (account_id, seen_at) VALUES (@Id, @Now) ON CONFLICT DO UPDATE SET seen_at = @Now;
         """,
         new { account.Id, call.Now, GapSeconds });
 

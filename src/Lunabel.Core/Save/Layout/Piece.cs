@@ -1,0 +1,42 @@
+using System.Text;
+using Lunabel.Core.Store;
+
+namespace Lunabel.Core.Save.Layout;
+
+/// <summary>The store that a load fills, and where it notes what it added to an older save.</summary>
+internal sealed record Loading(Data_MG Data, Action<string>? Log = null);
+
+/// <summary>A stretch of the save's text that can write and read itself. A value's meaning is its position.</summary>
+internal abstract class Piece
+{
+    public static implicit operator Piece(Key key) => new Value(key);
+
+    /// <summary>A text that is written and never read.</summary>
+    public static implicit operator Piece(string constant) => new Unread(_ => constant);
+
+    public static Split Blocks(params IEnumerable<Piece> pieces) => new('◆', pieces);
+
+    public static Split Groups(params IEnumerable<Piece> pieces) => new('◈', pieces);
+
+    public static Split Values(params IEnumerable<Piece> pieces) => new('◇', pieces);
+
+    /// <summary>One piece for each number from 1.</summary>
+    public static IEnumerable<Piece> Each(int count, Func<int, Piece> piece) => Enumerable.Range(1, count).Select(piece);
+
+    public static IEnumerable<Piece> Each(IEnumerable<Key> keys) => keys.Select(key => (Piece)key);
+
+    public abstract void Write(StringBuilder text, Data_MG data);
+
+    /// <exception cref="SaveFormatException">A piece is missing or unreadable.</exception>
+    public abstract void Read(string text, Loading loading);
+}
+
+/// <summary>A position that the writer fills and the loader passes over.</summary>
+internal sealed class Unread(Func<Data_MG, string> content) : Piece
+{
+    public override void Write(StringBuilder text, Data_MG data) => text.Append(content(data));
+
+    public override void Read(string text, Loading loading)
+    {
+    }
+}

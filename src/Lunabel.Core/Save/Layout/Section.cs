@@ -1,0 +1,47 @@
+using System.Text;
+using Lunabel.Core.Store;
+
+namespace Lunabel.Core.Save.Layout;
+
+/// <summary>One form field of the upload. Its entries are declared as the download holds them, joined by ★.</summary>
+internal sealed class Section(string formField, params IEnumerable<Piece> entries)
+{
+    private const int UsualLength = 1000;
+
+    public string Field => formField;
+
+    public Split Entries { get; } = new('★', entries);
+
+    /// <summary>What joins the entries on their way up.</summary>
+    public char UploadSeparator { get; init; } = '★';
+
+    private IEnumerable<Piece> Uploaded => Entries.Pieces.Where(IsUploaded);
+
+    /// <summary>Adds a padding rule that looks at more than one entry.</summary>
+    public Section Pads(Action<List<string>, Action<string>?> rule)
+    {
+        Entries.Pads(rule);
+        return this;
+    }
+
+    public string Write(Data_MG data)
+    {
+        var text = new StringBuilder(UsualLength);
+        new Split(UploadSeparator, Uploaded).Write(text, data);
+        return text.ToString();
+    }
+
+    /// <exception cref="SaveFormatException">The entries do not line up, as when a name holds a separator.</exception>
+    public string ToDownload(string upload)
+    {
+        var found = new Queue<string>(upload.Split(UploadSeparator));
+        if (found.Count != Uploaded.Count() || found.Any(entry => entry.AsSpan().ContainsAny("★●◎")))
+        {
+            throw new SaveFormatException($"{Field} does not hold its {Uploaded.Count()} entries.");
+        }
+
+        return string.Join('★', Entries.Pieces.Select(piece => IsUploaded(piece) ? found.Dequeue() : "0"));
+    }
+
+    private static bool IsUploaded(Piece piece) => piece is not Value { DownloadOnly: true };
+}

@@ -1,0 +1,28 @@
+using Lunabel.Core.Requests;
+using Lunabel.Core.Save.Layout;
+using Lunabel.Core.Store;
+
+namespace Lunabel.Core.Save;
+
+/// <summary>What the server adds to a save on its way down. The moments are on the server's calendar.</summary>
+public readonly record struct ServerStamp(DateTime LastUpload, DateTime Now, DateTime StartDay, long UserIndex);
+
+/// <summary>Writes the 25 texts of an upload, and turns them into the 27 sections of a download.</summary>
+public static class SaveText
+{
+    public const char SectionSeparator = '●';
+
+    /// <summary>The upload's form fields, one for each text.</summary>
+    public static IReadOnlyList<string> Fields { get; } = [.. SaveLayout.Uploaded.Select(section => section.Field)];
+
+    public static string[] Write(Data_MG data) => [.. SaveLayout.Uploaded.Select(section => section.Write(data))];
+
+    /// <exception cref="SaveFormatException">A text has more or fewer entries than its section.</exception>
+    public static string ToDownload(IReadOnlyList<string> upload, ServerStamp stamp)
+    {
+        var sections = SaveLayout.Uploaded.Select((section, index) => section.ToDownload(upload[index])).ToList();
+        sections.Insert(SaveLayout.AwayPosition, WireText.Join('★', stamp.LastUpload, stamp.Now));
+        sections.Insert(SaveLayout.AccountPosition, WireText.Join('★', stamp.StartDay, stamp.UserIndex));
+        return string.Join(SectionSeparator, sections);
+    }
+}

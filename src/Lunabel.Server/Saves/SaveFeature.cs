@@ -1,0 +1,68 @@
+using Lunabel.Core.Requests;
+using Lunabel.Core.Save;
+using Lunabel.Server.Accounts;
+using Lunabel.Server.Away;
+using Lunabel.Server.Frame;
+using Lunabel.Server.Gate;
+
+namespace Lunabel.Server.Saves;
+
+internal sealed class SaveFeature : Feature
+{
+    public override IReadOnlyList<string> Migrations { get; } =
+    [
+        """
+        CREATE TABLE saves (
+            account_id INTEGER PRIMARY KEY REFERENCES accounts (id) ON DELETE CASCADE,
+            sections TEXT NOT NULL,
+            saved_at INTEGER NOT NULL,
+            nonce TEXT);
+        """,
+    ];
+
+    public override void Map(Routes routes)
+    {
+        routes.On(SaveEndpoints.Upload, Upload);
+        routes.On(AccountEndpoints.Download, Download);
+    }
+
+    private static string Upload(Call call)
+    {
+        if (call.Account() is not { } account)
+        {
+            return SaveEndpoints.NoUserData;
+        }
+
+        if (account.Banned)
+        {
+            return StatusWord.Ban;
+        }
+
+        if (account.LoginToken != call.Int("LoginToken"))
+        {
+            return SaveEndpoints.Double;
+        }
+
+        // The signature covers the whole save and its two random numbers.
+        if (call.IsLatestUpload(account, call["Key"]))
+        {
+            return SaveEndpoints.KeyDouble;
+        }
+
+        // "Checking" ends the run, so the save that it answers is kept first.
+        call.StoreSave(account, [.. SaveText.Fields.Select(field => call[field])], call["Key"]);
+        return call.Settings<GateSettings>().Maintenance ? StatusWord.Checking : SaveEndpoints.Success(call.Clock.Local(call.Now));
+    }
+
+    private static string Download(Call call)
+    {
+        if (call.Account() is not { Banned: false } account)
+        {
+            return AccountEndpoints.Null;
+        }
+
+        // The download tells the absence up to now itself.
+        call.MarkPresent(account);
+        return SaveEndpoints.Seal(call.Signer, call.DownloadText(account));
+    }
+}

@@ -1,0 +1,115 @@
+using Lunabel.Core.Save;
+using Lunabel.Core.Store;
+
+namespace Lunabel.Core.Tests.Save;
+
+public class SaveLoaderTests
+{
+    private static readonly ServerStamp Stamp = new(new(2024, 2, 28, 23, 59, 59), new(2024, 3, 1), new(2023, 7, 9, 8, 0, 0), 42);
+
+    [Fact]
+    public void A_current_save_loads_without_padding_and_with_what_the_server_adds()
+    {
+        var data = new Data_MG { HotTimeActive = 2 };
+        var log = new List<string>();
+
+        SaveLoader.Load(data, Download(FirstSave.Create("루나")), log.Add);
+
+        Assert.Empty(log);
+        Assert.Equal(("루나", 86401, "2023-07-09", 42, 0), (data.UserName, data.OutTime, data.StartDay, data.UserIndex, data.HotTimeActive));
+        Assert.Equal((30, 50, 33, 5), (data.CosRubyDay_Summer, data.CosRubyDay_Xmas, data.MysteryShop_Amount[1], data.IllusionStone_Stack));
+    }
+
+    [Fact]
+    public void The_texts_have_the_shape_that_stored_saves_have()
+    {
+        var data = FirstSave.Create("Luna");
+        data.Gold = 1.5e25;
+        data.Ruby = 0.1 + 0.2;
+        data.MagicStone = 0.00001;
+
+        var texts = SaveText.Write(data);
+
+        Assert.StartsWith("Luna★1◈0★1◈0◈0★1.5E+25★0.3★1E-05★0★0★1◈1★1◇0◈1◇0◈1◇0◈0◇0◇0★1◈1◈0◈0◈1◈1◈0◈0★", texts[0]);
+        Assert.EndsWith("★0◇0★★0★", texts[0]);
+        Assert.StartsWith("1◇1◇0◇0◇0◈2◇0◇0◇0◇0◈", texts[1]);
+        Assert.Equal(
+            [25, 25, 25, 9, 12, 8, 8, 3, 3, 5, 37, 26, 23, 9, 7, 5, 26, 9, 6, 26, 21, 26, 26, 26, 14],
+            texts.Select(text => text.Split(text.Contains('★') ? '★' : '◈').Length));
+    }
+
+    [Theory]
+    [InlineData(0, 2, "7◈3", "Chr_Trans=3 Chr_Awake=0")]
+    [InlineData(0, 9, "2◇5◈3◇6◈8◇9", "Summon_MagicLevel=1 Summon_OrbReward=8 Summon_RobeReward=9 Summon_MagicReward=0")]
+    [InlineData(0, 10, "4◈6◈0◈0", "Chr_SelectOrbCosIndex=4 Chr_SelectRobeCosIndex=6 Chr_SelectNeckIndex=0")]
+    [InlineData(0, 18, "1◈1", "CosData_Student=1 CosData_Xmas=0 CosAbilityLevel_Boss15=0 CosRubyDay_Winter=7 CosRubyDay_Alice=15")]
+    [InlineData(0, 20, "2◆1◈1◇2◇3◈4◇5◇6◆0◈0◇0◇0◈0◇0◇0◆0◈0◇0◇0◈0◇0◇0", "Ability3_Option=6 Ability_Gift=0 Ability_Grade8=0")]
+    [InlineData(4, 9, "1◇2◇3", "TransMagicPoint=0 TransMagicCircle1=0")]
+    [InlineData(4, 11, "1◇1◇1◇1◇1◇1", "MagicCircleSkin1=0 ThunderStormSkin6=0")]
+    [InlineData(8, 2, "1◇1◈1◇1◈1◇1◈1◇1◈1◇1◈1◇1◈1◇1◈1◇1◈1◇1◈1◇1◈1◇1◈1◇1◈1◇1", "NormalQuest14_Goal=3600 NormalQuest23_Goal=1")]
+    [InlineData(10, 24, "3", "Shop_CosStudent=1")]
+    [InlineData(12, 0, "2.5", "SilverKey=2.5")]
+    [InlineData(12, 21, "3◇4", "ElementStatus2=4 ElementStatus4=0")]
+    [InlineData(16, 6, "0", "SpiritAbility1=0 SpiritAbility6=0")]
+    [InlineData(18, 16, "7", "PassRubyReward_Free=7 PassRuby_Premium=0 PassRuby_Premium5=0 PassRuby_BonusPack=0")]
+    [InlineData(18, 23, "0", "MysteryShop1_PreDiscount=15 MysteryShop3_Amount=750 MysteryShop_Stack=0")]
+    [InlineData(22, 11, "0", "ExploreArea5_MaxStage=1 ExploreArea5_Stack=0")]
+    [InlineData(23, 17, "40", "HellSelectStage=1 HellMaxStage=1 HellSkip=0")]
+    [InlineData(25, 5, "7", "AdReward_GetCount=0 AdReward_EventSummon=0")]
+    [InlineData(25, 10, "1◈2◈3◈4◈5", "AncDeepRead2=5 AncDeepRead5=0")]
+    [InlineData(25, 17, "0", "SeventDailyMisison7_Com=0")]
+    public void An_older_entry_is_padded(int section, int entry, string text, string expected)
+    {
+        var data = SaveLoader.Load(Altered(section, entry, text));
+
+        var names = expected.Split(' ').Select(pair => pair.Split('=')[0]);
+        Assert.Equal(expected, string.Join(' ', names.Select(name => $"{name}={data[(NumberKey)Key.Find(name)!]}")));
+    }
+
+    [Fact]
+    public void Records_saved_as_zero_are_unowned()
+    {
+        Assert.Equal(0, SaveLoader.Load(Altered(1, 0, "0")).OrbData[0].Ea);
+        Assert.Equal(12, SaveLoader.Load(Altered(6, 2, "3◇12")).RuneData[2].Grade);
+        Assert.All([10, 12, 13, 14, 15, 16], entry => SaveLoader.Load(Altered(22, entry, "0")));
+    }
+
+    [Theory]
+    [InlineData(0, 2, "7")]
+    [InlineData(0, 10, "1◈1◈0◈0◈1")]
+    [InlineData(0, 23, "2147483648")]
+    [InlineData(1, 3, "x◇0◇0◇0◇0")]
+    [InlineData(11, 0, "2024-02-28T23:59:59")]
+    [InlineData(12, 21, "1◇2◇3")]
+    [InlineData(22, 4, "0")]
+    [InlineData(22, 13, "1◇0◇0◇0◈2◇0◇0◇0◈3◇0◇0◇0")]
+    [InlineData(23, 11, "1◈2◈3")]
+    [InlineData(26, 13, "")]
+    public void A_malformed_save_changes_nothing(int section, int entry, string text)
+    {
+        var data = FirstSave.Create("Before");
+        var before = SaveText.Write(data);
+
+        Assert.Throws<SaveFormatException>(() => SaveLoader.Load(data, Altered(section, entry, text)));
+
+        Assert.Equal(before, SaveText.Write(data));
+    }
+
+    private static string Download(Data_MG data) => SaveText.ToDownload(SaveText.Write(data), Stamp);
+
+    /// <summary>A save whose whole numbers are all 9, so that a padded 0 shows, with one entry exchanged.</summary>
+    private static string Altered(int section, int entry, string text)
+    {
+        var data = FirstSave.Create("Luna");
+        foreach (var key in Key.All.OfType<NumberKey>())
+        {
+            data.Change(key, 9);
+        }
+
+        var sections = Download(data).Split('●');
+        var entries = sections[section].Split('★');
+        entries[entry] = text;
+        sections[section] = string.Join('★', entries);
+        return string.Join('●', sections);
+    }
+}
