@@ -1,0 +1,130 @@
+using System.Diagnostics;
+using System.Net;
+using Dapper;
+using Lunabel.Core.Requests;
+using Lunabel.Core.Save;
+using Lunabel.Server.Accounts;
+using Lunabel.Server.Hosting;
+using Lunabel.Server.Saves;
+
+namespace Lunabel.Server.Tests;
+
+/// <summary>The server with a real database file, a real port and a real process.</summary>
+public sealed class DurabilityTests : IDisposable
+{
+    private const string Uid = "device";
+
+    private readonly string _folder = Directory.CreateTempSubdirectory("lunabel-").FullName;
+    private readonly HttpClient _client = new(new SocketsHttpHandler { UseProxy = false });
+
+    private string DatabasePath => Path.Combine(_folder, "lunabel.db");
+
+    public void Dispose()
+    {
+        _client.Dispose();
+        Directory.Delete(_folder, recursive: true);
+    }
+
+    [Fact]
+    public async Task A_server_killed_during_uploads_keeps_the_last_acknowledged_save()
+    {
+        using (var server = Open())
+        {
+            server.Transact(call => call.CreateAccount(Uid, "Luna"));
+            server.Ask(AccountEndpoints.Check, Uid, 1, 0);
+        }
+
+        var rubies = 0;
+        foreach (var uploadsBeforeKill in new[] { 3, 10, 25 })
+        {
+            using var process = StartProcess();
+            try
+            {
+                var address = (await process.StandardOutput.ReadLineAsync())!.Split(' ')[^1];
+                var killAt = rubies + uploadsBeforeKill;
+                while (await TryUpload(address, rubies + 1))
+                {
+                    if (++rubies == killAt)
+                    {
+                        _ = Task.Delay(uploadsBeforeKill).ContinueWith(_ => process.Kill());
+                    }
+                }
+
+                Assert.True(rubies >= killAt);
+            }
+            finally
+            {
+                process.Kill();
+                await process.WaitForExitAsync();
+            }
+
+            using var server = Open();
+            Assert.InRange(server.Transact(call => call.LoadSave(call.FindAccount(Uid)!)).Ruby, rubies, rubies + 1);
+            rubies++;
+        }
+    }
+
+    [Fact]
+    public async Task Huge_and_broken_bodies_get_a_client_error()
+    {
+        using var server = Open();
+        using var host = new HttpHost(server);
+        _client.DefaultRequestHeaders.ExpectContinue = true;
+        async Task<HttpStatusCode> Post(string body, string type) =>
+            (await _client.PostAsync(host.Address + "UserData_Upload.php", new StringContent(body, null, type))).StatusCode;
+
+        Assert.Equal(HttpStatusCode.RequestEntityTooLarge, await Post(new string('a', 2_000_000), "application/x-www-form-urlencoded"));
+        Assert.Equal(HttpStatusCode.BadRequest, await Post("no boundary", "multipart/form-data"));
+        Assert.Equal(StatusWord.KeyError, await _client.GetStringAsync(host.Address + "Quellan/v1/ID_Check.php?UID=%ff%00&&="));
+    }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(4096)]
+    public void A_damaged_database_is_reported_and_left_alone(int damagedFrom)
+    {
+        Open().Dispose();
+        var bytes = File.ReadAllBytes(DatabasePath);
+        bytes.AsSpan(damagedFrom).Fill(0x5A);
+        File.WriteAllBytes(DatabasePath, bytes);
+
+        Assert.Contains(DatabasePath, Assert.Throws<DatabaseUnavailableException>(Open).Message);
+
+        Assert.Equal(bytes, File.ReadAllBytes(DatabasePath));
+    }
+
+    [Fact]
+    public void A_database_of_a_newer_version_is_not_opened()
+    {
+        using (var server = Open())
+        {
+            server.Transact(call => call.Db.Execute("UPDATE migrations SET applied = applied + 1"));
+        }
+
+        Assert.Throws<DatabaseUnavailableException>(Open);
+    }
+
+    private GameServer Open() => new(ServerOptions.In(_folder));
+
+    private Process StartProcess()
+    {
+        string[] arguments = [typeof(GameServer).Assembly.Location, "--urls", HttpHost.FreeLoopbackPort, "--data-dir", _folder];
+        return Process.Start(new ProcessStartInfo("dotnet", arguments) { RedirectStandardOutput = true })!;
+    }
+
+    private async Task<bool> TryUpload(string address, int rubies)
+    {
+        var data = FirstSave.Create("Luna");
+        data.Ruby = rubies;
+        var request = SaveEndpoints.Upload.Fill(Signer.FromEnvironment, [0, Uid, .. SaveText.Write(data), 1, 1, 1]);
+        try
+        {
+            var response = await _client.PostAsync($"{address}Quellan/v1{request.Address}", new FormUrlEncodedContent(request.Form!));
+            return (await response.Content.ReadAsStringAsync()).StartsWith(StatusWord.OK, StringComparison.Ordinal);
+        }
+        catch (HttpRequestException)
+        {
+            return false;
+        }
+    }
+}

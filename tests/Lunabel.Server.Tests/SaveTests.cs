@@ -1,0 +1,139 @@
+using System.Globalization;
+using System.Net;
+using Lunabel.Core.Numbers;
+using Lunabel.Core.Requests;
+using Lunabel.Core.Save;
+using Lunabel.Core.Store;
+using Lunabel.Server.Accounts;
+using Lunabel.Server.Frame;
+using Lunabel.Server.Gate;
+
+namespace Lunabel.Server.Tests;
+
+public class SaveTests : ServerFixture
+{
+    [Theory]
+    [InlineData("en-US")]
+    [InlineData("de-DE")]
+    public void Every_saved_value_comes_back(string culture)
+    {
+        CultureInfo.CurrentCulture = new CultureInfo(culture);
+        var sent = SaveText.Write(DistinctStore());
+
+        Assert.Equal("OK◈2026◇3◇1◇12◇0", Send(UploadOf(sent)));
+
+        Assert.Equal(sent, SaveText.Write(Download()));
+    }
+
+    [Fact]
+    public void A_new_account_downloads_its_first_save()
+    {
+        Wait(90);
+
+        var data = Download();
+
+        Assert.Equal(SaveText.Write(FirstSave.Create(Nickname)), SaveText.Write(data));
+        Assert.Equal((90, "2026-03-01", 1), (data.OutTime, data.StartDay, data.UserIndex));
+    }
+
+    [Fact]
+    public void Bad_uploads_are_refused_and_change_nothing()
+    {
+        var rich = FirstSave.Create(Nickname);
+        rich.Ruby = 999;
+        var texts = SaveText.Write(rich);
+        var good = UploadOf(texts);
+        string[] With(int index, string text) => [.. texts[..index], text, .. texts[(index + 1)..]];
+        SignedRequest Edited(string field, string? value) => good with
+        {
+            Form = [.. good.Form!.Where(pair => pair.Key != field || value is not null)
+                .Select(pair => pair.Key == field ? new(field, value!) : pair)],
+        };
+
+        Assert.All(good.Form!, pair => Assert.Equal(SaveEndpoints.NoReciveData, Send(Edited(pair.Key, null))));
+        Assert.Equal(StatusWord.KeyError, Send(Edited("OtherData", "1★1★1★1★1")));
+        Assert.Equal(SaveEndpoints.NoReciveData, Send(Edited("LoginToken", "soon")));
+        Assert.Equal(SaveEndpoints.NoUserData, Send(UploadOf(texts, uid: "' OR 1=1 --")));
+        Assert.Equal(SaveEndpoints.NoReciveData, Send(UploadOf(With(9, "1★1★1★1★many"))));
+        Assert.All(WireText.Separators, mark => Assert.Equal(SaveEndpoints.NoReciveData, Send(UploadOf(With(0, mark + texts[0])))));
+        var huge = UploadOf(With(0, new string('a', 200_000) + texts[0]));
+        Assert.Equal(HttpStatusCode.RequestEntityTooLarge, Server.Handle(huge.Address, huge.Form).Status);
+        Assert.Equal(0, Download().Ruby);
+
+        Assert.StartsWith(StatusWord.OK, Send(good));
+        Assert.Equal(SaveEndpoints.KeyDouble, Send(good));
+    }
+
+    [Fact]
+    public void A_second_login_stops_the_first()
+    {
+        var data = Download();
+        Assert.Equal(StatusWord.Pass, Server.Ask(AccountEndpoints.Check, Uid, 654321, 0));
+        data.Ruby = 5;
+
+        Assert.Equal(SaveEndpoints.Double, Upload(data));
+        Assert.Equal(0, Download().Ruby);
+        Assert.StartsWith(StatusWord.OK, Upload(data, token: 654321));
+    }
+
+    [Fact]
+    public void Maintenance_keeps_the_last_save_and_a_ban_takes_none()
+    {
+        var data = Download();
+        data.Ruby = 5;
+        Server.Settings.Of<GateSettings>().Maintenance = true;
+        Assert.Equal(StatusWord.Checking, Upload(data));
+        Assert.Equal(5, Download().Ruby);
+
+        Server.Transact(call => call.SetBanned(call.FindAccount(Uid)!, true));
+        Assert.Equal(StatusWord.Ban, Upload(data));
+        Assert.Equal(StatusWord.Ban, Server.Ask(AccountEndpoints.Check, Uid, Token, 0));
+        Assert.Equal(AccountEndpoints.Null, Server.Ask(AccountEndpoints.Download, Uid));
+    }
+
+    [Theory]
+    [InlineData(Uid, "Other")]
+    [InlineData("device-2", Nickname)]
+    [InlineData("device-2", "Lu★na")]
+    [InlineData("", "Other")]
+    public void An_account_needs_an_id_and_a_name_of_its_own(string uid, string nickname)
+    {
+        Assert.Throws<RefusedException>(() => Server.Transact(call => call.CreateAccount(uid, nickname)));
+        Assert.Equal(AccountEndpoints.No_ID, Server.Ask(AccountEndpoints.Check, "device-2", Token, 0));
+    }
+
+    private static Data_MG DistinctStore()
+    {
+        var data = FirstSave.Create(Nickname);
+        var next = 100;
+        foreach (var key in Key.All)
+        {
+            next++;
+            _ = key switch
+            {
+                IntKey whole => (object)(whole.In(data) = next),
+                DoubleKey real => real.In(data) = next * 1e9 + 0.25,
+                FloatKey real => real.In(data) = next + 0.5f,
+                BigKey big => big.In(data) = BigNumber.Parse($"1.25E+{next}"),
+                _ => ((TextKey)key).In(data) = $"text {next} &+%",
+            };
+        }
+
+        (data.Shop_CosStudent, data.Shop_CosBunny, data.Shop_CosSummer, data.Shop_CosWinter, data.Shop_CosWitch) = (1, 0, 1, 0, 1);
+        object[] records =
+        [
+            .. data.OrbData, .. data.RobeData, .. data.MagicData, .. data.PassiveData, .. data.RuneData,
+            .. data.EarringData, .. data.RingData, .. data.NeckData, .. data.ArtifactData.SelectMany(tier => tier), .. data.SpArtifactData,
+            .. data.PurpleGemData, .. data.RedGemData, .. data.YellowGemData,
+        ];
+        foreach (var record in records)
+        {
+            foreach (var name in new[] { "Ea", "Grade", "Trans", "Awake" })
+            {
+                record.GetType().GetProperty(name)?.SetValue(record, ++next);
+            }
+        }
+
+        return data;
+    }
+}

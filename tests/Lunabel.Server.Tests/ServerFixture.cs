@@ -1,0 +1,52 @@
+using Lunabel.Core.Requests;
+using Lunabel.Core.Save;
+using Lunabel.Core.Store;
+using Lunabel.Server.Accounts;
+
+namespace Lunabel.Server.Tests;
+
+/// <summary>A server in memory on a clock that tests move, with one player who has logged in.</summary>
+public abstract class ServerFixture : TimeProvider, IDisposable
+{
+    protected const string Uid = "device-1";
+    protected const string Nickname = "루나";
+    protected const int Token = 123456;
+
+    private DateTimeOffset _now = new(2026, 3, 1, 12, 0, 0, TimeSpan.Zero);
+    private int _uploads;
+
+    protected ServerFixture()
+    {
+        Server = new GameServer(new ServerOptions { Time = this });
+        Server.Transact(call => call.CreateAccount(Uid, Nickname));
+        Server.Ask(AccountEndpoints.Check, Uid, Token, 0);
+    }
+
+    public override TimeZoneInfo LocalTimeZone => TimeZoneInfo.Utc;
+
+    protected GameServer Server { get; }
+
+    public override DateTimeOffset GetUtcNow() => _now;
+
+    public void Dispose()
+    {
+        Server.Dispose();
+        GC.SuppressFinalize(this);
+    }
+
+    protected void Wait(int seconds) => _now += TimeSpan.FromSeconds(seconds);
+
+    protected SignedRequest UploadOf(string[] texts, int token = Token, string uid = Uid) =>
+        SaveEndpoints.Upload.Fill(Server.Signer, [0, uid, .. texts, token, ++_uploads, 7]);
+
+    protected string Send(SignedRequest request) => Server.Handle(request.Address, request.Form).Text;
+
+    protected string Upload(Data_MG data, int token = Token) => Send(UploadOf(SaveText.Write(data), token));
+
+    protected Data_MG Download()
+    {
+        var (save, isIntact) = SaveEndpoints.Unseal(Server.Signer, new Answer(Server.Ask(AccountEndpoints.Download, Uid)))!.Value;
+        Assert.True(isIntact);
+        return SaveLoader.Load(save);
+    }
+}
