@@ -48,8 +48,13 @@ public sealed class ArtLibrary
 
     internal string ReadDrawing(string drawing) => File.ReadAllText(Path.Combine(_folder, drawing + ".svg"));
 
-    internal PuppetRig RigNamed(string name) =>
-        _rigs.GetOrAdd(name, static (rig, library) => library.ReadJson<PuppetRig>($"rigs/{rig}.json"), this);
+    internal PuppetRig RigNamed(string name) => _rigs.GetOrAdd(name, static (rig, library) => library.ReadRig(rig), this);
+
+    private PuppetRig ReadRig(string name)
+    {
+        var rig = ReadJson<PuppetRig>($"rigs/{name}.json");
+        return rig.Extends is null ? rig : RigNamed(rig.Extends).WithClips(rig.Clips);
+    }
 
     private void Add(string name, string family, CatalogueEntry entry)
     {
