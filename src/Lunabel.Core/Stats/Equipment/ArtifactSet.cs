@@ -1,0 +1,36 @@
+using Lunabel.Core.Records;
+using Lunabel.Core.Store;
+using static Lunabel.Core.Records.ArtifactId;
+
+namespace Lunabel.Core.Stats.Equipment;
+
+/// <summary>A bonus for owning a run of artifacts together, which may grow with the sum of their grades.</summary>
+public sealed record ArtifactSet(ArtifactId First, ArtifactId Last, double Start, double PerGrade = 0)
+{
+    public static readonly ArtifactSet LesserPower = new(B1, B2, Start: 6, PerGrade: 3);
+    public static readonly ArtifactSet LesserHp = new(B3, B4, 4, 2);
+    public static readonly ArtifactSet SpiritStone = new(A1, A3, 10, 5);
+    public static readonly ArtifactSet Gold = new(A6, A7, 10, 5);
+    public static readonly ArtifactSet AttackSpeed = new(S1, S3, 0.6, 0.2);
+    public static readonly ArtifactSet SpiritTraitLevels = new(S5, S6, 2);
+    public static readonly ArtifactSet GrowthDiscount = new(SS5, SS7, 8);
+    public static readonly ArtifactSet GreaterHp = new(SSS1, SSS3, 3, 3);
+    public static readonly ArtifactSet GreaterPower = new(SSS4, SSS7, 3, 3);
+    public static readonly ArtifactSet DimensionStages = new(SSS4, SSS7, 10);
+
+    /// <summary>0 while an artifact is missing.</summary>
+    public double Held(Data_MG data)
+    {
+        var grades = 0;
+        for (var id = First; id <= Last; id++)
+        {
+            var artifact = data.Artifact(id);
+            if (!artifact.IsOwned)
+                return 0;
+            grades += artifact.Grade;
+        }
+        return Start + grades * PerGrade;
+    }
+
+    internal StatTerm Term(StatStep step) => new(StatSource.ArtifactSet, step, data => Held(data));
+}

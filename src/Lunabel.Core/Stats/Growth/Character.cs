@@ -1,0 +1,48 @@
+using Lunabel.Core.Numbers;
+using Lunabel.Core.Store;
+
+namespace Lunabel.Core.Stats.Growth;
+
+/// <summary>What the mage's own growth gives. The level includes those bought in the corps shop.</summary>
+public readonly record struct Character(int Level, int Trans, int Awake)
+{
+    /// <summary>Awakening takes over from here.</summary>
+    public const int MaxTrans = 140;
+
+    /// <summary>From this awakening on, steps give magic core levels and doubled spell amplification in place of gem gauge.</summary>
+    public const int HighAwakening = 140;
+
+    public BigNumber Power => Base(59);
+
+    public BigNumber Hp => Base(279);
+
+    public float CritRate => (Level - 1) * 0.05f;
+
+    public double CritPower => 30 + (Level - 1) * 0.3;
+
+    public int AttackSpeed => 10 * Trans;
+
+    public double Penetration => Trans * 1.5 + Awake * 7.5;
+
+    public int Defense => Trans + 5 * Awake;
+
+    public int Resistance => 3 * Trans + 12 * Awake;
+
+    public int GemStack => Math.Min(Awake, HighAwakening) * 2 + 10;
+
+    public int MagicCoreCap => HighSteps / 3;
+
+    public BigNumber AmplificationFactor => BigNumber.Pow(1.05, Awake);
+
+    public BigNumber HighAmplificationFactor => BigNumber.Pow(2, HighSteps / 5);
+
+    private int HighSteps => Math.Max(Awake - HighAwakening, 0);
+
+    public static Character Of(Data_MG data) => new(data.Chr_Grade + data.ChrGradeCount, data.Chr_Trans, data.Chr_Awake);
+
+    private BigNumber Base(int offset)
+    {
+        var transcended = Math.Truncate(Math.Pow(1.15f, Trans) * (Level + offset));
+        return (transcended * BigNumber.Pow(2, Awake) * BigNumber.Pow(1.0156f, Level - 1)).Truncate();
+    }
+}

@@ -1,0 +1,27 @@
+using Lunabel.Core.Numbers;
+using Lunabel.Core.Store;
+
+namespace Lunabel.Core.Stats;
+
+/// <summary>A derived value: a start and a table of terms applied in order. The order matters wherever a step truncates.</summary>
+public sealed class Stat(Func<Data_MG, BigNumber> start, StatTerm[] terms, Func<BigNumber, BigNumber>? finish = null)
+{
+    public BigNumber Of(Data_MG data)
+    {
+        var total = start(data);
+        foreach (var term in terms)
+        {
+            var value = term.Value(data);
+            if (term.Counts(value))
+                total = term.Apply(total, value);
+        }
+        return finish?.Invoke(total) ?? total;
+    }
+
+    /// <summary>The terms that count for this player, in the order they apply.</summary>
+    public IEnumerable<(StatSource Source, StatStep Step, BigNumber Value)> Terms(Data_MG data) =>
+        from term in terms
+        let value = term.Value(data)
+        where term.Counts(value)
+        select (term.Source, term.Step, value);
+}

@@ -1,0 +1,98 @@
+using Lunabel.Core.Stats.Equipment;
+using Lunabel.Core.Stats.Growth;
+using Lunabel.Core.Store;
+
+namespace Lunabel.Core.Stats;
+
+/// <summary>Rewrites the store's derived values. Nothing here saves or redraws: whoever changed a value does that.</summary>
+public static class StatRefresh
+{
+    extension(Data_MG data)
+    {
+        /// <summary>Recomputes everything, then grants at most one pending account rank. Later values read earlier ones.</summary>
+        public void StatusSetting()
+        {
+            data.ElementSetting();
+            data.TransMagicSetting();
+            data.EtherSetting();
+            data.BalanceSetting();
+            data.AncSetting();
+            data.SoulSetting();
+            RefreshFoundations(data);
+            RefreshCombat(data);
+            RefreshEconomy(data);
+            data.UserExp_Levelup();
+        }
+
+        public void ElementSetting() => ElementSource.Of(data).WriteTo(data);
+
+        public void TransMagicSetting() => SpellTraits.WriteTo(data);
+
+        public void EtherSetting() => EtherWeapon.Of(data).WriteTo(data);
+
+        public void BalanceSetting() => Balance.Of(data).WriteTo(data);
+
+        public void AncSetting() => AncientBook.Of(data).WriteTo(data);
+
+        public void SoulSetting() => SoulBinding.Of(data).WriteTo(data);
+
+        public double EtherAbilityStatus(int grade, int level) => EtherAbilities.Value(grade, level, data.EtherAbilityUpgrade);
+
+        public void UserExp_Set() => data.UserMaxExp = AccountRank.ExperienceNeeded(data.UserLevel);
+
+        /// <summary>Raises the rank by one at most; the surplus waits for the next call.</summary>
+        public void UserExp_Levelup()
+        {
+            if (data.UserExp < data.UserMaxExp)
+                return;
+            data.UserExp -= data.UserMaxExp;
+            data.UserLevel++;
+            data.UserExp_Set();
+        }
+    }
+
+    /// <summary>The values that the stats themselves are built on.</summary>
+    private static void RefreshFoundations(Data_MG data)
+    {
+        data.TotalMagicLevel = data.NormalQuest_Rate[7];
+        data.UpgradeMagicCoreLevel = MagicCore.LevelFor(data.TotalMagicLevel, MagicCore.Cap(data));
+        data.Chr_MagicTrans = CombatStats.Amplification.Of(data);
+        data.Chr_Resistance = (int)CombatStats.Resistance.Of(data).ToDouble();
+        data.TransEffect_Orb1 = GearBonuses.TransEffect(data.OrbData);
+        data.TransEffect_Orb2 = GearBonuses.TransEffect(data.OrbData, GearBonuses.OrbTransShare);
+        data.TransEffect_Robe1 = GearBonuses.TransEffect(data.RobeData);
+        data.TransEffect_Robe2 = GearBonuses.TransEffect(data.RobeData, GearBonuses.RobeTransShare);
+    }
+
+    private static void RefreshCombat(Data_MG data)
+    {
+        data.Chr_Power = PowerAndHealth.Power.Of(data);
+        data.Chr_MAXHP = PowerAndHealth.MaxHp.Of(data);
+
+        // A larger maximum does not heal, except on the first refresh of a run.
+        if (!data.FirstSet || data.Chr_HP > data.Chr_MAXHP)
+            data.Chr_HP = data.Chr_MAXHP;
+        data.FirstSet = true;
+
+        data.Chr_CritRate = CombatStats.CritRate.Of(data);
+        data.Chr_CritPower = CombatStats.CritPower.Of(data);
+        data.Chr_AttackSpeed = CombatStats.AttackSpeed.Of(data);
+        data.Chr_PenetrationRate = CombatStats.Penetration.Of(data);
+        data.Chr_DefenseRate = CombatStats.Defense.Of(data);
+        data.Chr_DodgeRate = CombatStats.Dodge.Of(data);
+    }
+
+    private static void RefreshEconomy(Data_MG data)
+    {
+        data.ChrGrade_UpCost = GrowthPrices.CharacterLevel(data);
+        (data.ChrTrans_UpCost1, data.ChrTrans_UpCost2) = GrowthPrices.CharacterStep(data.Chr_Trans, data.Chr_Awake);
+        data.SpiritGrade_UpCost = GrowthPrices.SpiritLevel(data);
+        (data.SpiritTrans_UpCost1, data.SpiritTrans_UpCost2) = GrowthPrices.SpiritStep(data.SpiritTrans);
+        data.Get_GoldRate = GainRates.Gold.Of(data);
+        data.Get_SpiritStoneRate = GainRates.SpiritStone.Of(data);
+        data.Get_ItemRate = (float)GainRates.Item.Of(data).ToDouble();
+        data.Get_ItemRate2 = (float)GainRates.DeepItem.Of(data).ToDouble();
+        data.Chr_GemStack = Character.Of(data).GemStack
+            + GearBonuses.GemStack(data.PurpleGemData) + GearBonuses.GemStack(data.RedGemData) + GearBonuses.GemStack(data.YellowGemData);
+    }
+}

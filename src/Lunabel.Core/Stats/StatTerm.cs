@@ -1,0 +1,42 @@
+using Lunabel.Core.Numbers;
+using Lunabel.Core.Store;
+
+namespace Lunabel.Core.Stats;
+
+/// <summary>One row of a <see cref="Stat"/>.</summary>
+public readonly record struct StatTerm(StatSource Source, StatStep Step, Func<Data_MG, BigNumber> Value)
+{
+    /// <summary>A source that the player does not have gives 0, or 1 as a factor, and its row is skipped.</summary>
+    public bool Counts(BigNumber value) => value != (Step is StatStep.Multiply or StatStep.ExactMultiply ? 1 : 0);
+
+    public BigNumber Apply(BigNumber total, BigNumber value) => Step switch
+    {
+        StatStep.Add => total + value,
+        StatStep.Percent => total + (total / 100 * value).Truncate(),
+        StatStep.ExactPercent => total.RaisedBy(value),
+        StatStep.PercentOfHundreds => total + (total / 100).Truncate() * value,
+        StatStep.Multiply => (total * value).Truncate(),
+        StatStep.ExactMultiply => total * value,
+        _ => throw new InvalidOperationException($"Unknown step {Step}."),
+    };
+}
+
+/// <summary>How a term's value changes the running total.</summary>
+public enum StatStep
+{
+    Add,
+
+    /// <summary>Adds so many percent of the total, without the gain's fraction.</summary>
+    Percent,
+
+    /// <summary>Adds so many percent of the total, fraction and all.</summary>
+    ExactPercent,
+
+    /// <summary>Adds the value once for each full hundred of the total.</summary>
+    PercentOfHundreds,
+
+    /// <summary>Multiplies and drops the fraction.</summary>
+    Multiply,
+
+    ExactMultiply,
+}

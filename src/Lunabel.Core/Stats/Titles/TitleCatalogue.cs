@@ -1,0 +1,26 @@
+using Lunabel.Core.Store;
+
+namespace Lunabel.Core.Stats.Titles;
+
+/// <summary>The one table of titles, which the stats, the battle and the titles screen all read.</summary>
+public static class TitleCatalogue
+{
+    /// <summary>By number.</summary>
+    public static IReadOnlyList<Title> All => TitleTable.Rows;
+
+    public static bool IsHeld(Data_MG data, int number) => number >= 0 && number < All.Count && All[number].IsHeld(data);
+
+    /// <summary>The sum of the held titles' bonuses of one effect.</summary>
+    public static int HeldBonus(Data_MG data, TitleEffect effect)
+    {
+        var sum = 0;
+        foreach (var title in TitleTable.Rows)
+            sum += title.Effect == effect ? title.HeldBonus(data) : 0;
+        return sum;
+    }
+
+    /// <summary>A term for each title of the effect, in the order of their numbers.</summary>
+    internal static IEnumerable<StatTerm> Terms(TitleEffect effect, StatStep step, Func<Title, bool>? only = null) => All
+        .Where(title => title.Effect == effect && (only?.Invoke(title) ?? true))
+        .Select(title => new StatTerm(StatSource.Title, step, data => title.HeldBonus(data)));
+}
