@@ -27,7 +27,7 @@ public sealed class Currency
     public static readonly Currency BalanceStone = new(Key.BalanceStone, "Main/드랍_조율석");
     public static readonly Currency AncPaper = new(Key.AncPaper, "Main/드랍_고대의양피지");
     public static readonly Currency SoulPiece = new(Key.SoulPiece, "Main/드랍_영혼의결정");
-    public static readonly Currency AwakeStone = new(Key.AwakeStone, "Main/드랍_각성석", "Goods_TransStone");
+    public static readonly Currency AwakeStone = new(Key.AwakeStone, "Main/드랍_각성석");
     public static readonly Currency Amulet1 = new(Key.Amulet_Amount[1], "Main/드랍_고급아뮬렛", "Goods_Amulet1");
     public static readonly Currency Amulet2 = new(Key.Amulet_Amount[2], "Main/드랍_상급아뮬렛", "Goods_Amulet2");
     public static readonly Currency Amulet3 = new(Key.Amulet_Amount[3], "Main/드랍_최상급아뮬렛", "Goods_Amulet3");
@@ -45,10 +45,10 @@ public sealed class Currency
     public static readonly Currency MagicTicket = new(Key.MagicTicket, "Main/드랍_마법소환권", "Goods_Magic");
 
     public static readonly Currency RubyKey = new(Key.RubyKey, "Main/드랍_황금상자열쇠", "Goods_GoldBoxKey");
-    public static readonly Currency OldRubyKey = new(Key.OldRubyKey, "Main/드랍_낡은상자열쇠", "Goods_GoldBoxKey");
+    public static readonly Currency OldRubyKey = new(Key.OldRubyKey, "Main/드랍_낡은상자열쇠");
     public static readonly Currency SilverKey = new(Key.SilverKey, "Main/드랍_백금상자열쇠", "Goods_SilverBoxKey");
     public static readonly Currency SeasonBox = new(Key.SeasonBox, "Main/드랍_시즌랜덤상자");
-    public static readonly Currency SpPass_Box = new(Key.SpPass_Box, "Main/드랍_월간랜덤상자", "Goods_SeasonBox");
+    public static readonly Currency SpPass_Box = new(Key.SpPass_Box, "Main/드랍_월간랜덤상자");
     public static readonly Currency ChaosBox = new(Key.ChaosBox, "Main/드랍_혼돈의상자");
 
     public static readonly Currency HonorBadge = new(Key.HonorBadge, "Main/드랍_명예훈장");
