@@ -1,0 +1,94 @@
+using System.Numerics;
+using Lunabel.Engine.Scenes;
+
+namespace Lunabel.Engine.Contacts;
+
+/// <summary>
+/// A box in camera units that moves and scales with its owner, and counts while it is enabled and its owner is shown.
+/// A box with a <see cref="Touched"/> handler seeks; one without is a target. Seekers do not meet each other.
+/// </summary>
+public sealed class HitBox
+{
+    private int _switches;
+
+    public HitBox(Node owner, Vector2 size, Action<HitBox>? touched = null)
+    {
+        (Owner, Size, Touched) = (owner, size, touched);
+        owner.Loop.Contacts.Add(this);
+    }
+
+    public Node Owner { get; }
+
+    public Vector2 Size { get; set; }
+
+    /// <summary>From the owner's origin to the box's centre.</summary>
+    public Vector2 Offset { get; set; }
+
+    /// <summary>A seeker meets only the targets of its own layer.</summary>
+    public int Layer { get; init; }
+
+    /// <summary>Switching a box on while it overlaps counts as a new touch.</summary>
+    public bool Enabled
+    {
+        get;
+        set
+        {
+            if (value && !field)
+                _switches++;
+            field = value;
+        }
+    } = true;
+
+    /// <summary>Called with the target on the first step of each touch; with several in one step, leftmost first.</summary>
+    public Action<HitBox>? Touched { get; }
+
+    internal bool IsLive => Enabled && Owner.IsShown;
+
+    /// <summary>Changes whenever the box comes to life again, which forgets its path and its touches.</summary>
+    internal int Life => _switches + Owner.Showing;
+
+    internal int MeasuredLife { get; private set; } = -1;
+
+    internal Vector2 Centre { get; private set; }
+
+    internal List<(HitBox Target, int Life)> Touching { get; } = [];
+
+    private Vector2 PreviousCentre { get; set; }
+
+    private Vector2 HalfSize { get; set; }
+
+    internal void Measure()
+    {
+        var scale = Owner.WorldScale;
+        var centre = Owner.WorldPosition + (Offset * scale);
+        bool reborn = MeasuredLife != Life;
+        if (reborn)
+            Touching.Clear();
+
+        (PreviousCentre, Centre) = (reborn ? centre : Centre, centre);
+        (HalfSize, MeasuredLife) = (Vector2.Abs(Size * scale) / 2, Life);
+    }
+
+    internal bool Overlaps(HitBox other) => Vector2.LessThanOrEqualAll(Vector2.Abs(Centre - other.Centre), HalfSize + other.HalfSize);
+
+    /// <summary>Whether the boxes met anywhere on their ways through this step, so that a fast shot cannot skip its target.</summary>
+    internal bool Swept(HitBox other)
+    {
+        var start = PreviousCentre - other.PreviousCentre;
+        var travel = Centre - other.Centre - start;
+        var reach = HalfSize + other.HalfSize;
+        float enter = 0, leave = 1;
+        return Narrow(start.X, travel.X, reach.X, ref enter, ref leave) && Narrow(start.Y, travel.Y, reach.Y, ref enter, ref leave);
+    }
+
+    private static bool Narrow(float start, float travel, float reach, ref float enter, ref float leave)
+    {
+        if (travel == 0)
+            return Math.Abs(start) <= reach;
+
+        float a = (-reach - start) / travel, b = (reach - start) / travel;
+        enter = Math.Max(enter, Math.Min(a, b));
+        leave = Math.Min(leave, Math.Max(a, b));
+        return enter <= leave;
+    }
+}

@@ -1,0 +1,67 @@
+using System.Numerics;
+using Lunabel.Engine.Scenes;
+
+namespace Lunabel.Engine.Motion;
+
+/// <summary>Advances and recycles tweens. They go on while their node is hidden and end with it.</summary>
+internal sealed class TweenRunner(Log log)
+{
+    private readonly List<Tween> _running = [];
+    private readonly Stack<Tween> _spare = new();
+
+    public int Count => _running.Count;
+
+    public Tween Start(Node target, TweenChannel channel, Vector2 to, float seconds, Ease ease)
+    {
+        Stop(target, channel);
+        var tween = _spare.TryPop(out var spare) ? spare : new Tween();
+        tween.Reset(target, channel, to, seconds, ease);
+        _running.Add(tween);
+        return tween;
+    }
+
+    public void Stop(Node target, TweenChannel? channel)
+    {
+        foreach (var tween in _running)
+        {
+            if (tween.Target == target && (channel is null || tween.Channel == channel))
+                tween.Target = null;
+        }
+
+        if (channel is null or TweenChannel.Shake)
+            target.ShakeOffset = Vector2.Zero;
+    }
+
+    public void Advance(float seconds, bool realTime)
+    {
+        for (int i = 0, count = _running.Count; i < count; i++)
+        {
+            if (_running[i].IsOnRealTime == realTime)
+                log.Guard((Tween: _running[i], seconds), static step => Advance(step.Tween, step.seconds));
+        }
+
+        int kept = 0;
+        for (int i = 0; i < _running.Count; i++)
+        {
+            if (_running[i].Target is null)
+                _spare.Push(_running[i]);
+            else
+                _running[kept++] = _running[i];
+        }
+
+        _running.RemoveRange(kept, _running.Count - kept);
+    }
+
+    private static void Advance(Tween tween, float seconds)
+    {
+        if (tween.Target is not { IsDestroyed: false } target)
+        {
+            tween.Target = null;
+        }
+        else if (tween.Advance(target, seconds))
+        {
+            tween.Target = null;
+            tween.Completed?.Invoke();
+        }
+    }
+}

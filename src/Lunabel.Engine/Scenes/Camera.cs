@@ -1,0 +1,57 @@
+using SkiaSharp;
+
+namespace Lunabel.Engine.Scenes;
+
+/// <summary>A layer with a unit of its own. Shaking it shakes all that it shows.</summary>
+public sealed class Camera(float pixelsPerUnit) : Node
+{
+    // The blur is made small and seldom, then stretched: it is nearly free even without a graphics card.
+    private const int BlurShrink = 4;
+    private const float BlurSigma = 2.5f;
+    private const double BlurRedrawSeconds = 0.05;
+
+    private SKImage? _blurred;
+    private double _blurredAt;
+
+    public float PixelsPerUnit { get; } = pixelsPerUnit;
+
+    public bool Blur { get; set; }
+
+    internal override float ChildUnit => PixelsPerUnit;
+
+    protected override void OnDestroy() => _blurred?.Dispose();
+
+    private protected override void DrawContent(SKCanvas canvas, float alpha)
+    {
+        if (!Blur)
+        {
+            base.DrawContent(canvas, alpha);
+            return;
+        }
+
+        if (_blurred is null || Loop.RealTime - _blurredAt >= BlurRedrawSeconds)
+        {
+            _blurred?.Dispose();
+            _blurred = DrawBlurred(alpha);
+            _blurredAt = Loop.RealTime;
+        }
+
+        canvas.DrawImage(_blurred, Viewport.Bounds, new SKSamplingOptions(SKFilterMode.Linear));
+    }
+
+    private SKImage DrawBlurred(float alpha)
+    {
+        var info = new SKImageInfo(Viewport.Width / BlurShrink, Viewport.Height / BlurShrink);
+        using var sharp = SKSurface.Create(info);
+        sharp.Canvas.Scale(1f / BlurShrink);
+        sharp.Canvas.Translate(Viewport.Width / 2f, Viewport.Height / 2f);
+        DrawChildren(sharp.Canvas, alpha);
+
+        using var picture = sharp.Snapshot();
+        using var filter = SKImageFilter.CreateBlur(BlurSigma, BlurSigma, SKShaderTileMode.Clamp, null, info.Rect);
+        using var paint = new SKPaint { ImageFilter = filter };
+        using var soft = SKSurface.Create(info);
+        soft.Canvas.DrawImage(picture, 0, 0, SKSamplingOptions.Default, paint);
+        return soft.Snapshot();
+    }
+}

@@ -1,0 +1,94 @@
+using Lunabel.Engine.Widgets;
+using SkiaSharp;
+
+namespace Lunabel.Engine.Scenes;
+
+/// <summary>
+/// Turns the tree into a picture. Bindings and layout are brought up to date only when somebody looks or points, so a game that
+/// nobody watches pays nothing for its interface.
+/// </summary>
+public sealed class SceneView
+{
+    private const double RefreshSeconds = 0.05;
+
+    // A list makes its rows during layout, and they need a pass of their own.
+    private const int MostPasses = 3;
+
+    private readonly GameLoop _loop;
+    private double _refreshedAt;
+    private bool _stale = true;
+
+    internal SceneView(GameLoop loop) => _loop = loop;
+
+    /// <summary>When above 0, a host may leave the last picture up for this many real seconds unless <see cref="Invalidate"/> is called.</summary>
+    public float RedrawInterval { get; set; }
+
+    public bool NeedsRedraw => _stale || _loop.RealTime - _refreshedAt >= RedrawInterval;
+
+    /// <summary>Has every binding read again before the next picture or pointer event.</summary>
+    public void Invalidate() => _stale = true;
+
+    public void Prepare()
+    {
+        using var entered = _loop.Enter();
+        _stale |= _loop.RealTime - _refreshedAt >= RefreshSeconds;
+        int passes = 0;
+        do
+        {
+            if (_stale)
+            {
+                _stale = false;
+                _refreshedAt = _loop.RealTime;
+                Refresh(_loop.Root);
+            }
+
+            LayOut(_loop.Root);
+        }
+        while (_stale && ++passes < MostPasses);
+    }
+
+    /// <summary>Draws onto a canvas whose units span 1280x720 from its top left corner.</summary>
+    public void Draw(SKCanvas canvas)
+    {
+        using var entered = _loop.Enter();
+        Prepare();
+        int saved = canvas.Save();
+        canvas.Translate(Viewport.Width / 2f, Viewport.Height / 2f);
+        canvas.ClipRect(Viewport.Bounds);
+        canvas.Clear(SKColors.Black);
+        _loop.Log.Guard((_loop.Root, canvas), static state => state.Root.DrawTree(state.canvas, 1, 1));
+        canvas.RestoreToCount(saved);
+    }
+
+    private void Refresh(Node node)
+    {
+        try
+        {
+            if (node.VisibleWhen is { } visible)
+                node.Visible = visible();
+            if (!node.IsShown || !node.Drawn)
+                return;
+
+            node.OnRefresh();
+        }
+        catch (Exception exception)
+        {
+            _loop.Log.Exception(exception);
+        }
+
+        for (int i = 0; i < node.Children.Count; i++)
+            Refresh(node.Children[i]);
+    }
+
+    private void LayOut(Node node)
+    {
+        if (!node.IsShown || !node.Drawn)
+            return;
+
+        if (node is Widget widget && node.Parent is not Widget)
+            _loop.Log.Guard(widget, static root => root.LayOutAsRoot());
+
+        for (int i = 0; i < node.Children.Count; i++)
+            LayOut(node.Children[i]);
+    }
+}
