@@ -1,0 +1,101 @@
+using Lunabel.Engine.Drawing;
+using Lunabel.Engine.Scenes;
+using SkiaSharp;
+
+namespace Lunabel.Engine.Widgets;
+
+/// <summary>
+/// Acts once on a tap. With <see cref="RepeatEvery"/> a hold first acts on fixed step 51 and then repeats, and letting go adds no
+/// click. Hiding the button or losing the pointer ends the hold.
+/// </summary>
+public class Button : Widget
+{
+    private const int FirstRepeatStep = 51;
+    private const float HoverLight = 0.1f;
+    private const float PressedScale = 0.94f;
+    private const float HoveredScale = 1.04f;
+
+    private HoldClock? _hold;
+    private bool _repeated;
+
+    public Button(Action? clicked = null, params IEnumerable<Node> children) : base(children)
+    {
+        Clicked = clicked;
+        TakesPointer = true;
+    }
+
+    public Action? Clicked { get; set; }
+
+    /// <summary>Runs at the end of every press, however it ends, after the click.</summary>
+    public Action? Released { get; set; }
+
+    /// <summary>Fixed steps between the acts of a hold; 0 does not repeat.</summary>
+    public int RepeatEvery { get; set; }
+
+    /// <summary>Null for a button that is only its children, such as an icon.</summary>
+    public BoxStyle? Style { get; set; }
+
+    public Func<BoxStyle?>? BindStyle { get; set; }
+
+    /// <summary>True from a hold's first repeat until its release hook has run.</summary>
+    public bool IsRepeating => _repeated;
+
+    /// <summary>Stops a hold from repeating further, as when the thing bought runs out.</summary>
+    public void StopRepeating() => _hold?.Hide();
+
+    protected virtual void Act() => Clicked?.Invoke();
+
+    protected internal override void OnRefresh() => Style = BindStyle is null ? Style : BindStyle();
+
+    protected internal override void OnPress(SKPoint point)
+    {
+        _repeated = false;
+        if (RepeatEvery > 0)
+            (_hold ??= Add(new HoldClock(this))).Restart();
+    }
+
+    protected internal override void OnRelease(bool clicked)
+    {
+        StopRepeating();
+        if (clicked && !_repeated)
+            Act();
+        Released?.Invoke();
+        _repeated = false;
+    }
+
+    private protected override void DrawContent(SKCanvas canvas, float alpha)
+    {
+        if (Style is { } style)
+        {
+            style.Draw(canvas, Bounds, alpha, sunk: IsPressed ? 1 : 0, light: IsHovered && !IsPressed ? HoverLight : 0);
+            canvas.Translate(0, style.Lip * (IsPressed ? 0.5f : -0.5f));
+        }
+        else if (IsPressed || IsHovered)
+        {
+            canvas.Scale(IsPressed ? PressedScale : HoveredScale);
+        }
+
+        base.DrawContent(canvas, alpha);
+    }
+
+    /// <summary>A node of its own, shown only during a hold, so that idle buttons get no fixed step.</summary>
+    private sealed class HoldClock(Button button) : Node
+    {
+        private int _steps;
+
+        protected override void OnShow() => _steps = 0;
+
+        protected internal override void OnFixedStep()
+        {
+            if (++_steps < FirstRepeatStep || (_steps - FirstRepeatStep) % Math.Max(button.RepeatEvery, 1) != 0)
+                return;
+
+            button._repeated = true;
+            button.Act();
+
+            // The act may have hidden the button through a binding, and that must end the hold whether or not anyone draws.
+            Loop.View.Invalidate();
+            Loop.View.Prepare();
+        }
+    }
+}

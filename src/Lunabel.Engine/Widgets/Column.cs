@@ -1,0 +1,43 @@
+using Lunabel.Engine.Scenes;
+using SkiaSharp;
+
+namespace Lunabel.Engine.Widgets;
+
+/// <summary>Children from top to bottom.</summary>
+public class Column(params IEnumerable<Node> children) : Widget(children)
+{
+    public float Gap { get; set => Set(ref field, value); } = 8;
+
+    /// <summary>Where the children gather when none of them grows.</summary>
+    public Align Justify { get; set => Set(ref field, value); } = Align.Start;
+
+    protected override SKSize MeasureContent(float maxWidth)
+    {
+        var children = LaidOutChildren();
+        float width = 0, height = Gaps(children);
+        foreach (var child in children)
+        {
+            var wanted = child.Measure(maxWidth);
+            width = Math.Max(width, wanted.Width);
+            height += wanted.Height;
+        }
+
+        return new SKSize(width, height);
+    }
+
+    protected override void ArrangeContent(SKRect content)
+    {
+        var children = LaidOutChildren();
+        float spare = content.Height - Gaps(children) - children.Sum(child => child.Grow > 0 ? 0 : child.Measure(content.Width).Height);
+        float shares = children.Sum(child => child.Grow);
+        float y = content.Top + (shares > 0 ? 0 : Justify.Lead(spare));
+        foreach (var child in children)
+        {
+            float height = child.Grow > 0 ? Math.Max(spare, 0) * child.Grow / shares : child.Measure(content.Width).Height;
+            child.Place(content with { Top = y, Bottom = y + height });
+            y += height + Gap;
+        }
+    }
+
+    private float Gaps(Widget[] children) => Gap * Math.Max(children.Length - 1, 0);
+}

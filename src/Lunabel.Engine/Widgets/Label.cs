@@ -1,0 +1,78 @@
+using Lunabel.Engine.Text;
+using SkiaSharp;
+
+namespace Lunabel.Engine.Widgets;
+
+/// <summary>A text. Given a key or a function it keeps itself up to date, also across a change of language.</summary>
+public class Label : Widget
+{
+    private readonly TextBlock _block = new();
+
+    /// <summary>A label whose owner sets <see cref="Text"/>.</summary>
+    public Label(TextStyle style) => Style = style;
+
+    public Label(Func<string> text, TextStyle style) : this(style) => BindText = text;
+
+    public Label(string key, TextStyle style) : this(style) => BindText = () => Loop.Localizer.Get(key);
+
+    public string Text
+    {
+        get => _block.Text;
+        set
+        {
+            if (_block.Text == value)
+                return;
+
+            _block.Text = value;
+            InvalidateLayout();
+        }
+    }
+
+    public TextStyle Style
+    {
+        get => _block.Style;
+        set
+        {
+            _block.Style = value;
+            InvalidateLayout();
+        }
+    }
+
+    public SKColor Color
+    {
+        get => _block.Style.Color;
+        set => _block.Style = _block.Style with { Color = value };
+    }
+
+    public Func<string>? BindText { get; set; }
+
+    public Func<SKColor>? BindColor { get; set; }
+
+    public bool Fits => _block.Fits(TextBox.Size);
+
+    public bool HasMissingGlyphs => _block.HasMissingGlyphs;
+
+    /// <summary>Where the lines are drawn, in the label's drawing space.</summary>
+    public SKRect InkBounds => _block.InkBounds(TextBox);
+
+    private SKRect TextBox => Padding.Shrink(Bounds);
+
+    protected internal override void OnRefresh()
+    {
+        _block.Language = Loop.Localizer.Language;
+        if (BindText is not null)
+            Text = BindText();
+        if (BindColor is not null)
+            Color = BindColor();
+    }
+
+    protected override SKSize MeasureContent(float maxWidth)
+    {
+        // Whole pixels: the box that comes back through the layout's sums must not be a hair too narrow.
+        var text = _block.Measure(maxWidth);
+        var children = base.MeasureContent(maxWidth);
+        return new SKSize(Math.Max(MathF.Ceiling(text.Width), children.Width), Math.Max(MathF.Ceiling(text.Height), children.Height));
+    }
+
+    protected override void Draw(SKCanvas canvas, float alpha) => _block.Draw(canvas, TextBox, alpha);
+}

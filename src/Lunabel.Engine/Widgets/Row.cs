@@ -1,0 +1,59 @@
+using Lunabel.Engine.Scenes;
+using SkiaSharp;
+
+namespace Lunabel.Engine.Widgets;
+
+/// <summary>Children from left to right. When they do not fit, those without a fixed width give way in proportion.</summary>
+public class Row(params IEnumerable<Node> children) : Widget(children)
+{
+    public float Gap { get; set => Set(ref field, value); } = 8;
+
+    /// <summary>Where the children gather when none of them grows.</summary>
+    public Align Justify { get; set => Set(ref field, value); } = Align.Start;
+
+    protected override SKSize MeasureContent(float maxWidth)
+    {
+        var children = LaidOutChildren();
+        float[] widths = Widths(children, maxWidth);
+        float width = Gaps(children), height = 0;
+        for (int i = 0; i < children.Length; i++)
+        {
+            var wanted = children[i].Measure(widths[i]);
+            width += wanted.Width;
+            height = Math.Max(height, wanted.Height);
+        }
+
+        return new SKSize(width, height);
+    }
+
+    protected override void ArrangeContent(SKRect content)
+    {
+        var children = LaidOutChildren();
+        float[] widths = Widths(children, content.Width);
+        float x = content.Left + Justify.Lead(content.Width - widths.Sum() - Gaps(children));
+        for (int i = 0; i < children.Length; i++)
+        {
+            children[i].Place(content with { Left = x, Right = x + widths[i] });
+            x += widths[i] + Gap;
+        }
+    }
+
+    private float Gaps(Widget[] children) => Gap * Math.Max(children.Length - 1, 0);
+
+    private float[] Widths(Widget[] children, float room)
+    {
+        float[] widths = Array.ConvertAll(children, child => child.Grow > 0 ? 0 : child.Measure(room).Width);
+        float spare = room - Gaps(children) - widths.Sum();
+        float shares = children.Sum(child => child.Grow);
+        float yielding = children.Select((child, i) => child.Width is null ? widths[i] : 0).Sum();
+        for (int i = 0; i < children.Length; i++)
+        {
+            if (children[i].Grow > 0)
+                widths[i] = Math.Max(spare, 0) * children[i].Grow / shares;
+            else if (spare < 0 && children[i].Width is null && yielding > 0)
+                widths[i] *= Math.Max(1 + (spare / yielding), 0);
+        }
+
+        return widths;
+    }
+}

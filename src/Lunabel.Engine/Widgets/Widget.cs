@@ -1,0 +1,167 @@
+using System.Numerics;
+using Lunabel.Engine.Scenes;
+using SkiaSharp;
+
+namespace Lunabel.Engine.Widgets;
+
+/// <summary>
+/// A node with a size, whose origin is its centre. A plain widget stacks its children, each placed by its <see cref="Anchor"/>;
+/// children that are no widgets sit at its centre. Hidden children take no room.
+/// </summary>
+public class Widget : Node
+{
+    private (float MaxWidth, SKSize Size)? _measured;
+    private bool _arranged;
+
+    public Widget(params IEnumerable<Node> children) => AddRange(children);
+
+    /// <summary>Null takes the content's width, or stretches.</summary>
+    public float? Width { get; set => Set(ref field, value); }
+
+    public float? Height { get; set => Set(ref field, value); }
+
+    /// <summary>Sets both <see cref="Width"/> and <see cref="Height"/>.</summary>
+    public float Side
+    {
+        set => Width = Height = value;
+    }
+
+    /// <summary>Above 0, in a row or column: this widget's share of the room that the others leave.</summary>
+    public float Grow { get; set => Set(ref field, value); }
+
+    public Anchor Anchor { get; set => Set(ref field, value); }
+
+    public Insets Padding { get; set => Set(ref field, value); }
+
+    /// <summary>Room kept around the widget; negative values let it overhang.</summary>
+    public Insets Margin { get; set => Set(ref field, value); }
+
+    /// <summary>Whether a press ends here instead of reaching what lies behind.</summary>
+    public bool TakesPointer { get; set; }
+
+    public bool ClipsChildren { get; init; }
+
+    /// <summary>As last laid out.</summary>
+    public SKSize Size { get; private set; }
+
+    /// <summary>In the widget's drawing space: about its centre, y down.</summary>
+    public SKRect Bounds => new(-Size.Width / 2, -Size.Height / 2, Size.Width / 2, Size.Height / 2);
+
+    /// <summary>Pixels from the screen's centre, y down.</summary>
+    public SKRect ScreenBounds => ToScreen.MapRect(Bounds);
+
+    public bool IsHovered => Loop.Input.Hovered == this;
+
+    public bool IsPressed => Loop.Input.Pressed == this;
+
+    /// <summary>True for a widget that follows a drag itself, so that no scroll view takes it over.</summary>
+    protected internal virtual bool KeepsDrag => false;
+
+    internal override float ChildUnit => 1;
+
+    /// <summary>The size that it would like, with its margin, given at most this width.</summary>
+    public SKSize Measure(float maxWidth)
+    {
+        if (_measured is { } known && known.MaxWidth == maxWidth)
+            return known.Size;
+
+        var content = Width is null || Height is null
+            ? MeasureContent(Math.Max((Width ?? maxWidth - Margin.Horizontal) - Padding.Horizontal, 0))
+            : SKSize.Empty;
+        var size = new SKSize(
+            (Width ?? content.Width + Padding.Horizontal) + Margin.Horizontal,
+            (Height ?? content.Height + Padding.Vertical) + Margin.Vertical);
+        _measured = (maxWidth, size);
+        return size;
+    }
+
+    /// <summary>Puts the widget into a box of its parent's drawing space, as its anchor says.</summary>
+    public void Place(SKRect room)
+    {
+        var inside = Margin.Shrink(room);
+        float width = Width ?? (Anchor.X == Align.Stretch ? inside.Width : Math.Min(Measure(room.Width).Width - Margin.Horizontal, inside.Width));
+        float height = Height ?? (Anchor.Y == Align.Stretch ? inside.Height : Math.Min(Measure(room.Width).Height - Margin.Vertical, inside.Height));
+        LayoutOffset = new Vector2(Centre(Anchor.X, inside.Left, inside.Right, width), -Centre(Anchor.Y, inside.Top, inside.Bottom, height));
+        Resize(new SKSize(Math.Max(width, 0), Math.Max(height, 0)));
+    }
+
+    /// <summary>Points are in the widget's drawing space.</summary>
+    protected internal virtual void OnPress(SKPoint point) { }
+
+    protected internal virtual void OnDrag(SKPoint point) { }
+
+    /// <summary>Every press ends here once: clicked only when it was let go over the widget.</summary>
+    protected internal virtual void OnRelease(bool clicked) { }
+
+    protected virtual SKSize MeasureContent(float maxWidth)
+    {
+        var size = SKSize.Empty;
+        foreach (var child in LaidOutChildren())
+        {
+            var wanted = child.Measure(maxWidth);
+            size = new SKSize(Math.Max(size.Width, wanted.Width), Math.Max(size.Height, wanted.Height));
+        }
+
+        return size;
+    }
+
+    protected virtual void ArrangeContent(SKRect content)
+    {
+        foreach (var child in LaidOutChildren())
+            child.Place(content);
+    }
+
+    protected Widget[] LaidOutChildren() => Children.Count == 0 ? [] : [.. Children.OfType<Widget>().Where(child => child.Visible)];
+
+    protected void InvalidateLayout()
+    {
+        for (var widget = this; widget is not null; widget = widget.Parent as Widget)
+            (widget._measured, widget._arranged) = (null, false);
+    }
+
+    /// <summary>Sets a property that the layout depends on.</summary>
+    protected void Set<T>(ref T current, T value)
+    {
+        if (EqualityComparer<T>.Default.Equals(current, value))
+            return;
+
+        current = value;
+        InvalidateLayout();
+    }
+
+    internal SKPoint ToLocal(Vector2 screenPoint) => ToScreen.Invert().MapPoint(screenPoint.X, -screenPoint.Y);
+
+    /// <summary>A widget outside any layout takes the size it likes, centred on its position.</summary>
+    internal void LayOutAsRoot()
+    {
+        if (!_arranged)
+            Resize(Measure(Viewport.Width));
+    }
+
+    private protected override void OnChildrenChanged() => InvalidateLayout();
+
+    private protected override void DrawContent(SKCanvas canvas, float alpha)
+    {
+        Draw(canvas, alpha);
+        if (ClipsChildren)
+            canvas.ClipRect(Bounds);
+        DrawChildren(canvas, alpha);
+    }
+
+    private static float Centre(Align align, float start, float end, float length) => align switch
+    {
+        Align.Start => start + (length / 2),
+        Align.End => end - (length / 2),
+        _ => (start + end) / 2,
+    };
+
+    private void Resize(SKSize size)
+    {
+        if (_arranged && size == Size)
+            return;
+
+        Size = size;
+        _arranged = true;
+        ArrangeContent(Padding.Shrink(Bounds));
+    }
+}
