@@ -27,6 +27,9 @@ public class ScrollView : Widget
 
     public Axis Axis { get; init; } = Axis.Vertical;
 
+    /// <summary>A vertical view asks for its content's height, up to this much.</summary>
+    public float GrowsUpTo { get; init; }
+
     /// <summary>Pixels scrolled from the start.</summary>
     public float Offset { get; private set; }
 
@@ -65,9 +68,14 @@ public class ScrollView : Widget
         InvalidateLayout();
     }
 
-    protected override SKSize MeasureContent(float maxWidth) => Axis == Axis.Vertical
-        ? base.MeasureContent(maxWidth) with { Height = 0 }
-        : base.MeasureContent(float.MaxValue) with { Width = 0 };
+    protected override SKSize MeasureContent(float maxWidth)
+    {
+        if (Axis == Axis.Horizontal)
+            return base.MeasureContent(float.MaxValue) with { Width = 0 };
+
+        var size = base.MeasureContent(maxWidth - (2 * ThumbWidth));
+        return size with { Height = Math.Min(size.Height, GrowsUpTo) };
+    }
 
     protected override void ArrangeContent(SKRect content)
     {

@@ -1,0 +1,12 @@
+global using System.Numerics;
+global using Lunabel.Core.Numbers;
+global using Lunabel.Core.Store;
+global using Lunabel.Engine;
+global using Lunabel.Engine.Drawing;
+global using Lunabel.Engine.Motion;
+global using Lunabel.Engine.Scenes;
+global using Lunabel.Engine.Text;
+global using Lunabel.Engine.Widgets;
+global using Lunabel.Game.UI.Common;
+global using SkiaSharp;
+global using static Lunabel.Game.Ambient;

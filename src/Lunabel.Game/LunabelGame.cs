@@ -1,0 +1,56 @@
+using Lunabel.Core;
+using Lunabel.Game.UI.Main;
+
+namespace Lunabel.Game;
+
+/// <summary>The root of one run of the game: the store and all else that outlives a scene. Game code reaches it as <c>App</c>.</summary>
+public sealed class LunabelGame
+{
+    public LunabelGame(GameLoop loop, GameOptions options)
+    {
+        (Loop, Options) = (loop, options);
+        Data = new Data_MG { Random = new RuleRandom(loop.Rules), ServerTpye = options.ServerType };
+        Data.UnknownKey += key => loop.Log.Warning($"No setter knows the key \"{key}\".");
+        Data_MG.ins = Data;
+        loop.Entered += () => Data_MG.ins = Data;
+        loop.Owner = this;
+
+        using var entered = loop.Enter();
+        Data.SetServerAddress(options.ServerAddress);
+        Data.DrawLoginToken();
+        Lifetime = loop.Persistent.Add(new Node());
+        Sounds = Lifetime.Add(new SoundPlayers());
+        Overlay = loop.Persistent.Add(new UiRoot());
+        Cover = Overlay.Add(new LoadingCover());
+        Toast = loop.Persistent.Add(new UiRoot()).Add(new ToastMSG());
+        loop.LoadScene(() => new MainScene());
+    }
+
+    public GameLoop Loop { get; }
+
+    public GameOptions Options { get; }
+
+    public Data_MG Data { get; }
+
+    /// <summary>Never hidden: the owner of every task that must run to its end, such as a request that grants goods.</summary>
+    public Node Lifetime { get; }
+
+    public SoundPlayers Sounds { get; }
+
+    /// <summary>In front of every scene, behind the toast.</summary>
+    public UiRoot Overlay { get; }
+
+    public LoadingCover Cover { get; }
+
+    public ToastMSG Toast { get; }
+
+    /// <summary>The main scene; only for code that runs in it.</summary>
+    public MainScene Main { get; internal set; } = null!;
+
+    private sealed class RuleRandom(RandomStream stream) : IRandomSource
+    {
+        public int Range(int min, int maxExclusive) => stream.Range(min, maxExclusive);
+
+        public float Range(float min, float max) => stream.Range(min, max);
+    }
+}

@@ -1,0 +1,74 @@
+namespace Lunabel.Game.UI.Common;
+
+/// <summary>
+/// Shows a cost, red where short, and refuses with the first thing short. It never pays: <see cref="Button.Clicked"/> is the
+/// operation, which pays that same cost once.
+/// </summary>
+public sealed class CostButton : ThemedButton
+{
+    private readonly Func<Cost?> _cost;
+    private readonly Label _caption;
+    private readonly Row _prices;
+    private Cost? _shown;
+
+    /// <param name="cost">Null when there is nothing to pay, as at the highest level.</param>
+    public CostButton(string captionKey, Func<Cost?> cost, Action? onAffordable = null) : this(() => T(captionKey), cost, onAffordable) { }
+
+    public CostButton(Func<string> caption, Func<Cost?> cost, Action? onAffordable = null) : base(onAffordable)
+    {
+        _cost = cost;
+        (Look, Height, Padding) = (Theme.SpendButton, 68, new Insets(8, 0));
+        _caption = new Label(caption, Theme.Body.Sized(19).Centered.Outlined);
+        _prices = new Row(Enumerable.Range(0, Cost.MaxPrices).Select(TagAt)) { Justify = Align.Center, Gap = 10 };
+        Add(new Column(_caption, _prices) { Justify = Align.Center, Gap = 0 });
+    }
+
+    /// <summary>Lower and in smaller type, for cards and list rows.</summary>
+    public bool Compact
+    {
+        init
+        {
+            if (value)
+                (Height, Padding, _prices.Gap, _caption.Style) = (56, new Insets(6, 0), 6, Theme.Body.Sized(15).Centered.Outlined);
+        }
+    }
+
+    /// <summary>A price that is no currency, such as copies of an item. The operation tests it; <see cref="ThemedButton.LitWhen"/> greys for it.</summary>
+    public AmountTag Extra
+    {
+        init => _prices.Add(value);
+    }
+
+    /// <summary>Words for a shortage, where this button has its own.</summary>
+    public Func<Price, string>? Shortage { get; init; }
+
+    /// <summary>Runs after a refusal for the price.</summary>
+    public Action? Refused { get; init; }
+
+    public override bool IsLit => base.IsLit && (_cost()?.CanPay(Data) ?? true);
+
+    protected override void OnRefresh()
+    {
+        _shown = _cost();
+        base.OnRefresh();
+    }
+
+    protected override bool Admits()
+    {
+        if (!base.Admits())
+            return false;
+        if (_cost()?.FirstShort(Data) is not { } missing)
+            return true;
+
+        Toast(Shortage?.Invoke(missing) ?? missing.Currency.Shortage);
+        Refused?.Invoke();
+        return false;
+    }
+
+    private AmountTag TagAt(int index)
+    {
+        var tag = AmountTag.Of(() => _shown![index]);
+        tag.VisibleWhen = () => index < _shown?.Count;
+        return tag;
+    }
+}

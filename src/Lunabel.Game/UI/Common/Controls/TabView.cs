@@ -1,0 +1,59 @@
+namespace Lunabel.Game.UI.Common;
+
+/// <summary>A tab bar over its pages. A page may hold another one, made <see cref="Nested"/>.</summary>
+public sealed class TabView : Column
+{
+    private readonly Tab[] _tabs;
+    private readonly Widget?[] _pages;
+    private readonly TabBar _bar;
+    private readonly Widget _stage = new() { Grow = 1 };
+
+    public TabView(params Tab[] tabs)
+    {
+        (_tabs, _pages, Gap) = (tabs, new Widget?[tabs.Length], 12);
+        _bar = new TabBar(tabs, () => Index, Choose);
+        AddRange(_bar, _stage);
+    }
+
+    /// <summary>From 0.</summary>
+    public int Index { get; private set; }
+
+    public Tab Current => _tabs[Index];
+
+    public bool Nested
+    {
+        init => (_bar.Nested, Gap) = (value, 8);
+    }
+
+    /// <summary>While true the tabs ignore the player.</summary>
+    public Func<bool>? BlockedWhen { get; init; }
+
+    /// <summary>Runs after the player chose a tab, also the current one again.</summary>
+    public Action<int>? Chosen { get; init; }
+
+    /// <summary>Goes to a tab without asking its gate.</summary>
+    public void Select(int index)
+    {
+        if (index != Index)
+            _pages[Index]?.Hide();
+        Index = index;
+        if (IsShown)
+            ShowPage();
+    }
+
+    protected override void OnShow() => ShowPage();
+
+    private void Choose(int index)
+    {
+        if (BlockedWhen?.Invoke() == true || _tabs[index].Gate?.Admits() == false)
+            return;
+
+        bool changed = index != Index;
+        Select(index);
+        if (changed)
+            _pages[index]!.FadeIn();
+        Chosen?.Invoke(index);
+    }
+
+    private void ShowPage() => (_pages[Index] ??= _stage.Add(Current.Page())).Show();
+}

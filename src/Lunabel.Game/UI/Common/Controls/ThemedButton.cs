@@ -1,0 +1,62 @@
+namespace Lunabel.Game.UI.Common;
+
+/// <summary>A button that clicks when tapped and greys when it cannot act. A grey button still takes the click, to say why not.</summary>
+public class ThemedButton(Action? clicked = null, params IEnumerable<Node> children) : Button(clicked, children)
+{
+    private readonly SingleFlight _flight = new();
+
+    /// <summary>Null for a button that is only its children.</summary>
+    public BoxStyle? Look { get; set; }
+
+    public Func<BoxStyle>? BindLook { get; set; }
+
+    /// <summary>Only the colour: the click still arrives.</summary>
+    public Func<bool>? LitWhen { get; set; }
+
+    /// <summary>While it is shut the button is grey and a click is refused with its words.</summary>
+    public Gate? Gate { get; set; }
+
+    /// <summary>In place of a plain action: runs on an owner that lives on, and further clicks are ignored until it ends.</summary>
+    public Func<Task>? Request { get; set; }
+
+    /// <summary>For an action that makes its own sound.</summary>
+    public bool Silent { get; set; }
+
+    /// <summary>Shows a red dot on the corner.</summary>
+    public Func<bool> DotWhen
+    {
+        init => Add(new RedDot(value));
+    }
+
+    /// <summary>Points the button out to a newcomer.</summary>
+    public Func<bool> HintWhen
+    {
+        init => Add(new HintGlow(value));
+    }
+
+    public virtual bool IsLit => !_flight.IsPending && (LitWhen?.Invoke() ?? true) && (Gate?.IsOpen() ?? true);
+
+    protected override void OnRefresh()
+    {
+        var look = BindLook?.Invoke() ?? Look;
+        Style = look is null || IsLit ? look : Theme.GreyButton;
+    }
+
+    protected sealed override void Act()
+    {
+        if (_flight.IsPending)
+            return;
+
+        if (!Silent && !IsRepeating)
+            Play(UiSound.ButtonClick);
+        if (!Admits())
+            return;
+
+        base.Act();
+        if (Request is not null)
+            _flight.Run(Request);
+    }
+
+    /// <summary>Whether the click may act; when not, it has told the player why.</summary>
+    protected virtual bool Admits() => Gate?.Admits() ?? true;
+}

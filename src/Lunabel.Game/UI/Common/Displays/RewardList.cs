@@ -1,0 +1,34 @@
+namespace Lunabel.Game.UI.Common;
+
+/// <summary>Something to show as a reward: a currency's, or any other picture with its words.</summary>
+public readonly record struct Prize(string Icon, string Name, string Amount)
+{
+    public static implicit operator Prize(Reward reward) =>
+        new(reward.Currency.Icon, T(reward.Currency.NameKey), reward.Currency.Format(reward.Amount));
+}
+
+/// <summary>Rewards as a grid of tiles: picture, amount and name.</summary>
+public sealed class RewardList : Grid
+{
+    private readonly Func<IEnumerable<Prize>> _prizes;
+    private Prize[] _shown = [];
+
+    public RewardList(int columns, Func<IEnumerable<Prize>> prizes) : base(columns) => (_prizes, Justify) = (prizes, Align.Center);
+
+    protected override void OnRefresh()
+    {
+        _shown = [.. _prizes()];
+        while (Children.Count < _shown.Length)
+            Add(TileAt(Children.Count));
+    }
+
+    private Panel TileAt(int index) => new(Theme.Card, new Column(
+        new ItemSlot(() => _shown[index].Icon) { Height = 68 },
+        new Label(() => _shown[index].Amount, Theme.Body.Centered),
+        new Label(() => _shown[index].Name, Theme.Caption.Sized(Theme.SmallestText).Centered.Wrapped))
+    { Gap = 2 })
+    {
+        Padding = 8,
+        VisibleWhen = () => index < _shown.Length,
+    };
+}

@@ -1,0 +1,20 @@
+namespace Lunabel.Game.UI.Common;
+
+/// <summary>A condition on a tab, button or screen, with the words that refuse the player while it does not hold.</summary>
+public sealed record Gate(Func<bool> IsOpen, Func<string> Refusal)
+{
+    public Gate(Func<bool> isOpen, string refusalKey) : this(isOpen, () => T(refusalKey)) { }
+
+    /// <summary>Open from this best stage on.</summary>
+    public static Gate Stage(int first, string refusalKey) => new(() => Data.MaxStage >= first, refusalKey);
+
+    /// <summary>True when open; otherwise it says why not.</summary>
+    public bool Admits()
+    {
+        if (IsOpen())
+            return true;
+
+        Toast(Refusal());
+        return false;
+    }
+}

@@ -1,0 +1,72 @@
+namespace Lunabel.Game.UI.Common;
+
+/// <summary>The title and text of a help popup.</summary>
+public sealed record Help(Func<string> Title, Func<string> Text)
+{
+    public Help(string titleKey, string textKey) : this(() => T(titleKey), () => T(textKey)) { }
+
+    public void Open(Node from) => Popup.Help(Title, Text).Open(from);
+}
+
+/// <summary>
+/// The window of a screen or popup: icon, title, balances, help and close over a body. As high as its body unless given a height;
+/// <see cref="FullSize"/> fills the screen.
+/// </summary>
+public sealed class Frame : Panel
+{
+    private const int MostBalances = 4;
+
+    private readonly Column _column;
+    private readonly Picture _icon = new("", 48) { Visible = false };
+    private TabView? _tabs;
+
+    public Frame(string titleKey) : this(() => T(titleKey)) { }
+
+    public Frame(Func<string> title) : base(Theme.Window)
+    {
+        Anchor = Anchor.Center;
+        Padding = new Insets(22, 14, 22, 20);
+        var header = new Row(
+        [
+            _icon,
+            new Label(title, Theme.Title) { Grow = 1, Name = "Title" },
+            .. Enumerable.Range(0, MostBalances).Select(BalanceAt),
+            new IconButton("Ui_Help", () => ShownHelp?.Open(this)) { Look = Theme.PlainButton, Name = "Help", VisibleWhen = () => ShownHelp is not null },
+            new IconButton("Ui_Close", () => Ancestor<Layer>()?.Dismiss()) { Look = Theme.GreyButton, Name = "Close", Silent = true, VisibleWhen = () => Closable },
+        ])
+        { Height = 52 };
+        _column = Add(new Column(header) { Gap = 10 });
+    }
+
+    public string Icon
+    {
+        init => (_icon.Art, _icon.Visible) = (value, true);
+    }
+
+    public bool FullSize
+    {
+        init => (Width, Height) = value ? (1220, 684) : (Width, Height);
+    }
+
+    /// <summary>When it is a <see cref="TabView"/>, the current tab's balances and help replace the frame's own.</summary>
+    public Widget Body
+    {
+        init
+        {
+            _column.Add(value).Grow = 1;
+            _tabs = value as TabView;
+        }
+    }
+
+    public IReadOnlyList<Currency> Balances { get; set; } = [];
+
+    public Help? Help { get; set; }
+
+    public bool Closable { get; init; } = true;
+
+    private IReadOnlyList<Currency> ShownBalances => _tabs?.Current.Balances ?? Balances;
+
+    private Help? ShownHelp => _tabs?.Current.Help?.Invoke() ?? Help;
+
+    private BalancePill BalanceAt(int index) => new(() => ShownBalances[index]) { VisibleWhen = () => index < ShownBalances.Count };
+}

@@ -1,0 +1,71 @@
+namespace Lunabel.Game.UI.Common;
+
+/// <summary>A layer over a screen. Make one for each opening: it ends when it closes, or when the screen under it does.</summary>
+public class Popup : Layer
+{
+    private bool _ended;
+
+    public Popup(params IEnumerable<Node> content) => AddRange(content);
+
+    /// <summary>Runs once, however the popup ended.</summary>
+    public Action? Closed { get; init; }
+
+    /// <summary>A titled text to read, with a close button.</summary>
+    public static Popup Help(Func<string> title, Func<string> text) => new(new Frame(title)
+    {
+        Width = 720,
+        Body = new Panel(Theme.Well, new ScrollView(new Label(text, Theme.Paragraph.Sized(18)) { Anchor = Anchor.TopEdge })
+        {
+            GrowsUpTo = 480,
+        }) { Padding = 20 },
+    });
+
+    /// <summary>A question with a way out and one action, which runs after the popup has closed.</summary>
+    public static Popup Confirm(Func<string> title, Func<string> question, string actionKey, Action action, BoxStyle? look = null)
+    {
+        var popup = new Popup();
+        var answers = new Row(
+            new ActionButton("PopUI/공용_취소", popup.Close) { Look = Theme.PlainButton, Grow = 1 },
+            new ActionButton(actionKey, Agree) { Look = look ?? Theme.ActButton, Grow = 1 });
+        var words = new Panel(Theme.Well, new Label(question, Theme.Paragraph.Sized(18).Centered)) { Padding = 24 };
+        popup.Add(new Frame(title) { Width = 560, Body = new Column(words, answers) { Gap = 16 } });
+        return popup;
+
+        void Agree()
+        {
+            popup.Close();
+            action();
+        }
+    }
+
+    /// <summary>Opens over the screen that <paramref name="from"/> is part of or, outside any, over its whole interface.</summary>
+    public void Open(Node from)
+    {
+        var over = from as Screen ?? from.Ancestor<Screen>() ?? (Widget?)(from as UiRoot ?? from.Ancestor<UiRoot>()) ?? App.Overlay;
+        over.Add(this);
+        Appear();
+    }
+
+    public sealed override void Close() => Hide();
+
+    /// <summary>Sealed, so that no popup forgets to end; see <see cref="OnClosed"/>.</summary>
+    protected sealed override void OnHide()
+    {
+        if (_ended)
+            return;
+
+        _ended = true;
+        Visible = false;
+        OnClosed();
+        Closed?.Invoke();
+
+        // Not at once: the parent may be in the middle of hiding its children.
+        App.Lifetime.Run(async () =>
+        {
+            await App.Lifetime.NextFrame();
+            Destroy();
+        });
+    }
+
+    protected virtual void OnClosed() { }
+}

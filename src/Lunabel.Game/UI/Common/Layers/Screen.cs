@@ -1,0 +1,12 @@
+namespace Lunabel.Game.UI.Common;
+
+/// <summary>
+/// A page over the battle, opened through <see cref="ScreenHost"/>. It is made on first use and kept, so it reopens as it was left.
+/// Work that every close needs goes in <see cref="Node.OnHide"/>.
+/// </summary>
+public abstract class Screen : Layer
+{
+    public sealed override void Close() => Ancestor<ScreenHost>()!.Close(this);
+
+    internal void Open() => Appear();
+}

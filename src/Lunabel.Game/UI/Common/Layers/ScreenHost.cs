@@ -1,0 +1,46 @@
+namespace Lunabel.Game.UI.Common;
+
+/// <summary>Shows one screen at a time in place of the main panel, over a blurred battle.</summary>
+public sealed class ScreenHost(Node home, Camera behind) : Widget
+{
+    private readonly Dictionary<Type, Screen> _screens = [];
+    private Action? _returnTo;
+
+    public Screen? Current { get; private set; }
+
+    /// <summary>The answer of every button whose screen the game does not have.</summary>
+    public static void NotAvailable() => Toast(T("PopUI/토스트_준비중인기능"));
+
+    public TScreen Get<TScreen>() where TScreen : Screen, new()
+    {
+        if (!_screens.TryGetValue(typeof(TScreen), out var screen))
+            _screens[typeof(TScreen)] = screen = Add(new TScreen());
+        return (TScreen)screen;
+    }
+
+    /// <summary>Replaces whichever screen is open.</summary>
+    /// <param name="returnTo">Runs when the screen has closed, to reopen the one the player came from.</param>
+    public TScreen Open<TScreen>(Action? returnTo = null) where TScreen : Screen, new()
+    {
+        var screen = Get<TScreen>();
+        Current?.Hide();
+        (Current, _returnTo) = (screen, returnTo);
+        Data.Ui_Open = behind.Blur = true;
+        home.Hide();
+        screen.Open();
+        return screen;
+    }
+
+    internal void Close(Screen screen)
+    {
+        if (screen != Current)
+            return;
+
+        var returnTo = _returnTo;
+        (Current, _returnTo) = (null, null);
+        Data.Ui_Open = behind.Blur = false;
+        screen.Hide();
+        home.Show();
+        returnTo?.Invoke();
+    }
+}

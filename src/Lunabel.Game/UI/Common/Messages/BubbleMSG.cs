@@ -1,0 +1,70 @@
+using Lunabel.Engine.Timing;
+
+namespace Lunabel.Game.UI.Common;
+
+/// <summary>A spoken line. Its origin is the tip of its tail; it fades in, holds and fades out on game time.</summary>
+public class BubbleMSG : Node
+{
+    private const float Width = 260;
+    private const float Tail = 9;
+
+    private readonly Label _label = new(Theme.Body.Sized(15).In(Theme.Ink).Centered.Wrapped);
+    private readonly float _fadePerStep;
+    private Countdown _delay;
+    private bool _closing;
+
+    public BubbleMSG() : this(fadeSeconds: 0.25f) { }
+
+    protected BubbleMSG(float fadeSeconds)
+    {
+        (_fadePerStep, Alpha, Visible) = (GameLoop.StepSeconds / fadeSeconds, 0, false);
+
+        // A box whose middle is the origin, so that the balloon grows upwards from it.
+        const float Reach = 200;
+        var balloon = new Balloon(_label) { Anchor = Anchor.Bottom, Padding = new Insets(14, 8), Margin = new Insets(0, 0, 0, Reach + Tail) };
+        Add(new Widget(balloon) { Width = Width, Height = 2 * Reach });
+    }
+
+    public string Text => _label.Text;
+
+    /// <summary>Dropped while the power-save screen is up.</summary>
+    public void Open(string text, float seconds)
+    {
+        if (!Data.IdleMode)
+            (_label.Text, _delay, _closing, Visible) = (text, new Countdown(seconds), false, true);
+    }
+
+    /// <summary>Removes the line at once.</summary>
+    public void Clear() => (_label.Text, Alpha, Visible) = ("", 0, false);
+
+    protected override void OnFixedStep()
+    {
+        Alpha += _closing ? -_fadePerStep : _fadePerStep;
+        if (!_closing)
+            _closing = _delay.Step();
+        else if (Alpha <= 0)
+            Clear();
+    }
+
+    private sealed class Balloon(Label label) : Panel(Theme.Bubble, label)
+    {
+        protected override void Draw(SKCanvas canvas, float alpha)
+        {
+            DrawTail(canvas, Tail, Theme.Ink, alpha);
+            base.Draw(canvas, alpha);
+            DrawTail(canvas, Tail - Style.Outline, Style.Top, alpha);
+        }
+
+        private void DrawTail(SKCanvas canvas, float half, SKColor color, float alpha)
+        {
+            canvas.Save();
+            canvas.Translate(0, Bounds.Bottom - Style.Outline);
+            canvas.RotateDegrees(45);
+            BoxStyle.Fill(canvas, new SKRect(-half, -half, half, half), 2, color, alpha);
+            canvas.Restore();
+        }
+    }
+}
+
+/// <summary>An enemy's line: quicker to come and go than the mage's.</summary>
+public sealed class BubbleEnemyMSG() : BubbleMSG(fadeSeconds: 0.1f);

@@ -1,0 +1,27 @@
+namespace Lunabel.Game.UI.Common;
+
+/// <summary>Short ways to vary the theme's type: <c>Theme.Heading.Centered.In(Theme.Gold)</c>.</summary>
+public static class TextStyles
+{
+    extension(TextStyle style)
+    {
+        public TextStyle Centered => style with { Align = TextAlign.Center };
+
+        public TextStyle Right => style with { Align = TextAlign.Right };
+
+        public TextStyle Wrapped => style with { Wrap = true };
+
+        /// <summary>For text over a picture.</summary>
+        public TextStyle Outlined => style with { Outline = Math.Max(2, style.Size / 10) };
+
+        /// <summary>For text that a player wrote.</summary>
+        public TextStyle Verbatim => style with { Literal = true };
+
+        public TextStyle In(SKColor color) => style with { Color = color };
+
+        public TextStyle Sized(float size) => style with { Size = size };
+    }
+
+    /// <summary>The inline tag that turns the text after it this colour.</summary>
+    public static string Tag(this SKColor color) => $"[{(uint)color & 0xFFFFFF:X6}]";
+}
