@@ -14,7 +14,27 @@ public static class Amounts
 
     private static readonly Dictionary<Currency, string> ShortageKeys = new()
     {
-//SHORT
+        [Currency.Gold] = "PopUI/성장_골드부족",
+        [Currency.Ruby] = "PopUI/소환_루비부족",
+        [Currency.MagicStone] = "PopUI/룬_마정석부족",
+        [Currency.TransStone] = "PopUI/성장_초월석부족",
+        [Currency.SpiritStone] = "PopUI/정령_정령석부족",
+        [Currency.SoulStone] = "PopUI/차원의힘_영혼석부족",
+        [Currency.RunePiece] = "PopUI/룬_룬조각부족",
+        [Currency.DimensionPiece] = "PopUI/아티팩트_차조부족",
+        [Currency.DimensionCrystal] = "PopUI/장비_신차결부족",
+        [Currency.HellCrystal] = "PopUI/룬_혼돈의결정부족",
+        [Currency.ElementStone] = "PopUI/원소_원소석부족",
+        [Currency.ElementCrystal] = "PopUI/원소_결정체부족",
+        [Currency.EtherCrystal] = "PopUI/에테르_에테르부족",
+        [Currency.BalanceStone] = "PopUI/균형_균형석부족",
+        [Currency.AncPaper] = "PopUI/마법서_양피지부족",
+        [Currency.SoulPiece] = "PopUI/영혼결속_영혼결정부족",
+        [Currency.EternalPiece] = "PopUI/영원_영원부족",
+        [Currency.EternalCrystal] = "PopUI/영원_영원결정부족",
+        [Currency.AbilityPoint] = "PopUI/어빌리티_포인트부족",
+        [Currency.TransMagicPoint] = "PopUI/마법_특성포인트부족",
+        [Currency.MagicTicket] = "PopUI/소환_마법소환권부족",
     };
 
     extension(Currency currency)
