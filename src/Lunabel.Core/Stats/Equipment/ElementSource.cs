@@ -8,6 +8,8 @@ public readonly record struct ElementSource(double Grade, double Trans)
 {
     public const int MaxTrans = 60;
 
+    private static readonly int[] CrystalPercentAtStop = [100, 122, 167];
+
     public bool IsUnlocked => Trans >= 1 || Grade >= 1;
 
     public double Power => Bonus(250);
@@ -38,9 +40,8 @@ public readonly record struct ElementSource(double Grade, double Trans)
         {
             if (Trans is < 0 or > MaxTrans || !double.IsInteger(Trans))
                 return 50;
-            ReadOnlySpan<long> percentAtStop = [100, 122, 167];
             var (rounds, stop) = DivRem((int)Trans, 3);
-            return 10 * (long)Pow(5, rounds) * percentAtStop[stop] / 100;
+            return 10 * (long)Pow(5, rounds) * CrystalPercentAtStop[stop] / 100;
         }
     }
 

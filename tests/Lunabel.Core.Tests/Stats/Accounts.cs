@@ -1,0 +1,67 @@
+using System.Globalization;
+using Lunabel.Core.Numbers;
+using Lunabel.Core.Records;
+using Lunabel.Core.Stats;
+using Lunabel.Core.Store;
+
+namespace Lunabel.Core.Tests.Stats;
+
+internal static class Accounts
+{
+    /// <summary>
+    /// A refreshed store from words such as "Chr_Grade=10". A word that names an artifact ("B1=2") owns it at that grade.
+    /// The first orb, robe, dungeon upgrade, summon levels and rank are taken away, so that a case sees only what it names.
+    /// </summary>
+    public static Data_MG With(string values)
+    {
+        var data = new Data_MG { Chr_SelectOrbGrade = 0, Chr_SelectRobeGrade = 0, Dungeon_Upgrade = 0, UserLevel = 0 };
+        data.Summon_OrbLevel = data.Summon_RobeLevel = data.Summon_MagicLevel = 0;
+        foreach (var (name, value) in Words(values))
+        {
+            if (Enum.TryParse(name, out ArtifactId id))
+                (data.Artifact(id).Ea, data.Artifact(id).Grade) = (1, (int)value);
+            else
+                data.Change(KeyOf(name), value);
+        }
+        data.StatusSetting();
+        return data;
+    }
+
+    public static void AssertValues(Data_MG data, string expected)
+    {
+        foreach (var (name, value) in Words(expected))
+        {
+            var actual = data[KeyOf(name)].ToDouble();
+            var tolerance = double.IsInteger(value) ? 1e-9 : 1e-5;
+            Assert.True(Math.Abs(actual - value) < tolerance, $"{name} is {actual}, not {value}");
+        }
+    }
+
+    /// <summary>Every system at or past its end.</summary>
+    public static Data_MG Late()
+    {
+        var data = With("Chr_Grade=90000 Chr_Trans=140 Chr_Awake=1200 SpiritGrade=60000 SpiritTrans=270 LineStatLevel=600000 "
+            + "LineStatTrans=900 EternalLevel=90000 ElementTrans=60 ElementGrade=100 EtherGrade=40 EtherLevel=30000 BalanceCosGrade=20 "
+            + "BalanceGrade=25 BalanceLevel=900000 BalanceOrder=500 BalanceAbilityGrade=50 AncGrade=5 AncReaded=250 AncReading=900000 "
+            + "SoulGrade=3 SoulLink=250 SoulWeapone1=5 Amulet3_Active=1 Amulet3_Grade=45 MagicCoreUp=900 NormalQuest7_Rate=2000000000 "
+            + "EternalGemGrade=30 ChaosSkill4=5 HunterSkill4=16 Chr_SelectOrbGrade=25 Chr_SelectRobeGrade=25 Chr_SelectRedGemIndex=9");
+        IEnumerable<ItemRecord> records =
+        [
+            .. data.OrbData, .. data.RobeData, .. data.PassiveData, .. data.EarringData, .. data.RingData, .. data.NeckData,
+            .. data.ArtifactData.SelectMany(tier => tier), .. data.SpArtifactData, .. Enum.GetValues<GemColor>().SelectMany(data.Gems),
+        ];
+        foreach (var record in records)
+            (record.Ea, record.Grade) = (1, 5);
+        data.StatusSetting();
+        return data;
+    }
+
+    public static BigNumber[] Snapshot(Data_MG data) => [.. Key.All.OfType<NumberKey>().Select(key => data[key])];
+
+    private static NumberKey KeyOf(string name) => Key.Find(name) as NumberKey ?? throw new KeyNotFoundException(name);
+
+    private static IEnumerable<(string Name, double Value)> Words(string text) =>
+        from word in text.Split(' ', StringSplitOptions.RemoveEmptyEntries)
+        let halves = word.Split('=')
+        select (halves[0], double.Parse(halves[1], CultureInfo.InvariantCulture));
+}

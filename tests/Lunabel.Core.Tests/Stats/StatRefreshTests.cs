@@ -1,0 +1,99 @@
+using Lunabel.Core.Stats;
+using Lunabel.Core.Stats.Equipment;
+using Lunabel.Core.Stats.Growth;
+using Lunabel.Core.Store;
+using static Lunabel.Core.Tests.Stats.Accounts;
+
+namespace Lunabel.Core.Tests.Stats;
+
+public class StatRefreshTests
+{
+    [Fact]
+    public void ALateAccountIsFiniteAndRefreshesToTheSameValuesWithoutAllocating()
+    {
+        var data = Late();
+        var before = Snapshot(data);
+
+        var allocated = GC.GetAllocatedBytesForCurrentThread();
+        data.StatusSetting();
+
+        Assert.Equal(allocated, GC.GetAllocatedBytesForCurrentThread());
+        Assert.Equal(before, Snapshot(data));
+        Assert.All(before, value => Assert.True(value.IsFinite));
+        Assert.Equal(506, data.Chr_GemStack);
+    }
+
+    [Fact]
+    public void OnlyTheFirstRefreshHealsAndALowerMaximumCutsHealth()
+    {
+        var data = With("Chr_HP=1");
+        Assert.Equal(280, data.Chr_HP);
+
+        data.Buff_HpTime = 5;
+        data.StatusSetting();
+        Assert.Equal(280, data.Chr_HP);
+
+        (data.Chr_HP, data.Buff_HpTime) = (data.Chr_MAXHP, 0);
+        data.StatusSetting();
+        Assert.Equal(280, data.Chr_HP);
+    }
+
+    [Fact]
+    public void EachRefreshGrantsOnePendingRank()
+    {
+        var data = new Data_MG { UserExp = 500 };
+        foreach (var expected in new[] { (2d, 400d, 160d), (3, 240, 230), (4, 10, 310), (4, 10, 310) })
+        {
+            data.StatusSetting();
+            Assert.Equal(expected, (data.UserLevel, data.UserExp, data.UserMaxExp));
+        }
+    }
+
+    [Fact]
+    public void SelectionsOutsideTheirListsCountAsNothing() => AssertValues(
+        With("Chr_SelectOrbGrade=26 Chr_SelectRobeGrade=-1 Chr_SelectPurpleGemIndex=10 Chr_SelectYellowGemIndex=10"),
+        "Chr_Power=60 Chr_MAXHP=280 Chr_MagicTrans=0");
+
+    [Fact]
+    public void GearIsListedInTheOrderItApplies()
+    {
+        var data = With("");
+        (data.OrbData[21].Ea, data.OrbData[21].Grade, data.OrbData[21].Awake) = (1, 50, 1);
+        (data.RingData[7].Ea, data.RingData[7].Trans) = (1, 15);
+        (data.NeckData[7].Ea, data.NeckData[7].Trans) = (1, 8);
+
+        Assert.Equal([(StatSource.Orb, 132), (StatSource.Ring, 1335), (StatSource.Necklace, 525)], Listed(PowerAndHealth.Power));
+        Assert.Equal([(StatSource.Ring, 2225), (StatSource.Necklace, 315)], Listed(PowerAndHealth.MaxHp));
+
+        (StatSource, double)[] Listed(Stat stat) => [.. stat.Terms(data).Select(term => (term.Source, term.Value.ToDouble()))];
+    }
+
+    [Theory]
+    [InlineData("", -9)]
+    [InlineData("NormalQuest7_Rate=90000", 0)]
+    [InlineData("NormalQuest7_Rate=95000", 1)]
+    [InlineData("NormalQuest7_Rate=1000000 SpiritCosData6=1", 50)]
+    [InlineData("NormalQuest7_Rate=9000000 SpiritCosData7=1 BossCos9=1 CosAbilityLevel_Boss9=2 Chr_Awake=146 MagicCoreUp=1", 69)]
+    [InlineData("NormalQuest7_Rate=9000000 Amulet3_Active=1 Amulet3_Grade=43", 254)]
+    public void TheMagicCoreFollowsSpellLevelsUpToItsCap(string account, int level) =>
+        Assert.Equal(level, With(account).UpgradeMagicCoreLevel);
+
+    [Theory]
+    [InlineData("EtherGrade=21 EtherLevel=500", 22, 0)]
+    [InlineData("EtherGrade=22 EtherLevel=150", 22, 8)]
+    [InlineData("EtherGrade=17 EtherAbilityUpgrade=7", 16, 44)]
+    [InlineData("EtherGrade=16 EtherLevel=499 EtherAbilityUpgrade=7", 16, 20)]
+    [InlineData("EtherGrade=40 EtherAbilityUpgrade=7", 3, 12)]
+    [InlineData("EtherGrade=40 EtherAbilityUpgrade=3", 37, 54)]
+    public void EtherAbilitiesGrowWithTheWeapon(string account, int grade, double value) =>
+        Assert.Equal(value, EtherAbilities.Held(With(account), grade));
+
+    [Fact]
+    public void ASpellTraitPastItsTableKeepsItsValue()
+    {
+        var data = With("TransMagicCircle1=10 TransAngelRay1=6");
+        data.TransMagicCircle1 = SpellTraits.MaxLevel + 1;
+        data.TransMagicSetting();
+        Assert.Equal((1380, 10.6), (data.TransMagicCircle1_Option, data.TransAngelRay1_Option));
+    }
+}
