@@ -62,12 +62,12 @@ public sealed class ArtLibrary
             throw new InvalidDataException($"The art \"{name}\" is named both in {_artworks[name].Family} and in {family}.");
     }
 
-    private IEnumerable<string> FilesEndingIn(string suffix) =>
+    internal IEnumerable<string> FilesEndingIn(string suffix) =>
         Directory.EnumerateFiles(_folder, "*" + suffix, SearchOption.AllDirectories)
             .Select(path => Path.GetRelativePath(_folder, path).Replace('\\', '/')[..^suffix.Length])
             .Order(StringComparer.Ordinal);
 
-    private T ReadJson<T>(string file)
+    internal T ReadJson<T>(string file)
     {
         try
         {

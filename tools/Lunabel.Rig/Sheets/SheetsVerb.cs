@@ -23,6 +23,7 @@ internal static class SheetsVerb
         output.Create();
         var faults = new List<string>();
         faults.AddRange(ArtSheets.Write(ArtLibrary.Shared, output.FullName, only));
+        faults.AddRange(EffectSheets.Write(EffectLibrary.Shared, output.FullName, only));
         faults.ForEach(Console.Error.WriteLine);
         return faults.Count == 0 ? 0 : 1;
     }
