@@ -1,4 +1,5 @@
 using Lunabel.Core;
+using Lunabel.Game.Services;
 using Lunabel.Game.UI.Main;
 
 namespace Lunabel.Game;
@@ -20,8 +21,17 @@ public sealed class LunabelGame
         Data.DrawLoginToken();
         Lifetime = loop.Persistent.Add(new Node());
         Sounds = Lifetime.Add(new SoundPlayers());
+        Settings = new StoredSettings(Data, loop.Services.Settings);
+        Settings.Read();
+        Server = Lifetime.Add(new ServerClient(this));
+        Saves = Lifetime.Add(new SaveChain(this));
+        Download = Lifetime.Add(new SaveDownload(this));
+        Ranks = new StageRanks(this);
+        Reminder = new ReturnReminder(this, new LocalNotifications());
+        Errors = new ErrorReporter(this);
         Overlay = loop.Persistent.Add(new UiRoot());
         Cover = Overlay.Add(new LoadingCover());
+        Overlay.Add(new PlayStopCover(Saves));
         Toast = loop.Persistent.Add(new UiRoot()).Add(new ToastMSG());
         loop.LoadScene(() => new MainScene());
     }
@@ -36,6 +46,21 @@ public sealed class LunabelGame
     public Node Lifetime { get; }
 
     public SoundPlayers Sounds { get; }
+
+    public StoredSettings Settings { get; }
+
+    public ServerClient Server { get; }
+
+    /// <summary>Carries out every <see cref="Data_MG.DataSave"/>.</summary>
+    public SaveChain Saves { get; }
+
+    public SaveDownload Download { get; }
+
+    public StageRanks Ranks { get; }
+
+    public ReturnReminder Reminder { get; }
+
+    public ErrorReporter Errors { get; }
 
     /// <summary>In front of every scene, behind the toast.</summary>
     public UiRoot Overlay { get; }

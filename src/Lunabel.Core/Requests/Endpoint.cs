@@ -3,6 +3,8 @@ namespace Lunabel.Core.Requests;
 /// <summary>One kind of request, declared once: the game fills and signs it, the server recognises and checks it.</summary>
 public sealed class Endpoint
 {
+    public const int UsualTimeoutSeconds = 3;
+
     private const string KeyField = "Key";
 
     private readonly List<(string Name, string? Fixed)> _fields;
@@ -38,7 +40,7 @@ public sealed class Endpoint
     /// <summary>Posted as a form, in place of a GET with a query.</summary>
     public bool IsForm { get; init; }
 
-    public int TimeoutSeconds { get; init; } = 3;
+    public int TimeoutSeconds { get; init; } = UsualTimeoutSeconds;
 
     /// <summary>The signature covers the values as they stand in the query, not as they are stored.</summary>
     public bool SignsEscaped { get; init; }

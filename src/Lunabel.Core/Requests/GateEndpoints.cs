@@ -36,7 +36,7 @@ public static class GateEndpoints
         Dungeon, Dimension, Coupon, Ability, Shop, DayDungeon, Attendance, Line, Login, Explore, DeepStages, RankingMenu, Ranking, Notice,
     ];
 
-    private static Endpoint Gate(int type, string constant, int timeoutSeconds = 3) =>
+    private static Endpoint Gate(int type, string constant, int timeoutSeconds = Endpoint.UsualTimeoutSeconds) =>
         new(Template(type), new SigningKey($"Gate{type}", constant), signs: "Ver") { TimeoutSeconds = timeoutSeconds };
 
     private static Endpoint MenuGate(int type) => new(Template(type), MenuKey, signs: "Type Ver");

@@ -14,7 +14,7 @@ public class AbilityTests
         var data = With(Purse + "AbilitySlot=5");
         List<object> requests = [];
         data.BattleSoundRequested += requests.Add;
-        data.SaveRequested += type => requests.Add(type);
+        data.SaveRequested += type => requests.Add((int)type);
 
         Assert.True(data.Ability_Reset(0, 0, 0));
 

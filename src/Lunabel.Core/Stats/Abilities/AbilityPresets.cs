@@ -71,7 +71,7 @@ public static class AbilityPresets
             DrawValues(data, locks);
 
             data.Ablity_Refresh();
-            data.DataSave(1);
+            data.DataSave(SaveType.Grant);
             return gradeRose;
         }
 

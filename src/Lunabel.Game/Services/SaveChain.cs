@@ -1,0 +1,200 @@
+using Lunabel.Core.Requests;
+using Lunabel.Core.Save;
+
+namespace Lunabel.Game.Services;
+
+/// <summary>
+/// Carries the store to the server. One upload is under way at a time, so an older one never overtakes a newer one; whatever is
+/// asked for meanwhile goes up with the next. Play pauses while saving keeps failing.
+/// </summary>
+public sealed class SaveChain : Node
+{
+    private const float SettingsDelay = 0.1f, StageChangeDelay = 1, UploadDelay = 0.2f, QuitDelay = 0.3f;
+    private const float RetryRealSeconds = 1, PausedRetryRealSeconds = 3;
+    private const int SilentRetries = 2;
+    private const int RanKeyLimit = 99_999_999;
+
+    private readonly LunabelGame _game;
+    private bool _uploading;
+    private bool _retryWaits;
+
+    /// <summary>Ends with the outcome of the next upload to start; null while none is wanted.</summary>
+    private TaskCompletionSource<bool>? _next;
+
+    public SaveChain(LunabelGame game)
+    {
+        _game = game;
+        Data.SaveRequested += DataSave;
+    }
+
+    /// <summary>Raised when "Ban", "Double" or "Checking" has ended play for the rest of the run.</summary>
+    public event Action? AccountStopped;
+
+    /// <summary>The store holds the account's save. Until then, and after it is cleared, nothing is uploaded.</summary>
+    public bool IsLoaded { get; set; }
+
+    /// <summary>The key of the text that says why play has ended for good; null while it has not.</summary>
+    public string? StopText { get; private set; }
+
+    /// <summary>The game quits after the next upload that succeeds. Clear it when the player decides to stay.</summary>
+    public bool QuitPending { get; set; }
+
+    public bool CanUpload => IsLoaded && StopText is null;
+
+    /// <summary>The uploads that have failed since play was paused, with the one that paused it.</summary>
+    public int PausedAttempts => Data.SaveStack - SilentRetries;
+
+    private Data_MG Data => _game.Data;
+
+    /// <summary>Uploads without delay, also while play is paused. True once the server holds the store as it is now.</summary>
+    public Task<bool> SaveNow(SaveType type = SaveType.Ordinary)
+    {
+        Data.ServerSaveType = (int)type;
+        _game.Settings.Write();
+        return SeverSaveStart();
+    }
+
+    private void DataSave(SaveType type)
+    {
+        Data.ServerSaveType = (int)type;
+        QuitPending |= type == SaveType.Quit;
+        After(type == SaveType.StageChange ? StageChangeDelay : SettingsDelay, LocalSaveStart);
+    }
+
+    private void LocalSaveStart()
+    {
+        _game.Settings.Write();
+        After(UploadDelay, () => SeverSaveStart());
+    }
+
+    private Task<bool> SeverSaveStart()
+    {
+        var outcome = (_next ??= new TaskCompletionSource<bool>()).Task;
+        if (!_uploading)
+            Run(UploadWhileWanted);
+        return outcome;
+    }
+
+    private async Task UploadWhileWanted()
+    {
+        _uploading = true;
+        try
+        {
+            while (_next is { } wanted)
+            {
+                _next = null;
+                wanted.SetResult(CanUpload && await SeverSave());
+            }
+        }
+        finally
+        {
+            _uploading = false;
+        }
+    }
+
+    private async Task<bool> SeverSave()
+    {
+        bool quits = QuitPending;
+        var answer = await _game.Server.Ask(
+            SaveEndpoints.Upload, [Data.ServerSaveType, Data.UID, .. SaveText.Write(Data), Data.LoginToken, RanKey(), RanKey()]);
+        if (!IsLoaded)
+            return false;
+
+        if (answer.Fields('◈') is [StatusWord.OK, .. var rest])
+        {
+            Succeed(WireText.CalendarMoment(rest.FirstOrDefault() ?? "", fields: 5), quits && QuitPending);
+            return true;
+        }
+
+        Loop.Log.Debug($"The save was not taken: {answer.Text?[..Math.Min(answer.Text.Length, 80)] ?? "no connection"}");
+        Refuse(answer);
+        return false;
+    }
+
+    private int RanKey() => Loop.Cosmetic.Range(1, RanKeyLimit);
+
+    private void Succeed(DateTime? serverTime, bool quits)
+    {
+        Data.SaveStack = 0;
+        Data.GamePlayStop = Data.GameStop_On = Loop.Paused = false;
+        _game.Reminder.Rearm();
+        if (serverTime is { } now)
+        {
+            Data.Dday = (now - WireText.CalendarMoment(Data.StartDay, fields: 3, separator: '-'))?.Days ?? Data.Dday;
+            if (WorldBossTitles.Expire(Data, now))
+            {
+                DataSave(SaveType.Grant);
+                return;
+            }
+        }
+
+        if (quits)
+            Run(Quit);
+    }
+
+    private async Task Quit()
+    {
+        QuitPending = false;
+        Toast(T("PopUI/토스트_저장완료"), 1);
+        await RealSeconds(QuitDelay);
+        Loop.Services.Host.Quit();
+    }
+
+    private void Refuse(Answer answer)
+    {
+        switch (answer.Text)
+        {
+            case StatusWord.Ban:
+                StopAccount(ServiceTexts.Banned);
+                break;
+            case SaveEndpoints.Double:
+                StopAccount(ServiceTexts.DoubleLogin);
+                break;
+            case StatusWord.Checking:
+                StopAccount(ServiceTexts.Maintenance);
+                break;
+            case StatusWord.KeyError or SaveEndpoints.KeyDouble when !Data.GameStop_On:
+                Data.SaveStack = 0;
+                Toast(T(ServiceTexts.KeyError));
+                break;
+            default:
+                Fail();
+                break;
+        }
+    }
+
+    private void StopAccount(string text)
+    {
+        StopText = text;
+        Data.GameStop_On = false;
+        Data.GamePlayStop = Loop.Paused = true;
+        AccountStopped?.Invoke();
+    }
+
+    private void Fail()
+    {
+        Data.SaveStack++;
+        if (PausedAttempts > 0)
+            Data.GamePlayStop = Data.GameStop_On = Loop.Paused = true;
+        if (!_retryWaits)
+            Run(Retry);
+    }
+
+    private async Task Retry()
+    {
+        _retryWaits = true;
+        await RealSeconds(Data.GameStop_On ? PausedRetryRealSeconds : RetryRealSeconds);
+        _retryWaits = false;
+
+        // The delays of an ordinary request run on game time, which stands still in the pause.
+        if (Data.GameStop_On)
+        {
+            Data.ServerSaveType = (int)SaveType.Ordinary;
+            _ = SeverSaveStart();
+        }
+        else
+        {
+            DataSave(SaveType.Ordinary);
+        }
+    }
+}

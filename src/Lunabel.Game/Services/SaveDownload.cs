@@ -1,0 +1,53 @@
+using Lunabel.Core.Requests;
+using Lunabel.Core.Save;
+using Lunabel.Core.Stats;
+using Lunabel.Core.Stats.Abilities;
+
+namespace Lunabel.Game.Services;
+
+/// <summary>Fetches the account's save and fills the store with it.</summary>
+public sealed class SaveDownload(LunabelGame game) : Node
+{
+    private const float AbilityDelay = 0.3f;
+
+    /// <summary>True when the store holds the save. Otherwise the player has been told why, and the store is as it was.</summary>
+    public async Task<bool> Fetch()
+    {
+        game.Saves.IsLoaded = false;
+        var answer = await game.Server.Ask(AccountEndpoints.Download, game.Data.UID);
+        return (answer.Text, SaveEndpoints.Unseal(game.Server.Signer, answer)) switch
+        {
+            (StatusWord.KeyError, _) => Refuse(ServiceTexts.KeyError, 3),
+            (AccountEndpoints.Null, _) => Refuse("PopUI/타이틀_데이터없음", 5),
+            (_, null) => Refuse(ServiceTexts.ConnectionFailed, 5),
+            (_, { IsIntact: false }) => Refuse("PopUI/타이틀_데이터변조", 3),
+            (_, { } download) => FristSetting(download.Save),
+        };
+    }
+
+    private bool FristSetting(string save)
+    {
+        var data = game.Data;
+        try
+        {
+            SaveLoader.Load(data, save, Loop.Log.Debug);
+        }
+        catch (SaveFormatException failure)
+        {
+            Loop.Log.Debug($"The save cannot be loaded. {failure.Message}");
+            game.Errors.Report(failure);
+            return Refuse("PopUI/타이틀_데이터손상", 5);
+        }
+
+        data.UserExp_Set();
+        After(AbilityDelay, () => data.Ablity_Refresh());
+        game.Saves.IsLoaded = true;
+        return true;
+    }
+
+    private bool Refuse(string text, int seconds)
+    {
+        Toast(T(text), seconds);
+        return false;
+    }
+}

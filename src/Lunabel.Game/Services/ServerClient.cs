@@ -1,0 +1,65 @@
+using Lunabel.Core.Requests;
+using Lunabel.Engine.Platform;
+
+namespace Lunabel.Game.Services;
+
+/// <summary>Signs and sends the game's requests. It outlives every screen, so an answer arrives even if its screen has closed.</summary>
+public sealed class ServerClient(LunabelGame game) : Node
+{
+    public Signer Signer { get; } = Signer.FromEnvironment;
+
+    /// <param name="values">The values of the endpoint's open fields, in their order.</param>
+    public Task<Answer> Ask(Endpoint endpoint, params object[] values) => Exchange(this, endpoint, endpoint.TimeoutSeconds, values);
+
+    /// <summary>For an answer that only a screen wants: the awaiting task ends when <paramref name="owner"/> is hidden.</summary>
+    public Task<Answer> Ask(Node owner, Endpoint endpoint, params object[] values) =>
+        Exchange(owner, endpoint, endpoint.TimeoutSeconds, values);
+
+    /// <summary>Asks one of <see cref="GateEndpoints"/> and tells the player nothing.</summary>
+    public Task<Answer> Gate(Endpoint gate) => Ask(gate, gate == GateEndpoints.Notice ? GateEndpoints.AnyVersion : game.Data.Version);
+
+    /// <summary>Asks a gate; true on "Pass". Any other answer has been explained to the player.</summary>
+    /// <param name="closedText">The key of the toast for a feature that is closed.</param>
+    public async Task<bool> PassGate(Endpoint gate, string closedText)
+    {
+        var answer = await Gate(gate);
+        if (answer.Is(StatusWord.No))
+            Toast(T(closedText));
+        else
+            Explain(answer);
+        return answer.Is(StatusWord.Pass);
+    }
+
+    /// <summary>Books an activity. Await it only where something hangs on <see cref="Answer.Accepted"/>.</summary>
+    public Task<Answer> Log(int type1, object type2, object amount1, object amount2, int timeoutSeconds = Endpoint.UsualTimeoutSeconds) =>
+        Exchange(this, LogEndpoints.Activity, timeoutSeconds, [game.Data.UID, type1, type2, amount1, amount2]);
+
+    /// <summary>Deals with the failures that all endpoints share; true if the answer was one of them.</summary>
+    public bool Explain(Answer answer)
+    {
+        if (answer.Is(StatusWord.Checking))
+        {
+            // The upload meets the same answer, and stops play with the notice.
+            game.Data.DataSave();
+            return true;
+        }
+
+        string? text = answer.Text switch
+        {
+            null => ServiceTexts.ConnectionFailed,
+            StatusWord.KeyError => ServiceTexts.KeyError,
+            StatusWord.Ver_No => ServiceTexts.Outdated,
+            _ => null,
+        };
+        if (text is not null)
+            Toast(T(text));
+        return text is not null;
+    }
+
+    private async Task<Answer> Exchange(Node owner, Endpoint endpoint, int timeoutSeconds, object[] values)
+    {
+        var request = endpoint.Fill(Signer, values);
+        var answer = await owner.Send(new HttpCall(game.Data.Kest + request.Address, request.Form, TimeSpan.FromSeconds(timeoutSeconds)));
+        return answer.IsSuccess ? new Answer(answer.Text) : Answer.NoConnection;
+    }
+}

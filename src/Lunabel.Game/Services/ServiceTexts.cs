@@ -1,0 +1,15 @@
+namespace Lunabel.Game.Services;
+
+/// <summary>The keys of the texts with which any screen reports the server's answers.</summary>
+public static class ServiceTexts
+{
+    public const string ConnectionFailed = "PopUI/토스트_연결실패";
+    public const string KeyError = "PopUI/타이틀_키에러";
+    public const string Outdated = "PopUI/토스트_최신버전아님";
+    public const string Maintenance = "PopUI/타이틀_점검중";
+    public const string Banned = "PopUI/타이틀_정지계정";
+    public const string DoubleLogin = "PopUI/토스트_중복접속";
+
+    /// <summary>{0} counts the attempts since play was paused.</summary>
+    public const string SaveFailed = "PopUI/토스트_저장실패";
+}

@@ -1,0 +1,76 @@
+using System.Globalization;
+using Lunabel.Engine.Platform;
+
+namespace Lunabel.Game.Services;
+
+/// <summary>The values of the store that belong to this device, each kept under its field's name.</summary>
+public sealed class StoredSettings(Data_MG data, DeviceSettings device)
+{
+    /// <summary>Runs once, at start. A key that was never written leaves its field as it is.</summary>
+    public void Read() => Transfer(writing: false);
+
+    /// <summary>Call it after changing a setting that must last even if no save follows. It touches the disk only for a change.</summary>
+    public void Write()
+    {
+        Transfer(writing: true);
+        device.SetString(nameof(data.PushToken), data.PushToken);
+        device.Commit();
+    }
+
+    private void Transfer(bool writing)
+    {
+        Pass(ref data.Lang, nameof(data.Lang));
+        Pass(ref data.ChatLang, nameof(data.ChatLang));
+        Pass(ref data.Setting_BGM, nameof(data.Setting_BGM));
+        Pass(ref data.Setting_SE, nameof(data.Setting_SE));
+        Pass(ref data.Setting_Push, nameof(data.Setting_Push));
+        Pass(ref data.Setting_Damage, nameof(data.Setting_Damage));
+        Pass(ref data.Setting_Magic, nameof(data.Setting_Magic));
+        Pass(ref data.MainQuest_Show, nameof(data.MainQuest_Show));
+        Pass(ref data.Prolog_Show, nameof(data.Prolog_Show));
+        Pass(ref data.Dungeon_AutoRetry, nameof(data.Dungeon_AutoRetry));
+        Pass(ref data.Dungeon_NextAutoRetry, nameof(data.Dungeon_NextAutoRetry));
+        Pass(ref data.Dungeon_NextAutoRetryX10, nameof(data.Dungeon_NextAutoRetryX10));
+        Pass(ref data.Dimension_AutoRetry, nameof(data.Dimension_AutoRetry));
+        Pass(ref data.Dimension_NextAutoRetry, nameof(data.Dimension_NextAutoRetry));
+        Pass(ref data.Dimension_NextAutoRetryX10, nameof(data.Dimension_NextAutoRetryX10));
+        Pass(ref data.Explore_AutoRetry, nameof(data.Explore_AutoRetry));
+        Pass(ref data.Explore_NextAutoRetry, nameof(data.Explore_NextAutoRetry));
+        Pass(ref data.Line_NextAutoRetry, nameof(data.Line_NextAutoRetry));
+        Pass(ref data.DayDungeon_AutoRetry, nameof(data.DayDungeon_AutoRetry));
+        Pass(ref data.Setting_Frame, nameof(data.Setting_Frame));
+        Pass(ref data.ArtifactMaxCheck, nameof(data.ArtifactMaxCheck));
+        Pass(ref data.AutoStop, nameof(data.AutoStop));
+        Pass(ref data.AutoStopTime, nameof(data.AutoStopTime));
+        Pass(ref data.HellCount, nameof(data.HellCount));
+        Pass(ref data.HellCountTime, nameof(data.HellCountTime));
+        Pass(ref data.DungeonSkipCount, nameof(data.DungeonSkipCount));
+        Pass(ref data.DimensionSkipCount, nameof(data.DimensionSkipCount));
+        Pass(ref data.ExploreSkipCount, nameof(data.ExploreSkipCount));
+        Pass(ref data.MaxMagicHide, nameof(data.MaxMagicHide));
+        Pass(ref data.MaxCosAbilityHide, nameof(data.MaxCosAbilityHide));
+        Pass(ref data.WingHide, nameof(data.WingHide));
+        Pass(ref data.Contents2X, nameof(data.Contents2X));
+        Pass(ref data.AdShow, nameof(data.AdShow));
+        Pass(ref data.StageRestart, nameof(data.StageRestart));
+        Pass(ref data.HellStageRestart, nameof(data.HellStageRestart));
+        Pass(ref data.LoginType, nameof(data.LoginType));
+        Pass(ref data.UID, nameof(data.UID));
+        Pass(ref data.UserName, nameof(data.UserName));
+        Pass(ref data.SpiritEffectSize, nameof(data.SpiritEffectSize));
+        Pass(ref data.AwakeEffectSize, nameof(data.AwakeEffectSize));
+        for (int preset = 1; preset <= data.AbilityLock.Count; preset++)
+        {
+            Pass(ref data.AbilityLock[preset], $"{nameof(data.AbilityLock)}{preset}");
+            Pass(ref data.AbilityName[preset], $"{nameof(data.AbilityName)}{preset}");
+        }
+
+        void Pass<T>(ref T value, string key) where T : IConvertible, IParsable<T>
+        {
+            if (writing)
+                device.SetString(key, value.ToString(CultureInfo.InvariantCulture));
+            else if (device.Has(key) && T.TryParse(device.GetString(key), CultureInfo.InvariantCulture, out T? stored))
+                value = stored;
+        }
+    }
+}

@@ -1,0 +1,98 @@
+using Dapper;
+using Lunabel.Core.Requests;
+using Lunabel.Core.Store;
+using Lunabel.Engine.Platform;
+using Lunabel.Game.Services;
+using Lunabel.Server.Gate;
+
+namespace Lunabel.Game.Tests.Services;
+
+public class ServiceTests : ConnectedGame
+{
+    [Theory]
+    [InlineData("Null", "PopUI/타이틀_데이터없음")]
+    [InlineData("<html>", ServiceTexts.ConnectionFailed)]
+    [InlineData("a●b◎0123", "PopUI/타이틀_데이터변조")]
+    [InlineData(null, "PopUI/타이틀_데이터손상")]
+    public void A_failed_download_is_explained_and_nothing_is_uploaded_after_it(string? answer, string text)
+    {
+        AnswerWith(answer ?? SaveEndpoints.Seal(Server.Signer, "Other★9◈9●broken"));
+
+        Assert.False(Finish(Game.Download.Fetch));
+        Assert.Equal((Host.Loop.Localizer.Get(text), "Luna"), (Game.Toast.Text, Data.UserName));
+
+        Sent.Clear();
+        Data.DataSave();
+        Host.Seconds(1);
+        Assert.Empty(Sent);
+    }
+
+    [Fact]
+    public void A_gate_passes_or_says_why_not()
+    {
+        bool Passes() => Finish(() => Game.Server.PassGate(GateEndpoints.Shop, ServiceTexts.Banned));
+        var settings = Server.Settings.Of<GateSettings>();
+        Assert.True(Passes());
+
+        settings.Closed.Add(8);
+        Assert.Equal((false, Host.Loop.Localizer.Get(ServiceTexts.Banned)), (Passes(), Game.Toast.Text));
+
+        AnswerWith(StatusWord.Pass, status: 500);
+        Assert.Equal((false, Host.Loop.Localizer.Get(ServiceTexts.ConnectionFailed)), (Passes(), Game.Toast.Text));
+
+        (Substitute, settings.Maintenance) = (null, true);
+        Assert.False(Passes());
+        Host.Seconds(1);
+        Assert.Equal(ServiceTexts.Maintenance, Game.Saves.StopText);
+    }
+
+    [Fact]
+    public void Own_places_follow_the_reports_and_the_gate()
+    {
+        (int, int) PlacesAfter(Func<Task> step)
+        {
+            Game.Lifetime.Run(async () =>
+            {
+                await step();
+                await Game.Ranks.Ranking_Access_Co();
+            });
+            Host.Frames(10);
+            return (Data.MyRanking, Data.HellMyRanking);
+        }
+
+        Data.MaxStage = 50;
+        Assert.Equal((-1, 0), PlacesAfter(() => Task.CompletedTask));
+        Assert.Equal((1, -1), PlacesAfter(Game.Ranks.Ranking_Update_Co));
+        Data.HellMaxStage = 2;
+        Assert.Equal((1, 1), PlacesAfter(Game.Ranks.HellRanking_Update_Co));
+        Server.Settings.Of<GateSettings>().Closed.Add(23);
+        Assert.Equal((0, 0), PlacesAfter(() => Task.CompletedTask));
+    }
+
+    [Fact]
+    public void Only_the_first_exception_of_a_run_is_uploaded()
+    {
+        Host.FailsOnProblems = false;
+        Game.Lifetime.After(0.1f, () => throw new InvalidOperationException("first"));
+        Game.Lifetime.After(0.2f, () => throw new InvalidOperationException("second"));
+        Host.Seconds(1);
+
+        Assert.Contains("first", Assert.Single(Server.Transact(call => call.Db.Query<string>("SELECT error FROM error_log"))));
+    }
+
+    [Fact]
+    public void Device_settings_come_back_at_the_next_start_but_the_push_token_does_not()
+    {
+        var device = new DeviceSettings();
+        var first = new Data_MG { Setting_BGM = false, AutoStopTime = 12.5, SpiritEffectSize = 0.3f, StageRestart = 1, PushToken = "t" };
+        first.AbilityName[8] = "Boss";
+        new StoredSettings(first, device).Write();
+
+        var next = new Data_MG();
+        new StoredSettings(next, device).Read();
+
+        Assert.Equal((false, 12.5, 0.3f, 1), (next.Setting_BGM, next.AutoStopTime, next.SpiritEffectSize, next.StageRestart));
+        Assert.Equal(("Boss", ""), (next.AbilityName[8], next.PushToken));
+        Assert.Equal(("Boss", "t"), (device.GetString("AbilityName8"), device.GetString("PushToken")));
+    }
+}
