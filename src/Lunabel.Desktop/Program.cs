@@ -1,1 +1,4 @@
-return 0;
+using Lunabel.Desktop;
+using Lunabel.Game;
+
+return DesktopApp.Run(args, (loop, options) => _ = new LunabelGame(loop, options));

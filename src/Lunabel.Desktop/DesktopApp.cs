@@ -1,0 +1,80 @@
+using Lunabel.Desktop.Startup;
+using Lunabel.Desktop.Windowing;
+using Lunabel.Engine;
+using Lunabel.Engine.Drawing;
+using Lunabel.Engine.Platform;
+using Lunabel.Game;
+using Microsoft.Extensions.Logging;
+
+namespace Lunabel.Desktop;
+
+/// <summary>One run of the program: the data folder, the window, the server and the game, opened in that order.</summary>
+public static class DesktopApp
+{
+    private const string Title = "Lunabel";
+
+    /// <returns>The process's exit code.</returns>
+    public static int Run(string[] args, Action<GameLoop, GameOptions> startGame) => StartOptions.Invoke(args, options =>
+    {
+        try
+        {
+            using var folder = new DataFolder(options.DataDirectory);
+            Play(options, folder, startGame);
+            return 0;
+        }
+        catch (StartException refusal)
+        {
+            Console.Error.WriteLine(refusal.Message.ReplaceLineEndings(" "));
+            return 1;
+        }
+    });
+
+    private static void Play(StartOptions options, DataFolder folder, Action<GameLoop, GameOptions> startGame)
+    {
+        var log = new FileLog(folder.LogFile);
+        AppDomain.CurrentDomain.UnhandledException += (_, crash) => log.Write(LogLevel.Critical, $"{crash.ExceptionObject}");
+
+        using var window = new GameWindow(Title, options.UseOpenGl);
+        using EmbeddedServer? ownServer = options.Server is null ? new EmbeddedServer(folder, log) : null;
+        Uri server = options.Server ?? ownServer!.Address;
+        using var transport = new HttpTransport(useProxy: !server.IsLoopback);
+        var desktop = new DesktopServices(window);
+        var loop = new GameLoop(new EngineServices
+        {
+            Seed = (ulong)Random.Shared.NextInt64(),
+            Clock = TimeProvider.System,
+            Host = desktop,
+            Settings = folder.OpenSettings(log),
+            Transport = transport,
+        });
+        loop.Log.Written += log.Write;
+        using var audio = new AudioDevice(loop.Services.Mixer);
+        log.Write(LogLevel.Information, $"Started. Drawing: {(window.UsesOpenGl ? "OpenGL" : "raster")}. Audio: {audio.Name}.");
+
+        startGame(loop, new GameOptions
+        {
+            ServerAddress = server.AbsoluteUri.TrimEnd('/') + "/",
+            ServerType = options.ServerType,
+            DataFolder = folder.Root,
+        });
+        Show(window, desktop, loop, options.BenchSeconds);
+        loop.Services.Settings.Commit();
+        log.Write(LogLevel.Information, "Closed.");
+    }
+
+    private static void Show(GameWindow window, DesktopServices desktop, GameLoop loop, double benchSeconds)
+    {
+        if (ArtLibrary.Shared.Find("WindowIcon") is { } icon)
+            window.SetIcon(icon);
+        using var host = new WindowHost(window, desktop, loop);
+        window.Show();
+        if (benchSeconds > 0)
+        {
+            new WindowBench(host, window, TimeSpan.FromSeconds(benchSeconds)).Run();
+            return;
+        }
+
+        while (host.IsRunning)
+            host.Frame();
+    }
+}

@@ -1,0 +1,60 @@
+using Lunabel.Engine.Platform;
+using Microsoft.Extensions.Logging;
+
+namespace Lunabel.Desktop.Startup;
+
+/// <summary>The folder of the account, the settings and the log, held against a second game for as long as this object lives.</summary>
+public sealed class DataFolder : IDisposable
+{
+    // The system lets go of it however the process ends, so a crash leaves no stale lock.
+    private readonly FileStream _lock;
+
+    public DataFolder(string path)
+    {
+        try
+        {
+            Root = Directory.CreateDirectory(path).FullName;
+            File.Create(Path.Combine(Root, Path.GetRandomFileName()), 1, FileOptions.DeleteOnClose).Dispose();
+            _lock = TakeLock();
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException or ArgumentException)
+        {
+            throw new StartException($"The data folder '{path}' cannot be written (see --data-dir). {error.Message}", error);
+        }
+    }
+
+    public static string DefaultPath => Path.Combine(
+        Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify), "Lunabel");
+
+    public string Root { get; }
+
+    public string LogFile => Path.Combine(Root, "lunabel.log");
+
+    public DeviceSettings OpenSettings(FileLog log)
+    {
+        try
+        {
+            var file = new SettingsFile(Path.Combine(Root, "settings.json"), warning => log.Write(LogLevel.Warning, warning));
+            return new DeviceSettings(file);
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            // Going on with defaults would start a new account over the one that the file names.
+            throw new StartException($"The settings cannot be read. {error.Message}", error);
+        }
+    }
+
+    public void Dispose() => _lock.Dispose();
+
+    private FileStream TakeLock()
+    {
+        try
+        {
+            return new FileStream(Path.Combine(Root, "game.lock"), FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);
+        }
+        catch (IOException error)
+        {
+            throw new StartException($"Another game is already running on the data folder '{Root}'.", error);
+        }
+    }
+}

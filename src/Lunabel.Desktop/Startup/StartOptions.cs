@@ -1,0 +1,55 @@
+using System.CommandLine;
+using System.CommandLine.Invocation;
+
+namespace Lunabel.Desktop.Startup;
+
+/// <param name="Server">Null runs the server inside the game.</param>
+/// <param name="BenchSeconds">Above 0, the game measures itself for this long, prints the figures and ends.</param>
+public sealed record StartOptions(string DataDirectory, Uri? Server, int ServerType, bool UseOpenGl, double BenchSeconds)
+{
+    private const int UsageError = 2;
+
+    /// <summary>Runs the game with the options of a command line, or answers --help, or names the first mistake.</summary>
+    public static int Invoke(string[] args, Func<StartOptions, int> run)
+    {
+        var dataDirectory = new Option<string>("--data-dir")
+        {
+            Description = "The folder of the account, the settings and the log.",
+            HelpName = "DIR",
+            DefaultValueFactory = _ => DataFolder.DefaultPath,
+        };
+        var server = new Option<Uri?>("--server")
+        {
+            Description = "Play on this server in place of the one inside the game.",
+            HelpName = "URL",
+            CustomParser = result =>
+            {
+                if (Uri.TryCreate(result.Tokens[0].Value, UriKind.Absolute, out Uri? url) && url.Scheme is "http" or "https")
+                    return url;
+                result.AddError("--server takes an address such as http://127.0.0.1:5757.");
+                return null;
+            },
+        };
+        var serverType = new Option<int>("--server-type")
+        {
+            Description = "1: the global edition, with chat and a choice of language. 0: the Korean edition.",
+            DefaultValueFactory = _ => 1,
+        }.AcceptOnlyFromAmong("0", "1");
+        var noOpenGl = new Option<bool>("--no-opengl") { Description = "Draw without the graphics card, should its driver misbehave." };
+        var bench = new Option<double>("--bench") { Hidden = true };
+
+        var command = new RootCommand("Lunabel, an idle role-playing game.") { dataDirectory, server, serverType, noOpenGl, bench };
+        command.SetAction(given => run(new StartOptions(
+            given.GetRequiredValue(dataDirectory),
+            given.GetValue(server),
+            given.GetValue(serverType),
+            UseOpenGl: !given.GetValue(noOpenGl),
+            given.GetValue(bench))));
+
+        ParseResult parsed = command.Parse(args);
+        if (parsed.Action is not ParseErrorAction)
+            return parsed.Invoke(new InvocationConfiguration { EnableDefaultExceptionHandler = false, ProcessTerminationTimeout = null });
+        Console.Error.WriteLine($"{parsed.Errors[0].Message.ReplaceLineEndings("").Replace('\t', ' ')} See --help.");
+        return UsageError;
+    }
+}

@@ -1,0 +1,122 @@
+using Lunabel.Desktop.Startup;
+using Lunabel.Engine.Drawing;
+using Lunabel.Engine.Scenes;
+using SDL;
+using SkiaSharp;
+using static SDL.SDL3;
+
+namespace Lunabel.Desktop.Windowing;
+
+/// <summary>The native window. It owns SDL, so it is made before and disposed after everything else that uses SDL.</summary>
+internal sealed unsafe class GameWindow : IDisposable
+{
+    private const int IconPixels = 128;
+
+    // The most of the desktop's width or height that a new window takes.
+    private const float LargestShare = 0.9f;
+
+    private readonly IWindowSurface _surface;
+
+    public GameWindow(string title, bool useOpenGl)
+    {
+        StartVideo(title);
+        GlSurface.RequestFormat();
+        Handle = useOpenGl ? Create(title, SDL_WindowFlags.SDL_WINDOW_OPENGL) : null;
+        IWindowSurface? surface = Handle is null ? null : GlSurface.TryCreate(Handle);
+        if (surface is null)
+        {
+            SDL_DestroyWindow(Handle);
+            Handle = Create(title, 0);
+            if (Handle is null)
+                throw new StartException($"The window cannot be opened: {SDL_GetError()}");
+        }
+        _surface = surface ?? new RasterSurface(Handle);
+        SDL_SetWindowMinimumSize(Handle, Viewport.Width / 4, Viewport.Height / 4);
+    }
+
+    public SDL_Window* Handle { get; }
+
+    public bool UsesOpenGl => _surface is GlSurface;
+
+    public bool CanBeSeen =>
+        (SDL_GetWindowFlags(Handle) & (SDL_WindowFlags.SDL_WINDOW_MINIMIZED | SDL_WindowFlags.SDL_WINDOW_OCCLUDED)) == 0;
+
+    public Letterbox Letterbox
+    {
+        get
+        {
+            int width, height;
+            SDL_GetWindowSizeInPixels(Handle, &width, &height);
+            return new Letterbox(new SKSizeI(Math.Max(width, 1), Math.Max(height, 1)), SDL_GetWindowPixelDensity(Handle));
+        }
+    }
+
+    public void Show() => SDL_ShowWindow(Handle);
+
+    public void Minimise() => SDL_MinimizeWindow(Handle);
+
+    public void SetIcon(Artwork icon)
+    {
+        using var bitmap = new SKBitmap(IconPixels, IconPixels, SKColorType.Bgra8888, SKAlphaType.Unpremul);
+        using var canvas = new SKCanvas(bitmap);
+        canvas.Clear();
+        icon.Draw(canvas, SKRect.Create(IconPixels, IconPixels));
+        SDL_Surface* pixels =
+            SDL_CreateSurfaceFrom(IconPixels, IconPixels, SDL_PixelFormat.SDL_PIXELFORMAT_ARGB8888, bitmap.GetPixels(), bitmap.RowBytes);
+        SDL_SetWindowIcon(Handle, pixels);
+        SDL_DestroySurface(pixels);
+    }
+
+    public void Draw(SceneView view)
+    {
+        Letterbox letterbox = Letterbox;
+        SKCanvas canvas = _surface.Begin(letterbox.Pixels);
+        canvas.Clear(SKColors.Black);
+        int saved = canvas.Save();
+        letterbox.Apply(canvas);
+        view.Draw(canvas);
+        canvas.RestoreToCount(saved);
+        _surface.Flush();
+    }
+
+    public void Present() => _surface.Present();
+
+    public void Dispose()
+    {
+        _surface.Dispose();
+        SDL_DestroyWindow(Handle);
+        SDL_Quit();
+    }
+
+    private static void StartVideo(string title)
+    {
+        SDL_SetHint(SDL_HINT_APP_NAME, title);
+        SDL_SetHint(SDL_HINT_VIDEO_ALLOW_SCREENSAVER, "1");
+        SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
+        SDL_SetHint(SDL_HINT_IME_IMPLEMENTED_UI, "composition");
+        SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
+        SDL_SetHint(SDL_HINT_VIDEO_X11_NET_WM_BYPASS_COMPOSITOR, "0");
+        if (OperatingSystem.IsLinux() && string.IsNullOrEmpty(Environment.GetEnvironmentVariable("WAYLAND_DISPLAY")))
+        {
+            SDL_SetHint(SDL_HINT_VIDEO_DRIVER, "x11");
+            // Or SDL would show the raster through the very OpenGL that is missing or unwanted.
+            SDL_SetHint(SDL_HINT_FRAMEBUFFER_ACCELERATION, "0");
+        }
+
+        // Without a display SDL may settle for a driver that shows nothing.
+        if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO) || SDL_GetCurrentVideoDriver() is "offscreen" or "dummy")
+            throw new StartException("There is no display to open the window on.");
+    }
+
+    private static SDL_Window* Create(string title, SDL_WindowFlags flags)
+    {
+        SDL_DisplayID display = SDL_GetPrimaryDisplay();
+        float scale = Math.Max(SDL_GetDisplayContentScale(display), 1);
+        SDL_Rect desktop;
+        if (SDL_GetDisplayUsableBounds(display, &desktop))
+            scale = Math.Min(scale, LargestShare * Math.Min((float)desktop.w / Viewport.Width, (float)desktop.h / Viewport.Height));
+
+        flags |= SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY | SDL_WindowFlags.SDL_WINDOW_HIDDEN;
+        return SDL_CreateWindow(title, (int)(Viewport.Width * scale), (int)(Viewport.Height * scale), flags);
+    }
+}

@@ -1,0 +1,81 @@
+using SDL;
+using SkiaSharp;
+using static SDL.SDL3;
+
+namespace Lunabel.Desktop.Windowing;
+
+internal sealed unsafe class GlSurface : IWindowSurface
+{
+    private const int StencilBits = 8;
+    private const long TextureCacheBytes = 256L << 20;
+
+    private readonly SDL_Window* _window;
+    private readonly SDL_GLContextState* _gl;
+    private readonly GRContext _skia;
+    private GRBackendRenderTarget? _target;
+    private SKSurface? _surface;
+
+    private GlSurface(SDL_Window* window, SDL_GLContextState* gl, GRContext skia)
+    {
+        _window = window;
+        _gl = gl;
+        _skia = skia;
+        skia.SetResourceCacheLimit(TextureCacheBytes);
+        SDL_GL_SetSwapInterval(1);
+    }
+
+    /// <summary>Says what the next window must be able to do.</summary>
+    public static void RequestFormat()
+    {
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_PROFILE_MASK, SDL_GL_CONTEXT_PROFILE_CORE);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MAJOR_VERSION, 3);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MINOR_VERSION, 2);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_STENCIL_SIZE, StencilBits);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DEPTH_SIZE, 0);
+    }
+
+    public static GlSurface? TryCreate(SDL_Window* window)
+    {
+        SDL_GLContextState* gl = SDL_GL_CreateContext(window);
+        if (gl is null)
+            return null;
+
+        // GLX hands out an address for any name at all, and Skia would then call into EGL and crash.
+        using GRGlInterface? functions = GRGlInterface.Create(
+            name => name.StartsWith("egl", StringComparison.Ordinal) ? 0 : SDL_GL_GetProcAddress(name));
+        if (functions is not null && GRContext.CreateGl(functions) is { } skia)
+            return new GlSurface(window, gl, skia);
+        SDL_GL_DestroyContext(gl);
+        return null;
+    }
+
+    public SKCanvas Begin(SKSizeI pixels)
+    {
+        if (_surface is null || _target?.Size != pixels)
+        {
+            ReleaseTarget();
+            var framebuffer = new GRGlFramebufferInfo(0, SKColorType.Rgba8888.ToGlSizedFormat());
+            _target = new GRBackendRenderTarget(pixels.Width, pixels.Height, sampleCount: 0, StencilBits, framebuffer);
+            _surface = SKSurface.Create(_skia, _target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);
+        }
+        return _surface.Canvas;
+    }
+
+    public void Flush() => _skia.Flush();
+
+    public void Present() => SDL_GL_SwapWindow(_window);
+
+    public void Dispose()
+    {
+        ReleaseTarget();
+        _skia.AbandonContext(releaseResources: true);
+        _skia.Dispose();
+        SDL_GL_DestroyContext(_gl);
+    }
+
+    private void ReleaseTarget()
+    {
+        _surface?.Dispose();
+        _target?.Dispose();
+    }
+}

@@ -1,0 +1,14 @@
+using SkiaSharp;
+
+namespace Lunabel.Desktop.Windowing;
+
+/// <summary>A way of getting Skia's drawing into a window.</summary>
+internal interface IWindowSurface : IDisposable
+{
+    SKCanvas Begin(SKSizeI pixels);
+
+    /// <summary>Completes the drawing, without waiting for the display.</summary>
+    void Flush();
+
+    void Present();
+}

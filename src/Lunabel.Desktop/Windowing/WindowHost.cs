@@ -1,0 +1,68 @@
+using System.Diagnostics;
+using Lunabel.Engine;
+using SDL;
+using static SDL.SDL3;
+
+namespace Lunabel.Desktop.Windowing;
+
+/// <summary>What one frame cost. <paramref name="Present"/> includes the wait for the display.</summary>
+internal readonly record struct FrameCost(TimeSpan Work, TimeSpan Present, bool Drawn);
+
+/// <summary>Runs a game in the window: events, a tick and a picture in every frame.</summary>
+internal sealed class WindowHost(GameWindow window, DesktopServices services, GameLoop loop) : IDisposable
+{
+    private static readonly TimeSpan SeenPeriod = TimeSpan.FromSeconds(1.0 / 60);
+
+    // Unseen, the game takes just as many fixed steps; it only wakes less often to take them.
+    private static readonly TimeSpan UnseenPeriod = TimeSpan.FromSeconds(1.0 / 20);
+
+    private readonly FrameClock _clock = new(TimeProvider.System);
+    private readonly WindowInput _input = new(window, loop.Input);
+    private readonly MouseCursor _cursor = new();
+    private readonly StopSignals _signals = new();
+
+    public bool IsRunning => !services.HasQuit;
+
+    /// <summary>Runs one frame and waits until the next is due.</summary>
+    public FrameCost Frame()
+    {
+        long began = Stopwatch.GetTimestamp();
+        (TimeSpan elapsed, TimeSpan? slept) = _clock.Tick();
+        if (slept is { } gap)
+            loop.NotifyResumed(gap);
+        HandleEvents();
+        loop.Tick(elapsed.TotalSeconds);
+
+        bool seen = window.CanBeSeen;
+        bool draw = seen && loop.View.NeedsRedraw;
+        if (draw)
+            window.Draw(loop.View);
+        _cursor.Suit(loop.Input.Hovered);
+        long worked = Stopwatch.GetTimestamp();
+        if (draw)
+            window.Present();
+
+        var cost = new FrameCost(Stopwatch.GetElapsedTime(began, worked), Stopwatch.GetElapsedTime(worked), draw);
+        SDL_DelayNS((ulong)_clock.Rest(seen ? SeenPeriod : UnseenPeriod).TotalNanoseconds);
+        return cost;
+    }
+
+    public void Dispose() => _signals.Dispose();
+
+    private unsafe void HandleEvents()
+    {
+        if (_signals.Take())
+            loop.RequestClose();
+
+        SDL_Event e;
+        while (SDL_PollEvent(&e))
+        {
+            if (e.Type is SDL_EventType.SDL_EVENT_QUIT)
+                loop.RequestClose();
+            else if (e.Type is SDL_EventType.SDL_EVENT_WINDOW_EXPOSED or SDL_EventType.SDL_EVENT_WINDOW_PIXEL_SIZE_CHANGED)
+                loop.View.Invalidate();
+            else
+                _input.Handle(e);
+        }
+    }
+}

@@ -1,0 +1,20 @@
+#!/usr/bin/env bash
+# Builds everything, checks the formatting and runs every test. Options are passed on to `dotnet test`.
+set -eo pipefail
+cd "$(dirname "$0")"
+source tools/setup/debian.sh
+
+set_up "${PLAY_PACKAGES[@]}" "${TEST_PACKAGES[@]}"
+dotnet build -c Release -v quiet
+# The formatter has no option for the configuration, and must find the source generators that were just built.
+Configuration=Release dotnet format --verify-no-changes --no-restore
+
+results=artifacts/test-results
+rm -rf "$results"
+status=0
+dotnet test -c Release --no-build --logger trx --results-directory "$results" --blame-hang-timeout 20m --blame-hang-dump-type none "$@" ||
+  status=$?
+
+count() { cat "$results"/*.trx | grep -c "<UnitTestResult .* outcome=\"$1\"" || true; }
+echo "$(count Passed) passed, $(count Failed) failed, $(count NotExecuted) skipped"
+exit $status

@@ -1,0 +1,85 @@
+using System.Numerics;
+using Lunabel.Desktop.Tests.Support;
+using SkiaSharp;
+
+namespace Lunabel.Desktop.Tests;
+
+public sealed class WindowTests : IDisposable
+{
+    private readonly DirectoryInfo _data = Directory.CreateTempSubdirectory();
+
+    public void Dispose() => _data.Delete(recursive: true);
+
+    [LinuxTheory]
+    [InlineData(true, "OpenGL")]
+    [InlineData(false, "raster")]
+    public void TheWindowTakesMouseAndKeysResizesAndClosesCleanly(bool withOpenGl, string drawing)
+    {
+        using var desktop = new VirtualDesktop(withOpenGl);
+        using ChildProcess game = StartProbe(desktop);
+        var window = new DrivenWindow(desktop, game);
+        window.WaitForColor(ProbeScene.ButtonAt, ProbeScene.Untouched);
+
+        window.Resize(960, 900);
+        window.WaitForPicture(picture => picture.Height == 900 && HasBarsAbove(picture, 180), "black bars");
+        window.Click(ProbeScene.ButtonAt);
+        window.WaitForColor(ProbeScene.ButtonAt, ProbeScene.Touched);
+        window.WheelDown(ProbeScene.ListAt);
+        window.WaitForColor(ProbeScene.ListAt, ProbeScene.Touched);
+
+        window.Minimise();
+        window.Activate();
+        window.Click(ProbeScene.FieldAt);
+        window.WaitForColor(ProbeScene.FieldAt + new Vector2(200, 0), ProbeScene.Touched);
+        window.Type("Luna 7x");
+        window.WaitForPicture(picture => CountWhite(picture, new SKRectI(250, 435, 400, 465)) > 50, "the typed letters");
+        window.Press("BackSpace", "ctrl+a", "ctrl+c", "End", "ctrl+v", "Return", "Escape");
+        game.WaitUntil(() => game.Output.Contains("back"), "the back key");
+
+        window.Close();
+        Assert.Equal(0, game.WaitForExit());
+        Assert.Equal(["typed Luna 7Luna 7", "back", "server answered"], game.Output);
+        string log = File.ReadAllText(Path.Combine(_data.FullName, "lunabel.log"));
+        Assert.Contains($"Drawing: {drawing}.", log);
+        Assert.DoesNotMatch("Warning|Error", log);
+    }
+
+    [LinuxFact]
+    public void AMinimisedGameHoldsItsFolderAndSavesOnASignal()
+    {
+        using var desktop = new VirtualDesktop();
+        using ChildProcess game = StartProbe(desktop);
+        new DrivenWindow(desktop, game).Minimise();
+
+        using ChildProcess second = StartProbe(desktop);
+        Assert.NotEqual(0, second.WaitForExit());
+        Assert.Contains("already running", Assert.Single(second.Errors));
+
+        game.Terminate();
+        Assert.Equal(0, game.WaitForExit());
+        Assert.Equal(["server answered"], game.Output);
+    }
+
+    [LinuxTheory]
+    [InlineData("no display")]
+    [InlineData("--colour", "--colour")]
+    [InlineData("'2'", "--server-type", "2")]
+    [InlineData("--server takes", "--server", "/etc/passwd")]
+    [InlineData("cannot be written", "--data-dir", "/dev/null/game")]
+    public void ABadStartIsOneLineAndAFailure(string complaint, params string[] arguments)
+    {
+        string[] folder = arguments.Contains("--data-dir") ? [] : ["--data-dir", _data.FullName];
+        using var game = ChildProcess.Of(typeof(DesktopApp).Assembly, display: null, [.. folder, .. arguments]);
+        Assert.NotEqual(0, game.WaitForExit());
+        Assert.Contains(complaint, Assert.Single(game.Errors.Concat(game.Output)));
+    }
+
+    private ChildProcess StartProbe(VirtualDesktop desktop) =>
+        ChildProcess.Of(typeof(ProbeScene).Assembly, desktop.Display, "--data-dir", _data.FullName);
+
+    private static bool HasBarsAbove(SKBitmap picture, int top) =>
+        picture.GetPixel(10, top - 1) == SKColors.Black && picture.GetPixel(10, top + 1) == SKColors.MidnightBlue;
+
+    private static int CountWhite(SKBitmap picture, SKRectI area) => picture.Pixels.Index().Count(
+        pixel => pixel.Item == SKColors.White && area.Contains(pixel.Index % picture.Width, pixel.Index / picture.Width));
+}
