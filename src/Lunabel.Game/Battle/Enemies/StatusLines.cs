@@ -1,0 +1,96 @@
+using System.Collections;
+using Lunabel.Engine.Timing;
+
+namespace Lunabel.Game.Battle.Enemies;
+
+/// <summary>A line under an enemy's bar. Its text is made only when it is drawn, in the language of that moment.</summary>
+/// <param name="Framed">Stands between angle brackets, as the enemy's own traits do.</param>
+public readonly record struct StatusLine(SKColor Color, string Key, bool Framed = false)
+{
+    /// <summary>Fills the text's placeholder.</summary>
+    public int Count { get; init; }
+
+    /// <summary>The key of a remark in parentheses.</summary>
+    public string? NoteKey { get; init; }
+
+    /// <summary>With its colour tag.</summary>
+    public string Text
+    {
+        get
+        {
+            string text = NoteKey is null ? T(Key, Count) : $"{T(Key, Count)} ({T(NoteKey)})";
+            return Color.Tag() + (Framed ? $"< {text} >" : text);
+        }
+    }
+}
+
+/// <summary>The lines under one enemy's bar, oldest first. One more than fits is dropped.</summary>
+public sealed class StatusLines : IReadOnlyList<StatusLine>
+{
+    public const int Capacity = 8;
+
+    private readonly (StatusLine Line, Countdown Left)[] _entries = new (StatusLine, Countdown)[Capacity];
+
+    public int Count { get; private set; }
+
+    /// <summary>Changes whenever the lines do.</summary>
+    public int Version { get; private set; }
+
+    public StatusLine this[int index] => _entries[index].Line;
+
+    public void Insert(StatusLine line, float seconds = float.PositiveInfinity)
+    {
+        if (Count == Capacity)
+            return;
+
+        _entries[Count++] = (line, new Countdown(seconds));
+        Version++;
+    }
+
+    public void SetCount(string key, int count)
+    {
+        if (IndexOf(key) is not (>= 0 and var index))
+            return;
+
+        _entries[index].Line = _entries[index].Line with { Count = count };
+        Version++;
+    }
+
+    public void Remove(string key)
+    {
+        if (IndexOf(key) is >= 0 and var index)
+            RemoveAt(index);
+    }
+
+    public void AllReset() => (Count, Version) = (0, Version + 1);
+
+    public IEnumerator<StatusLine> GetEnumerator() => _entries.Take(Count).Select(entry => entry.Line).GetEnumerator();
+
+    IEnumerator IEnumerable.GetEnumerator() => GetEnumerator();
+
+    internal void Step()
+    {
+        for (int i = Count - 1; i >= 0; i--)
+        {
+            if (_entries[i].Left.Step())
+                RemoveAt(i);
+        }
+    }
+
+    private int IndexOf(string key)
+    {
+        for (int i = 0; i < Count; i++)
+        {
+            if (_entries[i].Line.Key == key)
+                return i;
+        }
+
+        return -1;
+    }
+
+    private void RemoveAt(int index)
+    {
+        Array.Copy(_entries, index + 1, _entries, index, --Count - index);
+        Version++;
+    }
+}
