@@ -14,9 +14,10 @@ public class EndpointTests : ServerFixture
     public void A_query_is_escaped_and_its_signature_is_not()
     {
         var request = RankingEndpoints.Normal.OwnRank.Fill(new Signer(_ => "secret"), "루 &", "a+b", 51);
+        var key = Signer.md5("secret루 &a+b51");
 
         Assert.Equal("900150983cd24fb0d6963f7d28e17f72", Signer.md5("abc"));
-        Assert.Equal($"/Ranking.php?Type=3&Nickname=%EB%A3%A8%20%26&UID=a%2Bb&Stage=51&Key={Signer.md5("secret루 &a+b51")}", request.Address);
+        Assert.Equal($"/Ranking.php?Type=3&Nickname=%EB%A3%A8%20%26&UID=a%2Bb&Stage=51&Key={key}", request.Address);
     }
 
     [Fact]

@@ -102,6 +102,18 @@ public class SaveTests : ServerFixture
         Assert.Equal(AccountEndpoints.No_ID, Server.Ask(AccountEndpoints.Check, "device-2", Token, 0));
     }
 
+    [Fact]
+    public void A_refusal_undoes_what_its_request_wrote()
+    {
+        Assert.Throws<RefusedException>(() => Server.Transact(call =>
+        {
+            call.SetBanned(call.FindAccount(Uid)!, true);
+            call.CreateAccount(Uid, Nickname);
+        }));
+
+        Assert.Equal(StatusWord.Pass, Server.Ask(AccountEndpoints.Check, Uid, Token, 0));
+    }
+
     private static Data_MG DistinctStore()
     {
         var data = FirstSave.Create(Nickname);

@@ -7,7 +7,7 @@ namespace Lunabel.Core.Save;
 /// <summary>Fills a store from a downloaded save.</summary>
 public static class SaveLoader
 {
-    /// <summary>Loads all or nothing. The record lists are replaced, so loading again is harmless.</summary>
+    /// <summary>Loads all or nothing. Every record is overwritten, so loading again is harmless.</summary>
     /// <param name="log">Told what was added to an older save.</param>
     /// <exception cref="SaveFormatException">The save is malformed, and the store is as it was.</exception>
     public static void Load(Data_MG data, string text, Action<string>? log = null)

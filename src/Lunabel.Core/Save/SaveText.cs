@@ -17,7 +17,22 @@ public static class SaveText
 
     public static string[] Write(Data_MG data) => [.. SaveLayout.Uploaded.Select(section => section.Write(data))];
 
-    /// <exception cref="SaveFormatException">A text has more or fewer entries than its section.</exception>
+    /// <summary>Proves an upload by loading it.</summary>
+    /// <exception cref="SaveFormatException">It would not come back as it was meant.</exception>
+    public static void Check(IReadOnlyList<string> upload)
+    {
+        if (SaveLayout.Uploaded.Where((section, index) => !section.LinesUp(upload[index])).FirstOrDefault() is { } shifted)
+        {
+            throw new SaveFormatException($"The entries of {shifted.Field} do not line up.");
+        }
+
+        var data = SaveLoader.Load(ToDownload(upload, default));
+        if (WireText.HasSeparator(data.UserName + data.SpiritName))
+        {
+            throw new SaveFormatException("A name holds a separator.");
+        }
+    }
+
     public static string ToDownload(IReadOnlyList<string> upload, ServerStamp stamp)
     {
         var sections = SaveLayout.Uploaded.Select((section, index) => section.ToDownload(upload[index])).ToList();

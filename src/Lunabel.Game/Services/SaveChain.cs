@@ -71,24 +71,25 @@ public sealed class SaveChain : Node
     {
         var outcome = (_next ??= new TaskCompletionSource<bool>()).Task;
         if (!_uploading)
-            Run(UploadWhileWanted);
+            Run(Upload);
         return outcome;
     }
 
-    private async Task UploadWhileWanted()
+    private async Task Upload()
     {
-        _uploading = true;
+        var outcome = _next!;
+        (_next, _uploading) = (null, true);
+        bool saved = false;
         try
         {
-            while (_next is { } wanted)
-            {
-                _next = null;
-                wanted.SetResult(CanUpload && await SeverSave());
-            }
+            saved = CanUpload && await SeverSave();
         }
         finally
         {
             _uploading = false;
+            if (_next is not null)
+                Run(Upload);
+            outcome.SetResult(saved);
         }
     }
 

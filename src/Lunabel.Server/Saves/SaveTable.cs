@@ -1,5 +1,4 @@
 using Dapper;
-using Lunabel.Core.Requests;
 using Lunabel.Core.Save;
 using Lunabel.Core.Store;
 using Lunabel.Server.Accounts;
@@ -43,11 +42,7 @@ public static class SaveTable
     {
         try
         {
-            var data = SaveLoader.Load(SaveText.ToDownload(texts, default));
-            if (WireText.HasSeparator(data.UserName + data.SpiritName))
-            {
-                throw new RefusedException("A name holds a separator.");
-            }
+            SaveText.Check(texts);
         }
         catch (SaveFormatException failure)
         {

@@ -42,6 +42,9 @@ public abstract class ConnectedGame : IHttpTransport, IDisposable
     /// <summary>While set, it answers in the server's place.</summary>
     protected Task<HttpAnswer>? Substitute { get; set; }
 
+    /// <summary>While set, requests go over it, and each is waited for, since the game's time is virtual.</summary>
+    protected HttpTransport? Network { get; set; }
+
     protected Data_MG Stored => Server.Transact(call => call.LoadSave(call.FindAccount(Uid)!));
 
     public Task<HttpAnswer> Send(HttpCall call)
@@ -49,6 +52,9 @@ public abstract class ConnectedGame : IHttpTransport, IDisposable
         Sent.Add(call);
         if (Substitute is not null)
             return Substitute;
+
+        if (Network is not null)
+            return Task.FromResult(Network.Send(call).Result);
 
         var response = Server.Handle(call.Url, call.Form);
         return Task.FromResult(new HttpAnswer((int)response.Status, response.Text));

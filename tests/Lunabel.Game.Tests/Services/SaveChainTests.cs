@@ -3,6 +3,7 @@ using Lunabel.Core.Save;
 using Lunabel.Core.Store;
 using Lunabel.Engine.Platform;
 using Lunabel.Game.Services;
+using Lunabel.Server.Hosting;
 
 namespace Lunabel.Game.Tests.Services;
 
@@ -68,6 +69,26 @@ public class SaveChainTests : ConnectedGame
         Substitute = null;
         Host.Seconds(3);
         Assert.Equal((false, false, 2, 7), (Host.Loop.Paused, Data.GamePlayStop, Host.Loop.TimeScale, Stored.Ruby));
+    }
+
+    [Fact]
+    public void Nothing_is_lost_when_the_server_stops_and_returns()
+    {
+        using var network = Network = new HttpTransport();
+        string address;
+        using (var first = new HttpHost(Server))
+        {
+            Data.SetServerAddress(address = first.Address);
+            Assert.True(Finish(() => Game.Saves.SaveNow()));
+        }
+
+        Data.Ruby = 7;
+        Save(seconds: 7);
+        Assert.Equal((true, 0), (Host.Loop.Paused, Stored.Ruby));
+
+        using var second = new HttpHost(Server, address);
+        Host.Seconds(3);
+        Assert.Equal((false, 7), (Host.Loop.Paused, Stored.Ruby));
     }
 
     [Fact]

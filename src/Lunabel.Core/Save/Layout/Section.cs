@@ -31,16 +31,25 @@ internal sealed class Section(string formField, params IEnumerable<Piece> entrie
         return text.ToString();
     }
 
-    /// <exception cref="SaveFormatException">The entries do not line up, as when a name holds a separator.</exception>
+    /// <summary>False when the entries have shifted, as they do when a name holds a separator.</summary>
+    public bool LinesUp(string upload)
+    {
+        var found = upload.Split(UploadSeparator);
+        return found.Length == Uploaded.Count() && !found.Any(entry => entry.AsSpan().ContainsAny("★●◎"));
+    }
+
     public string ToDownload(string upload)
     {
-        var found = new Queue<string>(upload.Split(UploadSeparator));
-        if (found.Count != Uploaded.Count() || found.Any(entry => entry.AsSpan().ContainsAny("★●◎")))
+        List<string> found = [.. upload.Split(UploadSeparator)];
+        foreach (var (position, piece) in Entries.Pieces.Index())
         {
-            throw new SaveFormatException($"{Field} does not hold its {Uploaded.Count()} entries.");
+            if (!IsUploaded(piece) && position <= found.Count)
+            {
+                found.Insert(position, "0");
+            }
         }
 
-        return string.Join('★', Entries.Pieces.Select(piece => IsUploaded(piece) ? found.Dequeue() : "0"));
+        return string.Join('★', found);
     }
 
     private static bool IsUploaded(Piece piece) => piece is not Value { DownloadOnly: true };

@@ -9,15 +9,15 @@ public sealed class PlayStopCover : Panel
     {
         (Visible, TakesPointer, VisibleWhen) = (false, true, () => Data.GamePlayStop);
         bool Ended() => saves.StopText is not null;
+        string Reason() => T(saves.StopText ?? ServiceTexts.SaveFailed, saves.PausedAttempts);
 
-        var reason = new Label(() => T(saves.StopText ?? ServiceTexts.SaveFailed, saves.PausedAttempts), Theme.Paragraph.Sized(19).Centered);
         Add(new Frame(() => T(Ended() ? "PopUI/계정중단_제목" : "PopUI/저장중단_제목"))
         {
             Width = 620,
             Icon = "Ui_Warning",
             Closable = false,
             Body = new Column(
-                new Panel(Theme.Well, reason) { Padding = 24 },
+                new Panel(Theme.Well, new Label(Reason, Theme.Paragraph.Sized(19).Centered)) { Padding = 24 },
                 new Label("PopUI/저장중단_안내", Theme.Caption.Centered) { VisibleWhen = () => !Ended() },
                 new ActionButton("PopUI/계정중단_종료", Loop.Services.Host.Quit) { VisibleWhen = Ended })
             { Gap = 16 },
