@@ -1,0 +1,31 @@
+namespace Lunabel.Game.UI.Common;
+
+/// <summary>The answer to a bought step: a burst, a sound, and a pop or shake of the widget that it is a child of.</summary>
+public sealed class UpgradeFlash : Node
+{
+    private readonly ParticleEffect _burst;
+
+    public UpgradeFlash() => _burst = Add(new ParticleEffect("Ui_Upgrade"));
+
+    /// <summary>For an everyday level.</summary>
+    public void Small(UiSound sound)
+    {
+        Burst("Ui_Upgrade", sound);
+        Parent?.Pop(1.05f);
+    }
+
+    /// <summary>For a transcendence or an evolution.</summary>
+    public void Grand(UiSound sound)
+    {
+        Burst("Ui_Transcend", sound);
+        Parent?.Pop();
+        Parent?.Tremble(0.3f, 7);
+    }
+
+    private void Burst(string effect, UiSound sound)
+    {
+        Play(sound);
+        _burst.EffectName = effect;
+        _burst.Play();
+    }
+}

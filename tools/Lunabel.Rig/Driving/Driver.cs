@@ -1,0 +1,108 @@
+using Lunabel.Core.Save;
+using Lunabel.Core.Stats.Abilities;
+using Lunabel.Core.Store;
+using Lunabel.Engine;
+using Lunabel.Engine.Platform;
+using Lunabel.Game;
+using Lunabel.Game.UI.Main;
+using Lunabel.Rig.Profiles;
+using Lunabel.Server;
+using Lunabel.Server.Accounts;
+using Lunabel.Server.Saves;
+
+namespace Lunabel.Rig.Driving;
+
+/// <summary>
+/// The real game against the real server, without a window and on virtual time. While it lives its game is this thread's current
+/// one, so a test can call game code. The player's hands and eyes are in <see cref="Gestures"/> and <see cref="Sight"/>.
+/// </summary>
+public sealed class Driver : IDisposable
+{
+    private readonly DriverOptions _options;
+    private GameLoop.Scope _entered;
+    private ulong _launches;
+
+    /// <summary>A first launch on an empty device.</summary>
+    public Driver(DriverOptions? options = null) : this(options, prepare: null) { }
+
+    private Driver(DriverOptions? options, Action<Driver>? prepare)
+    {
+        _options = options ?? new DriverOptions();
+        Server = new GameServer(new ServerOptions { Time = Clock });
+        Transport = new LocalTransport(Server);
+        Settings.SetString(nameof(Data_MG.Lang), _options.Language);
+        prepare?.Invoke(this);
+        Launch();
+    }
+
+    public VirtualClock Clock { get; } = new();
+
+    public DeviceSettings Settings { get; } = new();
+
+    public GameServer Server { get; }
+
+    public LocalTransport Transport { get; }
+
+    public HeadlessHost Host { get; private set; } = null!;
+
+    public LunabelGame Game { get; private set; } = null!;
+
+    public GameLoop Loop => Host.Loop;
+
+    public Data_MG Data => Game.Data;
+
+    /// <summary>The account as the server holds it.</summary>
+    public Data_MG Saved => Server.Transact(call => call.LoadSave(call.FindAccount(Data.UID)!));
+
+    /// <summary>A returning player, brought to the main screen with nothing open.</summary>
+    /// <param name="arrange">Changes the account's save before the game loads it.</param>
+    public static Driver InMain(Profile profile = Profile.Fresh, Action<Data_MG>? arrange = null, DriverOptions? options = null)
+    {
+        var driver = new Driver(options, it => ProfileAccount.Install(profile, it.Server, it.Settings, arrange));
+        driver.EnterMain();
+        driver.CloseGreetings();
+        return driver;
+    }
+
+    /// <summary>Ends the program without a word, lets time pass, and starts it again on the same device and server.</summary>
+    public void Relaunch(TimeSpan away = default)
+    {
+        _entered.Dispose();
+        Clock.Advance(away);
+        Launch();
+    }
+
+    /// <summary>From the launch to the main scene, as a returning player goes.</summary>
+    public void EnterMain()
+    {
+        Data.UID = ProfileAccount.Uid;
+        Loop.Localizer.Language = Data.Lang = _options.Language;
+        SaveLoader.Load(Data, SaveText.ToDownload(SaveText.Write(Saved), default), Loop.Log.Debug);
+        Data.Ablity_Refresh();
+        Loop.LoadScene(() => new MainScene());
+        Host.Frames(2);
+    }
+
+    /// <summary>Closes what the game opens by itself at a start, such as the guide or the away reward.</summary>
+    public void CloseGreetings()
+    {
+        const int MostLayers = 4;
+        for (int i = 0; i < MostLayers && Game.Main.Screens.Current is not null; i++)
+            this.Back();
+    }
+
+    public void Dispose()
+    {
+        _entered.Dispose();
+        Server.Dispose();
+    }
+
+    private void Launch()
+    {
+        var services = new EngineServices { Seed = _options.Seed + (_launches++ << 32), Clock = Clock, Settings = Settings, Transport = Transport };
+        Host = new HeadlessHost(services);
+        Game = new LunabelGame(Loop, new GameOptions { ServerAddress = "http://localhost/", ServerType = _options.ServerType });
+        _entered = Loop.Enter();
+        Host.Frames();
+    }
+}

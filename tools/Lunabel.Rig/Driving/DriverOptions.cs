@@ -1,0 +1,10 @@
+namespace Lunabel.Rig.Driving;
+
+public sealed record DriverOptions
+{
+    public string Language { get; init; } = "English";
+
+    public ulong Seed { get; init; } = 1;
+
+    public int ServerType { get; init; } = 1;
+}

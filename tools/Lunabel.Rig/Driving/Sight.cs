@@ -1,0 +1,87 @@
+using System.Numerics;
+using Lunabel.Engine.Scenes;
+using Lunabel.Engine.Text;
+using Lunabel.Engine.Widgets;
+using Lunabel.Game.UI.Common;
+using SkiaSharp;
+
+namespace Lunabel.Rig.Driving;
+
+/// <summary>What a player can see of the game.</summary>
+public static class Sight
+{
+    extension(Driver driver)
+    {
+        /// <summary>The frontmost screen or popup; the whole game when none is open.</summary>
+        public Node Front => driver.Shown<Layer>().LastOrDefault() ?? driver.Loop.Root;
+
+        /// <summary>The toast's text; empty when there is none.</summary>
+        public string Toast => TextBlock.StripTags(driver.Game.Toast.Text);
+
+        /// <summary>Back to front.</summary>
+        public IReadOnlyList<T> Shown<T>(Node? within = null) where T : Node
+        {
+            driver.Loop.View.Invalidate();
+            driver.Loop.View.Prepare();
+            return [.. DrawnTree(within ?? driver.Loop.Root).OfType<T>()];
+        }
+
+        /// <summary>The first shown node of a type, and of a name if one is given.</summary>
+        public T Find<T>(string? name = null, Node? within = null) where T : Node =>
+            driver.Shown<T>(within).FirstOrDefault(node => name is null || node.Name == name)
+            ?? throw new InvalidOperationException($"No {typeof(T).Name} {name} is shown.");
+
+        /// <summary>The shown texts without their colour tags; by default those in front.</summary>
+        public IReadOnlyList<string> Texts(Node? within = null) => [.. driver.Shown<Label>(within ?? driver.Front).Select(PlainText)];
+
+        /// <summary>The buttons in front with a name, or with a caption given by its key or as it reads.</summary>
+        public IReadOnlyList<Button> Buttons(string nameOrCaption, Node? within = null)
+        {
+            var localizer = driver.Loop.Localizer;
+            string caption = TextBlock.StripTags(localizer.Has(nameOrCaption) ? localizer.Get(nameOrCaption) : nameOrCaption);
+            var buttons = driver.Shown<Button>(within ?? driver.Front);
+            Button[] exact = [.. buttons.Where(button => button.Name == nameOrCaption || CaptionsOf(button).Contains(caption))];
+            return exact.Length > 0 ? exact : [.. buttons.Where(button => CaptionsOf(button).Any(text => text.StartsWith(caption, StringComparison.Ordinal)))];
+        }
+
+        public Button Button(string nameOrCaption, Node? within = null) =>
+            driver.Buttons(nameOrCaption, within).FirstOrDefault()
+            ?? throw new InvalidOperationException($"No button \"{nameOrCaption}\" among: {string.Join(" | ", driver.Texts(within))}");
+
+        public void SavePicture(string path)
+        {
+            using var image = driver.Host.Screenshot();
+            using var pixels = image.PeekPixels();
+            using var file = File.Create(path);
+            pixels.Encode(file, new SKPngEncoderOptions(SKPngEncoderFilterFlags.Sub, zLibLevel: 2));
+        }
+    }
+
+    public static IEnumerable<Node> DrawnTree(Node node) =>
+        node is { IsShown: true, Drawn: true } ? node.Children.SelectMany(DrawnTree).Prepend(node) : [];
+
+    /// <summary>The part of a screen box that a widget's clipping parents leave in view.</summary>
+    public static SKRect InView(Widget widget, SKRect box)
+    {
+        for (var parent = widget.Parent; parent is not null; parent = parent.Parent)
+        {
+            if (parent is Widget { ClipsChildren: true } clip)
+                box = SKRect.Intersect(box, clip.ScreenBounds);
+        }
+
+        return box;
+    }
+
+    /// <summary>The middle of a screen box, as a pointer position.</summary>
+    public static Vector2 Middle(SKRect box) => new(box.MidX, -box.MidY);
+
+    public static string PlainText(Label label) => label.Style.Literal ? label.Text : TextBlock.StripTags(label.Text);
+
+    /// <summary>Names a widget in a report, by its first text where it has one.</summary>
+    public static string Describe(Node node) =>
+        DrawnTree(node).OfType<Label>().Select(PlainText).FirstOrDefault(text => text.Length > 0) is { } text
+            ? $"{node} \"{text[..Math.Min(text.Length, 48)].ReplaceLineEndings(" ")}\""
+            : node.ToString();
+
+    private static IEnumerable<string> CaptionsOf(Button button) => DrawnTree(button).OfType<Label>().Select(PlainText);
+}

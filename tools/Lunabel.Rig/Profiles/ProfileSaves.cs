@@ -1,0 +1,93 @@
+using Lunabel.Core.Numbers;
+using Lunabel.Core.Records;
+using Lunabel.Core.Save;
+using Lunabel.Core.Store;
+
+namespace Lunabel.Rig.Profiles;
+
+/// <summary>The saves of the three profiles: plausible states of play, none of them at a cap.</summary>
+public static class ProfileSaves
+{
+    public static Data_MG Create(Profile profile, string nickname)
+    {
+        var data = FirstSave.Create(nickname);
+        if (profile >= Profile.Mid)
+            MakeMid(data);
+        if (profile == Profile.Late)
+            MakeLate(data);
+        return data;
+    }
+
+    private static void MakeMid(Data_MG data)
+    {
+        (data.MaxStage, data.SelectStage, data.MainQuest_Index, data.UserLevel, data.PlayTime) = (3_012, 3_004, 96, 142, 900_000);
+        (data.Chr_Grade, data.Chr_Trans) = (4_260, 42);
+        (data.Summon_OrbLevel, data.Summon_RobeLevel, data.Summon_MagicLevel) = (6, 6, 5);
+        (data.LineStatLevel, data.LineStatTrans, data.EternalLevel) = (120, 2, 14);
+        (data.SpiritName, data.SpiritGrade, data.SpiritTrans) = ("Pip", 180, 1);
+        (data.Chr_SelectEarringIndex, data.Chr_SelectRingIndex, data.Chr_SelectNeckIndex) = (2, 1, 3);
+        Fund(data, each: 4_820);
+        (data.Gold, data.MagicStone, data.Ruby) = (7.25e12, 3_482_100, 52_850);
+        Wear(data, kinds: 19, trans: 3);
+        Own(data.MagicData.Take(7), copies: 9, grade: 96);
+        Own(data.PassiveData.Take(6), copies: 5, grade: 24);
+        Own(Enum.GetValues<AccessoryType>().SelectMany(type => data.Accessories(type).Take(4)), copies: 3, grade: 4);
+        Own(data.Artifact1Data, copies: 2, grade: 3);
+        foreach (var rune in data.RuneData)
+            rune.Grade = 35;
+    }
+
+    private static void MakeLate(Data_MG data)
+    {
+        (data.MaxStage, data.SelectStage, data.MainQuest_Index, data.UserLevel, data.PlayTime) = (128_450, 128_440, 203, 2_480, 41_000_000);
+        (data.HellMaxStage, data.HellSelectStage) = (640, 632);
+        (data.Chr_Grade, data.Chr_Trans, data.Chr_Awake) = (148_000, 140, 310);
+        (data.Summon_OrbLevel, data.Summon_RobeLevel, data.Summon_MagicLevel) = (10, 10, 9);
+        (data.LineStatLevel, data.LineStatTrans, data.EternalLevel, data.EternalTrans) = (4_200, 41, 860, 8);
+        (data.SpiritGrade, data.SpiritTrans, data.SpiritSelectCos, data.MagicCoreUp) = (9_400, 64, 5, 3);
+        (data.ElementGrade, data.ElementTrans, data.ElementStatus1, data.ElementStatus2) = (100, 30, 1, 3);
+        (data.EtherGrade, data.EtherLevel, data.EtherAbilityUpgrade) = (40, 500, 2);
+        (data.BalanceCosGrade, data.BalanceGrade, data.BalanceLevel, data.BalanceOrder, data.BalanceChaos) = (20, 25, 0, 4, 3);
+        (data.AncGrade, data.AncReaded, data.AncReading) = (5, 100, 0);
+        (data.SoulGrade, data.SoulLink, data.SoulLinking) = (1, 12, 40);
+        (data.TransMagicCircle1, data.TransFlameShard2, data.TransHellFire1, data.TransThunderStorm1) = (4, 3, 5, 2);
+        (data.Chr_SelectPurpleGemIndex, data.Chr_SelectRedGemIndex, data.Chr_SelectYellowGemIndex) = (8, 8, 7);
+        (data.CosData_Marine, data.CosData_Witch, data.CosData_RedCape) = (1, 1, 1);
+        Fund(data, each: 987_654_321);
+        (data.Gold, data.EtherCrystal) = (BigNumber.Pow(10, 64) * 8.7654, BigNumber.Pow(10, 30) * 4.321);
+        (data.MagicStone, data.ElementStone, data.SpiritStone, data.TransMagicPoint) = (8.765e18, 4.321e14, 6.543e15, 24);
+        Wear(data, kinds: EquipmentRecord.Kinds, trans: EquipmentRecord.MaxTrans);
+        (data.Chr_SelectOrbCosIndex, data.Chr_SelectRobeCosIndex) = (62, 71);
+        foreach (var skill in data.MagicData.Concat<SkillRecord>(data.PassiveData))
+            (skill.Ea, skill.Grade) = (1_250, Math.Min(skill.MaxGrade, 48_000));
+        Own(Enum.GetValues<AccessoryType>().SelectMany(data.Accessories), copies: 12, grade: AccessoryDataClass.MaxGrade);
+        Own(Enum.GetValues<GemColor>().SelectMany(color => data.Gems(color).Take(8)), copies: 4, grade: 6);
+        foreach (var artifact in data.ArtifactData.SelectMany(tier => tier).Concat<ArtifactRecord>(data.SpArtifactData))
+            (artifact.Ea, artifact.Grade) = (3, artifact.MaxGrade / 2);
+        foreach (var rune in data.RuneData)
+            (rune.Grade, rune.Trans) = (2_400, 4);
+    }
+
+    private static void Fund(Data_MG data, int each)
+    {
+        foreach (var currency in Currency.All.Except([Currency.SeasonTime, Currency.AwakeStone, Currency.TransMagicPoint]))
+            currency.Add(data, each - currency.Balance(data));
+    }
+
+    private static void Wear(Data_MG data, int kinds, int trans)
+    {
+        foreach (var item in data.OrbData.Take(kinds).Concat<EquipmentRecord>(data.RobeData.Take(kinds)))
+        {
+            bool best = item.Num == kinds && kinds < EquipmentRecord.Kinds;
+            (item.Ea, item.Grade, item.Trans) = (2 + (item.Num * 7 % 9), best ? 64 : EquipmentRecord.MaxGrade, best ? 0 : trans);
+        }
+
+        data.Chr_SelectOrbGrade = data.Chr_SelectRobeGrade = data.Chr_SelectOrbCosIndex = data.Chr_SelectRobeCosIndex = kinds;
+    }
+
+    private static void Own(IEnumerable<ItemRecord> items, int copies, int grade)
+    {
+        foreach (var item in items)
+            (item.Ea, item.Grade) = (copies, grade);
+    }
+}

@@ -1,0 +1,71 @@
+using Lunabel.Engine.Scenes;
+using Lunabel.Engine.Widgets;
+using Lunabel.Game.UI.Common;
+using Lunabel.Rig.Driving;
+using SkiaSharp;
+
+namespace Lunabel.Rig.Shots;
+
+/// <summary>What is wrong with the interface in front. Missing texts, pictures and sounds already fail the run as they are asked for.</summary>
+public static class ScreenChecks
+{
+    /// <summary>Pixels by which boxes may touch or stick out unremarked.</summary>
+    private const float Slack = 3;
+
+    public static IEnumerable<string> Faults(Driver driver)
+    {
+        Widget[] widgets = [.. driver.Shown<Widget>(driver.Front).Where(IsAtRest)];
+        Label[] labels = [.. widgets.OfType<Label>().Where(label => label.Text.Length > 0)];
+        return
+        [
+            .. labels.Where(label => label.HasMissingGlyphs).Select(label => $"{Sight.Describe(label)} has a missing glyph"),
+            .. labels.Where(label => !label.Fits).Select(label => $"{Sight.Describe(label)} is clipped in {label.Size.Width:0}x{label.Size.Height:0}"),
+            .. labels.Where(label => label.Style.Size < Theme.SmallestText).Select(label => $"{Sight.Describe(label)} is too small to read"),
+            .. labels.Where(HasUnfilledPlaceholder).Select(label => $"{Sight.Describe(label)} has an unfilled placeholder"),
+            .. widgets.Where(Spills).Select(widget => $"{Sight.Describe(widget)} spills out of its {widget.Parent}"),
+            .. Overlaps([.. labels.Where(label => label.Ancestor<Banner>() is null)]),
+            .. widgets.OfType<Button>().Select(button => ButtonFault(driver, button)).OfType<string>(),
+        ];
+    }
+
+    // What moves about the battlefield may cross and leave the screen.
+    private static bool IsAtRest(Widget widget) => widget.Ancestor<Camera>() is null && Opacity(widget) > 0.05f;
+
+    private static float Opacity(Node? node) => node is null ? 1 : node.Alpha * Opacity(node.Parent);
+
+    private static bool HasUnfilledPlaceholder(Label label) => !label.Style.Literal && label.Text.Contains("{0", StringComparison.Ordinal);
+
+    private static bool Spills(Widget widget)
+    {
+        bool placedFreely = widget.Margin is { Left: < 0 } or { Top: < 0 } or { Right: < 0 } or { Bottom: < 0 }
+            || widget.Position != default || widget.Scale != System.Numerics.Vector2.One || widget.Rotation != 0;
+        return !placedFreely && widget.Parent is Widget { ClipsChildren: false } parent
+            && !SKRect.Inflate(parent.ScreenBounds, Slack, Slack).Contains(widget.ScreenBounds);
+    }
+
+    private static IEnumerable<string> Overlaps(Label[] labels)
+    {
+        SKRect[] inks = [.. labels.Select(label => Sight.InView(label, label.ToScreen.MapRect(label.InkBounds)))];
+        for (int i = 0; i < labels.Length; i++)
+        {
+            for (int j = i + 1; j < labels.Length; j++)
+            {
+                if (SKRect.Intersect(inks[i], inks[j]) is { Width: > Slack, Height: > 2 * Slack })
+                    yield return $"{Sight.Describe(labels[i])} overlaps {Sight.Describe(labels[j])}";
+            }
+        }
+    }
+
+    private static string? ButtonFault(Driver driver, Button button)
+    {
+        var box = Sight.InView(button, button.ScreenBounds);
+        if (box != button.ScreenBounds && (box.Width < Slack || box.Height < Slack))
+            return null;
+        if (!SKRect.Inflate(Viewport.Bounds, Slack, Slack).Contains(box))
+            return $"{Sight.Describe(button)} is off screen";
+
+        // A card that is a button may hold buttons of its own.
+        var hit = driver.Loop.Input.WidgetAt(Sight.Middle(box));
+        return hit is not null && button.Subtree().Contains(hit) ? null : $"{Sight.Describe(button)} is covered by {hit}";
+    }
+}

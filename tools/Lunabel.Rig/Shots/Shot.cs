@@ -1,0 +1,29 @@
+using Lunabel.Core.Store;
+using Lunabel.Rig.Driving;
+using Lunabel.Rig.Profiles;
+
+namespace Lunabel.Rig.Shots;
+
+/// <summary>One picture, and the clicks that lead to it from the main screen of a game just started.</summary>
+public sealed record Shot(string Name, Action<Driver> Reach)
+{
+    /// <summary>The earliest profile that can get there.</summary>
+    public Profile From { get; init; } = Profile.Fresh;
+
+    /// <summary>The latest profile worth picturing.</summary>
+    public Profile UpTo { get; init; } = Profile.Late;
+
+    /// <summary>Changes the save first, for a state that no profile is in.</summary>
+    public Action<Data_MG>? Arrange { get; init; }
+
+    /// <summary>Starts from a first launch on an empty device instead; there is then no profile to vary.</summary>
+    public bool FromFirstLaunch { get; init; }
+
+    public bool Suits(Profile profile) => FromFirstLaunch ? profile == Profile.Fresh : profile >= From && profile <= UpTo;
+}
+
+/// <summary>The shots of one area of the game. Every class that implements it is found and run.</summary>
+public interface ITour
+{
+    IEnumerable<Shot> Shots { get; }
+}

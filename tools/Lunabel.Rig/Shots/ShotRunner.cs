@@ -1,0 +1,41 @@
+using Lunabel.Rig.Driving;
+using Lunabel.Rig.Profiles;
+
+namespace Lunabel.Rig.Shots;
+
+/// <summary>Takes each shot in a game of its own, so that no shot depends on another.</summary>
+public static class ShotRunner
+{
+    private const double SettleSeconds = 0.4;
+
+    public static IReadOnlyList<Shot> All { get; } =
+    [
+        .. typeof(ITour).Assembly.GetTypes()
+            .Where(type => type.IsClass && type.IsAssignableTo(typeof(ITour)))
+            .SelectMany(type => ((ITour)Activator.CreateInstance(type)!).Shots),
+    ];
+
+    /// <returns>The faults found, each with the name of its picture.</returns>
+    public static IReadOnlyList<string> Take(Shot shot, Profile profile, string language, string folder)
+    {
+        string name = $"{shot.Name}.{profile}.{language}".ToLowerInvariant();
+        var options = new DriverOptions { Language = language };
+        try
+        {
+            using var driver = shot.FromFirstLaunch ? new Driver(options) : Driver.InMain(profile, shot.Arrange, options);
+            shot.Reach(driver);
+            driver.Loop.Input.PointerLost();
+            driver.Wait(SettleSeconds);
+
+            // The picture is wanted most when something in it is missing.
+            driver.Host.FailsOnProblems = false;
+            driver.SavePicture(Path.Combine(folder, name + ".png"));
+            var faults = ScreenChecks.Faults(driver).Concat(driver.Host.TakeProblems().Select(entry => entry.Exception?.ToString() ?? entry.Message));
+            return [.. faults.Distinct().Select(fault => $"{name}: {fault}")];
+        }
+        catch (Exception failure)
+        {
+            return [$"{name}: {failure.InnerException ?? failure}"];
+        }
+    }
+}

@@ -1,0 +1,98 @@
+using Lunabel.Core.Store;
+using Lunabel.Engine.Widgets;
+using Lunabel.Game.UI.Common;
+using Lunabel.Rig.Driving;
+using static Lunabel.Game.Ambient;
+
+namespace Lunabel.Rig.Shots.Tours;
+
+/// <summary>The kit's own sample sheet: every common widget on one page, as a model for a screen and a check on the theme.</summary>
+internal sealed class KitTour : ITour
+{
+    public IEnumerable<Shot> Shots =>
+    [
+        new("kit-cards", Open) { From = Profiles.Profile.Mid, UpTo = Profiles.Profile.Mid },
+        new("kit-controls", Controls) { UpTo = Profiles.Profile.Fresh },
+        new("kit-help", driver => Open(driver, "Help")) { UpTo = Profiles.Profile.Fresh },
+    ];
+
+    private static void Open(Driver driver) => driver.Game.Main.Screens.Open<Sampler>();
+
+    private static void Open(Driver driver, string button)
+    {
+        Open(driver);
+        driver.Click(button);
+    }
+
+    private static void Controls(Driver driver)
+    {
+        Open(driver, "Controls");
+        driver.Click("Locked");
+    }
+
+    private sealed class Sampler : Screen
+    {
+        public Sampler() => Add(new Frame(() => "Widget kit")
+        {
+            Icon = "Menu_Equipment",
+            FullSize = true,
+            Balances = [Currency.MagicStone, Currency.Ruby],
+            Help = new Help(() => "About the kit", () => "Screens are made of these widgets.\nEach one keeps itself up to date."),
+            Body = new TabView(
+                new Tab(() => "Cards", Cards),
+                new Tab(() => "Controls", ControlsPage) { DotWhen = () => true },
+                new Tab(() => "Locked", () => new Widget()) { Gate = new Gate(() => false, () => "A gate says why it is shut.") }),
+        });
+
+        private static Widget Cards() => new Row(
+            new Panel(Theme.Well, new Column(
+                new Widget(new Glow(() => Theme.Rim), new Picture("Menu_Growth") { Margin = 40 }) { Grow = 1 },
+                new Label(() => "Active spell +12", Theme.Heading.Centered.In(Theme.Gold)),
+                new StatRow(() => "Attack", () => "1,240", () => "1,302") { Icon = "Stat_Attack" },
+                new StatRow(() => "Owned bonus", () => "12%", () => "13%"),
+                new ActionButton(() => "Compose all") { Margin = new Insets(0, 24, 0, 0) }))
+            { Width = 300, Padding = 14 },
+            new Grid(5, Enumerable.Range(1, 10).Select(Card)) { Grow = 1, FillsHeight = true })
+        { Gap = 14 };
+
+        private static ItemCard Card(int number)
+        {
+            bool locked = number > 8;
+            var slot = new ItemSlot(() => $"Active{((number - 1) % 8) + 1}")
+            {
+                LockedWhen = () => locked,
+                GlowColor = () => Theme.Rarities[number % Theme.Rarities.Count],
+                Mark = () => number == 3 ? "Worn" : null,
+            };
+            return new ItemCard(
+                slot,
+                () => $"Spell {number}",
+                ProgressBar.Count(() => number % 6, () => 5),
+                new CostButton(() => "Enhance", () => new Price(Currency.Ruby, number * 8_100)) { Compact = true })
+            { ChosenWhen = () => number == 3 };
+        }
+
+        private static Widget ControlsPage() => new TabView(new Tab(() => "Nested", Inputs), new Tab(() => "Tabs", Inputs)) { Nested = true };
+
+        private static Widget Inputs() => new Row(
+            new Column(
+                new Toggle(() => "Switched on", () => true, _ => { }),
+                new AutoToggle(() => "Automatic", () => true),
+                new Slider(Theme.BlueBar, Theme.Knob) { Value = 0.4f },
+                new SlideToConfirm(() => "Slide to confirm", () => { }),
+                new TextField(Theme.Field) { Hint = () => "Type here" },
+                new NumberField(() => 150, _ => { }),
+                new CostButton(() => "Awaken", () => [new(Currency.Gold, 0), new(Currency.TransStone, 40), new(Currency.Ruby, 1_500)]),
+                new ActionButton(() => "Claim") { Look = Theme.ClaimButton, HintWhen = () => true, DotWhen = () => true })
+            { Grow = 1, Gap = 12 },
+            new RewardList(3, () => Currency.All.Take(8).Select(currency => (Prize)new Reward(currency, 12_345))) { Grow = 1 },
+            new CUIListView<Label>(() => new Label(Theme.Body))
+            {
+                OnGetItemCount = () => 10_000,
+                OnUpdateItem = (index, row) => row.Text = $"Row {Grouped(index + 1)}",
+                ItemLength = 32,
+                Width = 200,
+            })
+        { Gap = 24 };
+    }
+}
