@@ -1,8 +1,10 @@
 using System.CommandLine;
 using Lunabel.Rig.Sheets;
+using Lunabel.Rig.Shots;
 
 var root = new RootCommand("Runs Lunabel without a window, to picture and check it.")
 {
+    ShotsVerb.Create(),
     SheetsVerb.Create(),
 };
 return root.Parse(args).Invoke();

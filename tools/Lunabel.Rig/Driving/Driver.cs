@@ -1,5 +1,4 @@
-using Lunabel.Core.Save;
-using Lunabel.Core.Stats.Abilities;
+using Lunabel.Core.Requests;
 using Lunabel.Core.Store;
 using Lunabel.Engine;
 using Lunabel.Engine.Platform;
@@ -75,10 +74,10 @@ public sealed class Driver : IDisposable
     /// <summary>From the launch to the main scene, as a returning player goes.</summary>
     public void EnterMain()
     {
-        Data.UID = ProfileAccount.Uid;
-        Loop.Localizer.Language = Data.Lang = _options.Language;
-        SaveLoader.Load(Data, SaveText.ToDownload(SaveText.Write(Saved), default), Loop.Log.Debug);
-        Data.Ablity_Refresh();
+        Loop.Localizer.Language = Data.Lang;
+        Server.Ask(AccountEndpoints.Check, Data.UID, Data.LoginToken, 0);
+        var download = Game.Download.Fetch();
+        this.WaitUntil(() => download.IsCompleted).Wait(0.4);
         Loop.LoadScene(() => new MainScene());
         Host.Frames(2);
     }

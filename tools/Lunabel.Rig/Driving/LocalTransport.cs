@@ -27,7 +27,7 @@ public sealed class LocalTransport(GameServer server) : IHttpTransport
     public HttpAnswer Deliver(HttpCall call)
     {
         var response = server.Handle(call.Url, call.Form);
-        return new HttpAnswer(response.Status, response.Text);
+        return new HttpAnswer((int)response.Status, response.Text);
     }
 
     /// <summary>Answers every request whose address holds some text; a null answer is a failed connection.</summary>

@@ -31,7 +31,7 @@ public static class ProfileSaves
         Wear(data, kinds: 19, trans: 3);
         Own(data.MagicData.Take(7), copies: 9, grade: 96);
         Own(data.PassiveData.Take(6), copies: 5, grade: 24);
-        Own(Enum.GetValues<AccessoryType>().SelectMany(type => data.Accessories(type).Take(4)), copies: 3, grade: 4);
+        Own(AccessoryType.All.SelectMany(type => data.Accessories(type).Take(4)), copies: 3, grade: 4);
         Own(data.Artifact1Data, copies: 2, grade: 3);
         foreach (var rune in data.RuneData)
             rune.Grade = 35;
@@ -60,7 +60,7 @@ public static class ProfileSaves
         (data.Chr_SelectOrbCosIndex, data.Chr_SelectRobeCosIndex) = (62, 71);
         foreach (var skill in data.MagicData.Concat<SkillRecord>(data.PassiveData))
             (skill.Ea, skill.Grade) = (1_250, Math.Min(skill.MaxGrade, 48_000));
-        Own(Enum.GetValues<AccessoryType>().SelectMany(data.Accessories), copies: 12, grade: AccessoryDataClass.MaxGrade);
+        Own(AccessoryType.All.SelectMany(data.Accessories), copies: 12, grade: AccessoryDataClass.MaxGrade);
         Own(Enum.GetValues<GemColor>().SelectMany(color => data.Gems(color).Take(8)), copies: 4, grade: 6);
         foreach (var artifact in data.ArtifactData.SelectMany(tier => tier).Concat<ArtifactRecord>(data.SpArtifactData))
             (artifact.Ea, artifact.Grade) = (3, artifact.MaxGrade / 2);
