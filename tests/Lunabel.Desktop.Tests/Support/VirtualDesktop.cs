@@ -17,7 +17,7 @@ internal sealed class VirtualDesktop : IDisposable
     {
         _server = new ChildProcess(
             null, "Xvfb", "-displayfd", "1", "-screen", "0", "1600x1000x24", "-fbdir", _folder.FullName, "-noreset", "-nolisten", "tcp",
-            withOpenGl ? "+extension" : "-extension", "GLX");
+            "-nocursor", withOpenGl ? "+extension" : "-extension", "GLX");
         _server.WaitUntil(() => _server.Output.Count > 0, "a display");
         Display = $":{_server.Output.First()}";
         string settings = Path.Combine(_folder.FullName, "rc.xml");
