@@ -6,6 +6,8 @@ namespace Lunabel.Engine.Text;
 /// <summary>Chooses the installed font for each character. Shared by all games of the process.</summary>
 internal static class FontCatalog
 {
+    private const long GlyphCacheBytes = 32L << 20;
+
     private static readonly string[] LatinFamilies = ["Noto Sans", "Segoe UI", "Helvetica Neue"];
     private static readonly string[] ThaiFamilies = ["Noto Sans Thai", "Leelawadee UI", "Thonburi"];
     private static readonly string[] KoreanFamilies = ["Noto Sans CJK KR", "Malgun Gothic", "Apple SD Gothic Neo"];
@@ -21,6 +23,9 @@ internal static class FontCatalog
     private static readonly ConcurrentDictionary<(int CodePoint, string Language, bool Bold), FontFace> Choices = new();
     private static readonly Dictionary<(string Family, bool Bold), FontFace?> Faces = [];
     private static readonly Lock Loading = new();
+
+    // Skia's own 2 MB is too little for outlined Hangul in several sizes on a dense display.
+    static FontCatalog() => SKGraphics.SetFontCacheLimit(GlyphCacheBytes);
 
     /// <summary>A font that has the character or, when none is installed, one that draws the empty box.</summary>
     public static FontFace For(int codePoint, string language, bool bold) =>

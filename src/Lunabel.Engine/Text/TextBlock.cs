@@ -13,6 +13,7 @@ public sealed class TextBlock
     private (float MaxWidth, SKSize Size)? _measured;
     private TextLayout? _fitted;
     private SKSize _fittedBox;
+    private ZoomSnap _zoom;
 
     public string Text
     {
@@ -57,8 +58,16 @@ public sealed class TextBlock
     /// <summary>Draws the text centred vertically in the box, shrunk as far as it needs and the style allows. It is not clipped.</summary>
     public void Draw(SKCanvas canvas, SKRect box, float alpha = 1)
     {
-        if (Text.Length > 0 && alpha > 0)
-            FitTo(box.Size).Draw(canvas, box, Style, Math.Min(alpha, 1));
+        if (Text.Length == 0 || alpha <= 0)
+            return;
+
+        TextLayout layout = FitTo(box.Size);
+        float correction = _zoom.CorrectionFor(canvas.TotalMatrix);
+        canvas.Save();
+        if (correction != 1)
+            canvas.Scale(correction, correction, layout.InkBounds(box).MidX, box.MidY);
+        layout.Draw(canvas, box, Style, Math.Min(alpha, 1));
+        canvas.Restore();
     }
 
     public bool Fits(SKSize box) => Text.Length == 0 || FitTo(box).Fits(box);
