@@ -64,6 +64,7 @@ public static class DesktopApp
 
     private static void Show(GameWindow window, DesktopServices desktop, GameLoop loop, double benchSeconds)
     {
+        ArtLibrary.Shared.ReadsAhead = true;
         if (ArtLibrary.Shared.Find("WindowIcon") is { } icon)
             window.SetIcon(icon);
         using var host = new WindowHost(window, desktop, loop);

@@ -21,7 +21,8 @@ internal sealed class ArtBrush
     private SKPaint Load(in ArtPaint paint)
     {
         int flashStep = (int)MathF.Round(Math.Clamp(paint.FlashAmount, 0, 1) * FlashSteps);
-        var recolouring = new Recolouring(paint.Tint.WithAlpha(255), flashStep == 0 ? default : paint.FlashColor, flashStep, paint.Greyscale);
+        var flash = flashStep == 0 ? default : paint.FlashColor;
+        var recolouring = new Recolouring(paint.Tint.WithAlpha(255), flash, flashStep, paint.Greyscale);
         _paint.Color = SKColors.White.WithAlpha((byte)MathF.Round(paint.Alpha * paint.Tint.Alpha));
         _paint.BlendMode = paint.Additive ? SKBlendMode.Plus : SKBlendMode.SrcOver;
         _paint.ColorFilter = recolouring.IsTintOnly && recolouring.Tint == SKColors.White ? null : FilterFor(recolouring);

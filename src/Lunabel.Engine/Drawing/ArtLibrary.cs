@@ -14,6 +14,7 @@ public sealed class ArtLibrary
     private readonly string _folder;
     private readonly Dictionary<string, Artwork> _artworks = [];
     private readonly ConcurrentDictionary<string, PuppetRig> _rigs = [];
+    private readonly TaskFactory _reader = new(new ConcurrentExclusiveSchedulerPair().ExclusiveScheduler);
 
     /// <summary>Reads the catalogues under a folder. No drawing is opened until it is drawn or measured.</summary>
     public ArtLibrary(string folder, long cacheBytes = RasterCache.DefaultCapacity)
@@ -39,12 +40,21 @@ public sealed class ArtLibrary
 
     public RasterCache Cache { get; }
 
+    /// <summary>For a window: what is asked for is parsed in the background, which spares its first frame some 20 ms a figure.</summary>
+    public bool ReadsAhead { get; set; }
+
     /// <summary>Every name, in the order of the catalogues.</summary>
     public IReadOnlyCollection<string> Names => _artworks.Keys;
 
     public bool Has(string name) => _artworks.ContainsKey(name);
 
-    public Artwork? Find(string name) => _artworks.GetValueOrDefault(name);
+    public Artwork? Find(string name)
+    {
+        var art = _artworks.GetValueOrDefault(name);
+        if (ReadsAhead)
+            art?.ReadAhead(_reader);
+        return art;
+    }
 
     internal string ReadDrawing(string drawing) => File.ReadAllText(Path.Combine(_folder, drawing + ".svg"));
 

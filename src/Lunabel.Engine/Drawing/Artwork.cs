@@ -2,7 +2,7 @@ using SkiaSharp;
 
 namespace Lunabel.Engine.Drawing;
 
-/// <summary>A named picture or figure, in pixels about its origin with y down. Its SVG is read when it is first drawn or measured.</summary>
+/// <summary>A named picture or figure, in pixels about its origin with y down. Its SVG is not read until it is needed.</summary>
 public sealed class Artwork
 {
     // Moving parts turn and fall between pixels; a finer raster keeps their outlines crisp.
@@ -13,6 +13,7 @@ public sealed class Artwork
     private readonly Lazy<SKRect> _bounds;
     private readonly Lazy<ArtPart[]> _parts;
     private readonly Lazy<Sprite> _still;
+    private bool _readAhead;
 
     internal Artwork(ArtLibrary library, string name, string family, CatalogueEntry entry)
     {
@@ -88,6 +89,13 @@ public sealed class Artwork
         canvas.Translate(box.MidX, box.MidY);
         canvas.Scale(Math.Min(box.Width / Bounds.Width, box.Height / Bounds.Height));
         canvas.Translate(-Bounds.MidX, -Bounds.MidY);
+    }
+
+    /// <summary>Parses it in the background, once. A fault is kept, and thrown where the picture is drawn.</summary>
+    internal void ReadAhead(TaskFactory reader)
+    {
+        if (!Interlocked.Exchange(ref _readAhead, true))
+            reader.StartNew(() => _still.Value);
     }
 
     private SvgLayer[] ReadLayers(CatalogueEntry entry) =>

@@ -1,7 +1,8 @@
 namespace Lunabel.Engine.Drawing;
 
-/// <summary>A moment of a clip, with a share of the moment at which the clip before it stopped. The default is the figure at rest.</summary>
-public readonly record struct Pose(PuppetClip? Clip, float Time, PuppetClip? Previous = null, float PreviousTime = 0, float PreviousShare = 0)
+/// <summary>A moment of a clip, blended with where the clip before it stopped. The default is the figure at rest.</summary>
+public readonly record struct Pose(
+    PuppetClip? Clip, float Time, PuppetClip? Previous = null, float PreviousTime = 0, float PreviousShare = 0)
 {
     internal PartPose Of(string part, PuppetRig rig)
     {

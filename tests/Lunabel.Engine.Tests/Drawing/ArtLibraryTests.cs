@@ -101,7 +101,7 @@ public sealed class ArtLibraryTests : IDisposable
         Tween(roomy);
         Assert.InRange(roomy.Cache.Count, 2, 4);
 
-        var cramped = new ArtLibrary(_folder, cacheBytes: 30_000);
+        var cramped = new ArtLibrary(_folder, cacheBytes: 30_000) { ReadsAhead = true };
         Parallel.For(0, 8, _ => Tween(cramped));
         Assert.InRange(cramped.Cache.Bytes, 1, 30_000);
     }
