@@ -74,6 +74,7 @@ internal sealed unsafe class GameWindow : IDisposable
         canvas.Clear(SKColors.Black);
         int saved = canvas.Save();
         letterbox.Apply(canvas);
+        ArtLibrary.Shared.Cache.SuitScale(canvas.TotalMatrix.ScaleX);
         view.Draw(canvas);
         canvas.RestoreToCount(saved);
         _surface.Flush();

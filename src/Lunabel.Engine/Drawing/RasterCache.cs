@@ -17,11 +17,14 @@ public sealed class RasterCache
 
     internal RasterCache(long capacity) => Capacity = capacity;
 
-    public long Capacity { get; set; }
+    public long Capacity { get; private set; }
 
     public long Bytes { get; private set; }
 
     public int Count => _byLastUse.Count;
+
+    /// <summary>A larger window needs larger rasters: without more room, one frame's pictures would push each other out.</summary>
+    public void SuitScale(float windowScale) => Capacity = (long)(DefaultCapacity * Math.Max(1, windowScale * windowScale / 2));
 
     /// <summary>The raster stays alive until it is handed back by disposing it.</summary>
     internal Raster Borrow(Sprite sprite, SKSizeI size)
