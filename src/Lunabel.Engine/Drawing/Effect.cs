@@ -6,7 +6,7 @@ namespace Lunabel.Engine.Drawing;
 public sealed class Effect
 {
     // Keeps the emitters of one effect from rolling the same numbers.
-    private const uint SeedStride = 0x9e3779b9;
+    private const uint SeedStride = 100_003;
 
     private readonly ParticleStream[] _streams;
     private readonly float _scale;

@@ -7,11 +7,15 @@ internal sealed class ParticleStream(Emitter emitter, bool loops, Lazy<Sprite> s
 {
     private const float ShapeUnits = 100;
 
+    // The golden ratio in 32 bits. Its multiples cover a width evenly, where random places would clump.
+    private const uint GoldenStep = 0x9e3779b9;
+
     // Big shapes are soft ones; stretching them costs less than keeping them.
     private const float LargestRasterScale = 4;
 
     private readonly float _birthGap = (emitter.Over ?? (loops ? emitter.Life : 0)) / emitter.Count;
-    private readonly float _peakScale = emitter.Size.Max() * Math.Max(emitter.Width.Max(), emitter.Height.Max()) / ShapeUnits;
+    private readonly float _peakScale =
+        emitter.Size.Max() * Math.Max(emitter.Width.Max(Math.Abs), emitter.Height.Max(Math.Abs)) / ShapeUnits;
 
     /// <summary>Until the last particle of the first round has died.</summary>
     public float Seconds => emitter.Delay + (_birthGap * (emitter.Count - 1)) + emitter.Life;
@@ -26,8 +30,8 @@ internal sealed class ParticleStream(Emitter emitter, bool loops, Lazy<Sprite> s
                 continue;
 
             float time = (float)(lives % 1);
-            var dice = new Dice(seed + (uint)index + ((uint)(long)lives * (uint)emitter.Count));
-            canvas.SetMatrix(origin.PreConcat(Place(index, time, ref dice)));
+            uint birth = seed + (uint)index + ((uint)(long)lives * (uint)emitter.Count);
+            canvas.SetMatrix(origin.PreConcat(Place(index, birth, time)));
             shape.Value.Draw(canvas, rasterScale, ArtBrush.For(paint with { Alpha = paint.Alpha * Sample(emitter.Alpha, time) }));
         }
     }
@@ -39,13 +43,15 @@ internal sealed class ParticleStream(Emitter emitter, bool loops, Lazy<Sprite> s
         return float.Lerp(keys[key], keys[Math.Min(key + 1, keys.Length - 1)], place - key);
     }
 
-    private SKMatrix Place(int index, float time, ref Dice dice)
+    private SKMatrix Place(int index, uint birth, float time)
     {
+        var dice = new Dice(birth);
+        float across = (birth * GoldenStep / (float)uint.MaxValue) - 0.5f;
         float slot = index + 0.5f + (emitter.Vary * 2 * dice.Signed());
         float angle = Sample(emitter.Angle, Math.Clamp(slot / emitter.Count, 0, 1)) + (emitter.Orbit * time);
         float radius = Sample(emitter.Radius, 1 - MathF.Pow(1 - time, 3)) * (1 - (emitter.Vary * dice.Next()));
         var (down, right) = MathF.SinCos(float.DegreesToRadians(angle));
-        float x = emitter.At[0] + (emitter.Area[0] * dice.Signed()) + (emitter.Move[0] * time) + (right * radius);
+        float x = emitter.At[0] + (emitter.Area[0] * across) + (emitter.Move[0] * time) + (right * radius);
         float y = emitter.At[1] + (emitter.Area[1] * dice.Signed()) + (emitter.Move[1] * time) + (down * radius * emitter.Flatten)
             + (emitter.Fall * time * time);
 
