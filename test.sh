@@ -1,5 +1,5 @@
 #!/usr/bin/env bash
-# Builds everything, checks the formatting and runs every test. Options are passed on to `dotnet test`.
+# Builds everything, checks the formatting and runs every test and the rig's checks. Options are passed on to `dotnet test`.
 set -eo pipefail
 cd "$(dirname "$0")"
 source tools/setup/debian.sh
@@ -14,6 +14,11 @@ rm -rf "$results"
 status=0
 dotnet test -c Release --no-build --logger trx --results-directory "$results" --blame-hang-timeout 20m --blame-hang-dump-type none "$@" ||
   status=$?
+
+# Every screen in both languages and for every profile, and all art and sound. The pictures stay, to be looked at.
+rig=artifacts/bin/Lunabel.Rig/release/Lunabel.Rig.dll
+dotnet "$rig" shots --out "$results/shots" || status=$?
+dotnet "$rig" sheets --out "$results/sheets" || status=$?
 
 count() { cat "$results"/*.trx | grep -c "<UnitTestResult .* outcome=\"$1\"" || true; }
 echo "$(count Passed) passed, $(count Failed) failed, $(count NotExecuted) skipped"

@@ -1,0 +1,60 @@
+using System.Numerics;
+using Lunabel.Engine.Contacts;
+using Lunabel.Engine.Platform;
+using Lunabel.Engine.Scenes;
+
+namespace Lunabel.Engine.Tests.Contacts;
+
+public sealed class ContactTests
+{
+    private readonly HeadlessHost _host = new();
+    private readonly List<float> _touched = [];
+    private readonly HitBox _seeker;
+
+    public ContactTests() => _seeker = new HitBox(_host.Show(() => new Node()), Vector2.One, target => _touched.Add(target.Owner.X));
+
+    [Fact]
+    public void AFastBoxTouchesAllOnItsWayLeftmostFirst()
+    {
+        TargetAt(6, 0);
+        TargetAt(3, 0);
+        TargetAt(4, 5);
+        _host.Frames();
+
+        _seeker.Owner.X = 10;
+        _host.Frames(3);
+
+        Assert.Equal([3, 6], _touched);
+    }
+
+    [Fact]
+    public void OnlyTheFirstTouchCountsUntilEitherBoxComesToLifeAgain()
+    {
+        var target = TargetAt(0.5f, 0);
+        _host.Frames(5);
+        Assert.Single(_touched);
+
+        _seeker.Enabled = false;
+        _seeker.Enabled = true;
+        _host.Frames(5);
+        target.Restart();
+        _host.Frames(5);
+        Assert.Equal(3, _touched.Count);
+    }
+
+    [Fact]
+    public void AReusedBoxDoesNotSweepBackFromWhereItEnded()
+    {
+        TargetAt(5, 0);
+        _seeker.Owner.X = 10;
+        _host.Frames();
+
+        _seeker.Owner.Restart();
+        _seeker.Owner.X = 0;
+        _host.Frames();
+
+        Assert.Empty(_touched);
+    }
+
+    private Node TargetAt(float x, float y) => new HitBox(_host.Show(() => new Node { X = x, Y = y }), Vector2.One).Owner;
+}

@@ -1,0 +1,119 @@
+using System.Numerics;
+using Lunabel.Engine.Drawing;
+using Lunabel.Engine.Input;
+using Lunabel.Engine.Platform;
+using Lunabel.Engine.Text;
+using Lunabel.Engine.Widgets;
+using SkiaSharp;
+
+namespace Lunabel.Engine.Tests.Widgets;
+
+public sealed class WidgetTests
+{
+    private static readonly BoxStyle Box = new(SKColors.Gray);
+
+    private readonly HeadlessHost _host = new();
+
+    private InputRouter Input => _host.Loop.Input;
+
+    [Theory]
+    [InlineData(1, new[] { 1 })]
+    [InlineData(50, new[] { 50 })]
+    [InlineData(51, new[] { 51 })]
+    [InlineData(60, new[] { 51, 55, 59 })]
+    public void ATapActsOnceAndAHoldRepeatsWithoutAClickAtItsEnd(int heldSteps, int[] actedOn)
+    {
+        var (acts, releases) = (new List<int>(), 0);
+        _host.Show(() => new Button(() => acts.Add((int)_host.Loop.StepCount)) { Side = 80, RepeatEvery = 4, Released = () => releases++ });
+
+        _host.Click(Vector2.Zero, heldSteps);
+        _host.Seconds(2);
+
+        Assert.Equal(actedOn, acts);
+        Assert.Equal(1, releases);
+    }
+
+    [Theory]
+    [InlineData("hidden")]
+    [InlineData("lost")]
+    [InlineData("left")]
+    public void AHoldEndsForGoodWhenTheButtonOrThePointerGoes(string how)
+    {
+        var (acts, releases) = (0, 0);
+        var button = _host.Show(() => new Button(() => acts++) { Side = 80, RepeatEvery = 1, Released = () => releases++ });
+        Input.PointerDown(Vector2.Zero);
+        _host.Frames(52);
+
+        Action end = how switch { "hidden" => button.Restart, "lost" => Input.PointerLost, _ => () => Input.PointerMove(new(200, 0)) };
+        end();
+        _host.Seconds(3);
+        Input.PointerUp(Vector2.Zero);
+
+        Assert.Equal((2, 1), (acts, releases));
+    }
+
+    [Fact]
+    public void RowsShareSpareRoomAndGridsCloseUpOverHiddenChildren()
+    {
+        var row = _host.Show(() => new Row(new Widget { Width = 100 }, new Widget { Grow = 1 }, new Widget { Grow = 3 }) { Width = 516 });
+        var grid = _host.Show(() => new Grid(2, new Widget(), new Widget { Visible = false }, new Widget()) { Width = 208 });
+        _host.Loop.View.Prepare();
+
+        Assert.Equal([100, 100, 300], row.Children.Cast<Widget>().Select(child => child.Size.Width));
+        Assert.Equal(new Vector2(54, 0), grid.Children[2].ScreenPosition);
+    }
+
+    [Fact]
+    public void ASliderReachesBothEndsExactlyAndTakesAQuickClick()
+    {
+        var slider = _host.Show(() => new Slider(new BarStyle(Box, Box), Box) { Width = 300 });
+        _host.Click(new Vector2(149, 0), heldFrames: 0);
+        Assert.Equal(1, slider.Value);
+
+        _host.Drag(Vector2.Zero, new Vector2(-600, 90));
+        Assert.Equal(0, slider.Value);
+    }
+
+    [Fact]
+    public void TenThousandRowsScrollByDragAndWheelWithAFixedPool()
+    {
+        var clicked = new List<string?>();
+        var list = _host.Show(() => new CUIListView<Button>(() => new Button())
+        {
+            OnGetItemCount = () => 10_000,
+            OnUpdateItem = (index, row) => row.Clicked = () => clicked.Add($"{index}"),
+            ItemLength = 42,
+            Side = 400,
+        });
+        _host.Drag(Vector2.Zero, new Vector2(0, 150));
+        Assert.True(list.Offset >= 130);
+        Assert.Empty(clicked);
+
+        Input.PointerMove(Vector2.Zero);
+        Input.Wheel(-100_000);
+        _host.Seconds(2);
+        _host.Click(new Vector2(0, -190));
+
+        Assert.Equal(["9999"], clicked);
+        Assert.Equal(9, list.PoolSize);
+    }
+
+    [Fact]
+    public void AFieldEditsBySelectionClipboardAndComposition()
+    {
+        var field = _host.Show(() => new TextField(new FieldStyle(Box, Box, new TextStyle(), default, default)) { Width = 300, MaxLength = 6 });
+        _host.Click(Vector2.Zero);
+        Input.TypeText("ab🌙");
+        Input.KeyDown(InputKey.Backspace);
+        Input.KeyDown(InputKey.Left, shift: true);
+        Input.KeyDown(InputKey.Cut);
+        Input.KeyDown(InputKey.Home);
+        Input.KeyDown(InputKey.Paste);
+        Input.Compose("다");
+        Input.TypeText("달\n");
+        Assert.Equal("b달a", field.Text);
+
+        Input.TypeText("12345");
+        Assert.Equal("b달123a", field.Text);
+    }
+}

@@ -1,0 +1,5 @@
+using Lunabel.Game.UI.Common;
+
+namespace Lunabel.Game.Tests.Kit;
+
+internal sealed class BlankScreen : Screen;

@@ -1,0 +1,36 @@
+using Lunabel.Engine.Widgets;
+using Lunabel.Game.Tests.Kit;
+using Lunabel.Game.UI.Common;
+using Lunabel.Rig.Profiles;
+using Lunabel.Rig.Shots;
+
+namespace Lunabel.Game.Tests.Rig;
+
+public sealed class ShotCheckTests : IDisposable
+{
+    private static readonly Dictionary<string, Func<Widget>> Faulty = new()
+    {
+        ["is clipped"] = () => new Label(() => "Far too long for its box", Theme.Body) { Width = 60 },
+        ["no text"] = () => new Label("PopUI/NoSuchKey", Theme.Body),
+        ["no picture"] = () => new Picture("NoSuchPicture", 32),
+        ["missing glyph"] = () => new Label(() => "\U0010FFFD", Theme.Body),
+        ["overlaps"] = () => new Widget(new Label(() => "One text", Theme.Body), new Label(() => "Another", Theme.Body)),
+        ["is covered"] = () => new Widget(new ActionButton(() => "Under"), new Widget { TakesPointer = true }),
+        ["off screen"] = () => new ActionButton(() => "Far") { Width = 200, X = 620 },
+        ["spills"] = () => new Column(new Widget { Side = 80 }, new Widget { Side = 80 }) { Side = 100 },
+    };
+
+    private readonly DirectoryInfo _folder = Directory.CreateTempSubdirectory("lunabel-shots");
+
+    public static TheoryData<string> Faults => [.. Faulty.Keys];
+
+    public void Dispose() => _folder.Delete(recursive: true);
+
+    [Theory]
+    [MemberData(nameof(Faults))]
+    public void AShotFailsOnAFaultyScreen(string fault)
+    {
+        var shot = new Shot("faulty", driver => driver.Game.Main.Screens.Open<BlankScreen>().Add(Faulty[fault]()));
+        Assert.Contains(ShotRunner.Take(shot, Profile.Fresh, "English", _folder.FullName), found => found.Contains(fault));
+    }
+}
