@@ -1,14 +1,15 @@
+using Lunabel.Game.Battle;
+
 namespace Lunabel.Game.UI.Main;
 
 /// <summary>The battle, the main panel over it, and the screens that open over both.</summary>
 public sealed class MainScene : Node
 {
-    public const float BattleUnit = 72;
-
     public MainScene()
     {
         App.Main = this;
-        Field = Add(new Camera(BattleUnit));
+        Field = Add(new Camera(BattleLayers.Unit));
+        Battle = Field.Add(new Game_MG());
         var front = Add(new UiRoot());
         Screens = front.Add(new ScreenHost(home: front.Add(new Widget()), behind: Field));
         CenterNotice = front.Add(new CenterMSG());
@@ -17,6 +18,8 @@ public sealed class MainScene : Node
 
     /// <summary>The battle's camera.</summary>
     public Camera Field { get; }
+
+    public Game_MG Battle { get; }
 
     public ScreenHost Screens { get; }
 

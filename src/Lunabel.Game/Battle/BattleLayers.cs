@@ -1,0 +1,26 @@
+namespace Lunabel.Game.Battle;
+
+/// <summary>The field from back to front. Positions are in battle units, except in <see cref="Loot"/>.</summary>
+public sealed class BattleLayers(Node field)
+{
+    /// <summary>Pixels to a battle unit.</summary>
+    public const float Unit = 72;
+
+    public Node Scenery { get; } = field.Add(new Node());
+
+    public Node Enemies { get; } = field.Add(new Node());
+
+    public Node Mage { get; } = field.Add(new Node());
+
+    public Node Spells { get; } = field.Add(new Node());
+
+    /// <summary>In pixels.</summary>
+    public Node Loot { get; } = field.Add(new Camera(pixelsPerUnit: 1));
+
+    /// <summary>Bars, numbers and bubbles.</summary>
+    public Node Overlay { get; } = field.Add(new Node());
+
+    /// <summary>Hides the field while one stage gives way to another.</summary>
+    public Node Screen_Black { get; } =
+        field.Add(new Panel(new BoxStyle(SKColors.Black)) { Width = Viewport.Width, Height = Viewport.Height });
+}

@@ -1,0 +1,168 @@
+using Lunabel.Core.Stats;
+using Lunabel.Game.Battle.Drops;
+using Lunabel.Game.Battle.Enemies;
+using Lunabel.Game.Battle.Hero;
+using Lunabel.Game.Battle.Stages;
+
+namespace Lunabel.Game.Battle;
+
+/// <summary>The running battle. It holds the battle's parts and conducts their fixed step; the interface reads them and listens.</summary>
+public sealed class Game_MG : Node
+{
+    private readonly BattleTimers _timers;
+
+    public Game_MG()
+    {
+        Layers = new BattleLayers(this);
+        Waves = new Waves(this);
+        Clock = new StageClock(this);
+        Shield = new MageShield();
+        Challenge = new BossChallenge(this);
+        HotTime = new HotTime(this);
+        Deep = new DeepStages(this);
+        Mode = Ladder = new Ladder(this);
+        _timers = new BattleTimers(this);
+        Away = Add(new AwayCheck());
+        Drops = new DropPickups(this);
+
+        Background = Layers.Scenery.Add(new Background_MG());
+        Chr = Layers.Mage.Add(new Chr_MG());
+        Magic = Layers.Spells.Add(new Magic_MG());
+        EnemyDumy = [.. Enumerable.Range(0, Waves.Size).Select(_ => Layers.Enemies.Add(new Enemy_MG { Visible = false }))];
+
+        Layers.Overlay.Add(new MageBars(this));
+        Speech = Layers.Overlay.Add(new MageSpeech(this));
+    }
+
+    /// <summary>A stage change or a mode has broken off the fight.</summary>
+    public event Action? Interrupted;
+
+    /// <summary>All that lay on the ground has been taken away.</summary>
+    public event Action? FieldCleared;
+
+    public BattleLayers Layers { get; }
+
+    public Background_MG Background { get; }
+
+    public Chr_MG Chr { get; }
+
+    public Magic_MG Magic { get; }
+
+    /// <summary>The five slots that every enemy comes from.</summary>
+    public Enemy_MG[] EnemyDumy { get; }
+
+    public Waves Waves { get; }
+
+    public StageClock Clock { get; }
+
+    public MageShield Shield { get; }
+
+    public MageSpeech Speech { get; }
+
+    public BossChallenge Challenge { get; }
+
+    public HotTime HotTime { get; }
+
+    public DeepStages Deep { get; }
+
+    public AwayCheck Away { get; }
+
+    public DropPickups Drops { get; }
+
+    public Ladder Ladder { get; }
+
+    public BattleMode Mode { get; private set; }
+
+    public StageType StageType => Mode.Type;
+
+    /// <summary>A stage change has been asked for and not yet carried out.</summary>
+    public bool StageChangeMode => Ladder.PendingStage is not null;
+
+    /// <summary>The street lamp is lit for this stage.</summary>
+    public bool ArtifactA6_Active { get; set; }
+
+    public bool IsOnNormalLadder => Mode == Ladder && Data.Variant == LadderVariant.Normal;
+
+    public bool IsInDeepStages => Mode == Ladder && Data.Variant == LadderVariant.Deep;
+
+    public bool OffersDoubleSpeed => !IsOnNormalLadder && !StageChangeMode;
+
+    /// <summary>Breaks off whatever is being fought and moves to a stage of the ladder that is in force when the fade ends.</summary>
+    /// <param name="fade">False turns the screen black at once.</param>
+    public void StageChange(int stage, ChangeKind kind = ChangeKind.Change, bool fade = true)
+    {
+        Loop.TimeScale = 1;
+        Mode = Ladder;
+        Ladder.Request(Math.Max(stage, 1), kind, fade);
+        Chr.FacesBack |= kind == ChangeKind.Die;
+        Magic.MagicBuff_Reset();
+        BreakOff();
+        Data.StatusSetting();
+        HotTime.OnStageChange();
+        Deep.OnStageChange();
+        ArtifactA6_Active = false;
+        App.Main.CenterNotice.Clear();
+    }
+
+    /// <summary>Hands the field to a mode, dropping any stage change that was under way.</summary>
+    public void Enter(BattleMode mode)
+    {
+        Mode = mode;
+        Ladder.Suspend();
+        Layers.Screen_Black.Alpha = 0;
+        BreakOff();
+        Magic.Contents_Enter_MagicSet();
+    }
+
+    /// <summary>Takes every enemy off the field, without kill or loot.</summary>
+    public void RemoveEnemies()
+    {
+        foreach (var enemy in EnemyDumy)
+            enemy.EnemyRemove1();
+    }
+
+    /// <summary>Leaves the field empty and the mage as good as new. Call it behind the black screen.</summary>
+    public void ResetField()
+    {
+        RemoveEnemies();
+        EndStageEffects();
+        Data.Change(Key.Chr_HP, Data.Chr_MAXHP);
+        Drops.Remove();
+        FieldCleared?.Invoke();
+    }
+
+    protected override void OnStart()
+    {
+        if (Data.MaxStage < Data.SelectStage)
+            Data.Change(Key.SelectStage, Data.MaxStage);
+        App.Sounds.Music.BGM_Play(Music.Main);
+        Data.StatusSetting();
+        Shield.HpDrawType_Shield_Off();
+        Data.Change(Key.Chr_HP, Data.Chr_MAXHP);
+        Ladder.Begin();
+    }
+
+    protected override void OnFixedStep()
+    {
+        Mode.Step();
+        Waves.Step(Mode.SpawnInterval);
+        _timers.Step();
+    }
+
+    private void BreakOff()
+    {
+        Waves.Stop();
+        Chr.AttEnd();
+        Background.Background_SetSpeedPlus();
+        Chr.MoveStart();
+        RemoveEnemies();
+        EndStageEffects();
+        Interrupted?.Invoke();
+    }
+
+    private void EndStageEffects()
+    {
+        Shield.HpDrawType_Shield_Off();
+        Data.StageBurningIndex = Data.Ether6_Stack = Data.Ether29_Stack = 0;
+    }
+}

@@ -1,0 +1,90 @@
+using Lunabel.Core.Records;
+using Lunabel.Engine.Timing;
+
+namespace Lunabel.Game.Battle.Stages;
+
+/// <summary>The clocks that run in every mode, and that no stage change resets.</summary>
+internal sealed class BattleTimers(Game_MG battle)
+{
+    private const int SecondsPerDay = 86_400;
+    private const int RankingCheckSeconds = 180;
+    private const float WorldBossRefreshSeconds = 60, RefreshSeconds = 10;
+    private const int HealSeconds = 3, HealPercentOfMissing = 3;
+    private const int ShieldPercentOfHealth = 5, HealthPerMostShield = 5;
+
+    private Countdown _second = new(1), _rankingSecond = new(1), _heal = new(HealSeconds), _shield = new(5);
+    private int _secondsToRankingCheck = 1;
+
+    public void Step()
+    {
+        if (Fires(ref _second, 1))
+            PassSecond();
+        if (Data.MaxStage >= StageReports.FirstRankedStage && Fires(ref _rankingSecond, 1) && --_secondsToRankingCheck < 0)
+        {
+            App.Lifetime.Run(App.Ranks.Ranking_Access_Co);
+            _secondsToRankingCheck = RankingCheckSeconds;
+        }
+
+        Reopen(ref Data.WorldBossRankRefresh_Set, ref Data.WorldBossRankRefresh_delay, WorldBossRefreshSeconds);
+        Reopen(ref Data.CorpsKillRefresh_Set, ref Data.CorpsKillRefresh_delay, RefreshSeconds);
+        Reopen(ref Data.ChaosPerRefresh_Set, ref Data.ChaosPerRefresh_delay, RefreshSeconds);
+        Reopen(ref Data.CollectEventRefresh_Set, ref Data.CollectEventRefresh_delay, RefreshSeconds);
+        if (Data.Magic_Active)
+            StepArtifacts();
+    }
+
+    private static bool Fires(ref Countdown timer, float period)
+    {
+        if (!timer.Step())
+            return false;
+
+        timer = new Countdown(period);
+        return true;
+    }
+
+    private static void PassSecond()
+    {
+        foreach (var buff in TimedBuff.All)
+            buff.PassSecond();
+        Data.Plus(Key.PlayTime, 1);
+        if (Data.PlayTimeGift_DailyTime < SecondsPerDay)
+            Data.Plus(Key.PlayTimeGift_DailyTime, 1);
+    }
+
+    /// <summary>A screen's refresh button may be used again some seconds after it was.</summary>
+    private static void Reopen(ref bool isOpen, ref float shutFor, float seconds) =>
+        isOpen = isOpen || (shutFor += GameLoop.StepSeconds) > seconds;
+
+    private static void RaiseShield()
+    {
+        var gain = BigNumber.Min(Data.Chr_HP / 100 * ShieldPercentOfHealth, (Data.Chr_MAXHP / HealthPerMostShield) - Data.Chr_MAXShield);
+        if (gain <= 0)
+            return;
+
+        Data.Plus(Key.Chr_MAXShield, gain);
+        Data.Plus(Key.Chr_Shield, gain);
+    }
+
+    private void StepArtifacts()
+    {
+        if (Data.Artifact(ArtifactId.A6).IsOwned && Data.Artifact(ArtifactId.A7).IsOwned && Fires(ref _heal, HealSeconds))
+            Heal();
+
+        var bell = Data.Artifact(ArtifactId.S3);
+        if (bell.IsOwned && _shield.Step())
+        {
+            _shield = new Countdown((float)bell.Option);
+            RaiseShield();
+        }
+    }
+
+    private void Heal()
+    {
+        var amount = ((Data.Chr_MAXHP - Data.Chr_HP) / 100 * HealPercentOfMissing).Truncate();
+        if (amount <= 0)
+            return;
+
+        Data.Plus(Key.Chr_HP, amount);
+        battle.Chr.ShowHeal(amount);
+    }
+}

@@ -1,0 +1,127 @@
+namespace Lunabel.Game.Battle.Stages;
+
+/// <summary>The second ladder, on which every stage costs a scroll.</summary>
+public sealed class DeepStages(Game_MG battle)
+{
+    private const int LogFamily = 21, LogLeft = 3, LogDefeated = 4;
+    private const int SeasonMission = 4;
+
+    /// <summary>The normal stage that the player will return to when this deep stage ends; null while no exit is booked.</summary>
+    public int? BookedExit { get; private set; }
+
+    public bool HellExit_On => BookedExit is not null;
+
+    internal bool IsEnding => Data.Variant == LadderVariant.Deep && (Data.HellScroll == 0 || HellExit_On);
+
+    public void BookExit(int normalStage) => BookedExit = normalStage;
+
+    public void HellExit_Cancle() => BookedExit = null;
+
+    /// <summary>Takes the booked exit now.</summary>
+    public void HellExit_Exit()
+    {
+        Leave("PopUI/심층_일반으로", BookedExit ?? Data.SelectStage);
+        Data.DataSave();
+    }
+
+    /// <summary>Puts the normal ladder back in force, with its music.</summary>
+    internal static void Surface()
+    {
+        Data.Variant = LadderVariant.Normal;
+        App.Sounds.Music.BGM_Play(Music.Main);
+    }
+
+    /// <summary>The enemies have beaten the mage, which ends her descent.</summary>
+    internal void Fall()
+    {
+        Surface();
+        battle.StageChange(Data.SelectStage, ChangeKind.Die);
+        Log(LogDefeated);
+    }
+
+    internal void OnStageChange()
+    {
+        BookedExit = null;
+        if (Data.Variant == LadderVariant.Deep)
+            Data.HellCountNum = 0;
+    }
+
+    /// <summary>Pays for the next deep stage or leaves, and books the one that has ended.</summary>
+    internal void Advance()
+    {
+        // Read first: leaving is itself a stage change, and must not turn a stage that was broken off into one that was cleared.
+        int? requested = battle.Ladder.PendingStage;
+        bool stays = PayOrLeave();
+        if (requested is not { } target)
+        {
+            BookClear(stays);
+            battle.Clock.TakeTime();
+        }
+        else if (stays)
+        {
+            Data.Change(Key.HellSelectStage, target);
+            battle.Ladder.PendingStage = null;
+            Data.DataSave(SaveType.StageChange);
+        }
+        else
+        {
+            Data.DataSave();
+        }
+    }
+
+    private static void Log(int what) => App.Lifetime.Run(() => App.Server.Log(LogFamily, what, (int)Data.HellScroll, 0));
+
+    private bool PayOrLeave()
+    {
+        if (HellExit_On)
+        {
+            HellExit_Exit();
+        }
+        else if (Data.HellScroll <= 0)
+        {
+            Play(UiSound.ButtonClick);
+            Leave("PopUI/심층_비활성화", Data.SelectStage);
+        }
+        else if (Data.HellCount && Data.HellCountTime < ++Data.HellCountNum)
+        {
+            Leave("PopUI/심층_도전횟수종료", Data.SelectStage);
+        }
+        else
+        {
+            Data.Plus(Key.HellScroll, -1);
+            if (Data.SeventNormalMisison_Com[SeasonMission] == 0)
+                Data.Plus(Key.SeventNormalMisison_Now[SeasonMission], 1);
+        }
+
+        return Data.Variant == LadderVariant.Deep;
+    }
+
+    private void Leave(string toastKey, int normalStage)
+    {
+        Toast(T(toastKey));
+        Surface();
+        battle.StageChange(normalStage, fade: false);
+        Log(LogLeft);
+    }
+
+    private void BookClear(bool stays)
+    {
+        bool repeats = Data.HellStageRestart != 0;
+        bool isBest = Data.HellSelectStage >= Data.HellMaxStage;
+        if (isBest)
+        {
+            Data.Change(Key.HellMaxStage, Data.HellSelectStage + 1);
+            StageReports.BestDeepStage();
+        }
+
+        if (!repeats)
+            Data.Plus(Key.HellSelectStage, 1);
+
+        if (repeats && isBest)
+            battle.Ladder.Housekeeping.Save(SaveType.Ordinary);
+        else if (stays)
+            battle.Ladder.Housekeeping.CountStage();
+        else
+            Data.DataSave();
+    }
+}

@@ -1,0 +1,48 @@
+using Lunabel.Engine.Timing;
+
+namespace Lunabel.Game.Battle.Stages;
+
+/// <summary>One stage played over and over for as long as the player's hot time lasts.</summary>
+public sealed class HotTime(Game_MG battle)
+{
+    private readonly ExitPresses _exit = new("PopUI/핫타임_나가기");
+    private Countdown _second = new(1);
+
+    private static bool IsOn => Data.Variant == LadderVariant.HotTime;
+
+    public void HotTimeExit_Click() => _exit.Press();
+
+    internal void Step()
+    {
+        if (!IsOn)
+            return;
+
+        if (_second.Step())
+        {
+            Data.Plus(Key.SeasonTime, -1);
+            _second = new Countdown(1);
+        }
+
+        if (Data.SeasonTime < 1 || _exit.IsConfirmed)
+            End();
+    }
+
+    /// <summary>In hot time a stage change takes effect at once, not when the fade ends.</summary>
+    internal void OnStageChange()
+    {
+        if (!IsOn || battle.Ladder.PendingStage is not { } target)
+            return;
+
+        Data.Change(Key.SelectStage, target);
+        _exit.Reset();
+    }
+
+    private void End()
+    {
+        Play(UiSound.ButtonClick);
+        battle.StageChange(Data.HotTime_MoveStage);
+        Toast(T("PopUI/핫타임_비활성화"));
+        Data.Variant = LadderVariant.Normal;
+        Data.DataSave(SaveType.Grant);
+    }
+}

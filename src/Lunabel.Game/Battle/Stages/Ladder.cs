@@ -1,0 +1,127 @@
+namespace Lunabel.Game.Battle.Stages;
+
+/// <summary>The endless run of stages, with hot time and the deep stages as its variants.</summary>
+public sealed class Ladder : BattleMode
+{
+    private const float DefeatToastSeconds = 5;
+
+    private readonly Game_MG _battle;
+    private readonly StageTransition _transition;
+    private readonly StageAdvance _advance;
+
+    internal Ladder(Game_MG battle)
+    {
+        _battle = battle;
+        Flow = new WaveFlow(battle, stageOver: FadeOut);
+        _advance = new StageAdvance(battle);
+        _transition = new StageTransition(battle, darkest: NextStage);
+    }
+
+    /// <summary>The next stage has been set up, and is about to fade in.</summary>
+    public event Action? StageBegan;
+
+    public override StageType Type => StageType.Normal;
+
+    public override float SpawnInterval => 0.13f;
+
+    public WaveFlow Flow { get; }
+
+    public Housekeeping Housekeeping { get; } = new();
+
+    /// <summary>The target of a stage change that has not been carried out yet.</summary>
+    public int? PendingStage { get; internal set; }
+
+    /// <summary>The pending change follows a defeat.</summary>
+    internal bool Retreats { get; private set; }
+
+    public override void Step()
+    {
+        if (_battle.Clock.Step())
+            BurnOut();
+        _battle.HotTime.Step();
+        _battle.Loop.TimeScale = Data.Variant != LadderVariant.Normal && Data.Contents2X ? 2 : 1;
+        Flow.Step();
+        _transition.Step();
+    }
+
+    public override void Defeat()
+    {
+        switch (Data.Variant)
+        {
+            case LadderVariant.HotTime:
+                Retreat("PopUI/핫타임_캐릭터죽음", Data.SelectStage);
+                break;
+            case LadderVariant.Deep:
+                Toast(T("PopUI/심층_캐릭터죽음"), DefeatToastSeconds);
+                _battle.Deep.Fall();
+                break;
+            default:
+                StepBack("PopUI/토스트_캐릭터죽음");
+                break;
+        }
+    }
+
+    internal void Begin()
+    {
+        _battle.Waves.GenTimeTableShuffle();
+        _transition.OpenFromBlack();
+    }
+
+    internal void Request(int stage, ChangeKind kind, bool fade)
+    {
+        (PendingStage, Retreats) = (stage, kind == ChangeKind.Die);
+        _transition.Reset(black: !fade);
+        Flow.EndStage();
+    }
+
+    internal void Suspend() => (PendingStage, Retreats) = (null, false);
+
+    private void FadeOut() => _transition.FadeOut();
+
+    private void NextStage()
+    {
+        Retreats = false;
+        _advance.Run();
+        StageBegan?.Invoke();
+    }
+
+    /// <summary>The stage has lasted too long. Unlike a defeat by the enemies, this also ends hot time.</summary>
+    private void BurnOut()
+    {
+        switch (Data.Variant)
+        {
+            case LadderVariant.HotTime:
+                Retreat("PopUI/광폭화_핫타임캐릭터죽음", Data.SelectStage);
+                Data.Variant = LadderVariant.Normal;
+                break;
+            case LadderVariant.Deep:
+                Retreat("PopUI/광폭화_심층캐릭터죽음", Data.SelectStage);
+                DeepStages.Surface();
+                break;
+            default:
+                StepBack("PopUI/광폭화_캐릭터죽음");
+                return;
+        }
+
+        Data.DataSave(SaveType.Grant);
+    }
+
+    private void StepBack(string toastKey)
+    {
+        if (!Data.BossChallenge)
+        {
+            Retreat(toastKey, Data.SelectStage - 1);
+            return;
+        }
+
+        Toast(T("PopUI/메인_보스도전실패"), DefeatToastSeconds);
+        _battle.Challenge.BossChallenge_Stop();
+    }
+
+    private void Retreat(string toastKey, int stage)
+    {
+        Toast(T(toastKey), DefeatToastSeconds);
+        Data.StageRestart = 1;
+        _battle.StageChange(stage, ChangeKind.Die);
+    }
+}

@@ -1,0 +1,19 @@
+namespace Lunabel.Game.Battle.Stages;
+
+/// <summary>The mage's health under her feet; her shield takes its place while one is up.</summary>
+internal sealed class MageBars : Widget
+{
+    private static readonly BarStyle ShieldBar = Theme.BlueBar with { Trail = Theme.HealthBar.Trail };
+
+    public MageBars(Game_MG battle)
+    {
+        (Position, Width) = (new Vector2(-6.9f, -2.2f), 132);
+        AddRange(
+            Gauge(() => Data.Chr_HP, () => Data.Chr_MAXHP, Theme.HealthBar, () => !battle.Shield.IsUp),
+            Gauge(() => Data.Chr_Shield, () => Data.Chr_MAXShield, ShieldBar, () => battle.Shield.IsUp));
+        VisibleWhen = () => !Data.UIHideMode;
+    }
+
+    private static ProgressBar Gauge(Func<BigNumber> now, Func<BigNumber> most, BarStyle style, Func<bool> shownWhen) =>
+        new(() => most() > 0 ? (now() / most()).ToDouble() : 0, () => Short(now().Truncate()), style) { VisibleWhen = shownWhen };
+}

@@ -1,0 +1,31 @@
+namespace Lunabel.Game.Battle.Stages;
+
+/// <summary>How a stage is put into words. A hundred stages make a round through all the areas.</summary>
+public static class StageNames
+{
+    public const int StagesPerRound = 100, StagesPerArea = 10;
+
+    private const int StagesPerDeepArea = 20, FirstDeepArea = 11;
+
+    /// <summary>Stage 250 is "3-50".</summary>
+    public static string Short(int stage) => Invariant($"{Round(stage)}-{InRound(stage)}");
+
+    public static string Title(int stage, LadderVariant variant = LadderVariant.Normal) =>
+        T(variant == LadderVariant.Deep ? "Main/메인화면_심층스테이지" : "Main/메인화면_스테이지", Round(stage), InRound(stage));
+
+    /// <summary>From 1 to 10, on the normal ladder.</summary>
+    public static int Area(int stage) => ((InRound(stage) - 1) / StagesPerArea) + 1;
+
+    /// <summary>Hot time has none.</summary>
+    public static string AreaName(int stage, LadderVariant variant = LadderVariant.Normal) => variant switch
+    {
+        _ when stage < 1 => "",
+        LadderVariant.Normal => T($"AreaName/지역{Area(stage)}"),
+        LadderVariant.Deep => T($"AreaName/지역{((InRound(stage) - 1) / StagesPerDeepArea) + FirstDeepArea}"),
+        _ => "",
+    };
+
+    private static int Round(int stage) => ((stage - 1) / StagesPerRound) + 1;
+
+    private static int InRound(int stage) => ((stage - 1) % StagesPerRound) + 1;
+}

@@ -1,0 +1,150 @@
+using Lunabel.Engine.Timing;
+
+namespace Lunabel.Game.Battle.Stages;
+
+public enum WavePhase
+{
+    /// <summary>Also the phase of a fade, in which there is nobody to fight.</summary>
+    Fighting,
+    Cleared,
+    Walking,
+    StageOver,
+
+    /// <summary>The wave is coming out, and the mage waits to attack.</summary>
+    Facing,
+}
+
+/// <summary>Leads the mage from one wave of a stage to the next.</summary>
+public sealed class WaveFlow(Game_MG battle, Action stageOver)
+{
+    private const float ClearPause = 0.75f, BossPause = 3, ShortPause = 0.1f, FacingPause = 0.7f;
+    private const float WalkSeconds = 1, BuffedWalkSeconds = 0.7f;
+
+    /// <summary>The scenery begins to slow down this far into a walk of full length.</summary>
+    private const float SlowDownAfter = 0.5f;
+
+    /// <summary>Added to the wait of every spell, so that none goes off the moment the next wave appears.</summary>
+    private const float SpellDelay = 0.4f;
+
+    /// <summary>The watchdogs: for a count that missed a death, and for a wave that never came out in full.</summary>
+    private const float RecountSeconds = 5, NoWaveSeconds = 10;
+
+    private Countdown _delay;
+    private float _noGenTime;
+
+    /// <summary>Seconds walked; null when the scenery is to keep its speed until the wave appears.</summary>
+    private float? _walked;
+
+    public WavePhase EnemyAllDeath { get; private set; }
+
+    private static float Walk => Data.HasMoveBuff ? BuffedWalkSeconds : WalkSeconds;
+
+    private Waves Waves => battle.Waves;
+
+    // Each phase is tested in turn, so one that begins in this step and comes later in the list already counts it.
+    internal void Step()
+    {
+        WatchWave();
+        if (EnemyAllDeath == WavePhase.Cleared && _delay.Step())
+            WalkOn();
+        if (EnemyAllDeath == WavePhase.Walking)
+            StepWalk();
+        if (EnemyAllDeath == WavePhase.StageOver && _delay.Step())
+        {
+            EnemyAllDeath = WavePhase.Fighting;
+            stageOver();
+        }
+
+        if (EnemyAllDeath == WavePhase.Facing && _delay.Step())
+        {
+            battle.Chr.AttackStart();
+            EnemyAllDeath = WavePhase.Fighting;
+        }
+    }
+
+    /// <summary>The walk to a stage's first wave.</summary>
+    internal void WalkIn()
+    {
+        Enter(WavePhase.Walking, Walk);
+        _walked = WalkSeconds - Walk;
+    }
+
+    internal void EndStage()
+    {
+        Enter(WavePhase.StageOver, ShortPause);
+        (_noGenTime, Waves.GenTime) = (0, 1);
+    }
+
+    private void Enter(WavePhase phase, float seconds) => (EnemyAllDeath, _delay) = (phase, new Countdown(seconds));
+
+    private void WatchWave()
+    {
+        if (Waves.StageStatus && Waves.EnemyDeath_Count < 1)
+        {
+            if (Data.BossDieDelay)
+                Toast(T("PopUI/토스트_보스처치"));
+            ClearWave(battle.StageChangeMode ? ShortPause : Data.BossDieDelay ? BossPause : ClearPause);
+            Waves.StageStatus = Data.BossDieDelay = false;
+            return;
+        }
+
+        _noGenTime += GameLoop.StepSeconds;
+        if (_noGenTime < (Waves.StageStatus ? RecountSeconds : NoWaveSeconds))
+            return;
+
+        _noGenTime = 0;
+        if (!Waves.StageStatus || !Array.Exists(battle.EnemyDumy, static enemy => enemy.Visible))
+            ClearWave(ClearPause);
+    }
+
+    private void ClearWave(float pause)
+    {
+        _noGenTime = 0;
+        battle.Chr.AttEnd();
+        Enter(WavePhase.Cleared, pause);
+        battle.Loop.TimeScale = 1;
+    }
+
+    private void WalkOn()
+    {
+        battle.Magic.MagicCooltime_Up(SpellDelay);
+        if (battle.StageChangeMode || ++Waves.GenTime > Waves.PerStage)
+        {
+            EndStage();
+            battle.Background.Background_SetSpeedPlus();
+        }
+        else
+        {
+            Enter(WavePhase.Walking, Walk);
+            _walked = null;
+            battle.Background.Background_SetSpeed();
+        }
+
+        if (battle.Ladder.Retreats)
+            battle.Background.Background_MinusSpeed();
+        battle.Chr.MoveStart();
+    }
+
+    private void StepWalk()
+    {
+        if ((_walked += GameLoop.StepSeconds) > SlowDownAfter)
+        {
+            battle.Background.Background_ZeroSpeed();
+            _walked = null;
+        }
+
+        if (!_delay.Step())
+            return;
+
+        if (battle.StageChangeMode)
+        {
+            EndStage();
+            return;
+        }
+
+        battle.Background.Background_ZeroSpeed2();
+        Waves.Summon();
+        battle.Chr.IdleStart();
+        Enter(WavePhase.Facing, FacingPause);
+    }
+}

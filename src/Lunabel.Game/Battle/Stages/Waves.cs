@@ -1,0 +1,119 @@
+using Lunabel.Engine.Timing;
+using Lunabel.Game.Battle.Enemies;
+using static Lunabel.Game.Battle.Enemies.EnemyType;
+
+namespace Lunabel.Game.Battle.Stages;
+
+/// <summary>Which enemies make a wave, their coming one after another, and where each one stands.</summary>
+public sealed class Waves(Game_MG battle)
+{
+    public const int Size = 5;
+    public const int PerStage = 3;
+    public const int StagesPerBoss = 10;
+
+    private const float SecondSpawnDelay = 0.2f;
+    private const float GroundY = -1.7f;
+    private const float FrontierBossShift = -2.2f;
+
+    /// <summary>A boss's index is this much above its slot's; a boss that fights alone has an index of its own.</summary>
+    private const int BossIndexOffset = 4, LoneBossIndex = 6;
+
+    private static readonly EnemyType[][] Ordinary =
+    [
+        [Tanker, Tanker, Rush, Rush, Shot],
+        [Tanker, Rush, Shot, Shot, Buff],
+        [Tanker, Shot, Shot, Buff, Buff],
+    ];
+
+    private static readonly EnemyType[] WithBoss = [Tanker, Rush, Shot, Buff, Boss];
+    private static readonly EnemyType[] TwoBosses = [Buff, Buff, Buff, Boss, Boss];
+    private static readonly EnemyType[] ThreeBosses = [Buff, Buff, Boss, Boss, Boss];
+    private static readonly EnemyType[] LineGuards = [Tanker, Rush, Buff, Boss, Boss];
+    private static readonly EnemyType[] LoneBoss = [Boss];
+
+    private EnemyType[] _genTable = [];
+    private Countdown _nextSpawn;
+
+    /// <summary>The slot that the next spawn fills; 0 while no wave is coming.</summary>
+    private int _cursor;
+
+    /// <summary>The wave of the stage, from 1.</summary>
+    public int GenTime { get; set; } = 1;
+
+    /// <summary>The enemies still standing. It only counts once <see cref="StageStatus"/> is set.</summary>
+    public int EnemyDeath_Count { get; set; }
+
+    /// <summary>The whole wave is out.</summary>
+    public bool StageStatus { get; set; }
+
+    public bool EndsWithBoss { get; private set; }
+
+    /// <summary>Decides whether the coming stage has a boss.</summary>
+    public void GenTimeTableShuffle() =>
+        EndsWithBoss = battle.StageType == StageType.DayDungeon || (Data.CurrentStage % StagesPerBoss == 0 && Data.IsAtFrontier);
+
+    /// <summary>Composes the current wave and spawns its first enemy; the others follow on the fixed step.</summary>
+    public void Summon()
+    {
+        (_genTable, _cursor) = (GenTableSet(), 0);
+        EnemySummon();
+        (_cursor, _nextSpawn) = (1, new Countdown(SecondSpawnDelay));
+    }
+
+    public void EnemySummonPosition(Enemy_MG enemy)
+    {
+        var offset = new Vector2(Data.Random.Range(-0.4f, 0.5f), Data.Random.Range(-0.4f, 0.3f));
+        offset = (battle.StageType == StageType.Line, enemy.Enemy_Index) switch
+        {
+            (true, 7) => new Vector2(-2.5f, -0.3f),
+            (true, 8) or (false, 7) => offset with { Y = -0.5f },
+            _ => offset,
+        };
+
+        bool onLadder = battle.StageType == StageType.Normal && Data.Variant != LadderVariant.HotTime;
+        if (onLadder && enemy.Enemy_Type == Boss && GenTime == 1 && Data.IsAtFrontier)
+            offset.X = FrontierBossShift;
+        enemy.Position = new Vector2(SpawnX(enemy.Enemy_Type), GroundY) + offset;
+    }
+
+    /// <summary>Ends the spawning and goes back to the first wave.</summary>
+    internal void Stop() => (_cursor, EnemyDeath_Count, GenTime) = (0, 0, 1);
+
+    internal void Step(float spawnInterval)
+    {
+        if (_cursor == 0 || !_nextSpawn.Step())
+            return;
+
+        EnemySummon();
+        _nextSpawn = new Countdown(spawnInterval);
+        if (++_cursor == Size)
+            (_cursor, EnemyDeath_Count, StageStatus) = (0, Size, true);
+    }
+
+    private static float SpawnX(EnemyType type) => type switch
+    {
+        Rush => 4.5f,
+        Boss => 5.5f,
+        Shot => 6.2f,
+        Buff => 7.2f,
+        _ => 3.5f,
+    };
+
+    private EnemyType[] GenTableSet() => battle.StageType switch
+    {
+        StageType.Dimension => Data.Random.Range(0, 3) == 0 ? ThreeBosses : TwoBosses,
+        StageType.WorldBoss or StageType.Explore or StageType.Chaos => LoneBoss,
+        StageType.Line => LineGuards,
+        _ => GenTime == PerStage && EndsWithBoss ? WithBoss : Ordinary[GenTime - 1],
+    };
+
+    private void EnemySummon()
+    {
+        if (battle.StageChangeMode || _cursor >= _genTable.Length)
+            return;
+
+        var (enemy, type) = (battle.EnemyDumy[_cursor], _genTable[_cursor]);
+        enemy.Summon(type, type != Boss ? _cursor : _genTable == LoneBoss ? LoneBossIndex : _cursor + BossIndexOffset);
+        EnemySummonPosition(enemy);
+    }
+}

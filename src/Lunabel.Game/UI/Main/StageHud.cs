@@ -1,0 +1,57 @@
+using Lunabel.Game.Battle;
+using Lunabel.Game.Battle.Stages;
+
+namespace Lunabel.Game.UI.Main;
+
+/// <summary>Where the battle stands: the stage's plate and, under it, what hot time, the deep stages or a mode's cards add.</summary>
+public sealed class StageHud : Column
+{
+    private static readonly TextStyle Small = Theme.Caption.Sized(Theme.SmallestText);
+    private static readonly SKColor Tries = 0xFFFFCD8E;
+
+    public StageHud(Game_MG battle)
+    {
+        (Width, Gap) = (340, 4);
+        AddRange(
+            new StagePlate(battle) { VisibleWhen = () => battle.StageType == StageType.Normal },
+            Block(() => Data.Variant == LadderVariant.HotTime, HotTimeLines(battle.HotTime)),
+            Block(() => battle.IsInDeepStages && !battle.Deep.HellExit_On, DeepLines()),
+            Block(() => battle.Deep.HellExit_On, BookedExit(battle.Deep)),
+            new SkillCardIcons(battle) { Justify = Align.Center });
+    }
+
+    private static Panel Block(Func<bool> shownWhen, Widget content) =>
+        new(Theme.Plate, content) { Padding = new Insets(14, 10), VisibleWhen = shownWhen };
+
+    private static Row HotTimeLines(HotTime hotTime) => new(
+        new Column(
+            Line("Status_HotTime", "PopUI/시즌패스_남은시간", TimeLeft),
+            new Label("PopUI/핫타임_핫타임제목", Small.In(Theme.Gold)),
+            new Label("PopUI/핫타임_혜택", Small))
+        { Gap = 0, Grow = 1 },
+        new IconButton("Menu_Exit", hotTime.HotTimeExit_Click) { Name = "HotTimeExit" });
+
+    private static Column DeepLines()
+    {
+        var tries = Line("Menu_Hell", "PopUI/심층_도전횟수현황", () => $"{Grouped(Data.HellCountNum)} / {Tries.Tag()}{Grouped(Data.HellCountTime)}");
+        tries.VisibleWhen = () => Data.HellCount;
+        return new Column(Line(Currency.HellScroll.Icon, "PopUI/심층_남은스크롤", () => Currency.HellScroll.Held), tries) { Gap = 2 };
+    }
+
+    private static Column BookedExit(DeepStages deep) => new(
+        new Label("PopUI/심층예약_나가기예약", Theme.Body.Centered.In(Theme.Gold)),
+        new Label("PopUI/심층예약_설명", Small.Centered.Wrapped),
+        new Row(
+            new ActionButton("PopUI/심층예약_예약취소", deep.HellExit_Cancle) { Compact = true, Look = Theme.PlainButton, Grow = 1 },
+            new ActionButton("PopUI/심층예약_즉시나가기", deep.HellExit_Exit) { Compact = true, Grow = 1 }))
+    { Gap = 4 };
+
+    private static Row Line(string icon, string nameKey, Func<string> value) =>
+        new(new Picture(icon, 24), new Label(nameKey, Small) { Grow = 1 }, new Label(value, Theme.Body.Right)) { Gap = 4 };
+
+    private static string TimeLeft()
+    {
+        var left = TimeSpan.FromSeconds(Math.Max(Data.SeasonTime, 0));
+        return T("PopUI/휴식보상_시간", (int)left.TotalHours, Invariant($"{left.Minutes:00}"), Invariant($"{left.Seconds:00}"));
+    }
+}

@@ -1,0 +1,79 @@
+using Lunabel.Game.Battle;
+using Lunabel.Game.Battle.Stages;
+
+namespace Lunabel.Game.UI.Main;
+
+/// <summary>The stage's number and area, its waves, its clock and its burning. It gives a flourish as each stage begins.</summary>
+public sealed class StagePlate : Panel
+{
+    private static readonly TextStyle Small = Theme.Caption.Sized(Theme.SmallestText);
+    private static readonly SKColor Repeating = 0xFF68FFF1, Fire = 0xFFFFA45C;
+    private static readonly BoxStyle HotPlate = Theme.Plate with { Top = 0xE8803A3A, Bottom = 0xE84A1F33, Rim = Fire };
+    private static readonly BoxStyle DeepPlate = Theme.Plate with { Top = 0xE85E2160, Bottom = 0xE82C1038, Rim = 0xFFE07BC4 };
+    private static readonly BoxStyle WaveAhead = new(0xFF0F0A22) { Radius = 99, Outline = 2, OutlineColor = Theme.Ink };
+    private static readonly BoxStyle WaveReached = Theme.Knob with { Outline = 2 };
+
+    private readonly Game_MG _battle;
+    private readonly Label _title = new(() => StageNames.Title(Data.CurrentStage, Data.Variant), Theme.Heading.Sized(22).Centered);
+    private readonly ParticleEffect _sparks = new("Ui_Upgrade");
+
+    public StagePlate(Game_MG battle) : base(Theme.Plate)
+    {
+        (_battle, Height, Padding) = (battle, 76, new Insets(14, 4, 14, 8));
+        BindStyle = () => Data.Variant switch { LadderVariant.HotTime => HotPlate, LadderVariant.Deep => DeepPlate, _ => Theme.Plate };
+        var clock = new Label(() => Clock(battle.Clock.MaxTime), Small) { BindColor = () => IsBurning ? Fire : Theme.White };
+        var before = new Label(() => T("Main/메인화면_이전기록", Clock(battle.Clock.MaxTimeBefore)), Small.Right)
+        {
+            Anchor = Anchor.Right,
+            VisibleWhen = () => battle.Clock.MaxTimeBefore > 0,
+        };
+        var footer = new Widget(
+            new Row(new Picture(() => IsBurning ? "Status_Burning" : "Ui_Clock", 18), clock) { Gap = 3, Anchor = Anchor.Left },
+            new Row(Enumerable.Range(1, Waves.PerStage).Select(WaveMark)) { Gap = 3, Anchor = Anchor.Center },
+            before);
+        AddRange(new Column(_title, new Label(Subtitle, Small.Centered), footer) { Gap = -2, Justify = Align.Center }, _sparks);
+        battle.Ladder.StageBegan += StageUI_Effect;
+    }
+
+    private static bool IsBurning => Data.StageBurningIndex > 0;
+
+    private static string Clock(double seconds) => Invariant($"{seconds:F1}s");
+
+    private static string Subtitle()
+    {
+        if (Data.Variant == LadderVariant.HotTime)
+            return T("PopUI/시즌패스_시즌핫타임제목");
+
+        string area = StageNames.AreaName(Data.CurrentStage, Data.Variant);
+        return IsBurning ? $"{area}  {Fire.Tag()}{T("PopUI/스테이지_광폭화", Data.StageBurningIndex)}"
+            : Data.IsRepeating ? $"{area} {Repeating.Tag()}({T("PopUI/스테이지_반복중")})"
+            : area;
+    }
+
+    private Widget WaveMark(int wave)
+    {
+        bool IsBoss() => wave == Waves.PerStage && _battle.Waves.EndsWithBoss;
+        return new Widget(
+            new Panel(WaveAhead)
+            {
+                Width = 26,
+                Height = 11,
+                BindStyle = () => wave <= _battle.Waves.GenTime ? WaveReached : WaveAhead,
+            },
+            new Picture("Status_Boss", 22) { Margin = -2, VisibleWhen = IsBoss });
+    }
+
+    private void StageUI_Effect()
+    {
+        if (!IsShown)
+            return;
+
+        _sparks.Play();
+        if (Data.Variant != LadderVariant.Normal)
+            return;
+
+        _title.Rotation = 0;
+        _title.RotateTo(720, 0.75f, Ease.OutBack).Then(() => _title.Rotation = 0);
+        _title.ScaleTo(1.5f, 0.75f).Then(() => _title.ScaleTo(1, 0.3f));
+    }
+}
