@@ -71,7 +71,7 @@ public static class DesktopApp
         window.Show();
         if (benchSeconds > 0)
         {
-            new WindowBench(host, window, TimeSpan.FromSeconds(benchSeconds)).Run();
+            new WindowBench(host, window, loop, TimeSpan.FromSeconds(benchSeconds)).Run();
             return;
         }
 

@@ -1,14 +1,19 @@
 using System.Diagnostics;
 using System.Globalization;
+using System.Numerics;
 using Lunabel.Desktop.Windowing;
+using Lunabel.Engine;
+using Lunabel.Game.UI.Main;
 
 namespace Lunabel.Desktop;
 
 /// <summary>Measures the real program, shown and then minimised, and prints <c>name value</c> lines.</summary>
-internal sealed class WindowBench(WindowHost host, GameWindow window, TimeSpan phase)
+internal sealed class WindowBench(WindowHost host, GameWindow window, GameLoop loop, TimeSpan phase)
 {
     private const double Megabyte = 1 << 20;
+    private const int MostTitleClicks = 60;
 
+    private static readonly TimeSpan BetweenClicks = TimeSpan.FromSeconds(0.5);
     private static readonly TimeSpan TimeToMinimise = TimeSpan.FromSeconds(1);
 
     public void Run()
@@ -17,6 +22,7 @@ internal sealed class WindowBench(WindowHost host, GameWindow window, TimeSpan p
         host.Frame();
         Print("window_start_ms", (DateTime.Now - process.StartTime).TotalMilliseconds);
         Print("window_opengl", window.UsesOpenGl ? 1 : 0);
+        Print("window_reached_battle", ClickThroughTitle() ? 1 : 0);
 
         // Lets the compiler optimise and the pictures be rasterised.
         Measure(phase / 2);
@@ -28,6 +34,17 @@ internal sealed class WindowBench(WindowHost host, GameWindow window, TimeSpan p
         // A desktop without a window manager minimises nothing.
         if (!window.CanBeSeen)
             Print("minimised_cpu_percent", Measure(phase).CpuPercent);
+    }
+
+    private bool ClickThroughTitle()
+    {
+        for (int clicks = 0; clicks < MostTitleClicks && loop.Scene is not MainScene; clicks++)
+        {
+            loop.Input.PointerDown(Vector2.Zero);
+            loop.Input.PointerUp(Vector2.Zero);
+            Measure(BetweenClicks);
+        }
+        return loop.Scene is MainScene;
     }
 
     private static void PrintShown(Sample sample)

@@ -35,7 +35,7 @@ internal sealed class ProbeScene : Widget
         Put(new Button(() => lamp.Style = new BoxStyle(Touched), lamp) { Side = 60 }, ButtonAt);
         Put(field, FieldAt);
         Put(new Widget(list) { Side = 100 }, ListAt);
-        Put(new Label(() => "Lunabel [FFDC79]루나벨 [9DFF8A]魔法使い [FFFFFF]นักเวทย์น้ำแข็ง Tiếng Việt", Lettering), new Vector2(0, 100));
+        Put(new Label(() => "[FFDC79]루나벨 [9DFF8A]魔法 น้ำแข็ง Việt", Lettering), new Vector2(0, 100));
     }
 
     public static int Main(string[] args) => DesktopApp.Run(args, (loop, options) =>

@@ -4,7 +4,7 @@ using Lunabel.Engine.Platform;
 
 namespace Lunabel.Engine.Text;
 
-/// <summary>The texts under a folder: <c>Language/area.json</c>, each file a flat object of key to text. Read once, by any thread.</summary>
+/// <summary>The texts in a folder's <c>Language/area.json</c> files, flat objects of key to text. Read once, by any thread.</summary>
 public sealed class TextTables(string folder)
 {
     private readonly ConcurrentDictionary<string, Dictionary<string, string>> _tables = new();
