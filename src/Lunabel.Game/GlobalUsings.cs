@@ -1,4 +1,5 @@
 global using System.Numerics;
+global using Lunabel.Core.Battle;
 global using Lunabel.Core.Numbers;
 global using Lunabel.Core.Store;
 global using Lunabel.Engine;

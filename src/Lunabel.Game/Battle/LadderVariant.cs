@@ -23,11 +23,6 @@ public static class LadderState
 
         public bool IsRepeating => (data.Variant == LadderVariant.Deep ? data.HellStageRestart : data.StageRestart) != 0;
 
-        /// <summary>A win here opens a new stage.</summary>
-        public bool IsAtFrontier => data.Variant == LadderVariant.Deep
-            ? data.HellSelectStage == data.HellMaxStage
-            : data.BossChallenge || data.SelectStage == data.MaxStage;
-
         public bool HasMoveBuff => data.Buff_MoveTime >= 1;
     }
 }

@@ -1,24 +1,15 @@
 namespace Lunabel.Game.Battle.Enemies;
 
-public enum EnemyType
-{
-    Tanker,
-    Rush,
-    Shot,
-    Buff,
-    Boss,
-}
-
 /// <summary>One of the five enemy slots. It is visible while it is in use.</summary>
 public sealed class Enemy_MG : Node
 {
-    public EnemyType Enemy_Type { get; private set; }
+    public EnemyKind Enemy_Type { get; private set; }
 
     public int Enemy_Index { get; private set; }
 
     public bool EnemyActivate => Visible;
 
-    public void Summon(EnemyType type, int index) => (Enemy_Type, Enemy_Index, Visible) = (type, index, true);
+    public void Summon(EnemyKind type, int index) => (Enemy_Type, Enemy_Index, Visible) = (type, index, true);
 
     public void EnemyRemove1() => Hide();
 

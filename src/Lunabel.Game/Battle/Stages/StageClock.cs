@@ -1,5 +1,3 @@
-using Lunabel.Game.Battle.Enemies;
-
 namespace Lunabel.Game.Battle.Stages;
 
 /// <summary>How long the stage has lasted, and the burning that a slow one brings on.</summary>
@@ -47,7 +45,7 @@ public sealed class StageClock(Game_MG battle)
     {
         foreach (var enemy in battle.EnemyDumy)
         {
-            if (enemy.EnemyActivate && enemy.Enemy_Type != EnemyType.Boss)
+            if (enemy.EnemyActivate && enemy.Enemy_Type != EnemyKind.Boss)
                 enemy.StageBurning_Start();
         }
     }

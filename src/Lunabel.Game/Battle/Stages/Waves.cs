@@ -1,6 +1,6 @@
 using Lunabel.Engine.Timing;
 using Lunabel.Game.Battle.Enemies;
-using static Lunabel.Game.Battle.Enemies.EnemyType;
+using static Lunabel.Core.Battle.EnemyKind;
 
 namespace Lunabel.Game.Battle.Stages;
 
@@ -18,20 +18,20 @@ public sealed class Waves(Game_MG battle)
     /// <summary>A boss's index is this much above its slot's; a boss that fights alone has an index of its own.</summary>
     private const int BossIndexOffset = 4, LoneBossIndex = 6;
 
-    private static readonly EnemyType[][] Ordinary =
+    private static readonly EnemyKind[][] Ordinary =
     [
         [Tanker, Tanker, Rush, Rush, Shot],
         [Tanker, Rush, Shot, Shot, Buff],
         [Tanker, Shot, Shot, Buff, Buff],
     ];
 
-    private static readonly EnemyType[] WithBoss = [Tanker, Rush, Shot, Buff, Boss];
-    private static readonly EnemyType[] TwoBosses = [Buff, Buff, Buff, Boss, Boss];
-    private static readonly EnemyType[] ThreeBosses = [Buff, Buff, Boss, Boss, Boss];
-    private static readonly EnemyType[] LineGuards = [Tanker, Rush, Buff, Boss, Boss];
-    private static readonly EnemyType[] LoneBoss = [Boss];
+    private static readonly EnemyKind[] WithBoss = [Tanker, Rush, Shot, Buff, Boss];
+    private static readonly EnemyKind[] TwoBosses = [Buff, Buff, Buff, Boss, Boss];
+    private static readonly EnemyKind[] ThreeBosses = [Buff, Buff, Boss, Boss, Boss];
+    private static readonly EnemyKind[] LineGuards = [Tanker, Rush, Buff, Boss, Boss];
+    private static readonly EnemyKind[] LoneBoss = [Boss];
 
-    private EnemyType[] _genTable = [];
+    private EnemyKind[] _genTable = [];
     private Countdown _nextSpawn;
 
     /// <summary>The slot that the next spawn fills; 0 while no wave is coming.</summary>
@@ -48,9 +48,13 @@ public sealed class Waves(Game_MG battle)
 
     public bool EndsWithBoss { get; private set; }
 
+    private static bool IsOnBestStage => Data.Variant == LadderVariant.Deep
+        ? Data.HellSelectStage == Data.HellMaxStage
+        : Data.BossChallenge || Data.SelectStage == Data.MaxStage;
+
     /// <summary>Decides whether the coming stage has a boss.</summary>
     public void GenTimeTableShuffle() =>
-        EndsWithBoss = battle.StageType == StageType.DayDungeon || (Data.CurrentStage % StagesPerBoss == 0 && Data.IsAtFrontier);
+        EndsWithBoss = battle.StageType == StageType.DayDungeon || (Data.CurrentStage % StagesPerBoss == 0 && IsOnBestStage);
 
     /// <summary>Composes the current wave and spawns its first enemy; the others follow on the fixed step.</summary>
     public void Summon()
@@ -71,7 +75,7 @@ public sealed class Waves(Game_MG battle)
         };
 
         bool onLadder = battle.StageType == StageType.Normal && Data.Variant != LadderVariant.HotTime;
-        if (onLadder && enemy.Enemy_Type == Boss && GenTime == 1 && Data.IsAtFrontier)
+        if (onLadder && enemy.Enemy_Type == Boss && GenTime == 1 && IsOnBestStage)
             offset.X = FrontierBossShift;
         enemy.Position = new Vector2(SpawnX(enemy.Enemy_Type), GroundY) + offset;
     }
@@ -90,7 +94,7 @@ public sealed class Waves(Game_MG battle)
             (_cursor, EnemyDeath_Count, StageStatus) = (0, Size, true);
     }
 
-    private static float SpawnX(EnemyType type) => type switch
+    private static float SpawnX(EnemyKind type) => type switch
     {
         Rush => 4.5f,
         Boss => 5.5f,
@@ -99,7 +103,7 @@ public sealed class Waves(Game_MG battle)
         _ => 3.5f,
     };
 
-    private EnemyType[] GenTableSet() => battle.StageType switch
+    private EnemyKind[] GenTableSet() => battle.StageType switch
     {
         StageType.Dimension => Data.Random.Range(0, 3) == 0 ? ThreeBosses : TwoBosses,
         StageType.WorldBoss or StageType.Explore or StageType.Chaos => LoneBoss,
