@@ -1,0 +1,24 @@
+namespace Lunabel.Game.UI.Common;
+
+/// <summary>A picture as a gauge: grey when empty, and filling with its colours from the bottom up.</summary>
+public sealed class FillingIcon : Widget
+{
+    private static readonly ArtPaint Empty = new() { Greyscale = true, Tint = 0xFF9A92B8 };
+
+    private readonly Picture _back;
+    private readonly Picture _front;
+    private readonly Func<float> _share;
+
+    public FillingIcon(Func<string> art, Func<float> share)
+    {
+        _share = share;
+        _back = Add(new Picture(art) { Paint = Empty });
+        _front = Add(new Picture(art));
+    }
+
+    protected override void OnRefresh()
+    {
+        _front.Fill = Math.Clamp(_share(), 0, 1);
+        _back.Fill = _front.Fill < 1 ? 1 : 0;
+    }
+}

@@ -1,0 +1,33 @@
+namespace Lunabel.Game.UI.Main.Hud;
+
+/// <summary>Network, battery, clock and version. Asking the system is slow, so the first two are read every few seconds.</summary>
+internal sealed class DeviceStatus : Panel
+{
+    private const float FirstReadSeconds = 0.5f;
+    private const float ReadEverySeconds = 3;
+
+    private readonly Picture _network = new("", 20);
+    private readonly Bar _battery = new(Theme.GreenBar) { Width = 24, Height = 13 };
+
+    public DeviceStatus() : base(Theme.Plate)
+    {
+        var type = Theme.Body.Sized(Theme.SmallestText);
+        Add(new Row(
+            _network,
+            _battery,
+            new Label(() => Invariant($"{Loop.Services.Clock.GetLocalNow():HH:mm}"), type),
+            new Label(() => $"v{Plain(Data.Version / 100f)}", type.In(Theme.Quiet)))
+        { Gap = 5, Justify = Align.Center });
+    }
+
+    protected override void OnShow() => InfoSet();
+
+    protected override void OnStart() => Every(FirstReadSeconds, ReadEverySeconds, InfoSet);
+
+    private void InfoSet()
+    {
+        var host = Loop.Services.Host;
+        _network.Art = host.HasNetwork ? "Side_Network_On" : "Side_Network_Off";
+        _battery.Value = host.BatteryLevel is > 0 and { } level ? level : 1;
+    }
+}

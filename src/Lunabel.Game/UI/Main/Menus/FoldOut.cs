@@ -1,0 +1,76 @@
+namespace Lunabel.Game.UI.Main.Menus;
+
+/// <summary>A group's button, and the tray beside it in which its tabs appear one after another.</summary>
+public sealed class FoldOut : Widget
+{
+    private const float PressLockSeconds = 0.3f;
+    private const float SecondsPerTab = 0.1f;
+    private const float TabGap = 4;
+    private const float TrayRim = 8;
+
+    private readonly MenuGroup _group;
+    private readonly Panel _tray;
+    private readonly MenuTile[] _tabs;
+    private bool _locked;
+
+    /// <param name="side"><see cref="Anchor.Top"/> unfolds above the button, <see cref="Anchor.Bottom"/> below it.</param>
+    public FoldOut(MenuGroup group, TileShape shape, Anchor side)
+    {
+        (_group, Width, Height, VisibleWhen) = (group, shape.Width, shape.Height, group.OfferedWhen);
+        _tabs = [.. group.Tabs.Select(tab => new MenuTile(tab, TileShape.Tab) { Visible = false })];
+        Add(new MenuTile(group, shape, Toggle, () => IsOpen));
+
+        float height = TileShape.Tab.Height + (2 * TrayRim);
+        _tray = Add(new Panel(Theme.Window with { Radius = 18 }, new Row(_tabs) { Gap = TabGap })
+        {
+            Width = (_tabs.Length * (TileShape.Tab.Width + TabGap)) - TabGap + (2 * TrayRim),
+            Height = height,
+            Padding = TrayRim,
+            Anchor = side,
+            Margin = new Insets(0, -height - TabGap),
+            TakesPointer = true,
+            Visible = false,
+        });
+    }
+
+    public event Action? Opened;
+
+    public bool IsOpen => _tray.Visible;
+
+    public void Fold()
+    {
+        CancelCall(ShowNextTab);
+        _tray.Hide();
+        Array.ForEach(_tabs, tab => tab.Hide());
+    }
+
+    protected override void OnHide() => Fold();
+
+    private void Toggle()
+    {
+        if (!_group.Admits() || _locked)
+            return;
+
+        _locked = true;
+        After(PressLockSeconds, () => _locked = false);
+        if (IsOpen)
+        {
+            Fold();
+            return;
+        }
+
+        _tray.FadeIn();
+        _tray.Show();
+        ShowNextTab();
+        Opened?.Invoke();
+    }
+
+    private void ShowNextTab()
+    {
+        var tab = _tabs.First(it => !it.Visible);
+        tab.Show();
+        tab.Pop(0.7f);
+        if (tab != _tabs[^1])
+            After(SecondsPerTab, ShowNextTab);
+    }
+}

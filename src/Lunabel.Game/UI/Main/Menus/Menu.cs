@@ -1,0 +1,38 @@
+namespace Lunabel.Game.UI.Main.Menus;
+
+/// <summary>Everything that a button of the main panel opens. Each has its row in <see cref="MenuTable"/>.</summary>
+public enum Menu
+{
+    Grow,
+    Weapon,
+    Acc,
+    Cos,
+    Magic,
+    Preset,
+    SpiritSelect,
+    Artifact,
+    Gem,
+    Shop,
+    Shop2,
+    Summon,
+    Contents,
+    Stage,
+    Info,
+    ItemInfo,
+    Buff,
+    Attend,
+    Quest,
+    Achive,
+    Ranking,
+    Mail,
+    Setting,
+    Season,
+    SpPass,
+    GrowPass,
+    StagePass,
+    PlayTimeGift,
+    EventSelect,
+    Collect,
+    Chatting,
+    Alarm,
+}

@@ -1,0 +1,25 @@
+namespace Lunabel.Game.UI.Main.Menus;
+
+/// <summary>A button of the main panel with its red dot and its guide rings. What it shows is given as its content.</summary>
+public class MenuButton : ThemedButton
+{
+    public MenuButton(Menu menu, params IEnumerable<Node> content) : this(MenuTable.Of(menu), () => App.Main.Panel.Open(menu), content) { }
+
+    protected MenuButton(MenuFace face, Action clicked, IEnumerable<Node> content) : base(clicked, content)
+    {
+        (Name, VisibleWhen) = (face.Name, face.OfferedWhen);
+        Add(new HintGlow(() => ShowsMarks && face.IsPointedOut));
+        Dot = Add(new RedDot(() => ShowsMarks && face.HasDot));
+    }
+
+    protected RedDot Dot { get; }
+
+    protected virtual bool ShowsMarks => true;
+
+    /// <summary>A picture alone, for the lesser openers.</summary>
+    public static MenuButton Small(Menu menu) => new(menu, new Picture(MenuTable.Of(menu).Icon) { Margin = 6 })
+    {
+        Look = Theme.Plate with { Radius = 14 },
+        Side = 46,
+    };
+}

@@ -1,0 +1,31 @@
+namespace Lunabel.Game.UI.Main.Menus;
+
+/// <summary>When something waits behind a button of the main panel.</summary>
+public static class MenuDots
+{
+    private const int EternalCrystalsWorthALook = 1500;
+    private const int LastDailyAdvertGift = 5;
+    private const int KeysPerGoldBox = 5;
+    private const int KeysPerSilverBox = 10;
+
+    /// <summary>The current main-quest step's goal is met, so no button needs pointing out.</summary>
+    public static bool MainQuestDone() => false;
+
+    public static bool Quests() => MainQuestDone();
+
+    public static bool Growth() => Data.Gold >= Data.ChrGrade_UpCost || Data.EternalCrystal >= EternalCrystalsWorthALook;
+
+    public static bool Spirit() => (Data.SpiritGrade >= 1 && Data.SpiritStone >= Data.SpiritGrade_UpCost) || Data.SpiritPoint > 0;
+
+    public static bool Spells() => Data.MagicData.Concat<Core.Records.SkillRecord>(Data.PassiveData).Any(skill => skill.Ea - 1 >= skill.UpCost);
+
+    public static bool Summon() => Data.MagicTicket > 0;
+
+    public static bool Shop() =>
+        Data.Shop_FreeRubyCount == 0
+        || (Data.AdReward_StepDailyGift <= LastDailyAdvertGift && !Data.AdShow)
+        || (Data.Shop_Daily1Day >= 1 && Data.Shop_Daily1Count == 0)
+        || (Data.Shop_Daily2Day >= 1 && Data.Shop_Daily2Count == 0)
+        || Math.Max(Data.RubyKey, Data.OldRubyKey) >= KeysPerGoldBox
+        || Data.SilverKey >= KeysPerSilverBox;
+}

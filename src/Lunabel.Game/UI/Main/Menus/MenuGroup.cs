@@ -1,0 +1,37 @@
+namespace Lunabel.Game.UI.Main.Menus;
+
+/// <summary>A button that unfolds into several openers.</summary>
+public sealed record MenuGroup(string Id, string Icon, string CaptionKey, IReadOnlyList<Menu> Tabs) : MenuFace(Icon, CaptionKey)
+{
+    public static MenuGroup Equipment { get; } = new("Wea", "MainButton_Robe", "PopUI/장비_장비", [Menu.Weapon, Menu.Acc, Menu.Cos])
+    {
+        GuideSteps = [6, 7, 8, 9, 31, 100, 104],
+    };
+
+    public static MenuGroup Store { get; } = new("Store", "MainButton_Shop", "PopUI/상점_상점", [Menu.Shop, Menu.Shop2, Menu.Summon])
+    {
+        GuideSteps = [4, 5, 10, 20, 22, 27, 40, 72, 78],
+    };
+
+    public static MenuGroup Passes { get; } =
+        new("Pass", "MainButton_Season", "PopUI/메뉴_패스", [Menu.Season, Menu.SpPass, Menu.GrowPass, Menu.StagePass])
+        {
+            OfferedWhen = () => Data.MaxStage >= MenuTable.SocialStage,
+            GuideSteps = [33, 50, 52, 59, 101],
+        };
+
+    public static MenuGroup Collection { get; } = new("Col", "MainButton_Artifact", "PopUI/수집품_수집풉", [Menu.Artifact, Menu.Gem])
+    {
+        OfferedWhen = () => Data.MaxStage >= MenuTable.ArtifactStage,
+        Gates = [Gate.Stage(MenuTable.ArtifactStage, "PopUI/수집품_이용조건안내")],
+        GuideSteps = [82],
+    };
+
+    public static IReadOnlyList<MenuGroup> All { get; } = [Equipment, Store, Passes, Collection];
+
+    public override string Name => $"Group.{Id}";
+
+    public override bool HasDot => Tabs.Any(tab => MenuTable.Of(tab).HasDot);
+
+    public override bool IsPointedOut => base.IsPointedOut || (Id == Equipment.Id && GearAdvice.ComposeKey() is not null);
+}

@@ -1,0 +1,145 @@
+namespace Lunabel.Game.UI.Main.Menus;
+
+/// <summary>Every opener of the main panel. A screen is plugged in by putting <c>Opens&lt;TheScreen&gt;</c> in its row.</summary>
+public static class MenuTable
+{
+    /// <summary>The best stage from which the player meets the others: ranking, passes and the collection event.</summary>
+    public const int SocialStage = 50;
+    public const int SpiritStage = 801;
+    public const int ArtifactStage = 1201;
+
+    private static readonly Dictionary<Menu, MenuEntry> Rows = new MenuEntry[]
+    {
+        new(Menu.Grow, "Menu_Growth", "PopUI/성장_성장", ScreenHost.NotAvailable)
+        {
+            DotWhen = MenuDots.Growth,
+            GuideSteps = [2, 13, 24, 29, 44, 46, 47, 48, 62, 80, 102],
+        },
+        new(Menu.Weapon, "Menu_Weapon", "PopUI/장비_장비", ScreenHost.NotAvailable)
+        {
+            GuideSteps = [6, 7, 8, 9],
+        },
+        new(Menu.Acc, "Menu_Accessory", "PopUI/장신구_장신구", ScreenHost.NotAvailable)
+        {
+            Gates = [Gate.Stage(101, "PopUI/장신구_이용조건안내")],
+        },
+        new(Menu.Cos, "Menu_Costume", "PopUI/업적_코스튬", ScreenHost.NotAvailable),
+        new(Menu.Magic, "Menu_Spell", "PopUI/마법_마법", ScreenHost.NotAvailable)
+        {
+            DotWhen = MenuDots.Spells,
+            GuideSteps = [11, 94],
+        },
+        new(Menu.Preset, "Menu_Preset", "Main/메뉴_프리셋", ScreenHost.NotAvailable),
+        new(Menu.SpiritSelect, "Menu_Spirit", "PopUI/정령_정령", ScreenHost.NotAvailable)
+        {
+            OfferedWhen = () => Data.MaxStage >= SpiritStage,
+            Gates = [Gate.Stage(SpiritStage, "PopUI/정령_이용조건안내")],
+            DotWhen = MenuDots.Spirit,
+            GuideSteps = [68, 69, 70, 71, 73],
+        },
+        new(Menu.Artifact, "Menu_Artifact", "PopUI/아티팩트_아티팩트", ScreenHost.NotAvailable)
+        {
+            Gates = [Gate.Stage(ArtifactStage, "PopUI/아티팩트_이용조건안내")],
+        },
+        new(Menu.Gem, "Menu_Gem", "PopUI/보석_보석", ScreenHost.NotAvailable)
+        {
+            Gates = [Gate.Stage(4901, "PopUI/보석_이용조건안내")],
+        },
+        new(Menu.Shop, "Menu_Shop", "PopUI/상점_일반상점", ScreenHost.NotAvailable)
+        {
+            RestSeconds = 1,
+            DotWhen = MenuDots.Shop,
+        },
+        new(Menu.Shop2, "Menu_MysteryShop", "PopUI/신비상점_신비상점", ScreenHost.NotAvailable)
+        {
+            Gates = [Gate.Stage(201, "PopUI/신비상점_이용조건안내")],
+            DotWhen = () => Data.Shop2_Reset,
+        },
+        new(Menu.Summon, "Menu_Summon", "PopUI/소환_소환", ScreenHost.NotAvailable)
+        {
+            DotWhen = MenuDots.Summon,
+            GuideSteps = [4, 5, 10],
+        },
+        new(Menu.Contents, "Menu_Contents", "ContentsUI/컨텐츠_전투", ScreenHost.NotAvailable)
+        {
+            Gates =
+            [
+                new(() => Data.HotTimeActive == 0, "PopUI/컨텐츠_일반스테로전환"),
+                new(() => !Data.BossChallenge, "PopUI/메인_보스도전메뉴불가"),
+            ],
+            GuideSteps = [23, 28, 30, 35, 36, 37, 38, 53, 61, 75, 76, 79, 81],
+        },
+        new(Menu.Stage, "Menu_Stage", "Main/메뉴_스테이지", ScreenHost.NotAvailable)
+        {
+            Lock = () => Main.Openers.StageLock,
+            GuideSteps = [19],
+        },
+        new(Menu.Info, "Menu_Info", "Main/메뉴_내정보", ScreenHost.NotAvailable)
+        {
+            GuideSteps = [18],
+        },
+        new(Menu.ItemInfo, "Menu_Holdings", "Main/메뉴_보유재화", ScreenHost.NotAvailable),
+        new(Menu.Buff, "Menu_Buff", "Main/메뉴_버프", ScreenHost.NotAvailable)
+        {
+            GuideSteps = [3],
+        },
+        new(Menu.Attend, "Menu_Attend", "Main/메뉴_출석", ScreenHost.NotAvailable)
+        {
+            GuideSteps = [16],
+        },
+        new(Menu.Quest, "Menu_Quest", "Main/메뉴_퀘스트", ScreenHost.NotAvailable)
+        {
+            DotWhen = MenuDots.Quests,
+        },
+        new(Menu.Achive, "Menu_Title", "Main/메뉴_칭호", ScreenHost.NotAvailable)
+        {
+            GuideSteps = [17],
+        },
+        new(Menu.Ranking, "Menu_Ranking", "Main/메뉴_랭킹", ScreenHost.NotAvailable)
+        {
+            Gates = [Gate.Stage(SocialStage, "PopUI/랭킹_제한")],
+            Lock = () => Main.Openers.RankingLock,
+            DotWhen = () => Data.RankerReward == 0,
+        },
+        new(Menu.Mail, "Menu_Mail", "Main/메뉴_우편", ScreenHost.NotAvailable)
+        {
+            Lock = () => Main.Openers.MailLock,
+        },
+        new(Menu.Setting, "Menu_Setting", "Main/메뉴_설정", ScreenHost.NotAvailable),
+        new(Menu.Season, "Menu_SeasonPass", "PopUI/시즌패스_시즌패스", ScreenHost.NotAvailable)
+        {
+            Gates = [Gate.Stage(SocialStage, "PopUI/시즌패스_스테이지부족")],
+        },
+        new(Menu.SpPass, "Menu_MonthlyPass", "PopUI/월간패스_월간패스", ScreenHost.NotAvailable)
+        {
+            Gates = [Gate.Stage(SocialStage, "PopUI/월간패스_스테이지부족")],
+        },
+        new(Menu.GrowPass, "Menu_GrowthPass", "PopUI/메뉴_성장단계패스", ScreenHost.NotAvailable),
+        new(Menu.StagePass, "Menu_StagePass", "PopUI/메뉴_성장패스", ScreenHost.NotAvailable)
+        {
+            Gates = [Gate.Stage(401, "PopUI/스테이지패스_이용조건안내")],
+        },
+        new(Menu.PlayTimeGift, "Menu_PlayTimeGift", "Main/메뉴_플레이선물", ScreenHost.NotAvailable),
+        new(Menu.EventSelect, "Menu_Event", "Main/메뉴_이벤트", ScreenHost.NotAvailable),
+        new(Menu.Collect, "Menu_Collect", "Main/메뉴_수집이벤트", ScreenHost.NotAvailable)
+        {
+            OfferedWhen = () => Data.MaxStage >= SocialStage,
+            Gates = [Gate.Stage(SocialStage, "PopUI/수집_스테이지부족")],
+            RestSeconds = 1,
+        },
+        new(Menu.Chatting, "Menu_Chat", "Main/메뉴_채팅", ScreenHost.NotAvailable)
+        {
+            Gates = [new(() => Main.Openers.RankingLock.HasEverReleased, "PopUI/채팅_준비중")],
+        },
+        new(Menu.Alarm, "Menu_Alarm", "Main/메뉴_알림", ScreenHost.NotAvailable)
+        {
+            Gates = [new(() => Main.Openers.RankingLock.HasEverReleased, "PopUI/알람_알람준비")],
+        },
+    }.ToDictionary(entry => entry.Menu);
+
+    private static MainUI Main => App.Main.Panel;
+
+    public static MenuEntry Of(Menu menu) => Rows[menu];
+
+    private static void Opens<TScreen>() where TScreen : Screen, new() => App.Main.Screens.Open<TScreen>();
+}

@@ -1,0 +1,49 @@
+namespace Lunabel.Game.UI.Main.Menus;
+
+/// <summary>The measures and the backing of a <see cref="MenuTile"/>.</summary>
+/// <param name="Plate">Behind the whole tile; without one the picture gets a disc of its own.</param>
+public sealed record TileShape(float Width, float Height, float IconSide, float TextSize, BoxStyle? Plate)
+{
+    public static TileShape Bar { get; } = new(92, 90, 56, 15, Theme.Plate);
+
+    public static TileShape Tab { get; } = new(86, 78, 46, Theme.SmallestText, Theme.Card);
+
+    public static TileShape Round { get; } = new(70, 74, 40, Theme.SmallestText, null);
+}
+
+/// <summary>A menu button as a picture over a caption. The picture fills with colour as the button's lock runs down.</summary>
+public sealed class MenuTile : MenuButton
+{
+    private const float DiscRim = 7;
+    private static readonly BoxStyle Disc = Theme.Plate with { Radius = 99 };
+
+    private readonly Func<bool> _isUnfolded;
+
+    public MenuTile(Menu menu, TileShape shape) : this(MenuTable.Of(menu), shape, () => App.Main.Panel.Open(menu), () => false) { }
+
+    public MenuTile(MenuFace face, TileShape shape, Action clicked, Func<bool> isUnfolded)
+        : base(face, clicked, [Content(face, shape, isUnfolded)])
+    {
+        (Width, Height, Look, _isUnfolded) = (shape.Width, shape.Height, shape.Plate, isUnfolded);
+        Dot.Margin = shape.Plate is null ? new Insets(0, 0, 7, 0) : new Insets(0, 4, 4, 0);
+    }
+
+    // An unfolded group leaves the marks to its tabs.
+    protected override bool ShowsMarks => !_isUnfolded();
+
+    private static Column Content(MenuFace face, TileShape shape, Func<bool> isUnfolded)
+    {
+        var icon = new Widget(
+            new FillingIcon(() => isUnfolded() ? "Menu_Fold" : face.Icon, () => ReadyShare(face)) { Side = shape.IconSide },
+            new Picture("Ui_Lock", 24) { Anchor = Anchor.BottomRight, Margin = -3, VisibleWhen = () => face.IsShut })
+        { Side = shape.IconSide };
+        var caption = new Label(() => T(isUnfolded() ? "PopUI/메뉴_나가기" : face.CaptionKey), Theme.Body.Sized(shape.TextSize).Centered.Outlined)
+        {
+            BindColor = () => face.IsShut ? Theme.Quiet : Theme.White,
+        };
+        var head = shape.Plate is null ? new Panel(Disc, icon) { Side = shape.IconSide + (2 * DiscRim) } : icon;
+        return new Column(head, caption) { Gap = 0, Justify = Align.Center };
+    }
+
+    private static float ReadyShare(MenuFace face) => face.IsShut ? 0 : (face as MenuEntry)?.Lock?.Invoke().Share ?? 1;
+}

@@ -1,0 +1,25 @@
+using Lunabel.Game.UI.Main.Menus;
+
+namespace Lunabel.Rig.Driving;
+
+/// <summary>The way from the main panel to each screen.</summary>
+public static class MenuGestures
+{
+    private const double UnfoldSeconds = 0.5;
+
+    extension(Driver driver)
+    {
+        /// <summary>Clicks an opener as a player would: unfolds its group, waits out its lock, and waits for the server's answer.</summary>
+        public Driver OpenMenu(Menu menu)
+        {
+            var openers = driver.Game.Main.Panel.Openers;
+            string name = MenuTable.Of(menu).Name;
+            driver.WaitUntil(() => openers.IsReady(menu));
+            if (MenuGroup.All.FirstOrDefault(it => it.Tabs.Contains(menu)) is { } group && driver.Buttons(name).Count == 0)
+                driver.Unfold(group);
+            return driver.Click(name).WaitUntil(() => !openers.IsChecking(menu));
+        }
+
+        public Driver Unfold(MenuGroup group) => driver.Click(group.Name).Wait(UnfoldSeconds);
+    }
+}
