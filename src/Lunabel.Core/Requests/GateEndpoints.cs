@@ -6,7 +6,7 @@ public static class GateEndpoints
     /// <summary>What <see cref="Notice"/> is asked with in place of the client's version: no client is too old for a notice.</summary>
     public const int AnyVersion = 99999;
 
-    private static readonly SigningKey MenuKey = new("MenuGate", "mn7Qx2vLk9Rb4e");
+    internal static readonly SigningKey MenuKey = new("MenuGate", "mn7Qx2vLk9Rb4e");
 
     public static readonly Endpoint Dungeon = Gate(1, "dg4Tn8wYc1Hs6pZ");
     public static readonly Endpoint Dimension = Gate(2, "dm9Kf3uBv7Xe2qL");

@@ -1,3 +1,4 @@
+using System.Net.NetworkInformation;
 using System.Numerics;
 using Lunabel.Engine.Platform;
 using SDL;
@@ -25,6 +26,8 @@ internal sealed unsafe class DesktopServices(GameWindow window) : IHostServices
             return percent < 0 ? null : percent / 100f;
         }
     }
+
+    public bool HasNetwork => NetworkInterface.GetIsNetworkAvailable();
 
     public void StartTextInput(SKRect field)
     {

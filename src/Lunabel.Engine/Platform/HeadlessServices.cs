@@ -9,6 +9,8 @@ public sealed class HeadlessServices : IHostServices
 
     public float? BatteryLevel { get; set; }
 
+    public bool HasNetwork { get; set; } = true;
+
     public List<string> OpenedLinks { get; } = [];
 
     public bool HasQuit { get; private set; }

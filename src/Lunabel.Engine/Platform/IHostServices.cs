@@ -10,6 +10,8 @@ public interface IHostServices
     /// <summary>From 0 to 1; null on a machine without a battery.</summary>
     float? BatteryLevel { get; }
 
+    bool HasNetwork { get; }
+
     /// <summary>Turns text and input-method events on for a field, given in pixels from the screen's top left corner.</summary>
     void StartTextInput(SKRect field);
 

@@ -11,7 +11,8 @@ public sealed class MainScene : Node
         Field = Add(new Camera(BattleLayers.Unit));
         Battle = Field.Add(new Game_MG());
         var front = Add(new UiRoot());
-        Screens = front.Add(new ScreenHost(home: front.Add(new Widget()), behind: Field));
+        Panel = front.Add(new MainUI(Battle));
+        Screens = front.Add(new ScreenHost(home: Panel, behind: Field));
         CenterNotice = front.Add(new CenterMSG());
         DebuffBanner = front.Add(new DebuffMSG());
     }
@@ -20,6 +21,8 @@ public sealed class MainScene : Node
     public Camera Field { get; }
 
     public Game_MG Battle { get; }
+
+    public MainUI Panel { get; }
 
     public ScreenHost Screens { get; }
 

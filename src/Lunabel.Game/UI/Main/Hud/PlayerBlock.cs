@@ -21,8 +21,7 @@ internal sealed class PlayerBlock : Column
             new MenuButton(Menu.Info, Profile()) { Look = Theme.Plate, Height = 84 },
             new MenuButton(Menu.ItemInfo, new Row(Pill(Currency.Gold), Pill(Currency.Ruby)) { Gap = 4 }),
             new Row(BuffButton(), new DeviceStatus { Width = HalfWidth }) { Gap = 4, Height = 40 },
-            Line("Ui_Warning", () => T("PopUI/버프_모두꺼짐"), Theme.Body.Sized(15).In(Theme.Gold), AllBuffsOff),
-            Line("Menu_Spirit", () => Data.SpiritName, Theme.Body.Sized(15).Verbatim, HasSpirit));
+            Line("Ui_Warning", () => T("PopUI/버프_모두꺼짐"), Theme.Body.Sized(15).In(Theme.Gold), AllBuffsOff));
     }
 
     private static Row Profile() => new(
@@ -49,8 +48,6 @@ internal sealed class PlayerBlock : Column
 
     // The first step package keeps every buff on for good.
     private static bool AllBuffsOff() => Data.Shop_Step1 == 0 && Buffs.All(buff => Data[buff.Seconds] == -1);
-
-    private static bool HasSpirit() => Data.MaxStage >= MenuTable.SpiritStage && Data.SpiritGrade >= 1;
 
     private static string RankText() => Data.MyRanking switch
     {

@@ -1,3 +1,5 @@
+using Lunabel.Core.Records;
+
 namespace Lunabel.Game.UI.Main.Menus;
 
 /// <summary>When something waits behind a button of the main panel.</summary>
@@ -17,7 +19,7 @@ public static class MenuDots
 
     public static bool Spirit() => (Data.SpiritGrade >= 1 && Data.SpiritStone >= Data.SpiritGrade_UpCost) || Data.SpiritPoint > 0;
 
-    public static bool Spells() => Data.MagicData.Concat<Core.Records.SkillRecord>(Data.PassiveData).Any(skill => skill.Ea - 1 >= skill.UpCost);
+    public static bool Spells() => Data.MagicData.Concat<SkillRecord>(Data.PassiveData).Any(skill => skill.SpareCopies >= SkillRecord.UpCost);
 
     public static bool Summon() => Data.MagicTicket > 0;
 
