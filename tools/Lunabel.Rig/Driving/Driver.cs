@@ -4,6 +4,7 @@ using Lunabel.Engine;
 using Lunabel.Engine.Platform;
 using Lunabel.Game;
 using Lunabel.Game.UI.Main;
+using Lunabel.Game.UI.Main.Panels;
 using Lunabel.Rig.Profiles;
 using Lunabel.Server;
 using Lunabel.Server.Accounts;
@@ -87,7 +88,12 @@ public sealed class Driver : IDisposable
     {
         const int MostLayers = 4;
         for (int i = 0; i < MostLayers && Game.Main.Screens.Current is not null; i++)
-            this.Back();
+        {
+            if (Game.Main.Screens.Current is BubbleUI)
+                this.Click("PopUI/가이드_퀘스트확인");
+            else
+                this.Back();
+        }
     }
 
     public void Dispose()

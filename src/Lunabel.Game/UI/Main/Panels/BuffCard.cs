@@ -1,0 +1,50 @@
+using Lunabel.Game.Battle.Stages;
+
+namespace Lunabel.Game.UI.Main.Panels;
+
+/// <summary>One buff: what it does, how long it still runs, and the button that buys more of it.</summary>
+internal sealed class BuffCard : Panel
+{
+    private const float ToastSeconds = 2;
+
+    private readonly TimedBuff _buff;
+    private readonly UpgradeFlash _flash = new();
+
+    public BuffCard(TimedBuff buff, string icon, string nameKey, SKColor color) : base(Theme.Card)
+    {
+        (_buff, Padding, Name) = (buff, 12, icon);
+        BindStyle = () => buff.IsActive ? Theme.ChosenCard : Theme.Card;
+        var picture = new Panel(
+            Theme.Well,
+            new Glow(() => color),
+            new ParticleEffect("Ui_Sparkle") { PlayOnShow = true, VisibleWhen = () => buff.IsActive },
+            new Picture(icon, 124))
+        { Height = 170 };
+        var offer = new Column(
+            new Label(() => T("PopUI/버프_시간충전", Grouped(TimedBuff.SecondsPerPurchase)), Theme.Caption.Centered),
+            new CostButton("PopUI/버프_활성화", () => TimedBuff.Price, Buy))
+        { Gap = 4, VisibleWhen = () => !TimedBuff.AreUnlimited };
+        AddRange(
+            new Column(
+                picture,
+                new Label(nameKey, Theme.Heading.Centered.In(color)),
+                new Label(() => T(nameKey + "설명", buff.Percent), Theme.Body.Centered),
+                new StatRow("PopUI/버프_남은시간", TimeLeft),
+                offer),
+            _flash);
+    }
+
+    private string TimeLeft() =>
+        TimedBuff.AreUnlimited ? Theme.Gain.Tag() + T("PopUI/칭호_무제한")
+        : _buff.SecondsLeft < 0 ? Theme.Faint.Tag() + "-"
+        : (_buff.IsActive ? Theme.Gain : Theme.Faint).Tag() + T("PopUI/어빌리티_최대옵션_초", Grouped(_buff.SecondsLeft));
+
+    private void Buy()
+    {
+        if (!_buff.TryBuy())
+            return;
+
+        Toast(T("PopUI/버프_시간충전완료"), ToastSeconds);
+        _flash.Grand(UiSound.WeaponTrans);
+    }
+}

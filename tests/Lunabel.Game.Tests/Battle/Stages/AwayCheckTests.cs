@@ -1,0 +1,41 @@
+using Lunabel.Rig.Driving;
+
+namespace Lunabel.Game.Tests.Battle.Stages;
+
+public class AwayCheckTests
+{
+    [Theory]
+    [InlineData(914, null)]
+    [InlineData(915, 15d)]
+    [InlineData(200_000, 86_400d)]
+    public void ASleepCountsFromItsNineHundredAndFifteenthSecond(int seconds, double? counted)
+    {
+        using var game = new StillBattle();
+        var saved = game.Driver.Game.Saves.SaveNow();
+        game.Driver.Clock.Advance(TimeSpan.FromSeconds(seconds));
+        Assert.Equal(counted, Resume(game));
+        Assert.True(saved.IsCompleted);
+    }
+
+    [Theory]
+    [InlineData("2026-01-01 00:00:00★yesterday", 1)]
+    [InlineData("2026-01-01 00:00:00", 1)]
+    [InlineData("2026-01-02 00:00:00★2026-01-01 00:00:00", 1)]
+    [InlineData(null, 3)]
+    public void ABadAnswerEndsTheCheckSilently(string? answer, int requests)
+    {
+        using var game = new StillBattle();
+        game.Driver.Transport.Answer("OutTime.php", answer);
+        Assert.Null(Resume(game));
+        Assert.Equal((0, requests, ""), (game.Data.OutTime, game.Sent("OutTime.php"), game.Driver.Toast));
+    }
+
+    private static double? Resume(StillBattle game)
+    {
+        double? counted = null;
+        game.Battle.Away.Counted += () => counted = game.Data.OutTime;
+        game.Driver.Loop.NotifyResumed(TimeSpan.FromMinutes(1));
+        game.Driver.Wait(5);
+        return counted;
+    }
+}

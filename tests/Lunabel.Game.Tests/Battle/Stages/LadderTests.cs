@@ -1,0 +1,194 @@
+using Lunabel.Core.Battle;
+using Lunabel.Core.Store;
+using Lunabel.Game.Battle;
+using Lunabel.Game.Battle.Stages;
+using Lunabel.Rig.Driving;
+
+namespace Lunabel.Game.Tests.Battle.Stages;
+
+public class LadderTests
+{
+    private const string Report = "Ranking.php?Type=1";
+
+    [Theory]
+    //          stage, best, repeats -> stage, best, reports
+    [InlineData(1, 1, false, 2, 2, 0)]
+    [InlineData(48, 48, false, 49, 49, 0)]
+    [InlineData(49, 49, false, 50, 50, 1)]
+    [InlineData(48, 48, true, 48, 49, 0)]
+    [InlineData(57, 57, true, 57, 58, 1)]
+    [InlineData(55, 57, false, 56, 57, 0)]
+    [InlineData(55, 57, true, 55, 57, 0)]
+    public void AWinAtTheFrontierRaisesTheBestStageAndIsReportedFromFifty(
+        int stage, int best, bool repeats, int nextStage, int nextBest, int reports)
+    {
+        using var game = new StillBattle(stage, best);
+        game.Data.StageRestart = repeats ? 1 : 0;
+
+        game.WinStage();
+
+        Assert.Equal((nextStage, nextBest, reports), (game.Data.SelectStage, game.Data.MaxStage, game.Sent(Report)));
+        Assert.Equal(nextBest > best ? game.Battle.Clock.MaxTimeBefore : 0, game.Data.MaxStageTime, precision: 2);
+        Assert.Equal(repeats && nextBest > best, game.Saves.Contains(SaveType.BestStage));
+        Assert.Equal(1, game.Data.DailyQuest_Rate[2]);
+    }
+
+    [Fact]
+    public void TheOperatorIsNeverReported()
+    {
+        using var game = new StillBattle(60);
+        game.Data.UserName = "운영자";
+        game.WinStage();
+        Assert.Equal((61, 0), (game.Data.MaxStage, game.Sent(Report)));
+    }
+
+    [Theory]
+    [InlineData(30, 30, "Tanker Rush Shot Buff Boss")]
+    [InlineData(30, 45, "Tanker Shot Shot Buff Buff")]
+    [InlineData(37, 37, "Tanker Shot Shot Buff Buff")]
+    public void OnlyATenthStageAtTheFrontierEndsWithABoss(int stage, int best, string lastWave)
+    {
+        using var game = new StillBattle(stage, best);
+        string Wave()
+        {
+            game.AwaitWave();
+            return string.Join(' ', game.Battle.EnemyDumy.Select(enemy => enemy.Enemy_Type));
+        }
+
+        Assert.Equal("Tanker Tanker Rush Rush Shot", Wave());
+        game.WinWave();
+        Assert.Equal("Tanker Rush Shot Shot Buff", Wave());
+        game.WinWave();
+        Assert.Equal(lastWave, Wave());
+    }
+
+    [Fact]
+    public void BurningStartsAtSixtySecondsAndEndsTheStageAtOneHundredAndFifty()
+    {
+        using var game = new StillBattle(7);
+        var clock = game.Battle.Clock;
+
+        game.Driver.WaitUntil(() => game.Data.StageBurningIndex == 1, 61);
+        Assert.Equal(60, clock.MaxTime, precision: 6);
+        game.Driver.Wait(89.98);
+        Assert.Equal((9, false), (game.Data.StageBurningIndex, game.Battle.StageChangeMode));
+
+        game.Driver.Host.Frames();
+        Assert.Equal((0, true), (game.Data.StageBurningIndex, game.Battle.StageChangeMode));
+        game.AwaitNextStage();
+        Assert.Equal((6, 7, 1), (game.Data.SelectStage, game.Data.MaxStage, game.Data.StageRestart));
+    }
+
+    [Theory]
+    [InlineData(7, 6)]
+    [InlineData(1, 1)]
+    public void ADefeatTurnsHerBackBehindABlackScreenToRepeatTheStageBefore(int stage, int expected)
+    {
+        using var game = new StillBattle(stage);
+        var black = game.Battle.Layers.Screen_Black;
+        game.AwaitWave();
+        game.Data.Chr_HP = 0;
+
+        game.Battle.Mode.Defeat();
+        Assert.Equal((true, stage), (game.Battle.Chr.FacesBack, game.Data.SelectStage));
+        game.AwaitNextStage();
+        Assert.Equal((false, expected, 1f), (game.Battle.Chr.FacesBack, game.Data.SelectStage, black.Alpha));
+        Assert.Equal(game.Data.Chr_MAXHP, game.Data.Chr_HP);
+
+        game.WinStage();
+        Assert.Equal((expected, 0f), (game.Data.SelectStage, black.Alpha));
+    }
+
+    [Fact]
+    public void ASlowNewBestStopsTheClimb()
+    {
+        using var game = new StillBattle(5);
+        (game.Data.AutoStop, game.Data.AutoStopTime) = (true, 15);
+        game.WinStage();
+        Assert.Equal(0, game.Data.StageRestart);
+        game.Driver.Wait(15);
+        game.WinStage();
+        Assert.Equal((7, 1), (game.Data.SelectStage, game.Data.StageRestart));
+    }
+
+    [Fact]
+    public void ABossChallengeMovesOnByTenUntilAStageIsTooSlowOrLost()
+    {
+        using var game = new StillBattle(230, 300);
+        (game.Data.BossChallenge, game.Data.BossBeforeStage, game.Data.AutoStopTime) = (true, 225, 15);
+
+        game.WinStage();
+        Assert.Equal((240, 300, true), (game.Data.SelectStage, game.Data.MaxStage, game.Battle.Waves.EndsWithBoss));
+        game.Driver.Wait(15);
+        game.WinStage();
+        Assert.Equal((240, false, 1), (game.Data.SelectStage, game.Data.BossChallenge, game.Data.StageRestart));
+
+        game.Data.BossChallenge = true;
+        game.Battle.Mode.Defeat();
+        game.AwaitNextStage();
+        Assert.Equal((225, false), (game.Data.SelectStage, game.Data.BossChallenge));
+    }
+
+    [Fact]
+    public void AWaveWhoseCountMissedADeathStillEnds()
+    {
+        using var game = new StillBattle();
+        game.AwaitWave();
+        game.Battle.RemoveEnemies();
+        game.Battle.Waves.EnemyDeath_Count = 1;
+        game.Driver.WaitUntil(() => game.Battle.Waves.GenTime == 2, withinSeconds: 6);
+    }
+
+    [Fact]
+    public void TheLadderSavesByItselfEveryFewStages()
+    {
+        using var game = new StillBattle();
+        for (int stage = 0; stage < 30 && !game.Saves.Contains(SaveType.StageChange); stage++)
+            game.WinStage();
+        Assert.Equal(1, game.Battle.Layers.Screen_Black.Alpha);
+
+        game.Driver.Wait(2);
+        Assert.Equal(game.Data.MaxStage, game.Driver.Saved.MaxStage);
+    }
+
+    [Theory]
+    [InlineData(0.4, 154)]
+    [InlineData(10.9, 19)]
+    [InlineData(76, 5)]
+    public void QuickerStagesAreSavedAfterMoreOfThem(double seconds, int stages)
+    {
+        var housekeeping = new Housekeeping();
+        housekeeping.Pace(seconds);
+        Assert.Equal(stages, housekeeping.RefeshCut);
+    }
+
+    [Fact]
+    public void AModeTakesOverTheStepUntilAStageChangeGivesItBack()
+    {
+        using var game = new StillBattle(9);
+        var mode = new CountingMode();
+        game.Battle.StageChange(3);
+
+        game.Battle.Enter(mode);
+        game.Battle.Waves.Summon();
+        game.Driver.Wait(2);
+        Assert.Equal((100, 9), (mode.Steps, game.Data.SelectStage));
+        Assert.Equal([(EnemyKind.Boss, 6)], game.Battle.EnemyDumy.Where(e => e.Visible).Select(e => (e.Enemy_Type, e.Enemy_Index)));
+
+        game.Battle.StageChange(game.Data.SelectStage);
+        game.AwaitNextStage();
+        game.WinStage();
+        Assert.Equal((100, 10), (mode.Steps, game.Data.SelectStage));
+    }
+
+    private sealed class CountingMode : BattleMode
+    {
+        public override StageType Type => StageType.Chaos;
+
+        public int Steps { get; private set; }
+
+        public override void Step() => Steps++;
+
+        public override void Defeat() { }
+    }
+}

@@ -1,0 +1,50 @@
+using Lunabel.Core.Store;
+using Lunabel.Engine.Widgets;
+using Lunabel.Game.UI.Main.Panels;
+using Lunabel.Rig.Driving;
+using Lunabel.Rig.Profiles;
+
+namespace Lunabel.Game.Tests.UI.Main;
+
+public class PanelTests
+{
+    private const string Activate = "PopUI/버프_활성화";
+
+    [Fact]
+    public void ThirtyRubiesBuyHalfAnHourOfABuffThatActsAtOnce()
+    {
+        using var driver = Driver.InMain(Profile.Fresh, data => data.Ruby = 60);
+        driver.Game.Main.Screens.Open<BuffUI>();
+        var (card, plain) = (driver.Find<Panel>("Buff_Power"), driver.Data.Chr_Power);
+
+        driver.Click(Activate, card).Click(Activate, card).Click(Activate, card);
+
+        Assert.Equal((0, "Not enough Rubies."), (driver.Data.Ruby, driver.Toast));
+        Assert.InRange(driver.Data.Buff_PowerTime, 3598, 3600);
+        Assert.True(driver.Data.Chr_Power > plain);
+    }
+
+    [Fact]
+    public void WithThePackageThereIsNothingLeftToBuy()
+    {
+        using var driver = Driver.InMain(Profile.Fresh, data => data.Shop_Step1 = 1);
+        driver.Game.Main.Screens.Open<BuffUI>();
+        Assert.Empty(driver.Buttons(Activate).Concat(driver.Buttons("PopUI/버프_구매유도")));
+        Assert.Equal(4, driver.Texts().Count(text => text == "Unlimited"));
+    }
+
+    [Fact]
+    public void TheGuideSavesAndOnlyItsButtonClosesIt()
+    {
+        using var driver = Driver.InMain();
+        var saves = new List<SaveType>();
+        driver.Data.SaveRequested += saves.Add;
+        var guide = driver.Game.Main.Screens.Open<BubbleUI>();
+
+        driver.Back();
+        Assert.True(guide.IsShown);
+        driver.Click("PopUI/가이드_퀘스트확인");
+        Assert.False(guide.IsShown);
+        Assert.Equal([SaveType.Ordinary], saves);
+    }
+}
