@@ -1,5 +1,6 @@
 using Lunabel.Core.Store;
 using Lunabel.Engine.Widgets;
+using Lunabel.Game.UI.Main.Menus;
 using Lunabel.Game.UI.Main.Panels;
 using Lunabel.Rig.Driving;
 using Lunabel.Rig.Profiles;
@@ -14,7 +15,7 @@ public class PanelTests
     public void ThirtyRubiesBuyHalfAnHourOfABuffThatActsAtOnce()
     {
         using var driver = Driver.InMain(Profile.Fresh, data => data.Ruby = 60);
-        driver.Game.Main.Screens.Open<BuffUI>();
+        driver.OpenMenu(Menu.Buff);
         var (card, plain) = (driver.Find<Panel>("Buff_Power"), driver.Data.Chr_Power);
 
         driver.Click(Activate, card).Click(Activate, card).Click(Activate, card);
@@ -28,7 +29,7 @@ public class PanelTests
     public void WithThePackageThereIsNothingLeftToBuy()
     {
         using var driver = Driver.InMain(Profile.Fresh, data => data.Shop_Step1 = 1);
-        driver.Game.Main.Screens.Open<BuffUI>();
+        driver.OpenMenu(Menu.Buff);
         Assert.Empty(driver.Buttons(Activate).Concat(driver.Buttons("PopUI/버프_구매유도")));
         Assert.Equal(4, driver.Texts().Count(text => text == "Unlimited"));
     }

@@ -2,6 +2,7 @@ using System.Numerics;
 using Lunabel.Core.Store;
 using Lunabel.Game.Battle;
 using Lunabel.Game.Battle.Drops;
+using Lunabel.Game.UI.Main.Menus;
 using Lunabel.Game.UI.Main.Panels;
 using Lunabel.Rig.Driving;
 using Lunabel.Rig.Profiles;
@@ -20,9 +21,9 @@ internal sealed class StageTour : ITour
         new("stage-hot-time", HotTime) { From = Profile.Mid },
         new("stage-deep", Deep) { From = Profile.Late },
         new("stage-deep-exit", DeepExit) { From = Profile.Late },
-        new("panel-buffs", driver => driver.Game.Main.Screens.Open<BuffUI>()) { UpTo = Profile.Mid, Arrange = SomeBuffs },
-        new("panel-buffs-unlimited", driver => driver.Game.Main.Screens.Open<BuffUI>()) { From = Profile.Late, Arrange = data => data.Shop_Step1 = 1 },
-        new("panel-holdings", driver => driver.Game.Main.Screens.Open<ItemInfoUI>()),
+        new("panel-buffs", driver => driver.OpenMenu(Menu.Buff)) { UpTo = Profile.Mid, Arrange = SomeBuffs },
+        new("panel-buffs-unlimited", driver => driver.OpenMenu(Menu.Buff)) { From = Profile.Late, Arrange = data => data.Shop_Step1 = 1 },
+        new("panel-holdings", driver => driver.OpenMenu(Menu.ItemInfo)),
         new("panel-guide", driver => driver.Game.Main.Screens.Open<BubbleUI>()) { UpTo = Profile.Fresh },
     ];
 

@@ -1,3 +1,5 @@
+using Lunabel.Game.UI.Main.Panels;
+
 namespace Lunabel.Game.UI.Main.Menus;
 
 /// <summary>Every opener of the main panel. A screen is plugged in by putting <c>Opens&lt;TheScreen&gt;</c> in its row.</summary>
@@ -78,8 +80,8 @@ public static class MenuTable
         {
             GuideSteps = [18],
         },
-        new(Menu.ItemInfo, "Menu_Holdings", "Main/메뉴_보유재화", ScreenHost.NotAvailable),
-        new(Menu.Buff, "Menu_Buff", "Main/메뉴_버프", ScreenHost.NotAvailable)
+        new(Menu.ItemInfo, "Menu_Holdings", "Main/메뉴_보유재화", Opens<ItemInfoUI>),
+        new(Menu.Buff, "Menu_Buff", "Main/메뉴_버프", Opens<BuffUI>)
         {
             GuideSteps = [3],
         },
