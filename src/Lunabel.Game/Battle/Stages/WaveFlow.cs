@@ -84,7 +84,7 @@ public sealed class WaveFlow(Game_MG battle, Action stageOver)
             if (Data.BossDieDelay)
                 Toast(T("PopUI/토스트_보스처치"));
             ClearWave(battle.StageChangeMode ? ShortPause : Data.BossDieDelay ? BossPause : ClearPause);
-            Waves.StageStatus = Data.BossDieDelay = false;
+            Data.BossDieDelay = false;
             return;
         }
 
@@ -99,7 +99,7 @@ public sealed class WaveFlow(Game_MG battle, Action stageOver)
 
     private void ClearWave(float pause)
     {
-        _noGenTime = 0;
+        (_noGenTime, Waves.StageStatus) = (0, false);
         battle.Chr.AttEnd();
         Enter(WavePhase.Cleared, pause);
         battle.Loop.TimeScale = 1;

@@ -130,13 +130,18 @@ public class LadderTests
     }
 
     [Fact]
-    public void AWaveWhoseCountMissedADeathStillEnds()
+    public void AWaveWhoseCountMissedADeathStillEndsAndOnlyOnce()
     {
         using var game = new StillBattle();
+        game.WinWave();
+        game.WinWave();
         game.AwaitWave();
         game.Battle.RemoveEnemies();
         game.Battle.Waves.EnemyDeath_Count = 1;
-        game.Driver.WaitUntil(() => game.Battle.Waves.GenTime == 2, withinSeconds: 6);
+
+        game.AwaitNextStage();
+        game.AwaitWave();
+        Assert.Equal((2, 1), (game.Data.SelectStage, game.Battle.Waves.GenTime));
     }
 
     [Fact]
