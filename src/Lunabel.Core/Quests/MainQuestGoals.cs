@@ -73,6 +73,8 @@ internal static class MainQuestGoals
     public static MainQuestGoal EnhanceAny(string name, string icon, Func<Data_MG, IReadOnlyList<ItemRecord>> items, int levels = 1) =>
         new(name, icon, d => Sum(items(d), item => item.Grade), levels);
 
+    public static MainQuestGoal EngraveRune() => new("룬부여", "Menu_Rune", d => Sum(d.RuneData, rune => rune.Grade));
+
     /// <summary>The last accessory of each type is its crystal.</summary>
     public static MainQuestGoal OwnPlainAccessories() => When("장신구전부보유", "Menu_Accessory", d =>
         OwnsAllButLast(d.EarringData) && OwnsAllButLast(d.RingData) && OwnsAllButLast(d.NeckData));
@@ -112,7 +114,7 @@ internal static class MainQuestGoals
         };
 
     // Loops, not queries: these tests are asked by bindings on every frame.
-    private static double Sum(IReadOnlyList<ItemRecord> items, Func<ItemRecord, int> value)
+    private static double Sum<T>(IReadOnlyList<T> items, Func<T, int> value)
     {
         double sum = 0;
         for (int i = 0; i < items.Count; i++)

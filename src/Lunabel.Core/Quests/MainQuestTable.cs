@@ -39,7 +39,7 @@ internal static class MainQuestTable
         new(26, BossStage(100), Ruby, 4000),
         new(27, When("상점차원의열쇠구매", "Goods_DemensionKey", d => d.Shop_DimensionKey >= 1), DimensionKey, 500),
         new(28, Dimension(1), Ruby, 5000),
-        new(29, EnhanceAny("룬부여", "Menu_Rune", d => d.RuneData), MagicTicket, 30),
+        new(29, EngraveRune(), MagicTicket, 30),
         new(30, OwnAny("귀걸이보유", "Earring1", d => d.EarringData), DimensionPiece, 20),
         new(31, EnhanceAny("귀걸이강화", "Earring1", d => d.EarringData, levels: 6).WithSecondDescription(), MagicTicket, 30),
         new(32, Level(100), Ruby, 5000),
