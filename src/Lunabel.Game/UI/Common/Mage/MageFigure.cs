@@ -1,0 +1,61 @@
+using Lunabel.Core.Stats.Equipment;
+
+namespace Lunabel.Game.UI.Common;
+
+/// <summary>The mage with her auras, wings and orb, for the battle and for screens. In battle units about her feet.</summary>
+public sealed class MageFigure : Node
+{
+    public const float OrbRestScale = 0.78f;
+    public static readonly Vector2 OrbAtRest = new(1.4f, 1.4f);
+
+    private const float FullAuraAlpha = 0.7f;
+    private static readonly Vector2 Shoulders = new(-0.08f, 1.22f);
+
+    /// <summary>A tier fades in over its levels of transcendence.</summary>
+    private static readonly (string Effect, SKColor Color, int After, int Levels)[] AuraTiers =
+    [
+        ("Chr_TransEffect1", 0xFF1EA8FF, 0, 50),
+        ("Chr_TransEffect2", 0xFFD51EFF, 50, 50),
+        ("Chr_TransEffect3", 0xFF96E71E, 100, 40),
+    ];
+
+    private readonly ParticleEffect[] _auras;
+    private readonly ParticleEffect _awakening;
+    private readonly Puppet _wings;
+
+    public MageFigure()
+    {
+        _awakening = Add(new ParticleEffect("Chr_AwakeEffect") { PlayOnShow = true });
+        _auras = [.. AuraTiers.Select(tier => Add(new ParticleEffect(tier.Effect) { PlayOnShow = true, Tint = tier.Color }))];
+        Body = Add(new Node());
+        _wings = Body.Add(new Puppet("", "Idle") { Position = Shoulders });
+        Puppet = Body.Add(new Puppet("", "Idle"));
+        Orb = Add(new Orb_MG { Position = OrbAtRest, Scale = new Vector2(OrbRestScale) });
+    }
+
+    /// <summary>Her puppet and her wings: what rises when she glides.</summary>
+    public Node Body { get; }
+
+    public Puppet Puppet { get; }
+
+    public Orb_MG Orb { get; }
+
+    public MageLook? Look { get; private set; }
+
+    /// <summary>False when she wears it already.</summary>
+    public bool Wear(in MageLook look)
+    {
+        if (Look == look)
+            return false;
+
+        Look = look;
+        Puppet.Look = look.Figure;
+        Orb.OrbChange(look);
+        _wings.Look = look.Wings == Element.None ? "" : $"Wing_{look.Wings}";
+        _wings.SetScale(look.WingScale);
+        _awakening.SetScale(look.AwakeAuraScale);
+        foreach (var (aura, tier) in _auras.Zip(AuraTiers))
+            aura.Alpha = FullAuraAlpha * Math.Clamp(look.Trans - tier.After, 0, tier.Levels) / tier.Levels;
+        return true;
+    }
+}
