@@ -1,4 +1,4 @@
-using Lunabel.Game.UI.Main;
+using Lunabel.Game.Battle;
 
 namespace Lunabel.Game.UI.Common;
 
@@ -17,7 +17,7 @@ public sealed class MagePreview : Widget
     {
         _look = look ?? (() => MageLook.Of(Data));
         Add(new Glow(() => Theme.Rim));
-        _stage = Add(new Camera(MainScene.BattleUnit));
+        _stage = Add(new Camera(BattleLayers.Unit));
         _stage.AddRange(new FloorRing(), new GroundShadow(110));
         _figure = _stage.Add(new MageFigure());
     }
