@@ -1,10 +1,11 @@
+using Lunabel.Core.Quests;
+
 namespace Lunabel.Game.Battle.Stages;
 
 /// <summary>The second ladder, on which every stage costs a scroll.</summary>
 public sealed class DeepStages(Game_MG battle)
 {
     private const int LogFamily = 21, LogLeft = 3, LogDefeated = 4;
-    private const int SeasonMission = 4;
 
     /// <summary>The normal stage that the player will return to when this deep stage ends; null while no exit is booked.</summary>
     public int? BookedExit { get; private set; }
@@ -89,8 +90,7 @@ public sealed class DeepStages(Game_MG battle)
         else
         {
             Data.Plus(Key.HellScroll, -1);
-            if (Data.SeventNormalMisison_Com[SeasonMission] == 0)
-                Data.Plus(Key.SeventNormalMisison_Now[SeasonMission], 1);
+            SeasonMissions.DeepStages.Advance(Data);
         }
 
         return Data.Variant == LadderVariant.Deep;

@@ -1,3 +1,4 @@
+using Lunabel.Core.Quests;
 using Lunabel.Core.Records;
 using Lunabel.Core.Stats;
 
@@ -6,7 +7,6 @@ namespace Lunabel.Game.Battle.Stages;
 /// <summary>The darkest moment of a transition: decides which stage comes next, books new bests and sets the field up again.</summary>
 internal sealed class StageAdvance(Game_MG battle)
 {
-    private const int StageClearQuest = 2;
     private const float LampBannerSeconds = 1.5f;
 
     private Ladder Ladder => battle.Ladder;
@@ -20,8 +20,7 @@ internal sealed class StageAdvance(Game_MG battle)
         battle.Chr.FacesBack = false;
         battle.Background.Background_SetSpeedPlus();
         Play(BattleSound.StageClear);
-        if (Data.DailyQuest_Com[StageClearQuest] == 0)
-            Data.Plus(Key.DailyQuest_Rate[StageClearQuest], 1);
+        DailyQuests.Stages.Advance(Data);
 
         switch (Data.Variant)
         {
