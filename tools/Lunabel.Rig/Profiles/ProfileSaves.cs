@@ -45,9 +45,9 @@ public static class ProfileSaves
         (data.Summon_OrbLevel, data.Summon_RobeLevel, data.Summon_MagicLevel) = (10, 10, 9);
         (data.LineStatLevel, data.LineStatTrans, data.EternalLevel, data.EternalTrans) = (4_200, 41, 860, 8);
         (data.SpiritGrade, data.SpiritTrans, data.SpiritSelectCos, data.MagicCoreUp) = (9_400, 64, 5, 3);
-        (data.ElementGrade, data.ElementTrans, data.ElementStatus1, data.ElementStatus2) = (100, 30, 1, 3);
-        (data.EtherGrade, data.EtherLevel, data.EtherAbilityUpgrade) = (40, 500, 2);
-        (data.BalanceCosGrade, data.BalanceGrade, data.BalanceLevel, data.BalanceOrder, data.BalanceChaos) = (20, 25, 0, 4, 3);
+        (data.ElementGrade, data.ElementTrans, data.ElementStatus1, data.ElementStatus2) = (100, 60, 1, 3);
+        (data.EtherGrade, data.EtherLevel, data.EtherAbilityUpgrade) = (40, 1_500, 2);
+        (data.BalanceCosGrade, data.BalanceGrade, data.BalanceLevel, data.BalanceOrder, data.BalanceChaos) = (20, 25, 0, 497, 3);
         (data.AncGrade, data.AncReaded, data.AncReading) = (5, 100, 0);
         (data.SoulGrade, data.SoulLink, data.SoulLinking) = (1, 12, 40);
         (data.TransMagicCircle1, data.TransFlameShard2, data.TransHellFire1, data.TransThunderStorm1) = (4, 3, 5, 2);

@@ -12,6 +12,7 @@ public readonly record struct AncientBook(int Volume, int Reading, int Level)
 
     /// <summary>The deep reading level that multiplies a magic's power.</summary>
     public const int DeepReadingMastery = 50;
+    public const double ChancePerDeepReading = 0.4;
 
     private static readonly (int PowerPerReading, int MasteryFactor)[] Magics = [(3, 100), (4, 150), (5, 200), (7, 300), (7, 300)];
 
@@ -45,7 +46,7 @@ public readonly record struct AncientBook(int Volume, int Reading, int Level)
 
     public Cost LevelCost => IsEndless
         ? [new(Currency.AncPaper, LevelPaper)]
-        : [new(Currency.AncPaper, LevelPaper), new(Currency.MagicStone, LevelMagicStones)];
+        : [new(Currency.MagicStone, LevelMagicStones), new(Currency.AncPaper, LevelPaper)];
 
     public Cost ReadingCost => [new(Currency.TransStone, ReadingTransStones)];
 
@@ -54,10 +55,13 @@ public readonly record struct AncientBook(int Volume, int Reading, int Level)
     public static int MasteryFactor(int magic) => Magics[magic - 1].MasteryFactor;
 
     /// <summary>The chance in percent that a spell carries ancient magic 1 to 5. Deep reading adds beyond the cap of 80.</summary>
-    public double MagicChance(int magic, int deepReading) => Volume < magic ? 0 : Min(5 + ReadingsOf(magic) * 0.3, 80) + deepReading * 0.4;
+    public double MagicChance(int magic, int deepReading) =>
+        Volume < magic ? 0 : Min(5 + ReadingsOf(magic) * 0.3, 80) + deepReading * ChancePerDeepReading;
 
     public double MagicPower(int magic, int deepReading) =>
         ReadingsOf(magic) * Magics[magic - 1].PowerPerReading * (deepReading >= DeepReadingMastery ? MasteryFactor(magic) : 1);
+
+    public int ReadingsOf(int volume) => Clamp(TotalReadings - (volume - 1) * ReadingsPerVolume, 0, ReadingsPerVolume);
 
     internal void WriteTo(Data_MG data)
     {
@@ -73,8 +77,6 @@ public readonly record struct AncientBook(int Volume, int Reading, int Level)
             data.AncOption_MagicPower[magic] = MagicPower(magic, data.AncDeepRead[magic]);
         }
     }
-
-    private int ReadingsOf(int magic) => Clamp(TotalReadings - (magic - 1) * ReadingsPerVolume, 0, ReadingsPerVolume);
 
     private double PriceFactor(double late) => Volume switch
     {

@@ -34,18 +34,30 @@ public readonly record struct Balance(int Stage, int Tuning, int Level)
 
     public Cost LevelCost => IsEndless
         ? [new(Currency.BalanceStone, LevelBalanceStones)]
-        : [new(Currency.BalanceStone, LevelBalanceStones), new(Currency.MagicStone, LevelMagicStones)];
+        : [new(Currency.MagicStone, LevelMagicStones), new(Currency.BalanceStone, LevelBalanceStones)];
 
     public Cost TuningCost => [new(Currency.TransStone, TuningTransStones)];
 
     public static Balance Of(Data_MG data) => new(data.BalanceCosGrade, data.BalanceGrade, data.BalanceLevel);
 
+    /// <summary>The low ends of <see cref="ChaosBonus"/> and <see cref="ChaosPenalty"/>, as the player is told them.</summary>
+    public (double Bonus, double Penalty) LeastOfChaos(int chaos, int abilityGrade) =>
+        (Tuned(25 * chaos, abilityGrade), Tuned(4 * chaos, abilityGrade));
+
     /// <summary>What the order bonus is multiplied by for each full stage of tunings.</summary>
     public static double OrderFactor(int abilityGrade) => 2.0 + 0.1 * abilityGrade;
 
-    /// <summary>The health bonus in percent of the tunings spent on order.</summary>
-    public double OrderBonus(int order, int abilityGrade) =>
-        Truncate(Pow(OrderFactor(abilityGrade), TotalTunings / TuningsPerStage) * (15 * order));
+    /// <summary>The share of the chaos bonus or penalty that one blow gets.</summary>
+    public static float RollChaosShare(IRandomSource random) => random.Range(0.72f, 1.01f);
+
+    /// <summary>The health and damage bonus in percent of the tunings spent on order.</summary>
+    public double OrderBonus(int order, int abilityGrade) => Tuned(15 * order, abilityGrade);
+
+    /// <summary>The most damage in percent that the tunings spent on chaos add to her hits.</summary>
+    public double ChaosBonus(int chaos, int abilityGrade) => Tuned(35 * chaos, abilityGrade);
+
+    /// <summary>The most damage in percent that they add to the enemies' blows.</summary>
+    public double ChaosPenalty(int chaos, int abilityGrade) => Tuned(6 * chaos, abilityGrade);
 
     internal void WriteTo(Data_MG data)
     {
@@ -57,6 +69,8 @@ public readonly record struct Balance(int Stage, int Tuning, int Level)
         data.BalanceOption_PenetrationRate = Penetration;
         data.BalanceOption_DefenseRate = Defense;
     }
+
+    private double Tuned(int percent, int abilityGrade) => Truncate(Pow(OrderFactor(abilityGrade), TotalTunings / TuningsPerStage) * percent);
 
     private double Bonus(double start)
     {

@@ -22,9 +22,12 @@ public static class EtherAbilities
     /// <summary>Upgrades count as further levels, but only once the ability has reached its last level.</summary>
     public static double Value(int grade, int level, int upgrades)
     {
-        var (perLevel, upgradeLimit) = Rule(grade);
-        return perLevel * (level >= MaxLevel ? level + Math.Clamp(upgrades, 0, upgradeLimit) : level);
+        int extra = level >= MaxLevel ? CountedUpgrades(grade, upgrades) : 0;
+        return Rule(grade).PerLevel * (level + extra);
     }
+
+    /// <summary>How many of the upgrades an ability takes: all, a few or none.</summary>
+    public static int CountedUpgrades(int grade, int upgrades) => Math.Clamp(upgrades, 0, Rule(grade).UpgradeLimit);
 
     /// <summary>What the ability gives this player: 0 until the weapon has reached its grade.</summary>
     public static double Held(Data_MG data, int grade) => data.EtherGrade >= grade ? Earned(data, grade) : 0;

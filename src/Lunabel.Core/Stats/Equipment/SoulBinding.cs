@@ -9,13 +9,16 @@ public readonly record struct SoulBinding(int Stage, int Bond, int Level, int Pi
 {
     public const int BondsPerStage = 250;
 
+    /// <summary>What each piece of equipment multiplies <see cref="EquipmentBonus"/> by.</summary>
+    public const int PieceFactor = 6;
+
     public bool IsUnlocked => Stage >= 1;
 
     /// <summary>Bonds made since the binding was unlocked.</summary>
     public int TotalBonds => (Stage - 1) * BondsPerStage + Bond;
 
     /// <summary>In percent of the binding's own bonus. The later pieces only multiply the first.</summary>
-    public BigNumber EquipmentBonus => Piece1 >= 1 ? 100 * BigNumber.Pow(6, Piece1 + Piece2 + Piece3) : 0;
+    public BigNumber EquipmentBonus => Piece1 >= 1 ? 100 * BigNumber.Pow(PieceFactor, Piece1 + Piece2 + Piece3) : 0;
 
     public BigNumber PowerAndHp
     {
@@ -37,7 +40,7 @@ public readonly record struct SoulBinding(int Stage, int Bond, int Level, int Pi
 
     public double BondTransStones => StagePrice((TotalBonds * 10 + 20200) * 1.15 * 1.15, perStage: 1.15);
 
-    public Cost LevelCost => [new(Currency.SoulPiece, LevelSoulPieces), new(Currency.MagicStone, LevelMagicStones)];
+    public Cost LevelCost => [new(Currency.MagicStone, LevelMagicStones), new(Currency.SoulPiece, LevelSoulPieces)];
 
     public Cost BondCost => [new(Currency.TransStone, BondTransStones)];
 

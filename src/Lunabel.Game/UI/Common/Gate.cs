@@ -5,6 +5,9 @@ public sealed record Gate(Func<bool> IsOpen, Func<string> Refusal)
 {
     public Gate(Func<bool> isOpen, string refusalKey) : this(isOpen, () => T(refusalKey)) { }
 
+    /// <summary>How long the refusal stays up.</summary>
+    public float Seconds { get; init; } = 3;
+
     /// <summary>Open from this best stage on.</summary>
     public static Gate Stage(int first, string refusalKey) => new(() => Data.MaxStage >= first, refusalKey);
 
@@ -14,7 +17,7 @@ public sealed record Gate(Func<bool> IsOpen, Func<string> Refusal)
         if (IsOpen())
             return true;
 
-        Toast(Refusal());
+        Toast(Refusal(), Seconds);
         return false;
     }
 }

@@ -20,6 +20,9 @@ public sealed class TabView : Column
 
     public Tab Current => _tabs[Index];
 
+    /// <summary>The current tab's page, once it has been shown.</summary>
+    public Widget? Page => _pages[Index];
+
     public bool Nested
     {
         init => (_bar.Nested, Gap) = (value, 8);

@@ -11,8 +11,9 @@ public sealed class AmountTag : Row
             new Label(amount, Theme.Body.Outlined) { BindColor = () => isShort?.Invoke() == true ? Theme.Loss : Theme.White });
     }
 
+    /// <summary>Rounded, where a balance is cut: a discount can leave a price a hair under a whole number.</summary>
     public static AmountTag Of(Func<Price> price) =>
-        new(() => price().Currency.Icon, () => price().Currency.Format(price().Amount), () => !price().CanPay(Data));
+        new(() => price().Currency.Icon, () => price().Currency.Format(price().Amount + 0.5), () => !price().CanPay(Data));
 
     public static AmountTag Of(Func<Reward> reward) => new(() => reward().Currency.Icon, () => reward().Currency.Format(reward().Amount));
 }

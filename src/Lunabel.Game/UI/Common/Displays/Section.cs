@@ -1,0 +1,13 @@
+namespace Lunabel.Game.UI.Common;
+
+/// <summary>A well with a heading over its rows.</summary>
+public class Section : Panel
+{
+    public Section(string titleKey, params IEnumerable<Node> rows) : this(() => T(titleKey), rows) { }
+
+    public Section(Func<string> title, params IEnumerable<Node> rows) : base(Theme.Well)
+    {
+        Padding = new Insets(14, 10, 14, 14);
+        Add(new Column([new Label(title, Theme.Body.Sized(18).In(Theme.Gold)) { Margin = new Insets(4, 0) }, .. rows]));
+    }
+}

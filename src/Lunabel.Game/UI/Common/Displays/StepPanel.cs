@@ -1,0 +1,27 @@
+namespace Lunabel.Game.UI.Common;
+
+/// <summary>A page's main action along its bottom: what it is called, what it does, and its buttons. Without any it is a notice.</summary>
+public sealed class StepPanel : Panel
+{
+    private const float ButtonWidth = 300;
+
+    private readonly Row _heading;
+
+    public StepPanel(string titleKey, string textKey, params IEnumerable<Widget> buttons)
+        : this(() => T(titleKey), () => T(textKey), buttons) { }
+
+    public StepPanel(Func<string> title, Func<string> text, params IEnumerable<Widget> buttons) : base(Theme.Well)
+    {
+        (Height, Padding) = (108, new Insets(18, 8, 14, 8));
+        _heading = new Row(new Label(title, Theme.Heading.In(Theme.Gold)) { Grow = 1 });
+        var row = Add(new Row(new Column(_heading, new Label(text, Theme.Paragraph)) { Grow = 1, Gap = 2, Justify = Align.Center }) { Gap = 14 });
+        foreach (var button in buttons)
+            row.Add(button).Width ??= ButtonWidth;
+    }
+
+    /// <summary>Shows the player's balance of a currency that the frame's header does not.</summary>
+    public Currency Purse
+    {
+        init => _heading.Add(new BalancePill(value));
+    }
+}
