@@ -1,8 +1,11 @@
 using Lunabel.Core.Stats;
+using Lunabel.Game.Battle.Accessories;
 using Lunabel.Game.Battle.Drops;
 using Lunabel.Game.Battle.Enemies;
 using Lunabel.Game.Battle.Hero;
+using Lunabel.Game.Battle.Spells;
 using Lunabel.Game.Battle.Stages;
+using Lunabel.Game.Battle.View;
 
 namespace Lunabel.Game.Battle;
 
@@ -26,11 +29,14 @@ public sealed class Game_MG : Node
         Drops = new DropPickups(this);
 
         Background = Layers.Scenery.Add(new Background_MG());
-        Chr = Layers.Mage.Add(new Chr_MG());
-        Magic = Layers.Spells.Add(new Magic_MG());
-        EnemyDumy = [.. Enumerable.Range(0, Waves.Size).Select(_ => Layers.Enemies.Add(new Enemy_MG { Visible = false }))];
+        Enemies = Layers.Enemies.Add(new EnemyPool(this));
+        Chr = Layers.Mage.Add(new Chr_MG(this));
+        Accessories = Layers.Mage.Add(new AccessoryEffects(this));
+        Magic = Layers.Spells.Add(new Magic_MG(this));
 
+        Layers.Overlay.Add(new EnemyBars(Enemies));
         Layers.Overlay.Add(new MageBars(this));
+        Numbers = Layers.Overlay.Add(new DamageNumbers());
         Speech = Layers.Overlay.Add(new MageSpeech(this));
     }
 
@@ -49,7 +55,11 @@ public sealed class Game_MG : Node
     public Magic_MG Magic { get; }
 
     /// <summary>The five slots that every enemy comes from.</summary>
-    public Enemy_MG[] EnemyDumy { get; }
+    public EnemyPool Enemies { get; }
+
+    public AccessoryEffects Accessories { get; }
+
+    public DamageNumbers Numbers { get; }
 
     public Waves Waves { get; }
 
@@ -111,13 +121,13 @@ public sealed class Game_MG : Node
         Ladder.Suspend();
         Layers.Screen_Black.Alpha = 0;
         BreakOff();
-        Magic.Contents_Enter_MagicSet();
+        Magic.MagicBuff_Reset();
     }
 
     /// <summary>Takes every enemy off the field, without kill or loot.</summary>
     public void RemoveEnemies()
     {
-        foreach (var enemy in EnemyDumy)
+        foreach (var enemy in Enemies)
             enemy.EnemyRemove1();
     }
 

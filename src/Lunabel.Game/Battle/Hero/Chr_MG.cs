@@ -1,19 +1,123 @@
+using Lunabel.Core.Records;
+
 namespace Lunabel.Game.Battle.Hero;
 
-/// <summary>The mage.</summary>
+/// <summary>The mage on the field: her states and the timer of her normal attack. The stage loop tells her when to walk and fight.</summary>
 public sealed class Chr_MG : Node
 {
-    public bool FacesBack { get; set; }
+    public static readonly Vector2 Feet = new(-6.9f, -1.8f);
 
-    public void AttackStart() { }
+    private const double OneAttackASecond = 100;
+    private const double FastestAttack = 2000;
 
-    public void AttEnd() { }
+    private readonly Game_MG _battle;
+    private readonly MagePoses _poses;
+    private readonly SpiritCompanion _spirit;
+    private double _secondsToTick;
+    private bool _attacks;
 
-    public void MoveStart() { }
+    public Chr_MG(Game_MG battle)
+    {
+        _battle = battle;
+        _poses = Add(new MagePoses { Position = Feet });
+        _poses.WoundUp += AttStartMotionChange;
+        _poses.WoundDown += AttEndMotionChange;
+        _spirit = Add(new SpiritCompanion());
+        Shots = battle.Layers.Spells.Add(new NormalAttack(battle));
+        RefreshLook();
+    }
 
-    public void IdleStart() { }
+    public Chr_Status ChrStatus { get; private set; }
 
-    public void AttackSpeedSet() { }
+    public NormalAttack Shots { get; }
 
-    public void ShowHeal(BigNumber amount) { }
+    /// <summary>She and her spirit turn round for the retreat after a defeat.</summary>
+    public bool FacesBack
+    {
+        get;
+        set
+        {
+            field = _spirit.FacesBack = value;
+            _poses.Scale = new Vector2(value ? -1 : 1, 1);
+        }
+    }
+
+    /// <summary>Brings her robe, orb, shots, auras, wings and spirit into line with the store.</summary>
+    public void RefreshLook()
+    {
+        var look = MageLook.Of(Data);
+        if (_poses.Wear(look, ChrStatus))
+            Shots.Wear(look);
+        _spirit.SpiritActive();
+    }
+
+    public void MoveStart() => Enter(Chr_Status.Move);
+
+    public void IdleStart() => Enter(Chr_Status.Idle);
+
+    public void AttackStart() => _attacks = true;
+
+    /// <summary>Her state stays as it is until she has lowered her arm.</summary>
+    public void AttEnd()
+    {
+        Data.Magic_Active = _attacks = false;
+        Shots.Cease();
+        _poses.WindDown();
+    }
+
+    /// <summary>Starts a full interval: what the last one overshot is dropped.</summary>
+    public void AttackSpeedSet() => _secondsToTick = OneAttackASecond / Math.Clamp(Data.Chr_AttackSpeed.ToDouble(), 1, FastestAttack);
+
+    public void DelayShot(float seconds) => _secondsToTick += seconds;
+
+    /// <summary>Shows that she was hit.</summary>
+    public void Flinch() => _poses.Flinch();
+
+    protected override void OnStart()
+    {
+        MoveStart();
+        AttackSpeedSet();
+    }
+
+    protected override void OnRefresh() => RefreshLook();
+
+    protected override void OnFixedStep()
+    {
+        _secondsToTick -= GameLoop.StepSeconds;
+        if (_secondsToTick >= 0)
+            return;
+
+        if (_attacks)
+            AttStart();
+        AttackSpeedSet();
+    }
+
+    private void AttStart()
+    {
+        if (ChrStatus == Chr_Status.Idle)
+        {
+            Shots.Ready();
+            Enter(Chr_Status.AttStart);
+            return;
+        }
+
+        Shots.AttShot();
+        if (Data.Artifact(ArtifactId.S5) is { IsOwned: true } twinShot && Loop.Rules.Passes(twinShot.Option))
+            Shots.AttShot();
+    }
+
+    private void AttStartMotionChange() => Enter(Chr_Status.AttIng);
+
+    private void AttEndMotionChange()
+    {
+        if (!_battle.StageChangeMode)
+            Enter(Chr_Status.Idle);
+    }
+
+    private void Enter(Chr_Status status)
+    {
+        ChrStatus = status;
+        _poses.Take(status);
+        _spirit.Walks = status == Chr_Status.Move;
+    }
 }

@@ -1,5 +1,6 @@
 using Lunabel.Core.Records;
 using Lunabel.Engine.Timing;
+using Lunabel.Game.Battle.View;
 
 namespace Lunabel.Game.Battle.Stages;
 
@@ -85,6 +86,6 @@ internal sealed class BattleTimers(Game_MG battle)
             return;
 
         Data.Plus(Key.Chr_HP, amount);
-        battle.Chr.ShowHeal(amount);
+        battle.Numbers.ChrDamageDraw(amount, ChrNumber.Heal);
     }
 }

@@ -1,6 +1,7 @@
 using Lunabel.Core.Quests;
 using Lunabel.Core.Records;
 using Lunabel.Core.Stats;
+using Lunabel.Game.Battle.View;
 
 namespace Lunabel.Game.Battle.Stages;
 
@@ -120,19 +121,10 @@ internal sealed class StageAdvance(Game_MG battle)
             App.Main.DebuffBanner.Open(T("PopUI/아티팩트_가로등장식알림"), LampBannerSeconds);
     }
 
-    private void LoadScenery()
+    private void LoadScenery() => battle.Background.Scenery = Data.Variant switch
     {
-        switch (Data.Variant)
-        {
-            case LadderVariant.HotTime:
-                battle.Background.SeasonBackground_Init();
-                break;
-            case LadderVariant.Deep:
-                battle.Background.HellBackground_Init();
-                break;
-            default:
-                battle.Background.Background_Init();
-                break;
-        }
-    }
+        LadderVariant.HotTime => Scenery.Season,
+        LadderVariant.Deep => Scenery.OfDeepStage(Data.HellSelectStage),
+        _ => Scenery.OfStage(Data.SelectStage),
+    };
 }

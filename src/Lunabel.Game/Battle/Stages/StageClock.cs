@@ -43,7 +43,7 @@ public sealed class StageClock(Game_MG battle)
 
     private void IgniteEnemies()
     {
-        foreach (var enemy in battle.EnemyDumy)
+        foreach (var enemy in battle.Enemies)
         {
             if (enemy.EnemyActivate && enemy.Enemy_Type != EnemyKind.Boss)
                 enemy.StageBurning_Start();

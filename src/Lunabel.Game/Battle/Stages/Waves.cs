@@ -116,7 +116,7 @@ public sealed class Waves(Game_MG battle)
         if (battle.StageChangeMode || _cursor >= _genTable.Length)
             return;
 
-        var (enemy, type) = (battle.EnemyDumy[_cursor], _genTable[_cursor]);
+        var (enemy, type) = (battle.Enemies[_cursor], _genTable[_cursor]);
         enemy.Summon(type, type != Boss ? _cursor : _genTable == LoneBoss ? LoneBossIndex : _cursor + BossIndexOffset);
         EnemySummonPosition(enemy);
     }

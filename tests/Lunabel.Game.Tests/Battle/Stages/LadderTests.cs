@@ -52,7 +52,7 @@ public class LadderTests
         string Wave()
         {
             game.AwaitWave();
-            return string.Join(' ', game.Battle.EnemyDumy.Select(enemy => enemy.Enemy_Type));
+            return string.Join(' ', game.Battle.Enemies.Select(enemy => enemy.Enemy_Type));
         }
 
         Assert.Equal("Tanker Tanker Rush Rush Shot", Wave());
@@ -178,7 +178,7 @@ public class LadderTests
         game.Battle.Waves.Summon();
         game.Driver.Wait(2);
         Assert.Equal((100, 9), (mode.Steps, game.Data.SelectStage));
-        Assert.Equal([(EnemyKind.Boss, 6)], game.Battle.EnemyDumy.Where(e => e.Visible).Select(e => (e.Enemy_Type, e.Enemy_Index)));
+        Assert.Equal([(EnemyKind.Boss, 6)], game.Battle.Enemies.Where(e => e.Visible).Select(e => (e.Enemy_Type, e.Enemy_Index)));
 
         game.Battle.StageChange(game.Data.SelectStage);
         game.AwaitNextStage();

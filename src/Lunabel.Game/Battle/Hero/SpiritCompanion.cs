@@ -1,0 +1,52 @@
+namespace Lunabel.Game.Battle.Hero;
+
+/// <summary>The spirit that follows the mage, with its aura and its name.</summary>
+internal sealed class SpiritCompanion : Node
+{
+    private const int LastStageWithout = 800;
+    private const float FlightHeight = 0.35f;
+    private const float RiseSeconds = 0.5f;
+
+    private static readonly Vector2 Place = new(-5.1f, -3.05f);
+
+    private readonly Node _body;
+    private readonly ParticleEffect _aura;
+    private readonly Puppet _puppet;
+    private int _appearance = -1;
+
+    public SpiritCompanion()
+    {
+        Position = Place;
+        Add(new GroundShadow(60));
+        _body = Add(new Node());
+        _aura = _body.Add(new ParticleEffect("SpiritTrans_Effect") { PlayOnShow = true, Y = 0.6f });
+        _puppet = _body.Add(new Puppet("", "Idle"));
+        Add(new Label(() => Data.SpiritName, Theme.Body.Sized(Theme.SmallestText).Centered.Outlined.Verbatim)
+        {
+            Y = -0.24f,
+            VisibleWhen = () => !Data.UIHideMode,
+        });
+    }
+
+    public bool FacesBack
+    {
+        set => _puppet.Flipped = value;
+    }
+
+    public bool Walks
+    {
+        set
+        {
+            _puppet.Play(value ? "Move" : "Idle");
+            _body.MoveTo(new Vector2(0, value ? FlightHeight : 0), RiseSeconds, value ? Ease.InQuad : Ease.OutQuad);
+        }
+    }
+
+    public void SpiritActive()
+    {
+        Visible = Data.MaxStage > LastStageWithout && Data.SpiritGrade >= 1;
+        _aura.SetScale(Data.SpiritTrans >= 1 ? (1 + (Math.Min(Data.SpiritTrans, 100) * 0.02f)) * Data.SpiritEffectSize : 0);
+        if (_appearance != Data.SpiritSelectCos)
+            _puppet.Look = $"Spirit{_appearance = Data.SpiritSelectCos}";
+    }
+}

@@ -1,0 +1,40 @@
+namespace Lunabel.Game.Battle.Spells;
+
+/// <summary>The casting of one attack spell. Its wait runs, and stirs the accessories, even while the spell is not owned.</summary>
+public sealed class AttackSpell
+{
+    private const double QuickRecastSeconds = 0.2;
+
+    private readonly SpellKind _kind;
+    private readonly Pool<Cast> _casts;
+    private bool _isRecasting;
+
+    internal AttackSpell(SpellKind kind, Pool<Cast> casts) => (_kind, _casts) = (kind, casts);
+
+    public Cooldown Wait { get; } = new();
+
+    /// <summary>Sends the next of its pool, unless that one is still under way.</summary>
+    public void Cast() => _casts.Next().Show();
+
+    internal void Reload() => Wait.LoadHalf(_kind.Record.Cooltime);
+
+    internal void CutWait(double percent) => Wait.Delay -= Wait.Delay / 100 * percent;
+
+    /// <summary>True when its wait ran out.</summary>
+    internal bool Step(BuffSpell unlimited, BuffSpell windInfusion, RandomStream random)
+    {
+        if (!Wait.Step())
+            return false;
+
+        if (_kind.Record.IsOwned)
+            Cast();
+        if (unlimited.On)
+            CutWait(unlimited.Option);
+
+        // Never two quick recasts in a row.
+        _isRecasting = windInfusion.On && random.Passes(windInfusion.Option) && !_isRecasting;
+        if (_isRecasting)
+            Wait.Delay = QuickRecastSeconds;
+        return true;
+    }
+}

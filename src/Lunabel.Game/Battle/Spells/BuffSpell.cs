@@ -1,0 +1,78 @@
+using Lunabel.Core.Records;
+using Lunabel.Game.Battle.Hero;
+
+namespace Lunabel.Game.Battle.Spells;
+
+/// <summary>One of the three timed buffs, with its glow on the mage. An artifact may upgrade it each time it starts.</summary>
+public sealed class BuffSpell : Node
+{
+    private const int CoreLevelsPerStep = 50, UpgradeChancePerCoreStep = 4;
+    private const int CountedSpiritTrans = 20;
+    private const float SecondsPerSpiritTrans = 0.1f;
+
+    private readonly int _index;
+    private readonly ArtifactId _artifact;
+    private readonly int _upgradeBonus;
+    private readonly BattleSound _sound;
+    private readonly ParticleEffect _glow, _upgradedGlow;
+    private float _secondsLeft;
+
+    /// <param name="index">Its place among the spell records.</param>
+    /// <param name="upgradeBonus">Percentage points that an upgrade adds to <see cref="Option"/>.</param>
+    internal BuffSpell(int index, BattleSound sound, ArtifactId artifact, int upgradeBonus = 0)
+    {
+        (_index, _sound, _artifact, _upgradeBonus) = (index, sound, artifact, upgradeBonus);
+        Position = Chr_MG.Feet;
+        _glow = Add(new ParticleEffect($"Active_{Record.Name}"));
+        _upgradedGlow = Add(new ParticleEffect($"Active_{Record.Name}2"));
+    }
+
+    public Cooldown Wait { get; } = new();
+
+    public bool On { get; private set; }
+
+    public bool Upgrade { get; private set; }
+
+    /// <summary>Its strength in percent.</summary>
+    internal double Option => Record.Option.ToDouble() + (Upgrade ? _upgradeBonus : 0);
+
+    private MagicDataClass Record => Data.MagicData[_index];
+
+    private ParticleEffect Glow => Upgrade ? _upgradedGlow : _glow;
+
+    internal void Reload() => Wait.LoadHalf(Record.Cooltime);
+
+    internal void End()
+    {
+        On = false;
+        Glow.Stop();
+    }
+
+    /// <summary>True when it started. A wait that runs out while it is on only renews its time.</summary>
+    internal bool Step()
+    {
+        bool started = false;
+        if (Wait.Step())
+        {
+            started = !On && TryStart();
+            _secondsLeft = Record.Stack + Data.AbilityOption20_BuffTime + (Math.Min(Data.SpiritTrans, CountedSpiritTrans) * SecondsPerSpiritTrans);
+        }
+
+        if (On && (_secondsLeft -= GameLoop.StepSeconds) <= 0)
+            End();
+        return started;
+    }
+
+    private bool TryStart()
+    {
+        var artifact = Data.Artifact(_artifact);
+        int coreBonus = Data.UpgradeMagicCoreLevel / CoreLevelsPerStep * UpgradeChancePerCoreStep;
+        Upgrade = artifact.IsOwned && Loop.Rules.Passes(artifact.Option + coreBonus);
+        if (!Record.IsOwned)
+            return false;
+
+        Glow.Play();
+        Play(_sound);
+        return On = true;
+    }
+}

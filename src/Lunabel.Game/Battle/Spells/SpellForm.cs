@@ -1,0 +1,84 @@
+using Lunabel.Game.Battle.View;
+
+namespace Lunabel.Game.Battle.Spells;
+
+/// <summary>The form that one cast of an attack spell takes: its ancient tier, which strikes harder, and the skin it is seen in.</summary>
+internal sealed class SpellForm : Node
+{
+    private const int LevelsPerStack = 500, MaxStack = 10;
+
+    private readonly SpellKind _kind;
+    private readonly ParticleEffect _transVisual;
+    private readonly ParticleEffect _visual;
+
+    public SpellForm(SpellKind kind)
+    {
+        _kind = kind;
+        _transVisual = Add(new ParticleEffect(kind.Skins[0].TransVisual));
+        _visual = Add(new ParticleEffect(kind.Skins[0].Visual));
+    }
+
+    /// <summary>The ancient tier, 0 to 5.</summary>
+    public int AncMagic { get; private set; }
+
+    public int AncSkin { get; private set; }
+
+    /// <summary>From 0 to 10 with the spell's level: how large it has grown.</summary>
+    public int LevelStack => Math.Min(_kind.Record.Grade / LevelsPerStack, MaxStack);
+
+    /// <summary>The size of a spell that starts at 1.</summary>
+    public float Growth => 1 + (0.05f * LevelStack);
+
+    private SpellSkin Skin => _kind.Skins[AncSkin];
+
+    public void Roll()
+    {
+        AncMagic = 0;
+        for (int tier = 1; tier <= Data.AncOption_MagicChance.Count; tier++)
+        {
+            if (Loop.Rules.PassesFine(Data.AncOption_MagicChance[tier]))
+                AncMagic = tier;
+        }
+
+        AncSkin = PickSwitchedOnSkin() ?? AncMagic;
+    }
+
+    public void ShowVisual()
+    {
+        _visual.EffectName = Skin.Visual;
+        if (Data.Setting_Magic)
+            _visual.Play();
+    }
+
+    /// <summary>Shows nothing until the trait is learned.</summary>
+    public void ShowTransVisual()
+    {
+        if (_kind.TraitLevel == 0)
+            return;
+
+        _transVisual.EffectName = Skin.TransVisual;
+        _transVisual.SetScale(Skin.TransScale + (Skin.TransScalePerLevel * _kind.TraitLevel));
+        _transVisual.Play();
+    }
+
+    public void ShowHit(EffectRing ring, Vector2 at, bool transcended)
+    {
+        if (Data.Setting_Magic)
+            ring.Play(transcended ? Skin.TransHit : Skin.Hit, at, Skin.HitScale * (1 + (0.1f * LevelStack)));
+    }
+
+    public void PlaySound() => Play(AncSkin == 0 ? _kind.Sound : _kind.SkinSound);
+
+    private int? PickSwitchedOnSkin()
+    {
+        var switches = _kind.Switches(Data);
+        int? picked = null;
+        for (int number = 1, seen = 0; number <= switches.Count; number++)
+        {
+            if (switches[number] == 1 && Loop.Cosmetic.Range(0, ++seen) == 0)
+                picked = number - 1;
+        }
+
+        return picked;
+    }
+}

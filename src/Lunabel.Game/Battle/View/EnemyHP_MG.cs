@@ -1,0 +1,50 @@
+using Lunabel.Game.Battle.Enemies;
+
+namespace Lunabel.Game.Battle.View;
+
+/// <summary>The health bar under one enemy's feet, and under that its status lines.</summary>
+internal sealed class EnemyHP_MG : Node
+{
+    private const float BelowFeet = 0.3f;
+    private const float LineHeight = 17;
+
+    private static readonly SKSize BarSize = new(84, 12), BossBarSize = new(160, 16);
+    private static readonly TextStyle LineStyle = Theme.Body.Sized(Theme.SmallestText).Centered.Outlined;
+
+    private readonly Enemy_MG _enemy;
+    private readonly Bar _bar;
+    private readonly TextBlock[] _lines = [.. Enumerable.Range(0, StatusLines.Capacity).Select(_ => new TextBlock { Style = LineStyle })];
+    private int _lineCount;
+    private (int Version, string Language) _written;
+
+    public EnemyHP_MG(Enemy_MG enemy)
+    {
+        _enemy = enemy;
+        _bar = Add(new Bar(Theme.EnemyBar, () => enemy.Enemy_MAXHP > 0 ? (float)(enemy.Enemy_HP / enemy.Enemy_MAXHP).ToDouble() : 0));
+        Drawn = false;
+    }
+
+    protected override void OnFixedStep()
+    {
+        Drawn = _enemy.EnemyActivate && _enemy.ShowsBar;
+        Position = _enemy.Position - new Vector2(0, BelowFeet);
+    }
+
+    protected override void OnRefresh()
+    {
+        (_bar.Width, _bar.Height) = _enemy.IsBoss ? (BossBarSize.Width, BossBarSize.Height) : (BarSize.Width, BarSize.Height);
+        var lines = _enemy.Lines;
+        if (_written == (lines.Version, Loop.Localizer.Language))
+            return;
+
+        (_written, _lineCount) = ((lines.Version, Loop.Localizer.Language), lines.Count);
+        for (int i = 0; i < _lineCount; i++)
+            (_lines[i].Text, _lines[i].Language) = (lines[i].Text, Loop.Localizer.Language);
+    }
+
+    protected override void Draw(SKCanvas canvas, float alpha)
+    {
+        for (int i = 0; i < _lineCount; i++)
+            _lines[i].Draw(canvas, SKRect.Create(-Viewport.Width / 2f, 10 + (i * LineHeight), Viewport.Width, LineHeight), alpha);
+    }
+}

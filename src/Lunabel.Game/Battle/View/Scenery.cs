@@ -1,0 +1,43 @@
+namespace Lunabel.Game.Battle.View;
+
+/// <summary>The picture sets of a place: one for the far layer, one for the middle and the front.</summary>
+public readonly record struct Scenery(string Far, string Near)
+{
+    public static readonly Scenery Dungeon = new("Abyss");
+    public static readonly Scenery Dimension = new("FantasyForest", "Sky");
+    public static readonly Scenery DayDungeon = new("DarkForest");
+    public static readonly Scenery Line = new("Line");
+    public static readonly Scenery Season = new("Event");
+    public static readonly Scenery Corps = new("Corps");
+
+    private const int StagesPerLap = 100;
+
+    private static readonly string[] Areas =
+        ["Forest", "Snow", "Volcano", "Bridge", "Desert", "DarkForest", "Sky", "Abyss", "FantasyForest", "TimeTemple"];
+
+    private static readonly string[] DeepAreas = ["Iceberg", "Paradise", "Devildom", "VolcanoValley", "CurseForest"];
+    private static readonly string[] ChaosAreas = [.. Areas, .. DeepAreas];
+    private static readonly string[] WorldBossAreas = ["DarkForest", "Volcano", "TimeTemple"];
+
+    private Scenery(string set) : this(set, set) { }
+
+    public static Scenery OfStage(int stage) => OnLap(Areas, stage);
+
+    public static Scenery OfDeepStage(int stage) => OnLap(DeepAreas, stage);
+
+    /// <summary>Null for an area that does not exist.</summary>
+    public static Scenery? OfExplore(int area) => Numbered(DeepAreas, area);
+
+    /// <summary>Null for a kind that does not exist.</summary>
+    public static Scenery? OfWorldBoss(int kind) => Numbered(WorldBossAreas, kind);
+
+    public static Scenery OfChaos(Data_MG data)
+    {
+        int stage = data.Illusion_Active == 1 ? (data.Illusion_Stage * 5) - 1 : data.Chaos_UserStage;
+        return new("Chaos", ChaosAreas[Math.Max(stage, 0) % ChaosAreas.Length]);
+    }
+
+    private static Scenery OnLap(string[] areas, int stage) => new(areas[Math.Max(stage - 1, 0) % StagesPerLap * areas.Length / StagesPerLap]);
+
+    private static Scenery? Numbered(string[] areas, int number) => areas.ElementAtOrDefault(number - 1) is { } set ? new(set) : null;
+}
