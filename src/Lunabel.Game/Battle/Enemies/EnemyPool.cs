@@ -16,6 +16,8 @@ public sealed class EnemyPool : Node, IReadOnlyList<Enemy_MG>
 
     public int ActiveCount => 0;
 
+    public bool AnyInUse => _slots.Any(static enemy => enemy.Visible);
+
     public Enemy_MG this[int index] => _slots[index];
 
     public Enemy_MG? RandomActive() => null;

@@ -93,7 +93,7 @@ public sealed class WaveFlow(Game_MG battle, Action stageOver)
             return;
 
         _noGenTime = 0;
-        if (!Waves.StageStatus || !Array.Exists(battle.Enemies, static enemy => enemy.Visible))
+        if (!Waves.StageStatus || !battle.Enemies.AnyInUse)
             ClearWave(ClearPause);
     }
 
