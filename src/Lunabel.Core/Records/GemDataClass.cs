@@ -1,3 +1,4 @@
+using Lunabel.Core.Stats.Growth;
 using Lunabel.Core.Store;
 
 namespace Lunabel.Core.Records;
@@ -38,7 +39,7 @@ public sealed class GemDataClass(Data_MG data, GemColor color, int num) : ItemRe
             if (Num == Levels)
                 value += value / 100 * (PercentPerTopGem * Ea);
             if (Data.EternalTrans >= 1)
-                value = Math.Truncate(value * Math.Pow(GrowthPerEternalStep, Data.EternalTrans + BossSet.ExtraSteps(Data, 13)));
+                value = Math.Truncate(value * EternalTranscendence.Of(Data).GemFactor(Color));
             if (Data.CosAbilityLevel_Boss[8] >= 1)
                 value = Math.Truncate(value * Math.Pow(GrowthPerCostumeLevel, Data.CosAbilityLevel_Boss[8]));
             return value;
@@ -52,8 +53,6 @@ public sealed class GemDataClass(Data_MG data, GemColor color, int num) : ItemRe
     public int ComposeCost => ByLevel[Num - 1].ComposeCost;
 
     public bool CanCompose => Num < Levels && SpareCopies >= ComposeCost;
-
-    private double GrowthPerEternalStep => Color == GemColor.Yellow ? 1.03 : 1.05;
 
     /// <param name="all">As often as the gems allow, which may be never; otherwise once.</param>
     public bool Compose(bool all) => ComposeInto(Data.Gems(Color), ComposeCost, all) is not null;

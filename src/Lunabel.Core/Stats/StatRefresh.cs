@@ -24,6 +24,16 @@ public static class StatRefresh
             data.UserExp_Levelup();
         }
 
+        /// <summary>Pays, raises a counter by one and recomputes the stats. False, with nothing changed, when something is short.</summary>
+        public bool BuyStep(Cost cost, NumberKey counter)
+        {
+            if (!cost.TryPay(data))
+                return false;
+            data.Plus(counter, 1);
+            data.StatusSetting();
+            return true;
+        }
+
         public void ElementSetting() => ElementSource.Of(data).WriteTo(data);
 
         public void TransMagicSetting() => SpellTraits.WriteTo(data);

@@ -33,6 +33,10 @@ public sealed partial class Data_MG
 
     /// <summary>A reroll's second price: 1 magic stones, 2 rubies.</summary>
     public int AbilityResetMode = 1;
+
+    /// <summary>A reroll is under way: its preset, mode and price must stay as they are.</summary>
+    public bool AbilityResetting;
+
     public int CosListSelectType, CosListSelectIndex, CosListSelectAbilityMax, CosListActiveTap;
 
     // Refresh buttons: whether each may be used, and the seconds since it was.

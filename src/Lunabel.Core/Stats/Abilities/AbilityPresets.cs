@@ -6,10 +6,13 @@ namespace Lunabel.Core.Stats.Abilities;
 /// <summary>Applies and rerolls the active one of the eight ability presets, each of three lines.</summary>
 public static class AbilityPresets
 {
+    public const int Count = 8;
     public const int Lines = 3;
 
     /// <summary>The <c>AbilityResetMode</c> that draws new kinds; the other keeps them and draws only values.</summary>
     public const int KindsAndValues = 1;
+
+    public const int ValuesOnly = 2;
 
     private static readonly int[] GradeUpChances = [100, 10, 6, 3];
 
@@ -21,11 +24,19 @@ public static class AbilityPresets
     {
         public bool HasAbilityPreset => data.Ability_Grade.Has(data.AbilitySlot);
 
-        public Cost AbilityRerollCost =>
-        [
-            new(Currency.AbilityPoint, data.Ability_ResetCost1),
-            new(data.AbilityResetMode == KindsAndValues ? Currency.MagicStone : Currency.Ruby, data.Ability_ResetCost2),
-        ];
+        /// <summary>What <c>Ability_Reset</c> pays: the price last fixed.</summary>
+        public Cost AbilityRerollCost => new RerollPrice(data.Ability_ResetCost1, data.Ability_ResetCost2).In(data.AbilityResetMode);
+
+        /// <summary>Makes a preset the active one and applies it. Each screen has its own rule for which may be chosen.</summary>
+        /// <returns>False when it is the active one already, or a reroll is under way.</returns>
+        public bool ChooseAbilityPreset(int preset)
+        {
+            if (data.AbilityResetting || data.AbilitySlot == preset)
+                return false;
+            data.Change(Key.AbilitySlot, preset);
+            data.Ablity_Refresh();
+            return true;
+        }
 
         /// <summary>Rebuilds the option totals from three lines, then the stats.</summary>
         public void Ability_Set(int option1, int option2, int option3, float effect1, float effect2, float effect3)

@@ -12,13 +12,26 @@ public readonly record struct Character(int Level, int Trans, int Awake)
     /// <summary>From this awakening on, steps give magic core levels and doubled spell amplification in place of gem gauge.</summary>
     public const int HighAwakening = 140;
 
+    public const double CritRatePerLevel = 0.05;
+    public const double CritPowerPerLevel = 0.3;
+
+    private const int HpOffset = 279;
+
     public BigNumber Power => Base(59);
 
-    public BigNumber Hp => Base(279);
+    public BigNumber Hp => Base(HpOffset);
 
-    public float CritRate => (Level - 1) * 0.05f;
+    /// <summary>The growth screen's figure. It counts from 30, where the battle's <see cref="Power"/> counts from 60.</summary>
+    public BigNumber ShownPower => Shown(29);
 
-    public double CritPower => 30 + (Level - 1) * 0.3;
+    public BigNumber ShownHp => Shown(HpOffset);
+
+    /// <summary>The spell amplification of awakening alone, in percent.</summary>
+    public BigNumber ShownAmplification => ((100 * AmplificationFactor).Truncate() * HighAmplificationFactor).Truncate() - 100;
+
+    public float CritRate => (Level - 1) * (float)CritRatePerLevel;
+
+    public double CritPower => 30 + (Level - 1) * CritPowerPerLevel;
 
     public int AttackSpeed => 10 * Trans;
 
@@ -40,9 +53,11 @@ public readonly record struct Character(int Level, int Trans, int Awake)
 
     public static Character Of(Data_MG data) => new(data.Chr_Grade + data.ChrGradeCount, data.Chr_Trans, data.Chr_Awake);
 
-    private BigNumber Base(int offset)
-    {
-        var transcended = Math.Truncate(Math.Pow(1.15f, Trans) * (Level + offset));
-        return (transcended * BigNumber.Pow(2, Awake) * BigNumber.Pow(1.0156f, Level - 1)).Truncate();
-    }
+    private BigNumber Base(int offset) => Grown(Math.Truncate(Math.Pow(1.15f, Trans) * (Level + offset)));
+
+    // The screen takes the factor in double precision, so its figures can lie a little above the battle's.
+    private BigNumber Shown(int offset) => Grown((BigNumber.Pow(1.15, Trans) * (Level + offset)).Truncate());
+
+    private BigNumber Grown(BigNumber transcended) =>
+        (transcended * BigNumber.Pow(2, Awake) * BigNumber.Pow(1.0156f, Level - 1)).Truncate();
 }

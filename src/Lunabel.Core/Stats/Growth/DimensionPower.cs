@@ -9,6 +9,12 @@ public readonly record struct DimensionPower(double Level, int Trans)
 {
     public const int PenetrationLevel = 10;
     public const int DefenseLevel = 20;
+    public const int NormalPowerLevel = 30;
+    public const int MagicPowerLevel = 40;
+
+    public static Cost TransCost { get; } = [new(Currency.DimensionCrystal, 3)];
+
+    public Cost LevelCost => [new(Currency.SoulStone, Level + 1), new(Currency.TransStone, 1)];
 
     public BigNumber Power => Bonus(perLevel: 3);
 
@@ -18,12 +24,22 @@ public readonly record struct DimensionPower(double Level, int Trans)
 
     public double Defense => Level >= DefenseLevel ? 1 + (Level - DefenseLevel) * 0.2 + Tier * 5 : 0;
 
+    public double NormalPower => HitBonus(NormalPowerLevel);
+
+    public double MagicPower => HitBonus(MagicPowerLevel);
+
     public int Tier => Trans / 10;
 
     public static DimensionPower Of(Data_MG data) => new(data.LineStatLevel, data.LineStatTrans + BonusStages(data));
 
     public static int BonusStages(Data_MG data) =>
         2 * data.Shop_LimitMonth + HoldBonus.Sum(data, HoldBonus.DimensionStages) + (int)ArtifactSet.DimensionStages.Held(data);
+
+    public static bool LevelUp(Data_MG data) => data.BuyStep(Of(data).LevelCost, Key.LineStatLevel);
+
+    public static bool Transcend(Data_MG data) => data.BuyStep(TransCost, Key.LineStatTrans);
+
+    private double HitBonus(int fromLevel) => Level >= fromLevel ? 5 + (Level - fromLevel) * 2 + Tier * 30 : 0;
 
     private BigNumber Bonus(int perLevel)
     {

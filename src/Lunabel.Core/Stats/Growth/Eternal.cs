@@ -9,6 +9,9 @@ public readonly record struct Eternal(int Level)
     public const int GainLevel = 20;
     public const int PenetrationLevel = 40;
     public const int DefenseLevel = 60;
+    public const int LevelsPerResistance = 30;
+
+    public static Cost LevelCost { get; } = [new(Currency.EternalPiece, 5)];
 
     public BigNumber PowerAndHp => Level >= 1 ? (BigNumber.Pow(1.012f, Level - 1) * 30).Truncate() + (Level - 1) : 0;
 
@@ -19,7 +22,9 @@ public readonly record struct Eternal(int Level)
 
     public double Defense => Level >= DefenseLevel ? 1 + (Level - DefenseLevel) * 0.1 : 0;
 
-    public int Resistance => Level / 30;
+    public int Resistance => Level / LevelsPerResistance;
 
     public static Eternal Of(Data_MG data) => new(data.EternalLevel);
+
+    public static bool LevelUp(Data_MG data) => data.BuyStep(LevelCost, Key.EternalLevel);
 }

@@ -9,6 +9,7 @@ public static class GrowthPrices
 {
     private const int BeginnerLevels = 1000;
     private const int BeginnerDiscount = 30;
+    private const int CrystalsPerAwakening = 40;
 
     public static BigNumber CharacterLevel(Data_MG data)
     {
@@ -28,6 +29,16 @@ public static class GrowthPrices
 
     public static Cost TranscendenceCost(Data_MG data) =>
         [new(Currency.TransStone, data.ChrTrans_UpCost1), new(Currency.MagicStone, data.ChrTrans_UpCost2)];
+
+    public static Cost AwakeningCost(Data_MG data) =>
+    [
+        new(Currency.TransStone, data.ChrTrans_UpCost1 - AwakeStonesUsed(data)),
+        new(Currency.MagicStone, data.ChrTrans_UpCost2),
+        new(Currency.DimensionCrystal, CrystalsPerAwakening),
+    ];
+
+    /// <summary>Each awakening stone takes the place of one transcend stone.</summary>
+    public static double AwakeStonesUsed(Data_MG data) => Math.Clamp(data.AwakeStone, 0, data.ChrTrans_UpCost1);
 
     public static Cost SpiritLevelCost(Data_MG data) => [new(Currency.SpiritStone, data.SpiritGrade_UpCost)];
 

@@ -44,9 +44,8 @@ public sealed class TabView : Column
             ShowPage();
     }
 
-    protected override void OnShow() => ShowPage();
-
-    private void Choose(int index)
+    /// <summary>Goes to a tab as a click on it does, or is refused in the same way.</summary>
+    public void Choose(int index)
     {
         if (BlockedWhen?.Invoke() == true || _tabs[index].Gate?.Admits() == false)
             return;
@@ -54,9 +53,11 @@ public sealed class TabView : Column
         bool changed = index != Index;
         Select(index);
         if (changed)
-            _pages[index]!.FadeIn();
+            _pages[index]?.FadeIn();
         Chosen?.Invoke(index);
     }
+
+    protected override void OnShow() => ShowPage();
 
     private void ShowPage() => (_pages[Index] ??= _stage.Add(Current.Page())).Show();
 }

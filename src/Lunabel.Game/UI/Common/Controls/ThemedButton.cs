@@ -16,6 +16,9 @@ public class ThemedButton(Action? clicked = null, params IEnumerable<Node> child
     /// <summary>While it is shut the button is grey and a click is refused with its words.</summary>
     public Gate? Gate { get; set; }
 
+    /// <summary>Asked at every click before any gate or price, as for a <see cref="PressCounter"/>; false ends the click there.</summary>
+    public Func<bool>? Confirmed { get; set; }
+
     /// <summary>In place of a plain action: runs on an owner that lives on, and further clicks are ignored until it ends.</summary>
     public Func<Task>? Request { get; set; }
 
@@ -49,7 +52,7 @@ public class ThemedButton(Action? clicked = null, params IEnumerable<Node> child
 
         if (!Silent && !IsRepeating)
             Play(UiSound.ButtonClick);
-        if (!Admits())
+        if (Confirmed?.Invoke() == false || !Admits())
             return;
 
         base.Act();
