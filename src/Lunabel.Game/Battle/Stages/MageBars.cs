@@ -1,3 +1,5 @@
+using Lunabel.Game.Battle.Hero;
+
 namespace Lunabel.Game.Battle.Stages;
 
 /// <summary>The mage's health under her feet; her shield takes its place while one is up.</summary>
@@ -7,7 +9,7 @@ internal sealed class MageBars : Widget
 
     public MageBars(Game_MG battle)
     {
-        (Position, Width) = (new Vector2(-6.9f, -2.2f), 132);
+        (Position, Width) = (Chr_MG.Feet - new Vector2(0, 0.4f), 132);
         AddRange(
             Gauge(() => Data.Chr_HP, () => Data.Chr_MAXHP, Theme.HealthBar, () => !battle.Shield.IsUp),
             Gauge(() => Data.Chr_Shield, () => Data.Chr_MAXShield, ShieldBar, () => battle.Shield.IsUp));

@@ -1,3 +1,5 @@
+using Lunabel.Game.Battle.Hero;
+
 namespace Lunabel.Game.Battle.Stages;
 
 /// <summary>What the mage says as a stage or a mode begins.</summary>
@@ -9,7 +11,7 @@ public sealed class MageSpeech : BubbleMSG
 
     private readonly Game_MG _battle;
 
-    internal MageSpeech(Game_MG battle) => (_battle, Position) = (battle, new Vector2(-6.7f, 1.75f));
+    internal MageSpeech(Game_MG battle) => (_battle, Position) = (battle, Chr_MG.Feet + new Vector2(1.4f, 2.9f));
 
     public void Chr_BubbleMSG()
     {
