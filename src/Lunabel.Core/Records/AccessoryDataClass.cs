@@ -27,6 +27,9 @@ public sealed class AccessoryDataClass(Data_MG data, AccessoryType type, int num
     /// <summary>The lasting bonus of holding it.</summary>
     public double HoldOption => Options.Hold.At(Grade, Trans);
 
+    /// <summary>The bonus with which it acts: 0 until it is owned.</summary>
+    public double OwnedHoldOption => IsOwned ? HoldOption : 0;
+
     /// <summary>The chance of its battle effect, in percent.</summary>
     public float EffectChance => (float)Options.Chance.At(Grade, Math.Min(Trans, OrdinaryMaxTrans), AmuletGrade);
 

@@ -12,6 +12,12 @@ public static class StatMath
 
     public static double RaisedBy(this double value, double percent) => value + value / 100 * percent;
 
+    public static float RaisedBy(this float value, float percent) => value + value / 100 * percent;
+
+    public static BigNumber LoweredBy(this BigNumber value, BigNumber percent) => value - value / 100 * percent;
+
+    public static float LoweredBy(this float value, float percent) => value - value / 100 * percent;
+
     public static BigNumber CutToTenths(this BigNumber value) => (value * 10).Truncate() / 10;
 
     /// <summary>Stops at the largest double, which the endless levels would otherwise pass.</summary>

@@ -19,6 +19,9 @@ public abstract class BattleMode
     /// <summary>Seconds between two enemies of a wave.</summary>
     public virtual float SpawnInterval => 0.1f;
 
+    /// <summary>How many kills one counts for: more while the corps battle is fast-forwarded.</summary>
+    public virtual int KillWorth => 1;
+
     /// <summary>True from the mage's first attack of a run until its end.</summary>
     public bool IsRunning { get; protected set; }
 

@@ -13,6 +13,7 @@ public sealed record ArtifactSet(ArtifactId First, ArtifactId Last, double Start
     public static readonly ArtifactSet Gold = new(A6, A7, 10, 5);
     public static readonly ArtifactSet AttackSpeed = new(S1, S3, 0.6, 0.2);
     public static readonly ArtifactSet SpiritTraitLevels = new(S5, S6, 2);
+    public static readonly ArtifactSet ElementAndBadgeDamage = new(S5, S6, 10, 5);
     public static readonly ArtifactSet GrowthDiscount = new(SS5, SS7, 8);
     public static readonly ArtifactSet SkillCooldown = new(SS5, SS7, 1, 1);
     public static readonly ArtifactSet GreaterHp = new(SSS1, SSS3, 3, 3);

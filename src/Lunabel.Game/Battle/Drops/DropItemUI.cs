@@ -56,7 +56,7 @@ public sealed class DropItemUI : Node
         }
 
         if (kind.Is(DropManner.Slow | DropManner.Chimes))
-            Play(BattleSound.GetEarring);
+            Play(kind.Chime);
     }
 
     internal void XGet_Active() => _multiplied.Play();

@@ -1,3 +1,4 @@
+using Lunabel.Core.Records;
 using static Lunabel.Game.UI.Common.BattleSound;
 
 namespace Lunabel.Game.Battle.Drops;
@@ -68,9 +69,19 @@ public sealed record DropKind(string Icon, Func<int, string> Name, uint Color, i
         Row(Currency.SoulPiece, 0xCDAAFF, 13, 18, GetElement),
     ]);
 
+    /// <summary>Heard as it appears, if its manner has it chime.</summary>
+    public BattleSound Chime { get; private init; } = GetEarring;
+
     private DropKind? Arch { get; init; }
 
     public static DropKind Of(Currency goods) => Goods[goods];
+
+    public static DropKind Artifact(ArtifactDataClass artifact)
+    {
+        string tier = artifact.Id.ToString()[..^1];
+        string Name(int _) => $"［{tier}］[3AFFBA]{T($"PopUI/아티팩트_{tier}급{artifact.Num}")}";
+        return new($"Artifact_{artifact.Id}", Name, 0xFFAE5A, Glow: 3, Burst: 7, GetStone, Rare | Unique) { Chime = GetArtifact };
+    }
 
     public bool Is(DropManner manner) => (Manner & manner) != 0;
 

@@ -1,30 +1,102 @@
 using System.Collections;
+using Lunabel.Game.Battle.Loot;
 
 namespace Lunabel.Game.Battle.Enemies;
 
+/// <summary>The five enemy slots of the battle, in their order.</summary>
 public sealed class EnemyPool : Node, IReadOnlyList<Enemy_MG>
 {
     public const int Size = 5;
 
-    private readonly Pool<Enemy_MG> _slots;
+    private readonly Enemy_MG[] _slots;
+    private readonly Enemy_MG[] _backToFront;
 
-    public EnemyPool(Node game) => _slots = new Pool<Enemy_MG>(this, Size, () => new Enemy_MG());
-
-    public ModeRun Mode { get; set; } = new();
+    public EnemyPool(Game_MG battle)
+    {
+        _slots = [.. new Pool<Enemy_MG>(this, Size, () => new Enemy_MG(battle))];
+        _backToFront = [.. _slots];
+        BlowEffects = battle.Layers.Spells.Add(new BlowEffects());
+        Wins = new ItemWins(battle);
+    }
 
     public int Count => Size;
 
-    public int ActiveCount => 0;
+    /// <summary>For <c>foreach</c>, without allocating. A slot is tested when its turn comes.</summary>
+    public ActiveSlots Active => new(_slots);
 
-    public bool AnyInUse => _slots.Any(static enemy => enemy.Visible);
+    public int ActiveCount
+    {
+        get
+        {
+            int count = 0;
+            foreach (var _ in Active)
+                count++;
+            return count;
+        }
+    }
+
+    /// <summary>Kills by hits in the dungeon; its battle resets the count.</summary>
+    public int Dungeon_Kill { get; set; }
+
+    /// <summary>The affix that the explore or dimension battle explains: that of the boss which appeared last.</summary>
+    public Affix? Tip { get; set; }
+
+    internal BlowEffects BlowEffects { get; }
+
+    internal ItemWins Wins { get; }
+
+    public bool AnyInUse => Array.Exists(_slots, static enemy => enemy.Visible);
 
     public Enemy_MG this[int index] => _slots[index];
 
-    public Enemy_MG? RandomActive() => null;
+    /// <summary>Drawn from the rules' stream; null when the field is empty.</summary>
+    public Enemy_MG? RandomActive()
+    {
+        int skip = Data.Random.Range(0, ActiveCount);
+        foreach (var enemy in Active)
+        {
+            if (skip-- == 0)
+                return enemy;
+        }
 
-    public void RemoveAll() { }
+        return null;
+    }
 
-    public IEnumerator<Enemy_MG> GetEnumerator() => _slots.GetEnumerator();
+    public void RemoveAll()
+    {
+        foreach (var enemy in _slots)
+            enemy.EnemyRemove1();
+    }
+
+    public IEnumerator<Enemy_MG> GetEnumerator() => _slots.AsEnumerable().GetEnumerator();
 
     IEnumerator IEnumerable.GetEnumerator() => GetEnumerator();
+
+    /// <summary>Whoever stands lower is drawn in front.</summary>
+    internal void SortByDepth()
+    {
+        Array.Sort(_backToFront, static (a, b) => b.Y.CompareTo(a.Y));
+        foreach (var enemy in _backToFront)
+            enemy.BringToFront();
+    }
+
+    public struct ActiveSlots(Enemy_MG[] slots)
+    {
+        private int _next;
+
+        public readonly Enemy_MG Current => slots[_next - 1];
+
+        public readonly ActiveSlots GetEnumerator() => this;
+
+        public bool MoveNext()
+        {
+            while (_next < slots.Length)
+            {
+                if (slots[_next++].EnemyActivate)
+                    return true;
+            }
+
+            return false;
+        }
+    }
 }

@@ -1,37 +1,184 @@
+using Lunabel.Engine.Contacts;
 using Lunabel.Game.Battle.Damage;
+using Lunabel.Game.Battle.Loot;
 
 namespace Lunabel.Game.Battle.Enemies;
 
-/// <summary>One of the five enemy slots. It is visible while it is in use.</summary>
+/// <summary>One of the five slots that play every enemy. It is shown from its spawn until it is gone; its origin is at its feet.</summary>
 public sealed class Enemy_MG : Node
 {
+    private static readonly Vector2 UsualBox = new(1.6f, 3), BossBox = new(2.6f, 4.5f);
+
+    private readonly HitBox _hitBox;
+    private readonly EnemyLife _life;
+
+    public Enemy_MG(Game_MG battle)
+    {
+        Battle = battle;
+        Body = Add(new EnemyBody(this));
+        Effects = Add(new EnemyEffects(this));
+        Speech = battle.Layers.Overlay.Add(new EnemySpeech(this));
+        Attack = new AttackCycle(this);
+        Stacks = new AffixStacks(this);
+        Marks = new EnemyMarks(this);
+        Loot = new EnemyLoot(this);
+        _life = new EnemyLife(this);
+        _hitBox = new HitBox(this, UsualBox) { Enabled = false };
+    }
+
     public EnemyKind Enemy_Type { get; private set; }
 
+    /// <summary>Its place in the wave; a boss's is four higher.</summary>
     public int Enemy_Index { get; private set; }
 
-    public bool EnemyActivate => Visible;
+    /// <summary>Which of the line's two guardians this slot plays there.</summary>
+    public int LineBossIndex { get; set; }
+
+    public Enemy_Status EnemyStatus
+    {
+        get;
+        internal set
+        {
+            field = value;
+            _hitBox.Enabled = EnemyActivate;
+        }
+    }
+
+    /// <summary>From the end of its appearance until it dies or is removed.</summary>
+    public bool EnemyActivate => EnemyStatus != Enemy_Status.Die;
 
     public bool IsBoss => Enemy_Type == EnemyKind.Boss;
 
-    public bool ShowsBar => EnemyActivate;
+    /// <summary>The world boss is scored, never hurt.</summary>
+    public bool IsWorldBoss => IsBoss && Mode == StageType.WorldBoss;
 
-    public float Height => 2;
+    public bool DarkinSoldier_Active => Sheet.DarkinSoldier_Active;
 
-    public BigNumber Enemy_HP { get; private set; }
+    public bool ShowsBar => EnemyActivate && !IsWorldBoss;
 
-    public BigNumber Enemy_MAXHP { get; private set; }
+    /// <summary>Units from its feet to the top of its figure.</summary>
+    public float Height => Body.Height * Scale.Y;
+
+    public EnemySheet Sheet { get; private set; } = new();
+
+    public AffixSet Affixes => Sheet.Affixes;
+
+    /// <summary>Always between 0 and the maximum.</summary>
+    public BigNumber Enemy_HP
+    {
+        get;
+        set => field = BigNumber.Max(BigNumber.Min(value, Enemy_MAXHP), 0);
+    }
+
+    public BigNumber Enemy_MAXHP => Sheet.Enemy_MAXHP;
+
+    public BigNumber MissingHealth => Enemy_MAXHP - Enemy_HP;
 
     public StatusLines Lines { get; } = new();
 
-    public EnemyMarks Marks { get; } = new();
+    public AttackCycle Attack { get; }
 
-    public void EnemyHit(HitType type, int stack, int anc = 0) { }
+    public AffixStacks Stacks { get; }
 
-    public void AchiveBadgeSkill1_Active() { }
+    public EnemyMarks Marks { get; }
 
-    public void Summon(EnemyKind type, int index) => (Enemy_Type, Enemy_Index, Visible) = (type, index, true);
+    public EnemyLoot Loot { get; }
 
-    public void EnemyRemove1() => Hide();
+    public EnemyEffects Effects { get; }
 
-    public void StageBurning_Start() { }
+    internal Game_MG Battle { get; }
+
+    internal StageType Mode => Battle.StageType;
+
+    internal EnemyBody Body { get; }
+
+    internal EnemySpeech Speech { get; }
+
+    /// <summary>Begins a new life, whatever the slot was doing. Its set-up follows a moment later, so the caller can still place it.</summary>
+    public void Spawn(EnemyKind kind, int index)
+    {
+        Hide();
+        (Enemy_Type, Enemy_Index) = (kind, index);
+        _hitBox.Size = IsBoss ? BossBox : UsualBox;
+        _hitBox.Offset = new Vector2(0, _hitBox.Size.Y / 2);
+        Show();
+        _life.Begin();
+    }
+
+    /// <param name="stack">How many times the damage counts.</param>
+    /// <param name="anc">The tier of the ancient book that a spell was cast with.</param>
+    public void EnemyHit(HitType type, int stack, int anc = 0)
+    {
+        if (EnemyActivate && !Marks.MaxStage_FirstShot)
+            HitPipeline.Run(this, type, stack, anc);
+    }
+
+    /// <summary>Kills it, with all that a kill counts for and drops.</summary>
+    public void EnemyDestroy1() => _life.Die();
+
+    /// <summary>Takes it off the field without kill or loot.</summary>
+    public void EnemyRemove1()
+    {
+        Battle.Waves.EnemyDeath_Count--;
+        Speech.Clear();
+        Hide();
+    }
+
+    public void Heal(BigNumber amount)
+    {
+        Battle.Numbers.DamageDraw(this, amount, DamageStyle.Heal, stack: 1, normalAttack: false, sound: true, low: false);
+        Enemy_HP += amount.Truncate();
+        Effects.Play(EnemyEffect.EnemyHealEffect);
+    }
+
+    /// <summary>The stage has lasted too long: from now on its blows cannot be dodged.</summary>
+    public void StageBurning_Start()
+    {
+        Body.Burn();
+        Speech.Rage();
+        Lines.Insert(StatusTexts.Burning);
+        Affixes.Upgrade_Set(1, 6, Enemy_Type, Data.Random);
+    }
+
+    public void WorldBossUp() => WorldBossRecord.Of(Data).Grow(Sheet, Data.WorldBoss_Stack);
+
+    public void AchiveBadgeSkill1_Active()
+    {
+        if (!EnemyActivate)
+            return;
+
+        if (Data.Setting_Magic)
+            Effects.Play(EnemyEffect.AchiveBadgeSkill1_Effect);
+        Play(BattleSound.AchiveBadgeSkill1);
+        EnemyHit(HitType.AchiveBadgeSkill1, stack: 6);
+    }
+
+    /// <summary>Makes it the enemy of the sheet, with nothing left of the slot's earlier life.</summary>
+    internal void Become(EnemySheet sheet)
+    {
+        Sheet = sheet;
+        Enemy_HP = sheet.Enemy_MAXHP;
+        Lines.AllReset();
+        Marks.Reset();
+        Stacks.Reset();
+        Attack.Reset();
+    }
+
+    protected override void OnHide()
+    {
+        EnemyStatus = Enemy_Status.Die;
+        _life.End();
+    }
+
+    protected override void OnFixedStep()
+    {
+        if (EnemyActivate)
+            Attack.Step();
+        _life.Step();
+        if (_life.IsAlive)
+            Marks.Step();
+        if (_life.IsAlive)
+            Stacks.Step();
+        Lines.Step();
+    }
 }

@@ -48,6 +48,9 @@ public sealed class Waves(Game_MG battle)
 
     public bool EndsWithBoss { get; private set; }
 
+    /// <summary>This is the first wave of a ladder stage that has not been won yet. Hot time never counts as that.</summary>
+    public bool OpensFrontier => battle.StageType == StageType.Normal && !Data.IsInHotTime && GenTime == 1 && IsOnBestStage;
+
     private static bool IsOnBestStage => Data.Variant == LadderVariant.Deep
         ? Data.HellSelectStage == Data.HellMaxStage
         : Data.BossChallenge || Data.SelectStage == Data.MaxStage;
@@ -74,8 +77,7 @@ public sealed class Waves(Game_MG battle)
             _ => offset,
         };
 
-        bool onLadder = battle.StageType == StageType.Normal && Data.Variant != LadderVariant.HotTime;
-        if (onLadder && enemy.Enemy_Type == Boss && GenTime == 1 && IsOnBestStage)
+        if (enemy.IsBoss && OpensFrontier)
             offset.X = FrontierBossShift;
         enemy.Position = new Vector2(SpawnX(enemy.Enemy_Type), GroundY) + offset;
     }
@@ -117,7 +119,7 @@ public sealed class Waves(Game_MG battle)
             return;
 
         var (enemy, type) = (battle.Enemies[_cursor], _genTable[_cursor]);
-        enemy.Summon(type, type != Boss ? _cursor : _genTable == LoneBoss ? LoneBossIndex : _cursor + BossIndexOffset);
+        enemy.Spawn(type, type != Boss ? _cursor : _genTable == LoneBoss ? LoneBossIndex : _cursor + BossIndexOffset);
         EnemySummonPosition(enemy);
     }
 }

@@ -1,0 +1,18 @@
+namespace Lunabel.Core.Battle;
+
+/// <summary>The rolls of the battle. Each compares a chance with a whole number, so a chance counts only down to the die's step.</summary>
+public static class Dice
+{
+    extension(IRandomSource random)
+    {
+        /// <summary>From 1 to <paramref name="sides"/>.</summary>
+        public int Roll(int sides) => random.Range(1, sides + 1);
+
+        /// <summary>Both ends included.</summary>
+        public int Between(int low, int high) => random.Range(low, high + 1);
+
+        public bool Chance(double percent) => percent >= random.Roll(100);
+
+        public bool Chance(float percent, int sides) => percent * (sides / 100) >= random.Roll(sides);
+    }
+}

@@ -1,0 +1,97 @@
+using Lunabel.Core.Numbers;
+using Lunabel.Core.Stats;
+using Lunabel.Core.Stats.Titles;
+
+namespace Lunabel.Core.Battle;
+
+/// <summary>Decides an enemy's affixes, then its statistics, then what it can drop. <see cref="ModeSetUps"/> holds the numbers.</summary>
+public static class EnemySetUp
+{
+    private const double HealerPowerOfHealth = 0.03;
+    private const int FirstSoldierStage = 2901;
+
+    public static EnemySheet EnemySet(EnemySpawn spawn)
+    {
+        var mode = ModeSetUps.For(spawn);
+        var sheet = new EnemySheet { DarkinSoldier_Active = RollsSoldier(spawn) };
+        var basis = EnemyBasis.Draw(spawn.Kind, spawn.Random);
+        mode.Affixes?.Invoke(new AffixGiver(spawn, sheet));
+
+        basis = mode.Tune?.Invoke(spawn, sheet.Affixes, basis) ?? basis;
+        int level = mode.Level(spawn.Data);
+        SetHealthAndPower(sheet, spawn, mode, basis, level);
+        SetSpeeds(sheet, spawn, mode, basis);
+        SetRates(sheet, basis, level);
+        sheet.Drops = mode.Drops(spawn, sheet.Affixes, level);
+
+        if (spawn.Mode != StageType.WorldBoss)
+            sheet.Enemy_MAXHP = sheet.Enemy_MAXHP.LoweredBy(SkillBonuses.Decay(spawn.Data.ChaosSkill[3]));
+        return sheet;
+    }
+
+    /// <summary>The chance in a million that a rusher comes as a Darkin soldier.</summary>
+    public static float SoldierRate(StageLuck luck)
+    {
+        var data = luck.Data;
+        if (data.IsInDeepStages)
+            return luck.ByTime(luck.WithDeepRate(200));
+        if (data.SelectStage < FirstSoldierStage)
+            return 0;
+
+        // Ten more for every thousand stages up to 9,901, then for every three thousand from 11,901.
+        int stage = data.SelectStage;
+        int steps = stage > 11_900 ? 8 + Math.Min((stage - 11_901) / 3000, 6) : Math.Min((stage - FirstSoldierStage) / 1000, 7);
+        return luck.ByTime(luck.WithDeepRate(40 + 10 * steps)) * luck.SeasonFactor;
+    }
+
+    internal static BigNumber HealthAt(double basis, int level, int exponent) =>
+        BigNumber.Truncate((basis + basis / 30 * level) * BigNumber.Pow(1.035f, exponent));
+
+    internal static BigNumber PowerAt(float basis, int level) => BigNumber.Truncate(basis * BigNumber.Pow(1.033f, level));
+
+    internal static float RateAt(float basis, int level, int span, bool boosted)
+    {
+        float rate = basis + basis / span * level;
+        return boosted ? rate + rate / 3 : rate;
+    }
+
+    private static bool RollsSoldier(EnemySpawn spawn) => spawn is { Mode: StageType.Normal, Kind: EnemyKind.Rush }
+        && SoldierRate(new StageLuck(spawn.Data, spawn.PreviousSeconds)) >= spawn.Random.Roll(1_000_000);
+
+    private static void SetHealthAndPower(EnemySheet sheet, EnemySpawn spawn, ModeSetUp mode, in EnemyBasis basis, int level)
+    {
+        var data = spawn.Data;
+        var health = HealthAt(basis.Health, level, level);
+        if (sheet.Affixes[Affix.HP])
+            health += health / mode.HealthAffixDivisor;
+        health = health
+            .LoweredBy(data.AbilityOption17_EnemyHp)
+            .LoweredBy(TitleCatalogue.HeldBonus(data, TitleEffect.EnemyHpDown))
+            .LoweredBy(data.Ring(4).OwnedHoldOption);
+        sheet.Enemy_MAXHP = basis.FixedHealth ?? health * basis.HealthFactor;
+
+        var power = spawn.Kind == EnemyKind.Buff ? sheet.Enemy_MAXHP * HealerPowerOfHealth : PowerAt(basis.Power, level);
+        if (sheet.Affixes[Affix.Power])
+            power += power / mode.PowerAffixDivisor;
+        sheet.Enemy_Power = data.WeakenedPower(power) * basis.PowerFactor;
+    }
+
+    private static void SetSpeeds(EnemySheet sheet, EnemySpawn spawn, ModeSetUp mode, in EnemyBasis basis)
+    {
+        var data = spawn.Data;
+        float attack = basis.AttackSpeed * (sheet.Affixes[Affix.Speed] ? mode.SpeedAffixFactor : 1);
+        sheet.Enemy_AttackSpeed = attack.LoweredBy(data.AbilityOption18_EnemySpeed).LoweredBy((float)data.Neck(2).OwnedHoldOption);
+
+        float move = basis.MoveSpeed * (sheet.Affixes[Affix.Move] ? mode.SpeedAffixFactor : 1);
+        move = move.LoweredBy(data.AbilityOption19_EnemyMove).LoweredBy((float)data.Ring(5).OwnedHoldOption);
+        sheet.Enemy_MoveSpeed = move + basis.MoveBonus;
+    }
+
+    private static void SetRates(EnemySheet sheet, in EnemyBasis basis, int level)
+    {
+        var affixes = sheet.Affixes;
+        sheet.Enemy_DefenseRate = basis.FixedDefense ?? RateAt(basis.Defense, level, basis.DefenseSpan, affixes[Affix.DefenseRate]);
+        sheet.Enemy_PenetrationRate = RateAt(basis.Penetration, level, EnemyBasis.UsualSpan, boosted: false);
+        sheet.Enemy_CritDefenseRate = RateAt(basis.CritDefense, level, EnemyBasis.UsualSpan, affixes[Affix.CritDefenseRate]);
+    }
+}

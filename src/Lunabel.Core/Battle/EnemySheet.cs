@@ -1,0 +1,33 @@
+using Lunabel.Core.Numbers;
+
+namespace Lunabel.Core.Battle;
+
+/// <summary>What the set-up decides about an enemy. Rates are in percent.</summary>
+public sealed class EnemySheet
+{
+    public AffixSet Affixes { get; } = new();
+
+    /// <summary>A rare stand-in for a rusher, who carries a dimension crystal.</summary>
+    public bool DarkinSoldier_Active { get; internal set; }
+
+    /// <summary>A dimension boss with a second affix, which drops an accessory more often.</summary>
+    public bool DoubleUpgrade { get; internal set; }
+
+    public BigNumber Enemy_MAXHP { get; set; }
+
+    public BigNumber Enemy_Power { get; set; }
+
+    /// <summary>100 is one attack a second.</summary>
+    public float Enemy_AttackSpeed { get; set; }
+
+    /// <summary>Units a second.</summary>
+    public float Enemy_MoveSpeed { get; set; }
+
+    public float Enemy_DefenseRate { get; set; }
+
+    public float Enemy_PenetrationRate { get; set; }
+
+    public float Enemy_CritDefenseRate { get; set; }
+
+    public DropAmounts Drops { get; internal set; } = new();
+}

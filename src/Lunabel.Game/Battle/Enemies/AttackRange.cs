@@ -1,0 +1,44 @@
+namespace Lunabel.Game.Battle.Enemies;
+
+/// <summary>Where an enemy stops to attack. There are two places, so that two of a kind seldom hide each other.</summary>
+internal sealed record AttackRange(float Near, float Far, bool IsRanged = false)
+{
+    /// <summary>Whoever attacks from right of this is seen to throw something.</summary>
+    public const float ArmsLength = -2.5f;
+
+    private static readonly AttackRange Tanker = new(-3.7f, -3f);
+    private static readonly AttackRange Rush = new(-4.7f, -4.3f);
+    private static readonly AttackRange Shot = new(3.4f, 4.4f, IsRanged: true);
+    private static readonly AttackRange Buff = new(5.3f, 6.1f, IsRanged: true);
+    private static readonly AttackRange Boss = new(-3.6f, -3.2f);
+    private static readonly AttackRange Middle = new(-1, -1);
+
+    /// <summary>The bosses of the five explore areas, which also guard the deep stages.</summary>
+    private static readonly AttackRange[] ExploreBosses = [Boss, Shot, Middle, Boss, Shot];
+
+    public static AttackRange Of(Enemy_MG enemy) => enemy.Enemy_Type switch
+    {
+        EnemyKind.Tanker => Tanker,
+        EnemyKind.Rush => Rush,
+        EnemyKind.Shot => Shot,
+        EnemyKind.Buff => Buff,
+        _ => OfBoss(enemy),
+    };
+
+    private static AttackRange OfBoss(Enemy_MG boss) => boss.Mode switch
+    {
+        StageType.Normal when Data.IsInDeepStages => ExploreBosses[EnemyLooks.DeepArea - 1],
+        StageType.WorldBoss => WorldBossRecord.Of(Data).Kind switch
+        {
+            WorldBossKind.Demon => Shot,
+            WorldBossKind.Sorceress => Rush,
+            _ => Boss,
+        },
+        StageType.DayDungeon => Shot,
+        StageType.Line when boss.LineBossIndex == 2 => Shot,
+        StageType.Explore => ExploreBosses[Data.SelectExploreArea - 1],
+        StageType.Chaos when boss.Affixes[Affix.ChaosSpirit] => Middle,
+        StageType.Chaos when boss.Affixes[Affix.ChaosRuin] => Shot,
+        _ => Boss,
+    };
+}

@@ -1,0 +1,109 @@
+namespace Lunabel.Game.Battle.Enemies;
+
+/// <summary>What is seen of an enemy: its shadow, its auras and its figure, which comes and goes as a dark shape.</summary>
+internal sealed class EnemyBody : Node
+{
+    private const string Walk = "Move", Strike = "Att";
+    private const float ShadowSeconds = 0.15f, SwellSeconds = 0.5f, DissolveSeconds = 0.3f;
+
+    /// <summary>Long enough that a figure under constant fire is still seen in its own colours.</summary>
+    private const double FlinchPause = 0.24;
+
+    private static readonly SKColor Struck = 0xFFFFE0E0, StruckHard = 0xFFFF5959;
+
+    private readonly Enemy_MG _enemy;
+    private readonly GroundShadow _shadow;
+    private readonly ParticleEffect _aura, _burning, _decay;
+    private readonly Puppet _figure;
+    private readonly Action<float> _darken, _lighten;
+    private double _nextFlinch;
+
+    public EnemyBody(Enemy_MG enemy)
+    {
+        (_enemy, Visible) = (enemy, false);
+        _shadow = Add(new GroundShadow(pixelsWide: 112));
+        _aura = Add(new ParticleEffect("UpgradeEffect"));
+        _burning = Add(new ParticleEffect("BurningEffect"));
+        _decay = Add(new ParticleEffect("ChaosSkill3_Effect"));
+        _figure = Add(new Puppet());
+        _figure.ClipFinished += _ => _figure.Play(Walk);
+        _darken = share => _figure.Paint = new ArtPaint { FlashColor = Theme.Ink, FlashAmount = share };
+        _lighten = share => _darken(1 - share);
+    }
+
+    public float Height => -(_figure.Art?.Bounds.Top ?? 0) / BattleLayers.Unit;
+
+    public void Grow(string look, float seconds)
+    {
+        Show();
+        _enemy.SetScale(1);
+        _shadow.SetScale(0);
+        _figure.Look = look;
+        _figure.Play(Walk);
+        _figure.SetScale(0);
+        _figure.Alpha = 0;
+        _darken(1);
+        _figure.ScaleTo(1, seconds, Ease.OutBack);
+        _figure.FadeTo(1, seconds / 2);
+    }
+
+    public void Reveal(float seconds) => _figure.Animate(seconds, _lighten);
+
+    /// <summary>It has appeared: it casts a shadow, and shows what it is by its size and its aura.</summary>
+    public void Stand()
+    {
+        _shadow.ScaleTo(EnemyEffects.ScaleOn(_enemy), ShadowSeconds);
+        _enemy.ScaleTo(EnemyLooks.Size(_enemy), SwellSeconds);
+        if (EnemyLooks.Aura(_enemy) is { } aura)
+        {
+            _aura.EffectName = aura;
+            Light(_aura);
+        }
+
+        if (_enemy.Mode == StageType.Normal && Data.StageBurningIndex > 0)
+            Burn();
+        if (Data.ChaosSkill[3] >= 1)
+            Light(_decay);
+    }
+
+    public void Burn() => Light(_burning);
+
+    public void Attack() => _figure.Play(Strike);
+
+    public void Flinch(bool strong, bool critical)
+    {
+        if (Loop.GameTime < _nextFlinch || !_enemy.EnemyActivate)
+            return;
+
+        _nextFlinch = Loop.GameTime + FlinchPause;
+        _figure.Shake(seconds: 0.1f, pixels: strong ? 10 : 5);
+        if (strong)
+            _figure.Flash(critical ? StruckHard : Struck);
+    }
+
+    public void Darken(float seconds)
+    {
+        _figure.Stop();
+        _figure.Animate(seconds, _darken);
+        _shadow.ScaleTo(0, ShadowSeconds);
+        _enemy.ScaleTo(1, seconds);
+        _aura.Stop();
+        _burning.Stop();
+        _decay.Stop();
+    }
+
+    public void Dissolve() => _figure.FadeTo(0, DissolveSeconds, Ease.OutCubic);
+
+    public void Vanish()
+    {
+        _figure.StopTweens();
+        _shadow.StopTweens();
+        Hide();
+    }
+
+    private void Light(ParticleEffect effect)
+    {
+        effect.SetScale(EnemyEffects.ScaleOn(_enemy));
+        effect.Play();
+    }
+}

@@ -1,0 +1,111 @@
+using Lunabel.Engine.Timing;
+
+namespace Lunabel.Game.Battle.Enemies;
+
+/// <summary>An enemy's way from its spawn through its set-up and appearance to its death, and the slot's refill in the endless modes.</summary>
+internal sealed class EnemyLife
+{
+    private const float SetUpDelay = 0.1f;
+    private const float GrowSeconds = 0.5f, BossGrowSeconds = 0.75f, RevealSeconds = 0.3f;
+    private const float DarkenSeconds = 0.3f, QuickDarkenSeconds = 0.1f, BurstSeconds = 0.7f;
+
+    private readonly Enemy_MG _enemy;
+    private readonly Action _enemySet;
+    private Fuse _growing, _revealing, _darkening, _bursting;
+
+    public EnemyLife(Enemy_MG enemy) => (_enemy, _enemySet) = (enemy, EnemySet);
+
+    /// <summary>From the set-up until the death: longer than it is active, since it first has to appear.</summary>
+    public bool IsAlive { get; private set; }
+
+    private Game_MG Battle => _enemy.Battle;
+
+    public void Begin() => _enemy.After(SetUpDelay, _enemySet);
+
+    public void End()
+    {
+        _enemy.CancelCall(_enemySet);
+        _growing = _revealing = _darkening = _bursting = default;
+        IsAlive = false;
+        _enemy.StopTweens();
+        _enemy.Attack.Cease();
+        _enemy.Effects.HideAll();
+        _enemy.Body.Vanish();
+    }
+
+    public void Step()
+    {
+        if (_growing.Step())
+            EnemySummon2();
+        if (_revealing.Step())
+            EnemySummon3();
+        if (_darkening.Step())
+            EnemyDestroy2();
+        if (_bursting.Step())
+            EnemyDestroy3();
+    }
+
+    public void Die()
+    {
+        if (!_enemy.EnemyActivate)
+            return;
+
+        (_enemy.EnemyStatus, IsAlive) = (Enemy_Status.Die, false);
+        _enemy.Attack.Cease();
+        _enemy.Effects.StopLasting();
+        _enemy.Body.Darken(_enemy.Mode is StageType.Dungeon or StageType.Corps ? QuickDarkenSeconds : DarkenSeconds);
+        _darkening.Light(_enemy.Mode == StageType.Dungeon ? QuickDarkenSeconds : DarkenSeconds);
+
+        KillCredit.Count(_enemy);
+        _enemy.Speech.LastWords();
+        _enemy.Loot.EnemyDrop();
+    }
+
+    private void EnemySet()
+    {
+        _enemy.Become(EnemySetUp.EnemySet(new EnemySpawn(Data, _enemy.Mode, _enemy.Enemy_Type)
+        {
+            Index = _enemy.Enemy_Index,
+            LineBossIndex = _enemy.LineBossIndex,
+            PreviousSeconds = Battle.Clock.MaxTimeBefore,
+        }));
+
+        IsAlive = true;
+        Battle.Enemies.SortByDepth();
+        _enemy.Body.Grow(EnemyLooks.Choose(_enemy), GrowSeconds);
+        _enemy.Effects.Play(EnemyEffect.SummonEffect);
+        _enemy.Speech.Greet();
+        _growing.Light(_enemy.IsBoss ? BossGrowSeconds : GrowSeconds);
+    }
+
+    private void EnemySummon2()
+    {
+        _enemy.Body.Reveal(RevealSeconds);
+        _revealing.Light(RevealSeconds);
+    }
+
+    private void EnemySummon3()
+    {
+        StatusTexts.Introduce(_enemy);
+        _enemy.Body.Stand();
+        _enemy.Attack.Begin();
+        _enemy.EnemyStatus = Enemy_Status.Move;
+    }
+
+    private void EnemyDestroy2()
+    {
+        _enemy.Body.Dissolve();
+        _enemy.Effects.Play(EnemyEffect.DestoryEffect);
+        Play(BattleSound.Enemy_Die);
+        if (_enemy.IsBoss)
+            Play(BattleSound.Enemy_Die2);
+        _bursting.Light(BurstSeconds);
+    }
+
+    private void EnemyDestroy3()
+    {
+        _enemy.Hide();
+        if (_enemy.Mode is StageType.Dungeon or StageType.Corps && Battle.Mode.IsRunning)
+            Summons.Refill(_enemy);
+    }
+}

@@ -1,0 +1,63 @@
+namespace Lunabel.Game.Battle.Enemies;
+
+/// <summary>Which figure and which aura an enemy has.</summary>
+internal static class EnemyLooks
+{
+    private const int StagesPerRound = 100, DeepAreas = 5;
+
+    private static readonly string[] Areas =
+        ["Forest", "Snow", "Volcano", "DarkBridge", "Desert", "DarkForest", "Sky", "Abyss", "MysticForest", "TimeTemple"];
+
+    /// <summary>The explore area, from 1, whose monsters live in the deep stage being played.</summary>
+    public static int DeepArea => AreaOf(Data.HellSelectStage, DeepAreas) + 1;
+
+    public static string Choose(Enemy_MG enemy) => $"{Enemy_AreaName(enemy)}_{enemy.Enemy_Type}";
+
+    public static string? Aura(Enemy_MG enemy) => (enemy.Mode, enemy.IsBoss) switch
+    {
+        (StageType.Normal, _) when enemy.Affixes.IsRaised(1) => "UpgradeEffect",
+        (StageType.Dungeon, _) => "DungeonEffect",
+        (StageType.Dimension, _) => "DimensionEffect",
+        (StageType.WorldBoss, true) => "WorldBossEffect",
+        (StageType.WorldBoss, false) => "UpgradeEffect",
+        (StageType.DayDungeon, _) => "DayDungeonEffect",
+        (StageType.Line, true) => $"Line{enemy.LineBossIndex}Effect",
+        (StageType.Corps, _) => "CorpsEffect",
+        (StageType.Explore, _) => $"ExploreArea{Data.SelectExploreArea}Effect",
+        (StageType.Chaos, true) => "ChaosEffect",
+        _ => null,
+    };
+
+    /// <summary>An affix makes an enemy stand larger, but not the bosses that are drawn huge already.</summary>
+    public static float Size(Enemy_MG enemy) => enemy.Mode switch
+    {
+        StageType.Normal when enemy.Affixes.IsRaised(1) => 1.15f,
+        StageType.WorldBoss when !enemy.IsBoss => 1.15f,
+        StageType.Normal or StageType.Dimension when enemy.Affixes.IsRaised(2) => 1.2f,
+        _ => 1,
+    };
+
+    private static string Enemy_AreaName(Enemy_MG enemy) => (enemy.Mode, enemy.IsBoss) switch
+    {
+        _ when enemy.DarkinSoldier_Active => "DarkinSoldier",
+        (StageType.Normal, _) => Data.Variant switch
+        {
+            LadderVariant.HotTime => "Season",
+            LadderVariant.Deep => $"Explore{DeepArea}",
+            _ => Areas[AreaOf(Data.SelectStage, Areas.Length)],
+        },
+        (StageType.Dungeon, _) => "Dungeon",
+        (StageType.Dimension, _) => Areas[enemy.Loop.Cosmetic.Range(0, Areas.Length)],
+        (StageType.WorldBoss, true) => $"WorldBoss{(int)WorldBossRecord.Of(Data).Kind}",
+        (StageType.WorldBoss, false) => "TimeTemple",
+        (StageType.DayDungeon, true) => "DayDungeon",
+        (StageType.DayDungeon, false) => "DarkForest",
+        (StageType.Line, true) => $"Line{enemy.LineBossIndex}",
+        (StageType.Line, false) => "Line",
+        (StageType.Explore, _) => $"Explore{Data.SelectExploreArea}",
+        (StageType.Chaos, true) => "Chaos",
+        _ => "Corps",
+    };
+
+    private static int AreaOf(int stage, int areas) => Math.Max(stage - 1, 0) % StagesPerRound / (StagesPerRound / areas);
+}

@@ -1,0 +1,74 @@
+using Lunabel.Game.Battle.Stages;
+
+namespace Lunabel.Game.Battle.Enemies;
+
+/// <summary>What an enemy says as it comes, rages and dies. Last words outlast the speaker.</summary>
+internal sealed class EnemySpeech : Node
+{
+    private const int OneLineIn = 10;
+    private const float HalfWidth = 130 / BattleLayers.Unit;
+    private const float ScreenEdge = Viewport.Width / 2 / BattleLayers.Unit;
+
+    private static readonly string[] Greetings = Keys("몬스터_등장", 12), BossGreetings = Keys("보스_등장", 10);
+    private static readonly string[] Farewells = Keys("몬스터_죽음", 11), BossFarewells = Keys("보스_죽음", 10);
+    private static readonly string[] Roars = Keys("몬스터_광폭화", 5);
+
+    private readonly Enemy_MG _enemy;
+    private readonly BubbleEnemyMSG _bubble;
+
+    public EnemySpeech(Enemy_MG enemy) => (_enemy, _bubble) = (enemy, Add(new BubbleEnemyMSG()));
+
+    private bool FeelsTalkative => Loop.Cosmetic.Range(0, OneLineIn) == 0;
+
+    public void Greet()
+    {
+        string? key = (_enemy.Mode, _enemy.IsBoss) switch
+        {
+            (StageType.Normal, false) when FeelsTalkative => AnyOf(Greetings),
+            (StageType.Normal, true) => AnyOf(BossGreetings),
+            (StageType.WorldBoss, true) => $"Bubble/버블_월드보스{(int)WorldBossRecord.Of(Data).Kind}_등장",
+            (StageType.DayDungeon, true) => "Bubble/버블_마물의둥지_등장",
+            (StageType.Line, true) => $"Bubble/버블_차원의경계_등장{_enemy.LineBossIndex}",
+            (StageType.Explore, true) => $"Bubble/버블_몬스터_탐험{Data.SelectExploreArea}",
+            (StageType.Chaos, true) => "Bubble/버블_몬스터_카오스",
+            _ => null,
+        };
+        if (key is not null)
+            Say(key, seconds: 1);
+    }
+
+    public void Rage() => Say(AnyOf(Roars), Loop.Cosmetic.Range(2f, 3f));
+
+    public void LastWords()
+    {
+        if (_enemy.Mode != StageType.Normal)
+            Clear();
+        else if (_enemy.IsBoss)
+            Say(AnyOf(BossFarewells), seconds: 1.75f);
+        else if (_enemy.Battle.Waves.GenTime < Waves.PerStage && FeelsTalkative)
+            Say(AnyOf(Farewells), seconds: 0.85f);
+    }
+
+    public void Clear() => _bubble.Clear();
+
+    protected override void OnFrame(float realSeconds)
+    {
+        if (_bubble.Visible && _enemy.EnemyActivate)
+            Follow();
+    }
+
+    private static string[] Keys(string stem, int count) => [.. Enumerable.Range(1, count).Select(number => $"Bubble/버블_{stem}{number}")];
+
+    private string AnyOf(string[] keys) => keys[Loop.Cosmetic.Range(0, keys.Length)];
+
+    private void Say(string key, float seconds)
+    {
+        if (Data.UIHideMode)
+            return;
+
+        Follow();
+        _bubble.Open(T(key), seconds);
+    }
+
+    private void Follow() => Position = new Vector2(Math.Min(_enemy.X, ScreenEdge - HalfWidth), _enemy.Y + _enemy.Height);
+}

@@ -1,0 +1,140 @@
+using Lunabel.Core.Records;
+using static Lunabel.Game.Battle.Loot.LadderRolls;
+
+namespace Lunabel.Game.Battle.Loot;
+
+/// <summary>What falls in the modes.</summary>
+internal static class ModeRolls
+{
+    private const int RingStage = 140, NecklaceStage = 180;
+    private const int OrdinaryAccessories = AccessoryDataClass.Kinds - 1;
+    private const float ToastSeconds = 5;
+
+    private static bool GetsSpiritStones => Data.SpiritGrade >= 1 && Data.MaxStage >= StageDrops.SpiritStoneStage;
+
+    /// <summary>With necklaces in the draw they take five eighths; rings are twice as likely as earrings.</summary>
+    private static AccessoryType DrawType(bool rings, bool necklaces) => Data.Random.Roll(necklaces ? 8 : rings ? 3 : 1) switch
+    {
+        1 => AccessoryType.Earring,
+        <= 3 => AccessoryType.Ring,
+        _ => AccessoryType.Neck,
+    };
+
+    /// <summary>While a kind is missing, one that she owns is drawn again: twice for earrings, once for the others.</summary>
+    private static AccessoryDataClass DrawOrdinary(AccessoryType type)
+    {
+        var kinds = Data.Accessories(type);
+        int redraws = kinds.Take(OrdinaryAccessories).All(kind => kind.IsOwned) ? 0 : type == AccessoryType.Earring ? 2 : 1;
+        AccessoryDataClass drawn;
+        do
+            drawn = kinds[Data.Random.Range(0, OrdinaryAccessories)];
+        while (drawn.IsOwned && redraws-- > 0);
+        return drawn;
+    }
+
+    /// <summary>The arch accessories come one type after another, and the first only to one who wears an earring.</summary>
+    private static AccessoryDataClass? RollArch(int stage)
+    {
+        var type = DrawType(stage >= RingStage && Data.Earring(8).IsOwned, stage >= NecklaceStage && Data.Ring(8).IsOwned);
+        var arch = Data.Accessories(type)[^1];
+        bool eligible = type != AccessoryType.Earring || Data.Chr_SelectEarringIndex >= 1;
+        return eligible && Data.Random.Chance(ModeLuck.ArchAccessory(Data, arch.IsOwned), Coarse) ? arch : null;
+    }
+
+    extension(EnemyLoot loot)
+    {
+        public void RollDungeon()
+        {
+            float chance = (float)ModeLuck.TransStone(Data);
+            if (!loot.Try(Drop.TransStone, chance, Coarse))
+            {
+                loot.Try(Drop.MagicStone, loot.Luck.WithItemRate(80), Coarse);
+                return;
+            }
+
+            loot.Give(Drop.MagicStone);
+            Data.Change(Key.Dungeon_Stack, 0);
+            loot.Try(Drop.TransStone, chance - 100, Coarse);
+            loot.Try(Drop.TransStone, chance - 200, Coarse);
+        }
+
+        public void RollDimension()
+        {
+            var (enemy, stage) = (loot.Enemy, Data.Dimension_SelectStage);
+            var accessory = !enemy.IsBoss ? null
+                : Data.Random.Chance(ModeLuck.Accessory(Data, enemy.Sheet.DoubleUpgrade), Coarse)
+                    ? DrawOrdinary(DrawType(stage >= RingStage, stage >= NecklaceStage))
+                    : RollArch(stage);
+            if (accessory is null)
+                loot.Give(Drop.RunePiece);
+            else
+                enemy.Battle.Enemies.Wins.Win(accessory, enemy.Position);
+        }
+
+        public void RollDayDungeon()
+        {
+            var (luck, isBoss) = (loot.Luck, loot.Enemy.IsBoss);
+            if (isBoss)
+                loot.Give(Drop.Magic, Drop.DimensionKey);
+
+            bool pays = isBoss
+                || loot.Try(Drop.Magic, luck.WithItemRate(10))
+                || (Data.MaxStage >= StageDrops.DimensionKeyStage && loot.Try(Drop.DimensionKey, luck.WithItemRate(10)))
+                || Data.Random.Chance(luck.WithItemRate(80), sides: 100_000);
+            if (pays)
+                loot.Give(GetsSpiritStones ? [Drop.Gold, Drop.SpiritStone] : [Drop.Gold]);
+            if (isBoss)
+                loot.GiveDragonBonus();
+        }
+
+        /// <summary>Paid once a run, by whichever guardian falls last.</summary>
+        public void RollLine()
+        {
+            if (!loot.Enemy.IsBoss || !Data.LineRewardGet)
+                return;
+
+            foreach (var other in loot.Enemy.Battle.Enemies.Active)
+            {
+                if (other.IsBoss)
+                    return;
+            }
+
+            Data.LineRewardGet = false;
+            loot.Give(Drop.Magic, Drop.Magic, Drop.Magic, Drop.Gold, Drop.MagicStone, Drop.SoulStone);
+        }
+
+        public void RollExplore()
+        {
+            int area = Data.SelectExploreArea;
+            if (loot.Enemy.IsBoss && Data.Random.Chance(ModeLuck.Artifact(Data, area, Data.SelectExploreStage), Coarse))
+            {
+                ArtifactDataClass[] wanted = [.. Data.ArtifactData[area - 1].Where(artifact => !artifact.IsComplete)];
+                if (wanted.Length == 0)
+                    Data.ArtifactGet = true;
+                else
+                    loot.Enemy.Battle.Enemies.Wins.Win(wanted[Data.Random.Range(0, wanted.Length)], loot.Enemy.Position);
+            }
+
+            loot.Give(Drop.EternalPiece);
+        }
+
+        private void GiveDragonBonus()
+        {
+            bool crystals = Data.MaxStage >= StageDrops.ElementStoneStage, scrolls = Data.MaxStage >= StageDrops.HellScrollStage;
+            if (DayDungeonBonus.Due is not { } bonus)
+            {
+                loot.Try(Drop.DimensionCrystal, crystals ? loot.Luck.WithDeepRate(7) : 0, Coarse);
+                loot.Try(Drop.HellScroll, scrolls ? 7 : 0, Coarse);
+                return;
+            }
+
+            Data.Change(bonus.Counter, 0);
+            Toast(T(bonus.ToastKey), ToastSeconds);
+            loot.Give(bonus.Keys);
+            if (crystals)
+                loot.Give(bonus.Crystals);
+            if (scrolls)
+                loot.Give(bonus.Scrolls);
+        }
+    }
+}
