@@ -17,6 +17,7 @@ public static class WireText
         double number => number.ToString("G15", CultureInfo.InvariantCulture),
         float number => number.ToString("G7", CultureInfo.InvariantCulture),
         DateTime moment => moment.ToString(MomentFormat, CultureInfo.InvariantCulture),
+        DateOnly day => day.ToString("yyyy-MM-dd", CultureInfo.InvariantCulture),
         Enum member => member.ToString("D"),
         _ => Convert.ToString(value, CultureInfo.InvariantCulture) ?? "",
     };

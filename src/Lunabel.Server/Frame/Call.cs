@@ -15,6 +15,8 @@ public sealed class Call(GameServer server, IDbConnection database, IReadOnlyDic
     /// <summary>The moment of the request in Unix seconds, the form in which tables keep time.</summary>
     public long Now { get; } = server.Clock.Now;
 
+    public DateOnly Today => Clock.Day(Now);
+
     public string this[string field] => values.GetValueOrDefault(field) ?? throw new RefusedException($"{field} is missing.");
 
     /// <exception cref="RefusedException">The value is no integer.</exception>

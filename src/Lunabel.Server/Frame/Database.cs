@@ -13,7 +13,7 @@ internal static class Database
         PRAGMA journal_mode = WAL;
         PRAGMA synchronous = FULL;
         CREATE TABLE IF NOT EXISTS migrations (feature TEXT PRIMARY KEY, applied INTEGER NOT NULL);
-        CREATE TABLE IF NOT EXISTS calendar (utc_offset_minutes INTEGER NOT NULL);
+        CREATE TABLE IF NOT EXISTS calendar (utc_offset_minutes INTEGER NOT NULL, made_at INTEGER NOT NULL);
         """;
 
     public static SqliteConnection Open(string? directory, IEnumerable<Feature> features)

@@ -15,22 +15,30 @@ public sealed class ServerClock
     private readonly TimeProvider _time;
     private readonly TimeSpan _offset;
 
-    private ServerClock(TimeProvider time, TimeSpan offset)
+    private ServerClock(TimeProvider time, TimeSpan offset, long madeAt)
     {
         _time = time;
         _offset = offset;
+        FirstDay = Day(madeAt);
     }
 
     /// <summary>Unix seconds.</summary>
     public long Now => _time.GetUtcNow().ToUnixTimeSeconds();
 
+    /// <summary>The day on which the database was made, from which the calendars count.</summary>
+    public DateOnly FirstDay { get; }
+
     /// <summary>A moment on the server's calendar, as answers state it.</summary>
     public DateTime Local(long unixSeconds) => DateTimeOffset.FromUnixTimeSeconds(unixSeconds).ToOffset(_offset).DateTime;
+
+    public DateOnly Day(long unixSeconds) => DateOnly.FromDateTime(Local(unixSeconds));
 
     internal static ServerClock Of(IDbConnection database, TimeProvider time, ClockSettings settings)
     {
         var minutes = settings.UtcOffsetMinutes ?? (int)time.GetLocalNow().Offset.TotalMinutes;
-        database.Execute("INSERT INTO calendar SELECT @minutes WHERE NOT EXISTS (SELECT 1 FROM calendar)", new { minutes });
-        return new ServerClock(time, TimeSpan.FromMinutes(database.QuerySingle<int>("SELECT utc_offset_minutes FROM calendar")));
+        var now = time.GetUtcNow().ToUnixTimeSeconds();
+        database.Execute("INSERT INTO calendar SELECT @minutes, @now WHERE NOT EXISTS (SELECT 1 FROM calendar)", new { minutes, now });
+        var (offsetMinutes, madeAt) = database.QuerySingle<(long, long)>("SELECT utc_offset_minutes, made_at FROM calendar");
+        return new ServerClock(time, TimeSpan.FromMinutes(offsetMinutes), madeAt);
     }
 }

@@ -13,13 +13,11 @@ internal sealed class GateFeature : Feature
         }
     }
 
-    private static string Verdict(Call call) => call.Settings<GateSettings>() switch
+    private static string Verdict(Call call)
     {
-        { Maintenance: true } => StatusWord.Checking,
-        var settings when call.Int("Ver") < settings.MinimumVersion => StatusWord.Ver_No,
-        var settings when settings.Closed.Contains(call.Int("Type")) => StatusWord.No,
-        _ => StatusWord.Pass,
-    };
+        var settings = call.Settings<GateSettings>();
+        return settings.Refusal(call.Int("Ver")) ?? (settings.Closed.Contains(call.Int("Type")) ? StatusWord.No : StatusWord.Pass);
+    }
 
     private static string LoginVerdict(Call call)
     {

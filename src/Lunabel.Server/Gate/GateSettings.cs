@@ -1,3 +1,5 @@
+using Lunabel.Core.Requests;
+
 namespace Lunabel.Server.Gate;
 
 /// <summary>What the operator can close.</summary>
@@ -11,4 +13,7 @@ public sealed class GateSettings
 
     /// <summary>The gate types that are answered "No".</summary>
     public HashSet<int> Closed { get; } = [];
+
+    /// <summary>The answer to a client of this version whatever it asks for; null when it may go on.</summary>
+    internal string? Refusal(int version) => Maintenance ? StatusWord.Checking : version < MinimumVersion ? StatusWord.Ver_No : null;
 }

@@ -1,4 +1,5 @@
 using Lunabel.Game.Battle;
+using Lunabel.Game.UI.Main.Controls;
 
 namespace Lunabel.Game.UI.Main;
 
@@ -12,6 +13,7 @@ public sealed class MainScene : Node
         Battle = Field.Add(new Game_MG());
         var front = Add(new UiRoot());
         Panel = front.Add(new MainUI(Battle));
+        front.Add(HideButton.Restoring(Panel));
         Screens = front.Add(new ScreenHost(home: Panel, behind: Field));
         CenterNotice = front.Add(new CenterMSG());
         DebuffBanner = front.Add(new DebuffMSG());

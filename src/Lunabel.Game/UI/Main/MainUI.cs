@@ -1,4 +1,6 @@
 using Lunabel.Game.Battle;
+using Lunabel.Game.UI.Main.Checks;
+using Lunabel.Game.UI.Main.Controls;
 using Lunabel.Game.UI.Main.Hud;
 using Lunabel.Game.UI.Main.Menus;
 
@@ -7,23 +9,61 @@ namespace Lunabel.Game.UI.Main;
 /// <summary>The main panel over the battle. It is hidden while a screen is open, and by the hide button.</summary>
 public sealed class MainUI : Widget
 {
+    internal const float Rim = 10;
+
+    /// <summary>The bottom left corner that belongs to the main-quest tracker, with its gap.</summary>
+    internal const float TrackerWidth = 348;
+
+    private readonly Game_MG _battle;
+    private readonly SideMenu _sideMenu = new() { Anchor = Anchor.TopRight };
+    private readonly AlarmList _alarms;
+
     public MainUI(Game_MG battle)
     {
+        (_battle, Padding) = (battle, Rim);
+        _alarms = new AlarmList(News) { Anchor = Anchor.BottomLeft, Margin = new Insets(0, 0, 0, 98) };
         battle.Interrupted += Openers.StageLock.Rewind;
-        Padding = 10;
         AddRange(
             Openers,
+            News,
+            new BackKey(pressedTwice: ScreenHost.NotAvailable),
             new PlayerBlock { Anchor = Anchor.TopLeft },
-            new SideMenu { Anchor = Anchor.TopRight },
-            new StageHud(battle) { Anchor = Anchor.Top },
+            _sideMenu,
+            new Column(new StageHud(battle), new BossButton(battle, Openers.StageLock)) { Anchor = Anchor.Top, Width = 340, Gap = 2 },
             new MenuTile(Menu.Stage, TileShape.Round) { Anchor = Anchor.Top, Margin = new Insets(0, 0, 420, 0) },
-            // The main-quest tracker takes the bottom left corner, 340 px wide.
-            new Row(MenuButton.Small(Menu.Chatting), MenuButton.Small(Menu.Alarm)) { Anchor = Anchor.BottomLeft, Margin = new Insets(348, 0, 0, 0) },
-            new MenuBar { Anchor = Anchor.BottomRight });
+            new Row(HideButton.Hiding(this), MenuButton.Small(Menu.Chatting), MenuButton.Small(Menu.Alarm))
+            {
+                Anchor = Anchor.BottomLeft,
+                Margin = new Insets(TrackerWidth, 0, 0, 0),
+                Gap = 4,
+            },
+            new MenuBar(battle) { Anchor = Anchor.BottomRight },
+            _alarms,
+            new Greetings(battle.Away));
     }
 
     public MenuOpeners Openers { get; } = new();
 
+    public ServerNews News { get; } = new();
+
     /// <summary>Opens a screen as its button would, but silently.</summary>
     public void Open(Menu menu) => Openers.Open(menu);
+
+    internal void ToggleAlarms()
+    {
+        _alarms.Visible = !_alarms.Visible;
+        if (_alarms.Visible)
+            _sideMenu.Passes.Fold();
+    }
+
+    protected override void OnShow()
+    {
+        Data.UIHideMode = false;
+        _battle.Speech.Clear();
+        if (Data.BuffShopMove)
+        {
+            Data.BuffShopMove = false;
+            Open(Menu.Shop);
+        }
+    }
 }

@@ -3,7 +3,7 @@ namespace Lunabel.Game.UI.Common;
 /// <summary>A picture as a gauge: grey when empty, and filling with its colours from the bottom up.</summary>
 public sealed class FillingIcon : Widget
 {
-    private static readonly ArtPaint Empty = new() { Greyscale = true, Tint = 0xFF9A92B8 };
+    private static readonly ArtPaint Empty = new() { Greyscale = true, Tint = 0xFFD0C8EC };
 
     private readonly Picture _back;
     private readonly Picture _front;

@@ -1,3 +1,4 @@
+using Lunabel.Game.Battle.Stages;
 using Lunabel.Game.UI.Main.Menus;
 
 namespace Lunabel.Game.UI.Main.Hud;
@@ -6,12 +7,11 @@ namespace Lunabel.Game.UI.Main.Hud;
 internal sealed class PlayerBlock : Column
 {
     private const float HalfWidth = 168;
-    private const float FullBuffSeconds = 1800;
     private static readonly SKColor DeepRankColor = 0xFFD28AAA;
 
-    private static readonly (string Icon, IntKey Seconds)[] Buffs =
+    private static readonly (string Icon, TimedBuff Buff)[] Gauges =
     [
-        ("Buff_Power", Key.Buff_PowerTime), ("Buff_Hp", Key.Buff_HpTime), ("Buff_Move", Key.Buff_MoveTime), ("Buff_Gold", Key.Buff_GoldTime),
+        ("Buff_Power", TimedBuff.Power), ("Buff_Hp", TimedBuff.Health), ("Buff_Move", TimedBuff.Move), ("Buff_Gold", TimedBuff.Gold),
     ];
 
     public PlayerBlock()
@@ -21,7 +21,8 @@ internal sealed class PlayerBlock : Column
             new MenuButton(Menu.Info, Profile()) { Look = Theme.Plate, Height = 84 },
             new MenuButton(Menu.ItemInfo, new Row(Pill(Currency.Gold), Pill(Currency.Ruby)) { Gap = 4 }),
             new Row(BuffButton(), new DeviceStatus { Width = HalfWidth }) { Gap = 4, Height = 40 },
-            Line("Ui_Warning", () => T("PopUI/버프_모두꺼짐"), Theme.Body.Sized(15).In(Theme.Gold), AllBuffsOff));
+            Warning(() => AllBuffsOff() ? "PopUI/버프_모두꺼짐" : null),
+            Warning(GearAdvice.OutgrownKey));
     }
 
     private static Row Profile() => new(
@@ -39,15 +40,20 @@ internal sealed class PlayerBlock : Column
 
     private static MenuButton BuffButton()
     {
-        var gauges = Buffs.Select(buff => new FillingIcon(() => buff.Icon, () => Data[buff.Seconds] / FullBuffSeconds) { Side = 30 });
+        static float Share(TimedBuff buff) => buff.SecondsLeft / (float)TimedBuff.SecondsPerPurchase;
+        var gauges = Gauges.Select(gauge => new FillingIcon(() => gauge.Icon, () => Share(gauge.Buff)) { Side = 30 });
         return new MenuButton(Menu.Buff, new Row(gauges) { Gap = 6, Justify = Align.Center }) { Look = Theme.Plate, Width = HalfWidth };
     }
 
-    private static Row Line(string icon, Func<string> text, TextStyle style, Func<bool> shownWhen) =>
-        new(new Picture(icon, 22), new Label(text, style.Outlined)) { Gap = 4, Padding = new Insets(6, 0), VisibleWhen = shownWhen };
+    private static Row Warning(Func<string?> key) =>
+        new(new Picture("Ui_Warning", 20), new Label(() => T(key()!), Theme.Body.Sized(Theme.SmallestText).In(Theme.Gold).Outlined))
+        {
+            Gap = 4,
+            Padding = new Insets(6, 0),
+            VisibleWhen = () => key() is not null,
+        };
 
-    // The first step package keeps every buff on for good.
-    private static bool AllBuffsOff() => Data.Shop_Step1 == 0 && Buffs.All(buff => Data[buff.Seconds] == -1);
+    private static bool AllBuffsOff() => !TimedBuff.AreUnlimited && TimedBuff.All.All(buff => buff.SecondsLeft == -1);
 
     private static string RankText() => Data.MyRanking switch
     {

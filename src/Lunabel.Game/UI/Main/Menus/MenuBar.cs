@@ -1,9 +1,15 @@
+using Lunabel.Game.Battle;
+using Lunabel.Game.UI.Main.Controls;
+using Lunabel.Game.UI.Main.Hud;
+
 namespace Lunabel.Game.UI.Main.Menus;
 
 /// <summary>The large buttons along the bottom: where the loot is spent.</summary>
 internal sealed class MenuBar : Row
 {
-    public MenuBar()
+    private const float AdviceWidth = 280;
+
+    public MenuBar(Game_MG battle)
     {
         var shape = TileShape.Bar;
         var equipment = new FoldOut(MenuGroup.Equipment, shape, Anchor.Top);
@@ -11,6 +17,10 @@ internal sealed class MenuBar : Row
         var store = new FoldOut(MenuGroup.Store, shape, Anchor.Top);
         store.Opened += collection.Fold;
         collection.Opened += store.Fold;
+
+        var advice = equipment.Add(Callout.Equipment(hasRoom: () => !equipment.IsOpen));
+        (advice.Width, advice.Height) = (AdviceWidth, Callout.UsualHeight);
+        (advice.Anchor, advice.Margin) = (Anchor.Top, new Insets(0, -Callout.UsualHeight - 4));
 
         Gap = 2;
         AddRange(
@@ -21,7 +31,7 @@ internal sealed class MenuBar : Row
             new MenuTile(Menu.SpiritSelect, shape),
             collection,
             store,
-            // Its place stays when a mode hides it, so that the other buttons do not move.
-            new Widget(new MenuTile(Menu.Contents, shape)) { Width = shape.Width });
+            // The two take turns in one place, so that the other buttons never move.
+            new Widget(new MenuTile(Menu.Contents, shape), new SpeedButton(battle)) { Width = shape.Width });
     }
 }

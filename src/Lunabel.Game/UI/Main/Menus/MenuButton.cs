@@ -17,9 +17,9 @@ public class MenuButton : ThemedButton
     protected virtual bool ShowsMarks => true;
 
     /// <summary>A picture alone, for the lesser openers.</summary>
-    public static MenuButton Small(Menu menu) => new(menu, new Picture(MenuTable.Of(menu).Icon) { Margin = 6 })
+    public static MenuButton Small(Menu menu) => new(menu, new Picture(MenuTable.Of(menu).Icon) { Margin = 8 })
     {
-        Look = Theme.Plate with { Radius = 14 },
-        Side = 46,
+        Look = Theme.Plate,
+        Side = 44,
     };
 }

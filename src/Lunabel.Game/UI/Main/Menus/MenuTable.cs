@@ -1,3 +1,5 @@
+using Lunabel.Core.Events;
+using Lunabel.Game.UI.Main.Checks;
 using Lunabel.Game.UI.Main.Panels;
 
 namespace Lunabel.Game.UI.Main.Menus;
@@ -51,6 +53,7 @@ public static class MenuTable
         {
             RestSeconds = 1,
             DotWhen = MenuDots.Shop,
+            Check = EntryChecks.Shop_Access_Co,
         },
         new(Menu.Shop2, "Menu_MysteryShop", "PopUI/신비상점_신비상점", ScreenHost.NotAvailable)
         {
@@ -70,11 +73,13 @@ public static class MenuTable
                 new(() => !Data.BossChallenge, "PopUI/메인_보스도전메뉴불가"),
             ],
             GuideSteps = [23, 28, 30, 35, 36, 37, 38, 53, 61, 75, 76, 79, 81],
+            OfferedWhen = () => App.Main.Battle.IsOnNormalLadder,
         },
         new(Menu.Stage, "Menu_Stage", "Main/메뉴_스테이지", ScreenHost.NotAvailable)
         {
             Lock = () => Main.Openers.StageLock,
             GuideSteps = [19],
+            OfferedWhen = () => App.Main.Battle.IsOnNormalLadder || App.Main.Battle.IsInDeepStages,
         },
         new(Menu.Info, "Menu_Info", "Main/메뉴_내정보", ScreenHost.NotAvailable)
         {
@@ -88,6 +93,7 @@ public static class MenuTable
         new(Menu.Attend, "Menu_Attend", "Main/메뉴_출석", ScreenHost.NotAvailable)
         {
             GuideSteps = [16],
+            DotWhen = () => Main.News.AttendanceWaits,
         },
         new(Menu.Quest, "Menu_Quest", "Main/메뉴_퀘스트", ScreenHost.NotAvailable)
         {
@@ -102,40 +108,60 @@ public static class MenuTable
             Gates = [Gate.Stage(SocialStage, "PopUI/랭킹_제한")],
             Lock = () => Main.Openers.RankingLock,
             DotWhen = () => Data.RankerReward == 0,
+            Check = EntryChecks.Ranking_Access_Co,
         },
         new(Menu.Mail, "Menu_Mail", "Main/메뉴_우편", ScreenHost.NotAvailable)
         {
             Lock = () => Main.Openers.MailLock,
+            DotWhen = () => Main.News.MailWaits,
         },
         new(Menu.Setting, "Menu_Setting", "Main/메뉴_설정", ScreenHost.NotAvailable),
         new(Menu.Season, "Menu_SeasonPass", "PopUI/시즌패스_시즌패스", ScreenHost.NotAvailable)
         {
             Gates = [Gate.Stage(SocialStage, "PopUI/시즌패스_스테이지부족")],
+            Check = EntryChecks.Season_Access_Co,
+            DotWhen = () => Main.News.SeasonPassWaits,
         },
         new(Menu.SpPass, "Menu_MonthlyPass", "PopUI/월간패스_월간패스", ScreenHost.NotAvailable)
         {
             Gates = [Gate.Stage(SocialStage, "PopUI/월간패스_스테이지부족")],
+            Check = EntryChecks.SpPass_Time_Co,
+            DotWhen = () => Main.News.MonthlyPassWaits,
         },
-        new(Menu.GrowPass, "Menu_GrowthPass", "PopUI/메뉴_성장단계패스", ScreenHost.NotAvailable),
+        new(Menu.GrowPass, "Menu_GrowthPass", "PopUI/메뉴_성장단계패스", ScreenHost.NotAvailable)
+        {
+            DotWhen = () => Data.GrowthPassWaits(),
+        },
         new(Menu.StagePass, "Menu_StagePass", "PopUI/메뉴_성장패스", ScreenHost.NotAvailable)
         {
             Gates = [Gate.Stage(401, "PopUI/스테이지패스_이용조건안내")],
+            DotWhen = () => Data.StagePassWaits(),
         },
-        new(Menu.PlayTimeGift, "Menu_PlayTimeGift", "Main/메뉴_플레이선물", ScreenHost.NotAvailable),
-        new(Menu.EventSelect, "Menu_Event", "Main/메뉴_이벤트", ScreenHost.NotAvailable),
+        new(Menu.PlayTimeGift, "Menu_PlayTimeGift", "Main/메뉴_플레이선물", ScreenHost.NotAvailable)
+        {
+            DotWhen = () => Data.PlayTimeGiftWaits(),
+        },
+        new(Menu.EventSelect, "Menu_Event", "Main/메뉴_이벤트", ScreenHost.NotAvailable)
+        {
+            Check = EntryChecks.SpecialSeason_Access_Co,
+            DotWhen = () => Data.PickOrRelayWaits() || Main.News.SpecialSeasonWaits,
+        },
         new(Menu.Collect, "Menu_Collect", "Main/메뉴_수집이벤트", ScreenHost.NotAvailable)
         {
             OfferedWhen = () => Data.MaxStage >= SocialStage,
             Gates = [Gate.Stage(SocialStage, "PopUI/수집_스테이지부족")],
             RestSeconds = 1,
+            Check = EntryChecks.Collect_Access_Co,
+            DotWhen = () => Main.News.CollectionEventWaits,
         },
         new(Menu.Chatting, "Menu_Chat", "Main/메뉴_채팅", ScreenHost.NotAvailable)
         {
             Gates = [new(() => Main.Openers.RankingLock.HasEverReleased, "PopUI/채팅_준비중")],
         },
-        new(Menu.Alarm, "Menu_Alarm", "Main/메뉴_알림", ScreenHost.NotAvailable)
+        new(Menu.Alarm, "Menu_Alarm", "Main/메뉴_알림", () => Main.ToggleAlarms())
         {
             Gates = [new(() => Main.Openers.RankingLock.HasEverReleased, "PopUI/알람_알람준비")],
+            DotWhen = () => Main.News.Alarms.Count > 0,
         },
     }.ToDictionary(entry => entry.Menu);
 

@@ -2,13 +2,15 @@ namespace Lunabel.Game.UI.Main.Menus;
 
 /// <summary>The measures and the backing of a <see cref="MenuTile"/>.</summary>
 /// <param name="Plate">Behind the whole tile; without one the picture gets a disc of its own.</param>
-public sealed record TileShape(float Width, float Height, float IconSide, float TextSize, BoxStyle? Plate)
+public sealed record TileShape(float Width, float Height, float IconSide, BoxStyle? Plate)
 {
-    public static TileShape Bar { get; } = new(92, 90, 56, 15, Theme.Plate);
+    public static TileShape Bar { get; } = new(92, 90, 56, Theme.Plate);
 
-    public static TileShape Tab { get; } = new(86, 78, 46, Theme.SmallestText, Theme.Card);
+    public static TileShape Tab { get; } = new(86, 78, 46, Theme.Card);
 
-    public static TileShape Round { get; } = new(70, 74, 40, Theme.SmallestText, null);
+    public static TileShape Round { get; } = new(70, 74, 40, null);
+
+    public static TextStyle Type { get; } = Theme.Body.Sized(Theme.SmallestText).Centered.Outlined;
 }
 
 /// <summary>A menu button as a picture over a caption. The picture fills with colour as the button's lock runs down.</summary>
@@ -37,7 +39,7 @@ public sealed class MenuTile : MenuButton
             new FillingIcon(() => isUnfolded() ? "Menu_Fold" : face.Icon, () => ReadyShare(face)) { Side = shape.IconSide },
             new Picture("Ui_Lock", 24) { Anchor = Anchor.BottomRight, Margin = -3, VisibleWhen = () => face.IsShut })
         { Side = shape.IconSide };
-        var caption = new Label(() => T(isUnfolded() ? "PopUI/메뉴_나가기" : face.CaptionKey), Theme.Body.Sized(shape.TextSize).Centered.Outlined)
+        var caption = new Label(() => T(isUnfolded() ? "PopUI/메뉴_나가기" : face.CaptionKey), TileShape.Type)
         {
             BindColor = () => face.IsShut ? Theme.Quiet : Theme.White,
         };

@@ -1,3 +1,5 @@
+using Lunabel.Game.UI.Main.Hud;
+
 namespace Lunabel.Game.UI.Main.Menus;
 
 /// <summary>The round buttons in the top right corner: what is always there, over what comes with passes and events.</summary>
@@ -8,7 +10,8 @@ internal sealed class SideMenu : Column
         Gap = 2;
         AddRange(
             Line(Tile(Menu.Attend), Tile(Menu.Quest), Tile(Menu.Achive), Tile(Menu.Ranking), Tile(Menu.Mail), Tile(Menu.Setting)),
-            Line(Passes, Tile(Menu.Collect), Tile(Menu.EventSelect), Tile(Menu.PlayTimeGift)));
+            Line(Passes, Tile(Menu.Collect), Tile(Menu.EventSelect), Tile(Menu.PlayTimeGift)),
+            Line(Callout.Events(hasRoom: () => !Passes.IsOpen)));
     }
 
     public FoldOut Passes { get; } = new(MenuGroup.Passes, TileShape.Round, Anchor.Bottom);

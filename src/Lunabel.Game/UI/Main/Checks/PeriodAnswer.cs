@@ -1,0 +1,34 @@
+using Lunabel.Core.Requests;
+
+namespace Lunabel.Game.UI.Main.Checks;
+
+/// <summary>The server's word on a pass or an event, and the requests that fetch it.</summary>
+/// <param name="Number">The running period; null when none runs or the answer cannot be read.</param>
+/// <param name="Count">The day of the monthly pass, or the items handed in to the collection event.</param>
+internal sealed record PeriodAnswer(Answer Answer, int? Number, int Count)
+{
+    public string Word => Answer.Fields('◈')[0];
+
+    /// <summary>The day that follows <see cref="MenuEndpoints.Ended"/> or <see cref="MenuEndpoints.NotBegun"/>.</summary>
+    public string Date => Answer.Fields('◈').ElementAtOrDefault(1) ?? "";
+
+    public static async Task<PeriodAnswer> PassSeason() =>
+        Read(await App.Server.Ask(MenuEndpoints.PassSeason, Data.Version, Data.SeasonReset), numberAt: 3);
+
+    public static async Task<PeriodAnswer> MonthlyPass() =>
+        Read(await App.Server.Ask(MenuEndpoints.MonthlyPass, Data.Version, Data.SpPass_Index), numberAt: 2, countAt: 1);
+
+    public static async Task<PeriodAnswer> SpecialSeason() =>
+        Read(await App.Server.Ask(MenuEndpoints.SpecialSeason, Data.Version), numberAt: 3);
+
+    public static async Task<PeriodAnswer> CollectionEvent() =>
+        Read(await App.Server.Ask(MenuEndpoints.CollectEvent, Data.UID, Data.Version), numberAt: 4, countAt: 3);
+
+    private static PeriodAnswer Read(Answer answer, int numberAt, int? countAt = null)
+    {
+        string[] fields = answer.Fields('◈');
+        int? At(int index) => index < fields.Length && WireText.TryInt(fields[index], out int value) ? value : null;
+        int? count = countAt is null ? 0 : At(countAt.Value);
+        return new PeriodAnswer(answer, fields[0] == MenuEndpoints.Running && count is not null ? At(numberAt) : null, count ?? 0);
+    }
+}

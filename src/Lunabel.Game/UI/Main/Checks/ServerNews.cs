@@ -1,0 +1,121 @@
+using Lunabel.Core.Events;
+using Lunabel.Core.Requests;
+using Lunabel.Game.UI.Main.Menus;
+
+namespace Lunabel.Game.UI.Main.Checks;
+
+/// <summary>
+/// What only the server knows, asked once a minute while the main panel is shown. It never shows a message, and a failed
+/// connection leaves the last word standing.
+/// </summary>
+public sealed class ServerNews : Node
+{
+    private const float FirstCheckSeconds = 10, CheckEverySeconds = 60;
+    private const int StartCalendarDays = 14, EventCalendarDays = 7;
+
+    /// <summary>A round of checks has been sent.</summary>
+    public event Action? Asked;
+
+    public bool MailWaits { get; private set; }
+
+    public bool AttendanceWaits { get; private set; }
+
+    public IReadOnlyList<string> Alarms { get; private set; } = [];
+
+    public bool SeasonPassWaits { get; internal set; }
+
+    public bool MonthlyPassWaits { get; internal set; }
+
+    public bool CollectionEventWaits { get; internal set; }
+
+    /// <summary>The number of the special season that runs; null when none does.</summary>
+    public int? SeventIndex { get; private set; }
+
+    public bool IsNewSpecialSeason => SeventIndex is { } running && running != Data.SeventIndex;
+
+    public bool SpecialSeasonWaits => IsNewSpecialSeason || (SeventIndex is not null && Data.SpecialMissionWaits());
+
+    private static bool HasPasses => Data.MaxStage >= MenuTable.SocialStage;
+
+    protected override void OnStart() => Every(FirstCheckSeconds, CheckEverySeconds, AskAll);
+
+    private static bool Arrived(PeriodAnswer period)
+    {
+        // The upload meets the same answer, and stops play with the notice.
+        if (period.Answer.Is(StatusWord.Checking))
+            Data.DataSave();
+        return !period.Answer.Failed;
+    }
+
+    private static int? Number(string? text) => WireText.TryInt(text ?? "", out int value) ? value : null;
+
+    private void AskAll()
+    {
+        if (!IsShown)
+            return;
+
+        Func<Task>[] checks = [Mail_Count_Co, SpPass_Check_Co, Season_Check_Co, Collect_Check_Co, SpecialSeason_Check_Co, AttendUse_Co];
+        Array.ForEach(checks, Run);
+        Asked?.Invoke();
+    }
+
+    private async Task Mail_Count_Co()
+    {
+        var answer = await App.Server.Ask(MenuEndpoints.MailCount, Data.UID);
+        if (!answer.Failed)
+            MailWaits = answer.Fields('◇').Take(2).Select(Number).TakeWhile(count => count is not null).Any(count => count > 0);
+    }
+
+    private async Task AttendUse_Co()
+    {
+        var answer = await App.Server.Ask(MenuEndpoints.AttendStatus, Data.UID);
+        if (answer.Fields('●') is not [var pair, var eventStatus, var alarms, ..]
+            || pair.Split('◇').Select(Number).ToArray() is not [{ } normal, var start, ..])
+        {
+            return;
+        }
+
+        AttendanceWaits = normal == 0
+            || (start == 0 && Data.StartAttend_Day < StartCalendarDays)
+            || (Number(eventStatus) == 0 && Data.EventAttend_Day < EventCalendarDays);
+        Alarms = alarms.Split('◈')[..^1];
+    }
+
+    private async Task SpPass_Check_Co()
+    {
+        if ((await App.Server.Ask(MenuEndpoints.ModeWindow)).Text is null or StatusWord.No)
+            return;
+
+        var pass = await PeriodAnswer.MonthlyPass();
+        if (pass.Answer.Failed)
+            return;
+
+        MonthlyPassWaits = false;
+        if (pass.Number is not { } number || !HasPasses)
+            return;
+
+        Data.Change(Key.SpPass_DayCount, pass.Count);
+        MonthlyPassWaits = Data.MonthlyPassWaits(number);
+    }
+
+    private async Task Season_Check_Co()
+    {
+        var season = await PeriodAnswer.PassSeason();
+        if (Arrived(season))
+            SeasonPassWaits = season.Number is { } number && HasPasses && Data.SeasonPassWaits(number);
+    }
+
+    private async Task Collect_Check_Co()
+    {
+        var collection = await PeriodAnswer.CollectionEvent();
+        if (Arrived(collection))
+            CollectionEventWaits = collection.Number is { } number && Data.CollectionEventWaits(number, collection.Count);
+    }
+
+    private async Task SpecialSeason_Check_Co()
+    {
+        var season = await PeriodAnswer.SpecialSeason();
+        if (Arrived(season))
+            SeventIndex = season.Number;
+    }
+}

@@ -1,0 +1,77 @@
+using Lunabel.Game.Battle;
+using Lunabel.Game.Battle.Stages;
+using Lunabel.Game.UI.Main.Hud;
+using Lunabel.Game.UI.Main.Menus;
+
+namespace Lunabel.Game.UI.Main.Controls;
+
+/// <summary>The boss challenge's switch, with the stages that a running challenge leads from and to.</summary>
+internal sealed class BossButton : Column
+{
+    /// <summary>The main-quest step that introduces the challenge.</summary>
+    private const int FirstQuestStep = 26;
+    private const float BobPixels = 3, BobSeconds = 2.5f;
+    private const float WinShakeSeconds = 0.3f;
+    private static readonly SKColor OnColor = 0xFFFF8FD2;
+    private static readonly BoxStyle OnPlate = Theme.Plate with { Top = 0xF0802A62, Bottom = 0xF0451438, Rim = OnColor };
+
+    private readonly Game_MG _battle;
+    private readonly MenuLock _stageLock;
+    private readonly ThemedButton _button;
+    private bool _pressed;
+
+    public BossButton(Game_MG battle, MenuLock stageLock)
+    {
+        (_battle, _stageLock, Gap) = (battle, stageLock, 4);
+        VisibleWhen = () => battle.IsOnNormalLadder && Data.MainQuest_Index >= FirstQuestStep;
+        var face = new Row(
+            new FillingIcon(() => "Menu_Boss", () => stageLock.Share) { Side = 30 },
+            new Label(Caption, Theme.Body.Outlined))
+        { Justify = Align.Center, Gap = 6 };
+        _button = Add(new ThemedButton(BossChallenge_Click, face)
+        {
+            Name = nameof(BossButton),
+            BindLook = () => Data.BossChallenge ? OnPlate : Theme.Plate,
+            Width = 232,
+            Height = 44,
+            HintWhen = NeedsHelp,
+        });
+        _button.Add(new ParticleEffect("Ui_ButtonGlow") { PlayOnShow = true, VisibleWhen = () => Data.BossChallenge });
+        AddRange(
+            Route(),
+            new Callout(() => "Menu_Boss", () => T("PopUI/메인_보스도전기능"), () => T("PopUI/메인_보스도전기능설명")) { VisibleWhen = NeedsHelp });
+        battle.Challenge.Won += () => _button.Tremble(WinShakeSeconds);
+    }
+
+    protected override void OnShow() => _pressed = false;
+
+    protected override void OnFrame(float realSeconds) =>
+        _button.Y = Data.BossChallenge ? BobPixels * (float)Math.Sin(Loop.GameTime * Math.Tau / BobSeconds) : 0;
+
+    private static string Caption() => $"{T("PopUI/메인_보스도전")} {(Data.BossChallenge ? $"{OnColor.Tag()}ON" : $"{Theme.Quiet.Tag()}OFF")}";
+
+    private Row Route()
+    {
+        var type = Theme.Body.Sized(15).Outlined;
+        return new Row(
+            new Label("PopUI/메인_보스도전활성화문구", type.In(OnColor)),
+            new Label(() => StageNames.Short(Data.BossBeforeStage), type),
+            new Picture("Ui_ArrowRight", 16),
+            new Label(() => _battle.StageChangeMode ? "Loading" : StageNames.Short(Data.SelectStage), type.In(Theme.Gold)))
+        { Justify = Align.Center, Gap = 6, VisibleWhen = () => Data.BossChallenge };
+    }
+
+    private bool NeedsHelp() => Data.MainQuest_Index == FirstQuestStep && !Data.BossChallenge && !_pressed;
+
+    private void BossChallenge_Click()
+    {
+        _pressed = true;
+        if (!_stageLock.IsReleased)
+            return;
+
+        if (Data.BossChallenge)
+            _battle.Challenge.GiveUp();
+        else
+            _battle.Challenge.Begin();
+    }
+}

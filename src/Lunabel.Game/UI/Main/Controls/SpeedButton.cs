@@ -1,0 +1,34 @@
+using Lunabel.Game.Battle;
+using Lunabel.Game.UI.Main.Menus;
+
+namespace Lunabel.Game.UI.Main.Controls;
+
+/// <summary>The switch for double speed away from the normal ladder.</summary>
+internal sealed class SpeedButton : ThemedButton
+{
+    private const float RestAfterOn = 2, RestAfterOff = 1;
+
+    private bool _resting;
+
+    public SpeedButton(Game_MG battle)
+    {
+        var shape = TileShape.Bar;
+        (Name, Clicked, VisibleWhen) = (nameof(SpeedButton), x2_Click, () => battle.OffersDoubleSpeed);
+        BindLook = () => Data.Contents2X ? shape.Plate! with { Rim = Theme.Gold } : shape.Plate!;
+        AddRange(
+            new Column(
+                new FillingIcon(() => "Menu_Speed", () => Data.Contents2X ? 1 : 0) { Side = shape.IconSide },
+                new Label(() => Data.Contents2X ? $"x2 {Theme.Gold.Tag()}ON" : $"x2 {Theme.Quiet.Tag()}OFF", TileShape.Type))
+            { Gap = 0, Justify = Align.Center },
+            new ParticleEffect("Ui_Sparkle") { PlayOnShow = true, VisibleWhen = () => Data.Contents2X });
+    }
+
+    private void x2_Click()
+    {
+        if (_resting)
+            return;
+
+        (Data.Contents2X, _resting) = (!Data.Contents2X, true);
+        After(Data.Contents2X ? RestAfterOn : RestAfterOff, () => _resting = false);
+    }
+}

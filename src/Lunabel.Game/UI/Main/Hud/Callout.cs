@@ -1,0 +1,49 @@
+using Lunabel.Core.Events;
+using Lunabel.Game.UI.Main.Menus;
+
+namespace Lunabel.Game.UI.Main.Hud;
+
+/// <summary>A small card beside a button that says why it is worth pressing.</summary>
+internal sealed class Callout : Panel
+{
+    public const float UsualHeight = 54;
+
+    public Callout(Func<string> icon, Func<string> title, Func<string> text) : base(Theme.Plate with { Rim = Theme.Gold })
+    {
+        Padding = new Insets(10, 7, 14, 8);
+        Add(new Row(
+            new Picture(icon, 34),
+            new Column(
+                new Label(title, Theme.Body.Sized(15).In(Theme.Gold)),
+                new Label(text, Theme.Paragraph.Sized(Theme.SmallestText)))
+            { Gap = -1, Justify = Align.Center })
+        { Gap = 6 });
+    }
+
+    /// <summary>Orbs or robes to compose, before a new costume.</summary>
+    public static Callout Equipment(Func<bool> hasRoom)
+    {
+        static string Stem() => GearAdvice.ComposeKey() ?? "PopUI/알림_코스튬알림";
+        static bool Composes() => GearAdvice.ComposeKey() is not null;
+        return new Callout(() => Composes() ? "Menu_Craft" : "Menu_Costume", () => T(Stem() + "제목"), () => T(Stem() + "내용"))
+        {
+            VisibleWhen = () => (Composes() || Data.CosGetAlarm) && hasRoom(),
+        };
+    }
+
+    /// <summary>The special season, before a play-time gift.</summary>
+    public static Callout Events(Func<bool> hasRoom)
+    {
+        static bool IsSeason() => App.Main.Panel.News.SpecialSeasonWaits;
+        static string SeasonText() => App.Main.Panel.News.IsNewSpecialSeason ? "PopUI/스페셜시즌_오픈문구" : "PopUI/스페셜시즌_미션문구";
+        return new Callout(
+            () => IsSeason() ? "Menu_Event" : "Menu_PlayTimeGift",
+            () => T(IsSeason() ? "PopUI/스페셜시즌_스페셜" : "PopUI/플탐_플레이타임보상"),
+            () => T(IsSeason() ? SeasonText() : "PopUI/플탐_보상확인해"))
+        {
+            VisibleWhen = () => (IsSeason() || Data.PlayTimeGiftWaits()) && hasRoom(),
+        };
+    }
+
+    protected override void OnShow() => this.FadeIn();
+}

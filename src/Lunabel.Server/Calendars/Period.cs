@@ -1,0 +1,27 @@
+using Dapper;
+using Lunabel.Server.Frame;
+
+namespace Lunabel.Server.Calendars;
+
+/// <summary>The turn of a <see cref="Cycle"/> that today lies in.</summary>
+/// <param name="Number">From 1. A player's progress is cleared when it rises.</param>
+/// <param name="Day">Today's place in the turn, from 1.</param>
+internal sealed record Period(int Number, int Day, DateOnly First, DateOnly Last, DateOnly NextFirst)
+{
+    public bool IsRunning => First.AddDays(Day - 1) <= Last;
+
+    /// <param name="name">Under which the highest number so far is kept, so that no change of clock or settings lowers it.</param>
+    public static Period Current(Call call, string name, Cycle cycle)
+    {
+        var founded = call.Clock.FirstDay;
+        var (turns, daysIn) = Math.DivRem(Math.Max(call.Today.DayNumber - founded.DayNumber, 0), cycle.EveryDays);
+        int number = call.Db.QuerySingle<int>(
+            """
+            INSERT INTO periods (name, number) VALUES (@name, @turns + 1) ON CONFLICT DO UPDATE SET number = max(number, @turns + 1);
+            SELECT number FROM periods WHERE name = @name;
+            """,
+            new { name, turns });
+        var first = founded.AddDays(turns * cycle.EveryDays);
+        return new Period(number, daysIn + 1, first, first.AddDays(cycle.OpenDays - 1), first.AddDays(cycle.EveryDays));
+    }
+}
