@@ -1,3 +1,4 @@
+using Lunabel.Core.Quests;
 using Lunabel.Core.Store;
 
 namespace Lunabel.Core.Events;
@@ -11,7 +12,6 @@ public static class Periods
     private const int SeasonChatIcon = 4;
     private const int LastDailyQuest = 7;
     private const int HotTimeSecondsForAttending = 3600;
-    private const int DayDungeonMission = 5, PlayTimeMission = 6;
 
     private static readonly IntKey[] SeasonValues =
     [
@@ -64,8 +64,8 @@ public static class Periods
             if (!Begin(data, Key.SeventIndex, number, SpecialValues))
                 return false;
 
-            data.Change(Key.SeventDailyMisison_Now[DayDungeonMission], data.DayDungeon_Try + data.DayDungeon_AddTry);
-            data.Change(Key.SeventDailyMisison_Now[PlayTimeMission], data.PlayTimeGift_Daily + data.AdReward_PlayTimeGift);
+            SeasonMissions.DailyDayDungeonRuns.Advance(data, data.DayDungeon_Try + data.DayDungeon_AddTry);
+            SeasonMissions.DailyPlayTimeGifts.Advance(data, data.PlayTimeGift_Daily + data.AdReward_PlayTimeGift);
             return true;
         }
 

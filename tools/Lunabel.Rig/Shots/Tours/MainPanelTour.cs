@@ -1,6 +1,8 @@
+using Lunabel.Core.Store;
 using Lunabel.Game.UI.Main.Menus;
 using Lunabel.Rig.Driving;
 using Lunabel.Rig.Profiles;
+using Lunabel.Server.Attendance;
 
 namespace Lunabel.Rig.Shots.Tours;
 
@@ -14,5 +16,32 @@ internal sealed class MainPanelTour : ITour
         new("main-panel", driver => driver.Wait(FirstChecksSeconds)),
         new("main-groups", driver => driver.Unfold(MenuGroup.Equipment).Unfold(MenuGroup.Store)),
         new("main-passes", driver => driver.Unfold(MenuGroup.Passes).Unfold(MenuGroup.Collection)) { From = Profile.Mid },
+        new("main-advice", Ranked) { From = Profile.Mid, UpTo = Profile.Mid, Arrange = NeedsAdvice },
+        new("main-boss-help", driver => driver.Wait(1)) { UpTo = Profile.Fresh, Arrange = data => data.MainQuest_Index = 26 },
+        new("main-boss-challenge", Challenge) { From = Profile.Mid },
+        new("main-alarms", Alarms) { UpTo = Profile.Fresh },
+        new("main-alarms-none", driver => driver.Wait(FirstChecksSeconds).OpenMenu(Menu.Alarm)) { UpTo = Profile.Fresh },
+        new("main-hidden", driver => driver.Wait(3).Click("Menu_HideUi")) { From = Profile.Mid, UpTo = Profile.Mid },
     ];
+
+    private static void NeedsAdvice(Data_MG data)
+    {
+        (data.Chr_SelectRobeGrade, data.MainQuest_Index) = (data.Chr_SelectRobeGrade - 2, 33);
+        data.OrbData[data.Chr_SelectOrbGrade - 1].Ea = 12;
+    }
+
+    private static void Ranked(Driver driver) => (driver.Data.MyRanking, driver.Data.HellMyRanking) = (1234, 56);
+
+    private static void Challenge(Driver driver) =>
+        driver.WaitUntil(() => driver.Game.Main.Panel.Openers.StageLock.IsReleased).Click("BossButton").Wait(2);
+
+    private static void Alarms(Driver driver)
+    {
+        driver.Server.Transact(call =>
+        {
+            call.PostAlarm("The server rests tonight from 03:00 to 03:30. Your progress is saved before it does.", TimeSpan.FromDays(1));
+            call.PostAlarm("A new special season has begun.", TimeSpan.FromDays(1));
+        });
+        driver.Wait(FirstChecksSeconds).OpenMenu(Menu.Alarm);
+    }
 }

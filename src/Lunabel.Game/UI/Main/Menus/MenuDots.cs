@@ -1,3 +1,4 @@
+using Lunabel.Core.Quests;
 using Lunabel.Core.Records;
 
 namespace Lunabel.Game.UI.Main.Menus;
@@ -10,16 +11,14 @@ public static class MenuDots
     private const int KeysPerGoldBox = 5;
     private const int KeysPerSilverBox = 10;
 
-    /// <summary>The current main-quest step's goal is met, so no button needs pointing out.</summary>
-    public static bool MainQuestDone() => false;
-
-    public static bool Quests() => MainQuestDone();
+    public static bool Quests() => Data.MainQuest_Check() || Data.HasQuestReward();
 
     public static bool Growth() => Data.Gold >= Data.ChrGrade_UpCost || Data.EternalCrystal >= EternalCrystalsWorthALook;
 
     public static bool Spirit() => (Data.SpiritGrade >= 1 && Data.SpiritStone >= Data.SpiritGrade_UpCost) || Data.SpiritPoint > 0;
 
-    public static bool Spells() => Data.MagicData.Concat<SkillRecord>(Data.PassiveData).Any(skill => skill.SpareCopies >= SkillRecord.UpCost);
+    public static bool Spells() =>
+        Data.MagicData.Concat<SkillRecord>(Data.PassiveData).Any(skill => skill.SpareCopies >= SkillRecord.UpCost);
 
     public static bool Summon() => Data.MagicTicket > 0;
 

@@ -1,3 +1,5 @@
+using Lunabel.Core.Quests;
+
 namespace Lunabel.Game.UI.Main.Menus;
 
 /// <summary>What a button of the main panel looks like and when it may be used.</summary>
@@ -12,7 +14,7 @@ public abstract record MenuFace(string Icon, string CaptionKey)
     public Func<bool>? DotWhen { get; init; }
 
     /// <summary>The main-quest steps that send the player to this button.</summary>
-    public IReadOnlyList<int> GuideSteps { get; init; } = [];
+    public int[] GuideSteps { get; init; } = [];
 
     /// <summary>The name of the button's node.</summary>
     public abstract string Name { get; }
@@ -22,7 +24,7 @@ public abstract record MenuFace(string Icon, string CaptionKey)
     /// <summary>Nothing waits behind a gate that is shut.</summary>
     public virtual bool HasDot => DotWhen?.Invoke() == true && !IsShut;
 
-    public virtual bool IsPointedOut => GuideSteps.Contains(Data.MainQuest_Index) && !MenuDots.MainQuestDone();
+    public virtual bool IsPointedOut => Data.MainQuestAsks(GuideSteps);
 
     /// <summary>True when every gate is open; otherwise it says why not.</summary>
     public bool Admits() => Gates.All(gate => gate.Admits());

@@ -1,0 +1,72 @@
+using Lunabel.Game.Battle;
+using Lunabel.Game.UI.Main.Menus;
+using Lunabel.Rig.Driving;
+using Lunabel.Rig.Profiles;
+using static Lunabel.Game.Ambient;
+
+namespace Lunabel.Game.Tests.UI.Main;
+
+public sealed class BattleControlTests
+{
+    [Theory]
+    [InlineData(123, 137, 140)]
+    [InlineData(135, 140, 140)]
+    [InlineData(130, 145, 150)]
+    [InlineData(140, 140, null)]
+    public void The_challenge_goes_to_the_next_unbeaten_boss(int stage, int best, int? target)
+    {
+        using var driver = AtPeace(stage, best);
+        PressBoss(driver);
+
+        Assert.Equal(target, driver.Game.Main.Battle.Ladder.PendingStage);
+        Assert.Equal((true, stage, 0, true), (Data.BossChallenge, Data.BossBeforeStage, Data.StageRestart, Data.AutoStop));
+        Assert.Equal(T("PopUI/메인_보스도전메뉴불가"), driver.OpenMenu(Menu.Contents).Toast);
+    }
+
+    [Theory]
+    [InlineData(137, 123)]
+    [InlineData(140, null)]
+    public void Giving_up_goes_back_unless_the_boss_stage_was_reached(int best, int? target)
+    {
+        using var driver = AtPeace(123, best);
+        PressBoss(driver);
+        Assert.True(driver.Click("BossButton").Data.BossChallenge);
+
+        PressBoss(driver);
+        Assert.Equal(target, driver.Game.Main.Battle.Ladder.PendingStage);
+        Assert.Equal((false, 1), (Data.BossChallenge, Data.StageRestart));
+    }
+
+    [Fact]
+    public void Off_the_normal_ladder_no_button_can_abort_the_run_and_double_speed_is_offered()
+    {
+        using var driver = AtPeace(123, 137);
+        (Data.Variant, Data.SeasonTime) = (LadderVariant.HotTime, 600);
+        Assert.All(["BossButton", "Menu.Stage", "Menu.Contents"], name => Assert.Empty(driver.Buttons(name)));
+
+        Assert.True(driver.Click("SpeedButton").Wait(1.5).Click("SpeedButton").Data.Contents2X);
+        Assert.False(driver.Wait(3).Click("SpeedButton").Data.Contents2X);
+    }
+
+    [Fact]
+    public void The_hidden_interface_leaves_only_the_button_that_brings_it_back()
+    {
+        using var driver = AtPeace(1, 1);
+        driver.Click("Menu_HideUi");
+        Assert.True(Data.UIHideMode);
+        Assert.Single(driver.Shown<Engine.Widgets.Button>());
+
+        driver.Click("Menu_ShowUi");
+        Assert.Equal((false, true), (Data.UIHideMode, App.Main.Panel.IsShown));
+    }
+
+    // Nobody fights while the enemies' layer is hidden, so the stage stays what the test made it.
+    private static Driver AtPeace(int stage, int best)
+    {
+        var driver = Driver.InMain(Profile.Mid, data => (data.SelectStage, data.MaxStage) = (stage, best));
+        App.Main.Battle.Layers.Enemies.Hide();
+        return driver;
+    }
+
+    private static void PressBoss(Driver driver) => driver.WaitUntil(() => App.Main.Panel.Openers.StageLock.IsReleased).Click("BossButton");
+}

@@ -1,0 +1,130 @@
+using Lunabel.Core.Store;
+using Lunabel.Game.UI.Common;
+using Lunabel.Game.UI.Main.Menus;
+using Lunabel.Game.UI.Main.Panels;
+using Lunabel.Rig.Driving;
+using Lunabel.Rig.Profiles;
+using static Lunabel.Game.Ambient;
+
+namespace Lunabel.Game.Tests.UI.Main;
+
+public sealed class MenuTests
+{
+    [Theory]
+    [InlineData(Menu.Ranking, 50, "PopUI/랭킹_제한")]
+    [InlineData(Menu.Acc, 101, "PopUI/장신구_이용조건안내")]
+    [InlineData(Menu.Shop2, 201, "PopUI/신비상점_이용조건안내")]
+    [InlineData(Menu.StagePass, 401, "PopUI/스테이지패스_이용조건안내")]
+    [InlineData(Menu.Gem, 4901, "PopUI/보석_이용조건안내")]
+    public void A_menu_is_refused_until_its_stage(Menu menu, int stage, string refusal)
+    {
+        using var driver = Driver.InMain(arrange: data => data.MaxStage = stage - 1);
+        Assert.Equal(T(refusal), driver.OpenMenu(menu).Toast);
+
+        driver.Game.Toast.Clear();
+        driver.Data.MaxStage = stage;
+        Assert.NotEqual(T(refusal), driver.OpenMenu(menu).Toast);
+    }
+
+    [Theory]
+    [InlineData("Group.Pass", 50)]
+    [InlineData("Menu.Collect", 50)]
+    [InlineData("Menu.SpiritSelect", 801)]
+    [InlineData("Group.Col", 1201)]
+    public void A_button_appears_at_its_stage(string name, int stage)
+    {
+        using var driver = Driver.InMain(arrange: data => data.MaxStage = stage - 1);
+        Assert.Empty(driver.Buttons(name));
+
+        driver.Data.MaxStage = stage;
+        Assert.Single(driver.Buttons(name));
+    }
+
+    [Fact]
+    public void A_group_unfolds_tab_by_tab_ignores_a_hasty_press_and_gives_way()
+    {
+        using var driver = Driver.InMain(Profile.Mid);
+        int Tabs(MenuGroup group) => group.Tabs.Count(tab => driver.Buttons(MenuTable.Of(tab).Name).Count > 0);
+
+        driver.Click(MenuGroup.Store.Name);
+        Assert.Equal(1, Tabs(MenuGroup.Store));
+        driver.Wait(0.15).Click(MenuGroup.Store.Name).Wait(0.2);
+        Assert.Equal(3, Tabs(MenuGroup.Store));
+
+        driver.Unfold(MenuGroup.Collection).Unfold(MenuGroup.Passes);
+        Assert.Equal([0, 2, 4], new[] { MenuGroup.Store, MenuGroup.Collection, MenuGroup.Passes }.Select(Tabs));
+
+        driver.OpenMenu(Menu.Buff).Back();
+        Assert.Equal(0, MenuGroup.All.Sum(Tabs));
+    }
+
+    [Fact]
+    public void The_stage_lock_restarts_with_a_stage_change_and_stands_still_behind_a_screen()
+    {
+        using var driver = Driver.InMain();
+        var stageLock = driver.Game.Main.Panel.Openers.StageLock;
+        driver.WaitUntil(() => stageLock.IsReleased);
+
+        driver.Game.Main.Battle.StageChange(1);
+        driver.Host.Frames(150);
+        Assert.False(stageLock.IsReleased);
+        driver.Host.Frames();
+        Assert.True(stageLock.IsReleased);
+
+        stageLock.Rewind();
+        driver.OpenMenu(Menu.Buff).Wait(4);
+        Assert.False(stageLock.IsReleased);
+    }
+
+    [Fact]
+    public void A_late_answer_leaves_the_screen_that_was_opened_meanwhile()
+    {
+        using var driver = Driver.InMain();
+        var answer = driver.Transport.HoldBack("Type=8");
+        driver.Unfold(MenuGroup.Store).Click("Menu.Shop").OpenMenu(Menu.ItemInfo);
+
+        answer();
+        driver.Wait(0.2);
+
+        Assert.IsType<ItemInfoUI>(driver.Game.Main.Screens.Current);
+        Assert.Equal("", driver.Toast);
+    }
+
+    [Theory]
+    [InlineData(2.9, false)]
+    [InlineData(3.1, true)]
+    public void The_back_key_only_warns_again_when_the_second_press_comes_late(double gap, bool warnsAgain)
+    {
+        using var driver = Driver.InMain(arrange: data => data.MainQuest_Index = 2);
+        Assert.Equal(T("PopUI/메인_뒤로가기"), driver.Back().Toast);
+
+        driver.Game.Toast.Clear();
+        Assert.Equal(warnsAgain, driver.Wait(gap).Back().Toast == T("PopUI/메인_뒤로가기"));
+    }
+
+    [Fact]
+    public void A_new_player_meets_the_guide_once_per_run()
+    {
+        using var driver = Driver.InMain();
+        driver.Relaunch();
+        driver.EnterMain();
+        Assert.IsType<BubbleUI>(driver.Game.Main.Screens.Current);
+
+        driver.Loop.LoadScene(() => new Game.UI.Main.MainScene());
+        Assert.Null(driver.Wait(0.1).Game.Main.Screens.Current);
+    }
+
+    [Fact]
+    public void The_store_dot_moves_to_its_tab_when_the_group_unfolds()
+    {
+        using var driver = Driver.InMain(arrange: data => (data.Shop_FreeRubyCount, data.AdReward_StepDailyGift) = (1, 6));
+        bool HasDot(string name) => driver.Shown<RedDot>(driver.Button(name)).Count > 0;
+        Assert.False(HasDot("Group.Store"));
+
+        driver.Data.Change(Key.SilverKey, 10);
+        Assert.True(HasDot("Group.Store"));
+
+        driver.Unfold(MenuGroup.Store);
+        Assert.Equal((false, true, false), (HasDot("Group.Store"), HasDot("Menu.Shop"), HasDot("Menu.Shop2")));
+    }
+}

@@ -1,0 +1,109 @@
+using Lunabel.Game.UI.Main.Menus;
+using Lunabel.Rig.Driving;
+using Lunabel.Rig.Profiles;
+using Lunabel.Server.Accounts;
+using Lunabel.Server.Attendance;
+using Lunabel.Server.Mail;
+using static Lunabel.Game.Ambient;
+
+namespace Lunabel.Game.Tests.UI.Main;
+
+public sealed class ServerCheckTests
+{
+    private const double FirstCheck = 10.5, NextCheck = 60;
+
+    [Fact]
+    public void The_dots_follow_the_server_and_a_failed_connection_changes_nothing()
+    {
+        using var driver = Driver.InMain();
+        var news = driver.Game.Main.Panel.News;
+        driver.Wait(FirstCheck);
+        Assert.Equal((false, true), (news.MailWaits, news.AttendanceWaits));
+
+        driver.Server.Transact(call =>
+        {
+            var account = call.FindAccount(driver.Data.UID)!;
+            call.SendMail(account, new Letter("Shop", "Thanks", "", "Ruby", "5") { Box = MailBox.Purchases });
+            Array.ForEach(Enum.GetValues<AttendCalendar>(), calendar => call.NoteAttendance(account, calendar));
+        });
+        driver.Wait(NextCheck);
+        Assert.Equal((true, false), (news.MailWaits, news.AttendanceWaits));
+
+        driver.Transport.Answer("Mail.php", null);
+        Assert.True(driver.Wait(NextCheck).Game.Main.Panel.News.MailWaits);
+    }
+
+    [Fact]
+    public void Alarms_are_shown_as_written_and_outlast_a_visit_to_a_screen()
+    {
+        const string Text = "[FF0000]Back at {0}";
+        using var driver = Driver.InMain();
+        driver.Server.Transact(call => call.PostAlarm(Text, TimeSpan.FromHours(1)));
+
+        driver.Wait(FirstCheck).OpenMenu(Menu.Buff).Back().OpenMenu(Menu.Alarm);
+
+        Assert.Contains(Text, driver.Texts());
+        Assert.DoesNotContain(T("PopUI/알람_알람없음"), driver.Texts());
+    }
+
+    [Fact]
+    public void Nothing_is_asked_while_a_screen_is_open()
+    {
+        using var driver = Driver.InMain();
+        driver.OpenMenu(Menu.Buff).Wait(FirstCheck);
+        Assert.DoesNotContain(driver.Transport.Sent, call => call.Url.Contains("Mail.php", StringComparison.Ordinal));
+    }
+
+    [Fact]
+    public void A_new_season_clears_the_pass_once_and_only_on_entry()
+    {
+        using var driver = Driver.InMain(Profile.Mid, data => (data.SeasonReset, data.SeasonLevel, data.PremiumPass) = (1, 30, 1));
+        var data = driver.Data;
+        driver.Clock.Advance(TimeSpan.FromDays(28));
+        driver.Wait(FirstCheck);
+        Assert.Equal((true, 30), (driver.Game.Main.Panel.News.SeasonPassWaits, data.SeasonLevel));
+
+        (data.AttendUse, data.DailyQuest_Com[7]) = (true, 1);
+        driver.OpenMenu(Menu.Season);
+        Assert.Equal((2, 2, 3600, 0), (data.SeasonReset, data.SeasonLevel, data.SeasonTime, data.PremiumPass));
+        Assert.Equal(2, driver.Wait(2).Saved.SeasonReset);
+
+        data.SeasonLevel = 9;
+        driver.CloseGreetings();
+        Assert.Equal(9, driver.OpenMenu(Menu.Season).Data.SeasonLevel);
+    }
+
+    [Fact]
+    public void The_other_periods_begin_on_entry_too()
+    {
+        using var driver = Driver.InMain(Profile.Mid, data => (data.SpPass_PrePass, data.CollectEvent_HoldCollect) = (1, 40));
+        var data = driver.Data;
+        (data.SeventDailyMisison_Com[5], data.DayDungeon_Try, data.DayDungeon_AddTry) = (1, 2, 1);
+
+        foreach (var menu in new[] { Menu.SpPass, Menu.EventSelect, Menu.Collect })
+            driver.OpenMenu(menu).CloseGreetings();
+
+        Assert.Equal((1, 1, 0), (data.SpPass_Index, data.SpPass_DayCount, data.SpPass_PrePass));
+        Assert.Equal((1, 3, 0), (data.SeventIndex, data.SeventDailyMisison_Now[5], data.SeventDailyMisison_Com[5]));
+        Assert.Equal((1, 0), (data.CollectEvent_Reset, data.CollectEvent_HoldCollect));
+    }
+
+    [Theory]
+    [InlineData(Menu.Season, "SeasonTime", "End◈May 1", "PopUI/상점_시즌패스만료")]
+    [InlineData(Menu.Season, "SeasonTime", "Ok◈a◈b◈many", null)]
+    [InlineData(Menu.Season, "SeasonTime", "Ok◈a", null)]
+    [InlineData(Menu.Season, "SeasonTime", null, "PopUI/토스트_연결실패")]
+    [InlineData(Menu.SpPass, "WorldBossTime", "No", "ContentsUI/월드보스_사용가능시간")]
+    [InlineData(Menu.SpPass, "SpPass.php", "Ok◈0◈0", "PopUI/토스트_연결실패")]
+    [InlineData(Menu.Collect, "Event.php", "Less◈May 1", "PopUI/수집_이벤트미시작")]
+    [InlineData(Menu.EventSelect, "SpecialSeason", "Ver_No", "PopUI/토스트_최신버전아님")]
+    [InlineData(Menu.Ranking, "Type=23", "No", "PopUI/랭킹_집계중")]
+    public void A_refused_entry_says_why_and_clears_nothing(Menu menu, string request, string? answer, string? toast)
+    {
+        using var driver = Driver.InMain(Profile.Mid, data => data.SeasonLevel = 30);
+        driver.Transport.Answer(request, answer);
+
+        Assert.Equal(toast is null ? "" : T(toast, "May 1"), driver.OpenMenu(menu).Toast);
+        Assert.Equal((30, false), (driver.Data.SeasonLevel, driver.Data.Ui_Open));
+    }
+}

@@ -1,0 +1,80 @@
+using Lunabel.Core.Requests;
+using Lunabel.Server.Accounts;
+using Lunabel.Server.Attendance;
+using Lunabel.Server.Calendars;
+using Lunabel.Server.Gate;
+using Lunabel.Server.Mail;
+
+namespace Lunabel.Server.Tests;
+
+/// <summary>The fixture's database is made at noon on 1 March 2026.</summary>
+public sealed class CalendarTests : ServerFixture
+{
+    private const int Hour = 3600, Day = 24 * Hour, Version = 100;
+
+    private string Season => Server.Ask(MenuEndpoints.PassSeason, Version, 0);
+
+    [Theory]
+    [InlineData(0, "Ok◈2026-03-01◈2026-03-28◈1", "Ok◈1◈1", "Ok◈2026-03-01◈2026-03-21◈1", "Ok◈2026-03-01◈2026-03-14◈0◈1")]
+    [InlineData(14, "Ok◈2026-03-01◈2026-03-28◈1", "Ok◈15◈1", "Ok◈2026-03-01◈2026-03-21◈1", "Less◈2026-03-29")]
+    [InlineData(21, "Ok◈2026-03-01◈2026-03-28◈1", "Ok◈22◈1", "Less◈2026-03-29", "Less◈2026-03-29")]
+    [InlineData(30, "Ok◈2026-03-29◈2026-04-25◈2", "Ok◈1◈2", "Ok◈2026-03-29◈2026-04-18◈2", "Ok◈2026-03-29◈2026-04-11◈0◈2")]
+    public void The_calendars_count_from_the_first_day(int days, string season, string monthly, string special, string collection)
+    {
+        Wait(days * Day);
+
+        Assert.Equal(season, Season);
+        Assert.Equal(monthly, Server.Ask(MenuEndpoints.MonthlyPass, Version, 0));
+        Assert.Equal(special, Server.Ask(MenuEndpoints.SpecialSeason, Version));
+        Assert.Equal(collection, Server.Ask(MenuEndpoints.CollectEvent, Uid, Version));
+    }
+
+    [Fact]
+    public void A_number_never_falls_when_the_clock_goes_back()
+    {
+        Wait(28 * Day);
+        Assert.EndsWith("◈2", Season);
+        Wait(-40 * Day);
+        Assert.EndsWith("◈2", Season);
+    }
+
+    [Fact]
+    public void The_operator_can_close_the_mode_window_and_the_whole_server()
+    {
+        Assert.Equal("Ok", Server.Ask(MenuEndpoints.ModeWindow));
+        Server.Settings.Of<CalendarSettings>().ModesCloseAt = 12;
+        Server.Settings.Of<GateSettings>().Maintenance = true;
+        Assert.Equal(("No", "Checking"), (Server.Ask(MenuEndpoints.ModeWindow), Season));
+    }
+
+    [Fact]
+    public void Attendance_opens_again_at_midnight_and_alarms_run_out()
+    {
+        Server.Transact(call =>
+        {
+            call.NoteAttendance(call.FindAccount(Uid)!, AttendCalendar.Start);
+            call.PostAlarm("one●two◈", TimeSpan.FromHours(12));
+        });
+
+        Wait((12 * Hour) - 1);
+        Assert.Equal("0◇1●0●one two ◈", Server.Ask(MenuEndpoints.AttendStatus, Uid));
+        Wait(1);
+        Assert.Equal("0◇0●0●", Server.Ask(MenuEndpoints.AttendStatus, Uid));
+    }
+
+    [Fact]
+    public void Mail_is_counted_by_box_for_its_owner_until_it_expires()
+    {
+        var letter = new Letter("Chloe", "A gift", "", "Ruby", "100");
+        Server.Transact(call =>
+        {
+            call.SendMail(call.FindAccount(Uid)!, letter with { KeptDays = 1 });
+            call.SendMail(call.FindAccount(Uid)!, letter with { Box = MailBox.Purchases });
+            call.SendMail(call.CreateAccount("device-2", "Other"), letter);
+        });
+
+        Assert.Equal("1◇1", Server.Ask(MenuEndpoints.MailCount, Uid));
+        Wait(Day);
+        Assert.Equal("0◇1", Server.Ask(MenuEndpoints.MailCount, Uid));
+    }
+}
