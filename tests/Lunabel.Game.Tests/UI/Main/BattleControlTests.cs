@@ -44,7 +44,7 @@ public sealed class BattleControlTests
         (Data.Variant, Data.SeasonTime) = (LadderVariant.HotTime, 600);
         Assert.All(["BossButton", "Menu.Stage", "Menu.Contents"], name => Assert.Empty(driver.Buttons(name)));
 
-        Assert.True(driver.Click("SpeedButton").Wait(1.5).Click("SpeedButton").Data.Contents2X);
+        Assert.True(driver.Click("SpeedButton").Wait(0.7).Click("SpeedButton").Data.Contents2X);
         Assert.False(driver.Wait(3).Click("SpeedButton").Data.Contents2X);
     }
 

@@ -43,4 +43,7 @@ public sealed class ScreenHost(Node home, Camera behind) : Widget
         home.Show();
         returnTo?.Invoke();
     }
+
+    // The store outlives the scene.
+    protected override void OnDestroy() => Data.Ui_Open = false;
 }
