@@ -21,7 +21,7 @@ public static class ProfileSaves
     private static void MakeMid(Data_MG data)
     {
         (data.MaxStage, data.SelectStage, data.MainQuest_Index, data.UserLevel, data.PlayTime) = (3_012, 3_004, 96, 142, 900_000);
-        (data.Chr_Grade, data.Chr_Trans) = (4_260, 42);
+        (data.Chr_Grade, data.Chr_Trans) = (5_460, 54);
         (data.Summon_OrbLevel, data.Summon_RobeLevel, data.Summon_MagicLevel) = (6, 6, 5);
         (data.LineStatLevel, data.LineStatTrans, data.EternalLevel) = (120, 2, 14);
         (data.SpiritName, data.SpiritGrade, data.SpiritTrans) = ("Pip", 180, 1);
