@@ -1,6 +1,7 @@
 using Lunabel.Desktop.Startup;
 using Lunabel.Desktop.Windowing;
 using Lunabel.Engine;
+using Lunabel.Engine.Audio.Synthesis;
 using Lunabel.Engine.Drawing;
 using Lunabel.Engine.Platform;
 using Lunabel.Game;
@@ -65,6 +66,7 @@ public static class DesktopApp
     private static void Show(GameWindow window, DesktopServices desktop, GameLoop loop, double benchSeconds)
     {
         ArtLibrary.Shared.ReadsAhead = true;
+        SoundLibrary.WarmUp();
         if (ArtLibrary.Shared.Find("WindowIcon") is { } icon)
             window.SetIcon(icon);
         using var host = new WindowHost(window, desktop, loop);

@@ -1,4 +1,5 @@
 using System.CommandLine;
+using Lunabel.Engine.Audio.Synthesis;
 using Lunabel.Engine.Drawing;
 
 namespace Lunabel.Rig.Sheets;
@@ -13,7 +14,7 @@ internal static class SheetsVerb
             Description = "Only what has this text in its name, catalogue or folder.",
             DefaultValueFactory = _ => "",
         };
-        var command = new Command("sheets", "Writes contact sheets of all art and of the frames of every clip.") { output, only };
+        var command = new Command("sheets", "Writes contact sheets of all art and of the frames of every clip, and every sound as WAV.") { output, only };
         command.SetAction(given => Run(given.GetRequiredValue(output), given.GetRequiredValue(only)));
         return command;
     }
@@ -24,6 +25,7 @@ internal static class SheetsVerb
         var faults = new List<string>();
         faults.AddRange(ArtSheets.Write(ArtLibrary.Shared, output.FullName, only));
         faults.AddRange(EffectSheets.Write(EffectLibrary.Shared, output.FullName, only));
+        faults.AddRange(SoundSheets.Write(SoundLibrary.Shared, output.FullName, only));
         faults.ForEach(Console.Error.WriteLine);
         return faults.Count == 0 ? 0 : 1;
     }

@@ -1,30 +1,35 @@
+using Lunabel.Engine.Audio;
+using Lunabel.Engine.Audio.Synthesis;
+
 namespace Lunabel.Game.UI.Common;
 
 /// <summary>The players that make every sound of the game. They live for the whole run.</summary>
 public sealed class SoundPlayers : Node
 {
-    public SoundUI_MG Interface { get; } = new();
+    public SoundPlayers()
+    {
+        Interface = new SoundUI_MG(this);
+        Battle = Add(new Sound_MG(this));
+        Music = Add(new BGM_MG(this));
+        Data.BattleSoundRequested += name => Battle.SE_Play(Enum.Parse<BattleSound>(name));
+    }
 
-    public Sound_MG Battle { get; } = new();
+    public SoundUI_MG Interface { get; }
 
-    public BGM_MG Music { get; } = new();
-}
+    public Sound_MG Battle { get; }
 
-public sealed class SoundUI_MG
-{
-    public void SE_Play(UiSound sound) { }
-}
+    public BGM_MG Music { get; }
 
-public sealed class Sound_MG
-{
-    public void SE_Play(BattleSound sound) { }
+    /// <summary>Drops every request without touching the player's settings. Music that plays has to be stopped as well.</summary>
+    public bool Muted { get; set; }
 
-    public void PlayHit(bool low) { }
-}
+    internal bool EffectsOn => Data.Setting_SE && !Muted;
 
-public sealed class BGM_MG
-{
-    public void BGM_Play(Music track) { }
-
-    public void StopBGM() { }
+    internal void PlayOn(AudioChannel channel, string name)
+    {
+        if (SoundLibrary.Shared.FindEffect(name) is { } effect)
+            channel.PlayOnce(effect.Clip, 1 + Loop.Cosmetic.Range(-effect.Vary, effect.Vary));
+        else
+            Loop.Log.Warning($"There is no sound \"{name}\".");
+    }
 }

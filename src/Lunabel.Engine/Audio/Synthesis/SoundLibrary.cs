@@ -1,0 +1,46 @@
+using System.Text.Json;
+using Lunabel.Engine.Platform;
+
+namespace Lunabel.Engine.Audio.Synthesis;
+
+/// <param name="Vary">Share by which a player should vary its pitch.</param>
+public sealed record SoundEffect(SoundClip Clip, float Vary);
+
+/// <summary>All sounds by name, each synthesised when first wanted and then shared by the games of the process.</summary>
+public sealed class SoundLibrary
+{
+    private static readonly Lazy<SoundLibrary> Installed = new(() => new SoundLibrary(AssetFolder.Sound));
+
+    private readonly Dictionary<string, Lazy<SoundEffect>> _effects;
+    private readonly Dictionary<string, Lazy<Task<SoundClip>>> _tracks;
+
+    private SoundLibrary(string folder)
+    {
+        var instruments = Read<Dictionary<string, Instrument>>(Path.Combine(folder, "instruments.json"));
+        Instrument Named(string voice) => instruments.GetValueOrDefault(voice) ?? throw new InvalidDataException($"There is no voice \"{voice}\".");
+
+        _effects = Read<Dictionary<string, Recipe>>(Path.Combine(folder, "effects.json")).ToDictionary(
+            recipe => recipe.Key,
+            recipe => new Lazy<SoundEffect>(() => new(new SoundClip(recipe.Key, recipe.Value.Render(Named)), recipe.Value.Vary)));
+        _tracks = Directory.EnumerateFiles(Path.Combine(folder, "music"), "*.json").Order().ToDictionary(
+            path => Path.GetFileNameWithoutExtension(path),
+            path => new Lazy<Task<SoundClip>>(() => Task.Run(() =>
+                new SoundClip(Path.GetFileNameWithoutExtension(path), Read<Score>(path).Render(Named), stereo: true))));
+    }
+
+    public static SoundLibrary Shared => Installed.Value;
+
+    public IReadOnlyCollection<string> EffectNames => _effects.Keys;
+
+    public IReadOnlyCollection<string> TrackNames => _tracks.Keys;
+
+    public SoundEffect? FindEffect(string name) => _effects.GetValueOrDefault(name)?.Value;
+
+    /// <summary>The first call starts rendering the track on another thread.</summary>
+    public Task<SoundClip> Track(string name) => _tracks[name].Value;
+
+    /// <summary>Renders the effects on another thread, so that no frame has to wait for one.</summary>
+    public static void WarmUp() => Task.Run(() => Shared.EffectNames.Select(Shared.FindEffect).ToArray());
+
+    private static T Read<T>(string path) => JsonSerializer.Deserialize<T>(File.ReadAllText(path), JsonSerializerOptions.Web)!;
+}

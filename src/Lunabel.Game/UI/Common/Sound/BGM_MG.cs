@@ -1,0 +1,44 @@
+using Lunabel.Engine.Audio;
+using Lunabel.Engine.Audio.Synthesis;
+
+namespace Lunabel.Game.UI.Common;
+
+/// <summary>The music. A change fades the old track out and the new one in, over a second of game time each.</summary>
+public sealed class BGM_MG(SoundPlayers players) : Node
+{
+    private const float FadePerStep = 0.02f;
+
+    private readonly AudioChannel _channel = players.Loop.Services.Mixer.Channel("music");
+    private Task<SoundClip>? _next;
+
+    /// <summary>Asking for the track that plays starts it again.</summary>
+    public void BGM_Play(Music track)
+    {
+        if (Data.Setting_BGM && !players.Muted)
+            _next = SoundLibrary.Shared.Track(track.ToString());
+    }
+
+    /// <summary>Also forgets a track that was waiting for the fade-out to end.</summary>
+    public void StopBGM()
+    {
+        _next = null;
+        _channel.Stop();
+    }
+
+    protected override void OnFixedStep()
+    {
+        if (_next is not { } next)
+        {
+            _channel.Volume = Math.Min(_channel.Volume + FadePerStep, 1);
+            return;
+        }
+
+        // Silence needs no fading out; a track still being rendered is waited for in silence.
+        _channel.Volume = _channel.Track is null ? 0 : Math.Max(_channel.Volume - FadePerStep, 0);
+        if (_channel.Volume > 0 || !next.IsCompleted)
+            return;
+
+        _next = null;
+        _channel.Play(next.Result, loop: true);
+    }
+}
