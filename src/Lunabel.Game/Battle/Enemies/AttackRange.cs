@@ -6,11 +6,11 @@ internal sealed record AttackRange(float Near, float Far, bool IsRanged = false)
     /// <summary>Whoever attacks from right of this is seen to throw something.</summary>
     public const float ArmsLength = -2.5f;
 
-    private static readonly AttackRange Tanker = new(-3.7f, -3f);
-    private static readonly AttackRange Rush = new(-4.7f, -4.3f);
-    private static readonly AttackRange Shot = new(3.4f, 4.4f, IsRanged: true);
-    private static readonly AttackRange Buff = new(5.3f, 6.1f, IsRanged: true);
-    private static readonly AttackRange Boss = new(-3.6f, -3.2f);
+    private static readonly AttackRange Tanker = new(-3.9f, -3);
+    private static readonly AttackRange Rush = new(-4.8f, -4.1f);
+    private static readonly AttackRange Shot = new(3.2f, 4.4f, IsRanged: true);
+    private static readonly AttackRange Buff = new(5.4f, 6.4f, IsRanged: true);
+    private static readonly AttackRange Boss = new(-3.4f, -2.9f);
     private static readonly AttackRange Middle = new(-1, -1);
 
     /// <summary>The bosses of the five explore areas, which also guard the deep stages.</summary>

@@ -15,6 +15,9 @@ public sealed class Waves(Game_MG battle)
     private const float GroundY = -1.7f;
     private const float FrontierBossShift = -2.2f;
 
+    /// <summary>Two of a kind come in neighbouring slots; every other slot stands this far ahead, so that neither hides the other.</summary>
+    private const float TwinGap = 1;
+
     /// <summary>A boss's index is this much above its slot's; a boss that fights alone has an index of its own.</summary>
     private const int BossIndexOffset = 4, LoneBossIndex = 6;
 
@@ -79,6 +82,8 @@ public sealed class Waves(Game_MG battle)
 
         if (enemy.IsBoss && OpensFrontier)
             offset.X = FrontierBossShift;
+        if (!enemy.IsBoss && enemy.Enemy_Index % 2 == 0)
+            offset.X -= TwinGap;
         enemy.Position = new Vector2(SpawnX(enemy.Enemy_Type), GroundY) + offset;
     }
 
@@ -98,11 +103,11 @@ public sealed class Waves(Game_MG battle)
 
     private static float SpawnX(EnemyKind type) => type switch
     {
-        Rush => 4.5f,
+        Rush => 5,
         Boss => 5.5f,
-        Shot => 6.2f,
-        Buff => 7.2f,
-        _ => 3.5f,
+        Shot => 6.5f,
+        Buff => 7.4f,
+        _ => 3.2f,
     };
 
     private EnemyKind[] GenTableSet() => battle.StageType switch

@@ -34,7 +34,6 @@ internal sealed class EnemyTour : ITour
     private static void InRange(Driver driver)
     {
         var arena = new Arena(driver);
-        driver.Data.Chr_HP = driver.Data.Chr_MAXHP = 9_999;
         Enemy_MG[] wave = [.. Enum.GetValues<EnemyKind>().Select((kind, slot) => arena.Bring(kind, slot))];
         driver.WaitUntil(() => wave.All(enemy => enemy.EnemyStatus == Enemy_Status.Att));
     }
