@@ -1,3 +1,4 @@
+using System.Globalization;
 using Lunabel.Desktop.Startup;
 using Lunabel.Desktop.Windowing;
 using Lunabel.Engine;
@@ -5,6 +6,7 @@ using Lunabel.Engine.Audio.Synthesis;
 using Lunabel.Engine.Drawing;
 using Lunabel.Engine.Platform;
 using Lunabel.Game;
+using Lunabel.Game.Services;
 using Microsoft.Extensions.Logging;
 
 namespace Lunabel.Desktop;
@@ -45,18 +47,21 @@ public static class DesktopApp
             Seed = (ulong)Random.Shared.NextInt64(),
             Clock = TimeProvider.System,
             Host = desktop,
-            Settings = folder.OpenSettings(log),
+            Settings = folder.OpenSettings(SettingsFile.UsualName, log),
             Transport = transport,
         });
         loop.Log.Written += log.Write;
         using var audio = new AudioDevice(loop.Services.Mixer);
-        log.Write(LogLevel.Information, $"Started. Drawing: {(window.UsesOpenGl ? "OpenGL" : "raster")}. Audio: {audio.Name}.");
+        string drawing = window.UsesOpenGl ? "OpenGL" : "raster";
+        log.Write(LogLevel.Information, $"Started. Drawing: {drawing}. Audio: {audio.Name}.");
 
         startGame(loop, new GameOptions
         {
             ServerAddress = server.AbsoluteUri.TrimEnd('/') + "/",
             ServerType = options.ServerType,
             DataFolder = folder.Root,
+            Device = new DeviceInfo(folder.OpenSettings("device.json", log)) { Culture = CultureInfo.CurrentUICulture, Graphics = drawing },
+            Links = folder.ReadLinks(),
         });
         Show(window, desktop, loop, options.BenchSeconds);
         loop.Services.Settings.Commit();

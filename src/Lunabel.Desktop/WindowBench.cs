@@ -1,9 +1,9 @@
 using System.Diagnostics;
 using System.Globalization;
-using System.Numerics;
 using Lunabel.Desktop.Windowing;
 using Lunabel.Engine;
 using Lunabel.Game.UI.Main;
+using Lunabel.Game.UI.Title;
 
 namespace Lunabel.Desktop;
 
@@ -40,8 +40,11 @@ internal sealed class WindowBench(WindowHost host, GameWindow window, GameLoop l
     {
         for (int clicks = 0; clicks < MostTitleClicks && loop.Scene is not MainScene; clicks++)
         {
-            loop.Input.PointerDown(Vector2.Zero);
-            loop.Input.PointerUp(Vector2.Zero);
+            if (loop.Root.Subtree().FirstOrDefault(node => node.Name == StartPage.StartButton) is { } start)
+            {
+                loop.Input.PointerDown(start.ScreenPosition);
+                loop.Input.PointerUp(start.ScreenPosition);
+            }
             Measure(BetweenClicks);
         }
         return loop.Scene is MainScene;

@@ -1,3 +1,6 @@
+using Lunabel.Engine.Platform;
+using Lunabel.Game.Services;
+
 namespace Lunabel.Game;
 
 /// <summary>What a start of the program decides.</summary>
@@ -11,4 +14,8 @@ public sealed record GameOptions
 
     /// <summary>Where the device's own files are kept; null keeps them in memory.</summary>
     public string? DataFolder { get; init; }
+
+    public DeviceInfo Device { get; init; } = new(new DeviceSettings());
+
+    public Links Links { get; init; } = new();
 }

@@ -1,6 +1,10 @@
 using Lunabel.Core;
+using Lunabel.Core.Requests;
 using Lunabel.Game.Services;
+using Lunabel.Game.Services.Publisher;
 using Lunabel.Game.UI.Main;
+using Lunabel.Game.UI.Settings;
+using Lunabel.Game.UI.Title;
 
 namespace Lunabel.Game;
 
@@ -17,6 +21,7 @@ public sealed class LunabelGame
         loop.Owner = this;
 
         using var entered = loop.Enter();
+        (Data.Version, Data.ServerVersion) = (GameVersion.Number, GameVersion.ServerFolder);
         Data.SetServerAddress(options.ServerAddress);
         Data.DrawLoginToken();
         Lifetime = loop.Persistent.Add(new Node());
@@ -24,6 +29,10 @@ public sealed class LunabelGame
         Settings = new StoredSettings(Data, loop.Services.Settings);
         Settings.Read();
         Server = Lifetime.Add(new ServerClient(this));
+        var platform = Lifetime.Add(new LocalPlatform(options.Device));
+        Service = new QuorinServiceManager(this);
+        Support = new QuorinSupportManager(this, signIn: platform, analytics: platform);
+        Review = platform;
         Saves = Lifetime.Add(new SaveChain(this));
         Download = Lifetime.Add(new SaveDownload(this));
         Ranks = new StageRanks(this);
@@ -32,8 +41,9 @@ public sealed class LunabelGame
         Overlay = loop.Persistent.Add(new UiRoot());
         Cover = Overlay.Add(new LoadingCover());
         Overlay.Add(new PlayStopCover(Saves));
+        loop.Persistent.Add(new WindowClose());
         Toast = loop.Persistent.Add(new UiRoot()).Add(new ToastMSG());
-        loop.LoadScene(() => new MainScene());
+        loop.LoadScene(() => new TitleUI());
     }
 
     public GameLoop Loop { get; }
@@ -50,6 +60,12 @@ public sealed class LunabelGame
     public StoredSettings Settings { get; }
 
     public ServerClient Server { get; }
+
+    public QuorinServiceManager Service { get; }
+
+    public QuorinSupportManager Support { get; }
+
+    public IStoreReview Review { get; }
 
     /// <summary>Carries out every <see cref="Data_MG.DataSave"/>.</summary>
     public SaveChain Saves { get; }

@@ -3,7 +3,7 @@ namespace Lunabel.Core.Requests;
 /// <summary>The account check that starts a run of the game, and the download of its save.</summary>
 public static class AccountEndpoints
 {
-    public const string No_ID = "No_ID";
+    public const string No_ID = "No_ID", No_NickName = "No_NickName";
 
     /// <summary>The download's answer for an unknown account.</summary>
     public const string Null = "Null";

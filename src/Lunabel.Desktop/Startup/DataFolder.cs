@@ -1,4 +1,6 @@
 using Lunabel.Engine.Platform;
+using Lunabel.Game.Services;
+using Microsoft.Extensions.Configuration;
 using Microsoft.Extensions.Logging;
 
 namespace Lunabel.Desktop.Startup;
@@ -30,17 +32,29 @@ public sealed class DataFolder : IDisposable
 
     public string LogFile => Path.Combine(Root, "lunabel.log");
 
-    public DeviceSettings OpenSettings(FileLog log)
+    public DeviceSettings OpenSettings(string name, FileLog log)
     {
         try
         {
-            var file = new SettingsFile(Path.Combine(Root, "settings.json"), warning => log.Write(LogLevel.Warning, warning));
+            var file = new SettingsFile(Path.Combine(Root, name), warning => log.Write(LogLevel.Warning, warning));
             return new DeviceSettings(file);
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
             // Going on with defaults would start a new account over the one that the file names.
             throw new StartException($"The settings cannot be read. {error.Message}", error);
+        }
+    }
+
+    public Links ReadLinks()
+    {
+        try
+        {
+            return new ConfigurationBuilder().AddJsonFile(Path.Combine(Root, "links.json"), optional: true).Build().Get<Links>() ?? new();
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException or InvalidDataException or InvalidOperationException)
+        {
+            throw new StartException($"The links cannot be read. {error.Message}", error);
         }
     }
 

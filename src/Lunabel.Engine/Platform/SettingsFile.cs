@@ -8,6 +8,8 @@ namespace Lunabel.Engine.Platform;
 /// </summary>
 public sealed class SettingsFile(string path, Action<string> warn)
 {
+    public const string UsualName = "settings.json";
+
     private static readonly JsonSerializerOptions Indented = new() { WriteIndented = true };
 
     private string SparePath => path + ".spare";

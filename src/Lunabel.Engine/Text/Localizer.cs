@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Text;
 
 namespace Lunabel.Engine.Text;
 
@@ -8,6 +9,7 @@ public sealed class Localizer(TextTables? tables = null)
     public const string FallbackLanguage = "English";
 
     private readonly TextTables _tables = tables ?? TextTables.Shipped;
+    private readonly Dictionary<(string Language, string Key), string> _replaced = [];
 
     public event Action? LanguageChanged;
 
@@ -40,7 +42,19 @@ public sealed class Localizer(TextTables? tables = null)
     public string Format(string key, params object?[] arguments) =>
         string.Format(CultureInfo.InvariantCulture, Get(key), Array.ConvertAll(arguments, WithPlainDigits));
 
-    private string? Find(string key) => _tables.Of(Language).GetValueOrDefault(key) ?? _tables.Of(FallbackLanguage).GetValueOrDefault(key);
+    /// <summary>Adds or replaces a text for this run. One that needs more arguments than the shipped text gets is left out.</summary>
+    /// <exception cref="FormatException">The text's braces do not match.</exception>
+    public void Replace(string language, string key, string text)
+    {
+        int needed = CompositeFormat.Parse(text).MinimumArgumentCount;
+        if (!_tables.Of(FallbackLanguage).TryGetValue(key, out string? own) || needed <= CompositeFormat.Parse(own).MinimumArgumentCount)
+            _replaced[(language, key)] = text;
+    }
+
+    private string? Find(string key) => Find(Language, key) ?? Find(FallbackLanguage, key);
+
+    private string? Find(string language, string key) =>
+        _replaced.GetValueOrDefault((language, key)) ?? _tables.Of(language).GetValueOrDefault(key);
 
     // Adding zero turns the negative zero, which would print as "-0", into the ordinary one.
     private static object? WithPlainDigits(object? argument) => argument switch

@@ -15,6 +15,10 @@ public sealed class ServerClient(LunabelGame game) : Node
     public Task<Answer> Ask(Node owner, Endpoint endpoint, params object[] values) =>
         Exchange(owner, endpoint, endpoint.TimeoutSeconds, values);
 
+    /// <summary>Asks another service than the game server.</summary>
+    public Task<Answer> AskAt(string address, Endpoint endpoint, params object[] values) =>
+        Exchange(this, endpoint, endpoint.TimeoutSeconds, values, address.TrimEnd('/'));
+
     /// <summary>Asks one of <see cref="GateEndpoints"/> and tells the player nothing.</summary>
     public Task<Answer> Gate(Endpoint gate) => Ask(gate, gate == GateEndpoints.Notice ? GateEndpoints.AnyVersion : game.Data.Version);
 
@@ -56,10 +60,11 @@ public sealed class ServerClient(LunabelGame game) : Node
         return text is not null;
     }
 
-    private async Task<Answer> Exchange(Node owner, Endpoint endpoint, int timeoutSeconds, object[] values)
+    private async Task<Answer> Exchange(Node owner, Endpoint endpoint, int timeoutSeconds, object[] values, string? address = null)
     {
         var request = endpoint.Fill(Signer, values);
-        var answer = await owner.Send(new HttpCall(game.Data.Kest + request.Address, request.Form, TimeSpan.FromSeconds(timeoutSeconds)));
+        var call = new HttpCall((address ?? game.Data.Kest) + request.Address, request.Form, TimeSpan.FromSeconds(timeoutSeconds));
+        var answer = await owner.Send(call);
         return answer.IsSuccess ? new Answer(answer.Text) : Answer.NoConnection;
     }
 }

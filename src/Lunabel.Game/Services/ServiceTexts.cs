@@ -1,3 +1,5 @@
+using Lunabel.Core.Requests;
+
 namespace Lunabel.Game.Services;
 
 /// <summary>The keys of the texts with which any screen reports the server's answers.</summary>
@@ -12,4 +14,13 @@ public static class ServiceTexts
 
     /// <summary>{0} counts the attempts since play was paused.</summary>
     public const string SaveFailed = "PopUI/토스트_저장실패";
+
+    /// <summary>The text for an answer that its request has no use for. What is no status word counts as a failed connection.</summary>
+    public static string FailureOf(string? word) => word switch
+    {
+        StatusWord.KeyError => KeyError,
+        StatusWord.Checking => Maintenance,
+        StatusWord.Ver_No => Outdated,
+        _ => ConnectionFailed,
+    };
 }

@@ -6,20 +6,35 @@ namespace Lunabel.Game.Services;
 /// <summary>The values of the store that belong to this device, each kept under its field's name.</summary>
 public sealed class StoredSettings(Data_MG data, DeviceSettings device)
 {
+    private bool _erased;
+
     /// <summary>Runs once, at start. A key that was never written leaves its field as it is.</summary>
     public void Read() => Transfer(writing: false);
 
     /// <summary>Call it after changing a setting that must last even if no save follows. It touches the disk only for a change.</summary>
     public void Write()
     {
+        if (_erased)
+            return;
+
         Transfer(writing: true);
         device.SetString(nameof(data.PushToken), data.PushToken);
         device.Commit();
     }
 
+    /// <summary>Forgets everything and writes nothing more in this run, so that the next launch is a first one.</summary>
+    public void Erase()
+    {
+        _erased = true;
+        device.DeleteAll();
+        device.Commit();
+    }
+
     private void Transfer(bool writing)
     {
-        Pass(ref data.Lang, nameof(data.Lang));
+        // The Korean edition's language is no choice of the player's.
+        if (data.ServerTpye != 0)
+            Pass(ref data.Lang, nameof(data.Lang));
         Pass(ref data.ChatLang, nameof(data.ChatLang));
         Pass(ref data.Setting_BGM, nameof(data.Setting_BGM));
         Pass(ref data.Setting_SE, nameof(data.Setting_SE));

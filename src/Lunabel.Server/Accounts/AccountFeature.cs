@@ -17,6 +17,10 @@ internal sealed class AccountFeature : Feature
             banned INTEGER NOT NULL DEFAULT 0,
             created_at INTEGER NOT NULL);
         """,
+        """
+        ALTER TABLE accounts ADD COLUMN former_uid TEXT;
+        CREATE UNIQUE INDEX accounts_by_former_uid ON accounts (former_uid);
+        """,
     ];
 
     public override void Map(Routes routes) => routes.On(AccountEndpoints.Check, LogIn);
@@ -32,6 +36,7 @@ internal sealed class AccountFeature : Feature
             case var account:
                 var token = call.Int("LoginToken");
                 call.Db.Execute("UPDATE accounts SET login_token = @token WHERE id = @Id", new { token, account.Id });
+                call.Db.Execute("UPDATE accounts SET former_uid = NULL WHERE uid = @uid", new { uid = call["UID"] });
                 return StatusWord.Pass;
         }
     }

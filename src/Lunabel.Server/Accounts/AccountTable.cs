@@ -13,11 +13,16 @@ public static class AccountTable
     /// <summary>The account that the request's UID names, or null.</summary>
     public static Account? Account(this Call call) => call.FindAccount(call["UID"]);
 
+    /// <summary>A guest's id still finds a linked account until its device has logged in with the new one.</summary>
     public static Account? FindAccount(this Call call, string uid) =>
-        call.Db.QuerySingleOrDefault<Account>($"{Select} WHERE uid = @uid", new { uid });
+        call.Db.QuerySingleOrDefault<Account>($"{Select} WHERE uid = @uid OR former_uid = @uid", new { uid });
 
-    public static bool IsNicknameTaken(this Call call, string nickname) =>
-        call.Db.ExecuteScalar<bool>("SELECT EXISTS (SELECT 1 FROM accounts WHERE nickname = @nickname)", new { nickname });
+    /// <exception cref="RefusedException">There is no such account, or it is banned.</exception>
+    public static Account PlayingAccount(this Call call, string uid) =>
+        call.FindAccount(uid) is { Banned: false } account ? account : throw new RefusedException("The account is unknown or banned.");
+
+    public static bool IsNicknameTaken(this Call call, string nickname, Account? except = null) => call.Db.ExecuteScalar<bool>(
+        "SELECT EXISTS (SELECT 1 FROM accounts WHERE nickname = @nickname AND id IS NOT @Id)", new { nickname, except?.Id });
 
     /// <summary>Makes an account with its first save.</summary>
     /// <exception cref="RefusedException">The id or the name is empty or taken, or the name would break the save.</exception>
@@ -38,6 +43,10 @@ public static class AccountTable
         call.ReplaceSave(account, FirstSave.Create(nickname));
         return account;
     }
+
+    /// <summary>Its rows in every other table go with it.</summary>
+    public static void DeleteAccount(this Call call, Account account) =>
+        call.Db.Execute("DELETE FROM accounts WHERE id = @Id", new { account.Id });
 
     public static void SetBanned(this Call call, Account account, bool banned) =>
         call.Db.Execute("UPDATE accounts SET banned = @banned WHERE id = @Id", new { banned, account.Id });

@@ -11,7 +11,19 @@ internal sealed class GateFeature : Feature
         {
             routes.On(gate, gate == GateEndpoints.Login ? LoginVerdict : Verdict);
         }
+
+        routes.On(TitleEndpoints.Version, call => VersionVerdict(call.Settings<GateSettings>(), call.Int("Ver")));
     }
+
+    private static string VersionVerdict(GateSettings settings, int version) => settings switch
+    {
+        { Maintenance: true, MaintenanceFrom: { } from, MaintenanceTo: { } to } =>
+            FormattableString.Invariant($"{StatusWord.Checking}◇{from:M★d★HH★mm}★{to:HH★mm}"),
+        { Maintenance: true } => StatusWord.Checking,
+        _ when version < settings.MinimumVersion => $"{StatusWord.No}◇{GameVersion.NameOf(settings.MinimumVersion)}",
+        _ when version < settings.RecommendedVersion => $"{TitleEndpoints.ReNo}◇{GameVersion.NameOf(settings.RecommendedVersion)}",
+        _ => StatusWord.OK,
+    };
 
     private static string Verdict(Call call)
     {

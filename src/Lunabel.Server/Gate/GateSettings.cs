@@ -8,6 +8,14 @@ public sealed class GateSettings
     /// <summary>Every gate and every upload is answered "Checking", which stops play.</summary>
     public bool Maintenance { get; set; }
 
+    /// <summary>When the maintenance begins and ends, for the Korean edition's notice. They switch nothing.</summary>
+    public DateTime? MaintenanceFrom { get; set; }
+
+    public DateTime? MaintenanceTo { get; set; }
+
+    /// <summary>Older clients are offered an update, and may play on.</summary>
+    public int RecommendedVersion { get; set; }
+
     /// <summary>Older clients are answered "Ver_No". The login gate reports it as the server's version.</summary>
     public int MinimumVersion { get; set; }
 

@@ -1,8 +1,8 @@
-using Lunabel.Core.Requests;
 using Lunabel.Core.Store;
 using Lunabel.Engine;
 using Lunabel.Engine.Platform;
 using Lunabel.Game;
+using Lunabel.Game.Services;
 using Lunabel.Game.UI.Main;
 using Lunabel.Game.UI.Main.Panels;
 using Lunabel.Rig.Profiles;
@@ -19,6 +19,7 @@ namespace Lunabel.Rig.Driving;
 public sealed class Driver : IDisposable
 {
     private readonly DriverOptions _options;
+    private readonly DeviceInfo _device = new(new DeviceSettings());
     private GameLoop.Scope _entered;
     private ulong _launches;
 
@@ -72,15 +73,11 @@ public sealed class Driver : IDisposable
         Launch();
     }
 
-    /// <summary>From the launch to the main scene, as a returning player goes.</summary>
+    /// <summary>From the launch to the main scene, for a player who has an account.</summary>
     public void EnterMain()
     {
-        Loop.Localizer.Language = Data.Lang;
-        Server.Ask(AccountEndpoints.Check, Data.UID, Data.LoginToken, 0);
-        var download = Game.Download.Fetch();
-        this.WaitUntil(() => download.IsCompleted).Wait(0.4);
-        Loop.LoadScene(() => new MainScene());
-        Host.Frames(2);
+        this.PressStart().ReadPrologue().WaitUntil(() => Loop.Scene is MainScene);
+        Host.Frames();
     }
 
     /// <summary>Closes what the game opens by itself at a start, such as the guide or the away reward.</summary>
@@ -106,7 +103,13 @@ public sealed class Driver : IDisposable
     {
         var services = new EngineServices { Seed = _options.Seed + (_launches++ << 32), Clock = Clock, Settings = Settings, Transport = Transport };
         Host = new HeadlessHost(services);
-        Game = new LunabelGame(Loop, new GameOptions { ServerAddress = "http://localhost/", ServerType = _options.ServerType });
+        Game = new LunabelGame(Loop, new GameOptions
+        {
+            ServerAddress = "http://localhost/",
+            ServerType = _options.ServerType,
+            Device = _device,
+            Links = _options.Links,
+        });
         _entered = Loop.Enter();
         Host.Frames();
     }

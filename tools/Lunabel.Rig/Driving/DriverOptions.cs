@@ -1,3 +1,5 @@
+using Lunabel.Game.Services;
+
 namespace Lunabel.Rig.Driving;
 
 public sealed record DriverOptions
@@ -7,4 +9,6 @@ public sealed record DriverOptions
     public ulong Seed { get; init; } = 1;
 
     public int ServerType { get; init; } = 1;
+
+    public Links Links { get; init; } = new();
 }

@@ -13,7 +13,7 @@ public static class Sight
     extension(Driver driver)
     {
         /// <summary>The frontmost screen or popup; the whole game when none is open.</summary>
-        public Node Front => driver.Shown<Layer>().LastOrDefault() ?? driver.Loop.Root;
+        public Node Front => driver.Shown<Panel>().LastOrDefault(panel => panel is Layer or PlayStopCover) ?? driver.Loop.Root;
 
         /// <summary>The toast's text; empty when there is none.</summary>
         public string Toast => TextBlock.StripTags(driver.Game.Toast.Text);

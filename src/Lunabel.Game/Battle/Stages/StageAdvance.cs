@@ -107,6 +107,7 @@ internal sealed class StageAdvance(Game_MG battle)
 
     private void BookNewBest()
     {
+        App.Support.LogEvent(Invariant($"clear_stage_{Data.MaxStage}"));
         Data.Change(Key.MaxStage, Data.SelectStage);
         Clock.RecordBest();
         if (Data.AutoStop && Clock.MaxTime > Data.AutoStopTime)

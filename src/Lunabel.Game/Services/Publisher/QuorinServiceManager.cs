@@ -1,0 +1,83 @@
+using Lunabel.Core.Requests;
+
+namespace Lunabel.Game.Services.Publisher;
+
+/// <summary>What the publisher's service says of the game: where its server is, which versions may play, notices and texts.</summary>
+public sealed class QuorinServiceManager(LunabelGame game)
+{
+    private ServiceData? _serviceData;
+
+    /// <summary>The support service's base address; empty until <see cref="Connect"/> has succeeded.</summary>
+    public string SupportUrl { get; private set; } = "";
+
+    public string VersionName => GameVersion.NameOf(game.Data.Version);
+
+    private string ServiceKey => game.Server.Signer[PublisherEndpoints.ClientKey];
+
+    /// <summary>Fetches the service data, points the game at its server and asks that for the support address. False may be retried.</summary>
+    public async Task<bool> Connect()
+    {
+        game.Support.LogEvent("service_server_login_start");
+        var answer = await Ask(PublisherEndpoints.Info, ServiceKey, Language.Current.ServiceName, VersionName);
+        if (ServiceJson.Unwrap<ServiceData>(answer) is not { } received)
+        {
+            game.Support.LogEvent("support_server_login_error");
+            return false;
+        }
+
+        _serviceData = received;
+        game.Support.LogEvent("service_server_login_success");
+        if (game.Data.ServerTpye != 0)
+            game.Lifetime.Run(() => new LocaleTable(game).Refresh(received, () => Ask(PublisherEndpoints.Locale, ServiceKey)));
+        if (GetGameHostUrl() == "")
+            return false;
+
+        if (game.Data.ServerTpye != 0)
+            game.Data.SetServerAddress(GetGameHostUrl());
+        SupportUrl = Resolve((await game.Server.Ask(PublisherEndpoints.SupportUrl)).Text);
+        return SupportUrl != "";
+    }
+
+    public Task<Answer> Ask(Endpoint endpoint, params object[] values) => game.Server.AskAt(game.Options.ServerAddress, endpoint, values);
+
+    public bool IsMaster() => _serviceData?.IsMaster == true;
+
+    public string GetUpdateUrl() => _serviceData?.Provider?.UpdateUrl ?? "";
+
+    public string GetLimitVersion() => _serviceData?.Provider?.LimitVersion ?? "";
+
+    public string GetRecommendVersion() => _serviceData?.Provider?.RecomVersion ?? "";
+
+    public bool IsNeedUpdate() => GameVersion.IsLower(VersionName, GetLimitVersion());
+
+    public bool IsNeedRecommendUpdate() => GameVersion.IsLower(VersionName, GetRecommendVersion());
+
+    /// <summary>The first server that is plainly open or closed decides.</summary>
+    public bool IsServerAccessable() =>
+        _serviceData?.Server?.FirstOrDefault(host => host?.State is ServiceData.Closed or ServiceData.Open)?.State == ServiceData.Open;
+
+    public string GetGameHostUrl() => Resolve(_serviceData?.Server?.FirstOrDefault()?.GameUrl);
+
+    public string GetNoticeTitle() => _serviceData?.Message?.NoticeTitle ?? "";
+
+    public string GetNoticeMessage() => _serviceData?.Message?.NoticeMessage ?? "";
+
+    public string GetStopTitle() => _serviceData?.Message?.StopTitle ?? "";
+
+    public string GetStopMessage() => _serviceData?.Message?.StopMessage ?? "";
+
+    public bool IsShowCoupon() => game.Data.ServerTpye != 0;
+
+    public bool IsShowProviderCheck() => !IsShowCoupon();
+
+    public bool IsShowChatting() => game.Data.ServerTpye != 0
+        && GameVersion.IsLower(VersionName, _serviceData?.Value?.FirstOrDefault(pair => pair?.Key == ServiceData.ChatKey)?.Value ?? "");
+
+    /// <summary>A web address, whole or from "./" on; empty for anything else, such as an error page.</summary>
+    private string Resolve(string? address)
+    {
+        if (address?.StartsWith("./", StringComparison.Ordinal) == true)
+            address = game.Options.ServerAddress + address[2..];
+        return Uri.TryCreate(address, UriKind.Absolute, out var url) && url.Scheme is "http" or "https" ? url.AbsoluteUri : "";
+    }
+}

@@ -1,0 +1,43 @@
+using Lunabel.Game.UI.Main;
+
+namespace Lunabel.Game.UI.Settings;
+
+/// <summary>Answers the window's close button: saves first and, if that fails, lets the player choose between staying and the loss.</summary>
+public sealed class WindowClose : UiRoot
+{
+    private readonly SingleFlight _flight = new();
+    private Popup? _question;
+
+    public WindowClose() => Loop.CloseRequested += () => _flight.Run(SaveAndQuit);
+
+    // On the title nothing has changed yet, and an upload would end the absence before it was rewarded.
+    private bool HasProgress => Loop.Scene is MainScene && App.Saves.CanUpload;
+
+    private async Task SaveAndQuit()
+    {
+        _question?.Close();
+        if (HasProgress && !await Save() && HasProgress)
+            Ask();
+        else
+            Loop.Services.Host.Quit();
+    }
+
+    private static async Task<bool> Save()
+    {
+        using var wait = App.Cover.Hold();
+        return await App.Saves.SaveNow(SaveType.Quit);
+    }
+
+    /// <summary>While the question is up the save is still being retried, and the first success quits.</summary>
+    private void Ask()
+    {
+        App.Saves.QuitPending = true;
+        var answers = new Row(
+            new ActionButton("PopUI/게임종료_저장없이종료", Loop.Services.Host.Quit) { Look = Theme.DangerButton, Grow = 1 },
+            new ActionButton("PopUI/게임종료_돌아가기", () => _question?.Close()) { Grow = 1 });
+        var words = new Panel(Theme.Well, new Label("PopUI/게임종료_저장실패설명", Theme.Paragraph.Sized(19).Centered)) { Padding = 24 };
+        var frame = new Frame("PopUI/게임종료_저장실패") { Icon = "Ui_Warning", Width = 680, Body = new Column(words, answers) { Gap = 16 } };
+        _question = new Popup(frame) { Closed = () => (App.Saves.QuitPending, _question) = (false, null) };
+        _question.Open(this);
+    }
+}

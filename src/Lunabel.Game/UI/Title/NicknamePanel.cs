@@ -1,0 +1,85 @@
+using Lunabel.Core;
+using Lunabel.Game.Services;
+
+namespace Lunabel.Game.UI.Title;
+
+/// <summary>A new player's name, and their consent to the privacy policy, the terms and notifications.</summary>
+internal sealed class NicknamePanel : Widget
+{
+    private readonly Func<string, Task> _register;
+    private readonly SingleFlight _flight = new();
+    private readonly TextField _nickname;
+    private bool _agreesToPrivacy, _agreesToTerms, _agreesToPush;
+
+    public NicknamePanel(Func<string, Task> register)
+    {
+        _register = register;
+
+        // Low enough for a toast to leave the form readable.
+        Margin = new Insets(0, 56, 0, 0);
+        _nickname = new TextField(Theme.Field)
+        {
+            Hint = () => T("PopUI/타이틀_닉네임최대길이", NameFilter.LongestNickname),
+            MaxLength = NameFilter.LongestNickname,
+            Submitted = _ => NicknameOkClick(),
+            Height = 56,
+        };
+        var portrait = new Panel(Theme.Well, new Glow(() => Theme.Rim), new PuppetView("1") { Margin = new Insets(16, 20, 16, 56) })
+        {
+            Width = 260,
+            Children = [new Label(() => _nickname.Text, Theme.Heading.Centered.Verbatim.In(Theme.Gold)) { Anchor = Anchor.BottomEdge, Margin = 14 }],
+        };
+        var form = new Column(
+            new Label("PopUI/타이틀_닉네임설명", Theme.Paragraph.Sized(18)),
+            _nickname,
+            Agreement("PopUI/타이틀_개인정보처리방침", () => _agreesToPrivacy, on => _agreesToPrivacy = on, Agree1SeeClick),
+            Agreement("PopUI/타이틀_게임서비스약관", () => _agreesToTerms, on => _agreesToTerms = on, Agree2SeeClick),
+            Agreement("PopUI/타이틀_푸시메세지", () => _agreesToPush, on => Data.Setting_Push = _agreesToPush = on, see: null),
+            new ActionButton("PopUI/타이틀_확인", NicknameOkClick) { Height = 60, LitWhen = () => Refusal() is null && !_flight.IsPending })
+        { Grow = 1, Gap = 12 };
+        Add(new Frame("PopUI/타이틀_닉네임설정") { Icon = "Ui_Edit", Width = 880, Closable = false, Body = new Row(portrait, form) { Gap = 20 } });
+    }
+
+    protected override void OnStart() => Loop.Input.Focus(_nickname);
+
+    private static Panel Agreement(string captionKey, Func<bool> isTicked, Action<bool> tick, Action? see)
+    {
+        var line = new Row(
+            new Picture(() => isTicked() ? "Title_Checkbox_On" : "Title_Checkbox_Off", 34),
+            new Label(captionKey, Theme.Body.Sized(17)),
+            new Label(see is null ? "PopUI/타이틀_선택" : "PopUI/타이틀_동의", Theme.Caption.In(see is null ? Theme.Quiet : Theme.Gold)));
+        return new Panel(Theme.Well, new Row(
+            new ThemedButton(() => tick(!isTicked()), line) { Grow = 1 },
+            new ActionButton("PopUI/타이틀_보기", see) { Look = Theme.PlainButton, Compact = true, Width = 84, Visible = see is not null })
+        { Gap = 16 })
+        { Height = 52, Padding = new Insets(16, 0, 8, 0) };
+    }
+
+    private void Agree1SeeClick() =>
+        Read("PopUI/타이틀_개인정보처리방침", "Agree/개인정보처리방침", App.Options.Links.Privacy, App.Options.Links.KoreanPrivacy);
+
+    private void Agree2SeeClick() =>
+        Read("PopUI/타이틀_게임서비스약관", "Agree/게임서비스약관", App.Options.Links.Terms, App.Options.Links.KoreanTerms);
+
+    private void Read(string titleKey, string textKey, string link, string koreanLink)
+    {
+        string address = Language.Current == Language.Korean ? koreanLink : link;
+        if (Data.ServerTpye == 1 && address != "")
+            Links.Open(address);
+        else
+            new Help(titleKey, textKey).Open(this);
+    }
+
+    private string? Refusal() =>
+        !_agreesToPrivacy ? "PopUI/타이틀_약관동의1안함"
+        : !_agreesToTerms ? "PopUI/타이틀_약관동의2안함"
+        : NicknameTexts.FaultOf(_nickname.Text);
+
+    private void NicknameOkClick()
+    {
+        if (Refusal() is { } refusal)
+            Toast(T(refusal));
+        else
+            _flight.Run(() => _register(_nickname.Text));
+    }
+}

@@ -1,0 +1,73 @@
+using Lunabel.Game.Services;
+
+namespace Lunabel.Game.UI.Title;
+
+/// <summary>Why the title cannot go on, and what the player can do about it.</summary>
+internal sealed class NoticePanel : Widget
+{
+    private const float AppealDelay = 3;
+
+    private readonly Row _buttons = new() { Gap = 12 };
+
+    private NoticePanel(string icon, string headingKey, string body, string detail = "")
+    {
+        var words = new Column(
+            new Label(() => body, Theme.Paragraph.Sized(19)),
+            new Label(() => detail, Theme.Body.Sized(18).Wrapped.In(Theme.Gold)) { Visible = detail != "" })
+        { Grow = 1, Justify = Align.Center };
+        var well = new Panel(Theme.Well, new Row(new Picture("Guide", 140), words) { Gap = 24 }) { Padding = 24 };
+        Add(new Frame(headingKey) { Icon = icon, Width = 720, Closable = false, Body = new Column(well, _buttons) { Gap = 16 } });
+    }
+
+    private static Links Links => App.Options.Links;
+
+    /// <param name="play">Null where the player may not go on.</param>
+    public static NoticePanel Maintenance(string message, string schedule, Action? play) =>
+        new NoticePanel("Menu_Notice", "PopUI/타이틀_게임점검안내", message == "" ? T("PopUI/타이틀_게임점검안내내용") : message, schedule)
+            .With("PopUI/타이틀_공식카페", Cafe_click, Theme.PlainButton)
+            .With("PopUI/타이틀_플레이", play, Theme.ActButton);
+
+    public static NoticePanel RequiredUpdate(string version, Action? play) =>
+        Update("PopUI/타이틀_필수업데이트안내", T("PopUI/타이틀_필수업데이트안내내용", version), play);
+
+    public static NoticePanel RecommendedUpdate(string version, Action play) =>
+        Update("PopUI/타이틀_권장업데이트안내", T("PopUI/타이틀_권장업데이트안내내용", version), play);
+
+    public static NoticePanel Trouble(string textKey, Action retry) =>
+        new NoticePanel("Ui_Warning", "PopUI/타이틀_접속불가", T(textKey)).With("PopUI/타이틀_다시시도", retry, Theme.ActButton);
+
+    public static NoticePanel Banned()
+    {
+        var notice = new NoticePanel("Ui_Warning", "PopUI/타이틀_접속불가", T(ServiceTexts.Banned));
+        notice._buttons.Add(new ActionButton("PopUI/설정_문의하기") { Icon = "Setting_Support", Grow = 1, Request = notice.Zendesk_Click });
+        return notice;
+    }
+
+    private static NoticePanel Update(string headingKey, string body, Action? play) =>
+        new NoticePanel("Menu_Store", headingKey, body)
+            .With("PopUI/타이틀_공식카페", Cafe_click, Theme.PlainButton)
+            .With("PopUI/타이틀_스토어", Market_click, play is null ? Theme.ActButton : Theme.PlainButton)
+            .With("PopUI/타이틀_플레이", play, Theme.ActButton);
+
+    private static void Market_click() => Links.Open(Data.ServerTpye == 0 ? Links.Store : App.Service.GetUpdateUrl());
+
+    private static void Cafe_click() => Links.Open(Data.ServerTpye == 0 ? Links.KoreanCommunity : Links.Community);
+
+    private async Task Zendesk_Click()
+    {
+        if (Links.SupportMail != "")
+        {
+            Toast(T("PopUI/타이틀_벤유저문의안내"));
+            await Seconds(AppealDelay);
+        }
+
+        SupportMail.OpenAppeal();
+    }
+
+    private NoticePanel With(string captionKey, Action? action, BoxStyle look)
+    {
+        if (action is not null)
+            _buttons.Add(new ActionButton(captionKey, action) { Look = look, Grow = 1 });
+        return this;
+    }
+}

@@ -1,0 +1,30 @@
+namespace Lunabel.Game.UI.Title;
+
+/// <summary>The mage and her spirit on their way through the moonlit realm.</summary>
+internal sealed class TitleBackgroundUI : Node
+{
+    private const string Robe = "1";
+    private const float OrbHeight = 128, BobPixels = 7, BobRadiansPerSecond = 2.2f;
+
+    private readonly (TilingLayer Layer, float WidthsPerSecond)[] _layers;
+    private readonly Node _orb;
+
+    public TitleBackgroundUI()
+    {
+        _layers = [(Layer("Title_1"), 0.0125f), (Layer("Title_2"), 0.025f), (Layer("Title_3"), 0.05f)];
+        var party = Add(new Node { Position = new Vector2(-405, -312), Scale = new Vector2(1.2f) });
+        party.Add(new Glow(() => Theme.Rim) { Side = 380, Y = 110 });
+        party.Add(new Puppet(Robe, "Move"));
+        party.Add(new Puppet("Spirit1", "Move") { X = -130, Scale = new Vector2(0.8f) });
+        _orb = party.Add(new Picture("Orb/Orb14", 84) { X = 108, Children = [new ParticleEffect("Ui_Sparkle") { PlayOnShow = true }] });
+    }
+
+    protected override void OnFixedStep()
+    {
+        foreach (var (layer, widthsPerSecond) in _layers)
+            layer.Offset = (layer.Offset + (widthsPerSecond * GameLoop.StepSeconds)) % 1;
+        _orb.Y = OrbHeight + (BobPixels * (float)Math.Sin(Loop.GameTime * BobRadiansPerSecond));
+    }
+
+    private TilingLayer Layer(string picture) => Add(new TilingLayer { Picture = picture });
+}

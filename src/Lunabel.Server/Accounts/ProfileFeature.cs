@@ -1,0 +1,84 @@
+using Dapper;
+using Lunabel.Core.Requests;
+using Lunabel.Server.Frame;
+
+namespace Lunabel.Server.Accounts;
+
+/// <summary>An account's life: made, renamed, linked and deleted. Each request may be repeated, since its answer can get lost.</summary>
+internal sealed class ProfileFeature : Feature
+{
+    public override void Map(Routes routes)
+    {
+        routes.On(TitleEndpoints.DataCheck, call => call.Account()?.Nickname ?? TitleEndpoints.NoData);
+        routes.On(TitleEndpoints.Register, Register);
+        routes.On(SettingEndpoints.Rename, Rename);
+        routes.On(SettingEndpoints.Link, Link);
+        routes.On(SettingEndpoints.Delete, Delete);
+    }
+
+    private static string Register(Call call)
+    {
+        var earlier = call.Account();
+        if (earlier is { LoginToken: not null } or { Banned: true })
+        {
+            throw new RefusedException("The id has an account already.");
+        }
+
+        if (call.RefusalOf(call["Nickname"], earlier) is { } refusal)
+        {
+            return refusal;
+        }
+
+        // An account that was never entered is left of an attempt whose answer got lost.
+        if (earlier is not null)
+        {
+            call.DeleteAccount(earlier);
+        }
+
+        call.CreateAccount(call["UID"], call["Nickname"]);
+        return TitleEndpoints.Insert;
+    }
+
+    private static string Rename(Call call)
+    {
+        var (account, name) = (call.PlayingAccount(call["UID"]), call["ChangeNick"]);
+        if (call.RefusalOf(name, account) is { } refusal)
+        {
+            return refusal;
+        }
+
+        call.Db.Execute("UPDATE accounts SET nickname = @name WHERE id = @Id", new { name, account.Id });
+        return SettingEndpoints.Change;
+    }
+
+    private static string Link(Call call)
+    {
+        var (account, profile) = (call.PlayingAccount(call["GuestID"]), call["ChangeUID"]);
+        if (profile == "")
+        {
+            throw new RefusedException("The profile has no id.");
+        }
+
+        if (call.FindAccount(profile) is { } owner)
+        {
+            return owner.Id == account.Id ? SettingEndpoints.Change : SettingEndpoints.Already;
+        }
+
+        call.Db.Execute("UPDATE accounts SET former_uid = uid, uid = @profile WHERE id = @Id", new { profile, account.Id });
+        return SettingEndpoints.Change;
+    }
+
+    private static string Delete(Call call)
+    {
+        switch (call.Account())
+        {
+            case { Banned: true }:
+                return SettingEndpoints.None;
+            case { } account:
+                call.DeleteAccount(account);
+                break;
+        }
+
+        return SettingEndpoints.Ok;
+    }
+}

@@ -1,0 +1,78 @@
+using Lunabel.Core.Requests;
+using Lunabel.Rig.Driving;
+using Lunabel.Rig.Profiles;
+using Lunabel.Server.Accounts;
+using Lunabel.Server.Gate;
+
+namespace Lunabel.Rig.Shots.Tours;
+
+/// <summary>The title's pages and notices, and the dialogs that stop play.</summary>
+internal sealed class TitleTour : ITour
+{
+    private const string Name = "Moonpetal";
+    private const double ToastSeconds = 4;
+
+    public IEnumerable<Shot> Shots =>
+    [
+        First("title-login", driver => driver.Wait(1)),
+        First("title-nickname-empty", driver => driver.LogIn()),
+        First("title-nickname", driver => driver.LogIn().FillInNickname(Name).Wait(ToastSeconds)),
+        First("title-privacy", driver => ReadDocument(driver, 0)),
+        First("title-terms", driver => ReadDocument(driver, 1)),
+        .. Enumerable.Range(1, 6).Select(page => First($"title-prologue-{page}", driver => TurnTo(driver, page))),
+        Once("title-start", driver => Relaunch(driver).Wait(1)),
+        Once("title-loading", driver => Relaunch(driver).PressStart().Wait(0.4)),
+        Once("title-maintenance", driver => StartWith(driver, gate => gate.Maintenance = true)),
+        Once("title-update-required", driver => StartWith(driver, gate => gate.MinimumVersion = GameVersion.Number + 1)),
+        Once("title-update-recommended", driver => StartWith(driver, gate => gate.RecommendedVersion = GameVersion.Number + 1)),
+        Once("title-banned", driver => Relaunch(Ban(driver)).PressStart()),
+        Once("title-unreachable", driver => Relaunch(CutOff(driver)).Wait(1)),
+        Once("stop-save-failed", driver => SaveUntilStopped(CutOff(driver))),
+        Once("stop-account", driver => SaveUntilStopped(Ban(driver))),
+        Once("stop-close-unsaved", driver => CutOff(driver).Loop.RequestClose()),
+    ];
+
+    private static Shot First(string name, Action<Driver> reach) => new(name, reach) { FromFirstLaunch = true };
+
+    private static Shot Once(string name, Action<Driver> reach) => new(name, reach) { UpTo = Profile.Fresh };
+
+    private static void ReadDocument(Driver driver, int index) =>
+        driver.LogIn().Wait(ToastSeconds).Click(driver.Buttons("PopUI/타이틀_보기")[index]);
+
+    private static void TurnTo(Driver driver, int page)
+    {
+        driver.SignUp(Name).Wait(ToastSeconds).PressStart();
+        for (int shown = 1; shown < page; shown++)
+            driver.Click("Bubble/프롤로그_다음");
+    }
+
+    private static Driver Relaunch(Driver driver)
+    {
+        driver.Relaunch();
+        return driver;
+    }
+
+    private static void StartWith(Driver driver, Action<GateSettings> change)
+    {
+        change(driver.Server.Settings.Of<GateSettings>());
+        Relaunch(driver).PressStart();
+    }
+
+    private static Driver Ban(Driver driver)
+    {
+        driver.Server.Transact(call => call.SetBanned(call.FindAccount(ProfileAccount.Uid)!, true));
+        return driver;
+    }
+
+    private static Driver CutOff(Driver driver)
+    {
+        driver.Transport.Answer("/", null);
+        return driver;
+    }
+
+    private static void SaveUntilStopped(Driver driver)
+    {
+        driver.Data.DataSave();
+        driver.WaitUntil(() => driver.Data.GamePlayStop);
+    }
+}
