@@ -12,6 +12,7 @@ internal sealed class BossButton : Column
     private const int FirstQuestStep = 26;
     private const float BobPixels = 3, BobSeconds = 2.5f;
     private const float WinShakeSeconds = 0.3f;
+    private static readonly Vector2 GlowFit = new(1.15f, 0.7f);
     private static readonly SKColor OnColor = 0xFFFF8FD2;
     private static readonly BoxStyle OnPlate = Theme.Plate with { Top = 0xF0802A62, Bottom = 0xF0451438, Rim = OnColor };
 
@@ -36,7 +37,7 @@ internal sealed class BossButton : Column
             Height = 44,
             HintWhen = NeedsHelp,
         });
-        _button.Add(new ParticleEffect("Ui_ButtonGlow") { PlayOnShow = true, VisibleWhen = () => Data.BossChallenge });
+        _button.Add(new ParticleEffect("Ui_ButtonGlow") { PlayOnShow = true, Scale = GlowFit, VisibleWhen = () => Data.BossChallenge });
         AddRange(
             Route(),
             new Callout(() => "Menu_Boss", () => T("PopUI/메인_보스도전기능"), () => T("PopUI/메인_보스도전기능설명")) { VisibleWhen = NeedsHelp });
