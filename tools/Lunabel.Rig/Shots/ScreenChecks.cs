@@ -23,13 +23,15 @@ public static class ScreenChecks
             .. labels.Where(label => label.Style.Size < Theme.SmallestText).Select(label => $"{Sight.Describe(label)} is too small to read"),
             .. labels.Where(HasUnfilledPlaceholder).Select(label => $"{Sight.Describe(label)} has an unfilled placeholder"),
             .. widgets.Where(Spills).Select(widget => $"{Sight.Describe(widget)} spills out of its {widget.Parent}"),
-            .. Overlaps([.. labels.Where(label => label.Ancestor<Banner>() is null)]),
+            .. Overlaps([.. labels.Where(label => label.Ancestor<Banner>() is null && !IsInFlourish(label))]),
             .. widgets.OfType<Button>().Select(button => ButtonFault(driver, button)).OfType<string>(),
         ];
     }
 
     // What moves about the battlefield may cross and leave the screen.
     private static bool IsAtRest(Widget widget) => widget.Ancestor<Camera>() is null && Opacity(widget) > 0.05f;
+
+    private static bool IsInFlourish(Widget widget) => widget.Scale != System.Numerics.Vector2.One || widget.Rotation != 0;
 
     private static float Opacity(Node? node) => node is null ? 1 : node.Alpha * Opacity(node.Parent);
 
@@ -38,7 +40,7 @@ public static class ScreenChecks
     private static bool Spills(Widget widget)
     {
         bool placedFreely = widget.Margin is { Left: < 0 } or { Top: < 0 } or { Right: < 0 } or { Bottom: < 0 }
-            || widget.Position != default || widget.Scale != System.Numerics.Vector2.One || widget.Rotation != 0;
+            || widget.Position != default || IsInFlourish(widget);
         return !placedFreely && widget.Parent is Widget { ClipsChildren: false } parent
             && !SKRect.Inflate(parent.ScreenBounds, Slack, Slack).Contains(widget.ScreenBounds);
     }

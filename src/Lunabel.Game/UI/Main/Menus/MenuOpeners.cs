@@ -18,7 +18,8 @@ public sealed class MenuOpeners : Node
     public bool IsChecking(Menu menu) => _checks[menu].IsPending;
 
     /// <summary>False while a press would be dropped without a word.</summary>
-    public bool IsReady(Menu menu) => !IsChecking(menu) && !_resting.Contains(menu) && MenuTable.Of(menu).Lock?.Invoke().IsReleased != false;
+    public bool IsReady(Menu menu) =>
+        !IsChecking(menu) && !_resting.Contains(menu) && MenuTable.Of(menu).Lock?.Invoke().IsReleased != false;
 
     /// <summary>Makes no sound: a button has clicked already, and a screen that leads on to another should not.</summary>
     public void Open(Menu menu)
