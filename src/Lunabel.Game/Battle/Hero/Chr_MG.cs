@@ -102,7 +102,7 @@ public sealed class Chr_MG : Node
         }
 
         Shots.AttShot();
-        if (Data.Artifact(ArtifactId.S5) is { IsOwned: true } twinShot && Loop.Rules.Passes(twinShot.Option))
+        if (Data.Procs(ArtifactId.S5))
             Shots.AttShot();
     }
 

@@ -83,14 +83,14 @@ public sealed class NormalAttack : Node
 
     private static double DoubleHitChance()
     {
-        var ring = Data.RingData[^1];
+        var ring = Data.Ring(8);
         double held = ring.IsOwned ? (double)ring.EffectChance + (ring.Trans == ring.MaxTrans ? LastRingStepDoubleChance : 0) : 0;
         return held + (DoubleChancePerSpiritTrans * Math.Clamp(Data.SpiritTrans, 0, CountedSpiritTrans));
     }
 
     private double PassThroughChance()
     {
-        var ring = Data.RingData[0];
+        var ring = Data.Ring(1);
         return (ring.IsOwned ? ring.HoldOption : 0) + (_battle.Accessories.Ring.Ring1_Active ? ring.Effect : 0);
     }
 

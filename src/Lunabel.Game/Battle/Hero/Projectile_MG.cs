@@ -57,23 +57,27 @@ internal sealed class Projectile_MG : Flight
     protected override void Strike(Enemy_MG enemy)
     {
         _hitAtStep = Loop.StepCount;
-        if (Loop.Rules.PassesFine(MarkBonus(enemy) + _shot.Double))
+        if (Rolls(_shot.Double, enemy))
             _stack = 2;
         enemy.EnemyHit(_shot.Earring1 ? HitType.Normal_Earring1 : HitType.Normal, _stack);
         _attack.HitEffectCreate(ImpactOn(enemy), _shot.Earring1, targetDied: enemy.Enemy_HP <= 0);
 
-        if (!Loop.Rules.PassesFine(MarkBonus(enemy) + _shot.Penet))
+        if (!Rolls(_shot.Penet, enemy))
         {
             Hide();
             return;
         }
 
-        if (_battle.Accessories.Neck.Neck5_Active && Data.NeckData[4].Effect >= LeastStackingEffect)
+        if (_battle.Accessories.Neck.Neck5_Active && Data.Neck(5).Effect >= LeastStackingEffect)
             _stack++;
         if (Data.Chr_SelectRobeCosIndex > MageLook.BalanceBase)
             Body.Scale = Body.Scale with { X = 2 * Body.Scale.Y };
     }
 
-    private static double MarkBonus(Enemy_MG enemy) =>
-        Data.TransFlameShard2 >= 1 && enemy.Marks.TransFlameShard2_On ? Data.TransFlameShard2_Option : 0;
+    /// <summary>A flame shard's mark on the enemy adds to the chance.</summary>
+    private static bool Rolls(double percent, Enemy_MG enemy)
+    {
+        double bonus = Data.TransFlameShard2 >= 1 && enemy.Marks.TransFlameShard2_On ? Data.TransFlameShard2_Option : 0;
+        return Data.Random.Chance((float)(percent + bonus), sides: 1000);
+    }
 }

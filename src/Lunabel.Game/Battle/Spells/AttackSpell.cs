@@ -21,7 +21,7 @@ public sealed class AttackSpell
     internal void CutWait(double percent) => Wait.Delay -= Wait.Delay / 100 * percent;
 
     /// <summary>True when its wait ran out.</summary>
-    internal bool Step(BuffSpell unlimited, BuffSpell windInfusion, RandomStream random)
+    internal bool Step(BuffSpell unlimited, BuffSpell windInfusion)
     {
         if (!Wait.Step())
             return false;
@@ -32,7 +32,7 @@ public sealed class AttackSpell
             CutWait(unlimited.Option);
 
         // Never two quick recasts in a row.
-        _isRecasting = windInfusion.On && random.Passes(windInfusion.Option) && !_isRecasting;
+        _isRecasting = windInfusion.On && Data.Random.Chance(windInfusion.Option) && !_isRecasting;
         if (_isRecasting)
             Wait.Delay = QuickRecastSeconds;
         return true;

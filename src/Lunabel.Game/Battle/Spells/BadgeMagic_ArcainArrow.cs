@@ -33,7 +33,7 @@ internal sealed class BadgeMagic_ArcainArrow : Flight
         Show();
         Box.Enabled = false;
         Aim(new Vector2(StartX, Heights[place]), tilt: 0);
-        this.MoveTo(Position with { X = NockedX + Loop.Rules.Range(-NockSpread, NockSpread) }, DrawSeconds);
+        this.MoveTo(Position with { X = NockedX + Data.Random.Range(-NockSpread, NockSpread) }, DrawSeconds);
         Pop(0, 1, seconds: 0.2f);
         Play(BattleSound.AchiveBadgeSkill2);
         if (Data.Setting_Magic)

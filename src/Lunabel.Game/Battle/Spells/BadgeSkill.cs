@@ -25,7 +25,7 @@ internal sealed class BadgeSkill(float cooltime, Func<bool> isOwned, Func<int, b
         EndBurst();
     }
 
-    public void Step(RandomStream random)
+    public void Step()
     {
         if (isOwned() && _wait.Step())
         {
@@ -37,7 +37,7 @@ internal sealed class BadgeSkill(float cooltime, Func<bool> isOwned, Func<int, b
         if (!_bursts || !_nextShot.Step())
             return;
 
-        if (_fired < MostShots && (_fired == 0 || random.Passes(FurtherShotChance)) && fire(_fired))
+        if (_fired < MostShots && (_fired == 0 || Data.Random.Chance(FurtherShotChance)) && fire(_fired))
             (_fired, _nextShot) = (_fired + 1, new Countdown(SecondsBetweenShots));
         else
             EndBurst();

@@ -67,7 +67,7 @@ public sealed class BuffSpell : Node
     {
         var artifact = Data.Artifact(_artifact);
         int coreBonus = Data.UpgradeMagicCoreLevel / CoreLevelsPerStep * UpgradeChancePerCoreStep;
-        Upgrade = artifact.IsOwned && Loop.Rules.Passes(artifact.Option + coreBonus);
+        Upgrade = artifact.IsOwned && Data.Random.Chance(artifact.Option + coreBonus);
         if (!Record.IsOwned)
             return false;
 

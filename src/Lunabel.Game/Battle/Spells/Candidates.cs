@@ -34,12 +34,12 @@ internal sealed class Candidates(EnemyPool enemies)
     }
 
     /// <summary>Any one of them. One that turns out not to be on the field is not drawn again.</summary>
-    public Enemy_MG? Draw(RandomStream random)
+    public Enemy_MG? Draw()
     {
         if (_left.Count == 0)
             return null;
 
-        var enemy = _left[random.Range(0, _left.Count)];
+        var enemy = _left[Data.Random.Range(0, _left.Count)];
         if (!enemy.EnemyActivate)
             _left.Remove(enemy);
         return enemy;

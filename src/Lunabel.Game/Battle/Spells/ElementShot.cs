@@ -48,7 +48,7 @@ internal sealed class ElementShot : Homing
         Candidates.Gather(evenAbsent: true);
     }
 
-    protected override Enemy_MG? Pick() => Candidates.Draw(Loop.Rules);
+    protected override Enemy_MG? Pick() => Candidates.Draw();
 
     protected override void Hit(Enemy_MG target)
     {

@@ -6,7 +6,7 @@ public abstract class Flight() : TouchingCast(new Vector2(0.4f, RoadHeight))
     private Vector2 _heading;
 
     /// <summary>Degrees; most flights lean slightly towards the ground.</summary>
-    protected float RollTilt() => Loop.Rules.Range(-4f, 1f);
+    protected float RollTilt() => Data.Random.Range(-4f, 1f);
 
     protected void Aim(Vector2 from, float tilt)
     {

@@ -77,7 +77,7 @@ internal abstract class Homing : TouchingCast
     private void SetOff()
     {
         _setOffAt = Age;
-        _swing = new Vector2(-SwingBack, Loop.Rules.Range(0, 2) == 1 ? -_course.SwingHeight : _course.SwingHeight);
+        _swing = new Vector2(-SwingBack, Data.Random.Range(0, 2) == 1 ? -_course.SwingHeight : _course.SwingHeight);
     }
 
     private void Chase(Enemy_MG target)

@@ -116,7 +116,7 @@ public sealed class Magic_MG : Node
             CutRunningWaits();
         StepElement();
         foreach (var badge in _badges)
-            badge.Step(Loop.Rules);
+            badge.Step();
     }
 
     private AttackSpell Spell(SpellKind kind, int slots, Func<Cast> create) => new(kind, new Pool<Cast>(this, slots, create));
@@ -137,7 +137,7 @@ public sealed class Magic_MG : Node
 
     private void Step(AttackSpell spell)
     {
-        if (spell.Step(Unlimited, WindInfusion, Loop.Rules))
+        if (spell.Step(Unlimited, WindInfusion))
             EarringActive();
     }
 

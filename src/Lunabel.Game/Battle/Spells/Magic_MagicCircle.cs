@@ -33,7 +33,7 @@ internal sealed class Magic_MagicCircle : Homing
 
     protected override Enemy_MG? Pick()
     {
-        if (!_transcended && Kind.TraitLevel > 0 && Loop.Rules.Passes(Data.TransMagicCircle1_Option))
+        if (!_transcended && Kind.TraitLevel > 0 && Data.Random.Chance(Data.TransMagicCircle1_Option))
         {
             _transcended = true;
             if (Data.Setting_Magic)
@@ -41,7 +41,7 @@ internal sealed class Magic_MagicCircle : Homing
         }
 
         if (!_transcended)
-            return Candidates.Draw(Loop.Rules);
+            return Candidates.Draw();
 
         Candidates.DropAbsent();
         return Candidates.Leftmost();

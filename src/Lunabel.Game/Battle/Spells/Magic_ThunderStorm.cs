@@ -51,11 +51,8 @@ internal sealed class Magic_ThunderStorm : Cast
     private float MiddleOfEnemies()
     {
         var (sum, count) = (0f, 0);
-        for (int i = 0; i < _enemies.Count; i++)
-        {
-            if (_enemies[i].EnemyActivate)
-                (sum, count) = (sum + _enemies[i].X, count + 1);
-        }
+        foreach (var enemy in _enemies.Active)
+            (sum, count) = (sum + enemy.X, count + 1);
 
         return sum / Math.Max(count, 1);
     }
@@ -65,10 +62,7 @@ internal sealed class Magic_ThunderStorm : Cast
         if (_form.AncMagic == 0)
             Play(Kind.Sound);
         ShakeCamera(0.35f, strength: 0.15f);
-        for (int i = 0; i < _enemies.Count; i++)
-        {
-            if (_enemies[i].EnemyActivate)
-                _enemies[i].EnemyHit(HitType.ThunderStorm, Kind.Record.Stack / StrikeTimes.Length, _form.AncMagic);
-        }
+        foreach (var enemy in _enemies.Active)
+            enemy.EnemyHit(HitType.ThunderStorm, Kind.Record.Stack / StrikeTimes.Length, _form.AncMagic);
     }
 }

@@ -36,7 +36,7 @@ internal sealed class SpellForm : Node
         AncMagic = 0;
         for (int tier = 1; tier <= Data.AncOption_MagicChance.Count; tier++)
         {
-            if (Loop.Rules.PassesFine(Data.AncOption_MagicChance[tier]))
+            if (Data.Random.Chance((float)Data.AncOption_MagicChance[tier], sides: 1000))
                 AncMagic = tier;
         }
 

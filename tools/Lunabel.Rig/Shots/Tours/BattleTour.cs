@@ -1,0 +1,64 @@
+using Lunabel.Core.Store;
+using Lunabel.Game.Battle;
+using Lunabel.Game.Battle.Hero;
+using Lunabel.Game.Battle.Spells;
+using Lunabel.Rig.Driving;
+using Lunabel.Rig.Profiles;
+
+namespace Lunabel.Rig.Shots.Tours;
+
+/// <summary>The fight: the mage's attack, each spell at its height, a boss's end and the walk to the next wave.</summary>
+internal sealed class BattleTour : ITour
+{
+    public IEnumerable<Shot> Shots =>
+    [
+        new("battle-attack", driver => Fight(driver).Wait(1)),
+        new("battle-walk", Walk),
+        new("battle-boss-death", BossDeath) { UpTo = Profile.Fresh, Arrange = data => data.SelectStage = data.MaxStage = 10 },
+        Spell("magic-circle", magic => magic.MagicCircle, lead: 0.24),
+        Spell("flame-shard", magic => magic.FlameShard, lead: 0),
+        Spell("hell-fire", magic => magic.HellFire, lead: 0),
+        Spell("angel-ray", magic => magic.AngelRay, lead: 0.46),
+        Spell("thunder-storm", magic => magic.ThunderStorm, lead: 0.26),
+        new("battle-ether-look", driver => Fight(driver).Wait(1)) { From = Profile.Late, Arrange = data => Wear(data, 40) },
+        new("battle-element-look", driver => Fight(driver).Wait(1)) { From = Profile.Late, Arrange = AwakenedElement },
+    ];
+
+    /// <param name="lead">Seconds between the cast and the pause that precedes every picture.</param>
+    private static Shot Spell(string name, Func<Magic_MG, AttackSpell> spell, double lead) => new($"battle-{name}", driver =>
+    {
+        spell(BattleOf(Fight(driver)).Magic).Cast();
+        driver.Wait(lead);
+    });
+
+    private static Game_MG BattleOf(Driver driver) => driver.Game.Main.Battle;
+
+    private static Driver Fight(Driver driver) =>
+        driver.WaitUntil(() => driver.Data.Magic_Active && BattleOf(driver).Enemies.ActiveCount >= 3);
+
+    private static void Wear(Data_MG data, int look) => data.Chr_SelectOrbCosIndex = data.Chr_SelectRobeCosIndex = look;
+
+    private static void AwakenedElement(Data_MG data)
+    {
+        Wear(data, 25);
+        (data.ElementTrans, data.ElementStatus1) = (46, 4);
+    }
+
+    private static void Walk(Driver driver)
+    {
+        var battle = BattleOf(Fight(driver));
+        driver.WaitUntil(() =>
+        {
+            battle.Enemies.RandomActive()?.EnemyDestroy1();
+            return battle.Chr.ChrStatus == Chr_Status.Move;
+        });
+    }
+
+    private static void BossDeath(Driver driver)
+    {
+        var battle = BattleOf(driver);
+        battle.Waves.GenTime = 3;
+        driver.WaitUntil(() => battle.Enemies.Any(enemy => enemy is { IsBoss: true, EnemyActivate: true })).Wait(1);
+        battle.Enemies.First(enemy => enemy.IsBoss).EnemyDestroy1();
+    }
+}
