@@ -93,7 +93,7 @@ public sealed class Game_MG : Node
 
     public bool IsOnNormalLadder => Mode == Ladder && Data.Variant == LadderVariant.Normal;
 
-    public bool IsInDeepStages => Mode == Ladder && Data.Variant == LadderVariant.Deep;
+    public bool IsInDeepStages => Mode == Ladder && Data.IsInDeepStages;
 
     public bool OffersDoubleSpeed => !IsOnNormalLadder && !StageChangeMode;
 

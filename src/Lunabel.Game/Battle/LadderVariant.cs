@@ -19,9 +19,9 @@ public static class LadderState
         }
 
         /// <summary>The stage being played: the deep stages count their own.</summary>
-        public int CurrentStage => data.Variant == LadderVariant.Deep ? data.HellSelectStage : data.SelectStage;
+        public int CurrentStage => data.IsInDeepStages ? data.HellSelectStage : data.SelectStage;
 
-        public bool IsRepeating => (data.Variant == LadderVariant.Deep ? data.HellStageRestart : data.StageRestart) != 0;
+        public bool IsRepeating => (data.IsInDeepStages ? data.HellStageRestart : data.StageRestart) != 0;
 
         public bool HasMoveBuff => data.Buff_MoveTime >= 1;
     }

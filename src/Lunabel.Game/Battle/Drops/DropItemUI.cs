@@ -45,7 +45,8 @@ public sealed class DropItemUI : Node
         (_icon.Art, _icon.Y, _burst.EffectName, Scale, Alpha) = (kind.Icon, 0, Bursts[kind.Burst - 1], Vector2.Zero, 1);
 
         int aside = Random.Range(0, 2) == 1 ? Random.Range(-250, -100) : Random.Range(75, 150);
-        _to = new Vector2(Math.Min(from.X + aside, FurthestRight), kind.Is(DropManner.High) ? Random.Range(11, 41) : Random.Range(-174, -74));
+        int landing = kind.Is(DropManner.High) ? Random.Range(11, 41) : Random.Range(-174, -74);
+        _to = new Vector2(Math.Min(from.X + aside, FurthestRight), landing);
         (_flight, _burstAt) = ((slow ? 1.2f : 0.65f) + Random.Range(-0.25f, 0.05f), slow ? 1 : 0.45f);
         (_height, _airTime) = (Random.Range(200, 451), Random.Range(1.11f, 1.33f));
 

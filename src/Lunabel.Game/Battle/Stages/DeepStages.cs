@@ -12,7 +12,7 @@ public sealed class DeepStages(Game_MG battle)
 
     public bool HellExit_On => BookedExit is not null;
 
-    internal bool IsEnding => Data.Variant == LadderVariant.Deep && (Data.HellScroll == 0 || HellExit_On);
+    internal bool IsEnding => Data.IsInDeepStages && (Data.HellScroll == 0 || HellExit_On);
 
     public void BookExit(int normalStage) => BookedExit = normalStage;
 
@@ -43,7 +43,7 @@ public sealed class DeepStages(Game_MG battle)
     internal void OnStageChange()
     {
         BookedExit = null;
-        if (Data.Variant == LadderVariant.Deep)
+        if (Data.IsInDeepStages)
             Data.HellCountNum = 0;
     }
 
@@ -93,7 +93,7 @@ public sealed class DeepStages(Game_MG battle)
             SeasonMissions.DeepStages.Advance(Data);
         }
 
-        return Data.Variant == LadderVariant.Deep;
+        return Data.IsInDeepStages;
     }
 
     private void Leave(string toastKey, int normalStage)

@@ -8,13 +8,11 @@ public sealed class HotTime(Game_MG battle)
     private readonly ExitPresses _exit = new("PopUI/핫타임_나가기");
     private Countdown _second = new(1);
 
-    private static bool IsOn => Data.Variant == LadderVariant.HotTime;
-
     public void HotTimeExit_Click() => _exit.Press();
 
     internal void Step()
     {
-        if (!IsOn)
+        if (!Data.IsInHotTime)
             return;
 
         if (_second.Step())
@@ -30,7 +28,7 @@ public sealed class HotTime(Game_MG battle)
     /// <summary>In hot time a stage change takes effect at once, not when the fade ends.</summary>
     internal void OnStageChange()
     {
-        if (!IsOn || battle.Ladder.PendingStage is not { } target)
+        if (!Data.IsInHotTime || battle.Ladder.PendingStage is not { } target)
             return;
 
         Data.Change(Key.SelectStage, target);

@@ -15,7 +15,7 @@ public sealed class Waves(Game_MG battle)
     private const float GroundY = -1.7f;
     private const float FrontierBossShift = -2.2f;
 
-    /// <summary>Two of a kind come in neighbouring slots; every other slot stands this far ahead, so that neither hides the other.</summary>
+    /// <summary>Two of a kind come in neighbouring slots; every other slot stands this far ahead, so that both are seen.</summary>
     private const float TwinGap = 1;
 
     /// <summary>A boss's index is this much above its slot's; a boss that fights alone has an index of its own.</summary>

@@ -1,4 +1,6 @@
+using Lunabel.Core.Requests;
 using Lunabel.Game.Battle.Stages;
+using Lunabel.Game.UI.Main.Checks;
 using Lunabel.Game.UI.Main.Panels;
 
 namespace Lunabel.Game.UI.Main;
@@ -6,7 +8,13 @@ namespace Lunabel.Game.UI.Main;
 /// <summary>The screens that the main panel opens by itself.</summary>
 internal sealed class Greetings : Node
 {
-    public Greetings(AwayCheck away) => away.Counted += OpenAwayReward;
+    private bool _noticeOpen;
+
+    public Greetings(AwayCheck away, ServerNews news)
+    {
+        away.Counted += OpenAwayReward;
+        news.Asked += () => Run(Notice_Access_Co);
+    }
 
     // The store outlives the scene, so the player is greeted once per run of the program.
     protected override void OnStart()
@@ -37,5 +45,17 @@ internal sealed class Greetings : Node
     {
         Play(UiSound.ButtonClick);
         App.Main.Screens.Open<TScreen>();
+    }
+
+    /// <summary>Shows the operator's notice once, and never over a screen or a mode.</summary>
+    private async Task Notice_Access_Co()
+    {
+        if (_noticeOpen || App.Service.GetNoticeTitle() == "" || !(await App.Server.Gate(GateEndpoints.Notice)).Is(StatusWord.Pass))
+            return;
+        if (_noticeOpen || Data.Ui_Open || App.Main.Battle.StageType != StageType.Normal)
+            return;
+
+        _noticeOpen = true;
+        Open<NoticeUI>();
     }
 }

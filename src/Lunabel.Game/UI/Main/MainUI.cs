@@ -39,7 +39,7 @@ public sealed class MainUI : Widget
             },
             new MenuBar(battle) { Anchor = Anchor.BottomRight },
             _alarms,
-            new Greetings(battle.Away));
+            new Greetings(battle.Away, News));
     }
 
     public MenuOpeners Openers { get; } = new();

@@ -14,7 +14,7 @@ public sealed class StageHud : Column
         (Width, Gap) = (340, 4);
         AddRange(
             new StagePlate(battle) { VisibleWhen = () => battle.StageType == StageType.Normal },
-            Block(() => Data.Variant == LadderVariant.HotTime, HotTimeLines(battle.HotTime)),
+            Block(() => Data.IsInHotTime, HotTimeLines(battle.HotTime)),
             Block(() => battle.IsInDeepStages && !battle.Deep.HellExit_On, DeepLines()),
             Block(() => battle.Deep.HellExit_On, BookedExit(battle.Deep)),
             new SkillCardIcons(battle) { Justify = Align.Center });
@@ -33,7 +33,8 @@ public sealed class StageHud : Column
 
     private static Column DeepLines()
     {
-        var tries = Line("Menu_Hell", "PopUI/심층_도전횟수현황", () => $"{Grouped(Data.HellCountNum)} / {Tries.Tag()}{Grouped(Data.HellCountTime)}");
+        static string Count() => $"{Grouped(Data.HellCountNum)} / {Tries.Tag()}{Grouped(Data.HellCountTime)}";
+        var tries = Line("Menu_Hell", "PopUI/심층_도전횟수현황", Count);
         tries.VisibleWhen = () => Data.HellCount;
         return new Column(Line(Currency.HellScroll.Icon, "PopUI/심층_남은스크롤", () => Currency.HellScroll.Held), tries) { Gap = 2 };
     }

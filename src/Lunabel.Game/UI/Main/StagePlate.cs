@@ -41,7 +41,7 @@ public sealed class StagePlate : Panel
 
     private static string Subtitle()
     {
-        if (Data.Variant == LadderVariant.HotTime)
+        if (Data.IsInHotTime)
             return T("PopUI/시즌패스_시즌핫타임제목");
 
         string area = StageNames.AreaName(Data.CurrentStage, Data.Variant);

@@ -4,6 +4,7 @@ using Lunabel.Game.UI.Main.Menus;
 using Lunabel.Game.UI.Main.Panels;
 using Lunabel.Rig.Driving;
 using Lunabel.Rig.Profiles;
+using Lunabel.Server.Publisher;
 
 namespace Lunabel.Game.Tests.UI.Main;
 
@@ -32,6 +33,21 @@ public class PanelTests
         driver.OpenMenu(Menu.Buff);
         Assert.Empty(driver.Buttons(Activate).Concat(driver.Buttons("PopUI/버프_구매유도")));
         Assert.Equal(4, driver.Texts().Count(text => text == "Unlimited"));
+    }
+
+    [Fact]
+    public void TheOperatorsNoticeOpensByItselfOnce()
+    {
+        using var driver = Driver.InMain();
+        driver.Server.Settings.Of<PublisherSettings>().NoticeTitle = "Hello";
+        driver.Relaunch();
+        driver.EnterMain();
+        driver.CloseGreetings();
+
+        driver.WaitUntil(() => driver.Game.Main.Screens.Current is NoticeUI);
+        Assert.Contains("Hello", driver.Texts());
+        driver.Back().Wait(130);
+        Assert.Null(driver.Game.Main.Screens.Current);
     }
 
     [Fact]

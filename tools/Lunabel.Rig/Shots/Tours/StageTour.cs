@@ -6,6 +6,7 @@ using Lunabel.Game.UI.Main.Menus;
 using Lunabel.Game.UI.Main.Panels;
 using Lunabel.Rig.Driving;
 using Lunabel.Rig.Profiles;
+using Lunabel.Server.Publisher;
 
 namespace Lunabel.Rig.Shots.Tours;
 
@@ -24,10 +25,27 @@ internal sealed class StageTour : ITour
         new("panel-buffs", driver => driver.OpenMenu(Menu.Buff)) { UpTo = Profile.Mid, Arrange = SomeBuffs },
         new("panel-buffs-unlimited", driver => driver.OpenMenu(Menu.Buff)) { From = Profile.Late, Arrange = data => data.Shop_Step1 = 1 },
         new("panel-holdings", driver => driver.OpenMenu(Menu.ItemInfo)),
-        new("panel-guide", driver => driver.Game.Main.Screens.Open<BubbleUI>()) { UpTo = Profile.Fresh },
+        new("panel-guide", Restart) { UpTo = Profile.Fresh },
+        new("panel-notice", Notice) { From = Profile.Mid, UpTo = Profile.Mid },
     ];
 
     private static void SomeBuffs(Data_MG data) => (data.Buff_PowerTime, data.Buff_GoldTime) = (1_250, 12_400);
+
+    private static void Restart(Driver driver)
+    {
+        driver.Relaunch();
+        driver.EnterMain();
+    }
+
+    private static void Notice(Driver driver)
+    {
+        var publisher = driver.Server.Settings.Of<PublisherSettings>();
+        publisher.NoticeTitle = "Maintenance on Thursday";
+        publisher.NoticeMessage = "The server rests from 10:00 to 11:00.\nYour progress is safe, and your away reward keeps growing.";
+        Restart(driver);
+        driver.CloseGreetings();
+        driver.WaitUntil(() => driver.Game.Main.Screens.Current is NoticeUI);
+    }
 
     private static Game_MG AwaitWave(Driver driver)
     {
@@ -58,9 +76,9 @@ internal sealed class StageTour : ITour
     private static void Loot(Driver driver)
     {
         var drops = AwaitWave(driver).Drops;
-        Currency[] goods = [Currency.Gold, Currency.MagicStone, Currency.TransStone, Currency.HellScroll, Currency.Amulet3, Currency.SoulPiece];
+        Currency[] goods = [Currency.TransStone, Currency.HellScroll, Currency.Amulet3, Currency.SoulPiece];
         foreach (var (index, currency) in goods.Index())
-            drops.Show(DropKind.Of(currency), 12_345, new Vector2((2 * index) - 3, -1));
+            drops.Show(DropKind.Of(currency), 12_345, new Vector2((3 * index) - 4, -1));
         driver.Wait(1);
     }
 

@@ -30,7 +30,7 @@ public sealed class BubbleUI : Screen
                 new Label("PopUI/가이드_메인퀘스트설명", Theme.Paragraph))
             { Grow = 1, Gap = 2, Justify = Align.Center })
         { Gap = 14 })
-        { Padding = 12 },
+        { Padding = 12, Grow = 1 },
         new Row(new Picture("Ui_Info", 26), new Label("PopUI/가이드_부가정보", Theme.Caption.Wrapped) { Grow = 1 }),
         new ActionButton("PopUI/가이드_퀘스트확인", Close) { Height = 60 })
     { Grow = 1, Gap = 14 };

@@ -40,7 +40,10 @@ public sealed class ItemInfoUI : Screen
         new Column(
             new Row(
                 new Label(goods.NameKey, Theme.Body) { Grow = 1 },
-                new Label(() => goods.Held, Theme.Body.Sized(17).Right) { BindColor = () => goods.Balance(Data) > 0 ? Theme.Gold : Theme.Faint }),
+                new Label(() => goods.Held, Theme.Body.Sized(17).Right)
+                {
+                    BindColor = () => goods.Balance(Data) > 0 ? Theme.Gold : Theme.Faint,
+                }),
             new Label(purposeKey, Theme.Paragraph.Sized(Theme.SmallestText).In(Theme.Quiet)))
         { Grow = 1, Gap = 0, Justify = Align.Center })
     { Gap = 10 })
