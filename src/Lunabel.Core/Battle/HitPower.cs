@@ -12,9 +12,6 @@ namespace Lunabel.Core.Battle;
 /// <param name="HellFireMark">Whether the target bears the mark of hell fire.</param>
 public readonly record struct HitPower(Data_MG Data, bool Earring2 = false, bool Neck5 = false, bool HellFireMark = false)
 {
-    private const int NormalDimensionLevel = 30;
-    private const int MagicDimensionLevel = 40;
-
     /// <summary>Attack speed beyond this turns into power.</summary>
     private const int TopAttackSpeed = 2000;
 
@@ -22,7 +19,7 @@ public readonly record struct HitPower(Data_MG Data, bool Earring2 = false, bool
         .RaisedBy(Data.PassiveData[0].IsOwned ? Data.PassiveData[0].Option : 0)
         .RaisedBy(Data.Earring(1).OwnedHoldOption)
         .RaisedBy(Data.AbilityOption7_NormalPower)
-        .RaisedBy(DimensionBonus(NormalDimensionLevel))
+        .RaisedBy(Dimension.NormalPower)
         .RaisedBy(ElementSource.BoundBonus(Data, Element.Fire))
         .RaisedBy(ElementSource.BoundBonus(Data, Element.Light))
         .RaisedBy(Data.Neck(5).OwnedHoldOption)
@@ -37,6 +34,9 @@ public readonly record struct HitPower(Data_MG Data, bool Earring2 = false, bool
     public BigNumber MagicPower_All => MagicPower(Element.Water, necklace: 6, markBonus: 0);
 
     private BigNumber SpeedBonus => Data.Chr_AttackSpeed > TopAttackSpeed ? (Data.Chr_AttackSpeed - TopAttackSpeed) / 10 : 0;
+
+    // The artifact set's bonus stages count for the stats only.
+    private DimensionPower Dimension => new(Data.LineStatLevel, DimensionPower.Of(Data).Trans - (int)ArtifactSet.DimensionStages.Held(Data));
 
     private double MarkBonus => HellFireMark ? Data.TransHellFire2_Option : 0;
 
@@ -54,7 +54,7 @@ public readonly record struct HitPower(Data_MG Data, bool Earring2 = false, bool
         .RaisedBy(Earring2 ? Data.Earring(2).Effect : 0)
         .RaisedBy(Data.AbilityOption8_MagicPower)
         .RaisedBy(Data.Earring(2).OwnedHoldOption)
-        .RaisedBy(DimensionBonus(MagicDimensionLevel))
+        .RaisedBy(Dimension.MagicPower)
         .RaisedBy(ElementSource.BoundBonus(Data, element))
         .RaisedBy(ElementSource.BoundBonus(Data, Element.Dark))
         .RaisedBy(Data.Neck(necklace).OwnedHoldOption)
@@ -64,14 +64,4 @@ public readonly record struct HitPower(Data_MG Data, bool Earring2 = false, bool
         .RaisedBy(CostumeBonus);
 
     private int SpiritBonus(int trait) => 5 * SpiritTraits.EffectiveLevel(Data, Data.SpiritAbility[trait]);
-
-    private double DimensionBonus(int fromLevel)
-    {
-        if (Data.LineStatLevel < fromLevel)
-            return 0;
-
-        // The artifact set's bonus stages count for the stats only.
-        int stages = DimensionPower.Of(Data).Trans - (int)ArtifactSet.DimensionStages.Held(Data);
-        return 2 * (Data.LineStatLevel - fromLevel) + 5 + stages / 10 * 30;
-    }
 }

@@ -26,6 +26,9 @@ public static class ProfileSaves
         (data.LineStatLevel, data.LineStatTrans, data.EternalLevel) = (120, 2, 14);
         (data.SpiritName, data.SpiritGrade, data.SpiritTrans) = ("Pip", 180, 1);
         (data.Chr_SelectEarringIndex, data.Chr_SelectRingIndex, data.Chr_SelectNeckIndex) = (2, 1, 3);
+        Roll(data, preset: 1, grade: 3, (15, 48), (1, 22), (22, 6));
+        Roll(data, preset: 2, grade: 1, (4, 12), (2, 5), (20, 0.2f));
+        data.Ability_Gift[1] = 1;
         Fund(data, each: 4_820);
         (data.Gold, data.MagicStone, data.Ruby) = (7.25e12, 3_482_100, 52_850);
         Wear(data, kinds: 19, trans: 3);
@@ -53,6 +56,10 @@ public static class ProfileSaves
         (data.TransMagicCircle1, data.TransFlameShard2, data.TransHellFire1, data.TransThunderStorm1) = (4, 3, 5, 2);
         (data.Chr_SelectPurpleGemIndex, data.Chr_SelectRedGemIndex, data.Chr_SelectYellowGemIndex) = (8, 8, 7);
         (data.CosData_Marine, data.CosData_Witch, data.CosData_RedCape) = (1, 1, 1);
+        Roll(data, preset: 1, grade: 4, (15, 114), (8, 57), (23, 2.6f));
+        Roll(data, preset: 2, grade: 4, (22, 18), (21, 11), (17, 9));
+        Roll(data, preset: 3, grade: 2, (7, 15), (3, 5), (19, 4));
+        data.Ability_Gift[1] = 3;
         Fund(data, each: 987_654_321);
         (data.Gold, data.EtherCrystal) = (BigNumber.Pow(10, 64) * 8.7654, BigNumber.Pow(10, 30) * 4.321);
         (data.MagicStone, data.ElementStone, data.SpiritStone, data.TransMagicPoint) = (8.765e18, 4.321e14, 6.543e15, 24);
@@ -66,6 +73,16 @@ public static class ProfileSaves
             (artifact.Ea, artifact.Grade) = (3, artifact.MaxGrade / 2);
         foreach (var rune in data.RuneData)
             (rune.Grade, rune.Trans) = (2_400, 4);
+    }
+
+    private static void Roll(Data_MG data, int preset, int grade, params (int Kind, float Value)[] lines)
+    {
+        data.Ability_Grade[preset] = grade;
+        foreach (var (index, (kind, value)) in lines.Index())
+        {
+            data.Change(Key.Ability_Index(preset, index + 1), kind);
+            data.Change(Key.Ability_Option(preset, index + 1), value);
+        }
     }
 
     private static void Fund(Data_MG data, int each)

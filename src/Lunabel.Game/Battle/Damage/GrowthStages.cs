@@ -94,14 +94,14 @@ internal static class GrowthStages
                 hit.Raise(SkillBonuses.ByHealth(data.ChaosSkill[2]));
         }
 
-        public void EternalTranscendence()
+        public void EternalRevenge()
         {
             var data = hit.Data;
-            if (data.EternalTrans <= 0 || !data.Random.Chance(25))
+            if (data.EternalTrans <= 0 || !data.Random.Chance(EternalTranscendence.RevengeChance))
                 return;
 
             hit.Enemy.Effects.Play(EnemyEffect.EternalTrans_Effect);
-            hit.Raise((data.EternalTrans + BossSet.ExtraSteps(data, 13)) / 5.0);
+            hit.Raise(EternalTranscendence.Of(data).Revenge);
         }
 
         public void HunterPursuit()

@@ -16,7 +16,7 @@ internal static class HitPipeline
         hit.AncientBookDefense();
         hit.EtherBonuses();
         hit.ChaosSkills();
-        hit.EternalTranscendence();
+        hit.EternalRevenge();
         hit.HunterPursuit();
 
         hit.LuckyArtifacts();

@@ -1,19 +1,19 @@
 using Lunabel.Core.Quests;
 using Lunabel.Core.Records;
+using Lunabel.Game.UI.Growth;
 
 namespace Lunabel.Game.UI.Main.Menus;
 
 /// <summary>When something waits behind a button of the main panel.</summary>
 public static class MenuDots
 {
-    private const int EternalCrystalsWorthALook = 1500;
     private const int LastDailyAdvertGift = 5;
     private const int KeysPerGoldBox = 5;
     private const int KeysPerSilverBox = 10;
 
     public static bool Quests() => Data.MainQuest_Check() || Data.HasQuestReward();
 
-    public static bool Growth() => Data.Gold >= Data.ChrGrade_UpCost || Data.EternalCrystal >= EternalCrystalsWorthALook;
+    public static bool Growth() => GrowUI.CanLevelUp() || GrowUI.CanTranscendEternity();
 
     public static bool Spirit() => (Data.SpiritGrade >= 1 && Data.SpiritStone >= Data.SpiritGrade_UpCost) || Data.SpiritPoint > 0;
 

@@ -1,4 +1,5 @@
 using Lunabel.Core.Events;
+using Lunabel.Game.UI.Growth;
 using Lunabel.Game.UI.Main.Checks;
 using Lunabel.Game.UI.Main.Panels;
 
@@ -14,10 +15,10 @@ public static class MenuTable
 
     private static readonly Dictionary<Menu, MenuEntry> Rows = new MenuEntry[]
     {
-        new(Menu.Grow, "Menu_Growth", "PopUI/성장_성장", ScreenHost.NotAvailable)
+        new(Menu.Grow, "Menu_Growth", "PopUI/성장_성장", Opens<GrowUI>)
         {
             DotWhen = MenuDots.Growth,
-            GuideSteps = [2, 13, 24, 29, 44, 46, 47, 48, 62, 80, 102],
+            GuideSteps = [.. GrowUI.GuideSteps],
         },
         new(Menu.Weapon, "Menu_Weapon", "PopUI/장비_장비", ScreenHost.NotAvailable)
         {

@@ -1,0 +1,19 @@
+namespace Lunabel.Game.UI.Growth;
+
+/// <summary>A warm strip that announces a bonus in force.</summary>
+internal sealed class BonusBanner : Panel
+{
+    private static readonly BoxStyle Look = Theme.Card with { Top = 0xFF8A3A5E, Bottom = 0xFF50244F };
+
+    public BonusBanner(string icon, Func<string> title, Func<string> text) : base(Look)
+    {
+        (Height, Padding) = (64, new Insets(12, 4));
+        var words = new Column(new Label(title, Theme.Body.Sized(17).In(Theme.Gold)), new Label(text, Theme.Paragraph.Sized(15)))
+        {
+            Grow = 1,
+            Gap = 0,
+            Justify = Align.Center,
+        };
+        Add(new Row(new Picture(icon, 44), words) { Gap = 10 });
+    }
+}

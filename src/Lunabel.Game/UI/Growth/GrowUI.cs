@@ -1,0 +1,96 @@
+using Lunabel.Core.Quests;
+using Lunabel.Core.Stats;
+using Lunabel.Core.Stats.Growth;
+using Lunabel.Game.UI.Growth.Abilities;
+using Lunabel.Game.UI.Growth.Levels;
+using Lunabel.Game.UI.Growth.Powers;
+using Lunabel.Game.UI.Growth.Runes;
+using Lunabel.Game.UI.Main.Menus;
+
+namespace Lunabel.Game.UI.Growth;
+
+/// <summary>The growth screen: the mage's level, transcendence and awakening, runes, abilities, dimension power and eternity.</summary>
+public sealed class GrowUI : Screen
+{
+    private const int AbilityTab = 3;
+    private const string InfoTitle = "PopUI/플탐_보상정보";
+
+    /// <summary>For each tab, the main-quest steps that open the screen on it.</summary>
+    private static readonly int[][] StepsByTab = [[2, 13], [24, 44], [29], [46, 47, 48], [62, 102], [80]];
+
+    private readonly TabView _tabs;
+    private bool _savesOnClose;
+
+    public GrowUI()
+    {
+        var abilities = Add(new AbilityEditor());
+        _tabs = new TabView(
+            new Tab("PopUI/성장_성장", () => new LevelPage()) { Balances = [Currency.Gold], DotWhen = CanLevelUp },
+            new Tab(() => T(IsAwakening ? "PopUI/각성_각성" : "PopUI/성장_초월"), () => new AscensionPage())
+            {
+                Balances = [Currency.TransStone, Currency.MagicStone, Currency.DimensionCrystal],
+                Help = () => new Help(InfoTitle, IsAwakening ? "PopUI/각성_각성설명4" : "PopUI/초월_초월설명2"),
+            },
+            LateTab("PopUI/성장_룬", () => new RunePage(), namedFrom: 71, Gate.Stage(101, "PopUI/룬_이용조건안내"), "PopUI/룬_도움말") with
+            {
+                Balances = [Currency.RunePiece, Currency.MagicStone, Currency.HellCrystal],
+            },
+            LateTab("PopUI/어빌리티_어빌리티", () => new AbilityPage(abilities), namedFrom: 251, AbilityGate, "PopUI/어빌리티_도움말") with
+            {
+                Balances = [Currency.AbilityPoint, Currency.MagicStone, Currency.Ruby],
+            },
+            LateTab("PopUI/차원의힘_차원의힘", NewDimensionPage, namedFrom: 501, DimensionGate, "PopUI/차원의힘_도움말") with
+            {
+                Balances = [Currency.SoulStone, Currency.TransStone, Currency.DimensionCrystal],
+            },
+            LateTab("PopUI/영원_영원", () => new EternalPage(), namedFrom: 1001, EternalGate, "PopUI/영원_도움말") with
+            {
+                Balances = [Currency.EternalPiece, Currency.EternalCrystal],
+                DotWhen = CanTranscendEternity,
+            });
+        Add(new Frame("PopUI/성장_성장") { Icon = "Menu_Growth", FullSize = true, Body = _tabs });
+    }
+
+    public static IReadOnlyList<int> GuideSteps { get; } = [.. StepsByTab.SelectMany(steps => steps)];
+
+    public static Gate AbilityGate { get; } = Gate.Stage(301, "PopUI/어빌리티_이용조건안내");
+
+    internal static bool IsAwakening => Data.Chr_Trans >= Character.MaxTrans;
+
+    private static Gate DimensionGate => Gate.Stage(601, "PopUI/차원의힘_이용조건안내");
+
+    private static Gate EternalGate => Gate.Stage(1201, "PopUI/영원_이용조건안내");
+
+    public static bool CanLevelUp() => GrowthPrices.CharacterLevelCost(Data).CanPay(Data);
+
+    public static bool CanTranscendEternity() => EternalTranscendence.StepCost.CanPay(Data);
+
+    /// <summary>A mode screen's quick change: opens on the abilities, and leads back to the contents hub.</summary>
+    public static void OpenForAbilityChange()
+    {
+        Data.AbilityChangeMode = true;
+        App.Main.Screens.Open<GrowUI>(returnTo: () => App.Main.Panel.Open(Menu.Contents));
+    }
+
+    protected override void OnShow()
+    {
+        Data.StatusSetting();
+        int asked = Data.AbilityChangeMode ? AbilityTab : Array.FindIndex(StepsByTab, steps => Data.MainQuestAsks(steps));
+        if (asked >= 0)
+            _tabs.Choose(asked);
+    }
+
+    protected override void OnHide()
+    {
+        Data.StatusSetting();
+        if (_savesOnClose)
+            Data.DataSave();
+        (_savesOnClose, Data.AbilityChangeMode) = (false, false);
+    }
+
+    /// <summary>A tab that opens later in the game. Until a little before then even its name is kept from the player.</summary>
+    private static Tab LateTab(string nameKey, Func<Widget> page, int namedFrom, Gate gate, string helpKey) =>
+        new(() => Data.MaxStage >= namedFrom ? T(nameKey) : "???", page) { Gate = gate, Help = () => new Help(InfoTitle, helpKey) };
+
+    private DimensionPage NewDimensionPage() => new(bought: () => _savesOnClose = true);
+}

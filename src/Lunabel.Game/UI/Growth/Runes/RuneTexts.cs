@@ -1,0 +1,25 @@
+using Lunabel.Core.Records;
+
+namespace Lunabel.Game.UI.Growth.Runes;
+
+/// <summary>How a rune is shown and put into words.</summary>
+internal static class RuneTexts
+{
+    private static readonly SKColor BonusColor = 0xFFFF9CAF;
+    private static readonly SKColor StepColor = 0xFFF2CBFF;
+
+    extension(RuneDataClass rune)
+    {
+        public string Icon => Invariant($"Rune{rune.Num}");
+
+        public string Name => T(Invariant($"PopUI/룬_컨셉{rune.Num}"));
+
+        public string LevelText => $"Lv.{Grouped(rune.Grade)}{BonusColor.Tag()}{GrowthLayout.Bonus(rune.BonusGrade)}";
+
+        public string NameAndStep => Invariant($"{rune.Name} {StepColor.Tag()}+{rune.Trans}{GrowthLayout.Bonus(rune.BonusTrans)}");
+
+        public string EffectText => T(
+            Invariant($"PopUI/룬_옵션_컨셉{rune.Num}"),
+            rune.Option < GrowthLayout.UnitsFrom ? rune.Option.ToString() : Short(rune.Option.Truncate()));
+    }
+}
