@@ -30,7 +30,8 @@ public static class BattleValues
         /// <summary>From here on chaos bosses heal half as much.</summary>
         public bool IsLateChaos => data.ChaosLevel >= 30;
 
-        public int ResistanceShortfall => Math.Max(ResistanceNeeded(data.SelectExploreArea, data.SelectExploreStage) - data.Chr_Resistance, 0);
+        public int ResistanceShortfall =>
+            Math.Max(ResistanceNeeded(data.SelectExploreArea, data.SelectExploreStage) - data.Chr_Resistance, 0);
 
         /// <summary>From 0 to 1.</summary>
         public double HealthShare => (data.Chr_HP / data.Chr_MAXHP).ToDouble();

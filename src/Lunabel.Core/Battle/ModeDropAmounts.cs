@@ -60,7 +60,8 @@ internal static class ModeDropAmounts
 
     public static DropAmounts Corps(EnemySpawn spawn, AffixSet affixes, int level) => new() { UserExp = level * 10.0 };
 
-    public static DropAmounts Explore(EnemySpawn spawn, AffixSet affixes, int level) => new() { UserExp = level * ForBoss(spawn, ModeBoss) };
+    public static DropAmounts Explore(EnemySpawn spawn, AffixSet affixes, int level) =>
+        new() { UserExp = level * ForBoss(spawn, ModeBoss) };
 
     /// <summary>Nothing falls in chaos: its result pays the goods.</summary>
     public static DropAmounts Chaos(EnemySpawn spawn, AffixSet affixes, int level) =>

@@ -12,7 +12,7 @@ public readonly record struct EitherOf(double Low, double High, int HighInSix = 
     public double Draw(IRandomSource random) => random.Roll(6) <= HighInSix ? High : Low;
 }
 
-/// <summary>What an ordinary enemy of a stage carries, before the boosts of the drop itself. Nothing here draws or changes anything.</summary>
+/// <summary>What an ordinary enemy of a stage carries, before the boosts of the drop itself. Nothing here changes anything.</summary>
 public static class StageDrops
 {
     // The first stage of each drop.

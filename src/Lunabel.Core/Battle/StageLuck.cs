@@ -3,7 +3,7 @@ using Lunabel.Core.Store;
 
 namespace Lunabel.Core.Battle;
 
-/// <summary>The chances of the ladder's drops, in percent unless said otherwise. Nothing here draws or changes anything.</summary>
+/// <summary>The chances of the ladder's drops, in percent. Nothing here draws or changes anything.</summary>
 /// <param name="PreviousSeconds">How long the stage before took.</param>
 /// <param name="ArtifactBoost">Whether the sixth A artifact has come up for this stage.</param>
 public readonly record struct StageLuck(Data_MG Data, double PreviousSeconds = StageLuck.UsualSeconds, bool ArtifactBoost = false)
@@ -47,8 +47,8 @@ public readonly record struct StageLuck(Data_MG Data, double PreviousSeconds = S
     /// <summary>Of each of tuning stones, ancient pages and soul crystals, from tankers and shooters.</summary>
     public float SpecialStone => ByTime(WithDeepRate(7 * SeasonFactor));
 
-    /// <summary>From a rusher, in a million.</summary>
-    public float HellScroll => ByTime(WithDeepRate(200)) * SeasonFactor;
+    /// <summary>From a rusher.</summary>
+    public float HellScroll => ByTime(WithDeepRate(0.02f)) * SeasonFactor;
 
     /// <summary>Of the collection event's cloth.</summary>
     public double Collection => IsSeason ? PreviousSeconds / 10 * 3 : 0;

@@ -70,7 +70,8 @@ public readonly record struct Balance(int Stage, int Tuning, int Level)
         data.BalanceOption_DefenseRate = Defense;
     }
 
-    private double Tuned(int percent, int abilityGrade) => Truncate(Pow(OrderFactor(abilityGrade), TotalTunings / TuningsPerStage) * percent);
+    private double Tuned(int percent, int abilityGrade) =>
+        Truncate(Pow(OrderFactor(abilityGrade), TotalTunings / TuningsPerStage) * percent);
 
     private double Bonus(double start)
     {

@@ -39,7 +39,12 @@ public sealed class AccessoryEffects : Node
         Neck.TryFire(2);
     }
 
-    internal void OnEnemyHit(Enemy_MG enemy) => Neck.TryFire(enemy.IsBoss ? [3, 6, 7] : [6, 7]);
+    internal void OnEnemyHit(Enemy_MG enemy)
+    {
+        Neck.TryFire(6, 7);
+        if (enemy.IsBoss)
+            Neck.TryFire(3);
+    }
 
     /// <summary>She is attacked or pricked by thorns, whether or not she then dodges.</summary>
     internal void HitEarring_Active(Enemy_MG attacker)

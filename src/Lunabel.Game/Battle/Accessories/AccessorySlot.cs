@@ -76,12 +76,12 @@ public abstract class AccessorySlot : Node
         OnFire(number);
     }
 
-    /// <summary>Rolls for the worn accessory if it is one of those that answer the event.</summary>
+    /// <summary>Rolls for the worn accessory if it has one of the numbers that answer the event.</summary>
     /// <returns>The number that fired; 0 for none.</returns>
-    internal int TryFire(params ReadOnlySpan<int> numbers)
+    internal int TryFire(int number, int? other = null)
     {
         int worn = Data[_type.Equipped];
-        if (!numbers.Contains(worn) || !IsReady(worn))
+        if ((worn != number && worn != other) || !IsReady(worn))
             return 0;
 
         float chance = Data.Accessories(_type)[worn - 1].EffectChance + Data.AbilityOption23_EarringChance + Data.SpiritTrans * 0.1f;

@@ -4,7 +4,8 @@ using Lunabel.Game.Battle.Enemies.Blows;
 
 namespace Lunabel.Game.Battle.Accessories;
 
-public sealed class Earring_MG(Game_MG battle) : AccessorySlot(battle, AccessoryType.Earring, (BattleSound.Earring_Active, Turn: 30), Entries)
+public sealed class Earring_MG(Game_MG battle)
+    : AccessorySlot(battle, AccessoryType.Earring, (BattleSound.Earring_Active, Turn: 30), Entries)
 {
     private const int HealPercent = 5;
 

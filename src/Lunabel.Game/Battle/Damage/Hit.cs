@@ -41,7 +41,8 @@ internal struct Hit(Enemy_MG enemy, HitType type, int stack, int anc)
 
     public readonly AccessoryEffects Accessories => Battle.Accessories;
 
-    public readonly HitPower Power => new(Data, Accessories.Earring.Earring2_Active, Accessories.Neck.Neck5_Active, Enemy.Marks.TransHellFire2_On);
+    public readonly HitPower Power =>
+        new(Data, Accessories.Earring.Earring2_Active, Accessories.Neck.Neck5_Active, Enemy.Marks.TransHellFire2_On);
 
     public readonly bool InChaos => Mode == StageType.Chaos;
 

@@ -80,9 +80,9 @@ internal static class LandingStages
         private bool Executes()
         {
             var enemy = hit.Enemy;
-            if (hit.Mode == StageType.Corps && hit.Battle.Mode.CardTime(SkillCard.Execution) > 0 && enemy.Enemy_HP <= enemy.Enemy_MAXHP * 0.9)
-                return true;
-            return !enemy.IsBoss && enemy.Enemy_HP <= enemy.Enemy_MAXHP / 100 * SkillBonuses.Execution(hit.Data.HunterSkill[1]);
+            int byCard = hit.Mode == StageType.Corps && hit.Battle.Mode.CardTime(SkillCard.Execution) > 0 ? 90 : 0;
+            int bySkill = enemy.IsBoss ? 0 : SkillBonuses.Execution(hit.Data.HunterSkill[1]);
+            return enemy.Enemy_HP <= enemy.Enemy_MAXHP / 100 * Math.Max(byCard, bySkill);
         }
 
         /// <summary>Undying rage always raises it once, and ever more seldom after that.</summary>

@@ -3,7 +3,7 @@ using Lunabel.Engine.Timing;
 
 namespace Lunabel.Game.Battle.Enemies;
 
-/// <summary>The counters of an enemy's affixes, which its status lines show, and what the affixes do by themselves as time passes.</summary>
+/// <summary>The counters of an enemy's affixes, and what the affixes do by themselves as time passes.</summary>
 public sealed class AffixStacks(Enemy_MG enemy)
 {
     public const int FullLightning = 10;

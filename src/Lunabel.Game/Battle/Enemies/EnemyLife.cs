@@ -2,7 +2,7 @@ using Lunabel.Engine.Timing;
 
 namespace Lunabel.Game.Battle.Enemies;
 
-/// <summary>An enemy's way from its spawn through its set-up and appearance to its death, and the slot's refill in the endless modes.</summary>
+/// <summary>An enemy's way from its spawn through its set-up and appearance to its death.</summary>
 internal sealed class EnemyLife
 {
     private const float SetUpDelay = 0.1f;

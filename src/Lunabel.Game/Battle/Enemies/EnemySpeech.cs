@@ -6,8 +6,9 @@ namespace Lunabel.Game.Battle.Enemies;
 internal sealed class EnemySpeech : Node
 {
     private const int OneLineIn = 10;
-    private const float HalfWidth = 130 / BattleLayers.Unit;
-    private const float ScreenEdge = Viewport.Width / 2 / BattleLayers.Unit;
+
+    /// <summary>Further right a long line would leave the screen; higher, it would meet the panels and the toast.</summary>
+    private static readonly Vector2 Furthest = new(7, 1.1f);
 
     private static readonly string[] Greetings = Keys("몬스터_등장", 12), BossGreetings = Keys("보스_등장", 10);
     private static readonly string[] Farewells = Keys("몬스터_죽음", 11), BossFarewells = Keys("보스_죽음", 10);
@@ -70,5 +71,5 @@ internal sealed class EnemySpeech : Node
         _bubble.Open(T(key), seconds);
     }
 
-    private void Follow() => Position = new Vector2(Math.Min(_enemy.X, ScreenEdge - HalfWidth), _enemy.Y + _enemy.Height);
+    private void Follow() => Position = Vector2.Min(_enemy.Position + new Vector2(0, _enemy.Height), Furthest);
 }

@@ -94,7 +94,7 @@ public sealed class Enemy_MG : Node
 
     internal EnemySpeech Speech { get; }
 
-    /// <summary>Begins a new life, whatever the slot was doing. Its set-up follows a moment later, so the caller can still place it.</summary>
+    /// <summary>Begins a new life, whatever the slot was doing. The caller has a moment to place it before its set-up.</summary>
     public void Spawn(EnemyKind kind, int index)
     {
         Hide();

@@ -1,7 +1,8 @@
 namespace Lunabel.Game.Battle.Loot;
 
 /// <summary>What the dragon adds once so many runs have been counted.</summary>
-public sealed record DayDungeonBonus(IntKey Counter, int Runs, int SpiritStoneFactor, Drop Keys, Drop Crystals, Drop Scrolls, string ToastKey)
+public sealed record DayDungeonBonus(
+    IntKey Counter, int Runs, int SpiritStoneFactor, Drop Keys, Drop Crystals, Drop Scrolls, string ToastKey)
 {
     public static readonly DayDungeonBonus Usual = new(
         Key.DayDungeon_Bonus, Runs: 35, SpiritStoneFactor: 10, Drop.DungeonKey_30, Drop.DimensionCrystal_5, Drop.HellScroll_30,

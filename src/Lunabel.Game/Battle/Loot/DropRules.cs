@@ -25,7 +25,8 @@ internal static class DropRules
             : stones * (DayDungeonBonus.Due?.SpiritStoneFactor ?? 1) * grant.Wish();
     }
 
-    public static BigNumber EtherAmount(ref Grant grant) => WithLateBonuses(grant.Carried.Ether * Counted(ref grant, RepeatQuests.Ether), whole: false);
+    public static BigNumber EtherAmount(ref Grant grant) =>
+        WithLateBonuses(grant.Carried.Ether * Counted(ref grant, RepeatQuests.Ether), whole: false);
 
     public static BigNumber MagicStoneAmount(ref Grant grant)
     {
@@ -38,7 +39,8 @@ internal static class DropRules
         };
     }
 
-    public static BigNumber ElementStoneAmount(ref Grant grant) => grant.Carried.ElementStone * grant.Triple() * StageDrops.ElementStoneFactor;
+    public static BigNumber ElementStoneAmount(ref Grant grant) =>
+        grant.Carried.ElementStone * grant.Triple() * StageDrops.ElementStoneFactor;
 
     public static BigNumber ElementCrystalAmount(ref Grant grant) =>
         grant.Carried.ElementCrystal * Counted(ref grant, RepeatQuests.ElementCrystals) * StageDrops.ElementCrystalFactor;
@@ -66,13 +68,9 @@ internal static class DropRules
 
     public static BigNumber GemStoneAmount(ref Grant grant) => StageDrops.GemStone(Data.HellSelectStage) * grant.ForBoss(2);
 
-    public static BigNumber GiveEquipment(ref Grant grant, IReadOnlyList<ItemRecord> kinds, DropKind look)
-    {
-        var (number, copies) = (grant.Carried.OrbRobe_Grade, grant.Carried.OrbRobe_Ea * grant.Triple());
-        kinds[number - 1].AddCopies(copies);
-        grant.Show(look, copies, number);
-        return copies;
-    }
+    public static BigNumber GiveOrbs(ref Grant grant) => GiveEquipment(ref grant, Data.OrbData, DropKind.Orb);
+
+    public static BigNumber GiveRobes(ref Grant grant) => GiveEquipment(ref grant, Data.RobeData, DropKind.Robe);
 
     public static BigNumber GiveSpell(ref Grant grant)
     {
@@ -125,8 +123,19 @@ internal static class DropRules
         return (isNewest ? 5 : 1) + Extra(ArtifactId.SS7);
     }
 
-    private static BigNumber Wealth(ref Grant grant, BigNumber amount) =>
-        (grant.ByTime(amount, EtherAbility.GoldByTime) * grant.Triple() * Luckily(ArtifactId.S1, 1.4)).RaisedBy(Data.Ether(EtherAbility.MoreGold));
+    private static BigNumber GiveEquipment(ref Grant grant, IReadOnlyList<ItemRecord> kinds, DropKind look)
+    {
+        var (number, copies) = (grant.Carried.OrbRobe_Grade, grant.Carried.OrbRobe_Ea * grant.Triple());
+        kinds[number - 1].AddCopies(copies);
+        grant.Show(look, copies, number);
+        return copies;
+    }
+
+    private static BigNumber Wealth(ref Grant grant, BigNumber amount)
+    {
+        amount = grant.ByTime(amount, EtherAbility.GoldByTime) * grant.Triple() * Luckily(ArtifactId.S1, 1.4);
+        return amount.RaisedBy(Data.Ether(EtherAbility.MoreGold));
+    }
 
     /// <summary>A tripled drop counts three times for its quest.</summary>
     private static int Counted(ref Grant grant, RepeatQuest quest)

@@ -19,8 +19,8 @@ internal static class DropTable
         [Drop.ElementStone] = new(Currency.ElementStone, ElementStoneAmount, data => ref data.Idle_GetElementStone),
         [Drop.ElementCrystal] = new(Currency.ElementCrystal, ElementCrystalAmount, data => ref data.Idle_GetElementCrystal),
         [Drop.RunePiece] = new(Currency.RunePiece, RunePieceAmount, data => ref data.Idle_GetRunePiece),
-        [Drop.Orb] = new(Goods: null, (ref grant) => GiveEquipment(ref grant, Data.OrbData, DropKind.Orb), data => ref data.Idle_GetOrb),
-        [Drop.Robe] = new(Goods: null, (ref grant) => GiveEquipment(ref grant, Data.RobeData, DropKind.Robe), data => ref data.Idle_GetRobe),
+        [Drop.Orb] = new(Goods: null, GiveOrbs, data => ref data.Idle_GetOrb),
+        [Drop.Robe] = new(Goods: null, GiveRobes, data => ref data.Idle_GetRobe),
         [Drop.Magic] = new(Goods: null, GiveSpell, data => ref data.Idle_GetMagic),
         [Drop.DimensionKey] = new(Currency.DimensionKey, DimensionKeyAmount, data => ref data.Idle_GetDimensionKey),
         [Drop.TransStone] = new(Currency.TransStone, TransStoneAmount, data => ref data.Idle_GetTransStone)

@@ -27,7 +27,8 @@ internal struct Grant(Enemy_MG enemy, bool ether4)
     {
         int grade = Data.Amulet_Grade[3];
         int amulet = grade <= 10 ? 0 : grade <= 40 ? 3 * grade - 30 : 15 * grade - 510;
-        ReadOnlySpan<int> bonuses = [amulet, Data.BossCos[14] == 1 ? 10 : 0, Data.BossSpiritCos[14] == 1 ? 5 : 0, Data.CosAbilityLevel_Boss[15]];
+        ReadOnlySpan<int> bonuses =
+            [amulet, Data.BossCos[14] == 1 ? 10 : 0, Data.BossSpiritCos[14] == 1 ? 5 : 0, Data.CosAbilityLevel_Boss[15]];
         foreach (int percent in bonuses)
             amount = whole ? ByHundreds(amount, percent) : amount.RaisedBy(percent);
         return amount;
@@ -49,8 +50,8 @@ internal struct Grant(Enemy_MG enemy, bool ether4)
     /// <summary>3 with the chance of the spirit's trait, which works on the plain ladder only; otherwise 1.</summary>
     public int Triple()
     {
-        int level = OnLadder && Data.Variant == LadderVariant.Normal ? SpiritTraits.EffectiveLevel(Data, Data.SpiritAbility[TripleTrait]) : 0;
-        IsTripled = level > 0 && Data.Random.Chance(2 * level);
+        int level = SpiritTraits.EffectiveLevel(Data, Data.SpiritAbility[TripleTrait]);
+        IsTripled = OnLadder && Data.Variant == LadderVariant.Normal && Data.Random.Chance(2 * level);
         return IsTripled ? 3 : 1;
     }
 

@@ -4,7 +4,7 @@ using Lunabel.Game.Battle.Drops;
 
 namespace Lunabel.Game.Battle.Loot;
 
-/// <summary>An accessory or artifact is hers once the server has booked it. Until the server answers, the win is kept and asked again.</summary>
+/// <summary>An accessory or artifact is hers once the server has booked it. The win is kept until the server answers.</summary>
 internal sealed class ItemWins(Game_MG battle)
 {
     private const int AccessoryLog = 2, ArtifactLog = 19;

@@ -97,15 +97,15 @@ internal static class LadderRolls
             if (!loot.Enemy.DarkinSoldier_Active)
                 return false;
 
-            int percent = Data.EtherGrade >= 1 && Data.IllusionStone_Get == 0 ? IllusionPercents.ElementAtOrDefault(Data.IllusionStone_Stack) : 0;
-            if (loot.Try(Drop.IllusionStone, percent))
+            bool isDue = Data.EtherGrade >= 1 && Data.IllusionStone_Get == 0;
+            if (isDue && loot.Try(Drop.IllusionStone, IllusionPercents.ElementAtOrDefault(Data.IllusionStone_Stack)))
                 Data.Change(Key.IllusionStone_Get, 1);
             loot.Give(Drop.DimensionCrystal);
             return true;
         }
 
-        private bool RollHellScroll() =>
-            (Data.IsInDeepStages || Data.SelectStage >= HellScrollStage) && loot.Try(Drop.HellScroll, loot.Luck.HellScroll / 10_000, 1_000_000);
+        private bool RollHellScroll() => (Data.IsInDeepStages || Data.SelectStage >= HellScrollStage)
+            && loot.Try(Drop.HellScroll, loot.Luck.HellScroll, sides: 1_000_000);
 
         private bool GiveBossHoard()
         {

@@ -11,7 +11,8 @@ internal struct Blow(Enemy_MG enemy)
     public readonly Game_MG Battle = enemy.Battle;
     public readonly Data_MG Data = Ambient.Data;
     public readonly StageType Mode = enemy.Mode;
-    public readonly WorldBossKind WorldBoss = enemy.Mode == StageType.WorldBoss ? WorldBossRecord.Of(Ambient.Data).Kind : WorldBossKind.None;
+    public readonly WorldBossKind WorldBoss =
+        enemy.Mode == StageType.WorldBoss ? WorldBossRecord.Of(Ambient.Data).Kind : WorldBossKind.None;
 
     public BigNumber Damage;
 

@@ -2,7 +2,7 @@ using Lunabel.Game.Battle.View;
 
 namespace Lunabel.Game.Battle.Enemies.Blows;
 
-/// <summary>The ways in which the battle changes the mage's health and shield: always by whole points. None of them tests for her death.</summary>
+/// <summary>How the battle changes the mage's health and shield: always by whole points, and without testing for her death.</summary>
 internal static class MageHarm
 {
     private const float NoticeSeconds = 1.5f;

@@ -1,0 +1,166 @@
+using Lunabel.Core.Battle;
+using Lunabel.Game.Battle.Enemies;
+using Lunabel.Rig.Driving;
+
+namespace Lunabel.Game.Tests.Battle.Enemies;
+
+public class AttackTests
+{
+    [Fact]
+    public void AnEnemyStrikesSixteenStepsIntoEveryFiftyOne()
+    {
+        using var duel = new Duel();
+        duel.Bring().X = -5;
+        duel.Driver.Host.Frames();
+        Assert.Equal(16, duel.StepsUntil(() => duel.Data.Chr_HP < Duel.MageHealth));
+        Assert.Equal(51, duel.StepsUntil(() => duel.Data.Chr_HP < Duel.MageHealth - Duel.EnemyPower));
+    }
+
+    // A power of 1,000 against a health of 100,000, with every chance succeeding.
+    [Theory]
+    [InlineData(Affix.PenetrateRate, 16_000, 16_000, 16_000)]
+    [InlineData(Affix.Rage, 1000, 1120, 1240)]
+    [InlineData(Affix.Strike, 16_000, 1000, 16_000)]
+    [InlineData(Affix.SoulSlash, 21_000, 21_000, 21_000)]
+    public void AnAffixShapesTheBlows(Affix affix, double first, double second, double third)
+    {
+        using var duel = new Duel();
+        var enemy = duel.Bring(affixes: affix);
+        duel.IsLucky = true;
+        Assert.Equal([first, second, third], duel.Blows(enemy, 3));
+    }
+
+    [Fact]
+    public void TheCurseAndTheDischargeDestroyHerShield()
+    {
+        using var duel = new Duel();
+        var enemy = duel.Bring(affixes: [Affix.Curse, Affix.LightningBomb]);
+        duel.Battle.Shield.HpDrawType_Shield_On(percent: 50);
+        enemy.X = -5;
+        Assert.Equal(1 + 16 + 2 * 51, duel.StepsUntil(() => !duel.Battle.Shield.IsUp));
+
+        duel.Battle.Shield.HpDrawType_Shield_On(percent: 50);
+        enemy.Stacks[Affix.LightningBomb] = AffixStacks.FullLightning;
+        Assert.Equal([31_000], duel.Blows(enemy, 1));
+    }
+
+    [Fact]
+    public void TheStormBladeStrikesThreeTimesInHaste()
+    {
+        using var duel = new Duel();
+        duel.Blows(duel.Bring(affixes: Affix.StormBlade), 3);
+        int[] steps = [.. Enumerable.Range(0, 4).Select(_ =>
+        {
+            var health = duel.Data.Chr_HP;
+            return duel.StepsUntil(() => duel.Data.Chr_HP < health);
+        })];
+        Assert.Equal([51, 16, 16, 66], steps);
+    }
+
+    [Fact]
+    public void DefenseLeavesOnePointAndBurningOvercomesIt()
+    {
+        using var duel = new Duel(arrange: data => data.Chr_DefenseRate = 500);
+        var enemy = duel.Bring();
+        Assert.Equal([1], duel.Blows(enemy, 1));
+
+        duel.Data.StageBurningIndex = 1;
+        Assert.Equal([10_000, 60_000, Duel.MageHealth], duel.Blows(enemy, 3));
+        Assert.Equal(1, duel.Arena.Defeats);
+    }
+
+    [Fact]
+    public void HealersAndRegrowthHealEnemiesOnly()
+    {
+        using var duel = new Duel();
+        var (healer, ally) = (duel.Bring(EnemyKind.Buff), duel.Bring(slot: 1, affixes: Affix.Heal));
+        (ally.Enemy_HP, healer.Enemy_HP, healer.Attack.AttackSpeed) = (400_000, 1, 99);
+        duel.Driver.WaitUntil(() => ally.Enemy_HP > 400_000);
+        Assert.Equal(436_000, ally.Enemy_HP);
+
+        (healer.X, healer.Attack.AttackSpeed) = (0, 0);
+        duel.Driver.Wait(0.5);
+        Assert.Equal((437_000, 1001, Duel.MageHealth), ((double)ally.Enemy_HP, (double)healer.Enemy_HP, (double)duel.Data.Chr_HP));
+    }
+
+    [Fact]
+    public void AnEnemyPushedToWithinItsRangeAttacksAgain()
+    {
+        using var duel = new Duel(StageType.Chaos);
+        var boss = duel.Bring(EnemyKind.Boss);
+        Assert.True(boss.Affixes[Affix.GravityArmor]);
+        (boss.X, boss.Enemy_HP, boss.Sheet.Enemy_MoveSpeed) = (-5, 500_000, 3);
+        duel.Battle.Accessories.Earring.Effect_Active(3);
+        Assert.Equal(500_000 - 3 * 5000 + 150_000, boss.Enemy_HP);
+
+        duel.Driver.Wait(2);
+        Assert.Equal((-4, Enemy_Status.Att), (boss.X, boss.EnemyStatus));
+    }
+
+    [Fact]
+    public void TheReaperOpensWithItsSkillAndLeapsAwayBeforeTheNext()
+    {
+        using var duel = new Duel(StageType.WorldBoss, data => (data.WorldBoss_Data, data.WorldBoss_Time) = ("1◇1◇1", 180));
+        var boss = duel.Bring(EnemyKind.Boss);
+        Assert.Equal([11_700, 1700, 1700, 1700, 1700], duel.Blows(boss, 5));
+        Assert.True(boss.X > 14);
+        duel.Data.Chr_HP = Duel.MageHealth;
+        duel.Driver.Wait(1.2);
+        Assert.Equal(Duel.MageHealth - 11_700, duel.Data.Chr_HP);
+    }
+
+    [Fact]
+    public void EveryAffixHasItsLineAndItsExplanation()
+    {
+        using var duel = new Duel();
+        foreach (var affix in Enum.GetValues<Affix>())
+        {
+            Assert.Contains(StatusTexts.NameOf(affix), Assert.Single(duel.Bring(EnemyKind.Boss, slot: 0, affix).Lines).Text);
+            Assert.NotEmpty(StatusTexts.HelpOf(affix));
+        }
+    }
+
+    [Fact]
+    public void ASlotRemovedBeforeItsSetUpNeverAppearsAndADungeonSlotRefills()
+    {
+        using var duel = new Duel(StageType.Dungeon);
+        var slot = duel.Battle.Enemies[0];
+        slot.Spawn(EnemyKind.Rush, 0);
+        slot.EnemyRemove1();
+        duel.Driver.Wait(2);
+        Assert.False(slot.Visible || slot.EnemyActivate);
+
+        duel.Bring().EnemyDestroy1();
+        duel.Driver.WaitUntil(() => slot.EnemyActivate, withinSeconds: 2);
+        Assert.Equal(1, duel.Data.Dungeon_KillCount);
+    }
+
+    /// <summary>A picture or text that is missing fails the run.</summary>
+    [Theory]
+    [InlineData(StageType.Normal, 10, true, true)]
+    [InlineData(StageType.Dungeon, 1, true, false)]
+    [InlineData(StageType.Dimension, 5, true, true)]
+    [InlineData(StageType.WorldBoss, 3, false, true)]
+    [InlineData(StageType.DayDungeon, 1, true, true)]
+    [InlineData(StageType.Line, 2, true, true)]
+    [InlineData(StageType.Corps, 1, true, false)]
+    [InlineData(StageType.Explore, 5, false, true)]
+    [InlineData(StageType.Chaos, 1, true, true)]
+    public void EveryModesEnemiesCanAppearAttackAndDie(StageType mode, int variants, bool hasTroops, bool hasBoss)
+    {
+        using var driver = Driver.InMain();
+        var (arena, data) = (new Arena(driver, mode), driver.Data);
+        for (int variant = 1; variant <= variants; variant++)
+        {
+            (data.SelectStage, data.WorldBoss_Data, data.SelectExploreArea) = (variant * 10, $"{variant}◇1◇1", variant);
+            foreach (var kind in Enum.GetValues<EnemyKind>().Where(kind => kind == EnemyKind.Boss ? hasBoss : hasTroops))
+            {
+                arena.Battle.Enemies[0].LineBossIndex = variant;
+                var enemy = arena.Bring(kind);
+                driver.WaitUntil(() => enemy.EnemyStatus == Enemy_Status.Att).Wait(0.5);
+                enemy.EnemyDestroy1();
+                driver.Shown<Enemy_MG>();
+            }
+        }
+    }
+}
