@@ -8,7 +8,6 @@ namespace Lunabel.Core.Battle;
 public static class EnemySetUp
 {
     private const double HealerPowerOfHealth = 0.03;
-    private const int FirstSoldierStage = 2901;
 
     public static EnemySheet EnemySet(EnemySpawn spawn)
     {
@@ -35,12 +34,14 @@ public static class EnemySetUp
         var data = luck.Data;
         if (data.IsInDeepStages)
             return luck.ByTime(luck.WithDeepRate(200));
-        if (data.SelectStage < FirstSoldierStage)
+        if (data.SelectStage < StageDrops.DimensionCrystalStage)
             return 0;
 
         // Ten more for every thousand stages up to 9,901, then for every three thousand from 11,901.
         int stage = data.SelectStage;
-        int steps = stage > 11_900 ? 8 + Math.Min((stage - 11_901) / 3000, 6) : Math.Min((stage - FirstSoldierStage) / 1000, 7);
+        int steps = stage > 11_900
+            ? 8 + Math.Min((stage - 11_901) / 3000, 6)
+            : Math.Min((stage - StageDrops.DimensionCrystalStage) / 1000, 7);
         return luck.ByTime(luck.WithDeepRate(40 + 10 * steps)) * luck.SeasonFactor;
     }
 

@@ -19,6 +19,7 @@ public static class StageDrops
     public const int DimensionKeyStage = 101;
     public const int SpiritStoneStage = 801;
     public const int ElementStoneStage = 2_901;
+    public const int DimensionCrystalStage = 2_901;
     public const int ElementCrystalStage = 4_401;
     public const int HellScrollStage = 4_901;
     public const int EtherStage = 8_901;

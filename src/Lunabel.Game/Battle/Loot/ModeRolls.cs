@@ -120,7 +120,7 @@ internal static class ModeRolls
 
         private void GiveDragonBonus()
         {
-            bool crystals = Data.MaxStage >= StageDrops.ElementStoneStage, scrolls = Data.MaxStage >= StageDrops.HellScrollStage;
+            bool crystals = Data.MaxStage >= StageDrops.DimensionCrystalStage, scrolls = Data.MaxStage >= StageDrops.HellScrollStage;
             if (DayDungeonBonus.Due is not { } bonus)
             {
                 loot.Try(Drop.DimensionCrystal, crystals ? loot.Luck.WithDeepRate(7) : 0, Coarse);
