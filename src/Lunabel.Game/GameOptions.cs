@@ -9,9 +9,6 @@ public sealed record GameOptions
     /// <summary>The game server, ending in a slash.</summary>
     public required string ServerAddress { get; init; }
 
-    /// <summary>The client's version in hundredths: 152 is shown as "v1.52".</summary>
-    public int Version { get; init; } = 100;
-
     /// <summary>0 goes straight to the game server; 1 goes through the publisher's service.</summary>
     public int ServerType { get; init; } = 1;
 

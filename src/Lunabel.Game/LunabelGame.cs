@@ -14,7 +14,7 @@ public sealed class LunabelGame
     public LunabelGame(GameLoop loop, GameOptions options)
     {
         (Loop, Options) = (loop, options);
-        Data = new Data_MG { Random = new RuleRandom(loop.Rules), ServerTpye = options.ServerType, Version = options.Version };
+        Data = new Data_MG { Random = new RuleRandom(loop.Rules), ServerTpye = options.ServerType };
         Data.UnknownKey += key => loop.Log.Warning($"No setter knows the key \"{key}\".");
         Data_MG.ins = Data;
         loop.Entered += () => Data_MG.ins = Data;

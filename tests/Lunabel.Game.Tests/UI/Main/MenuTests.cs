@@ -107,7 +107,6 @@ public sealed class MenuTests
     {
         using var driver = Driver.InMain();
         driver.Relaunch();
-        driver.Data.FirstGameStart = false;
         driver.EnterMain();
         Assert.IsType<BubbleUI>(driver.Game.Main.Screens.Current);
 

@@ -26,6 +26,14 @@ internal static class EntryChecks
         return true;
     }
 
+    /// <summary>The publisher may have mail to deliver first; the box opens whatever it answers.</summary>
+    public static async Task<bool> NoticeMail()
+    {
+        if (Data.ServerTpye != 0)
+            await App.Support.CheckNoticeMail();
+        return true;
+    }
+
     public static async Task<bool> Season_Access_Co()
     {
         var season = await PeriodAnswer.PassSeason();

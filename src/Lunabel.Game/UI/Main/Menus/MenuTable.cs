@@ -115,6 +115,7 @@ public static class MenuTable
         {
             Lock = () => Main.Openers.MailLock,
             DotWhen = () => Main.News.MailWaits,
+            Check = EntryChecks.NoticeMail,
         },
         new(Menu.Setting, "Menu_Setting", "Main/메뉴_설정", ScreenHost.NotAvailable),
         new(Menu.Season, "Menu_SeasonPass", "PopUI/시즌패스_시즌패스", ScreenHost.NotAvailable)
@@ -158,6 +159,7 @@ public static class MenuTable
         new(Menu.Chatting, "Menu_Chat", "Main/메뉴_채팅", ScreenHost.NotAvailable)
         {
             Gates = [new(() => Main.Openers.RankingLock.HasEverReleased, "PopUI/채팅_준비중")],
+            OfferedWhen = () => Data.ServerTpye == 0 || App.Service.IsShowChatting(),
         },
         new(Menu.Alarm, "Menu_Alarm", "Main/메뉴_알림", () => Main.ToggleAlarms())
         {
