@@ -35,4 +35,5 @@ public enum Menu
     Collect,
     Chatting,
     Alarm,
+    Bubble,
 }

@@ -166,6 +166,7 @@ public static class MenuTable
             Gates = [new(() => Main.Openers.RankingLock.HasEverReleased, "PopUI/알람_알람준비")],
             DotWhen = () => Main.News.Alarms.Count > 0,
         },
+        new(Menu.Bubble, "Ui_Help", "Main/메뉴_가이드", Opens<BubbleUI>),
     }.ToDictionary(entry => entry.Menu);
 
     private static MainUI Main => App.Main.Panel;

@@ -10,7 +10,7 @@ internal sealed class SideMenu : Column
         Gap = 2;
         AddRange(
             Line(Tile(Menu.Attend), Tile(Menu.Quest), Tile(Menu.Achive), Tile(Menu.Ranking), Tile(Menu.Mail), Tile(Menu.Setting)),
-            Line(Passes, Tile(Menu.Collect), Tile(Menu.EventSelect), Tile(Menu.PlayTimeGift)),
+            Line(Passes, Tile(Menu.Collect), Tile(Menu.EventSelect), Tile(Menu.PlayTimeGift), Tile(Menu.Bubble)),
             Line(Callout.Events(hasRoom: () => !Passes.IsOpen)));
     }
 
