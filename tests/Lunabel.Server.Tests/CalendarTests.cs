@@ -19,7 +19,7 @@ public sealed class CalendarTests : ServerFixture
     [InlineData(14, "Ok◈2026-03-01◈2026-03-28◈1", "Ok◈15◈1", "Ok◈2026-03-01◈2026-03-21◈1", "Less◈2026-03-29")]
     [InlineData(21, "Ok◈2026-03-01◈2026-03-28◈1", "Ok◈22◈1", "Less◈2026-03-29", "Less◈2026-03-29")]
     [InlineData(30, "Ok◈2026-03-29◈2026-04-25◈2", "Ok◈1◈2", "Ok◈2026-03-29◈2026-04-18◈2", "Ok◈2026-03-29◈2026-04-11◈0◈2")]
-    public void The_calendars_count_from_the_first_day(int days, string season, string monthly, string special, string collection)
+    public void TheCalendarsCountFromTheFirstDay(int days, string season, string monthly, string special, string collection)
     {
         Wait(days * Day);
 
@@ -30,7 +30,7 @@ public sealed class CalendarTests : ServerFixture
     }
 
     [Fact]
-    public void A_number_never_falls_when_the_clock_goes_back()
+    public void ANumberNeverFallsWhenTheClockGoesBack()
     {
         Wait(28 * Day);
         Assert.EndsWith("◈2", Season);
@@ -39,7 +39,7 @@ public sealed class CalendarTests : ServerFixture
     }
 
     [Fact]
-    public void The_operator_can_close_the_mode_window_and_the_whole_server()
+    public void TheOperatorCanCloseTheModeWindowAndTheWholeServer()
     {
         Assert.Equal("Ok", Server.Ask(MenuEndpoints.ModeWindow));
         Server.Settings.Of<CalendarSettings>().ModesCloseAt = 12;
@@ -48,7 +48,7 @@ public sealed class CalendarTests : ServerFixture
     }
 
     [Fact]
-    public void Attendance_opens_again_at_midnight_and_alarms_run_out()
+    public void AttendanceOpensAgainAtMidnightAndAlarmsRunOut()
     {
         Server.Transact(call =>
         {
@@ -63,7 +63,7 @@ public sealed class CalendarTests : ServerFixture
     }
 
     [Fact]
-    public void Mail_is_counted_by_box_for_its_owner_until_it_expires()
+    public void MailIsCountedByBoxForItsOwnerUntilItExpires()
     {
         var letter = new Letter("Chloe", "A gift", "", "Ruby", "100");
         Server.Transact(call =>

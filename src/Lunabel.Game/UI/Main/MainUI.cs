@@ -28,7 +28,6 @@ public sealed class MainUI : Widget
             News,
             new BackKey(pressedTwice: ScreenHost.NotAvailable),
             new PlayerBlock { Anchor = Anchor.TopLeft },
-            _sideMenu,
             new Column(new StageHud(battle), new BossButton(battle, Openers.StageLock)) { Anchor = Anchor.Top, Width = 340, Gap = 2 },
             new MenuTile(Menu.Stage, TileShape.Round) { Anchor = Anchor.Top, Margin = new Insets(0, 0, 420, 0) },
             new Row(HideButton.Hiding(this), MenuButton.Small(Menu.Chatting), MenuButton.Small(Menu.Alarm))
@@ -37,6 +36,7 @@ public sealed class MainUI : Widget
                 Margin = new Insets(TrackerWidth, 0, 0, 0),
                 Gap = 4,
             },
+            _sideMenu,
             new MenuBar(battle) { Anchor = Anchor.BottomRight },
             _alarms,
             new Greetings(battle.Away, News));

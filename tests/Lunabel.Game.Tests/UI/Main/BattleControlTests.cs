@@ -13,7 +13,7 @@ public sealed class BattleControlTests
     [InlineData(135, 140, 140)]
     [InlineData(130, 145, 150)]
     [InlineData(140, 140, null)]
-    public void The_challenge_goes_to_the_next_unbeaten_boss(int stage, int best, int? target)
+    public void TheChallengeGoesToTheNextUnbeatenBoss(int stage, int best, int? target)
     {
         using var driver = AtPeace(stage, best);
         PressBoss(driver);
@@ -26,7 +26,7 @@ public sealed class BattleControlTests
     [Theory]
     [InlineData(137, 123)]
     [InlineData(140, null)]
-    public void Giving_up_goes_back_unless_the_boss_stage_was_reached(int best, int? target)
+    public void GivingUpGoesBackUnlessTheBossStageWasReached(int best, int? target)
     {
         using var driver = AtPeace(123, best);
         PressBoss(driver);
@@ -38,7 +38,7 @@ public sealed class BattleControlTests
     }
 
     [Fact]
-    public void Off_the_normal_ladder_no_button_can_abort_the_run_and_double_speed_is_offered()
+    public void OffTheNormalLadderNoButtonCanAbortTheRunAndDoubleSpeedIsOffered()
     {
         using var driver = AtPeace(123, 137);
         (Data.Variant, Data.SeasonTime) = (LadderVariant.HotTime, 600);
@@ -49,7 +49,7 @@ public sealed class BattleControlTests
     }
 
     [Fact]
-    public void The_hidden_interface_leaves_only_the_button_that_brings_it_back()
+    public void TheHiddenInterfaceLeavesOnlyTheButtonThatBringsItBack()
     {
         using var driver = AtPeace(1, 1);
         driver.Click("Menu_HideUi");

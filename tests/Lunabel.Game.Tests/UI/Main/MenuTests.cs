@@ -16,7 +16,7 @@ public sealed class MenuTests
     [InlineData(Menu.Shop2, 201, "PopUI/신비상점_이용조건안내")]
     [InlineData(Menu.StagePass, 401, "PopUI/스테이지패스_이용조건안내")]
     [InlineData(Menu.Gem, 4901, "PopUI/보석_이용조건안내")]
-    public void A_menu_is_refused_until_its_stage(Menu menu, int stage, string refusal)
+    public void AMenuIsRefusedUntilItsStage(Menu menu, int stage, string refusal)
     {
         using var driver = Driver.InMain(arrange: data => data.MaxStage = stage - 1);
         Assert.Equal(T(refusal), driver.OpenMenu(menu).Toast);
@@ -31,7 +31,7 @@ public sealed class MenuTests
     [InlineData("Menu.Collect", 50)]
     [InlineData("Menu.SpiritSelect", 801)]
     [InlineData("Group.Col", 1201)]
-    public void A_button_appears_at_its_stage(string name, int stage)
+    public void AButtonAppearsAtItsStage(string name, int stage)
     {
         using var driver = Driver.InMain(arrange: data => data.MaxStage = stage - 1);
         Assert.Empty(driver.Buttons(name));
@@ -41,7 +41,7 @@ public sealed class MenuTests
     }
 
     [Fact]
-    public void A_group_unfolds_tab_by_tab_ignores_a_hasty_press_and_gives_way()
+    public void AGroupUnfoldsTabByTabIgnoresAHastyPressAndGivesWay()
     {
         using var driver = Driver.InMain(Profile.Mid);
         int Tabs(MenuGroup group) => group.Tabs.Count(tab => driver.Buttons(MenuTable.Of(tab).Name).Count > 0);
@@ -59,7 +59,7 @@ public sealed class MenuTests
     }
 
     [Fact]
-    public void The_stage_lock_restarts_with_a_stage_change_and_stands_still_behind_a_screen()
+    public void TheStageLockRestartsWithAStageChangeAndStandsStillBehindAScreen()
     {
         using var driver = Driver.InMain();
         var stageLock = driver.Game.Main.Panel.Openers.StageLock;
@@ -77,7 +77,7 @@ public sealed class MenuTests
     }
 
     [Fact]
-    public void A_late_answer_leaves_the_screen_that_was_opened_meanwhile()
+    public void ALateAnswerLeavesTheScreenThatWasOpenedMeanwhile()
     {
         using var driver = Driver.InMain();
         var answer = driver.Transport.HoldBack("Type=8");
@@ -93,7 +93,7 @@ public sealed class MenuTests
     [Theory]
     [InlineData(2.9, false)]
     [InlineData(3.1, true)]
-    public void The_back_key_only_warns_again_when_the_second_press_comes_late(double gap, bool warnsAgain)
+    public void TheBackKeyOnlyWarnsAgainWhenTheSecondPressComesLate(double gap, bool warnsAgain)
     {
         using var driver = Driver.InMain(arrange: data => data.MainQuest_Index = 2);
         Assert.Equal(T("PopUI/메인_뒤로가기"), driver.Back().Toast);
@@ -103,7 +103,7 @@ public sealed class MenuTests
     }
 
     [Fact]
-    public void A_new_player_meets_the_guide_once_per_run()
+    public void ANewPlayerMeetsTheGuideOncePerRun()
     {
         using var driver = Driver.InMain();
         driver.Relaunch();
@@ -115,7 +115,7 @@ public sealed class MenuTests
     }
 
     [Fact]
-    public void The_store_dot_moves_to_its_tab_when_the_group_unfolds()
+    public void TheStoreDotMovesToItsTabWhenTheGroupUnfolds()
     {
         using var driver = Driver.InMain(arrange: data => (data.Shop_FreeRubyCount, data.AdReward_StepDailyGift) = (1, 6));
         bool HasDot(string name) => driver.Shown<RedDot>(driver.Button(name)).Count > 0;

@@ -13,7 +13,7 @@ public sealed class ServerCheckTests
     private const double FirstCheck = 10.5, NextCheck = 60;
 
     [Fact]
-    public void The_dots_follow_the_server_and_a_failed_connection_changes_nothing()
+    public void TheDotsFollowTheServerAndAFailedConnectionChangesNothing()
     {
         using var driver = Driver.InMain();
         var news = driver.Game.Main.Panel.News;
@@ -34,7 +34,7 @@ public sealed class ServerCheckTests
     }
 
     [Fact]
-    public void Alarms_are_shown_as_written_and_outlast_a_visit_to_a_screen()
+    public void AlarmsAreShownAsWrittenAndOutlastAVisitToAScreen()
     {
         const string Text = "[FF0000]Back at {0}";
         using var driver = Driver.InMain();
@@ -47,7 +47,7 @@ public sealed class ServerCheckTests
     }
 
     [Fact]
-    public void Nothing_is_asked_while_a_screen_is_open()
+    public void NothingIsAskedWhileAScreenIsOpen()
     {
         using var driver = Driver.InMain();
         driver.OpenMenu(Menu.Buff).Wait(FirstCheck);
@@ -55,7 +55,7 @@ public sealed class ServerCheckTests
     }
 
     [Fact]
-    public void A_new_season_clears_the_pass_once_and_only_on_entry()
+    public void ANewSeasonClearsThePassOnceAndOnlyOnEntry()
     {
         using var driver = Driver.InMain(Profile.Mid, data => (data.SeasonReset, data.SeasonLevel, data.PremiumPass) = (1, 30, 1));
         var data = driver.Data;
@@ -74,7 +74,7 @@ public sealed class ServerCheckTests
     }
 
     [Fact]
-    public void The_other_periods_begin_on_entry_too()
+    public void TheOtherPeriodsBeginOnEntryToo()
     {
         using var driver = Driver.InMain(Profile.Mid, data => (data.SpPass_PrePass, data.CollectEvent_HoldCollect) = (1, 40));
         var data = driver.Data;
@@ -98,7 +98,7 @@ public sealed class ServerCheckTests
     [InlineData(Menu.Collect, "Event.php", "Less◈May 1", "PopUI/수집_이벤트미시작")]
     [InlineData(Menu.EventSelect, "SpecialSeason", "Ver_No", "PopUI/토스트_최신버전아님")]
     [InlineData(Menu.Ranking, "Type=23", "No", "PopUI/랭킹_집계중")]
-    public void A_refused_entry_says_why_and_clears_nothing(Menu menu, string request, string? answer, string? toast)
+    public void ARefusedEntrySaysWhyAndClearsNothing(Menu menu, string request, string? answer, string? toast)
     {
         using var driver = Driver.InMain(Profile.Mid, data => data.SeasonLevel = 30);
         driver.Transport.Answer(request, answer);
