@@ -75,11 +75,11 @@ internal static class MainQuestGoals
 
     public static MainQuestGoal EngraveRune() => new("룬부여", "Menu_Rune", d => Sum(d.RuneData, rune => rune.Grade));
 
-    /// <summary>The last accessory of each type is its crystal.</summary>
+    /// <summary>All but the last and rarest of each type.</summary>
     public static MainQuestGoal OwnPlainAccessories() => When("장신구전부보유", "Menu_Accessory", d =>
         OwnsAllButLast(d.EarringData) && OwnsAllButLast(d.RingData) && OwnsAllButLast(d.NeckData));
 
-    public static MainQuestGoal OwnCrystalAccessories() =>
+    public static MainQuestGoal OwnRarestAccessories() =>
         When("크리스탈전부보유", "Necklace8", d => d.EarringData[^1].IsOwned && d.RingData[^1].IsOwned && d.NeckData[^1].IsOwned);
 
     public static MainQuestGoal GrowthPass(int rows) => new("성장패스마법획득", "Menu_GrowthPass", d => d.PassMagicReward_Free[1], rows);

@@ -102,7 +102,7 @@ internal static class MainQuestTable
         new(89, OwnRobe(20), MagicTicket, 100),
         new(90, Stage(2000), DimensionPiece, 50),
         new(91, OwnPlainAccessories(), MagicTicket, 100),
-        new(92, OwnCrystalAccessories(), MagicTicket, 100),
+        new(92, OwnRarestAccessories(), MagicTicket, 100),
         new(93, Transcend(21), MagicTicket, 100),
         new(94, When("마법특성", "Menu_Trait", d => d.TransMagicPoint == 0), MagicTicket, 100),
         new(95, Stage(2500), DimensionPiece, 50),

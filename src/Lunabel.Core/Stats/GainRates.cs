@@ -14,6 +14,9 @@ public static class GainRates
     public const int BuffPercent = 15;
     public const int PremiumPassBoost = 5;
 
+    /// <summary>What the chat icon of each costume package adds.</summary>
+    public const int PackageDeepItemRate = 1;
+
     /// <summary>The title for three costumes gives its full bonus to gold, but only this much to spirit stones.</summary>
     public const int WardrobeTitle = 15, WardrobeTitleSpiritStones = 3;
 
@@ -68,7 +71,7 @@ public static class GainRates
         new(From.CostumeAbility, Add, d => d.CosAbilityLevel_Boss[10]),
         .. from costume in Costume.All
            where costume.Package is not null
-           select new StatTerm(From.Purchase, Add, d => d[costume.Package!.Value.Bought] == 1 ? 1 : 0),
+           select new StatTerm(From.Purchase, Add, d => d[costume.Package!.Value.Bought] == 1 ? PackageDeepItemRate : 0),
         new(From.Purchase, Add, d => d.Shop_Step4 == 1 ? 10 : 0),
     ], StatMath.CutToTenths);
 

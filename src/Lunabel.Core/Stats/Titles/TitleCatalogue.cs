@@ -6,7 +6,7 @@ namespace Lunabel.Core.Stats.Titles;
 public static class TitleCatalogue
 {
     /// <summary>By number.</summary>
-    public static IReadOnlyList<Title> All => TitleTable.Rows;
+    public static IReadOnlyList<PlayerTitle> All => TitleTable.Rows;
 
     public static bool IsHeld(Data_MG data, int number) => number >= 0 && number < All.Count && All[number].IsHeld(data);
 
@@ -20,7 +20,7 @@ public static class TitleCatalogue
     }
 
     /// <summary>A term for each title of the effect, in the order of their numbers.</summary>
-    internal static IEnumerable<StatTerm> Terms(TitleEffect effect, StatStep step, Func<Title, bool>? only = null) => All
+    internal static IEnumerable<StatTerm> Terms(TitleEffect effect, StatStep step, Func<PlayerTitle, bool>? only = null) => All
         .Where(title => title.Effect == effect && (only?.Invoke(title) ?? true))
         .Select(title => new StatTerm(StatSource.Title, step, data => title.HeldBonus(data)));
 }

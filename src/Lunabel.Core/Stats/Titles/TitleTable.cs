@@ -8,7 +8,7 @@ namespace Lunabel.Core.Stats.Titles;
 internal static class TitleTable
 {
     // Number, name, grade, effect, bonus, progress, target. Saves and chat lines carry the number, which is also the position.
-    public static readonly Title[] Rows =
+    public static readonly PlayerTitle[] Rows =
     [
         new(0, "루나벨", Rare, None, 0, _ => 0, 0),
         new(1, "월드보스1", Special, ItemRate, 10, d => LeadingFlag(d.AchiveData_WorldBoss[1]), 1),

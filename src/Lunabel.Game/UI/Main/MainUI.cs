@@ -3,6 +3,7 @@ using Lunabel.Game.UI.Main.Checks;
 using Lunabel.Game.UI.Main.Controls;
 using Lunabel.Game.UI.Main.Hud;
 using Lunabel.Game.UI.Main.Menus;
+using Lunabel.Game.UI.Quests;
 
 namespace Lunabel.Game.UI.Main;
 
@@ -30,6 +31,7 @@ public sealed class MainUI : Widget
             new PlayerBlock { Anchor = Anchor.TopLeft },
             new Column(new StageHud(battle), new BossButton(battle, Openers.StageLock)) { Anchor = Anchor.Top, Width = 340, Gap = 2 },
             new MenuTile(Menu.Stage, TileShape.Round) { Anchor = Anchor.Top, Margin = new Insets(0, 0, 420, 0) },
+            new MainQuestTracker { Anchor = Anchor.BottomLeft },
             new Row(HideButton.Hiding(this), MenuButton.Small(Menu.Chatting), MenuButton.Small(Menu.Alarm))
             {
                 Anchor = Anchor.BottomLeft,

@@ -1,5 +1,6 @@
 using Lunabel.Game.Battle.Stages;
 using Lunabel.Game.UI.Main.Menus;
+using Lunabel.Game.UI.Quests.Titles;
 
 namespace Lunabel.Game.UI.Main.Hud;
 
@@ -31,7 +32,10 @@ internal sealed class PlayerBlock : Column
             new Row(
                 new Label(() => Data.UserName, Theme.Body.Sized(19).Verbatim) { Grow = 1 },
                 new Label(() => $"Lv.{Plain(Data.UserLevel)}", Theme.Body.Sized(17).In(Theme.Gold))),
-            new Row(new Spacer(), new Label(RankText, Theme.Caption.Sized(Theme.SmallestText)) { Name = "Rank" }) { Height = 20 },
+            new Row(
+                new Label(() => TitleLook.UserTitle, Theme.Caption.Sized(Theme.SmallestText)) { Name = "UserTitle", Grow = 1 },
+                new Label(RankText, Theme.Caption.Sized(Theme.SmallestText)) { Name = "Rank" })
+            { Height = 20 },
             new Bar(Theme.BlueBar, () => (float)Data.UserExp / (float)Data.UserMaxExp) { Height = 13 })
         { Grow = 1, Gap = 2, Justify = Align.Center })
     { Padding = new Insets(9, 0, 14, 2) };

@@ -11,7 +11,7 @@ public static class MenuDots
     private const int KeysPerGoldBox = 5;
     private const int KeysPerSilverBox = 10;
 
-    public static bool Quests() => Data.MainQuest_Check() || Data.HasQuestReward();
+    public static bool Quests() => Data.HasQuestReward();
 
     public static bool Growth() => GrowUI.CanLevelUp() || GrowUI.CanTranscendEternity();
 

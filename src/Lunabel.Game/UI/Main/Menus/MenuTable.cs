@@ -2,6 +2,8 @@ using Lunabel.Core.Events;
 using Lunabel.Game.UI.Growth;
 using Lunabel.Game.UI.Main.Checks;
 using Lunabel.Game.UI.Main.Panels;
+using Lunabel.Game.UI.Quests;
+using Lunabel.Game.UI.Quests.Titles;
 
 namespace Lunabel.Game.UI.Main.Menus;
 
@@ -96,11 +98,11 @@ public static class MenuTable
             GuideSteps = [16],
             DotWhen = () => Main.News.AttendanceWaits,
         },
-        new(Menu.Quest, "Menu_Quest", "Main/메뉴_퀘스트", ScreenHost.NotAvailable)
+        new(Menu.Quest, "Menu_Quest", "Main/메뉴_퀘스트", Opens<QuestUI>)
         {
             DotWhen = MenuDots.Quests,
         },
-        new(Menu.Achive, "Menu_Title", "Main/메뉴_칭호", ScreenHost.NotAvailable)
+        new(Menu.Achive, "Menu_Title", "Main/메뉴_칭호", Opens<AchiveUI>)
         {
             GuideSteps = [17],
         },

@@ -7,7 +7,7 @@ namespace Lunabel.Core.Stats.Titles;
 /// wearing it changes nothing.
 /// </summary>
 /// <param name="Name">The stem of its text keys.</param>
-public sealed record Title(
+public sealed record PlayerTitle(
     int Number, string Name, TitleGrade Grade, TitleEffect Effect, int Bonus, Func<Data_MG, double> Progress, int Target)
 {
     /// <summary>Won for two days by a world boss rank.</summary>

@@ -1,0 +1,18 @@
+namespace Lunabel.Game.UI.Quests;
+
+/// <summary>The left side of a quest page: the guide, what she says about the page, and the page's own controls.</summary>
+internal sealed class GuideColumn : Panel
+{
+    public GuideColumn(string bubbleKey, params IEnumerable<Node> below) : base(Theme.Well)
+    {
+        (Width, Padding) = (284, 14);
+        var words = new Label(bubbleKey, Theme.Paragraph.Centered.In(Theme.Ink) with { Bold = true });
+        Add(new Column(
+        [
+            new Panel(Theme.Bubble, words) { Padding = new Insets(14, 12) },
+            new Widget(new Glow(() => Theme.Rim), new Picture("Guide")) { Grow = 1 },
+            .. below,
+        ])
+        { Gap = 10 });
+    }
+}

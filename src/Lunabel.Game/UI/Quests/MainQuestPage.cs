@@ -1,0 +1,97 @@
+using Lunabel.Core.Quests;
+
+namespace Lunabel.Game.UI.Quests;
+
+/// <summary>The current step: what it asks, how far the player is, what it pays, and the claim.</summary>
+internal sealed class MainQuestPage : Row
+{
+    /// <summary>Keeps a double click from claiming the next step unread.</summary>
+    private const float ClaimRestSeconds = 0.5f;
+
+    private readonly Action _claimed;
+    private readonly UpgradeFlash _flash = new();
+    private bool _resting;
+
+    public MainQuestPage(Action claimed)
+    {
+        (_claimed, Gap) = (claimed, 14);
+        var preview = new Toggle("PopUI/퀘스트_미리보기", () => Data.MainQuest_Show, QuestUI_Show_Click);
+        AddRange(
+            new GuideColumn("PopUI/퀘스트_메인말풍선", new Panel(Theme.Strip, preview) { Padding = new Insets(12, 6) }),
+            new Column(StepCard(), Description(), RewardCard()) { Grow = 1, Gap = 12 });
+    }
+
+    private static MainQuestStep? Step => Data.CurrentMainQuest;
+
+    private static void QuestUI_Show_Click(bool show)
+    {
+        Data.MainQuest_Show = show;
+        App.Settings.Write();
+    }
+
+    private static Panel Description() =>
+        new(Theme.Well, new Label(() => MainQuestTexts.Description, Theme.Paragraph.Sized(21))) { Grow = 1, Padding = new Insets(28, 12) };
+
+    private static GoalBar Progress() => new(
+        () => Step!.Goal.Progress(Data),
+        () => Step!.Goal.Target,
+        mustPass: () => Step!.Goal.MustPassTarget,
+        figure: value => MainQuestTexts.Figure(Step!.Goal, value))
+    {
+        Height = 28,
+        VisibleWhen = () => Step is { Goal.Kind: not MainQuestProgressKind.None },
+    };
+
+    private Panel StepCard()
+    {
+        var slot = new ItemSlot(() => MainQuestTexts.Icon) { Side = 172, GlowColor = () => Data.MainQuest_Check() ? Theme.Gain : Theme.Gold };
+        slot.Add(_flash);
+        var words = new Column(
+            new Label(() => MainQuestTexts.Title, Theme.Heading.In(Theme.Gold)),
+            new Label(() => MainQuestTexts.Task, Theme.Title.Sized(30).In(Theme.White)),
+            Progress())
+        { Grow = 1, Gap = 12, Justify = Align.Center };
+        return new Panel(Theme.Card, new Row(slot, words) { Gap = 24 }) { Padding = new Insets(16, 16, 28, 16) };
+    }
+
+    private Panel RewardCard()
+    {
+        var words = new Column(
+            new Label("PopUI/퀘스트_퀘스트보상", Theme.Caption),
+            new Label(() => T(Step!.Reward.Currency.NameKey), Theme.Heading),
+            new Label(() => $"x{Grouped(Step!.Reward.Amount.ToDouble())}", Theme.Title))
+        { Gap = 0, Justify = Align.Center, VisibleWhen = () => Step is not null };
+        var claim = new ActionButton("PopUI/퀘스트_완료하기", MainQuest_Reward)
+        {
+            Name = "ClaimMain",
+            Look = Theme.ClaimButton,
+            Width = 260,
+            Height = 68,
+            LitWhen = CanClaim,
+            HintWhen = CanClaim,
+        };
+        var icon = new ItemSlot(() => Step?.Reward.Currency.Icon ?? "Title_Checkbox_On") { Side = 112 };
+        return new Panel(Theme.Card, new Row(icon, new Widget(words) { Grow = 1 }, claim) { Gap = 20 }) { Padding = new Insets(16, 16, 28, 16) };
+    }
+
+    private bool CanClaim() => !_resting && Data.MainQuest_Check();
+
+    private void MainQuest_Reward()
+    {
+        if (_resting)
+            return;
+
+        _resting = true;
+        After(ClaimRestSeconds, () => _resting = false);
+        if (Data.ClaimMainQuest() is not { } step)
+        {
+            Toast(T(QuestClaims.UnfinishedKey));
+            return;
+        }
+
+        QuestClaims.LogMainQuest(Ancestor<Layer>()!, step);
+        _flash.Small(UiSound.RewardGet);
+        Toast(T("PopUI/퀘스트_메인보상퀘획득"));
+        _claimed();
+    }
+}

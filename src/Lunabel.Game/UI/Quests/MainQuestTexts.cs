@@ -1,0 +1,29 @@
+using Lunabel.Core.Quests;
+using Lunabel.Game.Battle.Stages;
+
+namespace Lunabel.Game.UI.Quests;
+
+/// <summary>The current step of the main quest in words, for its page and its tracker.</summary>
+internal static class MainQuestTexts
+{
+    private const string EndKey = "Quest/퀘스트_메인_마지막";
+
+    public static string Title => $"{T("Quest/퀘스트_메인퀘스트")} {Plain((double)Data.MainQuest_Index)}";
+
+    public static string Icon => Goal?.Icon ?? "Status_Crown";
+
+    public static string Task => Goal is { } goal ? Fill(goal.TextKey, goal) : T(EndKey);
+
+    public static string ShortTask => Goal is { } goal ? Fill(goal.TrackerKey, goal) : T(EndKey);
+
+    public static string Description => Goal is { } goal ? Fill(goal.DescriptionKey, goal) : T($"{EndKey}설명");
+
+    private static MainQuestGoal? Goal => Data.CurrentMainQuest?.Goal;
+
+    /// <summary>A value of a goal's progress or target.</summary>
+    public static string Figure(MainQuestGoal goal, double value) =>
+        goal.Kind == MainQuestProgressKind.Stage ? StageNames.Short((int)value) : Grouped(Math.Truncate(value));
+
+    private static string Fill(string key, MainQuestGoal goal) =>
+        goal.ArgumentKey is { } word ? T(key, T(word)) : T(key, [.. goal.Arguments.Select(number => Figure(goal, number))]);
+}

@@ -1,0 +1,38 @@
+using Lunabel.Core.Quests;
+using Lunabel.Game.UI.Main.Menus;
+
+namespace Lunabel.Game.UI.Quests;
+
+/// <summary>Keeps the current step in view on the main panel, and leads to its page.</summary>
+public sealed class MainQuestTracker : ThemedButton
+{
+    /// <summary>A newcomer's tracker sparkles until this step.</summary>
+    private const int FirstPlainStep = 100;
+
+    private static readonly BoxStyle DonePlate = Theme.Plate with { Top = 0xE82F7350, Bottom = 0xE81B3F3C, Rim = Theme.Gain };
+
+    public MainQuestTracker() : base(Open)
+    {
+        (Width, Height, Padding) = (340, 84, new Insets(10, 4, 12, 4));
+        VisibleWhen = () => Data.MainQuest_Show;
+        BindLook = () => Data.MainQuest_Check() ? DonePlate : Theme.Plate;
+        var sparkle = new Widget(new ParticleEffect("Ui_Sparkle") { PlayOnShow = true })
+        {
+            VisibleWhen = () => Data.MainQuest_Index < FirstPlainStep,
+        };
+        var words = new Column(
+            new Label(() => MainQuestTexts.Title, Theme.Body.Sized(17).In(Theme.Gold)),
+            new Label(() => MainQuestTexts.ShortTask, Theme.Body.Wrapped))
+        { Grow = 1, Gap = 1, Justify = Align.Center };
+        AddRange(
+            new Row(new Widget(new Picture(() => MainQuestTexts.Icon), sparkle) { Side = 60 }, words) { Gap = 10 },
+            new HintGlow(() => Data.MainQuest_Check()),
+            new RedDot(() => Data.MainQuest_Check()));
+    }
+
+    private static void Open()
+    {
+        App.Main.Screens.Get<QuestUI>().SelectMainQuest();
+        App.Main.Panel.Open(Menu.Quest);
+    }
+}

@@ -1,0 +1,87 @@
+using Lunabel.Core.Quests;
+using Lunabel.Game.Battle.Stages;
+
+namespace Lunabel.Game.UI.Quests;
+
+/// <summary>One row of a quest list: the task, its progress, its reward and the claim.</summary>
+public sealed class QuestLineUI : Panel
+{
+    private const int SecondsPerHour = 3600;
+    private static readonly TextStyle Small = Theme.Caption.Sized(Theme.SmallestText);
+
+    public QuestLineUI(QuestLine quest, Action claim) : base(Theme.Card)
+    {
+        (Quest, Height, Padding) = (quest, 71, new Insets(9, 0, 12, 0));
+        VisibleWhen = () => quest.IsListed(Data);
+        BindStyle = () => IsClaimed ? Theme.DullCard : Theme.Card;
+        var heading = new Row(
+            new Label(quest.TitleKey, Theme.Body.Sized(18)) { Grow = 1, BindColor = () => IsClaimed ? Theme.Faint : Accent },
+            new GoalBar(() => quest.Progress(Data), () => quest.Goal(Data), () => quest is RepeatQuest { MustPassGoal: true }, Figure)
+            {
+                Width = 200,
+                Height = 22,
+                VisibleWhen = () => !IsClaimed,
+            });
+        var button = new ActionButton(Caption, claim)
+        {
+            Name = "Claim",
+            Compact = true,
+            Look = Theme.ClaimButton,
+            Width = 132,
+            Height = 46,
+            LitWhen = () => quest.State(Data) == QuestState.Claimable,
+        };
+        Add(new Row(
+            new ItemSlot(() => quest.Icon) { Side = 55 },
+            new Column(heading, new Label(Description, Small)) { Grow = 1, Gap = 3, Justify = Align.Center },
+            RewardTag(),
+            button)
+        { Gap = 12 });
+    }
+
+    public QuestLine Quest { get; }
+
+    private bool IsClaimed => Quest.State(Data) == QuestState.Claimed;
+
+    private SKColor Accent => Quest is OnceQuest { IsPremium: true } ? Theme.Gold : Theme.White;
+
+    private QuestMeasure Unit => (Quest as RepeatQuest)?.Measure ?? QuestMeasure.Count;
+
+    private Panel RewardTag()
+    {
+        var (currency, amount) = Quest.Reward;
+        bool IsHeldBack() => Quest is OnceQuest mission && mission.IsHeldBack(Data);
+        var words = new Column(
+            new Label(() => IsHeldBack() ? T("PopUI/스페셜시즌_프리미엄전용") : T(currency.NameKey), Small)
+            {
+                BindColor = () => IsHeldBack() ? Theme.Gold : Theme.Quiet,
+            },
+            new Label(() => $"x{Grouped(amount.ToDouble())}", Theme.Body.Sized(17)))
+        { Grow = 1, Gap = -2, Justify = Align.Center };
+        return new Panel(Theme.Well with { Radius = 10 }, new Row(new Picture(() => IsClaimed ? "Title_Checkbox_On" : currency.Icon, 38), words) { Gap = 5 })
+        {
+            Width = 196,
+            Height = 53,
+            Padding = new Insets(6, 0, 4, 0),
+        };
+    }
+
+    private string Caption() =>
+        IsClaimed ? T("PopUI/퀘스트_완료됨") : ClaimAllButton.Caption(Quest is RepeatQuest ? Quest.Due(Data) : 0);
+
+    private string Figure(double value) => Unit switch
+    {
+        QuestMeasure.Stage => StageNames.Short((int)value),
+        QuestMeasure.Seconds => T("PopUI/퀘스트_일반퀘스트14시간", Grouped((int)value / SecondsPerHour)),
+        _ => Grouped(value),
+    };
+
+    private string Description()
+    {
+        int goal = Quest.Goal(Data);
+        if (ReferenceEquals(Quest, RepeatQuests.Kills))
+            return T(Quest.DescriptionKey, StageNames.Short(Math.Max(Data.MaxStage - RepeatQuests.KillStageRange, 1)), Grouped(goal));
+
+        return T(Quest.DescriptionKey, Unit == QuestMeasure.Seconds ? Grouped(goal / SecondsPerHour) : Figure(goal));
+    }
+}

@@ -1,0 +1,39 @@
+using Lunabel.Core.Quests;
+
+namespace Lunabel.Game.UI.Quests;
+
+/// <param name="NothingKey">The answer to claiming all when nothing is due.</param>
+/// <param name="NoteKey">A remark above the button.</param>
+public sealed record QuestListTexts(string BubbleKey, string ClaimAllKey, string NothingKey, string? NoteKey = null);
+
+/// <summary>A list of quests of any type, beside its button for claiming them all.</summary>
+public sealed class QuestListPage : Row
+{
+    private readonly Action? _claimed;
+
+    /// <param name="claimed">Runs after each payment.</param>
+    public QuestListPage(IReadOnlyList<QuestLine> quests, QuestListTexts texts, Action? claimed = null)
+    {
+        (_claimed, Gap) = (claimed, 14);
+        var note = new Label(() => T(texts.NoteKey!, DailyQuests.TopSeasonLevel), Theme.Caption.Sized(Theme.SmallestText).Wrapped) { Grow = 1 };
+        var rows = quests.Select(quest => new QuestLineUI(quest, () => Claim(quest)));
+        AddRange(
+            new GuideColumn(
+                texts.BubbleKey,
+                new Panel(Theme.Strip, new Row(new Picture("Menu_SeasonPass", 36), note)) { Padding = 8, Visible = texts.NoteKey is not null },
+                new Label(texts.ClaimAllKey, Theme.Body.Centered),
+                new ClaimAllButton(quests, texts.NothingKey, Claim)),
+            new ScrollView(new Column(rows) { Gap = 5, Anchor = Anchor.TopEdge }) { Grow = 1 });
+    }
+
+    /// <summary>Runs each time the page comes into view.</summary>
+    public Action? Seen { get; init; }
+
+    protected override void OnShow() => Seen?.Invoke();
+
+    private void Claim(QuestLine quest)
+    {
+        if (QuestClaims.QuestLine_Reward(Ancestor<Layer>()!, quest))
+            _claimed?.Invoke();
+    }
+}

@@ -1,0 +1,42 @@
+using Lunabel.Core.Quests;
+
+namespace Lunabel.Game.UI.Quests;
+
+/// <summary>The main quest, the daily quests and the repeat quests. Leaving it saves, if anything was claimed.</summary>
+public sealed class QuestUI : Screen
+{
+    private const int DailyLookStep = 14, RepeatLookStep = 15;
+
+    private readonly TabView _tabs;
+    private bool _resultGet;
+
+    public QuestUI()
+    {
+        _tabs = new TabView(
+            new Tab("PopUI/퀘스트_메인", () => new MainQuestPage(NoteClaim)) { DotWhen = () => Data.MainQuest_Check() },
+            ListTab("PopUI/퀘스트_일일", DailyQuests.All, DailyLookStep, new QuestListTexts(
+                "PopUI/퀘스트_일일말풍선", "PopUI/퀘스트_모든일일퀘", "PopUI/퀘스트_모든일일퀘실패", NoteKey: "PopUI/퀘스트_시즌패스문구")),
+            ListTab("PopUI/퀘스트_일반", RepeatQuests.All, RepeatLookStep, new QuestListTexts(
+                "PopUI/퀘스트_일반말풍선", "PopUI/퀘스트_모든일반퀘", "PopUI/퀘스트_모든일반퀘실패")));
+        Add(new Frame("PopUI/퀘스트_퀘스트") { Icon = "Menu_Quest", FullSize = true, Balances = [Currency.Gold, Currency.Ruby], Body = _tabs });
+    }
+
+    /// <summary>Turns to the main quest's page, before the screen is opened.</summary>
+    public void SelectMainQuest() => _tabs.Select(0);
+
+    protected override void OnHide()
+    {
+        if (_resultGet)
+            Data.DataSave(SaveType.Grant);
+        _resultGet = false;
+    }
+
+    private Tab ListTab(string captionKey, IReadOnlyList<QuestLine> quests, int lookStep, QuestListTexts texts) =>
+        new(captionKey, () => new QuestListPage(quests, texts, NoteClaim) { Seen = () => Data.CountMainQuest(lookStep) })
+        {
+            DotWhen = () => quests.Claimable(Data) > 0,
+            HintWhen = () => Data.MainQuestAsks(lookStep),
+        };
+
+    private void NoteClaim() => _resultGet = true;
+}

@@ -1,0 +1,75 @@
+using Lunabel.Core.Stats.Titles;
+
+namespace Lunabel.Game.UI.Quests.Titles;
+
+/// <summary>One title: its name, its bonus, how long it lasts and, on demand, how it is earned.</summary>
+public sealed class AchiveLineUI : Panel
+{
+    private const float IconWidth = 40, NameWidth = 232, TimeWidth = 108, HelpWidth = 72, WearWidth = 92;
+    private static readonly Insets Sides = new(12, 0);
+
+    private readonly Panel _help;
+
+    /// <param name="worn">Runs when the player has put the title on.</param>
+    public AchiveLineUI(PlayerTitle title, Action worn) : base(Theme.Card)
+    {
+        Title = title;
+        BindStyle = () => Data.ChattingAchive_Select == title.Number ? Theme.ChosenCard : IsHeld ? Theme.Card : Theme.DullCard;
+        var help = new IconButton("Ui_Help", GetHelp_Click) { Side = 40 };
+        var line = Columns(
+            new Picture(title.EffectIcon) { Height = IconWidth, BindPaint = () => IsHeld ? default : Theme.Unowned },
+            Words(() => T(title.NameKey), Theme.Body.Sized(18)),
+            Words(() => title.EffectText, Theme.Body.Sized(15).Wrapped),
+            Words(TimeLimit, Theme.Body.Sized(Theme.SmallestText).Centered.Wrapped),
+            new Widget(help),
+            new WearButton(Key.ChattingAchive_Select, title.Number, new Gate(() => IsHeld, "Achive/칭호_칭호없음"), worn));
+        line.Height = 58;
+        _help = new Panel(Theme.Well with { Radius = 10 }, new Label(() => title.HelpText, Theme.Paragraph))
+        {
+            Visible = false,
+            Padding = new Insets(14, 8),
+            Margin = new Insets(10, 0, 10, 10),
+        };
+        Add(new Column(line, _help) { Gap = 0 });
+    }
+
+    public PlayerTitle Title { get; }
+
+    private bool IsHeld => Title.IsHeld(Data);
+
+    public static Row Headings()
+    {
+        static Label Heading(string key, bool centered = true) => new(key, centered ? Theme.Caption.Centered : Theme.Caption);
+        return Columns(
+            new Widget(),
+            Heading("PopUI/칭호_칭호이름", centered: false),
+            Heading("PopUI/칭호_보유효과", centered: false),
+            Heading("PopUI/칭호_사용기간"),
+            Heading("PopUI/칭호_획득방법"),
+            Heading("PopUI/칭호_적용"));
+    }
+
+    public void CloseHelp() => _help.Visible = false;
+
+    protected override void OnHide() => CloseHelp();
+
+    private static Row Columns(Widget icon, Widget name, Widget effect, Widget time, Widget help, Widget wear)
+    {
+        (icon.Width, name.Width, effect.Grow, time.Width, help.Width, wear.Width) = (IconWidth, NameWidth, 1, TimeWidth, HelpWidth, WearWidth);
+        return new Row(icon, name, effect, time, help, wear) { Padding = Sides };
+    }
+
+    private Label Words(Func<string> text, TextStyle style) => new(text, style) { BindColor = () => IsHeld ? Title.AchiveColor : Theme.Faint };
+
+    private void GetHelp_Click() => _help.Visible = !_help.Visible;
+
+    private string TimeLimit()
+    {
+        if (!Title.IsTimeLimited)
+            return T("PopUI/칭호_무제한");
+
+        return IsHeld && Data.AchiveData_WorldBoss[Title.Number].Split('◈', '◇') is [_, var year, var month, var day, var hour, ..]
+            ? T("PopUI/칭호_시간", year, month, day, hour)
+            : "-";
+    }
+}

@@ -1,0 +1,35 @@
+using Lunabel.Core.Stats.Titles;
+
+namespace Lunabel.Game.UI.Quests.Titles;
+
+/// <summary>The mage under her worn title, beside the catalogue by grade.</summary>
+internal sealed class TitlesPage : Row
+{
+    private static readonly (TitleGrade Grade, string CaptionKey)[] Grades =
+    [
+        (TitleGrade.Special, "PopUI/칭호_스페셜"), (TitleGrade.Rare, "PopUI/칭호_레어"), (TitleGrade.Epic, "PopUI/칭호_에픽"),
+        (TitleGrade.Unique, "PopUI/칭호_유니크"), (TitleGrade.Legendary, "PopUI/칭호_레전더리"), (TitleGrade.Ultimate, "PopUI/칭호_울티메이트"),
+    ];
+
+    private readonly TabView _grades;
+    private int _shownGrade;
+
+    public TitlesPage()
+    {
+        var note = new Label("PopUI/칭호_보유안내", Theme.Caption.Centered.Wrapped);
+        var mage = new Showcase(new MagePreview(), () => TitleLook.UserTitle, new Panel(Theme.Strip, note) { Padding = 12 }) { Width = 276 };
+        var tabs = Grades.Select(row => new Tab(row.CaptionKey, () => new TitleList(row.Grade, Worn)));
+        Gap = 14;
+        _grades = new TabView([.. tabs]) { Nested = true, Grow = 1, Chosen = GradeChosen };
+        AddRange(mage, _grades);
+
+        void Worn() => mage.Stage.Pop(1.05f);
+    }
+
+    private void GradeChosen(int index)
+    {
+        if (index != _shownGrade)
+            ((TitleList)_grades.Page!).Rewind();
+        _shownGrade = index;
+    }
+}

@@ -1,0 +1,58 @@
+using Lunabel.Core.Store;
+using Lunabel.Game.UI.Main.Menus;
+using Lunabel.Game.UI.Quests;
+using Lunabel.Rig.Driving;
+using Lunabel.Rig.Profiles;
+
+namespace Lunabel.Rig.Shots.Tours;
+
+internal sealed class QuestTour : ITour
+{
+    private static readonly (string Name, string Tab)[] Grades =
+    [
+        ("special", "PopUI/칭호_스페셜"), ("rare", "PopUI/칭호_레어"), ("epic", "PopUI/칭호_에픽"),
+        ("unique", "PopUI/칭호_유니크"), ("legendary", "PopUI/칭호_레전더리"), ("ultimate", "PopUI/칭호_울티메이트"),
+    ];
+
+    public IEnumerable<Shot> Shots =>
+    [
+        new("quests-tracker", _ => { }) { Arrange = data => data.MainQuest_Rate = 5 },
+        new("quests-main", driver => driver.Click(driver.Find<MainQuestTracker>())),
+        new("quests-main-done", Quests("PopUI/퀘스트_메인")) { From = Profile.Mid, UpTo = Profile.Mid, Arrange = data => data.MainQuest_Index = 95 },
+        new("quests-main-end", Quests("PopUI/퀘스트_메인")) { From = Profile.Late, Arrange = data => data.MainQuest_Index = 205 },
+        new("quests-daily", Quests("PopUI/퀘스트_일일")) { Arrange = HalfADay },
+        new("quests-repeat", Quests("PopUI/퀘스트_일반")),
+        new("quests-repeat-end", RepeatListEnd),
+        .. Grades.Select(grade => new Shot($"achievements-{grade.Name}", driver => Titles(driver, grade.Tab)) { Arrange = SomeHonours }),
+        new("achievements-icons", driver => driver.OpenMenu(Menu.Achive).Click("PopUI/업적_아이콘")) { Arrange = SomeHonours },
+    ];
+
+    private static Action<Driver> Quests(string tab) => driver => driver.OpenMenu(Menu.Quest).Click(tab);
+
+    private static void RepeatListEnd(Driver driver)
+    {
+        Quests("PopUI/퀘스트_일반")(driver);
+        driver.Reach(driver.Buttons("Claim")[^1]);
+    }
+
+    private static void Titles(Driver driver, string tab)
+    {
+        driver.OpenMenu(Menu.Achive).Click(tab);
+        driver.Click(driver.Buttons("Ui_Help")[1]);
+    }
+
+    private static void HalfADay(Data_MG data)
+    {
+        (data.DailyQuest_Rate[1], data.DailyQuest_Rate[2], data.DailyQuest_Rate[3], data.DailyQuest_Rate[7]) = (128, 4, 1, 1);
+        data.DailyQuest_Com[3] = 1;
+    }
+
+    private static void SomeHonours(Data_MG data)
+    {
+        if (data.MaxStage == 1)
+            return;
+
+        data.AchiveData_WorldBoss[2] = "1◈2099◇11◇27◇21";
+        (data.Shop_CosWitch, data.Shop_CosStudent, data.PremiumPass, data.ChattingIcon_Select, data.ChattingAchive_Select) = (1, 1, 1, 6, 2);
+    }
+}
