@@ -1,3 +1,4 @@
+using Lunabel.Core.Quests;
 using Lunabel.Core.Stats.Titles;
 using Lunabel.Engine.Widgets;
 using Lunabel.Game.UI.Main.Menus;
