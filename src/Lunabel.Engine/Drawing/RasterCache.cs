@@ -15,6 +15,9 @@ public sealed class RasterCache
     private readonly Dictionary<(Sprite, SKSizeI), LinkedListNode<Raster>> _rasters = [];
     private readonly LinkedList<Raster> _byLastUse = [];
 
+    // Until it is told to look, Skia ignores the processor's wider instructions and draws turned pictures at half the speed.
+    static RasterCache() => SKGraphics.Init();
+
     internal RasterCache(long capacity) => Capacity = capacity;
 
     public long Capacity { get; private set; }
@@ -63,6 +66,7 @@ public sealed class RasterCache
     internal sealed class Raster(Sprite sprite, SKSizeI size) : IDisposable
     {
         private int _holders = 1;
+        private InkedArea? _inked;
 
         public Sprite Sprite => sprite;
 
@@ -72,12 +76,18 @@ public sealed class RasterCache
 
         public long Bytes => 4L * size.Width * size.Height;
 
+        /// <summary>Two threads may both make it; one of the two is then left to the collector.</summary>
+        public InkedArea Inked => _inked ??= new InkedArea(Image);
+
         public void Hold() => Interlocked.Increment(ref _holders);
 
         public void Dispose()
         {
-            if (Interlocked.Decrement(ref _holders) == 0)
-                Image.Dispose();
+            if (Interlocked.Decrement(ref _holders) > 0)
+                return;
+
+            _inked?.Dispose();
+            Image.Dispose();
         }
     }
 }

@@ -6,6 +6,7 @@ namespace Lunabel.Engine.Drawing;
 internal sealed class Sprite
 {
     private const int LongestSide = 4096;
+    private const int LeastPixelsToTrim = 96 * 96;
     private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
     private static readonly SKSamplingOptions PixelForPixel = new(SKFilterMode.Nearest);
 
@@ -53,7 +54,10 @@ internal sealed class Sprite
             return;
 
         using var raster = _cache.Borrow(this, SizeAt(scale));
-        canvas.DrawImage(raster.Image, _bounds, Smooth, paint);
+        if (raster.Size.Width * raster.Size.Height >= LeastPixelsToTrim && canvas.Context is null)
+            raster.Inked.Draw(canvas, _bounds, paint);
+        else
+            canvas.DrawImage(raster.Image, _bounds, Smooth, paint);
     }
 
     public SKImage Rasterise(SKSizeI size)

@@ -30,9 +30,12 @@ public static class Tweens
             node.Loop.Tweens.Start(node, TweenChannel.Rotation, new Vector2(degrees), seconds, ease);
 
         /// <summary>A fading tremble that is only drawn; the node's position is untouched.</summary>
-        public Tween Shake(float seconds, float pixels, float swingsPerSecond = 14)
+        public Tween Shake(float seconds, float pixels, float swingsPerSecond = 14) =>
+            node.Shake(seconds, new Vector2(pixels), swingsPerSecond);
+
+        public Tween Shake(float seconds, Vector2 pixels, float swingsPerSecond = 14)
         {
-            var tween = node.Loop.Tweens.Start(node, TweenChannel.Shake, new Vector2(pixels), seconds, Ease.Linear);
+            var tween = node.Loop.Tweens.Start(node, TweenChannel.Shake, pixels, seconds, Ease.Linear);
             tween.Waves = swingsPerSecond;
             return tween;
         }

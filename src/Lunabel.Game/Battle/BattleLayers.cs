@@ -10,6 +10,9 @@ public sealed class BattleLayers(Node field)
 
     public Node Enemies { get; } = field.Add(new Node());
 
+    /// <summary>Her shots and spells: over the enemies, but never over her.</summary>
+    public Node Attacks { get; } = field.Add(new Node());
+
     public Node Mage { get; } = field.Add(new Node());
 
     public Node Spells { get; } = field.Add(new Node());

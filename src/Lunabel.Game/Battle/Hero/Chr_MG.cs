@@ -23,7 +23,7 @@ public sealed class Chr_MG : Node
         _poses.WoundUp += AttStartMotionChange;
         _poses.WoundDown += AttEndMotionChange;
         _spirit = Add(new SpiritCompanion());
-        Shots = battle.Layers.Spells.Add(new NormalAttack(battle));
+        Shots = battle.Layers.Attacks.Add(new NormalAttack(battle));
         RefreshLook();
     }
 

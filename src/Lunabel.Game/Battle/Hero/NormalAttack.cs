@@ -9,6 +9,9 @@ public sealed class NormalAttack : Node
     public static readonly Vector2 Muzzle = Chr_MG.Feet + new Vector2(1.5f, 1.25f);
 
     private const int Slots = 30;
+
+    // Few, so that the enemies are still seen under the fastest fire.
+    private const int HitEffects = 4, MuzzleEffects = 3;
     private const int HitsPerGreatEffect = 3;
     private const float EarringMuzzleScale = 2.5f, EarringHitScale = 1.5f;
     private const int LastRingStepDoubleChance = 7, DoubleChancePerSpiritTrans = 2, CountedSpiritTrans = 20;
@@ -26,9 +29,9 @@ public sealed class NormalAttack : Node
     {
         _battle = battle;
         _projectiles = new Pool<Projectile_MG>(this, Slots, () => new Projectile_MG(battle, this));
-        _muzzles = Add(new EffectRing(4));
+        _muzzles = Add(new EffectRing(MuzzleEffects));
         _channel = Add(new ParticleEffect("ShotEffectBalance1") { Position = Muzzle });
-        _hits = Add(new EffectRing(Slots));
+        _hits = Add(new EffectRing(HitEffects));
     }
 
     /// <summary>Shots fired since the battle began.</summary>

@@ -4,10 +4,11 @@ namespace Lunabel.Game.Battle.Hero;
 internal sealed class SpiritCompanion : Node
 {
     private const int LastStageWithout = 800;
+    private const float Size = 0.8f;
     private const float FlightHeight = 0.35f;
     private const float RiseSeconds = 0.5f;
 
-    private static readonly Vector2 Place = new(-5.1f, -3.05f);
+    private static readonly Vector2 Place = new(-8.1f, -3.2f);
 
     private readonly Node _body;
     private readonly ParticleEffect _aura;
@@ -17,8 +18,8 @@ internal sealed class SpiritCompanion : Node
     public SpiritCompanion()
     {
         Position = Place;
-        Add(new GroundShadow(60));
-        _body = Add(new Node());
+        Add(new GroundShadow(52));
+        _body = Add(new Node { Scale = new Vector2(Size) });
         _aura = _body.Add(new ParticleEffect("SpiritTrans_Effect") { PlayOnShow = true, Y = 0.6f });
         _puppet = _body.Add(new Puppet("", "Idle"));
         Add(new Label(() => Data.SpiritName, Theme.Body.Sized(Theme.SmallestText).Centered.Outlined.Verbatim)

@@ -44,10 +44,11 @@ public abstract class Cast : Node
         Body.ScaleTo(0, ShrinkSeconds);
     }
 
+    /// <summary>Only sideways, where the scenery repeats: above and below it there is nothing to show.</summary>
     protected void ShakeCamera(float seconds, float strength)
     {
         if (!Data.Ui_Open)
-            Ancestor<Camera>()?.Shake(seconds, strength * ShakePixelsPerStrength);
+            Ancestor<Camera>()?.Shake(seconds, new Vector2(strength * ShakePixelsPerStrength, 0));
     }
 
     protected override void OnShow()

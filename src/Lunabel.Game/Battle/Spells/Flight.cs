@@ -8,10 +8,11 @@ public abstract class Flight() : TouchingCast(new Vector2(0.4f, RoadHeight))
     /// <summary>Degrees; most flights lean slightly towards the ground.</summary>
     protected float RollTilt() => Data.Random.Range(-4f, 1f);
 
+    /// <summary>The picture stays level: so slight a turn is not seen, and costs twice as much to draw without a graphics card.</summary>
     protected void Aim(Vector2 from, float tilt)
     {
         var (sin, cos) = MathF.SinCos(float.DegreesToRadians(tilt));
-        (Position, Rotation, _heading) = (from, tilt, new Vector2(cos, sin));
+        (Position, _heading) = (from, new Vector2(cos, sin));
     }
 
     /// <summary>Moves one step at this many units a second.</summary>

@@ -14,6 +14,9 @@ internal abstract class Homing : TouchingCast
     // Its swing reaches far off the screen. Left of the first it is drawn ever closer to the second, and no further.
     private const float ReinedFromX = -4.5f, ReinedToX = -8.3f;
 
+    /// <summary>The share that keeps it clear of the panels above her.</summary>
+    private const float DrawnSwingHeight = 0.65f;
+
     private static readonly Vector2 Start = new(-8.89f, -0.16f);
     private static readonly Vector2 AimOffset = new(1, 1.5f);
 
@@ -102,7 +105,7 @@ internal abstract class Homing : TouchingCast
         const float Room = ReinedFromX - ReinedToX;
         Position = _centre + swing;
         float beyond = Math.Max(ReinedFromX - X, 0);
-        Body.X = beyond - (Room * (1 - MathF.Exp(-beyond / Room)));
+        Body.Position = new Vector2(beyond - (Room * (1 - MathF.Exp(-beyond / Room))), swing.Y * (DrawnSwingHeight - 1));
     }
 
     /// <param name="ChaseSeconds">Each step it covers the share of the way that it would if it had this long for all of it.</param>

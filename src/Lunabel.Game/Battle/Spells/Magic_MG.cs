@@ -8,7 +8,7 @@ namespace Lunabel.Game.Battle.Spells;
 public sealed class Magic_MG : Node
 {
     private const float FirstLoadSeconds = 0.1f;
-    private const int HitEffects = 24;
+    private const int HitEffects = 8;
 
     private readonly Game_MG _battle;
     private readonly AttackSpell[] _attacks;
@@ -35,9 +35,9 @@ public sealed class Magic_MG : Node
         FlameShard = Spell(SpellKind.FlameShard, 5, () => new Magic_FlameShard(hits));
         MagicCircle = Spell(SpellKind.MagicCircle, 5, () => new Magic_MagicCircle(enemies, hits));
         _attacks = [MagicCircle, FlameShard, HellFire, AngelRay, ThunderStorm];
-        _elementShots = new(this, 5, () => new ElementShot(enemies, hits));
-        _arrows = new(this, 5, () => new BadgeMagic_ArcainArrow(hits));
-        Add(hits);
+        _elementShots = new(battle.Layers.Attacks, 5, () => new ElementShot(enemies, hits));
+        _arrows = new(battle.Layers.Attacks, 5, () => new BadgeMagic_ArcainArrow(hits));
+        battle.Layers.Attacks.Add(hits);
 
         _badges =
         [
@@ -119,7 +119,8 @@ public sealed class Magic_MG : Node
             badge.Step();
     }
 
-    private AttackSpell Spell(SpellKind kind, int slots, Func<Cast> create) => new(kind, new Pool<Cast>(this, slots, create));
+    private AttackSpell Spell(SpellKind kind, int slots, Func<Cast> create) =>
+        new(kind, new Pool<Cast>(_battle.Layers.Attacks, slots, create));
 
     private void MagicData_Set()
     {

@@ -4,27 +4,25 @@ using Lunabel.Game.Battle.Hero;
 
 namespace Lunabel.Game.Battle.View;
 
-/// <summary>The numbers over the enemies and over the mage. They stand above the figures, and a new one drives off any that it covers.</summary>
+/// <summary>The numbers over the enemies and over the mage.</summary>
 public sealed class DamageNumbers : Node
 {
     private const int EnemyLabels = 50, MageLabels = 5, EnemyIndexes = 10;
-    private const int Rows = 7;
-    private const float RowHeight = 0.36f, RowResetSeconds = 0.15f;
     private const float NormalHitSeconds = 0.1f;
 
-    // The highest that an enemy's first row may stand, so that a giant's numbers stay clear of the stage's title.
-    private const float HighestFirstRow = 1.7f;
+    /// <summary>Her numbers stay left of it and the enemies' right of it.</summary>
+    private const float Divide = -5.6f;
+    private const float FieldEdge = Viewport.Width / 2f / BattleLayers.Unit;
 
-    private static readonly Vector2 OverMage = Chr_MG.Feet + new Vector2(0, 3.4f);
+    private static readonly Vector2 OverMage = Chr_MG.Feet + new Vector2(0, 2.8f);
 
-    private readonly Pool<DamgeDraw_MG> _overEnemies, _overMage;
-    private readonly Column[] _columns = new Column[EnemyIndexes];
-    private readonly List<DamgeDraw_MG> _holding = [];
+    private readonly NumberRows _overEnemies, _overMage;
+    private readonly Throttle[] _normalHits = new Throttle[EnemyIndexes];
 
     public DamageNumbers()
     {
-        _overEnemies = new(this, EnemyLabels, () => new DamgeDraw_MG());
-        _overMage = new(this, MageLabels, () => new DamgeDraw_MG());
+        _overEnemies = Add(new NumberRows(EnemyLabels, Divide, FieldEdge, topRow: 7));
+        _overMage = Add(new NumberRows(MageLabels, -FieldEdge, Divide, topRow: 5));
     }
 
     private static bool IsUnwatched => Data.Ui_Open || Data.IdleMode || Data.UIHideMode;
@@ -39,74 +37,13 @@ public sealed class DamageNumbers : Node
 
         if (sound)
             App.Sounds.Battle.PlayHit(low);
-        ref var column = ref _columns[enemy.Enemy_Index];
-        if (normalAttack && !column.NormalHits.Admits(Loop, NormalHitSeconds) && enemy.Enemy_HP > 0)
-            return;
-
-        int row = Loop.GameTime - column.LastAt < RowResetSeconds ? column.NextRow : 0;
-        (column.NextRow, column.LastAt) = ((row + 1) % Rows, Loop.GameTime);
-        float firstRow = Math.Min(enemy.Y + enemy.Height + RowHeight, HighestFirstRow);
-        var at = new Vector2(enemy.X + Loop.Cosmetic.Range(-0.25f, 0.3f), firstRow + (row * RowHeight));
-        Begin(_overEnemies, amount, NumberStyle.Of(style), stack, at);
+        if (!normalAttack || _normalHits[enemy.Enemy_Index].Admits(Loop, NormalHitSeconds) || enemy.Enemy_HP <= 0)
+            _overEnemies.Begin(amount, NumberStyle.Of(style), stack, enemy.Position + new Vector2(0, enemy.Height));
     }
 
     public void ChrDamageDraw(BigNumber amount, ChrNumber type)
     {
-        if (IsUnwatched)
-            return;
-
-        var (style, lift) = type switch
-        {
-            ChrNumber.Hit => (NumberStyle.Hurt, 0),
-            ChrNumber.Heal => (NumberStyle.Heal, 0.48f),
-            _ => (NumberStyle.Normal, 0f),
-        };
-        var scatter = new Vector2(Loop.Cosmetic.Range(-0.35f, 0.35f), lift + Loop.Cosmetic.Range(-0.07f, 0.14f));
-        Begin(_overMage, type == ChrNumber.Miss ? 0 : amount, style, stack: 1, OverMage + scatter);
-    }
-
-    // Runs before the labels are drawn. How wide a number is, is only known once somebody looks.
-    protected override void Draw(SKCanvas canvas, float alpha)
-    {
-        _holding.Clear();
-        for (int i = Children.Count - 1; i >= 0; i--)
-        {
-            if (Children[i] is not DamgeDraw_MG { Holds: true } label)
-                continue;
-
-            if (IsCovered(label.Room))
-                label.Leave();
-            else
-                _holding.Add(label);
-        }
-    }
-
-    private static void Begin(Pool<DamgeDraw_MG> pool, BigNumber amount, NumberStyle style, int stack, Vector2 at)
-    {
-        if (!Data.Setting_Damage || (style == NumberStyle.Heal && amount < 1))
-            return;
-
-        var label = pool.Next();
-        label.Begin(amount, style, stack, at);
-        label.BringToFront();
-    }
-
-    private bool IsCovered(SKRect room)
-    {
-        foreach (var newer in _holding)
-        {
-            if (newer.Room.IntersectsWith(room))
-                return true;
-        }
-
-        return false;
-    }
-
-    /// <summary>The numbers over one enemy: those that follow each other closely stack up in rows.</summary>
-    private struct Column
-    {
-        public Throttle NormalHits;
-        public int NextRow;
-        public double LastAt;
+        if (!IsUnwatched)
+            _overMage.Begin(type == ChrNumber.Miss ? 0 : amount, NumberStyle.Of(type), stack: 1, OverMage);
     }
 }

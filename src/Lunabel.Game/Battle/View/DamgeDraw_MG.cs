@@ -6,11 +6,14 @@ namespace Lunabel.Game.Battle.View;
 /// </summary>
 public sealed class DamgeDraw_MG : Node
 {
-    private const float PopSeconds = 0.1f, HoldSeconds = 0.26f, FadeSeconds = 0.15f;
-    private const float PopScale = 2, RisePixels = 60;
+    private const float PopSeconds = 0.1f, HoldSeconds = 0.3f, FadeSeconds = 0.15f;
+    private const float RisePixels = 22;
 
-    // Few sizes, so that the glyphs of a popping number are already in the font cache.
-    private const int PopSizes = 4;
+    /// <summary>How much wider it pops in: a short number doubles, a long one only swells.</summary>
+    private const float PopPixels = 48;
+
+    // Sizes go in such steps, so that the glyphs of a popping number are already in the font cache.
+    private const float ScaleStep = 0.125f;
 
     private static readonly string StackTag = new SKColor(0xFFD7D7D7).Tag();
 
@@ -19,25 +22,18 @@ public sealed class DamgeDraw_MG : Node
     private int _stack;
     private NumberStyle _style = NumberStyle.Normal;
     private bool _isComposed;
-    private double _beganAt;
-    private double _fadesAt = double.NegativeInfinity;
 
-    public bool IsLive => Loop.GameTime < _fadesAt + FadeSeconds;
+    public bool IsLive => IsShown && Loop.GameTime < BeganAt + PopSeconds + HoldSeconds + FadeSeconds;
 
     public string Text => Composed.Text;
 
-    /// <summary>Whether it has yet to start fading.</summary>
-    internal bool Holds => Loop.GameTime < _fadesAt;
+    internal double BeganAt { get; private set; }
 
-    /// <summary>In pixels from the centre of the field, y up.</summary>
-    internal SKRect Room
-    {
-        get
-        {
-            var (middle, width, height) = (Position * BattleLayers.Unit, Composed.Measure().Width, _style.Text.Size * 0.8f);
-            return SKRect.Create(middle.X - (width / 2), middle.Y - (height / 2), width, height);
-        }
-    }
+    /// <summary>Null until it has been given one among the other numbers.</summary>
+    internal int? Row { get; set; }
+
+    /// <summary>In battle units.</summary>
+    internal float Width => Composed.Measure().Width / BattleLayers.Unit;
 
     private TextBlock Composed
     {
@@ -52,28 +48,23 @@ public sealed class DamgeDraw_MG : Node
     internal void Begin(BigNumber amount, NumberStyle style, int stack, Vector2 at)
     {
         Restart();
-        (_amount, _stack, _isComposed, Position) = (amount, stack, false, at);
+        (_amount, _stack, _isComposed) = (amount, stack, false);
         _style = amount == 1 && style != NumberStyle.Heal ? NumberStyle.White : style;
-        _beganAt = Loop.GameTime;
-        _fadesAt = _beganAt + PopSeconds + HoldSeconds;
+        (Position, Row, BeganAt) = (at, null, Loop.GameTime);
     }
-
-    /// <summary>Makes way for a newer number.</summary>
-    internal void Leave() => _fadesAt = Math.Min(_fadesAt, Loop.GameTime - (FadeSeconds / 2));
 
     protected override void Draw(SKCanvas canvas, float alpha)
     {
         if (!IsLive)
             return;
 
-        double now = Loop.GameTime + (Loop.StepBlend * GameLoop.StepSeconds);
-        float popped = (float)Math.Min((now - _beganAt) / PopSeconds, 1);
-        float faded = (float)Math.Clamp((now - _fadesAt) / FadeSeconds, 0, 1);
-        float swell = MathF.Round((1 - Ease.OutQuad.At(popped)) * PopSizes) / PopSizes;
-        canvas.Translate(0, -MathF.Round(RisePixels * faded));
-        canvas.Scale(float.Lerp(1, PopScale, swell));
+        float age = (float)(Loop.GameTime - BeganAt) + (Loop.StepBlend * GameLoop.StepSeconds);
+        float faded = Math.Clamp((age - PopSeconds - HoldSeconds) / FadeSeconds, 0, 1);
         var size = Composed.Measure();
-        _text.Draw(canvas, SKRect.Create(new SKPoint(-size.Width / 2, -size.Height / 2), size), alpha * float.Lerp(0.4f, 1, popped) * (1 - faded));
+        float swell = Math.Min(PopPixels / size.Width, 1) * (1 - Ease.OutQuad.At(Math.Min(age / PopSeconds, 1)));
+        canvas.Translate(0, -MathF.Round(RisePixels * faded * faded));
+        canvas.Scale(1 + (MathF.Round(swell / ScaleStep) * ScaleStep));
+        _text.Draw(canvas, SKRect.Create(new SKPoint(-size.Width / 2, -size.Height / 2), size), alpha * (1 - (faded * faded)));
     }
 
     private string Compose()

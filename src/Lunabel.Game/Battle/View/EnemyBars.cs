@@ -2,8 +2,35 @@ using Lunabel.Game.Battle.Enemies;
 
 namespace Lunabel.Game.Battle.View;
 
-/// <summary>Every enemy's health bar with its status lines.</summary>
+/// <summary>Every enemy's health bar. Of enemies that stand together only one shows its status lines: a boss, or else the nearest.</summary>
 public sealed class EnemyBars : Node
 {
-    public EnemyBars(EnemyPool enemies) => AddRange(enemies.Select(enemy => new EnemyHP_MG(enemy)));
+    private readonly EnemyHP_MG[] _bars;
+
+    public EnemyBars(EnemyPool enemies) => _bars = [.. enemies.Select(enemy => Add(new EnemyHP_MG(enemy)))];
+
+    protected override void OnRefresh()
+    {
+        Array.Sort(_bars, static (a, b) => (!a.IsBoss, a.X).CompareTo((!b.IsBoss, b.X)));
+        for (int i = 0; i < _bars.Length; i++)
+            _bars[i].ShowsLines = _bars[i] is { Drawn: true, LinesWidth: > 0 } && !RunsInto(_bars[i], _bars.AsSpan(0, i));
+
+        // The lines lie where the bars of enemies further forward do, and must not be struck through by them.
+        foreach (var bar in _bars)
+        {
+            if (bar.ShowsLines)
+                bar.BringToFront();
+        }
+    }
+
+    private static bool RunsInto(EnemyHP_MG bar, ReadOnlySpan<EnemyHP_MG> others)
+    {
+        foreach (var other in others)
+        {
+            if (other.ShowsLines && Math.Abs(other.X - bar.X) < (other.LinesWidth + bar.LinesWidth) / 2)
+                return true;
+        }
+
+        return false;
+    }
 }

@@ -6,10 +6,10 @@ namespace Lunabel.Game.Battle.View;
 internal sealed class EnemyHP_MG : Node
 {
     private const float BelowFeet = 0.3f;
-    private const float LineHeight = 17;
+    private const float LineHeight = 18;
 
     private static readonly SKSize BarSize = new(84, 12), BossBarSize = new(160, 16);
-    private static readonly TextStyle LineStyle = Theme.Body.Sized(Theme.SmallestText).Centered.Outlined;
+    private static readonly TextStyle LineStyle = Theme.Body.Sized(15).Centered.Outlined;
 
     private readonly Enemy_MG _enemy;
     private readonly Bar _bar;
@@ -23,6 +23,14 @@ internal sealed class EnemyHP_MG : Node
         _bar = Add(new Bar(Theme.EnemyBar, () => enemy.Enemy_MAXHP > 0 ? (float)(enemy.Enemy_HP / enemy.Enemy_MAXHP).ToDouble() : 0));
         Drawn = false;
     }
+
+    /// <summary>False while its lines would run into another enemy's.</summary>
+    public bool ShowsLines { get; set; }
+
+    public bool IsBoss => _enemy.IsBoss;
+
+    /// <summary>In battle units; 0 when it has none.</summary>
+    public float LinesWidth { get; private set; }
 
     protected override void OnFixedStep()
     {
@@ -38,13 +46,17 @@ internal sealed class EnemyHP_MG : Node
             return;
 
         (_written, _lineCount) = ((lines.Version, Loop.Localizer.Language), lines.Count);
+        LinesWidth = 0;
         for (int i = 0; i < _lineCount; i++)
+        {
             (_lines[i].Text, _lines[i].Language) = (lines[i].Text, Loop.Localizer.Language);
+            LinesWidth = Math.Max(LinesWidth, _lines[i].Measure().Width / BattleLayers.Unit);
+        }
     }
 
     protected override void Draw(SKCanvas canvas, float alpha)
     {
-        for (int i = 0; i < _lineCount; i++)
+        for (int i = 0; ShowsLines && i < _lineCount; i++)
             _lines[i].Draw(canvas, SKRect.Create(-Viewport.Width / 2f, 10 + (i * LineHeight), Viewport.Width, LineHeight), alpha);
     }
 }

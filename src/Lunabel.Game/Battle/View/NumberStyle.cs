@@ -4,10 +4,10 @@ namespace Lunabel.Game.Battle.View;
 
 internal sealed class NumberStyle(float size, SKColor color)
 {
-    public static readonly NumberStyle Normal = new(22, Theme.White);
-    public static readonly NumberStyle Critical = new(27, Theme.Gold);
+    public static readonly NumberStyle Normal = new(24, Theme.White);
+    public static readonly NumberStyle Critical = new(28, Theme.Gold);
     public static readonly NumberStyle Heal = new(22, Theme.Gain);
-    public static readonly NumberStyle Hurt = new(23, Theme.Loss);
+    public static readonly NumberStyle Hurt = new(24, Theme.Loss);
     public static readonly NumberStyle White = new(20, 0xFFCFCBE0);
     public static readonly NumberStyle Element = new(27, Theme.Sky);
 
@@ -20,5 +20,12 @@ internal sealed class NumberStyle(float size, SKColor color)
         DamageStyle.Heal => Heal,
         DamageStyle.Resisted => White,
         _ => Element,
+    };
+
+    public static NumberStyle Of(ChrNumber type) => type switch
+    {
+        ChrNumber.Hit => Hurt,
+        ChrNumber.Heal => Heal,
+        _ => Normal,
     };
 }

@@ -12,11 +12,11 @@ public sealed class MageFigure : Node
     private static readonly Vector2 Shoulders = new(-0.08f, 1.22f);
 
     /// <summary>A tier fades in over its levels of transcendence.</summary>
-    private static readonly (string Effect, SKColor Color, int After, int Levels)[] AuraTiers =
+    private static readonly (string Effect, int After, int Levels)[] AuraTiers =
     [
-        ("Chr_TransEffect1", 0xFF1EA8FF, 0, 50),
-        ("Chr_TransEffect2", 0xFFD51EFF, 50, 50),
-        ("Chr_TransEffect3", 0xFF96E71E, 100, 40),
+        ("Chr_TransEffect1", 0, 50),
+        ("Chr_TransEffect2", 50, 50),
+        ("Chr_TransEffect3", 100, 40),
     ];
 
     private readonly ParticleEffect[] _auras;
@@ -26,7 +26,7 @@ public sealed class MageFigure : Node
     public MageFigure()
     {
         _awakening = Add(new ParticleEffect("Chr_AwakeEffect") { PlayOnShow = true });
-        _auras = [.. AuraTiers.Select(tier => Add(new ParticleEffect(tier.Effect) { PlayOnShow = true, Tint = tier.Color }))];
+        _auras = [.. AuraTiers.Select(tier => Add(new ParticleEffect(tier.Effect) { PlayOnShow = true }))];
         Body = Add(new Node());
         _wings = Body.Add(new Puppet("", "Idle") { Position = Shoulders });
         Puppet = Body.Add(new Puppet("", "Idle"));

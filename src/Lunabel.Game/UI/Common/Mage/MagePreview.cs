@@ -1,3 +1,4 @@
+using Lunabel.Core.Stats.Equipment;
 using Lunabel.Game.Battle;
 
 namespace Lunabel.Game.UI.Common;
@@ -5,9 +6,11 @@ namespace Lunabel.Game.UI.Common;
 /// <summary>The mage idling on a ring of light, as large as fits the box: in her current look, or in a given one.</summary>
 public sealed class MagePreview : Widget
 {
-    // Pixels about her feet, y down, that hold her tallest hat, her orb and the ring; and the same with wings.
+    // Pixels that the wings reach to each side, and that the awakening aura reaches up, at a scale of 1.
+    private const float WingReach = 190, AuraReach = 51;
+
+    // Pixels about her feet, y down, that hold her tallest hat, her orb and the ring.
     private static readonly SKRect Room = new(-128, -266, 144, 28);
-    private static readonly SKRect WingedRoom = Room with { Left = -172, Right = 172 };
 
     private readonly Func<MageLook> _look;
     private readonly Camera _stage;
@@ -22,8 +25,6 @@ public sealed class MagePreview : Widget
         _figure = _stage.Add(new MageFigure());
     }
 
-    private SKRect Needed => _figure.Look?.Wings > 0 ? WingedRoom : Room;
-
     protected override void OnRefresh()
     {
         if (_figure.Wear(_look()))
@@ -35,9 +36,12 @@ public sealed class MagePreview : Widget
     protected override void ArrangeContent(SKRect content)
     {
         base.ArrangeContent(content);
-        float scale = Math.Min(content.Width / Needed.Width, content.Height / Needed.Height);
+        var look = _figure.Look.GetValueOrDefault();
+        float wings = look.Wings == Element.None ? 0 : WingReach * look.WingScale;
+        var needed = SKRect.Union(Room, new SKRect(-wings, -AuraReach * look.AwakeAuraScale, wings, 0));
+        float scale = Math.Min(content.Width / needed.Width, content.Height / needed.Height);
         _stage.SetScale(scale);
-        _stage.Position = new Vector2(content.MidX - (Needed.MidX * scale), (Needed.MidY * scale) - content.MidY);
+        _stage.Position = new Vector2(content.MidX - (needed.MidX * scale), (needed.MidY * scale) - content.MidY);
     }
 
     private sealed class FloorRing : Node
