@@ -36,7 +36,8 @@ public readonly record struct HitPower(Data_MG Data, bool Earring2 = false, bool
     private BigNumber SpeedBonus => Data.Chr_AttackSpeed > TopAttackSpeed ? (Data.Chr_AttackSpeed - TopAttackSpeed) / 10 : 0;
 
     // The artifact set's bonus stages count for the stats only.
-    private DimensionPower Dimension => new(Data.LineStatLevel, DimensionPower.Of(Data).Trans - (int)ArtifactSet.DimensionStages.Held(Data));
+    private DimensionPower Dimension =>
+        new(Data.LineStatLevel, DimensionPower.Of(Data).Trans - (int)ArtifactSet.DimensionStages.Held(Data));
 
     private double MarkBonus => HellFireMark ? Data.TransHellFire2_Option : 0;
 

@@ -9,7 +9,8 @@ public readonly record struct AbilityPreset(Data_MG Data, int Number)
     /// <summary>The grade that opens the next preset.</summary>
     public const int Unique = 3;
 
-    private static readonly AbilityGift[] Gifts = [new(Grade: 2, Rubies: 2_000), new(Grade: 3, Rubies: 5_000), new(Grade: 4, Rubies: 15_000)];
+    private static readonly AbilityGift[] Gifts =
+        [new(Grade: 2, Rubies: 2_000), new(Grade: 3, Rubies: 5_000), new(Grade: 4, Rubies: 15_000)];
 
     /// <summary>0 until its first reroll, then rare, epic, unique and legendary.</summary>
     public int Grade => Math.Clamp(Data.Ability_Grade[Number], 0, AbilityRanges.MaxGrade);

@@ -9,7 +9,6 @@ public readonly record struct Eternal(int Level)
     public const int GainLevel = 20;
     public const int PenetrationLevel = 40;
     public const int DefenseLevel = 60;
-    public const int LevelsPerResistance = 30;
 
     public static Cost LevelCost { get; } = [new(Currency.EternalPiece, 5)];
 
@@ -22,7 +21,7 @@ public readonly record struct Eternal(int Level)
 
     public double Defense => Level >= DefenseLevel ? 1 + (Level - DefenseLevel) * 0.1 : 0;
 
-    public int Resistance => Level / LevelsPerResistance;
+    public int Resistance => Level / 30;
 
     public static Eternal Of(Data_MG data) => new(data.EternalLevel);
 

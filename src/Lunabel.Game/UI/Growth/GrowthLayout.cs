@@ -3,7 +3,6 @@ namespace Lunabel.Game.UI.Growth;
 /// <summary>What the growth screen's pages have in common.</summary>
 internal static class GrowthLayout
 {
-    public const float ShowcaseWidth = 400;
     public const float PageGap = 12;
 
     /// <summary>Fixed steps between the purchases of a held level-up button.</summary>
@@ -19,11 +18,4 @@ internal static class GrowthLayout
 
     /// <summary>What follows a count to which other sources add: " (+5)", or nothing.</summary>
     public static string Bonus(int extra) => extra >= 1 ? Invariant($" (+{extra})") : "";
-
-    /// <summary>The answer to a rare and costly step.</summary>
-    public static void Celebrate(this Showcase showcase)
-    {
-        showcase.Flash.Grand(UiSound.WeaponTrans);
-        Play(BattleSound.Summon2);
-    }
 }

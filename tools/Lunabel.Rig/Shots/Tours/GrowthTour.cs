@@ -54,7 +54,8 @@ internal sealed class GrowthTour : ITour
 
     private static Shot Late(string name, params string[] clicks) => Page(name, clicks) with { From = Profile.Late };
 
-    private static Shot JustOpened(string name, string tab) => Page(name, tab) with { UpTo = Profile.Fresh, Arrange = data => data.MaxStage = 1_201 };
+    private static Shot JustOpened(string name, string tab) =>
+        Page(name, tab) with { UpTo = Profile.Fresh, Arrange = data => data.MaxStage = 1_201 };
 
     private static void BonusRunes(Data_MG data) => (data.HellMaxStage, data.Shop_LimitMonth, data.BossCos[10]) = (4_901, 3, 1);
 }

@@ -145,6 +145,7 @@ internal sealed class AbilityEditor : Node
         if (IsBusy || Preset.IsLocked || !Cost.Admits() || !Confirm())
             return;
 
+        // For a save that names no preset, and so shows the first.
         Data.ChooseAbilityPreset(Preset.Number);
         Price.Fix(Data);
         Data.AbilityResetting = true;

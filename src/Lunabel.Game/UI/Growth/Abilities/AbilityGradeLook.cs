@@ -19,5 +19,6 @@ public sealed record AbilityGradeLook(string NameKey, string Badge, SKColor Stro
     public static AbilityGradeLook Of(int grade) => ByGrade[grade];
 
     /// <summary>The badge of whichever grade is given.</summary>
-    public static Picture BadgeOf(Func<int> grade, float side) => new(() => Of(grade()).Badge, side) { BindPaint = () => Of(grade()).BadgePaint };
+    public static Picture BadgeOf(Func<int> grade, float side) =>
+        new(() => Of(grade()).Badge, side) { BindPaint = () => Of(grade()).BadgePaint };
 }

@@ -71,7 +71,8 @@ internal sealed class AbilityPage : Row
             return T("PopUI/어빌리티_달성보상", look.Light.Tag() + T(look.NameKey) + Theme.White.Tag());
         }
 
-        var words = new Column(new Label(Goal, Theme.Body.Centered.Outlined), AmountTag.Of(() => new Reward(Currency.Ruby, Preset.NextGift!.Rubies)))
+        var rubies = AmountTag.Of(() => new Reward(Currency.Ruby, Preset.NextGift!.Rubies));
+        var words = new Column(new Label(Goal, Theme.Body.Centered.Outlined), rubies)
         {
             Grow = 1,
             Gap = 0,
@@ -81,6 +82,7 @@ internal sealed class AbilityPage : Row
         {
             Name = "Gift",
             Height = 64,
+            Margin = new Insets(0, 6),
             Padding = new Insets(12, 0),
             Look = Theme.ClaimButton,
             LitWhen = () => Preset.CanClaimGift,

@@ -20,8 +20,12 @@ internal sealed class PresetList : Column
             Grow = 1,
             BindColor = () => IsActive() ? Theme.Gold : Preset().IsOpen ? Theme.White : Theme.Faint,
         };
-        var padlock = new Picture(() => Preset().IsOpen ? "Lock" : "Ui_Lock", 20) { VisibleWhen = () => Preset().IsLocked || !Preset().IsOpen };
-        return new ThemedButton(() => editor.ChoosePreset(number), new Row(AbilityGradeLook.BadgeOf(() => Preset().Grade, 40), name, padlock) { Gap = 4 })
+        var padlock = new Picture(() => Preset().IsOpen ? "Lock" : "Ui_Lock", 20)
+        {
+            VisibleWhen = () => Preset().IsLocked || !Preset().IsOpen,
+        };
+        var badge = AbilityGradeLook.BadgeOf(() => Preset().Grade, 40);
+        return new ThemedButton(() => editor.ChoosePreset(number), new Row(badge, name, padlock) { Gap = 4 })
         {
             Name = Invariant($"Preset{number}"),
             Grow = 1,

@@ -6,7 +6,7 @@ namespace Lunabel.Game.UI.Growth.Levels;
 /// <summary>Awakening, confirmed by three presses, and the size of its aura.</summary>
 internal sealed class AwakenPanel : Row
 {
-    private readonly Showcase _showcase;
+    private readonly GrowthShowcase _showcase;
 
     public AwakenPanel()
     {
@@ -19,9 +19,8 @@ internal sealed class AwakenPanel : Row
             Confirmed = () => presses.Press("PopUI/성장_각성동의"),
             Gate = new Gate(() => Data.Chr_Awake < CharacterSteps.AwakeningCap(Data), "PopUI/각성_각성에테르불가능"),
         };
-        _showcase = new Showcase(new MagePreview(), () => $"{T("PopUI/각성_각성")} {Grouped(Data.Chr_Awake)}", Discount(), AuraSize())
+        _showcase = new GrowthShowcase(new MagePreview(), () => T("PopUI/각성_각성단계", Grouped(Data.Chr_Awake)), Discount(), AuraSize())
         {
-            Width = ShowcaseWidth,
             Subtitle = () => T("PopUI/각성_에테르단계조건", CharacterSteps.AwakeningCap(Data)),
         };
         var highSteps = new Label(() => $"{T("PopUI/각성_마법증폭설명")}\n{T("PopUI/각성_마법코어설명")}", Theme.Caption.Centered)

@@ -6,27 +6,24 @@ namespace Lunabel.Game.UI.Growth.Levels;
 /// <summary>Levels, bought with gold.</summary>
 internal sealed class LevelPage : Row
 {
-    private readonly Showcase _showcase;
+    private readonly GrowthShowcase _showcase;
 
     public LevelPage()
     {
         var preview = new StatPreview(mage => mage with { Level = mage.Level + 1 });
-        var grow = new CostButton("PopUI/성장_성장", () => GrowthPrices.CharacterLevelCost(Data), GrowUI_Grow_Click)
+        var grow = new CostButton("PopUI/성장_레벨업", () => GrowthPrices.CharacterLevelCost(Data), GrowUI_Grow_Click)
         {
             Name = "LevelUp",
             Height = 80,
             RepeatEvery = LevelRepeatSteps,
             HintWhen = GrowUI.CanLevelUp,
         };
-        _showcase = new Showcase(new MagePreview(), () => $"{T("PopUI/성장_단계")} {Plain(Data.Chr_Grade)}{Bonus(Data.ChrGradeCount)}")
-        {
-            Width = ShowcaseWidth,
-        };
+        _showcase = new GrowthShowcase(new MagePreview(), () => $"{T("PopUI/성장_단계")} {Plain(Data.Chr_Grade)}{Bonus(Data.ChrGradeCount)}");
         Gap = PageGap;
         AddRange(_showcase, Beside(
             new StatTable("PopUI/성장_성장시", preview.Attack, preview.Health, StatPreview.CritRate, StatPreview.CritPower),
             BurningBanner(),
-            new StepPanel("PopUI/성장_레벨업", "PopUI/성장_설명1", grow)));
+            new StepPanel("PopUI/성장_수련", "PopUI/성장_설명1", grow)));
     }
 
     private static LevelBurning? Burning => LevelBurning.At(Data.Chr_Grade);
@@ -40,6 +37,6 @@ internal sealed class LevelPage : Row
     private void GrowUI_Grow_Click()
     {
         if (CharacterSteps.LevelUp(Data))
-            _showcase.Flash.Small(UiSound.ChrUpgrade);
+            _showcase.Cheer(UiSound.ChrUpgrade);
     }
 }

@@ -45,7 +45,8 @@ internal sealed class StatPreview(Func<Character, Character> step)
     }
 
     /// <summary>A figure of her growth alone.</summary>
-    private StatRow Own(string key, string icon, Func<Character, string> text) => new(key, () => text(Now), () => text(step(Now))) { Icon = icon };
+    private StatRow Own(string key, string icon, Func<Character, string> text) =>
+        new(key, () => text(Now), () => text(step(Now))) { Icon = icon };
 
     /// <summary>A stat from all sources, of which her growth gives a share.</summary>
     private StatRow Total(string key, string icon, Func<BigNumber> total, Func<Character, double> share, string unit) =>

@@ -6,7 +6,7 @@ namespace Lunabel.Game.UI.Growth.Levels;
 /// <summary>Transcendence, confirmed by three presses.</summary>
 internal sealed class TranscendPanel : Row
 {
-    private readonly Showcase _showcase;
+    private readonly GrowthShowcase _showcase;
     private readonly Action _completed;
 
     /// <param name="completed">Runs after the last transcendence.</param>
@@ -15,7 +15,8 @@ internal sealed class TranscendPanel : Row
         _completed = completed;
         var presses = Add(new PressCounter(ConfirmingPresses));
         var preview = new StatPreview(mage => mage with { Trans = mage.Trans + 1 });
-        var transcend = new CostButton(() => presses.Counting(T("PopUI/성장_초월")), () => GrowthPrices.TranscendenceCost(Data), TransUI_Trans_Click)
+        string Caption() => presses.Counting(T("PopUI/성장_초월"));
+        var transcend = new CostButton(Caption, () => GrowthPrices.TranscendenceCost(Data), TransUI_Trans_Click)
         {
             Name = "Transcend",
             Height = 80,
@@ -26,12 +27,11 @@ internal sealed class TranscendPanel : Row
         {
             VisibleWhen = () => Data.Chr_Trans >= CharacterSteps.LastTransWithoutTraitPoint,
         };
-        _showcase = new Showcase(
+        _showcase = new GrowthShowcase(
             new MagePreview(),
-            () => $"{T("PopUI/성장_초월")} {Grouped(Data.Chr_Trans)}",
+            () => T("PopUI/성장_초월단계", Data.Chr_Trans),
             ProgressBar.Count(() => Data.Chr_Trans, () => Character.MaxTrans),
-            benefit)
-        { Width = ShowcaseWidth };
+            benefit);
         Gap = PageGap;
         AddRange(_showcase, Beside(
             new StatTable(

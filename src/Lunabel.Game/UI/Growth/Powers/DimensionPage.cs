@@ -10,7 +10,7 @@ internal sealed class DimensionPage : Row
     private static readonly Help TranscendHelp = new("PopUI/성장_초월", "PopUI/장비_차힘초월설명");
 
     private readonly Action _bought;
-    private readonly Showcase _showcase;
+    private readonly GrowthShowcase _showcase;
     private readonly TabView _steps;
 
     public DimensionPage(Action bought)
@@ -21,9 +21,8 @@ internal sealed class DimensionPage : Row
         {
             VisibleWhen = () => OrbGrowth.Dimension.Stage(Level()) < OrbGrowth.Dimension.LastStage,
         };
-        _showcase = new Showcase(orb, () => Level() == 0 ? T("PopUI/차원의힘_미활성") : T("PopUI/차원의힘_무한차원힘", Level()), orb.Gauge(), tip)
+        _showcase = new GrowthShowcase(orb, () => Level() == 0 ? T("PopUI/차원의힘_미활성") : T("PopUI/차원의힘_무한차원힘", Level()), orb.Gauge(), tip)
         {
-            Width = ShowcaseWidth,
             Subtitle = () => Level() == 0 ? "" : TransText(),
         };
         _steps = new TabView(new Tab("PopUI/차원의힘_강화", LevelPanel), new Tab("PopUI/성장_초월", TranscendPanel) { Gate = TranscendGate })

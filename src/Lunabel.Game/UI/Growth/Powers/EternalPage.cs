@@ -11,15 +11,14 @@ internal sealed class EternalPage : Row
 
     private static readonly Gate TranscendGate = Gate.Stage(4901, "PopUI/영원_영원초월불가");
 
-    private readonly Showcase _showcase;
+    private readonly GrowthShowcase _showcase;
     private readonly TabView _steps;
 
     public EternalPage()
     {
         var orb = new PowerOrb(OrbGrowth.Eternal, Level) { DormantWhen = () => Level() == 0 };
-        _showcase = new Showcase(orb, () => Level() == 0 ? T("PopUI/영원_미활성") : T("PopUI/영원_단계", Level()), orb.Gauge())
+        _showcase = new GrowthShowcase(orb, () => Level() == 0 ? T("PopUI/영원_미활성") : T("PopUI/영원_단계", Level()), orb.Gauge())
         {
-            Width = ShowcaseWidth,
             Subtitle = TransText,
         };
         _steps = new TabView(
@@ -54,7 +53,11 @@ internal sealed class EternalPage : Row
     private Column LevelPanel()
     {
         static string Caption() => T(Level() == 0 ? "PopUI/차원의힘_활성화" : "PopUI/차원의힘_강화");
-        var button = new CostButton(Caption, () => Eternal.LevelCost, EternalUI_Up_Click) { Name = "LevelUp", RepeatEvery = LevelRepeatSteps };
+        var button = new CostButton(Caption, () => Eternal.LevelCost, EternalUI_Up_Click)
+        {
+            Name = "LevelUp",
+            RepeatEvery = LevelRepeatSteps,
+        };
         var effects = PowerEffect.List(
             PowerEffect.Attack.Row(Level, () => Short(Power.PowerAndHp)),
             PowerEffect.Health.Row(Level, () => Short(Power.PowerAndHp)),
@@ -84,7 +87,7 @@ internal sealed class EternalPage : Row
     private void EternalUI_Up_Click()
     {
         if (Eternal.LevelUp(Data))
-            _showcase.Flash.Small(UiSound.EtherLevelUp);
+            _showcase.Cheer(UiSound.EtherLevelUp);
     }
 
     private void EternalUI_Trans_Click()

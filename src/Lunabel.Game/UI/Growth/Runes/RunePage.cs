@@ -20,10 +20,12 @@ internal sealed class RunePage : Row
     public RunePage()
     {
         var effects = new Grid(2, Enumerable.Range(0, RuneDataClass.Kinds).Select(Effect)) { Grow = 1, FillsHeight = true, Gap = 6 };
+        var steps = new TabView(new Tab("PopUI/룬_탭룬부여", GrantPanel), new Tab("PopUI/룬_탭룬강화", EnhancePanel) { Gate = EnhanceGate })
+        {
+            Nested = true,
+        };
         Gap = PageGap;
-        AddRange(_circle, Beside(
-            new Section("PopUI/룬_효과", effects) { Grow = 1 },
-            new TabView(new Tab("PopUI/룬_탭룬부여", GrantPanel), new Tab("PopUI/룬_탭룬강화", EnhancePanel) { Gate = EnhanceGate }) { Nested = true }));
+        AddRange(_circle, Beside(new Section("PopUI/룬_효과", effects) { Grow = 1 }, steps));
     }
 
     /// <summary>Both prices are the same for all eight.</summary>
@@ -63,11 +65,11 @@ internal sealed class RunePage : Row
         };
     }
 
-    private StepPanel EnhancePanel() =>
-        new("PopUI/룬_탭룬강화", "PopUI/룬_강화설명", new CostButton("PopUI/룬_탭룬강화", () => AnyRune.TransPrice, RuneUI_RuneUp_Click) { Name = "Enhance" })
-        {
-            Height = StepPanelHeight,
-        };
+    private StepPanel EnhancePanel()
+    {
+        var button = new CostButton("PopUI/룬_탭룬강화", () => AnyRune.TransPrice, RuneUI_RuneUp_Click) { Name = "Enhance" };
+        return new StepPanel("PopUI/룬_탭룬강화", "PopUI/룬_강화설명", button) { Height = StepPanelHeight };
+    }
 
     private bool GrantIfAffordable()
     {

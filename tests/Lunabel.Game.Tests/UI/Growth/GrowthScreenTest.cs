@@ -1,0 +1,56 @@
+using Lunabel.Core.Store;
+using Lunabel.Game.UI.Main.Menus;
+using Lunabel.Rig.Driving;
+using Lunabel.Rig.Profiles;
+
+namespace Lunabel.Game.Tests.UI.Growth;
+
+/// <summary>A new account on the growth screen, with no fight to change its balances.</summary>
+public abstract class GrowthScreenTest : IDisposable
+{
+    protected const string TranscendTab = "PopUI/성장_초월";
+    protected const string RuneTab = "PopUI/성장_룬";
+    protected const string AbilityTab = "PopUI/어빌리티_어빌리티";
+    protected const string DimensionTab = "PopUI/차원의힘_차원의힘";
+    protected const string EternalTab = "PopUI/영원_영원";
+    protected const int EveryTabOpen = 1201;
+
+    protected Driver Player { get; private set; } = null!;
+
+    protected Data_MG Data => Player.Data;
+
+    public void Dispose()
+    {
+        Player.Dispose();
+        GC.SuppressFinalize(this);
+    }
+
+    protected void Open(string? tab = null, Action<Data_MG>? arrange = null)
+    {
+        Player = Driver.InMain(Profile.Fresh, arrange, new DriverOptions { Language = "Korean" });
+        Player.Game.Main.Battle.Layers.Enemies.Hide();
+        Player.OpenMenu(Menu.Grow);
+        if (tab is not null)
+            Player.Click(tab);
+    }
+
+    protected void Click(string button, int times = 1)
+    {
+        for (int i = 0; i < times; i++)
+            Player.Click(button);
+    }
+
+    protected void AssertToast(string key, params object[] arguments) => Assert.Equal(Ambient.T(key, arguments), Player.Toast);
+
+    /// <summary>The values now and after the next step, from a row of the stat table.</summary>
+    protected string[] Preview(string nameKey) => [.. Player.Texts().SkipWhile(text => text != Ambient.T(nameKey)).Skip(1).Take(2)];
+
+    /// <summary>Saves as closing the window does, and starts the game again.</summary>
+    protected void Restart()
+    {
+        var saved = Player.Game.Saves.SaveNow();
+        Player.WaitUntil(() => saved.IsCompleted).Relaunch();
+        Player.EnterMain();
+        Player.Wait(1).CloseGreetings();
+    }
+}

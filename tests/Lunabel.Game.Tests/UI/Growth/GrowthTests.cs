@@ -1,0 +1,181 @@
+using Lunabel.Core.Stats;
+using Lunabel.Engine.Widgets;
+using Lunabel.Game.UI.Common;
+using Lunabel.Game.UI.Growth;
+using Lunabel.Game.UI.Main.Menus;
+using Lunabel.Rig.Driving;
+
+namespace Lunabel.Game.Tests.UI.Growth;
+
+public sealed class GrowthTests : GrowthScreenTest
+{
+    private const int FirstRepeat = 51;
+
+    [Fact]
+    public void AClickBuysALevelWithItsBonusAndAHoldRepeats()
+    {
+        Open();
+        Assert.Equal(["30", "31"], Preview("PopUI/성장_공격력"));
+        Assert.Equal(["280", "285"], Preview("PopUI/성장_체력"));
+        Data.Gold = 0;
+        Click("LevelUp");
+        AssertToast("PopUI/성장_골드부족");
+
+        Data.Gold = Data.ChrGrade_UpCost;
+        Click("LevelUp");
+        Assert.Equal((5, 0, 1), (Data.Chr_Grade, Data.Gold.ToDouble(), Data.DailyQuest_Rate[3]));
+
+        Data.Gold = 1e9;
+        Player.Hold(Player.Button("LevelUp"), FirstRepeat + 9);
+        Assert.Equal(5 + (3 * 4), Data.Chr_Grade);
+    }
+
+    [Fact]
+    public void TheThirdPressTranscendsAndStep21GivesATraitPoint()
+    {
+        Open(TranscendTab, data => (data.Chr_Trans, data.TransStone, data.MagicStone) = (19, 41, 1e9));
+        Click("Transcend", 3);
+        Assert.Equal((20, 0), (Data.Chr_Trans, Data.TransMagicPoint));
+
+        Click("Transcend", 2);
+        AssertToast("PopUI/성장_초월동의");
+        Assert.Equal(20, Data.Chr_Trans);
+        Click("Transcend");
+        Assert.Equal((21, 1, 0), (Data.Chr_Trans, Data.TransMagicPoint, Data.TransStone));
+
+        Click("Transcend", 3);
+        AssertToast("PopUI/성장_초월석부족");
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AwakeningTakesOverASecondAfterTheLastTranscendenceAndOnlyOnItsOwnTab(bool leaves)
+    {
+        Open(TranscendTab, data => (data.Chr_Trans, data.TransStone, data.MagicStone) = (139, 1e3, 1e12));
+        Click("Transcend", 3);
+        Assert.Empty(Player.Shown<CostButton>(Player.Front));
+
+        if (leaves)
+            Click("PopUI/성장_성장");
+        Player.Wait(1.1);
+        Assert.Equal(leaves ? "LevelUp" : "Awaken", Assert.Single(Player.Shown<CostButton>(Player.Front)).Name);
+    }
+
+    [Fact]
+    public void AwakeningSavesAtOnceAndStopsAtItsCap()
+    {
+        Open("PopUI/각성_각성", data =>
+            (data.Chr_Trans, data.EtherGrade, data.TransStone, data.MagicStone, data.DimensionCrystal) = (140, 1, 1e4, 1e12, 80));
+        Click("Awaken", 6);
+        AssertToast("PopUI/각성_각성에테르불가능");
+        Player.Slide(Player.Find<Slider>(), to: 0.5f).Wait(1);
+
+        Assert.Equal((1, 40), (Player.Saved.Chr_Awake, Player.Saved.DimensionCrystal));
+        Assert.Equal(0.5, Player.Settings.GetFloat("AwakeEffectSize"), 0.01);
+    }
+
+    [Theory]
+    [InlineData(101, null, RuneTab, "PopUI/룬_이용조건안내")]
+    [InlineData(301, null, AbilityTab, "PopUI/어빌리티_이용조건안내")]
+    [InlineData(601, null, DimensionTab, "PopUI/차원의힘_이용조건안내")]
+    [InlineData(1201, null, EternalTab, "PopUI/영원_이용조건안내")]
+    [InlineData(2901, DimensionTab, TranscendTab, "PopUI/장비_차힘초월불가")]
+    [InlineData(4901, EternalTab, "PopUI/영원_영원초월", "PopUI/영원_영원초월불가")]
+    [InlineData(4901, RuneTab, "PopUI/룬_탭룬강화", "PopUI/룬_룬강화불가")]
+    public void EveryGateRefusesBelowItsStage(int stage, string? page, string tab, string refusal)
+    {
+        Open(page, data => data.MaxStage = data.HellMaxStage = stage - 1);
+        var tabs = Player.Shown<TabView>()[^1];
+        Player.Click(tab, within: tabs);
+        AssertToast(refusal);
+        Assert.Equal(0, tabs.Index);
+
+        // Runes alone ask for a deep stage.
+        (page == RuneTab ? ref Data.HellMaxStage : ref Data.MaxStage) = stage;
+        Player.Click(tab, within: tabs);
+        Assert.NotEqual(0, tabs.Index);
+    }
+
+    [Fact]
+    public void AnUnfinishedQuestStepChoosesTheTab()
+    {
+        Open(arrange: data => (data.MaxStage, data.MainQuest_Index) = (EveryTabOpen, 29));
+        Assert.NotEmpty(Player.Buttons("Grant"));
+    }
+
+    [Fact]
+    public void AutomaticGrantingRunsUntilSomethingIsShortAndThenRefreshesTheStats()
+    {
+        Open(RuneTab, data => (data.MaxStage, data.RunePiece, data.MagicStone) = (EveryTabOpen, 40 * 41 / 2, 1e6));
+        Player.Click("PopUI/룬_자동부여").Wait(2);
+
+        AssertToast("PopUI/룬_룬조각부족");
+        Assert.Equal((40, 0, false), (RuneLevels(), Data.RunePiece, Player.Find<AutoToggle>().IsOn));
+        AssertStatsAreCurrent();
+    }
+
+    [Fact]
+    public void ClosingEndsAHoldAndRefreshesTheStatsAlsoOnTheWayBackFromAQuickChange()
+    {
+        Open(arrange: data => (data.MaxStage, data.RunePiece, data.MagicStone) = (EveryTabOpen, 1e6, 1e9));
+        Player.Back();
+        GrowUI.OpenForAbilityChange();
+        Assert.NotEmpty(Player.Buttons("Preset1"));
+
+        var grant = Player.Reach(Player.Click(RuneTab).Button("Grant"));
+        Player.Loop.Input.PointerDown(grant);
+        Player.Wait(2.5).Back();
+        int granted = RuneLevels();
+        Assert.True(granted > 30);
+        Assert.False(Data.AbilityChangeMode);
+        AssertStatsAreCurrent();
+
+        Player.Game.Main.Screens.Open<GrowUI>();
+        Player.Wait(2);
+        Assert.Equal(granted, RuneLevels());
+    }
+
+    [Fact]
+    public void TheDimensionPowerIsSavedOnceOnClosing()
+    {
+        Open(DimensionTab, data => (data.MaxStage, data.SoulStone, data.TransStone) = (EveryTabOpen, 3, 9));
+        int saves = 0;
+        Data.SaveRequested += _ => saves++;
+        Click("LevelUp", 3);
+        AssertToast("PopUI/차원의힘_영혼석부족");
+
+        Player.Back().OpenMenu(Menu.Grow).Back().Wait(1);
+        Assert.Equal((1, 2, 7), (saves, Player.Saved.LineStatLevel, Player.Saved.TransStone));
+    }
+
+    [Fact]
+    public void AllThatWasBoughtSurvivesARestart()
+    {
+        Open(arrange: data =>
+        {
+            (data.MaxStage, data.HellMaxStage, data.Gold, data.MagicStone, data.TransStone) = (4901, 4901, 1e3, 1e9, 9);
+            (data.RunePiece, data.HellCrystal, data.SoulStone) = (1, 2_500, 1);
+            (data.DimensionCrystal, data.EternalPiece, data.EternalCrystal) = (3, 5, 1_500);
+        });
+        Player.Click("LevelUp").Click(TranscendTab);
+        Click("Transcend", 3);
+        Player.Click(RuneTab).Click("Grant").Click("PopUI/룬_탭룬강화").Click("Enhance");
+        Player.Click(DimensionTab).Click("LevelUp").Click(TranscendTab, within: Player.Shown<TabView>()[^1]).Click("Transcend");
+        Player.Click(EternalTab).Click("LevelUp").Click("PopUI/영원_영원초월").Click("Transcend");
+
+        Restart();
+        Assert.Equal((5, 1, 1, 1), (Data.Chr_Grade, Data.Chr_Trans, RuneLevels(), Data.RuneData[7].Trans));
+        Assert.Equal((1, 1, 1, 1), (Data.LineStatLevel, Data.LineStatTrans, Data.EternalLevel, Data.EternalTrans));
+        Assert.Equal((0, 0, 0), (Data.DimensionCrystal, Data.EternalPiece, Data.EternalCrystal));
+    }
+
+    private int RuneLevels() => Data.RuneData.Sum(rune => rune.Grade);
+
+    private void AssertStatsAreCurrent()
+    {
+        var before = (Data.Chr_Power, Data.Chr_AttackSpeed, Data.Chr_CritPower);
+        Data.StatusSetting();
+        Assert.Equal((Data.Chr_Power, Data.Chr_AttackSpeed, Data.Chr_CritPower), before);
+    }
+}
