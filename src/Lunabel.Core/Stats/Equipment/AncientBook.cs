@@ -14,6 +14,10 @@ public readonly record struct AncientBook(int Volume, int Reading, int Level)
     public const int DeepReadingMastery = 50;
     public const double ChancePerDeepReading = 0.4;
 
+    /// <summary>From so many readings on, spare defence adds <see cref="DefenseDamage"/> percent of damage for every ten points.</summary>
+    public const int DefenseMagicReadings = 125;
+    public const double DefenseDamage = 2;
+
     private static readonly (int PowerPerReading, int MasteryFactor)[] Magics = [(3, 100), (4, 150), (5, 200), (7, 300), (7, 300)];
 
     public bool IsUnlocked => Volume >= 1;

@@ -8,6 +8,9 @@ public readonly record struct ElementSource(double Grade, double Trans)
 {
     public const int MaxTrans = 60;
 
+    // What awakening brings once it is above each of these.
+    public const int SecondElementAbove = 15, MagicAbove = 30, SecondMagicAbove = 45;
+
     private static readonly int[] CrystalPercentAtStop = [100, 122, 167];
 
     public bool IsUnlocked => Trans >= 1 || Grade >= 1;
@@ -19,6 +22,9 @@ public readonly record struct ElementSource(double Grade, double Trans)
     public double Penetration => (Trans + 1) * 7;
 
     public double Defense => Penetration;
+
+    /// <summary>An element shot's damage, in percent of the spell that it is measured by.</summary>
+    public int MagicPercent => (int)Trans * 2 - 52;
 
     public double GradeMagicStones => Truncate((StatMath.LevelCostCore(Trans + 26, Grade) * 2.1).RaisedBy(Trans) * 0.7 * 0.8);
 

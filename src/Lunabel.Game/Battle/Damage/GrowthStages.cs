@@ -9,7 +9,6 @@ namespace Lunabel.Game.Battle.Damage;
 internal static class GrowthStages
 {
     private const int ChaosDamage = 10_000;
-    private const int ReadingsForDefenseBonus = 125;
 
     extension(ref Hit hit)
     {
@@ -50,12 +49,13 @@ internal static class GrowthStages
         {
             var (enemy, data) = (hit.Enemy, hit.Data);
             float penetration = enemy.Sheet.Enemy_PenetrationRate;
-            if (hit.IsRanked || AncientBook.Of(data).TotalReadings < ReadingsForDefenseBonus)
+            if (hit.IsRanked || AncientBook.Of(data).TotalReadings < AncientBook.DefenseMagicReadings)
                 return;
 
             double tens = ((data.Chr_DefenseRate - (penetration + 100)) / 10).Truncate().ToDouble();
+            double percent = AncientBook.DefenseDamage + SoulSets.DefenseDamage(data);
             if (tens > 0 && (penetration > 0 || enemy.Enemy_Type == EnemyKind.Buff))
-                hit.Damage = (hit.Damage * BigNumber.Pow(1.02 + data.SoulWeapone[3] * 0.001, tens)).Truncate();
+                hit.Damage = (hit.Damage * BigNumber.Pow(1 + percent / 100, tens)).Truncate();
         }
 
         public void EtherBonuses()
@@ -88,9 +88,9 @@ internal static class GrowthStages
             var data = hit.Data;
             double health = data.HealthShare * 100;
             int widening = hit.InChaos ? 0 : data.SoulWeapone[2];
-            if (health >= 40 - widening * 8)
+            if (health >= 40 - widening * SoulSets.HighHealthPerPiece)
                 hit.Raise(SkillBonuses.ByHealth(data.ChaosSkill[1]));
-            if (health <= 80 + widening * 4)
+            if (health <= 80 + widening * SoulSets.LowHealthPerPiece)
                 hit.Raise(SkillBonuses.ByHealth(data.ChaosSkill[2]));
         }
 

@@ -13,7 +13,6 @@ internal static class HitRules
 
     // The spells by their numbers.
     private const int Circle = 1, Shard = 2, Fire = 4, Ray = 5, Storm = 7;
-    private const int SecondElementTrans = 45;
 
     private static readonly Dictionary<HitType, (HitTraits Traits, DamageStyle Style, Rule Damage)> Rules = new()
     {
@@ -143,8 +142,8 @@ internal static class HitRules
         private BigNumber ElementShot(int bonus)
         {
             var data = hit.Data;
-            var damage = hit.Cast(Fire) / 100 * (2 * (int)data.ElementTrans - 52);
-            if (data.ElementTrans > SecondElementTrans)
+            var damage = hit.Cast(Fire) / 100 * ElementSource.Of(data).MagicPercent;
+            if (data.ElementTrans > ElementSource.SecondMagicAbove)
                 hit.SecondElement();
             return damage.RaisedBy(bonus).RaisedBy(ArtifactSet.ElementAndBadgeDamage.Held(data));
         }

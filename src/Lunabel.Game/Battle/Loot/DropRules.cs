@@ -1,6 +1,7 @@
 using Lunabel.Core.Quests;
 using Lunabel.Core.Records;
 using Lunabel.Core.Stats;
+using Lunabel.Core.Stats.Equipment;
 using Lunabel.Game.Battle.Drops;
 using static Lunabel.Game.Battle.Loot.Grant;
 
@@ -58,7 +59,7 @@ internal static class DropRules
     public static BigNumber TransStoneAmount(ref Grant grant)
     {
         int stones = Data.Random.Roll(100) switch { <= 20 => 3, <= 45 => 2, _ => 1 } + Extra(ArtifactId.SSS7);
-        if (Data.Random.Chance(10 * Data.SoulWeapone[1]))
+        if (Data.Random.Chance(SoulSets.RewardChance(Data)))
             stones++;
         return stones * Luckily(ArtifactId.A3, 2);
     }

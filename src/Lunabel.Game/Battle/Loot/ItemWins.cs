@@ -1,5 +1,6 @@
 using Lunabel.Core.Records;
 using Lunabel.Core.Requests;
+using Lunabel.Core.Stats.Equipment;
 using Lunabel.Game.Battle.Drops;
 
 namespace Lunabel.Game.Battle.Loot;
@@ -46,7 +47,7 @@ internal sealed class ItemWins(Game_MG battle)
     private void Give(AccessoryDataClass accessory, Vector2 at)
     {
         var family = Families[accessory.Type];
-        int copies = Data.Random.Chance(Data.SoulWeapone[1] * 10) ? 2 : 1;
+        int copies = Data.Random.Chance(SoulSets.RewardChance(Data)) ? 2 : 1;
         if (!accessory.IsArch)
         {
             copies *= Data.Procs(ArtifactId.A1) ? 2 : 1;

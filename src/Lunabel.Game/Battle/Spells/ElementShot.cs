@@ -8,9 +8,8 @@ namespace Lunabel.Game.Battle.Spells;
 /// <summary>The attack of the first bound element. It grows with the element's awakening, and in time carries the second.</summary>
 internal sealed class ElementShot : Homing
 {
-    public const int FirstAwakening = 31;
+    public const int FirstAwakening = ElementSource.MagicAbove + 1;
 
-    private const int SecondElementAwakening = 46;
 
     private static readonly Dictionary<Element, Kind> Kinds = new()
     {
@@ -64,7 +63,7 @@ internal sealed class ElementShot : Homing
         _common.Play();
         _first.EffectName = _kind.Visual;
         _first.Play();
-        if (Data.ElementTrans >= SecondElementAwakening && KindOf(Data.ElementStatus2) is { } second)
+        if (Data.ElementTrans > ElementSource.SecondMagicAbove && KindOf(Data.ElementStatus2) is { } second)
         {
             _second.EffectName = second.SecondVisual;
             _second.Play();

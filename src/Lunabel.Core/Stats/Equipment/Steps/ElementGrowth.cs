@@ -8,9 +8,6 @@ public sealed class ElementGrowth(Data_MG data)
 {
     public const int MaxGrade = 100;
 
-    // What awakening brings once it is above each of these.
-    public const int SecondElementAbove = 15, MagicAbove = 30, SecondMagicAbove = 45;
-
     private const int FirstBestStage = 2_901;
     private const int TransPerAwakening = 3;
 
@@ -25,16 +22,13 @@ public sealed class ElementGrowth(Data_MG data)
     public Element Second => (Element)data.ElementStatus2;
 
     /// <summary>How many elements an assignment takes.</summary>
-    public int Slots => data.ElementTrans > SecondElementAbove ? 2 : 1;
+    public int Slots => data.ElementTrans > ElementSource.SecondElementAbove ? 2 : 1;
 
     public bool IsGrowing => Source.IsUnlocked && !IsAwakeningDue;
 
     public bool IsAwakeningDue => data.ElementGrade >= MaxGrade;
 
     public bool IsFullyAwakened => data.ElementTrans >= ElementSource.MaxTrans;
-
-    /// <summary>An element shot's damage, in percent of the spell that it is measured by.</summary>
-    public int MagicPercent => (int)data.ElementTrans * 2 - 52;
 
     /// <summary>The spare copies of the last orb and robe.</summary>
     public long CraftableCrystals => TopGear.Sum(item => (long)item.SpareCopies);

@@ -9,10 +9,13 @@ public sealed class EffectRow : Panel
         Slot = new ItemSlot(icon) { Side = 64, LockedWhen = () => IsLocked };
         var name = new Label(title, Theme.Body.Sized(17)) { BindColor = () => IsLocked ? Theme.Quiet : Theme.White };
         var words = new Column(name, new Label(text, Theme.Paragraph.Sized(15))) { Grow = 1, Gap = 0, Justify = Align.Center };
-        Add(new Row(Slot, words) { Gap = 12 });
+        Content = Add(new Row(Slot, words) { Gap = 12 });
     }
 
     public ItemSlot Slot { get; }
+
+    /// <summary>Takes whatever stands after the words.</summary>
+    public Row Content { get; }
 
     public Func<bool>? LockedWhen { get; init; }
 

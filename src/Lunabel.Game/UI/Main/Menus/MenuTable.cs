@@ -1,4 +1,5 @@
 using Lunabel.Core.Events;
+using Lunabel.Game.UI.Equipment;
 using Lunabel.Game.UI.Growth;
 using Lunabel.Game.UI.Main.Checks;
 using Lunabel.Game.UI.Main.Panels;
@@ -22,7 +23,7 @@ public static class MenuTable
             DotWhen = MenuDots.Growth,
             GuideSteps = [.. GrowUI.GuideSteps],
         },
-        new(Menu.Weapon, "Menu_Weapon", "PopUI/장비_장비", ScreenHost.NotAvailable)
+        new(Menu.Weapon, "Menu_Weapon", "PopUI/장비_장비", Opens<WeaponUI>)
         {
             GuideSteps = [6, 7, 8, 9],
         },

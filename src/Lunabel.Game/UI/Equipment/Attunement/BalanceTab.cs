@@ -1,0 +1,44 @@
+using Lunabel.Core.Stats.Equipment;
+using Lunabel.Core.Stats.Equipment.Steps;
+using Lunabel.Game.UI.Equipment.Evolving;
+
+namespace Lunabel.Game.UI.Equipment.Attunement;
+
+/// <summary>The balance system: twenty stages of attunements to order or chaos.</summary>
+internal sealed class BalanceTab : EvolvingTab
+{
+    private readonly BalanceGrowth _balance;
+
+    public BalanceTab(BalanceGrowth balance) : base(balance, "PopUI/균형_", EquipmentLog.Balance)
+    {
+        _balance = balance;
+        SetPages(
+            new Tab("PopUI/균형_진화", () => new EvolutionPage(this)),
+            new Tab("PopUI/균형_조율", () => new AttunementPage(this, balance)) { Gate = WhileLocked("PopUI/균형_레벨업불가능") },
+            LooksTab("PopUI/균형_관리", () => LookCard.List(Enumerable.Range(1, Balance.MaxStage).Select(Card))),
+            new Tab("PopUI/균형_질서와혼돈", OrderAndChaos)
+            {
+                Gate = new Gate(() => balance.Balance.TotalTunings >= 1, "PopUI/균형_질서와혼돈불가능"),
+            });
+    }
+
+    public override (string Words, double Share) Progress =>
+        (T("PopUI/균형_조율횟수", _balance.Grade, _balance.GradesPerStage), (double)_balance.Grade / _balance.GradesPerStage);
+
+    public override string Origin => T("PopUI/에테르_메뉴에테르웨폰");
+
+    public override string StageName(int stage) => T($"PopUI/균형_균형의선각자{stage}");
+
+    // The number before the first balance look is the last ether look.
+    public override Widget Figure(Func<int> stage) => StageLooks.Preview(() => MageLook.BalanceBase + stage());
+
+    private LookCard Card(int stage) => new(this, stage, MageLook.BalanceBase + stage) { Height = 280 };
+
+    private TabView OrderAndChaos() => new(
+        new Tab("PopUI/균형_조율이전", () => new RetunePage(_balance)),
+        new Tab("PopUI/균형_조율강화", () => new TuningEnhancementPage(_balance))
+        {
+            Gate = new Gate(() => _balance.Stage >= BalanceGrowth.FirstEnhancingStage, "PopUI/균형_조율강화탭불가능"),
+        })
+    { Nested = true };
+}

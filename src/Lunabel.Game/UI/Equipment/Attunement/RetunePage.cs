@@ -1,0 +1,76 @@
+using Lunabel.Core.Stats.Equipment;
+using Lunabel.Core.Stats.Equipment.Steps;
+
+namespace Lunabel.Game.UI.Equipment.Attunement;
+
+/// <summary>How the attunements are split between chaos and order, and the step that moves one across.</summary>
+internal sealed class RetunePage : Column
+{
+    private readonly BalanceGrowth _balance;
+    private readonly Dictionary<BalanceSide, Showcase> _sides;
+    private readonly PressCounter _consent = new(WeaponUI.ConsentPresses);
+    private BalanceSide? _towards;
+
+    /// <summary>Once given, the consent holds for further moves in the same direction.</summary>
+    private bool _consented;
+
+    public RetunePage(BalanceGrowth balance)
+    {
+        _balance = balance;
+        _sides = Enum.GetValues<BalanceSide>().ToDictionary(side => side, SideOf);
+        var middle = new Column(
+            new Label("PopUI/균형_총조율횟수", Theme.Caption.Sized(17).Centered),
+            new Label(() => Grouped(balance.Balance.TotalTunings), Theme.Title.Sized(44).Centered),
+            new Row(Arrow(BalanceSide.Chaos, "Ui_ArrowLeft"), Arrow(BalanceSide.Order, "Ui_ArrowRight")) { Justify = Align.Center, Gap = 16 },
+            new Label(() => T("PopUI/균형_합연산설명", Balance.OrderFactor(balance.Enhancement)), Theme.Paragraph.Sized(15).Centered))
+        { Grow = 1, Justify = Align.Center, Gap = 12 };
+        var retune = new CostButton(() => _consent.Counting(T("PopUI/균형_재조율")), () => BalanceGrowth.RetuneCost, BalanceAbilityReset)
+        {
+            Name = "Retune",
+            Gate = new Gate(() => _towards is not null, "PopUI/균형_조율이전선택") { Seconds = ToastSeconds.Brief },
+        };
+        AddRange(
+            new Row(_sides[BalanceSide.Chaos], middle, _sides[BalanceSide.Order]) { Grow = 1, Gap = 14 },
+            new StepPanel("PopUI/균형_재조율", "PopUI/균형_재조율설명", retune) { Purse = Currency.AbilityPoint },
+            _consent);
+    }
+
+    protected override void OnHide() => _consented = false;
+
+    private Showcase SideOf(BalanceSide side) => new(
+        new Widget(new Glow(() => side.Color()), new Picture(() => side.Emblem(lit: _balance.PointsOf(side) > 0)) { Margin = 8 }),
+        () => _balance.Title(side),
+        ProgressBar.Count(() => _balance.PointsOf(side), () => _balance.Balance.TotalTunings, Theme.BarOf(Theme.White, side.Color())),
+        new Label(() => _balance.Effect(side, _balance.Enhancement), Theme.Paragraph.Centered) { Height = 48 })
+    { Width = 440 };
+
+    private IconButton Arrow(BalanceSide towards, string icon) => new(icon, () => Point(towards))
+    {
+        Side = 72,
+        BindLook = () => _towards == towards ? Theme.ClaimButton : Theme.PlainButton,
+        Gate = new Gate(() => HasPointsFor(towards), $"PopUI/균형_{BalanceGrowth.Opposite(towards).Word()}레벨부족") { Seconds = ToastSeconds.Brief },
+    };
+
+    private bool HasPointsFor(BalanceSide towards) => _balance.PointsOf(BalanceGrowth.Opposite(towards)) > 0;
+
+    private void Point(BalanceSide towards)
+    {
+        if (_towards == towards)
+            return;
+
+        (_towards, _consented) = (towards, false);
+        _consent.Reset();
+    }
+
+    private void BalanceAbilityReset()
+    {
+        _consented = _consented || _consent.Press("PopUI/균형_재조율안내");
+        if (!_consented || _towards is not { } side || !_balance.Retune(side))
+            return;
+
+        _sides[side].Flash.Small(UiSound.EtherLevelUp);
+        Toast(T("PopUI/균형_재조율완료"));
+        if (!HasPointsFor(side))
+            _towards = null;
+    }
+}

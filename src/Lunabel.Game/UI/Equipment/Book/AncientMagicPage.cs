@@ -1,0 +1,60 @@
+using Lunabel.Core.Stats.Equipment;
+using Lunabel.Core.Stats.Equipment.Steps;
+using Lunabel.Game.Battle.Spells;
+
+namespace Lunabel.Game.UI.Equipment.Book;
+
+/// <summary>What one volume does for each of the five attack spells, and for the mage herself.</summary>
+internal sealed class AncientMagicPage : Grid
+{
+    /// <summary>With the scale and the origin at which each spell's effect fits its slot.</summary>
+    private static readonly (SpellKind Kind, float Scale, float Y)[] Spells =
+    [
+        (SpellKind.MagicCircle, 0.55f, 0),
+        (SpellKind.FlameShard, 0.55f, 0),
+        (SpellKind.HellFire, 0.3f, -28),
+        (SpellKind.AngelRay, 0.3f, -28),
+        (SpellKind.ThunderStorm, 0.2f, -28),
+    ];
+
+    public AncientMagicPage(BookGrowth book, int volume) : base(2)
+    {
+        FillsHeight = true;
+        AddRange(Enumerable.Range(1, Spells.Length).Select(spell => SpellRow(volume, spell)));
+        AddRange(PowerRow(volume, "PopUI/마법서_1권마법6", "Stat_SpellPower"), PowerRow(volume, "PopUI/마법서_1권마법7", "Stat_Attack"));
+        if (volume == 1)
+            Add(DefenceRow(() => book.Book.ReadingsOf(1) < AncientBook.DefenseMagicReadings));
+    }
+
+    /// <summary>A volume's chance and power in one row.</summary>
+    public static EffectRow Summary(Func<int> volume) => new(
+        () => "Menu_ActiveSpell",
+        () => T("PopUI/마법서_고대마법권수", volume()),
+        () => T("PopUI/마법서_고대마법요약", Chance(volume()), Power(volume())));
+
+    private static string Chance(int volume) => Plain(Data.AncOption_MagicChance[volume]);
+
+    private static string Power(int volume) => Grouped(Data.AncOption_MagicPower[volume]);
+
+    private static EffectRow SpellRow(int volume, int spell)
+    {
+        string NameIn(int book) => T($"PopUI/마법서_{book}권마법{spell}");
+        string Text() => volume == 1
+            ? T($"PopUI/마법서_1권마법{spell}설명", Chance(volume), Power(volume))
+            : T("PopUI/마법서_마법설명", NameIn(volume - 1), NameIn(volume), Chance(volume), Power(volume));
+        var (kind, scale, y) = Spells[spell - 1];
+        var row = new EffectRow(() => $"Active{kind.Record.Num}", () => NameIn(volume), Text);
+        row.Content.Add(new EffectPreview(() => kind.Skins[volume].Visual, scale, new Vector2(0, y)) { Width = 96 });
+        return row;
+    }
+
+    private static EffectRow PowerRow(int volume, string key, string icon) => new(() => icon, () => T(key, volume), () => T(key + "설명", Power(volume)));
+
+    private static EffectRow DefenceRow(Func<bool> isLocked)
+    {
+        string Effect() => T("PopUI/마법서_1권마법8설명", AncientBook.DefenseDamage + SoulSets.DefenseDamage(Data));
+        string Condition() => T("PopUI/마법서_1권마법8제한", AncientBook.DefenseMagicReadings);
+        string Text() => isLocked() ? $"{Condition()}\n{Theme.Faint.Tag()}{Effect()}" : Effect();
+        return new EffectRow(() => "Stat_Defence", () => T("PopUI/마법서_1권마법8"), Text) { LockedWhen = isLocked };
+    }
+}

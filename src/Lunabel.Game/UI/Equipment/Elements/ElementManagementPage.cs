@@ -1,0 +1,66 @@
+using Lunabel.Core.Stats.Equipment.Steps;
+
+namespace Lunabel.Game.UI.Equipment.Elements;
+
+/// <summary>Assigns the elements, and turns spare orbs and robes into element crystals.</summary>
+internal sealed class ElementManagementPage : Row
+{
+    /// <summary>Composing from here leaves smaller heaps alone.</summary>
+    private const int FewestCopiesComposed = 6;
+    private const float SecondFlourishDelay = 0.3f;
+
+    private readonly ElementGrowth _growth;
+    private readonly ElementShowcase _showcase;
+
+    public ElementManagementPage(ElementGrowth growth)
+    {
+        (_growth, _showcase, Gap) = (growth, new ElementShowcase(growth), 14);
+        var assignment = new Section(
+            "PopUI/원소_원소부여",
+            new ElementPicker { Grow = 1, Assigned = Celebrate, VisibleWhen = () => growth.Source.IsUnlocked },
+            new Column(new RuneCircle(growth), new Label("PopUI/원소_원소부여잠김", Theme.Caption.Sized(18).Centered))
+            {
+                Grow = 1,
+                Justify = Align.Center,
+                VisibleWhen = () => !growth.Source.IsUnlocked,
+            });
+        assignment.Grow = 1;
+        var crystals = new AmountTag(() => Currency.ElementCrystal.Icon, () => $"+{Grouped(growth.CraftableCrystals)}");
+        var craft = new StepPanel(
+            "PopUI/원소_원소결정체제작",
+            "PopUI/원소_원소결정체제작설명",
+            new ActionButton("PopUI/장비_장비일괄합성", ComposeAll) { Look = Theme.PlainButton, Width = 190, Height = 68 },
+            new CostButton("PopUI/원소_제작", () => null, ElementCrystalCraft)
+            {
+                Width = 170,
+                Extra = crystals,
+                Gate = new Gate(() => growth.CraftableCrystals > 0, "PopUI/원소_장비없음"),
+            });
+        AddRange(_showcase, new Column(assignment, craft) { Grow = 1 });
+    }
+
+    private static void ComposeAll()
+    {
+        GearSet[] sets = [GearSet.Orbs(Data), GearSet.Robes(Data)];
+        bool composed = sets.Sum(set => set.ComposeAll(keepForTrans: false, FewestCopiesComposed).Count) > 0;
+        Toast(T(composed ? "PopUI/전체합성_모든장비완료" : "PopUI/전체합성_장비없음"));
+        if (composed)
+            Play(UiSound.WeaponCompose);
+    }
+
+    private void Celebrate()
+    {
+        _showcase.Flourish();
+        if (_growth.Slots > 1)
+            After(SecondFlourishDelay, _showcase.Flourish);
+    }
+
+    private void ElementCrystalCraft()
+    {
+        if (!_growth.CraftCrystals())
+            return;
+
+        Play(UiSound.WeaponCompose);
+        Toast(T("PopUI/원소_결정체제작완료"));
+    }
+}

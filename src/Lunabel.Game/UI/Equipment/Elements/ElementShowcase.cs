@@ -1,0 +1,25 @@
+using Lunabel.Core.Stats.Equipment.Steps;
+using Lunabel.Game.UI.Equipment.Evolving;
+
+namespace Lunabel.Game.UI.Equipment.Elements;
+
+/// <summary>The mage in the robe, orb and wings of her elements.</summary>
+internal sealed class ElementShowcase : Showcase
+{
+    public ElementShowcase(ElementGrowth growth, params IEnumerable<Node> below) : base(new MagePreview(Look), () => Title(growth), below)
+    {
+        Width = 340;
+        Subtitle = () => growth.Source.IsUnlocked ? T("PopUI/원소_각성단계", Data.ElementTrans) : T("PopUI/원소_활성화필요");
+    }
+
+    public static MageLook Look() => MageLook.Of(Data).Dressed(MageLook.ElementLook) with { Wings = new ElementGrowth(Data).Second };
+
+    public void Flourish()
+    {
+        Flash.Grand(UiSound.WeaponTrans);
+        Play(BattleSound.Summon2);
+    }
+
+    private static string Title(ElementGrowth growth) =>
+        T("PopUI/원소_원소의근원") + (growth.Source.IsUnlocked ? $" +{Plain(Data.ElementGrade)}" : "");
+}

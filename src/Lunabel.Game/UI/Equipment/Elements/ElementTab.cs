@@ -1,0 +1,26 @@
+using Lunabel.Core.Quests;
+using Lunabel.Core.Stats.Equipment;
+using Lunabel.Core.Stats.Equipment.Steps;
+
+namespace Lunabel.Game.UI.Equipment.Elements;
+
+/// <summary>The element source: its growth, its elements and crystals, and its magic.</summary>
+internal sealed class ElementTab : Widget
+{
+    /// <summary>The main-quest step that asks for a look at the element magic.</summary>
+    public const int MagicQuest = 112;
+
+    private const int ManagementPage = 1;
+
+    private readonly TabView _pages;
+
+    public ElementTab(ElementGrowth growth) => _pages = Add(new TabView(
+        new Tab("PopUI/원소_원소성장", () => new ElementGrowthPage(growth, goToCraft: () => _pages!.Select(ManagementPage))),
+        new Tab("PopUI/원소_원소관리", () => new ElementManagementPage(growth)),
+        new Tab("PopUI/원소_원소마법", () => new ElementMagicPage(growth))
+        {
+            Gate = new Gate(() => Data.ElementTrans > ElementSource.MagicAbove, "PopUI/원소_원소마법불가능"),
+            HintWhen = () => Data.MainQuestAsks(MagicQuest),
+        })
+    { Nested = true });
+}

@@ -1,0 +1,57 @@
+using Lunabel.Core.Stats;
+using Lunabel.Core.Stats.Equipment;
+
+namespace Lunabel.Game.UI.Equipment.Ether;
+
+/// <summary>How an ether ability is pictured and put into words.</summary>
+internal static class EtherAbilityLine
+{
+    private static readonly SKColor EnhancedColor = 0xFFFF9CF9;
+
+    public static EffectRow Create(Func<int> grade, Func<int> level) => new(
+        () => IconOf(grade()),
+        () => $"{grade()}. {NameOf(grade())} {Theme.Sky.Tag()}Lv.{level()}{EnhancementMark(grade(), level())}",
+        () => Describe(grade(), Plain(Data.EtherAbilityStatus(grade(), level()))));
+
+    /// <summary>Its name, and what it does at its last level.</summary>
+    public static string Summary(int grade)
+    {
+        string most = T("PopUI/에테르_어빌리티최대수치", Data.EtherAbilityStatus(grade, EtherAbilities.MaxLevel));
+        return $"{Theme.Gold.Tag()}{NameOf(grade)}{Theme.White.Tag()}\n{Describe(grade, most)}";
+    }
+
+    private static string NameOf(int grade) => T($"PopUI/에테르_어빌리티이름단계{grade}");
+
+    private static string Describe(int grade, string value) => T($"PopUI/에테르_어빌리티설명단계{grade}", value);
+
+    private static string EnhancementMark(int grade, int level)
+    {
+        if (Data.EtherAbilityUpgrade < 1)
+            return "";
+
+        int counted = EtherAbilities.CountedUpgrades(grade, Data.EtherAbilityUpgrade);
+        return counted == 0 ? $" {Theme.Faint.Tag()}(-)" : level >= EtherAbilities.MaxLevel ? $" {EnhancedColor.Tag()}(+{counted})" : "";
+    }
+
+    private static string IconOf(int grade) => grade switch
+    {
+        1 => Currency.EtherCrystal.Icon,
+        2 or 25 => "Stat_CritPower",
+        3 => "Stat_Regeneration",
+        4 => "Stat_Drop",
+        5 or 14 => "Stat_Shield",
+        6 or 29 => "Stat_Damage",
+        7 or 8 => "Stat_MoveSpeed",
+        9 or 13 => "Stat_MonsterDamage",
+        10 => "Stat_AttackSpeed",
+        11 => "Stat_Accuracy",
+        12 or 19 or 21 => "Stat_Gold",
+        15 or 18 => "Stat_MagicStone",
+        16 => "Stat_Defence",
+        17 => "Stat_SpellPower",
+        20 => "Stat_Cooldown",
+        33 => "Stat_Resistance",
+        37 => "Stat_Dodge",
+        _ => "Stat_Power",
+    };
+}

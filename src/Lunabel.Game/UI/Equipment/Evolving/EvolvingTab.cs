@@ -1,0 +1,116 @@
+using Lunabel.Core.Stats.Equipment.Steps;
+
+namespace Lunabel.Game.UI.Equipment.Evolving;
+
+/// <summary>
+/// The tab of a system that evolves. It names and pictures the stages for the pages that all such tabs share, and plays the
+/// evolution. Its first page is the evolution and its second the levels.
+/// </summary>
+/// <param name="textArea">What the keys of the system's texts start with.</param>
+internal abstract class EvolvingTab(EvolvingSystem system, string textArea, EquipmentLog log) : Widget
+{
+    private const float EvolutionSeconds = 1.4f;
+    private const int EvolutionPage = 0, LevelsPage = 1;
+
+    private readonly List<TabView> _stageRows = [];
+    private TabView _pages = null!;
+    private bool _hasNewLook;
+
+    public EvolvingSystem System => system;
+
+    /// <summary>How far the current stage has come, in words and from 0 to 1.</summary>
+    public abstract (string Words, double Share) Progress { get; }
+
+    /// <summary>What the locked system grows out of.</summary>
+    public abstract string Origin { get; }
+
+    protected virtual string UnlockToast => Text("해금성공");
+
+    private WeaponUI Screen => Ancestor<WeaponUI>()!;
+
+    /// <summary>The system's own wording of a text that all of them have.</summary>
+    public string Text(string name, params object?[] arguments) => T(textArea + name, arguments);
+
+    public abstract string StageName(int stage);
+
+    public virtual string StageNumber(int stage) => Text("단계표시", stage);
+
+    /// <summary>A stage's figure; stage 0 pictures the origin.</summary>
+    public abstract Widget Figure(Func<int> stage);
+
+    public Showcase ShowcaseOf(Func<int> stage, params IEnumerable<Node> below) =>
+        new(Figure(stage), () => stage() > 0 ? StageName(stage()) : Origin, below)
+        {
+            Width = 340,
+            Subtitle = () => stage() > 0 ? StageNumber(stage()) : "",
+        };
+
+    /// <summary>The player has come over from another tab.</summary>
+    public void Enter()
+    {
+        if (system.IsEndless)
+            _pages.Select(LevelsPage);
+        FollowStage();
+    }
+
+    public void GoToEvolution() => _pages.Select(EvolutionPage);
+
+    /// <summary>Shakes the figure and then evolves, also if another screen has taken this one's place meanwhile.</summary>
+    public void Evolve(Showcase shaken)
+    {
+        if (!system.CanEvolve)
+            return;
+
+        Screen.Evolution.Run(async () =>
+        {
+            shaken.Flash.Grand(UiSound.EtherGradeUp);
+            shaken.Stage.Tremble(EvolutionSeconds, 12);
+            await App.Lifetime.RealSeconds(EvolutionSeconds);
+            if (!IsDestroyed)
+                CompleteEvolution();
+        });
+    }
+
+    protected virtual bool BringsLook(int stage) => true;
+
+    protected void SetPages(params Tab[] pages) => _pages = Add(new TabView(pages) { Nested = true, BlockedWhen = () => Screen.EtherUping });
+
+    protected Gate WhileLocked(string refusalKey) => new(() => system.IsUnlocked, refusalKey);
+
+    /// <summary>The page of looks, marked from a new look until it is visited.</summary>
+    protected Tab LooksTab(string captionKey, Func<Widget> page) => new(captionKey, () => new Visited(page(), () => _hasNewLook = false))
+    {
+        DotWhen = () => _hasNewLook,
+    };
+
+    /// <summary>A row of pages, one for each stage, that opens on the current one.</summary>
+    protected TabView PerStage(string captionKey, string refusalKey, Func<int, Widget> page)
+    {
+        Tab TabOf(int stage) => new(() => T(captionKey, stage), () => page(stage)) { Gate = new Gate(() => system.Stage >= stage, refusalKey) };
+        _stageRows.Add(new TabView([.. Enumerable.Range(1, system.MaxStage).Select(TabOf)]) { Nested = true });
+        Follow(_stageRows[^1]);
+        return _stageRows[^1];
+    }
+
+    private void FollowStage() => _stageRows.ForEach(Follow);
+
+    private void Follow(TabView row) => row.Select(Math.Clamp(system.Stage, 1, system.MaxStage) - 1);
+
+    private void CompleteEvolution()
+    {
+        int before = system.Stage;
+        string toast = system.IsUnlocked ? Text("진화성공") : UnlockToast;
+        if (!system.Evolve())
+            return;
+
+        Toast(toast, ToastSeconds.Long);
+        log.Write(before == 0 ? EquipmentLogs.Unlock : EquipmentLogs.Evolution, before);
+        _hasNewLook |= BringsLook(system.Stage);
+        FollowStage();
+    }
+
+    private sealed class Visited(Widget page, Action shown) : Widget(page)
+    {
+        protected override void OnShow() => shown();
+    }
+}

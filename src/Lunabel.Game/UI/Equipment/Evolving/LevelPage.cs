@@ -1,0 +1,69 @@
+using Lunabel.Core.Stats;
+using Lunabel.Core.Stats.Equipment.Steps;
+
+namespace Lunabel.Game.UI.Equipment.Evolving;
+
+/// <summary>A system's bonuses, its gauge and the button that buys levels, which gives way to whatever step is due instead.</summary>
+internal abstract class LevelPage : Row
+{
+    /// <summary>Fixed steps between the levels of a hold.</summary>
+    public const int RepeatSteps = 3;
+
+    private readonly EvolvingTab _tab;
+    private readonly UiSound _sound;
+    private readonly Column _gauge;
+    private readonly Column _main;
+
+    protected LevelPage(EvolvingTab tab, string bonusKey, UiSound sound)
+    {
+        (_tab, _sound, Gap) = (tab, sound, 14);
+        var progress = new ProgressBar(() => tab.Progress.Share, () => tab.Progress.Words, Theme.GoldBar) { Height = 28 };
+        Showcase = tab.ShowcaseOf(() => System.Stage, progress);
+        _gauge = new Column { Gap = 12 };
+        _main = new Column(
+            new Section(bonusKey, new BonusTable(() => System.Bonus, () => System.NextBonus)),
+            new Panel(Theme.Well, _gauge) { Grow = 1, Padding = 14 },
+            new StepPanel(
+                () => $"{tab.Text("무한레벨업")} X{EvolvingSystem.EndlessRun}",
+                () => tab.Text("무한레벨업설명"),
+                new CostButton("PopUI/에테르_레벨업", () => System.LevelCost, LevelUp) { Name = "LevelUp", Released = Data.StatusSetting })
+            { VisibleWhen = () => System.IsEndless },
+            new StepPanel(
+                () => T("PopUI/균형_진화가능"),
+                () => tab.Text("진화안내"),
+                new ActionButton("PopUI/에테르_진화하러가기", tab.GoToEvolution) { Height = 68 })
+            { VisibleWhen = () => System.IsUnlocked && System.CanEvolve })
+        { Grow = 1 };
+        AddRange(Showcase, _main);
+    }
+
+    protected Showcase Showcase { get; }
+
+    private EvolvingSystem System => _tab.System;
+
+    /// <param name="below">Fills the room under the gauge.</param>
+    protected void SetGauge(Func<double> share, Func<string> words, Widget below)
+    {
+        below.Grow = 1;
+        _gauge.AddRange(new ProgressBar(() => System.IsStageComplete ? 1 : share(), words) { Height = 30 }, below);
+    }
+
+    protected void SetGauge(string wordsKey, Widget below) =>
+        SetGauge(() => (double)System.Level / GaugeSystem.FullGauge, () => T(wordsKey, Grouped(System.Level)), below);
+
+    /// <summary>The everyday step. Its button repeats while held; the stats catch up when the hold ends.</summary>
+    protected void AddLevelStep(string titleKey, string textKey, Func<bool>? unless = null)
+    {
+        var button = new CostButton(titleKey, () => System.LevelCost, LevelUp) { Name = "LevelUp", RepeatEvery = RepeatSteps };
+        button.Released = Data.StatusSetting;
+        AddStep(new StepPanel(titleKey, textKey, button), () => System.CanLevel && !System.IsEndless && unless?.Invoke() != true);
+    }
+
+    protected void AddStep(StepPanel step, Func<bool> isDue) => _main.Add(step).VisibleWhen = isDue;
+
+    protected void LevelUp()
+    {
+        if (System.LevelUp())
+            Showcase.Flash.Small(_sound);
+    }
+}

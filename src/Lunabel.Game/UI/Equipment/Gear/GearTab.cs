@@ -1,0 +1,58 @@
+using Lunabel.Core.Quests;
+using Lunabel.Core.Stats.Equipment.Steps;
+
+namespace Lunabel.Game.UI.Equipment.Gear;
+
+/// <summary>The orb and robe lists beside the selected item.</summary>
+internal sealed class GearTab : Row
+{
+    /// <summary>The main-quest steps that ask for a first enhancement.</summary>
+    public const int OrbQuest = 8, RobeQuest = 9;
+
+    /// <summary>From this main-quest step on the transcendence effect is unfolded from the start.</summary>
+    private const int TransEffectQuest = 98;
+
+    private readonly GearList[] _lists;
+    private readonly TabView _families;
+    private bool _showsTransEffect;
+
+    /// <summary>Compose-all keeps the copies for transcending on every other press, starting with the first.</summary>
+    private bool _keptCopies;
+
+    public GearTab()
+    {
+        Gap = 14;
+        _lists = [new(GearSet.Orbs(Data), () => Data.MainQuestAsks(OrbQuest)), new(GearSet.Robes(Data), () => Data.MainQuestAsks(RobeQuest))];
+        _families = new TabView(new Tab("PopUI/장비_오브", () => _lists[0]), new Tab("PopUI/장비_의상", () => _lists[1])) { Nested = true, Grow = 1 };
+        var detail = new GearDetail(() => Current, AllCompose_Click);
+        detail.Add(new IconButton("Menu_Transcend", () => _showsTransEffect = !_showsTransEffect) { Anchor = Anchor.TopLeft, Margin = 8 });
+        AddRange(detail, new Column(_families, TransEffect()) { Grow = 1 });
+    }
+
+    private GearList Current => _lists[_families.Index];
+
+    protected override void OnShow()
+    {
+        (_keptCopies, _showsTransEffect) = (false, Data.MainQuest_Index >= TransEffectQuest);
+        if (!Data.MainQuestAsks(OrbQuest, RobeQuest))
+            return;
+
+        _families.Select(Data.MainQuest_Index - OrbQuest);
+        Current.ShowHintedKind();
+    }
+
+    private Panel TransEffect() => new(Theme.Well, new Row(
+        new Label(() => T(Current.Gear.IsOrbs ? "PopUI/장비_오브초월효과" : "PopUI/장비_의상초월효과"), Theme.Body.In(Theme.Gold)) { Grow = 1 },
+        new StatRow(() => Current.Gear.Option1Name, () => Invariant($"+{Current.Gear.TransEffect1:F0}%")) { Width = 250 },
+        new StatRow(() => Current.Gear.Option2Name, () => Invariant($"+{Current.Gear.TransEffect2:F1}%")) { Width = 250 }))
+    {
+        Padding = new Insets(16, 6, 6, 6),
+        VisibleWhen = () => _showsTransEffect,
+    };
+
+    private void AllCompose_Click()
+    {
+        _keptCopies = !_keptCopies;
+        Current.ComposeAll(keepForTrans: _keptCopies);
+    }
+}

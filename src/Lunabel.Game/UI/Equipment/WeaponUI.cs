@@ -1,0 +1,90 @@
+using Lunabel.Core.Quests;
+using Lunabel.Core.Stats;
+using Lunabel.Core.Stats.Equipment.Steps;
+using Lunabel.Game.UI.Equipment.Attunement;
+using Lunabel.Game.UI.Equipment.Book;
+using Lunabel.Game.UI.Equipment.Elements;
+using Lunabel.Game.UI.Equipment.Ether;
+using Lunabel.Game.UI.Equipment.Evolving;
+using Lunabel.Game.UI.Equipment.Gear;
+using Lunabel.Game.UI.Equipment.Soul;
+
+namespace Lunabel.Game.UI.Equipment;
+
+/// <summary>The equipment screen: orbs and robes, and the five systems that grow out of them one after the other.</summary>
+public sealed class WeaponUI : Screen
+{
+    /// <summary>A costly step is taken on this press; the first one says so.</summary>
+    internal const int ConsentPresses = 3;
+
+    private const string Unrevealed = "???";
+
+    private readonly TabView _tabs;
+    private int _shownTab;
+
+    public WeaponUI()
+    {
+        var element = new ElementGrowth(Data);
+        var ether = new EtherGrowth(Data);
+        var balance = new BalanceGrowth(Data);
+        var book = new BookGrowth(Data);
+        var soul = new SoulGrowth(Data);
+        _tabs = new TabView(
+            TabOf("PopUI/장비_기본장비", "기본장비", () => new GearTab(), Currency.HellCrystal) with
+            {
+                HintWhen = () => _shownTab != 0 && Data.MainQuestAsks(GearTab.OrbQuest, GearTab.RobeQuest),
+            },
+            TabOf("PopUI/원소_원소의근원", "원소의근원", () => new ElementTab(element), Currency.ElementStone, Currency.ElementCrystal) with
+            {
+                Gate = GateOf(() => element.IsOpen, "PopUI/원소_이용조건안내2"),
+                HintWhen = () => _shownTab != 1 && Data.MainQuestAsks(ElementTab.MagicQuest),
+            },
+            Later(TabOf("PopUI/에테르_메뉴에테르웨폰", "에테르웨폰", () => new EtherTab(ether), Currency.EtherCrystal),
+                ether, "PopUI/에테르_이용조건안내", revealedWhen: () => Data.ElementTrans >= 1),
+            Later(TabOf("PopUI/균형_메뉴균형", "균형의선각자", () => new BalanceTab(balance), Currency.BalanceStone),
+                balance, "PopUI/균형_이용조건안내", revealedWhen: () => ether.IsUnlocked),
+            Later(TabOf("PopUI/마법서_메뉴마법서", "고대의마법서", () => new BookTab(book), Currency.AncPaper),
+                book, "PopUI/마법서_이용조건안내", revealedWhen: () => balance.IsUnlocked),
+            Later(TabOf("PopUI/영혼결속_영혼의결속", "영혼의결속", () => new SoulTab(soul), Currency.SoulPiece),
+                soul, "PopUI/영혼결속_이용조건안내", revealedWhen: () => book.IsUnlocked))
+        {
+            Name = "EquipmentTabs",
+            BlockedWhen = () => EtherUping,
+            Chosen = OnTabChosen,
+        };
+        Add(new Frame("PopUI/장비_장비") { Icon = "Menu_Equipment", FullSize = true, Body = _tabs });
+    }
+
+    /// <summary>True while an unlock or evolution plays; the player can then neither turn a page nor leave.</summary>
+    public bool EtherUping => Evolution.IsPending;
+
+    internal SingleFlight Evolution { get; } = new();
+
+    protected override bool CanDismiss => !EtherUping;
+
+    protected override void OnShow() => Data.StatusSetting();
+
+    protected override void OnHide() => Data.StatusSetting();
+
+    private static Tab TabOf(string captionKey, string helpTopic, Func<Widget> page, params Currency[] own) => new(captionKey, page)
+    {
+        Balances = [Currency.MagicStone, Currency.TransStone, .. own],
+        Help = () => new Help($"PopUI/장비_{helpTopic}가이드", $"PopUI/장비_{helpTopic}가이드설명"),
+    };
+
+    /// <summary>A later system keeps its name to itself until the one before it has been started.</summary>
+    private static Tab Later(Tab tab, EvolvingSystem system, string refusalKey, Func<bool> revealedWhen) => tab with
+    {
+        Caption = () => revealedWhen() ? tab.Caption() : Unrevealed,
+        Gate = GateOf(() => system.IsOpen, refusalKey),
+    };
+
+    private static Gate GateOf(Func<bool> isOpen, string refusalKey) => new(isOpen, refusalKey) { Seconds = ToastSeconds.Long };
+
+    private void OnTabChosen(int index)
+    {
+        if (index != _shownTab)
+            (_tabs.Page as EvolvingTab)?.Enter();
+        _shownTab = index;
+    }
+}
