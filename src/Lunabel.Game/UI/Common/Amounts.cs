@@ -10,7 +10,7 @@ public static class Amounts
 
     private static readonly HashSet<Currency> WithUnits =
     [
-        Currency.Gold, Currency.MagicStone, Currency.SpiritStone, Currency.SoulStone, Currency.ElementStone, Currency.ElementCrystal,
+        Currency.Gold, Currency.MagicStone, Currency.SpiritStone, Currency.ElementStone, Currency.ElementCrystal,
         Currency.EtherCrystal,
     ];
 

@@ -9,14 +9,14 @@ internal sealed class GrowthShowcase : Showcase
     {
         // A late awakening's halo is larger than the well.
         (Width, ClipsChildren) = (400, true);
-        Title.Style = Title.Style.Sized(26).Outlined;
+        TitleLabel.Style = TitleLabel.Style.Sized(26).Outlined;
     }
 
     /// <summary>The answer to an everyday level.</summary>
     public void Cheer(UiSound sound)
     {
         Flash.Small(sound);
-        Title.Pop(TitlePopScale);
+        TitleLabel.Pop(TitlePopScale);
     }
 
     /// <summary>The answer to a rare and costly step.</summary>
@@ -24,6 +24,6 @@ internal sealed class GrowthShowcase : Showcase
     {
         Flash.Grand(UiSound.WeaponTrans);
         Play(BattleSound.Summon2);
-        Title.Pop(TitlePopScale);
+        TitleLabel.Pop(TitlePopScale);
     }
 }

@@ -8,9 +8,9 @@ public class Showcase : Panel
         (Width, Padding) = (300, 14);
         Flash = new UpgradeFlash();
         Stage = new Widget(figure, Flash) { Grow = 1 };
-        Title = new Label(title, Theme.Heading.Centered) { BindColor = () => TitleColor?.Invoke() ?? Theme.Gold };
+        TitleLabel = new Label(title, Theme.Heading.Centered) { BindColor = () => TitleColor?.Invoke() ?? Theme.Gold };
         var subtitle = new Label(() => Subtitle!(), Theme.Caption.Centered) { VisibleWhen = () => Subtitle?.Invoke().Length > 0 };
-        Add(new Column([Stage, new Column(Title, subtitle) { Gap = 0 }, .. below]) { Gap = 6 });
+        Add(new Column([Stage, new Column(TitleLabel, subtitle) { Gap = 0 }, .. below]) { Gap = 6 });
     }
 
     /// <summary>The figure's box.</summary>
@@ -19,7 +19,7 @@ public class Showcase : Panel
     /// <summary>Bursts on the figure.</summary>
     public UpgradeFlash Flash { get; }
 
-    public Label Title { get; }
+    public Label TitleLabel { get; }
 
     public Func<SKColor>? TitleColor { get; init; }
 

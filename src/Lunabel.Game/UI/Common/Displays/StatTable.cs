@@ -3,7 +3,7 @@ namespace Lunabel.Game.UI.Common;
 /// <summary>A wide table of stats under the headings "now" and "after the next step". Its rows share its height.</summary>
 public sealed class StatTable : Panel
 {
-    private const float ColumnWidth = 200;
+    private const float ColumnWidth = 220;
 
     public StatTable(string nextHeadingKey, params StatRow[] rows) : base(Theme.Well)
     {

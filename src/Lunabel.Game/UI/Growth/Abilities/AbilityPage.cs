@@ -27,7 +27,8 @@ internal sealed class AbilityPage : Row
             Compact = true,
             BindLook = () => Preset.IsLocked ? Theme.ActButton : Theme.PlainButton,
         };
-        _showcase = new Showcase(new Widget(_rays, _badge, _reveal), () => T(Look.NameKey), Gift(), new PresetNameField(editor), padlock)
+        var figure = new Widget(new Glow(() => Look.Strong), _rays, _badge, _reveal);
+        _showcase = new Showcase(figure, () => T(Look.NameKey), Gift(), new PresetNameField(editor), padlock)
         {
             TitleColor = () => Look.Strong,
             Subtitle = () => T("PopUI/어빌리티_등급"),

@@ -80,7 +80,7 @@ internal sealed class EternalPage : Row
             GemEffect(GemColor.Purple, "PopUI/영원_보라보석", "PopUI/영원_초월효과1"),
             GemEffect(GemColor.Red, "PopUI/영원_빨강보석", "PopUI/영원_초월효과3"),
             GemEffect(GemColor.Yellow, "PopUI/영원_노랑보석", "PopUI/영원_초월효과4"),
-            revenge.Row(Steps, () => Math.Truncate(Trans.Revenge)));
+            revenge.Row(Steps, () => Trans.Revenge));
         return Beside(effects, new StepPanel("PopUI/영원_영원초월", "PopUI/영원_초월설명", button));
     }
 
