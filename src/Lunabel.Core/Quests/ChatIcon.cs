@@ -2,7 +2,7 @@ using Lunabel.Core.Store;
 
 namespace Lunabel.Core.Quests;
 
-/// <summary>A badge beside the player's name in the chat and the ranking. Holding it grants its bonus; choosing it changes nothing.</summary>
+/// <summary>A badge beside the player's name in the chat and the ranking. It gives its bonus whether or not it is chosen.</summary>
 /// <param name="Name">The stem of its text keys.</param>
 /// <param name="Bought">The purchase that brings it; null for the choice of no icon.</param>
 public sealed record ChatIcon(int Number, string Name, string Art, IntKey? Bought)

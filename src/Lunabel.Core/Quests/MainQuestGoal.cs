@@ -29,7 +29,7 @@ public sealed record MainQuestGoal(string Name, string Icon, Func<Data_MG, doubl
     /// <summary>The numbers that both texts take.</summary>
     public IReadOnlyList<int> Arguments { get; init; } = [Target];
 
-    /// <summary>The key of a word that both texts take in place of numbers.</summary>
+    /// <summary>The key of a word that both texts take after the numbers.</summary>
     public string? ArgumentKey { get; init; }
 
     public string TextKey => KeyOf(Name);

@@ -55,9 +55,9 @@ internal static class MainQuestGoals
     public static MainQuestGoal AllBuffs() =>
         When("버프활성화", "Menu_Buff", d => d is { Buff_PowerTime: >= 1, Buff_HpTime: >= 1, Buff_MoveTime: >= 1, Buff_GoldTime: >= 1 });
 
-    public static MainQuestGoal ComposeOrb(int from) => Item("오브합성", "Menu_Weapon", from, d => d.OrbData[from].Ea);
+    public static MainQuestGoal ComposeOrb(int from) => Item("오브합성", $"Orb/Orb{from}", from, d => d.OrbData[from].Ea);
 
-    public static MainQuestGoal ComposeRobe(int from) => Item("의상합성", "Menu_Equipment", from, d => d.RobeData[from].Ea);
+    public static MainQuestGoal ComposeRobe(int from) => Item("의상합성", $"{from}", from, d => d.RobeData[from].Ea);
 
     public static MainQuestGoal EnhanceOrb(int kind) => Item("오브강화", $"Orb/Orb{kind}", kind, d => d.OrbData[kind - 1].Grade);
 
@@ -88,7 +88,7 @@ internal static class MainQuestGoals
         new("스테이지패스획득", "Menu_StagePass", d => Math.Min(d.PassRubyReward_Free[1], d.PassKeyReward_Free[1]), rows);
 
     public static MainQuestGoal UniqueAbility() =>
-        new("어빌리티등급", "Menu_Ability", d => d.Ability_Grade[1], UniqueAbilityGrade) { ArgumentKey = "PopUI/어빌리티_유니크" };
+        new("어빌리티등급", "Menu_Ability", d => d.Ability_Grade[1], UniqueAbilityGrade) { Arguments = [], ArgumentKey = "PopUI/어빌리티_유니크" };
 
     public static MainQuestGoal TopAbilities() => new("모든어빌리티", "Menu_Ability", LowestAbilityGrade, AbilityRanges.MaxGrade);
 
@@ -104,7 +104,7 @@ internal static class MainQuestGoals
         new(name, icon, best, stage) { Kind = MainQuestProgressKind.Reached };
 
     private static MainQuestGoal Item(string name, string icon, int kind, Func<Data_MG, double> value) =>
-        new(name, icon, value) { Arguments = [kind] };
+        new(name, icon, value) { Arguments = [kind], ArgumentKey = $"PopUI/장비_컨셉{kind}" };
 
     private static MainQuestGoal Tier(string name, string icon, Func<Data_MG, (int Tier, int Level)> now, int tier, int level) =>
         new(name, icon, d => now(d).Level + ((now(d).Tier - tier) * LevelsPerTier), level)

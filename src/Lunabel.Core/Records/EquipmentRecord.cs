@@ -1,3 +1,4 @@
+using Lunabel.Core.Quests;
 using Lunabel.Core.Store;
 
 namespace Lunabel.Core.Records;
@@ -13,11 +14,6 @@ public abstract class EquipmentRecord(Data_MG data, int num) : ItemRecord(data, 
     private const int LastDiscountedKind = 15;
     private const double Discount = 0.7;
     private const float PercentPerGrade = 0.5f;
-
-    // The repeat quests that count these steps.
-    private const int EnhanceQuest = 5;
-    private const int TranscendQuest = 6;
-    private const int ComposeQuest = 20;
 
     // By transcendence step.
     private static readonly int[] TransPercent = [0, 15, 30, 45, 70, 95, 120, 155];
@@ -65,7 +61,7 @@ public abstract class EquipmentRecord(Data_MG data, int num) : ItemRecord(data, 
         if (!UpgradePrice.TryPay(Data))
             return false;
         Grade++;
-        Data.Plus(Key.NormalQuest_Rate[EnhanceQuest], 1);
+        RepeatQuests.GearEnhancements.Advance(Data);
         return true;
     }
 
@@ -75,7 +71,7 @@ public abstract class EquipmentRecord(Data_MG data, int num) : ItemRecord(data, 
             return false;
         Ea -= Trans_Cost1;
         Trans++;
-        Data.Plus(Key.NormalQuest_Rate[TranscendQuest], 1);
+        RepeatQuests.GearTranscendences.Advance(Data);
         return true;
     }
 
@@ -94,7 +90,7 @@ public abstract class EquipmentRecord(Data_MG data, int num) : ItemRecord(data, 
         int reserve = keepForTrans ? TransCopies.Take(MaxTrans).Skip(Trans).Sum() : 0;
         if (ComposeInto(AllKinds, ComposeCost, all, reserve) is not { } used)
             return false;
-        Data.Plus(Key.NormalQuest_Rate[ComposeQuest], used);
+        RepeatQuests.ComposedCopies.Advance(Data, used);
         return true;
     }
 

@@ -1,4 +1,5 @@
 using Lunabel.Core.Numbers;
+using Lunabel.Core.Quests;
 using Lunabel.Core.Store;
 
 namespace Lunabel.Core.Records;
@@ -14,7 +15,6 @@ public abstract class SkillRecord(Data_MG data, int num) : ItemRecord(data, num)
     /// <summary>The cap of the skills that are meant to grow for as long as anyone plays.</summary>
     protected const int EndlessMaxGrade = 3_500_000;
 
-    private const int LevelQuest = 7;
     private const int LevelsPerGrowthStep = 100;
 
     public abstract int MaxGrade { get; }
@@ -36,7 +36,7 @@ public abstract class SkillRecord(Data_MG data, int num) : ItemRecord(data, num)
         int levels = all ? Math.Min(SpareCopies / UpCost, MaxGrade - Grade) : 1;
         Ea -= levels * UpCost;
         Grade += levels;
-        Data.Plus(Key.NormalQuest_Rate[LevelQuest], levels);
+        RepeatQuests.SpellLevels.Advance(Data, levels);
         return StepResult.Done;
     }
 

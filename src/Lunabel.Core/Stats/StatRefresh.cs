@@ -1,3 +1,4 @@
+using Lunabel.Core.Quests;
 using Lunabel.Core.Stats.Equipment;
 using Lunabel.Core.Stats.Growth;
 using Lunabel.Core.Store;
@@ -64,7 +65,7 @@ public static class StatRefresh
     /// <summary>The values that the stats themselves are built on.</summary>
     private static void RefreshFoundations(Data_MG data)
     {
-        data.TotalMagicLevel = data.NormalQuest_Rate[7];
+        data.TotalMagicLevel = RepeatQuests.SpellLevels.Progress(data);
         data.UpgradeMagicCoreLevel = MagicCore.LevelFor(data.TotalMagicLevel, MagicCore.Cap(data));
         data.Chr_MagicTrans = CombatStats.Amplification.Of(data);
         data.Chr_Resistance = (int)CombatStats.Resistance.Of(data).ToDouble();

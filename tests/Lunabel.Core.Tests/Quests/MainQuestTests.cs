@@ -83,7 +83,7 @@ public class MainQuestTests
     /// <summary>Puts the store exactly at a goal, or so much short of it.</summary>
     private static void Meet(Data_MG d, MainQuestGoal goal, int missing)
     {
-        int value = goal.Target - missing, item = goal.Arguments[0];
+        int value = goal.Target - missing, item = goal.Arguments.ElementAtOrDefault(0);
         _ = goal.Name switch
         {
             "성장단계달성" => d.Chr_Grade = value,

@@ -42,7 +42,7 @@ public static class ProfileSaves
 
     private static void MakeLate(Data_MG data)
     {
-        (data.MaxStage, data.SelectStage, data.MainQuest_Index, data.UserLevel, data.PlayTime) = (128_450, 128_440, 203, 2_480, 41_000_000);
+        (data.MaxStage, data.SelectStage, data.MainQuest_Index, data.UserLevel, data.PlayTime) = (128_450, 128_440, 191, 2_480, 41_000_000);
         (data.HellMaxStage, data.HellSelectStage) = (640, 632);
         (data.Chr_Grade, data.Chr_Trans, data.Chr_Awake) = (148_000, 140, 310);
         (data.Summon_OrbLevel, data.Summon_RobeLevel, data.Summon_MagicLevel) = (10, 10, 9);

@@ -1,4 +1,5 @@
 using System.Globalization;
+using Lunabel.Core.Quests;
 using Lunabel.Core.Store;
 
 namespace Lunabel.Core.Stats.Abilities;
@@ -72,7 +73,7 @@ public static class AbilityPresets
         {
             if (!data.HasAbilityPreset || !data.AbilityRerollCost.TryPay(data))
                 return false;
-            data.Plus(Key.NormalQuest_Rate[4], 1);
+            RepeatQuests.AbilityRerolls.Advance(data);
 
             ReadOnlySpan<int> locks = [lineLock1, lineLock2, lineLock3];
             if (data.AbilityResetMode == KindsAndValues)

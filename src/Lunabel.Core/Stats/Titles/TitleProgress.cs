@@ -1,4 +1,5 @@
 using System.Globalization;
+using Lunabel.Core.Quests;
 using Lunabel.Core.Records;
 using Lunabel.Core.Stats.Abilities;
 using Lunabel.Core.Store;
@@ -16,25 +17,25 @@ internal static class TitleProgress
 
     private static readonly IntKey[] CountedSpiritCostumes = [.. Key.SpiritCosData, .. Key.BossSpiritCos.Take(CountedBossCostumes)];
 
-    public static double AbilityRerolls(Data_MG data) => data.NormalQuest_Rate[4];
+    public static double AbilityRerolls(Data_MG data) => RepeatQuests.AbilityRerolls.Progress(data);
 
-    public static double GearEnhancements(Data_MG data) => data.NormalQuest_Rate[5];
+    public static double GearEnhancements(Data_MG data) => RepeatQuests.GearEnhancements.Progress(data);
 
-    public static double GearTranscendences(Data_MG data) => data.NormalQuest_Rate[6];
+    public static double GearTranscendences(Data_MG data) => RepeatQuests.GearTranscendences.Progress(data);
 
-    public static double SpellLevels(Data_MG data) => data.NormalQuest_Rate[7];
+    public static double SpellLevels(Data_MG data) => RepeatQuests.SpellLevels.Progress(data);
 
-    public static double DungeonRuns(Data_MG data) => data.NormalQuest_Rate[8];
+    public static double DungeonRuns(Data_MG data) => RepeatQuests.DungeonRuns.Progress(data);
 
-    public static double DimensionRuns(Data_MG data) => data.NormalQuest_Rate[9];
+    public static double DimensionRuns(Data_MG data) => RepeatQuests.DimensionRuns.Progress(data);
 
-    public static double WorldBossRuns(Data_MG data) => data.NormalQuest_Rate[10];
+    public static double WorldBossRuns(Data_MG data) => RepeatQuests.WorldBossRuns.Progress(data);
 
-    public static double Kills(Data_MG data) => data.NormalQuest_Rate[15];
+    public static double Kills(Data_MG data) => RepeatQuests.Kills.Progress(data);
 
-    public static double DayDungeonRuns(Data_MG data) => data.NormalQuest_Rate[17];
+    public static double DayDungeonRuns(Data_MG data) => RepeatQuests.DayDungeonRuns.Progress(data);
 
-    public static double ExploreRuns(Data_MG data) => data.NormalQuest_Rate[22];
+    public static double ExploreRuns(Data_MG data) => RepeatQuests.ExploreRuns.Progress(data);
 
     public static double CostumeCount(Data_MG data) => CountFlags(data, CountedCostumes);
 

@@ -2,7 +2,7 @@ using Lunabel.Core.Quests;
 
 namespace Lunabel.Game.UI.Quests;
 
-/// <summary>Claims a list's rows one after another. The run goes on under another tab, and stops where it is when the screen closes.</summary>
+/// <summary>Claims a list's rows one after another. The run goes on under another tab, and stops when the screen closes.</summary>
 internal sealed class ClaimAllButton : ActionButton
 {
     private const float SecondsPerRow = 0.1f;

@@ -6,10 +6,14 @@ internal sealed class GoalBar : Widget
     public GoalBar(Func<double> now, Func<double> goal, Func<bool> mustPass, Func<double, string> figure)
     {
         double Needed() => goal() + (mustPass() ? 1 : 0);
+        double Start() => Span is { } span ? Needed() - span : 0;
         bool IsMet() => now() >= Needed();
         string Words() => $"{figure(now())} / {figure(goal())}{(mustPass() ? "↑" : "")}";
         AddRange(
-            new ProgressBar(() => now() / Needed(), Words) { Height = null, VisibleWhen = () => !IsMet() },
+            new ProgressBar(() => (now() - Start()) / (Needed() - Start()), Words) { Height = null, VisibleWhen = () => !IsMet() },
             new ProgressBar(() => 1, Words, Theme.GreenBar) { Height = null, VisibleWhen = IsMet });
     }
+
+    /// <summary>The distance from the goal before, where the bar is empty. Null fills it from 0.</summary>
+    public int? Span { get; init; }
 }

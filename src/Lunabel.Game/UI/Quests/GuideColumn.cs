@@ -7,12 +7,11 @@ internal sealed class GuideColumn : Panel
     {
         (Width, Padding) = (284, 14);
         var words = new Label(bubbleKey, Theme.Paragraph.Centered.In(Theme.Ink) with { Bold = true });
-        Add(new Column(
-        [
-            new Panel(Theme.Bubble, words) { Padding = new Insets(14, 12) },
-            new Widget(new Glow(() => Theme.Rim), new Picture("Guide")) { Grow = 1 },
-            .. below,
-        ])
-        { Gap = 10 });
+        var guide = new Column(new Panel(Theme.Bubble, words) { Padding = new Insets(14, 12) }, new Picture("Guide", 240))
+        {
+            Grow = 1,
+            Justify = Align.Center,
+        };
+        Add(new Column([guide, .. below]) { Gap = 10 });
     }
 }

@@ -29,8 +29,14 @@ internal sealed class MainQuestPage : Row
         App.Settings.Write();
     }
 
-    private static Panel Description() =>
-        new(Theme.Well, new Label(() => MainQuestTexts.Description, Theme.Paragraph.Sized(21))) { Grow = 1, Padding = new Insets(28, 12) };
+    private static Panel Card(params IEnumerable<Node> parts) =>
+        new(Theme.Card, new Row(parts) { Gap = 24 }) { Padding = new Insets(16, 16, 28, 16) };
+
+    private static Panel Description()
+    {
+        var words = new Label(() => MainQuestTexts.Description, Theme.Paragraph.Sized(21).In(Theme.White));
+        return new Panel(Theme.Well, words) { Grow = 1, Padding = new Insets(28, 12) };
+    }
 
     private static GoalBar Progress() => new(
         () => Step!.Goal.Progress(Data),
@@ -44,14 +50,14 @@ internal sealed class MainQuestPage : Row
 
     private Panel StepCard()
     {
-        var slot = new ItemSlot(() => MainQuestTexts.Icon) { Side = 172, GlowColor = () => Data.MainQuest_Check() ? Theme.Gain : Theme.Gold };
+        var slot = new ItemSlot(() => MainQuestTexts.Icon) { Side = 156, GlowColor = () => CanClaim() ? Theme.Gain : Theme.Gold };
         slot.Add(_flash);
         var words = new Column(
             new Label(() => MainQuestTexts.Title, Theme.Heading.In(Theme.Gold)),
             new Label(() => MainQuestTexts.Task, Theme.Title.Sized(30).In(Theme.White)),
             Progress())
         { Grow = 1, Gap = 12, Justify = Align.Center };
-        return new Panel(Theme.Card, new Row(slot, words) { Gap = 24 }) { Padding = new Insets(16, 16, 28, 16) };
+        return Card(slot, words);
     }
 
     private Panel RewardCard()
@@ -71,7 +77,7 @@ internal sealed class MainQuestPage : Row
             HintWhen = CanClaim,
         };
         var icon = new ItemSlot(() => Step?.Reward.Currency.Icon ?? "Title_Checkbox_On") { Side = 112 };
-        return new Panel(Theme.Card, new Row(icon, new Widget(words) { Grow = 1 }, claim) { Gap = 20 }) { Padding = new Insets(16, 16, 28, 16) };
+        return Card(icon, new Widget(words) { Grow = 1 }, claim);
     }
 
     private bool CanClaim() => !_resting && Data.MainQuest_Check();

@@ -24,6 +24,9 @@ internal static class MainQuestTexts
     public static string Figure(MainQuestGoal goal, double value) =>
         goal.Kind == MainQuestProgressKind.Stage ? StageNames.Short((int)value) : Grouped(Math.Truncate(value));
 
-    private static string Fill(string key, MainQuestGoal goal) =>
-        goal.ArgumentKey is { } word ? T(key, T(word)) : T(key, [.. goal.Arguments.Select(number => Figure(goal, number))]);
+    private static string Fill(string key, MainQuestGoal goal)
+    {
+        var numbers = goal.Arguments.Select(number => Figure(goal, number));
+        return T(key, [.. goal.ArgumentKey is { } word ? numbers.Append(T(word)) : numbers]);
+    }
 }

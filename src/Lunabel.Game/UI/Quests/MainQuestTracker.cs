@@ -16,7 +16,7 @@ public sealed class MainQuestTracker : ThemedButton
         (Width, Height, Padding) = (340, 84, new Insets(10, 4, 12, 4));
         VisibleWhen = () => Data.MainQuest_Show;
         BindLook = () => Data.MainQuest_Check() ? DonePlate : Theme.Plate;
-        var sparkle = new Widget(new ParticleEffect("Ui_Sparkle") { PlayOnShow = true })
+        var sparkle = new Widget(new ParticleEffect("Ui_Sparkle") { PlayOnShow = true, Scale = new Vector2(0.6f) })
         {
             VisibleWhen = () => Data.MainQuest_Index < FirstPlainStep,
         };

@@ -18,6 +18,7 @@ public sealed class QuestLineUI : Panel
             new Label(quest.TitleKey, Theme.Body.Sized(18)) { Grow = 1, BindColor = () => IsClaimed ? Theme.Faint : Accent },
             new GoalBar(() => quest.Progress(Data), () => quest.Goal(Data), () => quest is RepeatQuest { MustPassGoal: true }, Figure)
             {
+                Span = (quest as RepeatQuest)?.Step,
                 Width = 200,
                 Height = 22,
                 VisibleWhen = () => !IsClaimed,
@@ -58,7 +59,8 @@ public sealed class QuestLineUI : Panel
             },
             new Label(() => $"x{Grouped(amount.ToDouble())}", Theme.Body.Sized(17)))
         { Grow = 1, Gap = -2, Justify = Align.Center };
-        return new Panel(Theme.Well with { Radius = 10 }, new Row(new Picture(() => IsClaimed ? "Title_Checkbox_On" : currency.Icon, 38), words) { Gap = 5 })
+        var icon = new Picture(() => IsClaimed ? "Title_Checkbox_On" : currency.Icon, 38);
+        return new Panel(Theme.Well with { Radius = 10 }, new Row(icon, words) { Gap = 5 })
         {
             Width = 196,
             Height = 53,

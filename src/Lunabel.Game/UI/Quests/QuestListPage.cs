@@ -3,8 +3,7 @@ using Lunabel.Core.Quests;
 namespace Lunabel.Game.UI.Quests;
 
 /// <param name="NothingKey">The answer to claiming all when nothing is due.</param>
-/// <param name="NoteKey">A remark above the button.</param>
-public sealed record QuestListTexts(string BubbleKey, string ClaimAllKey, string NothingKey, string? NoteKey = null);
+public sealed record QuestListTexts(string BubbleKey, string ClaimAllKey, string NothingKey);
 
 /// <summary>A list of quests of any type, beside its button for claiming them all.</summary>
 public sealed class QuestListPage : Row
@@ -12,17 +11,14 @@ public sealed class QuestListPage : Row
     private readonly Action? _claimed;
 
     /// <param name="claimed">Runs after each payment.</param>
-    public QuestListPage(IReadOnlyList<QuestLine> quests, QuestListTexts texts, Action? claimed = null)
+    /// <param name="notes">Remarks to show above the button.</param>
+    public QuestListPage(IReadOnlyList<QuestLine> quests, QuestListTexts texts, Action? claimed = null, params IEnumerable<Node> notes)
     {
         (_claimed, Gap) = (claimed, 14);
-        var note = new Label(() => T(texts.NoteKey!, DailyQuests.TopSeasonLevel), Theme.Caption.Sized(Theme.SmallestText).Wrapped) { Grow = 1 };
+        var claimAll = new ClaimAllButton(quests, texts.NothingKey, Claim);
         var rows = quests.Select(quest => new QuestLineUI(quest, () => Claim(quest)));
         AddRange(
-            new GuideColumn(
-                texts.BubbleKey,
-                new Panel(Theme.Strip, new Row(new Picture("Menu_SeasonPass", 36), note)) { Padding = 8, Visible = texts.NoteKey is not null },
-                new Label(texts.ClaimAllKey, Theme.Body.Centered),
-                new ClaimAllButton(quests, texts.NothingKey, Claim)),
+            new GuideColumn(texts.BubbleKey, [.. notes, new Label(texts.ClaimAllKey, Theme.Body.Centered), claimAll]),
             new ScrollView(new Column(rows) { Gap = 5, Anchor = Anchor.TopEdge }) { Grow = 1 });
     }
 

@@ -7,6 +7,9 @@ public sealed class QuestUI : Screen
 {
     private const int DailyLookStep = 14, RepeatLookStep = 15;
 
+    private static readonly QuestListTexts DailyTexts = new("PopUI/퀘스트_일일말풍선", "PopUI/퀘스트_모든일일퀘", "PopUI/퀘스트_모든일일퀘실패");
+    private static readonly QuestListTexts RepeatTexts = new("PopUI/퀘스트_일반말풍선", "PopUI/퀘스트_모든일반퀘", "PopUI/퀘스트_모든일반퀘실패");
+
     private readonly TabView _tabs;
     private bool _resultGet;
 
@@ -14,10 +17,8 @@ public sealed class QuestUI : Screen
     {
         _tabs = new TabView(
             new Tab("PopUI/퀘스트_메인", () => new MainQuestPage(NoteClaim)) { DotWhen = () => Data.MainQuest_Check() },
-            ListTab("PopUI/퀘스트_일일", DailyQuests.All, DailyLookStep, new QuestListTexts(
-                "PopUI/퀘스트_일일말풍선", "PopUI/퀘스트_모든일일퀘", "PopUI/퀘스트_모든일일퀘실패", NoteKey: "PopUI/퀘스트_시즌패스문구")),
-            ListTab("PopUI/퀘스트_일반", RepeatQuests.All, RepeatLookStep, new QuestListTexts(
-                "PopUI/퀘스트_일반말풍선", "PopUI/퀘스트_모든일반퀘", "PopUI/퀘스트_모든일반퀘실패")));
+            ListTab("PopUI/퀘스트_일일", DailyQuests.All, DailyLookStep, DailyTexts, SeasonPassNote()),
+            ListTab("PopUI/퀘스트_일반", RepeatQuests.All, RepeatLookStep, RepeatTexts));
         Add(new Frame("PopUI/퀘스트_퀘스트") { Icon = "Menu_Quest", FullSize = true, Balances = [Currency.Gold, Currency.Ruby], Body = _tabs });
     }
 
@@ -31,8 +32,14 @@ public sealed class QuestUI : Screen
         _resultGet = false;
     }
 
-    private Tab ListTab(string captionKey, IReadOnlyList<QuestLine> quests, int lookStep, QuestListTexts texts) =>
-        new(captionKey, () => new QuestListPage(quests, texts, NoteClaim) { Seen = () => Data.CountMainQuest(lookStep) })
+    private static Panel SeasonPassNote()
+    {
+        var words = new Label(() => T("PopUI/퀘스트_시즌패스문구", DailyQuests.TopSeasonLevel), Theme.Caption.Sized(Theme.SmallestText).Wrapped);
+        return new Panel(Theme.Strip, new Row(new Picture("Menu_SeasonPass", 36), words)) { Padding = 8 };
+    }
+
+    private Tab ListTab(string captionKey, IReadOnlyList<QuestLine> quests, int lookStep, QuestListTexts texts, params Node[] notes) =>
+        new(captionKey, () => new QuestListPage(quests, texts, NoteClaim, notes) { Seen = () => Data.CountMainQuest(lookStep) })
         {
             DotWhen = () => quests.Claimable(Data) > 0,
             HintWhen = () => Data.MainQuestAsks(lookStep),

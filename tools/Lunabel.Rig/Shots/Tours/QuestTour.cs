@@ -1,4 +1,7 @@
+using Lunabel.Core.Quests;
 using Lunabel.Core.Store;
+using Lunabel.Engine.Widgets;
+using Lunabel.Game.UI.Common;
 using Lunabel.Game.UI.Main.Menus;
 using Lunabel.Game.UI.Quests;
 using Lunabel.Rig.Driving;
@@ -18,11 +21,17 @@ internal sealed class QuestTour : ITour
     [
         new("quests-tracker", _ => { }) { Arrange = data => data.MainQuest_Rate = 5 },
         new("quests-main", driver => driver.Click(driver.Find<MainQuestTracker>())),
-        new("quests-main-done", Quests("PopUI/퀘스트_메인")) { From = Profile.Mid, UpTo = Profile.Mid, Arrange = data => data.MainQuest_Index = 95 },
+        new("quests-main-done", Quests("PopUI/퀘스트_메인")) { From = Profile.Mid, Arrange = data => data.MainQuest_Index = 95 },
         new("quests-main-end", Quests("PopUI/퀘스트_메인")) { From = Profile.Late, Arrange = data => data.MainQuest_Index = 205 },
         new("quests-daily", Quests("PopUI/퀘스트_일일")) { Arrange = HalfADay },
-        new("quests-repeat", Quests("PopUI/퀘스트_일반")),
+        new("quests-repeat", Quests("PopUI/퀘스트_일반")) { Arrange = HalfClaimed },
         new("quests-repeat-end", RepeatListEnd),
+        new("quests-season", driver => driver.Game.Main.Screens.Open<MissionSheet>()) { UpTo = Profile.Fresh, Arrange = HalfASeason },
+        new("achievements-worn", driver => (driver.Data.MyRanking, driver.Data.HellMyRanking) = (1234, 987))
+        {
+            From = Profile.Late,
+            Arrange = data => data.ChattingAchive_Select = 150,
+        },
         .. Grades.Select(grade => new Shot($"achievements-{grade.Name}", driver => Titles(driver, grade.Tab)) { Arrange = SomeHonours }),
         new("achievements-icons", driver => driver.OpenMenu(Menu.Achive).Click("PopUI/업적_아이콘")) { Arrange = SomeHonours },
     ];
@@ -47,12 +56,38 @@ internal sealed class QuestTour : ITour
         data.DailyQuest_Com[3] = 1;
     }
 
+    private static void HalfClaimed(Data_MG data)
+    {
+        foreach (var quest in RepeatQuests.All)
+        {
+            quest.Advance(data, data.MaxStage / quest.Number);
+            if (quest.Number % 2 == 0)
+                quest.Claim(data);
+        }
+    }
+
+    private static void HalfASeason(Data_MG data) =>
+        (data.SeventNormalMisison_Now[1], data.SeventNormalMisison_Now[6], data.SeventNormalMisison_Com[5]) = (31_240, 512, 1);
+
     private static void SomeHonours(Data_MG data)
     {
         if (data.MaxStage == 1)
             return;
 
         data.AchiveData_WorldBoss[2] = "1◈2099◇11◇27◇21";
-        (data.Shop_CosWitch, data.Shop_CosStudent, data.PremiumPass, data.ChattingIcon_Select, data.ChattingAchive_Select) = (1, 1, 1, 6, 2);
+        (data.Shop_CosWitch, data.Shop_CosStudent, data.PremiumPass) = (1, 1, 1);
+        (data.ChattingIcon_Select, data.ChattingAchive_Select) = (6, 2);
+    }
+
+    /// <summary>The special season's rows on a page of their own.</summary>
+    private sealed class MissionSheet : Screen
+    {
+        public MissionSheet() => Add(new Frame("PopUI/스페셜시즌_스페셜")
+        {
+            FullSize = true,
+            Body = new ScrollView(new Column(SeasonMissions.Normal.Concat(SeasonMissions.Daily).Select(Row)) { Anchor = Anchor.TopEdge }),
+        });
+
+        private static QuestLineUI Row(QuestLine mission) => new(mission, claim: () => { });
     }
 }

@@ -32,12 +32,12 @@ internal sealed class PlayerBlock : Column
             new Row(
                 new Label(() => Data.UserName, Theme.Body.Sized(19).Verbatim) { Grow = 1 },
                 new Label(() => $"Lv.{Plain(Data.UserLevel)}", Theme.Body.Sized(17).In(Theme.Gold))),
+            new Label(() => TitleLook.UserTitle, Theme.Caption) { Name = "UserTitle" },
             new Row(
-                new Label(() => TitleLook.UserTitle, Theme.Caption.Sized(Theme.SmallestText)) { Name = "UserTitle", Grow = 1 },
-                new Label(RankText, Theme.Caption.Sized(Theme.SmallestText)) { Name = "Rank" })
-            { Height = 20 },
-            new Bar(Theme.BlueBar, () => (float)Data.UserExp / (float)Data.UserMaxExp) { Height = 13 })
-        { Grow = 1, Gap = 2, Justify = Align.Center })
+                new Bar(Theme.BlueBar, () => (float)Data.UserExp / (float)Data.UserMaxExp) { Height = 13, Grow = 1 },
+                new Label(RankText, Theme.Caption.Sized(Theme.SmallestText)) { Name = "Rank", VisibleWhen = () => Data.MyRanking != 0 })
+            { Height = 20 })
+        { Grow = 1, Gap = 0, Justify = Align.Center })
     { Padding = new Insets(9, 0, 14, 2) };
 
     private static BalancePill Pill(Currency currency) => new(currency) { Width = HalfWidth };

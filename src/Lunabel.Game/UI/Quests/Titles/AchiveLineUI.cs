@@ -6,7 +6,6 @@ namespace Lunabel.Game.UI.Quests.Titles;
 public sealed class AchiveLineUI : Panel
 {
     private const float IconWidth = 40, NameWidth = 232, TimeWidth = 108, HelpWidth = 72, WearWidth = 92;
-    private static readonly Insets Sides = new(12, 0);
 
     private readonly Panel _help;
 
@@ -55,11 +54,13 @@ public sealed class AchiveLineUI : Panel
 
     private static Row Columns(Widget icon, Widget name, Widget effect, Widget time, Widget help, Widget wear)
     {
-        (icon.Width, name.Width, effect.Grow, time.Width, help.Width, wear.Width) = (IconWidth, NameWidth, 1, TimeWidth, HelpWidth, WearWidth);
-        return new Row(icon, name, effect, time, help, wear) { Padding = Sides };
+        (icon.Width, name.Width, effect.Grow) = (IconWidth, NameWidth, 1);
+        (time.Width, help.Width, wear.Width) = (TimeWidth, HelpWidth, WearWidth);
+        return new Row(icon, name, effect, time, help, wear) { Padding = new Insets(12, 0) };
     }
 
-    private Label Words(Func<string> text, TextStyle style) => new(text, style) { BindColor = () => IsHeld ? Title.AchiveColor : Theme.Faint };
+    private Label Words(Func<string> text, TextStyle style) =>
+        new(text, style) { BindColor = () => IsHeld ? Title.AchiveColor : Theme.Faint };
 
     private void GetHelp_Click() => _help.Visible = !_help.Visible;
 

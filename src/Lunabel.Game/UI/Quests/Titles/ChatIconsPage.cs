@@ -16,7 +16,11 @@ internal sealed class ChatIconsPage : Column
     private static ItemCard Card(ChatIcon icon)
     {
         var color = ColorOf(icon);
-        var slot = new ItemSlot(() => icon.Bought is null ? "Menu_Chat" : icon.Art) { GlowColor = () => color, LockedWhen = () => !icon.IsHeld(Data) };
+        var slot = new ItemSlot(() => icon.Bought is null ? "Menu_Chat" : icon.Art)
+        {
+            GlowColor = () => color,
+            LockedWhen = () => !icon.IsHeld(Data),
+        };
         var effect = new Label(() => Effect(icon), Theme.Paragraph.Sized(Theme.SmallestText).Centered)
         {
             Height = 58,

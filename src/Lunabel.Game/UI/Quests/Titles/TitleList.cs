@@ -5,7 +5,7 @@ namespace Lunabel.Game.UI.Quests.Titles;
 /// <summary>The titles of one grade, under their column headings.</summary>
 internal sealed class TitleList : Column
 {
-    private const float ScrollBarRoom = 14;
+    private const float ScrollBarRoom = 8;
 
     private readonly ScrollView _scroll;
 

@@ -16,8 +16,8 @@ internal sealed class TitlesPage : Row
 
     public TitlesPage()
     {
-        var note = new Label("PopUI/칭호_보유안내", Theme.Caption.Centered.Wrapped);
-        var mage = new Showcase(new MagePreview(), () => TitleLook.UserTitle, new Panel(Theme.Strip, note) { Padding = 12 }) { Width = 276 };
+        var note = new Panel(Theme.Strip, new Label("PopUI/칭호_보유안내", Theme.Caption.Centered.Wrapped)) { Padding = 12 };
+        var mage = new Showcase(new MagePreview(), () => TitleLook.UserTitle, note) { Width = 276 };
         var tabs = Grades.Select(row => new Tab(row.CaptionKey, () => new TitleList(row.Grade, Worn)));
         Gap = 14;
         _grades = new TabView([.. tabs]) { Nested = true, Grow = 1, Chosen = GradeChosen };
