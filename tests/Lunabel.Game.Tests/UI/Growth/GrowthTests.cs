@@ -150,6 +150,13 @@ public sealed class GrowthTests : GrowthScreenTest
     }
 
     [Fact]
+    public void EternalRevengeIsShownWithTheFractionThatTheBattleDeals()
+    {
+        Open(EternalTab, data => (data.MaxStage, data.EternalTrans) = (4901, 1));
+        Assert.Contains(Player.Click("PopUI/영원_영원초월").Texts(), text => text.Contains("0.2%", StringComparison.Ordinal));
+    }
+
+    [Fact]
     public void AllThatWasBoughtSurvivesARestart()
     {
         Open(arrange: data =>
