@@ -8,9 +8,12 @@ public sealed class BattleLayers(Node field)
 
     public Node Scenery { get; } = field.Add(new Node());
 
+    /// <summary>The great spells, which would hide the enemies if they stood in front.</summary>
+    public Node Ground { get; } = field.Add(new Node());
+
     public Node Enemies { get; } = field.Add(new Node());
 
-    /// <summary>Her shots and spells: over the enemies, but never over her.</summary>
+    /// <summary>What she throws: over the enemies, but never over her.</summary>
     public Node Attacks { get; } = field.Add(new Node());
 
     public Node Mage { get; } = field.Add(new Node());

@@ -1,15 +1,15 @@
+using Lunabel.Game.Battle.Stages;
+
 namespace Lunabel.Game.Battle.Enemies;
 
 /// <summary>Which figure and which aura an enemy has.</summary>
 internal static class EnemyLooks
 {
-    private const int StagesPerRound = 100, DeepAreas = 5;
-
     private static readonly string[] Areas =
         ["Forest", "Snow", "Volcano", "DarkBridge", "Desert", "DarkForest", "Sky", "Abyss", "MysticForest", "TimeTemple"];
 
     /// <summary>The explore area, from 1, whose monsters live in the deep stage being played.</summary>
-    public static int DeepArea => AreaOf(Data.HellSelectStage, DeepAreas) + 1;
+    public static int DeepArea => StageNames.DeepArea(Data.HellSelectStage);
 
     public static string Choose(Enemy_MG enemy) => $"{Enemy_AreaName(enemy)}_{enemy.Enemy_Type}";
 
@@ -44,7 +44,7 @@ internal static class EnemyLooks
         {
             LadderVariant.HotTime => "Season",
             LadderVariant.Deep => $"Explore{DeepArea}",
-            _ => Areas[AreaOf(Data.SelectStage, Areas.Length)],
+            _ => Areas[StageNames.Area(Data.SelectStage) - 1],
         },
         (StageType.Dungeon, _) => "Dungeon",
         (StageType.Dimension, _) => Areas[enemy.Loop.Cosmetic.Range(0, Areas.Length)],
@@ -58,6 +58,4 @@ internal static class EnemyLooks
         (StageType.Chaos, true) => "Chaos",
         _ => "Corps",
     };
-
-    private static int AreaOf(int stage, int areas) => Math.Max(stage - 1, 0) % StagesPerRound / (StagesPerRound / areas);
 }

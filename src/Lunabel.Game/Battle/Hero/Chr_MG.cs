@@ -2,7 +2,7 @@ using Lunabel.Core.Records;
 
 namespace Lunabel.Game.Battle.Hero;
 
-/// <summary>The mage on the field: her states and the timer of her normal attack. The stage loop tells her when to walk and fight.</summary>
+/// <summary>The mage: her states and the timer of her normal attack. The stage loop says when to walk or fight.</summary>
 public sealed class Chr_MG : Node
 {
     public static readonly Vector2 Feet = new(-6.9f, -1.8f);
@@ -101,6 +101,7 @@ public sealed class Chr_MG : Node
             return;
         }
 
+        _poses.Recoil();
         Shots.AttShot();
         if (Data.Procs(ArtifactId.S5))
             Shots.AttShot();

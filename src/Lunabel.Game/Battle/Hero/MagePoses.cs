@@ -6,7 +6,7 @@ internal sealed class MagePoses : Node
     private const string WindUpClip = "AttStart";
     private const string WindDownClip = "AttEnd";
     private const float OrbMoveSeconds = 0.3f;
-    private const float OrbAttackScale = 1.15f;
+    private const float OrbAttackScale = 1.15f, OrbThrob = 1.14f;
     private const float GlideHeight = 0.42f;
 
     private static readonly Vector2 OrbAhead = new(1.55f, 1.65f);
@@ -65,6 +65,13 @@ internal sealed class MagePoses : Node
         _soulWeapon.Stop();
         _figure.Orb.ScaleTo(MageFigure.OrbRestScale, OrbMoveSeconds);
         _figure.Puppet.Play(WindDownClip);
+    }
+
+    /// <summary>The orb throbs as a shot leaves it.</summary>
+    public void Recoil()
+    {
+        _figure.Orb.SetScale(OrbAttackScale * OrbThrob);
+        _figure.Orb.ScaleTo(OrbAttackScale, 0.16f);
     }
 
     public void Flinch()

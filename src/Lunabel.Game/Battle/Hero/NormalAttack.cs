@@ -81,7 +81,7 @@ public sealed class NormalAttack : Node
             _hitsUntilEffect = HitsPerGreatEffect;
         }
 
-        _hits.Play(_look.Hit, at, (_look.IsSoul ? 1.3f : 0.9f) * (earring ? EarringHitScale : 1));
+        _hits.Play(_look.Hit, at, (_look.IsSoul ? 1.05f : 0.9f) * (earring ? EarringHitScale : 1));
     }
 
     private static double DoubleHitChance()

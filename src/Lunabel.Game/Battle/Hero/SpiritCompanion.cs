@@ -5,15 +5,14 @@ internal sealed class SpiritCompanion : Node
 {
     private const int LastStageWithout = 800;
     private const float Size = 0.8f;
-    private const float FlightHeight = 0.35f;
+    private const float FlightHeight = 0.22f;
     private const float RiseSeconds = 0.5f;
 
-    private static readonly Vector2 Place = new(-8.1f, -3.2f);
+    private static readonly Vector2 Place = new(-8.2f, -3.25f);
 
     private readonly Node _body;
     private readonly ParticleEffect _aura;
     private readonly Puppet _puppet;
-    private int _appearance = -1;
 
     public SpiritCompanion()
     {
@@ -47,7 +46,6 @@ internal sealed class SpiritCompanion : Node
     {
         Visible = Data.MaxStage > LastStageWithout && Data.SpiritGrade >= 1;
         _aura.SetScale(Data.SpiritTrans >= 1 ? (1 + (Math.Min(Data.SpiritTrans, 100) * 0.02f)) * Data.SpiritEffectSize : 0);
-        if (_appearance != Data.SpiritSelectCos)
-            _puppet.Look = $"Spirit{_appearance = Data.SpiritSelectCos}";
+        _puppet.Look = $"Spirit{Data.SpiritSelectCos}";
     }
 }

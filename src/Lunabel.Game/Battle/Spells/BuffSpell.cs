@@ -38,6 +38,9 @@ public sealed class BuffSpell : Node
 
     private MagicDataClass Record => Data.MagicData[_index];
 
+    private float Duration =>
+        Record.Stack + Data.AbilityOption20_BuffTime + (Math.Min(Data.SpiritTrans, CountedSpiritTrans) * SecondsPerSpiritTrans);
+
     private ParticleEffect Glow => Upgrade ? _upgradedGlow : _glow;
 
     internal void Reload() => Wait.LoadHalf(Record.Cooltime);
@@ -55,7 +58,7 @@ public sealed class BuffSpell : Node
         if (Wait.Step())
         {
             started = !On && TryStart();
-            _secondsLeft = Record.Stack + Data.AbilityOption20_BuffTime + (Math.Min(Data.SpiritTrans, CountedSpiritTrans) * SecondsPerSpiritTrans);
+            _secondsLeft = Duration;
         }
 
         if (On && (_secondsLeft -= GameLoop.StepSeconds) <= 0)

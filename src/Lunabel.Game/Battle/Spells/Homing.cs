@@ -86,8 +86,7 @@ internal abstract class Homing : TouchingCast
     private void Chase(Enemy_MG target)
     {
         _centre = Vector2.Lerp(_centre, target.Position + AimOffset, GameLoop.StepSeconds / _course.ChaseSeconds);
-        float swung = Age - _setOffAt - _course.SwingSeconds;
-        MoveToSwing(_swing * (swung < 0 ? Ease.OutCubic.At(1 + (swung / _course.SwingSeconds)) : Math.Max(1 - (swung / SwingReturnSeconds), 0)));
+        MoveToSwing(_swing * SwingShare(Age - _setOffAt));
         if (!_targetCheck.Step())
             return;
 
@@ -99,6 +98,10 @@ internal abstract class Homing : TouchingCast
         Box.Enabled = false;
         Box.Enabled = true;
     }
+
+    private float SwingShare(float seconds) => seconds < _course.SwingSeconds
+        ? Ease.OutCubic.At(seconds / _course.SwingSeconds)
+        : Math.Max(1 - ((seconds - _course.SwingSeconds) / SwingReturnSeconds), 0);
 
     private void MoveToSwing(Vector2 swing)
     {

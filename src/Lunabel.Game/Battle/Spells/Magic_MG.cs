@@ -28,16 +28,16 @@ public sealed class Magic_MG : Node
         _buffs = [SoulDrain, WindInfusion, Unlimited];
         _healFlash = Add(new ParticleEffect("Active_SoulDrain_Effect") { Position = Chr_MG.Feet });
 
-        var (enemies, hits) = (battle.Enemies, new EffectRing(HitEffects));
-        ThunderStorm = Spell(SpellKind.ThunderStorm, 3, () => new Magic_ThunderStorm(enemies));
-        AngelRay = Spell(SpellKind.AngelRay, 3, () => new Magic_AngelRay(enemies));
-        HellFire = Spell(SpellKind.HellFire, 3, () => new Magic_HellFire(enemies));
-        FlameShard = Spell(SpellKind.FlameShard, 5, () => new Magic_FlameShard(hits));
-        MagicCircle = Spell(SpellKind.MagicCircle, 5, () => new Magic_MagicCircle(enemies, hits));
+        var (enemies, layers, hits) = (battle.Enemies, battle.Layers, new EffectRing(HitEffects));
+        ThunderStorm = Spell(SpellKind.ThunderStorm, layers.Ground, 3, () => new Magic_ThunderStorm(enemies));
+        AngelRay = Spell(SpellKind.AngelRay, layers.Ground, 3, () => new Magic_AngelRay(enemies));
+        HellFire = Spell(SpellKind.HellFire, layers.Attacks, 3, () => new Magic_HellFire(enemies));
+        FlameShard = Spell(SpellKind.FlameShard, layers.Attacks, 5, () => new Magic_FlameShard(hits));
+        MagicCircle = Spell(SpellKind.MagicCircle, layers.Attacks, 5, () => new Magic_MagicCircle(enemies, hits));
         _attacks = [MagicCircle, FlameShard, HellFire, AngelRay, ThunderStorm];
-        _elementShots = new(battle.Layers.Attacks, 5, () => new ElementShot(enemies, hits));
-        _arrows = new(battle.Layers.Attacks, 5, () => new BadgeMagic_ArcainArrow(hits));
-        battle.Layers.Attacks.Add(hits);
+        _elementShots = new(layers.Attacks, 5, () => new ElementShot(enemies, hits));
+        _arrows = new(layers.Attacks, 5, () => new BadgeMagic_ArcainArrow(hits));
+        layers.Attacks.Add(hits);
 
         _badges =
         [
@@ -119,8 +119,8 @@ public sealed class Magic_MG : Node
             badge.Step();
     }
 
-    private AttackSpell Spell(SpellKind kind, int slots, Func<Cast> create) =>
-        new(kind, new Pool<Cast>(_battle.Layers.Attacks, slots, create));
+    private static AttackSpell Spell(SpellKind kind, Node layer, int slots, Func<Cast> create) =>
+        new(kind, new Pool<Cast>(layer, slots, create));
 
     private void MagicData_Set()
     {

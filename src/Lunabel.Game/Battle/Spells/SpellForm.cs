@@ -64,7 +64,7 @@ internal sealed class SpellForm : Node
     public void ShowHit(EffectRing ring, Vector2 at, bool transcended)
     {
         if (Data.Setting_Magic)
-            ring.Play(transcended ? Skin.TransHit : Skin.Hit, at, Skin.HitScale * (1 + (0.1f * LevelStack)));
+            ring.Play(transcended ? Skin.TransHit : Skin.Hit, at, Skin.HitScale * Growth);
     }
 
     public void PlaySound() => Play(AncSkin == 0 ? _kind.Sound : _kind.SkinSound);

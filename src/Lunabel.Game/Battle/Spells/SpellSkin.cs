@@ -2,7 +2,7 @@ namespace Lunabel.Game.Battle.Spells;
 
 /// <summary>One of a spell's six looks: the names of its effects, and the scales at which they are shown.</summary>
 /// <param name="TransScale">Of the transcended look, which may grow with the trait's level.</param>
-/// <param name="HitScale">Of a hit at level stack 0; each stack adds a tenth.</param>
+/// <param name="HitScale">Of a hit, before the spell has grown.</param>
 internal sealed record SpellSkin(string Visual, float TransScale = 1, float TransScalePerLevel = 0, float HitScale = 1)
 {
     public string TransVisual { get; } = $"Trans{Visual}1";

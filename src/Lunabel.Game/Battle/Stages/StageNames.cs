@@ -16,12 +16,15 @@ public static class StageNames
     /// <summary>From 1 to 10, on the normal ladder.</summary>
     public static int Area(int stage) => ((InRound(stage) - 1) / StagesPerArea) + 1;
 
+    /// <summary>From 1 to 5, in the deep stages.</summary>
+    public static int DeepArea(int stage) => ((InRound(stage) - 1) / StagesPerDeepArea) + 1;
+
     /// <summary>Hot time has none.</summary>
     public static string AreaName(int stage, LadderVariant variant = LadderVariant.Normal) => variant switch
     {
         _ when stage < 1 => "",
         LadderVariant.Normal => T($"AreaName/지역{Area(stage)}"),
-        LadderVariant.Deep => T($"AreaName/지역{((InRound(stage) - 1) / StagesPerDeepArea) + FirstDeepArea}"),
+        LadderVariant.Deep => T($"AreaName/지역{DeepArea(stage) - 1 + FirstDeepArea}"),
         _ => "",
     };
 

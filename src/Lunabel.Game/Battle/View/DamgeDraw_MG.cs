@@ -10,7 +10,7 @@ public sealed class DamgeDraw_MG : Node
     private const float RisePixels = 22;
 
     /// <summary>How much wider it pops in: a short number doubles, a long one only swells.</summary>
-    private const float PopPixels = 48;
+    private const float PopPixels = 36;
 
     // Sizes go in such steps, so that the glyphs of a popping number are already in the font cache.
     private const float ScaleStep = 0.125f;

@@ -2,7 +2,7 @@ using Lunabel.Game.Battle.Enemies;
 
 namespace Lunabel.Game.Battle.View;
 
-/// <summary>Every enemy's health bar. Of enemies that stand together only one shows its status lines: a boss, or else the nearest.</summary>
+/// <summary>Every enemy's bar. Of enemies that stand together only one shows its status lines: a boss, or else the nearest.</summary>
 public sealed class EnemyBars : Node
 {
     private readonly EnemyHP_MG[] _bars;

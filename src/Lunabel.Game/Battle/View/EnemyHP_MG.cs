@@ -8,7 +8,7 @@ internal sealed class EnemyHP_MG : Node
     private const float BelowFeet = 0.3f;
     private const float LineHeight = 18;
 
-    private static readonly SKSize BarSize = new(84, 12), BossBarSize = new(160, 16);
+    private static readonly (float Width, float Height) BarSize = (84, 13), BossBarSize = (160, 17);
     private static readonly TextStyle LineStyle = Theme.Body.Sized(15).Centered.Outlined;
 
     private readonly Enemy_MG _enemy;
@@ -20,7 +20,7 @@ internal sealed class EnemyHP_MG : Node
     public EnemyHP_MG(Enemy_MG enemy)
     {
         _enemy = enemy;
-        _bar = Add(new Bar(Theme.EnemyBar, () => enemy.Enemy_MAXHP > 0 ? (float)(enemy.Enemy_HP / enemy.Enemy_MAXHP).ToDouble() : 0));
+        _bar = Add(new Bar(Theme.EnemyBar));
         Drawn = false;
     }
 
@@ -36,11 +36,11 @@ internal sealed class EnemyHP_MG : Node
     {
         Drawn = _enemy.EnemyActivate && _enemy.ShowsBar;
         Position = _enemy.Position - new Vector2(0, BelowFeet);
+        (_bar.Width, _bar.Height) = IsBoss ? BossBarSize : BarSize;
     }
 
     protected override void OnRefresh()
     {
-        (_bar.Width, _bar.Height) = _enemy.IsBoss ? (BossBarSize.Width, BossBarSize.Height) : (BarSize.Width, BarSize.Height);
         var lines = _enemy.Lines;
         if (_written == (lines.Version, Loop.Localizer.Language))
             return;
@@ -56,6 +56,7 @@ internal sealed class EnemyHP_MG : Node
 
     protected override void Draw(SKCanvas canvas, float alpha)
     {
+        _bar.Value = _enemy.Enemy_MAXHP > 0 ? (float)(_enemy.Enemy_HP / _enemy.Enemy_MAXHP).ToDouble() : 0;
         for (int i = 0; ShowsLines && i < _lineCount; i++)
             _lines[i].Draw(canvas, SKRect.Create(-Viewport.Width / 2f, 10 + (i * LineHeight), Viewport.Width, LineHeight), alpha);
     }

@@ -6,8 +6,8 @@ namespace Lunabel.Game.Battle.View;
 /// </summary>
 internal sealed class NumberRows : Node
 {
-    private const float RowHeight = 0.39f, SideGap = 0.16f, Scatter = 0.3f;
-    private const int MostRows = 5;
+    private const float RowHeight = 0.4f, SideGap = 0.4f, EdgeGap = 0.1f, Scatter = 0.3f;
+    private const int MostRows = 4;
 
     /// <summary>A giant's numbers cover its head rather than have fewer.</summary>
     private const int LeastRows = 3;
@@ -49,7 +49,7 @@ internal sealed class NumberRows : Node
 
     private void Place(DamgeDraw_MG label)
     {
-        float reach = (label.Width + SideGap) / 2;
+        float reach = (label.Width / 2) + EdgeGap;
         label.X = Math.Max(Math.Min(label.X, _right - reach), _left + reach);
         int row = LongestFreeRow(label);
         for (int i = 0; i < _labels.Count; i++)

@@ -4,12 +4,12 @@ namespace Lunabel.Game.Battle.View;
 
 internal sealed class NumberStyle(float size, SKColor color)
 {
-    public static readonly NumberStyle Normal = new(24, Theme.White);
-    public static readonly NumberStyle Critical = new(28, Theme.Gold);
+    public static readonly NumberStyle Normal = new(23, Theme.White);
+    public static readonly NumberStyle Critical = new(26, Theme.Gold);
     public static readonly NumberStyle Heal = new(22, Theme.Gain);
     public static readonly NumberStyle Hurt = new(24, Theme.Loss);
     public static readonly NumberStyle White = new(20, 0xFFCFCBE0);
-    public static readonly NumberStyle Element = new(27, Theme.Sky);
+    public static readonly NumberStyle Element = new(26, Theme.Sky);
 
     public TextStyle Text { get; } = Theme.Body.Centered with { Size = size, MinSize = 0, Color = color, Outline = 3 };
 

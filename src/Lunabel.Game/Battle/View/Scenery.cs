@@ -1,3 +1,5 @@
+using Lunabel.Game.Battle.Stages;
+
 namespace Lunabel.Game.Battle.View;
 
 /// <summary>The picture sets of a place: one for the far layer, one for the middle and the front.</summary>
@@ -10,8 +12,6 @@ public readonly record struct Scenery(string Far, string Near)
     public static readonly Scenery Season = new("Event");
     public static readonly Scenery Corps = new("Corps");
 
-    private const int StagesPerLap = 100;
-
     private static readonly string[] Areas =
         ["Forest", "Snow", "Volcano", "Bridge", "Desert", "DarkForest", "Sky", "Abyss", "FantasyForest", "TimeTemple"];
 
@@ -21,9 +21,9 @@ public readonly record struct Scenery(string Far, string Near)
 
     private Scenery(string set) : this(set, set) { }
 
-    public static Scenery OfStage(int stage) => OnLap(Areas, stage);
+    public static Scenery OfStage(int stage) => new(Areas[StageNames.Area(stage) - 1]);
 
-    public static Scenery OfDeepStage(int stage) => OnLap(DeepAreas, stage);
+    public static Scenery OfDeepStage(int stage) => new(DeepAreas[StageNames.DeepArea(stage) - 1]);
 
     /// <summary>Null for an area that does not exist.</summary>
     public static Scenery? OfExplore(int area) => Numbered(DeepAreas, area);
@@ -36,8 +36,6 @@ public readonly record struct Scenery(string Far, string Near)
         int stage = data.Illusion_Active == 1 ? (data.Illusion_Stage * 5) - 1 : data.Chaos_UserStage;
         return new("Chaos", ChaosAreas[Math.Max(stage, 0) % ChaosAreas.Length]);
     }
-
-    private static Scenery OnLap(string[] areas, int stage) => new(areas[Math.Max(stage - 1, 0) % StagesPerLap * areas.Length / StagesPerLap]);
 
     private static Scenery? Numbered(string[] areas, int number) => areas.ElementAtOrDefault(number - 1) is { } set ? new(set) : null;
 }

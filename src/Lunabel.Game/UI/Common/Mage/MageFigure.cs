@@ -8,8 +8,10 @@ public sealed class MageFigure : Node
     public const float OrbRestScale = 0.78f;
     public static readonly Vector2 OrbAtRest = new(1.4f, 1.4f);
 
+    /// <summary>Keeps the largest wings on the screen in battle.</summary>
+    private const float WingFit = 0.86f;
     private const float FullAuraAlpha = 0.7f;
-    private static readonly Vector2 Shoulders = new(-0.08f, 1.22f);
+    private static readonly Vector2 Shoulders = new(0, 1.22f);
 
     /// <summary>A tier fades in over its levels of transcendence.</summary>
     private static readonly (string Effect, int After, int Levels)[] AuraTiers =
@@ -52,7 +54,7 @@ public sealed class MageFigure : Node
         Puppet.Look = look.Figure;
         Orb.OrbChange(look);
         _wings.Look = look.Wings == Element.None ? "" : $"Wing_{look.Wings}";
-        _wings.SetScale(look.WingScale);
+        _wings.SetScale(look.WingScale * WingFit);
         _awakening.SetScale(look.AwakeAuraScale);
         foreach (var (aura, tier) in _auras.Zip(AuraTiers))
             aura.Alpha = FullAuraAlpha * Math.Clamp(look.Trans - tier.After, 0, tier.Levels) / tier.Levels;

@@ -7,7 +7,7 @@ namespace Lunabel.Game.UI.Common;
 public sealed class MagePreview : Widget
 {
     // Pixels that the wings reach to each side, and that the awakening aura reaches up, at a scale of 1.
-    private const float WingReach = 190, AuraReach = 51;
+    private const float WingReach = 166, AuraReach = 51;
 
     // Pixels about her feet, y down, that hold her tallest hat, her orb and the ring.
     private static readonly SKRect Room = new(-128, -266, 144, 28);

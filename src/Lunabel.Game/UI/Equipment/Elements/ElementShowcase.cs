@@ -6,7 +6,7 @@ namespace Lunabel.Game.UI.Equipment.Elements;
 /// <summary>The mage in the robe, orb and wings of her elements.</summary>
 internal sealed class ElementShowcase : Showcase
 {
-    public ElementShowcase(ElementGrowth growth, params IEnumerable<Node> below) : base(new MagePreview(Look), () => Title(growth), below)
+    public ElementShowcase(ElementGrowth growth, params IEnumerable<Node> below) : base(new MagePreview(Look), () => TitleOf(growth), below)
     {
         Width = 340;
         Subtitle = () => growth.Source.IsUnlocked ? T("PopUI/원소_각성단계", Data.ElementTrans) : T("PopUI/원소_활성화필요");
@@ -20,6 +20,6 @@ internal sealed class ElementShowcase : Showcase
         Play(BattleSound.Summon2);
     }
 
-    private static string Title(ElementGrowth growth) =>
+    private static string TitleOf(ElementGrowth growth) =>
         T("PopUI/원소_원소의근원") + (growth.Source.IsUnlocked ? $" +{Plain(Data.ElementGrade)}" : "");
 }
