@@ -1,9 +1,11 @@
 using Lunabel.Core;
 using Lunabel.Core.Requests;
 using Lunabel.Game.Services;
+using Lunabel.Game.Services.Adverts;
 using Lunabel.Game.Services.Publisher;
 using Lunabel.Game.UI.Main;
 using Lunabel.Game.UI.Settings;
+using Lunabel.Game.UI.Shop.Adverts;
 using Lunabel.Game.UI.Title;
 
 namespace Lunabel.Game;
@@ -33,6 +35,7 @@ public sealed class LunabelGame
         Service = new QuorinServiceManager(this);
         Support = new QuorinSupportManager(this, signIn: platform, analytics: platform);
         Review = platform;
+        Adverts = Lifetime.Add(new AdManager(Lifetime.Add(new HouseAdverts())));
         Saves = Lifetime.Add(new SaveChain(this));
         Download = Lifetime.Add(new SaveDownload(this));
         Ranks = new StageRanks(this);
@@ -66,6 +69,8 @@ public sealed class LunabelGame
     public QuorinSupportManager Support { get; }
 
     public IStoreReview Review { get; }
+
+    public AdManager Adverts { get; }
 
     /// <summary>Carries out every <see cref="Data_MG.DataSave"/>.</summary>
     public SaveChain Saves { get; }

@@ -5,37 +5,46 @@ namespace Lunabel.Core.Records;
 /// <summary>The weighted draw of a spell or passive. One that is complete gives way to one that can still grow.</summary>
 internal static class MagicDraw
 {
-    // A code is 10 + the number of a spell, or 20 + the number of a passive.
-    private static readonly (int Code, int PerMille, int[] Instead)[] Table =
+    // Numbers 1 to 8 are the spells, 9 to 16 the passives. Only those with a low cap have others to give way to.
+    private static readonly (int PerMille, int[] Instead)[] Table =
     [
-        (11, 120, []),
-        (12, 120, []),
-        (13, 78, [11, 12, 21]),
-        (14, 63, []),
-        (15, 63, []),
-        (16, 47, [14, 15]),
-        (17, 50, []),
-        (18, 29, [14, 15, 17]),
-        (21, 124, []),
-        (22, 53, [23, 24, 25]),
-        (23, 46, []),
-        (24, 56, []),
-        (25, 56, []),
-        (26, 23, [23, 24, 25]),
-        (27, 42, [23, 24, 25]),
-        (28, 30, [23, 24, 25]),
+        (120, []),
+        (120, []),
+        (78, [1, 2, 9]),
+        (63, []),
+        (63, []),
+        (47, [4, 5]),
+        (50, []),
+        (29, [4, 5, 7]),
+        (124, []),
+        (53, [11, 12, 13]),
+        (46, []),
+        (56, []),
+        (56, []),
+        (23, [11, 12, 13]),
+        (42, [11, 12, 13]),
+        (30, [11, 12, 13]),
     ];
+
+    public static IEnumerable<int> PerMille => Table.Select(row => row.PerMille);
 
     public static SkillRecord Draw(Data_MG data)
     {
         int row = 0;
         for (int roll = data.Random.Range(1, 1001); roll > Table[row].PerMille; row++)
             roll -= Table[row].PerMille;
-
-        var (code, _, instead) = Table[row];
-        var drawn = Record(data, code);
-        return drawn.IsComplete ? Record(data, instead[data.Random.Range(1, instead.Length + 1) - 1]) : drawn;
+        return UnlessComplete(data, row + 1);
     }
 
-    private static SkillRecord Record(Data_MG data, int code) => code < 20 ? data.MagicData[code - 11] : data.PassiveData[code - 21];
+    public static SkillRecord Record(Data_MG data, int number) =>
+        number <= SkillRecord.Kinds ? data.MagicData[number - 1] : data.PassiveData[number - SkillRecord.Kinds - 1];
+
+    public static SkillRecord UnlessComplete(Data_MG data, int number) =>
+        Record(data, number) is { IsComplete: false } drawn ? drawn : UnlessCapped(data, number);
+
+    public static SkillRecord UnlessCapped(Data_MG data, int number)
+    {
+        int[] instead = Table[number - 1].Instead;
+        return Record(data, instead.Length == 0 ? number : instead[data.Random.Range(1, instead.Length + 1) - 1]);
+    }
 }

@@ -3,7 +3,7 @@ namespace Lunabel.Core.Requests;
 /// <summary>The activity and error logs, and the away time, which signs with the activity log's constant.</summary>
 public static class LogEndpoints
 {
-    private static readonly SigningKey LogKey = new("Log", "lw3Hd8Zp5sKc1y");
+    internal static readonly SigningKey LogKey = new("Log", "lw3Hd8Zp5sKc1y");
 
     /// <summary>Books one activity. The amounts may be numbers or texts.</summary>
     public static readonly Endpoint Activity =
