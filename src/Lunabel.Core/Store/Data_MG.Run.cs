@@ -19,7 +19,7 @@ public sealed partial class Data_MG
     /// <summary>The newest chat message received, and the chat's tab (0 all, 1 players).</summary>
     public int ChatMaxNum, ChattingType;
 
-    public bool Ui_Open, SettingUI_Open, ExitUI_Open, UIHideMode, FirstGameStart;
+    public bool Ui_Open, UIHideMode, FirstGameStart;
     public int OutRewardOpen;
 
     /// <summary>A detour to another screen, which leads back when that screen closes.</summary>

@@ -50,4 +50,10 @@ public sealed partial class Data_MG
     /// <summary>Leaves the deep stages after HellCountTime tries.</summary>
     public bool HellCount;
     public double HellCountTime = 150;
+
+    public bool IsGuest
+    {
+        get => LoginType != 0;
+        set => LoginType = value ? 1 : 0;
+    }
 }

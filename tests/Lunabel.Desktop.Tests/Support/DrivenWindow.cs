@@ -39,8 +39,10 @@ internal sealed class DrivenWindow
 
     public SKBitmap Screenshot() => _desktop.Screenshot(Area());
 
-    public void WaitForColor(Vector2 point, SKColor color) => WaitForPicture(
-        picture => ToPixel(point, picture.Info.Size) is var pixel && picture.GetPixel(pixel.X, pixel.Y) == color, $"{color} at {point}");
+    public void WaitForColor(Vector2 point, SKColor color) => WaitForColor(point, seen => seen == color, $"{color}");
+
+    public void WaitForColor(Vector2 point, Func<SKColor, bool> isRight, string what) => WaitForPicture(
+        picture => ToPixel(point, picture.Info.Size) is var pixel && isRight(picture.GetPixel(pixel.X, pixel.Y)), $"{what} at {point}");
 
     public void WaitForPicture(Func<SKBitmap, bool> isRight, string what)
     {

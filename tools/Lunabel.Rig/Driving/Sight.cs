@@ -1,4 +1,5 @@
 using System.Numerics;
+using Lunabel.Engine.Platform;
 using Lunabel.Engine.Scenes;
 using Lunabel.Engine.Text;
 using Lunabel.Engine.Widgets;
@@ -17,6 +18,11 @@ public static class Sight
 
         /// <summary>The toast's text; empty when there is none.</summary>
         public string Toast => TextBlock.StripTags(driver.Game.Toast.Text);
+
+        public bool HasQuit => ((HeadlessServices)driver.Loop.Services.Host).HasQuit;
+
+        /// <summary>The addresses that the game has handed to the system's opener.</summary>
+        public IReadOnlyList<string> OpenedLinks => ((HeadlessServices)driver.Loop.Services.Host).OpenedLinks;
 
         /// <summary>Back to front.</summary>
         public IReadOnlyList<T> Shown<T>(Node? within = null) where T : Node

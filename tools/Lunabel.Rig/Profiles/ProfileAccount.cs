@@ -1,5 +1,6 @@
 using Lunabel.Core.Store;
 using Lunabel.Engine.Platform;
+using Lunabel.Game.UI.Settings;
 using Lunabel.Server;
 using Lunabel.Server.Accounts;
 using Lunabel.Server.Saves;
@@ -15,6 +16,9 @@ public static class ProfileAccount
     public static void Install(Profile profile, GameServer server, DeviceSettings device, Action<Data_MG>? arrange = null)
     {
         var data = ProfileSaves.Create(profile, Nickname);
+
+        // The prompt would interrupt whoever opens and closes a few screens.
+        data.ReviewCount = ReviewInvitation.MostPrompts;
         arrange?.Invoke(data);
         server.Transact(call => call.ReplaceSave(call.FindAccount(Uid) ?? call.CreateAccount(Uid, Nickname), data));
         device.SetString(nameof(data.UID), Uid);

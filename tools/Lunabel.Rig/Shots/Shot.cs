@@ -19,6 +19,9 @@ public sealed record Shot(string Name, Action<Driver> Reach)
     /// <summary>Starts from a first launch on an empty device instead; there is then no profile to vary.</summary>
     public bool FromFirstLaunch { get; init; }
 
+    /// <summary>0 pictures the Korean edition.</summary>
+    public int ServerType { get; init; } = 1;
+
     public bool Suits(Profile profile) => FromFirstLaunch ? profile == Profile.Fresh : profile >= From && profile <= UpTo;
 }
 

@@ -19,7 +19,7 @@ public static class ShotRunner
     public static IReadOnlyList<string> Take(Shot shot, Profile profile, string language, string folder)
     {
         string name = $"{shot.Name}.{profile}.{language}".ToLowerInvariant();
-        var options = new DriverOptions { Language = language };
+        var options = new DriverOptions { Language = language, ServerType = shot.ServerType };
         try
         {
             using var driver = shot.FromFirstLaunch ? new Driver(options) : Driver.InMain(profile, shot.Arrange, options);

@@ -4,6 +4,7 @@ using Lunabel.Game.UI.Main.Controls;
 using Lunabel.Game.UI.Main.Hud;
 using Lunabel.Game.UI.Main.Menus;
 using Lunabel.Game.UI.Quests;
+using Lunabel.Game.UI.Settings;
 
 namespace Lunabel.Game.UI.Main;
 
@@ -27,7 +28,8 @@ public sealed class MainUI : Widget
         AddRange(
             Openers,
             News,
-            new BackKey(pressedTwice: ScreenHost.NotAvailable),
+            new BackKey(pressedTwice: () => App.Main.Screens.Open<ExitUI>()),
+            new ReviewInvitation(),
             new PlayerBlock { Anchor = Anchor.TopLeft },
             new Column(new StageHud(battle), new BossButton(battle, Openers.StageLock)) { Anchor = Anchor.Top, Width = 340, Gap = 2 },
             new MenuTile(Menu.Stage, TileShape.Round) { Anchor = Anchor.Top, Margin = new Insets(0, 0, 420, 0) },

@@ -7,7 +7,6 @@ namespace Lunabel.Game.UI.Title;
 /// <summary>From the launch to the start button: finds the server and, on a device that has none yet, the account.</summary>
 internal sealed class LoginRoad(TitleUI title)
 {
-    private const int SignedIn = 0, Guest = 1;
     private const float GateRetrySeconds = 1;
 
     private readonly SingleFlight _flight = new();
@@ -20,7 +19,7 @@ internal sealed class LoginRoad(TitleUI title)
         {
             // The Korean edition takes only notices from the service, and does not wait for them.
             App.Lifetime.Run(App.Service.Connect);
-            Data.LoginType = SignedIn;
+            Data.IsGuest = false;
             App.Settings.Write();
         }
         else if (!await GlobalInit())
@@ -86,19 +85,19 @@ internal sealed class LoginRoad(TitleUI title)
             return;
 
         Toast(T("PopUI/타이틀_로그인성공"));
-        await DataCheck_Co(id, SignedIn);
+        await DataCheck_Co(id, asGuest: false);
     }
 
     private Task GuestLogin()
     {
         Toast(T("PopUI/타이틀_게스트성공"), 3.5f);
-        return DataCheck_Co(App.Options.Device.Id, Guest);
+        return DataCheck_Co(App.Options.Device.Id, asGuest: true);
     }
 
     /// <summary>The login panel stays up until this has succeeded, so a failure leaves something to press.</summary>
-    private async Task DataCheck_Co(string id, int loginType)
+    private async Task DataCheck_Co(string id, bool asGuest)
     {
-        (Data.UID, Data.LoginType) = (id, loginType);
+        (Data.UID, Data.IsGuest) = (id, asGuest);
         App.Settings.Write();
         string answer = (await App.Server.Ask(title, TitleEndpoints.DataCheck, id)).Text ?? "";
         if (answer == TitleEndpoints.NoData)

@@ -5,6 +5,7 @@ using Lunabel.Game.UI.Main.Checks;
 using Lunabel.Game.UI.Main.Panels;
 using Lunabel.Game.UI.Quests;
 using Lunabel.Game.UI.Quests.Titles;
+using Lunabel.Game.UI.Settings;
 
 namespace Lunabel.Game.UI.Main.Menus;
 
@@ -120,7 +121,7 @@ public static class MenuTable
             DotWhen = () => Main.News.MailWaits,
             Check = EntryChecks.NoticeMail,
         },
-        new(Menu.Setting, "Menu_Setting", "Main/메뉴_설정", ScreenHost.NotAvailable),
+        new(Menu.Setting, "Menu_Setting", "Main/메뉴_설정", Opens<SettingUI>),
         new(Menu.Season, "Menu_SeasonPass", "PopUI/시즌패스_시즌패스", ScreenHost.NotAvailable)
         {
             Gates = [Gate.Stage(SocialStage, "PopUI/시즌패스_스테이지부족")],

@@ -1,0 +1,26 @@
+using Lunabel.Core;
+
+namespace Lunabel.Game.UI.Settings;
+
+internal sealed class RenamePopup : EntryPopup
+{
+    private readonly PressCounter _consent = new(needed: 3);
+
+    public RenamePopup() : base(() => T("PopUI/타이틀_닉네임최대길이", NameFilter.LongestNickname), NameFilter.LongestNickname)
+    {
+        Add(_consent);
+        var button = new CostButton(() => _consent.Counting(T("PopUI/설정_닉네임변경")), () => AccountChanges.RenamePrice)
+        {
+            Confirmed = () =>
+                AccountChanges.RenameRefusal(Input.Text) is { } refusal ? Refuse(refusal) : _consent.Press("PopUI/설정_닉네임변경동의"),
+        };
+        Build("PopUI/설정_닉네임변경", "Setting_Account", () => T("PopUI/설정_닉네임변경설명", Data.UserName), button);
+    }
+
+    protected override async Task Submit(string text)
+    {
+        Input.Text = "";
+        if (await AccountChanges.Rename(text))
+            Close();
+    }
+}

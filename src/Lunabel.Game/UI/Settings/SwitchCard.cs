@@ -1,0 +1,34 @@
+namespace Lunabel.Game.UI.Settings;
+
+/// <summary>One of the device's switches, stored as soon as it is flipped. Its explanation has the title's key, ending in "설명".</summary>
+internal sealed class SwitchCard : Panel
+{
+    private readonly Field _setting;
+
+    /// <param name="icon">The picture for on and for off.</param>
+    public SwitchCard(string titleKey, Func<bool, string> icon, Field setting) : base(Theme.Strip with { Radius = 12 })
+    {
+        (_setting, Padding) = (setting, new Insets(14, 8));
+        Add(new Row(
+            new Picture(() => icon(setting()), 52) { BindPaint = () => setting() ? default : new ArtPaint { Alpha = 0.5f } },
+            new Column(new Label(titleKey, Theme.Body.Sized(18)), new Label(titleKey + "설명", Theme.Caption.Sized(14).Wrapped))
+            { Grow = 1, Gap = 0, Justify = Align.Center },
+            new Toggle(() => setting(), Flip) { Name = titleKey, Silent = true })
+        { Gap = 12 });
+    }
+
+    public delegate ref bool Field();
+
+    public Action? Changed { get; init; }
+
+    public static Func<bool, string> Pair(string icon) => on => on ? icon + "_On" : icon + "_Off";
+
+    // The click comes last, so that it follows the effects' own switch.
+    private void Flip(bool on)
+    {
+        _setting() = on;
+        Changed?.Invoke();
+        Play(UiSound.ButtonClick);
+        App.Settings.Write();
+    }
+}

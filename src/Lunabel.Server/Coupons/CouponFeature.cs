@@ -1,0 +1,92 @@
+using System.Security.Cryptography;
+using System.Text;
+using Dapper;
+using Lunabel.Core.Requests;
+using Lunabel.Server.Accounts;
+using Lunabel.Server.Frame;
+using Lunabel.Server.Mail;
+
+namespace Lunabel.Server.Coupons;
+
+/// <summary>Coupons, each once to an account: granted by the Korean edition's client, or mailed by the global edition's reward page.</summary>
+internal sealed class CouponFeature : Feature
+{
+    private const int TokenDigits = 32, TokenSeconds = 1800;
+
+    public override IReadOnlyList<string> Migrations { get; } =
+    [
+        """
+        CREATE TABLE used_coupons (
+            account_id INTEGER NOT NULL REFERENCES accounts (id) ON DELETE CASCADE,
+            code TEXT NOT NULL,
+            series TEXT,
+            PRIMARY KEY (account_id, code),
+            UNIQUE (account_id, series));
+        CREATE TABLE reward_tokens (
+            account_id INTEGER PRIMARY KEY REFERENCES accounts (id) ON DELETE CASCADE,
+            digest TEXT NOT NULL UNIQUE,
+            expires_at INTEGER NOT NULL);
+        """,
+    ];
+
+    public override void Map(Routes routes)
+    {
+        routes.On(SettingEndpoints.Coupon, call => Book(call, call.PlayingAccount(call["UID"]), call["Coupon"]));
+        routes.On(PublisherEndpoints.RewardToken, IssueToken);
+        routes.On(PublisherEndpoints.Redeem, Redeem);
+    }
+
+    private static string Book(Call call, Account account, string code)
+    {
+        if (!call.Settings<CouponSettings>().Codes.TryGetValue(code, out var coupon))
+        {
+            return SettingEndpoints.NoCoupon;
+        }
+
+        // A coupon that was set up wrongly is not used up.
+        if (CouponReward.Of(coupon.Kind, coupon.Amount) is not { } reward)
+        {
+            return StatusWord.No;
+        }
+
+        var use = new { account.Id, code, coupon.Series };
+        if (call.Db.ExecuteScalar<bool>("SELECT EXISTS (SELECT 1 FROM used_coupons WHERE account_id = @Id AND code = @code)", use))
+        {
+            return SettingEndpoints.AlreadyUse;
+        }
+
+        bool booked = call.Db.Execute("INSERT OR IGNORE INTO used_coupons VALUES (@Id, @code, @Series)", use) == 1;
+        return booked ? reward.AnswerText : SettingEndpoints.Dup;
+    }
+
+    private static string IssueToken(Call call)
+    {
+        var token = RandomNumberGenerator.GetHexString(TokenDigits);
+        call.Db.Execute(
+            "REPLACE INTO reward_tokens VALUES (@Id, @digest, @Now + @TokenSeconds)",
+            new { call.PlayingAccount(call["user_uid"]).Id, digest = Digest(token), call.Now, TokenSeconds });
+        return ServiceJson.Wrap(new TokenAnswer(token));
+    }
+
+    private static string Redeem(Call call)
+    {
+        var token = new { digest = Digest(call["token"]), call.Now };
+        const string Owner = "SELECT uid FROM reward_tokens JOIN accounts ON id = account_id WHERE digest = @digest AND expires_at > @Now";
+        if (call.Db.ExecuteScalar<string?>(Owner, token) is not { } uid)
+        {
+            return PublisherEndpoints.Expired;
+        }
+
+        var account = call.PlayingAccount(uid);
+        var answer = Book(call, account, call["code"]);
+        if (CouponReward.From(new Answer(answer)) is { } reward)
+        {
+            call.SendMail(account, new Letter("Quorin Reward", "Coupon", call["code"], reward.Kind.Name, WireText.Of(reward.Amount)));
+            call.Db.Execute("DELETE FROM reward_tokens WHERE digest = @digest", token);
+        }
+
+        return answer;
+    }
+
+    private static string Digest(string token) => Convert.ToHexString(SHA256.HashData(Encoding.UTF8.GetBytes(token)));
+}

@@ -1,0 +1,77 @@
+using System.Numerics;
+using Lunabel.Desktop.Tests.Support;
+using Lunabel.Engine.Platform;
+using Lunabel.Server;
+using Lunabel.Server.Accounts;
+using Lunabel.Server.Saves;
+
+namespace Lunabel.Desktop.Tests;
+
+/// <summary>The real program on an empty data folder, as a new player meets it. Its log tells how far it has got.</summary>
+public sealed class FirstLaunchTests : IDisposable
+{
+    private const int ProloguePages = 6;
+
+    // Each on its button's face, beside the caption.
+    private static readonly Vector2 SignIn = new(-165, -150), Start = new(-135, -210), NextPage = new(270, -300);
+    private static readonly Vector2 Privacy = new(-100, -18), Terms = new(-100, -82), Nickname = new(140, 48);
+
+    private readonly DirectoryInfo _data = Directory.CreateTempSubdirectory();
+
+    public void Dispose() => _data.Delete(recursive: true);
+
+    [LinuxFact]
+    public void ANewPlayerSignsUpFightsClosesAndGoesOnWithOneClick()
+    {
+        using var desktop = new VirtualDesktop();
+        Play(desktop, (game, window) =>
+        {
+            ClickOnceBlue(window, SignIn);
+            AwaitEvent(game, "intro_start_nick");
+            Array.ForEach([Privacy, Terms, Nickname], window.Click);
+            window.Type("Luna");
+            window.Press("Return");
+            ClickOnceBlue(window, Start);
+            for (int page = 0; page < ProloguePages; page++)
+                ClickOnceBlue(window, NextPage);
+            AwaitEvent(game, "clear_stage_1");
+        });
+        Assert.Equal(("Luna", 2), SavedProgress());
+
+        Play(desktop, (game, window) =>
+        {
+            ClickOnceBlue(window, Start);
+            AwaitEvent(game, "clear_stage_2");
+        });
+        Assert.Equal(("Luna", 3), SavedProgress());
+        Assert.Single(Log(), line => line.EndsWith("clear_stage_1"));
+        Assert.DoesNotContain(Log(), line => line.Contains("Warning") || line.Contains("Error"));
+    }
+
+    private static void ClickOnceBlue(DrivenWindow window, Vector2 button)
+    {
+        window.WaitForColor(button, color => color is { Blue: > 200, Red: < 130 }, "a blue button");
+        window.Click(button);
+    }
+
+    private void Play(VirtualDesktop desktop, Action<ChildProcess, DrivenWindow> play)
+    {
+        using var game = ChildProcess.Of(typeof(DesktopApp).Assembly, desktop.Display, "--data-dir", _data.FullName);
+        var window = new DrivenWindow(desktop, game);
+        play(game, window);
+        window.Close();
+        Assert.Equal(0, game.WaitForExit());
+    }
+
+    private void AwaitEvent(ChildProcess game, string name) => game.WaitUntil(() => Log().Any(line => line.EndsWith(name)), name);
+
+    private string[] Log() => File.ReadAllLines(Path.Combine(_data.FullName, "lunabel.log"));
+
+    private (string Name, int BestStage) SavedProgress()
+    {
+        var device = new DeviceSettings(new SettingsFile(Path.Combine(_data.FullName, SettingsFile.UsualName), Assert.Fail));
+        using var server = new GameServer(ServerOptions.In(_data.FullName));
+        var saved = server.Transact(call => call.LoadSave(call.FindAccount(device.GetString("UID"))!));
+        return (saved.UserName, saved.MaxStage);
+    }
+}

@@ -1,0 +1,87 @@
+using Lunabel.Core.Requests;
+using Lunabel.Server.Accounts;
+using Lunabel.Server.Coupons;
+using Microsoft.Extensions.Configuration;
+
+namespace Lunabel.Server.Tests;
+
+public sealed class ProfileTests : IDisposable
+{
+    private readonly GameServer _server = new(new ServerOptions
+    {
+        Configuration = new ConfigurationBuilder().AddInMemoryCollection(new Dictionary<string, string?>
+        {
+            ["Coupon:Codes:One:Kind"] = "Ruby",
+            ["Coupon:Codes:One:Amount"] = "500",
+            ["Coupon:Codes:One:Series"] = "Spring",
+        }).Build(),
+    });
+
+    public ProfileTests()
+    {
+        Register("luna", "Luna");
+        _server.Ask(AccountEndpoints.Check, "luna", 1, 0);
+    }
+
+    public void Dispose() => _server.Dispose();
+
+    [Theory]
+    [InlineData("LUNA", "Same")]
+    [InlineData("SYSTEM", "DontNick")]
+    [InlineData("NoData", "DontNick")]
+    [InlineData("KeyError", "DontNick")]
+    [InlineData("Star\n", "DontNick")]
+    [InlineData("GMStar", "DontNick")]
+    [InlineData("S", "DontNick")]
+    [InlineData("Elevenchars", "DontNick")]
+    public void ANameIsRefusedAlikeForANewAccountAndAChange(string name, string answer)
+    {
+        Assert.Equal(answer, Register("other", name));
+        Register("other", "Other");
+        Assert.Equal(answer, _server.Ask(SettingEndpoints.Rename, "other", name));
+    }
+
+    [Fact]
+    public void RegisteringAgainReplacesOnlyAnAccountThatWasNeverEntered()
+    {
+        Assert.Equal(["Insert", "Insert", "KeyError"], [Register("new", "First"), Register("new", "Second"), Register("luna", "Third")]);
+        Assert.Equal(["Second", "Luna"], [NameOf("new"), NameOf("luna")]);
+    }
+
+    [Fact]
+    public void ALinkNeverTakesAnothersProfileAndRetiresTheGuestIdAtTheNextLogin()
+    {
+        Register("guest", "Guest");
+        Assert.Equal("Already", _server.Ask(SettingEndpoints.Link, "guest", "luna"));
+        Assert.Equal("Change", _server.Ask(SettingEndpoints.Link, "guest", "profile"));
+        _server.Ask(AccountEndpoints.Check, "profile", 1, 0);
+        Assert.Equal(["Guest", "NoData"], [NameOf("profile"), NameOf("guest")]);
+    }
+
+    [Fact]
+    public void ABanCannotBeShedByDeletingTheAccount()
+    {
+        _server.Transact(call => call.SetBanned(call.FindAccount("luna")!, true));
+        Assert.Equal(["None", "Luna"], [_server.Ask(SettingEndpoints.Delete, "luna"), NameOf("luna")]);
+    }
+
+    [Fact]
+    public void ACouponIsOncePerSeriesAndItsTokenOncePerReward()
+    {
+        var codes = _server.Settings.Of<CouponSettings>().Codes;
+        codes["Two"] = new Coupon { Kind = "Ruby", Amount = 9, Series = "Spring" };
+        codes["Broken"] = new Coupon { Kind = "Rubies", Amount = 9 };
+        var issued = _server.Ask(PublisherEndpoints.RewardToken, 1, 1, "luna", "Luna", "", "", "", "", "", "");
+        var token = ServiceJson.Unwrap<TokenAnswer>(new Answer(issued))!.Token!;
+
+        Assert.Equal("Expired", _server.Ask(PublisherEndpoints.Redeem, "guess", "One"));
+        Assert.Equal("Use◇Ruby◇500", _server.Ask(PublisherEndpoints.Redeem, token, "One"));
+        Assert.Equal("Expired", _server.Ask(PublisherEndpoints.Redeem, token, "Two"));
+        string[] tried = ["One", "Two", "one", "Broken"];
+        Assert.Equal(["AlreadyUse", "Dup", "NoCoupon", "No"], tried.Select(code => _server.Ask(SettingEndpoints.Coupon, code, "luna")));
+    }
+
+    private string Register(string uid, string name) => _server.Ask(TitleEndpoints.Register, uid, name, "");
+
+    private string NameOf(string uid) => _server.Ask(TitleEndpoints.DataCheck, uid);
+}
