@@ -10,11 +10,11 @@ namespace Lunabel.Desktop.Tests;
 /// <summary>The real program on an empty data folder, as a new player meets it. Its log tells how far it has got.</summary>
 public sealed class FirstLaunchTests : IDisposable
 {
-    private const int ProloguePages = 6;
-
     // Each on its button's face, beside the caption.
     private static readonly Vector2 SignIn = new(-165, -150), Start = new(-135, -210), NextPage = new(270, -300);
-    private static readonly Vector2 Privacy = new(-100, -18), Terms = new(-100, -82), Nickname = new(140, 48);
+
+    // The two boxes where their tick appears, and the field on its rim, which turns gold.
+    private static readonly Vector2 Privacy = new(-106, -22), Terms = new(-106, -86), Nickname = new(140, 74);
 
     private readonly DirectoryInfo _data = Directory.CreateTempSubdirectory();
 
@@ -28,13 +28,22 @@ public sealed class FirstLaunchTests : IDisposable
         {
             ClickOnceBlue(window, SignIn);
             AwaitEvent(game, "intro_start_nick");
-            Array.ForEach([Privacy, Terms, Nickname], window.Click);
+            Tick(window, Privacy);
+            Tick(window, Terms);
+            window.Click(Nickname);
+            window.WaitForColor(Nickname, color => color.Red > 200, "the field's focus");
             window.Type("Luna");
             window.Press("Return");
             ClickOnceBlue(window, Start);
-            for (int page = 0; page < ProloguePages; page++)
-                ClickOnceBlue(window, NextPage);
+            AwaitEvent(game, "intro_start_story");
+            game.WaitUntil(TurnsLastPage, "the prologue's end");
             AwaitEvent(game, "clear_stage_1");
+
+            bool TurnsLastPage()
+            {
+                window.Click(NextPage);
+                return IsLogged("app_player_data_init_start");
+            }
         });
         Assert.Equal(("Luna", 2), SavedProgress());
 
@@ -54,6 +63,12 @@ public sealed class FirstLaunchTests : IDisposable
         window.Click(button);
     }
 
+    private static void Tick(DrivenWindow window, Vector2 box)
+    {
+        window.Click(box);
+        window.WaitForColor(box, color => color.Green > color.Blue + 40, "a tick");
+    }
+
     private void Play(VirtualDesktop desktop, Action<ChildProcess, DrivenWindow> play)
     {
         using var game = ChildProcess.Of(typeof(DesktopApp).Assembly, desktop.Display, "--data-dir", _data.FullName);
@@ -63,7 +78,9 @@ public sealed class FirstLaunchTests : IDisposable
         Assert.Equal(0, game.WaitForExit());
     }
 
-    private void AwaitEvent(ChildProcess game, string name) => game.WaitUntil(() => Log().Any(line => line.EndsWith(name)), name);
+    private void AwaitEvent(ChildProcess game, string name) => game.WaitUntil(() => IsLogged(name), name);
+
+    private bool IsLogged(string name) => Log().Any(line => line.EndsWith(name));
 
     private string[] Log() => File.ReadAllLines(Path.Combine(_data.FullName, "lunabel.log"));
 

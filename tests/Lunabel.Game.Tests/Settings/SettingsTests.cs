@@ -42,7 +42,7 @@ public sealed class SettingsTests
 
         driver.Click("Submit").Wait(1);
         Assert.Equal((0, "Star", "Star"), (driver.Saved.Ruby, driver.Saved.UserName, driver.Settings.GetString("UserName")));
-        Assert.Equal(Currency.Ruby.Shortage, Submit(driver.Click("PopUI/설정_닉네임변경"), "x").Toast);
+        Assert.Equal(T("PopUI/소환_루비부족"), Submit(driver.Click("PopUI/설정_닉네임변경"), "x").Toast);
     }
 
     [Fact]
@@ -128,7 +128,7 @@ public sealed class SettingsTests
     public void AQuitOutlastsAFailedUploadUnlessThePlayerGoesBack(bool goesBack)
     {
         using var driver = InSettings();
-        driver.Transport.Answer("Upload", null);
+        driver.Wait(1).Transport.Answer("Upload", null);
         Assert.False(driver.Click("PopUI/설정_게임종료").Click("PopUI/게임종료_게임종료").Wait(0.6).HasQuit);
         if (goesBack)
             driver.Back();

@@ -49,10 +49,10 @@ internal sealed class NicknamePanel : Widget
             new Label(captionKey, Theme.Body.Sized(17)),
             new Label(see is null ? "PopUI/타이틀_선택" : "PopUI/타이틀_동의", Theme.Caption.In(see is null ? Theme.Quiet : Theme.Gold)));
         return new Panel(Theme.Well, new Row(
-            new ThemedButton(() => tick(!isTicked()), line) { Grow = 1 },
+            new ThemedButton(() => tick(!isTicked()), line) { Look = Theme.Well, Grow = 1, Padding = new Insets(16, 0) },
             new ActionButton("PopUI/타이틀_보기", see) { Look = Theme.PlainButton, Compact = true, Width = 84, Visible = see is not null })
-        { Gap = 16 })
-        { Height = 52, Padding = new Insets(16, 0, 8, 0) };
+        { Gap = 8 })
+        { Height = 52, Padding = new Insets(0, 0, 8, 0) };
     }
 
     private void Agree1SeeClick() =>
