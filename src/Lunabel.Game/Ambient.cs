@@ -22,7 +22,7 @@ public static class Ambient
     public static void Play(BattleSound sound) => App.Sounds.Battle.SE_Play(sound);
 
     /// <summary>With the language's units, as "1M 2345K".</summary>
-    public static string Short(BigNumber amount) => Data.NumberToStringKR(amount);
+    public static string Short(BigNumber amount) => Data.NumberToStringKR(amount).TrimEnd();
 
     /// <summary>Rounded and in groups of three, as "12,850".</summary>
     public static string Grouped(double amount) => (amount + 0d).ToString("N0", CultureInfo.InvariantCulture);

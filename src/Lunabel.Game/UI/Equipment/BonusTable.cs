@@ -20,11 +20,12 @@ internal sealed class BonusTable : Widget
             Line("PopUI/장비_방어관통률", "Stat_Penetration", it => it.Penetration),
             Line("PopUI/장비_피해감소율", "Stat_Defence", it => it.Defense));
         if (!narrow)
-            (large.Grow, small.Grow) = (4, 3);
+            (large.Grow, small.Grow) = (11, 9);
         Add<Widget>(narrow ? new Column(large, small) : new Row(large, small));
     }
 
-    private static string Percent(BigNumber value) => $"+{(value < FirstWithUnits ? Plain(Math.Round(value.ToDouble(), 1)) : Short(value))}%";
+    private static string Percent(BigNumber value) =>
+        $"+{(value < FirstWithUnits ? Plain(Math.Round(value.ToDouble(), 1)) : Short(value))}%";
 
     private StatRow Line(string nameKey, string icon, Func<EquipmentBonus, BigNumber> of)
     {

@@ -84,5 +84,6 @@ internal sealed class EquipmentTour : ITour
 
     private static Shot Late(string name, params string[] clicks) => Page(name, clicks) with { From = Profile.Late };
 
-    private static Shot State(string name, Action<Data_MG> arrange, params string[] clicks) => Late(name, clicks) with { Arrange = arrange };
+    private static Shot State(string name, Action<Data_MG> arrange, params string[] clicks) =>
+        Late(name, clicks) with { Arrange = arrange };
 }

@@ -80,11 +80,10 @@ public abstract class EvolvingSystem(Data_MG data, IntKey stage, IntKey level)
     /// <summary>Pays for one more of a lasting counter.</summary>
     protected bool Buy(IntKey counter, Cost cost)
     {
-        if (!cost.TryPay(Data))
+        if (!Data.BuyStep(cost, counter))
             return false;
 
-        Data.Plus(counter, 1);
-        Commit();
+        Data.DataSave();
         return true;
     }
 

@@ -3,12 +3,16 @@ namespace Lunabel.Game.UI.Common;
 /// <summary>One entry of a list of abilities: a picture, a name and what it does.</summary>
 public sealed class EffectRow : Panel
 {
+    private readonly Label _name;
+    private readonly Label _text;
+
     public EffectRow(Func<string> icon, Func<string> title, Func<string> text) : base(Theme.Strip)
     {
         Padding = new Insets(8, 6, 12, 6);
         Slot = new ItemSlot(icon) { Side = 64, LockedWhen = () => IsLocked };
-        var name = new Label(title, Theme.Body.Sized(17)) { BindColor = () => IsLocked ? Theme.Quiet : Theme.White };
-        var words = new Column(name, new Label(text, Theme.Paragraph.Sized(15))) { Grow = 1, Gap = 0, Justify = Align.Center };
+        _name = new Label(title, Theme.Body.Sized(17)) { BindColor = () => IsLocked ? Theme.Quiet : Theme.White };
+        _text = new Label(text, Theme.Paragraph.Sized(15));
+        var words = new Column(_name, _text) { Grow = 1, Gap = 0, Justify = Align.Center };
         Content = Add(new Row(Slot, words) { Gap = 12 });
     }
 
@@ -18,6 +22,16 @@ public sealed class EffectRow : Panel
     public Row Content { get; }
 
     public Func<bool>? LockedWhen { get; init; }
+
+    /// <summary>With a larger picture and type, for a page that has few rows.</summary>
+    public bool Large
+    {
+        set
+        {
+            if (value)
+                (Slot.Side, _name.Style, _text.Style) = (96, Theme.Heading, Theme.Paragraph.Sized(17));
+        }
+    }
 
     private bool IsLocked => LockedWhen?.Invoke() == true;
 }

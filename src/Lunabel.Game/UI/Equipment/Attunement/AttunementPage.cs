@@ -16,7 +16,10 @@ internal sealed class AttunementPage : LevelPage
         Add(_consent);
         SetGauge("PopUI/균형_조율게이지", new Row(Choice(BalanceSide.Chaos), Choice(BalanceSide.Order)));
         AddLevelStep("PopUI/균형_조율의힘부여", "PopUI/균형_조율의힘부여설명");
-        var attune = new CostButton(() => _consent.Counting(T("PopUI/균형_조율")), () => balance.GradeCost, BalanceGradeUp) { Name = "GradeUp" };
+        var attune = new CostButton(() => _consent.Counting(T("PopUI/균형_조율")), () => balance.GradeCost, BalanceGradeUp)
+        {
+            Name = "GradeUp",
+        };
         AddStep(new StepPanel("PopUI/균형_조율", "PopUI/균형_조율설명", attune), () => balance.IsGradeDue);
     }
 

@@ -21,7 +21,11 @@ internal sealed class RetunePage : Column
         var middle = new Column(
             new Label("PopUI/균형_총조율횟수", Theme.Caption.Sized(17).Centered),
             new Label(() => Grouped(balance.Balance.TotalTunings), Theme.Title.Sized(44).Centered),
-            new Row(Arrow(BalanceSide.Chaos, "Ui_ArrowLeft"), Arrow(BalanceSide.Order, "Ui_ArrowRight")) { Justify = Align.Center, Gap = 16 },
+            new Row(Arrow(BalanceSide.Chaos, "Ui_ArrowLeft"), Arrow(BalanceSide.Order, "Ui_ArrowRight"))
+            {
+                Justify = Align.Center,
+                Gap = 16,
+            },
             new Label(() => T("PopUI/균형_합연산설명", Balance.OrderFactor(balance.Enhancement)), Theme.Paragraph.Sized(15).Centered))
         { Grow = 1, Justify = Align.Center, Gap = 12 };
         var retune = new CostButton(() => _consent.Counting(T("PopUI/균형_재조율")), () => BalanceGrowth.RetuneCost, BalanceAbilityReset)
@@ -37,10 +41,12 @@ internal sealed class RetunePage : Column
 
     protected override void OnHide() => _consented = false;
 
+    private static BarStyle BarOf(BalanceSide side) => side == BalanceSide.Order ? Theme.BlueBar : Theme.EnemyBar with { Trail = null };
+
     private Showcase SideOf(BalanceSide side) => new(
         new Widget(new Glow(() => side.Color()), new Picture(() => side.Emblem(lit: _balance.PointsOf(side) > 0)) { Margin = 8 }),
         () => _balance.Title(side),
-        ProgressBar.Count(() => _balance.PointsOf(side), () => _balance.Balance.TotalTunings, Theme.BarOf(Theme.White, side.Color())),
+        ProgressBar.Count(() => _balance.PointsOf(side), () => _balance.Balance.TotalTunings, BarOf(side)),
         new Label(() => _balance.Effect(side, _balance.Enhancement), Theme.Paragraph.Centered) { Height = 48 })
     { Width = 440 };
 
@@ -48,7 +54,10 @@ internal sealed class RetunePage : Column
     {
         Side = 72,
         BindLook = () => _towards == towards ? Theme.ClaimButton : Theme.PlainButton,
-        Gate = new Gate(() => HasPointsFor(towards), $"PopUI/균형_{BalanceGrowth.Opposite(towards).Word()}레벨부족") { Seconds = ToastSeconds.Brief },
+        Gate = new Gate(() => HasPointsFor(towards), $"PopUI/균형_{BalanceGrowth.Opposite(towards).Word()}레벨부족")
+        {
+            Seconds = ToastSeconds.Brief,
+        },
     };
 
     private bool HasPointsFor(BalanceSide towards) => _balance.PointsOf(BalanceGrowth.Opposite(towards)) > 0;

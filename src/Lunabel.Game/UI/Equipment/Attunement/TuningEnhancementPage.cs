@@ -20,6 +20,7 @@ internal sealed class TuningEnhancementPage : Column
         { Width = 170, Justify = Align.Center };
         var enhance = new CostButton(() => _consent.Counting(T("PopUI/장비_강화")), () => balance.EnhanceCost, BalanceAbilityUpgrade)
         {
+            Name = "EnhanceTuning",
             LitWhen = () => !IsAtCap,
         };
         string Explanation() => IsAtCap
@@ -38,7 +39,11 @@ internal sealed class TuningEnhancementPage : Column
     private Section Effects(string titleKey, Func<int> enhancement)
     {
         EffectRow RowOf(BalanceSide side) =>
-            new(() => side.Emblem(lit: true), () => _balance.Title(side), () => _balance.Effect(side, enhancement())) { Grow = 1 };
+            new(() => side.Emblem(lit: true), () => _balance.Title(side), () => _balance.Effect(side, enhancement()))
+            {
+                Grow = 1,
+                Large = true,
+            };
         return new Section(titleKey, Enum.GetValues<BalanceSide>().Select(RowOf)) { Grow = 1 };
     }
 

@@ -11,9 +11,9 @@ internal sealed class AncientMagicPage : Grid
     private static readonly (SpellKind Kind, float Scale, float Y)[] Spells =
     [
         (SpellKind.MagicCircle, 0.55f, 0),
-        (SpellKind.FlameShard, 0.55f, 0),
+        (SpellKind.FlameShard, 0.42f, 0),
         (SpellKind.HellFire, 0.3f, -28),
-        (SpellKind.AngelRay, 0.3f, -28),
+        (SpellKind.AngelRay, 0.24f, -28),
         (SpellKind.ThunderStorm, 0.2f, -28),
     ];
 
@@ -48,7 +48,8 @@ internal sealed class AncientMagicPage : Grid
         return row;
     }
 
-    private static EffectRow PowerRow(int volume, string key, string icon) => new(() => icon, () => T(key, volume), () => T(key + "설명", Power(volume)));
+    private static EffectRow PowerRow(int volume, string key, string icon) =>
+        new(() => icon, () => T(key, volume), () => T(key + "설명", Power(volume)));
 
     private static EffectRow DefenceRow(Func<bool> isLocked)
     {

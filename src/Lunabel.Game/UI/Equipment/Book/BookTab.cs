@@ -15,7 +15,7 @@ internal sealed class BookTab : EvolvingTab
         SetPages(
             new Tab("PopUI/균형_진화", () => new EvolutionPage(this)),
             new Tab("PopUI/마법서_해석", () => new InterpretationPage(this, book)) { Gate = unlocked },
-            new Tab("PopUI/마법서_고대마법", () => PerVolume(volume => new AncientMagicPage(book, volume))) { Gate = unlocked },
+            new Tab("PopUI/마법서_고대마법", () => PerVolume(MagicOf)) { Gate = unlocked },
             new Tab("PopUI/마법서_심층분석", () => PerVolume(volume => new DeepAnalysisPage(book, volume))) { Gate = unlocked });
     }
 
@@ -35,6 +35,8 @@ internal sealed class BookTab : EvolvingTab
     public override string StageNumber(int stage) => T("PopUI/마법서_마법서");
 
     public override Widget Figure(Func<int> stage) => Cover(stage);
+
+    private Panel MagicOf(int volume) => new(Theme.Well, new AncientMagicPage(_book, volume)) { Padding = 10 };
 
     private TabView PerVolume(Func<int, Widget> page) => PerStage("PopUI/마법서_권수", "PopUI/마법서_상위마법확인불가", page);
 }

@@ -16,10 +16,13 @@ internal sealed class DeepAnalysisPage : Row
         int mastery = AncientBook.MasteryFactor(volume);
         bool IsMastered() => book.IsMastered(volume);
         var steps = ProgressBar.Count(() => Step, () => AncientBook.DeepReadingMastery, Theme.GoldBar);
-        _showcase = new Showcase(BookTab.Cover(() => volume), () => T("PopUI/마법서_심층분석권수", volume), steps) { Width = 340 };
+        _showcase = new Showcase(BookTab.Cover(() => volume), () => T("PopUI/마법서_심층분석권수", volume), steps);
         EffectRow[] effects =
         [
-            new(() => "Stat_CritRate", () => T("PopUI/마법서_심층분석단계", Step), () => T("PopUI/마법서_심층분석효과내용", Step * AncientBook.ChancePerDeepReading, volume)),
+            new(
+                () => "Stat_CritRate",
+                () => T("PopUI/마법서_심층분석단계", Step),
+                () => T("PopUI/마법서_심층분석효과내용", Step * AncientBook.ChancePerDeepReading, volume)),
             new(() => "Stat_SpellPower", () => T("PopUI/마법서_심층분석통달"), () => T("PopUI/마법서_심층분석통달내용", mastery, volume))
             {
                 LockedWhen = () => !IsMastered(),

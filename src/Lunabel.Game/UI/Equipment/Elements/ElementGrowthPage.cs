@@ -17,7 +17,10 @@ internal sealed class ElementGrowthPage : Row
         _showcase = new ElementShowcase(
             growth,
             ProgressBar.Count(() => Data.ElementGrade, () => ElementGrowth.MaxGrade),
-            new Label(NextUnlocks, Theme.Paragraph.Sized(15).Centered) { VisibleWhen = () => Data.ElementTrans <= ElementSource.SecondMagicAbove },
+            new Label(NextUnlocks, Theme.Paragraph.Sized(15).Centered)
+            {
+                VisibleWhen = () => Data.ElementTrans <= ElementSource.SecondMagicAbove,
+            },
             new ActionButton("PopUI/원소_결정체제작하러가기", goToCraft)
             {
                 Compact = true,

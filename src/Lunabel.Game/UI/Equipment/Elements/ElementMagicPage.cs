@@ -7,7 +7,7 @@ namespace Lunabel.Game.UI.Equipment.Elements;
 /// <summary>What the element shot does with the assigned elements.</summary>
 internal sealed class ElementMagicPage : Row
 {
-    private const float ShotScale = 1.8f;
+    private const float ShotScale = 2.2f;
 
     public ElementMagicPage(ElementGrowth growth)
     {
@@ -31,9 +31,11 @@ internal sealed class ElementMagicPage : Row
                 () => HasSecond() ? growth.Second.MagicEffect(asSecond: true) : T("PopUI/원소_원소마법추가효과2_없음"))
             { LockedWhen = () => !HasSecond() },
         ];
+        foreach (var effect in effects)
+            effect.Large = true;
         var explanation = new Label("PopUI/원소_원소마법설명", Theme.Paragraph.Sized(17)) { Margin = new Insets(4, 0, 4, 8) };
         AddRange(
-            new Showcase(shot, () => T("PopUI/원소_원소마법")) { Width = 340, Subtitle = () => growth.Main.Title },
+            new Showcase(shot, () => T("PopUI/원소_원소마법")) { Subtitle = () => growth.Main.Title },
             new Section("PopUI/원소_원소마법", explanation, new Grid(1, effects) { Grow = 1, FillsHeight = true }) { Grow = 1 });
     }
 

@@ -14,7 +14,12 @@ public sealed class ElementPicker : Column
         var footer = new Row(
             new Label(() => T("PopUI/원소_원소부여설명", _growth.Slots), Theme.Paragraph) { Grow = 1 },
             new ActionButton("PopUI/원소_선택취소", Clear) { Look = Theme.PlainButton, Width = 130, VisibleWhen = () => _picks.Count > 0 },
-            new ActionButton("PopUI/원소_원소부여", ElemnentReset) { Width = 200, Name = "Assign", LitWhen = () => _picks.Count == _growth.Slots });
+            new ActionButton("PopUI/원소_원소부여", ElemnentReset)
+            {
+                Width = 200,
+                Name = "Assign",
+                LitWhen = () => _picks.Count == _growth.Slots,
+            });
         AddRange(new Grid(ElementNames.All.Count, ElementNames.All.Select(Card)) { Grow = 1, FillsHeight = true }, footer);
     }
 
@@ -22,7 +27,8 @@ public sealed class ElementPicker : Column
     public Action? Assigned { get; init; }
 
     /// <summary>The picks while there are any, else the elements in force.</summary>
-    private (Element Main, Element Second) Marked => _picks.Count > 0 ? (_picks[0], _picks.ElementAtOrDefault(1)) : (_growth.Main, _growth.Second);
+    private (Element Main, Element Second) Marked =>
+        _picks.Count > 0 ? (_picks[0], _picks.ElementAtOrDefault(1)) : (_growth.Main, _growth.Second);
 
     /// <summary>Drops picks that were not confirmed.</summary>
     public void Clear() => _picks.Clear();
@@ -31,7 +37,11 @@ public sealed class ElementPicker : Column
 
     private ThemedButton Card(Element element)
     {
-        var slot = new ItemSlot(() => element.Rune(lit: MarkOf(element) is not null)) { GlowColor = () => element.Color, Mark = () => MarkOf(element) };
+        var slot = new ItemSlot(() => element.Rune(lit: MarkOf(element) is not null))
+        {
+            GlowColor = () => element.Color,
+            Mark = () => MarkOf(element),
+        };
         var description = new Label(() => element.Description, Theme.Paragraph.Sized(15).Centered) { Height = 44 };
         var card = new ItemCard(slot, () => element.Title, description) { ChosenWhen = () => _picks.Contains(element) };
         return new ThemedButton(() => Pick(element), card) { Name = element.ToString() };

@@ -6,11 +6,9 @@ namespace Lunabel.Game.UI.Equipment.Elements;
 /// <summary>The mage in the robe, orb and wings of her elements.</summary>
 internal sealed class ElementShowcase : Showcase
 {
-    public ElementShowcase(ElementGrowth growth, params IEnumerable<Node> below) : base(new MagePreview(Look), () => TitleOf(growth), below)
-    {
-        Width = 340;
+    public ElementShowcase(ElementGrowth growth, params IEnumerable<Node> below)
+        : base(new MagePreview(Look), () => Heading(growth), below) =>
         Subtitle = () => growth.Source.IsUnlocked ? T("PopUI/원소_각성단계", Data.ElementTrans) : T("PopUI/원소_활성화필요");
-    }
 
     public static MageLook Look() => MageLook.Of(Data).Dressed(MageLook.ElementLook) with { Wings = new ElementGrowth(Data).Second };
 
@@ -20,6 +18,6 @@ internal sealed class ElementShowcase : Showcase
         Play(BattleSound.Summon2);
     }
 
-    private static string TitleOf(ElementGrowth growth) =>
+    private static string Heading(ElementGrowth growth) =>
         T("PopUI/원소_원소의근원") + (growth.Source.IsUnlocked ? $" +{Plain(Data.ElementGrade)}" : "");
 }

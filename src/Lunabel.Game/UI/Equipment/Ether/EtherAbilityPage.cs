@@ -14,11 +14,14 @@ internal sealed class EtherAbilityPage : Row
         (_ether, Gap) = (ether, 14);
         _showcase = new Showcase(tab.Figure(() => ether.Stage), () => T("PopUI/에테르_에테르어빌리티"))
         {
-            Width = 340,
             Subtitle = () => T("PopUI/에테르_어빌리티단계", ether.Enhancement),
         };
         var lines = new Column(Grades.Select(Line)) { Anchor = Anchor.TopEdge, Gap = 6, Margin = new Insets(0, 0, 10, 0) };
-        var enhance = new CostButton("PopUI/장비_강화", () => ether.EnhanceCost, EtherAbilitylUp) { LitWhen = () => ether.EnhanceCost is not null };
+        var enhance = new CostButton("PopUI/장비_강화", () => ether.EnhanceCost, EtherAbilitylUp)
+        {
+            Name = "EnhanceAbilities",
+            LitWhen = () => ether.EnhanceCost is not null,
+        };
         var step = new StepPanel(() => T("PopUI/에테르_어빌리티강화"), Explanation, enhance) { Purse = Currency.DimensionPiece };
         AddRange(_showcase, new Column(new Panel(Theme.Well, new ScrollView(lines)) { Grow = 1, Padding = 10 }, step) { Grow = 1 });
     }

@@ -40,13 +40,17 @@ internal sealed class EtherTab : EvolvingTab
 
     private EvolutionPage Evolution()
     {
-        var gains = new Column(new Label("PopUI/에테르_진화후효과", Theme.Body.Sized(18).In(Theme.Gold).Centered), new BonusTable(() => _ether.EvolvedBonus, narrow: true));
+        var gains = new Column(
+            new Picture("Ui_ArrowRight") { Tint = Theme.Gold, Grow = 1 },
+            new Label("PopUI/에테르_진화후효과", Theme.Body.Sized(18).In(Theme.Gold).Centered),
+            new BonusTable(() => _ether.EvolvedBonus, narrow: true));
         return new EvolutionPage(this, gains, EtherAbilityLine.Create(() => _ether.Stage + 1, level: () => 1));
     }
 
     private Column Looks()
     {
-        var list = LookCard.List(Enumerable.Range(1, EtherGrowth.LookOf(EtherWeapon.MaxGrade)).Select(EtherGrowth.FirstGradeOf).Select(Card));
+        var looks = Enumerable.Range(1, EtherGrowth.LookOf(EtherWeapon.MaxGrade));
+        var list = LookCard.List(looks.Select(EtherGrowth.FirstGradeOf).Select(Card));
         list.Grow = 1;
         return new Column(list, new Label("PopUI/에테르_어빌리티문구", Theme.Caption.Centered));
     }

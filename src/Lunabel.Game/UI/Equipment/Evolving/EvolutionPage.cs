@@ -21,7 +21,11 @@ internal sealed class EvolutionPage : Row
         var step = new Column(
             new Widget(gains ?? arrow) { Grow = 1 },
             new Label(Condition, Theme.Paragraph.Sized(17).Centered),
-            new ProgressBar(() => tab.Progress.Share, () => tab.Progress.Words, Theme.GoldBar) { Height = 28, VisibleWhen = () => system.IsUnlocked },
+            new ProgressBar(() => tab.Progress.Share, () => tab.Progress.Words, Theme.GoldBar)
+            {
+                Height = 28,
+                VisibleWhen = () => system.IsUnlocked,
+            },
             new ActionButton(Caption, () => tab.Evolve(before))
             {
                 Height = 68,
@@ -29,7 +33,8 @@ internal sealed class EvolutionPage : Row
                 Gate = new Gate(() => !system.IsUnlocked || system.IsStageComplete, () => tab.Text("진화불가능")),
             })
         { Gap = 12 };
-        AddRange(before, new Panel(Theme.Well, step) { Grow = 1, Padding = 16, VisibleWhen = () => !system.IsLastStage }, after, Summit(tab));
+        var between = new Panel(Theme.Well, step) { Grow = 1, Padding = 16, VisibleWhen = () => !system.IsLastStage };
+        AddRange(before, between, after, Summit(tab));
     }
 
     private static Panel Summit(EvolvingTab tab) => new(Theme.Well, new Column(

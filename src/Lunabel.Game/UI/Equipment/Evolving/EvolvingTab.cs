@@ -41,7 +41,6 @@ internal abstract class EvolvingTab(EvolvingSystem system, string textArea, Equi
     public Showcase ShowcaseOf(Func<int> stage, params IEnumerable<Node> below) =>
         new(Figure(stage), () => stage() > 0 ? StageName(stage()) : Origin, below)
         {
-            Width = 340,
             Subtitle = () => stage() > 0 ? StageNumber(stage()) : "",
         };
 
@@ -73,7 +72,8 @@ internal abstract class EvolvingTab(EvolvingSystem system, string textArea, Equi
 
     protected virtual bool BringsLook(int stage) => true;
 
-    protected void SetPages(params Tab[] pages) => _pages = Add(new TabView(pages) { Nested = true, BlockedWhen = () => Screen.EtherUping });
+    protected void SetPages(params Tab[] pages) =>
+        _pages = Add(new TabView(pages) { Nested = true, BlockedWhen = () => Screen.EtherUping });
 
     protected Gate WhileLocked(string refusalKey) => new(() => system.IsUnlocked, refusalKey);
 
@@ -86,7 +86,10 @@ internal abstract class EvolvingTab(EvolvingSystem system, string textArea, Equi
     /// <summary>A row of pages, one for each stage, that opens on the current one.</summary>
     protected TabView PerStage(string captionKey, string refusalKey, Func<int, Widget> page)
     {
-        Tab TabOf(int stage) => new(() => T(captionKey, stage), () => page(stage)) { Gate = new Gate(() => system.Stage >= stage, refusalKey) };
+        Tab TabOf(int stage) => new(() => T(captionKey, stage), () => page(stage))
+        {
+            Gate = new Gate(() => system.Stage >= stage, refusalKey),
+        };
         _stageRows.Add(new TabView([.. Enumerable.Range(1, system.MaxStage).Select(TabOf)]) { Nested = true });
         Follow(_stageRows[^1]);
         return _stageRows[^1];

@@ -45,6 +45,7 @@ internal abstract class LevelPage : Row
     protected void SetGauge(Func<double> share, Func<string> words, Widget below)
     {
         below.Grow = 1;
+        (below as EffectRow)?.Large = true;
         _gauge.AddRange(new ProgressBar(() => System.IsStageComplete ? 1 : share(), words) { Height = 30 }, below);
     }
 

@@ -11,11 +11,21 @@ internal sealed class LookCard : Widget
         _look = look;
         bool IsHeld() => tab.System.Stage >= stage;
         var dressed = default(MageLook).Dressed(look);
-        var slot = new ItemSlot(() => dressed.Figure) { LockedWhen = () => !IsHeld(), Count = () => tab.StageNumber(stage), GlowColor = () => Theme.Sky };
+        var slot = new ItemSlot(() => dressed.Figure)
+        {
+            LockedWhen = () => !IsHeld(),
+            Count = () => tab.StageNumber(stage),
+            GlowColor = () => Theme.Sky,
+        };
         var buttons = new Row { VisibleWhen = IsHeld };
         if (!dressed.IsSoul)
         {
-            slot.Add(new Picture(dressed.OrbPicture, 72) { Anchor = Anchor.TopRight, Margin = 6, BindPaint = () => IsHeld() ? default : Theme.Unowned });
+            slot.Add(new Picture(dressed.OrbPicture, 72)
+            {
+                Anchor = Anchor.TopRight,
+                Margin = 6,
+                BindPaint = () => IsHeld() ? default : Theme.Unowned,
+            });
             buttons.Add(WearButton(Key.Chr_SelectOrbCosIndex, "PopUI/에테르_오브외형착용", "PopUI/에테르_오브외형해제"));
         }
 

@@ -22,8 +22,16 @@ internal sealed class GearTab : Row
     public GearTab()
     {
         Gap = 14;
-        _lists = [new(GearSet.Orbs(Data), () => Data.MainQuestAsks(OrbQuest)), new(GearSet.Robes(Data), () => Data.MainQuestAsks(RobeQuest))];
-        _families = new TabView(new Tab("PopUI/장비_오브", () => _lists[0]), new Tab("PopUI/장비_의상", () => _lists[1])) { Nested = true, Grow = 1 };
+        _lists =
+        [
+            new(GearSet.Orbs(Data), isHinted: () => Data.MainQuestAsks(OrbQuest)),
+            new(GearSet.Robes(Data), isHinted: () => Data.MainQuestAsks(RobeQuest)),
+        ];
+        _families = new TabView(new Tab("PopUI/장비_오브", () => _lists[0]), new Tab("PopUI/장비_의상", () => _lists[1]))
+        {
+            Nested = true,
+            Grow = 1,
+        };
         var detail = new GearDetail(() => Current, AllCompose_Click);
         detail.Add(new IconButton("Menu_Transcend", () => _showsTransEffect = !_showsTransEffect) { Anchor = Anchor.TopLeft, Margin = 8 });
         AddRange(detail, new Column(_families, TransEffect()) { Grow = 1 });

@@ -78,7 +78,7 @@ public sealed class WeponCardUI : Widget
             Compact = true,
             Extra = new AmountTag(() => Item.Art, () => Grouped(Item.Trans_Cost1), () => !HasTransCopies),
             LitWhen = () => HasTransCopies,
-            Confirmed = () => _consent.Press("PopUI/장비_초월동의"),
+            Confirmed = CountTranscendPress,
             Released = Data.StatusSetting,
         }),
         During(Phase.Awaken, new CostButton("PopUI/장비_각성", () => Item.AwakePrice, Awaken)
@@ -103,9 +103,14 @@ public sealed class WeponCardUI : Widget
             _flash.Small(UiSound.WeaponUpgrade);
     }
 
-    private void Transcend()
+    private bool CountTranscendPress()
     {
         _select();
+        return _consent.Press("PopUI/장비_초월동의");
+    }
+
+    private void Transcend()
+    {
         if (!HasTransCopies)
             Toast(T("PopUI/장비_보유량부족", Item.Trans_Cost1));
         else if (CurrentPhase == Phase.Transcend && Item.UpTrans())
