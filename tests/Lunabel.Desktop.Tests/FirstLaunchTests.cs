@@ -1,6 +1,6 @@
 using System.Numerics;
-using Lunabel.Desktop.Tests.Support;
 using Lunabel.Engine.Platform;
+using Lunabel.Rig.Processes;
 using Lunabel.Server;
 using Lunabel.Server.Accounts;
 using Lunabel.Server.Saves;

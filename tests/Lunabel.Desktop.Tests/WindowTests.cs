@@ -1,5 +1,5 @@
 using System.Numerics;
-using Lunabel.Desktop.Tests.Support;
+using Lunabel.Rig.Processes;
 using SkiaSharp;
 
 namespace Lunabel.Desktop.Tests;

@@ -2,10 +2,10 @@ using System.Collections.Concurrent;
 using System.Diagnostics;
 using System.Reflection;
 
-namespace Lunabel.Desktop.Tests.Support;
+namespace Lunabel.Rig.Processes;
 
-/// <summary>A program started by a test, with its output collected. It is killed if it outlives the test.</summary>
-internal sealed class ChildProcess : IDisposable
+/// <summary>A program with its output collected. Disposing it kills it at once, if it still runs.</summary>
+public sealed class ChildProcess : IDisposable
 {
     private readonly Process _process;
     private readonly ConcurrentQueue<string> _output = new();
@@ -38,8 +38,8 @@ internal sealed class ChildProcess : IDisposable
 
     public int WaitForExit()
     {
-        Assert.True(_process.WaitForExit(Patience.Limit) && Task.WaitAll([.. Readers], Patience.Limit), $"It does not end. {this}");
-        return _process.ExitCode;
+        bool ended = _process.WaitForExit(Patience.Limit) && Task.WaitAll([.. Readers], Patience.Limit);
+        return ended ? _process.ExitCode : throw new InvalidOperationException($"It does not end. {this}");
     }
 
     /// <summary>Asks it to end, as logging out does.</summary>
@@ -54,7 +54,8 @@ internal sealed class ChildProcess : IDisposable
     public void WaitUntil(Func<bool> condition, string what)
     {
         Patience.Until(() => condition() || _process.HasExited, () => $"Waited in vain for {what}. {this}");
-        Assert.False(_process.HasExited && !condition(), $"It ended before {what}. {this}");
+        if (_process.HasExited && !condition())
+            throw new InvalidOperationException($"It ended before {what}. {this}");
     }
 
     public override string ToString() => $"{_process.StartInfo.FileName} printed:\n{string.Join('\n', _output.Concat(_errors))}";
@@ -66,7 +67,7 @@ internal sealed class ChildProcess : IDisposable
         _process.Dispose();
     }
 
-    // On threads of their own: the tests block, and would starve the pool.
+    // On threads of their own: the callers block, and would starve the pool.
     private void Collect(StreamReader stream, ConcurrentQueue<string> lines) => Readers.Add(Task.Factory.StartNew(
         () =>
         {

@@ -1,9 +1,9 @@
 using System.Diagnostics;
 
-namespace Lunabel.Desktop.Tests.Support;
+namespace Lunabel.Rig.Processes;
 
-/// <summary>The tests of real processes wait for effects, never for a fixed time, so a busy machine only makes them slower.</summary>
-internal static class Patience
+/// <summary>Whoever drives a real process waits for effects, never for a fixed time, so a busy machine only makes it slower.</summary>
+public static class Patience
 {
     public static readonly TimeSpan Limit = TimeSpan.FromMinutes(2);
 
@@ -13,7 +13,7 @@ internal static class Patience
         while (!condition())
         {
             if (waited.Elapsed > Limit)
-                Assert.Fail(failure());
+                throw new InvalidOperationException(failure());
             Thread.Sleep(50);
         }
     }

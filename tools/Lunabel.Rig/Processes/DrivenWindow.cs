@@ -1,11 +1,10 @@
 using System.Numerics;
 using SkiaSharp;
-using Xunit.Sdk;
 
-namespace Lunabel.Desktop.Tests.Support;
+namespace Lunabel.Rig.Processes;
 
 /// <summary>A program's window, worked from outside as a player would. Points are the game's: from the centre, y up.</summary>
-internal sealed class DrivenWindow
+public sealed class DrivenWindow
 {
     private readonly VirtualDesktop _desktop;
     private readonly ChildProcess _program;
@@ -56,12 +55,12 @@ internal sealed class DrivenWindow
         {
             _program.WaitUntil(LooksRight, what);
         }
-        catch (FailException failure)
+        catch (InvalidOperationException failure)
         {
             string path = Path.Combine(AppContext.BaseDirectory, $"window-{_program.Id}.png");
             using SKBitmap picture = Screenshot();
             File.WriteAllBytes(path, picture.Encode(SKEncodedImageFormat.Png, 100).ToArray());
-            Assert.Fail($"{failure.Message}\nThe window is pictured in {path}.");
+            throw new InvalidOperationException($"{failure.Message}\nThe window is pictured in {path}.");
         }
     }
 

@@ -1,4 +1,4 @@
-namespace Lunabel.Desktop.Tests.Support;
+namespace Lunabel.Desktop.Tests;
 
 internal sealed class LinuxFactAttribute : FactAttribute
 {

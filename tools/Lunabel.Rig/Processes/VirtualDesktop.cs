@@ -1,10 +1,10 @@
 using System.Buffers.Binary;
 using SkiaSharp;
 
-namespace Lunabel.Desktop.Tests.Support;
+namespace Lunabel.Rig.Processes;
 
-/// <summary>An X server of the test's own, on a free display, with a window manager.</summary>
-internal sealed class VirtualDesktop : IDisposable
+/// <summary>An X server of the caller's own, on a free display, with a window manager.</summary>
+public sealed class VirtualDesktop : IDisposable
 {
     // A click would miss a window that is still flying back from the task bar.
     private const string NoAnimation = "<openbox_config><theme><animateIconify>no</animateIconify></theme></openbox_config>";
