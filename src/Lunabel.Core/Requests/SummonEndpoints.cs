@@ -17,5 +17,8 @@ public static class SummonEndpoints
     public static IReadOnlyDictionary<SummonKind, Endpoint> Approvals { get; } = SummonKind.All.ToDictionary(kind => kind, Approval);
 
     private static Endpoint Approval(SummonKind kind) =>
-        new($"Summon.php?Type={kind.Number}&Count&UID&Key&TicketMode", LogEndpoints.LogKey, signs: "UID Type Count") { SignsEscaped = true };
+        new($"Summon.php?Type={kind.Number}&Count&UID&Key&TicketMode", LogEndpoints.LogKey, signs: "UID Type Count")
+        {
+            SignsEscaped = true,
+        };
 }

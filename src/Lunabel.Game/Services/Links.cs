@@ -27,6 +27,9 @@ public sealed record Links
     /// <summary>A mail address.</summary>
     public string SupportMail { get; init; } = "";
 
+    /// <summary>The community of the edition that is running.</summary>
+    public string CommunityPage => Data.ServerTpye == 0 ? KoreanCommunity : Community;
+
     /// <summary>Hands an address to the system's opener, or tells the player why not.</summary>
     public static void Open(string address)
     {

@@ -2,6 +2,7 @@ using Lunabel.Core.Numbers;
 using Lunabel.Core.Records;
 using Lunabel.Core.Save;
 using Lunabel.Core.Store;
+using Lunabel.Core.Summons;
 
 namespace Lunabel.Rig.Profiles;
 
@@ -23,6 +24,10 @@ public static class ProfileSaves
         (data.MaxStage, data.SelectStage, data.MainQuest_Index, data.UserLevel, data.PlayTime) = (3_012, 3_004, 96, 142, 900_000);
         (data.Chr_Grade, data.Chr_Trans) = (5_460, 54);
         (data.Summon_OrbLevel, data.Summon_RobeLevel, data.Summon_MagicLevel) = (6, 6, 5);
+        (data.Summon_OrbExp, data.Summon_RobeExp, data.Summon_MagicExp) = (742, 318, 506);
+        (data.Summon_OrbReward, data.Summon_RobeReward, data.Summon_MagicReward) = (3, 4, 3);
+        data.MysteryShop_Stack = MysteryShop.RestocksToPremium;
+        new MysteryShop(data).Restock();
         (data.LineStatLevel, data.LineStatTrans, data.EternalLevel) = (120, 2, 14);
         (data.SpiritName, data.SpiritGrade, data.SpiritTrans) = ("Pip", 180, 1);
         (data.Chr_SelectEarringIndex, data.Chr_SelectRingIndex, data.Chr_SelectNeckIndex) = (2, 1, 3);

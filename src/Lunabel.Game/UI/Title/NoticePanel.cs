@@ -51,7 +51,7 @@ internal sealed class NoticePanel : Widget
 
     private static void Market_click() => Links.Open(Data.ServerTpye == 0 ? Links.Store : App.Service.GetUpdateUrl());
 
-    private static void Cafe_click() => Links.Open(Data.ServerTpye == 0 ? Links.KoreanCommunity : Links.Community);
+    private static void Cafe_click() => Links.Open(Links.CommunityPage);
 
     private async Task Zendesk_Click()
     {

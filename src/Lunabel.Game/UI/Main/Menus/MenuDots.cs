@@ -20,8 +20,6 @@ public static class MenuDots
     public static bool Spells() =>
         Data.MagicData.Concat<SkillRecord>(Data.PassiveData).Any(skill => skill.SpareCopies >= SkillRecord.UpCost);
 
-    public static bool Summon() => Data.MagicTicket > 0;
-
     public static bool Shop() =>
         Data.Shop_FreeRubyCount == 0
         || (Data.AdReward_StepDailyGift <= LastDailyAdvertGift && !Data.AdShow)

@@ -6,6 +6,8 @@ using Lunabel.Game.UI.Main.Panels;
 using Lunabel.Game.UI.Quests;
 using Lunabel.Game.UI.Quests.Titles;
 using Lunabel.Game.UI.Settings;
+using Lunabel.Game.UI.Shop.Mystery;
+using Lunabel.Game.UI.Shop.Summons;
 
 namespace Lunabel.Game.UI.Main.Menus;
 
@@ -60,14 +62,16 @@ public static class MenuTable
             DotWhen = MenuDots.Shop,
             Check = EntryChecks.Shop_Access_Co,
         },
-        new(Menu.Shop2, "Menu_MysteryShop", "PopUI/신비상점_신비상점", ScreenHost.NotAvailable)
+        new(Menu.Shop2, "Menu_MysteryShop", "PopUI/신비상점_신비상점", Opens<MysteryShopUI>)
         {
             Gates = [Gate.Stage(201, "PopUI/신비상점_이용조건안내")],
             DotWhen = () => Data.Shop2_Reset,
+            GuideSteps = [40],
         },
-        new(Menu.Summon, "Menu_Summon", "PopUI/소환_소환", ScreenHost.NotAvailable)
+        new(Menu.Summon, "Menu_Summon", "PopUI/소환_소환", Opens<SummonUI>)
         {
-            DotWhen = MenuDots.Summon,
+            Check = SummonUI.SummonData_Co,
+            DotWhen = SummonUI.TicketsWait,
             GuideSteps = [4, 5, 10],
         },
         new(Menu.Contents, "Menu_Contents", "ContentsUI/컨텐츠_전투", ScreenHost.NotAvailable)

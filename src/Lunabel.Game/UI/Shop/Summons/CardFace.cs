@@ -1,0 +1,41 @@
+using Lunabel.Core.Summons;
+
+namespace Lunabel.Game.UI.Shop.Summons;
+
+/// <summary>The front of a summoned card: the item, its name, and badges for a bonus and for more copies than one.</summary>
+internal sealed class CardFace : Panel
+{
+    private static readonly BoxStyle BonusCard = Theme.Card with { Top = 0xFF86407F, Bottom = 0xFF47245C };
+
+    public CardFace(SummonResult result, int copies, bool isRare) : base(result.IsBonus ? BonusCard : Theme.Card)
+    {
+        var look = ItemLook.Of(result.Item);
+        var slot = new ItemSlot(() => look.Art)
+        {
+            Grow = 1,
+            GlowColor = () => look.Color,
+            Mark = () => result.IsBonus ? T("PopUI/소환_보너스소환") : null,
+            Count = () => CountOf(copies, result.Multiplier),
+        };
+        if (isRare)
+        {
+            Style = Style with { OutlineColor = look.Color, Outline = 4 };
+            slot.Add(new ParticleEffect("Ui_Sparkle") { PlayOnShow = true });
+        }
+
+        Padding = new Insets(8, 8, 8, 5);
+        Add(new Column(
+            slot,
+            new Label(() => look.Class, Theme.Caption.Sized(Theme.SmallestText).Centered) { Margin = new Insets(0, 2, 0, 0) },
+            new Label(() => look.Name, Theme.Body.Centered.In(look.Color)))
+        { Gap = 0 });
+    }
+
+    private static string CountOf(int copies, int multiplier) => (copies, multiplier) switch
+    {
+        (1, 1) => "",
+        (1, _) => $"{Theme.Gold.Tag()}×{multiplier}",
+        (_, 1) => $"+{copies}",
+        _ => $"+{copies} {Theme.Gold.Tag()}(×{multiplier})",
+    };
+}

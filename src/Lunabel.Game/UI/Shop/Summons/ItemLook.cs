@@ -1,0 +1,16 @@
+using Lunabel.Core.Records;
+using Lunabel.Game.UI.Equipment.Gear;
+
+namespace Lunabel.Game.UI.Shop.Summons;
+
+/// <summary>How something that can be summoned is pictured and named.</summary>
+/// <param name="Class">Its tier, or whether it is cast or passive.</param>
+internal sealed record ItemLook(string Art, string Name, string Class, SKColor Color)
+{
+    public static ItemLook Of(ItemRecord item) => item switch
+    {
+        EquipmentRecord gear => new(gear.Art, gear.Title, gear.Tier, gear.TierColor),
+        MagicDataClass => new($"Active{item.Num}", T($"PopUI/마법_액티브{item.Num}"), T("PopUI/소환_액티브마법"), Theme.Sky),
+        _ => new($"Passive{item.Num}", T($"PopUI/마법_패시브{item.Num}"), T("PopUI/소환_패시브마법"), Theme.Rarities[1]),
+    };
+}

@@ -1,0 +1,49 @@
+using Lunabel.Core.Stats;
+using Lunabel.Core.Summons;
+
+namespace Lunabel.Game.UI.Shop.Summons;
+
+/// <summary>The side of a summon page: some of its prizes afloat, or the help in their place; the level; the next milestone.</summary>
+internal sealed class SummonAltar : Showcase
+{
+    public SummonAltar(SummonUI screen, SummonKind kind) : base(
+        new Widget(new Prizes(kind) { VisibleWhen = () => !screen.Help_On }, HelpText(screen, kind)),
+        () => kind.LevelText,
+        SummonLooks.ExperienceBar(() => kind),
+        new Label(() => T("PopUI/소환_레벨효과", GainRates.SummonBonus(Data[kind.Level])), Theme.Caption.Centered),
+        new MilestoneButton(kind)) =>
+        Width = 330;
+
+    private static Panel HelpText(SummonUI screen, SummonKind kind)
+    {
+        string Text() => T(kind.Look.HelpKey, Summoning.DoubledBonusPercent, Summoning.BestTierAtFirstLevel, SummonKind.MaxLevel);
+        var title = new Label("PopUI/소환_소환도움말", Theme.Body.Sized(18).In(Theme.Gold));
+        return new Panel(Theme.Strip, new Column(title, new Label(Text, Theme.Paragraph)) { Gap = 10 })
+        {
+            Padding = new Insets(14, 10),
+            VisibleWhen = () => screen.Help_On,
+        };
+    }
+
+    private sealed class Prizes : Widget
+    {
+        private const float Bob = 6;
+        private static readonly (Vector2 At, float Side)[] Places = [(new(-98, -28), 96), (new(0, 16), 164), (new(98, -28), 96)];
+
+        private readonly Picture[] _pictures;
+
+        public Prizes(SummonKind kind)
+        {
+            var altar = Add(new ParticleEffect("Ui_Altar") { PlayOnShow = true, Y = 12 });
+            altar.SetScale(0.85f);
+            _pictures = [.. kind.Look.Showpieces.Zip(Places, (number, at) => new Picture(ItemLook.Of(kind.Item(Data, number)).Art, at.Side))];
+            AddRange(new Glow(() => Theme.Gold), _pictures[0], _pictures[2], _pictures[1]);
+        }
+
+        protected override void OnFrame(float realSeconds)
+        {
+            for (int i = 0; i < _pictures.Length; i++)
+                _pictures[i].Position = Places[i].At + new Vector2(0, Bob * (float)Math.Sin((Loop.RealTime * 2) + (i * 2)));
+        }
+    }
+}

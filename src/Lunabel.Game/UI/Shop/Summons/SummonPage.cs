@@ -1,0 +1,54 @@
+using Lunabel.Core.Quests;
+using Lunabel.Core.Summons;
+
+namespace Lunabel.Game.UI.Shop.Summons;
+
+/// <summary>One kind of summon: its altar and milestone, its chances, and the two buttons.</summary>
+internal sealed class SummonPage : Row
+{
+    private readonly SummonUI _screen;
+    private readonly SummonKind _kind;
+
+    public SummonPage(SummonUI screen, SummonKind kind)
+    {
+        (_screen, _kind, Gap) = (screen, kind, 12);
+        AddRange(new SummonAltar(screen, kind), new Column(new ChanceList(screen, kind) { Grow = 1 }, Buttons()) { Grow = 1, Gap = 10 });
+    }
+
+    private SummonOrder Eleven => _screen.OrderOf(SummonOrder.Eleven);
+
+    private int BonusCopies => Eleven.BonusCount(Data) * Eleven.Copies;
+
+    private static Column Explained(Button button, float width, Func<string> explanation) =>
+        new(button, new Label(explanation, Theme.Caption.Sized(Theme.SmallestText).Centered)) { Width = width, Gap = 2 };
+
+    private static string ExperienceOf(SummonOrder order) => $"{T("PopUI/소환_소환경험치")} +{order.Experience}";
+
+    private string ElevenCaption() => $"{T("PopUI/소환_소환")} ×{Eleven.Experience} {SummonLook.Bonus.Tag()}+{BonusCopies}";
+
+    private Panel Buttons()
+    {
+        var single = new CostButton(() => $"{T("PopUI/소환_소환")} ×1", () => _screen.OrderOf(SummonOrder.Single).Price)
+        {
+            Name = "Summon1",
+            Clicked = () => _screen.Summon_Click(SummonOrder.Single),
+            Refused = () => _screen.MagicX10Sumon = false,
+        };
+        var eleven = new CostButton(ElevenCaption, () => Eleven.Price)
+        {
+            Name = "Summon11",
+            Clicked = () => _screen.Summon_Click(SummonOrder.Eleven),
+            HintWhen = () => Data.MainQuestAsks(_kind.Look.QuestStep),
+        };
+        var aside = new Column(new Label("PopUI/소환_소환가이드", Theme.Paragraph.Sized(15))) { Grow = 1, Gap = 2, Justify = Align.Center };
+        if (_kind.IsSpell)
+            aside.Add(new Toggle("PopUI/소환_10배소환", () => _screen.MagicX10Sumon, on => _screen.MagicX10Sumon = on));
+
+        return new Panel(Theme.Well, new Row(
+            aside,
+            Explained(single, 190, () => ExperienceOf(_screen.OrderOf(SummonOrder.Single))),
+            Explained(eleven, 300, () => $"{T("PopUI/소환_보너스소환횟수", BonusCopies)} · {ExperienceOf(Eleven)}"))
+        { Gap = 14 })
+        { Padding = new Insets(18, 10, 12, 6) };
+    }
+}

@@ -1,0 +1,161 @@
+using Lunabel.Core.Summons;
+using Lunabel.Game.UI.Main.Menus;
+using Lunabel.Game.UI.Shop.Summons;
+using Lunabel.Rig.Driving;
+using Lunabel.Rig.Profiles;
+
+namespace Lunabel.Game.Tests.UI.Shop;
+
+public sealed class SummonScreenTests
+{
+    private const string Orbs = "PopUI/장비_오브", Ok = "PopUI/타이틀_확인", Again = "PopUI/소환_재소환", Auto = "PopUI/소환_자동소환";
+    private const string Summons = "Summon.php";
+
+    [Fact]
+    public void ElevenOrbsCost850RubiesAndAreShownSavedAndLogged()
+    {
+        using var d = Open(rubies: 1000);
+        int before = d.Data.OrbData.Sum(orb => orb.Ea);
+
+        Rest(d.Click(Orbs).Click("Summon11"));
+
+        Assert.Equal((150, 11), (d.Saved.Ruby, d.Saved.Summon_OrbExp));
+        Assert.InRange(d.Saved.OrbData.Sum(orb => orb.Ea) - before, 12, 13);
+        Assert.DoesNotContain(d.Saved.OrbData, orb => orb is { Num: > 13, IsOwned: true });
+        Assert.Equal(12, d.Texts().Count(text => text.EndsWith(" Orb", StringComparison.Ordinal)));
+        Assert.Contains(d.Transport.Sent, call => call.Url.Contains("Type1=9&Type2=1", StringComparison.Ordinal));
+
+        Assert.Equal("Not enough Rubies.", d.Click(Again).Toast);
+        Assert.Null(d.Back().Back().Game.Main.Screens.Current);
+    }
+
+    [Fact]
+    public void TicketsSummonByThemselvesAndNeverGoOverToRubies()
+    {
+        using var d = Open(rubies: 30_000, tickets: 1200);
+
+        d.Click("Summon11").WaitUntil(() => d.Data.MagicTicket == 100);
+        Assert.InRange(d.Wait(0.4).Saved.MagicTicket, 100, 200);
+        Rest(d);
+
+        Assert.Equal((0, 30_000, 1320), (d.Saved.MagicTicket, d.Saved.Ruby, d.Saved.NormalQuest_Rate[13]));
+        Assert.Equal("Not enough Spell Tickets.", d.Click(Again).Toast);
+    }
+
+    [Fact]
+    public void TheBackKeyCannotChangeAPendingSummon()
+    {
+        using var d = Open(rubies: 5000, tickets: 10);
+        var release = d.Transport.HoldBack(Summons);
+
+        d.Click("Summon11").Back().Back().Wait(1);
+        release();
+        Rest(d);
+
+        Assert.Equal((0, 5000, 11), (d.Data.MagicTicket, d.Data.Ruby, d.Data.Summon_MagicExp));
+    }
+
+    [Fact]
+    public void ARefusedTicketSummonLeavesOrbsOnRubies()
+    {
+        using var d = Open(rubies: 5000, tickets: 5);
+
+        Assert.Equal("Not enough Spell Tickets.", d.Click("Summon11").Toast);
+        Rest(d.Click(Orbs).Click("Summon11"));
+
+        Assert.Equal((5, 4150), (d.Data.MagicTicket, d.Data.Ruby));
+    }
+
+    [Theory]
+    [InlineData(null)]
+    [InlineData("KeyError")]
+    [InlineData("RubyLess")]
+    [InlineData("<html>")]
+    [InlineData("late")]
+    public void AFailedSummonTakesNothingAndGivesTheButtonsBack(string? answer)
+    {
+        using var d = Open(rubies: 1000);
+        Rest(d.Click(Orbs).Click("Summon1"));
+        var release = d.Transport.HoldBack(Summons);
+        if (answer != "late")
+            d.Transport.Answer(Summons, answer);
+
+        d.Click(Again).WaitUntil(() => d.Toast != "");
+        release();
+        Assert.Equal((915, 1), (d.Wait(1).Data.Ruby, d.Data.Summon_OrbExp));
+
+        Rest(d.Click(Again));
+        Assert.Equal((830, 2), (d.Data.Ruby, d.Data.Summon_OrbExp));
+    }
+
+    [Fact]
+    public void AutoSummonOutlastsALostAnswerAndCanBeStoppedWhileTheServerIsSilent()
+    {
+        using var d = Open(tickets: 90);
+        d.Transport.Answer(Summons, null);
+        d.Click("Summon11").Wait(1).Transport.Intercept = null;
+        d.WaitUntil(() => d.Data.MagicTicket == 70).Transport.HoldBack(Summons);
+
+        d.Wait(2).Click(Auto).Wait(4).Click(Ok);
+
+        Assert.Equal(70, d.Wait(1).Saved.MagicTicket);
+    }
+
+    [Theory]
+    [InlineData("1◇2◈3◇4◈5", "PopUI/토스트_연결실패")]
+    [InlineData("MagicChanceError", "PopUI/토스트_소환확률에러")]
+    public void TheScreenStaysShutWithoutAWholeChanceList(string answer, string toast)
+    {
+        using var d = Driver.InMain();
+        d.Transport.Answer(Summons, answer);
+
+        d.OpenMenu(Menu.Summon);
+
+        Assert.Equal((d.Loop.Localizer.Get(toast), false), (d.Toast, d.Data.Ui_Open));
+    }
+
+    [Fact]
+    public void TheQuestChoosesThePageAndTheListShowsWhatTheServerPublished()
+    {
+        using var d = Driver.InMain(Profile.Fresh, data => data.MainQuest_Index = 5);
+        d.Transport.Answer(Summons, SummonRates.Rolled.ToText().Replace("178000", "25000", StringComparison.Ordinal));
+
+        Assert.Superset(new HashSet<string> { "Dew Robe", "2.5%", "0.0089%", "0%" }, d.OpenMenu(Menu.Summon).Texts().ToHashSet());
+    }
+
+    [Fact]
+    public void AMilestonePaysOnce()
+    {
+        using var d = Open();
+        d.Data.Summon_MagicLevel = 3;
+
+        d.Click("Milestone").Click("Milestone").Wait(1);
+
+        Assert.Equal((5000, 1), (d.Saved.Ruby, d.Saved.Summon_MagicReward));
+    }
+
+    [Fact]
+    public void AMysteryOfferIsBoughtOnceAndSavedOnLeaving()
+    {
+        using var d = Driver.InMain(Profile.Mid, data => (data.MainQuest_Index, data.MainQuest_Rate) = (40, 0));
+        d.Game.Main.Battle.Layers.Enemies.Hide();
+        var shop = new MysteryShop(d.Data);
+        var (offer, offers, rubies) = (shop.Offer(1)!, shop.OffersLeft, d.Data.Ruby);
+
+        d.OpenMenu(Menu.Shop2).Click("PopUI/신비상점_구매");
+        Assert.Equal(offers - 1, d.Buttons("PopUI/신비상점_구매").Count);
+        d.Back().Wait(1);
+
+        Assert.Equal((1, 1), (d.Saved.MysteryShop_Buy[1], d.Saved.MainQuest_Rate));
+        Assert.Equal(rubies - offer.Price.Amount.ToDouble(), d.Saved.Ruby);
+    }
+
+    private static Driver Open(int rubies = 0, int tickets = 0)
+    {
+        var d = Driver.InMain(Profile.Fresh, data => (data.Ruby, data.MagicTicket) = (rubies, tickets));
+        d.Game.Main.Battle.Layers.Enemies.Hide();
+        return d.OpenMenu(Menu.Summon);
+    }
+
+    private static void Rest(Driver d) => d.WaitUntil(() => d.Find<SummonRun>().Phase == SummonPhase.Resting).Wait(1);
+}
