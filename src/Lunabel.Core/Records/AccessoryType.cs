@@ -26,6 +26,7 @@ public sealed class AccessoryType
 
     public static readonly AccessoryType Ring = new("Ring", amulet: 2, Key.Chr_SelectRingIndex, Key.RingStack)
     {
+        FirstDimensionStage = 140,
         UpgradePrices = [2, 2, 2, 2, 2, 3, 3, 3, 5, 5, 5],
         ArchUpgradePrices = [5, 5, 5, 5, 5, 7, 7, 7, 10, 10, 10],
         TransPrices = [7, 7, 7, 9, 9, 12, 12, 16, 16, 16, 16],
@@ -45,6 +46,7 @@ public sealed class AccessoryType
 
     public static readonly AccessoryType Neck = new("Neck", amulet: 3, Key.Chr_SelectNeckIndex, Key.NeckStack)
     {
+        FirstDimensionStage = 180,
         UpgradePrices = [8, 8, 8, 8, 8, 10, 10, 10, 12, 12, 12],
         ArchUpgradePrices = [15, 15, 15, 15, 15, 18, 18, 18, 21, 21, 21],
         TransPrices = [14, 14, 14, 16, 16, 18, 18, 22, 22, 22, 22],
@@ -78,6 +80,9 @@ public sealed class AccessoryType
 
     /// <summary>Failed arch upgrades since the last success.</summary>
     public IntKey Failures { get; }
+
+    /// <summary>The best dimension stage from which the type is open to the player.</summary>
+    public int FirstDimensionStage { get; private init; }
 
     // By level and by transcendence step.
     internal int[] UpgradePrices { get; private init; } = [];

@@ -7,7 +7,6 @@ namespace Lunabel.Core.Records;
 public sealed class MagicDataClass(Data_MG data, int num) : SkillRecord(data, num)
 {
     private const int BuffMaxGrade = 150;
-    private const int LevelsPerStep = 500;
 
     /// <summary>Up to this level a damage spell gains hits; beyond it, each level is worth more instead.</summary>
     private const int LastStackGrade = 3_000;
@@ -36,6 +35,13 @@ public sealed class MagicDataClass(Data_MG data, int num) : SkillRecord(data, nu
 
     /// <summary>The hits of a damage spell; the seconds that a buff lasts.</summary>
     public int Stack => Rules.Stack + Math.Min(Grade, LastStackGrade) / LevelsPerStep * (Rules.Damage?.StackPerStep ?? 0);
+
+    public override IReadOnlyList<SkillMilestone> Milestones => Rules.Damage switch
+    {
+        null => [],
+        var damage when Grade < LastStackGrade => MilestonesOf(MilestoneGain.Hits, damage.StackPerStep, damage.Factor),
+        var damage => MilestonesOf(MilestoneGain.Slope, damage.SlopePerStep, damage.Factor),
+    };
 
     private Spell Rules => Spells[Num - 1];
 

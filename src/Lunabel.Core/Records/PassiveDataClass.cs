@@ -6,8 +6,6 @@ namespace Lunabel.Core.Records;
 /// <summary>One of the eight passives. Spell amplification strengthens the four without a low cap.</summary>
 public sealed class PassiveDataClass(Data_MG data, int num) : SkillRecord(data, num)
 {
-    private const int LevelsPerStep = 500;
-
     private static readonly Passive[] Passives =
     [
         new(EndlessMaxGrade, Start: 10, PerGrade: 2, (SlopePerStep: 2, Factor: 1.0084)), // attack
@@ -21,6 +19,9 @@ public sealed class PassiveDataClass(Data_MG data, int num) : SkillRecord(data, 
     ];
 
     public override int MaxGrade => Passives[Num - 1].MaxGrade;
+
+    public override IReadOnlyList<SkillMilestone> Milestones =>
+        Passives[Num - 1].Growth is { } growth ? MilestonesOf(MilestoneGain.Slope, growth.SlopePerStep, growth.Factor) : [];
 
     public override BigNumber OptionAt(int grade)
     {

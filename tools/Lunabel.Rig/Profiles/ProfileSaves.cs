@@ -22,7 +22,7 @@ public static class ProfileSaves
     private static void MakeMid(Data_MG data)
     {
         (data.MaxStage, data.SelectStage, data.MainQuest_Index, data.UserLevel, data.PlayTime) = (3_012, 3_004, 96, 142, 900_000);
-        (data.Chr_Grade, data.Chr_Trans) = (5_460, 54);
+        (data.Chr_Grade, data.Chr_Trans, data.TransMagicPoint) = (5_460, 54, 34);
         (data.Summon_OrbLevel, data.Summon_RobeLevel, data.Summon_MagicLevel) = (6, 6, 5);
         (data.Summon_OrbExp, data.Summon_RobeExp, data.Summon_MagicExp) = (742, 318, 506);
         (data.Summon_OrbReward, data.Summon_RobeReward, data.Summon_MagicReward) = (3, 4, 3);
@@ -48,7 +48,7 @@ public static class ProfileSaves
     private static void MakeLate(Data_MG data)
     {
         (data.MaxStage, data.SelectStage, data.MainQuest_Index, data.UserLevel, data.PlayTime) = (128_450, 128_440, 191, 2_480, 41_000_000);
-        (data.HellMaxStage, data.HellSelectStage) = (640, 632);
+        (data.HellMaxStage, data.HellSelectStage, data.Dimension_MaxStage) = (640, 632, 420);
         (data.Chr_Grade, data.Chr_Trans, data.Chr_Awake) = (148_000, 140, 310);
         (data.Summon_OrbLevel, data.Summon_RobeLevel, data.Summon_MagicLevel) = (10, 10, 9);
         (data.LineStatLevel, data.LineStatTrans, data.EternalLevel, data.EternalTrans) = (4_200, 41, 860, 8);
@@ -72,6 +72,8 @@ public static class ProfileSaves
         (data.Chr_SelectOrbCosIndex, data.Chr_SelectRobeCosIndex) = (62, 71);
         foreach (var skill in data.MagicData.Concat<SkillRecord>(data.PassiveData))
             (skill.Ea, skill.Grade) = (1_250, Math.Min(skill.MaxGrade, 48_000));
+        data.NormalQuest_Rate[7] = data.MagicData.Concat<SkillRecord>(data.PassiveData).Sum(skill => skill.Grade);
+        data.AncDeepRead.Fill(50);
         Own(AccessoryType.All.SelectMany(data.Accessories), copies: 12, grade: AccessoryDataClass.MaxGrade);
         Own(Enum.GetValues<GemColor>().SelectMany(color => data.Gems(color).Take(8)), copies: 4, grade: 6);
         foreach (var artifact in data.ArtifactData.SelectMany(tier => tier).Concat<ArtifactRecord>(data.SpArtifactData))

@@ -12,6 +12,8 @@ public readonly record struct MagicCore(int Level)
 {
     public const int OpeningSpellLevels = 100_000;
     public const int SpellLevelsPerLevel = 10_000;
+    public const int CapPerLimitBreak = 5;
+    public const int LevelsPerBuffStep = 50, UpgradeChancePerBuffStep = 4;
 
     private static readonly Stat CapStat = new(_ => 50,
     [
@@ -19,7 +21,7 @@ public readonly record struct MagicCore(int Level)
         new(From.CostumeAbility, Add, d => d.CosAbilityLevel_Boss[9]),
         new(From.Amulet, Add, d => Amulet.Of(d, 3).MagicCoreCap),
         new(From.Awakening, Add, d => Character.Of(d).MagicCoreCap),
-        new(From.Purchase, Add, d => 5 * d.MagicCoreUp),
+        new(From.Purchase, Add, d => CapPerLimitBreak * d.MagicCoreUp),
         .. TitleCatalogue.Terms(TitleEffect.MagicCoreCap, Add),
     ]);
 
@@ -31,12 +33,31 @@ public readonly record struct MagicCore(int Level)
 
     public int Defense => 3 * Math.Max(Level, 0);
 
+    /// <summary>Percentage points on an artifact's chance to upgrade a buff spell.</summary>
+    public int BuffUpgradeChance => Level / LevelsPerBuffStep * UpgradeChancePerBuffStep;
+
     public static MagicCore Of(Data_MG data) => new(data.UpgradeMagicCoreLevel);
 
     public static int Cap(Data_MG data) => (int)CapStat.Of(data).ToDouble();
 
-    public static int LevelFor(int totalSpellLevels, int cap) =>
-        Math.Min((totalSpellLevels - OpeningSpellLevels) / SpellLevelsPerLevel + 1, cap);
+    /// <summary>The level that the total is worth, whatever the cap.</summary>
+    public static int EarnedLevel(int totalSpellLevels) => (totalSpellLevels - OpeningSpellLevels) / SpellLevelsPerLevel + 1;
+
+    public static int LevelFor(int totalSpellLevels, int cap) => Math.Min(EarnedLevel(totalSpellLevels), cap);
+
+    public static bool IsAtCap(Data_MG data) => EarnedLevel(data.TotalMagicLevel) >= Cap(data);
+
+    public static Cost LimitBreakCost(Data_MG data) => [new(Currency.MagicStone, Math.Truncate(Math.Pow(1.2f, data.MagicCoreUp) * 1e10))];
+
+    /// <summary>Buys a higher cap, once the level has reached the present one.</summary>
+    public static bool BreakLimit(Data_MG data)
+    {
+        if (!IsAtCap(data) || !data.BuyStep(LimitBreakCost(data), Key.MagicCoreUp))
+            return false;
+
+        data.DataSave();
+        return true;
+    }
 
     private BigNumber Compounded(float factor) => Level >= 1 ? StatMath.CompoundPercent(factor, Level - 1) : 0;
 }

@@ -8,7 +8,6 @@ namespace Lunabel.Game.Battle.Damage;
 public sealed class EnemyMarks(Enemy_MG enemy)
 {
     private const int MostNeck7Stacks = 5;
-    private const int StormStrikes = 4;
     private const float ProtectedSeconds = 0.3f, ArtifactSeconds = 3, Neck6Seconds = 5, StormInterval = 0.5f;
 
     private Fuse _protection, _artifactA7, _neck6;
@@ -59,11 +58,14 @@ public sealed class EnemyMarks(Enemy_MG enemy)
 
     internal void Protect() => _protection.Light(ProtectedSeconds);
 
-    internal void MarkFlameShard() => Mark(ref _flameShard, 1, StatusTexts.FlameShard, EnemyEffect.TransFlameShard2_Effect);
+    internal void MarkFlameShard() =>
+        Mark(ref _flameShard, SpellEffects.ShardMarkSeconds, StatusTexts.FlameShard, EnemyEffect.TransFlameShard2_Effect);
 
-    internal void MarkHellFire() => Mark(ref _hellFire, 2, StatusTexts.HellFire, EnemyEffect.TransHellFire2_Effect);
+    internal void MarkHellFire() =>
+        Mark(ref _hellFire, SpellEffects.FireMarkSeconds, StatusTexts.HellFire, EnemyEffect.TransHellFire2_Effect);
 
-    internal void MarkAngelRay() => Mark(ref _angelRay, 3, StatusTexts.AngelRay, EnemyEffect.TransAngelRay2_Effect);
+    internal void MarkAngelRay() =>
+        Mark(ref _angelRay, SpellEffects.RayMarkSeconds, StatusTexts.AngelRay, EnemyEffect.TransAngelRay2_Effect);
 
     internal void MarkNeck6() => Mark(ref _neck6, Neck6Seconds, StatusTexts.Neck6);
 
@@ -80,7 +82,7 @@ public sealed class EnemyMarks(Enemy_MG enemy)
         if (_storm.IsLit)
             return;
 
-        _stormStrikesLeft = StormStrikes;
+        _stormStrikesLeft = SpellEffects.StormStrikes;
         Arm(ref _storm, 0.1f, EnemyEffect.TransThunderStorm2_Effect);
     }
 

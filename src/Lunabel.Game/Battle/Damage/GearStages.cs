@@ -92,12 +92,12 @@ internal static class GearStages
         {
             if (hit.IsGreaterCircle)
             {
-                hit.TearWounds(hit.Data.TransMagicCircle2_Option, bossFactor: 25, spreadOver: hit.Stack);
+                hit.TearWounds(hit.Data.TransMagicCircle2_Option, SpellEffects.CircleOnBoss, spreadOver: hit.Stack);
                 hit.Enemy.Effects.Play(EnemyEffect.TransMagicCircle2_Effect);
             }
             else if (hit is { Type: HitType.ThunderStormTrans2, InChaos: false })
             {
-                hit.TearWounds(hit.Data.TransThunderStorm2_Option, bossFactor: 240, spreadOver: 1);
+                hit.TearWounds(hit.Data.TransThunderStorm2_Option, SpellEffects.StormOnBoss, spreadOver: 1);
             }
         }
 

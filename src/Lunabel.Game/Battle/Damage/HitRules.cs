@@ -22,10 +22,10 @@ internal static class HitRules
         [HitType.MagicCircleTrans1] = (OneSpell, DamageStyle.Normal, (ref hit) => hit.Cast(Circle).RaisedBy(Data.TransMagicCircle1_Option)),
         [HitType.FlameShard] = (AreaSpell, DamageStyle.Normal, FlameShard),
         [HitType.HellFire] = (OneSpell, DamageStyle.Normal, HellFire),
-        [HitType.HellFireTrans1] = (AreaSpell, DamageStyle.Normal, (ref hit) => hit.Cast(Fire) / 100 * (Data.TransHellFire1_Option * 0.7)),
+        [HitType.HellFireTrans1] = (AreaSpell, DamageStyle.Normal, HellFireArea),
         [HitType.AngelRay] = (AreaSpell, DamageStyle.Normal, AngelRay),
         [HitType.ThunderStorm] = (AreaSpell, DamageStyle.Normal, ThunderStorm),
-        [HitType.ThunderStormTrans2] = (Magic | Skill, DamageStyle.Normal, (ref hit) => hit.Cast(Storm) + hit.Power.NormalPower * 2 / 8),
+        [HitType.ThunderStormTrans2] = (Magic | Skill, DamageStyle.Normal, StormCharge),
         [HitType.Element_Fire] = (Charm, DamageStyle.Element, (ref hit) => hit.ElementShot(bonus: 50)),
         [HitType.Element_Water] = (Charm, DamageStyle.Element, (ref hit) => hit.ElementShot(bonus: 0)),
         [HitType.Element_Light] = (Charm, DamageStyle.Element, (ref hit) => hit.ElementShot(bonus: 100)),
@@ -53,7 +53,8 @@ internal static class HitRules
         return hit.Power.NormalPower / 100 * percent.LoweredBy(hit.Enemy.Stacks.ManaBlock);
     }
 
-    private static BigNumber MagicCircle(ref Hit hit) => hit.Cast(Circle) + (hit.IsGreaterCircle ? hit.Power.NormalPower * 3 / 8 : 0);
+    private static BigNumber MagicCircle(ref Hit hit) =>
+        hit.Cast(Circle) + (hit.IsGreaterCircle ? hit.Power.NormalPower * SpellEffects.CircleShotShare : 0);
 
     private static BigNumber FlameShard(ref Hit hit)
     {
@@ -62,7 +63,9 @@ internal static class HitRules
         if (data.TransFlameShard1 >= 1)
         {
             double option = data.TransFlameShard1_Option;
-            damage = damage.RaisedBy(option * 1.2).RaisedBy(option * 0.5 * marks.TransFlameShard1_Stack);
+            damage = damage
+                .RaisedBy(option * SpellEffects.ShardDamage)
+                .RaisedBy(option * SpellEffects.ShardPerPierced * marks.TransFlameShard1_Stack);
         }
 
         marks.TransFlameShard1_Stack = 0;
@@ -81,22 +84,28 @@ internal static class HitRules
         return damage;
     }
 
+    private static BigNumber HellFireArea(ref Hit hit) => hit.Cast(Fire) / 100 * (hit.Data.TransHellFire1_Option * SpellEffects.FireArea);
+
     private static BigNumber AngelRay(ref Hit hit)
     {
         if (hit.Data.TransAngelRay2 >= 1)
             hit.Enemy.Marks.MarkAngelRay();
-        return hit.Cast(Ray).RaisedBy(hit.Data.TransAngelRay1 > 0 ? hit.Data.TransAngelRay1_Option * 4 : 0);
+        return hit.Cast(Ray).RaisedBy(hit.Data.TransAngelRay1 > 0 ? hit.Data.TransAngelRay1_Option * SpellEffects.RayDamage : 0);
     }
 
     private static BigNumber ThunderStorm(ref Hit hit)
     {
         var data = hit.Data;
         float option = (float)data.TransThunderStorm1_Option;
-        var damage = hit.Cast(Storm).RaisedBy(data.TransThunderStorm1 > 0 ? data.Random.Range(option * 1.7f, option * 2.2f) : 0);
-        if (data.TransThunderStorm2 >= 1 && !hit.InChaos && data.Random.Chance((float)(data.TransThunderStorm2_Option * 5), sides: 1000))
+        var (least, most) = (option * SpellEffects.StormLeast, option * SpellEffects.StormMost);
+        var damage = hit.Cast(Storm).RaisedBy(data.TransThunderStorm1 > 0 ? data.Random.Range(least, most) : 0);
+        float chargeChance = (float)(data.TransThunderStorm2_Option * SpellEffects.StormChargeChance);
+        if (data.TransThunderStorm2 >= 1 && !hit.InChaos && data.Random.Chance(chargeChance, sides: 1000))
             hit.Enemy.Marks.MarkStorm();
         return damage;
     }
+
+    private static BigNumber StormCharge(ref Hit hit) => hit.Cast(Storm) + hit.Power.NormalPower * SpellEffects.StormShotShare;
 
     private static BigNumber Ring6(ref Hit hit)
     {

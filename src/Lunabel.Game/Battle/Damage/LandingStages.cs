@@ -48,7 +48,8 @@ internal static class LandingStages
         public void SoulDrain()
         {
             var (magic, data) = (hit.Battle.Magic, hit.Data);
-            if (!magic.SoulDrain.On || !data.Random.Chance(magic.SoulDrain.Upgrade ? 12 : 7))
+            int chance = magic.SoulDrain.Upgrade ? SpellEffects.UpgradedDrainChance : SpellEffects.DrainChance;
+            if (!magic.SoulDrain.On || !data.Random.Chance(chance))
                 return;
 
             MageHarm.Heal(hit.Battle, data.Chr_MAXHP / 100 * data.MagicData[SoulDrainSpell - 1].Option + 1);

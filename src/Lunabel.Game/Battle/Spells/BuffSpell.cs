@@ -1,4 +1,5 @@
 using Lunabel.Core.Records;
+using Lunabel.Core.Stats.Growth;
 using Lunabel.Game.Battle.Hero;
 
 namespace Lunabel.Game.Battle.Spells;
@@ -6,7 +7,6 @@ namespace Lunabel.Game.Battle.Spells;
 /// <summary>One of the three timed buffs, with its glow on the mage. An artifact may upgrade it each time it starts.</summary>
 public sealed class BuffSpell : Node
 {
-    private const int CoreLevelsPerStep = 50, UpgradeChancePerCoreStep = 4;
     private const int CountedSpiritTrans = 20;
     private const float SecondsPerSpiritTrans = 0.1f;
 
@@ -69,8 +69,7 @@ public sealed class BuffSpell : Node
     private bool TryStart()
     {
         var artifact = Data.Artifact(_artifact);
-        int coreBonus = Data.UpgradeMagicCoreLevel / CoreLevelsPerStep * UpgradeChancePerCoreStep;
-        Upgrade = artifact.IsOwned && Data.Random.Chance(artifact.Option + coreBonus);
+        Upgrade = artifact.IsOwned && Data.Random.Chance(artifact.Option + MagicCore.Of(Data).BuffUpgradeChance);
         if (!Record.IsOwned)
             return false;
 

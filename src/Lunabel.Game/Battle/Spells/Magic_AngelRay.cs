@@ -8,12 +8,11 @@ internal sealed class Magic_AngelRay(EnemyPool enemies) : AreaSpell(enemies, Spe
 {
     private const float ChargeSeconds = 0.65f;
     private const float AreaWidth = 7.5f;
-    private const float ReachPerOption = 1.5f;
 
     private static SpellKind Kind => SpellKind.AngelRay;
 
     protected override float Size =>
-        0.8f * Form.Growth * (Kind.TraitLevel > 0 ? 1 + (ReachPerOption * (float)Data.TransAngelRay1_Option / 100) : 1);
+        0.8f * Form.Growth * (Kind.TraitLevel > 0 ? 1 + (SpellEffects.RayReach * (float)Data.TransAngelRay1_Option / 100) : 1);
 
     protected override void Step()
     {

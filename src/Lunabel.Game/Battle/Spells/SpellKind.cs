@@ -50,6 +50,8 @@ internal sealed record SpellKind(
         6, data => data.ThunderStormSkin, data => data.TransThunderStorm1, BattleSound.ThunderStorm, BattleSound.AcainStorm,
         [new("ThunderStorm"), new("AcainStorm"), new("Bilzzard"), new("Rhombus"), new("Punishment"), new("BlazeStorm")]);
 
+    public static IReadOnlyList<SpellKind> All { get; } = [MagicCircle, FlameShard, HellFire, AngelRay, ThunderStorm];
+
     public MagicDataClass Record => Data.MagicData[Index];
 
     public int TraitLevel => Trait(Data);

@@ -7,8 +7,8 @@ public sealed class UpgradeFlash : Node
 
     public UpgradeFlash() => _burst = Add(new ParticleEffect("Ui_Upgrade"));
 
-    /// <summary>For an everyday level.</summary>
-    public void Small(UiSound sound)
+    /// <summary>For an everyday level. Where many flash at once, the caller plays the one sound.</summary>
+    public void Small(UiSound? sound = null)
     {
         Burst("Ui_Upgrade", sound);
         Parent?.Pop(1.05f);
@@ -22,9 +22,10 @@ public sealed class UpgradeFlash : Node
         Parent?.Tremble(0.3f, 7);
     }
 
-    private void Burst(string effect, UiSound sound)
+    private void Burst(string effect, UiSound? sound)
     {
-        Play(sound);
+        if (sound is { } heard)
+            Play(heard);
         _burst.EffectName = effect;
         _burst.Play();
     }

@@ -17,8 +17,7 @@ public static class MenuDots
 
     public static bool Spirit() => (Data.SpiritGrade >= 1 && Data.SpiritStone >= Data.SpiritGrade_UpCost) || Data.SpiritPoint > 0;
 
-    public static bool Spells() =>
-        Data.MagicData.Concat<SkillRecord>(Data.PassiveData).Any(skill => skill.SpareCopies >= SkillRecord.UpCost);
+    public static bool Spells() => Data.MagicData.Concat<SkillRecord>(Data.PassiveData).Any(skill => skill.CanUpgrade);
 
     public static bool Shop() =>
         Data.Shop_FreeRubyCount == 0

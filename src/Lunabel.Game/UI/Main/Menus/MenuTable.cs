@@ -1,13 +1,16 @@
 using Lunabel.Core.Events;
+using Lunabel.Core.Stats.Growth;
 using Lunabel.Game.UI.Equipment;
 using Lunabel.Game.UI.Growth;
 using Lunabel.Game.UI.Main.Checks;
 using Lunabel.Game.UI.Main.Panels;
 using Lunabel.Game.UI.Quests;
 using Lunabel.Game.UI.Quests.Titles;
+using Lunabel.Game.UI.QuickChange;
 using Lunabel.Game.UI.Settings;
 using Lunabel.Game.UI.Shop.Mystery;
 using Lunabel.Game.UI.Shop.Summons;
+using Lunabel.Game.UI.Spells;
 
 namespace Lunabel.Game.UI.Main.Menus;
 
@@ -35,12 +38,12 @@ public static class MenuTable
             Gates = [Gate.Stage(101, "PopUI/장신구_이용조건안내")],
         },
         new(Menu.Cos, "Menu_Costume", "PopUI/업적_코스튬", ScreenHost.NotAvailable),
-        new(Menu.Magic, "Menu_Spell", "PopUI/마법_마법", ScreenHost.NotAvailable)
+        new(Menu.Magic, "Menu_Spell", "PopUI/마법_마법", Opens<MagicUI>)
         {
             DotWhen = MenuDots.Spells,
-            GuideSteps = [11, 94],
+            GuideSteps = [SkillSteps.UpgradeAllStep, MagicUI.TraitStep],
         },
-        new(Menu.Preset, "Menu_Preset", "Main/메뉴_프리셋", ScreenHost.NotAvailable),
+        new(Menu.Preset, "Menu_Preset", "Main/메뉴_프리셋", PresetUI.Enter),
         new(Menu.SpiritSelect, "Menu_Spirit", "PopUI/정령_정령", ScreenHost.NotAvailable)
         {
             OfferedWhen = () => Data.MaxStage >= SpiritStage,

@@ -1,0 +1,33 @@
+using Lunabel.Core.Stats.Abilities;
+using Lunabel.Game.UI.Growth.Abilities;
+
+namespace Lunabel.Game.UI.QuickChange;
+
+/// <summary>The ability presets. Only one that has been rolled can be chosen here.</summary>
+internal sealed class AbilityShelf(Action chosen) : Shelf("Menu_Ability", "PopUI/빠른교체_어빌리티", Choices(chosen))
+{
+    private static Grid Choices(Action chosen) =>
+        new(4, Enumerable.Range(1, AbilityPresets.Count).Select(number => Tile(new AbilityPreset(Data, number), chosen))) { Gap = 4 };
+
+    private static ThemedButton Tile(AbilityPreset preset, Action chosen)
+    {
+        var name = new Label(() => AbilityTexts.Numbered(preset.Number), Theme.Body.Verbatim);
+        var badge = AbilityGradeLook.BadgeOf(() => preset.Grade, 38);
+        var tile = Choice(badge, name, () => Data.AbilitySlot == preset.Number, () => preset.Grade > 0, Choose);
+        (tile.Name, tile.Height) = (Invariant($"Preset{preset.Number}"), 50);
+        return tile;
+
+        void Choose()
+        {
+            if (preset.Grade < 1)
+            {
+                Toast(T("PopUI/빠른교체_어빌리티미보유"));
+                return;
+            }
+
+            Play(UiSound.WeaponActive);
+            Data.ChooseAbilityPreset(preset.Number);
+            chosen();
+        }
+    }
+}

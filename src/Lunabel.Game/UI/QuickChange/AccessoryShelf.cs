@@ -1,0 +1,48 @@
+using Lunabel.Core.Records;
+
+namespace Lunabel.Game.UI.QuickChange;
+
+/// <summary>The earrings, rings or necklaces, of which one is worn.</summary>
+internal sealed class AccessoryShelf : Shelf
+{
+    /// <summary>The eighth of a type works by being owned.</summary>
+    private const int WearableKinds = 7;
+
+    private static readonly Dictionary<AccessoryType, (string Word, string Art, Action ResetEffects)> Rows = new()
+    {
+        [AccessoryType.Earring] = ("귀걸이", "Earring", () => App.Main.Battle.Accessories.Earring.Reset()),
+        [AccessoryType.Ring] = ("반지", "Ring", () => App.Main.Battle.Accessories.Ring.Reset()),
+        [AccessoryType.Neck] = ("목걸이", "Necklace", () => App.Main.Battle.Accessories.Neck.Reset()),
+    };
+
+    public AccessoryShelf(AccessoryType type, Action worn)
+        : base($"{Rows[type].Art}8", $"PopUI/빠른교체_{Rows[type].Word}", Choices(type, worn)) =>
+        VisibleWhen = () => Data.Dimension_MaxStage >= type.FirstDimensionStage;
+
+    private static Grid Choices(AccessoryType type, Action worn) =>
+        new(WearableKinds, Data.Accessories(type).Take(WearableKinds).Select(item => Tile(type, item, worn))) { Gap = 4 };
+
+    private static ThemedButton Tile(AccessoryType type, ItemRecord item, Action worn)
+    {
+        var (word, art, resetEffects) = Rows[type];
+        var picture = new Picture(Invariant($"{art}{item.Num}"), 46) { BindPaint = () => item.IsOwned ? default : Theme.Unowned };
+        var name = new Label(Invariant($"PopUI/{word}_컨셉{item.Num}"), Theme.Body.Sized(Theme.SmallestText).Wrapped);
+        var tile = Choice(picture, name, () => Data[type.Equipped] == item.Num, () => item.IsOwned, Wear);
+        (tile.Name, tile.Height) = (Invariant($"{type.Name}{item.Num}"), 68);
+        return tile;
+
+        void Wear()
+        {
+            if (!item.IsOwned)
+            {
+                Toast(T("PopUI/빠른교체_장신구미보유"));
+                return;
+            }
+
+            Play(UiSound.WeaponActive);
+            Data.Change(type.Equipped, item.Num);
+            worn();
+            resetEffects();
+        }
+    }
+}
