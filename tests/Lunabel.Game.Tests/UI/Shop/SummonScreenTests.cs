@@ -1,5 +1,6 @@
 using Lunabel.Core.Summons;
 using Lunabel.Game.UI.Main.Menus;
+using Lunabel.Game.UI.Main.Panels;
 using Lunabel.Game.UI.Shop.Summons;
 using Lunabel.Rig.Driving;
 using Lunabel.Rig.Profiles;
@@ -121,6 +122,18 @@ public sealed class SummonScreenTests
         d.Transport.Answer(Summons, SummonRates.Rolled.ToText().Replace("178000", "25000", StringComparison.Ordinal));
 
         Assert.Superset(new HashSet<string> { "Dew Robe", "2.5%", "0.0089%", "0%" }, d.OpenMenu(Menu.Summon).Texts().ToHashSet());
+    }
+
+    [Fact]
+    public void AScreenOpenedOverARevealLosesNothingAndEndsTheRun()
+    {
+        using var d = Open(tickets: 50);
+
+        d.Click("Summon11").WaitUntil(() => d.Data.MagicTicket == 40).Game.Main.Screens.Open<BuffUI>();
+        d.Wait(3).Back().OpenMenu(Menu.Summon).Wait(3);
+
+        Assert.Equal((40, 11), (d.Saved.MagicTicket, d.Saved.Summon_MagicExp));
+        Assert.Single(d.Buttons("Summon11"));
     }
 
     [Fact]

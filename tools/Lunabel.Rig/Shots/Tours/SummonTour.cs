@@ -24,7 +24,7 @@ internal sealed class SummonTour : ITour
         new("summon-result-single", driver => Rest(Page(driver, Robes).Click("Summon1"))) { UpTo = Profile.Fresh, Arrange = Rich },
         new("summon-result-spells", driver => Rest(driver.OpenMenu(Menu.Summon).Click("Summon11"))) { Arrange = Tickets },
         new("summon-reveal-pulse", driver => Lucky(driver).Wait(1.2)) { From = Profile.Mid, UpTo = Profile.Mid },
-        new("summon-reveal-burst", driver => Lucky(driver).Wait(2.4)) { From = Profile.Mid, UpTo = Profile.Mid },
+        new("summon-reveal-burst", driver => Lucky(driver).Wait(2.7)) { From = Profile.Mid, UpTo = Profile.Mid },
         new("summon-reveal-rares", driver => Rest(Lucky(driver))) { From = Profile.Mid, UpTo = Profile.Mid },
         new("summon-failed", Refused) { UpTo = Profile.Fresh, Arrange = Rich },
         new("mystery-shop", driver => driver.OpenMenu(Menu.Shop2)) { From = Profile.Mid },

@@ -69,13 +69,13 @@ public static class MenuTable
         {
             Gates = [Gate.Stage(201, "PopUI/신비상점_이용조건안내")],
             DotWhen = () => Data.Shop2_Reset,
-            GuideSteps = [40],
+            GuideSteps = [MysteryShopUI.QuestStep],
         },
         new(Menu.Summon, "Menu_Summon", "PopUI/소환_소환", Opens<SummonUI>)
         {
             Check = SummonUI.SummonData_Co,
             DotWhen = SummonUI.TicketsWait,
-            GuideSteps = [4, 5, 10],
+            GuideSteps = [.. SummonUI.GuideSteps],
         },
         new(Menu.Contents, "Menu_Contents", "ContentsUI/컨텐츠_전투", ScreenHost.NotAvailable)
         {

@@ -5,6 +5,7 @@ public sealed class AdvertPanel : Popup
 {
     public const float Length = 5;
 
+    private const int Costumes = 30;
     private const float FilmScale = 0.7f;
     private static readonly string[] Lands = ["Forest", "Snow", "Desert", "Sky", "Volcano"];
 
@@ -41,9 +42,10 @@ public sealed class AdvertPanel : Popup
     {
         var scene = new Node { Children = _layers, Scale = new Vector2(FilmScale) };
         var feet = new Vector2(-250, -110);
+        var mage = new Puppet($"Cos{Loop.Cosmetic.Range(1, Costumes + 1)}", "Move");
         return new Widget(
             scene,
-            new Node { Position = feet, Children = [new GroundShadow(110), new Puppet($"Cos{Loop.Cosmetic.Range(1, 31)}", "Move")] },
+            new Node { Position = feet, Children = [new GroundShadow(110), mage] },
             new Picture("Title_Logo") { Width = 460, Height = 184, Anchor = Anchor.TopRight, Margin = new Insets(40, 70) },
             new Label("PopUI/광고_문구", Theme.Title.Centered.Outlined) { Anchor = Anchor.Bottom, Margin = 28 })
         {

@@ -6,7 +6,8 @@ namespace Lunabel.Game.UI.Shop.Mystery;
 /// <summary>The fox's stall with the day's offers. Purchases are saved together when the player leaves.</summary>
 public sealed class MysteryShopUI : Screen
 {
-    private const int QuestStep = 40;
+    public const int QuestStep = 40;
+
     private const float NewStockToastSeconds = 5;
     private const string Keeper = "Cos13";
 

@@ -17,8 +17,8 @@ internal sealed class SummonAltar : Showcase
     private static Panel HelpText(SummonUI screen, SummonKind kind)
     {
         string Text() => T(kind.Look.HelpKey, Summoning.DoubledBonusPercent, Summoning.BestTierAtFirstLevel, SummonKind.MaxLevel);
-        var title = new Label("PopUI/소환_소환도움말", Theme.Body.Sized(18).In(Theme.Gold));
-        return new Panel(Theme.Strip, new Column(title, new Label(Text, Theme.Paragraph)) { Gap = 10 })
+        var title = new Row(new Picture("Ui_Help", 32), new Label("PopUI/소환_소환도움말", Theme.Heading.In(Theme.Gold)));
+        return new Panel(Theme.Strip, new Column(title, new Label(Text, Theme.Paragraph)) { Justify = Align.Center })
         {
             Padding = new Insets(14, 10),
             VisibleWhen = () => screen.Help_On,
@@ -36,7 +36,8 @@ internal sealed class SummonAltar : Showcase
         {
             var altar = Add(new ParticleEffect("Ui_Altar") { PlayOnShow = true, Y = 12 });
             altar.SetScale(0.85f);
-            _pictures = [.. kind.Look.Showpieces.Zip(Places, (number, at) => new Picture(ItemLook.Of(kind.Item(Data, number)).Art, at.Side))];
+            var items = kind.Look.Showpieces.Select(number => kind.Item(Data, number));
+            _pictures = [.. items.Zip(Places, (item, place) => new Picture(ItemLook.Of(item).Art, place.Side))];
             AddRange(new Glow(() => Theme.Gold), _pictures[0], _pictures[2], _pictures[1]);
         }
 

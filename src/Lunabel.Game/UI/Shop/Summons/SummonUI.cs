@@ -12,13 +12,15 @@ public sealed class SummonUI : Screen
     private readonly Frame _pages;
     private readonly TabView _tabs;
     private readonly ResultPanel _results;
+    private readonly SummonRun _run;
+    private SummonKind _kind = SummonKind.Spell;
     private int _helpsShown;
 
     public SummonUI()
     {
         var cover = new LoadingCover();
         var table = new CardTable();
-        Summons = new SummonRun(cover, outcome => ResultOpen(table, outcome));
+        _run = new SummonRun(cover, outcome => ResultOpen(table, outcome));
         _tabs = new TabView([.. SummonKind.All.Select(TabOf)]) { Chosen = TabChosen };
         _pages = new Frame("PopUI/소환_소환")
         {
@@ -27,18 +29,16 @@ public sealed class SummonUI : Screen
             Balances = [Currency.MagicTicket, Currency.Ruby],
             Body = _tabs,
         };
-        _results = new ResultPanel(Summons, table, ResultOk_Click) { Visible = false };
+        _results = new ResultPanel(_run, table, ResultOk_Click) { Visible = false };
 
         // The switch lies over the cover, so that a run can be stopped while the server is silent.
-        AddRange(Summons, _pages, _results, cover, AutoSwitch());
+        AddRange(_run, _pages, _results, cover, AutoSwitch());
     }
 
-    public SummonRun Summons { get; }
-
-    public SummonKind Kind { get; private set; } = SummonKind.Spell;
+    public static IEnumerable<int> GuideSteps => SummonKind.All.Select(kind => kind.Look.QuestStep);
 
     /// <summary>The spell page's mode of ten times the copies for ten times the price.</summary>
-    public bool MagicX10Sumon { get; set; }
+    internal bool MagicX10Sumon { get; set; }
 
     /// <summary>Only for display: a summon is rolled from <see cref="SummonRates.Rolled"/>.</summary>
     internal SummonRates SummonData { get; private set; } = SummonRates.Rolled;
@@ -47,7 +47,7 @@ public sealed class SummonUI : Screen
 
     internal bool Help_On { get; set; }
 
-    protected override bool CanDismiss => Summons.Phase == SummonPhase.Resting;
+    protected override bool CanDismiss => _run.Phase == SummonPhase.Resting;
 
     /// <summary>Downloads the published chances; true when the screen may open.</summary>
     public static async Task<bool> SummonData_Co()
@@ -68,12 +68,12 @@ public sealed class SummonUI : Screen
     public static bool TicketsWait() =>
         App.Main.Screens.Find<SummonUI>() is { MagicX10Sumon: true } ? SummonOrder.HasTenfoldTickets(Data) : Data.MagicTicket > 0;
 
-    internal SummonOrder OrderOf(int count) => SummonOrder.Of(Data, Kind, count, MagicX10Sumon);
+    internal SummonOrder OrderOf(int count) => SummonOrder.Of(Data, _kind, count, MagicX10Sumon);
 
     internal void Summon_Click(int count)
     {
         (Help_On, MagicX10Sumon) = (false, MagicX10Sumon && count == SummonOrder.Eleven);
-        Summons.Summon(OrderOf(count));
+        _run.Summon(OrderOf(count));
     }
 
     protected override void OnShow()
@@ -84,18 +84,18 @@ public sealed class SummonUI : Screen
 
     private void TabChosen(int index)
     {
-        if (SummonKind.All[index] == Kind)
+        if (SummonKind.All[index] == _kind)
             return;
 
-        Summons.Restart();
+        _run.Restart();
         Enter(SummonKind.All[index]);
-        if (!Kind.IsSpell && _helpsShown < UnaskedHelps)
+        if (!_kind.IsSpell && _helpsShown < UnaskedHelps)
             (Help_On, _helpsShown) = (true, _helpsShown + 1);
     }
 
     private void Enter(SummonKind kind)
     {
-        (Kind, ChanceView, Help_On) = (kind, true, false);
+        (_kind, ChanceView, Help_On) = (kind, true, false);
         MagicX10Sumon = kind.IsSpell && (MagicX10Sumon || SummonOrder.HasTenfoldTickets(Data));
         _tabs.Select(kind.Number - 1);
     }
@@ -109,7 +109,7 @@ public sealed class SummonUI : Screen
     private void ResultOk_Click()
     {
         ShowPages();
-        Summons.Restart();
+        _run.Restart();
     }
 
     private void ShowPages() => (_results.Visible, _pages.Visible) = (false, true);
@@ -121,13 +121,13 @@ public sealed class SummonUI : Screen
 
     private Panel AutoSwitch()
     {
-        var toggle = new Toggle("PopUI/소환_자동소환", () => Summons.AutoSummonUse, on => Summons.AutoSummonUse = on);
+        var toggle = new Toggle("PopUI/소환_자동소환", () => _run.AutoSummonUse, on => _run.AutoSummonUse = on);
         return new Panel(Theme.Plate with { Radius = 99 }, toggle)
         {
             Anchor = Anchor.Top,
             Margin = new Insets(0, 36, 0, 0),
             Padding = new Insets(20, 4, 10, 4),
-            VisibleWhen = () => Summons.AutoSummonUse || (_results.Visible && Summons.Order?.Count == SummonOrder.Eleven),
+            VisibleWhen = () => _run.AutoSummonUse || (_results.Visible && _run.Order?.Count == SummonOrder.Eleven),
         };
     }
 }
