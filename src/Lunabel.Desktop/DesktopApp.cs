@@ -1,4 +1,5 @@
 using System.Globalization;
+using Lunabel.Desktop.Bench;
 using Lunabel.Desktop.Startup;
 using Lunabel.Desktop.Windowing;
 using Lunabel.Engine;
@@ -78,7 +79,7 @@ public static class DesktopApp
         window.Show();
         if (benchSeconds > 0)
         {
-            new WindowBench(host, window, loop, TimeSpan.FromSeconds(benchSeconds)).Run();
+            new WindowBench(host, window, loop, benchSeconds).Run();
             return;
         }
 

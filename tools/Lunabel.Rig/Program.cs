@@ -1,4 +1,5 @@
 using System.CommandLine;
+using Lunabel.Rig.Bench;
 using Lunabel.Rig.Profiles;
 using Lunabel.Rig.Sheets;
 using Lunabel.Rig.Shots;
@@ -8,5 +9,6 @@ var root = new RootCommand("Runs Lunabel without a window, to picture and check 
     ShotsVerb.Create(),
     SheetsVerb.Create(),
     ProfileVerb.Create(),
+    BenchVerb.Create(),
 };
 return root.Parse(args).Invoke();

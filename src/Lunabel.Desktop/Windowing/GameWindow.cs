@@ -77,10 +77,11 @@ internal sealed unsafe class GameWindow : IDisposable
         ArtLibrary.Shared.Cache.SuitScale(canvas.TotalMatrix.ScaleX);
         view.Draw(canvas);
         canvas.RestoreToCount(saved);
-        _surface.Flush();
+        _surface.Present();
     }
 
-    public void Present() => _surface.Present();
+    /// <summary>For measuring: a frame then lasts as long as its work, not until the display's next refresh.</summary>
+    public void StopWaitingForDisplay() => SDL_GL_SetSwapInterval(0);
 
     public void Dispose()
     {

@@ -61,9 +61,11 @@ internal sealed unsafe class GlSurface : IWindowSurface
         return _surface.Canvas;
     }
 
-    public void Flush() => _skia.Flush();
-
-    public void Present() => SDL_GL_SwapWindow(_window);
+    public void Present()
+    {
+        _skia.Flush();
+        SDL_GL_SwapWindow(_window);
+    }
 
     public void Dispose()
     {

@@ -7,8 +7,5 @@ internal interface IWindowSurface : IDisposable
 {
     SKCanvas Begin(SKSizeI pixels);
 
-    /// <summary>Completes the drawing, without waiting for the display.</summary>
-    void Flush();
-
     void Present();
 }

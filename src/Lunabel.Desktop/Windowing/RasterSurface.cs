@@ -21,7 +21,7 @@ internal sealed unsafe class RasterSurface(SDL_Window* window) : IWindowSurface
         return _surface.Canvas;
     }
 
-    public void Flush()
+    public void Present()
     {
         SDL_Surface* target = SDL_GetWindowSurface(window);
         if (target is null || _picture is null)
@@ -31,9 +31,8 @@ internal sealed unsafe class RasterSurface(SDL_Window* window) : IWindowSurface
             Math.Min(target->w, _picture.Width), Math.Min(target->h, _picture.Height),
             SDL_PixelFormat.SDL_PIXELFORMAT_XRGB8888, _picture.GetPixels(), _picture.RowBytes,
             target->format, target->pixels, target->pitch);
+        SDL_UpdateWindowSurface(window);
     }
-
-    public void Present() => SDL_UpdateWindowSurface(window);
 
     public void Dispose()
     {

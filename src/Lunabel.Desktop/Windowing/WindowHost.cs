@@ -5,9 +5,6 @@ using static SDL.SDL3;
 
 namespace Lunabel.Desktop.Windowing;
 
-/// <summary>What one frame cost. <paramref name="Present"/> includes the wait for the display.</summary>
-internal readonly record struct FrameCost(TimeSpan Work, TimeSpan Present, bool Drawn);
-
 /// <summary>Runs a game in the window: events, a tick and a picture in every frame.</summary>
 internal sealed class WindowHost(GameWindow window, DesktopServices services, GameLoop loop) : IDisposable
 {
@@ -24,7 +21,8 @@ internal sealed class WindowHost(GameWindow window, DesktopServices services, Ga
     public bool IsRunning => !services.HasQuit;
 
     /// <summary>Runs one frame and waits until the next is due.</summary>
-    public FrameCost Frame()
+    /// <returns>The time that it took before that wait.</returns>
+    public TimeSpan Frame()
     {
         long began = Stopwatch.GetTimestamp();
         (TimeSpan elapsed, TimeSpan? slept) = _clock.Tick();
@@ -34,15 +32,11 @@ internal sealed class WindowHost(GameWindow window, DesktopServices services, Ga
         loop.Tick(elapsed.TotalSeconds);
 
         bool seen = window.CanBeSeen;
-        bool draw = seen && loop.View.NeedsRedraw;
-        if (draw)
+        if (seen && loop.View.NeedsRedraw)
             window.Draw(loop.View);
         _cursor.Suit(loop.Input.Hovered);
-        long worked = Stopwatch.GetTimestamp();
-        if (draw)
-            window.Present();
 
-        var cost = new FrameCost(Stopwatch.GetElapsedTime(began, worked), Stopwatch.GetElapsedTime(worked), draw);
+        TimeSpan cost = Stopwatch.GetElapsedTime(began);
         SDL_DelayNS((ulong)_clock.Rest(seen ? SeenPeriod : UnseenPeriod).TotalNanoseconds);
         return cost;
     }

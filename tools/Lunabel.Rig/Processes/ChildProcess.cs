@@ -36,9 +36,9 @@ public sealed class ChildProcess : IDisposable
     public static ChildProcess Of(Assembly program, string? display, params string[] arguments) =>
         new(display, "dotnet", [program.Location, .. arguments]);
 
-    public int WaitForExit()
+    public int WaitForExit(TimeSpan? limit = null)
     {
-        bool ended = _process.WaitForExit(Patience.Limit) && Task.WaitAll([.. Readers], Patience.Limit);
+        bool ended = _process.WaitForExit(limit ?? Patience.Limit) && Task.WaitAll([.. Readers], Patience.Limit);
         return ended ? _process.ExitCode : throw new InvalidOperationException($"It does not end. {this}");
     }
 

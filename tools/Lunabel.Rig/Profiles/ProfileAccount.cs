@@ -13,6 +13,19 @@ public static class ProfileAccount
     public const string Uid = "rig-player";
     public const string Nickname = "Moonpetal";
 
+    /// <summary>Writes a data folder for the real window. False, with nothing changed, if it holds a player's own account.</summary>
+    public static bool TryInstall(Profile profile, string folder, Action<Data_MG>? arrange = null)
+    {
+        Directory.CreateDirectory(folder);
+        var device = new DeviceSettings(new SettingsFile(Path.Combine(folder, SettingsFile.UsualName), Console.Error.WriteLine));
+        if (device.GetString(nameof(Data_MG.UID)) is not ("" or Uid))
+            return false;
+
+        using var server = new GameServer(ServerOptions.In(folder));
+        Install(profile, server, device, arrange);
+        return true;
+    }
+
     public static void Install(Profile profile, GameServer server, DeviceSettings device, Action<Data_MG>? arrange = null)
     {
         var data = ProfileSaves.Create(profile, Nickname);

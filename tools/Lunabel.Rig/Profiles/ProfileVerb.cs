@@ -1,7 +1,4 @@
 using System.CommandLine;
-using Lunabel.Core.Store;
-using Lunabel.Engine.Platform;
-using Lunabel.Server;
 
 namespace Lunabel.Rig.Profiles;
 
@@ -18,16 +15,12 @@ internal static class ProfileVerb
 
     private static int Run(Profile profile, DirectoryInfo folder)
     {
-        folder.Create();
-        var device = new DeviceSettings(new SettingsFile(Path.Combine(folder.FullName, SettingsFile.UsualName), Console.Error.WriteLine));
-        if (device.GetString(nameof(Data_MG.UID)) is not ("" or ProfileAccount.Uid))
+        if (!ProfileAccount.TryInstall(profile, folder.FullName))
         {
             Console.Error.WriteLine($"{folder.FullName} holds a player's own account. Choose another folder.");
             return 1;
         }
 
-        using var server = new GameServer(ServerOptions.In(folder.FullName));
-        ProfileAccount.Install(profile, server, device);
         Console.WriteLine($"Open it with: ./play.sh --data-dir {folder.FullName}");
         return 0;
     }

@@ -18,6 +18,8 @@ public sealed class TabView : Column
     /// <summary>From 0.</summary>
     public int Index { get; private set; }
 
+    public int Count => _tabs.Length;
+
     public Tab Current => _tabs[Index];
 
     /// <summary>The current tab's page, once it has been shown.</summary>

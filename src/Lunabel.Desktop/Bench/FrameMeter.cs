@@ -1,0 +1,46 @@
+using System.Diagnostics;
+using Lunabel.Desktop.Windowing;
+
+namespace Lunabel.Desktop.Bench;
+
+/// <summary>Runs the window's frames at their usual pace and times them.</summary>
+internal sealed class FrameMeter(WindowHost host)
+{
+    private static readonly TimeSpan Patience = TimeSpan.FromSeconds(30);
+
+    public FrameSample Measure(double seconds) => MeasureWhile((_, elapsed) => elapsed.TotalSeconds < seconds);
+
+    public FrameSample MeasureFrames(int count) => MeasureWhile((frames, _) => frames < count);
+
+    public void RunUntil(Func<bool> condition, string what)
+    {
+        MeasureWhile((_, elapsed) => !condition() && elapsed < Patience);
+        if (!condition())
+            throw new TimeoutException($"The bench waited in vain for {what}.");
+    }
+
+    private FrameSample MeasureWhile(Func<int, TimeSpan, bool> goesOn)
+    {
+        var frames = new List<double>();
+        TimeSpan cpu = Environment.CpuUsage.TotalTime;
+        var watch = Stopwatch.StartNew();
+        while (host.IsRunning && goesOn(frames.Count, watch.Elapsed))
+            frames.Add(host.Frame().TotalMilliseconds);
+        frames.Sort();
+        return new FrameSample(frames, watch.Elapsed, Environment.CpuUsage.TotalTime - cpu);
+    }
+}
+
+/// <param name="Milliseconds">Of each frame, the quickest first.</param>
+/// <param name="Cpu">Of the whole process: a software OpenGL draws on threads of its own.</param>
+internal sealed record FrameSample(IReadOnlyList<double> Milliseconds, TimeSpan Length, TimeSpan Cpu)
+{
+    public double Median => Milliseconds[Milliseconds.Count / 2];
+
+    public double P95 => Milliseconds[Milliseconds.Count * 95 / 100];
+
+    /// <summary>Of one core.</summary>
+    public double CpuPercent => 100 * Cpu / Length;
+
+    public double CpuMsPerFrame => Cpu.TotalMilliseconds / Milliseconds.Count;
+}

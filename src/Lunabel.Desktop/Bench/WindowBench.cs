@@ -1,0 +1,103 @@
+using System.Diagnostics;
+using System.Globalization;
+using Lunabel.Desktop.Windowing;
+using Lunabel.Engine;
+using Lunabel.Engine.Drawing;
+using Lunabel.Engine.Scenes;
+using Lunabel.Game;
+using Lunabel.Game.UI.Main;
+using Lunabel.Game.UI.Title;
+
+namespace Lunabel.Desktop.Bench;
+
+/// <summary>Measures the real program on a returning player's account, and prints <c>name value</c> lines.</summary>
+/// <param name="seconds">The length of each of the longer measurements.</param>
+internal sealed class WindowBench(WindowHost host, GameWindow window, GameLoop loop, double seconds)
+{
+    private const double Megabyte = 1 << 20;
+    private const double SettleSeconds = 1;
+
+    private readonly FrameMeter _meter = new(host);
+
+    private LunabelGame Game => (LunabelGame)loop.Owner!;
+
+    public void Run()
+    {
+        using var entered = loop.Enter();
+        window.StopWaitingForDisplay();
+        Print("opengl", window.UsesOpenGl ? 1 : 0);
+        EnterBattle();
+
+        // Lets the compiler optimise and the spells be rasterised.
+        _meter.Measure(seconds / 2);
+        FrameSample battle = _meter.Measure(seconds);
+        FrameSample scenery = MeasureSceneryAlone();
+        FrameSample screen = MeasureHeaviestScreen();
+        PrintFrames("battle", battle);
+        PrintFrames("scenery", scenery);
+        PrintFrames("screen", screen);
+        Print("frame_over_scenery", battle.Median / scenery.Median);
+        Print("frame_ms_p95", Math.Max(battle.P95, screen.P95));
+        Print("rss_mb", Environment.WorkingSet / Megabyte);
+        Print("art_cache_mb", ArtLibrary.Shared.Cache.Bytes / Megabyte);
+        Print("managed_mb", GC.GetGCMemoryInfo().TotalCommittedBytes / Megabyte);
+
+        window.Minimise();
+        _meter.Measure(SettleSeconds);
+        // A desktop without a window manager minimises nothing.
+        if (!window.CanBeSeen)
+            Print("minimised_cpu_percent", _meter.Measure(seconds).CpuPercent);
+    }
+
+    private void EnterBattle()
+    {
+        Node? FindStart() => loop.Root.Subtree().FirstOrDefault(node => node.Name == StartPage.StartButton);
+
+        _meter.RunUntil(() => FindStart() is { } button && loop.Input.WidgetAt(button.ScreenPosition) == button, "the start button");
+        using var process = Process.GetCurrentProcess();
+        Print("start_ms", (DateTime.Now - process.StartTime).TotalMilliseconds);
+
+        var start = FindStart()!.ScreenPosition;
+        loop.Input.PointerDown(start);
+        loop.Input.PointerUp(start);
+        loop.Input.PointerLost();
+        _meter.RunUntil(() => loop.Scene is MainScene, "the battle");
+        _meter.Measure(SettleSeconds);
+        Game.Main.Screens.Current?.Close();
+    }
+
+    private FrameSample MeasureSceneryAlone()
+    {
+        Node[] nodes = [.. loop.Root.Subtree()];
+        Node[] others = [.. nodes.Where(node => node.Drawn && !node.Subtree().OfType<TilingLayer>().Any())];
+        Array.ForEach(others, node => node.Drawn = false);
+        FrameSample sample = _meter.Measure(seconds / 4);
+        Array.ForEach(others, node => node.Drawn = true);
+        return sample;
+    }
+
+    private FrameSample MeasureHeaviestScreen()
+    {
+        var walk = new ScreenWalk(Game.Main, _meter);
+        List<ScreenWalk.Page> pages = walk.VisitAll();
+        ScreenWalk.Page heaviest = pages.MaxBy(page => page.FrameMs)!;
+        Print("pages_opened", pages.Count);
+        Console.WriteLine($"heaviest_page {heaviest}");
+
+        walk.Open(heaviest);
+        _meter.Measure(SettleSeconds);
+        FrameSample sample = _meter.Measure(seconds);
+        Game.Main.Screens.Current?.Close();
+        return sample;
+    }
+
+    private static void PrintFrames(string name, FrameSample sample)
+    {
+        Print($"{name}_frame_ms_median", sample.Median);
+        Print($"{name}_frame_ms_p95", sample.P95);
+        Print($"{name}_cpu_ms_per_frame", sample.CpuMsPerFrame);
+    }
+
+    private static void Print(string name, double value) =>
+        Console.WriteLine(string.Create(CultureInfo.InvariantCulture, $"{name} {value:0.##}"));
+}

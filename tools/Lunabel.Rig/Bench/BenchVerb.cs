@@ -1,0 +1,65 @@
+using System.CommandLine;
+using System.Globalization;
+using Lunabel.Desktop;
+using Lunabel.Rig.Processes;
+using Lunabel.Rig.Profiles;
+
+namespace Lunabel.Rig.Bench;
+
+internal static class BenchVerb
+{
+    private const string WindowSeconds = "12";
+
+    private static readonly string[] WindowFigures = ["frame_over_scenery", "frame_ms_p95", "start_ms", "rss_mb", "minimised_cpu_percent"];
+
+    public static Command Create()
+    {
+        var noOpenGl = new Option<bool>("--no-opengl") { Description = "Measure the window as it draws without a graphics card." };
+        var details = new Option<bool>("--details") { Description = "Also print what the window's figures are made of." };
+        var command = new Command("bench", "Measures speed and memory on the late account in a busy fight.") { noOpenGl, details };
+        command.SetAction(given => Run(given.GetValue(noOpenGl), given.GetValue(details)));
+        return command;
+    }
+
+    private static int Run(bool noOpenGl, bool details)
+    {
+        var fight = BusyFight.Find();
+        var simulation = new SimulationBench(fight);
+        Print("sim_x_realtime", simulation.TimesRealTime());
+        Print("step_alloc_bytes", simulation.BytesPerStep());
+        Print("save_ms", simulation.SaveMilliseconds());
+
+        ILookup<string, string> lines = MeasureWindow(fight, noOpenGl).ToLookup(line => line.Split(' ')[0]);
+        foreach (string name in WindowFigures)
+            Console.WriteLine(lines[name].FirstOrDefault() ?? throw new InvalidOperationException($"The window did not measure {name}."));
+        if (details)
+        {
+            Print("stage", fight.Stage);
+            foreach (var other in lines.Where(line => !WindowFigures.Contains(line.Key)))
+                Console.WriteLine(other.First());
+        }
+
+        return 0;
+    }
+
+    private static string[] MeasureWindow(BusyFight fight, bool noOpenGl)
+    {
+        DirectoryInfo folder = Directory.CreateTempSubdirectory();
+        try
+        {
+            ProfileAccount.TryInstall(Profile.Late, folder.FullName, fight.Arrange);
+            string? display = Environment.GetEnvironmentVariable("DISPLAY");
+            using VirtualDesktop? desktop = OperatingSystem.IsLinux() && string.IsNullOrEmpty(display) ? new VirtualDesktop() : null;
+            string[] options = ["--data-dir", folder.FullName, "--bench", WindowSeconds, .. noOpenGl ? ["--no-opengl"] : (string[])[]];
+            using var game = ChildProcess.Of(typeof(DesktopApp).Assembly, desktop?.Display ?? display, options);
+            return game.WaitForExit(TimeSpan.FromMinutes(10)) == 0 ? [.. game.Output] : throw new InvalidOperationException($"{game}");
+        }
+        finally
+        {
+            folder.Delete(recursive: true);
+        }
+    }
+
+    private static void Print(string name, double value) =>
+        Console.WriteLine(string.Create(CultureInfo.InvariantCulture, $"{name} {value:0.##}"));
+}
