@@ -4,6 +4,7 @@ using Lunabel.Rig.Processes;
 using Lunabel.Server;
 using Lunabel.Server.Accounts;
 using Lunabel.Server.Saves;
+using SkiaSharp;
 
 namespace Lunabel.Desktop.Tests;
 
@@ -13,8 +14,8 @@ public sealed class FirstLaunchTests : IDisposable
     // Each on its button's face, beside the caption.
     private static readonly Vector2 SignIn = new(-165, -150), Start = new(-135, -210), NextPage = new(270, -300);
 
-    // The two boxes where their tick appears, and the field on its rim, which turns gold.
-    private static readonly Vector2 Privacy = new(-106, -22), Terms = new(-106, -86), Nickname = new(140, 74);
+    // The two boxes where their tick appears, and the field.
+    private static readonly Vector2 Privacy = new(-106, -22), Terms = new(-106, -86), Nickname = new(140, 47);
 
     private readonly DirectoryInfo _data = Directory.CreateTempSubdirectory();
 
@@ -31,7 +32,7 @@ public sealed class FirstLaunchTests : IDisposable
             Tick(window, Privacy);
             Tick(window, Terms);
             window.Click(Nickname);
-            window.WaitForColor(Nickname, color => color.Red > 200, "the field's focus");
+            window.WaitForPicture(HasGoldRim, "the field's focus");
             window.Type("Luna");
             window.Press("Return");
             ClickOnceBlue(window, Start);
@@ -62,6 +63,8 @@ public sealed class FirstLaunchTests : IDisposable
         window.WaitForColor(button, color => color is { Blue: > 200, Red: < 130 }, "a blue button");
         window.Click(button);
     }
+
+    private static bool HasGoldRim(SKBitmap picture) => Enumerable.Range(278, 24).Any(y => picture.GetPixel(780, y).Red > 180);
 
     private static void Tick(DrivenWindow window, Vector2 box)
     {

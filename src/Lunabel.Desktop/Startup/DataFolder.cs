@@ -52,7 +52,8 @@ public sealed class DataFolder : IDisposable
         {
             return new ConfigurationBuilder().AddJsonFile(Path.Combine(Root, "links.json"), optional: true).Build().Get<Links>() ?? new();
         }
-        catch (Exception error) when (error is IOException or UnauthorizedAccessException or InvalidDataException or InvalidOperationException)
+        catch (Exception error)
+            when (error is IOException or UnauthorizedAccessException or InvalidDataException or InvalidOperationException)
         {
             throw new StartException($"The links cannot be read. {error.Message}", error);
         }

@@ -98,6 +98,9 @@ internal sealed unsafe class GameWindow : IDisposable
         SDL_SetHint(SDL_HINT_IME_IMPLEMENTED_UI, "composition");
         SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
         SDL_SetHint(SDL_HINT_VIDEO_X11_NET_WM_BYPASS_COMPOSITOR, "0");
+
+        // With it, a click that is over within one frame arrives twice under a window manager that grabs buttons.
+        SDL_SetHint("SDL_VIDEO_X11_XINPUT2", "0");
         if (OperatingSystem.IsLinux() && string.IsNullOrEmpty(Environment.GetEnvironmentVariable("WAYLAND_DISPLAY")))
         {
             SDL_SetHint(SDL_HINT_VIDEO_DRIVER, "x11");

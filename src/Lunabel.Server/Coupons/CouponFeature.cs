@@ -8,7 +8,7 @@ using Lunabel.Server.Mail;
 
 namespace Lunabel.Server.Coupons;
 
-/// <summary>Coupons, each once to an account: granted by the Korean edition's client, or mailed by the global edition's reward page.</summary>
+/// <summary>Coupons, each once to an account. The Korean edition's client grants the reward; the reward page mails it.</summary>
 internal sealed class CouponFeature : Feature
 {
     private const int TokenDigits = 32, TokenSeconds = 1800;

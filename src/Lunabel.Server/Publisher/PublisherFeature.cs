@@ -5,7 +5,7 @@ using Lunabel.Server.Gate;
 
 namespace Lunabel.Server.Publisher;
 
-/// <summary>Plays the publisher's service and support for the global edition. It keeps nothing of what devices say about themselves.</summary>
+/// <summary>Plays the publisher's service and support. It keeps nothing of what devices say about themselves.</summary>
 internal sealed class PublisherFeature : Feature
 {
     /// <summary>The game server and the support service are this very server, under whatever address a client reaches it.</summary>

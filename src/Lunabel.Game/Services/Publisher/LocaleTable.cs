@@ -16,13 +16,13 @@ internal sealed class LocaleTable(LunabelGame game)
         var device = game.Loop.Services.Settings;
         string language = Language.Current.ServiceName;
         string key = $"{language.ToLowerInvariant()}_checksum";
-        string? checksum = service.Locale?.FirstOrDefault(sum => language.Equals(sum?.Locale, StringComparison.OrdinalIgnoreCase))?.Checksum;
-        if (device.GetString(key, Unusable) == checksum && File.Exists(CacheFile))
+        var offered = service.Locale?.FirstOrDefault(sum => language.Equals(sum?.Locale, StringComparison.OrdinalIgnoreCase));
+        if (device.GetString(key, Unusable) == offered?.Checksum && File.Exists(CacheFile))
             Attempt(() => UseLocalizationCSV(File.ReadAllText(CacheFile)));
 
         game.Support.LogEvent("app_locale_init_start");
         if (await download() is { Accepted: true, Text: { } table })
-            device.SetString(key, Attempt(() => Adopt(table)) ? checksum ?? "" : Unusable);
+            device.SetString(key, Attempt(() => Adopt(table)) ? offered?.Checksum ?? "" : Unusable);
     }
 
     private void Adopt(string table)

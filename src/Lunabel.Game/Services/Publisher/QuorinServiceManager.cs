@@ -14,7 +14,7 @@ public sealed class QuorinServiceManager(LunabelGame game)
 
     private string ServiceKey => game.Server.Signer[PublisherEndpoints.ClientKey];
 
-    /// <summary>Fetches the service data, points the game at its server and asks that for the support address. False may be retried.</summary>
+    /// <summary>Fetches the service data, points the game at its server and asks that for the support address.</summary>
     public async Task<bool> Connect()
     {
         game.Support.LogEvent("service_server_login_start");

@@ -17,7 +17,8 @@ internal abstract class EntryPopup : Popup
             new Widget(new Glow(() => Theme.Rim), new Picture(icon, 80)) { Side = 112 },
             new Label(explanation, Theme.Paragraph.Sized(18)) { Grow = 1 })
         { Gap = 12 };
-        Add(new Frame(titleKey) { Width = 620, Body = new Column(new Panel(Theme.Well, words) { Padding = 16 }, Input, button) { Gap = 14 } });
+        var body = new Column(new Panel(Theme.Well, words) { Padding = 16 }, Input, button) { Gap = 14 };
+        Add(new Frame(titleKey) { Width = 620, Body = body });
     }
 
     protected override void OnStart() => Loop.Input.Focus(Input);

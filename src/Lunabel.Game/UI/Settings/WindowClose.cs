@@ -2,7 +2,7 @@ using Lunabel.Game.UI.Main;
 
 namespace Lunabel.Game.UI.Settings;
 
-/// <summary>Answers the window's close button: saves first and, if that fails, lets the player choose between staying and the loss.</summary>
+/// <summary>Answers the window's close button: saves first and, if that fails, asks whether to stay.</summary>
 public sealed class WindowClose : UiRoot
 {
     private readonly SingleFlight _flight = new();

@@ -4,7 +4,7 @@ using Lunabel.Game.UI.Main;
 
 namespace Lunabel.Game.UI.Title;
 
-/// <summary>From the start button to the main scene: version, account, save and support login. Every failure leaves something to press.</summary>
+/// <summary>From the start button to the main scene: version, account, save and support login.</summary>
 internal sealed class EntryRoad(TitleUI title)
 {
     private const int ScheduleFields = 6;

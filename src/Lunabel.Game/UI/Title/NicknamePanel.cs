@@ -24,11 +24,8 @@ internal sealed class NicknamePanel : Widget
             Submitted = _ => NicknameOkClick(),
             Height = 56,
         };
-        var portrait = new Panel(Theme.Well, new Glow(() => Theme.Rim), new PuppetView("1") { Margin = new Insets(16, 20, 16, 56) })
-        {
-            Width = 260,
-            Children = [new Label(() => _nickname.Text, Theme.Heading.Centered.Verbatim.In(Theme.Gold)) { Anchor = Anchor.BottomEdge, Margin = 14 }],
-        };
+        var mage = new Widget(new Glow(() => Theme.Rim), new PuppetView("1"));
+        var portrait = new Showcase(mage, () => _nickname.Text == "" ? "?" : _nickname.Text) { Width = 260 };
         var form = new Column(
             new Label("PopUI/타이틀_닉네임설명", Theme.Paragraph.Sized(18)),
             _nickname,

@@ -44,7 +44,7 @@ internal sealed class NoticePanel : Widget
     }
 
     private static NoticePanel Update(string headingKey, string body, Action? play) =>
-        new NoticePanel("Menu_Store", headingKey, body)
+        new NoticePanel("Ui_Refresh", headingKey, body)
             .With("PopUI/타이틀_공식카페", Cafe_click, Theme.PlainButton)
             .With("PopUI/타이틀_스토어", Market_click, play is null ? Theme.ActButton : Theme.PlainButton)
             .With("PopUI/타이틀_플레이", play, Theme.ActButton);

@@ -2,7 +2,7 @@ using Lunabel.Game.Services;
 
 namespace Lunabel.Game.UI.Title;
 
-/// <summary>The first scene of every run. It shows one page at a time; <see cref="LoginRoad"/> and <see cref="EntryRoad"/> say which.</summary>
+/// <summary>The first scene of every run. <see cref="LoginRoad"/> and <see cref="EntryRoad"/> turn its pages.</summary>
 public sealed class TitleUI : Node
 {
     private const float FirstSettingDelay = 0.3f;

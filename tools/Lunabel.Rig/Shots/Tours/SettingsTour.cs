@@ -29,7 +29,8 @@ internal sealed class SettingsTour : ITour
 
     private static Driver Open(Driver driver) => driver.OpenMenu(Menu.Setting);
 
-    private static Shot Behind(string name, string tile) => new($"settings-{name}", driver => Open(driver).Click(tile)) { UpTo = Profile.Fresh };
+    private static Shot Behind(string name, string tile) =>
+        new($"settings-{name}", driver => Open(driver).Click(tile)) { UpTo = Profile.Fresh };
 
     private static void Rename(Driver driver) => Open(driver).Click("PopUI/설정_닉네임변경").Type(driver.Find<TextField>(), "Starling");
 
