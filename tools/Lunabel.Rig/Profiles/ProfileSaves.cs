@@ -73,7 +73,6 @@ public static class ProfileSaves
         foreach (var skill in data.MagicData.Concat<SkillRecord>(data.PassiveData))
             (skill.Ea, skill.Grade) = (1_250, Math.Min(skill.MaxGrade, 48_000));
         data.NormalQuest_Rate[7] = data.MagicData.Concat<SkillRecord>(data.PassiveData).Sum(skill => skill.Grade);
-        data.AncDeepRead.Fill(50);
         Own(AccessoryType.All.SelectMany(data.Accessories), copies: 12, grade: AccessoryDataClass.MaxGrade);
         Own(Enum.GetValues<GemColor>().SelectMany(color => data.Gems(color).Take(8)), copies: 4, grade: 6);
         foreach (var artifact in data.ArtifactData.SelectMany(tier => tier).Concat<ArtifactRecord>(data.SpArtifactData))

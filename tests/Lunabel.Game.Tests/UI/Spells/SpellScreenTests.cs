@@ -16,6 +16,21 @@ public sealed class SpellScreenTests
     private const string Looks = "PopUI/마법_마법외형";
 
     [Fact]
+    public void ASummonedSpellGetsItsCardAndIsCastInBattle()
+    {
+        using var driver = Opened(data => data.MagicTicket = 1_000);
+        var layers = driver.Game.Main.Battle.Layers;
+        Assert.Empty(driver.Buttons("Upgrade"));
+
+        driver.Back().OpenMenu(Menu.Summon).Click("Summon11").WaitUntil(() => driver.Data.MagicTicket == 0).Wait(8).Back().Back();
+        driver.OpenMenu(Menu.Magic);
+        Assert.Single(driver.Buttons("Upgrade", driver.Find<MagicCardUI>("Active1")));
+
+        layers.Enemies.Show();
+        driver.Back().WaitUntil(() => driver.Shown<ParticleEffect>(layers.Attacks).Any(effect => effect.EffectName == "MagicCircle"));
+    }
+
+    [Fact]
     public void UpgradeAllStopsAtTheCapAndKeepsTheRest()
     {
         using var driver = Opened(data =>

@@ -1,3 +1,4 @@
+using Lunabel.Core.Stats.Equipment;
 using Lunabel.Core.Store;
 using Lunabel.Engine.Widgets;
 using Lunabel.Game.UI.Main.Menus;
@@ -29,11 +30,8 @@ internal sealed class SpellTour : ITour
         Late("core", Core),
         Late("core-grown", Core) with { Arrange = data => (data.NormalQuest_Rate[7], data.MagicCoreUp) = (9_876_543, 130) },
         Late("core-help", Core, "Help"),
-        .. AttackSpells.Select(spell => new Shot($"spells-looks-{spell.Number}", driver =>
-        {
-            driver.OpenMenu(Menu.Magic);
-            driver.Click(Looks).Click($"PopUI/마법_액티브{spell.Number}").Click("Look2").Click("Look6").Wait(spell.Seconds);
-        }) { From = Profile.Late }),
+        Late("looks-locked", Looks),
+        .. AttackSpells.Select(spell => LooksOf(spell.Number, spell.Seconds)),
         QuickChange("top", scrolledBy: 0),
         QuickChange("middle", scrolledBy: 360) with { From = Profile.Late },
         QuickChange("end", scrolledBy: float.MaxValue) with { From = Profile.Mid },
@@ -47,6 +45,13 @@ internal sealed class SpellTour : ITour
     });
 
     private static Shot Late(string name, params string[] clicks) => Page(name, clicks) with { From = Profile.Late };
+
+    private static Shot LooksOf(int spell, double seconds) => new($"spells-looks-{spell}", driver =>
+        driver.OpenMenu(Menu.Magic).Click(Looks).Click($"PopUI/마법_액티브{spell}").Click("Look2").Click("Look6").Wait(seconds))
+    {
+        From = Profile.Late,
+        Arrange = data => data.AncDeepRead.Fill(AncientBook.DeepReadingMastery),
+    };
 
     private static Shot QuickChange(string name, float scrolledBy) => new($"spells-quick-change-{name}", driver =>
     {

@@ -1,5 +1,6 @@
 using Lunabel.Core.Records;
 using Lunabel.Game.UI.Equipment.Gear;
+using Lunabel.Game.UI.Spells.Skills;
 
 namespace Lunabel.Game.UI.Shop.Summons;
 
@@ -10,7 +11,8 @@ internal sealed record ItemLook(string Art, string Name, string Class, SKColor C
     public static ItemLook Of(ItemRecord item) => item switch
     {
         EquipmentRecord gear => new(gear.Art, gear.Title, gear.Tier, gear.TierColor),
-        MagicDataClass => new($"Active{item.Num}", T($"PopUI/마법_액티브{item.Num}"), T("PopUI/소환_액티브마법"), Theme.Sky),
-        _ => new($"Passive{item.Num}", T($"PopUI/마법_패시브{item.Num}"), T("PopUI/소환_패시브마법"), Theme.Rarities[1]),
+        MagicDataClass spell => new(spell.Icon, spell.Title, T("PopUI/소환_액티브마법"), Theme.Sky),
+        PassiveDataClass passive => new(passive.Icon, passive.Title, T("PopUI/소환_패시브마법"), Theme.Rarities[1]),
+        _ => throw new ArgumentException("It cannot be summoned.", nameof(item)),
     };
 }

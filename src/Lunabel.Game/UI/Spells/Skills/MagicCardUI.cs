@@ -21,7 +21,7 @@ public sealed class MagicCardUI : Panel
         var slot = new ItemSlot(() => skill.Icon) { Side = 94, LockedWhen = () => !skill.IsOwned };
         slot.Count = () => skill.IsOwned ? T("PopUI/장비_보유량", Grouped(skill.SpareCopies)) : "";
         slot.Add(_flash);
-        _description = new Label(() => skill.Description, Theme.Paragraph.Sized(15)) { Grow = 1 };
+        _description = new Label(() => skill.Description, Theme.Paragraph.Sized(15).In(Theme.White)) { Grow = 1 };
         var notOwned = new Label("PopUI/장비_미보유", Theme.Body.In(Theme.Faint).Centered)
         {
             Width = ButtonWidth,

@@ -17,7 +17,7 @@ public sealed class TraitCard : Panel
         var icon = new Picture(trait.Icon, 44) { BindPaint = () => IsClosed ? Theme.Unowned : default };
         icon.AddRange(_flash, new Picture("Ui_Lock", 24) { VisibleWhen = () => IsClosed });
         var name = new Label(() => trait.Title, Theme.Body) { BindColor = () => IsClosed ? Theme.Quiet : Theme.White };
-        var explanation = new Label(Explanation, Theme.Paragraph.Sized(Theme.SmallestText)) { Grow = 1, Visible = explained };
+        var explanation = new Label(Explanation, Theme.Paragraph.Sized(Theme.SmallestText).In(Theme.White)) { Grow = 1, Visible = explained };
         Add(new Column(
             new Row(icon, new Column(name, LevelLabel()) { Grow = 1, Gap = 0, Justify = Align.Center }) { Gap = 6 },
             explanation,
