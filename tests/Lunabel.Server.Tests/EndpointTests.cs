@@ -65,21 +65,22 @@ public class EndpointTests : ServerFixture
     }
 
     [Fact]
-    public void An_absence_is_told_once()
+    public void An_absence_is_told_alike_until_there_is_another()
     {
         var data = Download();
         Wait(3600);
         Assert.Equal(3600, SecondsAway());
-        Assert.Equal(0, SecondsAway());
+        var told = Server.Ask(LogEndpoints.OutTime, Uid);
+        Wait(899);
+        Assert.Equal(told, Server.Ask(LogEndpoints.OutTime, Uid));
 
         Wait(2000);
         Upload(data);
-        Wait(1);
-        Assert.Equal(2001, SecondsAway());
-        Assert.Equal(0, SecondsAway());
+        Wait(60);
+        Assert.Equal(2000, SecondsAway());
 
         Wait(5000);
-        Assert.Equal(5001, Download().OutTime);
+        Assert.Equal(5060, Download().OutTime);
         Upload(data);
         Assert.Equal(0, SecondsAway());
         Assert.Equal(0, Download().OutTime);

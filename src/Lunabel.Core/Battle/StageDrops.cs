@@ -45,13 +45,20 @@ public static class StageDrops
         17_395_019_531,
     ];
 
+    /// <summary>The last amount of element crystals that is eased in.</summary>
+    public static double TopCrystalTier => Crystals[^1];
+
     /// <summary>The normal stage that a deep stage's enemies and gold are those of.</summary>
     public static int DeepLevel(int deepStage) => 3 * deepStage + 4898;
 
-    public static BigNumber Gold(Data_MG data, int stage) => WithRate(5 * BigNumber.Pow(1.025f, stage), data.Get_GoldRate);
+    public static BigNumber Gold(Data_MG data, int stage) => Gold(stage, data.Get_GoldRate);
 
-    public static BigNumber SpiritStone(Data_MG data, int stage) =>
-        WithRate(5 * BigNumber.Pow(1.00826f, stage - SpiritStoneStage + 1), data.Get_SpiritStoneRate);
+    public static BigNumber Gold(int stage, BigNumber rate) => WithRate(5 * BigNumber.Pow(1.025f, stage), rate);
+
+    public static BigNumber SpiritStone(Data_MG data, int stage) => SpiritStone(stage, data.Get_SpiritStoneRate);
+
+    public static BigNumber SpiritStone(int stage, BigNumber rate) =>
+        WithRate(5 * BigNumber.Pow(1.00826f, stage - SpiritStoneStage + 1), rate);
 
     public static double MagicStone(Data_MG data, int stage) => WithDungeonBonus(data, Math.Truncate(8 + 0.8 * stage));
 

@@ -8,7 +8,7 @@ public static class PassRewards
     private const int Pages = 5;
 
     /// <summary>The row after these is a page's bonus, which asks for nothing more.</summary>
-    private const int RowsPerPage = 25;
+    internal const int RowsPerPage = 25;
     private const int StagesPerChapter = 100, FirstChapter = 4, ChaptersPerPage = 30, FirstCrystalChapter = 29;
     private const int LevelsPerRow = 100;
     private const int SeasonFreeRows = 45, SeasonPremiumRows = 70, MonthlyRows = 25;

@@ -1,23 +1,57 @@
 using Lunabel.Core.Store;
+using static Lunabel.Core.Store.Currency;
 
 namespace Lunabel.Core.Events;
 
-/// <summary>The seconds of play that each gift asks for. Every row of gifts is claimed in order.</summary>
+/// <summary>The three tracks of gifts for time played, and the clocks that they go by.</summary>
 public static class PlayTimeGifts
 {
-    private const int Minute = 60, Hour = 3600;
+    public const int Minute = 60, Hour = 3600;
 
-    private static readonly int[] Daily = [10 * Minute, 30 * Minute, Hour, 4 * Hour, 8 * Hour];
-    private static readonly int[] DailyByAdvert = [2 * Hour, 6 * Hour];
-    private static readonly int[] Once =
+    private const int Day = 24 * Hour;
+
+    public static GiftTrack Daily { get; } = new(logType: 1, Key.PlayTimeGift_DailyTime, Key.PlayTimeGift_Daily,
     [
-        30 * Minute, .. new[] { 1, 2, 3, 5, 10, 20, 40, 60, 100, 200, 400, 700, 1000, 1500 }.Select(hours => hours * Hour),
-    ];
+        (10 * Minute, Ruby, 2_000),
+        (30 * Minute, Ruby, 3_000),
+        (Hour, MagicTicket, 200),
+        (4 * Hour, DimensionKey, 200),
+        (8 * Hour, DungeonKey, 15),
+    ]);
 
-    public static bool PlayTimeGiftWaits(this Data_MG data) =>
-        Waits(Daily, data.PlayTimeGift_Daily, data.PlayTimeGift_DailyTime)
-        || (!data.AdShow && Waits(DailyByAdvert, data.AdReward_PlayTimeGift, data.PlayTimeGift_DailyTime))
-        || Waits(Once, data.PlayTimeGift_Once, data.PlayTime);
+    public static GiftTrack Once { get; } = new(logType: 2, Key.PlayTime, Key.PlayTimeGift_Once,
+    [
+        (30 * Minute, Ruby, 100_000),
+        (Hour, DungeonKey, 100),
+        (2 * Hour, DimensionKey, 1_000),
+        (3 * Hour, AbilityPoint, 100_000),
+        (5 * Hour, DimensionPiece, 100),
+        (10 * Hour, MagicTicket, 3_000),
+        (20 * Hour, HonorBadge2, 500_000),
+        (40 * Hour, HunterBadge, 100_000),
+        (60 * Hour, ExploreKey, 100),
+        (100 * Hour, SilverKey, 10),
+        (200 * Hour, DimensionPiece, 300),
+        (400 * Hour, DungeonKey, 300),
+        (700 * Hour, DimensionCrystal, 60),
+        (1_000 * Hour, HellScroll, 800),
+        (1_500 * Hour, MagicTicket, 10_000),
+    ]);
 
-    private static bool Waits(int[] needs, int claimed, int played) => needs.Skip(claimed).Any(need => played >= need);
+    public static GiftTrack DailyByAdvert { get; } = new(logType: 3, Key.PlayTimeGift_DailyTime, Key.AdReward_PlayTimeGift,
+    [
+        (2 * Hour, AbilityPoint, 30_000),
+        (6 * Hour, ExploreKey, 10),
+    ]);
+
+    extension(Data_MG data)
+    {
+        public bool PlayTimeGiftWaits() => Daily.Waits(data) || (!data.AdShow && DailyByAdvert.Waits(data)) || Once.Waits(data);
+
+        public void CountPlayTime(int seconds)
+        {
+            data.Plus(Key.PlayTime, seconds);
+            data.Change(Key.PlayTimeGift_DailyTime, Math.Min(data.PlayTimeGift_DailyTime + seconds, Day));
+        }
+    }
 }

@@ -11,6 +11,6 @@ public static class LogEndpoints
 
     public static readonly Endpoint Error = new("ErrorLogWrite.php?UID&Nick&Error") { IsForm = true, TimeoutSeconds = 5 };
 
-    /// <summary>Answers the start and the end of the absence, joined by ★. Each absence is told once.</summary>
+    /// <summary>Answers the start and the end of the latest absence, joined by ★: in the same words until there is another.</summary>
     public static readonly Endpoint OutTime = new("OutTime.php?UID", LogKey, signs: "UID");
 }

@@ -1,3 +1,4 @@
+using Lunabel.Core.Away.Compensation;
 using Lunabel.Core.Save.Layout;
 using Lunabel.Core.Store;
 
@@ -20,7 +21,7 @@ public static class FirstSave
             // Past every compensation for older versions, which the first away reward would otherwise run.
             AllResult = 1,
             ShopRubyUp = 1,
-            ElementResult = 38,
+            ElementResult = CompensationChain.End,
         };
         data.OrbData[0].Ea = 1;
         data.RobeData[0].Ea = 1;

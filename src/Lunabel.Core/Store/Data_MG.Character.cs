@@ -35,7 +35,7 @@ public sealed partial class Data_MG
     [Keyed] public int PlayTime;
     [Keyed(Setter.None)] public int ReviewCount;
 
-    // Markers of one-time compensations. ElementResult is the last step paid; MagicRuby is used up first by spell summons.
+    // Markers of one-time compensations. ElementResult is the next step to pay; MagicRuby is used up first by spell summons.
     [Keyed] public int ElementResult, ShopRubyUp;
     [Keyed(WholeAmount = true)] public double LineErrorResult, AllResult, MagicRuby;
 }

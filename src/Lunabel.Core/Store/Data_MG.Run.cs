@@ -12,6 +12,9 @@ public sealed partial class Data_MG
     /// <summary>Seconds spent away and not yet rewarded.</summary>
     [Keyed(WholeAmount = true)] public double OutTime;
 
+    /// <summary>The server's words for the last sleep that was rewarded. It repeats them until there is a newer one.</summary>
+    public string RewardedAbsence = "";
+
     /// <summary>The account's first day as "yyyy-MM-dd"; Dday counts the days since.</summary>
     public string StartDay = "";
     public int Dday;

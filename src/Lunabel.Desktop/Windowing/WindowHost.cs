@@ -10,7 +10,7 @@ internal sealed class WindowHost(GameWindow window, DesktopServices services, Ga
 {
     private static readonly TimeSpan SeenPeriod = TimeSpan.FromSeconds(1.0 / 60);
 
-    // Unseen, the game takes just as many fixed steps; it only wakes less often to take them.
+    // Unseen or showing a still picture, the game takes just as many fixed steps; it only wakes less often to take them.
     private static readonly TimeSpan UnseenPeriod = TimeSpan.FromSeconds(1.0 / 20);
 
     private readonly FrameClock _clock = new(TimeProvider.System);
@@ -31,13 +31,13 @@ internal sealed class WindowHost(GameWindow window, DesktopServices services, Ga
         HandleEvents();
         loop.Tick(elapsed.TotalSeconds);
 
-        bool seen = window.CanBeSeen;
-        if (seen && loop.View.NeedsRedraw)
+        bool draw = window.CanBeSeen && loop.View.NeedsRedraw;
+        if (draw)
             window.Draw(loop.View);
         _cursor.Suit(loop.Input.Hovered);
 
         TimeSpan cost = Stopwatch.GetElapsedTime(began);
-        SDL_DelayNS((ulong)_clock.Rest(seen ? SeenPeriod : UnseenPeriod).TotalNanoseconds);
+        SDL_DelayNS((ulong)_clock.Rest(draw ? SeenPeriod : UnseenPeriod).TotalNanoseconds);
         return cost;
     }
 

@@ -62,6 +62,8 @@ public partial class Node
 
     private protected virtual bool IsRoot => false;
 
+    private bool IsDrawn => Drawn && (Parent?.IsDrawn ?? true);
+
     public void Show() => Visible = true;
 
     public void Hide() => Visible = false;
@@ -191,7 +193,7 @@ public partial class Node
         Showing++;
         _shownAtStep = Loop.StepCount;
         Loop.Nodes.Enlist(this);
-        if (this is Widgets.Widget)
+        if (this is Widgets.Widget && IsDrawn)
             Loop.View.Invalidate();
         OnShow();
     }

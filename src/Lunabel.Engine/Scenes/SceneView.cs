@@ -15,18 +15,18 @@ public sealed class SceneView
     private const int MostPasses = 3;
 
     private readonly GameLoop _loop;
-    private double _refreshedAt;
-    private bool _stale = true;
+    private double _refreshedAt, _drawnAt;
+    private bool _stale = true, _pictureStale = true;
 
     internal SceneView(GameLoop loop) => _loop = loop;
 
     /// <summary>When above 0, a host may leave the last picture up for this many real seconds unless <see cref="Invalidate"/> is called.</summary>
     public float RedrawInterval { get; set; }
 
-    public bool NeedsRedraw => _stale || _loop.RealTime - _refreshedAt >= RedrawInterval;
+    public bool NeedsRedraw => _pictureStale || _loop.RealTime - _drawnAt >= RedrawInterval;
 
     /// <summary>Has every binding read again before the next picture or pointer event.</summary>
-    public void Invalidate() => _stale = true;
+    public void Invalidate() => _stale = _pictureStale = true;
 
     public void Prepare()
     {
@@ -52,6 +52,7 @@ public sealed class SceneView
     {
         using var entered = _loop.Enter();
         Prepare();
+        (_pictureStale, _drawnAt) = (_stale, _loop.RealTime);
         int saved = canvas.Save();
         canvas.Translate(Viewport.Width / 2f, Viewport.Height / 2f);
         canvas.ClipRect(Viewport.Bounds);

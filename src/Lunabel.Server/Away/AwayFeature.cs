@@ -20,7 +20,15 @@ internal sealed class AwayFeature : Feature
 
     public override void Map(Routes routes) => routes.On(LogEndpoints.OutTime, OutTime);
 
-    private static string OutTime(Call call) => call.Account() is { } account
-        ? WireText.Join('★', call.Clock.Local(call.TakeAbsence(account)), call.Clock.Local(call.Now))
-        : StatusWord.No;
+    private static string OutTime(Call call)
+    {
+        if (call.Account() is not { } account)
+        {
+            return StatusWord.No;
+        }
+
+        call.NoteContact(account);
+        var (from, to) = call.LatestAbsence(account);
+        return WireText.Join('★', call.Clock.Local(from), call.Clock.Local(to));
+    }
 }

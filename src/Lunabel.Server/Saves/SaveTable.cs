@@ -32,7 +32,7 @@ public static class SaveTable
         call.Db.Execute(
             "REPLACE INTO saves VALUES (@Id, @sections, @Now, @nonce)",
             new { account.Id, sections = string.Join(SaveText.SectionSeparator, texts), call.Now, nonce });
-        call.NoteUpload(account);
+        call.NoteContact(account);
     }
 
     internal static bool IsLatestUpload(this Call call, Account account, string nonce) =>

@@ -16,6 +16,12 @@ internal static class Accounts
     {
         var data = new Data_MG { Chr_SelectOrbGrade = 0, Chr_SelectRobeGrade = 0, Dungeon_Upgrade = 0, UserLevel = 0 };
         data.Summon_OrbLevel = data.Summon_RobeLevel = data.Summon_MagicLevel = 0;
+        data.Set(values).StatusSetting();
+        return data;
+    }
+
+    public static Data_MG Set(this Data_MG data, string values)
+    {
         foreach (var (name, value) in Words(values))
         {
             if (Enum.TryParse(name, out ArtifactId id))
@@ -23,7 +29,6 @@ internal static class Accounts
             else
                 data.Change(KeyOf(name), value);
         }
-        data.StatusSetting();
         return data;
     }
 

@@ -3,6 +3,7 @@ using Lunabel.Engine;
 using Lunabel.Engine.Platform;
 using Lunabel.Game;
 using Lunabel.Game.Services;
+using Lunabel.Game.UI.Events.Away;
 using Lunabel.Game.UI.Main;
 using Lunabel.Game.UI.Main.Panels;
 using Lunabel.Rig.Profiles;
@@ -73,6 +74,14 @@ public sealed class Driver : IDisposable
         Launch();
     }
 
+    /// <summary>The machine sleeps, and wakes with the game still running.</summary>
+    public Driver Sleep(TimeSpan time)
+    {
+        Clock.Advance(time);
+        Loop.NotifyResumed(time);
+        return this.Wait(0.1);
+    }
+
     /// <summary>From the launch to the main scene, for a player who has an account.</summary>
     public void EnterMain()
     {
@@ -84,6 +93,8 @@ public sealed class Driver : IDisposable
     public void CloseGreetings()
     {
         const int MostLayers = 4;
+        while (Data.OutRewardOpen != 0)
+            this.Wait(OutTimeUI.ReadSeconds + 0.1).Click("PopUI/휴식보상_획득하기");
         for (int i = 0; i < MostLayers && Game.Main.Screens.Current is not null; i++)
         {
             if (Game.Main.Screens.Current is BubbleUI)

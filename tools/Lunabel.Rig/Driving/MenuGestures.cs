@@ -20,6 +20,8 @@ public static class MenuGestures
             return driver.Click(name).WaitUntil(() => !openers.IsChecking(menu));
         }
 
+        public Driver EnterPowerSave() => driver.OpenMenu(Menu.Setting).Click("PopUI/설정_방치모드");
+
         public Driver Unfold(MenuGroup group) => driver.Click(group.Name).Wait(UnfoldSeconds);
     }
 }

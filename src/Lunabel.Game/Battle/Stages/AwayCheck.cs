@@ -3,17 +3,25 @@ using Lunabel.Game.Services;
 
 namespace Lunabel.Game.Battle.Stages;
 
-/// <summary>After the machine has slept, asks the server how long the player was away. The device's own clock is not trusted.</summary>
+/// <summary>
+/// After the machine has slept, asks the server how long the player was away. The device's own clock can only shorten the answer:
+/// a game that fought on without saving was silent, but not away.
+/// </summary>
 public sealed class AwayCheck : Node
 {
     public const int ShortestReward = 15, LongestReward = 86_400;
 
     private const int UnpaidSeconds = 900;
-    private const int Attempts = 3;
-    private const float RetryRealSeconds = 1;
+    private const int QuickAttempts = 3;
+    private const float QuickRetryRealSeconds = 1, SlowRetryRealSeconds = 10;
 
-    /// <summary><see cref="Data_MG.OutTime"/> holds an absence that is to be rewarded.</summary>
-    public event Action? Counted;
+    private readonly SingleFlight _flight = new();
+
+    /// <summary>The sleep that the server has not yet answered for.</summary>
+    private TimeSpan _slept;
+
+    /// <summary>So many seconds are to be rewarded.</summary>
+    public event Action<double>? Counted;
 
     protected override void OnStart() => Loop.Resumed += OnResumed;
 
@@ -21,27 +29,40 @@ public sealed class AwayCheck : Node
 
     private void OnResumed(TimeSpan gap)
     {
-        if (Data.OutRewardOpen == 0)
-            Run(OutTimeCheck);
+        _slept += gap;
+        _flight.Run(OutTimeCheck);
     }
 
+    // The network may take its time to wake, so the question is asked until it has an answer.
     private async Task OutTimeCheck()
     {
-        var answer = await Ask();
-        for (int attempt = 1; answer.Failed && attempt < Attempts; attempt++)
+        for (int attempt = 1; _slept > TimeSpan.Zero; attempt++)
         {
-            await RealSeconds(RetryRealSeconds);
-            answer = await Ask();
+            var slept = _slept;
+            var answer = await App.Server.Ask(this, LogEndpoints.OutTime, Data.UID);
+            if (answer.Text is not { } absence)
+            {
+                await RealSeconds(attempt < QuickAttempts ? QuickRetryRealSeconds : SlowRetryRealSeconds);
+                continue;
+            }
+
+            _slept -= slept;
+            if (answer.Is(StatusWord.KeyError))
+                Toast(T(ServiceTexts.KeyError));
+            Count(absence, slept);
         }
-
-        if (answer.Is(StatusWord.KeyError))
-            Toast(T(ServiceTexts.KeyError));
-        if (!WireText.TrySecondsBetween(answer.Text ?? "", out double away) || away - UnpaidSeconds < ShortestReward)
-            return;
-
-        Data.Change(Key.OutTime, Math.Min(away - UnpaidSeconds, LongestReward));
-        Counted?.Invoke();
     }
 
-    private Task<Answer> Ask() => App.Server.Ask(this, LogEndpoints.OutTime, Data.UID);
+    private void Count(string absence, TimeSpan slept)
+    {
+        if (absence == Data.RewardedAbsence || !WireText.TrySecondsBetween(absence, out double away))
+            return;
+
+        double seconds = Math.Min(away - UnpaidSeconds, slept.TotalSeconds);
+        if (seconds < ShortestReward)
+            return;
+
+        Data.RewardedAbsence = absence;
+        Counted?.Invoke(Math.Min(seconds, LongestReward));
+    }
 }

@@ -1,3 +1,4 @@
+using Lunabel.Core.Events;
 using Lunabel.Core.Records;
 using Lunabel.Engine.Timing;
 using Lunabel.Game.Battle.View;
@@ -7,7 +8,6 @@ namespace Lunabel.Game.Battle.Stages;
 /// <summary>The clocks that run in every mode, and that no stage change resets.</summary>
 internal sealed class BattleTimers(Game_MG battle)
 {
-    private const int SecondsPerDay = 86_400;
     private const int RankingCheckSeconds = 180;
     private const float WorldBossRefreshSeconds = 60, RefreshSeconds = 10;
     private const int HealSeconds = 3, HealPercentOfMissing = 3;
@@ -47,9 +47,7 @@ internal sealed class BattleTimers(Game_MG battle)
     {
         foreach (var buff in TimedBuff.All)
             buff.PassSecond();
-        Data.Plus(Key.PlayTime, 1);
-        if (Data.PlayTimeGift_DailyTime < SecondsPerDay)
-            Data.Plus(Key.PlayTimeGift_DailyTime, 1);
+        Data.CountPlayTime(1);
     }
 
     /// <summary>A screen's refresh button may be used again some seconds after it was.</summary>

@@ -7,6 +7,11 @@ public static class StageNames
 
     private const int StagesPerDeepArea = 20, FirstDeepArea = 11;
 
+    private static readonly string[] ExploreAreas = ["솟구친빙산", "잊혀진낙원", "악몽의마계", "화산계곡", "저주받은숲"];
+
+    /// <summary>Empty for a number that is no area's.</summary>
+    public static string ExploreArea(int area) => ExploreAreas.ElementAtOrDefault(area - 1) is { } name ? T("ContentsUI/탐험_" + name) : "";
+
     /// <summary>Stage 250 is "3-50".</summary>
     public static string Short(int stage) => Invariant($"{Round(stage)}-{InRound(stage)}");
 

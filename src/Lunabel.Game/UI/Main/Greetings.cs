@@ -1,5 +1,6 @@
 using Lunabel.Core.Requests;
 using Lunabel.Game.Battle.Stages;
+using Lunabel.Game.UI.Events.Away;
 using Lunabel.Game.UI.Main.Checks;
 using Lunabel.Game.UI.Main.Panels;
 
@@ -8,11 +9,12 @@ namespace Lunabel.Game.UI.Main;
 /// <summary>The screens that the main panel opens by itself.</summary>
 internal sealed class Greetings : Node
 {
+    private readonly WelcomeBack _welcome = new();
     private bool _noticeOpen;
 
     public Greetings(AwayCheck away, ServerNews news)
     {
-        away.Counted += OpenAwayReward;
+        away.Counted += _welcome.Reward;
         news.Asked += () => Run(Notice_Access_Co);
     }
 
@@ -30,16 +32,13 @@ internal sealed class Greetings : Node
         }
         else if (Data.OutTime >= AwayCheck.ShortestReward)
         {
-            Data.Change(Key.OutTime, Math.Min(Data.OutTime, AwayCheck.LongestReward));
-            OpenAwayReward();
+            _welcome.Reward(Math.Min(Data.OutTime, AwayCheck.LongestReward));
         }
         else
         {
             Data.DataSave(SaveType.Grant);
         }
     }
-
-    private static void OpenAwayReward() => ScreenHost.NotAvailable();
 
     private static void Open<TScreen>() where TScreen : Screen, new()
     {

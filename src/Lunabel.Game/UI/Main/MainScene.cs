@@ -1,4 +1,5 @@
 using Lunabel.Game.Battle;
+using Lunabel.Game.UI.Events.PowerSave;
 using Lunabel.Game.UI.Main.Controls;
 
 namespace Lunabel.Game.UI.Main;
@@ -17,6 +18,7 @@ public sealed class MainScene : Node
         Screens = front.Add(new ScreenHost(home: Panel, behind: Field));
         CenterNotice = front.Add(new CenterMSG());
         DebuffBanner = front.Add(new DebuffMSG());
+        PowerSave = Add(new UiRoot()).Add(new IdleUI(unseen: [Field, front]));
     }
 
     /// <summary>The battle's camera.</summary>
@@ -27,6 +29,8 @@ public sealed class MainScene : Node
     public MainUI Panel { get; }
 
     public ScreenHost Screens { get; }
+
+    public IdleUI PowerSave { get; }
 
     public CenterMSG CenterNotice { get; }
 

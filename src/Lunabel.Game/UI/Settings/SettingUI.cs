@@ -44,9 +44,15 @@ public sealed class SettingUI : Screen
     private static void Visit<TScreen>() where TScreen : Screen, new() =>
         App.Main.Screens.Open<TScreen>(returnTo: () => App.Main.Screens.Open<SettingUI>());
 
+    private void IdleMode_Click()
+    {
+        App.Main.PowerSave.Enter();
+        Close();
+    }
+
     private SettingTile[] Tiles() =>
     [
-        new("PopUI/설정_방치모드", "Menu_PowerSave", ScreenHost.NotAvailable),
+        new("PopUI/설정_방치모드", "Menu_PowerSave", IdleMode_Click),
         .. Data.ServerTpye == 1 ? GlobalTiles() : KoreanTiles(),
         new("PopUI/설정_게임종료", "Setting_Quit", () => App.Main.Screens.Open<ExitUI>()),
     ];

@@ -33,8 +33,8 @@ public class AwayCheckTests
     private static double? Resume(StillBattle game)
     {
         double? counted = null;
-        game.Battle.Away.Counted += () => counted = game.Data.OutTime;
-        game.Driver.Loop.NotifyResumed(TimeSpan.FromMinutes(1));
+        game.Battle.Away.Counted += seconds => counted = seconds;
+        game.Driver.Loop.NotifyResumed(TimeSpan.FromDays(3));
         game.Driver.Wait(5);
         return counted;
     }

@@ -15,11 +15,21 @@ public sealed class RewardList : Grid
 
     public RewardList(int columns, Func<IEnumerable<Prize>> prizes) : base(columns) => (_prizes, Justify) = (prizes, Align.Center);
 
+    /// <summary>Low strips in place of the tiles, for a long list.</summary>
+    public bool Compact
+    {
+        get;
+        init => (field, Justify) = (value, value ? Align.Start : Align.Center);
+    }
+
     protected override void OnRefresh()
     {
         _shown = [.. _prizes()];
         while (Children.Count < _shown.Length)
-            Add(TileAt(Children.Count));
+        {
+            int index = Children.Count;
+            Add(Compact ? StripAt(index) : TileAt(index)).VisibleWhen = () => index < _shown.Length;
+        }
     }
 
     private Panel TileAt(int index) => new(Theme.Card, new Column(
@@ -27,8 +37,13 @@ public sealed class RewardList : Grid
         new Label(() => _shown[index].Amount, Theme.Body.Centered),
         new Label(() => _shown[index].Name, Theme.Caption.Sized(Theme.SmallestText).Centered.Wrapped))
     { Gap = 2 })
-    {
-        Padding = 8,
-        VisibleWhen = () => index < _shown.Length,
-    };
+    { Padding = 8 };
+
+    private Panel StripAt(int index) => new(Theme.Strip, new Row(
+        new Picture(() => _shown[index].Icon, 42),
+        new Column(
+            new Label(() => _shown[index].Name, Theme.Caption.Sized(Theme.SmallestText).Wrapped),
+            new Label(() => _shown[index].Amount, Theme.Body.Sized(17)))
+        { Grow = 1, Gap = -2, Justify = Align.Center }))
+    { Padding = new Insets(8, 5) };
 }

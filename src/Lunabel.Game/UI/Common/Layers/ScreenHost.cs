@@ -34,6 +34,15 @@ public sealed class ScreenHost(Node home, Camera behind) : Widget
         return screen;
     }
 
+    /// <summary>Clears the view for a popup that opens by itself. A screen that is open stays, beneath it.</summary>
+    internal void MakeWay()
+    {
+        behind.Blur = true;
+        home.Hide();
+    }
+
+    internal void ComeBack() => (behind.Blur, home.Visible) = (Current is not null, !Data.Ui_Open);
+
     internal void Close(Screen screen)
     {
         if (screen != Current)

@@ -15,10 +15,15 @@ internal sealed class DeviceStatus : Panel
         Add(new Row(
             _network,
             _battery,
-            new Label(() => Invariant($"{Loop.Services.Clock.GetLocalNow():HH:mm}"), type),
+            new Label(() => TimeOfDay, type),
             new Label(() => $"v{Plain(Data.Version / 100f)}", type.In(Theme.Quiet)))
         { Gap = 5, Justify = Align.Center });
     }
+
+    /// <summary>From 0 to 1; full on a machine that reports none.</summary>
+    public static float BatteryLevel => App.Loop.Services.Host.BatteryLevel is > 0 and { } level ? level : 1;
+
+    public static string TimeOfDay => Invariant($"{App.Loop.Services.Clock.GetLocalNow():HH:mm}");
 
     protected override void OnShow() => InfoSet();
 
@@ -26,8 +31,7 @@ internal sealed class DeviceStatus : Panel
 
     private void InfoSet()
     {
-        var host = Loop.Services.Host;
-        _network.Art = host.HasNetwork ? "Side_Network_On" : "Side_Network_Off";
-        _battery.Value = host.BatteryLevel is > 0 and { } level ? level : 1;
+        _network.Art = Loop.Services.Host.HasNetwork ? "Side_Network_On" : "Side_Network_Off";
+        _battery.Value = BatteryLevel;
     }
 }

@@ -1,6 +1,7 @@
 using Lunabel.Core.Events;
 using Lunabel.Core.Stats.Growth;
 using Lunabel.Game.UI.Equipment;
+using Lunabel.Game.UI.Events.Gifts;
 using Lunabel.Game.UI.Growth;
 using Lunabel.Game.UI.Main.Checks;
 using Lunabel.Game.UI.Main.Panels;
@@ -150,7 +151,7 @@ public static class MenuTable
             Gates = [Gate.Stage(401, "PopUI/스테이지패스_이용조건안내")],
             DotWhen = () => Data.StagePassWaits(),
         },
-        new(Menu.PlayTimeGift, "Menu_PlayTimeGift", "Main/메뉴_플레이선물", ScreenHost.NotAvailable)
+        new(Menu.PlayTimeGift, "Menu_PlayTimeGift", "Main/메뉴_플레이선물", Opens<PlayTimeGiftUI>)
         {
             DotWhen = () => Data.PlayTimeGiftWaits(),
         },

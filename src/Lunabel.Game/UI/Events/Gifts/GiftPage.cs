@@ -1,0 +1,36 @@
+using Lunabel.Core.Events;
+
+namespace Lunabel.Game.UI.Events.Gifts;
+
+/// <summary>The time played, beside the gifts that are still to be claimed for it.</summary>
+internal sealed class GiftPage : Row
+{
+    /// <param name="tracks">All go by the same clock.</param>
+    public GiftPage(GiftTrack[] tracks, Action<PlayTimeGift> claim)
+    {
+        var track = tracks[0];
+        PlayTimeGift[] gifts = [.. tracks.SelectMany(it => it.Gifts)];
+        int Claimed() => gifts.Count(gift => gift.IsClaimed(Data));
+
+        var figure = new Widget(
+            new Glow(() => Theme.Gold),
+            new ParticleEffect("Ui_Rays") { PlayOnShow = true, VisibleWhen = () => tracks.Any(it => it.Waits(Data)) },
+            new Picture(track.IsDaily ? "Menu_PlayTimeGift" : "Artifact_SSS3", 190));
+        var played = new Showcase(
+            figure,
+            () => T(track.TextKey("{0}제목")),
+            new Label(() => track.TimeText(Data[track.Played]), Theme.Title.Sized(32).In(Theme.White).Centered),
+            new Label("PopUI/플탐_받은선물", Theme.Caption.Centered) { Margin = new Insets(0, 18, 0, 0) },
+            ProgressBar.Count(() => Claimed(), () => gifts.Length, Theme.GoldBar));
+        var done = new Column(
+            new Picture("Guide", 240) { Anchor = Anchor.Center },
+            new Label(track.TextKey("모든{0}획득"), Theme.Heading.Centered.Wrapped))
+        { Justify = Align.Center };
+
+        Gap = 14;
+        AddRange(played, new Widget(
+            new ScrollView(new Column(gifts.Select(gift => new GiftRow(gift, () => claim(gift)))) { Gap = 6 }),
+            new Panel(Theme.Well, done) { VisibleWhen = () => Claimed() == gifts.Length })
+        { Grow = 1 });
+    }
+}

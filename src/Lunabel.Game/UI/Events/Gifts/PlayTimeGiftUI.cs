@@ -1,0 +1,44 @@
+using Lunabel.Core.Events;
+
+namespace Lunabel.Game.UI.Events.Gifts;
+
+/// <summary>The gifts for time played, today and in all. What is claimed here is saved once, on leaving.</summary>
+public sealed class PlayTimeGiftUI : Screen
+{
+    private const int LogType = 24;
+
+    private bool _claimed;
+
+    public PlayTimeGiftUI() => Add(new Frame("PopUI/플탐_플레이타임보상")
+    {
+        Icon = "Menu_PlayTimeGift",
+        FullSize = true,
+        Body = new TabView(TabOf(PlayTimeGifts.Daily, PlayTimeGifts.DailyByAdvert), TabOf(PlayTimeGifts.Once)),
+    });
+
+    protected override void OnHide()
+    {
+        if (_claimed)
+            Data.DataSave();
+        _claimed = false;
+    }
+
+    private Tab TabOf(params GiftTrack[] tracks) => new(tracks[0].TextKey("{0}"), () => new GiftPage(tracks, Claim))
+    {
+        DotWhen = () => tracks.Any(track => track.Waits(Data)),
+        Help = () => new Help("PopUI/플탐_보상정보", tracks[0].TextKey("{0}보상정보")),
+    };
+
+    private void Claim(PlayTimeGift gift)
+    {
+        if (!gift.Claim(Data))
+            return;
+
+        _claimed = true;
+        Toast(T(gift.Track.TextKey("{0}획득안내")));
+        Play(UiSound.Buy);
+        if (gift.Track == PlayTimeGifts.DailyByAdvert)
+            App.Support.LogEvent($"ad_playtimegift_{gift.Number}");
+        _ = App.Server.Log(LogType, gift.Track.LogType, gift.Number, 0);
+    }
+}

@@ -1,0 +1,75 @@
+using Lunabel.Game.Battle.Stages;
+using Lunabel.Game.UI.Main.Hud;
+
+namespace Lunabel.Game.UI.Events.PowerSave;
+
+/// <summary>What power save shows, from the moment when the page is made.</summary>
+internal sealed class IdlePage : Column
+{
+    private static readonly BoxStyle Night = Theme.Well with { Top = 0xFF0E0A20, Bottom = 0xFF0E0A20 };
+
+    private static readonly Currency[] Balances =
+    [
+        Currency.Gold, Currency.MagicStone, Currency.SpiritStone, Currency.TransStone, Currency.DungeonKey, Currency.DimensionKey,
+        Currency.ExploreKey, Currency.HellScroll,
+    ];
+
+    private readonly DateTimeOffset _enterTime;
+
+    public IdlePage(Action blank, Action leave)
+    {
+        (_enterTime, Padding, Gap) = (Loop.Services.Clock.GetUtcNow(), new Insets(36, 20, 36, 24), 14);
+        var switches = new Row(
+            new Column(
+                new Label("PopUI/절전_번인방지", Theme.Heading.Right),
+                new Label("PopUI/절전_번인방지설명", Theme.Caption.Right))
+            { Grow = 1, Gap = 0 },
+            new Column(new TwoWaySlider(blank, leave), new Label("PopUI/절전_밀어서동작", Theme.Caption.Centered)) { Width = 480, Gap = 2 },
+            new Label("PopUI/절전_절전해제", Theme.Heading.In(Theme.Gold)) { Grow = 1, Margin = new Insets(0, 0, 0, 22) })
+        { Gap = 20 };
+        AddRange(Header(), new Row(Battle(), new Column(Purse(), Gains()) { Grow = 1, Gap = 14 }) { Grow = 1, Gap = 14 }, switches);
+    }
+
+    private static (string Mode, string Stage) Fight => App.Main.Battle.StageType switch
+    {
+        StageType.Dungeon => (T("PopUI/정보_던전"), Plain(Data.Dungeon_SelectStage)),
+        StageType.Dimension => (T("PopUI/정보_차원"), Plain(Data.Dimension_SelectStage)),
+        StageType.Explore =>
+            ($"{T("PopUI/정보_탐험")} - {StageNames.ExploreArea(Data.SelectExploreArea)}", Plain(Data.SelectExploreStage)),
+        StageType.Normal when Data.IsInDeepStages => (T("PopUI/스테이지_심층"), StageNames.Short(Data.HellSelectStage)),
+        StageType.Normal => (T(Data.IsInHotTime ? "PopUI/정보_핫타임" : "PopUI/정보_스테이지"), StageNames.Short(Data.SelectStage)),
+        _ => ("", ""),
+    };
+
+    private TimeSpan Elapsed => Loop.Services.Clock.GetUtcNow() - _enterTime;
+
+    private static Panel Battle() => new(Night, new Column(
+        new WalkRing { Grow = 1, Children = [new PuppetView(() => MageLook.Of(Data).Figure, "Move") { Side = 230 }] },
+        new Label(() => Fight.Mode, Theme.Caption.Sized(18).Centered),
+        new Label(() => Fight.Stage, Theme.Title.Sized(34).Centered),
+        new StatRow("PopUI/절전_처치", () => Grouped(Data.Idle_KillCount)) { Icon = "Status_Kills", Margin = new Insets(0, 8, 0, 0) })
+    { Gap = 0 })
+    { Width = 380, Padding = 16 };
+
+    private static Panel Purse() => new(Night, new Grid(4, Balances.Select(currency => new BalancePill(currency)
+    {
+        Width = null,
+        VisibleWhen = () => currency != Currency.HellScroll || App.Main.Battle.IsInDeepStages,
+    })))
+    { Padding = 14 };
+
+    private static Section Gains() => new("PopUI/절전_획득한아이템", new Widget(
+        new ScrollView(new RewardList(5, IdleGains.Prizes) { Anchor = Anchor.TopEdge }),
+        new Label("PopUI/절전_아직없음", Theme.Caption.Sized(18).Centered) { VisibleWhen = () => !IdleGains.Prizes().Any() })
+    { Grow = 1 })
+    { Style = Night, Grow = 1 };
+
+    private Row Header() => new(
+        new Picture("Menu_PowerSave", 52),
+        new Label("PopUI/절전_절전시간", Theme.Heading.In(Theme.Quiet)),
+        new Label(() => T("PopUI/절전_시간", (int)Elapsed.TotalHours, Elapsed.Minutes), Theme.Title) { Grow = 1 },
+        new Bar(Theme.GreenBar, () => DeviceStatus.BatteryLevel) { Width = 46, Height = 22, Anchor = Anchor.Center },
+        new Label(() => $"{(int)(DeviceStatus.BatteryLevel * 100)}%", Theme.Heading.In(Theme.Quiet)),
+        new Label(() => DeviceStatus.TimeOfDay, Theme.Heading.Sized(44)) { Margin = new Insets(20, 0, 0, 0) })
+    { Gap = 10 };
+}

@@ -1,0 +1,137 @@
+using Lunabel.Engine.Platform;
+using Lunabel.Game.UI.Events.Away;
+using Lunabel.Game.UI.Main.Menus;
+using Lunabel.Rig.Driving;
+using Lunabel.Rig.Profiles;
+using Lunabel.Server.Accounts;
+using Lunabel.Server.Saves;
+
+namespace Lunabel.Game.Tests.UI.Events;
+
+/// <summary>The road of an absence. Rubies tell what was paid: 30 for every 12 minutes, and no enemy drops any.</summary>
+public sealed class AbsenceTests : IDisposable
+{
+    private const string Collect = "PopUI/휴식보상_획득하기";
+
+    /// <summary>The first quarter of an hour of a sleep is unpaid.</summary>
+    private static readonly TimeSpan PaidHour = TimeSpan.FromMinutes(76);
+
+    private readonly Driver _driver = Driver.InMain(Profile.Fresh, data => (data.MaxStage, data.MainQuest_Index, data.Ruby) = (101, 2, 0));
+
+    private bool IsOpen => _driver.Front is OutTimeUI;
+
+    public void Dispose() => _driver.Dispose();
+
+    [Theory]
+    [InlineData(14, false)]
+    [InlineData(15, true)]
+    public void ALaunchAfterFifteenSecondsOpensThePopup(int seconds, bool opens)
+    {
+        var account = _driver.Saved;
+        _driver.Relaunch();
+        _driver.Transport.Intercept = _ =>
+        {
+            // Keeps the last upload exactly so long ago, however long the title takes.
+            _driver.Server.Transact(call => call.ReplaceSave(call.FindAccount(ProfileAccount.Uid)!, account));
+            _driver.Clock.Advance(TimeSpan.FromSeconds(seconds));
+            return null;
+        };
+        _driver.EnterMain();
+        Assert.Equal(opens, IsOpen);
+    }
+
+    [Theory]
+    [InlineData(1, 150)]
+    [InlineData(48, 3_600)]
+    public void AnAbsenceIsPaidOnceThoughTheWindowClosesAtOnce(int hours, int rubies)
+    {
+        Return(TimeSpan.FromHours(hours));
+        Assert.True(IsOpen);
+        _driver.Loop.RequestClose();
+        _driver.Host.Frames(2);
+        Assert.Equal(rubies, _driver.Saved.Ruby);
+        Assert.True(_driver.Saved.UserExp >= 1200 * 91);
+
+        Return(TimeSpan.Zero);
+        Assert.Equal((rubies, false), (_driver.Data.Ruby, IsOpen));
+    }
+
+    [Fact]
+    public void AnAbsenceOutlastsAGameThatDiesBeforeItsSave()
+    {
+        Return(TimeSpan.FromHours(1));
+        Return(TimeSpan.Zero);
+        Assert.Equal((150, true), (_driver.Data.Ruby, IsOpen));
+    }
+
+    [Fact]
+    public void ThePopupClosesOnlyWhenItsButtonHasFilledAndLeavesTheMainScreen()
+    {
+        Return(TimeSpan.FromHours(1));
+        _driver.Wait(1).Click(Collect).Back();
+        Assert.True(IsOpen && !_driver.Game.Main.Panel.IsShown);
+        Assert.Contains("150", _driver.Texts());
+        Assert.Equal(150, _driver.Saved.Ruby);
+
+        _driver.Wait(0.6).Click(Collect);
+        Assert.Equal((false, true, false), (IsOpen, _driver.Game.Main.Panel.IsShown, _driver.Game.Main.Field.Blur));
+    }
+
+    [Fact]
+    public void AScreenStaysOpenBeneathThePopup()
+    {
+        _driver.OpenMenu(Menu.Setting).Sleep(PaidHour).Wait(2).Click(Collect);
+        Assert.Same(_driver.Game.Main.Screens.Current, _driver.Front);
+        Assert.Equal((false, true), (_driver.Game.Main.Panel.IsShown, _driver.Game.Main.Field.Blur));
+    }
+
+    [Fact]
+    public void ASleepBehindAnOpenPopupIsPaidAndShownNext()
+    {
+        _driver.Sleep(PaidHour).Wait(2).Sleep(PaidHour).Wait(1);
+        Assert.Equal(300, _driver.Saved.Ruby);
+        Assert.Single(_driver.Shown<OutTimeUI>());
+        _driver.Click(Collect);
+        Assert.True(IsOpen);
+        _driver.CloseGreetings();
+        Assert.True(!IsOpen && _driver.Game.Main.Panel.IsShown);
+    }
+
+    [Fact]
+    public void ALostAnswerIsAskedForAgainAndPaidOnce()
+    {
+        _driver.Transport.Intercept = call =>
+        {
+            var answer = _driver.Transport.Deliver(call);
+            return Task.FromResult(call.Url.Contains("OutTime.php", StringComparison.Ordinal) ? HttpAnswer.ConnectionError : answer);
+        };
+        _driver.Sleep(PaidHour).Data.DataSave();
+        _driver.Wait(60).Transport.Intercept = null;
+        _driver.WaitUntil(() => IsOpen).CloseGreetings();
+        _driver.Sleep(TimeSpan.FromMinutes(13));
+        Assert.Equal((150, false), (_driver.Data.Ruby, IsOpen));
+    }
+
+    [Fact]
+    public void HoursFoughtWithoutASaveAreNotPaidAtTheNextNap()
+    {
+        _driver.Clock.Advance(TimeSpan.FromHours(3));
+        _driver.Sleep(TimeSpan.FromSeconds(12));
+        Assert.Equal((0, false), (_driver.Data.Ruby, IsOpen));
+    }
+
+    [Fact]
+    public void TheServerReadsTheLogAsItWasSigned()
+    {
+        Return(TimeSpan.FromHours(1));
+        var log = _driver.Transport.Sent.Single(call => call.Url.Contains("Type1=7", StringComparison.Ordinal));
+        Assert.DoesNotContain(log.Url, letter => letter is ' ' or > '~');
+        Assert.Equal("OK", _driver.Transport.Deliver(log).Text);
+    }
+
+    private void Return(TimeSpan away)
+    {
+        _driver.Relaunch(away);
+        _driver.EnterMain();
+    }
+}

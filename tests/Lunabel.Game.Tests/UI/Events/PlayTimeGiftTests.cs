@@ -1,0 +1,83 @@
+using Lunabel.Core.Events;
+using Lunabel.Core.Store;
+using Lunabel.Game.UI.Shop.Adverts;
+using Lunabel.Game.UI.Events.Gifts;
+using Lunabel.Game.UI.Main.Menus;
+using Lunabel.Rig.Driving;
+using Lunabel.Rig.Profiles;
+using static Lunabel.Game.Ambient;
+
+namespace Lunabel.Game.Tests.UI.Events;
+
+public sealed class PlayTimeGiftTests : IDisposable
+{
+    private readonly Driver _driver = Driver.InMain(Profile.Fresh, data => (data.Ruby, data.AbilityPoint) = (0, 0));
+
+    public PlayTimeGiftTests()
+    {
+        _driver.OpenMenu(Menu.PlayTimeGift);
+
+        // Stops the clocks of play.
+        _driver.Game.Main.Battle.Hide();
+    }
+
+    public void Dispose() => _driver.Dispose();
+
+    [Theory]
+    [InlineData(599, 1, 0, "PopUI/플탐_일일획득불가능")]
+    [InlineData(600, 1, 2_000, "PopUI/플탐_일일획득안내")]
+    [InlineData(1_800, 2, 0, "PopUI/플탐_이전보상안내")]
+    public void AGiftWantsItsTimeAndItsTurn(int played, int number, int rubies, string toast)
+    {
+        Data.PlayTimeGift_DailyTime = played;
+        Press(PlayTimeGifts.Daily, number);
+        Assert.Equal((rubies, T(toast)), (Data.Ruby, _driver.Toast));
+    }
+
+    [Fact]
+    public void ClaimsAreLoggedAtOnceAndSavedTogetherOnLeaving()
+    {
+        List<SaveType> saves = [];
+        Data.SaveRequested += saves.Add;
+        (Data.PlayTimeGift_DailyTime, Data.PlayTime) = (1_800, 1_800);
+        Press(PlayTimeGifts.Daily, 1);
+        Press(PlayTimeGifts.Daily, 2);
+        _driver.Click("PopUI/플탐_누적");
+        Press(PlayTimeGifts.Once, 1);
+        Assert.Equal(14, _driver.Shown<GiftRow>().Count);
+        Assert.Contains(_driver.Transport.Sent, call => call.Url.Contains("Type1=24&Type2=2&Amount1=1&", StringComparison.Ordinal));
+        Assert.Empty(saves);
+
+        _driver.Back().Wait(1).OpenMenu(Menu.PlayTimeGift).Back();
+        Assert.Equal([SaveType.Ordinary], saves);
+        Assert.Equal((105_000, 2), (_driver.Saved.Ruby, Core.Quests.SeasonMissions.DailyPlayTimeGifts.Progress(Data)));
+    }
+
+    [Fact]
+    public void AnAdvertClosedEarlyLeavesTheGiftOpenAndNothingInTheWay()
+    {
+        Data.PlayTimeGift_DailyTime = 7_200;
+        Press(PlayTimeGifts.DailyByAdvert, 1, times: 3);
+        _driver.Wait(1).Back().Wait(0.2);
+        Assert.Equal(0, Data.AbilityPoint);
+
+        Press(PlayTimeGifts.DailyByAdvert, 1, times: 3);
+        _driver.Wait(AdvertPanel.Length + 0.2);
+        Assert.Equal((30_000, 1), (Data.AbilityPoint, Data.AdReward_PlayTimeGift));
+    }
+
+    [Fact]
+    public void WhoeverSkipsAdvertsIsPaidAtTheFirstPress()
+    {
+        (Data.PlayTimeGift_DailyTime, Data.Shop_AdSkip) = (7_200, 1);
+        Press(PlayTimeGifts.DailyByAdvert, 1);
+        Assert.Equal(30_000, Data.AbilityPoint);
+    }
+
+    private void Press(GiftTrack track, int number, int times = 1)
+    {
+        var row = _driver.Shown<GiftRow>().Single(it => it.Gift == track.Gifts[number - 1]);
+        for (int i = 0; i < times; i++)
+            _driver.Click("Claim", row);
+    }
+}

@@ -1,0 +1,100 @@
+using System.Numerics;
+using Lunabel.Core.Requests;
+using Lunabel.Core.Store;
+using Lunabel.Game.UI.Events.Away;
+using Lunabel.Game.UI.Events.PowerSave;
+using Lunabel.Rig.Driving;
+using Lunabel.Rig.Profiles;
+using static Lunabel.Game.Ambient;
+
+namespace Lunabel.Game.Tests.UI.Events;
+
+public sealed class PowerSaveTests : IDisposable
+{
+    private readonly Driver _driver = Driver.InMain(Profile.Mid).EnterPowerSave();
+
+    public void Dispose() => _driver.Dispose();
+
+    [Fact]
+    public void TheBattleGoesOnUnheardAndEachVisitCountsItsOwnGains()
+    {
+        int sounds = 0;
+        _driver.Loop.Services.Mixer.Started += (_, _) => sounds++;
+        _driver.Wait(90);
+        Assert.Equal((0, true, false), (sounds, Data.Explore_AutoRetry, Data.Dungeon_NextAutoRetry));
+        Assert.True(Data.Idle_KillCount > 0);
+        Assert.Contains(T(Currency.Gold.NameKey), _driver.Texts());
+
+        Slide(0.9f);
+        Assert.Equal((true, 0.5f), (Data.IdleMode, _driver.Find<TwoWaySlider>().Value));
+        Slide(1);
+        Assert.True(!Data.IdleMode && App.Main.Field.Drawn && App.Main.Panel.IsShown && sounds > 0);
+        Assert.DoesNotContain(T(Currency.Gold.NameKey), _driver.EnterPowerSave().Texts());
+    }
+
+    [Fact]
+    public void QuittingInPowerSaveKeepsTheSoundSettings()
+    {
+        _driver.Loop.RequestClose();
+        _driver.Wait(1).Relaunch();
+        Assert.True(Data.Setting_BGM && Data.Setting_SE);
+    }
+
+    [Fact]
+    public void ThePageIsDrawnOnceASecondAndTheBlankScreenNever()
+    {
+        _driver.Wait(1);
+
+        // A new kind of gain is shown at once.
+        Assert.InRange(PicturesIn(seconds: 30), 29, 36);
+        Slide(0);
+        Assert.Empty(_driver.Texts());
+        PicturesIn(seconds: 1);
+        Assert.Equal(0, PicturesIn(seconds: 30));
+
+        _driver.Click("Blank").Back();
+        Assert.Equal(50, PicturesIn(seconds: 1));
+    }
+
+    [Fact]
+    public void AnAwayRewardEndsPowerSave()
+    {
+        _driver.Sleep(TimeSpan.FromHours(1));
+        Assert.True(!Data.IdleMode && _driver.Front is OutTimeUI);
+    }
+
+    [Theory]
+    [InlineData(SaveEndpoints.Double, false)]
+    [InlineData(null, true)]
+    public void AStopOfPlayIsSeenEvenOnTheBlankScreen(string? answer, bool staysOn)
+    {
+        Slide(0);
+        _driver.Transport.Intercept = _ => Task.FromResult(answer is null ? Engine.Platform.HttpAnswer.ConnectionError : new(200, answer));
+        Data.DataSave();
+        _driver.WaitUntil(() => Data.GamePlayStop);
+        Assert.Equal((staysOn, true), (Data.IdleMode, PicturesIn(seconds: 3) >= 3));
+    }
+
+    private void Slide(float to)
+    {
+        var slider = _driver.Find<TwoWaySlider>();
+        var middle = _driver.Reach(slider);
+        _driver.Host.Drag(middle, new Vector2(float.Lerp(slider.ScreenBounds.Left, slider.ScreenBounds.Right, to), middle.Y));
+    }
+
+    private int PicturesIn(int seconds)
+    {
+        int pictures = 0;
+        for (int frame = 0; frame < 50 * seconds; frame++)
+        {
+            _driver.Host.Frames();
+            if (!_driver.Loop.View.NeedsRedraw)
+                continue;
+
+            _driver.Host.Screenshot(scale: 0.1f).Dispose();
+            pictures++;
+        }
+
+        return pictures;
+    }
+}
