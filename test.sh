@@ -20,6 +20,12 @@ rig=artifacts/bin/Lunabel.Rig/release/Lunabel.Rig.dll
 dotnet "$rig" shots --out "$results/shots" || status=$?
 dotnet "$rig" sheets --out "$results/sheets" || status=$?
 
+# A short turn of each way to break the game; the README has the long ones.
+dotnet "$rig" monkey --clicks 2000 || status=$?
+dotnet "$rig" monkey --clicks 2000 --seed 4 --faults || status=$?
+dotnet "$rig" soak --hours 1 || status=$?
+dotnet "$rig" kills --times 3 || status=$?
+
 count() { cat "$results"/*.trx | grep -c "<UnitTestResult .* outcome=\"$1\"" || true; }
 echo "$(count Passed) passed, $(count Failed) failed, $(count NotExecuted) skipped"
 exit $status

@@ -3,6 +3,7 @@ using Lunabel.Rig.Bench;
 using Lunabel.Rig.Profiles;
 using Lunabel.Rig.Sheets;
 using Lunabel.Rig.Shots;
+using Lunabel.Rig.Stress;
 
 var root = new RootCommand("Runs Lunabel without a window, to picture and check it.")
 {
@@ -10,5 +11,8 @@ var root = new RootCommand("Runs Lunabel without a window, to picture and check 
     SheetsVerb.Create(),
     ProfileVerb.Create(),
     BenchVerb.Create(),
+    MonkeyVerb.Create(),
+    SoakVerb.Create(),
+    KillsVerb.Create(),
 };
 return root.Parse(args).Invoke();

@@ -9,6 +9,9 @@ namespace Lunabel.Game.Services;
 /// </summary>
 public sealed class SaveChain : Node
 {
+    /// <summary>Begins the log's line for each save that the server has acknowledged.</summary>
+    public const string SavedNote = "Saved at play time ";
+
     private const float SettingsDelay = 0.1f, StageChangeDelay = 1, UploadDelay = 0.2f, QuitDelay = 0.3f;
     private const float RetryRealSeconds = 1, PausedRetryRealSeconds = 3;
     private const int SilentRetries = 2;
@@ -95,7 +98,7 @@ public sealed class SaveChain : Node
 
     private async Task<bool> SeverSave()
     {
-        bool quits = QuitPending;
+        var (quits, playTime) = (QuitPending, Data.PlayTime);
         var answer = await _game.Server.Ask(
             SaveEndpoints.Upload, [Data.ServerSaveType, Data.UID, .. SaveText.Write(Data), Data.LoginToken, RanKey(), RanKey()]);
         if (!IsLoaded)
@@ -103,6 +106,7 @@ public sealed class SaveChain : Node
 
         if (answer.Fields('◈') is [StatusWord.OK, .. var rest])
         {
+            Loop.Log.Debug(SavedNote + playTime);
             Succeed(WireText.CalendarMoment(rest.FirstOrDefault() ?? "", fields: 5), quits && QuitPending);
             return true;
         }

@@ -8,6 +8,9 @@ namespace Lunabel.Game.Services;
 /// <summary>Fetches the account's save and fills the store with it.</summary>
 public sealed class SaveDownload(LunabelGame game) : Node
 {
+    /// <summary>Begins the log's line for the save that a run starts from.</summary>
+    public const string LoadedNote = "Loaded at play time ";
+
     private const float AbilityDelay = 0.3f;
 
     /// <summary>True when the store holds the save. Otherwise the player has been told why, and the store is as it was.</summary>
@@ -39,6 +42,7 @@ public sealed class SaveDownload(LunabelGame game) : Node
             return Refuse("PopUI/타이틀_데이터손상", 5);
         }
 
+        Loop.Log.Debug(LoadedNote + data.PlayTime);
         data.UserExp_Set();
         After(AbilityDelay, () => data.Ablity_Refresh());
         game.Saves.IsLoaded = true;

@@ -68,15 +68,20 @@ public static class Gestures
 
         public Driver Back() => driver.Press(InputKey.Escape);
 
-        /// <summary>Scrolls a widget into view and gives the point to press it at; fails if it is covered.</summary>
-        public Vector2 Reach(Widget widget)
+        /// <summary>Scrolls a widget into view and gives the point to press it at.</summary>
+        public Vector2 PointAt(Widget widget)
         {
             driver.Loop.View.Prepare();
             if (Sight.InView(widget, widget.ScreenBounds) != widget.ScreenBounds)
                 widget.Ancestor<ScrollView>()?.ScrollTo(widget);
             driver.Loop.View.Prepare();
+            return Sight.Middle(Sight.InView(widget, widget.ScreenBounds));
+        }
 
-            var point = Sight.Middle(Sight.InView(widget, widget.ScreenBounds));
+        /// <summary>Like <c>PointAt</c>, but fails if the widget is covered.</summary>
+        public Vector2 Reach(Widget widget)
+        {
+            var point = driver.PointAt(widget);
             var hit = driver.Loop.Input.WidgetAt(point);
             return hit == widget
                 ? point

@@ -1,0 +1,67 @@
+using Lunabel.Core.Store;
+using Lunabel.Engine.Widgets;
+using Lunabel.Game.Tests.Kit;
+using Lunabel.Game.UI.Common;
+using Lunabel.Rig.Driving;
+using Lunabel.Rig.Profiles;
+using Lunabel.Rig.Stress;
+
+namespace Lunabel.Game.Tests.Rig;
+
+/// <summary>A run that finds nothing is worth something only if it would have found these.</summary>
+public class StressCheckTests
+{
+    private static readonly MonkeyPlan Plan = new(Profile.Fresh, Seed: 2, Clicks: 60, Faults: false);
+
+    private static readonly Dictionary<string, Action<Driver>> Planted = new()
+    {
+        ["DivideByZeroException"] = driver => Offer(driver, () => throw new DivideByZeroException()),
+        ["balance of Ruby is -"] = driver => Offer(driver, () => driver.Data.Ruby = -1),
+        ["balance of MagicStone is NaN"] = driver => Offer(driver, () => driver.Data.MagicStone = double.NaN),
+        ["No setter knows"] = driver => Offer(driver, () => driver.Data.Hack_ItemPlus("Rubies", 1, "Plus")),
+        ["loaded and written again, differs"] = driver => driver.Data.Change(Key.Shop_CosWitch, 2),
+        ["Trap cannot be left"] = driver => driver.Game.Main.Screens.Open<Trap>(),
+        ["cannot be left"] = driver => driver.Game.Cover.Hold(),
+    };
+
+    public static TheoryData<string> Faults => [.. Planted.Keys];
+
+    [Theory]
+    [MemberData(nameof(Faults))]
+    public void TheMonkeyFindsAPlantedFault(string fault)
+    {
+        using var driver = Plan.Launch();
+        Planted[fault](driver);
+        Assert.Contains(fault, new Monkey(Plan, driver).Play());
+    }
+
+    [Fact]
+    public void ASeedRepeatsItsRun()
+    {
+        static string[] Outcome()
+        {
+            var plan = new MonkeyPlan(Profile.Mid, Seed: 3, Clicks: 400, Faults: true);
+            using var driver = plan.Launch();
+            Assert.Null(new Monkey(plan, driver).Play());
+            return Core.Save.SaveText.Write(driver.Data);
+        }
+
+        Assert.Equal(Outcome(), Outcome());
+    }
+
+    [Fact]
+    public void OnlyWhatKeepsRisingIsGrowth()
+    {
+        Footprint[] samples = [.. Enumerable.Range(0, 24).Select(hour => new Footprint(
+            HeapMb: hour == 22 ? 90 : 50, Nodes: 1000 + (10 * hour), PendingWork: hour % 7, ArtMb: 4 * hour, ProcessMb: 200 + (4 * hour)))];
+        Assert.Equal(["nodes"], Footprint.Growth(samples));
+    }
+
+    private static void Offer(Driver driver, Action clicked) =>
+        driver.Game.Main.Screens.Open<BlankScreen>().Add(new Button(clicked) { Side = 100 });
+
+    private sealed class Trap : Screen
+    {
+        protected override bool CanDismiss => false;
+    }
+}

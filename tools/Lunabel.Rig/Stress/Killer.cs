@@ -1,0 +1,124 @@
+using System.Diagnostics;
+using System.Numerics;
+using Lunabel.Desktop;
+using Lunabel.Engine;
+using Lunabel.Game.Services;
+using Lunabel.Game.UI.Main.Menus;
+using Lunabel.Game.UI.Title;
+using Lunabel.Rig.Driving;
+using Lunabel.Rig.Processes;
+using Lunabel.Rig.Profiles;
+
+namespace Lunabel.Rig.Stress;
+
+/// <summary>
+/// Starts the real program on one data folder again and again. Only the game touches the database, so it must recover by itself;
+/// its log says which saves were acknowledged and which one it loaded, each by its play time.
+/// </summary>
+internal sealed class Killer : IDisposable
+{
+    /// <summary>A save goes up 0.3 s after its click, so the kill falls before, into or after it.</summary>
+    private const float LatestKillSeconds = 0.6f;
+    private const int MostSaves = 2;
+
+    /// <summary>Long enough for two saves to differ in their play time.</summary>
+    private static readonly TimeSpan BetweenSaves = TimeSpan.FromSeconds(1.5);
+
+    private readonly DirectoryInfo _folder;
+    private readonly RandomStream _random;
+    private readonly Vector2 _start;
+    private readonly Vector2 _guide;
+    private readonly Vector2 _leaveGuide;
+    private readonly VirtualDesktop _desktop;
+    private TimeSpan? _startUp;
+
+    public Killer(DirectoryInfo folder, ulong seed)
+    {
+        (_folder, _random) = (folder, new RandomStream(seed));
+        ProfileAccount.TryInstall(Profile.Fresh, folder.FullName);
+
+        // A game without a window shows where the buttons are.
+        using var twin = Driver.InMain();
+        _guide = twin.Reach(twin.Button(MenuTable.Of(Menu.Bubble).Name));
+        _leaveGuide = twin.OpenMenu(Menu.Bubble).Wait(1).Reach(twin.Button("PopUI/가이드_퀘스트확인"));
+        twin.Relaunch();
+        _start = twin.AwaitStart().Wait(1).Reach(twin.Button(StartPage.StartButton));
+        _desktop = new VirtualDesktop();
+    }
+
+    private int Saves => PlayTimes(SaveChain.SavedNote).Count;
+
+    public string StartAndKill()
+    {
+        using var game = Start();
+        if (_startUp is { } usual && _random.OneIn(4))
+        {
+            var moment = usual * _random.NextDouble();
+            Thread.Sleep(moment);
+            return $"killed {moment.TotalSeconds:F2} s into its start";
+        }
+
+        var (window, loaded) = Enter(game);
+        for (int saves = _random.Range(0, MostSaves + 1); saves > 0; saves--)
+        {
+            int before = Saves;
+            AskForSave(window);
+            game.WaitUntil(() => Saves > before, "a save");
+        }
+
+        AskForSave(window);
+        float delay = _random.Range(0, LatestKillSeconds);
+        Thread.Sleep(TimeSpan.FromSeconds(delay));
+        return $"{loaded}; killed {delay:F2} s after asking for a save";
+    }
+
+    public string StartAndClose()
+    {
+        using var game = Start();
+        var (window, loaded) = Enter(game);
+        window.Close();
+        FaultFoundException.Unless(game.WaitForExit() == 0, () => $"It did not close cleanly. {game}");
+        string? complaint = Log().FirstOrDefault(line => ((string[])["Warning:", "Error:", "Critical:"]).Any(line.Contains));
+        FaultFoundException.Unless(complaint is null, () => $"Its log says: {complaint}");
+        return $"{loaded}; closed";
+    }
+
+    public void Dispose() => _desktop.Dispose();
+
+    private ChildProcess Start() => ChildProcess.Of(typeof(DesktopApp).Assembly, _desktop.Display, "--data-dir", _folder.FullName);
+
+    private (DrivenWindow Window, string Loaded) Enter(ChildProcess game)
+    {
+        var clock = Stopwatch.StartNew();
+        var (loads, saves) = (PlayTimes(SaveDownload.LoadedNote).Count, Saves);
+        int acknowledged = PlayTimes(SaveChain.SavedNote).LastOrDefault();
+        var window = new DrivenWindow(_desktop, game);
+        game.WaitUntil(PressesStart, "its save");
+        _startUp = clock.Elapsed;
+
+        // It may be a later one, which the server had stored when the kill cut off its answer.
+        int loaded = PlayTimes(SaveDownload.LoadedNote)[^1];
+        FaultFoundException.Unless(loaded >= acknowledged, () => $"It loaded play time {loaded}, but {acknowledged} was acknowledged.");
+        game.WaitUntil(() => Saves > saves, "the guide's greeting");
+        return (window, $"acknowledged {acknowledged}, loaded {loaded}");
+
+        bool PressesStart()
+        {
+            window.Click(_start);
+            return PlayTimes(SaveDownload.LoadedNote).Count > loads;
+        }
+    }
+
+    /// <summary>The guide greets this account at every start, and saves whenever she is opened.</summary>
+    private void AskForSave(DrivenWindow window)
+    {
+        Thread.Sleep(BetweenSaves);
+        window.Click(_leaveGuide);
+        window.Click(_guide);
+    }
+
+    private List<int> PlayTimes(string note) =>
+        [.. Log().Select(line => line.Split(note)).Where(pieces => pieces.Length == 2).Select(pieces => int.Parse(pieces[1]))];
+
+    private string[] Log() => _folder.GetFiles("lunabel.log") is [var file] ? File.ReadAllLines(file.FullName) : [];
+}

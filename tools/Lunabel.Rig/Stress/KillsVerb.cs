@@ -1,0 +1,42 @@
+using System.CommandLine;
+
+namespace Lunabel.Rig.Stress;
+
+internal static class KillsVerb
+{
+    public static Command Create()
+    {
+        var times = new Option<int>("--times") { Description = "How often to kill it.", DefaultValueFactory = _ => 20 };
+        var seed = new Option<ulong>("--seed") { Description = "The seed of the moments.", DefaultValueFactory = _ => 1 };
+        var command = new Command("kills", "Kills the desktop program at random moments; no acknowledged save may be lost. Linux only.")
+        {
+            times,
+            seed,
+        };
+        command.SetAction(given => Run(given.GetValue(times), given.GetValue(seed)));
+        return command;
+    }
+
+    private static int Run(int times, ulong seed)
+    {
+        var folder = Directory.CreateTempSubdirectory("lunabel-kills-");
+        try
+        {
+            using (var killer = new Killer(folder, seed))
+            {
+                for (int kill = 1; kill <= times; kill++)
+                    Console.WriteLine($"{kill,3}  {killer.StartAndKill()}");
+                Console.WriteLine($"     {killer.StartAndClose()}");
+            }
+
+            folder.Delete(recursive: true);
+            Console.WriteLine($"Killed {times} times, and no acknowledged save was lost.");
+            return 0;
+        }
+        catch (Exception failure)
+        {
+            Console.Error.WriteLine($"kills --seed {seed}: FAILED; its data stays in {folder}\n{FaultFoundException.Describe(failure)}");
+            return 1;
+        }
+    }
+}

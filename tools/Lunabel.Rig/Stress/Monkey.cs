@@ -1,0 +1,187 @@
+using Lunabel.Engine;
+using Lunabel.Engine.Input;
+using Lunabel.Engine.Platform;
+using Lunabel.Game.UI.Main;
+using Lunabel.Rig.Driving;
+using Lunabel.Rig.Profiles;
+
+namespace Lunabel.Rig.Stress;
+
+/// <summary>Plays at random through quits, crashes and deleted accounts, and checks the game as it goes.</summary>
+public sealed class Monkey
+{
+    private const int RememberedActions = 40;
+
+    // In actions.
+    private const int PictureEvery = 20, StoreCheckEvery = 50, WayOutEvery = 250, WeatherEvery = 60, NewAccountActions = 300;
+
+    /// <summary>The way home may take this many tries, about a second each. After the first few it also presses buttons.</summary>
+    private const int WayOutTries = 600, BackKeyTries = 10;
+
+    /// <summary>Mostly a good line, so that the monkey gets somewhere; now and then a bad one, or none.</summary>
+    private static readonly double[] FaultRates = [0.05, 0.1, 0.1, 0.3, 0.3, 1];
+
+    private static readonly TimeSpan[] Absences = [.. new[] { 0, 0.5, 20, 600, 1_500, 12_000, 50_000 }.Select(TimeSpan.FromMinutes)];
+
+    private readonly MonkeyPlan _plan;
+    private readonly Driver _driver;
+    private readonly RandomStream _random;
+    private readonly WatchedLine _line;
+    private readonly Aim _aim;
+    private readonly Hands _hands;
+    private readonly (double Weight, Action Do)[] _moves;
+    private readonly Queue<string> _latest = new();
+    private readonly HashSet<string> _reached = [];
+    private string _place = "";
+    private int _action;
+    private int? _deletedAt;
+
+    public Monkey(MonkeyPlan plan, Driver driver)
+    {
+        (_plan, _driver) = (plan, driver);
+        _random = new RandomStream((plan.Seed << 8) + ((ulong)plan.Profile << 1) + (plan.Faults ? 1u : 0));
+        _line = new WatchedLine(driver, plan.Seed) { Spoiled = Note };
+        _aim = new Aim(driver, _random);
+        _hands = new Hands(driver, _random, Note);
+        _moves =
+        [
+            (880, WorkControl),
+            (30, _hands.ClickAnywhere),
+            (10, _hands.DragAnywhere),
+            (20, _hands.TurnWheel),
+            (10, _hands.PressAnyKey),
+            (10, () => _hands.Press(InputKey.Escape)),
+            (35, () => Wait(_random.Range(0.5f, 5))),
+            (2, () => Wait(_random.Range(20f, 120))),
+            (1.5, Sleep),
+            (0.75, CloseWindow),
+            (0.75, Relaunch),
+        ];
+    }
+
+    /// <summary>Every screen, tab and popup that was in front at some time.</summary>
+    public IReadOnlySet<string> Reached => _reached;
+
+    public int Relaunches { get; private set; }
+
+    /// <returns>What went wrong, with the actions that led to it; null when nothing did.</returns>
+    public string? Play()
+    {
+        try
+        {
+            for (_action = 1; _action <= _plan.Clicks; _action++)
+                Act();
+            FindWayOut();
+            StoreChecks.All(_driver.Data);
+            return null;
+        }
+        catch (Exception failure)
+        {
+            return $"{string.Join('\n', _latest)}\n{FaultFoundException.Describe(failure)}";
+        }
+    }
+
+    private void Act()
+    {
+        if (_plan.Faults && _action % WeatherEvery == 1)
+            _line.FaultRate = _random.OneOf(FaultRates);
+        Do(_random.Weighted(_moves, move => move.Weight).Do);
+        if (_action % PictureEvery == 0)
+            PictureCheck.Run(_driver);
+        if (_action % StoreCheckEvery == 0 && _driver.Game.Saves.IsLoaded)
+            StoreChecks.All(_driver.Data);
+        if (_random.OneIn(WayOutEvery))
+            FindWayOut();
+        if (_action - _deletedAt >= NewAccountActions)
+            RestoreProfile();
+    }
+
+    private void Do(Action move)
+    {
+        move();
+        _driver.Host.Frames(_random.OneOf(0, 1, 1, 3, 12));
+        _line.Check();
+        StoreChecks.Balances(_driver.Data);
+        if (_driver.Loop.Services.Host is HeadlessServices { HasQuit: true })
+            Relaunch();
+    }
+
+    private void WorkControl()
+    {
+        var front = _driver.Front;
+        _place = Places.Of(_driver, front);
+        if (_reached.Add(_place))
+            PictureCheck.Run(_driver);
+        if (_aim.Next(front) is var (widget, point))
+            _hands.Work(widget, point);
+        else
+            Wait(1);
+    }
+
+    /// <summary>On a line that works again, the player must be able to get back to the battle from wherever they are.</summary>
+    private void FindWayOut()
+    {
+        Note("look for the way out");
+        (double rate, _line.FaultRate) = (_line.FaultRate, 0);
+        for (int tries = 0; !Places.IsHome(_driver); tries++)
+        {
+            FaultFoundException.Unless(
+                tries < WayOutTries, () => $"{Places.Of(_driver, _driver.Front)} cannot be left: {string.Join(" | ", _driver.Texts())}");
+
+            // On the title the back key only quits.
+            if (_driver.Loop.Scene is not MainScene || (tries >= BackKeyTries && tries % 2 == 0))
+                Do(WorkControl);
+            else
+                Do(() => _hands.Press(InputKey.Escape));
+            _driver.Wait(Math.Min(tries / (double)BackKeyTries, 1));
+        }
+
+        _line.FaultRate = rate;
+    }
+
+    private void Wait(float seconds)
+    {
+        Note($"wait {seconds:F1} s");
+        _driver.Wait(seconds);
+    }
+
+    private void Sleep()
+    {
+        var gap = _random.OneOf(Absences);
+        Note($"sleep for {gap}");
+        _driver.Clock.Advance(gap);
+        _driver.Loop.NotifyResumed(gap);
+    }
+
+    private void CloseWindow()
+    {
+        Note("close the window");
+        _driver.Loop.RequestClose();
+    }
+
+    private void Relaunch()
+    {
+        var away = _random.OneOf(Absences);
+        Note($"start again after {away}");
+        Relaunches++;
+        _driver.Relaunch(away);
+        if (_driver.Data.UID == "")
+            _deletedAt ??= _action;
+    }
+
+    /// <summary>After a deletion the monkey signs up and plays a little as a newcomer; then it gets its profile back.</summary>
+    private void RestoreProfile()
+    {
+        Note("take the profile's account again");
+        _deletedAt = null;
+        ProfileAccount.Install(_plan.Profile, _driver.Server, _driver.Settings);
+        Relaunch();
+    }
+
+    private void Note(string action)
+    {
+        _latest.Enqueue($"  {_action,6}  {_place}: {action}");
+        if (_latest.Count > RememberedActions)
+            _latest.Dequeue();
+    }
+}

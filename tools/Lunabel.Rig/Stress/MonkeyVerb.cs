@@ -1,0 +1,52 @@
+using System.Collections.Concurrent;
+using System.CommandLine;
+using Lunabel.Rig.Profiles;
+
+namespace Lunabel.Rig.Stress;
+
+internal static class MonkeyVerb
+{
+    public static Command Create()
+    {
+        var clicks = new Option<int>("--clicks") { Description = "The actions of each run.", DefaultValueFactory = _ => 20_000 };
+        var seed = new Option<ulong>("--seed") { Description = "The first seed.", DefaultValueFactory = _ => 1 };
+        var seeds = new Option<int>("--seeds") { Description = "How many seeds to run for each profile.", DefaultValueFactory = _ => 1 };
+        var profiles = new Option<Profile[]>("--profile") { Description = "An account.", DefaultValueFactory = _ => Enum.GetValues<Profile>() };
+        var faults = new Option<bool>("--faults") { Description = "Delay, drop and garble the server's answers." };
+        var jobs = new Option<int>("--jobs") { Description = "Runs at a time.", DefaultValueFactory = _ => 4 };
+        var command = new Command("monkey", "Clicks, holds and types at random.") { clicks, seed, seeds, profiles, faults, jobs };
+        command.SetAction(given => Run(
+            [
+                .. from offset in Enumerable.Range(0, given.GetValue(seeds))
+                   from profile in given.GetRequiredValue(profiles)
+                   select new MonkeyPlan(profile, given.GetValue(seed) + (ulong)offset, given.GetValue(clicks), given.GetValue(faults)),
+            ],
+            given.GetValue(jobs)));
+        return command;
+    }
+
+    private static int Run(MonkeyPlan[] plans, int jobs)
+    {
+        var runs = Partitioner.Create(plans, EnumerablePartitionerOptions.NoBuffering).AsParallel().WithDegreeOfParallelism(jobs)
+            .Select(Play).ToArray();
+        string[] reached = [.. runs.SelectMany(run => run.Reached).Distinct().Order(StringComparer.Ordinal)];
+        string[] missed = [.. Places.Layers.Except(reached.SelectMany(place => place.Split('/'))).Order(StringComparer.Ordinal)];
+        int failed = runs.Count(run => run.Failed);
+        Console.WriteLine($"Reached: {string.Join(' ', reached)}");
+        Console.WriteLine($"Not reached: {(missed.Length == 0 ? "nothing" : string.Join(' ', missed))}");
+        Console.WriteLine($"{runs.Length} runs, {failed} failed");
+        return failed == 0 && runs.Length > 0 ? 0 : 1;
+    }
+
+    private static (IReadOnlySet<string> Reached, bool Failed) Play(MonkeyPlan plan)
+    {
+        using var driver = plan.Launch();
+        var monkey = new Monkey(plan, driver);
+        string? fault = monkey.Play();
+        if (fault is null)
+            Console.WriteLine($"{plan}: nothing found in {monkey.Reached.Count} places and {monkey.Relaunches} relaunches");
+        else
+            Console.Error.WriteLine($"{plan}: FAILED after\n{fault}");
+        return (monkey.Reached, fault is not null);
+    }
+}

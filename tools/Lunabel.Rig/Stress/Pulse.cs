@@ -1,0 +1,27 @@
+using Lunabel.Rig.Driving;
+
+namespace Lunabel.Rig.Stress;
+
+/// <summary>A game that is left alone must go on fighting and saving.</summary>
+internal sealed class Pulse
+{
+    // The slowest stage burns out in minutes, and the ladder saves every few stages.
+    private const double LongestStageSeconds = 600, LongestUnsavedSeconds = 3600;
+
+    private readonly Driver _driver;
+    private double _stageBeganAt;
+
+    public Pulse(Driver driver)
+    {
+        (_driver, _stageBeganAt) = (driver, driver.Loop.RealTime);
+        driver.Game.Main.Battle.Ladder.StageBegan += () => _stageBeganAt = driver.Loop.RealTime;
+    }
+
+    public void Check()
+    {
+        double stageSeconds = _driver.Loop.RealTime - _stageBeganAt;
+        FaultFoundException.Unless(stageSeconds < LongestStageSeconds, () => $"No stage has begun for {stageSeconds:F0} s.");
+        int unsaved = _driver.Data.PlayTime - _driver.Saved.PlayTime;
+        FaultFoundException.Unless(unsaved < LongestUnsavedSeconds, () => $"{unsaved} s of play are not saved.");
+    }
+}
