@@ -51,10 +51,6 @@ public static class BattleValues
         /// <summary>Rolls an artifact whose option is a chance, if it is owned.</summary>
         public bool Procs(ArtifactId id) => data.Artifact(id) is { IsOwned: true } artifact && data.Random.Chance(artifact.Option);
 
-        /// <summary>An enemy's power after the player's ability line and third ring.</summary>
-        public BigNumber WeakenedPower(BigNumber power) =>
-            power.LoweredBy(data.AbilityOption16_EnemyPower).LoweredBy(data.Ring(3).OwnedHoldOption);
-
         /// <summary>An enemy's healing after the player's first necklace.</summary>
         public BigNumber WeakenedHeal(BigNumber heal) => heal.LoweredBy(data.Neck(1).OwnedHoldOption);
     }

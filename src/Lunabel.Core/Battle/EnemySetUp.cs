@@ -1,6 +1,5 @@
 using Lunabel.Core.Numbers;
 using Lunabel.Core.Stats;
-using Lunabel.Core.Stats.Titles;
 
 namespace Lunabel.Core.Battle;
 
@@ -37,12 +36,7 @@ public static class EnemySetUp
         if (data.SelectStage < StageDrops.DimensionCrystalStage)
             return 0;
 
-        // Ten more for every thousand stages up to 9,901, then for every three thousand from 11,901.
-        int stage = data.SelectStage;
-        int steps = stage > 11_900
-            ? 8 + Math.Min((stage - 11_901) / 3000, 6)
-            : Math.Min((stage - StageDrops.DimensionCrystalStage) / 1000, 7);
-        return luck.ByTime(luck.WithDeepRate(40 + 10 * steps)) * luck.SeasonFactor;
+        return luck.ByTime(luck.WithDeepRate(40 + 10 * StageDrops.SoldierSteps(data.SelectStage))) * luck.SeasonFactor;
     }
 
     internal static BigNumber HealthAt(double basis, int level, int exponent) =>
@@ -65,16 +59,13 @@ public static class EnemySetUp
         var health = HealthAt(basis.Health, level, level);
         if (sheet.Affixes[Affix.HP])
             health += health / mode.HealthAffixDivisor;
-        health = health
-            .LoweredBy(data.AbilityOption17_EnemyHp)
-            .LoweredBy(TitleCatalogue.HeldBonus(data, TitleEffect.EnemyHpDown))
-            .LoweredBy(data.Ring(4).OwnedHoldOption);
+        health = BattleBonuses.EnemyHealthDown.Lower(data, health);
         sheet.Enemy_MAXHP = basis.FixedHealth ?? health * basis.HealthFactor;
 
         var power = spawn.Kind == EnemyKind.Buff ? sheet.Enemy_MAXHP * HealerPowerOfHealth : PowerAt(basis.Power, level);
         if (sheet.Affixes[Affix.Power])
             power += power / mode.PowerAffixDivisor;
-        sheet.Enemy_Power = data.WeakenedPower(power) * basis.PowerFactor;
+        sheet.Enemy_Power = BattleBonuses.EnemyPowerDown.Lower(data, power) * basis.PowerFactor;
     }
 
     private static void SetSpeeds(EnemySheet sheet, EnemySpawn spawn, ModeSetUp mode, in EnemyBasis basis)
@@ -84,8 +75,7 @@ public static class EnemySetUp
         sheet.Enemy_AttackSpeed = attack.LoweredBy(data.AbilityOption18_EnemySpeed).LoweredBy((float)data.Neck(2).OwnedHoldOption);
 
         float move = basis.MoveSpeed * (sheet.Affixes[Affix.Move] ? mode.SpeedAffixFactor : 1);
-        move = move.LoweredBy(data.AbilityOption19_EnemyMove).LoweredBy((float)data.Ring(5).OwnedHoldOption);
-        sheet.Enemy_MoveSpeed = move + basis.MoveBonus;
+        sheet.Enemy_MoveSpeed = (float)BattleBonuses.EnemyMoveDown.Lower(data, move).ToDouble() + basis.MoveBonus;
     }
 
     private static void SetRates(EnemySheet sheet, in EnemyBasis basis, int level)

@@ -97,6 +97,11 @@ public static class StageDrops
     /// <summary>Of six main drops, how many are still orbs or robes. The others are element crystals.</summary>
     public static int EquipmentInSix(int stage) => stage switch { < ElementCrystalStage => 6, <= 4_500 => 3, <= 4_600 => 2, _ => 0 };
 
+    /// <summary>How often the soldier with the dimension crystal has grown likelier: every thousand stages, later every three.</summary>
+    public static int SoldierSteps(int stage) => stage > 11_900
+        ? 8 + Math.Min((stage - 11_901) / 3000, 6)
+        : Math.Clamp((stage - DimensionCrystalStage) / 1000, 0, 7);
+
     /// <summary>Of the stones that begin at 10 on their first stage and grow by one a stage.</summary>
     public static int SpecialStone(int stage, int firstStage) => stage - firstStage + 10;
 

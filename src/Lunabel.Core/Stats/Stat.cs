@@ -8,14 +8,28 @@ public sealed class Stat(Func<Data_MG, BigNumber> start, StatTerm[] terms, Func<
 {
     public BigNumber Of(Data_MG data)
     {
-        var total = start(data);
+        var total = Apply(data, start(data));
+        return finish?.Invoke(total) ?? total;
+    }
+
+    /// <summary>The terms alone, applied to a value of the caller's.</summary>
+    public BigNumber Apply(Data_MG data, BigNumber total)
+    {
         foreach (var term in terms)
         {
             var value = term.Value(data);
             if (term.Counts(value))
                 total = term.Apply(total, value);
         }
-        return finish?.Invoke(total) ?? total;
+        return total;
+    }
+
+    /// <summary>Takes each term off a value as a percentage, one after another.</summary>
+    public BigNumber Lower(Data_MG data, BigNumber value)
+    {
+        foreach (var term in terms)
+            value = value.LoweredBy(term.Value(data));
+        return value;
     }
 
     /// <summary>The terms that count for this player, in the order they apply.</summary>

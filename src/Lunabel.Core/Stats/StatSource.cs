@@ -44,4 +44,5 @@ public enum StatSource
     HunterSkill,
     ChaosSkill,
     Boost,
+    AttackSpeed,
 }

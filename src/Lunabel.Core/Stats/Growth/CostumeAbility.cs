@@ -19,8 +19,7 @@ public sealed record CostumeAbility(Costume Costume, double PerLevel, double Las
 
     public static IReadOnlyList<CostumeAbility> Defense { get; } = Of(0.1, 2.5, "Made");
 
-    /// <summary>An array, since every hit goes through it.</summary>
-    public static CostumeAbility[] Damage { get; } = Of(0.1, 2.5, "RedCape", "Marine");
+    public static IReadOnlyList<CostumeAbility> Damage { get; } = Of(0.1, 2.5, "RedCape", "Marine");
 
     public static IReadOnlyList<CostumeAbility> Gold { get; } = Of(1.5, 50, "Office", "Hanbok");
 

@@ -45,9 +45,7 @@ internal static class GearStages
         public void EnemyKindBonus()
         {
             var data = hit.Data;
-            hit.Raise(hit.Enemy.IsBoss
-                ? data.AbilityOption15_BossEnemy + (data.BossCos[1] == 1 ? 30 : 0) + (data.BossSpiritCos[1] == 1 ? 20 : 0)
-                : data.AbilityOption14_NormalEnemy + (data.BossCos[2] == 1 ? 15 : 0) + (data.BossSpiritCos[2] == 1 ? 10 : 0));
+            hit.Raise((hit.Enemy.IsBoss ? BattleBonuses.AgainstBosses : BattleBonuses.AgainstMonsters).Of(data));
             if (data.Procs(hit.Enemy.IsBoss ? ArtifactId.B6 : ArtifactId.A4))
                 hit.Damage *= 1.3;
         }

@@ -16,11 +16,8 @@ internal static class GrowthStages
 
         public void CostumeAbilities()
         {
-            if (hit.Style == DamageStyle.Element)
-                return;
-
-            foreach (var ability in CostumeAbility.Damage)
-                hit.Raise(ability.At(ability.Costume.Level(hit.Data)));
+            if (hit.Style != DamageStyle.Element)
+                hit.Damage = DamageBonuses.Costumes.Apply(hit.Data, hit.Damage);
         }
 
         /// <summary>In chaos every hit starts from the same damage, whatever her power.</summary>

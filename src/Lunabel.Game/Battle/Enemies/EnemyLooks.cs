@@ -13,6 +13,14 @@ internal static class EnemyLooks
 
     public static string Choose(Enemy_MG enemy) => $"{Enemy_AreaName(enemy)}_{enemy.Enemy_Type}";
 
+    /// <summary>The first part of the names of a ladder stage's monsters.</summary>
+    public static string AreaOf(int stage, LadderVariant variant) => variant switch
+    {
+        LadderVariant.HotTime => "Season",
+        LadderVariant.Deep => $"Explore{StageNames.DeepArea(stage)}",
+        _ => Areas[StageNames.Area(stage) - 1],
+    };
+
     public static string? Aura(Enemy_MG enemy) => (enemy.Mode, enemy.IsBoss) switch
     {
         (StageType.Normal, _) when enemy.Affixes.IsRaised(1) => "UpgradeEffect",
@@ -40,12 +48,7 @@ internal static class EnemyLooks
     private static string Enemy_AreaName(Enemy_MG enemy) => (enemy.Mode, enemy.IsBoss) switch
     {
         _ when enemy.DarkinSoldier_Active => "DarkinSoldier",
-        (StageType.Normal, _) => Data.Variant switch
-        {
-            LadderVariant.HotTime => "Season",
-            LadderVariant.Deep => $"Explore{DeepArea}",
-            _ => Areas[StageNames.Area(Data.SelectStage) - 1],
-        },
+        (StageType.Normal, _) => AreaOf(Data.CurrentStage, Data.Variant),
         (StageType.Dungeon, _) => "Dungeon",
         (StageType.Dimension, _) => Areas[enemy.Loop.Cosmetic.Range(0, Areas.Length)],
         (StageType.WorldBoss, true) => $"WorldBoss{(int)WorldBossRecord.Of(Data).Kind}",

@@ -45,7 +45,7 @@ internal static class KillCredit
         else if (Data.BossChallenge)
         {
             Data.BossBeforeStage = Data.SelectStage;
-            Data.Change(Key.MaxStage, Data.SelectStage + 1);
+            Data.Change(Key.MaxStage, Math.Max(Data.MaxStage, Data.SelectStage + 1));
             battle.Clock.RecordBest();
             battle.Challenge.BossChallenge_Com();
         }

@@ -8,7 +8,6 @@ public sealed class Chr_MG : Node
     public static readonly Vector2 Feet = new(-6.9f, -1.8f);
 
     private const double OneAttackASecond = 100;
-    private const double FastestAttack = 2000;
 
     private readonly Game_MG _battle;
     private readonly MagePoses _poses;
@@ -66,7 +65,8 @@ public sealed class Chr_MG : Node
     }
 
     /// <summary>Starts a full interval: what the last one overshot is dropped.</summary>
-    public void AttackSpeedSet() => _secondsToTick = OneAttackASecond / Math.Clamp(Data.Chr_AttackSpeed.ToDouble(), 1, FastestAttack);
+    public void AttackSpeedSet() =>
+        _secondsToTick = OneAttackASecond / Math.Clamp(Data.Chr_AttackSpeed.ToDouble(), 1, DamageBonuses.TopAttackSpeed);
 
     public void DelayShot(float seconds) => _secondsToTick += seconds;
 

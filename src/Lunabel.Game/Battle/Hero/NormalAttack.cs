@@ -14,7 +14,6 @@ public sealed class NormalAttack : Node
     private const int HitEffects = 4, MuzzleEffects = 3;
     private const int HitsPerGreatEffect = 3;
     private const float EarringMuzzleScale = 2.5f, EarringHitScale = 1.5f;
-    private const int LastRingStepDoubleChance = 7, DoubleChancePerSpiritTrans = 2, CountedSpiritTrans = 20;
 
     private readonly Game_MG _battle;
     private readonly Pool<Projectile_MG> _projectiles;
@@ -84,18 +83,10 @@ public sealed class NormalAttack : Node
         _hits.Play(_look.Hit, at, (_look.IsSoul ? 1.05f : 0.9f) * (earring ? EarringHitScale : 1));
     }
 
-    private static double DoubleHitChance()
-    {
-        var ring = Data.Ring(8);
-        double held = ring.IsOwned ? (double)ring.EffectChance + (ring.Trans == ring.MaxTrans ? LastRingStepDoubleChance : 0) : 0;
-        return held + (DoubleChancePerSpiritTrans * Math.Clamp(Data.SpiritTrans, 0, CountedSpiritTrans));
-    }
+    private static double DoubleHitChance() => BattleBonuses.DoubleHit.Of(Data).ToDouble();
 
-    private double PassThroughChance()
-    {
-        var ring = Data.Ring(1);
-        return (ring.IsOwned ? ring.HoldOption : 0) + (_battle.Accessories.Ring.Ring1_Active ? ring.Effect : 0);
-    }
+    private double PassThroughChance() =>
+        BattleBonuses.PassThrough.Of(Data).ToDouble() + (_battle.Accessories.Ring.Ring1_Active ? Data.Ring(1).Effect : 0);
 
     private void ShowMuzzle(bool earring)
     {

@@ -1,18 +1,43 @@
 using Lunabel.Core.Quests;
+using Lunabel.Core.Requests;
 
 namespace Lunabel.Game.Battle.Stages;
 
 /// <summary>The second ladder, on which every stage costs a scroll.</summary>
 public sealed class DeepStages(Game_MG battle)
 {
-    private const int LogFamily = 21, LogLeft = 3, LogDefeated = 4;
+    private const int LogFamily = 21, LogEntered = 1, LogLeft = 3, LogDefeated = 4;
+    private const float EntryToastSeconds = 5;
+
+    public static Cost Fare { get; } = [new(Currency.HellScroll, 1)];
 
     /// <summary>The normal stage that the player will return to when this deep stage ends; null while no exit is booked.</summary>
     public int? BookedExit { get; private set; }
 
     public bool HellExit_On => BookedExit is not null;
 
-    internal bool IsEnding => Data.IsInDeepStages && (Data.HellScroll == 0 || HellExit_On);
+    internal bool IsEnding => Data.IsInDeepStages && (!Fare.CanPay(Data) || HellExit_On);
+
+    /// <summary>Asks the gate and books the entry. When false, the player has been told whatever there is to tell.</summary>
+    public static async Task<bool> Hell_Access_Co(Func<bool> stillWanted)
+    {
+        if (!await App.Server.PassGate(GateEndpoints.DeepStages, "ContentsUI/심층_점검중") || !stillWanted())
+            return false;
+
+        Toast(T("PopUI/심층_활성화"), EntryToastSeconds);
+        var answer = await Log_Co(LogEntered);
+        if (!answer.Accepted)
+            App.Server.Explain(answer);
+        return answer.Accepted && stillWanted();
+    }
+
+    /// <summary>The first scroll is spent when the stage begins.</summary>
+    public void Descend(int stage)
+    {
+        Data.Variant = LadderVariant.Deep;
+        battle.StageChange(stage);
+        App.Sounds.Music.BGM_Play(Music.Hell);
+    }
 
     public void BookExit(int normalStage) => BookedExit = normalStage;
 
@@ -70,7 +95,9 @@ public sealed class DeepStages(Game_MG battle)
         }
     }
 
-    private static void Log(int what) => App.Lifetime.Run(() => App.Server.Log(LogFamily, what, (int)Data.HellScroll, 0));
+    private static Task<Answer> Log_Co(int what) => App.Server.Log(LogFamily, what, (int)Data.HellScroll, 0);
+
+    private static void Log(int what) => App.Lifetime.Run(() => Log_Co(what));
 
     private bool PayOrLeave()
     {
@@ -78,7 +105,7 @@ public sealed class DeepStages(Game_MG battle)
         {
             HellExit_Exit();
         }
-        else if (Data.HellScroll <= 0)
+        else if (!Fare.CanPay(Data))
         {
             Play(UiSound.ButtonClick);
             Leave("PopUI/심층_비활성화", Data.SelectStage);
@@ -89,7 +116,7 @@ public sealed class DeepStages(Game_MG battle)
         }
         else
         {
-            Data.Plus(Key.HellScroll, -1);
+            Fare.TryPay(Data);
             SeasonMissions.DeepStages.Advance(Data);
         }
 

@@ -31,7 +31,7 @@ public sealed class Background_MG : Node
         set
         {
             if (field != value)
-                (_far.Picture, _middle.Picture, _front.Picture) = ($"{value.Far}_1", $"{value.Near}_2", $"{value.Near}_3");
+                value.Dress(_far, _middle, _front);
             field = value;
         }
     }

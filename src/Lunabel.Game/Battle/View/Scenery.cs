@@ -37,5 +37,8 @@ public readonly record struct Scenery(string Far, string Near)
         return new("Chaos", ChaosAreas[Math.Max(stage, 0) % ChaosAreas.Length]);
     }
 
+    public void Dress(TilingLayer far, TilingLayer middle, TilingLayer front) =>
+        (far.Picture, middle.Picture, front.Picture) = ($"{Far}_1", $"{Near}_2", $"{Near}_3");
+
     private static Scenery? Numbered(string[] areas, int number) => areas.ElementAtOrDefault(number - 1) is { } set ? new(set) : null;
 }

@@ -5,6 +5,8 @@ public sealed record Gate(Func<bool> IsOpen, Func<string> Refusal)
 {
     public Gate(Func<bool> isOpen, string refusalKey) : this(isOpen, () => T(refusalKey)) { }
 
+    public static Gate NoBossChallenge { get; } = new(() => !Data.BossChallenge, "PopUI/메인_보스도전메뉴불가");
+
     /// <summary>How long the refusal stays up.</summary>
     public float Seconds { get; init; } = 3;
 

@@ -53,7 +53,7 @@ public sealed class GrowUI : Screen
 
     public static IReadOnlyList<int> GuideSteps { get; } = [.. StepsByTab.SelectMany(steps => steps)];
 
-    public static Gate AbilityGate { get; } = Gate.Stage(301, "PopUI/어빌리티_이용조건안내");
+    public static Gate AbilityGate { get; } = Gate.Stage(FirstStage.Abilities, "PopUI/어빌리티_이용조건안내");
 
     internal static bool IsAwakening => Data.Chr_Trans >= Character.MaxTrans;
 

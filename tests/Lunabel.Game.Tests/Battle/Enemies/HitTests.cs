@@ -177,6 +177,14 @@ public class HitTests
     }
 
     [Fact]
+    public void AChallengeBossBelowTheBestStageNeverLowersIt()
+    {
+        using var duel = new Duel(arrange: data => (data.BossChallenge, data.SelectStage, data.MaxStage) = (true, 10, 55));
+        Duel.Hit(duel.Bring(EnemyKind.Boss), stack: 10_000);
+        Assert.Equal((10, 55), (duel.Driver.Wait(1).Data.BossBeforeStage, duel.Data.MaxStage));
+    }
+
+    [Fact]
     public void ALateAccountsHitsStayFiniteAndAllocateNothing()
     {
         using var driver = Driver.InMain(Profile.Late, data =>

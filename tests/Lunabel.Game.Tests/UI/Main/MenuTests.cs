@@ -102,6 +102,18 @@ public sealed class MenuTests
         Assert.Equal(warnsAgain, driver.Wait(gap).Back().Toast == T("PopUI/메인_뒤로가기"));
     }
 
+    [Theory]
+    [InlineData(0)]
+    [InlineData(3)]
+    public void ABackPressCountsOnceHoweverManyStepsItsFrameHas(float timeScale)
+    {
+        using var driver = Driver.InMain(arrange: data => data.MainQuest_Index = 2);
+        driver.OpenMenu(Menu.Info).Loop.TimeScale = timeScale;
+
+        Assert.Equal((false, ""), (driver.Back().Data.Ui_Open, driver.Toast));
+        Assert.Equal((false, T("PopUI/메인_뒤로가기")), (driver.Back().Data.Ui_Open, driver.Toast));
+    }
+
     [Fact]
     public void ANewPlayerMeetsTheGuideOncePerRun()
     {

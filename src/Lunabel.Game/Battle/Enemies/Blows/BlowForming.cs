@@ -57,7 +57,7 @@ internal static class BlowForming
                 _ => blow.RollPower(),
             };
             damage = damage * 1.7 * (data.WorldBoss_Time <= WorldBossFrenzySeconds ? 3.4 : 1);
-            return data.WeakenedPower(blow.Enemy.Affixes[Affix.Power] ? damage * 2 : damage);
+            return BattleBonuses.EnemyPowerDown.Lower(data, blow.Enemy.Affixes[Affix.Power] ? damage * 2 : damage);
 
             BigNumber Growing(BigNumber health, float percentPerStack) => health / 100 * (1 + data.WorldBoss_TimeStack * percentPerStack);
         }
@@ -72,7 +72,7 @@ internal static class BlowForming
                 damage = damage.RaisedBy(10);
             else if (enemy.Affixes[Affix.ChaosRuin])
                 damage = damage.RaisedBy(30).RaisedBy(enemy.Stacks[Affix.ChaosRuin] * 10);
-            return blow.Data.WeakenedPower(enemy.Affixes[Affix.Power] ? damage + damage / 3 : damage);
+            return BattleBonuses.EnemyPowerDown.Lower(blow.Data, enemy.Affixes[Affix.Power] ? damage + damage / 3 : damage);
         }
 
         private double BalancePenalty()
@@ -138,7 +138,7 @@ internal static class BlowForming
             if (earring.IsOwned && blow.Data.Random.Chance(earring.EffectChance * 2, sides: 1000))
                 blow.Damage *= earring.Trans == earring.MaxTrans ? 0.65f : 0.7f;
             if (blow.Enemy is { IsBoss: false, Attack.IsRanged: true })
-                blow.Damage = blow.Damage.LoweredBy(blow.Data.Ring(7).OwnedHoldOption);
+                blow.Damage = BattleBonuses.RangedDamageDown.Lower(blow.Data, blow.Damage);
         }
 
         /// <summary>The penetration gained here stays with the enemy, and so grows with every attack.</summary>

@@ -2,25 +2,28 @@ using System.Globalization;
 
 namespace Lunabel.Game.UI.Common;
 
-/// <summary>A field for a whole number. Anything that is no number leaves the bound value as it was.</summary>
+/// <summary>A field for a number. Anything that is no finite number leaves the bound value as it was.</summary>
 public sealed class NumberField : TextField
 {
-    private readonly Func<long> _value;
+    private readonly Func<double> _value;
 
-    public NumberField(Func<long> value, Action<long> entered) : base(Theme.Field)
+    public NumberField(Func<double> value, Action<double> entered) : base(Theme.Field)
     {
         _value = value;
-        (Accepts, MaxLength) = (char.IsAsciiDigit, 9);
+        (Accepts, MaxLength) = (letter => !WholeOnly || char.IsAsciiDigit(letter), 9);
         Ended = text =>
         {
-            if (long.TryParse(text, CultureInfo.InvariantCulture, out long number))
+            if (double.TryParse(text, NumberStyles.Float, CultureInfo.InvariantCulture, out double number) && double.IsFinite(number))
                 entered(number);
         };
     }
 
+    /// <summary>False takes any text, and so fractions and negative numbers.</summary>
+    public bool WholeOnly { get; init; } = true;
+
     protected override void OnRefresh()
     {
         if (!IsFocused)
-            Text = _value().ToString(CultureInfo.InvariantCulture);
+            Text = Plain(_value());
     }
 }

@@ -3,8 +3,10 @@ using Lunabel.Core.Stats.Growth;
 using Lunabel.Game.UI.Equipment;
 using Lunabel.Game.UI.Events.Gifts;
 using Lunabel.Game.UI.Growth;
+using Lunabel.Game.UI.Info;
 using Lunabel.Game.UI.Main.Checks;
 using Lunabel.Game.UI.Main.Panels;
+using Lunabel.Game.UI.Modes.StageSelect;
 using Lunabel.Game.UI.Quests;
 using Lunabel.Game.UI.Quests.Titles;
 using Lunabel.Game.UI.QuickChange;
@@ -20,7 +22,7 @@ public static class MenuTable
 {
     /// <summary>The best stage from which the player meets the others: ranking, passes and the collection event.</summary>
     public const int SocialStage = 50;
-    public const int SpiritStage = 801;
+    public const int SpiritStage = FirstStage.Spirit;
     public const int ArtifactStage = 1201;
 
     private static readonly Dictionary<Menu, MenuEntry> Rows = new MenuEntry[]
@@ -68,7 +70,7 @@ public static class MenuTable
         },
         new(Menu.Shop2, "Menu_MysteryShop", "PopUI/신비상점_신비상점", Opens<MysteryShopUI>)
         {
-            Gates = [Gate.Stage(201, "PopUI/신비상점_이용조건안내")],
+            Gates = [Gate.Stage(FirstStage.MysteryShop, "PopUI/신비상점_이용조건안내")],
             DotWhen = () => Data.Shop2_Reset,
             GuideSteps = [MysteryShopUI.QuestStep],
         },
@@ -83,18 +85,18 @@ public static class MenuTable
             Gates =
             [
                 new(() => Data.HotTimeActive == 0, "PopUI/컨텐츠_일반스테로전환"),
-                new(() => !Data.BossChallenge, "PopUI/메인_보스도전메뉴불가"),
+                Gate.NoBossChallenge,
             ],
             GuideSteps = [23, 28, 30, 35, 36, 37, 38, 53, 61, 75, 76, 79, 81],
             OfferedWhen = () => App.Main.Battle.IsOnNormalLadder,
         },
-        new(Menu.Stage, "Menu_Stage", "Main/메뉴_스테이지", ScreenHost.NotAvailable)
+        new(Menu.Stage, "Menu_Stage", "Main/메뉴_스테이지", Opens<StageUI>)
         {
             Lock = () => Main.Openers.StageLock,
             GuideSteps = [19],
             OfferedWhen = () => App.Main.Battle.IsOnNormalLadder || App.Main.Battle.IsInDeepStages,
         },
-        new(Menu.Info, "Menu_Info", "Main/메뉴_내정보", ScreenHost.NotAvailable)
+        new(Menu.Info, "Menu_Info", "Main/메뉴_내정보", Opens<InfoUI>)
         {
             GuideSteps = [18],
         },
@@ -148,7 +150,7 @@ public static class MenuTable
         },
         new(Menu.StagePass, "Menu_StagePass", "PopUI/메뉴_성장패스", ScreenHost.NotAvailable)
         {
-            Gates = [Gate.Stage(401, "PopUI/스테이지패스_이용조건안내")],
+            Gates = [Gate.Stage(FirstStage.StagePass, "PopUI/스테이지패스_이용조건안내")],
             DotWhen = () => Data.StagePassWaits(),
         },
         new(Menu.PlayTimeGift, "Menu_PlayTimeGift", "Main/메뉴_플레이선물", Opens<PlayTimeGiftUI>)

@@ -1,0 +1,32 @@
+using Lunabel.Core.Stats.Growth;
+
+namespace Lunabel.Game.UI.Info;
+
+/// <summary>The account and its levels.</summary>
+public static class ProfileLines
+{
+    public static IReadOnlyList<InfoLine> Account { get; } =
+    [
+        new("Menu_Ranking", "PopUI/정보_계정랭크", () => Plain(Data.UserLevel))
+        {
+            Help = () => T("PopUI/정보_계정레벨혜택", AccountRank.GainPerRank, AccountRank.GainBonus(Data.UserLevel)),
+        },
+        new("Menu_Attend", "PopUI/정보_시작한날", () => Invariant($"{Data.StartDay} (D+{Data.Dday})")),
+        new("Ui_Clock", "PopUI/정보_플레이타임", () => T("PopUI/절전_시간", Data.PlayTime / 3600, Data.PlayTime % 3600 / 60)),
+    ];
+
+    public static IReadOnlyList<InfoLine> Growth { get; } =
+    [
+        new("Menu_LevelUp", "PopUI/정보_성장단계", Grade),
+        new(
+            () => Awakens ? "Menu_Awaken" : "Menu_Transcend",
+            () => T(Awakens ? "PopUI/정보_각성단계" : "PopUI/정보_초월단계"),
+            () => Invariant($"{(Awakens ? Data.Chr_Awake : Data.Chr_Trans)}")),
+        new("Menu_Spirit", "PopUI/정보_정령성장단계", () => Grouped(Data.SpiritGrade)),
+        new("Menu_Trait", "PopUI/정보_정령초월단계", () => Grouped(Data.SpiritTrans)),
+    ];
+
+    private static bool Awakens => Data.Chr_Trans >= Character.MaxTrans;
+
+    private static string Grade() => Grouped(Data.Chr_Grade) + (Data.ChrGradeCount > 0 ? Invariant($" (+{Data.ChrGradeCount})") : "");
+}
