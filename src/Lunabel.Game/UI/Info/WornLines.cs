@@ -36,9 +36,7 @@ public static class WornLines
     [
         Following(() => Systems.First(system => system.IsReached()).Weapon),
         Following(() => Systems.First(system => system.IsReached()).Progress),
-        Accessory("Earring", "PopUI/정보_장착귀걸이", "PopUI/귀걸이_컨셉", () => Data.EarringData, () => Data.Chr_SelectEarringIndex),
-        Accessory("Ring", "PopUI/정보_장착반지", "PopUI/반지_컨셉", () => Data.RingData, () => Data.Chr_SelectRingIndex),
-        Accessory("Necklace", "PopUI/정보_장착목걸이", "PopUI/목걸이_컨셉", () => Data.NeckData, () => Data.Chr_SelectNeckIndex),
+        .. AccessoryType.All.Select(Accessory),
     ];
 
     private static InfoLine Following(Func<InfoLine> line) => new(() => line().Icon(), () => line().Caption(), () => line().Value());
@@ -52,12 +50,11 @@ public static class WornLines
             ? $"{item.Title} {Rank(item.Grade, EquipmentRecord.MaxGrade, item.Trans, EquipmentRecord.MaxTrans, "ULT")}"
             : Nothing);
 
-    private static InfoLine Accessory(
-        string art, string captionKey, string nameKey, Func<IEnumerable<AccessoryDataClass>> kinds, Func<int> worn) => new(
-        () => $"{art}{Math.Clamp(worn(), 1, AccessoryDataClass.Kinds)}",
-        () => T(captionKey),
-        () => kinds().ElementAtOrDefault(worn() - 1) is { } item
-            ? T($"{nameKey}{item.Num}") + " "
+    private static InfoLine Accessory(AccessoryType type) => new(
+        () => type.ArtOf(Math.Clamp(Data[type.Equipped], 1, AccessoryDataClass.Kinds)),
+        () => T($"PopUI/정보_장착{type.Word}"),
+        () => Data.Accessories(type).ElementAtOrDefault(Data[type.Equipped] - 1) is { } item
+            ? T(type.NameKeyOf(item.Num)) + " "
                 + Rank(item.Grade, AccessoryDataClass.MaxGrade, item.Trans, AccessoryDataClass.OrdinaryMaxTrans, "ULTIMATE")
             : Nothing);
 

@@ -1,4 +1,5 @@
 using Lunabel.Core.Records;
+using Lunabel.Game.UI.Equipment.Gear;
 
 namespace Lunabel.Game.UI.QuickChange;
 
@@ -8,15 +9,15 @@ internal sealed class AccessoryShelf : Shelf
     /// <summary>The eighth of a type works by being owned.</summary>
     private const int WearableKinds = 7;
 
-    private static readonly Dictionary<AccessoryType, (string Word, string Art, Action ResetEffects)> Rows = new()
+    private static readonly Dictionary<AccessoryType, Action> ResetEffects = new()
     {
-        [AccessoryType.Earring] = ("귀걸이", "Earring", () => App.Main.Battle.Accessories.Earring.Reset()),
-        [AccessoryType.Ring] = ("반지", "Ring", () => App.Main.Battle.Accessories.Ring.Reset()),
-        [AccessoryType.Neck] = ("목걸이", "Necklace", () => App.Main.Battle.Accessories.Neck.Reset()),
+        [AccessoryType.Earring] = () => App.Main.Battle.Accessories.Earring.Reset(),
+        [AccessoryType.Ring] = () => App.Main.Battle.Accessories.Ring.Reset(),
+        [AccessoryType.Neck] = () => App.Main.Battle.Accessories.Neck.Reset(),
     };
 
     public AccessoryShelf(AccessoryType type, Action worn)
-        : base($"{Rows[type].Art}8", $"PopUI/빠른교체_{Rows[type].Word}", Choices(type, worn)) =>
+        : base(type.ArtOf(AccessoryDataClass.Kinds), $"PopUI/빠른교체_{type.Word}", Choices(type, worn)) =>
         VisibleWhen = () => Data.Dimension_MaxStage >= type.FirstDimensionStage;
 
     private static Grid Choices(AccessoryType type, Action worn) =>
@@ -24,9 +25,8 @@ internal sealed class AccessoryShelf : Shelf
 
     private static ThemedButton Tile(AccessoryType type, ItemRecord item, Action worn)
     {
-        var (word, art, resetEffects) = Rows[type];
-        var picture = new Picture(Invariant($"{art}{item.Num}"), 46) { BindPaint = () => item.IsOwned ? default : Theme.Unowned };
-        var name = new Label(Invariant($"PopUI/{word}_컨셉{item.Num}"), Theme.Body.Sized(Theme.SmallestText).Wrapped);
+        var picture = new Picture(type.ArtOf(item.Num), 46) { BindPaint = () => item.IsOwned ? default : Theme.Unowned };
+        var name = new Label(type.NameKeyOf(item.Num), Theme.Body.Sized(Theme.SmallestText).Wrapped);
         var tile = Choice(picture, name, () => Data[type.Equipped] == item.Num, () => item.IsOwned, Wear);
         (tile.Name, tile.Height) = (Invariant($"{type.Name}{item.Num}"), 68);
         return tile;
@@ -42,7 +42,7 @@ internal sealed class AccessoryShelf : Shelf
             Play(UiSound.WeaponActive);
             Data.Change(type.Equipped, item.Num);
             worn();
-            resetEffects();
+            ResetEffects[type]();
         }
     }
 }

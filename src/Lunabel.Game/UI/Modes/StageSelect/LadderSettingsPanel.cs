@@ -33,6 +33,7 @@ internal sealed class LadderSettingsPanel : Panel
     private static Row Limit(Help help, NumberField field, string unitKey, Toggle toggle)
     {
         (field.Width, field.Height) = (108, 38);
-        return new Row(new HelpButton(help), new Label(help.Title, Theme.Body) { Grow = 1 }, field, new Label(unitKey, Theme.Caption), toggle);
+        var title = new Label(help.Title, Theme.Body) { Grow = 1 };
+        return new Row(new HelpButton(help), title, field, new Label(unitKey, Theme.Caption), toggle);
     }
 }
