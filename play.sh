@@ -5,6 +5,7 @@ root=$(cd "$(dirname "$0")" && pwd)
 source "$root/tools/setup/debian.sh"
 
 set_up "${PLAY_PACKAGES[@]}"
+echo "Building Lunabel. The first time takes about a minute." >&2
 if ! output=$(dotnet build "$root/src/Lunabel.Desktop" -c Release -v quiet --disable-build-servers 2>&1); then
   echo "$output" >&2
   exit 1

@@ -1,5 +1,6 @@
 using System.CommandLine;
 using Lunabel.Rig.Bench;
+using Lunabel.Rig.Bot;
 using Lunabel.Rig.Profiles;
 using Lunabel.Rig.Sheets;
 using Lunabel.Rig.Shots;
@@ -10,6 +11,7 @@ var root = new RootCommand("Runs Lunabel without a window, to picture and check 
     ShotsVerb.Create(),
     SheetsVerb.Create(),
     ProfileVerb.Create(),
+    BotVerb.Create(),
     BenchVerb.Create(),
     MonkeyVerb.Create(),
     SoakVerb.Create(),

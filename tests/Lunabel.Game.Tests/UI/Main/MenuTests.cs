@@ -133,10 +133,21 @@ public sealed class MenuTests
         bool HasDot(string name) => driver.Shown<RedDot>(driver.Button(name)).Count > 0;
         Assert.False(HasDot("Group.Store"));
 
-        driver.Data.Change(Key.SilverKey, 10);
+        driver.Data.Change(Key.MagicTicket, 10);
         Assert.True(HasDot("Group.Store"));
 
         driver.Unfold(MenuGroup.Store);
-        Assert.Equal((false, true, false), (HasDot("Group.Store"), HasDot("Menu.Shop"), HasDot("Menu.Shop2")));
+        Assert.Equal((false, true, false), (HasDot("Group.Store"), HasDot("Menu.Summon"), HasDot("Menu.Shop2")));
+    }
+
+    [Fact]
+    public void NothingCallsThePlayerToAScreenThatIsNotAvailable()
+    {
+        using var driver = Driver.InMain(arrange: data => data.MainQuest_Index = 16);
+        var attend = MenuTable.Of(Menu.Attend) with { DotWhen = () => true };
+        var (built, unbuilt) = (attend with { Show = () => { } }, attend with { Show = ScreenHost.NotAvailable });
+
+        Assert.Equal((true, true), (built.HasDot, built.IsPointedOut));
+        Assert.Equal((false, false), (unbuilt.HasDot, unbuilt.IsPointedOut));
     }
 }

@@ -1,4 +1,3 @@
-using Lunabel.Core.Events;
 using Lunabel.Game.UI.Main.Menus;
 
 namespace Lunabel.Game.UI.Main.Hud;
@@ -27,21 +26,21 @@ internal sealed class Callout : Panel
         static bool Composes() => GearAdvice.ComposeKey() is not null;
         return new Callout(() => Composes() ? "Menu_Craft" : "Menu_Costume", () => T(Stem() + "제목"), () => T(Stem() + "내용"))
         {
-            VisibleWhen = () => (Composes() || Data.CosGetAlarm) && hasRoom(),
+            VisibleWhen = () => (Composes() || (Data.CosGetAlarm && MenuTable.Of(Menu.Cos).IsAvailable)) && hasRoom(),
         };
     }
 
     /// <summary>The special season, before a play-time gift.</summary>
     public static Callout Events(Func<bool> hasRoom)
     {
-        static bool IsSeason() => App.Main.Panel.News.SpecialSeasonWaits;
+        static bool IsSeason() => App.Main.Panel.News.SpecialSeasonWaits && MenuTable.Of(Menu.EventSelect).HasDot;
         static string SeasonText() => App.Main.Panel.News.IsNewSpecialSeason ? "PopUI/스페셜시즌_오픈문구" : "PopUI/스페셜시즌_미션문구";
         return new Callout(
             () => IsSeason() ? "Menu_Event" : "Menu_PlayTimeGift",
             () => T(IsSeason() ? "PopUI/스페셜시즌_스페셜" : "PopUI/플탐_플레이타임보상"),
             () => T(IsSeason() ? SeasonText() : "PopUI/플탐_보상확인해"))
         {
-            VisibleWhen = () => (IsSeason() || Data.PlayTimeGiftWaits()) && hasRoom(),
+            VisibleWhen = () => (IsSeason() || MenuTable.Of(Menu.PlayTimeGift).HasDot) && hasRoom(),
         };
     }
 

@@ -44,4 +44,11 @@ public sealed record MenuEntry(Menu Menu, string Icon, string CaptionKey, Action
     public float RestSeconds { get; init; }
 
     public override string Name => $"Menu.{Menu}";
+
+    /// <summary>False while the row leads only to the "not available yet" toast. Nothing then calls the player to it.</summary>
+    public bool IsAvailable => Show != ScreenHost.NotAvailable;
+
+    public override bool HasDot => IsAvailable && base.HasDot;
+
+    public override bool IsPointedOut => IsAvailable && base.IsPointedOut;
 }

@@ -1,0 +1,54 @@
+using System.CommandLine;
+using Lunabel.Game.Battle.Stages;
+using Lunabel.Game.UI.Quests;
+using Lunabel.Rig.Driving;
+
+namespace Lunabel.Rig.Bot;
+
+internal static class BotVerb
+{
+    public static Command Create()
+    {
+        var quest = new Option<int>("--until-quest") { Description = "The main-quest step to arrive at.", Required = true };
+        var seed = new Option<ulong>("--seed") { Description = "Fixes the run.", DefaultValueFactory = _ => 1 };
+        var hours = new Option<int>("--hours") { Description = "Then goes on spending the loot, until this long after the launch." };
+        var command = new Command("bot", "Plays a new account by clicks alone, and prints how long that takes.") { quest, seed, hours };
+        command.SetAction(given => Run(given.GetValue(quest), given.GetValue(seed), given.GetValue(hours)));
+        return command;
+    }
+
+    private static int Run(int lastStep, ulong seed, int hours)
+    {
+        using var driver = new Driver(new DriverOptions { Seed = seed });
+        var player = new Player(driver);
+        void Report(string what, TimeSpan? began = null) => Console.WriteLine(
+            $"{player.Elapsed,8:h\\:mm\\:ss} {(began is { } at ? $"{(player.Elapsed - at).TotalSeconds:F0} s" : ""),6}  "
+            + $"stage {StageNames.Short(driver.Data.MaxStage),-6} growth {driver.Data.Chr_Grade,-5} {what}");
+
+        player.SignUp();
+        Report("Signed up");
+        while (driver.Data.MainQuest_Index < lastStep)
+        {
+            var (began, task) = (player.Elapsed, $"{MainQuestTexts.Title}: {MainQuestTexts.Task}");
+            try
+            {
+                player.FinishStep();
+            }
+            catch (TimeoutException stuck)
+            {
+                Console.Error.WriteLine($"Seed {seed} is stuck at {task}. {stuck.Message}");
+                return 1;
+            }
+
+            Report(task, began);
+        }
+
+        for (int hour = 1; hour <= hours; hour++)
+        {
+            player.SpendUntil(TimeSpan.FromHours(hour));
+            Report($"orb {driver.Data.Chr_SelectOrbGrade}, robe {driver.Data.Chr_SelectRobeGrade}");
+        }
+
+        return 0;
+    }
+}

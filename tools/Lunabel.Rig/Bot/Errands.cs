@@ -1,0 +1,140 @@
+using Lunabel.Core.Quests;
+using Lunabel.Core.Records;
+using Lunabel.Core.Stats.Equipment.Steps;
+using Lunabel.Core.Store;
+using Lunabel.Core.Summons;
+using Lunabel.Engine.Scenes;
+using Lunabel.Engine.Widgets;
+using Lunabel.Game.Battle.Stages;
+using Lunabel.Game.UI.Common;
+using Lunabel.Game.UI.Equipment.Gear;
+using Lunabel.Game.UI.Growth;
+using Lunabel.Game.UI.Main.Menus;
+using Lunabel.Game.UI.Quests;
+using Lunabel.Game.UI.Shop.Summons;
+using Lunabel.Rig.Driving;
+
+namespace Lunabel.Rig.Bot;
+
+/// <summary>Trips from the main panel to a screen and back. They read the store only for what the screens show, and never write it.</summary>
+internal sealed class Errands(Driver driver)
+{
+    /// <summary>A player's pause after a click, so that the times that the bot reports are a person's.</summary>
+    private const double GlanceSeconds = 0.7;
+    private const double LongestRunSeconds = 600;
+    private const int HoldFrames = 100;
+
+    private Data_MG Data => driver.Data;
+
+    public void ClaimMainQuest()
+    {
+        Tap(driver.Find<MainQuestTracker>());
+        Tap("ClaimMain");
+        Leave();
+    }
+
+    public void ClaimDailyQuests() => ClaimQuests("PopUI/퀘스트_일일", DailyQuests.All);
+
+    public void ClaimRepeatQuests() => ClaimQuests("PopUI/퀘스트_일반", RepeatQuests.All);
+
+    public void LevelUp() => Visit(Menu.Grow, () => HoldWhileLit(driver.Button("LevelUp")), when: GrowUI.CanLevelUp());
+
+    public void RenewBuffs() => Visit(Menu.Buff, when: TimedBuff.All.Any(IsWorthRenewing), errand: () =>
+    {
+        foreach (var (buff, button) in TimedBuff.All.Zip(driver.Shown<CostButton>(driver.Front)).Where(it => IsWorthRenewing(it.First)))
+            Tap(button);
+    });
+
+    public bool CanSummon(SummonKind kind) => SummonOrder.Of(Data, kind, SummonOrder.Eleven).Price.CanPay(Data);
+
+    /// <summary>One press of the large button. With tickets that goes on until they are spent.</summary>
+    public void Summon(SummonKind kind) => Visit(Menu.Summon, when: CanSummon(kind), errand: () =>
+    {
+        Tap(kind.IsSpell ? "PopUI/마법_마법" : FamilyTab(kind == SummonKind.Orb));
+        Tap("Summon11");
+        driver.WaitUntil(() => driver.Find<SummonRun>().Phase == SummonPhase.Resting, LongestRunSeconds);
+        Tap("PopUI/타이틀_확인");
+        while (SummonMilestone.Next(Data, kind)?.CanClaim(Data) == true)
+            Tap("Milestone");
+    });
+
+    public void UpgradeSpells() => Visit(Menu.Magic, () => Tap("PopUI/마법_일괄강화"));
+
+    public void Compose(GearSet gear, int kind) => AtGear(gear, () => ComposeOnce(gear.Items[kind - 1]));
+
+    public void Enhance(GearSet gear, int kind) => AtGear(gear, () => Tap("PopUI/장비_강화", CardOf(gear.Items[kind - 1])));
+
+    /// <summary>Composes upwards as far as the copies go, wears the best kind, and puts the magic stones into it.</summary>
+    public void ImproveGear(GearSet gear) => AtGear(gear, () =>
+    {
+        EquipmentRecord Best() => gear.Items[gear.Best - 1];
+
+        // The second press also gives up the copies that the first keeps for transcending.
+        Tap("PopUI/장비_일괄합성");
+        Tap("PopUI/장비_일괄합성");
+        while (Best().CanCompose)
+            ComposeOnce(Best());
+        if (Data[gear.WornKey] != gear.Best)
+        {
+            Tap("Select", CardOf(Best()));
+            Tap("PopUI/장비_장착");
+        }
+
+        if (Best().Grade < EquipmentRecord.MaxGrade)
+            HoldWhileLit(driver.Button("PopUI/장비_강화", CardOf(Best())));
+    });
+
+    public void Look(Menu menu) => Visit(menu, () => { });
+
+    private static string FamilyTab(bool orbs) => orbs ? "PopUI/장비_오브" : "PopUI/장비_의상";
+
+    private bool IsWorthRenewing(TimedBuff buff) => buff.SecondsLeft < TimedBuff.SecondsPerPurchase / 2 && TimedBuff.Price.CanPay(Data);
+
+    private WeponCardUI CardOf(EquipmentRecord item) => driver.Shown<WeponCardUI>().Single(card => card.Item == item);
+
+    private void ComposeOnce(EquipmentRecord item)
+    {
+        Tap("Select", CardOf(item));
+        Tap("PopUI/장비_합성");
+    }
+
+    private void ClaimQuests(string tab, IReadOnlyList<QuestLine> quests) => Visit(Menu.Quest, () =>
+    {
+        Tap(tab);
+        Tap("ClaimAll");
+        driver.WaitUntil(() => quests.Claimable(Data) == 0);
+    });
+
+    private void AtGear(GearSet gear, Action errand) => Visit(Menu.Weapon, () =>
+    {
+        Tap(FamilyTab(gear.IsOrbs));
+        errand();
+    });
+
+    private void Visit(Menu menu, Action errand, bool when = true)
+    {
+        if (!when)
+            return;
+
+        driver.CloseGreetings();
+        driver.OpenMenu(menu).Wait(GlanceSeconds);
+        errand();
+        Leave();
+    }
+
+    private void Leave()
+    {
+        driver.CloseGreetings();
+        driver.Wait(GlanceSeconds);
+    }
+
+    private void Tap(string nameOrCaption, Node? within = null) => driver.Click(nameOrCaption, within).Wait(GlanceSeconds);
+
+    private void Tap(Widget widget) => driver.Click(widget).Wait(GlanceSeconds);
+
+    private void HoldWhileLit(Button button)
+    {
+        while (driver.Shown<ThemedButton>().FirstOrDefault(it => it == button) is { IsLit: true })
+            driver.Hold(button, HoldFrames);
+    }
+}
