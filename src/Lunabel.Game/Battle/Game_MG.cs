@@ -43,9 +43,6 @@ public sealed class Game_MG : Node
     /// <summary>A stage change or a mode has broken off the fight.</summary>
     public event Action? Interrupted;
 
-    /// <summary>All that lay on the ground has been taken away.</summary>
-    public event Action? FieldCleared;
-
     public BattleLayers Layers { get; }
 
     public Background_MG Background { get; }
@@ -138,7 +135,6 @@ public sealed class Game_MG : Node
         EndStageEffects();
         Data.Change(Key.Chr_HP, Data.Chr_MAXHP);
         Drops.Remove();
-        FieldCleared?.Invoke();
     }
 
     protected override void OnStart()

@@ -8,6 +8,22 @@ public sealed class StoredSettings(Data_MG data, DeviceSettings device)
 {
     private bool _erased;
 
+    /// <summary>The items that this account has won and the server has not booked yet. A change is on disk at once.</summary>
+    public string[] UnbookedWins
+    {
+        get => device.GetString(UnbookedWinsKey).Split(',', StringSplitOptions.RemoveEmptyEntries);
+        set
+        {
+            if (_erased || value.Length == 0)
+                device.Delete(UnbookedWinsKey);
+            else
+                device.SetString(UnbookedWinsKey, string.Join(',', value));
+            device.Commit();
+        }
+    }
+
+    private string UnbookedWinsKey => $"{nameof(UnbookedWins)}_{data.UID}";
+
     /// <summary>Runs once, at start. A key that was never written leaves its field as it is.</summary>
     public void Read() => Transfer(writing: false);
 

@@ -18,6 +18,9 @@ public readonly record struct Amulet(int Number, int Grade, bool IsActive = true
 
     public int MagicCoreCap => Number == Count ? Steps + 2 * Surge : 0;
 
+    /// <summary>More ether, tuning stones, ancient pages and soul crystals from every drop of them.</summary>
+    public int LateDropBonus => 3 * Surge;
+
     private int Steps => IsActive ? Grade + 1 : 0;
 
     private int Surge => IsActive && Number == Count ? Math.Max(Grade - 10, 0) + 4 * Math.Max(Grade - 40, 0) : 0;

@@ -12,12 +12,9 @@ public sealed class DropItemUI : Node
     /// <summary>Turns <see cref="Data_MG.DropItem_ScrollSpeed"/> into the pixels that the ground really moves.</summary>
     public const float GroundPixelsPerUnit = Viewport.Width / 4.125f;
 
-    private const float IconSide = 44, NameY = -32;
+    private const float IconSide = 44, NameY = -32, NameHeight = 15;
     private const float AppearSeconds = 0.2f, VanishSeconds = 0.15f, VanishScale = 1.3f;
     private const float FloatPixels = 8;
-
-    /// <summary>Room for its name: it never lands so near the screen's edge that the name would be cut.</summary>
-    private const float FurthestRight = (Viewport.Width / 2f) - 90;
 
     private static readonly string[] Glows = Numbered("Effect_Active", 13), Bursts = Numbered("Effect_Drop", 18);
 
@@ -25,14 +22,24 @@ public sealed class DropItemUI : Node
     private readonly ParticleEffect _multiplied = new("Effect_XGet"), _ether = new("Effect_Ether4");
     private readonly Picture _icon = new("", IconSide);
     private readonly Label _name = new(Theme.Body.Sized(Theme.SmallestText).Centered.Outlined) { Y = NameY };
+    private readonly DropPickups _owner;
 
-    private Vector2 _from, _to;
-    private float _age, _flight, _burstAt, _height, _airTime;
+    private Vector2 _from;
+    private float _age, _flight, _burstAt, _height, _airTime, _nameWidth;
     private bool _isNamed;
 
-    internal DropItemUI() => AddRange(_glow, _burst, _icon, _multiplied, _ether, _name);
+    internal DropItemUI(DropPickups owner)
+    {
+        _owner = owner;
+        AddRange(_glow, _burst, _icon, _multiplied, _ether, _name);
+    }
 
     public Loot Loot { get; private set; }
+
+    /// <summary>Where it lies, or is going to.</summary>
+    internal Vector2 Spot { get; private set; }
+
+    private IReadOnlyList<DropItemUI> All => _owner.DropItem;
 
     private RandomStream Random => Loop.Cosmetic;
 
@@ -44,9 +51,7 @@ public sealed class DropItemUI : Node
         (Loot, Position, _from, _age, _isNamed) = (loot, from, from, 0, false);
         (_icon.Art, _icon.Y, _burst.EffectName, Scale, Alpha) = (kind.Icon, 0, Bursts[kind.Burst - 1], Vector2.Zero, 1);
 
-        int aside = Random.Range(0, 2) == 1 ? Random.Range(-250, -100) : Random.Range(75, 150);
-        int landing = kind.Is(DropManner.High) ? Random.Range(11, 41) : Random.Range(-174, -74);
-        _to = new Vector2(Math.Min(from.X + aside, FurthestRight), landing);
+        Spot = LandingSpots.Choose(this, All, from.X);
         (_flight, _burstAt) = ((slow ? 1.2f : 0.65f) + Random.Range(-0.25f, 0.05f), slow ? 1 : 0.45f);
         (_height, _airTime) = (Random.Range(200, 451), Random.Range(1.11f, 1.33f));
 
@@ -85,19 +90,42 @@ public sealed class DropItemUI : Node
     protected override void OnRefresh()
     {
         if (!_isNamed)
+        {
             (_name.Text, _name.Color, _isNamed) = (Loot.Text, new SKColor(Loot.Kind.Color).WithAlpha(255), true);
+            _nameWidth = _name.Measure(Viewport.Width).Width;
+        }
+
+        _name.Drawn = !IsNameCovered();
     }
 
     private static string[] Numbered(string name, int count) => [.. Enumerable.Range(1, count).Select(number => name + number)];
+
+    /// <summary>Of two names that run into each other, that of the later pickup waits until there is room.</summary>
+    private bool IsNameCovered()
+    {
+        bool isEarlierSlot = true;
+        for (int i = 0; i < All.Count; i++)
+        {
+            var other = All[i];
+            isEarlierSlot &= other != this;
+            if (!other.Visible || !other._name.Drawn || other._age < _age || (other._age == _age && !isEarlierSlot))
+                continue;
+
+            if (Math.Abs(other.X - X) < (_nameWidth + other._nameWidth) / 2 && Math.Abs(other.Y - Y) < NameHeight)
+                return true;
+        }
+
+        return false;
+    }
 
     private void Move()
     {
         float drift = Data.DropItem_ScrollSpeed * GroundPixelsPerUnit * GameLoop.StepSeconds;
         _from.X -= drift;
-        _to.X -= drift;
+        Spot -= new Vector2(drift, 0);
 
         float flown = Math.Min(_age / _flight, 1);
-        Position = Vector2.Lerp(_from, _to, flown) + new Vector2(0, _height * 4 * flown * (1 - flown));
+        Position = Vector2.Lerp(_from, Spot, flown) + new Vector2(0, _height * 4 * flown * (1 - flown));
         if (Loot.Floats && _age > _burstAt)
             _icon.Y = -FloatPixels * MathF.Sin((_age - _burstAt) / _airTime * MathF.PI);
     }
@@ -108,17 +136,16 @@ public sealed class DropItemUI : Node
         this.Shake(0.1f, pixels: 5);
 
         // What lies lower lies nearer: it and all below it come to the front, the lowest last.
-        for (var next = this; next is not null; next = NextBelow(next._to.Y))
+        for (var next = this; next is not null; next = NextBelow(next.Spot.Y))
             next.BringToFront();
     }
 
     private DropItemUI? NextBelow(float y)
     {
         DropItemUI? found = null;
-        var all = Parent!.Children;
-        for (int i = 0; i < all.Count; i++)
+        for (int i = 0; i < All.Count; i++)
         {
-            if (all[i] is DropItemUI { Visible: true } other && other._to.Y < y && (found is null || other._to.Y > found._to.Y))
+            if (All[i] is { Visible: true } other && other.Spot.Y < y && (found is null || other.Spot.Y > found.Spot.Y))
                 found = other;
         }
 

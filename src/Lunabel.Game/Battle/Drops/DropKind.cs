@@ -1,4 +1,5 @@
 using Lunabel.Core.Records;
+using Lunabel.Game.UI.Equipment.Gear;
 using static Lunabel.Game.UI.Common.BattleSound;
 
 namespace Lunabel.Game.Battle.Drops;
@@ -27,14 +28,13 @@ public enum DropManner
 public sealed record DropKind(string Icon, Func<int, string> Name, uint Color, int Glow, int Burst, BattleSound Sound, DropManner Manner)
 {
     private const uint White = 0xFFFFFF;
-    private const int ArchAccessory = 8;
     private const DropManner Rare = DropManner.High | DropManner.Floats | DropManner.Chimes;
     private const DropManner Unique = DropManner.Slow | DropManner.Single;
 
     public static readonly DropKind Orb = Equipment("PopUI/장비_오브명칭"), Robe = Equipment("PopUI/장비_의상명칭");
     public static readonly DropKind ActiveSpell = Spell("PopUI/마법_액티브"), PassiveSpell = Spell("PopUI/마법_패시브");
-    public static readonly DropKind Earring = Accessory("PopUI/귀걸이_컨셉"), Ring = Accessory("PopUI/반지_컨셉");
-    public static readonly DropKind Necklace = Accessory("PopUI/목걸이_컨셉");
+    public static readonly DropKind Earring = Accessory(AccessoryType.Earring), Ring = Accessory(AccessoryType.Ring);
+    public static readonly DropKind Necklace = Accessory(AccessoryType.Neck);
 
     private static readonly Dictionary<Currency, DropKind> Goods = new(
     [
@@ -72,6 +72,9 @@ public sealed record DropKind(string Icon, Func<int, string> Name, uint Color, i
     /// <summary>Heard as it appears, if its manner has it chime.</summary>
     public BattleSound Chime { get; private init; } = GetEarring;
 
+    /// <summary>An accessory or an artifact, which is shown even while the interface is hidden.</summary>
+    internal bool IsWin { get; private init; }
+
     private DropKind? Arch { get; init; }
 
     public static DropKind Of(Currency goods) => Goods[goods];
@@ -80,13 +83,17 @@ public sealed record DropKind(string Icon, Func<int, string> Name, uint Color, i
     {
         string tier = artifact.Id.ToString()[..^1];
         string Name(int _) => $"［{tier}］[3AFFBA]{T($"PopUI/아티팩트_{tier}급{artifact.Num}")}";
-        return new($"Artifact_{artifact.Id}", Name, 0xFFAE5A, Glow: 3, Burst: 7, GetStone, Rare | Unique) { Chime = GetArtifact };
+        return new($"Artifact_{artifact.Id}", Name, 0xFFAE5A, Glow: 3, Burst: 7, GetStone, Rare | Unique)
+        {
+            Chime = GetArtifact,
+            IsWin = true,
+        };
     }
 
     public bool Is(DropManner manner) => (Manner & manner) != 0;
 
     /// <summary>The last accessory of each type falls more grandly than the others.</summary>
-    internal DropKind ForItem(int number) => number == ArchAccessory ? Arch ?? this : this;
+    internal DropKind ForItem(int number) => number == AccessoryDataClass.Kinds ? Arch ?? this : this;
 
     private static KeyValuePair<Currency, DropKind> Row(
         Currency goods, uint color, int glow, int burst, BattleSound sound, DropManner manner = DropManner.Plain) =>
@@ -98,9 +105,10 @@ public sealed record DropKind(string Icon, Func<int, string> Name, uint Color, i
     private static DropKind Spell(string nameKey) => new(
         "Goods_Magic", number => $"{T("PopUI/마법_마법")} : {T(nameKey + number)}", 0x8DBDFE, Glow: 0, Burst: 3, GetMagic, DropManner.Plain);
 
-    private static DropKind Accessory(string nameKey)
+    private static DropKind Accessory(AccessoryType type)
     {
-        var usual = new DropKind("Goods_Earring", number => T(nameKey + number), 0xFE8D90, Glow: 2, Burst: 6, GetItem, DropManner.Slow);
+        string Name(int number) => T(type.NameKeyOf(number));
+        var usual = new DropKind("Goods_Earring", Name, 0xFE8D90, Glow: 2, Burst: 6, GetItem, DropManner.Slow) { IsWin = true };
         return usual with { Arch = usual with { Color = 0xFF6EF5, Glow = 3, Burst = 7, Manner = Unique } };
     }
 }

@@ -3,12 +3,15 @@ using Lunabel.Game.Battle.Stages;
 namespace Lunabel.Game.Battle.Drops;
 
 /// <summary>Shows loot that has already been granted. The oldest pickup gives way when all are in use.</summary>
-public sealed class DropPickups(Game_MG battle)
+public sealed class DropPickups
 {
     private const int Count = 15;
     private const float UsualStay = 3, DayDungeonStay = 2, CrystalStay = 10;
 
-    private readonly Pool<DropItemUI> _pool = new(battle.Layers.Loot, Count, () => new DropItemUI());
+    private readonly Game_MG _battle;
+    private readonly Pool<DropItemUI> _pool;
+
+    public DropPickups(Game_MG battle) => (_battle, _pool) = (battle, new(battle.Layers.Loot, Count, () => new DropItemUI(this)));
 
     public IReadOnlyList<DropItemUI> DropItem => _pool;
 
@@ -18,12 +21,11 @@ public sealed class DropPickups(Game_MG battle)
     /// <param name="ether4">It came through the fourth ether ability.</param>
     public void Show(DropKind kind, BigNumber amount, Vector2 at, int number = 0, bool multiplied = false, bool ether4 = false)
     {
-        bool isAccessory = kind == DropKind.Earring || kind == DropKind.Ring || kind == DropKind.Necklace;
-        if (Data.IdleMode || (Data.UIHideMode && !isAccessory))
+        if (Data.IdleMode || (Data.UIHideMode && !kind.IsWin))
             return;
 
         var pickup = _pool.Next();
-        bool floats = kind.Is(DropManner.Floats) || battle.StageType == StageType.Line;
+        bool floats = kind.Is(DropManner.Floats) || _battle.StageType == StageType.Line;
         pickup.Throw(new Loot(kind.ForItem(number), number, amount, floats, Stay(kind)), at * BattleLayers.Unit);
         if (multiplied)
             pickup.XGet_Active();
@@ -33,10 +35,10 @@ public sealed class DropPickups(Game_MG battle)
 
     public void Remove() => _pool.HideAll();
 
-    private float Stay(DropKind kind) => battle.StageType switch
+    private float Stay(DropKind kind) => _battle.StageType switch
     {
         StageType.Dimension or StageType.Line or StageType.Explore => float.PositiveInfinity,
-        StageType.DayDungeon when battle.Waves.GenTime == Waves.PerStage => float.PositiveInfinity,
+        StageType.DayDungeon when _battle.Waves.GenTime == Waves.PerStage => float.PositiveInfinity,
         _ when kind == DropKind.Of(Currency.DimensionCrystal) => CrystalStay,
         StageType.Chaos => float.PositiveInfinity,
         StageType.DayDungeon => DayDungeonStay,

@@ -36,6 +36,13 @@ public sealed class AttackCycle
 
     public bool IsRanged => _range?.IsRanged == true;
 
+    /// <summary>How near it has come. A crowd may have moved it back since, which the rules take no notice of.</summary>
+    internal float ReachedX
+    {
+        get => _enemy.EnemyStatus == Enemy_Status.Att ? Math.Min(field, _enemy.X) : _enemy.X;
+        private set;
+    }
+
     /// <summary>While the storm blade whirls it strikes four times as often, and no accessory answers.</summary>
     internal bool IsStorming { get; set; }
 
@@ -126,7 +133,7 @@ public sealed class AttackCycle
         }
 
         if (_enemy.X <= _stopX)
-            (_enemy.EnemyStatus, AttackSpeed) = (Enemy_Status.Att, 0);
+            (_enemy.EnemyStatus, AttackSpeed, ReachedX) = (Enemy_Status.Att, 0, _enemy.X);
     }
 
     /// <summary>A wind-up that a push broke off is finished first.</summary>
@@ -167,7 +174,7 @@ public sealed class AttackCycle
 
     private bool TryPush(float limit, float seconds)
     {
-        if (IsRanged || _enemy.X >= limit)
+        if (IsRanged || ReachedX >= limit)
             return false;
 
         (_enemy.EnemyStatus, _isPushed) = (Enemy_Status.Move, true);

@@ -62,12 +62,6 @@ public sealed class EnemyPool : Node, IReadOnlyList<Enemy_MG>
         return null;
     }
 
-    public void RemoveAll()
-    {
-        foreach (var enemy in _slots)
-            enemy.EnemyRemove1();
-    }
-
     public IEnumerator<Enemy_MG> GetEnumerator() => _slots.AsEnumerable().GetEnumerator();
 
     IEnumerator IEnumerable.GetEnumerator() => GetEnumerator();
@@ -79,6 +73,10 @@ public sealed class EnemyPool : Node, IReadOnlyList<Enemy_MG>
         foreach (var enemy in _backToFront)
             enemy.BringToFront();
     }
+
+    protected override void OnStart() => Wins.Resume();
+
+    protected override void OnFixedStep() => Crowding.Step(this);
 
     public struct ActiveSlots(Enemy_MG[] slots)
     {

@@ -99,8 +99,7 @@ public sealed class Enemy_MG : Node
     {
         Hide();
         (Enemy_Type, Enemy_Index) = (kind, index);
-        _hitBox.Size = IsBoss ? BossBox : UsualBox;
-        _hitBox.Offset = new Vector2(0, _hitBox.Size.Y / 2);
+        FitHitBox();
         Show();
         _life.Begin();
     }
@@ -162,6 +161,14 @@ public sealed class Enemy_MG : Node
         Marks.Reset();
         Stacks.Reset();
         Attack.Reset();
+    }
+
+    /// <summary>The box reaches forward to where it would stand alone, so that a crowd takes nobody out of a spell's area.</summary>
+    internal void FitHitBox()
+    {
+        float reach = (X - Attack.ReachedX) / Scale.X;
+        _hitBox.Size = (IsBoss ? BossBox : UsualBox) + new Vector2(reach, 0);
+        _hitBox.Offset = new Vector2(-reach, _hitBox.Size.Y) / 2;
     }
 
     protected override void OnHide()

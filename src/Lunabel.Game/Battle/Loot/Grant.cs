@@ -1,5 +1,6 @@
 using Lunabel.Core.Records;
 using Lunabel.Core.Stats;
+using Lunabel.Core.Stats.Equipment;
 using Lunabel.Core.Stats.Growth;
 using Lunabel.Game.Battle.Drops;
 using Lunabel.Game.Battle.Enemies;
@@ -25,8 +26,7 @@ internal struct Grant(Enemy_MG enemy, bool ether4)
     /// <param name="whole">Counts only the whole hundreds of the amount.</param>
     public static BigNumber WithLateBonuses(BigNumber amount, bool whole)
     {
-        int grade = Data.Amulet_Grade[3];
-        int amulet = grade <= 10 ? 0 : grade <= 40 ? 3 * grade - 30 : 15 * grade - 510;
+        int amulet = new Amulet(Number: 3, Data.Amulet_Grade[3]).LateDropBonus;
         ReadOnlySpan<int> bonuses =
             [amulet, Data.BossCos[14] == 1 ? 10 : 0, Data.BossSpiritCos[14] == 1 ? 5 : 0, Data.CosAbilityLevel_Boss[15]];
         foreach (int percent in bonuses)

@@ -5,10 +5,13 @@ using Lunabel.Game.Battle.Drops;
 
 namespace Lunabel.Game.Battle.Loot;
 
-/// <summary>An accessory or artifact is hers once the server has booked it. The win is kept until the server answers.</summary>
+/// <summary>An accessory or artifact is hers once the server has booked it. Until it answers, the win is kept on this device.</summary>
 internal sealed class ItemWins(Game_MG battle)
 {
     private const int AccessoryLog = 2, ArtifactLog = 19;
+
+    /// <summary>The log numbers the artifact tiers from 4.</summary>
+    private const int ArtifactTierLog = 3;
     private const int TimeoutSeconds = 5;
     private const float FirstRetrySeconds = 1, LongestRetrySeconds = 30, ToastSeconds = 5;
 
@@ -19,18 +22,29 @@ internal sealed class ItemWins(Game_MG battle)
         [AccessoryType.Neck] = new(Log: 5, DropKind.Necklace),
     };
 
-    public void Win(AccessoryDataClass accessory, Vector2 at) => App.Lifetime.Run(async () =>
+    public void Win(ItemRecord item, Vector2 at)
     {
-        int isFirstArch = accessory is { IsArch: true, IsOwned: false } ? 1 : 0;
-        if (await Book(AccessoryLog, Families[accessory.Type].Log, isFirstArch, accessory.Num))
-            Give(accessory, at);
-    });
+        App.Settings.UnbookedWins = [.. App.Settings.UnbookedWins, NameOf(item)];
+        Claim(item, at);
+    }
 
-    public void Win(ArtifactDataClass artifact, Vector2 at) => App.Lifetime.Run(async () =>
+    /// <summary>Takes up the wins that were still waiting when the game was last closed.</summary>
+    public void Resume()
     {
-        if (await Book(ArtifactLog, artifact.Tier + 3, 0, artifact.Num))
-            Give(artifact, at);
-    });
+        ItemRecord[] items = [.. AccessoryType.All.SelectMany(Data.Accessories), .. Data.ArtifactData.SelectMany(tier => tier)];
+        foreach (string name in App.Settings.UnbookedWins)
+        {
+            if (Array.Find(items, item => NameOf(item) == name) is { } won)
+                Claim(won, Vector2.Zero);
+        }
+    }
+
+    private static string NameOf(ItemRecord item) =>
+        item is AccessoryDataClass accessory ? $"{accessory.Type.Name}{item.Num}" : ((ArtifactDataClass)item).Id.ToString();
+
+    private static Task<bool> Book(ItemRecord item) => item is AccessoryDataClass accessory
+        ? Book(AccessoryLog, Families[accessory.Type].Log, accessory is { IsArch: true, IsOwned: false } ? 1 : 0, item.Num)
+        : Book(ArtifactLog, ((ArtifactDataClass)item).Tier + ArtifactTierLog, 0, item.Num);
 
     /// <returns>False only when the server refuses the signature.</returns>
     private static async Task<bool> Book(int type1, int type2, int amount1, int amount2)
@@ -43,6 +57,22 @@ internal sealed class ItemWins(Game_MG battle)
             await App.Lifetime.RealSeconds(wait);
         }
     }
+
+    private void Claim(ItemRecord item, Vector2 at) => App.Lifetime.Run(async () =>
+    {
+        bool booked = await Book(item);
+        var waiting = App.Settings.UnbookedWins.ToList();
+        waiting.Remove(NameOf(item));
+        App.Settings.UnbookedWins = [.. waiting];
+        if (!booked)
+            return;
+
+        if (item is AccessoryDataClass accessory)
+            Give(accessory, at);
+        else
+            Give((ArtifactDataClass)item, at);
+        Data.DataSave();
+    });
 
     private void Give(AccessoryDataClass accessory, Vector2 at)
     {
@@ -63,7 +93,6 @@ internal sealed class ItemWins(Game_MG battle)
         Data.EarringGet = true;
         Data.Idle_GetAccessary += Data.IdleMode ? copies : 0;
         battle.Drops.Show(family.Look, copies, at, accessory.Num);
-        Data.DataSave();
     }
 
     private void Give(ArtifactDataClass artifact, Vector2 at)
@@ -73,7 +102,6 @@ internal sealed class ItemWins(Game_MG battle)
         Data.Change(Key.ExploreArea_Stack[artifact.Tier], 0);
         Data.Idle_GetArtifact += Data.IdleMode ? 1 : 0;
         battle.Drops.Show(DropKind.Artifact(artifact), 1, at);
-        Data.DataSave();
     }
 
     /// <param name="StartGrade">An ordinary one that falls is raised to this level for free.</param>

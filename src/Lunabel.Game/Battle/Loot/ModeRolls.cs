@@ -6,11 +6,12 @@ namespace Lunabel.Game.Battle.Loot;
 /// <summary>What falls in the modes.</summary>
 internal static class ModeRolls
 {
-    private const int RingStage = 140, NecklaceStage = 180;
     private const int OrdinaryAccessories = AccessoryDataClass.Kinds - 1;
     private const float ToastSeconds = 5;
 
     private static bool GetsSpiritStones => Data.SpiritGrade >= 1 && Data.MaxStage >= StageDrops.SpiritStoneStage;
+
+    private static bool FallsHere(AccessoryType type) => Data.Dimension_SelectStage >= type.FirstDimensionStage;
 
     /// <summary>With necklaces in the draw they take five eighths; rings are twice as likely as earrings.</summary>
     private static AccessoryType DrawType(bool rings, bool necklaces) => Data.Random.Roll(necklaces ? 8 : rings ? 3 : 1) switch
@@ -33,9 +34,11 @@ internal static class ModeRolls
     }
 
     /// <summary>The arch accessories come one type after another, and the first only to one who wears an earring.</summary>
-    private static AccessoryDataClass? RollArch(int stage)
+    private static AccessoryDataClass? RollArch()
     {
-        var type = DrawType(stage >= RingStage && Data.Earring(8).IsOwned, stage >= NecklaceStage && Data.Ring(8).IsOwned);
+        var type = DrawType(
+            rings: FallsHere(AccessoryType.Ring) && Data.Earring(8).IsOwned,
+            necklaces: FallsHere(AccessoryType.Neck) && Data.Ring(8).IsOwned);
         var arch = Data.Accessories(type)[^1];
         bool eligible = type != AccessoryType.Earring || Data.Chr_SelectEarringIndex >= 1;
         return eligible && Data.Random.Chance(ModeLuck.ArchAccessory(Data, arch.IsOwned), Coarse) ? arch : null;
@@ -60,11 +63,11 @@ internal static class ModeRolls
 
         public void RollDimension()
         {
-            var (enemy, stage) = (loot.Enemy, Data.Dimension_SelectStage);
+            var enemy = loot.Enemy;
             var accessory = !enemy.IsBoss ? null
                 : Data.Random.Chance(ModeLuck.Accessory(Data, enemy.Sheet.DoubleUpgrade), Coarse)
-                    ? DrawOrdinary(DrawType(stage >= RingStage, stage >= NecklaceStage))
-                    : RollArch(stage);
+                    ? DrawOrdinary(DrawType(FallsHere(AccessoryType.Ring), FallsHere(AccessoryType.Neck)))
+                    : RollArch();
             if (accessory is null)
                 loot.Give(Drop.RunePiece);
             else

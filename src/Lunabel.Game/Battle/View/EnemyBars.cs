@@ -9,6 +9,12 @@ public sealed class EnemyBars : Node
 
     public EnemyBars(EnemyPool enemies) => _bars = [.. enemies.Select(enemy => Add(new EnemyHP_MG(enemy)))];
 
+    protected override void OnFixedStep()
+    {
+        foreach (var bar in _bars)
+            bar.Follow(_bars);
+    }
+
     protected override void OnRefresh()
     {
         Array.Sort(_bars, static (a, b) => (!a.IsBoss, a.X).CompareTo((!b.IsBoss, b.X)));

@@ -8,13 +8,17 @@ internal sealed class EnemyHP_MG : Node
     private const float BelowFeet = 0.3f;
     private const float LineHeight = 18;
 
-    private static readonly (float Width, float Height) BarSize = (84, 13), BossBarSize = (160, 17);
+    /// <summary>The share of the way to its place that a bar which gives way covers in a step.</summary>
+    private const float Easing = 0.25f;
+
+    private static readonly Vector2 BarSize = new(84, 13), BossBarSize = new(160, 17);
     private static readonly TextStyle LineStyle = Theme.Body.Sized(15).Centered.Outlined;
 
     private readonly Enemy_MG _enemy;
     private readonly Bar _bar;
     private readonly TextBlock[] _lines = [.. Enumerable.Range(0, StatusLines.Capacity).Select(_ => new TextBlock { Style = LineStyle })];
     private int _lineCount;
+    private float _lowered;
     private (int Version, string Language) _written;
 
     public EnemyHP_MG(Enemy_MG enemy)
@@ -32,11 +36,26 @@ internal sealed class EnemyHP_MG : Node
     /// <summary>In battle units; 0 when it has none.</summary>
     public float LinesWidth { get; private set; }
 
-    protected override void OnFixedStep()
+    private float OwnY => _enemy.Y - BelowFeet;
+
+    private Vector2 Pixels => IsBoss ? BossBarSize : BarSize;
+
+    /// <summary>Keeps to its enemy, but slips under the bar of one that stands further back rather than cover it.</summary>
+    public void Follow(ReadOnlySpan<EnemyHP_MG> bars)
     {
-        Drawn = _enemy.EnemyActivate && _enemy.ShowsBar;
-        Position = _enemy.Position - new Vector2(0, BelowFeet);
-        (_bar.Width, _bar.Height) = IsBoss ? BossBarSize : BarSize;
+        Drawn = _enemy.ShowsBar;
+        (_bar.Width, _bar.Height) = (Pixels.X, Pixels.Y);
+        float lowered = 0;
+        foreach (var other in bars)
+        {
+            var reach = (Pixels + other.Pixels) / 2 / BattleLayers.Unit;
+            bool isBehind = other.OwnY > OwnY || (other.OwnY == OwnY && other._enemy.Enemy_Index < _enemy.Enemy_Index);
+            if (Drawn && other.Drawn && isBehind && Math.Abs(other.X - _enemy.X) < reach.X)
+                lowered = Math.Max(lowered, OwnY - other.Y + reach.Y);
+        }
+
+        _lowered += (lowered - _lowered) * Easing;
+        Position = new Vector2(_enemy.X, OwnY - _lowered);
     }
 
     protected override void OnRefresh()

@@ -1,4 +1,7 @@
+using System.Numerics;
 using Lunabel.Core.Battle;
+using Lunabel.Engine.Contacts;
+using Lunabel.Engine.Scenes;
 using Lunabel.Game.Battle.Enemies;
 using Lunabel.Rig.Driving;
 
@@ -98,6 +101,27 @@ public class AttackTests
     }
 
     [Fact]
+    public void ACrowdFormsARowButStrikesAndIsStruckWhereItCameIntoRange()
+    {
+        using var duel = new Duel();
+        Enemy_MG[] crowd = [.. Enumerable.Range(0, EnemyPool.Size).Select(slot => duel.Bring(EnemyKind.Rush, slot))];
+        Array.ForEach(crowd, enemy => enemy.X = -5);
+        duel.Driver.Wait(4);
+        Assert.All(crowd.Zip(crowd.Skip(1)), pair => Assert.InRange(pair.Second.X - pair.First.X, 1.5, 1.6));
+        Assert.Equal(Duel.MageHealth - 4 * crowd.Length * Duel.EnemyPower, duel.Data.Chr_HP);
+
+        HashSet<Node> touched = [];
+        var probe = duel.Battle.Layers.Attacks.Add(new Node { Position = crowd[0].Position });
+        _ = new HitBox(probe, Vector2.One * 2, box => touched.Add(box.Owner));
+        duel.Driver.Wait(0.1);
+        Assert.Equal(crowd.Length, touched.Count);
+
+        crowd[0].EnemyDestroy1();
+        duel.Driver.Wait(1);
+        Assert.Equal(-5, crowd[1].X, tolerance: 0.01);
+    }
+
+    [Fact]
     public void TheReaperOpensWithItsSkillAndLeapsAwayBeforeTheNext()
     {
         using var duel = new Duel(StageType.WorldBoss, data => (data.WorldBoss_Data, data.WorldBoss_Time) = ("1◇1◇1", 180));
@@ -107,6 +131,20 @@ public class AttackTests
         duel.Data.Chr_HP = Duel.MageHealth;
         duel.Driver.Wait(1.2);
         Assert.Equal(Duel.MageHealth - 11_700, duel.Data.Chr_HP);
+    }
+
+    [Fact]
+    public void TheDemonHoldsUpHerEarringAndTheEtherTurnsABlowIntoHealing()
+    {
+        using var duel = new Duel(StageType.WorldBoss, data => (data.WorldBoss_Data, data.WorldBoss_Time) = ("2◇1◇1", 30));
+        var boss = duel.Bring(EnemyKind.Boss);
+        duel.IsLucky = true;
+        Assert.Equal(1700 * 3.4, duel.Blows(boss, 1)[0], tolerance: 1);
+        Assert.Equal((false, true), (duel.Battle.Accessories.Earring.IsReady(1), duel.Battle.Accessories.Ring.IsReady(1)));
+
+        (duel.Data.EtherGrade, duel.Data.Chr_HP) = (3, 1);
+        duel.Driver.WaitUntil(() => duel.Data.Chr_HP != 1);
+        Assert.Equal(1 + 1700 * 3.4, duel.Data.Chr_HP.ToDouble(), tolerance: 1);
     }
 
     [Fact]

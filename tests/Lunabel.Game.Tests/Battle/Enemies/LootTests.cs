@@ -123,6 +123,51 @@ public class LootTests
     }
 
     [Theory]
+    [InlineData(StageType.Dimension)]
+    [InlineData(StageType.Explore)]
+    public void AWinThatStillWaitsWhenTheGameIsClosedIsGrantedOnceAfterwards(StageType mode)
+    {
+        using var duel = new Duel(mode);
+        var (driver, boss) = (duel.Driver, duel.Bring(EnemyKind.Boss));
+        driver.Transport.Answer(Log, null);
+        duel.IsLucky = true;
+        boss.EnemyDestroy1();
+        driver.Wait(2);
+
+        driver.Transport.Intercept = null;
+        for (int launch = 0; launch < 2; launch++)
+        {
+            driver.Relaunch();
+            driver.EnterMain();
+            driver.Wait(2);
+            Assert.Equal(1, mode == StageType.Explore ? driver.Saved.Artifact1Data[0].Ea : driver.Saved.Earring(1).Ea);
+        }
+    }
+
+    [Fact]
+    public void AnArtifactIsShownWhileTheInterfaceIsHiddenButGoodsAreNot()
+    {
+        using var duel = new Duel(StageType.Explore, data => (data.ExploreArea_Stack[1], data.UIHideMode) = (4, true));
+        duel.Bring(EnemyKind.Boss).EnemyDestroy1();
+        duel.Driver.Wait(2);
+        Assert.Equal("Artifact_B7", Assert.Single(duel.Battle.Drops.DropItem, pickup => pickup.Visible).Loot.Kind.Icon);
+    }
+
+    // From a base of 200 at stage 30,091: 3 percent a grade past 10, and 15 past 40.
+    [Theory]
+    [InlineData(10, 200)]
+    [InlineData(40, 380)]
+    [InlineData(41, 410)]
+    public void TheThirdAmuletRaisesTheLateStones(int grade, double stones)
+    {
+        using var duel = new Duel();
+        var enemy = duel.Bring();
+        (duel.Data.SelectStage, duel.Data.Amulet_Grade[3]) = (30_091, grade);
+        enemy.Loot.EnemyDrop2(Drop.BalanceStone);
+        Assert.Equal(stones, duel.Data.BalanceStone);
+    }
+
+    [Theory]
     [InlineData("OK", 1)]
     [InlineData("KeyError", 0)]
     public void OnlyAKeyErrorRefusesAnArtifact(string answer, int copies)

@@ -27,6 +27,17 @@ public class DropTests
     }
 
     [Fact]
+    public void AHoardSpreadsOutSoThatEveryNameIsRead()
+    {
+        using var game = new StillBattle();
+        game.AwaitWave();
+        for (int i = 0; i < 8; i++)
+            game.Battle.Drops.Show(DropKind.Of(Currency.TransStone), 2, Vector2.Zero);
+        game.Driver.Wait(1);
+        Assert.Equal(8, game.Driver.Texts(game.Battle.Layers.Loot).Count(text => text == "Transcend Stone X2"));
+    }
+
+    [Fact]
     public void LootKeepsItsPlaceOnTheGroundAndIsNotShownInPowerSave()
     {
         using var game = new StillBattle();

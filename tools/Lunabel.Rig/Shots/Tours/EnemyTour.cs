@@ -16,6 +16,8 @@ internal sealed class EnemyTour : ITour
     [
         new("enemies-appearing", Appearing) { UpTo = Profile.Fresh },
         new("enemies-in-range", InRange) { UpTo = Profile.Fresh },
+        new("enemies-crowd", Crowd) { UpTo = Profile.Fresh },
+        Late("enemies-boss-hoard", BossHoard),
         Late("enemies-deep-boss", DeepBoss),
         Late("enemies-marked", Marked),
         Late("enemies-chaos-boss", ChaosBoss),
@@ -31,11 +33,23 @@ internal sealed class EnemyTour : ITour
         driver.WaitUntil(() => enemies[0].EnemyActivate);
     }
 
-    private static void InRange(Driver driver)
+    private static void InRange(Driver driver) => Surround(driver, Enum.GetValues<EnemyKind>());
+
+    private static void Crowd(Driver driver) =>
+        Surround(driver, EnemyKind.Tanker, EnemyKind.Tanker, EnemyKind.Rush, EnemyKind.Rush, EnemyKind.Shot);
+
+    private static void Surround(Driver driver, params EnemyKind[] kinds)
     {
         var arena = new Arena(driver);
-        Enemy_MG[] wave = [.. Enum.GetValues<EnemyKind>().Select((kind, slot) => arena.Bring(kind, slot))];
+        Enemy_MG[] wave = [.. kinds.Select((kind, slot) => arena.Bring(kind, slot))];
         driver.WaitUntil(() => wave.All(enemy => enemy.EnemyStatus == Enemy_Status.Att));
+        driver.Wait(1.5);
+    }
+
+    private static void BossHoard(Driver driver)
+    {
+        new Arena(driver).Bring(EnemyKind.Boss).EnemyDestroy1();
+        driver.Wait(1.9);
     }
 
     private static void DeepBoss(Driver driver)

@@ -1,0 +1,52 @@
+namespace Lunabel.Game.Battle.Drops;
+
+/// <summary>Where a pickup comes down, in pixels: beside its enemy, or further off when others lie there already.</summary>
+internal static class LandingSpots
+{
+    private const int Tries = 40;
+
+    /// <summary>Each try may throw shorter or further than the one before by this much of the usual distance.</summary>
+    private const float SpreadPerTry = 0.08f;
+
+    /// <summary>What a picture and a long name under it take.</summary>
+    private static readonly Vector2 Footprint = new(200, 60);
+
+    /// <summary>The far and the near side of the road: a pickup in its middle would leave no room for a second row.</summary>
+    private static readonly (int Low, int High)[] Lanes = [(-94, -74), (-174, -156)];
+    private static readonly (int Low, int High) InTheAir = (11, 41);
+
+    private static readonly float FurthestAside = (Viewport.Width - Footprint.X) / 2;
+
+    public static Vector2 Choose(DropItemUI pickup, IReadOnlyList<DropItemUI> all, float fromX)
+    {
+        var random = pickup.Loop.Cosmetic;
+        var (best, leastCovered) = (Vector2.Zero, float.PositiveInfinity);
+        for (int tried = 0; tried < Tries && leastCovered > 0; tried++)
+        {
+            int aside = random.Range(0, 2) == 1 ? random.Range(-250, -100) : random.Range(75, 150);
+            float spread = tried * SpreadPerTry;
+            float x = Math.Clamp(fromX + aside * random.Range(Math.Max(1 - spread, 0), 1 + spread), -FurthestAside, FurthestAside);
+            var (low, high) = pickup.Loot.Kind.Is(DropManner.High) ? InTheAir : Lanes[random.Range(0, Lanes.Length)];
+            var spot = new Vector2(x, random.Range(low, high));
+            float covered = Covered(spot, pickup, all);
+            if (covered < leastCovered)
+                (best, leastCovered) = (spot, covered);
+        }
+
+        return best;
+    }
+
+    /// <summary>Grows steeply with each overlap, so that grazing two others is better than lying on one.</summary>
+    private static float Covered(Vector2 spot, DropItemUI pickup, IReadOnlyList<DropItemUI> all)
+    {
+        float covered = 0;
+        for (int i = 0; i < all.Count; i++)
+        {
+            var overlap = Vector2.Max(Footprint - Vector2.Abs(all[i].Spot - spot), Vector2.Zero);
+            if (all[i].Visible && all[i] != pickup)
+                covered += MathF.Pow(overlap.X * overlap.Y, 2);
+        }
+
+        return covered;
+    }
+}
