@@ -56,7 +56,13 @@ public abstract class Banner : Panel
 public sealed class ToastMSG : Banner
 {
     public ToastMSG() : base(Theme.Window with { Top = 0xF81F1644, Bottom = 0xF8120C2B, Radius = 18, Rim = Theme.Gold }, Theme.Body.Sized(19)) =>
-        (Anchor, Margin) = (Anchor.Top, new Insets(200, 168, 200, 0));
+        (Anchor, Raised) = (Anchor.Top, false);
+
+    /// <summary>Moves it to the screen's upper edge, clear of a popup that opens with a toast.</summary>
+    public bool Raised
+    {
+        set => Margin = new Insets(200, value ? 8 : 168, 200, 0);
+    }
 }
 
 /// <summary>The battle's notice in the middle of the screen.</summary>

@@ -47,7 +47,7 @@ public sealed class OutTimeUI : Popup
 
     protected override void OnShow()
     {
-        Data.OutRewardOpen = 1;
+        (Data.OutRewardOpen, App.Toast.Raised) = (1, true);
         App.Main.Screens.MakeWay();
         Play(UiSound.RewardGet);
         Toast(T("PopUI/휴식보상_획득메세지"));
@@ -57,7 +57,7 @@ public sealed class OutTimeUI : Popup
 
     protected override void OnClosed()
     {
-        Data.OutRewardOpen = 0;
+        (Data.OutRewardOpen, App.Toast.Raised) = (0, false);
         App.Main.Screens.ComeBack();
     }
 

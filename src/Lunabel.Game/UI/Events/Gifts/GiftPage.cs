@@ -14,7 +14,7 @@ internal sealed class GiftPage : Row
 
         var figure = new Widget(
             new Glow(() => Theme.Gold),
-            new ParticleEffect("Ui_Rays") { PlayOnShow = true, VisibleWhen = () => tracks.Any(it => it.Waits(Data)) },
+            new ParticleEffect("Ui_Rays") { PlayOnShow = true, Scale = new(0.8f), VisibleWhen = () => tracks.Any(it => it.Waits(Data)) },
             new Picture(track.IsDaily ? "Menu_PlayTimeGift" : "Artifact_SSS3", 190));
         var played = new Showcase(
             figure,

@@ -59,7 +59,7 @@ internal sealed class IdlePage : Column
     { Padding = 14 };
 
     private static Section Gains() => new("PopUI/절전_획득한아이템", new Widget(
-        new ScrollView(new RewardList(5, IdleGains.Prizes) { Anchor = Anchor.TopEdge }),
+        new ScrollView(new RewardList(5, IdleGains.Prizes) { Anchor = Anchor.TopEdge, Justify = Align.Start }),
         new Label("PopUI/절전_아직없음", Theme.Caption.Sized(18).Centered) { VisibleWhen = () => !IdleGains.Prizes().Any() })
     { Grow = 1 })
     { Style = Night, Grow = 1 };
