@@ -1,5 +1,6 @@
 using Lunabel.Core.Records;
 using Lunabel.Core.Stats;
+using Lunabel.Core.Stats.Growth;
 using Lunabel.Core.Stats.Titles;
 using static Lunabel.Core.Stats.StatStep;
 using From = Lunabel.Core.Stats.StatSource;
@@ -9,7 +10,7 @@ namespace Lunabel.Core.Battle;
 /// <summary>The lasting bonuses whose sources add up, all in percent. Those that weaken an enemy act by <see cref="Stat.Lower"/>.</summary>
 public static class BattleBonuses
 {
-    private const int LastRingStepDoubleChance = 7, DoubleChancePerSpiritTrans = 2, CountedSpiritTrans = 20;
+    private const int LastRingStepDoubleChance = 7;
 
     public static Stat AgainstMonsters { get; } = Sum(
         new(From.Ability, Add, d => d.AbilityOption14_NormalEnemy),
@@ -27,7 +28,7 @@ public static class BattleBonuses
     /// <summary>The chance that a shot strikes twice.</summary>
     public static Stat DoubleHit { get; } = Sum(
         new(From.Ring, Add, d => DoubleChance(d.Ring(8))),
-        new(From.Spirit, Add, d => DoubleChancePerSpiritTrans * Math.Clamp(d.SpiritTrans, 0, CountedSpiritTrans)));
+        new(From.Spirit, Add, d => Spirit.Of(d).DoubleHitChance));
 
     public static Stat EnemyPowerDown { get; } = Sum(new(From.Ability, Add, d => d.AbilityOption16_EnemyPower), Ring(3));
 

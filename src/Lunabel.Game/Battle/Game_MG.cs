@@ -133,6 +133,7 @@ public sealed class Game_MG : Node
     {
         RemoveEnemies();
         EndStageEffects();
+        Chr.FacesBack = false;
         Data.Change(Key.Chr_HP, Data.Chr_MAXHP);
         Drops.Remove();
     }

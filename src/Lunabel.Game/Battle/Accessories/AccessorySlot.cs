@@ -1,4 +1,5 @@
 using Lunabel.Core.Records;
+using Lunabel.Core.Stats.Growth;
 using Lunabel.Engine.Timing;
 
 namespace Lunabel.Game.Battle.Accessories;
@@ -84,7 +85,8 @@ public abstract class AccessorySlot : Node
         if ((worn != number && worn != other) || !IsReady(worn))
             return 0;
 
-        float chance = Data.Accessories(_type)[worn - 1].EffectChance + Data.AbilityOption23_EarringChance + Data.SpiritTrans * 0.1f;
+        float chance = Data.Accessories(_type)[worn - 1].EffectChance
+            + Data.AbilityOption23_EarringChance + Spirit.Of(Data).AccessoryChance;
         if (!Data.Random.Chance(chance, sides: 1000))
             return 0;
 

@@ -1,3 +1,5 @@
+using Lunabel.Game.Battle.View;
+
 namespace Lunabel.Game.Battle.Drops;
 
 /// <param name="Stay">Seconds that it lies on the ground.</param>
@@ -10,7 +12,7 @@ public readonly record struct Loot(DropKind Kind, int Number, BigNumber Amount, 
 public sealed class DropItemUI : Node
 {
     /// <summary>Turns <see cref="Data_MG.DropItem_ScrollSpeed"/> into the pixels that the ground really moves.</summary>
-    public const float GroundPixelsPerUnit = Viewport.Width / 4.125f;
+    public const float GroundPixelsPerUnit = Viewport.Width / Background_MG.DropSpeedPerFrontSpeed;
 
     private const float IconSide = 44, NameY = -32, NameHeight = 15;
     private const float AppearSeconds = 0.2f, VanishSeconds = 0.15f, VanishScale = 1.3f;

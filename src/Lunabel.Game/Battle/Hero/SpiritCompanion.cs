@@ -3,7 +3,6 @@ namespace Lunabel.Game.Battle.Hero;
 /// <summary>The spirit that follows the mage, with its aura and its name.</summary>
 internal sealed class SpiritCompanion : Node
 {
-    private const int LastStageWithout = 800;
     private const float Size = 0.8f;
     private const float FlightHeight = 0.22f;
     private const float RiseSeconds = 0.5f;
@@ -44,7 +43,7 @@ internal sealed class SpiritCompanion : Node
 
     public void SpiritActive()
     {
-        Visible = Data.MaxStage > LastStageWithout && Data.SpiritGrade >= 1;
+        Visible = Data.MaxStage >= FirstStage.Spirit && Data.SpiritGrade >= 1;
         _aura.SetScale(Data.SpiritTrans >= 1 ? (1 + (Math.Min(Data.SpiritTrans, 100) * 0.02f)) * Data.SpiritEffectSize : 0);
         _puppet.Look = $"Spirit{Data.SpiritSelectCos}";
     }

@@ -7,9 +7,6 @@ namespace Lunabel.Game.Battle.Spells;
 /// <summary>One of the three timed buffs, with its glow on the mage. An artifact may upgrade it each time it starts.</summary>
 public sealed class BuffSpell : Node
 {
-    private const int CountedSpiritTrans = 20;
-    private const float SecondsPerSpiritTrans = 0.1f;
-
     private readonly int _index;
     private readonly ArtifactId _artifact;
     private readonly int _upgradeBonus;
@@ -38,8 +35,7 @@ public sealed class BuffSpell : Node
 
     private MagicDataClass Record => Data.MagicData[_index];
 
-    private float Duration =>
-        Record.Stack + Data.AbilityOption20_BuffTime + (Math.Min(Data.SpiritTrans, CountedSpiritTrans) * SecondsPerSpiritTrans);
+    private float Duration => Record.Stack + Data.AbilityOption20_BuffTime + Spirit.Of(Data).BuffSeconds;
 
     private ParticleEffect Glow => Upgrade ? _upgradedGlow : _glow;
 

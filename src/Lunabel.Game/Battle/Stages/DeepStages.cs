@@ -103,6 +103,7 @@ public sealed class DeepStages(Game_MG battle)
     {
         if (HellExit_On)
         {
+            Play(UiSound.ButtonClick);
             HellExit_Exit();
         }
         else if (!Fare.CanPay(Data))

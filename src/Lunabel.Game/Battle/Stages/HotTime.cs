@@ -5,10 +5,11 @@ namespace Lunabel.Game.Battle.Stages;
 /// <summary>One stage played over and over for as long as the player's hot time lasts.</summary>
 public sealed class HotTime(Game_MG battle)
 {
-    private readonly ExitPresses _exit = new("PopUI/핫타임_나가기");
+    private readonly PressCounter _exit = new(needed: 3);
     private Countdown _second = new(1);
+    private bool _stop;
 
-    public void HotTimeExit_Click() => _exit.Press();
+    public void HotTimeExit_Click() => _stop |= _exit.Press("PopUI/핫타임_나가기");
 
     internal void Step()
     {
@@ -21,7 +22,7 @@ public sealed class HotTime(Game_MG battle)
             _second = new Countdown(1);
         }
 
-        if (Data.SeasonTime < 1 || _exit.IsConfirmed)
+        if (Data.SeasonTime < 1 || _stop)
             End();
     }
 
@@ -33,6 +34,7 @@ public sealed class HotTime(Game_MG battle)
 
         Data.Change(Key.SelectStage, target);
         _exit.Reset();
+        _stop = false;
     }
 
     private void End()

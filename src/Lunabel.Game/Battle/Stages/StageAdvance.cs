@@ -18,7 +18,6 @@ internal sealed class StageAdvance(Game_MG battle)
     {
         battle.Loop.TimeScale = 1;
         battle.Chr.AttackSpeedSet();
-        battle.Chr.FacesBack = false;
         battle.Background.Background_SetSpeedPlus();
         Play(BattleSound.StageClear);
         DailyQuests.Stages.Advance(Data);

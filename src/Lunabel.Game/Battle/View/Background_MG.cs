@@ -1,13 +1,16 @@
+using Lunabel.Game.Battle.Stages;
+
 namespace Lunabel.Game.Battle.View;
 
 /// <summary>The scenery: three layers that scroll at their own speeds while the mage walks.</summary>
 public sealed class Background_MG : Node
 {
+    /// <summary>One screen width of ground, in the units of <see cref="Data_MG.DropItem_ScrollSpeed"/>.</summary>
+    public const float DropSpeedPerFrontSpeed = 4.125f;
+
     // Of the front layer, in screen widths a second.
     private const float WalkingSpeed = 0.4f, FastSpeed = 0.52f;
 
-    private const float MoveBuffFactor = 1.3f;
-    private const float DropSpeedPerFrontSpeed = 4.125f;
     private const int EasedStopSteps = 25;
 
     private readonly TilingLayer _far, _middle, _front;
@@ -75,7 +78,7 @@ public sealed class Background_MG : Node
     private void Scroll(float speed)
     {
         _stepsToStop = 0;
-        SetSpeed(Data.Buff_MoveTime >= 1 ? speed * MoveBuffFactor : speed);
+        SetSpeed(Data.HasMoveBuff ? speed * (1 + (TimedBuff.Move.Percent / 100f)) : speed);
     }
 
     private void SetSpeed(float speed) => (_speed, Data.DropItem_ScrollSpeed) = (speed, speed * DropSpeedPerFrontSpeed);

@@ -1,4 +1,7 @@
+using Lunabel.Core.Records;
+using Lunabel.Game.Battle.Damage;
 using Lunabel.Game.Battle.Hero;
+using Lunabel.Game.Battle.View;
 using Lunabel.Rig.Driving;
 
 namespace Lunabel.Game.Tests.Battle.Hero;
@@ -58,6 +61,45 @@ public class NormalAttackTests
         field.Driver.WaitUntil(() => mage.Shots.Fired == 1);
 
         Assert.Equal([1, 1, 0, 1], field.HitCounts(40));
+    }
+
+    [Theory]
+    [InlineData(0, 10)]
+    [InlineData(1, 20)]
+    public void TheTwinShotArtifactFiresASecondShotOnlyWhileOwned(int owned, int shots)
+    {
+        using var field = new Sparring();
+        var artifact = field.Data.Artifact(ArtifactId.S5);
+        (artifact.Ea, artifact.Grade) = (owned, 40);
+        var mage = Attack(field, 2000);
+
+        field.Driver.Host.Frames(3 + (10 * 3));
+
+        Assert.Equal(shots, mage.Shots.Fired);
+    }
+
+    [Theory]
+    //          spirit transcendence, a shard mark's bonus -> of 200 hits, the fewest and most that count twice
+    [InlineData(0, 0, 0, 0)]
+    [InlineData(50, 0, 60, 100)]
+    [InlineData(20, 60, 160, 200)] // The mark sometimes lapses before the shot arrives.
+    public void TheSpiritAndAShardsMarkMakeHitsCountTwice(int spiritTrans, double markBonus, int fewest, int most)
+    {
+        using var field = new Sparring(4);
+        (field.Data.SpiritTrans, field.Data.TransFlameShard2, field.Data.TransFlameShard2_Option) = (spiritTrans, 1, markBonus);
+        field.Battle.Magic.MagicCooltime_Up(1000);
+        var enemy = field.Enemies[0];
+        Attack(field, 500);
+
+        int doubled = Enumerable.Range(0, 200).Count(_ =>
+        {
+            enemy.EnemyHit(HitType.FlameShard, stack: 1);
+            var before = enemy.Enemy_HP;
+            field.Driver.WaitUntil(() => enemy.Enemy_HP < before);
+            return field.Driver.Shown<DamgeDraw_MG>().Last().Text.EndsWith("X2", StringComparison.Ordinal);
+        });
+
+        Assert.InRange(doubled, fewest, most);
     }
 
     private static Chr_MG Attack(Sparring field, int attackSpeed)

@@ -1,3 +1,4 @@
+using Lunabel.Core.Records;
 using Lunabel.Core.Store;
 using Lunabel.Game.Battle.Spells;
 using Lunabel.Rig.Driving;
@@ -88,6 +89,40 @@ public class SpellTests
         using var field = Casting(data => (data.AchiveBadge, data.AchiveBadgeSkill2) = (2, 1), -4, 2, 7);
         Assert.Equal([0, 0, 0], field.HitCounts(160));
         Assert.InRange(Assert.Single(field.HitCounts(150).Distinct()), 1, 3);
+    }
+
+    [Fact]
+    public void ABadgeBurstStrikesALiveEnemyOneToThreeTimesAndNeedsItsBadge()
+    {
+        using var field = Casting(data => data.AchiveBadgeSkill1 = 1, 0, 3);
+        field.Enemies[0].EnemyRemove1();
+        Assert.Equal([0, 0], field.HitCounts(300));
+
+        // Half a cooldown to the first burst, a whole one to each later burst.
+        field.Data.AchiveBadge = 1;
+        var strikes = field.Hits(126 + (20 * 251) - 1)[1];
+        var bursts = strikes.GroupBy(step => (step - 126) / 251, step => (step - 126) % 251).ToList();
+
+        Assert.Equal(20, bursts.Count);
+        Assert.Equal(["0", "0 18", "0 18 36"], bursts.Select(burst => string.Join(' ', burst)).Distinct().Order());
+    }
+
+    [Theory]
+    //          artifact, magic core level -> the circle's wait of 2 s under a cut of 50 %, or of 60 % when upgraded
+    [InlineData(0, 1250, 1)]
+    [InlineData(1, 1250, 0.8)]
+    public void AnArtifactUpgradesItsOwnBuffWithTheMagicCoresHelp(int owned, int coreLevel, double wait)
+    {
+        using var field = Casting(data =>
+        {
+            (data.MagicData[2].Ea, data.MagicData[7].Ea, data.MagicData[7].Grade) = (1, 1, 100);
+            (data.Artifact(ArtifactId.SSS3).Ea, data.UpgradeMagicCoreLevel) = (owned, coreLevel);
+        });
+        var magic = field.Battle.Magic;
+        field.Driver.WaitUntil(() => magic.Unlimited.On && magic.SoulDrain.On);
+
+        Assert.Equal(wait, NextWait(field, magic.MagicCircle), tolerance: 1e-6);
+        Assert.False(magic.SoulDrain.Upgrade);
     }
 
     [Fact]

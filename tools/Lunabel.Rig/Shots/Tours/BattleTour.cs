@@ -23,6 +23,7 @@ internal sealed class BattleTour : ITour
         Spell("hell-fire", magic => magic.HellFire, lead: 0),
         Spell("angel-ray", magic => magic.AngelRay, lead: 0.46),
         Spell("thunder-storm", magic => magic.ThunderStorm, lead: 0.26),
+        new("battle-badge-arrows", BadgeArrows) { From = Profile.Mid, Arrange = OwnBadgeSkills },
         new("battle-ether-look", driver => Fight(driver).Wait(1)) { From = Profile.Late, Arrange = data => Wear(data, 40) },
         new("battle-element-look", driver => Fight(driver).Wait(1)) { From = Profile.Late, Arrange = AwakenedElement },
     ];
@@ -52,6 +53,11 @@ internal sealed class BattleTour : ITour
         Wear(data, 25);
         (data.ElementTrans, data.ElementStatus1) = (46, 4);
     }
+
+    private static void OwnBadgeSkills(Data_MG data) => (data.AchiveBadge, data.AchiveBadgeSkill1, data.AchiveBadgeSkill2) = (2, 1, 1);
+
+    /// <summary>The first burst comes after three seconds of attacking.</summary>
+    private static void BadgeArrows(Driver driver) => Fight(driver).Wait(3.1);
 
     private static void Walk(Driver driver)
     {

@@ -15,7 +15,7 @@ public sealed class UpgradeFlash : Node
     }
 
     /// <summary>For a transcendence or an evolution.</summary>
-    public void Grand(UiSound sound)
+    public void Grand(UiSound? sound = null)
     {
         Burst("Ui_Transcend", sound);
         Parent?.Pop();

@@ -11,7 +11,6 @@ internal sealed class BossButton : Column
     /// <summary>The main-quest step that introduces the challenge.</summary>
     private const int FirstQuestStep = 26;
     private const float BobPixels = 3, BobSeconds = 2.5f;
-    private const float WinShakeSeconds = 0.3f;
     private static readonly Vector2 GlowFit = new(1.15f, 0.7f);
     private static readonly SKColor OnColor = 0xFFFF8FD2;
     private static readonly BoxStyle OnPlate = Theme.Plate with { Top = 0xF0802A62, Bottom = 0xF0451438, Rim = OnColor };
@@ -41,7 +40,8 @@ internal sealed class BossButton : Column
         AddRange(
             Route(),
             new Callout(() => "Menu_Boss", () => T("PopUI/메인_보스도전기능"), () => T("PopUI/메인_보스도전기능설명")) { VisibleWhen = NeedsHelp });
-        battle.Challenge.Won += () => _button.Tremble(WinShakeSeconds);
+        var flash = _button.Add(new UpgradeFlash());
+        battle.Challenge.Won += () => flash.Grand();
     }
 
     protected override void OnShow() => _pressed = false;

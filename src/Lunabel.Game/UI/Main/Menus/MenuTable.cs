@@ -1,5 +1,6 @@
 using Lunabel.Core.Events;
 using Lunabel.Core.Stats.Growth;
+using Lunabel.Game.Battle.Stages;
 using Lunabel.Game.UI.Equipment;
 using Lunabel.Game.UI.Events.Gifts;
 using Lunabel.Game.UI.Growth;
@@ -21,8 +22,7 @@ namespace Lunabel.Game.UI.Main.Menus;
 public static class MenuTable
 {
     /// <summary>The best stage from which the player meets the others: ranking, passes and the collection event.</summary>
-    public const int SocialStage = 50;
-    public const int SpiritStage = FirstStage.Spirit;
+    public const int SocialStage = StageReports.FirstRankedStage;
     public const int ArtifactStage = 1201;
 
     private static readonly Dictionary<Menu, MenuEntry> Rows = new MenuEntry[]
@@ -49,8 +49,8 @@ public static class MenuTable
         new(Menu.Preset, "Menu_Preset", "Main/메뉴_프리셋", PresetUI.Enter),
         new(Menu.SpiritSelect, "Menu_Spirit", "PopUI/정령_정령", ScreenHost.NotAvailable)
         {
-            OfferedWhen = () => Data.MaxStage >= SpiritStage,
-            Gates = [Gate.Stage(SpiritStage, "PopUI/정령_이용조건안내")],
+            OfferedWhen = () => Data.MaxStage >= FirstStage.Spirit,
+            Gates = [Gate.Stage(FirstStage.Spirit, "PopUI/정령_이용조건안내")],
             DotWhen = MenuDots.Spirit,
             GuideSteps = [68, 69, 70, 71, 73],
         },
