@@ -15,7 +15,7 @@ public static class Ambient
     public static string T(string key, params object?[] arguments) => GameLoop.Current.Localizer.Format(key, arguments);
 
     /// <summary>Shows a translated text.</summary>
-    public static void Toast(string text, float seconds = 3) => App.Toast.Open(text, seconds);
+    public static void Toast(string text, float seconds = ToastSeconds.Usual) => App.Toast.Open(text, seconds);
 
     public static void Play(UiSound sound) => App.Sounds.Interface.SE_Play(sound);
 

@@ -18,14 +18,14 @@ public static class StageDrops
     // The first stage of each drop.
     public const int DimensionKeyStage = 101;
     public const int SpiritStoneStage = 801;
-    public const int ElementStoneStage = 2_901;
+    public const int ElementStoneStage = FirstStage.ElementSource;
     public const int DimensionCrystalStage = 2_901;
     public const int ElementCrystalStage = 4_401;
     public const int HellScrollStage = 4_901;
-    public const int EtherStage = 8_901;
-    public const int BalanceStoneStage = 29_901;
-    public const int AncPaperStage = 84_901;
-    public const int SoulPieceStage = 239_901;
+    public const int EtherStage = FirstStage.EtherWeapon;
+    public const int BalanceStoneStage = FirstStage.Balance;
+    public const int AncPaperStage = FirstStage.AncientBook;
+    public const int SoulPieceStage = FirstStage.SoulBinding;
 
     // What one drop multiplies the enemy's amount by.
     public const int ElementStoneFactor = 9;

@@ -77,7 +77,8 @@ public static class PowerAndHealth
         new(From.Balance, Percent, d => Balance.Of(d).IsUnlocked ? d.BalanceOption_Hp : 0),
         new(From.Balance, ExactPercent, d => Balance.Of(d).OrderBonus(d.BalanceOrder, d.BalanceAbilityGrade)),
         .. CoreToBook(d => d.AncOption_Hp),
-        .. Enumerable.Range(1, 4).Select(magic => new StatTerm(From.AncientBook, ExactPercent, d => d.AncOption_MagicPower[magic])),
+        .. Enumerable.Range(1, AncientBook.LastHealthVolume)
+            .Select(magic => new StatTerm(From.AncientBook, ExactPercent, d => d.AncOption_MagicPower[magic])),
         .. Summit(d => d.SoulOption_Hp),
     ]);
 

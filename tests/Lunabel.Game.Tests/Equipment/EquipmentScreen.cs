@@ -26,6 +26,9 @@ internal static class EquipmentScreen
 
         public void AssertToast(string key, params object[] arguments) => Assert.Equal(Ambient.T(key, arguments), driver.Toast);
 
+        public void AssertLogged(int log, int kind, int amount) => Assert.Single(
+            driver.Transport.Sent, call => call.Url.Contains($"Type1={log}&Type2={kind}&Amount1={amount}&", StringComparison.Ordinal));
+
         /// <summary>Lets the saves that were asked for arrive, and starts the game again.</summary>
         public Data_MG AfterRestart()
         {

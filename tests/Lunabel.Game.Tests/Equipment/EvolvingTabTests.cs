@@ -17,11 +17,12 @@ public class EvolvingTabTests
 
     private static readonly Dictionary<string, Row> Systems = new()
     {
-        [Ether] = new(it => it.AtEther(), it => new EtherGrowth(it), "PopUI/에테르_레벨업", it => it.EtherLevel = 498),
+        [Ether] = new(18, it => it.AtEther(), it => new EtherGrowth(it), "PopUI/에테르_레벨업", it => it.EtherLevel = 498),
         [Balance] = new(
-            it => it.AtBalance(), it => new BalanceGrowth(it), "PopUI/균형_조율", it => (it.BalanceGrade, it.BalanceLevel) = (24, 98)),
-        [Book] = new(it => it.AtBook(), it => new BookGrowth(it), "PopUI/마법서_해석", it => (it.AncReaded, it.AncReading) = (249, 98)),
-        [Soul] = new(it => it.AtSoul(), it => new SoulGrowth(it), "PopUI/영혼결속_영혼동화", it => (it.SoulLink, it.SoulLinking) = (249, 98)),
+            23, it => it.AtBalance(), it => new BalanceGrowth(it), "PopUI/균형_조율", it => (it.BalanceGrade, it.BalanceLevel) = (24, 98)),
+        [Book] = new(28, it => it.AtBook(), it => new BookGrowth(it), "PopUI/마법서_해석", it => (it.AncReaded, it.AncReading) = (249, 98)),
+        [Soul] = new(
+            30, it => it.AtSoul(), it => new SoulGrowth(it), "PopUI/영혼결속_영혼동화", it => (it.SoulLink, it.SoulLinking) = (249, 98)),
     };
 
     [Theory]
@@ -73,8 +74,11 @@ public class EvolvingTabTests
 
         if (tab == Balance)
             d.ClickAll("Order", "GradeUp", "GradeUp");
-        d.ClickAll("GradeUp", "PopUI/에테르_진화하러가기", "Evolve").Wait(ShakeSeconds);
+        d.ClickAll("GradeUp", tab == Soul ? "PopUI/영혼결속_결속하러가기" : "PopUI/에테르_진화하러가기", "Evolve").Wait(ShakeSeconds);
         AssertStronger();
+
+        d.AssertLogged(row.Log, kind: 1, amount: 0);
+        d.AssertLogged(row.Log, kind: 2, amount: 1);
 
         var saved = row.Of(d.AfterRestart());
         Assert.Equal((2, 0, false), (saved.Stage, saved.Level, saved.IsStageComplete));
@@ -164,5 +168,5 @@ public class EvolvingTabTests
         Assert.Contains(Ambient.T("PopUI/에테르_어빌리티강화설명", "3, 15, 18"), d.Texts());
     }
 
-    private sealed record Row(Action<Data_MG> AtGate, Func<Data_MG, EvolvingSystem> Of, string LevelPage, Action<Data_MG> NearTheEnd);
+    private sealed record Row(int Log, Action<Data_MG> AtGate, Func<Data_MG, EvolvingSystem> Of, string LevelPage, Action<Data_MG> NearTheEnd);
 }

@@ -10,6 +10,9 @@ public readonly record struct AncientBook(int Volume, int Reading, int Level)
     public const int MaxVolume = 5;
     public const int ReadingsPerVolume = 250;
 
+    /// <summary>The power of the magics up to this one also raises health.</summary>
+    public const int LastHealthVolume = 4;
+
     /// <summary>The deep reading level that multiplies a magic's power.</summary>
     public const int DeepReadingMastery = 50;
     public const double ChancePerDeepReading = 0.4;

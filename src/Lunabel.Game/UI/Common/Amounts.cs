@@ -3,8 +3,6 @@ namespace Lunabel.Game.UI.Common;
 /// <summary>How amounts of a currency are put into words.</summary>
 public static class Amounts
 {
-    public const float ShortageSeconds = 2;
-
     /// <summary>Digits in groups stop fitting a label here, so any currency gets units.</summary>
     private const double LongestGrouped = 1e10;
 
@@ -57,7 +55,7 @@ public static class Amounts
         if (cost.FirstShort(Data) is not { } missing)
             return true;
 
-        Toast(missing.Currency.Shortage, ShortageSeconds);
+        Toast(missing.Currency.Shortage, ToastSeconds.Brief);
         return false;
     }
 }

@@ -8,7 +8,7 @@ public sealed record Gate(Func<bool> IsOpen, Func<string> Refusal)
     public static Gate NoBossChallenge { get; } = new(() => !Data.BossChallenge, "PopUI/메인_보스도전메뉴불가");
 
     /// <summary>How long the refusal stays up.</summary>
-    public float Seconds { get; init; } = 3;
+    public float Seconds { get; init; } = ToastSeconds.Usual;
 
     /// <summary>Open from this best stage on.</summary>
     public static Gate Stage(int first, string refusalKey) => new(() => Data.MaxStage >= first, refusalKey);

@@ -1,9 +1,12 @@
 namespace Lunabel.Game.UI.Common;
 
 /// <summary>Confirmation by pressing several times. Add it to the page: hiding the page forgets the presses.</summary>
-public sealed class PressCounter(int needed) : Node
+public sealed class PressCounter(int needed = 3) : Node
 {
-    public const float QuestionSeconds = 5;
+    private bool _confirmed;
+
+    /// <summary>Once given, the confirmation holds for every further press, until the counter is reset or hidden.</summary>
+    public bool Lasts { get; init; }
 
     public int Presses { get; private set; }
 
@@ -12,22 +15,28 @@ public sealed class PressCounter(int needed) : Node
     /// <summary>Counts a press; true on the one that confirms, which also starts the count again.</summary>
     public bool Press()
     {
-        Presses = (Presses + 1) % needed;
-        return Presses == 0;
+        if (!_confirmed && ++Presses < needed)
+            return false;
+
+        Confirm();
+        return true;
     }
 
     /// <summary>Counts a press, and says at the first what the others will do.</summary>
-    public bool Press(string questionKey)
+    public bool Press(string questionKey, float seconds = ToastSeconds.Long)
     {
-        if (Presses == 0)
-            Toast(T(questionKey), QuestionSeconds);
+        if (Presses == 0 && !_confirmed)
+            Toast(T(questionKey), seconds);
         return Press();
     }
+
+    /// <summary>As if all the presses had been made.</summary>
+    public void Confirm() => (Presses, _confirmed) = (0, Lasts);
 
     /// <summary>A button's caption, followed by the count once there is one: "Awaken (1/3)".</summary>
     public string Counting(string caption) => Presses == 0 ? caption : Invariant($"{caption} ({Presses}/{needed})");
 
-    public void Reset() => Presses = 0;
+    public void Reset() => (Presses, _confirmed) = (0, false);
 
     protected override void OnHide() => Reset();
 }

@@ -5,6 +5,9 @@ public static class Theme
 {
     public const float SmallestText = 14;
 
+    /// <summary>Between the wells of a page.</summary>
+    public const float PageGap = 12;
+
     public static readonly SKColor Ink = 0xFF1D1433;
     public static readonly SKColor White = SKColors.White;
     public static readonly SKColor Gold = 0xFFFFDC79;

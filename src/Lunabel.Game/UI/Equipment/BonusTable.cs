@@ -15,7 +15,7 @@ internal sealed class BonusTable : Widget
     public BonusTable(Func<EquipmentBonus> now, Func<EquipmentBonus?>? next = null, bool narrow = false)
     {
         (_now, _next) = (now, next);
-        var large = new Column(Line("PopUI/장비_공격력", "Stat_Power", it => it.Power), Line("PopUI/장비_체력", "Stat_Health", it => it.Hp));
+        var large = new Column(Line("PopUI/장비_공격력", "Stat_Attack", it => it.Power), Line("PopUI/장비_체력", "Stat_Health", it => it.Hp));
         var small = new Column(
             Line("PopUI/장비_방어관통률", "Stat_Penetration", it => it.Penetration),
             Line("PopUI/장비_피해감소율", "Stat_Defence", it => it.Defense));

@@ -14,11 +14,6 @@ namespace Lunabel.Game.UI.Equipment;
 /// <summary>The equipment screen: orbs and robes, and the five systems that grow out of them one after the other.</summary>
 public sealed class WeaponUI : Screen
 {
-    /// <summary>A costly step is taken on this press; the first one says so.</summary>
-    internal const int ConsentPresses = 3;
-
-    private const string Unrevealed = "???";
-
     private readonly TabView _tabs;
     private int _shownTab;
 
@@ -75,7 +70,7 @@ public sealed class WeaponUI : Screen
     /// <summary>A later system keeps its name to itself until the one before it has been started.</summary>
     private static Tab Later(Tab tab, EvolvingSystem system, string refusalKey, Func<bool> revealedWhen) => tab with
     {
-        Caption = () => revealedWhen() ? tab.Caption() : Unrevealed,
+        RevealedWhen = revealedWhen,
         Gate = GateOf(() => system.IsOpen, refusalKey),
     };
 

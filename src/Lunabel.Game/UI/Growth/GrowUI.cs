@@ -31,7 +31,7 @@ public sealed class GrowUI : Screen
                 Balances = [Currency.TransStone, Currency.MagicStone, Currency.DimensionCrystal],
                 Help = () => new Help(InfoTitle, IsAwakening ? "PopUI/각성_각성설명4" : "PopUI/초월_초월설명2"),
             },
-            LateTab("PopUI/성장_룬", () => new RunePage(), namedFrom: 71, Gate.Stage(101, "PopUI/룬_이용조건안내"), "PopUI/룬_도움말") with
+            LateTab("PopUI/성장_룬", () => new RunePage(), namedFrom: 71, RuneGate, "PopUI/룬_도움말") with
             {
                 Balances = [Currency.RunePiece, Currency.MagicStone, Currency.HellCrystal],
             },
@@ -57,9 +57,11 @@ public sealed class GrowUI : Screen
 
     internal static bool IsAwakening => Data.Chr_Trans >= Character.MaxTrans;
 
-    private static Gate DimensionGate => Gate.Stage(601, "PopUI/차원의힘_이용조건안내");
+    private static Gate RuneGate => Gate.Stage(FirstStage.Runes, "PopUI/룬_이용조건안내");
 
-    private static Gate EternalGate => Gate.Stage(1201, "PopUI/영원_이용조건안내");
+    private static Gate DimensionGate => Gate.Stage(FirstStage.DimensionPower, "PopUI/차원의힘_이용조건안내");
+
+    private static Gate EternalGate => Gate.Stage(FirstStage.Eternity, "PopUI/영원_이용조건안내");
 
     public static bool CanLevelUp() => GrowthPrices.CharacterLevelCost(Data).CanPay(Data);
 
@@ -90,7 +92,7 @@ public sealed class GrowUI : Screen
 
     /// <summary>A tab that opens later in the game. Until a little before then even its name is kept from the player.</summary>
     private static Tab LateTab(string nameKey, Func<Widget> page, int namedFrom, Gate gate, string helpKey) =>
-        new(() => Data.MaxStage >= namedFrom ? T(nameKey) : "???", page) { Gate = gate, Help = () => new Help(InfoTitle, helpKey) };
+        new(nameKey, page) { RevealedWhen = () => Data.MaxStage >= namedFrom, Gate = gate, Help = () => new Help(InfoTitle, helpKey) };
 
     private DimensionPage NewDimensionPage() => new(bought: () => _savesOnClose = true);
 }

@@ -4,7 +4,7 @@ namespace Lunabel.Game.UI.Settings;
 
 internal sealed class RenamePopup : EntryPopup
 {
-    private readonly PressCounter _consent = new(needed: 3);
+    private readonly PressCounter _consent = new();
 
     public RenamePopup() : base(() => T("PopUI/타이틀_닉네임최대길이", NameFilter.LongestNickname), NameFilter.LongestNickname)
     {

@@ -136,6 +136,7 @@ public sealed class AbilityPageTests : GrowthScreenTest
         Restart();
         Player.OpenMenu(Menu.Grow).Click(AbilityTab);
         Assert.Contains("1. Boss", Player.Texts());
+        Player.Click("PresetLock").Click(ValuesTab);
         Click("PresetLock", 2);
         Assert.Empty(Player.Shown<SlideToConfirm>());
 

@@ -1,3 +1,4 @@
+using Lunabel.Core.Battle;
 using Lunabel.Core.Store;
 
 namespace Lunabel.Core.Stats.Equipment.Steps;
@@ -8,7 +9,6 @@ public sealed class BalanceGrowth(Data_MG data) : GaugeSystem(data, Key.BalanceC
     public const int FirstEnhancingStage = 2;
     public const int MaxEnhancement = 50;
 
-    private const int FirstBestStage = 29_901;
     private const int EtherLevelNeeded = 1_500;
 
     public static Cost RetuneCost { get; } = new Price(Currency.AbilityPoint, 1_000);
@@ -18,7 +18,7 @@ public sealed class BalanceGrowth(Data_MG data) : GaugeSystem(data, Key.BalanceC
     public override int GradesPerStage => Balance.TuningsPerStage;
 
     public override bool IsOpen =>
-        Data.EtherGrade >= EtherWeapon.MaxGrade && Data.EtherLevel >= EtherLevelNeeded && Data.MaxStage >= FirstBestStage;
+        Data.EtherGrade >= EtherWeapon.MaxGrade && Data.EtherLevel >= EtherLevelNeeded && Data.MaxStage >= FirstStage.Balance;
 
     public Balance Balance => Balance.Of(Data);
 

@@ -1,3 +1,4 @@
+using Lunabel.Core.Battle;
 using Lunabel.Core.Store;
 
 namespace Lunabel.Core.Stats.Equipment.Steps;
@@ -5,14 +6,13 @@ namespace Lunabel.Core.Stats.Equipment.Steps;
 /// <summary>The steps of the ancient book: its stages are volumes, its grades learnings.</summary>
 public sealed class BookGrowth(Data_MG data) : GaugeSystem(data, Key.AncGrade, Key.AncReaded, Key.AncReading)
 {
-    private const int FirstBestStage = 84_901;
     private const int ReadingsPerDeepStep = 5;
 
     public override int MaxStage => AncientBook.MaxVolume;
 
     public override int GradesPerStage => AncientBook.ReadingsPerVolume;
 
-    public override bool IsOpen => new BalanceGrowth(Data).IsFinished && Data.MaxStage >= FirstBestStage;
+    public override bool IsOpen => new BalanceGrowth(Data).IsFinished && Data.MaxStage >= FirstStage.AncientBook;
 
     public AncientBook Book => AncientBook.Of(Data);
 

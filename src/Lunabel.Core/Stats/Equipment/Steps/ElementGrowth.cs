@@ -1,3 +1,4 @@
+using Lunabel.Core.Battle;
 using Lunabel.Core.Records;
 using Lunabel.Core.Store;
 
@@ -8,12 +9,11 @@ public sealed class ElementGrowth(Data_MG data)
 {
     public const int MaxGrade = 100;
 
-    private const int FirstBestStage = 2_901;
     private const int TransPerAwakening = 3;
 
     public static Cost ActivationCost { get; } = [new(Currency.TransStone, 30), new(Currency.ElementCrystal, 5)];
 
-    public bool IsOpen => TopGear.All(item => item.Grade == EquipmentRecord.MaxGrade) && data.MaxStage >= FirstBestStage;
+    public bool IsOpen => TopGear.All(item => item.Grade == EquipmentRecord.MaxGrade) && data.MaxStage >= FirstStage.ElementSource;
 
     public ElementSource Source => ElementSource.Of(data);
 

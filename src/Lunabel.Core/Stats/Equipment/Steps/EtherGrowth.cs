@@ -1,3 +1,4 @@
+using Lunabel.Core.Battle;
 using Lunabel.Core.Numbers;
 using Lunabel.Core.Store;
 
@@ -6,7 +7,6 @@ namespace Lunabel.Core.Stats.Equipment.Steps;
 /// <summary>The steps of the ether weapon, whose stages are its grades.</summary>
 public sealed class EtherGrowth(Data_MG data) : EvolvingSystem(data, Key.EtherGrade, Key.EtherLevel)
 {
-    public const int FirstBestStage = 8_901;
     public const int FirstEnhancingGrade = 15;
 
     /// <summary>Up to this grade each has a look of its own; later ones share.</summary>
@@ -18,7 +18,7 @@ public sealed class EtherGrowth(Data_MG data) : EvolvingSystem(data, Key.EtherGr
 
     public override int MaxStage => EtherWeapon.MaxGrade;
 
-    public override bool IsOpen => Data.ElementTrans >= ElementSource.MaxTrans && Data.MaxStage >= FirstBestStage;
+    public override bool IsOpen => Data.ElementTrans >= ElementSource.MaxTrans && Data.MaxStage >= FirstStage.EtherWeapon;
 
     public override bool IsStageComplete => Level >= EtherWeapon.LevelsPerGrade;
 

@@ -1,3 +1,4 @@
+using Lunabel.Core.Battle;
 using Lunabel.Core.Store;
 
 namespace Lunabel.Core.Stats.Equipment.Steps;
@@ -8,15 +9,13 @@ public sealed class SoulGrowth(Data_MG data) : GaugeSystem(data, Key.SoulGrade, 
     public const int PiecesPerSoul = 5;
     public const int BondsPerPiece = 50;
 
-    private const int FirstBestStage = 239_901;
-
     public static Cost PieceCost { get; } = new Price(Currency.DimensionPiece, 4_000);
 
     public override int MaxStage => Data.SoulWeapone.Count;
 
     public override int GradesPerStage => SoulBinding.BondsPerStage;
 
-    public override bool IsOpen => new BookGrowth(Data).IsFinished && Data.MaxStage >= FirstBestStage;
+    public override bool IsOpen => new BookGrowth(Data).IsFinished && Data.MaxStage >= FirstStage.SoulBinding;
 
     public override bool IsEndless => false;
 

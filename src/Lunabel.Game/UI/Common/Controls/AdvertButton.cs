@@ -5,15 +5,13 @@ namespace Lunabel.Game.UI.Common;
 /// <summary>Earns a reward by an advert, which starts at the third press; whoever bought the adverts' removal gets it at once.</summary>
 public sealed class AdvertButton : ActionButton
 {
-    private const int PressesToStart = 3;
-
     private readonly PressCounter _presses;
     private readonly Func<bool> _isDue;
     private readonly Action _reward;
 
     /// <param name="isDue">Whether the reward can be had. Asked again after the advert, so that nothing is paid twice.</param>
     public AdvertButton(Func<string> caption, Func<bool> isDue, Action reward)
-        : this(caption, isDue, reward, new PressCounter(PressesToStart)) { }
+        : this(caption, isDue, reward, new PressCounter()) { }
 
     private AdvertButton(Func<string> caption, Func<bool> isDue, Action reward, PressCounter presses)
         : base(() => presses.Counting(caption()))

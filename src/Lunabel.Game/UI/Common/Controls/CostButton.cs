@@ -60,7 +60,7 @@ public sealed class CostButton : ThemedButton
         if (_cost()?.FirstShort(Data) is not { } missing)
             return true;
 
-        Toast(Shortage?.Invoke(missing) ?? missing.Currency.Shortage, Amounts.ShortageSeconds);
+        Toast(Shortage?.Invoke(missing) ?? missing.Currency.Shortage, ToastSeconds.Brief);
         Refused?.Invoke();
         return false;
     }

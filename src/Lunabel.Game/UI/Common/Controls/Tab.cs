@@ -8,6 +8,9 @@ public sealed record Tab(Func<string> Caption, Func<Widget> Page)
     /// <summary>While it is shut the tab wears a lock and refuses with the gate's words.</summary>
     public Gate? Gate { get; init; }
 
+    /// <summary>Until it holds, the tab keeps its name to itself.</summary>
+    public Func<bool>? RevealedWhen { get; init; }
+
     public Func<bool>? VisibleWhen { get; init; }
 
     public Func<bool>? DotWhen { get; init; }

@@ -52,7 +52,7 @@ internal sealed class TabBar : Row
     private ThemedButton Caption(Tab tab, int index, Action<int> choose)
     {
         bool IsLocked() => tab.Gate?.IsOpen() == false;
-        var caption = new Label(tab.Caption, Theme.Body.Sized(19).Centered)
+        var caption = new Label(() => tab.RevealedWhen?.Invoke() == false ? "???" : tab.Caption(), Theme.Body.Sized(19).Centered)
         {
             BindColor = () => index == _chosen() ? Theme.White : IsLocked() ? Theme.Faint : Theme.Quiet,
         };

@@ -3,6 +3,8 @@ namespace Lunabel.Game.UI.Common;
 /// <summary>The well at a page's side that shows what the page is about: a figure as large as fits, its name, and rows under it.</summary>
 public class Showcase : Panel
 {
+    private const float TitlePopScale = 1.4f;
+
     public Showcase(Widget figure, Func<string> title, params IEnumerable<Node> below) : base(Theme.Well)
     {
         (Width, Padding) = (300, 14);
@@ -25,4 +27,29 @@ public class Showcase : Panel
 
     /// <summary>An empty text takes no room.</summary>
     public Func<string>? Subtitle { get; init; }
+
+    /// <summary>Wider and with a larger title, for a page with no tabs over it. It cuts off auras that outgrow it.</summary>
+    public bool Wide
+    {
+        init
+        {
+            if (value)
+                (Width, ClipsChildren, TitleLabel.Style) = (400, true, TitleLabel.Style.Sized(26).Outlined);
+        }
+    }
+
+    /// <summary>The answer to an everyday level, where the title counts them.</summary>
+    public void Cheer(UiSound sound)
+    {
+        Flash.Small(sound);
+        TitleLabel.Pop(TitlePopScale);
+    }
+
+    /// <summary>The answer to a transcendence or an awakening.</summary>
+    public void Celebrate()
+    {
+        Flash.Grand(UiSound.WeaponTrans);
+        Play(BattleSound.Summon2);
+        TitleLabel.Pop(TitlePopScale);
+    }
 }

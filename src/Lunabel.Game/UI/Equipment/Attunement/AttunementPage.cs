@@ -7,7 +7,7 @@ namespace Lunabel.Game.UI.Equipment.Attunement;
 internal sealed class AttunementPage : LevelPage
 {
     private readonly BalanceGrowth _balance;
-    private readonly PressCounter _consent = new(WeaponUI.ConsentPresses);
+    private readonly PressCounter _consent = new();
     private BalanceSide? _choice;
 
     public AttunementPage(BalanceTab tab, BalanceGrowth balance) : base(tab, "PopUI/균형_균형의선각자효과", UiSound.EtherLevelUp)
@@ -58,7 +58,7 @@ internal sealed class AttunementPage : LevelPage
             return;
         }
 
-        if (!_consent.Press($"PopUI/균형_{side.Word()}선택안내") || !_balance.Attune(side))
+        if (!_consent.Press($"PopUI/균형_{side.Word()}선택안내", ToastSeconds.Usual) || !_balance.Attune(side))
             return;
 
         _choice = null;

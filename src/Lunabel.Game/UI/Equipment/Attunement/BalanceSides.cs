@@ -14,15 +14,26 @@ internal static class BalanceSides
     public static string Title(this BalanceGrowth balance, BalanceSide side) =>
         $"{side.Color().Tag()}{T($"PopUI/균형_{side.Word()}")} Lv.{balance.PointsOf(side)}";
 
-    /// <summary>What a side's attunements give at a step of the enhancement.</summary>
-    public static string Effect(this BalanceGrowth growth, BalanceSide side, int enhancement)
+    /// <summary>What a side's attunements give now.</summary>
+    public static string Effect(this BalanceGrowth growth, BalanceSide side)
     {
-        var (balance, points) = (growth.Balance, growth.PointsOf(side));
         if (side == BalanceSide.Order)
-            return T("PopUI/균형_질서총효과", Short(balance.OrderBonus(points, enhancement)));
+            return T("PopUI/균형_질서총효과", growth.OrderPercent(growth.Enhancement));
 
-        var (leastBonus, leastPenalty) = balance.LeastOfChaos(points, enhancement);
-        var (bonus, penalty) = (balance.ChaosBonus(points, enhancement), balance.ChaosPenalty(points, enhancement));
-        return T("PopUI/균형_혼돈총효과", Short(leastBonus), Short(bonus), Short(leastPenalty), Short(penalty));
+        var (dealt, taken) = growth.ChaosRanges(growth.Enhancement);
+        return T("PopUI/균형_혼돈총효과", dealt, taken);
+    }
+
+    public static string OrderPercent(this BalanceGrowth growth, int enhancement) =>
+        $"+{Short(growth.Balance.OrderBonus(growth.PointsOf(BalanceSide.Order), enhancement))}%";
+
+    public static (string Dealt, string Taken) ChaosRanges(this BalanceGrowth growth, int enhancement)
+    {
+        static string Range(double least, double most) => $"+{Short(least)} ~ {Short(most)}%";
+        var (balance, points) = (growth.Balance, growth.PointsOf(BalanceSide.Chaos));
+        var least = balance.LeastOfChaos(points, enhancement);
+        return (
+            Range(least.Bonus, balance.ChaosBonus(points, enhancement)),
+            Range(least.Penalty, balance.ChaosPenalty(points, enhancement)));
     }
 }

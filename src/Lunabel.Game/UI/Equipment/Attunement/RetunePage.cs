@@ -8,15 +8,12 @@ internal sealed class RetunePage : Column
 {
     private readonly BalanceGrowth _balance;
     private readonly Dictionary<BalanceSide, Showcase> _sides;
-    private readonly PressCounter _consent = new(WeaponUI.ConsentPresses);
+    private readonly PressCounter _consent = new() { Lasts = true };
     private BalanceSide? _towards;
-
-    /// <summary>Once given, the consent holds for further moves in the same direction.</summary>
-    private bool _consented;
 
     public RetunePage(BalanceGrowth balance)
     {
-        _balance = balance;
+        (_balance, Gap) = (balance, Theme.PageGap);
         _sides = Enum.GetValues<BalanceSide>().ToDictionary(side => side, SideOf);
         var middle = new Column(
             new Label("PopUI/균형_총조율횟수", Theme.Caption.Sized(17).Centered),
@@ -34,12 +31,10 @@ internal sealed class RetunePage : Column
             Gate = new Gate(() => _towards is not null, "PopUI/균형_조율이전선택") { Seconds = ToastSeconds.Brief },
         };
         AddRange(
-            new Row(_sides[BalanceSide.Chaos], middle, _sides[BalanceSide.Order]) { Grow = 1, Gap = 14 },
+            new Row(_sides[BalanceSide.Chaos], middle, _sides[BalanceSide.Order]) { Grow = 1, Gap = Theme.PageGap },
             new StepPanel("PopUI/균형_재조율", "PopUI/균형_재조율설명", retune) { Purse = Currency.AbilityPoint },
             _consent);
     }
-
-    protected override void OnHide() => _consented = false;
 
     private static BarStyle BarOf(BalanceSide side) => side == BalanceSide.Order ? Theme.BlueBar : Theme.EnemyBar with { Trail = null };
 
@@ -47,7 +42,7 @@ internal sealed class RetunePage : Column
         new Widget(new Glow(() => side.Color()), new Picture(() => side.Emblem(lit: _balance.PointsOf(side) > 0)) { Margin = 8 }),
         () => _balance.Title(side),
         ProgressBar.Count(() => _balance.PointsOf(side), () => _balance.Balance.TotalTunings, BarOf(side)),
-        new Label(() => _balance.Effect(side, _balance.Enhancement), Theme.Paragraph.Centered) { Height = 48 })
+        new Label(() => _balance.Effect(side), Theme.Paragraph.Centered) { Height = 48 })
     { Width = 440 };
 
     private IconButton Arrow(BalanceSide towards, string icon) => new(icon, () => Point(towards))
@@ -67,14 +62,13 @@ internal sealed class RetunePage : Column
         if (_towards == towards)
             return;
 
-        (_towards, _consented) = (towards, false);
+        _towards = towards;
         _consent.Reset();
     }
 
     private void BalanceAbilityReset()
     {
-        _consented = _consented || _consent.Press("PopUI/균형_재조율안내");
-        if (!_consented || _towards is not { } side || !_balance.Retune(side))
+        if (!_consent.Press("PopUI/균형_재조율안내") || _towards is not { } side || !_balance.Retune(side))
             return;
 
         _sides[side].Flash.Small(UiSound.EtherLevelUp);

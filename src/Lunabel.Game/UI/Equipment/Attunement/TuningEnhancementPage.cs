@@ -4,48 +4,47 @@ using Lunabel.Core.Stats.Equipment.Steps;
 namespace Lunabel.Game.UI.Equipment.Attunement;
 
 /// <summary>Raises the factor that order and chaos both grow by, with their effects before and after.</summary>
-internal sealed class TuningEnhancementPage : Column
+internal sealed class TuningEnhancementPage : ShowcasePage
 {
     private readonly BalanceGrowth _balance;
-    private readonly PressCounter _consent = new(WeaponUI.ConsentPresses);
-    private readonly UpgradeFlash _flash = new();
+    private readonly PressCounter _consent = new();
+    private readonly Showcase _showcase;
 
     public TuningEnhancementPage(BalanceGrowth balance)
     {
         _balance = balance;
-        var middle = new Column(
-            new Label("PopUI/균형_조율강화단계", Theme.Caption.Sized(17).Centered),
-            new Label(() => $"{balance.Enhancement} / {BalanceGrowth.MaxEnhancement}", Theme.Title.Centered),
-            new Picture("Ui_ArrowRight", 64) { Tint = Theme.Gain, Children = [_flash] })
-        { Width = 170, Justify = Align.Center };
+        _showcase = new Showcase(
+            new Widget(new Glow(() => Theme.Rim), new Picture("Menu_Balance", 180)),
+            () => $"{T("PopUI/균형_조율강화단계")} +{balance.Enhancement}",
+            ProgressBar.Count(() => balance.Enhancement, () => BalanceGrowth.MaxEnhancement, Theme.GoldBar))
+        {
+            Subtitle = () => $"{balance.Title(BalanceSide.Chaos)}   {balance.Title(BalanceSide.Order)}",
+        };
+        var effects = new StatTable(
+            "PopUI/균형_강화시",
+            Effect(BalanceSide.Chaos, "PopUI/균형_주는피해", step => balance.ChaosRanges(step).Dealt),
+            Effect(BalanceSide.Chaos, "PopUI/균형_받는피해", step => balance.ChaosRanges(step).Taken),
+            Effect(BalanceSide.Order, "PopUI/균형_주는피해", balance.OrderPercent),
+            Effect(BalanceSide.Order, "PopUI/장비_체력", balance.OrderPercent))
+        { ColumnWidth = 290 };
         var enhance = new CostButton(() => _consent.Counting(T("PopUI/장비_강화")), () => balance.EnhanceCost, BalanceAbilityUpgrade)
         {
             Name = "EnhanceTuning",
             LitWhen = () => !IsAtCap,
         };
-        string Explanation() => IsAtCap
-            ? T("PopUI/균형_조율강화불가능")
-            : T("PopUI/균형_조율강화설명", Balance.OrderFactor(balance.Enhancement), Balance.OrderFactor(Next));
-        AddRange(
-            new Row(Effects("PopUI/균형_현재", () => balance.Enhancement), middle, Effects("PopUI/균형_강화시", () => Next)) { Grow = 1 },
-            new StepPanel(() => T("PopUI/균형_조율강화"), Explanation, enhance) { Purse = Currency.DimensionPiece },
-            _consent);
+        var step = new StepPanel(() => T("PopUI/균형_조율강화"), Explanation, enhance) { Purse = Currency.DimensionPiece };
+        AddRange(_showcase, Beside(effects, step), _consent);
     }
 
-    private bool IsAtCap => _balance.Enhancement >= BalanceGrowth.MaxEnhancement;
+    private int Now => _balance.Enhancement;
 
-    private int Next => Math.Min(_balance.Enhancement + 1, BalanceGrowth.MaxEnhancement);
+    private bool IsAtCap => Now >= BalanceGrowth.MaxEnhancement;
 
-    private Section Effects(string titleKey, Func<int> enhancement)
-    {
-        EffectRow RowOf(BalanceSide side) =>
-            new(() => side.Emblem(lit: true), () => _balance.Title(side), () => _balance.Effect(side, enhancement()))
-            {
-                Grow = 1,
-                Large = true,
-            };
-        return new Section(titleKey, Enum.GetValues<BalanceSide>().Select(RowOf)) { Grow = 1 };
-    }
+    private string Explanation() =>
+        IsAtCap ? T("PopUI/균형_조율강화불가능") : T("PopUI/균형_조율강화설명", Balance.OrderFactor(Now), Balance.OrderFactor(Now + 1));
+
+    private StatRow Effect(BalanceSide side, string nameKey, Func<int, string> atStep) =>
+        new(nameKey, () => atStep(Now), () => IsAtCap ? "MAX" : atStep(Now + 1)) { Icon = side.Emblem(lit: true) };
 
     private void BalanceAbilityUpgrade()
     {
@@ -55,7 +54,7 @@ internal sealed class TuningEnhancementPage : Column
         }
         else if (_consent.Press("PopUI/균형_조율강화안내") && _balance.Enhance())
         {
-            _flash.Grand(UiSound.EtherLevelUp);
+            _showcase.Flash.Grand(UiSound.EtherLevelUp);
             Toast(T("PopUI/균형_조율강화완료"));
         }
     }

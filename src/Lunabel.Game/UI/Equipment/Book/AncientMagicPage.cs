@@ -21,7 +21,10 @@ internal sealed class AncientMagicPage : Grid
     {
         FillsHeight = true;
         AddRange(Enumerable.Range(1, Spells.Length).Select(spell => SpellRow(volume, spell)));
-        AddRange(PowerRow(volume, "PopUI/마법서_1권마법6", "Stat_SpellPower"), PowerRow(volume, "PopUI/마법서_1권마법7", "Stat_Attack"));
+        Add(volume <= AncientBook.LastHealthVolume
+            ? PowerRow(volume, "PopUI/마법서_1권마법6", "Stat_Health")
+            : PowerRow(volume, "PopUI/마법서_마법의지혜", "Stat_SpellPower"));
+        Add(PowerRow(volume, "PopUI/마법서_1권마법7", "Stat_Attack"));
         if (volume == 1)
             Add(DefenceRow(() => book.Book.ReadingsOf(1) < AncientBook.DefenseMagicReadings));
     }

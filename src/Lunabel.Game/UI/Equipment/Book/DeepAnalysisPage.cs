@@ -4,7 +4,7 @@ using Lunabel.Core.Stats.Equipment.Steps;
 namespace Lunabel.Game.UI.Equipment.Book;
 
 /// <summary>Analyses one volume step by step, for a better chance of its magic and at last a far greater power.</summary>
-internal sealed class DeepAnalysisPage : Row
+internal sealed class DeepAnalysisPage : ShowcasePage
 {
     private readonly BookGrowth _book;
     private readonly int _volume;
@@ -12,7 +12,7 @@ internal sealed class DeepAnalysisPage : Row
 
     public DeepAnalysisPage(BookGrowth book, int volume)
     {
-        (_book, _volume, Gap) = (book, volume, 14);
+        (_book, _volume) = (book, volume);
         int mastery = AncientBook.MasteryFactor(volume);
         bool IsMastered() => book.IsMastered(volume);
         var steps = ProgressBar.Count(() => Step, () => AncientBook.DeepReadingMastery, Theme.GoldBar);
@@ -36,10 +36,9 @@ internal sealed class DeepAnalysisPage : Row
             VisibleWhen = () => !IsMastered(),
         };
         string Explanation() => IsMastered() ? T("PopUI/마법서_심층분석완료", volume) : T("PopUI/마법서_심층분석조건", volume, book.ReadingsNeeded(volume));
-        AddRange(_showcase, new Column(
-            new Section("PopUI/마법서_심층분석효과", new Grid(1, effects) { Grow = 1, FillsHeight = true }) { Grow = 1 },
-            new StepPanel(() => T("PopUI/마법서_심층분석"), Explanation, analyse) { Purse = Currency.DimensionPiece })
-        { Grow = 1 });
+        AddRange(_showcase, Beside(
+            new EffectList("PopUI/마법서_심층분석효과", effects),
+            new StepPanel(() => T("PopUI/마법서_심층분석"), Explanation, analyse) { Purse = Currency.DimensionPiece }));
     }
 
     private int Step => Data.AncDeepRead[_volume];

@@ -6,14 +6,14 @@ using Lunabel.Game.UI.Equipment.Evolving;
 namespace Lunabel.Game.UI.Equipment.Elements;
 
 /// <summary>Activates the source, raises its grade and, at the last grade, awakens it.</summary>
-internal sealed class ElementGrowthPage : Row
+internal sealed class ElementGrowthPage : ShowcasePage
 {
     private readonly ElementGrowth _growth;
     private readonly ElementShowcase _showcase;
 
     public ElementGrowthPage(ElementGrowth growth, Action goToCraft)
     {
-        (_growth, Gap) = (growth, 14);
+        _growth = growth;
         _showcase = new ElementShowcase(
             growth,
             ProgressBar.Count(() => Data.ElementGrade, () => ElementGrowth.MaxGrade),
@@ -28,7 +28,7 @@ internal sealed class ElementGrowthPage : Row
                 VisibleWhen = () => Data.ElementTrans <= ElementSource.SecondElementAbove,
             });
         var bonuses = new Section("PopUI/원소_메인효과2", new BonusTable(() => growth.Bonus, () => growth.NextBonus));
-        AddRange(_showcase, new Column([bonuses, Effects(), .. Steps()]) { Grow = 1 });
+        AddRange(_showcase, Beside([bonuses, Effects(), .. Steps()]));
     }
 
     private static string NextUnlocks() => T("PopUI/원소_오브파츠안내") + "\n" + Theme.Sky.Tag() + T(Data.ElementTrans switch
@@ -41,20 +41,20 @@ internal sealed class ElementGrowthPage : Row
     private static EffectRow SlotRow(string titleKey, Func<Element> element, Func<double> percent, SKColor color, string noneKey) => new(
         () => element().Rune(),
         () => $"{T(titleKey)}: {element().Color.Tag()}{element().Title}",
-        () => element() == Element.None ? T(noneKey) : element().Effect(percent(), color));
+        () => element() == Element.None ? T(noneKey) : element().Effect(percent(), color))
+    { Slot = { Side = 52 } };
 
     private Panel Effects()
     {
-        var burning = new Label(
-            () => $"{Theme.Gold.Tag()}{T("PopUI/원소_원소의근원버닝")}  {Theme.Quiet.Tag()}{T("PopUI/원소_원소의근원버닝설명")}",
-            Theme.Caption.Centered);
+        static string Drops() => T("PopUI/원소_원소의근원버닝설명", StageDrops.ElementStoneFactor, StageDrops.ElementCrystalFactor);
+        var burning = new BonusBanner("Status_Burning", () => T("PopUI/원소_원소의근원버닝"), Drops) { Height = 54 };
         burning.VisibleWhen = () => !_growth.IsFullyAwakened;
         var rows = new Column(
             SlotRow("PopUI/원소_메인원소효과", () => _growth.Main, () => Data.ElementOption_Element, Theme.Gold, "PopUI/원소_특수효과없음"),
             SlotRow("PopUI/원소_부가원소효과", () => _growth.Second, () => Data.ElementOption_Element2, Theme.Gain, "PopUI/원소_부가특수효과없음"),
             burning);
-        (rows.Grow, rows.Justify) = (1, Align.Center);
-        return new Panel(Theme.Well, new Row(new RuneCircle(_growth), rows) { Gap = 14 }) { Grow = 1, Padding = new Insets(14, 8) };
+        (rows.Grow, rows.Gap, rows.Justify) = (1, 6, Align.Center);
+        return new Panel(Theme.Well, new Row(new ElementRing(_growth), rows) { Gap = 14 }) { Grow = 1, Padding = new Insets(14, 8) };
     }
 
     private IEnumerable<StepPanel> Steps() =>
@@ -82,21 +82,21 @@ internal sealed class ElementGrowthPage : Row
         if (!_growth.Activate())
             return;
 
-        _showcase.Flourish();
+        _showcase.Celebrate();
         EquipmentLog.Element.Write(EquipmentLogs.Unlock, 0);
     }
 
     private void GradeUp()
     {
         if (_growth.GradeUp())
-            _showcase.Flash.Small(UiSound.WeaponUpgrade);
+            _showcase.Cheer(UiSound.WeaponUpgrade);
     }
 
     private void Awaken()
     {
         if (_growth.Awaken())
         {
-            _showcase.Flourish();
+            _showcase.Celebrate();
             EquipmentLog.Element.Write(EquipmentLogs.Evolution, (int)Data.ElementTrans);
         }
         else if (_growth.Source.AwakeningCost.Admits())

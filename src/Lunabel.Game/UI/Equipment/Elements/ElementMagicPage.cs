@@ -5,13 +5,12 @@ using Lunabel.Core.Stats.Equipment.Steps;
 namespace Lunabel.Game.UI.Equipment.Elements;
 
 /// <summary>What the element shot does with the assigned elements.</summary>
-internal sealed class ElementMagicPage : Row
+internal sealed class ElementMagicPage : ShowcasePage
 {
     private const float ShotScale = 2.2f;
 
     public ElementMagicPage(ElementGrowth growth)
     {
-        Gap = 14;
         bool HasSecond() => Data.ElementTrans > ElementSource.SecondMagicAbove && growth.Second != Element.None;
         var shot = new Widget(
             new Glow(() => growth.Main.Color),

@@ -3,22 +3,22 @@ using Lunabel.Core.Stats.Equipment.Steps;
 namespace Lunabel.Game.UI.Equipment.Elements;
 
 /// <summary>Assigns the elements, and turns spare orbs and robes into element crystals.</summary>
-internal sealed class ElementManagementPage : Row
+internal sealed class ElementManagementPage : ShowcasePage
 {
     /// <summary>Composing from here leaves smaller heaps alone.</summary>
     private const int FewestCopiesComposed = 6;
-    private const float SecondFlourishDelay = 0.3f;
+    private const float SecondElementDelay = 0.3f;
 
     private readonly ElementGrowth _growth;
     private readonly ElementShowcase _showcase;
 
     public ElementManagementPage(ElementGrowth growth)
     {
-        (_growth, _showcase, Gap) = (growth, new ElementShowcase(growth), 14);
+        (_growth, _showcase) = (growth, new ElementShowcase(growth));
         var assignment = new Section(
             "PopUI/원소_원소부여",
             new ElementPicker { Grow = 1, Assigned = Celebrate, VisibleWhen = () => growth.Source.IsUnlocked },
-            new Column(new RuneCircle(growth), new Label("PopUI/원소_원소부여잠김", Theme.Caption.Sized(18).Centered))
+            new Column(new ElementRing(growth), new Label("PopUI/원소_원소부여잠김", Theme.Caption.Sized(18).Centered))
             {
                 Grow = 1,
                 Justify = Align.Center,
@@ -36,7 +36,7 @@ internal sealed class ElementManagementPage : Row
                 Extra = crystals,
                 Gate = new Gate(() => growth.CraftableCrystals > 0, "PopUI/원소_장비없음"),
             });
-        AddRange(_showcase, new Column(assignment, craft) { Grow = 1 });
+        AddRange(_showcase, Beside(assignment, craft));
     }
 
     private static void ComposeAll()
@@ -50,9 +50,9 @@ internal sealed class ElementManagementPage : Row
 
     private void Celebrate()
     {
-        _showcase.Flourish();
+        _showcase.Celebrate();
         if (_growth.Slots > 1)
-            After(SecondFlourishDelay, _showcase.Flourish);
+            After(SecondElementDelay, _showcase.Celebrate);
     }
 
     private void ElementCrystalCraft()

@@ -12,12 +12,6 @@ internal sealed class ElementShowcase : Showcase
 
     public static MageLook Look() => MageLook.Of(Data).Dressed(MageLook.ElementLook) with { Wings = new ElementGrowth(Data).Second };
 
-    public void Flourish()
-    {
-        Flash.Grand(UiSound.WeaponTrans);
-        Play(BattleSound.Summon2);
-    }
-
     private static string Heading(ElementGrowth growth) =>
         T("PopUI/원소_원소의근원") + (growth.Source.IsUnlocked ? $" +{Plain(Data.ElementGrade)}" : "");
 }

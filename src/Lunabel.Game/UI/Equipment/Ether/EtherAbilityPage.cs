@@ -4,14 +4,14 @@ using Lunabel.Core.Stats.Equipment.Steps;
 namespace Lunabel.Game.UI.Equipment.Ether;
 
 /// <summary>Every ability that the weapon has, and the enhancement that raises them all.</summary>
-internal sealed class EtherAbilityPage : Row
+internal sealed class EtherAbilityPage : ShowcasePage
 {
     private readonly EtherGrowth _ether;
     private readonly Showcase _showcase;
 
     public EtherAbilityPage(EtherTab tab, EtherGrowth ether)
     {
-        (_ether, Gap) = (ether, 14);
+        _ether = ether;
         _showcase = new Showcase(tab.Figure(() => ether.Stage), () => T("PopUI/에테르_에테르어빌리티"))
         {
             Subtitle = () => T("PopUI/에테르_어빌리티단계", ether.Enhancement),
@@ -23,7 +23,7 @@ internal sealed class EtherAbilityPage : Row
             LitWhen = () => ether.EnhanceCost is not null,
         };
         var step = new StepPanel(() => T("PopUI/에테르_어빌리티강화"), Explanation, enhance) { Purse = Currency.DimensionPiece };
-        AddRange(_showcase, new Column(new Panel(Theme.Well, new ScrollView(lines)) { Grow = 1, Padding = 10 }, step) { Grow = 1 });
+        AddRange(_showcase, Beside(new Panel(Theme.Well, new ScrollView(lines)) { Grow = 1, Padding = 10 }, step));
     }
 
     private static IEnumerable<int> Grades => Enumerable.Range(1, EtherWeapon.MaxGrade);

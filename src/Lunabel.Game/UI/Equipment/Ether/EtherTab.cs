@@ -27,7 +27,7 @@ internal sealed class EtherTab : EvolvingTab
 
     public override string Origin => T("PopUI/원소_원소의근원");
 
-    protected override string UnlockToast => Text("해금성공", Grouped(_ether.UnlockRefund));
+    protected override (string Text, float Seconds) UnlockToast => (Text("해금성공", Grouped(_ether.UnlockRefund)), ToastSeconds.Long);
 
     public override string StageName(int stage) => T($"PopUI/에테르_단계{stage}");
 

@@ -1,7 +1,7 @@
 namespace Lunabel.Game.UI.Equipment.Evolving;
 
 /// <summary>The current stage and the next, with the button between them that unlocks or evolves.</summary>
-internal sealed class EvolutionPage : Row
+internal sealed class EvolutionPage : ShowcasePage
 {
     private const float SideWidth = 380;
 
@@ -10,12 +10,11 @@ internal sealed class EvolutionPage : Row
     public EvolutionPage(EvolvingTab tab, Widget? gains = null, params IEnumerable<Node> underNext)
     {
         var system = tab.System;
-        Gap = 14;
         var before = tab.ShowcaseOf(() => system.Stage);
         var after = tab.ShowcaseOf(() => system.Stage + 1, underNext);
         (before.Width, after.Width, after.VisibleWhen) = (SideWidth, SideWidth, () => !system.IsLastStage);
 
-        string Caption() => T(system.IsUnlocked ? "PopUI/에테르_진화하기" : "PopUI/에테르_해금하기");
+        string Caption() => T(system.IsUnlocked ? tab.EvolveKeys.Button : "PopUI/에테르_해금하기");
         string Condition() => system.IsUnlocked ? tab.Text("진화조건", tab.StageName(system.Stage)) : T("PopUI/에테르_해금조건달성");
         var arrow = new Widget(new Glow(() => Theme.Gold), new Picture("Ui_ArrowRight", 96) { Tint = Theme.Gold });
         var step = new Column(

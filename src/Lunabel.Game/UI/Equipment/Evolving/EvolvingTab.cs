@@ -24,7 +24,10 @@ internal abstract class EvolvingTab(EvolvingSystem system, string textArea, Equi
     /// <summary>What the locked system grows out of.</summary>
     public abstract string Origin { get; }
 
-    protected virtual string UnlockToast => Text("해금성공");
+    /// <summary>What going on to the next stage is called: on its button, once it is due, and on the way to its page.</summary>
+    public virtual (string Button, string Ready, string GoThere) EvolveKeys => ("PopUI/에테르_진화하기", "PopUI/균형_진화가능", "PopUI/에테르_진화하러가기");
+
+    protected virtual (string Text, float Seconds) UnlockToast => (Text("해금성공"), ToastSeconds.Usual);
 
     private WeaponUI Screen => Ancestor<WeaponUI>()!;
 
@@ -102,11 +105,11 @@ internal abstract class EvolvingTab(EvolvingSystem system, string textArea, Equi
     private void CompleteEvolution()
     {
         int before = system.Stage;
-        string toast = system.IsUnlocked ? Text("진화성공") : UnlockToast;
+        var (toast, seconds) = system.IsUnlocked ? (Text("진화성공"), ToastSeconds.Long) : UnlockToast;
         if (!system.Evolve())
             return;
 
-        Toast(toast, ToastSeconds.Long);
+        Toast(toast, seconds);
         log.Write(before == 0 ? EquipmentLogs.Unlock : EquipmentLogs.Evolution, before);
         _hasNewLook |= BringsLook(system.Stage);
         FollowStage();

@@ -4,7 +4,7 @@ using Lunabel.Core.Stats.Equipment.Steps;
 namespace Lunabel.Game.UI.Equipment.Evolving;
 
 /// <summary>A system's bonuses, its gauge and the button that buys levels, which gives way to whatever step is due instead.</summary>
-internal abstract class LevelPage : Row
+internal abstract class LevelPage : ShowcasePage
 {
     /// <summary>Fixed steps between the levels of a hold.</summary>
     public const int RepeatSteps = 3;
@@ -16,11 +16,11 @@ internal abstract class LevelPage : Row
 
     protected LevelPage(EvolvingTab tab, string bonusKey, UiSound sound)
     {
-        (_tab, _sound, Gap) = (tab, sound, 14);
+        (_tab, _sound) = (tab, sound);
         var progress = new ProgressBar(() => tab.Progress.Share, () => tab.Progress.Words, Theme.GoldBar) { Height = 28 };
         Showcase = tab.ShowcaseOf(() => System.Stage, progress);
         _gauge = new Column { Gap = 12 };
-        _main = new Column(
+        _main = Beside(
             new Section(bonusKey, new BonusTable(() => System.Bonus, () => System.NextBonus)),
             new Panel(Theme.Well, _gauge) { Grow = 1, Padding = 14 },
             new StepPanel(
@@ -29,11 +29,10 @@ internal abstract class LevelPage : Row
                 new CostButton("PopUI/에테르_레벨업", () => System.LevelCost, LevelUp) { Name = "LevelUp", Released = Data.StatusSetting })
             { VisibleWhen = () => System.IsEndless },
             new StepPanel(
-                () => T("PopUI/균형_진화가능"),
+                () => T(tab.EvolveKeys.Ready),
                 () => tab.Text("진화안내"),
-                new ActionButton("PopUI/에테르_진화하러가기", tab.GoToEvolution) { Height = 68 })
-            { VisibleWhen = () => System.IsUnlocked && System.CanEvolve })
-        { Grow = 1 };
+                new ActionButton(tab.EvolveKeys.GoThere, tab.GoToEvolution) { Height = 68 })
+            { VisibleWhen = () => System.IsUnlocked && System.CanEvolve });
         AddRange(Showcase, _main);
     }
 

@@ -4,7 +4,7 @@ using Lunabel.Core.Stats.Equipment.Steps;
 namespace Lunabel.Game.UI.Equipment.Gear;
 
 /// <summary>The orb and robe lists beside the selected item.</summary>
-internal sealed class GearTab : Row
+internal sealed class GearTab : ShowcasePage
 {
     /// <summary>The main-quest steps that ask for a first enhancement.</summary>
     public const int OrbQuest = 8, RobeQuest = 9;
@@ -21,7 +21,6 @@ internal sealed class GearTab : Row
 
     public GearTab()
     {
-        Gap = 14;
         _lists =
         [
             new(GearSet.Orbs(Data), isHinted: () => Data.MainQuestAsks(OrbQuest)),
@@ -34,7 +33,7 @@ internal sealed class GearTab : Row
         };
         var detail = new GearDetail(() => Current, AllCompose_Click);
         detail.Add(new IconButton("Menu_Transcend", () => _showsTransEffect = !_showsTransEffect) { Anchor = Anchor.TopLeft, Margin = 8 });
-        AddRange(detail, new Column(_families, TransEffect()) { Grow = 1 });
+        AddRange(detail, Beside(_families, TransEffect()));
     }
 
     private GearList Current => _lists[_families.Index];

@@ -12,7 +12,7 @@ public sealed class WeponCardUI : Widget
     private readonly GearSet _set;
     private readonly ItemSlot _slot;
     private readonly UpgradeFlash _flash = new();
-    private readonly PressCounter _consent = new(WeaponUI.ConsentPresses);
+    private readonly PressCounter _consent = new();
     private readonly Action _select;
 
     internal WeponCardUI(GearSet set, EquipmentRecord item, Func<bool> isSelected, Action select, Func<bool> isHinted)

@@ -4,7 +4,7 @@ using Lunabel.Core.Stats.Equipment.Steps;
 namespace Lunabel.Game.UI.Equipment.Soul;
 
 /// <summary>One soul's equipment: its pieces, what they give, and the step that unlocks the next.</summary>
-internal sealed class SoulEquipmentPage : Row
+internal sealed class SoulEquipmentPage : ShowcasePage
 {
     private readonly SoulGrowth _growth;
     private readonly int _soul;
@@ -13,7 +13,7 @@ internal sealed class SoulEquipmentPage : Row
 
     public SoulEquipmentPage(SoulTab tab, SoulGrowth growth, int soul)
     {
-        (_growth, _soul, _soulName, _showcase, Gap) = (growth, soul, () => tab.StageName(soul), tab.ShowcaseOf(() => soul), 14);
+        (_growth, _soul, _soulName, _showcase) = (growth, soul, () => tab.StageName(soul), tab.ShowcaseOf(() => soul));
         var effects = new Grid(
             2,
             new EffectRow(
@@ -27,10 +27,9 @@ internal sealed class SoulEquipmentPage : Row
             Gate = new Gate(() => growth.CanUnlockPiece(soul), () => T("PopUI/영혼결속_장비해금조건미달", _soulName(), growth.BondsNeeded(soul))),
             VisibleWhen = () => !growth.HasAllPieces(soul),
         };
-        AddRange(_showcase, new Column(
+        AddRange(_showcase, Beside(
             new Section($"PopUI/영혼결속_영혼{soul}장비세트이름", new SoulPieces(() => soul) { Grow = 1 }, effects) { Grow = 1 },
-            new StepPanel(() => T("PopUI/영혼결속_영혼장비해금"), Explanation, unlock) { Purse = Currency.DimensionPiece })
-        { Grow = 1 });
+            new StepPanel(() => T("PopUI/영혼결속_영혼장비해금"), Explanation, unlock) { Purse = Currency.DimensionPiece }));
     }
 
     private int Pieces => Data.SoulWeapone[_soul];

@@ -26,6 +26,11 @@ internal sealed class SoulTab : EvolvingTab
 
     public override string Origin => T("PopUI/영혼결속_해금전마법서");
 
+    public override (string Button, string Ready, string GoThere) EvolveKeys =>
+        ("PopUI/영혼결속_결속하기", "PopUI/영혼결속_결속강화단계설명가능", "PopUI/영혼결속_결속하러가기");
+
+    protected override (string Text, float Seconds) UnlockToast => (Text("해금성공"), ToastSeconds.Long);
+
     public override string StageName(int stage) => T($"PopUI/영혼결속_영혼의결속{stage}");
 
     public override string StageNumber(int stage) => T("PopUI/영혼결속_영혼의결속단계", stage);

@@ -18,15 +18,10 @@ internal sealed class AbilityEditor : Node
     private const float RestSeconds = 0.26f;
 
     private readonly HashSet<int> _lockedLines = [];
-    private readonly PressCounter _unlockPresses;
-    private readonly PressCounter _rerollPresses;
-    private bool _rerollConfirmed;
+    private readonly PressCounter _unlockPresses = new();
+    private readonly PressCounter _rerollPresses = new() { Lasts = true };
 
-    public AbilityEditor()
-    {
-        _unlockPresses = Add(new PressCounter(GrowthLayout.ConfirmingPresses));
-        _rerollPresses = Add(new PressCounter(GrowthLayout.ConfirmingPresses));
-    }
+    public AbilityEditor() => AddRange(_unlockPresses, _rerollPresses);
 
     /// <summary>Raised with whether the grade rose.</summary>
     public event Action<bool>? Rerolled;
@@ -58,9 +53,13 @@ internal sealed class AbilityEditor : Node
 
     public void ChooseMode(int mode)
     {
-        if (mode == KindsAndValues && Data.AbilityResetMode != mode)
-            AskAgain();
+        if (mode == Data.AbilityResetMode)
+            return;
+
         Data.AbilityResetMode = mode;
+        _unlockPresses.Reset();
+        if (mode == KindsAndValues)
+            _rerollPresses.Reset();
     }
 
     public void ChoosePreset(int number)
@@ -75,7 +74,7 @@ internal sealed class AbilityEditor : Node
 
         Data.ChooseAbilityPreset(number);
         StartOver();
-        AskAgain();
+        _rerollPresses.Reset();
         Play(UiSound.WeaponActive);
         Toast(T("PopUI/어빌리티_슬롯활성화", number));
     }
@@ -113,14 +112,14 @@ internal sealed class AbilityEditor : Node
             if (Preset.Number == 1)
                 _lockedLines.Clear();
             SetLock(true);
-            Toast(T("PopUI/어빌리티_슬롯잠금안내"), PressCounter.QuestionSeconds);
+            Toast(T("PopUI/어빌리티_슬롯잠금안내"), ToastSeconds.Long);
         }
         else if (_unlockPresses.Press("PopUI/어빌리티_슬롯해제안내"))
         {
             SetLock(false);
             Toast(T("PopUI/어빌리티_슬롯해제완료"));
             Data.AbilityResetMode = Preset.IsLegendary ? ValuesOnly : KindsAndValues;
-            AskAgain();
+            _rerollPresses.Reset();
         }
     }
 
@@ -152,8 +151,6 @@ internal sealed class AbilityEditor : Node
         App.Lifetime.Run(Ability_Access_Co);
     }
 
-    protected override void OnShow() => AskAgain();
-
     private static void SetLock(bool locked)
     {
         Data.AbilityLock[Preset.Number] = locked;
@@ -168,16 +165,13 @@ internal sealed class AbilityEditor : Node
             App.Server.Explain(answer);
     });
 
-    private void AskAgain()
-    {
-        _rerollConfirmed = false;
-        _rerollPresses.Reset();
-    }
-
     /// <summary>Legendary options are given up only at the third press. A player who has begun rerolling is not asked again.</summary>
-    private bool Confirm() =>
-        Data.AbilityResetMode == ValuesOnly
-        || (_rerollConfirmed = _rerollConfirmed || !Preset.IsLegendary || _rerollPresses.Press("PopUI/어빌리티_재설정확인"));
+    private bool Confirm()
+    {
+        if (!Preset.IsLegendary)
+            _rerollPresses.Confirm();
+        return Data.AbilityResetMode == ValuesOnly || _rerollPresses.Press("PopUI/어빌리티_재설정확인");
+    }
 
     private async Task Ability_Access_Co()
     {

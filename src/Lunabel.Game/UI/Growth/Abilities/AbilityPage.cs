@@ -1,11 +1,10 @@
 using Lunabel.Core.Stats.Abilities;
 using static Lunabel.Game.UI.Growth.Abilities.AbilityEditor;
-using static Lunabel.Game.UI.Growth.GrowthLayout;
 
 namespace Lunabel.Game.UI.Growth.Abilities;
 
 /// <summary>The ability presets: the list, the active one's grade and lines, and its reroll.</summary>
-internal sealed class AbilityPage : Row
+internal sealed class AbilityPage : ShowcasePage
 {
     private const float BadgePopScale = 1.6f;
 
@@ -49,7 +48,6 @@ internal sealed class AbilityPage : Row
         {
             Grow = 1,
         };
-        Gap = PageGap;
         AddRange(new PresetList(editor), _showcase, Beside(lines, doubledChance, _modes));
         editor.Rerolled += AbilityUI_Grow_First;
     }

@@ -7,7 +7,6 @@ namespace Lunabel.Game.UI.Growth.Abilities;
 internal sealed class PresetNameField : Row
 {
     private const int LongestName = 8;
-    private const float NamedSeconds = 5;
 
     private readonly AbilityEditor _editor;
     private readonly TextField _field;
@@ -50,6 +49,6 @@ internal sealed class PresetNameField : Row
         App.Settings.Write();
         _editor.ForgetUnlockPresses();
         Play(UiSound.RewardGet);
-        Toast(T("PopUI/어빌리티_이름설정완료"), NamedSeconds);
+        Toast(T("PopUI/어빌리티_이름설정완료"), ToastSeconds.Long);
     }
 }

@@ -1,26 +1,25 @@
 using Lunabel.Core.Stats.Growth;
-using static Lunabel.Game.UI.Growth.GrowthLayout;
 
 namespace Lunabel.Game.UI.Growth.Levels;
 
 /// <summary>Awakening, confirmed by three presses, and the size of its aura.</summary>
-internal sealed class AwakenPanel : Row
+internal sealed class AwakenPanel : ShowcasePage
 {
-    private readonly GrowthShowcase _showcase;
+    private readonly Showcase _showcase;
 
     public AwakenPanel()
     {
-        var presses = Add(new PressCounter(ConfirmingPresses));
+        var presses = Add(new PressCounter());
         var awaken = new CostButton(() => presses.Counting(T("PopUI/각성_각성")), () => GrowthPrices.AwakeningCost(Data), AwakeUI_Trans_Click)
         {
             Name = "Awaken",
             Width = 380,
-            Height = 80,
             Confirmed = () => presses.Press("PopUI/성장_각성동의"),
             Gate = new Gate(() => Data.Chr_Awake < CharacterSteps.AwakeningCap(Data), "PopUI/각성_각성에테르불가능"),
         };
-        _showcase = new GrowthShowcase(new MagePreview(), () => T("PopUI/각성_각성단계", Grouped(Data.Chr_Awake)), Discount(), AuraSize())
+        _showcase = new Showcase(new MagePreview(), () => T("PopUI/각성_각성단계", Grouped(Data.Chr_Awake)), Discount(), AuraSize())
         {
+            Wide = true,
             Subtitle = () => T("PopUI/각성_에테르단계조건", CharacterSteps.AwakeningCap(Data)),
         };
         var highSteps = new Label(() => $"{T("PopUI/각성_마법증폭설명")}\n{T("PopUI/각성_마법코어설명")}", Theme.Caption.Centered)
@@ -28,7 +27,6 @@ internal sealed class AwakenPanel : Row
             Margin = new Insets(0, -4),
             VisibleWhen = IsHigh,
         };
-        Gap = PageGap;
         AddRange(_showcase, Beside(Table(), highSteps, new StepPanel("PopUI/각성_진정한힘", "PopUI/각성_각성이펙트문구", awaken)));
     }
 
@@ -57,7 +55,7 @@ internal sealed class AwakenPanel : Row
 
     private static Row AuraSize() => new(
         new Label("PopUI/정령_이펙트크기조정", Theme.Caption),
-        new Slider(Theme.BlueBar, Theme.Knob)
+        new ThemedSlider
         {
             Grow = 1,
             Height = 32,

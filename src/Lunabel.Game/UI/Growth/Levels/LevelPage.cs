@@ -1,12 +1,12 @@
 using Lunabel.Core.Stats.Growth;
-using static Lunabel.Game.UI.Growth.GrowthLayout;
+using static Lunabel.Game.UI.Growth.GrowthFigures;
 
 namespace Lunabel.Game.UI.Growth.Levels;
 
 /// <summary>Levels, bought with gold.</summary>
-internal sealed class LevelPage : Row
+internal sealed class LevelPage : ShowcasePage
 {
-    private readonly GrowthShowcase _showcase;
+    private readonly Showcase _showcase;
 
     public LevelPage()
     {
@@ -14,12 +14,13 @@ internal sealed class LevelPage : Row
         var grow = new CostButton("PopUI/성장_레벨업", () => GrowthPrices.CharacterLevelCost(Data), GrowUI_Grow_Click)
         {
             Name = "LevelUp",
-            Height = 80,
             RepeatEvery = LevelRepeatSteps,
             HintWhen = GrowUI.CanLevelUp,
         };
-        _showcase = new GrowthShowcase(new MagePreview(), () => $"{T("PopUI/성장_단계")} {Plain(Data.Chr_Grade)}{Bonus(Data.ChrGradeCount)}");
-        Gap = PageGap;
+        _showcase = new Showcase(new MagePreview(), () => $"{T("PopUI/성장_단계")} {Plain(Data.Chr_Grade)}{Bonus(Data.ChrGradeCount)}")
+        {
+            Wide = true,
+        };
         AddRange(_showcase, Beside(
             new StatTable("PopUI/성장_성장시", preview.Attack, preview.Health, StatPreview.CritRate, StatPreview.CritPower),
             BurningBanner(),

@@ -1,25 +1,23 @@
 using Lunabel.Core.Stats.Growth;
-using static Lunabel.Game.UI.Growth.GrowthLayout;
 
 namespace Lunabel.Game.UI.Growth.Levels;
 
 /// <summary>Transcendence, confirmed by three presses.</summary>
-internal sealed class TranscendPanel : Row
+internal sealed class TranscendPanel : ShowcasePage
 {
-    private readonly GrowthShowcase _showcase;
+    private readonly Showcase _showcase;
     private readonly Action _completed;
 
     /// <param name="completed">Runs after the last transcendence.</param>
     public TranscendPanel(Action completed)
     {
         _completed = completed;
-        var presses = Add(new PressCounter(ConfirmingPresses));
+        var presses = Add(new PressCounter());
         var preview = new StatPreview(mage => mage with { Trans = mage.Trans + 1 });
         string Caption() => presses.Counting(T("PopUI/성장_초월"));
         var transcend = new CostButton(Caption, () => GrowthPrices.TranscendenceCost(Data), TransUI_Trans_Click)
         {
             Name = "Transcend",
-            Height = 80,
             Confirmed = () => presses.Press("PopUI/성장_초월동의"),
             VisibleWhen = () => !GrowUI.IsAwakening,
         };
@@ -27,12 +25,12 @@ internal sealed class TranscendPanel : Row
         {
             VisibleWhen = () => Data.Chr_Trans >= CharacterSteps.LastTransWithoutTraitPoint,
         };
-        _showcase = new GrowthShowcase(
+        _showcase = new Showcase(
             new MagePreview(),
             () => T("PopUI/성장_초월단계", Data.Chr_Trans),
             ProgressBar.Count(() => Data.Chr_Trans, () => Character.MaxTrans),
-            benefit);
-        Gap = PageGap;
+            benefit)
+        { Wide = true };
         AddRange(_showcase, Beside(
             new StatTable(
                 "PopUI/성장_초월시",

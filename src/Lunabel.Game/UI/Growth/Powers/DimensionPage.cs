@@ -1,16 +1,16 @@
 using Lunabel.Core.Stats.Growth;
-using static Lunabel.Game.UI.Growth.GrowthLayout;
+using static Lunabel.Game.UI.Growth.GrowthFigures;
 
 namespace Lunabel.Game.UI.Growth.Powers;
 
 /// <summary>The dimension power: levels for soul stones, transcendence for dimension crystals.</summary>
-internal sealed class DimensionPage : Row
+internal sealed class DimensionPage : ShowcasePage
 {
-    private static readonly Gate TranscendGate = Gate.Stage(2901, "PopUI/장비_차힘초월불가");
+    private static readonly Gate TranscendGate = Gate.Stage(FirstStage.DimensionTranscendence, "PopUI/장비_차힘초월불가");
     private static readonly Help TranscendHelp = new("PopUI/성장_초월", "PopUI/장비_차힘초월설명");
 
     private readonly Action _bought;
-    private readonly GrowthShowcase _showcase;
+    private readonly Showcase _showcase;
     private readonly TabView _steps;
 
     public DimensionPage(Action bought)
@@ -21,15 +21,15 @@ internal sealed class DimensionPage : Row
         {
             VisibleWhen = () => OrbGrowth.Dimension.Stage(Level()) < OrbGrowth.Dimension.LastStage,
         };
-        _showcase = new GrowthShowcase(orb, () => Level() == 0 ? T("PopUI/차원의힘_미활성") : T("PopUI/차원의힘_무한차원힘", Level()), orb.Gauge(), tip)
+        _showcase = new Showcase(orb, () => Level() == 0 ? T("PopUI/차원의힘_미활성") : T("PopUI/차원의힘_무한차원힘", Level()), orb.Gauge(), tip)
         {
+            Wide = true,
             Subtitle = () => Level() == 0 ? "" : TransText(),
         };
         _steps = new TabView(new Tab("PopUI/차원의힘_강화", LevelPanel), new Tab("PopUI/성장_초월", TranscendPanel) { Gate = TranscendGate })
         {
             Nested = true,
         };
-        Gap = PageGap;
         AddRange(_showcase, Beside(Effects(), _steps));
     }
 
@@ -43,7 +43,7 @@ internal sealed class DimensionPage : Row
         ? T("PopUI/장비_차힘초월미개방")
         : T("PopUI/장비_차힘초월단계", Plain(Data.LineStatTrans) + Bonus(DimensionPower.BonusStages(Data)));
 
-    private static Section Effects() => PowerEffect.List(
+    private static EffectList Effects() => PowerEffect.List(
         PowerEffect.Attack.Row(Level, () => Short(Power.Power)),
         PowerEffect.Health.Row(Level, () => Short(Power.Hp)),
         PowerEffect.Penetration.Row(Level, () => Power.Penetration, DimensionPower.PenetrationLevel),

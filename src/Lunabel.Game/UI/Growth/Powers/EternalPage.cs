@@ -1,24 +1,25 @@
 using Lunabel.Core.Records;
 using Lunabel.Core.Stats.Growth;
-using static Lunabel.Game.UI.Growth.GrowthLayout;
+using static Lunabel.Game.UI.Growth.GrowthFigures;
 
 namespace Lunabel.Game.UI.Growth.Powers;
 
 /// <summary>Eternity: levels for eternal shards, and a transcendence that raises the gems.</summary>
-internal sealed class EternalPage : Row
+internal sealed class EternalPage : ShowcasePage
 {
     private const int TranscendTab = 1;
 
-    private static readonly Gate TranscendGate = Gate.Stage(4901, "PopUI/영원_영원초월불가");
+    private static readonly Gate TranscendGate = Gate.Stage(FirstStage.EternalTranscendence, "PopUI/영원_영원초월불가");
 
-    private readonly GrowthShowcase _showcase;
+    private readonly Showcase _showcase;
     private readonly TabView _steps;
 
     public EternalPage()
     {
         var orb = new PowerOrb(OrbGrowth.Eternal, Level) { DormantWhen = () => Level() == 0 };
-        _showcase = new GrowthShowcase(orb, () => Level() == 0 ? T("PopUI/영원_미활성") : T("PopUI/영원_단계", Level()), orb.Gauge())
+        _showcase = new Showcase(orb, () => Level() == 0 ? T("PopUI/영원_미활성") : T("PopUI/영원_단계", Level()), orb.Gauge())
         {
+            Wide = true,
             Subtitle = TransText,
         };
         _steps = new TabView(
@@ -28,7 +29,6 @@ internal sealed class EternalPage : Row
             Nested = true,
             Grow = 1,
         };
-        Gap = PageGap;
         AddRange(_showcase, _steps);
     }
 

@@ -4,8 +4,6 @@ namespace Lunabel.Game.UI.Growth.Powers;
 /// <param name="TextKey">Its sentence, with the value as {0}.</param>
 internal sealed record PowerEffect(string Icon, string NameKey, string TextKey)
 {
-    private const int MostLines = 4;
-
     public static readonly PowerEffect Attack = new("Stat_Attack", "PopUI/성장_공격력", "PopUI/차원의힘_효과7");
     public static readonly PowerEffect Health = new("Stat_Health", "PopUI/성장_체력", "PopUI/차원의힘_효과4");
     public static readonly PowerEffect Penetration = new("Stat_Penetration", "PopUI/장비_방어관통률", "PopUI/차원의힘_효과5");
@@ -15,9 +13,7 @@ internal sealed record PowerEffect(string Icon, string NameKey, string TextKey)
     public static readonly PowerEffect Gain = new("Stat_Gold", "PopUI/성장_골드정령석", "PopUI/정령_정령석골드증가");
     public static readonly PowerEffect Resistance = new("Stat_Resistance", "PopUI/성장_항마력", "PopUI/영원_항마력");
 
-    /// <summary>A page's effects: two to a line, unless they are few.</summary>
-    public static Section List(params EffectRow[] rows) =>
-        new("PopUI/성장_보유효과", new Grid(rows.Length > MostLines ? 2 : 1, rows) { Grow = 1, FillsHeight = true }) { Grow = 1 };
+    public static EffectList List(params EffectRow[] rows) => new("PopUI/성장_보유효과", rows);
 
     /// <param name="level">The power's level; at 0 it is not yet activated.</param>
     /// <param name="noteKey">A second line, shown once the effect is open.</param>

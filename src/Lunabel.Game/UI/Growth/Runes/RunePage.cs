@@ -1,12 +1,11 @@
 using Lunabel.Core.Records;
 using Lunabel.Core.Stats;
 using Lunabel.Core.Stats.Growth;
-using static Lunabel.Game.UI.Growth.GrowthLayout;
 
 namespace Lunabel.Game.UI.Growth.Runes;
 
 /// <summary>Granting levels to the runes one by one, and enhancing all eight together.</summary>
-internal sealed class RunePage : Row
+internal sealed class RunePage : ShowcasePage
 {
     private const int EnhanceDeepStage = 4901;
     private const int GrantRepeatSteps = 2;
@@ -19,13 +18,12 @@ internal sealed class RunePage : Row
 
     public RunePage()
     {
-        var effects = new Grid(2, Enumerable.Range(0, RuneDataClass.Kinds).Select(Effect)) { Grow = 1, FillsHeight = true, Gap = 6 };
+        var effects = new EffectList("PopUI/룬_효과", [.. Enumerable.Range(0, RuneDataClass.Kinds).Select(Effect)]);
         var steps = new TabView(new Tab("PopUI/룬_탭룬부여", GrantPanel), new Tab("PopUI/룬_탭룬강화", EnhancePanel) { Gate = EnhanceGate })
         {
             Nested = true,
         };
-        Gap = PageGap;
-        AddRange(_circle, Beside(new Section("PopUI/룬_효과", effects) { Grow = 1 }, steps));
+        AddRange(_circle, Beside(effects, steps));
     }
 
     /// <summary>Both prices are the same for all eight.</summary>

@@ -8,7 +8,6 @@ public sealed class MysteryShopUI : Screen
 {
     public const int QuestStep = 40;
 
-    private const float NewStockToastSeconds = 5;
     private const string Keeper = "Cos13";
 
     private readonly Showcase _stall;
@@ -32,7 +31,7 @@ public sealed class MysteryShopUI : Screen
     protected override void OnShow()
     {
         if (Data.Shop2_Reset)
-            Toast(T("PopUI/신비상점_새상품진열"), NewStockToastSeconds);
+            Toast(T("PopUI/신비상점_새상품진열"), ToastSeconds.Long);
         Data.Shop2_Reset = false;
         Data.CountMainQuest(QuestStep);
     }

@@ -74,7 +74,7 @@ public sealed class SummonRun(LoadingCover cover, Func<SummonOutcome, Task> reve
         else if (Data.Summon(order) is { } outcome)
             await Present(outcome);
         else
-            Fail(order.Price.Currency.Shortage, Amounts.ShortageSeconds);
+            Fail(order.Price.Currency.Shortage, ToastSeconds.Brief);
     }
 
     private async Task Present(SummonOutcome outcome)
@@ -99,7 +99,7 @@ public sealed class SummonRun(LoadingCover cover, Func<SummonOutcome, Task> reve
     {
         if (answer.Is(SummonEndpoints.RubyLess))
         {
-            Fail(Currency.Ruby.Shortage, Amounts.ShortageSeconds);
+            Fail(Currency.Ruby.Shortage, ToastSeconds.Brief);
             Data.DataSave();
             return;
         }

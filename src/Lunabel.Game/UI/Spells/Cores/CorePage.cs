@@ -1,12 +1,10 @@
 using Lunabel.Core.Stats.Growth;
-using Lunabel.Game.UI.Growth;
 using Lunabel.Game.UI.Growth.Powers;
-using static Lunabel.Game.UI.Growth.GrowthLayout;
 
 namespace Lunabel.Game.UI.Spells.Cores;
 
 /// <summary>The magic core: its level, which follows the total of spell levels, its effects and the limit break.</summary>
-internal sealed class CorePage : Row
+internal sealed class CorePage : ShowcasePage
 {
     private static readonly PowerEffect Amplification = new("Stat_SpellPower", "PopUI/정보_마법증폭력", "PopUI/보석_증폭효과");
     private static readonly PowerEffect BuffUpgrade = new("Menu_ActiveSpell", "PopUI/마법_강화마법", "PopUI/마법_마법코어강화마법");
@@ -17,8 +15,9 @@ internal sealed class CorePage : Row
     {
         var total = new StatRow("PopUI/마법_현재총마법레벨", () => Grouped(Data.TotalMagicLevel));
         var goal = new ProgressBar(GoalShare, Goal) { Height = 26 };
-        _showcase = new GrowthShowcase(new CoreCrystal(), () => Invariant($"{T("PopUI/마법_마법코어")} Lv.{Core.Level}"), total, goal)
+        _showcase = new Showcase(new CoreCrystal(), () => Invariant($"{T("PopUI/마법_마법코어")} Lv.{Core.Level}"), total, goal)
         {
+            Wide = true,
             Subtitle = () => Invariant($"Max Lv.{MagicCore.Cap(Data)}"),
         };
         var button = new CostButton("PopUI/마법_한계돌파", () => MagicCore.LimitBreakCost(Data), MagicCoreUI_Up_Click)
@@ -27,7 +26,6 @@ internal sealed class CorePage : Row
         };
         var limitBreak = new StepPanel(
             () => T("PopUI/마법_한계돌파"), () => T("PopUI/마법_한계돌파설명", MagicCore.CapPerLimitBreak, Data.MagicCoreUp), button);
-        Gap = PageGap;
         AddRange(_showcase, Beside(Effects(), limitBreak));
     }
 
@@ -43,7 +41,7 @@ internal sealed class CorePage : Row
         ? T("PopUI/마법_마법코어초과레벨", MagicCore.EarnedLevel(Data.TotalMagicLevel) - MagicCore.Cap(Data))
         : T("PopUI/마법_마법코어목표", Grouped(MagicCore.SpellLevelsPerLevel - TowardsNext));
 
-    private static Section Effects() => PowerEffect.List(
+    private static EffectList Effects() => PowerEffect.List(
         PowerEffect.Attack.Row(Level, () => Short(Core.PowerAndHp)),
         PowerEffect.Health.Row(Level, () => Short(Core.PowerAndHp)),
         PowerEffect.Penetration.Row(Level, () => Core.Penetration),

@@ -1,5 +1,4 @@
 using Lunabel.Core.Stats.Growth;
-using Lunabel.Game.UI.Growth;
 
 namespace Lunabel.Game.UI.Spells.Traits;
 
@@ -11,7 +10,7 @@ internal sealed class TraitReset : Widget
 
     public TraitReset()
     {
-        _presses = Add(new PressCounter(GrowthLayout.ConfirmingPresses));
+        _presses = Add(new PressCounter());
         Add(new CostButton(() => _presses.Counting(T("PopUI/정령_초기화")), () => TraitTree.ResetCost, Press)
         {
             Name = "Reset",

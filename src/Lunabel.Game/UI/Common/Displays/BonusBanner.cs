@@ -1,7 +1,7 @@
-namespace Lunabel.Game.UI.Growth;
+namespace Lunabel.Game.UI.Common;
 
 /// <summary>A warm strip that announces a bonus in force.</summary>
-internal sealed class BonusBanner : Panel
+public sealed class BonusBanner : Panel
 {
     private static readonly BoxStyle Look = Theme.Card with { Top = 0xFF8A3A5E, Bottom = 0xFF50244F };
 

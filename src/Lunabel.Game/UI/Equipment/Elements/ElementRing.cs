@@ -4,12 +4,12 @@ using Lunabel.Core.Stats.Equipment.Steps;
 namespace Lunabel.Game.UI.Equipment.Elements;
 
 /// <summary>The four runes in a ring; those of the assigned elements are lit.</summary>
-internal sealed class RuneCircle : Widget
+internal sealed class ElementRing : Widget
 {
     private static readonly Anchor[] Places = [Anchor.Top, Anchor.Right, Anchor.Bottom, Anchor.Left];
     private static readonly BoxStyle Ring = new(SKColors.Transparent) { Radius = 999, Outline = 3, OutlineColor = Theme.Rim };
 
-    public RuneCircle(ElementGrowth growth)
+    public ElementRing(ElementGrowth growth)
     {
         Side = 180;
         AddRange(new Glow(() => growth.Main.Color), new Panel(Ring) { Margin = 32 });
