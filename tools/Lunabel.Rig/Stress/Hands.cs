@@ -1,4 +1,5 @@
 using System.Numerics;
+using System.Text.RegularExpressions;
 using Lunabel.Engine;
 using Lunabel.Engine.Input;
 using Lunabel.Engine.Scenes;
@@ -7,18 +8,20 @@ using Lunabel.Rig.Driving;
 
 namespace Lunabel.Rig.Stress;
 
-/// <summary>Works the pointer and the keys as an impatient, clumsy and slightly malicious player. Each act is told before it is done.</summary>
-internal sealed class Hands(Driver driver, RandomStream random, Action<string> tell)
+/// <summary>Works the pointer and the keys as an impatient and slightly malicious player. Each act is told before it is done.</summary>
+internal sealed partial class Hands(Driver driver, RandomStream random, Action<string> tell)
 {
-    /// <summary>Enough for the most stubborn confirmation.</summary>
-    private const int LongestBurst = 7;
     private const int LongestHoldFrames = 200;
+
+    /// <summary>Double clicks, and the presses that confirmations ask for.</summary>
+    private static readonly int[] Bursts = [2, 3, 4, 7];
 
     private static readonly string[] Texts =
     [
-        "Luna", "Mira7", "루나벨", "DELETE", MonkeyPlan.CouponCode,
+        "Luna", "Mira7", "루나벨", MonkeyPlan.CouponCode,
         "1", "5", "50", "2999", "0", "-1", "1.5", "2147483647", "99999999999999999999", "", " ",
-        "a★b◈c◇d●e◎f◆", "[FF0000]red", "{0}{", "'; DROP TABLE saves; --", "a&b=c%2", "one\ntwo\t", "🌙✨", "น้ำแข็ง", new string('W', 300),
+        "a★b◈c◇d●e◎f◆", "[FF0000]red", "{0}{", "'; DROP TABLE saves; --", "a&b=c%2",
+        "one\ntwo\t", "🌙✨", "น้ำแข็ง", new string('W', 300),
     ];
 
     private InputRouter Input => driver.Loop.Input;
@@ -28,8 +31,8 @@ internal sealed class Hands(Driver driver, RandomStream random, Action<string> t
         string name = Sight.Describe(widget);
         switch (widget)
         {
-            case TextField:
-                Type(name, point);
+            case TextField field:
+                Type(name, point, TextFor(field));
                 break;
             case Slider slider:
                 float share = random.OneOf(1, random.Range(0f, 1f));
@@ -71,7 +74,11 @@ internal sealed class Hands(Driver driver, RandomStream random, Action<string> t
         driver.Host.Frames();
     }
 
-    private Vector2 AnyPoint() => new(random.Range(0, Viewport.Width) - (Viewport.Width / 2), random.Range(0, Viewport.Height) - (Viewport.Height / 2));
+    [GeneratedRegex("[A-Z]{4,}")]
+    private static partial Regex CapitalWord();
+
+    private Vector2 AnyPoint() =>
+        new(random.Range(0, Viewport.Width) - (Viewport.Width / 2), random.Range(0, Viewport.Height) - (Viewport.Height / 2));
 
     private void Press(Button button, string name, Vector2 point)
     {
@@ -82,7 +89,7 @@ internal sealed class Hands(Driver driver, RandomStream random, Action<string> t
         }
 
         // With no frame between them, the second click meets whatever the first left half done.
-        var (clicks, gap) = random.OneIn(5) ? (random.Range(2, LongestBurst + 1), random.OneOf(0, 1, 8)) : (1, 1);
+        var (clicks, gap) = random.OneIn(5) ? (random.OneOf(Bursts), random.OneOf(0, 1, 8)) : (1, 1);
         tell(clicks == 1 ? $"click {name}" : $"click {name} {clicks} times, {gap} frames apart");
         for (int i = 0; i < clicks; i++)
         {
@@ -105,9 +112,12 @@ internal sealed class Hands(Driver driver, RandomStream random, Action<string> t
         Input.PointerUp(point);
     }
 
-    private void Type(string name, Vector2 point)
+    /// <summary>A field whose hint spells out a word in capitals is often given that word.</summary>
+    private string TextFor(TextField field) =>
+        CapitalWord().Match(field.Hint?.Invoke() ?? "") is { Success: true } word && random.OneIn(2) ? word.Value : random.OneOf(Texts);
+
+    private void Type(string name, Vector2 point, string text)
     {
-        string text = random.OneOf(Texts);
         tell($"type \"{text[..Math.Min(text.Length, 30)].ReplaceLineEndings(" ")}\" into {name}");
         driver.Host.Click(point);
         if (!random.OneIn(5))

@@ -2,6 +2,7 @@ using Lunabel.Engine;
 using Lunabel.Engine.Input;
 using Lunabel.Engine.Platform;
 using Lunabel.Game.UI.Main;
+using Lunabel.Game.UI.Title;
 using Lunabel.Rig.Driving;
 using Lunabel.Rig.Profiles;
 
@@ -31,7 +32,6 @@ public sealed class Monkey
     private readonly Hands _hands;
     private readonly (double Weight, Action Do)[] _moves;
     private readonly Queue<string> _latest = new();
-    private readonly HashSet<string> _reached = [];
     private string _place = "";
     private int _action;
     private int? _deletedAt;
@@ -59,10 +59,16 @@ public sealed class Monkey
         ];
     }
 
-    /// <summary>Every screen, tab and popup that was in front at some time.</summary>
-    public IReadOnlySet<string> Reached => _reached;
+    public Coverage Coverage { get; } = new();
 
     public int Relaunches { get; private set; }
+
+    public int Deletions { get; private set; }
+
+    private bool HasQuit => _driver.Loop.Services.Host is HeadlessServices { HasQuit: true };
+
+    private bool IsHome =>
+        _driver.Loop is { Scene: MainScene, Paused: false } && _driver.Front == _driver.Loop.Root && !_driver.Game.Cover.Visible;
 
     /// <returns>What went wrong, with the actions that led to it; null when nothing did.</returns>
     public string? Play()
@@ -102,15 +108,15 @@ public sealed class Monkey
         _driver.Host.Frames(_random.OneOf(0, 1, 1, 3, 12));
         _line.Check();
         StoreChecks.Balances(_driver.Data);
-        if (_driver.Loop.Services.Host is HeadlessServices { HasQuit: true })
+        if (HasQuit)
             Relaunch();
     }
 
     private void WorkControl()
     {
         var front = _driver.Front;
-        _place = Places.Of(_driver, front);
-        if (_reached.Add(_place))
+        _place = Coverage.PlaceOf(front);
+        if (Coverage.Visit(front))
             PictureCheck.Run(_driver);
         if (_aim.Next(front) is var (widget, point))
             _hands.Work(widget, point);
@@ -123,20 +129,39 @@ public sealed class Monkey
     {
         Note("look for the way out");
         (double rate, _line.FaultRate) = (_line.FaultRate, 0);
-        for (int tries = 0; !Places.IsHome(_driver); tries++)
+        for (int tries = 0; !IsHome; tries++)
         {
             FaultFoundException.Unless(
-                tries < WayOutTries, () => $"{Places.Of(_driver, _driver.Front)} cannot be left: {string.Join(" | ", _driver.Texts())}");
-
-            // On the title the back key only quits.
-            if (_driver.Loop.Scene is not MainScene || (tries >= BackKeyTries && tries % 2 == 0))
-                Do(WorkControl);
-            else
-                Do(() => _hands.Press(InputKey.Escape));
+                tries < WayOutTries, () => $"{Coverage.PlaceOf(_driver.Front)} cannot be left: {string.Join(" | ", _driver.Texts())}");
+            Do(WayOutMove(tries));
             _driver.Wait(Math.Min(tries / (double)BackKeyTries, 1));
         }
 
+        bool offersMenus = _driver.Game.Main.Panel.Visible || _driver.Data.UIHideMode;
+        FaultFoundException.Unless(offersMenus && !_driver.Data.Ui_Open, () => "Every screen is closed, but the main panel is not back.");
+        if (_random.OneIn(4))
+            WatchFight();
         _line.FaultRate = rate;
+    }
+
+    private void WatchFight()
+    {
+        Note("watch the fight go on");
+        var pulse = new Pulse(_driver);
+        while (pulse.Stages == 0 && IsHome && !HasQuit)
+        {
+            _driver.Wait(5);
+            pulse.CheckFight();
+        }
+    }
+
+    private Action WayOutMove(int tries)
+    {
+        if (_driver.Loop.Scene is MainScene)
+            return tries < BackKeyTries || tries % 2 == 1 ? () => _hands.Press(InputKey.Escape) : WorkControl;
+
+        // On the title the back key only quits, and a notice of a ban or of maintenance is meant to be the end.
+        return tries >= BackKeyTries && _driver.Shown<NoticePanel>().Count > 0 ? CloseWindow : WorkControl;
     }
 
     private void Wait(float seconds)
@@ -165,8 +190,8 @@ public sealed class Monkey
         Note($"start again after {away}");
         Relaunches++;
         _driver.Relaunch(away);
-        if (_driver.Data.UID == "")
-            _deletedAt ??= _action;
+        if (_driver.Data.UID == "" && _deletedAt is null)
+            (_deletedAt, Deletions) = (_action, Deletions + 1);
     }
 
     /// <summary>After a deletion the monkey signs up and plays a little as a newcomer; then it gets its profile back.</summary>
@@ -174,7 +199,7 @@ public sealed class Monkey
     {
         Note("take the profile's account again");
         _deletedAt = null;
-        ProfileAccount.Install(_plan.Profile, _driver.Server, _driver.Settings);
+        ProfileAccount.Install(_plan.Profile, _driver.Server, _driver.Settings, _plan.Arrange);
         Relaunch();
     }
 

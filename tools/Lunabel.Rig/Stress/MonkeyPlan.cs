@@ -1,3 +1,5 @@
+using Lunabel.Core.Stats.Equipment;
+using Lunabel.Core.Store;
 using Lunabel.Rig.Driving;
 using Lunabel.Rig.Profiles;
 using Lunabel.Server.Coupons;
@@ -10,17 +12,51 @@ public sealed record MonkeyPlan(Profile Profile, ulong Seed, int Clicks, bool Fa
 {
     internal const string CouponCode = "MOON";
 
+    /// <summary>By seed, where the late account stands in its equipment: each unlock and evolution can be taken only at its gate.</summary>
+    private static readonly Action<Data_MG>[] LateStandings =
+    [
+        OpenLastTabs,
+        _ => { },
+        _ => { },
+        data => data.AtElement(),
+        OpenLastTabs,
+        data => data.AtEther(),
+        data => data.AtBalance(),
+        data => data.AtBook(),
+        data => data.AtSoul(),
+        _ => { },
+    ];
+
+    /// <summary>Whether the review prompt and the operator's notice come up.</summary>
+    private bool Interrupts => Seed % 3 == 1;
+
     public Driver Launch()
     {
-        bool interrupts = Seed % 3 == 1;
-        var options = new DriverOptions { Seed = Seed, Language = Seed % 2 == 0 ? "Korean" : "English", ServerType = Seed % 4 == 0 ? 0 : 1 };
-        var driver = Driver.InMain(Profile, data => data.ReviewCount = interrupts ? 0 : data.ReviewCount, options);
-        driver.Server.Settings.Of<CouponSettings>().Codes[CouponCode] = new Coupon { Kind = nameof(driver.Data.Ruby), Amount = 5_000 };
-        driver.Server.Settings.Of<PublisherSettings>().NoticeTitle = interrupts ? "A notice" : "";
+        var (language, edition) = (Seed % 2 == 0 ? "Korean" : "English", Seed % 4 == 0 ? 0 : 1);
+        var options = new DriverOptions { Seed = Seed, Language = language, ServerType = edition };
+        var driver = Driver.InMain(Profile, Arrange, options);
+        driver.Server.Settings.Of<CouponSettings>().Codes[CouponCode] = new Coupon { Kind = Currency.Ruby.Name, Amount = 5_000 };
+        driver.Server.Settings.Of<PublisherSettings>().NoticeTitle = Interrupts ? "A notice" : "";
         return driver;
     }
 
     /// <summary>The command that repeats the run.</summary>
     public override string ToString() =>
         $"monkey --clicks {Clicks} --seed {Seed} --profile {Profile.ToString().ToLowerInvariant()}{(Faults ? " --faults" : "")}";
+
+    internal void Arrange(Data_MG data)
+    {
+        if (Interrupts)
+            data.ReviewCount = 0;
+        if (Profile == Profile.Late)
+            LateStandings[Seed % (ulong)LateStandings.Length](data);
+    }
+
+    private static void OpenLastTabs(Data_MG data)
+    {
+        data.AtSoul(soul: 3, bonds: 12, level: 40);
+        data.HellMaxStage = 5_000;
+        foreach (var volume in Key.AncDeepRead)
+            data.Change(volume, AncientBook.DeepReadingMastery);
+    }
 }

@@ -11,7 +11,11 @@ internal static class MonkeyVerb
         var clicks = new Option<int>("--clicks") { Description = "The actions of each run.", DefaultValueFactory = _ => 20_000 };
         var seed = new Option<ulong>("--seed") { Description = "The first seed.", DefaultValueFactory = _ => 1 };
         var seeds = new Option<int>("--seeds") { Description = "How many seeds to run for each profile.", DefaultValueFactory = _ => 1 };
-        var profiles = new Option<Profile[]>("--profile") { Description = "An account.", DefaultValueFactory = _ => Enum.GetValues<Profile>() };
+        var profiles = new Option<Profile[]>("--profile")
+        {
+            Description = "An account.",
+            DefaultValueFactory = _ => Enum.GetValues<Profile>(),
+        };
         var faults = new Option<bool>("--faults") { Description = "Delay, drop and garble the server's answers." };
         var jobs = new Option<int>("--jobs") { Description = "Runs at a time.", DefaultValueFactory = _ => 4 };
         var command = new Command("monkey", "Clicks, holds and types at random.") { clicks, seed, seeds, profiles, faults, jobs };
@@ -29,24 +33,25 @@ internal static class MonkeyVerb
     {
         var runs = Partitioner.Create(plans, EnumerablePartitionerOptions.NoBuffering).AsParallel().WithDegreeOfParallelism(jobs)
             .Select(Play).ToArray();
-        string[] reached = [.. runs.SelectMany(run => run.Reached).Distinct().Order(StringComparer.Ordinal)];
-        string[] missed = [.. Places.Layers.Except(reached.SelectMany(place => place.Split('/'))).Order(StringComparer.Ordinal)];
+        var coverage = new Coverage();
+        Array.ForEach(runs, run => coverage.Add(run.Coverage));
         int failed = runs.Count(run => run.Failed);
-        Console.WriteLine($"Reached: {string.Join(' ', reached)}");
-        Console.WriteLine($"Not reached: {(missed.Length == 0 ? "nothing" : string.Join(' ', missed))}");
+        Console.WriteLine($"Reached: {string.Join(' ', coverage.Reached)}");
+        Console.WriteLine($"Not reached: {string.Join(' ', coverage.Missed.DefaultIfEmpty("nothing"))}");
         Console.WriteLine($"{runs.Length} runs, {failed} failed");
         return failed == 0 && runs.Length > 0 ? 0 : 1;
     }
 
-    private static (IReadOnlySet<string> Reached, bool Failed) Play(MonkeyPlan plan)
+    private static (Coverage Coverage, bool Failed) Play(MonkeyPlan plan)
     {
         using var driver = plan.Launch();
         var monkey = new Monkey(plan, driver);
         string? fault = monkey.Play();
+        string way = $"{monkey.Coverage.Reached.Count} places, {monkey.Relaunches} relaunches, {monkey.Deletions} deletions";
         if (fault is null)
-            Console.WriteLine($"{plan}: nothing found in {monkey.Reached.Count} places and {monkey.Relaunches} relaunches");
+            Console.WriteLine($"{plan}: nothing found; {way}");
         else
             Console.Error.WriteLine($"{plan}: FAILED after\n{fault}");
-        return (monkey.Reached, fault is not null);
+        return (monkey.Coverage, fault is not null);
     }
 }

@@ -14,13 +14,20 @@ internal sealed class Pulse
     public Pulse(Driver driver)
     {
         (_driver, _stageBeganAt) = (driver, driver.Loop.RealTime);
-        driver.Game.Main.Battle.Ladder.StageBegan += () => _stageBeganAt = driver.Loop.RealTime;
+        driver.Game.Main.Battle.Ladder.StageBegan += () => (Stages, _stageBeganAt) = (Stages + 1, driver.Loop.RealTime);
     }
 
-    public void Check()
+    /// <summary>The stages begun since the watch did.</summary>
+    public int Stages { get; private set; }
+
+    public void CheckFight()
     {
         double stageSeconds = _driver.Loop.RealTime - _stageBeganAt;
         FaultFoundException.Unless(stageSeconds < LongestStageSeconds, () => $"No stage has begun for {stageSeconds:F0} s.");
+    }
+
+    public void CheckSaving()
+    {
         int unsaved = _driver.Data.PlayTime - _driver.Saved.PlayTime;
         FaultFoundException.Unless(unsaved < LongestUnsavedSeconds, () => $"{unsaved} s of play are not saved.");
     }

@@ -33,7 +33,8 @@ internal static class SoakVerb
         catch (Exception failure)
         {
             var time = TimeSpan.FromSeconds((int)driver.Loop.RealTime);
-            Console.Error.WriteLine($"soak --seed {seed} --profile {profile}: FAILED after {time}\n{FaultFoundException.Describe(failure)}");
+            Console.Error.WriteLine($"soak --seed {seed} --profile {profile}: FAILED after {time}");
+            Console.Error.WriteLine(FaultFoundException.Describe(failure));
             return 1;
         }
     }
@@ -53,7 +54,8 @@ internal static class SoakVerb
                 PictureCheck.Run(driver);
                 StoreChecks.All(driver.Data);
                 line.Check();
-                pulse.Check();
+                pulse.CheckFight();
+                pulse.CheckSaving();
             }
 
             samples.Add(Footprint.Of(driver));

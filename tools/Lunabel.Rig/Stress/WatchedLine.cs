@@ -15,7 +15,7 @@ internal sealed partial class WatchedLine
     private const float LongestDelay = 15;
 
     private static readonly string[] Nonsense = ["", " ", "0", "-1", "null", "<html>Sign in to this network</html>", "{}", "◈◇★●◎"];
-    private static readonly string[] BadNumbers = ["", "x", "0", "-7", "13", "1.5", "2147483647", "99999999999999999999", "1E999", "NaN"];
+    private static readonly string[] BadNumbers = ["", "x", "0", "-7", "13", "1.5", "2147483647", "99999999999999999999", "1E999", "nan"];
 
     private static readonly string[] Words =
     [

@@ -3,7 +3,7 @@ using Lunabel.Game.Services;
 namespace Lunabel.Game.UI.Title;
 
 /// <summary>Why the title cannot go on, and what the player can do about it.</summary>
-internal sealed class NoticePanel : Widget
+public sealed class NoticePanel : Widget
 {
     private const float AppealDelay = 3;
 

@@ -1,0 +1,53 @@
+using Lunabel.Engine.Scenes;
+using Lunabel.Game;
+using Lunabel.Game.UI.Common;
+using Lunabel.Rig.Driving;
+
+namespace Lunabel.Rig.Stress;
+
+/// <summary>Where a monkey has been, named alike in every language: "WeaponUI/3/2" is the second inner tab of its third tab.</summary>
+public sealed class Coverage
+{
+    private readonly SortedSet<string> _reached = new(StringComparer.Ordinal);
+    private readonly SortedSet<string> _tabsSeen = new(StringComparer.Ordinal);
+
+    public IReadOnlyCollection<string> Reached => _reached;
+
+    /// <summary>The classes of screens and popups that never came to the front, and the tabs that were seen but never open.</summary>
+    public IEnumerable<string> Missed => typeof(LunabelGame).Assembly.GetTypes()
+        .Where(type => !type.IsAbstract && type.IsSubclassOf(typeof(Layer)))
+        .Select(type => type.Name)
+        .Concat(_tabsSeen)
+        .Where(place => !_reached.Any(reached => $"/{reached}/".Contains($"/{place}/")));
+
+    public static string PlaceOf(Node front) => front.Parent is null
+        ? $"{front.Loop.Scene}"
+        : LayerOf(front) + string.Concat(TabViewsOf(front).Select(view => $"/{view.Index + 1}"));
+
+    /// <returns>Whether the place is new.</returns>
+    public bool Visit(Node front)
+    {
+        if (!_reached.Add(PlaceOf(front)))
+            return false;
+
+        string way = LayerOf(front);
+        foreach (var view in TabViewsOf(front))
+        {
+            var captions = view.Children[0].Children;
+            _tabsSeen.UnionWith(captions.Index().Where(tab => tab.Item.IsShown).Select(tab => $"{way}/{tab.Index + 1}"));
+            way += $"/{view.Index + 1}";
+        }
+
+        return true;
+    }
+
+    public void Add(Coverage other)
+    {
+        _reached.UnionWith(other._reached);
+        _tabsSeen.UnionWith(other._tabsSeen);
+    }
+
+    private static string LayerOf(Node front) => (front.Ancestor<Screen>() is { } under ? $"{PlaceOf(under)}/" : "") + front.GetType().Name;
+
+    private static IEnumerable<TabView> TabViewsOf(Node front) => Sight.DrawnTree(front).OfType<TabView>();
+}
