@@ -11,6 +11,15 @@ public static class Dice
         /// <summary>Both ends included.</summary>
         public int Between(int low, int high) => random.Range(low, high + 1);
 
+        /// <summary>The position of one of the rows, each as likely as its weight.</summary>
+        public int Weighted<TRow>(IReadOnlyList<TRow> rows, Func<TRow, int> weightOf)
+        {
+            int index = 0;
+            for (int roll = random.Roll(rows.Sum(weightOf)); roll > weightOf(rows[index]); index++)
+                roll -= weightOf(rows[index]);
+            return index;
+        }
+
         public bool Chance(double percent) => percent >= random.Roll(100);
 
         public bool Chance(float percent, int sides) => percent * (sides / 100) >= random.Roll(sides);

@@ -1,5 +1,6 @@
 using Lunabel.Core.Records;
 using Lunabel.Core.Stats.Abilities;
+using Lunabel.Core.Stats.Equipment;
 using Lunabel.Core.Store;
 
 namespace Lunabel.Core.Quests;
@@ -7,10 +8,6 @@ namespace Lunabel.Core.Quests;
 /// <summary>The kinds of goal that the main quest's table is written in.</summary>
 internal static class MainQuestGoals
 {
-    public const int LevelsPerTier = 250;
-
-    private const int UniqueAbilityGrade = 3;
-
     public static MainQuestGoal Kills(int count) => Count("몬스터처치", "Status_Kills", d => d.MainQuest_Rate, count);
 
     /// <summary>Met once the screen or action concerned has called <c>CountMainQuest</c>.</summary>
@@ -88,14 +85,15 @@ internal static class MainQuestGoals
         new("스테이지패스획득", "Menu_StagePass", d => Math.Min(d.PassRubyReward_Free[1], d.PassKeyReward_Free[1]), rows);
 
     public static MainQuestGoal UniqueAbility() =>
-        new("어빌리티등급", "Menu_Ability", d => d.Ability_Grade[1], UniqueAbilityGrade) { Arguments = [], ArgumentKey = "PopUI/어빌리티_유니크" };
+        new("어빌리티등급", "Menu_Ability", d => d.Ability_Grade[1], AbilityPreset.Unique) { Arguments = [], ArgumentKey = "PopUI/어빌리티_유니크" };
 
     public static MainQuestGoal TopAbilities() => new("모든어빌리티", "Menu_Ability", LowestAbilityGrade, AbilityRanges.MaxGrade);
 
     public static MainQuestGoal BookTier(int tier, int level) =>
-        Tier("마법서단계", "Menu_AncientBook", d => (d.AncGrade, d.AncReaded), tier, level);
+        Tier("마법서단계", "Menu_AncientBook", d => d.AncReaded + ((d.AncGrade - tier) * AncientBook.ReadingsPerVolume), tier, level);
 
-    public static MainQuestGoal SoulTier(int tier, int level) => Tier("영혼결속단계", "Menu_Soul", d => (d.SoulGrade, d.SoulLink), tier, level);
+    public static MainQuestGoal SoulTier(int tier, int level) =>
+        Tier("영혼결속단계", "Menu_Soul", d => d.SoulLink + ((d.SoulGrade - tier) * SoulBinding.BondsPerStage), tier, level);
 
     private static MainQuestGoal Count(string name, string icon, Func<Data_MG, double> value, int target) =>
         new(name, icon, value, target) { Kind = MainQuestProgressKind.Count };
@@ -106,12 +104,8 @@ internal static class MainQuestGoals
     private static MainQuestGoal Item(string name, string icon, int kind, Func<Data_MG, double> value) =>
         new(name, icon, value) { Arguments = [kind], ArgumentKey = $"PopUI/장비_컨셉{kind}" };
 
-    private static MainQuestGoal Tier(string name, string icon, Func<Data_MG, (int Tier, int Level)> now, int tier, int level) =>
-        new(name, icon, d => now(d).Level + ((now(d).Tier - tier) * LevelsPerTier), level)
-        {
-            Kind = MainQuestProgressKind.Tier,
-            Arguments = [tier, level],
-        };
+    private static MainQuestGoal Tier(string name, string icon, Func<Data_MG, double> levels, int tier, int level) =>
+        new(name, icon, levels, level) { Kind = MainQuestProgressKind.Tier, Arguments = [tier, level] };
 
     // Loops, not queries: these tests are asked by bindings on every frame.
     private static double Sum<T>(IReadOnlyList<T> items, Func<T, int> value)

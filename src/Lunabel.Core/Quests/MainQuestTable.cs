@@ -6,7 +6,7 @@ namespace Lunabel.Core.Quests;
 
 internal static class MainQuestTable
 {
-    private const int StepsPerTier = 5, BoxKeys = 5;
+    private const int StepsPerTier = 5, LevelsPerStep = 50, BoxKeys = 5;
 
     // Number, goal, reward. Saves and other screens' hints carry the number, which is also the position from 1.
     public static readonly MainQuestStep[] Rows =
@@ -176,7 +176,7 @@ internal static class MainQuestTable
         for (int i = 0; first + i <= last; i++)
         {
             var (tier, part) = Math.DivRem(i, StepsPerTier);
-            yield return new(first + i, goal(tier + 1, (part + 1) * LevelsPerTier / StepsPerTier), RubyKey, BoxKeys);
+            yield return new(first + i, goal(tier + 1, (part + 1) * LevelsPerStep), RubyKey, BoxKeys);
         }
     }
 

@@ -1,3 +1,5 @@
+using Lunabel.Core.Battle;
+using Lunabel.Core.Stats.Growth;
 using Lunabel.Core.Store;
 using static Lunabel.Core.Store.Currency;
 
@@ -10,8 +12,7 @@ public static class RepeatQuests
     public const int KillStageRange = 20;
 
     // A row leaves the list after its last possible goal, and joins it with the stage from which its crystal drops.
-    private const int LastTranscendence = 140, LastEnhancement = 5000, LastGearTranscendence = 350;
-    private const int CrystalsAfterStage = 4400, EtherAfterStage = 8900;
+    private const int LastEnhancement = 5000, LastGearTranscendence = 350;
 
     public static readonly RepeatQuest AbilityRerolls = Row(4, "Menu_Ability", Ruby, 175);
     public static readonly RepeatQuest GearEnhancements = Row(5, "Menu_Weapon", Ruby, 50, d => d.NormalQuest_Goal[5] <= LastEnhancement);
@@ -26,9 +27,10 @@ public static class RepeatQuests
     public static readonly RepeatQuest Summons = Row(13, "Menu_Summon", AbilityPoint, 275);
     public static readonly RepeatQuest Kills = Row(15, "Status_Kills", Ruby, 45);
     public static readonly RepeatQuest DayDungeonRuns = Row(17, "Menu_DayDungeon", DungeonKey, 2);
-    public static readonly RepeatQuest ElementCrystals = Row(19, ElementCrystal.Icon, Ruby, 35, d => d.MaxStage > CrystalsAfterStage);
+    public static readonly RepeatQuest ElementCrystals =
+        Row(19, ElementCrystal.Icon, Ruby, 35, d => d.MaxStage >= StageDrops.ElementCrystalStage);
     public static readonly RepeatQuest ComposedCopies = Row(20, "Menu_Craft", Ruby, 100);
-    public static readonly RepeatQuest Ether = Row(21, EtherCrystal.Icon, Ruby, 35, d => d.MaxStage > EtherAfterStage);
+    public static readonly RepeatQuest Ether = Row(21, EtherCrystal.Icon, Ruby, 35, d => d.MaxStage >= StageDrops.EtherStage);
     public static readonly RepeatQuest ExploreRuns = Row(22, "Menu_Explore", Ruby, 350);
 
     public static IReadOnlyList<RepeatQuest> All { get; } =
@@ -51,7 +53,7 @@ public static class RepeatQuests
         Row(23, "Menu_Awaken", MagicTicket, 1000, HasTranscendedFully) with { Source = Key.Chr_Awake },
     ];
 
-    private static bool HasTranscendedFully(Data_MG data) => data.NormalQuest_Goal[3] > LastTranscendence;
+    private static bool HasTranscendedFully(Data_MG data) => data.NormalQuest_Goal[3] > Character.MaxTrans;
 
     private static RepeatQuest Row(int number, string icon, Currency currency, int amount, Func<Data_MG, bool>? listedWhen = null) =>
         new(number, icon, new Reward(currency, amount)) { ListedWhen = listedWhen };

@@ -1,4 +1,5 @@
 using Lunabel.Core.Numbers;
+using Lunabel.Core.Stats.Growth;
 using Lunabel.Core.Store;
 
 namespace Lunabel.Core.Records;
@@ -33,8 +34,11 @@ public sealed class MagicDataClass(Data_MG data, int num) : SkillRecord(data, nu
     /// <summary>Seconds.</summary>
     public float Cooltime => Rules.Cooltime;
 
-    /// <summary>The hits of a damage spell; the seconds that a buff lasts.</summary>
+    /// <summary>The hits of a damage spell; the seconds that a buff lasts by itself.</summary>
     public int Stack => Rules.Stack + Math.Min(Grade, LastStackGrade) / LevelsPerStep * (Rules.Damage?.StackPerStep ?? 0);
+
+    /// <summary>How long a buff lasts, with what her ability and her spirit add.</summary>
+    public float BuffSeconds => Stack + Data.AbilityOption20_BuffTime + Spirit.Of(Data).BuffSeconds;
 
     public override IReadOnlyList<SkillMilestone> Milestones => Rules.Damage switch
     {

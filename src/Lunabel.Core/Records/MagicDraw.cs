@@ -1,3 +1,4 @@
+using Lunabel.Core.Battle;
 using Lunabel.Core.Store;
 
 namespace Lunabel.Core.Records;
@@ -28,13 +29,7 @@ internal static class MagicDraw
 
     public static IEnumerable<int> PerMille => Table.Select(row => row.PerMille);
 
-    public static SkillRecord Draw(Data_MG data)
-    {
-        int row = 0;
-        for (int roll = data.Random.Range(1, 1001); roll > Table[row].PerMille; row++)
-            roll -= Table[row].PerMille;
-        return UnlessComplete(data, row + 1);
-    }
+    public static SkillRecord Draw(Data_MG data) => UnlessComplete(data, data.Random.Weighted(Table, row => row.PerMille) + 1);
 
     public static SkillRecord Record(Data_MG data, int number) =>
         number <= SkillRecord.Kinds ? data.MagicData[number - 1] : data.PassiveData[number - SkillRecord.Kinds - 1];

@@ -11,11 +11,5 @@ public sealed class ChanceTable(params int[] widths)
 
     public float Percent(int number) => widths[number - 1] / (Whole / 100f);
 
-    public int Roll(IRandomSource random)
-    {
-        int index = 0;
-        for (int roll = random.Roll(Whole); roll > widths[index]; index++)
-            roll -= widths[index];
-        return index + 1;
-    }
+    public int Roll(IRandomSource random) => random.Weighted(widths, width => width) + 1;
 }

@@ -69,11 +69,7 @@ public readonly struct MysteryShop(Data_MG data)
     private bool Stock(int card, int premiumPerMille)
     {
         var random = data.Random;
-        int row = 0;
-        for (int roll = random.Roll(100); roll > MysteryGoods.All[row].Percent; row++)
-            roll -= MysteryGoods.All[row].Percent;
-
-        var goods = MysteryGoods.All[row];
+        var goods = MysteryGoods.All[random.Weighted(MysteryGoods.All, kind => kind.Percent)];
         int amount = goods.LotSize * random.Between(goods.Lots.Least, goods.Lots.Most);
         int? discount = random.Roll(1000) <= premiumPerMille ? random.Between(LeastDiscount, MostDiscount) : null;
         if (discount is not null)

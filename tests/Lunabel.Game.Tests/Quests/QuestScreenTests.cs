@@ -1,5 +1,7 @@
+using System.Text.RegularExpressions;
 using Lunabel.Core.Quests;
 using Lunabel.Core.Store;
+using Lunabel.Engine.Text;
 using Lunabel.Engine.Widgets;
 using Lunabel.Game.Tests.Kit;
 using Lunabel.Game.UI.Main.Menus;
@@ -68,6 +70,20 @@ public sealed class QuestScreenTests
         Assert.Empty(FaultsOfAllSteps());
         d.OpenMenu(Menu.Quest).Wait(0.3);
         Assert.Empty(FaultsOfAllSteps());
+    }
+
+    [Theory]
+    [InlineData("Korean", "버프 아이콘", "이름표", "스테이지 {0}", "월드 보스", "마물의 둥지", "차원의 경계", "마물 군단")]
+    [InlineData("English", "buff icons", "name plate", "stage {0}", "shop", "Dimension Boundary", "Monster Corps")]
+    public void TheTutorialNamesPlacesByTheirRealCaptions(string language, params string[] withoutCaption)
+    {
+        var texts = TextTables.Shipped.Of(language);
+
+        var named = MainQuest.Steps
+            .SelectMany(step => Regex.Matches(texts[step.Goal.DescriptionKey], @"\[FFDC79\](.*?)\[FFFFFF\]"))
+            .SelectMany(highlight => highlight.Groups[1].Value.Split(" › "));
+
+        Assert.Empty(named.Except(texts.Values).Except(withoutCaption));
     }
 
     [Fact]

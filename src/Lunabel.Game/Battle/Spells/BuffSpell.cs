@@ -35,8 +35,6 @@ public sealed class BuffSpell : Node
 
     private MagicDataClass Record => Data.MagicData[_index];
 
-    private float Duration => Record.Stack + Data.AbilityOption20_BuffTime + Spirit.Of(Data).BuffSeconds;
-
     private ParticleEffect Glow => Upgrade ? _upgradedGlow : _glow;
 
     internal void Reload() => Wait.LoadHalf(Record.Cooltime);
@@ -54,7 +52,7 @@ public sealed class BuffSpell : Node
         if (Wait.Step())
         {
             started = !On && TryStart();
-            _secondsLeft = Duration;
+            _secondsLeft = Record.BuffSeconds;
         }
 
         if (On && (_secondsLeft -= GameLoop.StepSeconds) <= 0)

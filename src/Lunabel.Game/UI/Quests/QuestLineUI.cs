@@ -6,7 +6,6 @@ namespace Lunabel.Game.UI.Quests;
 /// <summary>One row of a quest list: the task, its progress, its reward and the claim.</summary>
 public sealed class QuestLineUI : Panel
 {
-    private const int SecondsPerHour = 3600;
     private static readonly TextStyle Small = Theme.Caption.Sized(Theme.SmallestText);
 
     public QuestLineUI(QuestLine quest, Action claim) : base(Theme.Card)
@@ -74,7 +73,7 @@ public sealed class QuestLineUI : Panel
     private string Figure(double value) => Unit switch
     {
         QuestMeasure.Stage => StageNames.Short((int)value),
-        QuestMeasure.Seconds => T("PopUI/퀘스트_일반퀘스트14시간", Grouped((int)value / SecondsPerHour)),
+        QuestMeasure.Seconds => T("PopUI/퀘스트_일반퀘스트14시간", Grouped((int)value / TimeSpan.SecondsPerHour)),
         _ => Grouped(value),
     };
 
@@ -84,6 +83,6 @@ public sealed class QuestLineUI : Panel
         if (ReferenceEquals(Quest, RepeatQuests.Kills))
             return T(Quest.DescriptionKey, StageNames.Short(Math.Max(Data.MaxStage - RepeatQuests.KillStageRange, 1)), Grouped(goal));
 
-        return T(Quest.DescriptionKey, Unit == QuestMeasure.Seconds ? Grouped(goal / SecondsPerHour) : Figure(goal));
+        return T(Quest.DescriptionKey, Unit == QuestMeasure.Seconds ? Grouped(goal / TimeSpan.SecondsPerHour) : Figure(goal));
     }
 }

@@ -151,6 +151,14 @@ public sealed class SpellScreenTests
         Assert.Equal([0, 0, 0, 1, 0, 0], driver.Data.MagicCircleSkin);
     }
 
+    [Fact]
+    public void ABuffsCardStatesHowLongItReallyLasts()
+    {
+        using var driver = Opened(data => (data.SpiritGrade, data.SpiritTrans) = (1, 3));
+
+        Assert.Contains(driver.Texts(driver.Find<MagicCardUI>("Active3")), text => text.StartsWith("For 7.3s", StringComparison.Ordinal));
+    }
+
     private static string Text(Driver driver, string key) => TextBlock.StripTags(driver.Loop.Localizer.Get($"PopUI/{key}"));
 
     private static Driver Opened(Action<Data_MG> arrange)

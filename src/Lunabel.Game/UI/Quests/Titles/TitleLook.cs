@@ -6,8 +6,6 @@ namespace Lunabel.Game.UI.Quests.Titles;
 /// <summary>How a title is shown, on its screen, on the main panel and in the chat.</summary>
 public static class TitleLook
 {
-    private const int SecondsPerHour = 3600;
-
     /// <summary>The worn title in its colour, whether or not it is still held.</summary>
     public static string UserTitle => Tagged(Data.ChattingAchive_Select);
 
@@ -32,7 +30,7 @@ public static class TitleLook
         };
 
         /// <summary>The text takes the target as {0} or, where that is a time, its hours as {1}.</summary>
-        public string HelpText => T(title.HelpKey, Grouped(title.Target), Grouped(title.Target / SecondsPerHour));
+        public string HelpText => T(title.HelpKey, Grouped(title.Target), Grouped(title.Target / TimeSpan.SecondsPerHour));
 
         public string EffectIcon => title.Effect switch
         {

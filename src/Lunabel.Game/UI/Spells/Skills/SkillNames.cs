@@ -21,9 +21,12 @@ public static class SkillNames
 
         public string Title => T(skill.NameKey);
 
-        public string Description => T(skill.NameKey + "_설명", skill.OptionText, (skill as MagicDataClass)?.Stack, SpellEffects.DrainChance);
+        public string Description => T(skill.NameKey + "_설명", skill.OptionText, skill.SecondsOrHits, SpellEffects.DrainChance);
 
         private string NameKey => Invariant($"PopUI/마법_{(skill is MagicDataClass ? "액티브" : "패시브")}{skill.Num}");
+
+        private double? SecondsOrHits =>
+            skill is MagicDataClass { IsBuff: true } buff ? Math.Round(buff.BuffSeconds, 2) : (skill as MagicDataClass)?.Stack;
 
         // A line must not break between a number's two units.
         private string OptionText => skill.Grade < UnitsFromGrade ? skill.Option.ToString() : Short(skill.Option).Replace(' ', '\u00A0');
