@@ -1,3 +1,4 @@
+using Lunabel.Core.Events;
 using Lunabel.Core.Quests;
 using Lunabel.Core.Records;
 using Lunabel.Core.Stats.Equipment.Steps;
@@ -5,6 +6,7 @@ using Lunabel.Core.Store;
 using Lunabel.Core.Summons;
 using Lunabel.Engine.Scenes;
 using Lunabel.Engine.Widgets;
+using Lunabel.Game.Battle;
 using Lunabel.Game.Battle.Stages;
 using Lunabel.Game.UI.Common;
 using Lunabel.Game.UI.Equipment.Gear;
@@ -37,7 +39,21 @@ internal sealed class Errands(Driver driver)
 
     public void ClaimRepeatQuests() => ClaimQuests("PopUI/퀘스트_일반", RepeatQuests.All);
 
-    public void LevelUp() => Visit(Menu.Grow, () => HoldWhileLit(driver.Button("LevelUp")), when: GrowUI.CanLevelUp());
+    public void ClaimGifts(GiftTrack track) => Visit(Menu.PlayTimeGift, when: track.Waits(Data), errand: () =>
+    {
+        Tap(track.IsDaily ? "PopUI/플탐_일일" : "PopUI/플탐_누적");
+        while (track.Waits(Data))
+            Tap("Claim");
+    });
+
+    /// <summary>A defeat leaves her repeating the stage before, until the player says otherwise.</summary>
+    public void ClimbAgain() => Visit(Menu.Stage, () => Tap("PopUI/스테이지_반복"), when: Data.IsRepeating);
+
+    public void LevelUp() => Visit(Menu.Grow, when: GrowUI.CanLevelUp(), errand: () =>
+    {
+        while (GrowUI.CanLevelUp())
+            driver.Hold(driver.Button("LevelUp"), HoldFrames);
+    });
 
     public void RenewBuffs() => Visit(Menu.Buff, when: TimedBuff.All.Any(IsWorthRenewing), errand: () =>
     {
@@ -80,8 +96,8 @@ internal sealed class Errands(Driver driver)
             Tap("PopUI/장비_장착");
         }
 
-        if (Best().Grade < EquipmentRecord.MaxGrade)
-            HoldWhileLit(driver.Button("PopUI/장비_강화", CardOf(Best())));
+        while (Best().Grade < EquipmentRecord.MaxGrade && Best().UpgradePrice.CanPay(Data))
+            driver.Hold(driver.Button("PopUI/장비_강화", CardOf(Best())), HoldFrames);
     });
 
     public void Look(Menu menu) => Visit(menu, () => { });
@@ -131,10 +147,4 @@ internal sealed class Errands(Driver driver)
     private void Tap(string nameOrCaption, Node? within = null) => driver.Click(nameOrCaption, within).Wait(GlanceSeconds);
 
     private void Tap(Widget widget) => driver.Click(widget).Wait(GlanceSeconds);
-
-    private void HoldWhileLit(Button button)
-    {
-        while (driver.Shown<ThemedButton>().FirstOrDefault(it => it == button) is { IsLit: true })
-            driver.Hold(button, HoldFrames);
-    }
 }

@@ -1,3 +1,4 @@
+using Lunabel.Core.Events;
 using Lunabel.Core.Quests;
 using Lunabel.Core.Stats.Equipment.Steps;
 using Lunabel.Core.Store;
@@ -99,12 +100,15 @@ internal sealed class Player(Driver driver)
         _errands.LevelUp();
         _errands.ImproveGear(Orbs);
         _errands.ImproveGear(Robes);
+        _errands.ClimbAgain();
     }
 
     private void Spend()
     {
         _errands.ClaimDailyQuests();
         _errands.ClaimRepeatQuests();
+        _errands.ClaimGifts(PlayTimeGifts.Daily);
+        _errands.ClaimGifts(PlayTimeGifts.Once);
         _errands.RenewBuffs();
         if (Data.MagicTicket > 0)
             _errands.Summon(SummonKind.Spell);

@@ -115,6 +115,17 @@ public sealed class MenuTests
     }
 
     [Fact]
+    public void TheBackKeyPutsAwayWhatLiesOverThePanelBeforeItSpeaksOfLeaving()
+    {
+        using var driver = Driver.InMain(arrange: data => data.MainQuest_Index = 2);
+        driver.Wait(4).OpenMenu(Menu.Alarm).Unfold(MenuGroup.Store).Back().Back();
+
+        Assert.Equal("", driver.Toast);
+        Assert.Empty(driver.Buttons("Ui_Close").Concat(driver.Buttons("Menu.Summon")));
+        Assert.Equal((true, ""), (driver.Back().Back().Data.Ui_Open, driver.Toast));
+    }
+
+    [Fact]
     public void ANewPlayerMeetsTheGuideOncePerRun()
     {
         using var driver = Driver.InMain();

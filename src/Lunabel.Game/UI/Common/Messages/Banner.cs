@@ -55,13 +55,16 @@ public abstract class Banner : Panel
 /// <summary>Confirmations, refusals and errors, in front of everything.</summary>
 public sealed class ToastMSG : Banner
 {
-    public ToastMSG() : base(Theme.Window with { Top = 0xF81F1644, Bottom = 0xF8120C2B, Radius = 18, Rim = Theme.Gold }, Theme.Body.Sized(19)) =>
-        (Anchor, Raised) = (Anchor.Top, false);
+    /// <summary>Under the stage's plate and buttons; over a screen at the very top, clear of its tabs and its page.</summary>
+    private const float TopInBattle = 168, TopOverScreen = 4;
 
-    /// <summary>Moves it to the screen's upper edge, clear of a popup that opens with a toast.</summary>
-    public bool Raised
+    public ToastMSG() : base(Theme.Window with { Top = 0xF81F1644, Bottom = 0xF8120C2B, Radius = 18, Rim = Theme.Gold }, Theme.Body.Sized(19)) =>
+        Anchor = Anchor.Top;
+
+    protected override void OnRefresh()
     {
-        set => Margin = new Insets(200, value ? 8 : 168, 200, 0);
+        base.OnRefresh();
+        Margin = new Insets(140, Data.Ui_Open || Data.OutRewardOpen != 0 ? TopOverScreen : TopInBattle, 140, 0);
     }
 }
 

@@ -47,7 +47,7 @@ public sealed class OutTimeUI : Popup
 
     protected override void OnShow()
     {
-        (Data.OutRewardOpen, App.Toast.Raised) = (1, true);
+        Data.OutRewardOpen = 1;
         App.Main.Screens.MakeWay();
         Play(UiSound.RewardGet);
         Toast(T("PopUI/휴식보상_획득메세지"));
@@ -57,7 +57,7 @@ public sealed class OutTimeUI : Popup
 
     protected override void OnClosed()
     {
-        (Data.OutRewardOpen, App.Toast.Raised) = (0, false);
+        Data.OutRewardOpen = 0;
         App.Main.Screens.ComeBack();
     }
 

@@ -15,9 +15,15 @@ internal sealed class BackKey(Action pressedTwice) : Node
         Play(UiSound.ButtonClick);
         (_pressedOnce, _window) = (!_pressedOnce, new Countdown(SecondPressSeconds));
         if (_pressedOnce)
+        {
             Toast(T("PopUI/메인_뒤로가기"));
+        }
         else
+        {
+            App.Toast.Clear();
             pressedTwice();
+        }
+
         return true;
     }
 

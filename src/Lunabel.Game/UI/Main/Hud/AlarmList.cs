@@ -22,6 +22,12 @@ internal sealed class AlarmList : Panel
 
     protected override void OnShow() => this.FadeIn();
 
+    protected override bool OnBack()
+    {
+        Hide();
+        return true;
+    }
+
     protected override void OnRefresh()
     {
         while (_entries.Children.Count <= _news.Alarms.Count)

@@ -49,13 +49,12 @@ internal sealed class PlayerBlock : Column
         return new MenuButton(Menu.Buff, new Row(gauges) { Gap = 6, Justify = Align.Center }) { Look = Theme.Plate, Width = HalfWidth };
     }
 
-    private static Row Warning(Func<string?> key) =>
-        new(new Picture("Ui_Warning", 20), new Label(() => T(key()!), Theme.Body.Sized(Theme.SmallestText).In(Theme.Gold).Outlined))
-        {
-            Gap = 4,
-            Padding = new Insets(6, 0),
-            VisibleWhen = () => key() is not null,
-        };
+    private static Row Warning(Func<string?> key)
+    {
+        var words = new Label(() => T(key()!), Theme.Body.Sized(Theme.SmallestText).In(Theme.Gold));
+        var plate = new Panel(Theme.Plate, new Row(new Picture("Ui_Warning", 18), words) { Gap = 4 }) { Padding = new Insets(10, 4, 12, 4) };
+        return new Row(plate) { VisibleWhen = () => key() is not null };
+    }
 
     private static bool AllBuffsOff() => !TimedBuff.AreUnlimited && TimedBuff.All.All(buff => buff.SecondsLeft == -1);
 

@@ -46,6 +46,13 @@ public sealed class FoldOut : Widget
 
     protected override void OnHide() => Fold();
 
+    protected override bool OnBack()
+    {
+        bool wasOpen = IsOpen;
+        Fold();
+        return wasOpen;
+    }
+
     private void Toggle()
     {
         if (!_group.Admits() || _locked)

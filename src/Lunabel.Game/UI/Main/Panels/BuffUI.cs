@@ -1,4 +1,5 @@
 using Lunabel.Game.Battle.Stages;
+using Lunabel.Game.UI.Main.Menus;
 
 namespace Lunabel.Game.UI.Main.Panels;
 
@@ -29,7 +30,7 @@ public sealed class BuffUI : Screen
     { Gap = 12 })
     {
         Padding = new Insets(16, 10),
-        VisibleWhen = () => !TimedBuff.AreUnlimited,
+        VisibleWhen = () => !TimedBuff.AreUnlimited && MenuTable.Of(Menu.Shop).IsAvailable,
     };
 
     /// <summary>The main panel opens the shop as it comes back.</summary>
