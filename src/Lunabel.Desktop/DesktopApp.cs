@@ -38,7 +38,7 @@ public static class DesktopApp
         var log = new FileLog(folder.LogFile);
         AppDomain.CurrentDomain.UnhandledException += (_, crash) => log.Write(LogLevel.Critical, $"{crash.ExceptionObject}");
 
-        using var window = new GameWindow(Title, options.UseOpenGl);
+        using var window = new GameWindow(Title, options.OpenGl);
         using EmbeddedServer? ownServer = options.Server is null ? new EmbeddedServer(folder, log) : null;
         Uri server = options.Server ?? ownServer!.Address;
         using var transport = new HttpTransport(useProxy: !server.IsLoopback);

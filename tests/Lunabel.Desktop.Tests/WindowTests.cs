@@ -75,7 +75,7 @@ public sealed class WindowTests : IDisposable
     }
 
     private ChildProcess StartProbe(VirtualDesktop desktop) =>
-        ChildProcess.Of(typeof(ProbeScene).Assembly, desktop.Display, "--data-dir", _data.FullName);
+        ChildProcess.Of(typeof(ProbeScene).Assembly, desktop.Display, "--data-dir", _data.FullName, "--opengl");
 
     private static bool HasBarsAbove(SKBitmap picture, int top) =>
         picture.GetPixel(10, top - 1) == SKColors.Black && picture.GetPixel(10, top + 1) == SKColors.MidnightBlue;

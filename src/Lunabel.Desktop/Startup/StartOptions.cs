@@ -1,11 +1,12 @@
 using System.CommandLine;
 using System.CommandLine.Invocation;
+using Lunabel.Desktop.Windowing;
 
 namespace Lunabel.Desktop.Startup;
 
 /// <param name="Server">Null runs the server inside the game.</param>
 /// <param name="BenchSeconds">Above 0, the game measures itself for this long, prints the figures and ends.</param>
-public sealed record StartOptions(string DataDirectory, Uri? Server, int ServerType, bool UseOpenGl, double BenchSeconds)
+public sealed record StartOptions(string DataDirectory, Uri? Server, int ServerType, OpenGlUse OpenGl, double BenchSeconds)
 {
     private const int UsageError = 2;
 
@@ -36,14 +37,18 @@ public sealed record StartOptions(string DataDirectory, Uri? Server, int ServerT
             DefaultValueFactory = _ => 1,
         }.AcceptOnlyFromAmong("0", "1");
         var noOpenGl = new Option<bool>("--no-opengl") { Description = "Draw without the graphics card, should its driver misbehave." };
+        var openGl = new Option<bool>("--opengl") { Description = "Draw with OpenGL even where no graphics card stands behind it." };
         var bench = new Option<double>("--bench") { Hidden = true };
 
-        var command = new RootCommand("Lunabel, an idle role-playing game.") { dataDirectory, server, serverType, noOpenGl, bench };
+        var command = new RootCommand("Lunabel, an idle role-playing game.")
+        {
+            dataDirectory, server, serverType, noOpenGl, openGl, bench,
+        };
         command.SetAction(given => run(new StartOptions(
             given.GetRequiredValue(dataDirectory),
             given.GetValue(server),
             given.GetValue(serverType),
-            UseOpenGl: !given.GetValue(noOpenGl),
+            given.GetValue(noOpenGl) ? OpenGlUse.Never : given.GetValue(openGl) ? OpenGlUse.EvenEmulated : OpenGlUse.OnGraphicsCard,
             given.GetValue(bench))));
 
         ParseResult parsed = command.Parse(args);

@@ -17,12 +17,12 @@ internal sealed unsafe class GameWindow : IDisposable
 
     private readonly IWindowSurface _surface;
 
-    public GameWindow(string title, bool useOpenGl)
+    public GameWindow(string title, OpenGlUse openGl)
     {
         StartVideo(title);
         GlSurface.RequestFormat();
-        Handle = useOpenGl ? Create(title, SDL_WindowFlags.SDL_WINDOW_OPENGL) : null;
-        IWindowSurface? surface = Handle is null ? null : GlSurface.TryCreate(Handle);
+        Handle = openGl == OpenGlUse.Never ? null : Create(title, SDL_WindowFlags.SDL_WINDOW_OPENGL);
+        IWindowSurface? surface = Handle is null ? null : GlSurface.TryCreate(Handle, openGl);
         if (surface is null)
         {
             SDL_DestroyWindow(Handle);
@@ -81,7 +81,11 @@ internal sealed unsafe class GameWindow : IDisposable
     }
 
     /// <summary>For measuring: a frame then lasts as long as its work, not until the display's next refresh.</summary>
-    public void StopWaitingForDisplay() => SDL_GL_SetSwapInterval(0);
+    public void StopWaitingForDisplay()
+    {
+        if (UsesOpenGl)
+            SDL_GL_SetSwapInterval(0);
+    }
 
     public void Dispose()
     {

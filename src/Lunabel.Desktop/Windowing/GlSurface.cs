@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using SDL;
 using SkiaSharp;
 using static SDL.SDL3;
@@ -8,6 +9,8 @@ internal sealed unsafe class GlSurface : IWindowSurface
 {
     private const int StencilBits = 8;
     private const long TextureCacheBytes = 256L << 20;
+
+    private static readonly string[] Emulators = ["llvmpipe", "softpipe", "SwiftShader", "Software Renderer", "Basic Render Driver"];
 
     private readonly SDL_Window* _window;
     private readonly SDL_GLContextState* _gl;
@@ -34,16 +37,13 @@ internal sealed unsafe class GlSurface : IWindowSurface
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DEPTH_SIZE, 0);
     }
 
-    public static GlSurface? TryCreate(SDL_Window* window)
+    public static GlSurface? TryCreate(SDL_Window* window, OpenGlUse use)
     {
         SDL_GLContextState* gl = SDL_GL_CreateContext(window);
         if (gl is null)
             return null;
 
-        // GLX hands out an address for any name at all, and Skia would then call into EGL and crash.
-        using GRGlInterface? functions = GRGlInterface.Create(
-            name => name.StartsWith("egl", StringComparison.Ordinal) ? 0 : SDL_GL_GetProcAddress(name));
-        if (functions is not null && GRContext.CreateGl(functions) is { } skia)
+        if ((use == OpenGlUse.EvenEmulated || !IsEmulated()) && StartSkia() is { } skia)
             return new GlSurface(window, gl, skia);
         SDL_GL_DestroyContext(gl);
         return null;
@@ -73,6 +73,22 @@ internal sealed unsafe class GlSurface : IWindowSurface
         _skia.AbandonContext(releaseResources: true);
         _skia.Dispose();
         SDL_GL_DestroyContext(_gl);
+    }
+
+    private static bool IsEmulated()
+    {
+        const uint RendererName = 0x1F01;
+        var getString = (delegate* unmanaged<uint, nint>)SDL_GL_GetProcAddress("glGetString");
+        string renderer = Marshal.PtrToStringUTF8(getString(RendererName)) ?? "";
+        return Emulators.Any(name => renderer.Contains(name, StringComparison.OrdinalIgnoreCase));
+    }
+
+    private static GRContext? StartSkia()
+    {
+        // GLX hands out an address for any name at all, and Skia would then call into EGL and crash.
+        using GRGlInterface? functions = GRGlInterface.Create(
+            name => name.StartsWith("egl", StringComparison.Ordinal) ? 0 : SDL_GL_GetProcAddress(name));
+        return functions is null ? null : GRContext.CreateGl(functions);
     }
 
     private void ReleaseTarget()

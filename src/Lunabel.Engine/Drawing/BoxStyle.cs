@@ -39,6 +39,18 @@ public sealed record BoxStyle(SKColor Top, SKColor Bottom)
         if (box.Width <= 0 || box.Height <= Lip)
             return;
 
+        // A plain rectangle is quicker as it is, and a box under the pointer changes from frame to frame.
+        bool worthKeeping = Radius > 0 && sunk == 0 && light == 0;
+        if (!worthKeeping || !BoxRasters.OfThisThread.TryDraw(canvas, this, box, alpha))
+            DrawShapes(canvas, box, alpha, sunk, light);
+    }
+
+    /// <summary>A plain rounded box.</summary>
+    public static void Fill(SKCanvas canvas, SKRect box, float radius, SKColor color, float alpha) =>
+        RoundBox(canvas, box, radius, PaintOf(color, alpha, SKPaintStyle.Fill));
+
+    internal void DrawShapes(SKCanvas canvas, SKRect box, float alpha, float sunk, float light)
+    {
         if (Lip > 0)
             Fill(canvas, box with { Top = box.Top + Lip }, Radius, OutlineColor, alpha);
 
@@ -59,10 +71,6 @@ public sealed record BoxStyle(SKColor Top, SKColor Bottom)
         if (Rim is { } rim)
             Stroke(canvas, SKRect.Inflate(face, -Outline - 1, -Outline - 1), Radius - Outline - 1, RimWidth, rim, alpha);
     }
-
-    /// <summary>A plain rounded box.</summary>
-    public static void Fill(SKCanvas canvas, SKRect box, float radius, SKColor color, float alpha) =>
-        RoundBox(canvas, box, radius, PaintOf(color, alpha, SKPaintStyle.Fill));
 
     private static void Stroke(SKCanvas canvas, SKRect box, float radius, float width, SKColor color, float alpha)
     {
