@@ -3,7 +3,6 @@ using Lunabel.Desktop.Bench;
 using Lunabel.Desktop.Startup;
 using Lunabel.Desktop.Windowing;
 using Lunabel.Engine;
-using Lunabel.Engine.Audio.Synthesis;
 using Lunabel.Engine.Drawing;
 using Lunabel.Engine.Platform;
 using Lunabel.Game;
@@ -12,7 +11,7 @@ using Microsoft.Extensions.Logging;
 
 namespace Lunabel.Desktop;
 
-/// <summary>One run of the program: the data folder, the window, the server and the game, opened in that order.</summary>
+/// <summary>One run of the program: the data folder, the server, the window and the game, opened in that order.</summary>
 public static class DesktopApp
 {
     private const string Title = "Lunabel";
@@ -38,8 +37,9 @@ public static class DesktopApp
         var log = new FileLog(folder.LogFile);
         AppDomain.CurrentDomain.UnhandledException += (_, crash) => log.Write(LogLevel.Critical, $"{crash.ExceptionObject}");
 
-        using var window = new GameWindow(Title, options.OpenGl);
+        WarmUp.Begin();
         using EmbeddedServer? ownServer = options.Server is null ? new EmbeddedServer(folder, log) : null;
+        using var window = new GameWindow(Title, options.OpenGl);
         Uri server = options.Server ?? ownServer!.Address;
         using var transport = new HttpTransport(useProxy: !server.IsLoopback);
         var desktop = new DesktopServices(window);
@@ -71,9 +71,7 @@ public static class DesktopApp
 
     private static void Show(GameWindow window, DesktopServices desktop, GameLoop loop, double benchSeconds)
     {
-        ArtLibrary.Shared.ReadsAhead = true;
-        SoundLibrary.WarmUp();
-        if (ArtLibrary.Shared.Find("WindowIcon") is { } icon)
+        if (ArtLibrary.Shared.Find(WarmUp.WindowIcon) is { } icon)
             window.SetIcon(icon);
         using var host = new WindowHost(window, desktop, loop);
         window.Show();

@@ -9,7 +9,7 @@ namespace Lunabel.Engine.Drawing;
 public sealed class RasterCache
 {
     /// <summary>Bytes, for a window of 1280x720.</summary>
-    public const long DefaultCapacity = 128L << 20;
+    public const long DefaultCapacity = 96L << 20;
 
     private readonly Lock _gate = new();
     private readonly Dictionary<(Sprite, SKSizeI), LinkedListNode<Raster>> _rasters = [];
