@@ -64,12 +64,25 @@ public sealed class Mixer
 
     private void MakeRoomFor(SoundClip clip)
     {
-        bool crowded = _voices.Count(voice => voice.Clip == clip) >= MaxVoicesOfOneClip;
-        if (!crowded && _voices.Count < MaxVoices)
-            return;
-        int oldest = _voices.FindIndex(voice => !voice.IsTrack && (!crowded || voice.Clip == clip));
-        if (oldest >= 0)
-            _voices.RemoveAt(oldest);
+        int alike = 0;
+        foreach (Voice voice in _voices)
+            alike += voice.Clip == clip ? 1 : 0;
+        if (alike >= MaxVoicesOfOneClip)
+            DropOldestOneShot(of: clip);
+        else if (_voices.Count >= MaxVoices)
+            DropOldestOneShot(of: null);
+    }
+
+    private void DropOldestOneShot(SoundClip? of)
+    {
+        for (int i = 0; i < _voices.Count; i++)
+        {
+            if (!_voices[i].IsTrack && (of is null || _voices[i].Clip == of))
+            {
+                _voices.RemoveAt(i);
+                return;
+            }
+        }
     }
 
     private static float Limit(float sample)

@@ -52,8 +52,16 @@ public sealed class ArtLibrary
     {
         var art = _artworks.GetValueOrDefault(name);
         if (ReadsAhead)
-            art?.ReadAhead(_reader);
+            art?.ReadAhead();
         return art;
+    }
+
+    /// <summary>Parses in the background, if this library does. A fault is kept, and thrown where the picture is drawn.</summary>
+    internal Lazy<Sprite> ReadAhead(Lazy<Sprite> sprite)
+    {
+        if (ReadsAhead)
+            _reader.StartNew(() => sprite.Value);
+        return sprite;
     }
 
     internal string ReadDrawing(string drawing) => File.ReadAllText(Path.Combine(_folder, drawing + ".svg"));

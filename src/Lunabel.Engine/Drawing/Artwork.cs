@@ -91,11 +91,10 @@ public sealed class Artwork
         canvas.Translate(-Bounds.MidX, -Bounds.MidY);
     }
 
-    /// <summary>Parses it in the background, once. A fault is kept, and thrown where the picture is drawn.</summary>
-    internal void ReadAhead(TaskFactory reader)
+    internal void ReadAhead()
     {
         if (!Interlocked.Exchange(ref _readAhead, true))
-            reader.StartNew(() => _still.Value);
+            _library.ReadAhead(_still);
     }
 
     private SvgLayer[] ReadLayers(CatalogueEntry entry) =>

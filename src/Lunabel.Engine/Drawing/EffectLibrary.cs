@@ -57,8 +57,11 @@ public sealed class EffectLibrary
         return named.Entry.Upon(named.Entry.From.Aggregate(new EffectEntry(), (inherited, next) => Flatten(next).Upon(inherited)));
     }
 
+    private Lazy<Sprite> ShapeOf(string shape, string color) =>
+        _shapes.GetOrAdd((shape, color), _ => _art.ReadAhead(new Lazy<Sprite>(() => ReadShape(shape, color))));
+
     // The colour is baked into the raster: a plain blit is much quicker than a tinted one without a graphics card.
-    private Lazy<Sprite> ShapeOf(string shape, string color) => _shapes.GetOrAdd((shape, color), new Lazy<Sprite>(() =>
+    private Sprite ReadShape(string shape, string color)
     {
         var main = SKColor.Parse(color);
         var palette = new Dictionary<string, string>
@@ -69,5 +72,5 @@ public sealed class EffectLibrary
         };
         var layer = new SvgLayer(_art.ReadDrawing($"effects/shapes/{shape}"), palette);
         return new Sprite(_art.Cache, layer.Bounds, canvas => layer.Play(canvas));
-    }));
+    }
 }

@@ -27,7 +27,7 @@ public sealed class RasterCache
     public int Count => _byLastUse.Count;
 
     /// <summary>A larger window needs larger rasters: without more room, one frame's pictures would push each other out.</summary>
-    public void SuitScale(float windowScale) => Capacity = (long)(DefaultCapacity * Math.Max(1, windowScale * windowScale / 2));
+    public void SuitScale(float windowScale) => Capacity = (long)(DefaultCapacity * Math.Max(1, windowScale * windowScale / 1.5));
 
     /// <summary>The raster stays alive until it is handed back by disposing it.</summary>
     internal Raster Borrow(Sprite sprite, SKSizeI size)

@@ -1,12 +1,15 @@
+using System.Collections.Concurrent;
+
 namespace Lunabel.Game.UI.Common;
 
 /// <summary>A soft pool of coloured light that fills its box, to set behind a picture.</summary>
 public sealed class Glow(Func<SKColor> color) : Widget
 {
-    private static readonly SKImage Falloff = DrawFalloff();
+    // A picture for each colour: tinting one while it is drawn takes three times as long without a graphics card.
+    private static readonly ConcurrentDictionary<SKColor, SKImage> Falloffs = [];
 
     [ThreadStatic]
-    private static Dictionary<SKColor, SKPaint>? _paints;
+    private static SKPaint? _paint;
 
     private SKColor _color;
 
@@ -14,22 +17,21 @@ public sealed class Glow(Func<SKColor> color) : Widget
 
     protected override void Draw(SKCanvas canvas, float alpha)
     {
-        _paints ??= [];
-        if (!_paints.TryGetValue(_color, out var paint))
-            _paints[_color] = paint = new SKPaint { ColorFilter = SKColorFilter.CreateBlendMode(_color, SKBlendMode.Modulate) };
-
+        var falloff = Falloffs.GetOrAdd(_color, DrawFalloff);
         float radius = Math.Min(Size.Width, Size.Height) / 2;
-        paint.Color = SKColors.White.WithAlpha((byte)(255 * alpha));
-        canvas.DrawImage(Falloff, new SKRect(-radius, -radius, radius, radius), new SKSamplingOptions(SKFilterMode.Linear), paint);
+        _paint ??= new SKPaint();
+        _paint.Color = SKColors.White.WithAlpha((byte)(255 * alpha));
+        canvas.DrawImage(falloff, new SKRect(-radius, -radius, radius, radius), new SKSamplingOptions(SKFilterMode.Linear), _paint);
     }
 
-    private static SKImage DrawFalloff()
+    private static SKImage DrawFalloff(SKColor color)
     {
         const int Radius = 64;
         SKColor[] stops = [SKColors.White.WithAlpha(120), SKColors.White.WithAlpha(56), SKColors.White.WithAlpha(0)];
         using var surface = SKSurface.Create(new SKImageInfo(2 * Radius, 2 * Radius));
         using var shader = SKShader.CreateRadialGradient(new SKPoint(Radius, Radius), Radius, stops, SKShaderTileMode.Clamp);
-        using var paint = new SKPaint { Shader = shader };
+        using var tint = SKColorFilter.CreateBlendMode(color, SKBlendMode.Modulate);
+        using var paint = new SKPaint { Shader = shader, ColorFilter = tint };
         surface.Canvas.DrawPaint(paint);
         return surface.Snapshot();
     }
