@@ -19,11 +19,8 @@ internal sealed class Absence(Data_MG data)
     private const int RubySeconds = 720, RubiesEach = 30;
     private const double FastStageSeconds = 30, SlowStageSeconds = 60, KillsPerStage = 15;
     private const int GoldBuffCut = 15;
-    private const int HellScrollChance = 20;
-
-    /// <summary>Dimension crystals grow one part more likely at each of these stages.</summary>
-    private static readonly int[] CrystalStages =
-        [3_901, 4_901, 5_901, 6_901, 7_901, 8_901, 9_901, 11_901, 14_901, 17_901, 20_901, 23_901, 26_901, 29_901];
+    private const int FirstCrystalChance = 4, HellScrollChance = 20;
+    private const int SecondsPerExperience = 3, ExperienceStagesBehind = 10;
 
     public int Seconds { get; } = (int)data.OutTime;
 
@@ -68,18 +65,12 @@ internal sealed class Absence(Data_MG data)
 
     public BigNumber Ether => (StageDrops.Ether(data, Stage) * EtherDrops).Truncate();
 
-    public int DimensionCrystalParts => (4 + CrystalStages.Count(first => Stage >= first)) * (Kills / 5);
+    public int DimensionCrystalParts => (FirstCrystalChance + SoldierSteps(Stage)) * (Kills / 5);
 
     public int HellScrollParts => HellScrollChance * (Kills / 5);
 
-    public double Experience
-    {
-        get
-        {
-            float bonus = 2 * ((data.Dimension_MaxStage - 1) / 10) + 1.5f * ((data.Dungeon_MaxStage - 1) / 10);
-            return Seconds / 3 * Truncate((double)((float)Max(data.MaxStage - 10, 1)).RaisedBy(bonus));
-        }
-    }
+    public double Experience => Seconds / SecondsPerExperience
+        * Truncate((double)((float)Max(data.MaxStage - ExperienceStagesBehind, 1)).RaisedBy(ExperienceBonus(data)));
 
     /// <summary>Tuning stones, ancient pages or soul crystals: none before their stage, or while their system is at grade 0.</summary>
     public double SpecialStones(int firstStage, int grade) => Stage < firstStage || grade < 1

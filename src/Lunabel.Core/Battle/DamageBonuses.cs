@@ -4,7 +4,6 @@ using Lunabel.Core.Stats.Equipment;
 using Lunabel.Core.Stats.Growth;
 using Lunabel.Core.Store;
 using static Lunabel.Core.Stats.StatStep;
-using From = Lunabel.Core.Stats.StatSource;
 
 namespace Lunabel.Core.Battle;
 
@@ -23,24 +22,24 @@ public static class DamageBonuses
 
     private static readonly StatTerm[] NormalTerms =
     [
-        new(From.Passive, ExactPercent, d => d.PassiveData[0].IsOwned ? d.PassiveData[0].Option : 0),
-        new(From.Earring, ExactPercent, d => d.Earring(1).OwnedHoldOption),
-        new(From.Ability, ExactPercent, d => d.AbilityOption7_NormalPower),
-        new(From.DimensionPower, ExactPercent, d => Dimension(d).NormalPower),
+        new(ExactPercent, d => d.PassiveData[0].IsOwned ? d.PassiveData[0].Option : 0),
+        new(ExactPercent, d => d.Earring(1).OwnedHoldOption),
+        new(ExactPercent, d => d.AbilityOption7_NormalPower),
+        new(ExactPercent, d => Dimension(d).NormalPower),
         Bound(Element.Light),
         SpiritTrait(3),
-        new(From.AttackSpeed, ExactPercent, SpeedSurplus),
+        new(ExactPercent, SpeedSurplus),
         .. Enumerable.Range(1, Key.AncOption_MagicPower.Count).Select(AncientMagic),
     ];
 
     private static readonly StatTerm[] SpellTerms =
     [
-        new(From.Earring, ExactPercent, d => d.Earring(2).OwnedHoldOption),
-        new(From.Ability, ExactPercent, d => d.AbilityOption8_MagicPower),
-        new(From.DimensionPower, ExactPercent, d => Dimension(d).MagicPower),
+        new(ExactPercent, d => d.Earring(2).OwnedHoldOption),
+        new(ExactPercent, d => d.AbilityOption8_MagicPower),
+        new(ExactPercent, d => Dimension(d).MagicPower),
         Bound(Element.Dark),
         SpiritTrait(4),
-        new(From.AttackSpeed, ExactPercent, SpeedSurplus),
+        new(ExactPercent, SpeedSurplus),
     ];
 
     private static readonly StatTerm[] CostumeTerms = [.. CostumeAbility.Terms(CostumeAbility.Damage, ExactPercent)];
@@ -69,17 +68,17 @@ public static class DamageBonuses
     private static Stat Reach(Element element, int necklace) => Compounded(
     [
         Bound(element),
-        new(From.Necklace, ExactPercent, d => d.Neck(necklace).OwnedHoldOption),
-        new(From.CostumeAbility, ExactPercent, d => PerCostumeLevel * d.CosAbilityLevel_Boss[6]),
+        new(ExactPercent, d => d.Neck(necklace).OwnedHoldOption),
+        new(ExactPercent, d => PerCostumeLevel * d.CosAbilityLevel_Boss[6]),
     ]);
 
-    private static StatTerm Bound(Element element) => new(From.Element, ExactPercent, d => ElementSource.BoundBonus(d, element));
+    private static StatTerm Bound(Element element) => new(ExactPercent, d => ElementSource.BoundBonus(d, element));
 
     private static StatTerm SpiritTrait(int trait) =>
-        new(From.SpiritTrait, ExactPercent, d => PerTraitLevel * SpiritTraits.EffectiveLevel(d, d.SpiritAbility[trait]));
+        new(ExactPercent, d => PerTraitLevel * SpiritTraits.EffectiveLevel(d, d.SpiritAbility[trait]));
 
     private static StatTerm AncientMagic(int tier) =>
-        new(From.AncientBook, ExactPercent, d => d.AncGrade >= tier ? d.AncOption_MagicPower[tier] : 0);
+        new(ExactPercent, d => d.AncGrade >= tier ? d.AncOption_MagicPower[tier] : 0);
 
     // The artifact set's bonus stages count for the stats only.
     private static DimensionPower Dimension(Data_MG data) =>

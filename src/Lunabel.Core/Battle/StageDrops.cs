@@ -125,9 +125,12 @@ public static class StageDrops
     }
 
     /// <summary>A kill's experience with the bonuses of the dungeon and the dimension; not yet a whole number.</summary>
-    public static double Experience(Data_MG data, double basis) => basis
-        .RaisedBy(2 * ((data.Dimension_MaxStage - 1) / 10) + 1.5f * ((data.Dungeon_MaxStage - 1) / 10))
-        .RaisedBy(10 * Math.Max(data.Dungeon_Upgrade, 0));
+    public static double Experience(Data_MG data, double basis) =>
+        basis.RaisedBy(ExperienceBonus(data)).RaisedBy(10 * Math.Max(data.Dungeon_Upgrade, 0));
+
+    /// <summary>The percent that every ten stages cleared in the dimension and in the dungeon add.</summary>
+    public static float ExperienceBonus(Data_MG data) =>
+        2 * ((data.Dimension_MaxStage - 1) / 10) + 1.5f * ((data.Dungeon_MaxStage - 1) / 10);
 
     private static BigNumber WithRate(BigNumber amount, BigNumber percent)
     {

@@ -4,7 +4,6 @@ using Lunabel.Core.Stats.Titles;
 using Lunabel.Core.Store;
 using static Lunabel.Core.Stats.Equipment.GearBonuses;
 using static Lunabel.Core.Stats.StatStep;
-using From = Lunabel.Core.Stats.StatSource;
 
 namespace Lunabel.Core.Stats;
 
@@ -24,7 +23,7 @@ public static class GainRates
     [
         PremiumPass,
         .. HoldBonus.Terms(HoldBonus.GoldBoost, Add),
-        new(From.Ability, Add, d => d.AbilityOption22_GoldRate),
+        new(Add, d => d.AbilityOption22_GoldRate),
         .. TitleCatalogue.Terms(TitleEffect.GoldBoost, Add),
     ]);
 
@@ -48,54 +47,54 @@ public static class GainRates
     [
         .. SharedGrowth(),
         .. TitleCatalogue.Terms(TitleEffect.GoldAndSpiritStone, Add, title => title.Number != WardrobeTitle),
-        new(From.Title, Add, d => TitleCatalogue.IsHeld(d, WardrobeTitle) ? WardrobeTitleSpiritStones : 0),
+        new(Add, d => TitleCatalogue.IsHeld(d, WardrobeTitle) ? WardrobeTitleSpiritStones : 0),
         ArtifactSet.SpiritStone.Term(Add),
         .. Factors(SpiritStoneBoost, HoldBonus.FinalSpiritStone),
     ], StatMath.CutToTenths);
 
     public static Stat Item { get; } = new(_ => 0,
     [
-        new(From.Ranking, Add, d => ModeBonuses.RankItemRate(d.MyRanking)),
-        new(From.Title, Add, d => BestWorldBossTitle(d)),
-        new(From.Ability, Add, d => d.AbilityOption21_ItemRate),
-        new(From.Purchase, Add, d => d.Shop_Step3 == 1 ? 15 : 0),
+        new(Add, d => ModeBonuses.RankItemRate(d.MyRanking)),
+        new(Add, d => BestWorldBossTitle(d)),
+        new(Add, d => d.AbilityOption21_ItemRate),
+        new(Add, d => d.Shop_Step3 == 1 ? 15 : 0),
         .. TitleCatalogue.Terms(TitleEffect.ItemRate, Add, title => !title.IsTimeLimited),
-        new(From.SpecialArtifact, Add, d => ArtifactBonuses.ItemRate(d)),
+        new(Add, d => ArtifactBonuses.ItemRate(d)),
     ], StatMath.CutToTenths);
 
     public static Stat DeepItem { get; } = new(_ => 0,
     [
-        new(From.Ranking, Add, d => ModeBonuses.RankItemRate(d.HellMyRanking)),
+        new(Add, d => ModeBonuses.RankItemRate(d.HellMyRanking)),
         .. TitleCatalogue.Terms(TitleEffect.DeepItemRate, Add),
-        new(From.SpecialArtifact, Add, d => ArtifactBonuses.DeepItemRate(d)),
-        new(From.CostumeAbility, Add, d => d.CosAbilityLevel_Boss[10]),
+        new(Add, d => ArtifactBonuses.DeepItemRate(d)),
+        new(Add, d => d.CosAbilityLevel_Boss[10]),
         .. from costume in Costume.All
            where costume.Package is not null
-           select new StatTerm(From.Purchase, Add, d => d[costume.Package!.Value.Bought] == 1 ? PackageDeepItemRate : 0),
-        new(From.Purchase, Add, d => d.Shop_Step4 == 1 ? 10 : 0),
+           select new StatTerm(Add, d => d[costume.Package!.Value.Bought] == 1 ? PackageDeepItemRate : 0),
+        new(Add, d => d.Shop_Step4 == 1 ? 10 : 0),
     ], StatMath.CutToTenths);
 
-    private static StatTerm PremiumPass => new(From.Purchase, Add, d => d.PremiumPass == 1 ? PremiumPassBoost : 0);
+    private static StatTerm PremiumPass => new(Add, d => d.PremiumPass == 1 ? PremiumPassBoost : 0);
 
     /// <summary>What the level of one of the three summons adds to gold and spirit stones.</summary>
     public static int SummonBonus(int level) => level * 5 + (level >= 10 ? 50 : 0);
 
     private static StatTerm[] SharedGrowth() =>
     [
-        new(From.Rune, Add, d => d.RuneData[7].Option),
-        new(From.AccountRank, Add, d => AccountRank.GainBonus(d.UserLevel)),
-        new(From.SummonLevel, Add, d =>
+        new(Add, d => d.RuneData[7].Option),
+        new(Add, d => AccountRank.GainBonus(d.UserLevel)),
+        new(Add, d =>
             SummonBonus(d.Summon_OrbLevel) + SummonBonus(d.Summon_RobeLevel) + SummonBonus(d.Summon_MagicLevel)),
-        new(From.Necklace, Add, d => (float)Held(d.NeckData, 7)),
-        new(From.Eternal, Add, d => Eternal.Of(d).Gain),
+        new(Add, d => (float)Held(d.NeckData, 7)),
+        new(Add, d => Eternal.Of(d).Gain),
     ];
 
     private static StatTerm[] Factors(Stat boost, IEnumerable<HoldBonus> costumes) =>
     [
-        new(From.Boost, ExactPercent, boost.Of),
-        new(From.Buff, ExactPercent, d => d.Buff_GoldTime > 0 ? BuffPercent : 0),
+        new(ExactPercent, boost.Of),
+        new(ExactPercent, d => d.Buff_GoldTime > 0 ? BuffPercent : 0),
         .. HoldBonus.Terms(costumes, ExactPercent),
-        new(From.SpecialArtifact, ExactPercent, d => ArtifactBonuses.GainFromCollection(d)),
+        new(ExactPercent, d => ArtifactBonuses.GainFromCollection(d)),
     ];
 
     /// <summary>The world boss titles do not add up.</summary>

@@ -5,7 +5,6 @@ using Lunabel.Core.Stats.Titles;
 using Lunabel.Core.Store;
 using static Lunabel.Core.Stats.Equipment.GearBonuses;
 using static Lunabel.Core.Stats.StatStep;
-using From = Lunabel.Core.Stats.StatSource;
 
 namespace Lunabel.Core.Stats;
 
@@ -16,107 +15,106 @@ public static class PowerAndHealth
 
     public static Stat Power { get; } = new(d => Character.Of(d).Power,
     [
-        new(From.Orb, Percent, d =>
+        new(Percent, d =>
             Amplified(Selected(d.OrbData, d.Chr_SelectOrbGrade)?.Option1 ?? 0, d.TransEffect_Orb1, d.RuneData[0].Option)),
-        new(From.Ability, Percent, d => d.AbilityOption1_Power),
-        new(From.Orb, Percent, d => Collection(d.OrbData)),
-        new(From.Buff, Percent, d => d.Buff_PowerTime > 0 ? BuffPercent : 0),
-        new(From.Earring, Percent, d => Held(d.EarringData, 7)),
-        new(From.Earring, Percent, d => Eighth(d.EarringData, EarringWeight)),
-        new(From.Ring, Percent, d => Held(d.RingData, 6)),
-        new(From.Ring, Percent, d => Eighth(d.RingData, RingPowerWeight)),
+        new(Percent, d => d.AbilityOption1_Power),
+        new(Percent, d => Collection(d.OrbData)),
+        new(Percent, d => d.Buff_PowerTime > 0 ? BuffPercent : 0),
+        new(Percent, d => Held(d.EarringData, 7)),
+        new(Percent, d => Eighth(d.EarringData, EarringWeight)),
+        new(Percent, d => Held(d.RingData, 6)),
+        new(Percent, d => Eighth(d.RingData, RingPowerWeight)),
         .. Progress(ModeBonuses.DungeonUpgradePower),
-        new(From.DimensionPower, Percent, d => DimensionPower.Of(d).Power),
-        new(From.Spirit, Percent, d => Spirit.Of(d).Power),
-        new(From.SpiritTrait, Percent, d => SpiritTraits.Power(SpiritTraits.EffectiveLevel(d, d.SpiritAbility[6]))),
-        new(From.Element, Percent, d => ElementSource.Of(d).IsUnlocked ? d.ElementOption_Power : 0),
+        new(Percent, d => DimensionPower.Of(d).Power),
+        new(Percent, d => Spirit.Of(d).Power),
+        new(Percent, d => SpiritTraits.Power(SpiritTraits.EffectiveLevel(d, d.SpiritAbility[6]))),
+        new(Percent, d => ElementSource.Of(d).IsUnlocked ? d.ElementOption_Power : 0),
         .. HoldBonus.Terms(HoldBonus.PowerAndHp, Percent),
         .. TitleCatalogue.Terms(TitleEffect.Power, Percent),
-        new(From.Necklace, Percent, d => Held(d.NeckData, 3)),
-        new(From.Necklace, Percent, d => Eighth(d.NeckData, NeckPowerWeight)),
+        new(Percent, d => Held(d.NeckData, 3)),
+        new(Percent, d => Eighth(d.NeckData, NeckPowerWeight)),
         .. Collections(CostumeAbility.Power, d => d.EtherOption_Power),
         ArtifactSet.LesserPower.Term(Percent),
-        new(From.Artifact, Percent, d => ArtifactBonuses.PowerAndHpFromResistance(d)),
-        new(From.Eternal, Percent, d => Eternal.Of(d).PowerAndHp),
-        new(From.HunterSkill, Percent, d => ModeBonuses.HunterPowerAndResistance(d.HunterSkill[3])),
+        new(Percent, d => ArtifactBonuses.PowerAndHpFromResistance(d)),
+        new(Percent, d => Eternal.Of(d).PowerAndHp),
+        new(Percent, d => ModeBonuses.HunterPowerAndResistance(d.HunterSkill[3])),
         ArtifactSet.GreaterPower.Term(Percent),
         .. EtherLadder(),
-        new(From.Gem, ExactPercent, d => Selected(d.PurpleGemData, d.Chr_SelectPurpleGemIndex)?.Option ?? 0),
-        new(From.Balance, Percent, d => Balance.Of(d).IsUnlocked ? d.BalanceOption_Power : 0),
+        new(ExactPercent, d => Selected(d.PurpleGemData, d.Chr_SelectPurpleGemIndex)?.Option ?? 0),
+        new(Percent, d => Balance.Of(d).IsUnlocked ? d.BalanceOption_Power : 0),
         .. CoreToBook(d => d.AncOption_Power),
         .. Summit(d => d.SoulOption_Power),
     ]);
 
     public static Stat MaxHp { get; } = new(d => Character.Of(d).Hp,
     [
-        new(From.Robe, Percent, d =>
+        new(Percent, d =>
             Amplified(Selected(d.RobeData, d.Chr_SelectRobeGrade)?.Option1 ?? 0, d.TransEffect_Robe1, d.RuneData[1].Option)),
-        new(From.Ability, Percent, d => d.AbilityOption2_Hp),
-        new(From.Robe, Percent, d => Collection(d.RobeData)),
-        new(From.Passive, Percent, d => Held(d.PassiveData, 3)),
-        new(From.Buff, Percent, d => d.Buff_HpTime > 0 ? BuffPercent : 0),
-        new(From.Earring, Percent, d => Held(d.EarringData, 4)),
-        new(From.Earring, Percent, d => Eighth(d.EarringData, EarringWeight)),
-        new(From.Ring, Percent, d => Held(d.RingData, 2)),
-        new(From.Ring, Percent, d => Eighth(d.RingData, RingHpWeight)),
+        new(Percent, d => d.AbilityOption2_Hp),
+        new(Percent, d => Collection(d.RobeData)),
+        new(Percent, d => Held(d.PassiveData, 3)),
+        new(Percent, d => d.Buff_HpTime > 0 ? BuffPercent : 0),
+        new(Percent, d => Held(d.EarringData, 4)),
+        new(Percent, d => Eighth(d.EarringData, EarringWeight)),
+        new(Percent, d => Held(d.RingData, 2)),
+        new(Percent, d => Eighth(d.RingData, RingHpWeight)),
         .. Progress(ModeBonuses.DungeonUpgradeHp),
-        new(From.DimensionPower, Percent, d => DimensionPower.Of(d).Hp),
-        new(From.Spirit, Percent, d => Spirit.Of(d).Hp),
-        new(From.Element, Percent, d => ElementSource.Of(d).IsUnlocked ? d.ElementOption_Hp : 0),
-        new(From.SpiritTrait, Percent, d => SpiritTraits.Hp(SpiritTraits.EffectiveLevel(d, d.SpiritAbility[1]))),
+        new(Percent, d => DimensionPower.Of(d).Hp),
+        new(Percent, d => Spirit.Of(d).Hp),
+        new(Percent, d => ElementSource.Of(d).IsUnlocked ? d.ElementOption_Hp : 0),
+        new(Percent, d => SpiritTraits.Hp(SpiritTraits.EffectiveLevel(d, d.SpiritAbility[1]))),
         .. HoldBonus.Terms(HoldBonus.PowerAndHp, Percent),
-        new(From.Necklace, Percent, d => Held(d.NeckData, 4)),
-        new(From.Necklace, Percent, d => Eighth(d.NeckData, NeckHpWeight)),
+        new(Percent, d => Held(d.NeckData, 4)),
+        new(Percent, d => Eighth(d.NeckData, NeckHpWeight)),
         .. Collections(CostumeAbility.Hp, d => d.EtherOption_Hp),
         ArtifactSet.LesserHp.Term(Percent),
         ArtifactSet.GreaterHp.Term(Percent),
-        new(From.Artifact, Percent, d => ArtifactBonuses.PowerAndHpFromResistance(d)),
-        new(From.Eternal, Percent, d => Eternal.Of(d).PowerAndHp),
+        new(Percent, d => ArtifactBonuses.PowerAndHpFromResistance(d)),
+        new(Percent, d => Eternal.Of(d).PowerAndHp),
         .. EtherLadder(),
-        new(From.Gem, ExactPercent, d => Selected(d.RedGemData, d.Chr_SelectRedGemIndex)?.Option ?? 0),
-        new(From.Balance, Percent, d => Balance.Of(d).IsUnlocked ? d.BalanceOption_Hp : 0),
-        new(From.Balance, ExactPercent, d => Balance.Of(d).OrderBonus(d.BalanceOrder, d.BalanceAbilityGrade)),
+        new(ExactPercent, d => Selected(d.RedGemData, d.Chr_SelectRedGemIndex)?.Option ?? 0),
+        new(Percent, d => Balance.Of(d).IsUnlocked ? d.BalanceOption_Hp : 0),
+        new(ExactPercent, d => Balance.Of(d).OrderBonus(d.BalanceOrder, d.BalanceAbilityGrade)),
         .. CoreToBook(d => d.AncOption_Hp),
         .. Enumerable.Range(1, AncientBook.LastHealthVolume)
-            .Select(magic => new StatTerm(From.AncientBook, ExactPercent, d => d.AncOption_MagicPower[magic])),
+            .Select(magic => new StatTerm(ExactPercent, d => d.AncOption_MagicPower[magic])),
         .. Summit(d => d.SoulOption_Hp),
     ]);
 
     private static StatTerm[] Progress(Func<int, int> dungeonUpgrade) =>
     [
-        new(From.Purchase, Percent, d => d.Shop_Step2 == 1 ? 100 : 0),
-        new(From.Dungeon, Percent, d => ModeBonuses.DungeonPowerAndHp(d.Dungeon_MaxStage)),
-        new(From.Dungeon, Percent, d => dungeonUpgrade(d.Dungeon_Upgrade)),
-        new(From.Dimension, Percent, d => ModeBonuses.DimensionPowerAndHp(d.Dimension_MaxStage)),
+        new(Percent, d => d.Shop_Step2 == 1 ? 100 : 0),
+        new(Percent, d => ModeBonuses.DungeonPowerAndHp(d.Dungeon_MaxStage)),
+        new(Percent, d => dungeonUpgrade(d.Dungeon_Upgrade)),
+        new(Percent, d => ModeBonuses.DimensionPowerAndHp(d.Dimension_MaxStage)),
     ];
 
     private static StatTerm[] Collections(IEnumerable<CostumeAbility> bossCostume, Func<Data_MG, double> ether) =>
     [
-        new(From.Badge, Percent, d => ModeBonuses.BadgePowerAndHp(d.AchiveBadge)),
+        new(Percent, d => ModeBonuses.BadgePowerAndHp(d.AchiveBadge)),
         .. CostumeAbility.Terms([.. CostumeAbility.PowerAndHp, .. bossCostume], Percent),
-        new(From.Ether, Percent, d => EtherWeapon.Of(d).IsUnlocked ? ether(d) : 0),
+        new(Percent, d => EtherWeapon.Of(d).IsUnlocked ? ether(d) : 0),
         .. TitleCatalogue.Terms(TitleEffect.PowerAndHp, Percent, title => title.Grade < TitleGrade.Ultimate),
         .. ArtifactBonuses.HoldTerms(),
-        new(From.SpecialArtifact, Percent, d => ArtifactBonuses.PowerAndHpFromCollection(d)),
+        new(Percent, d => ArtifactBonuses.PowerAndHpFromCollection(d)),
     ];
 
     private static IEnumerable<StatTerm> EtherLadder() => EtherAbilities.PowerAndHealth.Select(grade => new StatTerm(
-        From.EtherAbility,
         Percent,
         d => EtherAbilities.Held(d, grade) * (grade == EtherAbilities.PowerFromResistance ? d.Chr_Resistance / 100 : 1)));
 
     private static StatTerm[] CoreToBook(Func<Data_MG, BigNumber> book) =>
     [
-        new(From.MagicCore, Percent, d => MagicCore.Of(d).PowerAndHp),
+        new(Percent, d => MagicCore.Of(d).PowerAndHp),
         .. Amulet.Terms(Percent, amulet => amulet.PowerAndHp),
-        new(From.AncientBook, Percent, d => AncientBook.Of(d).IsUnlocked ? book(d) : 0),
+        new(Percent, d => AncientBook.Of(d).IsUnlocked ? book(d) : 0),
     ];
 
     private static StatTerm[] Summit(Func<Data_MG, BigNumber> soul) =>
     [
         .. TitleCatalogue.Terms(TitleEffect.PowerAndHp, Percent, title => title.Grade == TitleGrade.Ultimate),
-        new(From.ChaosSkill, ExactMultiply, d => ModeBonuses.ChaosFactor(d.ChaosSkill[4])),
-        new(From.Soul, Percent, d => SoulBinding.Of(d).IsUnlocked ? soul(d) : 0),
-        new(From.EternalGem, PercentOfHundreds, d => EternalGem.Of(d).PowerAndHp),
+        new(ExactMultiply, d => ModeBonuses.ChaosFactor(d.ChaosSkill[4])),
+        new(Percent, d => SoulBinding.Of(d).IsUnlocked ? soul(d) : 0),
+        new(PercentOfHundreds, d => EternalGem.Of(d).PowerAndHp),
     ];
 }

@@ -31,11 +31,4 @@ public sealed class Stat(Func<Data_MG, BigNumber> start, StatTerm[] terms, Func<
             value = value.LoweredBy(term.Value(data));
         return value;
     }
-
-    /// <summary>The terms that count for this player, in the order they apply.</summary>
-    public IEnumerable<(StatSource Source, StatStep Step, BigNumber Value)> Terms(Data_MG data) =>
-        from term in terms
-        let value = term.Value(data)
-        where term.Counts(value)
-        select (term.Source, term.Step, value);
 }

@@ -4,7 +4,7 @@ using Lunabel.Core.Store;
 namespace Lunabel.Core.Stats;
 
 /// <summary>One row of a <see cref="Stat"/>.</summary>
-public readonly record struct StatTerm(StatSource Source, StatStep Step, Func<Data_MG, BigNumber> Value)
+public readonly record struct StatTerm(StatStep Step, Func<Data_MG, BigNumber> Value)
 {
     /// <summary>A source that the player does not have gives 0, or 1 as a factor, and its row is skipped.</summary>
     public bool Counts(BigNumber value) => value != (Step is StatStep.Multiply or StatStep.ExactMultiply ? 1 : 0);

@@ -55,17 +55,16 @@ public class StatRefreshTests
         "Chr_Power=60 Chr_MAXHP=280 Chr_MagicTrans=0");
 
     [Fact]
-    public void GearIsListedInTheOrderItApplies()
+    public void EachPieceOfGearRaisesTheResultOfThoseBeforeIt()
     {
         var data = With("");
         (data.OrbData[21].Ea, data.OrbData[21].Grade, data.OrbData[21].Awake) = (1, 50, 1);
         (data.RingData[7].Ea, data.RingData[7].Trans) = (1, 15);
         (data.NeckData[7].Ea, data.NeckData[7].Trans) = (1, 8);
 
-        Assert.Equal([(StatSource.Orb, 132), (StatSource.Ring, 1335), (StatSource.Necklace, 525)], Listed(PowerAndHealth.Power));
-        Assert.Equal([(StatSource.Ring, 2225), (StatSource.Necklace, 315)], Listed(PowerAndHealth.MaxHp));
-
-        (StatSource, double)[] Listed(Stat stat) => [.. stat.Terms(data).Select(term => (term.Source, term.Value.ToDouble()))];
+        // Power gains 132%, 1335% and 525%; health 2225% and 315%.
+        Assert.Equal(20_806, PowerAndHealth.Power.Apply(data, 100).ToDouble());
+        Assert.Equal(9_648, PowerAndHealth.MaxHp.Apply(data, 100).ToDouble());
     }
 
     [Theory]

@@ -28,5 +28,5 @@ public readonly record struct Amulet(int Number, int Grade, bool IsActive = true
     public static Amulet Of(Data_MG data, int number) => new(number, data.Amulet_Grade[number], data.Amulet_Active[number] == 1);
 
     internal static IEnumerable<StatTerm> Terms(StatStep step, Func<Amulet, BigNumber> value) =>
-        Enumerable.Range(1, Count).Select(number => new StatTerm(StatSource.Amulet, step, data => value(Of(data, number))));
+        Enumerable.Range(1, Count).Select(number => new StatTerm(step, data => value(Of(data, number))));
 }

@@ -47,10 +47,10 @@ public static class ArtifactBonuses
     [
         .. from index in Enumerable.Range(0, ArtifactDataClass.Kinds)
            from tier in Enumerable.Range(1, ArtifactDataClass.Tiers)
-           select new StatTerm(StatSource.Artifact, StatStep.Percent, data =>
+           select new StatTerm(StatStep.Percent, data =>
                data.ArtifactData[tier - 1][index] is { IsOwned: true } artifact ? Hold(tier, artifact.Grade, artifact.Trans) : 0),
         .. from index in Enumerable.Range(0, SpArtifactDataClass.Kinds)
-           select new StatTerm(StatSource.SpecialArtifact, StatStep.Percent, data =>
+           select new StatTerm(StatStep.Percent, data =>
                data.SpArtifactData[index] is { IsOwned: true } artifact ? SpecialHold(artifact.Grade) : 0),
     ];
 

@@ -34,5 +34,5 @@ public sealed record ArtifactSet(ArtifactId First, ArtifactId Last, double Start
         return Start + grades * PerGrade;
     }
 
-    internal StatTerm Term(StatStep step) => new(StatSource.ArtifactSet, step, data => Held(data));
+    internal StatTerm Term(StatStep step) => new(step, data => Held(data));
 }

@@ -3,7 +3,6 @@ using Lunabel.Core.Stats.Equipment;
 using Lunabel.Core.Stats.Titles;
 using Lunabel.Core.Store;
 using static Lunabel.Core.Stats.StatStep;
-using From = Lunabel.Core.Stats.StatSource;
 
 namespace Lunabel.Core.Stats.Growth;
 
@@ -18,10 +17,10 @@ public readonly record struct MagicCore(int Level)
     private static readonly Stat CapStat = new(_ => 50,
     [
         .. HoldBonus.Terms(HoldBonus.MagicCoreCap, Add),
-        new(From.CostumeAbility, Add, d => d.CosAbilityLevel_Boss[9]),
-        new(From.Amulet, Add, d => Amulet.Of(d, 3).MagicCoreCap),
-        new(From.Awakening, Add, d => Character.Of(d).MagicCoreCap),
-        new(From.Purchase, Add, d => CapPerLimitBreak * d.MagicCoreUp),
+        new(Add, d => d.CosAbilityLevel_Boss[9]),
+        new(Add, d => Amulet.Of(d, 3).MagicCoreCap),
+        new(Add, d => Character.Of(d).MagicCoreCap),
+        new(Add, d => CapPerLimitBreak * d.MagicCoreUp),
         .. TitleCatalogue.Terms(TitleEffect.MagicCoreCap, Add),
     ]);
 

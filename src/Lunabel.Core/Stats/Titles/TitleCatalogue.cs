@@ -22,5 +22,5 @@ public static class TitleCatalogue
     /// <summary>A term for each title of the effect, in the order of their numbers.</summary>
     internal static IEnumerable<StatTerm> Terms(TitleEffect effect, StatStep step, Func<PlayerTitle, bool>? only = null) => All
         .Where(title => title.Effect == effect && (only?.Invoke(title) ?? true))
-        .Select(title => new StatTerm(StatSource.Title, step, data => title.HeldBonus(data)));
+        .Select(title => new StatTerm(step, data => title.HeldBonus(data)));
 }
