@@ -93,12 +93,14 @@ public sealed class DurabilityTests : IDisposable
         Assert.Equal(bytes, File.ReadAllBytes(DatabasePath));
     }
 
-    [Fact]
-    public void A_database_of_a_newer_version_is_not_opened()
+    [Theory]
+    [InlineData("UPDATE migrations SET applied = applied + 1")]
+    [InlineData("INSERT INTO migrations VALUES ('LaterFeature', 1)")]
+    public void A_database_of_a_newer_version_is_not_opened(string upgrade)
     {
         using (var server = Open())
         {
-            server.Transact(call => call.Db.Execute("UPDATE migrations SET applied = applied + 1"));
+            server.Transact(call => call.Db.Execute(upgrade));
         }
 
         Assert.Throws<DatabaseUnavailableException>(Open);
@@ -116,7 +118,7 @@ public sealed class DurabilityTests : IDisposable
     {
         var data = FirstSave.Create("Luna");
         data.Ruby = rubies;
-        var request = SaveEndpoints.Upload.Fill(Signer.FromEnvironment, [0, Uid, .. SaveText.Write(data), 1, 1, 1]);
+        var request = SaveEndpoints.Upload.Fill(Signer.FromEnvironment, [0, Uid, .. SaveText.Write(data), 1, rubies, 1]);
         try
         {
             var response = await _client.PostAsync($"{address}Quellan/v1{request.Address}", new FormUrlEncodedContent(request.Form!));

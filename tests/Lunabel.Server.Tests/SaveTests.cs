@@ -65,6 +65,20 @@ public class SaveTests : ServerFixture
     }
 
     [Fact]
+    public void Uploads_are_ordered_only_within_one_series_and_run()
+    {
+        var texts = SaveText.Write(Download());
+        var (ofAnotherSeries, older, newer) = (UploadOf(texts, series: 8), UploadOf(texts), UploadOf(texts));
+
+        Assert.StartsWith(StatusWord.OK, Send(newer));
+        Assert.Equal(SaveEndpoints.KeyDouble, Send(older));
+
+        Download();
+        Assert.StartsWith(StatusWord.OK, Send(older));
+        Assert.StartsWith(StatusWord.OK, Send(ofAnotherSeries));
+    }
+
+    [Fact]
     public void A_second_login_stops_the_first()
     {
         var data = Download();

@@ -36,8 +36,8 @@ public abstract class ServerFixture : TimeProvider, IDisposable
 
     protected void Wait(int seconds) => _now += TimeSpan.FromSeconds(seconds);
 
-    protected SignedRequest UploadOf(string[] texts, int token = Token, string uid = Uid) =>
-        SaveEndpoints.Upload.Fill(Server.Signer, [0, uid, .. texts, token, ++_uploads, 7]);
+    protected SignedRequest UploadOf(string[] texts, int token = Token, string uid = Uid, int series = 7) =>
+        SaveEndpoints.Upload.Fill(Server.Signer, [0, uid, .. texts, token, ++_uploads, series]);
 
     protected string Send(SignedRequest request) => Server.Handle(request.Address, request.Form).Text;
 

@@ -5,7 +5,7 @@ namespace Lunabel.Core.Requests;
 /// <summary>The save's way up, and the checksum that guards its way down.</summary>
 public static class SaveEndpoints
 {
-    /// <summary>The same upload came twice.</summary>
+    /// <summary>The upload came twice, or after a later one of its run.</summary>
     public const string KeyDouble = "KeyDouble";
 
     /// <summary>A field is missing, or the save would not load.</summary>
@@ -16,12 +16,19 @@ public static class SaveEndpoints
     /// <summary>Another run of the game has logged in since.</summary>
     public const string Double = "Double";
 
+    /// <summary>RanKey1 and RanKey2 are at least 1 and below this.</summary>
+    public const int RanKeyLimit = 99_999_999;
+
     private const char ChecksumSeparator = '◎';
 
     private static readonly SigningKey SaveKey = new("Save", "sv2Jn7Xc4rWq9Lb5tE");
     private static readonly SigningKey ChecksumSuffix = new("SaveSuffix", "sx8Ak3Fy6mDz");
 
     /// <summary>Success is "OK", ◈, and the server's year, month, day, hour and minute joined by ◇.</summary>
+    /// <remarks>
+    /// RanKey2 is drawn once for a run and RanKey1 counts the run's uploads. An upload that timed out may still arrive, even after
+    /// its retry; by these two the server knows it for the older one.
+    /// </remarks>
     public static readonly Endpoint Upload = new(
         $"UserData_Upload.php?SaveType&UID&{string.Join('&', SaveText.Fields)}&LoginToken&Key&RanKey1&RanKey2",
         SaveKey,

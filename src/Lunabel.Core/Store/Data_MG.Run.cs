@@ -62,5 +62,4 @@ public sealed partial class Data_MG
 
     /// <summary>Play is stopped, and paused, after repeated failed uploads.</summary>
     public bool GamePlayStop, GameStop_On;
-    public int GameStopType;
 }

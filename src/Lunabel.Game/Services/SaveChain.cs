@@ -4,8 +4,8 @@ using Lunabel.Core.Save;
 namespace Lunabel.Game.Services;
 
 /// <summary>
-/// Carries the store to the server. One upload is under way at a time, so an older one never overtakes a newer one; whatever is
-/// asked for meanwhile goes up with the next. Play pauses while saving keeps failing.
+/// Carries the store to the server. One upload is under way at a time, and whatever is asked for meanwhile goes up with the next.
+/// Play pauses while saving keeps failing.
 /// </summary>
 public sealed class SaveChain : Node
 {
@@ -15,9 +15,12 @@ public sealed class SaveChain : Node
     private const float SettingsDelay = 0.1f, StageChangeDelay = 1, UploadDelay = 0.2f, QuitDelay = 0.3f;
     private const float RetryRealSeconds = 1, PausedRetryRealSeconds = 3;
     private const int SilentRetries = 2;
-    private const int RanKeyLimit = 99_999_999;
 
     private readonly LunabelGame _game;
+
+    /// <summary>Tells the server this run's uploads, and the count their order; see <see cref="SaveEndpoints.Upload"/>.</summary>
+    private readonly int _series;
+    private int _uploads;
     private bool _uploading;
     private bool _retryWaits;
 
@@ -27,6 +30,7 @@ public sealed class SaveChain : Node
     public SaveChain(LunabelGame game)
     {
         _game = game;
+        _series = game.Loop.Cosmetic.Range(1, SaveEndpoints.RanKeyLimit);
         Data.SaveRequested += DataSave;
     }
 
@@ -100,7 +104,7 @@ public sealed class SaveChain : Node
     {
         var (quits, playTime) = (QuitPending, Data.PlayTime);
         var answer = await _game.Server.Ask(
-            SaveEndpoints.Upload, [Data.ServerSaveType, Data.UID, .. SaveText.Write(Data), Data.LoginToken, RanKey(), RanKey()]);
+            SaveEndpoints.Upload, [Data.ServerSaveType, Data.UID, .. SaveText.Write(Data), Data.LoginToken, ++_uploads, _series]);
         if (!IsLoaded)
             return false;
 
@@ -115,8 +119,6 @@ public sealed class SaveChain : Node
         Refuse(answer);
         return false;
     }
-
-    private int RanKey() => Loop.Cosmetic.Range(1, RanKeyLimit);
 
     private void Succeed(DateTime? serverTime, bool quits)
     {

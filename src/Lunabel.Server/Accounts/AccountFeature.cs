@@ -12,14 +12,11 @@ internal sealed class AccountFeature : Feature
         CREATE TABLE accounts (
             id INTEGER PRIMARY KEY AUTOINCREMENT,
             uid TEXT NOT NULL UNIQUE,
+            former_uid TEXT UNIQUE,
             nickname TEXT NOT NULL UNIQUE COLLATE NOCASE,
             login_token INTEGER,
             banned INTEGER NOT NULL DEFAULT 0,
             created_at INTEGER NOT NULL);
-        """,
-        """
-        ALTER TABLE accounts ADD COLUMN former_uid TEXT;
-        CREATE UNIQUE INDEX accounts_by_former_uid ON accounts (former_uid);
         """,
     ];
 

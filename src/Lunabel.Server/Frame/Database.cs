@@ -16,7 +16,7 @@ internal static class Database
         CREATE TABLE IF NOT EXISTS calendar (utc_offset_minutes INTEGER NOT NULL, made_at INTEGER NOT NULL);
         """;
 
-    public static SqliteConnection Open(string? directory, IEnumerable<Feature> features)
+    public static SqliteConnection Open(string? directory, IReadOnlyList<Feature> features)
     {
         var path = directory is null ? ":memory:" : Path.GetFullPath(Path.Combine(directory, FileName));
         var source = new SqliteConnectionStringBuilder { DataSource = path, ForeignKeys = true, Pooling = false, DefaultTimeout = 2 };
@@ -50,17 +50,18 @@ internal static class Database
         }
     }
 
-    private static void Migrate(SqliteConnection database, IEnumerable<Feature> features)
+    private static void Migrate(SqliteConnection database, IReadOnlyList<Feature> features)
     {
         using var transaction = database.BeginTransaction();
+        var history = database.Query<(string, int)>("SELECT feature, applied FROM migrations").ToDictionary();
+        if (history.Any(past => !features.Any(feature => feature.Name == past.Key && feature.Migrations.Count >= past.Value)))
+        {
+            throw new InvalidDataException("It was written by a newer version of the game.");
+        }
+
         foreach (var feature in features)
         {
-            var applied = database.ExecuteScalar<int>("SELECT applied FROM migrations WHERE feature = @Name", new { feature.Name });
-            if (applied > feature.Migrations.Count)
-            {
-                throw new InvalidDataException("It was written by a newer version of the game.");
-            }
-
+            var applied = history.GetValueOrDefault(feature.Name);
             foreach (var script in feature.Migrations.Skip(applied))
             {
                 database.Execute(script);

@@ -3,7 +3,7 @@ namespace Lunabel.Server.Frame;
 /// <summary>One folder of the server: its tables and its endpoints. Every subclass is found at start; none is listed anywhere.</summary>
 internal abstract class Feature
 {
-    /// <summary>The name under which the database counts this feature's migrations.</summary>
+    /// <summary>The name under which the database counts this feature's migrations, so one that has shipped is never renamed.</summary>
     public string Name => GetType().Name;
 
     /// <summary>

@@ -65,7 +65,7 @@ public sealed class HttpHost : IDisposable
         }
     }
 
-    // Requests keep their order, and one that its sender gave up is dropped: a stalled upload never lands after its own retry.
+    // Requests keep their order, and one that its sender gave up while it waited is dropped.
     private async Task<ServerResponse> HandleInTurn(string address, IEnumerable<KeyValuePair<string, string>>? form, CancellationToken gone)
     {
         await _queue.WaitAsync(gone);

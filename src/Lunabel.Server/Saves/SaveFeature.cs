@@ -16,7 +16,8 @@ internal sealed class SaveFeature : Feature
             account_id INTEGER PRIMARY KEY REFERENCES accounts (id) ON DELETE CASCADE,
             sections TEXT NOT NULL,
             saved_at INTEGER NOT NULL,
-            nonce TEXT);
+            upload_series INTEGER,
+            upload_number INTEGER);
         """,
     ];
 
@@ -43,14 +44,14 @@ internal sealed class SaveFeature : Feature
             return SaveEndpoints.Double;
         }
 
-        // The signature covers the whole save and its two random numbers.
-        if (call.IsLatestUpload(account, call["Key"]))
+        var place = new UploadPlace(Series: call.Int("RanKey2"), Number: call.Int("RanKey1"));
+        if (call.HasReached(account, place))
         {
             return SaveEndpoints.KeyDouble;
         }
 
         // "Checking" ends the run, so the save that it answers is kept first.
-        call.StoreSave(account, [.. SaveText.Fields.Select(field => call[field])], call["Key"]);
+        call.StoreSave(account, [.. SaveText.Fields.Select(field => call[field])], place);
         return call.Settings<GateSettings>().Maintenance ? StatusWord.Checking : SaveEndpoints.Success(call.Clock.Local(call.Now));
     }
 
@@ -60,6 +61,8 @@ internal sealed class SaveFeature : Feature
         {
             return AccountEndpoints.Null;
         }
+
+        call.EndSeries(account);
 
         // The download tells the absence up to now itself.
         call.MarkPresent(account);

@@ -7,6 +7,9 @@ using Lunabel.Server.Frame;
 
 namespace Lunabel.Server.Saves;
 
+/// <summary>Where an upload stands among those of one run of the game. Numbers of different series say nothing of each other.</summary>
+internal sealed record UploadPlace(int Series, int Number);
+
 /// <summary>Each account's last good save, kept as the texts that were uploaded.</summary>
 public static class SaveTable
 {
@@ -25,18 +28,23 @@ public static class SaveTable
         return SaveText.ToDownload(sections.Split(SaveText.SectionSeparator), stamp);
     }
 
-    /// <param name="nonce">What tells this upload from a repeat of it.</param>
-    internal static void StoreSave(this Call call, Account account, string[] texts, string? nonce = null)
+    internal static void StoreSave(this Call call, Account account, string[] texts, UploadPlace? place = null)
     {
         Check(texts);
         call.Db.Execute(
-            "REPLACE INTO saves VALUES (@Id, @sections, @Now, @nonce)",
-            new { account.Id, sections = string.Join(SaveText.SectionSeparator, texts), call.Now, nonce });
+            "REPLACE INTO saves VALUES (@Id, @sections, @Now, @Series, @Number)",
+            new { account.Id, sections = string.Join(SaveText.SectionSeparator, texts), call.Now, place?.Series, place?.Number });
         call.NoteContact(account);
     }
 
-    internal static bool IsLatestUpload(this Call call, Account account, string nonce) =>
-        nonce == call.Db.QuerySingle<string?>("SELECT nonce FROM saves WHERE account_id = @Id", new { account.Id });
+    /// <summary>Whether the stored save is this very upload or a later one of its series.</summary>
+    internal static bool HasReached(this Call call, Account account, UploadPlace place) => call.Db.ExecuteScalar<bool>(
+        "SELECT EXISTS (SELECT 1 FROM saves WHERE account_id = @Id AND upload_series = @Series AND upload_number >= @Number)",
+        new { account.Id, place.Series, place.Number });
+
+    /// <summary>A new run counts from 1 again, and must not be refused even if it has drawn the last run's series.</summary>
+    internal static void EndSeries(this Call call, Account account) =>
+        call.Db.Execute("UPDATE saves SET upload_series = NULL WHERE account_id = @Id", new { account.Id });
 
     private static void Check(string[] texts)
     {

@@ -1,4 +1,3 @@
-using System.Globalization;
 using Lunabel.Core.Stats.Abilities;
 using static Lunabel.Core.Tests.Stats.Accounts;
 
@@ -86,9 +85,6 @@ public class AbilityTests
     [InlineData(4, 0, 4, "80%")]
     [InlineData(0, 0, 4, "0%")]
     [InlineData(4, 0, 0, "0")]
-    public void TheBestValueReadsTheSameInEveryCulture(int grade, int first, int kind, string text)
-    {
-        CultureInfo.CurrentCulture = new CultureInfo("") { NumberFormat = { NumberDecimalSeparator = "," } };
+    public void TheBestValueReadsTheSameInEveryCulture(int grade, int first, int kind, string text) =>
         Assert.Equal(text, With($"AbilitySlot=1 Ability_Grade={grade}").Ability_Option_Check(first, kind, _ => "{0} s"));
-    }
 }

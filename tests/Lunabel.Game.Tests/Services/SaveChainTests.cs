@@ -3,11 +3,12 @@ using Lunabel.Core.Save;
 using Lunabel.Core.Store;
 using Lunabel.Engine.Platform;
 using Lunabel.Game.Services;
+using Lunabel.Rig.Driving;
 using Lunabel.Server.Hosting;
 
 namespace Lunabel.Game.Tests.Services;
 
-public class SaveChainTests : ConnectedGame
+public class SaveChainTests : ServicesFixture
 {
     [Theory]
     [InlineData(SaveType.Grant, 0.3)]
@@ -15,33 +16,31 @@ public class SaveChainTests : ConnectedGame
     public void An_upload_starts_after_its_delay_with_the_store_of_that_moment(SaveType type, double delay)
     {
         Data.DataSave(type);
-        Host.Seconds(delay - 0.02);
-        Assert.Empty(Sent);
+        Driver.Wait(delay - 0.02);
+        Assert.Empty(Line.Sent);
 
         Data.Ruby = 7;
-        Host.Frames();
+        Driver.Host.Frames();
 
-        Assert.Equal($"{(int)type}", Assert.Single(Sent).Form![0].Value);
-        Assert.Equal(7, Stored.Ruby);
+        Assert.Equal($"{(int)type}", Assert.Single(Line.Sent).Form![0].Value);
+        Assert.Equal(7, Driver.Saved.Ruby);
     }
 
     [Fact]
     public void Requests_made_during_an_upload_go_up_together_after_it()
     {
-        var slow = new TaskCompletionSource<HttpAnswer>();
-        Substitute = slow.Task;
+        var release = Line.HoldBack(AnyRequest);
         for (int rubies = 1; rubies <= 3; rubies++)
         {
             Data.Ruby = rubies;
             Save();
         }
 
-        Assert.Single(Sent);
-        Substitute = null;
-        slow.SetResult(new HttpAnswer(200, StatusWord.OK));
-        Host.Seconds(1);
+        Assert.Single(Line.Sent);
+        release();
+        Driver.Wait(1);
 
-        Assert.Equal((2, 3), (Sent.Count, Stored.Ruby));
+        Assert.Equal((2, 3), (Line.Sent.Count, Driver.Saved.Ruby));
     }
 
     [Theory]
@@ -53,52 +52,70 @@ public class SaveChainTests : ConnectedGame
     [InlineData(SaveEndpoints.NoUserData, 200)]
     public void Failing_uploads_pause_play_until_one_succeeds(string text, int status)
     {
-        AnswerWith(text, status);
-        Host.Loop.TimeScale = 2;
+        Line.Answer(AnyRequest, text, status);
+        Driver.Loop.TimeScale = 2;
         Data.Ruby = 7;
         Save(seconds: 2);
-        Assert.Equal((2, false), (Sent.Count, Host.Loop.Paused));
+        Assert.Equal((2, false), (Line.Sent.Count, Driver.Loop.Paused));
 
-        Host.Seconds(1);
-        Assert.Equal((3, true, 1), (Sent.Count, Host.Loop.Paused, Game.Saves.PausedAttempts));
+        Driver.Wait(1);
+        Assert.Equal((3, true, 1), (Line.Sent.Count, Driver.Loop.Paused, Game.Saves.PausedAttempts));
 
-        AnswerWith(StatusWord.KeyError);
-        Host.Seconds(3);
-        Assert.Equal((4, true, 2), (Sent.Count, Host.Loop.Paused, Game.Saves.PausedAttempts));
+        Line.Answer(AnyRequest, StatusWord.KeyError);
+        Driver.Wait(3);
+        Assert.Equal((4, true, 2), (Line.Sent.Count, Driver.Loop.Paused, Game.Saves.PausedAttempts));
 
-        Substitute = null;
-        Host.Seconds(3);
-        Assert.Equal((false, false, 2, 7), (Host.Loop.Paused, Data.GamePlayStop, Host.Loop.TimeScale, Stored.Ruby));
+        Line.Intercept = null;
+        Driver.Wait(3);
+        Assert.Equal((false, false, 2, 7), (Driver.Loop.Paused, Data.GamePlayStop, Driver.Loop.TimeScale, Driver.Saved.Ruby));
     }
 
     [Fact]
     public void Nothing_is_lost_when_the_server_stops_and_returns()
     {
-        using var network = Network = new HttpTransport();
+        // Each request is waited for, since the game's time is virtual.
+        using var network = new HttpTransport();
+        Line.Intercept = call => Task.FromResult(network.Send(call).Result);
         string address;
-        using (var first = new HttpHost(Server))
+        using (var first = new HttpHost(Driver.Server))
         {
             Data.SetServerAddress(address = first.Address);
-            Assert.True(Finish(() => Game.Saves.SaveNow()));
+            Assert.True(Finish(Game.Saves.SaveNow()));
         }
 
         Data.Ruby = 7;
         Save(seconds: 7);
-        Assert.Equal((true, 0), (Host.Loop.Paused, Stored.Ruby));
+        Assert.Equal((true, 0), (Driver.Loop.Paused, Driver.Saved.Ruby));
 
-        using var second = new HttpHost(Server, address);
-        Host.Seconds(3);
-        Assert.Equal((false, 7), (Host.Loop.Paused, Stored.Ruby));
+        using var second = new HttpHost(Driver.Server, address);
+        Driver.Wait(3);
+        Assert.Equal((false, 7), (Driver.Loop.Paused, Driver.Saved.Ruby));
+    }
+
+    [Fact]
+    public void An_upload_that_arrives_after_its_retry_does_not_replace_it()
+    {
+        Line.Answer(AnyRequest, null);
+        Data.Ruby = 1;
+        Save(seconds: 0.5);
+        var timedOut = Assert.Single(Line.Sent);
+
+        Line.Intercept = null;
+        Data.Ruby = 2;
+        Driver.Wait(2);
+        Line.Deliver(timedOut);
+
+        Assert.Equal(2, Driver.Saved.Ruby);
     }
 
     [Fact]
     public void A_refused_signature_is_shown_and_not_retried()
     {
-        AnswerWith(StatusWord.KeyError);
+        Line.Answer(AnyRequest, StatusWord.KeyError);
         Save(seconds: 2);
 
-        Assert.Single(Sent);
-        Assert.Equal(Host.Loop.Localizer.Get(ServiceTexts.KeyError), Game.Toast.Text);
+        Assert.Single(Line.Sent);
+        Assert.Equal(Driver.Loop.Localizer.Get(ServiceTexts.KeyError), Game.Toast.Text);
     }
 
     [Theory]
@@ -106,39 +123,39 @@ public class SaveChainTests : ConnectedGame
     [InlineData(StatusWord.Checking, ServiceTexts.Maintenance)]
     public void An_account_word_during_the_pause_ends_play_for_good(string word, string text)
     {
-        AnswerWith("", status: 0);
+        Line.Answer(AnyRequest, null);
         Save(seconds: 4);
-        AnswerWith(word);
-        Host.Seconds(3);
-        Substitute = null;
-        Sent.Clear();
+        Line.Answer(AnyRequest, word);
+        Driver.Wait(3);
+        Line.Intercept = null;
+        Line.ForgetSent();
 
         Save(seconds: 10);
 
-        Assert.False(Finish(() => Game.Saves.SaveNow()));
-        Assert.Equal((text, true, 0), (Game.Saves.StopText, Host.Loop.Paused, Sent.Count));
+        Assert.False(Finish(Game.Saves.SaveNow()));
+        Assert.Equal((text, true, 0), (Game.Saves.StopText, Driver.Loop.Paused, Line.Sent.Count));
     }
 
     [Fact]
     public void A_second_login_stops_this_run()
     {
-        Server.Ask(AccountEndpoints.Check, Uid, Data.LoginToken + 1, 0);
+        Driver.Server.Ask(AccountEndpoints.Check, Data.UID, Data.LoginToken + 1, 0);
         Save();
 
-        Assert.Equal((ServiceTexts.DoubleLogin, true), (Game.Saves.StopText, Host.Loop.Paused));
+        Assert.Equal((ServiceTexts.DoubleLogin, true), (Game.Saves.StopText, Driver.Loop.Paused));
     }
 
     [Fact]
     public void A_quit_outlasts_failures_and_other_saves()
     {
-        AnswerWith("", status: 0);
+        Line.Answer(AnyRequest, null);
         Data.DataSave(SaveType.Quit);
         Save(seconds: 5);
-        Assert.False(Window.HasQuit);
+        Assert.False(Driver.HasQuit);
 
-        Substitute = null;
-        Host.Seconds(4);
-        Assert.True(Window.HasQuit);
+        Line.Intercept = null;
+        Driver.Wait(4);
+        Assert.True(Driver.HasQuit);
     }
 
     [Fact]
@@ -146,13 +163,13 @@ public class SaveChainTests : ConnectedGame
     {
         Data.AchiveData_WorldBoss[2] = "1◈2027◇1◇7◇12";
         Data.ChattingAchive_Select = 2;
-        Clock.Advance(TimeSpan.FromDays(3));
+        Driver.Clock.Advance(TimeSpan.FromDays(3));
         Save();
-        Assert.Equal((3, 2), (Data.Dday, Stored.ChattingAchive_Select));
+        Assert.Equal((3, 2), (Data.Dday, Driver.Saved.ChattingAchive_Select));
 
-        Clock.Advance(TimeSpan.FromMinutes(1));
+        Driver.Clock.Advance(TimeSpan.FromMinutes(1));
         Save();
-        Assert.Equal((WorldBossTitles.NotHeld, 0), (Stored.AchiveData_WorldBoss[2], Stored.ChattingAchive_Select));
+        Assert.Equal((WorldBossTitles.NotHeld, 0), (Driver.Saved.AchiveData_WorldBoss[2], Driver.Saved.ChattingAchive_Select));
     }
 
     [Fact]
@@ -160,9 +177,9 @@ public class SaveChainTests : ConnectedGame
     {
         var notifications = (LocalNotifications)Game.Reminder.Notifications;
         Save();
-        Clock.Advance(TimeSpan.FromHours(1));
+        Driver.Clock.Advance(TimeSpan.FromHours(1));
         Save();
-        Assert.Equal(Clock.GetLocalNow().DateTime.AddHours(23), Assert.Single(notifications.Pending).Time, TimeSpan.FromSeconds(1));
+        Assert.Equal(Driver.Clock.GetLocalNow().DateTime.AddHours(23), Assert.Single(notifications.Pending).Time, TimeSpan.FromSeconds(1));
 
         Data.Setting_Push = false;
         Save();
@@ -172,6 +189,6 @@ public class SaveChainTests : ConnectedGame
     private void Save(double seconds = 1)
     {
         Data.DataSave();
-        Host.Seconds(seconds);
+        Driver.Wait(seconds);
     }
 }

@@ -3,11 +3,13 @@ using Lunabel.Core.Requests;
 using Lunabel.Core.Store;
 using Lunabel.Engine.Platform;
 using Lunabel.Game.Services;
+using Lunabel.Rig.Driving;
+using Lunabel.Rig.Profiles;
 using Lunabel.Server.Gate;
 
 namespace Lunabel.Game.Tests.Services;
 
-public class ServiceTests : ConnectedGame
+public class ServiceTests : ServicesFixture
 {
     [Theory]
     [InlineData("Null", "PopUI/타이틀_데이터없음")]
@@ -16,33 +18,33 @@ public class ServiceTests : ConnectedGame
     [InlineData(null, "PopUI/타이틀_데이터손상")]
     public void A_failed_download_is_explained_and_nothing_is_uploaded_after_it(string? answer, string text)
     {
-        AnswerWith(answer ?? SaveEndpoints.Seal(Server.Signer, "Other★9◈9●broken"));
+        Line.Answer(AnyRequest, answer ?? SaveEndpoints.Seal(Driver.Server.Signer, "Other★9◈9●broken"));
 
-        Assert.False(Finish(Game.Download.Fetch));
-        Assert.Equal((Host.Loop.Localizer.Get(text), "Luna"), (Game.Toast.Text, Data.UserName));
+        Assert.False(Finish(Game.Download.Fetch()));
+        Assert.Equal((Driver.Loop.Localizer.Get(text), ProfileAccount.Nickname), (Game.Toast.Text, Data.UserName));
 
-        Sent.Clear();
+        Line.ForgetSent();
         Data.DataSave();
-        Host.Seconds(1);
-        Assert.Empty(Sent);
+        Driver.Wait(1);
+        Assert.Empty(Line.Sent);
     }
 
     [Fact]
     public void A_gate_passes_or_says_why_not()
     {
-        bool Passes() => Finish(() => Game.Server.PassGate(GateEndpoints.Shop, ServiceTexts.Banned));
-        var settings = Server.Settings.Of<GateSettings>();
+        bool Passes() => Finish(Game.Server.PassGate(GateEndpoints.Shop, ServiceTexts.Banned));
+        var settings = Driver.Server.Settings.Of<GateSettings>();
         Assert.True(Passes());
 
         settings.Closed.Add(8);
-        Assert.Equal((false, Host.Loop.Localizer.Get(ServiceTexts.Banned)), (Passes(), Game.Toast.Text));
+        Assert.Equal((false, Driver.Loop.Localizer.Get(ServiceTexts.Banned)), (Passes(), Game.Toast.Text));
 
-        AnswerWith(StatusWord.Pass, status: 500);
-        Assert.Equal((false, Host.Loop.Localizer.Get(ServiceTexts.ConnectionFailed)), (Passes(), Game.Toast.Text));
+        Line.Answer(AnyRequest, StatusWord.Pass, status: 500);
+        Assert.Equal((false, Driver.Loop.Localizer.Get(ServiceTexts.ConnectionFailed)), (Passes(), Game.Toast.Text));
 
-        (Substitute, settings.Maintenance) = (null, true);
+        (Line.Intercept, settings.Maintenance) = (null, true);
         Assert.False(Passes());
-        Host.Seconds(1);
+        Driver.Wait(1);
         Assert.Equal(ServiceTexts.Maintenance, Game.Saves.StopText);
     }
 
@@ -56,7 +58,7 @@ public class ServiceTests : ConnectedGame
                 await step();
                 await Game.Ranks.Ranking_Access_Co();
             });
-            Host.Frames(10);
+            Driver.Host.Frames(10);
             return (Data.MyRanking, Data.HellMyRanking);
         }
 
@@ -65,19 +67,20 @@ public class ServiceTests : ConnectedGame
         Assert.Equal((1, -1), PlacesAfter(Game.Ranks.Ranking_Update_Co));
         Data.HellMaxStage = 2;
         Assert.Equal((1, 1), PlacesAfter(Game.Ranks.HellRanking_Update_Co));
-        Server.Settings.Of<GateSettings>().Closed.Add(23);
+        Driver.Server.Settings.Of<GateSettings>().Closed.Add(23);
         Assert.Equal((0, 0), PlacesAfter(() => Task.CompletedTask));
     }
 
     [Fact]
     public void Only_the_first_exception_of_a_run_is_uploaded()
     {
-        Host.FailsOnProblems = false;
+        Driver.Host.FailsOnProblems = false;
         Game.Lifetime.After(0.1f, () => throw new InvalidOperationException("first"));
         Game.Lifetime.After(0.2f, () => throw new InvalidOperationException("second"));
-        Host.Seconds(1);
+        Driver.Wait(1);
 
-        Assert.Contains("first", Assert.Single(Server.Transact(call => call.Db.Query<string>("SELECT error FROM error_log"))));
+        var errors = Driver.Server.Transact(call => call.Db.Query<string>("SELECT error FROM error_log"));
+        Assert.Contains("first", Assert.Single(errors));
     }
 
     [Fact]

@@ -24,6 +24,8 @@ public sealed class LocalTransport(GameServer server) : IHttpTransport
         return Intercept?.Invoke(call) ?? Task.FromResult(Deliver(call));
     }
 
+    public void ForgetSent() => _sent.Clear();
+
     public HttpAnswer Deliver(HttpCall call)
     {
         var response = server.Handle(call.Url, call.Form);
@@ -31,9 +33,10 @@ public sealed class LocalTransport(GameServer server) : IHttpTransport
     }
 
     /// <summary>Answers every request whose address holds some text; a null answer is a failed connection.</summary>
-    public void Answer(string addressPart, string? answer) => Intercept = call => call.Url.Contains(addressPart, StringComparison.Ordinal)
-        ? Task.FromResult(answer is null ? HttpAnswer.ConnectionError : new HttpAnswer(200, answer))
-        : null;
+    public void Answer(string addressPart, string? answer, int status = 200) => Intercept = call =>
+        call.Url.Contains(addressPart, StringComparison.Ordinal)
+            ? Task.FromResult(answer is null ? HttpAnswer.ConnectionError : new HttpAnswer(status, answer))
+            : null;
 
     /// <summary>Keeps requests whose address holds some text waiting until the returned action is called.</summary>
     public Action HoldBack(string addressPart)

@@ -1,0 +1,50 @@
+using System.Text.RegularExpressions;
+using Lunabel.Core.Records;
+using Lunabel.Core.Save;
+using Lunabel.Core.Store;
+
+namespace Lunabel.Core.Tests.Save;
+
+/// <summary>
+/// The writer and the loader share one layout, so no round trip notices a value that has moved; a stored save would.
+/// The fixture is an upload of the first release, a line for each text, with each store value's name in its place.
+/// </summary>
+public partial class FirstReleaseTests
+{
+    private readonly Data_MG _data;
+    private readonly List<string> _names;
+
+    public FirstReleaseTests()
+    {
+        string layout = File.ReadAllText(Path.Combine(AppContext.BaseDirectory, "Save", "FirstRelease.txt"));
+        _names = [.. Name().Matches(layout).Select(match => match.Value).Distinct()];
+        string[] upload = Name().Replace(layout, match => ValueOf(match.Value)).ReplaceLineEndings("\n").Split('\n');
+        _data = SaveLoader.Load(SaveText.ToDownload(upload, default));
+    }
+
+    [Fact]
+    public void Every_value_is_read_from_where_it_was_written() => Assert.All(_names, name => Assert.Equal(
+        ValueOf(name),
+        Key.Find(name) is TextKey text ? _data[text] : _data[(NumberKey)Key.Find(name)!].ToString()));
+
+    [Fact]
+    public void Every_list_has_its_own_records_and_columns()
+    {
+        IReadOnlyList<ItemRecord>[] lists =
+        [
+            _data.OrbData, _data.RobeData, _data.EarringData, _data.RingData, _data.NeckData, _data.MagicData, _data.PassiveData,
+            .. _data.ArtifactData, _data.SpArtifactData, _data.PurpleGemData, _data.RedGemData, _data.YellowGemData,
+        ];
+        Assert.Equal(Enumerable.Range(1, lists.Length), lists.Select(list => list[^1].Ea));
+
+        var (orb, ring, artifact, rune) = (_data.OrbData[^1], _data.RingData[^1], _data.Artifact5Data[^1], _data.RuneData[^1]);
+        Assert.Equal((20, 30, 40), (orb.Grade, orb.Trans, orb.Awake));
+        Assert.Equal((20, 30, 20, 30, 20, 30), (ring.Grade, ring.Trans, artifact.Grade, artifact.Trans, rune.Grade, rune.Trans));
+    }
+
+    [GeneratedRegex(@"[A-Z]\w+")]
+    private static partial Regex Name();
+
+    // Negative, so that the counters which the loader caps at 1 come through too.
+    private string ValueOf(string name) => $"-{_names.IndexOf(name) + 1}";
+}
