@@ -9,6 +9,8 @@ public class BigNumberTests
     [Fact]
     public void TruncatedPercentagesOfWholeNumbersAreExact()
     {
+        Assert.Equal(168, ((BigNumber)280 / 100 * 60).Truncate().ToDouble());
+
         var random = new Random(1);
         for (int i = 0; i < 200_000; i++)
         {
