@@ -18,7 +18,7 @@ using Lunabel.Rig.Driving;
 
 namespace Lunabel.Rig.Bot;
 
-/// <summary>Trips from the main panel to a screen and back. They read the store only for what the screens show, and never write it.</summary>
+/// <summary>Trips from the main panel to a screen and back. They read the store for what the screens show, and never write it.</summary>
 internal sealed class Errands(Driver driver)
 {
     /// <summary>A player's pause after a click, so that the times that the bot reports are a person's.</summary>

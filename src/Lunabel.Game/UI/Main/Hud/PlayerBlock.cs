@@ -52,7 +52,8 @@ internal sealed class PlayerBlock : Column
     private static Row Warning(Func<string?> key)
     {
         var words = new Label(() => T(key()!), Theme.Body.Sized(Theme.SmallestText).In(Theme.Gold));
-        var plate = new Panel(Theme.Plate, new Row(new Picture("Ui_Warning", 18), words) { Gap = 4 }) { Padding = new Insets(10, 4, 12, 4) };
+        var line = new Row(new Picture("Ui_Warning", 18), words) { Gap = 4 };
+        var plate = new Panel(Theme.Plate, line) { Padding = new Insets(10, 4, 12, 4) };
         return new Row(plate) { VisibleWhen = () => key() is not null };
     }
 
