@@ -106,6 +106,16 @@ public sealed class DurabilityTests : IDisposable
         Assert.Throws<DatabaseUnavailableException>(Open);
     }
 
+    [Fact]
+    public void Only_their_owner_can_read_the_files_that_hold_the_ids()
+    {
+        using var server = Open();
+        foreach (var file in Directory.GetFiles(_folder))
+        {
+            Assert.True(OperatingSystem.IsWindows() || File.GetUnixFileMode(file) == (UnixFileMode.UserRead | UnixFileMode.UserWrite));
+        }
+    }
+
     private GameServer Open() => new(ServerOptions.In(_folder));
 
     private Process StartProcess()

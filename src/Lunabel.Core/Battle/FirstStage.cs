@@ -4,6 +4,7 @@ namespace Lunabel.Core.Battle;
 public static class FirstStage
 {
     public const int Runes = 101;
+    public const int Accessories = 101;
     public const int MysteryShop = 201;
     public const int Abilities = 301;
     public const int DayDungeon = 401;
@@ -13,11 +14,13 @@ public static class FirstStage
     public const int Spirit = 801;
     public const int Corps = 1_001;
     public const int Explore = 1_201;
+    public const int Artifacts = 1_201;
     public const int Eternity = 1_201;
     public const int DimensionTranscendence = 2_901;
     public const int ElementSource = 2_901;
     public const int Chaos = 3_901;
     public const int DeepStages = 4_901;
+    public const int Gems = 4_901;
     public const int EternalTranscendence = 4_901;
     public const int EtherWeapon = 8_901;
     public const int Balance = 29_901;

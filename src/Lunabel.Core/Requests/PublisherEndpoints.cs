@@ -7,10 +7,10 @@ public static class PublisherEndpoints
     public const string Expired = "Expired";
 
     private const int TimeoutSeconds = 10;
-    private const string Store = "provider=googleplay";
-    private const string Network = "network_type=googlegames&network_uid";
+    private const string Store = "provider=direct";
+    private const string Network = "network_type=profile&network_uid";
     private const string Player = "server_id&user_num&user_uid";
-    private const string Device = $"device_uid&device_type=aos&{Store}&{Network}";
+    private const string Device = $"device_uid&device_type=desktop&{Store}&{Network}";
     private const string Languages = "version&lang_user&lang_device&culture";
     private const string Hardware = "extra1&extra2&extra3&extra4&extra5";
 

@@ -26,6 +26,7 @@ internal static class Database
             if (directory is not null)
             {
                 Directory.CreateDirectory(directory);
+                CreateForOwnerOnly(path);
             }
 
             database.Open();
@@ -38,6 +39,17 @@ internal static class Database
         {
             database.Dispose();
             throw new DatabaseUnavailableException(path, failure);
+        }
+    }
+
+    // The file holds the ids that open the accounts. SQLite gives its journals the same permissions.
+    private static void CreateForOwnerOnly(string path)
+    {
+        if (!OperatingSystem.IsWindows() && !File.Exists(path))
+        {
+            const UnixFileMode OwnerOnly = UnixFileMode.UserRead | UnixFileMode.UserWrite;
+            var options = new FileStreamOptions { Mode = FileMode.CreateNew, Access = FileAccess.Write, UnixCreateMode = OwnerOnly };
+            File.Open(path, options).Dispose();
         }
     }
 

@@ -1,4 +1,5 @@
 using System.Web;
+using Lunabel.Core.Battle;
 using Lunabel.Core.Requests;
 using Lunabel.Core.Store;
 using Lunabel.Engine.Widgets;
@@ -28,6 +29,17 @@ public sealed class SettingsTests
         driver.Relaunch();
         Assert.Contains("게임 시작", driver.AwaitStart().Texts());
         Assert.False(driver.Data.WingHide);
+    }
+
+    [Theory]
+    [InlineData("PopUI/설정_언어", "PopUI/설정_언어변경불가능")]
+    [InlineData("PopUI/설정_문의하기", "PopUI/설정_문의불가능")]
+    public void LanguageAndSupportAreRefusedDuringAModeBattle(string tile, string refusal)
+    {
+        using var driver = InSettings();
+        _ = new Arena(driver, StageType.Dimension);
+        Assert.Equal(T(refusal), driver.Click(tile).Toast);
+        Assert.IsType<SettingUI>(driver.Front);
     }
 
     [Fact]
@@ -110,16 +122,16 @@ public sealed class SettingsTests
     }
 
     [Fact]
-    public void ASupportMailIsEscapedAndALinkWithoutAnAddressSaysSo()
+    public void ASupportMailIsEscapedAndKeepsTheIdSecretAndALinkWithoutAnAddressSaysSo()
     {
         using var driver = InSettings();
         Assert.Equal(T("PopUI/링크_주소없음"), driver.Click("PopUI/설정_커뮤니티").Toast);
 
-        driver.Data.UID = "a&b#c+d";
+        driver.Data.UID = "a&b#c+d0-secret";
         string link = Assert.Single(driver.Click("PopUI/설정_문의하기").Click("PopUI/문의_오류제보").OpenedLinks);
         var query = HttpUtility.ParseQueryString(new Uri(link).Query);
         Assert.Equal("Bug report 0004", query["subject"]);
-        Assert.Matches(@"(?s)\A\n{4}_{16}Device_Model.*\nPlatform_ID : a&b#c\+d \(Index : 1\)\n.*\n_{16}\z", query["body"]);
+        Assert.Matches(@"(?s)\A\n{4}_{16}Device_Model.*\nPlatform_ID : a&b#c\+d0 \(Index : 1\)\n.*\n_{16}\z", query["body"]);
     }
 
     [Theory]

@@ -164,6 +164,45 @@ public sealed class TitleTests
     }
 
     [Fact]
+    public void ALoginThatNeverEndsIsGivenUpWithinTwentySecondsAndCanBeTriedAgain()
+    {
+        using var driver = Returning();
+        var release = driver.Transport.HoldBack("geo/");
+        driver.PressStart().Wait(9.5);
+        release();
+        driver.Transport.HoldBack("auth/login");
+        Assert.Contains("100%", driver.Wait(9).Texts());
+        Assert.Equal(T(ServiceTexts.ConnectionFailed), driver.Wait(2).Toast);
+
+        driver.Transport.Intercept = null;
+        driver.EnterMain();
+    }
+
+    [Theory]
+    [InlineData("Onward", "Onward")]
+    [InlineData("Changed since", "Start game")]
+    public void WithoutTheDownloadTheStoredTextsAreUsedWhileTheyAreStillThePublishers(string published, string shown)
+    {
+        const string Start = "PopUI/타이틀_게임시작";
+        var folder = Directory.CreateTempSubdirectory();
+        try
+        {
+            using var driver = Returning(dataFolder: folder.FullName);
+            var texts = driver.Server.Settings.Of<PublisherSettings>().Texts["English"] = new() { [Start] = "Onward" };
+            Assert.Contains("Onward", driver.AwaitStart().Texts());
+
+            texts[Start] = published;
+            driver.Transport.Answer("locale/get", null);
+            driver.Relaunch();
+            Assert.Contains(shown, driver.AwaitStart().Texts());
+        }
+        finally
+        {
+            folder.Delete(recursive: true);
+        }
+    }
+
+    [Fact]
     public void ThePublishersTextsReplaceOursUnlessTheyWouldNotFormat()
     {
         using var driver = Returning();
@@ -201,9 +240,10 @@ public sealed class TitleTests
     public void TheFirstLanguageIsTheSystemsElseEnglish(string culture, string language) =>
         Assert.Equal(language, Language.Of(new System.Globalization.CultureInfo(culture)).Name);
 
-    private static Driver Returning(int serverType = 1)
+    private static Driver Returning(int serverType = 1, string? dataFolder = null)
     {
-        var driver = new Driver(new DriverOptions { ServerType = serverType, Links = new Links { SupportMail = "help@example.org" } });
+        var links = new Links { SupportMail = "help@example.org" };
+        var driver = new Driver(new DriverOptions { ServerType = serverType, Links = links, DataFolder = dataFolder });
         ProfileAccount.Install(Profile.Fresh, driver.Server, driver.Settings);
         driver.Relaunch();
         return driver;

@@ -120,6 +120,7 @@ public sealed class Driver : IDisposable
             ServerType = _options.ServerType,
             Device = _device,
             Links = _options.Links,
+            DataFolder = _options.DataFolder,
         });
         _entered = Loop.Enter();
         Host.Frames();

@@ -11,4 +11,7 @@ public sealed record DriverOptions
     public int ServerType { get; init; } = 1;
 
     public Links Links { get; init; } = new();
+
+    /// <summary>Null keeps the game off the disk.</summary>
+    public string? DataFolder { get; init; }
 }

@@ -15,7 +15,7 @@ public static class TitleGestures
 
         public Driver PressStart() => driver.AwaitStart().Click(StartPage.StartButton);
 
-        public Driver LogIn(bool asGuest = false) => driver.Click(asGuest ? "PopUI/타이틀_게스트로그인" : "PopUI/타이틀_구글로그인").Wait(0.1);
+        public Driver LogIn(bool asGuest = false) => driver.Click(asGuest ? "PopUI/타이틀_게스트로그인" : "PopUI/타이틀_프로필로그인").Wait(0.1);
 
         /// <summary>Ticks the two agreements that are required, and types a name.</summary>
         public Driver FillInNickname(string name) =>

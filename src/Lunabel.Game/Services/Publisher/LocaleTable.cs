@@ -21,8 +21,11 @@ internal sealed class LocaleTable(LunabelGame game)
             Attempt(() => UseLocalizationCSV(File.ReadAllText(CacheFile)));
 
         game.Support.LogEvent("app_locale_init_start");
-        if (await download() is { Accepted: true, Text: { } table })
-            device.SetString(key, Attempt(() => Adopt(table)) ? offered?.Checksum ?? "" : Unusable);
+        if (await download() is not { Accepted: true, Text: { } table })
+            return;
+
+        device.SetString(key, Attempt(() => Adopt(table)) ? offered?.Checksum ?? "" : Unusable);
+        device.Commit();
     }
 
     private void Adopt(string table)

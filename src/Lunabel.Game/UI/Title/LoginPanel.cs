@@ -8,7 +8,7 @@ internal sealed class LoginPanel : Panel
         (Width, Anchor, Margin, Padding) = (420, Anchor.Bottom, new Insets(0, 0, 0, 52), new Insets(28, 16, 28, 20));
         Add(new Column(
             new Label("PopUI/타이틀_로그인", Theme.Heading.Centered.In(Theme.Gold)),
-            new ActionButton("PopUI/타이틀_구글로그인", signIn) { Icon = "Setting_Account", Height = 64 },
+            new ActionButton("PopUI/타이틀_프로필로그인", signIn) { Icon = "Setting_Account", Height = 64 },
             new ActionButton("PopUI/타이틀_게스트로그인", playAsGuest) { Look = Theme.PlainButton, Visible = playAsGuest is not null },
             new Label("PopUI/타이틀_로그인설명", Theme.Caption.Centered.Wrapped))
         { Gap = 12 });

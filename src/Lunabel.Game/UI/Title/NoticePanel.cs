@@ -39,7 +39,7 @@ public sealed class NoticePanel : Widget
     public static NoticePanel Banned()
     {
         var notice = new NoticePanel("Ui_Warning", "PopUI/타이틀_접속불가", T(ServiceTexts.Banned));
-        notice._buttons.Add(new ActionButton("PopUI/설정_문의하기") { Icon = "Setting_Support", Grow = 1, Request = notice.Zendesk_Click });
+        notice._buttons.Add(new ActionButton("PopUI/설정_문의하기") { Icon = "Setting_Support", Grow = 1, Request = notice.Appeal_Click });
         return notice;
     }
 
@@ -53,7 +53,7 @@ public sealed class NoticePanel : Widget
 
     private static void Cafe_click() => Links.Open(Links.CommunityPage);
 
-    private async Task Zendesk_Click()
+    private async Task Appeal_Click()
     {
         if (Links.SupportMail != "")
         {

@@ -33,6 +33,17 @@ public sealed class PowerSaveTests : IDisposable
     }
 
     [Fact]
+    public void TheMenusAskTheServerNothingUntilPowerSaveEnds()
+    {
+        int checks = 0;
+        App.Main.Panel.News.Asked += () => checks++;
+        _driver.Wait(11);
+        Assert.Equal(0, checks);
+        _driver.Back().Wait(60);
+        Assert.Equal(1, checks);
+    }
+
+    [Fact]
     public void QuittingInPowerSaveKeepsTheSoundSettings()
     {
         _driver.Loop.RequestClose();

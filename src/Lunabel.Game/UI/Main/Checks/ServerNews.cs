@@ -5,7 +5,7 @@ using Lunabel.Game.UI.Main.Menus;
 namespace Lunabel.Game.UI.Main.Checks;
 
 /// <summary>
-/// What only the server knows, asked once a minute while the main panel is shown. It never shows a message, and a failed
+/// What only the server knows, asked once a minute while the main panel can be seen. It never shows a message, and a failed
 /// connection leaves the last word standing.
 /// </summary>
 public sealed class ServerNews : Node
@@ -51,7 +51,7 @@ public sealed class ServerNews : Node
 
     private void AskAll()
     {
-        if (!IsShown)
+        if (!IsShown || Data.IdleMode)
             return;
 
         Func<Task>[] checks = [Mail_Count_Co, SpPass_Check_Co, Season_Check_Co, Collect_Check_Co, SpecialSeason_Check_Co, AttendUse_Co];

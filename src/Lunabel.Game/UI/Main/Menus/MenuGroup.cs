@@ -22,8 +22,8 @@ public sealed record MenuGroup(string Id, string Icon, string CaptionKey, IReadO
 
     public static MenuGroup Collection { get; } = new("Col", "MainButton_Artifact", "PopUI/수집품_수집풉", [Menu.Artifact, Menu.Gem])
     {
-        OfferedWhen = () => Data.MaxStage >= MenuTable.ArtifactStage,
-        Gates = [Gate.Stage(MenuTable.ArtifactStage, "PopUI/수집품_이용조건안내")],
+        OfferedWhen = () => Data.MaxStage >= FirstStage.Artifacts,
+        Gates = [Gate.Stage(FirstStage.Artifacts, "PopUI/수집품_이용조건안내")],
         GuideSteps = [82],
     };
 

@@ -23,7 +23,6 @@ public static class MenuTable
 {
     /// <summary>The best stage from which the player meets the others: ranking, passes and the collection event.</summary>
     public const int SocialStage = StageReports.FirstRankedStage;
-    public const int ArtifactStage = 1201;
 
     private static readonly Dictionary<Menu, MenuEntry> Rows = new MenuEntry[]
     {
@@ -38,7 +37,7 @@ public static class MenuTable
         },
         new(Menu.Acc, "Menu_Accessory", "PopUI/장신구_장신구", ScreenHost.NotAvailable)
         {
-            Gates = [Gate.Stage(101, "PopUI/장신구_이용조건안내")],
+            Gates = [Gate.Stage(FirstStage.Accessories, "PopUI/장신구_이용조건안내")],
         },
         new(Menu.Cos, "Menu_Costume", "PopUI/업적_코스튬", ScreenHost.NotAvailable),
         new(Menu.Magic, "Menu_Spell", "PopUI/마법_마법", Opens<MagicUI>)
@@ -56,11 +55,11 @@ public static class MenuTable
         },
         new(Menu.Artifact, "Menu_Artifact", "PopUI/아티팩트_아티팩트", ScreenHost.NotAvailable)
         {
-            Gates = [Gate.Stage(ArtifactStage, "PopUI/아티팩트_이용조건안내")],
+            Gates = [Gate.Stage(FirstStage.Artifacts, "PopUI/아티팩트_이용조건안내")],
         },
         new(Menu.Gem, "Menu_Gem", "PopUI/보석_보석", ScreenHost.NotAvailable)
         {
-            Gates = [Gate.Stage(4901, "PopUI/보석_이용조건안내")],
+            Gates = [Gate.Stage(FirstStage.Gems, "PopUI/보석_이용조건안내")],
         },
         new(Menu.Shop, "Menu_Shop", "PopUI/상점_일반상점", ScreenHost.NotAvailable)
         {

@@ -3,7 +3,7 @@ using Lunabel.Game.Services;
 namespace Lunabel.Game.UI.Settings;
 
 /// <summary>The topics of a mail to support.</summary>
-public sealed class ZendeskUI : Screen
+public sealed class SupportUI : Screen
 {
     private static readonly (string Key, string Icon, int Code)[] Topics =
     [
@@ -15,9 +15,9 @@ public sealed class ZendeskUI : Screen
         ("PopUI/문의_기타", "Menu_Mail", 6),
     ];
 
-    public ZendeskUI()
+    public SupportUI()
     {
-        var tiles = Topics.Select(topic => new SettingTile(topic.Key, topic.Icon, () => SupportMail.OpenZendesk(topic.Key, topic.Code)));
+        var tiles = Topics.Select(topic => new SettingTile(topic.Key, topic.Icon, () => SupportMail.OpenInquiry(topic.Key, topic.Code)));
         Add(new Frame("PopUI/설정_문의하기")
         {
             Icon = "Setting_Support",
