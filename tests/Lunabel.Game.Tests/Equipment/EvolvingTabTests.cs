@@ -168,5 +168,6 @@ public class EvolvingTabTests
         Assert.Contains(Ambient.T("PopUI/에테르_어빌리티강화설명", "3, 15, 18"), d.Texts());
     }
 
-    private sealed record Row(int Log, Action<Data_MG> AtGate, Func<Data_MG, EvolvingSystem> Of, string LevelPage, Action<Data_MG> NearTheEnd);
+    private sealed record Row(
+        int Log, Action<Data_MG> AtGate, Func<Data_MG, EvolvingSystem> Of, string LevelPage, Action<Data_MG> NearTheEnd);
 }

@@ -17,6 +17,9 @@ public static class EquipmentSaves
             (data.EtherGrade, data.EtherLevel, data.EtherAbilityUpgrade) = (0, 0, 0);
             (data.BalanceCosGrade, data.BalanceGrade, data.BalanceLevel, data.BalanceOrder, data.BalanceChaos) = (0, 0, 0, 0, 0);
             (data.AncGrade, data.AncReaded, data.AncReading, data.SoulGrade, data.SoulLink, data.SoulLinking) = (0, 0, 0, 0, 0, 0);
+            data.BalanceAbilityGrade = 0;
+            data.AncDeepRead.Fill(0);
+            data.SoulWeapone.Fill(0);
             (data.SelectStage, data.Chr_SelectOrbCosIndex, data.Chr_SelectRobeCosIndex) = (1, 25, 25);
         }
 

@@ -1,6 +1,7 @@
 using Lunabel.Core.Numbers;
 using Lunabel.Core.Records;
 using Lunabel.Core.Save;
+using Lunabel.Core.Stats.Equipment;
 using Lunabel.Core.Store;
 using Lunabel.Core.Summons;
 
@@ -45,19 +46,23 @@ public static class ProfileSaves
             rune.Grade = 35;
     }
 
+    /// <summary>Every system is open. Her levels are about what her stage pays for, and she clears it with ease.</summary>
     private static void MakeLate(Data_MG data)
     {
-        (data.MaxStage, data.SelectStage, data.MainQuest_Index, data.UserLevel, data.PlayTime) = (128_450, 128_440, 191, 2_480, 41_000_000);
-        (data.HellMaxStage, data.HellSelectStage, data.Dimension_MaxStage) = (640, 632, 420);
-        (data.Chr_Grade, data.Chr_Trans, data.Chr_Awake) = (148_000, 140, 310);
+        (data.MaxStage, data.SelectStage, data.MainQuest_Index, data.UserLevel, data.PlayTime) = (243_450, 243_440, 191, 2_480, 41_000_000);
+        (data.HellMaxStage, data.HellSelectStage, data.Dimension_MaxStage) = (79_420, 79_412, 420);
+        (data.Chr_Grade, data.Chr_Trans, data.Chr_Awake) = (243_000, 140, 540);
         (data.Summon_OrbLevel, data.Summon_RobeLevel, data.Summon_MagicLevel) = (10, 10, 9);
-        (data.LineStatLevel, data.LineStatTrans, data.EternalLevel, data.EternalTrans) = (4_200, 41, 860, 8);
-        (data.SpiritGrade, data.SpiritTrans, data.SpiritSelectCos, data.MagicCoreUp) = (9_400, 64, 5, 3);
+        (data.LineStatLevel, data.LineStatTrans, data.EternalLevel, data.EternalTrans) = (21_460, 2_140, 50_860, 410);
+        (data.SpiritGrade, data.SpiritTrans, data.SpiritSelectCos, data.MagicCoreUp) = (80_000, 250, 5, 48);
         (data.ElementGrade, data.ElementTrans, data.ElementStatus1, data.ElementStatus2) = (100, 60, 1, 3);
-        (data.EtherGrade, data.EtherLevel, data.EtherAbilityUpgrade) = (40, 1_500, 2);
-        (data.BalanceCosGrade, data.BalanceGrade, data.BalanceLevel, data.BalanceOrder, data.BalanceChaos) = (20, 25, 0, 497, 3);
-        (data.AncGrade, data.AncReaded, data.AncReading) = (5, 100, 0);
-        (data.SoulGrade, data.SoulLink, data.SoulLinking) = (1, 12, 40);
+        (data.EtherGrade, data.EtherLevel, data.EtherAbilityUpgrade) = (40, 215_000, 8);
+        (data.BalanceCosGrade, data.BalanceGrade, data.BalanceLevel, data.BalanceOrder, data.BalanceChaos) = (20, 25, 182_400, 497, 3);
+        (data.AncGrade, data.AncReaded, data.AncReading) = (5, 250, 31_700);
+        (data.SoulGrade, data.SoulLink, data.SoulLinking) = (1, 64, 40);
+        (data.BalanceAbilityGrade, data.SoulWeapone[1]) = (32, 1);
+        data.AncDeepRead.Fill(AncientBook.DeepReadingMastery);
+        data.AncDeepRead[AncientBook.MaxVolume] = 37;
         (data.TransMagicCircle1, data.TransFlameShard2, data.TransHellFire1, data.TransThunderStorm1) = (4, 3, 5, 2);
         (data.Chr_SelectPurpleGemIndex, data.Chr_SelectRedGemIndex, data.Chr_SelectYellowGemIndex) = (8, 8, 7);
         (data.CosData_Marine, data.CosData_Witch, data.CosData_RedCape) = (1, 1, 1);
@@ -66,19 +71,20 @@ public static class ProfileSaves
         Roll(data, preset: 3, grade: 2, (7, 15), (3, 5), (19, 4));
         data.Ability_Gift[1] = 3;
         Fund(data, each: 987_654_321);
-        (data.Gold, data.EtherCrystal) = (BigNumber.Pow(10, 64) * 8.7654, BigNumber.Pow(10, 30) * 4.321);
-        (data.MagicStone, data.ElementStone, data.SpiritStone, data.TransMagicPoint) = (8.765e18, 4.321e14, 6.543e15, 24);
+        (data.Gold, data.EtherCrystal) = (BigNumber.Pow(10, 2_620) * 8.7654, BigNumber.Pow(10, 2_520) * 4.321);
+        data.SpiritStone = BigNumber.Pow(10, 871) * 6.543;
+        (data.MagicStone, data.ElementStone, data.TransMagicPoint) = (8.765e18, 4.321e14, 24);
         Wear(data, kinds: EquipmentRecord.Kinds, trans: EquipmentRecord.MaxTrans);
         (data.Chr_SelectOrbCosIndex, data.Chr_SelectRobeCosIndex) = (62, 71);
         foreach (var skill in data.MagicData.Concat<SkillRecord>(data.PassiveData))
-            (skill.Ea, skill.Grade) = (1_250, Math.Min(skill.MaxGrade, 48_000));
+            (skill.Ea, skill.Grade) = (1_250, Math.Min(skill.MaxGrade, 1_240_000));
         data.NormalQuest_Rate[7] = data.MagicData.Concat<SkillRecord>(data.PassiveData).Sum(skill => skill.Grade);
         Own(AccessoryType.All.SelectMany(data.Accessories), copies: 12, grade: AccessoryDataClass.MaxGrade);
         Own(Enum.GetValues<GemColor>().SelectMany(color => data.Gems(color).Take(8)), copies: 4, grade: 6);
         foreach (var artifact in data.ArtifactData.SelectMany(tier => tier).Concat<ArtifactRecord>(data.SpArtifactData))
             (artifact.Ea, artifact.Grade) = (3, artifact.MaxGrade / 2);
         foreach (var rune in data.RuneData)
-            (rune.Grade, rune.Trans) = (2_400, 4);
+            (rune.Grade, rune.Trans) = (9_400, 640);
     }
 
     private static void Roll(Data_MG data, int preset, int grade, params (int Kind, float Value)[] lines)

@@ -52,28 +52,22 @@ internal sealed class EquipmentTour : ITour
         State("book-locked", data => data.AtBook(), Book),
         State("book-first-magic", data => data.AtBook(volume: 1, readings: 80), Book, "PopUI/마법서_고대마법"),
         State("book-learn", data => data.AtBook(volume: 2, readings: 80, level: 100), Book, "PopUI/마법서_해석"),
-        State("book-endless", data => data.AtBook(volume: 5, readings: 250, level: 1_234), Book),
-        Late("book-final", Book),
-        Late("book-interpret", Book, "PopUI/마법서_해석"),
+        State("book-interpret", data => data.AtBook(volume: 5, readings: 100, level: 40), Book, "PopUI/마법서_해석"),
+        Late("book-endless", Book),
+        Late("book-final", Book, "PopUI/균형_진화"),
         Late("book-magic", Book, "PopUI/마법서_고대마법"),
         Late("book-analysis", Book, "PopUI/마법서_심층분석"),
         Late("book-help", Book, "Help"),
 
         State("soul-locked", data => data.AtSoul(), Soul),
-        State("soul-binding", MidSoul, Soul),
-        State("soul-assimilate", MidSoul, Soul, "PopUI/영혼결속_영혼동화"),
-        State("soul-looks", MidSoul, Soul, "PopUI/영혼결속_영혼관리"),
-        State("soul-equipment", MidSoul, Soul, "PopUI/영혼결속_영혼장비"),
-        State("soul-help", MidSoul, Soul, "Help"),
+        Late("soul-binding", Soul),
+        Late("soul-assimilate", Soul, "PopUI/영혼결속_영혼동화"),
+        Late("soul-looks", Soul, "PopUI/영혼결속_영혼관리"),
+        Late("soul-equipment", Soul, "PopUI/영혼결속_영혼장비"),
+        Late("soul-help", Soul, "Help"),
         State("soul-bond", data => data.AtSoul(soul: 1, bonds: 30, level: 100), Soul, "PopUI/영혼결속_영혼동화"),
         State("soul-finished", data => data.AtSoul(soul: 3, bonds: 250), Soul, "PopUI/영혼결속_영혼동화"),
     ];
-
-    private static void MidSoul(Data_MG data)
-    {
-        data.AtSoul(soul: 2, bonds: 164, level: 40);
-        (data.SoulWeapone[1], data.SoulWeapone[2]) = (5, 2);
-    }
 
     private static Shot Page(string name, params string[] clicks) => new($"equipment-{name}", driver =>
     {

@@ -57,5 +57,5 @@ internal sealed class GrowthTour : ITour
     private static Shot JustOpened(string name, string tab) =>
         Page(name, tab) with { UpTo = Profile.Fresh, Arrange = data => data.MaxStage = 1_201 };
 
-    private static void BonusRunes(Data_MG data) => (data.HellMaxStage, data.Shop_LimitMonth, data.BossCos[10]) = (4_901, 3, 1);
+    private static void BonusRunes(Data_MG data) => (data.Shop_LimitMonth, data.BossCos[10]) = (3, 1);
 }
