@@ -63,8 +63,23 @@ public static class Sight
         }
     }
 
-    public static IEnumerable<Node> DrawnTree(Node node) =>
-        node is { IsShown: true, Drawn: true } ? node.Children.SelectMany(DrawnTree).Prepend(node) : [];
+    /// <summary>Back to front. Gathered at once, since nested queries are slow in a deep tree.</summary>
+    public static IEnumerable<Node> DrawnTree(Node root)
+    {
+        var drawn = new List<Node>();
+        Gather(root);
+        return drawn;
+
+        void Gather(Node node)
+        {
+            if (node is not { IsShown: true, Drawn: true })
+                return;
+
+            drawn.Add(node);
+            for (int i = 0; i < node.Children.Count; i++)
+                Gather(node.Children[i]);
+        }
+    }
 
     /// <summary>The part of a screen box that a widget's clipping parents leave in view.</summary>
     public static SKRect InView(Widget widget, SKRect box)

@@ -174,8 +174,7 @@ public sealed class Monkey
     {
         var gap = _random.OneOf(Absences);
         Note($"sleep for {gap}");
-        _driver.Clock.Advance(gap);
-        _driver.Loop.NotifyResumed(gap);
+        _driver.Sleep(gap);
     }
 
     private void CloseWindow()

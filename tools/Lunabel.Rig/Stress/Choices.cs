@@ -3,7 +3,7 @@ using Lunabel.Engine;
 namespace Lunabel.Rig.Stress;
 
 /// <summary>The choices that the stress runs make from their seeded streams.</summary>
-internal static class Dice
+internal static class Choices
 {
     extension(RandomStream random)
     {
