@@ -1,4 +1,5 @@
 using System.Numerics;
+using Lunabel.Core.Battle;
 using Lunabel.Core.Requests;
 using Lunabel.Core.Store;
 using Lunabel.Game.UI.Events.Away;
@@ -41,6 +42,17 @@ public sealed class PowerSaveTests : IDisposable
         Assert.Equal(0, checks);
         _driver.Back().Wait(60);
         Assert.Equal(1, checks);
+    }
+
+    [Theory]
+    [InlineData(StageType.Dungeon, "Dungeon", "71")]
+    [InlineData(StageType.Dimension, "Twisted Dimension", "72")]
+    [InlineData(StageType.Explore, "Explore - Volcano Valley", "73")]
+    public void ThePageNamesTheModeThatIsFought(StageType mode, string name, string stage)
+    {
+        (Data.Dungeon_SelectStage, Data.Dimension_SelectStage, Data.SelectExploreStage, Data.SelectExploreArea) = (71, 72, 73, 4);
+        _ = new Arena(_driver, mode);
+        Assert.Superset(new HashSet<string> { name, stage }, _driver.Texts().ToHashSet());
     }
 
     [Fact]
