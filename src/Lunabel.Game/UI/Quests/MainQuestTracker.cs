@@ -21,33 +21,15 @@ public sealed class MainQuestTracker : ThemedButton
             VisibleWhen = () => Data.MainQuest_Index < FirstPlainStep,
         };
         var words = new Column(
-            new Label(() => MainQuestTexts.Title, Theme.Body.Sized(16).In(Theme.Gold)),
+            new Label(() => MainQuestTexts.Title, Theme.Body.Sized(18).In(Theme.Gold)),
             new Label(() => MainQuestTexts.ShortTask, Theme.Body),
-            Footer())
-        { Grow = 1, Gap = 0, Justify = Align.Center };
+            new Label(MainQuestTexts.OutOfReachKey, Theme.Caption) { VisibleWhen = () => MainQuestTexts.IsOutOfReach })
+        { Grow = 1, Gap = 2, Justify = Align.Center };
         AddRange(
             new Row(new Widget(new Picture(() => MainQuestTexts.Icon), sparkle) { Side = 60 }, words) { Gap = 10 },
             new HintGlow(() => Data.MainQuest_Check()),
             new RedDot(() => Data.MainQuest_Check()));
     }
-
-    private static Row Footer() => new(
-        new Bar(Theme.BlueBar, () => (float)Data.CurrentMainQuest!.Goal.Share(Data))
-        {
-            Grow = 1,
-            Height = 13,
-            VisibleWhen = () => !Data.MainQuest_Check() && !MainQuestTexts.IsOutOfReach,
-        },
-        Remark("PopUI/퀘스트_완료하기", Theme.Gain, () => Data.MainQuest_Check()),
-        Remark(MainQuestTexts.OutOfReachKey, Theme.Quiet, () => MainQuestTexts.IsOutOfReach),
-        AmountTag.Of(() => Data.CurrentMainQuest!.Reward))
-    {
-        Height = 22,
-        VisibleWhen = () => Data.CurrentMainQuest is not null,
-    };
-
-    private static Label Remark(string key, SKColor color, Func<bool> shownWhen) =>
-        new(key, Theme.Body.Sized(15).In(color)) { Grow = 1, VisibleWhen = shownWhen };
 
     private static void Open()
     {

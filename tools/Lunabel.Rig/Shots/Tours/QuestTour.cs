@@ -20,7 +20,6 @@ internal sealed class QuestTour : ITour
     public IEnumerable<Shot> Shots =>
     [
         new("quests-tracker", _ => { }) { Arrange = data => data.MainQuest_Rate = 5 },
-        new("quests-tracker-underway", driver => driver.Wait(4)) { Arrange = data => (data.MainQuest_Index, data.Chr_Grade) = (13, 17) },
         new("quests-out-of-reach", driver => driver.Click(driver.Find<MainQuestTracker>())) { Arrange = data => data.MainQuest_Index = 16 },
         new("quests-main", driver => driver.Click(driver.Find<MainQuestTracker>())),
         new("quests-main-done", Quests("PopUI/퀘스트_메인")) { From = Profile.Mid, Arrange = data => data.MainQuest_Index = 95 },
