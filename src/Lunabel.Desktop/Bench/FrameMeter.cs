@@ -35,6 +35,8 @@ internal sealed class FrameMeter(WindowHost host)
 /// <param name="Cpu">Of the whole process: a software OpenGL draws on threads of its own.</param>
 internal sealed record FrameSample(IReadOnlyList<double> Milliseconds, TimeSpan Length, TimeSpan Cpu)
 {
+    public static FrameSample Empty { get; } = new([], TimeSpan.Zero, TimeSpan.Zero);
+
     public double Median => Milliseconds[Milliseconds.Count / 2];
 
     public double P95 => Milliseconds[Milliseconds.Count * 95 / 100];
@@ -43,4 +45,7 @@ internal sealed record FrameSample(IReadOnlyList<double> Milliseconds, TimeSpan 
     public double CpuPercent => 100 * Cpu / Length;
 
     public double CpuMsPerFrame => Cpu.TotalMilliseconds / Milliseconds.Count;
+
+    public static FrameSample operator +(FrameSample one, FrameSample other) =>
+        new([.. one.Milliseconds.Concat(other.Milliseconds).Order()], one.Length + other.Length, one.Cpu + other.Cpu);
 }

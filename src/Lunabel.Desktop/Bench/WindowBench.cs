@@ -11,7 +11,7 @@ using Lunabel.Game.UI.Title;
 namespace Lunabel.Desktop.Bench;
 
 /// <summary>Measures the real program on a returning player's account, and prints <c>name value</c> lines.</summary>
-/// <param name="seconds">The length of each of the longer measurements.</param>
+/// <param name="seconds">The length of one measurement. The battle, which changes from wave to wave, gets two.</param>
 internal sealed class WindowBench(WindowHost host, GameWindow window, GameLoop loop, double seconds)
 {
     private const double Megabyte = 1 << 20;
@@ -30,8 +30,7 @@ internal sealed class WindowBench(WindowHost host, GameWindow window, GameLoop l
 
         // Lets the compiler optimise and the spells be rasterised.
         _meter.Measure(seconds / 2);
-        FrameSample battle = _meter.Measure(seconds);
-        FrameSample scenery = MeasureSceneryAlone();
+        (FrameSample battle, FrameSample scenery) = MeasureBattleAndScenery();
         FrameSample screen = MeasureHeaviestScreen();
         PrintFrames("battle", battle);
         PrintFrames("scenery", scenery);
@@ -66,12 +65,24 @@ internal sealed class WindowBench(WindowHost host, GameWindow window, GameLoop l
         Game.Main.Screens.Current?.Close();
     }
 
-    private FrameSample MeasureSceneryAlone()
+    /// <summary>By turns, so that whatever else the machine does falls on both alike.</summary>
+    private (FrameSample Battle, FrameSample Scenery) MeasureBattleAndScenery()
     {
-        Node[] nodes = [.. loop.Root.Subtree()];
-        Node[] others = [.. nodes.Where(node => node.Drawn && !node.Subtree().OfType<TilingLayer>().Any())];
+        const int Turns = 8;
+        (FrameSample battle, FrameSample scenery) = (FrameSample.Empty, FrameSample.Empty);
+        for (int turn = 0; turn < Turns; turn++)
+        {
+            battle += _meter.Measure(2 * seconds / Turns);
+            scenery += MeasureSceneryAlone(seconds / Turns / 3);
+        }
+        return (battle, scenery);
+    }
+
+    private FrameSample MeasureSceneryAlone(double length)
+    {
+        Node[] others = [.. loop.Root.Subtree().Where(node => node.Drawn && !node.Subtree().OfType<TilingLayer>().Any())];
         Array.ForEach(others, node => node.Drawn = false);
-        FrameSample sample = _meter.Measure(seconds / 4);
+        FrameSample sample = _meter.Measure(length);
         Array.ForEach(others, node => node.Drawn = true);
         return sample;
     }

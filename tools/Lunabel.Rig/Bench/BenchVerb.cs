@@ -8,7 +8,7 @@ namespace Lunabel.Rig.Bench;
 
 internal static class BenchVerb
 {
-    private const string WindowSeconds = "12";
+    private const string WindowSeconds = "10";
 
     private static readonly string[] WindowFigures = ["frame_over_scenery", "frame_ms_p95", "start_ms", "rss_mb", "minimised_cpu_percent"];
 
