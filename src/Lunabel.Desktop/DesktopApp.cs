@@ -3,6 +3,7 @@ using Lunabel.Desktop.Bench;
 using Lunabel.Desktop.Startup;
 using Lunabel.Desktop.Windowing;
 using Lunabel.Engine;
+using Lunabel.Engine.Audio.Synthesis;
 using Lunabel.Engine.Drawing;
 using Lunabel.Engine.Platform;
 using Lunabel.Game;
@@ -71,6 +72,7 @@ public static class DesktopApp
 
     private static void Show(GameWindow window, DesktopServices desktop, GameLoop loop, double benchSeconds)
     {
+        SoundLibrary.WarmUp();
         if (ArtLibrary.Shared.Find(WarmUp.WindowIcon) is { } icon)
             window.SetIcon(icon);
         using var host = new WindowHost(window, desktop, loop);

@@ -1,4 +1,3 @@
-using Lunabel.Engine.Audio.Synthesis;
 using Lunabel.Engine.Drawing;
 using Lunabel.Engine.Text;
 
@@ -16,16 +15,16 @@ internal static class WarmUp
     {
         Task.Run(() =>
         {
-            ArtLibrary.Shared.ReadsAhead = true;
-            // The first drawing of all takes half a second, for the parser's own start.
-            ArtLibrary.Shared.Find(WindowIcon);
+            var art = ArtLibrary.Shared;
+            art.ReadsAhead = true;
+            foreach (string name in art.Names.Where(name => name.StartsWith("Title_", StringComparison.Ordinal)).Prepend(WindowIcon))
+                art.Find(name);
             return EffectLibrary.Shared;
         });
         Task.Run(() =>
         {
             new TextBlock { Text = "Lunabel" }.Measure();
             TextTables.Shipped.Of(Localizer.FallbackLanguage);
-            SoundLibrary.WarmUp();
         });
     }
 }
