@@ -112,7 +112,8 @@ public sealed class Driver : IDisposable
 
     private void Launch()
     {
-        var services = new EngineServices { Seed = _options.Seed + (_launches++ << 32), Clock = Clock, Settings = Settings, Transport = Transport };
+        ulong seed = _options.Seed + (_launches++ << 32);
+        var services = new EngineServices { Seed = seed, Clock = Clock, Settings = Settings, Transport = Transport };
         Host = new HeadlessHost(services);
         Game = new LunabelGame(Loop, new GameOptions
         {

@@ -15,7 +15,7 @@ public static class RewardPreview
 
     private static readonly Currency[] Amulets = [Currency.Amulet1, Currency.Amulet2, Currency.Amulet3];
 
-    private static RewardEntry Spell => new(Currency.MagicTicket.Icon, T("Main/드랍_마법"));
+    private static RewardEntry Spell => new("Menu_Spell", T("Main/드랍_마법"));
 
     public static IEnumerable<RewardEntry> Normal(int stage)
     {
