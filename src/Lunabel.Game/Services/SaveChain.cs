@@ -34,7 +34,7 @@ public sealed class SaveChain : Node
         Data.SaveRequested += DataSave;
     }
 
-    /// <summary>Raised when "Ban", "Double" or "Checking" has ended play for the rest of the run.</summary>
+    /// <summary>Raised when "Ban", "Double", "Checking" or "NoUserData" has ended play for the rest of the run.</summary>
     public event Action? AccountStopped;
 
     /// <summary>The store holds the account's save. Until then, and after it is cleared, nothing is uploaded.</summary>
@@ -159,6 +159,10 @@ public sealed class SaveChain : Node
                 break;
             case StatusWord.Checking:
                 StopAccount(ServiceTexts.Maintenance);
+                break;
+            case SaveEndpoints.NoUserData:
+                // The account is gone, as after a deletion whose answer was lost: no retry could ever succeed.
+                StopAccount(ServiceTexts.NoSave);
                 break;
             case StatusWord.KeyError or SaveEndpoints.KeyDouble when !Data.GameStop_On:
                 Data.SaveStack = 0;

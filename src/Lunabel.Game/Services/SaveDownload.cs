@@ -21,7 +21,7 @@ public sealed class SaveDownload(LunabelGame game) : Node
         return (answer.Text, SaveEndpoints.Unseal(game.Server.Signer, answer)) switch
         {
             (StatusWord.KeyError, _) => Refuse(ServiceTexts.KeyError, 3),
-            (AccountEndpoints.Null, _) => Refuse("PopUI/타이틀_데이터없음", 5),
+            (AccountEndpoints.Null, _) => Refuse(ServiceTexts.NoSave, 5),
             (_, null) => Refuse(ServiceTexts.ConnectionFailed, 5),
             (_, { IsIntact: false }) => Refuse("PopUI/타이틀_데이터변조", 3),
             (_, { } download) => FristSetting(download.Save),

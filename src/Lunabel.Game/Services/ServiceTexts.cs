@@ -11,6 +11,7 @@ public static class ServiceTexts
     public const string Maintenance = "PopUI/타이틀_점검중";
     public const string Banned = "PopUI/타이틀_정지계정";
     public const string DoubleLogin = "PopUI/토스트_중복접속";
+    public const string NoSave = "PopUI/타이틀_데이터없음";
 
     /// <summary>{0} counts the attempts since play was paused.</summary>
     public const string SaveFailed = "PopUI/토스트_저장실패";

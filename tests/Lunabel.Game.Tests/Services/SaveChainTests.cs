@@ -49,7 +49,6 @@ public class SaveChainTests : ServicesFixture
     [InlineData("", 200)]
     [InlineData("<html>Sign in to this network</html>", 200)]
     [InlineData(SaveEndpoints.NoReciveData, 200)]
-    [InlineData(SaveEndpoints.NoUserData, 200)]
     public void Failing_uploads_pause_play_until_one_succeeds(string text, int status)
     {
         Line.Answer(AnyRequest, text, status);

@@ -99,6 +99,19 @@ public sealed class SettingsTests
     }
 
     [Fact]
+    public void ADeletionWhoseAnswerIsLostEndsPlayInsteadOfRetryingForEver()
+    {
+        using var driver = InSettings();
+        driver.Transport.Intercept = call => Task.FromResult(driver.Transport.Deliver(call) with { Status = 0 });
+        Assert.False(Submit(driver.Click("PopUI/설정_계정탈퇴"), "DELETE", presses: 6).HasQuit);
+
+        driver.Transport.Intercept = null;
+        driver.Data.DataSave();
+        Assert.Contains(T(ServiceTexts.NoSave), driver.Wait(5).Texts());
+        Assert.True(driver.Click("PopUI/계정중단_종료").HasQuit);
+    }
+
+    [Fact]
     public void TheKoreanEditionGrantsACouponOnceFromQuestEleven()
     {
         using var driver = InSettings(data => data.MainQuest_Index = 10, serverType: 0);

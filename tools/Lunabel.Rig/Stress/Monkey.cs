@@ -1,6 +1,5 @@
 using Lunabel.Engine;
 using Lunabel.Engine.Input;
-using Lunabel.Engine.Platform;
 using Lunabel.Game.UI.Main;
 using Lunabel.Game.UI.Title;
 using Lunabel.Rig.Driving;
@@ -65,8 +64,6 @@ public sealed class Monkey
 
     public int Deletions { get; private set; }
 
-    private bool HasQuit => _driver.Loop.Services.Host is HeadlessServices { HasQuit: true };
-
     private bool IsHome =>
         _driver.Loop is { Scene: MainScene, Paused: false } && _driver.Front == _driver.Loop.Root && !_driver.Game.Cover.Visible;
 
@@ -108,7 +105,7 @@ public sealed class Monkey
         _driver.Host.Frames(_random.OneOf(0, 1, 1, 3, 12));
         _line.Check();
         StoreChecks.Balances(_driver.Data);
-        if (HasQuit)
+        if (_driver.HasQuit)
             Relaunch();
     }
 
@@ -148,7 +145,7 @@ public sealed class Monkey
     {
         Note("watch the fight go on");
         var pulse = new Pulse(_driver);
-        while (pulse.Stages == 0 && IsHome && !HasQuit)
+        while (pulse.Stages == 0 && IsHome && !_driver.HasQuit)
         {
             _driver.Wait(5);
             pulse.CheckFight();
