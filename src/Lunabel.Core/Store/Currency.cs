@@ -61,7 +61,7 @@ public sealed class Currency
     public static readonly Currency Cotton = new(Key.CollectEvent_HoldCollect, "Main/드랍_복주머니천", "Goods_Cotton");
 
     /// <summary>Counted in seconds.</summary>
-    public static readonly Currency SeasonTime = new(Key.SeasonTime, "Main/드랍_시즌핫타임", "Ui_Clock");
+    public static readonly Currency SeasonTime = new(Key.SeasonTime, "Main/드랍_시즌핫타임");
 
     private Currency(NumberKey key, string nameKey, string? icon = null)
     {

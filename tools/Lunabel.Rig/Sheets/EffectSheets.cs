@@ -8,6 +8,7 @@ internal static class EffectSheets
 {
     private const uint Seed = 7;
     private const float WidestFrame = 256;
+    private const float ProbeStep = 8;
     private static readonly SKRect Limits = new(-1280, -720, 1280, 720);
 
     // In plays of the effect. A loop is shown once it is in full flow.
@@ -41,13 +42,7 @@ internal static class EffectSheets
     private static SheetCell Strip(Effect effect)
     {
         float[] moments = effect.Loops ? LoopMoments : OneShotMoments;
-        using var recorder = new SKPictureRecorder();
-        var probe = recorder.BeginRecording(Limits, useRTree: true);
-        foreach (float moment in moments)
-            DrawFrame(probe, effect, moment);
-
-        using var covered = recorder.EndRecording();
-        var frame = covered.CullRect;
+        var frame = Covered(effect, moments);
         if (frame.IsEmpty)
             throw new InvalidDataException("the effect is empty.");
 
@@ -62,6 +57,32 @@ internal static class EffectSheets
                 canvas.Translate(frame.Width, 0);
             }
         });
+    }
+
+    /// <summary>Measured on pixels: the bounds of a recording are far too wide wherever a shape has turned.</summary>
+    private static SKRect Covered(Effect effect, float[] moments)
+    {
+        using var probe = new SKBitmap((int)(Limits.Width / ProbeStep), (int)(Limits.Height / ProbeStep));
+        using var canvas = new SKCanvas(probe);
+        canvas.Clear();
+        canvas.Scale(1 / ProbeStep);
+        canvas.Translate(-Limits.Left, -Limits.Top);
+        foreach (float moment in moments)
+            DrawFrame(canvas, effect, moment);
+
+        var covered = SKRect.Empty;
+        var pixels = probe.Pixels;
+        for (int index = 0; index < pixels.Length; index++)
+        {
+            if (pixels[index].Alpha == 0)
+                continue;
+
+            var (row, column) = Math.DivRem(index, probe.Width);
+            var cell = SKRect.Create(Limits.Left + (column * ProbeStep), Limits.Top + (row * ProbeStep), ProbeStep, ProbeStep);
+            covered = covered.IsEmpty ? cell : SKRect.Union(covered, cell);
+        }
+
+        return covered;
     }
 
     private static void DrawFrame(SKCanvas canvas, Effect effect, float moment)
