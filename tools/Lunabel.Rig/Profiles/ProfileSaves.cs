@@ -49,7 +49,7 @@ public static class ProfileSaves
     /// <summary>Every system is open. Her levels are about what her stage pays for, and she clears it with ease.</summary>
     private static void MakeLate(Data_MG data)
     {
-        (data.MaxStage, data.SelectStage, data.MainQuest_Index, data.UserLevel, data.PlayTime) = (243_450, 243_440, 191, 2_480, 41_000_000);
+        (data.MaxStage, data.SelectStage, data.MainQuest_Index, data.UserLevel, data.PlayTime) = (243_450, 243_440, 192, 2_480, 41_000_000);
         (data.HellMaxStage, data.HellSelectStage, data.Dimension_MaxStage) = (79_420, 79_412, 420);
         (data.Chr_Grade, data.Chr_Trans, data.Chr_Awake) = (243_000, 140, 540);
         (data.Summon_OrbLevel, data.Summon_RobeLevel, data.Summon_MagicLevel) = (10, 10, 9);

@@ -13,7 +13,7 @@ internal sealed class MainPanelTour : ITour
 
     public IEnumerable<Shot> Shots =>
     [
-        new("main-panel", driver => driver.Wait(FirstChecksSeconds)),
+        new("main-panel", driver => driver.Wait(FirstChecksSeconds).WaitUntil(() => driver.Game.Main.Battle.Enemies.ActiveCount > 0)),
         new("main-groups", driver => driver.Unfold(MenuGroup.Equipment).Unfold(MenuGroup.Store)),
         new("main-passes", driver => driver.Unfold(MenuGroup.Passes).Unfold(MenuGroup.Collection)) { From = Profile.Mid },
         new("main-advice", Ranked) { From = Profile.Mid, UpTo = Profile.Mid, Arrange = NeedsAdvice },

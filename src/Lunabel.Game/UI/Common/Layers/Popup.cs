@@ -17,7 +17,8 @@ public class Popup : Layer
         Body = new Panel(Theme.Well, new ScrollView(new Label(text, Theme.Paragraph.Sized(18)) { Anchor = Anchor.TopEdge })
         {
             GrowsUpTo = 480,
-        }) { Padding = 20 },
+        })
+        { Padding = 20 },
     });
 
     /// <summary>A question with a way out and one action, which runs after the popup has closed.</summary>
