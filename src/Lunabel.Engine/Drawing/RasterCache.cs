@@ -9,7 +9,7 @@ namespace Lunabel.Engine.Drawing;
 public sealed class RasterCache
 {
     /// <summary>Bytes, for a window of 1280x720.</summary>
-    public const long DefaultCapacity = 96L << 20;
+    public const long DefaultCapacity = 80L << 20;
 
     private readonly Lock _gate = new();
     private readonly Dictionary<(Sprite, SKSizeI), LinkedListNode<Raster>> _rasters = [];
@@ -27,7 +27,7 @@ public sealed class RasterCache
     public int Count => _byLastUse.Count;
 
     /// <summary>A larger window needs larger rasters: without more room, one frame's pictures would push each other out.</summary>
-    public void SuitScale(float windowScale) => Capacity = (long)(DefaultCapacity * Math.Max(1, windowScale * windowScale / 1.5));
+    public void SuitScale(float windowScale) => Capacity = (long)(DefaultCapacity * Math.Max(1, windowScale * windowScale * 0.8));
 
     /// <summary>The raster stays alive until it is handed back by disposing it.</summary>
     internal Raster Borrow(Sprite sprite, SKSizeI size)

@@ -6,6 +6,7 @@ namespace Lunabel.Engine.Drawing;
 internal sealed class Sprite
 {
     private const int LongestSide = 4096;
+    private const int HugePixels = 1 << 21;
     private const int LeastPixelsToTrim = 96 * 96;
     private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
     private static readonly SKSamplingOptions PixelForPixel = new(SKFilterMode.Nearest);
@@ -41,7 +42,12 @@ internal sealed class Sprite
         if (target.Width <= 0 || target.Height <= 0 || canvas.QuickReject(_bounds))
             return;
 
-        using var raster = _cache.Borrow(this, SizeAt(_scale.Choose(RasterScale.Of(matrix))));
+        float scale = _scale.Choose(RasterScale.Of(matrix));
+        // A huge picture that overflows the view is swooping past, and is not worth a huge raster.
+        if ((long)target.Width * target.Height > HugePixels && target.Width > 1.5f * canvas.DeviceClipBounds.Width)
+            scale = RasterScale.Coarse(scale / 4);
+
+        using var raster = _cache.Borrow(this, SizeAt(scale));
         canvas.ResetMatrix();
         canvas.DrawImage(raster.Image, target, raster.Size == target.Size ? PixelForPixel : Smooth, paint);
         canvas.SetMatrix(in matrix);

@@ -15,13 +15,15 @@ internal static class BenchVerb
     public static Command Create()
     {
         var noOpenGl = new Option<bool>("--no-opengl") { Description = "Measure the window as it draws without a graphics card." };
+        var openGl = new Option<bool>("--opengl") { Description = "Measure the window on OpenGL even where that is emulated." };
         var details = new Option<bool>("--details") { Description = "Also print what the window's figures are made of." };
-        var command = new Command("bench", "Measures speed and memory on the late account in a busy fight.") { noOpenGl, details };
-        command.SetAction(given => Run(given.GetValue(noOpenGl), given.GetValue(details)));
+        var command = new Command("bench", "Measures speed and memory on the late account in a busy fight.") { noOpenGl, openGl, details };
+        command.SetAction(given => Run(
+            [.. new[] { noOpenGl, openGl }.Where(given.GetValue).Select(option => option.Name)], given.GetValue(details)));
         return command;
     }
 
-    private static int Run(bool noOpenGl, bool details)
+    private static int Run(string[] windowOptions, bool details)
     {
         var fight = BusyFight.Find();
         var simulation = new SimulationBench(fight);
@@ -29,7 +31,7 @@ internal static class BenchVerb
         Print("step_alloc_bytes", simulation.BytesPerStep());
         Print("save_ms", simulation.SaveMilliseconds());
 
-        ILookup<string, string> lines = MeasureWindow(fight, noOpenGl).ToLookup(line => line.Split(' ')[0]);
+        ILookup<string, string> lines = MeasureWindow(fight, windowOptions).ToLookup(line => line.Split(' ')[0]);
         foreach (string name in WindowFigures)
             Console.WriteLine(lines[name].FirstOrDefault() ?? throw new InvalidOperationException($"The window did not measure {name}."));
         if (details)
@@ -42,7 +44,7 @@ internal static class BenchVerb
         return 0;
     }
 
-    private static string[] MeasureWindow(BusyFight fight, bool noOpenGl)
+    private static string[] MeasureWindow(BusyFight fight, string[] windowOptions)
     {
         DirectoryInfo folder = Directory.CreateTempSubdirectory();
         try
@@ -50,7 +52,7 @@ internal static class BenchVerb
             ProfileAccount.TryInstall(Profile.Late, folder.FullName, fight.Arrange);
             string? display = Environment.GetEnvironmentVariable("DISPLAY");
             using VirtualDesktop? desktop = OperatingSystem.IsLinux() && string.IsNullOrEmpty(display) ? new VirtualDesktop() : null;
-            string[] options = ["--data-dir", folder.FullName, "--bench", WindowSeconds, .. noOpenGl ? ["--no-opengl"] : (string[])[]];
+            string[] options = ["--data-dir", folder.FullName, "--bench", WindowSeconds, .. windowOptions];
             using var game = ChildProcess.Of(typeof(DesktopApp).Assembly, desktop?.Display ?? display, options);
             return game.WaitForExit(TimeSpan.FromMinutes(10)) == 0 ? [.. game.Output] : throw new InvalidOperationException($"{game}");
         }
