@@ -1,5 +1,6 @@
 using Lunabel.Engine.Scenes;
 using Lunabel.Game.UI.Common;
+using Lunabel.Game.UI.Common.Controls;
 using Lunabel.Game.UI.Main;
 using Lunabel.Game.UI.Main.Menus;
 

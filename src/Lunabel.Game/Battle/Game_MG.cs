@@ -43,6 +43,9 @@ public sealed class Game_MG : Node
     /// <summary>A stage change or a mode has broken off the fight.</summary>
     public event Action? Interrupted;
 
+    /// <summary>A debuff or an item has taken effect: a short word on it, and the seconds for which it is worth showing.</summary>
+    public event Action<string, float>? Announced;
+
     public BattleLayers Layers { get; }
 
     public Background_MG Background { get; }
@@ -108,7 +111,6 @@ public sealed class Game_MG : Node
         HotTime.OnStageChange();
         Deep.OnStageChange();
         ArtifactA6_Active = false;
-        App.Main.CenterNotice.Clear();
     }
 
     /// <summary>Hands the field to a mode, dropping any stage change that was under way.</summary>
@@ -137,6 +139,8 @@ public sealed class Game_MG : Node
         Data.Change(Key.Chr_HP, Data.Chr_MAXHP);
         Drops.Remove();
     }
+
+    internal void Announce(string textKey, float seconds) => Announced?.Invoke(T(textKey), seconds);
 
     protected override void OnStart()
     {

@@ -1,4 +1,5 @@
 using Lunabel.Game.UI.Common;
+using Lunabel.Game.UI.Common.Layers;
 
 namespace Lunabel.Game.Tests.Kit;
 

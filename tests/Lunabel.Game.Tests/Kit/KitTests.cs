@@ -1,6 +1,8 @@
 using Lunabel.Core.Store;
 using Lunabel.Engine.Widgets;
 using Lunabel.Game.UI.Common;
+using Lunabel.Game.UI.Common.Controls;
+using Lunabel.Game.UI.Common.Layers;
 using Lunabel.Rig.Driving;
 
 namespace Lunabel.Game.Tests.Kit;

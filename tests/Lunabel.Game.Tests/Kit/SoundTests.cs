@@ -1,6 +1,7 @@
 using Lunabel.Engine.Audio;
 using Lunabel.Engine.Audio.Synthesis;
 using Lunabel.Game.UI.Common;
+using Lunabel.Game.UI.Common.Sound;
 using Lunabel.Rig.Driving;
 
 namespace Lunabel.Game.Tests.Kit;

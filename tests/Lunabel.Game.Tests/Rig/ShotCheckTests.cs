@@ -1,6 +1,7 @@
 using Lunabel.Engine.Widgets;
 using Lunabel.Game.Tests.Kit;
 using Lunabel.Game.UI.Common;
+using Lunabel.Game.UI.Common.Controls;
 using Lunabel.Rig.Profiles;
 using Lunabel.Rig.Shots;
 

@@ -2,6 +2,7 @@ using Lunabel.Core.Store;
 using Lunabel.Engine.Widgets;
 using Lunabel.Game.Tests.Kit;
 using Lunabel.Game.UI.Common;
+using Lunabel.Game.UI.Common.Layers;
 using Lunabel.Rig.Driving;
 using Lunabel.Rig.Profiles;
 using Lunabel.Rig.Stress;

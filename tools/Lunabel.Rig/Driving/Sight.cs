@@ -4,6 +4,7 @@ using Lunabel.Engine.Scenes;
 using Lunabel.Engine.Text;
 using Lunabel.Engine.Widgets;
 using Lunabel.Game.UI.Common;
+using Lunabel.Game.UI.Common.Layers;
 using SkiaSharp;
 
 namespace Lunabel.Rig.Driving;

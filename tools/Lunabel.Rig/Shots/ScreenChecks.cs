@@ -1,6 +1,7 @@
 using Lunabel.Engine.Scenes;
 using Lunabel.Engine.Widgets;
 using Lunabel.Game.UI.Common;
+using Lunabel.Game.UI.Common.Messages;
 using Lunabel.Rig.Driving;
 using SkiaSharp;
 

@@ -150,6 +150,6 @@ public abstract class AccessorySlot : Node
         if (!(entry.HiddenByGrandRobes && Data.Chr_SelectCosIndex == 0 && Data.Chr_SelectRobeCosIndex > LastPlainRobe))
             effect?.Play();
         if (entry.Shake.Seconds > 0 && !Data.Ui_Open)
-            App.Main.Field.Shake(entry.Shake.Seconds, new Vector2(entry.Shake.Pixels, 0), ShakesPerSecond);
+            Ancestor<Camera>()!.Shake(entry.Shake.Seconds, new Vector2(entry.Shake.Pixels, 0), ShakesPerSecond);
     }
 }

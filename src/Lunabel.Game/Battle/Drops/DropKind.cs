@@ -1,5 +1,4 @@
 using Lunabel.Core.Records;
-using Lunabel.Game.UI.Equipment.Gear;
 using static Lunabel.Game.UI.Common.BattleSound;
 
 namespace Lunabel.Game.Battle.Drops;

@@ -118,7 +118,7 @@ internal sealed class StageAdvance(Game_MG battle)
         var lamp = Data.Artifact(ArtifactId.A6);
         battle.ArtifactA6_Active = lamp.IsOwned && lamp.Option >= Data.Random.Range(1, 101);
         if (battle.ArtifactA6_Active)
-            App.Main.DebuffBanner.Open(T("PopUI/아티팩트_가로등장식알림"), LampBannerSeconds);
+            battle.Announce("PopUI/아티팩트_가로등장식알림", LampBannerSeconds);
     }
 
     private void LoadScenery() => battle.Background.Scenery = Data.Variant switch

@@ -7,6 +7,8 @@ public sealed record Gate(Func<bool> IsOpen, Func<string> Refusal)
 
     public static Gate NoBossChallenge { get; } = new(() => !Data.BossChallenge, "PopUI/메인_보스도전메뉴불가");
 
+    public static Gate Abilities { get; } = Stage(FirstStage.Abilities, "PopUI/어빌리티_이용조건안내");
+
     /// <summary>How long the refusal stays up.</summary>
     public float Seconds { get; init; } = ToastSeconds.Usual;
 

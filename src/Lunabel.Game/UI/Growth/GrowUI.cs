@@ -35,7 +35,7 @@ public sealed class GrowUI : Screen
             {
                 Balances = [Currency.RunePiece, Currency.MagicStone, Currency.HellCrystal],
             },
-            LateTab("PopUI/어빌리티_어빌리티", () => new AbilityPage(abilities), namedFrom: 251, AbilityGate, "PopUI/어빌리티_도움말") with
+            LateTab("PopUI/어빌리티_어빌리티", () => new AbilityPage(abilities), namedFrom: 251, Gate.Abilities, "PopUI/어빌리티_도움말") with
             {
                 Balances = [Currency.AbilityPoint, Currency.MagicStone, Currency.Ruby],
             },
@@ -52,8 +52,6 @@ public sealed class GrowUI : Screen
     }
 
     public static IReadOnlyList<int> GuideSteps { get; } = [.. StepsByTab.SelectMany(steps => steps)];
-
-    public static Gate AbilityGate { get; } = Gate.Stage(FirstStage.Abilities, "PopUI/어빌리티_이용조건안내");
 
     internal static bool IsAwakening => Data.Chr_Trans >= Character.MaxTrans;
 

@@ -1,6 +1,5 @@
 using Lunabel.Core.Records;
 using Lunabel.Core.Stats.Equipment;
-using Lunabel.Game.UI.Equipment.Gear;
 
 namespace Lunabel.Game.UI.Info;
 

@@ -18,6 +18,8 @@ public sealed class MainScene : Node
         Screens = front.Add(new ScreenHost(home: Panel, behind: Field));
         CenterNotice = front.Add(new CenterMSG());
         DebuffBanner = front.Add(new DebuffMSG());
+        Battle.Interrupted += CenterNotice.Clear;
+        Battle.Announced += DebuffBanner.Open;
         PowerSave = Add(new UiRoot()).Add(new IdleUI(unseen: [Field, front]));
     }
 

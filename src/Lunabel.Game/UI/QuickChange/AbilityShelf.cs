@@ -1,5 +1,4 @@
 using Lunabel.Core.Stats.Abilities;
-using Lunabel.Game.UI.Growth.Abilities;
 
 namespace Lunabel.Game.UI.QuickChange;
 

@@ -1,10 +1,7 @@
 using Lunabel.Core.Records;
 using Lunabel.Core.Stats.Equipment.Steps;
 using Lunabel.Core.Stats.Growth;
-using Lunabel.Game.UI.Equipment.Elements;
-using Lunabel.Game.UI.Growth;
 using Lunabel.Game.UI.Main.Menus;
-using Lunabel.Game.UI.Spells.Traits;
 
 namespace Lunabel.Game.UI.QuickChange;
 
@@ -21,7 +18,7 @@ public sealed class PresetUI : Screen
         var sections = new Column(
         [
             .. AccessoryType.All.Select(type => new AccessoryShelf(type, worn: Refresh)),
-            new AbilityShelf(chosen: Refresh) { VisibleWhen = GrowUI.AbilityGate.IsOpen },
+            new AbilityShelf(chosen: Refresh) { VisibleWhen = Gate.Abilities.IsOpen },
             new Section("PopUI/빠른교체_현재원소", _elements) { VisibleWhen = () => new ElementGrowth(Data).IsOpen },
             Traits(),
             Spirit(),

@@ -5,7 +5,6 @@ using Lunabel.Core.Stats.Growth;
 using Lunabel.Game.UI.Spells.Cores;
 using Lunabel.Game.UI.Spells.Looks;
 using Lunabel.Game.UI.Spells.Skills;
-using Lunabel.Game.UI.Spells.Traits;
 
 namespace Lunabel.Game.UI.Spells;
 

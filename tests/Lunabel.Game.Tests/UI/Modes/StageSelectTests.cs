@@ -4,6 +4,7 @@ using Lunabel.Game.Battle;
 using Lunabel.Game.Battle.Stages;
 using Lunabel.Game.Tests.Battle.Stages;
 using Lunabel.Game.UI.Common;
+using Lunabel.Game.UI.Common.Controls;
 using Lunabel.Game.UI.Main.Menus;
 using Lunabel.Rig.Driving;
 using static Lunabel.Game.Ambient;

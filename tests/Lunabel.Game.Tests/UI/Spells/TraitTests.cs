@@ -1,5 +1,5 @@
+using Lunabel.Game.UI.Common.Loadout;
 using Lunabel.Game.UI.Main.Menus;
-using Lunabel.Game.UI.Spells.Traits;
 using Lunabel.Rig.Driving;
 using Lunabel.Rig.Profiles;
 

@@ -1,6 +1,9 @@
 using Lunabel.Core.Store;
 using Lunabel.Engine.Widgets;
 using Lunabel.Game.UI.Common;
+using Lunabel.Game.UI.Common.Controls;
+using Lunabel.Game.UI.Common.Displays;
+using Lunabel.Game.UI.Common.Layers;
 using Lunabel.Rig.Driving;
 using static Lunabel.Game.Ambient;
 

@@ -182,7 +182,7 @@ internal static class BlowForming
             if (blow.IsCurse)
             {
                 battle.Magic.ExploreBossBuffRemove();
-                MageHarm.Announce("PopUI/탐험_버프해제디버프");
+                MageHarm.Announce(battle, "PopUI/탐험_버프해제디버프");
                 enemy.Marks.RollArtifactA7();
             }
 

@@ -99,7 +99,7 @@ internal static class BlowLanding
             if (!blow.IsHeavy && blow.Data.Random.Chance(blow.Data.Ether(EtherAbility.EntropyReversal)))
             {
                 MageHarm.Heal(blow.Battle, blow.Damage);
-                MageHarm.Announce("PopUI/에테르_엔트로피역전알림");
+                MageHarm.Announce(blow.Battle, "PopUI/에테르_엔트로피역전알림");
                 return false;
             }
 
@@ -136,27 +136,27 @@ internal static class BlowLanding
             if (blow.IsReaperSkill)
             {
                 battle.Magic.MagicCooltime_Up(SkillDelaySeconds);
-                MageHarm.Announce("ContentsUI/월드보스_디버프2");
+                MageHarm.Announce(battle, "ContentsUI/월드보스_디버프2");
             }
             else if (blow.IsSkill || (blow is { WorldBoss: WorldBossKind.Sorceress, Enemy.IsBoss: false } && random.Chance(20)))
             {
                 battle.Chr.DelayShot(blow.IsSkill ? SkillDelaySeconds : 1);
-                MageHarm.Announce("ContentsUI/월드보스_디버프1");
+                MageHarm.Announce(battle, "ContentsUI/월드보스_디버프1");
             }
 
             switch (blow.WorldBoss)
             {
                 case WorldBossKind.Demon when random.Chance(15):
                     battle.Accessories.Earring.CoolTime_Add(2);
-                    MageHarm.Announce("ContentsUI/월드보스_디버프3");
+                    MageHarm.Announce(battle, "ContentsUI/월드보스_디버프3");
                     break;
                 case WorldBossKind.Demon when random.Chance(15):
                     battle.Accessories.Ring.CoolTime_Add(3);
-                    MageHarm.Announce("ContentsUI/월드보스_디버프4");
+                    MageHarm.Announce(battle, "ContentsUI/월드보스_디버프4");
                     break;
                 case WorldBossKind.Sorceress when blow.Enemy.IsBoss && random.Chance(15):
                     battle.Magic.BossBuffRemove();
-                    MageHarm.Announce("ContentsUI/월드보스_디버프5");
+                    MageHarm.Announce(battle, "ContentsUI/월드보스_디버프5");
                     break;
             }
         }

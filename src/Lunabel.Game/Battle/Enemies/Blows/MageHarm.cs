@@ -45,5 +45,5 @@ internal static class MageHarm
             enemy.Marks.Set(EtherAbility.AfterShieldBreak);
     }
 
-    public static void Announce(string key) => App.Main.DebuffBanner.Open(T(key), NoticeSeconds);
+    public static void Announce(Game_MG battle, string key) => battle.Announce(key, NoticeSeconds);
 }

@@ -1,4 +1,4 @@
-namespace Lunabel.Game.UI.Common;
+namespace Lunabel.Game.UI.Common.Controls;
 
 /// <summary>The everyday button: a caption, blue unless given another look.</summary>
 public class ActionButton : ThemedButton

@@ -1,6 +1,6 @@
 using Lunabel.Game.Services.Adverts;
 
-namespace Lunabel.Game.UI.Common;
+namespace Lunabel.Game.UI.Common.Controls;
 
 /// <summary>Earns a reward by an advert, which starts at the third press; whoever bought the adverts' removal gets it at once.</summary>
 public sealed class AdvertButton : ActionButton

@@ -1,4 +1,4 @@
-namespace Lunabel.Game.UI.Common;
+namespace Lunabel.Game.UI.Common.Controls;
 
 /// <summary>A switch that repeats an action on the fixed step while it is on. Hiding it switches it off.</summary>
 public sealed class AutoToggle : Widget

@@ -1,4 +1,4 @@
-namespace Lunabel.Game.UI.Common;
+namespace Lunabel.Game.UI.Common.Controls;
 
 /// <summary>
 /// Shows a cost, red where short, and refuses with the first thing short. It never pays: <see cref="Button.Clicked"/> is the

@@ -1,4 +1,4 @@
-namespace Lunabel.Game.UI.Common;
+namespace Lunabel.Game.UI.Common.Controls;
 
 /// <summary>A small question mark beside the thing that it explains.</summary>
 public sealed class HelpButton : ThemedButton

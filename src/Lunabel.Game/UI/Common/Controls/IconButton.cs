@@ -1,4 +1,4 @@
-namespace Lunabel.Game.UI.Common;
+namespace Lunabel.Game.UI.Common.Controls;
 
 /// <summary>A small square button with a picture.</summary>
 public sealed class IconButton : ThemedButton

@@ -1,6 +1,6 @@
 using System.Globalization;
 
-namespace Lunabel.Game.UI.Common;
+namespace Lunabel.Game.UI.Common.Controls;
 
 /// <summary>A field for a number. Anything that is no finite number leaves the bound value as it was.</summary>
 public sealed class NumberField : TextField

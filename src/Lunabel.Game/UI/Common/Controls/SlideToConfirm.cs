@@ -1,4 +1,4 @@
-namespace Lunabel.Game.UI.Common;
+namespace Lunabel.Game.UI.Common.Controls;
 
 /// <summary>Acts once when its knob is dragged from the start to the end in one stroke; let go earlier, it snaps back.</summary>
 public sealed class SlideToConfirm : Slider

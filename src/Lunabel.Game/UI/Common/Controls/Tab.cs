@@ -1,4 +1,4 @@
-namespace Lunabel.Game.UI.Common;
+namespace Lunabel.Game.UI.Common.Controls;
 
 /// <summary>One tab of a <see cref="TabView"/>. Its page is made when it is first chosen, and shown only while it is.</summary>
 public sealed record Tab(Func<string> Caption, Func<Widget> Page)

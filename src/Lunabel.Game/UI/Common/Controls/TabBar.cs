@@ -1,4 +1,4 @@
-namespace Lunabel.Game.UI.Common;
+namespace Lunabel.Game.UI.Common.Controls;
 
 /// <summary>The captions of a <see cref="TabView"/>, with the mark that slides to the chosen one.</summary>
 internal sealed class TabBar : Row

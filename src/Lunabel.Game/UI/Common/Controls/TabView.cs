@@ -1,4 +1,4 @@
-namespace Lunabel.Game.UI.Common;
+namespace Lunabel.Game.UI.Common.Controls;
 
 /// <summary>A tab bar over its pages. A page may hold another one, made <see cref="Nested"/>.</summary>
 public sealed class TabView : Column

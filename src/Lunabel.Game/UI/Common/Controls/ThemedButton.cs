@@ -1,4 +1,4 @@
-namespace Lunabel.Game.UI.Common;
+namespace Lunabel.Game.UI.Common.Controls;
 
 /// <summary>A button that clicks when tapped and greys when it cannot act. A grey button still takes the click, to say why not.</summary>
 public class ThemedButton(Action? clicked = null, params IEnumerable<Node> children) : Button(clicked, children)

@@ -1,4 +1,4 @@
-namespace Lunabel.Game.UI.Common;
+namespace Lunabel.Game.UI.Common.Controls;
 
 /// <summary>A slider that clicks when it is taken hold of.</summary>
 public sealed class ThemedSlider() : Slider(Theme.BlueBar, Theme.Knob)

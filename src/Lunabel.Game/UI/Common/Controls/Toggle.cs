@@ -1,4 +1,4 @@
-namespace Lunabel.Game.UI.Common;
+namespace Lunabel.Game.UI.Common.Controls;
 
 /// <summary>A switch, with an optional caption before it. It shows the value that it is bound to and keeps none of its own.</summary>
 public class Toggle : ThemedButton

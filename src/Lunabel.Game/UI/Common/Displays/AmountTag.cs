@@ -1,4 +1,4 @@
-namespace Lunabel.Game.UI.Common;
+namespace Lunabel.Game.UI.Common.Displays;
 
 /// <summary>An icon and a number, red when the player has too little.</summary>
 public sealed class AmountTag : Row

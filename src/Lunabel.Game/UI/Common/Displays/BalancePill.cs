@@ -1,4 +1,4 @@
-namespace Lunabel.Game.UI.Common;
+namespace Lunabel.Game.UI.Common.Displays;
 
 /// <summary>How much of a currency the player holds.</summary>
 public sealed class BalancePill : Panel

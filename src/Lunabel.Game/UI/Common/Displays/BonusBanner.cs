@@ -1,4 +1,4 @@
-namespace Lunabel.Game.UI.Common;
+namespace Lunabel.Game.UI.Common.Displays;
 
 /// <summary>A warm strip that announces a bonus in force.</summary>
 public sealed class BonusBanner : Panel

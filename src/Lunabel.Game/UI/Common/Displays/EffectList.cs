@@ -1,4 +1,4 @@
-namespace Lunabel.Game.UI.Common;
+namespace Lunabel.Game.UI.Common.Displays;
 
 /// <summary>A titled well whose effects share its height: two to a line, unless they are few.</summary>
 public sealed class EffectList : Section

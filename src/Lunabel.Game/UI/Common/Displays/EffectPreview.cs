@@ -1,4 +1,4 @@
-namespace Lunabel.Game.UI.Common;
+namespace Lunabel.Game.UI.Common.Displays;
 
 /// <summary>Plays a battle effect over and over, cut to the widget's box.</summary>
 public sealed class EffectPreview : Widget

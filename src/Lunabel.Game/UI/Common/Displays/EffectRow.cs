@@ -1,4 +1,4 @@
-namespace Lunabel.Game.UI.Common;
+namespace Lunabel.Game.UI.Common.Displays;
 
 /// <summary>One entry of a list of abilities: a picture, a name and what it does.</summary>
 public sealed class EffectRow : Panel

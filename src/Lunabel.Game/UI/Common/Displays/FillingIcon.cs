@@ -1,4 +1,4 @@
-namespace Lunabel.Game.UI.Common;
+namespace Lunabel.Game.UI.Common.Displays;
 
 /// <summary>A picture as a gauge: grey when empty, and filling with its colours from the bottom up.</summary>
 public sealed class FillingIcon : Widget

@@ -1,6 +1,6 @@
 using System.Collections.Concurrent;
 
-namespace Lunabel.Game.UI.Common;
+namespace Lunabel.Game.UI.Common.Displays;
 
 /// <summary>A soft pool of coloured light that fills its box, to set behind a picture.</summary>
 public sealed class Glow(Func<SKColor> color) : Widget

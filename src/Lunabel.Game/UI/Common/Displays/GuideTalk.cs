@@ -1,4 +1,4 @@
-namespace Lunabel.Game.UI.Common;
+namespace Lunabel.Game.UI.Common.Displays;
 
 /// <summary>The guide's portrait and, beside it, what she says over the rest of a page.</summary>
 public sealed class GuideTalk : Row

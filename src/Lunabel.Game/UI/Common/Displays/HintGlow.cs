@@ -1,4 +1,4 @@
-namespace Lunabel.Game.UI.Common;
+namespace Lunabel.Game.UI.Common.Displays;
 
 /// <summary>Golden rings that ripple out from its parent's edge, to lead a newcomer there.</summary>
 public sealed class HintGlow : Widget

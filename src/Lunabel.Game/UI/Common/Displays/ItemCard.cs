@@ -1,4 +1,4 @@
-namespace Lunabel.Game.UI.Common;
+namespace Lunabel.Game.UI.Common.Displays;
 
 /// <summary>A card for one item: its slot, its name and whatever a screen puts under them. Gold-framed when chosen, dull when locked.</summary>
 public class ItemCard : Panel

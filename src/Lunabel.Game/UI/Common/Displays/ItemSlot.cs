@@ -1,4 +1,4 @@
-namespace Lunabel.Game.UI.Common;
+namespace Lunabel.Game.UI.Common.Displays;
 
 /// <summary>An item's picture in a well, with its glow, lock, corner mark and count.</summary>
 public sealed class ItemSlot : Panel

@@ -1,4 +1,4 @@
-namespace Lunabel.Game.UI.Common;
+namespace Lunabel.Game.UI.Common.Displays;
 
 /// <summary>A gauge with words on it.</summary>
 public sealed class ProgressBar : Bar

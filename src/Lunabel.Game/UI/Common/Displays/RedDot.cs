@@ -1,4 +1,4 @@
-namespace Lunabel.Game.UI.Common;
+namespace Lunabel.Game.UI.Common.Displays;
 
 /// <summary>Says from its parent's top right corner that something waits there.</summary>
 public sealed class RedDot : Widget

@@ -1,11 +1,4 @@
-namespace Lunabel.Game.UI.Common;
-
-/// <summary>Something to show as a reward: a currency's, or any other picture with its words.</summary>
-public readonly record struct Prize(string Icon, string Name, string Amount)
-{
-    public static implicit operator Prize(Reward reward) =>
-        new(reward.Currency.Icon, T(reward.Currency.NameKey), reward.Currency.Format(reward.Amount));
-}
+namespace Lunabel.Game.UI.Common.Displays;
 
 /// <summary>Rewards as a grid of tiles: picture, amount and name.</summary>
 public sealed class RewardList : Grid

@@ -1,4 +1,4 @@
-namespace Lunabel.Game.UI.Common;
+namespace Lunabel.Game.UI.Common.Displays;
 
 /// <summary>The well at a page's side that shows what the page is about: a figure as large as fits, its name, and rows under it.</summary>
 public class Showcase : Panel

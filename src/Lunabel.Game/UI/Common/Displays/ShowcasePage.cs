@@ -1,4 +1,4 @@
-namespace Lunabel.Game.UI.Common;
+namespace Lunabel.Game.UI.Common.Displays;
 
 /// <summary>A page with its subject at the left, mostly a <see cref="Showcase"/>, and its figures and steps beside that.</summary>
 public abstract class ShowcasePage : Row

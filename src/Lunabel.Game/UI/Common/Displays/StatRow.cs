@@ -1,4 +1,4 @@
-namespace Lunabel.Game.UI.Common;
+namespace Lunabel.Game.UI.Common.Displays;
 
 /// <summary>One line of a stat table: a name, its value now and, where there is one, after the next step. Stack them in a column.</summary>
 public sealed class StatRow : Panel

@@ -1,4 +1,4 @@
-namespace Lunabel.Game.UI.Common;
+namespace Lunabel.Game.UI.Common.Displays;
 
 /// <summary>A wide table of stats under the headings "now" and "after the next step". Its rows share its height.</summary>
 public sealed class StatTable : Panel

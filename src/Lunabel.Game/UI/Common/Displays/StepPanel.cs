@@ -1,4 +1,4 @@
-namespace Lunabel.Game.UI.Common;
+namespace Lunabel.Game.UI.Common.Displays;
 
 /// <summary>A page's main action along its bottom: what it is called, what it does, and its buttons. Without any it is a notice.</summary>
 public sealed class StepPanel : Panel

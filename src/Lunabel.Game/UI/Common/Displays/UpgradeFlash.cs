@@ -1,4 +1,4 @@
-namespace Lunabel.Game.UI.Common;
+namespace Lunabel.Game.UI.Common.Displays;
 
 /// <summary>The answer to a bought step: a burst, a sound, and a pop or shake of the widget that it is a child of.</summary>
 public sealed class UpgradeFlash : Node

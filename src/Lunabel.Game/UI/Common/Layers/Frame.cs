@@ -1,12 +1,4 @@
-namespace Lunabel.Game.UI.Common;
-
-/// <summary>The title and text of a help popup.</summary>
-public sealed record Help(Func<string> Title, Func<string> Text)
-{
-    public Help(string titleKey, string textKey) : this(() => T(titleKey), () => T(textKey)) { }
-
-    public void Open(Node from) => Popup.Help(Title, Text).Open(from);
-}
+namespace Lunabel.Game.UI.Common.Layers;
 
 /// <summary>
 /// The window of a screen or popup: icon, title, balances, help and close over a body. As high as its body unless given a height;

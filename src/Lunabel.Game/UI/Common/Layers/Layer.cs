@@ -1,4 +1,4 @@
-namespace Lunabel.Game.UI.Common;
+namespace Lunabel.Game.UI.Common.Layers;
 
 /// <summary>A screen or a popup: it fades in, dims and covers all behind it, and takes one press of the back key to close.</summary>
 public abstract class Layer : Panel

@@ -1,4 +1,4 @@
-namespace Lunabel.Game.UI.Common;
+namespace Lunabel.Game.UI.Common.Layers;
 
 /// <summary>Swallows the pointer and the back key while anything holds it: <c>using var wait = App.Cover.Hold();</c></summary>
 public sealed class LoadingCover : Panel

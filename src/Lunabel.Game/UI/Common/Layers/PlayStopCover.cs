@@ -1,6 +1,6 @@
 using Lunabel.Game.Services;
 
-namespace Lunabel.Game.UI.Common;
+namespace Lunabel.Game.UI.Common.Layers;
 
 /// <summary>Covers the game, the power-save screen included, while saving fails or after the server has stopped the account.</summary>
 public sealed class PlayStopCover : Panel

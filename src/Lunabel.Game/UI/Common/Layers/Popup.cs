@@ -1,4 +1,4 @@
-namespace Lunabel.Game.UI.Common;
+namespace Lunabel.Game.UI.Common.Layers;
 
 /// <summary>A layer over a screen. Make one for each opening: it ends when it closes, or when the screen under it does.</summary>
 public class Popup : Layer

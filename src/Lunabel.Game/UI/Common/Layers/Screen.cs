@@ -1,4 +1,4 @@
-namespace Lunabel.Game.UI.Common;
+namespace Lunabel.Game.UI.Common.Layers;
 
 /// <summary>
 /// A page over the battle, opened through <see cref="ScreenHost"/>. It is made on first use and kept, so it reopens as it was left.

@@ -1,4 +1,4 @@
-namespace Lunabel.Game.UI.Common;
+namespace Lunabel.Game.UI.Common.Layers;
 
 /// <summary>Shows one screen at a time in place of the main panel, over a blurred battle.</summary>
 public sealed class ScreenHost(Node home, Camera behind) : Widget

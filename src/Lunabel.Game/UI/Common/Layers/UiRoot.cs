@@ -1,4 +1,4 @@
-namespace Lunabel.Game.UI.Common;
+namespace Lunabel.Game.UI.Common.Layers;
 
 /// <summary>The whole screen as a widget, for children to anchor in.</summary>
 public class UiRoot : Widget

@@ -1,4 +1,4 @@
-namespace Lunabel.Game.UI.Common;
+namespace Lunabel.Game.UI.Common.Mage;
 
 /// <summary>The patch of shade that sets a figure on the ground.</summary>
 public sealed class GroundShadow(float pixelsWide) : Node

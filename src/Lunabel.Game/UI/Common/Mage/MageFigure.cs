@@ -1,6 +1,6 @@
 using Lunabel.Core.Stats.Equipment;
 
-namespace Lunabel.Game.UI.Common;
+namespace Lunabel.Game.UI.Common.Mage;
 
 /// <summary>The mage with her auras, wings and orb, for the battle and for screens. In battle units about her feet.</summary>
 public sealed class MageFigure : Node

@@ -1,15 +1,6 @@
 using Lunabel.Core.Stats.Equipment;
 
-namespace Lunabel.Game.UI.Common;
-
-/// <summary>The families of orb and robe looks, in the order of their numbers. Only robes reach <see cref="Soul"/>.</summary>
-public enum LookFamily
-{
-    Ordinary,
-    Ether,
-    Balance,
-    Soul,
-}
+namespace Lunabel.Game.UI.Common.Mage;
 
 /// <summary>
 /// All that decides how the mage is drawn, and the names of the pictures that follow from it.

@@ -1,7 +1,7 @@
 using Lunabel.Core.Stats.Equipment;
 using Lunabel.Game.Battle;
 
-namespace Lunabel.Game.UI.Common;
+namespace Lunabel.Game.UI.Common.Mage;
 
 /// <summary>The mage idling on a ring of light, as large as fits the box: in her current look, or in a given one.</summary>
 public sealed class MagePreview : Widget

@@ -1,6 +1,6 @@
 using Lunabel.Core.Stats.Equipment;
 
-namespace Lunabel.Game.UI.Common;
+namespace Lunabel.Game.UI.Common.Mage;
 
 /// <summary>The orb that floats beside the mage. The element orb gathers a further tier of motes as it awakens.</summary>
 public sealed class Orb_MG : Node

@@ -1,6 +1,6 @@
 using Lunabel.Engine.Timing;
 
-namespace Lunabel.Game.UI.Common;
+namespace Lunabel.Game.UI.Common.Messages;
 
 /// <summary>A spoken line. Its origin is the tip of its tail; it fades in, holds and fades out on game time.</summary>
 public class BubbleMSG : Node

@@ -1,4 +1,4 @@
-namespace Lunabel.Game.UI.Common;
+namespace Lunabel.Game.UI.Common.Messages;
 
 /// <summary>How long a toast stays up.</summary>
 public static class ToastSeconds

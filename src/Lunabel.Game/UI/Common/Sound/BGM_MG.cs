@@ -1,7 +1,7 @@
 using Lunabel.Engine.Audio;
 using Lunabel.Engine.Audio.Synthesis;
 
-namespace Lunabel.Game.UI.Common;
+namespace Lunabel.Game.UI.Common.Sound;
 
 /// <summary>The music. A change fades the old track out and the new one in, over a second of game time each.</summary>
 public sealed class BGM_MG(SoundPlayers players) : Node

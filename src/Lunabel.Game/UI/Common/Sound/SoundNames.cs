@@ -1,4 +1,4 @@
-namespace Lunabel.Game.UI.Common;
+namespace Lunabel.Game.UI.Common.Sound;
 
 /// <summary>Interface effects, named as their recipes.</summary>
 public enum UiSound

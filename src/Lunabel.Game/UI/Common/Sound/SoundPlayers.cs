@@ -1,7 +1,7 @@
 using Lunabel.Engine.Audio;
 using Lunabel.Engine.Audio.Synthesis;
 
-namespace Lunabel.Game.UI.Common;
+namespace Lunabel.Game.UI.Common.Sound;
 
 /// <summary>The players that make every sound of the game. They live for the whole run.</summary>
 public sealed class SoundPlayers : Node

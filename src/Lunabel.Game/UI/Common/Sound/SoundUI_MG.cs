@@ -1,6 +1,6 @@
 using Lunabel.Engine.Audio;
 
-namespace Lunabel.Game.UI.Common;
+namespace Lunabel.Game.UI.Common.Sound;
 
 /// <summary>Interface effects. A click or a fanfare sounds over whatever plays; every other one cuts it off.</summary>
 public sealed class SoundUI_MG(SoundPlayers players)

@@ -1,6 +1,6 @@
 using Lunabel.Engine.Audio;
 
-namespace Lunabel.Game.UI.Common;
+namespace Lunabel.Game.UI.Common.Sound;
 
 /// <summary>Battle effects and the two hit sounds, quieter while a screen covers the battle.</summary>
 public sealed class Sound_MG(SoundPlayers players) : Node

@@ -1,5 +1,5 @@
 using Lunabel.Game.Battle.Stages;
-using Lunabel.Game.UI.Main.Hud;
+using Lunabel.Game.Services;
 
 namespace Lunabel.Game.UI.Events.PowerSave;
 
@@ -68,8 +68,8 @@ internal sealed class IdlePage : Column
         new Picture("Menu_PowerSave", 52),
         new Label("PopUI/절전_절전시간", Theme.Heading.In(Theme.Quiet)),
         new Label(() => T("PopUI/절전_시간", (int)Elapsed.TotalHours, Elapsed.Minutes), Theme.Title) { Grow = 1 },
-        new Bar(Theme.GreenBar, () => DeviceStatus.BatteryLevel) { Width = 46, Height = 22, Anchor = Anchor.Center },
-        new Label(() => $"{(int)(DeviceStatus.BatteryLevel * 100)}%", Theme.Heading.In(Theme.Quiet)),
-        new Label(() => DeviceStatus.TimeOfDay, Theme.Heading.Sized(44)) { Margin = new Insets(20, 0, 0, 0) })
+        new Bar(Theme.GreenBar, () => DeviceReadings.BatteryLevel) { Width = 46, Height = 22, Anchor = Anchor.Center },
+        new Label(() => $"{(int)(DeviceReadings.BatteryLevel * 100)}%", Theme.Heading.In(Theme.Quiet)),
+        new Label(() => DeviceReadings.TimeOfDay, Theme.Heading.Sized(44)) { Margin = new Insets(20, 0, 0, 0) })
     { Gap = 10 };
 }

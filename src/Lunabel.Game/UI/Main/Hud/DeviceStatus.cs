@@ -1,3 +1,5 @@
+using Lunabel.Game.Services;
+
 namespace Lunabel.Game.UI.Main.Hud;
 
 /// <summary>Network, battery, clock and version. Asking the system is slow, so the first two are read every few seconds.</summary>
@@ -15,15 +17,10 @@ internal sealed class DeviceStatus : Panel
         Add(new Row(
             _network,
             _battery,
-            new Label(() => TimeOfDay, type),
+            new Label(() => DeviceReadings.TimeOfDay, type),
             new Label(() => $"v{Plain(Data.Version / 100f)}", type.In(Theme.Quiet)))
         { Gap = 5, Justify = Align.Center });
     }
-
-    /// <summary>From 0 to 1; full on a machine that reports none.</summary>
-    public static float BatteryLevel => App.Loop.Services.Host.BatteryLevel is > 0 and { } level ? level : 1;
-
-    public static string TimeOfDay => Invariant($"{App.Loop.Services.Clock.GetLocalNow():HH:mm}");
 
     protected override void OnShow() => InfoSet();
 
@@ -32,6 +29,6 @@ internal sealed class DeviceStatus : Panel
     private void InfoSet()
     {
         _network.Art = Loop.Services.Host.HasNetwork ? "Side_Network_On" : "Side_Network_Off";
-        _battery.Value = BatteryLevel;
+        _battery.Value = DeviceReadings.BatteryLevel;
     }
 }

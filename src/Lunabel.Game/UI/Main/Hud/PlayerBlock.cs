@@ -1,6 +1,5 @@
 using Lunabel.Game.Battle.Stages;
 using Lunabel.Game.UI.Main.Menus;
-using Lunabel.Game.UI.Quests.Titles;
 
 namespace Lunabel.Game.UI.Main.Hud;
 

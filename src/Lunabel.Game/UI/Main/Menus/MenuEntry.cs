@@ -2,34 +2,6 @@ using Lunabel.Core.Quests;
 
 namespace Lunabel.Game.UI.Main.Menus;
 
-/// <summary>What a button of the main panel looks like and when it may be used.</summary>
-public abstract record MenuFace(string Icon, string CaptionKey)
-{
-    /// <summary>Tested in order; the first that is shut refuses the press.</summary>
-    public IReadOnlyList<Gate> Gates { get; init; } = [];
-
-    /// <summary>Null for a button that is always there.</summary>
-    public Func<bool>? OfferedWhen { get; init; }
-
-    public Func<bool>? DotWhen { get; init; }
-
-    /// <summary>The main-quest steps that send the player to this button.</summary>
-    public int[] GuideSteps { get; init; } = [];
-
-    /// <summary>The name of the button's node.</summary>
-    public abstract string Name { get; }
-
-    public bool IsShut => Gates.Any(gate => !gate.IsOpen());
-
-    /// <summary>Nothing waits behind a gate that is shut.</summary>
-    public virtual bool HasDot => DotWhen?.Invoke() == true && !IsShut;
-
-    public virtual bool IsPointedOut => Data.MainQuestAsks(GuideSteps);
-
-    /// <summary>True when every gate is open; otherwise it says why not.</summary>
-    public bool Admits() => Gates.All(gate => gate.Admits());
-}
-
 /// <summary>One opener of the main panel.</summary>
 /// <param name="Show">Switches to the screen, once gates, lock and check have let the press through.</param>
 public sealed record MenuEntry(Menu Menu, string Icon, string CaptionKey, Action Show) : MenuFace(Icon, CaptionKey)

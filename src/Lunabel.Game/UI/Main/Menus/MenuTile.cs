@@ -1,18 +1,5 @@
 namespace Lunabel.Game.UI.Main.Menus;
 
-/// <summary>The measures and the backing of a <see cref="MenuTile"/>.</summary>
-/// <param name="Plate">Behind the whole tile; without one the picture gets a disc of its own.</param>
-public sealed record TileShape(float Width, float Height, float IconSide, BoxStyle? Plate)
-{
-    public static TileShape Bar { get; } = new(92, 90, 56, Theme.Plate);
-
-    public static TileShape Tab { get; } = new(86, 78, 46, Theme.Card);
-
-    public static TileShape Round { get; } = new(70, 74, 40, null);
-
-    public static TextStyle Type { get; } = Theme.Body.Sized(Theme.SmallestText).Centered.Outlined;
-}
-
 /// <summary>A menu button as a picture over a caption. The picture fills with colour as the button's lock runs down.</summary>
 public sealed class MenuTile : MenuButton
 {

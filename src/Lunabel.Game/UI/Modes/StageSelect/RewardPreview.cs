@@ -1,12 +1,8 @@
 using Lunabel.Core.Records;
 using Lunabel.Core.Stats.Equipment;
-using Lunabel.Game.UI.Equipment.Gear;
 using static Lunabel.Core.Battle.StageDrops;
 
 namespace Lunabel.Game.UI.Modes.StageSelect;
-
-/// <param name="Detail">An amount, or what the player needs before it falls; may be empty.</param>
-public sealed record RewardEntry(string Icon, string Name, string Detail = "");
 
 /// <summary>Lists what a stage drops, by the rules that drop it.</summary>
 public static class RewardPreview

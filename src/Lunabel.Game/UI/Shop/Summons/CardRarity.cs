@@ -1,5 +1,4 @@
 using Lunabel.Core.Records;
-using Lunabel.Game.UI.Equipment.Gear;
 
 namespace Lunabel.Game.UI.Shop.Summons;
 

@@ -1,6 +1,4 @@
 using Lunabel.Core.Records;
-using Lunabel.Game.UI.Equipment.Gear;
-using Lunabel.Game.UI.Spells.Skills;
 
 namespace Lunabel.Game.UI.Shop.Summons;
 

@@ -1,5 +1,4 @@
 using Lunabel.Core.Stats.Growth;
-using Lunabel.Game.UI.Growth.Powers;
 
 namespace Lunabel.Game.UI.Spells.Cores;
 

@@ -1,5 +1,4 @@
 using Lunabel.Game.Battle.Spells;
-using Lunabel.Game.UI.Spells.Skills;
 
 namespace Lunabel.Game.UI.Spells.Looks;
 

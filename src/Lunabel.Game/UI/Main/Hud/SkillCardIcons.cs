@@ -1,6 +1,6 @@
 using Lunabel.Game.Battle;
 
-namespace Lunabel.Game.UI.Main;
+namespace Lunabel.Game.UI.Main.Hud;
 
 /// <summary>The skill cards in play, each with its seconds left.</summary>
 public sealed class SkillCardIcons(Game_MG battle) : Row(

@@ -1,6 +1,6 @@
 using Lunabel.Core.Stats.Equipment;
 
-namespace Lunabel.Game.UI.Equipment.Elements;
+namespace Lunabel.Game.UI.Common.Items;
 
 /// <summary>The words, runes and colours of the four elements.</summary>
 public static class ElementNames

@@ -1,4 +1,4 @@
-namespace Lunabel.Game.UI.Growth.Powers;
+namespace Lunabel.Game.UI.Common.Powers;
 
 /// <summary>One effect of the dimension or the eternal power.</summary>
 /// <param name="TextKey">Its sentence, with the value as {0}.</param>

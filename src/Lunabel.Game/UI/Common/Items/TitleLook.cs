@@ -1,7 +1,7 @@
 using Lunabel.Core.Stats;
 using Lunabel.Core.Stats.Titles;
 
-namespace Lunabel.Game.UI.Quests.Titles;
+namespace Lunabel.Game.UI.Common.Items;
 
 /// <summary>How a title is shown, on its screen, on the main panel and in the chat.</summary>
 public static class TitleLook

@@ -1,4 +1,4 @@
-namespace Lunabel.Game.UI.Growth.Powers;
+namespace Lunabel.Game.UI.Common.Powers;
 
 /// <summary>How a power's orb follows its level: it swells through each block of levels, then starts small again in a new form.</summary>
 /// <param name="LastStage">From this block on the form stays, and the orb stops swelling at the block's end.</param>

@@ -1,4 +1,4 @@
-namespace Lunabel.Game.UI.Spells.Traits;
+namespace Lunabel.Game.UI.Spells;
 
 /// <summary>The trait tree with its explanations.</summary>
 internal sealed class TraitPage : Column

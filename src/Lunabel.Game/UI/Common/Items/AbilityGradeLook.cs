@@ -1,4 +1,4 @@
-namespace Lunabel.Game.UI.Growth.Abilities;
+namespace Lunabel.Game.UI.Common.Items;
 
 /// <summary>How a preset's grade is shown.</summary>
 /// <param name="Strong">For its name and glow.</param>

@@ -1,6 +1,6 @@
 using Lunabel.Core.Records;
 
-namespace Lunabel.Game.UI.Spells.Skills;
+namespace Lunabel.Game.UI.Common.Items;
 
 /// <summary>The words and pictures of spells and passives.</summary>
 public static class SkillNames

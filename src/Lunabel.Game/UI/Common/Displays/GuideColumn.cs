@@ -1,7 +1,7 @@
-namespace Lunabel.Game.UI.Quests;
+namespace Lunabel.Game.UI.Common.Displays;
 
-/// <summary>The left side of a quest page: the guide, what she says about the page, and the page's own controls.</summary>
-internal sealed class GuideColumn : Panel
+/// <summary>The left side of a page: the guide, what she says about the page, and the page's own controls.</summary>
+public sealed class GuideColumn : Panel
 {
     public GuideColumn(string bubbleKey, params IEnumerable<Node> below) : base(Theme.Well)
     {

@@ -1,4 +1,4 @@
-namespace Lunabel.Game.UI.Growth.Powers;
+namespace Lunabel.Game.UI.Common.Powers;
 
 /// <summary>The orb of the dimension or the eternal power, over its altar.</summary>
 internal sealed class PowerOrb : Widget

@@ -1,4 +1,4 @@
-namespace Lunabel.Game.UI.Growth.Abilities;
+namespace Lunabel.Game.UI.Common.Items;
 
 /// <summary>How presets and their lines are put into words.</summary>
 public static class AbilityTexts

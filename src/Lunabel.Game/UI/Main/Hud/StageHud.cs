@@ -1,7 +1,7 @@
 using Lunabel.Game.Battle;
 using Lunabel.Game.Battle.Stages;
 
-namespace Lunabel.Game.UI.Main;
+namespace Lunabel.Game.UI.Main.Hud;
 
 /// <summary>Where the battle stands: the stage's plate and, under it, what hot time, the deep stages or a mode's cards add.</summary>
 public sealed class StageHud : Column

@@ -1,7 +1,7 @@
 using Lunabel.Core.Stats.Equipment;
 using Lunabel.Core.Stats.Equipment.Steps;
 
-namespace Lunabel.Game.UI.Equipment.Elements;
+namespace Lunabel.Game.UI.Common.Loadout;
 
 /// <summary>The four elements as cards, from which the player picks one or two and then assigns them.</summary>
 public sealed class ElementPicker : Column

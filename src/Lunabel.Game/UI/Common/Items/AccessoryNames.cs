@@ -1,6 +1,6 @@
 using Lunabel.Core.Records;
 
-namespace Lunabel.Game.UI.Equipment.Gear;
+namespace Lunabel.Game.UI.Common.Items;
 
 /// <summary>How an earring, a ring or a necklace is named and pictured.</summary>
 public static class AccessoryNames

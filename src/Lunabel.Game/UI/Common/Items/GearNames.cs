@@ -1,7 +1,7 @@
 using Lunabel.Core.Records;
 using Lunabel.Core.Stats.Equipment.Steps;
 
-namespace Lunabel.Game.UI.Equipment.Gear;
+namespace Lunabel.Game.UI.Common.Items;
 
 /// <summary>How an orb or a robe is named and pictured.</summary>
 public static class GearNames

@@ -1,7 +1,7 @@
 using Lunabel.Game.Battle;
 using Lunabel.Game.Battle.Stages;
 
-namespace Lunabel.Game.UI.Main;
+namespace Lunabel.Game.UI.Main.Hud;
 
 /// <summary>The stage's number and area, its waves, its clock and its burning. It gives a flourish as each stage begins.</summary>
 public sealed class StagePlate : Panel

@@ -1,6 +1,6 @@
 using Lunabel.Core.Stats.Growth;
 
-namespace Lunabel.Game.UI.Spells.Traits;
+namespace Lunabel.Game.UI.Common.Loadout;
 
 /// <summary>The button that takes all trait points back. It acts on its third press; a refused press is not counted.</summary>
 internal sealed class TraitReset : Widget

@@ -1,8 +1,7 @@
 using Lunabel.Core.Stats.Growth;
 using Lunabel.Game.Battle.Spells;
-using Lunabel.Game.UI.Spells.Skills;
 
-namespace Lunabel.Game.UI.Spells.Traits;
+namespace Lunabel.Game.UI.Common.Loadout;
 
 /// <summary>The five attack spells side by side, each over its two traits.</summary>
 internal sealed class TraitBoard(bool explained, Action<TraitCard> bought)

@@ -1,7 +1,7 @@
 using Lunabel.Core.Stats.Growth;
 using static Lunabel.Core.Battle.SpellEffects;
 
-namespace Lunabel.Game.UI.Spells.Traits;
+namespace Lunabel.Game.UI.Common.Loadout;
 
 /// <summary>The words and pictures of the spell traits.</summary>
 internal static class TraitNames

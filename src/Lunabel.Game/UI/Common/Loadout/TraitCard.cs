@@ -1,6 +1,6 @@
 using Lunabel.Core.Stats.Growth;
 
-namespace Lunabel.Game.UI.Spells.Traits;
+namespace Lunabel.Game.UI.Common.Loadout;
 
 /// <summary>One trait with its two buy buttons. Gold-framed once it holds a level, dull while its sibling does.</summary>
 public sealed class TraitCard : Panel

@@ -1,0 +1,19 @@
+using Lunabel.Engine.Timing;
+
+namespace Lunabel.Game.UI.Common.Messages;
+
+/// <summary>Confirmations, refusals and errors, in front of everything.</summary>
+public sealed class ToastMSG : Banner
+{
+    /// <summary>Under the stage's plate and buttons; over a screen at the very top, clear of its tabs and its page.</summary>
+    private const float TopInBattle = 168, TopOverScreen = 4;
+
+    public ToastMSG() : base(Theme.Window with { Top = 0xF81F1644, Bottom = 0xF8120C2B, Radius = 18, Rim = Theme.Gold }, Theme.Body.Sized(19)) =>
+        Anchor = Anchor.Top;
+
+    protected override void OnRefresh()
+    {
+        base.OnRefresh();
+        Margin = new Insets(140, Data.Ui_Open || Data.OutRewardOpen != 0 ? TopOverScreen : TopInBattle, 140, 0);
+    }
+}
