@@ -1,5 +1,5 @@
 using Lunabel.Core.Records;
-using static Lunabel.Game.UI.Common.BattleSound;
+using static Lunabel.Game.UI.Common.Sound.BattleSound;
 
 namespace Lunabel.Game.Battle.Drops;
 
