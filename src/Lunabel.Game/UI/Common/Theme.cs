@@ -12,7 +12,7 @@ public static class Theme
     public static readonly SKColor White = SKColors.White;
     public static readonly SKColor Gold = 0xFFFFDC79;
     public static readonly SKColor Quiet = 0xFFBDABD1;
-    public static readonly SKColor Faint = 0xFF8B80A8;
+    public static readonly SKColor Faint = 0xFF9A8FB8;
     public static readonly SKColor Gain = 0xFF9DFF8A;
     public static readonly SKColor Loss = 0xFFFF7585;
     public static readonly SKColor Sky = 0xFF7FD0FF;
@@ -42,16 +42,16 @@ public static class Theme
     public static readonly BoxStyle Bubble = new(0xFFFFF8EC) { Radius = 14, Outline = 3, OutlineColor = Ink };
 
     /// <summary>Gold buttons spend.</summary>
-    public static readonly BoxStyle SpendButton = ButtonOf(0xFFFFD766, 0xFFEE9426);
+    public static readonly BoxStyle SpendButton = ButtonOf(0xFFFFBA38, 0xFFDD7410);
 
     /// <summary>Blue buttons act.</summary>
-    public static readonly BoxStyle ActButton = ButtonOf(0xFF6FC2FF, 0xFF3767D9);
+    public static readonly BoxStyle ActButton = ButtonOf(0xFF58AFFA, 0xFF325ED0);
 
     /// <summary>Grey buttons cannot now.</summary>
-    public static readonly BoxStyle GreyButton = ButtonOf(0xFF6D6690, 0xFF4A4468);
+    public static readonly BoxStyle GreyButton = ButtonOf(0xFF5C5680, 0xFF3E385C);
 
     /// <summary>Green buttons hand out a reward, or are switched on.</summary>
-    public static readonly BoxStyle ClaimButton = ButtonOf(0xFF8FE877, 0xFF2E9E55);
+    public static readonly BoxStyle ClaimButton = ButtonOf(0xFF6BD45E, 0xFF238C4A);
 
     /// <summary>Red buttons destroy or reset.</summary>
     public static readonly BoxStyle DangerButton = ButtonOf(0xFFFF8F8A, 0xFFCC3050);
@@ -59,7 +59,7 @@ public static class Theme
     /// <summary>Violet buttons are a page's lesser actions.</summary>
     public static readonly BoxStyle PlainButton = ButtonOf(0xFF8570D6, 0xFF54419F);
 
-    public static readonly BoxStyle Badge = SpendButton with { Radius = 8, Outline = 2, Lip = 0, Gloss = false };
+    public static readonly BoxStyle Badge = new(0xFFFFD766, 0xFFEE9426) { Radius = 8, Outline = 2, OutlineColor = Ink };
     public static readonly BoxStyle Knob = new(0xFFFFF0B0, 0xFFF0B03C) { Radius = 99, Outline = 3, OutlineColor = Ink };
 
     public static readonly BarStyle BlueBar = BarOf(0xFF9FE8FF, 0xFF4A8DFF);

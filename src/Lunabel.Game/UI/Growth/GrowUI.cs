@@ -25,7 +25,7 @@ public sealed class GrowUI : Screen
     {
         var abilities = Add(new AbilityEditor());
         _tabs = new TabView(
-            new Tab("PopUI/성장_성장", () => new LevelPage()) { Balances = [Currency.Gold], DotWhen = CanLevelUp },
+            new Tab("PopUI/성장_단계", () => new LevelPage()) { Balances = [Currency.Gold], DotWhen = CanLevelUp },
             new Tab(() => T(IsAwakening ? "PopUI/각성_각성" : "PopUI/성장_초월"), () => new AscensionPage())
             {
                 Balances = [Currency.TransStone, Currency.MagicStone, Currency.DimensionCrystal],

@@ -28,7 +28,7 @@ public static class BonusLines
     [
         Sum("Stat_Penetration", "PopUI/정보_기본공격관통", BattleBonuses.PassThrough, sign: ""),
         Sum("Stat_AttackSpeed", "PopUI/정보_기공더블어택", BattleBonuses.DoubleHit, sign: ""),
-        Sum("Stat_Power", "PopUI/정보_적공격력감소", BattleBonuses.EnemyPowerDown),
+        Sum("Stat_Attack", "PopUI/정보_적공격력감소", BattleBonuses.EnemyPowerDown),
         Sum("Stat_Health", "PopUI/정보_적체력감소", BattleBonuses.EnemyHealthDown),
         Sum("Stat_MoveSpeed", "PopUI/정보_적이속감소", BattleBonuses.EnemyMoveDown),
         Sum("Stat_Shield", "PopUI/정보_원거리피해감소", BattleBonuses.RangedDamageDown),

@@ -12,7 +12,7 @@ public static class ProfileLines
             Help = () => T("PopUI/정보_계정레벨혜택", AccountRank.GainPerRank, AccountRank.GainBonus(Data.UserLevel)),
         },
         new("Menu_Attend", "PopUI/정보_시작한날", () => Invariant($"{Data.StartDay} (D+{Data.Dday})")),
-        new("Ui_Clock", "PopUI/정보_플레이타임", () => T("PopUI/절전_시간", Data.PlayTime / 3600, Data.PlayTime % 3600 / 60)),
+        new("Ui_Clock", "PopUI/정보_플레이타임", () => Durations.ToTheMinute(Data.PlayTime)),
     ];
 
     public static IReadOnlyList<InfoLine> Growth { get; } =

@@ -9,7 +9,7 @@ public static class StatLines
 
     public static IReadOnlyList<InfoLine> All { get; } =
     [
-        new("Stat_Power", "PopUI/정보_공격력", () => Short(Data.Chr_Power)),
+        new("Stat_Attack", "PopUI/정보_공격력", () => Short(Data.Chr_Power)),
         new("Stat_Health", "PopUI/정보_체력", () => Short(Data.Chr_MAXHP)),
         new("Stat_CritRate", "PopUI/정보_치명타확률", () => Percent(Data.Chr_CritRate.CutToHundredths())),
         new("Stat_CritPower", "PopUI/정보_치명타피해", () => Percent(Data.Chr_CritPower.CutToTenths())),

@@ -65,7 +65,7 @@ internal sealed class MainQuestPage : Row
         var words = new Column(
             new Label("PopUI/퀘스트_퀘스트보상", Theme.Caption),
             new Label(() => T(Step!.Reward.Currency.NameKey), Theme.Heading),
-            new Label(() => $"x{Grouped(Step!.Reward.Amount.ToDouble())}", Theme.Title))
+            new Label(() => $"×{Grouped(Step!.Reward.Amount.ToDouble())}", Theme.Title))
         { Gap = 0, Justify = Align.Center, VisibleWhen = () => Step is not null };
         var claim = new ActionButton("PopUI/퀘스트_완료하기", MainQuest_Reward)
         {

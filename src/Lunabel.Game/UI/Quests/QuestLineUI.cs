@@ -56,7 +56,7 @@ public sealed class QuestLineUI : Panel
             {
                 BindColor = () => IsHeldBack() ? Theme.Gold : Theme.Quiet,
             },
-            new Label(() => $"x{Grouped(amount.ToDouble())}", Theme.Body.Sized(17)))
+            new Label(() => $"×{Grouped(amount.ToDouble())}", Theme.Body.Sized(17)))
         { Grow = 1, Gap = -2, Justify = Align.Center };
         var icon = new Picture(() => IsClaimed ? "Title_Checkbox_On" : currency.Icon, 38);
         return new Panel(Theme.Well with { Radius = 10 }, new Row(icon, words) { Gap = 5 })

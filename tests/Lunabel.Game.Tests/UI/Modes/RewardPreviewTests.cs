@@ -18,12 +18,12 @@ public sealed class RewardPreviewTests
             (1_501, "[Tier 15] X1~4 (+UP), [Tier 14] X1~4"),
             (1_601, "[Tier 15] X1~4"),
             (4_400, "[Tier 24] X1~4"),
-            (4_401, "[Tier 24] X1~4, X9"),
-            (4_600, "[Tier 24] X1~4, X9 (+UP)"),
-            (4_601, "X9"),
-            (4_701, "X9, X42"),
-            (4_900, "X9, X42 (+UP)"),
-            (4_901, "X42"),
+            (4_401, "[Tier 24] X1~4, ×9"),
+            (4_600, "[Tier 24] X1~4, ×9 (+UP)"),
+            (4_601, "×9"),
+            (4_701, "×9, ×42"),
+            (4_900, "×9, ×42 (+UP)"),
+            (4_901, "×42"),
         ];
         using var driver = Driver.InMain(arrange: data => (data.SpiritGrade, data.ElementGrade) = (1, 1));
 

@@ -40,7 +40,7 @@ public sealed class StageSelectTests
         var driver = still.Driver.OpenMenu(Menu.Stage);
         void AssertChosen(int stage) => Assert.Contains(StageNames.Title(stage), driver.Texts());
 
-        driver.Click("X100").Click("Ui_ArrowLeft");
+        driver.Click("×100").Click("Ui_ArrowLeft");
         AssertChosen(1);
         Assert.DoesNotContain(T("Main/드랍_차원의열쇠"), driver.Texts());
         driver.Slide(driver.Find<Slider>());

@@ -3,11 +3,14 @@ namespace Lunabel.Game.UI.Common.Controls;
 /// <summary>Acts once when its knob is dragged from the start to the end in one stroke; let go earlier, it snaps back.</summary>
 public sealed class SlideToConfirm : Slider
 {
+    // Rimmed like a field, since a plain track is lost on a well.
+    private static readonly BarStyle Groove = Theme.GoldBar with { Track = Theme.Field.Box with { Radius = 99 } };
+
     private readonly Action _confirmed;
     private readonly Artwork? _arrow;
     private bool _armed;
 
-    public SlideToConfirm(Func<string> caption, Action confirmed) : base(Theme.GoldBar, Theme.Knob)
+    public SlideToConfirm(Func<string> caption, Action confirmed) : base(Groove, Theme.Knob)
     {
         _confirmed = confirmed;
         _arrow = Loop.FindArt("Ui_ArrowRight");

@@ -3,7 +3,8 @@ namespace Lunabel.Game.UI.Common.Displays;
 /// <summary>A gauge with words on it.</summary>
 public sealed class ProgressBar : Bar
 {
-    public ProgressBar(Func<double> share, Func<string> words, BarStyle? style = null) : base(style ?? Theme.BlueBar, () => (float)share())
+    public ProgressBar(Func<double> share, Func<string> words, BarStyle? style = null)
+        : base(Deepened(style ?? Theme.BlueBar), () => (float)share())
     {
         Height = 22;
         Add(new Label(words, Theme.Body.Sized(Theme.SmallestText).Centered.Outlined));
@@ -12,4 +13,12 @@ public sealed class ProgressBar : Bar
     /// <summary>Reads "3 / 5".</summary>
     public static ProgressBar Count(Func<double> count, Func<double> goal, BarStyle? style = null) =>
         new(() => count() / goal(), () => $"{Grouped(count())} / {Grouped(goal())}", style);
+
+    /// <summary>The theme's fills are too pale behind white words, so their hue is taken darker and stronger.</summary>
+    private static BarStyle Deepened(BarStyle style)
+    {
+        style.Fill.Bottom.ToHsv(out float hue, out _, out float value);
+        var (top, bottom) = (SKColor.FromHsv(hue, 78, value * 0.92f), SKColor.FromHsv(hue, 92, value * 0.68f));
+        return style with { Fill = style.Fill with { Top = top, Bottom = bottom } };
+    }
 }

@@ -35,6 +35,20 @@ internal sealed class AncientMagicPage : Grid
         () => T("PopUI/마법서_고대마법권수", volume()),
         () => T("PopUI/마법서_고대마법요약", Chance(volume()), Power(volume())));
 
+    /// <summary>The summary, beside the five spells as that volume casts them.</summary>
+    public static EffectRow SummaryWithSpells(Func<int> volume)
+    {
+        var row = Summary(volume);
+        row.Content.Add(new Row(Enumerable.Range(1, Spells.Length).Select(spell => Preview(volume, spell, zoom: 0.75f))));
+        return row;
+    }
+
+    private static EffectPreview Preview(Func<int> volume, int spell, float zoom = 1)
+    {
+        var (kind, scale, y) = Spells[spell - 1];
+        return new EffectPreview(() => kind.Skins[volume()].Visual, scale * zoom, new Vector2(0, y * zoom)) { Width = 96 * zoom };
+    }
+
     private static string Chance(int volume) => Plain(Data.AncOption_MagicChance[volume]);
 
     private static string Power(int volume) => Grouped(Data.AncOption_MagicPower[volume]);
@@ -45,9 +59,8 @@ internal sealed class AncientMagicPage : Grid
         string Text() => volume == 1
             ? T($"PopUI/마법서_1권마법{spell}설명", Chance(volume), Power(volume))
             : T("PopUI/마법서_마법설명", NameIn(volume - 1), NameIn(volume), Chance(volume), Power(volume));
-        var (kind, scale, y) = Spells[spell - 1];
-        var row = new EffectRow(() => $"Active{kind.Record.Num}", () => NameIn(volume), Text);
-        row.Content.Add(new EffectPreview(() => kind.Skins[volume].Visual, scale, new Vector2(0, y)) { Width = 96 });
+        var row = new EffectRow(() => $"Active{Spells[spell - 1].Kind.Record.Num}", () => NameIn(volume), Text);
+        row.Content.Add(Preview(() => volume, spell));
         return row;
     }
 

@@ -11,7 +11,7 @@ internal sealed class InterpretationPage : LevelPage
     public InterpretationPage(BookTab tab, BookGrowth book) : base(tab, "PopUI/마법서_마법서효과", UiSound.AncLevelUp)
     {
         _book = book;
-        SetGauge("PopUI/마법서_해석진행도", AncientMagicPage.Summary(() => book.Stage));
+        SetGauge("PopUI/마법서_해석진행도", AncientMagicPage.SummaryWithSpells(() => book.Stage));
         AddLevelStep("PopUI/마법서_해석", "PopUI/마법서_해석효과");
         var learn = new CostButton("PopUI/마법서_습득", () => book.GradeCost, AncGradeUp) { Name = "GradeUp" };
         AddStep(new StepPanel("PopUI/마법서_습득", "PopUI/마법서_습득효과", learn), () => book.IsGradeDue);

@@ -13,6 +13,24 @@ internal static class EtherAbilityLine
         () => $"{grade()}. {NameOf(grade())} {Theme.Sky.Tag()}Lv.{level()}{EnhancementMark(grade(), level())}",
         () => Describe(grade(), Plain(Data.EtherAbilityStatus(grade(), level()))));
 
+    /// <summary>With its value at every level beside it, the present one marked.</summary>
+    public static EffectRow WithLevels(Func<int> grade, Func<int> level)
+    {
+        Panel Rung(int rung)
+        {
+            var value = new Label(() => $"{Plain(Data.EtherAbilityStatus(grade(), rung))}%", Theme.Body.Centered)
+            {
+                BindColor = () => rung <= level() ? Theme.Gain : Theme.Faint,
+            };
+            var words = new Column(new Label(() => $"Lv.{rung}", Theme.Caption.Centered), value) { Gap = 0, Justify = Align.Center };
+            return new Panel(Theme.Card, words) { Side = 62, BindStyle = () => rung == level() ? Theme.ChosenCard : Theme.DullCard };
+        }
+
+        var row = Create(grade, level);
+        row.Content.Add(new Row(Enumerable.Range(1, EtherAbilities.MaxLevel).Select(Rung)) { Gap = 2 });
+        return row;
+    }
+
     /// <summary>Its name, and what it does at its last level.</summary>
     public static string Summary(int grade)
     {

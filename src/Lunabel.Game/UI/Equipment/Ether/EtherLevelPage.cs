@@ -13,7 +13,7 @@ internal sealed class EtherLevelPage : LevelPage
         SetGauge(
             () => (double)InBlock() / EtherWeapon.LevelsPerBlock,
             () => ether.IsStageComplete ? T("PopUI/에테르_어빌리티최대레벨") : T("PopUI/에테르_어빌리티레벨까지", EtherWeapon.LevelsPerBlock - InBlock()),
-            EtherAbilityLine.Create(() => ether.Stage, () => ether.Weapon.AbilityLevel(ether.Stage)));
+            EtherAbilityLine.WithLevels(() => ether.Stage, () => ether.Weapon.AbilityLevel(ether.Stage)));
         AddLevelStep("PopUI/에테르_레벨업", "PopUI/에테르_레벨업설명", unless: () => ether.IsStoneStep);
         var breakThrough = new CostButton("PopUI/에테르_돌파", () => ether.LevelCost, LevelUp) { Name = "GradeUp" };
         AddStep(new StepPanel("PopUI/에테르_돌파", "PopUI/에테르_돌파설명", breakThrough), () => ether.IsStoneStep);

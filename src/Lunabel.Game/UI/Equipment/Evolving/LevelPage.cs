@@ -48,8 +48,11 @@ internal abstract class LevelPage : ShowcasePage
         _gauge.AddRange(new ProgressBar(() => System.IsStageComplete ? 1 : share(), words) { Height = 30 }, below);
     }
 
-    protected void SetGauge(string wordsKey, Widget below) =>
-        SetGauge(() => (double)System.Level / GaugeSystem.FullGauge, () => T(wordsKey, Grouped(System.Level)), below);
+    protected void SetGauge(string wordsKey, Widget below)
+    {
+        double Percent() => System.IsStageComplete && !System.IsEndless ? GaugeSystem.FullGauge : System.Level;
+        SetGauge(() => Percent() / GaugeSystem.FullGauge, () => T(wordsKey, Grouped(Percent())), below);
+    }
 
     /// <summary>The everyday step. Its button repeats while held; the stats catch up when the hold ends.</summary>
     protected void AddLevelStep(string titleKey, string textKey, Func<bool>? unless = null)

@@ -18,12 +18,10 @@ public sealed class OutTimeUI : Popup
 
     public OutTimeUI(AwayReward reward)
     {
-        var span = TimeSpan.FromSeconds(reward.Seconds);
-        string Time() => T("PopUI/휴식보상_시간", (int)span.TotalHours, Invariant($"{span.Minutes:00}"), Invariant($"{span.Seconds:00}"));
         var time = new Row(
             new Picture("Ui_Clock", 40),
             new Label("PopUI/휴식보상_휴식시간", Theme.Heading) { Grow = 1 },
-            new Label(Time, Theme.Title.Right))
+            new Label(() => Durations.ToTheSecond(reward.Seconds), Theme.Title.Right))
         { Padding = new Insets(6, 0) };
         var button = new ActionButton("PopUI/휴식보상_획득하기", Ok_Click)
         {
@@ -83,7 +81,7 @@ public sealed class OutTimeUI : Popup
     private static StatRow Line(CompensationLine line)
     {
         Prize prize = line.Reward;
-        return new StatRow(line.Reason.TextKey, () => $"{prize.Amount} {prize.Name}") { Icon = prize.Icon };
+        return new StatRow(line.Reason.TextKey, () => $"{prize.Name} ×{prize.Amount}") { Icon = prize.Icon };
     }
 
     private static IEnumerable<Prize> Prizes(AwayReward reward)

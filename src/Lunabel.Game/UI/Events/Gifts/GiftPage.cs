@@ -19,7 +19,7 @@ internal sealed class GiftPage : Row
         var played = new Showcase(
             figure,
             () => T(track.TextKey("{0}제목")),
-            new Label(() => track.TimeText(Data[track.Played]), Theme.Title.Sized(32).In(Theme.White).Centered),
+            new Label(() => Durations.ToTheMinute(Data[track.Played]), Theme.Title.Sized(32).In(Theme.White).Centered),
             new Label("PopUI/플탐_받은선물", Theme.Caption.Centered) { Margin = new Insets(0, 18, 0, 0) },
             ProgressBar.Count(() => Claimed(), () => gifts.Length, Theme.GoldBar));
         var done = new Column(

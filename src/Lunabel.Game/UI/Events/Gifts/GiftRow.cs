@@ -14,7 +14,7 @@ public sealed class GiftRow : Panel
         var (currency, amount) = gift.Reward;
         var prize = new Column(
             new Label(currency.NameKey, Theme.Caption),
-            new Label(() => $"x{currency.Format(amount)}", Theme.Heading))
+            new Label(() => $"×{currency.Format(amount)}", Theme.Heading))
         { Width = 230, Gap = -2, Justify = Align.Center };
         var need = new Column(
             new Label(() => gift.Track.NeedText(gift.Seconds), Theme.Body),

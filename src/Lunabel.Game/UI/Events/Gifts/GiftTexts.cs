@@ -11,8 +11,6 @@ internal static class GiftTexts
         /// <param name="pattern">The end of the key, with {0} where the two wordings differ.</param>
         public string TextKey(string pattern) => "PopUI/플탐_" + pattern.Replace("{0}", track.IsDaily ? "일일" : "누적");
 
-        public string TimeText(int seconds) => T(track.TextKey("{0}플탐"), Grouped(seconds / Hour), seconds % Hour / Minute);
-
         public string NeedText(int seconds) =>
             seconds < Hour ? T(track.TextKey("{0}플탐분"), seconds / Minute) : T(track.TextKey("{0}플탐시"), Grouped(seconds / Hour));
     }

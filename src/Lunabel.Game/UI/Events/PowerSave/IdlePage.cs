@@ -67,7 +67,7 @@ internal sealed class IdlePage : Column
     private Row Header() => new(
         new Picture("Menu_PowerSave", 52),
         new Label("PopUI/절전_절전시간", Theme.Heading.In(Theme.Quiet)),
-        new Label(() => T("PopUI/절전_시간", (int)Elapsed.TotalHours, Elapsed.Minutes), Theme.Title) { Grow = 1 },
+        new Label(() => Durations.ToTheMinute(Elapsed.TotalSeconds), Theme.Title) { Grow = 1 },
         new Bar(Theme.GreenBar, () => DeviceReadings.BatteryLevel) { Width = 46, Height = 22, Anchor = Anchor.Center },
         new Label(() => $"{(int)(DeviceReadings.BatteryLevel * 100)}%", Theme.Heading.In(Theme.Quiet)),
         new Label(() => DeviceReadings.TimeOfDay, Theme.Heading.Sized(44)) { Margin = new Insets(20, 0, 0, 0) })

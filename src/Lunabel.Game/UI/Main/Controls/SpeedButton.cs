@@ -18,7 +18,7 @@ internal sealed class SpeedButton : ThemedButton
         AddRange(
             new Column(
                 new FillingIcon(() => "Menu_Speed", () => Data.Contents2X ? 1 : 0) { Side = shape.IconSide },
-                new Label(() => Data.Contents2X ? $"x2 {Theme.Gold.Tag()}ON" : $"x2 {Theme.Quiet.Tag()}OFF", TileShape.Type))
+                new Label(() => Data.Contents2X ? $"×2 {Theme.Gold.Tag()}ON" : $"×2 {Theme.Quiet.Tag()}OFF", TileShape.Type))
             { Gap = 0, Justify = Align.Center },
             new ParticleEffect("Ui_Sparkle") { PlayOnShow = true, VisibleWhen = () => Data.Contents2X });
     }

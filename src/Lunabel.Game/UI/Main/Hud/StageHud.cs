@@ -50,9 +50,5 @@ public sealed class StageHud : Column
     private static Row Line(string icon, string nameKey, Func<string> value) =>
         new(new Picture(icon, 24), new Label(nameKey, Small) { Grow = 1 }, new Label(value, Theme.Body.Right)) { Gap = 4 };
 
-    private static string TimeLeft()
-    {
-        var left = TimeSpan.FromSeconds(Math.Max(Data.SeasonTime, 0));
-        return T("PopUI/휴식보상_시간", (int)left.TotalHours, Invariant($"{left.Minutes:00}"), Invariant($"{left.Seconds:00}"));
-    }
+    private static string TimeLeft() => Durations.ToTheSecond(Data.SeasonTime);
 }

@@ -23,7 +23,7 @@ internal sealed class StagePicker : Panel
         Add(new Column(slider, steps) { Gap = 6 });
     }
 
-    private static ActionButton StepButton(int step) => new(() => $"X{step}", () => Data.StageControl = step)
+    private static ActionButton StepButton(int step) => new(() => $"×{step}", () => Data.StageControl = step)
     {
         Compact = true,
         Width = 68,

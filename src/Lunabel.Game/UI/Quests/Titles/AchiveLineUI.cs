@@ -60,7 +60,7 @@ public sealed class AchiveLineUI : Panel
     }
 
     private Label Words(Func<string> text, TextStyle style) =>
-        new(text, style) { BindColor = () => IsHeld ? Title.AchiveColor : Theme.Faint };
+        new(text, style) { BindColor = () => IsHeld ? Title.AchiveColor : Theme.Quiet };
 
     private void GetHelp_Click() => _help.Visible = !_help.Visible;
 

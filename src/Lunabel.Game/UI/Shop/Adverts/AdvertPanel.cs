@@ -19,7 +19,7 @@ public sealed class AdvertPanel : Popup
     {
         string land = Lands[Loop.Cosmetic.Range(0, Lands.Length)];
         _layers = [.. LayerSpeeds.Select((_, depth) => new TilingLayer { Picture = $"{land}_{depth + 1}" })];
-        var timeLeft = new ProgressBar(() => _watched / Length, () => T("PopUI/광고_남은시간", Math.Ceiling(Length - _watched)), Theme.GoldBar);
+        var timeLeft = new ProgressBar(() => _watched / Length, () => Durations.ToTheSecond(Math.Ceiling(Length - _watched)), Theme.GoldBar);
         Add(new Frame("PopUI/광고_제목")
         {
             Icon = "Ui_Advert",

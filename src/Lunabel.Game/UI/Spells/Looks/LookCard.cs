@@ -26,7 +26,7 @@ internal sealed class LookCard : ThemedButton
             new EffectPreview(() => kind.Skins[look - 1].Visual, scale, new Vector2(0, -drop)));
         stage.Grow = 1;
         var name = new Label(Title, Theme.Body.Sized(17)) { Grow = 1, BindColor = () => IsOn() ? Theme.Gold : Theme.White };
-        var mark = new Panel(Theme.Well with { Radius = 8 }, new Picture("Ui_Check", 24) { VisibleWhen = IsOn }) { Side = 30 };
+        var mark = new Picture(() => IsOn() ? "Title_Checkbox_On" : "Title_Checkbox_Off", 30);
         Add(new Column(stage, new Row(mark, name)) { Gap = 6 });
     }
 }
