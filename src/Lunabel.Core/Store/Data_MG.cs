@@ -22,6 +22,8 @@ public sealed partial class Data_MG
     public int ServerTpye;
     public int ServerVersion;
 
+    public bool IsKoreanEdition => ServerTpye == 0;
+
     /// <summary>The base address of every request.</summary>
     public string Kest = "";
 

@@ -16,13 +16,8 @@ public sealed class DeviceSettings(SettingsFile? file = null)
 
     public string GetString(string key, string fallback = "") => _values.GetValueOrDefault(key, fallback);
 
-    public bool GetBool(string key, bool fallback = false) => Get(key, fallback);
-
-    public int GetInt(string key, int fallback = 0) => Get(key, fallback);
-
-    public float GetFloat(string key, float fallback = 0) => Get(key, fallback);
-
-    public double GetDouble(string key, double fallback = 0) => Get(key, fallback);
+    public T Get<T>(string key, T fallback) where T : IParsable<T> =>
+        T.TryParse(_values.GetValueOrDefault(key), CultureInfo.InvariantCulture, out T? value) ? value : fallback;
 
     public void SetString(string key, string value)
     {
@@ -30,13 +25,7 @@ public sealed class DeviceSettings(SettingsFile? file = null)
         _values[key] = value;
     }
 
-    public void SetBool(string key, bool value) => Set(key, value);
-
-    public void SetInt(string key, int value) => Set(key, value);
-
-    public void SetFloat(string key, float value) => Set(key, value);
-
-    public void SetDouble(string key, double value) => Set(key, value);
+    public void Set<T>(string key, T value) where T : IConvertible => SetString(key, value.ToString(CultureInfo.InvariantCulture));
 
     public void Delete(string key) => _changed |= _values.Remove(key);
 
@@ -52,9 +41,4 @@ public sealed class DeviceSettings(SettingsFile? file = null)
         if (_changed && file?.TryWrite(_values) != false)
             _changed = false;
     }
-
-    private T Get<T>(string key, T fallback) where T : IParsable<T> =>
-        T.TryParse(_values.GetValueOrDefault(key), CultureInfo.InvariantCulture, out T? value) ? value : fallback;
-
-    private void Set<T>(string key, T value) where T : IConvertible => SetString(key, value.ToString(CultureInfo.InvariantCulture));
 }

@@ -17,8 +17,6 @@ public partial class Node
 
     public void CancelCalls() => Loop.Calls.Cancel(this, call: null);
 
-    public bool IsCallPending(Action call) => Loop.Calls.IsPending(this, call);
-
     /// <summary>
     /// Starts a task; its first step runs at once. It ends, running its <c>finally</c> blocks, when the node whose wait it is
     /// in is hidden.

@@ -22,17 +22,6 @@ internal sealed class CallScheduler(GameLoop loop)
         }
     }
 
-    public bool IsPending(Node owner, Action call)
-    {
-        foreach (var entry in _entries)
-        {
-            if (entry.Owner == owner && call == entry.Call)
-                return true;
-        }
-
-        return false;
-    }
-
     public void RunDue()
     {
         double now = loop.GameTime + GameLoop.TimeTolerance;

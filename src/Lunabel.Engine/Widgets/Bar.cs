@@ -22,9 +22,6 @@ public class Bar(BarStyle style, Func<float>? value = null) : Widget
         set => field = float.IsNaN(value) ? 0 : Math.Clamp(value, 0, 1);
     }
 
-    /// <summary>Makes the trail catch up at once.</summary>
-    public void DropTrail() => _trail = 0;
-
     protected internal override void OnRefresh() => Value = value?.Invoke() ?? Value;
 
     protected override void Draw(SKCanvas canvas, float alpha)

@@ -27,7 +27,7 @@ public sealed record Language(string Name, string OwnName, string Culture)
 
     /// <summary>The stored choice, else the system's language. The Korean edition has no choice.</summary>
     public static Language Current =>
-        Data.ServerTpye == 0 ? Korean : All.FirstOrDefault(language => language.Name == Data.Lang) ?? Of(App.Options.Device.Culture);
+        Data.IsKoreanEdition ? Korean : All.FirstOrDefault(language => language.Name == Data.Lang) ?? Of(App.Options.Device.Culture);
 
     /// <summary>As the publisher's service spells it: "ChineseSimplified".</summary>
     public string ServiceName => string.Concat(Name.Where(char.IsLetter));

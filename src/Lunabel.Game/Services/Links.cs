@@ -28,7 +28,7 @@ public sealed record Links
     public string SupportMail { get; init; } = "";
 
     /// <summary>The community of the edition that is running.</summary>
-    public string CommunityPage => Data.ServerTpye == 0 ? KoreanCommunity : Community;
+    public string CommunityPage => Data.IsKoreanEdition ? KoreanCommunity : Community;
 
     /// <summary>Hands an address to the system's opener, or tells the player why not.</summary>
     public static void Open(string address)

@@ -20,10 +20,10 @@ public sealed class SaveDownload(LunabelGame game) : Node
         var answer = await game.Server.Ask(AccountEndpoints.Download, game.Data.UID);
         return (answer.Text, SaveEndpoints.Unseal(game.Server.Signer, answer)) switch
         {
-            (StatusWord.KeyError, _) => Refuse(ServiceTexts.KeyError, 3),
-            (AccountEndpoints.Null, _) => Refuse(ServiceTexts.NoSave, 5),
-            (_, null) => Refuse(ServiceTexts.ConnectionFailed, 5),
-            (_, { IsIntact: false }) => Refuse("PopUI/타이틀_데이터변조", 3),
+            (StatusWord.KeyError, _) => Refuse(ServiceTexts.KeyError),
+            (AccountEndpoints.Null, _) => Refuse(ServiceTexts.NoSave, ToastSeconds.Long),
+            (_, null) => Refuse(ServiceTexts.ConnectionFailed, ToastSeconds.Long),
+            (_, { IsIntact: false }) => Refuse("PopUI/타이틀_데이터변조"),
             (_, { } download) => FristSetting(download.Save),
         };
     }
@@ -39,7 +39,7 @@ public sealed class SaveDownload(LunabelGame game) : Node
         {
             Loop.Log.Debug($"The save cannot be loaded. {failure.Message}");
             game.Errors.Report(failure);
-            return Refuse("PopUI/타이틀_데이터손상", 5);
+            return Refuse("PopUI/타이틀_데이터손상", ToastSeconds.Long);
         }
 
         Loop.Log.Debug(LoadedNote + data.PlayTime);
@@ -49,9 +49,9 @@ public sealed class SaveDownload(LunabelGame game) : Node
         return true;
     }
 
-    private bool Refuse(string text, int seconds)
+    private bool Refuse(string textKey, float seconds = ToastSeconds.Usual)
     {
-        Toast(T(text), seconds);
+        Toast(T(textKey), seconds);
         return false;
     }
 }

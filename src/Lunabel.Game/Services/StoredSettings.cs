@@ -1,4 +1,3 @@
-using System.Globalization;
 using Lunabel.Engine.Platform;
 
 namespace Lunabel.Game.Services;
@@ -49,7 +48,7 @@ public sealed class StoredSettings(Data_MG data, DeviceSettings device)
     private void Transfer(bool writing)
     {
         // The Korean edition's language is no choice of the player's.
-        if (data.ServerTpye != 0)
+        if (!data.IsKoreanEdition)
             Pass(ref data.Lang, nameof(data.Lang));
         Pass(ref data.ChatLang, nameof(data.ChatLang));
         Pass(ref data.Setting_BGM, nameof(data.Setting_BGM));
@@ -99,9 +98,9 @@ public sealed class StoredSettings(Data_MG data, DeviceSettings device)
         void Pass<T>(ref T value, string key) where T : IConvertible, IParsable<T>
         {
             if (writing)
-                device.SetString(key, value.ToString(CultureInfo.InvariantCulture));
-            else if (device.Has(key) && T.TryParse(device.GetString(key), CultureInfo.InvariantCulture, out T? stored))
-                value = stored;
+                device.Set(key, value);
+            else
+                value = device.Get(key, value);
         }
     }
 }

@@ -16,17 +16,17 @@ public sealed class DeviceSettingsTests : IDisposable
     {
         DeviceSettings first = Open();
         first.SetString("name", "루나 \"1\"");
-        first.SetBool("music", true);
-        first.SetFloat("volume", 0.1f);
-        first.SetDouble("time", 0.1 + 0.2);
+        first.Set("music", true);
+        first.Set("volume", 0.1f);
+        first.Set("time", 0.1 + 0.2);
         first.Commit();
-        first.SetInt("late", 1);
+        first.Set("late", 1);
 
         DeviceSettings next = Open();
         Assert.Equal(
             ("루나 \"1\"", true, 0.1f, 0.1 + 0.2),
-            (next.GetString("name"), next.GetBool("music"), next.GetFloat("volume"), next.GetDouble("time")));
-        Assert.Equal((7, 8), (next.GetInt("late", 7), next.GetInt("name", 8)));
+            (next.GetString("name"), next.Get("music", false), next.Get("volume", 0f), next.Get("time", 0d)));
+        Assert.Equal((7, 8), (next.Get("late", 7), next.Get("name", 8)));
 
         next.DeleteAll();
         next.Commit();
@@ -59,18 +59,18 @@ public sealed class DeviceSettingsTests : IDisposable
     public void AFailedCommitKeepsTheOldFileAndIsMadeUpByTheNext()
     {
         DeviceSettings settings = Open();
-        settings.SetInt("level", 1);
+        settings.Set("level", 1);
         settings.Commit();
 
         DirectoryInfo obstacle = Directory.CreateDirectory(FilePath + ".new");
-        settings.SetInt("level", 2);
+        settings.Set("level", 2);
         settings.Commit();
-        Assert.Equal(1, Open().GetInt("level"));
+        Assert.Equal(1, Open().Get("level", 0));
         Assert.Single(_warnings);
 
         obstacle.Delete();
         settings.Commit();
-        Assert.Equal(2, Open().GetInt("level"));
+        Assert.Equal(2, Open().Get("level", 0));
     }
 
     private DeviceSettings Open() => new(new SettingsFile(FilePath, _warnings.Add));

@@ -36,7 +36,7 @@ public static class ProfileAccount
         server.Transact(call => call.ReplaceSave(call.FindAccount(Uid) ?? call.CreateAccount(Uid, Nickname), data));
         device.SetString(nameof(data.UID), Uid);
         device.SetString(nameof(data.UserName), Nickname);
-        device.SetBool(nameof(data.Prolog_Show), true);
+        device.Set(nameof(data.Prolog_Show), true);
         device.Commit();
     }
 }

@@ -20,7 +20,7 @@ internal sealed class Ledger(Data_MG data)
     public void Pay(Reason? reason, Currency currency, double amount)
     {
         currency.Add(data, amount);
-        if (reason is not null && (!reason.IsKoreanOnly || data.ServerTpye == 0))
+        if (reason is not null && (!reason.IsKoreanOnly || data.IsKoreanEdition))
             Lines.Add(new CompensationLine(reason, new Reward(currency, amount)));
     }
 

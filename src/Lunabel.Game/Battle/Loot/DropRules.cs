@@ -96,7 +96,8 @@ internal static class DropRules
 
     public static BigNumber BookSupremeAmulet(ref Grant grant)
     {
-        _ = App.Server.Log(29, 1, 0, 0);
+        const int AmuletLog = 29, SupremeEntry = 1;
+        App.Server.Note(AmuletLog, SupremeEntry, 0);
         return 1;
     }
 

@@ -13,7 +13,7 @@ internal sealed class ItemWins(Game_MG battle)
     /// <summary>The log numbers the artifact tiers from 4.</summary>
     private const int ArtifactTierLog = 3;
     private const int TimeoutSeconds = 5;
-    private const float FirstRetrySeconds = 1, LongestRetrySeconds = 30, ToastSeconds = 5;
+    private const float FirstRetrySeconds = 1, LongestRetrySeconds = 30;
 
     private static readonly Dictionary<AccessoryType, Family> Families = new()
     {
@@ -85,7 +85,7 @@ internal sealed class ItemWins(Game_MG battle)
             if (accessory.Grade < family.StartGrade)
             {
                 accessory.Grade = family.StartGrade;
-                Toast(T(family.StartGradeKey), ToastSeconds);
+                Toast(T(family.StartGradeKey), ToastSeconds.Long);
             }
         }
 

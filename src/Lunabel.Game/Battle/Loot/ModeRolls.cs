@@ -7,7 +7,6 @@ namespace Lunabel.Game.Battle.Loot;
 internal static class ModeRolls
 {
     private const int OrdinaryAccessories = AccessoryDataClass.Kinds - 1;
-    private const float ToastSeconds = 5;
 
     private static bool GetsSpiritStones => Data.SpiritGrade >= 1 && Data.MaxStage >= StageDrops.SpiritStoneStage;
 
@@ -132,7 +131,7 @@ internal static class ModeRolls
             }
 
             Data.Change(bonus.Counter, 0);
-            Toast(T(bonus.ToastKey), ToastSeconds);
+            Toast(T(bonus.ToastKey), ToastSeconds.Long);
             loot.Give(bonus.Keys);
             if (crystals)
                 loot.Give(bonus.Crystals);

@@ -3,8 +3,6 @@ namespace Lunabel.Game.Battle.Stages;
 /// <summary>A boss challenge, which plays the ladder's boss stages one after another.</summary>
 public sealed class BossChallenge(Game_MG battle)
 {
-    private const float ToastSeconds = 5;
-
     /// <summary>The boss of a challenge stage has fallen.</summary>
     public event Action? Won;
 
@@ -20,7 +18,7 @@ public sealed class BossChallenge(Game_MG battle)
             battle.StageChange(boss);
         }
 
-        Toast(message, ToastSeconds);
+        Toast(message, ToastSeconds.Long);
     }
 
     /// <summary>The player switches the challenge off. She stays only on a stage that she has reached.</summary>
@@ -29,7 +27,7 @@ public sealed class BossChallenge(Game_MG battle)
         (Data.StageRestart, Data.BossChallenge) = (1, false);
         if (Data.MaxStage != Data.SelectStage)
             battle.StageChange(Data.BossBeforeStage);
-        Toast(T("PopUI/메인_보스도전비활성화"), ToastSeconds);
+        Toast(T("PopUI/메인_보스도전비활성화"), ToastSeconds.Long);
     }
 
     public void BossChallenge_Com()
@@ -51,7 +49,7 @@ public sealed class BossChallenge(Game_MG battle)
         if (battle.Clock.MaxTime > Data.AutoStopTime)
         {
             End();
-            Toast(T("PopUI/메인_보스도전비활성화시간"), ToastSeconds);
+            Toast(T("PopUI/메인_보스도전비활성화시간"), ToastSeconds.Long);
             return;
         }
 

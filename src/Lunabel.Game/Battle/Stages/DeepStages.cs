@@ -7,7 +7,6 @@ namespace Lunabel.Game.Battle.Stages;
 public sealed class DeepStages(Game_MG battle)
 {
     private const int LogFamily = 21, LogEntered = 1, LogLeft = 3, LogDefeated = 4;
-    private const float EntryToastSeconds = 5;
 
     public static Cost Fare { get; } = [new(Currency.HellScroll, 1)];
 
@@ -24,7 +23,7 @@ public sealed class DeepStages(Game_MG battle)
         if (!await App.Server.PassGate(GateEndpoints.DeepStages, "ContentsUI/심층_점검중") || !stillWanted())
             return false;
 
-        Toast(T("PopUI/심층_활성화"), EntryToastSeconds);
+        Toast(T("PopUI/심층_활성화"), ToastSeconds.Long);
         var answer = await Log_Co(LogEntered);
         if (!answer.Accepted)
             App.Server.Explain(answer);

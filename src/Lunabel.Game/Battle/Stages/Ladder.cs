@@ -3,8 +3,6 @@ namespace Lunabel.Game.Battle.Stages;
 /// <summary>The endless run of stages, with hot time and the deep stages as its variants.</summary>
 public sealed class Ladder : BattleMode
 {
-    private const float DefeatToastSeconds = 5;
-
     private readonly Game_MG _battle;
     private readonly StageTransition _transition;
     private readonly StageAdvance _advance;
@@ -52,7 +50,7 @@ public sealed class Ladder : BattleMode
                 Retreat("PopUI/핫타임_캐릭터죽음", Data.SelectStage);
                 break;
             case LadderVariant.Deep:
-                Toast(T("PopUI/심층_캐릭터죽음"), DefeatToastSeconds);
+                Toast(T("PopUI/심층_캐릭터죽음"), ToastSeconds.Long);
                 _battle.Deep.Fall();
                 break;
             default:
@@ -114,13 +112,13 @@ public sealed class Ladder : BattleMode
             return;
         }
 
-        Toast(T("PopUI/메인_보스도전실패"), DefeatToastSeconds);
+        Toast(T("PopUI/메인_보스도전실패"), ToastSeconds.Long);
         _battle.Challenge.BossChallenge_Stop();
     }
 
     private void Retreat(string toastKey, int stage)
     {
-        Toast(T(toastKey), DefeatToastSeconds);
+        Toast(T(toastKey), ToastSeconds.Long);
         Data.StageRestart = 1;
         _battle.StageChange(stage, ChangeKind.Die);
     }

@@ -27,12 +27,12 @@ public sealed class QuorinServiceManager(LunabelGame game)
 
         _serviceData = received;
         game.Support.LogEvent("service_server_login_success");
-        if (game.Data.ServerTpye != 0)
+        if (!game.Data.IsKoreanEdition)
             game.Lifetime.Run(() => new LocaleTable(game).Refresh(received, () => Ask(PublisherEndpoints.Locale, ServiceKey)));
         if (GetGameHostUrl() == "")
             return false;
 
-        if (game.Data.ServerTpye != 0)
+        if (!game.Data.IsKoreanEdition)
             game.Data.SetServerAddress(GetGameHostUrl());
         SupportUrl = Resolve((await game.Server.Ask(PublisherEndpoints.SupportUrl)).Text);
         return SupportUrl != "";
@@ -66,11 +66,11 @@ public sealed class QuorinServiceManager(LunabelGame game)
 
     public string GetStopMessage() => _serviceData?.Message?.StopMessage ?? "";
 
-    public bool IsShowCoupon() => game.Data.ServerTpye != 0;
+    public bool IsShowCoupon() => !game.Data.IsKoreanEdition;
 
     public bool IsShowProviderCheck() => !IsShowCoupon();
 
-    public bool IsShowChatting() => game.Data.ServerTpye != 0
+    public bool IsShowChatting() => !game.Data.IsKoreanEdition
         && GameVersion.IsLower(VersionName, _serviceData?.Value?.FirstOrDefault(pair => pair?.Key == ServiceData.ChatKey)?.Value ?? "");
 
     /// <summary>A web address, whole or from "./" on; empty for anything else, such as an error page.</summary>

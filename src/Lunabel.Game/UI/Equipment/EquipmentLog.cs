@@ -16,5 +16,5 @@ internal static class EquipmentLogs
     /// <summary>The kinds of step in a growth system's entries.</summary>
     public const int Unlock = 1, Evolution = 2;
 
-    public static void Write(this EquipmentLog log, int kind, int amount) => _ = App.Server.Log((int)log, kind, amount, 0);
+    public static void Write(this EquipmentLog log, int kind, int amount) => App.Server.Note((int)log, kind, amount);
 }

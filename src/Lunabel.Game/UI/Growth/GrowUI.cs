@@ -12,6 +12,9 @@ namespace Lunabel.Game.UI.Growth;
 /// <summary>The growth screen: the mage's level, transcendence and awakening, runes, abilities, dimension power and eternity.</summary>
 public sealed class GrowUI : Screen
 {
+    /// <summary>Fixed steps between the purchases of a held level-up button.</summary>
+    internal const int LevelRepeatSteps = 4;
+
     private const int AbilityTab = 3;
     private const string InfoTitle = "PopUI/플탐_보상정보";
 
@@ -19,13 +22,13 @@ public sealed class GrowUI : Screen
     private static readonly int[][] StepsByTab = [[2, 13], [24, 44], [29], [46, 47, 48], [62, 102], [80]];
 
     private readonly TabView _tabs;
-    private bool _savesOnClose;
 
     public GrowUI()
     {
         var abilities = Add(new AbilityEditor());
+        var save = Add(new PendingSave());
         _tabs = new TabView(
-            new Tab("PopUI/성장_단계", () => new LevelPage()) { Balances = [Currency.Gold], DotWhen = CanLevelUp },
+            new Tab("PopUI/성장_단계", () => new MageLevelPage()) { Balances = [Currency.Gold], DotWhen = CanLevelUp },
             new Tab(() => T(IsAwakening ? "PopUI/각성_각성" : "PopUI/성장_초월"), () => new AscensionPage())
             {
                 Balances = [Currency.TransStone, Currency.MagicStone, Currency.DimensionCrystal],
@@ -39,7 +42,7 @@ public sealed class GrowUI : Screen
             {
                 Balances = [Currency.AbilityPoint, Currency.MagicStone, Currency.Ruby],
             },
-            LateTab("PopUI/차원의힘_차원의힘", NewDimensionPage, namedFrom: 501, DimensionGate, "PopUI/차원의힘_도움말") with
+            LateTab("PopUI/차원의힘_차원의힘", () => new DimensionPage(save), namedFrom: 501, DimensionGate, "PopUI/차원의힘_도움말") with
             {
                 Balances = [Currency.SoulStone, Currency.TransStone, Currency.DimensionCrystal],
             },
@@ -83,14 +86,10 @@ public sealed class GrowUI : Screen
     protected override void OnHide()
     {
         Data.StatusSetting();
-        if (_savesOnClose)
-            Data.DataSave();
-        (_savesOnClose, Data.AbilityChangeMode) = (false, false);
+        Data.AbilityChangeMode = false;
     }
 
     /// <summary>A tab that opens later in the game. Until a little before then even its name is kept from the player.</summary>
     private static Tab LateTab(string nameKey, Func<Widget> page, int namedFrom, Gate gate, string helpKey) =>
         new(nameKey, page) { RevealedWhen = () => Data.MaxStage >= namedFrom, Gate = gate, Help = () => new Help(InfoTitle, helpKey) };
-
-    private DimensionPage NewDimensionPage() => new(bought: () => _savesOnClose = true);
 }

@@ -5,7 +5,7 @@ namespace Lunabel.Game.UI.Info;
 /// <summary>The player's profile and every figure of the mage's strength, to be read only.</summary>
 public sealed class InfoUI : Screen
 {
-    private const int GuideStep = 18;
+    public const int QuestStep = 18;
 
     public InfoUI()
     {
@@ -17,7 +17,7 @@ public sealed class InfoUI : Screen
         Add(new Frame("Main/메뉴_내정보") { Icon = "Menu_Info", FullSize = true, Body = new Row(Portrait(), tabs) { Gap = 12 } });
     }
 
-    protected override void OnShow() => Data.CountMainQuest(GuideStep);
+    protected override void OnShow() => Data.CountMainQuest(QuestStep);
 
     private static Showcase Portrait()
     {

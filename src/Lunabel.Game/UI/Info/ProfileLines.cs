@@ -28,5 +28,5 @@ public static class ProfileLines
 
     private static bool Awakens => Data.Chr_Trans >= Character.MaxTrans;
 
-    private static string Grade() => Grouped(Data.Chr_Grade) + (Data.ChrGradeCount > 0 ? Invariant($" (+{Data.ChrGradeCount})") : "");
+    private static string Grade() => Grouped(Data.Chr_Grade) + Figures.Bonus(Data.ChrGradeCount);
 }

@@ -5,8 +5,6 @@ namespace Lunabel.Game.UI.Info;
 /// <summary>The stats as the last refresh stored them.</summary>
 public static class StatLines
 {
-    private const int UnitsFrom = 1_000_000;
-
     public static IReadOnlyList<InfoLine> All { get; } =
     [
         new("Stat_Attack", "PopUI/정보_공격력", () => Short(Data.Chr_Power)),
@@ -31,7 +29,7 @@ public static class StatLines
 
     internal static string InUnits(BigNumber percent) => $"{Short(percent.Truncate())}%";
 
-    private static string Percent(BigNumber percent, string sign = "") => percent >= UnitsFrom ? InUnits(percent) : $"{sign}{percent}%";
+    private static string Percent(BigNumber percent, string sign = "") => percent >= Figures.UnitsFrom ? InUnits(percent) : $"{sign}{percent}%";
 
     private static string SpeedLimit() => T("PopUI/정보_공속제한", DamageBonuses.TopAttackSpeed);
 

@@ -10,13 +10,14 @@ internal sealed class MainQuestPage : Row
 
     private readonly Action _claimed;
     private readonly UpgradeFlash _flash = new();
-    private bool _resting;
+    private readonly PressRest _rest = new();
 
     public MainQuestPage(Action claimed)
     {
         (_claimed, Gap) = (claimed, 14);
         var preview = new Toggle("PopUI/퀘스트_미리보기", () => Data.MainQuest_Show, QuestUI_Show_Click);
         AddRange(
+            _rest,
             new GuideColumn("PopUI/퀘스트_메인말풍선", new Panel(Theme.Strip, preview) { Padding = new Insets(12, 6) }),
             new Column(StepCard(), Description(), RewardCard()) { Grow = 1, Gap = 12 });
     }
@@ -80,15 +81,13 @@ internal sealed class MainQuestPage : Row
         return Card(icon, new Widget(words) { Grow = 1 }, claim);
     }
 
-    private bool CanClaim() => !_resting && Data.MainQuest_Check();
+    private bool CanClaim() => !_rest.IsResting && Data.MainQuest_Check();
 
     private void MainQuest_Reward()
     {
-        if (_resting)
+        if (!_rest.Accept(ClaimRestSeconds))
             return;
 
-        _resting = true;
-        After(ClaimRestSeconds, () => _resting = false);
         if (Data.ClaimMainQuest() is not { } step)
         {
             Toast(T(QuestClaims.UnfinishedKey));

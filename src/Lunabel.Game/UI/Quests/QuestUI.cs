@@ -11,26 +11,20 @@ public sealed class QuestUI : Screen
     private static readonly QuestListTexts RepeatTexts = new("PopUI/퀘스트_일반말풍선", "PopUI/퀘스트_모든일반퀘", "PopUI/퀘스트_모든일반퀘실패");
 
     private readonly TabView _tabs;
-    private bool _resultGet;
+    private readonly PendingSave _save = new(SaveType.Grant);
 
     public QuestUI()
     {
         _tabs = new TabView(
-            new Tab("PopUI/퀘스트_메인", () => new MainQuestPage(NoteClaim)) { DotWhen = () => Data.MainQuest_Check() },
+            new Tab("PopUI/퀘스트_메인", () => new MainQuestPage(_save.Request)) { DotWhen = () => Data.MainQuest_Check() },
             ListTab("PopUI/퀘스트_일일", DailyQuests.All, DailyLookStep, DailyTexts, SeasonPassNote()),
             ListTab("PopUI/퀘스트_일반", RepeatQuests.All, RepeatLookStep, RepeatTexts));
+        Add(_save);
         Add(new Frame("PopUI/퀘스트_퀘스트") { Icon = "Menu_Quest", FullSize = true, Balances = [Currency.Gold, Currency.Ruby], Body = _tabs });
     }
 
     /// <summary>Turns to the main quest's page, before the screen is opened.</summary>
     public void SelectMainQuest() => _tabs.Select(0);
-
-    protected override void OnHide()
-    {
-        if (_resultGet)
-            Data.DataSave(SaveType.Grant);
-        _resultGet = false;
-    }
 
     private static Panel SeasonPassNote()
     {
@@ -39,11 +33,9 @@ public sealed class QuestUI : Screen
     }
 
     private Tab ListTab(string captionKey, IReadOnlyList<QuestLine> quests, int lookStep, QuestListTexts texts, params Node[] notes) =>
-        new(captionKey, () => new QuestListPage(quests, texts, NoteClaim, notes) { Seen = () => Data.CountMainQuest(lookStep) })
+        new(captionKey, () => new QuestListPage(quests, texts, _save.Request, notes) { Seen = () => Data.CountMainQuest(lookStep) })
         {
             DotWhen = () => quests.Claimable(Data) > 0,
             HintWhen = () => Data.MainQuestAsks(lookStep),
         };
-
-    private void NoteClaim() => _resultGet = true;
 }

@@ -4,15 +4,15 @@ namespace Lunabel.Game.UI.Settings;
 
 internal sealed class RenamePopup : EntryPopup
 {
-    private readonly PressCounter _consent = new();
+    private readonly PressCounter _presses = new();
 
     public RenamePopup() : base(() => T("PopUI/타이틀_닉네임최대길이", NameFilter.LongestNickname), NameFilter.LongestNickname)
     {
-        Add(_consent);
-        var button = new CostButton(() => _consent.Counting(T("PopUI/설정_닉네임변경")), () => AccountChanges.RenamePrice)
+        Add(_presses);
+        var button = new CostButton(() => _presses.Counting(T("PopUI/설정_닉네임변경")), () => AccountChanges.RenamePrice)
         {
             Confirmed = () =>
-                AccountChanges.RenameRefusal(Input.Text) is { } refusal ? Refuse(refusal) : _consent.Press("PopUI/설정_닉네임변경동의"),
+                AccountChanges.RenameRefusal(Input.Text) is { } refusal ? Refuse(refusal) : _presses.Press("PopUI/설정_닉네임변경동의"),
         };
         Build("PopUI/설정_닉네임변경", "Setting_Account", () => T("PopUI/설정_닉네임변경설명", Data.UserName), button);
     }

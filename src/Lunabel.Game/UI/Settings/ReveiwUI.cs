@@ -27,7 +27,7 @@ public sealed class ReveiwUI : Screen
 
     private async Task ReviewUUI_Store_Click()
     {
-        if (Data.ServerTpye == 1)
+        if (!Data.IsKoreanEdition)
             Links.Open(App.Service.GetUpdateUrl());
         else if (!await App.Review.Launch())
             return;

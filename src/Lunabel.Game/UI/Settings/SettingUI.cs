@@ -8,7 +8,7 @@ public sealed class SettingUI : Screen
     public SettingUI()
     {
         var switches = new Section("PopUI/설정_소리와화면", new Grid(2, Switches()) { Grow = 1, FillsHeight = true }) { Grow = 1 };
-        var tiles = new Grid(Data.ServerTpye == 1 ? 4 : 3, Tiles()) { Grow = 1, FillsHeight = true, Justify = Align.Center };
+        var tiles = new Grid(Data.IsKoreanEdition ? 3 : 4, Tiles()) { Grow = 1, FillsHeight = true, Justify = Align.Center };
         var page = new Column(switches, new Section("PopUI/설정_더보기", tiles) { Height = 260 }) { Grow = 1, Gap = 12 };
         Add(new Frame("PopUI/설정_설정")
         {
@@ -53,7 +53,7 @@ public sealed class SettingUI : Screen
     private SettingTile[] Tiles() =>
     [
         new("PopUI/설정_방치모드", "Menu_PowerSave", IdleMode_Click),
-        .. Data.ServerTpye == 1 ? GlobalTiles() : KoreanTiles(),
+        .. Data.IsKoreanEdition ? KoreanTiles() : GlobalTiles(),
         new("PopUI/설정_게임종료", "Setting_Quit", () => App.Main.Screens.Open<ExitUI>()),
     ];
 

@@ -35,8 +35,7 @@ public sealed class WindowClose : UiRoot
         var answers = new Row(
             new ActionButton("PopUI/게임종료_저장없이종료", Loop.Services.Host.Quit) { Look = Theme.DangerButton, Grow = 1 },
             new ActionButton("PopUI/게임종료_돌아가기", () => _question?.Close()) { Grow = 1 });
-        var words = new Panel(Theme.Well, new Label("PopUI/게임종료_저장실패설명", Theme.Paragraph.Sized(19).Centered)) { Padding = 24 };
-        var frame = new Frame("PopUI/게임종료_저장실패") { Icon = "Ui_Warning", Width = 680, Body = new Column(words, answers) { Gap = 16 } };
+        var frame = Frame.Warning(() => T("PopUI/게임종료_저장실패"), () => T("PopUI/게임종료_저장실패설명"), closable: true, answers);
         _question = new Popup(frame) { Closed = () => (App.Saves.QuitPending, _question) = (false, null) };
         _question.Open(this);
     }

@@ -16,7 +16,7 @@ internal sealed class EntryRoad(TitleUI title)
     public Task Begin()
     {
         title.Turn(new LoadingLine("PopUI/타이틀_버전체크중"));
-        return Data.ServerTpye == 0 ? VersionCheck_Co() : GlobalVersionCheck();
+        return Data.IsKoreanEdition ? VersionCheck_Co() : GlobalVersionCheck();
     }
 
     private async Task VersionCheck_Co()
@@ -75,7 +75,7 @@ internal sealed class EntryRoad(TitleUI title)
             case AccountEndpoints.No_ID or AccountEndpoints.No_NickName:
                 title.NicknameActive();
                 break;
-            case StatusWord.Ban when Data.ServerTpye == 1:
+            case StatusWord.Ban when !Data.IsKoreanEdition:
                 title.Cover(NoticePanel.Banned());
                 break;
             case StatusWord.Ban:
@@ -105,7 +105,7 @@ internal sealed class EntryRoad(TitleUI title)
     private async Task FakeLoading()
     {
         var loop = title.Loop;
-        var login = Data.ServerTpye == 1 ? App.Support.UserLogin() : Task.FromResult(true);
+        var login = Data.IsKoreanEdition ? Task.FromResult(true) : App.Support.UserLogin();
         double deadline = loop.RealTime + SupportLoginRealSeconds;
         _percent = 0;
         title.Turn(new LoadingLine("PopUI/타이틀_게임로딩", () => _percent));

@@ -10,12 +10,12 @@ internal sealed class LoginRoad(TitleUI title)
     private const float GateRetrySeconds = 1;
 
     private readonly SingleFlight _flight = new();
-    private bool _admitsGuests = Data.ServerTpye == 1;
+    private bool _admitsGuests = !Data.IsKoreanEdition;
 
     public async Task Begin()
     {
         title.Turn(new LoadingLine("PopUI/타이틀_서버연결중"));
-        if (Data.ServerTpye == 0)
+        if (Data.IsKoreanEdition)
         {
             // The Korean edition takes only notices from the service, and does not wait for them.
             App.Lifetime.Run(App.Service.Connect);

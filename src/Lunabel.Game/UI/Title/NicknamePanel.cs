@@ -61,7 +61,7 @@ internal sealed class NicknamePanel : Widget
     private void Read(string titleKey, string textKey, string link, string koreanLink)
     {
         string address = Language.Current == Language.Korean ? koreanLink : link;
-        if (Data.ServerTpye == 1 && address != "")
+        if (!Data.IsKoreanEdition && address != "")
             Links.Open(address);
         else
             new Help(titleKey, textKey).Open(this);

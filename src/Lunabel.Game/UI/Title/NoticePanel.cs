@@ -49,7 +49,7 @@ public sealed class NoticePanel : Widget
             .With("PopUI/타이틀_스토어", Market_click, play is null ? Theme.ActButton : Theme.PlainButton)
             .With("PopUI/타이틀_플레이", play, Theme.ActButton);
 
-    private static void Market_click() => Links.Open(Data.ServerTpye == 0 ? Links.Store : App.Service.GetUpdateUrl());
+    private static void Market_click() => Links.Open(Data.IsKoreanEdition ? Links.Store : App.Service.GetUpdateUrl());
 
     private static void Cafe_click() => Links.Open(Links.CommunityPage);
 

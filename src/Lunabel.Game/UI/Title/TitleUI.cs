@@ -19,7 +19,7 @@ public sealed class TitleUI : Node
         Language.Current.Apply();
         (_login, _entry) = (new LoginRoad(this), new EntryRoad(this));
         _scenery = Add(new Camera(pixelsPerUnit: 1) { Children = [new TitleBackgroundUI(), new TitleLogo { Y = 170 }] });
-        var version = new Label(() => $"{Plain(Data.Version / 100f)} version Live", Theme.Caption.Outlined)
+        var version = new Label(() => $"{Figures.Version} version Live", Theme.Caption.Outlined)
         {
             Anchor = Anchor.BottomRight,
             Margin = new Insets(16, 10),
@@ -36,7 +36,8 @@ public sealed class TitleUI : Node
     }
 
     /// <summary>Toasts a refusal; a failed connection stays up for longer.</summary>
-    internal static void Tell(string textKey) => Toast(T(textKey), textKey == ServiceTexts.ConnectionFailed ? 5 : 3);
+    internal static void Tell(string textKey) =>
+        Toast(T(textKey), textKey == ServiceTexts.ConnectionFailed ? ToastSeconds.Long : ToastSeconds.Usual);
 
     /// <summary>Replaces the page under the logo.</summary>
     internal void Turn(Widget page)

@@ -73,7 +73,7 @@ public sealed class GrowthTests : GrowthScreenTest
         Player.Slide(Player.Find<Slider>(), to: 0.5f).Wait(1);
 
         Assert.Equal((1, 40), (Player.Saved.Chr_Awake, Player.Saved.DimensionCrystal));
-        Assert.Equal(0.5, Player.Settings.GetFloat("AwakeEffectSize"), 0.01);
+        Assert.Equal(0.5, Player.Settings.Get("AwakeEffectSize", 0f), 0.01);
     }
 
     [Theory]

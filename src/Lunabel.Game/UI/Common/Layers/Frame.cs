@@ -60,5 +60,12 @@ public sealed class Frame : Panel
 
     private Help? ShownHelp => _tabs?.Current.Help?.Invoke() ?? Help;
 
+    /// <summary>Something that has gone wrong, over what the player can do about it.</summary>
+    public static Frame Warning(Func<string> title, Func<string> text, bool closable, params IEnumerable<Node> below)
+    {
+        var words = new Panel(Theme.Well, new Label(text, Theme.Paragraph.Sized(19).Centered)) { Padding = 24 };
+        return new Frame(title) { Width = 680, Icon = "Ui_Warning", Closable = closable, Body = new Column([words, .. below]) { Gap = 16 } };
+    }
+
     private BalancePill BalanceAt(int index) => new(() => ShownBalances[index]) { VisibleWhen = () => index < ShownBalances.Count };
 }

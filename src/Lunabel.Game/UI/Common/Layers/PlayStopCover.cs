@@ -11,17 +11,12 @@ public sealed class PlayStopCover : Panel
         bool Ended() => saves.StopText is not null;
         string Reason() => T(saves.StopText ?? ServiceTexts.SaveFailed, saves.PausedAttempts);
 
-        Add(new Frame(() => T(Ended() ? "PopUI/계정중단_제목" : "PopUI/저장중단_제목"))
-        {
-            Width = 620,
-            Icon = "Ui_Warning",
-            Closable = false,
-            Body = new Column(
-                new Panel(Theme.Well, new Label(Reason, Theme.Paragraph.Sized(19).Centered)) { Padding = 24 },
-                new Label("PopUI/저장중단_안내", Theme.Caption.Centered) { VisibleWhen = () => !Ended() },
-                new ActionButton("PopUI/계정중단_종료", Loop.Services.Host.Quit) { VisibleWhen = Ended })
-            { Gap = 16 },
-        });
+        Add(Frame.Warning(
+            () => T(Ended() ? "PopUI/계정중단_제목" : "PopUI/저장중단_제목"),
+            Reason,
+            closable: false,
+            new Label("PopUI/저장중단_안내", Theme.Caption.Centered) { VisibleWhen = () => !Ended() },
+            new ActionButton("PopUI/계정중단_종료", Loop.Services.Host.Quit) { VisibleWhen = Ended }));
     }
 
     protected override void OnShow() => BringToFront();

@@ -21,24 +21,6 @@ public class Popup : Layer
         { Padding = 20 },
     });
 
-    /// <summary>A question with a way out and one action, which runs after the popup has closed.</summary>
-    public static Popup Confirm(Func<string> title, Func<string> question, string actionKey, Action action, BoxStyle? look = null)
-    {
-        var popup = new Popup();
-        var answers = new Row(
-            new ActionButton("PopUI/공용_취소", popup.Close) { Look = Theme.PlainButton, Grow = 1 },
-            new ActionButton(actionKey, Agree) { Look = look ?? Theme.ActButton, Grow = 1 });
-        var words = new Panel(Theme.Well, new Label(question, Theme.Paragraph.Sized(18).Centered)) { Padding = 24 };
-        popup.Add(new Frame(title) { Width = 560, Body = new Column(words, answers) { Gap = 16 } });
-        return popup;
-
-        void Agree()
-        {
-            popup.Close();
-            action();
-        }
-    }
-
     /// <summary>Opens over the screen that <paramref name="from"/> is part of or, outside any, over its whole interface.</summary>
     public void Open(Node from)
     {

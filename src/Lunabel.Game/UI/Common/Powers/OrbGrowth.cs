@@ -11,10 +11,18 @@ internal sealed record OrbGrowth(int LevelsPerStage, int LastStage, float Smalle
 
     public static readonly OrbGrowth Eternal = new(1000, 10, 1 / 4f, stage => Invariant($"Eternal{stage + 1}_Effect"));
 
+    // Only the last form lasts long enough to swell to its full size.
+    public static readonly OrbGrowth MagicCore = new(100, 6, 0.72f, stage => Invariant($"MagicCore{stage + 1}_Effect"))
+    {
+        SwellingLevels = 250,
+    };
+
+    private int SwellingLevels { get; init; } = LevelsPerStage;
+
     public int Stage(double level) => (int)Math.Clamp(level / LevelsPerStage, 0, LastStage);
 
-    /// <summary>Levels gained in the present form, up to a whole block.</summary>
-    public double Fill(double level) => Math.Min(level - (Stage(level) * LevelsPerStage), LevelsPerStage);
+    /// <summary>Levels gained in the present form, as far as they swell it.</summary>
+    public double Fill(double level) => Math.Min(level - (Stage(level) * LevelsPerStage), SwellingLevels);
 
-    public float Scale(double level) => float.Lerp(SmallestScale, 1, (float)Fill(level) / LevelsPerStage);
+    public float Scale(double level) => float.Lerp(SmallestScale, 1, (float)Fill(level) / SwellingLevels);
 }

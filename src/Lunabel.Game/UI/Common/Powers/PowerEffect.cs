@@ -1,6 +1,6 @@
 namespace Lunabel.Game.UI.Common.Powers;
 
-/// <summary>One effect of the dimension or the eternal power.</summary>
+/// <summary>One effect of the dimension power, the eternal power or the magic core.</summary>
 /// <param name="TextKey">Its sentence, with the value as {0}.</param>
 internal sealed record PowerEffect(string Icon, string NameKey, string TextKey)
 {

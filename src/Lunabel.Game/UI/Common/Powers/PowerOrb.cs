@@ -1,6 +1,6 @@
 namespace Lunabel.Game.UI.Common.Powers;
 
-/// <summary>The orb of the dimension or the eternal power, over its altar.</summary>
+/// <summary>The orb of the dimension power, the eternal power or the magic core, over its altar.</summary>
 internal sealed class PowerOrb : Widget
 {
     private readonly OrbGrowth _growth;

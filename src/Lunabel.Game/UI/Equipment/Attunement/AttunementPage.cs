@@ -7,16 +7,16 @@ namespace Lunabel.Game.UI.Equipment.Attunement;
 internal sealed class AttunementPage : LevelPage
 {
     private readonly BalanceGrowth _balance;
-    private readonly PressCounter _consent = new();
+    private readonly PressCounter _presses = new();
     private BalanceSide? _choice;
 
     public AttunementPage(BalanceTab tab, BalanceGrowth balance) : base(tab, "PopUI/균형_균형의선각자효과", UiSound.EtherLevelUp)
     {
         _balance = balance;
-        Add(_consent);
+        Add(_presses);
         SetGauge("PopUI/균형_조율게이지", new Row(Choice(BalanceSide.Chaos), Choice(BalanceSide.Order)));
         AddLevelStep("PopUI/균형_조율의힘부여", "PopUI/균형_조율의힘부여설명");
-        var attune = new CostButton(() => _consent.Counting(T("PopUI/균형_조율")), () => balance.GradeCost, BalanceGradeUp)
+        var attune = new CostButton(() => _presses.Counting(T("PopUI/균형_조율")), () => balance.GradeCost, BalanceGradeUp)
         {
             Name = "GradeUp",
         };
@@ -47,7 +47,7 @@ internal sealed class AttunementPage : LevelPage
     private void Choose(BalanceSide side)
     {
         _choice = side;
-        _consent.Reset();
+        _presses.Reset();
     }
 
     private void BalanceGradeUp()
@@ -58,7 +58,7 @@ internal sealed class AttunementPage : LevelPage
             return;
         }
 
-        if (!_consent.Press($"PopUI/균형_{side.Word()}선택안내", ToastSeconds.Usual) || !_balance.Attune(side))
+        if (!_presses.Press($"PopUI/균형_{side.Word()}선택안내", ToastSeconds.Usual) || !_balance.Attune(side))
             return;
 
         _choice = null;

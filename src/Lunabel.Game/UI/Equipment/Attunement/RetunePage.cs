@@ -8,7 +8,7 @@ internal sealed class RetunePage : Column
 {
     private readonly BalanceGrowth _balance;
     private readonly Dictionary<BalanceSide, Showcase> _sides;
-    private readonly PressCounter _consent = new() { Lasts = true };
+    private readonly PressCounter _presses = new() { Lasts = true };
     private BalanceSide? _towards;
 
     public RetunePage(BalanceGrowth balance)
@@ -25,7 +25,7 @@ internal sealed class RetunePage : Column
             },
             new Label(() => T("PopUI/균형_합연산설명", Balance.OrderFactor(balance.Enhancement)), Theme.Paragraph.Sized(15).Centered))
         { Grow = 1, Justify = Align.Center, Gap = 12 };
-        var retune = new CostButton(() => _consent.Counting(T("PopUI/균형_재조율")), () => BalanceGrowth.RetuneCost, BalanceAbilityReset)
+        var retune = new CostButton(() => _presses.Counting(T("PopUI/균형_재조율")), () => BalanceGrowth.RetuneCost, BalanceAbilityReset)
         {
             Name = "Retune",
             Gate = new Gate(() => _towards is not null, "PopUI/균형_조율이전선택") { Seconds = ToastSeconds.Brief },
@@ -33,7 +33,7 @@ internal sealed class RetunePage : Column
         AddRange(
             new Row(_sides[BalanceSide.Chaos], middle, _sides[BalanceSide.Order]) { Grow = 1, Gap = Theme.PageGap },
             new StepPanel("PopUI/균형_재조율", "PopUI/균형_재조율설명", retune) { Purse = Currency.AbilityPoint },
-            _consent);
+            _presses);
     }
 
     private static BarStyle BarOf(BalanceSide side) => side == BalanceSide.Order ? Theme.BlueBar : Theme.EnemyBar with { Trail = null };
@@ -63,12 +63,12 @@ internal sealed class RetunePage : Column
             return;
 
         _towards = towards;
-        _consent.Reset();
+        _presses.Reset();
     }
 
     private void BalanceAbilityReset()
     {
-        if (!_consent.Press("PopUI/균형_재조율안내") || _towards is not { } side || !_balance.Retune(side))
+        if (!_presses.Press("PopUI/균형_재조율안내") || _towards is not { } side || !_balance.Retune(side))
             return;
 
         _sides[side].Flash.Small(UiSound.EtherLevelUp);

@@ -7,7 +7,7 @@ namespace Lunabel.Game.UI.Equipment.Attunement;
 internal sealed class TuningEnhancementPage : ShowcasePage
 {
     private readonly BalanceGrowth _balance;
-    private readonly PressCounter _consent = new();
+    private readonly PressCounter _presses = new();
     private readonly Showcase _showcase;
 
     public TuningEnhancementPage(BalanceGrowth balance)
@@ -27,13 +27,13 @@ internal sealed class TuningEnhancementPage : ShowcasePage
             Effect(BalanceSide.Order, "PopUI/균형_주는피해", balance.OrderPercent),
             Effect(BalanceSide.Order, "PopUI/장비_체력", balance.OrderPercent))
         { ColumnWidth = 290 };
-        var enhance = new CostButton(() => _consent.Counting(T("PopUI/장비_강화")), () => balance.EnhanceCost, BalanceAbilityUpgrade)
+        var enhance = new CostButton(() => _presses.Counting(T("PopUI/장비_강화")), () => balance.EnhanceCost, BalanceAbilityUpgrade)
         {
             Name = "EnhanceTuning",
             LitWhen = () => !IsAtCap,
         };
         var step = new StepPanel(() => T("PopUI/균형_조율강화"), Explanation, enhance) { Purse = Currency.DimensionPiece };
-        AddRange(_showcase, Beside(effects, step), _consent);
+        AddRange(_showcase, Beside(effects, step), _presses);
     }
 
     private int Now => _balance.Enhancement;
@@ -52,7 +52,7 @@ internal sealed class TuningEnhancementPage : ShowcasePage
         {
             Toast(T("PopUI/균형_조율강화불가능"));
         }
-        else if (_consent.Press("PopUI/균형_조율강화안내") && _balance.Enhance())
+        else if (_presses.Press("PopUI/균형_조율강화안내") && _balance.Enhance())
         {
             _showcase.Flash.Grand(UiSound.EtherLevelUp);
             Toast(T("PopUI/균형_조율강화완료"));

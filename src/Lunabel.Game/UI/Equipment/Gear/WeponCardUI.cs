@@ -12,7 +12,7 @@ public sealed class WeponCardUI : Widget
     private readonly GearSet _set;
     private readonly ItemSlot _slot;
     private readonly UpgradeFlash _flash = new();
-    private readonly PressCounter _consent = new();
+    private readonly PressCounter _presses = new();
     private readonly Action _select;
 
     internal WeponCardUI(GearSet set, EquipmentRecord item, Func<bool> isSelected, Action select, Func<bool> isHinted)
@@ -27,7 +27,7 @@ public sealed class WeponCardUI : Widget
             Children = [new ThemedButton(select) { Name = "Select" }, _flash],
         };
         var actions = new Widget(Actions()) { Height = 56, Children = [new HintGlow(isHinted)] };
-        AddRange(new ItemCard(_slot, () => item.Title, Copies(), actions) { ChosenWhen = isSelected }, _consent);
+        AddRange(new ItemCard(_slot, () => item.Title, Copies(), actions) { ChosenWhen = isSelected }, _presses);
     }
 
     private enum Phase
@@ -73,7 +73,7 @@ public sealed class WeponCardUI : Widget
             RepeatEvery = RepeatSteps,
             Released = Data.StatusSetting,
         }),
-        During(Phase.Transcend, new CostButton(() => _consent.Counting(T("PopUI/장비_초월")), () => Item.TransPrice, Transcend)
+        During(Phase.Transcend, new CostButton(() => _presses.Counting(T("PopUI/장비_초월")), () => Item.TransPrice, Transcend)
         {
             Compact = true,
             Extra = new AmountTag(() => Item.Art, () => Grouped(Item.Trans_Cost1), () => !HasTransCopies),
@@ -106,7 +106,7 @@ public sealed class WeponCardUI : Widget
     private bool CountTranscendPress()
     {
         _select();
-        return _consent.Press("PopUI/장비_초월동의");
+        return _presses.Press("PopUI/장비_초월동의");
     }
 
     private void Transcend()

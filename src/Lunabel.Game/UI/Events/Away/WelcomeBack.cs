@@ -13,15 +13,12 @@ internal sealed class WelcomeBack
         var reward = AwayReward.Pay(Data);
         Data.DataSave(SaveType.Grant);
         foreach (var entry in reward.Logs)
-            App.Lifetime.Run(() => OutTime_Log_Co(entry));
+            App.Server.NoteOrExplain(entry.Type1, entry.Type2, entry.Amount1, entry.Amount2);
 
         App.Main.PowerSave.Close();
         _unseen.Enqueue(reward);
         ShowNext();
     }
-
-    private static async Task OutTime_Log_Co(ActivityLog entry) =>
-        App.Server.Explain(await App.Server.Log(entry.Type1, entry.Type2, entry.Amount1, entry.Amount2));
 
     private void ShowNext()
     {

@@ -7,21 +7,14 @@ public sealed class PlayTimeGiftUI : Screen
 {
     private const int LogType = 24;
 
-    private bool _claimed;
+    private readonly PendingSave _save = new();
 
-    public PlayTimeGiftUI() => Add(new Frame("PopUI/플탐_플레이타임보상")
+    public PlayTimeGiftUI() => AddRange(_save, new Frame("PopUI/플탐_플레이타임보상")
     {
         Icon = "Menu_PlayTimeGift",
         FullSize = true,
         Body = new TabView(TabOf(PlayTimeGifts.Daily, PlayTimeGifts.DailyByAdvert), TabOf(PlayTimeGifts.Once)),
     });
-
-    protected override void OnHide()
-    {
-        if (_claimed)
-            Data.DataSave();
-        _claimed = false;
-    }
 
     private Tab TabOf(params GiftTrack[] tracks) => new(tracks[0].TextKey("{0}"), () => new GiftPage(tracks, Claim))
     {
@@ -34,11 +27,11 @@ public sealed class PlayTimeGiftUI : Screen
         if (!gift.Claim(Data))
             return;
 
-        _claimed = true;
+        _save.Request();
         Toast(T(gift.Track.TextKey("{0}획득안내")));
         Play(UiSound.Buy);
         if (gift.Track == PlayTimeGifts.DailyByAdvert)
             App.Support.LogEvent($"ad_playtimegift_{gift.Number}");
-        _ = App.Server.Log(LogType, gift.Track.LogType, gift.Number, 0);
+        App.Server.Note(LogType, gift.Track.LogType, gift.Number);
     }
 }

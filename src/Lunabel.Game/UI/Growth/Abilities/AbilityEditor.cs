@@ -136,7 +136,7 @@ internal sealed class AbilityEditor : Node
 
         Play(UiSound.RewardGet);
         Toast(T("PopUI/어빌리티_보상획득"));
-        Log(GiftLog, GiftEntry, Data.Ability_Gift[Preset.Number]);
+        App.Server.NoteOrExplain(GiftLog, GiftEntry, Data.Ability_Gift[Preset.Number]);
     }
 
     public void AilityUI_Reset_Click()
@@ -157,13 +157,6 @@ internal sealed class AbilityEditor : Node
         App.Settings.Write();
         Play(UiSound.WeaponActive);
     }
-
-    private static void Log(int log, int entry, object detail) => App.Lifetime.Run(async () =>
-    {
-        var answer = await App.Server.Log(log, entry, detail, 0);
-        if (!answer.Accepted)
-            App.Server.Explain(answer);
-    });
 
     /// <summary>Legendary options are given up only at the third press. A player who has begun rerolling is not asked again.</summary>
     private bool Confirm()
@@ -193,9 +186,9 @@ internal sealed class AbilityEditor : Node
         int Kept(int line) => _lockedLines.Contains(line) ? 1 : 0;
         bool gradeRose = Data.Ability_Reset(Kept(1), Kept(2), Kept(3));
         if (gradeRose)
-            Log(RerollLog, GradeRoseEntry, Preset.Grade);
+            App.Server.NoteOrExplain(RerollLog, GradeRoseEntry, Preset.Grade);
         else if (Preset.IsLegendary)
-            Log(RerollLog, LegendaryEntry, Preset.LogText);
+            App.Server.NoteOrExplain(RerollLog, LegendaryEntry, Preset.LogText);
         Rerolled?.Invoke(gradeRose);
     }
 }

@@ -38,7 +38,7 @@ internal sealed class StatPreview(Func<Character, Character> step)
     {
         string Text(double gain) => cut(now() + gain) switch
         {
-            var exact when exact < GrowthFigures.UnitsFrom => $"{exact}%",
+            var exact when exact < Figures.UnitsFrom => $"{exact}%",
             var large => $"{Short((large - gain).Truncate())}%" + (gain > 0 ? $" {Theme.Quiet.Tag()}(+{Plain(gain)}%)" : ""),
         };
         return new StatRow(key, () => Text(0), () => Text(perLevel)) { Icon = icon };

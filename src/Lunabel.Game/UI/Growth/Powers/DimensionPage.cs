@@ -1,5 +1,4 @@
 using Lunabel.Core.Stats.Growth;
-using static Lunabel.Game.UI.Growth.GrowthFigures;
 
 namespace Lunabel.Game.UI.Growth.Powers;
 
@@ -9,13 +8,13 @@ internal sealed class DimensionPage : ShowcasePage
     private static readonly Gate TranscendGate = Gate.Stage(FirstStage.DimensionTranscendence, "PopUI/장비_차힘초월불가");
     private static readonly Help TranscendHelp = new("PopUI/성장_초월", "PopUI/장비_차힘초월설명");
 
-    private readonly Action _bought;
+    private readonly PendingSave _save;
     private readonly Showcase _showcase;
     private readonly TabView _steps;
 
-    public DimensionPage(Action bought)
+    public DimensionPage(PendingSave save)
     {
-        _bought = bought;
+        _save = save;
         var orb = new PowerOrb(OrbGrowth.Dimension, Level);
         var tip = new Label("PopUI/차원의힘_팁", Theme.Caption.Centered)
         {
@@ -41,7 +40,7 @@ internal sealed class DimensionPage : ShowcasePage
 
     private static string TransText() => Power.Trans < 1
         ? T("PopUI/장비_차힘초월미개방")
-        : T("PopUI/장비_차힘초월단계", Plain(Data.LineStatTrans) + Bonus(DimensionPower.BonusStages(Data)));
+        : T("PopUI/장비_차힘초월단계", Plain(Data.LineStatTrans) + Figures.Bonus(DimensionPower.BonusStages(Data)));
 
     private static EffectList Effects() => PowerEffect.List(
         PowerEffect.Attack.Row(Level, () => Short(Power.Power)),
@@ -70,6 +69,6 @@ internal sealed class DimensionPage : ShowcasePage
             return;
 
         _showcase.Celebrate();
-        _bought();
+        _save.Request();
     }
 }

@@ -1,6 +1,5 @@
 using Lunabel.Core.Records;
 using Lunabel.Core.Stats.Growth;
-using static Lunabel.Game.UI.Growth.GrowthFigures;
 
 namespace Lunabel.Game.UI.Growth.Powers;
 
@@ -46,7 +45,7 @@ internal sealed class EternalPage : ShowcasePage
     private string TransText()
     {
         if (Steps() > 0)
-            return T("PopUI/영원_초월단계", Steps()) + Bonus(EternalTranscendence.BonusSteps(Data));
+            return T("PopUI/영원_초월단계", Steps()) + Figures.Bonus(EternalTranscendence.BonusSteps(Data));
         return _steps.Index == TranscendTab ? T("PopUI/영원_영원초월안내") : "";
     }
 
@@ -56,7 +55,7 @@ internal sealed class EternalPage : ShowcasePage
         var button = new CostButton(Caption, () => Eternal.LevelCost, EternalUI_Up_Click)
         {
             Name = "LevelUp",
-            RepeatEvery = LevelRepeatSteps,
+            RepeatEvery = GrowUI.LevelRepeatSteps,
         };
         var effects = PowerEffect.List(
             PowerEffect.Attack.Row(Level, () => Short(Power.PowerAndHp)),

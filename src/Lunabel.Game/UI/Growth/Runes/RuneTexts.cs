@@ -14,12 +14,12 @@ internal static class RuneTexts
 
         public string Name => T(Invariant($"PopUI/룬_컨셉{rune.Num}"));
 
-        public string LevelText => $"Lv.{Grouped(rune.Grade)}{BonusColor.Tag()}{GrowthFigures.Bonus(rune.BonusGrade)}";
+        public string LevelText => $"Lv.{Grouped(rune.Grade)}{BonusColor.Tag()}{Figures.Bonus(rune.BonusGrade)}";
 
-        public string NameAndStep => Invariant($"{rune.Name} {StepColor.Tag()}+{rune.Trans}{GrowthFigures.Bonus(rune.BonusTrans)}");
+        public string NameAndStep => Invariant($"{rune.Name} {StepColor.Tag()}+{rune.Trans}{Figures.Bonus(rune.BonusTrans)}");
 
         public string EffectText => T(
             Invariant($"PopUI/룬_옵션_컨셉{rune.Num}"),
-            rune.Option < GrowthFigures.UnitsFrom ? rune.Option.ToString() : Short(rune.Option.Truncate()));
+            rune.Option < Figures.UnitsFrom ? rune.Option.ToString() : Short(rune.Option.Truncate()));
     }
 }

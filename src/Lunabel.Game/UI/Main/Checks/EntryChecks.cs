@@ -10,8 +10,6 @@ namespace Lunabel.Game.UI.Main.Checks;
 /// </summary>
 internal static class EntryChecks
 {
-    private const float NewPeriodToastSeconds = 5;
-
     private static ServerNews News => App.Main.Panel.News;
 
     public static Task<bool> Shop_Access_Co() => App.Server.PassGate(GateEndpoints.Shop, "PopUI/상점_점검중");
@@ -29,7 +27,7 @@ internal static class EntryChecks
     /// <summary>The publisher may have mail to deliver first; the box opens whatever it answers.</summary>
     public static async Task<bool> NoticeMail()
     {
-        if (Data.ServerTpye != 0)
+        if (!Data.IsKoreanEdition)
             await App.Support.CheckNoticeMail();
         return true;
     }
@@ -41,7 +39,7 @@ internal static class EntryChecks
             return Refuse(season, ended: "PopUI/상점_시즌패스만료", notBegun: "PopUI/상점_시즌패스미시작");
 
         if (Data.BeginPassSeason(number))
-            Toast(T("PopUI/시즌_첫날보정"), NewPeriodToastSeconds);
+            Toast(T("PopUI/시즌_첫날보정"), ToastSeconds.Long);
         News.SeasonPassWaits = false;
         return true;
     }
@@ -64,7 +62,7 @@ internal static class EntryChecks
             return season.Word is MenuEndpoints.Ended or MenuEndpoints.NotBegun || Refuse(season);
 
         if (Data.BeginSpecialSeason(number))
-            Toast(T("PopUI/스페셜시즌_초기화"), NewPeriodToastSeconds);
+            Toast(T("PopUI/스페셜시즌_초기화"), ToastSeconds.Long);
         return true;
     }
 
@@ -86,7 +84,7 @@ internal static class EntryChecks
             return Refuse(pass, closed: "PopUI/월간패스_점검중");
 
         if (Data.BeginMonthlyPass(number))
-            Toast(T("PopUI/월간패스_초기화안내"), NewPeriodToastSeconds);
+            Toast(T("PopUI/월간패스_초기화안내"), ToastSeconds.Long);
         Data.Change(Key.SpPass_DayCount, pass.Count);
         if (pass.Count <= 0)
         {

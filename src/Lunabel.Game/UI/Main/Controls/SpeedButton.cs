@@ -8,7 +8,7 @@ internal sealed class SpeedButton : ThemedButton
 {
     private const float RestAfterOn = 2, RestAfterOff = 1;
 
-    private bool _resting;
+    private readonly PressRest _rest = new();
 
     public SpeedButton(Game_MG battle)
     {
@@ -16,6 +16,7 @@ internal sealed class SpeedButton : ThemedButton
         (Name, Clicked, VisibleWhen) = (nameof(SpeedButton), x2_Click, () => battle.OffersDoubleSpeed);
         BindLook = () => Data.Contents2X ? shape.Plate! with { Rim = Theme.Gold } : shape.Plate!;
         AddRange(
+            _rest,
             new Column(
                 new FillingIcon(() => "Menu_Speed", () => Data.Contents2X ? 1 : 0) { Side = shape.IconSide },
                 new Label(() => Data.Contents2X ? $"×2 {Theme.Gold.Tag()}ON" : $"×2 {Theme.Quiet.Tag()}OFF", TileShape.Type))
@@ -25,10 +26,7 @@ internal sealed class SpeedButton : ThemedButton
 
     private void x2_Click()
     {
-        if (_resting)
-            return;
-
-        (Data.Contents2X, _resting) = (!Data.Contents2X, true);
-        After(Data.Contents2X ? RestAfterOn : RestAfterOff, () => _resting = false);
+        if (_rest.Accept(Data.Contents2X ? RestAfterOff : RestAfterOn))
+            Data.Contents2X = !Data.Contents2X;
     }
 }

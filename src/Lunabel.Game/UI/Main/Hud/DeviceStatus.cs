@@ -18,7 +18,7 @@ internal sealed class DeviceStatus : Panel
             _network,
             _battery,
             new Label(() => DeviceReadings.TimeOfDay, type),
-            new Label(() => $"v{Plain(Data.Version / 100f)}", type.In(Theme.Quiet)))
+            new Label(() => $"v{Figures.Version}", type.In(Theme.Quiet)))
         { Gap = 5, Justify = Align.Center });
     }
 

@@ -11,14 +11,14 @@ public sealed class FoldOut : Widget
     private readonly MenuGroup _group;
     private readonly Panel _tray;
     private readonly MenuTile[] _tabs;
-    private bool _locked;
+    private readonly PressRest _rest = new();
 
     /// <param name="side"><see cref="Anchor.Top"/> unfolds above the button, <see cref="Anchor.Bottom"/> below it.</param>
     public FoldOut(MenuGroup group, TileShape shape, Anchor side)
     {
         (_group, Width, Height, VisibleWhen) = (group, shape.Width, shape.Height, group.OfferedWhen);
         _tabs = [.. group.Tabs.Select(tab => new MenuTile(tab, TileShape.Tab) { Visible = false })];
-        Add(new MenuTile(group, shape, Toggle, () => IsOpen));
+        AddRange(_rest, new MenuTile(group, shape, Toggle, () => IsOpen));
 
         float height = TileShape.Tab.Height + (2 * TrayRim);
         _tray = Add(new Panel(Theme.Window with { Radius = 18 }, new Row(_tabs) { Gap = TabGap })
@@ -55,11 +55,9 @@ public sealed class FoldOut : Widget
 
     private void Toggle()
     {
-        if (!_group.Admits() || _locked)
+        if (!_group.Admits() || !_rest.Accept(PressLockSeconds))
             return;
 
-        _locked = true;
-        After(PressLockSeconds, () => _locked = false);
         if (IsOpen)
         {
             Fold();

@@ -92,12 +92,12 @@ public static class MenuTable
         new(Menu.Stage, "Menu_Stage", "Main/메뉴_스테이지", Opens<StageUI>)
         {
             Lock = () => Main.Openers.StageLock,
-            GuideSteps = [19],
+            GuideSteps = [StageUI.QuestStep],
             OfferedWhen = () => App.Main.Battle.IsOnNormalLadder || App.Main.Battle.IsInDeepStages,
         },
         new(Menu.Info, "Menu_Info", "Main/메뉴_내정보", Opens<InfoUI>)
         {
-            GuideSteps = [18],
+            GuideSteps = [InfoUI.QuestStep],
         },
         new(Menu.ItemInfo, "Menu_Holdings", "Main/메뉴_보유재화", Opens<ItemInfoUI>),
         new(Menu.Buff, "Menu_Buff", "Main/메뉴_버프", Opens<BuffUI>)
@@ -115,7 +115,7 @@ public static class MenuTable
         },
         new(Menu.Achive, "Menu_Title", "Main/메뉴_칭호", Opens<AchiveUI>)
         {
-            GuideSteps = [17],
+            GuideSteps = [AchiveUI.QuestStep],
         },
         new(Menu.Ranking, "Menu_Ranking", "Main/메뉴_랭킹", ScreenHost.NotAvailable)
         {
@@ -172,7 +172,7 @@ public static class MenuTable
         new(Menu.Chatting, "Menu_Chat", "Main/메뉴_채팅", ScreenHost.NotAvailable)
         {
             Gates = [new(() => Main.Openers.RankingLock.HasEverReleased, "PopUI/채팅_준비중")],
-            OfferedWhen = () => Data.ServerTpye == 0 || App.Service.IsShowChatting(),
+            OfferedWhen = () => Data.IsKoreanEdition || App.Service.IsShowChatting(),
         },
         new(Menu.Alarm, "Menu_Alarm", "Main/메뉴_알림", () => Main.ToggleAlarms())
         {

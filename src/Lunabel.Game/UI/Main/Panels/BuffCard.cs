@@ -5,8 +5,6 @@ namespace Lunabel.Game.UI.Main.Panels;
 /// <summary>One buff: what it does, how long it still runs, and the button that buys more of it.</summary>
 internal sealed class BuffCard : Panel
 {
-    private const float ToastSeconds = 2;
-
     private readonly TimedBuff _buff;
     private readonly UpgradeFlash _flash = new();
 
@@ -44,7 +42,7 @@ internal sealed class BuffCard : Panel
         if (!_buff.TryBuy())
             return;
 
-        Toast(T("PopUI/버프_시간충전완료"), ToastSeconds);
+        Toast(T("PopUI/버프_시간충전완료"), ToastSeconds.Brief);
         _flash.Grand(UiSound.WeaponTrans);
     }
 }

@@ -6,7 +6,7 @@ namespace Lunabel.Game.UI.Modes.StageSelect;
 /// <summary>Chooses the stage that the battle fights, on the normal ladder or in the deep stages.</summary>
 public sealed class StageUI : Screen
 {
-    private const int GuideStep = 19;
+    public const int QuestStep = 19;
     private const int NormalTab = 0, DeepTab = 1;
 
     private readonly TabView _tabs;
@@ -28,7 +28,7 @@ public sealed class StageUI : Screen
     {
         if (!Data.IsInHotTime)
             _tabs.Select(Data.IsInDeepStages ? DeepTab : NormalTab);
-        Data.CountMainQuest(GuideStep);
+        Data.CountMainQuest(QuestStep);
         App.Main.Battle.Deep.HellExit_Cancle();
     }
 }

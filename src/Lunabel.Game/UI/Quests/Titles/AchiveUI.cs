@@ -6,7 +6,7 @@ namespace Lunabel.Game.UI.Quests.Titles;
 /// <summary>The titles and the chat icons. Leaving it applies what has been earned meanwhile, and saves a new choice.</summary>
 public sealed class AchiveUI : Screen
 {
-    private const int LookStep = 17;
+    public const int QuestStep = 17;
 
     private (int Title, int Icon) _choiceAtOpening;
 
@@ -22,7 +22,7 @@ public sealed class AchiveUI : Screen
     protected override void OnShow()
     {
         _choiceAtOpening = Choice;
-        Data.CountMainQuest(LookStep);
+        Data.CountMainQuest(QuestStep);
     }
 
     protected override void OnHide()

@@ -11,13 +11,13 @@ public sealed class MysteryShopUI : Screen
     private const string Keeper = "Cos13";
 
     private readonly Showcase _stall;
-    private bool _bought;
+    private readonly PendingSave _save = new();
 
     public MysteryShopUI()
     {
         _stall = Stall();
         var purses = new Row(MysteryShop.Range.Select(currency => new BalancePill(currency) { Width = null, Grow = 1 }));
-        Add(new Frame("PopUI/신비상점_제목")
+        AddRange(_save, new Frame("PopUI/신비상점_제목")
         {
             FullSize = true,
             Icon = "Menu_MysteryShop",
@@ -34,13 +34,6 @@ public sealed class MysteryShopUI : Screen
             Toast(T("PopUI/신비상점_새상품진열"), ToastSeconds.Long);
         Data.Shop2_Reset = false;
         Data.CountMainQuest(QuestStep);
-    }
-
-    protected override void OnHide()
-    {
-        if (_bought)
-            Data.DataSave();
-        _bought = false;
     }
 
     private static Showcase Stall()
@@ -74,7 +67,7 @@ public sealed class MysteryShopUI : Screen
         if (!Shop.TryBuy(card))
             return;
 
-        _bought = true;
+        _save.Request();
         _stall.Flash.Small(UiSound.Buy);
         Toast(T("PopUI/상점_상품구매"));
     }

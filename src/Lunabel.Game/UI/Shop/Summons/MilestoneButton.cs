@@ -38,7 +38,7 @@ internal sealed class MilestoneButton : ThemedButton
             return;
         }
 
-        App.Lifetime.Run(async () => App.Server.Explain(await App.Server.Log(LogType, _kind.Number, milestone.Index, 0)));
+        App.Server.NoteOrExplain(LogType, _kind.Number, milestone.Index);
         _flash.Small(UiSound.RewardGet);
         Toast(T("PopUI/소환_보상획득"));
         Data.DataSave(SaveType.Grant);

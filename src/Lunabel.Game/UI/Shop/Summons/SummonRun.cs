@@ -85,7 +85,7 @@ public sealed class SummonRun(LoadingCover cover, Func<SummonOutcome, Task> reve
         }
         else
         {
-            App.Lifetime.Run(() => App.Server.Log(LogType, outcome.Order.Kind.Number, outcome.RollText, 0));
+            App.Server.Note(LogType, outcome.Order.Kind.Number, outcome.RollText);
             Data.DataSave(SaveType.Grant);
         }
 
@@ -109,7 +109,7 @@ public sealed class SummonRun(LoadingCover cover, Func<SummonOutcome, Task> reve
             After(RetrySeconds, Repeat);
     }
 
-    private void Fail(string reason, float seconds = 3)
+    private void Fail(string reason, float seconds = ToastSeconds.Usual)
     {
         (Phase, HasFailed) = (SummonPhase.Resting, true);
         Toast(reason, seconds);

@@ -15,6 +15,6 @@ internal sealed class LookPage : Column
             ? Invariant($"{kind.Record.Title} {Theme.Gold.Tag()}({on})")
             : kind.Record.Title;
         var looks = Enumerable.Range(1, kind.Skins.Length);
-        return new Tab(Caption, () => new Grid(3, looks.Select(look => new LookCard(spell, look))) { FillsHeight = true });
+        return new Tab(Caption, () => new Grid(3, looks.Select(look => new SpellLookCard(spell, look))) { FillsHeight = true });
     }
 }

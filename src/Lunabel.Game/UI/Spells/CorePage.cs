@@ -1,6 +1,6 @@
 using Lunabel.Core.Stats.Growth;
 
-namespace Lunabel.Game.UI.Spells.Cores;
+namespace Lunabel.Game.UI.Spells;
 
 /// <summary>The magic core: its level, which follows the total of spell levels, its effects and the limit break.</summary>
 internal sealed class CorePage : ShowcasePage
@@ -14,7 +14,8 @@ internal sealed class CorePage : ShowcasePage
     {
         var total = new StatRow("PopUI/마법_현재총마법레벨", () => Grouped(Data.TotalMagicLevel));
         var goal = new ProgressBar(GoalShare, Goal) { Height = 26 };
-        _showcase = new Showcase(new CoreCrystal(), () => Invariant($"{T("PopUI/마법_마법코어")} Lv.{Core.Level}"), total, goal)
+        var crystal = new PowerOrb(OrbGrowth.MagicCore, Level);
+        _showcase = new Showcase(crystal, () => Invariant($"{T("PopUI/마법_마법코어")} Lv.{Core.Level}"), total, goal)
         {
             Wide = true,
             Subtitle = () => Invariant($"Max Lv.{MagicCore.Cap(Data)}"),

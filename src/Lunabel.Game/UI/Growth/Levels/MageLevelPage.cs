@@ -1,23 +1,22 @@
 using Lunabel.Core.Stats.Growth;
-using static Lunabel.Game.UI.Growth.GrowthFigures;
 
 namespace Lunabel.Game.UI.Growth.Levels;
 
 /// <summary>Levels, bought with gold.</summary>
-internal sealed class LevelPage : ShowcasePage
+internal sealed class MageLevelPage : ShowcasePage
 {
     private readonly Showcase _showcase;
 
-    public LevelPage()
+    public MageLevelPage()
     {
         var preview = new StatPreview(mage => mage with { Level = mage.Level + 1 });
         var grow = new CostButton("PopUI/성장_레벨업", () => GrowthPrices.CharacterLevelCost(Data), GrowUI_Grow_Click)
         {
             Name = "LevelUp",
-            RepeatEvery = LevelRepeatSteps,
+            RepeatEvery = GrowUI.LevelRepeatSteps,
             HintWhen = GrowUI.CanLevelUp,
         };
-        _showcase = new Showcase(new MagePreview(), () => $"{T("PopUI/성장_단계")} {Plain(Data.Chr_Grade)}{Bonus(Data.ChrGradeCount)}")
+        _showcase = new Showcase(new MagePreview(), () => $"{T("PopUI/성장_단계")} {Plain(Data.Chr_Grade)}{Figures.Bonus(Data.ChrGradeCount)}")
         {
             Wide = true,
         };

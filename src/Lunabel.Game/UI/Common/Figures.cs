@@ -1,13 +1,13 @@
-namespace Lunabel.Game.UI.Growth;
+namespace Lunabel.Game.UI.Common;
 
-/// <summary>The numbers that the growth screen's pages have in common, and how they write theirs.</summary>
-internal static class GrowthFigures
+/// <summary>The ways of writing a figure that several screens share. Plain numbers are in <see cref="Ambient"/>.</summary>
+public static class Figures
 {
-    /// <summary>Fixed steps between the purchases of a held level-up button.</summary>
-    public const int LevelRepeatSteps = 4;
-
     /// <summary>Exact values stop fitting their column here, and get units.</summary>
     public const double UnitsFrom = 1e6;
+
+    /// <summary>The client's version, as "1.25".</summary>
+    public static string Version => Plain(Data.Version / 100f);
 
     /// <summary>What follows a count to which other sources add: " (+5)", or nothing.</summary>
     public static string Bonus(int extra) => extra >= 1 ? Invariant($" (+{extra})") : "";

@@ -3,14 +3,14 @@ using Lunabel.Game.Battle.Spells;
 namespace Lunabel.Game.UI.Spells.Looks;
 
 /// <summary>One appearance of a spell, played over and over. A click switches it on or off.</summary>
-internal sealed class LookCard : ThemedButton
+internal sealed class SpellLookCard : ThemedButton
 {
     // For each attack spell: the scale at which it fits the card, and how far below the middle its origin goes.
     private static readonly (float Scale, float Drop)[] Framing = [(0.9f, 0), (0.8f, 0), (0.45f, 58), (0.28f, 54), (0.3f, 62)];
 
     /// <param name="spell">Its place among the attack spells, from 0.</param>
     /// <param name="look">1 is the spell's own; each later one is that of a volume of the ancient book.</param>
-    public LookCard(int spell, int look)
+    public SpellLookCard(int spell, int look)
     {
         var (kind, (scale, drop)) = (SpellKind.All[spell], Framing[spell]);
         var switches = kind.Switches(Data);
