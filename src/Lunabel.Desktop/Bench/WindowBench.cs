@@ -42,7 +42,8 @@ internal sealed class WindowBench(WindowHost host, GameWindow window, GameLoop l
         Print("managed_mb", GC.GetGCMemoryInfo().TotalCommittedBytes / Megabyte);
 
         window.Minimise();
-        _meter.Measure(SettleSeconds);
+        // The compiler is still optimising the screens just opened, which is no part of idling.
+        _meter.Measure(seconds / 2);
         // A desktop without a window manager minimises nothing.
         if (!window.CanBeSeen)
             Print("minimised_cpu_percent", _meter.Measure(seconds).CpuPercent);
