@@ -4,6 +4,7 @@ global using Lunabel.Core.Numbers;
 global using Lunabel.Core.Store;
 global using Lunabel.Engine;
 global using Lunabel.Engine.Drawing;
+global using Lunabel.Engine.Drawing.Particles;
 global using Lunabel.Engine.Motion;
 global using Lunabel.Engine.Scenes;
 global using Lunabel.Engine.Text;

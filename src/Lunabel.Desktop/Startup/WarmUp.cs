@@ -1,4 +1,5 @@
 using Lunabel.Engine.Drawing;
+using Lunabel.Engine.Drawing.Particles;
 using Lunabel.Engine.Text;
 
 namespace Lunabel.Desktop.Startup;

@@ -1,4 +1,4 @@
-using Lunabel.Engine.Drawing;
+using Lunabel.Engine.Drawing.Rasters;
 using SDL;
 using SkiaSharp;
 using static SDL.SDL3;

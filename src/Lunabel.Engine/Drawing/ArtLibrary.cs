@@ -1,5 +1,7 @@
 using System.Collections.Concurrent;
 using System.Text.Json;
+using Lunabel.Engine.Drawing.Figures;
+using Lunabel.Engine.Drawing.Rasters;
 using Lunabel.Engine.Platform;
 
 namespace Lunabel.Engine.Drawing;

@@ -1,3 +1,5 @@
+using Lunabel.Engine.Drawing.Figures;
+using Lunabel.Engine.Drawing.Rasters;
 using SkiaSharp;
 
 namespace Lunabel.Engine.Drawing;

@@ -1,3 +1,4 @@
+using Lunabel.Engine.Drawing.Rasters;
 using SkiaSharp;
 
 namespace Lunabel.Engine.Drawing;

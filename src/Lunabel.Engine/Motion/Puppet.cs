@@ -1,4 +1,5 @@
 using Lunabel.Engine.Drawing;
+using Lunabel.Engine.Drawing.Figures;
 using Lunabel.Engine.Scenes;
 using SkiaSharp;
 

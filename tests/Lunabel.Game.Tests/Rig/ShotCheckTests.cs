@@ -1,5 +1,5 @@
 using Lunabel.Engine.Widgets;
-using Lunabel.Game.Tests.Kit;
+using Lunabel.Game.Tests.UI.Common;
 using Lunabel.Game.UI.Common;
 using Lunabel.Game.UI.Common.Controls;
 using Lunabel.Rig.Profiles;

@@ -1,5 +1,6 @@
 using System.Xml;
 using Lunabel.Engine.Drawing;
+using Lunabel.Engine.Drawing.Figures;
 using SkiaSharp;
 
 namespace Lunabel.Rig.Sheets;

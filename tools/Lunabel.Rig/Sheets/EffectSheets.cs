@@ -1,4 +1,4 @@
-using Lunabel.Engine.Drawing;
+using Lunabel.Engine.Drawing.Particles;
 using SkiaSharp;
 
 namespace Lunabel.Rig.Sheets;

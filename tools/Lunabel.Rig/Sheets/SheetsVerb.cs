@@ -1,6 +1,7 @@
 using System.CommandLine;
 using Lunabel.Engine.Audio.Synthesis;
 using Lunabel.Engine.Drawing;
+using Lunabel.Engine.Drawing.Particles;
 
 namespace Lunabel.Rig.Sheets;
 

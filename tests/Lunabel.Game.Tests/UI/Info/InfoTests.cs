@@ -1,6 +1,6 @@
 using Lunabel.Core.Store;
 using Lunabel.Engine.Text;
-using Lunabel.Game.Tests.Battle.Enemies;
+using Lunabel.Game.Tests.Battle;
 using Lunabel.Game.UI.Info;
 using Lunabel.Game.UI.Main.Menus;
 using Lunabel.Rig.Driving;

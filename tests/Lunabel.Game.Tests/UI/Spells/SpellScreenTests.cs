@@ -1,5 +1,5 @@
 using Lunabel.Core.Store;
-using Lunabel.Engine.Drawing;
+using Lunabel.Engine.Drawing.Particles;
 using Lunabel.Engine.Text;
 using Lunabel.Game.UI.Main.Menus;
 using Lunabel.Game.UI.Spells.Skills;

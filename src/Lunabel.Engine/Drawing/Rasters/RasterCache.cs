@@ -1,0 +1,93 @@
+using SkiaSharp;
+
+namespace Lunabel.Engine.Drawing.Rasters;
+
+/// <summary>
+/// Rasterised pictures, the least recently drawn dropped first. They live in main memory, so any canvas on any thread can draw
+/// them; an OpenGL canvas uploads each once.
+/// </summary>
+public sealed class RasterCache
+{
+    /// <summary>Bytes, for a window of 1280x720.</summary>
+    public const long DefaultCapacity = 80L << 20;
+
+    private readonly Lock _gate = new();
+    private readonly Dictionary<(Sprite, SKSizeI), LinkedListNode<Raster>> _rasters = [];
+    private readonly LinkedList<Raster> _byLastUse = [];
+
+    // Until it is told to look, Skia ignores the processor's wider instructions and draws turned pictures at half the speed.
+    static RasterCache() => SKGraphics.Init();
+
+    internal RasterCache(long capacity) => Capacity = capacity;
+
+    public long Capacity { get; private set; }
+
+    public long Bytes { get; private set; }
+
+    public int Count => _byLastUse.Count;
+
+    /// <summary>A larger window needs larger rasters: without more room, one frame's pictures would push each other out.</summary>
+    public void SuitScale(float windowScale) => Capacity = (long)(DefaultCapacity * Math.Max(1, windowScale * windowScale * 0.8));
+
+    /// <summary>The raster stays alive until it is handed back by disposing it.</summary>
+    internal Raster Borrow(Sprite sprite, SKSizeI size)
+    {
+        lock (_gate)
+        {
+            if (_rasters.TryGetValue((sprite, size), out var node))
+            {
+                _byLastUse.Remove(node);
+            }
+            else
+            {
+                node = _rasters[(sprite, size)] = new LinkedListNode<Raster>(new Raster(sprite, size));
+                Bytes += node.Value.Bytes;
+                MakeRoom();
+            }
+
+            _byLastUse.AddLast(node);
+            node.Value.Hold();
+            return node.Value;
+        }
+    }
+
+    private void MakeRoom()
+    {
+        while (Bytes > Capacity && _byLastUse.First?.Value is { } oldest)
+        {
+            _byLastUse.RemoveFirst();
+            _rasters.Remove((oldest.Sprite, oldest.Size));
+            Bytes -= oldest.Bytes;
+            oldest.Dispose();
+        }
+    }
+
+    /// <summary>Counts its holders, the cache among them: another thread may be drawing it when it is dropped.</summary>
+    internal sealed class Raster(Sprite sprite, SKSizeI size) : IDisposable
+    {
+        private int _holders = 1;
+        private InkedArea? _inked;
+
+        public Sprite Sprite => sprite;
+
+        public SKSizeI Size => size;
+
+        public SKImage Image { get; } = sprite.Rasterise(size);
+
+        public long Bytes => 4L * size.Width * size.Height;
+
+        /// <summary>Two threads may both make it; one of the two is then left to the collector.</summary>
+        public InkedArea Inked => _inked ??= new InkedArea(Image);
+
+        public void Hold() => Interlocked.Increment(ref _holders);
+
+        public void Dispose()
+        {
+            if (Interlocked.Decrement(ref _holders) > 0)
+                return;
+
+            _inked?.Dispose();
+            Image.Dispose();
+        }
+    }
+}

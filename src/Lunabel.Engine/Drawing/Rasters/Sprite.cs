@@ -1,0 +1,83 @@
+using SkiaSharp;
+
+namespace Lunabel.Engine.Drawing.Rasters;
+
+/// <summary>Vector drawing commands, cropped to what they cover and drawn through rasters kept in the cache.</summary>
+internal sealed class Sprite
+{
+    private const int LongestSide = 4096;
+    private const int HugePixels = 1 << 21;
+    private const int LeastPixelsToTrim = 96 * 96;
+    private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
+    private static readonly SKSamplingOptions PixelForPixel = new(SKFilterMode.Nearest);
+
+    private readonly RasterCache _cache;
+    private readonly SKPicture _picture;
+    private readonly SKRect _bounds;
+    private readonly RasterScale _scale = new();
+
+    public Sprite(RasterCache cache, SKRect limits, Action<SKCanvas> play)
+    {
+        // With an R-tree the recorder shrinks the picture's cull rectangle to what was drawn.
+        using var recorder = new SKPictureRecorder();
+        play(recorder.BeginRecording(limits, useRTree: true));
+        _picture = recorder.EndRecording();
+        _bounds = SKRect.Intersect(SKRectI.Ceiling(SKRect.Inflate(_picture.CullRect, 1, 1), outwards: true), limits);
+        _cache = cache;
+    }
+
+    public void Play(SKCanvas canvas) => _picture.Playback(canvas);
+
+    /// <summary>Draws at the canvas's own scale. An upright picture lands on whole pixels: sharp, quick, and tiles leave no seam.</summary>
+    public void Draw(SKCanvas canvas, SKPaint paint)
+    {
+        var matrix = canvas.TotalMatrix;
+        if (matrix is not { SkewX: 0, SkewY: 0, ScaleX: > 0, ScaleY: > 0 })
+        {
+            Draw(canvas, RasterScale.Coarse(RasterScale.Of(matrix)), paint);
+            return;
+        }
+
+        var target = SKRectI.Round(matrix.MapRect(_bounds));
+        if (target.Width <= 0 || target.Height <= 0 || canvas.QuickReject(_bounds))
+            return;
+
+        float scale = _scale.Choose(RasterScale.Of(matrix));
+        // A huge picture that overflows the view is swooping past, and is not worth a huge raster.
+        if ((long)target.Width * target.Height > HugePixels && target.Width > 1.5f * canvas.DeviceClipBounds.Width)
+            scale = RasterScale.Coarse(scale / 4);
+
+        using var raster = _cache.Borrow(this, SizeAt(scale));
+        canvas.ResetMatrix();
+        canvas.DrawImage(raster.Image, target, raster.Size == target.Size ? PixelForPixel : Smooth, paint);
+        canvas.SetMatrix(in matrix);
+    }
+
+    /// <summary>Draws the raster of the given scale, filtered, wherever the canvas's matrix puts it.</summary>
+    public void Draw(SKCanvas canvas, float scale, SKPaint paint)
+    {
+        if (_bounds.Width <= 0 || _bounds.Height <= 0 || !(scale > 0) || canvas.QuickReject(_bounds))
+            return;
+
+        using var raster = _cache.Borrow(this, SizeAt(scale));
+        if (raster.Size.Width * raster.Size.Height >= LeastPixelsToTrim && canvas.Context is null)
+            raster.Inked.Draw(canvas, _bounds, paint);
+        else
+            canvas.DrawImage(raster.Image, _bounds, Smooth, paint);
+    }
+
+    public SKImage Rasterise(SKSizeI size)
+    {
+        using var surface = SKSurface.Create(new SKImageInfo(size.Width, size.Height));
+        surface.Canvas.Scale(size.Width / _bounds.Width, size.Height / _bounds.Height);
+        surface.Canvas.Translate(-_bounds.Left, -_bounds.Top);
+        Play(surface.Canvas);
+        return surface.Snapshot();
+    }
+
+    private SKSizeI SizeAt(float scale)
+    {
+        scale = Math.Min(scale, LongestSide / Math.Max(_bounds.Width, _bounds.Height));
+        return new SKSizeI(Math.Max(1, (int)MathF.Round(_bounds.Width * scale)), Math.Max(1, (int)MathF.Round(_bounds.Height * scale)));
+    }
+}

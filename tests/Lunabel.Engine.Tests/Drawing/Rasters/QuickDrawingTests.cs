@@ -1,0 +1,66 @@
+using Lunabel.Engine.Drawing;
+using Lunabel.Engine.Drawing.Rasters;
+using SkiaSharp;
+
+namespace Lunabel.Engine.Tests.Drawing.Rasters;
+
+/// <summary>The quicker ways of drawing give the same picture as the plain ones.</summary>
+public sealed class QuickDrawingTests
+{
+    private static readonly SKSizeI Size = new(400, 301);
+
+    [Theory]
+    [InlineData(180, 60, 14, 1)]
+    [InlineData(180, 20, 99, 2)]
+    [InlineData(24, 100, 99, 1)]
+    [InlineData(120, 80, 4, 1.5f)]
+    public void ABoxAtRestLooksAsItDidAtFirst(float width, float height, float radius, float scale)
+    {
+        var style = new BoxStyle(SKColors.Gold, SKColors.Teal)
+        {
+            Radius = radius,
+            Outline = 3,
+            OutlineColor = SKColors.Navy,
+            Rim = SKColors.White,
+            Gloss = true,
+            Lip = 4,
+        };
+        byte[] Picture() => Paint(canvas =>
+        {
+            canvas.Scale(scale);
+            style.Draw(canvas, SKRect.Create(10, 10, width, height), alpha: 1);
+        });
+
+        AssertAlike(Picture(), Enumerable.Range(0, 30).Select(_ => Picture()).ToArray()[^1]);
+    }
+
+    [Fact]
+    public void BandsJoinWithoutASeamFrameAfterFrame()
+    {
+        using var raster = new BandedRaster(Size);
+        foreach (string art in (string[])["Forest_1", "Guide", "Title_Logo"])
+        {
+            void Draw(SKCanvas canvas)
+            {
+                canvas.Clear(SKColors.Gray);
+                ArtLibrary.Shared.Find(art)!.Draw(canvas, SKRect.Create(Size));
+            }
+
+            Draw(raster.Begin());
+            AssertAlike(raster.Finish().Bytes, Paint(Draw));
+        }
+    }
+
+    private static byte[] Paint(Action<SKCanvas> draw)
+    {
+        using var picture = new SKBitmap(Size.Width, Size.Height, SKColorType.Bgra8888, SKAlphaType.Premul);
+        using var canvas = new SKCanvas(picture);
+        canvas.Clear(SKColors.Gray);
+        draw(canvas);
+        return picture.Bytes;
+    }
+
+    // Curves are smoothed a little differently from one place to another.
+    private static void AssertAlike(byte[] expected, byte[] actual) =>
+        Assert.InRange(expected.Zip(actual, (one, other) => Math.Abs(one - other)).Count(difference => difference > 24), 0, 40);
+}

@@ -1,0 +1,183 @@
+using Lunabel.Core;
+using Lunabel.Core.Battle;
+using Lunabel.Core.Store;
+using Lunabel.Game.Battle.Drops;
+using Lunabel.Game.Battle.Loot;
+using Lunabel.Rig.Driving;
+using Lunabel.Rig.Profiles;
+
+namespace Lunabel.Game.Tests.Battle.Loot;
+
+public class LootTests
+{
+    private const string Log = "LogWrite.php";
+
+    [Theory]
+    [InlineData(StageType.Normal, 0, EnemyKind.Tanker, "Gold", 92.5 * 0.25)]
+    [InlineData(StageType.Normal, 0, EnemyKind.Rush, "MagicStone", 9.5)]
+    [InlineData(StageType.Normal, 0, EnemyKind.Buff, "DimensionKey", 1)]
+    [InlineData(StageType.Normal, 1, EnemyKind.Shot, "Gold", 79 * 0.75)]
+    [InlineData(StageType.Normal, 2, EnemyKind.Tanker, "HellCrystal", 8)]
+    [InlineData(StageType.Normal, 2, EnemyKind.Shot, "EternalCrystal", 18)]
+    [InlineData(StageType.Dimension, 0, EnemyKind.Buff, "RunePiece", 100)]
+    [InlineData(StageType.DayDungeon, 0, EnemyKind.Rush, "DimensionKey", 9)]
+    [InlineData(StageType.DayDungeon, 0, EnemyKind.Rush, "Gold", 100 - 81 * 0.2)]
+    public void DropsFallAtTheirRates(StageType mode, int variant, EnemyKind kind, string goods, double percent)
+    {
+        const int Kills = 40_000;
+        using var duel = new Duel(mode, data => data.SelectStage = data.MaxStage = 150);
+        (duel.Data.HotTimeActive, duel.Data.SeasonTime) = (variant, 99);
+        var (enemy, currency) = (duel.Bring(kind), Currency.Find(goods)!);
+        (duel.Data.Random, duel.Data.Get_ItemRate, duel.Data.Get_ItemRate2) = (new SeededRandom(7), 0, 0);
+        int drops = Enumerable.Range(0, Kills).Count(_ =>
+        {
+            duel.Data.Change(currency.StoreKey, 0);
+            enemy.Loot.EnemyDrop();
+            return currency.Balance(duel.Data) > 0;
+        });
+
+        double deviation = Math.Sqrt(percent * (100 - percent) / Kills);
+        Assert.Equal(percent, 100.0 * drops / Kills, tolerance: 4 * deviation);
+    }
+
+    [Fact]
+    public void ABossDropsItsWholeHoard()
+    {
+        using var duel = new Duel(arrange: data => data.SelectStage = 10);
+        var data = duel.Data;
+        var (orbs, robes, gold) = (data.OrbData[0].Ea, data.RobeData[0].Ea, data.Gold);
+        duel.Bring(EnemyKind.Boss).EnemyDestroy1();
+        Assert.Equal((30, 30, 6 * 125), (data.OrbData[0].Ea - orbs, data.RobeData[0].Ea - robes, (double)(data.Gold - gold)));
+        Assert.Equal((16 * 15, 10), (data.MagicStone, data.DimensionKey));
+        Assert.Equal(6, duel.Battle.Drops.DropItem.Count(pickup => pickup.Visible));
+    }
+
+    [Fact]
+    public void EveryDropGivesSomethingAndCanBeShown()
+    {
+        using var driver = Driver.InMain(Profile.Late, data => data.SelectStage = data.MaxStage = 240_000);
+        var arena = new Arena(driver);
+        var enemy = arena.Bring(EnemyKind.Tanker);
+        foreach (var drop in Enum.GetValues<Drop>().Except([Drop.RunePiece]))
+        {
+            arena.Battle.Drops.Remove();
+            enemy.Loot.EnemyDrop2(drop);
+            driver.Host.Frames();
+            var loot = Assert.Single(driver.Shown<DropItemUI>()).Loot;
+            Assert.True(loot.Amount.IsFinite && loot.Amount >= 1, $"{drop}: {loot.Amount}");
+        }
+    }
+
+    [Fact]
+    public void TheDungeonGathersItsStonesForItsResult()
+    {
+        using var duel = new Duel(StageType.Dungeon, data => data.Dungeon_Stack = 9);
+        var enemy = duel.Bring();
+        duel.IsLucky = true;
+        enemy.EnemyDestroy1();
+        var data = duel.Data;
+        Assert.Equal((3, 63, 0), (data.Dungeon_GetTransStone, data.Dungeon_GetMagicStone, data.Dungeon_Stack));
+        Assert.Equal((0, 0), (data.TransStone, data.MagicStone));
+    }
+
+    [Fact]
+    public void TheLinePaysOnceForItsLastGuardian()
+    {
+        using var duel = new Duel(StageType.Line, data => (data.LineRewardGet, data.DimensionKey) = (true, 100));
+        (duel.Battle.Enemies[3].LineBossIndex, duel.Battle.Enemies[4].LineBossIndex) = (1, 2);
+        var (first, second) = (duel.Bring(EnemyKind.Boss, slot: 3), duel.Bring(EnemyKind.Boss, slot: 4));
+        second.EnemyDestroy1();
+        Assert.Equal(0, duel.Data.SoulStone);
+
+        first.EnemyDestroy1();
+        duel.Bring(EnemyKind.Boss, slot: 3).EnemyDestroy1();
+        Assert.Equal((1, 1, 15, 305 * 250), (duel.Data.SoulStone, duel.Data.LineStage, duel.Data.DimensionKey, duel.Data.MagicStone));
+    }
+
+    [Fact]
+    public void TheDragonPaysItsSpecialBonusFirst()
+    {
+        using var duel = new Duel(StageType.DayDungeon, data => data.MaxStage = 5000);
+        var (data, keys) = (duel.Data, duel.Data.DungeonKey);
+        (data.DayDungeon_SpBonus, data.DayDungeon_Bonus) = (150, 40);
+        duel.Bring(EnemyKind.Boss).EnemyDestroy1();
+        Assert.Equal((150, 20, 150), (data.DungeonKey - keys, data.DimensionCrystal, data.HellScroll));
+        Assert.Equal((0, 40), (data.DayDungeon_SpBonus, data.DayDungeon_Bonus));
+    }
+
+    [Fact]
+    public void AWonAccessoryOutlastsAFailedRequestAndIsGrantedOnce()
+    {
+        using var duel = new Duel(StageType.Dimension);
+        var (boss, earring) = (duel.Bring(EnemyKind.Boss), duel.Data.Earring(1));
+        duel.Driver.Transport.Answer(Log, null);
+        duel.IsLucky = true;
+        boss.EnemyDestroy1();
+        duel.Driver.Wait(10);
+        Assert.False(earring.IsOwned);
+
+        duel.Driver.Transport.Intercept = null;
+        duel.Driver.Wait(70);
+        Assert.Equal((1, 5, 0), (earring.Ea, earring.Grade, duel.Data.Dimension_DropStack));
+        Assert.Equal(1, duel.Driver.Saved.Earring(1).Ea);
+    }
+
+    [Theory]
+    [InlineData(StageType.Dimension)]
+    [InlineData(StageType.Explore)]
+    public void AWinThatStillWaitsWhenTheGameIsClosedIsGrantedOnceAfterwards(StageType mode)
+    {
+        using var duel = new Duel(mode);
+        var (driver, boss) = (duel.Driver, duel.Bring(EnemyKind.Boss));
+        driver.Transport.Answer(Log, null);
+        duel.IsLucky = true;
+        boss.EnemyDestroy1();
+        driver.Wait(2);
+
+        driver.Transport.Intercept = null;
+        for (int launch = 0; launch < 2; launch++)
+        {
+            driver.Relaunch();
+            driver.EnterMain();
+            driver.Wait(2);
+            Assert.Equal(1, mode == StageType.Explore ? driver.Saved.Artifact1Data[0].Ea : driver.Saved.Earring(1).Ea);
+        }
+    }
+
+    [Fact]
+    public void AnArtifactIsShownWhileTheInterfaceIsHiddenButGoodsAreNot()
+    {
+        using var duel = new Duel(StageType.Explore, data => (data.ExploreArea_Stack[1], data.UIHideMode) = (4, true));
+        duel.Bring(EnemyKind.Boss).EnemyDestroy1();
+        duel.Driver.Wait(2);
+        Assert.Equal("Artifact_B7", Assert.Single(duel.Battle.Drops.DropItem, pickup => pickup.Visible).Loot.Kind.Icon);
+    }
+
+    // From a base of 200 at stage 30,091: 3 percent a grade past 10, and 15 past 40.
+    [Theory]
+    [InlineData(10, 200)]
+    [InlineData(40, 380)]
+    [InlineData(41, 410)]
+    public void TheThirdAmuletRaisesTheLateStones(int grade, double stones)
+    {
+        using var duel = new Duel();
+        var enemy = duel.Bring();
+        (duel.Data.SelectStage, duel.Data.Amulet_Grade[3]) = (30_091, grade);
+        enemy.Loot.EnemyDrop2(Drop.BalanceStone);
+        Assert.Equal(stones, duel.Data.BalanceStone);
+    }
+
+    [Theory]
+    [InlineData("OK", 1)]
+    [InlineData("KeyError", 0)]
+    public void OnlyAKeyErrorRefusesAnArtifact(string answer, int copies)
+    {
+        using var duel = new Duel(StageType.Explore, data => (data.ExploreArea_Stack[1], data.ExploreKey) = (4, 1));
+        duel.Driver.Transport.Answer(Log, answer);
+        duel.Bring(EnemyKind.Boss).EnemyDestroy1();
+        duel.Driver.Wait(10);
+        Assert.Equal(copies, duel.Data.Artifact1Data.Sum(artifact => artifact.Ea));
+        Assert.Equal((5, 0), (duel.Data.EternalPiece, duel.Data.ExploreKey));
+        Assert.Single(duel.Driver.Transport.Sent, call => call.Url.Contains("Type1=19", StringComparison.Ordinal));
+    }
+}

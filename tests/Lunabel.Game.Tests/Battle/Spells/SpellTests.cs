@@ -1,0 +1,188 @@
+using Lunabel.Core.Records;
+using Lunabel.Core.Store;
+using Lunabel.Game.Battle.Spells;
+using Lunabel.Rig.Driving;
+
+namespace Lunabel.Game.Tests.Battle.Spells;
+
+public class SpellTests
+{
+    [Fact]
+    public void OneShardStrikesFiveEnemiesOnceEach()
+    {
+        using var field = new Sparring(-4, 0, 0, 3, 7);
+        field.Battle.Magic.FlameShard.Cast();
+        Assert.Equal([1, 1, 1, 1, 1], field.HitCounts(100));
+    }
+
+    [Fact]
+    public void ACircleStrikesOneEnemyOnceWhereverItStands()
+    {
+        using var field = new Sparring(-4.9f, -4.6f, 0, 4, 7.7f);
+        for (int cast = 0; cast < 20; cast++)
+        {
+            field.Battle.Magic.MagicCircle.Cast();
+            Assert.Equal(1, field.HitCounts(90).Sum());
+        }
+    }
+
+    // The sixth cast takes the first circle again, and is in flight five seconds after that circle's first use began.
+    [Fact]
+    public void AnEarlierUseDoesNotEndALaterOne()
+    {
+        using var field = new Sparring(7);
+        for (int cast = 0; cast < 5; cast++)
+            field.Battle.Magic.MagicCircle.Cast();
+        field.Driver.Wait(4.7);
+
+        field.Battle.Magic.MagicCircle.Cast();
+
+        Assert.Equal([1], field.HitCounts(100));
+    }
+
+    [Fact]
+    public void ATranscendedCircleGoesForTheNearestEnemyThatStillLives()
+    {
+        using var field = new Sparring(-3, 5, 2);
+        (field.Data.TransMagicCircle1, field.Data.TransMagicCircle1_Option) = (1, 250);
+
+        field.Battle.Magic.MagicCircle.Cast();
+        field.Enemies[0].EnemyRemove1();
+
+        Assert.Equal([0, 0, 1], field.HitCounts(100));
+    }
+
+    [Theory]
+    [InlineData(0, new[] { 0, 1, 0, 0 })]
+    [InlineData(1, new[] { 1, 1, 1, 0 })]
+    public void HellFireLandsOnTheNearestAndTranscendedBurnsItsNeighbours(int trait, int[] hits)
+    {
+        using var field = new Sparring(-1, -3, -3, 6);
+        field.Data.TransHellFire1 = trait;
+        field.Battle.Magic.HellFire.Cast();
+        Assert.Equal(hits, field.HitCounts(160));
+    }
+
+    [Fact]
+    public void TheRayStrikesAfterItsChargeAndTheStormThreeTimes()
+    {
+        using var field = new Sparring(-3, -1, 6);
+        field.Battle.Magic.AngelRay.Cast();
+        Assert.Equal([[38], [38], []], field.Hits(110));
+
+        field.Battle.Magic.ThunderStorm.Cast();
+        Assert.All(field.Hits(110), steps => Assert.Equal([13, 30, 47], steps));
+    }
+
+    [Theory]
+    [InlineData(30, 0)]
+    [InlineData(31, 1)]
+    public void TheElementShotNeedsItsAwakening(int awakening, int hits)
+    {
+        using var field = Casting(data => (data.ElementStatus1, data.ElementTrans) = (3, awakening), 3);
+        Assert.Equal([hits], field.HitCounts(200));
+    }
+
+    [Fact]
+    public void ABadgeBurstLoosesOneToThreeArrowsThroughEveryEnemy()
+    {
+        using var field = Casting(data => (data.AchiveBadge, data.AchiveBadgeSkill2) = (2, 1), -4, 2, 7);
+        Assert.Equal([0, 0, 0], field.HitCounts(160));
+        Assert.InRange(Assert.Single(field.HitCounts(150).Distinct()), 1, 3);
+    }
+
+    [Fact]
+    public void ABadgeBurstStrikesALiveEnemyOneToThreeTimesAndNeedsItsBadge()
+    {
+        using var field = Casting(data => data.AchiveBadgeSkill1 = 1, 0, 3);
+        field.Enemies[0].EnemyRemove1();
+        Assert.Equal([0, 0], field.HitCounts(300));
+
+        // Half a cooldown to the first burst, a whole one to each later burst.
+        field.Data.AchiveBadge = 1;
+        var strikes = field.Hits(126 + (20 * 251) - 1)[1];
+        var bursts = strikes.GroupBy(step => (step - 126) / 251, step => (step - 126) % 251).ToList();
+
+        Assert.Equal(20, bursts.Count);
+        Assert.Equal(["0", "0 18", "0 18 36"], bursts.Select(burst => string.Join(' ', burst)).Distinct().Order());
+    }
+
+    [Theory]
+    //          artifact, magic core level -> the circle's wait of 2 s under a cut of 50 %, or of 60 % when upgraded
+    [InlineData(0, 1250, 1)]
+    [InlineData(1, 1250, 0.8)]
+    public void AnArtifactUpgradesItsOwnBuffWithTheMagicCoresHelp(int owned, int coreLevel, double wait)
+    {
+        using var field = Casting(data =>
+        {
+            (data.MagicData[2].Ea, data.MagicData[7].Ea, data.MagicData[7].Grade) = (1, 1, 100);
+            (data.Artifact(ArtifactId.SSS3).Ea, data.UpgradeMagicCoreLevel) = (owned, coreLevel);
+        });
+        var magic = field.Battle.Magic;
+        field.Driver.WaitUntil(() => magic.Unlimited.On && magic.SoulDrain.On);
+
+        Assert.Equal(wait, NextWait(field, magic.MagicCircle), tolerance: 1e-6);
+        Assert.False(magic.SoulDrain.Upgrade);
+    }
+
+    [Fact]
+    public void WaitsAndBuffsStandStillUnlessSheAttacks()
+    {
+        using var field = Casting(data => data.MagicData[2].Ea = 1);
+        var magic = field.Battle.Magic;
+        field.Driver.WaitUntil(() => magic.SoulDrain.On);
+
+        field.Battle.Chr.AttEnd();
+        field.Battle.Chr.MoveStart();
+
+        Assert.Empty(field.Changes(() => (magic.MagicCircle.Wait.Delay, magic.SoulDrain.Wait.Delay, magic.SoulDrain.On), 1000));
+    }
+
+    [Fact]
+    public void AQuickRecastIsAlwaysFollowedByAFullWait()
+    {
+        using var field = Casting(data => (data.MagicData[5].Ea, data.MagicData[5].Grade) = (1, 1000));
+        var magic = field.Battle.Magic;
+        field.Driver.WaitUntil(() => magic.WindInfusion.On);
+
+        Assert.Equal([0.2, 2, 0.2, 2], Enumerable.Range(0, 4).Select(_ => NextWait(field, magic.MagicCircle)));
+    }
+
+    [Fact]
+    public void UnlimitedCutsTheRunningWaitsAndTheLaterOnesUntilABossStripsIt()
+    {
+        using var field = Casting(data => (data.MagicData[2].Ea, data.MagicData[7].Ea, data.MagicData[7].Grade) = (1, 1, 100));
+        var magic = field.Battle.Magic;
+        field.Driver.WaitUntil(() => magic.Unlimited.On);
+        Assert.Equal((10 - 1.5) / 2, magic.ThunderStorm.Wait.Delay, tolerance: 0.02);
+        Assert.Equal(1, NextWait(field, magic.MagicCircle), tolerance: 1e-6);
+
+        magic.BossBuffRemove();
+
+        Assert.Equal((2, true), (NextWait(field, magic.MagicCircle), magic.SoulDrain.On));
+    }
+
+    /// <summary>The caster runs, freshly loaded, with no spell owned and without a normal shot to get in the way.</summary>
+    private static Sparring Casting(Action<Data_MG> arrange, params float[] enemiesAt)
+    {
+        var field = new Sparring(enemiesAt);
+        foreach (var spell in field.Data.MagicData)
+            spell.Ea = 0;
+        arrange(field.Data);
+        field.Battle.Magic.MagicBuff_Reset();
+        field.Data.Magic_Active = true;
+        return field;
+    }
+
+    private static double NextWait(Sparring field, AttackSpell spell)
+    {
+        double before;
+        do
+        {
+            before = spell.Wait.Delay;
+            field.Driver.Host.Frames();
+        }
+        while (spell.Wait.Delay < before);
+        return spell.Wait.Delay;
+    }
+}

@@ -1,0 +1,149 @@
+using Lunabel.Core.Stats.Equipment;
+using Lunabel.Core.Store;
+using Lunabel.Game.Battle.Damage;
+using Lunabel.Game.Battle.View;
+using Lunabel.Game.UI.Common;
+using Lunabel.Game.UI.Common.Mage;
+using Lunabel.Rig.Driving;
+using Lunabel.Rig.Profiles;
+
+namespace Lunabel.Game.Tests.Battle.View;
+
+public class BattleViewTests
+{
+    [Theory]
+    [InlineData(Profile.Fresh)]
+    [InlineData(Profile.Late)]
+    public void WhatIsDrawnNeverChangesWhatHappens(Profile profile)
+    {
+        string watched = Outcome(profile, _ => { }, draws: true);
+        Assert.Equal(watched, Outcome(profile, data => data.Setting_Magic = data.Setting_Damage = data.Setting_SE = false));
+        Assert.Equal(watched, Outcome(profile, data => data.IdleMode = true));
+        Assert.Equal(watched, Outcome(profile, data => data.HellFireSkin[3] = data.MagicCircleSkin[2] = data.MagicCircleSkin[5] = 1));
+    }
+
+    [Fact]
+    public void NumbersReadAsTheirKindAndAHealOfNothingIsNotDrawn()
+    {
+        using var field = new Sparring(0);
+        var (numbers, enemy) = (field.Battle.Numbers, field.Enemies[0]);
+
+        numbers.DamageDraw(enemy, 1234.9, DamageStyle.Critical, stack: 2);
+        numbers.DamageDraw(enemy, 1, DamageStyle.Normal);
+        numbers.DamageDraw(enemy, 1, DamageStyle.Heal);
+        numbers.DamageDraw(enemy, 0, DamageStyle.Heal);
+        numbers.ChrDamageDraw(0, ChrNumber.Heal);
+        numbers.ChrDamageDraw(-1, ChrNumber.Miss);
+
+        Assert.Equal([$"{field.Data.NumberToStringKR(1234)} [D7D7D7]X2", "BLOCK", "+1", "Miss"], Live(field));
+        field.Driver.Wait(0.6);
+        Assert.Empty(Live(field));
+    }
+
+    [Fact]
+    public void ANumberTakenWhileStillShownStartsAfresh()
+    {
+        using var field = new Sparring();
+        for (int amount = 11; amount <= 15; amount++)
+            field.Battle.Numbers.ChrDamageDraw(amount, ChrNumber.Hit);
+        field.Driver.Wait(0.3);
+        Assert.Contains("11", Live(field));
+
+        field.Battle.Numbers.ChrDamageDraw(16, ChrNumber.Hit);
+
+        field.Driver.Wait(0.3);
+        Assert.Equal(["16"], Live(field));
+    }
+
+    [Fact]
+    public void FastNormalHitsAreThinnedButNotTheOneThatKills()
+    {
+        using var field = new Sparring(0);
+        void Hit(int amount) => field.Battle.Numbers.DamageDraw(field.Enemies[0], amount, DamageStyle.Normal, normalAttack: true);
+
+        Hit(10);
+        field.Driver.Wait(0.04);
+        Hit(20);
+        field.Enemies[0].Enemy_HP = 0;
+        Hit(30);
+
+        Assert.Equal(["10", "30"], Live(field));
+    }
+
+    [Fact]
+    public void TheSceneryEasesToAStopAndTheLootWithIt()
+    {
+        using var field = new Sparring();
+        field.Data.Buff_MoveTime = 100;
+        field.Battle.Background.Background_SetSpeed();
+        Assert.Equal(2.145f, field.Data.DropItem_ScrollSpeed, tolerance: 1e-4f);
+
+        field.Battle.Background.Background_ZeroSpeed();
+
+        Assert.Equal(Enumerable.Range(1, 25), field.Changes(() => field.Data.DropItem_ScrollSpeed, 40));
+        Assert.Equal(0, field.Data.DropItem_ScrollSpeed);
+    }
+
+    [Fact]
+    public void EachPlaceHasItsScenery()
+    {
+        Assert.Equal(["Forest", "Snow", "TimeTemple", "Forest"], new[] { 10, 11, 100, 101 }.Select(stage => Scenery.OfStage(stage).Near));
+        Assert.Equal(["Iceberg", "Paradise", "CurseForest"], new[] { 20, 21, 181 }.Select(stage => Scenery.OfDeepStage(stage).Near));
+        Assert.Equal(new Scenery("Chaos", "Desert"), Scenery.OfChaos(new Data_MG { Illusion_Active = 1, Illusion_Stage = 1 }));
+        Assert.Equal(new Scenery("Chaos", "Forest"), Scenery.OfChaos(new Data_MG { Chaos_UserStage = 15 }));
+        Assert.Equal((null, "Volcano"), (Scenery.OfExplore(6), Scenery.OfWorldBoss(2)?.Far));
+    }
+
+    [Theory]
+    //          costume, look, element -> figure, orb
+    [InlineData(0, 0, Element.None, "1", "Orb/Orb0")]
+    [InlineData(0, 25, Element.None, "25", "Orb/Orb25")]
+    [InlineData(0, 25, Element.Light, "Element3", "Orb/Element3")]
+    [InlineData(0, 50, Element.Water, "Ether25", "Orb/EtherOrb25")]
+    [InlineData(0, 51, Element.Water, "Balance1", "Orb/BalanceOrb1")]
+    [InlineData(12, 26, Element.Water, "Cos12", "Orb/EtherOrb1")]
+    public void ALookNamesItsPictures(int costume, int number, Element element, string figure, string orb)
+    {
+        var look = new MageLook { Costume = costume, Robe = number, Orb = number, Element = element, HasElementOrb = true };
+        Assert.Equal((figure, orb), (look.Figure, look.OrbPicture));
+    }
+
+    // The driver fails on a picture or an effect that does not exist.
+    [Fact]
+    public void EveryLookCanBeWornInTheMiddleOfAFight()
+    {
+        using var field = new Sparring(-4);
+        var data = field.Data;
+        (data.Chr_AttackSpeed, data.ElementTrans, data.ElementStatus1, data.ElementStatus2) = (2000, 45, 2, 4);
+        field.Battle.Chr.AttackStart();
+        for (int look = 0; look <= MageLook.SoulBase + 3; look++)
+        {
+            (data.Chr_SelectRobeCosIndex, data.Chr_SelectOrbCosIndex) = (look, Math.Min(look, MageLook.SoulBase));
+            field.Battle.Chr.RefreshLook();
+            field.Driver.Wait(0.4);
+        }
+
+        Assert.Equal("Soul3", field.Driver.Find<MageFigure>(within: field.Battle).Puppet.Look);
+        Assert.Empty(field.Driver.Shown<Orb_MG>(field.Battle));
+    }
+
+    private static string[] Live(Sparring field) =>
+        [.. field.Driver.Shown<DamgeDraw_MG>().Where(label => label.IsLive).Select(label => label.Text)];
+
+    private static string Outcome(Profile profile, Action<Data_MG> set, bool draws = false)
+    {
+        using var driver = Driver.InMain(profile);
+        var data = driver.Data;
+        var goldBefore = data.Gold;
+        set(data);
+        for (int i = 0; i < 20; i++)
+        {
+            driver.Wait(3);
+            if (draws)
+                driver.Host.Screenshot(scale: 0.1f).Dispose();
+        }
+
+        Assert.True(data.Gold > goldBefore);
+        return $"{data.SelectStage} {data.UserExp} {data.Gold} {data.MagicStone} {data.Chr_HP} {driver.Loop.Rules.NextDouble()}";
+    }
+}

@@ -1,0 +1,6 @@
+using Lunabel.Game.UI.Common;
+using Lunabel.Game.UI.Common.Layers;
+
+namespace Lunabel.Game.Tests.UI.Common;
+
+internal sealed class BlankScreen : Screen;

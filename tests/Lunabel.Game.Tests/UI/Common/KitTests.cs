@@ -1,0 +1,110 @@
+using Lunabel.Core.Store;
+using Lunabel.Engine.Widgets;
+using Lunabel.Game.UI.Common;
+using Lunabel.Game.UI.Common.Controls;
+using Lunabel.Game.UI.Common.Layers;
+using Lunabel.Rig.Driving;
+
+namespace Lunabel.Game.Tests.UI.Common;
+
+public sealed class KitTests : IDisposable
+{
+    private readonly Driver _driver = Driver.InMain();
+
+    public void Dispose() => _driver.Dispose();
+
+    [Fact]
+    public void TheBackKeyClosesOneLayerAPressAndThenReturnsToTheCaller()
+    {
+        bool returned = false;
+        var screen = _driver.Game.Main.Screens.Open<BlankScreen>(returnTo: () => returned = true);
+        new Help(() => "Title", () => "Text").Open(screen);
+
+        _driver.Back();
+        Assert.Same(screen, _driver.Front);
+        Assert.True(_driver.Data.Ui_Open);
+
+        _driver.Back();
+        Assert.True(returned);
+        Assert.False(screen.IsShown || _driver.Data.Ui_Open || _driver.Game.Main.Field.Blur);
+    }
+
+    [Fact]
+    public void ACostButtonRefusesWithTheFirstShortageAndNeverPays()
+    {
+        int acts = 0;
+        var button = Show(new CostButton(() => "Buy", () => [new(Currency.Ruby, 5), new(Currency.TransStone, 2)], () => acts++));
+        (_driver.Data.Ruby, _driver.Data.TransStone) = (5, 1);
+
+        _driver.Click(button);
+        Assert.Equal((0, false, Currency.TransStone.Shortage), (acts, button.IsLit, _driver.Toast));
+
+        _driver.Data.TransStone = 2;
+        _driver.Click(button);
+        Assert.Equal((1, 5), (acts, _driver.Data.Ruby));
+    }
+
+    [Fact]
+    public void AButtonHasOneRequestPendingWhichOutlivesItsScreen()
+    {
+        var (begun, ended) = (0, 0);
+        var button = Show(new ActionButton(() => "Ask") { Request = Request });
+
+        _driver.Click(button).Click(button).Back().Wait(2);
+
+        Assert.Equal((1, 1, true), (begun, ended, button.IsLit));
+
+        async Task Request()
+        {
+            begun++;
+            await _driver.Game.Lifetime.RealSeconds(1);
+            ended++;
+        }
+    }
+
+    [Fact]
+    public void AShutTabSaysWhyAndStaysShut()
+    {
+        var gated = new Tab(() => "Second", () => new Widget()) { Gate = new Gate(() => _driver.Data.MaxStage > 100, () => "Not yet") };
+        var tabs = Show(new TabView(new Tab(() => "First", () => new Widget()), gated));
+
+        _driver.Click("Second");
+        Assert.Equal((0, "Not yet"), (tabs.Index, _driver.Toast));
+
+        _driver.Data.MaxStage = 101;
+        _driver.Click("Second");
+        Assert.Equal(1, tabs.Index);
+    }
+
+    [Theory]
+    [InlineData(0.8f, 0)]
+    [InlineData(1.5f, 1)]
+    public void ASlideConfirmsOnceAndOnlyAtTheEnd(float to, int expected)
+    {
+        int confirmed = 0;
+        var slider = Show(new SlideToConfirm(() => "Slide", () => confirmed++));
+        _driver.Slide(slider, to);
+        Assert.Equal((expected, 0), (confirmed, slider.Value));
+    }
+
+    [Fact]
+    public void AToastHoldsOnGameTimeAndIsDroppedInPowerSave()
+    {
+        var toast = _driver.Game.Toast;
+        toast.Open("Hello", 3);
+        _driver.Host.Frames(151 + 17);
+        Assert.Equal("Hello", toast.Text);
+        _driver.Host.Frames();
+        Assert.Equal("", toast.Text);
+
+        _driver.Data.IdleMode = true;
+        toast.Open("Hello", 3);
+        Assert.Equal("", toast.Text);
+    }
+
+    private T Show<T>(T widget) where T : Widget
+    {
+        widget.Width = 400;
+        return _driver.Game.Main.Screens.Open<BlankScreen>().Add(widget);
+    }
+}

@@ -1,0 +1,57 @@
+using Lunabel.Rig.Driving;
+using Lunabel.Rig.Profiles;
+using static Lunabel.Game.Tests.UI.Equipment.EquipmentScreen;
+
+namespace Lunabel.Game.Tests.UI.Equipment;
+
+public class ElementTabTests
+{
+    private const string Growth = "PopUI/원소_원소성장", Management = "PopUI/원소_원소관리", Awaken = "PopUI/장비_각성";
+
+    [Fact]
+    public void TheSourceIsActivatedWithCraftedCrystalsRaisedAssignedAndAwakened()
+    {
+        using var d = Open(Profile.Late, data =>
+        {
+            data.AtElement();
+            (data.ElementCrystal, data.OrbData[^1].Ea, data.RobeData[^1].Ea) = (0, 4, 3);
+        }, Element);
+        var data = d.Data;
+        var power = data.Chr_Power;
+        data.ElementCrystal = 0;
+
+        d.Click("PopUI/원소_활성화").AssertToast("PopUI/원소_결정체부족");
+        d.ClickAll(Management, "PopUI/원소_제작");
+        Assert.Equal((5.0, 1, 1), (data.ElementCrystal, data.OrbData[^1].Ea, data.RobeData[^1].Ea));
+        d.ClickAll(Growth, "PopUI/원소_활성화");
+        Assert.True(data is { ElementGrade: 1, ElementCrystal: 0 } && data.Chr_Power > power);
+
+        power = data.Chr_Power;
+        data.ElementCrystal = 1_000;
+        d.Hold(d.Button("PopUI/장비_강화"), frames: 400);
+        Assert.True(data is { ElementGrade: 100, ElementTrans: 0 } && data.Chr_Power > power);
+
+        d.Click(Awaken).AssertToast("PopUI/원소_각성원소없음");
+        d.ClickAll(Management, "Water", "Fire").AssertToast("PopUI/원소_원소부여선택불가");
+        d.ClickAll("Assign", Growth, Awaken);
+        Assert.True(d.AfterRestart() is { ElementTrans: 3, ElementGrade: 0, ElementStatus1: 2, ElementStatus2: 0 });
+    }
+
+    [Fact]
+    public void TwoSlotsNeedTwoPicksWhichMayBeTheSame()
+    {
+        using var d = Open(Profile.Late, data => data.AtElement(trans: 30), Element, Management);
+
+        d.ClickAll("Dark", "Assign").AssertToast("PopUI/원소_원소부여하나더선택");
+        d.ClickAll("Dark", "Assign");
+        Assert.True(d.Data is { ElementStatus1: 4, ElementStatus2: 4 });
+        d.Click("PopUI/원소_원소마법").AssertToast("PopUI/원소_원소마법불가능");
+    }
+
+    [Fact]
+    public void SeeingTheElementMagicMeetsItsMainQuest()
+    {
+        using var d = Open(Profile.Late, data => (data.MainQuest_Index, data.MainQuest_Rate) = (112, 0), Element, "PopUI/원소_원소마법");
+        Assert.True(d.Data.MainQuest_Rate >= 1);
+    }
+}

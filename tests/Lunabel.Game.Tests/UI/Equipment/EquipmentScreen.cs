@@ -1,0 +1,40 @@
+using Lunabel.Core.Store;
+using Lunabel.Game.UI.Main.Menus;
+using Lunabel.Rig.Driving;
+using Lunabel.Rig.Profiles;
+
+namespace Lunabel.Game.Tests.UI.Equipment;
+
+internal static class EquipmentScreen
+{
+    public const string Element = "PopUI/원소_원소의근원", Ether = "PopUI/에테르_메뉴에테르웨폰", Balance = "PopUI/균형_메뉴균형";
+    public const string Book = "PopUI/마법서_메뉴마법서", Soul = "PopUI/영혼결속_영혼의결속";
+
+    /// <summary>Opens the screen over a battle that drops nothing, and clicks on from there.</summary>
+    public static Driver Open(Profile profile, Action<Data_MG> arrange, params string[] clicks)
+    {
+        var driver = Driver.InMain(profile, arrange);
+        driver.Game.Main.Battle.Layers.Enemies.Hide();
+        return driver.OpenMenu(Menu.Weapon).ClickAll(clicks);
+    }
+
+    extension(Driver driver)
+    {
+        public Driver ClickAll(params string[] buttons) => buttons.Aggregate(driver, (it, button) => it.Click(button));
+
+        public Driver ClickTimes(string button, int times) => driver.ClickAll([.. Enumerable.Repeat(button, times)]);
+
+        public void AssertToast(string key, params object[] arguments) => Assert.Equal(Ambient.T(key, arguments), driver.Toast);
+
+        public void AssertLogged(int log, int kind, int amount) => Assert.Single(
+            driver.Transport.Sent, call => call.Url.Contains($"Type1={log}&Type2={kind}&Amount1={amount}&", StringComparison.Ordinal));
+
+        /// <summary>Lets the saves that were asked for arrive, and starts the game again.</summary>
+        public Data_MG AfterRestart()
+        {
+            driver.Wait(2).Relaunch();
+            driver.EnterMain();
+            return driver.Data;
+        }
+    }
+}

@@ -1,0 +1,173 @@
+using Lunabel.Core.Numbers;
+using Lunabel.Core.Stats.Equipment;
+using Lunabel.Core.Stats.Equipment.Steps;
+using Lunabel.Core.Store;
+using Lunabel.Game.Tests.UI.Common;
+using Lunabel.Game.UI.Equipment;
+using Lunabel.Rig.Driving;
+using Lunabel.Rig.Profiles;
+using static Lunabel.Game.Tests.UI.Equipment.EquipmentScreen;
+
+namespace Lunabel.Game.Tests.UI.Equipment;
+
+public class EvolvingTabTests
+{
+    private const double ShakeSeconds = 1.5;
+    private const string Balance = EquipmentScreen.Balance, Element = EquipmentScreen.Element;
+
+    private static readonly Dictionary<string, Row> Systems = new()
+    {
+        [Ether] = new(18, it => it.AtEther(), it => new EtherGrowth(it), "PopUI/에테르_레벨업", it => it.EtherLevel = 498),
+        [Balance] = new(
+            23, it => it.AtBalance(), it => new BalanceGrowth(it), "PopUI/균형_조율", it => (it.BalanceGrade, it.BalanceLevel) = (24, 98)),
+        [Book] = new(28, it => it.AtBook(), it => new BookGrowth(it), "PopUI/마법서_해석", it => (it.AncReaded, it.AncReading) = (249, 98)),
+        [Soul] = new(
+            30, it => it.AtSoul(), it => new SoulGrowth(it), "PopUI/영혼결속_영혼동화", it => (it.SoulLink, it.SoulLinking) = (249, 98)),
+    };
+
+    [Theory]
+    [InlineData(Element, "PopUI/원소_이용조건안내2")]
+    [InlineData(Ether, "PopUI/에테르_이용조건안내")]
+    [InlineData(Balance, "PopUI/균형_이용조건안내")]
+    [InlineData(Book, "PopUI/마법서_이용조건안내")]
+    [InlineData(Soul, "PopUI/영혼결속_이용조건안내")]
+    public void ATabIsRefusedOneStageBelowItsGate(string tab, string refusal)
+    {
+        using var d = Open(Profile.Late, data =>
+        {
+            (Systems.GetValueOrDefault(tab)?.AtGate ?? (it => it.AtElement()))(data);
+            data.MaxStage--;
+        }, tab);
+
+        d.AssertToast(refusal);
+        Assert.NotEmpty(d.Buttons("PopUI/장비_일괄합성"));
+    }
+
+    [Theory]
+    [InlineData(Ether)]
+    [InlineData(Balance)]
+    [InlineData(Book)]
+    [InlineData(Soul)]
+    public void ASystemIsUnlockedRaisedAndEvolvedForGood(string tab)
+    {
+        var row = Systems[tab];
+        using var d = Open(Profile.Late, row.AtGate, tab);
+        var system = row.Of(d.Data);
+        d.Data.EtherCrystal = BigNumber.Pow(10, 100);
+        var power = d.Data.Chr_Power;
+        void AssertStronger()
+        {
+            Assert.True(d.Data.Chr_Power > power);
+            power = d.Data.Chr_Power;
+        }
+
+        d.Click("Evolve").Wait(ShakeSeconds);
+        AssertStronger();
+        d.Click("Evolve").Wait(ShakeSeconds).ClickAll(row.LevelPage, "LevelUp");
+        Assert.Equal((1, 1), (system.Stage, system.Level));
+        AssertStronger();
+
+        row.NearTheEnd(d.Data);
+        d.Hold(d.Button("LevelUp"), frames: 100);
+        Assert.Equal(tab == Ether ? 499 : 100, system.Level);
+        AssertStronger();
+
+        if (tab == Balance)
+            d.ClickAll("Order", "GradeUp", "GradeUp");
+        d.ClickAll("GradeUp", tab == Soul ? "PopUI/영혼결속_결속하러가기" : "PopUI/에테르_진화하러가기", "Evolve").Wait(ShakeSeconds);
+        AssertStronger();
+
+        d.AssertLogged(row.Log, kind: 1, amount: 0);
+        d.AssertLogged(row.Log, kind: 2, amount: 1);
+
+        var saved = row.Of(d.AfterRestart());
+        Assert.Equal((2, 0, false), (saved.Stage, saved.Level, saved.IsStageComplete));
+    }
+
+    [Fact]
+    public void AnEvolutionHoldsThePlayerAndHappensOnceEvenIfTheScreenIsTakenAway()
+    {
+        using var d = Open(Profile.Late, data => data.AtEther(), Ether);
+        var screens = d.Game.Main.Screens;
+        d.Data.MagicStone = 0;
+
+        d.ClickAll("Evolve", "Evolve", Element).Back();
+        Assert.IsType<WeaponUI>(screens.Current);
+        screens.Open<BlankScreen>();
+        screens.Open<WeaponUI>();
+        d.Click("Evolve");
+        screens.Open<BlankScreen>();
+        Assert.Equal(0, d.Data.EtherGrade);
+
+        d.Wait(2 * ShakeSeconds);
+        Assert.Equal((1, 313_962_482.0), (d.Data.EtherGrade, d.Data.MagicStone));
+    }
+
+    [Fact]
+    public void AnEndlessPressBuysUpToAHundredLevelsAndNeverRepeats()
+    {
+        using var d = Open(Profile.Late, data => data.AtBalance(stage: 20, tunings: 25), Balance);
+        double magicStones = d.Data.MagicStone;
+
+        d.Data.BalanceStone = 500_100 + 500_110 + 500_119;
+        d.Click("LevelUp");
+        Assert.Equal((2, 500_119.0, magicStones), (d.Data.BalanceLevel, d.Data.BalanceStone, d.Data.MagicStone));
+
+        d.Data.BalanceStone = 1e9;
+        d.Hold(d.Button("LevelUp"), frames: 100);
+        Assert.Equal(102, d.Data.BalanceLevel);
+    }
+
+    [Fact]
+    public void RetuningAsksOnceAndEndsWithTheLastPointAndEnhancingTestsThePriceBeforeTheCap()
+    {
+        using var d = Open(Profile.Late, data => data.AtBalance(stage: 2), Balance, "PopUI/균형_질서와혼돈");
+        var data = d.Data;
+        (data.BalanceChaos, data.BalanceOrder, data.AbilityPoint) = (2, 23, 5_000);
+
+        d.ClickAll("Ui_ArrowRight", "Retune", "Retune");
+        Assert.Equal(2, data.BalanceChaos);
+        d.ClickTimes("Retune", 3).AssertToast("PopUI/균형_조율이전선택");
+        Assert.Equal((0, 25, 3_000), (data.BalanceChaos, data.BalanceOrder, data.AbilityPoint));
+
+        (data.BalanceAbilityGrade, data.DimensionPiece) = (49, 1_380);
+        d.Click("PopUI/균형_조율강화").ClickTimes("EnhanceTuning", 4).AssertToast("PopUI/아티팩트_차조부족");
+        data.DimensionPiece = 9_999;
+        d.ClickTimes("EnhanceTuning", 3).AssertToast("PopUI/균형_조율강화불가능");
+        Assert.Equal((50, 9_999.0), (data.BalanceAbilityGrade, data.DimensionPiece));
+    }
+
+    [Fact]
+    public void AnalysesAndPiecesWaitForTheirMilestonesAndALookComesOffAgain()
+    {
+        using var d = Open(Profile.Late, data => data.AtSoul(soul: 1, bonds: 99), Soul, "PopUI/영혼결속_영혼장비");
+        var data = d.Data;
+        data.DimensionPiece = 10_000;
+
+        d.ClickTimes("UnlockPiece", 2).AssertToast("PopUI/영혼결속_장비해금조건미달", Ambient.T("PopUI/영혼결속_영혼의결속1"), 100);
+        d.ClickAll("PopUI/영혼결속_영혼관리", "PopUI/에테르_의상외형착용");
+        Assert.Equal(71, data.Chr_SelectRobeCosIndex);
+        d.Click("PopUI/에테르_의상외형해제");
+        Assert.Equal(25, data.Chr_SelectRobeCosIndex);
+
+        d.ClickAll(Book, "PopUI/마법서_심층분석");
+        data.AncReaded = 9;
+        d.ClickTimes("Analyse", 2).AssertToast("PopUI/마법서_심층분석조건미달", 5, 10);
+        Assert.Equal((1, 1, 5_600.0), (data.SoulWeapone[1], data.AncDeepRead[5], data.DimensionPiece));
+    }
+
+    [Fact]
+    public void EnhancingEtherAbilitiesRaisesThoseAtTheirLastLevel()
+    {
+        using var d = Open(Profile.Late, data => data.AtEther(grade: 15), Ether, "PopUI/에테르_어빌리티");
+        (d.Data.EtherCrystal, d.Data.DimensionPiece) = (BigNumber.Pow(10, 100), 250);
+
+        d.Click("EnhanceAbilities");
+
+        Assert.Equal((0.0, 14.0, 12.0), (d.Data.DimensionPiece, EtherAbilities.Held(d.Data, 1), EtherAbilities.Held(d.Data, 3)));
+        Assert.Contains(Ambient.T("PopUI/에테르_어빌리티강화설명", "3, 15, 18"), d.Texts());
+    }
+
+    private sealed record Row(
+        int Log, Action<Data_MG> AtGate, Func<Data_MG, EvolvingSystem> Of, string LevelPage, Action<Data_MG> NearTheEnd);
+}

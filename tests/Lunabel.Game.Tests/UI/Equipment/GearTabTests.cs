@@ -1,0 +1,98 @@
+using Lunabel.Core.Records;
+using Lunabel.Game.UI.Common;
+using Lunabel.Game.UI.Common.Mage;
+using Lunabel.Game.UI.Equipment.Gear;
+using Lunabel.Game.UI.Main.Menus;
+using Lunabel.Rig.Driving;
+using Lunabel.Rig.Profiles;
+using static Lunabel.Game.Tests.UI.Equipment.EquipmentScreen;
+
+namespace Lunabel.Game.Tests.UI.Equipment;
+
+public class GearTabTests
+{
+    private const string ComposeAll = "PopUI/장비_일괄합성", Enhance = "PopUI/장비_강화", Transcend = "PopUI/장비_초월";
+
+    [Fact]
+    public void ComposeAllFirstKeepsTheCopiesForTranscendingAndNeverTouchesTheBestKind()
+    {
+        using var d = Open(Profile.Fresh, data => (data.OrbData[0].Ea, data.OrbData[1].Ea) = (15, 1));
+        int[] Copies() => [.. d.Data.OrbData.Take(3).Select(orb => orb.Ea)];
+        Assert.Contains("14 / 2", d.Texts(CardOf(d, 1)));
+
+        d.Click(ComposeAll).AssertToast("PopUI/전체합성_오브완료", 1);
+        Assert.Equal([13, 2, 0], Copies());
+
+        d.Click(ComposeAll).AssertToast("PopUI/전체합성_모든오브완료", 1);
+        Assert.Equal([1, 8, 0], Copies());
+
+        d.Click(ComposeAll).AssertToast("PopUI/전체합성_오브없음");
+        d.Click("Select", CardOf(d, 2)).Click("PopUI/장비_합성");
+        Assert.Equal([1, 6, 1], Copies());
+    }
+
+    [Fact]
+    public void WearingChangesHerStatsAndALookHerFigureAndBothAreSaved()
+    {
+        using var d = Open(Profile.Fresh, data => data.OrbData[2].Ea = data.RobeData[2].Ea = 1);
+        var (power, health) = (d.Data.Chr_Power, d.Data.Chr_MAXHP);
+
+        d.Click("Select", CardOf(d, 4)).Click("PopUI/장비_외형장착").AssertToast("PopUI/장비_미보유");
+        d.Click("Select", CardOf(d, 3)).ClickAll("PopUI/장비_장착", "PopUI/장비_외형장착", "PopUI/장비_의상");
+        d.Click("Select", CardOf(d, 3)).ClickAll("PopUI/장비_장착", "PopUI/장비_외형장착").Back().Wait(0.2);
+
+        Assert.True(d.Data.Chr_Power > power && d.Data.Chr_MAXHP > health);
+        var look = d.Find<MageFigure>(within: d.Game.Main.Battle).Look!.Value;
+        Assert.Equal(("3", "Orb/Orb3"), (look.Figure, look.OrbPicture));
+
+        d.Data.DataSave();
+        var saved = d.AfterRestart();
+        Assert.Equal((3, 3, 3), (saved.Chr_SelectOrbGrade, saved.Chr_SelectRobeGrade, saved.Chr_SelectRobeCosIndex));
+    }
+
+    [Fact]
+    public void AHoldStopsAtTheLastGradeAndNeverTranscends()
+    {
+        using var d = Open(Profile.Fresh, data =>
+            (data.OrbData[0].Ea, data.OrbData[0].Grade, data.MagicStone, data.TransStone) = (9, 97, 1e9, 99));
+        var power = d.Data.Chr_Power;
+
+        d.Hold(d.Button(Enhance, CardOf(d, 1)), frames: 200);
+
+        Assert.Equal((100, 0), (d.Data.OrbData[0].Grade, d.Data.OrbData[0].Trans));
+        Assert.True(d.Data.Chr_Power > power);
+    }
+
+    [Fact]
+    public void ClosingEndsAHold()
+    {
+        using var d = Open(Profile.Fresh, data => data.MagicStone = 1e9);
+        d.Loop.Input.PointerDown(d.Reach(d.Button(Enhance, CardOf(d, 1))));
+        d.Wait(1.2).Back();
+        int grade = d.Data.OrbData[0].Grade;
+        Assert.InRange(grade, 2, 4);
+
+        d.Game.Main.Panel.Openers.Open(Menu.Weapon);
+        d.Wait(2);
+        Assert.Equal(grade, d.Data.OrbData[0].Grade);
+    }
+
+    [Fact]
+    public void TranscendingTakesThreePressesAndARefusalStartsTheCountAgain()
+    {
+        using var d = Open(Profile.Fresh, data =>
+            (data.OrbData[0].Ea, data.OrbData[0].Grade, data.TransStone) = (2, EquipmentRecord.MaxGrade, 0));
+        var orb = d.Data.OrbData[0];
+
+        d.Click(Transcend).AssertToast("PopUI/장비_초월동의");
+        d.ClickTimes(Transcend, 2).AssertToast("PopUI/성장_초월석부족");
+
+        d.Data.TransStone = 1;
+        d.ClickTimes(Transcend, 2);
+        Assert.Equal(0, orb.Trans);
+        d.Click(Transcend);
+        Assert.Equal((1, 1, 0.0), (orb.Trans, orb.Ea, d.Data.TransStone));
+    }
+
+    private static WeponCardUI CardOf(Driver driver, int kind) => driver.Shown<WeponCardUI>().Single(card => card.Item.Num == kind);
+}

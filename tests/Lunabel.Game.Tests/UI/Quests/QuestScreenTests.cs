@@ -1,0 +1,175 @@
+using System.Text.RegularExpressions;
+using Lunabel.Core.Quests;
+using Lunabel.Core.Store;
+using Lunabel.Engine.Text;
+using Lunabel.Engine.Widgets;
+using Lunabel.Game.Tests.UI.Common;
+using Lunabel.Game.UI.Main.Menus;
+using Lunabel.Game.UI.Quests;
+using Lunabel.Rig.Driving;
+using Lunabel.Rig.Profiles;
+using Lunabel.Rig.Shots;
+using static Lunabel.Game.Ambient;
+
+namespace Lunabel.Game.Tests.UI.Quests;
+
+public sealed class QuestScreenTests
+{
+    private const string DailyTab = "PopUI/퀘스트_일일", RepeatTab = "PopUI/퀘스트_일반", Unfinished = "PopUI/퀘스트_클리어조건부족";
+
+    [Fact]
+    public void FiveKillsPayAThousandGoldAndOpenStep2()
+    {
+        using var d = Driver.InMain();
+        d.WaitUntil(() => d.Data.MainQuest_Rate >= 5, withinSeconds: 90);
+        StopTheFight(d).Click(d.Find<MainQuestTracker>());
+        var gold = d.Data.Gold;
+
+        d.Click("ClaimMain").Back().Wait(2);
+
+        Assert.Equal(gold + 1000, d.Data.Gold);
+        Assert.Equal((2, 0), (d.Saved.MainQuest_Index, d.Saved.MainQuest_Rate));
+        Assert.Contains(T("Quest/퀘스트_메인_성장단계달성", 10), d.Texts(d.Find<MainQuestTracker>()));
+        Assert.Equal(["Type2=1&Amount1=1&Amount2=0"], QuestLogs(d));
+    }
+
+    [Fact]
+    public void Step12PassesAtBestStage11AndADoubleClickClaimsOneStep()
+    {
+        using var d = Open(data => (data.MainQuest_Index, data.MaxStage, data.Chr_Grade) = (12, 10, 25));
+        d.Click("ClaimMain");
+        Assert.Equal((12, T(Unfinished)), (d.Data.MainQuest_Index, d.Toast));
+
+        d.Data.MaxStage = 11;
+        d.Wait(0.6).Click("ClaimMain").Click("ClaimMain");
+        Assert.Equal(13, d.Data.MainQuest_Index);
+    }
+
+    [Theory]
+    [InlineData(14, DailyTab, RepeatTab)]
+    [InlineData(15, RepeatTab, DailyTab)]
+    public void LookingAtAListFinishesOnlyItsOwnStep(int step, string asked, string other)
+    {
+        using var d = Open(data => data.MainQuest_Index = step);
+        Assert.False(d.Click(other).Data.MainQuest_Check());
+        Assert.True(d.Click(asked).Data.MainQuest_Check());
+    }
+
+    [Theory]
+    [InlineData("Korean")]
+    [InlineData("English")]
+    public void EveryStepHasTextsAndPicturesThatFit(string language)
+    {
+        using var d = StopTheFight(Driver.InMain(options: new DriverOptions { Language = language }));
+        IEnumerable<string> FaultsOfAllSteps() => Enumerable.Range(1, MainQuest.Steps.Count + 1).SelectMany(step =>
+        {
+            d.Data.MainQuest_Index = step;
+            return ScreenChecks.Faults(d).Select(fault => $"{step}: {fault}");
+        });
+
+        Assert.Empty(FaultsOfAllSteps());
+        d.OpenMenu(Menu.Quest).Wait(0.3);
+        Assert.Empty(FaultsOfAllSteps());
+    }
+
+    [Theory]
+    [InlineData("Korean", "버프 아이콘", "이름표", "스테이지 {0}", "월드 보스", "마물의 둥지", "차원의 경계", "마물 군단")]
+    [InlineData("English", "buff icons", "name plate", "stage {0}", "shop", "Dimension Boundary", "Monster Corps")]
+    public void TheTutorialNamesPlacesByTheirRealCaptions(string language, params string[] withoutCaption)
+    {
+        var texts = TextTables.Shipped.Of(language);
+
+        var named = MainQuest.Steps
+            .SelectMany(step => Regex.Matches(texts[step.Goal.DescriptionKey], @"\[FFDC79\](.*?)\[FFFFFF\]"))
+            .SelectMany(highlight => highlight.Groups[1].Value.Split(" › "));
+
+        Assert.Empty(named.Except(texts.Values).Except(withoutCaption));
+    }
+
+    [Fact]
+    public void ADailyQuestPaysOnceEvenWhenItsLogFails()
+    {
+        using var d = Open(data => data.DailyQuest_Rate[1] = 100).Click(DailyTab);
+        d.Transport.Answer("LogWrite", "KeyError");
+        double rubies = d.Data.Ruby;
+
+        d.Click("Claim", Row(d, DailyQuests.Kills)).Wait(0.2);
+        Assert.Equal(T("PopUI/타이틀_키에러"), d.Toast);
+        d.Click("Claim", Row(d, DailyQuests.Kills));
+
+        Assert.Equal((rubies + 3000, T("PopUI/퀘스트_이미완료")), (d.Data.Ruby, d.Toast));
+    }
+
+    [Fact]
+    public void ARepeatQuestPaysAndRaisesItsGoal()
+    {
+        using var d = Open(data => data.Chr_Grade = 7).Click(RepeatTab);
+        double rubies = d.Data.Ruby;
+
+        d.Click("Claim", Row(d, RepeatQuests.All[1])).Click("Claim", Row(d, RepeatQuests.All[1]));
+
+        Assert.Equal((rubies + 600, 9, T(Unfinished)), (d.Data.Ruby, d.Data.NormalQuest_Goal[2], d.Toast));
+        Assert.Equal(["Type2=3&Amount1=2&Amount2=2"], QuestLogs(d));
+    }
+
+    [Fact]
+    public void ClaimingAllAlsoPaysUnlistedRowsButDoesNotLogThem()
+    {
+        using var d = Open(data => (data.NormalQuest_Rate[19], data.NormalQuest_Rate[22]) = (25, 5)).Click(RepeatTab);
+        double rubies = d.Data.Ruby;
+
+        d.Click("ClaimAll").Wait(1).Click("ClaimAll");
+
+        Assert.Equal((rubies + 35 + 350, T("PopUI/퀘스트_모든일반퀘실패")), (d.Data.Ruby, d.Toast));
+        Assert.Equal(["Type2=3&Amount1=22&Amount2=1"], QuestLogs(d));
+    }
+
+    [Fact]
+    public void ClaimingAllStopsWithTheScreenAndReachesTheLastDailyQuestNextTime()
+    {
+        using var d = Open(data => DailyQuests.All.Take(6).ToList().ForEach(quest => quest.Advance(data, quest.Target))).Click(DailyTab);
+
+        d.Click("ClaimAll").Back().Wait(2);
+        Assert.Equal([1, 0, 0, 0, 0, 0, 0], d.Saved.DailyQuest_Com);
+
+        d.OpenMenu(Menu.Quest).Click("ClaimAll").Wait(1);
+        Assert.Equal([1, 1, 1, 1, 1, 1, 1], d.Data.DailyQuest_Com);
+    }
+
+    [Fact]
+    public void ASeasonMissionSavesAtOnceAndSaysWhenItsMedalsAreHeldBack()
+    {
+        using var d = StopTheFight(Driver.InMain(arrange: data => data.SeventNormalMisison_Now[6] = 500));
+        var texts = new QuestListTexts("PopUI/퀘스트_일일말풍선", "PopUI/퀘스트_모든일일퀘", "PopUI/퀘스트_모든일일퀘실패");
+        d.Game.Main.Screens.Open<BlankScreen>().Add(new QuestListPage([.. SeasonMissions.Normal, .. SeasonMissions.Daily], texts));
+
+        d.Click("Claim", Row(d, SeasonMissions.SpiritLevelUps)).Wait(2);
+
+        Assert.Equal((100, T("PopUI/스페셜시즌_퀘완료획득못함")), (d.Saved.GetSeventCoin, d.Toast));
+    }
+
+    [Fact]
+    public void TheTrackerStaysOffAfterARelaunch()
+    {
+        using var d = Open(data => data.MainQuest_Index = 2);
+        d.Click("PopUI/퀘스트_미리보기").Relaunch();
+        d.EnterMain();
+        d.CloseGreetings();
+        Assert.Empty(d.Shown<MainQuestTracker>());
+    }
+
+    private static Driver Open(Action<Data_MG> arrange) => StopTheFight(Driver.InMain(Profile.Fresh, arrange)).OpenMenu(Menu.Quest);
+
+    private static Driver StopTheFight(Driver driver)
+    {
+        driver.Game.Main.Battle.Layers.Enemies.Hide();
+        return driver;
+    }
+
+    private static Widget Row(Driver driver, QuestLine quest) => driver.Shown<QuestLineUI>().Single(row => row.Quest == quest);
+
+    private static IEnumerable<string> QuestLogs(Driver driver) => driver.Transport.Sent
+        .Select(call => call.Url.Split(["&Type1=4&", "&Key="], StringSplitOptions.None))
+        .Where(parts => parts.Length == 3)
+        .Select(parts => parts[1]);
+}

@@ -1,0 +1,70 @@
+using Lunabel.Core.Quests;
+using Lunabel.Core.Stats.Titles;
+using Lunabel.Engine.Widgets;
+using Lunabel.Game.UI.Common.Items;
+using Lunabel.Game.UI.Main.Menus;
+using Lunabel.Game.UI.Quests.Titles;
+using Lunabel.Rig.Driving;
+using Lunabel.Rig.Profiles;
+using static Lunabel.Game.Ambient;
+
+namespace Lunabel.Game.Tests.UI.Quests;
+
+public sealed class TitleScreenTests : IDisposable
+{
+    private readonly Driver _driver = Driver.InMain(Profile.Fresh, data => data.MainQuest_Index = 17).OpenMenu(Menu.Achive);
+
+    public void Dispose() => _driver.Dispose();
+
+    [Fact]
+    public void Title52IsRefusedAtLevel999AndWornAt1000()
+    {
+        _driver.Data.Chr_Grade = 999;
+        _driver.Click("PopUI/칭호_레어").Click("Wear", Line(52));
+        Assert.Equal((0, T("Achive/칭호_칭호없음")), (_driver.Data.ChattingAchive_Select, _driver.Toast));
+
+        _driver.Data.Chr_Grade = 1000;
+        _driver.Click("Wear", Line(52)).Back().Wait(2);
+
+        Assert.Equal(52, _driver.Saved.ChattingAchive_Select);
+        Assert.Equal($"[CFF0FF]{T("Achive/칭호_자라나는")}", _driver.Find<Label>("UserTitle").Text);
+        Assert.True(_driver.Data.MainQuest_Check());
+    }
+
+    [Theory]
+    [InlineData("", false)]
+    [InlineData("x◈2099◇1◇2◇3", false)]
+    [InlineData("1", true)]
+    public void ADamagedWorldBossTitleShowsNoEndAndIsHeldOnlyByItsFlag(string stored, bool held)
+    {
+        _driver.Data.AchiveData_WorldBoss[1] = stored;
+        _driver.Click("Wear", Line(1));
+        Assert.Contains("-", _driver.Texts(Line(1)));
+        Assert.Equal(held ? 1 : 0, _driver.Data.ChattingAchive_Select);
+    }
+
+    [Fact]
+    public void AChatIconNeedsItsPackage()
+    {
+        var card = _driver.Click("PopUI/업적_아이콘").Find<Widget>("ChatIcon2");
+        _driver.Click("Wear", card);
+        Assert.Equal((0, T("Achive/아이콘_바니걸없음")), (_driver.Data.ChattingIcon_Select, _driver.Toast));
+
+        _driver.Data.Shop_CosBunny = 1;
+        Assert.Equal(2, _driver.Click("Wear", card).Data.ChattingIcon_Select);
+    }
+
+    [Fact]
+    public void EveryListedTitleSaysHowItIsEarnedAndWhatItReallyGives()
+    {
+        foreach (var title in TitleCatalogue.All.Where(title => title.Grade != TitleGrade.Retired))
+        {
+            Assert.NotEmpty(title.HelpText);
+            Assert.Contains(title.Bonus > 0 ? Grouped(title.Bonus) : "-", title.EffectText);
+        }
+
+        Assert.Contains("+3%", TitleCatalogue.All[15].EffectText);
+    }
+
+    private AchiveLineUI Line(int number) => _driver.Shown<AchiveLineUI>().Single(line => line.Title.Number == number);
+}

@@ -1,0 +1,65 @@
+using Lunabel.Core.Store;
+using Lunabel.Game.UI.Common;
+using Lunabel.Game.UI.Common.Mage;
+using Lunabel.Game.UI.Main.Menus;
+using Lunabel.Game.UI.QuickChange;
+using Lunabel.Rig.Driving;
+using Lunabel.Rig.Profiles;
+
+namespace Lunabel.Game.Tests.UI.QuickChange;
+
+public sealed class QuickChangeTests
+{
+    [Fact]
+    public void OnlyWhatThePlayerHasCanBeChosen()
+    {
+        using var driver = Opened(Profile.Mid, data => data.Dimension_MaxStage = 140);
+        var data = driver.Data;
+
+        driver.Click("Earring4").Click("Ring3").Click("Earring7");
+        Assert.Equal((4, 3), (data.Chr_SelectEarringIndex, data.Chr_SelectRingIndex));
+        Assert.Equal(driver.Loop.Localizer.Get("PopUI/빠른교체_장신구미보유"), driver.Toast);
+        Assert.Empty(driver.Buttons("Neck1"));
+
+        driver.Click("Preset2").Click("Preset3");
+        Assert.Equal((2, 0.2f), (data.AbilitySlot, data.AbilityOption20_BuffTime));
+        Assert.Equal(driver.Loop.Localizer.Get("PopUI/빠른교체_어빌리티미보유"), driver.Toast);
+    }
+
+    [Fact]
+    public void AnElementPairChangesTheOrbAndAnyOtherChangeDropsThePicks()
+    {
+        using var driver = Opened(Profile.Late, data => data.Chr_SelectOrbCosIndex = MageLook.ElementLook);
+        var data = driver.Data;
+
+        driver.Click("Light").Click("Light").Click("Earring1").Click("Assign");
+        Assert.Equal((1, 3), (data.ElementStatus1, data.ElementStatus2));
+
+        driver.Click("Water").Click("Dark").Click("Assign");
+        Assert.Equal((2, 4, "Orb/Element2"), (data.ElementStatus1, data.ElementStatus2, MageLook.Of(data).OrbPicture));
+    }
+
+    [Fact]
+    public void TheSpiritButtonBelowItsStageKeepsTheScreenAndTheWayBack()
+    {
+        using var driver = Opened(Profile.Fresh, _ => { });
+        var data = driver.Data;
+        data.PresetChangeMode = true;
+
+        driver.Click("Spirit");
+        Assert.IsType<PresetUI>(driver.Front);
+        Assert.Equal(driver.Loop.Localizer.Get("PopUI/정령_이용조건안내"), driver.Toast);
+        Assert.Equal((false, true), (data.SpiritChangeMode, data.PresetChangeMode));
+
+        driver.Back();
+        Assert.False(data.PresetChangeMode);
+    }
+
+    private static Driver Opened(Profile profile, Action<Data_MG> arrange)
+    {
+        var driver = Driver.InMain(profile, arrange);
+        driver.Game.Main.Battle.Layers.Enemies.Hide();
+        driver.OpenMenu(Menu.Preset);
+        return driver;
+    }
+}

@@ -1,0 +1,217 @@
+using System.Web;
+using Lunabel.Core.Battle;
+using Lunabel.Core.Requests;
+using Lunabel.Core.Store;
+using Lunabel.Engine.Widgets;
+using Lunabel.Game.Services;
+using Lunabel.Game.UI.Main.Menus;
+using Lunabel.Game.UI.Settings;
+using Lunabel.Rig.Driving;
+using Lunabel.Rig.Profiles;
+using Lunabel.Server.Accounts;
+using Lunabel.Server.Coupons;
+using static Lunabel.Game.Ambient;
+
+namespace Lunabel.Game.Tests.UI.Settings;
+
+public sealed class SettingsTests
+{
+    private const string Code = "A&B +#1";
+
+    [Fact]
+    public void ASwitchAndTheLanguageActAtOnceAndAreRemembered()
+    {
+        using var driver = InSettings();
+        driver.Click("PopUI/설정_날개표시").Click("PopUI/설정_언어");
+        Assert.Contains("언어", driver.Click("한국어").Texts());
+        Assert.IsType<SettingUI>(driver.Back().Front);
+
+        driver.Relaunch();
+        Assert.Contains("게임 시작", driver.AwaitStart().Texts());
+        Assert.False(driver.Data.WingHide);
+    }
+
+    [Theory]
+    [InlineData("PopUI/설정_언어", "PopUI/설정_언어변경불가능")]
+    [InlineData("PopUI/설정_문의하기", "PopUI/설정_문의불가능")]
+    public void LanguageAndSupportAreRefusedDuringAModeBattle(string tile, string refusal)
+    {
+        using var driver = InSettings();
+        _ = new Arena(driver, StageType.Dimension);
+        Assert.Equal(T(refusal), driver.Click(tile).Toast);
+        Assert.IsType<SettingUI>(driver.Front);
+    }
+
+    [Fact]
+    public void ARenameTakesThreePressesAndIsPaidOnlyWhenItSucceeds()
+    {
+        using var driver = InSettings(data => data.Ruby = 1_250);
+        driver.Server.Transact(call => call.CreateAccount("other", "Taken"));
+        driver.Click("PopUI/설정_닉네임변경");
+        Assert.Equal(T("PopUI/설정_같은닉네임"), Submit(driver, ProfileAccount.Nickname).Toast);
+        Assert.Equal(T(NicknameTexts.Taken), Submit(driver, "taken", presses: 3).Toast);
+        Assert.Equal((1_250, ProfileAccount.Nickname), (Submit(driver, "Star", presses: 2).Data.Ruby, driver.Data.UserName));
+
+        driver.Click("Submit").Wait(1);
+        Assert.Equal((0, "Star", "Star"), (driver.Saved.Ruby, driver.Saved.UserName, driver.Settings.GetString("UserName")));
+        Assert.Equal(T("PopUI/소환_루비부족"), Submit(driver.Click("PopUI/설정_닉네임변경"), "x").Toast);
+    }
+
+    [Fact]
+    public void AGuestLinksTheAccountAndKeepsItEvenIfTheAnswerIsLost()
+    {
+        using var driver = new Driver();
+        driver.SignUp("Luna", asGuest: true).EnterMain();
+        driver.CloseGreetings();
+        driver.Transport.Intercept = call =>
+        {
+            if (!call.Url.Contains("AccountLink"))
+                return null;
+            driver.Transport.Deliver(call);
+            return Task.FromResult(Engine.Platform.HttpAnswer.ConnectionError);
+        };
+        driver.OpenMenu(Menu.Setting).Click("PopUI/설정_계정연동").Wait(0.2).Data.Change(Key.Ruby, 123);
+        driver.Data.DataSave();
+        Assert.Equal((true, 123), (driver.Wait(1).Data.IsGuest, driver.Saved.Ruby));
+
+        driver.Transport.Intercept = null;
+        Assert.False(driver.Click("PopUI/설정_계정연동").Wait(1).Data.IsGuest);
+        driver.Settings.DeleteAll();
+        driver.Relaunch();
+        driver.LogIn().EnterMain();
+        Assert.Equal(123, driver.Data.Ruby);
+    }
+
+    [Fact]
+    public void DeletingTheAccountMakesTheNextLaunchAFirstOne()
+    {
+        using var driver = InSettings();
+        Assert.Equal(T("PopUI/설정_계정탈퇴잘못입력", "DELETE"), Submit(driver.Click("PopUI/설정_계정탈퇴"), "delete").Toast);
+        Assert.False(Submit(driver, "DELETE", presses: 5).HasQuit);
+
+        // A save that is on its way must not write the settings back.
+        driver.Data.DataSave();
+        Assert.True(driver.Click("Submit").Wait(1).HasQuit);
+        Assert.Null(driver.Server.Transact(call => call.FindAccount(ProfileAccount.Uid)));
+        driver.Relaunch();
+        driver.SignUp(ProfileAccount.Nickname);
+        Assert.False(driver.Data.Prolog_Show);
+    }
+
+    [Fact]
+    public void ADeletionWhoseAnswerIsLostEndsPlayInsteadOfRetryingForEver()
+    {
+        using var driver = InSettings();
+        driver.Transport.Intercept = call => Task.FromResult(driver.Transport.Deliver(call) with { Status = 0 });
+        Assert.False(Submit(driver.Click("PopUI/설정_계정탈퇴"), "DELETE", presses: 6).HasQuit);
+
+        driver.Transport.Intercept = null;
+        driver.Data.DataSave();
+        Assert.Contains(T(ServiceTexts.NoSave), driver.Wait(5).Texts());
+        Assert.True(driver.Click("PopUI/계정중단_종료").HasQuit);
+    }
+
+    [Fact]
+    public void TheKoreanEditionGrantsACouponOnceFromQuestEleven()
+    {
+        using var driver = InSettings(data => data.MainQuest_Index = 10, serverType: 0);
+        Assert.Equal(T("PopUI/쿠폰_사용조건", 11), Submit(driver.Click("PopUI/설정_쿠폰사용"), Code).Toast);
+
+        driver.Data.MainQuest_Index = 11;
+        Assert.Equal(T("PopUI/쿠폰_빛바랜명예훈장지급", "30,000"), Submit(driver, Code).Toast);
+        Assert.Equal(T("PopUI/쿠폰_이미사용"), Submit(driver.Click("PopUI/설정_쿠폰사용"), Code).Toast);
+        driver.Transport.Answer("Coupon.php", "Use◇Gold◇5");
+        Assert.Equal(T("PopUI/쿠폰_지급실패"), Submit(driver, Code).Toast);
+        Assert.Equal(30_000, driver.Wait(1).Saved.HonorBadge2);
+    }
+
+    [Fact]
+    public void TheRewardPageSendsTheRewardByMail()
+    {
+        using var driver = InSettings();
+        Assert.Equal(T("PopUI/쿠폰_쿠폰없음"), Submit(driver.Click("PopUI/설정_쿠오린리워드").Wait(0.1), "wrong").Toast);
+        Assert.IsType<SettingUI>(Submit(driver, Code).Front);
+        Assert.Equal(("1◇0", 0), (driver.Server.Ask(MenuEndpoints.MailCount, ProfileAccount.Uid), driver.Data.HonorBadge2));
+    }
+
+    [Fact]
+    public void ASupportMailIsEscapedAndKeepsTheIdSecretAndALinkWithoutAnAddressSaysSo()
+    {
+        using var driver = InSettings();
+        Assert.Equal(T("PopUI/링크_주소없음"), driver.Click("PopUI/설정_커뮤니티").Toast);
+
+        driver.Data.UID = "a&b#c+d0-secret";
+        string link = Assert.Single(driver.Click("PopUI/설정_문의하기").Click("PopUI/문의_오류제보").OpenedLinks);
+        var query = HttpUtility.ParseQueryString(new Uri(link).Query);
+        Assert.Equal("Bug report 0004", query["subject"]);
+        Assert.Matches(@"(?s)\A\n{4}_{16}Device_Model.*\nPlatform_ID : a&b#c\+d0 \(Index : 1\)\n.*\n_{16}\z", query["body"]);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AQuitOutlastsAFailedUploadUnlessThePlayerGoesBack(bool goesBack)
+    {
+        using var driver = InSettings();
+        driver.Wait(1).Transport.Answer("Upload", null);
+        Assert.False(driver.Click("PopUI/설정_게임종료").Click("PopUI/게임종료_게임종료").Wait(0.6).HasQuit);
+        if (goesBack)
+            driver.Back();
+        driver.Transport.Intercept = null;
+        Assert.Equal(!goesBack, driver.Wait(3).HasQuit);
+    }
+
+    [Theory]
+    [InlineData("PopUI/게임종료_돌아가기", false)]
+    [InlineData("PopUI/게임종료_저장없이종료", true)]
+    [InlineData(null, true)]
+    public void AWindowThatCannotSaveAsksBeforeItCloses(string? choice, bool quits)
+    {
+        using var driver = InSettings();
+        driver.Transport.Answer("Upload", null);
+        driver.Loop.RequestClose();
+        Assert.False(driver.Wait(10).HasQuit);
+        if (choice is not null)
+            driver.Click(choice);
+        driver.Transport.Intercept = null;
+        Assert.Equal(quits, driver.Wait(5).HasQuit);
+    }
+
+    [Fact]
+    public void AStoppedAccountClosesWithoutAQuestion()
+    {
+        using var driver = InSettings();
+        driver.Transport.Answer("Upload", SaveEndpoints.Double);
+        driver.Loop.RequestClose();
+        Assert.True(driver.Wait(0.1).HasQuit);
+    }
+
+    [Theory]
+    [InlineData(199, 1, false)]
+    [InlineData(200, 1, true)]
+    [InlineData(900, 5, false)]
+    public void TheReviewPromptWaitsForItsLevelAndTheThirdShowing(int level, int prompts, bool asks)
+    {
+        using var driver = InSettings(data => (data.Chr_Grade, data.ReviewCount, data.MainQuest_Index) = (level, prompts, 30));
+        Assert.Null(driver.Back().Wait(0.5).Game.Main.Screens.Current);
+        Assert.Equal(asks, driver.OpenMenu(Menu.Setting).Back().Wait(0.5).Front is ReveiwUI);
+        if (asks)
+            Assert.Equal(5, driver.Click("PopUI/리뷰_리뷰하기").Wait(1).Saved.ReviewCount);
+    }
+
+    private static Driver InSettings(Action<Data_MG>? arrange = null, int serverType = 1)
+    {
+        var options = new DriverOptions { ServerType = serverType, Links = new Links { SupportMail = "help@example.org" } };
+        var driver = Driver.InMain(Profile.Fresh, arrange, options);
+        driver.Server.Settings.Of<CouponSettings>().Codes[Code] = new Coupon { Kind = "HonorBadge2", Amount = 30_000 };
+        return driver.OpenMenu(Menu.Setting);
+    }
+
+    private static Driver Submit(Driver driver, string text, int presses = 1)
+    {
+        driver.Type(driver.Find<TextField>(), text);
+        for (int i = 0; i < presses; i++)
+            driver.Click("Submit");
+        return driver.Wait(0.1);
+    }
+}

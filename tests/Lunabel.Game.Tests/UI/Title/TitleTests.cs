@@ -1,0 +1,251 @@
+using Lunabel.Core.Requests;
+using Lunabel.Core.Store;
+using Lunabel.Engine.Widgets;
+using Lunabel.Game.Services;
+using Lunabel.Game.UI.Main;
+using Lunabel.Rig.Driving;
+using Lunabel.Rig.Profiles;
+using Lunabel.Server.Accounts;
+using Lunabel.Server.Gate;
+using Lunabel.Server.Publisher;
+using static Lunabel.Game.Ambient;
+
+namespace Lunabel.Game.Tests.UI.Title;
+
+public sealed class TitleTests
+{
+    private const string Confirm = "PopUI/타이틀_확인", Play = "PopUI/타이틀_플레이";
+
+    [Theory]
+    [InlineData(1, false, "English")]
+    [InlineData(1, true, "English")]
+    [InlineData(0, false, "Korean")]
+    public void ANewPlayerSignsUpPlaysClosesAndComesBackWithOneClick(int serverType, bool asGuest, string language)
+    {
+        using var driver = new Driver(new DriverOptions { ServerType = serverType });
+        driver.SignUp("달빛7", asGuest).EnterMain();
+        driver.WaitUntil(() => driver.Data.Gold > 0).Data.Plus(Key.Ruby, 77);
+        double rubies = driver.Data.Ruby;
+        driver.Loop.RequestClose();
+        driver.WaitUntil(() => driver.HasQuit, withinSeconds: 0.2);
+
+        driver.Relaunch();
+        driver.PressStart().WaitUntil(() => driver.Loop.Scene is MainScene);
+
+        Assert.Equal(("달빛7", rubies, asGuest, language), (driver.Data.UserName, driver.Data.Ruby, driver.Data.IsGuest, driver.Data.Lang));
+        Assert.Equal("English", driver.Settings.GetString("Lang"));
+        Assert.Equal(serverType == 1, App.Service.IsShowChatting());
+    }
+
+    [Fact]
+    public void ADeviceThatLostItsSettingsFindsItsAccountAgain()
+    {
+        using var driver = new Driver();
+        driver.SignUp("Luna").Settings.DeleteAll();
+        driver.Relaunch();
+        driver.LogIn().AwaitStart();
+        Assert.Equal("Luna", driver.Data.UserName);
+    }
+
+    [Theory]
+    [InlineData(null)]
+    [InlineData("")]
+    [InlineData("<html>Bad gateway</html>")]
+    [InlineData("KeyError")]
+    public void AFailedDataCheckStoresNoNameAndLeavesTheLoginPanel(string? answer)
+    {
+        using var driver = new Driver();
+        driver.Transport.Answer("Data_Check", answer);
+        driver.LogIn(asGuest: true);
+        Assert.Equal((T(ServiceTexts.FailureOf(answer)), ""), (driver.Toast, driver.Settings.GetString("UserName")));
+
+        driver.Transport.Intercept = null;
+        driver.SignUp("Luna", asGuest: true);
+    }
+
+    [Fact]
+    public void TheNicknameNeedsBothAgreementsAndASecondConfirmIsIgnored()
+    {
+        using var driver = new Driver();
+        Assert.Equal(T("PopUI/타이틀_약관동의1안함"), driver.LogIn().Click(Confirm).Toast);
+        Assert.Equal(T(NicknameTexts.TooShort), driver.FillInNickname("L").Click(Confirm).Toast);
+        Assert.Equal(T(NicknameTexts.NotAllowed), driver.Type(driver.Find<TextField>(), "System").Click(Confirm).Wait(0.1).Toast);
+
+        var release = driver.Transport.HoldBack("Nick_Check");
+        driver.Type(driver.Find<TextField>(), "First").Click(Confirm).Type(driver.Find<TextField>(), "Second").Click(Confirm);
+        release();
+        driver.AwaitStart();
+        Assert.Equal(("First", "First"), (driver.Settings.GetString("UserName"), driver.Saved.UserName));
+    }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    public void MaintenanceAndOldVersionsShowTheirNotices(int serverType)
+    {
+        using var driver = Returning(serverType);
+        var gate = driver.Server.Settings.Of<GateSettings>();
+
+        (gate.Maintenance, gate.MaintenanceFrom, gate.MaintenanceTo) = (true, new(2030, 3, 4, 5, 0, 0), new(2030, 3, 4, 6, 30, 0));
+        AssertNotice("PopUI/타이틀_게임점검안내", mayPlay: false);
+        Assert.Equal(serverType == 0, driver.Texts().Contains("3월 4일 05:00 ~ 06:30"));
+
+        (gate.Maintenance, gate.MinimumVersion) = (false, 152);
+        AssertNotice("PopUI/타이틀_필수업데이트안내", mayPlay: false);
+        Assert.Contains(driver.Texts(), text => text.Contains("1.5.2"));
+
+        driver.Server.Settings.Of<PublisherSettings>().Master = true;
+        AssertNotice("PopUI/타이틀_필수업데이트안내", mayPlay: serverType == 1);
+
+        (gate.MinimumVersion, gate.RecommendedVersion) = (GameVersion.Number, GameVersion.Number + 1);
+        AssertNotice("PopUI/타이틀_권장업데이트안내", mayPlay: true);
+        driver.Click(Play).WaitUntil(() => driver.Loop.Scene is MainScene);
+
+        void AssertNotice(string heading, bool mayPlay)
+        {
+            driver.Relaunch();
+            Assert.Contains(T(heading), driver.PressStart().Wait(0.2).Texts());
+            Assert.Equal(mayPlay, driver.Buttons(Play).Count > 0);
+        }
+    }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    public void ABannedAccountIsToldSoAndMayAppealInTheGlobalEdition(int serverType)
+    {
+        using var driver = Returning(serverType);
+        driver.Server.Transact(call => call.SetBanned(call.FindAccount(ProfileAccount.Uid)!, true));
+        Assert.Contains(T(ServiceTexts.Banned), driver.PressStart().Wait(0.2).Texts());
+        Assert.Equal(serverType == 0, driver.Wait(2.1).HasQuit);
+        if (serverType == 1)
+            Assert.Contains("?subject=Account%200000&", Assert.Single(driver.Click("PopUI/설정_문의하기").Wait(3.1).OpenedLinks));
+    }
+
+    [Theory]
+    [InlineData(0, "Ver.php", "What", ServiceTexts.ConnectionFailed)]
+    [InlineData(1, "ID_Check", "KeyError", ServiceTexts.KeyError)]
+    [InlineData(1, "ID_Check", "What", ServiceTexts.ConnectionFailed)]
+    [InlineData(1, "UserData_Download", "Null", "PopUI/타이틀_데이터없음")]
+    [InlineData(1, "UserData_Download", "a●b◎0123", "PopUI/타이틀_데이터변조")]
+    [InlineData(1, "geo/", null, ServiceTexts.ConnectionFailed)]
+    [InlineData(1, "auth/login", null, ServiceTexts.ConnectionFailed)]
+    public void AFailureOnTheWayInIsToldAndCanBeTriedAgain(int serverType, string request, string? answer, string text)
+    {
+        using var driver = Returning(serverType);
+        driver.Transport.Answer(request, answer);
+        Assert.Equal(T(text), driver.PressStart().AwaitStart().Toast);
+
+        driver.Transport.Intercept = null;
+        driver.EnterMain();
+    }
+
+    [Theory]
+    [InlineData("gate/info", null)]
+    [InlineData("gate/info", """{"response":[]}""")]
+    [InlineData("gate/info", """{"response":{"server":[null]}}""")]
+    [InlineData("Support_URL", "<html>")]
+    public void AServiceThatFailsOffersAnotherTry(string request, string? answer)
+    {
+        using var driver = Returning();
+        driver.Transport.Answer(request, answer);
+        driver.Wait(1).Transport.Intercept = null;
+        driver.Click("PopUI/타이틀_다시시도").EnterMain();
+    }
+
+    [Fact]
+    public void ASlowSupportLoginIsWaitedForAtAHundredPercent()
+    {
+        using var driver = Returning();
+        var release = driver.Transport.HoldBack("geo/");
+        Assert.Contains("100%", driver.PressStart().Wait(9).Texts());
+        release();
+        driver.WaitUntil(() => driver.Loop.Scene is MainScene, withinSeconds: 1);
+    }
+
+    [Fact]
+    public void ALoginThatNeverEndsIsGivenUpWithinTwentySecondsAndCanBeTriedAgain()
+    {
+        using var driver = Returning();
+        var release = driver.Transport.HoldBack("geo/");
+        driver.PressStart().Wait(9.5);
+        release();
+        driver.Transport.HoldBack("auth/login");
+        Assert.Contains("100%", driver.Wait(9).Texts());
+        Assert.Equal(T(ServiceTexts.ConnectionFailed), driver.Wait(2).Toast);
+
+        driver.Transport.Intercept = null;
+        driver.EnterMain();
+    }
+
+    [Theory]
+    [InlineData("Onward", "Onward")]
+    [InlineData("Changed since", "Start game")]
+    public void WithoutTheDownloadTheStoredTextsAreUsedWhileTheyAreStillThePublishers(string published, string shown)
+    {
+        const string Start = "PopUI/타이틀_게임시작";
+        var folder = Directory.CreateTempSubdirectory();
+        try
+        {
+            using var driver = Returning(dataFolder: folder.FullName);
+            var texts = driver.Server.Settings.Of<PublisherSettings>().Texts["English"] = new() { [Start] = "Onward" };
+            Assert.Contains("Onward", driver.AwaitStart().Texts());
+
+            texts[Start] = published;
+            driver.Transport.Answer("locale/get", null);
+            driver.Relaunch();
+            Assert.Contains(shown, driver.AwaitStart().Texts());
+        }
+        finally
+        {
+            folder.Delete(recursive: true);
+        }
+    }
+
+    [Fact]
+    public void ThePublishersTextsReplaceOursUnlessTheyWouldNotFormat()
+    {
+        using var driver = Returning();
+        driver.Server.Settings.Of<PublisherSettings>().Texts["English"] = new()
+        {
+            ["PopUI/타이틀_게임시작"] = "Go, \"now\"\n!",
+            ["PopUI/타이틀_닉네임최대길이"] = "{0} of {1}",
+        };
+        Assert.Contains("Go, \"now\"\n!", driver.AwaitStart().Texts());
+        Assert.Equal("Nickname (up to 10 characters)", T("PopUI/타이틀_닉네임최대길이", 10));
+    }
+
+    [Fact]
+    public void OnlyTwoBackKeysCloseTogetherQuit()
+    {
+        using var driver = Returning();
+        Assert.False(driver.Back().Wait(3).Back().HasQuit);
+        Assert.True(driver.Back().HasQuit);
+    }
+
+    [Fact]
+    public void ClosingTheTitleUploadsNothingAndSoKeepsTheAbsence()
+    {
+        using var driver = Returning();
+        driver.PressStart().WaitUntil(() => App.Saves.IsLoaded).Loop.RequestClose();
+        Assert.True(driver.HasQuit);
+        Assert.DoesNotContain(driver.Transport.Sent, call => call.Url.Contains("Upload"));
+    }
+
+    [Theory]
+    [InlineData("ko-KR", "Korean")]
+    [InlineData("zh-TW", "Chinese (Traditional)")]
+    [InlineData("pt-BR", "Portuguese")]
+    [InlineData("ru-RU", "English")]
+    public void TheFirstLanguageIsTheSystemsElseEnglish(string culture, string language) =>
+        Assert.Equal(language, Language.Of(new System.Globalization.CultureInfo(culture)).Name);
+
+    private static Driver Returning(int serverType = 1, string? dataFolder = null)
+    {
+        var links = new Links { SupportMail = "help@example.org" };
+        var driver = new Driver(new DriverOptions { ServerType = serverType, Links = links, DataFolder = dataFolder });
+        ProfileAccount.Install(Profile.Fresh, driver.Server, driver.Settings);
+        driver.Relaunch();
+        return driver;
+    }
+}
