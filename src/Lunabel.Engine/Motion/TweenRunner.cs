@@ -37,7 +37,7 @@ internal sealed class TweenRunner(Log log)
         for (int i = 0, count = _running.Count; i < count; i++)
         {
             if (_running[i].IsOnRealTime == realTime)
-                log.Guard((Tween: _running[i], seconds), static step => Advance(step.Tween, step.seconds));
+                Advance(_running[i], seconds);
         }
 
         int kept = 0;
@@ -52,16 +52,26 @@ internal sealed class TweenRunner(Log log)
         _running.RemoveRange(kept, _running.Count - kept);
     }
 
-    private static void Advance(Tween tween, float seconds)
+    private void Advance(Tween tween, float seconds)
     {
-        if (tween.Target is not { IsDestroyed: false } target)
+        try
         {
-            tween.Target = null;
+            if (tween.Target is not { IsDestroyed: false } target)
+            {
+                tween.Target = null;
+            }
+            // Its own setter may have stopped or replaced it.
+            else if (tween.Advance(target, seconds) && tween.Target is not null)
+            {
+                tween.Target = null;
+                tween.Completed?.Invoke();
+            }
         }
-        else if (tween.Advance(target, seconds))
+        catch (Exception exception)
         {
+            // Left running, it would fail on every step for good.
             tween.Target = null;
-            tween.Completed?.Invoke();
+            log.Exception(exception);
         }
     }
 }

@@ -11,6 +11,9 @@ public partial class Node
     private readonly List<Node> _children = [];
     private bool _visible = true;
 
+    // Counts the times a child left its place, which shifts the others under a walk through them.
+    private int _reorders;
+
     public Node()
     {
         Loop = GameLoop.Current;
@@ -98,7 +101,7 @@ public partial class Node
         if (Parent is not { } parent || parent._children[^1] == this)
             return;
 
-        parent._children.Remove(this);
+        parent.Detach(this);
         parent._children.Add(this);
         parent.OnChildrenChanged();
     }
@@ -109,18 +112,19 @@ public partial class Node
         if (IsDestroyed)
             return;
 
+        // First, so that a hide step can neither show the node again nor end it twice.
+        IsDestroyed = true;
         Hide();
         DestroyChildren();
-        IsDestroyed = true;
-        OnDestroy();
-        Parent?._children.Remove(this);
+        Loop.Log.Guard(this, static node => node.OnDestroy());
+        Parent?.Detach(this);
         Parent = null;
     }
 
     public void DestroyChildren()
     {
-        while (_children.Count > 0)
-            _children[^1].Destroy();
+        while (_children.FindLast(static child => !child.IsDestroyed) is { } child)
+            child.Destroy();
     }
 
     public T? Ancestor<T>() where T : class
@@ -184,8 +188,21 @@ public partial class Node
         else
             BecomeHidden();
 
-        for (int i = 0; i < _children.Count; i++)
-            _children[i].SyncShown();
+        // A child's show or hide step may move or end its siblings; the walk is then made again, so that none is passed over.
+        int reorders;
+        do
+        {
+            reorders = _reorders;
+            for (int i = 0; i < _children.Count; i++)
+                _children[i].SyncShown();
+        }
+        while (reorders != _reorders);
+    }
+
+    private void Detach(Node child)
+    {
+        _children.Remove(child);
+        _reorders++;
     }
 
     private void BecomeShown()
@@ -195,15 +212,15 @@ public partial class Node
         Loop.Nodes.Enlist(this);
         if (this is Widgets.Widget && IsDrawn)
             Loop.View.Invalidate();
-        OnShow();
+        Loop.Log.Guard(this, static node => node.OnShow());
     }
 
     private void BecomeHidden()
     {
         Loop.Nodes.Delist(this);
-        Loop.Input.Forget(this);
-        OnHide();
+        Loop.Log.Guard(this, static node => node.Loop.Input.Forget(node));
+        Loop.Log.Guard(this, static node => node.OnHide());
         if (PendingWaits > 0)
-            Loop.Waits.CancelAll(this);
+            Loop.Waits.CancelOutlived(this);
     }
 }

@@ -30,13 +30,15 @@ public readonly struct Wait : INotifyCompletion
 
     internal Func<bool>? Condition { get; }
 
+    internal bool OutlivedItsShowing => !Owner.IsShown || Owner.Showing != _showing;
+
     public Wait GetAwaiter() => this;
 
     public void OnCompleted(Action continuation) => Owner.Loop.Waits.Add(this, continuation);
 
     public void GetResult()
     {
-        if (!Owner.IsShown || Owner.Showing != _showing)
+        if (OutlivedItsShowing)
             throw new OperationCanceledException($"{Owner} was hidden.");
     }
 }

@@ -25,12 +25,13 @@ internal sealed class WaitScheduler(GameLoop loop) : SynchronizationContext
         _waiting.Add((wait, resume, loop.FrameCount));
     }
 
-    public void CancelAll(Node owner)
+    /// <summary>Spares the waits of a new showing, as when the hide step showed the owner again.</summary>
+    public void CancelOutlived(Node owner)
     {
         using var entered = loop.Enter();
         for (int i = 0, count = _waiting.Count; i < count; i++)
         {
-            if (_waiting[i].Wait.Owner == owner)
+            if (_waiting[i].Wait.Owner == owner && _waiting[i].Wait.OutlivedItsShowing)
                 Resume(i);
         }
     }

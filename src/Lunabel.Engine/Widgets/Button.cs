@@ -58,7 +58,7 @@ public class Button : Widget
     {
         StopRepeating();
         if (clicked && !_repeated)
-            Act();
+            Loop.Log.Guard(this, static button => button.Act());
         Released?.Invoke();
         _repeated = false;
     }

@@ -37,16 +37,15 @@ public sealed class CUIListView<TRow>(Func<TRow> createRow) : ScrollView where T
     /// <summary>Refills the rows where they stand: after an item changed.</summary>
     public void Refresh()
     {
-        for (int i = 0; i < _pool.Count; i++)
-            _pool[i] = (_pool[i].Row, Unfilled);
+        // At once, and not at the next layout: a row's bindings must never read an item that is gone.
         _count = OnGetItemCount();
+        for (int slot = 0; slot < _pool.Count; slot++)
+            Fill(slot, _pool[slot].Index);
         InvalidateLayout();
     }
 
-    public void ScrollToItem(int index) => ScrollTo(index / Lanes * Pitch);
-
     /// <summary>The row that shows an item, while it is in the pool.</summary>
-    public TRow? GetItem(int index) => _pool.Find(slot => slot.Index == index).Row;
+    public TRow? GetItem(int index) => index == Unfilled ? null : _pool.Find(slot => slot.Index == index).Row;
 
     protected internal override void OnRefresh()
     {
@@ -70,18 +69,27 @@ public sealed class CUIListView<TRow>(Func<TRow> createRow) : ScrollView where T
             PlaceItem(index, lane);
     }
 
-    private void PlaceItem(int index, SKRect lane)
+    private void Fill(int slot, int index)
     {
-        var (row, shown) = _pool[index % _pool.Count];
-        bool exists = index < _count;
-        _pool[index % _pool.Count] = (row, exists ? index : Unfilled);
-        if (exists && shown != index)
+        var row = _pool[slot].Row;
+        bool exists = index != Unfilled && index < _count;
+        _pool[slot] = (row, exists ? index : Unfilled);
+        if (exists)
         {
             OnUpdateItem(index, row);
             Loop.View.Invalidate();
         }
 
         row.Visible = exists;
+    }
+
+    private void PlaceItem(int index, SKRect lane)
+    {
+        int slot = index % _pool.Count;
+        if (_pool[slot].Index != index || index >= _count)
+            Fill(slot, index);
+
+        var row = _pool[slot].Row;
         var line = Along(lane, index / Lanes * Pitch, ItemLength);
         float pitch = ((Axis == Axis.Vertical ? line.Width : line.Height) + Gap) / Lanes;
         float start = index % Lanes * pitch;

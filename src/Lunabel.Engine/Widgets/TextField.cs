@@ -124,7 +124,7 @@ public class TextField : Widget, ITextTarget
     protected override void Draw(SKCanvas canvas, float alpha)
     {
         (IsFocused ? _style.FocusedBox : _style.Box).Draw(canvas, Bounds, alpha);
-        _block.Text = _text.Insert(_caret, _composition);
+        (_block.Text, _block.Language) = (_text.Insert(_caret, _composition), Loop.Localizer.Language);
         var box = Padding.Shrink(Bounds);
         float caretX = _block.CaretX(_caret + _composition.Length);
         _scroll = IsFocused ? Math.Clamp(_scroll, Math.Max(caretX - box.Width, 0), Math.Max(caretX, 0)) : 0;

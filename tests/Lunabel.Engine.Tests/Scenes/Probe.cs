@@ -7,9 +7,23 @@ internal sealed class Probe(string name, List<string> diary) : Node
 {
     public Action? Stepped { get; init; }
 
-    protected override void OnShow() => diary.Add($"{name} show");
+    public Action<Node>? Shown { get; init; }
 
-    protected override void OnHide() => diary.Add($"{name} hide");
+    public Action<Node>? Hidden { get; init; }
+
+    protected override void OnShow()
+    {
+        diary.Add($"{name} show");
+        Shown?.Invoke(this);
+    }
+
+    protected override void OnHide()
+    {
+        diary.Add($"{name} hide");
+        Hidden?.Invoke(this);
+    }
+
+    protected override void OnDestroy() => diary.Add($"{name} end");
 
     protected override void OnStart() => diary.Add($"{name} start");
 

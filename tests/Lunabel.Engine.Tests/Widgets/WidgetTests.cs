@@ -53,6 +53,19 @@ public sealed class WidgetTests
     }
 
     [Fact]
+    public void TheReleaseHookRunsEvenAfterAClickThatFails()
+    {
+        _host.FailsOnProblems = false;
+        bool released = false;
+        _host.Show(() => new Button(() => throw new InvalidOperationException()) { Side = 80, Released = () => released = true });
+
+        _host.Click(Vector2.Zero);
+
+        Assert.True(released);
+        Assert.Single(_host.TakeProblems());
+    }
+
+    [Fact]
     public void RowsShareSpareRoomAndGridsCloseUpOverHiddenChildren()
     {
         var row = _host.Show(() => new Row(new Widget { Width = 100 }, new Widget { Grow = 1 }, new Widget { Grow = 3 }) { Width = 516 });
@@ -96,6 +109,45 @@ public sealed class WidgetTests
 
         Assert.Equal(["9999"], clicked);
         Assert.Equal(9, list.PoolSize);
+    }
+
+    [Fact]
+    public void AListNeverLetsARowReadAnItemThatIsGone()
+    {
+        List<string> items = ["a", "b", "c"];
+        var list = _host.Show(() => new CUIListView<Label>(() => new Label(new TextStyle()))
+        {
+            OnGetItemCount = () => items.Count,
+            OnUpdateItem = (index, row) => row.BindText = () => items[index],
+            ItemLength = 42,
+            Side = 400,
+        });
+        string[] Texts()
+        {
+            _host.Screenshot().Dispose();
+            return [.. list.Children.OfType<Label>().Where(row => row.IsShown).Select(row => row.Text)];
+        }
+
+        Assert.Equal(["a", "b", "c"], Texts());
+
+        items.RemoveAt(0);
+        Assert.Equal(["b", "c"], Texts());
+        Assert.Null(list.GetItem(2));
+
+        items.AddRange(["d", "e"]);
+        Assert.Equal(["b", "c", "d", "e"], Texts());
+    }
+
+    [Fact]
+    public void APictureIsTintedAndFilledFromTheBottom()
+    {
+        _host.Show(() => new Picture("WindowIcon", 200) { Fill = 0.5f, Tint = SKColors.Red });
+
+        using var image = _host.Screenshot();
+        using var pixels = SKBitmap.FromImage(image);
+
+        Assert.Equal(SKColors.Black, pixels.GetPixel(640, 340));
+        Assert.True(pixels.GetPixel(640, 380) is { Red: > 0, Green: 0, Blue: 0 });
     }
 
     [Fact]
