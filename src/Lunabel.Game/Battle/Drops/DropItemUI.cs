@@ -23,7 +23,7 @@ public sealed class DropItemUI : Node
     private readonly ParticleEffect _glow = new(Glows[0]), _burst = new(Bursts[0]);
     private readonly ParticleEffect _multiplied = new("Effect_XGet"), _ether = new("Effect_Ether4");
     private readonly Picture _icon = new("", IconSide);
-    private readonly Label _name = new(Theme.Body.Sized(Theme.SmallestText).Centered.Outlined) { Y = NameY };
+    private readonly Label _name = new(Theme.Small.Centered.Outlined) { Y = NameY };
     private readonly DropPickups _owner;
 
     private Vector2 _from;

@@ -20,7 +20,7 @@ internal sealed class SpiritCompanion : Node
         _body = Add(new Node { Scale = new Vector2(Size) });
         _aura = _body.Add(new ParticleEffect("SpiritTrans_Effect") { PlayOnShow = true, Y = 0.6f });
         _puppet = _body.Add(new Puppet("", "Idle"));
-        Add(new Label(() => Data.SpiritName, Theme.Body.Sized(Theme.SmallestText).Centered.Outlined.Verbatim)
+        Add(new Label(() => Data.SpiritName, Theme.Small.Centered.Outlined.Verbatim)
         {
             Y = -0.24f,
             VisibleWhen = () => !Data.UIHideMode,

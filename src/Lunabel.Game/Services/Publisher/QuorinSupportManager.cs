@@ -53,7 +53,10 @@ public sealed class QuorinSupportManager(LunabelGame game, ISignIn signIn, IAnal
     /// <summary>Tells the support service of a new nickname or id. The Korean edition has nobody to tell.</summary>
     public async Task OnUpdateGameUser(bool logInAgain)
     {
-        if (!game.Data.IsKoreanEdition && (await Ask(PublisherEndpoints.UpdateUser, [.. Player, game.Data.UserName])).Accepted && logInAgain)
+        if (game.Data.IsKoreanEdition)
+            return;
+
+        if ((await Ask(PublisherEndpoints.UpdateUser, [.. Player, game.Data.UserName])).Accepted && logInAgain)
             await QSUserLogin();
     }
 

@@ -24,11 +24,20 @@ public static class Theme
     public static readonly TextStyle Body = new() { Size = 16, MinSize = SmallestText, Bold = true, OutlineColor = Ink };
     public static readonly TextStyle Title = Body with { Size = 28, Color = Gold };
     public static readonly TextStyle Heading = Body with { Size = 21 };
+    public static readonly TextStyle Subheading = Body with { Size = 18, Color = Gold };
     public static readonly TextStyle Caption = Body with { Size = 15, Color = Quiet };
+    public static readonly TextStyle Small = Body with { Size = SmallestText };
+    public static readonly TextStyle Note = Caption with { Size = SmallestText };
     public static readonly TextStyle Paragraph = Body with { Bold = false, Wrap = true, Color = 0xFFE9E2F7 };
 
     public static readonly BoxStyle Dim = new(0x8C120C26);
-    public static readonly BoxStyle Window = new(0xFF3A2D6E, 0xFF221A47) { Radius = 22, Outline = 3, OutlineColor = Ink, Rim = Rim.WithAlpha(190) };
+    public static readonly BoxStyle Window = new(0xFF3A2D6E, 0xFF221A47)
+    {
+        Radius = 22,
+        Outline = 3,
+        OutlineColor = Ink,
+        Rim = Rim.WithAlpha(190),
+    };
 
     /// <summary>A see-through plate for what lies over the battle.</summary>
     public static readonly BoxStyle Plate = Window with { Top = 0xE03A2D6E, Bottom = 0xE0221A47, Radius = 16 };
@@ -77,6 +86,9 @@ public static class Theme
 
     /// <summary>A picture of something not owned or not open.</summary>
     public static readonly ArtPaint Unowned = new() { Greyscale = true, Tint = 0xFF6A6288 };
+
+    /// <summary>Gold-framed while it is the one in force, dull while the player does not have it.</summary>
+    public static BoxStyle CardOf(bool chosen, bool held = true) => chosen ? ChosenCard : held ? Card : DullCard;
 
     public static BarStyle BarOf(SKColor top, SKColor bottom) =>
         new(new BoxStyle(0xFF0F0A22) { Radius = 99, Outline = 2, OutlineColor = Ink }, new BoxStyle(top, bottom) { Radius = 99 });

@@ -16,7 +16,6 @@ public sealed class GrowUI : Screen
     internal const int LevelRepeatSteps = 4;
 
     private const int AbilityTab = 3;
-    private const string InfoTitle = "PopUI/플탐_보상정보";
 
     /// <summary>For each tab, the main-quest steps that open the screen on it.</summary>
     private static readonly int[][] StepsByTab = [[2, 13], [24, 44], [29], [46, 47, 48], [62, 102], [80]];
@@ -32,7 +31,7 @@ public sealed class GrowUI : Screen
             new Tab(() => T(IsAwakening ? "PopUI/각성_각성" : "PopUI/성장_초월"), () => new AscensionPage())
             {
                 Balances = [Currency.TransStone, Currency.MagicStone, Currency.DimensionCrystal],
-                Help = () => new Help(InfoTitle, IsAwakening ? "PopUI/각성_각성설명4" : "PopUI/초월_초월설명2"),
+                Help = () => Help.Info(IsAwakening ? "PopUI/각성_각성설명4" : "PopUI/초월_초월설명2"),
             },
             LateTab("PopUI/성장_룬", () => new RunePage(), namedFrom: 71, RuneGate, "PopUI/룬_도움말") with
             {
@@ -91,5 +90,5 @@ public sealed class GrowUI : Screen
 
     /// <summary>A tab that opens later in the game. Until a little before then even its name is kept from the player.</summary>
     private static Tab LateTab(string nameKey, Func<Widget> page, int namedFrom, Gate gate, string helpKey) =>
-        new(nameKey, page) { RevealedWhen = () => Data.MaxStage >= namedFrom, Gate = gate, Help = () => new Help(InfoTitle, helpKey) };
+        new(nameKey, page) { RevealedWhen = () => Data.MaxStage >= namedFrom, Gate = gate, Help = () => Help.Info(helpKey) };
 }

@@ -8,9 +8,9 @@ public sealed class InfoTile : Panel
         Padding = new Insets(10, 6);
         var caption = new Row(new Label(line.Caption, Theme.Caption));
         if (line.Remark is { } remark)
-            caption.Add(new Label(remark, Theme.Caption.Sized(Theme.SmallestText).In(Theme.Faint)));
+            caption.Add(new Label(remark, Theme.Note.In(Theme.Faint)));
 
-        var words = new Column(caption, new Label(line.Value, Theme.Body.Sized(20))) { Grow = 1, Gap = 0, Justify = Align.Center };
+        var words = new TextColumn(caption, new Label(line.Value, Theme.Body.Sized(20)));
         var row = Add(new Row(new Picture(line.Icon, 44), words) { Gap = 10 });
         if (line.Help is { } help)
             row.Add(new HelpButton(new Help(line.Caption, help)));

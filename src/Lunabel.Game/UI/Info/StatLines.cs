@@ -29,7 +29,8 @@ public static class StatLines
 
     internal static string InUnits(BigNumber percent) => $"{Short(percent.Truncate())}%";
 
-    private static string Percent(BigNumber percent, string sign = "") => percent >= Figures.UnitsFrom ? InUnits(percent) : $"{sign}{percent}%";
+    private static string Percent(BigNumber percent, string sign = "") =>
+        percent >= Figures.UnitsFrom ? InUnits(percent) : $"{sign}{percent}%";
 
     private static string SpeedLimit() => T("PopUI/정보_공속제한", DamageBonuses.TopAttackSpeed);
 

@@ -3,7 +3,7 @@ using Lunabel.Core.Quests;
 namespace Lunabel.Game.UI.Quests;
 
 /// <summary>The current step: what it asks, how far the player is, what it pays, and the claim.</summary>
-internal sealed class MainQuestPage : Row
+internal sealed class MainQuestPage : ShowcasePage
 {
     /// <summary>Keeps a double click from claiming the next step unread.</summary>
     private const float ClaimRestSeconds = 0.5f;
@@ -14,12 +14,12 @@ internal sealed class MainQuestPage : Row
 
     public MainQuestPage(Action claimed)
     {
-        (_claimed, Gap) = (claimed, 14);
+        _claimed = claimed;
         var preview = new Toggle("PopUI/퀘스트_미리보기", () => Data.MainQuest_Show, QuestUI_Show_Click);
         AddRange(
             _rest,
             new GuideColumn("PopUI/퀘스트_메인말풍선", new Panel(Theme.Strip, preview) { Padding = new Insets(12, 6) }),
-            new Column(StepCard(), Description(), RewardCard()) { Grow = 1, Gap = 12 });
+            Beside(StepCard(), Description(), RewardCard()));
     }
 
     private static MainQuestStep? Step => Data.CurrentMainQuest;

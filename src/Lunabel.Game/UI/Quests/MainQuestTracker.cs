@@ -20,11 +20,11 @@ public sealed class MainQuestTracker : ThemedButton
         {
             VisibleWhen = () => Data.MainQuest_Index < FirstPlainStep,
         };
-        var words = new Column(
-            new Label(() => MainQuestTexts.Title, Theme.Body.Sized(18).In(Theme.Gold)),
+        var words = new TextColumn(
+            new Label(() => MainQuestTexts.Title, Theme.Subheading),
             new Label(() => MainQuestTexts.ShortTask, Theme.Body),
             new Label(MainQuestTexts.OutOfReachKey, Theme.Caption) { VisibleWhen = () => MainQuestTexts.IsOutOfReach })
-        { Grow = 1, Gap = 2, Justify = Align.Center };
+        { Gap = 2 };
         AddRange(
             new Row(new Widget(new Picture(() => MainQuestTexts.Icon), sparkle) { Side = 60 }, words) { Gap = 10 },
             new HintGlow(() => Data.MainQuest_Check()),

@@ -6,8 +6,6 @@ namespace Lunabel.Game.UI.Quests;
 /// <summary>One row of a quest list: the task, its progress, its reward and the claim.</summary>
 public sealed class QuestLineUI : Panel
 {
-    private static readonly TextStyle Small = Theme.Caption.Sized(Theme.SmallestText);
-
     public QuestLineUI(QuestLine quest, Action claim) : base(Theme.Card)
     {
         (Quest, Height, Padding) = (quest, 71, new Insets(9, 0, 12, 0));
@@ -33,7 +31,7 @@ public sealed class QuestLineUI : Panel
         };
         Add(new Row(
             new ItemSlot(() => quest.Icon) { Side = 55 },
-            new Column(heading, new Label(Description, Small)) { Grow = 1, Gap = 3, Justify = Align.Center },
+            new TextColumn(heading, new Label(Description, Theme.Note)) { Gap = 3 },
             RewardTag(),
             button)
         { Gap = 12 });
@@ -51,13 +49,13 @@ public sealed class QuestLineUI : Panel
     {
         var (currency, amount) = Quest.Reward;
         bool IsHeldBack() => Quest is OnceQuest mission && mission.IsHeldBack(Data);
-        var words = new Column(
-            new Label(() => IsHeldBack() ? T("PopUI/스페셜시즌_프리미엄전용") : T(currency.NameKey), Small)
+        var words = new TextColumn(
+            new Label(() => IsHeldBack() ? T("PopUI/스페셜시즌_프리미엄전용") : T(currency.NameKey), Theme.Note)
             {
                 BindColor = () => IsHeldBack() ? Theme.Gold : Theme.Quiet,
             },
             new Label(() => $"×{Grouped(amount.ToDouble())}", Theme.Body.Sized(17)))
-        { Grow = 1, Gap = -2, Justify = Align.Center };
+        { Gap = -2 };
         var icon = new Picture(() => IsClaimed ? "Title_Checkbox_On" : currency.Icon, 38);
         return new Panel(Theme.Well with { Radius = 10 }, new Row(icon, words) { Gap = 5 })
         {

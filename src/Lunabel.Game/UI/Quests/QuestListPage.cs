@@ -6,7 +6,7 @@ namespace Lunabel.Game.UI.Quests;
 public sealed record QuestListTexts(string BubbleKey, string ClaimAllKey, string NothingKey);
 
 /// <summary>A list of quests of any type, beside its button for claiming them all.</summary>
-public sealed class QuestListPage : Row
+public sealed class QuestListPage : ShowcasePage
 {
     private readonly Action? _claimed;
 
@@ -14,7 +14,7 @@ public sealed class QuestListPage : Row
     /// <param name="notes">Remarks to show above the button.</param>
     public QuestListPage(IReadOnlyList<QuestLine> quests, QuestListTexts texts, Action? claimed = null, params IEnumerable<Node> notes)
     {
-        (_claimed, Gap) = (claimed, 14);
+        _claimed = claimed;
         var claimAll = new ClaimAllButton(quests, texts.NothingKey, Claim);
         var rows = quests.Select(quest => new QuestLineUI(quest, () => Claim(quest)));
         AddRange(

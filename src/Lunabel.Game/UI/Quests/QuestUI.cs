@@ -28,7 +28,7 @@ public sealed class QuestUI : Screen
 
     private static Panel SeasonPassNote()
     {
-        var words = new Label(() => T("PopUI/퀘스트_시즌패스문구", DailyQuests.TopSeasonLevel), Theme.Caption.Sized(Theme.SmallestText).Wrapped);
+        var words = new Label(() => T("PopUI/퀘스트_시즌패스문구", DailyQuests.TopSeasonLevel), Theme.Note.Wrapped);
         return new Panel(Theme.Strip, new Row(new Picture("Menu_SeasonPass", 36), words)) { Padding = 8 };
     }
 

@@ -8,13 +8,15 @@ internal sealed class AbilityShelf(Action chosen) : Shelf("Menu_Ability", "PopUI
     private static Grid Choices(Action chosen) =>
         new(4, Enumerable.Range(1, AbilityPresets.Count).Select(number => Tile(new AbilityPreset(Data, number), chosen))) { Gap = 4 };
 
-    private static ThemedButton Tile(AbilityPreset preset, Action chosen)
+    private static ChoiceButton Tile(AbilityPreset preset, Action chosen)
     {
         var name = new Label(() => AbilityTexts.Numbered(preset.Number), Theme.Body.Verbatim);
         var badge = AbilityGradeLook.BadgeOf(() => preset.Grade, 38);
-        var tile = Choice(badge, name, () => Data.AbilitySlot == preset.Number, () => preset.Grade > 0, Choose);
-        (tile.Name, tile.Height) = (Invariant($"Preset{preset.Number}"), 50);
-        return tile;
+        return new ChoiceButton(badge, name, () => Data.AbilitySlot == preset.Number, () => preset.Grade > 0, Choose)
+        {
+            Name = Invariant($"Preset{preset.Number}"),
+            Height = 50,
+        };
 
         void Choose()
         {

@@ -22,13 +22,15 @@ internal sealed class AccessoryShelf : Shelf
     private static Grid Choices(AccessoryType type, Action worn) =>
         new(WearableKinds, Data.Accessories(type).Take(WearableKinds).Select(item => Tile(type, item, worn))) { Gap = 4 };
 
-    private static ThemedButton Tile(AccessoryType type, ItemRecord item, Action worn)
+    private static ChoiceButton Tile(AccessoryType type, ItemRecord item, Action worn)
     {
         var picture = new Picture(type.ArtOf(item.Num), 46) { BindPaint = () => item.IsOwned ? default : Theme.Unowned };
-        var name = new Label(type.NameKeyOf(item.Num), Theme.Body.Sized(Theme.SmallestText).Wrapped);
-        var tile = Choice(picture, name, () => Data[type.Equipped] == item.Num, () => item.IsOwned, Wear);
-        (tile.Name, tile.Height) = (Invariant($"{type.Name}{item.Num}"), 68);
-        return tile;
+        var name = new Label(type.NameKeyOf(item.Num), Theme.Small.Wrapped);
+        return new ChoiceButton(picture, name, () => Data[type.Equipped] == item.Num, () => item.IsOwned, Wear)
+        {
+            Name = Invariant($"{type.Name}{item.Num}"),
+            Height = 68,
+        };
 
         void Wear()
         {

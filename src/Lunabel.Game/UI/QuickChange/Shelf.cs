@@ -14,15 +14,4 @@ internal class Shelf : Panel
         };
         Add(new Row(title, choices));
     }
-
-    /// <summary>One choice: gold-framed while it is in force, dull while the player does not have it.</summary>
-    protected static ThemedButton Choice(Picture picture, Label name, Func<bool> isChosen, Func<bool> isHeld, Action clicked)
-    {
-        (name.Grow, name.BindColor) = (1, () => isChosen() ? Theme.Gold : isHeld() ? Theme.White : Theme.Faint);
-        return new ThemedButton(clicked, new Row(picture, name) { Gap = 4 })
-        {
-            Padding = new Insets(6, 0),
-            BindLook = () => isChosen() ? Theme.ChosenCard : isHeld() ? Theme.Card : Theme.DullCard,
-        };
-    }
 }

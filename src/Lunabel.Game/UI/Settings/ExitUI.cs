@@ -17,7 +17,7 @@ public sealed class ExitUI : Screen
             new StatRow("PopUI/게임종료_최대충전문구", () => T("PopUI/게임종료_최대충전", Invariant($"{_fullAt:yyyy.MM.dd HH:mm}"))) { Icon = "Ui_Clock" },
             new SwitchCard("PopUI/게임종료_푸시메세지", SwitchCard.Pair("Push"), () => ref Data.Setting_Push)))
         { Padding = 12 },
-        new Row(new Picture("Ui_Info", 26), new Label("PopUI/게임종료_팁2", Theme.Caption.Wrapped) { Grow = 1 }),
+        new Tip("PopUI/게임종료_팁2"),
         new Row(
             new ActionButton("PopUI/게임종료_돌아가기", Close) { Look = Theme.PlainButton, Grow = 1, Height = 60 },
             new ActionButton("PopUI/게임종료_게임종료") { Request = ExitUI_Exit_Click, Icon = "Setting_Save", Grow = 1, Height = 60 })

@@ -19,14 +19,13 @@ public sealed class LangUI : Screen
     {
         bool IsChosen() => Data.Lang == language.Name;
         bool hasTexts = TextTables.Shipped.Languages.Contains(language.Name);
-        var names = new Column(
+        var names = new TextColumn(
             new Label(() => language.OwnName, Theme.Heading) { BindColor = () => IsChosen() ? Theme.Gold : Theme.White },
-            new Label(() => language.Name, Theme.Caption))
-        { Grow = 1, Gap = 0, Justify = Align.Center };
-        var mark = new Picture(() => IsChosen() ? "Title_Checkbox_On" : "Title_Checkbox_Off", 34);
+            new Label(() => language.Name, Theme.Caption));
+        var mark = new Checkbox(IsChosen);
         return new ThemedButton(() => Choose(language), new Row(mark, names) { Gap = 12 })
         {
-            BindLook = () => IsChosen() ? Theme.ChosenCard : hasTexts ? Theme.Card : Theme.DullCard,
+            BindLook = () => Theme.CardOf(IsChosen(), hasTexts),
             Height = 84,
             Padding = new Insets(16, 0),
         };

@@ -15,7 +15,7 @@ public sealed class SettingUI : Screen
             Icon = "Menu_Setting",
             FullSize = true,
             Balances = [Currency.Ruby],
-            Body = new Row(new AccountCard(), page) { Gap = 14 },
+            Body = new Row(new AccountCard(), page) { Gap = Theme.PageGap },
         });
     }
 

@@ -13,8 +13,6 @@ public sealed class MagicUI : Screen
     /// <summary>The main-quest step that asks for the trait points to be spent.</summary>
     public const int TraitStep = 94;
 
-    private const string InfoTitle = "PopUI/플탐_보상정보";
-
     public MagicUI()
     {
         var tabs = new TabView(
@@ -24,14 +22,14 @@ public sealed class MagicUI : Screen
             {
                 Gate = new Gate(() => new TraitTree(Data).IsOpen, () => T("PopUI/마법_마법특성이용불가능", FirstTraitTrans)),
                 Balances = [Currency.TransMagicPoint, Currency.Ruby],
-                Help = () => new Help(() => T(InfoTitle), TraitHelp),
+                Help = () => Help.Info(TraitHelp),
                 HintWhen = () => Data.MainQuestAsks(TraitStep),
             },
             new Tab("PopUI/마법_마법코어", () => new CorePage())
             {
                 Gate = new Gate(() => Data.TotalMagicLevel >= MagicCore.OpeningSpellLevels, CoreRefusal),
                 Balances = [Currency.MagicStone],
-                Help = () => new Help(() => T(InfoTitle), CoreHelp),
+                Help = () => Help.Info(CoreHelp),
             },
             new Tab("PopUI/마법_마법외형", () => new LookPage())
             {

@@ -8,6 +8,6 @@ internal sealed class TraitPage : Column
         Gap = 6;
         AddRange(
             new TraitBoard(explained: true, bought: card => card.Celebrate()) { Grow = 1, Gap = 6 },
-            new Row(new Label("PopUI/마법_특성안내", Theme.Caption.Wrapped) { Grow = 1, Margin = new Insets(6, 0) }, new TraitReset()));
+            new Row(new Footnote("PopUI/마법_특성안내"), new TraitReset()));
     }
 }

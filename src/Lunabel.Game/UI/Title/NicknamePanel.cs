@@ -24,7 +24,7 @@ internal sealed class NicknamePanel : Widget
             Submitted = _ => NicknameOkClick(),
             Height = 56,
         };
-        var mage = new Widget(new Glow(() => Theme.Rim), new PuppetView("1"));
+        var mage = new Spotlight(new PuppetView("1"));
         var portrait = new Showcase(mage, () => _nickname.Text == "" ? "?" : _nickname.Text) { Width = 260 };
         var form = new Column(
             new Label("PopUI/타이틀_닉네임설명", Theme.Paragraph.Sized(18)),
@@ -42,7 +42,7 @@ internal sealed class NicknamePanel : Widget
     private static Panel Agreement(string captionKey, Func<bool> isTicked, Action<bool> tick, Action? see)
     {
         var line = new Row(
-            new Picture(() => isTicked() ? "Title_Checkbox_On" : "Title_Checkbox_Off", 34),
+            new Checkbox(isTicked),
             new Label(captionKey, Theme.Body.Sized(17)),
             new Label(see is null ? "PopUI/타이틀_선택" : "PopUI/타이틀_동의", Theme.Caption.In(see is null ? Theme.Quiet : Theme.Gold)));
         return new Panel(Theme.Well, new Row(

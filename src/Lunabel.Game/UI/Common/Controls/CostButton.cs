@@ -33,7 +33,7 @@ public sealed class CostButton : ThemedButton
         }
     }
 
-    /// <summary>A price that is no currency, such as copies of an item. The operation tests it; <see cref="ThemedButton.LitWhen"/> greys for it.</summary>
+    /// <summary>A price that is no currency, such as copies of an item. The operation tests it, and <c>LitWhen</c> greys for it.</summary>
     public AmountTag Extra
     {
         init => _prices.Add(value);

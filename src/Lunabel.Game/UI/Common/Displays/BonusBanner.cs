@@ -8,12 +8,7 @@ public sealed class BonusBanner : Panel
     public BonusBanner(string icon, Func<string> title, Func<string> text) : base(Look)
     {
         (Height, Padding) = (64, new Insets(12, 4));
-        var words = new Column(new Label(title, Theme.Body.Sized(17).In(Theme.Gold)), new Label(text, Theme.Paragraph.Sized(15)))
-        {
-            Grow = 1,
-            Gap = 0,
-            Justify = Align.Center,
-        };
+        var words = new TextColumn(new Label(title, Theme.Body.Sized(17).In(Theme.Gold)), new Label(text, Theme.Paragraph.Sized(15)));
         Add(new Row(new Picture(icon, 44), words) { Gap = 10 });
     }
 }

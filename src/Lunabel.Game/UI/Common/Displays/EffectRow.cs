@@ -12,7 +12,7 @@ public sealed class EffectRow : Panel
         Slot = new ItemSlot(icon) { Side = 64, LockedWhen = () => IsLocked };
         _name = new Label(title, Theme.Body.Sized(17)) { BindColor = () => IsLocked ? Theme.Quiet : Theme.White };
         _text = new Label(text, Theme.Paragraph.Sized(15));
-        var words = new Column(_name, _text) { Grow = 1, Gap = 0, Justify = Align.Center };
+        var words = new TextColumn(_name, _text);
         Content = Add(new Row(Slot, words) { Gap = 12 });
     }
 

@@ -6,8 +6,7 @@ public sealed class GuideColumn : Panel
     public GuideColumn(string bubbleKey, params IEnumerable<Node> below) : base(Theme.Well)
     {
         (Width, Padding) = (284, 14);
-        var words = new Label(bubbleKey, Theme.Paragraph.Centered.In(Theme.Ink) with { Bold = true });
-        var guide = new Column(new Panel(Theme.Bubble, words) { Padding = new Insets(14, 12) }, new Picture("Guide", 240))
+        var guide = new Column(new SpeechBubble(bubbleKey), new Picture("Guide", 240))
         {
             Grow = 1,
             Justify = Align.Center,

@@ -7,7 +7,7 @@ public sealed class GuideTalk : Row
     {
         Gap = 18;
         var portrait = new Column(
-            new Widget(new Glow(() => Theme.Rim), new Picture("Guide", 264)) { Grow = 1 },
+            new Spotlight(new Picture("Guide", 264)) { Grow = 1 },
             new Label("PopUI/가이드_클로에", Theme.Title.Centered),
             new Label("PopUI/가이드_비서", Theme.Caption.Centered))
         { Gap = 0 };

@@ -6,13 +6,22 @@ public sealed class ItemSlot : Panel
     public ItemSlot(Func<string> art) : base(Theme.Well with { Radius = 10 })
     {
         Picture = new Picture(art) { Margin = 6, BindPaint = () => IsLocked ? Theme.Unowned : default };
-        var mark = new Label(() => Mark?.Invoke() ?? "", Theme.Body.Sized(Theme.SmallestText).In(Theme.Ink).Centered);
+        var mark = new Label(() => Mark?.Invoke() ?? "", Theme.Small.In(Theme.Ink).Centered);
         AddRange(
             new Glow(() => GlowColor?.Invoke() ?? Theme.Rim) { VisibleWhen = () => !IsLocked },
             Picture,
             new Picture("Ui_Lock", 36) { VisibleWhen = () => IsLocked },
-            new Panel(Theme.Badge, mark) { Anchor = Anchor.TopLeft, Padding = new Insets(8, 2), VisibleWhen = () => Mark?.Invoke() is not null },
-            new Label(() => Count?.Invoke() ?? "", Theme.Body.Sized(15).Right.Outlined) { Anchor = Anchor.BottomRight, Margin = new Insets(6, 2) });
+            new Panel(Theme.Badge, mark)
+            {
+                Anchor = Anchor.TopLeft,
+                Padding = new Insets(8, 2),
+                VisibleWhen = () => Mark?.Invoke() is not null,
+            },
+            new Label(() => Count?.Invoke() ?? "", Theme.Body.Sized(15).Right.Outlined)
+            {
+                Anchor = Anchor.BottomRight,
+                Margin = new Insets(6, 2),
+            });
     }
 
     public Picture Picture { get; }

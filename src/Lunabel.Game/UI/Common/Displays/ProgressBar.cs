@@ -7,7 +7,7 @@ public sealed class ProgressBar : Bar
         : base(Deepened(style ?? Theme.BlueBar), () => (float)share())
     {
         Height = 22;
-        Add(new Label(words, Theme.Body.Sized(Theme.SmallestText).Centered.Outlined));
+        Add(new Label(words, Theme.Small.Centered.Outlined));
     }
 
     /// <summary>Reads "3 / 5".</summary>

@@ -28,15 +28,15 @@ public sealed class RewardList : Grid
     private Panel TileAt(int index) => new(Theme.Card, new Column(
         new ItemSlot(() => _shown[index].Icon) { Height = 68 },
         new Label(() => _shown[index].Amount, Theme.Body.Centered),
-        new Label(() => _shown[index].Name, Theme.Caption.Sized(Theme.SmallestText).Centered.Wrapped))
+        new Label(() => _shown[index].Name, Theme.Note.Centered.Wrapped))
     { Gap = 2 })
     { Padding = 8 };
 
     private Panel StripAt(int index) => new(Theme.Strip, new Row(
         new Picture(() => _shown[index].Icon, 42),
-        new Column(
-            new Label(() => _shown[index].Name, Theme.Caption.Sized(Theme.SmallestText).Wrapped),
+        new TextColumn(
+            new Label(() => _shown[index].Name, Theme.Note.Wrapped),
             new Label(() => _shown[index].Amount, Theme.Body.Sized(17)))
-        { Grow = 1, Gap = -2, Justify = Align.Center }))
+        { Gap = -2 }))
     { Padding = new Insets(8, 5) };
 }

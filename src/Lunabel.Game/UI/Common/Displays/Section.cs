@@ -8,6 +8,6 @@ public class Section : Panel
     public Section(Func<string> title, params IEnumerable<Node> rows) : base(Theme.Well)
     {
         Padding = new Insets(14, 10, 14, 14);
-        Add(new Column([new Label(title, Theme.Body.Sized(18).In(Theme.Gold)) { Margin = new Insets(4, 0) }, .. rows]));
+        Add(new Column([new Label(title, Theme.Subheading) { Margin = new Insets(4, 0) }, .. rows]));
     }
 }

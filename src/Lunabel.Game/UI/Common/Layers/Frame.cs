@@ -23,8 +23,14 @@ public sealed class Frame : Panel
             _icon,
             new Label(title, Theme.Title) { Grow = 1, Name = "Title" },
             .. Enumerable.Range(0, MostBalances).Select(BalanceAt),
-            new IconButton("Ui_Help", () => ShownHelp?.Open(this)) { Look = Theme.PlainButton, Name = "Help", VisibleWhen = () => ShownHelp is not null },
-            new IconButton("Ui_Close", () => Ancestor<Layer>()?.Dismiss()) { Look = Theme.GreyButton, Name = "Close", Silent = true, VisibleWhen = () => Closable },
+            new IconButton("Ui_Help", () => ShownHelp?.Open(this)) { Name = "Help", VisibleWhen = () => ShownHelp is not null },
+            new IconButton("Ui_Close", () => Ancestor<Layer>()?.Dismiss())
+            {
+                Look = Theme.GreyButton,
+                Name = "Close",
+                Silent = true,
+                VisibleWhen = () => Closable,
+            },
         ])
         { Height = 52 };
         _column = Add(new Column(header) { Gap = 10 });
@@ -64,7 +70,8 @@ public sealed class Frame : Panel
     public static Frame Warning(Func<string> title, Func<string> text, bool closable, params IEnumerable<Node> below)
     {
         var words = new Panel(Theme.Well, new Label(text, Theme.Paragraph.Sized(19).Centered)) { Padding = 24 };
-        return new Frame(title) { Width = 680, Icon = "Ui_Warning", Closable = closable, Body = new Column([words, .. below]) { Gap = 16 } };
+        var body = new Column([words, .. below]) { Gap = 16 };
+        return new Frame(title) { Width = 680, Icon = "Ui_Warning", Closable = closable, Body = body };
     }
 
     private BalancePill BalanceAt(int index) => new(() => ShownBalances[index]) { VisibleWhen = () => index < ShownBalances.Count };

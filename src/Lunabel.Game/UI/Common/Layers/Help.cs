@@ -5,5 +5,10 @@ public sealed record Help(Func<string> Title, Func<string> Text)
 {
     public Help(string titleKey, string textKey) : this(() => T(titleKey), () => T(textKey)) { }
 
+    /// <summary>Under the general title, for a text that has none of its own.</summary>
+    public static Help Info(Func<string> text) => new(() => T("PopUI/플탐_보상정보"), text);
+
+    public static Help Info(string textKey) => Info(() => T(textKey));
+
     public void Open(Node from) => Popup.Help(Title, Text).Open(from);
 }

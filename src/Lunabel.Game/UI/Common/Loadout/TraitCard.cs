@@ -13,13 +13,17 @@ public sealed class TraitCard : Panel
     internal TraitCard(SpellTrait trait, bool explained, Action<TraitCard> bought) : base(Theme.Card)
     {
         (_trait, _bought, Name, Padding) = (trait, bought, trait.Level.Name, 8);
-        BindStyle = () => Level > 0 ? Theme.ChosenCard : IsClosed ? Theme.DullCard : Theme.Card;
+        BindStyle = () => Theme.CardOf(Level > 0, !IsClosed);
         var icon = new Picture(trait.Icon, 44) { BindPaint = () => IsClosed ? Theme.Unowned : default };
         icon.AddRange(_flash, new Picture("Ui_Lock", 24) { VisibleWhen = () => IsClosed });
         var name = new Label(() => trait.Title, Theme.Body) { BindColor = () => IsClosed ? Theme.Quiet : Theme.White };
-        var explanation = new Label(Explanation, Theme.Paragraph.Sized(Theme.SmallestText).In(Theme.White)) { Grow = 1, Visible = explained };
+        var explanation = new Label(Explanation, Theme.Paragraph.Sized(Theme.SmallestText).In(Theme.White))
+        {
+            Grow = 1,
+            Visible = explained,
+        };
         Add(new Column(
-            new Row(icon, new Column(name, LevelLabel()) { Grow = 1, Gap = 0, Justify = Align.Center }) { Gap = 6 },
+            new Row(icon, new TextColumn(name, LevelLabel())) { Gap = 6 },
             explanation,
             new Row(BuyButton(full: false), BuyButton(full: true)) { Gap = 4 })
         { Gap = 4 });
@@ -31,7 +35,7 @@ public sealed class TraitCard : Panel
 
     internal void Celebrate() => _flash.Small(UiSound.WeaponTrans);
 
-    private Label LevelLabel() => new(() => Invariant($"Lv.{Level} / {SpellTraits.MaxLevel}"), Theme.Caption.Sized(Theme.SmallestText))
+    private Label LevelLabel() => new(() => Invariant($"Lv.{Level} / {SpellTraits.MaxLevel}"), Theme.Note)
     {
         BindColor = () => Level > 0 ? Theme.Gold : Theme.Faint,
     };

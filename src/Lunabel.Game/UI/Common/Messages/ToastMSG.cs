@@ -8,8 +8,9 @@ public sealed class ToastMSG : Banner
     /// <summary>Under the stage's plate and buttons; over a screen at the very top, clear of its tabs and its page.</summary>
     private const float TopInBattle = 168, TopOverScreen = 4;
 
-    public ToastMSG() : base(Theme.Window with { Top = 0xF81F1644, Bottom = 0xF8120C2B, Radius = 18, Rim = Theme.Gold }, Theme.Body.Sized(19)) =>
-        Anchor = Anchor.Top;
+    private static readonly BoxStyle Look = Theme.Window with { Top = 0xF81F1644, Bottom = 0xF8120C2B, Radius = 18, Rim = Theme.Gold };
+
+    public ToastMSG() : base(Look, Theme.Body.Sized(19)) => Anchor = Anchor.Top;
 
     protected override void OnRefresh()
     {

@@ -25,10 +25,10 @@ internal sealed class AttunementPage : LevelPage
 
     private ThemedButton Choice(BalanceSide side)
     {
-        var words = new Column(
+        var words = new TextColumn(
             new Label(() => _balance.Title(side), Theme.Heading),
-            new Label($"PopUI/균형_{side.Word()}설명", Theme.Paragraph.Sized(15)));
-        (words.Grow, words.Justify, words.Gap) = (1, Align.Center, 2);
+            new Label($"PopUI/균형_{side.Word()}설명", Theme.Paragraph.Sized(15)))
+        { Gap = 2 };
         var emblem = new Picture(() => side.Emblem(lit: !_balance.IsGradeDue || _choice == side), 100);
         var card = new Panel(Theme.Card, new Row(emblem, words) { Gap = 12 })
         {

@@ -14,7 +14,7 @@ internal sealed class TuningEnhancementPage : ShowcasePage
     {
         _balance = balance;
         _showcase = new Showcase(
-            new Widget(new Glow(() => Theme.Rim), new Picture("Menu_Balance", 180)),
+            new Spotlight(new Picture("Menu_Balance", 180)),
             () => $"{T("PopUI/균형_조율강화단계")} +{balance.Enhancement}",
             ProgressBar.Count(() => balance.Enhancement, () => BalanceGrowth.MaxEnhancement, Theme.GoldBar))
         {

@@ -42,7 +42,7 @@ internal sealed class EtherTab : EvolvingTab
     {
         var gains = new Column(
             new Picture("Ui_ArrowRight") { Tint = Theme.Gold, Grow = 1 },
-            new Label("PopUI/에테르_진화후효과", Theme.Body.Sized(18).In(Theme.Gold).Centered),
+            new Label("PopUI/에테르_진화후효과", Theme.Subheading.Centered),
             new BonusTable(() => _ether.EvolvedBonus, narrow: true));
         return new EvolutionPage(this, gains, EtherAbilityLine.Create(() => _ether.Stage + 1, level: () => 1));
     }

@@ -16,7 +16,7 @@ internal sealed class EvolutionPage : ShowcasePage
 
         string Caption() => T(system.IsUnlocked ? tab.EvolveKeys.Button : "PopUI/에테르_해금하기");
         string Condition() => system.IsUnlocked ? tab.Text("진화조건", tab.StageName(system.Stage)) : T("PopUI/에테르_해금조건달성");
-        var arrow = new Widget(new Glow(() => Theme.Gold), new Picture("Ui_ArrowRight", 96) { Tint = Theme.Gold });
+        var arrow = new Spotlight(new Picture("Ui_ArrowRight", 96) { Tint = Theme.Gold }, Theme.Gold);
         var step = new Column(
             new Widget(gains ?? arrow) { Grow = 1 },
             new Label(Condition, Theme.Paragraph.Sized(17).Centered),

@@ -26,10 +26,10 @@ internal sealed class LookCard : Widget
                 Margin = 6,
                 BindPaint = () => IsHeld() ? default : Theme.Unowned,
             });
-            buttons.Add(WearButton(Key.Chr_SelectOrbCosIndex, "PopUI/에테르_오브외형착용", "PopUI/에테르_오브외형해제"));
+            buttons.Add(ButtonFor(Key.Chr_SelectOrbCosIndex, "PopUI/에테르_오브외형착용", "PopUI/에테르_오브외형해제"));
         }
 
-        buttons.Add(WearButton(Key.Chr_SelectRobeCosIndex, "PopUI/에테르_의상외형착용", "PopUI/에테르_의상외형해제"));
+        buttons.Add(ButtonFor(Key.Chr_SelectRobeCosIndex, "PopUI/에테르_의상외형착용", "PopUI/에테르_의상외형해제"));
         var missing = new Label("PopUI/에테르_미획득", Theme.Caption.Centered.In(Theme.Faint)) { Height = 40, VisibleWhen = () => !IsHeld() };
         Node[] notes = note is null ? [] : [note];
         note?.VisibleWhen = IsHeld;
@@ -45,13 +45,8 @@ internal sealed class LookCard : Widget
 
     private bool IsOn(IntKey wearer) => Data[wearer] == _look;
 
-    private ActionButton WearButton(IntKey wearer, string putOnKey, string takeOffKey) =>
-        new(() => T(IsOn(wearer) ? takeOffKey : putOnKey), () => Toggle(wearer))
-        {
-            Compact = true,
-            Grow = 1,
-            BindLook = () => IsOn(wearer) ? Theme.ClaimButton : Theme.ActButton,
-        };
+    private WearButton ButtonFor(IntKey wearer, string putOnKey, string takeOffKey) =>
+        new(() => IsOn(wearer), putOnKey, takeOffKey, () => Toggle(wearer)) { Grow = 1 };
 
     private void Toggle(IntKey wearer)
     {

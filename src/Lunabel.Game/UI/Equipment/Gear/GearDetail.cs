@@ -30,8 +30,8 @@ internal sealed class GearDetail : Widget
             new StatRow(() => Gear.Option2Name, () => Invariant($"+{Gear.FullOption2(Item):F1}%")),
             new StatRow(() => T("PopUI/장비_보유효과", Gear.Option1Name), () => $"+{Grouped(HoldBonus)}%"),
             new Row(
-                WearButton(() => Gear.WornKey, "PopUI/장비_장착", "PopUI/장비_장착중", Weapon_Active),
-                WearButton(() => Gear.LookKey, "PopUI/장비_외형장착", "PopUI/장비_외형장착중", Weapon_CosActive)),
+                ButtonFor(() => Gear.WornKey, "PopUI/장비_장착", "PopUI/장비_장착중", Weapon_Active),
+                ButtonFor(() => Gear.LookKey, "PopUI/장비_외형장착", "PopUI/장비_외형장착중", Weapon_CosActive)),
             new Row(compose, new ActionButton("PopUI/장비_일괄합성", composeAll) { Grow = 3, Height = 56 }))
         {
             Width = 340,
@@ -65,17 +65,8 @@ internal sealed class GearDetail : Widget
         _ => null,
     };
 
-    private ActionButton WearButton(Func<IntKey> key, string captionKey, string wornKey, Action wear)
-    {
-        bool IsWorn() => Data[key()] == Item.Num;
-        return new ActionButton(() => T(IsWorn() ? wornKey : captionKey), wear)
-        {
-            Compact = true,
-            Grow = 1,
-            BindLook = () => IsWorn() ? Theme.ClaimButton : Theme.ActButton,
-            Gate = new Gate(() => Item.IsOwned, "PopUI/장비_미보유"),
-        };
-    }
+    private WearButton ButtonFor(Func<IntKey> key, string captionKey, string wornKey, Action wear) =>
+        new(() => Data[key()] == Item.Num, captionKey, wornKey, wear) { Grow = 1, Gate = new Gate(() => Item.IsOwned, "PopUI/장비_미보유") };
 
     private void Weapon_Active()
     {

@@ -37,7 +37,7 @@ public sealed class OutTimeUI : Popup
             Margin = new Insets(8, 0, 8, 7),
             VisibleWhen = () => !CanDismiss,
         });
-        var foot = new Row(new Label("PopUI/휴식보상_설명", Theme.Caption.Wrapped) { Grow = 1, Margin = new Insets(6, 0) }, button);
+        var foot = new Row(new Footnote("PopUI/휴식보상_설명"), button);
         Add(GuideTalk.Window("PopUI/휴식보상_말풍선", time, Receipt(reward), foot)).Width = 1100;
     }
 
@@ -71,7 +71,7 @@ public sealed class OutTimeUI : Popup
         var list = new Column(new RewardList(compact ? StripColumns : TileColumns, () => Prizes(reward)) { Compact = compact }) { Gap = 6 };
         if (reward.Compensations.Count > 0)
         {
-            list.Add(new Label("PopUI/소급_소급", Theme.Body.Sized(18).In(Theme.Gold)) { Margin = new Insets(4, 6, 4, 0) });
+            list.Add(new Label("PopUI/소급_소급", Theme.Subheading) { Margin = new Insets(4, 6, 4, 0) });
             list.AddRange(reward.Compensations.Select(Line));
         }
 

@@ -3,7 +3,7 @@ using Lunabel.Core.Events;
 namespace Lunabel.Game.UI.Events.Gifts;
 
 /// <summary>The time played, beside the gifts that are still to be claimed for it.</summary>
-internal sealed class GiftPage : Row
+internal sealed class GiftPage : ShowcasePage
 {
     /// <param name="tracks">All go by the same clock.</param>
     public GiftPage(GiftTrack[] tracks, Action<PlayTimeGift> claim)
@@ -27,7 +27,6 @@ internal sealed class GiftPage : Row
             new Label(track.TextKey("모든{0}획득"), Theme.Heading.Centered.Wrapped))
         { Justify = Align.Center };
 
-        Gap = 14;
         AddRange(played, new Widget(
             new ScrollView(new Column(gifts.Select(gift => new GiftRow(gift, () => claim(gift)))) { Gap = 6 }),
             new Panel(Theme.Well, done) { VisibleWhen = () => Claimed() == gifts.Length })

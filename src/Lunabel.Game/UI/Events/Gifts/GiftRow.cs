@@ -9,18 +9,18 @@ public sealed class GiftRow : Panel
     {
         (Gift, Height, Padding) = (gift, 69, new Insets(9, 0, 12, 0));
         VisibleWhen = () => !gift.IsClaimed(Data);
-        BindStyle = () => IsDue ? Theme.ChosenCard : Theme.Card;
+        BindStyle = () => Theme.CardOf(IsDue);
 
         var (currency, amount) = gift.Reward;
         var prize = new Column(
             new Label(currency.NameKey, Theme.Caption),
             new Label(() => $"×{currency.Format(amount)}", Theme.Heading))
         { Width = 230, Gap = -2, Justify = Align.Center };
-        var need = new Column(
+        var need = new TextColumn(
             new Label(() => gift.Track.NeedText(gift.Seconds), Theme.Body),
             Gauge(Theme.BlueBar, reached: false),
             Gauge(Theme.GreenBar, reached: true))
-        { Grow = 1, Gap = 3, Justify = Align.Center };
+        { Gap = 3 };
         var plain = Fit(new ActionButton(() => Status("PopUI/플탐_획득가능"), claim) { Compact = true });
         var row = Add(new Row(new ItemSlot(() => currency.Icon) { Side = 55 }, prize, need, plain) { Gap = 14 });
         if (gift.Track != PlayTimeGifts.DailyByAdvert)

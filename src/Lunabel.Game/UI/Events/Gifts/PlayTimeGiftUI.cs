@@ -19,7 +19,7 @@ public sealed class PlayTimeGiftUI : Screen
     private Tab TabOf(params GiftTrack[] tracks) => new(tracks[0].TextKey("{0}"), () => new GiftPage(tracks, Claim))
     {
         DotWhen = () => tracks.Any(track => track.Waits(Data)),
-        Help = () => new Help("PopUI/플탐_보상정보", tracks[0].TextKey("{0}보상정보")),
+        Help = () => Help.Info(tracks[0].TextKey("{0}보상정보")),
     };
 
     private void Claim(PlayTimeGift gift)

@@ -27,10 +27,10 @@ internal sealed class AbilityLineRow : Panel
         {
             BindColor = () => IsLocked() ? Theme.Faint : AbilityGradeLook.Of(Preset.Grade).Light,
         };
-        var best = new Label(BestText, Theme.Caption.Sized(Theme.SmallestText)) { VisibleWhen = () => IsRolled };
+        var best = new Label(BestText, Theme.Note) { VisibleWhen = () => IsRolled };
         _content = new Row(
             new Picture(() => IsRolled ? Icons[Kind - 1] : "Ui_Sparkle", 40) { BindPaint = () => IsRolled ? default : Theme.Unowned },
-            new Column(option, best) { Grow = 1, Gap = 0, Justify = Align.Center })
+            new TextColumn(option, best))
         {
             Grow = 1,
             Gap = 12,

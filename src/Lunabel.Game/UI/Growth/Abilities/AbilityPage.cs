@@ -71,12 +71,7 @@ internal sealed class AbilityPage : ShowcasePage
         }
 
         var rubies = AmountTag.Of(() => new Reward(Currency.Ruby, Preset.NextGift!.Rubies));
-        var words = new Column(new Label(Goal, Theme.Body.Centered.Outlined), rubies)
-        {
-            Grow = 1,
-            Gap = 0,
-            Justify = Align.Center,
-        };
+        var words = new TextColumn(new Label(Goal, Theme.Body.Centered.Outlined), rubies);
         return new ThemedButton(AbilityGift_Get, new Row(new Picture("Ui_Gift", 40), words))
         {
             Name = "Gift",

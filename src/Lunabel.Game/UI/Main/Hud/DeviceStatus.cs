@@ -13,7 +13,7 @@ internal sealed class DeviceStatus : Panel
 
     public DeviceStatus() : base(Theme.Plate)
     {
-        var type = Theme.Body.Sized(Theme.SmallestText);
+        var type = Theme.Small;
         Add(new Row(
             _network,
             _battery,

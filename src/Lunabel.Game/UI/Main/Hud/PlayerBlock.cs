@@ -27,16 +27,15 @@ internal sealed class PlayerBlock : Column
 
     private static Row Profile() => new(
         new Picture("WindowIcon", 66),
-        new Column(
+        new TextColumn(
             new Row(
                 new Label(() => Data.UserName, Theme.Body.Sized(19).Verbatim) { Grow = 1 },
                 new Label(() => $"Lv.{Plain(Data.UserLevel)}", Theme.Body.Sized(17).In(Theme.Gold))),
             new Label(() => TitleLook.UserTitle, Theme.Caption) { Name = "UserTitle" },
             new Row(
                 new Bar(Theme.BlueBar, () => (float)Data.UserExp / (float)Data.UserMaxExp) { Height = 13, Grow = 1 },
-                new Label(RankText, Theme.Caption.Sized(Theme.SmallestText)) { Name = "Rank", VisibleWhen = () => Data.MyRanking != 0 })
-            { Height = 20 })
-        { Grow = 1, Gap = 0, Justify = Align.Center })
+                new Label(RankText, Theme.Note) { Name = "Rank", VisibleWhen = () => Data.MyRanking != 0 })
+            { Height = 20 }))
     { Padding = new Insets(9, 0, 14, 2) };
 
     private static BalancePill Pill(Currency currency) => new(currency) { Width = HalfWidth };
@@ -50,7 +49,7 @@ internal sealed class PlayerBlock : Column
 
     private static Row Warning(Func<string?> key)
     {
-        var words = new Label(() => T(key()!), Theme.Body.Sized(Theme.SmallestText).In(Theme.Gold));
+        var words = new Label(() => T(key()!), Theme.Small.In(Theme.Gold));
         var line = new Row(new Picture("Ui_Warning", 18), words) { Gap = 4 };
         var plate = new Panel(Theme.Plate, line) { Padding = new Insets(10, 4, 12, 4) };
         return new Row(plate) { VisibleWhen = () => key() is not null };

@@ -6,7 +6,6 @@ namespace Lunabel.Game.UI.Main.Hud;
 /// <summary>Where the battle stands: the stage's plate and, under it, what hot time, the deep stages or a mode's cards add.</summary>
 public sealed class StageHud : Column
 {
-    private static readonly TextStyle Small = Theme.Caption.Sized(Theme.SmallestText);
     private static readonly SKColor Tries = 0xFFFFCD8E;
 
     public StageHud(Game_MG battle)
@@ -26,8 +25,8 @@ public sealed class StageHud : Column
     private static Row HotTimeLines(HotTime hotTime) => new(
         new Column(
             Line("Status_HotTime", "PopUI/시즌패스_남은시간", TimeLeft),
-            new Label("PopUI/핫타임_핫타임제목", Small.In(Theme.Gold)),
-            new Label("PopUI/핫타임_혜택", Small))
+            new Label("PopUI/핫타임_핫타임제목", Theme.Note.In(Theme.Gold)),
+            new Label("PopUI/핫타임_혜택", Theme.Note))
         { Gap = 0, Grow = 1 },
         new IconButton("Menu_Exit", hotTime.HotTimeExit_Click) { Name = "HotTimeExit" });
 
@@ -41,14 +40,14 @@ public sealed class StageHud : Column
 
     private static Column BookedExit(DeepStages deep) => new(
         new Label("PopUI/심층예약_나가기예약", Theme.Body.Centered.In(Theme.Gold)),
-        new Label("PopUI/심층예약_설명", Small.Centered.Wrapped),
+        new Label("PopUI/심층예약_설명", Theme.Note.Centered.Wrapped),
         new Row(
             new ActionButton("PopUI/심층예약_예약취소", deep.HellExit_Cancle) { Compact = true, Look = Theme.PlainButton, Grow = 1 },
             new ActionButton("PopUI/심층예약_즉시나가기", deep.HellExit_Exit) { Compact = true, Grow = 1 }))
     { Gap = 4 };
 
     private static Row Line(string icon, string nameKey, Func<string> value) =>
-        new(new Picture(icon, 24), new Label(nameKey, Small) { Grow = 1 }, new Label(value, Theme.Body.Right)) { Gap = 4 };
+        new(new Picture(icon, 24), new Label(nameKey, Theme.Note) { Grow = 1 }, new Label(value, Theme.Body.Right)) { Gap = 4 };
 
     private static string TimeLeft() => Durations.ToTheSecond(Data.SeasonTime);
 }

@@ -6,7 +6,6 @@ namespace Lunabel.Game.UI.Main.Hud;
 /// <summary>The stage's number and area, its waves, its clock and its burning. It gives a flourish as each stage begins.</summary>
 public sealed class StagePlate : Panel
 {
-    private static readonly TextStyle Small = Theme.Caption.Sized(Theme.SmallestText);
     private static readonly SKColor Repeating = 0xFF68FFF1, Fire = 0xFFFFA45C;
     private static readonly BoxStyle HotPlate = Theme.Plate with { Top = 0xE8803A3A, Bottom = 0xE84A1F33, Rim = Fire };
     private static readonly BoxStyle DeepPlate = Theme.Plate with { Top = 0xE85E2160, Bottom = 0xE82C1038, Rim = 0xFFE07BC4 };
@@ -21,8 +20,8 @@ public sealed class StagePlate : Panel
     {
         (_battle, Height, Padding) = (battle, 76, new Insets(14, 4, 14, 8));
         BindStyle = () => Data.Variant switch { LadderVariant.HotTime => HotPlate, LadderVariant.Deep => DeepPlate, _ => Theme.Plate };
-        var clock = new Label(() => Clock(battle.Clock.MaxTime), Small) { BindColor = () => IsBurning ? Fire : Theme.White };
-        var before = new Label(() => T("Main/메인화면_이전기록", Clock(battle.Clock.MaxTimeBefore)), Small.Right)
+        var clock = new Label(() => Clock(battle.Clock.MaxTime), Theme.Note) { BindColor = () => IsBurning ? Fire : Theme.White };
+        var before = new Label(() => T("Main/메인화면_이전기록", Clock(battle.Clock.MaxTimeBefore)), Theme.Note.Right)
         {
             Anchor = Anchor.Right,
             VisibleWhen = () => battle.Clock.MaxTimeBefore > 0,
@@ -31,7 +30,7 @@ public sealed class StagePlate : Panel
             new Row(new Picture(() => IsBurning ? "Status_Burning" : "Ui_Clock", 18), clock) { Gap = 3, Anchor = Anchor.Left },
             new Row(Enumerable.Range(1, Waves.PerStage).Select(WaveMark)) { Gap = 3, Anchor = Anchor.Center },
             before);
-        AddRange(new Column(_title, new Label(Subtitle, Small.Centered), footer) { Gap = -2, Justify = Align.Center }, _sparks);
+        AddRange(new Column(_title, new Label(Subtitle, Theme.Note.Centered), footer) { Gap = -2, Justify = Align.Center }, _sparks);
         battle.Ladder.StageBegan += StageUI_Effect;
     }
 

@@ -10,5 +10,5 @@ public sealed record TileShape(float Width, float Height, float IconSide, BoxSty
 
     public static TileShape Round { get; } = new(70, 74, 40, null);
 
-    public static TextStyle Type { get; } = Theme.Body.Sized(Theme.SmallestText).Centered.Outlined;
+    public static TextStyle Type { get; } = Theme.Small.Centered.Outlined;
 }

@@ -7,13 +7,13 @@ public sealed class BubbleUI : Screen
         "PopUI/가이드_말풍선",
         new Panel(Theme.Card, new Row(
             new ItemSlot(() => "Menu_MainQuest") { Side = 88, GlowColor = () => Theme.Gold },
-            new Column(
+            new TextColumn(
                 new Label("PopUI/가이드_메인퀘스트", Theme.Heading.In(Theme.Gold)),
                 new Label("PopUI/가이드_메인퀘스트설명", Theme.Paragraph))
-            { Grow = 1, Gap = 2, Justify = Align.Center })
+            { Gap = 2 })
         { Gap = 14 })
         { Padding = 12, Grow = 1 },
-        new Row(new Picture("Ui_Info", 26), new Label("PopUI/가이드_부가정보", Theme.Caption.Wrapped) { Grow = 1 }),
+        new Tip("PopUI/가이드_부가정보"),
         new ActionButton("PopUI/가이드_퀘스트확인", Close) { Height = 60 }));
 
     protected override bool CanDismiss => false;

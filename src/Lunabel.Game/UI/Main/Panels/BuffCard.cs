@@ -11,7 +11,7 @@ internal sealed class BuffCard : Panel
     public BuffCard(TimedBuff buff, string icon, string nameKey, SKColor color) : base(Theme.Card)
     {
         (_buff, Padding, Name) = (buff, 12, icon);
-        BindStyle = () => buff.IsActive ? Theme.ChosenCard : Theme.Card;
+        BindStyle = () => Theme.CardOf(buff.IsActive);
         var picture = new Panel(
             Theme.Well,
             new Glow(() => color),

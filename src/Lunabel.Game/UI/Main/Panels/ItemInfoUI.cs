@@ -37,15 +37,14 @@ public sealed class ItemInfoUI : Screen
 
     private static Panel Holding(Currency goods, string purposeKey) => new(Theme.Card, new Row(
         new ItemSlot(() => goods.Icon) { Side = 62 },
-        new Column(
+        new TextColumn(
             new Row(
                 new Label(goods.NameKey, Theme.Body) { Grow = 1 },
                 new Label(() => goods.Held, Theme.Body.Sized(17).Right)
                 {
                     BindColor = () => goods.Balance(Data) > 0 ? Theme.Gold : Theme.Faint,
                 }),
-            new Label(purposeKey, Theme.Paragraph.Sized(Theme.SmallestText).In(Theme.Quiet)))
-        { Grow = 1, Gap = 0, Justify = Align.Center })
+            new Label(purposeKey, Theme.Paragraph.Sized(Theme.SmallestText).In(Theme.Quiet))))
     { Gap = 10 })
     { Padding = new Insets(8, 4, 14, 4) };
 }

@@ -8,7 +8,7 @@ public sealed class NoticeUI : Screen
         Icon = "Menu_Notice",
         Width = 860,
         Body = new Row(
-            new Widget(new Glow(() => Theme.Rim), new Picture("Guide", 200)) { Width = 210 },
+            new Spotlight(new Picture("Guide", 200)) { Width = 210 },
             new Panel(Theme.Well, new Column(
                 new Label(() => App.Service.GetNoticeTitle(), Theme.Heading.In(Theme.Gold).Wrapped),
                 new ScrollView(new Label(() => App.Service.GetNoticeMessage(), Theme.Paragraph.Sized(18)) { Anchor = Anchor.TopEdge })

@@ -37,13 +37,12 @@ internal sealed class RewardPanel : Column
 
     private Panel Entry(int index)
     {
-        var words = new Column(
+        var words = new TextColumn(
             new Label(() => _entries[index].Name, Theme.Body.Sized(15)),
-            new Label(() => _entries[index].Detail, Theme.Caption.Sized(Theme.SmallestText).Wrapped)
+            new Label(() => _entries[index].Detail, Theme.Note.Wrapped)
             {
                 VisibleWhen = () => _entries[index].Detail.Length > 0,
-            })
-        { Grow = 1, Gap = 0, Justify = Align.Center };
+            });
         _pictures.Add(new Picture(() => _entries[index].Icon));
         return new Panel(Theme.Strip, new Row(_pictures[index], words) { Gap = 6 })
         {

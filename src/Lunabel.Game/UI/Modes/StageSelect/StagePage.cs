@@ -34,7 +34,7 @@ internal sealed class StagePage : Column
             : new ActionButton(MoveKey);
         (move.Width, move.Height, move.Gate, move.Request) = (260, 56, Gate.NoBossChallenge, StageUI_Move_Click);
         return new Row(
-            new Label(_choice.IsDeep ? "PopUI/스테이지_심층팁" : "PopUI/스테이지_팁", Theme.Caption.Wrapped) { Grow = 1, Margin = new Insets(8, 0) },
+            new Footnote(_choice.IsDeep ? "PopUI/스테이지_심층팁" : "PopUI/스테이지_팁"),
             new ActionButton("PopUI/스테이지_취소", _close) { Look = Theme.PlainButton, Width = 160, Height = move.Height },
             move)
         { Gap = 12 };

@@ -13,15 +13,15 @@ public sealed class AchiveLineUI : Panel
     public AchiveLineUI(PlayerTitle title, Action worn) : base(Theme.Card)
     {
         Title = title;
-        BindStyle = () => Data.ChattingAchive_Select == title.Number ? Theme.ChosenCard : IsHeld ? Theme.Card : Theme.DullCard;
+        BindStyle = () => Theme.CardOf(Data.ChattingAchive_Select == title.Number, IsHeld);
         var help = new IconButton("Ui_Help", GetHelp_Click) { Side = 40 };
         var line = Columns(
             new Picture(title.EffectIcon) { Height = IconWidth, BindPaint = () => IsHeld ? default : Theme.Unowned },
             Words(() => T(title.NameKey), Theme.Body.Sized(18)),
             Words(() => title.EffectText, Theme.Body.Sized(15).Wrapped),
-            Words(TimeLimit, Theme.Body.Sized(Theme.SmallestText).Centered.Wrapped),
+            Words(TimeLimit, Theme.Small.Centered.Wrapped),
             new Widget(help),
-            new WearButton(Key.ChattingAchive_Select, title.Number, new Gate(() => IsHeld, "Achive/칭호_칭호없음"), worn));
+            TitleChoice.ButtonFor(Key.ChattingAchive_Select, title.Number, new Gate(() => IsHeld, "Achive/칭호_칭호없음"), worn));
         line.Height = 58;
         _help = new Panel(Theme.Well with { Radius = 10 }, new Label(() => title.HelpText, Theme.Paragraph))
         {

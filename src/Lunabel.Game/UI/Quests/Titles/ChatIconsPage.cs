@@ -26,7 +26,7 @@ internal sealed class ChatIconsPage : Column
             Height = 58,
             BindColor = () => icon.IsHeld(Data) ? color : Theme.Quiet,
         };
-        var wear = new WearButton(Key.ChattingIcon_Select, icon.Number, new Gate(() => icon.IsHeld(Data), icon.HelpKey));
+        var wear = TitleChoice.ButtonFor(Key.ChattingIcon_Select, icon.Number, new Gate(() => icon.IsHeld(Data), icon.HelpKey));
         return new ItemCard(slot, () => T(icon.NameKey), effect, wear)
         {
             Name = $"ChatIcon{icon.Number}",

@@ -20,7 +20,7 @@ internal sealed class TitleList : Column
         AddRange(
             headings,
             _scroll,
-            new Label("PopUI/칭호_월드보스칭호설명", Theme.Caption.Sized(Theme.SmallestText).Centered) { Visible = grade == TitleGrade.Special });
+            new Label("PopUI/칭호_월드보스칭호설명", Theme.Note.Centered) { Visible = grade == TitleGrade.Special });
 
         void Worn()
         {

@@ -3,7 +3,7 @@ using Lunabel.Core.Stats.Titles;
 namespace Lunabel.Game.UI.Quests.Titles;
 
 /// <summary>The mage under her worn title, beside the catalogue by grade.</summary>
-internal sealed class TitlesPage : Row
+internal sealed class TitlesPage : ShowcasePage
 {
     private static readonly (TitleGrade Grade, string CaptionKey)[] Grades =
     [
@@ -19,7 +19,6 @@ internal sealed class TitlesPage : Row
         var note = new Panel(Theme.Strip, new Label("PopUI/칭호_보유안내", Theme.Caption.Centered.Wrapped)) { Padding = 12 };
         var mage = new Showcase(new MagePreview(), () => TitleLook.UserTitle, note) { Width = 276 };
         var tabs = Grades.Select(row => new Tab(row.CaptionKey, () => new TitleList(row.Grade, Worn)));
-        Gap = 14;
         _grades = new TabView([.. tabs]) { Nested = true, Grow = 1, Chosen = GradeChosen };
         AddRange(mage, _grades);
 

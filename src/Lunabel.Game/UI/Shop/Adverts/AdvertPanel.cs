@@ -19,7 +19,8 @@ public sealed class AdvertPanel : Popup
     {
         string land = Lands[Loop.Cosmetic.Range(0, Lands.Length)];
         _layers = [.. LayerSpeeds.Select((_, depth) => new TilingLayer { Picture = $"{land}_{depth + 1}" })];
-        var timeLeft = new ProgressBar(() => _watched / Length, () => Durations.ToTheSecond(Math.Ceiling(Length - _watched)), Theme.GoldBar);
+        string TimeLeft() => Durations.ToTheSecond(Math.Ceiling(Length - _watched));
+        var timeLeft = new ProgressBar(() => _watched / Length, TimeLeft, Theme.GoldBar);
         Add(new Frame("PopUI/광고_제목")
         {
             Icon = "Ui_Advert",

@@ -38,10 +38,9 @@ public sealed class MysteryShopUI : Screen
 
     private static Showcase Stall()
     {
-        var words = new Panel(Theme.Bubble, new Label("PopUI/신비상점_버블", Theme.Body.In(Theme.Ink).Wrapped.Centered)) { Padding = 12 };
-        var keeper = new Widget(new Glow(() => Theme.Gold), new PuppetView(Keeper)) { Grow = 1 };
+        var keeper = new Spotlight(new PuppetView(Keeper), Theme.Gold) { Grow = 1 };
         return new Showcase(
-            new Column(words, keeper),
+            new Column(new SpeechBubble("PopUI/신비상점_버블"), keeper),
             () => Shop.OffersLeft > 0 ? T("PopUI/신비상점_상품갯수", Shop.OffersLeft) : T("PopUI/신비상점_품절"),
             new Label(() => T("PopUI/신비상점_프리미엄스택", Data.MysteryShop_Stack, MysteryShop.RestocksToPremium), Theme.Caption.Centered.Wrapped),
             ProgressBar.Count(() => Data.MysteryShop_Stack, () => MysteryShop.RestocksToPremium, Theme.GoldBar));

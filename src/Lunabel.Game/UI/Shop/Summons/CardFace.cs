@@ -26,7 +26,7 @@ internal sealed class CardFace : Panel
         Padding = new Insets(8, 8, 8, 5);
         Add(new Column(
             slot,
-            new Label(() => look.Class, Theme.Caption.Sized(Theme.SmallestText).Centered) { Margin = new Insets(0, 2, 0, 0) },
+            new Label(() => look.Class, Theme.Note.Centered) { Margin = new Insets(0, 2, 0, 0) },
             new Label(() => look.Name, Theme.Body.Centered.In(look.Color)))
         { Gap = 0 });
     }

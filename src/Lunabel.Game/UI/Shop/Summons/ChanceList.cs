@@ -6,8 +6,6 @@ namespace Lunabel.Game.UI.Shop.Summons;
 /// <summary>Everything that a summon can give, with the chances that the server published. Orbs and robes are listed best first.</summary>
 internal sealed class ChanceList : Panel
 {
-    private static readonly TextStyle Small = Theme.Body.Sized(Theme.SmallestText);
-
     private readonly SummonUI _screen;
     private readonly SummonKind _kind;
 
@@ -22,9 +20,9 @@ internal sealed class ChanceList : Panel
     private ChanceTable Chances => _kind.IsSpell ? _screen.SummonData.Spells : _screen.SummonData.Gear;
 
     private Row Heading() => new(
-        new Label("PopUI/소환_소환리스트", Theme.Body.Sized(18).In(Theme.Gold)) { Margin = new Insets(4, 0, 8, 0) },
-        new Label("PopUI/소환_소환확률", Small) { VisibleWhen = () => _screen.ChanceView },
-        new Label("PopUI/소환_보너스소환확률", Small.In(SummonLook.Bonus)) { VisibleWhen = () => _screen.ChanceView && !_kind.IsSpell },
+        new Label("PopUI/소환_소환리스트", Theme.Subheading) { Margin = new Insets(4, 0, 8, 0) },
+        new Label("PopUI/소환_소환확률", Theme.Small) { VisibleWhen = () => _screen.ChanceView },
+        new Label("PopUI/소환_보너스소환확률", Theme.Small.In(SummonLook.Bonus)) { VisibleWhen = () => _screen.ChanceView && !_kind.IsSpell },
         new Spacer(),
         new Toggle("PopUI/소환_소환확률표시", () => _screen.ChanceView, on => _screen.ChanceView = on),
         new IconButton("Ui_Help", () => _screen.Help_On = !_screen.Help_On) { Side = 38 },
@@ -40,16 +38,15 @@ internal sealed class ChanceList : Panel
         if (!_kind.IsSpell)
             chances.Add(Percent(() => _screen.SummonData.GearBonus, SummonLook.Bonus));
 
-        var words = new Column(
-            new Label(() => Look().Class, Small.In(Theme.Quiet)) { Height = 18 },
-            new Label(() => Look().Name, Small.In(Look().Color)) { Height = 20 },
-            chances)
-        { Grow = 1, Gap = 0, Justify = Align.Center };
+        var words = new TextColumn(
+            new Label(() => Look().Class, Theme.Small.In(Theme.Quiet)) { Height = 18 },
+            new Label(() => Look().Name, Theme.Small.In(Look().Color)) { Height = 20 },
+            chances);
         var slot = new ItemSlot(() => Look().Art) { Side = 56, GlowColor = () => Look().Color };
         slot.Picture.Margin = 2;
         return new Panel(Theme.Strip, new Row(slot, words) { Gap = 6 }) { Padding = new Insets(4, 0) };
 
         Label Percent(Func<ChanceTable> table, SKColor color) =>
-            new(() => $"{Plain(table().Percent(number))}%", Small.In(color)) { Grow = 1, Height = 18 };
+            new(() => $"{Plain(table().Percent(number))}%", Theme.Small.In(color)) { Grow = 1, Height = 18 };
     }
 }

@@ -15,10 +15,9 @@ internal sealed class MilestoneButton : ThemedButton
         (_kind, Name, Height, Padding, Clicked) = (kind, "Milestone", 84, 10, SummonReward_Get);
         VisibleWhen = () => SummonMilestone.Next(Data, kind) is not null;
         BindLook = () => Next.CanClaim(Data) ? Theme.ClaimButton : Theme.Card;
-        var words = new Column(
+        var words = new TextColumn(
             new Label(() => T("PopUI/소환_달성보상", Next.Level), Theme.Body.Outlined.In(Theme.Gold)),
-            new Label(() => Prize.Name, Theme.Body.Sized(15).Outlined))
-        { Grow = 1, Gap = 0, Justify = Align.Center };
+            new Label(() => Prize.Name, Theme.Body.Sized(15).Outlined));
         var slot = new ItemSlot(() => Prize.Icon) { Side = 62, GlowColor = () => Theme.Gold, Count = () => Prize.Amount };
         slot.Add(_flash);
         AddRange(new Row(slot, words) { Gap = 10 }, new RedDot(() => Next.CanClaim(Data)));

@@ -4,14 +4,14 @@ using Lunabel.Core.Summons;
 namespace Lunabel.Game.UI.Shop.Summons;
 
 /// <summary>One kind of summon: its altar and milestone, its chances, and the two buttons.</summary>
-internal sealed class SummonPage : Row
+internal sealed class SummonPage : ShowcasePage
 {
     private readonly SummonUI _screen;
     private readonly SummonKind _kind;
 
     public SummonPage(SummonUI screen, SummonKind kind)
     {
-        (_screen, _kind, Gap) = (screen, kind, 12);
+        (_screen, _kind) = (screen, kind);
         AddRange(new SummonAltar(screen, kind), new Column(new ChanceList(screen, kind) { Grow = 1 }, Buttons()) { Grow = 1, Gap = 10 });
     }
 
@@ -20,7 +20,7 @@ internal sealed class SummonPage : Row
     private int BonusCopies => Eleven.BonusCount(Data) * Eleven.Copies;
 
     private static Column Explained(Button button, float width, Func<string> explanation) =>
-        new(button, new Label(explanation, Theme.Caption.Sized(Theme.SmallestText).Centered)) { Width = width, Gap = 2 };
+        new(button, new Label(explanation, Theme.Note.Centered)) { Width = width, Gap = 2 };
 
     private static string ExperienceOf(SummonOrder order) => $"{T("PopUI/소환_소환경험치")} +{order.Experience}";
 
@@ -40,7 +40,7 @@ internal sealed class SummonPage : Row
             Clicked = () => _screen.Summon_Click(SummonOrder.Eleven),
             HintWhen = () => Data.MainQuestAsks(_kind.Look.QuestStep),
         };
-        var aside = new Column(new Label("PopUI/소환_소환가이드", Theme.Paragraph.Sized(15))) { Grow = 1, Gap = 2, Justify = Align.Center };
+        var aside = new TextColumn(new Label("PopUI/소환_소환가이드", Theme.Paragraph.Sized(15))) { Gap = 2 };
         if (_kind.IsSpell)
             aside.Add(new Toggle("PopUI/소환_10배소환", () => _screen.MagicX10Sumon, on => _screen.MagicX10Sumon = on));
 

@@ -19,14 +19,14 @@ internal sealed class SpellLookCard : ThemedButton
 
         (Name, Padding) = (Invariant($"Look{look}"), 9);
         Clicked = () => switches[look] = IsOn() ? 0 : 1;
-        BindLook = () => IsOn() ? Theme.ChosenCard : Theme.Card;
+        BindLook = () => Theme.CardOf(IsOn());
         var stage = new Panel(
             Theme.Well with { Radius = 10 },
             new Glow(() => Theme.Rim),
             new EffectPreview(() => kind.Skins[look - 1].Visual, scale, new Vector2(0, -drop)));
         stage.Grow = 1;
         var name = new Label(Title, Theme.Body.Sized(17)) { Grow = 1, BindColor = () => IsOn() ? Theme.Gold : Theme.White };
-        var mark = new Picture(() => IsOn() ? "Title_Checkbox_On" : "Title_Checkbox_Off", 30);
+        var mark = new Checkbox(IsOn, 30);
         Add(new Column(stage, new Row(mark, name)) { Gap = 6 });
     }
 }

@@ -9,8 +9,6 @@ public sealed class MagicCardUI : Panel
     private const int RepeatSteps = 6;
     private const float ButtonWidth = 108;
 
-    private static readonly TextStyle Small = Theme.Caption.Sized(Theme.SmallestText);
-
     private readonly UpgradeFlash _flash = new();
     private readonly Label _description;
 
@@ -42,7 +40,7 @@ public sealed class MagicCardUI : Panel
     private Row Heading()
     {
         var name = new Label(() => Skill.Title, Theme.Body.Sized(18)) { BindColor = () => Skill.IsOwned ? Theme.White : Theme.Quiet };
-        var grade = new Label(() => Skill.IsMaxed ? "MAX" : $"+{Grouped(Skill.Grade)}", Theme.Body.Sized(18).In(Theme.Gold))
+        var grade = new Label(() => Skill.IsMaxed ? "MAX" : $"+{Grouped(Skill.Grade)}", Theme.Subheading)
         {
             VisibleWhen = () => Skill.IsOwned,
         };
@@ -50,14 +48,14 @@ public sealed class MagicCardUI : Panel
         if (Skill is MagicDataClass spell)
         {
             string Cooltime() => $"{T("PopUI/마법_쿨타임")} {T("PopUI/어빌리티_최대옵션_초", spell.Cooltime)}";
-            row.Add(new Label(Cooltime, Small) { VisibleWhen = () => spell.IsOwned });
+            row.Add(new Label(Cooltime, Theme.Note) { VisibleWhen = () => spell.IsOwned });
         }
 
         return row;
     }
 
     private Label Milestones() =>
-        new(() => string.Join(" · ", Skill.Milestones.Select(SkillNames.TextOf)), Small.In(Theme.Sky) with { Bold = false });
+        new(() => string.Join(" · ", Skill.Milestones.Select(SkillNames.TextOf)), Theme.Note.In(Theme.Sky) with { Bold = false });
 
     private CostButton UpgradeButton() => new(() => Skill.IsMaxed ? "MAX" : T("PopUI/장비_강화"), () => null, Upgrade)
     {

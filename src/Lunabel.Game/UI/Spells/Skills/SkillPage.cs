@@ -21,7 +21,7 @@ internal sealed class SkillPage : Column
             HintWhen = () => Data.MainQuestAsks(SkillSteps.UpgradeAllStep) || skills.Any(skill => skill.CanUpgrade),
         };
         var footer = new Row(
-            new Label("PopUI/마법_안내", Theme.Caption.Wrapped) { Grow = 1, Margin = new Insets(6, 0) },
+            new Footnote("PopUI/마법_안내"),
             new Toggle("PopUI/마법_맥스강숨기기", () => Data.MaxMagicHide, MaxHide_Click) { Width = 176 },
             upgradeAll);
         footer.Gap = 20;
