@@ -14,10 +14,7 @@ public class StatRefreshTests
         var data = Late();
         var before = Snapshot(data);
 
-        var allocated = GC.GetAllocatedBytesForCurrentThread();
-        data.StatusSetting();
-
-        Assert.Equal(allocated, GC.GetAllocatedBytesForCurrentThread());
+        Assert.Equal(0, Allocation.Of(() => data.StatusSetting()));
         Assert.Equal(before, Snapshot(data));
         Assert.All(before, value => Assert.True(value.IsFinite));
         Assert.Equal(506, data.Chr_GemStack);

@@ -86,10 +86,12 @@ public class TextBlockTests
         var block = new TextBlock { Text = "Gold [FFDC79]골드", Style = Plain with { Outline = 2 } };
         block.Draw(canvas, Box);
 
-        long before = GC.GetAllocatedBytesForCurrentThread();
-        block.Text = "Gold [FFDC79]골드";
-        block.Draw(canvas, SKRect.Create(0.1f, 0.7f, Box.Width, Box.Height), 0.5f);
-        Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
+        Assert.Equal(0, Allocation.Of(() =>
+        {
+            block.Text = "Gold [FFDC79]골드";
+            block.Draw(canvas, Box);
+            block.Draw(canvas, SKRect.Create(0.1f, 0.7f, Box.Width, Box.Height), 0.5f);
+        }));
     }
 
     private static float WidthOf(string text) => new TextBlock { Text = text, Style = Plain }.Measure().Width;

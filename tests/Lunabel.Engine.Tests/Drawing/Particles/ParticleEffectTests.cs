@@ -58,9 +58,7 @@ public class ParticleEffectTests
             effect.Draw(canvas, effect.Seconds * 0.4, seed: 1);
             Assert.True(bitmap.GetPixelSpan().ContainsAnyExcept((byte)0), effect.Name);
 
-            long before = GC.GetAllocatedBytesForCurrentThread();
-            effect.Draw(canvas, effect.Seconds * 0.4, seed: 1);
-            Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
+            Assert.Equal(0, Allocation.Of(() => effect.Draw(canvas, effect.Seconds * 0.4, seed: 1)));
         });
     }
 

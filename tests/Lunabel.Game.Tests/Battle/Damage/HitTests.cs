@@ -208,9 +208,7 @@ public class HitTests
 
         Barrage();
         driver.Wait(4);
-        long before = GC.GetAllocatedBytesForCurrentThread();
-        Barrage();
-        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Equal(0, Allocation.Of(Barrage));
         Assert.True(boss.EnemyActivate && boss.Enemy_HP.IsFinite && boss.Enemy_HP > 0);
     }
 }
