@@ -39,7 +39,8 @@ internal sealed class AncientMagicPage : Grid
     public static EffectRow SummaryWithSpells(Func<int> volume)
     {
         var row = Summary(volume);
-        row.Content.Add(new Row(Enumerable.Range(1, Spells.Length).Select(spell => Preview(volume, spell, zoom: 0.75f))));
+        var slots = Enumerable.Range(1, Spells.Length).Select(spell => new Panel(Theme.Well, Preview(volume, spell, zoom: 0.75f)));
+        row.Content.Add(new Row(slots) { Height = 80, Gap = 4 });
         return row;
     }
 
