@@ -1,29 +1,25 @@
 namespace Lunabel.Game.UI.Common;
 
-/// <summary>How lengths of time are put into words. Leading units that are zero are left out.</summary>
+/// <summary>How lengths of time are put into words.</summary>
 public static class Durations
 {
-    /// <summary>As "7h 30m 02s", "20m 50s" or "17s". The padding keeps a countdown from jumping about.</summary>
+    /// <summary>As "7h 30m 02s". The padding keeps a countdown from jumping about.</summary>
     public static string ToTheSecond(double seconds)
     {
-        var (hours, minutes, rest) = Split(seconds);
-        return hours > 0 ? T("PopUI/휴식보상_시간", Grouped(hours), Padded(minutes), Padded(rest))
-            : minutes > 0 ? T("PopUI/공용_분초", minutes, Padded(rest))
-            : T("PopUI/어빌리티_최대옵션_초", rest);
+        var span = SpanOf(seconds);
+        return T("PopUI/휴식보상_시간", Grouped((int)span.TotalHours), Invariant($"{span.Minutes:00}"), Invariant($"{span.Seconds:00}"));
     }
 
-    /// <summary>As "2h 30m" or "30m".</summary>
-    public static string ToTheMinute(double seconds)
+    /// <summary>As "2h 30m".</summary>
+    /// <param name="key">A text with places for the hours and the minutes.</param>
+    public static string ToTheMinute(double seconds, string key = "PopUI/절전_시간")
     {
-        var (hours, minutes, _) = Split(seconds);
-        return hours > 0 ? T("PopUI/절전_시간", Grouped(hours), Padded(minutes)) : T("PopUI/공용_분", minutes);
+        var span = SpanOf(seconds);
+        return T(key, Grouped((int)span.TotalHours), span.Minutes);
     }
 
-    private static (int Hours, int Minutes, int Seconds) Split(double seconds)
-    {
-        var span = TimeSpan.FromSeconds(Math.Max(seconds, 0));
-        return ((int)span.TotalHours, span.Minutes, span.Seconds);
-    }
+    /// <summary>As "1,250s".</summary>
+    public static string InSeconds(double seconds) => T("PopUI/어빌리티_최대옵션_초", Grouped(seconds));
 
-    private static string Padded(int number) => Invariant($"{number:00}");
+    private static TimeSpan SpanOf(double seconds) => TimeSpan.FromSeconds(Math.Max(seconds, 0));
 }

@@ -27,7 +27,7 @@ public sealed class GrowUI : Screen
         var abilities = Add(new AbilityEditor());
         var save = Add(new PendingSave());
         _tabs = new TabView(
-            new Tab("PopUI/성장_단계", () => new MageLevelPage()) { Balances = [Currency.Gold], DotWhen = CanLevelUp },
+            new Tab("PopUI/성장_성장", () => new MageLevelPage()) { Balances = [Currency.Gold], DotWhen = CanLevelUp },
             new Tab(() => T(IsAwakening ? "PopUI/각성_각성" : "PopUI/성장_초월"), () => new AscensionPage())
             {
                 Balances = [Currency.TransStone, Currency.MagicStone, Currency.DimensionCrystal],

@@ -58,7 +58,7 @@ public sealed class GrowthTests : GrowthScreenTest
         Assert.Empty(Player.Shown<CostButton>(Player.Front));
 
         if (leaves)
-            Click("PopUI/성장_단계");
+            Click("PopUI/성장_성장");
         Player.Wait(1.1);
         Assert.Equal(leaves ? "LevelUp" : "Awaken", Assert.Single(Player.Shown<CostButton>(Player.Front)).Name);
     }

@@ -10,6 +10,7 @@ internal sealed class GiftPage : ShowcasePage
     {
         var track = tracks[0];
         PlayTimeGift[] gifts = [.. tracks.SelectMany(it => it.Gifts)];
+        string Played() => Durations.ToTheMinute(Data[track.Played], track.TextKey("{0}플탐"));
         int Claimed() => gifts.Count(gift => gift.IsClaimed(Data));
 
         var figure = new Widget(
@@ -19,7 +20,7 @@ internal sealed class GiftPage : ShowcasePage
         var played = new Showcase(
             figure,
             () => T(track.TextKey("{0}제목")),
-            new Label(() => Durations.ToTheMinute(Data[track.Played]), Theme.Title.Sized(32).In(Theme.White).Centered),
+            new Label(Played, Theme.Title.Sized(32).In(Theme.White).Centered),
             new Label("PopUI/플탐_받은선물", Theme.Caption.Centered) { Margin = new Insets(0, 18, 0, 0) },
             ProgressBar.Count(() => Claimed(), () => gifts.Length, Theme.GoldBar));
         var done = new Column(

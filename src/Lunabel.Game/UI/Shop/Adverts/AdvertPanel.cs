@@ -19,7 +19,7 @@ public sealed class AdvertPanel : Popup
     {
         string land = Lands[Loop.Cosmetic.Range(0, Lands.Length)];
         _layers = [.. LayerSpeeds.Select((_, depth) => new TilingLayer { Picture = $"{land}_{depth + 1}" })];
-        string TimeLeft() => Durations.ToTheSecond(Math.Ceiling(Length - _watched));
+        string TimeLeft() => Durations.InSeconds(Math.Ceiling(Length - _watched));
         var timeLeft = new ProgressBar(() => _watched / Length, TimeLeft, Theme.GoldBar);
         Add(new Frame("PopUI/광고_제목")
         {
