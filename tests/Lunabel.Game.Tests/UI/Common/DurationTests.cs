@@ -6,12 +6,12 @@ namespace Lunabel.Game.Tests.UI.Common;
 public sealed class DurationTests
 {
     [Theory]
-    [InlineData(-3, "0s", "0m")]
-    [InlineData(59.9, "59s", "0m")]
-    [InlineData(60, "1m 00s", "1m")]
-    [InlineData(3_602, "1h 00m 02s", "1h 00m")]
-    [InlineData(4_000_000, "1,111h 06m 40s", "1,111h 06m")]
-    public void LeadingZeroUnitsAreLeftOutAndHoursRunPastADay(double seconds, string exact, string rough)
+    [InlineData(-3, "0h 00m 00s", "0h 0m")]
+    [InlineData(59.9, "0h 00m 59s", "0h 0m")]
+    [InlineData(60, "0h 01m 00s", "0h 1m")]
+    [InlineData(3_602, "1h 00m 02s", "1h 0m")]
+    [InlineData(4_000_000, "1,111h 06m 40s", "1,111h 6m")]
+    public void TimeIsCutNotRoundedAndHoursRunPastADay(double seconds, string exact, string rough)
     {
         using var driver = new Driver();
         Assert.Equal((exact, rough), (Durations.ToTheSecond(seconds), Durations.ToTheMinute(seconds)));
