@@ -61,11 +61,7 @@ public partial class Node
     public bool Drawn { get; set; } = true;
 
     /// <summary>The position in the units of the node's camera. Parents' rotations are not applied.</summary>
-    public Vector2 WorldPosition
-    {
-        get => Parent is null or Camera ? _position : Parent.WorldPosition + (_position * Parent.WorldScale);
-        set => Position = Parent is null or Camera ? value : (value - Parent.WorldPosition) / Parent.WorldScale;
-    }
+    public Vector2 WorldPosition => Parent is null or Camera ? _position : Parent.WorldPosition + (_position * Parent.WorldScale);
 
     public Vector2 WorldScale => Parent is null or Camera ? Scale : Scale * Parent.WorldScale;
 

@@ -13,7 +13,7 @@ public class Bar(BarStyle style, Func<float>? value = null) : Widget
     private float _trail;
     private double _trailedAt;
 
-    public BarStyle Style { get; set; } = style;
+    public BarStyle Style { get; } = style;
 
     /// <summary>Clamped; a value that is no number counts as 0.</summary>
     public float Value

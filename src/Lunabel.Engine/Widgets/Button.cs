@@ -35,8 +35,6 @@ public class Button : Widget
     /// <summary>Null for a button that is only its children, such as an icon.</summary>
     public BoxStyle? Style { get; set; }
 
-    public Func<BoxStyle?>? BindStyle { get; set; }
-
     /// <summary>True from a hold's first repeat until its release hook has run.</summary>
     public bool IsRepeating => _repeated;
 
@@ -44,8 +42,6 @@ public class Button : Widget
     public void StopRepeating() => _hold?.Hide();
 
     protected virtual void Act() => Clicked?.Invoke();
-
-    protected internal override void OnRefresh() => Style = BindStyle is null ? Style : BindStyle();
 
     protected internal override void OnPress(SKPoint point)
     {

@@ -17,10 +17,9 @@ public enum Align
     End,
 }
 
+/// <summary>The default fills the room.</summary>
 public readonly record struct Anchor(Align X, Align Y)
 {
-    public static Anchor Fill => default;
-
     public static Anchor Center => new(Align.Center, Align.Center);
 
     public static Anchor TopLeft => new(Align.Start, Align.Start);

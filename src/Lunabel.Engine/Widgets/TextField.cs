@@ -33,7 +33,6 @@ public class TextField : Widget, ITextTarget
         });
     }
 
-    /// <summary>Setting it does not call <see cref="Changed"/>.</summary>
     public string Text
     {
         get => _text;
@@ -47,8 +46,6 @@ public class TextField : Widget, ITextTarget
 
     /// <summary>Characters that fail it are not taken.</summary>
     public Func<char, bool>? Accepts { get; init; }
-
-    public Action<string>? Changed { get; set; }
 
     /// <summary>Enter was pressed.</summary>
     public Action<string>? Submitted { get; set; }
@@ -162,6 +159,5 @@ public class TextField : Widget, ITextTarget
         _text = _text.Remove(start, length).Insert(start, taken);
         _selectionStart = _caret = start + taken.Length;
         _composition = "";
-        Changed?.Invoke(_text);
     }
 }

@@ -1,13 +1,5 @@
 namespace Lunabel.Game.Battle;
 
-/// <summary>A timed skill card of the world boss, corps and chaos battles.</summary>
-public enum SkillCard
-{
-    Concentration,
-    Shield,
-    Execution,
-}
-
 /// <summary>
 /// What the battle's fixed step hands over to. The stage ladder is one; any other takes the field through
 /// <see cref="Game_MG.Enter"/>, keeps its own state, and gives the field back with <see cref="Game_MG.StageChange"/>.

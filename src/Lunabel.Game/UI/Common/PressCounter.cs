@@ -10,8 +10,6 @@ public sealed class PressCounter(int needed = 3) : Node
 
     public int Presses { get; private set; }
 
-    public int Remaining => needed - Presses;
-
     /// <summary>Counts a press; true on the one that confirms, which also starts the count again.</summary>
     public bool Press()
     {

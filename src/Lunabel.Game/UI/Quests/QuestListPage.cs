@@ -2,9 +2,6 @@ using Lunabel.Core.Quests;
 
 namespace Lunabel.Game.UI.Quests;
 
-/// <param name="NothingKey">The answer to claiming all when nothing is due.</param>
-public sealed record QuestListTexts(string BubbleKey, string ClaimAllKey, string NothingKey);
-
 /// <summary>A list of quests of any type, beside its button for claiming them all.</summary>
 public sealed class QuestListPage : ShowcasePage
 {

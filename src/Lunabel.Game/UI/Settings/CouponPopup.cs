@@ -1,5 +1,6 @@
 namespace Lunabel.Game.UI.Settings;
 
+/// <summary>Takes a coupon's code.</summary>
 internal sealed class CouponPopup : EntryPopup
 {
     private const int LongestCode = 40;

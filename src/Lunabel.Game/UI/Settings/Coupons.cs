@@ -3,6 +3,7 @@ using Lunabel.Game.Services;
 
 namespace Lunabel.Game.UI.Settings;
 
+/// <summary>The two ways to redeem a coupon: at once, or through the publisher by mail.</summary>
 internal static class Coupons
 {
     public const int FirstQuestStep = 11;

@@ -1,5 +1,6 @@
 namespace Lunabel.Game.UI.Settings;
 
+/// <summary>Deletes the account, once its word has been typed and the button pressed six times.</summary>
 internal sealed class DeletionPopup : EntryPopup
 {
     private const string Word = "DELETE";

@@ -2,6 +2,7 @@ using Lunabel.Core;
 
 namespace Lunabel.Game.UI.Settings;
 
+/// <summary>Takes a new nickname, for rubies.</summary>
 internal sealed class RenamePopup : EntryPopup
 {
     private readonly PressCounter _presses = new();

@@ -1,5 +1,6 @@
 namespace Lunabel.Game.UI.Title;
 
+/// <summary>The ways to log in, for a device that has no account yet.</summary>
 internal sealed class LoginPanel : Panel
 {
     /// <param name="playAsGuest">Null where guests are not admitted.</param>

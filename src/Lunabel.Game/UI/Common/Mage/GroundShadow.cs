@@ -8,13 +8,11 @@ public sealed class GroundShadow(float pixelsWide) : Node
 
     private readonly SKPaint _paint = new() { IsAntialias = true };
 
-    public float PixelsWide { get; set; } = pixelsWide;
-
     protected override void OnDestroy() => _paint.Dispose();
 
     protected override void Draw(SKCanvas canvas, float alpha)
     {
         _paint.Color = Theme.Ink.WithAlpha((byte)(Darkness * alpha));
-        canvas.DrawOval(0, 0, PixelsWide / 2, PixelsWide / 2 * Flatness, _paint);
+        canvas.DrawOval(0, 0, pixelsWide / 2, pixelsWide / 2 * Flatness, _paint);
     }
 }

@@ -26,8 +26,6 @@ public class BubbleMSG : Node
         Add(new Widget(balloon) { Width = Width, Height = 2 * Reach });
     }
 
-    public string Text => _label.Text;
-
     /// <summary>Dropped while the power-save screen is up.</summary>
     public void Open(string text, float seconds)
     {
@@ -66,6 +64,3 @@ public class BubbleMSG : Node
         }
     }
 }
-
-/// <summary>An enemy's line: quicker to come and go than the mage's.</summary>
-public sealed class BubbleEnemyMSG() : BubbleMSG(fadeSeconds: 0.1f);

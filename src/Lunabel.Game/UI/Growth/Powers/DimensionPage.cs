@@ -60,7 +60,7 @@ internal sealed class DimensionPage : ShowcasePage
     private StepPanel TranscendPanel() => new(
         "PopUI/차원의힘_초월제목",
         "PopUI/차원의힘_초월설명",
-        new IconButton("Ui_Help", () => TranscendHelp.Open(this)) { Name = "TranscendHelp" },
+        new HelpButton(TranscendHelp) { Name = "TranscendHelp" },
         new CostButton("PopUI/성장_초월", () => DimensionPower.TransCost, () => Buy(DimensionPower.Transcend)) { Name = "Transcend" });
 
     private void Buy(Func<Data_MG, bool> step)
