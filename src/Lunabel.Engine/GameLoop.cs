@@ -16,7 +16,7 @@ namespace Lunabel.Engine;
 public sealed class GameLoop
 {
     public const float StepSeconds = 0.02f;
-    public const float MaxTimeScale = 3;
+    private const float MaxTimeScale = 3;
 
     /// <summary>Far less than a step: keeps rounding from making something due one step late.</summary>
     internal const float TimeTolerance = 1e-4f;
@@ -128,7 +128,7 @@ public sealed class GameLoop
 
     internal ContactWorld Contacts { get; }
 
-    /// <summary>Makes this the thread's current game until the scope is disposed. Needed only by code outside the loop's own calls.</summary>
+    /// <summary>Makes this the thread's current game until the scope is disposed: for code outside the loop's own calls.</summary>
     public Scope Enter() => new(this);
 
     /// <summary>Replaces the scene at the start of the next frame.</summary>

@@ -12,12 +12,11 @@ public sealed class InputRouter
     private const float DragSlack = 10;
 
     private readonly GameLoop _loop;
-    private Vector2 _pressedAt;
+    private Vector2 _pointer, _pressedAt;
     private ScrollView? _dragged;
+    private bool _pointerInWindow;
 
     internal InputRouter(GameLoop loop) => _loop = loop;
-
-    public Vector2 Pointer { get; private set; }
 
     public Widget? Hovered { get; private set; }
 
@@ -30,22 +29,20 @@ public sealed class InputRouter
 
     public void PointerMove(Vector2 point) => Handle(active: false, () =>
     {
-        var delta = point - Pointer;
-        Pointer = point;
+        var delta = point - _pointer;
+        (_pointer, _pointerInWindow) = (point, true);
         if (_dragged is null && Pressed is { KeepsDrag: false } && Vector2.Distance(point, _pressedAt) > DragSlack)
             BeginDrag(Pressed, point - _pressedAt);
 
         _dragged?.Drag(delta);
         Pressed?.OnDrag(Pressed.ToLocal(point));
-        Hovered = _dragged is null ? WidgetAt(point) : null;
-        if (Pressed is { KeepsDrag: false } && Hovered != Pressed && Pressed is not ScrollView)
-            EndPress(clicked: false);
+        EndPressIfStrayed();
     });
 
     public void PointerDown(Vector2 point) => Handle(active: true, () =>
     {
         EndPress(clicked: false);
-        Pointer = _pressedAt = point;
+        (_pointer, _pressedAt, _pointerInWindow) = (point, point, true);
         Hovered = Pressed = WidgetAt(point);
         Focus(Pressed as ITextTarget);
         Pressed?.OnPress(Pressed.ToLocal(point));
@@ -53,7 +50,7 @@ public sealed class InputRouter
 
     public void PointerUp(Vector2 point) => Handle(active: true, () =>
     {
-        Pointer = point;
+        _pointer = point;
         EndDrag();
         EndPress(clicked: Pressed == WidgetAt(point));
     });
@@ -61,13 +58,13 @@ public sealed class InputRouter
     /// <summary>The pointer left the window or the window lost focus: any press ends without a click.</summary>
     public void PointerLost() => Handle(active: false, () =>
     {
-        Hovered = null;
+        (Hovered, _pointerInWindow) = (null, false);
         EndDrag();
         EndPress(clicked: false);
     });
 
     /// <summary>Positive notches scroll towards the start.</summary>
-    public void Wheel(float notches) => Handle(active: true, () => ScrollerOf(WidgetAt(Pointer), _ => true)?.Wheel(notches));
+    public void Wheel(float notches) => Handle(active: true, () => ScrollerOf(WidgetAt(_pointer), _ => true)?.Wheel(notches));
 
     public void KeyDown(InputKey key, bool shift = false) => Handle(active: true, () =>
     {
@@ -96,6 +93,17 @@ public sealed class InputRouter
 
     /// <summary>The frontmost widget that takes the pointer at a point.</summary>
     public Widget? WidgetAt(Vector2 point) => Find(_loop.Root, new SKPoint(point.X, -point.Y), 1);
+
+    /// <summary>What lies under a resting pointer changes too, as when a screen opens.</summary>
+    internal void RefreshHover() => Hovered = _pointerInWindow && _dragged is null ? WidgetAt(_pointer) : null;
+
+    /// <summary>A press lasts only while its widget is the frontmost under the pointer, unless the widget follows drags.</summary>
+    internal void EndPressIfStrayed()
+    {
+        RefreshHover();
+        if (Pressed is { KeepsDrag: false } and not ScrollView && Hovered != Pressed)
+            EndPress(clicked: false);
+    }
 
     internal void Forget(Node hidden)
     {

@@ -4,7 +4,7 @@ using SkiaSharp;
 
 namespace Lunabel.Engine.Platform;
 
-/// <summary>Runs a game without a window, on virtual time, one fixed step to a frame. An exception or warning in it fails the run.</summary>
+/// <summary>Runs a game without a window, on virtual time, a fixed step to a frame. An exception or warning fails the run.</summary>
 public sealed class HeadlessHost
 {
     private const double FrameSeconds = 0.02;

@@ -13,11 +13,9 @@ public sealed class Camera(float pixelsPerUnit) : Node
     private SKImage? _blurred;
     private double _blurredAt;
 
-    public float PixelsPerUnit { get; } = pixelsPerUnit;
-
     public bool Blur { get; set; }
 
-    internal override float ChildUnit => PixelsPerUnit;
+    internal override float ChildUnit => pixelsPerUnit;
 
     protected override void OnDestroy() => _blurred?.Dispose();
 

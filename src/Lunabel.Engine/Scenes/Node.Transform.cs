@@ -87,7 +87,7 @@ public partial class Node
     /// <summary>Pixels to one unit of a child's position.</summary>
     internal virtual float ChildUnit => Parent?.ChildUnit ?? 1;
 
-    internal bool IsInPicture => IsShown && Drawn && Alpha > 0 && Scale.X != 0 && Scale.Y != 0;
+    private bool IsInPicture => IsShown && Drawn && Alpha > 0 && Scale.X != 0 && Scale.Y != 0;
 
     public void SetScale(float scale) => Scale = new Vector2(scale);
 

@@ -20,7 +20,7 @@ public sealed class SceneView
 
     internal SceneView(GameLoop loop) => _loop = loop;
 
-    /// <summary>When above 0, a host may leave the last picture up for this many real seconds unless <see cref="Invalidate"/> is called.</summary>
+    /// <summary>Real seconds for which a host may leave the last picture up, unless <see cref="Invalidate"/> is called.</summary>
     public float RedrawInterval { get; set; }
 
     public bool NeedsRedraw => _pictureStale || _loop.RealTime - _drawnAt >= RedrawInterval;
@@ -52,6 +52,8 @@ public sealed class SceneView
     {
         using var entered = _loop.Enter();
         Prepare();
+        if (_pictureStale)
+            _loop.Input.RefreshHover();
         (_pictureStale, _drawnAt) = (_stale, _loop.RealTime);
         int saved = canvas.Save();
         canvas.Translate(Viewport.Width / 2f, Viewport.Height / 2f);

@@ -6,7 +6,7 @@ namespace Lunabel.Engine.Widgets;
 
 /// <summary>
 /// Acts once on a tap. With <see cref="RepeatEvery"/> a hold first acts on fixed step 51 and then repeats, and letting go adds no
-/// click. Hiding the button or losing the pointer ends the hold.
+/// click. Hiding or covering the button, or losing the pointer, ends the hold.
 /// </summary>
 public class Button : Widget
 {
@@ -38,9 +38,6 @@ public class Button : Widget
     /// <summary>True from a hold's first repeat until its release hook has run.</summary>
     public bool IsRepeating => _repeated;
 
-    /// <summary>Stops a hold from repeating further, as when the thing bought runs out.</summary>
-    public void StopRepeating() => _hold?.Hide();
-
     protected virtual void Act() => Clicked?.Invoke();
 
     protected internal override void OnPress(SKPoint point)
@@ -52,7 +49,7 @@ public class Button : Widget
 
     protected internal override void OnRelease(bool clicked)
     {
-        StopRepeating();
+        _hold?.Hide();
         if (clicked && !_repeated)
             Loop.Log.Guard(this, static button => button.Act());
         Released?.Invoke();
@@ -84,6 +81,11 @@ public class Button : Widget
         protected internal override void OnFixedStep()
         {
             if (++_steps < FirstRepeatStep || (_steps - FirstRepeatStep) % Math.Max(button.RepeatEvery, 1) != 0)
+                return;
+
+            Loop.View.Prepare();
+            Loop.Input.EndPressIfStrayed();
+            if (!button.IsPressed)
                 return;
 
             button._repeated = true;

@@ -38,7 +38,8 @@ public class Grid(int columns, params IEnumerable<Node> children) : Widget(child
         {
             var (line, column) = Math.DivRem(i, columns);
             float lead = Justify.Lead(Math.Max(((line + 1) * columns) - children.Length, 0) * (width + Gap));
-            children[i].Place(SKRect.Create(content.Left + lead + (column * (width + Gap)), content.Top + (line * (height + Gap)), width, height));
+            var corner = new SKPoint(content.Left + lead + (column * (width + Gap)), content.Top + (line * (height + Gap)));
+            children[i].Place(SKRect.Create(corner, new SKSize(width, height)));
         }
     }
 

@@ -8,7 +8,7 @@ public enum Axis
     Vertical,
 }
 
-/// <summary>Where a widget sits in the room it is given. Start is left, or top. A widget of fixed size that would stretch is centred.</summary>
+/// <summary>Where a widget sits in its room. Start is left, or top. A widget of fixed size that would stretch is centred.</summary>
 public enum Align
 {
     Stretch,

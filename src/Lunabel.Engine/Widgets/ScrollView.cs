@@ -5,7 +5,7 @@ using SkiaSharp;
 
 namespace Lunabel.Engine.Widgets;
 
-/// <summary>Shows a part of longer content, moved by drag or wheel. Give it a size or let it grow: it asks for none along its axis.</summary>
+/// <summary>Shows a part of longer content, moved by drag or wheel. It asks for no room along its axis: size it or let it grow.</summary>
 public class ScrollView : Widget
 {
     private const float WheelNotchPixels = 90;
@@ -94,8 +94,9 @@ public class ScrollView : Widget
     }
 
     /// <summary>The content's box less the thumb's strip.</summary>
-    protected SKRect Lane(SKRect content) =>
-        Axis == Axis.Vertical ? content with { Right = content.Right - (2 * ThumbWidth) } : content with { Bottom = content.Bottom - (2 * ThumbWidth) };
+    protected SKRect Lane(SKRect content) => Axis == Axis.Vertical
+        ? content with { Right = content.Right - (2 * ThumbWidth) }
+        : content with { Bottom = content.Bottom - (2 * ThumbWidth) };
 
     /// <summary>Where a stretch of the content lies now.</summary>
     protected SKRect Along(SKRect lane, float start, float length) => Axis == Axis.Vertical

@@ -60,7 +60,8 @@ public class Slider : Widget
     {
         var track = Bounds with { Top = -TrackThickness / 2, Bottom = TrackThickness / 2 };
         _bar.Track.Draw(canvas, track, alpha);
-        _bar.Fill.Draw(canvas, SKRect.Inflate(track with { Right = KnobBounds.MidX + (TrackThickness / 2) }, -_bar.Track.Outline, -_bar.Track.Outline), alpha);
+        var filled = track with { Right = KnobBounds.MidX + (TrackThickness / 2) };
+        _bar.Fill.Draw(canvas, SKRect.Inflate(filled, -_bar.Track.Outline, -_bar.Track.Outline), alpha);
         _knob.Draw(canvas, KnobBounds, alpha, light: IsHovered || IsPressed ? 0.15f : 0);
     }
 }

@@ -97,7 +97,7 @@ public class TextField : Widget, ITextTarget
                 ReplaceSelection("");
                 break;
             case InputKey.Left or InputKey.Right or InputKey.Home or InputKey.End:
-                _caret = key switch { InputKey.Left => PreviousStop(), InputKey.Right => NextStop(), InputKey.Home => 0, _ => _text.Length };
+                _caret = StopAfter(key);
                 _selectionStart = shift ? _selectionStart : _caret;
                 break;
             case InputKey.SelectAll:
@@ -143,6 +143,14 @@ public class TextField : Widget, ITextTarget
         _block.Text = _text;
         return _block.IndexAt(point.X - Padding.Shrink(Bounds).Left + _scroll);
     }
+
+    private int StopAfter(InputKey move) => move switch
+    {
+        InputKey.Left => PreviousStop(),
+        InputKey.Right => NextStop(),
+        InputKey.Home => 0,
+        _ => _text.Length,
+    };
 
     private int PreviousStop() => StringInfo.ParseCombiningCharacters(_text).LastOrDefault(stop => stop < _caret);
 

@@ -79,9 +79,12 @@ public class Widget : Node
     public void Place(SKRect room)
     {
         var inside = Margin.Shrink(room);
-        float width = Width ?? (Anchor.X == Align.Stretch ? inside.Width : Math.Min(Measure(room.Width).Width - Margin.Horizontal, inside.Width));
-        float height = Height ?? (Anchor.Y == Align.Stretch ? inside.Height : Math.Min(Measure(room.Width).Height - Margin.Vertical, inside.Height));
-        LayoutOffset = new Vector2(Centre(Anchor.X, inside.Left, inside.Right, width), -Centre(Anchor.Y, inside.Top, inside.Bottom, height));
+        float width = Width
+            ?? (Anchor.X == Align.Stretch ? inside.Width : Math.Min(Measure(room.Width).Width - Margin.Horizontal, inside.Width));
+        float height = Height
+            ?? (Anchor.Y == Align.Stretch ? inside.Height : Math.Min(Measure(room.Width).Height - Margin.Vertical, inside.Height));
+        float x = Centre(Anchor.X, inside.Left, inside.Right, width);
+        LayoutOffset = new Vector2(x, -Centre(Anchor.Y, inside.Top, inside.Bottom, height));
         Resize(new SKSize(Math.Max(width, 0), Math.Max(height, 0)));
     }
 

@@ -2,7 +2,7 @@ using Lunabel.Engine.Audio;
 
 namespace Lunabel.Engine.Tests.Audio;
 
-public class MixerTests
+public sealed class MixerTests
 {
     private readonly Mixer _mixer = new();
 

@@ -4,7 +4,7 @@ using SkiaSharp;
 
 namespace Lunabel.Engine.Tests.Drawing;
 
-public class SceneryTests
+public sealed class SceneryTests
 {
     private const int SolidGroundFrom = 440;
 

@@ -5,7 +5,7 @@ using SkiaSharp;
 
 namespace Lunabel.Engine.Tests.Motion;
 
-public class PuppetTests
+public sealed class PuppetTests
 {
     private const int WindUpSteps = 20;
 

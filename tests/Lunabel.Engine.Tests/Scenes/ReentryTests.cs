@@ -39,7 +39,11 @@ public sealed class ReentryTests
     {
         var parent = _host.Show(() => new Node
         {
-            Children = [new Probe("a", _diary) { Hidden = node => node.Destroy() }, new Probe("b", _diary) { Hidden = node => node.Show() }],
+            Children =
+            [
+                new Probe("a", _diary) { Hidden = node => node.Destroy() },
+                new Probe("b", _diary) { Hidden = node => node.Show() },
+            ],
         });
         _diary.Clear();
 

@@ -4,7 +4,7 @@ using Lunabel.Engine.Text;
 
 namespace Lunabel.Engine.Tests.Text;
 
-public class ShippedTextTests
+public sealed class ShippedTextTests
 {
     private static readonly TextTables Tables = TextTables.Shipped;
 

@@ -3,7 +3,7 @@ using SkiaSharp;
 
 namespace Lunabel.Engine.Tests.Text;
 
-public class TextBlockTests
+public sealed class TextBlockTests
 {
     private static readonly TextStyle Plain = new() { Size = 20 };
     private static readonly SKRect Box = SKRect.Create(200, 60);

@@ -37,6 +37,7 @@ public sealed class WidgetTests
     [InlineData("hidden")]
     [InlineData("lost")]
     [InlineData("left")]
+    [InlineData("covered")]
     public void AHoldEndsForGoodWhenTheButtonOrThePointerGoes(string how)
     {
         var (acts, releases) = (0, 0);
@@ -44,7 +45,13 @@ public sealed class WidgetTests
         Input.PointerDown(Vector2.Zero);
         _host.Frames(52);
 
-        Action end = how switch { "hidden" => button.Restart, "lost" => Input.PointerLost, _ => () => Input.PointerMove(new(200, 0)) };
+        Action end = how switch
+        {
+            "hidden" => button.Restart,
+            "lost" => Input.PointerLost,
+            "left" => () => Input.PointerMove(new(200, 0)),
+            _ => () => _host.Show(() => new Widget { Side = 400, TakesPointer = true }),
+        };
         end();
         _host.Seconds(3);
         Input.PointerUp(Vector2.Zero);
@@ -63,6 +70,19 @@ public sealed class WidgetTests
 
         Assert.True(released);
         Assert.Single(_host.TakeProblems());
+    }
+
+    [Fact]
+    public void TheHoverFollowsWhatOpensUnderARestingPointer()
+    {
+        var cover = _host.Show(() => new Widget { Side = 400, TakesPointer = true, Visible = false });
+        var button = _host.Show(() => new Button(cover.Show) { Side = 80 });
+        cover.BringToFront();
+
+        _host.Click(Vector2.Zero);
+        _host.Screenshot().Dispose();
+
+        Assert.Equal((false, true), (button.IsHovered, cover.IsHovered));
     }
 
     [Fact]
@@ -153,7 +173,8 @@ public sealed class WidgetTests
     [Fact]
     public void AFieldEditsBySelectionClipboardAndComposition()
     {
-        var field = _host.Show(() => new TextField(new FieldStyle(Box, Box, new TextStyle(), default, default)) { Width = 300, MaxLength = 6 });
+        var style = new FieldStyle(Box, Box, new TextStyle(), default, default);
+        var field = _host.Show(() => new TextField(style) { Width = 300, MaxLength = 6 });
         _host.Click(Vector2.Zero);
         Input.TypeText("ab🌙");
         Input.KeyDown(InputKey.Backspace);

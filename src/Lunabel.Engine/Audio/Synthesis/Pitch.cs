@@ -18,7 +18,9 @@ internal static class Pitch
     public static int Parse(string name)
     {
         int tone = ReadTone(name, out string octave);
-        return int.TryParse(octave, out int number) ? tone + (12 * (number + 1)) : throw new InvalidDataException($"\"{name}\" is no note.");
+        return int.TryParse(octave, out int number)
+            ? tone + (12 * (number + 1))
+            : throw new InvalidDataException($"\"{name}\" is no note.");
     }
 
     /// <summary>A tone of a chord such as "F#m": degree 0 is its root in the octave, 3 the root above.</summary>

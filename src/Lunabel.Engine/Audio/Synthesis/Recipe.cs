@@ -3,7 +3,8 @@ namespace Lunabel.Engine.Audio.Synthesis;
 /// <summary>A run of notes within an effect. Times are seconds.</summary>
 /// <param name="Notes">Names apart by spaces, one every <paramref name="Step"/>; a step of 0 makes them a chord.</param>
 /// <param name="Slide">Semitones that each note glides.</param>
-internal sealed record Tone(string Voice, string Notes, double Length = 0.1, double Step = 0, double At = 0, double Slide = 0, float Level = 1);
+internal sealed record Tone(
+    string Voice, string Notes, double Length = 0.1, double Step = 0, double At = 0, double Slide = 0, float Level = 1);
 
 /// <summary>A sound effect as data. Every one is brought to the same loudness, and then moved by its own decibels.</summary>
 /// <param name="Vary">Share by which the pitch differs from play to play.</param>

@@ -10,7 +10,8 @@ namespace Lunabel.Engine.Audio.Synthesis;
 /// <param name="Octave">Of the chord's root, for degrees.</param>
 /// <param name="Pan">From -1, left, to 1.</param>
 internal sealed record ScorePart(
-    string Voice, string[] Lines, float Level = 1, float Pan = 0, int Octave = 3, int Transpose = 0, int FromBar = 1, int ToBar = int.MaxValue)
+    string Voice, string[] Lines, float Level = 1, float Pan = 0, int Octave = 3, int Transpose = 0,
+    int FromBar = 1, int ToBar = int.MaxValue)
 {
     public IEnumerable<(double Beat, double Beats, int Pitch)> Notes(string[] chords, int beatsPerBar)
     {

@@ -17,7 +17,8 @@ public sealed class SoundLibrary
     private SoundLibrary(string folder)
     {
         var instruments = Read<Dictionary<string, Instrument>>(Path.Combine(folder, "instruments.json"));
-        Instrument Named(string voice) => instruments.GetValueOrDefault(voice) ?? throw new InvalidDataException($"There is no voice \"{voice}\".");
+        Instrument Named(string voice) =>
+            instruments.GetValueOrDefault(voice) ?? throw new InvalidDataException($"There is no voice \"{voice}\".");
 
         _effects = Read<Dictionary<string, Recipe>>(Path.Combine(folder, "effects.json")).ToDictionary(
             recipe => recipe.Key,

@@ -4,7 +4,7 @@ using SkiaSharp;
 
 namespace Lunabel.Engine.Tests.Drawing.Particles;
 
-public class ParticleEffectTests
+public sealed class ParticleEffectTests
 {
     private readonly HeadlessHost _host = new();
 

@@ -1,0 +1,50 @@
+using System.Numerics;
+using Lunabel.Engine.Drawing;
+using Lunabel.Engine.Motion;
+using Lunabel.Engine.Platform;
+using Lunabel.Engine.Scenes;
+using Lunabel.Engine.Widgets;
+using SkiaSharp;
+
+namespace Lunabel.Engine.Tests.Scenes;
+
+public sealed class CameraTests
+{
+    private readonly HeadlessHost _host = new();
+    private readonly Camera _camera;
+
+    // A white square from 712 to 856 across the picture.
+    public CameraTests() =>
+        _camera = _host.Show(() => new Camera(72) { Children = [new Panel(new BoxStyle(SKColors.White)) { Side = 144, X = 2 }] });
+
+    [Fact]
+    public void ABlurSoftensEdgesUntilItIsSwitchedOff()
+    {
+        _camera.Blur = true;
+        Assert.InRange(BrightnessAt(706), 20, 200);
+
+        _camera.Blur = false;
+        Assert.Equal((0, 255), (BrightnessAt(706), BrightnessAt(716)));
+    }
+
+    [Fact]
+    public void AShakeMovesOnlyThePictureAndLeavesNothingBehind()
+    {
+        var square = _camera.Children[0];
+        _camera.Shake(0.4f, 30);
+
+        _host.Frames();
+        Assert.Equal(new Vector2(2, 0), square.WorldPosition);
+        Assert.NotEqual(new Vector2(144, 0), square.ScreenPosition);
+
+        _host.Seconds(1);
+        Assert.Equal(new Vector2(144, 0), square.ScreenPosition);
+    }
+
+    private int BrightnessAt(int x)
+    {
+        using var image = _host.Screenshot();
+        using var pixels = SKBitmap.FromImage(image);
+        return pixels.GetPixel(x, Viewport.Height / 2).Red;
+    }
+}
