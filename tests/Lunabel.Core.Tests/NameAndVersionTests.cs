@@ -2,7 +2,7 @@ using Lunabel.Core.Requests;
 
 namespace Lunabel.Core.Tests;
 
-public class NameAndVersionTests
+public sealed class NameAndVersionTests
 {
     [Theory]
     [InlineData("달빛Gm7", true, true)]

@@ -8,7 +8,7 @@ using Microsoft.Extensions.Configuration;
 
 namespace Lunabel.Server.Tests;
 
-public class EndpointTests : ServerFixture
+public sealed class EndpointTests : ServerFixture
 {
     [Fact]
     public void A_query_is_escaped_and_its_signature_is_not()

@@ -10,7 +10,7 @@ using Lunabel.Server.Gate;
 
 namespace Lunabel.Server.Tests;
 
-public class SaveTests : ServerFixture
+public sealed class SaveTests : ServerFixture
 {
     [Theory]
     [InlineData("en-US")]

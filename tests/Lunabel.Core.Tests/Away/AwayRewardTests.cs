@@ -5,7 +5,7 @@ using Lunabel.Core.Tests.Stats;
 
 namespace Lunabel.Core.Tests.Away;
 
-public class AwayRewardTests
+public sealed class AwayRewardTests
 {
     [Fact]
     public void AnHourAtStage101()

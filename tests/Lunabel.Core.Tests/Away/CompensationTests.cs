@@ -5,7 +5,7 @@ using Lunabel.Core.Tests.Stats;
 
 namespace Lunabel.Core.Tests.Away;
 
-public class CompensationTests
+public sealed class CompensationTests
 {
     private const string Oldest = "AllResult=0 ShopRubyUp=0 ElementResult=0 ";
 

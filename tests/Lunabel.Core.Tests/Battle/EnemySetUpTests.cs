@@ -6,7 +6,7 @@ using static Lunabel.Core.Battle.EnemyKind;
 
 namespace Lunabel.Core.Tests.Battle;
 
-public class EnemySetUpTests
+public sealed class EnemySetUpTests
 {
     private readonly Data_MG _data = new() { Corps_StageLevel = 1, WorldBoss_Data = "2◇4◇6" };
 

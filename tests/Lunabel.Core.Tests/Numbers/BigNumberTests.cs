@@ -4,7 +4,7 @@ using Lunabel.Core.Numbers;
 
 namespace Lunabel.Core.Tests.Numbers;
 
-public class BigNumberTests
+public sealed class BigNumberTests
 {
     [Fact]
     public void TruncatedPercentagesOfWholeNumbersAreExact()

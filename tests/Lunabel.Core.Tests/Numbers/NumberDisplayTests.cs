@@ -3,7 +3,7 @@ using Lunabel.Core.Store;
 
 namespace Lunabel.Core.Tests.Numbers;
 
-public class NumberDisplayTests
+public sealed class NumberDisplayTests
 {
     [Theory]
     [InlineData("0", "0", "0")]

@@ -3,7 +3,7 @@ using Lunabel.Core.Store;
 
 namespace Lunabel.Core.Tests.Quests;
 
-public class MainQuestTests
+public sealed class MainQuestTests
 {
     private static readonly Dictionary<string, double> WholeChainPays = new()
     {

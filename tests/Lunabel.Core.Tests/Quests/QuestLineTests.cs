@@ -3,7 +3,7 @@ using Lunabel.Core.Store;
 
 namespace Lunabel.Core.Tests.Quests;
 
-public class QuestLineTests
+public sealed class QuestLineTests
 {
     [Theory]
     [InlineData(1, 100, 100, 0, 100)]

@@ -3,7 +3,7 @@ using Lunabel.Core.Store;
 
 namespace Lunabel.Core.Tests.Records;
 
-public class AccessoryTests
+public sealed class AccessoryTests
 {
     private readonly Data_MG _data = new();
 

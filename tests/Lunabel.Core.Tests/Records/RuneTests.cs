@@ -3,7 +3,7 @@ using Lunabel.Core.Store;
 
 namespace Lunabel.Core.Tests.Records;
 
-public class RuneTests
+public sealed class RuneTests
 {
     private readonly Data_MG _data = new();
 

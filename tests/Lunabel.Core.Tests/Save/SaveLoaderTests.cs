@@ -3,7 +3,7 @@ using Lunabel.Core.Store;
 
 namespace Lunabel.Core.Tests.Save;
 
-public class SaveLoaderTests
+public sealed class SaveLoaderTests
 {
     private static readonly ServerStamp Stamp = new(new(2024, 2, 28, 23, 59, 59), new(2024, 3, 1), new(2023, 7, 9, 8, 0, 0), 42);
 

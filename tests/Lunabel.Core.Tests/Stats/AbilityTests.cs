@@ -3,7 +3,7 @@ using static Lunabel.Core.Tests.Stats.Accounts;
 
 namespace Lunabel.Core.Tests.Stats;
 
-public class AbilityTests
+public sealed class AbilityTests
 {
     private const string Purse = "AbilityPoint=10 MagicStone=100 Ruby=100 Ability_ResetCost1=3 Ability_ResetCost2=40 ";
 

@@ -2,7 +2,7 @@ using static Lunabel.Core.Tests.Stats.Accounts;
 
 namespace Lunabel.Core.Tests.Stats;
 
-public class EquipmentSettingTests
+public sealed class EquipmentSettingTests
 {
     [Theory]
     [InlineData("", "ElementGrade_UpCost1=2510 ElementGrade_UpCost2=52 ElementTrans_UpCost1=56 ElementTrans_UpCost2=6")]

@@ -6,7 +6,7 @@ using static Lunabel.Core.Tests.Stats.Accounts;
 
 namespace Lunabel.Core.Tests.Stats;
 
-public class StatRefreshTests
+public sealed class StatRefreshTests
 {
     [Fact]
     public void ALateAccountIsFiniteAndRefreshesToTheSameValuesWithoutAllocating()

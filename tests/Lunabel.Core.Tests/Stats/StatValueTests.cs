@@ -2,7 +2,7 @@ using static Lunabel.Core.Tests.Stats.Accounts;
 
 namespace Lunabel.Core.Tests.Stats;
 
-public class StatValueTests
+public sealed class StatValueTests
 {
     [Theory]
     [InlineData("", "Chr_Power=60 Chr_MAXHP=280")]

@@ -4,7 +4,7 @@ using static Lunabel.Core.Tests.Stats.Accounts;
 
 namespace Lunabel.Core.Tests.Stats;
 
-public class TitleTests
+public sealed class TitleTests
 {
     [Fact]
     public void NumbersArePositionsAndANewAccountHoldsOnlyTheFirst()

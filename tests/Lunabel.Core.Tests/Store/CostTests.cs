@@ -2,7 +2,7 @@ using Lunabel.Core.Store;
 
 namespace Lunabel.Core.Tests.Store;
 
-public class CostTests
+public sealed class CostTests
 {
     [Fact]
     public void PaysEveryPriceOrNone()

@@ -2,7 +2,7 @@ using Lunabel.Core.Store;
 
 namespace Lunabel.Core.Tests.Store;
 
-public class CostumeTests
+public sealed class CostumeTests
 {
     [Fact]
     public void EveryWornNumberNamesOneCostumeAndOnlyTheFirstIsOwned()

@@ -3,7 +3,7 @@ using Lunabel.Core.Store;
 
 namespace Lunabel.Core.Tests.Store;
 
-public class SetterTests
+public sealed class SetterTests
 {
     private readonly Data_MG _data = new();
 

@@ -5,7 +5,7 @@ using SkiaSharp;
 
 namespace Lunabel.Desktop.Tests.Windowing;
 
-public class WindowingTests
+public sealed class WindowingTests
 {
     private readonly VirtualClock _time = new();
 

@@ -2,7 +2,7 @@ using Lunabel.Engine.Drawing;
 
 namespace Lunabel.Game.Tests.Art;
 
-public class MageArtTests
+public sealed class MageArtTests
 {
     [Theory]
     [InlineData("", 25)]

@@ -7,7 +7,7 @@ using Lunabel.Rig.Profiles;
 namespace Lunabel.Game.Tests.Battle;
 
 /// <summary>The whole battle, left alone. Any exception, missing text or missing picture fails a run.</summary>
-public class IdleRunTests
+public sealed class IdleRunTests
 {
     [Fact]
     public void ANewAccountClimbsCollectsLootAndFallsBackToRepeat()

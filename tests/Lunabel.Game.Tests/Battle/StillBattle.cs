@@ -17,7 +17,7 @@ internal sealed class StillBattle : IDisposable
             (data.SelectStage, data.MaxStage, data.MainQuest_Index) = (stage, best ?? stage, 2);
             arrange?.Invoke(data);
         });
-        Battle.Layers.Enemies.Hide();
+        Driver.StopTheFight();
         Battle.Ladder.StageBegan += () => _stagesBegun++;
         Data.SaveRequested += Saves.Add;
     }
@@ -30,7 +30,7 @@ internal sealed class StillBattle : IDisposable
 
     public List<SaveType> Saves { get; } = [];
 
-    public int Sent(string addressPart) => Driver.Transport.Sent.Count(call => call.Url.Contains(addressPart, StringComparison.Ordinal));
+    public int Sent(string addressPart) => Driver.Sent(addressPart);
 
     public void AwaitWave() => Driver.WaitUntil(() => Battle.Waves.StageStatus);
 

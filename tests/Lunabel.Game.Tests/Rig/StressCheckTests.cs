@@ -10,7 +10,7 @@ using Lunabel.Rig.Stress;
 namespace Lunabel.Game.Tests.Rig;
 
 /// <summary>A run that finds nothing is worth something only if it would have found these.</summary>
-public class StressCheckTests
+public sealed class StressCheckTests
 {
     private static readonly MonkeyPlan Plan = new(Profile.Fresh, Seed: 2, Clicks: 60, Faults: false);
 

@@ -8,7 +8,7 @@ using Lunabel.Server.Hosting;
 
 namespace Lunabel.Game.Tests.Services;
 
-public class SaveChainTests : ServicesFixture
+public sealed class SaveChainTests : ServicesFixture
 {
     [Theory]
     [InlineData(SaveType.Grant, 0.3)]

@@ -9,7 +9,7 @@ using Lunabel.Server.Gate;
 
 namespace Lunabel.Game.Tests.Services;
 
-public class ServiceTests : ServicesFixture
+public sealed class ServiceTests : ServicesFixture
 {
     [Theory]
     [InlineData("Null", "PopUI/타이틀_데이터없음")]

@@ -83,9 +83,11 @@ public static class Gestures
         {
             var point = driver.PointAt(widget);
             var hit = driver.Loop.Input.WidgetAt(point);
-            return hit == widget
-                ? point
-                : throw new InvalidOperationException($"{Sight.Describe(widget)} is covered by {(hit is null ? "nothing that takes a click" : Sight.Describe(hit))}.");
+            if (hit == widget)
+                return point;
+
+            string cover = hit is null ? "nothing that takes a click" : Sight.Describe(hit);
+            throw new InvalidOperationException($"{Sight.Describe(widget)} is covered by {cover}.");
         }
     }
 }

@@ -48,7 +48,9 @@ public static class Sight
             string caption = TextBlock.StripTags(localizer.Has(nameOrCaption) ? localizer.Get(nameOrCaption) : nameOrCaption);
             var buttons = driver.Shown<Button>(within ?? driver.Front);
             Button[] exact = [.. buttons.Where(button => button.Name == nameOrCaption || CaptionsOf(button).Contains(caption))];
-            return exact.Length > 0 ? exact : [.. buttons.Where(button => CaptionsOf(button).Any(text => text.StartsWith(caption, StringComparison.Ordinal)))];
+            return exact.Length > 0
+                ? exact
+                : [.. buttons.Where(button => CaptionsOf(button).Any(text => text.StartsWith(caption, StringComparison.Ordinal)))];
         }
 
         public Button Button(string nameOrCaption, Node? within = null) =>

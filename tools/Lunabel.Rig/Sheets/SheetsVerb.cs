@@ -15,7 +15,10 @@ internal static class SheetsVerb
             Description = "Only what has this text in its name, catalogue or folder.",
             DefaultValueFactory = _ => "",
         };
-        var command = new Command("sheets", "Writes contact sheets of all art and of the frames of every clip, and every sound as WAV.") { output, only };
+        var command = new Command("sheets", "Writes contact sheets of all art and of the frames of every clip, and every sound as WAV.")
+        {
+            output, only,
+        };
         command.SetAction(given => Run(given.GetRequiredValue(output), given.GetRequiredValue(only)));
         return command;
     }

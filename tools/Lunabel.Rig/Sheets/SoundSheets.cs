@@ -15,7 +15,11 @@ internal static class SoundSheets
     {
         bool Wanted(string name) => $"sound/{name}".Contains(only, StringComparison.OrdinalIgnoreCase);
         Task<SoundClip>[] tracks = [.. library.TrackNames.Where(Wanted).Select(library.Track)];
-        SoundClip[] clips = [.. library.EffectNames.Where(Wanted).Select(name => library.FindEffect(name)!.Clip), .. tracks.Select(track => track.Result)];
+        SoundClip[] clips =
+        [
+            .. library.EffectNames.Where(Wanted).Select(name => library.FindEffect(name)!.Clip),
+            .. tracks.Select(track => track.Result),
+        ];
         if (clips.Length == 0)
             return [];
 

@@ -7,7 +7,7 @@ using SkiaSharp;
 
 namespace Lunabel.Rig.Shots;
 
-/// <summary>What is wrong with the interface in front. Missing texts, pictures and sounds already fail the run as they are asked for.</summary>
+/// <summary>What is wrong with the interface in front. A missing text, picture or sound has failed the run already.</summary>
 public static class ScreenChecks
 {
     /// <summary>Pixels by which boxes may touch or stick out unremarked.</summary>
@@ -20,8 +20,10 @@ public static class ScreenChecks
         return
         [
             .. labels.Where(label => label.HasMissingGlyphs).Select(label => $"{Sight.Describe(label)} has a missing glyph"),
-            .. labels.Where(label => !label.Fits).Select(label => $"{Sight.Describe(label)} is clipped in {label.Size.Width:0}x{label.Size.Height:0}"),
-            .. labels.Where(label => label.Style.Size < Theme.SmallestText).Select(label => $"{Sight.Describe(label)} is too small to read"),
+            .. labels.Where(label => !label.Fits)
+                .Select(label => $"{Sight.Describe(label)} is clipped in {label.Size.Width:0}x{label.Size.Height:0}"),
+            .. labels.Where(label => label.Style.Size < Theme.SmallestText)
+                .Select(label => $"{Sight.Describe(label)} is too small to read"),
             .. labels.Where(HasUnfilledPlaceholder).Select(label => $"{Sight.Describe(label)} has an unfilled placeholder"),
             .. widgets.Where(Spills).Select(widget => $"{Sight.Describe(widget)} spills out of its {widget.Parent}"),
             .. Overlaps([.. labels.Where(label => label.Ancestor<Banner>() is null && !IsInFlourish(label))]),

@@ -30,7 +30,8 @@ public static class ShotRunner
             // The picture is wanted most when something in it is missing.
             driver.Host.FailsOnProblems = false;
             driver.SavePicture(Path.Combine(folder, name + ".png"));
-            var faults = ScreenChecks.Faults(driver).Concat(driver.Host.TakeProblems().Select(entry => entry.Exception?.ToString() ?? entry.Message));
+            var faults = ScreenChecks.Faults(driver)
+                .Concat(driver.Host.TakeProblems().Select(entry => entry.Exception?.ToString() ?? entry.Message));
             return [.. faults.Distinct().Select(fault => $"{name}: {fault}")];
         }
         catch (Exception failure)

@@ -9,11 +9,18 @@ internal static class ShotsVerb
     {
         var output = new Option<DirectoryInfo>("--out") { Description = "The folder to write to.", Required = true };
         var languages = new Option<string[]>("--lang") { Description = "A language.", DefaultValueFactory = _ => ["English", "Korean"] };
-        var profiles = new Option<Profile[]>("--profile") { Description = "An account.", DefaultValueFactory = _ => Enum.GetValues<Profile>() };
+        var profiles = new Option<Profile[]>("--profile")
+        {
+            Description = "An account.",
+            DefaultValueFactory = _ => Enum.GetValues<Profile>(),
+        };
         var only = new Option<string>("--only") { Description = "Only shots with this text in their name.", DefaultValueFactory = _ => "" };
         var command = new Command("shots", "Pictures and checks every screen, tab and popup.") { output, languages, profiles, only };
         command.SetAction(given => Run(
-            given.GetRequiredValue(output), given.GetRequiredValue(languages), given.GetRequiredValue(profiles), given.GetRequiredValue(only)));
+            given.GetRequiredValue(output),
+            given.GetRequiredValue(languages),
+            given.GetRequiredValue(profiles),
+            given.GetRequiredValue(only)));
         return command;
     }
 
@@ -27,7 +34,9 @@ internal static class ShotsVerb
             where shot.Suits(profile)
             from language in languages
             select (shot, profile, language)).ToArray();
-        string[] faults = [.. takes.AsParallel().AsOrdered().SelectMany(take => ShotRunner.Take(take.shot, take.profile, take.language, output.FullName))];
+        string[] faults = takes.AsParallel().AsOrdered()
+            .SelectMany(take => ShotRunner.Take(take.shot, take.profile, take.language, output.FullName))
+            .ToArray();
         Array.ForEach(faults, Console.Error.WriteLine);
         Console.WriteLine($"{takes.Length} shots in {output.FullName}, {faults.Length} faults");
         return faults.Length == 0 && takes.Length > 0 ? 0 : 1;

@@ -13,7 +13,7 @@ public enum TraitRefusal
     NothingSpent,
 }
 
-/// <summary>Spending and resetting trait points. Only one of a spell's two traits can hold levels. A refused step changes nothing.</summary>
+/// <summary>Spending and resetting trait points. Only one of a spell's two traits holds levels. A refused step changes nothing.</summary>
 public sealed class TraitTree(Data_MG data)
 {
     /// <summary>By the level that is left.</summary>

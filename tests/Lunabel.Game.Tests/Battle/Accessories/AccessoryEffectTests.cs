@@ -4,7 +4,7 @@ using Lunabel.Rig.Driving;
 
 namespace Lunabel.Game.Tests.Battle.Accessories;
 
-public class AccessoryEffectTests
+public sealed class AccessoryEffectTests
 {
     [Fact]
     public void ACooldownPassesOnlyWhileSheAttacksButAWindowAlways()

@@ -8,7 +8,7 @@ using Lunabel.Rig.Profiles;
 
 namespace Lunabel.Game.Tests.Battle.Damage;
 
-public class HitTests
+public sealed class HitTests
 {
     // From a power of 1,000. Unlevelled, the circle, shard, fire, ray and storm deal 50, 40, 100, 80 and 50 percent.
     public static TheoryData<HitType, Action<Data_MG>, double> Damages => new()

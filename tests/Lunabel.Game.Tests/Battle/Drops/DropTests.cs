@@ -5,7 +5,7 @@ using Lunabel.Rig.Driving;
 
 namespace Lunabel.Game.Tests.Battle.Drops;
 
-public class DropTests
+public sealed class DropTests
 {
     [Fact]
     public void APickupUsedAgainStartsAfreshAndOutlivesItsOldTimer()

@@ -7,7 +7,7 @@ using Lunabel.Rig.Driving;
 
 namespace Lunabel.Game.Tests.Battle.Enemies;
 
-public class AttackTests
+public sealed class AttackTests
 {
     [Fact]
     public void AnEnemyStrikesSixteenStepsIntoEveryFiftyOne()

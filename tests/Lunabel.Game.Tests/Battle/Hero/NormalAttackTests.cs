@@ -6,7 +6,7 @@ using Lunabel.Rig.Driving;
 
 namespace Lunabel.Game.Tests.Battle.Hero;
 
-public class NormalAttackTests
+public sealed class NormalAttackTests
 {
     [Theory]
     [InlineData(100, 51)]

@@ -8,7 +8,7 @@ using Lunabel.Rig.Profiles;
 
 namespace Lunabel.Game.Tests.Battle.Loot;
 
-public class LootTests
+public sealed class LootTests
 {
     private const string Log = "LogWrite.php";
 
@@ -178,6 +178,6 @@ public class LootTests
         duel.Driver.Wait(10);
         Assert.Equal(copies, duel.Data.Artifact1Data.Sum(artifact => artifact.Ea));
         Assert.Equal((5, 0), (duel.Data.EternalPiece, duel.Data.ExploreKey));
-        Assert.Single(duel.Driver.Transport.Sent, call => call.Url.Contains("Type1=19", StringComparison.Ordinal));
+        Assert.Equal(1, duel.Driver.Sent("Type1=19"));
     }
 }

@@ -5,7 +5,7 @@ using Lunabel.Rig.Driving;
 
 namespace Lunabel.Game.Tests.Battle.Spells;
 
-public class SpellTests
+public sealed class SpellTests
 {
     [Fact]
     public void OneShardStrikesFiveEnemiesOnceEach()

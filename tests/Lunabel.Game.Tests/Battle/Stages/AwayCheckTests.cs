@@ -2,7 +2,7 @@ using Lunabel.Rig.Driving;
 
 namespace Lunabel.Game.Tests.Battle.Stages;
 
-public class AwayCheckTests
+public sealed class AwayCheckTests
 {
     [Theory]
     [InlineData(914, null)]

@@ -6,7 +6,7 @@ using Lunabel.Rig.Driving;
 
 namespace Lunabel.Game.Tests.Battle.Stages;
 
-public class LadderTests
+public sealed class LadderTests
 {
     private const string Report = "Ranking.php?Type=1";
 

@@ -4,7 +4,7 @@ using Lunabel.Rig.Driving;
 
 namespace Lunabel.Game.Tests.Battle.Stages;
 
-public class TimerTests
+public sealed class TimerTests
 {
     [Theory]
     [InlineData(0, -1)]

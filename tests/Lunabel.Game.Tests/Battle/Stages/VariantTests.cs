@@ -3,7 +3,7 @@ using Lunabel.Rig.Driving;
 
 namespace Lunabel.Game.Tests.Battle.Stages;
 
-public class VariantTests
+public sealed class VariantTests
 {
     [Fact]
     public void HotTimeReplaysItsStageAtDoubleSpeedUntilItsSecondsRunOut()

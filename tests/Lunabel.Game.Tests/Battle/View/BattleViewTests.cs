@@ -9,7 +9,7 @@ using Lunabel.Rig.Profiles;
 
 namespace Lunabel.Game.Tests.Battle.View;
 
-public class BattleViewTests
+public sealed class BattleViewTests
 {
     [Theory]
     [InlineData(Profile.Fresh)]

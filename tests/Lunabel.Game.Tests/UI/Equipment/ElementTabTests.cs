@@ -4,7 +4,7 @@ using static Lunabel.Game.Tests.UI.Equipment.EquipmentScreen;
 
 namespace Lunabel.Game.Tests.UI.Equipment;
 
-public class ElementTabTests
+public sealed class ElementTabTests
 {
     private const string Growth = "PopUI/원소_원소성장", Management = "PopUI/원소_원소관리", Awaken = "PopUI/장비_각성";
 

@@ -13,22 +13,12 @@ internal static class EquipmentScreen
     /// <summary>Opens the screen over a battle that drops nothing, and clicks on from there.</summary>
     public static Driver Open(Profile profile, Action<Data_MG> arrange, params string[] clicks)
     {
-        var driver = Driver.InMain(profile, arrange);
-        driver.Game.Main.Battle.Layers.Enemies.Hide();
+        var driver = Driver.InMain(profile, arrange).StopTheFight();
         return driver.OpenMenu(Menu.Weapon).ClickAll(clicks);
     }
 
     extension(Driver driver)
     {
-        public Driver ClickAll(params string[] buttons) => buttons.Aggregate(driver, (it, button) => it.Click(button));
-
-        public Driver ClickTimes(string button, int times) => driver.ClickAll([.. Enumerable.Repeat(button, times)]);
-
-        public void AssertToast(string key, params object[] arguments) => Assert.Equal(Ambient.T(key, arguments), driver.Toast);
-
-        public void AssertLogged(int log, int kind, int amount) => Assert.Single(
-            driver.Transport.Sent, call => call.Url.Contains($"Type1={log}&Type2={kind}&Amount1={amount}&", StringComparison.Ordinal));
-
         /// <summary>Lets the saves that were asked for arrive, and starts the game again.</summary>
         public Data_MG AfterRestart()
         {

@@ -10,7 +10,7 @@ using static Lunabel.Game.Tests.UI.Equipment.EquipmentScreen;
 
 namespace Lunabel.Game.Tests.UI.Equipment;
 
-public class EvolvingTabTests
+public sealed class EvolvingTabTests
 {
     private const double ShakeSeconds = 1.5;
     private const string Balance = EquipmentScreen.Balance, Element = EquipmentScreen.Element;

@@ -9,7 +9,7 @@ using static Lunabel.Game.Tests.UI.Equipment.EquipmentScreen;
 
 namespace Lunabel.Game.Tests.UI.Equipment;
 
-public class GearTabTests
+public sealed class GearTabTests
 {
     private const string ComposeAll = "PopUI/장비_일괄합성", Enhance = "PopUI/장비_강화", Transcend = "PopUI/장비_초월";
 

@@ -45,7 +45,7 @@ public sealed class PlayTimeGiftTests : IDisposable
         _driver.Click("PopUI/플탐_누적");
         Press(PlayTimeGifts.Once, 1);
         Assert.Equal(14, _driver.Shown<GiftRow>().Count);
-        Assert.Contains(_driver.Transport.Sent, call => call.Url.Contains("Type1=24&Type2=2&Amount1=1&", StringComparison.Ordinal));
+        Assert.NotEqual(0, _driver.Sent("Type1=24&Type2=2&Amount1=1&"));
         Assert.Empty(saves);
 
         _driver.Back().Wait(1).OpenMenu(Menu.PlayTimeGift).Back();

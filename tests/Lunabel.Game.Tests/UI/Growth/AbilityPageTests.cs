@@ -8,7 +8,7 @@ using Lunabel.Rig.Driving;
 
 namespace Lunabel.Game.Tests.UI.Growth;
 
-public sealed class AbilityPageTests : GrowthScreenTest
+public sealed class AbilityPageTests : GrowthFixture
 {
     private const string GateAddress = "Contents_Access.php?Type=7";
     private const string ValuesTab = "PopUI/어빌리티_탭수치";
@@ -24,7 +24,7 @@ public sealed class AbilityPageTests : GrowthScreenTest
         OpenAt(grade: 0);
         Slide();
         Assert.Equal((1, (100, 1_000, 0)), (First.Grade, Spent));
-        Assert.Contains(Player.Transport.Sent, call => call.Url.Contains("Type1=3&Type2=1&Amount1=1&", StringComparison.Ordinal));
+        Assert.NotEqual(0, Player.Sent("Type1=3&Type2=1&Amount1=1&"));
 
         Player.Click("Reroll").Wait(0.5);
         Assert.Equal((110, 1_030, 0), Spent);
@@ -41,7 +41,7 @@ public sealed class AbilityPageTests : GrowthScreenTest
         OpenAt(grade: 0);
         Player.Transport.Answer(GateAddress, answer);
         Slide();
-        AssertToast(toast);
+        Player.AssertToast(toast);
         Assert.Equal((0, (0, 0, 0)), (First.Grade, Spent));
 
         Player.Transport.Intercept = null;
@@ -68,7 +68,7 @@ public sealed class AbilityPageTests : GrowthScreenTest
     {
         OpenAt(grade: 4);
         Player.Click("LineLock1").Click("LineLock2").Click("LineLock3");
-        AssertToast("PopUI/어빌리티_라인잠금불가");
+        Player.AssertToast("PopUI/어빌리티_라인잠금불가");
 
         Slide(3);
         Assert.Equal((13_750, 106_250, 0), Spent);
@@ -104,7 +104,7 @@ public sealed class AbilityPageTests : GrowthScreenTest
         answer();
         Player.Wait(0.5);
 
-        AssertToast("PopUI/룬_마정석부족");
+        Player.AssertToast("PopUI/룬_마정석부족");
         Assert.Equal((0, Purse, 999), (First.Grade, Data.AbilityPoint, Data.MagicStone));
     }
 
@@ -112,14 +112,14 @@ public sealed class AbilityPageTests : GrowthScreenTest
     public void EachPresetOpensTheNextAndPaysItsGiftsInOrder()
     {
         OpenAt(grade: 3);
-        Click("Gift", 3);
-        AssertToast("PopUI/어빌리티_보상획득불가능");
+        Player.ClickTimes("Gift", 3);
+        Player.AssertToast("PopUI/어빌리티_보상획득불가능");
         Assert.Equal((2, Purse + 7_000), (Data.Ability_Gift[1], Data.Ruby));
 
-        Click("Preset3");
-        AssertToast("PopUI/어빌리티_슬롯불가", 2);
+        Player.Click("Preset3");
+        Player.AssertToast("PopUI/어빌리티_슬롯불가", 2);
         Assert.Equal(1, Data.AbilityOption1_Power);
-        Click("Preset2");
+        Player.Click("Preset2");
         Assert.Equal((2, 0), (Data.AbilitySlot, Data.AbilityOption1_Power));
     }
 
@@ -130,18 +130,18 @@ public sealed class AbilityPageTests : GrowthScreenTest
         foreach (var (name, toast) in new[] { ("a b", "이름사용불가능"), ("Boss", "이름설정완료"), ("Boss", "이름같음") })
         {
             Player.Type(Player.Find<TextField>(), name).Click("Rename");
-            AssertToast($"PopUI/어빌리티_{toast}");
+            Player.AssertToast($"PopUI/어빌리티_{toast}");
         }
 
-        Click("PresetLock");
+        Player.Click("PresetLock");
         Restart();
         Player.OpenMenu(Menu.Grow).Click(AbilityTab);
         Assert.Contains("1. Boss", Player.Texts());
         Player.Click("PresetLock").Click(ValuesTab);
-        Click("PresetLock", 2);
+        Player.ClickTimes("PresetLock", 2);
         Assert.Empty(Player.Shown<SlideToConfirm>());
 
-        Click("PresetLock");
+        Player.Click("PresetLock");
         Assert.Equal((false, AbilityPresets.ValuesOnly), (First.IsLocked, Data.AbilityResetMode));
     }
 

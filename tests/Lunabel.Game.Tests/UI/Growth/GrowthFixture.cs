@@ -6,7 +6,7 @@ using Lunabel.Rig.Profiles;
 namespace Lunabel.Game.Tests.UI.Growth;
 
 /// <summary>A new account on the growth screen, with no fight to change its balances.</summary>
-public abstract class GrowthScreenTest : IDisposable
+public abstract class GrowthFixture : IDisposable
 {
     protected const string TranscendTab = "PopUI/성장_초월";
     protected const string RuneTab = "PopUI/성장_룬";
@@ -28,19 +28,11 @@ public abstract class GrowthScreenTest : IDisposable
     protected void Open(string? tab = null, Action<Data_MG>? arrange = null)
     {
         Player = Driver.InMain(Profile.Fresh, arrange, new DriverOptions { Language = "Korean" });
-        Player.Game.Main.Battle.Layers.Enemies.Hide();
+        Player.StopTheFight();
         Player.OpenMenu(Menu.Grow);
         if (tab is not null)
             Player.Click(tab);
     }
-
-    protected void Click(string button, int times = 1)
-    {
-        for (int i = 0; i < times; i++)
-            Player.Click(button);
-    }
-
-    protected void AssertToast(string key, params object[] arguments) => Assert.Equal(Ambient.T(key, arguments), Player.Toast);
 
     /// <summary>The values now and after the next step, from a row of the stat table.</summary>
     protected string[] Preview(string nameKey) => [.. Player.Texts().SkipWhile(text => text != Ambient.T(nameKey)).Skip(1).Take(2)];

@@ -8,7 +8,7 @@ using Lunabel.Rig.Driving;
 
 namespace Lunabel.Game.Tests.UI.Growth;
 
-public sealed class GrowthTests : GrowthScreenTest
+public sealed class GrowthTests : GrowthFixture
 {
     private const int FirstRepeat = 51;
 
@@ -19,11 +19,11 @@ public sealed class GrowthTests : GrowthScreenTest
         Assert.Equal(["30", "31"], Preview("PopUI/성장_공격력"));
         Assert.Equal(["280", "285"], Preview("PopUI/성장_체력"));
         Data.Gold = 0;
-        Click("LevelUp");
-        AssertToast("PopUI/성장_골드부족");
+        Player.Click("LevelUp");
+        Player.AssertToast("PopUI/성장_골드부족");
 
         Data.Gold = Data.ChrGrade_UpCost;
-        Click("LevelUp");
+        Player.Click("LevelUp");
         Assert.Equal((5, 0, 1), (Data.Chr_Grade, Data.Gold.ToDouble(), Data.DailyQuest_Rate[3]));
 
         Data.Gold = 1e9;
@@ -35,17 +35,17 @@ public sealed class GrowthTests : GrowthScreenTest
     public void TheThirdPressTranscendsAndStep21GivesATraitPoint()
     {
         Open(TranscendTab, data => (data.Chr_Trans, data.TransStone, data.MagicStone) = (19, 41, 1e9));
-        Click("Transcend", 3);
+        Player.ClickTimes("Transcend", 3);
         Assert.Equal((20, 0), (Data.Chr_Trans, Data.TransMagicPoint));
 
-        Click("Transcend", 2);
-        AssertToast("PopUI/성장_초월동의");
+        Player.ClickTimes("Transcend", 2);
+        Player.AssertToast("PopUI/성장_초월동의");
         Assert.Equal(20, Data.Chr_Trans);
-        Click("Transcend");
+        Player.Click("Transcend");
         Assert.Equal((21, 1, 0), (Data.Chr_Trans, Data.TransMagicPoint, Data.TransStone));
 
-        Click("Transcend", 3);
-        AssertToast("PopUI/성장_초월석부족");
+        Player.ClickTimes("Transcend", 3);
+        Player.AssertToast("PopUI/성장_초월석부족");
     }
 
     [Theory]
@@ -54,11 +54,11 @@ public sealed class GrowthTests : GrowthScreenTest
     public void AwakeningTakesOverASecondAfterTheLastTranscendenceAndOnlyOnItsOwnTab(bool leaves)
     {
         Open(TranscendTab, data => (data.Chr_Trans, data.TransStone, data.MagicStone) = (139, 1e3, 1e12));
-        Click("Transcend", 3);
+        Player.ClickTimes("Transcend", 3);
         Assert.Empty(Player.Shown<CostButton>(Player.Front));
 
         if (leaves)
-            Click("PopUI/성장_성장");
+            Player.Click("PopUI/성장_성장");
         Player.Wait(1.1);
         Assert.Equal(leaves ? "LevelUp" : "Awaken", Assert.Single(Player.Shown<CostButton>(Player.Front)).Name);
     }
@@ -68,8 +68,8 @@ public sealed class GrowthTests : GrowthScreenTest
     {
         Open("PopUI/각성_각성", data =>
             (data.Chr_Trans, data.EtherGrade, data.TransStone, data.MagicStone, data.DimensionCrystal) = (140, 1, 1e4, 1e12, 80));
-        Click("Awaken", 6);
-        AssertToast("PopUI/각성_각성에테르불가능");
+        Player.ClickTimes("Awaken", 6);
+        Player.AssertToast("PopUI/각성_각성에테르불가능");
         Player.Slide(Player.Find<Slider>(), to: 0.5f).Wait(1);
 
         Assert.Equal((1, 40), (Player.Saved.Chr_Awake, Player.Saved.DimensionCrystal));
@@ -89,7 +89,7 @@ public sealed class GrowthTests : GrowthScreenTest
         Open(page, data => data.MaxStage = data.HellMaxStage = stage - 1);
         var tabs = Player.Shown<TabView>()[^1];
         Player.Click(tab, within: tabs);
-        AssertToast(refusal);
+        Player.AssertToast(refusal);
         Assert.Equal(0, tabs.Index);
 
         // Runes alone ask for a deep stage.
@@ -111,7 +111,7 @@ public sealed class GrowthTests : GrowthScreenTest
         Open(RuneTab, data => (data.MaxStage, data.RunePiece, data.MagicStone) = (EveryTabOpen, 40 * 41 / 2, 1e6));
         Player.Click("PopUI/룬_자동부여").Wait(2);
 
-        AssertToast("PopUI/룬_룬조각부족");
+        Player.AssertToast("PopUI/룬_룬조각부족");
         Assert.Equal((40, 0, false), (RuneLevels(), Data.RunePiece, Player.Find<AutoToggle>().IsOn));
         AssertStatsAreCurrent();
     }
@@ -143,8 +143,8 @@ public sealed class GrowthTests : GrowthScreenTest
         Open(DimensionTab, data => (data.MaxStage, data.SoulStone, data.TransStone) = (EveryTabOpen, 3, 9));
         int saves = 0;
         Data.SaveRequested += _ => saves++;
-        Click("LevelUp", 3);
-        AssertToast("PopUI/차원의힘_영혼석부족");
+        Player.ClickTimes("LevelUp", 3);
+        Player.AssertToast("PopUI/차원의힘_영혼석부족");
 
         Player.Back().OpenMenu(Menu.Grow).Back().Wait(1);
         Assert.Equal((1, 2, 7), (saves, Player.Saved.LineStatLevel, Player.Saved.TransStone));
@@ -167,7 +167,7 @@ public sealed class GrowthTests : GrowthScreenTest
             (data.DimensionCrystal, data.EternalPiece, data.EternalCrystal) = (3, 5, 1_500);
         });
         Player.Click("LevelUp").Click(TranscendTab);
-        Click("Transcend", 3);
+        Player.ClickTimes("Transcend", 3);
         Player.Click(RuneTab).Click("Grant").Click("PopUI/룬_탭룬강화").Click("Enhance");
         Player.Click(DimensionTab).Click("LevelUp").Click(TranscendTab, within: Player.Shown<TabView>()[^1]).Click("Transcend");
         Player.Click(EternalTab).Click("LevelUp").Click("PopUI/영원_영원초월").Click("Transcend");

@@ -60,13 +60,8 @@ public sealed class BattleControlTests
         Assert.Equal((false, true), (Data.UIHideMode, App.Main.Panel.IsShown));
     }
 
-    // Nobody fights while the enemies' layer is hidden, so the stage stays what the test made it.
-    private static Driver AtPeace(int stage, int best)
-    {
-        var driver = Driver.InMain(Profile.Mid, data => (data.SelectStage, data.MaxStage) = (stage, best));
-        App.Main.Battle.Layers.Enemies.Hide();
-        return driver;
-    }
+    private static Driver AtPeace(int stage, int best) =>
+        Driver.InMain(Profile.Mid, data => (data.SelectStage, data.MaxStage) = (stage, best)).StopTheFight();
 
     private static void PressBoss(Driver driver) => driver.WaitUntil(() => App.Main.Panel.Openers.StageLock.IsReleased).Click("BossButton");
 }

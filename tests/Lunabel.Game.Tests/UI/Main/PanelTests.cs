@@ -8,7 +8,7 @@ using Lunabel.Server.Publisher;
 
 namespace Lunabel.Game.Tests.UI.Main;
 
-public class PanelTests
+public sealed class PanelTests
 {
     private const string Activate = "PopUI/버프_활성화";
 

@@ -51,7 +51,7 @@ public sealed class ServerCheckTests
     {
         using var driver = Driver.InMain();
         driver.OpenMenu(Menu.Buff).Wait(FirstCheck);
-        Assert.DoesNotContain(driver.Transport.Sent, call => call.Url.Contains("Mail.php", StringComparison.Ordinal));
+        Assert.Equal(0, driver.Sent("Mail.php"));
     }
 
     [Fact]

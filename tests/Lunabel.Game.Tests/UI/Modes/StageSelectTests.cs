@@ -68,7 +68,7 @@ public sealed class StageSelectTests
 
         driver.Click(Repeat).Click("AutoStop").Type(driver.Find<NumberField>(), "5").Click("Ui_ArrowLeft").Click(Move);
 
-        Assert.Equal(T("PopUI/메인_보스도전메뉴불가"), driver.Toast);
+        driver.AssertToast("PopUI/메인_보스도전메뉴불가");
         var data = still.Data;
         Assert.Equal((false, 0, true, 30), (still.Battle.StageChangeMode, data.StageRestart, data.AutoStop, data.AutoStopTime));
     }

@@ -22,7 +22,7 @@ public sealed class QuestScreenTests
     {
         using var d = Driver.InMain();
         d.WaitUntil(() => d.Data.MainQuest_Rate >= 5, withinSeconds: 90);
-        StopTheFight(d).Click(d.Find<MainQuestTracker>());
+        d.StopTheFight().Click(d.Find<MainQuestTracker>());
         var gold = d.Data.Gold;
 
         d.Click("ClaimMain").Back().Wait(2);
@@ -60,7 +60,7 @@ public sealed class QuestScreenTests
     [InlineData("English")]
     public void EveryStepHasTextsAndPicturesThatFit(string language)
     {
-        using var d = StopTheFight(Driver.InMain(options: new DriverOptions { Language = language }));
+        using var d = Driver.InMain(options: new DriverOptions { Language = language }).StopTheFight();
         IEnumerable<string> FaultsOfAllSteps() => Enumerable.Range(1, MainQuest.Steps.Count + 1).SelectMany(step =>
         {
             d.Data.MainQuest_Index = step;
@@ -94,7 +94,7 @@ public sealed class QuestScreenTests
         double rubies = d.Data.Ruby;
 
         d.Click("Claim", Row(d, DailyQuests.Kills)).Wait(0.2);
-        Assert.Equal(T("PopUI/타이틀_키에러"), d.Toast);
+        d.AssertToast("PopUI/타이틀_키에러");
         d.Click("Claim", Row(d, DailyQuests.Kills));
 
         Assert.Equal((rubies + 3000, T("PopUI/퀘스트_이미완료")), (d.Data.Ruby, d.Toast));
@@ -139,7 +139,7 @@ public sealed class QuestScreenTests
     [Fact]
     public void ASeasonMissionSavesAtOnceAndSaysWhenItsMedalsAreHeldBack()
     {
-        using var d = StopTheFight(Driver.InMain(arrange: data => data.SeventNormalMisison_Now[6] = 500));
+        using var d = Driver.InMain(arrange: data => data.SeventNormalMisison_Now[6] = 500).StopTheFight();
         var texts = new QuestListTexts("PopUI/퀘스트_일일말풍선", "PopUI/퀘스트_모든일일퀘", "PopUI/퀘스트_모든일일퀘실패");
         d.Game.Main.Screens.Open<BlankScreen>().Add(new QuestListPage([.. SeasonMissions.Normal, .. SeasonMissions.Daily], texts));
 
@@ -158,13 +158,7 @@ public sealed class QuestScreenTests
         Assert.Empty(d.Shown<MainQuestTracker>());
     }
 
-    private static Driver Open(Action<Data_MG> arrange) => StopTheFight(Driver.InMain(Profile.Fresh, arrange)).OpenMenu(Menu.Quest);
-
-    private static Driver StopTheFight(Driver driver)
-    {
-        driver.Game.Main.Battle.Layers.Enemies.Hide();
-        return driver;
-    }
+    private static Driver Open(Action<Data_MG> arrange) => Driver.InMain(Profile.Fresh, arrange).StopTheFight().OpenMenu(Menu.Quest);
 
     private static Widget Row(Driver driver, QuestLine quest) => driver.Shown<QuestLineUI>().Single(row => row.Quest == quest);
 

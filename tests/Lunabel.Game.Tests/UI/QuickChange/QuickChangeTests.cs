@@ -18,12 +18,12 @@ public sealed class QuickChangeTests
 
         driver.Click("Earring4").Click("Ring3").Click("Earring7");
         Assert.Equal((4, 3), (data.Chr_SelectEarringIndex, data.Chr_SelectRingIndex));
-        Assert.Equal(driver.Loop.Localizer.Get("PopUI/빠른교체_장신구미보유"), driver.Toast);
+        driver.AssertToast("PopUI/빠른교체_장신구미보유");
         Assert.Empty(driver.Buttons("Neck1"));
 
         driver.Click("Preset2").Click("Preset3");
         Assert.Equal((2, 0.2f), (data.AbilitySlot, data.AbilityOption20_BuffTime));
-        Assert.Equal(driver.Loop.Localizer.Get("PopUI/빠른교체_어빌리티미보유"), driver.Toast);
+        driver.AssertToast("PopUI/빠른교체_어빌리티미보유");
     }
 
     [Fact]
@@ -48,18 +48,13 @@ public sealed class QuickChangeTests
 
         driver.Click("Spirit");
         Assert.IsType<PresetUI>(driver.Front);
-        Assert.Equal(driver.Loop.Localizer.Get("PopUI/정령_이용조건안내"), driver.Toast);
+        driver.AssertToast("PopUI/정령_이용조건안내");
         Assert.Equal((false, true), (data.SpiritChangeMode, data.PresetChangeMode));
 
         driver.Back();
         Assert.False(data.PresetChangeMode);
     }
 
-    private static Driver Opened(Profile profile, Action<Data_MG> arrange)
-    {
-        var driver = Driver.InMain(profile, arrange);
-        driver.Game.Main.Battle.Layers.Enemies.Hide();
-        driver.OpenMenu(Menu.Preset);
-        return driver;
-    }
+    private static Driver Opened(Profile profile, Action<Data_MG> arrange) =>
+        Driver.InMain(profile, arrange).StopTheFight().OpenMenu(Menu.Preset);
 }

@@ -24,7 +24,7 @@ public sealed class SummonScreenTests
         Assert.InRange(d.Saved.OrbData.Sum(orb => orb.Ea) - before, 12, 13);
         Assert.DoesNotContain(d.Saved.OrbData, orb => orb is { Num: > 13, IsOwned: true });
         Assert.Equal(12, d.Texts().Count(text => text.EndsWith(" Orb", StringComparison.Ordinal)));
-        Assert.Contains(d.Transport.Sent, call => call.Url.Contains("Type1=9&Type2=1", StringComparison.Ordinal));
+        Assert.NotEqual(0, d.Sent("Type1=9&Type2=1"));
 
         Assert.Equal("Not enough Rubies.", d.Click(Again).Toast);
         Assert.Null(d.Back().Back().Game.Main.Screens.Current);
@@ -150,8 +150,7 @@ public sealed class SummonScreenTests
     [Fact]
     public void AMysteryOfferIsBoughtOnceAndSavedOnLeaving()
     {
-        using var d = Driver.InMain(Profile.Mid, data => (data.MainQuest_Index, data.MainQuest_Rate) = (40, 0));
-        d.Game.Main.Battle.Layers.Enemies.Hide();
+        using var d = Driver.InMain(Profile.Mid, data => (data.MainQuest_Index, data.MainQuest_Rate) = (40, 0)).StopTheFight();
         var shop = new MysteryShop(d.Data);
         var (offer, offers, rubies) = (shop.Offer(1)!, shop.OffersLeft, d.Data.Ruby);
 
@@ -163,12 +162,8 @@ public sealed class SummonScreenTests
         Assert.Equal(rubies - offer.Price.Amount.ToDouble(), d.Saved.Ruby);
     }
 
-    private static Driver Open(int rubies = 0, int tickets = 0)
-    {
-        var d = Driver.InMain(Profile.Fresh, data => (data.Ruby, data.MagicTicket) = (rubies, tickets));
-        d.Game.Main.Battle.Layers.Enemies.Hide();
-        return d.OpenMenu(Menu.Summon);
-    }
+    private static Driver Open(int rubies = 0, int tickets = 0) =>
+        Driver.InMain(Profile.Fresh, data => (data.Ruby, data.MagicTicket) = (rubies, tickets)).StopTheFight().OpenMenu(Menu.Summon);
 
     private static void Rest(Driver d) => d.WaitUntil(() => d.Find<SummonRun>().Phase == SummonPhase.Resting).Wait(1);
 }

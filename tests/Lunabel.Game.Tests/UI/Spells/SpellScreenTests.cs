@@ -161,11 +161,6 @@ public sealed class SpellScreenTests
 
     private static string Text(Driver driver, string key) => TextBlock.StripTags(driver.Loop.Localizer.Get($"PopUI/{key}"));
 
-    private static Driver Opened(Action<Data_MG> arrange)
-    {
-        var driver = Driver.InMain(Profile.Fresh, arrange, new DriverOptions { Language = "English" });
-        driver.Game.Main.Battle.Layers.Enemies.Hide();
-        driver.OpenMenu(Menu.Magic);
-        return driver;
-    }
+    private static Driver Opened(Action<Data_MG> arrange) =>
+        Driver.InMain(Profile.Fresh, arrange, new DriverOptions { Language = "English" }).StopTheFight().OpenMenu(Menu.Magic);
 }

@@ -60,7 +60,7 @@ public sealed class TraitTests
     {
         using var driver = Opened(screen, points: 5);
         driver.Click("Reset").Click("Reset");
-        Assert.Equal(driver.Loop.Localizer.Get("PopUI/마법_특성포인트미사용"), driver.Toast);
+        driver.AssertToast("PopUI/마법_특성포인트미사용");
 
         Press(driver, "TransAngelRay2", "Buy");
         driver.Click("Reset").Click("Reset");
@@ -84,8 +84,7 @@ public sealed class TraitTests
         var driver = Driver.InMain(
             Profile.Fresh,
             data => (data.Chr_Trans, data.TransMagicPoint, data.Ruby) = (20 + points, points, 50),
-            new DriverOptions { Language = "English" });
-        driver.Game.Main.Battle.Layers.Enemies.Hide();
+            new DriverOptions { Language = "English" }).StopTheFight();
         driver.OpenMenu(screen);
         return screen == Menu.Magic ? driver.Click("PopUI/마법_특성") : driver;
     }

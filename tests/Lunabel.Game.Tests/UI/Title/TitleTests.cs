@@ -229,7 +229,7 @@ public sealed class TitleTests
         using var driver = Returning();
         driver.PressStart().WaitUntil(() => App.Saves.IsLoaded).Loop.RequestClose();
         Assert.True(driver.HasQuit);
-        Assert.DoesNotContain(driver.Transport.Sent, call => call.Url.Contains("Upload"));
+        Assert.Equal(0, driver.Sent("Upload"));
     }
 
     [Theory]

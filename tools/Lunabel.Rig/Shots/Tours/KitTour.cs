@@ -75,7 +75,8 @@ internal sealed class KitTour : ITour
             { ChosenWhen = () => number == 3 };
         }
 
-        private static Widget ControlsPage() => new TabView(new Tab(() => "Nested", Inputs), new Tab(() => "Tabs", Inputs)) { Nested = true };
+        private static Widget ControlsPage() =>
+            new TabView(new Tab(() => "Nested", Inputs), new Tab(() => "Tabs", Inputs)) { Nested = true };
 
         private static Widget Inputs() => new Row(
             new Column(
