@@ -9,11 +9,12 @@ public sealed class FileLog(string path) : ILogger
 {
     private const long LargestBytes = 1 << 20;
 
-    // A fault in every frame would otherwise push everything else out of the log within seconds.
+    // Faults that recur in every frame would otherwise push everything else out of the log within seconds.
     private static readonly TimeSpan RepeatSilence = TimeSpan.FromMinutes(1);
 
     private readonly Lock _gate = new();
-    private (string Text, DateTimeOffset At) _last;
+    private readonly HashSet<string> _faultsOfLate = [];
+    private DateTimeOffset _faultsSince;
 
     public void Write(LogEntry entry) => Write(
         entry.Kind switch { LogKind.Debug => LogLevel.Debug, LogKind.Warning => LogLevel.Warning, _ => LogLevel.Error },
@@ -24,9 +25,8 @@ public sealed class FileLog(string path) : ILogger
         lock (_gate)
         {
             DateTimeOffset now = DateTimeOffset.Now;
-            if (text == _last.Text && now - _last.At < RepeatSilence)
+            if (level >= LogLevel.Warning && IsRepeat(text, now))
                 return;
-            _last = (text, now);
             Append(string.Create(CultureInfo.InvariantCulture, $"{now:yyyy-MM-dd HH:mm:ss.fff} {level}: {text}{Environment.NewLine}"));
         }
     }
@@ -37,6 +37,17 @@ public sealed class FileLog(string path) : ILogger
     bool ILogger.IsEnabled(LogLevel level) => true;
 
     IDisposable? ILogger.BeginScope<TState>(TState state) => null;
+
+    private bool IsRepeat(string fault, DateTimeOffset now)
+    {
+        if ((now - _faultsSince).Duration() >= RepeatSilence)
+        {
+            _faultsOfLate.Clear();
+            _faultsSince = now;
+        }
+
+        return !_faultsOfLate.Add(fault);
+    }
 
     private void Append(string line)
     {

@@ -9,6 +9,8 @@ namespace Lunabel.Desktop.Windowing;
 
 internal sealed unsafe class DesktopServices(GameWindow window) : IHostServices
 {
+    private Task<bool>? _networkCheck;
+
     public bool HasQuit { get; private set; }
 
     public string Clipboard
@@ -27,7 +29,18 @@ internal sealed unsafe class DesktopServices(GameWindow window) : IHostServices
         }
     }
 
-    public bool HasNetwork => NetworkInterface.GetIsNetworkAvailable();
+    /// <summary>As of the reading before: listing the adapters can take many frames, so it is done on another thread.</summary>
+    public bool HasNetwork
+    {
+        get
+        {
+            if (_networkCheck is { IsCompletedSuccessfully: true })
+                field = _networkCheck.Result;
+            if (_networkCheck is null or { IsCompleted: true })
+                _networkCheck = Task.Run(NetworkInterface.GetIsNetworkAvailable);
+            return field;
+        }
+    } = true;
 
     public void StartTextInput(SKRect field)
     {
