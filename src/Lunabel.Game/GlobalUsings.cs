@@ -1,5 +1,7 @@
 global using System.Numerics;
 global using Lunabel.Core.Battle;
+global using Lunabel.Core.Battle.Drops;
+global using Lunabel.Core.Battle.Enemies;
 global using Lunabel.Core.Numbers;
 global using Lunabel.Core.Store;
 global using Lunabel.Engine;

@@ -1,9 +1,10 @@
 using Lunabel.Core.Battle;
+using Lunabel.Core.Battle.Drops;
 using Lunabel.Core.Numbers;
 using Lunabel.Core.Stats;
 using Lunabel.Core.Store;
 using static System.Math;
-using static Lunabel.Core.Battle.StageDrops;
+using static Lunabel.Core.Battle.Drops.StageDrops;
 
 namespace Lunabel.Core.Away;
 

@@ -1,4 +1,5 @@
 using Lunabel.Core.Battle;
+using Lunabel.Core.Battle.Drops;
 using Lunabel.Core.Records;
 using Lunabel.Core.Store;
 using static System.Math;

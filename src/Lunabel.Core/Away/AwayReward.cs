@@ -6,7 +6,7 @@ using Lunabel.Core.Numbers;
 using Lunabel.Core.Quests;
 using Lunabel.Core.Stats.Equipment;
 using Lunabel.Core.Store;
-using static Lunabel.Core.Battle.StageDrops;
+using static Lunabel.Core.Battle.Drops.StageDrops;
 using static Lunabel.Core.Store.Currency;
 
 namespace Lunabel.Core.Away;

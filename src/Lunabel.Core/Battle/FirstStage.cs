@@ -1,3 +1,5 @@
+using Lunabel.Core.Battle.Drops;
+
 namespace Lunabel.Core.Battle;
 
 /// <summary>The best stage from which a part of the game is open. The first stages of drops are in <see cref="StageDrops"/>.</summary>

@@ -1,4 +1,5 @@
 using System.Globalization;
+using Lunabel.Core.Battle.Enemies;
 using Lunabel.Core.Store;
 
 namespace Lunabel.Core.Battle;

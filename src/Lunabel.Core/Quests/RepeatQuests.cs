@@ -1,4 +1,5 @@
 using Lunabel.Core.Battle;
+using Lunabel.Core.Battle.Drops;
 using Lunabel.Core.Stats.Growth;
 using Lunabel.Core.Store;
 using static Lunabel.Core.Store.Currency;

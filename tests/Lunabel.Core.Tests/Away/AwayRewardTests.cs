@@ -1,7 +1,6 @@
 using Lunabel.Core.Away;
 using Lunabel.Core.Save;
 using Lunabel.Core.Store;
-using Lunabel.Core.Tests.Stats;
 
 namespace Lunabel.Core.Tests.Away;
 

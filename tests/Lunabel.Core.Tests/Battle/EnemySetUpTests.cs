@@ -1,7 +1,9 @@
 using Lunabel.Core.Battle;
+using Lunabel.Core.Battle.Drops;
+using Lunabel.Core.Battle.Enemies;
 using Lunabel.Core.Numbers;
 using Lunabel.Core.Store;
-using static Lunabel.Core.Battle.Affix;
+using static Lunabel.Core.Battle.Enemies.Affix;
 using static Lunabel.Core.Battle.EnemyKind;
 
 namespace Lunabel.Core.Tests.Battle;

@@ -1,5 +1,5 @@
 using Lunabel.Core.Stats.Abilities;
-using static Lunabel.Core.Tests.Stats.Accounts;
+using static Lunabel.Core.Tests.Accounts;
 
 namespace Lunabel.Core.Tests.Stats;
 

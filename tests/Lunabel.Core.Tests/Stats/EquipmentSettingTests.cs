@@ -1,4 +1,4 @@
-using static Lunabel.Core.Tests.Stats.Accounts;
+using static Lunabel.Core.Tests.Accounts;
 
 namespace Lunabel.Core.Tests.Stats;
 

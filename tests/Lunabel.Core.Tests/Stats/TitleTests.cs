@@ -1,6 +1,6 @@
 using Lunabel.Core.Stats;
 using Lunabel.Core.Stats.Titles;
-using static Lunabel.Core.Tests.Stats.Accounts;
+using static Lunabel.Core.Tests.Accounts;
 
 namespace Lunabel.Core.Tests.Stats;
 

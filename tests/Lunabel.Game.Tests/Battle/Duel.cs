@@ -1,5 +1,6 @@
 using Lunabel.Core;
 using Lunabel.Core.Battle;
+using Lunabel.Core.Battle.Enemies;
 using Lunabel.Core.Store;
 using Lunabel.Game.Battle;
 using Lunabel.Game.Battle.Damage;

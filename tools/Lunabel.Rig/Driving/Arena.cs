@@ -1,4 +1,5 @@
 using Lunabel.Core.Battle;
+using Lunabel.Core.Battle.Enemies;
 using Lunabel.Game.Battle;
 using Lunabel.Game.Battle.Enemies;
 

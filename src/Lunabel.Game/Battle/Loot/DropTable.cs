@@ -1,5 +1,5 @@
 using Lunabel.Game.Battle.Drops;
-using static Lunabel.Core.Battle.StageDrops;
+using static Lunabel.Core.Battle.Drops.StageDrops;
 using static Lunabel.Game.Battle.Loot.DropRules;
 
 namespace Lunabel.Game.Battle.Loot;

@@ -1,5 +1,5 @@
 using Lunabel.Core.Stats.Equipment;
-using static Lunabel.Core.Battle.StageDrops;
+using static Lunabel.Core.Battle.Drops.StageDrops;
 
 namespace Lunabel.Game.Battle.Loot;
 

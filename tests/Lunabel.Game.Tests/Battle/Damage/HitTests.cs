@@ -1,4 +1,5 @@
 using Lunabel.Core.Battle;
+using Lunabel.Core.Battle.Enemies;
 using Lunabel.Core.Records;
 using Lunabel.Core.Store;
 using Lunabel.Game.Battle;

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Lunabel.Core.Battle;
+using Lunabel.Core.Battle.Enemies;
 using Lunabel.Engine.Contacts;
 using Lunabel.Engine.Scenes;
 using Lunabel.Game.Battle.Enemies;

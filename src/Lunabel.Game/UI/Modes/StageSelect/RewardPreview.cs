@@ -1,6 +1,6 @@
 using Lunabel.Core.Records;
 using Lunabel.Core.Stats.Equipment;
-using static Lunabel.Core.Battle.StageDrops;
+using static Lunabel.Core.Battle.Drops.StageDrops;
 
 namespace Lunabel.Game.UI.Modes.StageSelect;
 

@@ -1,5 +1,5 @@
 using Lunabel.Game.Battle.Stages;
-using static Lunabel.Core.Battle.StageDrops;
+using static Lunabel.Core.Battle.Drops.StageDrops;
 
 namespace Lunabel.Game.UI.Modes.StageSelect;
 

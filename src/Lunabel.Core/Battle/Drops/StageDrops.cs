@@ -2,7 +2,7 @@ using Lunabel.Core.Numbers;
 using Lunabel.Core.Stats;
 using Lunabel.Core.Store;
 
-namespace Lunabel.Core.Battle;
+namespace Lunabel.Core.Battle.Drops;
 
 /// <summary>One of two values. Out of six draws, <paramref name="HighInSix"/> give the high one.</summary>
 public readonly record struct EitherOf(double Low, double High, int HighInSix = 6)

@@ -1,6 +1,6 @@
 using Lunabel.Core.Numbers;
 
-namespace Lunabel.Core.Battle;
+namespace Lunabel.Core.Battle.Drops;
 
 /// <summary>How much of each thing an enemy gives, should that thing fall.</summary>
 public sealed class DropAmounts

@@ -1,6 +1,7 @@
+using Lunabel.Core.Battle.Drops;
 using Lunabel.Core.Numbers;
 
-namespace Lunabel.Core.Battle;
+namespace Lunabel.Core.Battle.Enemies;
 
 /// <summary>What the set-up decides about an enemy. Rates are in percent.</summary>
 public sealed class EnemySheet

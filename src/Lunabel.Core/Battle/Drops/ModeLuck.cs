@@ -1,7 +1,7 @@
 using Lunabel.Core.Stats;
 using Lunabel.Core.Store;
 
-namespace Lunabel.Core.Battle;
+namespace Lunabel.Core.Battle.Drops;
 
 /// <summary>The chances of the modes' rare drops in percent, each helped by the runs that went without it.</summary>
 public static class ModeLuck

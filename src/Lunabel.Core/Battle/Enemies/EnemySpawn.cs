@@ -1,6 +1,6 @@
 using Lunabel.Core.Store;
 
-namespace Lunabel.Core.Battle;
+namespace Lunabel.Core.Battle.Enemies;
 
 /// <summary>All that decides what an enemy will be like.</summary>
 public sealed record EnemySpawn(Data_MG Data, StageType Mode, EnemyKind Kind)

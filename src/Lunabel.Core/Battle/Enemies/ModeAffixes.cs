@@ -1,4 +1,4 @@
-namespace Lunabel.Core.Battle;
+namespace Lunabel.Core.Battle.Enemies;
 
 /// <summary>Hands affixes to one enemy during its set-up.</summary>
 internal readonly record struct AffixGiver(EnemySpawn Spawn, EnemySheet Sheet)

@@ -1,4 +1,4 @@
-namespace Lunabel.Core.Battle;
+namespace Lunabel.Core.Battle.Enemies;
 
 /// <summary>A trait that makes an enemy tougher. They come in four sets, and are numbered from 1 within each in this order.</summary>
 public enum Affix

@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace Lunabel.Core.Battle;
+namespace Lunabel.Core.Battle.Enemies;
 
 /// <summary>The affixes of one enemy, for one life.</summary>
 public sealed class AffixSet

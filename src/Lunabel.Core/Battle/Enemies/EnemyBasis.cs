@@ -1,6 +1,6 @@
 using Lunabel.Core.Numbers;
 
-namespace Lunabel.Core.Battle;
+namespace Lunabel.Core.Battle.Enemies;
 
 /// <summary>An enemy's values before its level, its affixes and the player's cuts: its kind's, as its mode has tuned them.</summary>
 internal readonly record struct EnemyBasis(double Health, float Power, float AttackSpeed, float MoveSpeed, float Defense)

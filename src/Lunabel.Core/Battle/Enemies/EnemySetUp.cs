@@ -1,7 +1,8 @@
+using Lunabel.Core.Battle.Drops;
 using Lunabel.Core.Numbers;
 using Lunabel.Core.Stats;
 
-namespace Lunabel.Core.Battle;
+namespace Lunabel.Core.Battle.Enemies;
 
 /// <summary>Decides an enemy's affixes, then its statistics, then what it can drop. <see cref="ModeSetUps"/> holds the numbers.</summary>
 public static class EnemySetUp

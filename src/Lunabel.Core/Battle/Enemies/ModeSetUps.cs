@@ -1,7 +1,8 @@
+using Lunabel.Core.Battle.Drops;
 using Lunabel.Core.Stats;
 using Lunabel.Core.Store;
 
-namespace Lunabel.Core.Battle;
+namespace Lunabel.Core.Battle.Enemies;
 
 /// <summary>How one mode sets its enemies up. The health and the power affix each add the value over a divisor.</summary>
 internal sealed record ModeSetUp(

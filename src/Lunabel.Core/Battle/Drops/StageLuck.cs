@@ -1,7 +1,7 @@
 using Lunabel.Core.Stats;
 using Lunabel.Core.Store;
 
-namespace Lunabel.Core.Battle;
+namespace Lunabel.Core.Battle.Drops;
 
 /// <summary>The chances of the ladder's drops, in percent. Nothing here draws or changes anything.</summary>
 /// <param name="PreviousSeconds">How long the stage before took.</param>

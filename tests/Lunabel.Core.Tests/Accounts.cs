@@ -4,7 +4,7 @@ using Lunabel.Core.Records;
 using Lunabel.Core.Stats;
 using Lunabel.Core.Store;
 
-namespace Lunabel.Core.Tests.Stats;
+namespace Lunabel.Core.Tests;
 
 internal static class Accounts
 {

@@ -1,7 +1,8 @@
+using Lunabel.Core.Battle.Enemies;
 using Lunabel.Core.Numbers;
-using static Lunabel.Core.Battle.StageDrops;
+using static Lunabel.Core.Battle.Drops.StageDrops;
 
-namespace Lunabel.Core.Battle;
+namespace Lunabel.Core.Battle.Drops;
 
 /// <summary>What the enemies of each mode carry, by their level.</summary>
 internal static class ModeDropAmounts
