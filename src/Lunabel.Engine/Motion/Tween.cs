@@ -35,8 +35,10 @@ public sealed class Tween
 
     internal Action? Completed { get; private set; }
 
-    /// <summary>A shake's swings in a second.</summary>
-    internal float Swings { get; set; }
+    /// <summary>Arcs of a jump, or swings a second of a shake.</summary>
+    internal float Waves { get; set; }
+
+    internal float JumpHeight { get; set; }
 
     internal Action<float>? Setter { get; set; }
 
@@ -62,7 +64,7 @@ public sealed class Tween
     internal void Reset(Node target, TweenChannel channel, Vector2 to, float seconds, Ease ease)
     {
         (Target, Channel, _to, _seconds, _ease) = (target, channel, to, seconds, ease);
-        (_elapsed, _begun, IsOnRealTime, Swings) = (0, false, false, 0);
+        (_elapsed, _begun, IsOnRealTime, Waves, JumpHeight) = (0, false, false, 0, 0);
         (Completed, Setter) = (null, null);
     }
 
@@ -96,7 +98,8 @@ public sealed class Tween
         switch (Channel)
         {
             case TweenChannel.Position:
-                target.Position = value;
+                float arc = t * Waves % 1;
+                target.Position = value with { Y = value.Y + (JumpHeight * 4 * arc * (1 - arc)) };
                 break;
             case TweenChannel.Scale:
                 target.Scale = value;
@@ -109,7 +112,7 @@ public sealed class Tween
                 break;
             case TweenChannel.Shake:
                 // Two unrelated frequencies wander enough to look random without drawing from a stream.
-                float phase = _elapsed * Swings * MathF.Tau;
+                float phase = _elapsed * Waves * MathF.Tau;
                 target.ShakeOffset = _to * (1 - t) * new Vector2(MathF.Sin(phase), MathF.Cos(phase * 0.73f));
                 break;
             case TweenChannel.Value:
