@@ -39,9 +39,9 @@ public static class DesktopApp
         AppDomain.CurrentDomain.UnhandledException += (_, crash) => log.Write(LogLevel.Critical, $"{crash.ExceptionObject}");
 
         WarmUp.Begin();
-        using EmbeddedServer? ownServer = options.Server is null ? new EmbeddedServer(folder, log) : null;
+        using var ownServer = options.Server is null ? new EmbeddedServer(folder, log) : null;
         using var window = new GameWindow(Title, options.OpenGl);
-        Uri server = options.Server ?? ownServer!.Address;
+        var server = options.Server ?? ownServer!.Address;
         using var transport = new HttpTransport(useProxy: !server.IsLoopback);
         var desktop = new DesktopServices(window);
         var loop = new GameLoop(new EngineServices

@@ -26,9 +26,7 @@ public sealed class GameServer : IDisposable
         _database = Database.Open(options.DataDirectory, features);
         Clock = ServerClock.Of(_database, options.Time, Settings.Of<ClockSettings>());
         foreach (var feature in features)
-        {
             feature.Map(_routes);
-        }
     }
 
     public ServerSettings Settings { get; }
@@ -45,20 +43,14 @@ public sealed class GameServer : IDisposable
     {
         var request = ServerRequest.Parse(address, form);
         if (request.IsTooLarge)
-        {
             return ServerResponse.TooLarge;
-        }
 
         var routes = _routes.Find(request);
         if (routes.Count == 0)
-        {
             return ServerResponse.NotFound;
-        }
 
         if (routes.Find(route => route.Endpoint.IsComplete(request.Values) && route.Endpoint.IsSigned(Signer, request.Values)) is { } found)
-        {
             return Run(found, request);
-        }
 
         var endpoint = routes[0].Endpoint;
         return ServerResponse.Ok(endpoint.IsComplete(request.Values) ? StatusWord.KeyError : endpoint.Refusal);

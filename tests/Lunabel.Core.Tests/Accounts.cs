@@ -36,8 +36,8 @@ internal static class Accounts
     {
         foreach (var (name, value) in Words(expected))
         {
-            var actual = data[KeyOf(name)].ToDouble();
-            var tolerance = double.IsInteger(value) ? 1e-9 : 1e-5;
+            double actual = data[KeyOf(name)].ToDouble();
+            double tolerance = double.IsInteger(value) ? 1e-9 : 1e-5;
             Assert.True(Math.Abs(actual - value) < tolerance, $"{name} is {actual}, not {value}");
         }
     }

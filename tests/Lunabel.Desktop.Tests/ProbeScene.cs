@@ -44,7 +44,7 @@ internal sealed class ProbeScene : Widget
         loop.CloseRequested += async () =>
         {
             // As a save does, this needs the server to outlive the request to close.
-            HttpAnswer answer = await loop.Services.Transport!.Send(HttpCall.Get(options.ServerAddress, TimeSpan.FromMinutes(1)));
+            var answer = await loop.Services.Transport!.Send(HttpCall.Get(options.ServerAddress, TimeSpan.FromMinutes(1)));
             Console.WriteLine(answer.IsConnectionError ? "no server" : "server answered");
             loop.Services.Host.Quit();
         };

@@ -16,7 +16,7 @@ public sealed class WindowTests : IDisposable
     public void TheWindowTakesMouseAndKeysResizesAndClosesCleanly(bool withOpenGl, string drawing)
     {
         using var desktop = new VirtualDesktop(withOpenGl);
-        using ChildProcess game = StartProbe(desktop);
+        using var game = StartProbe(desktop);
         var window = new DrivenWindow(desktop, game);
         window.WaitForColor(ProbeScene.ButtonAt, ProbeScene.Untouched);
 
@@ -48,10 +48,10 @@ public sealed class WindowTests : IDisposable
     public void AMinimisedGameHoldsItsFolderAndSavesOnASignal()
     {
         using var desktop = new VirtualDesktop();
-        using ChildProcess game = StartProbe(desktop);
+        using var game = StartProbe(desktop);
         new DrivenWindow(desktop, game).Minimise();
 
-        using ChildProcess second = StartProbe(desktop);
+        using var second = StartProbe(desktop);
         Assert.NotEqual(0, second.WaitForExit());
         Assert.Contains("already running", Assert.Single(second.Errors));
 

@@ -34,20 +34,18 @@ public sealed class DurabilityTests : IDisposable
             server.Ask(AccountEndpoints.Check, Uid, 1, 0);
         }
 
-        var rubies = 0;
-        foreach (var uploadsBeforeKill in new[] { 3, 10, 25 })
+        int rubies = 0;
+        foreach (int uploadsBeforeKill in new[] { 3, 10, 25 })
         {
             using var process = StartProcess();
             try
             {
-                var address = (await process.StandardOutput.ReadLineAsync())!.Split(' ')[^1];
-                var killAt = rubies + uploadsBeforeKill;
+                string address = (await process.StandardOutput.ReadLineAsync())!.Split(' ')[^1];
+                int killAt = rubies + uploadsBeforeKill;
                 while (await TryUpload(address, rubies + 1))
                 {
                     if (++rubies == killAt)
-                    {
                         _ = Task.Delay(uploadsBeforeKill).ContinueWith(_ => process.Kill());
-                    }
                 }
 
                 Assert.True(rubies >= killAt);
@@ -84,7 +82,7 @@ public sealed class DurabilityTests : IDisposable
     public void A_damaged_database_is_reported_and_left_alone(int damagedFrom)
     {
         Open().Dispose();
-        var bytes = File.ReadAllBytes(DatabasePath);
+        byte[] bytes = File.ReadAllBytes(DatabasePath);
         bytes.AsSpan(damagedFrom).Fill(0x5A);
         File.WriteAllBytes(DatabasePath, bytes);
 
@@ -110,10 +108,8 @@ public sealed class DurabilityTests : IDisposable
     public void Only_their_owner_can_read_the_files_that_hold_the_ids()
     {
         using var server = Open();
-        foreach (var file in Directory.GetFiles(_folder))
-        {
+        foreach (string file in Directory.GetFiles(_folder))
             Assert.True(OperatingSystem.IsWindows() || File.GetUnixFileMode(file) == (UnixFileMode.UserRead | UnixFileMode.UserWrite));
-        }
     }
 
     private GameServer Open() => new(ServerOptions.In(_folder));

@@ -14,7 +14,7 @@ public sealed class EndpointTests : ServerFixture
     public void A_query_is_escaped_and_its_signature_is_not()
     {
         var request = RankingEndpoints.Normal.OwnRank.Fill(new Signer(_ => "secret"), "루 &", "a+b", 51);
-        var key = Signer.md5("secret루 &a+b51");
+        string key = Signer.md5("secret루 &a+b51");
 
         Assert.Equal("900150983cd24fb0d6963f7d28e17f72", Signer.md5("abc"));
         Assert.Equal($"/Ranking.php?Type=3&Nickname=%EB%A3%A8%20%26&UID=a%2Bb&Stage=51&Key={key}", request.Address);
@@ -54,7 +54,7 @@ public sealed class EndpointTests : ServerFixture
         var settings = Server.Settings.Of<LogSettings>();
         (settings.ActivityEntries, settings.ErrorEntries) = (3, 2);
 
-        for (var entry = 0; entry < 5; entry++)
+        for (int entry = 0; entry < 5; entry++)
         {
             Assert.Equal(StatusWord.OK, Server.Ask(LogEndpoints.Activity, entry % 2 == 0 ? Uid : "stranger", 2, 3, 1.5, Hostile));
             Assert.Equal(StatusWord.OK, Server.Ask(LogEndpoints.Error, Uid, Nickname, new string('x', 20_000)));
@@ -70,7 +70,7 @@ public sealed class EndpointTests : ServerFixture
         var data = Download();
         Wait(3600);
         Assert.Equal(3600, SecondsAway());
-        var told = Server.Ask(LogEndpoints.OutTime, Uid);
+        string told = Server.Ask(LogEndpoints.OutTime, Uid);
         Wait(899);
         Assert.Equal(told, Server.Ask(LogEndpoints.OutTime, Uid));
 
@@ -105,5 +105,5 @@ public sealed class EndpointTests : ServerFixture
         Assert.Equal("", Server.Ask(RankingEndpoints.Hell.OwnRank, Nickname, Uid, 60));
     }
 
-    private double SecondsAway() => WireText.TrySecondsBetween(Server.Ask(LogEndpoints.OutTime, Uid), out var seconds) ? seconds : -1;
+    private double SecondsAway() => WireText.TrySecondsBetween(Server.Ask(LogEndpoints.OutTime, Uid), out double seconds) ? seconds : -1;
 }

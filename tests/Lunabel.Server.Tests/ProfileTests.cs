@@ -71,8 +71,8 @@ public sealed class ProfileTests : IDisposable
         var codes = _server.Settings.Of<CouponSettings>().Codes;
         codes["Two"] = new Coupon { Kind = "Ruby", Amount = 9, Series = "Spring" };
         codes["Broken"] = new Coupon { Kind = "Rubies", Amount = 9 };
-        var issued = _server.Ask(PublisherEndpoints.RewardToken, 1, 1, "luna", "Luna", "", "", "", "", "", "");
-        var token = ServiceJson.Unwrap<TokenAnswer>(new Answer(issued))!.Token!;
+        string issued = _server.Ask(PublisherEndpoints.RewardToken, 1, 1, "luna", "Luna", "", "", "", "", "", "");
+        string token = ServiceJson.Unwrap<TokenAnswer>(new Answer(issued))!.Token!;
 
         Assert.Equal("Expired", _server.Ask(PublisherEndpoints.Redeem, "guess", "One"));
         Assert.Equal("Use◇Ruby◇500", _server.Ask(PublisherEndpoints.Redeem, token, "One"));

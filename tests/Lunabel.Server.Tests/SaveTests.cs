@@ -18,7 +18,7 @@ public sealed class SaveTests : ServerFixture
     public void Every_saved_value_comes_back(string culture)
     {
         CultureInfo.CurrentCulture = new CultureInfo(culture);
-        var sent = SaveText.Write(DistinctStore());
+        string[] sent = SaveText.Write(DistinctStore());
 
         Assert.Equal("OK◈2026◇3◇1◇12◇0", Send(UploadOf(sent)));
 
@@ -41,7 +41,7 @@ public sealed class SaveTests : ServerFixture
     {
         var rich = FirstSave.Create(Nickname);
         rich.Ruby = 999;
-        var texts = SaveText.Write(rich);
+        string[] texts = SaveText.Write(rich);
         var good = UploadOf(texts);
         string[] With(int index, string text) => [.. texts[..index], text, .. texts[(index + 1)..]];
         SignedRequest Edited(string field, string? value) => good with
@@ -67,7 +67,7 @@ public sealed class SaveTests : ServerFixture
     [Fact]
     public void Uploads_are_ordered_only_within_one_series_and_run()
     {
-        var texts = SaveText.Write(Download());
+        string[] texts = SaveText.Write(Download());
         var (ofAnotherSeries, older, newer) = (UploadOf(texts, series: 8), UploadOf(texts), UploadOf(texts));
 
         Assert.StartsWith(StatusWord.OK, Send(newer));
@@ -131,7 +131,7 @@ public sealed class SaveTests : ServerFixture
     private static Data_MG DistinctStore()
     {
         var data = FirstSave.Create(Nickname);
-        var next = 100;
+        int next = 100;
         foreach (var key in Key.All)
         {
             next++;
@@ -152,12 +152,10 @@ public sealed class SaveTests : ServerFixture
             .. data.EarringData, .. data.RingData, .. data.NeckData, .. data.ArtifactData.SelectMany(tier => tier), .. data.SpArtifactData,
             .. data.PurpleGemData, .. data.RedGemData, .. data.YellowGemData,
         ];
-        foreach (var record in records)
+        foreach (object record in records)
         {
-            foreach (var name in new[] { "Ea", "Grade", "Trans", "Awake" })
-            {
+            foreach (string? name in new[] { "Ea", "Grade", "Trans", "Awake" })
                 record.GetType().GetProperty(name)?.SetValue(record, ++next);
-            }
         }
 
         return data;

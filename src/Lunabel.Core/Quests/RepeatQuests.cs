@@ -1,4 +1,3 @@
-using Lunabel.Core.Battle;
 using Lunabel.Core.Battle.Drops;
 using Lunabel.Core.Stats.Growth;
 using Lunabel.Core.Store;

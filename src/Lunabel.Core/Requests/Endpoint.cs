@@ -19,20 +19,16 @@ public sealed class Endpoint
     /// <param name="signs">The fields whose values follow the constant in the signed text, as in "Nickname UID Stage".</param>
     public Endpoint(string template, SigningKey? key = null, string signs = "")
     {
-        var parts = template.Split(['?', '&'], StringSplitOptions.RemoveEmptyEntries);
+        string[] parts = template.Split(['?', '&'], StringSplitOptions.RemoveEmptyEntries);
         Path = parts[0];
         _fields = [.. parts.Skip(1).Select(field => field.Split('=')).Select(pair => (pair[0], pair.ElementAtOrDefault(1)))];
         _key = key;
         _signed = signs.Split(' ', StringSplitOptions.RemoveEmptyEntries);
         if (key is not null && !_fields.Contains((KeyField, null)))
-        {
             _fields.Add((KeyField, null));
-        }
 
         if (_signed.Except(_fields.Select(field => field.Name)).FirstOrDefault() is { } stranger)
-        {
             throw new ArgumentException($"{Path} signs {stranger}, which it does not send.", nameof(signs));
-        }
     }
 
     public string Path { get; }
@@ -53,20 +49,14 @@ public sealed class Endpoint
     {
         var open = _fields.Where(field => field.Fixed is null && !IsSignature(field.Name)).Select(field => field.Name).ToList();
         if (open.Count != values.Length)
-        {
             throw new ArgumentException($"{Path} takes {string.Join(", ", open)}.", nameof(values));
-        }
 
         var texts = _fields.ToDictionary(field => field.Name, field => field.Fixed ?? "");
         foreach (var (name, value) in open.Zip(values))
-        {
             texts[name] = WireText.Of(value);
-        }
 
         if (_key is not null)
-        {
             texts[KeyField] = Signature(signer, _key, texts);
-        }
 
         var pairs = _fields.Select(field => KeyValuePair.Create(field.Name, texts[field.Name])).ToList();
         var query = pairs.Select(pair => $"{pair.Key}={Uri.EscapeDataString(pair.Value)}");

@@ -31,7 +31,7 @@ public static class WireText
     public static bool TrySecondsBetween(string text, out double seconds)
     {
         DateTime start = default, end = default;
-        var valid = text.Split('★') is [var from, var to, ..] && TryMoment(from, out start) && TryMoment(to, out end);
+        bool valid = text.Split('★') is [var from, var to, ..] && TryMoment(from, out start) && TryMoment(to, out end);
         seconds = valid ? (end - start).TotalSeconds : 0;
         return valid;
     }
@@ -40,7 +40,7 @@ public static class WireText
     public static DateTime? CalendarMoment(string text, int fields, char separator = '◇')
     {
         string[] formats = ["yyyy", "M", "d", "H", "m"];
-        var found = string.Join(' ', text.Split(separator).Take(fields));
+        string found = string.Join(' ', text.Split(separator).Take(fields));
         return DateTime.TryParseExact(found, string.Join(' ', formats[..fields]), CultureInfo.InvariantCulture, default, out var moment)
             ? moment
             : null;

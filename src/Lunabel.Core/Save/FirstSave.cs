@@ -28,10 +28,8 @@ public static class FirstSave
         data.ExploreArea_Stage.Fill(1);
         data.ExploreArea_MaxStage.Fill(1);
         data.AchiveData_WorldBoss.Fill(WorldBossTitles.NotHeld);
-        for (var quest = 1; quest <= data.NormalQuest_Goal.Count; quest++)
-        {
+        for (int quest = 1; quest <= data.NormalQuest_Goal.Count; quest++)
             data.NormalQuest_Goal[quest] = RepeatQuestSteps.Of(quest);
-        }
 
         // These start as they do for a save that is older than they are.
         var loading = new Loading(data);

@@ -32,8 +32,8 @@ public static class SaveLoader
         readers.Insert(SaveLayout.AwayPosition, content => ReadAwayTime(content, data));
         readers.Insert(SaveLayout.AccountPosition, content => ReadAccount(content, data));
 
-        var sections = text.Split(SaveText.SectionSeparator);
-        for (var position = 0; position < readers.Count; position++)
+        string[] sections = text.Split(SaveText.SectionSeparator);
+        for (int position = 0; position < readers.Count; position++)
         {
             try
             {
@@ -46,19 +46,19 @@ public static class SaveLoader
         }
 
         foreach (var counter in ShopSections.BoughtOnce)
-        {
             counter.In(data) = Math.Min(data[counter], 1);
-        }
 
         data.HotTimeActive = 0;
     }
 
     private static void ReadAwayTime(string text, Data_MG data) =>
-        data.OutTime = WireText.TrySecondsBetween(text, out var seconds) ? seconds : throw new SaveFormatException("Two moments are due.");
+        data.OutTime = WireText.TrySecondsBetween(text, out double seconds)
+            ? seconds
+            : throw new SaveFormatException("Two moments are due.");
 
     private static void ReadAccount(string text, Data_MG data)
     {
-        var entries = text.Split('★');
+        string[] entries = text.Split('★');
         data.StartDay = entries[0].Split(' ')[0];
         data.UserIndex = Value.Parse<int>(entries.ElementAtOrDefault(1) ?? "", nameof(data.UserIndex));
     }

@@ -22,15 +22,11 @@ public static class SaveText
     public static void Check(IReadOnlyList<string> upload)
     {
         if (SaveLayout.Uploaded.Where((section, index) => !section.LinesUp(upload[index])).FirstOrDefault() is { } shifted)
-        {
             throw new SaveFormatException($"The entries of {shifted.Field} do not line up.");
-        }
 
         var data = SaveLoader.Load(ToDownload(upload, default));
         if (WireText.HasSeparator(data.UserName + data.SpiritName))
-        {
             throw new SaveFormatException("A name holds a separator.");
-        }
     }
 
     public static string ToDownload(IReadOnlyList<string> upload, ServerStamp stamp)

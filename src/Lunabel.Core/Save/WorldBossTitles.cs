@@ -11,17 +11,15 @@ public static class WorldBossTitles
     /// <summary>Takes away every title whose hour has passed, also from the chat. True if there was one.</summary>
     public static bool Expire(Data_MG data, DateTime now)
     {
-        var expired = false;
-        for (var title = 1; title <= data.AchiveData_WorldBoss.Count; title++)
+        bool expired = false;
+        for (int title = 1; title <= data.AchiveData_WorldBoss.Count; title++)
         {
             if (data.AchiveData_WorldBoss[title].Split('◈') is ["1", var expiry, ..] && now > WireText.CalendarMoment(expiry, fields: 4))
             {
                 expired = true;
                 data.Change(Key.AchiveData_WorldBoss[title], NotHeld);
                 if (data.ChattingAchive_Select == title)
-                {
                     data.Change(Key.ChattingAchive_Select, 0);
-                }
             }
         }
 

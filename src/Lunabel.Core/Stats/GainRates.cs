@@ -100,8 +100,8 @@ public static class GainRates
     /// <summary>The world boss titles do not add up.</summary>
     private static int BestWorldBossTitle(Data_MG data)
     {
-        var best = 0;
-        for (var number = 1; TitleCatalogue.All[number].IsTimeLimited; number++)
+        int best = 0;
+        for (int number = 1; TitleCatalogue.All[number].IsTimeLimited; number++)
             best = Math.Max(best, TitleCatalogue.All[number].HeldBonus(data));
         return best;
     }

@@ -22,7 +22,7 @@ internal sealed class FrameMeter(WindowHost host)
     private FrameSample MeasureWhile(Func<int, TimeSpan, bool> goesOn)
     {
         var frames = new List<double>();
-        TimeSpan cpu = Environment.CpuUsage.TotalTime;
+        var cpu = Environment.CpuUsage.TotalTime;
         var watch = Stopwatch.StartNew();
         while (host.IsRunning && goesOn(frames.Count, watch.Elapsed))
             frames.Add(host.Frame().TotalMilliseconds);

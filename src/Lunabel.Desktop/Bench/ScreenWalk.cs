@@ -1,5 +1,4 @@
 using Lunabel.Engine.Scenes;
-using Lunabel.Game.UI.Common;
 using Lunabel.Game.UI.Common.Controls;
 using Lunabel.Game.UI.Main;
 using Lunabel.Game.UI.Main.Menus;
@@ -26,7 +25,7 @@ internal sealed class ScreenWalk(MainScene main, FrameMeter meter)
     private bool Open(Menu menu)
     {
         main.Screens.Current?.Close();
-        MenuOpeners openers = main.Panel.Openers;
+        var openers = main.Panel.Openers;
         meter.RunUntil(() => openers.IsReady(menu), $"{menu} to be ready");
         openers.Open(menu);
         meter.RunUntil(() => !openers.IsChecking(menu), $"{menu} to open");

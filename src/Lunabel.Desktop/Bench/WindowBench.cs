@@ -30,8 +30,8 @@ internal sealed class WindowBench(WindowHost host, GameWindow window, GameLoop l
 
         // Lets the compiler optimise and the spells be rasterised.
         _meter.Measure(seconds / 2);
-        (FrameSample battle, FrameSample scenery) = MeasureBattleAndScenery();
-        FrameSample screen = MeasureHeaviestScreen();
+        (var battle, var scenery) = MeasureBattleAndScenery();
+        var screen = MeasureHeaviestScreen();
         PrintFrames("battle", battle);
         PrintFrames("scenery", scenery);
         PrintFrames("screen", screen);
@@ -70,7 +70,7 @@ internal sealed class WindowBench(WindowHost host, GameWindow window, GameLoop l
     private (FrameSample Battle, FrameSample Scenery) MeasureBattleAndScenery()
     {
         const int Turns = 8;
-        (FrameSample battle, FrameSample scenery) = (FrameSample.Empty, FrameSample.Empty);
+        (var battle, var scenery) = (FrameSample.Empty, FrameSample.Empty);
         for (int turn = 0; turn < Turns; turn++)
         {
             battle += _meter.Measure(2 * seconds / Turns);
@@ -83,7 +83,7 @@ internal sealed class WindowBench(WindowHost host, GameWindow window, GameLoop l
     {
         Node[] others = [.. loop.Root.Subtree().Where(node => node.Drawn && !node.Subtree().OfType<TilingLayer>().Any())];
         Array.ForEach(others, node => node.Drawn = false);
-        FrameSample sample = _meter.Measure(length);
+        var sample = _meter.Measure(length);
         Array.ForEach(others, node => node.Drawn = true);
         return sample;
     }
@@ -91,14 +91,14 @@ internal sealed class WindowBench(WindowHost host, GameWindow window, GameLoop l
     private FrameSample MeasureHeaviestScreen()
     {
         var walk = new ScreenWalk(Game.Main, _meter);
-        List<ScreenWalk.Page> pages = walk.VisitAll();
-        ScreenWalk.Page heaviest = pages.MaxBy(page => page.FrameMs)!;
+        var pages = walk.VisitAll();
+        var heaviest = pages.MaxBy(page => page.FrameMs)!;
         Print("pages_opened", pages.Count);
         Console.WriteLine($"heaviest_page {heaviest}");
 
         walk.Open(heaviest);
         _meter.Measure(SettleSeconds);
-        FrameSample sample = _meter.Measure(seconds);
+        var sample = _meter.Measure(seconds);
         Game.Main.Screens.Current?.Close();
         return sample;
     }

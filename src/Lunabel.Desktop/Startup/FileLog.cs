@@ -24,7 +24,7 @@ public sealed class FileLog(string path) : ILogger
     {
         lock (_gate)
         {
-            DateTimeOffset now = DateTimeOffset.Now;
+            var now = DateTimeOffset.Now;
             if (level >= LogLevel.Warning && IsRepeat(text, now))
                 return;
             Append(string.Create(CultureInfo.InvariantCulture, $"{now:yyyy-MM-dd HH:mm:ss.fff} {level}: {text}{Environment.NewLine}"));

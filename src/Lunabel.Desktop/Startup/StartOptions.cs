@@ -25,7 +25,7 @@ public sealed record StartOptions(string DataDirectory, Uri? Server, int ServerT
             HelpName = "URL",
             CustomParser = result =>
             {
-                if (Uri.TryCreate(result.Tokens[0].Value, UriKind.Absolute, out Uri? url) && url.Scheme is "http" or "https")
+                if (Uri.TryCreate(result.Tokens[0].Value, UriKind.Absolute, out var url) && url.Scheme is "http" or "https")
                     return url;
                 result.AddError("--server takes an address such as http://127.0.0.1:5757.");
                 return null;
@@ -51,7 +51,7 @@ public sealed record StartOptions(string DataDirectory, Uri? Server, int ServerT
             given.GetValue(noOpenGl) ? OpenGlUse.Never : given.GetValue(openGl) ? OpenGlUse.EvenEmulated : OpenGlUse.OnGraphicsCard,
             given.GetValue(bench))));
 
-        ParseResult parsed = command.Parse(args);
+        var parsed = command.Parse(args);
         if (parsed.Action is not ParseErrorAction)
             return parsed.Invoke(new InvocationConfiguration { EnableDefaultExceptionHandler = false, ProcessTerminationTimeout = null });
         Console.Error.WriteLine($"{parsed.Errors[0].Message.ReplaceLineEndings("").Replace('\t', ' ')} See --help.");

@@ -1,5 +1,4 @@
 using System.Net.NetworkInformation;
-using System.Numerics;
 using Lunabel.Engine.Platform;
 using SDL;
 using SkiaSharp;
@@ -44,9 +43,9 @@ internal sealed unsafe class DesktopServices(GameWindow window) : IHostServices
 
     public void StartTextInput(SKRect field)
     {
-        Letterbox letterbox = window.Letterbox;
-        Vector2 from = letterbox.ToWindow(field.Left, field.Top);
-        Vector2 size = letterbox.ToWindow(field.Right, field.Bottom) - from;
+        var letterbox = window.Letterbox;
+        var from = letterbox.ToWindow(field.Left, field.Top);
+        var size = letterbox.ToWindow(field.Right, field.Bottom) - from;
         var area = new SDL_Rect { x = (int)from.X, y = (int)from.Y, w = (int)size.X, h = (int)size.Y };
         SDL_SetTextInputArea(window.Handle, &area, 0);
         SDL_StartTextInput(window.Handle);
@@ -56,7 +55,7 @@ internal sealed unsafe class DesktopServices(GameWindow window) : IHostServices
 
     // Addresses come from the server too, and the system's opener would just as well run a file.
     public bool OpenLink(string address) =>
-        Uri.TryCreate(address, UriKind.Absolute, out Uri? link) && link.Scheme is "http" or "https" or "mailto"
+        Uri.TryCreate(address, UriKind.Absolute, out var link) && link.Scheme is "http" or "https" or "mailto"
         && SDL_OpenURL(link.AbsoluteUri);
 
     public void Quit() => HasQuit = true;

@@ -15,9 +15,9 @@ public sealed class FrameClock(TimeProvider time)
     public (TimeSpan Elapsed, TimeSpan? Slept) Tick()
     {
         long now = time.GetTimestamp();
-        DateTimeOffset wall = time.GetUtcNow();
-        TimeSpan elapsed = time.GetElapsedTime(_tickedAt, now);
-        TimeSpan gap = wall - _wallAtTick;
+        var wall = time.GetUtcNow();
+        var elapsed = time.GetElapsedTime(_tickedAt, now);
+        var gap = wall - _wallAtTick;
         (_tickedAt, _wallAtTick) = (now, wall);
 
         // The system wakes a thread late. Taking that off the next wait keeps the rate exact; a stall is not made up for.
@@ -29,7 +29,7 @@ public sealed class FrameClock(TimeProvider time)
     public TimeSpan Rest(TimeSpan period)
     {
         _askedFor = period - _lateBy;
-        TimeSpan rest = _askedFor - time.GetElapsedTime(_tickedAt);
+        var rest = _askedFor - time.GetElapsedTime(_tickedAt);
         return rest > TimeSpan.Zero ? rest : TimeSpan.Zero;
     }
 }

@@ -61,7 +61,7 @@ internal sealed unsafe class GameWindow : IDisposable
         using var canvas = new SKCanvas(bitmap);
         canvas.Clear();
         icon.Draw(canvas, SKRect.Create(IconPixels, IconPixels));
-        SDL_Surface* pixels =
+        var pixels =
             SDL_CreateSurfaceFrom(IconPixels, IconPixels, SDL_PixelFormat.SDL_PIXELFORMAT_ARGB8888, bitmap.GetPixels(), bitmap.RowBytes);
         SDL_SetWindowIcon(Handle, pixels);
         SDL_DestroySurface(pixels);
@@ -69,8 +69,8 @@ internal sealed unsafe class GameWindow : IDisposable
 
     public void Draw(SceneView view)
     {
-        Letterbox letterbox = Letterbox;
-        SKCanvas canvas = _surface.Begin(letterbox.Pixels);
+        var letterbox = Letterbox;
+        var canvas = _surface.Begin(letterbox.Pixels);
         canvas.Clear(SKColors.Black);
         int saved = canvas.Save();
         letterbox.Apply(canvas);
@@ -119,7 +119,7 @@ internal sealed unsafe class GameWindow : IDisposable
 
     private static SDL_Window* Create(string title, SDL_WindowFlags flags)
     {
-        SDL_DisplayID display = SDL_GetPrimaryDisplay();
+        var display = SDL_GetPrimaryDisplay();
         float scale = Math.Max(SDL_GetDisplayContentScale(display), 1);
         SDL_Rect desktop;
         if (SDL_GetDisplayUsableBounds(display, &desktop))

@@ -39,7 +39,7 @@ internal sealed unsafe class GlSurface : IWindowSurface
 
     public static GlSurface? TryCreate(SDL_Window* window, OpenGlUse use)
     {
-        SDL_GLContextState* gl = SDL_GL_CreateContext(window);
+        var gl = SDL_GL_CreateContext(window);
         if (gl is null)
             return null;
 
@@ -86,7 +86,7 @@ internal sealed unsafe class GlSurface : IWindowSurface
     private static GRContext? StartSkia()
     {
         // GLX hands out an address for any name at all, and Skia would then call into EGL and crash.
-        using GRGlInterface? functions = GRGlInterface.Create(
+        using var functions = GRGlInterface.Create(
             name => name.StartsWith("egl", StringComparison.Ordinal) ? 0 : SDL_GL_GetProcAddress(name));
         return functions is null ? null : GRContext.CreateGl(functions);
     }

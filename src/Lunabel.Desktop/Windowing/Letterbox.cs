@@ -22,7 +22,7 @@ public readonly record struct Letterbox(SKSizeI Pixels, float Density)
     /// <summary>To pixels from the picture's centre, y up.</summary>
     public Vector2 ToGame(Vector2 inWindow)
     {
-        Vector2 point = (inWindow * Density - Corner) / Scale;
+        var point = (inWindow * Density - Corner) / Scale;
         return new Vector2(point.X - Viewport.Width / 2f, Viewport.Height / 2f - point.Y);
     }
 

@@ -13,7 +13,7 @@ internal sealed unsafe class MouseCursor
 
     public void Suit(Widget? hovered)
     {
-        SDL_Cursor* wanted = hovered is ITextTarget ? _text : hovered is Button ? _hand : SDL_GetDefaultCursor();
+        var wanted = hovered is ITextTarget ? _text : hovered is Button ? _hand : SDL_GetDefaultCursor();
         if (wanted != SDL_GetCursor())
             SDL_SetCursor(wanted);
     }

@@ -22,8 +22,8 @@ internal sealed unsafe class RasterSurface(SDL_Window* window) : IWindowSurface
 
     public void Present()
     {
-        SKBitmap picture = _raster!.Finish();
-        SDL_Surface* target = SDL_GetWindowSurface(window);
+        var picture = _raster!.Finish();
+        var target = SDL_GetWindowSurface(window);
         if (target is null)
             return;
         // The window may have changed its size since the frame began.

@@ -25,7 +25,7 @@ internal sealed class WindowHost(GameWindow window, DesktopServices services, Ga
     public TimeSpan Frame()
     {
         long began = Stopwatch.GetTimestamp();
-        (TimeSpan elapsed, TimeSpan? slept) = _clock.Tick();
+        (var elapsed, var slept) = _clock.Tick();
         if (slept is { } gap)
             loop.NotifyResumed(gap);
         HandleEvents();
@@ -36,7 +36,7 @@ internal sealed class WindowHost(GameWindow window, DesktopServices services, Ga
             window.Draw(loop.View);
         _cursor.Suit(loop.Input.Hovered);
 
-        TimeSpan cost = Stopwatch.GetElapsedTime(began);
+        var cost = Stopwatch.GetElapsedTime(began);
         SDL_DelayNS((ulong)_clock.Rest(draw ? SeenPeriod : UnseenPeriod).TotalNanoseconds);
         return cost;
     }

@@ -24,7 +24,7 @@ public sealed class Mixer
 
     /// <summary>The channel of that name, made on first use.</summary>
     public AudioChannel Channel(string name) =>
-        _channels.TryGetValue(name, out AudioChannel? channel) ? channel : _channels[name] = new AudioChannel(this, name);
+        _channels.TryGetValue(name, out var channel) ? channel : _channels[name] = new AudioChannel(this, name);
 
     /// <summary>Fills the buffer with the next samples, left and right in turn.</summary>
     public void Render(Span<float> output)
@@ -32,7 +32,7 @@ public sealed class Mixer
         output.Clear();
         lock (_gate)
         {
-            foreach (Voice voice in _voices)
+            foreach (var voice in _voices)
                 voice.AddTo(output);
             _voices.RemoveAll(static voice => voice.HasEnded);
         }
@@ -54,7 +54,7 @@ public sealed class Mixer
     {
         lock (_gate)
         {
-            foreach (Voice voice in _voices)
+            foreach (var voice in _voices)
             {
                 if (voice.Channel == channel && (voice.IsTrack || !trackOnly))
                     voice.FadeOut(seconds);
@@ -65,7 +65,7 @@ public sealed class Mixer
     private void MakeRoomFor(SoundClip clip)
     {
         int alike = 0;
-        foreach (Voice voice in _voices)
+        foreach (var voice in _voices)
             alike += voice.Clip == clip ? 1 : 0;
         if (alike >= MaxVoicesOfOneClip)
             DropOldestOneShot(of: clip);

@@ -29,7 +29,7 @@ internal sealed class Voice(AudioChannel channel, SoundClip clip, float pitch, f
 
     public void AddTo(Span<float> output)
     {
-        ReadOnlySpan<float> samples = clip.Samples;
+        var samples = clip.Samples;
         int stride = clip.Stereo ? 2 : 1;
         float wantedGain = channel.Gain;
         float glide = StepFor(ShortestFadeSeconds);

@@ -57,9 +57,7 @@ internal sealed class TweenRunner(Log log)
         try
         {
             if (tween.Target is not { IsDestroyed: false } target)
-            {
                 tween.Target = null;
-            }
             // Its own setter may have stopped or replaced it.
             else if (tween.Advance(target, seconds) && tween.Target is not null)
             {

@@ -17,7 +17,7 @@ public sealed class DeviceSettings(SettingsFile? file = null)
     public string GetString(string key, string fallback = "") => _values.GetValueOrDefault(key, fallback);
 
     public T Get<T>(string key, T fallback) where T : IParsable<T> =>
-        T.TryParse(_values.GetValueOrDefault(key), CultureInfo.InvariantCulture, out T? value) ? value : fallback;
+        T.TryParse(_values.GetValueOrDefault(key), CultureInfo.InvariantCulture, out var value) ? value : fallback;
 
     public void SetString(string key, string value)
     {

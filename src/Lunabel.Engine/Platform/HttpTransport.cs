@@ -29,7 +29,7 @@ public sealed class HttpTransport : IHttpTransport, IDisposable
         {
             using var request = new HttpRequestMessage(call.Form is null ? HttpMethod.Get : HttpMethod.Post, call.Url);
             request.Content = call.Form is null ? null : new FormUrlEncodedContent(call.Form);
-            using HttpResponseMessage response = await _client.SendAsync(request, deadline.Token);
+            using var response = await _client.SendAsync(request, deadline.Token);
             byte[] body = await response.Content.ReadAsByteArrayAsync(deadline.Token);
             return new HttpAnswer((int)response.StatusCode, Encoding.UTF8.GetString(body));
         }

@@ -18,7 +18,7 @@ public sealed class SettingsFile(string path, Action<string> warn)
     {
         if (ReadOrSetAside(path) is { } values)
             return values;
-        Dictionary<string, string>? spare = ReadOrSetAside(SparePath);
+        var spare = ReadOrSetAside(SparePath);
         if (spare is not null)
             TryWrite(spare);
         return spare;

@@ -54,9 +54,9 @@ internal static class FontCatalog
 
     private static FontFace? Load(string family, bool bold)
     {
-        if (!Faces.TryGetValue((family, bold), out FontFace? face))
+        if (!Faces.TryGetValue((family, bold), out var face))
         {
-            SKTypeface? typeface = SKFontManager.Default.MatchFamily(family, bold ? SKFontStyle.Bold : SKFontStyle.Normal);
+            var typeface = SKFontManager.Default.MatchFamily(family, bold ? SKFontStyle.Bold : SKFontStyle.Normal);
             Faces[(family, bold)] = face = typeface is null ? null : new FontFace(typeface);
         }
         return face;

@@ -14,7 +14,7 @@ internal sealed class FontFace
     public FontFace(SKTypeface typeface)
     {
         _typeface = typeface;
-        using Blob blob = typeface.OpenStream(out int indexInCollection).ToHarfBuzzBlob();
+        using var blob = typeface.OpenStream(out int indexInCollection).ToHarfBuzzBlob();
         using var face = new Face(blob, indexInCollection);
         _shaper = new Font(face);
         _shaper.SetFunctionsOpenType();
@@ -41,8 +41,8 @@ internal sealed class FontFace
         buffer.Direction = Direction.LeftToRight;
         _shaper.Shape(buffer);
 
-        ReadOnlySpan<GlyphInfo> infos = buffer.GetGlyphInfoSpan();
-        ReadOnlySpan<GlyphPosition> places = buffer.GetGlyphPositionSpan();
+        var infos = buffer.GetGlyphInfoSpan();
+        var places = buffer.GetGlyphPositionSpan();
         for (int i = 0; i < infos.Length; i++)
         {
             var offset = new SKPoint(places[i].XOffset * _emPerUnit, -places[i].YOffset * _emPerUnit);

@@ -18,7 +18,7 @@ internal sealed partial class Markup
 
         var plain = new StringBuilder();
         int copied = 0;
-        foreach (ValueMatch tag in ColorTag().EnumerateMatches(text))
+        foreach (var tag in ColorTag().EnumerateMatches(text))
         {
             plain.Append(text, copied, tag.Index - copied);
             uint rgb = uint.Parse(text.AsSpan(tag.Index + 1, tag.Length - 2), NumberStyles.HexNumber, CultureInfo.InvariantCulture);

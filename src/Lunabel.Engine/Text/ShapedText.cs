@@ -14,9 +14,9 @@ internal sealed class ShapedText
         FontFace? runFace = null;
         int runStart = 0;
         int index = 0;
-        foreach (Rune rune in text.EnumerateRunes())
+        foreach (var rune in text.EnumerateRunes())
         {
-            FontFace? face = Rune.IsControl(rune) ? null
+            var face = Rune.IsControl(rune) ? null
                 : runFace is not null && ClingsToPrevious(rune) ? runFace
                 : FontCatalog.For(rune.Value, language, bold);
             if (face != runFace)

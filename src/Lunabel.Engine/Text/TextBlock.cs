@@ -61,7 +61,7 @@ public sealed class TextBlock
         if (Text.Length == 0 || alpha <= 0)
             return;
 
-        TextLayout layout = FitTo(box.Size);
+        var layout = FitTo(box.Size);
         float correction = _zoom.CorrectionFor(canvas.TotalMatrix);
         canvas.Save();
         if (correction != 1)

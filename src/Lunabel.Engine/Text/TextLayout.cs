@@ -46,7 +46,7 @@ internal sealed class TextLayout : IDisposable
     public void Draw(SKCanvas canvas, SKRect box, in TextStyle style, float alpha)
     {
         _runs ??= BuildRuns();
-        SKPaint paint = _paint ??= new SKPaint { IsAntialias = true, StrokeJoin = SKStrokeJoin.Round };
+        var paint = _paint ??= new SKPaint { IsAntialias = true, StrokeJoin = SKStrokeJoin.Round };
         float x = box.Left + box.Width * _anchor;
         if (style.Outline > 0)
         {
@@ -54,12 +54,12 @@ internal sealed class TextLayout : IDisposable
             paint.StrokeWidth = style.Outline * 2;
             // The outline shows through fading letters and would muddy them, so it fades faster.
             paint.Color = style.OutlineColor.WithAlpha((byte)(style.OutlineColor.Alpha * alpha * alpha));
-            foreach ((SKTextBlob blob, _) in _runs)
+            foreach ((var blob, _) in _runs)
                 canvas.DrawText(blob, x, box.MidY, paint);
         }
 
         paint.Style = SKPaintStyle.Fill;
-        foreach ((SKTextBlob blob, SKColor? color) in _runs)
+        foreach ((var blob, var color) in _runs)
         {
             paint.Color = (color ?? style.Color).WithAlpha((byte)(style.Color.Alpha * alpha));
             canvas.DrawText(blob, x, box.MidY, paint);
@@ -77,7 +77,7 @@ internal sealed class TextLayout : IDisposable
         {
             foreach (var sameFace in sameColor.GroupBy(placed => placed.Glyph.Face!))
             {
-                using SKFont font = sameFace.Key.At(_size);
+                using var font = sameFace.Key.At(_size);
                 builder.AddPositionedRun([.. sameFace.Select(placed => placed.Glyph.Id)], font, [.. sameFace.Select(placed => placed.At)]);
             }
             runs.Add((builder.Build()!, sameColor.Key));
@@ -88,12 +88,12 @@ internal sealed class TextLayout : IDisposable
     private IEnumerable<(Glyph Glyph, SKPoint At)> PlaceGlyphs()
     {
         float baseline = BaselineBelowMiddle - (_lines.Count - 1) * LineHeight / 2;
-        foreach (TextLine line in _lines)
+        foreach (var line in _lines)
         {
             float pen = -line.Width * _anchor;
             for (int i = line.Start; i < line.End; i++)
             {
-                Glyph glyph = _text.Glyphs[i];
+                var glyph = _text.Glyphs[i];
                 yield return (glyph, new SKPoint((pen + glyph.Offset.X) * _size, (baseline + glyph.Offset.Y) * _size));
                 pen += glyph.Advance;
             }

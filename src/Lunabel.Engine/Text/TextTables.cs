@@ -25,8 +25,8 @@ public sealed class TextTables(string folder)
             yield break;
         foreach (string file in Directory.GetFiles(Path.Combine(folder, language), "*.json").Order(StringComparer.Ordinal))
         {
-            using JsonDocument document = Parse(file);
-            foreach (JsonProperty entry in document.RootElement.EnumerateObject())
+            using var document = Parse(file);
+            foreach (var entry in document.RootElement.EnumerateObject())
                 yield return (Path.GetFileName(file), entry.Name, entry.Value.GetString() ?? "");
         }
     }

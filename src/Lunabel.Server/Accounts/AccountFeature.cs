@@ -31,7 +31,7 @@ internal sealed class AccountFeature : Feature
             case { Banned: true }:
                 return StatusWord.Ban;
             case var account:
-                var token = call.Int("LoginToken");
+                int token = call.Int("LoginToken");
                 call.Db.Execute("UPDATE accounts SET login_token = @token WHERE id = @Id", new { token, account.Id });
                 call.Db.Execute("UPDATE accounts SET former_uid = NULL WHERE uid = @uid", new { uid = call["UID"] });
                 return StatusWord.Pass;

@@ -29,15 +29,11 @@ public static class AccountTable
     public static Account CreateAccount(this Call call, string uid, string nickname)
     {
         if (uid == "" || nickname == "" || WireText.HasSeparator(nickname))
-        {
             throw new RefusedException("The id or the nickname cannot be used.");
-        }
 
         const string Insert = "INSERT OR IGNORE INTO accounts (uid, nickname, created_at) VALUES (@uid, @nickname, @Now)";
         if (call.Db.Execute(Insert, new { uid, nickname, call.Now }) == 0)
-        {
             throw new RefusedException("The id or the nickname is taken.");
-        }
 
         var account = call.FindAccount(uid)!;
         call.ReplaceSave(account, FirstSave.Create(nickname));

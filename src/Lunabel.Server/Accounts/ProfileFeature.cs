@@ -20,20 +20,14 @@ internal sealed class ProfileFeature : Feature
     {
         var earlier = call.Account();
         if (earlier is { LoginToken: not null } or { Banned: true })
-        {
             throw new RefusedException("The id has an account already.");
-        }
 
         if (call.RefusalOf(call["Nickname"], earlier) is { } refusal)
-        {
             return refusal;
-        }
 
         // An account that was never entered is left of an attempt whose answer got lost.
         if (earlier is not null)
-        {
             call.DeleteAccount(earlier);
-        }
 
         call.CreateAccount(call["UID"], call["Nickname"]);
         return TitleEndpoints.Insert;
@@ -43,9 +37,7 @@ internal sealed class ProfileFeature : Feature
     {
         var (account, name) = (call.PlayingAccount(call["UID"]), call["ChangeNick"]);
         if (call.RefusalOf(name, account) is { } refusal)
-        {
             return refusal;
-        }
 
         call.Db.Execute("UPDATE accounts SET nickname = @name WHERE id = @Id", new { name, account.Id });
         return SettingEndpoints.Change;
@@ -55,14 +47,10 @@ internal sealed class ProfileFeature : Feature
     {
         var (account, profile) = (call.PlayingAccount(call["GuestID"]), call["ChangeUID"]);
         if (profile == "")
-        {
             throw new RefusedException("The profile has no id.");
-        }
 
         if (call.FindAccount(profile) is { } owner)
-        {
             return owner.Id == account.Id ? SettingEndpoints.Change : SettingEndpoints.Already;
-        }
 
         call.Db.Execute("UPDATE accounts SET former_uid = uid, uid = @profile WHERE id = @Id", new { profile, account.Id });
         return SettingEndpoints.Change;

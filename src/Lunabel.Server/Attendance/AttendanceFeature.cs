@@ -23,9 +23,7 @@ internal sealed class AttendanceFeature : Feature
     private static string Status(Call call)
     {
         if (call.Account() is not { } account)
-        {
             return StatusWord.No;
-        }
 
         int Of(AttendCalendar calendar) => call.HasAttendedToday(account, calendar) ? 1 : 0;
         return WireText.Join(

@@ -23,9 +23,7 @@ internal sealed class AwayFeature : Feature
     private static string OutTime(Call call)
     {
         if (call.Account() is not { } account)
-        {
             return StatusWord.No;
-        }
 
         call.NoteContact(account);
         var (from, to) = call.LatestAbsence(account);

@@ -39,21 +39,15 @@ internal sealed class CouponFeature : Feature
     private static string Book(Call call, Account account, string code)
     {
         if (!call.Settings<CouponSettings>().Codes.TryGetValue(code, out var coupon))
-        {
             return SettingEndpoints.NoCoupon;
-        }
 
         // A coupon that was set up wrongly is not used up.
         if (CouponReward.Of(coupon.Kind, coupon.Amount) is not { } reward)
-        {
             return StatusWord.No;
-        }
 
         var use = new { account.Id, code, coupon.Series };
         if (call.Db.ExecuteScalar<bool>("SELECT EXISTS (SELECT 1 FROM used_coupons WHERE account_id = @Id AND code = @code)", use))
-        {
             return SettingEndpoints.AlreadyUse;
-        }
 
         bool booked = call.Db.Execute("INSERT OR IGNORE INTO used_coupons VALUES (@Id, @code, @Series)", use) == 1;
         return booked ? reward.AnswerText : SettingEndpoints.Dup;
@@ -61,7 +55,7 @@ internal sealed class CouponFeature : Feature
 
     private static string IssueToken(Call call)
     {
-        var token = RandomNumberGenerator.GetHexString(TokenDigits);
+        string token = RandomNumberGenerator.GetHexString(TokenDigits);
         call.Db.Execute(
             "REPLACE INTO reward_tokens VALUES (@Id, @digest, @Now + @TokenSeconds)",
             new { call.PlayingAccount(call["user_uid"]).Id, digest = Digest(token), call.Now, TokenSeconds });
@@ -73,12 +67,10 @@ internal sealed class CouponFeature : Feature
         var token = new { digest = Digest(call["token"]), call.Now };
         const string Owner = "SELECT uid FROM reward_tokens JOIN accounts ON id = account_id WHERE digest = @digest AND expires_at > @Now";
         if (call.Db.ExecuteScalar<string?>(Owner, token) is not { } uid)
-        {
             return PublisherEndpoints.Expired;
-        }
 
         var account = call.PlayingAccount(uid);
-        var answer = Book(call, account, call["code"]);
+        string answer = Book(call, account, call["code"]);
         if (CouponReward.From(new Answer(answer)) is { } reward)
         {
             call.SendMail(account, new Letter("Quorin Reward", "Coupon", call["code"], reward.Kind.Name, WireText.Of(reward.Amount)));

@@ -21,7 +21,7 @@ public sealed class Call(GameServer server, IDbConnection database, IReadOnlyDic
 
     /// <exception cref="RefusedException">The value is no integer.</exception>
     public int Int(string field) =>
-        WireText.TryInt(this[field], out var value) ? value : throw new RefusedException($"{field} is no integer.");
+        WireText.TryInt(this[field], out int value) ? value : throw new RefusedException($"{field} is no integer.");
 
     public T Settings<T>()
         where T : class, new() => server.Settings.Of<T>();

@@ -18,7 +18,7 @@ internal static class Database
 
     public static SqliteConnection Open(string? directory, IReadOnlyList<Feature> features)
     {
-        var path = directory is null ? ":memory:" : Path.GetFullPath(Path.Combine(directory, FileName));
+        string path = directory is null ? ":memory:" : Path.GetFullPath(Path.Combine(directory, FileName));
         var source = new SqliteConnectionStringBuilder { DataSource = path, ForeignKeys = true, Pooling = false, DefaultTimeout = 2 };
         var database = new SqliteConnection(source.ToString());
         try
@@ -55,11 +55,9 @@ internal static class Database
 
     private static void CheckSoundness(SqliteConnection database)
     {
-        var verdict = database.QueryFirst<string>("PRAGMA quick_check(1)");
+        string verdict = database.QueryFirst<string>("PRAGMA quick_check(1)");
         if (verdict != "ok")
-        {
             throw new InvalidDataException($"It is damaged: {verdict}");
-        }
     }
 
     private static void Migrate(SqliteConnection database, IReadOnlyList<Feature> features)
@@ -67,14 +65,12 @@ internal static class Database
         using var transaction = database.BeginTransaction();
         var history = database.Query<(string, int)>("SELECT feature, applied FROM migrations").ToDictionary();
         if (history.Any(past => !features.Any(feature => feature.Name == past.Key && feature.Migrations.Count >= past.Value)))
-        {
             throw new InvalidDataException("It was written by a newer version of the game.");
-        }
 
         foreach (var feature in features)
         {
-            var applied = history.GetValueOrDefault(feature.Name);
-            foreach (var script in feature.Migrations.Skip(applied))
+            int applied = history.GetValueOrDefault(feature.Name);
+            foreach (string? script in feature.Migrations.Skip(applied))
             {
                 database.Execute(script);
                 database.Execute("REPLACE INTO migrations VALUES (@Name, @applied)", new { feature.Name, applied = ++applied });

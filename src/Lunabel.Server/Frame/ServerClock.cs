@@ -35,8 +35,8 @@ public sealed class ServerClock
 
     internal static ServerClock Of(IDbConnection database, TimeProvider time, ClockSettings settings)
     {
-        var minutes = settings.UtcOffsetMinutes ?? (int)time.GetLocalNow().Offset.TotalMinutes;
-        var now = time.GetUtcNow().ToUnixTimeSeconds();
+        int minutes = settings.UtcOffsetMinutes ?? (int)time.GetLocalNow().Offset.TotalMinutes;
+        long now = time.GetUtcNow().ToUnixTimeSeconds();
         database.Execute("INSERT INTO calendar SELECT @minutes, @now WHERE NOT EXISTS (SELECT 1 FROM calendar)", new { minutes, now });
         var (offsetMinutes, madeAt) = database.QuerySingle<(long, long)>("SELECT utc_offset_minutes, made_at FROM calendar");
         return new ServerClock(time, TimeSpan.FromMinutes(offsetMinutes), madeAt);

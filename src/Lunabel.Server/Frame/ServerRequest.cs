@@ -13,17 +13,13 @@ internal sealed partial record ServerRequest(string Path, Dictionary<string, str
 
     public static ServerRequest Parse(string address, IEnumerable<KeyValuePair<string, string>>? form)
     {
-        var parts = address.Split('?', 2);
+        string[] parts = address.Split('?', 2);
         var values = new Dictionary<string, string>();
         foreach (var pair in new QueryStringEnumerable(parts.ElementAtOrDefault(1)))
-        {
             values[pair.DecodeName().ToString()] = pair.DecodeValue().ToString();
-        }
 
         foreach (var (name, value) in form ?? [])
-        {
             values[name] = value;
-        }
 
         return new ServerRequest(BaseAddress().Replace(parts[0], ""), values);
     }

@@ -8,9 +8,7 @@ internal sealed class GateFeature : Feature
     public override void Map(Routes routes)
     {
         foreach (var gate in GateEndpoints.All)
-        {
             routes.On(gate, gate == GateEndpoints.Login ? LoginVerdict : Verdict);
-        }
 
         routes.On(TitleEndpoints.Version, call => VersionVerdict(call.Settings<GateSettings>(), call.Int("Ver")));
     }
@@ -33,7 +31,7 @@ internal sealed class GateFeature : Feature
 
     private static string LoginVerdict(Call call)
     {
-        var verdict = Verdict(call);
+        string verdict = Verdict(call);
         return verdict == StatusWord.Pass ? WireText.Join('★', verdict, call.Settings<GateSettings>().MinimumVersion) : verdict;
     }
 }

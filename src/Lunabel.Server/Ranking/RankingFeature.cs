@@ -34,9 +34,7 @@ internal sealed class RankingFeature : Feature
     private static string Report(Call call, string ladder)
     {
         if (call.Account() is not { Banned: false } account)
-        {
             return StatusWord.No;
-        }
 
         call.Db.Execute(
             """
@@ -50,7 +48,7 @@ internal sealed class RankingFeature : Feature
 
     private static string OwnRank(Call call, string ladder)
     {
-        var place = call.Db.QuerySingleOrDefault<int?>(
+        int? place = call.Db.QuerySingleOrDefault<int?>(
             """
             SELECT 1 + (
                 SELECT count(*) FROM stage_ranks other JOIN accounts ON accounts.id = other.account_id

@@ -30,25 +30,17 @@ internal sealed class SaveFeature : Feature
     private static string Upload(Call call)
     {
         if (call.Account() is not { } account)
-        {
             return SaveEndpoints.NoUserData;
-        }
 
         if (account.Banned)
-        {
             return StatusWord.Ban;
-        }
 
         if (account.LoginToken != call.Int("LoginToken"))
-        {
             return SaveEndpoints.Double;
-        }
 
         var place = new UploadPlace(Series: call.Int("RanKey2"), Number: call.Int("RanKey1"));
         if (call.HasReached(account, place))
-        {
             return SaveEndpoints.KeyDouble;
-        }
 
         // "Checking" ends the run, so the save that it answers is kept first.
         call.StoreSave(account, [.. SaveText.Fields.Select(field => call[field])], place);
@@ -58,9 +50,7 @@ internal sealed class SaveFeature : Feature
     private static string Download(Call call)
     {
         if (call.Account() is not { Banned: false } account)
-        {
             return AccountEndpoints.Null;
-        }
 
         call.EndSeries(account);
 

@@ -13,7 +13,7 @@ public sealed class CompensationTests
     {
         var data = Account("EventSelect=2 EventSelectCount2=3 EventSummonTry=40 StartAttend_Day=4 EventAttend_Day=2 Shop_Step1=1 "
             + "PassRubyReward_Free=26 SpPass_PrePass=1 SpPass_PreReward=8 Shop_LimitGlobal=1 NormalQuest13_Rate=900");
-        var before = SaveText.Write(data);
+        string[] before = SaveText.Write(data);
         Assert.Empty(AwayReward.Pay(data).Compensations);
         Assert.Equal(before, SaveText.Write(data));
     }
@@ -27,7 +27,7 @@ public sealed class CompensationTests
         Assert.Equal((4_500 + 280_000, 5 + 80 + 150 + 60, 34 + 90 + 150 + 240), (data.Ruby, data.DungeonKey, data.DimensionPiece));
         Assert.Equal((0, 0, 0, 1, 0), (data.EventSelect, data.EventAttend_Day, data.RingStack, data.CosRubyDay_Student, data.BossBoxCount));
 
-        var paid = SaveText.Write(data);
+        string[] paid = SaveText.Write(data);
         var loaded = SaveLoader.Load(SaveText.ToDownload(paid, default));
         Assert.Empty(AwayReward.Pay(loaded).Compensations);
         Assert.Equal(paid, SaveText.Write(loaded));

@@ -28,7 +28,7 @@ public sealed class SaveLoaderTests
         data.Ruby = 0.1 + 0.2;
         data.MagicStone = 0.00001;
 
-        var texts = SaveText.Write(data);
+        string[] texts = SaveText.Write(data);
 
         Assert.StartsWith("Luna★1◈0★1◈0◈0★1.5E+25★0.3★1E-05★0★0★1◈1★1◇0◈1◇0◈1◇0◈0◇0◇0★1◈1◈0◈0◈1◈1◈0◈0★", texts[0]);
         Assert.EndsWith("★0◇0★★0★", texts[0]);
@@ -88,7 +88,7 @@ public sealed class SaveLoaderTests
     public void A_malformed_save_changes_nothing(int section, int entry, string text)
     {
         var data = FirstSave.Create("Before");
-        var before = SaveText.Write(data);
+        string[] before = SaveText.Write(data);
 
         Assert.Throws<SaveFormatException>(() => SaveLoader.Load(data, Altered(section, entry, text)));
 
@@ -102,12 +102,10 @@ public sealed class SaveLoaderTests
     {
         var data = FirstSave.Create("Luna");
         foreach (var key in Key.All.OfType<NumberKey>())
-        {
             data.Change(key, 9);
-        }
 
-        var sections = Download(data).Split('●');
-        var entries = sections[section].Split('★');
+        string[] sections = Download(data).Split('●');
+        string[] entries = sections[section].Split('★');
         entries[entry] = text;
         sections[section] = string.Join('★', entries);
         return string.Join('●', sections);

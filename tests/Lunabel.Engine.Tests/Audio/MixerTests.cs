@@ -26,7 +26,7 @@ public sealed class MixerTests
     public void AStereoClipKeepsItsSidesAndIsResampled()
     {
         Effects.PlayOnce(new SoundClip("ramp", [0, 0.5f, 0.25f, 0], Mixer.SampleRate / 2, stereo: true));
-        var output = new float[10];
+        float[] output = new float[10];
         _mixer.Render(output);
         Assert.Equal([0, 0.5f, 0.125f, 0.25f, 0.25f, 0, 0.25f, 0, 0, 0], output);
     }
@@ -69,7 +69,7 @@ public sealed class MixerTests
 
     private double LevelAfter(float seconds)
     {
-        var output = new float[(int)(seconds * Mixer.SampleRate) * 2];
+        float[] output = new float[(int)(seconds * Mixer.SampleRate) * 2];
         _mixer.Render(output);
         return output[^1];
     }

@@ -14,7 +14,7 @@ public sealed class DeviceSettingsTests : IDisposable
     [Fact]
     public void OnlyCommittedValuesComeBack()
     {
-        DeviceSettings first = Open();
+        var first = Open();
         first.SetString("name", "루나 \"1\"");
         first.Set("music", true);
         first.Set("volume", 0.1f);
@@ -22,7 +22,7 @@ public sealed class DeviceSettingsTests : IDisposable
         first.Commit();
         first.Set("late", 1);
 
-        DeviceSettings next = Open();
+        var next = Open();
         Assert.Equal(
             ("루나 \"1\"", true, 0.1f, 0.1 + 0.2),
             (next.GetString("name"), next.Get("music", false), next.Get("volume", 0f), next.Get("time", 0d)));
@@ -41,7 +41,7 @@ public sealed class DeviceSettingsTests : IDisposable
     [InlineData("{ \"account\": null }")]
     public void ADamagedFileIsSetAsideAndTheAccountSurvives(string damage)
     {
-        DeviceSettings settings = Open();
+        var settings = Open();
         settings.SetString("account", "a1");
         settings.Commit();
 
@@ -58,11 +58,11 @@ public sealed class DeviceSettingsTests : IDisposable
     [Fact]
     public void AFailedCommitKeepsTheOldFileAndIsMadeUpByTheNext()
     {
-        DeviceSettings settings = Open();
+        var settings = Open();
         settings.Set("level", 1);
         settings.Commit();
 
-        DirectoryInfo obstacle = Directory.CreateDirectory(FilePath + ".new");
+        var obstacle = Directory.CreateDirectory(FilePath + ".new");
         settings.Set("level", 2);
         settings.Commit();
         Assert.Equal(1, Open().Get("level", 0));

@@ -31,11 +31,11 @@ public sealed class HttpTransportTests : IDisposable
     public async Task FieldsAreEscapedAndAnHttpErrorIsStillAnAnswer(bool post, string expected)
     {
         (string, string)[] fields = [("name", "a&b+한"), ("end", "1")];
-        Task<HttpAnswer> answer = _transport.Send(post ? HttpCall.Post(_url, Patient, fields) : HttpCall.Get(_url, Patient, fields));
+        var answer = _transport.Send(post ? HttpCall.Post(_url, Patient, fields) : HttpCall.Get(_url, Patient, fields));
 
-        using Socket peer = await _listener.AcceptSocketAsync();
+        using var peer = await _listener.AcceptSocketAsync();
         string request = "";
-        var buffer = new byte[1024];
+        byte[] buffer = new byte[1024];
         while (!request.Contains("end=1") && await peer.ReceiveAsync(buffer) is > 0 and int count)
             request += Encoding.ASCII.GetString(buffer, 0, count);
         await peer.SendAsync("HTTP/1.1 404 Not Found\r\nContent-Length: 6\r\n\r\n없음"u8.ToArray());

@@ -30,7 +30,7 @@ public sealed class TextBlockTests
     public void EveryScriptIsDrawnInsideItsBounds(string text)
     {
         var block = new TextBlock { Text = text, Style = Plain with { Align = TextAlign.Center, MinSize = 10 } };
-        SKRect bounds = SKRect.Inflate(block.InkBounds(Box), 2, 6);
+        var bounds = SKRect.Inflate(block.InkBounds(Box), 2, 6);
         var inked = Render(block).Index().Where(pixel => pixel.Item.Alpha > 0).Select(pixel => Math.DivRem(pixel.Index, (int)Box.Width));
 
         Assert.False(block.HasMissingGlyphs);
@@ -55,7 +55,7 @@ public sealed class TextBlockTests
     [InlineData("mmmmmmm", "mmmm", "mmmm")]
     public void WrapsWhereTheScriptAllows(string text, string room, string longestLine)
     {
-        SKSize size = new TextBlock { Text = text, Style = Plain with { Wrap = true } }.Measure(WidthOf(room));
+        var size = new TextBlock { Text = text, Style = Plain with { Wrap = true } }.Measure(WidthOf(room));
         Assert.Equal(50, size.Height);
         Assert.Equal(WidthOf(longestLine), size.Width, tolerance: 0.5);
     }
@@ -82,7 +82,7 @@ public sealed class TextBlockTests
     public void DrawingAnUnchangedTextAllocatesNothing()
     {
         using var surface = SKSurface.Create(new SKImageInfo(200, 60));
-        SKCanvas canvas = surface.Canvas;
+        var canvas = surface.Canvas;
         var block = new TextBlock { Text = "Gold [FFDC79]골드", Style = Plain with { Outline = 2 } };
         block.Draw(canvas, Box);
 

@@ -1,7 +1,6 @@
 using Lunabel.Core.Store;
 using Lunabel.Engine.Widgets;
 using Lunabel.Game.Tests.UI.Common;
-using Lunabel.Game.UI.Common;
 using Lunabel.Game.UI.Common.Layers;
 using Lunabel.Rig.Driving;
 using Lunabel.Rig.Profiles;

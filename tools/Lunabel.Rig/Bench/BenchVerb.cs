@@ -31,7 +31,7 @@ internal static class BenchVerb
         Print("step_alloc_bytes", simulation.BytesPerStep());
         Print("save_ms", simulation.SaveMilliseconds());
 
-        ILookup<string, string> lines = MeasureWindow(fight, windowOptions).ToLookup(line => line.Split(' ')[0]);
+        var lines = MeasureWindow(fight, windowOptions).ToLookup(line => line.Split(' ')[0]);
         foreach (string name in WindowFigures)
             Console.WriteLine(lines[name].FirstOrDefault() ?? throw new InvalidOperationException($"The window did not measure {name}."));
         if (details)
@@ -46,12 +46,12 @@ internal static class BenchVerb
 
     private static string[] MeasureWindow(BusyFight fight, string[] windowOptions)
     {
-        DirectoryInfo folder = Directory.CreateTempSubdirectory();
+        var folder = Directory.CreateTempSubdirectory();
         try
         {
             ProfileAccount.TryInstall(Profile.Late, folder.FullName, fight.Arrange);
             string? display = Environment.GetEnvironmentVariable("DISPLAY");
-            using VirtualDesktop? desktop = OperatingSystem.IsLinux() && string.IsNullOrEmpty(display) ? new VirtualDesktop() : null;
+            using var desktop = OperatingSystem.IsLinux() && string.IsNullOrEmpty(display) ? new VirtualDesktop() : null;
             string[] options = ["--data-dir", folder.FullName, "--bench", WindowSeconds, .. windowOptions];
             using var game = ChildProcess.Of(typeof(DesktopApp).Assembly, desktop?.Display ?? display, options);
             return game.WaitForExit(TimeSpan.FromMinutes(10)) == 0 ? [.. game.Output] : throw new InvalidOperationException($"{game}");

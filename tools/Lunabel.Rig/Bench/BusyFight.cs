@@ -28,7 +28,7 @@ internal sealed record BusyFight(int Stage)
 
     private bool IsBusy()
     {
-        using Driver driver = Enter();
+        using var driver = Enter();
         int enemies = 0;
         for (int step = 0; step < TrialSteps; step++)
         {

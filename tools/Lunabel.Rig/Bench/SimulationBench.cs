@@ -14,7 +14,7 @@ internal sealed class SimulationBench(BusyFight fight)
     /// <summary>With its saves, and the server's work on them.</summary>
     public double TimesRealTime()
     {
-        using Driver driver = fight.Enter().Wait(WarmUpSeconds);
+        using var driver = fight.Enter().Wait(WarmUpSeconds);
         var watch = Stopwatch.StartNew();
         driver.Wait(MeasuredSeconds);
         return MeasuredSeconds / watch.Elapsed.TotalSeconds;
@@ -23,7 +23,7 @@ internal sealed class SimulationBench(BusyFight fight)
     /// <summary>Without the steps that upload a save. Other requests count, with what the server allocates for them.</summary>
     public double BytesPerStep()
     {
-        using Driver driver = fight.Enter().Wait(WarmUpSeconds);
+        using var driver = fight.Enter().Wait(WarmUpSeconds);
         bool saved = false;
         driver.Transport.Intercept = call =>
         {
@@ -47,15 +47,15 @@ internal sealed class SimulationBench(BusyFight fight)
     /// <summary>The median time to write the store, sign it and hand it to the transport, which works on another thread.</summary>
     public double SaveMilliseconds()
     {
-        using Driver driver = fight.Enter();
+        using var driver = fight.Enter();
         return Enumerable.Range(0, Saves).Select(_ => TimeOneSave(driver)).Order().ElementAt(Saves / 2);
     }
 
     private static double TimeOneSave(Driver driver)
     {
-        Action release = driver.Wait(1).Transport.HoldBack(SaveEndpoints.Upload.Path);
+        var release = driver.Wait(1).Transport.HoldBack(SaveEndpoints.Upload.Path);
         var watch = Stopwatch.StartNew();
-        Task<bool> save = driver.Game.Saves.SaveNow();
+        var save = driver.Game.Saves.SaveNow();
         watch.Stop();
         release();
         driver.WaitUntil(() => save.IsCompleted);

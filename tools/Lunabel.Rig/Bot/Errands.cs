@@ -8,7 +8,6 @@ using Lunabel.Engine.Scenes;
 using Lunabel.Engine.Widgets;
 using Lunabel.Game.Battle;
 using Lunabel.Game.Battle.Stages;
-using Lunabel.Game.UI.Common;
 using Lunabel.Game.UI.Common.Controls;
 using Lunabel.Game.UI.Equipment.Gear;
 using Lunabel.Game.UI.Growth;

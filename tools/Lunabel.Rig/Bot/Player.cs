@@ -68,7 +68,8 @@ internal sealed class Player(Driver driver)
     {
         Action work = step switch
         {
-            1 => () => { },
+            1 => () => { }
+            ,
             2 or 13 => _errands.LevelUp,
             3 => _errands.RenewBuffs,
             4 => () => _errands.Summon(SummonKind.Orb),

@@ -3,7 +3,6 @@ using Lunabel.Engine.Platform;
 using Lunabel.Engine.Scenes;
 using Lunabel.Engine.Text;
 using Lunabel.Engine.Widgets;
-using Lunabel.Game.UI.Common;
 using Lunabel.Game.UI.Common.Layers;
 using SkiaSharp;
 

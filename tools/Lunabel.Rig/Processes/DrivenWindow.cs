@@ -47,7 +47,7 @@ public sealed class DrivenWindow
     {
         bool LooksRight()
         {
-            using SKBitmap picture = Screenshot();
+            using var picture = Screenshot();
             return isRight(picture);
         }
 
@@ -58,7 +58,7 @@ public sealed class DrivenWindow
         catch (InvalidOperationException failure)
         {
             string path = Path.Combine(AppContext.BaseDirectory, $"window-{_program.Id}.png");
-            using SKBitmap picture = Screenshot();
+            using var picture = Screenshot();
             File.WriteAllBytes(path, picture.Encode(SKEncodedImageFormat.Png, 100).ToArray());
             throw new InvalidOperationException($"{failure.Message}\nThe window is pictured in {path}.");
         }
@@ -66,8 +66,8 @@ public sealed class DrivenWindow
 
     private void UseButton(Vector2 point, int button)
     {
-        SKRectI area = Area();
-        SKPointI pixel = ToPixel(point, area.Size);
+        var area = Area();
+        var pixel = ToPixel(point, area.Size);
         Xdotool("mousemove", area.Left + pixel.X, area.Top + pixel.Y, "click", button);
     }
 

@@ -44,11 +44,11 @@ public sealed class VirtualDesktop : IDisposable
         byte[] file = File.ReadAllBytes(Path.Combine(_folder.FullName, "Xvfb_screen0"));
         int Word(int index) => BinaryPrimitives.ReadInt32BigEndian(file.AsSpan(index * sizeof(int)));
         var format = new SKImageInfo(Word(WidthWord), Word(HeightWord), SKColorType.Bgra8888, SKAlphaType.Opaque);
-        Span<byte> pixels = file.AsSpan(file.Length - format.BytesSize);
+        var pixels = file.AsSpan(file.Length - format.BytesSize);
         for (int alpha = 3; alpha < pixels.Length; alpha += format.BytesPerPixel)
             pixels[alpha] = byte.MaxValue;
 
-        using SKImage screen = SKImage.FromPixelCopy(format, pixels);
+        using var screen = SKImage.FromPixelCopy(format, pixels);
         var picture = new SKBitmap(area.Width, area.Height);
         screen.ReadPixels(picture.Info, picture.GetPixels(), picture.RowBytes, area.Left, area.Top);
         return picture;

@@ -1,6 +1,5 @@
 using Lunabel.Engine.Scenes;
 using Lunabel.Game;
-using Lunabel.Game.UI.Common;
 using Lunabel.Game.UI.Common.Controls;
 using Lunabel.Game.UI.Common.Layers;
 using Lunabel.Rig.Driving;

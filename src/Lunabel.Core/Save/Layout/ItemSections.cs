@@ -98,8 +98,8 @@ internal static class ItemSections
     /// <summary>Traits saved for another tree cannot be mapped onto this one. They are cleared, and their points with them.</summary>
     private static void ResetForeignTraits(List<string> entries, Action<string>? log)
     {
-        var points = Blank.MagicData.Count;
-        var traits = points + 1;
+        int points = Blank.MagicData.Count;
+        int traits = points + 1;
         if (entries.Count > traits && entries[traits].Split('◇').Length != TraitCount)
         {
             entries[points] = "0";

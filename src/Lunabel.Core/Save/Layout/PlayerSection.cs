@@ -1,5 +1,4 @@
 using Lunabel.Core.Requests;
-using Lunabel.Core.Store;
 using static Lunabel.Core.Save.Layout.Piece;
 using static Lunabel.Core.Store.Key;
 
@@ -94,8 +93,6 @@ internal static class PlayerSection
     private static void ShowWhatIsWorn(List<string> groups, Action<string>? log)
     {
         if (groups is [var orb, var robe, _, _])
-        {
             groups.AddRange(orb, robe);
-        }
     }
 }

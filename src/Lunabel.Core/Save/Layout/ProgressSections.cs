@@ -40,10 +40,8 @@ internal static class ProgressSections
         const int OldestCount = 13;
         const int FirstLogged = 18;
         var quests = Groups(Each(NormalQuest_Rate.Count, quest => Values(NormalQuest_Rate[quest], NormalQuest_Goal[quest])));
-        for (var quest = OldestCount + 1; quest <= NormalQuest_Rate.Count; quest++)
-        {
+        for (int quest = OldestCount + 1; quest <= NormalQuest_Rate.Count; quest++)
             quests.AddsAt(quest - 1, $"0◇{RepeatQuestSteps.Of(quest)}", logged: quest >= FirstLogged);
-        }
 
         return quests;
     }

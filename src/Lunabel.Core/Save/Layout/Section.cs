@@ -34,7 +34,7 @@ internal sealed class Section(string formField, params IEnumerable<Piece> entrie
     /// <summary>False when the entries have shifted, as they do when a name holds a separator.</summary>
     public bool LinesUp(string upload)
     {
-        var found = upload.Split(UploadSeparator);
+        string[] found = upload.Split(UploadSeparator);
         return found.Length == Uploaded.Count() && !found.Any(entry => entry.AsSpan().ContainsAny("★●◎"));
     }
 
@@ -44,9 +44,7 @@ internal sealed class Section(string formField, params IEnumerable<Piece> entrie
         foreach (var (position, piece) in Entries.Pieces.Index())
         {
             if (!IsUploaded(piece) && position <= found.Count)
-            {
                 found.Insert(position, "0");
-            }
         }
 
         return string.Join('★', found);

@@ -67,15 +67,11 @@ internal sealed class Split(char separator, IEnumerable<Piece> pieces) : Piece
         _padding.ForEach(rule => rule(found, loading.Log));
 
         // Only the last pieces can be left out when nothing reads them, such as the empty one after a closing separator.
-        var needed = Pieces.Count - Pieces.Reverse().TakeWhile(piece => piece is Unread).Count();
+        int needed = Pieces.Count - Pieces.Reverse().TakeWhile(piece => piece is Unread).Count();
         if (found.Count < needed)
-        {
             throw new SaveFormatException($"{found.Count} pieces joined by {separator} stand where {needed} belong.");
-        }
 
         foreach (var (piece, content) in Pieces.Zip(found))
-        {
             piece.Read(content, loading);
-        }
     }
 }

@@ -99,15 +99,11 @@ internal static class SystemSections
     {
         var pages = Enumerable.Range(1, free.Count).Select(page => Values(free[page], premium[page], owned[page])).ToList();
         if (oldestPages == 1)
-        {
             pages[0].AddsAt(1, "0◇0");
-        }
 
         var pass = Groups([.. pages, bonus]);
-        for (var count = oldestPages; count < pages.Count; count++)
-        {
+        for (int count = oldestPages; count < pages.Count; count++)
             pass.AddsAt(count, EmptyPassPage);
-        }
 
         return pass.FillsFrom(pages.Count);
     }

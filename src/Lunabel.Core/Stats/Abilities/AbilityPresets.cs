@@ -42,9 +42,9 @@ public static class AbilityPresets
         /// <summary>Rebuilds the option totals from three lines, then the stats.</summary>
         public void Ability_Set(int option1, int option2, int option3, float effect1, float effect2, float effect3)
         {
-            for (var kind = 1; kind <= AbilityRanges.Kinds; kind++)
+            for (int kind = 1; kind <= AbilityRanges.Kinds; kind++)
             {
-                var total = (option1 == kind ? effect1 : 0) + (option2 == kind ? effect2 : 0) + (option3 == kind ? effect3 : 0);
+                float total = (option1 == kind ? effect1 : 0) + (option2 == kind ? effect2 : 0) + (option3 == kind ? effect3 : 0);
                 data.Change(Key.AbilityOption(kind)!, total);
             }
             data.StatusSetting();
@@ -53,7 +53,7 @@ public static class AbilityPresets
         /// <summary>Applies the active preset; without one, clears the totals.</summary>
         public void Ablity_Refresh()
         {
-            var slot = data.AbilitySlot;
+            int slot = data.AbilitySlot;
             if (data.HasAbilityPreset)
             {
                 data.Ability_Set(data.Ability1_Index[slot], data.Ability2_Index[slot], data.Ability3_Index[slot],
@@ -78,7 +78,7 @@ public static class AbilityPresets
             ReadOnlySpan<int> locks = [lineLock1, lineLock2, lineLock3];
             if (data.AbilityResetMode == KindsAndValues)
                 DrawKinds(data, locks);
-            var gradeRose = TryRaiseGrade(data);
+            bool gradeRose = TryRaiseGrade(data);
             data.RequestBattleSound(gradeRose ? "Summon2" : "Summon1");
             DrawValues(data, locks);
 
@@ -92,8 +92,8 @@ public static class AbilityPresets
         /// <param name="translate">Looks up a text key.</param>
         public string Ability_Option_Check(int first, int index, Func<string, string> translate)
         {
-            var grade = data.HasAbilityPreset ? data.Ability_Grade[data.AbilitySlot] : 0;
-            var format = index == AbilityRanges.BuffTime ? translate("PopUI/어빌리티_최대옵션_초") : AbilityRanges.IsKind(index) ? "{0}%" : "{0}";
+            int grade = data.HasAbilityPreset ? data.Ability_Grade[data.AbilitySlot] : 0;
+            string format = index == AbilityRanges.BuffTime ? translate("PopUI/어빌리티_최대옵션_초") : AbilityRanges.IsKind(index) ? "{0}%" : "{0}";
             return string.Format(CultureInfo.InvariantCulture, format, AbilityRanges.Best(index, grade, first == 1));
         }
     }
@@ -101,20 +101,20 @@ public static class AbilityPresets
     /// <summary>A line that draws its own kind again gets one more draw, which stands.</summary>
     private static void DrawKinds(Data_MG data, ReadOnlySpan<int> locks)
     {
-        for (var line = 1; line <= Lines; line++)
+        for (int line = 1; line <= Lines; line++)
         {
             if (locks[line - 1] != 0)
                 continue;
             var key = Key.Ability_Index(data.AbilitySlot, line);
-            var kind = AbilityRanges.DrawKind(data.Random);
+            int kind = AbilityRanges.DrawKind(data.Random);
             data.Change(key, kind == data[key] ? AbilityRanges.DrawKind(data.Random) : kind);
         }
     }
 
     private static bool TryRaiseGrade(Data_MG data)
     {
-        ref var grade = ref data.Ability_Grade[data.AbilitySlot];
-        var rises = data.Random.Range(1, 10_000) <= GradeUpChance(data.AbilitySlot, grade) * 100;
+        ref int grade = ref data.Ability_Grade[data.AbilitySlot];
+        bool rises = data.Random.Range(1, 10_000) <= GradeUpChance(data.AbilitySlot, grade) * 100;
         if (rises)
             grade++;
         return rises;
@@ -122,11 +122,11 @@ public static class AbilityPresets
 
     private static void DrawValues(Data_MG data, ReadOnlySpan<int> locks)
     {
-        var slot = data.AbilitySlot;
-        var grade = data.Ability_Grade[slot];
-        for (var line = 1; line <= Lines; line++)
+        int slot = data.AbilitySlot;
+        int grade = data.Ability_Grade[slot];
+        for (int line = 1; line <= Lines; line++)
         {
-            var kind = data[Key.Ability_Index(slot, line)];
+            int kind = data[Key.Ability_Index(slot, line)];
             if (locks[line - 1] == 0 && AbilityRanges.IsKind(kind))
                 data.Change(Key.Ability_Option(slot, line), AbilityRanges.DrawValue(data.Random, kind, grade, line == 1));
         }

@@ -35,10 +35,10 @@ public static class AbilityRanges
     public static float DrawValue(IRandomSource random, int kind, int grade, bool firstLine)
     {
         var (min, max) = RowOf(kind).Rolls[Math.Clamp(grade, 1, MaxGrade) - 1];
-        var factor = firstLine ? FirstLineFactor : 1;
+        float factor = firstLine ? FirstLineFactor : 1;
         if (kind is not (BuffTime or EarringChance))
             return random.Range((int)min, (int)max + 1) * factor;
-        var value = CutToTenths(random.Range(min, max));
+        float value = CutToTenths(random.Range(min, max));
         return firstLine ? CutToTenths(value * factor) : value;
     }
 
@@ -48,7 +48,7 @@ public static class AbilityRanges
         if (!IsKind(kind) || grade is < 1 or > MaxGrade)
             return 0;
         var row = RowOf(kind);
-        var best = row.Announced?[grade - 1] ?? (decimal)row.Rolls[grade - 1].Max;
+        decimal best = row.Announced?[grade - 1] ?? (decimal)row.Rolls[grade - 1].Max;
         return (double)(firstLine ? Math.Round(best * (decimal)FirstLineFactor, 1, MidpointRounding.ToZero) : best);
     }
 

@@ -78,7 +78,7 @@ public readonly record struct AncientBook(int Volume, int Reading, int Level)
         data.AncOption_Power = data.AncOption_Hp = PowerAndHp;
         data.AncOption_PenetrationRate = Penetration;
         data.AncOption_DefenseRate = Defense;
-        for (var magic = 1; magic <= MaxVolume; magic++)
+        for (int magic = 1; magic <= MaxVolume; magic++)
         {
             data.AncOption_MagicChance[magic] = MagicChance(magic, data.AncDeepRead[magic]);
             data.AncOption_MagicPower[magic] = MagicPower(magic, data.AncDeepRead[magic]);

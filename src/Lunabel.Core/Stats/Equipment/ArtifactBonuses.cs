@@ -17,8 +17,8 @@ public static class ArtifactBonuses
 
     public static int Owned(IReadOnlyList<ArtifactDataClass> artifacts)
     {
-        var count = 0;
-        for (var i = 0; i < artifacts.Count; i++)
+        int count = 0;
+        for (int i = 0; i < artifacts.Count; i++)
             count += artifacts[i].IsOwned ? 1 : 0;
         return count;
     }
@@ -56,8 +56,8 @@ public static class ArtifactBonuses
 
     private static int Collected(Data_MG data)
     {
-        var count = 0;
-        for (var i = 0; i < data.ArtifactData.Count; i++)
+        int count = 0;
+        for (int i = 0; i < data.ArtifactData.Count; i++)
             count += Owned(data.ArtifactData[i]);
         return count;
     }

@@ -23,7 +23,7 @@ public sealed record ArtifactSet(ArtifactId First, ArtifactId Last, double Start
     /// <summary>0 while an artifact is missing.</summary>
     public double Held(Data_MG data)
     {
-        var grades = 0;
+        int grades = 0;
         for (var id = First; id <= Last; id++)
         {
             var artifact = data.Artifact(id);

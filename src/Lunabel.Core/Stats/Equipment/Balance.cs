@@ -75,7 +75,7 @@ public readonly record struct Balance(int Stage, int Tuning, int Level)
 
     private double Bonus(double start)
     {
-        var bonus = Pow(2.2, TotalTunings) * start;
+        double bonus = Pow(2.2, TotalTunings) * start;
         return (IsEndless ? bonus * Pow(1.001f, Level) : bonus + bonus / 200 * Level).CutToTenths();
     }
 }

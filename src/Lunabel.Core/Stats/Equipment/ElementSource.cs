@@ -58,8 +58,8 @@ public readonly record struct ElementSource(double Grade, double Trans)
     {
         if (!Of(data).IsUnlocked)
             return 0;
-        var first = data.ElementStatus1 == (int)element ? data.ElementOption_Element : 0;
-        var second = data.ElementStatus2 == (int)element ? data.ElementOption_Element2 : 0;
+        double first = data.ElementStatus1 == (int)element ? data.ElementOption_Element : 0;
+        double second = data.ElementStatus2 == (int)element ? data.ElementOption_Element2 : 0;
         return first + second;
     }
 
@@ -90,7 +90,7 @@ public readonly record struct ElementSource(double Grade, double Trans)
 
     private double Bonus(double start)
     {
-        var bonus = Pow(2, Trans) * start;
+        double bonus = Pow(2, Trans) * start;
         return (bonus + bonus / 200 * Grade).CutToTenths();
     }
 }

@@ -33,7 +33,7 @@ public readonly record struct EtherWeapon(int Grade, int Level, int PowerCostume
         get
         {
             double sum = 0;
-            for (var level = 0; level < LevelsPerBlock; level++)
+            for (int level = 0; level < LevelsPerBlock; level++)
                 sum += StatMath.LevelCostCore(Block + 87, level);
             return Truncate(Discounted((sum * 2.1).RaisedBy(Block + 61)));
         }
@@ -55,7 +55,7 @@ public readonly record struct EtherWeapon(int Grade, int Level, int PowerCostume
     /// <summary>The level of the ability that a grade unlocks: 1 from the last level before that grade, one more each block.</summary>
     public int AbilityLevel(int abilityGrade)
     {
-        var levels = LevelsSince(abilityGrade);
+        int levels = LevelsSince(abilityGrade);
         return levels < 0 ? 0 : Min(levels / LevelsPerBlock + 1, EtherAbilities.MaxLevel);
     }
 
@@ -76,7 +76,7 @@ public readonly record struct EtherWeapon(int Grade, int Level, int PowerCostume
 
     private double Bonus(double start, int costumeLevel)
     {
-        var bonus = Pow(50, Grade - 1) * start;
+        double bonus = Pow(50, Grade - 1) * start;
         bonus += bonus / 1000 * (Min(Level, LevelsPerGrade) * 4.8 * 10);
         bonus *= Pow(1.001f, Max(Level - LevelsPerGrade, 0));
         return Truncate(bonus * Pow(CostumeFactor, costumeLevel)).CutToTenths();

@@ -24,7 +24,7 @@ public static class GearBonuses
     public static double Collection(IReadOnlyList<EquipmentRecord> gear)
     {
         double sum = 0;
-        for (var i = 0; i < gear.Count; i++)
+        for (int i = 0; i < gear.Count; i++)
             sum += gear[i].IsOwned ? Hold(i + 1, gear[i].Grade, gear[i].Awake) : 0;
         return sum;
     }
@@ -33,7 +33,7 @@ public static class GearBonuses
     public static float TransEffect(IReadOnlyList<EquipmentRecord> gear, float share = 1)
     {
         float sum = 0;
-        for (var i = 0; i < gear.Count; i++)
+        for (int i = 0; i < gear.Count; i++)
             sum += gear[i].Trans * share;
         return sum;
     }
@@ -43,7 +43,7 @@ public static class GearBonuses
 
     public static int EighthAccessory(int weight, int grade, int trans)
     {
-        var transSteps = trans + 1 + Math.Max(trans - 7, 0) + 2 * Math.Max(trans - 10, 0) + (trans == PerfectTrans ? 10 : 0);
+        int transSteps = trans + 1 + Math.Max(trans - 7, 0) + 2 * Math.Max(trans - 10, 0) + (trans == PerfectTrans ? 10 : 0);
         return weight * (2 * transSteps + grade + 1);
     }
 
@@ -62,8 +62,8 @@ public static class GearBonuses
 
     public static int GemStack(IReadOnlyList<GemDataClass> gems)
     {
-        var sum = 0;
-        for (var i = 0; i < gems.Count; i++)
+        int sum = 0;
+        for (int i = 0; i < gems.Count; i++)
             sum += gems[i].IsOwned ? gems[i].HoldOption : 0;
         return sum;
     }

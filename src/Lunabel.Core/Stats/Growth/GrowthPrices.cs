@@ -58,10 +58,10 @@ public static class GrowthPrices
 
     private static (double, double) Transcendence(int trans)
     {
-        var transStones = trans + 1;
+        int transStones = trans + 1;
         if (trans >= 80)
             transStones += transStones / 50 * 10;
-        var share = trans switch
+        double share = trans switch
         {
             < 30 => 0.5,
             < 40 => 0.75,
@@ -75,9 +75,9 @@ public static class GrowthPrices
     private static (double, double) Awakening(int awake)
     {
         double step = Character.MaxTrans + (awake + 1) * 5;
-        var factor = 3 + (awake + 1) * 0.1;
-        var transStones = (10.0 * awake + 290).RaisedBy(20) * factor * 0.8;
-        var magicStones = (step / 5 * (step * 45000) + step * 22000) * 3 * factor;
+        double factor = 3 + (awake + 1) * 0.1;
+        double transStones = (10.0 * awake + 290).RaisedBy(20) * factor * 0.8;
+        double magicStones = (step / 5 * (step * 45000) + step * 22000) * 3 * factor;
         return (Math.Truncate(transStones), Math.Truncate(magicStones));
     }
 }

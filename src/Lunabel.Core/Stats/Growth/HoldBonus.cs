@@ -28,8 +28,8 @@ public sealed record HoldBonus(IntKey Owned, int Value)
 
     public static int Sum(Data_MG data, IReadOnlyList<HoldBonus> bonuses)
     {
-        var sum = 0;
-        for (var i = 0; i < bonuses.Count; i++)
+        int sum = 0;
+        for (int i = 0; i < bonuses.Count; i++)
             sum += bonuses[i].Held(data);
         return sum;
     }

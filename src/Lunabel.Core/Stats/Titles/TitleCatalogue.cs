@@ -13,7 +13,7 @@ public static class TitleCatalogue
     /// <summary>The sum of the held titles' bonuses of one effect.</summary>
     public static int HeldBonus(Data_MG data, TitleEffect effect)
     {
-        var sum = 0;
+        int sum = 0;
         foreach (var title in TitleTable.Rows)
             sum += title.Effect == effect ? title.HeldBonus(data) : 0;
         return sum;

@@ -44,8 +44,8 @@ internal static class TitleProgress
 
     public static double TopAbilitySlots(Data_MG data)
     {
-        var count = 0;
-        for (var slot = 1; slot <= data.Ability_Grade.Count; slot++)
+        int count = 0;
+        for (int slot = 1; slot <= data.Ability_Grade.Count; slot++)
             count += data.Ability_Grade[slot] >= AbilityRanges.MaxGrade ? 1 : 0;
         return count;
     }
@@ -53,8 +53,8 @@ internal static class TitleProgress
     /// <summary>How many of a kind are transcended far enough for its set: to step 7, the last one to step 10.</summary>
     public static double SetPieces(IReadOnlyList<AccessoryDataClass> accessories)
     {
-        var count = 0;
-        for (var i = 0; i < accessories.Count; i++)
+        int count = 0;
+        for (int i = 0; i < accessories.Count; i++)
             count += accessories[i].Trans >= (i == accessories.Count - 1 ? 10 : 7) ? 1 : 0;
         return count;
     }
@@ -67,15 +67,15 @@ internal static class TitleProgress
     /// <summary>The flag before a world boss title's end date. The save chain clears it when the date has passed.</summary>
     public static int LeadingFlag(string text)
     {
-        var end = text.IndexOf('◈');
-        return int.TryParse(end < 0 ? text : text.AsSpan(0, end), CultureInfo.InvariantCulture, out var flag) ? Flag(flag) : 0;
+        int end = text.IndexOf('◈');
+        return int.TryParse(end < 0 ? text : text.AsSpan(0, end), CultureInfo.InvariantCulture, out int flag) ? Flag(flag) : 0;
     }
 
     private static int Perfect(AccessoryDataClass accessory) => accessory.Trans == accessory.MaxTrans ? 1 : 0;
 
     private static int CountFlags(Data_MG data, IntKey[] keys)
     {
-        var count = 0;
+        int count = 0;
         foreach (var key in keys)
             count += Flag(data[key]);
         return count;

@@ -31,7 +31,7 @@ internal sealed record Instrument
     {
         const double Tick = 1.0 / Mixer.SampleRate;
         const double DropRate = 40;
-        var samples = new float[(int)((seconds + Release) * Mixer.SampleRate)];
+        float[] samples = new float[(int)((seconds + Release) * Mixer.SampleRate)];
         var noise = new NoiseBand((ulong)pitch);
         double[] levels = [.. Partials.Select(partial => partial[1])];
         double[] fades = [.. Partials.Select(partial => Math.Exp(-partial[2] * Tick))];

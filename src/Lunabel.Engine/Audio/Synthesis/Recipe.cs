@@ -26,7 +26,8 @@ internal sealed record Recipe(Tone[] Tones, float Db = 0, float Vary = 0, float 
                 tone.Level,
                 Samples: instrument(tone.Voice).Render(Pitch.Parse(note.Item), tone.Length, tone.Slide))).ToArray();
 
-        var mix = new float[notes.Max(note => note.Start + note.Samples.Length) + (Room > 0 ? (int)(RoomSeconds * Mixer.SampleRate) : 0)];
+        int echoFrames = Room > 0 ? (int)(RoomSeconds * Mixer.SampleRate) : 0;
+        float[] mix = new float[notes.Max(note => note.Start + note.Samples.Length) + echoFrames];
         foreach (var (start, level, samples) in notes)
         {
             for (int i = 0; i < samples.Length; i++)

@@ -16,7 +16,7 @@ internal sealed record Score(double Tempo, int BeatsPerBar, string[] Chords, Sco
         string[] chords = [.. Chords.SelectMany(line => line.Split(' '))];
         double beatSeconds = 60 / Tempo;
         int frames = (int)(chords.Length * BeatsPerBar * beatSeconds * Mixer.SampleRate);
-        var mix = new float[2 * frames];
+        float[] mix = new float[2 * frames];
         foreach (var part in Parts)
         {
             var (right, left) = MathF.SinCos((part.Pan + 1) * MathF.PI / 4);

@@ -29,7 +29,7 @@ public sealed class BandedRaster : IDisposable
     /// <returns>The frame, in pixels that the next one overwrites.</returns>
     public SKBitmap Finish()
     {
-        using SKPicture frame = _recorder.EndRecording();
+        using var frame = _recorder.EndRecording();
         var oneAtATime = Partitioner.Create(_bands, EnumerablePartitionerOptions.NoBuffering);
         Parallel.ForEach(oneAtATime, Cores, band => frame.Playback(band.Canvas));
         return _picture;

@@ -1,4 +1,3 @@
-using Lunabel.Core.Records;
 using Lunabel.Core.Stats.Equipment;
 using Lunabel.Core.Stats.Growth;
 using Lunabel.Game.Battle.Enemies;

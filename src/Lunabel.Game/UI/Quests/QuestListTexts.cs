@@ -1,5 +1,3 @@
-using Lunabel.Core.Quests;
-
 namespace Lunabel.Game.UI.Quests;
 
 /// <param name="NothingKey">The answer to claiming all when nothing is due.</param>

@@ -2,7 +2,6 @@ using Lunabel.Core.Stats.Equipment;
 using Lunabel.Core.Store;
 using Lunabel.Game.Battle.Damage;
 using Lunabel.Game.Battle.View;
-using Lunabel.Game.UI.Common;
 using Lunabel.Game.UI.Common.Mage;
 using Lunabel.Rig.Driving;
 using Lunabel.Rig.Profiles;

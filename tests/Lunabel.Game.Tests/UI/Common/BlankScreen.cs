@@ -1,4 +1,3 @@
-using Lunabel.Game.UI.Common;
 using Lunabel.Game.UI.Common.Layers;
 
 namespace Lunabel.Game.Tests.UI.Common;

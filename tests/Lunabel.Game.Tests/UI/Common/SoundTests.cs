@@ -1,6 +1,5 @@
 using Lunabel.Engine.Audio;
 using Lunabel.Engine.Audio.Synthesis;
-using Lunabel.Game.UI.Common;
 using Lunabel.Game.UI.Common.Sound;
 using Lunabel.Rig.Driving;
 
@@ -27,7 +26,7 @@ public sealed class SoundTests : IDisposable
         Sounds.Battle.PlayHit(low: true);
         _driver.Host.Frames();
 
-        var output = new float[Mixer.SampleRate];
+        float[] output = new float[Mixer.SampleRate];
         Mixer.Render(output);
         Assert.InRange(Signal.Peak(output), 0.1f, 1);
     }

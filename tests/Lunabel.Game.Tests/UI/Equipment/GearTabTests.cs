@@ -1,5 +1,4 @@
 using Lunabel.Core.Records;
-using Lunabel.Game.UI.Common;
 using Lunabel.Game.UI.Common.Mage;
 using Lunabel.Game.UI.Equipment.Gear;
 using Lunabel.Game.UI.Main.Menus;

@@ -1,8 +1,8 @@
 using Lunabel.Core.Events;
 using Lunabel.Core.Store;
-using Lunabel.Game.UI.Shop.Adverts;
 using Lunabel.Game.UI.Events.Gifts;
 using Lunabel.Game.UI.Main.Menus;
+using Lunabel.Game.UI.Shop.Adverts;
 using Lunabel.Rig.Driving;
 using Lunabel.Rig.Profiles;
 using static Lunabel.Game.Ambient;

@@ -1,7 +1,6 @@
 using Lunabel.Core.Stats.Abilities;
 using Lunabel.Core.Store;
 using Lunabel.Engine.Widgets;
-using Lunabel.Game.UI.Common;
 using Lunabel.Game.UI.Common.Controls;
 using Lunabel.Game.UI.Main.Menus;
 using Lunabel.Rig.Driving;

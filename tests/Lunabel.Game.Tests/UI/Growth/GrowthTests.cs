@@ -1,6 +1,5 @@
 using Lunabel.Core.Stats;
 using Lunabel.Engine.Widgets;
-using Lunabel.Game.UI.Common;
 using Lunabel.Game.UI.Common.Controls;
 using Lunabel.Game.UI.Growth;
 using Lunabel.Game.UI.Main.Menus;

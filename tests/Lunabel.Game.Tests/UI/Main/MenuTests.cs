@@ -1,5 +1,4 @@
 using Lunabel.Core.Store;
-using Lunabel.Game.UI.Common;
 using Lunabel.Game.UI.Common.Displays;
 using Lunabel.Game.UI.Common.Layers;
 using Lunabel.Game.UI.Main.Menus;

@@ -1,5 +1,4 @@
 using Lunabel.Core.Store;
-using Lunabel.Game.UI.Common;
 using Lunabel.Game.UI.Common.Mage;
 using Lunabel.Game.UI.Main.Menus;
 using Lunabel.Game.UI.QuickChange;

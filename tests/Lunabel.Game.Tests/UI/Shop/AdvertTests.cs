@@ -1,5 +1,4 @@
 using Lunabel.Game.Services.Adverts;
-using Lunabel.Game.UI.Common;
 using Lunabel.Game.UI.Common.Controls;
 using Lunabel.Game.UI.Shop.Adverts;
 using Lunabel.Rig.Driving;

@@ -1,8 +1,6 @@
 using Lunabel.Core.Quests;
 using Lunabel.Core.Store;
 using Lunabel.Engine.Widgets;
-using Lunabel.Game.UI.Common;
-using Lunabel.Game.UI.Common.Controls;
 using Lunabel.Game.UI.Common.Layers;
 using Lunabel.Game.UI.Main.Menus;
 using Lunabel.Game.UI.Quests;

@@ -1,7 +1,6 @@
 using Lunabel.Core;
 using Lunabel.Core.Store;
 using Lunabel.Core.Summons;
-using Lunabel.Game.UI.Common;
 using Lunabel.Game.UI.Common.Controls;
 using Lunabel.Game.UI.Main.Menus;
 using Lunabel.Game.UI.Shop.Summons;

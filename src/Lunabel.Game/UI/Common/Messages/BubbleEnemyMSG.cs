@@ -1,5 +1,3 @@
-using Lunabel.Engine.Timing;
-
 namespace Lunabel.Game.UI.Common.Messages;
 
 /// <summary>An enemy's line: quicker to come and go than the mage's.</summary>

@@ -1,5 +1,3 @@
-using Lunabel.Engine.Timing;
-
 namespace Lunabel.Game.UI.Common.Messages;
 
 /// <summary>The battle's notice in the middle of the screen.</summary>

@@ -1,5 +1,3 @@
-using Lunabel.Engine.Timing;
-
 namespace Lunabel.Game.UI.Common.Messages;
 
 /// <summary>The battle's short word on a debuff or an item's effect.</summary>

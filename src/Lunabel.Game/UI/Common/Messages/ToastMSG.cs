@@ -1,5 +1,3 @@
-using Lunabel.Engine.Timing;
-
 namespace Lunabel.Game.UI.Common.Messages;
 
 /// <summary>Confirmations, refusals and errors, in front of everything.</summary>

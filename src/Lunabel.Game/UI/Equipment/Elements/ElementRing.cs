@@ -1,4 +1,3 @@
-using Lunabel.Core.Stats.Equipment;
 using Lunabel.Core.Stats.Equipment.Steps;
 
 namespace Lunabel.Game.UI.Equipment.Elements;

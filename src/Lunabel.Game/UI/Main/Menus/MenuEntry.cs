@@ -1,5 +1,3 @@
-using Lunabel.Core.Quests;
-
 namespace Lunabel.Game.UI.Main.Menus;
 
 /// <summary>One opener of the main panel.</summary>

@@ -1,6 +1,3 @@
-using Lunabel.Core.Records;
-using Lunabel.Core.Stats.Equipment;
-
 namespace Lunabel.Game.UI.Modes.StageSelect;
 
 /// <param name="Detail">An amount, or what the player needs before it falls; may be empty.</param>

@@ -1,5 +1,3 @@
-using Lunabel.Core.Summons;
-
 namespace Lunabel.Game.UI.Shop.Summons;
 
 /// <summary>The words and pictures of one kind of summon.</summary>
