@@ -33,7 +33,7 @@ public sealed record StartOptions(string DataDirectory, Uri? Server, int ServerT
         };
         var serverType = new Option<int>("--server-type")
         {
-            Description = "1: the global edition, with chat and a choice of language. 0: the Korean edition.",
+            Description = "1: the global edition, with a choice of language. 0: the Korean edition.",
             DefaultValueFactory = _ => 1,
         }.AcceptOnlyFromAmong("0", "1");
         var noOpenGl = new Option<bool>("--no-opengl") { Description = "Draw without the graphics card, should its driver misbehave." };

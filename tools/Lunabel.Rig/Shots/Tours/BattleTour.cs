@@ -26,7 +26,25 @@ internal sealed class BattleTour : ITour
         new("battle-badge-arrows", BadgeArrows) { From = Profile.Mid, Arrange = OwnBadgeSkills },
         new("battle-ether-look", driver => Fight(driver).Wait(1)) { From = Profile.Late, Arrange = data => Wear(data, 40) },
         new("battle-element-look", driver => Fight(driver).Wait(1)) { From = Profile.Late, Arrange = AwakenedElement },
+        .. Enumerable.Range(0, 10).Select(Area),
     ];
+
+    /// <summary>The boss wave of one of the ladder's ten areas, each time in another robe.</summary>
+    private static Shot Area(int area) => new($"battle-area-{area + 1}", driver =>
+    {
+        BattleOf(driver).Waves.GenTime = 3;
+        Fight(driver).Wait(1.2);
+    })
+    {
+        UpTo = Profile.Fresh,
+        Arrange = data =>
+        {
+            data.SelectStage = data.MaxStage = area * 10 + 10;
+            (data.Chr_Grade, data.MagicData[0].Ea, data.Gold, data.Ruby) = (area * 30 + 30, 1, 8_420, 12_850);
+            data.Buff_PowerTime = data.Buff_GoldTime = 1_200;
+            Wear(data, area * 2 + 1);
+        },
+    };
 
     /// <param name="lead">Seconds between the cast and the pause that precedes every picture.</param>
     private static Shot Spell(string name, Func<Magic_MG, AttackSpell> spell, double lead) => new($"battle-{name}", driver =>
