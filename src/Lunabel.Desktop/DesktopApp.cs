@@ -72,6 +72,7 @@ public static class DesktopApp
 
     private static void Show(GameWindow window, DesktopServices desktop, GameLoop loop, double benchSeconds)
     {
+        SoundLibrary.Shared.ServesOneGame = true;
         SoundLibrary.WarmUp();
         if (ArtLibrary.Shared.Find(WarmUp.WindowIcon) is { } icon)
             window.SetIcon(icon);

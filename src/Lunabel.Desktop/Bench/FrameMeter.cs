@@ -8,6 +8,16 @@ internal sealed class FrameMeter(WindowHost host)
 {
     private static readonly TimeSpan Patience = TimeSpan.FromSeconds(30);
 
+    private double _worst;
+
+    /// <returns>The milliseconds of the longest frame that the action runs.</returns>
+    public double WorstDuring(Action action)
+    {
+        _worst = 0;
+        action();
+        return _worst;
+    }
+
     public FrameSample Measure(double seconds) => MeasureWhile((_, elapsed) => elapsed.TotalSeconds < seconds);
 
     public FrameSample MeasureFrames(int count) => MeasureWhile((frames, _) => frames < count);
@@ -27,6 +37,7 @@ internal sealed class FrameMeter(WindowHost host)
         while (host.IsRunning && goesOn(frames.Count, watch.Elapsed))
             frames.Add(host.Frame().TotalMilliseconds);
         frames.Sort();
+        _worst = Math.Max(_worst, frames.LastOrDefault());
         return new FrameSample(frames, watch.Elapsed, Environment.CpuUsage.TotalTime - cpu);
     }
 }

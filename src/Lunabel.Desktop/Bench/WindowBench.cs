@@ -5,6 +5,7 @@ using Lunabel.Engine;
 using Lunabel.Engine.Drawing;
 using Lunabel.Engine.Scenes;
 using Lunabel.Game;
+using Lunabel.Game.Battle.Stages;
 using Lunabel.Game.UI.Main;
 using Lunabel.Game.UI.Title;
 
@@ -15,7 +16,7 @@ namespace Lunabel.Desktop.Bench;
 internal sealed class WindowBench(WindowHost host, GameWindow window, GameLoop loop, double seconds)
 {
     private const double Megabyte = 1 << 20;
-    private const double SettleSeconds = 1;
+    private const double SettleSeconds = 1, AreaSeconds = 1.5;
 
     private readonly FrameMeter _meter = new(host);
 
@@ -29,7 +30,7 @@ internal sealed class WindowBench(WindowHost host, GameWindow window, GameLoop l
         EnterBattle();
 
         // Lets the compiler optimise and the spells be rasterised.
-        _meter.Measure(seconds / 2);
+        Print("first_fight_worst_ms", _meter.WorstDuring(() => _meter.Measure(seconds / 2)));
         (var battle, var scenery) = MeasureBattleAndScenery();
         var screen = MeasureHeaviestScreen();
         PrintFrames("battle", battle);
@@ -40,6 +41,7 @@ internal sealed class WindowBench(WindowHost host, GameWindow window, GameLoop l
         Print("rss_mb", Environment.WorkingSet / Megabyte);
         Print("art_cache_mb", ArtLibrary.Shared.Cache.Bytes / Megabyte);
         Print("managed_mb", GC.GetGCMemoryInfo().TotalCommittedBytes / Megabyte);
+        Print("new_area_worst_ms", _meter.WorstDuring(VisitAreas));
 
         window.Minimise();
         // The compiler is still optimising the screens just opened, which is no part of idling.
@@ -91,7 +93,8 @@ internal sealed class WindowBench(WindowHost host, GameWindow window, GameLoop l
     private FrameSample MeasureHeaviestScreen()
     {
         var walk = new ScreenWalk(Game.Main, _meter);
-        var pages = walk.VisitAll();
+        List<ScreenWalk.Page> pages = [];
+        Print("new_page_worst_ms", _meter.WorstDuring(() => pages = walk.VisitAll()));
         var heaviest = pages.MaxBy(page => page.FrameMs)!;
         Print("pages_opened", pages.Count);
         Console.WriteLine($"heaviest_page {heaviest}");
@@ -101,6 +104,18 @@ internal sealed class WindowBench(WindowHost host, GameWindow window, GameLoop l
         var sample = _meter.Measure(seconds);
         Game.Main.Screens.Current?.Close();
         return sample;
+    }
+
+    /// <summary>Back through a round of stages, which has every area and its monsters.</summary>
+    private void VisitAreas()
+    {
+        int stage = Game.Data.SelectStage;
+        for (int back = StageNames.StagesPerArea; back < Math.Min(stage, StageNames.StagesPerRound); back += StageNames.StagesPerArea)
+        {
+            Game.Main.Battle.StageChange(stage - back, fade: false);
+            _meter.Measure(AreaSeconds);
+        }
+        Game.Main.Battle.StageChange(stage, fade: false);
     }
 
     private static void PrintFrames(string name, FrameSample sample)

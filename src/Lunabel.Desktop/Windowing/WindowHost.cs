@@ -1,5 +1,7 @@
 using System.Diagnostics;
 using Lunabel.Engine;
+using Lunabel.Engine.Drawing.Rasters;
+using Lunabel.Engine.Scenes;
 using SDL;
 using static SDL.SDL3;
 
@@ -13,10 +15,15 @@ internal sealed class WindowHost(GameWindow window, DesktopServices services, Ga
     // Unseen or showing a still picture, the game takes just as many fixed steps; it only wakes less often to take them.
     private static readonly TimeSpan UnseenPeriod = TimeSpan.FromSeconds(1.0 / 20);
 
+    // Enough for an icon or a spark to appear in the frame that first asks for it.
+    private static readonly TimeSpan LongestWaitForArt = TimeSpan.FromMilliseconds(4);
+
+    private readonly FrameBudget _budget = new();
     private readonly FrameClock _clock = new(TimeProvider.System);
     private readonly WindowInput _input = new(window, loop.Input);
     private readonly MouseCursor _cursor = new();
     private readonly StopSignals _signals = new();
+    private Node? _sceneDrawn;
 
     public bool IsRunning => !services.HasQuit;
 
@@ -33,7 +40,7 @@ internal sealed class WindowHost(GameWindow window, DesktopServices services, Ga
 
         bool draw = window.CanBeSeen && loop.View.NeedsRedraw;
         if (draw)
-            window.Draw(loop.View);
+            Draw();
         _cursor.Suit(loop.Input.Hovered);
 
         var cost = Stopwatch.GetElapsedTime(began);
@@ -42,6 +49,16 @@ internal sealed class WindowHost(GameWindow window, DesktopServices services, Ga
     }
 
     public void Dispose() => _signals.Dispose();
+
+    // A scene's first picture waits for all of its art: there is no motion yet that could stall.
+    private void Draw()
+    {
+        if (loop.Scene != _sceneDrawn)
+            window.Draw(loop.View);
+        else if (!_budget.Draw(LongestWaitForArt, (window, loop.View), static frame => frame.window.Draw(frame.View)))
+            loop.View.Invalidate();
+        _sceneDrawn = loop.Scene;
+    }
 
     private unsafe void HandleEvents()
     {

@@ -16,7 +16,6 @@ public sealed class ArtLibrary
     private readonly string _folder;
     private readonly Dictionary<string, Artwork> _artworks = [];
     private readonly ConcurrentDictionary<string, PuppetRig> _rigs = [];
-    private readonly TaskFactory _reader = new(new ConcurrentExclusiveSchedulerPair().ExclusiveScheduler);
 
     /// <summary>Reads the catalogues under a folder. No drawing is opened until it is drawn or measured.</summary>
     public ArtLibrary(string folder, long cacheBytes = RasterCache.DefaultCapacity)
@@ -58,11 +57,11 @@ public sealed class ArtLibrary
         return art;
     }
 
-    /// <summary>Parses in the background, if this library does. A fault is kept, and thrown where the picture is drawn.</summary>
-    internal Lazy<Sprite> ReadAhead(Lazy<Sprite> sprite)
+    /// <summary>Parses in the background, if this library does.</summary>
+    internal Parsed<Sprite> ReadAhead(Parsed<Sprite> sprite)
     {
         if (ReadsAhead)
-            _reader.StartNew(() => sprite.Value);
+            sprite.ParseOn(ArtWorkers.Reader);
         return sprite;
     }
 

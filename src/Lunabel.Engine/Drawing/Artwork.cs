@@ -13,8 +13,8 @@ public sealed class Artwork
     private readonly ArtLibrary _library;
     private readonly string? _rigName;
     private readonly Lazy<SKRect> _bounds;
-    private readonly Lazy<ArtPart[]> _parts;
-    private readonly Lazy<Sprite> _still;
+    private readonly Parsed<ArtPart[]> _parts;
+    private readonly Parsed<Sprite> _still;
     private bool _readAhead;
 
     internal Artwork(ArtLibrary library, string name, string family, CatalogueEntry entry)
@@ -39,11 +39,14 @@ public sealed class Artwork
     public PuppetRig? Rig => _rigName is null ? null : _library.RigNamed(_rigName);
 
     /// <summary>Draws it at rest about the canvas's origin.</summary>
-    public void Draw(SKCanvas canvas, in ArtPaint paint = default) => _still.Value.Draw(canvas, ArtBrush.For(paint));
+    public void Draw(SKCanvas canvas, in ArtPaint paint = default) => _still.InTime?.Draw(canvas, ArtBrush.For(paint));
 
     /// <summary>Draws it at rest in the middle of a box, as large as fits with its proportions kept.</summary>
     public void Draw(SKCanvas canvas, SKRect box, in ArtPaint paint = default)
     {
+        if (_still.InTime is null)
+            return;
+
         canvas.Save();
         FitInto(canvas, box);
         Draw(canvas, paint);
@@ -60,6 +63,9 @@ public sealed class Artwork
         }
 
         float scale = RasterScale.Coarse(RasterScale.Of(canvas.TotalMatrix) * PartOversampling);
+        if (_parts.InTime is not { } parts || !AreReady(parts, scale))
+            return;
+
         var root = pose.Of(PuppetRig.Root, rig);
         var whole = paint with { Alpha = paint.Alpha * root.Alpha };
         int depth = canvas.Save();
@@ -70,7 +76,7 @@ public sealed class Artwork
         if (asOne)
             canvas.SaveLayer(SKRect.Inflate(Bounds, Bounds.Width / 4, Bounds.Height / 4), ArtBrush.For(whole));
 
-        foreach (var part in _parts.Value)
+        foreach (var part in parts)
         {
             var (matrix, alpha) = part.Place(pose, rig);
             if (alpha <= 0)
@@ -93,10 +99,26 @@ public sealed class Artwork
         canvas.Translate(-Bounds.MidX, -Bounds.MidY);
     }
 
+    /// <returns>False while drawing it at rest on this canvas would be left out.</returns>
+    internal bool Prepare(SKCanvas canvas) =>
+        FrameBudget.Current is null || _still.InTime?.Prepare(RasterScale.Of(canvas.TotalMatrix)) == true;
+
     internal void ReadAhead()
     {
         if (!Interlocked.Exchange(ref _readAhead, true))
             _library.ReadAhead(_still);
+    }
+
+    // A figure appears whole or not at all. Every part is asked for, so one that is still off the screen is ready when it walks in.
+    private static bool AreReady(ArtPart[] parts, float scale)
+    {
+        if (FrameBudget.Current is null)
+            return true;
+
+        bool ready = true;
+        foreach (var part in parts)
+            ready &= part.Sprite.Prepare(scale);
+        return ready;
     }
 
     private SvgLayer[] ReadLayers(CatalogueEntry entry) =>

@@ -79,7 +79,7 @@ public partial class Node
     public SKMatrix ToScreen => Parent is null ? LocalMatrix(1) : Parent.ToScreen.PreConcat(LocalMatrix(Parent.ChildUnit));
 
     /// <summary>Pixels, y up; only ever drawn.</summary>
-    internal Vector2 ShakeOffset { get; set; }
+    public Vector2 ShakeOffset { get; internal set; }
 
     /// <summary>Where a layout put the node, in pixels, y up; <see cref="Position"/> is added to it.</summary>
     internal Vector2 LayoutOffset { get; set; }

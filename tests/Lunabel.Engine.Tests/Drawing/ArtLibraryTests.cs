@@ -1,5 +1,6 @@
 using Lunabel.Engine.Drawing;
 using Lunabel.Engine.Drawing.Figures;
+using Lunabel.Engine.Drawing.Rasters;
 using SkiaSharp;
 
 namespace Lunabel.Engine.Tests.Drawing;
@@ -105,6 +106,24 @@ public sealed class ArtLibraryTests : IDisposable
         var cramped = new ArtLibrary(_folder, cacheBytes: 30_000) { ReadsAhead = true };
         Parallel.For(0, 8, _ => Tween(cramped));
         Assert.InRange(cramped.Cache.Bytes, 1, 30_000);
+    }
+
+    [Fact]
+    public void ArtThatIsLateForAFrameComesInALaterOneAndDoesNotBlinkWhenItGrows()
+    {
+        WriteDrawing("icons/Late", """<rect x="-10" y="-10" width="20" height="20" fill="red"/>""");
+        var art = new ArtLibrary(_folder).Find("Late")!;
+        (bool Whole, SKColor Middle) Frame(float side)
+        {
+            bool whole = false;
+            var box = SKRect.Create(-side / 2, -side / 2, side, side);
+            using var bitmap = Render(canvas => whole = new FrameBudget().Draw(TimeSpan.Zero, canvas, on => art.Draw(on, box)));
+            return (whole, At(bitmap, 0, 0));
+        }
+
+        Assert.True(SpinWait.SpinUntil(() => Frame(40).Whole, TimeSpan.FromMinutes(1)));
+        Assert.Equal((true, SKColors.Red), Frame(40));
+        Assert.All([60, 90, 130], side => Assert.Equal(SKColors.Red, Frame(side).Middle));
     }
 
     private static SKBitmap Render(Action<SKCanvas> draw)

@@ -1,4 +1,5 @@
 using Lunabel.Engine.Scenes;
+using Lunabel.Engine.Text;
 using Lunabel.Engine.Widgets;
 using Lunabel.Game.UI.Common;
 using Lunabel.Game.UI.Common.Messages;
@@ -22,7 +23,7 @@ public static class ScreenChecks
             .. labels.Where(label => label.HasMissingGlyphs).Select(label => $"{Sight.Describe(label)} has a missing glyph"),
             .. labels.Where(label => !label.Fits)
                 .Select(label => $"{Sight.Describe(label)} is clipped in {label.Size.Width:0}x{label.Size.Height:0}"),
-            .. labels.Where(label => label.Style.Size < Theme.SmallestText)
+            .. labels.Where(label => SmallestSize(label.Style) < Theme.SmallestText)
                 .Select(label => $"{Sight.Describe(label)} is too small to read"),
             .. labels.Where(HasUnfilledPlaceholder).Select(label => $"{Sight.Describe(label)} has an unfilled placeholder"),
             .. widgets.Where(Spills).Select(widget => $"{Sight.Describe(widget)} spills out of its {widget.Parent}"),
@@ -34,7 +35,10 @@ public static class ScreenChecks
     // What moves about the battlefield may cross and leave the screen.
     private static bool IsAtRest(Widget widget) => widget.Ancestor<Camera>() is null && Opacity(widget) > 0.05f;
 
-    private static bool IsInFlourish(Widget widget) => widget.Scale != System.Numerics.Vector2.One || widget.Rotation != 0;
+    private static bool IsInFlourish(Widget widget) =>
+        widget.Scale != System.Numerics.Vector2.One || widget.Rotation != 0 || widget.ShakeOffset != default;
+
+    private static float SmallestSize(TextStyle style) => style.MinSize > 0 ? Math.Min(style.MinSize, style.Size) : style.Size;
 
     private static float Opacity(Node? node) => node is null ? 1 : node.Alpha * Opacity(node.Parent);
 

@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using System.Text.Json;
 using Lunabel.Engine.Platform;
 
@@ -12,7 +13,8 @@ public sealed class SoundLibrary
     private static readonly Lazy<SoundLibrary> Installed = new(() => new SoundLibrary(AssetFolder.Sound));
 
     private readonly Dictionary<string, Lazy<SoundEffect>> _effects;
-    private readonly Dictionary<string, Lazy<Task<SoundClip>>> _tracks;
+    private readonly Dictionary<string, Func<SoundClip>> _scores;
+    private readonly ConcurrentDictionary<string, Lazy<Task<SoundClip>>> _tracks = [];
 
     private SoundLibrary(string folder)
     {
@@ -23,22 +25,31 @@ public sealed class SoundLibrary
         _effects = Read<Dictionary<string, Recipe>>(Path.Combine(folder, "effects.json")).ToDictionary(
             recipe => recipe.Key,
             recipe => new Lazy<SoundEffect>(() => new(new SoundClip(recipe.Key, recipe.Value.Render(Named)), recipe.Value.Vary)));
-        _tracks = Directory.EnumerateFiles(Path.Combine(folder, "music"), "*.json").Order().ToDictionary(
+        _scores = Directory.EnumerateFiles(Path.Combine(folder, "music"), "*.json").Order().ToDictionary(
             path => Path.GetFileNameWithoutExtension(path),
-            path => new Lazy<Task<SoundClip>>(() => Task.Run(() =>
-                new SoundClip(Path.GetFileNameWithoutExtension(path), Read<Score>(path).Render(Named), stereo: true))));
+            Func<SoundClip> (path) => () => new(Path.GetFileNameWithoutExtension(path), Read<Score>(path).Render(Named), stereo: true));
     }
 
     public static SoundLibrary Shared => Installed.Value;
 
     public IReadOnlyCollection<string> EffectNames => _effects.Keys;
 
-    public IReadOnlyCollection<string> TrackNames => _tracks.Keys;
+    public IReadOnlyCollection<string> TrackNames => _scores.Keys;
+
+    /// <summary>For a window: no other game of the process will want a track that this one has done with.</summary>
+    public bool ServesOneGame { get; set; }
 
     public SoundEffect? FindEffect(string name) => _effects.GetValueOrDefault(name)?.Value;
 
     /// <summary>The first call starts rendering the track on another thread.</summary>
-    public Task<SoundClip> Track(string name) => _tracks[name].Value;
+    public Task<SoundClip> Track(string name) => _tracks.GetOrAdd(name, key => new(() => Task.Run(_scores[key]))).Value;
+
+    /// <summary>Frees a track's 20 MB or so once it has stopped playing. Asking for it again renders it anew.</summary>
+    public void Release(string track)
+    {
+        if (ServesOneGame)
+            _tracks.TryRemove(track, out _);
+    }
 
     /// <summary>Renders the effects on another thread, so that no frame has to wait for one.</summary>
     public static void WarmUp() => Task.Run(() => Shared.EffectNames.Select(Shared.FindEffect).ToArray());

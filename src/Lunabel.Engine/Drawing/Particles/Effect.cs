@@ -12,7 +12,7 @@ public sealed class Effect
     private readonly ParticleStream[] _streams;
     private readonly float _scale;
 
-    internal Effect(string name, string family, EffectEntry entry, Func<string, string, Lazy<Sprite>> shapeOf)
+    internal Effect(string name, string family, EffectEntry entry, Func<string, string, Parsed<Sprite>> shapeOf)
     {
         Name = name;
         Family = family;

@@ -16,7 +16,7 @@ public sealed class EffectLibrary
     private readonly ArtLibrary _art;
     private readonly Dictionary<string, (string Family, EffectEntry Entry)> _entries = [];
     private readonly ConcurrentDictionary<string, Effect> _effects = [];
-    private readonly ConcurrentDictionary<(string Shape, string Color), Lazy<Sprite>> _shapes = [];
+    private readonly ConcurrentDictionary<(string Shape, string Color), Parsed<Sprite>> _shapes = [];
 
     public EffectLibrary(ArtLibrary art)
     {
@@ -58,8 +58,8 @@ public sealed class EffectLibrary
         return named.Entry.Upon(named.Entry.From.Aggregate(new EffectEntry(), (inherited, next) => Flatten(next).Upon(inherited)));
     }
 
-    private Lazy<Sprite> ShapeOf(string shape, string color) =>
-        _shapes.GetOrAdd((shape, color), _ => _art.ReadAhead(new Lazy<Sprite>(() => ReadShape(shape, color))));
+    private Parsed<Sprite> ShapeOf(string shape, string color) =>
+        _shapes.GetOrAdd((shape, color), _ => _art.ReadAhead(new Parsed<Sprite>(() => ReadShape(shape, color))));
 
     // The colour is baked into the raster: a plain blit is much quicker than a tinted one without a graphics card.
     private Sprite ReadShape(string shape, string color)

@@ -4,7 +4,7 @@ using SkiaSharp;
 namespace Lunabel.Engine.Drawing.Particles;
 
 /// <summary>Draws an emitter's particles. Each is a function of the effect's age and seed, so nothing is stored or stepped.</summary>
-internal sealed class ParticleStream(Emitter emitter, bool loops, Lazy<Sprite> shape)
+internal sealed class ParticleStream(Emitter emitter, bool loops, Parsed<Sprite> shape)
 {
     private const float ShapeUnits = 100;
 
@@ -33,7 +33,7 @@ internal sealed class ParticleStream(Emitter emitter, bool loops, Lazy<Sprite> s
             float time = (float)(lives % 1);
             uint birth = seed + (uint)index + ((uint)(long)lives * (uint)emitter.Count);
             canvas.SetMatrix(origin.PreConcat(Place(index, birth, time)));
-            shape.Value.Draw(canvas, rasterScale, ArtBrush.For(paint with { Alpha = paint.Alpha * Sample(emitter.Alpha, time) }));
+            shape.InTime?.Draw(canvas, rasterScale, ArtBrush.For(paint with { Alpha = paint.Alpha * Sample(emitter.Alpha, time) }));
         }
     }
 

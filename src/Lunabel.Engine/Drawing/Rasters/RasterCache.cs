@@ -14,6 +14,7 @@ public sealed class RasterCache
     private readonly Lock _gate = new();
     private readonly Dictionary<(Sprite, SKSizeI), LinkedListNode<Raster>> _rasters = [];
     private readonly LinkedList<Raster> _byLastUse = [];
+    private readonly Dictionary<(Sprite, SKSizeI), Task> _underWay = [];
 
     // Until it is told to look, Skia ignores the processor's wider instructions and draws turned pictures at half the speed.
     static RasterCache() => SKGraphics.Init();
@@ -30,23 +31,61 @@ public sealed class RasterCache
     public void SuitScale(float windowScale) => Capacity = (long)(DefaultCapacity * Math.Max(1, windowScale * windowScale * 0.8));
 
     /// <summary>The raster stays alive until it is handed back by disposing it.</summary>
-    internal Raster Borrow(Sprite sprite, SKSizeI size)
+    /// <returns>Null while it is not ready within the <see cref="FrameBudget"/>.</returns>
+    internal Raster? Borrow(Sprite sprite, SKSizeI size)
+    {
+        if (BorrowKept(sprite, size) is { } kept)
+            return kept;
+        if (FrameBudget.Current is not { } budget)
+            return Make(sprite, size);
+
+        var job = MakeInBackground(sprite, size);
+        if (!budget.Await(job))
+            return null;
+
+        job.GetAwaiter().GetResult();
+        return BorrowKept(sprite, size);
+    }
+
+    internal Raster? BorrowKept(Sprite sprite, SKSizeI size)
     {
         lock (_gate)
         {
-            if (_rasters.TryGetValue((sprite, size), out var node))
-            {
-                _byLastUse.Remove(node);
-            }
-            else
-            {
-                node = _rasters[(sprite, size)] = new LinkedListNode<Raster>(new Raster(sprite, size));
-                Bytes += node.Value.Bytes;
-                MakeRoom();
-            }
+            if (!_rasters.TryGetValue((sprite, size), out var node))
+                return null;
 
+            _byLastUse.Remove(node);
             _byLastUse.AddLast(node);
             node.Value.Hold();
+            return node.Value;
+        }
+    }
+
+    private Task MakeInBackground(Sprite sprite, SKSizeI size)
+    {
+        lock (_gate)
+        {
+            if (!_underWay.TryGetValue((sprite, size), out var job))
+                job = _underWay[(sprite, size)] = ArtWorkers.Painter.StartNew(() => Make(sprite, size).Dispose());
+            return job;
+        }
+    }
+
+    // Painted outside the lock, so that frames go on meanwhile. Of two made at once, only the first is kept.
+    private Raster Make(Sprite sprite, SKSizeI size)
+    {
+        var node = new LinkedListNode<Raster>(new Raster(sprite, size));
+        lock (_gate)
+        {
+            _underWay.Remove((sprite, size));
+            if (_rasters.TryAdd((sprite, size), node))
+            {
+                Bytes += node.Value.Bytes;
+                MakeRoom();
+                _byLastUse.AddLast(node);
+                node.Value.Hold();
+            }
+
             return node.Value;
         }
     }

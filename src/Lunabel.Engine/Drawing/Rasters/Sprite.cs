@@ -15,6 +15,7 @@ internal sealed class Sprite
     private readonly SKPicture _picture;
     private readonly SKRect _bounds;
     private readonly RasterScale _scale = new();
+    private SKSizeI _lastSize;
 
     public Sprite(RasterCache cache, SKRect limits, Action<SKCanvas> play)
     {
@@ -47,7 +48,10 @@ internal sealed class Sprite
         if ((long)target.Width * target.Height > HugePixels && target.Width > 1.5f * canvas.DeviceClipBounds.Width)
             scale = RasterScale.Coarse(scale / 4);
 
-        using var raster = _cache.Borrow(this, SizeAt(scale));
+        using var raster = Borrow(scale);
+        if (raster is null)
+            return;
+
         canvas.ResetMatrix();
         canvas.DrawImage(raster.Image, target, raster.Size == target.Size ? PixelForPixel : Smooth, paint);
         canvas.SetMatrix(in matrix);
@@ -56,14 +60,27 @@ internal sealed class Sprite
     /// <summary>Draws the raster of the given scale, filtered, wherever the canvas's matrix puts it.</summary>
     public void Draw(SKCanvas canvas, float scale, SKPaint paint)
     {
-        if (_bounds.Width <= 0 || _bounds.Height <= 0 || !(scale > 0) || canvas.QuickReject(_bounds))
+        if (IsBlankAt(scale) || canvas.QuickReject(_bounds))
             return;
 
-        using var raster = _cache.Borrow(this, SizeAt(scale));
+        using var raster = Borrow(scale);
+        if (raster is null)
+            return;
+
         if (raster.Size.Width * raster.Size.Height >= LeastPixelsToTrim && canvas.Context is null)
             raster.Inked.Draw(canvas, _bounds, paint);
         else
             canvas.DrawImage(raster.Image, _bounds, Smooth, paint);
+    }
+
+    /// <returns>False while a draw at this scale would be left out.</returns>
+    public bool Prepare(float scale)
+    {
+        if (IsBlankAt(scale))
+            return true;
+
+        using var raster = Borrow(scale);
+        return raster is not null;
     }
 
     public SKImage Rasterise(SKSizeI size)
@@ -73,6 +90,16 @@ internal sealed class Sprite
         surface.Canvas.Translate(-_bounds.Left, -_bounds.Top);
         Play(surface.Canvas);
         return surface.Snapshot();
+    }
+
+    private bool IsBlankAt(float scale) => _bounds.Width <= 0 || _bounds.Height <= 0 || !(scale > 0);
+
+    // The raster drawn last stands in for one that is late, so a picture does not blink when its size changes.
+    private RasterCache.Raster? Borrow(float scale)
+    {
+        var raster = _cache.Borrow(this, SizeAt(scale)) ?? _cache.BorrowKept(this, _lastSize);
+        _lastSize = raster?.Size ?? _lastSize;
+        return raster;
     }
 
     private SKSizeI SizeAt(float scale)

@@ -67,7 +67,7 @@ internal sealed class MainQuestPage : ShowcasePage
             new Label("PopUI/퀘스트_퀘스트보상", Theme.Caption),
             new Label(() => T(Step!.Reward.Currency.NameKey), Theme.Heading),
             new Label(() => $"×{Grouped(Step!.Reward.Amount.ToDouble())}", Theme.Title))
-        { Gap = 0, Justify = Align.Center, VisibleWhen = () => Step is not null };
+        { Grow = 1, Gap = 0, Justify = Align.Center };
         var claim = new ActionButton("PopUI/퀘스트_완료하기", MainQuest_Reward)
         {
             Name = "ClaimMain",
@@ -77,8 +77,10 @@ internal sealed class MainQuestPage : ShowcasePage
             LitWhen = CanClaim,
             HintWhen = CanClaim,
         };
-        var icon = new ItemSlot(() => Step?.Reward.Currency.Icon ?? "Title_Checkbox_On") { Side = 112 };
-        return Card(icon, new Widget(words) { Grow = 1 }, claim);
+        var icon = new ItemSlot(() => Step!.Reward.Currency.Icon) { Side = 112 };
+        var card = Card(icon, words, claim);
+        card.VisibleWhen = () => Step is not null;
+        return card;
     }
 
     private bool CanClaim() => !_rest.IsResting && Data.MainQuest_Check();

@@ -1,3 +1,4 @@
+using Lunabel.Core.Numbers;
 using Lunabel.Core.Store;
 using Lunabel.Game.UI.Main.Menus;
 using Lunabel.Rig.Driving;
@@ -22,7 +23,17 @@ internal sealed class MainPanelTour : ITour
         new("main-alarms", Alarms) { UpTo = Profile.Fresh },
         new("main-alarms-none", driver => driver.Wait(FirstChecksSeconds).OpenMenu(Menu.Alarm)) { UpTo = Profile.Fresh },
         new("main-hidden", driver => driver.Wait(3).Click("Menu_HideUi")) { From = Profile.Mid, UpTo = Profile.Mid },
+        new("main-longest-amounts", _ => { }) { From = Profile.Late, Arrange = LongestAmounts },
+        new("main-longest-amounts-ether", driver => driver.OpenMenu(Menu.Weapon).Click("PopUI/에테르_메뉴에테르웨폰"))
+        {
+            From = Profile.Late,
+            Arrange = LongestAmounts,
+        },
     ];
+
+    /// <summary>Eight digits each: in Korean, gold has units of two syllables and ether has starred ones.</summary>
+    private static void LongestAmounts(Data_MG data) =>
+        (data.Gold, data.EtherCrystal) = (BigNumber.Pow(10, 2_803) * 8.8888888, BigNumber.Pow(10, 6_003) * 8.8888888);
 
     private static void NeedsAdvice(Data_MG data)
     {

@@ -3,18 +3,21 @@ namespace Lunabel.Game.UI.Common.Displays;
 /// <summary>How much of a currency the player holds.</summary>
 public sealed class BalancePill : Panel
 {
-    // The largest Korean amounts have two units of two syllables each, and need smaller type than anything else.
-    private static readonly TextStyle Figure = Theme.Body.Right with { MinSize = 12 };
+    /// <summary>Holds a Korean amount with two units of two syllables each.</summary>
+    public const float UsualWidth = 180;
 
     public BalancePill(Currency currency) : this(() => currency) { }
 
     public BalancePill(Func<Currency> currency) : base(Theme.Plate with { Radius = 99 })
     {
-        (Width, Height) = (172, 36);
-        Add(new Row(new Picture(() => currency().Icon, 32), new Label(() => currency().Held, Figure) { Grow = 1 })
+        (Width, Height) = (UsualWidth, 36);
+        Add(new Row(new Picture(() => currency().Icon, 30), new Label(() => Fitted(currency().Held), Theme.Body.Right) { Grow = 1 })
         {
             Gap = 2,
-            Padding = new Insets(3, 0, 14, 0),
+            Padding = new Insets(3, 0, 11, 0),
         });
     }
+
+    // The very last Korean units end in a star as well, which leaves room for the higher unit only.
+    private static string Fitted(string amount) => amount.Split(' ') is [[.., '☆' or '★'] higher, _] ? higher : amount;
 }

@@ -14,6 +14,8 @@ public sealed class BGM_MG(SoundPlayers players) : Node
     /// <summary>Asking for the track that plays starts it again.</summary>
     public void BGM_Play(Music track)
     {
+        if (track != Music.Title)
+            SoundLibrary.Shared.Release(nameof(Music.Title));
         if (Data.Setting_BGM && !players.Muted)
             _next = SoundLibrary.Shared.Track(track.ToString());
     }

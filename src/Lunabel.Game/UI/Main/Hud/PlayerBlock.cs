@@ -6,7 +6,7 @@ namespace Lunabel.Game.UI.Main.Hud;
 /// <summary>The top left corner: who the player is, what they hold, their buffs and the device's state.</summary>
 internal sealed class PlayerBlock : Column
 {
-    private const float HalfWidth = 168;
+    private const float HalfWidth = BalancePill.UsualWidth;
     private static readonly SKColor DeepRankColor = 0xFFD28AAA;
 
     private static readonly (string Icon, TimedBuff Buff)[] Gauges =
@@ -19,7 +19,7 @@ internal sealed class PlayerBlock : Column
         (Width, Gap) = ((2 * HalfWidth) + 4, 4);
         AddRange(
             new MenuButton(Menu.Info, Profile()) { Look = Theme.Plate, Height = 84 },
-            new MenuButton(Menu.ItemInfo, new Row(Pill(Currency.Gold), Pill(Currency.Ruby)) { Gap = 4 }),
+            new MenuButton(Menu.ItemInfo, new Row(new BalancePill(Currency.Gold), new BalancePill(Currency.Ruby)) { Gap = 4 }),
             new Row(BuffButton(), new DeviceStatus { Width = HalfWidth }) { Gap = 4, Height = 40 },
             Warning(() => AllBuffsOff() ? "PopUI/버프_모두꺼짐" : null),
             Warning(GearAdvice.OutgrownKey));
@@ -37,8 +37,6 @@ internal sealed class PlayerBlock : Column
                 new Label(RankText, Theme.Note) { Name = "Rank", VisibleWhen = () => Data.MyRanking != 0 })
             { Height = 20 }))
     { Padding = new Insets(9, 0, 14, 2) };
-
-    private static BalancePill Pill(Currency currency) => new(currency) { Width = HalfWidth };
 
     private static MenuButton BuffButton()
     {

@@ -1,0 +1,43 @@
+using System.Diagnostics;
+
+namespace Lunabel.Engine.Drawing.Rasters;
+
+/// <summary>
+/// How long this thread's frame may wait for art that is drawn for the first time. Within a budget the work is done on other
+/// threads, and a picture that is late is left to a later frame. Without one, every picture is made on the spot.
+/// </summary>
+public sealed class FrameBudget
+{
+    [ThreadStatic]
+    private static FrameBudget? _current;
+
+    private TimeSpan _left;
+    private bool _missed;
+
+    internal static FrameBudget? Current => _current;
+
+    /// <returns>False when something was left out or drawn blurred, so that the frame should be drawn again.</returns>
+    public bool Draw<T>(TimeSpan longestWait, T subject, Action<T> draw)
+    {
+        (_current, _left, _missed) = (this, longestWait, false);
+        try
+        {
+            draw(subject);
+            return !_missed;
+        }
+        finally
+        {
+            _current = null;
+        }
+    }
+
+    /// <returns>Whether the job ended in time.</returns>
+    internal bool Await(Task job)
+    {
+        long began = Stopwatch.GetTimestamp();
+        bool ended = job.IsCompleted || (_left > TimeSpan.Zero && Task.WaitAny([job], _left) == 0);
+        _left -= Stopwatch.GetElapsedTime(began);
+        _missed |= !ended;
+        return ended;
+    }
+}
