@@ -39,7 +39,7 @@ public sealed class Artwork
     public PuppetRig? Rig => _rigName is null ? null : _library.RigNamed(_rigName);
 
     /// <summary>Draws it at rest about the canvas's origin.</summary>
-    public void Draw(SKCanvas canvas, in ArtPaint paint = default) => _still.InTime?.Draw(canvas, ArtBrush.For(paint));
+    public void Draw(SKCanvas canvas, in ArtPaint paint = default) => _still.InTime?.Draw(canvas, paint);
 
     /// <summary>Draws it at rest in the middle of a box, as large as fits with its proportions kept.</summary>
     public void Draw(SKCanvas canvas, SKRect box, in ArtPaint paint = default)
@@ -72,20 +72,15 @@ public sealed class Artwork
         canvas.Concat(root.About(SKPoint.Empty));
 
         // A figure fades as one picture: its parts must not show through each other.
-        bool asOne = whole.Alpha < 1 || whole.Tint.Alpha < byte.MaxValue || whole.Additive;
-        if (asOne)
-            canvas.SaveLayer(SKRect.Inflate(Bounds, Bounds.Width / 4, Bounds.Height / 4), ArtBrush.For(whole));
-
-        foreach (var part in parts)
+        if (whole.Alpha < 1 || whole.Tint.Alpha < byte.MaxValue || whole.Additive)
         {
-            var (matrix, alpha) = part.Place(pose, rig);
-            if (alpha <= 0)
-                continue;
-
-            canvas.Save();
-            canvas.Concat(in matrix);
-            part.Sprite.Draw(canvas, scale, ArtBrush.For((asOne ? default : whole) with { Alpha = alpha }));
-            canvas.Restore();
+            var reach = SKRect.Inflate(Bounds, Bounds.Width / 4, Bounds.Height / 4);
+            using var layer = new BandedRaster.Layer(canvas, reach, ArtBrush.For(whole));
+            DrawParts(canvas, pose, rig, scale, default);
+        }
+        else
+        {
+            DrawParts(canvas, pose, rig, scale, whole);
         }
 
         canvas.RestoreToCount(depth);
@@ -119,6 +114,21 @@ public sealed class Artwork
         foreach (var part in parts)
             ready &= part.Sprite.Prepare(scale);
         return ready;
+    }
+
+    private void DrawParts(SKCanvas canvas, in Pose pose, PuppetRig rig, float scale, in ArtPaint paint)
+    {
+        foreach (var part in _parts.Value)
+        {
+            var (matrix, alpha) = part.Place(pose, rig);
+            if (alpha <= 0)
+                continue;
+
+            canvas.Save();
+            canvas.Concat(in matrix);
+            part.Sprite.Draw(canvas, scale, paint with { Alpha = alpha });
+            canvas.Restore();
+        }
     }
 
     private SvgLayer[] ReadLayers(CatalogueEntry entry) =>

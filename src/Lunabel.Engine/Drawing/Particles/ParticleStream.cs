@@ -33,7 +33,7 @@ internal sealed class ParticleStream(Emitter emitter, bool loops, Parsed<Sprite>
             float time = (float)(lives % 1);
             uint birth = seed + (uint)index + ((uint)(long)lives * (uint)emitter.Count);
             canvas.SetMatrix(origin.PreConcat(Place(index, birth, time)));
-            shape.InTime?.Draw(canvas, rasterScale, ArtBrush.For(paint with { Alpha = paint.Alpha * Sample(emitter.Alpha, time) }));
+            shape.InTime?.Draw(canvas, rasterScale, paint with { Alpha = paint.Alpha * Sample(emitter.Alpha, time) });
         }
     }
 

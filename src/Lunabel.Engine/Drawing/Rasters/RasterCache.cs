@@ -102,31 +102,35 @@ public sealed class RasterCache
     }
 
     /// <summary>Counts its holders, the cache among them: another thread may be drawing it when it is dropped.</summary>
-    internal sealed class Raster(Sprite sprite, SKSizeI size) : IDisposable
+    internal sealed class Raster : IDisposable
     {
         private int _holders = 1;
-        private InkedArea? _inked;
 
-        public Sprite Sprite => sprite;
+        public Raster(Sprite sprite, SKSizeI size)
+        {
+            (Sprite, Size, Image) = (sprite, size, sprite.Rasterise(size));
+            Ink = new InkMap(Pixels.Of(Image));
+        }
 
-        public SKSizeI Size => size;
+        public Sprite Sprite { get; }
 
-        public SKImage Image { get; } = sprite.Rasterise(size);
+        public SKSizeI Size { get; }
 
-        public long Bytes => 4L * size.Width * size.Height;
+        public SKImage Image { get; }
 
-        /// <summary>Two threads may both make it; one of the two is then left to the collector.</summary>
-        public InkedArea Inked => _inked ??= new InkedArea(Image);
+        public InkMap Ink { get; }
+
+        public long Bytes => 4L * Size.Width * Size.Height;
+
+        public void DrawFiltered(SKCanvas canvas, SKRect box, in ArtPaint paint) =>
+            canvas.DrawImage(Image, box, new SKSamplingOptions(SKFilterMode.Linear), ArtBrush.For(paint));
 
         public void Hold() => Interlocked.Increment(ref _holders);
 
         public void Dispose()
         {
-            if (Interlocked.Decrement(ref _holders) > 0)
-                return;
-
-            _inked?.Dispose();
-            Image.Dispose();
+            if (Interlocked.Decrement(ref _holders) == 0)
+                Image.Dispose();
         }
     }
 }

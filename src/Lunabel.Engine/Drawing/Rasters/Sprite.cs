@@ -7,8 +7,6 @@ internal sealed class Sprite
 {
     private const int LongestSide = 4096;
     private const int HugePixels = 1 << 21;
-    private const int LeastPixelsToTrim = 96 * 96;
-    private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
     private static readonly SKSamplingOptions PixelForPixel = new(SKFilterMode.Nearest);
 
     private readonly RasterCache _cache;
@@ -30,7 +28,7 @@ internal sealed class Sprite
     public void Play(SKCanvas canvas) => _picture.Playback(canvas);
 
     /// <summary>Draws at the canvas's own scale. An upright picture lands on whole pixels: sharp, quick, and tiles leave no seam.</summary>
-    public void Draw(SKCanvas canvas, SKPaint paint)
+    public void Draw(SKCanvas canvas, in ArtPaint paint)
     {
         var matrix = canvas.TotalMatrix;
         if (matrix is not { SkewX: 0, SkewY: 0, ScaleX: > 0, ScaleY: > 0 })
@@ -53,24 +51,22 @@ internal sealed class Sprite
             return;
 
         canvas.ResetMatrix();
-        canvas.DrawImage(raster.Image, target, raster.Size == target.Size ? PixelForPixel : Smooth, paint);
+        if (raster.Size == target.Size)
+            canvas.DrawImage(raster.Image, target, PixelForPixel, ArtBrush.For(paint));
+        else
+            DrawFiltered(canvas, raster, target, paint);
         canvas.SetMatrix(in matrix);
     }
 
     /// <summary>Draws the raster of the given scale, filtered, wherever the canvas's matrix puts it.</summary>
-    public void Draw(SKCanvas canvas, float scale, SKPaint paint)
+    public void Draw(SKCanvas canvas, float scale, in ArtPaint paint)
     {
         if (IsBlankAt(scale) || canvas.QuickReject(_bounds))
             return;
 
         using var raster = Borrow(scale);
-        if (raster is null)
-            return;
-
-        if (raster.Size.Width * raster.Size.Height >= LeastPixelsToTrim && canvas.Context is null)
-            raster.Inked.Draw(canvas, _bounds, paint);
-        else
-            canvas.DrawImage(raster.Image, _bounds, Smooth, paint);
+        if (raster is not null)
+            DrawFiltered(canvas, raster, _bounds, paint);
     }
 
     /// <returns>False while a draw at this scale would be left out.</returns>
@@ -85,7 +81,7 @@ internal sealed class Sprite
 
     public SKImage Rasterise(SKSizeI size)
     {
-        using var surface = SKSurface.Create(new SKImageInfo(size.Width, size.Height));
+        using var surface = SKSurface.Create(Pixels.Format(size));
         surface.Canvas.Scale(size.Width / _bounds.Width, size.Height / _bounds.Height);
         surface.Canvas.Translate(-_bounds.Left, -_bounds.Top);
         Play(surface.Canvas);
@@ -100,6 +96,14 @@ internal sealed class Sprite
         var raster = _cache.Borrow(this, SizeAt(scale)) ?? _cache.BorrowKept(this, _lastSize);
         _lastSize = raster?.Size ?? _lastSize;
         return raster;
+    }
+
+    private static void DrawFiltered(SKCanvas canvas, RasterCache.Raster raster, SKRect box, in ArtPaint paint)
+    {
+        if (Blitter.CanDraw(raster.Size, paint) && BandedRaster.NextStamp(canvas) is { } stamp)
+            stamp.Record(canvas, raster, box, paint);
+        else
+            raster.DrawFiltered(canvas, box, paint);
     }
 
     private SKSizeI SizeAt(float scale)

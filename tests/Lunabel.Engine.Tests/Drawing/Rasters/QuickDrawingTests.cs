@@ -1,4 +1,5 @@
 using Lunabel.Engine.Drawing;
+using Lunabel.Engine.Drawing.Figures;
 using Lunabel.Engine.Drawing.Rasters;
 using SkiaSharp;
 
@@ -49,6 +50,45 @@ public sealed class QuickDrawingTests
             Draw(raster.Begin());
             AssertAlike(raster.Finish().Bytes, Paint(Draw));
         }
+    }
+
+    [Theory]
+    [InlineData("plain", 30, 1, 1)]
+    [InlineData("plain", 90, -1, 0.4f)]
+    [InlineData("plain", 0, -5, 5)]
+    [InlineData("tinted", 200, 3, 2)]
+    [InlineData("flashed", -10, 1, 1)]
+    [InlineData("grey", 10, 1, 1)]
+    [InlineData("fading", 10, 1, 1)]
+    [InlineData("boxed in", 45, 2, 2)]
+    [InlineData("in a circle", 45, 2, 2)]
+    public void ATurnedFigureLooksTheSameInBands(string manner, float degrees, float width, float height)
+    {
+        var paint = manner switch
+        {
+            "tinted" => new ArtPaint { Tint = SKColors.Orange },
+            "flashed" => new ArtPaint { FlashColor = SKColors.Red, FlashAmount = 0.5f },
+            "grey" => new ArtPaint { Greyscale = true },
+            "fading" => new ArtPaint { Alpha = 0.5f },
+            _ => default,
+        };
+        void Draw(SKCanvas canvas)
+        {
+            canvas.Clear(SKColors.Gray);
+            var window = SKRect.Create(253, 103, 101, 101);
+            if (manner == "boxed in")
+                canvas.ClipRect(window);
+            if (manner == "in a circle")
+                canvas.ClipRoundRect(new SKRoundRect(window, 50));
+            canvas.Translate(330.3f, 200.6f);
+            canvas.RotateDegrees(degrees);
+            canvas.Scale(width, height);
+            ArtLibrary.Shared.Find("Forest_Tanker")!.Draw(canvas, default(Pose), paint);
+        }
+
+        using var raster = new BandedRaster(Size);
+        Draw(raster.Begin());
+        AssertAlike(Paint(Draw), raster.Finish().Bytes);
     }
 
     private static byte[] Paint(Action<SKCanvas> draw)

@@ -1,0 +1,164 @@
+using System.Runtime.CompilerServices;
+using System.Runtime.Intrinsics;
+using SkiaSharp;
+using static Lunabel.Engine.Drawing.Rasters.EightPixels;
+
+namespace Lunabel.Engine.Drawing.Rasters;
+
+/// <summary>
+/// Lays a turned or stretched picture over another, filtered, several times quicker than Skia does. It works on blocks of eight
+/// pixels, and takes a batch of blocks through one short loop after another, so that their waits for memory overlap.
+/// </summary>
+[SkipLocalsInit]
+internal readonly unsafe struct Blitter
+{
+    private const int Lanes = 8;
+    private const int Batch = 64;
+
+    // Source pixels: the filter's neighbour, and rounding.
+    private const float FilterReach = 2;
+
+    private readonly Pixels _source;
+    private readonly InkMap _ink;
+    private readonly EightPixels _kept, _added;
+
+    public Blitter(InkMap source, in ArtPaint paint)
+    {
+        SKColorF tint = paint.Tint, flash = paint.FlashColor;
+        float alpha = paint.Alpha * tint.Alpha;
+        float flashed = alpha * Math.Clamp(paint.FlashAmount, 0, 1);
+        float kept = alpha - flashed;
+        (_source, _ink) = (source.Pixels, source);
+        _kept = Factors(tint.Red * kept, tint.Green * kept, tint.Blue * kept, alpha);
+        _added = Factors(flash.Red * flashed, flash.Green * flashed, flash.Blue * flashed, 0);
+    }
+
+    public static bool CanDraw(SKSizeI source, in ArtPaint paint) =>
+        source is { Width: > 1, Height: > 1 } && !paint.Greyscale && !paint.Additive;
+
+    public static bool CanDrawOn(SKSizeI target) => Vector256.IsHardwareAccelerated && target.Width >= Lanes;
+
+    /// <param name="area">The pixels that may change. Others in the same rows may be written back as they are.</param>
+    /// <param name="toSource">From the target's pixels to the source's.</param>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    public void Draw(Pixels target, SKRectI area, in SKMatrix toSource)
+    {
+        const float Middle = (Lanes - 1) / 2f;
+        area.Intersect(SKRectI.Create(target.Width, target.Height));
+        float stepU = toSource.ScaleX, stepV = toSource.SkewY;
+        float reach = (Middle * Math.Max(Math.Abs(stepU), Math.Abs(stepV))) + FilterReach;
+        Block* blocks = stackalloc Block[Batch];
+        int count = 0;
+        for (int y = area.Top; y < area.Bottom; y++)
+        {
+            // Where the middle of the row's first pixel falls in the source.
+            float rowU = (stepU * 0.5f) + (toSource.SkewX * (y + 0.5f)) + toSource.TransX;
+            float rowV = (stepV * 0.5f) + (toSource.ScaleY * (y + 0.5f)) + toSource.TransY;
+            var (left, right) = Within(Within((area.Left, area.Right), rowU, stepU, _source.Width), rowV, stepV, _source.Height);
+            for (int next = left; next < right; next += Lanes)
+            {
+                // A block stays inside its row: the one below may be another thread's.
+                int x = Math.Min(next, target.Width - Lanes);
+                float u = rowU + (stepU * x), v = rowV + (stepV * x);
+                blocks[count] = new Block(target.At(x, y), u, v, next - x, right - x);
+                count += _ink.ClearAround(Whole(u + (stepU * Middle)), Whole(v + (stepV * Middle))) < reach ? 1 : 0;
+                if (count == Batch)
+                {
+                    Paint(blocks, count, stepU, stepV);
+                    count = 0;
+                }
+            }
+        }
+
+        Paint(blocks, count, stepU, stepV);
+    }
+
+    private static int Whole(float place) => float.ConvertToIntegerNative<int>(place);
+
+    /// <summary>The columns of a span at which <c>start + step * column</c> lies between 0 and the length.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    private static (int Left, int Right) Within((int Left, int Right) span, float start, float step, int length)
+    {
+        if (step == 0)
+            return start >= 0 && start < length ? span : default;
+
+        float one = MathF.Ceiling(-start / step), other = MathF.Ceiling((length - start) / step);
+        return (Math.Max(span.Left, (int)(step > 0 ? one : other)), Math.Min(span.Right, (int)(step > 0 ? other : one)));
+    }
+
+    /// <summary>In 256ths of a pixel from the middle of the first, and short of the last, so that a neighbour can be read.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    private static Vector256<int> Places(float start, Vector256<float> steps, int length)
+    {
+        var places = Vector256.ConvertToInt32Native((Vector256.Create(start) + steps) * One);
+        return Vector256.Min(Vector256.Max(places, Vector256<int>.Zero), Vector256.Create(((length - 1) * One) - 1));
+    }
+
+    /// <summary>Eight pixels and their right-hand neighbours, read in pairs.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    private static void Gather(uint* pixels, uint* at, out Vector256<uint> left, out Vector256<uint> right)
+    {
+        var even = Vector256.Create(Pair(pixels + at[0]), Pair(pixels + at[2]), Pair(pixels + at[4]), Pair(pixels + at[6]));
+        var odd = Vector256.Create(Pair(pixels + at[1]), Pair(pixels + at[3]), Pair(pixels + at[5]), Pair(pixels + at[7]));
+        var first = Vector256.Create((ulong)uint.MaxValue);
+        left = ((even & first) | (odd << 32)).AsUInt32();
+        right = ((even >>> 32) | Vector256.AndNot(odd, first)).AsUInt32();
+    }
+
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    private static ulong Pair(uint* first) => Unsafe.ReadUnaligned<ulong>(first);
+
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    private void Paint(Block* blocks, int count, float stepU, float stepV)
+    {
+        Samples* samples = stackalloc Samples[Batch];
+        var (width, height) = (_source.Width, _source.Height);
+        var stepsU = Vector256.CreateSequence(-0.5f, stepU);
+        var stepsV = Vector256.CreateSequence(-0.5f, stepV);
+        for (int i = 0; i < count; i++)
+        {
+            var u = Places(blocks[i].U, stepsU, width);
+            var v = Places(blocks[i].V, stepsV, height);
+            samples[i].Offsets = ((v >> FractionBits) * width) + (u >> FractionBits);
+            samples[i].Across = u & Vector256.Create(One - 1);
+            samples[i].Down = v & Vector256.Create(One - 1);
+        }
+
+        uint* upper = _source.At(0, 0), lower = _source.At(0, 1);
+        for (Samples* it = samples; it < samples + count; it++)
+        {
+            Gather(upper, (uint*)&it->Offsets, out it->UpperLeft, out it->UpperRight);
+            Gather(lower, (uint*)&it->Offsets, out it->LowerLeft, out it->LowerRight);
+        }
+
+        for (int i = 0; i < count; i++)
+            Blend(blocks[i], samples[i]);
+    }
+
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    private void Blend(in Block block, in Samples samples)
+    {
+        var upper = Unpack(samples.UpperLeft).MixedWith(Unpack(samples.UpperRight), samples.Across);
+        var lower = Unpack(samples.LowerLeft).MixedWith(Unpack(samples.LowerRight), samples.Across);
+        var behind = Vector256.Load(block.Target);
+        var painted = upper.MixedWith(lower, samples.Down).Recoloured(_kept, _added).Over(Unpack(behind)).Packed;
+        var wanted = Vector256.GreaterThanOrEqual(Vector256<int>.Indices, Vector256.Create(block.First))
+            & Vector256.LessThan(Vector256<int>.Indices, Vector256.Create(block.End));
+        Vector256.ConditionalSelect(wanted.AsUInt32(), painted, behind).Store(block.Target);
+    }
+
+    /// <summary>Eight pixels of the target, starting at U, V in the source. Those from First up to End are painted.</summary>
+    private readonly struct Block(uint* target, float u, float v, int first, int end)
+    {
+        public readonly uint* Target = target;
+        public readonly float U = u, V = v;
+        public readonly int First = first, End = end;
+    }
+
+    /// <summary>For each pixel of a block: the four source pixels round its place, and how far it lies between them.</summary>
+    private struct Samples
+    {
+        public Vector256<int> Offsets, Across, Down;
+        public Vector256<uint> UpperLeft, UpperRight, LowerLeft, LowerRight;
+    }
+}
