@@ -14,6 +14,8 @@ internal sealed class ParticleStream(Emitter emitter, bool loops, Parsed<Sprite>
     // Big shapes are soft ones; stretching them costs less than keeping them.
     private const float LargestRasterScale = 4;
 
+    private const float FaintestAlpha = 0.04f;
+
     private readonly float _birthGap = (emitter.Over ?? (loops ? emitter.Life : 0)) / emitter.Count;
     private readonly float _peakScale =
         emitter.Size.Max() * Math.Max(emitter.Width.Max(Math.Abs), emitter.Height.Max(Math.Abs)) / ShapeUnits;
@@ -31,11 +33,20 @@ internal sealed class ParticleStream(Emitter emitter, bool loops, Parsed<Sprite>
                 continue;
 
             float time = (float)(lives % 1);
+            float alpha = paint.Alpha * Sample(emitter.Alpha, time);
+            if (alpha < FaintestAlpha)
+                continue;
+
             uint birth = seed + (uint)index + ((uint)(long)lives * (uint)emitter.Count);
-            canvas.SetMatrix(origin.PreConcat(Place(index, birth, time)));
-            shape.InTime?.Draw(canvas, rasterScale, paint with { Alpha = paint.Alpha * Sample(emitter.Alpha, time) });
+            var matrix = origin.PreConcat(Place(index, birth, time));
+            canvas.SetMatrix(in matrix);
+            shape.InTime?.Draw(canvas, Suited(rasterScale, RasterScale.Of(matrix)), paint with { Alpha = alpha });
         }
     }
+
+    // A particle that has shrunk takes a raster of half or a quarter the size, which is smoother and quicker to read.
+    private static float Suited(float fullScale, float scale) =>
+        scale <= fullScale / 4 ? fullScale / 4 : scale <= fullScale / 2 ? fullScale / 2 : fullScale;
 
     private static float Sample(float[] keys, float time)
     {

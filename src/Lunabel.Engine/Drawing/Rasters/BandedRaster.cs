@@ -1,4 +1,3 @@
-using System.Collections.Concurrent;
 using SkiaSharp;
 
 namespace Lunabel.Engine.Drawing.Rasters;
@@ -9,8 +8,6 @@ public sealed class BandedRaster : IDisposable
     // More bands than cores, since the fight crowds into a few of them.
     private const int Bands = 24;
 
-    private static readonly ParallelOptions Cores = new() { MaxDegreeOfParallelism = Environment.ProcessorCount };
-
     [ThreadStatic]
     private static BandedRaster? _recording;
 
@@ -19,8 +16,10 @@ public sealed class BandedRaster : IDisposable
     private readonly SKSurface[] _bands;
     private readonly Dictionary<SKCanvas, Pixels> _pixelsOfBands = [];
     private readonly List<Stamp> _stamps = [];
+    private readonly Crew _crew;
     private int _stampsUsed;
     private SKCanvas? _canvas;
+    private SKDrawable? _frame;
 
     public BandedRaster(SKSizeI size)
     {
@@ -30,6 +29,7 @@ public sealed class BandedRaster : IDisposable
         _bands = [.. Enumerable.Range(0, size.Height).Chunk((size.Height + Bands - 1) / Bands)
             .OrderBy(rows => Math.Abs(rows[0] - (size.Height / 2)))
             .Select(rows => Band(rows[0], rows.Length))];
+        _crew = new Crew(_bands.Length, band => _frame!.Draw(_bands[band].Canvas, in SKMatrix.Identity));
     }
 
     public SKSizeI Size => _picture.Info.Size;
@@ -45,9 +45,8 @@ public sealed class BandedRaster : IDisposable
     public SKBitmap Finish()
     {
         _recording = null;
-        using var frame = _recorder.EndRecordingAsDrawable();
-        var oneAtATime = Partitioner.Create(_bands, EnumerablePartitionerOptions.NoBuffering);
-        Parallel.ForEach(oneAtATime, Cores, band => frame.Draw(band.Canvas, in SKMatrix.Identity));
+        using (_frame = _recorder.EndRecordingAsDrawable())
+            _crew.Run();
         while (_stampsUsed > 0)
             _stamps[--_stampsUsed].Release();
         return _picture;
@@ -55,6 +54,7 @@ public sealed class BandedRaster : IDisposable
 
     public void Dispose()
     {
+        _crew.Dispose();
         _stamps.ForEach(stamp => stamp.Dispose());
         Array.ForEach(_bands, band => band.Dispose());
         _picture.Dispose();

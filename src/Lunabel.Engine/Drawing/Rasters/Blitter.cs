@@ -1,5 +1,7 @@
+using System.Numerics;
 using System.Runtime.CompilerServices;
 using System.Runtime.Intrinsics;
+using System.Runtime.Intrinsics.X86;
 using SkiaSharp;
 using static Lunabel.Engine.Drawing.Rasters.EightPixels;
 
@@ -16,7 +18,7 @@ internal readonly unsafe struct Blitter
     private const int Batch = 64;
 
     // Source pixels: the filter's neighbour, and rounding.
-    private const float FilterReach = 2;
+    private const int FilterReach = 2;
 
     private readonly Pixels _source;
     private readonly InkMap _ink;
@@ -36,17 +38,17 @@ internal readonly unsafe struct Blitter
     public static bool CanDraw(SKSizeI source, in ArtPaint paint) =>
         source is { Width: > 1, Height: > 1 } && !paint.Greyscale && !paint.Additive;
 
-    public static bool CanDrawOn(SKSizeI target) => Vector256.IsHardwareAccelerated && target.Width >= Lanes;
+    public static bool CanDrawOn(SKSizeI target) => Avx2.IsSupported && target.Width >= Lanes;
 
     /// <param name="area">The pixels that may change. Others in the same rows may be written back as they are.</param>
     /// <param name="toSource">From the target's pixels to the source's.</param>
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public void Draw(Pixels target, SKRectI area, in SKMatrix toSource)
     {
-        const float Middle = (Lanes - 1) / 2f;
+        const int Middle = Lanes / 2;
         area.Intersect(SKRectI.Create(target.Width, target.Height));
         float stepU = toSource.ScaleX, stepV = toSource.SkewY;
-        float reach = (Middle * Math.Max(Math.Abs(stepU), Math.Abs(stepV))) + FilterReach;
+        int reach = (int)MathF.Ceiling(Middle * Math.Max(Math.Abs(stepU), Math.Abs(stepV))) + FilterReach;
         Block* blocks = stackalloc Block[Batch];
         int count = 0;
         for (int y = area.Top; y < area.Bottom; y++)
@@ -55,14 +57,23 @@ internal readonly unsafe struct Blitter
             float rowU = (stepU * 0.5f) + (toSource.SkewX * (y + 0.5f)) + toSource.TransX;
             float rowV = (stepV * 0.5f) + (toSource.ScaleY * (y + 0.5f)) + toSource.TransY;
             var (left, right) = Within(Within((area.Left, area.Right), rowU, stepU, _source.Width), rowV, stepV, _source.Height);
-            for (int next = left; next < right; next += Lanes)
+            uint* row = target.At(0, y);
+
+            // Eight blocks at a time are tried for ink.
+            for (; left < right; left += Lanes * Lanes)
             {
-                // A block stays inside its row: the one below may be another thread's.
-                int x = Math.Min(next, target.Width - Lanes);
-                float u = rowU + (stepU * x), v = rowV + (stepV * x);
-                blocks[count] = new Block(target.At(x, y), u, v, next - x, right - x);
-                count += _ink.ClearAround(Whole(u + (stepU * Middle)), Whole(v + (stepV * Middle))) < reach ? 1 : 0;
-                if (count == Batch)
+                var starts = Vector256.CreateSequence(left, Lanes);
+                var middles = Vector256.ConvertToSingle(starts + Vector256.Create(Middle));
+                var inked = _ink.IsInkNear((middles * stepU) + Vector256.Create(rowU), (middles * stepV) + Vector256.Create(rowV), reach)
+                    & Vector256.LessThan(starts, Vector256.Create(right));
+                for (uint bits = inked.ExtractMostSignificantBits(); bits != 0; bits &= bits - 1)
+                {
+                    // A block stays inside its row: the one below may be another thread's.
+                    int start = left + (BitOperations.TrailingZeroCount(bits) * Lanes), x = Math.Min(start, target.Width - Lanes);
+                    blocks[count++] = new Block(row + x, rowU + (stepU * x), rowV + (stepV * x), start - x, right - x);
+                }
+
+                if (count > Batch - Lanes)
                 {
                     Paint(blocks, count, stepU, stepV);
                     count = 0;
@@ -72,8 +83,6 @@ internal readonly unsafe struct Blitter
 
         Paint(blocks, count, stepU, stepV);
     }
-
-    private static int Whole(float place) => float.ConvertToIntegerNative<int>(place);
 
     /// <summary>The columns of a span at which <c>start + step * column</c> lies between 0 and the length.</summary>
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
@@ -113,20 +122,24 @@ internal readonly unsafe struct Blitter
     {
         Samples* samples = stackalloc Samples[Batch];
         var (width, height) = (_source.Width, _source.Height);
+        uint* upper = _source.At(0, 0), lower = _source.At(0, 1);
         var stepsU = Vector256.CreateSequence(-0.5f, stepU);
         var stepsV = Vector256.CreateSequence(-0.5f, stepV);
         for (int i = 0; i < count; i++)
         {
+            Sse.Prefetch0(blocks[i].Target);
             var u = Places(blocks[i].U, stepsU, width);
             var v = Places(blocks[i].V, stepsV, height);
-            samples[i].Offsets = ((v >> FractionBits) * width) + (u >> FractionBits);
+            var offsets = samples[i].Offsets = ((v >> FractionBits) * width) + (u >> FractionBits);
+            Sse.Prefetch0(upper + offsets.ToScalar());
+            Sse.Prefetch0(lower + offsets.ToScalar());
             samples[i].Across = u & Vector256.Create(One - 1);
             samples[i].Down = v & Vector256.Create(One - 1);
         }
 
-        uint* upper = _source.At(0, 0), lower = _source.At(0, 1);
-        for (Samples* it = samples; it < samples + count; it++)
+        for (int i = 0; i < count; i++)
         {
+            var it = samples + i;
             Gather(upper, (uint*)&it->Offsets, out it->UpperLeft, out it->UpperRight);
             Gather(lower, (uint*)&it->Offsets, out it->LowerLeft, out it->LowerRight);
         }

@@ -1,5 +1,6 @@
 using System.Runtime.CompilerServices;
 using System.Runtime.Intrinsics;
+using System.Runtime.Intrinsics.X86;
 
 namespace Lunabel.Engine.Drawing.Rasters;
 
@@ -11,7 +12,7 @@ internal sealed class InkMap
 
     private readonly int _columns, _rows;
 
-    // In cells, a diagonal step counting as one.
+    // In cells, a diagonal step counting as one. They are read four bytes at a time, so a few spare ones follow.
     private readonly byte[] _distances;
 
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
@@ -19,7 +20,7 @@ internal sealed class InkMap
     {
         Pixels = pixels;
         (_columns, _rows) = ((pixels.Width + Cell - 1) / Cell, (pixels.Height + Cell - 1) / Cell);
-        _distances = new byte[_columns * _rows];
+        _distances = new byte[(_columns * _rows) + sizeof(int)];
         Array.Fill(_distances, Far);
         for (int y = 0; y < pixels.Height; y++)
         {
@@ -35,16 +36,26 @@ internal sealed class InkMap
         for (int sweep = 0; sweep < 2; sweep++)
         {
             SpreadDistances();
-            Array.Reverse(_distances);
+            Array.Reverse(_distances, 0, _columns * _rows);
         }
     }
 
     public Pixels Pixels { get; }
 
-    /// <summary>At least this many pixels are clear on every side of a place.</summary>
+    /// <summary>For eight places: all bits are set unless so many pixels are clear on every side.</summary>
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
-    public int ClearAround(int x, int y) =>
-        (_distances[(Math.Clamp(y / Cell, 0, _rows - 1) * _columns) + Math.Clamp(x / Cell, 0, _columns - 1)] - 1) * Cell;
+    public unsafe Vector256<int> IsInkNear(Vector256<float> x, Vector256<float> y, int reach)
+    {
+        fixed (byte* distances = _distances)
+        {
+            var cells = Avx2.GatherVector256((int*)distances, (CellsOf(y, _rows) * _columns) + CellsOf(x, _columns), scale: 1);
+            return Vector256.LessThan((cells & Vector256.Create((int)byte.MaxValue)) * Cell, Vector256.Create(reach + Cell));
+        }
+    }
+
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    private static Vector256<int> CellsOf(Vector256<float> places, int cells) =>
+        Vector256.Clamp(Vector256.ConvertToInt32Native(places * (1f / Cell)), Vector256<int>.Zero, Vector256.Create(cells - 1));
 
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private void SpreadDistances()

@@ -1,0 +1,86 @@
+using System.Runtime.ExceptionServices;
+
+namespace Lunabel.Engine.Drawing.Rasters;
+
+/// <summary>
+/// Threads that share out the same few short jobs again and again. They are all woken at once: the thread pool's workers wake each
+/// other in turn, which can take longer than the whole work.
+/// </summary>
+internal sealed class Crew : IDisposable
+{
+    private readonly int _jobs;
+    private readonly Action<int> _work;
+    private readonly AutoResetEvent[] _bells;
+    private readonly int[]? _cores = Cores.Allowed();
+    private readonly Thread[] _threads;
+    private readonly ManualResetEventSlim _done = new();
+    private int _taken, _unfinished;
+    private ExceptionDispatchInfo? _failure;
+    private volatile bool _dismissed;
+
+    public Crew(int jobs, Action<int> work)
+    {
+        (_jobs, _taken, _work) = (jobs, jobs, work);
+        _bells = [.. Enumerable.Range(0, Math.Min(Environment.ProcessorCount, jobs)).Select(_ => new AutoResetEvent(false))];
+        _threads = [.. _bells.Select((_, member) => new Thread(() => Serve(member)) { Name = "Band painter", IsBackground = true })];
+        Array.ForEach(_threads, thread => thread.Start());
+    }
+
+    /// <summary>Does every job once, starting them in order. The caller works too, and never waits for a thread that took none.</summary>
+    public void Run()
+    {
+        _done.Reset();
+        (_unfinished, _failure) = (_jobs, null);
+        Volatile.Write(ref _taken, 0);
+        WakeOthers();
+        Work();
+        _done.Wait();
+        _failure?.Throw();
+    }
+
+    public void Dispose()
+    {
+        _dismissed = true;
+        Array.ForEach(_bells, bell => bell.Set());
+        Array.ForEach(_threads, thread => thread.Join());
+        Array.ForEach(_bells, bell => bell.Dispose());
+        _done.Dispose();
+    }
+
+    private void WakeOthers()
+    {
+        // The caller takes the place of the thread on its own core.
+        int resting = _cores is null ? 0 : Array.IndexOf(_cores, Thread.GetCurrentProcessorId());
+        for (int member = 0; member < _bells.Length; member++)
+        {
+            if (member != resting)
+                _bells[member].Set();
+        }
+    }
+
+    private void Serve(int member)
+    {
+        if (_cores is not null)
+            Cores.KeepThisThreadOn(_cores[member]);
+        while (_bells[member].WaitOne() && !_dismissed)
+            Work();
+    }
+
+    private void Work()
+    {
+        while (Interlocked.Increment(ref _taken) - 1 is var job && job < _jobs)
+        {
+            try
+            {
+                _work(job);
+            }
+            catch (Exception exception)
+            {
+                _failure = ExceptionDispatchInfo.Capture(exception);
+            }
+
+            if (Interlocked.Decrement(ref _unfinished) == 0)
+                _done.Set();
+        }
+    }
+}
