@@ -121,13 +121,8 @@ public sealed class Artwork
         foreach (var part in _parts.Value)
         {
             var (matrix, alpha) = part.Place(pose, rig);
-            if (alpha <= 0)
-                continue;
-
-            canvas.Save();
-            canvas.Concat(in matrix);
-            part.Sprite.Draw(canvas, scale, paint with { Alpha = alpha });
-            canvas.Restore();
+            if (alpha > 0)
+                part.Sprite.Draw(canvas, matrix, scale, paint with { Alpha = alpha });
         }
     }
 

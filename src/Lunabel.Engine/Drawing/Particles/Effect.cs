@@ -47,6 +47,7 @@ public sealed class Effect
     {
         var matrix = canvas.TotalMatrix;
         var origin = matrix.PreConcat(SKMatrix.CreateScale(_scale, _scale));
+        canvas.ResetMatrix();
         foreach (var stream in _streams)
         {
             seed += SeedStride;

@@ -23,6 +23,7 @@ internal sealed class ParticleStream(Emitter emitter, bool loops, Parsed<Sprite>
     /// <summary>Until the last particle of the first round has died.</summary>
     public float Seconds => emitter.Delay + (_birthGap * (emitter.Count - 1)) + emitter.Life;
 
+    /// <param name="origin">Takes the place of the canvas's own matrix, which must have been reset.</param>
     public void Draw(SKCanvas canvas, in SKMatrix origin, double age, uint seed, in ArtPaint paint)
     {
         float rasterScale = RasterScale.Coarse(Math.Min(RasterScale.Of(origin) * _peakScale, LargestRasterScale));
@@ -39,8 +40,7 @@ internal sealed class ParticleStream(Emitter emitter, bool loops, Parsed<Sprite>
 
             uint birth = seed + (uint)index + ((uint)(long)lives * (uint)emitter.Count);
             var matrix = origin.PreConcat(Place(index, birth, time));
-            canvas.SetMatrix(in matrix);
-            shape.InTime?.Draw(canvas, Suited(rasterScale, RasterScale.Of(matrix)), paint with { Alpha = alpha });
+            shape.InTime?.Draw(canvas, matrix, Suited(rasterScale, RasterScale.Of(matrix)), paint with { Alpha = alpha });
         }
     }
 

@@ -49,7 +49,7 @@ internal readonly unsafe struct Blitter
         area.Intersect(SKRectI.Create(target.Width, target.Height));
         float stepU = toSource.ScaleX, stepV = toSource.SkewY;
         int reach = (int)MathF.Ceiling(Middle * Math.Max(Math.Abs(stepU), Math.Abs(stepV))) + FilterReach;
-        Block* blocks = stackalloc Block[Batch];
+        var blocks = stackalloc Block[Batch];
         int count = 0;
         for (int y = area.Top; y < area.Bottom; y++)
         {
@@ -120,7 +120,7 @@ internal readonly unsafe struct Blitter
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private void Paint(Block* blocks, int count, float stepU, float stepV)
     {
-        Samples* samples = stackalloc Samples[Batch];
+        var samples = stackalloc Samples[Batch];
         var (width, height) = (_source.Width, _source.Height);
         uint* upper = _source.At(0, 0), lower = _source.At(0, 1);
         var stepsU = Vector256.CreateSequence(-0.5f, stepU);

@@ -24,7 +24,7 @@ internal sealed class InkMap
         Array.Fill(_distances, Far);
         for (int y = 0; y < pixels.Height; y++)
         {
-            ReadOnlySpan<uint> row = pixels.Row(y);
+            var row = pixels.Row(y);
             for (int x = 0; x < row.Length; x += Cell)
             {
                 if (x + Cell <= row.Length ? Vector128.Create(row[x..]) != Vector128<uint>.Zero : row[x..].ContainsAnyExcept(0u))

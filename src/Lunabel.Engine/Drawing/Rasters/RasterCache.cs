@@ -122,8 +122,13 @@ public sealed class RasterCache
 
         public long Bytes => 4L * Size.Width * Size.Height;
 
-        public void DrawFiltered(SKCanvas canvas, SKRect box, in ArtPaint paint) =>
-            canvas.DrawImage(Image, box, new SKSamplingOptions(SKFilterMode.Linear), ArtBrush.For(paint));
+        public void DrawFiltered(SKCanvas canvas, in SKMatrix placement, in ArtPaint paint)
+        {
+            canvas.Save();
+            canvas.Concat(in placement);
+            canvas.DrawImage(Image, SKRect.Create(Size), new SKSamplingOptions(SKFilterMode.Linear), ArtBrush.For(paint));
+            canvas.Restore();
+        }
 
         public void Hold() => Interlocked.Increment(ref _holders);
 

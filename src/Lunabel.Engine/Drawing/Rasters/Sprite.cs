@@ -33,7 +33,7 @@ internal sealed class Sprite
         var matrix = canvas.TotalMatrix;
         if (matrix is not { SkewX: 0, SkewY: 0, ScaleX: > 0, ScaleY: > 0 })
         {
-            Draw(canvas, RasterScale.Coarse(RasterScale.Of(matrix)), paint);
+            Draw(canvas, SKMatrix.Identity, RasterScale.Coarse(RasterScale.Of(matrix)), paint);
             return;
         }
 
@@ -54,19 +54,19 @@ internal sealed class Sprite
         if (raster.Size == target.Size)
             canvas.DrawImage(raster.Image, target, PixelForPixel, ArtBrush.For(paint));
         else
-            DrawFiltered(canvas, raster, target, paint);
+            DrawFiltered(canvas, raster, target, SKMatrix.Identity, paint);
         canvas.SetMatrix(in matrix);
     }
 
-    /// <summary>Draws the raster of the given scale, filtered, wherever the canvas's matrix puts it.</summary>
-    public void Draw(SKCanvas canvas, float scale, in ArtPaint paint)
+    /// <summary>Draws the raster of the given scale, filtered, wherever the placement puts it on the canvas.</summary>
+    public void Draw(SKCanvas canvas, in SKMatrix placement, float scale, in ArtPaint paint)
     {
-        if (IsBlankAt(scale) || canvas.QuickReject(_bounds))
+        if (IsBlankAt(scale) || canvas.QuickReject(placement.MapRect(_bounds)))
             return;
 
         using var raster = Borrow(scale);
         if (raster is not null)
-            DrawFiltered(canvas, raster, _bounds, paint);
+            DrawFiltered(canvas, raster, _bounds, placement, paint);
     }
 
     /// <returns>False while a draw at this scale would be left out.</returns>
@@ -98,12 +98,13 @@ internal sealed class Sprite
         return raster;
     }
 
-    private static void DrawFiltered(SKCanvas canvas, RasterCache.Raster raster, SKRect box, in ArtPaint paint)
+    private static void DrawFiltered(SKCanvas canvas, RasterCache.Raster raster, SKRect box, in SKMatrix placement, in ArtPaint paint)
     {
+        var fit = SKMatrix.CreateScaleTranslation(box.Width / raster.Size.Width, box.Height / raster.Size.Height, box.Left, box.Top);
         if (Blitter.CanDraw(raster.Size, paint) && BandedRaster.NextStamp(canvas) is { } stamp)
-            stamp.Record(canvas, raster, box, paint);
+            stamp.Record(canvas, raster, placement.PreConcat(fit), paint);
         else
-            raster.DrawFiltered(canvas, box, paint);
+            raster.DrawFiltered(canvas, placement.PreConcat(fit), paint);
     }
 
     private SKSizeI SizeAt(float scale)

@@ -6,15 +6,18 @@ namespace Lunabel.Engine.Drawing.Rasters;
 internal sealed class Stamp(BandedRaster frame) : SKDrawable
 {
     private RasterCache.Raster? _raster;
-    private SKRect _box;
+    private SKMatrix _placement;
     private ArtPaint _paint;
     private Blitter _blitter;
 
+    private SKRect Whole => SKRect.Create(_raster!.Size);
+
     /// <summary>Holds the raster until <see cref="Release"/>.</summary>
-    public void Record(SKCanvas canvas, RasterCache.Raster raster, SKRect box, in ArtPaint paint)
+    /// <param name="placement">Of the raster's pixels. Set on the canvas, it would be played back even in bands that they miss.</param>
+    public void Record(SKCanvas canvas, RasterCache.Raster raster, in SKMatrix placement, in ArtPaint paint)
     {
         raster.Hold();
-        (_raster, _box, _paint, _blitter) = (raster, box, paint, new Blitter(raster.Ink, paint));
+        (_raster, _placement, _paint, _blitter) = (raster, placement, paint, new Blitter(raster.Ink, paint));
         canvas.DrawDrawable(this, in SKMatrix.Identity);
     }
 
@@ -24,21 +27,19 @@ internal sealed class Stamp(BandedRaster frame) : SKDrawable
         _raster = null;
     }
 
-    protected override SKRect OnGetBounds() => _box;
+    protected override SKRect OnGetBounds() => _placement.MapRect(Whole);
 
     protected override void OnDraw(SKCanvas canvas)
     {
         if (!canvas.IsClipRect)
         {
-            _raster!.DrawFiltered(canvas, _box, _paint);
+            _raster!.DrawFiltered(canvas, _placement, _paint);
             return;
         }
 
-        var matrix = canvas.TotalMatrix;
-        var size = _raster!.Size;
-        var fit = SKMatrix.CreateScaleTranslation(_box.Width / size.Width, _box.Height / size.Height, _box.Left, _box.Top);
-        var area = SKRectI.Intersect(SKRectI.Ceiling(matrix.MapRect(_box), outwards: true), canvas.DeviceClipBounds);
-        if (matrix.PreConcat(fit).TryInvert(out var toSource))
+        var matrix = canvas.TotalMatrix.PreConcat(_placement);
+        var area = SKRectI.Intersect(SKRectI.Ceiling(matrix.MapRect(Whole), outwards: true), canvas.DeviceClipBounds);
+        if (matrix.TryInvert(out var toSource))
             _blitter.Draw(frame.PixelsOf(canvas), area, toSource);
     }
 }
