@@ -15,19 +15,19 @@ public sealed class GearTabTests
     [Fact]
     public void ComposeAllFirstKeepsTheCopiesForTranscendingAndNeverTouchesTheBestKind()
     {
-        using var d = Open(Profile.Fresh, data => (data.OrbData[0].Ea, data.OrbData[1].Ea) = (15, 1));
+        using var d = Open(Profile.Fresh, data => (data.OrbData[0].Ea, data.OrbData[1].Ea) = (15, 15));
         int[] Copies() => [.. d.Data.OrbData.Take(3).Select(orb => orb.Ea)];
         Assert.Contains("14 / 2", d.Texts(CardOf(d, 1)));
 
         d.Click(ComposeAll).AssertToast("PopUI/전체합성_오브완료", 1);
-        Assert.Equal([13, 2, 0], Copies());
+        Assert.Equal([13, 16, 0], Copies());
 
         d.Click(ComposeAll).AssertToast("PopUI/전체합성_모든오브완료", 1);
-        Assert.Equal([1, 8, 0], Copies());
+        Assert.Equal([1, 22, 0], Copies());
 
         d.Click(ComposeAll).AssertToast("PopUI/전체합성_오브없음");
         d.Click("Select", CardOf(d, 2)).Click("PopUI/장비_합성");
-        Assert.Equal([1, 6, 1], Copies());
+        Assert.Equal([1, 20, 1], Copies());
     }
 
     [Fact]
