@@ -18,6 +18,15 @@ public sealed class DropItemUI : Node
     private const float AppearSeconds = 0.2f, VanishSeconds = 0.15f, VanishScale = 1.3f;
     private const float FloatPixels = 8;
 
+    /// <summary>
+    /// How high above the centre of the screen a pickup may fly, in pixels: below the panels and notices along the top, however high
+    /// up its enemy fell.
+    /// </summary>
+    private const float ArcCeiling = 120;
+
+    /// <summary>Even from under the ceiling, a pickup leaps at least this high.</summary>
+    private const float LowestArc = 60;
+
     private static readonly string[] Glows = Numbered("Effect_Active", 13), Bursts = Numbered("Effect_Drop", 18);
 
     private readonly ParticleEffect _glow = new(Glows[0]), _burst = new(Bursts[0]);
@@ -55,7 +64,8 @@ public sealed class DropItemUI : Node
 
         Spot = LandingSpots.Choose(this, All, from.X);
         (_flight, _burstAt) = ((slow ? 1.2f : 0.65f) + Random.Range(-0.25f, 0.05f), slow ? 1 : 0.45f);
-        (_height, _airTime) = (Random.Range(200, 451), Random.Range(1.11f, 1.33f));
+        float room = Math.Max(ArcCeiling - Math.Max(from.Y, Spot.Y), LowestArc);
+        (_height, _airTime) = (Math.Min(Random.Range(200, 451), room * Random.Range(0.8f, 1f)), Random.Range(1.11f, 1.33f));
 
         if (kind.Glow > 0)
         {

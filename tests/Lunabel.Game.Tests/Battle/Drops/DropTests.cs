@@ -1,5 +1,6 @@
 using System.Numerics;
 using Lunabel.Core.Store;
+using Lunabel.Game.Battle;
 using Lunabel.Game.Battle.Drops;
 using Lunabel.Rig.Driving;
 
@@ -54,5 +55,28 @@ public sealed class DropTests
         game.Battle.Background.Background_SetSpeed();
         game.Driver.Wait(1);
         Assert.Equal(0.4 * 1280, landed - pickup.X, tolerance: 1);
+    }
+
+    [Theory]
+    //         from, rises at least
+    [InlineData(-1, 100)]
+    [InlineData(2, 0)]
+    public void LootLeapsButNeverIntoThePanelsAlongTheTop(float fromY, float rises)
+    {
+        using var game = new StillBattle();
+        var drops = game.Battle.Drops;
+        game.AwaitWave();
+        for (int i = 0; i < drops.DropItem.Count; i++)
+            drops.Show(DropKind.Of(Currency.Gold), 5, new Vector2(0, fromY));
+
+        float highest = float.MinValue;
+        for (int step = 0; step < 60; step++)
+        {
+            game.Driver.Host.Frames();
+            highest = Math.Max(highest, drops.DropItem.Max(pickup => pickup.Y));
+        }
+
+        float from = fromY * BattleLayers.Unit;
+        Assert.InRange(highest, from + rises, Math.Max(120, from + 60));
     }
 }

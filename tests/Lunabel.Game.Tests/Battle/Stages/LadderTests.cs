@@ -16,6 +16,7 @@ public sealed class LadderTests
     [InlineData(48, 48, false, 49, 49, 0)]
     [InlineData(49, 49, false, 50, 50, 1)]
     [InlineData(48, 48, true, 48, 49, 0)]
+    [InlineData(49, 49, true, 49, 50, 1)]
     [InlineData(57, 57, true, 57, 58, 1)]
     [InlineData(55, 57, false, 56, 57, 0)]
     [InlineData(55, 57, true, 55, 57, 0)]
