@@ -56,4 +56,19 @@ public readonly partial struct BigNumber : IFormattable
         int mark = text.IndexOf('E');
         return (text[..mark], _scale + int.Parse(text.AsSpan(mark + 1), Invariant));
     }
+
+    /// <summary>
+    /// The significant digits of the shortest text that reads back as this value (no sign, no point) and the power of ten of
+    /// the first; for values of 1 and more. Unlike <see cref="Scientific"/> nothing is rounded, so leading nines stay nines.
+    /// </summary>
+    internal (string Digits, long Exponent) ExactDigits()
+    {
+        string text = Math.Abs(_digits).ToString("R", Invariant);
+        int mark = text.IndexOf('E');
+        var number = mark < 0 ? text.AsSpan() : text.AsSpan(0, mark);
+        int point = number.IndexOf('.');
+        int wholeLength = point < 0 ? number.Length : point;
+        long exponent = _scale + wholeLength - 1 + (mark < 0 ? 0 : long.Parse(text.AsSpan(mark + 1), Invariant));
+        return (number.ToString().Replace(".", "", StringComparison.Ordinal), exponent);
+    }
 }
