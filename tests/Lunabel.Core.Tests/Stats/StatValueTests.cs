@@ -71,6 +71,7 @@ public sealed class StatValueTests
     [Theory]
     [InlineData("UserLevel=10 Summon_OrbLevel=1 Summon_RobeLevel=1 Summon_MagicLevel=1", "Get_GoldRate=16 Get_SpiritStoneRate=16")]
     [InlineData("UserLevel=7", "Get_GoldRate=0.6")]
+    [InlineData("UserLevel=13", "Get_GoldRate=1.3 Get_SpiritStoneRate=1.3")]
     [InlineData("Summon_OrbLevel=10 PremiumPass=1 CosData_Office=1 SpiritCosData1=1 Buff_GoldTime=1",
         "Get_GoldRate=127.6 Get_SpiritStoneRate=125.3")]
     [InlineData("Summon_OrbLevel=10 CosData_Bunny=1 CosData_Xmas=1 SpiritCosData11=1", "Get_GoldRate=121 Get_SpiritStoneRate=115")]
@@ -80,6 +81,8 @@ public sealed class StatValueTests
     [InlineData("CosAbilityLevel_Office=100 A6=1 A7=2", "Get_GoldRate=225 Get_SpiritStoneRate=0")]
     [InlineData("MyRanking=3 HellMyRanking=4", "Get_ItemRate=15 Get_ItemRate2=14")]
     [InlineData("MyRanking=10000 HellMyRanking=10001", "Get_ItemRate=1 Get_ItemRate2=0")]
+    [InlineData("MyRanking=11 HellMyRanking=101", "Get_ItemRate=12 Get_ItemRate2=6")]
+    [InlineData("MyRanking=1001 HellMyRanking=5001", "Get_ItemRate=2 Get_ItemRate2=1")]
     [InlineData("MyRanking=-1 AbilityOption21_ItemRate=2.37", "Get_ItemRate=2.3")]
     [InlineData("Shop_Step3=1 Shop_Step4=1 Shop_CosBunny=1 Shop_CosXmas=2 CosAbilityLevel_Boss10=5", "Get_ItemRate=18 Get_ItemRate2=16")]
     public void GainRates(string account, string expected) => AssertValues(With(account), expected);
@@ -94,6 +97,7 @@ public sealed class StatValueTests
     [InlineData("Chr_Trans=80", "ChrTrans_UpCost1=91")]
     [InlineData("Chr_Trans=139", "ChrTrans_UpCost1=160 ChrTrans_UpCost2=257947500")]
     [InlineData("Chr_Trans=140", "ChrTrans_UpCost1=863 ChrTrans_UpCost2=1789459500")]
+    [InlineData("SpiritTrans=3", "SpiritTrans_UpCost1=40 SpiritTrans_UpCost2=223000")]
     [InlineData("SpiritTrans=269", "SpiritTrans_UpCost1=2700 SpiritTrans_UpCost2=1083285000")]
     public void GrowthPrices(string account, string expected) => AssertValues(With(account), expected);
 }
