@@ -61,6 +61,33 @@ internal static class Accounts
         return data;
     }
 
+    /// <summary>The late account with every costume, boss costume and record at its last step as well.</summary>
+    public static Data_MG Maxed()
+    {
+        var data = Late();
+        foreach (var costume in Costume.All.Where(costume => costume.Owned is not null))
+        {
+            data.Change(costume.Owned!, 1);
+            data.Change(costume.AbilityLevel!, costume.MaxAbilityLevel);
+        }
+        for (int number = 1; number <= data.BossSpiritCos.Count; number++)
+            data.BossSpiritCos[number] = 1;
+        foreach (var gear in data.OrbData.Concat<EquipmentRecord>(data.RobeData))
+            (gear.Grade, gear.Trans, gear.Awake) = (EquipmentRecord.MaxGrade, EquipmentRecord.MaxTrans, EquipmentRecord.MaxAwake);
+        foreach (var accessory in data.EarringData.Concat(data.RingData).Concat(data.NeckData))
+            (accessory.Grade, accessory.Trans) = (AccessoryDataClass.MaxGrade, accessory.MaxTrans);
+        foreach (var artifact in data.ArtifactData.SelectMany(tier => tier))
+            (artifact.Grade, artifact.Trans) = (artifact.MaxGrade, ArtifactDataClass.MaxTrans);
+        foreach (var skill in data.MagicData.Concat<SkillRecord>(data.PassiveData))
+            (skill.Ea, skill.Grade) = (1, skill.MaxGrade);
+        foreach (var rune in data.RuneData)
+            (rune.Grade, rune.Trans) = (1000, 100);
+        data.Set("Shop_Step2=1 Dungeon_MaxStage=3000 Dimension_MaxStage=3000 Dungeon_Upgrade=500 AchiveBadge=2 PlayTime=2000000000 "
+            + "Buff_PowerTime=1 Buff_HpTime=1 Buff_GoldTime=1 SpiritAbility1=500 SpiritAbility6=500 HunterSkill3=16 ChaosSkill4=5");
+        data.StatusSetting();
+        return data;
+    }
+
     public static BigNumber[] Snapshot(Data_MG data) => [.. Key.All.OfType<NumberKey>().Select(key => data[key])];
 
     private static NumberKey KeyOf(string name) => Key.Find(name) as NumberKey ?? throw new KeyNotFoundException(name);

@@ -29,9 +29,21 @@ public readonly partial struct BigNumber : IFormattable
         // The part of the exponent inside a block is read with the digits, so that they are rounded only once.
         long rest = exponent % Block;
         if (rest != 0 && double.IsFinite(mantissa))
-            mantissa = double.Parse(string.Create(Invariant, $"{mantissaText}E{rest}"), Invariant);
+            mantissa = WithExponent(mantissaText, rest);
         value = Scaled(mantissa, exponent - rest);
         return true;
+    }
+
+    /// <summary>The digits read with a power of ten below a block, without a text on the heap.</summary>
+    private static double WithExponent(ReadOnlySpan<char> digits, long exponent)
+    {
+        const int MostOnTheStack = 256;
+        int length = digits.Length + "E-99".Length;
+        var text = length <= MostOnTheStack ? stackalloc char[length] : new char[length];
+        digits.CopyTo(text);
+        text[digits.Length] = 'E';
+        exponent.TryFormat(text[(digits.Length + 1)..], out int written, provider: Invariant);
+        return double.Parse(text[..(digits.Length + 1 + written)], NumberStyles.Float, Invariant);
     }
 
     /// <summary>At most 15 significant digits: "168", "12.34", "1E+15", "1.5E+400".</summary>
@@ -55,5 +67,20 @@ public readonly partial struct BigNumber : IFormattable
         string text = _digits.ToString("E14", Invariant);
         int mark = text.IndexOf('E');
         return (text[..mark], _scale + int.Parse(text.AsSpan(mark + 1), Invariant));
+    }
+
+    /// <summary>
+    /// The significant digits of the shortest text that reads back as this value (no sign, no point) and the power of ten of
+    /// the first; for values of 1 and more. Unlike <see cref="Scientific"/> nothing is rounded, so leading nines stay nines.
+    /// </summary>
+    internal (string Digits, long Exponent) ExactDigits()
+    {
+        string text = Math.Abs(_digits).ToString("R", Invariant);
+        int mark = text.IndexOf('E');
+        var number = mark < 0 ? text.AsSpan() : text.AsSpan(0, mark);
+        int point = number.IndexOf('.');
+        int wholeLength = point < 0 ? number.Length : point;
+        long exponent = _scale + wholeLength - 1 + (mark < 0 ? 0 : long.Parse(text.AsSpan(mark + 1), Invariant));
+        return (number.ToString().Replace(".", "", StringComparison.Ordinal), exponent);
     }
 }

@@ -7,8 +7,11 @@ public static class NumberDisplay
 {
     private const int GroupSize = 4;
 
-    /// <summary>From here on a double has no fraction, and its sixteenth digit is noise.</summary>
-    private const double ExactBelow = 1e15;
+    /// <summary>Below this a value is rounded to a whole number and all its digits are written out.</summary>
+    private const double ExactBelow = 1e17;
+
+    /// <summary>Two groups of four.</summary>
+    private const int ShownDigits = 2 * GroupSize;
 
     /// <summary>A value beyond the last unit is shown with an exponent.</summary>
     public static string Format(BigNumber value, bool korean, bool isInsertSpace = true)
@@ -30,16 +33,19 @@ public static class NumberDisplay
         return $"{sign}{digits.AsSpan(0, lead)}{units[unit]}{(isInsertSpace ? " " : "")}{second}{(second.IsEmpty ? "" : units[unit - 1])}";
     }
 
-    /// <summary>The first digits (all, or 15) of the value rounded to a whole number, and how many it has in all.</summary>
+    /// <summary>
+    /// The first digits of the value rounded to a whole number (all of them, or at least eight), and how many it has in all.
+    /// Digits past the eighth are never shown, so none of them may round the shown ones up.
+    /// </summary>
     private static (string Digits, long Length) LeadingDigits(BigNumber size)
     {
         if (size < ExactBelow)
         {
-            string whole = ((long)Math.Round(size.ToDouble(), MidpointRounding.AwayFromZero)).ToString(CultureInfo.InvariantCulture);
+            string whole = Math.Round(size.ToDouble(), MidpointRounding.AwayFromZero).ToString("F0", CultureInfo.InvariantCulture);
             return (whole, whole.Length);
         }
 
-        var (mantissa, exponent) = size.Scientific();
-        return (mantissa.Remove(1, 1), exponent + 1);
+        var (digits, exponent) = size.ExactDigits();
+        return (digits.PadRight(ShownDigits, '0'), exponent + 1);
     }
 }

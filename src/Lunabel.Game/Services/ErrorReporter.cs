@@ -2,7 +2,7 @@ using Lunabel.Core.Requests;
 
 namespace Lunabel.Game.Services;
 
-/// <summary>Sends the first exception of a run to the server's error log, whatever becomes of the request.</summary>
+/// <summary>Sends the stack trace of the first exception of a run to the server's error log, whatever becomes of the request.</summary>
 public sealed class ErrorReporter
 {
     private readonly LunabelGame _game;
@@ -24,6 +24,6 @@ public sealed class ErrorReporter
             return;
 
         _once = true;
-        _game.Server.Run(() => _game.Server.Ask(LogEndpoints.Error, _game.Data.UID, _game.Data.UserName, exception.ToString()));
+        _game.Server.Run(() => _game.Server.Ask(LogEndpoints.Error, _game.Data.UID, _game.Data.UserName, exception.StackTrace ?? exception.GetType().Name));
     }
 }

@@ -106,6 +106,22 @@ public sealed class BigNumberTests
         AssertNear(value, new BigNumber(value.Mantissa, exponent), value);
     }
 
+    [Fact]
+    public void NumberWorkAllocatesNothing()
+    {
+        BigNumber sum = 0;
+        Assert.Equal(0, Allocation.Of(() =>
+        {
+            for (int i = 1; i < 1_000; i++)
+            {
+                BigNumber.TryParse("1.25E+1234", out var value);
+                sum = BigNumber.Truncate(sum + value * i / 7 + BigNumber.Pow(1.03, i) - value);
+                sum = BigNumber.Max(sum, BigNumber.Min(value, new BigNumber(2.5, i)));
+            }
+        }));
+        Assert.True(sum.IsFinite);
+    }
+
     private static BigNumber Big(BigInteger value) => BigNumber.Parse(value.ToString("E17", CultureInfo.InvariantCulture));
 
     private static void AssertNear(BigNumber expected, BigNumber actual, BigNumber size, double tolerance = 1e-14) =>

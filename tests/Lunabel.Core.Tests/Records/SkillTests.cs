@@ -8,24 +8,50 @@ public sealed class SkillTests
     private readonly Data_MG _data = new();
 
     [Theory]
-    [InlineData(1, 100, 0, 191, 2)]
-    [InlineData(1, 3_000, 0, 5_486, 8)]
-    [InlineData(1, 3_001, 0, 5_497, 8)]
-    [InlineData(1, 3_500, 0, 11_854, 8)]
-    [InlineData(1, 1, 50, 76, 2)]
-    [InlineData(2, 1, 0, 40, 2)]
-    [InlineData(7, 500, 0, 2_829, 12)]
+    [InlineData(1, 0, 0, 50.0, 2)]
+    [InlineData(1, 1, 0, 51.0, 2)]
+    [InlineData(1, 499, 0, null, 2)]
+    [InlineData(1, 500, 0, null, 3)]
+    [InlineData(1, 100, 0, 191.0, 2)]
+    [InlineData(1, 3_000, 0, 5_486.0, 8)]
+    [InlineData(1, 3_001, 0, 5_497.0, 8)]
+    [InlineData(1, 3_500, 0, 11_854.0, 8)]
+    [InlineData(1, 10_000, 0, null, 8)]
+    [InlineData(1, 1, 50, 76.0, 2)]
+    [InlineData(2, 1, 0, 40.0, 2)]
+    [InlineData(4, 1, 0, 107.0, null)]
+    [InlineData(5, 1, 0, 84.0, null)]
+    [InlineData(7, 1, 0, 55.0, null)]
+    [InlineData(7, 0, 0, null, 9)]
+    [InlineData(7, 2_999, 0, null, 24)]
+    [InlineData(7, 3_000, 0, null, 27)]
+    [InlineData(3, 150, 0, 5.0, null)]
+    [InlineData(6, 150, 0, 20.0, null)]
+    [InlineData(7, 500, 0, 2_829.0, 12)]
     [InlineData(3, 1, 50, 2.02, 7)]
-    [InlineData(8, 150, 50, 70, 6)]
-    public void SpellPowerAndStack(int num, int grade, int amplification, double power, int stack)
+    [InlineData(8, 150, 50, 70.0, 6)]
+    public void SpellPowerAndStack(int num, int grade, int amplification, double? power, int? stack)
     {
         var spell = _data.MagicData[num - 1];
         (spell.Grade, _data.Chr_MagicTrans) = (grade, amplification);
-        Assert.Equal((power, stack), (spell.Option.ToDouble(), spell.Stack));
+        Assert.Equal((power ?? spell.Option.ToDouble(), stack ?? spell.Stack), (spell.Option.ToDouble(), spell.Stack));
     }
 
     [Theory]
+    [InlineData(1, 0, 0, 10)]
+    [InlineData(1, 1, 0, 12)]
+    [InlineData(1, 100, 0, 211)]
+    [InlineData(1, 300, 0, 625)]
     [InlineData(1, 500, 0, 2_095)]
+    [InlineData(1, 1_000, 0, 6_534)]
+    [InlineData(3, 1, 0, 12)]
+    [InlineData(3, 100, 0, 212)]
+    [InlineData(3, 300, 0, 634)]
+    [InlineData(3, 500, 0, 1_878)]
+    [InlineData(5, 1, 0, 4)]
+    [InlineData(7, 1_000, 0, 101)]
+    [InlineData(8, 1_000, 0, 101)]
+    [InlineData(4, 10, 50, 3)]
     [InlineData(1, 1, 50, 18)]
     [InlineData(3, 1_000, 0, 5_706)]
     [InlineData(2, 300, 50, 310)]

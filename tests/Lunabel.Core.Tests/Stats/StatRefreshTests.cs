@@ -21,6 +21,15 @@ public sealed class StatRefreshTests
     }
 
     [Fact]
+    public void AnAccountAtEveryEndStaysFiniteAndStrongerThanALateOne()
+    {
+        var (late, maxed) = (Late(), Maxed());
+        Assert.All(Snapshot(maxed), value => Assert.True(value.IsFinite));
+        Assert.True(maxed.Chr_Power > late.Chr_Power && maxed.Chr_MAXHP > late.Chr_MAXHP);
+        Assert.True(maxed.Chr_Power > 0 && maxed.Get_GoldRate > 0 && maxed.Chr_MagicTrans > 0);
+    }
+
+    [Fact]
     public void OnlyTheFirstRefreshHealsAndALowerMaximumCutsHealth()
     {
         var data = With("Chr_HP=1");

@@ -21,9 +21,12 @@ public sealed class StatValueTests
     [InlineData("SpiritAbility6=38 S5=0 S6=0", "Chr_Power=315")]
     [InlineData("ElementGrade=1", "Chr_Power=210 Chr_MAXHP=1687")]
     [InlineData("AchiveBadge=2", "Chr_Power=240")]
+    [InlineData("AchiveBadge=3", "Chr_Power=120 Chr_MAXHP=560")]
     [InlineData("CosAbilityLevel_Student=124", "Chr_Power=193 Chr_MAXHP=904")]
     [InlineData("CosAbilityLevel_Student=125 CosAbilityLevel_Alice=500", "Chr_Power=3240")]
     [InlineData("CosAbilityLevel_Boss1=100 CosAbilityLevel_Boss2=100", "Chr_Power=138 Chr_MAXHP=644")]
+    [InlineData("CosAbilityLevel_Boss2=99", "Chr_MAXHP=557")]
+    [InlineData("PlayTime=17999999", "Chr_Power=60 Chr_MAXHP=280")]
     [InlineData("EtherGrade=1 PlayTime=18000000", "Chr_Power=145 Chr_MAXHP=1016")]
     [InlineData("B1=1 B2=2", "Chr_Power=77 Chr_MAXHP=316")]
     [InlineData("EternalLevel=4 HunterSkill3=2", "Chr_Power=91 Chr_MAXHP=375")]
@@ -32,6 +35,7 @@ public sealed class StatValueTests
     [InlineData("Amulet1_Active=1 Amulet1_Grade=2 Amulet2_Active=1", "Chr_Power=404")]
     [InlineData("Amulet3_Active=1 Amulet3_Grade=11", "Chr_Power=12754560240")]
     [InlineData("Amulet3_Grade=15", "Chr_Power=1200")]
+    [InlineData("Amulet3_Active=1 Amulet3_Grade=10", "Chr_MAXHP=198404640")]
     [InlineData("AncGrade=1 SoulGrade=1 ChaosSkill4=3", "Chr_Power=240000 Chr_MAXHP=1120000")]
     [InlineData("ChaosSkill4=6 EternalGemGrade=1", "Chr_Power=60 Chr_MAXHP=20280")]
     public void PowerAndHealth(string account, string expected) => AssertValues(With(account), expected);
@@ -51,7 +55,12 @@ public sealed class StatValueTests
     [InlineData("Amulet3_Active=1 Amulet3_Grade=20", "Chr_DefenseRate=508")]
     [InlineData("NormalQuest5_Rate=5000 NormalQuest6_Rate=350 EternalGemGrade=1", "Chr_PenetrationRate=60 Chr_DefenseRate=10")]
     [InlineData("AbilityOption6_DefenseRate=12.38 SpiritAbility2=1 CosAbilityLevel_Made=75", "Chr_DefenseRate=23.5")]
+    [InlineData("EternalLevel=59", "Chr_DefenseRate=0")]
+    [InlineData("EternalLevel=60", "Chr_DefenseRate=1")]
     [InlineData("EternalLevel=70", "Chr_PenetrationRate=8 Chr_DefenseRate=2")]
+    [InlineData("CosAbilityLevel_Made=74", "Chr_DefenseRate=7.4")]
+    [InlineData("LineStatLevel=19 LineStatTrans=19", "Chr_DefenseRate=0")]
+    [InlineData("LineStatLevel=20 LineStatTrans=19", "Chr_DefenseRate=6")]
     [InlineData("NormalQuest7_Rate=110000", "Chr_MagicTrans=4 Chr_PenetrationRate=14 Chr_DefenseRate=6")]
     [InlineData("Chr_Awake=10 BossCos5=1", "Chr_MagicTrans=122")]
     [InlineData("AncGrade=2 HunterSkill4=17", "Chr_MagicTrans=340")]
@@ -62,6 +71,7 @@ public sealed class StatValueTests
     [Theory]
     [InlineData("UserLevel=10 Summon_OrbLevel=1 Summon_RobeLevel=1 Summon_MagicLevel=1", "Get_GoldRate=16 Get_SpiritStoneRate=16")]
     [InlineData("UserLevel=7", "Get_GoldRate=0.6")]
+    [InlineData("UserLevel=13", "Get_GoldRate=1.3 Get_SpiritStoneRate=1.3")]
     [InlineData("Summon_OrbLevel=10 PremiumPass=1 CosData_Office=1 SpiritCosData1=1 Buff_GoldTime=1",
         "Get_GoldRate=127.6 Get_SpiritStoneRate=125.3")]
     [InlineData("Summon_OrbLevel=10 CosData_Bunny=1 CosData_Xmas=1 SpiritCosData11=1", "Get_GoldRate=121 Get_SpiritStoneRate=115")]
@@ -71,6 +81,8 @@ public sealed class StatValueTests
     [InlineData("CosAbilityLevel_Office=100 A6=1 A7=2", "Get_GoldRate=225 Get_SpiritStoneRate=0")]
     [InlineData("MyRanking=3 HellMyRanking=4", "Get_ItemRate=15 Get_ItemRate2=14")]
     [InlineData("MyRanking=10000 HellMyRanking=10001", "Get_ItemRate=1 Get_ItemRate2=0")]
+    [InlineData("MyRanking=11 HellMyRanking=101", "Get_ItemRate=12 Get_ItemRate2=6")]
+    [InlineData("MyRanking=1001 HellMyRanking=5001", "Get_ItemRate=2 Get_ItemRate2=1")]
     [InlineData("MyRanking=-1 AbilityOption21_ItemRate=2.37", "Get_ItemRate=2.3")]
     [InlineData("Shop_Step3=1 Shop_Step4=1 Shop_CosBunny=1 Shop_CosXmas=2 CosAbilityLevel_Boss10=5", "Get_ItemRate=18 Get_ItemRate2=16")]
     public void GainRates(string account, string expected) => AssertValues(With(account), expected);
@@ -85,6 +97,7 @@ public sealed class StatValueTests
     [InlineData("Chr_Trans=80", "ChrTrans_UpCost1=91")]
     [InlineData("Chr_Trans=139", "ChrTrans_UpCost1=160 ChrTrans_UpCost2=257947500")]
     [InlineData("Chr_Trans=140", "ChrTrans_UpCost1=863 ChrTrans_UpCost2=1789459500")]
+    [InlineData("SpiritTrans=3", "SpiritTrans_UpCost1=40 SpiritTrans_UpCost2=223000")]
     [InlineData("SpiritTrans=269", "SpiritTrans_UpCost1=2700 SpiritTrans_UpCost2=1083285000")]
     public void GrowthPrices(string account, string expected) => AssertValues(With(account), expected);
 }

@@ -75,12 +75,14 @@ public sealed class ServiceTests : ServicesFixture
     public void Only_the_first_exception_of_a_run_is_uploaded()
     {
         Driver.Host.FailsOnProblems = false;
-        Game.Lifetime.After(0.1f, () => throw new InvalidOperationException("first"));
-        Game.Lifetime.After(0.2f, () => throw new InvalidOperationException("second"));
+        Game.Lifetime.After(0.1f, () => throw new InvalidOperationException("boom"));
+        Game.Lifetime.After(0.2f, () => throw new InvalidOperationException("boom again"));
         Driver.Wait(1);
 
-        var errors = Driver.Server.Transact(call => call.Db.Query<string>("SELECT error FROM error_log"));
-        Assert.Contains("first", Assert.Single(errors));
+        // Only the stack trace travels, never the message.
+        string error = Assert.Single(Driver.Server.Transact(call => call.Db.Query<string>("SELECT error FROM error_log")));
+        Assert.Contains(nameof(Only_the_first_exception_of_a_run_is_uploaded), error, StringComparison.Ordinal);
+        Assert.DoesNotContain("boom", error, StringComparison.Ordinal);
     }
 
     [Fact]
