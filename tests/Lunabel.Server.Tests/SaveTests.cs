@@ -7,6 +7,7 @@ using Lunabel.Core.Store;
 using Lunabel.Server.Accounts;
 using Lunabel.Server.Frame;
 using Lunabel.Server.Gate;
+using Lunabel.Server.Hosting;
 
 namespace Lunabel.Server.Tests;
 
@@ -15,14 +16,21 @@ public sealed class SaveTests : ServerFixture
     [Theory]
     [InlineData("en-US")]
     [InlineData("de-DE")]
-    public void Every_saved_value_comes_back(string culture)
+    public async Task Every_saved_value_comes_back_over_the_network(string culture)
     {
         CultureInfo.CurrentCulture = new CultureInfo(culture);
+        using var host = new HttpHost(Server);
+        using var client = new HttpClient(new SocketsHttpHandler { UseProxy = false });
         string[] sent = SaveText.Write(DistinctStore());
 
-        Assert.Equal("OK◈2026◇3◇1◇12◇0", Send(UploadOf(sent)));
+        var upload = UploadOf(sent);
+        var posted = await client.PostAsync(host.Address + upload.Address[1..], new FormUrlEncodedContent(upload.Form!));
+        Assert.Equal("OK◈2026◇3◇1◇12◇0", await posted.Content.ReadAsStringAsync());
 
-        Assert.Equal(sent, SaveText.Write(Download()));
+        string downloaded = await client.GetStringAsync(host.Address + AccountEndpoints.Download.Fill(Server.Signer, Uid).Address[1..]);
+        var (save, isIntact) = SaveEndpoints.Unseal(Server.Signer, new Answer(downloaded))!.Value;
+        Assert.True(isIntact);
+        Assert.Equal(sent, SaveText.Write(SaveLoader.Load(save)));
     }
 
     [Fact]
@@ -128,8 +136,10 @@ public sealed class SaveTests : ServerFixture
         Assert.Equal(StatusWord.Pass, Server.Ask(AccountEndpoints.Check, Uid, Token, 0));
     }
 
+    /// <summary>Every value of the store different from every other and from its default, a third of the numbers negative.</summary>
     private static Data_MG DistinctStore()
     {
+        static int Sign(int next) => next % 3 == 0 ? -1 : 1;
         var data = FirstSave.Create(Nickname);
         int next = 100;
         foreach (var key in Key.All)
@@ -137,9 +147,9 @@ public sealed class SaveTests : ServerFixture
             next++;
             _ = key switch
             {
-                IntKey whole => (object)(whole.In(data) = next),
-                DoubleKey real => real.In(data) = next * 1e9 + 0.25,
-                FloatKey real => real.In(data) = next + 0.5f,
+                IntKey whole => (object)(whole.In(data) = next * Sign(next)),
+                DoubleKey real => real.In(data) = (next * 1e9 + 0.25) * Sign(next),
+                FloatKey real => real.In(data) = (next + 0.5f) * Sign(next),
                 BigKey big => big.In(data) = BigNumber.Parse($"1.25E+{next}"),
                 _ => ((TextKey)key).In(data) = $"text {next} &+%",
             };

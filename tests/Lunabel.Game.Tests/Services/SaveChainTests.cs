@@ -120,6 +120,8 @@ public sealed class SaveChainTests : ServicesFixture
     [Theory]
     [InlineData(StatusWord.Ban, ServiceTexts.Banned)]
     [InlineData(StatusWord.Checking, ServiceTexts.Maintenance)]
+    [InlineData(SaveEndpoints.Double, ServiceTexts.DoubleLogin)]
+    [InlineData(SaveEndpoints.NoUserData, ServiceTexts.NoSave)]
     public void An_account_word_during_the_pause_ends_play_for_good(string word, string text)
     {
         Line.Answer(AnyRequest, null);
