@@ -17,6 +17,18 @@ public sealed class AwayCheckTests
         Assert.True(saved.IsCompleted);
     }
 
+    [Fact]
+    public void AnAbsenceIsPaidOnceHoweverOftenTheServerTellsIt()
+    {
+        using var game = new StillBattle();
+        game.Driver.Clock.Advance(TimeSpan.FromHours(2));
+        Assert.InRange(Resume(game) ?? 0, 7200 - 900, 7200 - 890);
+
+        game.Driver.Clock.Advance(TimeSpan.FromSeconds(600));
+        Assert.Null(Resume(game));
+        Assert.Equal(2, game.Sent("OutTime.php"));
+    }
+
     [Theory]
     [InlineData("2026-01-01 00:00:00★yesterday", 1)]
     [InlineData("2026-01-01 00:00:00", 1)]
