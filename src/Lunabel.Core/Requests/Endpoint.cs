@@ -33,6 +33,9 @@ public sealed class Endpoint
 
     public string Path { get; }
 
+    /// <summary>The open fields, whose values <see cref="Fill"/> takes in this order.</summary>
+    public IReadOnlyList<string> Asks => [.. _fields.Where(open => open.Fixed is null && !IsSignature(open.Name)).Select(open => open.Name)];
+
     /// <summary>Posted as a form, in place of a GET with a query.</summary>
     public bool IsForm { get; init; }
 
@@ -47,7 +50,7 @@ public sealed class Endpoint
     /// <summary>Builds the request from the values of the template's open fields, in their order.</summary>
     public SignedRequest Fill(Signer signer, params object[] values)
     {
-        var open = _fields.Where(field => field.Fixed is null && !IsSignature(field.Name)).Select(field => field.Name).ToList();
+        var open = Asks;
         if (open.Count != values.Length)
             throw new ArgumentException($"{Path} takes {string.Join(", ", open)}.", nameof(values));
 
