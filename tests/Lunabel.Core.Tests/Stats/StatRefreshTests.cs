@@ -80,6 +80,8 @@ public sealed class StatRefreshTests
     [InlineData("NormalQuest7_Rate=1000000 SpiritCosData6=1", 50)]
     [InlineData("NormalQuest7_Rate=9000000 SpiritCosData7=1 BossCos9=1 CosAbilityLevel_Boss9=2 Chr_Awake=146 MagicCoreUp=1", 69)]
     [InlineData("NormalQuest7_Rate=9000000 Amulet3_Active=1 Amulet3_Grade=43", 254)]
+    [InlineData("NormalQuest7_Rate=9000000 Amulet3_Grade=45", 120)]
+    [InlineData("NormalQuest7_Rate=9000000 Chr_Awake=400 EternalGemGrade=1 BossSpiritCos9=1 SpiritCosData12=1", 184)]
     public void TheMagicCoreFollowsSpellLevelsUpToItsCap(string account, int level) =>
         Assert.Equal(level, With(account).UpgradeMagicCoreLevel);
 
