@@ -63,6 +63,26 @@ public sealed class KitTests : IDisposable
     }
 
     [Fact]
+    public void ALoadingCoverSwallowsClicksAndTheBackKeyUntilItsLastHoldEnds()
+    {
+        int acts = 0;
+        var button = Show(new ActionButton(() => "Under", () => acts++));
+        var screen = _driver.Front;
+        IDisposable[] holds = [_driver.Game.Cover.Hold(), _driver.Game.Cover.Hold()];
+
+        foreach (var hold in holds)
+        {
+            _driver.Host.Click(_driver.PointAt(button));
+            _driver.Back();
+            Assert.Equal((0, true), (acts, screen.IsShown));
+            hold.Dispose();
+        }
+
+        _driver.Click(button);
+        Assert.Equal(1, acts);
+    }
+
+    [Fact]
     public void AShutTabSaysWhyAndStaysShut()
     {
         var gated = new Tab(() => "Second", () => new Widget()) { Gate = new Gate(() => _driver.Data.MaxStage > 100, () => "Not yet") };
