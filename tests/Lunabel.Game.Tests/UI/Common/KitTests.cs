@@ -83,6 +83,40 @@ public sealed class KitTests : IDisposable
     }
 
     [Fact]
+    public void AnAutoToggleActsOnItsStepsUntilTheActRefusesOrTheToggleIsHidden()
+    {
+        var acts = new List<long>();
+        var auto = Show(new AutoToggle(() => "Auto", () =>
+        {
+            acts.Add(_driver.Loop.StepCount);
+            return acts.Count < 3;
+        })
+        { FirstAfter = 2, RepeatEvery = 5 });
+
+        _driver.Click("Auto").Wait(1);
+        Assert.Equal([acts[0], acts[0] + 5, acts[0] + 10], acts);
+        Assert.False(auto.IsOn);
+
+        acts.Clear();
+        _driver.Click("Auto");
+        auto.Hide();
+        auto.Show();
+        _driver.Wait(1);
+        Assert.Equal((false, 0), (auto.IsOn, acts.Count));
+    }
+
+    [Fact]
+    public void ThreePressesConfirmAndHidingForgetsThem()
+    {
+        var counter = Show(new Widget()).Add(new PressCounter());
+        Assert.Equal([false, false, true, false], [counter.Press(), counter.Press(), counter.Press(), counter.Press()]);
+        Assert.Equal("Awaken (1/3)", counter.Counting("Awaken"));
+
+        counter.Parent!.Hide();
+        Assert.Equal("Awaken", counter.Counting("Awaken"));
+    }
+
+    [Fact]
     public void AShutTabSaysWhyAndStaysShut()
     {
         var gated = new Tab(() => "Second", () => new Widget()) { Gate = new Gate(() => _driver.Data.MaxStage > 100, () => "Not yet") };
