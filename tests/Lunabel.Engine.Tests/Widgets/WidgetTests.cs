@@ -167,6 +167,26 @@ public sealed class WidgetTests
     }
 
     [Fact]
+    public void ABarsTrailShowsALossForAMomentAndThenDrains()
+    {
+        float value = 1;
+        _host.Show(() => new Bar(new BarStyle(Box, new BoxStyle(SKColors.Lime), new BoxStyle(SKColors.Red)), () => value) { Width = 300, Height = 20 });
+        SKColor At(float share)
+        {
+            using var image = _host.Screenshot();
+            using var pixels = SKBitmap.FromImage(image);
+            return pixels.GetPixel(490 + (int)(300 * share), 360);
+        }
+
+        Assert.Equal(SKColors.Lime, At(0.75f));
+        value = 0.5f;
+        Assert.Equal((SKColors.Lime, SKColors.Red), (At(0.25f), At(0.75f)));
+
+        _host.Seconds(2);
+        Assert.Equal(SKColors.Gray, At(0.75f));
+    }
+
+    [Fact]
     public void APictureIsTintedAndFilledFromTheBottom()
     {
         _host.Show(() => new Picture("WindowIcon", 200) { Fill = 0.5f, Tint = SKColors.Red });
