@@ -151,9 +151,21 @@ public sealed class KitTests : IDisposable
         _driver.Host.Frames();
         Assert.Equal("", toast.Text);
 
+        // A message that comes while the last one folds away holds for its own time; one of 9,999,999 s outlasts a float's step.
+        toast.Open("Hello", 3);
+        _driver.Host.Frames(151 + 5);
+        toast.Open("Again", 1);
+        _driver.Host.Frames(51 + 17);
+        Assert.Equal("Again", toast.Text);
+        _driver.Host.Frames();
+        Assert.Equal("", toast.Text);
+        toast.Open("Maintenance", 9_999_999);
+        _driver.Host.Frames(3_000);
+        Assert.Equal("Maintenance", toast.Text);
+
         _driver.Data.IdleMode = true;
         toast.Open("Hello", 3);
-        Assert.Equal("", toast.Text);
+        Assert.Equal("Maintenance", toast.Text);
     }
 
     private T Show<T>(T widget) where T : Widget
