@@ -35,6 +35,9 @@ public sealed class FirstLaunchTests : IDisposable
             window.WaitForPicture(HasGoldRim, "the field's focus");
             window.Type("Luna");
             window.Press("Return");
+
+            // The form's own blue button lies under the start button, so the form must be gone before that is looked for.
+            game.WaitUntil(() => Stored("UserName") == "Luna", "the new account");
             ClickOnceBlue(window, Start);
             AwaitEvent(game, "intro_start_story");
             game.WaitUntil(TurnsLastPage, "the prologue's end");
@@ -87,11 +90,15 @@ public sealed class FirstLaunchTests : IDisposable
 
     private string[] Log() => File.ReadAllLines(Path.Combine(_data.FullName, "lunabel.log"));
 
+    private DeviceSettings Device() =>
+        new(new SettingsFile(Path.Combine(_data.FullName, SettingsFile.UsualName), Assert.Fail));
+
+    private string Stored(string key) => File.Exists(Path.Combine(_data.FullName, SettingsFile.UsualName)) ? Device().GetString(key) : "";
+
     private (string Name, int BestStage) SavedProgress()
     {
-        var device = new DeviceSettings(new SettingsFile(Path.Combine(_data.FullName, SettingsFile.UsualName), Assert.Fail));
         using var server = new GameServer(ServerOptions.In(_data.FullName));
-        var saved = server.Transact(call => call.LoadSave(call.FindAccount(device.GetString("UID"))!));
+        var saved = server.Transact(call => call.LoadSave(call.FindAccount(Device().GetString("UID"))!));
         return (saved.UserName, saved.MaxStage);
     }
 }

@@ -107,8 +107,11 @@ public sealed class WidgetTests
         Assert.Equal(0, slider.Value);
     }
 
-    [Fact]
-    public void TenThousandRowsScrollByDragAndWheelWithAFixedPool()
+    // The last item, 9,999, is first in its line: at the bottom of one lane, or at the right end of the top lane of three.
+    [Theory]
+    [InlineData(Axis.Vertical, 1, 0, 150, 0, -190)]
+    [InlineData(Axis.Horizontal, 3, -150, 0, 190, 140)]
+    public void TenThousandRowsScrollByDragAndWheelWithAFixedPool(Axis axis, int lanes, float dragX, float dragY, float lastX, float lastY)
     {
         var clicked = new List<string?>();
         var list = _host.Show(() => new CUIListView<Button>(() => new Button())
@@ -116,19 +119,24 @@ public sealed class WidgetTests
             OnGetItemCount = () => 10_000,
             OnUpdateItem = (index, row) => row.Clicked = () => clicked.Add($"{index}"),
             ItemLength = 42,
+            Axis = axis,
+            Lanes = lanes,
             Side = 400,
         });
-        _host.Drag(Vector2.Zero, new Vector2(0, 150));
+        _host.Frames();
+        int pool = list.PoolSize;
+
+        _host.Drag(Vector2.Zero, new Vector2(dragX, dragY));
         Assert.True(list.Offset >= 130);
         Assert.Empty(clicked);
 
         Input.PointerMove(Vector2.Zero);
         Input.Wheel(-100_000);
         _host.Seconds(2);
-        _host.Click(new Vector2(0, -190));
+        _host.Click(new Vector2(lastX, lastY));
 
         Assert.Equal(["9999"], clicked);
-        Assert.Equal(9, list.PoolSize);
+        Assert.Equal((9 * lanes, pool), (list.PoolSize, pool));
     }
 
     [Fact]
@@ -156,6 +164,26 @@ public sealed class WidgetTests
 
         items.AddRange(["d", "e"]);
         Assert.Equal(["b", "c", "d", "e"], Texts());
+    }
+
+    [Fact]
+    public void ABarsTrailShowsALossForAMomentAndThenDrains()
+    {
+        float value = 1;
+        _host.Show(() => new Bar(new BarStyle(Box, new BoxStyle(SKColors.Lime), new BoxStyle(SKColors.Red)), () => value) { Width = 300, Height = 20 });
+        SKColor At(float share)
+        {
+            using var image = _host.Screenshot();
+            using var pixels = SKBitmap.FromImage(image);
+            return pixels.GetPixel(490 + (int)(300 * share), 360);
+        }
+
+        Assert.Equal(SKColors.Lime, At(0.75f));
+        value = 0.5f;
+        Assert.Equal((SKColors.Lime, SKColors.Red), (At(0.25f), At(0.75f)));
+
+        _host.Seconds(2);
+        Assert.Equal(SKColors.Gray, At(0.75f));
     }
 
     [Fact]

@@ -36,17 +36,25 @@ public sealed class StressCheckTests
     }
 
     [Fact]
-    public void ASeedRepeatsItsRun()
+    public async Task ASeedRepeatsItsRunAloneOrBesideAnotherGame()
     {
-        static string[] Outcome()
+        var plan = new MonkeyPlan(Profile.Mid, Seed: 3, Clicks: 400, Faults: true);
+        var neighbour = new MonkeyPlan(Profile.Late, Seed: 8, Clicks: 400, Faults: false);
+        string[] alone = Outcome(plan);
+
+        // Each game on a thread of its own, at the same time, each with its own server.
+        var together = new[] { plan, neighbour }.Select(each => Task.Factory.StartNew(() => Outcome(each), TaskCreationOptions.LongRunning));
+        string[][] outcomes = await Task.WhenAll(together);
+
+        Assert.Equal(alone, outcomes[0]);
+        Assert.NotEqual(alone, outcomes[1]);
+
+        static string[] Outcome(MonkeyPlan plan)
         {
-            var plan = new MonkeyPlan(Profile.Mid, Seed: 3, Clicks: 400, Faults: true);
             using var driver = plan.Launch();
             Assert.Null(new Monkey(plan, driver).Play());
             return Core.Save.SaveText.Write(driver.Data);
         }
-
-        Assert.Equal(Outcome(), Outcome());
     }
 
     [Fact]

@@ -63,6 +63,60 @@ public sealed class KitTests : IDisposable
     }
 
     [Fact]
+    public void ALoadingCoverSwallowsClicksAndTheBackKeyUntilItsLastHoldEnds()
+    {
+        int acts = 0;
+        var button = Show(new ActionButton(() => "Under", () => acts++));
+        var screen = _driver.Front;
+        IDisposable[] holds = [_driver.Game.Cover.Hold(), _driver.Game.Cover.Hold()];
+
+        foreach (var hold in holds)
+        {
+            _driver.Host.Click(_driver.PointAt(button));
+            _driver.Back();
+            Assert.Equal((0, true), (acts, screen.IsShown));
+            hold.Dispose();
+        }
+
+        _driver.Click(button);
+        Assert.Equal(1, acts);
+    }
+
+    [Fact]
+    public void AnAutoToggleActsOnItsStepsUntilTheActRefusesOrTheToggleIsHidden()
+    {
+        var acts = new List<long>();
+        var auto = Show(new AutoToggle(() => "Auto", () =>
+        {
+            acts.Add(_driver.Loop.StepCount);
+            return acts.Count < 3;
+        })
+        { FirstAfter = 2, RepeatEvery = 5 });
+
+        _driver.Click("Auto").Wait(1);
+        Assert.Equal([acts[0], acts[0] + 5, acts[0] + 10], acts);
+        Assert.False(auto.IsOn);
+
+        acts.Clear();
+        _driver.Click("Auto");
+        auto.Hide();
+        auto.Show();
+        _driver.Wait(1);
+        Assert.Equal((false, 0), (auto.IsOn, acts.Count));
+    }
+
+    [Fact]
+    public void ThreePressesConfirmAndHidingForgetsThem()
+    {
+        var counter = Show(new Widget()).Add(new PressCounter());
+        Assert.Equal([false, false, true, false], [counter.Press(), counter.Press(), counter.Press(), counter.Press()]);
+        Assert.Equal("Awaken (1/3)", counter.Counting("Awaken"));
+
+        counter.Parent!.Hide();
+        Assert.Equal("Awaken", counter.Counting("Awaken"));
+    }
+
+    [Fact]
     public void AShutTabSaysWhyAndStaysShut()
     {
         var gated = new Tab(() => "Second", () => new Widget()) { Gate = new Gate(() => _driver.Data.MaxStage > 100, () => "Not yet") };
@@ -97,9 +151,21 @@ public sealed class KitTests : IDisposable
         _driver.Host.Frames();
         Assert.Equal("", toast.Text);
 
+        // A message that comes while the last one folds away holds for its own time; one of 9,999,999 s outlasts a float's step.
+        toast.Open("Hello", 3);
+        _driver.Host.Frames(151 + 5);
+        toast.Open("Again", 1);
+        _driver.Host.Frames(51 + 17);
+        Assert.Equal("Again", toast.Text);
+        _driver.Host.Frames();
+        Assert.Equal("", toast.Text);
+        toast.Open("Maintenance", 9_999_999);
+        _driver.Host.Frames(3_000);
+        Assert.Equal("Maintenance", toast.Text);
+
         _driver.Data.IdleMode = true;
         toast.Open("Hello", 3);
-        Assert.Equal("", toast.Text);
+        Assert.Equal("Maintenance", toast.Text);
     }
 
     private T Show<T>(T widget) where T : Widget

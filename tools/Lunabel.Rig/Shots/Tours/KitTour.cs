@@ -4,6 +4,7 @@ using Lunabel.Game.UI.Common;
 using Lunabel.Game.UI.Common.Controls;
 using Lunabel.Game.UI.Common.Displays;
 using Lunabel.Game.UI.Common.Layers;
+using Lunabel.Game.UI.Common.Mage;
 using Lunabel.Rig.Driving;
 using static Lunabel.Game.Ambient;
 
@@ -47,32 +48,33 @@ internal sealed class KitTour : ITour
                 new Tab(() => "Locked", () => new Widget()) { Gate = new Gate(() => false, () => "A gate says why it is shut.") }),
         });
 
+        // The look's equipment panel, from the kit alone: a figure at the side, ten cards, and the states that a card can take.
         private static Widget Cards() => new Row(
-            new Panel(Theme.Well, new Column(
-                new Widget(new Glow(() => Theme.Rim), new Picture("Menu_Growth") { Margin = 40 }) { Grow = 1 },
-                new Label(() => "Active spell +12", Theme.Heading.Centered.In(Theme.Gold)),
+            new Showcase(
+                new MagePreview(),
+                () => "Ember Orb +12",
                 new StatRow(() => "Attack", () => "1,240", () => "1,302") { Icon = "Stat_Attack" },
                 new StatRow(() => "Owned bonus", () => "12%", () => "13%"),
-                new ActionButton(() => "Compose all") { Margin = new Insets(0, 24, 0, 0) }))
-            { Width = 300, Padding = 14 },
+                new ActionButton(() => "Compose all") { Margin = new Insets(0, 24, 0, 0) }),
             new Grid(5, Enumerable.Range(1, 10).Select(Card)) { Grow = 1, FillsHeight = true })
         { Gap = 14 };
 
         private static ItemCard Card(int number)
         {
-            bool locked = number > 8;
-            var slot = new ItemSlot(() => $"Active{((number - 1) % 8) + 1}")
+            const int Owned = 7;
+            bool locked = number > Owned;
+            var slot = new ItemSlot(() => $"Orb/Orb{number}")
             {
                 LockedWhen = () => locked,
                 GlowColor = () => Theme.Rarities[number % Theme.Rarities.Count],
                 Mark = () => number == 3 ? "Worn" : null,
             };
-            return new ItemCard(
-                slot,
-                () => $"Spell {number}",
-                ProgressBar.Count(() => number % 6, () => 5),
-                new CostButton(() => "Enhance", () => new Price(Currency.Ruby, number * 8_100)) { Compact = true })
-            { ChosenWhen = () => number == 3 };
+            Widget below = locked
+                ? new Label(() => "Not owned", Theme.Caption.Centered.In(Theme.Faint)) { Height = 80 }
+                : new Column(
+                    ProgressBar.Count(() => number % 6, () => 5),
+                    new CostButton(() => "Enhance", () => new Price(Currency.MagicStone, number < 6 ? number * number * 1_120 : number * 980_000)) { Compact = true });
+            return new ItemCard(slot, () => locked ? $"Orb {number}" : $"Orb {number} +{(Owned - number + 1) * 4}", below) { ChosenWhen = () => number == 3 };
         }
 
         private static Widget ControlsPage() =>
