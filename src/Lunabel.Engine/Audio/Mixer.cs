@@ -13,7 +13,7 @@ public sealed class Mixer
     private const int MaxVoicesOfOneClip = 4;
 
     // Below this level the sum passes unchanged; above, it bends towards 1 instead of clipping.
-    private const float LimiterKnee = 0.7f;
+    public const float LimiterKnee = 0.7f;
 
     private readonly Dictionary<string, AudioChannel> _channels = [];
     private readonly List<Voice> _voices = new(MaxVoices);
@@ -62,24 +62,36 @@ public sealed class Mixer
         }
     }
 
+    /// <summary>Voices on their way out do not count: they are silent within a hundredth of a second.</summary>
     private void MakeRoomFor(SoundClip clip)
     {
-        int alike = 0;
+        int alike = 0, sounding = 0;
         foreach (var voice in _voices)
+        {
+            if (voice.IsLeaving)
+                continue;
+            sounding++;
             alike += voice.Clip == clip ? 1 : 0;
+        }
+
         if (alike >= MaxVoicesOfOneClip)
-            DropOldestOneShot(of: clip);
-        else if (_voices.Count >= MaxVoices)
-            DropOldestOneShot(of: null);
+            SendOffOldestOneShot(of: clip);
+        else if (sounding >= MaxVoices)
+            SendOffOldestOneShot(of: null);
+
+        // Without a device nothing fades, so those on their way out go at once.
+        if (_voices.Count >= 2 * MaxVoices && _voices.Find(static voice => voice.IsLeaving) is { } gone)
+            _voices.Remove(gone);
     }
 
-    private void DropOldestOneShot(SoundClip? of)
+    /// <summary>Fades the voice out at once rather than cutting it, which would click.</summary>
+    private void SendOffOldestOneShot(SoundClip? of)
     {
-        for (int i = 0; i < _voices.Count; i++)
+        foreach (var voice in _voices)
         {
-            if (!_voices[i].IsTrack && (of is null || _voices[i].Clip == of))
+            if (!voice.IsTrack && !voice.IsLeaving && (of is null || voice.Clip == of))
             {
-                _voices.RemoveAt(i);
+                voice.FadeOut(0);
                 return;
             }
         }

@@ -21,6 +21,9 @@ internal sealed class Voice(AudioChannel channel, SoundClip clip, float pitch, f
     /// <summary>The channel's own clip, which is never dropped to make room for a one-shot.</summary>
     public bool IsTrack { get; set; }
 
+    /// <summary>Fading out, never to come back.</summary>
+    public bool IsLeaving => _fadeStep < 0;
+
     public bool HasEnded => _position >= clip.Frames || (_fadeStep < 0 && _fade <= 0);
 
     public void FadeIn(float seconds) => (_fade, _fadeStep) = (0, StepFor(seconds));

@@ -58,6 +58,20 @@ public sealed class MixerTests
     }
 
     [Fact]
+    public void ASoundThatMakesRoomFadesOutInsteadOfClicking()
+    {
+        var clip = Level(0.1f);
+        for (int i = 0; i < 5; i++)
+            Effects.PlayOnce(clip);
+
+        float[] output = new float[Mixer.SampleRate / 10 * 2];
+        _mixer.Render(output);
+        Assert.InRange(output[0], 0.499f, 0.5f);
+        Assert.All(output.Skip(2).Zip(output), pair => Assert.InRange(pair.First - pair.Second, -0.001f, 0.001f));
+        Assert.Equal(0.4, output[^1], 3);
+    }
+
+    [Fact]
     public void ALoudSumDoesNotClip()
     {
         Effects.PlayOnce(Level(-0.7f));

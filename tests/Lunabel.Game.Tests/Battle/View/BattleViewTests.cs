@@ -101,6 +101,8 @@ public sealed class BattleViewTests
     [InlineData(0, 50, Element.Water, "Ether25", "Orb/EtherOrb25")]
     [InlineData(0, 51, Element.Water, "Balance1", "Orb/BalanceOrb1")]
     [InlineData(12, 26, Element.Water, "Cos12", "Orb/EtherOrb1")]
+    [InlineData(31, 3, Element.None, "3", "Orb/Orb3")]
+    [InlineData(0, 76, Element.Dark, "Soul3", "Orb/BalanceOrb20")]
     public void ALookNamesItsPictures(int costume, int number, Element element, string figure, string orb)
     {
         var look = new MageLook { Costume = costume, Robe = number, Orb = number, Element = element, HasElementOrb = true };

@@ -31,6 +31,24 @@ public sealed class SoundTests : IDisposable
         Assert.InRange(Signal.Peak(output), 0.1f, 1);
     }
 
+    [Fact]
+    public void TwentyOfTheSoundsHeardEverySecondPassTheLimiterUnbent()
+    {
+        string[] frequent =
+        [
+            "ProjectileShot", "ProjectileHit1", "ProjectileHit1_Low", "ProjectileHit2", "ProjectileHit3", "ProjectileHit4",
+            "ProjectileHit5", "ProjectileHit6", "Enemy_Die", "Chr_Hit", "Shield_Hit", "Element_Shot", "MagicCircle", "FlameShard",
+            "WindCutter", "MoonBlade", "GetGold", "GetItem", "GetStone", "GetElement",
+        ];
+        var mixer = new Mixer();
+        foreach (string name in frequent)
+            mixer.Channel("battle").PlayOnce(SoundLibrary.Shared.FindEffect(name)!.Clip);
+
+        float[] output = new float[Mixer.SampleRate];
+        mixer.Render(output);
+        Assert.InRange(Signal.Peak(output), 0.1f, Mixer.LimiterKnee);
+    }
+
     [Theory]
     [InlineData(false, false)]
     [InlineData(true, true)]

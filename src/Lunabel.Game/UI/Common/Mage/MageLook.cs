@@ -47,22 +47,37 @@ public readonly record struct MageLook
 
     public Element OrbElement => Orb == ElementLook && HasElementOrb ? Element : Element.None;
 
-    /// <summary>The name of her puppet.</summary>
-    public string Figure => Costume != 0 ? $"Cos{Costume}" : FamilyOf(Robe) switch
+    /// <summary>The name of her puppet. A look that has no drawing falls back to the nearest robe below it that has one.</summary>
+    public string Figure => Costume != 0 && IsDrawn($"Cos{Costume}") ? $"Cos{Costume}" : NearestDrawnRobe();
+
+    private string NearestDrawnRobe()
     {
-        LookFamily.Ordinary when Robe == ElementLook && Element != Element.None => $"Element{(int)Element}",
-        LookFamily.Ordinary => $"{Math.Max(Robe, 1)}",
-        LookFamily.Ether => $"Ether{Robe - EtherBase}",
-        LookFamily.Balance => $"Balance{Robe - BalanceBase}",
-        _ => $"Soul{Robe - SoulBase}",
+        for (int robe = Robe; robe > 1; robe--)
+        {
+            if (IsDrawn(RobeFigure(robe)))
+                return RobeFigure(robe);
+        }
+
+        return RobeFigure(1);
+    }
+
+    private string RobeFigure(int robe) => FamilyOf(robe) switch
+    {
+        LookFamily.Ordinary when robe == ElementLook && Element != Element.None => $"Element{(int)Element}",
+        LookFamily.Ordinary => $"{Math.Max(robe, 1)}",
+        LookFamily.Ether => $"Ether{robe - EtherBase}",
+        LookFamily.Balance => $"Balance{robe - BalanceBase}",
+        _ => $"Soul{robe - SoulBase}",
     };
+
+    private static bool IsDrawn(string figure) => ArtLibrary.Shared.Has(figure);
 
     public string OrbPicture => OrbFamily switch
     {
         LookFamily.Ordinary when OrbElement != Element.None => $"Orb/Element{(int)Element}",
         LookFamily.Ordinary => $"Orb/Orb{Orb}",
         LookFamily.Ether => $"Orb/EtherOrb{Orb - EtherBase}",
-        _ => $"Orb/BalanceOrb{Orb - BalanceBase}",
+        _ => $"Orb/BalanceOrb{Math.Min(Orb, SoulBase) - BalanceBase}",
     };
 
     public float WingScale => 0.6f + (0.02f * Math.Min(ElementTrans - 15, 15));
