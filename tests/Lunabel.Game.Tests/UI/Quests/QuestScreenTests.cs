@@ -1,6 +1,7 @@
 using System.Text.RegularExpressions;
 using Lunabel.Core.Quests;
 using Lunabel.Core.Store;
+using Lunabel.Engine.Drawing.Particles;
 using Lunabel.Engine.Text;
 using Lunabel.Engine.Widgets;
 using Lunabel.Game.Tests.UI.Common;
@@ -43,6 +44,25 @@ public sealed class QuestScreenTests
         d.Data.MaxStage = 11;
         d.Wait(0.6).Click("ClaimMain").Click("ClaimMain");
         Assert.Equal(13, d.Data.MainQuest_Index);
+    }
+
+    [Fact]
+    public void TheTrackerNamesTheStepWithoutProgressAndTheLastStepHasNothingToClaim()
+    {
+        using var d = Driver.InMain(Profile.Fresh, data => (data.MainQuest_Index, data.MaxStage) = (26, 57)).StopTheFight();
+        var tracker = d.Find<MainQuestTracker>();
+        Assert.Equal([T("Quest/퀘스트_메인퀘스트") + " 26", T("Quest/퀘스트_메인_스테이지달성", "1-100")], d.Texts(tracker));
+        Assert.Contains(T("Quest/퀘스트_메인_스테이지달성보스", "1-100"), d.OpenMenu(Menu.Quest).Texts());
+
+        d.Back().Data.MainQuest_Index = 99;
+        Assert.NotEmpty(d.Wait(0.1).Shown<ParticleEffect>(tracker));
+        d.Data.MainQuest_Index = 100;
+        Assert.Empty(d.Wait(0.1).Shown<ParticleEffect>(tracker));
+
+        d.Data.MainQuest_Index = 205;
+        Assert.Contains(T("Quest/퀘스트_메인_마지막"), d.Wait(0.1).Texts(tracker));
+        Assert.Empty(d.Click(tracker).Buttons("ClaimMain"));
+        Assert.Null(d.Data.ClaimMainQuest());
     }
 
     [Theory]

@@ -31,6 +31,20 @@ public sealed class TitleScreenTests : IDisposable
         Assert.True(_driver.Data.MainQuest_Check());
     }
 
+    [Fact]
+    public void TheHudShowsTheWornTitleInItsOwnColourWhetherOrNotItIsHeld()
+    {
+        _driver.Back();
+        (int Number, string Tag, string Name)[] worn =
+            [(0, "CFF0FF", "루나벨"), (3, "FFDF71", "월드보스3"), (17, "B4E4FF", "바캉스"), (28, "FDD57E", "도전자의정신"), (156, "81FFC3", "영원의보석을가진")];
+
+        foreach (var (number, tag, name) in worn)
+        {
+            _driver.Data.ChattingAchive_Select = number;
+            Assert.Equal($"[{tag}]{T($"Achive/칭호_{name}")}", _driver.Wait(0.1).Find<Label>("UserTitle").Text);
+        }
+    }
+
     [Theory]
     [InlineData("", false)]
     [InlineData("x◈2099◇1◇2◇3", false)]
