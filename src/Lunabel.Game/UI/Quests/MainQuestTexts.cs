@@ -1,6 +1,5 @@
 using Lunabel.Core.Quests;
 using Lunabel.Game.Battle.Stages;
-using Lunabel.Game.UI.Main.Menus;
 
 namespace Lunabel.Game.UI.Quests;
 
@@ -23,7 +22,7 @@ public static class MainQuestTexts
         IsOutOfReach ? T($"{OutOfReachKey}설명") : Goal is { } goal ? Fill(goal.DescriptionKey, goal) : T($"{EndKey}설명");
 
     /// <summary>Whether the step waits for a screen that the game does not have.</summary>
-    public static bool IsOutOfReach => MenuTable.IsOutOfReach(Data.MainQuest_Index) && !Data.MainQuest_Check();
+    public static bool IsOutOfReach => Data.CurrentMainQuest is { } step && MainQuestPlaces.IsOutOfReach(step) && !Data.MainQuest_Check();
 
     private static MainQuestGoal? Goal => Data.CurrentMainQuest?.Goal;
 

@@ -92,6 +92,15 @@ public sealed class QuestScreenTests
         Assert.Empty(FaultsOfAllSteps());
     }
 
+    [Fact]
+    public void EveryStepKnowsTheScreenItIsDoneOnAndSaysWhenThatIsMissing()
+    {
+        Assert.All(MainQuest.Steps, step => Assert.True(MainQuestPlaces.Knows(step.Goal), $"Step {step.Number}"));
+
+        using var d = Driver.InMain(Profile.Fresh, data => data.MainQuest_Index = 20).StopTheFight();
+        Assert.Equal(!MenuTable.Of(Menu.Shop).IsAvailable, d.Texts(d.Find<MainQuestTracker>()).Contains(T(MainQuestTexts.OutOfReachKey)));
+    }
+
     [Theory]
     [InlineData("Korean", "버프 아이콘", "이름표", "스테이지 {0}", "월드 보스", "마물의 둥지", "차원의 경계", "마물 군단")]
     [InlineData("English", "buff icons", "name plate", "stage {0}", "shop", "Dimension Boundary", "Monster Corps")]

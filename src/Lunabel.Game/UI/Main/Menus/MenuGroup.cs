@@ -1,3 +1,5 @@
+using Lunabel.Game.UI.Quests;
+
 namespace Lunabel.Game.UI.Main.Menus;
 
 /// <summary>A button that unfolds into several openers.</summary>
@@ -33,5 +35,7 @@ public sealed record MenuGroup(string Id, string Icon, string CaptionKey, IReadO
 
     public override bool HasDot => Tabs.Any(tab => MenuTable.Of(tab).HasDot);
 
-    public override bool IsPointedOut => base.IsPointedOut || (Id == Equipment.Id && GearAdvice.ComposeKey() is not null);
+    /// <summary>Not for a step whose own opener inside is not available yet.</summary>
+    public override bool IsPointedOut =>
+        (base.IsPointedOut && !MainQuestTexts.IsOutOfReach) || (Id == Equipment.Id && GearAdvice.ComposeKey() is not null);
 }
