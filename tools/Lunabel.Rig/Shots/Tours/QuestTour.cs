@@ -23,11 +23,11 @@ internal sealed class QuestTour : ITour
         new("quests-out-of-reach", driver => driver.Click(driver.Find<MainQuestTracker>())) { Arrange = data => data.MainQuest_Index = 16 },
         new("quests-main", driver => driver.Click(driver.Find<MainQuestTracker>())),
         new("quests-main-done", Quests("PopUI/퀘스트_메인")) { From = Profile.Mid, Arrange = data => data.MainQuest_Index = 95 },
-        new("quests-main-end", Quests("PopUI/퀘스트_메인")) { From = Profile.Late, Arrange = data => data.MainQuest_Index = 205 },
+        new("quests-main-end", Quests("PopUI/퀘스트_메인")) { Arrange = data => data.MainQuest_Index = 205 },
         new("quests-daily", Quests("PopUI/퀘스트_일일")) { Arrange = HalfADay },
         new("quests-repeat", Quests("PopUI/퀘스트_일반")) { Arrange = HalfClaimed },
         new("quests-repeat-end", RepeatListEnd),
-        new("quests-season", driver => driver.Game.Main.Screens.Open<MissionSheet>()) { UpTo = Profile.Fresh, Arrange = HalfASeason },
+        new("quests-season", driver => driver.Game.Main.Screens.Open<MissionSheet>()) { Arrange = HalfASeason },
         new("achievements-worn", driver => (driver.Data.MyRanking, driver.Data.HellMyRanking) = (1234, 987))
         {
             From = Profile.Late,
