@@ -26,6 +26,46 @@ public sealed class EnemySetUpTests
         Assert.Equal(experience, sheet.Drops.UserExp);
     }
 
+    // Each mode's level, read off a tanker's health (B 165) and experience. The health affix, if it came, adds its share.
+    [Theory]
+    [InlineData(StageType.Normal, 0, 176, 2, 1)]
+    [InlineData(StageType.Normal, 2, 4.527759850842845e77, 2, 4901)]
+    [InlineData(StageType.Dimension, 0, 14_593, 1, 90)]
+    [InlineData(StageType.Dungeon, 0, 547, 3, 20)]
+    [InlineData(StageType.Line, 0, 3_307_758_976_794, 3, 601)]
+    [InlineData(StageType.Corps, 0, 2.037962128617935e17, 3, 9100)]
+    [InlineData(StageType.Explore, 0, 5.942429289033107e21, 3, 1201)]
+    public void EachModeSetsItsTankerUpAtItsLevel(StageType mode, int hotTime, double health, int healthAffixShare, double experience)
+    {
+        _data.HotTimeActive = hotTime;
+        var sheet = SetUp(mode, Tanker);
+        AssertNear(sheet.Affixes[HP] ? health + Math.Truncate(health / healthAffixShare) : health, sheet.Enemy_MAXHP);
+        Assert.Equal(experience, sheet.Drops.UserExp);
+    }
+
+    // A tanker of stage 150, where one in ten ordinary enemies carries a raised statistic. The dice choose which.
+    [Theory]
+    [InlineData(HP, 1.5, 1, 1, 1, 1, 1)]
+    [InlineData(Power, 1, 2, 1, 1, 1, 1)]
+    [InlineData(Speed, 1, 1, 2, 1, 1, 1)]
+    [InlineData(Move, 1, 1, 1, 2, 1, 1)]
+    [InlineData(DefenseRate, 1, 1, 1, 1, 4 / 3.0, 1)]
+    [InlineData(CritDefenseRate, 1, 1, 1, 1, 1, 4 / 3.0)]
+    public void ARaisedStatisticTakesItsShare(Affix affix, double health, double power, double attack, double move, double defense, double crit)
+    {
+        _data.SelectStage = 150;
+        var plain = SetUpWith(affixIndex: null);
+        var raised = SetUpWith(affixIndex: (int)affix + 1);
+
+        Assert.Equal([affix], Enum.GetValues<Affix>().Where(each => raised.Affixes[each]));
+        Assert.Equal(health, (raised.Enemy_MAXHP / plain.Enemy_MAXHP).ToDouble(), precision: 2);
+        Assert.Equal(power, (raised.Enemy_Power / plain.Enemy_Power).ToDouble(), precision: 2);
+        Assert.Equal(attack, raised.Enemy_AttackSpeed / plain.Enemy_AttackSpeed, precision: 5);
+        Assert.Equal(move, raised.Enemy_MoveSpeed / plain.Enemy_MoveSpeed, precision: 5);
+        Assert.Equal(defense, raised.Enemy_DefenseRate / plain.Enemy_DefenseRate, precision: 5);
+        Assert.Equal(crit, raised.Enemy_CritDefenseRate / plain.Enemy_CritDefenseRate, precision: 5);
+    }
+
     // The factors are those of the mode and of the affixes that its first boss carries.
     [Theory]
     [InlineData(StageType.DayDungeon, 0, 1, 2.5, 1 / 2.2, 7)]
@@ -148,4 +188,23 @@ public sealed class EnemySetUpTests
         Assert.Equal(expected, actual.ToDouble(), tolerance: expected * 1e-6);
 
     private EnemySheet SetUp(StageType mode, EnemyKind kind) => EnemySetUp.EnemySet(new EnemySpawn(_data, mode, kind));
+
+    private EnemySheet SetUpWith(int? affixIndex)
+    {
+        _data.Random = new AffixDice(affixIndex);
+        return SetUp(StageType.Normal, Tanker);
+    }
+
+    /// <summary>Every roll is its lowest, but for the stray affix's chance and its index.</summary>
+    private sealed class AffixDice(int? index) : IRandomSource
+    {
+        public int Range(int min, int maxExclusive) => (min, maxExclusive) switch
+        {
+            (1, 101) => index is null ? 100 : 1,
+            (1, 8) => index ?? 1,
+            _ => min,
+        };
+
+        public float Range(float min, float max) => min;
+    }
 }

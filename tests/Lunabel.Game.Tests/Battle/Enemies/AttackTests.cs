@@ -34,6 +34,25 @@ public sealed class AttackTests
         Assert.Equal([first, second, third], duel.Blows(enemy, 3));
     }
 
+    // Chaos blows are a share of her health: 5 % at the first level. Each trait has two stacks; only rage heals on them.
+    [Theory]
+    [InlineData(0, 5500, 505_000)]
+    [InlineData(1, 5500, 500_000)]
+    [InlineData(2, 6500 * 1.2, 500_000)]
+    public void AChaosTraitShapesTheBossesBlows(int trait, double blow, double healthAfter)
+    {
+        using var duel = new Duel(StageType.Chaos, data => data.Chaos_Upgrade[1] = trait);
+        var boss = duel.Bring(EnemyKind.Boss);
+        Affix[] traits = [Affix.ChaosRage, Affix.ChaosSpirit, Affix.ChaosRuin];
+        Assert.Equal([traits[trait]], traits.Where(each => boss.Affixes[each]));
+        foreach (var each in traits)
+            boss.Stacks[each] = 2;
+        boss.Enemy_HP = 500_000;
+
+        Assert.Equal([blow], duel.Blows(boss, 1));
+        Assert.Equal(healthAfter, boss.Enemy_HP.ToDouble());
+    }
+
     [Fact]
     public void TheCurseAndTheDischargeDestroyHerShield()
     {
