@@ -9,7 +9,8 @@ internal sealed class EnemyBody : Node
     /// <summary>Long enough that a figure under constant fire is still seen in its own colours.</summary>
     private const double FlinchPause = 0.24;
 
-    private static readonly SKColor Struck = 0xFFFFE0E0, StruckHard = 0xFFFF5959;
+    // Rosy, so that a figure under fire reads as struck and not as fading away; a critical hit is redder.
+    private static readonly SKColor Struck = 0xFFFF9090, StruckHard = 0xFFFF4A4A;
 
     private readonly Enemy_MG _enemy;
     private readonly GroundShadow _shadow;
