@@ -72,6 +72,23 @@ public sealed class HitTests
         Assert.Equal(damage, Duel.Hit(enemy, type));
     }
 
+    // Her penetration against its defence, point for point. The seventh necklace takes 3 % of the defence a mark, at most
+    // five however often it fires, and the spell armour adds 10 % of the uncut defence a stack.
+    [Theory]
+    [InlineData(30, 30, 0, 0, 1000)]
+    [InlineData(50, 0, 5, 0, 575)]
+    [InlineData(40, 0, 5, 3, 540)]
+    public void PenetrationMeetsADefenseThatMarksAndArmourChange(double defense, double penetration, int marks, int armour, double damage)
+    {
+        using var duel = new Duel(arrange: data => data.Chr_PenetrationRate = (float)penetration);
+        var enemy = duel.Bring(affixes: armour > 0 ? [Affix.SpellArmor] : []);
+        for (int i = 0; i < marks + 2 * Math.Sign(marks); i++)
+            duel.Battle.Accessories.Neck.Effect_Active(7);
+        (enemy.Sheet.Enemy_DefenseRate, enemy.Stacks[Affix.SpellArmor]) = ((float)defense, armour);
+        Assert.Equal(marks, enemy.Marks.Neck7Stack);
+        Assert.Equal(damage, Duel.Hit(enemy));
+    }
+
     [Fact]
     public void TheModesChangeAHit()
     {
