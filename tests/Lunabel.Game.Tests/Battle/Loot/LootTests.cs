@@ -22,6 +22,7 @@ public sealed class LootTests
     [InlineData(StageType.Dimension, 0, EnemyKind.Buff, "RunePiece", 100)]
     [InlineData(StageType.DayDungeon, 0, EnemyKind.Rush, "DimensionKey", 9)]
     [InlineData(StageType.DayDungeon, 0, EnemyKind.Rush, "Gold", 100 - 81 * 0.2)]
+    [InlineData(StageType.Chaos, 0, EnemyKind.Tanker, "Gold", 0)]
     public void DropsFallAtTheirRates(StageType mode, int variant, EnemyKind kind, string goods, double percent)
     {
         const int Kills = 40_000;
@@ -36,8 +37,7 @@ public sealed class LootTests
             return currency.Balance(duel.Data) > 0;
         });
 
-        double deviation = Math.Sqrt(percent * (100 - percent) / Kills);
-        Assert.Equal(percent, 100.0 * drops / Kills, tolerance: 4 * deviation);
+        AssertRate(percent, drops, Kills);
     }
 
     [Fact]
@@ -66,6 +66,27 @@ public sealed class LootTests
             var loot = Assert.Single(driver.Shown<DropItemUI>()).Loot;
             Assert.True(loot.Amount.IsFinite && loot.Amount >= 1, $"{drop}: {loot.Amount}");
         }
+    }
+
+    // The pair of stones at 0.6 % and the 5 % that every dungeon adds; failing that, a magic stone alone at 80 %.
+    [Fact]
+    public void TheDungeonsStonesFallAtTheirRates()
+    {
+        const int Kills = 40_000;
+        using var duel = new Duel(StageType.Dungeon);
+        var (enemy, data) = (duel.Bring(), duel.Data);
+        (data.Random, data.Get_ItemRate) = (new SeededRandom(7), 0);
+        var (pairs, stones) = (0, 0);
+        for (int i = 0; i < Kills; i++)
+        {
+            (data.Dungeon_GetTransStone, data.Dungeon_GetMagicStone, data.Dungeon_Stack) = (0, 0, 0);
+            enemy.Loot.EnemyDrop();
+            pairs += data.Dungeon_GetTransStone > 0 ? 1 : 0;
+            stones += data is { Dungeon_GetTransStone: 0, Dungeon_GetMagicStone: > 0 } ? 1 : 0;
+        }
+
+        AssertRate(0.6 * 1.05, pairs, Kills);
+        AssertRate((100 - 0.63) * 0.8, stones, Kills);
     }
 
     [Fact]
@@ -180,4 +201,7 @@ public sealed class LootTests
         Assert.Equal((5, 0), (duel.Data.EternalPiece, duel.Data.ExploreKey));
         Assert.Equal(1, duel.Driver.Sent("Type1=19"));
     }
+
+    private static void AssertRate(double percent, int hits, int tries) =>
+        Assert.Equal(percent, 100.0 * hits / tries, tolerance: 4 * Math.Sqrt(percent * (100 - percent) / tries));
 }
