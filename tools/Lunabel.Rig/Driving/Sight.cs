@@ -59,10 +59,42 @@ public static class Sight
         public void SavePicture(string path)
         {
             using var image = driver.Host.Screenshot();
-            using var pixels = image.PeekPixels();
-            using var file = File.Create(path);
-            pixels.Encode(file, new SKPngEncoderOptions(SKPngEncoderFilterFlags.Sub, zLibLevel: 2));
+            Save(image, path);
         }
+
+        /// <summary>Frames that follow one another, at half size and two to a row, so that a motion can be read at a glance.</summary>
+        public void SaveFrames(string path, int count, double seconds)
+        {
+            const int Columns = 2;
+            var frames = new List<SKImage>();
+            try
+            {
+                for (int i = 0; i < count; i++)
+                {
+                    if (i > 0)
+                        driver.Wait(seconds);
+                    frames.Add(driver.Host.Screenshot(scale: 0.5f));
+                }
+
+                var (width, height) = (frames[0].Width, frames[0].Height);
+                using var surface = SKSurface.Create(new SKImageInfo(width * Columns, height * ((count + Columns - 1) / Columns)));
+                for (int i = 0; i < count; i++)
+                    surface.Canvas.DrawImage(frames[i], i % Columns * width, i / Columns * height, SKSamplingOptions.Default, null);
+                using var sheet = surface.Snapshot();
+                Save(sheet, path);
+            }
+            finally
+            {
+                frames.ForEach(frame => frame.Dispose());
+            }
+        }
+    }
+
+    private static void Save(SKImage image, string path)
+    {
+        using var pixels = image.PeekPixels();
+        using var file = File.Create(path);
+        pixels.Encode(file, new SKPngEncoderOptions(SKPngEncoderFilterFlags.Sub, zLibLevel: 2));
     }
 
     /// <summary>Back to front. Gathered at once, since nested queries are slow in a deep tree.</summary>

@@ -19,6 +19,11 @@ public sealed record Shot(string Name, Action<Driver> Reach)
     /// <summary>Starts from a first launch on an empty device instead; there is then no profile to vary.</summary>
     public bool FromFirstLaunch { get; init; }
 
+    /// <summary>More than one makes a sheet of the frames that follow the clicks, two to a row, <see cref="FrameSeconds"/> apart.</summary>
+    public int Frames { get; init; } = 1;
+
+    public double FrameSeconds { get; init; } = 0.1;
+
     /// <summary>0 pictures the Korean edition.</summary>
     public int ServerType { get; init; } = 1;
 

@@ -25,11 +25,16 @@ public static class ShotRunner
             using var driver = shot.FromFirstLaunch ? new Driver(options) : Driver.InMain(profile, shot.Arrange, options);
             shot.Reach(driver);
             driver.Loop.Input.PointerLost();
-            driver.Wait(SettleSeconds);
+            if (shot.Frames == 1)
+                driver.Wait(SettleSeconds);
 
             // The picture is wanted most when something in it is missing.
             driver.Host.FailsOnProblems = false;
-            driver.SavePicture(Path.Combine(folder, name + ".png"));
+            string path = Path.Combine(folder, name + ".png");
+            if (shot.Frames == 1)
+                driver.SavePicture(path);
+            else
+                driver.SaveFrames(path, shot.Frames, shot.FrameSeconds);
             var faults = ScreenChecks.Faults(driver)
                 .Concat(driver.Host.TakeProblems().Select(entry => entry.Exception?.ToString() ?? entry.Message));
             return [.. faults.Distinct().Select(fault => $"{name}: {fault}")];

@@ -1,6 +1,7 @@
 using Lunabel.Core.Numbers;
 using Lunabel.Core.Store;
 using Lunabel.Game.Battle;
+using Lunabel.Game.Battle.Damage;
 using Lunabel.Game.Battle.Hero;
 using Lunabel.Game.Battle.Spells;
 using Lunabel.Rig.Driving;
@@ -27,7 +28,19 @@ internal sealed class BattleTour : ITour
         new("battle-ether-look", driver => Fight(driver).Wait(1)) { From = Profile.Late, Arrange = data => Wear(data, 40) },
         new("battle-element-look", driver => Fight(driver).Wait(1)) { From = Profile.Late, Arrange = AwakenedElement },
         .. Enumerable.Range(0, 10).Select(Area),
+        Frames(new("battle-attack", driver => Fight(driver))),
+        Frames(Spell("magic-circle", magic => magic.MagicCircle, lead: 0)),
+        Frames(Spell("flame-shard", magic => magic.FlameShard, lead: 0)),
+        Frames(Spell("hell-fire", magic => magic.HellFire, lead: 0)),
+        Frames(Spell("angel-ray", magic => magic.AngelRay, lead: 0.3)),
+        Frames(Spell("thunder-storm", magic => magic.ThunderStorm, lead: 0)),
+        Frames(new("battle-boss-death", BossDeath) { UpTo = Profile.Fresh, Arrange = data => data.SelectStage = data.MaxStage = 10 }),
+        Frames(new("battle-walk", ClearWave), seconds: 0.25),
     ];
+
+    /// <summary>The same moment as six frames that follow it, to see how it moves.</summary>
+    private static Shot Frames(Shot shot, double seconds = 0.1) =>
+        shot with { Name = $"{shot.Name}-frames", Frames = 6, FrameSeconds = seconds };
 
     /// <summary>The boss wave of one of the ladder's ten areas, each time in another robe.</summary>
     private static Shot Area(int area) => new($"battle-area-{area + 1}", driver =>
@@ -87,11 +100,21 @@ internal sealed class BattleTour : ITour
         });
     }
 
+    /// <summary>The whole wave at once, as her next shot would leave it.</summary>
+    private static void ClearWave(Driver driver)
+    {
+        foreach (var enemy in BattleOf(Fight(driver)).Enemies.Where(enemy => enemy.EnemyActivate).ToList())
+            enemy.EnemyDestroy1();
+    }
+
+    /// <summary>Felled by a hit, as in play, so that its escort falls with it.</summary>
     private static void BossDeath(Driver driver)
     {
         var battle = BattleOf(driver);
         battle.Waves.GenTime = 3;
         driver.WaitUntil(() => battle.Enemies.Any(enemy => enemy is { IsBoss: true, EnemyActivate: true })).Wait(1);
-        battle.Enemies.First(enemy => enemy.IsBoss).EnemyDestroy1();
+        var boss = battle.Enemies.First(enemy => enemy.IsBoss);
+        boss.Enemy_HP = 1;
+        boss.EnemyHit(HitType.Normal, stack: 1);
     }
 }
