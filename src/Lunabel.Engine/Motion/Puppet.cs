@@ -85,6 +85,9 @@ public class Puppet : Node
         _flashEnd = Loop.GameTime + FlashSeconds;
     }
 
+    /// <summary>Ends a flash at once, so that the figure's own paint shows again.</summary>
+    public void StopFlash() => _flashEnd = 0;
+
     protected internal override void OnFixedStep()
     {
         if (!IsPlaying)

@@ -82,9 +82,11 @@ internal sealed class EnemyBody : Node
             _figure.Flash(critical ? StruckHard : Struck);
     }
 
+    /// <summary>A hit's flash would hide the darkening, so it ends with the life.</summary>
     public void Darken(float seconds)
     {
         _figure.Stop();
+        _figure.StopFlash();
         _figure.Animate(seconds, _darken);
         _shadow.ScaleTo(0, ShadowSeconds);
         _enemy.ScaleTo(1, seconds);
