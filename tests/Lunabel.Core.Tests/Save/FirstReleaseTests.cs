@@ -42,6 +42,39 @@ public partial class FirstReleaseTests
         Assert.Equal((20, 30, 20, 30, 20, 30), (ring.Grade, ring.Trans, artifact.Grade, artifact.Trans, rune.Grade, rune.Trans));
     }
 
+    /// <summary>
+    /// Positions that are not 32-bit whole numbers. A kind that changes is a change of format: a fraction in a whole position
+    /// makes the save unreadable, and a whole position that turns fractional writes what older builds cannot read.
+    /// </summary>
+    [Fact]
+    public void Every_value_keeps_the_kind_of_its_position()
+    {
+        string[] doubles =
+        [
+            "UserLevel", "UserExp", "Ruby", "MagicStone", "TransStone", "DimensionKey", "DungeonKey", "Dungeon_BestMagicStone",
+            "Dungeon_Stack", "DimensionPiece", "RunePiece", "Dimension_DropStack", "RubyKey", "LineErrorResult", "AllResult", "MagicRuby",
+            "SilverKey", "LineStatLevel", "SoulStone", "ElementStone", "ElementCrystal", "ElementGrade", "ElementTrans", "ElementStatus1",
+            "ElementStatus2", "ElementStatus3", "ElementStatus4", "MaxStageTime", "OldRubyKey", "MagicTicket", "HellScroll", "HellCrystal",
+            "GemStone", "BalanceStone", "AncPaper", "IllusionStone", "SoulPiece", "LineEnterTicket",
+        ];
+        string[] bigNumbers = ["Gold", "SpiritStone", "EtherCrystal"];
+        string[] texts = ["UserName", "AchiveData_WorldBoss1", "AchiveData_WorldBoss2", "AchiveData_WorldBoss3", "SpiritName"];
+
+        string KindOf(string name) =>
+            doubles.Contains(name) ? nameof(DoubleKey)
+            : bigNumbers.Contains(name) ? nameof(BigKey)
+            : texts.Contains(name) ? nameof(TextKey)
+            : AbilityOption().IsMatch(name) ? nameof(FloatKey)
+            : nameof(IntKey);
+
+        Assert.Equal(
+            _names.Select(name => $"{name} {KindOf(name)}"),
+            _names.Select(name => $"{name} {Key.Find(name)!.GetType().Name}"));
+    }
+
+    [GeneratedRegex(@"^Ability[1-3]_Option[2-8]?$")]
+    private static partial Regex AbilityOption();
+
     [GeneratedRegex(@"[A-Z]\w+")]
     private static partial Regex Name();
 

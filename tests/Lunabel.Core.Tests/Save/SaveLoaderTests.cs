@@ -52,11 +52,14 @@ public sealed class SaveLoaderTests
     [InlineData(12, 21, "3◇4", "ElementStatus2=4 ElementStatus4=0")]
     [InlineData(16, 6, "0", "SpiritAbility1=0 SpiritAbility6=0")]
     [InlineData(18, 16, "7", "PassRubyReward_Free=7 PassRuby_Premium=0 PassRuby_Premium5=0 PassRuby_BonusPack=0")]
+    [InlineData(18, 16, "1◇2◇3◈4◇5◇6", "PassRuby_Premium2=6 PassRubyReward_Free3=0 PassRuby_BonusPack=0")]
     [InlineData(18, 23, "0", "MysteryShop1_PreDiscount=15 MysteryShop3_Amount=750 MysteryShop_Stack=0")]
     [InlineData(22, 11, "0", "ExploreArea5_MaxStage=1 ExploreArea5_Stack=0")]
     [InlineData(23, 17, "40", "HellSelectStage=1 HellMaxStage=1 HellSkip=0")]
+    [InlineData(23, 22, "3◈4◈5", "BalanceCosGrade=3 BalanceLevel=5 BalanceAbilityGrade=0")]
     [InlineData(25, 5, "7", "AdReward_GetCount=0 AdReward_EventSummon=0")]
     [InlineData(25, 10, "1◈2◈3◈4◈5", "AncDeepRead2=5 AncDeepRead5=0")]
+    [InlineData(25, 13, "", "IllusionStone_Stack=5 IllusionStone_Get=0")]
     [InlineData(25, 17, "0", "SeventDailyMisison7_Com=0")]
     public void An_older_entry_is_padded(int section, int entry, string text, string expected)
     {
@@ -81,9 +84,13 @@ public sealed class SaveLoaderTests
     [InlineData(1, 3, "x◇0◇0◇0◇0")]
     [InlineData(11, 0, "2024-02-28T23:59:59")]
     [InlineData(12, 21, "1◇2◇3")]
+    [InlineData(18, 23, "0◈0")]
     [InlineData(22, 4, "0")]
     [InlineData(22, 13, "1◇0◇0◇0◈2◇0◇0◇0◈3◇0◇0◇0")]
     [InlineData(23, 11, "1◈2◈3")]
+    [InlineData(23, 22, "1◈2")]
+    [InlineData(25, 5, "1◈2◈3")]
+    [InlineData(25, 17, "1◇1◈1")]
     [InlineData(26, 13, "")]
     public void A_malformed_save_changes_nothing(int section, int entry, string text)
     {
