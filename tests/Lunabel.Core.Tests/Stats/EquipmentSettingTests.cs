@@ -1,4 +1,6 @@
+using System.Globalization;
 using static Lunabel.Core.Tests.Accounts;
+using BalanceAt = Lunabel.Core.Stats.Equipment.Balance;
 
 namespace Lunabel.Core.Tests.Stats;
 
@@ -31,6 +33,26 @@ public sealed class EquipmentSettingTests
     [InlineData("BalanceCosGrade=19 BalanceGrade=25", "BalanceLevelUp_Cost1=237550")]
     [InlineData("BalanceCosGrade=20 BalanceGrade=25", "BalanceLevelUp_Cost1=500100")]
     public void Balance(string account, string expected) => AssertValues(With(account), expected);
+
+    // For each point: chaos 25 to 35 percent more damage dealt and 4 to 6 more taken, order 15 more damage and health; all times
+    // (2 + 0.1 x enhancements) to the power of the full stages of tunings. The products are cut, so 50 x 2.3 gives 114.
+    [Theory]
+    [InlineData(1, 10, 0, 10, 0, "250 350 40 60 0")]
+    [InlineData(2, 0, 10, 15, 0, "750 1050 120 180 300")]
+    [InlineData(2, 0, 10, 15, 1, "787 1102 126 189 315")]
+    [InlineData(2, 0, 0, 2, 3, "114 161 18 27 0")]
+    [InlineData(5, 0, 60, 40, 5, "39062 54687 6250 9375 35156")]
+    public void OrderAndChaos(int stage, int tunings, int order, int chaos, int enhancement, string expected)
+    {
+        var balance = new BalanceAt(stage, tunings, 0);
+        var least = balance.LeastOfChaos(chaos, enhancement);
+        double[] values =
+        [
+            least.Bonus, balance.ChaosBonus(chaos, enhancement), least.Penalty, balance.ChaosPenalty(chaos, enhancement),
+            balance.OrderBonus(order, enhancement),
+        ];
+        Assert.Equal(expected, string.Join(' ', values.Select(value => value.ToString(CultureInfo.InvariantCulture))));
+    }
 
     [Theory]
     [InlineData("AncGrade=1", "AncReding_Cost1=50 AncReded_Cost=6160 AncOption_Hp=100 AncOption_MagicChance1=5 AncOption_MagicChance2=0")]

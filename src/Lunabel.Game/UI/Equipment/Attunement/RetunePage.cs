@@ -38,8 +38,11 @@ internal sealed class RetunePage : Column
 
     private static BarStyle BarOf(BalanceSide side) => side == BalanceSide.Order ? Theme.BlueBar : Theme.EnemyBar with { Trail = null };
 
+    // An empty side is drawn out: its emblem dark and without its glow.
     private Showcase SideOf(BalanceSide side) => new(
-        new Widget(new Glow(() => side.Color()), new Picture(() => side.Emblem(lit: _balance.PointsOf(side) > 0)) { Margin = 8 }),
+        new Widget(
+            new Glow(() => side.Color()) { VisibleWhen = () => HasPoints(side) },
+            new Picture(() => side.Emblem(lit: HasPoints(side))) { Margin = 8 }),
         () => _balance.Title(side),
         ProgressBar.Count(() => _balance.PointsOf(side), () => _balance.Balance.TotalTunings, BarOf(side)),
         new Label(() => _balance.Effect(side), Theme.Paragraph.Centered) { Height = 48 })
@@ -55,7 +58,9 @@ internal sealed class RetunePage : Column
         },
     };
 
-    private bool HasPointsFor(BalanceSide towards) => _balance.PointsOf(BalanceGrowth.Opposite(towards)) > 0;
+    private bool HasPoints(BalanceSide side) => _balance.PointsOf(side) > 0;
+
+    private bool HasPointsFor(BalanceSide towards) => HasPoints(BalanceGrowth.Opposite(towards));
 
     private void Point(BalanceSide towards)
     {

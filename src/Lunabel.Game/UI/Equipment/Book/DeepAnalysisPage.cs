@@ -35,7 +35,9 @@ internal sealed class DeepAnalysisPage : ShowcasePage
             Gate = new Gate(() => book.CanAnalyse(volume), () => T("PopUI/마법서_심층분석조건미달", volume, book.ReadingsNeeded(volume))),
             VisibleWhen = () => !IsMastered(),
         };
-        string Explanation() => IsMastered() ? T("PopUI/마법서_심층분석완료", volume) : T("PopUI/마법서_심층분석조건", volume, book.ReadingsNeeded(volume));
+        string Explanation() => IsMastered()
+            ? T("PopUI/마법서_심층분석완료", volume)
+            : T("PopUI/마법서_심층분석조건", volume, book.ReadingsNeeded(volume), AncientBook.ChancePerDeepReading);
         AddRange(_showcase, Beside(
             new EffectList("PopUI/마법서_심층분석효과", effects),
             new StepPanel(() => T("PopUI/마법서_심층분석"), Explanation, analyse) { Purse = Currency.DimensionPiece }));
