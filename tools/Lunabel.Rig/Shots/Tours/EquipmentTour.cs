@@ -44,6 +44,7 @@ internal sealed class EquipmentTour : ITour
         State("balance-gauge", data => data.AtBalance(stage: 4, tunings: 9, level: 62), Balance, "PopUI/균형_조율"),
         State("balance-attune", data => data.AtBalance(stage: 4, tunings: 9, level: 100), Balance, "PopUI/균형_조율", "Order"),
         State("balance-retune", data => data.AtBalance(stage: 4, tunings: 9), Balance, "PopUI/균형_질서와혼돈", "Ui_ArrowRight"),
+        State("balance-all-chaos", AllToChaos, Balance, "PopUI/균형_질서와혼돈"),
         Late("balance-endless", Balance),
         Late("balance-looks", Balance, "PopUI/균형_관리"),
         Late("balance-enhance", Balance, "PopUI/균형_질서와혼돈", "PopUI/균형_조율강화"),
@@ -68,6 +69,12 @@ internal sealed class EquipmentTour : ITour
         State("soul-bond", data => data.AtSoul(soul: 1, bonds: 30, level: 100), Soul, "PopUI/영혼결속_영혼동화"),
         State("soul-finished", data => data.AtSoul(soul: 3, bonds: 250), Soul, "PopUI/영혼결속_영혼동화"),
     ];
+
+    private static void AllToChaos(Data_MG data)
+    {
+        data.AtBalance(stage: 1, tunings: 10);
+        (data.BalanceChaos, data.BalanceOrder) = (10, 0);
+    }
 
     private static Shot Page(string name, params string[] clicks) => new($"equipment-{name}", driver =>
     {
