@@ -11,8 +11,9 @@ namespace Lunabel.Desktop.Tests;
 /// <summary>The real program on an empty data folder, as a new player meets it. Its log tells how far it has got.</summary>
 public sealed class FirstLaunchTests : IDisposable
 {
-    // Each on its button's face, beside the caption.
-    private static readonly Vector2 SignIn = new(-165, -150), Start = new(-135, -210), NextPage = new(270, -300);
+    // Each on its button's face, beside the caption. The start button's point lies left of the nickname's confirm button, which
+    // covers the same height and stays blue until the server has registered the name.
+    private static readonly Vector2 SignIn = new(-165, -150), Start = new(-148, -200), NextPage = new(270, -300);
 
     // The two boxes where their tick appears, and the field.
     private static readonly Vector2 Privacy = new(-106, -22), Terms = new(-106, -86), Nickname = new(140, 47);

@@ -30,6 +30,7 @@ public sealed class ProfileTests : IDisposable
     [InlineData("SYSTEM", "DontNick")]
     [InlineData("NoData", "DontNick")]
     [InlineData("KeyError", "DontNick")]
+    [InlineData("reno", "DontNick")]
     [InlineData("Star\n", "DontNick")]
     [InlineData("GMStar", "DontNick")]
     [InlineData("S", "DontNick")]

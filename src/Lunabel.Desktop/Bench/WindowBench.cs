@@ -42,6 +42,8 @@ internal sealed class WindowBench(WindowHost host, GameWindow window, GameLoop l
         Print("art_cache_mb", ArtLibrary.Shared.Cache.Bytes / Megabyte);
         Print("managed_mb", GC.GetGCMemoryInfo().TotalCommittedBytes / Megabyte);
         Print("new_area_worst_ms", _meter.WorstDuring(VisitAreas));
+        Print("battle_cpu_percent", battle.CpuPercent);
+        Print("power_save_cpu_percent", MeasurePowerSave().CpuPercent);
 
         window.Minimise();
         // The compiler is still optimising the screens just opened, which is no part of idling.
@@ -103,6 +105,16 @@ internal sealed class WindowBench(WindowHost host, GameWindow window, GameLoop l
         _meter.Measure(SettleSeconds);
         var sample = _meter.Measure(seconds);
         Game.Main.Screens.Current?.Close();
+        return sample;
+    }
+
+    /// <summary>The battle goes on in power save, undrawn, under a page that is drawn once a second.</summary>
+    private FrameSample MeasurePowerSave()
+    {
+        Game.Main.PowerSave.Enter();
+        _meter.Measure(SettleSeconds);
+        var sample = _meter.Measure(seconds);
+        Game.Main.PowerSave.Close();
         return sample;
     }
 

@@ -12,7 +12,7 @@ internal static class Nicknames
     private static readonly HashSet<string> Reserved = new(StringComparer.OrdinalIgnoreCase)
     {
         "SYSTEM", StatusWord.Pass, StatusWord.OK, StatusWord.No, StatusWord.KeyError, StatusWord.Checking, StatusWord.Ban,
-        AccountEndpoints.Null, TitleEndpoints.NoData, TitleEndpoints.Insert, TitleEndpoints.Same, TitleEndpoints.DontNick,
+        AccountEndpoints.Null, TitleEndpoints.NoData, TitleEndpoints.Insert, TitleEndpoints.Same, TitleEndpoints.DontNick, TitleEndpoints.ReNo,
     };
 
     /// <summary>The status word that refuses a name; null when it is allowed and nobody but <paramref name="asker"/> has it.</summary>

@@ -10,7 +10,11 @@ internal static class BenchVerb
 {
     private const string WindowSeconds = "10";
 
-    private static readonly string[] WindowFigures = ["frame_over_scenery", "frame_ms_p95", "start_ms", "rss_mb", "minimised_cpu_percent"];
+    private static readonly string[] WindowFigures =
+    [
+        "frame_over_scenery", "frame_ms_p95", "start_ms", "rss_mb", "minimised_cpu_percent",
+        "power_save_cpu_percent",
+    ];
 
     public static Command Create()
     {

@@ -1,4 +1,5 @@
 using Lunabel.Core.Requests;
+using Lunabel.Engine.Platform;
 using Lunabel.Rig.Driving;
 using Lunabel.Rig.Profiles;
 using Lunabel.Server.Accounts;
@@ -26,6 +27,7 @@ internal sealed class TitleTour : ITour
         Once("title-update-required", driver => StartWith(driver, gate => gate.MinimumVersion = GameVersion.Number + 1)),
         Once("title-update-recommended", driver => StartWith(driver, gate => gate.RecommendedVersion = GameVersion.Number + 1)),
         Once("title-banned", driver => Relaunch(Ban(driver)).PressStart()),
+        Once("title-tampered", driver => Relaunch(Tamper(driver)).PressStart().AwaitStart()),
         Once("title-unreachable", driver => Relaunch(CutOff(driver)).Wait(1)),
         Once("stop-save-failed", driver => SaveUntilStopped(CutOff(driver))),
         Once("stop-account", driver => SaveUntilStopped(Ban(driver))),
@@ -62,6 +64,17 @@ internal sealed class TitleTour : ITour
     {
         driver.Server.Transact(call => call.SetBanned(call.FindAccount(ProfileAccount.Uid)!, true));
         return driver;
+    }
+
+    /// <summary>Alters the downloaded save after the server has signed it.</summary>
+    private static Driver Tamper(Driver driver)
+    {
+        driver.Transport.Intercept = call => call.Url.Contains("UserData_Download", StringComparison.Ordinal)
+            ? Task.FromResult(Altered(driver.Transport.Deliver(call)))
+            : null;
+        return driver;
+
+        static HttpAnswer Altered(HttpAnswer answer) => answer with { Text = "x" + answer.Text };
     }
 
     private static Driver CutOff(Driver driver)
