@@ -12,6 +12,9 @@ public sealed class AccessoryTests
     [InlineData("Earring", 1, 10, 4, 320, 25, 1800)]
     [InlineData("Earring", 6, 4, 0, 30, 57, 4)]
     [InlineData("Earring", 6, 5, 0, 33, 60, 5)]
+    [InlineData("Earring", 5, 10, 0, 80, 37, 4.5)]
+    [InlineData("Earring", 6, 2, 0, 24, 51, 3)]
+    [InlineData("Earring", 8, 10, 0, 0, 70, 0)]
     [InlineData("Earring", 8, 15, 0, 0, 70, 0)]
     [InlineData("Ring", 7, 10, 14, 32, 51, 2.5)]
     [InlineData("Neck", 2, 10, 14, 32, 100, 40)]
@@ -23,6 +26,22 @@ public sealed class AccessoryTests
         (item.Grade, item.Trans) = (10, trans);
         (_data.Amulet_Active[type.Amulet], _data.Amulet_Grade[type.Amulet]) = amulet > 0 ? (1, amulet) : (0, 9);
         Assert.Equal((hold, chance, effect), (item.HoldOption, item.EffectChance, item.Effect));
+    }
+
+    [Theory]
+    [InlineData("Earring", 3, 4, 0, 1, 4)]
+    [InlineData("Earring", 3, 5, 3, 2, 5)]
+    [InlineData("Earring", 3, 9, 7, 3, 12)]
+    [InlineData("Earring", 3, 11, 11, 0, 0)]
+    [InlineData("Earring", 8, 0, 9, 3, 16)]
+    [InlineData("Ring", 8, 8, 14, 10, 261)]
+    [InlineData("Neck", 1, 8, 6, 12, 18)]
+    [InlineData("Neck", 8, 10, 16, 21, 0)]
+    public void PricesByLevelAndStep(string name, int num, int grade, int trans, int upgrade, int transcend)
+    {
+        var item = _data.Accessories(AccessoryType.All.Single(type => type.Name == name))[num - 1];
+        (item.Grade, item.Trans) = (grade, trans);
+        Assert.Equal([upgrade, transcend], [item.UpgradePrice[0].Amount, item.TransPrice[0].Amount]);
     }
 
     [Fact]

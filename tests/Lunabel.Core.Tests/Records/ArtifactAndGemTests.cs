@@ -17,6 +17,15 @@ public sealed class ArtifactAndGemTests
     public void ArtifactOptions(ArtifactId id, int grade, int trans, double option) =>
         Assert.Equal(option, _data.Artifact(id).OptionAt(grade, trans));
 
+    [Theory]
+    [InlineData(1, 0, 1)]
+    [InlineData(1, 12, 13)]
+    [InlineData(2, 12, 3.8999999999999995)]
+    [InlineData(3, 12, 10.400000000000002)]
+    [InlineData(4, 1, 0.8)]
+    public void SpecialArtifactOptions(int num, int grade, double option) =>
+        Assert.Equal(option, _data.SpArtifactData[num - 1].OptionAt(grade, trans: 0));
+
     [Fact]
     public void EnhancingNeedsASpareCopyAndThePieces()
     {
@@ -35,10 +44,12 @@ public sealed class ArtifactAndGemTests
     public void OnlyAFullyEnhancedArtifactTranscends()
     {
         var artifact = _data.Artifact(ArtifactId.SSS1);
-        (artifact.Grade, artifact.Trans, _data.DimensionPiece, _data.EternalPiece) = (14, 4, 95, 94);
+        (artifact.Grade, artifact.Trans, _data.DimensionPiece, _data.EternalPiece) = (14, 4, 94, 94);
         Assert.Equal(StepResult.NotReady, artifact.UpTrans());
         artifact.Grade = 15;
-        Assert.Equal(StepResult.CannotPay, artifact.UpTrans());
+        Assert.Equal((StepResult.CannotPay, Currency.DimensionPiece), (artifact.UpTrans(), artifact.TransPrice.FirstShort(_data)?.Currency));
+        _data.DimensionPiece = 95;
+        Assert.Equal((StepResult.CannotPay, Currency.EternalPiece), (artifact.UpTrans(), artifact.TransPrice.FirstShort(_data)?.Currency));
         _data.EternalPiece = 95;
         Assert.Equal(StepResult.Done, artifact.UpTrans());
         Assert.Equal(StepResult.Max, artifact.UpTrans());
@@ -69,6 +80,37 @@ public sealed class ArtifactAndGemTests
         (_data.EternalTrans, _data.CosAbilityLevel_Boss[8]) = (eternalTrans, costumeLevel);
         _data.BossCos[13] = _data.BossSpiritCos[13] = ownsSet;
         Assert.Equal((purple, yellow), (_data.PurpleGemData[0].Option, _data.YellowGemData[0].Option));
+    }
+
+    [Theory]
+    [InlineData(1, 5, false, false, 5, 0)]
+    [InlineData(1, 6, false, true, 1, 1)]
+    [InlineData(1, 11, true, true, 1, 2)]
+    [InlineData(1, 10, true, true, 5, 1)]
+    [InlineData(1, 1, true, true, 1, 0)]
+    [InlineData(5, 7, false, true, 1, 1)]
+    [InlineData(8, 10, true, true, 1, 1)]
+    public void GemsComposeKeepingOne(int level, int gems, bool all, bool done, int left, int made)
+    {
+        var gem = _data.RedGemData[level - 1];
+        gem.Ea = gems;
+        Assert.Equal(done, gem.Compose(all));
+        Assert.Equal((left, made), (gem.Ea, _data.RedGemData[level].Ea));
+    }
+
+    // The top level's effect counts its gems, so enhancing it costs the effect of one.
+    [Theory]
+    [InlineData(10, 1, 30, StepResult.Max, 10, 1, 30, 21_323_250)]
+    [InlineData(0, 1, 30, StepResult.NoSpareCopy, 0, 1, 30, 21_323_250)]
+    [InlineData(0, 2, 29, StepResult.CannotPay, 0, 2, 29, 26_244_000)]
+    [InlineData(0, 2, 30, StepResult.Done, 1, 1, 0, 21_323_250)]
+    public void EnhancingAGemTakesOneAndThirtyPieces(
+        int grade, int gems, double pieces, StepResult result, int gradeAfter, int gemsAfter, double piecesAfter, double option)
+    {
+        var gem = _data.PurpleGemData[^1];
+        (gem.Grade, gem.Ea, _data.DimensionPiece) = (grade, gems, pieces);
+        Assert.Equal(result, gem.Upgrade());
+        Assert.Equal((gradeAfter, gemsAfter, piecesAfter, option), (gem.Grade, gem.Ea, _data.DimensionPiece, gem.Option));
     }
 
     [Fact]

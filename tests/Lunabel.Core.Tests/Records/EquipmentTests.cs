@@ -15,7 +15,9 @@ public sealed class EquipmentTests
     [InlineData("orb", 16, 0, 0, 24_753, 60, 281, 196, 1, 5)]
     [InlineData("orb", 21, 0, 3, 992_326, 89.5, 466, 326, 2, 5)]
     [InlineData("orb", 22, 0, 0, 2_534_680, 96, 1_018, 712, 6, 5)]
+    [InlineData("orb", 23, 0, 0, 12_673_400, 102.5, 1_662, 1_163, 9, 5)]
     [InlineData("orb", 25, 100, 7, 966_346_850, 115.5, 954_450, 1_365, 27, 5)]
+    [InlineData("robe", 25, 100, 7, 1_932_693_600, 96, 965_490, 2_793, 27, 5)]
     public void ValuesAndPrices(
         string type, int num, int grade, int trans, double option1, float option2, int upgrade, int awake, int stones, int compose)
     {
@@ -23,6 +25,34 @@ public sealed class EquipmentTests
         (item.Grade, item.Trans) = (grade, trans);
         Assert.Equal((option1, option2, compose), (item.Option1, item.Option2, item.ComposeCost));
         Assert.Equal([upgrade, awake, stones], [item.UpgradePrice[0].Amount, item.AwakePrice[0].Amount, item.TransPrice[0].Amount]);
+    }
+
+    [Theory]
+    [InlineData(21, "1 1 1 2 2 2 3 3 0")]
+    [InlineData(22, "6 6 6 12 12 12 18 18 0")]
+    [InlineData(23, "9 9 9 18 18 18 27 27 0")]
+    [InlineData(25, "9 9 9 18 18 18 27 27 0")]
+    public void TranscendenceStonesByStep(int num, string stones)
+    {
+        var orb = _data.OrbData[num - 1];
+        var prices = Enumerable.Range(0, EquipmentRecord.MaxTrans + 2).Select(trans =>
+        {
+            orb.Trans = trans;
+            return orb.TransPrice[0].Amount;
+        });
+        Assert.Equal(stones, string.Join(' ', prices));
+    }
+
+    [Theory]
+    [InlineData(2, 5, false, 2, 5)]
+    [InlineData(2, 6, true, 1, 0)]
+    [InlineData(1, 6, false, 1, 6)]
+    public void TranscendingKeepsOneCopyAndPaysInFull(int copies, double stones, bool done, int copiesAfter, double stonesAfter)
+    {
+        var orb = _data.OrbData[21];
+        (orb.Ea, _data.TransStone) = (copies, stones);
+        Assert.Equal(done, orb.UpTrans());
+        Assert.Equal((done ? 1 : 0, copiesAfter, stonesAfter, done ? 1 : 0), (orb.Trans, orb.Ea, _data.TransStone, _data.NormalQuest_Rate[6]));
     }
 
     [Fact]
