@@ -137,6 +137,22 @@ public sealed class SummonScreenTests
     }
 
     [Fact]
+    public void AnApprovalThatArrivesAfterTheScreenClosedTakesAndGivesNothing()
+    {
+        using var d = Open(rubies: 1000);
+        int orbs = d.Data.OrbData.Sum(orb => orb.Ea);
+        var release = d.Transport.HoldBack(Summons);
+
+        d.Click(Orbs).Click("Summon11").Wait(0.5).Game.Main.Screens.Open<BuffUI>();
+        release();
+        d.Wait(1).Back().OpenMenu(Menu.Summon);
+        Assert.Equal((1000, 0, orbs), (d.Data.Ruby, d.Data.Summon_OrbExp, d.Data.OrbData.Sum(orb => orb.Ea)));
+
+        Rest(d.Click(Orbs).Click("Summon11"));
+        Assert.Equal((150, 11), (d.Saved.Ruby, d.Saved.Summon_OrbExp));
+    }
+
+    [Fact]
     public void AMilestonePaysOnce()
     {
         using var d = Open();
