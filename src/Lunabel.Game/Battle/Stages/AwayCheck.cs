@@ -15,13 +15,40 @@ public sealed class AwayCheck : Node
     private const int QuickAttempts = 3;
     private const float QuickRetryRealSeconds = 1, SlowRetryRealSeconds = 10;
 
+    /// <summary>Long enough for one more question to time out and a second to be answered.</summary>
+    private const float SettleRealSeconds = 7;
+
     private readonly SingleFlight _flight = new();
 
     /// <summary>The sleep that the server has not yet answered for.</summary>
     private TimeSpan _slept;
 
+    /// <summary>The next question goes at once, without waiting out the pause between tries.</summary>
+    private bool _hurried;
+
     /// <summary>So many seconds are to be rewarded.</summary>
     public event Action<double>? Counted;
+
+    /// <summary>
+    /// Asks at once about a sleep that is not yet answered, and waits a little for the answer. An upload ends the absence on the
+    /// server, so a save that goes before the answer would leave the sleep unpaid for good.
+    /// </summary>
+    public async Task Settle()
+    {
+        if (_slept <= TimeSpan.Zero || !IsShown)
+            return;
+
+        _hurried = true;
+        double until = Loop.RealTime + SettleRealSeconds;
+        try
+        {
+            await Until(() => _slept <= TimeSpan.Zero || Loop.RealTime >= until);
+        }
+        catch (OperationCanceledException)
+        {
+            // The battle has gone, and with it the question: the save goes without the answer.
+        }
+    }
 
     protected override void OnStart() => Loop.Resumed += OnResumed;
 
@@ -42,7 +69,9 @@ public sealed class AwayCheck : Node
             var answer = await App.Server.Ask(this, LogEndpoints.OutTime, Data.UID);
             if (answer.Text is not { } absence)
             {
-                await RealSeconds(attempt < QuickAttempts ? QuickRetryRealSeconds : SlowRetryRealSeconds);
+                double due = Loop.RealTime + (attempt < QuickAttempts ? QuickRetryRealSeconds : SlowRetryRealSeconds);
+                await Until(() => _hurried || Loop.RealTime >= due);
+                _hurried = false;
                 continue;
             }
 

@@ -34,6 +34,7 @@ public sealed class ExitUI : Screen
 
     private static async Task ExitUI_Exit_Click()
     {
+        await App.Main.Battle.Away.Settle();
         Data.DataSave(SaveType.Quit);
         await App.Lifetime.Seconds(QuitRestSeconds);
     }

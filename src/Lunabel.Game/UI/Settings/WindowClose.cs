@@ -25,6 +25,7 @@ public sealed class WindowClose : UiRoot
     private static async Task<bool> Save()
     {
         using var wait = App.Cover.Hold();
+        await App.Main.Battle.Away.Settle();
         return await App.Saves.SaveNow(SaveType.Quit);
     }
 

@@ -129,6 +129,20 @@ public sealed class AbsenceTests : IDisposable
         Assert.Equal("OK", _driver.Transport.Deliver(log).Text);
     }
 
+    /// <summary>The upload at the close ends the absence on the server, so the answer about the sleep has to come first.</summary>
+    [Fact]
+    public void ASleepIsPaidOnceThoughTheWindowClosesBeforeTheServerHasAnswered()
+    {
+        _driver.Transport.Intercept = _ => Task.FromResult(HttpAnswer.ConnectionError);
+        _driver.Sleep(PaidHour).Wait(5);
+        _driver.Transport.Intercept = null;
+        _driver.Loop.RequestClose();
+        _driver.Host.Frames(20);
+        double saved = _driver.Saved.Ruby;
+        Return(TimeSpan.Zero);
+        Assert.Equal((150.0, 150.0, false), (saved, _driver.Data.Ruby, IsOpen));
+    }
+
     private void Return(TimeSpan away)
     {
         _driver.Relaunch(away);
