@@ -141,6 +141,21 @@ public sealed class TitleTests
     }
 
     [Theory]
+    [InlineData(0, "Ver.php")]
+    [InlineData(1, "ID_Check")]
+    [InlineData(1, "UserData_Download")]
+    public void AnAnswerThatComesTooLateIsAFailedConnectionAndChangesNothing(int serverType, string request)
+    {
+        using var driver = Returning(serverType);
+        var release = driver.Transport.HoldBack(request);
+        Assert.Equal(T(ServiceTexts.ConnectionFailed), driver.PressStart().Wait(3.2).AwaitStart().Toast);
+
+        release();
+        Assert.False(driver.Wait(1).Loop.Scene is MainScene || App.Saves.IsLoaded);
+        driver.EnterMain();
+    }
+
+    [Theory]
     [InlineData("gate/info", null)]
     [InlineData("gate/info", """{"response":[]}""")]
     [InlineData("gate/info", """{"response":{"server":[null]}}""")]
