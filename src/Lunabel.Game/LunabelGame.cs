@@ -34,6 +34,7 @@ public sealed class LunabelGame
         var platform = Lifetime.Add(new LocalPlatform(options.Device));
         Service = new QuorinServiceManager(this);
         Support = new QuorinSupportManager(this, signIn: platform, analytics: platform);
+        Support.Start();
         Review = platform;
         Adverts = Lifetime.Add(new AdManager(Lifetime.Add(new HouseAdverts())));
         Saves = Lifetime.Add(new SaveChain(this));

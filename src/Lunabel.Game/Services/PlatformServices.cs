@@ -10,6 +10,9 @@ public interface ISignIn
 /// <summary>Takes the game's named events.</summary>
 public interface IAnalytics
 {
+    /// <summary>The kit's name in lower case, as its readiness event gives it.</summary>
+    string KitName { get; }
+
     void LogEvent(string name);
 }
 
@@ -29,7 +32,12 @@ public sealed class LocalPlatform(DeviceInfo device) : Node, ISignIn, IAnalytics
         return device.ProfileId;
     }
 
-    public void LogEvent(string name) => Loop.Log.Debug($"Event: {name}");
+    /// <summary>Begins the log's line for a named event.</summary>
+    public const string EventNote = "Event: ";
+
+    public string KitName => "log";
+
+    public void LogEvent(string name) => Loop.Log.Debug(EventNote + name);
 
     public async Task<bool> Launch()
     {

@@ -21,6 +21,7 @@ public sealed class Driver : IDisposable
 {
     private readonly DriverOptions _options;
     private readonly DeviceInfo _device = new(new DeviceSettings());
+    private readonly List<string> _events = [];
     private GameLoop.Scope _entered;
     private ulong _launches;
 
@@ -46,6 +47,9 @@ public sealed class Driver : IDisposable
     public LocalTransport Transport { get; }
 
     public HeadlessHost Host { get; private set; } = null!;
+
+    /// <summary>The named events of the latest launch, in their order.</summary>
+    public IReadOnlyList<string> Events => _events;
 
     public LunabelGame Game { get; private set; } = null!;
 
@@ -115,6 +119,12 @@ public sealed class Driver : IDisposable
         ulong seed = _options.Seed + (_launches++ << 32);
         var services = new EngineServices { Seed = seed, Clock = Clock, Settings = Settings, Transport = Transport };
         Host = new HeadlessHost(services);
+        _events.Clear();
+        Loop.Log.Written += entry =>
+        {
+            if (entry.Message.StartsWith(LocalPlatform.EventNote, StringComparison.Ordinal))
+                _events.Add(entry.Message[LocalPlatform.EventNote.Length..]);
+        };
         Game = new LunabelGame(Loop, new GameOptions
         {
             ServerAddress = "http://localhost/",

@@ -29,6 +29,13 @@ public sealed class QuorinSupportManager(LunabelGame game, ISignIn signIn, IAnal
 
     public void LogEvent(string name) => analytics.LogEvent(name);
 
+    /// <summary>Runs once, when the game starts. The local log needs no setting up, so it is ready at once.</summary>
+    public void Start()
+    {
+        LogEvent("start_plugin_init_start");
+        LogEvent($"start_plugin_{analytics.KitName}_init_end");
+    }
+
     /// <summary>Signs in with the platform and gives the player's id. After a failure it is null, and the player has been told.</summary>
     public async Task<string?> SignIn()
     {

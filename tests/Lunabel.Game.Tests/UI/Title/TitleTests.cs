@@ -37,6 +37,24 @@ public sealed class TitleTests
         Assert.Equal(serverType == 1, App.Service.IsShowChatting());
     }
 
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    public void AFirstLaunchTellsItsStepsInTheirOrder(int serverType)
+    {
+        string[] serverLogin = serverType == 1 ? ["app_game_server_login_start", "app_game_server_login_end"] : [];
+        string[] supportLogin = serverType == 1 ? ["support_server_login_start"] : [];
+        string[] steps =
+        [
+            "start_plugin_init_start", "start_plugin_log_init_end", "start_app", "app_title_main_start", "intro_start_logo",
+            "app_title_main_first_setting", .. serverLogin, "app_social_platform_auth_start", "intro_start_nick", "intro_start_story",
+            "app_player_data_init_start", "app_player_data_init_end", .. supportLogin,
+        ];
+        using var driver = new Driver(new DriverOptions { ServerType = serverType });
+        driver.SignUp("Luna").EnterMain();
+        Assert.Equal(steps, driver.Events.Intersect(steps));
+    }
+
     [Fact]
     public void ADeviceThatLostItsSettingsFindsItsAccountAgain()
     {
