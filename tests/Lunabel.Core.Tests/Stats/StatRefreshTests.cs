@@ -74,6 +74,15 @@ public sealed class StatRefreshTests
     }
 
     [Theory]
+    [InlineData(1, 0, 0, 1)]
+    [InlineData(21, 0, 0, 21)]
+    [InlineData(22, 0, 0, 44)]
+    [InlineData(22, 10, 0, 48.400000000000006)]
+    [InlineData(22, 10, 1, 96.80000000000001)]
+    public void LaterGearHoldsTwiceItsNumberAndItsGradeShareTwice(int number, int grade, int awake, double hold) =>
+        Assert.Equal(hold, GearBonuses.Hold(number, grade, awake));
+
+    [Theory]
     [InlineData("", -9)]
     [InlineData("NormalQuest7_Rate=90000", 0)]
     [InlineData("NormalQuest7_Rate=95000", 1)]
