@@ -73,6 +73,15 @@ public sealed class StatRefreshTests
         Assert.Equal(9_648, PowerAndHealth.MaxHp.Apply(data, 100).ToDouble());
     }
 
+    [Fact]
+    public void TheSecondSpecialArtifactRaisesSpiritStonesInSinglePrecisionAndGoldInDouble()
+    {
+        var data = With("BalanceCosGrade=20 B3=0 B4=0 B5=0");
+        (data.SpArtifactData[1].Ea, data.SpArtifactData[1].Grade) = (1, 2);
+        data.StatusSetting();
+        Assert.Equal((201_292, 201_291.9), (data.Get_GoldRate.ToDouble(), data.Get_SpiritStoneRate.ToDouble()));
+    }
+
     [Theory]
     [InlineData(1, 0, 0, 1)]
     [InlineData(21, 0, 0, 21)]

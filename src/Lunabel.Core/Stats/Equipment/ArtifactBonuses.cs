@@ -38,6 +38,9 @@ public static class ArtifactBonuses
     /// <summary>Multiplies the gold and the spirit stone rate.</summary>
     public static double GainFromCollection(Data_MG data) => data.SpArtifactData[1].OwnedOption * Collected(data);
 
+    /// <summary>As <see cref="GainFromCollection"/>, in single precision, as the spirit stone rate takes it.</summary>
+    public static float GainFromCollectionInSingle(Data_MG data) => (float)data.SpArtifactData[1].OwnedOption * Collected(data);
+
     public static double ItemRate(Data_MG data) => data.SpArtifactData[2].OwnedOption;
 
     public static double DeepItemRate(Data_MG data) => data.SpArtifactData[3].OwnedOption;
