@@ -82,6 +82,15 @@ public sealed class StatRefreshTests
         Assert.Equal((201_292, 201_291.9), (data.Get_GoldRate.ToDouble(), data.Get_SpiritStoneRate.ToDouble()));
     }
 
+    [Fact]
+    public void ACostumeAbilityRaisesPowerAndHealthPerMille()
+    {
+        // 45% of 4,445,720 is 2,000,574; taken per cent in doubles it would cut to 2,000,573.
+        var data = With("CosAbilityLevel_Student=25");
+        Assert.Equal(6_446_294, PowerAndHealth.Power.Apply(data, 4_445_720).ToDouble());
+        Assert.Equal(6_446_294, PowerAndHealth.MaxHp.Apply(data, 4_445_720).ToDouble());
+    }
+
     [Theory]
     [InlineData(1, 0, 0, 1)]
     [InlineData(21, 0, 0, 21)]
