@@ -85,7 +85,7 @@ public sealed class StatRefreshTests
     [Fact]
     public void ACostumeAbilityRaisesPowerAndHealthPerMille()
     {
-        // 45% of 4,445,720 is 2,000,574; taken per cent in doubles it would cut to 2,000,573.
+        // 45% of 4,445,720 is exactly 2,000,574, which doubles land a hair below when they take it per cent.
         var data = With("CosAbilityLevel_Student=25");
         Assert.Equal(6_446_294, PowerAndHealth.Power.Apply(data, 4_445_720).ToDouble());
         Assert.Equal(6_446_294, PowerAndHealth.MaxHp.Apply(data, 4_445_720).ToDouble());
