@@ -49,23 +49,29 @@ public static class CombatStats
         new(Add, d => d.AbilityOption4_CritPower),
     ]);
 
-    public static Stat AttackSpeed { get; } = new(d => 350 + Character.Of(d).AttackSpeed,
+    public const float BaseAttackSpeed = 350;
+
+    public static Stat AttackSpeed { get; } = new(_ => BaseAttackSpeed,
     [
         new(Add, d => Held(d.PassiveData, 2)),
+        new(Add, d => Character.Of(d).AttackSpeed),
         new(Add, d => d.RuneData[2].Option),
-        ArtifactSet.AttackSpeed.Term(ExactPercent),
-        new(ExactPercent, d => EtherAbilities.Earned(d, EtherAbilities.AttackSpeed)),
+        new(ExactPerMille, d => TenfoldInSingle(ArtifactSet.AttackSpeed.Held(d))),
+        new(ExactPerMille, d => TenfoldInSingle(EtherAbilities.Earned(d, EtherAbilities.AttackSpeed))),
     ], total => total.Truncate());
 
-    public static Stat Penetration { get; } = new(d => Character.Of(d).Penetration,
+    public static Stat Penetration { get; } = new(_ => 0,
     [
         new(Add, d => Selected(d.OrbData, d.Chr_SelectOrbGrade)?.Option2 ?? 0),
         new(Add, d => d.TransEffect_Orb2),
         new(Add, d => Held(d.PassiveData, 7)),
+        new(Add, d => Character.Of(d).TransPenetration),
+        new(Add, d => Character.Of(d).AwakePenetration),
         new(Add, d => Held(d.EarringData, 5)),
         new(Add, d => d.RuneData[5].Option),
         new(Add, d => d.AbilityOption5_PenetrationRate),
-        new(Add, d => DimensionPower.Of(d).Penetration),
+        new(Add, d => DimensionPower.Of(d).LevelPenetration),
+        new(Add, d => DimensionPower.Of(d).TierPenetration),
         new(Add, d => ElementSource.Of(d).IsUnlocked ? d.ElementOption_PenetraionRate : 0),
         .. TitleCatalogue.Terms(TitleEffect.Penetration, Add),
         new(Add, d => EtherWeapon.Of(d).IsUnlocked ? d.EtherOption_PenetraionRate : 0),
@@ -74,20 +80,23 @@ public static class CombatStats
         new(Add, d => Eternal.Of(d).Penetration),
         new(Add, d => SoulBinding.Of(d).IsUnlocked ? d.SoulOption_PenetrationRate : 0),
         new(Add, d => MagicCore.Of(d).Penetration),
-        .. Amulet.Terms(Add, amulet => amulet.Penetration),
+        .. Amulet.ShareTerms(amulet => amulet.PenetrationShares),
         new(Add, d => EternalGem.Of(d).Penetration),
     ], StatMath.CutToTenths);
 
     /// <summary>The first part of defence, which is cut to tenths before the rest is added.</summary>
-    public static Stat BaseDefense { get; } = new(d => Character.Of(d).Defense,
+    public static Stat BaseDefense { get; } = new(_ => 0,
     [
         new(Add, d => Selected(d.RobeData, d.Chr_SelectRobeGrade)?.Option2 ?? 0),
         new(Add, d => d.TransEffect_Robe2),
         new(Add, d => Held(d.PassiveData, 8)),
+        new(Add, d => Character.Of(d).TransDefense),
+        new(Add, d => Character.Of(d).AwakeDefense),
         new(Add, d => Held(d.EarringData, 6)),
         new(Add, d => d.RuneData[6].Option),
         new(Add, d => d.AbilityOption6_DefenseRate),
-        new(Add, d => DimensionPower.Of(d).Defense),
+        new(Add, d => DimensionPower.Of(d).LevelDefense),
+        new(Add, d => DimensionPower.Of(d).TierDefense),
     ], StatMath.CutToTenths);
 
     public static Stat Defense { get; } = new(BaseDefense.Of,
@@ -102,7 +111,7 @@ public static class CombatStats
         new(Add, d => SoulBinding.Of(d).IsUnlocked ? d.SoulOption_DefenseRate : 0),
         .. TitleCatalogue.Terms(TitleEffect.Defense, Add),
         new(Add, d => MagicCore.Of(d).Defense),
-        .. Amulet.Terms(Add, amulet => amulet.Defense),
+        .. Amulet.ShareTerms(amulet => amulet.DefenseShares),
         new(Add, d => EternalGem.Of(d).Defense),
     ], StatMath.CutToTenths);
 
@@ -111,4 +120,7 @@ public static class CombatStats
         new(Add, d => Held(d.PassiveData, 6)),
         new(Add, d => Held(d.EarringData, 3)),
     ], StatMath.CutToHundredths);
+
+    /// <summary>The speed terms take their percentage in single precision and apply it per mille.</summary>
+    private static float TenfoldInSingle(double percent) => (float)percent * 10f;
 }

@@ -1,3 +1,4 @@
+using Lunabel.Core.Numbers;
 using Lunabel.Core.Stats.Equipment;
 using Lunabel.Core.Stats.Growth;
 using Lunabel.Core.Stats.Titles;
@@ -19,6 +20,19 @@ public static class GainRates
     /// <summary>The title for three costumes gives its full bonus to gold, but only this much to spirit stones.</summary>
     public const int WardrobeTitle = 15, WardrobeTitleSpiritStones = 3;
 
+    private const int SummonPerLevel = 5;
+    private const int WardrobeTitleGold = -1;
+    private const int PerfectAccessoriesTitle = 32;
+
+    private static readonly int[] EarlyTitles = [6, 7, 8, 9, 10, 11, 12, 13, 14, WardrobeTitle, 16, 18, 30, 19, 20, 21];
+    private static readonly int[] MiddleTitles = [36, 37, 40, 41, 42, 47, 48, 43, 44, 45, 49, 50];
+
+    private static readonly int[] LateTitles =
+    [
+        52, 53, 54, 55, 56, 57, 58, 59, 60, 61, 62, 63, 65, 67, 68, 69, 70, 71, 72, 74, 75, 76, 77, 78, 79, 80, 81,
+        93, 94, 95, 96, 97, 98, 99, 91, 92, 104, 105, 106, 114, 115, 116, 117, 118, 120, 121, 122, 126, 127, 128, 132, 133, 134,
+    ];
+
     public static Stat GoldBoost { get; } = new(_ => 0,
     [
         PremiumPass,
@@ -34,22 +48,39 @@ public static class GainRates
         .. TitleCatalogue.Terms(TitleEffect.SpiritStoneBoost, Add),
     ]);
 
+    /// <summary>
+    /// The titles of gold and spirit stones in the order that each rate adds them. Both rates sum the same rows, but not in
+    /// the same order, and the order shows in the tenth that the rate keeps.
+    /// </summary>
+    public static IReadOnlyList<int> GoldTitles { get; } = [.. EarlyTitles, PerfectAccessoriesTitle, .. MiddleTitles, .. LateTitles];
+
+    public static IReadOnlyList<int> SpiritStoneTitles { get; } = [.. EarlyTitles, .. MiddleTitles, PerfectAccessoriesTitle, .. LateTitles];
+
     public static Stat Gold { get; } = new(_ => 0,
     [
-        .. SharedGrowth(),
-        .. TitleCatalogue.Terms(TitleEffect.GoldAndSpiritStone, Add),
+        .. OpeningGrowth(),
+        .. Titles(EarlyTitles, WardrobeTitleGold),
+        NeckHold,
+        .. Titles([PerfectAccessoriesTitle]),
         .. CostumeAbility.Terms(CostumeAbility.Gold, Add),
+        .. Titles(MiddleTitles),
         ArtifactSet.Gold.Term(Add),
-        .. Factors(GoldBoost, HoldBonus.FinalGold),
+        EternalGain,
+        .. Titles(LateTitles),
+        .. Factors(GoldBoost, HoldBonus.FinalGold, d => ArtifactBonuses.GainFromCollection(d) * 10),
     ], StatMath.CutToTenths);
 
     public static Stat SpiritStone { get; } = new(_ => 0,
     [
-        .. SharedGrowth(),
-        .. TitleCatalogue.Terms(TitleEffect.GoldAndSpiritStone, Add, title => title.Number != WardrobeTitle),
-        new(Add, d => TitleCatalogue.IsHeld(d, WardrobeTitle) ? WardrobeTitleSpiritStones : 0),
+        .. OpeningGrowth(),
+        .. Titles(EarlyTitles, WardrobeTitleSpiritStones),
+        NeckHold,
+        .. Titles(MiddleTitles),
         ArtifactSet.SpiritStone.Term(Add),
-        .. Factors(SpiritStoneBoost, HoldBonus.FinalSpiritStone),
+        EternalGain,
+        .. Titles([PerfectAccessoriesTitle]),
+        .. Titles(LateTitles),
+        .. Factors(SpiritStoneBoost, HoldBonus.FinalSpiritStone, d => ArtifactBonuses.GainFromCollectionInSingle(d) * 10f),
     ], StatMath.CutToTenths);
 
     public static Stat Item { get; } = new(_ => 0,
@@ -77,24 +108,43 @@ public static class GainRates
     private static StatTerm PremiumPass => new(Add, d => d.PremiumPass == 1 ? PremiumPassBoost : 0);
 
     /// <summary>What the level of one of the three summons adds to gold and spirit stones.</summary>
-    public static int SummonBonus(int level) => level * 5 + (level >= 10 ? 50 : 0);
+    public static int SummonBonus(int level) => level * SummonPerLevel + SummonTenthBonus(level);
 
-    private static StatTerm[] SharedGrowth() =>
+    private static int SummonTenthBonus(int level) => level >= 10 ? 50 : 0;
+
+    private static StatTerm NeckHold => new(Add, d => (float)Held(d.NeckData, 7));
+
+    private static StatTerm EternalGain => new(Add, d => Eternal.Of(d).Gain);
+
+    private static StatTerm[] OpeningGrowth() =>
     [
         new(Add, d => d.RuneData[7].Option),
         new(Add, d => AccountRank.GainBonus(d.UserLevel)),
-        new(Add, d =>
-            SummonBonus(d.Summon_OrbLevel) + SummonBonus(d.Summon_RobeLevel) + SummonBonus(d.Summon_MagicLevel)),
-        new(Add, d => (float)Held(d.NeckData, 7)),
-        new(Add, d => Eternal.Of(d).Gain),
+        .. SummonTerms(d => d.Summon_OrbLevel),
+        .. SummonTerms(d => d.Summon_RobeLevel),
+        .. SummonTerms(d => d.Summon_MagicLevel),
     ];
 
-    private static StatTerm[] Factors(Stat boost, IEnumerable<HoldBonus> costumes) =>
+    /// <summary>The summon's level and its tenth level are two rows of their own.</summary>
+    private static StatTerm[] SummonTerms(Func<Data_MG, int> level) =>
+    [
+        new(Add, d => level(d) * SummonPerLevel),
+        new(Add, d => SummonTenthBonus(level(d))),
+    ];
+
+    /// <summary>A term for each title by number; the wardrobe title gives <paramref name="wardrobe"/>, or its own bonus when negative.</summary>
+    private static IEnumerable<StatTerm> Titles(int[] numbers, int wardrobe = WardrobeTitleGold) => numbers.Select(number =>
+        number == WardrobeTitle && wardrobe >= 0
+            ? new StatTerm(Add, d => TitleCatalogue.IsHeld(d, number) ? wardrobe : 0)
+            : new StatTerm(Add, d => TitleCatalogue.All[number].HeldBonus(d)));
+
+    /// <summary>The boosts, the buff and the costumes raise the rate in percent; the collection, last, in tenths of a percent.</summary>
+    private static StatTerm[] Factors(Stat boost, IEnumerable<HoldBonus> costumes, Func<Data_MG, BigNumber> collectionPerMille) =>
     [
         new(ExactPercent, boost.Of),
         new(ExactPercent, d => d.Buff_GoldTime > 0 ? BuffPercent : 0),
         .. HoldBonus.Terms(costumes, ExactPercent),
-        new(ExactPercent, d => ArtifactBonuses.GainFromCollection(d)),
+        new(ExactPerMille, collectionPerMille),
     ];
 
     /// <summary>The world boss titles do not add up.</summary>

@@ -26,22 +26,22 @@ public static class PowerAndHealth
         new(Percent, d => Eighth(d.RingData, RingPowerWeight)),
         .. Progress(ModeBonuses.DungeonUpgradePower),
         new(Percent, d => DimensionPower.Of(d).Power),
-        new(Percent, d => Spirit.Of(d).Power),
+        new(PerMille, d => Spirit.Of(d).Power * 10),
         new(Percent, d => SpiritTraits.Power(SpiritTraits.EffectiveLevel(d, d.SpiritAbility[6]))),
-        new(Percent, d => ElementSource.Of(d).IsUnlocked ? d.ElementOption_Power : 0),
+        new(PerMille, d => ElementSource.Of(d).IsUnlocked ? Tenfold(d.ElementOption_Power) : 0),
         .. HoldBonus.Terms(HoldBonus.PowerAndHp, Percent),
         .. TitleCatalogue.Terms(TitleEffect.Power, Percent),
         new(Percent, d => Held(d.NeckData, 3)),
         new(Percent, d => Eighth(d.NeckData, NeckPowerWeight)),
         .. Collections(CostumeAbility.Power, d => d.EtherOption_Power),
         ArtifactSet.LesserPower.Term(Percent),
-        new(Percent, d => ArtifactBonuses.PowerAndHpFromResistance(d)),
+        new(PerMille, d => ArtifactBonuses.PowerAndHpFromResistance(d) * 10),
         new(Percent, d => Eternal.Of(d).PowerAndHp),
         new(Percent, d => ModeBonuses.HunterPowerAndResistance(d.HunterSkill[3])),
         ArtifactSet.GreaterPower.Term(Percent),
         .. EtherLadder(),
         new(ExactPercent, d => Selected(d.PurpleGemData, d.Chr_SelectPurpleGemIndex)?.Option ?? 0),
-        new(Percent, d => Balance.Of(d).IsUnlocked ? d.BalanceOption_Power : 0),
+        new(PerMille, d => Balance.Of(d).IsUnlocked ? Tenfold(d.BalanceOption_Power) : 0),
         .. CoreToBook(d => d.AncOption_Power),
         .. Summit(d => d.SoulOption_Power),
     ]);
@@ -60,8 +60,8 @@ public static class PowerAndHealth
         new(Percent, d => Eighth(d.RingData, RingHpWeight)),
         .. Progress(ModeBonuses.DungeonUpgradeHp),
         new(Percent, d => DimensionPower.Of(d).Hp),
-        new(Percent, d => Spirit.Of(d).Hp),
-        new(Percent, d => ElementSource.Of(d).IsUnlocked ? d.ElementOption_Hp : 0),
+        new(PerMille, d => Spirit.Of(d).Hp * 10),
+        new(PerMille, d => ElementSource.Of(d).IsUnlocked ? Tenfold(d.ElementOption_Hp) : 0),
         new(Percent, d => SpiritTraits.Hp(SpiritTraits.EffectiveLevel(d, d.SpiritAbility[1]))),
         .. HoldBonus.Terms(HoldBonus.PowerAndHp, Percent),
         new(Percent, d => Held(d.NeckData, 4)),
@@ -69,11 +69,11 @@ public static class PowerAndHealth
         .. Collections(CostumeAbility.Hp, d => d.EtherOption_Hp),
         ArtifactSet.LesserHp.Term(Percent),
         ArtifactSet.GreaterHp.Term(Percent),
-        new(Percent, d => ArtifactBonuses.PowerAndHpFromResistance(d)),
+        new(PerMille, d => ArtifactBonuses.PowerAndHpFromResistance(d) * 10),
         new(Percent, d => Eternal.Of(d).PowerAndHp),
         .. EtherLadder(),
         new(ExactPercent, d => Selected(d.RedGemData, d.Chr_SelectRedGemIndex)?.Option ?? 0),
-        new(Percent, d => Balance.Of(d).IsUnlocked ? d.BalanceOption_Hp : 0),
+        new(PerMille, d => Balance.Of(d).IsUnlocked ? Tenfold(d.BalanceOption_Hp) : 0),
         new(ExactPercent, d => Balance.Of(d).OrderBonus(d.BalanceOrder, d.BalanceAbilityGrade)),
         .. CoreToBook(d => d.AncOption_Hp),
         .. Enumerable.Range(1, AncientBook.LastHealthVolume)
@@ -92,29 +92,32 @@ public static class PowerAndHealth
     private static StatTerm[] Collections(IEnumerable<CostumeAbility> bossCostume, Func<Data_MG, double> ether) =>
     [
         new(Percent, d => ModeBonuses.BadgePowerAndHp(d.AchiveBadge)),
-        .. CostumeAbility.Terms([.. CostumeAbility.PowerAndHp, .. bossCostume], Percent),
-        new(Percent, d => EtherWeapon.Of(d).IsUnlocked ? ether(d) : 0),
+        .. CostumeAbility.Terms([.. CostumeAbility.PowerAndHp, .. bossCostume], PerMille, scale: 10),
+        new(PerMille, d => EtherWeapon.Of(d).IsUnlocked ? Tenfold(ether(d)) : 0),
         .. TitleCatalogue.Terms(TitleEffect.PowerAndHp, Percent, title => title.Grade < TitleGrade.Ultimate),
         .. ArtifactBonuses.HoldTerms(),
-        new(Percent, d => ArtifactBonuses.PowerAndHpFromCollection(d)),
+        new(PerMille, d => ArtifactBonuses.PowerAndHpFromCollection(d) * 10),
     ];
 
     private static IEnumerable<StatTerm> EtherLadder() => EtherAbilities.PowerAndHealth.Select(grade => new StatTerm(
-        Percent,
-        d => EtherAbilities.Held(d, grade) * (grade == EtherAbilities.PowerFromResistance ? d.Chr_Resistance / 100 : 1)));
+        PerMille,
+        d => EtherAbilities.Held(d, grade) * (grade == EtherAbilities.PowerFromResistance ? d.Chr_Resistance / 100 : 1) * 10));
+
+    /// <summary>A tenfold percentage for a step per mille. The big number keeps the largest double of an endless system finite.</summary>
+    private static BigNumber Tenfold(double percent) => (BigNumber)percent * 10;
 
     private static StatTerm[] CoreToBook(Func<Data_MG, BigNumber> book) =>
     [
         new(Percent, d => MagicCore.Of(d).PowerAndHp),
         .. Amulet.Terms(Percent, amulet => amulet.PowerAndHp),
-        new(Percent, d => AncientBook.Of(d).IsUnlocked ? book(d) : 0),
+        new(PerMille, d => AncientBook.Of(d).IsUnlocked ? book(d) * 10 : 0),
     ];
 
     private static StatTerm[] Summit(Func<Data_MG, BigNumber> soul) =>
     [
         .. TitleCatalogue.Terms(TitleEffect.PowerAndHp, Percent, title => title.Grade == TitleGrade.Ultimate),
         new(ExactMultiply, d => ModeBonuses.ChaosFactor(d.ChaosSkill[4])),
-        new(Percent, d => SoulBinding.Of(d).IsUnlocked ? soul(d) : 0),
+        new(PerMille, d => SoulBinding.Of(d).IsUnlocked ? soul(d) * 10 : 0),
         new(PercentOfHundreds, d => EternalGem.Of(d).PowerAndHp),
     ];
 }

@@ -97,12 +97,12 @@ public static class StatRefresh
     {
         data.ChrGrade_UpCost = GrowthPrices.CharacterLevel(data);
         (data.ChrTrans_UpCost1, data.ChrTrans_UpCost2) = GrowthPrices.CharacterStep(data.Chr_Trans, data.Chr_Awake);
-        data.SpiritGrade_UpCost = GrowthPrices.SpiritLevel(data);
-        (data.SpiritTrans_UpCost1, data.SpiritTrans_UpCost2) = GrowthPrices.SpiritStep(data.SpiritTrans);
         data.Get_GoldRate = GainRates.Gold.Of(data);
-        data.Get_SpiritStoneRate = GainRates.SpiritStone.Of(data);
         data.Get_ItemRate = (float)GainRates.Item.Of(data).ToDouble();
         data.Get_ItemRate2 = (float)GainRates.DeepItem.Of(data).ToDouble();
+        data.SpiritGrade_UpCost = GrowthPrices.SpiritLevel(data);
+        (data.SpiritTrans_UpCost1, data.SpiritTrans_UpCost2) = GrowthPrices.SpiritStep(data.SpiritTrans);
+        data.Get_SpiritStoneRate = GainRates.SpiritStone.Of(data);
         data.Chr_GemStack = Character.Of(data).GemStack
             + GearBonuses.GemStack(data.PurpleGemData) + GearBonuses.GemStack(data.RedGemData) + GearBonuses.GemStack(data.YellowGemData);
     }

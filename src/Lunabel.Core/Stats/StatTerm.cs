@@ -14,6 +14,8 @@ public readonly record struct StatTerm(StatStep Step, Func<Data_MG, BigNumber> V
         StatStep.Add => total + value,
         StatStep.Percent => total + (total / 100 * value).Truncate(),
         StatStep.ExactPercent => total.RaisedBy(value),
+        StatStep.PerMille => total + (total / 1000 * value).Truncate(),
+        StatStep.ExactPerMille => total + total / 1000 * value,
         StatStep.PercentOfHundreds => total + (total / 100).Truncate() * value,
         StatStep.Multiply => (total * value).Truncate(),
         StatStep.ExactMultiply => total * value,
@@ -31,6 +33,15 @@ public enum StatStep
 
     /// <summary>Adds so many percent of the total, fraction and all.</summary>
     ExactPercent,
+
+    /// <summary>
+    /// Adds so many tenths of a percent of the total, without the gain's fraction. A tenfold percentage taken per mille can cut
+    /// to another whole number than the percentage itself, so the rules that name a per-mille step keep it.
+    /// </summary>
+    PerMille,
+
+    /// <summary>Adds so many tenths of a percent of the total, fraction and all.</summary>
+    ExactPerMille,
 
     /// <summary>Adds the value once for each full hundred of the total.</summary>
     PercentOfHundreds,

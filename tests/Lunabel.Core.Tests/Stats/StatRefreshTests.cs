@@ -73,6 +73,33 @@ public sealed class StatRefreshTests
         Assert.Equal(9_648, PowerAndHealth.MaxHp.Apply(data, 100).ToDouble());
     }
 
+    [Fact]
+    public void TheSecondSpecialArtifactRaisesSpiritStonesInSinglePrecisionAndGoldInDouble()
+    {
+        var data = With("BalanceCosGrade=20 B3=0 B4=0 B5=0");
+        (data.SpArtifactData[1].Ea, data.SpArtifactData[1].Grade) = (1, 2);
+        data.StatusSetting();
+        Assert.Equal((201_292, 201_291.9), (data.Get_GoldRate.ToDouble(), data.Get_SpiritStoneRate.ToDouble()));
+    }
+
+    [Fact]
+    public void ACostumeAbilityRaisesPowerAndHealthPerMille()
+    {
+        // 45% of 4,445,720 is exactly 2,000,574, which doubles land a hair below when they take it per cent.
+        var data = With("CosAbilityLevel_Student=25");
+        Assert.Equal(6_446_294, PowerAndHealth.Power.Apply(data, 4_445_720).ToDouble());
+        Assert.Equal(6_446_294, PowerAndHealth.MaxHp.Apply(data, 4_445_720).ToDouble());
+    }
+
+    [Theory]
+    [InlineData(1, 0, 0, 1)]
+    [InlineData(21, 0, 0, 21)]
+    [InlineData(22, 0, 0, 44)]
+    [InlineData(22, 10, 0, 48.400000000000006)]
+    [InlineData(22, 10, 1, 96.80000000000001)]
+    public void LaterGearHoldsTwiceItsNumberAndItsGradeShareTwice(int number, int grade, int awake, double hold) =>
+        Assert.Equal(hold, GearBonuses.Hold(number, grade, awake));
+
     [Theory]
     [InlineData("", -9)]
     [InlineData("NormalQuest7_Rate=90000", 0)]

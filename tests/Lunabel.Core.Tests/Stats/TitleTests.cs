@@ -14,6 +14,14 @@ public sealed class TitleTests
         Assert.Equal([0], Enumerable.Range(-1, 160).Where(number => TitleCatalogue.IsHeld(data, number)));
     }
 
+    [Fact]
+    public void BothGainRatesAddEachOfTheirTitlesOnce()
+    {
+        int[] titles = [.. TitleCatalogue.All.Where(title => title.Effect == TitleEffect.GoldAndSpiritStone).Select(title => title.Number)];
+        Assert.Equal(titles, GainRates.GoldTitles.Order());
+        Assert.Equal(titles, GainRates.SpiritStoneTitles.Order());
+    }
+
     [Theory]
     [InlineData(6, "NormalQuest15_Rate=4999999", "NormalQuest15_Rate=5000000")]
     [InlineData(4, "Shop_CosStudent=2", "Shop_CosStudent=1")]

@@ -38,20 +38,23 @@ public static class ArtifactBonuses
     /// <summary>Multiplies the gold and the spirit stone rate.</summary>
     public static double GainFromCollection(Data_MG data) => data.SpArtifactData[1].OwnedOption * Collected(data);
 
+    /// <summary>As <see cref="GainFromCollection"/>, in single precision, as the spirit stone rate takes it.</summary>
+    public static float GainFromCollectionInSingle(Data_MG data) => (float)data.SpArtifactData[1].OwnedOption * Collected(data);
+
     public static double ItemRate(Data_MG data) => data.SpArtifactData[2].OwnedOption;
 
     public static double DeepItemRate(Data_MG data) => data.SpArtifactData[3].OwnedOption;
 
-    /// <summary>The first artifact of every tier comes before the second of any; the special ones come last.</summary>
+    /// <summary>The first artifact of every tier comes before the second of any; the special ones come last. Per mille.</summary>
     internal static IEnumerable<StatTerm> HoldTerms() =>
     [
         .. from index in Enumerable.Range(0, ArtifactDataClass.Kinds)
            from tier in Enumerable.Range(1, ArtifactDataClass.Tiers)
-           select new StatTerm(StatStep.Percent, data =>
-               data.ArtifactData[tier - 1][index] is { IsOwned: true } artifact ? Hold(tier, artifact.Grade, artifact.Trans) : 0),
+           select new StatTerm(StatStep.PerMille, data =>
+               data.ArtifactData[tier - 1][index] is { IsOwned: true } artifact ? 10 * Hold(tier, artifact.Grade, artifact.Trans) : 0),
         .. from index in Enumerable.Range(0, SpArtifactDataClass.Kinds)
-           select new StatTerm(StatStep.Percent, data =>
-               data.SpArtifactData[index] is { IsOwned: true } artifact ? SpecialHold(artifact.Grade) : 0),
+           select new StatTerm(StatStep.PerMille, data =>
+               data.SpArtifactData[index] is { IsOwned: true } artifact ? 10 * SpecialHold(artifact.Grade) : 0),
     ];
 
     private static int Collected(Data_MG data)

@@ -17,9 +17,19 @@ public static class GearBonuses
     private const int PerfectTrans = 15;
     private const int FirstDoubledGear = 22;
 
-    /// <summary>What owning orb or robe 1 to 25 adds to the collection bonus.</summary>
-    public static double Hold(int number, int grade, int awake) =>
-        (number + number / 100.0 * grade) * (number >= FirstDoubledGear ? 2 : 1) * (1 + awake);
+    /// <summary>
+    /// What owning orb or robe 1 to 25 adds to the collection bonus. The later pieces count twice, their grade share added once
+    /// more rather than doubled, which the last digits show: 22 at grade 10 holds 48.400000000000006.
+    /// </summary>
+    public static double Hold(int number, int grade, int awake)
+    {
+        bool doubled = number >= FirstDoubledGear;
+        double gradeShare = number / 100.0 * grade;
+        double hold = (doubled ? 2 * number : number) + gradeShare;
+        if (doubled)
+            hold += gradeShare;
+        return hold + hold * awake;
+    }
 
     public static double Collection(IReadOnlyList<EquipmentRecord> gear)
     {

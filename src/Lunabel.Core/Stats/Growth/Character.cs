@@ -35,9 +35,18 @@ public readonly record struct Character(int Level, int Trans, int Awake)
 
     public int AttackSpeed => 10 * Trans;
 
-    public double Penetration => Trans * 1.5 + Awake * 7.5;
+    public double Penetration => TransPenetration + AwakePenetration;
 
-    public int Defense => Trans + 5 * Awake;
+    public double Defense => TransDefense + AwakeDefense;
+
+    /// <summary>Penetration from transcendence; the stats add <see cref="AwakePenetration"/> after it, as a term of its own.</summary>
+    public float TransPenetration => Trans * 1.5f;
+
+    public float AwakePenetration => Awake * 7.5f;
+
+    public float TransDefense => Trans;
+
+    public float AwakeDefense => 5f * Awake;
 
     public int Resistance => 3 * Trans + 12 * Awake;
 

@@ -28,8 +28,9 @@ public sealed record CostumeAbility(Costume Costume, double PerLevel, double Las
 
     public double At(int level) => PerLevel * level + (level >= Costume.MaxAbilityLevel ? LastLevelBonus : 0);
 
-    internal static IEnumerable<StatTerm> Terms(IEnumerable<CostumeAbility> abilities, StatStep step) =>
-        abilities.Select(ability => new StatTerm(step, data => ability.At(ability.Costume.Level(data))));
+    /// <param name="scale">What each value is multiplied by first: 10 for a step per mille.</param>
+    internal static IEnumerable<StatTerm> Terms(IEnumerable<CostumeAbility> abilities, StatStep step, double scale = 1) =>
+        abilities.Select(ability => new StatTerm(step, data => scale * ability.At(ability.Costume.Level(data))));
 
     private static CostumeAbility[] Of(double perLevel, double lastLevelBonus, params string[] names) =>
         [.. names.Select(name => new CostumeAbility(Costume.All.Single(costume => costume.Name == name), perLevel, lastLevelBonus))];

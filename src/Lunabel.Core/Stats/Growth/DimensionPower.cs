@@ -20,9 +20,18 @@ public readonly record struct DimensionPower(double Level, int Trans)
 
     public BigNumber Hp => Bonus(perLevel: 5);
 
-    public double Penetration => Level >= PenetrationLevel ? 1.5 + (Level - PenetrationLevel) * 0.3 + Tier * 15 : 0;
+    public double Penetration => LevelPenetration + TierPenetration;
 
-    public double Defense => Level >= DefenseLevel ? 1 + (Level - DefenseLevel) * 0.2 + Tier * 5 : 0;
+    public double Defense => LevelDefense + TierDefense;
+
+    // The stats add the level's share and the tier's share one after the other, so each is a term of its own.
+    public double LevelPenetration => Level >= PenetrationLevel ? 1.5 + (Level - PenetrationLevel) * 0.3 : 0;
+
+    public int TierPenetration => Level >= PenetrationLevel ? Tier * 15 : 0;
+
+    public double LevelDefense => Level >= DefenseLevel ? 1 + (Level - DefenseLevel) * 0.2 : 0;
+
+    public int TierDefense => Level >= DefenseLevel ? Tier * 5 : 0;
 
     public double NormalPower => HitBonus(NormalPowerLevel);
 

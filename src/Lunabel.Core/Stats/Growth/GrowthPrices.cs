@@ -51,7 +51,7 @@ public static class GrowthPrices
     private static BigNumber Discounted(Data_MG data, BigNumber price, double artifactDiscount)
     {
         price = price.RaisedBy(-artifactDiscount).RaisedBy(-ArtifactSet.GrowthDiscount.Held(data));
-        return price - (price / 100 * EtherAbilities.Held(data, EtherAbilities.GrowthDiscount)).Truncate();
+        return price - (price / 1000 * (EtherAbilities.Held(data, EtherAbilities.GrowthDiscount) * 10)).Truncate();
     }
 
     private static int MagicStoneCurve(int step, int stepsPerRise) => step / stepsPerRise * step * 45000 + step * 22000 + 22000;
