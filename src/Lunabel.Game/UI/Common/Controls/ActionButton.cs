@@ -12,7 +12,7 @@ public class ActionButton : ThemedButton
     {
         (Look, Height, Padding) = (Theme.ActButton, 52, new Insets(12, 0));
         _caption = new Label(caption, Theme.Body.Sized(19).Centered.Outlined);
-        Add(new Row(_icon, _caption) { Justify = Align.Center, Gap = 6 });
+        Add(new Row(_icon, _caption) { Justify = Align.Center, Gap = 8 });
     }
 
     public string Icon

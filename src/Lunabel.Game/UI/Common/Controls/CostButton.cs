@@ -19,7 +19,7 @@ public sealed class CostButton : ThemedButton
         _cost = cost;
         (Look, Height, Padding) = (Theme.SpendButton, 68, new Insets(8, 0));
         _caption = new Label(caption, Theme.Body.Sized(19).Centered.Outlined);
-        _prices = new Row(Enumerable.Range(0, Cost.MaxPrices).Select(TagAt)) { Justify = Align.Center, Gap = 10 };
+        _prices = new Row(Enumerable.Range(0, Cost.MaxPrices).Select(TagAt)) { Justify = Align.Center, Gap = 12 };
         Add(new Column(_caption, _prices) { Justify = Align.Center, Gap = 0 });
     }
 

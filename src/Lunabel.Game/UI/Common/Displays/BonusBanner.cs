@@ -9,6 +9,6 @@ public sealed class BonusBanner : Panel
     {
         (Height, Padding) = (64, new Insets(12, 4));
         var words = new TextColumn(new Label(title, Theme.Body.Sized(17).In(Theme.Gold)), new Label(text, Theme.Paragraph.Sized(15)));
-        Add(new Row(new Picture(icon, 44), words) { Gap = 10 });
+        Add(new Row(new Picture(icon, 44), words) { Gap = 12 });
     }
 }

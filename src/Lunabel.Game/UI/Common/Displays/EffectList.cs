@@ -6,5 +6,5 @@ public sealed class EffectList : Section
     private const int MostLines = 4;
 
     public EffectList(string titleKey, params EffectRow[] rows)
-        : base(titleKey, new Grid(rows.Length > MostLines ? 2 : 1, rows) { Grow = 1, FillsHeight = true, Gap = 6 }) => Grow = 1;
+        : base(titleKey, new Grid(rows.Length > MostLines ? 2 : 1, rows) { Grow = 1, FillsHeight = true, Gap = 8 }) => Grow = 1;
 }

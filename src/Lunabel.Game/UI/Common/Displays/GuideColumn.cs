@@ -11,6 +11,6 @@ public sealed class GuideColumn : Panel
             Grow = 1,
             Justify = Align.Center,
         };
-        Add(new Column([guide, .. below]) { Gap = 10 });
+        Add(new Column([guide, .. below]) { Gap = 12 });
     }
 }

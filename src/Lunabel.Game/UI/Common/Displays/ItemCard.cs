@@ -10,7 +10,7 @@ public class ItemCard : Panel
         {
             BindColor = () => IsLocked ? Theme.Faint : slot.GlowColor?.Invoke() ?? Theme.White,
         };
-        Content = Add(new Column([slot, title, .. below]) { Gap = 6 });
+        Content = Add(new Column([slot, title, .. below]) { Gap = 8 });
         BindStyle = () => Theme.CardOf(ChosenWhen?.Invoke() == true, !IsLocked);
     }
 

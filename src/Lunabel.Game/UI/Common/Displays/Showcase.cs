@@ -12,7 +12,7 @@ public class Showcase : Panel
         Stage = new Widget(figure, Flash) { Grow = 1 };
         TitleLabel = new Label(title, Theme.Heading.Centered) { BindColor = () => TitleColor?.Invoke() ?? Theme.Gold };
         var subtitle = new Label(() => Subtitle!(), Theme.Caption.Centered) { VisibleWhen = () => Subtitle?.Invoke().Length > 0 };
-        Add(new Column([Stage, new Column(TitleLabel, subtitle) { Gap = 0 }, .. below]) { Gap = 6 });
+        Add(new Column([Stage, new Column(TitleLabel, subtitle) { Gap = 0 }, .. below]) { Gap = 8 });
     }
 
     /// <summary>The figure's box.</summary>

@@ -9,7 +9,7 @@ public sealed class StatRow : Panel
     internal const float ArrowRoom = ArrowSide + (2 * Spacing);
 
     private const float ArrowSide = 16;
-    private const float Spacing = 6;
+    private const float Spacing = 8;
 
     private readonly Picture _icon = new("", 24) { Visible = false };
     private readonly Label _name;

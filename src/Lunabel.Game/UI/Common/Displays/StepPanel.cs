@@ -15,7 +15,7 @@ public sealed class StepPanel : Panel
         (Height, Padding) = (108, new Insets(18, 8, 14, 8));
         _heading = new Row(new Label(title, Theme.Heading.In(Theme.Gold)) { Grow = 1 });
         var words = new TextColumn(_heading, new Label(text, Theme.Paragraph)) { Gap = 2 };
-        var row = Add(new Row(words) { Gap = 14 });
+        var row = Add(new Row(words) { Gap = 16 });
         foreach (var button in buttons)
             row.Add(button).Width ??= ButtonWidth;
     }

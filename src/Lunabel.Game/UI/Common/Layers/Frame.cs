@@ -33,7 +33,7 @@ public sealed class Frame : Panel
             },
         ])
         { Height = 52 };
-        _column = Add(new Column(header) { Gap = 10 });
+        _column = Add(new Column(header) { Gap = Theme.PageGap });
     }
 
     public string Icon

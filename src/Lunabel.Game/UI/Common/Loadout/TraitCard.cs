@@ -23,7 +23,7 @@ public sealed class TraitCard : Panel
             Visible = explained,
         };
         Add(new Column(
-            new Row(icon, new TextColumn(name, LevelLabel())) { Gap = 6 },
+            new Row(icon, new TextColumn(name, LevelLabel())) { Gap = 8 },
             explanation,
             new Row(BuyButton(full: false), BuyButton(full: true)) { Gap = 4 })
         { Gap = 4 });
