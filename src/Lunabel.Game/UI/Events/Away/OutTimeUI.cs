@@ -68,7 +68,7 @@ public sealed class OutTimeUI : Popup
     private static Panel Receipt(AwayReward reward)
     {
         bool compact = Prizes(reward).Count() > 2 * TileColumns || reward.Compensations.Count > 0;
-        var list = new Column(new RewardList(compact ? StripColumns : TileColumns, () => Prizes(reward)) { Compact = compact }) { Gap = 6 };
+        var list = new Column(new RewardList(compact ? StripColumns : TileColumns, () => Prizes(reward)) { Compact = compact }) { Gap = 8 };
         if (reward.Compensations.Count > 0)
         {
             list.Add(new Label("PopUI/소급_소급", Theme.Subheading) { Margin = new Insets(4, 6, 4, 0) });

@@ -29,7 +29,7 @@ internal sealed class GiftPage : ShowcasePage
         { Justify = Align.Center };
 
         AddRange(played, new Widget(
-            new ScrollView(new Column(gifts.Select(gift => new GiftRow(gift, () => claim(gift)))) { Gap = 6 }),
+            new ScrollView(new Column(gifts.Select(gift => new GiftRow(gift, () => claim(gift)))) { Gap = 4 }),
             new Panel(Theme.Well, done) { VisibleWhen = () => Claimed() == gifts.Length })
         { Grow = 1 });
     }

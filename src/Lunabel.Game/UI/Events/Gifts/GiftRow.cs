@@ -20,9 +20,9 @@ public sealed class GiftRow : Panel
             new Label(() => gift.Track.NeedText(gift.Seconds), Theme.Body),
             Gauge(Theme.BlueBar, reached: false),
             Gauge(Theme.GreenBar, reached: true))
-        { Gap = 3 };
+        { Gap = 4 };
         var plain = Fit(new ActionButton(() => Status("PopUI/플탐_획득가능"), claim) { Compact = true });
-        var row = Add(new Row(new ItemSlot(() => currency.Icon) { Side = 55 }, prize, need, plain) { Gap = 14 });
+        var row = Add(new Row(new ItemSlot(() => currency.Icon) { Side = 55 }, prize, need, plain) { Gap = 16 });
         if (gift.Track != PlayTimeGifts.DailyByAdvert)
             return;
 

@@ -27,7 +27,7 @@ internal sealed class IdlePage : Column
             new Column(new TwoWaySlider(blank, leave), new Label("PopUI/절전_밀어서동작", Theme.Caption.Centered)) { Width = 480, Gap = 2 },
             new Label("PopUI/절전_절전해제", Theme.Heading.In(Theme.Gold)) { Grow = 1, Margin = new Insets(0, 0, 0, 22) })
         { Gap = 20 };
-        AddRange(Header(), new Row(Battle(), new Column(Purse(), Gains()) { Grow = 1, Gap = 14 }) { Grow = 1, Gap = 14 }, switches);
+        AddRange(Header(), new Row(Battle(), new Column(Purse(), Gains()) { Grow = 1, Gap = 16 }) { Grow = 1, Gap = 16 }, switches);
     }
 
     private static (string Mode, string Stage) Fight => App.Main.Battle.StageType switch
@@ -56,7 +56,7 @@ internal sealed class IdlePage : Column
         Width = null,
         VisibleWhen = () => currency != Currency.HellScroll || App.Main.Battle.IsInDeepStages,
     })))
-    { Padding = 14 };
+    { Padding = 16 };
 
     private static Section Gains() => new("PopUI/절전_획득한아이템", new Widget(
         new ScrollView(new RewardList(5, IdleGains.Prizes) { Anchor = Anchor.TopEdge, Justify = Align.Start }),
@@ -71,5 +71,5 @@ internal sealed class IdlePage : Column
         new Bar(Theme.GreenBar, () => DeviceReadings.BatteryLevel) { Width = 46, Height = 22, Anchor = Anchor.Center },
         new Label(() => $"{(int)(DeviceReadings.BatteryLevel * 100)}%", Theme.Heading.In(Theme.Quiet)),
         new Label(() => DeviceReadings.TimeOfDay, Theme.Heading.Sized(44)) { Margin = new Insets(20, 0, 0, 0) })
-    { Gap = 10 };
+    { Gap = 12 };
 }
