@@ -11,7 +11,7 @@ public sealed class InfoTile : Panel
             caption.Add(new Label(remark, Theme.Note.In(Theme.Faint)));
 
         var words = new TextColumn(caption, new Label(line.Value, Theme.Body.Sized(20)));
-        var row = Add(new Row(new Picture(line.Icon, 44), words) { Gap = 10 });
+        var row = Add(new Row(new Picture(line.Icon, 44), words) { Gap = 12 });
         if (line.Help is { } help)
             row.Add(new HelpButton(new Help(line.Caption, help)));
     }

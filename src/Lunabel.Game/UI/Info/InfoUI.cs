@@ -26,7 +26,7 @@ public sealed class InfoUI : Screen
         return portrait;
     }
 
-    private static Panel StatPage() => new(Theme.Well, new Grid(2, Tiles(StatLines.All)) { FillsHeight = true }) { Padding = 14 };
+    private static Panel StatPage() => new(Theme.Well, new Grid(2, Tiles(StatLines.All)) { FillsHeight = true }) { Padding = 16 };
 
     private static Row BonusPage() => new(
         new Section("PopUI/정보_추가피해", Tiles(BonusLines.Damage)) { Grow = 1 },

@@ -16,7 +16,7 @@ internal sealed class ProfilePage : Column
             new Label(line.Caption, Theme.Caption.Centered),
             slot,
             new Label(line.Value, Theme.Body.Centered.Wrapped) { Height = 68 })
-        { Gap = 6 };
+        { Gap = 8 };
         return new Panel(Theme.Card, content) { Grow = 1, Padding = new Insets(10, 10, 10, 4) };
     }
 }
