@@ -50,7 +50,7 @@ public sealed class PresetUI : Screen
     {
         var title = new Label("PopUI/마법_특성", Theme.Subheading) { Margin = new Insets(18, 0, 8, 0) };
         var heading = new Row(title, new BalancePill(Currency.TransMagicPoint), new Spacer(), new BalancePill(Currency.Ruby), _reset);
-        return new Column(heading, new TraitBoard(explained: false, bought: _ => Refresh()) { Gap = 6 })
+        return new Column(heading, new TraitBoard(explained: false, bought: _ => Refresh()) { Gap = 8 })
         {
             Gap = 4,
             VisibleWhen = () => new TraitTree(Data).IsOpen,

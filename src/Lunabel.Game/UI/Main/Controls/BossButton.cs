@@ -27,7 +27,7 @@ internal sealed class BossButton : Column
         var face = new Row(
             new FillingIcon(() => "Menu_Boss", () => stageLock.Share) { Side = 30 },
             new Label(Caption, Theme.Body.Outlined))
-        { Justify = Align.Center, Gap = 6 };
+        { Justify = Align.Center, Gap = 8 };
         _button = Add(new ThemedButton(BossChallenge_Click, face)
         {
             Name = nameof(BossButton),
@@ -59,7 +59,7 @@ internal sealed class BossButton : Column
             new Label(() => StageNames.Short(Data.BossBeforeStage), type),
             new Picture("Ui_ArrowRight", 16),
             new Label(() => _battle.StageChangeMode ? "Loading" : StageNames.Short(Data.SelectStage), type.In(Theme.Gold)))
-        { Justify = Align.Center, Gap = 6, VisibleWhen = () => Data.BossChallenge };
+        { Justify = Align.Center, Gap = 8, VisibleWhen = () => Data.BossChallenge };
     }
 
     private bool NeedsHelp() => Data.MainQuest_Index == FirstQuestStep && !Data.BossChallenge && !_pressed;

@@ -6,7 +6,7 @@ namespace Lunabel.Game.UI.Main.Hud;
 internal sealed class AlarmList : Panel
 {
     private readonly ServerNews _news;
-    private readonly Column _entries = new() { Anchor = Anchor.TopEdge, Gap = 6 };
+    private readonly Column _entries = new() { Anchor = Anchor.TopEdge, Gap = 8 };
 
     public AlarmList(ServerNews news) : base(Theme.Window)
     {

@@ -16,7 +16,7 @@ internal sealed class Callout : Panel
                 new Label(title, Theme.Body.Sized(15).In(Theme.Gold)),
                 new Label(text, Theme.Paragraph.Sized(Theme.SmallestText)))
             { Gap = -1, Justify = Align.Center })
-        { Gap = 6 });
+        { Gap = 8 });
     }
 
     /// <summary>Orbs or robes to compose, before a new costume.</summary>

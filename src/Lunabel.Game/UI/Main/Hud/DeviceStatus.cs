@@ -19,7 +19,7 @@ internal sealed class DeviceStatus : Panel
             _battery,
             new Label(() => DeviceReadings.TimeOfDay, type),
             new Label(() => $"v{Figures.Version}", type.In(Theme.Quiet)))
-        { Gap = 5, Justify = Align.Center });
+        { Gap = 4, Justify = Align.Center });
     }
 
     protected override void OnShow() => InfoSet();

@@ -42,7 +42,7 @@ internal sealed class PlayerBlock : Column
     {
         static float Share(TimedBuff buff) => buff.SecondsLeft / (float)TimedBuff.SecondsPerPurchase;
         var gauges = Gauges.Select(gauge => new FillingIcon(() => gauge.Icon, () => Share(gauge.Buff)) { Side = 30 });
-        return new MenuButton(Menu.Buff, new Row(gauges) { Gap = 6, Justify = Align.Center }) { Look = Theme.Plate, Width = HalfWidth };
+        return new MenuButton(Menu.Buff, new Row(gauges) { Gap = 8, Justify = Align.Center }) { Look = Theme.Plate, Width = HalfWidth };
     }
 
     private static Row Warning(Func<string?> key)

@@ -27,8 +27,8 @@ public sealed class StagePlate : Panel
             VisibleWhen = () => battle.Clock.MaxTimeBefore > 0,
         };
         var footer = new Widget(
-            new Row(new Picture(() => IsBurning ? "Status_Burning" : "Ui_Clock", 18), clock) { Gap = 3, Anchor = Anchor.Left },
-            new Row(Enumerable.Range(1, Waves.PerStage).Select(WaveMark)) { Gap = 3, Anchor = Anchor.Center },
+            new Row(new Picture(() => IsBurning ? "Status_Burning" : "Ui_Clock", 18), clock) { Gap = 4, Anchor = Anchor.Left },
+            new Row(Enumerable.Range(1, Waves.PerStage).Select(WaveMark)) { Gap = 4, Anchor = Anchor.Center },
             before);
         AddRange(new Column(_title, new Label(Subtitle, Theme.Note.Centered), footer) { Gap = -2, Justify = Align.Center }, _sparks);
         battle.Ladder.StageBegan += StageUI_Effect;

@@ -11,7 +11,7 @@ public sealed class BubbleUI : Screen
                 new Label("PopUI/가이드_메인퀘스트", Theme.Heading.In(Theme.Gold)),
                 new Label("PopUI/가이드_메인퀘스트설명", Theme.Paragraph))
             { Gap = 2 })
-        { Gap = 14 })
+        { Gap = 16 })
         { Padding = 12, Grow = 1 },
         new Tip("PopUI/가이드_부가정보"),
         new ActionButton("PopUI/가이드_퀘스트확인", Close) { Height = 60 }));

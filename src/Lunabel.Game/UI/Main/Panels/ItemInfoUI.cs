@@ -45,6 +45,6 @@ public sealed class ItemInfoUI : Screen
                     BindColor = () => goods.Balance(Data) > 0 ? Theme.Gold : Theme.Faint,
                 }),
             new Label(purposeKey, Theme.Paragraph.Sized(Theme.SmallestText).In(Theme.Quiet))))
-    { Gap = 10 })
+    { Gap = 12 })
     { Padding = new Insets(8, 4, 14, 4) };
 }
