@@ -26,7 +26,7 @@ public sealed class MainQuestTracker : ThemedButton
             new Label(MainQuestTexts.OutOfReachKey, Theme.Caption) { VisibleWhen = () => MainQuestTexts.IsOutOfReach })
         { Gap = 2 };
         AddRange(
-            new Row(new Widget(new Picture(() => MainQuestTexts.Icon), sparkle) { Side = 60 }, words) { Gap = 10 },
+            new Row(new Widget(new Picture(() => MainQuestTexts.Icon), sparkle) { Side = 60 }, words) { Gap = 12 },
             new HintGlow(() => Data.MainQuest_Check()),
             new RedDot(() => Data.MainQuest_Check()));
     }

@@ -31,7 +31,7 @@ public sealed class QuestLineUI : Panel
         };
         Add(new Row(
             new ItemSlot(() => quest.Icon) { Side = 55 },
-            new TextColumn(heading, new Label(Description, Theme.Note)) { Gap = 3 },
+            new TextColumn(heading, new Label(Description, Theme.Note)) { Gap = 4 },
             RewardTag(),
             button)
         { Gap = 12 });
@@ -57,7 +57,7 @@ public sealed class QuestLineUI : Panel
             new Label(() => $"×{Grouped(amount.ToDouble())}", Theme.Body.Sized(17)))
         { Gap = -2 };
         var icon = new Picture(() => IsClaimed ? "Title_Checkbox_On" : currency.Icon, 38);
-        return new Panel(Theme.Well with { Radius = 10 }, new Row(icon, words) { Gap = 5 })
+        return new Panel(Theme.Well with { Radius = 12 }, new Row(icon, words) { Gap = 4 })
         {
             Width = 196,
             Height = 53,

@@ -16,7 +16,7 @@ public sealed class QuestListPage : ShowcasePage
         var rows = quests.Select(quest => new QuestLineUI(quest, () => Claim(quest)));
         AddRange(
             new GuideColumn(texts.BubbleKey, [.. notes, new Label(texts.ClaimAllKey, Theme.Body.Centered), claimAll]),
-            new ScrollView(new Column(rows) { Gap = 5, Anchor = Anchor.TopEdge }) { Grow = 1 });
+            new ScrollView(new Column(rows) { Gap = 4, Anchor = Anchor.TopEdge }) { Grow = 1 });
     }
 
     /// <summary>Runs each time the page comes into view.</summary>

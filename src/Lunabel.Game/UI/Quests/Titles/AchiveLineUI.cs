@@ -23,7 +23,7 @@ public sealed class AchiveLineUI : Panel
             new Widget(help),
             TitleChoice.ButtonFor(Key.ChattingAchive_Select, title.Number, new Gate(() => IsHeld, "Achive/칭호_칭호없음"), worn));
         line.Height = 58;
-        _help = new Panel(Theme.Well with { Radius = 10 }, new Label(() => title.HelpText, Theme.Paragraph))
+        _help = new Panel(Theme.Well with { Radius = 12 }, new Label(() => title.HelpText, Theme.Paragraph))
         {
             Visible = false,
             Padding = new Insets(14, 8),

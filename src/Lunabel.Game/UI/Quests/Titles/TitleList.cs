@@ -11,12 +11,12 @@ internal sealed class TitleList : Column
 
     public TitleList(TitleGrade grade, Action worn)
     {
-        var lines = new Column { Gap = 5, Anchor = Anchor.TopEdge };
+        var lines = new Column { Gap = 4, Anchor = Anchor.TopEdge };
         lines.AddRange(TitleCatalogue.All.Where(title => title.Grade == grade).Select(title => new AchiveLineUI(title, Worn)));
         _scroll = new ScrollView(lines) { Grow = 1 };
         var headings = AchiveLineUI.Headings();
         headings.Margin = new Insets(0, 0, ScrollBarRoom, 0);
-        Gap = 6;
+        Gap = 8;
         AddRange(
             headings,
             _scroll,
