@@ -5,9 +5,9 @@ internal sealed class TraitPage : Column
 {
     public TraitPage()
     {
-        Gap = 6;
+        Gap = 8;
         AddRange(
-            new TraitBoard(explained: true, bought: card => card.Celebrate()) { Grow = 1, Gap = 6 },
+            new TraitBoard(explained: true, bought: card => card.Celebrate()) { Grow = 1, Gap = 8 },
             new Row(new Footnote("PopUI/마법_특성안내"), new TraitReset()));
     }
 }

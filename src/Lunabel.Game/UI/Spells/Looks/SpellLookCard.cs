@@ -21,12 +21,12 @@ internal sealed class SpellLookCard : ThemedButton
         Clicked = () => switches[look] = IsOn() ? 0 : 1;
         BindLook = () => Theme.CardOf(IsOn());
         var stage = new Panel(
-            Theme.Well with { Radius = 10 },
+            Theme.Well with { Radius = 12 },
             new Glow(() => Theme.Rim),
             new EffectPreview(() => kind.Skins[look - 1].Visual, scale, new Vector2(0, -drop)));
         stage.Grow = 1;
         var name = new Label(Title, Theme.Body.Sized(17)) { Grow = 1, BindColor = () => IsOn() ? Theme.Gold : Theme.White };
         var mark = new Checkbox(IsOn, 30);
-        Add(new Column(stage, new Row(mark, name)) { Gap = 6 });
+        Add(new Column(stage, new Row(mark, name)) { Gap = 8 });
     }
 }

@@ -26,7 +26,7 @@ public sealed class MagicCardUI : Panel
             VisibleWhen = () => !skill.IsOwned,
         };
         var main = new Row(new Column(Heading(), _description) { Grow = 1, Gap = 0 }, UpgradeButton(), notOwned) { Grow = 1 };
-        Add(new Row(slot, new Column(main, Milestones()) { Grow = 1, Gap = 0 }) { Gap = 10 });
+        Add(new Row(slot, new Column(main, Milestones()) { Grow = 1, Gap = 0 }) { Gap = 12 });
     }
 
     public SkillRecord Skill { get; }
@@ -44,7 +44,7 @@ public sealed class MagicCardUI : Panel
         {
             VisibleWhen = () => Skill.IsOwned,
         };
-        var row = new Row(name, grade, new Spacer()) { Gap = 6 };
+        var row = new Row(name, grade, new Spacer()) { Gap = 8 };
         if (Skill is MagicDataClass spell)
         {
             string Cooltime() => $"{T("PopUI/마법_쿨타임")} {T("PopUI/어빌리티_최대옵션_초", spell.Cooltime)}";

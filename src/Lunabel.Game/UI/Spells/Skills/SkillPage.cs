@@ -25,7 +25,7 @@ internal sealed class SkillPage : Column
             new Toggle("PopUI/마법_맥스강숨기기", () => Data.MaxMagicHide, MaxHide_Click) { Width = 176 },
             upgradeAll);
         footer.Gap = 20;
-        AddRange(new Grid(2, _cards) { Grow = 1, Gap = 6 }, footer);
+        AddRange(new Grid(2, _cards) { Grow = 1, Gap = 4 }, footer);
     }
 
     protected override void OnShow() => MaxHide_Setting();
