@@ -21,7 +21,7 @@ internal sealed class RerollPanel : Widget
         var prices = new Row(AmountTag.Of(() => editor.Cost[0]), AmountTag.Of(() => editor.Cost[1])) { Justify = Align.Center, Gap = 16 };
         var slide = new Column(prices, new SlideToConfirm(() => editor.SlideCaption, editor.AilityUI_Reset_Click))
         {
-            Gap = 6,
+            Gap = 8,
             Justify = Align.Center,
             VisibleWhen = () => Slides,
         };

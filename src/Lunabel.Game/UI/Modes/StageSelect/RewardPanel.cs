@@ -12,7 +12,7 @@ internal sealed class RewardPanel : Column
     public RewardPanel(StageChoice choice)
     {
         _choice = choice;
-        var grid = new Grid(Columns, Enumerable.Range(0, MostEntries).Select(Entry)) { Gap = 6, FillsHeight = true };
+        var grid = new Grid(Columns, Enumerable.Range(0, MostEntries).Select(Entry)) { Gap = 8, FillsHeight = true };
         var drops = new Section("PopUI/스테이지_획득가능한아이템", new ScrollView(grid) { Grow = 1 }) { Grow = 1 };
         drops.Add(new HelpButton(new Help("PopUI/스테이지_획득가능한아이템", "PopUI/스테이지_획득재화설명"))
         {
@@ -44,7 +44,7 @@ internal sealed class RewardPanel : Column
                 VisibleWhen = () => _entries[index].Detail.Length > 0,
             });
         _pictures.Add(new Picture(() => _entries[index].Icon));
-        return new Panel(Theme.Strip, new Row(_pictures[index], words) { Gap = 6 })
+        return new Panel(Theme.Strip, new Row(_pictures[index], words) { Gap = 8 })
         {
             Padding = new Insets(6, 4),
             VisibleWhen = () => index < _entries.Count,

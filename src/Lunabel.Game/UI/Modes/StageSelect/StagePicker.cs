@@ -20,7 +20,7 @@ internal sealed class StagePicker : Panel
             .. Steps.Select(StepButton),
             new Label(() => T("PopUI/스테이지_최고기록", StageNames.Short(choice.Get_MaxStage)), Theme.Body.Right.In(Theme.Quiet)) { Grow = 1 },
         ]);
-        Add(new Column(slider, steps) { Gap = 6 });
+        Add(new Column(slider, steps) { Gap = 8 });
     }
 
     private static ActionButton StepButton(int step) => new(() => $"×{step}", () => Data.StageControl = step)

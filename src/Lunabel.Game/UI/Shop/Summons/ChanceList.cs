@@ -13,8 +13,8 @@ internal sealed class ChanceList : Panel
     {
         (_screen, _kind, Padding) = (screen, kind, new Insets(12, 6, 12, 12));
         var numbers = Enumerable.Range(1, Chances.Widths.Count);
-        var tiles = new Grid(4, (kind.IsSpell ? numbers : numbers.Reverse()).Select(Tile)) { Grow = 1, Gap = 6, FillsHeight = true };
-        Add(new Column(Heading(), tiles) { Gap = 6 });
+        var tiles = new Grid(4, (kind.IsSpell ? numbers : numbers.Reverse()).Select(Tile)) { Grow = 1, Gap = 8, FillsHeight = true };
+        Add(new Column(Heading(), tiles) { Gap = 8 });
     }
 
     private ChanceTable Chances => _kind.IsSpell ? _screen.SummonData.Spells : _screen.SummonData.Gear;
@@ -44,7 +44,7 @@ internal sealed class ChanceList : Panel
             chances);
         var slot = new ItemSlot(() => Look().Art) { Side = 56, GlowColor = () => Look().Color };
         slot.Picture.Margin = 2;
-        return new Panel(Theme.Strip, new Row(slot, words) { Gap = 6 }) { Padding = new Insets(4, 0) };
+        return new Panel(Theme.Strip, new Row(slot, words) { Gap = 8 }) { Padding = new Insets(4, 0) };
 
         Label Percent(Func<ChanceTable> table, SKColor color) =>
             new(() => $"{Plain(table().Percent(number))}%", Theme.Small.In(color)) { Grow = 1, Height = 18 };

@@ -20,7 +20,7 @@ internal sealed class MilestoneButton : ThemedButton
             new Label(() => Prize.Name, Theme.Body.Sized(15).Outlined));
         var slot = new ItemSlot(() => Prize.Icon) { Side = 62, GlowColor = () => Theme.Gold, Count = () => Prize.Amount };
         slot.Add(_flash);
-        AddRange(new Row(slot, words) { Gap = 10 }, new RedDot(() => Next.CanClaim(Data)));
+        AddRange(new Row(slot, words) { Gap = 12 }, new RedDot(() => Next.CanClaim(Data)));
     }
 
     private SummonMilestone Next => SummonMilestone.Next(Data, _kind)!;

@@ -50,7 +50,7 @@ internal sealed class ResultPanel : Widget
             new ActionButton("PopUI/타이틀_확인", _ok) { Width = 220, Height = 68 },
             new CostButton("PopUI/소환_재소환", () => Order.Again(Data).Price, _run.More_Click) { Width = 300 })
         {
-            Gap = 14,
+            Gap = 16,
             VisibleWhen = () => _run.Phase == SummonPhase.Resting,
         };
         return new Row(level, new Spacer(), buttons) { Height = 68 };

@@ -12,7 +12,7 @@ internal sealed class SummonPage : ShowcasePage
     public SummonPage(SummonUI screen, SummonKind kind)
     {
         (_screen, _kind) = (screen, kind);
-        AddRange(new SummonAltar(screen, kind), new Column(new ChanceList(screen, kind) { Grow = 1 }, Buttons()) { Grow = 1, Gap = 10 });
+        AddRange(new SummonAltar(screen, kind), new Column(new ChanceList(screen, kind) { Grow = 1 }, Buttons()) { Grow = 1, Gap = 12 });
     }
 
     private SummonOrder Eleven => _screen.OrderOf(SummonOrder.Eleven);
@@ -48,7 +48,7 @@ internal sealed class SummonPage : ShowcasePage
             aside,
             Explained(single, 190, () => ExperienceOf(_screen.OrderOf(SummonOrder.Single))),
             Explained(eleven, 300, () => $"{T("PopUI/소환_보너스소환횟수", BonusCopies)} · {ExperienceOf(Eleven)}"))
-        { Gap = 14 })
+        { Gap = 16 })
         { Padding = new Insets(18, 10, 12, 6) };
     }
 }
