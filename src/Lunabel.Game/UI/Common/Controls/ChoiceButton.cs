@@ -7,6 +7,6 @@ public sealed class ChoiceButton : ThemedButton
         : base(clicked, new Row([picture, name, .. marks]) { Gap = 4 })
     {
         (name.Grow, name.BindColor) = (1, () => isChosen() ? Theme.Gold : isHeld() ? Theme.White : Theme.Faint);
-        (Padding, BindLook) = (new Insets(6, 0), () => Theme.CardOf(isChosen(), isHeld()));
+        (Padding, BindLook) = (new Insets(8, 0), () => Theme.CardOf(isChosen(), isHeld()));
     }
 }

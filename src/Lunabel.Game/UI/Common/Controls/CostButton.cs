@@ -29,7 +29,7 @@ public sealed class CostButton : ThemedButton
         init
         {
             if (value)
-                (Height, Padding, _prices.Gap, _caption.Style) = (56, new Insets(6, 0), 6, Theme.Body.Sized(15).Centered.Outlined);
+                (Height, Padding, _prices.Gap, _caption.Style) = (56, new Insets(8, 0), 6, Theme.Body.Sized(15).Centered.Outlined);
         }
     }
 

@@ -8,7 +8,7 @@ public sealed class EffectRow : Panel
 
     public EffectRow(Func<string> icon, Func<string> title, Func<string> text) : base(Theme.Strip)
     {
-        Padding = new Insets(8, 6, 12, 6);
+        Padding = new Insets(8, 4, 12, 4);
         Slot = new ItemSlot(icon) { Side = 64, LockedWhen = () => IsLocked };
         _name = new Label(title, Theme.Body.Sized(17)) { BindColor = () => IsLocked ? Theme.Quiet : Theme.White };
         _text = new Label(text, Theme.Paragraph.Sized(15));

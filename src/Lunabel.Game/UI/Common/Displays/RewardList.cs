@@ -38,5 +38,5 @@ public sealed class RewardList : Grid
             new Label(() => _shown[index].Name, Theme.Note.Wrapped),
             new Label(() => _shown[index].Amount, Theme.Body.Sized(17)))
         { Gap = -2 }))
-    { Padding = new Insets(8, 5) };
+    { Padding = new Insets(8, 4) };
 }

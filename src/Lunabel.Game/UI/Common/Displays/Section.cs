@@ -7,7 +7,7 @@ public class Section : Panel
 
     public Section(Func<string> title, params IEnumerable<Node> rows) : base(Theme.Well)
     {
-        Padding = new Insets(14, 10, 14, 14);
+        Padding = new Insets(12, 12, 12, 16);
         Add(new Column([new Label(title, Theme.Subheading) { Margin = new Insets(4, 0) }, .. rows]));
     }
 }

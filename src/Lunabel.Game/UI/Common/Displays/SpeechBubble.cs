@@ -4,5 +4,5 @@ namespace Lunabel.Game.UI.Common.Displays;
 public sealed class SpeechBubble : Panel
 {
     public SpeechBubble(string speechKey) : base(Theme.Bubble, new Label(speechKey, Theme.Body.In(Theme.Ink).Wrapped.Centered)) =>
-        Padding = new Insets(14, 12);
+        Padding = new Insets(16, 12);
 }

@@ -12,7 +12,7 @@ public sealed class StepPanel : Panel
 
     public StepPanel(Func<string> title, Func<string> text, params IEnumerable<Widget> buttons) : base(Theme.Well)
     {
-        (Height, Padding) = (108, new Insets(18, 8, 14, 8));
+        (Height, Padding) = (108, new Insets(16, 8, 16, 8));
         _heading = new Row(new Label(title, Theme.Heading.In(Theme.Gold)) { Grow = 1 });
         var words = new TextColumn(_heading, new Label(text, Theme.Paragraph)) { Gap = 2 };
         var row = Add(new Row(words) { Gap = 16 });

@@ -17,7 +17,7 @@ public sealed class Frame : Panel
     public Frame(Func<string> title) : base(Theme.Window)
     {
         Anchor = Anchor.Center;
-        Padding = new Insets(22, 14, 22, 20);
+        Padding = new Insets(24, 12, 24, 20);
         var header = new Row(
         [
             _icon,

@@ -21,7 +21,7 @@ public class BubbleMSG : Node
 
         // A box whose middle is the origin, so that the balloon grows upwards from it.
         const float Reach = 200;
-        var balloon = new Balloon(_label) { Anchor = Anchor.Bottom, Padding = new Insets(14, 8) };
+        var balloon = new Balloon(_label) { Anchor = Anchor.Bottom, Padding = new Insets(16, 8) };
         balloon.Margin = new Insets(0, 0, 0, Reach + Tail);
         Add(new Widget(balloon) { Width = Width, Height = 2 * Reach });
     }
