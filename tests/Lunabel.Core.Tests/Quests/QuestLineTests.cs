@@ -27,6 +27,70 @@ public sealed class QuestLineTests
         Assert.Equal((pay, nextGoal), ((int)(quest.Reward.Currency.Balance(data) - before).ToDouble(), quest.Goal(data)));
     }
 
+    // Row, the value it follows, whether that has to pass the goal, the step, what it pays and how much for each step.
+    [Theory]
+    [InlineData(1, "MaxStage", true, 10, "Ruby", 500)]
+    [InlineData(2, "Chr_Grade", false, 3, "Ruby", 300)]
+    [InlineData(3, "Chr_Trans", false, 1, "Ruby", 1250)]
+    [InlineData(4, "NormalQuest4_Rate", false, 10, "Ruby", 175)]
+    [InlineData(5, "NormalQuest5_Rate", false, 10, "Ruby", 50)]
+    [InlineData(6, "NormalQuest6_Rate", false, 1, "Ruby", 150)]
+    [InlineData(7, "NormalQuest7_Rate", false, 50, "Ruby", 375)]
+    [InlineData(8, "NormalQuest8_Rate", false, 10, "Ruby", 125)]
+    [InlineData(9, "NormalQuest9_Rate", false, 10, "AbilityPoint", 50)]
+    [InlineData(10, "NormalQuest10_Rate", false, 10, "AbilityPoint", 50)]
+    [InlineData(11, "Dungeon_MaxStage", true, 5, "TransStone", 1)]
+    [InlineData(12, "Dimension_MaxStage", true, 5, "DimensionPiece", 1)]
+    [InlineData(13, "NormalQuest13_Rate", false, 50, "AbilityPoint", 275)]
+    [InlineData(14, "PlayTime", false, 3600, "Ruby", 50)]
+    [InlineData(15, "NormalQuest15_Rate", false, 500, "Ruby", 45)]
+    [InlineData(16, "NormalQuest16_Rate", false, 50, "Ruby", 100)]
+    [InlineData(17, "NormalQuest17_Rate", false, 5, "DungeonKey", 2)]
+    [InlineData(18, "SpiritGrade", false, 3, "Ruby", 300)]
+    [InlineData(19, "NormalQuest19_Rate", false, 25, "Ruby", 35)]
+    [InlineData(20, "NormalQuest20_Rate", false, 250, "Ruby", 100)]
+    [InlineData(21, "NormalQuest21_Rate", false, 25, "Ruby", 35)]
+    [InlineData(22, "NormalQuest22_Rate", false, 5, "Ruby", 350)]
+    [InlineData(23, "Chr_Awake", false, 1, "MagicTicket", 1000)]
+    public void EveryRepeatQuestPaysItsOwnRewardForEachStepPassed(int number, string follows, bool passes, int step, string paid, int unit)
+    {
+        const int goal = 1000;
+        var (data, quest, value) = (new Data_MG(), RepeatQuests.All[number - 1], (IntKey)Key.Find(follows)!);
+        var before = quest.Reward.Currency.Balance(data);
+        data.NormalQuest_Goal[number] = goal;
+        data.Change(value, passes ? goal : goal - 1);
+        Assert.Equal(0, quest.Claim(data));
+
+        data.Change(value, goal + (2 * step));
+        int steps = passes ? 2 : 3;
+
+        Assert.Equal(steps, quest.Claim(data));
+        Assert.Equal(paid, quest.Reward.Currency.Name);
+        Assert.Equal((steps * unit, goal + (steps * step)), ((int)(quest.Reward.Currency.Balance(data) - before).ToDouble(), quest.Goal(data)));
+    }
+
+    [Theory]
+    [InlineData(1, 100, "Ruby", 3000)]
+    [InlineData(2, 10, "DungeonKey", 10)]
+    [InlineData(3, 1, "Ruby", 3000)]
+    [InlineData(4, 1, "DimensionKey", 150)]
+    [InlineData(5, 1, "Ruby", 3000)]
+    [InlineData(6, 1, "HonorBadge", 2000)]
+    public void EachDailyQuestPaysOnceFromItsGoalOn(int number, int goal, string paid, int amount)
+    {
+        var (data, quest) = (new Data_MG(), DailyQuests.All[number - 1]);
+        var before = quest.Reward.Currency.Balance(data);
+        quest.Advance(data, goal - 1);
+        Assert.Equal(0, quest.Claim(data));
+
+        quest.Advance(data);
+
+        Assert.Equal((1, 0), (quest.Claim(data), quest.Claim(data)));
+        Assert.Equal(paid, quest.Reward.Currency.Name);
+        Assert.Equal(amount, (int)(quest.Reward.Currency.Balance(data) - before).ToDouble());
+        Assert.Equal(1, data.DailyQuest_Rate[7]);
+    }
+
     [Theory]
     [InlineData(69, 70)]
     [InlineData(70, 70)]
