@@ -20,6 +20,21 @@ public sealed class AttackTests
         Assert.Equal(51, duel.StepsUntil(() => duel.Data.Chr_HP < Duel.MageHealth - Duel.EnemyPower));
     }
 
+    // The blow falls on the first step after the wind-up: 0.3 s in general, 0.2 s for a shooter of a frontier's first
+    // wave, 0.12 s for the world boss.
+    [Theory]
+    [InlineData(StageType.Normal, EnemyKind.Shot, 4, 16)]
+    [InlineData(StageType.Normal, EnemyKind.Shot, 5, 11)]
+    [InlineData(StageType.Dungeon, EnemyKind.Shot, 5, 16)]
+    [InlineData(StageType.WorldBoss, EnemyKind.Boss, 5, 7)]
+    public void TheWindUpDependsOnTheModeAndTheFrontier(StageType mode, EnemyKind kind, int stage, int steps)
+    {
+        using var duel = new Duel(mode, data => (data.SelectStage, data.WorldBoss_Data, data.WorldBoss_Time) = (stage, "3◇1◇1", 180));
+        duel.Bring(kind).X = -5;
+        duel.Driver.Host.Frames();
+        Assert.Equal(steps, duel.StepsUntil(() => duel.Data.Chr_HP < Duel.MageHealth));
+    }
+
     // A power of 1,000 against a health of 100,000, with every chance succeeding.
     [Theory]
     [InlineData(Affix.PenetrateRate, 16_000, 16_000, 16_000)]
