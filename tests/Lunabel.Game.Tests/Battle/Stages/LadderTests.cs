@@ -163,6 +163,19 @@ public sealed class LadderTests
         Assert.Equal((2, 1), (game.Data.SelectStage, game.Battle.Waves.GenTime));
     }
 
+    [Theory]
+    //          stage, best, repeats -> black at the darkest point
+    [InlineData(10, 12, false, 1f)]
+    [InlineData(10, 12, true, 0f)]
+    [InlineData(11, 12, false, 0f)]
+    public void OnlyTheClearOfATenthStageThatIsNotRepeatedFadesThroughBlack(int stage, int best, bool repeats, float alpha)
+    {
+        using var game = new StillBattle(stage, best);
+        game.Data.StageRestart = repeats ? 1 : 0;
+        game.WinStage();
+        Assert.Equal(alpha, game.Battle.Layers.Screen_Black.Alpha);
+    }
+
     [Fact]
     public void TheLadderSavesByItselfEveryFewStages()
     {
