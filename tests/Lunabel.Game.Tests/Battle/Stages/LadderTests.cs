@@ -163,6 +163,19 @@ public sealed class LadderTests
         Assert.Equal((2, 1), (game.Data.SelectStage, game.Battle.Waves.GenTime));
     }
 
+    [Fact]
+    public void AStageOpensInTheStepsThatItsTimersCountInSinglePrecision()
+    {
+        using var game = new StillBattle(3);
+        game.WinStage();
+        long darkest = game.Driver.Loop.StepCount;
+
+        // The fade-in: 0.7 s and ten ticks of 0.05 s; the walk, 1 s; the spawns, 0.2 s and three times 0.13 s. Each timer fires
+        // in the first step that takes it below 0, and the fade-in and the second spawn start counting in the step that sets them.
+        game.AwaitWave();
+        Assert.Equal((36 - 1) + (9 * 3) + 51 + (11 - 1) + (3 * 7), game.Driver.Loop.StepCount - darkest);
+    }
+
     [Theory]
     //          stage, best, repeats -> black at the darkest point
     [InlineData(10, 12, false, 1f)]
