@@ -5,23 +5,21 @@ public sealed class StageClock(Game_MG battle)
 {
     private const int BurningStart = 60, SecondsPerLevel = 10, FatalLevel = 10;
 
-    /// <summary>In double precision, so that whole seconds fall on their step.</summary>
     private const double StepSeconds = 0.02;
 
-    private int _steps;
-
-    public double MaxTime => _steps * StepSeconds;
+    /// <summary>Summed step by step in double precision, which is what the best times and the pace of saves are cut from.</summary>
+    public double MaxTime { get; private set; }
 
     /// <summary>The time of the last stage that was cleared.</summary>
     public double MaxTimeBefore { get; private set; }
 
     /// <summary>Keeps the time so far, cut to hundredths, as that of the best stage.</summary>
-    public void RecordBest() => Data.Change(Key.MaxStageTime, _steps * 2 / 100d);
+    public void RecordBest() => Data.Change(Key.MaxStageTime, Math.Truncate(MaxTime * 100) / 100);
 
     /// <returns>True when the burning has beaten the mage.</returns>
     internal bool Step()
     {
-        _steps++;
+        MaxTime += StepSeconds;
         int level = MaxTime < BurningStart ? 0 : (int)((MaxTime - BurningStart) / SecondsPerLevel) + 1;
         if (level > 0 && Data.StageBurningIndex == 0)
             IgniteEnemies();
@@ -39,7 +37,7 @@ public sealed class StageClock(Game_MG battle)
         battle.Ladder.Housekeeping.Pace(MaxTime);
     }
 
-    internal void Restart() => _steps = Data.StageBurningIndex = 0;
+    internal void Restart() => (MaxTime, Data.StageBurningIndex) = (0, 0);
 
     private void IgniteEnemies()
     {

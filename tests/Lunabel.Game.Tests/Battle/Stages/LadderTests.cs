@@ -29,7 +29,7 @@ public sealed class LadderTests
         game.WinStage();
 
         Assert.Equal((nextStage, nextBest, reports), (game.Data.SelectStage, game.Data.MaxStage, game.Sent(Report)));
-        Assert.Equal(nextBest > best ? game.Battle.Clock.MaxTimeBefore : 0, game.Data.MaxStageTime, precision: 2);
+        Assert.Equal(nextBest > best ? Math.Truncate(game.Battle.Clock.MaxTimeBefore * 100) / 100 : 0, game.Data.MaxStageTime);
         Assert.Equal(repeats && nextBest > best, game.Saves.Contains(SaveType.BestStage));
         Assert.Equal(1, game.Data.DailyQuest_Rate[2]);
     }
@@ -78,6 +78,24 @@ public sealed class LadderTests
         Assert.Equal((0, true), (game.Data.StageBurningIndex, game.Battle.StageChangeMode));
         game.AwaitNextStage();
         Assert.Equal((6, 7, 1), (game.Data.SelectStage, game.Data.MaxStage, game.Data.StageRestart));
+    }
+
+    [Fact]
+    public void TheStageClockAddsUpItsStepsSoThatTheirRoundingErrorsCount()
+    {
+        using var game = new StillBattle(7);
+        var clock = game.Battle.Clock;
+
+        // 4,500 steps of 0.02 s add up to a little under 90 s, and 11 to a little under 0.22 s.
+        game.Driver.WaitUntil(() => clock.MaxTime > 89.99, 91);
+        Assert.Equal(3, game.Data.StageBurningIndex);
+        game.Driver.Host.Frames();
+        Assert.Equal(4, game.Data.StageBurningIndex);
+
+        game.WinStage();
+        game.Driver.WaitUntil(() => clock.MaxTime > 0.2199);
+        clock.RecordBest();
+        Assert.Equal(0.21, game.Data.MaxStageTime);
     }
 
     [Theory]
@@ -143,6 +161,32 @@ public sealed class LadderTests
         game.AwaitNextStage();
         game.AwaitWave();
         Assert.Equal((2, 1), (game.Data.SelectStage, game.Battle.Waves.GenTime));
+    }
+
+    [Fact]
+    public void AStageOpensInTheStepsThatItsTimersCountInSinglePrecision()
+    {
+        using var game = new StillBattle(3);
+        game.WinStage();
+        long darkest = game.Driver.Loop.StepCount;
+
+        // The fade-in: 0.7 s and ten ticks of 0.05 s; the walk, 1 s; the spawns, 0.2 s and three times 0.13 s. Each timer fires
+        // in the first step that takes it below 0, and the fade-in and the second spawn start counting in the step that sets them.
+        game.AwaitWave();
+        Assert.Equal((36 - 1) + (9 * 3) + 51 + (11 - 1) + (3 * 7), game.Driver.Loop.StepCount - darkest);
+    }
+
+    [Theory]
+    //          stage, best, repeats -> black at the darkest point
+    [InlineData(10, 12, false, 1f)]
+    [InlineData(10, 12, true, 0f)]
+    [InlineData(11, 12, false, 0f)]
+    public void OnlyTheClearOfATenthStageThatIsNotRepeatedFadesThroughBlack(int stage, int best, bool repeats, float alpha)
+    {
+        using var game = new StillBattle(stage, best);
+        game.Data.StageRestart = repeats ? 1 : 0;
+        game.WinStage();
+        Assert.Equal(alpha, game.Battle.Layers.Screen_Black.Alpha);
     }
 
     [Fact]
