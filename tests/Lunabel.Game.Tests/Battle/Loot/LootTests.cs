@@ -2,6 +2,7 @@ using Lunabel.Core;
 using Lunabel.Core.Battle;
 using Lunabel.Core.Store;
 using Lunabel.Game.Battle.Drops;
+using Lunabel.Game.Battle.Enemies;
 using Lunabel.Game.Battle.Loot;
 using Lunabel.Rig.Driving;
 using Lunabel.Rig.Profiles;
@@ -38,6 +39,74 @@ public sealed class LootTests
         });
 
         AssertRate(percent, drops, Kills);
+    }
+
+    // With dice that never favour her: no triple, no artifact, and the highest of every range.
+    public static TheoryData<Drop, StageType, EnemyKind, Action<Data_MG>, Func<Data_MG, double>, Func<Enemy_MG, double>> Grants => new()
+    {
+        {
+            Drop.ElementStone, StageType.Normal, EnemyKind.Tanker, data => data.SelectStage = 3000,
+            data => data.ElementStone, enemy => enemy.Sheet.Drops.ElementStone * 9
+        },
+        {
+            Drop.ElementCrystal, StageType.Normal, EnemyKind.Tanker, data => data.SelectStage = 4500,
+            data => data.ElementCrystal, enemy => enemy.Sheet.Drops.ElementCrystal * 3
+        },
+        { Drop.BalanceStone, StageType.Normal, EnemyKind.Tanker, data => data.SelectStage = 29_901, data => data.BalanceStone, _ => 10 },
+        { Drop.SoulPiece, StageType.Normal, EnemyKind.Boss, data => data.SelectStage = 239_901, data => data.SoulPiece, _ => 50 },
+        { Drop.HellCrystal, StageType.Normal, EnemyKind.Tanker, data => data.HellSelectStage = 100, data => data.HellCrystal, _ => 109 },
+        {
+            Drop.HellCrystal, StageType.Normal, EnemyKind.Boss, data => (data.HellSelectStage, data.BossCos[8]) = (100, 1),
+            data => data.HellCrystal, _ => 327 + 30
+        },
+        { Drop.GemStone, StageType.Normal, EnemyKind.Boss, data => data.HellSelectStage = 101, data => data.GemStone, _ => 12 },
+        { Drop.DimensionKey, StageType.Normal, EnemyKind.Boss, _ => { }, data => data.DimensionKey, _ => 10 },
+        { Drop.DimensionKey, StageType.Normal, EnemyKind.Boss, data => data.HotTimeActive = 2, data => data.DimensionKey, _ => 30 },
+        { Drop.DimensionKey, StageType.DayDungeon, EnemyKind.Tanker, _ => { }, data => data.DimensionKey, _ => 9 },
+        { Drop.DimensionKey, StageType.DayDungeon, EnemyKind.Boss, _ => { }, data => data.DimensionKey, _ => 19 },
+        { Drop.TransStone, StageType.Dungeon, EnemyKind.Tanker, _ => { }, data => data.Dungeon_GetTransStone, _ => 1 },
+        {
+            Drop.TransStone, StageType.Dungeon, EnemyKind.Tanker, data => data.SoulWeapone[1] = 10,
+            data => data.Dungeon_GetTransStone, _ => 2
+        },
+        {
+            Drop.MagicStone, StageType.Dungeon, EnemyKind.Tanker, _ => { },
+            data => data.Dungeon_GetMagicStone, enemy => Math.Truncate(enemy.Sheet.Drops.MagicStone * 1.05)
+        },
+        {
+            Drop.RunePiece, StageType.Dimension, EnemyKind.Tanker, data => data.BossCos[11] = 1,
+            data => data.RunePiece, enemy => WithHundreds(enemy.Sheet.Drops.RunePiece, 10)
+        },
+        {
+            Drop.SoulStone, StageType.Line, EnemyKind.Tanker, data => (data.LineStage, data.DimensionKey) = (4, 100),
+            data => data.SoulStone * 1000 + data.DimensionKey, _ => 5000 - 85
+        },
+        {
+            Drop.SoulStone, StageType.Line, EnemyKind.Tanker, data => (data.LineStage, data.LineEnterTicket) = (4, 1),
+            data => data.SoulStone * 10 - data.LineEnterTicket, _ => 51
+        },
+        {
+            Drop.EternalPiece, StageType.Explore, EnemyKind.Boss, data => data.SelectExploreStage = data.SelectExploreMaxStage = 3,
+            data => data.EternalPiece * 10 - data.ExploreKey, _ => 51
+        },
+        {
+            Drop.EternalPiece, StageType.Explore, EnemyKind.Boss, data => (data.SelectExploreStage, data.SelectExploreMaxStage) = (2, 3),
+            data => data.EternalPiece * 10 - data.ExploreKey, _ => 11
+        },
+    };
+
+    [Theory]
+    [MemberData(nameof(Grants))]
+    public void ADropGrantsItsKnownAmount(
+        Drop drop, StageType mode, EnemyKind kind, Action<Data_MG> arrange, Func<Data_MG, double> read, Func<Enemy_MG, double> amount)
+    {
+        using var duel = new Duel(mode, arrange);
+        var enemy = duel.Bring(kind);
+        double before = read(duel.Data);
+        enemy.Loot.EnemyDrop2(drop);
+        double expected = amount(enemy);
+        Assert.True(expected > 0, $"{drop} carries nothing here");
+        Assert.Equal(expected, read(duel.Data) - before);
     }
 
     [Fact]
@@ -201,6 +270,8 @@ public sealed class LootTests
         Assert.Equal((5, 0), (duel.Data.EternalPiece, duel.Data.ExploreKey));
         Assert.Equal(1, duel.Driver.Sent("Type1=19"));
     }
+
+    private static double WithHundreds(double amount, int percent) => amount + Math.Truncate(amount / 100) * percent;
 
     private static void AssertRate(double percent, int hits, int tries) =>
         Assert.Equal(percent, 100.0 * hits / tries, tolerance: 4 * Math.Sqrt(percent * (100 - percent) / tries));
