@@ -21,7 +21,8 @@ internal sealed unsafe class GameWindow : IDisposable
     {
         StartVideo(title);
         GlSurface.RequestFormat();
-        Handle = openGl == OpenGlUse.Never ? null : Create(title, SDL_WindowFlags.SDL_WINDOW_OPENGL);
+        bool triesOpenGl = openGl == OpenGlUse.EvenEmulated || (openGl == OpenGlUse.OnGraphicsCard && GlSurface.MayHaveCard());
+        Handle = triesOpenGl ? Create(title, SDL_WindowFlags.SDL_WINDOW_OPENGL) : null;
         IWindowSurface? surface = Handle is null ? null : GlSurface.TryCreate(Handle, openGl);
         if (surface is null)
         {

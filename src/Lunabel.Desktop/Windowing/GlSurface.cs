@@ -12,6 +12,9 @@ internal sealed unsafe class GlSurface : IWindowSurface
 
     private static readonly string[] Emulators = ["llvmpipe", "softpipe", "SwiftShader", "Software Renderer", "Basic Render Driver"];
 
+    // Where a Linux kernel shows a graphics card to programs: its own drivers, NVIDIA's, and that of a Windows host.
+    private static readonly string[] CardDevices = ["/dev/dri", "/dev/nvidiactl", "/dev/dxg"];
+
     private readonly SDL_Window* _window;
     private readonly SDL_GLContextState* _gl;
     private readonly GRContext _skia;
@@ -36,6 +39,12 @@ internal sealed unsafe class GlSurface : IWindowSurface
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_STENCIL_SIZE, StencilBits);
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DEPTH_SIZE, 0);
     }
+
+    /// <summary>
+    /// False on Linux without a device of a graphics card, where OpenGL could only be emulated. Finding that out by trying would leave
+    /// the emulator loaded, some 50 MB, for nothing.
+    /// </summary>
+    public static bool MayHaveCard() => !OperatingSystem.IsLinux() || CardDevices.Any(Path.Exists);
 
     public static GlSurface? TryCreate(SDL_Window* window, OpenGlUse use)
     {
