@@ -49,7 +49,8 @@ internal sealed class NicknamePanel : Widget
             new ThemedButton(() => tick(!isTicked()), line) { Look = Theme.Well, Grow = 1, Padding = new Insets(16, 0) },
             new ActionButton("PopUI/타이틀_보기", see) { Look = Theme.PlainButton, Compact = true, Width = 84, Visible = see is not null })
         { Gap = 8 })
-        { Height = 52, Padding = new Insets(0, 0, 8, 0) };
+        // Without a button to read, the row lights up to its edge when hovered.
+        { Height = 52, Padding = new Insets(0, 0, see is null ? 0 : 8, 0) };
     }
 
     private void Agree1SeeClick() =>
