@@ -1,4 +1,6 @@
 using System.CommandLine;
+using System.CommandLine.Parsing;
+using Lunabel.Game.Services;
 using Lunabel.Rig.Profiles;
 
 namespace Lunabel.Rig.Shots;
@@ -8,7 +10,12 @@ internal static class ShotsVerb
     public static Command Create()
     {
         var output = new Option<DirectoryInfo>("--out") { Description = "The folder to write to.", Required = true };
-        var languages = new Option<string[]>("--lang") { Description = "A language.", DefaultValueFactory = _ => ["English", "Korean"] };
+        var languages = new Option<string[]>("--lang")
+        {
+            Description = "A language, by its English name.",
+            DefaultValueFactory = _ => [Language.English.Name, Language.Korean.Name],
+            CustomParser = given => [.. given.Tokens.Select(token => LanguageNamed(token.Value, given))],
+        };
         var profiles = new Option<Profile[]>("--profile")
         {
             Description = "An account.",
@@ -22,6 +29,16 @@ internal static class ShotsVerb
             given.GetRequiredValue(profiles),
             given.GetRequiredValue(only)));
         return command;
+    }
+
+    // The game shows English for a name that it does not know, so "korean" would picture English under a Korean name.
+    private static string LanguageNamed(string name, ArgumentResult given)
+    {
+        if (Language.All.FirstOrDefault(language => language.Name.Equals(name, StringComparison.OrdinalIgnoreCase)) is { } known)
+            return known.Name;
+
+        given.AddError($"No language is called {name}: try {string.Join(", ", Language.All.Select(language => language.Name))}.");
+        return name;
     }
 
     private static int Run(DirectoryInfo output, string[] languages, Profile[] profiles, string only)
