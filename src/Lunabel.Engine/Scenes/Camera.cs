@@ -10,10 +10,19 @@ public sealed class Camera(float pixelsPerUnit) : Node
     private const float BlurSigma = 2.5f;
     private const double BlurRedrawSeconds = 0.05;
 
+    [ThreadStatic]
+    private static bool _isBlurring;
+
     private SKImage? _blurred;
     private double _blurredAt;
 
     public bool Blur { get; set; }
+
+    /// <summary>
+    /// True while a blurred copy is drawn. Particles are left out of it: they would be blurred away, and drawing them took three
+    /// quarters of a copy, which is redrawn every third frame behind an open screen.
+    /// </summary>
+    internal static bool IsBlurring => _isBlurring;
 
     internal override float ChildUnit => pixelsPerUnit;
 
@@ -43,7 +52,15 @@ public sealed class Camera(float pixelsPerUnit) : Node
         using var sharp = SKSurface.Create(info);
         sharp.Canvas.Scale(1f / BlurShrink);
         sharp.Canvas.Translate(Viewport.Width / 2f, Viewport.Height / 2f);
-        DrawChildren(sharp.Canvas, alpha);
+        _isBlurring = true;
+        try
+        {
+            DrawChildren(sharp.Canvas, alpha);
+        }
+        finally
+        {
+            _isBlurring = false;
+        }
 
         using var picture = sharp.Snapshot();
         using var filter = SKImageFilter.CreateBlur(BlurSigma, BlurSigma, SKShaderTileMode.Clamp, null, info.Rect);

@@ -55,7 +55,7 @@ public sealed class ParticleEffect(string effectName) : Node
     {
         double age = Now - _startedAt;
         float left = (float)Math.Min(1, 1 - ((Now - _stoppedAt) / FadeSeconds));
-        if (left > 0 && _stoppedAt > _startedAt && (_effect.Loops || age < _effect.Seconds))
+        if (left > 0 && _stoppedAt > _startedAt && (_effect.Loops || age < _effect.Seconds) && !Camera.IsBlurring)
             _effect.Draw(canvas, age, _seed, new ArtPaint { Alpha = alpha * left, Tint = Tint });
     }
 }
