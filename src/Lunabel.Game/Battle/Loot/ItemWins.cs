@@ -5,7 +5,10 @@ using Lunabel.Game.Battle.Drops;
 
 namespace Lunabel.Game.Battle.Loot;
 
-/// <summary>An accessory or artifact is hers once the server has booked it. Until it answers, the win is kept on this device.</summary>
+/// <summary>
+/// An accessory or artifact is hers once the server has booked it. The win is kept on this device until the server also holds a
+/// save with the item in it, so that a program ended at any point grants it again at the next start rather than losing it.
+/// </summary>
 internal sealed class ItemWins(Game_MG battle)
 {
     private const int AccessoryLog = 2, ArtifactLog = 19;
@@ -22,6 +25,7 @@ internal sealed class ItemWins(Game_MG battle)
         [AccessoryType.Neck] = new(Log: 5, DropKind.Necklace),
     };
 
+    /// <summary>The list of waiting wins is on disk before anything is asked of the server.</summary>
     public void Win(ItemRecord item, Vector2 at)
     {
         App.Settings.UnbookedWins = [.. App.Settings.UnbookedWins, NameOf(item)];
@@ -47,32 +51,53 @@ internal sealed class ItemWins(Game_MG battle)
         : Book(ArtifactLog, ((ArtifactDataClass)item).Tier + ArtifactTierLog, 0, item.Num);
 
     /// <returns>False only when the server refuses the signature.</returns>
-    private static async Task<bool> Book(int type1, int type2, int amount1, int amount2)
+    private static Task<bool> Book(int type1, int type2, int amount1, int amount2) => Patiently(async () =>
+    {
+        var answer = await App.Server.Log(type1, type2, amount1, amount2, TimeoutSeconds);
+        return answer.Failed ? null : !answer.Is(StatusWord.KeyError);
+    });
+
+    /// <returns>True once the server holds the store as it is now; false when this run can no longer upload.</returns>
+    private static Task<bool> Upload() => Patiently(async () =>
+    {
+        if (!App.Saves.CanUpload)
+            return false;
+        return await App.Saves.SaveNow() ? true : null;
+    });
+
+    /// <summary>Tries until an attempt settles the matter, waiting longer after each one that does not.</summary>
+    private static async Task<bool> Patiently(Func<Task<bool?>> attempt)
     {
         for (float wait = FirstRetrySeconds; ; wait = Math.Min(wait * 2, LongestRetrySeconds))
         {
-            var answer = await App.Server.Log(type1, type2, amount1, amount2, TimeoutSeconds);
-            if (!answer.Failed)
-                return !answer.Is(StatusWord.KeyError);
+            if (await attempt() is { } settled)
+                return settled;
             await App.Lifetime.RealSeconds(wait);
         }
     }
 
+    // A program ended after the upload but before the list is written grants the item once more at the next start.
     private void Claim(ItemRecord item, Vector2 at) => App.Lifetime.Run(async () =>
     {
-        bool booked = await Book(item);
+        if (await Book(item))
+        {
+            if (item is AccessoryDataClass accessory)
+                Give(accessory, at);
+            else
+                Give((ArtifactDataClass)item, at);
+            if (!await Upload())
+                return;
+        }
+
+        Forget(item);
+    });
+
+    private static void Forget(ItemRecord item)
+    {
         var waiting = App.Settings.UnbookedWins.ToList();
         waiting.Remove(NameOf(item));
         App.Settings.UnbookedWins = [.. waiting];
-        if (!booked)
-            return;
-
-        if (item is AccessoryDataClass accessory)
-            Give(accessory, at);
-        else
-            Give((ArtifactDataClass)item, at);
-        Data.DataSave();
-    });
+    }
 
     private void Give(AccessoryDataClass accessory, Vector2 at)
     {

@@ -11,7 +11,7 @@ namespace Lunabel.Game.Tests.Battle.Loot;
 
 public sealed class LootTests
 {
-    private const string Log = "LogWrite.php";
+    private const string Log = "LogWrite.php", Upload = "UserData_Upload";
 
     [Theory]
     [InlineData(StageType.Normal, 0, EnemyKind.Tanker, "Gold", 92.5 * 0.25)]
@@ -212,17 +212,22 @@ public sealed class LootTests
         Assert.Equal(1, duel.Driver.Saved.Earring(1).Ea);
     }
 
+    // Closed while the log request fails, or after the grant while every upload does.
     [Theory]
-    [InlineData(StageType.Dimension)]
-    [InlineData(StageType.Explore)]
-    public void AWinThatStillWaitsWhenTheGameIsClosedIsGrantedOnceAfterwards(StageType mode)
+    [InlineData(StageType.Dimension, Log)]
+    [InlineData(StageType.Explore, Log)]
+    [InlineData(StageType.Dimension, Upload)]
+    [InlineData(StageType.Explore, Upload)]
+    public void AWinThatTheServerDoesNotHoldWhenTheGameIsClosedIsGrantedOnceAfterwards(StageType mode, string failing)
     {
         using var duel = new Duel(mode);
         var (driver, boss) = (duel.Driver, duel.Bring(EnemyKind.Boss));
-        driver.Transport.Answer(Log, null);
+        int Copies(Data_MG data) => mode == StageType.Explore ? data.Artifact1Data[0].Ea : data.Earring(1).Ea;
+        driver.Transport.Answer(failing, null);
         duel.IsLucky = true;
         boss.EnemyDestroy1();
-        driver.Wait(2);
+        driver.Wait(5);
+        Assert.Equal((failing == Upload ? 1 : 0, 0), (Copies(duel.Data), Copies(driver.Saved)));
 
         driver.Transport.Intercept = null;
         for (int launch = 0; launch < 2; launch++)
@@ -230,7 +235,7 @@ public sealed class LootTests
             driver.Relaunch();
             driver.EnterMain();
             driver.Wait(2);
-            Assert.Equal(1, mode == StageType.Explore ? driver.Saved.Artifact1Data[0].Ea : driver.Saved.Earring(1).Ea);
+            Assert.Equal((1, 1), (Copies(driver.Data), Copies(driver.Saved)));
         }
     }
 
