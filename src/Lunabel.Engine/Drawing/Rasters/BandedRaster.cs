@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using SkiaSharp;
 
 namespace Lunabel.Engine.Drawing.Rasters;
@@ -5,16 +6,19 @@ namespace Lunabel.Engine.Drawing.Rasters;
 /// <summary>A picture in main memory that all cores paint together: a frame is recorded, then played into bands side by side.</summary>
 public sealed class BandedRaster : IDisposable
 {
-    // More bands than cores, since the fight crowds into a few of them.
-    private const int Bands = 24;
+    // More bands than cores, so that a core that was slow to wake or was taken away leaves less for the others to wait for.
+    private static readonly int Bands = Math.Min(2 * Environment.ProcessorCount, 48);
 
     [ThreadStatic]
     private static BandedRaster? _recording;
 
     private readonly SKPictureRecorder _recorder = new();
     private readonly SKBitmap _picture;
+    private readonly Pixels _pixels;
+    private readonly BandPlan _plan;
+
+    // One canvas for each band, all on the whole picture, so that a band is only a clip and may move from frame to frame.
     private readonly SKSurface[] _bands;
-    private readonly Dictionary<SKCanvas, Pixels> _pixelsOfBands = [];
     private readonly List<Stamp> _stamps = [];
     private readonly Crew _crew;
     private int _stampsUsed;
@@ -24,12 +28,10 @@ public sealed class BandedRaster : IDisposable
     public BandedRaster(SKSizeI size)
     {
         _picture = new SKBitmap(Pixels.Format(size));
-
-        // The crowded middle first, so that the light bands fill the cores' last gaps.
-        _bands = [.. Enumerable.Range(0, size.Height).Chunk((size.Height + Bands - 1) / Bands)
-            .OrderBy(rows => Math.Abs(rows[0] - (size.Height / 2)))
-            .Select(rows => Band(rows[0], rows.Length))];
-        _crew = new Crew(_bands.Length, band => _frame!.Draw(_bands[band].Canvas, in SKMatrix.Identity));
+        _pixels = new Pixels(_picture.GetPixels(), size.Width, size.Height);
+        _plan = new BandPlan(size.Height, Bands);
+        _bands = [.. Enumerable.Range(0, _plan.Count).Select(_ => SKSurface.Create(_picture.Info, _pixels.Address, _picture.RowBytes))];
+        _crew = new Crew(_bands.Length, Paint);
     }
 
     public SKSizeI Size => _picture.Info.Size;
@@ -47,6 +49,7 @@ public sealed class BandedRaster : IDisposable
         _recording = null;
         using (_frame = _recorder.EndRecordingAsDrawable())
             _crew.Run();
+        _plan.Cut();
         while (_stampsUsed > 0)
             _stamps[--_stampsUsed].Release();
         return _picture;
@@ -72,15 +75,19 @@ public sealed class BandedRaster : IDisposable
         return frame._stamps[frame._stampsUsed++];
     }
 
-    internal Pixels PixelsOf(SKCanvas band) => _pixelsOfBands[band];
+    /// <summary>Of the whole picture: a band's canvas clips to its rows.</summary>
+    internal Pixels Pixels => _pixels;
 
-    private SKSurface Band(int top, int height)
+    private void Paint(int band)
     {
-        var pixels = new Pixels(_picture.GetAddress(0, top), Size.Width, height);
-        var band = SKSurface.Create(_picture.Info.WithSize(Size.Width, height), pixels.Address, _picture.RowBytes);
-        band.Canvas.Translate(0, -top);
-        _pixelsOfBands[band.Canvas] = pixels;
-        return band;
+        long began = Stopwatch.GetTimestamp();
+        (int top, int bottom) = _plan[band];
+        var canvas = _bands[band].Canvas;
+        canvas.Save();
+        canvas.ClipRect(SKRect.Create(0, top, Size.Width, bottom - top));
+        _frame!.Draw(canvas, in SKMatrix.Identity);
+        canvas.Restore();
+        _plan.Learn(band, Stopwatch.GetTimestamp() - began);
     }
 
     /// <summary>Use this in place of <c>SaveLayer</c>: stamps paint straight into the bands, and would miss the layer.</summary>

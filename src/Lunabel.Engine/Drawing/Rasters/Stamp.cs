@@ -40,6 +40,6 @@ internal sealed class Stamp(BandedRaster frame) : SKDrawable
         var matrix = canvas.TotalMatrix.PreConcat(_placement);
         var area = SKRectI.Intersect(SKRectI.Ceiling(matrix.MapRect(Whole), outwards: true), canvas.DeviceClipBounds);
         if (matrix.TryInvert(out var toSource))
-            _blitter.Draw(frame.PixelsOf(canvas), area, toSource);
+            _blitter.Draw(frame.Pixels, area, toSource);
     }
 }
