@@ -118,6 +118,7 @@ public sealed class Artwork
 
     private void DrawParts(SKCanvas canvas, in Pose pose, PuppetRig rig, float scale, in ArtPaint paint)
     {
+        using var gathering = new BandedRaster.Gathering(canvas);
         foreach (var part in _parts.Value)
         {
             var (matrix, alpha) = part.Place(pose, rig);

@@ -48,10 +48,13 @@ public sealed class Effect
         var matrix = canvas.TotalMatrix;
         var origin = matrix.PreConcat(SKMatrix.CreateScale(_scale, _scale));
         canvas.ResetMatrix();
-        foreach (var stream in _streams)
+        using (new BandedRaster.Gathering(canvas))
         {
-            seed += SeedStride;
-            stream.Draw(canvas, origin, age, seed, paint);
+            foreach (var stream in _streams)
+            {
+                seed += SeedStride;
+                stream.Draw(canvas, origin, age, seed, paint);
+            }
         }
 
         canvas.SetMatrix(in matrix);

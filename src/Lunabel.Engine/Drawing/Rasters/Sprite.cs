@@ -52,9 +52,15 @@ internal sealed class Sprite
 
         canvas.ResetMatrix();
         if (raster.Size == target.Size)
+        {
+            BandedRaster.Interrupt(canvas);
             canvas.DrawImage(raster.Image, target, PixelForPixel, ArtBrush.For(paint));
+        }
         else
+        {
             DrawFiltered(canvas, raster, target, SKMatrix.Identity, paint);
+        }
+
         canvas.SetMatrix(in matrix);
     }
 
@@ -101,9 +107,7 @@ internal sealed class Sprite
     private static void DrawFiltered(SKCanvas canvas, RasterCache.Raster raster, SKRect box, in SKMatrix placement, in ArtPaint paint)
     {
         var fit = SKMatrix.CreateScaleTranslation(box.Width / raster.Size.Width, box.Height / raster.Size.Height, box.Left, box.Top);
-        if (Blitter.CanDraw(raster.Size, paint) && BandedRaster.NextStamp(canvas) is { } stamp)
-            stamp.Record(canvas, raster, placement.PreConcat(fit), paint);
-        else
+        if (!BandedRaster.TryStamp(canvas, raster, placement.PreConcat(fit), paint))
             raster.DrawFiltered(canvas, placement.PreConcat(fit), paint);
     }
 

@@ -1,5 +1,6 @@
 using Lunabel.Engine.Drawing;
 using Lunabel.Engine.Drawing.Figures;
+using Lunabel.Engine.Drawing.Particles;
 using Lunabel.Engine.Drawing.Rasters;
 using SkiaSharp;
 
@@ -89,6 +90,51 @@ public sealed class QuickDrawingTests
         using var raster = new BandedRaster(Size);
         Draw(raster.Begin());
         AssertAlike(Paint(Draw), raster.Finish().Bytes);
+    }
+
+    [Theory]
+    [InlineData("ManaExplosion", 0.9)]
+    [InlineData("DimensionBreak", 1.0)]
+    [InlineData("PureCircle", 0.5)]
+    public void AnEffectLooksTheSameInBands(string effect, double age)
+    {
+        void Draw(SKCanvas canvas)
+        {
+            canvas.Clear(SKColors.Gray);
+            canvas.Translate(200, 250);
+            EffectLibrary.Shared[effect].Draw(canvas, age, seed: 7, new ArtPaint { Alpha = 0.8f });
+        }
+
+        using var raster = new BandedRaster(Size);
+        Draw(raster.Begin());
+        AssertAlike(Paint(Draw), raster.Finish().Bytes);
+    }
+
+    [Fact]
+    public void WhatIsDrawnBetweenFiguresStaysBetweenThem()
+    {
+        using var cover = new SKPaint { Color = SKColors.Crimson };
+        void Draw(SKCanvas canvas)
+        {
+            canvas.Clear(SKColors.Gray);
+            var figure = ArtLibrary.Shared.Find("Forest_Tanker")!;
+            canvas.Save();
+            canvas.Translate(150, 200);
+            canvas.RotateDegrees(20);
+            figure.Draw(canvas, default(Pose));
+            canvas.Restore();
+            canvas.DrawRect(SKRect.Create(120, 120, 100, 140), cover);
+            canvas.Translate(210, 200);
+            canvas.RotateDegrees(-15);
+            figure.Draw(canvas, default(Pose));
+        }
+
+        using var raster = new BandedRaster(Size);
+        for (int frame = 0; frame < 3; frame++)
+        {
+            Draw(raster.Begin());
+            AssertAlike(Paint(Draw), raster.Finish().Bytes);
+        }
     }
 
     private static byte[] Paint(Action<SKCanvas> draw)
