@@ -24,6 +24,9 @@ internal readonly unsafe struct Blitter
     private readonly InkMap _ink;
     private readonly EightPixels _kept, _added;
 
+    // Neither tinted, faded nor flashed: most figures, and particles in their prime.
+    private readonly bool _plain;
+
     public Blitter(InkMap source, in ArtPaint paint)
     {
         SKColorF tint = paint.Tint, flash = paint.FlashColor;
@@ -33,6 +36,7 @@ internal readonly unsafe struct Blitter
         (_source, _ink) = (source.Pixels, source);
         _kept = Factors(tint.Red * kept, tint.Green * kept, tint.Blue * kept, alpha);
         _added = Factors(flash.Red * flashed, flash.Green * flashed, flash.Blue * flashed, 0);
+        _plain = alpha >= 1 && flashed <= 0 && tint is { Red: >= 1, Green: >= 1, Blue: >= 1 };
     }
 
     public static bool CanDraw(SKSizeI source, in ArtPaint paint) =>
@@ -144,17 +148,32 @@ internal readonly unsafe struct Blitter
             Gather(lower, (uint*)&it->Offsets, out it->LowerLeft, out it->LowerRight);
         }
 
-        for (int i = 0; i < count; i++)
-            Blend(blocks[i], samples[i]);
+        if (_plain)
+        {
+            for (int i = 0; i < count; i++)
+                Blend(blocks[i], samples[i], recolour: false);
+        }
+        else
+        {
+            for (int i = 0; i < count; i++)
+                Blend(blocks[i], samples[i], recolour: true);
+        }
     }
 
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
-    private void Blend(in Block block, in Samples samples)
+    private void Blend(in Block block, in Samples samples, bool recolour)
     {
         var upper = Unpack(samples.UpperLeft).MixedWith(Unpack(samples.UpperRight), samples.Across);
         var lower = Unpack(samples.LowerLeft).MixedWith(Unpack(samples.LowerRight), samples.Across);
+        var source = upper.MixedWith(lower, samples.Down);
         var behind = Vector256.Load(block.Target);
-        var painted = upper.MixedWith(lower, samples.Down).Recoloured(_kept, _added).Over(Unpack(behind)).Packed;
+        var painted = (recolour ? source.Recoloured(_kept, _added) : source).Over(Unpack(behind)).Packed;
+        if (block is { First: 0, End: >= Lanes })
+        {
+            painted.Store(block.Target);
+            return;
+        }
+
         var wanted = Vector256.GreaterThanOrEqual(Vector256<int>.Indices, Vector256.Create(block.First))
             & Vector256.LessThan(Vector256<int>.Indices, Vector256.Create(block.End));
         Vector256.ConditionalSelect(wanted.AsUInt32(), painted, behind).Store(block.Target);
