@@ -5,7 +5,7 @@ namespace Lunabel.Engine.Drawing.Rasters;
 /// the cores would wait for the band that holds it. A frame looks much like the one before, so the time that each band took is
 /// spread over its rows, and steers the next cut.
 /// </summary>
-internal sealed class BandPlan
+public sealed class BandPlan
 {
     // The share of a row's cost that the last frame gives: enough to follow a spell across the screen, not a hiccup.
     private const double Learning = 0.5;
