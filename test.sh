@@ -12,8 +12,10 @@ Configuration=Release dotnet format --verify-no-changes --no-restore
 results=artifacts/test-results
 rm -rf "$results"
 status=0
-dotnet test -c Release --no-build --logger trx --results-directory "$results" --blame-hang-timeout 20m --blame-hang-dump-type none "$@" ||
-  status=$?
+tests() { dotnet test "$@" -c Release --no-build --logger trx --results-directory "$results" --blame-hang-timeout 20m --blame-hang-dump-type none; }
+# The real window plays in real time, so its tests run once the others have left the processor to them.
+tests Lunabel.slnx --filter "FullyQualifiedName!~Lunabel.Desktop.Tests" "$@" || status=$?
+tests tests/Lunabel.Desktop.Tests "$@" || status=$?
 
 # Every screen in both languages and for every profile, and all art and sound. The pictures stay, to be looked at.
 rig=artifacts/bin/Lunabel.Rig/release/Lunabel.Rig.dll

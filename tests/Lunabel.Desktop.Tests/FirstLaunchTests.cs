@@ -85,7 +85,18 @@ public sealed class FirstLaunchTests : IDisposable
         Assert.Equal(0, game.WaitForExit());
     }
 
-    private void AwaitEvent(ChildProcess game, string name) => game.WaitUntil(() => IsLogged(name), name);
+    private void AwaitEvent(ChildProcess game, string name)
+    {
+        try
+        {
+            game.WaitUntil(() => IsLogged(name), name);
+        }
+        catch (InvalidOperationException waitedInVain)
+        {
+            string[] log = Log();
+            throw new InvalidOperationException($"{waitedInVain.Message} The log ended with:\n{string.Join('\n', log[^Math.Min(log.Length, 20)..])}", waitedInVain);
+        }
+    }
 
     private bool IsLogged(string name) => Log().Any(line => line.EndsWith(name));
 
