@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Numerics;
 using Lunabel.Engine.Platform;
 using Lunabel.Rig.Processes;
@@ -54,7 +55,7 @@ public sealed class FirstLaunchTests : IDisposable
 
         Play(desktop, (game, window) =>
         {
-            ClickOnceBlue(window, Start);
+            ClickUntilTaken(window, Start);
             AwaitEvent(game, "clear_stage_2");
         });
         Assert.Equal(("Luna", 3), SavedProgress());
@@ -64,9 +65,33 @@ public sealed class FirstLaunchTests : IDisposable
 
     private static void ClickOnceBlue(DrivenWindow window, Vector2 button)
     {
-        window.WaitForColor(button, color => color is { Blue: > 200, Red: < 130 }, "a blue button");
+        window.WaitForColor(button, IsBlue, "a blue button");
         window.Click(button);
     }
+
+    /// <summary>
+    /// A click that a virtual display's window misses while the machine is busy leaves the start button where it was. One that the
+    /// game takes turns the page at once, so a second click never reaches the button.
+    /// </summary>
+    private static void ClickUntilTaken(DrivenWindow window, Vector2 button)
+    {
+        window.WaitForColor(button, IsBlue, "a blue button");
+        for (int click = 0; click < 3; click++)
+        {
+            window.Click(button);
+            var waited = Stopwatch.StartNew();
+            while (waited.Elapsed < TimeSpan.FromSeconds(10))
+            {
+                using var picture = window.Screenshot();
+                float scale = Math.Min(picture.Width / 1280f, picture.Height / 720f);
+                if (!IsBlue(picture.GetPixel((int)((picture.Width / 2f) + (button.X * scale)), (int)((picture.Height / 2f) - (button.Y * scale)))))
+                    return;
+                Thread.Sleep(200);
+            }
+        }
+    }
+
+    private static bool IsBlue(SKColor color) => color is { Blue: > 200, Red: < 130 };
 
     private static bool HasGoldRim(SKBitmap picture) => Enumerable.Range(278, 24).Any(y => picture.GetPixel(780, y).Red > 180);
 
