@@ -45,7 +45,7 @@ public static class MenuTable
             DotWhen = MenuDots.Spells,
             GuideSteps = [SkillSteps.UpgradeAllStep, MagicUI.TraitStep],
         },
-        new(Menu.Preset, "Menu_Preset", "Main/메뉴_프리셋", PresetUI.Enter),
+        new(Menu.Preset, "Menu_Preset", "Main/메뉴_프리셋", Opens<PresetUI>),
         new(Menu.SpiritSelect, "Menu_Spirit", "PopUI/정령_정령", ScreenHost.NotAvailable)
         {
             OfferedWhen = () => Data.MaxStage >= FirstStage.Spirit,
