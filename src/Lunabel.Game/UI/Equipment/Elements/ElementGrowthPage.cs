@@ -1,3 +1,4 @@
+using Lunabel.Core.Requests;
 using Lunabel.Core.Stats;
 using Lunabel.Core.Stats.Equipment;
 using Lunabel.Core.Stats.Equipment.Steps;
@@ -83,7 +84,7 @@ internal sealed class ElementGrowthPage : ShowcasePage
             return;
 
         _showcase.Celebrate();
-        EquipmentLog.Element.Write(EquipmentLogs.Unlock, 0);
+        ActivityType.Element.Write(EquipmentLogs.Unlock, 0);
     }
 
     private void GradeUp()
@@ -97,7 +98,7 @@ internal sealed class ElementGrowthPage : ShowcasePage
         if (_growth.Awaken())
         {
             _showcase.Celebrate();
-            EquipmentLog.Element.Write(EquipmentLogs.Evolution, (int)Data.ElementTrans);
+            ActivityType.Element.Write(EquipmentLogs.Evolution, (int)Data.ElementTrans);
         }
         else if (_growth.Source.AwakeningCost.Admits())
         {

@@ -1,4 +1,5 @@
 using Lunabel.Core.Records;
+using Lunabel.Core.Requests;
 using Lunabel.Core.Stats.Equipment.Steps;
 
 namespace Lunabel.Game.UI.Equipment.Gear;
@@ -42,7 +43,7 @@ internal sealed class GearList : ScrollView
         ShowComposed([item]);
         var made = Gear.Items[item.Num];
         if (made is { Num: >= FirstLoggedKind, Ea: 1 } && made.Num == Gear.Best)
-            EquipmentLog.Compose.Write(Gear.IsOrbs ? 1 : 2, made.Num);
+            ActivityType.Compose.Write(Gear.IsOrbs ? 1 : 2, made.Num);
     }
 
     public void ComposeAll(bool keepForTrans)

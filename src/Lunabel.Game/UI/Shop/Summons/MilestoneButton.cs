@@ -1,3 +1,4 @@
+using Lunabel.Core.Requests;
 using Lunabel.Core.Summons;
 
 namespace Lunabel.Game.UI.Shop.Summons;
@@ -5,8 +6,6 @@ namespace Lunabel.Game.UI.Shop.Summons;
 /// <summary>Shows the next milestone of a summon and claims it. Gone once all are claimed.</summary>
 internal sealed class MilestoneButton : ThemedButton
 {
-    private const int LogType = 5;
-
     private readonly SummonKind _kind;
     private readonly UpgradeFlash _flash = new();
 
@@ -37,7 +36,7 @@ internal sealed class MilestoneButton : ThemedButton
             return;
         }
 
-        App.Server.NoteOrExplain(LogType, _kind.Number, milestone.Index);
+        App.Server.NoteOrExplain(ActivityType.SummonMilestone, _kind.Number, milestone.Index);
         _flash.Small(UiSound.RewardGet);
         Toast(T("PopUI/소환_보상획득"));
         Data.DataSave(SaveType.Grant);
