@@ -52,25 +52,30 @@ public sealed class ModeRulesTests
     }
 
     [Theory]
-    [InlineData(Normal, "", 1, 0.3, 10, true, null)]
-    [InlineData(Dimension, "", 1, 0.3, 10, true, 2)]
-    [InlineData(WorldBoss, "kinds", 1, 0.3, 10, true, null)]
-    [InlineData(DayDungeon, "dragon loud", 1, 0.3, 10, true, null)]
-    [InlineData(Line, "guardians loud", 1, 0.3, 10, true, null)]
-    [InlineData(Explore, "short", 1, 0.3, 10, true, 3)]
-    [InlineData(Chaos, "", 0.5, 0.37, 30, false, null)]
+    [InlineData(Normal, "", 1, 0.3, 10, true, null, 1, 0)]
+    [InlineData(Dungeon, "", 1, 0.3, 10, true, null, 1, 0)]
+    [InlineData(Dimension, "", 1, 0.3, 10, true, 2, 1, 0)]
+    [InlineData(WorldBoss, "kinds", 1, 0.3, 10, true, null, 1, 0)]
+    [InlineData(DayDungeon, "dragon loud", 1, 0.3, 10, true, null, 1, 0)]
+    [InlineData(Line, "guardians loud", 1, 0.3, 10, true, null, 1, 0)]
+    [InlineData(Corps, "", 1, 0.3, 10, true, null, 100, 90)]
+    [InlineData(Explore, "short", 1, 0.3, 10, true, 3, 1, 0)]
+    [InlineData(Chaos, "chaos wounds", 2, 0.37, 30, false, null, 5, 0)]
     public void WhatTheBlowsAndAccessoriesMeet(
-        StageType type, string traits, double dodgeShare, double bombShare, int markHits, bool earringWindow, int? tipSet)
+        StageType type, string traits, int dodgeDivisor, double bombShare, int markHits, bool earringWindow, int? tipSet,
+        int shieldCard, int executionCard)
     {
         var enemies = ModeRules.Of(type).Enemies;
         string has = string.Join(' ', new[]
         {
             enemies.WorldBossKinds ? "kinds" : null, enemies.Guardians ? "guardians" : null, enemies.Dragon ? "dragon" : null,
-            enemies.LoudBosses ? "loud" : null, enemies.ResistanceShortfall ? "short" : null,
+            enemies.LoudBosses ? "loud" : null, enemies.ResistanceShortfall ? "short" : null, enemies.ChaosMeasure ? "chaos" : null,
+            enemies.ShieldCardCutsWounds ? "wounds" : null,
         }.OfType<string>());
         Assert.Equal(
-            (traits, dodgeShare, bombShare, markHits, earringWindow, tipSet),
-            (has, enemies.DodgeShare, enemies.BombShare, enemies.MarkHitStack, enemies.ShowsEarringWindow, enemies.TipAffixSet));
+            (traits, dodgeDivisor, bombShare, markHits, earringWindow, tipSet, shieldCard, executionCard),
+            (has, enemies.DodgeDivisor, enemies.BombShare, enemies.MarkHitStack, enemies.ShowsEarringWindow, enemies.TipAffixSet,
+                enemies.ShieldCardDivisor, enemies.ExecutionCardPercent));
     }
 
     [Fact]
@@ -121,11 +126,11 @@ public sealed class ModeRulesTests
     }
 
     [Theory]
-    [InlineData(Normal, 1.15f, 1.2f, 1f)]
-    [InlineData(Dimension, 1f, 1.2f, 1f)]
-    [InlineData(WorldBoss, 1f, 1f, 1.15f)]
-    [InlineData(Chaos, 1f, 1f, 1f)]
-    public void WhoStandsLarger(StageType type, float upgraded, float elite, float minion)
+    [InlineData(Normal, 1.15f, 1.2f, null)]
+    [InlineData(Dimension, null, 1.2f, null)]
+    [InlineData(WorldBoss, null, null, 1.15f)]
+    [InlineData(Chaos, null, null, null)]
+    public void WhoStandsLarger(StageType type, float? upgraded, float? elite, float? minion)
     {
         var looks = ModeRules.Of(type).Looks;
         Assert.Equal((upgraded, elite, minion), (looks.UpgradedSize, looks.EliteSize, looks.MinionSize));

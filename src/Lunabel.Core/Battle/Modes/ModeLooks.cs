@@ -22,12 +22,12 @@ public sealed record ModeLooks
     /// <summary>Only an enemy with an affix of the first set has the aura.</summary>
     public bool AuraWhenUpgraded { get; init; }
 
-    /// <summary>The size of an enemy with an affix of the first set, or of the second; of a world boss's minion.</summary>
-    public float UpgradedSize { get; init; } = 1;
+    /// <summary>The size of an enemy with an affix of the first set, or of the second; of a world boss's minion. Null leaves it as drawn.</summary>
+    public float? UpgradedSize { get; init; }
 
-    public float EliteSize { get; init; } = 1;
+    public float? EliteSize { get; init; }
 
-    public float MinionSize { get; init; } = 1;
+    public float? MinionSize { get; init; }
 
     /// <summary>The enemies greet and take leave in words drawn from the ladder's lists.</summary>
     public bool SmallTalk { get; init; }

@@ -1,5 +1,3 @@
-using Lunabel.Core.Store;
-
 namespace Lunabel.Core.Battle;
 
 /// <summary>
@@ -82,8 +80,20 @@ public sealed record EnemyRules
     /// <summary>Battle units by which a knock-back falls short.</summary>
     public float KnockBackCut { get; init; }
 
-    /// <summary>The share of her dodge chance that holds.</summary>
-    public double DodgeShare { get; init; } = 1;
+    /// <summary>Hits are measured as in the chaos gate: affixes and marks at their chaos strengths, and the shortcuts of some
+    /// transcendences and of the soul pieces left out.</summary>
+    public bool ChaosMeasure { get; init; }
+
+    /// <summary>What her dodge chance is divided by.</summary>
+    public int DodgeDivisor { get; init; } = 1;
+
+    /// <summary>What the mode's shield card divides a blow by, and whether it comes after the affixes' wounds and so lessens them too.</summary>
+    public int ShieldCardDivisor { get; init; } = 1;
+
+    public bool ShieldCardCutsWounds { get; init; }
+
+    /// <summary>The share of its health in percent below which the mode's execution card kills an enemy.</summary>
+    public int ExecutionCardPercent { get; init; }
 
     /// <summary>The share of her health that a lightning bomb takes.</summary>
     public double BombShare { get; init; } = 0.3;

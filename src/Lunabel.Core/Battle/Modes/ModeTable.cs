@@ -99,6 +99,7 @@ internal static class ModeTable
         {
             Type = StageType.Corps,
             Refills = true, QuickFade = true, KillsBuyTime = true,
+            Enemies = new() { ShieldCardDivisor = 100, ExecutionCardPercent = 90 },
             Loot = new() { Rolls = LootRolls.HunterBadge },
             Looks = new() { Figure = "Corps", Aura = "CorpsEffect", MageTopic = "마물군단" },
             Entry = new()
@@ -132,7 +133,7 @@ internal static class ModeTable
             Enemies = new()
             {
                 BossReach = BossReach.ByChaosAffix, Power = BlowPower.ChaosShare, BossStunShare = null, KnockBackCut = 2.5f,
-                DodgeShare = 0.5, BombShare = 0.37, MarkHitStack = 30, ShowsEarringWindow = false,
+                ChaosMeasure = true, DodgeDivisor = 2, ShieldCardDivisor = 5, ShieldCardCutsWounds = true, BombShare = 0.37, MarkHitStack = 30, ShowsEarringWindow = false,
                 Affixes = new()
                 {
                     ShieldSeconds = 12, ShieldStacks = 10, ShieldHaste = 1, HealShare = 0.01, LateHealShare = 0.005, ChaosGrowth = true,
