@@ -53,7 +53,7 @@ internal sealed class Greetings : Node
     {
         if (_noticeOpen || App.Service.GetNoticeTitle() == "" || !(await App.Server.Gate(GateEndpoints.Notice)).Is(StatusWord.Pass))
             return;
-        if (_noticeOpen || Data.Ui_Open || App.Main.Battle.StageType != StageType.Normal)
+        if (_noticeOpen || Data.Ui_Open || !App.Main.Battle.Rules.IsLadder)
             return;
 
         _noticeOpen = true;
