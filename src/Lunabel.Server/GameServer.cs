@@ -100,7 +100,7 @@ public sealed class GameServer : IDisposable
         catch (RefusedException refusal)
         {
             Logger.LogWarning("{Path} refused: {Reason}", request.Path, refusal.Message);
-            return ServerResponse.Ok(route.Endpoint.Refusal);
+            return ServerResponse.Ok(refusal.Answer ?? route.Endpoint.Refusal);
         }
         catch (SqliteException failure)
         {
