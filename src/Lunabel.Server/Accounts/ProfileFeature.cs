@@ -9,7 +9,7 @@ internal sealed class ProfileFeature : Feature
 {
     public override void Map(Routes routes)
     {
-        routes.On(TitleEndpoints.DataCheck, call => call.Account()?.Nickname ?? TitleEndpoints.NoData);
+        routes.Read(TitleEndpoints.DataCheck, call => call.Account()?.Nickname ?? TitleEndpoints.NoData);
         routes.On(TitleEndpoints.Register, Register);
         routes.On(SettingEndpoints.Rename, Rename);
         routes.On(SettingEndpoints.Link, Link);

@@ -1,3 +1,4 @@
+using Lunabel.Server.Frame;
 using Microsoft.AspNetCore.Builder;
 using Microsoft.AspNetCore.Hosting;
 using Microsoft.AspNetCore.Http;
@@ -14,7 +15,7 @@ public sealed class HttpHost : IDisposable
 
     private const int MaxBodyBytes = 512 * 1024;
 
-    private readonly SemaphoreSlim _queue = new(1);
+    private readonly AccountTurns _turns = new();
     private readonly GameServer _server;
     private readonly WebApplication _application;
 
@@ -47,8 +48,7 @@ public sealed class HttpHost : IDisposable
         var request = context.Request;
         try
         {
-            var form = request.HasFormContentType ? await request.ReadFormAsync(context.RequestAborted) : null;
-            var fields = form?.Select(field => KeyValuePair.Create(field.Key, field.Value.ToString()));
+            var fields = await FormFields.Read(request, context.RequestAborted);
             var response = await HandleInTurn(request.Path + request.QueryString, fields, context.RequestAborted);
             context.Response.StatusCode = (int)response.Status;
             context.Response.ContentType = "text/plain; charset=utf-8";
@@ -65,18 +65,10 @@ public sealed class HttpHost : IDisposable
         }
     }
 
-    // Requests keep their order, and one that its sender gave up while it waited is dropped.
-    private async Task<ServerResponse> HandleInTurn(string address, IEnumerable<KeyValuePair<string, string>>? form, CancellationToken gone)
+    private Task<ServerResponse> HandleInTurn(string address, IEnumerable<KeyValuePair<string, string>>? form, CancellationToken gone)
     {
-        await _queue.WaitAsync(gone);
-        try
-        {
-            return _server.Handle(address, form);
-        }
-        finally
-        {
-            _queue.Release();
-        }
+        var request = ServerRequest.Parse(address, form);
+        return _turns.Run(request.Account, () => _server.Handle(request), gone);
     }
 
     /// <summary>Leaves Ctrl+C and the end of the process to the program that owns this host.</summary>

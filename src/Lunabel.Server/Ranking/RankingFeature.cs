@@ -27,7 +27,7 @@ internal sealed class RankingFeature : Feature
         foreach (var (ladder, endpoints) in new[] { ("normal", RankingEndpoints.Normal), ("hell", RankingEndpoints.Hell) })
         {
             routes.On(endpoints.Report, call => Report(call, ladder));
-            routes.On(endpoints.OwnRank, call => OwnRank(call, ladder));
+            routes.Read(endpoints.OwnRank, call => OwnRank(call, ladder));
         }
     }
 
