@@ -80,21 +80,21 @@ public sealed class GameServer : IDisposable
     /// <summary>Waits for the write under way, if any.</summary>
     public void Dispose() => _database.Dispose();
 
-    private T Transact<T>(Func<Call, T> work, IReadOnlyDictionary<string, string> values) =>
-        _database.Write(database => work(new Call(this, database, values)));
+    private T Transact<T>(Func<Call, T> work, IReadOnlyDictionary<string, string> values, string? sender = null) =>
+        _database.Write(database => work(new Call(this, database, values, sender)));
 
-    private string Answer(Route route, IReadOnlyDictionary<string, string> values)
+    private string Answer(Route route, ServerRequest request)
     {
         if (!route.Reads)
-            return Transact(route.Handler, values);
+            return Transact(route.Handler, request.Values, request.Sender);
 
         try
         {
-            return _database.Read(database => route.Handler(new Call(this, database, values)));
+            return _database.Read(database => route.Handler(new Call(this, database, request.Values, request.Sender)));
         }
         catch (SqliteException failure) when (Connections.IsWriteAttempt(failure))
         {
-            return Transact(route.Handler, values);
+            return Transact(route.Handler, request.Values, request.Sender);
         }
     }
 
@@ -102,7 +102,7 @@ public sealed class GameServer : IDisposable
     {
         try
         {
-            return ServerResponse.Ok(Answer(route, request.Values));
+            return ServerResponse.Ok(Answer(route, request));
         }
         catch (RefusedException refusal)
         {

@@ -89,6 +89,19 @@ public sealed class DurabilityTests : IDisposable
     }
 
     [Fact]
+    public async Task Sign_ups_from_one_address_are_bounded_by_a_setting()
+    {
+        File.WriteAllText(Path.Combine(_folder, "server.json"), """{ "SignUp": { "PerAddress": 2 } }""");
+        using var server = Open();
+        using var host = new HttpHost(server);
+        async Task<string> SignUp(string uid) =>
+            await _client.GetStringAsync(host.Address + TitleEndpoints.Register.Fill(server.Signer, uid, uid, "").Address.TrimStart('/'));
+
+        Assert.Equal(["Insert", "DontNick", "Insert", "No"], [await SignUp("one"), await SignUp("x"), await SignUp("two"), await SignUp("three")]);
+        Assert.Equal("Insert", server.Ask(TitleEndpoints.Register, "four", "four", ""));
+    }
+
+    [Fact]
     public async Task Huge_and_broken_bodies_get_a_client_error()
     {
         using var server = Open();

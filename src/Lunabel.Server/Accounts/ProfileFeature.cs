@@ -25,6 +25,9 @@ internal sealed class ProfileFeature : Feature
         if (call.RefusalOf(call["Nickname"], earlier) is { } refusal)
             return refusal;
 
+        if (!call.MaySignUp())
+            return StatusWord.No;
+
         // An account that was never entered is left of an attempt whose answer got lost.
         if (earlier is not null)
             call.DeleteAccount(earlier);

@@ -9,6 +9,9 @@ internal sealed partial record ServerRequest(string Path, Dictionary<string, str
     /// <summary>Characters in all values together. A late account's save has about 10,000.</summary>
     private const int MaxLength = 100_000;
 
+    /// <summary>The address that it came from; null for a request made inside this process.</summary>
+    public string? Sender { get; init; }
+
     /// <summary>The fields by which requests name the account that they act for.</summary>
     private static readonly string[] AccountFields = ["UID", "user_uid", "GuestID"];
 

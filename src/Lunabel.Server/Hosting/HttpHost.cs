@@ -49,7 +49,11 @@ public sealed class HttpHost : IDisposable
         try
         {
             var fields = await FormFields.Read(request, context.RequestAborted);
-            var response = await HandleInTurn(request.Path + request.QueryString, fields, context.RequestAborted);
+            var parsed = ServerRequest.Parse(request.Path + request.QueryString, fields) with
+            {
+                Sender = context.Connection.RemoteIpAddress?.ToString(),
+            };
+            var response = await _turns.Run(parsed.Account, () => _server.Handle(parsed), context.RequestAborted);
             context.Response.StatusCode = (int)response.Status;
             context.Response.ContentType = "text/plain; charset=utf-8";
             await context.Response.WriteAsync(response.Text, context.RequestAborted);
@@ -63,12 +67,6 @@ public sealed class HttpHost : IDisposable
             _server.Logger.LogError(failure, "{Path} failed", request.Path);
             throw;
         }
-    }
-
-    private Task<ServerResponse> HandleInTurn(string address, IEnumerable<KeyValuePair<string, string>>? form, CancellationToken gone)
-    {
-        var request = ServerRequest.Parse(address, form);
-        return _turns.Run(request.Account, () => _server.Handle(request), gone);
     }
 
     /// <summary>Leaves Ctrl+C and the end of the process to the program that owns this host.</summary>
