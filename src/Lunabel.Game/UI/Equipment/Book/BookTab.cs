@@ -1,5 +1,8 @@
 using Lunabel.Core.Requests;
 using Lunabel.Core.Stats.Equipment.Steps;
+using Lunabel.Game.UI.Common;
+using Lunabel.Game.UI.Common.Controls;
+using Lunabel.Game.UI.Common.Displays;
 using Lunabel.Game.UI.Equipment.Evolving;
 
 namespace Lunabel.Game.UI.Equipment.Book;

@@ -1,6 +1,9 @@
 using Lunabel.Core.Requests;
 using Lunabel.Core.Stats.Equipment;
 using Lunabel.Core.Stats.Equipment.Steps;
+using Lunabel.Game.UI.Common.Controls;
+using Lunabel.Game.UI.Common.Mage;
+using Lunabel.Game.UI.Common.Messages;
 using Lunabel.Game.UI.Equipment.Book;
 using Lunabel.Game.UI.Equipment.Evolving;
 
