@@ -18,6 +18,7 @@ internal sealed class KitTour : ITour
         new("kit-cards", Open) { From = Profiles.Profile.Mid, UpTo = Profiles.Profile.Mid },
         new("kit-controls", Controls) { UpTo = Profiles.Profile.Fresh },
         new("kit-offers", driver => Open(driver, "Offers")) { From = Profiles.Profile.Mid, UpTo = Profiles.Profile.Mid },
+        new("kit-collection", driver => Open(driver, "Collection")) { From = Profiles.Profile.Mid, UpTo = Profiles.Profile.Mid, Arrange = CollectionSamples.Arrange },
         new("kit-packages", driver => Open(driver, "Offers").Click("Packages")) { From = Profiles.Profile.Mid, UpTo = Profiles.Profile.Mid },
         new("kit-help", driver => Open(driver, "Help")) { UpTo = Profiles.Profile.Fresh },
     ];
@@ -48,6 +49,7 @@ internal sealed class KitTour : ITour
                 new Tab(() => "Cards", Cards),
                 new Tab(() => "Controls", ControlsPage) { DotWhen = () => true },
                 new Tab(() => "Offers", OffersPage),
+                new Tab(() => "Collection", CollectionSamples.Gems),
                 new Tab(() => "Locked", () => new Widget()) { Gate = new Gate(() => false, () => "A gate says why it is shut.") }),
         });
 
