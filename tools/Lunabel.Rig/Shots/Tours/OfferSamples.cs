@@ -52,7 +52,7 @@ internal static class OfferSamples
             Limit = () => new OfferLimit(1, 2, OfferPeriod.Weekly),
             SecondsLeft = () => (5 * Day) + 600,
         },
-        new Offer(Named(Currency.AbilityPoint), OfferPrice.Of(() => new Price(Currency.Ruby, 7_500), repeatEvery: 5), Nothing)
+        new Offer(Named(Currency.AbilityPoint), OfferPrice.Of(() => new Price(Currency.Ruby, 7_500), "PopUI/상점_구매", repeatEvery: 5), Nothing)
         {
             Goods = () => [Of(Currency.AbilityPoint, 5_500)],
             Limit = () => new OfferLimit(0, 3, OfferPeriod.Monthly),

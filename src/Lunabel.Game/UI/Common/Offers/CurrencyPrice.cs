@@ -1,7 +1,7 @@
 namespace Lunabel.Game.UI.Common.Offers;
 
-internal sealed class CurrencyPrice(Func<Cost> cost, int repeatEvery) : OfferPrice
+internal sealed class CurrencyPrice(Func<Cost> cost, string captionKey, int repeatEvery, Func<Price, string>? shortage) : OfferPrice
 {
     internal override ThemedButton ButtonFor(Action buy) =>
-        new CostButton("PopUI/상점_구매", cost, buy) { Compact = true, RepeatEvery = repeatEvery };
+        new CostButton(captionKey, cost, buy) { Compact = true, RepeatEvery = repeatEvery, Shortage = shortage };
 }

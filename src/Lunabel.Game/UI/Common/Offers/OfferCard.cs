@@ -21,7 +21,7 @@ public sealed class OfferCard : Panel
             Title(offer.Title, isPackage),
             .. offer.Art is { } art ? [Marked(Showpiece(art))] : Array.Empty<Widget>(),
             .. offer.Lines.Select(line => new Label(line, Theme.Note.Centered.Wrapped)),
-            offer.Art is null ? Marked(new GoodsGrid(offer.Goods)) : new GoodsGrid(offer.Goods),
+            offer.Art is null ? Marked(new Widget(new GoodsGrid(offer.Goods), Flash)) : new GoodsGrid(offer.Goods),
             new Widget { Grow = 1 },
             new OfferTerms(offer),
             new Label(() => offer.Gate!.Refusal(), Theme.Note.Centered.Wrapped.In(Theme.Loss))
@@ -34,6 +34,9 @@ public sealed class OfferCard : Panel
     }
 
     public Offer Offer { get; }
+
+    /// <summary>Bursts on the picture, or on the goods where there is none: the answer to a purchase.</summary>
+    public UpgradeFlash Flash { get; } = new();
 
     private bool Shows(OfferState state) => Offer.State == state;
 
@@ -64,7 +67,8 @@ public sealed class OfferCard : Panel
             new Glow(() => Shows(OfferState.OnSale) || Shows(OfferState.Owned) ? Theme.Gold : Theme.Rim),
             new Picture(art) { BindPaint = () => Shows(OfferState.Locked) ? Theme.Unowned : default },
             new ParticleEffect("Ui_Sparkle") { PlayOnShow = true, VisibleWhen = () => sparkles && Shows(OfferState.OnSale) },
-            new Picture("Ui_Lock", ArtSide / 3) { VisibleWhen = () => Shows(OfferState.Locked) })
+            new Picture("Ui_Lock", ArtSide / 3) { VisibleWhen = () => Shows(OfferState.Locked) },
+            Flash)
         {
             Height = ArtSide,
         };

@@ -10,8 +10,11 @@ public abstract class OfferPrice
     public virtual bool IsPackage => false;
 
     /// <summary>In the game's currencies, red where the player is short.</summary>
+    /// <param name="captionKey">The button's word, where it is not a plain "Buy".</param>
     /// <param name="repeatEvery">Fixed steps between buys while the button is held; 0 for one buy a press.</param>
-    public static OfferPrice Of(Func<Cost> cost, int repeatEvery = 0) => new CurrencyPrice(cost, repeatEvery);
+    /// <param name="shortage">Words for a shortage, where the screen has its own.</param>
+    public static OfferPrice Of(Func<Cost> cost, string captionKey = "PopUI/상점_구매", int repeatEvery = 0, Func<Price, string>? shortage = null) =>
+        new CurrencyPrice(cost, captionKey, repeatEvery, shortage);
 
     /// <summary>Sold through the purchase road, by the store's name of the product; unpriced, the button says so and sells nothing.</summary>
     public static OfferPrice Package(string product) => new PackagePrice(product);
