@@ -1,4 +1,6 @@
 using Lunabel.Core.Records;
+using Lunabel.Game.UI.Common.Controls;
+using Lunabel.Game.UI.Common.Displays;
 
 namespace Lunabel.Game.UI.Common.Collections;
 

@@ -1,3 +1,5 @@
+using Lunabel.Game.UI.Common.Controls;
+
 namespace Lunabel.Game.UI.Common.Offers;
 
 internal sealed class CurrencyPrice(Func<Cost> cost, string captionKey, int repeatEvery, Func<Price, string>? shortage) : OfferPrice

@@ -1,4 +1,5 @@
 using Lunabel.Core.Offers;
+using Lunabel.Game.UI.Common.Displays;
 
 namespace Lunabel.Game.UI.Common.Offers;
 

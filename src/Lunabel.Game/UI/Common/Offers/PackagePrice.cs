@@ -1,3 +1,5 @@
+using Lunabel.Game.UI.Common.Controls;
+
 namespace Lunabel.Game.UI.Common.Offers;
 
 internal sealed class PackagePrice(string product) : OfferPrice
