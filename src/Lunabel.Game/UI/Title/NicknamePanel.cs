@@ -78,6 +78,10 @@ internal sealed class NicknamePanel : Widget
         if (Refusal() is { } refusal)
             Toast(T(refusal));
         else
+        {
+            // The box starts unticked, so an untouched one means no reminders, whatever the device held before.
+            Data.Setting_Push = _agreesToPush;
             _flight.Run(() => _register(_nickname.Text));
+        }
     }
 }
