@@ -15,8 +15,8 @@ internal sealed class NicknamePanel : Widget
     {
         _register = register;
 
-        // Low enough for a toast to leave the form readable.
-        Margin = new Insets(0, 56, 0, 0);
+        // High enough for a toast on the lower rim to leave the form readable.
+        Margin = new Insets(0, 0, 0, 56);
         _nickname = new TextField(Theme.Field)
         {
             Hint = () => T("PopUI/타이틀_닉네임최대길이", NameFilter.LongestNickname),
