@@ -40,7 +40,8 @@ public static class Theme
     public static readonly TextStyle Note = Caption with { Size = SmallestText };
     public static readonly TextStyle Paragraph = Body with { Bold = false, Wrap = true, Color = 0xFFE9E2F7 };
 
-    public static readonly BoxStyle Dim = new(0x8C120C26);
+    /// <summary>Behind every screen and popup: dark enough that what lies behind reads as out of play.</summary>
+    public static readonly BoxStyle Dim = new(0xB4120C26);
     public static readonly BoxStyle Window = new(0xFF3A2D6E, 0xFF221A47)
     {
         Radius = 22,

@@ -6,7 +6,12 @@ public sealed class ScreenHost(Node home, Camera behind) : Widget
     private readonly Dictionary<Type, Screen> _screens = [];
     private Action? _returnTo;
 
+    // Popups open over the battle itself, which they blur as a screen does.
+    private int _popupsOver;
+
     public Screen? Current { get; private set; }
+
+    private bool IsCovered => Current is not null || _popupsOver > 0;
 
     /// <summary>The answer of every button whose screen the game does not have.</summary>
     public static void NotAvailable() => Toast(T("PopUI/토스트_준비중인기능"));
@@ -41,7 +46,11 @@ public sealed class ScreenHost(Node home, Camera behind) : Widget
         home.Hide();
     }
 
-    internal void ComeBack() => (behind.Blur, home.Visible) = (Current is not null, !Data.Ui_Open);
+    internal void ComeBack() => (behind.Blur, home.Visible) = (IsCovered, !Data.Ui_Open);
+
+    internal void PopupOpened() => (_popupsOver, behind.Blur) = (_popupsOver + 1, true);
+
+    internal void PopupClosed() => (_popupsOver, behind.Blur) = (_popupsOver - 1, Current is not null || _popupsOver > 1);
 
     internal void Close(Screen screen)
     {
@@ -50,7 +59,8 @@ public sealed class ScreenHost(Node home, Camera behind) : Widget
 
         var returnTo = _returnTo;
         (Current, _returnTo) = (null, null);
-        Data.Ui_Open = behind.Blur = false;
+        Data.Ui_Open = false;
+        behind.Blur = IsCovered;
         screen.Hide();
         home.Show();
         returnTo?.Invoke();
