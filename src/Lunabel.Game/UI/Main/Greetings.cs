@@ -1,5 +1,8 @@
+using Lunabel.Core.Away;
 using Lunabel.Core.Requests;
 using Lunabel.Game.Battle.Stages;
+using Lunabel.Game.UI.Common.Layers;
+using Lunabel.Game.UI.Common.Sound;
 using Lunabel.Game.UI.Events.Away;
 using Lunabel.Game.UI.Main.Checks;
 using Lunabel.Game.UI.Main.Panels;
@@ -30,9 +33,9 @@ internal sealed class Greetings : Node
             Open<BubbleUI>();
             Data.DataSave();
         }
-        else if (Data.OutTime >= AwayCheck.ShortestReward)
+        else if (AwayReward.IsDue(Data.OutTime))
         {
-            _welcome.Reward(Math.Min(Data.OutTime, AwayCheck.LongestReward));
+            _welcome.Reward(Data.OutTime);
         }
         else
         {
