@@ -1,6 +1,9 @@
 namespace Lunabel.Game.Battle.Enemies;
 
-/// <summary>What is seen of an enemy: its shadow, its auras and its figure, which comes and goes as a dark shape.</summary>
+/// <summary>
+/// What is seen of an enemy: its shadow, its auras and its figure, which comes in shaded but in its own colours, and goes as a dark
+/// shape.
+/// </summary>
 internal sealed class EnemyBody : Node
 {
     private const string Walk = "Move", Strike = "Att";
@@ -8,6 +11,9 @@ internal sealed class EnemyBody : Node
 
     /// <summary>Long enough that a figure under constant fire is still seen in its own colours.</summary>
     private const double FlinchPause = 0.24;
+
+    /// <summary>How much of the ink lies over a figure as it first appears: enough to set it apart, little enough to show what it is.</summary>
+    private const float ArrivalShade = 0.45f;
 
     // Rosy, so that a figure under fire reads as struck and not as fading away; a critical hit is redder.
     private static readonly SKColor Struck = 0xFFFF9090, StruckHard = 0xFFFF4A4A;
@@ -29,7 +35,7 @@ internal sealed class EnemyBody : Node
         _figure = Add(new Puppet());
         _figure.ClipFinished += _ => _figure.Play(Walk);
         _darken = share => _figure.Paint = new ArtPaint { FlashColor = Theme.Ink, FlashAmount = share };
-        _lighten = share => _darken(1 - share);
+        _lighten = share => _darken(ArrivalShade * (1 - share));
     }
 
     public float Height => -(_figure.Art?.Bounds.Top ?? 0) / BattleLayers.Unit;
@@ -43,7 +49,7 @@ internal sealed class EnemyBody : Node
         _figure.Play(Walk);
         _figure.SetScale(0);
         _figure.Alpha = 0;
-        _darken(1);
+        _darken(ArrivalShade);
         _figure.ScaleTo(1, seconds, Ease.OutBack);
         _figure.FadeTo(1, seconds / 2);
     }
