@@ -52,6 +52,9 @@ public sealed class DropItemUI : Node
     /// <summary>Where it lies, or is going to.</summary>
     internal Vector2 Spot { get; private set; }
 
+    /// <summary>In pixels from the screen's centre, y down; null while no name is shown.</summary>
+    internal SKRect? NameBounds => IsShown && _isNamed && _name.Drawn ? _name.ScreenBounds : null;
+
     private IReadOnlyList<DropItemUI> All => _owner.DropItem;
 
     private RandomStream Random => Loop.Cosmetic;

@@ -40,6 +40,9 @@ internal sealed class EnemyBody : Node
 
     public float Height => -(_figure.Art?.Bounds.Top ?? 0) / BattleLayers.Unit;
 
+    /// <summary>In pixels from the screen's centre, y down; null while it is not on the field.</summary>
+    public SKRect? ScreenBounds => IsShown && _figure.Art is { } art ? _figure.ToScreen.MapRect(art.Bounds) : null;
+
     public void Grow(string look, float seconds)
     {
         Show();
