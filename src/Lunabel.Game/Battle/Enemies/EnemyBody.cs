@@ -40,6 +40,9 @@ internal sealed class EnemyBody : Node
 
     public float Height => -(_figure.Art?.Bounds.Top ?? 0) / BattleLayers.Unit;
 
+    /// <summary>In battle units, at its own scale; 0 before its look is known.</summary>
+    public float Width => (_figure.Art?.Bounds.Width ?? 0) / BattleLayers.Unit;
+
     /// <summary>In pixels from the screen's centre, y down; null while it is not on the field.</summary>
     public SKRect? ScreenBounds => IsShown && _figure.Art is { } art ? _figure.ToScreen.MapRect(art.Bounds) : null;
 
