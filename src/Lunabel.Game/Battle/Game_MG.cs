@@ -6,6 +6,7 @@ using Lunabel.Game.Battle.Hero;
 using Lunabel.Game.Battle.Spells;
 using Lunabel.Game.Battle.Stages;
 using Lunabel.Game.Battle.View;
+using Lunabel.Game.UI.Common.Sound;
 
 namespace Lunabel.Game.Battle;
 
@@ -98,6 +99,8 @@ public sealed class Game_MG : Node
 
     public StageType StageType => Mode.Type;
 
+    public ModeRules Rules => Mode.Rules;
+
     /// <summary>A stage change has been asked for and not yet carried out.</summary>
     public bool StageChangeMode => Ladder.PendingStage is not null;
 
@@ -169,7 +172,7 @@ public sealed class Game_MG : Node
     protected override void OnFixedStep()
     {
         Mode.Step();
-        Waves.Step(Mode.SpawnInterval);
+        Waves.Step(Mode.Rules.SpawnInterval);
         _timers.Step();
     }
 

@@ -1,3 +1,6 @@
+using Lunabel.Game.UI.Common;
+using Lunabel.Game.UI.Common.Mage;
+
 namespace Lunabel.Game.Battle.Enemies;
 
 /// <summary>
@@ -73,7 +76,7 @@ internal sealed class EnemyBody : Node
             Light(_aura);
         }
 
-        if (_enemy.Mode == StageType.Normal && Data.StageBurningIndex > 0)
+        if (_enemy.Rules.IsLadder && Data.StageBurningIndex > 0)
             Burn();
         if (Data.ChaosSkill[3] >= 1)
             Light(_decay);

@@ -21,7 +21,17 @@ public static class Theme
     /// <summary>Common to mythic, for names, frames and bursts.</summary>
     public static readonly IReadOnlyList<SKColor> Rarities = [0xFFD9D4EA, 0xFF7FE08C, 0xFF7FC4FF, 0xFFD29BFF, 0xFFFF9686, 0xFFFFE662];
 
-    public static readonly TextStyle Body = new() { Size = 16, MinSize = SmallestText, Bold = true, OutlineColor = Ink };
+    /// <summary>The signs of both unit tables: every themed text sets them apart from their digits.</summary>
+    public static readonly UnitMarks NumberUnitSigns = new(NumberUnits.unitKR.Concat(NumberUnits.unitEn));
+
+    public static readonly TextStyle Body = new()
+    {
+        Size = 16,
+        MinSize = SmallestText,
+        Bold = true,
+        OutlineColor = Ink,
+        Units = NumberUnitSigns,
+    };
     public static readonly TextStyle Title = Body with { Size = 28, Color = Gold };
     public static readonly TextStyle Heading = Body with { Size = 21 };
     public static readonly TextStyle Subheading = Body with { Size = 18, Color = Gold };
@@ -30,7 +40,8 @@ public static class Theme
     public static readonly TextStyle Note = Caption with { Size = SmallestText };
     public static readonly TextStyle Paragraph = Body with { Bold = false, Wrap = true, Color = 0xFFE9E2F7 };
 
-    public static readonly BoxStyle Dim = new(0x8C120C26);
+    /// <summary>Behind every screen and popup: dark enough that what lies behind reads as out of play.</summary>
+    public static readonly BoxStyle Dim = new(0xB4120C26);
     public static readonly BoxStyle Window = new(0xFF3A2D6E, 0xFF221A47)
     {
         Radius = 22,
