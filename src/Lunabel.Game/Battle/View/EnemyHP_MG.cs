@@ -13,7 +13,7 @@ internal sealed class EnemyHP_MG : Node
     private const float Easing = 0.25f;
 
     private static readonly Vector2 BarSize = new(84, 13), BossBarSize = new(160, 17);
-    private static readonly TextStyle LineStyle = Theme.Body.Sized(15).Centered.Outlined;
+    private static readonly TextStyle LineStyle = Theme.Fine.Centered.Outlined;
 
     private readonly Enemy_MG _enemy;
     private readonly Bar _bar;

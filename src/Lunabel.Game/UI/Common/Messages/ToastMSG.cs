@@ -6,9 +6,8 @@ public sealed class ToastMSG : Banner
     /// <summary>Under the stage's plate and buttons; over a screen at the very top, clear of its tabs and its page.</summary>
     private const float TopInBattle = 168, TopOverScreen = 4;
 
-    private static readonly BoxStyle Look = Theme.Window with { Top = 0xF81F1644, Bottom = 0xF8120C2B, Radius = 18, Rim = Theme.Gold };
 
-    public ToastMSG() : base(Look, Theme.Body.Sized(19)) => Anchor = Anchor.Top;
+    public ToastMSG() : base(Theme.ToastPlate, Theme.Strong) => Anchor = Anchor.Top;
 
     protected override void OnRefresh()
     {
