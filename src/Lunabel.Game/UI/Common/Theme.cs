@@ -56,7 +56,17 @@ public static class Theme
     // The type: a style for each role, in its usual colour.
     public const float SmallestText = 14;
 
-    public static readonly TextStyle Body = new() { Size = 16, MinSize = SmallestText, Bold = true, OutlineColor = Ink };
+    /// <summary>The signs of both unit tables: every themed text sets them apart from their digits.</summary>
+    public static readonly UnitMarks NumberUnitSigns = new(NumberUnits.unitKR.Concat(NumberUnits.unitEn));
+
+    public static readonly TextStyle Body = new()
+    {
+        Size = 16,
+        MinSize = SmallestText,
+        Bold = true,
+        OutlineColor = Ink,
+        Units = NumberUnitSigns,
+    };
     public static readonly TextStyle Small = Body with { Size = SmallestText };
 
     /// <summary>Counts on pictures, the captions of small buttons, names under pictures.</summary>
@@ -107,7 +117,8 @@ public static class Theme
     /// <summary>A page's one message: the prologue, a failure, an empty shop, a notice.</summary>
     public static readonly TextStyle Message = Paragraph with { Size = 20 };
 
-    public static readonly BoxStyle Dim = new(0x8C120C26);
+    /// <summary>Behind every screen and popup: dark enough that what lies behind reads as out of play.</summary>
+    public static readonly BoxStyle Dim = new(0xB4120C26);
 
     /// <summary>Over the whole game while play stops.</summary>
     public static readonly BoxStyle Cover = new(0xD8120C26);
