@@ -114,7 +114,7 @@ public sealed class BigNumberTests
         {
             for (int i = 1; i < 1_000; i++)
             {
-                BigNumber.TryParse("1.25E+1234", out var value);
+                _ = BigNumber.TryParse("1.25E+1234", out var value);
                 sum = BigNumber.Truncate(sum + value * i / 7 + BigNumber.Pow(1.03, i) - value);
                 sum = BigNumber.Max(sum, BigNumber.Min(value, new BigNumber(2.5, i)));
             }
