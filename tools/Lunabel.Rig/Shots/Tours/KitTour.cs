@@ -54,7 +54,7 @@ internal sealed class KitTour : ITour
         });
 
         // The look's equipment panel, from the kit alone: a figure at the side, ten cards, and the states that a card can take.
-        private static Widget Cards() => new Row(
+        private static Row Cards() => new Row(
             new Showcase(
                 new MagePreview(),
                 () => "Ember Orb +12",
@@ -82,13 +82,13 @@ internal sealed class KitTour : ITour
             return new ItemCard(slot, () => locked ? $"Orb {number}" : $"Orb {number} +{(Owned - number + 1) * 4}", below) { ChosenWhen = () => number == 3 };
         }
 
-        private static Widget OffersPage() =>
+        private static TabView OffersPage() =>
             new TabView(new Tab(() => "Goods", OfferSamples.Goods), new Tab(() => "Packages", OfferSamples.Packages)) { Nested = true };
 
-        private static Widget ControlsPage() =>
+        private static TabView ControlsPage() =>
             new TabView(new Tab(() => "Nested", Inputs), new Tab(() => "Tabs", Inputs)) { Nested = true };
 
-        private static Widget Inputs() => new Row(
+        private static Row Inputs() => new Row(
             new Column(
                 new Toggle(() => "Switched on", () => true, _ => { }),
                 new AutoToggle(() => "Automatic", () => true),

@@ -24,7 +24,7 @@ internal sealed class ElementGrowthPage : ShowcasePage
         _showcase = new ElementShowcase(
             growth,
             ProgressBar.Count(() => Data.ElementGrade, () => ElementGrowth.MaxGrade),
-            new Label(NextUnlocks, Theme.Paragraph.Sized(15).Centered)
+            new Label(NextUnlocks, Theme.FinePrint.Centered)
             {
                 VisibleWhen = () => Data.ElementTrans <= ElementSource.SecondMagicAbove,
             },

@@ -14,7 +14,7 @@ internal sealed class Callout : Panel
         Add(new Row(
             new Picture(icon, 34),
             new Column(
-                new Label(title, Theme.Body.Sized(15).In(Theme.Gold)),
+                new Label(title, Theme.Fine.In(Theme.Gold)),
                 new Label(text, Theme.Paragraph.Sized(Theme.SmallestText)))
             { Gap = -1, Justify = Align.Center })
         { Gap = 8 });

@@ -20,8 +20,8 @@ public sealed class AchiveLineUI : Panel
         var help = new IconButton("Ui_Help", GetHelp_Click) { Side = 40 };
         var line = Columns(
             new Picture(title.EffectIcon) { Height = IconWidth, BindPaint = () => IsHeld ? default : Theme.Unowned },
-            Words(() => T(title.NameKey), Theme.Body.Sized(18)),
-            Words(() => title.EffectText, Theme.Body.Sized(15).Wrapped),
+            Words(() => T(title.NameKey), Theme.Line),
+            Words(() => title.EffectText, Theme.Fine.Wrapped),
             Words(TimeLimit, Theme.Small.Centered.Wrapped),
             new Widget(help),
             TitleChoice.ButtonFor(Key.ChattingAchive_Select, title.Number, new Gate(() => IsHeld, "Achive/칭호_칭호없음"), worn));

@@ -20,7 +20,7 @@ internal sealed class MilestoneButton : ThemedButton
         BindLook = () => Next.CanClaim(Data) ? Theme.ClaimButton : Theme.Card;
         var words = new TextColumn(
             new Label(() => T("PopUI/소환_달성보상", Next.Level), Theme.Body.Outlined.In(Theme.Gold)),
-            new Label(() => Prize.Name, Theme.Body.Sized(15).Outlined));
+            new Label(() => Prize.Name, Theme.Fine.Outlined));
         var slot = new ItemSlot(() => Prize.Icon) { Side = 62, GlowColor = () => Theme.Gold, Count = () => Prize.Amount };
         slot.Add(_flash);
         AddRange(new Row(slot, words) { Gap = 12 }, new RedDot(() => Next.CanClaim(Data)));

@@ -30,7 +30,7 @@ internal sealed class SpellLookCard : ThemedButton
             new Glow(() => Theme.Rim),
             new EffectPreview(() => kind.Skins[look - 1].Visual, scale, new Vector2(0, -drop)));
         stage.Grow = 1;
-        var name = new Label(Title, Theme.Body.Sized(17)) { Grow = 1, BindColor = () => IsOn() ? Theme.Gold : Theme.White };
+        var name = new Label(Title, Theme.Name) { Grow = 1, BindColor = () => IsOn() ? Theme.Gold : Theme.White };
         var mark = new Checkbox(IsOn, 30);
         Add(new Column(stage, new Row(mark, name)) { Gap = 8 });
     }
