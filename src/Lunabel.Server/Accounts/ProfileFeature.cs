@@ -42,7 +42,7 @@ internal sealed class ProfileFeature : Feature
         if (call.RefusalOf(name, account) is { } refusal)
             return refusal;
 
-        call.Db.Execute("UPDATE accounts SET nickname = @name WHERE id = @Id", new { name, account.Id });
+        call.Rename(account, name);
         return SettingEndpoints.Change;
     }
 
