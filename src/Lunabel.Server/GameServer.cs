@@ -85,6 +85,12 @@ public sealed class GameServer : IDisposable
 
     private string Answer(Route route, ServerRequest request)
     {
+        if (route.Prepare is { } prepare)
+        {
+            object prepared = prepare(request.Values);
+            return _database.Write(database => route.Handler(new Call(this, database, request.Values, request.Sender) { Prepared = prepared }));
+        }
+
         if (!route.Reads)
             return Transact(route.Handler, request.Values, request.Sender);
 

@@ -35,9 +35,19 @@ public static class AccountTable
 
     /// <summary>Makes an account with its first save.</summary>
     /// <exception cref="RefusedException">The id or the name is empty or taken, or the name would break the save.</exception>
-    public static Account CreateAccount(this Call call, string uid, string nickname)
+    public static Account CreateAccount(this Call call, string uid, string nickname) =>
+        call.CreateAccount(uid, nickname, FirstSaveOf(nickname));
+
+    /// <summary>The save of a new account of this name, which can be made before a request takes its turn.</summary>
+    internal static CheckedSave FirstSaveOf(string nickname) => IsUsable(nickname)
+        ? CheckedSave.Of(SaveText.Write(FirstSave.Create(nickname)))
+        : new CheckedSave([], "The nickname cannot be used.");
+
+    private static bool IsUsable(string nickname) => nickname != "" && !WireText.HasSeparator(nickname);
+
+    internal static Account CreateAccount(this Call call, string uid, string nickname, CheckedSave firstSave)
     {
-        if (uid == "" || nickname == "" || WireText.HasSeparator(nickname))
+        if (uid == "" || !IsUsable(nickname))
             throw new RefusedException("The id or the nickname cannot be used.");
 
         const string Insert = "INSERT OR IGNORE INTO accounts (uid, nickname, name_key, created_at) VALUES (@uid, @nickname, @key, @Now)";
@@ -45,7 +55,7 @@ public static class AccountTable
             throw new RefusedException("The id or the nickname is taken.");
 
         var account = call.FindAccount(uid)!;
-        call.ReplaceSave(account, FirstSave.Create(nickname));
+        call.StoreSave(account, firstSave);
         return account;
     }
 
