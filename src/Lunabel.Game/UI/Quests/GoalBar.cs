@@ -1,3 +1,6 @@
+using Lunabel.Game.UI.Common;
+using Lunabel.Game.UI.Common.Displays;
+
 namespace Lunabel.Game.UI.Quests;
 
 /// <summary>Progress against a goal, green once it is met. A goal that has to be passed, not just reached, wears an arrow.</summary>
@@ -8,7 +11,8 @@ internal sealed class GoalBar : Widget
         double Needed() => goal() + (mustPass() ? 1 : 0);
         double Start() => Span is { } span ? Needed() - span : 0;
         bool IsMet() => now() >= Needed();
-        string Words() => $"{figure(now())} / {figure(goal())}{(mustPass() ? "↑" : "")}";
+        // Past the goal the bar is full and reads as met, never "526 / 100".
+        string Words() => $"{figure(IsMet() ? Needed() : now())} / {figure(goal())}{(mustPass() ? "↑" : "")}";
         AddRange(
             new ProgressBar(() => (now() - Start()) / (Needed() - Start()), Words) { Height = null, VisibleWhen = () => !IsMet() },
             new ProgressBar(() => 1, Words, Theme.GreenBar) { Height = null, VisibleWhen = IsMet });

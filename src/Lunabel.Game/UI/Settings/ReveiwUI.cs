@@ -1,4 +1,9 @@
 using Lunabel.Game.Services;
+using Lunabel.Game.UI.Common;
+using Lunabel.Game.UI.Common.Controls;
+using Lunabel.Game.UI.Common.Displays;
+using Lunabel.Game.UI.Common.Layers;
+using Lunabel.Game.UI.Common.Sound;
 
 namespace Lunabel.Game.UI.Settings;
 
@@ -18,6 +23,9 @@ public sealed class ReveiwUI : Screen
             new ActionButton("PopUI/리뷰_나중에", Close) { Look = Theme.PlainButton, Grow = 1, Height = 60 },
             new ActionButton("PopUI/리뷰_리뷰하기") { Request = ReviewUUI_Store_Click, Grow = 1, Height = 60 })
         { Gap = 12 }));
+
+    /// <summary>The global edition reviews at the publisher's address; without one there is nothing to ask for.</summary>
+    public static bool HasSomewhereToReview => Data.IsKoreanEdition || App.Service.GetUpdateUrl() != "";
 
     protected override void OnShow()
     {

@@ -1,3 +1,5 @@
+using Lunabel.Game.UI.Common.Sound;
+
 namespace Lunabel.Game.UI.Settings;
 
 /// <summary>Lives on the main panel, and opens the review prompt when the player comes back to it past another hundred levels.</summary>
@@ -20,7 +22,7 @@ public sealed class ReviewInvitation : Node
     private void Review_Active()
     {
         bool due = Data.ReviewCount < MostPrompts && Data.Chr_Grade >= (Data.ReviewCount + 1) * LevelsBetweenPrompts;
-        if (!due || _showings < FirstShowing || Data.Ui_Open)
+        if (!due || _showings < FirstShowing || Data.Ui_Open || !ReveiwUI.HasSomewhereToReview)
             return;
 
         Play(UiSound.ButtonClick);
