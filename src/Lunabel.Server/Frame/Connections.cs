@@ -18,6 +18,7 @@ internal sealed class Connections : IDisposable
     private readonly SqliteConnection _writer;
     private readonly string? _readerSource;
     private readonly ConcurrentBag<SqliteConnection> _idleReaders = [];
+    private readonly Lock _checkpointTurn = new();
     private readonly Timer? _checkpoints;
     private SqliteConnection? _checkpointer;
     private bool _disposed;
@@ -77,8 +78,7 @@ internal sealed class Connections : IDisposable
             using var stopped = new ManualResetEvent(false);
             _checkpoints.Dispose(stopped);
             stopped.WaitOne();
-            lock (_checkpoints)
-                _checkpointer?.Dispose();
+            _checkpointer?.Dispose();
         }
 
         lock (_writeTurn)
@@ -97,7 +97,8 @@ internal sealed class Connections : IDisposable
     // On a connection of its own: a copy that is passive lets writes and reads go on beside it.
     private void Checkpoint()
     {
-        if (!Monitor.TryEnter(_checkpoints!))
+        // A copy that takes longer than a turn is not started again beside itself.
+        if (!_checkpointTurn.TryEnter())
             return;
 
         try
@@ -114,7 +115,7 @@ internal sealed class Connections : IDisposable
         }
         finally
         {
-            Monitor.Exit(_checkpoints!);
+            _checkpointTurn.Exit();
         }
     }
 
