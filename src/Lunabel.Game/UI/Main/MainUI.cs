@@ -61,7 +61,7 @@ public sealed class MainUI : Widget
     {
         _alarms.Visible = !_alarms.Visible;
         if (_alarms.Visible)
-            _sideMenu.Passes.Fold();
+            _sideMenu.Fold();
     }
 
     protected override void OnShow()
