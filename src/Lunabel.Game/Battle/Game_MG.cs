@@ -6,6 +6,7 @@ using Lunabel.Game.Battle.Hero;
 using Lunabel.Game.Battle.Spells;
 using Lunabel.Game.Battle.Stages;
 using Lunabel.Game.Battle.View;
+using Lunabel.Game.UI.Common.Sound;
 
 namespace Lunabel.Game.Battle;
 
@@ -34,10 +35,20 @@ public sealed class Game_MG : Node
         Accessories = Layers.Mage.Add(new AccessoryEffects(this));
         Magic = Layers.Spells.Add(new Magic_MG(this));
 
-        Layers.Overlay.Add(new EnemyBars(Enemies));
-        Layers.Overlay.Add(new MageBars(this));
-        Numbers = Layers.Overlay.Add(new DamageNumbers());
+        var text = Text = new FieldText();
+        Layers.Overlay.Add(new EnemyBars(Enemies, text));
+        var mageBars = Layers.Overlay.Add(new MageBars(this));
+        Numbers = Layers.Overlay.Add(new DamageNumbers(text));
         Speech = Layers.Overlay.Add(new MageSpeech(this));
+        text.KeepClear(() => mageBars.IsShown ? mageBars.ScreenBounds : null);
+        text.KeepClear(() => Speech.ScreenBounds);
+        foreach (var enemy in Enemies)
+        {
+            text.KeepClear(() => enemy.Speech.Bubble.ScreenBounds);
+            text.KeepClear(() => enemy.EnemyActivate ? enemy.Body.ScreenBounds : null);
+        }
+        foreach (var pickup in Drops.DropItem)
+            text.KeepClear(() => pickup.NameBounds);
     }
 
     /// <summary>A stage change or a mode has broken off the fight.</summary>
@@ -60,6 +71,9 @@ public sealed class Game_MG : Node
     public AccessoryEffects Accessories { get; }
 
     public DamageNumbers Numbers { get; }
+
+    /// <summary>Keeps the numbers off whatever else must be read on the field.</summary>
+    public FieldText Text { get; }
 
     public Waves Waves { get; }
 
@@ -84,6 +98,8 @@ public sealed class Game_MG : Node
     public BattleMode Mode { get; private set; }
 
     public StageType StageType => Mode.Type;
+
+    public ModeRules Rules => Mode.Rules;
 
     /// <summary>A stage change has been asked for and not yet carried out.</summary>
     public bool StageChangeMode => Ladder.PendingStage is not null;
@@ -156,7 +172,7 @@ public sealed class Game_MG : Node
     protected override void OnFixedStep()
     {
         Mode.Step();
-        Waves.Step(Mode.SpawnInterval);
+        Waves.Step(Mode.Rules.SpawnInterval);
         _timers.Step();
     }
 

@@ -18,7 +18,7 @@ internal sealed class AttendanceFeature : Feature
         """,
     ];
 
-    public override void Map(Routes routes) => routes.On(MenuEndpoints.AttendStatus, Status);
+    public override void Map(Routes routes) => routes.Read(MenuEndpoints.AttendStatus, Status);
 
     private static string Status(Call call)
     {

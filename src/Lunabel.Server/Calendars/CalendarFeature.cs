@@ -18,11 +18,11 @@ internal sealed class CalendarFeature : Feature
 
     public override void Map(Routes routes)
     {
-        routes.On(MenuEndpoints.ModeWindow, ModeWindow);
-        routes.On(MenuEndpoints.MonthlyPass, Gated(MonthlyPass));
-        routes.On(MenuEndpoints.PassSeason, Gated((call, all) => Dated(Period.Current(call, "season", all.PassSeason))));
-        routes.On(MenuEndpoints.SpecialSeason, Gated((call, all) => Dated(Period.Current(call, "special", all.SpecialSeason))));
-        routes.On(MenuEndpoints.CollectEvent, Gated(CollectionEvent));
+        routes.Read(MenuEndpoints.ModeWindow, ModeWindow);
+        routes.Read(MenuEndpoints.MonthlyPass, Gated(MonthlyPass));
+        routes.Read(MenuEndpoints.PassSeason, Gated((call, all) => Dated(Period.Current(call, "season", all.PassSeason))));
+        routes.Read(MenuEndpoints.SpecialSeason, Gated((call, all) => Dated(Period.Current(call, "special", all.SpecialSeason))));
+        routes.Read(MenuEndpoints.CollectEvent, Gated(CollectionEvent));
     }
 
     private static Func<Call, string> Gated(Func<Call, CalendarSettings, string> answer) =>

@@ -1,6 +1,7 @@
 using Lunabel.Core.Records;
 using Lunabel.Engine.Timing;
 using Lunabel.Game.Battle.Enemies;
+using Lunabel.Game.UI.Common.Sound;
 
 namespace Lunabel.Game.Battle.Damage;
 
@@ -157,7 +158,7 @@ public sealed class EnemyMarks(Enemy_MG enemy)
             return;
 
         Play(sound);
-        enemy.EnemyHit(type, stack: enemy.Mode == StageType.Chaos ? 30 : 10);
+        enemy.EnemyHit(type, stack: enemy.Rules.Enemies.MarkHitStack);
     }
 
     private void StrikeByStorm()

@@ -1,6 +1,7 @@
 using Lunabel.Engine.Contacts;
 using Lunabel.Game.Battle.Damage;
 using Lunabel.Game.Battle.Loot;
+using Lunabel.Game.UI.Common.Sound;
 
 namespace Lunabel.Game.Battle.Enemies;
 
@@ -50,7 +51,7 @@ public sealed class Enemy_MG : Node
     public bool IsBoss => Enemy_Type == EnemyKind.Boss;
 
     /// <summary>The world boss is scored, never hurt.</summary>
-    public bool IsWorldBoss => IsBoss && Mode == StageType.WorldBoss;
+    public bool IsWorldBoss => IsBoss && Rules.Enemies.WorldBossKinds;
 
     public bool DarkinSoldier_Active => Sheet.DarkinSoldier_Active;
 
@@ -58,6 +59,8 @@ public sealed class Enemy_MG : Node
 
     /// <summary>Units from its feet to the top of its figure.</summary>
     public float Height => Body.Height * Scale.Y;
+
+    public float Width => Body.Width * Scale.X;
 
     public EnemySheet Sheet { get; private set; } = new();
 
@@ -89,6 +92,8 @@ public sealed class Enemy_MG : Node
     internal Game_MG Battle { get; }
 
     internal StageType Mode => Battle.StageType;
+
+    internal ModeRules Rules => Battle.Rules;
 
     internal EnemyBody Body { get; }
 

@@ -1,3 +1,5 @@
+using Lunabel.Game.UI.Common.Messages;
+
 namespace Lunabel.Game.Battle.Stages;
 
 /// <summary>The endless run of stages, with hot time and the deep stages as its variants.</summary>
@@ -19,8 +21,6 @@ public sealed class Ladder : BattleMode
     public event Action? StageBegan;
 
     public override StageType Type => StageType.Normal;
-
-    public override float SpawnInterval => 0.13f;
 
     public WaveFlow Flow { get; }
 

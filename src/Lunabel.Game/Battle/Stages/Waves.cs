@@ -15,9 +15,6 @@ public sealed class Waves(Game_MG battle)
     private const float GroundY = -1.7f;
     private const float FrontierBossShift = -2.2f;
 
-    /// <summary>Two of a kind come in neighbouring slots; every other slot stands this far ahead, so that both are seen.</summary>
-    private const float TwinGap = 1;
-
     /// <summary>A boss's index is this much above its slot's; a boss that fights alone has an index of its own.</summary>
     private const int BossIndexOffset = 4, LoneBossIndex = 6;
 
@@ -35,6 +32,7 @@ public sealed class Waves(Game_MG battle)
     private static readonly EnemyKind[] LoneBoss = [Boss];
 
     private EnemyKind[] _genTable = [];
+    private float[] _spots = [];
     private Countdown _nextSpawn;
 
     /// <summary>The slot that the next spawn fills; 0 while no wave is coming.</summary>
@@ -52,7 +50,7 @@ public sealed class Waves(Game_MG battle)
     public bool EndsWithBoss { get; private set; }
 
     /// <summary>This is the first wave of a ladder stage that has not been won yet. Hot time never counts as that.</summary>
-    public bool OpensFrontier => battle.StageType == StageType.Normal && !Data.IsInHotTime && GenTime == 1 && IsOnBestStage;
+    public bool OpensFrontier => battle.Rules.IsLadder && !Data.IsInHotTime && GenTime == 1 && IsOnBestStage;
 
     private static bool IsOnBestStage => Data.Variant == LadderVariant.Deep
         ? Data.HellSelectStage == Data.HellMaxStage
@@ -60,12 +58,13 @@ public sealed class Waves(Game_MG battle)
 
     /// <summary>Decides whether the coming stage has a boss.</summary>
     public void GenTimeTableShuffle() =>
-        EndsWithBoss = battle.StageType == StageType.DayDungeon || (Data.CurrentStage % StagesPerBoss == 0 && IsOnBestStage);
+        EndsWithBoss = battle.Rules.Waves == WaveShape.BossLast || (Data.CurrentStage % StagesPerBoss == 0 && IsOnBestStage);
 
     /// <summary>Composes the current wave and spawns its first enemy; the others follow on the fixed step.</summary>
     public void Summon()
     {
         (_genTable, _cursor) = (GenTableSet(), 0);
+        _spots = Formation.SpotsOf(_genTable);
         EnemySummon();
         (_cursor, _nextSpawn) = (1, new Countdown(SecondSpawnDelay));
     }
@@ -73,7 +72,7 @@ public sealed class Waves(Game_MG battle)
     public void EnemySummonPosition(Enemy_MG enemy)
     {
         var offset = new Vector2(Data.Random.Range(-0.4f, 0.5f), Data.Random.Range(-0.4f, 0.3f));
-        offset = (battle.StageType == StageType.Line, enemy.Enemy_Index) switch
+        offset = (battle.Rules.Waves == WaveShape.Guardians, enemy.Enemy_Index) switch
         {
             (true, 7) => new Vector2(-2.5f, -0.3f),
             (true, 8) or (false, 7) => offset with { Y = -0.5f },
@@ -82,9 +81,7 @@ public sealed class Waves(Game_MG battle)
 
         if (enemy.IsBoss && OpensFrontier)
             offset.X = FrontierBossShift;
-        if (!enemy.IsBoss && enemy.Enemy_Index % 2 == 0)
-            offset.X -= TwinGap;
-        enemy.Position = new Vector2(SpawnX(enemy.Enemy_Type), GroundY) + offset;
+        enemy.Position = new Vector2(SpotOf(enemy), GroundY) + offset;
     }
 
     /// <summary>Ends the spawning and goes back to the first wave.</summary>
@@ -101,6 +98,15 @@ public sealed class Waves(Game_MG battle)
             (_cursor, EnemyDeath_Count, StageStatus) = (0, Size, true);
     }
 
+    /// <summary>Its slot's spot in the wave's line; one that comes on its own takes the spot of its kind.</summary>
+    private float SpotOf(Enemy_MG enemy)
+    {
+        int slot = 0;
+        while (slot < _spots.Length && battle.Enemies[slot] != enemy)
+            slot++;
+        return slot < _spots.Length && _genTable[slot] == enemy.Enemy_Type ? _spots[slot] : SpawnX(enemy.Enemy_Type);
+    }
+
     private static float SpawnX(EnemyKind type) => type switch
     {
         Rush => 5,
@@ -110,11 +116,11 @@ public sealed class Waves(Game_MG battle)
         _ => 3.2f,
     };
 
-    private EnemyKind[] GenTableSet() => battle.StageType switch
+    private EnemyKind[] GenTableSet() => battle.Rules.Waves switch
     {
-        StageType.Dimension => Data.Random.Range(0, 3) == 0 ? ThreeBosses : TwoBosses,
-        StageType.WorldBoss or StageType.Explore or StageType.Chaos => LoneBoss,
-        StageType.Line => LineGuards,
+        WaveShape.BossPack => Data.Random.Range(0, 3) == 0 ? ThreeBosses : TwoBosses,
+        WaveShape.LoneBoss => LoneBoss,
+        WaveShape.Guardians => LineGuards,
         _ => GenTime == PerStage && EndsWithBoss ? WithBoss : Ordinary[GenTime - 1],
     };
 

@@ -59,6 +59,12 @@ public static class Theme
     public static readonly BoxStyle Card = new(0xFF463884, 0xFF2C2259) { Radius = 14, Outline = 3, OutlineColor = Ink };
     public static readonly BoxStyle ChosenCard = Card with { OutlineColor = Gold };
     public static readonly BoxStyle DullCard = Card with { Top = 0xFF342A62, Bottom = 0xFF261E4D };
+    /// <summary>A package for sale: the richest card of all, rimmed in gold.</summary>
+    public static readonly BoxStyle PackageCard = Card with { Top = 0xFF6A3FA8, Bottom = 0xFF2E1F63, Rim = Gold.WithAlpha(210) };
+
+    /// <summary>The gold band that carries a package's name.</summary>
+    public static readonly BoxStyle Ribbon = new(0xFFFFE07A, 0xFFF0A030) { Radius = 10, Outline = 2, OutlineColor = Ink, Gloss = true };
+
     public static readonly BoxStyle Bubble = new(0xFFFFF8EC) { Radius = 14, Outline = 3, OutlineColor = Ink };
 
     /// <summary>Gold buttons spend.</summary>

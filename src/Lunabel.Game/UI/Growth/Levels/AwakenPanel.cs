@@ -1,4 +1,8 @@
 using Lunabel.Core.Stats.Growth;
+using Lunabel.Game.UI.Common;
+using Lunabel.Game.UI.Common.Controls;
+using Lunabel.Game.UI.Common.Displays;
+using Lunabel.Game.UI.Common.Mage;
 
 namespace Lunabel.Game.UI.Growth.Levels;
 
@@ -14,6 +18,7 @@ internal sealed class AwakenPanel : ShowcasePage
         {
             Name = "Awaken",
             Width = 380,
+            ShownApart = Currency.AwakeStone,
             Confirmed = () => presses.Press("PopUI/성장_각성동의"),
             Gate = new Gate(() => Data.Chr_Awake < CharacterSteps.AwakeningCap(Data), "PopUI/각성_각성에테르불가능"),
         };

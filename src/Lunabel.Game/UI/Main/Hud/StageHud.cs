@@ -1,5 +1,7 @@
 using Lunabel.Game.Battle;
 using Lunabel.Game.Battle.Stages;
+using Lunabel.Game.UI.Common;
+using Lunabel.Game.UI.Common.Controls;
 
 namespace Lunabel.Game.UI.Main.Hud;
 
@@ -12,7 +14,7 @@ public sealed class StageHud : Column
     {
         (Width, Gap) = (340, 4);
         AddRange(
-            new StagePlate(battle) { VisibleWhen = () => battle.StageType == StageType.Normal },
+            new StagePlate(battle) { VisibleWhen = () => battle.Rules.IsLadder },
             Block(() => Data.IsInHotTime, HotTimeLines(battle.HotTime)),
             Block(() => battle.IsInDeepStages && !battle.Deep.HellExit_On, DeepLines()),
             Block(() => battle.Deep.HellExit_On, BookedExit(battle.Deep)),

@@ -1,4 +1,5 @@
 using Lunabel.Core.Quests;
+using Lunabel.Game.UI.Common;
 
 namespace Lunabel.Game.UI.Main.Menus;
 
@@ -13,7 +14,7 @@ public abstract record MenuFace(string Icon, string CaptionKey)
 
     public Func<bool>? DotWhen { get; init; }
 
-    /// <summary>The main-quest steps that send the player to this button.</summary>
+    /// <summary>The main-quest steps at which an arrow points to this button. Each is done behind it, by <c>MainQuestPlaces</c>.</summary>
     public int[] GuideSteps { get; init; } = [];
 
     /// <summary>The name of the button's node.</summary>
