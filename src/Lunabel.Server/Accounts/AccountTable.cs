@@ -1,6 +1,7 @@
 using Dapper;
 using Lunabel.Core.Requests;
 using Lunabel.Core.Save;
+using Lunabel.Server.Calendars;
 using Lunabel.Server.Frame;
 using Lunabel.Server.Saves;
 
@@ -36,7 +37,7 @@ public static class AccountTable
             throw new RefusedException("The id or the nickname is taken.");
 
         var account = call.FindAccount(uid)!;
-        call.ReplaceSave(account, FirstSave.Create(nickname));
+        call.ReplaceSave(account, call.JoinRunningEvents(FirstSave.Create(nickname)));
         return account;
     }
 
