@@ -1,6 +1,7 @@
 using Lunabel.Core.Events;
 using Lunabel.Core.Stats.Growth;
 using Lunabel.Game.Battle.Stages;
+using Lunabel.Game.UI.Attendance;
 using Lunabel.Game.UI.Equipment;
 using Lunabel.Game.UI.Events.Gifts;
 using Lunabel.Game.UI.Growth;
@@ -104,9 +105,9 @@ public static class MenuTable
         {
             GuideSteps = [3],
         },
-        new(Menu.Attend, "Menu_Attend", "Main/메뉴_출석", ScreenHost.NotAvailable)
+        new(Menu.Attend, "Menu_Attend", "Main/메뉴_출석", Opens<AttendUI>)
         {
-            GuideSteps = [16],
+            GuideSteps = [AttendUI.QuestStep],
             DotWhen = () => Main.News.AttendanceWaits,
         },
         new(Menu.Quest, "Menu_Quest", "Main/메뉴_퀘스트", Opens<QuestUI>)
