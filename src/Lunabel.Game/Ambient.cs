@@ -1,4 +1,6 @@
 using System.Globalization;
+using Lunabel.Game.UI.Common.Messages;
+using Lunabel.Game.UI.Common.Sound;
 
 namespace Lunabel.Game;
 

@@ -1,10 +1,12 @@
+using Lunabel.Game.UI.Common.Mage;
+
 namespace Lunabel.Game.Battle;
 
 /// <summary>The field from back to front. Positions are in battle units, except in <see cref="Loot"/>.</summary>
 public sealed class BattleLayers(Node field)
 {
-    /// <summary>Pixels to a battle unit.</summary>
-    public const float Unit = 72;
+    /// <summary>Pixels to a battle unit: the figures' own, so that they stand on the field at their drawn size.</summary>
+    public const float Unit = MageFigure.Unit;
 
     public Node Scenery { get; } = field.Add(new Node());
 

@@ -6,6 +6,7 @@ using Lunabel.Game.Battle.Hero;
 using Lunabel.Game.Battle.Spells;
 using Lunabel.Game.Battle.Stages;
 using Lunabel.Game.Battle.View;
+using Lunabel.Game.UI.Common.Sound;
 
 namespace Lunabel.Game.Battle;
 

@@ -1,6 +1,7 @@
 using Lunabel.Core.Records;
 using Lunabel.Engine.Timing;
 using Lunabel.Game.Battle.Enemies;
+using Lunabel.Game.UI.Common.Sound;
 
 namespace Lunabel.Game.Battle.Damage;
 

@@ -1,4 +1,5 @@
 using Lunabel.Game.Battle.View;
+using Lunabel.Game.UI.Common;
 
 namespace Lunabel.Game.Battle.Drops;
 

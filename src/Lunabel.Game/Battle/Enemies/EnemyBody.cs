@@ -1,3 +1,6 @@
+using Lunabel.Game.UI.Common;
+using Lunabel.Game.UI.Common.Mage;
+
 namespace Lunabel.Game.Battle.Enemies;
 
 /// <summary>What is seen of an enemy: its shadow, its auras and its figure, which comes and goes as a dark shape.</summary>

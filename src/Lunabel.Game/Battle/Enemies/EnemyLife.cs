@@ -1,4 +1,5 @@
 using Lunabel.Engine.Timing;
+using Lunabel.Game.UI.Common.Sound;
 
 namespace Lunabel.Game.Battle.Enemies;
 

@@ -1,4 +1,5 @@
 using Lunabel.Game.Battle.Stages;
+using Lunabel.Game.UI.Common.Messages;
 
 namespace Lunabel.Game.Battle.Enemies;
 

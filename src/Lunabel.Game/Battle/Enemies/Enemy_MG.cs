@@ -1,6 +1,7 @@
 using Lunabel.Engine.Contacts;
 using Lunabel.Game.Battle.Damage;
 using Lunabel.Game.Battle.Loot;
+using Lunabel.Game.UI.Common.Sound;
 
 namespace Lunabel.Game.Battle.Enemies;
 

@@ -1,5 +1,6 @@
 using System.Collections;
 using Lunabel.Engine.Timing;
+using Lunabel.Game.UI.Common;
 
 namespace Lunabel.Game.Battle.Enemies;
 

@@ -1,4 +1,5 @@
 using Lunabel.Core.Records;
+using Lunabel.Game.UI.Common.Mage;
 
 namespace Lunabel.Game.Battle.Hero;
 

@@ -1,3 +1,5 @@
+using Lunabel.Game.UI.Common.Mage;
+
 namespace Lunabel.Game.Battle.Hero;
 
 /// <summary>How the mage and her orb move in each state. Its origin is at her feet.</summary>

@@ -1,6 +1,7 @@
 using Lunabel.Game.Battle.Damage;
 using Lunabel.Game.Battle.Enemies;
 using Lunabel.Game.Battle.Spells;
+using Lunabel.Game.UI.Common.Mage;
 
 namespace Lunabel.Game.Battle.Hero;
 

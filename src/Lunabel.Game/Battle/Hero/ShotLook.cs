@@ -1,4 +1,5 @@
 using Lunabel.Core.Stats.Equipment;
+using Lunabel.Game.UI.Common.Mage;
 
 namespace Lunabel.Game.Battle.Hero;
 

@@ -1,3 +1,6 @@
+using Lunabel.Game.UI.Common;
+using Lunabel.Game.UI.Common.Mage;
+
 namespace Lunabel.Game.Battle.Hero;
 
 /// <summary>The spirit that follows the mage, with its aura and its name.</summary>

@@ -2,6 +2,7 @@ using Lunabel.Core.Records;
 using Lunabel.Core.Requests;
 using Lunabel.Core.Stats.Equipment;
 using Lunabel.Game.Battle.Drops;
+using Lunabel.Game.UI.Common.Messages;
 
 namespace Lunabel.Game.Battle.Loot;
 

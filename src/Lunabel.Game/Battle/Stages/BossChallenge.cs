@@ -1,3 +1,6 @@
+using Lunabel.Game.UI.Common.Messages;
+using Lunabel.Game.UI.Common.Sound;
+
 namespace Lunabel.Game.Battle.Stages;
 
 /// <summary>A boss challenge, which plays the ladder's boss stages one after another.</summary>

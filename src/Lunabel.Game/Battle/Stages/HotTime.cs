@@ -1,4 +1,6 @@
 using Lunabel.Engine.Timing;
+using Lunabel.Game.UI.Common;
+using Lunabel.Game.UI.Common.Sound;
 
 namespace Lunabel.Game.Battle.Stages;
 

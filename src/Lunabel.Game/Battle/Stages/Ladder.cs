@@ -1,3 +1,5 @@
+using Lunabel.Game.UI.Common.Messages;
+
 namespace Lunabel.Game.Battle.Stages;
 
 /// <summary>The endless run of stages, with hot time and the deep stages as its variants.</summary>

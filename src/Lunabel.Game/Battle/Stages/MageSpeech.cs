@@ -1,4 +1,5 @@
 using Lunabel.Game.Battle.Hero;
+using Lunabel.Game.UI.Common.Messages;
 
 namespace Lunabel.Game.Battle.Stages;
 

@@ -1,3 +1,5 @@
+using Lunabel.Game.UI.Common;
+
 namespace Lunabel.Game.Battle.View;
 
 /// <summary>

@@ -1,4 +1,5 @@
 using Lunabel.Core.Attendance;
+using Lunabel.Game.UI.Common;
 
 namespace Lunabel.Game.UI.Attendance;
 

@@ -1,4 +1,7 @@
 using Lunabel.Core.Attendance;
+using Lunabel.Game.UI.Common;
+using Lunabel.Game.UI.Common.Displays;
+using Lunabel.Game.UI.Common.Sound;
 
 namespace Lunabel.Game.UI.Attendance;
 

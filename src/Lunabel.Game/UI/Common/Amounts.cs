@@ -1,3 +1,5 @@
+using Lunabel.Game.UI.Common.Messages;
+
 namespace Lunabel.Game.UI.Common;
 
 /// <summary>How amounts of a currency are put into words.</summary>

@@ -1,4 +1,5 @@
 using Lunabel.Core.Stats.Equipment.Steps;
+using Lunabel.Game.UI.Common.Displays;
 
 namespace Lunabel.Game.UI.Equipment;
 

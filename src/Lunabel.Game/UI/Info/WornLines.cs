@@ -1,5 +1,8 @@
 using Lunabel.Core.Records;
 using Lunabel.Core.Stats.Equipment;
+using Lunabel.Game.UI.Common;
+using Lunabel.Game.UI.Common.Items;
+using Lunabel.Game.UI.Common.Loadout;
 
 namespace Lunabel.Game.UI.Info;
 

@@ -1,5 +1,7 @@
 using Lunabel.Core.Requests;
 using Lunabel.Game.Battle.Stages;
+using Lunabel.Game.UI.Common.Layers;
+using Lunabel.Game.UI.Common.Sound;
 using Lunabel.Game.UI.Events.Away;
 using Lunabel.Game.UI.Main.Checks;
 using Lunabel.Game.UI.Main.Panels;

@@ -1,3 +1,8 @@
+using Lunabel.Game.UI.Common;
+using Lunabel.Game.UI.Common.Controls;
+using Lunabel.Game.UI.Common.Displays;
+using Lunabel.Game.UI.Common.Mage;
+
 namespace Lunabel.Game.UI.Settings;
 
 /// <summary>Who is playing, and whether as a guest.</summary>

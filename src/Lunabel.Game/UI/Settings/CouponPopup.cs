@@ -1,3 +1,5 @@
+using Lunabel.Game.UI.Common.Controls;
+
 namespace Lunabel.Game.UI.Settings;
 
 /// <summary>Takes a coupon's code.</summary>

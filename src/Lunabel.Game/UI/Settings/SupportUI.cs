@@ -1,4 +1,6 @@
 using Lunabel.Game.Services;
+using Lunabel.Game.UI.Common.Displays;
+using Lunabel.Game.UI.Common.Layers;
 
 namespace Lunabel.Game.UI.Settings;
 

@@ -1,3 +1,6 @@
+using Lunabel.Game.UI.Common.Displays;
+using Lunabel.Game.UI.Common.Loadout;
+
 namespace Lunabel.Game.UI.Spells;
 
 /// <summary>The trait tree with its explanations.</summary>

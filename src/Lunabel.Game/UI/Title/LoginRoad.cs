@@ -1,6 +1,7 @@
 using Lunabel.Core;
 using Lunabel.Core.Requests;
 using Lunabel.Game.Services;
+using Lunabel.Game.UI.Common;
 
 namespace Lunabel.Game.UI.Title;
 

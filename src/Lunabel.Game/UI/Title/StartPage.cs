@@ -1,3 +1,6 @@
+using Lunabel.Game.UI.Common;
+using Lunabel.Game.UI.Common.Controls;
+
 namespace Lunabel.Game.UI.Title;
 
 /// <summary>The start button and, for whoever has read it once, the way back to the prologue.</summary>

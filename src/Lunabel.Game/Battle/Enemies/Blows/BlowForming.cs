@@ -1,5 +1,6 @@
 using Lunabel.Core.Stats;
 using Lunabel.Core.Stats.Equipment;
+using Lunabel.Game.UI.Common.Sound;
 
 namespace Lunabel.Game.Battle.Enemies.Blows;
 

@@ -1,3 +1,6 @@
+using Lunabel.Game.UI.Common.Controls;
+using Lunabel.Game.UI.Common.Displays;
+
 namespace Lunabel.Game.UI.Common.Layers;
 
 /// <summary>

@@ -1,4 +1,5 @@
 using Lunabel.Game.Services;
+using Lunabel.Game.UI.Common.Controls;
 
 namespace Lunabel.Game.UI.Common.Layers;
 

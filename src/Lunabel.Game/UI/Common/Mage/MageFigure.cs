@@ -5,6 +5,9 @@ namespace Lunabel.Game.UI.Common.Mage;
 /// <summary>The mage with her auras, wings and orb, for the battle and for screens. In battle units about her feet.</summary>
 public sealed class MageFigure : Node
 {
+    /// <summary>Pixels to a battle unit, the unit that she and every figure are laid out in.</summary>
+    public const float Unit = 72;
+
     public const float OrbRestScale = 0.78f;
     public static readonly Vector2 OrbAtRest = new(1.4f, 1.4f);
 

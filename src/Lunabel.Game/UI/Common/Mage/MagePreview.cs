@@ -1,5 +1,5 @@
 using Lunabel.Core.Stats.Equipment;
-using Lunabel.Game.Battle;
+using Lunabel.Game.UI.Common.Displays;
 
 namespace Lunabel.Game.UI.Common.Mage;
 
@@ -20,7 +20,7 @@ public sealed class MagePreview : Widget
     {
         _look = look ?? (() => MageLook.Of(Data));
         Add(new Glow(() => Theme.Rim));
-        _stage = Add(new Camera(BattleLayers.Unit));
+        _stage = Add(new Camera(MageFigure.Unit));
         _stage.AddRange(new FloorRing(), new GroundShadow(110));
         _figure = _stage.Add(new MageFigure());
     }

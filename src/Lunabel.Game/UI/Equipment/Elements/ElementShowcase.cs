@@ -1,4 +1,6 @@
 using Lunabel.Core.Stats.Equipment.Steps;
+using Lunabel.Game.UI.Common.Displays;
+using Lunabel.Game.UI.Common.Mage;
 using Lunabel.Game.UI.Equipment.Evolving;
 
 namespace Lunabel.Game.UI.Equipment.Elements;

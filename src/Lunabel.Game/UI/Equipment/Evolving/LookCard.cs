@@ -1,3 +1,9 @@
+using Lunabel.Game.UI.Common;
+using Lunabel.Game.UI.Common.Controls;
+using Lunabel.Game.UI.Common.Displays;
+using Lunabel.Game.UI.Common.Mage;
+using Lunabel.Game.UI.Common.Sound;
+
 namespace Lunabel.Game.UI.Equipment.Evolving;
 
 /// <summary>The look that a stage brings, with buttons that put it on the orb or the robe and take it off again.</summary>

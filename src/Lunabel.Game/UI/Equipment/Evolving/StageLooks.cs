@@ -1,3 +1,5 @@
+using Lunabel.Game.UI.Common.Mage;
+
 namespace Lunabel.Game.UI.Equipment.Evolving;
 
 /// <summary>Trying on the looks that the growth systems bring.</summary>

@@ -1,5 +1,8 @@
 using Lunabel.Core.Stats.Equipment;
 using Lunabel.Core.Stats.Equipment.Steps;
+using Lunabel.Game.UI.Common.Controls;
+using Lunabel.Game.UI.Common.Mage;
+using Lunabel.Game.UI.Common.Messages;
 using Lunabel.Game.UI.Equipment.Book;
 using Lunabel.Game.UI.Equipment.Evolving;
 

@@ -1,3 +1,4 @@
+using Lunabel.Game.UI.Common.Displays;
 using static Lunabel.Core.Store.Currency;
 
 namespace Lunabel.Game.UI.Events.PowerSave;

@@ -1,5 +1,8 @@
 using Lunabel.Game.Battle.Stages;
 using Lunabel.Game.Services;
+using Lunabel.Game.UI.Common;
+using Lunabel.Game.UI.Common.Displays;
+using Lunabel.Game.UI.Common.Mage;
 
 namespace Lunabel.Game.UI.Events.PowerSave;
 

@@ -1,4 +1,5 @@
 using Lunabel.Core.Records;
+using Lunabel.Game.UI.Common;
 
 namespace Lunabel.Game.UI.Growth.Runes;
 

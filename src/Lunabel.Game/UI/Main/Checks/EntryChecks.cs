@@ -1,6 +1,7 @@
 using Lunabel.Core.Events;
 using Lunabel.Core.Requests;
 using Lunabel.Game.Services;
+using Lunabel.Game.UI.Common.Messages;
 
 namespace Lunabel.Game.UI.Main.Checks;
 

@@ -1,4 +1,5 @@
 using Lunabel.Game.Services;
+using Lunabel.Game.UI.Common;
 
 namespace Lunabel.Game.UI.Main.Hud;
 

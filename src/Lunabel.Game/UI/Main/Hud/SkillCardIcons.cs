@@ -1,4 +1,5 @@
 using Lunabel.Game.Battle;
+using Lunabel.Game.UI.Common.Displays;
 
 namespace Lunabel.Game.UI.Main.Hud;
 

@@ -1,5 +1,7 @@
 using Lunabel.Game.Battle;
 using Lunabel.Game.Battle.Stages;
+using Lunabel.Game.UI.Common;
+using Lunabel.Game.UI.Common.Controls;
 
 namespace Lunabel.Game.UI.Main.Hud;
 

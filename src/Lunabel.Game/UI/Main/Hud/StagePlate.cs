@@ -1,5 +1,6 @@
 using Lunabel.Game.Battle;
 using Lunabel.Game.Battle.Stages;
+using Lunabel.Game.UI.Common;
 
 namespace Lunabel.Game.UI.Main.Hud;
 

@@ -1,3 +1,5 @@
+using Lunabel.Game.UI.Common.Layers;
+
 namespace Lunabel.Game.UI.Main.Menus;
 
 /// <summary>One opener of the main panel.</summary>

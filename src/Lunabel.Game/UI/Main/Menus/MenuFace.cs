@@ -1,4 +1,5 @@
 using Lunabel.Core.Quests;
+using Lunabel.Game.UI.Common;
 
 namespace Lunabel.Game.UI.Main.Menus;
 

@@ -2,6 +2,8 @@ using Lunabel.Core.Events;
 using Lunabel.Core.Stats.Growth;
 using Lunabel.Game.Battle.Stages;
 using Lunabel.Game.UI.Attendance;
+using Lunabel.Game.UI.Common;
+using Lunabel.Game.UI.Common.Layers;
 using Lunabel.Game.UI.Equipment;
 using Lunabel.Game.UI.Events.Gifts;
 using Lunabel.Game.UI.Growth;

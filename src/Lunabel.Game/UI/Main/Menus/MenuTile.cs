@@ -1,3 +1,6 @@
+using Lunabel.Game.UI.Common;
+using Lunabel.Game.UI.Common.Displays;
+
 namespace Lunabel.Game.UI.Main.Menus;
 
 /// <summary>A menu button as a picture over a caption. The picture fills with colour as the button's lock runs down.</summary>

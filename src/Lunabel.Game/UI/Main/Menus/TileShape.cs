@@ -1,3 +1,5 @@
+using Lunabel.Game.UI.Common;
+
 namespace Lunabel.Game.UI.Main.Menus;
 
 /// <summary>The measures and the backing of a <see cref="MenuTile"/>.</summary>

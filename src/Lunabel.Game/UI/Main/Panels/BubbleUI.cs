@@ -1,3 +1,8 @@
+using Lunabel.Game.UI.Common;
+using Lunabel.Game.UI.Common.Controls;
+using Lunabel.Game.UI.Common.Displays;
+using Lunabel.Game.UI.Common.Layers;
+
 namespace Lunabel.Game.UI.Main.Panels;
 
 /// <summary>The guide's first word to the player. Only its button closes it.</summary>

@@ -1,3 +1,5 @@
+using Lunabel.Game.UI.Common;
+
 namespace Lunabel.Game.UI.Modes.StageSelect;
 
 /// <summary>How the ladders advance by themselves. Each change is kept on this device at once.</summary>

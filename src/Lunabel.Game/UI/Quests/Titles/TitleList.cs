@@ -1,4 +1,5 @@
 using Lunabel.Core.Stats.Titles;
+using Lunabel.Game.UI.Common;
 
 namespace Lunabel.Game.UI.Quests.Titles;
 

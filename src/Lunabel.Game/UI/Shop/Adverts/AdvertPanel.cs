@@ -1,3 +1,8 @@
+using Lunabel.Game.UI.Common;
+using Lunabel.Game.UI.Common.Displays;
+using Lunabel.Game.UI.Common.Layers;
+using Lunabel.Game.UI.Common.Mage;
+
 namespace Lunabel.Game.UI.Shop.Adverts;
 
 /// <summary>The mage runs through one of the game's lands in a costume, until the time is up or the player closes it.</summary>

@@ -1,4 +1,7 @@
 using Lunabel.Core.Summons;
+using Lunabel.Game.UI.Common;
+using Lunabel.Game.UI.Common.Controls;
+using Lunabel.Game.UI.Common.Displays;
 
 namespace Lunabel.Game.UI.Shop.Mystery;
 

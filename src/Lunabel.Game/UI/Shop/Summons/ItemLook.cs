@@ -1,4 +1,7 @@
 using Lunabel.Core.Records;
+using Lunabel.Game.UI.Common;
+using Lunabel.Game.UI.Common.Items;
+using Lunabel.Game.UI.Common.Loadout;
 
 namespace Lunabel.Game.UI.Shop.Summons;
 

@@ -1,4 +1,8 @@
 using Lunabel.Core.Summons;
+using Lunabel.Game.UI.Common;
+using Lunabel.Game.UI.Common.Controls;
+using Lunabel.Game.UI.Common.Displays;
+using Lunabel.Game.UI.Common.Sound;
 
 namespace Lunabel.Game.UI.Shop.Summons;
 

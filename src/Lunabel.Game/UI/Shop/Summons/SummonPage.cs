@@ -1,5 +1,8 @@
 using Lunabel.Core.Quests;
 using Lunabel.Core.Summons;
+using Lunabel.Game.UI.Common;
+using Lunabel.Game.UI.Common.Controls;
+using Lunabel.Game.UI.Common.Displays;
 
 namespace Lunabel.Game.UI.Shop.Summons;
 

@@ -1,4 +1,8 @@
 using Lunabel.Game.Battle.Spells;
+using Lunabel.Game.UI.Common;
+using Lunabel.Game.UI.Common.Controls;
+using Lunabel.Game.UI.Common.Items;
+using Lunabel.Game.UI.Common.Loadout;
 
 namespace Lunabel.Game.UI.Spells.Looks;
 
