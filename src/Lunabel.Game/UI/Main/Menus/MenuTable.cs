@@ -5,6 +5,7 @@ using Lunabel.Game.UI.Attendance;
 using Lunabel.Game.UI.Common;
 using Lunabel.Game.UI.Common.Layers;
 using Lunabel.Game.UI.Equipment;
+using Lunabel.Game.UI.Events.Board;
 using Lunabel.Game.UI.Events.Gifts;
 using Lunabel.Game.UI.Growth;
 using Lunabel.Game.UI.Info;
@@ -159,7 +160,7 @@ public static class MenuTable
         {
             DotWhen = () => Data.PlayTimeGiftWaits(),
         },
-        new(Menu.EventSelect, "Menu_Event", "Main/메뉴_이벤트", ScreenHost.NotAvailable)
+        new(Menu.EventSelect, "Menu_Event", "Main/메뉴_이벤트", Opens<EventSelectUI>)
         {
             Check = EntryChecks.SpecialSeason_Access_Co,
             DotWhen = () => Data.PickOrRelayWaits() || Main.News.SpecialSeasonWaits,
