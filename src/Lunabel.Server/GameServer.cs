@@ -6,14 +6,14 @@ using Microsoft.Extensions.Logging;
 namespace Lunabel.Server;
 
 /// <summary>
-/// The whole server without a network. It answers one request at a time, each in one transaction, from any thread.
+/// The whole server without a network. It answers requests from any thread, each in one transaction: reads side by side,
+/// writes one at a time.
 /// <see cref="Hosting.HttpHost"/> puts it on a port; the rig and the tests call it directly.
 /// </summary>
 public sealed class GameServer : IDisposable
 {
-    private readonly Lock _turn = new();
     private readonly Routes _routes = new();
-    private readonly SqliteConnection _database;
+    private readonly Connections _database;
 
     /// <exception cref="DatabaseUnavailableException">The database cannot be used; it is left as it was.</exception>
     public GameServer(ServerOptions options)
@@ -24,7 +24,7 @@ public sealed class GameServer : IDisposable
 
         var features = Feature.Discover();
         _database = Database.Open(options.DataDirectory, features);
-        Clock = ServerClock.Of(_database, options.Time, Settings.Of<ClockSettings>());
+        Clock = _database.Write(database => ServerClock.Of(database, options.Time, Settings.Of<ClockSettings>()));
         foreach (var feature in features)
             feature.Map(_routes);
     }
@@ -39,15 +39,20 @@ public sealed class GameServer : IDisposable
 
     /// <param name="address">The request's address, whole or from its path on, with its query still escaped.</param>
     /// <param name="form">The decoded fields of a posted form.</param>
-    public ServerResponse Handle(string address, IEnumerable<KeyValuePair<string, string>>? form = null)
+    public ServerResponse Handle(string address, IEnumerable<KeyValuePair<string, string>>? form = null) =>
+        Handle(ServerRequest.Parse(address, form));
+
+    internal ServerResponse Handle(ServerRequest request)
     {
-        var request = ServerRequest.Parse(address, form);
         if (request.IsTooLarge)
             return ServerResponse.TooLarge;
 
         var routes = _routes.Find(request);
         if (routes.Count == 0)
             return ServerResponse.NotFound;
+
+        if (request.HasNul)
+            return ServerResponse.Ok(routes[0].Endpoint.Refusal);
 
         if (routes.Find(route => route.Endpoint.IsComplete(request.Values) && route.Endpoint.IsSigned(Signer, request.Values)) is { } found)
             return Run(found, request);
@@ -72,22 +77,24 @@ public sealed class GameServer : IDisposable
         return true;
     });
 
-    public void Dispose()
-    {
-        lock (_turn)
-        {
-            _database.Dispose();
-        }
-    }
+    /// <summary>Waits for the write under way, if any.</summary>
+    public void Dispose() => _database.Dispose();
 
-    private T Transact<T>(Func<Call, T> work, IReadOnlyDictionary<string, string> values)
+    private T Transact<T>(Func<Call, T> work, IReadOnlyDictionary<string, string> values, string? sender = null) =>
+        _database.Write(database => work(new Call(this, database, values, sender)));
+
+    private string Answer(Route route, ServerRequest request)
     {
-        lock (_turn)
+        if (!route.Reads)
+            return Transact(route.Handler, request.Values, request.Sender);
+
+        try
         {
-            using var transaction = _database.BeginTransaction(deferred: true);
-            var result = work(new Call(this, _database, values));
-            transaction.Commit();
-            return result;
+            return _database.Read(database => route.Handler(new Call(this, database, request.Values, request.Sender)));
+        }
+        catch (SqliteException failure) when (Connections.IsWriteAttempt(failure))
+        {
+            return Transact(route.Handler, request.Values, request.Sender);
         }
     }
 
@@ -95,12 +102,12 @@ public sealed class GameServer : IDisposable
     {
         try
         {
-            return ServerResponse.Ok(Transact(route.Handler, request.Values));
+            return ServerResponse.Ok(Answer(route, request));
         }
         catch (RefusedException refusal)
         {
             Logger.LogWarning("{Path} refused: {Reason}", request.Path, refusal.Message);
-            return ServerResponse.Ok(route.Endpoint.Refusal);
+            return ServerResponse.Ok(refusal.Answer ?? route.Endpoint.Refusal);
         }
         catch (SqliteException failure)
         {

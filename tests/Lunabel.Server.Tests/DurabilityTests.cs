@@ -6,6 +6,7 @@ using Lunabel.Core.Save;
 using Lunabel.Server.Accounts;
 using Lunabel.Server.Hosting;
 using Lunabel.Server.Saves;
+using Microsoft.Data.Sqlite;
 
 namespace Lunabel.Server.Tests;
 
@@ -63,6 +64,44 @@ public sealed class DurabilityTests : IDisposable
     }
 
     [Fact]
+    public async Task Requests_of_one_account_keep_their_order_and_never_wait_for_another_account()
+    {
+        using var server = Open();
+        using var host = new HttpHost(server);
+        server.Transact(call => call.CreateAccount("other", "Other"));
+        server.Transact(call => call.CreateAccount(Uid, "Luna"));
+        Task<string> Get(SignedRequest request) => _client.GetStringAsync(host.Address + request.Address.TrimStart('/'));
+
+        using var writing = new ManualResetEventSlim();
+        var held = Task.Run(() => server.Transact(_ => writing.Wait()));
+        await Task.Delay(100);
+        var login = Get(AccountEndpoints.Check.Fill(server.Signer, Uid, 1, 0));
+        await Task.Delay(100);
+        var ownAfterLogin = Get(MenuEndpoints.MailCount.Fill(server.Signer, Uid));
+        var othersRead = Get(MenuEndpoints.MailCount.Fill(server.Signer, "other"));
+
+        Assert.Equal("0◇0", await othersRead.WaitAsync(TimeSpan.FromSeconds(5)));
+        await Task.Delay(100);
+        Assert.False(ownAfterLogin.IsCompleted);
+        writing.Set();
+        await held;
+        Assert.Equal([StatusWord.Pass, "0◇0"], await Task.WhenAll(login, ownAfterLogin));
+    }
+
+    [Fact]
+    public async Task Sign_ups_from_one_address_are_bounded_by_a_setting()
+    {
+        File.WriteAllText(Path.Combine(_folder, "server.json"), """{ "SignUp": { "PerAddress": 2 } }""");
+        using var server = Open();
+        using var host = new HttpHost(server);
+        async Task<string> SignUp(string uid) =>
+            await _client.GetStringAsync(host.Address + TitleEndpoints.Register.Fill(server.Signer, uid, uid, "").Address.TrimStart('/'));
+
+        Assert.Equal(["Insert", "DontNick", "Insert", "No"], [await SignUp("one"), await SignUp("x"), await SignUp("two"), await SignUp("three")]);
+        Assert.Equal("Insert", server.Ask(TitleEndpoints.Register, "four", "four", ""));
+    }
+
+    [Fact]
     public async Task Huge_and_broken_bodies_get_a_client_error()
     {
         using var server = Open();
@@ -74,6 +113,28 @@ public sealed class DurabilityTests : IDisposable
         Assert.Equal(HttpStatusCode.RequestEntityTooLarge, await Post(new string('a', 2_000_000), "application/x-www-form-urlencoded"));
         Assert.Equal(HttpStatusCode.BadRequest, await Post("no boundary", "multipart/form-data"));
         Assert.Equal(StatusWord.KeyError, await _client.GetStringAsync(host.Address + "Quellan/v1/ID_Check.php?UID=%ff%00&&="));
+
+        var upload = SaveEndpoints.Upload.Fill(server.Signer, [0, Uid, .. SaveText.Write(FirstSave.Create("Luna\0")), 1, 1, 1]);
+        var posted = await _client.PostAsync(host.Address + upload.Address.TrimStart('/'), new FormUrlEncodedContent(upload.Form!));
+        Assert.Equal(SaveEndpoints.NoReciveData, await posted.Content.ReadAsStringAsync());
+    }
+
+    [Fact]
+    public void A_write_to_a_file_that_another_program_locks_is_answered_soon_as_unavailable_and_reads_go_on()
+    {
+        using var server = Open();
+        server.Transact(call => call.CreateAccount(Uid, "Luna"));
+        using var other = new SqliteConnection($"Data Source={DatabasePath};Pooling=false");
+        other.Open();
+        other.Execute("BEGIN IMMEDIATE");
+
+        var clock = Stopwatch.StartNew();
+        var write = server.Handle(AccountEndpoints.Check.Fill(server.Signer, Uid, 1, 0).Address);
+        Assert.Equal((HttpStatusCode.ServiceUnavailable, true), (write.Status, clock.Elapsed < TimeSpan.FromSeconds(1)));
+        Assert.Equal("Luna", server.Ask(TitleEndpoints.DataCheck, Uid));
+
+        other.Execute("ROLLBACK");
+        Assert.Equal(StatusWord.Pass, server.Ask(AccountEndpoints.Check, Uid, 1, 0));
     }
 
     [Theory]

@@ -60,6 +60,26 @@ public sealed class ProfileTests : IDisposable
     }
 
     [Fact]
+    public void AnUnknownOrBannedAccountIsToldSoAndOnlyAForgedSignatureIsAKeyError()
+    {
+        string[] AskAll(string uid) =>
+        [
+            _server.Ask(SettingEndpoints.Rename, uid, "Nova"),
+            _server.Ask(SettingEndpoints.Link, uid, "profile"),
+            _server.Ask(SettingEndpoints.Coupon, "One", uid),
+            _server.Ask(PublisherEndpoints.RewardToken, 1, 1, uid, "Nova", "", "", "", "", "", ""),
+            _server.Ask(PublisherEndpoints.UpdateUser, 1, 1, uid, "Nova"),
+        ];
+
+        Assert.All(AskAll("ghost"), answer => Assert.Equal(StatusWord.NoUserData, answer));
+        _server.Transact(call => call.SetBanned(call.FindAccount("luna")!, true));
+        Assert.All(AskAll("luna"), answer => Assert.Equal(StatusWord.Ban, answer));
+
+        var forged = SettingEndpoints.Rename.Fill(new Signer(_ => "guess"), "ghost", "Nova");
+        Assert.Equal(StatusWord.KeyError, _server.Handle(forged.Address).Text);
+    }
+
+    [Fact]
     public void ABanCannotBeShedByDeletingTheAccount()
     {
         _server.Transact(call => call.SetBanned(call.FindAccount("luna")!, true));

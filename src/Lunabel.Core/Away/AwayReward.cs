@@ -14,6 +14,9 @@ namespace Lunabel.Core.Away;
 /// <summary>An absence that has been paid, and what was paid for it.</summary>
 public sealed class AwayReward
 {
+    /// <summary>Seconds: a shorter absence earns nothing, and a longer one earns no more than this day.</summary>
+    public const int ShortestSeconds = 15, LongestSeconds = 86_400;
+
     private const int LogType = 7;
 
     /// <summary>The chance of the day's illusion cube, by the cube stack from 0.</summary>
@@ -38,9 +41,16 @@ public sealed class AwayReward
 
     public IReadOnlyList<ActivityLog> Logs { get; private set; } = [];
 
-    /// <summary>Pays <see cref="Data_MG.OutTime"/> and clears it, all in one call: a save holds the whole reward or none of it.</summary>
+    public static bool IsDue(double seconds) => seconds >= ShortestSeconds;
+
+    /// <summary>
+    /// Pays <see cref="Data_MG.OutTime"/>, up to a day, and clears it, all in one call: a save holds the whole reward or none of it.
+    /// </summary>
     public static AwayReward Pay(Data_MG data)
     {
+        if (data.OutTime > LongestSeconds)
+            data.Change(Key.OutTime, LongestSeconds);
+
         var reward = new AwayReward(data);
         reward.CountKillsAndTime();
         reward.GrantDrops();

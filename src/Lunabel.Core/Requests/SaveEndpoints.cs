@@ -11,7 +11,7 @@ public static class SaveEndpoints
     /// <summary>A field is missing, or the save would not load.</summary>
     public const string NoReciveData = "NoReciveData";
 
-    public const string NoUserData = "NoUserData";
+    public const string NoUserData = StatusWord.NoUserData;
 
     /// <summary>Another run of the game has logged in since.</summary>
     public const string Double = "Double";

@@ -19,4 +19,7 @@ public static class StatusWord
     public const string Ver_No = "Ver_No";
 
     public const string Ban = "Ban";
+
+    /// <summary>No account has the id that the request names.</summary>
+    public const string NoUserData = "NoUserData";
 }

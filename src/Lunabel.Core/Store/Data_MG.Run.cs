@@ -25,9 +25,6 @@ public sealed partial class Data_MG
     public bool Ui_Open, UIHideMode, FirstGameStart;
     public int OutRewardOpen;
 
-    /// <summary>A detour to another screen, which leads back when that screen closes.</summary>
-    public bool EarringChangeMode, AbilityChangeMode, PresetChangeMode, SpiritChangeMode, BuffShopMove;
-
     /// <summary>A new costume, new goods in the mystery shop, today's attendance claimed.</summary>
     public bool CosGetAlarm, Shop2_Reset, AttendUse;
 

@@ -8,8 +8,8 @@ public abstract class BattleMode
 {
     public abstract StageType Type { get; }
 
-    /// <summary>Seconds between two enemies of a wave.</summary>
-    public virtual float SpawnInterval => 0.1f;
+    /// <summary>What the shared battle code does differently in this mode.</summary>
+    public ModeRules Rules => ModeRules.Of(Type);
 
     /// <summary>How many kills one counts for: more while the corps battle is fast-forwarded.</summary>
     public virtual int KillWorth => 1;

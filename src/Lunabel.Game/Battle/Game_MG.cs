@@ -86,6 +86,8 @@ public sealed class Game_MG : Node
 
     public StageType StageType => Mode.Type;
 
+    public ModeRules Rules => Mode.Rules;
+
     /// <summary>A stage change has been asked for and not yet carried out.</summary>
     public bool StageChangeMode => Ladder.PendingStage is not null;
 
@@ -157,7 +159,7 @@ public sealed class Game_MG : Node
     protected override void OnFixedStep()
     {
         Mode.Step();
-        Waves.Step(Mode.SpawnInterval);
+        Waves.Step(Mode.Rules.SpawnInterval);
         _timers.Step();
     }
 

@@ -18,6 +18,11 @@ internal sealed class AccountFeature : Feature
             banned INTEGER NOT NULL DEFAULT 0,
             created_at INTEGER NOT NULL);
         """,
+        """
+        CREATE TABLE sign_ups (sender TEXT NOT NULL, at INTEGER NOT NULL);
+        CREATE INDEX sign_ups_by_sender ON sign_ups (sender, at);
+        CREATE INDEX sign_ups_by_time ON sign_ups (at);
+        """,
     ];
 
     public override void Map(Routes routes) => routes.On(AccountEndpoints.Check, LogIn);

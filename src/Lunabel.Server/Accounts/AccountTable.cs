@@ -18,9 +18,13 @@ public static class AccountTable
     public static Account? FindAccount(this Call call, string uid) =>
         call.Db.QuerySingleOrDefault<Account>($"{Select} WHERE uid = @uid OR former_uid = @uid", new { uid });
 
-    /// <exception cref="RefusedException">There is no such account, or it is banned.</exception>
-    public static Account PlayingAccount(this Call call, string uid) =>
-        call.FindAccount(uid) is { Banned: false } account ? account : throw new RefusedException("The account is unknown or banned.");
+    /// <exception cref="RefusedException">There is no such account ("NoUserData"), or it is banned ("Ban").</exception>
+    public static Account PlayingAccount(this Call call, string uid) => call.FindAccount(uid) switch
+    {
+        null => throw new RefusedException("The account is unknown.", StatusWord.NoUserData),
+        { Banned: true } => throw new RefusedException("The account is banned.", StatusWord.Ban),
+        var account => account,
+    };
 
     public static bool IsNicknameTaken(this Call call, string nickname, Account? except = null) => call.Db.ExecuteScalar<bool>(
         "SELECT EXISTS (SELECT 1 FROM accounts WHERE nickname = @nickname AND id IS NOT @Id)", new { nickname, except?.Id });

@@ -9,7 +9,7 @@ internal sealed class ProfileFeature : Feature
 {
     public override void Map(Routes routes)
     {
-        routes.On(TitleEndpoints.DataCheck, call => call.Account()?.Nickname ?? TitleEndpoints.NoData);
+        routes.Read(TitleEndpoints.DataCheck, call => call.Account()?.Nickname ?? TitleEndpoints.NoData);
         routes.On(TitleEndpoints.Register, Register);
         routes.On(SettingEndpoints.Rename, Rename);
         routes.On(SettingEndpoints.Link, Link);
@@ -24,6 +24,9 @@ internal sealed class ProfileFeature : Feature
 
         if (call.RefusalOf(call["Nickname"], earlier) is { } refusal)
             return refusal;
+
+        if (!call.MaySignUp())
+            return StatusWord.No;
 
         // An account that was never entered is left of an attempt whose answer got lost.
         if (earlier is not null)

@@ -32,7 +32,7 @@ internal sealed class AttendanceFeature : Feature
 
     public override void Map(Routes routes)
     {
-        routes.On(MenuEndpoints.AttendStatus, Status);
+        routes.Read(MenuEndpoints.AttendStatus, Status);
         foreach (var calendar in Calendar.All)
             routes.On(AttendEndpoints.Claims[calendar.Number - 1], call => Claim(call, calendar));
     }

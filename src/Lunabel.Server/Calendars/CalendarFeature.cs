@@ -18,11 +18,11 @@ internal sealed class CalendarFeature : Feature
 
     public override void Map(Routes routes)
     {
-        routes.On(MenuEndpoints.ModeWindow, ModeWindow);
-        routes.On(MenuEndpoints.MonthlyPass, Gated(MonthlyPass));
-        routes.On(MenuEndpoints.PassSeason, Gated((call, _) => Dated(Period.PassSeason(call))));
-        routes.On(MenuEndpoints.SpecialSeason, Gated((call, _) => Dated(Period.SpecialSeason(call))));
-        routes.On(MenuEndpoints.CollectEvent, Gated(CollectionEvent));
+        routes.Read(MenuEndpoints.ModeWindow, ModeWindow);
+        routes.Read(MenuEndpoints.MonthlyPass, Gated(MonthlyPass));
+        routes.Read(MenuEndpoints.PassSeason, Gated((call, _) => Dated(Period.PassSeason(call))));
+        routes.Read(MenuEndpoints.SpecialSeason, Gated((call, _) => Dated(Period.SpecialSeason(call))));
+        routes.Read(MenuEndpoints.CollectEvent, Gated(CollectionEvent));
     }
 
     private static Func<Call, string> Gated(Func<Call, CalendarSettings, string> answer) =>

@@ -21,12 +21,16 @@ internal sealed record Period(int Number, int Day, DateOnly First, DateOnly Last
     {
         var founded = call.Clock.FirstDay;
         var (turns, daysIn) = Math.DivRem(Math.Max(call.Today.DayNumber - founded.DayNumber, 0), cycle.EveryDays);
-        int number = call.Db.QuerySingle<int>(
-            """
-            INSERT INTO periods (name, number) VALUES (@name, @turns + 1) ON CONFLICT DO UPDATE SET number = max(number, @turns + 1);
-            SELECT number FROM periods WHERE name = @name;
-            """,
-            new { name, turns });
+        // Only a new turn writes, so that asking stays a read.
+        int number = call.Db.QuerySingleOrDefault<int?>("SELECT number FROM periods WHERE name = @name", new { name }) is { } kept
+            && kept > turns
+            ? kept
+            : call.Db.QuerySingle<int>(
+                """
+                INSERT INTO periods (name, number) VALUES (@name, @turns + 1) ON CONFLICT DO UPDATE SET number = max(number, @turns + 1);
+                SELECT number FROM periods WHERE name = @name;
+                """,
+                new { name, turns });
         var first = founded.AddDays(turns * cycle.EveryDays);
         return new Period(number, daysIn + 1, first, first.AddDays(cycle.OpenDays - 1), first.AddDays(cycle.EveryDays));
     }

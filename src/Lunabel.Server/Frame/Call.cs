@@ -4,8 +4,11 @@ using Lunabel.Core.Requests;
 namespace Lunabel.Server.Frame;
 
 /// <summary>One request inside its transaction: its values, and all that a handler may use.</summary>
-public sealed class Call(GameServer server, IDbConnection database, IReadOnlyDictionary<string, string> values)
+public sealed class Call(GameServer server, IDbConnection database, IReadOnlyDictionary<string, string> values, string? sender = null)
 {
+    /// <summary>The address that the request came from; null inside this process.</summary>
+    public string? Sender => sender;
+
     public IDbConnection Db => database;
 
     public ServerClock Clock => server.Clock;

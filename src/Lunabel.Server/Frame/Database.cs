@@ -16,10 +16,10 @@ internal static class Database
         CREATE TABLE IF NOT EXISTS calendar (utc_offset_minutes INTEGER NOT NULL, made_at INTEGER NOT NULL);
         """;
 
-    public static SqliteConnection Open(string? directory, IReadOnlyList<Feature> features)
+    public static Connections Open(string? directory, IReadOnlyList<Feature> features)
     {
         string path = directory is null ? ":memory:" : Path.GetFullPath(Path.Combine(directory, FileName));
-        var source = new SqliteConnectionStringBuilder { DataSource = path, ForeignKeys = true, Pooling = false, DefaultTimeout = 2 };
+        var source = new SqliteConnectionStringBuilder { DataSource = path, ForeignKeys = true, Pooling = false, DefaultTimeout = 1 };
         var database = new SqliteConnection(source.ToString());
         try
         {
@@ -33,7 +33,7 @@ internal static class Database
             CheckSoundness(database);
             database.Execute(Preparation);
             Migrate(database, features);
-            return database;
+            return new Connections(database, directory is null ? null : new SqliteConnectionStringBuilder(source.ToString()) { Mode = SqliteOpenMode.ReadWrite }.ToString());
         }
         catch (Exception failure) when (failure is SqliteException or IOException or UnauthorizedAccessException or InvalidDataException)
         {

@@ -8,9 +8,9 @@ internal sealed class GateFeature : Feature
     public override void Map(Routes routes)
     {
         foreach (var gate in GateEndpoints.All)
-            routes.On(gate, gate == GateEndpoints.Login ? LoginVerdict : Verdict);
+            routes.Read(gate, gate == GateEndpoints.Login ? LoginVerdict : Verdict);
 
-        routes.On(TitleEndpoints.Version, call => VersionVerdict(call.Settings<GateSettings>(), call.Int("Ver")));
+        routes.Read(TitleEndpoints.Version, call => VersionVerdict(call.Settings<GateSettings>(), call.Int("Ver")));
     }
 
     private static string VersionVerdict(GateSettings settings, int version) => settings switch

@@ -1,3 +1,4 @@
+using Lunabel.Server.Frame;
 using Microsoft.AspNetCore.Builder;
 using Microsoft.AspNetCore.Hosting;
 using Microsoft.AspNetCore.Http;
@@ -14,7 +15,7 @@ public sealed class HttpHost : IDisposable
 
     private const int MaxBodyBytes = 512 * 1024;
 
-    private readonly SemaphoreSlim _queue = new(1);
+    private readonly AccountTurns _turns = new();
     private readonly GameServer _server;
     private readonly WebApplication _application;
 
@@ -47,9 +48,12 @@ public sealed class HttpHost : IDisposable
         var request = context.Request;
         try
         {
-            var form = request.HasFormContentType ? await request.ReadFormAsync(context.RequestAborted) : null;
-            var fields = form?.Select(field => KeyValuePair.Create(field.Key, field.Value.ToString()));
-            var response = await HandleInTurn(request.Path + request.QueryString, fields, context.RequestAborted);
+            var fields = await FormFields.Read(request, context.RequestAborted);
+            var parsed = ServerRequest.Parse(request.Path + request.QueryString, fields) with
+            {
+                Sender = context.Connection.RemoteIpAddress?.ToString(),
+            };
+            var response = await _turns.Run(parsed.Account, () => _server.Handle(parsed), context.RequestAborted);
             context.Response.StatusCode = (int)response.Status;
             context.Response.ContentType = "text/plain; charset=utf-8";
             await context.Response.WriteAsync(response.Text, context.RequestAborted);
@@ -62,20 +66,6 @@ public sealed class HttpHost : IDisposable
         {
             _server.Logger.LogError(failure, "{Path} failed", request.Path);
             throw;
-        }
-    }
-
-    // Requests keep their order, and one that its sender gave up while it waited is dropped.
-    private async Task<ServerResponse> HandleInTurn(string address, IEnumerable<KeyValuePair<string, string>>? form, CancellationToken gone)
-    {
-        await _queue.WaitAsync(gone);
-        try
-        {
-            return _server.Handle(address, form);
-        }
-        finally
-        {
-            _queue.Release();
         }
     }
 

@@ -25,7 +25,7 @@ internal sealed class MailFeature : Feature
         """,
     ];
 
-    public override void Map(Routes routes) => routes.On(MenuEndpoints.MailCount, Count);
+    public override void Map(Routes routes) => routes.Read(MenuEndpoints.MailCount, Count);
 
     private static string Count(Call call) => call.Account() is { } account
         ? WireText.Join('◇', call.CountMail(account, MailBox.Normal), call.CountMail(account, MailBox.Purchases))

@@ -15,14 +15,14 @@ internal sealed class PublisherFeature : Feature
 
     public override void Map(Routes routes)
     {
-        routes.On(PublisherEndpoints.Info, ForOurClient(Info));
-        routes.On(PublisherEndpoints.Locale, ForOurClient(LocaleTable));
-        routes.On(PublisherEndpoints.UserCheck, ForOurClient(_ => Done));
-        routes.On(PublisherEndpoints.Country, _ => ServiceJson.Write(new CountryAnswer(UnknownCountry)));
-        routes.On(PublisherEndpoints.SupportUrl, _ => Here);
-        routes.On(PublisherEndpoints.Login, Acknowledge);
-        routes.On(PublisherEndpoints.UpdateUser, Acknowledge);
-        routes.On(PublisherEndpoints.NoticeMail, _ => Done);
+        routes.Read(PublisherEndpoints.Info, ForOurClient(Info));
+        routes.Read(PublisherEndpoints.Locale, ForOurClient(LocaleTable));
+        routes.Read(PublisherEndpoints.UserCheck, ForOurClient(_ => Done));
+        routes.Read(PublisherEndpoints.Country, _ => ServiceJson.Write(new CountryAnswer(UnknownCountry)));
+        routes.Read(PublisherEndpoints.SupportUrl, _ => Here);
+        routes.Read(PublisherEndpoints.Login, Acknowledge);
+        routes.Read(PublisherEndpoints.UpdateUser, Acknowledge);
+        routes.Read(PublisherEndpoints.NoticeMail, _ => Done);
     }
 
     private static Func<Call, string> ForOurClient(Func<Call, string> handler) => call =>

@@ -20,6 +20,7 @@ internal sealed class RankingFeature : Feature
             UNIQUE (account_id, ladder));
         CREATE INDEX stage_ranks_by_stage ON stage_ranks (ladder, stage);
         """,
+        RankBands.Migration,
     ];
 
     public override void Map(Routes routes)
@@ -27,36 +28,35 @@ internal sealed class RankingFeature : Feature
         foreach (var (ladder, endpoints) in new[] { ("normal", RankingEndpoints.Normal), ("hell", RankingEndpoints.Hell) })
         {
             routes.On(endpoints.Report, call => Report(call, ladder));
-            routes.On(endpoints.OwnRank, call => OwnRank(call, ladder));
+            routes.Read(endpoints.OwnRank, call => OwnRank(call, ladder));
         }
     }
 
+    // A row is deleted and inserted again, not replaced, so that the bands' triggers see both.
     private static string Report(Call call, string ladder)
     {
         if (call.Account() is not { Banned: false } account)
             return StatusWord.No;
 
+        var report = new { ladder, account.Id, stage = call.Int("Stage") };
+        const string Kept = "SELECT stage FROM stage_ranks WHERE ladder = @ladder AND account_id = @Id";
+        if (report.stage <= (call.Db.ExecuteScalar<int?>(Kept, report) ?? 0))
+            return StatusWord.OK;
+
         call.Db.Execute(
             """
-            REPLACE INTO stage_ranks (ladder, account_id, stage)
-            SELECT @ladder, @Id, @stage
-            WHERE @stage > coalesce((SELECT stage FROM stage_ranks WHERE ladder = @ladder AND account_id = @Id), 0)
+            DELETE FROM stage_ranks WHERE ladder = @ladder AND account_id = @Id;
+            INSERT INTO stage_ranks (ladder, account_id, stage) VALUES (@ladder, @Id, @stage);
             """,
-            new { ladder, account.Id, stage = call.Int("Stage") });
+            report);
         return StatusWord.OK;
     }
 
     private static string OwnRank(Call call, string ladder)
     {
-        int? place = call.Db.QuerySingleOrDefault<int?>(
-            """
-            SELECT 1 + (
-                SELECT count(*) FROM stage_ranks other JOIN accounts ON accounts.id = other.account_id
-                WHERE other.ladder = own.ladder AND NOT accounts.banned
-                    AND (other.stage > own.stage OR (other.stage = own.stage AND other.arrival < own.arrival)))
-            FROM stage_ranks own WHERE own.ladder = @ladder AND own.account_id = @account
-            """,
+        var own = call.Db.QuerySingleOrDefault<(long Stage, long Arrival)?>(
+            "SELECT stage, arrival FROM stage_ranks WHERE ladder = @ladder AND account_id = @account",
             new { ladder, account = call.Account()?.Id });
-        return place is null ? "" : WireText.Of(place);
+        return own is { } row ? WireText.Of(1 + RankBands.Ahead(call, ladder, row.Stage, row.Arrival)) : "";
     }
 }

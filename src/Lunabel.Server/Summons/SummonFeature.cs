@@ -9,10 +9,10 @@ internal sealed class SummonFeature : Feature
 {
     public override void Map(Routes routes)
     {
-        routes.On(SummonEndpoints.Rates, _ => SummonRates.Rolled.ToText());
+        routes.Read(SummonEndpoints.Rates, _ => SummonRates.Rolled.ToText());
 
         // The stored save is too stale to judge a balance by, so a valid signature is enough.
         foreach (var approval in SummonEndpoints.Approvals.Values)
-            routes.On(approval, _ => SummonEndpoints.Approved);
+            routes.Read(approval, _ => SummonEndpoints.Approved);
     }
 }

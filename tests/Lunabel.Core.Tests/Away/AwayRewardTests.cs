@@ -21,6 +21,16 @@ public sealed class AwayRewardTests
     }
 
     [Theory]
+    [InlineData(86_400, 86_400)]
+    [InlineData(100_000, 86_400)]
+    public void NoAbsenceEarnsMoreThanADay(int away, int paid)
+    {
+        var data = Away(away, bestStage: 101);
+        var reward = AwayReward.Pay(data);
+        Assert.Equal((paid, paid, paid / 720 * 30, 0), (reward.Seconds, data.PlayTime, data.Ruby, data.OutTime));
+    }
+
+    [Theory]
     [InlineData(719, 101, "", "Ruby", 0)]
     [InlineData(720, 101, "", "Ruby", 30)]
     [InlineData(3600, 101, "MaxStageTime=45", "Gold", 17_700)]

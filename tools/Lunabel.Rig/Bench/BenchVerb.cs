@@ -34,6 +34,7 @@ internal static class BenchVerb
         Print("sim_x_realtime", simulation.TimesRealTime());
         Print("step_alloc_bytes", simulation.BytesPerStep());
         Print("save_ms", simulation.SaveMilliseconds());
+        Print("own_rank_of_100000_ms", LadderBench.OwnRankMilliseconds(100_000));
 
         var lines = MeasureWindow(fight, windowOptions).ToLookup(line => line.Split(' ')[0]);
         foreach (string name in WindowFigures)

@@ -3,7 +3,7 @@ using Lunabel.Core.Quests;
 using Lunabel.Core.Stats.Equipment.Steps;
 using Lunabel.Core.Store;
 using Lunabel.Core.Summons;
-using Lunabel.Game.UI.Main.Menus;
+using Lunabel.Game.UI.Quests;
 using Lunabel.Rig.Driving;
 
 namespace Lunabel.Rig.Bot;
@@ -36,11 +36,11 @@ internal sealed class Player(Driver driver)
     /// <exception cref="TimeoutException">Following the step's words does not finish it.</exception>
     public void FinishStep()
     {
-        int step = Data.MainQuest_Index;
-        if (MenuTable.IsOutOfReach(step))
+        var step = Data.CurrentMainQuest ?? throw new TimeoutException("The main quest is over.");
+        if (MainQuestPlaces.IsOutOfReach(step))
             throw new TimeoutException("Its screen is not available yet.");
 
-        for (var deadline = Elapsed + LongestStep; Data.MainQuest_Index == step;)
+        for (var deadline = Elapsed + LongestStep; Data.MainQuest_Index == step.Number;)
         {
             if (Elapsed > deadline)
                 throw new TimeoutException($"Not done after {LongestStep.TotalMinutes} minutes.");
@@ -64,9 +64,9 @@ internal sealed class Player(Driver driver)
         }
     }
 
-    private void WorkOn(int step)
+    private void WorkOn(MainQuestStep step)
     {
-        Action work = step switch
+        Action work = step.Number switch
         {
             1 => () => { }
             ,
@@ -84,7 +84,7 @@ internal sealed class Player(Driver driver)
             14 => _errands.ClaimDailyQuests,
             15 => _errands.ClaimRepeatQuests,
             16 => _errands.Attend,
-            _ => () => _errands.Look(MenuTable.GuidedAt(step)?.Menu ?? throw new TimeoutException("No button is pointed out.")),
+            _ => () => _errands.Look(MainQuestPlaces.Of(step) ?? throw new TimeoutException("It is done on no screen.")),
         };
         work();
     }

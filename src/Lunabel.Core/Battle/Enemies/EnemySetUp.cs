@@ -23,7 +23,7 @@ public static class EnemySetUp
         SetRates(sheet, basis, level);
         sheet.Drops = mode.Drops(spawn, sheet.Affixes, level);
 
-        if (spawn.Mode != StageType.WorldBoss)
+        if (ModeRules.Of(spawn.Mode).Enemies.Decays)
             sheet.Enemy_MAXHP = sheet.Enemy_MAXHP.LoweredBy(SkillBonuses.Decay(spawn.Data.ChaosSkill[3]));
         return sheet;
     }
@@ -51,7 +51,7 @@ public static class EnemySetUp
         return boosted ? rate + rate / 3 : rate;
     }
 
-    private static bool RollsSoldier(EnemySpawn spawn) => spawn is { Mode: StageType.Normal, Kind: EnemyKind.Rush }
+    private static bool RollsSoldier(EnemySpawn spawn) => spawn.Kind == EnemyKind.Rush && ModeRules.Of(spawn.Mode).IsLadder
         && SoldierRate(new StageLuck(spawn.Data, spawn.PreviousSeconds)) >= spawn.Random.Roll(1_000_000);
 
     private static void SetHealthAndPower(EnemySheet sheet, EnemySpawn spawn, ModeSetUp mode, in EnemyBasis basis, int level)

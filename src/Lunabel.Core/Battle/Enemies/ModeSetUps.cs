@@ -51,7 +51,7 @@ internal static class ModeSetUps
         [(3, 1, 71), (2, 1.5f, 85), (2.5f, 1.2f, 78), (3.6f, 1.2f, 71), (2.4f, 1.8f, 85)];
 
     public static ModeSetUp For(EnemySpawn spawn) =>
-        spawn.Mode == StageType.Normal && spawn.Data.IsInDeepStages ? Deep : ByMode[spawn.Mode];
+        ModeRules.Of(spawn.Mode).IsLadder && spawn.Data.IsInDeepStages ? Deep : ByMode[spawn.Mode];
 
     private static int WorldBossLevel(Data_MG data) => 15 * data.WorldBoss_Stack + WorldBossRecord.FirstLevel;
 

@@ -37,8 +37,7 @@ public static class CharacterSteps
     {
         if (data.Chr_Trans < Character.MaxTrans || data.Chr_Awake >= AwakeningCap(data))
             return false;
-        Cost cost = [.. GrowthPrices.AwakeningCost(data), new(Currency.AwakeStone, GrowthPrices.AwakeStonesUsed(data))];
-        if (!data.BuyStep(cost, Key.Chr_Awake))
+        if (!data.BuyStep(GrowthPrices.AwakeningCost(data), Key.Chr_Awake))
             return false;
         data.DataSave();
         return true;

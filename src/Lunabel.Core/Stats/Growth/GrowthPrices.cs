@@ -30,11 +30,13 @@ public static class GrowthPrices
     public static Cost TranscendenceCost(Data_MG data) =>
         [new(Currency.TransStone, data.ChrTrans_UpCost1), new(Currency.MagicStone, data.ChrTrans_UpCost2)];
 
+    /// <summary>The awakening stones come last: they are paid with the rest, but the page shows them apart, as a discount.</summary>
     public static Cost AwakeningCost(Data_MG data) =>
     [
         new(Currency.TransStone, data.ChrTrans_UpCost1 - AwakeStonesUsed(data)),
         new(Currency.MagicStone, data.ChrTrans_UpCost2),
         new(Currency.DimensionCrystal, CrystalsPerAwakening),
+        new(Currency.AwakeStone, AwakeStonesUsed(data)),
     ];
 
     /// <summary>Each awakening stone takes the place of one transcend stone.</summary>

@@ -29,7 +29,7 @@ public sealed class Earring_MG(Game_MG battle)
     {
         switch (number)
         {
-            case 2 when Battle.StageType != StageType.Chaos:
+            case 2 when Battle.Rules.Enemies.ShowsEarringWindow:
                 foreach (var enemy in Battle.Enemies.Active)
                     enemy.Lines.Insert(StatusTexts.Earring2, WindowLeft(2));
                 break;

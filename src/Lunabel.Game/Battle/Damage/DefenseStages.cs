@@ -68,7 +68,7 @@ internal static class DefenseStages
             float basis = enemy.Sheet.Enemy_DefenseRate;
             float defense = basis.LoweredBy(stacks.Blocked(enemy.Marks.Neck7Stack * 3));
             defense += basis / 100 * (stacks[Affix.SpellArmor] * 10);
-            if (hit.Mode == StageType.Line && enemy.LineBossIndex == 1)
+            if (hit.Rules.Enemies.Guardians && enemy.LineBossIndex == 1)
                 defense += basis / 100 * (stacks.Guardian * 10);
             if (hit.Type == HitType.Earring7)
                 defense = defense.LoweredBy(stacks.Blocked(hit.Data.Earring(7).Effect));

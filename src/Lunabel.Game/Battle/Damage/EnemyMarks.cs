@@ -158,7 +158,7 @@ public sealed class EnemyMarks(Enemy_MG enemy)
             return;
 
         Play(sound);
-        enemy.EnemyHit(type, stack: enemy.Mode == StageType.Chaos ? 30 : 10);
+        enemy.EnemyHit(type, stack: enemy.Rules.Enemies.MarkHitStack);
     }
 
     private void StrikeByStorm()

@@ -11,7 +11,7 @@ internal static class GrowthStages
 
     extension(ref Hit hit)
     {
-        private bool IsRanked => hit.Mode is StageType.WorldBoss or StageType.Chaos;
+        private bool IsRanked => hit.Rules.IsRanked;
 
         public void CostumeAbilities()
         {
@@ -70,7 +70,7 @@ internal static class GrowthStages
             hit.RaiseBy(EtherAbility.SingleTarget, hit.Is(HitTraits.Single));
             hit.RaiseBy(EtherAbility.Area, hit.Is(HitTraits.Area));
             hit.RaiseBy(EtherAbility.AfterShieldBreak, marks.Has(EtherAbility.AfterShieldBreak));
-            if (hit.Mode == StageType.Normal)
+            if (hit.Rules.IsLadder)
                 hit.RaiseBy(EtherAbility.DamageByTime, times: BattleValues.TimeSteps(hit.Battle.Clock.MaxTimeBefore));
             if (data.Random.Chance(data.EvolvedEther(EtherAbility.ExtraHits)))
                 hit.Stack += data.Random.Roll(2);
@@ -114,7 +114,7 @@ internal static class GrowthStages
         /// <summary>Stops at nothing: a negative damage would turn positive again against a defence that she cannot pierce.</summary>
         public void ExploreShortfall()
         {
-            if (hit.Mode == StageType.Explore)
+            if (hit.Rules.Enemies.ResistanceShortfall)
                 hit.Lower(Math.Min(hit.Data.ResistanceShortfall * 10, 100));
         }
 

@@ -26,7 +26,7 @@ internal struct Hit(Enemy_MG enemy, HitType type, int stack, int anc)
     public readonly Enemy_MG Enemy = enemy;
     public readonly Game_MG Battle = enemy.Battle;
     public readonly Data_MG Data = Ambient.Data;
-    public readonly StageType Mode = enemy.Mode;
+    public readonly ModeRules Rules = enemy.Rules;
     public readonly HitType Type = type;
     public readonly int Anc = anc;
 
@@ -44,9 +44,9 @@ internal struct Hit(Enemy_MG enemy, HitType type, int stack, int anc)
     public readonly HitPower Power =>
         new(Data, Accessories.Earring.Earring2_Active, Accessories.Neck.Neck5_Active, Enemy.Marks.TransHellFire2_On);
 
-    public readonly bool InChaos => Mode == StageType.Chaos;
+    public readonly bool InChaos => Rules.Enemies.ChaosMeasure;
 
-    public readonly bool AgainstSorceress => Mode == StageType.WorldBoss && WorldBossRecord.Of(Data).Kind == WorldBossKind.Sorceress;
+    public readonly bool AgainstSorceress => Rules.Enemies.WorldBossKinds && WorldBossRecord.Of(Data).Kind == WorldBossKind.Sorceress;
 
     public readonly bool MagicResist => Is(HitTraits.Magic) && Enemy.Affixes[Affix.MagicResistance];
 

@@ -71,7 +71,7 @@ internal static class HitRules
         marks.TransFlameShard1_Stack = 0;
         if (data.TransFlameShard2 >= 1)
             marks.MarkFlameShard();
-        if (data.Ether(EtherAbility.FlameWeakens) > 0 && hit.Mode != StageType.WorldBoss && data.Random.Chance(50))
+        if (data.Ether(EtherAbility.FlameWeakens) > 0 && !hit.Rules.Enemies.WorldBossKinds && data.Random.Chance(50))
             marks.Set(EtherAbility.FlameWeakens);
         return damage;
     }

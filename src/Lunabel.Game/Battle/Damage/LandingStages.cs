@@ -41,7 +41,7 @@ internal static class LandingStages
             var (enemy, random) = (hit.Enemy, hit.Data.Random);
             if (enemy.IsWorldBoss && random.Chance(enemy.EnemyStatus == Enemy_Status.Move ? 60 : 20))
                 Summons.WorldBossEnemySummon(hit.Battle.Enemies);
-            else if (enemy is { IsBoss: true, Mode: StageType.Line } && random.Chance(5))
+            else if (enemy is { IsBoss: true, Rules.Enemies.Guardians: true } && random.Chance(5))
                 Summons.LineEnemySummon(enemy);
         }
 
@@ -81,7 +81,7 @@ internal static class LandingStages
         private bool Executes()
         {
             var enemy = hit.Enemy;
-            int byCard = hit.Mode == StageType.Corps && hit.Battle.Mode.CardTime(SkillCard.Execution) > 0 ? 90 : 0;
+            int byCard = hit.Battle.Mode.CardTime(SkillCard.Execution) > 0 ? hit.Rules.Enemies.ExecutionCardPercent : 0;
             int bySkill = enemy.IsBoss ? 0 : SkillBonuses.Execution(hit.Data.HunterSkill[1]);
             return enemy.Enemy_HP <= enemy.Enemy_MAXHP / 100 * Math.Max(byCard, bySkill);
         }
@@ -101,9 +101,9 @@ internal static class LandingStages
 
         private void Kill()
         {
-            if (hit.Mode == StageType.Dungeon)
+            if (hit.Rules.CountsRunKills)
                 hit.Battle.Enemies.Dungeon_Kill++;
-            else if (hit.Mode == StageType.Normal && hit.Enemy.IsBoss)
+            else if (hit.Rules.IsLadder && hit.Enemy.IsBoss)
                 KillCredit.WinLadderBoss(hit.Battle);
             hit.Enemy.EnemyDestroy1();
         }

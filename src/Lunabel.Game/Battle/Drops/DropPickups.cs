@@ -6,7 +6,7 @@ namespace Lunabel.Game.Battle.Drops;
 public sealed class DropPickups
 {
     private const int Count = 15;
-    private const float UsualStay = 3, DayDungeonStay = 2, CrystalStay = 10;
+    private const float CrystalStay = 10;
 
     private readonly Game_MG _battle;
     private readonly Pool<DropItemUI> _pool;
@@ -25,7 +25,7 @@ public sealed class DropPickups
             return;
 
         var pickup = _pool.Next();
-        bool floats = kind.Is(DropManner.Floats) || _battle.StageType == StageType.Line;
+        bool floats = kind.Is(DropManner.Floats) || _battle.Rules.Loot.Floats;
         pickup.Throw(new Loot(kind.ForItem(number), number, amount, floats, Stay(kind)), at * BattleLayers.Unit);
         if (multiplied)
             pickup.XGet_Active();
@@ -35,13 +35,11 @@ public sealed class DropPickups
 
     public void Remove() => _pool.HideAll();
 
-    private float Stay(DropKind kind) => _battle.StageType switch
+    private float Stay(DropKind kind) => _battle.Rules.Loot switch
     {
-        StageType.Dimension or StageType.Line or StageType.Explore => float.PositiveInfinity,
-        StageType.DayDungeon when _battle.Waves.GenTime == Waves.PerStage => float.PositiveInfinity,
+        { Keeping: PickupKeeping.Kept } => float.PositiveInfinity,
+        { Keeping: PickupKeeping.KeptInLastWave } when _battle.Waves.GenTime == Waves.PerStage => float.PositiveInfinity,
         _ when kind == DropKind.Of(Currency.DimensionCrystal) => CrystalStay,
-        StageType.Chaos => float.PositiveInfinity,
-        StageType.DayDungeon => DayDungeonStay,
-        _ => UsualStay,
+        var loot => loot.PickupSeconds,
     };
 }

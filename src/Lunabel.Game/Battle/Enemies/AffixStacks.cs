@@ -93,20 +93,22 @@ public sealed class AffixStacks(Enemy_MG enemy)
             enemy.Heal(enemy.Enemy_MAXHP * GravityHealShare);
     }
 
-    internal void HastenShield() => _shield.Remaining -= enemy.Mode == StageType.Chaos ? 1 : 2;
+    private AffixTuning Tuning => enemy.Rules.Enemies.Affixes;
+
+    internal void HastenShield() => _shield.Remaining -= Tuning.ShieldHaste;
 
     internal void Step()
     {
         _answerPause.Step();
         var affixes = enemy.Affixes;
-        bool inChaos = enemy.Mode == StageType.Chaos;
-        if (affixes[Affix.AncientShield] && Due(ref _shield, inChaos ? 12 : ShieldSeconds))
-            this[Affix.AncientShield] = inChaos ? 10 : 15;
+        var tuning = Tuning;
+        if (affixes[Affix.AncientShield] && Due(ref _shield, tuning.ShieldSeconds))
+            this[Affix.AncientShield] = tuning.ShieldStacks;
         if (affixes[Affix.LightningBomb] && Due(ref _lightning, 1))
             Raise(Affix.LightningBomb, FullLightning);
         if (affixes[Affix.Heal] && Due(ref _heal, HealSeconds))
-            Regenerate(share: !inChaos ? 0.03 : Data.IsLateChaos ? 0.005 : 0.01);
-        if (!inChaos || !enemy.IsBoss)
+            Regenerate(share: Data.IsLateChaos ? tuning.LateHealShare : tuning.HealShare);
+        if (!tuning.ChaosGrowth || !enemy.IsBoss)
             return;
 
         if (Due(ref _chaos, ChaosSeconds))

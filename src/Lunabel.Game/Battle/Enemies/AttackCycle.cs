@@ -10,6 +10,7 @@ public sealed class AttackCycle
 {
     private const int RagePercentPerStack = 12;
     private const float KnockBackX = 3, LeapX = 15;
+    private const int DragonHastePercent = 50;
 
     private readonly Enemy_MG _enemy;
     private readonly ParticleEffect _missile;
@@ -65,7 +66,7 @@ public sealed class AttackCycle
     internal void Stun(float seconds, EnemyEffect effect, float chaosBossShare)
     {
         Stun(seconds);
-        float share = !_enemy.IsBoss ? 1 : _enemy.Mode switch { StageType.Explore => 0.7f, StageType.Chaos => chaosBossShare, _ => 1 };
+        float share = !_enemy.IsBoss ? 1 : _enemy.Rules.Enemies.BossStunShare ?? chaosBossShare;
         AttackSpeed = _enemy.Stacks.Blocked(seconds) * share / (_enemy.Affixes[Affix.GravityArmor] ? 5 : 1);
         _enemy.Effects.Play(effect);
     }
@@ -74,7 +75,7 @@ public sealed class AttackCycle
     internal void EnemyBack()
     {
         float limit = KnockBackX - _enemy.Stacks.ManaBlock * 0.05f
-            - (_enemy.Mode == StageType.Chaos ? 2.5f : 0)
+            - _enemy.Rules.Enemies.KnockBackCut
             - (_enemy.Affixes[Affix.GravityArmor] ? 4 : 0);
         if (!TryPush(limit, seconds: 0.3f))
             return;
@@ -120,7 +121,7 @@ public sealed class AttackCycle
         AttackSpeed = 1 / (_enemy.Sheet.Enemy_AttackSpeed.RaisedBy(IsStorming ? 300 : RageBonus) / 100);
         if (_enemy.IsWorldBoss && WorldBossRecord.Of(Data).Kind == WorldBossKind.Reaper && Data.Random.Chance(25))
             AttackSpeed = 0.2f;
-        else if (_enemy is { IsBoss: true, Mode: StageType.DayDungeon } && Data.Random.Chance(50))
+        else if (_enemy is { IsBoss: true, Rules.Enemies.Dragon: true } && Data.Random.Chance(DragonHastePercent))
             AttackSpeed = 0.5f;
     }
 

@@ -25,20 +25,20 @@ internal sealed record AttackRange(float Near, float Far, bool IsRanged = false)
         _ => OfBoss(enemy),
     };
 
-    private static AttackRange OfBoss(Enemy_MG boss) => boss.Mode switch
+    private static AttackRange OfBoss(Enemy_MG boss) => boss.Rules.Enemies.BossReach switch
     {
-        StageType.Normal when Data.IsInDeepStages => ExploreBosses[EnemyLooks.DeepArea - 1],
-        StageType.WorldBoss => WorldBossRecord.Of(Data).Kind switch
+        BossReach.Close when boss.Rules.IsLadder && Data.IsInDeepStages => ExploreBosses[EnemyLooks.DeepArea - 1],
+        BossReach.ByWorldBoss => WorldBossRecord.Of(Data).Kind switch
         {
             WorldBossKind.Demon => Shot,
             WorldBossKind.Sorceress => Rush,
             _ => Boss,
         },
-        StageType.DayDungeon => Shot,
-        StageType.Line when boss.LineBossIndex == 2 => Shot,
-        StageType.Explore => ExploreBosses[Data.SelectExploreArea - 1],
-        StageType.Chaos when boss.Affixes[Affix.ChaosSpirit] => Middle,
-        StageType.Chaos when boss.Affixes[Affix.ChaosRuin] => Shot,
+        BossReach.Afar => Shot,
+        BossReach.SecondAfar when boss.LineBossIndex == 2 => Shot,
+        BossReach.ByArea => ExploreBosses[Data.SelectExploreArea - 1],
+        BossReach.ByChaosAffix when boss.Affixes[Affix.ChaosSpirit] => Middle,
+        BossReach.ByChaosAffix when boss.Affixes[Affix.ChaosRuin] => Shot,
         _ => Boss,
     };
 }

@@ -64,7 +64,7 @@ internal sealed class EnemyBody : Node
             Light(_aura);
         }
 
-        if (_enemy.Mode == StageType.Normal && Data.StageBurningIndex > 0)
+        if (_enemy.Rules.IsLadder && Data.StageBurningIndex > 0)
             Burn();
         if (Data.ChaosSkill[3] >= 1)
             Light(_decay);

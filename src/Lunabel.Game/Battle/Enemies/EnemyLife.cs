@@ -54,8 +54,8 @@ internal sealed class EnemyLife
         (_enemy.EnemyStatus, IsAlive) = (Enemy_Status.Die, false);
         _enemy.Attack.Cease();
         _enemy.Effects.StopLasting();
-        _enemy.Body.Darken(_enemy.Mode is StageType.Dungeon or StageType.Corps ? QuickDarkenSeconds : DarkenSeconds);
-        _darkening.Light(_enemy.Mode == StageType.Dungeon ? QuickDarkenSeconds : DarkenSeconds);
+        _enemy.Body.Darken(_enemy.Rules.QuickFade ? QuickDarkenSeconds : DarkenSeconds);
+        _darkening.Light(_enemy.Rules.QuickBurst ? QuickDarkenSeconds : DarkenSeconds);
 
         KillCredit.Count(_enemy);
         _enemy.Speech.LastWords();
@@ -106,7 +106,7 @@ internal sealed class EnemyLife
     private void EnemyDestroy3()
     {
         _enemy.Hide();
-        if (_enemy.Mode is StageType.Dungeon or StageType.Corps && Battle.Mode.IsRunning)
+        if (_enemy.Rules.Refills && Battle.Mode.IsRunning)
             Summons.Refill(_enemy);
     }
 }

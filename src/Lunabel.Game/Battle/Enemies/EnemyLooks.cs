@@ -21,44 +21,37 @@ internal static class EnemyLooks
         _ => Areas[StageNames.Area(stage) - 1],
     };
 
-    public static string? Aura(Enemy_MG enemy) => (enemy.Mode, enemy.IsBoss) switch
+    public static string? Aura(Enemy_MG enemy)
     {
-        (StageType.Normal, _) when enemy.Affixes.IsRaised(1) => "UpgradeEffect",
-        (StageType.Dungeon, _) => "DungeonEffect",
-        (StageType.Dimension, _) => "DimensionEffect",
-        (StageType.WorldBoss, true) => "WorldBossEffect",
-        (StageType.WorldBoss, false) => "UpgradeEffect",
-        (StageType.DayDungeon, _) => "DayDungeonEffect",
-        (StageType.Line, true) => $"Line{enemy.LineBossIndex}Effect",
-        (StageType.Corps, _) => "CorpsEffect",
-        (StageType.Explore, _) => $"ExploreArea{Data.SelectExploreArea}Effect",
-        (StageType.Chaos, true) => "ChaosEffect",
-        _ => null,
-    };
+        var looks = enemy.Rules.Looks;
+        if (looks.AuraWhenUpgraded && !enemy.Affixes.IsRaised(1))
+            return null;
+
+        return (enemy.IsBoss ? looks.BossAura ?? looks.Aura : looks.Aura) is { } aura ? ModeWords.Fill(aura, enemy.LineBossIndex) : null;
+    }
 
     /// <summary>An affix makes an enemy stand larger, but not the bosses that are drawn huge already.</summary>
-    public static float Size(Enemy_MG enemy) => enemy.Mode switch
+    public static float Size(Enemy_MG enemy)
     {
-        StageType.Normal when enemy.Affixes.IsRaised(1) => 1.15f,
-        StageType.WorldBoss when !enemy.IsBoss => 1.15f,
-        StageType.Normal or StageType.Dimension when enemy.Affixes.IsRaised(2) => 1.2f,
-        _ => 1,
-    };
+        var looks = enemy.Rules.Looks;
+        if (looks.UpgradedSize is { } upgraded && enemy.Affixes.IsRaised(1))
+            return upgraded;
+        if (looks.MinionSize is { } minion && !enemy.IsBoss)
+            return minion;
+        return looks.EliteSize is { } elite && enemy.Affixes.IsRaised(2) ? elite : 1;
+    }
 
-    private static string Enemy_AreaName(Enemy_MG enemy) => (enemy.Mode, enemy.IsBoss) switch
+    private static string Enemy_AreaName(Enemy_MG enemy)
     {
-        _ when enemy.DarkinSoldier_Active => "DarkinSoldier",
-        (StageType.Normal, _) => AreaOf(Data.CurrentStage, Data.Variant),
-        (StageType.Dungeon, _) => "Dungeon",
-        (StageType.Dimension, _) => Areas[enemy.Loop.Cosmetic.Range(0, Areas.Length)],
-        (StageType.WorldBoss, true) => $"WorldBoss{(int)WorldBossRecord.Of(Data).Kind}",
-        (StageType.WorldBoss, false) => "TimeTemple",
-        (StageType.DayDungeon, true) => "DayDungeon",
-        (StageType.DayDungeon, false) => "DarkForest",
-        (StageType.Line, true) => $"Line{enemy.LineBossIndex}",
-        (StageType.Line, false) => "Line",
-        (StageType.Explore, _) => $"Explore{Data.SelectExploreArea}",
-        (StageType.Chaos, true) => "Chaos",
-        _ => "Corps",
-    };
+        if (enemy.DarkinSoldier_Active)
+            return "DarkinSoldier";
+
+        var looks = enemy.Rules.Looks;
+        return (enemy.IsBoss ? looks.BossFigure ?? looks.Figure : looks.Figure) switch
+        {
+            null => AreaOf(Data.CurrentStage, Data.Variant),
+            ModeLooks.AnyArea => Areas[enemy.Loop.Cosmetic.Range(0, Areas.Length)],
+            var place => ModeWords.Fill(place, enemy.LineBossIndex),
+        };
+    }
 }

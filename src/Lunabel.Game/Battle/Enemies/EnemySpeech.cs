@@ -24,15 +24,12 @@ internal sealed class EnemySpeech : Node
 
     public void Greet()
     {
-        string? key = (_enemy.Mode, _enemy.IsBoss) switch
+        var looks = _enemy.Rules.Looks;
+        string? key = (looks.SmallTalk, _enemy.IsBoss) switch
         {
-            (StageType.Normal, false) when FeelsTalkative => AnyOf(Greetings),
-            (StageType.Normal, true) => AnyOf(BossGreetings),
-            (StageType.WorldBoss, true) => $"Bubble/버블_월드보스{(int)WorldBossRecord.Of(Data).Kind}_등장",
-            (StageType.DayDungeon, true) => "Bubble/버블_마물의둥지_등장",
-            (StageType.Line, true) => $"Bubble/버블_차원의경계_등장{_enemy.LineBossIndex}",
-            (StageType.Explore, true) => $"Bubble/버블_몬스터_탐험{Data.SelectExploreArea}",
-            (StageType.Chaos, true) => "Bubble/버블_몬스터_카오스",
+            (true, false) => FeelsTalkative ? AnyOf(Greetings) : null,
+            (true, true) => AnyOf(BossGreetings),
+            (false, true) when looks.BossGreeting is { } greeting => ModeWords.Fill(greeting, _enemy.LineBossIndex),
             _ => null,
         };
         if (key is not null)
@@ -43,7 +40,7 @@ internal sealed class EnemySpeech : Node
 
     public void LastWords()
     {
-        if (_enemy.Mode != StageType.Normal)
+        if (!_enemy.Rules.Looks.SmallTalk)
             Clear();
         else if (_enemy.IsBoss)
             Say(AnyOf(BossFarewells), seconds: 1.75f);

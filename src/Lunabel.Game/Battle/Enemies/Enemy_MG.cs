@@ -51,7 +51,7 @@ public sealed class Enemy_MG : Node
     public bool IsBoss => Enemy_Type == EnemyKind.Boss;
 
     /// <summary>The world boss is scored, never hurt.</summary>
-    public bool IsWorldBoss => IsBoss && Mode == StageType.WorldBoss;
+    public bool IsWorldBoss => IsBoss && Rules.Enemies.WorldBossKinds;
 
     public bool DarkinSoldier_Active => Sheet.DarkinSoldier_Active;
 
@@ -90,6 +90,8 @@ public sealed class Enemy_MG : Node
     internal Game_MG Battle { get; }
 
     internal StageType Mode => Battle.StageType;
+
+    internal ModeRules Rules => Battle.Rules;
 
     internal EnemyBody Body { get; }
 

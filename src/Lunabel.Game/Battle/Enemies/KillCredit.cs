@@ -13,15 +13,15 @@ internal static class KillCredit
     {
         var battle = enemy.Battle;
         battle.Waves.EnemyDeath_Count--;
-        CountForQuests(enemy.Mode);
-        if (enemy.Mode == StageType.Dungeon && battle.Mode.IsRunning)
+        CountForQuests(enemy.Rules);
+        if (enemy.Rules.CountsRunKills && battle.Mode.IsRunning)
             Data.Dungeon_KillCount++;
         if (Data.IdleMode)
             Data.Idle_KillCount++;
 
-        if (enemy.Mode == StageType.Corps)
+        if (enemy.Rules.KillsBuyTime)
             CountForCorps(battle.Mode.KillWorth);
-        if (enemy is { Mode: StageType.WorldBoss, Enemy_Type: EnemyKind.Shot } && WorldBossRecord.Of(Data).Kind == WorldBossKind.Sorceress)
+        if (enemy is { Rules.Enemies.WorldBossKinds: true, Enemy_Type: EnemyKind.Shot } && WorldBossRecord.Of(Data).Kind == WorldBossKind.Sorceress)
             battle.Enemies[0].EnemyHit(HitType.WorldBoss3Attack, stack: 5);
 
         if (Data.Ether(EtherAbility.KillStacks) > 0 && Data.Ether6_Stack < MostEtherStacks)
@@ -58,7 +58,7 @@ internal static class KillCredit
             Data.DataSave(SaveType.BestStage);
     }
 
-    private static void CountForQuests(StageType mode)
+    private static void CountForQuests(ModeRules rules)
     {
         DailyQuests.Kills.Advance(Data);
         SeasonMissions.DailyKills.Advance(Data);
@@ -66,7 +66,7 @@ internal static class KillCredit
         Data.CountMainQuest(1);
 
         bool isWorthy = Data.Variant != LadderVariant.Normal || Data.SelectStage >= Data.MaxStage - RepeatQuests.KillStageRange;
-        if (mode == StageType.Normal && isWorthy)
+        if (rules.IsLadder && isWorthy)
             RepeatQuests.Kills.Advance(Data);
     }
 

@@ -77,13 +77,13 @@ public static class StatusTexts
         for (int set = AffixSet.Sets; set >= 1; set--)
             IntroduceAffixes(enemy, set);
 
-        if (enemy is { IsBoss: true, Mode: StageType.Line })
+        if (enemy is { IsBoss: true, Rules.Enemies.Guardians: true })
             lines.Insert(OfGuardian(enemy.LineBossIndex) with { Count = enemy.Stacks.Guardian });
-        if (enemy is { IsBoss: true, Mode: StageType.Explore } && Data.ResistanceShortfall > 0)
+        if (enemy is { IsBoss: true, Rules.Enemies.ResistanceShortfall: true } && Data.ResistanceShortfall > 0)
             lines.Insert(CrushingForce with { Count = Data.ResistanceShortfall });
 
         enemy.Battle.Accessories.Introduce(enemy);
-        if (enemy.Mode == StageType.Normal && Data.StageBurningIndex > 0)
+        if (enemy.Rules.IsLadder && Data.StageBurningIndex > 0)
             lines.Insert(Burning);
         if (Data.ChaosSkill[3] >= 1)
             lines.Insert(Decay);
@@ -102,7 +102,7 @@ public static class StatusTexts
                 Count = enemy.Stacks[affix],
                 NoteKey = set == AffixSet.Sets && Data.IsChaosGate ? AffixStem + "혼돈의환각" : null,
             });
-            if ((enemy.Mode, set) is (StageType.Explore, 3) or (StageType.Dimension, 2))
+            if (enemy.Rules.Enemies.TipAffixSet == set)
                 enemy.Battle.Enemies.Tip = affix;
         }
     }

@@ -32,12 +32,9 @@ internal static class DropRules
     public static BigNumber MagicStoneAmount(ref Grant grant)
     {
         BigNumber stones = grant.Carried.MagicStone.RaisedBy(Data.Ether(EtherAbility.MoreMagicStones));
-        return grant.Mode switch
-        {
-            StageType.Normal => grant.ByTime(stones, EtherAbility.MagicStonesByTime) * grant.Triple(),
-            StageType.Dungeon => (stones * Luckily(ArtifactId.A2, 2)).RaisedBy(5),
-            _ => stones,
-        };
+        if (grant.OnLadder)
+            return grant.ByTime(stones, EtherAbility.MagicStonesByTime) * grant.Triple();
+        return grant.Rules.Tallied ? (stones * Luckily(ArtifactId.A2, 2)).RaisedBy(5) : stones;
     }
 
     public static BigNumber ElementStoneAmount(ref Grant grant) =>
@@ -49,12 +46,14 @@ internal static class DropRules
     public static BigNumber RunePieceAmount(ref Grant grant) =>
         ByHundreds(ByHundreds(grant.Carried.RunePiece, Data.BossCos[11] == 1 ? 10 : 0), Data.BossSpiritCos[11] == 1 ? 5 : 0);
 
-    public static BigNumber DimensionKeyAmount(ref Grant grant) => grant.Mode switch
+    public static BigNumber DimensionKeyAmount(ref Grant grant)
     {
-        StageType.Normal => grant.ForBoss(10) * grant.Triple() * (Data.IsInDeepStages ? 3 : 1) + Extra(ArtifactId.SS3),
-        StageType.DayDungeon => grant.Enemy.IsBoss ? Data.Random.Between(10, 19) * grant.Wish() : Data.Random.Between(5, 9),
-        _ => grant.ForBoss(10),
-    };
+        if (grant.OnLadder)
+            return grant.ForBoss(10) * grant.Triple() * (Data.IsInDeepStages ? 3 : 1) + Extra(ArtifactId.SS3);
+        if (grant.Rules.Hoard)
+            return grant.Enemy.IsBoss ? Data.Random.Between(10, 19) * grant.Wish() : Data.Random.Between(5, 9);
+        return grant.ForBoss(10);
+    }
 
     public static BigNumber TransStoneAmount(ref Grant grant)
     {
@@ -75,12 +74,9 @@ internal static class DropRules
 
     public static BigNumber GiveSpell(ref Grant grant)
     {
-        int copies = grant.Mode switch
-        {
-            StageType.Normal => grant.Triple() * (Data.IsInDeepStages ? 3 : 1) + Extra(ArtifactId.SS4),
-            StageType.DayDungeon => 3 * grant.ForBoss(2) * (int)grant.Wish(),
-            _ => grant.ForBoss(3),
-        };
+        int copies = grant.OnLadder ? grant.Triple() * (Data.IsInDeepStages ? 3 : 1) + Extra(ArtifactId.SS4)
+            : grant.Rules.Hoard ? 3 * grant.ForBoss(2) * (int)grant.Wish()
+            : grant.ForBoss(3);
         var skill = copies == 1 ? Data.GetMagic() : DrawEndlessSkill();
         skill.AddCopies(copies);
         grant.Show(skill is MagicDataClass ? DropKind.ActiveSpell : DropKind.PassiveSpell, copies, skill.Num);

@@ -62,7 +62,7 @@ internal static class DropTable
         var amount = row.Amount(ref grant).Truncate();
         if (row.Goods is { } goods)
         {
-            Data.Plus(grant.Mode == StageType.Dungeon ? row.InDungeon ?? goods.StoreKey : goods.StoreKey, amount);
+            Data.Plus(grant.Rules.Tallied ? row.InDungeon ?? goods.StoreKey : goods.StoreKey, amount);
             grant.Show(DropKind.Of(goods), amount);
         }
 
@@ -71,8 +71,7 @@ internal static class DropTable
         if (Data.IdleMode && row.BigIdle is { } bigCount)
             bigCount(Data) += amount;
 
-        // The day dungeon saves when its run ends.
-        if (row.IsSaved && grant.Mode != StageType.DayDungeon)
+        if (row.IsSaved && grant.Rules.SavesDrops)
             Data.DataSave();
     }
 

@@ -14,30 +14,30 @@ public sealed class EnemyLoot(Enemy_MG enemy)
     public void EnemyDrop()
     {
         GainExperience();
-        switch (enemy.Mode)
+        switch (enemy.Rules.Loot.Rolls)
         {
-            case StageType.Normal when Data.IsInDeepStages:
+            case LootRolls.Ladder when Data.IsInDeepStages:
                 this.RollDeep();
                 break;
-            case StageType.Normal:
+            case LootRolls.Ladder:
                 this.RollLadder();
                 break;
-            case StageType.Dungeon:
+            case LootRolls.Dungeon:
                 this.RollDungeon();
                 break;
-            case StageType.Dimension:
+            case LootRolls.Dimension:
                 this.RollDimension();
                 break;
-            case StageType.DayDungeon:
+            case LootRolls.DayDungeon:
                 this.RollDayDungeon();
                 break;
-            case StageType.Line:
+            case LootRolls.Line:
                 this.RollLine();
                 break;
-            case StageType.Corps:
+            case LootRolls.HunterBadge:
                 EnemyDrop2(Drop.HunterBadge);
                 break;
-            case StageType.Explore:
+            case LootRolls.Explore:
                 this.RollExplore();
                 break;
         }

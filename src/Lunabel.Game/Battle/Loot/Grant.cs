@@ -14,11 +14,11 @@ internal struct Grant(Enemy_MG enemy, bool ether4)
 
     public readonly Enemy_MG Enemy => enemy;
 
-    public readonly StageType Mode => enemy.Mode;
+    public readonly LootRules Rules => enemy.Rules.Loot;
 
     public readonly DropAmounts Carried => enemy.Sheet.Drops;
 
-    public readonly bool OnLadder => Mode == StageType.Normal;
+    public readonly bool OnLadder => enemy.Rules.IsLadder;
 
     public bool IsTripled { get; private set; }
 
@@ -45,7 +45,7 @@ internal struct Grant(Enemy_MG enemy, bool ether4)
     public readonly int ForBoss(int factor) => enemy.IsBoss ? factor : 1;
 
     /// <summary>In the day dungeon the wishing lamp may double a drop.</summary>
-    public readonly double Wish() => Mode == StageType.DayDungeon ? Luckily(ArtifactId.SS1, 2) : 1;
+    public readonly double Wish() => Rules.Hoard ? Luckily(ArtifactId.SS1, 2) : 1;
 
     /// <summary>3 with the chance of the spirit's trait, which works on the plain ladder only; otherwise 1.</summary>
     public int Triple()

@@ -1,3 +1,4 @@
+using Lunabel.Core.Away;
 using Lunabel.Core.Requests;
 using Lunabel.Game.Services;
 using Lunabel.Game.UI.Common;
@@ -10,8 +11,6 @@ namespace Lunabel.Game.Battle.Stages;
 /// </summary>
 public sealed class AwayCheck : Node
 {
-    public const int ShortestReward = 15, LongestReward = 86_400;
-
     private const int UnpaidSeconds = 900;
     private const int QuickAttempts = 3;
     private const float QuickRetryRealSeconds = 1, SlowRetryRealSeconds = 10;
@@ -89,10 +88,10 @@ public sealed class AwayCheck : Node
             return;
 
         double seconds = Math.Min(away - UnpaidSeconds, slept.TotalSeconds);
-        if (seconds < ShortestReward)
+        if (!AwayReward.IsDue(seconds))
             return;
 
         Data.RewardedAbsence = absence;
-        Counted?.Invoke(Math.Min(seconds, LongestReward));
+        Counted?.Invoke(seconds);
     }
 }

@@ -22,8 +22,6 @@ public sealed class Ladder : BattleMode
 
     public override StageType Type => StageType.Normal;
 
-    public override float SpawnInterval => 0.13f;
-
     public WaveFlow Flow { get; }
 
     public Housekeeping Housekeeping { get; } = new();

@@ -52,7 +52,7 @@ public sealed class Waves(Game_MG battle)
     public bool EndsWithBoss { get; private set; }
 
     /// <summary>This is the first wave of a ladder stage that has not been won yet. Hot time never counts as that.</summary>
-    public bool OpensFrontier => battle.StageType == StageType.Normal && !Data.IsInHotTime && GenTime == 1 && IsOnBestStage;
+    public bool OpensFrontier => battle.Rules.IsLadder && !Data.IsInHotTime && GenTime == 1 && IsOnBestStage;
 
     private static bool IsOnBestStage => Data.Variant == LadderVariant.Deep
         ? Data.HellSelectStage == Data.HellMaxStage
@@ -60,7 +60,7 @@ public sealed class Waves(Game_MG battle)
 
     /// <summary>Decides whether the coming stage has a boss.</summary>
     public void GenTimeTableShuffle() =>
-        EndsWithBoss = battle.StageType == StageType.DayDungeon || (Data.CurrentStage % StagesPerBoss == 0 && IsOnBestStage);
+        EndsWithBoss = battle.Rules.Waves == WaveShape.BossLast || (Data.CurrentStage % StagesPerBoss == 0 && IsOnBestStage);
 
     /// <summary>Composes the current wave and spawns its first enemy; the others follow on the fixed step.</summary>
     public void Summon()
@@ -73,7 +73,7 @@ public sealed class Waves(Game_MG battle)
     public void EnemySummonPosition(Enemy_MG enemy)
     {
         var offset = new Vector2(Data.Random.Range(-0.4f, 0.5f), Data.Random.Range(-0.4f, 0.3f));
-        offset = (battle.StageType == StageType.Line, enemy.Enemy_Index) switch
+        offset = (battle.Rules.Waves == WaveShape.Guardians, enemy.Enemy_Index) switch
         {
             (true, 7) => new Vector2(-2.5f, -0.3f),
             (true, 8) or (false, 7) => offset with { Y = -0.5f },
@@ -110,11 +110,11 @@ public sealed class Waves(Game_MG battle)
         _ => 3.2f,
     };
 
-    private EnemyKind[] GenTableSet() => battle.StageType switch
+    private EnemyKind[] GenTableSet() => battle.Rules.Waves switch
     {
-        StageType.Dimension => Data.Random.Range(0, 3) == 0 ? ThreeBosses : TwoBosses,
-        StageType.WorldBoss or StageType.Explore or StageType.Chaos => LoneBoss,
-        StageType.Line => LineGuards,
+        WaveShape.BossPack => Data.Random.Range(0, 3) == 0 ? ThreeBosses : TwoBosses,
+        WaveShape.LoneBoss => LoneBoss,
+        WaveShape.Guardians => LineGuards,
         _ => GenTime == PerStage && EndsWithBoss ? WithBoss : Ordinary[GenTime - 1],
     };
 

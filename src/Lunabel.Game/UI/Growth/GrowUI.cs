@@ -8,7 +8,6 @@ using Lunabel.Game.UI.Growth.Abilities;
 using Lunabel.Game.UI.Growth.Levels;
 using Lunabel.Game.UI.Growth.Powers;
 using Lunabel.Game.UI.Growth.Runes;
-using Lunabel.Game.UI.Main.Menus;
 
 namespace Lunabel.Game.UI.Growth;
 
@@ -24,6 +23,7 @@ public sealed class GrowUI : Screen
     private static readonly int[][] StepsByTab = [[2, 13], [24, 44], [29], [46, 47, 48], [62, 102], [80]];
 
     private readonly TabView _tabs;
+    private int? _opensOn;
 
     public GrowUI()
     {
@@ -70,26 +70,24 @@ public sealed class GrowUI : Screen
 
     public static bool CanTranscendEternity() => EternalTranscendence.StepCost.CanPay(Data);
 
-    /// <summary>A mode screen's quick change: opens on the abilities, and leads back to the contents hub.</summary>
-    public static void OpenForAbilityChange()
+    /// <summary>Opens the screen on its abilities, as a mode screen's quick change does, whatever the main quest asks.</summary>
+    public static void OpenOnAbilities()
     {
-        Data.AbilityChangeMode = true;
-        App.Main.Screens.Open<GrowUI>(returnTo: () => App.Main.Panel.Open(Menu.Contents));
+        var screen = App.Main.Screens.Get<GrowUI>();
+        screen._opensOn = AbilityTab;
+        App.Main.Screens.Open<GrowUI>();
     }
 
     protected override void OnShow()
     {
         Data.StatusSetting();
-        int asked = Data.AbilityChangeMode ? AbilityTab : Array.FindIndex(StepsByTab, steps => Data.MainQuestAsks(steps));
+        int asked = _opensOn ?? Array.FindIndex(StepsByTab, steps => Data.MainQuestAsks(steps));
+        _opensOn = null;
         if (asked >= 0)
             _tabs.Choose(asked);
     }
 
-    protected override void OnHide()
-    {
-        Data.StatusSetting();
-        Data.AbilityChangeMode = false;
-    }
+    protected override void OnHide() => Data.StatusSetting();
 
     /// <summary>A tab that opens later in the game. Until a little before then even its name is kept from the player.</summary>
     private static Tab LateTab(string nameKey, Func<Widget> page, int namedFrom, Gate gate, string helpKey) =>

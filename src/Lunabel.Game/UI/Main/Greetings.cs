@@ -1,3 +1,4 @@
+using Lunabel.Core.Away;
 using Lunabel.Core.Requests;
 using Lunabel.Game.Battle.Stages;
 using Lunabel.Game.UI.Common.Layers;
@@ -32,9 +33,9 @@ internal sealed class Greetings : Node
             Open<BubbleUI>();
             Data.DataSave();
         }
-        else if (Data.OutTime >= AwayCheck.ShortestReward)
+        else if (AwayReward.IsDue(Data.OutTime))
         {
-            _welcome.Reward(Math.Min(Data.OutTime, AwayCheck.LongestReward));
+            _welcome.Reward(Data.OutTime);
         }
         else
         {
@@ -53,7 +54,7 @@ internal sealed class Greetings : Node
     {
         if (_noticeOpen || App.Service.GetNoticeTitle() == "" || !(await App.Server.Gate(GateEndpoints.Notice)).Is(StatusWord.Pass))
             return;
-        if (_noticeOpen || Data.Ui_Open || App.Main.Battle.StageType != StageType.Normal)
+        if (_noticeOpen || Data.Ui_Open || !App.Main.Battle.Rules.IsLadder)
             return;
 
         _noticeOpen = true;

@@ -53,6 +53,9 @@ public sealed class MainUI : Widget
     /// <summary>Opens a screen as its button would, but silently.</summary>
     public void Open(Menu menu) => Openers.Open(menu);
 
+    /// <summary>Opens a screen as <see cref="Open"/> does, in place of the open one, which comes back when it closes.</summary>
+    public void Detour(Menu menu) => App.Main.Screens.Detour(() => Open(menu));
+
     internal void ToggleAlarms()
     {
         _alarms.Visible = !_alarms.Visible;
@@ -64,10 +67,5 @@ public sealed class MainUI : Widget
     {
         Data.UIHideMode = false;
         _battle.Speech.Clear();
-        if (Data.BuffShopMove)
-        {
-            Data.BuffShopMove = false;
-            Open(Menu.Shop);
-        }
     }
 }

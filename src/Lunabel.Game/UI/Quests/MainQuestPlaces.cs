@@ -3,7 +3,10 @@ using Lunabel.Game.UI.Main.Menus;
 
 namespace Lunabel.Game.UI.Quests;
 
-/// <summary>The opener of the screen where each kind of step is done, so that a step whose screen the game lacks can say so.</summary>
+/// <summary>
+/// The opener of the screen where each kind of step is done, so that a step whose screen the game lacks can say so. The arrows of
+/// the main panel (<see cref="MenuFace.GuideSteps"/>) point along this map.
+/// </summary>
 public static class MainQuestPlaces
 {
     // By the stem of the step's text keys. No place: done by fighting on, or on the quest screen itself.
@@ -38,6 +41,9 @@ public static class MainQuestPlaces
     /// <summary>Whether the place of this kind of step is known; every step's must be.</summary>
     public static bool Knows(MainQuestGoal goal) => ByName.ContainsKey(goal.Name);
 
+    /// <summary>The opener of the screen where the step is done; null where it is done by fighting on or on the quest screen.</summary>
+    public static Menu? Of(MainQuestStep step) => ByName.GetValueOrDefault(step.Goal.Name);
+
     /// <summary>Whether the step waits for a screen that the game does not have.</summary>
-    public static bool IsOutOfReach(MainQuestStep step) => ByName.GetValueOrDefault(step.Goal.Name) is { } menu && !MenuTable.Of(menu).IsAvailable;
+    public static bool IsOutOfReach(MainQuestStep step) => Of(step) is { } menu && !MenuTable.Of(menu).IsAvailable;
 }

@@ -32,18 +32,6 @@ public sealed class PresetUI : Screen
         Add(new Frame("PopUI/빠른교체_빠른교체") { Icon = "Menu_Preset", Width = 1220, Body = new ScrollView(sections) { GrowsUpTo = 588 } });
     }
 
-    /// <summary>Leaving leads back to the contents hub when the player came from there, also after a detour to the spirit.</summary>
-    public static void Enter() => App.Main.Screens.Open<PresetUI>(returnTo: () =>
-    {
-        if (!Data.PresetChangeMode)
-            return;
-
-        Data.PresetChangeMode = false;
-        App.Main.Panel.Open(Menu.Contents);
-    });
-
-    protected override void OnShow() => Data.SpiritChangeMode = false;
-
     /// <summary>Any change made on the screen drops what was only half done elsewhere on it.</summary>
     private void Refresh()
     {
@@ -64,21 +52,12 @@ public sealed class PresetUI : Screen
 
     private Shelf Spirit()
     {
-        var button = new ActionButton("PopUI/빠른교체_정령특성변경", SpiritUI_Change_Click)
+        var button = new ActionButton("PopUI/빠른교체_정령특성변경", () => App.Main.Panel.Detour(Menu.SpiritSelect))
         {
             Name = "Spirit",
             Width = 240,
             LitWhen = () => !MenuTable.Of(Menu.SpiritSelect).IsShut,
         };
         return new Shelf("Menu_Spirit", "PopUI/빠른교체_정령특성", new Row(new Label("PopUI/빠른교체_정령특성설명", Theme.Paragraph) { Grow = 1 }, button));
-    }
-
-    // The spirit screen takes this one's place. Where its gate refuses, the player stays here and no flag is left behind.
-    private void SpiritUI_Change_Click()
-    {
-        Data.SpiritChangeMode = true;
-        App.Main.Panel.Open(Menu.SpiritSelect);
-        if (IsShown)
-            Data.SpiritChangeMode = false;
     }
 }

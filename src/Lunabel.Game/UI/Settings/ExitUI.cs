@@ -1,4 +1,4 @@
-using Lunabel.Game.Battle.Stages;
+using Lunabel.Core.Away;
 using Lunabel.Game.UI.Common;
 using Lunabel.Game.UI.Common.Controls;
 using Lunabel.Game.UI.Common.Displays;
@@ -31,7 +31,7 @@ public sealed class ExitUI : Screen
     protected override bool CanDismiss => Loop.RealTime - _shownAt >= BackOnSeconds;
 
     protected override void OnShow() =>
-        (_shownAt, _fullAt) = (Loop.RealTime, Loop.Services.Clock.GetLocalNow().AddSeconds(AwayCheck.LongestReward));
+        (_shownAt, _fullAt) = (Loop.RealTime, Loop.Services.Clock.GetLocalNow().AddSeconds(AwayReward.LongestSeconds));
 
     // Going back to the game takes a quit back; another screen that opens in its place does not.
     protected override void OnHide() => App.Saves.QuitPending &= App.Main.Screens.Current is not null;

@@ -43,10 +43,9 @@ public sealed class SettingUI : Screen
             App.Sounds.Music.StopBGM();
     }
 
-    private static Gate OnLadder(string refusalKey) => new(() => App.Main.Battle.StageType == StageType.Normal, refusalKey);
+    private static Gate OnLadder(string refusalKey) => new(() => App.Main.Battle.Rules.IsLadder, refusalKey);
 
-    private static void Visit<TScreen>() where TScreen : Screen, new() =>
-        App.Main.Screens.Open<TScreen>(returnTo: () => App.Main.Screens.Open<SettingUI>());
+    private static void Visit<TScreen>() where TScreen : Screen, new() => App.Main.Screens.Detour(() => App.Main.Screens.Open<TScreen>());
 
     private void IdleMode_Click()
     {

@@ -7,7 +7,7 @@ public sealed class AwayCheckTests
     [Theory]
     [InlineData(914, null)]
     [InlineData(915, 15d)]
-    [InlineData(200_000, 86_400d)]
+    [InlineData(200_000, 199_100d)]
     public void ASleepCountsFromItsNineHundredAndFifteenthSecond(int seconds, double? counted)
     {
         using var game = new StillBattle();

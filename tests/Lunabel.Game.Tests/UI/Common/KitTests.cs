@@ -17,7 +17,9 @@ public sealed class KitTests : IDisposable
     public void TheBackKeyClosesOneLayerAPressAndThenReturnsToTheCaller()
     {
         bool returned = false;
-        var screen = _driver.Game.Main.Screens.Open<BlankScreen>(returnTo: () => returned = true);
+        var screens = _driver.Game.Main.Screens;
+        screens.Detour(() => screens.Open<BlankScreen>(), back: () => returned = true);
+        var screen = screens.Get<BlankScreen>();
         new Help(() => "Title", () => "Text").Open(screen);
 
         _driver.Back();

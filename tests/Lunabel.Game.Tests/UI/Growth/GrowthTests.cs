@@ -1,5 +1,6 @@
 using Lunabel.Core.Stats;
 using Lunabel.Engine.Widgets;
+using Lunabel.Game.Tests.UI.Common;
 using Lunabel.Game.UI.Common.Controls;
 using Lunabel.Game.UI.Growth;
 using Lunabel.Game.UI.Main.Menus;
@@ -119,8 +120,8 @@ public sealed class GrowthTests : GrowthFixture
     public void ClosingEndsAHoldAndRefreshesTheStatsAlsoOnTheWayBackFromAQuickChange()
     {
         Open(arrange: data => (data.MaxStage, data.RunePiece, data.MagicStone) = (EveryTabOpen, 1e6, 1e9));
-        Player.Back();
-        GrowUI.OpenForAbilityChange();
+        var mode = Player.Back().Game.Main.Screens.Open<BlankScreen>();
+        QuickChanges.ToAbilities();
         Assert.NotEmpty(Player.Buttons("Preset1"));
 
         var grant = Player.Reach(Player.Click(RuneTab).Button("Grant"));
@@ -128,7 +129,7 @@ public sealed class GrowthTests : GrowthFixture
         Player.Wait(2.5).Back();
         int granted = RuneLevels();
         Assert.True(granted > 30);
-        Assert.False(Data.AbilityChangeMode);
+        Assert.Same(mode, Player.Front);
         AssertStatsAreCurrent();
 
         Player.Game.Main.Screens.Open<GrowUI>();

@@ -101,6 +101,17 @@ public sealed class QuestScreenTests
         Assert.Equal(!MenuTable.Of(Menu.Shop).IsAvailable, d.Texts(d.Find<MainQuestTracker>()).Contains(T(MainQuestTexts.OutOfReachKey)));
     }
 
+    [Fact]
+    public void EveryArrowOfTheMainPanelPointsWhereItsStepIsDone()
+    {
+        var arrows = Enum.GetValues<Menu>().Select(menu => (Face: (MenuFace)MenuTable.Of(menu), Behind: new[] { menu }))
+            .Concat(MenuGroup.All.Select(group => (Face: (MenuFace)group, Behind: group.Tabs.ToArray())));
+        var astray = arrows.SelectMany(arrow => arrow.Face.GuideSteps
+            .Where(step => MainQuestPlaces.Of(MainQuest.Steps[step - 1]) is not { } place || !arrow.Behind.Contains(place))
+            .Select(step => $"{arrow.Face.Name} at step {step}"));
+        Assert.Empty(astray);
+    }
+
     [Theory]
     [InlineData("Korean", "버프 아이콘", "이름표", "스테이지 {0}", "월드 보스", "마물의 둥지", "차원의 경계", "마물 군단")]
     [InlineData("English", "buff icons", "name plate", "stage {0}", "shop", "Dimension Boundary", "Monster Corps")]

@@ -1,4 +1,5 @@
 using Lunabel.Core.Store;
+using Lunabel.Game.Tests.UI.Common;
 using Lunabel.Game.UI.Common.Mage;
 using Lunabel.Game.UI.Main.Menus;
 using Lunabel.Game.UI.QuickChange;
@@ -41,17 +42,16 @@ public sealed class QuickChangeTests
     [Fact]
     public void TheSpiritButtonBelowItsStageKeepsTheScreenAndTheWayBack()
     {
-        using var driver = Opened(Profile.Fresh, _ => { });
-        var data = driver.Data;
-        data.PresetChangeMode = true;
+        using var driver = Driver.InMain().StopTheFight();
+        var mode = driver.Game.Main.Screens.Open<BlankScreen>();
+        QuickChanges.ToPreset();
 
         driver.Click("Spirit");
         Assert.IsType<PresetUI>(driver.Front);
         driver.AssertToast("PopUI/정령_이용조건안내");
-        Assert.Equal((false, true), (data.SpiritChangeMode, data.PresetChangeMode));
+        Assert.Equal(1, driver.Game.Main.Screens.Depth);
 
-        driver.Back();
-        Assert.False(data.PresetChangeMode);
+        Assert.Same(mode, driver.Back().Front);
     }
 
     private static Driver Opened(Profile profile, Action<Data_MG> arrange) =>

@@ -10,9 +10,9 @@ internal struct Blow(Enemy_MG enemy)
     public readonly Enemy_MG Enemy = enemy;
     public readonly Game_MG Battle = enemy.Battle;
     public readonly Data_MG Data = Ambient.Data;
-    public readonly StageType Mode = enemy.Mode;
+    public readonly ModeRules Rules = enemy.Rules;
     public readonly WorldBossKind WorldBoss =
-        enemy.Mode == StageType.WorldBoss ? WorldBossRecord.Of(Ambient.Data).Kind : WorldBossKind.None;
+        enemy.Rules.Enemies.WorldBossKinds ? WorldBossRecord.Of(Ambient.Data).Kind : WorldBossKind.None;
 
     public BigNumber Damage;
 
@@ -24,7 +24,7 @@ internal struct Blow(Enemy_MG enemy)
     /// <summary>Struck by an affix's special attack.</summary>
     public readonly bool IsHeavy => IsStrike || IsCurse || IsBomb;
 
-    public readonly bool IsDragon => Mode == StageType.DayDungeon && Enemy.IsBoss;
+    public readonly bool IsDragon => Rules.Enemies.Dragon && Enemy.IsBoss;
 
     public readonly bool IsReaperSkill => IsSkill && WorldBoss == WorldBossKind.Reaper;
 
@@ -58,7 +58,7 @@ internal struct Blow(Enemy_MG enemy)
     {
         foreach (var ally in Battle.Enemies.Active)
         {
-            var heal = RollPower() * (Mode == StageType.Normal ? BigNumber.Pow(5, Data.StageBurningIndex) : 1);
+            var heal = RollPower() * (Rules.IsLadder ? BigNumber.Pow(5, Data.StageBurningIndex) : 1);
             ally.Effects.Play(EnemyEffect.AttEffect_Buff);
             ally.Heal(Data.WeakenedHeal(heal));
             if (Data.Ether(EtherAbility.AgainstHealed) > 0)

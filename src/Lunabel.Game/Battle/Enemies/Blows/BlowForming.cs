@@ -14,10 +14,10 @@ internal static class BlowForming
     {
         public void Form()
         {
-            blow.Damage = blow.Mode switch
+            blow.Damage = blow.Rules.Enemies.Power switch
             {
-                StageType.WorldBoss => blow.WorldBossDamage(),
-                StageType.Chaos => blow.ChaosDamage(),
+                BlowPower.WorldBossShare => blow.WorldBossDamage(),
+                BlowPower.ChaosShare => blow.ChaosDamage(),
                 _ => blow.RollPower().RaisedBy(blow.BalancePenalty()),
             };
             blow.AddAffixes();
@@ -28,7 +28,7 @@ internal static class BlowForming
 
             if (blow.Enemy.IsWorldBoss)
                 blow.CountToSkill();
-            if (blow.Enemy is { IsBoss: true, Mode: StageType.Line, LineBossIndex: 2 })
+            if (blow.Enemy is { IsBoss: true, Rules.Enemies.Guardians: true, LineBossIndex: 2 })
                 blow.Damage = blow.Damage.RaisedBy(blow.Enemy.Stacks.Guardian * 10);
         }
 
@@ -148,21 +148,22 @@ internal static class BlowForming
             var (enemy, data) = (blow.Enemy, blow.Data);
             if (blow.IsDragon)
                 blow.Battle.Enemies.BlowEffects.DragonBreath();
-            if (enemy is { IsBoss: true, Mode: StageType.DayDungeon or StageType.Line })
+            if (enemy is { IsBoss: true, Rules.Enemies.LoudBosses: true })
                 Play(BattleSound.Earring3_Active);
 
-            if (blow.Mode == StageType.Normal && data.StageBurningIndex >= 1 && !enemy.IsBoss)
+            if (blow.Rules.IsLadder && data.StageBurningIndex >= 1 && !enemy.IsBoss)
             {
                 enemy.Sheet.Enemy_PenetrationRate += data.StageBurningIndex * 500;
                 (blow.Dodge, blow.Damage) = (0, blow.Damage * BigNumber.Pow(10, data.StageBurningIndex));
             }
 
-            if (blow.Mode == StageType.Normal && data.IsInDeepStages)
+            var rules = blow.Rules.Enemies;
+            if (blow.Rules.IsLadder && data.IsInDeepStages)
                 (blow.Dodge, blow.Damage) = (blow.Dodge / 2, blow.Damage + data.Chr_MAXHP * (enemy.IsBoss ? 0.14 : 0.07));
-            else if (blow.Mode == StageType.Chaos)
-                blow.Dodge /= 2;
-            else if (blow.Mode == StageType.Explore)
+            else if (rules.ResistanceShortfall)
                 enemy.Sheet.Enemy_PenetrationRate += data.ResistanceShortfall * 10;
+            else if (rules.DodgeDivisor > 1)
+                blow.Dodge /= rules.DodgeDivisor;
         }
 
         private void PrepareAffixes()

@@ -21,7 +21,7 @@ internal static class BlowLanding
             bool landed = blow.Battle.Shield.IsUp ? blow.StrikeShield() : blow.StrikeHealth();
 
             blow.Enemy.Stacks.TryGrow(Affix.Rage, percent: 25);
-            if (blow.Enemy is { IsBoss: true, Mode: StageType.Line })
+            if (blow.Enemy is { IsBoss: true, Rules.Enemies.Guardians: true })
                 blow.ChargeOtherGuardian();
             if (landed)
             {
@@ -47,15 +47,15 @@ internal static class BlowLanding
             var (enemy, data) = (blow.Enemy, blow.Data);
             if (enemy.Marks.Neck6Active_On)
                 enemy.Sheet.Enemy_PenetrationRate -= data.Neck(6).Effect;
-            if (blow.Mode is not (StageType.WorldBoss or StageType.Chaos))
+            if (!blow.Rules.IsRanked)
                 blow.Damage += blow.Damage * (enemy.Sheet.Enemy_PenetrationRate / 100 - data.Chr_DefenseRate / 100);
             blow.AtLeastOne();
 
             if (data.EvolvedEther(EtherAbility.StruckStacks) > 0 && data.Ether29_Stack < MostEtherStacks)
                 data.Ether29_Stack++;
 
-            if (blow.Mode == StageType.Corps && blow.Battle.Mode.CardTime(SkillCard.Shield) > 0)
-                blow.Damage /= 100;
+            if (blow.CardCuts(wounds: false))
+                blow.Damage /= blow.Rules.Enemies.ShieldCardDivisor;
             blow.Damage = blow.Battle.Accessories.Ring.Guard(blow.Damage);
             if (!enemy.IsBoss)
                 blow.Damage = blow.Damage.LoweredBy(SkillBonuses.Toughness(data.HunterSkill[2]));
@@ -69,15 +69,19 @@ internal static class BlowLanding
             if (affixes[Affix.PenetrateRate])
                 blow.Damage += data.Chr_MAXHP * 0.15;
             if (blow.IsBomb)
-                blow.Damage += data.Chr_MAXHP * (blow.Mode == StageType.Chaos ? 0.37 : 0.3);
+                blow.Damage += data.Chr_MAXHP * blow.Rules.Enemies.BombShare;
             if (affixes[Affix.SoulSlash])
                 blow.Damage += data.Chr_HP * 0.2;
             if (blow.IsCurse)
                 blow.Damage += (data.Chr_MAXHP - data.Chr_HP) * 0.2;
-            if (blow.Mode == StageType.Chaos && blow.Battle.Mode.CardTime(SkillCard.Shield) > 0)
-                blow.Damage /= 5;
+            if (blow.CardCuts(wounds: true))
+                blow.Damage /= blow.Rules.Enemies.ShieldCardDivisor;
             blow.AtLeastOne();
         }
+
+        private bool CardCuts(bool wounds) =>
+            blow.Rules.Enemies is { ShieldCardDivisor: > 1 } rules && rules.ShieldCardCutsWounds == wounds
+            && blow.Battle.Mode.CardTime(SkillCard.Shield) > 0;
 
         private bool StrikeShield()
         {

@@ -42,6 +42,9 @@ public sealed class CostButton : ThemedButton
         init => _prices.Add(value);
     }
 
+    /// <summary>A currency of the cost that the page shows elsewhere. It is tested and paid all the same.</summary>
+    public Currency? ShownApart { get; init; }
+
     /// <summary>Words for a shortage, where this button has its own.</summary>
     public Func<Price, string>? Shortage { get; init; }
 
@@ -71,7 +74,7 @@ public sealed class CostButton : ThemedButton
     private AmountTag TagAt(int index)
     {
         var tag = AmountTag.Of(() => _shown![index]);
-        tag.VisibleWhen = () => index < _shown?.Count;
+        tag.VisibleWhen = () => index < _shown?.Count && _shown[index].Currency != ShownApart;
         return tag;
     }
 }

@@ -1,12 +1,20 @@
 namespace Lunabel.Game.UI.Common.Layers;
 
-/// <summary>Shows one screen at a time in place of the main panel, over a blurred battle.</summary>
+/// <summary>
+/// Shows one screen at a time in place of the main panel, over a blurred battle. A detour leaves a screen for another and
+/// comes back to it: each detour under way is one step of the trail, unwound one close at a time.
+/// </summary>
 public sealed class ScreenHost(Node home, Camera behind) : Widget
 {
     private readonly Dictionary<Type, Screen> _screens = [];
-    private Action? _returnTo;
+
+    // What each close runs to come back, the latest detour on top. Empty whenever no screen is open.
+    private readonly Stack<Action> _trail = [];
 
     public Screen? Current { get; private set; }
+
+    /// <summary>The detours under way.</summary>
+    public int Depth => _trail.Count;
 
     /// <summary>The answer of every button whose screen the game does not have.</summary>
     public static void NotAvailable() => Toast(T("PopUI/토스트_준비중인기능"));
@@ -21,17 +29,30 @@ public sealed class ScreenHost(Node home, Camera behind) : Widget
         return (TScreen)screen;
     }
 
-    /// <summary>Replaces whichever screen is open.</summary>
-    /// <param name="returnTo">Runs when the screen has closed, to reopen the one the player came from.</param>
-    public TScreen Open<TScreen>(Action? returnTo = null) where TScreen : Screen, new()
+    /// <summary>Replaces whichever screen is open; the new one takes its place on the trail.</summary>
+    public TScreen Open<TScreen>() where TScreen : Screen, new()
     {
         var screen = Get<TScreen>();
-        Current?.Hide();
-        (Current, _returnTo) = (screen, returnTo);
-        Data.Ui_Open = behind.Blur = true;
-        home.Hide();
-        screen.Open();
+        Show(screen);
         return screen;
+    }
+
+    /// <summary>
+    /// Leaves the open screen for the one that <paramref name="open"/> shows, through its gates. Closing that one comes back:
+    /// it runs <paramref name="back"/>, or else shows this screen again. Where no screen takes this one's place, as when a gate
+    /// refuses, the player stays and nothing is remembered.
+    /// </summary>
+    /// <returns>Whether another screen opened.</returns>
+    public bool Detour(Action open, Action? back = null)
+    {
+        var from = Current;
+        _trail.Push(back ?? (() => ShowAgain(from)));
+        open();
+        if (Current is not null && Current != from)
+            return true;
+
+        _trail.Pop();
+        return false;
     }
 
     /// <summary>Clears the view for a popup that opens by itself. A screen that is open stays, beneath it.</summary>
@@ -48,12 +69,32 @@ public sealed class ScreenHost(Node home, Camera behind) : Widget
         if (screen != Current)
             return;
 
-        var returnTo = _returnTo;
-        (Current, _returnTo) = (null, null);
+        Current = null;
         Data.Ui_Open = behind.Blur = false;
         screen.Hide();
         home.Show();
-        returnTo?.Invoke();
+        if (!_trail.TryPop(out var back))
+            return;
+
+        back();
+        // A way back that a gate refused ends the trip on the main panel.
+        if (Current is null)
+            _trail.Clear();
+    }
+
+    private void Show(Screen screen)
+    {
+        Current?.Hide();
+        Current = screen;
+        Data.Ui_Open = behind.Blur = true;
+        home.Hide();
+        screen.Open();
+    }
+
+    private void ShowAgain(Screen? screen)
+    {
+        if (screen is not null)
+            Show(screen);
     }
 
     // The store outlives the scene.

@@ -33,16 +33,16 @@ internal sealed class IdlePage : Column
         AddRange(Header(), new Row(Battle(), new Column(Purse(), Gains()) { Grow = 1, Gap = 16 }) { Grow = 1, Gap = 16 }, switches);
     }
 
-    private static (string Mode, string Stage) Fight => App.Main.Battle.StageType switch
+    private static (string Mode, string Stage) Fight => App.Main.Battle.Rules switch
     {
-        StageType.Dungeon => (T("PopUI/정보_던전"), Plain(Data.Dungeon_SelectStage)),
-        StageType.Dimension => (T("PopUI/정보_차원"), Plain(Data.Dimension_SelectStage)),
-        StageType.Explore =>
-            ($"{T("PopUI/정보_탐험")} - {StageNames.ExploreArea(Data.SelectExploreArea)}", Plain(Data.SelectExploreStage)),
-        StageType.Normal when Data.IsInDeepStages => (T("PopUI/스테이지_심층"), StageNames.Short(Data.HellSelectStage)),
-        StageType.Normal => (T(Data.IsInHotTime ? "PopUI/정보_핫타임" : "PopUI/정보_스테이지"), StageNames.Short(Data.SelectStage)),
+        { IsLadder: true } when Data.IsInDeepStages => (T("PopUI/스테이지_심층"), StageNames.Short(Data.HellSelectStage)),
+        { IsLadder: true } => (T(Data.IsInHotTime ? "PopUI/정보_핫타임" : "PopUI/정보_스테이지"), StageNames.Short(Data.SelectStage)),
+        { Entry: { PowerSaveTitle: { } title, PowerSaveStage: { } stage } } rules => (Titled(rules, title), Plain(stage(Data))),
         _ => ("", ""),
     };
+
+    private static string Titled(ModeRules rules, string titleKey) =>
+        rules.InAreas ? $"{T(titleKey)} - {StageNames.ExploreArea(Data.SelectExploreArea)}" : T(titleKey);
 
     private TimeSpan Elapsed => Loop.Services.Clock.GetUtcNow() - _enterTime;
 

@@ -22,9 +22,10 @@ public sealed class IdleUI : Layer
         _blank = Add(new Button(() => SetBlank(false)) { Name = "Blank", Visible = false });
     }
 
+    /// <summary>A mode that goes on by itself here is still being fought on leaving; any other has ended.</summary>
     private static Music BattleMusic => App.Main.Battle switch
     {
-        { StageType: StageType.Dungeon or StageType.Dimension or StageType.Explore } => Music.Contents,
+        { Rules.Entry: { PowerSaveTitle: not null, Music: var track } } => Enum.Parse<Music>(track),
         { IsInDeepStages: true } => Music.Hell,
         _ => Music.Main,
     };

@@ -18,6 +18,7 @@ internal sealed class AwakenPanel : ShowcasePage
         {
             Name = "Awaken",
             Width = 380,
+            ShownApart = Currency.AwakeStone,
             Confirmed = () => presses.Press("PopUI/성장_각성동의"),
             Gate = new Gate(() => Data.Chr_Awake < CharacterSteps.AwakeningCap(Data), "PopUI/각성_각성에테르불가능"),
         };

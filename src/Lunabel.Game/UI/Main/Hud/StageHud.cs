@@ -14,7 +14,7 @@ public sealed class StageHud : Column
     {
         (Width, Gap) = (340, 4);
         AddRange(
-            new StagePlate(battle) { VisibleWhen = () => battle.StageType == StageType.Normal },
+            new StagePlate(battle) { VisibleWhen = () => battle.Rules.IsLadder },
             Block(() => Data.IsInHotTime, HotTimeLines(battle.HotTime)),
             Block(() => battle.IsInDeepStages && !battle.Deep.HellExit_On, DeepLines()),
             Block(() => battle.Deep.HellExit_On, BookedExit(battle.Deep)),

@@ -49,7 +49,7 @@ public static class MenuTable
             DotWhen = MenuDots.Spells,
             GuideSteps = [SkillSteps.UpgradeAllStep, MagicUI.TraitStep],
         },
-        new(Menu.Preset, "Menu_Preset", "Main/메뉴_프리셋", PresetUI.Enter),
+        new(Menu.Preset, "Menu_Preset", "Main/메뉴_프리셋", Opens<PresetUI>),
         new(Menu.SpiritSelect, "Menu_Spirit", "PopUI/정령_정령", ScreenHost.NotAvailable)
         {
             OfferedWhen = () => Data.MaxStage >= FirstStage.Spirit,
@@ -186,17 +186,9 @@ public static class MenuTable
         new(Menu.Bubble, "Ui_Help", "Main/메뉴_가이드", Opens<BubbleUI>),
     }.ToDictionary(entry => entry.Menu);
 
-    private static readonly Dictionary<int, MenuEntry> RowsByStep =
-        Rows.Values.SelectMany(entry => entry.GuideSteps, KeyValuePair.Create).ToDictionary(pair => pair.Value, pair => pair.Key);
-
     private static MainUI Main => App.Main.Panel;
 
     public static MenuEntry Of(Menu menu) => Rows[menu];
-
-    /// <summary>The opener that a main-quest step sends the player to, if any.</summary>
-    public static MenuEntry? GuidedAt(int step) => RowsByStep.GetValueOrDefault(step);
-
-    public static bool IsOutOfReach(int step) => GuidedAt(step) is { IsAvailable: false };
 
     private static void Opens<TScreen>() where TScreen : Screen, new() => App.Main.Screens.Open<TScreen>();
 }

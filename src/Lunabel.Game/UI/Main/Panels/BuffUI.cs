@@ -36,10 +36,10 @@ public sealed class BuffUI : Screen
         VisibleWhen = () => !TimedBuff.AreUnlimited && MenuTable.Of(Menu.Shop).IsAvailable,
     };
 
-    /// <summary>The main panel opens the shop as it comes back.</summary>
+    /// <summary>A hop, not a detour: the shop opens from the main panel, behind its server check, and closes back to it.</summary>
     private void ShopMove_Click()
     {
-        Data.BuffShopMove = true;
         Close();
+        App.Main.Panel.Open(Menu.Shop);
     }
 }

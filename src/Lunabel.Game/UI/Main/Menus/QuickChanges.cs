@@ -1,0 +1,13 @@
+using Lunabel.Game.UI.Growth;
+
+namespace Lunabel.Game.UI.Main.Menus;
+
+/// <summary>The three quick changes of every mode screen. Each is a detour: closing the screen it opens leads back to the mode.</summary>
+public static class QuickChanges
+{
+    public static void ToAccessories() => App.Main.Panel.Detour(Menu.Acc);
+
+    public static void ToAbilities() => App.Main.Screens.Detour(GrowUI.OpenOnAbilities);
+
+    public static void ToPreset() => App.Main.Panel.Detour(Menu.Preset);
+}

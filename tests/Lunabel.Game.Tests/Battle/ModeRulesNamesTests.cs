@@ -1,0 +1,13 @@
+using Lunabel.Core.Battle;
+using Lunabel.Game.UI.Common.Sound;
+
+namespace Lunabel.Game.Tests.Battle;
+
+/// <summary>The names in the modes' rules that the battle looks up.</summary>
+public sealed class ModeRulesNamesTests
+{
+    [Fact]
+    public void EveryModesTrackIsOneThatPlays() =>
+        Assert.All(Enum.GetValues<StageType>().Select(ModeRules.Of).Where(rules => rules.Entry is not null),
+            rules => Assert.True(Enum.TryParse<Music>(rules.Entry!.Music, out _), rules.Entry.Music));
+}

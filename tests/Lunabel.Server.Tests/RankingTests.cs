@@ -1,0 +1,59 @@
+using Dapper;
+using Lunabel.Core.Requests;
+using Lunabel.Server.Accounts;
+
+namespace Lunabel.Server.Tests;
+
+public sealed class RankingTests : IDisposable
+{
+    // Every place counted one by one, as the ladder defines it.
+    private const string CountedOneByOne = """
+        SELECT 1 + (
+            SELECT count(*) FROM stage_ranks other JOIN accounts ON accounts.id = other.account_id
+            WHERE other.ladder = own.ladder AND NOT accounts.banned
+                AND (other.stage > own.stage OR (other.stage = own.stage AND other.arrival < own.arrival)))
+        FROM stage_ranks own JOIN accounts ON accounts.id = own.account_id WHERE own.ladder = 'normal' AND accounts.uid = @uid
+        """;
+
+    private readonly GameServer _server = new(new ServerOptions());
+
+    public void Dispose() => _server.Dispose();
+
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    public void A_place_is_the_count_of_those_ahead_through_raises_bans_and_deletions(int seed)
+    {
+        var random = new Random(seed);
+        var ladder = RankingEndpoints.Normal;
+        int[] edges = [1, 2, 63, 64, 65, 4095, 4096, 262_143, 262_144, int.MaxValue];
+        var uids = Enumerable.Range(0, 120).Select(number => $"player{number}").ToList();
+        foreach (string uid in uids)
+            _server.Transact(call => call.CreateAccount(uid, uid));
+
+        // Arrivals that cross the bands of several widths.
+        _server.Transact(call => call.Db.Execute("INSERT INTO sqlite_sequence (name, seq) VALUES ('stage_ranks', 262_000)"));
+        for (int step = 0; step < 1500; step++)
+        {
+            string uid = uids[random.Next(uids.Count)];
+            switch (random.Next(20))
+            {
+                case 0:
+                    _server.Transact(call => call.SetBanned(call.FindAccount(uid)!, random.Next(2) == 0));
+                    break;
+                case 1 when uids.Count > 60:
+                    _server.Transact(call => call.DeleteAccount(call.FindAccount(uid)!));
+                    uids.Remove(uid);
+                    break;
+                default:
+                    int stage = random.Next(3) == 0 ? edges[random.Next(edges.Length)] : random.Next(1, 6);
+                    _server.Ask(ladder.Report, uid, uid, stage);
+                    break;
+            }
+        }
+
+        Assert.All(uids, uid => Assert.Equal(
+            _server.Transact(call => call.Db.QuerySingleOrDefault<int?>(CountedOneByOne, new { uid }))?.ToString() ?? "",
+            _server.Ask(ladder.OwnRank, uid, uid, 0)));
+    }
+}
