@@ -1,5 +1,4 @@
 using Lunabel.Core.Attendance;
-using Lunabel.Core.Store;
 using Lunabel.Core.Summons;
 using static Lunabel.Core.Tests.Accounts;
 

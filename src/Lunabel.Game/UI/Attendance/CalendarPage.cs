@@ -12,13 +12,11 @@ internal sealed class CalendarPage : ShowcasePage
     private const int Columns = 7;
     private const int NoticePresses = 3;
 
-    private readonly AttendCalendar _calendar;
     private readonly List<DayCell> _cells;
     private readonly PressCounter _presses = new(NoticePresses);
 
     public CalendarPage(AttendCalendar calendar, AttendStatus status, CheckListToggle checkList)
     {
-        _calendar = calendar;
         var texts = CalendarTexts.Of(calendar);
         _cells = [.. Enumerable.Range(1, calendar.Days).Select(day => new DayCell(calendar, day))];
 
