@@ -7,7 +7,7 @@ namespace Lunabel.Rig.Shots.Tours;
 /// <summary>The event screen's picks and relay summon.</summary>
 internal sealed class EventBoardTour : ITour
 {
-    private const string Relay = "PopUI/이벤트_이벤트릴레이뽑기탭";
+    private const string Relay = "PopUI/이벤트_이벤트릴레이뽑기탭", Season = "PopUI/이벤트_스페셜시즌탭";
 
     public IEnumerable<Shot> Shots =>
     [
@@ -31,6 +31,15 @@ internal sealed class EventBoardTour : ITour
         {
             From = Profile.Late,
             Arrange = data => (data.EventSummonTry, data.EventSummonCount) = (4, 80),
+        },
+        new("event-season-daily", driver => driver.OpenMenu(Menu.EventSelect).Click(Season))
+        {
+            Arrange = data => (data.SeventDailyMisison_Now[1], data.SeventDailyMisison_Now[6]) = (500, 7),
+        },
+        new("event-season-normal", driver => driver.OpenMenu(Menu.EventSelect).Click(Season).Click("PopUI/스페셜시즌_일반")) { UpTo = Profile.Mid },
+        new("event-season-shop", driver => driver.OpenMenu(Menu.EventSelect).Click(Season).Click("PopUI/스페셜시즌_이벤트상점"))
+        {
+            Arrange = data => (data.SeventShop_Ruby, data.GetSeventCoin) = (2, 12),
         },
     ];
 }

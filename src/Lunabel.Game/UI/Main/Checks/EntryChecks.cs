@@ -59,6 +59,8 @@ internal static class EntryChecks
     public static async Task<bool> SpecialSeason_Access_Co()
     {
         var season = await PeriodAnswer.SpecialSeason();
+        if (!season.Answer.Failed)
+            News.SpecialSeason = season;
         if (season.Number is not { } number)
             return season.Word is MenuEndpoints.Ended or MenuEndpoints.NotBegun || Refuse(season);
 
