@@ -6,8 +6,6 @@ namespace Lunabel.Core.Events;
 /// <summary>Whether an event has something for the player to claim or to do.</summary>
 public static class EventRewards
 {
-    private const int CollectionTiers = 4, ItemsPerTier = 1_200_000;
-
     extension(Data_MG data)
     {
         public bool PickOrRelayWaits() =>
@@ -20,7 +18,7 @@ public static class EventRewards
         /// <param name="total">The items that all players together have handed in.</param>
         public bool CollectionEventWaits(int number, int total) =>
             data.CollectEvent_Reset < number
-            || (data.CollectEvent_ResultNum < CollectionTiers && data.CollectEvent_HoldCollect > 0)
-            || total / ItemsPerTier > data.CollectEvent_ResultNum;
+            || (data.CollectEvent_ResultNum < CollectionEvent.Tiers && data.CollectEvent_HoldCollect > 0)
+            || CollectionEvent.TierOf(total) > data.CollectEvent_ResultNum;
     }
 }
