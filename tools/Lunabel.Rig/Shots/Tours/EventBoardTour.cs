@@ -41,5 +41,15 @@ internal sealed class EventBoardTour : ITour
         {
             Arrange = data => (data.SeventShop_Ruby, data.GetSeventCoin) = (2, 12),
         },
+        new("collect-coop", driver => driver.OpenMenu(Menu.Collect).Wait(1))
+        {
+            From = Profile.Mid,
+            Arrange = data => (data.CollectEvent_HoldCollect, data.CollectEvent_Reset) = (340, 1),
+        },
+        new("collect-draw", driver => driver.OpenMenu(Menu.Collect).Click("PopUI/수집_제비뽑기").Wait(1))
+        {
+            From = Profile.Mid,
+            Arrange = data => (data.CollectEvent_HoldLotto, data.CollectEvent_Reset) = (2, 1),
+        },
     ];
 }

@@ -76,7 +76,7 @@ internal static class EntryChecks
             return Refuse(collection, closed: "PopUI/수집_점검중", ended: "PopUI/수집_이벤트종료", notBegun: "PopUI/수집_이벤트미시작");
 
         Data.BeginCollectionEvent(number);
-        News.CollectionEventWaits = false;
+        (News.CollectionEventWaits, News.CollectionEvent) = (false, collection);
         return true;
     }
 

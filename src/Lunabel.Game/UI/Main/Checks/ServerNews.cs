@@ -31,6 +31,9 @@ public sealed class ServerNews : Node
     /// <summary>The number of the special season that runs; null when none does.</summary>
     public int? SeventIndex { get; private set; }
 
+    /// <summary>The collection event as its screen was last opened: its days and the shared total.</summary>
+    internal PeriodAnswer? CollectionEvent { get; set; }
+
     /// <summary>The server's last word on the special season, whatever it was.</summary>
     internal PeriodAnswer? SpecialSeason { get; set; }
 

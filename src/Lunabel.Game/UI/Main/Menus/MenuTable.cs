@@ -6,6 +6,7 @@ using Lunabel.Game.UI.Common;
 using Lunabel.Game.UI.Common.Layers;
 using Lunabel.Game.UI.Equipment;
 using Lunabel.Game.UI.Events.Board;
+using Lunabel.Game.UI.Events.Collection;
 using Lunabel.Game.UI.Events.Gifts;
 using Lunabel.Game.UI.Growth;
 using Lunabel.Game.UI.Info;
@@ -165,7 +166,7 @@ public static class MenuTable
             Check = EntryChecks.SpecialSeason_Access_Co,
             DotWhen = () => Data.PickOrRelayWaits() || Main.News.SpecialSeasonWaits,
         },
-        new(Menu.Collect, "Menu_Collect", "Main/메뉴_수집이벤트", ScreenHost.NotAvailable)
+        new(Menu.Collect, "Menu_Collect", "Main/메뉴_수집이벤트", Opens<CollectEventUI>)
         {
             OfferedWhen = () => Data.MaxStage >= SocialStage,
             Gates = [Gate.Stage(SocialStage, "PopUI/수집_스테이지부족")],
