@@ -52,4 +52,18 @@ public sealed class EventBoardTests
         Assert.False(RelaySummon.EarnAdvertCoin(data));
         Assert.Equal(2, data.EventSummonTry);
     }
+
+    [Theory]
+    [InlineData(1_199_999, 0)]
+    [InlineData(1_200_000, 1)]
+    [InlineData(6_000_000, 4)]
+    public void TheSharedTotalReachesAtMostTheLastTier(long total, int tier) => Assert.Equal(tier, CollectionEvent.TierOf(total));
+
+    [Fact]
+    public void AllTiersClaimedLeaveNothingWaitingWhateverTheTotal()
+    {
+        var data = With("CollectEvent_Reset=1 CollectEvent_ResultNum=4");
+        Assert.False(data.CollectionEventWaits(1, 6_000_000));
+        Assert.False(CollectionEvent.ClaimTier(data));
+    }
 }
