@@ -23,6 +23,7 @@ public static class MedalShop
 {
     private const int LimitedPrice = 50, UnlimitedPrice = 10;
     private const int Limit = 2, PassLimit = 3;
+    private const int PassMailMedals = 100, PassMailKeys = 10;
 
     public static IReadOnlyList<MedalGoods> Limited { get; } =
     [
@@ -95,13 +96,25 @@ public static class MedalShop
     public static void GrantPass(Data_MG data)
     {
         data.Plus(Key.SeventPass, 1);
-        if (data.GetSeventCoin >= 1)
-        {
-            data.Plus(Key.SeventCoin, data.GetSeventCoin);
-            data.Change(Key.GetSeventCoin, 0);
-        }
-
+        PayHeldBack(data);
         data.DataSave(SaveType.Grant);
+    }
+
+    /// <summary>What the pass's purchase mail brings when claimed: medals, platinum keys, and the medals held back.</summary>
+    public static void ClaimPassMail(Data_MG data)
+    {
+        data.Plus(Key.SeventCoin, PassMailMedals);
+        data.Plus(Key.SilverKey, PassMailKeys);
+        PayHeldBack(data);
+    }
+
+    private static void PayHeldBack(Data_MG data)
+    {
+        if (data.GetSeventCoin < 1)
+            return;
+
+        data.Plus(Key.SeventCoin, data.GetSeventCoin);
+        data.Change(Key.GetSeventCoin, 0);
     }
 
     private static MedalGoods Of(Currency currency, int amount, IntKey bought) => new(new(currency, amount), LimitedPrice, bought);
