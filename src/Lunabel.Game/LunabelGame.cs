@@ -2,6 +2,7 @@ using Lunabel.Core;
 using Lunabel.Core.Requests;
 using Lunabel.Game.Services;
 using Lunabel.Game.Services.Adverts;
+using Lunabel.Game.Services.Packages;
 using Lunabel.Game.Services.Publisher;
 using Lunabel.Game.UI.Common.Layers;
 using Lunabel.Game.UI.Common.Messages;
@@ -75,6 +76,9 @@ public sealed class LunabelGame
     public IStoreReview Review { get; }
 
     public AdManager Adverts { get; }
+
+    /// <summary>What the store's packages cost; the purchase road replaces the stand-in.</summary>
+    public IPackagePrices Packages { get; set; } = new NoPackagePrices();
 
     /// <summary>Carries out every <see cref="Data_MG.DataSave"/>.</summary>
     public SaveChain Saves { get; }

@@ -52,6 +52,9 @@ public sealed class InputRouter
     {
         _pointer = point;
         EndDrag();
+        // A quick flick may bring no move between its press and its release, so a knob also follows to where it was let go.
+        if (Pressed is { KeepsDrag: true } knob)
+            knob.OnDrag(knob.ToLocal(point));
         EndPress(clicked: Pressed == WidgetAt(point));
     });
 

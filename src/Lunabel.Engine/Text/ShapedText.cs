@@ -1,12 +1,13 @@
 using System.Globalization;
 using System.Text;
+using SkiaSharp;
 
 namespace Lunabel.Engine.Text;
 
 /// <summary>A text as glyphs, in ems, so that trying another size or width needs no new shaping.</summary>
 internal sealed class ShapedText
 {
-    public ShapedText(Markup markup, string language, bool bold)
+    public ShapedText(Markup markup, string language, bool bold, UnitMarks? units = null)
     {
         Markup = markup;
         string text = markup.Plain;
@@ -29,6 +30,8 @@ internal sealed class ShapedText
             index += rune.Utf16SequenceLength;
         }
         runFace?.Shape(text, runStart, index, Glyphs);
+        if (units is not null)
+            SetApart(units.In(text));
     }
 
     public Markup Markup { get; }
@@ -56,6 +59,28 @@ internal sealed class ShapedText
             offset += width * Math.Min(1, (index - start) / (float)(end - start));
         }
         return offset;
+    }
+
+    /// <summary>Shrinks the glyphs of each unit sign, and leaves a little room before it.</summary>
+    private void SetApart(List<(int Start, int End)> signs)
+    {
+        foreach (var (start, end) in signs)
+        {
+            for (int i = 0; i < Glyphs.Count; i++)
+            {
+                var glyph = Glyphs[i];
+                if (glyph.Index < start || glyph.Index >= end)
+                    continue;
+
+                float before = glyph.Index == start && StartsCluster(i) ? UnitMarks.Gap : 0;
+                Glyphs[i] = glyph with
+                {
+                    Advance = (glyph.Advance * UnitMarks.Scale) + before,
+                    Offset = new SKPoint((glyph.Offset.X * UnitMarks.Scale) + before, glyph.Offset.Y * UnitMarks.Scale),
+                    Scale = UnitMarks.Scale,
+                };
+            }
+        }
     }
 
     private static bool ClingsToPrevious(Rune rune) =>

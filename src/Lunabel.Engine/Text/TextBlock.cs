@@ -33,7 +33,7 @@ public sealed class TextBlock
         get;
         set
         {
-            if (value.Bold != field.Bold || value.Literal != field.Literal)
+            if (value.Bold != field.Bold || value.Literal != field.Literal || value.Units != field.Units)
                 _shaped = null;
             if (value with { Color = field.Color, OutlineColor = field.OutlineColor, Outline = field.Outline } != field)
                 ForgetLayout();
@@ -43,7 +43,7 @@ public sealed class TextBlock
 
     public bool HasMissingGlyphs => Shaped.HasMissingGlyphs;
 
-    private ShapedText Shaped => _shaped ??= new ShapedText(new Markup(Text, Style.Literal), Language, Style.Bold);
+    private ShapedText Shaped => _shaped ??= new ShapedText(new Markup(Text, Style.Literal), Language, Style.Bold, Style.Literal ? null : Style.Units);
 
     public static string StripTags(string text) => new Markup(text, literal: false).Plain;
 

@@ -75,9 +75,9 @@ internal sealed class TextLayout : IDisposable
         using var builder = new SKTextBlobBuilder();
         foreach (var sameColor in PlaceGlyphs().GroupBy(placed => _text.Markup.ColorAt(placed.Glyph.Index)))
         {
-            foreach (var sameFace in sameColor.GroupBy(placed => placed.Glyph.Face!))
+            foreach (var sameFace in sameColor.GroupBy(placed => (placed.Glyph.Face!, placed.Glyph.Scale)))
             {
-                using var font = sameFace.Key.At(_size);
+                using var font = sameFace.Key.Item1.At(_size * sameFace.Key.Scale);
                 builder.AddPositionedRun([.. sameFace.Select(placed => placed.Glyph.Id)], font, [.. sameFace.Select(placed => placed.At)]);
             }
             runs.Add((builder.Build()!, sameColor.Key));

@@ -31,6 +31,9 @@ public readonly record struct TextStyle()
     /// <summary>A text too big for its box shrinks, down to this size. 0 never shrinks.</summary>
     public float MinSize { get; init; }
 
-    /// <summary>Draws colour tags as the characters they are: for anything that a player wrote.</summary>
+    /// <summary>Draws colour tags as the characters they are: for anything that a player wrote. It also sets no units apart.</summary>
     public bool Literal { get; init; }
+
+    /// <summary>The unit signs of numbers, drawn apart from their digits.</summary>
+    public UnitMarks? Units { get; init; }
 }

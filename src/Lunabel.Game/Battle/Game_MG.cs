@@ -35,10 +35,20 @@ public sealed class Game_MG : Node
         Accessories = Layers.Mage.Add(new AccessoryEffects(this));
         Magic = Layers.Spells.Add(new Magic_MG(this));
 
-        Layers.Overlay.Add(new EnemyBars(Enemies));
-        Layers.Overlay.Add(new MageBars(this));
-        Numbers = Layers.Overlay.Add(new DamageNumbers());
+        var text = Text = new FieldText();
+        Layers.Overlay.Add(new EnemyBars(Enemies, text));
+        var mageBars = Layers.Overlay.Add(new MageBars(this));
+        Numbers = Layers.Overlay.Add(new DamageNumbers(text));
         Speech = Layers.Overlay.Add(new MageSpeech(this));
+        text.KeepClear(() => mageBars.IsShown ? mageBars.ScreenBounds : null);
+        text.KeepClear(() => Speech.ScreenBounds);
+        foreach (var enemy in Enemies)
+        {
+            text.KeepClear(() => enemy.Speech.Bubble.ScreenBounds);
+            text.KeepClear(() => enemy.EnemyActivate ? enemy.Body.ScreenBounds : null);
+        }
+        foreach (var pickup in Drops.DropItem)
+            text.KeepClear(() => pickup.NameBounds);
     }
 
     /// <summary>A stage change or a mode has broken off the fight.</summary>
@@ -61,6 +71,9 @@ public sealed class Game_MG : Node
     public AccessoryEffects Accessories { get; }
 
     public DamageNumbers Numbers { get; }
+
+    /// <summary>Keeps the numbers off whatever else must be read on the field.</summary>
+    public FieldText Text { get; }
 
     public Waves Waves { get; }
 

@@ -1,4 +1,5 @@
 using Lunabel.Core.Battle;
+using Lunabel.Core.Requests;
 using Lunabel.Core.Store;
 using static Lunabel.Core.Battle.StageType;
 
@@ -137,30 +138,36 @@ public sealed class ModeRulesTests
     }
 
     [Theory]
-    [InlineData(Dungeon, 1f, 0.7f, 0.5f, 0.7f, "ContentsUI/던전_나가기", "Contents", "Abyss", false, "PopUI/정보_던전")]
-    [InlineData(Dimension, 1f, 0.7f, 0.5f, 1.5f, "ContentsUI/차원_나가기", "Contents", "FantasyForest", true, "PopUI/정보_차원")]
-    [InlineData(WorldBoss, 1f, 0.7f, 0.5f, 1.5f, "ContentsUI/월드보스_나가기", "Boss", null, false, null)]
-    [InlineData(DayDungeon, 3f, 1.4f, 2.5f, 1f, "ContentsUI/일일던전_나가기", "Contents", "DarkForest", true, null)]
-    [InlineData(Line, 3f, 1.4f, 2.5f, 1.5f, "ContentsUI/차원의경계_나가기", "Contents", "Line", true, null)]
-    [InlineData(Corps, 3f, 1.4f, 2.5f, 1.5f, "ContentsUI/마물군단_나가기", "Contents", "Corps", false, null)]
-    [InlineData(Explore, 3f, 1.4f, 2.5f, 1.5f, "ContentsUI/탐험_나가기", "Contents", null, true, "PopUI/정보_탐험")]
-    [InlineData(Chaos, 3f, 1.4f, 2.5f, 1.5f, "ContentsUI/카오스_나가기", "Contents", null, true, null)]
+    [InlineData(Dungeon, 1f, 0.7f, 0.5f, true, 0.7f, "ContentsUI/던전_나가기", "Contents", "Abyss", false)]
+    [InlineData(Dimension, 1f, 0.7f, 0.5f, false, 1.5f, "ContentsUI/차원_나가기", "Contents", "FantasyForest", true)]
+    [InlineData(WorldBoss, 1f, 0.7f, 0.5f, false, 1.5f, "ContentsUI/월드보스_나가기", "Boss", null, false)]
+    [InlineData(DayDungeon, 3f, 1.4f, 2.5f, true, 1f, "ContentsUI/일일던전_나가기", "Contents", "DarkForest", true)]
+    [InlineData(Line, 3f, 1.4f, 2.5f, false, 1.5f, "ContentsUI/차원의경계_나가기", "Contents", "Line", true)]
+    [InlineData(Corps, 3f, 1.4f, 2.5f, true, 1.5f, "ContentsUI/마물군단_나가기", "Contents", "Corps", false)]
+    [InlineData(Explore, 3f, 1.4f, 2.5f, false, 1.5f, "ContentsUI/탐험_나가기", "Contents", null, true)]
+    [InlineData(Chaos, 3f, 1.4f, 2.5f, false, 1.5f, "ContentsUI/카오스_나가기", "Contents", null, true)]
     public void HowEachModeTakesTheField(
-        StageType type, float walkIn, float quickWalkIn, float sceneryStop, float firstAttack, string exitText, string music,
-        string? scenery, bool clearsPickups, string? powerSaveTitle)
+        StageType type, float walkIn, float quickWalkIn, float sceneryStop, bool stopsFirst, float firstAttack, string exitText,
+        string music, string? scenery, bool clearsPickups)
     {
         var entry = ModeRules.Of(type).Entry!;
-        Assert.Equal((walkIn, quickWalkIn, sceneryStop, firstAttack, exitText, music, scenery, clearsPickups, powerSaveTitle),
-            (entry.WalkIn, entry.QuickWalkIn, entry.SceneryStop, entry.FirstAttackWait, entry.ExitText, entry.Music, entry.Scenery,
-                entry.ClearsPickups, entry.PowerSaveTitle));
-        Assert.Equal(powerSaveTitle is not null, entry.PowerSaveStage is not null);
+        Assert.Equal((walkIn, quickWalkIn, sceneryStop, stopsFirst, firstAttack, exitText, music, scenery, clearsPickups),
+            (entry.WalkIn, entry.QuickWalkIn, entry.SceneryStop, entry.StopsSceneryFirst, entry.FirstAttackWait, entry.ExitText,
+                entry.Music, entry.Scenery, entry.ClearsPickups));
+        Assert.Null(ModeRules.Of(Normal).Entry);
     }
 
     [Fact]
-    public void ThePowerSaveScreenShowsTheStageOfTheModesThatRepeat()
+    public void TheDungeonTheDimensionAndExploreRepeatInPowerSave()
     {
         var data = new Data_MG { Dungeon_SelectStage = 4, Dimension_SelectStage = 7, SelectExploreStage = 9 };
-        Assert.Equal([4, 7, 9], new[] { Dungeon, Dimension, Explore }.Select(type => ModeRules.Of(type).Entry!.PowerSaveStage!(data)));
-        Assert.Null(ModeRules.Of(Normal).Entry);
+        var repeats = Enum.GetValues<StageType>().Select(type => (type, ModeRules.Of(type).Entry?.Repeat))
+            .Where(mode => mode.Repeat is not null).ToDictionary(mode => mode.type, mode => mode.Repeat!);
+        Assert.Equal([Dungeon, Dimension, Explore], repeats.Keys);
+        Assert.Equal([4, 7, 9], repeats.Values.Select(repeat => repeat.Stage(data)));
+        Assert.Equal(
+            [(GateEndpoints.Dungeon, Currency.DungeonKey, 1, 1), (GateEndpoints.Dimension, Currency.DimensionKey, 30, 30),
+                (GateEndpoints.Explore, Currency.ExploreKey, 1, 0)],
+            repeats.Values.Select(repeat => (repeat.Gate, repeat.Keys, repeat.KeysNeeded, repeat.KeysSpent)));
     }
 }

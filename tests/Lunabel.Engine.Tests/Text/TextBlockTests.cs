@@ -39,6 +39,23 @@ public sealed class TextBlockTests
         Assert.All(inked, pixel => Assert.True(bounds.Contains(pixel.Remainder, pixel.Quotient)));
     }
 
+    [Theory]
+    [InlineData("5799l 1500k%", true)]
+    [InlineData("1M 2345K", true)]
+    [InlineData("832휘구 640휘양", true)]
+    [InlineData("12억☆", true)]
+    [InlineData("30레벨", false)]
+    [InlineData("1조각", false)]
+    [InlineData("Lv.42 x3", false)]
+    public void UnitSignsAfterDigitsAreSetApartAndWordsAreNot(string text, bool setApart)
+    {
+        var units = new UnitMarks(["K", "M", "k", "l", "억", "억☆", "휘구", "휘양", "조"]);
+        float Width(TextStyle style) => new TextBlock { Text = text, Style = style }.Measure().Width;
+
+        Assert.Equal(setApart, Width(Plain with { Units = units }) < Width(Plain) - 1);
+        Assert.Equal(Width(Plain), Width(Plain with { Units = units, Literal = true }));
+    }
+
     [Fact]
     public void BrokenInputIsDrawnAsMissingGlyphs()
     {

@@ -1,4 +1,5 @@
 using Lunabel.Core.Battle;
+using Lunabel.Game.Battle.View;
 using Lunabel.Game.UI.Common.Sound;
 
 namespace Lunabel.Game.Tests.Battle;
@@ -10,4 +11,10 @@ public sealed class ModeRulesNamesTests
     public void EveryModesTrackIsOneThatPlays() =>
         Assert.All(Enum.GetValues<StageType>().Select(ModeRules.Of).Where(rules => rules.Entry is not null),
             rules => Assert.True(Enum.TryParse<Music>(rules.Entry!.Music, out _), rules.Entry.Music));
+
+    [Fact]
+    public void AModeWithAPlaceOfItsOwnIsFoughtThere() =>
+        Assert.Equal(
+            [new Scenery("Abyss", "Abyss"), new Scenery("FantasyForest", "Sky"), null],
+            new[] { StageType.Dungeon, StageType.Dimension, StageType.Chaos }.Select(Scenery.OfMode));
 }

@@ -11,6 +11,9 @@ internal static class SoundSheets
     private const float LoudestEdge = 0.005f;
     private const float ShortestTrackSeconds = 45;
 
+    /// <summary>How much of a loop's end and of its beginning are compared, in frames.</summary>
+    private const int SeamFrames = Mixer.SampleRate / 20;
+
     public static IEnumerable<string> Write(SoundLibrary library, string folder, string only)
     {
         bool Wanted(string name) => $"sound/{name}".Contains(only, StringComparison.OrdinalIgnoreCase);
@@ -26,14 +29,22 @@ internal static class SoundSheets
         string sounds = Directory.CreateDirectory(Path.Combine(folder, "sound")).FullName;
         foreach (var clip in clips)
             WriteWave(clip, Path.Combine(sounds, clip.Name + ".wav"));
-        File.WriteAllLines(Path.Combine(sounds, "measures.tsv"), ["name\tseconds\tpeak\tloudness", .. clips.Select(Measures)]);
+        File.WriteAllLines(Path.Combine(sounds, "measures.tsv"), ["name\tseconds\tpeak\tloudness\tseam", .. clips.Select(Measures)]);
         return [.. from clip in clips let fault = FaultOf(clip) where fault is not null select $"The sound {clip.Name} {fault}."];
     }
 
     private static float LoudnessOf(SoundClip clip) => clip.Stereo ? Signal.Rms(clip.Samples) : Signal.Loudness(clip.Samples);
 
-    private static string Measures(SoundClip clip) =>
-        FormattableString.Invariant($"{clip.Name}\t{clip.Seconds:F2}\t{Signal.Peak(clip.Samples):F2}\t{LoudnessOf(clip):F3}");
+    private static string Measures(SoundClip clip) => FormattableString.Invariant(
+        $"{clip.Name}\t{clip.Seconds:F2}\t{Signal.Peak(clip.Samples):F2}\t{LoudnessOf(clip):F3}\t{(clip.Stereo ? $"{SeamDecibels(clip):F1}" : "")}");
+
+    /// <summary>How much quieter a loop's last moment is than its first: a large fall is heard as the piece starting again.</summary>
+    private static float SeamDecibels(SoundClip clip)
+    {
+        int span = 2 * SeamFrames;
+        float end = Signal.Rms(clip.Samples[^span..]), start = Signal.Rms(clip.Samples[..span]);
+        return 20 * MathF.Log10(end / start);
+    }
 
     private static string? FaultOf(SoundClip clip) => clip switch
     {

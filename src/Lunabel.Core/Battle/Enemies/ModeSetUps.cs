@@ -20,38 +20,36 @@ internal static class ModeSetUps
         data => StageDrops.DeepLevel(data.HellSelectStage), ModeDropAmounts.Deep, ModeAffixes.Deep,
         HealthAffixDivisor: 2, PowerAffixDivisor: 1);
 
-    private static readonly Dictionary<StageType, ModeSetUp> ByMode = new()
-    {
-        [StageType.Normal] = new(
-            data => data.SelectStage, ModeDropAmounts.Ladder, ModeAffixes.Ladder,
-            HealthAffixDivisor: 2, PowerAffixDivisor: 1),
-        [StageType.Dungeon] = new(
-            data => 10 * data.Dungeon_SelectStage + 10, ModeDropAmounts.Dungeon, Tune: Hurried),
-        [StageType.Dimension] = new(
-            data => 10 * data.Dimension_SelectStage + 80, ModeDropAmounts.Dimension, ModeAffixes.Dimension,
-            HealthAffixDivisor: 1, PowerAffixDivisor: 1),
-        [StageType.WorldBoss] = new(
-            WorldBossLevel, (_, _, _) => new DropAmounts(), ModeAffixes.WorldBoss, WorldBoss,
-            PowerAffixDivisor: 1),
-        [StageType.DayDungeon] = new(
-            data => data.MaxStage, ModeDropAmounts.DayDungeon, ModeAffixes.DayDungeon, DayDungeon),
-        [StageType.Line] = new(
-            data => 20 * data.LineStage + 601, ModeDropAmounts.Line, ModeAffixes.Line, Line),
-        [StageType.Corps] = new(
-            data => 10 * data.Corps_StageLevel + 900, ModeDropAmounts.Corps, Tune: Hurried),
-        [StageType.Explore] = new(
-            data => 100 * data.SelectExploreStage + 1500 * data.SelectExploreArea - 399, ModeDropAmounts.Explore, ModeAffixes.Explore,
-            Explore),
-        [StageType.Chaos] = new(
-            _ => 0, ModeDropAmounts.Chaos, ModeAffixes.Chaos, Chaos,
-            HealthAffixDivisor: 5, SpeedAffixFactor: 1.5f),
-    };
+    public static readonly ModeSetUp Ladder = new(
+        data => data.SelectStage, ModeDropAmounts.Ladder, ModeAffixes.Ladder, HealthAffixDivisor: 2, PowerAffixDivisor: 1);
+
+    public static readonly ModeSetUp Dungeon = new(data => 10 * data.Dungeon_SelectStage + 10, ModeDropAmounts.Dungeon, Tune: Hurried);
+
+    public static readonly ModeSetUp Dimension = new(
+        data => 10 * data.Dimension_SelectStage + 80, ModeDropAmounts.Dimension, ModeAffixes.Dimension,
+        HealthAffixDivisor: 1, PowerAffixDivisor: 1);
+
+    public static readonly ModeSetUp WorldBoss = new(
+        WorldBossLevel, (_, _, _) => new DropAmounts(), ModeAffixes.WorldBoss, TuneWorldBoss, PowerAffixDivisor: 1);
+
+    public static readonly ModeSetUp DayDungeon = new(data => data.MaxStage, ModeDropAmounts.DayDungeon, ModeAffixes.DayDungeon, TuneDayDungeon);
+
+    public static readonly ModeSetUp Line = new(data => 20 * data.LineStage + 601, ModeDropAmounts.Line, ModeAffixes.Line, TuneLine);
+
+    public static readonly ModeSetUp Corps = new(data => 10 * data.Corps_StageLevel + 900, ModeDropAmounts.Corps, Tune: Hurried);
+
+    public static readonly ModeSetUp Explore = new(
+        data => 100 * data.SelectExploreStage + 1500 * data.SelectExploreArea - 399, ModeDropAmounts.Explore, ModeAffixes.Explore,
+        TuneExplore);
+
+    public static readonly ModeSetUp Chaos = new(
+        _ => 0, ModeDropAmounts.Chaos, ModeAffixes.Chaos, TuneChaos, HealthAffixDivisor: 5, SpeedAffixFactor: 1.5f);
 
     private static readonly (float BossHealth, float BossPower, float AttackSpeed)[] ExploreAreas =
         [(3, 1, 71), (2, 1.5f, 85), (2.5f, 1.2f, 78), (3.6f, 1.2f, 71), (2.4f, 1.8f, 85)];
 
     public static ModeSetUp For(EnemySpawn spawn) =>
-        ModeRules.Of(spawn.Mode).IsLadder && spawn.Data.IsInDeepStages ? Deep : ByMode[spawn.Mode];
+        ModeRules.Of(spawn.Mode) is var rules && rules.IsLadder && spawn.Data.IsInDeepStages ? Deep : rules.SetUp;
 
     private static int WorldBossLevel(Data_MG data) => 15 * data.WorldBoss_Stack + WorldBossRecord.FirstLevel;
 
@@ -59,7 +57,7 @@ internal static class ModeSetUps
         basis with { MoveSpeed = basis.MoveSpeed * 1.5f };
 
     /// <summary>The boss is scored, never hurt. The sorceress's minions take one point a hit, so their health counts hits.</summary>
-    private static EnemyBasis WorldBoss(EnemySpawn spawn, AffixSet affixes, EnemyBasis basis)
+    private static EnemyBasis TuneWorldBoss(EnemySpawn spawn, AffixSet affixes, EnemyBasis basis)
     {
         var boss = WorldBossRecord.Of(spawn.Data).Kind;
         bool countsHits = boss == WorldBossKind.Sorceress && spawn.Kind == EnemyKind.Shot;
@@ -75,10 +73,10 @@ internal static class ModeSetUps
         };
     }
 
-    private static EnemyBasis DayDungeon(EnemySpawn spawn, AffixSet affixes, EnemyBasis basis) =>
+    private static EnemyBasis TuneDayDungeon(EnemySpawn spawn, AffixSet affixes, EnemyBasis basis) =>
         spawn.IsBoss ? basis with { HealthFactor = 2.5, PowerFactor = 1.0 / 2.2f, DefenseSpan = 70, AttackSpeed = 50 } : basis;
 
-    private static EnemyBasis Line(EnemySpawn spawn, AffixSet affixes, EnemyBasis basis) => spawn switch
+    private static EnemyBasis TuneLine(EnemySpawn spawn, AffixSet affixes, EnemyBasis basis) => spawn switch
     {
         { IsBoss: false } => basis with { PowerFactor = 1.0 / 3 },
         { LineBossIndex: 1 } => basis with { HealthFactor = 2, PowerFactor = 1.0 / 3, DefenseSpan = 60, AttackSpeed = 60 },
@@ -86,7 +84,7 @@ internal static class ModeSetUps
         _ => basis with { DefenseSpan = 60 },
     };
 
-    private static EnemyBasis Explore(EnemySpawn spawn, AffixSet affixes, EnemyBasis basis)
+    private static EnemyBasis TuneExplore(EnemySpawn spawn, AffixSet affixes, EnemyBasis basis)
     {
         var area = ExploreAreas[spawn.Data.SelectExploreArea - 1];
         basis = basis with { AttackSpeed = area.AttackSpeed };
@@ -94,7 +92,7 @@ internal static class ModeSetUps
     }
 
     /// <summary>Every hit in chaos is worth the same, so nothing here has a level or a rate.</summary>
-    private static EnemyBasis Chaos(EnemySpawn spawn, AffixSet affixes, EnemyBasis basis)
+    private static EnemyBasis TuneChaos(EnemySpawn spawn, AffixSet affixes, EnemyBasis basis)
     {
         basis = basis with { Health = ChaosHealth(spawn.Data), Power = 1, Defense = 0, Penetration = 0, CritDefense = 0 };
         if (!spawn.IsBoss)

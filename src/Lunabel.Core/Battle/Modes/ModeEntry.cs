@@ -1,5 +1,3 @@
-using Lunabel.Core.Store;
-
 namespace Lunabel.Core.Battle;
 
 /// <summary>The values of the entry that every mode shares: the fade, the walk in and the first attack.</summary>
@@ -12,6 +10,9 @@ public sealed record ModeEntry
 
     /// <summary>Seconds into the walk at which the scenery eases to a stop.</summary>
     public float SceneryStop { get; init; } = 0.5f;
+
+    /// <summary>The scenery stops before the first wave is called, rather than after.</summary>
+    public bool StopsSceneryFirst { get; init; }
 
     /// <summary>Seconds between the first wave's coming and her first attack.</summary>
     public float FirstAttackWait { get; init; } = 1.5f;
@@ -30,8 +31,6 @@ public sealed record ModeEntry
     /// <summary>The pickups left on the field are cleared behind the black screen.</summary>
     public bool ClearsPickups { get; init; }
 
-    /// <summary>The run enters again by itself while the power save screen is up; its title there, with the stage it shows.</summary>
-    public string? PowerSaveTitle { get; init; }
-
-    public Func<Data_MG, int>? PowerSaveStage { get; init; }
+    /// <summary>Null where the run does not enter again by itself in power save.</summary>
+    public PowerSaveRepeat? Repeat { get; init; }
 }

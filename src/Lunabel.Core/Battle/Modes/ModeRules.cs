@@ -1,3 +1,5 @@
+using Lunabel.Core.Battle.Enemies;
+
 namespace Lunabel.Core.Battle;
 
 /// <summary>
@@ -36,6 +38,9 @@ public sealed record ModeRules
 
     /// <summary>Every kill counts for the run's score and badges and adds to its clock.</summary>
     public bool KillsBuyTime { get; init; }
+
+    /// <summary>The level, affixes, statistics and carried goods of the enemies. Every row names one.</summary>
+    internal ModeSetUp SetUp { get; init; } = null!;
 
     public EnemyRules Enemies { get; init; } = new();
 

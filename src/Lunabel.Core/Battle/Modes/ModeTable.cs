@@ -1,3 +1,7 @@
+using Lunabel.Core.Battle.Enemies;
+using Lunabel.Core.Requests;
+using Lunabel.Core.Store;
+
 namespace Lunabel.Core.Battle;
 
 /// <summary>The rules of every mode, in the order of <see cref="StageType"/>.</summary>
@@ -10,6 +14,7 @@ internal static class ModeTable
         new()
         {
             Type = StageType.Normal,
+            SetUp = ModeSetUps.Ladder,
             IsLadder = true,
             SpawnInterval = 0.13f,
             Loot = new() { Rolls = LootRolls.Ladder },
@@ -21,18 +26,20 @@ internal static class ModeTable
         new()
         {
             Type = StageType.Dungeon,
+            SetUp = ModeSetUps.Dungeon,
             Refills = true, QuickFade = true, QuickBurst = true, CountsRunKills = true,
             Loot = new() { Rolls = LootRolls.Dungeon, Tallied = true },
             Looks = new() { Figure = "Dungeon", Aura = "DungeonEffect", MageTopic = "던전" },
             Entry = new()
             {
-                FirstAttackWait = 0.7f, ExitText = "ContentsUI/던전_나가기", Scenery = "Abyss",
-                PowerSaveTitle = "PopUI/정보_던전", PowerSaveStage = data => data.Dungeon_SelectStage,
+                FirstAttackWait = 0.7f, StopsSceneryFirst = true, ExitText = "ContentsUI/던전_나가기", Scenery = "Abyss",
+                Repeat = new("PopUI/정보_던전", data => data.Dungeon_SelectStage, GateEndpoints.Dungeon, Currency.DungeonKey, 1, 1),
             },
         },
         new()
         {
             Type = StageType.Dimension,
+            SetUp = ModeSetUps.Dimension,
             Waves = WaveShape.BossPack,
             Enemies = new() { TipAffixSet = 2 },
             Loot = new() { Rolls = LootRolls.Dimension, Keeping = PickupKeeping.Kept },
@@ -40,12 +47,13 @@ internal static class ModeTable
             Entry = new()
             {
                 ExitText = "ContentsUI/차원_나가기", Scenery = "FantasyForest", NearScenery = "Sky", ClearsPickups = true,
-                PowerSaveTitle = "PopUI/정보_차원", PowerSaveStage = data => data.Dimension_SelectStage,
+                Repeat = new("PopUI/정보_차원", data => data.Dimension_SelectStage, GateEndpoints.Dimension, Currency.DimensionKey, 30, 30),
             },
         },
         new()
         {
             Type = StageType.WorldBoss,
+            SetUp = ModeSetUps.WorldBoss,
             IsRanked = true,
             Waves = WaveShape.LoneBoss,
             Enemies = new() { BossReach = BossReach.ByWorldBoss, Power = BlowPower.WorldBossShare, WorldBossKinds = true, Decays = false },
@@ -59,6 +67,7 @@ internal static class ModeTable
         new()
         {
             Type = StageType.DayDungeon,
+            SetUp = ModeSetUps.DayDungeon,
             Waves = WaveShape.BossLast,
             SpawnInterval = 0.13f,
             Enemies = new() { BossReach = BossReach.Afar, Dragon = true, LoudBosses = true },
@@ -74,13 +83,15 @@ internal static class ModeTable
             },
             Entry = new()
             {
-                WalkIn = 3, QuickWalkIn = 1.4f, SceneryStop = 2.5f, FirstAttackWait = 1, ExitText = "ContentsUI/일일던전_나가기",
+                WalkIn = 3, QuickWalkIn = 1.4f, SceneryStop = 2.5f, StopsSceneryFirst = true, FirstAttackWait = 1,
+                ExitText = "ContentsUI/일일던전_나가기",
                 Scenery = "DarkForest", ClearsPickups = true,
             },
         },
         new()
         {
             Type = StageType.Line,
+            SetUp = ModeSetUps.Line,
             Waves = WaveShape.Guardians,
             Enemies = new() { BossReach = BossReach.SecondAfar, Guardians = true, LoudBosses = true },
             Loot = new() { Rolls = LootRolls.Line, Keeping = PickupKeeping.Kept, Floats = true },
@@ -98,18 +109,21 @@ internal static class ModeTable
         new()
         {
             Type = StageType.Corps,
+            SetUp = ModeSetUps.Corps,
             Refills = true, QuickFade = true, KillsBuyTime = true,
             Enemies = new() { ShieldCardDivisor = 100, ExecutionCardPercent = 90 },
             Loot = new() { Rolls = LootRolls.HunterBadge },
             Looks = new() { Figure = "Corps", Aura = "CorpsEffect", MageTopic = "마물군단" },
             Entry = new()
             {
-                WalkIn = 3, QuickWalkIn = 1.4f, SceneryStop = 2.5f, ExitText = "ContentsUI/마물군단_나가기", Scenery = "Corps",
+                WalkIn = 3, QuickWalkIn = 1.4f, SceneryStop = 2.5f, StopsSceneryFirst = true, ExitText = "ContentsUI/마물군단_나가기",
+                Scenery = "Corps",
             },
         },
         new()
         {
             Type = StageType.Explore,
+            SetUp = ModeSetUps.Explore,
             InAreas = true,
             Waves = WaveShape.LoneBoss,
             Enemies = new() { BossReach = BossReach.ByArea, ResistanceShortfall = true, BossStunShare = 0.7f, TipAffixSet = 3 },
@@ -122,12 +136,13 @@ internal static class ModeTable
             Entry = new()
             {
                 WalkIn = 3, QuickWalkIn = 1.4f, SceneryStop = 2.5f, ExitText = "ContentsUI/탐험_나가기", ClearsPickups = true,
-                PowerSaveTitle = "PopUI/정보_탐험", PowerSaveStage = data => data.SelectExploreStage,
+                Repeat = new("PopUI/정보_탐험", data => data.SelectExploreStage, GateEndpoints.Explore, Currency.ExploreKey, 1, 0),
             },
         },
         new()
         {
             Type = StageType.Chaos,
+            SetUp = ModeSetUps.Chaos,
             IsRanked = true,
             Waves = WaveShape.LoneBoss,
             Enemies = new()

@@ -35,6 +35,7 @@ public sealed class DropItemUI : Node
     private readonly Picture _icon = new("", IconSide);
     private readonly Label _name = new(Theme.Small.Centered.Outlined) { Y = NameY };
     private readonly DropPickups _owner;
+    private readonly Node[] _art;
 
     private Vector2 _from;
     private float _age, _flight, _burstAt, _height, _airTime, _nameWidth;
@@ -43,13 +44,17 @@ public sealed class DropItemUI : Node
     internal DropItemUI(DropPickups owner)
     {
         _owner = owner;
-        AddRange(_glow, _burst, _icon, _multiplied, _ether, _name);
+        _art = [_glow, _burst, _icon, _multiplied, _ether];
+        AddRange([.. _art, _name]);
     }
 
     public Loot Loot { get; private set; }
 
     /// <summary>Where it lies, or is going to.</summary>
     internal Vector2 Spot { get; private set; }
+
+    /// <summary>In pixels from the screen's centre, y down; null while no name is shown.</summary>
+    internal SKRect? NameBounds => IsShown && _isNamed && _name.Drawn ? _name.ScreenBounds : null;
 
     private IReadOnlyList<DropItemUI> All => _owner.DropItem;
 
@@ -61,7 +66,8 @@ public sealed class DropItemUI : Node
         var kind = loot.Kind;
         bool slow = kind.Is(DropManner.Slow);
         (Loot, Position, _from, _age, _isNamed) = (loot, from, from, 0, false);
-        (_icon.Art, _icon.Y, _burst.EffectName, Scale, Alpha) = (kind.Icon, 0, Bursts[kind.Burst - 1], Vector2.Zero, 1);
+        (_icon.Art, _icon.Y, _burst.EffectName, Alpha) = (kind.Icon, 0, Bursts[kind.Burst - 1], 1);
+        Grow(0);
 
         Spot = LandingSpots.Choose(this, All, from.X);
         (_flight, _burstAt) = ((slow ? 1.2f : 0.65f) + Random.Range(-0.25f, 0.05f), slow ? 1 : 0.45f);
@@ -94,7 +100,8 @@ public sealed class DropItemUI : Node
         Move();
 
         float vanished = Math.Max(_age - _flight - Loot.Stay, 0) / VanishSeconds;
-        SetScale(Ease.OutQuad.At(Math.Min(_age / AppearSeconds, 1)) + ((VanishScale - 1) * vanished));
+        Grow(Ease.OutQuad.At(Math.Min(_age / AppearSeconds, 1)) + ((VanishScale - 1) * vanished));
+        _name.Alpha = Math.Min(_age / AppearSeconds, 1);
         Alpha = 1 - vanished;
         Visible = vanished < 1;
     }
@@ -109,6 +116,14 @@ public sealed class DropItemUI : Node
         }
 
         _name.Drawn = !IsNameCovered();
+    }
+
+    /// <summary>The name pops with the art but never below its own size, so that it can be read from the first moment.</summary>
+    private void Grow(float scale)
+    {
+        foreach (var art in _art)
+            art.SetScale(scale);
+        _name.SetScale(Math.Max(scale, 1));
     }
 
     private static string[] Numbered(string name, int count) => [.. Enumerable.Range(1, count).Select(number => name + number)];

@@ -5,8 +5,11 @@ internal static class Crowding
 {
     private const float UnitsPerSecond = 2.5f;
 
-    /// <summary>How much of the row an enemy takes: more than its health bar.</summary>
+    /// <summary>How much of the row an enemy takes at least: more than its health bar.</summary>
     private const float FighterRoom = 1.55f, RangedRoom = 1.3f, BossRoom = 2.6f;
+
+    /// <summary>The share of its figure's width that an enemy keeps to itself; the rest is the air about its edges.</summary>
+    private const float SolidWidth = 0.8f;
 
     /// <summary>Any further back, and it would leave the screen.</summary>
     private const float LastX = 7.9f;
@@ -38,5 +41,6 @@ internal static class Crowding
         return place;
     }
 
-    private static float RoomOf(Enemy_MG enemy) => enemy.IsBoss ? BossRoom : enemy.Attack.IsRanged ? RangedRoom : FighterRoom;
+    private static float RoomOf(Enemy_MG enemy) =>
+        Math.Max(enemy.IsBoss ? BossRoom : enemy.Attack.IsRanged ? RangedRoom : FighterRoom, enemy.Width * SolidWidth);
 }

@@ -3,7 +3,10 @@ using Lunabel.Game.UI.Common.Mage;
 
 namespace Lunabel.Game.Battle.Enemies;
 
-/// <summary>What is seen of an enemy: its shadow, its auras and its figure, which comes and goes as a dark shape.</summary>
+/// <summary>
+/// What is seen of an enemy: its shadow, its auras and its figure, which comes in shaded but in its own colours, and goes as a dark
+/// shape.
+/// </summary>
 internal sealed class EnemyBody : Node
 {
     private const string Walk = "Move", Strike = "Att";
@@ -11,6 +14,9 @@ internal sealed class EnemyBody : Node
 
     /// <summary>Long enough that a figure under constant fire is still seen in its own colours.</summary>
     private const double FlinchPause = 0.24;
+
+    /// <summary>How much of the ink lies over a figure as it first appears: enough to set it apart, little enough to show what it is.</summary>
+    private const float ArrivalShade = 0.45f;
 
     // Rosy, so that a figure under fire reads as struck and not as fading away; a critical hit is redder.
     private static readonly SKColor Struck = 0xFFFF9090, StruckHard = 0xFFFF4A4A;
@@ -32,10 +38,16 @@ internal sealed class EnemyBody : Node
         _figure = Add(new Puppet());
         _figure.ClipFinished += _ => _figure.Play(Walk);
         _darken = share => _figure.Paint = new ArtPaint { FlashColor = Theme.Ink, FlashAmount = share };
-        _lighten = share => _darken(1 - share);
+        _lighten = share => _darken(ArrivalShade * (1 - share));
     }
 
     public float Height => -(_figure.Art?.Bounds.Top ?? 0) / BattleLayers.Unit;
+
+    /// <summary>In battle units, at its own scale; 0 before its look is known.</summary>
+    public float Width => (_figure.Art?.Bounds.Width ?? 0) / BattleLayers.Unit;
+
+    /// <summary>In pixels from the screen's centre, y down; null while it is not on the field.</summary>
+    public SKRect? ScreenBounds => IsShown && _figure.Art is { } art ? _figure.ToScreen.MapRect(art.Bounds) : null;
 
     public void Grow(string look, float seconds)
     {
@@ -46,7 +58,7 @@ internal sealed class EnemyBody : Node
         _figure.Play(Walk);
         _figure.SetScale(0);
         _figure.Alpha = 0;
-        _darken(1);
+        _darken(ArrivalShade);
         _figure.ScaleTo(1, seconds, Ease.OutBack);
         _figure.FadeTo(1, seconds / 2);
     }

@@ -66,10 +66,10 @@ public sealed class EnemyPool : Node, IReadOnlyList<Enemy_MG>
 
     IEnumerator IEnumerable.GetEnumerator() => GetEnumerator();
 
-    /// <summary>Whoever stands lower is drawn in front.</summary>
+    /// <summary>Whoever stands lower is drawn in front; a boss, drawn huge, behind all others, so that none is lost behind it.</summary>
     internal void SortByDepth()
     {
-        Array.Sort(_backToFront, static (a, b) => b.Y.CompareTo(a.Y));
+        Array.Sort(_backToFront, static (a, b) => (!a.IsBoss, b.Y).CompareTo((!b.IsBoss, a.Y)));
         foreach (var enemy in _backToFront)
             enemy.BringToFront();
     }

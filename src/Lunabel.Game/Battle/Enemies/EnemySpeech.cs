@@ -20,6 +20,8 @@ internal sealed class EnemySpeech : Node
 
     public EnemySpeech(Enemy_MG enemy) => (_enemy, _bubble) = (enemy, Add(new BubbleEnemyMSG()));
 
+    public BubbleMSG Bubble => _bubble;
+
     private bool FeelsTalkative => Loop.Cosmetic.Range(0, OneLineIn) == 0;
 
     public void Greet()

@@ -60,6 +60,8 @@ public sealed class Enemy_MG : Node
     /// <summary>Units from its feet to the top of its figure.</summary>
     public float Height => Body.Height * Scale.Y;
 
+    public float Width => Body.Width * Scale.X;
+
     public EnemySheet Sheet { get; private set; } = new();
 
     public AffixSet Affixes => Sheet.Affixes;

@@ -4,12 +4,34 @@ using Lunabel.Game.UI.Common;
 
 namespace Lunabel.Game.Battle.Enemies;
 
+/// <summary>What kind of thing a line under an enemy's bar tells, which its badge shows by an icon.</summary>
+public enum StatusMark
+{
+    /// <summary>One of the enemy's own traits.</summary>
+    Trait,
+
+    /// <summary>It has grown more dangerous for a while.</summary>
+    Threat,
+
+    Guard,
+    Weakened,
+    Hindered,
+}
+
 /// <summary>A line under an enemy's bar. Its text is made only when it is drawn, in the language of that moment.</summary>
 /// <param name="Framed">Stands between angle brackets, as the enemy's own traits do.</param>
 public readonly record struct StatusLine(SKColor Color, string Key, bool Framed = false)
 {
     /// <summary>Fills the text's placeholder.</summary>
     public int Count { get; init; }
+
+    public StatusMark Mark { get; init; }
+
+    /// <summary>A line that counts stacks says nothing while it has none.</summary>
+    public bool IsShown => Count != 0 || !T(Key).Contains("{0}", StringComparison.Ordinal);
+
+    /// <summary>The text alone, without its colour or its brackets, for a badge that shows both in its own way.</summary>
+    public string Words => NoteKey is null ? T(Key, Count) : $"{T(Key, Count)} ({T(NoteKey)})";
 
     /// <summary>The key of a remark in parentheses.</summary>
     public string? NoteKey { get; init; }
@@ -19,7 +41,7 @@ public readonly record struct StatusLine(SKColor Color, string Key, bool Framed 
     {
         get
         {
-            string text = NoteKey is null ? T(Key, Count) : $"{T(Key, Count)} ({T(NoteKey)})";
+            string text = Words;
             return Color.Tag() + (Framed ? $"< {text} >" : text);
         }
     }

@@ -20,33 +20,33 @@ public static class StatusTexts
         }.Select(name => AffixStem + name),
     ];
 
-    public static StatusLine Soldier { get; } = new(Threat, "PopUI/몬스터_다르킨의졸개", Framed: true);
+    public static StatusLine Soldier { get; } = new(Threat, "PopUI/몬스터_다르킨의졸개", Framed: true) { Mark = StatusMark.Threat };
 
-    public static StatusLine Burning { get; } = new(Threat, "PopUI/몬스터_광폭화", Framed: true);
+    public static StatusLine Burning { get; } = new(Threat, "PopUI/몬스터_광폭화", Framed: true) { Mark = StatusMark.Threat };
 
-    public static StatusLine CrushingForce { get; } = new(Guardian, AffixStem + "짓누르는힘", Framed: true);
+    public static StatusLine CrushingForce { get; } = new(Guardian, AffixStem + "짓누르는힘", Framed: true) { Mark = StatusMark.Guard };
 
-    public static StatusLine CannotAttack { get; } = new(Hindrance, "PopUI/귀걸이_공격불가");
+    public static StatusLine CannotAttack { get; } = new(Hindrance, "PopUI/귀걸이_공격불가") { Mark = StatusMark.Hindered };
 
-    public static StatusLine Decay { get; } = new(Hindrance, "PopUI/혼돈의능력_쇠락");
+    public static StatusLine Decay { get; } = new(Hindrance, "PopUI/혼돈의능력_쇠락") { Mark = StatusMark.Hindered };
 
-    public static StatusLine Earring2 { get; } = new(Weakness, "PopUI/귀걸이_받는마법피해증가");
+    public static StatusLine Earring2 { get; } = new(Weakness, "PopUI/귀걸이_받는마법피해증가") { Mark = StatusMark.Weakened };
 
-    public static StatusLine Ring4Defense { get; } = new(Weakness, "PopUI/반지_방어율감소");
+    public static StatusLine Ring4Defense { get; } = new(Weakness, "PopUI/반지_방어율감소") { Mark = StatusMark.Weakened };
 
-    public static StatusLine Ring4Slow { get; } = new(Weakness, "PopUI/반지_이속감소");
+    public static StatusLine Ring4Slow { get; } = new(Weakness, "PopUI/반지_이속감소") { Mark = StatusMark.Weakened };
 
-    public static StatusLine Neck6 { get; } = new(Weakness, "PopUI/목걸이_방관감소");
+    public static StatusLine Neck6 { get; } = new(Weakness, "PopUI/목걸이_방관감소") { Mark = StatusMark.Weakened };
 
-    public static StatusLine Neck7 { get; } = new(Weakness, "PopUI/목걸이_방어율영구감소");
+    public static StatusLine Neck7 { get; } = new(Weakness, "PopUI/목걸이_방어율영구감소") { Mark = StatusMark.Weakened };
 
-    public static StatusLine ArtifactA7 { get; } = new(Weakness, "PopUI/아티팩트_받는피해량증가");
+    public static StatusLine ArtifactA7 { get; } = new(Weakness, "PopUI/아티팩트_받는피해량증가") { Mark = StatusMark.Weakened };
 
-    public static StatusLine FlameShard { get; } = new(Weakness, "PopUI/마법_관통확률증가");
+    public static StatusLine FlameShard { get; } = new(Weakness, "PopUI/마법_관통확률증가") { Mark = StatusMark.Weakened };
 
-    public static StatusLine HellFire { get; } = new(Weakness, "PopUI/마법_단일피해증가");
+    public static StatusLine HellFire { get; } = new(Weakness, "PopUI/마법_단일피해증가") { Mark = StatusMark.Weakened };
 
-    public static StatusLine AngelRay { get; } = new(Weakness, "PopUI/마법_모든피해증가");
+    public static StatusLine AngelRay { get; } = new(Weakness, "PopUI/마법_모든피해증가") { Mark = StatusMark.Weakened };
 
     public static string KeyOf(Affix affix) => AffixKeys[(int)affix];
 
@@ -57,16 +57,18 @@ public static class StatusTexts
     public static string HelpOf(Affix affix) => T(KeyOf(affix) + "_설명");
 
     internal static StatusLine OfGuardian(int lineBossIndex) =>
-        new(Guardian, lineBossIndex == 1 ? AffixStem + "가디언의수호" : AffixStem + "가디언의분노", Framed: true);
+        new(Guardian, lineBossIndex == 1 ? AffixStem + "가디언의수호" : AffixStem + "가디언의분노", Framed: true) { Mark = StatusMark.Guard };
 
-    internal static StatusLine Of(EtherAbility mark) => new(Weakness, mark switch
+    internal static StatusLine Of(EtherAbility mark) => new(Weakness, KeyOf(mark)) { Mark = StatusMark.Weakened };
+
+    private static string KeyOf(EtherAbility mark) => mark switch
     {
         EtherAbility.AgainstHealed => "PopUI/에테르_어빌리티이름단계9",
         EtherAbility.AfterShieldBreak => "PopUI/에테르_어빌리티이름단계14",
         EtherAbility.FlameWeakens => "PopUI/에테르_어빌리티이름단계16",
         EtherAbility.AfterDodge => "PopUI/에테르_어빌리티이름단계37",
         _ => throw new ArgumentOutOfRangeException(nameof(mark), mark, "This ability leaves no mark."),
-    });
+    };
 
     /// <summary>The gravest come first, since the list holds only so many.</summary>
     internal static void Introduce(Enemy_MG enemy)

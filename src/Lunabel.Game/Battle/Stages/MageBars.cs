@@ -7,11 +7,14 @@ namespace Lunabel.Game.Battle.Stages;
 /// <summary>The mage's health under her feet; her shield takes its place while one is up.</summary>
 internal sealed class MageBars : Widget
 {
+    /// <summary>Wide enough for the longest amount, two Korean units and all.</summary>
+    private const float BarWidth = 176;
+
     private static readonly BarStyle ShieldBar = Theme.BlueBar with { Trail = Theme.HealthBar.Trail };
 
     public MageBars(Game_MG battle)
     {
-        (Position, Width) = (Chr_MG.Feet - new Vector2(0, 0.4f), 132);
+        (Position, Width) = (Chr_MG.Feet - new Vector2(0, 0.4f), BarWidth);
         AddRange(
             Gauge(() => Data.Chr_HP, () => Data.Chr_MAXHP, Theme.HealthBar, () => !battle.Shield.IsUp),
             Gauge(() => Data.Chr_Shield, () => Data.Chr_MAXShield, ShieldBar, () => battle.Shield.IsUp));

@@ -15,9 +15,6 @@ public sealed class Waves(Game_MG battle)
     private const float GroundY = -1.7f;
     private const float FrontierBossShift = -2.2f;
 
-    /// <summary>Two of a kind come in neighbouring slots; every other slot stands this far ahead, so that both are seen.</summary>
-    private const float TwinGap = 1;
-
     /// <summary>A boss's index is this much above its slot's; a boss that fights alone has an index of its own.</summary>
     private const int BossIndexOffset = 4, LoneBossIndex = 6;
 
@@ -35,6 +32,7 @@ public sealed class Waves(Game_MG battle)
     private static readonly EnemyKind[] LoneBoss = [Boss];
 
     private EnemyKind[] _genTable = [];
+    private float[] _spots = [];
     private Countdown _nextSpawn;
 
     /// <summary>The slot that the next spawn fills; 0 while no wave is coming.</summary>
@@ -66,6 +64,7 @@ public sealed class Waves(Game_MG battle)
     public void Summon()
     {
         (_genTable, _cursor) = (GenTableSet(), 0);
+        _spots = Formation.SpotsOf(_genTable);
         EnemySummon();
         (_cursor, _nextSpawn) = (1, new Countdown(SecondSpawnDelay));
     }
@@ -82,9 +81,7 @@ public sealed class Waves(Game_MG battle)
 
         if (enemy.IsBoss && OpensFrontier)
             offset.X = FrontierBossShift;
-        if (!enemy.IsBoss && enemy.Enemy_Index % 2 == 0)
-            offset.X -= TwinGap;
-        enemy.Position = new Vector2(SpawnX(enemy.Enemy_Type), GroundY) + offset;
+        enemy.Position = new Vector2(SpotOf(enemy), GroundY) + offset;
     }
 
     /// <summary>Ends the spawning and goes back to the first wave.</summary>
@@ -99,6 +96,15 @@ public sealed class Waves(Game_MG battle)
         _nextSpawn = new Countdown(spawnInterval);
         if (++_cursor == Size)
             (_cursor, EnemyDeath_Count, StageStatus) = (0, Size, true);
+    }
+
+    /// <summary>Its slot's spot in the wave's line; one that comes on its own takes the spot of its kind.</summary>
+    private float SpotOf(Enemy_MG enemy)
+    {
+        int slot = 0;
+        while (slot < _spots.Length && battle.Enemies[slot] != enemy)
+            slot++;
+        return slot < _spots.Length && _genTable[slot] == enemy.Enemy_Type ? _spots[slot] : SpawnX(enemy.Enemy_Type);
     }
 
     private static float SpawnX(EnemyKind type) => type switch

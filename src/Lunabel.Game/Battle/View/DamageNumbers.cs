@@ -8,6 +8,9 @@ namespace Lunabel.Game.Battle.View;
 public sealed class DamageNumbers : Node
 {
     private const int EnemyLabels = 50, MageLabels = 5, EnemyIndexes = 10;
+
+    /// <summary>Numbers that one enemy shows at once: the largest of those that land together.</summary>
+    internal const int MostOverAnEnemy = 3;
     private const float NormalHitSeconds = 0.1f;
 
     /// <summary>Her numbers stay left of it and the enemies' right of it.</summary>
@@ -19,10 +22,13 @@ public sealed class DamageNumbers : Node
     private readonly NumberRows _overEnemies, _overMage;
     private readonly Throttle[] _normalHits = new Throttle[EnemyIndexes];
 
-    public DamageNumbers()
+    /// <summary>Stands for her among the enemies' indexes.</summary>
+    private const int Mage = -1;
+
+    public DamageNumbers(FieldText text)
     {
-        _overEnemies = Add(new NumberRows(EnemyLabels, Divide, FieldEdge, topRow: 7));
-        _overMage = Add(new NumberRows(MageLabels, -FieldEdge, Divide, topRow: 5));
+        _overEnemies = Add(new NumberRows(text, EnemyLabels, Divide, FieldEdge, topRow: 7, MostOverAnEnemy));
+        _overMage = Add(new NumberRows(text, MageLabels, -FieldEdge, Divide, topRow: 5, mostPerTarget: MageLabels));
     }
 
     private static bool IsUnwatched => Data.Ui_Open || Data.IdleMode || Data.UIHideMode;
@@ -37,13 +43,14 @@ public sealed class DamageNumbers : Node
 
         if (sound)
             App.Sounds.Battle.PlayHit(low);
-        if (!normalAttack || _normalHits[enemy.Enemy_Index].Admits(Loop, NormalHitSeconds) || enemy.Enemy_HP <= 0)
-            _overEnemies.Begin(amount, NumberStyle.Of(style), stack, enemy.Position + new Vector2(0, enemy.Height));
+        bool kills = enemy.Enemy_HP <= 0;
+        if (!normalAttack || _normalHits[enemy.Enemy_Index].Admits(Loop, NormalHitSeconds) || kills)
+            _overEnemies.Begin(amount, NumberStyle.Of(style), stack, enemy.Position + new Vector2(0, enemy.Height), enemy.Enemy_Index, kills);
     }
 
     public void ChrDamageDraw(BigNumber amount, ChrNumber type)
     {
         if (!IsUnwatched)
-            _overMage.Begin(type == ChrNumber.Miss ? 0 : amount, NumberStyle.Of(type), stack: 1, OverMage);
+            _overMage.Begin(type == ChrNumber.Miss ? 0 : amount, NumberStyle.Of(type), stack: 1, OverMage, Mage);
     }
 }

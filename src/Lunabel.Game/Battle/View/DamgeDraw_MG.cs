@@ -31,6 +31,21 @@ public sealed class DamgeDraw_MG : Node
 
     internal double BeganAt { get; private set; }
 
+    internal BigNumber Amount => _amount;
+
+    /// <summary>The figure that it stands over.</summary>
+    internal int Target { get; private set; }
+
+    /// <summary>Where it is drawn once it has popped, in pixels from the screen's centre, y down.</summary>
+    public SKRect ScreenBounds
+    {
+        get
+        {
+            var size = Composed.Measure();
+            return ToScreen.MapRect(SKRect.Create(-size.Width / 2, -size.Height / 2, size.Width, size.Height));
+        }
+    }
+
     /// <summary>Null until it has been given one among the other numbers.</summary>
     internal int? Row { get; set; }
 
@@ -47,10 +62,10 @@ public sealed class DamgeDraw_MG : Node
         }
     }
 
-    internal void Begin(BigNumber amount, NumberStyle style, int stack, Vector2 at)
+    internal void Begin(BigNumber amount, NumberStyle style, int stack, Vector2 at, int target)
     {
         Restart();
-        (_amount, _stack, _isComposed) = (amount, stack, false);
+        (_amount, _stack, _isComposed, Target) = (amount, stack, false, target);
         _style = amount == 1 && style != NumberStyle.Heal ? NumberStyle.White : style;
         (Position, Row, BeganAt) = (at, null, Loop.GameTime);
     }

@@ -7,7 +7,15 @@ public sealed class EnemyBars : Node
 {
     private readonly EnemyHP_MG[] _bars;
 
-    public EnemyBars(EnemyPool enemies) => _bars = [.. enemies.Select(enemy => Add(new EnemyHP_MG(enemy)))];
+    public EnemyBars(EnemyPool enemies, FieldText text)
+    {
+        _bars = [.. enemies.Select(enemy => Add(new EnemyHP_MG(enemy)))];
+        foreach (var bar in _bars)
+        {
+            text.KeepClear(() => bar.BarBounds);
+            text.KeepClear(() => bar.BadgeBounds);
+        }
+    }
 
     protected override void OnFixedStep()
     {

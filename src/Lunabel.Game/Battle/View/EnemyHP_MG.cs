@@ -3,22 +3,24 @@ using Lunabel.Game.UI.Common;
 
 namespace Lunabel.Game.Battle.View;
 
-/// <summary>The health bar under one enemy's feet, and under that its status lines.</summary>
+/// <summary>The health bar under one enemy's feet, and under that the badges of its status lines.</summary>
 internal sealed class EnemyHP_MG : Node
 {
     private const float BelowFeet = 0.3f;
-    private const float LineHeight = 18;
+    private const float BadgeGap = 2, BadgeDrop = 10;
+
+    /// <summary>The badges hang from the bar's foot in a box this tall, centred on the bar.</summary>
+    private const float BadgeReach = 220;
 
     /// <summary>The share of the way to its place that a bar which gives way covers in a step.</summary>
     private const float Easing = 0.25f;
 
     private static readonly Vector2 BarSize = new(84, 13), BossBarSize = new(160, 17);
-    private static readonly TextStyle LineStyle = Theme.Body.Sized(15).Centered.Outlined;
 
     private readonly Enemy_MG _enemy;
     private readonly Bar _bar;
-    private readonly TextBlock[] _lines = [.. Enumerable.Range(0, StatusLines.Capacity).Select(_ => new TextBlock { Style = LineStyle })];
-    private int _lineCount;
+    private readonly StatusBadge[] _badges = [.. Enumerable.Range(0, StatusLines.Capacity).Select(_ => new StatusBadge())];
+    private readonly Column _badgeColumn;
     private float _lowered;
     private (int Version, string Language) _written;
 
@@ -26,8 +28,15 @@ internal sealed class EnemyHP_MG : Node
     {
         _enemy = enemy;
         _bar = Add(new Bar(Theme.EnemyBar));
+        _badgeColumn = new Column(_badges) { Gap = BadgeGap, Anchor = Anchor.Top, Margin = new Insets(0, BadgeReach + BadgeDrop, 0, 0) };
+        Add(new Widget(_badgeColumn) { Height = 2 * BadgeReach, VisibleWhen = () => ShowsLines });
         Drawn = false;
     }
+
+    /// <summary>In pixels from the screen's centre, y down.</summary>
+    public SKRect? BarBounds => IsShown ? _bar.ScreenBounds : null;
+
+    public SKRect? BadgeBounds => IsShown && ShowsLines && LinesWidth > 0 ? _badgeColumn.ScreenBounds : null;
 
     /// <summary>False while its lines would run into another enemy's.</summary>
     public bool ShowsLines { get; set; }
@@ -65,19 +74,21 @@ internal sealed class EnemyHP_MG : Node
         if (_written == (lines.Version, Loop.Localizer.Language))
             return;
 
-        (_written, _lineCount) = ((lines.Version, Loop.Localizer.Language), lines.Count);
-        LinesWidth = 0;
-        for (int i = 0; i < _lineCount; i++)
+        _written = (lines.Version, Loop.Localizer.Language);
+        int shown = 0;
+        foreach (var line in lines)
         {
-            (_lines[i].Text, _lines[i].Language) = (lines[i].Text, Loop.Localizer.Language);
-            LinesWidth = Math.Max(LinesWidth, _lines[i].Measure().Width / BattleLayers.Unit);
+            if (line.IsShown)
+                _badges[shown++].Tell(line);
         }
+
+        for (int i = shown; i < _badges.Length; i++)
+            _badges[i].Visible = false;
+        LinesWidth = shown == 0 ? 0 : _badgeColumn.Measure(Viewport.Width).Width / BattleLayers.Unit;
     }
 
     protected override void Draw(SKCanvas canvas, float alpha)
     {
         _bar.Value = _enemy.Enemy_MAXHP > 0 ? (float)(_enemy.Enemy_HP / _enemy.Enemy_MAXHP).ToDouble() : 0;
-        for (int i = 0; ShowsLines && i < _lineCount; i++)
-            _lines[i].Draw(canvas, SKRect.Create(-Viewport.Width / 2f, 10 + (i * LineHeight), Viewport.Width, LineHeight), alpha);
     }
 }

@@ -1,47 +1,80 @@
 namespace Lunabel.Game.Battle.View;
 
 /// <summary>
-/// The numbers over one stretch of the field. To stay legible each takes the lowest free row over its figure; when all are
-/// taken, the oldest numbers give way.
+/// The numbers over one stretch of the field. Each rises in a band of a few rows over its figure and takes the lowest row that is
+/// free; when all are taken, the oldest numbers give way. A row that would cover a figure, a bar, a badge, a bubble or a loot name
+/// is no part of the band, which begins higher instead. When hits land on one figure faster than they can be read, only the
+/// largest few are shown.
 /// </summary>
 internal sealed class NumberRows : Node
 {
     private const float RowHeight = 0.4f, SideGap = 0.4f, EdgeGap = 0.1f, Scatter = 0.3f;
-    private const int MostRows = 4;
-
-    /// <summary>A giant's numbers cover its head rather than have fewer.</summary>
-    private const int LeastRows = 3;
+    private const int BandRows = 3;
 
     private readonly Pool<DamgeDraw_MG> _labels;
+    private readonly FieldText _text;
     private readonly float _left, _right;
-    private readonly int _topRow;
+    private readonly int _topRow, _mostPerTarget;
 
     /// <param name="topRow">The last one under the main panel, counted from the middle of the screen.</param>
-    public NumberRows(int labels, float left, float right, int topRow)
+    /// <param name="mostPerTarget">Numbers that one figure shows at once.</param>
+    public NumberRows(FieldText text, int labels, float left, float right, int topRow, int mostPerTarget)
     {
         _labels = new(this, labels, () => new DamgeDraw_MG());
-        (_left, _right, _topRow) = (left, right, topRow);
+        (_text, _left, _right, _topRow, _mostPerTarget) = (text, left, right, topRow, mostPerTarget);
     }
 
     /// <param name="at">The top of the figure.</param>
-    public void Begin(BigNumber amount, NumberStyle style, int stack, Vector2 at)
+    /// <param name="target">Tells the figures apart.</param>
+    /// <param name="isKill">Always shown.</param>
+    public void Begin(BigNumber amount, NumberStyle style, int stack, Vector2 at, int target, bool isKill = false)
     {
-        if (!Data.Setting_Damage || (style == NumberStyle.Heal && amount < 1))
+        if (!Data.Setting_Damage || (style == NumberStyle.Heal && amount < 1) || !MakeRoom(target, amount, isKill))
             return;
 
         var label = _labels.Next();
-        label.Begin(amount, style, stack, at + new Vector2(Loop.Cosmetic.Range(-Scatter, Scatter), 0));
+        label.Begin(amount, style, stack, at + new Vector2(Loop.Cosmetic.Range(-Scatter, Scatter), 0), target);
         label.BringToFront();
     }
 
     // Runs before the labels are drawn, oldest first: how wide a number is, is only worked out once somebody looks.
     protected override void Draw(SKCanvas canvas, float alpha)
     {
+        bool surveyed = false;
         for (int i = 0; i < Children.Count; i++)
         {
-            if (Children[i] is DamgeDraw_MG { Row: null, IsLive: true } label)
-                Place(label);
+            if (Children[i] is not DamgeDraw_MG { Row: null, IsLive: true } label)
+                continue;
+
+            if (!surveyed)
+                _text.Survey();
+            surveyed = true;
+            Place(label);
         }
+    }
+
+    /// <summary>Hides the smallest of a figure's numbers to make room for a larger one; false when the new one is the smaller.</summary>
+    private bool MakeRoom(int target, BigNumber amount, bool isKill)
+    {
+        DamgeDraw_MG? smallest = null;
+        int shown = 0;
+        for (int i = 0; i < _labels.Count; i++)
+        {
+            if (_labels[i] is { IsLive: true } label && label.Target == target)
+            {
+                shown++;
+                if (smallest is null || label.Amount < smallest.Amount)
+                    smallest = label;
+            }
+        }
+
+        if (shown < _mostPerTarget || smallest is null)
+            return true;
+        if (amount < smallest.Amount && !isKill)
+            return false;
+
+        smallest.Hide();
+        return true;
     }
 
     private static bool IsInTheWay(DamgeDraw_MG other, int row, DamgeDraw_MG label) =>
@@ -51,7 +84,12 @@ internal sealed class NumberRows : Node
     {
         float reach = (label.Width / 2) + EdgeGap;
         label.X = Math.Max(Math.Min(label.X, _right - reach), _left + reach);
-        int row = LongestFreeRow(label);
+        if (OldestTakenRow(label) is not { } row)
+        {
+            label.Hide();
+            return;
+        }
+
         for (int i = 0; i < _labels.Count; i++)
         {
             if (IsInTheWay(_labels[i], row, label))
@@ -61,12 +99,17 @@ internal sealed class NumberRows : Node
         (label.Row, label.Y) = (row, row * RowHeight);
     }
 
-    private int LongestFreeRow(DamgeDraw_MG label)
+    /// <summary>A free row of the band, the lowest first; else the one whose numbers are oldest; null when every row is covered.</summary>
+    private int? OldestTakenRow(DamgeDraw_MG label)
     {
-        int first = Math.Min((int)MathF.Ceiling(label.Y / RowHeight), _topRow - LeastRows + 1);
-        var (best, bestTakenAt) = (first, double.PositiveInfinity);
-        for (int row = first; row < first + MostRows && row <= _topRow; row++)
+        var (best, bestTakenAt, bandRows) = ((int?)null, double.PositiveInfinity, 0);
+        for (int row = (int)MathF.Ceiling(label.Y / RowHeight); row <= _topRow && bandRows < BandRows; row++)
         {
+            label.Y = row * RowHeight;
+            if (!_text.IsClear(label.ScreenBounds))
+                continue;
+
+            bandRows++;
             double takenAt = double.NegativeInfinity;
             for (int i = 0; i < _labels.Count; i++)
             {
@@ -74,7 +117,7 @@ internal sealed class NumberRows : Node
                     takenAt = Math.Max(takenAt, _labels[i].BeganAt);
             }
 
-            if (takenAt < bestTakenAt)
+            if (takenAt < bestTakenAt || best is null)
                 (best, bestTakenAt) = (row, takenAt);
         }
 

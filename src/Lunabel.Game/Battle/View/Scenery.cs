@@ -5,12 +5,7 @@ namespace Lunabel.Game.Battle.View;
 /// <summary>The picture sets of a place: one for the far layer, one for the middle and the front.</summary>
 public readonly record struct Scenery(string Far, string Near)
 {
-    public static readonly Scenery Dungeon = new("Abyss");
-    public static readonly Scenery Dimension = new("FantasyForest", "Sky");
-    public static readonly Scenery DayDungeon = new("DarkForest");
-    public static readonly Scenery Line = new("Line");
     public static readonly Scenery Season = new("Event");
-    public static readonly Scenery Corps = new("Corps");
 
     private static readonly string[] Areas =
         ["Forest", "Snow", "Volcano", "Bridge", "Desert", "DarkForest", "Sky", "Abyss", "FantasyForest", "TimeTemple"];
@@ -20,6 +15,10 @@ public readonly record struct Scenery(string Far, string Near)
     private static readonly string[] WorldBossAreas = ["DarkForest", "Volcano", "TimeTemple"];
 
     private Scenery(string set) : this(set, set) { }
+
+    /// <summary>The place that the mode's rules name; null where its run chooses one.</summary>
+    public static Scenery? OfMode(StageType type) =>
+        ModeRules.Of(type).Entry is { Scenery: { } far } entry ? new(far, entry.NearScenery ?? far) : null;
 
     public static Scenery OfStage(int stage) => new(Areas[StageNames.Area(stage) - 1]);
 

@@ -18,6 +18,13 @@ public static class Durations
         return T(key, Grouped((int)span.TotalHours), span.Minutes);
     }
 
+    /// <summary>As "3d 04h" while a day or more is left, then to the second.</summary>
+    public static string Countdown(double seconds)
+    {
+        var span = SpanOf(seconds);
+        return span.TotalDays >= 1 ? T("PopUI/상점_남은기간", Grouped((int)span.TotalDays), Invariant($"{span.Hours:00}")) : ToTheSecond(seconds);
+    }
+
     /// <summary>As "1,250s".</summary>
     public static string InSeconds(double seconds) => T("PopUI/어빌리티_최대옵션_초", Grouped(seconds));
 

@@ -21,7 +21,17 @@ public static class Theme
     /// <summary>Common to mythic, for names, frames and bursts.</summary>
     public static readonly IReadOnlyList<SKColor> Rarities = [0xFFD9D4EA, 0xFF7FE08C, 0xFF7FC4FF, 0xFFD29BFF, 0xFFFF9686, 0xFFFFE662];
 
-    public static readonly TextStyle Body = new() { Size = 16, MinSize = SmallestText, Bold = true, OutlineColor = Ink };
+    /// <summary>The signs of both unit tables: every themed text sets them apart from their digits.</summary>
+    public static readonly UnitMarks NumberUnitSigns = new(NumberUnits.unitKR.Concat(NumberUnits.unitEn));
+
+    public static readonly TextStyle Body = new()
+    {
+        Size = 16,
+        MinSize = SmallestText,
+        Bold = true,
+        OutlineColor = Ink,
+        Units = NumberUnitSigns,
+    };
     public static readonly TextStyle Title = Body with { Size = 28, Color = Gold };
     public static readonly TextStyle Heading = Body with { Size = 21 };
     public static readonly TextStyle Subheading = Body with { Size = 18, Color = Gold };
@@ -30,7 +40,8 @@ public static class Theme
     public static readonly TextStyle Note = Caption with { Size = SmallestText };
     public static readonly TextStyle Paragraph = Body with { Bold = false, Wrap = true, Color = 0xFFE9E2F7 };
 
-    public static readonly BoxStyle Dim = new(0x8C120C26);
+    /// <summary>Behind every screen and popup: dark enough that what lies behind reads as out of play.</summary>
+    public static readonly BoxStyle Dim = new(0xB4120C26);
     public static readonly BoxStyle Window = new(0xFF3A2D6E, 0xFF221A47)
     {
         Radius = 22,
@@ -48,6 +59,12 @@ public static class Theme
     public static readonly BoxStyle Card = new(0xFF463884, 0xFF2C2259) { Radius = 14, Outline = 3, OutlineColor = Ink };
     public static readonly BoxStyle ChosenCard = Card with { OutlineColor = Gold };
     public static readonly BoxStyle DullCard = Card with { Top = 0xFF342A62, Bottom = 0xFF261E4D };
+    /// <summary>A package for sale: the richest card of all, rimmed in gold.</summary>
+    public static readonly BoxStyle PackageCard = Card with { Top = 0xFF6A3FA8, Bottom = 0xFF2E1F63, Rim = Gold.WithAlpha(210) };
+
+    /// <summary>The gold band that carries a package's name.</summary>
+    public static readonly BoxStyle Ribbon = new(0xFFFFE07A, 0xFFF0A030) { Radius = 10, Outline = 2, OutlineColor = Ink, Gloss = true };
+
     public static readonly BoxStyle Bubble = new(0xFFFFF8EC) { Radius = 14, Outline = 3, OutlineColor = Ink };
 
     /// <summary>Gold buttons spend.</summary>

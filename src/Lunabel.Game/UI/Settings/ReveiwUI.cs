@@ -24,6 +24,9 @@ public sealed class ReveiwUI : Screen
             new ActionButton("PopUI/리뷰_리뷰하기") { Request = ReviewUUI_Store_Click, Grow = 1, Height = 60 })
         { Gap = 12 }));
 
+    /// <summary>The global edition reviews at the publisher's address; without one there is nothing to ask for.</summary>
+    public static bool HasSomewhereToReview => Data.IsKoreanEdition || App.Service.GetUpdateUrl() != "";
+
     protected override void OnShow()
     {
         Play(UiSound.Inapp);

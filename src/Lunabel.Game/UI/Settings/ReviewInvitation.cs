@@ -22,7 +22,7 @@ public sealed class ReviewInvitation : Node
     private void Review_Active()
     {
         bool due = Data.ReviewCount < MostPrompts && Data.Chr_Grade >= (Data.ReviewCount + 1) * LevelsBetweenPrompts;
-        if (!due || _showings < FirstShowing || Data.Ui_Open)
+        if (!due || _showings < FirstShowing || Data.Ui_Open || !ReveiwUI.HasSomewhereToReview)
             return;
 
         Play(UiSound.ButtonClick);

@@ -19,8 +19,8 @@ internal sealed class NicknamePanel : Widget
     {
         _register = register;
 
-        // Low enough for a toast to leave the form readable.
-        Margin = new Insets(0, 56, 0, 0);
+        // High enough for a toast on the lower rim to leave the form readable.
+        Margin = new Insets(0, 0, 0, 56);
         _nickname = new TextField(Theme.Field)
         {
             Hint = () => T("PopUI/타이틀_닉네임최대길이", NameFilter.LongestNickname),
@@ -82,6 +82,10 @@ internal sealed class NicknamePanel : Widget
         if (Refusal() is { } refusal)
             Toast(T(refusal));
         else
+        {
+            // The box starts unticked, so an untouched one means no reminders, whatever the device held before.
+            Data.Setting_Push = _agreesToPush;
             _flight.Run(() => _register(_nickname.Text));
+        }
     }
 }

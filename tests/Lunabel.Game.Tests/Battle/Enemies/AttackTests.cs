@@ -142,7 +142,12 @@ public sealed class AttackTests
         Enemy_MG[] crowd = [.. Enumerable.Range(0, EnemyPool.Size).Select(slot => duel.Bring(EnemyKind.Rush, slot))];
         Array.ForEach(crowd, enemy => enemy.X = -5);
         duel.Driver.Wait(4);
-        Assert.All(crowd.Zip(crowd.Skip(1)), pair => Assert.InRange(pair.Second.X - pair.First.X, 1.5, 1.6));
+        // Each keeps most of its figure's width to itself, and never less room than its bar takes.
+        Assert.All(crowd.Zip(crowd.Skip(1)), pair =>
+        {
+            float room = Math.Max(1.55f, 0.8f * (pair.First.Width + pair.Second.Width) / 2);
+            Assert.InRange(pair.Second.X - pair.First.X, room - 0.05, room + 0.05);
+        });
         Assert.Equal(Duel.MageHealth - 4 * crowd.Length * Duel.EnemyPower, duel.Data.Chr_HP);
 
         HashSet<Node> touched = [];

@@ -1,10 +1,13 @@
+using Lunabel.Core.Battle.Enemies;
 using Lunabel.Core.Stats.Equipment;
 using Lunabel.Core.Store;
 using Lunabel.Game.Battle.Damage;
+using Lunabel.Game.Battle.Enemies;
 using Lunabel.Game.Battle.View;
 using Lunabel.Game.UI.Common.Mage;
 using Lunabel.Rig.Driving;
 using Lunabel.Rig.Profiles;
+using SkiaSharp;
 
 namespace Lunabel.Game.Tests.Battle.View;
 
@@ -67,6 +70,53 @@ public sealed class BattleViewTests
         Hit(30);
 
         Assert.Equal(["10", "30"], Live(field));
+    }
+
+    [Fact]
+    public void HitsThatLandTogetherLeaveTheLargestAndTheKill()
+    {
+        using var field = new Sparring(0);
+        var (numbers, enemy) = (field.Battle.Numbers, field.Enemies[0]);
+
+        foreach (int amount in new[] { 5, 80, 20, 60, 10, 70, 30, 40 })
+            numbers.DamageDraw(enemy, amount, DamageStyle.Normal);
+        Assert.Equal(["60", "70", "80"], Live(field).Order());
+
+        enemy.Enemy_HP = 0;
+        numbers.DamageDraw(enemy, 2, DamageStyle.Normal);
+        Assert.Equal(["2", "70", "80"], Live(field).Order());
+    }
+
+    [Fact]
+    public void NumbersCoverNoFigureBarOrBubble()
+    {
+        using var field = new Sparring(0, 2.5f);
+        field.Battle.Speech.Open("Hold it!", seconds: 5);
+        field.Driver.Wait(0.3);
+
+        for (int amount = 1; amount <= 6; amount++)
+        {
+            field.Battle.Numbers.DamageDraw(field.Enemies[amount % 2], amount * 1000, DamageStyle.Critical);
+            field.Battle.Numbers.ChrDamageDraw(amount, ChrNumber.Hit);
+        }
+
+        field.Driver.Host.Screenshot(scale: 0.1f).Dispose();
+
+        var placed = field.Driver.Shown<DamgeDraw_MG>().Where(label => label.IsLive).Select(label => label.ScreenBounds).ToArray();
+        field.Battle.Text.Survey();
+        Assert.NotEmpty(placed);
+        Assert.All(placed, number => Assert.True(field.Battle.Text.IsClear(number)));
+    }
+
+    [Fact]
+    public void AStatusThatCountsIsNotShownWithACountOfNone()
+    {
+        using var field = new Sparring();
+        var fury = new StatusLine(SKColors.Red, StatusTexts.KeyOf(Affix.Rage), Framed: true);
+        var sturdy = new StatusLine(SKColors.Red, StatusTexts.KeyOf(Affix.HP), Framed: true);
+
+        Assert.Equal((false, true, true), (fury.IsShown, (fury with { Count = 2 }).IsShown, sturdy.IsShown));
+        Assert.Equal(("Fury X2", "[FF0000]< Fury X2 >"), ((fury with { Count = 2 }).Words, (fury with { Count = 2 }).Text));
     }
 
     [Fact]

@@ -17,7 +17,7 @@ public sealed class GearTabTests
     {
         using var d = Open(Profile.Fresh, data => (data.OrbData[0].Ea, data.OrbData[1].Ea) = (15, 15));
         int[] Copies() => [.. d.Data.OrbData.Take(3).Select(orb => orb.Ea)];
-        Assert.Contains("14 / 2", d.Texts(CardOf(d, 1)));
+        Assert.Contains("2 / 2 (+12)", d.Texts(CardOf(d, 1)));
 
         d.Click(ComposeAll).AssertToast("PopUI/전체합성_오브완료", 1);
         Assert.Equal([13, 16, 0], Copies());

@@ -98,6 +98,20 @@ public sealed class PowerSaveTests : IDisposable
         Assert.Equal((staysOn, true), (Data.IdleMode, PicturesIn(seconds: 3) >= 3));
     }
 
+    [Fact]
+    public void AQuickSwipeCountsWhereTheKnobIsLetGo()
+    {
+        // A flick reaches the window as a press and a release, with few moves or none between them.
+        var slider = _driver.Find<TwoWaySlider>();
+        var middle = _driver.Reach(slider);
+        _driver.Loop.Input.PointerDown(middle);
+        _driver.Loop.Input.PointerMove(middle + new Vector2(30, 0));
+        _driver.Loop.Input.PointerUp(middle with { X = slider.ScreenBounds.Right + 40 });
+        _driver.Host.Frames();
+
+        Assert.False(Data.IdleMode);
+    }
+
     private void Slide(float to)
     {
         var slider = _driver.Find<TwoWaySlider>();

@@ -32,6 +32,17 @@ public sealed class GrowthTests : GrowthFixture
     }
 
     [Fact]
+    public void AHoldThatRunsOutOfGoldShowsItsRefusalAtFullSize()
+    {
+        Open();
+        Data.Gold = 0;
+        Player.Hold(Player.Button("LevelUp"), FirstRepeat + 30);
+
+        Player.AssertToast("PopUI/성장_골드부족");
+        Assert.Equal(System.Numerics.Vector2.One, Player.Game.Toast.Scale);
+    }
+
+    [Fact]
     public void TheThirdPressTranscendsAndStep21GivesATraitPoint()
     {
         Open(TranscendTab, data => (data.Chr_Trans, data.TransStone, data.MagicStone) = (19, 41, 1e9));

@@ -127,6 +127,15 @@ public sealed class MenuTests
     }
 
     [Fact]
+    public void TheWarningToLeaveGoesWhenAScreenOpensOverThePanel()
+    {
+        using var driver = Driver.InMain(arrange: data => data.MainQuest_Index = 2);
+        Assert.Equal(T("PopUI/메인_뒤로가기"), driver.Back().Toast);
+        Assert.Equal("", driver.OpenMenu(Menu.Bubble).Toast);
+        Assert.Equal("", driver.Back().Wait(0.5).Toast);
+    }
+
+    [Fact]
     public void ANewPlayerMeetsTheGuideOncePerRun()
     {
         using var driver = Driver.InMain();

@@ -51,17 +51,18 @@ public sealed class PanelTests
     }
 
     [Fact]
-    public void TheGuideSavesAndOnlyItsButtonClosesIt()
+    public void TheGuideSavesAndClosesByItsButtonOrTheBackKey()
     {
         using var driver = Driver.InMain();
         var saves = new List<SaveType>();
         driver.Data.SaveRequested += saves.Add;
         var guide = driver.Game.Main.Screens.Open<BubbleUI>();
 
-        driver.Back();
-        Assert.True(guide.IsShown);
         driver.Click("PopUI/가이드_퀘스트확인");
         Assert.False(guide.IsShown);
         Assert.Equal([SaveType.Ordinary], saves);
+
+        driver.Game.Main.Screens.Open<BubbleUI>();
+        Assert.False(driver.Back().Wait(0.5).Data.Ui_Open);
     }
 }

@@ -187,12 +187,14 @@ public sealed class SettingsTests
     }
 
     [Theory]
-    [InlineData(199, 1, false)]
-    [InlineData(200, 1, true)]
-    [InlineData(900, 5, false)]
-    public void TheReviewPromptWaitsForItsLevelAndTheThirdShowing(int level, int prompts, bool asks)
+    [InlineData(199, 1, 0, false)]
+    [InlineData(200, 1, 0, true)]
+    [InlineData(900, 5, 0, false)]
+    [InlineData(200, 1, 1, false)]
+    public void TheReviewPromptWaitsForItsLevelAndTheThirdShowingAndNeedsSomewhereToReview(int level, int prompts, int serverType, bool asks)
     {
-        using var driver = InSettings(data => (data.Chr_Grade, data.ReviewCount, data.MainQuest_Index) = (level, prompts, 30));
+        // The global edition reviews at the publisher's address, which this server leaves unset.
+        using var driver = InSettings(data => (data.Chr_Grade, data.ReviewCount, data.MainQuest_Index) = (level, prompts, 30), serverType);
         Assert.Null(driver.Back().Wait(0.5).Game.Main.Screens.Current);
         Assert.Equal(asks, driver.OpenMenu(Menu.Setting).Back().Wait(0.5).Front is ReveiwUI);
         if (asks)

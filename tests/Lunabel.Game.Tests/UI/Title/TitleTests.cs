@@ -97,6 +97,20 @@ public sealed class TitleTests
     }
 
     [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void RemindersAreOnOnlyWhenTheirBoxWasTickedAtSignUp(bool ticks)
+    {
+        using var driver = new Driver();
+        driver.LogIn();
+        if (ticks)
+            driver.Click("PopUI/타이틀_푸시메세지");
+        driver.FillInNickname("Luna").Click(Confirm).AwaitStart().EnterMain();
+
+        Assert.Equal((ticks, ticks), (driver.Data.Setting_Push, driver.Settings.Get("Setting_Push", !ticks)));
+    }
+
+    [Theory]
     [InlineData(0)]
     [InlineData(1)]
     public void MaintenanceAndOldVersionsShowTheirNotices(int serverType)

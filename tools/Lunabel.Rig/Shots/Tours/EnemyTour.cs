@@ -88,7 +88,7 @@ internal sealed class EnemyTour : ITour
 
     private static void LineGuardians(Driver driver)
     {
-        var arena = Enter(driver, StageType.Line, Scenery.Line);
+        var arena = Enter(driver, StageType.Line, Scenery.OfMode(StageType.Line)!.Value);
         (arena.Battle.Enemies[3].LineBossIndex, arena.Battle.Enemies[4].LineBossIndex) = (1, 2);
         arena.Bring(EnemyKind.Boss, slot: 3);
         arena.Bring(EnemyKind.Boss, slot: 4);

@@ -17,15 +17,18 @@ internal sealed class KitTour : ITour
     [
         new("kit-cards", Open) { From = Profiles.Profile.Mid, UpTo = Profiles.Profile.Mid },
         new("kit-controls", Controls) { UpTo = Profiles.Profile.Fresh },
+        new("kit-offers", driver => Open(driver, "Offers")) { From = Profiles.Profile.Mid, UpTo = Profiles.Profile.Mid },
+        new("kit-collection", driver => Open(driver, "Collection")) { From = Profiles.Profile.Mid, UpTo = Profiles.Profile.Mid, Arrange = CollectionSamples.Arrange },
+        new("kit-packages", driver => Open(driver, "Offers").Click("Packages")) { From = Profiles.Profile.Mid, UpTo = Profiles.Profile.Mid },
         new("kit-help", driver => Open(driver, "Help")) { UpTo = Profiles.Profile.Fresh },
     ];
 
     private static void Open(Driver driver) => driver.Game.Main.Screens.Open<Sampler>();
 
-    private static void Open(Driver driver, string button)
+    private static Driver Open(Driver driver, string button)
     {
         Open(driver);
-        driver.Click(button);
+        return driver.Click(button);
     }
 
     private static void Controls(Driver driver)
@@ -45,6 +48,8 @@ internal sealed class KitTour : ITour
             Body = new TabView(
                 new Tab(() => "Cards", Cards),
                 new Tab(() => "Controls", ControlsPage) { DotWhen = () => true },
+                new Tab(() => "Offers", OffersPage),
+                new Tab(() => "Collection", CollectionSamples.Gems),
                 new Tab(() => "Locked", () => new Widget()) { Gate = new Gate(() => false, () => "A gate says why it is shut.") }),
         });
 
@@ -76,6 +81,9 @@ internal sealed class KitTour : ITour
                     new CostButton(() => "Enhance", () => new Price(Currency.MagicStone, number < 6 ? number * number * 1_120 : number * 980_000)) { Compact = true });
             return new ItemCard(slot, () => locked ? $"Orb {number}" : $"Orb {number} +{(Owned - number + 1) * 4}", below) { ChosenWhen = () => number == 3 };
         }
+
+        private static Widget OffersPage() =>
+            new TabView(new Tab(() => "Goods", OfferSamples.Goods), new Tab(() => "Packages", OfferSamples.Packages)) { Nested = true };
 
         private static Widget ControlsPage() =>
             new TabView(new Tab(() => "Nested", Inputs), new Tab(() => "Tabs", Inputs)) { Nested = true };

@@ -18,6 +18,7 @@ internal sealed class StageTour : ITour
         new("stage-boss", Boss) { UpTo = Profile.Fresh, Arrange = data => data.SelectStage = data.MaxStage = 10 },
         new("stage-burning", Burning) { UpTo = Profile.Fresh },
         new("stage-defeat", Defeat) { UpTo = Profile.Fresh },
+        new("stage-began", Began) { UpTo = Profile.Fresh, Frames = 6, FrameSeconds = 0.12 },
         new("stage-loot", Loot) { From = Profile.Mid, UpTo = Profile.Mid },
         new("stage-hot-time", HotTime) { From = Profile.Mid },
         new("stage-deep", Deep) { From = Profile.Late },
@@ -69,6 +70,13 @@ internal sealed class StageTour : ITour
         driver.Wait(72);
         enemies.Show();
         driver.Wait(0.5);
+    }
+
+    private static void Began(Driver driver)
+    {
+        bool began = false;
+        driver.Game.Main.Battle.Ladder.StageBegan += () => began = true;
+        driver.WaitUntil(() => began, withinSeconds: 120);
     }
 
     private static void Defeat(Driver driver) => AwaitWave(driver).Mode.Defeat();

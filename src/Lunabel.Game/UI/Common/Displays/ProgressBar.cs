@@ -10,9 +10,14 @@ public sealed class ProgressBar : Bar
         Add(new Label(words, Theme.Small.Centered.Outlined));
     }
 
-    /// <summary>Reads "3 / 5".</summary>
+    /// <summary>Reads "3 / 5", and "5 / 5 (+15)" for a count past its full bar.</summary>
     public static ProgressBar Count(Func<double> count, Func<double> goal, BarStyle? style = null) =>
-        new(() => count() / goal(), () => $"{Grouped(count())} / {Grouped(goal())}", style);
+        new(() => count() / goal(), () => Words(count(), goal()), style);
+
+    /// <summary>A full bar never reads "20 / 5": what lies beyond the goal is told apart.</summary>
+    public static string Words(double count, double goal) => count <= goal
+        ? $"{Grouped(count)} / {Grouped(goal)}"
+        : $"{Grouped(goal)} / {Grouped(goal)} (+{Grouped(count - goal)})";
 
     /// <summary>The theme's fills are too pale behind white words, so their hue is taken darker and stronger.</summary>
     private static BarStyle Deepened(BarStyle style)

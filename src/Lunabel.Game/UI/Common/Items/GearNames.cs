@@ -1,11 +1,14 @@
 using Lunabel.Core.Records;
 using Lunabel.Core.Stats.Equipment.Steps;
+using Lunabel.Game.UI.Common.Collections;
 
 namespace Lunabel.Game.UI.Common.Items;
 
 /// <summary>How an orb or a robe is named and pictured.</summary>
 public static class GearNames
 {
+    public static ItemLook<EquipmentRecord> Look { get; } = new(item => item.Art, item => item.Title, item => item.TierColor) { Count = item => item.Rank };
+
     extension(EquipmentRecord item)
     {
         public string Title => T(item is OrbDataClass ? "PopUI/장비_오브명칭" : "PopUI/장비_의상명칭", T($"PopUI/장비_컨셉{item.Num}"));

@@ -4,6 +4,7 @@ namespace Lunabel.Game.UI.Common.Layers;
 public class Popup : Layer
 {
     private bool _ended;
+    private ScreenHost? _blurred;
 
     public Popup(params IEnumerable<Node> content) => AddRange(content);
 
@@ -25,6 +26,9 @@ public class Popup : Layer
     public void Open(Node from)
     {
         var over = from as Screen ?? from.Ancestor<Screen>() ?? (Widget?)(from as UiRoot ?? from.Ancestor<UiRoot>()) ?? App.Overlay;
+        // Every popup has one backdrop: dimmed, and over the battle blurred, as a screen is.
+        if (over is not Screen && Loop.Scene == App.Main)
+            (_blurred = App.Main.Screens).PopupOpened();
         over.Add(this);
         Appear();
     }
@@ -39,6 +43,7 @@ public class Popup : Layer
 
         _ended = true;
         Visible = false;
+        _blurred?.PopupClosed();
         OnClosed();
         Closed?.Invoke();
 

@@ -11,10 +11,15 @@ public sealed class ScreenHost(Node home, Camera behind) : Widget
     // What each close runs to come back, the latest detour on top. Empty whenever no screen is open.
     private readonly Stack<Action> _trail = [];
 
+    // Popups open over the battle itself, which they blur as a screen does.
+    private int _popupsOver;
+
     public Screen? Current { get; private set; }
 
     /// <summary>The detours under way.</summary>
     public int Depth => _trail.Count;
+
+    private bool IsCovered => Current is not null || _popupsOver > 0;
 
     /// <summary>The answer of every button whose screen the game does not have.</summary>
     public static void NotAvailable() => Toast(T("PopUI/토스트_준비중인기능"));
@@ -62,7 +67,11 @@ public sealed class ScreenHost(Node home, Camera behind) : Widget
         home.Hide();
     }
 
-    internal void ComeBack() => (behind.Blur, home.Visible) = (Current is not null, !Data.Ui_Open);
+    internal void ComeBack() => (behind.Blur, home.Visible) = (IsCovered, !Data.Ui_Open);
+
+    internal void PopupOpened() => (_popupsOver, behind.Blur) = (_popupsOver + 1, true);
+
+    internal void PopupClosed() => (_popupsOver, behind.Blur) = (_popupsOver - 1, Current is not null || _popupsOver > 1);
 
     internal void Close(Screen screen)
     {
@@ -70,7 +79,8 @@ public sealed class ScreenHost(Node home, Camera behind) : Widget
             return;
 
         Current = null;
-        Data.Ui_Open = behind.Blur = false;
+        Data.Ui_Open = false;
+        behind.Blur = IsCovered;
         screen.Hide();
         home.Show();
         if (!_trail.TryPop(out var back))

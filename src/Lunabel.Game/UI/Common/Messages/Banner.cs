@@ -28,7 +28,14 @@ public abstract class Banner : Panel
         if (Data.IdleMode)
             return;
 
-        (_label.Text, _delay, _closing, Scale) = (text, new Countdown(seconds), false, Folded);
+        // A held button repeats its refusal faster than the fold: one that is open or unfolding keeps its size.
+        bool unfolded = Visible && !_closing;
+        (_label.Text, _delay, _closing) = (text, new Countdown(seconds), false);
+        if (unfolded)
+            return;
+
+        if (!Visible)
+            Scale = Folded;
         Show();
         this.ScaleTo(1, FoldSeconds).OnRealTime();
     }

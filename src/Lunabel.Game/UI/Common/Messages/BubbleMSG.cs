@@ -9,6 +9,7 @@ public class BubbleMSG : Node
     private const float Tail = 9;
 
     private readonly Label _label = new(Theme.Body.Sized(15).In(Theme.Ink).Centered.Wrapped);
+    private readonly Balloon _balloon;
     private readonly float _fadePerStep;
     private Countdown _delay;
     private bool _closing;
@@ -21,10 +22,13 @@ public class BubbleMSG : Node
 
         // A box whose middle is the origin, so that the balloon grows upwards from it.
         const float Reach = 200;
-        var balloon = new Balloon(_label) { Anchor = Anchor.Bottom, Padding = new Insets(16, 8) };
-        balloon.Margin = new Insets(0, 0, 0, Reach + Tail);
-        Add(new Widget(balloon) { Width = Width, Height = 2 * Reach });
+        _balloon = new Balloon(_label) { Anchor = Anchor.Bottom, Padding = new Insets(16, 8) };
+        _balloon.Margin = new Insets(0, 0, 0, Reach + Tail);
+        Add(new Widget(_balloon) { Width = Width, Height = 2 * Reach });
     }
+
+    /// <summary>Where it is seen, in pixels from the screen's centre, y down; null while it says nothing.</summary>
+    public SKRect? ScreenBounds => IsShown && Alpha > 0 ? _balloon.ScreenBounds : null;
 
     /// <summary>Dropped while the power-save screen is up.</summary>
     public void Open(string text, float seconds)

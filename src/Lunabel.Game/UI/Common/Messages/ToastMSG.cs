@@ -1,18 +1,23 @@
 namespace Lunabel.Game.UI.Common.Messages;
 
-/// <summary>Confirmations, refusals and errors, in front of everything.</summary>
+/// <summary>Confirmations, refusals and errors, in front of everything, where they cover no balance, button or logo.</summary>
 public sealed class ToastMSG : Banner
 {
-    /// <summary>Under the stage's plate and buttons; over a screen at the very top, clear of its tabs and its page.</summary>
-    private const float TopInBattle = 168, TopOverScreen = 4;
+    /// <summary>Over the battle: under the stage's plate, between the player's plates and the gifts' banner.</summary>
+    private static readonly Insets OverBattle = new(300, 168, 300, 0);
+
+    /// <summary>Over a screen or the title: on the window's lower rim, clear of its header and of the pages' buttons.</summary>
+    private static readonly Insets OverScreen = new(240, 0, 240, 4);
 
     private static readonly BoxStyle Look = Theme.Window with { Top = 0xF81F1644, Bottom = 0xF8120C2B, Radius = 18, Rim = Theme.Gold };
 
     public ToastMSG() : base(Look, Theme.Body.Sized(19)) => Anchor = Anchor.Top;
 
+    private static bool IsOverBattle => App.Loop.Scene == App.Main && !Data.Ui_Open && Data.OutRewardOpen == 0;
+
     protected override void OnRefresh()
     {
         base.OnRefresh();
-        Margin = new Insets(140, Data.Ui_Open || Data.OutRewardOpen != 0 ? TopOverScreen : TopInBattle, 140, 0);
+        (Anchor, Margin) = IsOverBattle ? (Anchor.Top, OverBattle) : (Anchor.Bottom, OverScreen);
     }
 }

@@ -1,35 +1,31 @@
 using Lunabel.Core.Records;
 using Lunabel.Core.Stats.Equipment.Steps;
+using Lunabel.Game.UI.Common.Collections;
 using Lunabel.Game.UI.Common.Messages;
 using Lunabel.Game.UI.Common.Sound;
 
 namespace Lunabel.Game.UI.Equipment.Gear;
 
 /// <summary>The cards of all orbs or all robes, one of them selected, and the composes that move copies between them.</summary>
-internal sealed class GearList : ScrollView
+internal sealed class GearList : CollectionPage<EquipmentRecord>
 {
     private const int Columns = 5;
-    private const float CardHeight = 232, CardGap = 8;
+    private const float CardHeight = 232;
     private const int FirstLoggedKind = 21;
 
     /// <summary>The kind that a newcomer is asked to enhance.</summary>
     private const int HintedKind = 2;
 
-    private readonly WeponCardUI[] _cards;
-
     public GearList(GearSet set, Func<bool> isHinted)
+        : base(set.Items, Columns, CardHeight, (item, page) => new WeponCardUI(set, item, page, () => item.Num == HintedKind && isHinted()), selects: true)
     {
         Gear = set;
-        _cards = [.. set.Items.Select(item => CardOf(item, () => item.Num == HintedKind && isHinted()))];
-        Add(new Grid(Columns, _cards) { Gap = CardGap, Anchor = Anchor.TopEdge, Margin = new Insets(0, 0, 10, 0) });
-        Selected = TurnTo(Data[set.WornKey]);
+        TurnTo(Data[set.WornKey] - 1);
     }
 
     public GearSet Gear { get; }
 
-    public EquipmentRecord Selected { get; private set; }
-
-    public void ShowHintedKind() => Selected = TurnTo(HintedKind);
+    public void ShowHintedKind() => TurnTo(HintedKind - 1);
 
     /// <summary>Makes one of the next kind from the selected one.</summary>
     public void Compose()
@@ -41,7 +37,7 @@ internal sealed class GearList : ScrollView
             return;
         }
 
-        ShowComposed([item]);
+        Composed([item]);
         var made = Gear.Items[item.Num];
         if (made is { Num: >= FirstLoggedKind, Ea: 1 } && made.Num == Gear.Best)
             EquipmentLog.Compose.Write(Gear.IsOrbs ? 1 : 2, made.Num);
@@ -59,26 +55,12 @@ internal sealed class GearList : ScrollView
 
         int upTo = Gear.Items[^1].Grade == EquipmentRecord.MaxGrade ? Gear.Best : Gear.Best - 1;
         Toast(T(keepForTrans ? $"PopUI/전체합성_{family}완료" : $"PopUI/전체합성_모든{family}완료", upTo), ToastSeconds.Long);
-        ShowComposed(composed);
+        Composed(composed);
     }
 
-    private WeponCardUI CardOf(EquipmentRecord item, Func<bool> isHinted) =>
-        new(Gear, item, isSelected: () => Selected == item, select: () => Selected = item, isHinted) { Height = CardHeight };
-
-    private EquipmentRecord TurnTo(int kind)
-    {
-        int index = Math.Clamp(kind, 1, EquipmentRecord.Kinds) - 1;
-        ScrollTo(index / Columns * (CardHeight + CardGap));
-        return Gear.Items[index];
-    }
-
-    private void ShowComposed(IEnumerable<EquipmentRecord> items)
+    private void Composed(IEnumerable<EquipmentRecord> items)
     {
         Play(UiSound.WeaponCompose);
-        foreach (var item in items)
-        {
-            _cards[item.Num - 1].Compose_Effect();
-            _cards[item.Num].Compose_Get_Effect();
-        }
+        ShowComposed(items);
     }
 }

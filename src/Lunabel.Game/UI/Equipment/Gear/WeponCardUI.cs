@@ -2,38 +2,29 @@ using Lunabel.Core.Records;
 using Lunabel.Core.Stats;
 using Lunabel.Core.Stats.Equipment.Steps;
 using Lunabel.Game.UI.Common;
+using Lunabel.Game.UI.Common.Collections;
 using Lunabel.Game.UI.Common.Controls;
 using Lunabel.Game.UI.Common.Displays;
 using Lunabel.Game.UI.Common.Items;
-using Lunabel.Game.UI.Common.Loadout;
 using Lunabel.Game.UI.Common.Sound;
 
 namespace Lunabel.Game.UI.Equipment.Gear;
 
 /// <summary>The card of one orb or robe: its spare copies, and the button that enhances, then transcends, then awakens it.</summary>
-public sealed class WeponCardUI : Widget
+public sealed class WeponCardUI : CollectionCard<EquipmentRecord>
 {
     internal const int RepeatSteps = 4;
 
     private readonly GearSet _set;
-    private readonly ItemSlot _slot;
-    private readonly UpgradeFlash _flash = new();
     private readonly PressCounter _presses = new();
-    private readonly Action _select;
 
-    internal WeponCardUI(GearSet set, EquipmentRecord item, Func<bool> isSelected, Action select, Func<bool> isHinted)
+    internal WeponCardUI(GearSet set, EquipmentRecord item, CollectionPage<EquipmentRecord> page, Func<bool> isHinted)
+        : base(item, GearNames.Look, page)
     {
-        (_set, Item, _select) = (set, item, select);
-        _slot = new ItemSlot(() => item.Art)
-        {
-            LockedWhen = () => !item.IsOwned,
-            GlowColor = () => item.TierColor,
-            Mark = WornMark,
-            Count = () => item.Rank,
-            Children = [new ThemedButton(select) { Name = "Select" }, _flash],
-        };
-        var actions = new Widget(Actions()) { Height = 56, Children = [new HintGlow(isHinted)] };
-        AddRange(new ItemCard(_slot, () => item.Title, Copies(), actions) { ChosenWhen = isSelected }, _presses);
+        _set = set;
+        Slot.Mark = WornMark;
+        Below(Copies(), Actions(PhaseButtons(), isHinted));
+        Add(_presses);
     }
 
     private enum Phase
@@ -44,8 +35,6 @@ public sealed class WeponCardUI : Widget
         Awaken,
         Complete,
     }
-
-    public EquipmentRecord Item { get; }
 
     private Phase CurrentPhase => Item switch
     {
@@ -58,10 +47,6 @@ public sealed class WeponCardUI : Widget
 
     private bool HasTransCopies => Item.SpareCopies >= Item.Trans_Cost1;
 
-    internal void Compose_Effect() => _slot.Tremble();
-
-    internal void Compose_Get_Effect() => _slot.Picture.Pop(1.5f);
-
     private string? WornMark() =>
         Data[_set.WornKey] == Item.Num ? T("PopUI/장비_장착중") : Data[_set.LookKey] == Item.Num ? T("PopUI/장비_외형") : null;
 
@@ -70,7 +55,7 @@ public sealed class WeponCardUI : Widget
         ? ProgressBar.Count(() => Item.SpareCopies, () => Item.ComposeCost)
         : new ProgressBar(() => Item.SpareCopies, () => Grouped(Item.SpareCopies));
 
-    private IEnumerable<Widget> Actions() =>
+    private IEnumerable<Widget> PhaseButtons() =>
     [
         During(Phase.Unowned, new Label("PopUI/장비_미보유", Theme.Caption.Centered.In(Theme.Faint))),
         During(Phase.Enhance, new CostButton("PopUI/장비_강화", () => Item.UpgradePrice, Enhance)
@@ -104,14 +89,14 @@ public sealed class WeponCardUI : Widget
 
     private void Enhance()
     {
-        _select();
+        Select();
         if (CurrentPhase == Phase.Enhance && Item.Upgrade())
-            _flash.Small(UiSound.WeaponUpgrade);
+            Flash.Small(UiSound.WeaponUpgrade);
     }
 
     private bool CountTranscendPress()
     {
-        _select();
+        Select();
         return _presses.Press("PopUI/장비_초월동의");
     }
 
@@ -120,13 +105,13 @@ public sealed class WeponCardUI : Widget
         if (!HasTransCopies)
             Toast(T("PopUI/장비_보유량부족", Item.Trans_Cost1));
         else if (CurrentPhase == Phase.Transcend && Item.UpTrans())
-            _flash.Grand(UiSound.WeaponTrans);
+            Flash.Grand(UiSound.WeaponTrans);
     }
 
     private void Awaken()
     {
-        _select();
+        Select();
         if (CurrentPhase == Phase.Awaken && Item.UpAwake())
-            _flash.Small(UiSound.EtherLevelUp);
+            Flash.Small(UiSound.EtherLevelUp);
     }
 }

@@ -37,7 +37,7 @@ internal sealed class IdlePage : Column
     {
         { IsLadder: true } when Data.IsInDeepStages => (T("PopUI/스테이지_심층"), StageNames.Short(Data.HellSelectStage)),
         { IsLadder: true } => (T(Data.IsInHotTime ? "PopUI/정보_핫타임" : "PopUI/정보_스테이지"), StageNames.Short(Data.SelectStage)),
-        { Entry: { PowerSaveTitle: { } title, PowerSaveStage: { } stage } } rules => (Titled(rules, title), Plain(stage(Data))),
+        { Entry.Repeat: { } repeat } rules => (Titled(rules, repeat.Title), Plain(repeat.Stage(Data))),
         _ => ("", ""),
     };
 

@@ -25,7 +25,7 @@ public sealed class IdleUI : Layer
     /// <summary>A mode that goes on by itself here is still being fought on leaving; any other has ended.</summary>
     private static Music BattleMusic => App.Main.Battle switch
     {
-        { Rules.Entry: { PowerSaveTitle: not null, Music: var track } } => Enum.Parse<Music>(track),
+        { Rules.Entry: { Repeat: not null, Music: var track } } => Enum.Parse<Music>(track),
         { IsInDeepStages: true } => Music.Hell,
         _ => Music.Main,
     };

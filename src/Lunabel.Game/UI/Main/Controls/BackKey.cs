@@ -28,5 +28,13 @@ internal sealed class BackKey(Action pressedTwice) : Node
         return true;
     }
 
+    // A screen opened meanwhile takes the back key, so the warning would only cover it.
+    protected override void OnHide()
+    {
+        if (_pressedOnce && App.Toast.Text == T("PopUI/메인_뒤로가기"))
+            App.Toast.Clear();
+        _pressedOnce = false;
+    }
+
     protected override void OnFixedStep() => _pressedOnce = _pressedOnce && !_window.Step();
 }

@@ -7,6 +7,8 @@ namespace Lunabel.Game.UI.Main.Hud;
 /// <summary>The stage's number and area, its waves, its clock and its burning. It gives a flourish as each stage begins.</summary>
 public sealed class StagePlate : Panel
 {
+    private const float TitleLineHeight = 28;
+
     private static readonly SKColor Repeating = 0xFF68FFF1, Fire = 0xFFFFA45C;
     private static readonly BoxStyle HotPlate = Theme.Plate with { Top = 0xE8803A3A, Bottom = 0xE84A1F33, Rim = Fire };
     private static readonly BoxStyle DeepPlate = Theme.Plate with { Top = 0xE85E2160, Bottom = 0xE82C1038, Rim = 0xFFE07BC4 };
@@ -31,7 +33,9 @@ public sealed class StagePlate : Panel
             new Row(new Picture(() => IsBurning ? "Status_Burning" : "Ui_Clock", 18), clock) { Gap = 4, Anchor = Anchor.Left },
             new Row(Enumerable.Range(1, Waves.PerStage).Select(WaveMark)) { Gap = 4, Anchor = Anchor.Center },
             before);
-        AddRange(new Column(_title, new Label(Subtitle, Theme.Note.Centered), footer) { Gap = -2, Justify = Align.Center }, _sparks);
+        // The title's flourish spins and swells within its own line, so the area's name below stays readable.
+        var titleLine = new Widget(_title) { Height = TitleLineHeight, ClipsChildren = true };
+        AddRange(new Column(titleLine, new Label(Subtitle, Theme.Note.Centered), footer) { Gap = -2, Justify = Align.Center }, _sparks);
         battle.Ladder.StageBegan += StageUI_Effect;
     }
 

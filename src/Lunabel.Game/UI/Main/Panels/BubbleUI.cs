@@ -5,7 +5,7 @@ using Lunabel.Game.UI.Common.Layers;
 
 namespace Lunabel.Game.UI.Main.Panels;
 
-/// <summary>The guide's first word to the player. Only its button closes it.</summary>
+/// <summary>The guide's first word to the player, closed by its button or the back key.</summary>
 public sealed class BubbleUI : Screen
 {
     public BubbleUI() => Add(GuideTalk.Window(
@@ -20,8 +20,6 @@ public sealed class BubbleUI : Screen
         { Padding = 12, Grow = 1 },
         new Tip("PopUI/가이드_부가정보"),
         new ActionButton("PopUI/가이드_퀘스트확인", Close) { Height = 60 }));
-
-    protected override bool CanDismiss => false;
 
     protected override void OnShow() => Data.DataSave();
 }

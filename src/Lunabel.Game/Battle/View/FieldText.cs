@@ -1,0 +1,37 @@
+namespace Lunabel.Game.Battle.View;
+
+/// <summary>
+/// The one layout of the words on the field. Bars, badges, bubbles and the names of loot say where they are; the numbers, which
+/// come and go by the dozen, take only the room that these leave.
+/// </summary>
+public sealed class FieldText
+{
+    private readonly List<Func<SKRect?>> _keptClear = [];
+    private readonly List<SKRect> _covered = [];
+
+    /// <param name="screenBounds">Pixels from the screen's centre, y down; null while there is nothing to read.</param>
+    public void KeepClear(Func<SKRect?> screenBounds) => _keptClear.Add(screenBounds);
+
+    /// <summary>Takes stock of what must stay readable, before numbers are placed in one picture.</summary>
+    public void Survey()
+    {
+        _covered.Clear();
+        foreach (var bounds in _keptClear)
+        {
+            if (bounds() is { IsEmpty: false } rect)
+                _covered.Add(rect);
+        }
+    }
+
+    /// <summary>Whether a number drawn here would lie over nothing that must stay readable, as of the last survey.</summary>
+    public bool IsClear(SKRect screenBounds)
+    {
+        foreach (var rect in _covered)
+        {
+            if (rect.IntersectsWith(screenBounds))
+                return false;
+        }
+
+        return true;
+    }
+}

@@ -1,0 +1,14 @@
+namespace Lunabel.Game.Services.Packages;
+
+/// <summary>The captions of the store's packages, as the purchase road prices them for this edition.</summary>
+public interface IPackagePrices
+{
+    /// <returns>Null while the package cannot be bought here.</returns>
+    string? Caption(string product);
+}
+
+/// <summary>Stands in until the purchase road is open: no package has a price, so none is sold.</summary>
+public sealed class NoPackagePrices : IPackagePrices
+{
+    public string? Caption(string product) => null;
+}

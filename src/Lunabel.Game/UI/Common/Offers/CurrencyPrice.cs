@@ -1,0 +1,9 @@
+using Lunabel.Game.UI.Common.Controls;
+
+namespace Lunabel.Game.UI.Common.Offers;
+
+internal sealed class CurrencyPrice(Func<Cost> cost, string captionKey, int repeatEvery, Func<Price, string>? shortage) : OfferPrice
+{
+    internal override ThemedButton ButtonFor(Action buy) =>
+        new CostButton(captionKey, cost, buy) { Compact = true, RepeatEvery = repeatEvery, Shortage = shortage };
+}

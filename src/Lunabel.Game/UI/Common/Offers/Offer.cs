@@ -1,0 +1,37 @@
+using Lunabel.Core.Offers;
+using Lunabel.Game.UI.Common.Displays;
+
+namespace Lunabel.Game.UI.Common.Offers;
+
+/// <summary>
+/// One thing for sale, as a screen's table gives it. <see cref="Buy"/> is the screen's purchase: it tests the same
+/// <see cref="State"/> and pays the same price that the card shows.
+/// </summary>
+public sealed record Offer(Func<string> Title, OfferPrice Price, Action Buy)
+{
+    /// <summary>What one purchase grants, in the order shown.</summary>
+    public Func<IEnumerable<Prize>> Goods { get; init; } = () => [];
+
+    /// <summary>Lines under the title: what it is, what owning it gives.</summary>
+    public IReadOnlyList<Func<string>> Lines { get; init; } = [];
+
+    /// <summary>The package's or the look's own picture, shown large above its goods.</summary>
+    public string? Art { get; init; }
+
+    /// <summary>A word on the corner, such as a discount; null shows none.</summary>
+    public Func<string?>? Mark { get; init; }
+
+    /// <summary>Null for an offer that may be bought without end.</summary>
+    public Func<OfferLimit>? Limit { get; init; }
+
+    /// <summary>Seconds until the period turns over or the offer is withdrawn; null shows no clock.</summary>
+    public Func<double>? SecondsLeft { get; init; }
+
+    /// <summary>For what is kept for good: true once the player has it.</summary>
+    public Func<bool>? OwnedWhen { get; init; }
+
+    /// <summary>Locks the offer while shut; its words say what opens it.</summary>
+    public Gate? Gate { get; init; }
+
+    public OfferState State => OfferRules.StateOf(OwnedWhen?.Invoke() == true, Gate?.IsOpen() ?? true, Limit?.Invoke());
+}

@@ -1,0 +1,104 @@
+using Lunabel.Core.Offers;
+using Lunabel.Game.UI.Common.Controls;
+using Lunabel.Game.UI.Common.Displays;
+
+namespace Lunabel.Game.UI.Common.Offers;
+
+/// <summary>
+/// One offer: its name, picture and goods, how often it may still be bought and until when, and a button for what it
+/// asks. Greyed when sold out or locked; a package is framed in gold and sparkles while it is on sale.
+/// </summary>
+public sealed class OfferCard : Panel
+{
+    private const float ArtSide = 96, ActionHeight = 56, RaysScale = 0.5f;
+
+    public OfferCard(Offer offer) : base(Theme.Card)
+    {
+        Offer = offer;
+        Padding = 8;
+        bool isPackage = offer.Price.IsPackage;
+        BindStyle = () => StyleOf(offer.State, isPackage);
+        Add(new Column(
+        [
+            Title(offer.Title, isPackage),
+            .. offer.Art is { } art ? [Marked(Showpiece(art))] : Array.Empty<Widget>(),
+            .. offer.Lines.Select(line => new Label(line, Theme.Note.Centered.Wrapped)),
+            offer.Art is null ? Marked(new Widget(new GoodsGrid(offer.Goods), Flash)) : new GoodsGrid(offer.Goods),
+            new Widget { Grow = 1 },
+            new OfferTerms(offer),
+            new Label(() => offer.Gate!.Refusal(), Theme.Note.Centered.Wrapped.In(Theme.Loss))
+            {
+                VisibleWhen = () => offer.Gate is not null && offer.State == OfferState.Locked,
+            },
+            Actions(),
+        ])
+        { Gap = 5 });
+    }
+
+    public Offer Offer { get; }
+
+    /// <summary>Bursts on the picture, or on the goods where there is none: the answer to a purchase.</summary>
+    public UpgradeFlash Flash { get; } = new();
+
+    private bool Shows(OfferState state) => Offer.State == state;
+
+    private static BoxStyle StyleOf(OfferState state, bool isPackage) => state switch
+    {
+        OfferState.SoldOut or OfferState.Locked => Theme.DullCard,
+        _ when isPackage => Theme.PackageCard,
+        _ => Theme.Card,
+    };
+
+    private Widget Title(Func<string> title, bool isPackage)
+    {
+        if (!isPackage)
+            return new Label(title, Theme.Subheading.Centered);
+
+        var name = new Label(title, Theme.Subheading.Centered) { BindColor = () => Shows(OfferState.OnSale) ? Theme.Ink : Theme.Quiet };
+        return new Panel(Theme.Ribbon, name) { Padding = new Insets(8, 3), BindStyle = () => Shows(OfferState.OnSale) ? Theme.Ribbon : Theme.Strip };
+    }
+
+    /// <summary>Puts the offer's corner word on the top right of its picture.</summary>
+    private Widget Marked(Widget picture) => Offer.Mark is { } mark ? new Widget(picture, Corner(mark)) : picture;
+
+    private Widget Showpiece(string art)
+    {
+        bool sparkles = Offer.Price.IsPackage;
+        return new Widget(
+            new ParticleEffect("Ui_Rays") { PlayOnShow = true, Tint = Theme.Gold, Scale = new(RaysScale), VisibleWhen = () => sparkles && Shows(OfferState.OnSale) },
+            new Glow(() => Shows(OfferState.OnSale) || Shows(OfferState.Owned) ? Theme.Gold : Theme.Rim),
+            new Picture(art) { BindPaint = () => Shows(OfferState.Locked) ? Theme.Unowned : default },
+            new ParticleEffect("Ui_Sparkle") { PlayOnShow = true, VisibleWhen = () => sparkles && Shows(OfferState.OnSale) },
+            new Picture("Ui_Lock", ArtSide / 3) { VisibleWhen = () => Shows(OfferState.Locked) },
+            Flash)
+        {
+            Height = ArtSide,
+        };
+    }
+
+    private Widget Actions() => new(
+        During(OfferState.OnSale, Offer.Price.ButtonFor(Offer.Buy)),
+        During(OfferState.Locked, new ActionButton("PopUI/상점_구매불가") { Icon = "Ui_Lock", Gate = Offer.Gate }),
+        During(OfferState.SoldOut, Plate("PopUI/상점_구매완료", Theme.Quiet)),
+        During(OfferState.Owned, Plate("PopUI/상점_보유중", Theme.Gold)))
+    {
+        Height = ActionHeight,
+    };
+
+    private Widget During(OfferState state, Widget action)
+    {
+        action.VisibleWhen = () => Shows(state);
+        return action;
+    }
+
+    private static Panel Plate(string key, SKColor color) =>
+        new(Theme.Strip, new Row(new Picture("Ui_Check", 24), new Label(key, Theme.Body.In(color))) { Justify = Align.Center, Gap = 6 });
+
+    private static Panel Corner(Func<string?> mark) =>
+        new(Theme.Badge, new Label(() => mark() ?? "", Theme.Small.In(Theme.Ink).Centered))
+        {
+            Anchor = Anchor.TopRight,
+            Padding = new Insets(8, 2),
+            VisibleWhen = () => mark() is not null,
+        };
+}

@@ -1,0 +1,25 @@
+using Lunabel.Game.UI.Common.Controls;
+
+namespace Lunabel.Game.UI.Common.Offers;
+
+/// <summary>What an offer asks in return, and the button that asks it. The screen's purchase pays it; the button never does.</summary>
+public abstract class OfferPrice
+{
+    /// <summary>Given for nothing, as a daily claim.</summary>
+    public static OfferPrice Free { get; } = new FreePrice();
+
+    /// <summary>A package of the store, which only the richest frame is good enough for.</summary>
+    public virtual bool IsPackage => false;
+
+    /// <summary>In the game's currencies, red where the player is short.</summary>
+    /// <param name="captionKey">The button's word, where it is not a plain "Buy".</param>
+    /// <param name="repeatEvery">Fixed steps between buys while the button is held; 0 for one buy a press.</param>
+    /// <param name="shortage">Words for a shortage, where the screen has its own.</param>
+    public static OfferPrice Of(Func<Cost> cost, string captionKey = "PopUI/상점_구매", int repeatEvery = 0, Func<Price, string>? shortage = null) =>
+        new CurrencyPrice(cost, captionKey, repeatEvery, shortage);
+
+    /// <summary>Sold through the purchase road, by the store's name of the product; unpriced, the button says so and sells nothing.</summary>
+    public static OfferPrice Package(string product) => new PackagePrice(product);
+
+    internal abstract ThemedButton ButtonFor(Action buy);
+}
