@@ -21,6 +21,9 @@ public enum MedalPurchase
 /// </summary>
 public static class MedalShop
 {
+    /// <summary>The store's name of the premium pass.</summary>
+    public const string PassProduct = "special_season_pass";
+
     private const int LimitedPrice = 50, UnlimitedPrice = 10;
     private const int Limit = 2, PassLimit = 3;
     private const int PassMailMedals = 100, PassMailKeys = 10;

@@ -5,7 +5,7 @@ public sealed class CollectionSettings
 {
     /// <summary>
     /// What one item adds to the shared total while one player sends: shared among all who have sent this event, and never
-    /// below 1. A lone player who gathers about 300 items in a day of hot time so reaches the first tier in a week.
+    /// below 1. A lone player so reaches the first tier with 2,000 items sent, and the last with 8,000.
     /// </summary>
     public int LoneItemWorth { get; set; } = 600;
 
