@@ -1,5 +1,4 @@
 using Lunabel.Core.Events;
-using Lunabel.Game.UI.Main.Checks;
 
 namespace Lunabel.Game.UI.Events.Collection;
 
