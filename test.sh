@@ -29,7 +29,7 @@ dotnet "$rig" soak --hours 1 || status=$?
 dotnet "$rig" kills --times 3 || status=$?
 
 # A newcomer's first minutes, by clicks alone.
-dotnet "$rig" bot --until-quest 16 || status=$?
+dotnet "$rig" bot --until-quest 20 || status=$?
 
 count() { cat "$results"/*.trx | grep -c "<UnitTestResult .* outcome=\"$1\"" || true; }
 echo "$(count Passed) passed, $(count Failed) failed, $(count NotExecuted) skipped"
