@@ -108,7 +108,7 @@ public static partial class Products
         for (int step = 1; step <= 4; step++)
         {
             var (mark, before, bundle) = (steps[step - 1], step > 1 ? steps[step - 2] : null, goods[step - 1]);
-            Grant[] after = step == 1 ? Buffs : [Stats];   // the first step's buffs stand in for its stat change
+            var after = step == 1 ? Buffs : [Stats];   // the first step's buffs stand in for its stat change
             yield return Global($"KEY_STARTER_{step}", $"starter.{step}", $"step_{step}") with
             {
                 SoldOut = data => data[mark] != 0 || (before is not null && data[before] != 1),
