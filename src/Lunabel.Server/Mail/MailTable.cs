@@ -1,4 +1,5 @@
 using Dapper;
+using Lunabel.Core.Requests;
 using Lunabel.Server.Accounts;
 using Lunabel.Server.Frame;
 
@@ -15,10 +16,27 @@ public enum MailBox
 /// <param name="RewardAmount">A number as the save writes it.</param>
 public sealed record Letter(string Sender, string Title, string Body, string RewardType, string RewardAmount)
 {
+    private static readonly char[] Separators = ['★', '◇', '◈', '●', '◎', '▶', '◆', '○'];
+
     public MailBox Box { get; init; }
 
     /// <summary>Null keeps it until it is claimed.</summary>
     public int? KeptDays { get; init; }
+
+    /// <summary>The same letter with no answer's separator in its texts, so that a row of the list stays one row.</summary>
+    public Letter Plain() => this with
+    {
+        Sender = Strip(Sender), Title = Strip(Title), Body = Strip(Body), RewardType = Strip(RewardType), RewardAmount = Strip(RewardAmount),
+    };
+
+    private static string Strip(string text) => string.Concat(text.Split(Separators));
+}
+
+/// <summary>A stored mail as the lists send it.</summary>
+public sealed record MailRow(long Id, string Sender, string Title, string Body, string RewardType, string RewardAmount, long SentAt, long? ExpiresAt)
+{
+    /// <summary>Reward ◇ amount ◇ sent ◇ sender ◇ title ◇ body ◇ number.</summary>
+    public string AnswerRow() => WireText.Join('◇', RewardType, RewardAmount, SentAt, Sender, Title, Body, Id);
 }
 
 public static class MailTable
@@ -27,7 +45,7 @@ public static class MailTable
 
     public static void SendMail(this Call call, Account account, Letter letter)
     {
-        var values = new DynamicParameters(letter);
+        var values = new DynamicParameters(letter.Plain());
         values.AddDynamicParams(new { account.Id, call.Now, SecondsPerDay });
         call.Db.Execute(
             """
@@ -44,4 +62,29 @@ public static class MailTable
         WHERE account_id = @Id AND box = @box AND claimed_at IS NULL AND (expires_at IS NULL OR expires_at > @Now)
         """,
         new { account.Id, box, call.Now });
+
+    /// <summary>The mails that wait in a box, oldest first.</summary>
+    public static IEnumerable<MailRow> WaitingMail(this Call call, Account account, MailBox box) => call.Db.Query<MailRow>(
+        $"SELECT {Columns} FROM mail WHERE account_id = @Id AND box = @box AND claimed_at IS NULL AND (expires_at IS NULL OR expires_at > @Now) ORDER BY id",
+        new { account.Id, box, call.Now });
+
+    /// <summary>
+    /// Marks a waiting mail claimed and returns it; a mail that this account claimed within the last seconds given is
+    /// returned again, so that a repeated claim is answered as the first. Null for any other mail.
+    /// </summary>
+    public static MailRow? ClaimMail(this Call call, Account account, MailBox box, long number, int repeatSeconds)
+    {
+        var claim = new { number, account.Id, box, call.Now, repeatSeconds };
+        call.Db.Execute(
+            """
+            UPDATE mail SET claimed_at = @Now
+            WHERE id = @number AND account_id = @Id AND box = @box AND claimed_at IS NULL AND (expires_at IS NULL OR expires_at > @Now)
+            """,
+            claim);
+        return call.Db.QuerySingleOrDefault<MailRow>(
+            $"SELECT {Columns} FROM mail WHERE id = @number AND account_id = @Id AND box = @box AND claimed_at >= @Now - @repeatSeconds",
+            claim);
+    }
+
+    private const string Columns = "id, sender, title, body, reward_type AS RewardType, reward_amount AS RewardAmount, sent_at AS SentAt, expires_at AS ExpiresAt";
 }
