@@ -1,3 +1,4 @@
+using System.Globalization;
 using Lunabel.Core.Requests;
 using Lunabel.Server.Accounts;
 using Lunabel.Server.Mail;
@@ -70,6 +71,6 @@ public sealed class PurchaseTests : ServerFixture
 
     private int[] Numbers() =>
     [
-        .. Server.Ask(PurchaseEndpoints.MailList, Uid).Split('◈', StringSplitOptions.RemoveEmptyEntries).Select(row => int.Parse(row.Split('◇')[6])),
+        .. Server.Ask(PurchaseEndpoints.MailList, Uid).Split('◈', StringSplitOptions.RemoveEmptyEntries).Select(row => int.Parse(row.Split('◇')[6], CultureInfo.InvariantCulture)),
     ];
 }

@@ -32,9 +32,9 @@ public static partial class Products
 
     private const double BuffSeconds = 99_999;
 
-    private static Grant Add(NumberKey key, double amount) => new Grant.Add(key, amount);
+    private static Grant.Add Add(NumberKey key, double amount) => new(key, amount);
 
-    private static Grant Set(NumberKey key, double value) => new Grant.Set(key, value);
+    private static Grant.Set Set(NumberKey key, double value) => new(key, value);
 
     private static IntKey Int(string name) => (IntKey)Key.Find(name)!;
 

@@ -1,4 +1,3 @@
-using Lunabel.Core.Purchases;
 using Lunabel.Core.Requests;
 using Lunabel.Engine.Platform;
 using Lunabel.Game.Services.Packages;
