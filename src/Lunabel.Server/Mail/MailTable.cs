@@ -26,7 +26,11 @@ public sealed record Letter(string Sender, string Title, string Body, string Rew
     /// <summary>The same letter with no answer's separator in its texts, so that a row of the list stays one row.</summary>
     public Letter Plain() => this with
     {
-        Sender = Strip(Sender), Title = Strip(Title), Body = Strip(Body), RewardType = Strip(RewardType), RewardAmount = Strip(RewardAmount),
+        Sender = Strip(Sender),
+        Title = Strip(Title),
+        Body = Strip(Body),
+        RewardType = Strip(RewardType),
+        RewardAmount = Strip(RewardAmount),
     };
 
     private static string Strip(string text) => string.Concat(text.Split(Separators));
