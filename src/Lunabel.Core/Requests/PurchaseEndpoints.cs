@@ -16,8 +16,6 @@ public static class PurchaseEndpoints
     public const string ProductMail = "Product";
 
     private static readonly SigningKey OrderKey = new("Order", "od5Tz8Kw3nQc7h");
-    private static readonly SigningKey MailListKey = new("MailList", "ml4Rv9Xp2sJd6fa");
-    private static readonly SigningKey MailClaimKey = new("MailClaim", "mc8Hq3Wn5yLb2tg");
 
     /// <summary>"Open" while purchases are taken, else "No".</summary>
     public static readonly Endpoint State = new("Purchase.php?Type=1&UID", OrderKey, signs: "Type UID");
@@ -26,10 +24,8 @@ public static class PurchaseEndpoints
     public static readonly Endpoint Book = new("Purchase.php?Type=2&UID&Product&Order", OrderKey, signs: "UID Product Order");
 
     /// <summary>Each waiting purchase mail as reward ◇ amount ◇ sent ◇ sender ◇ product id ◇ body ◇ number, followed by ◈.</summary>
-    public static readonly Endpoint MailList = new("Mail_InApp.php?Type=1&UID", MailListKey, signs: "UID") { TimeoutSeconds = MailTimeoutSeconds };
+    public static readonly Endpoint MailList = new("Mail_InApp.php?Type=1&UID", MailEndpoints.ListKey, signs: "UID") { TimeoutSeconds = MailEndpoints.TimeoutSeconds };
 
     /// <summary>"Get" ◇ product id, also for a repeat shortly after; "No" for a mail that is not this account's to claim.</summary>
-    public static readonly Endpoint Claim = new("Mail_InApp.php?Type=2&UID&MailNum", MailClaimKey, signs: "UID MailNum") { TimeoutSeconds = MailTimeoutSeconds };
-
-    public const int MailTimeoutSeconds = 30;
+    public static readonly Endpoint Claim = new("Mail_InApp.php?Type=2&UID&MailNum", MailEndpoints.ClaimKey, signs: "UID MailNum") { TimeoutSeconds = MailEndpoints.TimeoutSeconds };
 }

@@ -1,4 +1,5 @@
 using Dapper;
+using Lunabel.Core.Mail;
 using Lunabel.Core.Requests;
 using Lunabel.Server.Accounts;
 using Lunabel.Server.Frame;
@@ -39,16 +40,21 @@ public sealed record Letter(string Sender, string Title, string Body, string Rew
 /// <summary>A stored mail as the lists send it.</summary>
 public sealed record MailRow(long Id, string Sender, string Title, string Body, string RewardType, string RewardAmount, long SentAt, long? ExpiresAt)
 {
-    /// <summary>Reward ◇ amount ◇ sent ◇ sender ◇ title ◇ body ◇ number.</summary>
-    public string AnswerRow() => WireText.Join('◇', RewardType, RewardAmount, SentAt, Sender, Title, Body, Id);
+    /// <summary>Reward ◇ amount ◇ the third field ◇ sender ◇ title ◇ body ◇ number.</summary>
+    /// <param name="third">The time left in a normal mail's list; when it was sent in the purchase list.</param>
+    public string AnswerRow(object third) => WireText.Join('◇', RewardType, RewardAmount, third, Sender, Title, Body, Id);
 }
 
 public static class MailTable
 {
     private const int SecondsPerDay = 86_400;
 
+    /// <exception cref="ArgumentException">A normal mail names a reward that the game cannot pay.</exception>
     public static void SendMail(this Call call, Account account, Letter letter)
     {
+        if (letter.Box == MailBox.Normal && MailReward.Find(letter.RewardType) is null)
+            throw new ArgumentException($"No mail can pay {letter.RewardType}.", nameof(letter));
+
         var values = new DynamicParameters(letter.Plain());
         values.AddDynamicParams(new { account.Id, call.Now, SecondsPerDay });
         call.Db.Execute(
@@ -89,6 +95,10 @@ public static class MailTable
             $"SELECT {Columns} FROM mail WHERE id = @number AND account_id = @Id AND box = @box AND claimed_at >= @Now - @repeatSeconds",
             claim);
     }
+
+    public static bool IsExpired(this Call call, Account account, MailBox box, long number) => call.Db.ExecuteScalar<bool>(
+        "SELECT EXISTS (SELECT 1 FROM mail WHERE id = @number AND account_id = @Id AND box = @box AND claimed_at IS NULL AND expires_at <= @Now)",
+        new { number, account.Id, box, call.Now });
 
     private const string Columns = "id, sender, title, body, reward_type AS RewardType, reward_amount AS RewardAmount, sent_at AS SentAt, expires_at AS ExpiresAt";
 }

@@ -59,7 +59,7 @@ internal sealed class PurchaseFeature : Feature
     {
         if (call.Account() is not { Banned: false } account)
             return StatusWord.No;
-        return string.Concat(call.WaitingMail(account, MailBox.Purchases).Select(mail => mail.AnswerRow() + '◈'));
+        return string.Concat(call.WaitingMail(account, MailBox.Purchases).Select(mail => mail.AnswerRow(mail.SentAt) + '◈'));
     }
 
     private static string Claim(Call call)
