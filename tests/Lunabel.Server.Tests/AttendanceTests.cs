@@ -1,3 +1,4 @@
+using System.Globalization;
 using Lunabel.Core.Requests;
 using Lunabel.Server.Accounts;
 using Lunabel.Server.Gate;
@@ -31,7 +32,7 @@ public sealed class AttendanceTests : ServerFixture
         var answers = Enumerable.Range(0, 29).Select(_ =>
         {
             string answer = Server.Ask(Normal, Uid);
-            Hold(data => data.Attend_Day = int.Parse(answer));
+            Hold(data => data.Attend_Day = int.Parse(answer, CultureInfo.InvariantCulture));
             Wait(Day);
             return answer;
         }).ToList();
@@ -46,7 +47,7 @@ public sealed class AttendanceTests : ServerFixture
     {
         var claim = AttendEndpoints.Claims[calendar - 1];
         for (int day = 1; day <= days; day++, Wait(Day))
-            Assert.Equal(day.ToString(), Server.Ask(claim, Uid));
+            Assert.Equal(day.ToString(CultureInfo.InvariantCulture), Server.Ask(claim, Uid));
 
         Assert.Equal(AttendEndpoints.Already, Server.Ask(claim, Uid));
     }
