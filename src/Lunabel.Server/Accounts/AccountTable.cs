@@ -56,8 +56,11 @@ public static class AccountTable
             throw new RefusedException("The id or the nickname is taken.");
 
         var account = call.FindAccount(uid)!;
-        call.StoreSave(account, firstSave);
-        call.JoinRunningEvents(account);
+        if (firstSave.Fault is { } fault)
+            throw new RefusedException(fault);
+
+        // The running events' numbers are read in the write's turn, so a new player joins the events as they stand.
+        call.ReplaceSave(account, call.JoinRunningEvents(FirstSave.Create(nickname)));
         return account;
     }
 

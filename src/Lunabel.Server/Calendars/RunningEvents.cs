@@ -1,6 +1,5 @@
-using Lunabel.Server.Accounts;
+using Lunabel.Core.Store;
 using Lunabel.Server.Frame;
-using Lunabel.Server.Saves;
 
 namespace Lunabel.Server.Calendars;
 
@@ -10,11 +9,10 @@ public static class RunningEvents
     /// A new player starts in the events that run, so that the first visit to one does not begin it again and wipe what was
     /// gathered before.
     /// </summary>
-    /// <remarks>Once, at sign-up: the first save is made before the request's turn, and the numbers are only known in it.</remarks>
-    public static void JoinRunningEvents(this Call call, Account account)
+    public static Data_MG JoinRunningEvents(this Call call, Data_MG data)
     {
-        var data = call.LoadSave(account);
-        (data.SeventIndex, data.CollectEvent_Reset) = (Period.SpecialSeason(call).Number, Period.CollectionEvent(call).Number);
-        call.ReplaceSave(account, data);
+        data.SeventIndex = Period.SpecialSeason(call).Number;
+        data.CollectEvent_Reset = Period.CollectionEvent(call).Number;
+        return data;
     }
 }
