@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Globalization;
 using System.Numerics;
 using Lunabel.Desktop;
 using Lunabel.Engine;
@@ -125,7 +126,7 @@ internal sealed class Killer : IDisposable
     }
 
     private List<int> PlayTimes(string note) =>
-        [.. Log().Select(line => line.Split(note)).Where(pieces => pieces.Length == 2).Select(pieces => int.Parse(pieces[1]))];
+        [.. Log().Select(line => line.Split(note)).Where(pieces => pieces.Length == 2).Select(pieces => int.Parse(pieces[1], CultureInfo.InvariantCulture))];
 
     private string[] Log() => _folder.GetFiles("lunabel.log") is [var file] ? File.ReadAllLines(file.FullName) : [];
 }

@@ -54,8 +54,8 @@ internal sealed class MainPanelTour : ITour
     {
         driver.Server.Transact(call =>
         {
-            call.PostAlarm("The server rests tonight from 03:00 to 03:30. Your progress is saved before it does.", TimeSpan.FromDays(1));
-            call.PostAlarm("A new special season has begun.", TimeSpan.FromDays(1));
+            call.PostAlarm("Server/알림_점검예고", TimeSpan.FromDays(1));
+            call.PostAlarm("Server/알림_시즌시작", TimeSpan.FromDays(1));
         });
         driver.Wait(FirstChecksSeconds).OpenMenu(Menu.Alarm);
     }
