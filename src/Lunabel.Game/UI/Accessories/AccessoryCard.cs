@@ -24,8 +24,19 @@ public sealed class AccessoryCard : CollectionCard<AccessoryDataClass>
         Below(
             new Label(() => AccessoryLines.Hold(Item), Theme.Fine.In(Theme.Gold).Wrapped) { VisibleWhen = () => !Item.IsArch },
             new Label(() => AccessoryLines.Effect(Item), Theme.Small.Wrapped) { Grow = 1 },
-            new Label(() => T("PopUI/장신구_여분", Grouped(Item.SpareCopies)), Theme.Caption) { VisibleWhen = () => Item.IsOwned },
-            Actions(Buttons(), isHinted));
+            new Row(
+                new Label(() => T("PopUI/장신구_여분", Grouped(Item.SpareCopies)), Theme.Caption) { Grow = 1 },
+                new ActionButton(() => T("PopUI/장신구_분해", Item.PiecesPerCopy), Divine)
+                {
+                    Name = "Divine",
+                    Compact = true,
+                    Look = Theme.PlainButton,
+                    LitWhen = () => Item.SpareCopies >= 1,
+                })
+            {
+                VisibleWhen = () => Item.IsOwned,
+            },
+            Actions([new Row(Buttons()) { Gap = 6 }], isHinted));
     }
 
     private enum Phase
@@ -51,18 +62,11 @@ public sealed class AccessoryCard : CollectionCard<AccessoryDataClass>
     private IEnumerable<Widget> Buttons() =>
     [
         new Label("PopUI/장비_미보유", Theme.Caption.Centered.In(Theme.Faint)) { Grow = 1, VisibleWhen = () => !Item.IsOwned },
-        new ActionButton(() => T("PopUI/장신구_분해", Item.PiecesPerCopy), Divine)
-        {
-            Name = "Divine",
-            Compact = true,
-            LitWhen = () => Item.SpareCopies >= 1,
-            VisibleWhen = () => Item.IsOwned,
-        },
         new CostButton(UpgradeCaption, () => CurrentPhase == Phase.Enhance ? Item.UpgradePrice : Item.TransPrice, Upgrade)
         {
             Name = "Upgrade",
             Compact = true,
-            Grow = 1,
+            Grow = 2,
             VisibleWhen = () => CurrentPhase is Phase.Enhance or Phase.Transcend or Phase.Arch,
         },
         new Label(() => Item.IsArch ? "ARCH" : "ULTIMATE", Theme.Body.Centered.In(Theme.Gold))
@@ -73,6 +77,7 @@ public sealed class AccessoryCard : CollectionCard<AccessoryDataClass>
         new WearButton(() => IsWorn, "PopUI/장비_장착", "PopUI/장비_장착해제", Weapon_Active)
         {
             Name = "Wear",
+            Grow = 1,
             VisibleWhen = () => Item is { IsOwned: true, IsArch: false },
         },
     ];

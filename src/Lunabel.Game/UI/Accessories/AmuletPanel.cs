@@ -22,7 +22,12 @@ internal sealed class AmuletPanel : ShowcasePage
     {
         _tier = tier;
         var type = AccessoryType.All[tier - 1];
-        _showcase = new Showcase(new Picture(AmuletSteps.CopiesOf(tier).Icon, 150), Title)
+        var button = new CostButton(Caption, () => AmuletSteps.Price(Data, tier), Upgrade)
+        {
+            Name = Invariant($"Amulet{tier}"),
+            VisibleWhen = () => Step != AmuletStep.Max,
+        };
+        _showcase = new Showcase(new Picture(AmuletSteps.CopiesOf(tier).Icon, 150), Title, new Label(Description, Theme.FinePrint), button)
         {
             Subtitle = () => T("PopUI/장신구_아뮬렛보유", Grouped(Data.Amulet_Amount[tier])),
         };
@@ -35,17 +40,8 @@ internal sealed class AmuletPanel : ShowcasePage
         {
             Gap = 4,
         };
-        var accessories = new Grid(1, Data.Accessories(type).Take(StrengthenedKinds).Select(ShareLine)) { Gap = 2 };
-        var button = new CostButton(Caption, () => AmuletSteps.Price(Data, tier), Upgrade)
-        {
-            Name = Invariant($"Amulet{tier}"),
-            VisibleWhen = () => Step != AmuletStep.Max,
-        };
-        AddRange(_showcase, Beside(
-            new Section("PopUI/아뮬렛_기본효과", stats),
-            new Section("PopUI/아뮬렛_장신구효과", accessories) { Grow = 1 },
-            new Label(Description, Theme.FinePrint),
-            button));
+        var accessories = new Grid(2, Data.Accessories(type).Take(StrengthenedKinds).Select(ShareLine)) { Gap = 2 };
+        AddRange(_showcase, Beside(new Section("PopUI/아뮬렛_기본효과", stats), new Section("PopUI/아뮬렛_장신구효과", accessories) { Grow = 1 }));
     }
 
     private Amulet Amulet => Amulet.Of(Data, _tier);
