@@ -1,3 +1,4 @@
+using Lunabel.Core.Quests;
 using Lunabel.Core.Records;
 using Lunabel.Core.Stats;
 using Lunabel.Game.UI.Common;
@@ -12,6 +13,11 @@ public sealed class AccUI : Screen
     /// <summary>The best deep stage from which the amulets may be raised.</summary>
     public const int AmuletStage = 9_901;
 
+    /// <summary>The main-quest step that asks for the earrings to be enhanced; the screen then opens on them.</summary>
+    public const int EnhanceQuest = 31;
+
+    private readonly TabView _tabs;
+
     private readonly AccessoryList[] _lists;
 
     public AccUI()
@@ -23,7 +29,7 @@ public sealed class AccUI : Screen
             new(AccessoryType.Ring, () => effects.Ring.Reset()),
             new(AccessoryType.Neck, () => effects.Neck.Reset()),
         ];
-        var tabs = new TabView(
+        _tabs = new TabView(
             TypeTab("PopUI/장비_장신구", 0),
             TypeTab("PopUI/장비_반지", 1),
             TypeTab("PopUI/장비_목걸이", 2),
@@ -36,10 +42,15 @@ public sealed class AccUI : Screen
         {
             Name = "AccessoryTabs",
         };
-        Add(new Frame("PopUI/장신구_장신구") { Icon = "Menu_Accessory", FullSize = true, Body = tabs });
+        Add(new Frame("PopUI/장신구_장신구") { Icon = "Menu_Accessory", FullSize = true, Body = _tabs });
     }
 
-    protected override void OnShow() => Data.StatusSetting();
+    protected override void OnShow()
+    {
+        if (Data.MainQuestAsks(EnhanceQuest))
+            _tabs.Select(0);
+        Data.StatusSetting();
+    }
 
     private Tab TypeTab(string captionKey, int index) => new(captionKey, () => new AccessoryTab(_lists[index], () => DismantleAll.Run(_lists)))
     {

@@ -10,9 +10,6 @@ internal sealed class AccessoryList : CollectionPage<AccessoryDataClass>
     private const int Columns = 4;
     private const float CardHeight = 318;
 
-    /// <summary>The main-quest step that asks for the earrings to be enhanced.</summary>
-    public const int EnhanceQuest = 31;
-
     public AccessoryList(AccessoryType type, Action resetEffects)
         : base(Data.Accessories(type), Columns, CardHeight, (item, page) => new AccessoryCard(item, page, resetEffects, () => IsHinted(item)))
     {
@@ -22,5 +19,5 @@ internal sealed class AccessoryList : CollectionPage<AccessoryDataClass>
     public AccessoryType Type { get; }
 
     private static bool IsHinted(AccessoryDataClass item) =>
-        item.Type == AccessoryType.Earring && item is { IsOwned: true, Grade: < AccessoryDataClass.MaxGrade } && Data.MainQuestAsks(EnhanceQuest);
+        item.Type == AccessoryType.Earring && item is { IsOwned: true, Grade: < AccessoryDataClass.MaxGrade } && Data.MainQuestAsks(AccUI.EnhanceQuest);
 }

@@ -1,3 +1,4 @@
+using Lunabel.Core.Quests;
 using Lunabel.Core.Records;
 using Lunabel.Core.Store;
 using Lunabel.Game.UI.Accessories;
@@ -102,6 +103,21 @@ public sealed class AccUITests
         Assert.Empty(d.Buttons("Amulet1"));
         Assert.True(d.Data.Chr_Power > power);
         d.AssertToast("PopUI/아뮬렛_강화완료");
+    }
+
+    [Fact]
+    public void TheEnhanceQuestPointsAtTheScreenOpensItOnTheEarringsAndIsMetByClicking()
+    {
+        using var d = Open(data => (data.EarringData[0].Ea, data.DimensionPiece) = (1, 100), Rings);
+        d.Back();
+        d.Data.MainQuest_Index = AccUI.EnhanceQuest;
+        Assert.True(MenuTable.Of(Menu.Acc).IsPointedOut);
+
+        d.OpenMenu(Menu.Acc);
+        for (int level = 0; level < 6; level++)
+            Upgrade(d, d.Data.EarringData[0]);
+
+        Assert.True(d.Data.MainQuest_Check());
     }
 
     private static Driver Open(Action<Data_MG> arrange, params string[] clicks)

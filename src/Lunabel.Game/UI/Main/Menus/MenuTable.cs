@@ -44,6 +44,7 @@ public static class MenuTable
         new(Menu.Acc, "Menu_Accessory", "PopUI/장신구_장신구", Opens<AccUI>)
         {
             Gates = [Gate.Stage(FirstStage.Accessories, "PopUI/장신구_이용조건안내")],
+            GuideSteps = [AccUI.EnhanceQuest],
         },
         new(Menu.Cos, "Menu_Costume", "PopUI/업적_코스튬", ScreenHost.NotAvailable),
         new(Menu.Magic, "Menu_Spell", "PopUI/마법_마법", Opens<MagicUI>)
