@@ -36,19 +36,17 @@ internal static class AccessoryLines
 
     private static object[] ArchArguments(AccessoryDataClass item, float chance)
     {
-        bool perfect = item.Trans == item.MaxTrans;
         double Weighted(int weight) => GearBonuses.EighthAccessory(weight, item.Grade, item.Trans);
         if (item.Type == AccessoryType.Earring)
         {
             return [Plain(chance), Plain(Math.Min(chance * 2, SureChance)), Plain(Weighted(GearBonuses.EarringWeight)),
-                Plain(Weighted(GearBonuses.EarringWeight)), perfect ? "40" : "30", perfect ? "35" : "30"];
+                Plain(Weighted(GearBonuses.EarringWeight)), Plain(ArchEffects.EarringDamage(item)), Plain(ArchEffects.EarringGuard(item))];
         }
 
-        float boosted = chance + (perfect ? 7 : 0);
         return item.Type == AccessoryType.Ring
-            ? [Plain(boosted), Plain(chance * 2), Plain(Weighted(GearBonuses.RingPowerWeight)), Plain(Weighted(GearBonuses.RingHpWeight)),
-                perfect ? "10" : "8"]
-            : [Plain(boosted), Plain(chance * 2 + (perfect ? 15 : 0)), Plain(Weighted(GearBonuses.NeckPowerWeight)),
+            ? [Plain(ArchEffects.RingDoubleChance(item)), Plain(chance * 2), Plain(Weighted(GearBonuses.RingPowerWeight)),
+                Plain(Weighted(GearBonuses.RingHpWeight)), Plain(ArchEffects.RingHeal(item))]
+            : [Plain(ArchEffects.NeckShield(item)), Plain(ArchEffects.NeckDamage(item)), Plain(Weighted(GearBonuses.NeckPowerWeight)),
                 Plain(Weighted(GearBonuses.NeckHpWeight))];
     }
 }
