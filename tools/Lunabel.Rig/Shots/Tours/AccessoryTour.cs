@@ -17,7 +17,8 @@ internal sealed class AccessoryTour : ITour
         Page("help", "Help"),
         Page("dismantled", "DismantleAll") with { Arrange = data => Opened(data, withSpares: true) },
         Page("amulets-refused", Amulets) with { UpTo = Profile.Mid },
-        Page("arch", Rings) with { From = Profile.Mid, Arrange = AtArch },
+        Page("arch", Rings) with { From = Profile.Mid, Arrange = data => AtArch(data, 12) },
+        Page("arch-complete", Rings) with { From = Profile.Late, Arrange = data => AtArch(data, 15) },
         Late("amulets", Amulets),
         Late("amulets-help", Amulets, "Help"),
         Late("amulet1", Amulets, "Main/드랍_고급아뮬렛"),
@@ -39,10 +40,10 @@ internal sealed class AccessoryTour : ITour
         data.NeckData[7].Ea = 3;
     }
 
-    private static void AtArch(Data_MG data)
+    private static void AtArch(Data_MG data, int trans)
     {
         var ring = data.RingData[7];
-        (ring.Ea, ring.Grade, ring.Trans) = (2, 10, 12);
+        (ring.Ea, ring.Grade, ring.Trans) = (2, 10, trans);
     }
 
     private static Shot Page(string name, params string[] clicks) => new($"accessories-{name}", driver =>
