@@ -17,7 +17,7 @@ public sealed class FirstLaunchTests : IDisposable
     private static readonly Vector2 SignIn = new(-165, -150), Start = new(-148, -200), NextPage = new(270, -300);
 
     // The two boxes where their tick appears, and the field.
-    private static readonly Vector2 Privacy = new(-106, -22), Terms = new(-106, -86), Nickname = new(140, 47);
+    private static readonly Vector2 Privacy = new(-106, 34), Terms = new(-106, -30), Nickname = new(140, 103);
 
     private readonly DirectoryInfo _data = Directory.CreateTempSubdirectory();
 
@@ -59,7 +59,7 @@ public sealed class FirstLaunchTests : IDisposable
             AwaitEvent(game, "clear_stage_2");
         });
         Assert.Equal(("Luna", 3), SavedProgress());
-        Assert.Single(Log(), line => line.EndsWith("clear_stage_1"));
+        Assert.Single(Log(), line => line.EndsWith("clear_stage_1", StringComparison.Ordinal));
         Assert.DoesNotContain(Log(), line => line.Contains("Warning") || line.Contains("Error"));
     }
 
@@ -93,7 +93,7 @@ public sealed class FirstLaunchTests : IDisposable
 
     private static bool IsBlue(SKColor color) => color is { Blue: > 200, Red: < 130 };
 
-    private static bool HasGoldRim(SKBitmap picture) => Enumerable.Range(278, 24).Any(y => picture.GetPixel(780, y).Red > 180);
+    private static bool HasGoldRim(SKBitmap picture) => Enumerable.Range(222, 24).Any(y => picture.GetPixel(780, y).Red > 180);
 
     private static void Tick(DrivenWindow window, Vector2 box)
     {
@@ -123,7 +123,7 @@ public sealed class FirstLaunchTests : IDisposable
         }
     }
 
-    private bool IsLogged(string name) => Log().Any(line => line.EndsWith(name));
+    private bool IsLogged(string name) => Log().Any(line => line.EndsWith(name, StringComparison.Ordinal));
 
     private string[] Log() => File.ReadAllLines(Path.Combine(_data.FullName, "lunabel.log"));
 

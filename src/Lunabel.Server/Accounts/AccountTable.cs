@@ -1,6 +1,7 @@
 using Dapper;
 using Lunabel.Core.Requests;
 using Lunabel.Core.Save;
+using Lunabel.Server.Calendars;
 using Lunabel.Server.Frame;
 using Lunabel.Server.Saves;
 
@@ -55,7 +56,11 @@ public static class AccountTable
             throw new RefusedException("The id or the nickname is taken.");
 
         var account = call.FindAccount(uid)!;
-        call.StoreSave(account, firstSave);
+        if (firstSave.Fault is { } fault)
+            throw new RefusedException(fault);
+
+        // The running events' numbers are read in the write's turn, so a new player joins the events as they stand.
+        call.ReplaceSave(account, call.JoinRunningEvents(FirstSave.Create(nickname)));
         return account;
     }
 

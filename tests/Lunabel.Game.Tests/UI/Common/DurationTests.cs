@@ -16,4 +16,15 @@ public sealed class DurationTests
         using var driver = new Driver();
         Assert.Equal((exact, rough), (Durations.ToTheSecond(seconds), Durations.ToTheMinute(seconds)));
     }
+
+    // A countdown counts days only while a whole one is left, so the last day ticks by the second.
+    [Theory]
+    [InlineData(86_399, "23h 59m 59s")]
+    [InlineData(86_400, "1d 00h")]
+    [InlineData((12 * 86_400) + 7_300, "12d 02h")]
+    public void ACountdownTurnsToDaysFromAWholeDay(double seconds, string expected)
+    {
+        using var driver = new Driver();
+        Assert.Equal(expected, Durations.Countdown(seconds));
+    }
 }

@@ -10,7 +10,7 @@ namespace Lunabel.Game.UI.Common.Offers;
 /// </summary>
 public sealed class OfferCard : Panel
 {
-    private const float ArtSide = 96, ActionHeight = 56, RaysScale = 0.5f;
+    private const float ArtSide = 96, ActionHeight = 56, CheckSide = 24, RaysScale = 0.5f;
 
     public OfferCard(Offer offer) : base(Theme.Card)
     {
@@ -92,7 +92,7 @@ public sealed class OfferCard : Panel
     }
 
     private static Panel Plate(string key, SKColor color) =>
-        new(Theme.Strip, new Row(new Picture("Ui_Check", 24), new Label(key, Theme.Body.In(color))) { Justify = Align.Center, Gap = 6 });
+        new(Theme.Strip, new Row(new Picture("Ui_Check", CheckSide), new Label(key, Theme.Body.In(color))) { Justify = Align.Center, Gap = 6 });
 
     private static Panel Corner(Func<string?> mark) =>
         new(Theme.Badge, new Label(() => mark() ?? "", Theme.Small.In(Theme.Ink).Centered))

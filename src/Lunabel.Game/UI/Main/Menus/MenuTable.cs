@@ -1,9 +1,12 @@
 using Lunabel.Core.Events;
 using Lunabel.Core.Stats.Growth;
 using Lunabel.Game.Battle.Stages;
+using Lunabel.Game.UI.Attendance;
 using Lunabel.Game.UI.Common;
 using Lunabel.Game.UI.Common.Layers;
 using Lunabel.Game.UI.Equipment;
+using Lunabel.Game.UI.Events.Board;
+using Lunabel.Game.UI.Events.Collection;
 using Lunabel.Game.UI.Events.Gifts;
 using Lunabel.Game.UI.Growth;
 using Lunabel.Game.UI.Info;
@@ -106,9 +109,9 @@ public static class MenuTable
         {
             GuideSteps = [3],
         },
-        new(Menu.Attend, "Menu_Attend", "Main/메뉴_출석", ScreenHost.NotAvailable)
+        new(Menu.Attend, "Menu_Attend", "Main/메뉴_출석", Opens<AttendUI>)
         {
-            GuideSteps = [16],
+            GuideSteps = [AttendUI.QuestStep],
             DotWhen = () => Main.News.AttendanceWaits,
         },
         new(Menu.Quest, "Menu_Quest", "Main/메뉴_퀘스트", Opens<QuestUI>)
@@ -158,12 +161,12 @@ public static class MenuTable
         {
             DotWhen = () => Data.PlayTimeGiftWaits(),
         },
-        new(Menu.EventSelect, "Menu_Event", "Main/메뉴_이벤트", ScreenHost.NotAvailable)
+        new(Menu.EventSelect, "Menu_Event", "Main/메뉴_이벤트", Opens<EventSelectUI>)
         {
             Check = EntryChecks.SpecialSeason_Access_Co,
             DotWhen = () => Data.PickOrRelayWaits() || Main.News.SpecialSeasonWaits,
         },
-        new(Menu.Collect, "Menu_Collect", "Main/메뉴_수집이벤트", ScreenHost.NotAvailable)
+        new(Menu.Collect, "Menu_Collect", "Main/메뉴_수집이벤트", Opens<CollectEventUI>)
         {
             OfferedWhen = () => Data.MaxStage >= SocialStage,
             Gates = [Gate.Stage(SocialStage, "PopUI/수집_스테이지부족")],
