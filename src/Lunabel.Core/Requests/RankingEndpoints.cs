@@ -4,12 +4,14 @@ namespace Lunabel.Core.Requests;
 public sealed class RankingEndpoints
 {
     private static readonly SigningKey ReportKey = new("RankingReport", "rr6Ge2Xn9vTb4jM");
+    private static readonly SigningKey TopListKey = new("RankingList", "rl3Vd8Qk5sNa2wZ");
     private static readonly SigningKey OwnRankKey = new("OwnRank", "or8Pw5Ck1fYs7dH");
 
     private RankingEndpoints(string path)
     {
         const string Signed = "Nickname UID Stage";
         Report = new($"{path}?Type=1&Nickname&UID&Stage", ReportKey, Signed);
+        TopList = new($"{path}?Type=2&Nickname&UID&Stage", TopListKey, Signed);
         OwnRank = new($"{path}?Type=3&Nickname&UID&Stage", OwnRankKey, Signed) { TimeoutSeconds = 10 };
     }
 
@@ -19,6 +21,9 @@ public sealed class RankingEndpoints
 
     /// <summary>Reports a new best stage.</summary>
     public Endpoint Report { get; }
+
+    /// <summary>Answers the first rows of the ladder, each ended by ◈; the normal ladder adds ● and the stage of each tier's last place.</summary>
+    public Endpoint TopList { get; }
 
     /// <summary>Answers the player's place from 1, or the empty text when they have none.</summary>
     public Endpoint OwnRank { get; }
