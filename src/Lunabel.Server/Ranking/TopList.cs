@@ -1,5 +1,6 @@
 using Dapper;
 using Lunabel.Core.Requests;
+using Lunabel.Core.Social;
 using Lunabel.Core.Store;
 using Lunabel.Server.Accounts;
 using Lunabel.Server.Frame;
@@ -38,7 +39,7 @@ internal sealed class TopList(string ladder, bool withLooksAndCuts)
             """,
             new { ladder, rows });
         string list = string.Concat(top.Select(row => WireText.Join('◇', row.Nickname, row.Stage, Looks(call, new Account { Id = row.Id, UID = row.Uid, Nickname = row.Nickname, CreatedAt = row.CreatedAt })) + '◈'));
-        return withLooksAndCuts ? $"{list}●{string.Join('◈', RankTiers.LastPlaces.Select(place => WireText.Of(CutAt(call, place))))}" : list;
+        return withLooksAndCuts ? $"{list}●{string.Join('◈', RankTier.All.Select(tier => WireText.Of(CutAt(call, tier.LastPlace))))}" : list;
     }
 
     private string Looks(Call call, Account owner)
