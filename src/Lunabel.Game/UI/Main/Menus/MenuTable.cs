@@ -18,6 +18,7 @@ using Lunabel.Game.UI.Quests;
 using Lunabel.Game.UI.Quests.Titles;
 using Lunabel.Game.UI.QuickChange;
 using Lunabel.Game.UI.Settings;
+using Lunabel.Game.UI.Social.Ranking;
 using Lunabel.Game.UI.Shop.Mystery;
 using Lunabel.Game.UI.Shop.Summons;
 using Lunabel.Game.UI.Spells;
@@ -124,7 +125,7 @@ public static class MenuTable
         {
             GuideSteps = [AchiveUI.QuestStep],
         },
-        new(Menu.Ranking, "Menu_Ranking", "Main/메뉴_랭킹", ScreenHost.NotAvailable)
+        new(Menu.Ranking, "Menu_Ranking", "Main/메뉴_랭킹", Opens<RankingUI>)
         {
             Gates = [Gate.Stage(SocialStage, "PopUI/랭킹_제한")],
             Lock = () => Main.Openers.RankingLock,
