@@ -3,6 +3,7 @@ using Lunabel.Game.UI.Main.Menus;
 using Lunabel.Rig.Driving;
 using Lunabel.Rig.Profiles;
 using Lunabel.Server.Accounts;
+using Lunabel.Server.Chat;
 using Lunabel.Server.Saves;
 
 namespace Lunabel.Rig.Shots.Tours;
@@ -12,6 +13,15 @@ internal sealed class SocialTour : ITour
 {
     /// <summary>Long enough for both lists to have arrived.</summary>
     private const double ListSeconds = 0.5;
+
+    /// <summary>Past the first poll.</summary>
+    private const double ChatSeconds = 1;
+
+    private static readonly string[] Lines =
+    [
+        "x◇1◇0◇0◈SYSTEM◇[FF0000]a&b+c●", "안녕하세요! 오늘 드디어 심층 스테이지 40에 도착했어요. 다들 어떤 오브 쓰세요?", "สวัสดีครับ ใครอยู่บ้าง",
+        "Tiếng Việt có dấu đầy đủ", "WWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWW",
+    ];
 
     // Names as long as the name rules let them be, in the scripts that players write.
     private static readonly (string Name, int Stage, int Costume, int Robe, int Icon)[] Others =
@@ -27,6 +37,9 @@ internal sealed class SocialTour : ITour
         Page("ranking-tiers", ["PopUI/랭킹_일반스테이지혜택"]),
         Page("ranking-deep", ["PopUI/랭킹_심층스테이지탑"]),
         Page("ranking-deep-tiers", ["PopUI/랭킹_심층스테이지혜택"]),
+        new("chat-all", driver => OpenChat(driver, []).Wait(ChatSeconds)) { From = Profile.Mid, ServerType = 0 },
+        new("chat-user", driver => OpenChat(driver, ["PopUI/채팅_유저"]).Wait(ChatSeconds)) { From = Profile.Mid, ServerType = 0 },
+        new("chat-global", driver => OpenChat(driver, []).Wait(ChatSeconds)) { From = Profile.Mid },
         new("ranking-gift", driver => OpenRanking(driver).Click("PopUI/랭킹_랭커의선물").Wait(0.2)) { From = Profile.Mid },
     ];
 
@@ -48,6 +61,25 @@ internal sealed class SocialTour : ITour
         return driver.OpenMenu(Menu.Ranking).Wait(ListSeconds);
     }
 
+    private static Driver OpenChat(Driver driver, string[] clicks)
+    {
+        SeatOthers(driver);
+        var open = driver.Wait(4).OpenMenu(Menu.Chatting);
+        string channel = driver.Data.IsKoreanEdition ? "" : "English";
+        foreach (var ((name, _, _, _, icon), line) in Others.Zip(Lines))
+        {
+            string uid = $"other-{name}";
+            var post = channel == "" ? ChatEndpoints.Post.Fill(driver.Server.Signer, uid, name, line, 0, icon, 26, 0)
+                : ChatEndpoints.GlobalPost.Fill(driver.Server.Signer, uid, name, line, 0, icon, 26, 0, channel);
+            driver.Server.Handle(post.Address, post.Form);
+        }
+
+        driver.Server.Transact(call => call.Announce("LuckyRuby", Others[0].Name));
+        foreach (string click in clicks)
+            open = open.Click(click);
+        return open;
+    }
+
     private static void SeatOthers(Driver driver)
     {
         foreach (var (name, stage, costume, robe, icon) in Others)
@@ -57,7 +89,7 @@ internal sealed class SocialTour : ITour
             {
                 var account = call.CreateAccount(uid, name);
                 var save = call.LoadSave(account);
-                (save.Chr_SelectCosIndex, save.Chr_SelectRobeCosIndex, save.ChattingIcon_Select) = (costume, robe, icon);
+                (save.Chr_SelectCosIndex, save.Chr_SelectRobeCosIndex, save.ChattingIcon_Select, save.UserLevel) = (costume, robe, icon, 50);
                 call.ReplaceSave(account, save);
             });
             driver.Server.Ask(RankingEndpoints.Normal.Report, name, uid, stage);

@@ -177,7 +177,7 @@ public static class MenuTable
             Check = EntryChecks.Collect_Access_Co,
             DotWhen = () => Main.News.CollectionEventWaits,
         },
-        new(Menu.Chatting, "Menu_Chat", "Main/메뉴_채팅", ScreenHost.NotAvailable)
+        new(Menu.Chatting, "Menu_Chat", "Main/메뉴_채팅", () => Main.ToggleChat())
         {
             Gates = [new(() => Main.Openers.RankingLock.HasEverReleased, "PopUI/채팅_준비중")],
             OfferedWhen = () => Data.IsKoreanEdition || App.Service.IsShowChatting(),
