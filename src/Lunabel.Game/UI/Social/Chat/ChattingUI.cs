@@ -21,7 +21,7 @@ public sealed class ChattingUI : Panel
     {
         Padding = 10;
         _scroll = new ScrollView(_lines) { Grow = 1 };
-        _input = new TextField(Theme.Field with { Text = Theme.Line }) { Hint = () => T("PopUI/채팅_내용입력"), MaxLength = LongestLine, Grow = 1 };
+        _input = new TextField(Theme.Field with { Text = Theme.Line }) { Name = "ChatInput", Hint = () => T("PopUI/채팅_내용입력"), MaxLength = LongestLine, Grow = 1 };
         _input.Submitted = _ => Chatting_Click();
         Add(new Column(
             new Row(
