@@ -35,12 +35,12 @@ internal sealed class RankingFeature : Feature
             // A report is never sent again, so the stage that a list or a place carries is recorded too.
             routes.Read(endpoints.TopList, call =>
             {
-                Report(call, ladder);
+                RecordCarried(call, ladder, endpoints);
                 return list.Answer(call);
             });
             routes.Read(endpoints.OwnRank, call =>
             {
-                Report(call, ladder);
+                RecordCarried(call, ladder, endpoints);
                 return OwnRank(call, ladder);
             });
         }
@@ -48,6 +48,12 @@ internal sealed class RankingFeature : Feature
 
     /// <summary>The account's place on the normal ladder from 1, or -1 when it has none.</summary>
     public static int OwnPlace(Call call, Account account) => Place(call, Normal, account.Id) is { } place ? (int)Math.Min(place, int.MaxValue) : -1;
+
+    private static void RecordCarried(Call call, string ladder, RankingEndpoints endpoints)
+    {
+        if (call.Int("Stage") >= endpoints.FirstRanked)
+            Report(call, ladder);
+    }
 
     // A row is deleted and inserted again, not replaced, so that the bands' triggers see both.
     private static string Report(Call call, string ladder)
