@@ -1,3 +1,4 @@
+using Lunabel.Core.Requests;
 using Lunabel.Core.Store;
 
 namespace Lunabel.Core.Passes;
@@ -76,6 +77,18 @@ public sealed record PassLine(int Type, PassKind Kind, int Page, IntKey Free, In
         return row;
     }
 
+    /// <summary>The activity log's entry for a claim that brought the side's counter to <paramref name="claimed"/>.</summary>
+    public (ActivityType Family, int Action, int First, int Second) Record(int claimed, bool premium)
+    {
+        int side = premium ? 2 : 1;
+        return Kind switch
+        {
+            PassKind.Season => (ActivityType.SeasonPass, side, claimed, 0),
+            PassKind.Monthly => (ActivityType.MonthlyPass, side, claimed, 0),
+            _ => (ActivityType.GrowthPass, LogCode, side, claimed),
+        };
+    }
+
     /// <summary>Whether either side has its next row open: the page's red dot.</summary>
     public bool Waits(Data_MG data) => SideWaits(data, premium: false) || (Owned(data) && SideWaits(data, premium: true));
 
@@ -85,6 +98,9 @@ public sealed record PassLine(int Type, PassKind Kind, int Page, IntKey Free, In
         int limit = !premium && Kind == PassKind.Season ? SeasonFreeRows : Rows;
         return claimed < limit && Claim(data, claimed + 1, premium) == ClaimAnswer.Admitted;
     }
+
+    // The log numbers the first ruby and key pages 1 and 2, and keeps 3 for the crystal line; the rest go by their type.
+    private int LogCode => Type is 2 or 3 ? Type - 1 : Type;
 
     private int NeededLevel(int row) => (row * LevelsPerRow) + Base;
 }

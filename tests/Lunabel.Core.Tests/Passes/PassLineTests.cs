@@ -78,4 +78,28 @@ public sealed class PassLineTests
     [InlineData("PassRubyReward_Premium=3", 1)]
     public void AGrowthPassOpensOnItsFirstUnfinishedPage(string values, int page) =>
         Assert.Equal(page, PassLines.FirstUnfinished(PassLines.Ruby, With(values)).Page);
+
+    [Fact]
+    public void TheCrystalLinePaysOnceForEachChapterFromTheThirtieth()
+    {
+        var data = With("MaxStage=2900");
+        Assert.False(CrystalLine.Claim(data));
+
+        data.MaxStage = 3001;
+        Assert.True(CrystalLine.Claim(data) && CrystalLine.Claim(data));
+        Assert.False(CrystalLine.Claim(data));
+        Assert.Equal((2, 6, 32), (data.PassCrystalReward_Free, data.DimensionCrystal, CrystalLine.NextChapter(data)));
+    }
+
+    [Theory]
+    [InlineData("Ruby=100 PassRuby_Premium5=1", true, 5_000_000)]
+    [InlineData("Ruby=99 PassRuby_Premium5=1", false, 99)]
+    [InlineData("Ruby=500 PassRuby_Premium4=1", false, 500)]
+    [InlineData("Ruby=500 PassRuby_Premium5=1 PassRuby_BonusPack=1", false, 500)]
+    public void TheBonusPackSellsOnceAfterTheFifthPremium(string values, bool bought, double rubies)
+    {
+        var data = With(values);
+        Assert.Equal(bought, BonusPack.Rubies.Buy(data));
+        Assert.Equal(rubies, data.Ruby);
+    }
 }
