@@ -8,6 +8,9 @@ public static class CrystalLine
     /// <summary>The chapter of the first claim, whose first stage also opens the line.</summary>
     public const int FirstChapter = 30;
 
+    /// <summary>The line's number among the growth pages in the activity log.</summary>
+    public const int LogCode = 3;
+
     public static readonly Reward Pay = new(Currency.DimensionCrystal, 3);
 
     public static int FirstStage => ((FirstChapter - 1) * 100) + 1;

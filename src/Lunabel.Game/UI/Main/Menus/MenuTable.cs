@@ -13,6 +13,7 @@ using Lunabel.Game.UI.Info;
 using Lunabel.Game.UI.Main.Checks;
 using Lunabel.Game.UI.Main.Panels;
 using Lunabel.Game.UI.Modes.StageSelect;
+using Lunabel.Game.UI.Passes;
 using Lunabel.Game.UI.Quests;
 using Lunabel.Game.UI.Quests.Titles;
 using Lunabel.Game.UI.QuickChange;
@@ -148,11 +149,11 @@ public static class MenuTable
             Check = EntryChecks.SpPass_Time_Co,
             DotWhen = () => Main.News.MonthlyPassWaits,
         },
-        new(Menu.GrowPass, "Menu_GrowthPass", "PopUI/메뉴_성장단계패스", ScreenHost.NotAvailable)
+        new(Menu.GrowPass, "Menu_GrowthPass", "PopUI/메뉴_성장단계패스", Opens<GrowPass2UI>)
         {
             DotWhen = () => Data.GrowthPassWaits(),
         },
-        new(Menu.StagePass, "Menu_StagePass", "PopUI/메뉴_성장패스", ScreenHost.NotAvailable)
+        new(Menu.StagePass, "Menu_StagePass", "PopUI/메뉴_성장패스", Opens<GrowPassUI>)
         {
             Gates = [Gate.Stage(FirstStage.StagePass, "PopUI/스테이지패스_이용조건안내")],
             DotWhen = () => Data.StagePassWaits(),
