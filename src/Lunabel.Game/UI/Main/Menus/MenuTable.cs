@@ -9,6 +9,7 @@ using Lunabel.Game.UI.Growth;
 using Lunabel.Game.UI.Info;
 using Lunabel.Game.UI.Main.Checks;
 using Lunabel.Game.UI.Main.Panels;
+using Lunabel.Game.UI.Modes.Hub;
 using Lunabel.Game.UI.Modes.StageSelect;
 using Lunabel.Game.UI.Quests;
 using Lunabel.Game.UI.Quests.Titles;
@@ -81,7 +82,7 @@ public static class MenuTable
             DotWhen = SummonUI.TicketsWait,
             GuideSteps = [.. SummonUI.GuideSteps],
         },
-        new(Menu.Contents, "Menu_Contents", "ContentsUI/컨텐츠_전투", ScreenHost.NotAvailable)
+        new(Menu.Contents, "Menu_Contents", "ContentsUI/컨텐츠_전투", Opens<ContentsUI>)
         {
             Gates =
             [

@@ -1,0 +1,48 @@
+using Lunabel.Game.Battle.Modes;
+using Lunabel.Game.UI.Common;
+using Lunabel.Game.UI.Common.Controls;
+using Lunabel.Game.UI.Common.Displays;
+using Lunabel.Game.UI.Common.Layers;
+using Lunabel.Game.UI.Main.Menus;
+using Lunabel.Game.UI.Modes.Common;
+
+namespace Lunabel.Game.UI.Modes.Dungeon;
+
+/// <summary>The dungeon's door: the stage to hunt on, what it drops, the repeat switches, the entry and the skip.</summary>
+public sealed class DungeonUI : Screen
+{
+    private readonly DungeonDesk _desk;
+
+    public DungeonUI()
+    {
+        var run = App.Main.Battle.Runs.Dungeon;
+        _desk = Add(new DungeonDesk(run));
+        run.Ended += () => ModeResultPopup.Show(run, DungeonResults.OfRun(run));
+        Add(new Frame("ContentsUI/컨텐츠_던전")
+        {
+            Icon = "Menu_Dungeon",
+            FullSize = true,
+            Balances = [Currency.DungeonKey, Currency.MagicStone, Currency.TransStone],
+            Help = new Help("ContentsUI/차원의경계_컨텐츠설명", "ContentsUI/던전_도움말"),
+            Body = new Row(
+                new Column(new DungeonStagePanel(), new DungeonDrops()) { Width = 520, Gap = Theme.PageGap },
+                new Column(new DungeonAuraPanel(), Entry(run), _desk.SkipPanel(), QuickChangeRow()) { Grow = 1, Gap = Theme.PageGap })
+            { Gap = Theme.PageGap },
+        });
+    }
+
+    protected override void OnShow() => _desk.Rest();
+
+    private Section Entry(DungeonRun run) => new(
+        "PopUI/컨텐츠_기타정보",
+        new Row(
+            new RepeatPanel(run.Repeat, () => Data.Dungeon_SelectStage == Data.Dungeon_MaxStage) { Grow = 1 },
+            _desk.EnterButton())
+        { Gap = 12 });
+
+    private static Row QuickChangeRow() => new(
+        new ActionButton("ContentsUI/일일던전_귀걸이교체", QuickChanges.ToAccessories) { Compact = true, Grow = 1, Look = Theme.PlainButton },
+        new ActionButton("ContentsUI/일일던전_어빌리티교체", QuickChanges.ToAbilities) { Compact = true, Grow = 1, Look = Theme.PlainButton },
+        new ActionButton("ContentsUI/일일던전_빠른교체", QuickChanges.ToPreset) { Compact = true, Grow = 1, Look = Theme.PlainButton })
+    { Gap = 8 };
+}

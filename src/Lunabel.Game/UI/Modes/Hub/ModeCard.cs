@@ -1,0 +1,32 @@
+using Lunabel.Core.Quests;
+using Lunabel.Game.Battle.Stages;
+using Lunabel.Game.UI.Common;
+using Lunabel.Game.UI.Common.Controls;
+using Lunabel.Game.UI.Common.Displays;
+
+namespace Lunabel.Game.UI.Modes.Hub;
+
+/// <summary>One mode of the hub: its picture, name and words, and either what it holds now or the stage that opens it.</summary>
+internal sealed class ModeCard : ThemedButton
+{
+    public ModeCard(ModeRow row, Action clicked) : base(clicked)
+    {
+        (Name, Width, Height) = (row.Name, 276, 262);
+        bool IsOpen() => Data.MaxStage >= row.OpensAt;
+        BindLook = () => IsOpen() ? Theme.Card : Theme.DullCard;
+        Add(new Column(
+            new Picture(() => $"ModeCard_{row.Name}") { Height = 128, BindPaint = () => IsOpen() ? new ArtPaint() : Theme.Unowned },
+            new Label(row.TitleKey, Theme.Heading.Centered),
+            new Label(row.ExplainKey, Theme.Note.Centered.Wrapped) { Grow = 1 },
+            new Row(
+                new Picture("Ui_Lock", 24),
+                new Label(() => T("ContentsUI/컨텐츠_개방조건", StageNames.Short(row.OpensAt)), Theme.Body.In(Theme.Loss)))
+            { Justify = Align.Center, Gap = 4, VisibleWhen = () => !IsOpen() },
+            new Label(() => row.Info?.Invoke() ?? "", Theme.Body.Centered.In(Theme.Gold))
+            {
+                VisibleWhen = () => IsOpen() && (row.InfoShownWhen?.Invoke() ?? row.Info is not null),
+            })
+        { Gap = 4, Padding = 10 });
+        Add(new HintGlow(() => Data.MainQuestAsks(row.GuideSteps)));
+    }
+}
