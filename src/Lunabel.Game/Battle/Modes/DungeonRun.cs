@@ -25,8 +25,10 @@ public sealed class DungeonRun(Game_MG battle) : ModeRun(battle)
 
     public override RepeatSwitches Repeat => Switches;
 
-    /// <summary>Enough killing blows, and not left: a run at the best stage opens the next.</summary>
-    public bool IsCleared => !IsStopped && Battle.Enemies.Dungeon_Kill >= DungeonRules.ClearingKills;
+    public override ModeStages Stages { get; } = new(Key.Dungeon_SelectStage, Key.Dungeon_MaxStage);
+
+    /// <summary>Enough killing blows, and not left.</summary>
+    public override bool IsWon => !IsStopped && Battle.Enemies.Dungeon_Kill >= DungeonRules.ClearingKills;
 
     /// <summary>Too few kills for the run to count, whatever ended it.</summary>
     public static bool Failed => Data.Dungeon_KillCount < DungeonRules.ClearingKills;
@@ -67,13 +69,6 @@ public sealed class DungeonRun(Game_MG battle) : ModeRun(battle)
 
     protected override void OnStopped() => Data.Change(Key.Dungeon_Time, 0);
 
-    // The power save repeats the best stage rather than opening the next one.
-    protected override void OnRepeating()
-    {
-        if (Data.Dungeon_SelectStage == Data.Dungeon_MaxStage)
-            Data.Plus(Key.Dungeon_SelectStage, -1);
-    }
-
     protected override void Conclude()
     {
         Data.Plus(Key.MagicStone, Data.Dungeon_GetMagicStone);
@@ -82,19 +77,11 @@ public sealed class DungeonRun(Game_MG battle) : ModeRun(battle)
             Data.Plus(Key.Dungeon_Stack, 1);
         DailyQuests.DungeonRuns.Advance(Data);
         RepeatQuests.DungeonRuns.Advance(Data);
-        if (IsCleared && Data.Dungeon_SelectStage == Data.Dungeon_MaxStage)
-            OpenStages();
+        if (IsWon && Stages.OnBest)
+            Stages.Open(Repeat.TenAtOnce);
         if (Data.Dungeon_BestMagicStone < Data.Dungeon_GetMagicStone)
             Data.Change(Key.Dungeon_BestMagicStone, Data.Dungeon_GetMagicStone);
         App.Server.Note(Door.LogType, ModeDoor.RunLog, Data.Dungeon_GetMagicStone, Data.Dungeon_GetTransStone);
     }
 
-    private void OpenStages()
-    {
-        int stages = Repeat.TenAtOnce ? 10 : 1;
-        Data.Plus(Key.Dungeon_MaxStage, stages);
-        Data.Plus(Key.Dungeon_SelectStage, stages);
-        if (Repeat.TenAtOnce)
-            Toast(T("PopUI/컨텐츠_최대스테이지X10완료"));
-    }
 }

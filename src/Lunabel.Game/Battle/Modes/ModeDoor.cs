@@ -10,7 +10,7 @@ namespace Lunabel.Game.Battle.Modes;
 public sealed record ModeDoor(Endpoint Gate, string ClosedText, int LogType, Cost? Fare, string Shortage)
 {
     /// <summary>The activity of an entry; the run's end and a skip are booked as others of the family.</summary>
-    public const int EntryLog = 1, RunLog = 2, SkipLog = 3;
+    public const int EntryLog = 1, RunLog = 2;
 
     /// <summary>The keys that the booking reports: those held before the fare.</summary>
     public int KeysHeld => Fare is [var price, ..] ? (int)(double)price.Currency.Balance(Data) : 0;

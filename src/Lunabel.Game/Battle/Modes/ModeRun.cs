@@ -27,6 +27,11 @@ public abstract class ModeRun : BattleMode
 
     public abstract RepeatSwitches Repeat { get; }
 
+    public abstract ModeStages Stages { get; }
+
+    /// <summary>The run ended as a win, which at the best stage opens the next.</summary>
+    public abstract bool IsWon { get; }
+
     /// <summary>The mode's block of the HUD is up: from the darkest moment of the entry until the run ends.</summary>
     public bool ShowsHud => Battle.Mode == this && _entry.HasSwitched && !IsOver;
 
@@ -116,8 +121,12 @@ public abstract class ModeRun : BattleMode
     /// <summary>Why the exit button does not count now; null while it does.</summary>
     protected virtual string? RefusesExit() => null;
 
-    /// <summary>Before the power save enters again by itself: which stage it repeats.</summary>
-    protected virtual void OnRepeating() { }
+    /// <summary>Before the power save enters again by itself: it repeats the stage below the best rather than opening one.</summary>
+    protected virtual void OnRepeating()
+    {
+        if (Stages.OnBest)
+            Data.Plus(Stages.Chosen, -1);
+    }
 
     protected virtual void OnStopped() { }
 

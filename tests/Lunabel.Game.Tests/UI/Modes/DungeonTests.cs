@@ -77,7 +77,7 @@ public sealed class DungeonTests
     {
         using var driver = Open();
         driver.Transport.Answer(request, answer);
-        driver.Click("Dungeon").Wait(EnterRest).Click("DungeonEnter").Wait(1);
+        driver.Click("Dungeon").Wait(EnterRest).Click("ModeEnter").Wait(1);
         Assert.Equal((3, false), ((int)driver.Data.DungeonKey, driver.Game.Main.Battle.Mode is DungeonRun));
     }
 
@@ -86,17 +86,17 @@ public sealed class DungeonTests
     {
         using var driver = Open();
         var release = driver.Transport.HoldBack(Gate);
-        driver.Click("Dungeon").Wait(EnterRest).Click("DungeonEnter").Wait(4);
+        driver.Click("Dungeon").Wait(EnterRest).Click("ModeEnter").Wait(4);
         release();
         driver.Wait(1);
 
         release = driver.Transport.HoldBack(Gate);
-        driver.Wait(EnterRest).Click("DungeonEnter").Back();
+        driver.Wait(EnterRest).Click("ModeEnter").Back();
         release();
         driver.Wait(1);
         Assert.Equal((3, false), ((int)driver.Data.DungeonKey, driver.Game.Main.Battle.Mode is DungeonRun));
 
-        driver.Click("Dungeon").Wait(EnterRest).Click("DungeonEnter").Click("DungeonEnter");
+        driver.Click("Dungeon").Wait(EnterRest).Click("ModeEnter").Click("ModeEnter");
         driver.WaitUntil(() => driver.Game.Main.Battle.Runs.Dungeon.IsRunning).Wait(1);
         Assert.Equal((2, 1), ((int)driver.Data.DungeonKey, driver.Sent(Gate) - 2));
     }
@@ -110,7 +110,7 @@ public sealed class DungeonTests
         driver.AssertToast("PopUI/던전_스킵최대횟수");
         Assert.Equal(DungeonRules.MostSkips, driver.Data.DungeonSkipCount);
 
-        driver.Type(field, "3").Press(InputKey.Enter).Click("DungeonSkip").WaitUntil(() => driver.Shown<ModeResultPopup>().Count == 1);
+        driver.Type(field, "3").Press(InputKey.Enter).Click("ModeSkip").WaitUntil(() => driver.Shown<ModeResultPopup>().Count == 1);
         Assert.Equal((7, 301), ((int)driver.Data.DungeonKey, (int)driver.Data.MagicStone));
         Assert.Equal(1, driver.Sent("Type1=1&Type2=3&Amount1=301.5&"));
         Assert.False(driver.Data.Dungeon_AutoRetry);
@@ -124,14 +124,14 @@ public sealed class DungeonTests
         driver.Type(field, "3").Press(InputKey.Enter);
 
         var release = driver.Transport.HoldBack(Gate);
-        driver.Click("DungeonSkip").Type(field, "9").Press(InputKey.Enter);
+        driver.Click("ModeSkip").Type(field, "9").Press(InputKey.Enter);
         release();
         driver.WaitUntil(() => driver.Shown<ModeResultPopup>().Count == 1);
         Assert.Equal(7, (int)driver.Data.DungeonKey);
 
         driver.Click("ResultOk").Type(field, "5").Press(InputKey.Enter);
         release = driver.Transport.HoldBack(Gate);
-        driver.Click("DungeonSkip");
+        driver.Click("ModeSkip");
         driver.Data.DungeonKey = 4;
         release();
         driver.Wait(1);
@@ -146,7 +146,7 @@ public sealed class DungeonTests
         var saves = new List<SaveType>();
         driver.Data.SaveRequested += saves.Add;
         driver.Transport.Answer(Log, null);
-        driver.Click("Dungeon").Click("DungeonSkip").WaitUntil(() => driver.Shown<ModeResultPopup>().Count == 1);
+        driver.Click("Dungeon").Click("ModeSkip").WaitUntil(() => driver.Shown<ModeResultPopup>().Count == 1);
         Assert.NotEmpty(saves);
         Assert.Equal(9, (int)driver.Data.DungeonKey);
     }
@@ -185,7 +185,7 @@ public sealed class DungeonTests
     private static DungeonRun Enter(Driver driver)
     {
         var run = driver.Game.Main.Battle.Runs.Dungeon;
-        driver.Click("Dungeon").Wait(EnterRest).Click("DungeonEnter").WaitUntil(() => run.IsRunning);
+        driver.Click("Dungeon").Wait(EnterRest).Click("ModeEnter").WaitUntil(() => run.IsRunning);
         return run;
     }
 

@@ -33,7 +33,7 @@ internal sealed class ModesTour : ITour
     private static void Run(Driver driver)
     {
         var run = driver.Game.Main.Battle.Runs.Dungeon;
-        Dungeon(driver).Wait(1.5).Click("DungeonEnter").WaitUntil(() => run.IsRunning).Wait(4);
+        Dungeon(driver).Wait(1.5).Click("ModeEnter").WaitUntil(() => run.IsRunning).Wait(4);
     }
 
     private static void Result(Driver driver)
@@ -44,5 +44,5 @@ internal sealed class ModesTour : ITour
     }
 
     private static void Skip(Driver driver) =>
-        Dungeon(driver).Click("DungeonSkip").WaitUntil(() => driver.Shown<ModeResultPopup>().Count > 0).Wait(0.5);
+        Dungeon(driver).Click("ModeSkip").WaitUntil(() => driver.Shown<ModeResultPopup>().Count > 0).Wait(0.5);
 }

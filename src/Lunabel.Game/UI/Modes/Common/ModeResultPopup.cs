@@ -72,7 +72,7 @@ public sealed class ModeResultPopup : Popup
         {
             body.AddRange(
                 new Label(() => T("ContentsUI/던전_자동재도전설명", _countdown), Theme.Caption.Centered) { VisibleWhen = () => _run.Repeat.Again },
-                new RepeatPanel(_run.Repeat, () => true, () => _result.Fare?.CanPay(Data) ?? true, _run.Door.Shortage));
+                new RepeatPanel(_run, () => _result.Fare?.CanPay(Data) ?? true));
         }
 
         body.Add(Buttons());

@@ -1,20 +1,22 @@
 using Lunabel.Game.Battle.Modes;
 using Lunabel.Game.UI.Common;
 using Lunabel.Game.UI.Common.Controls;
+using Lunabel.Game.UI.Common.Messages;
 
 namespace Lunabel.Game.UI.Modes.Common;
 
 /// <summary>A mode's repeat switches: again, to the next stage, ten stages at a time. Each shows only while the one before is on.</summary>
 public sealed class RepeatPanel : Column
 {
-    public RepeatPanel(RepeatSwitches switches, Func<bool> onBestStage, Func<bool>? admitsAgain = null, string shortage = "")
+    public RepeatPanel(ModeRun run, Func<bool>? admitsAgain = null)
     {
         Gap = 4;
+        var switches = run.Repeat;
         var buttons = new Row(new IconButton(() => switches.Again ? "Repeat_On" : "Repeat_Off", () =>
         {
             if (!switches.Again && admitsAgain?.Invoke() == false)
             {
-                Toast(T(shortage), UI.Common.Messages.ToastSeconds.Brief);
+                Toast(T(run.Door.Shortage), ToastSeconds.Brief);
                 return;
             }
 
@@ -36,7 +38,7 @@ public sealed class RepeatPanel : Column
 
         if (switches.HasTenAtOnce)
         {
-            buttons.Add(new IconButton(() => switches.TenAtOnce ? "RepeatNextX10_On" : "RepeatNextX10_Off", () => TenAtOnce(switches, onBestStage))
+            buttons.Add(new IconButton(() => switches.TenAtOnce ? "RepeatNextX10_On" : "RepeatNextX10_Off", () => TenAtOnce(switches, () => run.Stages.OnBest))
             {
                 Name = "RepeatTen",
                 VisibleWhen = () => switches.Next,

@@ -2,6 +2,8 @@ using Lunabel.Game.Battle.Modes;
 using Lunabel.Game.UI.Common;
 using Lunabel.Game.UI.Common.Controls;
 
+using Lunabel.Game.UI.Modes.Common;
+
 namespace Lunabel.Game.UI.Modes.Dungeon;
 
 /// <summary>The dungeon's block of the HUD during a run: its stage, its seconds and kills, and what it has brought so far.</summary>
@@ -12,7 +14,7 @@ public sealed class DungeonHud : Column
         Gap = 2;
         AddRange(
             new Row(
-                new Label(() => DungeonResults.StageName(Data.Dungeon_SelectStage), Theme.Body.In(Theme.Gold)) { Grow = 1 },
+                new Label(() => ModeStagePanel.StageName(Data.Dungeon_SelectStage), Theme.Body.In(Theme.Gold)) { Grow = 1 },
                 new IconButton("Menu_Exit", run.Exit_Click) { Name = "DungeonExit" }),
             Line("Ui_Clock", "ContentsUI/던전_남은시간", () => T("PopUI/어빌리티_최대옵션_초", Data.Dungeon_Time)),
             Line("Menu_Dungeon", "ContentsUI/던전_처치", () => Invariant($"{Data.Dungeon_KillCount} / {DungeonRules.MostKills}")),

@@ -9,22 +9,24 @@ internal static class DungeonResults
 {
     public static ModeResult OfRun(DungeonRun run)
     {
-        bool cleared = run.IsCleared;
+        bool won = run.IsWon;
         return new ModeResult(
             DungeonRun.Failed ? T("ContentsUI/던전_도전실패") : T("ContentsUI/던전_던전결과", Data.Dungeon_KillCount),
-            StageName(Data.Dungeon_SelectStage),
+            ModeStagePanel.StageName(Data.Dungeon_SelectStage),
             Gains())
         {
             Fare = DungeonRules.Fare,
-            Retry = () => Retry(cleared),
-            Next = () => Next(cleared),
+            Retry = () =>
+            {
+                run.Stages.BackFromOpened(won);
+                return true;
+            },
+            Next = () => run.Stages.ToNext(won),
         };
     }
 
     public static ModeResult OfSkip(int runs) =>
-        new(Invariant($"{T("ContentsUI/던전_스킵결과")} X{runs}"), StageName(Data.Dungeon_MaxStage), Gains()) { IsSkip = true };
-
-    public static string StageName(int stage) => T("ContentsUI/던전_스테이지", stage);
+        new(Invariant($"{T("ContentsUI/던전_스킵결과")} X{runs}"), ModeStagePanel.StageName(Data.Dungeon_MaxStage), Gains()) { IsSkip = true };
 
     private static Prize[] Gains()
     {
@@ -34,26 +36,4 @@ internal static class DungeonResults
             : [magicStones, new Reward(Currency.TransStone, Data.Dungeon_GetTransStone)];
     }
 
-    // A cleared run at the best stage has already moved both stages on: a retry steps back to the stage played.
-    private static bool Retry(bool cleared)
-    {
-        if (cleared && Data.Dungeon_SelectStage == Data.Dungeon_MaxStage)
-            Data.Plus(Key.Dungeon_SelectStage, -1);
-        return true;
-    }
-
-    private static bool Next(bool cleared)
-    {
-        if (Data.Dungeon_SelectStage != Data.Dungeon_MaxStage)
-        {
-            Data.Plus(Key.Dungeon_SelectStage, 1);
-            return true;
-        }
-
-        if (cleared)
-            return true;
-
-        Toast(T("ContentsUI/컨텐츠_최대스테이지안내"));
-        return false;
-    }
 }
