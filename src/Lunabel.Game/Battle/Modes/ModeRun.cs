@@ -146,7 +146,7 @@ public abstract class ModeRun : BattleMode
             ReturnToStage();
     }
 
-    private void Stop()
+    protected void Stop()
     {
         IsStopped = true;
         OnStopped();

@@ -4,4 +4,6 @@ namespace Lunabel.Game.Battle.Modes;
 public sealed class ModeRuns(Game_MG battle)
 {
     public DungeonRun Dungeon => field ??= new DungeonRun(battle);
+
+    public DimensionRun Dimension => field ??= new DimensionRun(battle);
 }

@@ -1,4 +1,5 @@
 using Lunabel.Core.Store;
+using Lunabel.Game.Battle.Modes;
 using Lunabel.Game.UI.Main.Menus;
 using Lunabel.Game.UI.Modes.Common;
 using Lunabel.Rig.Driving;
@@ -16,6 +17,10 @@ internal sealed class ModesTour : ITour
         new("modes-dungeon-run", Run) { Arrange = DungeonOpen },
         new("modes-dungeon-result", Result) { Arrange = DungeonOpen },
         new("modes-dungeon-skip", Skip) { Arrange = DungeonOpen },
+        new("modes-dimension", driver => Dimension(driver)) { Arrange = DimensionOpen },
+        new("modes-dimension-run", driver => DimensionRun(driver)) { Arrange = DimensionOpen },
+        new("modes-dimension-result", DimensionResult) { Arrange = DimensionOpen },
+        new("modes-dimension-skip", DimensionSkip) { Arrange = DimensionOpen },
     ];
 
     /// <summary>A player well into the dungeon, with keys and a haul to skip by.</summary>
@@ -24,6 +29,13 @@ internal sealed class ModesTour : ITour
         data.MaxStage = data.SelectStage = Math.Max(data.MaxStage, 240);
         (data.Dungeon_MaxStage, data.Dungeon_SelectStage, data.Dungeon_BestMagicStone) = (24, 24, 18_400);
         (data.DungeonKey, data.Dungeon_Stack, data.DungeonSkipCount) = (35, 12, 5);
+    }
+
+    /// <summary>A player who has fought a few dimension stages and skips with a pocket of keys.</summary>
+    public static void DimensionOpen(Data_MG data)
+    {
+        data.MaxStage = data.SelectStage = Math.Max(data.MaxStage, 240);
+        (data.Dimension_MaxStage, data.Dimension_SelectStage, data.DimensionKey, data.Dimension_DropStack) = (14, 14, 900, 6);
     }
 
     private static Driver Hub(Driver driver) => driver.OpenMenu(Menu.Contents).Wait(0.5);
@@ -42,6 +54,26 @@ internal sealed class ModesTour : ITour
         driver.WaitUntil(() => driver.Game.Main.Battle.Runs.Dungeon.IsOver).Wait(0.5);
         driver.Data.Dungeon_AutoRetry = false;
     }
+
+    private static Driver Dimension(Driver driver) => Hub(driver).Click("Dimension").Wait(0.5);
+
+    private static Driver DimensionRun(Driver driver)
+    {
+        var run = driver.Game.Main.Battle.Runs.Dimension;
+        return Dimension(driver).Wait(1.5).Click("ModeEnter").WaitUntil(() => run.IsRunning).Wait(2);
+    }
+
+    private static void DimensionResult(Driver driver)
+    {
+        var run = driver.Game.Main.Battle.Runs.Dimension;
+        DimensionRun(driver);
+        for (int press = 0; press < ModeRun.ExitPresses && !run.IsOver; press++)
+            driver.Click("DimensionExit");
+        driver.WaitUntil(() => run.IsOver).Wait(0.5);
+    }
+
+    private static void DimensionSkip(Driver driver) =>
+        Dimension(driver).Click("ModeSkip").WaitUntil(() => driver.Shown<ModeResultPopup>().Count > 0).Wait(0.5);
 
     private static void Skip(Driver driver) =>
         Dungeon(driver).Click("ModeSkip").WaitUntil(() => driver.Shown<ModeResultPopup>().Count > 0).Wait(0.5);

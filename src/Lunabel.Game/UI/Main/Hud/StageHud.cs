@@ -2,6 +2,7 @@ using Lunabel.Game.Battle;
 using Lunabel.Game.Battle.Stages;
 using Lunabel.Game.UI.Common;
 using Lunabel.Game.UI.Common.Controls;
+using Lunabel.Game.UI.Modes.Dimension;
 using Lunabel.Game.UI.Modes.Dungeon;
 
 namespace Lunabel.Game.UI.Main.Hud;
@@ -20,6 +21,7 @@ public sealed class StageHud : Column
             Block(() => battle.IsInDeepStages && !battle.Deep.HellExit_On, DeepLines()),
             Block(() => battle.Deep.HellExit_On, BookedExit(battle.Deep)),
             Block(() => battle.Runs.Dungeon.ShowsHud, new DungeonHud(battle.Runs.Dungeon)),
+            Block(() => battle.Runs.Dimension.ShowsHud, new DimensionHud(battle.Runs.Dimension)),
             new SkillCardIcons(battle) { Justify = Align.Center });
     }
 

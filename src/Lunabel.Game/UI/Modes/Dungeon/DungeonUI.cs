@@ -1,9 +1,7 @@
 using Lunabel.Game.Battle.Modes;
 using Lunabel.Game.UI.Common;
-using Lunabel.Game.UI.Common.Controls;
 using Lunabel.Game.UI.Common.Displays;
 using Lunabel.Game.UI.Common.Layers;
-using Lunabel.Game.UI.Main.Menus;
 using Lunabel.Game.UI.Modes.Common;
 
 namespace Lunabel.Game.UI.Modes.Dungeon;
@@ -26,7 +24,7 @@ public sealed class DungeonUI : Screen
             Help = new Help("ContentsUI/차원의경계_컨텐츠설명", "ContentsUI/던전_도움말"),
             Body = new Row(
                 new Column(new ModeStagePanel(run, "ModeCard_Dungeon", "ContentsUI/던전_스테이지설명"), new DungeonDrops()) { Width = 520, Gap = Theme.PageGap },
-                new Column(new DungeonAuraPanel(), Entry(run), _desk.SkipPanel("ContentsUI/던전_스킵", "PopUI/던전_스킵설명"), QuickChangeRow()) { Grow = 1, Gap = Theme.PageGap })
+                new Column(new DungeonAuraPanel(), Entry(run), _desk.SkipPanel("ContentsUI/던전_스킵", "PopUI/던전_스킵설명"), QuickChangeRow.Of()) { Grow = 1, Gap = Theme.PageGap })
             { Gap = Theme.PageGap },
         });
     }
@@ -39,10 +37,4 @@ public sealed class DungeonUI : Screen
             new RepeatPanel(run) { Grow = 1 },
             _desk.EnterButton("ContentsUI/던전_입장", () => DungeonRules.Fare))
         { Gap = 12 });
-
-    private static Row QuickChangeRow() => new(
-        new ActionButton("ContentsUI/일일던전_귀걸이교체", QuickChanges.ToAccessories) { Compact = true, Grow = 1, Look = Theme.PlainButton },
-        new ActionButton("ContentsUI/일일던전_어빌리티교체", QuickChanges.ToAbilities) { Compact = true, Grow = 1, Look = Theme.PlainButton },
-        new ActionButton("ContentsUI/일일던전_빠른교체", QuickChanges.ToPreset) { Compact = true, Grow = 1, Look = Theme.PlainButton })
-    { Gap = 8 };
 }

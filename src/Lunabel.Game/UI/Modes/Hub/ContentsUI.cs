@@ -2,6 +2,7 @@ using Lunabel.Core.Requests;
 using Lunabel.Game.Services;
 using Lunabel.Game.UI.Common;
 using Lunabel.Game.UI.Common.Layers;
+using Lunabel.Game.UI.Modes.Dimension;
 using Lunabel.Game.UI.Modes.Dungeon;
 
 namespace Lunabel.Game.UI.Modes.Hub;
@@ -65,8 +66,11 @@ public sealed class ContentsUI : Screen
 
     private static void Open(ModeRow row)
     {
+        var screens = App.Main.Screens;
         if (row == ModeRows.Dungeon)
-            App.Main.Screens.Detour(() => App.Main.Screens.Open<DungeonUI>());
+            screens.Detour(() => screens.Open<DungeonUI>());
+        else if (row == ModeRows.Dimension)
+            screens.Detour(() => screens.Open<DimensionUI>());
         else
             ScreenHost.NotAvailable();
     }
