@@ -25,14 +25,15 @@ public static class ModeEntrance
             return gate;
         if (stillWanted?.Invoke() == false)
             return EntryOutcome.Refused;
-        if (door.Fare?.CanPay(Data) == false)
+        if (!run.CanEnter)
         {
             // The keys may have gone while the gate was asked.
             Toast(T(door.Shortage), ToastSeconds.Brief);
             return EntryOutcome.Refused;
         }
 
-        var booked = await Retried(() => App.Server.Log(door.LogType, ModeDoor.EntryLog, door.KeysHeld, 0), attempts);
+        var (kind2, amount) = run.EntryBooking;
+        var booked = await Retried(() => App.Server.Log(door.LogType, kind2, amount, 0), attempts);
         if (!booked.Accepted || door.Fare?.TryPay(Data) == false)
             return EntryOutcome.Refused;
 

@@ -27,7 +27,14 @@ public abstract class ModeRun : BattleMode
 
     public abstract RepeatSwitches Repeat { get; }
 
-    public abstract ModeStages Stages { get; }
+    /// <summary>Null for a mode without a ladder of its own.</summary>
+    public virtual ModeStages? Stages => null;
+
+    /// <summary>Whether an entry may be booked now: the fare is there, or a run is left.</summary>
+    public virtual bool CanEnter => Door.Fare?.CanPay(Data) ?? true;
+
+    /// <summary>How an entry is booked within the mode's family: the kind of entry and the amount it reports.</summary>
+    public virtual (int Kind, int Amount) EntryBooking => (ModeDoor.EntryLog, Door.KeysHeld);
 
     /// <summary>The run ended as a win, which at the best stage opens the next.</summary>
     public abstract bool IsWon { get; }
@@ -124,8 +131,8 @@ public abstract class ModeRun : BattleMode
     /// <summary>Before the power save enters again by itself: it repeats the stage below the best rather than opening one.</summary>
     protected virtual void OnRepeating()
     {
-        if (Stages.OnBest)
-            Data.Plus(Stages.Chosen, -1);
+        if (Stages is { OnBest: true } stages)
+            Data.Plus(stages.Chosen, -1);
     }
 
     protected virtual void OnStopped() { }
@@ -145,6 +152,9 @@ public abstract class ModeRun : BattleMode
         if (IsStopped && Data.IdleMode && Entry.Repeat is not null)
             ReturnToStage();
     }
+
+    /// <summary>Walks the mage on to the next wave, which comes as the first one did.</summary>
+    protected void WalkTo(float seconds) => _entry.WalkOn(seconds);
 
     protected void Stop()
     {

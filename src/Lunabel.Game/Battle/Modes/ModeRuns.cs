@@ -6,4 +6,6 @@ public sealed class ModeRuns(Game_MG battle)
     public DungeonRun Dungeon => field ??= new DungeonRun(battle);
 
     public DimensionRun Dimension => field ??= new DimensionRun(battle);
+
+    public DayDungeonRun DayDungeon => field ??= new DayDungeonRun(battle);
 }

@@ -21,6 +21,9 @@ internal sealed class ModesTour : ITour
         new("modes-dimension-run", driver => DimensionRun(driver)) { Arrange = DimensionOpen },
         new("modes-dimension-result", DimensionResult) { Arrange = DimensionOpen },
         new("modes-dimension-skip", DimensionSkip) { Arrange = DimensionOpen },
+        new("modes-day-dungeon", driver => DayDungeon(driver)) { Arrange = DayDungeonOpen },
+        new("modes-day-dungeon-run", driver => DayDungeonRun(driver)) { Arrange = DayDungeonOpen },
+        new("modes-day-dungeon-result", DayDungeonResult) { Arrange = DayDungeonOpen },
     ];
 
     /// <summary>A player well into the dungeon, with keys and a haul to skip by.</summary>
@@ -36,6 +39,14 @@ internal sealed class ModesTour : ITour
     {
         data.MaxStage = data.SelectStage = Math.Max(data.MaxStage, 240);
         (data.Dimension_MaxStage, data.Dimension_SelectStage, data.DimensionKey, data.Dimension_DropStack) = (14, 14, 900, 6);
+    }
+
+    /// <summary>A player with two free runs used today and rubies for the bought ones.</summary>
+    public static void DayDungeonOpen(Data_MG data)
+    {
+        data.MaxStage = data.SelectStage = Math.Max(data.MaxStage, 420);
+        (data.DayDungeon_Try, data.DayDungeon_AddTry, data.DayDungeon_Bonus, data.DayDungeon_SpBonus) = (2, 0, 17, 88);
+        data.Ruby = Math.Max(data.Ruby, 5_000);
     }
 
     private static Driver Hub(Driver driver) => driver.OpenMenu(Menu.Contents).Wait(0.5);
@@ -74,6 +85,23 @@ internal sealed class ModesTour : ITour
 
     private static void DimensionSkip(Driver driver) =>
         Dimension(driver).Click("ModeSkip").WaitUntil(() => driver.Shown<ModeResultPopup>().Count > 0).Wait(0.5);
+
+    private static Driver DayDungeon(Driver driver) => Hub(driver).Click("DayDungeon").Wait(0.5);
+
+    private static Driver DayDungeonRun(Driver driver)
+    {
+        var run = driver.Game.Main.Battle.Runs.DayDungeon;
+        return DayDungeon(driver).Wait(1.5).Click("ModeEnter").WaitUntil(() => run.IsRunning).Wait(1.5);
+    }
+
+    private static void DayDungeonResult(Driver driver)
+    {
+        var run = driver.Game.Main.Battle.Runs.DayDungeon;
+        driver.Data.DayDungeon_AutoRetry = false;
+        DayDungeonRun(driver);
+        run.Defeat();
+        driver.WaitUntil(() => run.IsOver).Wait(0.5);
+    }
 
     private static void Skip(Driver driver) =>
         Dungeon(driver).Click("ModeSkip").WaitUntil(() => driver.Shown<ModeResultPopup>().Count > 0).Wait(0.5);

@@ -28,14 +28,18 @@ public sealed class ModeDesk : Node
     /// <summary>Call as the screen shows.</summary>
     public void Rest() => _rest.Accept(EnterRest);
 
-    public CostButton EnterButton(string captionKey, Func<Cost?> fare) => new(captionKey, fare, Enter_Click)
-    {
-        Name = "ModeEnter",
-        Width = 240,
-        Height = 64,
-        LitWhen = () => !_rest.IsResting && !_pending.IsPending,
-        Shortage = _ => T(_run.Door.Shortage),
-    };
+    /// <param name="confirmed">Asked at each press, as for a run that must be bought with a second press.</param>
+    public CostButton EnterButton(string captionKey, Func<Cost?> fare, Func<bool>? confirmed = null, Gate? gate = null) =>
+        new(captionKey, fare, Enter_Click)
+        {
+            Confirmed = confirmed,
+            Gate = gate,
+            Name = "ModeEnter",
+            Width = 240,
+            Height = 64,
+            LitWhen = () => !_rest.IsResting && !_pending.IsPending,
+            Shortage = _ => T(_run.Door.Shortage),
+        };
 
     public Section SkipPanel(string captionKey, string noteKey)
     {

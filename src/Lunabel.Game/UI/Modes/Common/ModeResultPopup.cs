@@ -21,6 +21,7 @@ public sealed class ModeResultPopup : Popup
     private readonly ModeRun _run;
     private readonly ModeResult _result;
     private readonly PendingEntry _pending = new();
+    private readonly PressCounter _confirm = new(needed: 2);
     private Countdown _second = new(1);
     private int _countdown = CountdownSeconds;
     private bool _answered;
@@ -30,6 +31,7 @@ public sealed class ModeResultPopup : Popup
         (_run, _result) = (run, result);
         if (result.IsSkip)
             run.Repeat.Again = false;
+        Add(_confirm);
         Add(new Frame(() => result.Title) { Width = 760, Closable = false, Body = Body() });
     }
 
@@ -59,20 +61,20 @@ public sealed class ModeResultPopup : Popup
         if (_run.Repeat.Next && _result.Next is not null)
             Next();
         else
-            Retry();
+            Retry(confirmed: true);
     }
 
     private Column Body()
     {
         var body = new Column(
-            new Label(() => _result.Stage, Theme.Heading.Centered),
+            new Label(_result.Stage, Theme.Heading.Centered),
             new RewardList(4, () => _result.Gains))
         { Gap = 14 };
         if (!_result.IsSkip)
         {
             body.AddRange(
                 new Label(() => T("ContentsUI/던전_자동재도전설명", _countdown), Theme.Caption.Centered) { VisibleWhen = () => _run.Repeat.Again },
-                new RepeatPanel(_run, () => _result.Fare?.CanPay(Data) ?? true));
+                new RepeatPanel(_run, () => _result.Fare()?.CanPay(Data) ?? true));
         }
 
         body.Add(Buttons());
@@ -85,14 +87,14 @@ public sealed class ModeResultPopup : Popup
         if (_result.IsSkip)
             return row;
 
-        row.Add(EntryButton("ContentsUI/컨텐츠_재도전", "ResultRetry", Retry));
+        row.Add(EntryButton("ContentsUI/컨텐츠_재도전", "ResultRetry", () => Retry(confirmed: false)));
         if (_result.Next is not null)
             row.Add(EntryButton("ContentsUI/컨텐츠_다음스테이지", "ResultNext", Next));
         return row;
     }
 
     private CostButton EntryButton(string captionKey, string name, Action enter) =>
-        new(captionKey, () => _result.Fare, enter)
+        new(captionKey, _result.Fare, enter)
         {
             Name = name,
             Width = 220,
@@ -114,11 +116,14 @@ public sealed class ModeResultPopup : Popup
         App.Sounds.Music.BGM_Play(Music.Main);
     }
 
-    private void Retry()
+    private void Retry(bool confirmed)
     {
-        if (Refuses() || !_result.Retry())
+        if (Refuses())
             return;
-        Enter(EntryKind.Retry);
+        if (!confirmed && _result.RetryQuestion() is { } question && !_confirm.Press(question, ToastSeconds.Usual))
+            return;
+        if (_result.Retry())
+            Enter(EntryKind.Retry);
     }
 
     private void Next()
@@ -139,7 +144,13 @@ public sealed class ModeResultPopup : Popup
     {
         if (_pending.IsPending || _answered)
             return true;
-        if (_result.Fare?.CanPay(Data) != false)
+        if (_result.Refusal() is { } refusal)
+        {
+            Toast(T(refusal));
+            return true;
+        }
+
+        if (_result.Fare()?.CanPay(Data) != false)
             return false;
 
         Toast(T(_run.Door.Shortage), ToastSeconds.Brief);

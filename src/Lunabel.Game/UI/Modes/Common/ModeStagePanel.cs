@@ -16,8 +16,8 @@ public sealed class ModeStagePanel : Section
         new Picture(picture) { Height = 150 },
         new Row(
             new IconButton("Ui_ArrowLeft", () => Down(run)) { Name = "StageDown", RepeatEvery = HeldStepEvery },
-            new Label(() => StageName(run.Stages.Selected), Theme.Heading.Centered) { Grow = 1 },
-            new IconButton("Ui_ArrowRight", run.Stages.Up) { Name = "StageUp", RepeatEvery = HeldStepEvery })
+            new Label(() => StageName(run.Stages!.Selected), Theme.Heading.Centered) { Grow = 1 },
+            new IconButton("Ui_ArrowRight", run.Stages!.Up) { Name = "StageUp", RepeatEvery = HeldStepEvery })
         { Gap = 8 },
         new Label(explainKey, Theme.Caption.Wrapped.Centered))
     { }
@@ -27,10 +27,10 @@ public sealed class ModeStagePanel : Section
     // Ten at a time asks for the best stage, which a step down leaves.
     private static void Down(ModeRun run)
     {
-        if (run.Stages.Selected < 2)
+        if (run.Stages!.Selected < 2)
             return;
 
-        run.Stages.Down();
+        run.Stages!.Down();
         run.Repeat.TenAtOnce = false;
     }
 }

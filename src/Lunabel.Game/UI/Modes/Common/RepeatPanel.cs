@@ -38,7 +38,7 @@ public sealed class RepeatPanel : Column
 
         if (switches.HasTenAtOnce)
         {
-            buttons.Add(new IconButton(() => switches.TenAtOnce ? "RepeatNextX10_On" : "RepeatNextX10_Off", () => TenAtOnce(switches, () => run.Stages.OnBest))
+            buttons.Add(new IconButton(() => switches.TenAtOnce ? "RepeatNextX10_On" : "RepeatNextX10_Off", () => TenAtOnce(switches, () => run.Stages?.OnBest == true))
             {
                 Name = "RepeatTen",
                 VisibleWhen = () => switches.Next,

@@ -10,9 +10,9 @@ internal static class DimensionResults
     public static ModeResult OfRun(DimensionRun run)
     {
         bool won = run.IsWon;
-        return new ModeResult(T(won ? "ContentsUI/던전_도전성공" : "ContentsUI/던전_도전실패"), ModeStagePanel.StageName(Data.Dimension_SelectStage), [])
+        return new ModeResult(T(won ? "ContentsUI/던전_도전성공" : "ContentsUI/던전_도전실패"), ModeResult.StageAt(Data.Dimension_SelectStage), [])
         {
-            Fare = DimensionRules.Fare,
+            Fare = () => DimensionRules.Fare,
             Retry = () =>
             {
                 run.Stages.BackFromOpened(won);
@@ -28,7 +28,7 @@ internal static class DimensionResults
         Prize[] gains = haul.Accessories == 0
             ? [runes]
             : [runes, new Prize("Menu_Accessory", T("PopUI/뒤틀린차원_획득장신구"), Grouped(haul.Accessories))];
-        return new(Invariant($"{T("PopUI/뒤틀린차원_스킵결과")} X{runs}"), ModeStagePanel.StageName(Data.Dimension_MaxStage), gains)
+        return new(Invariant($"{T("PopUI/뒤틀린차원_스킵결과")} X{runs}"), ModeResult.StageAt(Data.Dimension_MaxStage), gains)
         {
             IsSkip = true,
         };

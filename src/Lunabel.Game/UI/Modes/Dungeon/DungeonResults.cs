@@ -12,10 +12,10 @@ internal static class DungeonResults
         bool won = run.IsWon;
         return new ModeResult(
             DungeonRun.Failed ? T("ContentsUI/던전_도전실패") : T("ContentsUI/던전_던전결과", Data.Dungeon_KillCount),
-            ModeStagePanel.StageName(Data.Dungeon_SelectStage),
+            ModeResult.StageAt(Data.Dungeon_SelectStage),
             Gains())
         {
-            Fare = DungeonRules.Fare,
+            Fare = () => DungeonRules.Fare,
             Retry = () =>
             {
                 run.Stages.BackFromOpened(won);
@@ -26,7 +26,7 @@ internal static class DungeonResults
     }
 
     public static ModeResult OfSkip(int runs) =>
-        new(Invariant($"{T("ContentsUI/던전_스킵결과")} X{runs}"), ModeStagePanel.StageName(Data.Dungeon_MaxStage), Gains()) { IsSkip = true };
+        new(Invariant($"{T("ContentsUI/던전_스킵결과")} X{runs}"), ModeResult.StageAt(Data.Dungeon_MaxStage), Gains()) { IsSkip = true };
 
     private static Prize[] Gains()
     {
@@ -35,5 +35,4 @@ internal static class DungeonResults
             ? [magicStones]
             : [magicStones, new Reward(Currency.TransStone, Data.Dungeon_GetTransStone)];
     }
-
 }
