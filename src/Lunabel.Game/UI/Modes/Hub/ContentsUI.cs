@@ -15,12 +15,13 @@ public sealed class ContentsUI : Screen
     private const float ServerCoolDown = 1.5f;
 
     private readonly SingleFlight _window = new();
+    private readonly ModeStatus _status = new();
     private float _coolDown;
 
     public ContentsUI()
     {
         var grid = new Grid(4) { Gap = Theme.PageGap, Justify = Align.Center };
-        grid.AddRange(ModeRows.All.Select(row => new ModeCard(row, () => Mode_Click(row))
+        grid.AddRange(ModeRows.All.Select(row => new ModeCard(row, () => Mode_Click(row), StatusOf(row))
         {
             Gate = Gate.Stage(row.OpensAt, row.LockedKey),
         }));
@@ -32,6 +33,11 @@ public sealed class ContentsUI : Screen
             Body = grid,
         });
     }
+
+    protected override void OnShow() => _status.Refresh();
+
+    private Func<string>? StatusOf(ModeRow row) =>
+        row == ModeRows.WorldBoss ? () => _status.WorldBoss : row == ModeRows.Corps ? () => _status.Corps : null;
 
     private static bool IsReady(float coolDown) => coolDown > ServerCoolDown;
 

@@ -9,8 +9,10 @@ namespace Lunabel.Game.UI.Modes.Hub;
 /// <summary>One mode of the hub: its picture, name and words, and either what it holds now or the stage that opens it.</summary>
 internal sealed class ModeCard : ThemedButton
 {
-    public ModeCard(ModeRow row, Action clicked) : base(clicked)
+    /// <param name="status">What the server says of the player there, in place of the row's own line.</param>
+    public ModeCard(ModeRow row, Action clicked, Func<string>? status = null) : base(clicked)
     {
+        var info = status ?? row.Info;
         (Name, Width, Height) = (row.Name, 276, 262);
         bool IsOpen() => Data.MaxStage >= row.OpensAt;
         BindLook = () => IsOpen() ? Theme.Card : Theme.DullCard;
@@ -22,9 +24,9 @@ internal sealed class ModeCard : ThemedButton
                 new Picture("Ui_Lock", 24),
                 new Label(() => T("ContentsUI/컨텐츠_개방조건", StageNames.Short(row.OpensAt)), Theme.Body.In(Theme.Loss)))
             { Justify = Align.Center, Gap = 4, VisibleWhen = () => !IsOpen() },
-            new Label(() => row.Info?.Invoke() ?? "", Theme.Body.Centered.In(Theme.Gold))
+            new Label(() => info?.Invoke() ?? "", Theme.Body.Centered.In(Theme.Gold))
             {
-                VisibleWhen = () => IsOpen() && (row.InfoShownWhen?.Invoke() ?? row.Info is not null),
+                VisibleWhen = () => IsOpen() && (row.InfoShownWhen?.Invoke() ?? info is not null),
             })
         { Gap = 4, Padding = 10 });
         Add(new HintGlow(() => Data.MainQuestAsks(row.GuideSteps)));
