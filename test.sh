@@ -27,9 +27,10 @@ dotnet "$rig" monkey --clicks 2000 || status=$?
 dotnet "$rig" monkey --clicks 2000 --seed 4 --faults || status=$?
 dotnet "$rig" soak --hours 1 || status=$?
 dotnet "$rig" kills --times 3 || status=$?
+dotnet "$rig" load --players 20 --minutes 0.25 --ladder 1000 || status=$?
 
 # A newcomer's first minutes, by clicks alone.
-dotnet "$rig" bot --until-quest 16 || status=$?
+dotnet "$rig" bot --until-quest 20 || status=$?
 
 count() { cat "$results"/*.trx | grep -c "<UnitTestResult .* outcome=\"$1\"" || true; }
 echo "$(count Passed) passed, $(count Failed) failed, $(count NotExecuted) skipped"

@@ -16,6 +16,9 @@ public static class Ambient
 
     public static string T(string key, params object?[] arguments) => GameLoop.Current.Localizer.Format(key, arguments);
 
+    /// <summary>A text that the operator sent: the player's language where it names one of the tables' texts, else as it stands.</summary>
+    public static string FromServer(string text) => GameLoop.Current.Localizer.Has(text) ? T(text) : text;
+
     /// <summary>Shows a translated text.</summary>
     public static void Toast(string text, float seconds = ToastSeconds.Usual) => App.Toast.Open(text, seconds);
 

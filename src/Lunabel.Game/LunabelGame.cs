@@ -41,6 +41,7 @@ public sealed class LunabelGame
         Support.Start();
         Review = platform;
         Adverts = Lifetime.Add(new AdManager(Lifetime.Add(new HouseAdverts())));
+        Packages = Shop = Lifetime.Add(new ShopManager(this));
         Saves = Lifetime.Add(new SaveChain(this));
         Download = Lifetime.Add(new SaveDownload(this));
         Ranks = new StageRanks(this);
@@ -77,8 +78,11 @@ public sealed class LunabelGame
 
     public AdManager Adverts { get; }
 
-    /// <summary>What the store's packages cost; the purchase road replaces the stand-in.</summary>
-    public IPackagePrices Packages { get; set; } = new NoPackagePrices();
+    /// <summary>What the store's packages cost: the purchase road's captions, or a stand-in's.</summary>
+    public IPackagePrices Packages { get; set; }
+
+    /// <summary>The purchase road that every screen selling a package takes.</summary>
+    public ShopManager Shop { get; }
 
     /// <summary>Carries out every <see cref="Data_MG.DataSave"/>.</summary>
     public SaveChain Saves { get; }

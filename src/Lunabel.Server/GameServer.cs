@@ -80,22 +80,26 @@ public sealed class GameServer : IDisposable
     /// <summary>Waits for the write under way, if any.</summary>
     public void Dispose() => _database.Dispose();
 
-    private T Transact<T>(Func<Call, T> work, IReadOnlyDictionary<string, string> values, string? sender = null) =>
-        _database.Write(database => work(new Call(this, database, values, sender)));
+    private T Transact<T>(Func<Call, T> work, IReadOnlyDictionary<string, string> values) =>
+        _database.Write(database => work(new Call(this, database, values)));
 
     private string Answer(Route route, ServerRequest request)
     {
-        if (!route.Reads)
-            return Transact(route.Handler, request.Values, request.Sender);
+        object? prepared = route.Prepare?.Invoke(request.Values);
+        Call CallOn(SqliteConnection database) => new(this, database, request.Values, request.Sender) { Prepared = prepared };
+        if (route.Reads)
+        {
+            try
+            {
+                return _database.Read(database => route.Handler(CallOn(database)));
+            }
+            catch (SqliteException failure) when (Connections.IsWriteAttempt(failure))
+            {
+                // It must write after all, so it waits for its turn like any write.
+            }
+        }
 
-        try
-        {
-            return _database.Read(database => route.Handler(new Call(this, database, request.Values, request.Sender)));
-        }
-        catch (SqliteException failure) when (Connections.IsWriteAttempt(failure))
-        {
-            return Transact(route.Handler, request.Values, request.Sender);
-        }
+        return _database.Write(database => route.Handler(CallOn(database)));
     }
 
     private ServerResponse Run(Route route, ServerRequest request)

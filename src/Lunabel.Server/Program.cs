@@ -1,6 +1,7 @@
 using System.CommandLine;
 using Lunabel.Server;
 using Lunabel.Server.Hosting;
+using Lunabel.Server.Mail;
 using Microsoft.Extensions.Logging;
 
 var urls = new Option<string>("--urls") { Description = "Where to listen.", DefaultValueFactory = _ => "http://127.0.0.1:5757" };
@@ -24,4 +25,5 @@ command.SetAction(async (arguments, stop) =>
         return 1;
     }
 });
+command.Add(MailCommand.Create(dataDirectory));
 return await command.Parse(args).InvokeAsync();

@@ -59,7 +59,7 @@ public sealed class FirstLaunchTests : IDisposable
             AwaitEvent(game, "clear_stage_2");
         });
         Assert.Equal(("Luna", 3), SavedProgress());
-        Assert.Single(Log(), line => line.EndsWith("clear_stage_1"));
+        Assert.Single(Log(), line => line.EndsWith("clear_stage_1", StringComparison.Ordinal));
         Assert.DoesNotContain(Log(), line => line.Contains("Warning") || line.Contains("Error"));
     }
 
@@ -123,7 +123,7 @@ public sealed class FirstLaunchTests : IDisposable
         }
     }
 
-    private bool IsLogged(string name) => Log().Any(line => line.EndsWith(name));
+    private bool IsLogged(string name) => Log().Any(line => line.EndsWith(name, StringComparison.Ordinal));
 
     private string[] Log() => File.ReadAllLines(Path.Combine(_data.FullName, "lunabel.log"));
 

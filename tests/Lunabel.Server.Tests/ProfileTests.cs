@@ -42,6 +42,30 @@ public sealed class ProfileTests : IDisposable
         Assert.Equal(answer, _server.Ask(SettingEndpoints.Rename, "other", name));
     }
 
+    [Theory]
+    [InlineData("Ｖictim", "Same")]
+    [InlineData("VICTIM", "Same")]
+    [InlineData("Vıctim", "Same")]
+    [InlineData("Victi\u0301m", "Same")]
+    [InlineData("Víctim", "Same")]
+    [InlineData("V1ctim", "Same")]
+    [InlineData("ТОМ", "Same")]
+    [InlineData("Vіctim", "DontNick")]
+    [InlineData("Vιctim", "DontNick")]
+    [InlineData("Victim\u0E49", "DontNick")]
+    [InlineData("N0Data", "DontNick")]
+    [InlineData("루나月", "Change")]
+    [InlineData("ルナ月", "Change")]
+    [InlineData("Томас", "Change")]
+    [InlineData("สมชาย", "Change")]
+    public void ANameThatLooksLikeAnothersIsTakenAndOneThatMixesScriptsIsRefused(string name, string answer)
+    {
+        Register("victim", "Victim");
+        Register("tom", "Tom");
+        Register("other", "Other");
+        Assert.Equal(answer, _server.Ask(SettingEndpoints.Rename, "other", name));
+    }
+
     [Fact]
     public void RegisteringAgainReplacesOnlyAnAccountThatWasNeverEntered()
     {

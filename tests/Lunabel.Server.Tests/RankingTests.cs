@@ -1,3 +1,4 @@
+using System.Globalization;
 using Dapper;
 using Lunabel.Core.Requests;
 using Lunabel.Server.Accounts;
@@ -53,7 +54,7 @@ public sealed class RankingTests : IDisposable
         }
 
         Assert.All(uids, uid => Assert.Equal(
-            _server.Transact(call => call.Db.QuerySingleOrDefault<int?>(CountedOneByOne, new { uid }))?.ToString() ?? "",
+            _server.Transact(call => call.Db.QuerySingleOrDefault<int?>(CountedOneByOne, new { uid }))?.ToString(CultureInfo.InvariantCulture) ?? "",
             _server.Ask(ladder.OwnRank, uid, uid, 0)));
     }
 }

@@ -40,7 +40,10 @@ public sealed class SaveTests : ServerFixture
 
         var data = Download();
 
-        Assert.Equal(SaveText.Write(FirstSave.Create(Nickname)), SaveText.Write(data));
+        // It joins the special season and the collection event that run.
+        var first = FirstSave.Create(Nickname);
+        (first.SeventIndex, first.CollectEvent_Reset) = (1, 1);
+        Assert.Equal(SaveText.Write(first), SaveText.Write(data));
         Assert.Equal((90, "2026-03-01", 1), (data.OutTime, data.StartDay, data.UserIndex));
     }
 

@@ -1,6 +1,7 @@
 using System.CommandLine;
 using Lunabel.Rig.Bench;
 using Lunabel.Rig.Bot;
+using Lunabel.Rig.Load;
 using Lunabel.Rig.Profiles;
 using Lunabel.Rig.Sheets;
 using Lunabel.Rig.Shots;
@@ -16,5 +17,6 @@ var root = new RootCommand("Runs Lunabel without a window, to picture and check 
     MonkeyVerb.Create(),
     SoakVerb.Create(),
     KillsVerb.Create(),
+    LoadVerb.Create(),
 };
 return root.Parse(args).Invoke();

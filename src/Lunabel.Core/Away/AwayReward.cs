@@ -4,6 +4,7 @@ using Lunabel.Core.Battle;
 using Lunabel.Core.Events;
 using Lunabel.Core.Numbers;
 using Lunabel.Core.Quests;
+using Lunabel.Core.Requests;
 using Lunabel.Core.Stats.Equipment;
 using Lunabel.Core.Store;
 using static Lunabel.Core.Battle.Drops.StageDrops;
@@ -16,8 +17,6 @@ public sealed class AwayReward
 {
     /// <summary>Seconds: a shorter absence earns nothing, and a longer one earns no more than this day.</summary>
     public const int ShortestSeconds = 15, LongestSeconds = 86_400;
-
-    private const int LogType = 7;
 
     /// <summary>The chance of the day's illusion cube, by the cube stack from 0.</summary>
     private static readonly int[] IllusionPercent = [0, 100, 60, 30, 20, 15];
@@ -54,7 +53,7 @@ public sealed class AwayReward
         var reward = new AwayReward(data);
         reward.CountKillsAndTime();
         reward.GrantDrops();
-        var log = new ActivityLog(LogType, 0, reward.LogText());
+        var log = new ActivityLog(ActivityType.AwayReward, 0, reward.LogText());
         data.Plus(Key.UserExp, reward._absence.Experience);
         data.Change(Key.OutTime, 0);
 

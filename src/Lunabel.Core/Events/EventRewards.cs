@@ -6,23 +6,19 @@ namespace Lunabel.Core.Events;
 /// <summary>Whether an event has something for the player to claim or to do.</summary>
 public static class EventRewards
 {
-    private const int PicksPerPage = 5, RelaySummons = 80, DailyAdvertSummons = 2;
-    private const int CollectionTiers = 4, ItemsPerTier = 1_200_000;
-
     extension(Data_MG data)
     {
         public bool PickOrRelayWaits() =>
-            (data.EventSelect < PicksPerPage && data.EventSelectCount == 0)
-            || (data.EventSelect2 < PicksPerPage && data.EventSelectCount2 == 0)
-            || (data.EventSummonCount < RelaySummons
-                && (data.EventSummonTry > 0 || (data.AdReward_EventSummon < DailyAdvertSummons && !data.AdShow)));
+            PickEvent.Start.Waits(data)
+            || PickEvent.Event.Waits(data)
+            || (!RelaySummon.IsOver(data) && (data.EventSummonTry > 0 || (RelaySummon.AdvertCoinDue(data) && !data.AdShow)));
 
         public bool SpecialMissionWaits() => SeasonMissions.Daily.Concat(SeasonMissions.Normal).Any(mission => mission.Due(data) > 0);
 
         /// <param name="total">The items that all players together have handed in.</param>
         public bool CollectionEventWaits(int number, int total) =>
             data.CollectEvent_Reset < number
-            || (data.CollectEvent_ResultNum < CollectionTiers && data.CollectEvent_HoldCollect > 0)
-            || total / ItemsPerTier > data.CollectEvent_ResultNum;
+            || (data.CollectEvent_ResultNum < CollectionEvent.Tiers && data.CollectEvent_HoldCollect > 0)
+            || CollectionEvent.TierOf(total) > data.CollectEvent_ResultNum;
     }
 }

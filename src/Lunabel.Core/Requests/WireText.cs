@@ -1,3 +1,4 @@
+using System.Buffers;
 using System.Globalization;
 
 namespace Lunabel.Core.Requests;
@@ -10,7 +11,9 @@ public static class WireText
 
     private const string MomentFormat = "yyyy-MM-dd HH:mm:ss";
 
-    public static bool HasSeparator(string text) => text.AsSpan().ContainsAny(Separators);
+    private static readonly SearchValues<char> SeparatorValues = SearchValues.Create(Separators);
+
+    public static bool HasSeparator(string text) => text.AsSpan().ContainsAny(SeparatorValues);
 
     public static string Of(object value) => value switch
     {

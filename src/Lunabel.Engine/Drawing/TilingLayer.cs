@@ -55,5 +55,5 @@ public sealed class TilingLayer : Node
 
     // The old place stays up until every layer of the new one can be drawn. Counting, unlike All, sets them all going at once.
     private bool AreAllLayersReady(SKCanvas canvas) =>
-        (Parent?.Children.OfType<TilingLayer>() ?? [this]).Count(layer => layer._art?.Prepare(canvas) == false) == 0;
+        !(Parent?.Children.OfType<TilingLayer>() ?? [this]).Any(layer => layer._art?.Prepare(canvas) == false);
 }

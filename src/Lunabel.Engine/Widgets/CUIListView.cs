@@ -55,6 +55,8 @@ public sealed class CUIListView<TRow>(Func<TRow> createRow) : ScrollView where T
 
     protected override SKSize MeasureContent(float maxWidth) => SKSize.Empty;
 
+    protected override IEnumerable<float> RowStarts() => Enumerable.Range(1, Math.Max((_count - 1) / Lanes, 0)).Select(row => row * Pitch);
+
     protected override void ArrangeContent(SKRect content)
     {
         _count = OnGetItemCount();

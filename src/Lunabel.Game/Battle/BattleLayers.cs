@@ -1,3 +1,4 @@
+using Lunabel.Game.UI.Common;
 using Lunabel.Game.UI.Common.Mage;
 
 namespace Lunabel.Game.Battle;
@@ -30,5 +31,5 @@ public sealed class BattleLayers(Node field)
 
     /// <summary>Hides the field while one stage gives way to another.</summary>
     public Node Screen_Black { get; } =
-        field.Add(new Panel(new BoxStyle(SKColors.Black)) { Width = Viewport.Width, Height = Viewport.Height });
+        field.Add(new Panel(Theme.Blackout) { Width = Viewport.Width, Height = Viewport.Height });
 }

@@ -35,14 +35,16 @@ public sealed class ServerClient(LunabelGame game) : Node
     }
 
     /// <summary>Books an activity, for a caller that needs the answer.</summary>
-    public Task<Answer> Log(int type1, object type2, object amount1, object amount2, int timeoutSeconds = Endpoint.UsualTimeoutSeconds) =>
-        Exchange(this, LogEndpoints.Activity, timeoutSeconds, [game.Data.UID, type1, type2, amount1, amount2]);
+    public Task<Answer> Log(
+        ActivityType type1, object type2, object amount1, object amount2, int timeoutSeconds = Endpoint.UsualTimeoutSeconds) =>
+        Exchange(this, LogEndpoints.Activity, timeoutSeconds, [game.Data.UID, (int)type1, type2, amount1, amount2]);
 
     /// <summary>Books an activity, whatever comes of it.</summary>
-    public void Note(int type1, object type2, object amount1, double amount2 = 0) => Run(() => Log(type1, type2, amount1, amount2));
+    public void Note(ActivityType type1, object type2, object amount1, double amount2 = 0) =>
+        Run(() => Log(type1, type2, amount1, amount2));
 
     /// <summary>Books an activity that stands in any case, but tells the player of a failure.</summary>
-    public void NoteOrExplain(int type1, object type2, object amount1, double amount2 = 0) =>
+    public void NoteOrExplain(ActivityType type1, object type2, object amount1, double amount2 = 0) =>
         Run(async () => Explain(await Log(type1, type2, amount1, amount2)));
 
     /// <summary>Deals with the failures that all endpoints share; true if the answer was one of them.</summary>

@@ -23,6 +23,22 @@ public sealed class StoredSettings(Data_MG data, DeviceSettings device)
 
     private string UnbookedWinsKey => $"{nameof(UnbookedWins)}_{data.UID}";
 
+    /// <summary>Store orders confirmed and not yet booked by the server, as "order id product id". A change is on disk at once.</summary>
+    public string[] UnreportedOrders
+    {
+        get => device.GetString(UnreportedOrdersKey).Split(',', StringSplitOptions.RemoveEmptyEntries);
+        set
+        {
+            if (_erased || value.Length == 0)
+                device.Delete(UnreportedOrdersKey);
+            else
+                device.SetString(UnreportedOrdersKey, string.Join(',', value));
+            device.Commit();
+        }
+    }
+
+    private string UnreportedOrdersKey => $"{nameof(UnreportedOrders)}_{data.UID}";
+
     /// <summary>Runs once, at start. A key that was never written leaves its field as it is.</summary>
     public void Read() => Transfer(writing: false);
 

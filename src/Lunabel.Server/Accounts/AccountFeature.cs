@@ -23,7 +23,15 @@ internal sealed class AccountFeature : Feature
         CREATE INDEX sign_ups_by_sender ON sign_ups (sender, at);
         CREATE INDEX sign_ups_by_time ON sign_ups (at);
         """,
+        """
+        ALTER TABLE accounts ADD COLUMN name_key TEXT;
+        UPDATE accounts SET name_key = name_key(nickname);
+        CREATE INDEX accounts_by_name_key ON accounts (name_key);
+        """,
     ];
+
+    public override IReadOnlyDictionary<string, Func<string, string>> Functions { get; } =
+        new Dictionary<string, Func<string, string>> { ["name_key"] = NameSkeleton.Of };
 
     public override void Map(Routes routes) => routes.On(AccountEndpoints.Check, LogIn);
 

@@ -1,6 +1,7 @@
 using Dapper;
 using Lunabel.Core.Requests;
 using Lunabel.Core.Save;
+using Lunabel.Server.Calendars;
 using Lunabel.Server.Frame;
 using Lunabel.Server.Saves;
 
@@ -25,22 +26,41 @@ public static class AccountTable
         var account => account,
     };
 
+    /// <summary>Whether another account has the name, or one that looks the same.</summary>
     public static bool IsNicknameTaken(this Call call, string nickname, Account? except = null) => call.Db.ExecuteScalar<bool>(
-        "SELECT EXISTS (SELECT 1 FROM accounts WHERE nickname = @nickname AND id IS NOT @Id)", new { nickname, except?.Id });
+        "SELECT EXISTS (SELECT 1 FROM accounts WHERE (name_key = @key OR nickname = @nickname) AND id IS NOT @Id)",
+        new { nickname, key = NameSkeleton.Of(nickname), except?.Id });
+
+    public static void Rename(this Call call, Account account, string nickname) => call.Db.Execute(
+        "UPDATE accounts SET nickname = @nickname, name_key = @key WHERE id = @Id", new { nickname, key = NameSkeleton.Of(nickname), account.Id });
 
     /// <summary>Makes an account with its first save.</summary>
     /// <exception cref="RefusedException">The id or the name is empty or taken, or the name would break the save.</exception>
-    public static Account CreateAccount(this Call call, string uid, string nickname)
+    public static Account CreateAccount(this Call call, string uid, string nickname) =>
+        call.CreateAccount(uid, nickname, FirstSaveOf(nickname));
+
+    /// <summary>The save of a new account of this name, which can be made before a request takes its turn.</summary>
+    internal static CheckedSave FirstSaveOf(string nickname) => IsUsable(nickname)
+        ? CheckedSave.Of(SaveText.Write(FirstSave.Create(nickname)))
+        : new CheckedSave([], "The nickname cannot be used.");
+
+    private static bool IsUsable(string nickname) => nickname != "" && !WireText.HasSeparator(nickname);
+
+    internal static Account CreateAccount(this Call call, string uid, string nickname, CheckedSave firstSave)
     {
-        if (uid == "" || nickname == "" || WireText.HasSeparator(nickname))
+        if (uid == "" || !IsUsable(nickname))
             throw new RefusedException("The id or the nickname cannot be used.");
 
-        const string Insert = "INSERT OR IGNORE INTO accounts (uid, nickname, created_at) VALUES (@uid, @nickname, @Now)";
-        if (call.Db.Execute(Insert, new { uid, nickname, call.Now }) == 0)
+        const string Insert = "INSERT OR IGNORE INTO accounts (uid, nickname, name_key, created_at) VALUES (@uid, @nickname, @key, @Now)";
+        if (call.Db.Execute(Insert, new { uid, nickname, key = NameSkeleton.Of(nickname), call.Now }) == 0)
             throw new RefusedException("The id or the nickname is taken.");
 
         var account = call.FindAccount(uid)!;
-        call.ReplaceSave(account, FirstSave.Create(nickname));
+        if (firstSave.Fault is { } fault)
+            throw new RefusedException(fault);
+
+        // The running events' numbers are read in the write's turn, so a new player joins the events as they stand.
+        call.ReplaceSave(account, call.JoinRunningEvents(FirstSave.Create(nickname)));
         return account;
     }
 

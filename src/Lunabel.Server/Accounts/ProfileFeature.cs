@@ -1,6 +1,7 @@
 using Dapper;
 using Lunabel.Core.Requests;
 using Lunabel.Server.Frame;
+using Lunabel.Server.Saves;
 
 namespace Lunabel.Server.Accounts;
 
@@ -10,7 +11,7 @@ internal sealed class ProfileFeature : Feature
     public override void Map(Routes routes)
     {
         routes.Read(TitleEndpoints.DataCheck, call => call.Account()?.Nickname ?? TitleEndpoints.NoData);
-        routes.On(TitleEndpoints.Register, Register);
+        routes.On(TitleEndpoints.Register, Register, values => AccountTable.FirstSaveOf(values["Nickname"]));
         routes.On(SettingEndpoints.Rename, Rename);
         routes.On(SettingEndpoints.Link, Link);
         routes.On(SettingEndpoints.Delete, Delete);
@@ -32,7 +33,7 @@ internal sealed class ProfileFeature : Feature
         if (earlier is not null)
             call.DeleteAccount(earlier);
 
-        call.CreateAccount(call["UID"], call["Nickname"]);
+        call.CreateAccount(call["UID"], call["Nickname"], (CheckedSave)call.Prepared!);
         return TitleEndpoints.Insert;
     }
 
@@ -42,7 +43,7 @@ internal sealed class ProfileFeature : Feature
         if (call.RefusalOf(name, account) is { } refusal)
             return refusal;
 
-        call.Db.Execute("UPDATE accounts SET nickname = @name WHERE id = @Id", new { name, account.Id });
+        call.Rename(account, name);
         return SettingEndpoints.Change;
     }
 

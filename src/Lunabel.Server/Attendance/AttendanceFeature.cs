@@ -1,9 +1,17 @@
 using Lunabel.Core.Requests;
 using Lunabel.Server.Accounts;
+using Lunabel.Server.Calendars;
 using Lunabel.Server.Frame;
+using Lunabel.Server.Gate;
+using Lunabel.Server.Saves;
+using Calendar = Lunabel.Core.Attendance.AttendCalendar;
 
 namespace Lunabel.Server.Attendance;
 
+/// <summary>
+/// The three calendars, one claim a day each. A claim of a day already booked answers that day again until the stored save holds
+/// it, so that a player whose answer was lost still gets the day; the game pays a day only when the answer moves its own count.
+/// </summary>
 internal sealed class AttendanceFeature : Feature
 {
     public override IReadOnlyList<string> Migrations { get; } =
@@ -16,9 +24,18 @@ internal sealed class AttendanceFeature : Feature
             PRIMARY KEY (account_id, calendar));
         CREATE TABLE alarms (id INTEGER PRIMARY KEY, text TEXT NOT NULL, expires_at INTEGER NOT NULL);
         """,
+        """
+        ALTER TABLE attendance ADD COLUMN claims INTEGER NOT NULL DEFAULT 1;
+        ALTER TABLE attendance ADD COLUMN period INTEGER NOT NULL DEFAULT 0;
+        """,
     ];
 
-    public override void Map(Routes routes) => routes.Read(MenuEndpoints.AttendStatus, Status);
+    public override void Map(Routes routes)
+    {
+        routes.Read(MenuEndpoints.AttendStatus, Status);
+        foreach (var calendar in Calendar.All)
+            routes.On(AttendEndpoints.Claims[calendar.Number - 1], call => Claim(call, calendar));
+    }
 
     private static string Status(Call call)
     {
@@ -31,5 +48,25 @@ internal sealed class AttendanceFeature : Feature
             WireText.Join('◇', Of(AttendCalendar.Normal), Of(AttendCalendar.Start)),
             Of(AttendCalendar.Event),
             string.Concat(call.PendingAlarms().Select(text => text + '◈')));
+    }
+
+    // An unknown account gets no number: the game would take any other word for a day and advance its normal calendar.
+    private static string Claim(Call call, Calendar calendar)
+    {
+        if (call.Settings<GateSettings>().Maintenance)
+            return StatusWord.Checking;
+        if (call.Account() is not { Banned: false } account)
+            return StatusWord.KeyError;
+
+        int held = call.LoadSave(account)[calendar.Day];
+        int period = calendar == Calendar.Event ? Period.PassSeason(call).Number : 0;
+        int most = calendar.Repeats ? int.MaxValue : calendar.Days;
+        var stored = (AttendCalendar)calendar.Number;
+        if (call.Book(account, stored, period, firstClaims: held + 1, most) is { } claims)
+            return WireText.Of(calendar.DayAfter(claims));
+
+        return call.BookedToday(account, stored) is { } today && calendar.DayAfter(today) != held
+            ? WireText.Of(calendar.DayAfter(today))
+            : AttendEndpoints.Already;
     }
 }

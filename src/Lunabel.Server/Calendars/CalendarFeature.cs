@@ -20,8 +20,8 @@ internal sealed class CalendarFeature : Feature
     {
         routes.Read(MenuEndpoints.ModeWindow, ModeWindow);
         routes.Read(MenuEndpoints.MonthlyPass, Gated(MonthlyPass));
-        routes.Read(MenuEndpoints.PassSeason, Gated((call, all) => Dated(Period.Current(call, "season", all.PassSeason))));
-        routes.Read(MenuEndpoints.SpecialSeason, Gated((call, all) => Dated(Period.Current(call, "special", all.SpecialSeason))));
+        routes.Read(MenuEndpoints.PassSeason, Gated((call, _) => Dated(Period.PassSeason(call))));
+        routes.Read(MenuEndpoints.SpecialSeason, Gated((call, _) => Dated(Period.SpecialSeason(call))));
         routes.Read(MenuEndpoints.CollectEvent, Gated(CollectionEvent));
     }
 
@@ -40,9 +40,9 @@ internal sealed class CalendarFeature : Feature
             ? WireText.Join('◈', MenuEndpoints.Running, period.Day, period.Number)
             : StatusWord.No;
 
-    private static string CollectionEvent(Call call, CalendarSettings settings)
+    private static string CollectionEvent(Call call, CalendarSettings _)
     {
-        var period = Period.Current(call, "collection", settings.CollectionEvent);
+        var period = Period.CollectionEvent(call);
         long items = call.Db.ExecuteScalar<long>("SELECT items FROM collected_totals WHERE event_number = @Number", new { period.Number });
         return Dated(period, int.CreateSaturating(items));
     }

@@ -10,6 +10,12 @@ internal sealed record Period(int Number, int Day, DateOnly First, DateOnly Last
 {
     public bool IsRunning => First.AddDays(Day - 1) <= Last;
 
+    public static Period PassSeason(Call call) => Current(call, "season", call.Settings<CalendarSettings>().PassSeason);
+
+    public static Period SpecialSeason(Call call) => Current(call, "special", call.Settings<CalendarSettings>().SpecialSeason);
+
+    public static Period CollectionEvent(Call call) => Current(call, "collection", call.Settings<CalendarSettings>().CollectionEvent);
+
     /// <param name="name">Under which the highest number so far is kept, so that no change of clock or settings lowers it.</param>
     public static Period Current(Call call, string name, Cycle cycle)
     {

@@ -1,6 +1,7 @@
 using System.Security.Cryptography;
 using System.Text;
 using Dapper;
+using Lunabel.Core.Mail;
 using Lunabel.Core.Requests;
 using Lunabel.Server.Accounts;
 using Lunabel.Server.Frame;
@@ -70,6 +71,10 @@ internal sealed class CouponFeature : Feature
             return PublisherEndpoints.Expired;
 
         var account = call.PlayingAccount(uid);
+        // This road pays by mail, which carries fewer kinds than the Korean edition's client grants: such a coupon is not used up.
+        if (call.Settings<CouponSettings>().Codes.TryGetValue(call["code"], out var coupon) && MailReward.Find(coupon.Kind) is null)
+            return StatusWord.No;
+
         string answer = Book(call, account, call["code"]);
         if (CouponReward.From(new Answer(answer)) is { } reward)
         {

@@ -9,6 +9,9 @@ public sealed class Call(GameServer server, IDbConnection database, IReadOnlyDic
     /// <summary>The address that the request came from; null inside this process.</summary>
     public string? Sender => sender;
 
+    /// <summary>What the route prepared from the values before the request took its turn; null when it prepares nothing.</summary>
+    public object? Prepared { get; init; }
+
     public IDbConnection Db => database;
 
     public ServerClock Clock => server.Clock;

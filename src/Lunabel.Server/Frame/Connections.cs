@@ -18,6 +18,9 @@ internal sealed class Connections : IDisposable
     private readonly SqliteConnection _writer;
     private readonly string? _readerSource;
     private readonly ConcurrentBag<SqliteConnection> _idleReaders = [];
+    private readonly Lock _checkpointTurn = new();
+    private readonly Timer? _checkpoints;
+    private SqliteConnection? _checkpointer;
     private bool _disposed;
 
     /// <param name="readerSource">The connection string of the readers, or null when there can be none.</param>
@@ -26,7 +29,18 @@ internal sealed class Connections : IDisposable
         _writer = writer;
         _readerSource = readerSource;
         Prepare(writer);
+        if (readerSource is not null)
+        {
+            Execute(writer, "PRAGMA wal_autocheckpoint = 0");
+            _checkpoints = new Timer(_ => Checkpoint(), null, CheckpointEvery, CheckpointEvery);
+        }
     }
+
+    /// <summary>
+    /// How often the log of recent writes is copied into the database file. It is done beside the writes, not in the commit of
+    /// whichever write happens to fill the log.
+    /// </summary>
+    public static TimeSpan CheckpointEvery { get; } = TimeSpan.FromSeconds(1);
 
     /// <summary>Runs work in one write transaction: all of it is kept, or none if it throws.</summary>
     public T Write<T>(Func<SqliteConnection, T> work)
@@ -59,6 +73,14 @@ internal sealed class Connections : IDisposable
 
     public void Dispose()
     {
+        if (_checkpoints is not null)
+        {
+            using var stopped = new ManualResetEvent(false);
+            _checkpoints.Dispose(stopped);
+            stopped.WaitOne();
+            _checkpointer?.Dispose();
+        }
+
         lock (_writeTurn)
         {
             lock (_idleReaders)
@@ -70,6 +92,39 @@ internal sealed class Connections : IDisposable
 
             _writer.Dispose();
         }
+    }
+
+    // On a connection of its own: a copy that is passive lets writes and reads go on beside it.
+    private void Checkpoint()
+    {
+        // A copy that takes longer than a turn is not started again beside itself.
+        if (!_checkpointTurn.TryEnter())
+            return;
+
+        try
+        {
+            if (_disposed)
+                return;
+
+            _checkpointer ??= Open(_readerSource!);
+            Execute(_checkpointer, "PRAGMA wal_checkpoint(PASSIVE)");
+        }
+        catch (SqliteException)
+        {
+            // The next turn tries again; the log only grows meanwhile.
+        }
+        finally
+        {
+            _checkpointTurn.Exit();
+        }
+    }
+
+    private static SqliteConnection Open(string source)
+    {
+        var connection = new SqliteConnection(source);
+        connection.Open();
+        Prepare(connection);
+        return connection;
     }
 
     private static void Prepare(SqliteConnection connection) => Execute(connection, $"PRAGMA busy_timeout = {LockPatienceMilliseconds}");
@@ -118,9 +173,7 @@ internal sealed class Connections : IDisposable
             return reader;
 
         ObjectDisposedException.ThrowIf(_disposed, this);
-        reader = new SqliteConnection(_readerSource);
-        reader.Open();
-        Prepare(reader);
+        reader = Open(_readerSource!);
         Execute(reader, "PRAGMA query_only = ON");
         return reader;
     }

@@ -32,6 +32,8 @@ internal static class Database
             database.Open();
             CheckSoundness(database);
             database.Execute(Preparation);
+            foreach (var (name, function) in features.SelectMany(feature => feature.Functions))
+                database.CreateFunction(name, function, isDeterministic: true);
             Migrate(database, features);
             return new Connections(database, directory is null ? null : new SqliteConnectionStringBuilder(source.ToString()) { Mode = SqliteOpenMode.ReadWrite }.ToString());
         }

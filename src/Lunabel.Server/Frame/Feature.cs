@@ -12,6 +12,9 @@ internal abstract class Feature
     /// </summary>
     public virtual IReadOnlyList<string> Migrations => [];
 
+    /// <summary>Functions of one text that the migrations may call by name.</summary>
+    public virtual IReadOnlyDictionary<string, Func<string, string>> Functions { get; } = new Dictionary<string, Func<string, string>>();
+
     public static List<Feature> Discover() =>
     [
         .. typeof(Feature).Assembly.GetTypes()

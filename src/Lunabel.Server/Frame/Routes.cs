@@ -3,7 +3,8 @@ using Lunabel.Core.Requests;
 namespace Lunabel.Server.Frame;
 
 /// <param name="Reads">It is first tried beside other requests, and takes the turn of the writes only if it must write after all.</param>
-internal sealed record Route(Endpoint Endpoint, Func<Call, string> Handler, bool Reads);
+/// <param name="Prepare">Work on the values alone, done before the turn of the writes; the handler finds it in <see cref="Call.Prepared"/>.</param>
+internal sealed record Route(Endpoint Endpoint, Func<Call, string> Handler, bool Reads, Func<IReadOnlyDictionary<string, string>, object>? Prepare = null);
 
 /// <summary>Which handler answers which endpoint.</summary>
 internal sealed class Routes
@@ -11,7 +12,8 @@ internal sealed class Routes
     private readonly List<Route> _routes = [];
 
     /// <summary>The handler runs only for a complete, correctly signed request, and returns the answer's text.</summary>
-    public void On(Endpoint endpoint, Func<Call, string> handler) => _routes.Add(new Route(endpoint, handler, Reads: false));
+    public void On(Endpoint endpoint, Func<Call, string> handler, Func<IReadOnlyDictionary<string, string>, object>? prepare = null) =>
+        _routes.Add(new Route(endpoint, handler, Reads: false, prepare));
 
     /// <summary>Like <see cref="On"/>, for a handler that mostly only reads.</summary>
     public void Read(Endpoint endpoint, Func<Call, string> handler) => _routes.Add(new Route(endpoint, handler, Reads: true));

@@ -25,7 +25,34 @@ internal sealed class MailFeature : Feature
         """,
     ];
 
-    public override void Map(Routes routes) => routes.Read(MenuEndpoints.MailCount, Count);
+    public override void Map(Routes routes)
+    {
+        routes.Read(MenuEndpoints.MailCount, Count);
+        routes.Read(MailEndpoints.List, List);
+        routes.On(MailEndpoints.Claim, Claim);
+    }
+
+    private static string List(Call call)
+    {
+        if (call.Account() is not { Banned: false } account)
+            return StatusWord.No;
+        return string.Concat(call.WaitingMail(account, MailBox.Normal).Select(mail => mail.AnswerRow(HoursLeft(call, mail)) + '◈'));
+    }
+
+    private static string Claim(Call call)
+    {
+        var account = call.PlayingAccount(call["UID"]);
+        int number = call.Int("MailNum");
+        if (call.ClaimMail(account, MailBox.Normal, number, call.Settings<PurchaseSettings>().RepeatClaimSeconds) is { } mail)
+            return WireText.Join('◇', number, PurchaseEndpoints.Get, mail.RewardType, mail.RewardAmount);
+        return call.IsExpired(account, MailBox.Normal, number) ? WireText.Join('◇', number, MailEndpoints.Expired) : StatusWord.No;
+    }
+
+    // Whole hours, rounded up, so that a mail never reads 0 while it can still be claimed; empty for one kept until claimed.
+    private static string HoursLeft(Call call, MailRow mail) =>
+        mail.ExpiresAt is { } end ? WireText.Of((end - call.Now + SecondsPerHour - 1) / SecondsPerHour) : "";
+
+    private const long SecondsPerHour = 3_600;
 
     private static string Count(Call call) => call.Account() is { } account
         ? WireText.Join('◇', call.CountMail(account, MailBox.Normal), call.CountMail(account, MailBox.Purchases))

@@ -23,7 +23,8 @@ internal sealed class SaveFeature : Feature
 
     public override void Map(Routes routes)
     {
-        routes.On(SaveEndpoints.Upload, Upload);
+        // A save is loaded to check it before the upload takes its turn, so that other writes need not wait for that.
+        routes.On(SaveEndpoints.Upload, Upload, values => CheckedSave.Of([.. SaveText.Fields.Select(field => values[field])]));
         routes.On(AccountEndpoints.Download, Download);
     }
 
@@ -43,7 +44,7 @@ internal sealed class SaveFeature : Feature
             return SaveEndpoints.KeyDouble;
 
         // "Checking" ends the run, so the save that it answers is kept first.
-        call.StoreSave(account, [.. SaveText.Fields.Select(field => call[field])], place);
+        call.StoreSave(account, (CheckedSave)call.Prepared!, place);
         return call.Settings<GateSettings>().Maintenance ? StatusWord.Checking : SaveEndpoints.Success(call.Clock.Local(call.Now));
     }
 

@@ -10,6 +10,23 @@ namespace Lunabel.Server.Saves;
 /// <summary>Where an upload stands among those of one run of the game. Numbers of different series say nothing of each other.</summary>
 internal sealed record UploadPlace(int Series, int Number);
 
+/// <summary>The texts of a save, and why it would not load; null when it loads.</summary>
+internal sealed record CheckedSave(string[] Texts, string? Fault)
+{
+    public static CheckedSave Of(string[] texts)
+    {
+        try
+        {
+            SaveText.Check(texts);
+            return new CheckedSave(texts, null);
+        }
+        catch (SaveFormatException failure)
+        {
+            return new CheckedSave(texts, failure.Message);
+        }
+    }
+}
+
 /// <summary>Each account's last good save, kept as the texts that were uploaded.</summary>
 public static class SaveTable
 {
@@ -18,7 +35,7 @@ public static class SaveTable
 
     /// <summary>Stores a save as if the game had uploaded it now.</summary>
     /// <exception cref="RefusedException">It would not load.</exception>
-    public static void ReplaceSave(this Call call, Account account, Data_MG data) => call.StoreSave(account, SaveText.Write(data));
+    public static void ReplaceSave(this Call call, Account account, Data_MG data) => call.StoreSave(account, CheckedSave.Of(SaveText.Write(data)));
 
     internal static string DownloadText(this Call call, Account account)
     {
@@ -28,12 +45,14 @@ public static class SaveTable
         return SaveText.ToDownload(sections.Split(SaveText.SectionSeparator), stamp);
     }
 
-    internal static void StoreSave(this Call call, Account account, string[] texts, UploadPlace? place = null)
+    internal static void StoreSave(this Call call, Account account, CheckedSave save, UploadPlace? place = null)
     {
-        Check(texts);
+        if (save.Fault is { } fault)
+            throw new RefusedException(fault);
+
         call.Db.Execute(
             "REPLACE INTO saves VALUES (@Id, @sections, @Now, @Series, @Number)",
-            new { account.Id, sections = string.Join(SaveText.SectionSeparator, texts), call.Now, place?.Series, place?.Number });
+            new { account.Id, sections = string.Join(SaveText.SectionSeparator, save.Texts), call.Now, place?.Series, place?.Number });
         call.NoteContact(account);
     }
 
@@ -45,16 +64,4 @@ public static class SaveTable
     /// <summary>A new run counts from 1 again, and must not be refused even if it has drawn the last run's series.</summary>
     internal static void EndSeries(this Call call, Account account) =>
         call.Db.Execute("UPDATE saves SET upload_series = NULL WHERE account_id = @Id", new { account.Id });
-
-    private static void Check(string[] texts)
-    {
-        try
-        {
-            SaveText.Check(texts);
-        }
-        catch (SaveFormatException failure)
-        {
-            throw new RefusedException(failure.Message);
-        }
-    }
 }

@@ -1,4 +1,5 @@
 using Lunabel.Core.Away;
+using Lunabel.Core.Requests;
 using Lunabel.Core.Save;
 using Lunabel.Core.Store;
 
@@ -79,7 +80,9 @@ public sealed class CompensationTests
         var reward = AwayReward.Pay(data);
         Assert.Empty(reward.Compensations);
         Assert.Equal((100, 200), (data.DungeonKey, data.DimensionPiece));
-        Assert.Equal([new(20, 4, "60"), new(20, 6, "60"), new(20, 4, "40"), new ActivityLog(20, 6, "140")], reward.Logs.Skip(1));
+        const ActivityType Step = ActivityType.Compensation;
+        ActivityLog[] logged = [new(Step, 4, "60"), new(Step, 6, "60"), new(Step, 4, "40"), new(Step, 6, "140")];
+        Assert.Equal(logged, reward.Logs.Skip(1));
     }
 
     private static Data_MG Account(string values)

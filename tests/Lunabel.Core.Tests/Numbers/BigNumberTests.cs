@@ -1,36 +1,40 @@
 using System.Globalization;
 using System.Numerics;
+using CsCheck;
 using Lunabel.Core.Numbers;
 
 namespace Lunabel.Core.Tests.Numbers;
 
 public sealed class BigNumberTests
 {
+    /// <summary>Sizes close together and around the seams of the exponent's blocks, or anywhere up to 1e700.</summary>
+    private static readonly Gen<int> Size =
+        Gen.OneOf(Gen.Select(Gen.Int[0, 6], Gen.Int[80, 104], (block, near) => (block * 100) + near), Gen.Int[0, 699]);
+
+    private static readonly Gen<BigInteger> Whole =
+        Gen.Select(Gen.Long[-999_999_999, 999_999_999], Size, (digits, size) => (digits | 1) * BigInteger.Pow(10, size));
+
+    /// <summary>Any finite size, from far below one to far beyond the double's range.</summary>
+    private static readonly Gen<BigNumber> Any =
+        Gen.Select(Gen.Double[1, 10], Gen.Bool, Gen.Long[-1_000_000, 1_000_000], (mantissa, negative, exponent) =>
+            new BigNumber(negative ? -mantissa : mantissa, exponent));
+
     [Fact]
     public void TruncatedPercentagesOfWholeNumbersAreExact()
     {
         Assert.Equal(168, ((BigNumber)280 / 100 * 60).Truncate().ToDouble());
 
-        var random = new Random(1);
-        for (int i = 0; i < 200_000; i++)
-        {
-            long value = random.NextInt64(1, (long)Math.Pow(10, random.Next(1, 10)));
-            int percent = random.Next(1, 2_000);
-            int whole = i % 2 == 0 ? 100 : 1_000;
-            Assert.Equal((double)(new BigInteger(value) * percent / whole), ((BigNumber)value / whole * percent).Truncate().ToDouble());
-        }
+        var values = Gen.Int[1, 9].SelectMany(digits => Gen.Long[1, (long)Math.Pow(10, digits) - 1]);
+        Gen.Select(values, Gen.Int[1, 1_999], Gen.OneOf(Gen.Const(100), Gen.Const(1_000))).Sample(
+            (value, percent, whole) =>
+                Assert.Equal((double)(new BigInteger(value) * percent / whole), ((BigNumber)value / whole * percent).Truncate().ToDouble()),
+            iter: 200_000);
     }
 
     [Fact]
-    public void ArithmeticAndOrderAgreeWithBigInteger()
-    {
-        var random = new Random(2);
-        for (int i = 0; i < 5_000; i++)
+    public void ArithmeticAndOrderAgreeWithBigInteger() => Gen.Select(Whole, Whole).Sample(
+        (x, y) =>
         {
-            // Sizes close together and around the seams of the exponent's blocks, or anywhere.
-            int Size() => i % 2 == 0 ? i % 7 * 100 + random.Next(80, 105) : random.Next(700);
-            BigInteger Draw() => (random.NextInt64(-999_999_999, 999_999_999) | 1) * BigInteger.Pow(10, Size());
-            BigInteger x = Draw(), y = Draw();
             BigNumber a = Big(x), b = Big(y);
             var larger = Big(BigInteger.Max(BigInteger.Abs(x), BigInteger.Abs(y)));
 
@@ -39,8 +43,19 @@ public sealed class BigNumberTests
             AssertNear(Big(x * y), a * b, Big(x * y));
             AssertNear(a, Big(x * y) / b, a);
             Assert.Equal((x < y, x >= y, x == y), (a < b, a >= b, a == b));
-        }
-    }
+        },
+        iter: 5_000);
+
+    [Fact]
+    public void EveryTextReadsBackAsItsNumberToFifteenDigits() => Any.Sample(
+        value =>
+        {
+            string text = value.ToString();
+            var read = BigNumber.Parse(text);
+            Assert.Equal(text, read.ToString());
+            AssertNear(value, read, value, tolerance: 5e-15);
+        },
+        iter: 20_000);
 
     [Theory]
     [InlineData(2, 40, 1e-15)]
@@ -114,7 +129,7 @@ public sealed class BigNumberTests
         {
             for (int i = 1; i < 1_000; i++)
             {
-                BigNumber.TryParse("1.25E+1234", out var value);
+                _ = BigNumber.TryParse("1.25E+1234", out var value);
                 sum = BigNumber.Truncate(sum + value * i / 7 + BigNumber.Pow(1.03, i) - value);
                 sum = BigNumber.Max(sum, BigNumber.Min(value, new BigNumber(2.5, i)));
             }

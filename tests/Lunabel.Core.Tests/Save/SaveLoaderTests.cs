@@ -1,3 +1,5 @@
+using CsCheck;
+using Lunabel.Core.Numbers;
 using Lunabel.Core.Save;
 using Lunabel.Core.Store;
 
@@ -101,6 +103,31 @@ public sealed class SaveLoaderTests
 
         Assert.Equal(before, SaveText.Write(data));
     }
+
+    /// <summary>The first load may settle a value (a counter of what is bought once holds 0 or 1); after it, nothing moves.</summary>
+    [Fact]
+    public void Any_store_of_numbers_once_loaded_loads_back_as_it_was_written()
+    {
+        NumberKey[] keys = [.. Key.All.OfType<NumberKey>()];
+
+        // From 1, since some entries refuse a 0 that stands for nothing at all.
+        Gen.Select(Gen.Int[1, int.MaxValue], Gen.Double[1e-5, 1e300], Gen.Long[-500, 5_000], (whole, fraction, exponent) =>
+                (Whole: whole, Fraction: fraction, Big: new BigNumber(fraction % 10, exponent)))
+            .Array[keys.Length]
+            .Sample(
+                values =>
+                {
+                    var data = FirstSave.Create("Luna");
+                    foreach (var (key, value) in keys.Zip(values))
+                        data.Change(key, key is IntKey ? value.Whole : key is BigKey ? value.Big : value.Fraction);
+                    string[] written = RoundTrip(SaveText.Write(data));
+
+                    Assert.Equal(written, RoundTrip(written));
+                },
+                iter: 200);
+    }
+
+    private static string[] RoundTrip(string[] written) => SaveText.Write(SaveLoader.Load(SaveText.ToDownload(written, Stamp)));
 
     private static string Download(Data_MG data) => SaveText.ToDownload(SaveText.Write(data), Stamp);
 

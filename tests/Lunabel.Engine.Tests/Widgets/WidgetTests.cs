@@ -140,6 +140,35 @@ public sealed class WidgetTests
     }
 
     [Fact]
+    public void AWheelTurnAFlingAndAJumpComeToRestWithAWholeRowAtTheStart()
+    {
+        Widget[] rows = [];
+        var view = _host.Show(() =>
+        {
+            rows = [.. Enumerable.Range(0, 10).Select(_ => new Widget { Height = 100 })];
+            return new ScrollView(new Column(rows) { Gap = 10 }) { Width = 300, Height = 250 };
+        });
+        _host.Frames();
+        float[] rests = [.. Enumerable.Range(0, 8).Select(row => row * 110f), 840];
+
+        Input.PointerMove(Vector2.Zero);
+        Input.Wheel(-1);
+        _host.Seconds(1);
+        Assert.Equal(110, view.Offset);
+
+        _host.Drag(Vector2.Zero, new Vector2(0, 173), frames: 3);
+        _host.Seconds(1);
+        Assert.Contains(view.Offset, rests);
+        Assert.True(view.Offset > 110);
+
+        view.ScrollTo(rows[6]);
+        Assert.Contains(view.Offset, rests);
+        Input.Wheel(1);
+        _host.Seconds(1);
+        Assert.Contains(view.Offset, rests);
+    }
+
+    [Fact]
     public void AListNeverLetsARowReadAnItemThatIsGone()
     {
         List<string> items = ["a", "b", "c"];

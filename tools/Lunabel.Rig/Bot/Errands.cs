@@ -26,6 +26,9 @@ internal sealed class Errands(Driver driver)
     private const double LongestRunSeconds = 600;
     private const int HoldFrames = 100;
 
+    /// <summary>Away from its quest step the third press claims.</summary>
+    private const int AttendPresses = 3;
+
     private Data_MG Data => driver.Data;
 
     public void ClaimMainQuest()
@@ -101,6 +104,14 @@ internal sealed class Errands(Driver driver)
     });
 
     public void Look(Menu menu) => Visit(menu, () => { });
+
+    /// <summary>The day's normal claim. A day that the server has already booked is refused, and the presses end.</summary>
+    public void Attend() => Visit(Menu.Attend, () =>
+    {
+        int before = Data.Attend_Day;
+        for (int press = 0; press < AttendPresses && Data.Attend_Day == before; press++)
+            Tap("Claim");
+    });
 
     private static string FamilyTab(bool orbs) => orbs ? "PopUI/장비_오브" : "PopUI/장비_의상";
 

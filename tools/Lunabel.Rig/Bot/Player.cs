@@ -83,6 +83,7 @@ internal sealed class Player(Driver driver)
             12 => GrowStronger,
             14 => _errands.ClaimDailyQuests,
             15 => _errands.ClaimRepeatQuests,
+            16 => _errands.Attend,
             _ => () => _errands.Look(MainQuestPlaces.Of(step) ?? throw new TimeoutException("It is done on no screen.")),
         };
         work();
@@ -106,6 +107,8 @@ internal sealed class Player(Driver driver)
 
     private void Spend()
     {
+        if (driver.Game.Main.Panel.News.AttendanceWaits)
+            _errands.Attend();
         _errands.ClaimDailyQuests();
         _errands.ClaimRepeatQuests();
         _errands.ClaimGifts(PlayTimeGifts.Daily);

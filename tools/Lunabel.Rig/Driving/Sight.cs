@@ -53,8 +53,9 @@ public static class Sight
         }
 
         public Button Button(string nameOrCaption, Node? within = null) =>
-            driver.Buttons(nameOrCaption, within).FirstOrDefault()
-            ?? throw new InvalidOperationException($"No button \"{nameOrCaption}\" among: {string.Join(" | ", driver.Texts(within))}");
+            driver.Buttons(nameOrCaption, within) is [var first, ..]
+                ? first
+                : throw new InvalidOperationException($"No button \"{nameOrCaption}\" among: {string.Join(" | ", driver.Texts(within))}");
 
         public void SavePicture(string path)
         {

@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Numerics;
 using SkiaSharp;
 
@@ -81,7 +82,7 @@ public sealed class DrivenWindow
     private SKRectI Area()
     {
         string[] info = _desktop.Run("xwininfo", "-id", _id);
-        int Read(string name) => int.Parse(info.First(line => line.Contains($"{name}:")).Split(':')[1]);
+        int Read(string name) => int.Parse(info.First(line => line.Contains($"{name}:")).Split(':')[1], CultureInfo.InvariantCulture);
         return SKRectI.Create(Read("Absolute upper-left X"), Read("Absolute upper-left Y"), Read("Width"), Read("Height"));
     }
 

@@ -1,3 +1,4 @@
+using Lunabel.Game.UI.Main;
 using Lunabel.Rig.Driving;
 using Lunabel.Rig.Profiles;
 
@@ -8,12 +9,31 @@ public static class ShotRunner
 {
     private const double SettleSeconds = 0.4;
 
+    /// <summary>Longer than the slowest fade between two stages.</summary>
+    private const double FadeSeconds = 5;
+
     public static IReadOnlyList<Shot> All { get; } =
     [
         .. typeof(ITour).Assembly.GetTypes()
             .Where(type => type.IsClass && type.IsAssignableTo(typeof(ITour)))
             .SelectMany(type => ((ITour)Activator.CreateInstance(type)!).Shots),
     ];
+
+    private const double FadeStepSeconds = 0.1;
+
+    /// <summary>
+    /// Lets what moves come to rest, and waits out a fade between two stages, which would veil the picture. A veil that stays,
+    /// as behind a stop of play, which halts the fight, is part of the picture.
+    /// </summary>
+    private static void Settle(Driver driver)
+    {
+        driver.Wait(SettleSeconds);
+        if (driver.Loop.Scene is not MainScene { Battle.Layers.Screen_Black: var veil })
+            return;
+
+        for (double waited = 0; veil.Alpha > 0 && waited < FadeSeconds; waited += FadeStepSeconds)
+            driver.Wait(FadeStepSeconds);
+    }
 
     /// <returns>The faults found, each with the name of its picture.</returns>
     public static IReadOnlyList<string> Take(Shot shot, Profile profile, string language, string folder)
@@ -26,7 +46,7 @@ public static class ShotRunner
             shot.Reach(driver);
             driver.Loop.Input.PointerLost();
             if (shot.Frames == 1)
-                driver.Wait(SettleSeconds);
+                Settle(driver);
 
             // The picture is wanted most when something in it is missing.
             driver.Host.FailsOnProblems = false;

@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Globalization;
 using System.Numerics;
 using Lunabel.Desktop;
 using Lunabel.Engine;
@@ -24,9 +25,13 @@ internal sealed class Killer : IDisposable
     /// <summary>Long enough for two saves to differ in their play time.</summary>
     private static readonly TimeSpan BetweenSaves = TimeSpan.FromSeconds(1.5);
 
+    /// <summary>Long enough for the guide's group to unfold its tabs.</summary>
+    private static readonly TimeSpan UnfoldTime = TimeSpan.FromSeconds(0.5);
+
     private readonly DirectoryInfo _folder;
     private readonly RandomStream _random;
     private readonly Vector2 _start;
+    private readonly Vector2 _options;
     private readonly Vector2 _guide;
     private readonly Vector2 _leaveGuide;
     private readonly VirtualDesktop _desktop;
@@ -39,7 +44,8 @@ internal sealed class Killer : IDisposable
 
         // A game without a window shows where the buttons are.
         using var twin = Driver.InMain();
-        _guide = twin.Reach(twin.Button(MenuTable.Of(Menu.Bubble).Name));
+        _options = twin.Reach(twin.Button(MenuGroup.Options.Name));
+        _guide = twin.Unfold(MenuGroup.Options).Reach(twin.Button(MenuTable.Of(Menu.Bubble).Name));
         _leaveGuide = twin.OpenMenu(Menu.Bubble).Wait(1).Reach(twin.Button("PopUI/가이드_퀘스트확인"));
         twin.Relaunch();
         _start = twin.AwaitStart().Wait(1).Reach(twin.Button(StartPage.StartButton));
@@ -114,11 +120,13 @@ internal sealed class Killer : IDisposable
     {
         Thread.Sleep(BetweenSaves);
         window.Click(_leaveGuide);
+        window.Click(_options);
+        Thread.Sleep(UnfoldTime);
         window.Click(_guide);
     }
 
     private List<int> PlayTimes(string note) =>
-        [.. Log().Select(line => line.Split(note)).Where(pieces => pieces.Length == 2).Select(pieces => int.Parse(pieces[1]))];
+        [.. Log().Select(line => line.Split(note)).Where(pieces => pieces.Length == 2).Select(pieces => int.Parse(pieces[1], CultureInfo.InvariantCulture))];
 
     private string[] Log() => _folder.GetFiles("lunabel.log") is [var file] ? File.ReadAllLines(file.FullName) : [];
 }

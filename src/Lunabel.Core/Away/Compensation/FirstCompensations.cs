@@ -1,3 +1,4 @@
+using Lunabel.Core.Requests;
 using Lunabel.Core.Store;
 using static Lunabel.Core.Away.Compensation.Source;
 using static Lunabel.Core.Store.Currency;
@@ -7,7 +8,6 @@ namespace Lunabel.Core.Away.Compensation;
 /// <summary>The two compensations from before the numbered steps, each behind a marker of its own.</summary>
 internal static class FirstCompensations
 {
-    private const int RubyLogType = 14;
     private const int DrawsPerSummon = 11, RepeatingSummonLevel = 10;
 
     /// <summary>By the summons made: the spells that the rework left owing, and the spells to a batch.</summary>
@@ -87,7 +87,7 @@ internal static class FirstCompensations
     public static void ShopRubyUp(Ledger ledger)
     {
         Rubies.Pay(ledger);
-        ledger.Log(0, Rubies.Total(ledger.Data, Ruby), int.CreateSaturating(ledger.Data.Ruby), RubyLogType);
+        ledger.Log(0, Rubies.Total(ledger.Data, Ruby), int.CreateSaturating(ledger.Data.Ruby), ActivityType.RubyRefund);
     }
 
     /// <summary>Three tenths of the points bought and spent, at the shop's price in rubies.</summary>

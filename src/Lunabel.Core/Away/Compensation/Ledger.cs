@@ -1,4 +1,5 @@
 using System.Globalization;
+using Lunabel.Core.Requests;
 using Lunabel.Core.Store;
 
 namespace Lunabel.Core.Away.Compensation;
@@ -8,8 +9,6 @@ public readonly record struct CompensationLine(Reason Reason, Reward Reward);
 /// <summary>Pays compensations, and keeps what the player and the server's log are to be told of them.</summary>
 internal sealed class Ledger(Data_MG data)
 {
-    private const int StepLogType = 20;
-
     public Data_MG Data => data;
 
     public List<CompensationLine> Lines { get; } = [];
@@ -24,6 +23,6 @@ internal sealed class Ledger(Data_MG data)
             Lines.Add(new CompensationLine(reason, new Reward(currency, amount)));
     }
 
-    public void Log(int item, double amount, double second = 0, int type = StepLogType) =>
+    public void Log(int item, double amount, double second = 0, ActivityType type = ActivityType.Compensation) =>
         Logs.Add(new ActivityLog(type, item, amount.ToString("F0", CultureInfo.InvariantCulture), second));
 }

@@ -20,6 +20,9 @@ public sealed class ParticleEffect(string effectName) : Node
         set => _effect = EffectLibrary.Shared[value];
     }
 
+    /// <summary>Where the effect's particles reach over one play, about the node's origin, before its scale; y down.</summary>
+    public SKRect Reach => _effect.Reach;
+
     /// <summary>Plays from the start each time the node or a parent is shown.</summary>
     public bool PlayOnShow { get; init; }
 

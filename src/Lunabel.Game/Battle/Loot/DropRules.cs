@@ -1,5 +1,6 @@
 using Lunabel.Core.Quests;
 using Lunabel.Core.Records;
+using Lunabel.Core.Requests;
 using Lunabel.Core.Stats;
 using Lunabel.Core.Stats.Equipment;
 using Lunabel.Game.Battle.Drops;
@@ -92,8 +93,8 @@ internal static class DropRules
 
     public static BigNumber BookSupremeAmulet(ref Grant grant)
     {
-        const int AmuletLog = 29, SupremeEntry = 1;
-        App.Server.Note(AmuletLog, SupremeEntry, 0);
+        const int SupremeEntry = 1;
+        App.Server.Note(ActivityType.Amulet, SupremeEntry, 0);
         return 1;
     }
 

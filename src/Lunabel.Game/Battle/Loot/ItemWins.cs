@@ -12,8 +12,6 @@ namespace Lunabel.Game.Battle.Loot;
 /// </summary>
 internal sealed class ItemWins(Game_MG battle)
 {
-    private const int AccessoryLog = 2, ArtifactLog = 19;
-
     /// <summary>The log numbers the artifact tiers from 4.</summary>
     private const int ArtifactTierLog = 3;
     private const int TimeoutSeconds = 5;
@@ -48,11 +46,13 @@ internal sealed class ItemWins(Game_MG battle)
         item is AccessoryDataClass accessory ? $"{accessory.Type.Name}{item.Num}" : ((ArtifactDataClass)item).Id.ToString();
 
     private static Task<bool> Book(ItemRecord item) => item is AccessoryDataClass accessory
-        ? Book(AccessoryLog, Families[accessory.Type].Log, accessory is { IsArch: true, IsOwned: false } ? 1 : 0, item.Num)
-        : Book(ArtifactLog, ((ArtifactDataClass)item).Tier + ArtifactTierLog, 0, item.Num);
+        ? Book(ActivityType.AccessoryWin, Families[accessory.Type].Log, IsFirstArch(accessory) ? 1 : 0, item.Num)
+        : Book(ActivityType.ArtifactWin, ((ArtifactDataClass)item).Tier + ArtifactTierLog, 0, item.Num);
+
+    private static bool IsFirstArch(AccessoryDataClass accessory) => accessory is { IsArch: true, IsOwned: false };
 
     /// <returns>False only when the server refuses the signature.</returns>
-    private static Task<bool> Book(int type1, int type2, int amount1, int amount2) => Patiently(async () =>
+    private static Task<bool> Book(ActivityType type1, int type2, int amount1, int amount2) => Patiently(async () =>
     {
         var answer = await App.Server.Log(type1, type2, amount1, amount2, TimeoutSeconds);
         return answer.Failed ? null : !answer.Is(StatusWord.KeyError);

@@ -1,5 +1,6 @@
 using Lunabel.Engine.Timing;
 using Lunabel.Game.Battle.Enemies;
+using Lunabel.Game.Battle.Hero;
 
 namespace Lunabel.Game.Battle.Spells;
 
@@ -16,6 +17,9 @@ internal abstract class Homing : TouchingCast
 
     /// <summary>The share that keeps it clear of the panels above her.</summary>
     private const float DrawnSwingHeight = 0.65f;
+
+    /// <summary>While it swings past the mage it is seen through, so that it never hides her face; in battle units from her.</summary>
+    private const float ClearOfHerX = 1.8f, PassingAlpha = 0.3f;
 
     private static readonly Vector2 Start = new(-8.89f, -0.16f);
     private static readonly Vector2 AimOffset = new(1, 1.5f);
@@ -109,6 +113,8 @@ internal abstract class Homing : TouchingCast
         Position = _centre + swing;
         float beyond = Math.Max(ReinedFromX - X, 0);
         Body.Position = new Vector2(beyond - (Room * (1 - MathF.Exp(-beyond / Room))), swing.Y * (DrawnSwingHeight - 1));
+        float fromHer = Math.Abs(X + Body.X - Chr_MG.Feet.X) / ClearOfHerX;
+        Body.Alpha = PassingAlpha + ((1 - PassingAlpha) * Math.Clamp((2 * fromHer) - 1, 0, 1));
     }
 
     /// <param name="ChaseSeconds">Each step it covers the share of the way that it would if it had this long for all of it.</param>

@@ -8,7 +8,7 @@ namespace Lunabel.Game.Battle.Stages;
 /// <summary>The second ladder, on which every stage costs a scroll.</summary>
 public sealed class DeepStages(Game_MG battle)
 {
-    private const int LogFamily = 21, LogEntered = 1, LogLeft = 3, LogDefeated = 4;
+    private const int LogEntered = 1, LogLeft = 3, LogDefeated = 4;
 
     public static Cost Fare { get; } = [new(Currency.HellScroll, 1)];
 
@@ -96,7 +96,7 @@ public sealed class DeepStages(Game_MG battle)
         }
     }
 
-    private static Task<Answer> Log_Co(int what) => App.Server.Log(LogFamily, what, (int)Data.HellScroll, 0);
+    private static Task<Answer> Log_Co(int what) => App.Server.Log(ActivityType.DeepStages, what, (int)Data.HellScroll, 0);
 
     private static void Log(int what) => App.Lifetime.Run(() => Log_Co(what));
 

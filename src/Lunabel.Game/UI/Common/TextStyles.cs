@@ -23,5 +23,5 @@ public static class TextStyles
     }
 
     /// <summary>The inline tag that turns the text after it this colour.</summary>
-    public static string Tag(this SKColor color) => $"[{(uint)color & 0xFFFFFF:X6}]";
+    public static string Tag(this SKColor color) => $"[{color.Red:X2}{color.Green:X2}{color.Blue:X2}]";
 }

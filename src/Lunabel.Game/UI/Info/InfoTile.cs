@@ -15,7 +15,7 @@ public sealed class InfoTile : Panel
         if (line.Remark is { } remark)
             caption.Add(new Label(remark, Theme.Note.In(Theme.Faint)));
 
-        var words = new TextColumn(caption, new Label(line.Value, Theme.Body.Sized(20)));
+        var words = new TextColumn(caption, new Label(line.Value, Theme.Value));
         var row = Add(new Row(new Picture(line.Icon, 44), words) { Gap = 12 });
         if (line.Help is { } help)
             row.Add(new HelpButton(new Help(line.Caption, help)));

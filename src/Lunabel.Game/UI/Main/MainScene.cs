@@ -23,6 +23,7 @@ public sealed class MainScene : Node
         Battle.Interrupted += CenterNotice.Clear;
         Battle.Announced += DebuffBanner.Open;
         PowerSave = Add(new UiRoot()).Add(new IdleUI(unseen: [Field, front]));
+        App.Shop.Run(App.Shop.Open);
     }
 
     /// <summary>The battle's camera.</summary>

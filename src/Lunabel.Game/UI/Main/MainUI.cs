@@ -51,16 +51,17 @@ public sealed class MainUI : Widget
     public ServerNews News { get; } = new();
 
     /// <summary>Opens a screen as its button would, but silently.</summary>
-    public void Open(Menu menu) => Openers.Open(menu);
+    /// <param name="show">In place of the row's own, to open its screen on a page.</param>
+    public void Open(Menu menu, Action? show = null) => Openers.Open(menu, show);
 
     /// <summary>Opens a screen as <see cref="Open"/> does, in place of the open one, which comes back when it closes.</summary>
-    public void Detour(Menu menu) => App.Main.Screens.Detour(() => Open(menu));
+    public void Detour(Menu menu, Action? show = null) => App.Main.Screens.Detour(() => Open(menu, show));
 
     internal void ToggleAlarms()
     {
         _alarms.Visible = !_alarms.Visible;
         if (_alarms.Visible)
-            _sideMenu.Passes.Fold();
+            _sideMenu.Fold();
     }
 
     protected override void OnShow()

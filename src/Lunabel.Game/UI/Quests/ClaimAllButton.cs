@@ -28,6 +28,9 @@ internal sealed class ClaimAllButton : ActionButton
     /// <summary>"Claim", with the number of rewards where there are any.</summary>
     public static string Caption(int count) => count > 0 ? $"{T("PopUI/퀘스트_완료하기")} X{Grouped(count)}" : T("PopUI/퀘스트_완료하기");
 
+    // A run ends unfinished when its screen closes, and its finally never comes: the next showing frees the button.
+    protected override void OnShow() => _running = false;
+
     private void Start()
     {
         if (_running)

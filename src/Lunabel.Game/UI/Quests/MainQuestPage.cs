@@ -40,7 +40,7 @@ internal sealed class MainQuestPage : ShowcasePage
 
     private static Panel Description()
     {
-        var words = new Label(() => MainQuestTexts.Description, Theme.Paragraph.Sized(21).In(Theme.White));
+        var words = new Label(() => MainQuestTexts.Description, Theme.Message.In(Theme.White));
         return new Panel(Theme.Well, words) { Grow = 1, Padding = new Insets(28, 12) };
     }
 
@@ -60,7 +60,7 @@ internal sealed class MainQuestPage : ShowcasePage
         slot.Add(_flash);
         var words = new Column(
             new Label(() => MainQuestTexts.Title, Theme.Heading.In(Theme.Gold)),
-            new Label(() => MainQuestTexts.Task, Theme.Title.Sized(30).In(Theme.White)),
+            new Label(() => MainQuestTexts.Task, Theme.Large),
             Progress())
         { Grow = 1, Gap = 12, Justify = Align.Center };
         return Card(slot, words);

@@ -12,13 +12,12 @@ public sealed class MainQuestTracker : ThemedButton
     /// <summary>A newcomer's tracker sparkles until this step.</summary>
     private const int FirstPlainStep = 100;
 
-    private static readonly BoxStyle DonePlate = Theme.Plate with { Top = 0xE82F7350, Bottom = 0xE81B3F3C, Rim = Theme.Gain };
 
     public MainQuestTracker() : base(Open)
     {
         (Width, Height, Padding) = (340, 84, new Insets(10, 4, 12, 4));
         VisibleWhen = () => Data.MainQuest_Show;
-        BindLook = () => Data.MainQuest_Check() ? DonePlate : Theme.Plate;
+        BindLook = () => Data.MainQuest_Check() ? Theme.DonePlate : Theme.Plate;
         var sparkle = new Widget(new ParticleEffect("Ui_Sparkle") { PlayOnShow = true, Scale = new Vector2(0.6f) })
         {
             VisibleWhen = () => Data.MainQuest_Index < FirstPlainStep,

@@ -9,7 +9,7 @@ internal static class QuestClaims
 {
     public const string UnfinishedKey = "PopUI/퀘스트_클리어조건부족";
 
-    private const int QuestLog = 4, MainQuestLog = 1;
+    private const int MainQuestLog = 1;
     private const float HeldBackToastSeconds = 4;
 
     /// <param name="owner">The log's answer is only heeded while this stays shown.</param>
@@ -54,7 +54,7 @@ internal static class QuestClaims
     // The claim stands whatever the answer.
     private static void Quest_Log_Co(Node owner, int log, int number, int times) => owner.Run(async () =>
     {
-        var answer = await App.Server.Ask(owner, LogEndpoints.Activity, Data.UID, QuestLog, log, number, times);
+        var answer = await App.Server.Ask(owner, LogEndpoints.Activity, Data.UID, (int)ActivityType.Quest, log, number, times);
         if (answer.Failed || answer.Is(StatusWord.KeyError))
             App.Server.Explain(answer);
     });

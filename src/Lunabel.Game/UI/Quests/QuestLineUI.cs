@@ -15,7 +15,7 @@ public sealed class QuestLineUI : Panel
         VisibleWhen = () => quest.IsListed(Data);
         BindStyle = () => IsClaimed ? Theme.DullCard : Theme.Card;
         var heading = new Row(
-            new Label(quest.TitleKey, Theme.Body.Sized(18)) { Grow = 1, BindColor = () => IsClaimed ? Theme.Faint : Accent },
+            new Label(quest.TitleKey, Theme.Line) { Grow = 1, BindColor = () => IsClaimed ? Theme.Faint : Accent },
             new GoalBar(() => quest.Progress(Data), () => quest.Goal(Data), () => quest is RepeatQuest { MustPassGoal: true }, Figure)
             {
                 Span = (quest as RepeatQuest)?.Step,
@@ -57,7 +57,7 @@ public sealed class QuestLineUI : Panel
             {
                 BindColor = () => IsHeldBack() ? Theme.Gold : Theme.Quiet,
             },
-            new Label(() => $"×{Grouped(amount.ToDouble())}", Theme.Body.Sized(17)))
+            new Label(() => $"×{Grouped(amount.ToDouble())}", Theme.Name))
         { Gap = -2 };
         var icon = new Picture(() => IsClaimed ? "Title_Checkbox_On" : currency.Icon, 38);
         return new Panel(Theme.Well with { Radius = 12 }, new Row(icon, words) { Gap = 4 })

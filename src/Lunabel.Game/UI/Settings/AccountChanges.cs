@@ -75,7 +75,8 @@ internal static class AccountChanges
     public static async Task Delete()
     {
         using var wait = App.Cover.Hold();
-        string word = await Ask(SettingEndpoints.Delete, Data.UID);
+        var answer = await App.Server.Ask(SettingEndpoints.Delete, Data.UID);
+        string word = answer.Failed && await IsGone() ? SettingEndpoints.Ok : answer.Fields('◇')[0];
         if (word != SettingEndpoints.Ok)
         {
             Toast(T(word == SettingEndpoints.None ? "PopUI/설정_계정탈퇴불가" : ServiceTexts.FailureOf(word)));
@@ -86,6 +87,9 @@ internal static class AccountChanges
         App.Settings.Erase();
         App.Loop.Services.Host.Quit();
     }
+
+    /// <summary>A deletion whose answer was lost may have been done all the same; only the server knows.</summary>
+    private static async Task<bool> IsGone() => (await App.Server.Ask(TitleEndpoints.DataCheck, Data.UID)).Is(TitleEndpoints.NoData);
 
     private static async Task<string> Ask(Endpoint endpoint, params object[] values) =>
         (await App.Server.Ask(endpoint, values)).Fields('◇')[0];

@@ -20,7 +20,7 @@ internal abstract class EntryPopup : Popup
         (button.Name, button.Clicked) = ("Submit", SubmitOnce);
         var words = new Row(
             new Spotlight(new Picture(icon, 80)) { Side = 112 },
-            new Label(explanation, Theme.Paragraph.Sized(18)) { Grow = 1 })
+            new Label(explanation, Theme.Prose) { Grow = 1 })
         { Gap = 12 };
         var body = new Column(new Panel(Theme.Well, words) { Padding = 16 }, Input, button) { Gap = 14 };
         Add(new Frame(titleKey) { Width = 620, Body = body });

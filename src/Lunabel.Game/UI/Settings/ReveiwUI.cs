@@ -16,7 +16,7 @@ public sealed class ReveiwUI : Screen
         "PopUI/리뷰_말풍선",
         new Panel(Theme.Well, new Column(
             new Row(Enumerable.Range(0, Stars).Select(_ => new Picture("Ui_Star", 64))) { Justify = Align.Center },
-            new Label("PopUI/리뷰_리뷰문구", Theme.Paragraph.Sized(18).Centered))
+            new Label("PopUI/리뷰_리뷰문구", Theme.Prose.Centered))
         { Justify = Align.Center, Gap = 12 })
         { Grow = 1, Padding = 16 },
         new Row(

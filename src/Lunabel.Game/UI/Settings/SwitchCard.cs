@@ -16,7 +16,7 @@ internal sealed class SwitchCard : Panel
         (_setting, Padding) = (setting, new Insets(14, 8));
         Add(new Row(
             new Picture(() => icon(setting()), 52) { BindPaint = () => setting() ? default : new ArtPaint { Alpha = 0.5f } },
-            new TextColumn(new Label(titleKey, Theme.Body.Sized(18)), new Label(titleKey + "설명", Theme.Note.Wrapped)),
+            new TextColumn(new Label(titleKey, Theme.Line), new Label(titleKey + "설명", Theme.Note.Wrapped)),
             new Toggle(() => setting(), Flip) { Name = titleKey, Silent = true })
         { Gap = 12 });
     }

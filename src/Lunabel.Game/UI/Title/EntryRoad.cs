@@ -55,7 +55,7 @@ internal sealed class EntryRoad(TitleUI title)
         else if (service.IsNeedRecommendUpdate())
             title.Cover(NoticePanel.RecommendedUpdate(service.GetRecommendVersion(), Play_Click));
         else if (!service.IsServerAccessable())
-            title.Cover(NoticePanel.Maintenance(service.GetStopMessage(), service.GetStopTitle(), masterPlay));
+            title.Cover(NoticePanel.Maintenance(FromServer(service.GetStopMessage()), FromServer(service.GetStopTitle()), masterPlay));
         else
             await UserCheck_Co();
     }

@@ -31,7 +31,7 @@ internal sealed class NicknamePanel : Widget
         var mage = new Spotlight(new PuppetView("1"));
         var portrait = new Showcase(mage, () => _nickname.Text == "" ? "?" : _nickname.Text) { Width = 260 };
         var form = new Column(
-            new Label("PopUI/타이틀_닉네임설명", Theme.Paragraph.Sized(18)),
+            new Label("PopUI/타이틀_닉네임설명", Theme.Prose),
             _nickname,
             Agreement("PopUI/타이틀_개인정보처리방침", () => _agreesToPrivacy, on => _agreesToPrivacy = on, Agree1SeeClick),
             Agreement("PopUI/타이틀_게임서비스약관", () => _agreesToTerms, on => _agreesToTerms = on, Agree2SeeClick),
@@ -47,7 +47,7 @@ internal sealed class NicknamePanel : Widget
     {
         var line = new Row(
             new Checkbox(isTicked),
-            new Label(captionKey, Theme.Body.Sized(17)),
+            new Label(captionKey, Theme.Name),
             new Label(see is null ? "PopUI/타이틀_선택" : "PopUI/타이틀_동의", Theme.Caption.In(see is null ? Theme.Quiet : Theme.Gold)));
         return new Panel(Theme.Well, new Row(
             new ThemedButton(() => tick(!isTicked()), line) { Look = Theme.Well, Grow = 1, Padding = new Insets(16, 0) },

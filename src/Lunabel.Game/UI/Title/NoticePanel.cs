@@ -15,8 +15,8 @@ public sealed class NoticePanel : Widget
     private NoticePanel(string icon, string headingKey, string body, string detail = "")
     {
         var words = new Column(
-            new Label(() => body, Theme.Paragraph.Sized(19)),
-            new Label(() => detail, Theme.Body.Sized(18).Wrapped.In(Theme.Gold)) { Visible = detail != "" })
+            new Label(() => body, Theme.Message),
+            new Label(() => detail, Theme.Line.Wrapped.In(Theme.Gold)) { Visible = detail != "" })
         { Grow = 1, Justify = Align.Center };
         var well = new Panel(Theme.Well, new Row(new Picture("Guide", 140), words) { Gap = 24 }) { Padding = 24 };
         Add(new Frame(headingKey) { Icon = icon, Width = 720, Closable = false, Body = new Column(well, _buttons) { Gap = 16 } });

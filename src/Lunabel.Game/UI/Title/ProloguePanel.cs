@@ -17,7 +17,7 @@ internal sealed class ProloguePanel : Widget
     {
         _finished = finished;
         var picture = new Picture(() => Invariant($"Prolog{_number}")) { Width = 800, Height = 400 };
-        var words = new Label(() => T(Invariant($"Bubble/프롤로그{_number}")), Theme.Paragraph.Sized(20).Centered);
+        var words = new Label(() => T(Invariant($"Bubble/프롤로그{_number}")), Theme.Message.Centered);
         _page = new Column(
             new Panel(Theme.Well with { Radius = 22, Outline = 2, OutlineColor = Theme.Gold }, picture) { Padding = 6 },
             new Panel(Theme.Well, words) { Height = 100, Padding = new Insets(24, 4) })

@@ -13,7 +13,7 @@ public sealed class StartPage : Widget
 
     internal StartPage(Action start, Action replayPrologue)
     {
-        _start = Add(new ThemedButton(start, new Label("PopUI/타이틀_게임시작", Theme.Body.Sized(30).Centered.Outlined))
+        _start = Add(new ThemedButton(start, new Label("PopUI/타이틀_게임시작", Theme.Large.Centered.Outlined))
         {
             Name = StartButton,
             Look = Theme.ActButton with { Radius = 22, Lip = 6 },

@@ -28,13 +28,15 @@ public sealed class MenuTests
     }
 
     [Theory]
-    [InlineData("Group.Pass", 50)]
-    [InlineData("Menu.Collect", 50)]
-    [InlineData("Menu.SpiritSelect", 801)]
-    [InlineData("Group.Col", 1201)]
-    public void AButtonAppearsAtItsStage(string name, int stage)
+    [InlineData("Group.Pass", 50, null)]
+    [InlineData("Menu.Collect", 50, "Group.Event")]
+    [InlineData("Menu.SpiritSelect", 801, "Group.Spell")]
+    [InlineData("Group.Col", 1201, null)]
+    public void AButtonAppearsAtItsStage(string name, int stage, string? group)
     {
         using var driver = Driver.InMain(arrange: data => data.MaxStage = stage - 1);
+        if (group is not null)
+            driver.Unfold(MenuGroup.All.Single(it => it.Name == group));
         Assert.Empty(driver.Buttons(name));
 
         driver.Data.MaxStage = stage;

@@ -65,4 +65,12 @@ public sealed class PanelTests
         driver.Game.Main.Screens.Open<BubbleUI>();
         Assert.False(driver.Back().Wait(0.5).Data.Ui_Open);
     }
+
+    [Fact]
+    public void TheCardOfAWaitingGiftOpensTheGifts()
+    {
+        using var driver = Driver.InMain(Profile.Mid);
+        driver.Wait(4).Click("PopUI/플탐_플레이타임보상").Wait(0.5);
+        Assert.IsType<Game.UI.Events.Gifts.PlayTimeGiftUI>(driver.Game.Main.Screens.Current);
+    }
 }

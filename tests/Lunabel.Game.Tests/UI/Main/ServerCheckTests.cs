@@ -34,15 +34,17 @@ public sealed class ServerCheckTests
     }
 
     [Fact]
-    public void AlarmsAreShownAsWrittenAndOutlastAVisitToAScreen()
+    public void AlarmsAreShownAsWrittenOrInThePlayersLanguageAndOutlastAVisitToAScreen()
     {
-        const string Text = "[FF0000]Back at {0}";
-        using var driver = Driver.InMain();
+        const string Text = "[FF0000]Back at {0}", Stock = "Server/알림_시즌시작";
+        using var driver = Driver.InMain(options: new DriverOptions { Language = "Korean" });
         driver.Server.Transact(call => call.PostAlarm(Text, TimeSpan.FromHours(1)));
+        driver.Server.Transact(call => call.PostAlarm(Stock, TimeSpan.FromHours(1)));
 
         driver.Wait(FirstCheck).OpenMenu(Menu.Buff).Back().OpenMenu(Menu.Alarm);
 
         Assert.Contains(Text, driver.Texts());
+        Assert.Contains("새 스페셜 시즌이 시작되었습니다.", driver.Texts());
         Assert.DoesNotContain(T("PopUI/알람_알람없음"), driver.Texts());
     }
 

@@ -3,7 +3,6 @@ using Lunabel.Core.Quests;
 using Lunabel.Core.Store;
 using Lunabel.Engine.Drawing.Particles;
 using Lunabel.Engine.Text;
-using Lunabel.Engine.Widgets;
 using Lunabel.Game.Tests.UI.Common;
 using Lunabel.Game.UI.Main.Menus;
 using Lunabel.Game.UI.Quests;
@@ -200,7 +199,7 @@ public sealed class QuestScreenTests
 
     private static Driver Open(Action<Data_MG> arrange) => Driver.InMain(Profile.Fresh, arrange).StopTheFight().OpenMenu(Menu.Quest);
 
-    private static Widget Row(Driver driver, QuestLine quest) => driver.Shown<QuestLineUI>().Single(row => row.Quest == quest);
+    private static QuestLineUI Row(Driver driver, QuestLine quest) => driver.Shown<QuestLineUI>().Single(row => row.Quest == quest);
 
     private static IEnumerable<string> QuestLogs(Driver driver) => driver.Transport.Sent
         .Select(call => call.Url.Split(["&Type1=4&", "&Key="], StringSplitOptions.None))

@@ -99,7 +99,20 @@ public sealed class SettingsTests
     }
 
     [Fact]
-    public void ADeletionWhoseAnswerIsLostEndsPlayInsteadOfRetryingForEver()
+    public void ADeletionWhoseAnswerIsLostEndsAsADoneOneOnceTheServerSaysTheAccountIsGone()
+    {
+        using var driver = InSettings();
+        driver.Transport.Intercept = call =>
+            call.Url.Contains("AccountStatus") ? Task.FromResult(driver.Transport.Deliver(call) with { Status = 0 }) : null;
+        Assert.True(Submit(driver.Click("PopUI/설정_계정탈퇴"), "DELETE", presses: 6).Wait(1).HasQuit);
+
+        driver.Relaunch();
+        driver.SignUp(ProfileAccount.Nickname);
+        Assert.False(driver.Data.Prolog_Show);
+    }
+
+    [Fact]
+    public void ADeletionThatCannotBeConfirmedEndsPlayInsteadOfRetryingForEver()
     {
         using var driver = InSettings();
         driver.Transport.Intercept = call => Task.FromResult(driver.Transport.Deliver(call) with { Status = 0 });

@@ -15,7 +15,11 @@ internal sealed class MainPanelTour : ITour
     public IEnumerable<Shot> Shots =>
     [
         new("main-panel", driver => driver.Wait(FirstChecksSeconds).WaitUntil(() => driver.Game.Main.Battle.Enemies.ActiveCount > 0)),
-        new("main-groups", driver => driver.Unfold(MenuGroup.Equipment).Unfold(MenuGroup.Store)),
+        // One group of each side at a time, since a group that opens folds its neighbours.
+        new("main-groups", driver => driver.Unfold(MenuGroup.Equipment).Unfold(MenuGroup.Quests)),
+        new("main-groups-store", driver => driver.Unfold(MenuGroup.Store).Unfold(MenuGroup.Options)),
+        new("main-groups-spells", driver => driver.Unfold(MenuGroup.Spells).Unfold(MenuGroup.Events)) { From = Profile.Mid },
+        new("main-groups-social", driver => driver.Unfold(MenuGroup.Social)),
         new("main-passes", driver => driver.Unfold(MenuGroup.Passes).Unfold(MenuGroup.Collection)) { From = Profile.Mid },
         new("main-advice", Ranked) { From = Profile.Mid, UpTo = Profile.Mid, Arrange = NeedsAdvice },
         new("main-boss-help", driver => driver.Wait(1)) { UpTo = Profile.Fresh, Arrange = data => data.MainQuest_Index = 26 },
@@ -50,8 +54,8 @@ internal sealed class MainPanelTour : ITour
     {
         driver.Server.Transact(call =>
         {
-            call.PostAlarm("The server rests tonight from 03:00 to 03:30. Your progress is saved before it does.", TimeSpan.FromDays(1));
-            call.PostAlarm("A new special season has begun.", TimeSpan.FromDays(1));
+            call.PostAlarm("Server/알림_점검예고", TimeSpan.FromDays(1));
+            call.PostAlarm("Server/알림_시즌시작", TimeSpan.FromDays(1));
         });
         driver.Wait(FirstChecksSeconds).OpenMenu(Menu.Alarm);
     }

@@ -102,7 +102,7 @@ internal static class OfferSamples
             });
     }
 
-    private static Widget Shelf(int columns, params Offer[] offers) =>
+    private static Panel Shelf(int columns, params Offer[] offers) =>
         new Panel(Theme.Well, new Grid(columns, offers.Select(offer => new OfferCard(offer))) { Gap = 12, Anchor = Anchor.TopEdge }) { Padding = 12 };
 
     private static Func<string> Named(Currency currency) => () => T(currency.NameKey);

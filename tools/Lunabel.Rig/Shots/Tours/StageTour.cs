@@ -41,8 +41,8 @@ internal sealed class StageTour : ITour
     private static void Notice(Driver driver)
     {
         var publisher = driver.Server.Settings.Of<PublisherSettings>();
-        publisher.NoticeTitle = "Maintenance on Thursday";
-        publisher.NoticeMessage = "The server rests from 10:00 to 11:00.\nYour progress is safe, and your away reward keeps growing.";
+        publisher.NoticeTitle = "Server/공지_점검";
+        publisher.NoticeMessage = "Server/공지_점검내용";
         Restart(driver);
         driver.CloseGreetings();
         driver.WaitUntil(() => driver.Game.Main.Screens.Current is NoticeUI);

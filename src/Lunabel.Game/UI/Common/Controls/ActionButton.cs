@@ -11,7 +11,7 @@ public class ActionButton : ThemedButton
     public ActionButton(Func<string> caption, Action? clicked = null) : base(clicked)
     {
         (Look, Height, Padding) = (Theme.ActButton, 52, new Insets(12, 0));
-        _caption = new Label(caption, Theme.Body.Sized(19).Centered.Outlined);
+        _caption = new Label(caption, Theme.Strong.Centered.Outlined);
         Add(new Row(_icon, _caption) { Justify = Align.Center, Gap = 8 });
     }
 

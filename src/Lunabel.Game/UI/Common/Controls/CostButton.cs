@@ -21,7 +21,7 @@ public sealed class CostButton : ThemedButton
     {
         _cost = cost;
         (Look, Height, Padding) = (Theme.SpendButton, 68, new Insets(8, 0));
-        _caption = new Label(caption, Theme.Body.Sized(19).Centered.Outlined);
+        _caption = new Label(caption, Theme.Strong.Centered.Outlined);
         _prices = new Row(Enumerable.Range(0, Cost.MaxPrices).Select(TagAt)) { Justify = Align.Center, Gap = 12 };
         Add(new Column(_caption, _prices) { Justify = Align.Center, Gap = 0 });
     }
@@ -32,7 +32,7 @@ public sealed class CostButton : ThemedButton
         init
         {
             if (value)
-                (Height, Padding, _prices.Gap, _caption.Style) = (56, new Insets(8, 0), 6, Theme.Body.Sized(15).Centered.Outlined);
+                (Height, Padding, _prices.Gap, _caption.Style) = (56, new Insets(8, 0), 6, Theme.Fine.Centered.Outlined);
         }
     }
 

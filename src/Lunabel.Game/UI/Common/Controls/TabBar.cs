@@ -6,7 +6,7 @@ namespace Lunabel.Game.UI.Common.Controls;
 internal sealed class TabBar : Row
 {
     private const float SlideRate = 22;
-    private static readonly BoxStyle Underline = new(0xFFFFF0B0, 0xFFF0A030) { Radius = 3 };
+    private static readonly BoxStyle Underline = Theme.GoldBar.Fill with { Radius = 3 };
     private static readonly BoxStyle Pill = Theme.PlainButton with { Lip = 0, Gloss = false, Radius = 10, Outline = 0 };
 
     private readonly Func<int> _chosen;
@@ -54,7 +54,7 @@ internal sealed class TabBar : Row
     private ThemedButton Caption(Tab tab, int index, Action<int> choose)
     {
         bool IsLocked() => tab.Gate?.IsOpen() == false;
-        var caption = new Label(() => tab.RevealedWhen?.Invoke() == false ? "???" : tab.Caption(), Theme.Body.Sized(19).Centered)
+        var caption = new Label(() => tab.RevealedWhen?.Invoke() == false ? "???" : tab.Caption(), Theme.Strong.Centered)
         {
             BindColor = () => index == _chosen() ? Theme.White : IsLocked() ? Theme.Faint : Theme.Quiet,
         };

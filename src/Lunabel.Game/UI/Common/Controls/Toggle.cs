@@ -20,9 +20,9 @@ public class Toggle : ThemedButton
     {
         private const float Travel = 24;
         private const float KnobSide = 22;
-        private static readonly BoxStyle Off = Theme.GreyButton with { Radius = 99, Lip = 0, Gloss = false, Top = 0xFF3B3559 };
+        private static readonly BoxStyle Off = Theme.GreyButton with { Radius = 99, Lip = 0, Gloss = false, Top = Theme.Slate };
         private static readonly BoxStyle On = Theme.ClaimButton with { Radius = 99, Lip = 0, Gloss = false };
-        private static readonly BoxStyle Knob = Theme.Knob with { Top = Theme.White, Bottom = 0xFFD9D4EA, Outline = 2 };
+        private static readonly BoxStyle Knob = Theme.Knob with { Top = Theme.White, Bottom = Theme.Pale, Outline = 2 };
 
         private bool? _on;
         private float _slide;

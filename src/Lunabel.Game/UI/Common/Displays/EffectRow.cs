@@ -10,8 +10,8 @@ public sealed class EffectRow : Panel
     {
         Padding = new Insets(8, 4, 12, 4);
         Slot = new ItemSlot(icon) { Side = 64, LockedWhen = () => IsLocked };
-        _name = new Label(title, Theme.Body.Sized(17)) { BindColor = () => IsLocked ? Theme.Quiet : Theme.White };
-        _text = new Label(text, Theme.Paragraph.Sized(15));
+        _name = new Label(title, Theme.Name) { BindColor = () => IsLocked ? Theme.Quiet : Theme.White };
+        _text = new Label(text, Theme.FinePrint);
         var words = new TextColumn(_name, _text);
         Content = Add(new Row(Slot, words) { Gap = 12 });
     }
@@ -29,7 +29,7 @@ public sealed class EffectRow : Panel
         set
         {
             if (value)
-                (Slot.Side, _name.Style, _text.Style) = (96, Theme.Heading, Theme.Paragraph.Sized(17));
+                (Slot.Side, _name.Style, _text.Style) = (96, Theme.Heading, Theme.Explanation);
         }
     }
 

@@ -3,7 +3,6 @@ namespace Lunabel.Game.UI.Common.Displays;
 /// <summary>A picture as a gauge: grey when empty, and filling with its colours from the bottom up.</summary>
 public sealed class FillingIcon : Widget
 {
-    private static readonly ArtPaint Empty = new() { Greyscale = true, Tint = 0xFFD0C8EC };
 
     private readonly Picture _back;
     private readonly Picture _front;
@@ -12,7 +11,7 @@ public sealed class FillingIcon : Widget
     public FillingIcon(Func<string> art, Func<float> share)
     {
         _share = share;
-        _back = Add(new Picture(art) { Paint = Empty });
+        _back = Add(new Picture(art) { Paint = Theme.Emptied });
         _front = Add(new Picture(art));
     }
 

@@ -20,14 +20,14 @@ public sealed class Glow(Func<SKColor> color) : Widget
         var falloff = Falloffs.GetOrAdd(_color, DrawFalloff);
         float radius = Math.Min(Size.Width, Size.Height) / 2;
         _paint ??= new SKPaint();
-        _paint.Color = SKColors.White.WithAlpha((byte)(255 * alpha));
+        _paint.Color = Theme.White.WithAlpha((byte)(255 * alpha));
         canvas.DrawImage(falloff, new SKRect(-radius, -radius, radius, radius), new SKSamplingOptions(SKFilterMode.Linear), _paint);
     }
 
     private static SKImage DrawFalloff(SKColor color)
     {
         const int Radius = 64;
-        SKColor[] stops = [SKColors.White.WithAlpha(120), SKColors.White.WithAlpha(56), SKColors.White.WithAlpha(0)];
+        SKColor[] stops = [Theme.White.WithAlpha(120), Theme.White.WithAlpha(56), Theme.White.WithAlpha(0)];
         using var surface = SKSurface.Create(new SKImageInfo(2 * Radius, 2 * Radius));
         using var shader = SKShader.CreateRadialGradient(new SKPoint(Radius, Radius), Radius, stops, SKShaderTileMode.Clamp);
         using var tint = SKColorFilter.CreateBlendMode(color, SKBlendMode.Modulate);

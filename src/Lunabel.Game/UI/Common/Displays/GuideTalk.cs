@@ -11,7 +11,7 @@ public sealed class GuideTalk : Row
             new Label("PopUI/가이드_클로에", Theme.Title.Centered),
             new Label("PopUI/가이드_비서", Theme.Caption.Centered))
         { Gap = 0 };
-        var speech = new Panel(Theme.Bubble, new Label(speechKey, Theme.Body.Sized(19).In(Theme.Ink).Wrapped)) { Padding = 20 };
+        var speech = new Panel(Theme.Bubble, new Label(speechKey, Theme.Strong.In(Theme.Ink).Wrapped)) { Padding = 20 };
         AddRange(new Panel(Theme.Well, portrait) { Width = 296, Padding = 16 }, new Column([speech, .. below]) { Grow = 1, Gap = 16 });
     }
 

@@ -4,7 +4,7 @@ namespace Lunabel.Game.UI.Common.Displays;
 public sealed class HintGlow : Widget
 {
     private const float Reach = 9;
-    private static readonly BoxStyle Ring = new(SKColors.Transparent) { Radius = 16, Outline = 3, OutlineColor = Theme.Gold };
+    private static readonly BoxStyle Ring = new(Theme.Clear) { Radius = 16, Outline = 3, OutlineColor = Theme.Gold };
 
     public HintGlow(Func<bool> shownWhen) => VisibleWhen = shownWhen;
 

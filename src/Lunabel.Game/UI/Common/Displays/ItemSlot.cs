@@ -17,7 +17,7 @@ public sealed class ItemSlot : Panel
                 Padding = new Insets(8, 2),
                 VisibleWhen = () => Mark?.Invoke() is not null,
             },
-            new Label(() => Count?.Invoke() ?? "", Theme.Body.Sized(15).Right.Outlined)
+            new Label(() => Count?.Invoke() ?? "", Theme.Fine.Right.Outlined)
             {
                 Anchor = Anchor.BottomRight,
                 Margin = new Insets(6, 2),

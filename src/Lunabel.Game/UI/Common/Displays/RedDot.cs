@@ -3,7 +3,6 @@ namespace Lunabel.Game.UI.Common.Displays;
 /// <summary>Says from its parent's top right corner that something waits there.</summary>
 public sealed class RedDot : Widget
 {
-    private static readonly BoxStyle Look = new(0xFFFF8F8A, 0xFFE0244A) { Radius = 99, Outline = 2, OutlineColor = Theme.Ink };
 
     public RedDot(Func<bool> shownWhen) => (VisibleWhen, Side, Anchor, Margin) = (shownWhen, 16, Anchor.TopRight, -3);
 
@@ -17,7 +16,7 @@ public sealed class RedDot : Widget
     protected override void Draw(SKCanvas canvas, float alpha)
     {
         float swell = MathF.Sin((float)(Loop.RealTime % Math.Tau) * 5);
-        Look.Draw(canvas, SKRect.Inflate(Bounds, swell, swell), alpha);
+        Theme.Dot.Draw(canvas, SKRect.Inflate(Bounds, swell, swell), alpha);
         BoxStyle.Fill(canvas, new SKRect(-4, -4, 0, 0), 2, Theme.White, alpha * 0.8f);
     }
 }

@@ -36,7 +36,7 @@ public sealed class RewardList : Grid
         new Picture(() => _shown[index].Icon, 42),
         new TextColumn(
             new Label(() => _shown[index].Name, Theme.Note.Wrapped),
-            new Label(() => _shown[index].Amount, Theme.Body.Sized(17)))
+            new Label(() => _shown[index].Amount, Theme.Name))
         { Gap = -2 }))
     { Padding = new Insets(8, 4) };
 }

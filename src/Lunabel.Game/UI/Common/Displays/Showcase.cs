@@ -36,7 +36,7 @@ public class Showcase : Panel
         init
         {
             if (value)
-                (Width, ClipsChildren, TitleLabel.Style) = (400, true, TitleLabel.Style.Sized(26).Outlined);
+                (Width, ClipsChildren, TitleLabel.Style) = (400, true, TitleLabel.Style.Sized(Theme.Feature.Size).Outlined);
         }
     }
 

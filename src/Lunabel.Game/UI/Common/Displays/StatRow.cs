@@ -41,8 +41,8 @@ public sealed class StatRow : Panel
     internal void Tabulate(float columnWidth)
     {
         (Height, Grow, _icon.Side, _icon.Margin) = (null, 1, 32, new Insets(0, 0, 4, 0));
-        _name.Style = _name.Style.Sized(18);
+        _name.Style = _name.Style.Sized(Theme.Line.Size);
         foreach (var value in _values)
-            (value.Width, value.Style) = (columnWidth, value.Style.Sized(20).Centered);
+            (value.Width, value.Style) = (columnWidth, value.Style.Sized(Theme.Value.Size).Centered);
     }
 }

@@ -9,6 +9,9 @@ public static class TitleLook
     /// <summary>The worn title in its colour, whether or not it is still held.</summary>
     public static string UserTitle => Tagged(Data.ChattingAchive_Select);
 
+    /// <summary>The worn title's emblem; empty for a number that no title has.</summary>
+    public static string UserEmblem => TitleCatalogue.All.ElementAtOrDefault(Data.ChattingAchive_Select)?.Emblem ?? "";
+
     extension(PlayerTitle title)
     {
         /// <summary>One colour for each grade; the special and the retired titles have their own.</summary>
@@ -22,6 +25,9 @@ public static class TitleLook
             _ => OwnColor(title.Number),
         };
 
+        /// <summary>Its own emblem: a frame for its grade, a sign for its bonus, and a gem and stars of its own.</summary>
+        public string Emblem => Invariant($"TitleEmblem{title.Number}");
+
         public string EffectText => title switch
         {
             { Number: GainRates.WardrobeTitle } => T("PopUI/칭호_골드정령석각각", title.Bonus, GainRates.WardrobeTitleSpiritStones),
@@ -31,21 +37,6 @@ public static class TitleLook
 
         /// <summary>The text takes the target as {0} or, where that is a time, its hours as {1}.</summary>
         public string HelpText => T(title.HelpKey, Grouped(title.Target), Grouped(title.Target / TimeSpan.SecondsPerHour));
-
-        public string EffectIcon => title.Effect switch
-        {
-            TitleEffect.GoldAndSpiritStone or TitleEffect.GoldBoost => "Stat_Gold",
-            TitleEffect.SpiritStoneBoost => "Stat_SpiritStone",
-            TitleEffect.ItemRate or TitleEffect.DeepItemRate => "Stat_Drop",
-            TitleEffect.Power => "Stat_Attack",
-            TitleEffect.PowerAndHp => "Stat_Power",
-            TitleEffect.Penetration => "Stat_Penetration",
-            TitleEffect.Defense => "Stat_Defence",
-            TitleEffect.Amplification => "Stat_SpellPower",
-            TitleEffect.MagicCoreCap => "Menu_MagicCore",
-            TitleEffect.EnemyHpDown => "Stat_MonsterDamage",
-            _ => "Menu_Title",
-        };
     }
 
     /// <summary>A title's name behind its colour tag; empty for a number that no title has.</summary>

@@ -72,7 +72,7 @@ public sealed class Frame : Panel
     /// <summary>Something that has gone wrong, over what the player can do about it.</summary>
     public static Frame Warning(Func<string> title, Func<string> text, bool closable, params IEnumerable<Node> below)
     {
-        var words = new Panel(Theme.Well, new Label(text, Theme.Paragraph.Sized(19).Centered)) { Padding = 24 };
+        var words = new Panel(Theme.Well, new Label(text, Theme.Message.Centered)) { Padding = 24 };
         var body = new Column([words, .. below]) { Gap = 16 };
         return new Frame(title) { Width = 680, Icon = "Ui_Warning", Closable = closable, Body = body };
     }

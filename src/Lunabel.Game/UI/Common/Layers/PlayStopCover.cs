@@ -6,7 +6,7 @@ namespace Lunabel.Game.UI.Common.Layers;
 /// <summary>Covers the game, the power-save screen included, while saving fails or after the server has stopped the account.</summary>
 public sealed class PlayStopCover : Panel
 {
-    public PlayStopCover(SaveChain saves) : base(new BoxStyle(0xD8120C26))
+    public PlayStopCover(SaveChain saves) : base(Theme.Cover)
     {
         (Visible, TakesPointer, VisibleWhen) = (false, true, () => Data.GamePlayStop);
         bool Ended() => saves.StopText is not null;

@@ -15,7 +15,7 @@ public class Popup : Layer
     public static Popup Help(Func<string> title, Func<string> text) => new(new Frame(title)
     {
         Width = 720,
-        Body = new Panel(Theme.Well, new ScrollView(new Label(text, Theme.Paragraph.Sized(18)) { Anchor = Anchor.TopEdge })
+        Body = new Panel(Theme.Well, new ScrollView(new Label(text, Theme.Prose) { Anchor = Anchor.TopEdge })
         {
             GrowsUpTo = 480,
         })

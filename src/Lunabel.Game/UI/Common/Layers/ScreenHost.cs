@@ -52,12 +52,19 @@ public sealed class ScreenHost(Node home, Camera behind) : Widget
     {
         var from = Current;
         _trail.Push(back ?? (() => ShowAgain(from)));
-        open();
-        if (Current is not null && Current != from)
-            return true;
+        bool left = false;
+        try
+        {
+            open();
+            left = Current is not null && Current != from;
+        }
+        finally
+        {
+            if (!left)
+                _trail.Pop();
+        }
 
-        _trail.Pop();
-        return false;
+        return left;
     }
 
     /// <summary>Closes the open screen and forgets the trail that led to it: the player is back on the main panel.</summary>

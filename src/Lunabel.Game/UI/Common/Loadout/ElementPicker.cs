@@ -45,7 +45,7 @@ public sealed class ElementPicker : Column
             GlowColor = () => element.Color,
             Mark = () => MarkOf(element),
         };
-        var description = new Label(() => element.Description, Theme.Paragraph.Sized(15).Centered) { Height = 44 };
+        var description = new Label(() => element.Description, Theme.FinePrint.Centered) { Height = 44 };
         var card = new ItemCard(slot, () => element.Title, description) { ChosenWhen = () => _picks.Contains(element) };
         return new ThemedButton(() => Pick(element), card) { Name = element.ToString() };
     }

@@ -13,10 +13,11 @@ public sealed class MageFigure : Node
 
     /// <summary>Keeps the largest wings on the screen in battle.</summary>
     private const float WingFit = 0.86f;
-    private const float FullAuraAlpha = 0.7f;
+    /// <summary>Her auras stand behind her and must not outshine her.</summary>
+    private const float FullAuraAlpha = 0.5f;
     private static readonly Vector2 Shoulders = new(0, 1.22f);
 
-    /// <summary>A tier fades in over its levels of transcendence.</summary>
+    /// <summary>A tier fades in over its levels of transcendence, and the one below fades out as it does: one aura at a time.</summary>
     private static readonly (string Effect, int After, int Levels)[] AuraTiers =
     [
         ("Chr_TransEffect1", 0, 50),
@@ -59,8 +60,11 @@ public sealed class MageFigure : Node
         _wings.Look = look.Wings == Element.None ? "" : $"Wing_{look.Wings}";
         _wings.SetScale(look.WingScale * WingFit);
         _awakening.SetScale(look.AwakeAuraScale);
-        foreach (var (aura, tier) in _auras.Zip(AuraTiers))
-            aura.Alpha = FullAuraAlpha * Math.Clamp(look.Trans - tier.After, 0, tier.Levels) / tier.Levels;
+        for (int i = 0; i < _auras.Length; i++)
+            _auras[i].Alpha = FullAuraAlpha * (Share(look.Trans, AuraTiers[i]) - (i + 1 < _auras.Length ? Share(look.Trans, AuraTiers[i + 1]) : 0));
         return true;
     }
+
+    private static float Share(int trans, (string Effect, int After, int Levels) tier) =>
+        (float)Math.Clamp(trans - tier.After, 0, tier.Levels) / tier.Levels;
 }

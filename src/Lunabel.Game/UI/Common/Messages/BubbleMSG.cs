@@ -8,7 +8,7 @@ public class BubbleMSG : Node
     private const float Width = 260;
     private const float Tail = 9;
 
-    private readonly Label _label = new(Theme.Body.Sized(15).In(Theme.Ink).Centered.Wrapped);
+    private readonly Label _label = new(Theme.Fine.In(Theme.Ink).Centered.Wrapped);
     private readonly Balloon _balloon;
     private readonly float _fadePerStep;
     private Countdown _delay;

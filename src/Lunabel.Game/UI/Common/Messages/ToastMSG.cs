@@ -9,9 +9,8 @@ public sealed class ToastMSG : Banner
     /// <summary>Over a screen or the title: on the window's lower rim, clear of its header and of the pages' buttons.</summary>
     private static readonly Insets OverScreen = new(240, 0, 240, 4);
 
-    private static readonly BoxStyle Look = Theme.Window with { Top = 0xF81F1644, Bottom = 0xF8120C2B, Radius = 18, Rim = Theme.Gold };
 
-    public ToastMSG() : base(Look, Theme.Body.Sized(19)) => Anchor = Anchor.Top;
+    public ToastMSG() : base(Theme.ToastPlate, Theme.Strong) => Anchor = Anchor.Top;
 
     private static bool IsOverBattle => App.Loop.Scene == App.Main && !Data.Ui_Open && Data.OutRewardOpen == 0;
 

@@ -20,6 +20,7 @@ public enum UiSound
     Buy,
     GoldBox,
     Inapp,
+    AttendStamp,
 }
 
 /// <summary>Battle and reward effects, named as their recipes.</summary>

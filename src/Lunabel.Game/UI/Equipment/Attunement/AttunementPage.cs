@@ -32,7 +32,7 @@ internal sealed class AttunementPage : LevelPage
     {
         var words = new TextColumn(
             new Label(() => _balance.Title(side), Theme.Heading),
-            new Label($"PopUI/균형_{side.Word()}설명", Theme.Paragraph.Sized(15)))
+            new Label($"PopUI/균형_{side.Word()}설명", Theme.FinePrint))
         { Gap = 2 };
         var emblem = new Picture(() => side.Emblem(lit: !_balance.IsGradeDue || _choice == side), 100);
         var card = new Panel(Theme.Card, new Row(emblem, words) { Gap = 12 })

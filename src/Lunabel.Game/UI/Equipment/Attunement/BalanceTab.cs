@@ -1,3 +1,4 @@
+using Lunabel.Core.Requests;
 using Lunabel.Core.Stats.Equipment;
 using Lunabel.Core.Stats.Equipment.Steps;
 using Lunabel.Game.UI.Common;
@@ -12,7 +13,7 @@ internal sealed class BalanceTab : EvolvingTab
 {
     private readonly BalanceGrowth _balance;
 
-    public BalanceTab(BalanceGrowth balance) : base(balance, "PopUI/균형_", EquipmentLog.Balance)
+    public BalanceTab(BalanceGrowth balance) : base(balance, "PopUI/균형_", ActivityType.Balance)
     {
         _balance = balance;
         SetPages(

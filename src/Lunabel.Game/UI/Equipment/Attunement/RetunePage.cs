@@ -21,14 +21,14 @@ internal sealed class RetunePage : Column
         (_balance, Gap) = (balance, Theme.PageGap);
         _sides = Enum.GetValues<BalanceSide>().ToDictionary(side => side, SideOf);
         var middle = new Column(
-            new Label("PopUI/균형_총조율횟수", Theme.Caption.Sized(17).Centered),
-            new Label(() => Grouped(balance.Balance.TotalTunings), Theme.Title.Sized(44).Centered),
+            new Label("PopUI/균형_총조율횟수", Theme.Name.In(Theme.Quiet).Centered),
+            new Label(() => Grouped(balance.Balance.TotalTunings), Theme.Display.In(Theme.Gold).Centered),
             new Row(Arrow(BalanceSide.Chaos, "Ui_ArrowLeft"), Arrow(BalanceSide.Order, "Ui_ArrowRight"))
             {
                 Justify = Align.Center,
                 Gap = 16,
             },
-            new Label(() => T("PopUI/균형_합연산설명", Balance.OrderFactor(balance.Enhancement)), Theme.Paragraph.Sized(15).Centered))
+            new Label(() => T("PopUI/균형_합연산설명", Balance.OrderFactor(balance.Enhancement)), Theme.FinePrint.Centered))
         { Grow = 1, Justify = Align.Center, Gap = 12 };
         var retune = new CostButton(() => _presses.Counting(T("PopUI/균형_재조율")), () => BalanceGrowth.RetuneCost, BalanceAbilityReset)
         {

@@ -9,15 +9,10 @@ namespace Lunabel.Game.UI.Equipment.Book;
 /// <summary>What one volume does for each of the five attack spells, and for the mage herself.</summary>
 internal sealed class AncientMagicPage : Grid
 {
-    /// <summary>With the scale and the origin at which each spell's effect fits its slot.</summary>
-    private static readonly (SpellKind Kind, float Scale, float Y)[] Spells =
-    [
-        (SpellKind.MagicCircle, 0.55f, 0),
-        (SpellKind.FlameShard, 0.42f, 0),
-        (SpellKind.HellFire, 0.3f, -28),
-        (SpellKind.AngelRay, 0.24f, -28),
-        (SpellKind.ThunderStorm, 0.2f, -28),
-    ];
+    private static readonly SpellKind[] Spells =
+        [SpellKind.MagicCircle, SpellKind.FlameShard, SpellKind.HellFire, SpellKind.AngelRay, SpellKind.ThunderStorm];
+
+    private const float PreviewWidth = 96;
 
     public AncientMagicPage(BookGrowth book, int volume) : base(2)
     {
@@ -46,10 +41,13 @@ internal sealed class AncientMagicPage : Grid
         return row;
     }
 
+    // Each volume's looks reach as far as they like, so each is fitted to its slot.
     private static EffectPreview Preview(Func<int> volume, int spell, float zoom = 1)
     {
-        var (kind, scale, y) = Spells[spell - 1];
-        return new EffectPreview(() => kind.Skins[volume()].Visual, scale * zoom, new Vector2(0, y * zoom)) { Width = 96 * zoom };
+        var kind = Spells[spell - 1];
+        var preview = EffectPreview.Fitted(() => kind.Skins[volume()].Visual);
+        preview.Width = PreviewWidth * zoom;
+        return preview;
     }
 
     private static string Chance(int volume) => Plain(Data.AncOption_MagicChance[volume]);
@@ -62,7 +60,7 @@ internal sealed class AncientMagicPage : Grid
         string Text() => volume == 1
             ? T($"PopUI/마법서_1권마법{spell}설명", Chance(volume), Power(volume))
             : T("PopUI/마법서_마법설명", NameIn(volume - 1), NameIn(volume), Chance(volume), Power(volume));
-        var row = new EffectRow(() => $"Active{Spells[spell - 1].Kind.Record.Num}", () => NameIn(volume), Text);
+        var row = new EffectRow(() => $"Active{Spells[spell - 1].Record.Num}", () => NameIn(volume), Text);
         row.Content.Add(Preview(() => volume, spell));
         return row;
     }

@@ -1,3 +1,4 @@
+using Lunabel.Core.Requests;
 using Lunabel.Core.Stats;
 using Lunabel.Core.Stats.Equipment;
 using Lunabel.Core.Stats.Equipment.Steps;
@@ -23,7 +24,7 @@ internal sealed class ElementGrowthPage : ShowcasePage
         _showcase = new ElementShowcase(
             growth,
             ProgressBar.Count(() => Data.ElementGrade, () => ElementGrowth.MaxGrade),
-            new Label(NextUnlocks, Theme.Paragraph.Sized(15).Centered)
+            new Label(NextUnlocks, Theme.FinePrint.Centered)
             {
                 VisibleWhen = () => Data.ElementTrans <= ElementSource.SecondMagicAbove,
             },
@@ -89,7 +90,7 @@ internal sealed class ElementGrowthPage : ShowcasePage
             return;
 
         _showcase.Celebrate();
-        EquipmentLog.Element.Write(EquipmentLogs.Unlock, 0);
+        ActivityType.Element.Write(EquipmentLogs.Unlock, 0);
     }
 
     private void GradeUp()
@@ -103,7 +104,7 @@ internal sealed class ElementGrowthPage : ShowcasePage
         if (_growth.Awaken())
         {
             _showcase.Celebrate();
-            EquipmentLog.Element.Write(EquipmentLogs.Evolution, (int)Data.ElementTrans);
+            ActivityType.Element.Write(EquipmentLogs.Evolution, (int)Data.ElementTrans);
         }
         else if (_growth.Source.AwakeningCost.Admits())
         {

@@ -36,7 +36,7 @@ internal sealed class ElementMagicPage : ShowcasePage
         ];
         foreach (var effect in effects)
             effect.Large = true;
-        var explanation = new Label("PopUI/원소_원소마법설명", Theme.Paragraph.Sized(17)) { Margin = new Insets(4, 0, 4, 8) };
+        var explanation = new Label("PopUI/원소_원소마법설명", Theme.Explanation) { Margin = new Insets(4, 0, 4, 8) };
         AddRange(
             new Showcase(shot, () => T("PopUI/원소_원소마법")) { Subtitle = () => growth.Main.Title },
             new Section("PopUI/원소_원소마법", explanation, new Grid(1, effects) { Grow = 1, FillsHeight = true }) { Grow = 1 });

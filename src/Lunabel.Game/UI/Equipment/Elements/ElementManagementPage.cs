@@ -23,7 +23,7 @@ internal sealed class ElementManagementPage : ShowcasePage
         var assignment = new Section(
             "PopUI/원소_원소부여",
             new ElementPicker { Grow = 1, Assigned = Celebrate, VisibleWhen = () => growth.Source.IsUnlocked },
-            new Column(new ElementRing(growth), new Label("PopUI/원소_원소부여잠김", Theme.Caption.Sized(18).Centered))
+            new Column(new ElementRing(growth), new Label("PopUI/원소_원소부여잠김", Theme.Line.In(Theme.Quiet).Centered))
             {
                 Grow = 1,
                 Justify = Align.Center,

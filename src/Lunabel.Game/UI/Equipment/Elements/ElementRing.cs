@@ -9,7 +9,7 @@ namespace Lunabel.Game.UI.Equipment.Elements;
 internal sealed class ElementRing : Widget
 {
     private static readonly Anchor[] Places = [Anchor.Top, Anchor.Right, Anchor.Bottom, Anchor.Left];
-    private static readonly BoxStyle Ring = new(SKColors.Transparent) { Radius = 999, Outline = 3, OutlineColor = Theme.Rim };
+    private static readonly BoxStyle Ring = new(Theme.Clear) { Radius = 999, Outline = 3, OutlineColor = Theme.Rim };
 
     public ElementRing(ElementGrowth growth)
     {

@@ -8,7 +8,6 @@ namespace Lunabel.Game.UI.Equipment.Ether;
 /// <summary>How an ether ability is pictured and put into words.</summary>
 internal static class EtherAbilityLine
 {
-    private static readonly SKColor EnhancedColor = 0xFFFF9CF9;
 
     public static EffectRow Create(Func<int> grade, Func<int> level) => new(
         () => IconOf(grade()),
@@ -50,7 +49,7 @@ internal static class EtherAbilityLine
             return "";
 
         int counted = EtherAbilities.CountedUpgrades(grade, Data.EtherAbilityUpgrade);
-        return counted == 0 ? $" {Theme.Faint.Tag()}(-)" : level >= EtherAbilities.MaxLevel ? $" {EnhancedColor.Tag()}(+{counted})" : "";
+        return counted == 0 ? $" {Theme.Faint.Tag()}(-)" : level >= EtherAbilities.MaxLevel ? $" {Theme.Magenta.Tag()}(+{counted})" : "";
     }
 
     private static string IconOf(int grade) => grade switch

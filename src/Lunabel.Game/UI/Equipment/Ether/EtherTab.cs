@@ -1,3 +1,4 @@
+using Lunabel.Core.Requests;
 using Lunabel.Core.Stats.Equipment;
 using Lunabel.Core.Stats.Equipment.Steps;
 using Lunabel.Game.UI.Common;
@@ -14,7 +15,7 @@ internal sealed class EtherTab : EvolvingTab
 {
     private readonly EtherGrowth _ether;
 
-    public EtherTab(EtherGrowth ether) : base(ether, "PopUI/에테르_", EquipmentLog.Ether)
+    public EtherTab(EtherGrowth ether) : base(ether, "PopUI/에테르_", ActivityType.Ether)
     {
         _ether = ether;
         var unlocked = WhileLocked("PopUI/에테르_레벨업불가능");

@@ -23,7 +23,7 @@ internal sealed class EvolutionPage : ShowcasePage
         var arrow = new Spotlight(new Picture("Ui_ArrowRight", 96) { Tint = Theme.Gold }, Theme.Gold);
         var step = new Column(
             new Widget(gains ?? arrow) { Grow = 1 },
-            new Label(Condition, Theme.Paragraph.Sized(17).Centered),
+            new Label(Condition, Theme.Explanation.Centered),
             new ProgressBar(() => tab.Progress.Share, () => tab.Progress.Words, Theme.GoldBar)
             {
                 Height = 28,
@@ -43,7 +43,7 @@ internal sealed class EvolutionPage : ShowcasePage
     private static Panel Summit(EvolvingTab tab) => new(Theme.Well, new Column(
         new Widget(new ParticleEffect("Ui_Rays") { PlayOnShow = true, Tint = Theme.Gold }, new Picture("Status_Crown", 150)) { Grow = 1 },
         new Label("PopUI/에테르_최대단계진화불가", Theme.Heading.Centered.In(Theme.Gold)),
-        new Label(() => tab.Text("최종진화함"), Theme.Paragraph.Sized(17).Centered),
+        new Label(() => tab.Text("최종진화함"), Theme.Explanation.Centered),
         new BonusTable(() => tab.System.Bonus) { Margin = new Insets(0, 16, 0, 0) }))
     {
         Grow = 1,

@@ -1,3 +1,4 @@
+using Lunabel.Core.Requests;
 using Lunabel.Core.Stats.Equipment.Steps;
 using Lunabel.Game.UI.Common;
 using Lunabel.Game.UI.Common.Controls;
@@ -12,7 +13,7 @@ namespace Lunabel.Game.UI.Equipment.Evolving;
 /// evolution. Its first page is the evolution and its second the levels.
 /// </summary>
 /// <param name="textArea">What the keys of the system's texts start with.</param>
-internal abstract class EvolvingTab(EvolvingSystem system, string textArea, EquipmentLog log) : Widget
+internal abstract class EvolvingTab(EvolvingSystem system, string textArea, ActivityType log) : Widget
 {
     private const float EvolutionSeconds = 1.4f;
     private const int EvolutionPage = 0, LevelsPage = 1;

@@ -1,4 +1,5 @@
 using Lunabel.Core.Records;
+using Lunabel.Core.Requests;
 using Lunabel.Core.Stats.Equipment.Steps;
 using Lunabel.Game.UI.Common.Collections;
 using Lunabel.Game.UI.Common.Messages;
@@ -40,7 +41,7 @@ internal sealed class GearList : CollectionPage<EquipmentRecord>
         Composed([item]);
         var made = Gear.Items[item.Num];
         if (made is { Num: >= FirstLoggedKind, Ea: 1 } && made.Num == Gear.Best)
-            EquipmentLog.Compose.Write(Gear.IsOrbs ? 1 : 2, made.Num);
+            ActivityType.Compose.Write(Gear.IsOrbs ? 1 : 2, made.Num);
     }
 
     public void ComposeAll(bool keepForTrans)

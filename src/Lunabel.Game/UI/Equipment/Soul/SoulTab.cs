@@ -1,3 +1,4 @@
+using Lunabel.Core.Requests;
 using Lunabel.Core.Stats.Equipment;
 using Lunabel.Core.Stats.Equipment.Steps;
 using Lunabel.Game.UI.Common.Controls;
@@ -13,7 +14,7 @@ internal sealed class SoulTab : EvolvingTab
 {
     private readonly SoulGrowth _soul;
 
-    public SoulTab(SoulGrowth soul) : base(soul, "PopUI/영혼결속_", EquipmentLog.Soul)
+    public SoulTab(SoulGrowth soul) : base(soul, "PopUI/영혼결속_", ActivityType.Soul)
     {
         _soul = soul;
         var unlocked = WhileLocked("PopUI/영혼결속_해금후이용");

@@ -28,14 +28,15 @@ public sealed class OutTimeUI : Popup
             new Label("PopUI/휴식보상_휴식시간", Theme.Heading) { Grow = 1 },
             new Label(() => Durations.ToTheSecond(reward.Seconds), Theme.Title.Right))
         { Padding = new Insets(6, 0) };
+        // The reward is paid as the popup opens, so its button only acknowledges it, and acts rather than hands out.
         var button = new ActionButton("PopUI/휴식보상_획득하기", Ok_Click)
         {
-            Look = Theme.ClaimButton,
+            Look = Theme.ActButton,
             Width = 280,
             Height = 60,
             LitWhen = () => CanDismiss,
         };
-        button.Add(new Bar(Theme.GreenBar, () => _delay / ReadSeconds)
+        button.Add(new Bar(Theme.BlueBar, () => _delay / ReadSeconds)
         {
             Anchor = Anchor.BottomEdge,
             Height = 10,

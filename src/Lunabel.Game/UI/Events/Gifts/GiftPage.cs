@@ -22,7 +22,7 @@ internal sealed class GiftPage : ShowcasePage
         var played = new Showcase(
             figure,
             () => T(track.TextKey("{0}제목")),
-            new Label(Played, Theme.Title.Sized(32).In(Theme.White).Centered),
+            new Label(Played, Theme.Large.Centered),
             new Label("PopUI/플탐_받은선물", Theme.Caption.Centered) { Margin = new Insets(0, 18, 0, 0) },
             ProgressBar.Count(() => Claimed(), () => gifts.Length, Theme.GoldBar));
         var done = new Column(

@@ -1,4 +1,5 @@
 using Lunabel.Core.Events;
+using Lunabel.Core.Requests;
 using Lunabel.Game.UI.Common;
 using Lunabel.Game.UI.Common.Controls;
 using Lunabel.Game.UI.Common.Layers;
@@ -9,8 +10,6 @@ namespace Lunabel.Game.UI.Events.Gifts;
 /// <summary>The gifts for time played, today and in all. What is claimed here is saved once, on leaving.</summary>
 public sealed class PlayTimeGiftUI : Screen
 {
-    private const int LogType = 24;
-
     private readonly PendingSave _save = new();
 
     public PlayTimeGiftUI() => AddRange(_save, new Frame("PopUI/플탐_플레이타임보상")
@@ -36,6 +35,6 @@ public sealed class PlayTimeGiftUI : Screen
         Play(UiSound.Buy);
         if (gift.Track == PlayTimeGifts.DailyByAdvert)
             App.Support.LogEvent($"ad_playtimegift_{gift.Number}");
-        App.Server.Note(LogType, gift.Track.LogType, gift.Number);
+        App.Server.Note(ActivityType.PlayTimeGift, gift.Track.LogType, gift.Number);
     }
 }

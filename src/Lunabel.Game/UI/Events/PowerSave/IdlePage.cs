@@ -9,7 +9,6 @@ namespace Lunabel.Game.UI.Events.PowerSave;
 /// <summary>What power save shows, from the moment when the page is made.</summary>
 internal sealed class IdlePage : Column
 {
-    private static readonly BoxStyle Night = Theme.Well with { Top = 0xFF0E0A20, Bottom = 0xFF0E0A20 };
 
     private static readonly Currency[] Balances =
     [
@@ -46,15 +45,15 @@ internal sealed class IdlePage : Column
 
     private TimeSpan Elapsed => Loop.Services.Clock.GetUtcNow() - _enterTime;
 
-    private static Panel Battle() => new(Night, new Column(
+    private static Panel Battle() => new(Theme.NightWell, new Column(
         new WalkRing { Grow = 1, Children = [new PuppetView(() => MageLook.Of(Data).Figure, "Move") { Side = 230 }] },
-        new Label(() => Fight.Mode, Theme.Caption.Sized(18).Centered),
-        new Label(() => Fight.Stage, Theme.Title.Sized(34).Centered),
+        new Label(() => Fight.Mode, Theme.Line.In(Theme.Quiet).Centered),
+        new Label(() => Fight.Stage, Theme.Large.In(Theme.Gold).Centered),
         new StatRow("PopUI/절전_처치", () => Grouped(Data.Idle_KillCount)) { Icon = "Status_Kills", Margin = new Insets(0, 8, 0, 0) })
     { Gap = 0 })
     { Width = 380, Padding = 16 };
 
-    private static Panel Purse() => new(Night, new Grid(4, Balances.Select(currency => new BalancePill(currency)
+    private static Panel Purse() => new(Theme.NightWell, new Grid(4, Balances.Select(currency => new BalancePill(currency)
     {
         Width = null,
         VisibleWhen = () => currency != Currency.HellScroll || App.Main.Battle.IsInDeepStages,
@@ -63,9 +62,9 @@ internal sealed class IdlePage : Column
 
     private static Section Gains() => new("PopUI/절전_획득한아이템", new Widget(
         new ScrollView(new RewardList(5, IdleGains.Prizes) { Anchor = Anchor.TopEdge, Justify = Align.Start }),
-        new Label("PopUI/절전_아직없음", Theme.Caption.Sized(18).Centered) { VisibleWhen = () => !IdleGains.Prizes().Any() })
+        new Label("PopUI/절전_아직없음", Theme.Line.In(Theme.Quiet).Centered) { VisibleWhen = () => !IdleGains.Prizes().Any() })
     { Grow = 1 })
-    { Style = Night, Grow = 1 };
+    { Style = Theme.NightWell, Grow = 1 };
 
     private Row Header() => new(
         new Picture("Menu_PowerSave", 52),
@@ -73,6 +72,6 @@ internal sealed class IdlePage : Column
         new Label(() => Durations.ToTheMinute(Elapsed.TotalSeconds), Theme.Title) { Grow = 1 },
         new Bar(Theme.GreenBar, () => DeviceReadings.BatteryLevel) { Width = 46, Height = 22, Anchor = Anchor.Center },
         new Label(() => $"{(int)(DeviceReadings.BatteryLevel * 100)}%", Theme.Heading.In(Theme.Quiet)),
-        new Label(() => DeviceReadings.TimeOfDay, Theme.Heading.Sized(44)) { Margin = new Insets(20, 0, 0, 0) })
+        new Label(() => DeviceReadings.TimeOfDay, Theme.Display) { Margin = new Insets(20, 0, 0, 0) })
     { Gap = 12 };
 }

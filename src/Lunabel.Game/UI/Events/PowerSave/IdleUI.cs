@@ -1,3 +1,4 @@
+using Lunabel.Game.UI.Common;
 using Lunabel.Game.UI.Common.Layers;
 using Lunabel.Game.UI.Common.Sound;
 
@@ -18,7 +19,7 @@ public sealed class IdleUI : Layer
     /// <param name="unseen">What lives on meanwhile, but is not drawn.</param>
     public IdleUI(Node[] unseen)
     {
-        (_unseen, Style) = (unseen, new BoxStyle(SKColors.Black));
+        (_unseen, Style) = (unseen, Theme.Blackout);
         _blank = Add(new Button(() => SetBlank(false)) { Name = "Blank", Visible = false });
     }
 

@@ -7,7 +7,7 @@ public sealed class TwoWaySlider : Slider
 {
     private const float Middle = 0.5f;
 
-    private static readonly BarStyle Groove = new(Theme.Plate with { Radius = 99 }, new BoxStyle(SKColors.Transparent));
+    private static readonly BarStyle Groove = new(Theme.Plate with { Radius = 99 }, new BoxStyle(Theme.Clear));
 
     private readonly Action _left, _right;
 

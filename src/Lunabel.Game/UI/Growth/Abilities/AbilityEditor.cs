@@ -14,7 +14,6 @@ namespace Lunabel.Game.UI.Growth.Abilities;
 internal sealed class AbilityEditor : Node
 {
     private const int MostLockedLines = Lines - 1;
-    private const int RerollLog = 3, GiftLog = 8;
     private const int GradeRoseEntry = 1, LegendaryEntry = 2, GiftEntry = 1;
 
     /// <summary>After the answer, before the next reroll: time to read the result.</summary>
@@ -139,7 +138,7 @@ internal sealed class AbilityEditor : Node
 
         Play(UiSound.RewardGet);
         Toast(T("PopUI/어빌리티_보상획득"));
-        App.Server.NoteOrExplain(GiftLog, GiftEntry, Data.Ability_Gift[Preset.Number]);
+        App.Server.NoteOrExplain(ActivityType.AbilityGift, GiftEntry, Data.Ability_Gift[Preset.Number]);
     }
 
     public void AilityUI_Reset_Click()
@@ -189,9 +188,9 @@ internal sealed class AbilityEditor : Node
         int Kept(int line) => _lockedLines.Contains(line) ? 1 : 0;
         bool gradeRose = Data.Ability_Reset(Kept(1), Kept(2), Kept(3));
         if (gradeRose)
-            App.Server.NoteOrExplain(RerollLog, GradeRoseEntry, Preset.Grade);
+            App.Server.NoteOrExplain(ActivityType.AbilityReroll, GradeRoseEntry, Preset.Grade);
         else if (Preset.IsLegendary)
-            App.Server.NoteOrExplain(RerollLog, LegendaryEntry, Preset.LogText);
+            App.Server.NoteOrExplain(ActivityType.AbilityReroll, LegendaryEntry, Preset.LogText);
         Rerolled?.Invoke(gradeRose);
     }
 }

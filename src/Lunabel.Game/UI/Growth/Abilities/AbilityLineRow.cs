@@ -27,7 +27,7 @@ internal sealed class AbilityLineRow : Panel
     {
         (_line, Grow, Padding) = (line, 1, new Insets(12, 0, 8, 0));
         bool IsLocked() => editor.IsLineLocked(line);
-        var option = new Label(OptionText, Theme.Body.Sized(19))
+        var option = new Label(OptionText, Theme.Strong)
         {
             BindColor = () => IsLocked() ? Theme.Faint : AbilityGradeLook.Of(Preset.Grade).Light,
         };

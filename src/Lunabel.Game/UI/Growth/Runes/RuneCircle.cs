@@ -34,8 +34,8 @@ internal sealed class RuneCircle : Panel
         var (sin, cos) = MathF.SinCos(MathF.Tau * index / RuneDataClass.Kinds);
         return new Column(
             stone,
-            new Label(() => Rune().Name, Theme.Body.Sized(15).Centered.Outlined),
-            new Label(() => Rune().LevelText, Theme.Body.Sized(15).Centered.Outlined.In(Theme.Gold)))
+            new Label(() => Rune().Name, Theme.Fine.Centered.Outlined),
+            new Label(() => Rune().LevelText, Theme.Fine.Centered.Outlined.In(Theme.Gold)))
         {
             Gap = 0,
             Anchor = Anchor.Center,

@@ -6,8 +6,6 @@ namespace Lunabel.Game.UI.Growth.Runes;
 /// <summary>How a rune is shown and put into words.</summary>
 internal static class RuneTexts
 {
-    private static readonly SKColor BonusColor = 0xFFFF9CAF;
-    private static readonly SKColor StepColor = 0xFFF2CBFF;
 
     extension(RuneDataClass rune)
     {
@@ -15,9 +13,9 @@ internal static class RuneTexts
 
         public string Name => T(Invariant($"PopUI/룬_컨셉{rune.Num}"));
 
-        public string LevelText => $"Lv.{Grouped(rune.Grade)}{BonusColor.Tag()}{Figures.Bonus(rune.BonusGrade)}";
+        public string LevelText => $"Lv.{Grouped(rune.Grade)}{Theme.Rose.Tag()}{Figures.Bonus(rune.BonusGrade)}";
 
-        public string NameAndStep => Invariant($"{rune.Name} {StepColor.Tag()}+{rune.Trans}{Figures.Bonus(rune.BonusTrans)}");
+        public string NameAndStep => Invariant($"{rune.Name} {Theme.Lilac.Tag()}+{rune.Trans}{Figures.Bonus(rune.BonusTrans)}");
 
         public string EffectText => T(
             Invariant($"PopUI/룬_옵션_컨셉{rune.Num}"),

@@ -59,6 +59,8 @@ internal static class EntryChecks
     public static async Task<bool> SpecialSeason_Access_Co()
     {
         var season = await PeriodAnswer.SpecialSeason();
+        if (!season.Answer.Failed)
+            News.SpecialSeason = season;
         if (season.Number is not { } number)
             return season.Word is MenuEndpoints.Ended or MenuEndpoints.NotBegun || Refuse(season);
 
@@ -74,7 +76,7 @@ internal static class EntryChecks
             return Refuse(collection, closed: "PopUI/수집_점검중", ended: "PopUI/수집_이벤트종료", notBegun: "PopUI/수집_이벤트미시작");
 
         Data.BeginCollectionEvent(number);
-        News.CollectionEventWaits = false;
+        (News.CollectionEventWaits, News.CollectionEvent) = (false, collection);
         return true;
     }
 

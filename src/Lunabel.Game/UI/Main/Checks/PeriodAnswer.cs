@@ -12,6 +12,9 @@ internal sealed record PeriodAnswer(Answer Answer, int? Number, int Count)
     /// <summary>The day that follows <see cref="MenuEndpoints.Ended"/> or <see cref="MenuEndpoints.NotBegun"/>.</summary>
     public string Date => Answer.Fields('◈').ElementAtOrDefault(1) ?? "";
 
+    /// <summary>The last day of a period that runs.</summary>
+    public string LastDate => Answer.Fields('◈').ElementAtOrDefault(2) ?? "";
+
     public static async Task<PeriodAnswer> PassSeason() =>
         Read(await App.Server.Ask(MenuEndpoints.PassSeason, Data.Version, Data.SeasonReset), numberAt: 3);
 

@@ -31,6 +31,12 @@ public sealed class ServerNews : Node
     /// <summary>The number of the special season that runs; null when none does.</summary>
     public int? SeventIndex { get; private set; }
 
+    /// <summary>The collection event as its screen was last opened: its days and the shared total.</summary>
+    internal PeriodAnswer? CollectionEvent { get; set; }
+
+    /// <summary>The server's last word on the special season, whatever it was.</summary>
+    internal PeriodAnswer? SpecialSeason { get; set; }
+
     public bool IsNewSpecialSeason => SeventIndex is { } running && running != Data.SeventIndex;
 
     public bool SpecialSeasonWaits => IsNewSpecialSeason || (SeventIndex is not null && Data.SpecialMissionWaits());
@@ -116,6 +122,6 @@ public sealed class ServerNews : Node
     {
         var season = await PeriodAnswer.SpecialSeason();
         if (Arrived(season))
-            SeventIndex = season.Number;
+            (SeventIndex, SpecialSeason) = (season.Number, season);
     }
 }

@@ -15,8 +15,6 @@ internal sealed class BossButton : Column
     private const int FirstQuestStep = 26;
     private const float BobPixels = 3, BobSeconds = 2.5f;
     private static readonly Vector2 GlowFit = new(1.15f, 0.7f);
-    private static readonly SKColor OnColor = 0xFFFF8FD2;
-    private static readonly BoxStyle OnPlate = Theme.Plate with { Top = 0xF0802A62, Bottom = 0xF0451438, Rim = OnColor };
 
     private readonly Game_MG _battle;
     private readonly MenuLock _stageLock;
@@ -34,7 +32,7 @@ internal sealed class BossButton : Column
         _button = Add(new ThemedButton(BossChallenge_Click, face)
         {
             Name = nameof(BossButton),
-            BindLook = () => Data.BossChallenge ? OnPlate : Theme.Plate,
+            BindLook = () => Data.BossChallenge ? Theme.RushPlate : Theme.Plate,
             Width = 232,
             Height = 44,
             HintWhen = NeedsHelp,
@@ -52,13 +50,14 @@ internal sealed class BossButton : Column
     protected override void OnFrame(float realSeconds) =>
         _button.Y = Data.BossChallenge ? BobPixels * (float)Math.Sin(Loop.GameTime * Math.Tau / BobSeconds) : 0;
 
-    private static string Caption() => $"{T("PopUI/메인_보스도전")} {(Data.BossChallenge ? $"{OnColor.Tag()}ON" : $"{Theme.Quiet.Tag()}OFF")}";
+    private static string Caption() =>
+        $"{T("PopUI/메인_보스도전")} {(Data.BossChallenge ? $"{Theme.Rush.Tag()}ON" : $"{Theme.Quiet.Tag()}OFF")}";
 
     private Row Route()
     {
-        var type = Theme.Body.Sized(15).Outlined;
+        var type = Theme.Fine.Outlined;
         return new Row(
-            new Label("PopUI/메인_보스도전활성화문구", type.In(OnColor)),
+            new Label("PopUI/메인_보스도전활성화문구", type.In(Theme.Rush)),
             new Label(() => StageNames.Short(Data.BossBeforeStage), type),
             new Picture("Ui_ArrowRight", 16),
             new Label(() => _battle.StageChangeMode ? "Loading" : StageNames.Short(Data.SelectStage), type.In(Theme.Gold)))

@@ -37,8 +37,8 @@ internal sealed class AlarmList : Panel
     }
 
     private Panel EntryAt(int index) => new(Theme.Strip, new Column(
-        new Label(() => T("PopUI/알람_알람형식", index + 1), Theme.Body.Sized(15).In(Theme.Gold)),
-        new Label(() => _news.Alarms[index], Theme.Paragraph.Verbatim))
+        new Label(() => T("PopUI/알람_알람형식", index + 1), Theme.Fine.In(Theme.Gold)),
+        new Label(() => FromServer(_news.Alarms[index]), Theme.Paragraph.Verbatim))
     { Gap = 0 })
     {
         Padding = new Insets(12, 8),

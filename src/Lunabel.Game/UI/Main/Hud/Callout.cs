@@ -1,20 +1,24 @@
 using Lunabel.Game.UI.Common;
+using Lunabel.Game.UI.Common.Controls;
 using Lunabel.Game.UI.Main.Menus;
 
 namespace Lunabel.Game.UI.Main.Hud;
 
-/// <summary>A small card beside a button that says why it is worth pressing.</summary>
-internal sealed class Callout : Panel
+/// <summary>A small card beside a button that says why it is worth pressing. Where it names a screen, pressing it opens that.</summary>
+internal sealed class Callout : ThemedButton
 {
     public const float UsualHeight = 54;
 
-    public Callout(Func<string> icon, Func<string> title, Func<string> text) : base(Theme.Plate with { Rim = Theme.Gold })
+    private static readonly BoxStyle Card = Theme.Plate with { Rim = Theme.Gold };
+
+    public Callout(Func<string> icon, Func<string> title, Func<string> text, Func<Menu>? opens = null)
+        : base(opens is null ? null : () => App.Main.Panel.Openers.Open(opens()))
     {
-        Padding = new Insets(10, 7, 14, 8);
+        (Look, Padding, TakesPointer) = (Card, new Insets(10, 7, 14, 8), opens is not null);
         Add(new Row(
             new Picture(icon, 34),
             new Column(
-                new Label(title, Theme.Body.Sized(15).In(Theme.Gold)),
+                new Label(title, Theme.Fine.In(Theme.Gold)),
                 new Label(text, Theme.Paragraph.Sized(Theme.SmallestText)))
             { Gap = -1, Justify = Align.Center })
         { Gap = 8 });
@@ -25,7 +29,11 @@ internal sealed class Callout : Panel
     {
         static string Stem() => GearAdvice.ComposeKey() ?? "PopUI/알림_코스튬알림";
         static bool Composes() => GearAdvice.ComposeKey() is not null;
-        return new Callout(() => Composes() ? "Menu_Craft" : "Menu_Costume", () => T(Stem() + "제목"), () => T(Stem() + "내용"))
+        return new Callout(
+            () => Composes() ? "Menu_Craft" : "Menu_Costume",
+            () => T(Stem() + "제목"),
+            () => T(Stem() + "내용"),
+            () => Composes() ? Menu.Weapon : Menu.Cos)
         {
             VisibleWhen = () => (Composes() || (Data.CosGetAlarm && MenuTable.Of(Menu.Cos).IsAvailable)) && hasRoom(),
         };
@@ -39,7 +47,8 @@ internal sealed class Callout : Panel
         return new Callout(
             () => IsSeason() ? "Menu_Event" : "Menu_PlayTimeGift",
             () => T(IsSeason() ? "PopUI/스페셜시즌_스페셜" : "PopUI/플탐_플레이타임보상"),
-            () => T(IsSeason() ? SeasonText() : "PopUI/플탐_보상확인해"))
+            () => T(IsSeason() ? SeasonText() : "PopUI/플탐_보상확인해"),
+            () => IsSeason() ? Menu.EventSelect : Menu.PlayTimeGift)
         {
             VisibleWhen = () => (IsSeason() || MenuTable.Of(Menu.PlayTimeGift).HasDot) && hasRoom(),
         };

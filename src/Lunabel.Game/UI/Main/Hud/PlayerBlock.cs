@@ -10,7 +10,6 @@ namespace Lunabel.Game.UI.Main.Hud;
 internal sealed class PlayerBlock : Column
 {
     private const float HalfWidth = BalancePill.UsualWidth;
-    private static readonly SKColor DeepRankColor = 0xFFD28AAA;
 
     private static readonly (string Icon, TimedBuff Buff)[] Gauges =
     [
@@ -32,8 +31,8 @@ internal sealed class PlayerBlock : Column
         new Picture("WindowIcon", 66),
         new TextColumn(
             new Row(
-                new Label(() => Data.UserName, Theme.Body.Sized(19).Verbatim) { Grow = 1 },
-                new Label(() => $"Lv.{Plain(Data.UserLevel)}", Theme.Body.Sized(17).In(Theme.Gold))),
+                new Label(() => Data.UserName, Theme.Strong.Verbatim) { Grow = 1 },
+                new Label(() => $"Lv.{Plain(Data.UserLevel)}", Theme.Name.In(Theme.Gold))),
             new Label(() => TitleLook.UserTitle, Theme.Caption) { Name = "UserTitle" },
             new Row(
                 new Bar(Theme.BlueBar, () => (float)Data.UserExp / (float)Data.UserMaxExp) { Height = 13, Grow = 1 },
@@ -62,7 +61,7 @@ internal sealed class PlayerBlock : Column
     {
         0 => "",
         < 0 => T("PopUI/랭킹_순위밖"),
-        _ when Data.HellMyRanking > 0 => $"{Place(Data.MyRanking)} / {DeepRankColor.Tag()}{Place(Data.HellMyRanking)}",
+        _ when Data.HellMyRanking > 0 => $"{Place(Data.MyRanking)} / {Theme.Mauve.Tag()}{Place(Data.HellMyRanking)}",
         _ => Place(Data.MyRanking),
     };
 

@@ -11,7 +11,6 @@ namespace Lunabel.Game.UI.Main.Hud;
 /// <summary>Where the battle stands: the stage's plate and, under it, what hot time, the deep stages or a mode's cards add.</summary>
 public sealed class StageHud : Column
 {
-    private static readonly SKColor Tries = 0xFFFFCD8E;
 
     public StageHud(Game_MG battle)
     {
@@ -40,7 +39,7 @@ public sealed class StageHud : Column
 
     private static Column DeepLines()
     {
-        static string Count() => $"{Grouped(Data.HellCountNum)} / {Tries.Tag()}{Grouped(Data.HellCountTime)}";
+        static string Count() => $"{Grouped(Data.HellCountNum)} / {Theme.Peach.Tag()}{Grouped(Data.HellCountTime)}";
         var tries = Line("Menu_Hell", "PopUI/심층_도전횟수현황", Count);
         tries.VisibleWhen = () => Data.HellCount;
         return new Column(Line(Currency.HellScroll.Icon, "PopUI/심층_남은스크롤", () => Currency.HellScroll.Held), tries) { Gap = 2 };

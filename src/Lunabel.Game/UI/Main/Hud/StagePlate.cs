@@ -9,21 +9,22 @@ public sealed class StagePlate : Panel
 {
     private const float TitleLineHeight = 28;
 
-    private static readonly SKColor Repeating = 0xFF68FFF1, Fire = 0xFFFFA45C;
-    private static readonly BoxStyle HotPlate = Theme.Plate with { Top = 0xE8803A3A, Bottom = 0xE84A1F33, Rim = Fire };
-    private static readonly BoxStyle DeepPlate = Theme.Plate with { Top = 0xE85E2160, Bottom = 0xE82C1038, Rim = 0xFFE07BC4 };
-    private static readonly BoxStyle WaveAhead = new(0xFF0F0A22) { Radius = 99, Outline = 2, OutlineColor = Theme.Ink };
     private static readonly BoxStyle WaveReached = Theme.Knob with { Outline = 2 };
 
     private readonly Game_MG _battle;
-    private readonly Label _title = new(() => StageNames.Title(Data.CurrentStage, Data.Variant), Theme.Heading.Sized(22).Centered);
+    private readonly Label _title = new(() => StageNames.Title(Data.CurrentStage, Data.Variant), Theme.Headline.Centered);
     private readonly ParticleEffect _sparks = new("Ui_Upgrade");
 
     public StagePlate(Game_MG battle) : base(Theme.Plate)
     {
         (_battle, Height, Padding) = (battle, 76, new Insets(14, 4, 14, 8));
-        BindStyle = () => Data.Variant switch { LadderVariant.HotTime => HotPlate, LadderVariant.Deep => DeepPlate, _ => Theme.Plate };
-        var clock = new Label(() => Clock(battle.Clock.MaxTime), Theme.Note) { BindColor = () => IsBurning ? Fire : Theme.White };
+        BindStyle = () => Data.Variant switch
+        {
+            LadderVariant.HotTime => Theme.HotPlate,
+            LadderVariant.Deep => Theme.DeepPlate,
+            _ => Theme.Plate,
+        };
+        var clock = new Label(() => Clock(battle.Clock.MaxTime), Theme.Note) { BindColor = () => IsBurning ? Theme.Hot : Theme.White };
         var before = new Label(() => T("Main/메인화면_이전기록", Clock(battle.Clock.MaxTimeBefore)), Theme.Note.Right)
         {
             Anchor = Anchor.Right,
@@ -49,8 +50,8 @@ public sealed class StagePlate : Panel
             return T("PopUI/시즌패스_시즌핫타임제목");
 
         string area = StageNames.AreaName(Data.CurrentStage, Data.Variant);
-        return IsBurning ? $"{area}  {Fire.Tag()}{T("PopUI/스테이지_광폭화", Data.StageBurningIndex)}"
-            : Data.IsRepeating ? $"{area} {Repeating.Tag()}({T("PopUI/스테이지_반복중")})"
+        return IsBurning ? $"{area}  {Theme.Hot.Tag()}{T("PopUI/스테이지_광폭화", Data.StageBurningIndex)}"
+            : Data.IsRepeating ? $"{area} {Theme.Repeat.Tag()}({T("PopUI/스테이지_반복중")})"
             : area;
     }
 
@@ -58,11 +59,11 @@ public sealed class StagePlate : Panel
     {
         bool IsBoss() => wave == Waves.PerStage && _battle.Waves.EndsWithBoss;
         return new Widget(
-            new Panel(WaveAhead)
+            new Panel(Theme.Groove)
             {
                 Width = 26,
                 Height = 11,
-                BindStyle = () => wave <= _battle.Waves.GenTime ? WaveReached : WaveAhead,
+                BindStyle = () => wave <= _battle.Waves.GenTime ? WaveReached : Theme.Groove,
             },
             new Picture("Status_Boss", 22) { Margin = -2, VisibleWhen = IsBoss });
     }

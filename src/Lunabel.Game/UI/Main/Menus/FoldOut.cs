@@ -14,8 +14,12 @@ public sealed class FoldOut : Widget
     private readonly Panel _tray;
     private readonly MenuTile[] _tabs;
     private readonly PressRest _rest = new();
+    private int _nextTab;
 
-    /// <param name="side"><see cref="Anchor.Top"/> unfolds above the button, <see cref="Anchor.Bottom"/> below it.</param>
+    /// <param name="side">
+    /// <see cref="Anchor.Top"/> unfolds above the button, <see cref="Anchor.Bottom"/> below it; <see cref="Anchor.BottomRight"/> below
+    /// it and to its left, for a button by the screen's edge.
+    /// </param>
     public FoldOut(MenuGroup group, TileShape shape, Anchor side)
     {
         (_group, Width, Height, VisibleWhen) = (group, shape.Width, shape.Height, group.OfferedWhen);
@@ -37,6 +41,13 @@ public sealed class FoldOut : Widget
 
     public event Action? Opened;
 
+    /// <summary>Of groups whose trays would lie over each other, the one that opens folds the others.</summary>
+    public static void TakeTurns(params FoldOut[] groups)
+    {
+        foreach (var group in groups)
+            group.Opened += () => Array.ForEach(groups, other => other.FoldUnless(group));
+    }
+
     public bool IsOpen => _tray.Visible;
 
     public void Fold()
@@ -47,6 +58,12 @@ public sealed class FoldOut : Widget
     }
 
     protected override void OnHide() => Fold();
+
+    private void FoldUnless(FoldOut opened)
+    {
+        if (opened != this)
+            Fold();
+    }
 
     protected override bool OnBack()
     {
@@ -68,16 +85,18 @@ public sealed class FoldOut : Widget
 
         _tray.FadeIn();
         _tray.Show();
+        _nextTab = 0;
         ShowNextTab();
         Opened?.Invoke();
     }
 
+    /// <summary>In their order, whether or not a tab is offered now, so that each comes at its own moment.</summary>
     private void ShowNextTab()
     {
-        var tab = _tabs.First(it => !it.Visible);
+        var tab = _tabs[_nextTab++];
         tab.Show();
         tab.Pop(0.7f);
-        if (tab != _tabs[^1])
+        if (_nextTab < _tabs.Length)
             After(SecondsPerTab, ShowNextTab);
     }
 }

@@ -15,10 +15,12 @@ internal sealed class MenuBar : Row
         var equipment = new FoldOut(MenuGroup.Equipment, shape, Anchor.Top);
         var collection = new FoldOut(MenuGroup.Collection, shape, Anchor.Top);
         var store = new FoldOut(MenuGroup.Store, shape, Anchor.Top);
-        store.Opened += collection.Fold;
-        collection.Opened += store.Fold;
+        var spells = new FoldOut(MenuGroup.Spells, shape, Anchor.Top);
+        FoldOut[] groups = [equipment, spells, collection, store];
+        FoldOut.TakeTurns(groups);
 
-        var advice = equipment.Add(Callout.Equipment(hasRoom: () => !equipment.IsOpen));
+        // It stands over the equipment's neighbours too, where their trays unfold.
+        var advice = equipment.Add(Callout.Equipment(hasRoom: () => !Array.Exists(groups, group => group.IsOpen)));
         (advice.Width, advice.Height) = (AdviceWidth, Callout.UsualHeight);
         (advice.Anchor, advice.Margin) = (Anchor.Top, new Insets(0, -Callout.UsualHeight - 4));
 
@@ -26,9 +28,7 @@ internal sealed class MenuBar : Row
         AddRange(
             new MenuTile(Menu.Grow, shape),
             equipment,
-            new MenuTile(Menu.Magic, shape),
-            new MenuTile(Menu.Preset, shape),
-            new MenuTile(Menu.SpiritSelect, shape),
+            spells,
             collection,
             store,
             // The two take turns in one place, so that the other buttons never move.

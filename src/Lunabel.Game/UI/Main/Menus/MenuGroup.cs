@@ -30,11 +30,34 @@ public sealed record MenuGroup(string Id, string Icon, string CaptionKey, IReadO
         GuideSteps = [82],
     };
 
-    public static IReadOnlyList<MenuGroup> All { get; } = [Equipment, Store, Passes, Collection];
+    // The groups below are the panel's own, so that it leaves the fight room: their tabs keep their own gates and dots.
+    public static MenuGroup Spells { get; } = Gathering("Spell", "Menu_Spell", "PopUI/마법_마법", Menu.Magic, Menu.Preset, Menu.SpiritSelect);
+
+    public static MenuGroup Quests { get; } = Gathering("Quest", "Menu_Quest", "Main/메뉴_퀘스트", Menu.Quest, Menu.Achive);
+
+    public static MenuGroup Events { get; } =
+        Gathering("Event", "Menu_Event", "Main/메뉴_이벤트", Menu.Attend, Menu.EventSelect, Menu.Collect, Menu.PlayTimeGift);
+
+    public static MenuGroup Social { get; } = Gathering("Social", "Menu_Ranking", "Main/메뉴_소통", Menu.Ranking, Menu.Mail);
+
+    public static MenuGroup Options { get; } = Gathering("Option", "Menu_Setting", "Main/메뉴_설정", Menu.Setting, Menu.Bubble);
+
+    public static IReadOnlyList<MenuGroup> All { get; } = [Equipment, Store, Passes, Collection, Spells, Quests, Events, Social, Options];
 
     public override string Name => $"Group.{Id}";
 
     public override bool HasDot => Tabs.Any(tab => MenuTable.Of(tab).HasDot);
+
+    /// <summary>Offered while any of its tabs is, and pointed out at the steps of each.</summary>
+    private static MenuGroup Gathering(string id, string icon, string captionKey, params Menu[] tabs)
+    {
+        MenuEntry[] entries = [.. tabs.Select(MenuTable.Of)];
+        return new(id, icon, captionKey, tabs)
+        {
+            OfferedWhen = () => Array.Exists(entries, entry => entry.OfferedWhen?.Invoke() != false),
+            GuideSteps = [.. entries.SelectMany(entry => entry.GuideSteps)],
+        };
+    }
 
     /// <summary>Not for a step whose own opener inside is not available yet.</summary>
     public override bool IsPointedOut =>

@@ -24,7 +24,8 @@ public sealed class MenuOpeners : Node
         !IsChecking(menu) && !_resting.Contains(menu) && MenuTable.Of(menu).Lock?.Invoke().IsReleased != false;
 
     /// <summary>Makes no sound: a button has clicked already, and a screen that leads on to another should not.</summary>
-    public void Open(Menu menu)
+    /// <param name="show">In place of the row's own, to open its screen on a page.</param>
+    public void Open(Menu menu, Action? show = null)
     {
         var entry = MenuTable.Of(menu);
         if (!entry.Admits() || !IsReady(menu))
@@ -37,19 +38,20 @@ public sealed class MenuOpeners : Node
             After(entry.RestSeconds, () => _resting.Remove(menu));
         }
 
+        show ??= entry.Show;
         if (entry.Check is { } check)
-            _checks[menu].Run(() => ShowAfter(check, entry));
+            _checks[menu].Run(() => ShowAfter(check, entry, show));
         else
-            entry.Show();
+            show();
     }
 
-    private async Task ShowAfter(Func<Task<bool>> check, MenuEntry entry)
+    private async Task ShowAfter(Func<Task<bool>> check, MenuEntry entry, Action show)
     {
         // A late answer must not replace a screen that the player has opened meanwhile.
         if (!await check() || Data.Ui_Open || IsDestroyed)
             return;
 
         entry.Lock?.Invoke().Rewind();
-        entry.Show();
+        show();
     }
 }

@@ -1,9 +1,13 @@
 using Lunabel.Core.Events;
 using Lunabel.Core.Stats.Growth;
 using Lunabel.Game.Battle.Stages;
+using Lunabel.Game.UI.Accessories;
+using Lunabel.Game.UI.Attendance;
 using Lunabel.Game.UI.Common;
 using Lunabel.Game.UI.Common.Layers;
 using Lunabel.Game.UI.Equipment;
+using Lunabel.Game.UI.Events.Board;
+using Lunabel.Game.UI.Events.Collection;
 using Lunabel.Game.UI.Events.Gifts;
 using Lunabel.Game.UI.Growth;
 using Lunabel.Game.UI.Info;
@@ -38,9 +42,10 @@ public static class MenuTable
         {
             GuideSteps = [6, 7, 8, 9],
         },
-        new(Menu.Acc, "Menu_Accessory", "PopUI/장신구_장신구", ScreenHost.NotAvailable)
+        new(Menu.Acc, "Menu_Accessory", "PopUI/장신구_장신구", Opens<AccUI>)
         {
             Gates = [Gate.Stage(FirstStage.Accessories, "PopUI/장신구_이용조건안내")],
+            GuideSteps = [AccUI.EnhanceQuest],
         },
         new(Menu.Cos, "Menu_Costume", "PopUI/업적_코스튬", ScreenHost.NotAvailable),
         new(Menu.Magic, "Menu_Spell", "PopUI/마법_마법", Opens<MagicUI>)
@@ -107,9 +112,9 @@ public static class MenuTable
         {
             GuideSteps = [3],
         },
-        new(Menu.Attend, "Menu_Attend", "Main/메뉴_출석", ScreenHost.NotAvailable)
+        new(Menu.Attend, "Menu_Attend", "Main/메뉴_출석", Opens<AttendUI>)
         {
-            GuideSteps = [16],
+            GuideSteps = [AttendUI.QuestStep],
             DotWhen = () => Main.News.AttendanceWaits,
         },
         new(Menu.Quest, "Menu_Quest", "Main/메뉴_퀘스트", Opens<QuestUI>)
@@ -159,12 +164,12 @@ public static class MenuTable
         {
             DotWhen = () => Data.PlayTimeGiftWaits(),
         },
-        new(Menu.EventSelect, "Menu_Event", "Main/메뉴_이벤트", ScreenHost.NotAvailable)
+        new(Menu.EventSelect, "Menu_Event", "Main/메뉴_이벤트", Opens<EventSelectUI>)
         {
             Check = EntryChecks.SpecialSeason_Access_Co,
             DotWhen = () => Data.PickOrRelayWaits() || Main.News.SpecialSeasonWaits,
         },
-        new(Menu.Collect, "Menu_Collect", "Main/메뉴_수집이벤트", ScreenHost.NotAvailable)
+        new(Menu.Collect, "Menu_Collect", "Main/메뉴_수집이벤트", Opens<CollectEventUI>)
         {
             OfferedWhen = () => Data.MaxStage >= SocialStage,
             Gates = [Gate.Stage(SocialStage, "PopUI/수집_스테이지부족")],

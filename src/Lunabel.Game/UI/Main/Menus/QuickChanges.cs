@@ -7,7 +7,7 @@ public static class QuickChanges
 {
     public static void ToAccessories() => App.Main.Panel.Detour(Menu.Acc);
 
-    public static void ToAbilities() => App.Main.Screens.Detour(GrowUI.OpenOnAbilities);
+    public static void ToAbilities() => App.Main.Panel.Detour(Menu.Grow, GrowUI.OpenOnAbilities);
 
     public static void ToPreset() => App.Main.Panel.Detour(Menu.Preset);
 }

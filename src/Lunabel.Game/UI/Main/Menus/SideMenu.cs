@@ -2,21 +2,22 @@ using Lunabel.Game.UI.Main.Hud;
 
 namespace Lunabel.Game.UI.Main.Menus;
 
-/// <summary>The round buttons in the top right corner: what is always there, over what comes with passes and events.</summary>
+/// <summary>The round buttons in the top right corner, each a group that unfolds below it, its tray kept on the screen.</summary>
 internal sealed class SideMenu : Column
 {
+    private readonly FoldOut[] _groups;
+
     public SideMenu()
     {
+        _groups = [.. new[] { MenuGroup.Quests, MenuGroup.Events, MenuGroup.Passes, MenuGroup.Social, MenuGroup.Options }.Select(Group)];
+        FoldOut.TakeTurns(_groups);
         Gap = 2;
-        AddRange(
-            Line(Tile(Menu.Attend), Tile(Menu.Quest), Tile(Menu.Achive), Tile(Menu.Ranking), Tile(Menu.Mail), Tile(Menu.Setting)),
-            Line(Passes, Tile(Menu.Collect), Tile(Menu.EventSelect), Tile(Menu.PlayTimeGift), Tile(Menu.Bubble)),
-            Line(Callout.Events(hasRoom: () => !Passes.IsOpen)));
+        AddRange(Line(_groups), Line(Callout.Events(hasRoom: () => !Array.Exists(_groups, group => group.IsOpen))));
     }
 
-    public FoldOut Passes { get; } = new(MenuGroup.Passes, TileShape.Round, Anchor.Bottom);
+    public void Fold() => Array.ForEach(_groups, group => group.Fold());
 
-    private static MenuTile Tile(Menu menu) => new(menu, TileShape.Round);
+    private static FoldOut Group(MenuGroup group) => new(group, TileShape.Round, Anchor.BottomRight);
 
     private static Row Line(params IEnumerable<Node> tiles) => new(tiles) { Gap = 0, Justify = Align.End };
 }

@@ -17,8 +17,8 @@ public sealed class BuffUI : Screen
         Body = new Column(
             new Grid(
                 TimedBuff.All.Length,
-                new BuffCard(TimedBuff.Power, "Buff_Power", "PopUI/버프_공격력버프", 0xFFFF9686),
-                new BuffCard(TimedBuff.Health, "Buff_Hp", "PopUI/버프_체력버프", 0xFF7FE08C),
+                new BuffCard(TimedBuff.Power, "Buff_Power", "PopUI/버프_공격력버프", Theme.Coral),
+                new BuffCard(TimedBuff.Health, "Buff_Hp", "PopUI/버프_체력버프", Theme.Mint),
                 new BuffCard(TimedBuff.Move, "Buff_Move", "PopUI/버프_이동속도버프", Theme.Sky),
                 new BuffCard(TimedBuff.Gold, "Buff_Gold", "PopUI/버프_재화버프", Theme.Gold))
             { Gap = 12 },
@@ -28,7 +28,7 @@ public sealed class BuffUI : Screen
 
     private Panel ShopLink() => new(Theme.Well, new Row(
         new Picture("Goods_BuffSet", 56),
-        new Label("PopUI/버프_구매유도문구", Theme.Paragraph.Sized(17)) { Grow = 1 },
+        new Label("PopUI/버프_구매유도문구", Theme.Explanation) { Grow = 1 },
         new ActionButton("PopUI/버프_구매유도", ShopMove_Click) { Icon = "Menu_Shop", Width = 230 })
     { Gap = 12 })
     {

@@ -44,7 +44,7 @@ public sealed class ItemInfoUI : Screen
         new TextColumn(
             new Row(
                 new Label(goods.NameKey, Theme.Body) { Grow = 1 },
-                new Label(() => goods.Held, Theme.Body.Sized(17).Right)
+                new Label(() => goods.Held, Theme.Name.Right)
                 {
                     BindColor = () => goods.Balance(Data) > 0 ? Theme.Gold : Theme.Faint,
                 }),

@@ -14,8 +14,8 @@ public sealed class NoticeUI : Screen
         Body = new Row(
             new Spotlight(new Picture("Guide", 200)) { Width = 210 },
             new Panel(Theme.Well, new Column(
-                new Label(() => App.Service.GetNoticeTitle(), Theme.Heading.In(Theme.Gold).Wrapped),
-                new ScrollView(new Label(() => App.Service.GetNoticeMessage(), Theme.Paragraph.Sized(18)) { Anchor = Anchor.TopEdge })
+                new Label(() => FromServer(App.Service.GetNoticeTitle()), Theme.Heading.In(Theme.Gold).Wrapped),
+                new ScrollView(new Label(() => FromServer(App.Service.GetNoticeMessage()), Theme.Prose) { Anchor = Anchor.TopEdge })
                 {
                     GrowsUpTo = 420,
                 }))

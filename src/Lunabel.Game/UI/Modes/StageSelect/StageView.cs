@@ -26,7 +26,7 @@ internal sealed class StageView : Widget
         var scene = Add(new Node { Scale = new Vector2(Zoom) });
         scene.AddRange([_far, _middle, _front, _mage, .. _monsters]);
         var names = new Column(
-            new Label(() => StageNames.Title(choice.Get_SelectStage, choice.Ladder), Theme.Title.Sized(24).Centered),
+            new Label(() => StageNames.Title(choice.Get_SelectStage, choice.Ladder), Theme.Headline.In(Theme.Gold).Centered),
             new Label(() => StageNames.AreaName(choice.Get_SelectStage, choice.Ladder), Theme.Body.Centered))
         { Gap = 0 };
         Add(new Panel(Theme.Plate, names) { Anchor = Anchor.Top, Margin = 8, Padding = new Insets(20, 4, 20, 6) });

@@ -8,7 +8,7 @@ namespace Lunabel.Game.UI.Quests.Titles;
 /// <summary>One title: its name, its bonus, how long it lasts and, on demand, how it is earned.</summary>
 public sealed class AchiveLineUI : Panel
 {
-    private const float IconWidth = 40, NameWidth = 232, TimeWidth = 108, HelpWidth = 72, WearWidth = 92;
+    private const float IconWidth = 48, NameWidth = 232, TimeWidth = 108, HelpWidth = 72, WearWidth = 92;
 
     private readonly Panel _help;
 
@@ -19,9 +19,9 @@ public sealed class AchiveLineUI : Panel
         BindStyle = () => Theme.CardOf(Data.ChattingAchive_Select == title.Number, IsHeld);
         var help = new IconButton("Ui_Help", GetHelp_Click) { Side = 40 };
         var line = Columns(
-            new Picture(title.EffectIcon) { Height = IconWidth, BindPaint = () => IsHeld ? default : Theme.Unowned },
-            Words(() => T(title.NameKey), Theme.Body.Sized(18)),
-            Words(() => title.EffectText, Theme.Body.Sized(15).Wrapped),
+            new Picture(title.Emblem) { Height = IconWidth, BindPaint = () => IsHeld ? default : Theme.Unowned },
+            Words(() => T(title.NameKey), Theme.Line),
+            Words(() => title.EffectText, Theme.Fine.Wrapped),
             Words(TimeLimit, Theme.Small.Centered.Wrapped),
             new Widget(help),
             TitleChoice.ButtonFor(Key.ChattingAchive_Select, title.Number, new Gate(() => IsHeld, "Achive/칭호_칭호없음"), worn));

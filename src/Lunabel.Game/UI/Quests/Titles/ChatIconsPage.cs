@@ -10,7 +10,6 @@ namespace Lunabel.Game.UI.Quests.Titles;
 /// <summary>A card for each chat icon.</summary>
 internal sealed class ChatIconsPage : Column
 {
-    private static readonly SKColor NoIconColor = 0xFFFDD8EE, SeasonColor = 0xFFB4E4FF;
 
     public ChatIconsPage() => AddRange(
         new Grid(6, ChatIcon.All.Select(Card)) { Grow = 1, FillsHeight = true },
@@ -39,7 +38,7 @@ internal sealed class ChatIconsPage : Column
 
     // A costume package brings an icon and a title of the same name and colour.
     private static SKColor ColorOf(ChatIcon icon) =>
-        TitleCatalogue.All.FirstOrDefault(title => title.Name == icon.Name)?.AchiveColor ?? (icon.IsSeasonal ? SeasonColor : NoIconColor);
+        TitleCatalogue.All.FirstOrDefault(title => title.Name == icon.Name)?.AchiveColor ?? (icon.IsSeasonal ? Theme.Ice : Theme.Blush);
 
     private static string Effect(ChatIcon icon) => icon switch
     {

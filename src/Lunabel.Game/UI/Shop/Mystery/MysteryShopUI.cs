@@ -54,7 +54,7 @@ public sealed class MysteryShopUI : Screen
     private Panel Shelves()
     {
         var cards = Enumerable.Range(1, MysteryShop.Cards).Select(card => new MysteryShopCard(() => Shop.Offer(card), () => Buy(card)));
-        var soldOut = new Column(new Picture("Menu_MysteryShop", 140), new Label("PopUI/신비상점_상품없음", Theme.Paragraph.Sized(20).Centered))
+        var soldOut = new Column(new Picture("Menu_MysteryShop", 140), new Label("PopUI/신비상점_상품없음", Theme.Message.Centered))
         {
             Justify = Align.Center,
             VisibleWhen = () => Shop.OffersLeft == 0,

@@ -7,9 +7,8 @@ namespace Lunabel.Game.UI.Shop.Summons;
 /// <summary>The front of a summoned card: the item, its name, and badges for a bonus and for more copies than one.</summary>
 internal sealed class CardFace : Panel
 {
-    private static readonly BoxStyle BonusCard = Theme.Card with { Top = 0xFF86407F, Bottom = 0xFF47245C };
 
-    public CardFace(SummonResult result, int copies, bool isRare) : base(result.IsBonus ? BonusCard : Theme.Card)
+    public CardFace(SummonResult result, int copies, bool isRare) : base(result.IsBonus ? Theme.BonusCard : Theme.Card)
     {
         var look = ItemLook.Of(result.Item);
         var slot = new ItemSlot(() => look.Art)

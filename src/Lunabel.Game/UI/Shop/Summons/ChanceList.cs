@@ -25,7 +25,10 @@ internal sealed class ChanceList : Panel
     private Row Heading() => new(
         new Label("PopUI/소환_소환리스트", Theme.Subheading) { Margin = new Insets(4, 0, 8, 0) },
         new Label("PopUI/소환_소환확률", Theme.Small) { VisibleWhen = () => _screen.ChanceView },
-        new Label("PopUI/소환_보너스소환확률", Theme.Small.In(SummonLook.Bonus)) { VisibleWhen = () => _screen.ChanceView && !_kind.IsSpell },
+        new Label("PopUI/소환_보너스소환확률", Theme.Small.In(Theme.Bonus))
+        {
+            VisibleWhen = () => _screen.ChanceView && !_kind.IsSpell,
+        },
         new Spacer(),
         new Toggle("PopUI/소환_소환확률표시", () => _screen.ChanceView, on => _screen.ChanceView = on),
         new IconButton("Ui_Help", () => _screen.Help_On = !_screen.Help_On) { Side = 38 },
@@ -39,7 +42,7 @@ internal sealed class ChanceList : Panel
 
         var chances = new Row(Percent(() => Chances, Theme.White)) { VisibleWhen = () => _screen.ChanceView, Gap = 0 };
         if (!_kind.IsSpell)
-            chances.Add(Percent(() => _screen.SummonData.GearBonus, SummonLook.Bonus));
+            chances.Add(Percent(() => _screen.SummonData.GearBonus, Theme.Bonus));
 
         var words = new TextColumn(
             new Label(() => Look().Class, Theme.Small.In(Theme.Quiet)) { Height = 18 },

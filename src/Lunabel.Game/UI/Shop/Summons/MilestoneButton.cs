@@ -1,3 +1,4 @@
+using Lunabel.Core.Requests;
 using Lunabel.Core.Summons;
 using Lunabel.Game.UI.Common;
 using Lunabel.Game.UI.Common.Controls;
@@ -9,8 +10,6 @@ namespace Lunabel.Game.UI.Shop.Summons;
 /// <summary>Shows the next milestone of a summon and claims it. Gone once all are claimed.</summary>
 internal sealed class MilestoneButton : ThemedButton
 {
-    private const int LogType = 5;
-
     private readonly SummonKind _kind;
     private readonly UpgradeFlash _flash = new();
 
@@ -21,7 +20,7 @@ internal sealed class MilestoneButton : ThemedButton
         BindLook = () => Next.CanClaim(Data) ? Theme.ClaimButton : Theme.Card;
         var words = new TextColumn(
             new Label(() => T("PopUI/소환_달성보상", Next.Level), Theme.Body.Outlined.In(Theme.Gold)),
-            new Label(() => Prize.Name, Theme.Body.Sized(15).Outlined));
+            new Label(() => Prize.Name, Theme.Fine.Outlined));
         var slot = new ItemSlot(() => Prize.Icon) { Side = 62, GlowColor = () => Theme.Gold, Count = () => Prize.Amount };
         slot.Add(_flash);
         AddRange(new Row(slot, words) { Gap = 12 }, new RedDot(() => Next.CanClaim(Data)));
@@ -41,7 +40,7 @@ internal sealed class MilestoneButton : ThemedButton
             return;
         }
 
-        App.Server.NoteOrExplain(LogType, _kind.Number, milestone.Index);
+        App.Server.NoteOrExplain(ActivityType.SummonMilestone, _kind.Number, milestone.Index);
         _flash.Small(UiSound.RewardGet);
         Toast(T("PopUI/소환_보상획득"));
         Data.DataSave(SaveType.Grant);

@@ -16,7 +16,7 @@ internal sealed class ResultPanel : Widget
     public ResultPanel(SummonRun run, CardTable table, Action ok)
     {
         (_run, _ok) = (run, ok);
-        var failure = new Column(new Picture("Ui_Warning", 96), new Label("PopUI/소환_소환에러", Theme.Paragraph.Sized(20).Centered))
+        var failure = new Column(new Picture("Ui_Warning", 96), new Label("PopUI/소환_소환에러", Theme.Message.Centered))
         {
             Justify = Align.Center,
             VisibleWhen = () => run.HasFailed,

@@ -27,7 +27,7 @@ internal sealed class SummonPage : ShowcasePage
 
     private static string ExperienceOf(SummonOrder order) => $"{T("PopUI/소환_소환경험치")} +{order.Experience}";
 
-    private string ElevenCaption() => $"{T("PopUI/소환_소환")} ×{Eleven.Experience} {SummonLook.Bonus.Tag()}+{BonusCopies}";
+    private string ElevenCaption() => $"{T("PopUI/소환_소환")} ×{Eleven.Experience} {Theme.Bonus.Tag()}+{BonusCopies}";
 
     private Panel Buttons()
     {
@@ -43,7 +43,7 @@ internal sealed class SummonPage : ShowcasePage
             Clicked = () => _screen.Summon_Click(SummonOrder.Eleven),
             HintWhen = () => Data.MainQuestAsks(_kind.Look.QuestStep),
         };
-        var aside = new TextColumn(new Label("PopUI/소환_소환가이드", Theme.Paragraph.Sized(15))) { Gap = 2 };
+        var aside = new TextColumn(new Label("PopUI/소환_소환가이드", Theme.FinePrint)) { Gap = 2 };
         if (_kind.IsSpell)
             aside.Add(new Toggle("PopUI/소환_10배소환", () => _screen.MagicX10Sumon, on => _screen.MagicX10Sumon = on));
 

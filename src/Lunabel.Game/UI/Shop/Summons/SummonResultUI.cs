@@ -13,8 +13,6 @@ internal sealed class SummonResultUI : Widget
     private const float RareHoldSeconds = 0.216f;
     private const float GrowthPerPulse = 0.04f;
     private static readonly Vector2 EdgeOn = new(0, 1.08f);
-    private static readonly BoxStyle Back = Theme.Card with { Top = 0xFF5B45B8, Bottom = 0xFF2A1D68, Rim = Theme.Gold };
-    private static readonly BoxStyle BonusBack = Back with { Top = 0xFFB04A94, Bottom = 0xFF55205F };
 
     private readonly CardTable _table;
     private readonly CardRarity[] _pulses;
@@ -26,7 +24,7 @@ internal sealed class SummonResultUI : Widget
     public SummonResultUI(CardTable table, SummonResult result, int copies, SKSize size)
     {
         (_table, _pulses, Width, Height) = (table, CardRarity.PulsesOf(result.Item), size.Width, size.Height);
-        _back = new Panel(result.IsBonus ? BonusBack : Back, new Picture("Summon_CardBack") { Margin = 14 });
+        _back = new Panel(result.IsBonus ? Theme.BonusPrizeCard : Theme.PrizeCard, new Picture("Summon_CardBack") { Margin = 14 });
         _face = new CardFace(result, copies, isRare: _pulses.Length > 0) { Visible = false };
         AddRange(_back, _face, _flash);
     }

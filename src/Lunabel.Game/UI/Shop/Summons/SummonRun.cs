@@ -13,7 +13,6 @@ namespace Lunabel.Game.UI.Shop.Summons;
 /// </summary>
 public sealed class SummonRun(LoadingCover cover, Func<SummonOutcome, Task> reveal) : Node
 {
-    private const int LogType = 9;
     private const int SpellSummonsPerSave = 10;
     private const float RepeatSeconds = 0.1f;
     private const float RetrySeconds = 0.3f;
@@ -88,7 +87,7 @@ public sealed class SummonRun(LoadingCover cover, Func<SummonOutcome, Task> reve
         }
         else
         {
-            App.Server.Note(LogType, outcome.Order.Kind.Number, outcome.RollText);
+            App.Server.Note(ActivityType.Summon, outcome.Order.Kind.Number, outcome.RollText);
             Data.DataSave(SaveType.Grant);
         }
 

@@ -10,14 +10,11 @@ namespace Lunabel.Game.UI.Spells.Looks;
 /// <summary>One appearance of a spell, played over and over. A click switches it on or off.</summary>
 internal sealed class SpellLookCard : ThemedButton
 {
-    // For each attack spell: the scale at which it fits the card, and how far below the middle its origin goes.
-    private static readonly (float Scale, float Drop)[] Framing = [(0.9f, 0), (0.8f, 0), (0.45f, 58), (0.28f, 54), (0.3f, 62)];
-
     /// <param name="spell">Its place among the attack spells, from 0.</param>
     /// <param name="look">1 is the spell's own; each later one is that of a volume of the ancient book.</param>
     public SpellLookCard(int spell, int look)
     {
-        var (kind, (scale, drop)) = (SpellKind.All[spell], Framing[spell]);
+        var kind = SpellKind.All[spell];
         var switches = kind.Switches(Data);
         bool IsOn() => switches[look] != 0;
         string Title() => look == 1 ? kind.Record.Title : T(Invariant($"PopUI/마법서_{look - 1}권마법{spell + 1}"));
@@ -28,9 +25,9 @@ internal sealed class SpellLookCard : ThemedButton
         var stage = new Panel(
             Theme.Well with { Radius = 12 },
             new Glow(() => Theme.Rim),
-            new EffectPreview(() => kind.Skins[look - 1].Visual, scale, new Vector2(0, -drop)));
+            EffectPreview.Fitted(() => kind.Skins[look - 1].Visual));
         stage.Grow = 1;
-        var name = new Label(Title, Theme.Body.Sized(17)) { Grow = 1, BindColor = () => IsOn() ? Theme.Gold : Theme.White };
+        var name = new Label(Title, Theme.Name) { Grow = 1, BindColor = () => IsOn() ? Theme.Gold : Theme.White };
         var mark = new Checkbox(IsOn, 30);
         Add(new Column(stage, new Row(mark, name)) { Gap = 8 });
     }

@@ -25,7 +25,7 @@ public sealed class MagicCardUI : Panel
         var slot = new ItemSlot(() => skill.Icon) { Side = 94, LockedWhen = () => !skill.IsOwned };
         slot.Count = () => skill.IsOwned ? T("PopUI/장비_보유량", Grouped(skill.SpareCopies)) : "";
         slot.Add(_flash);
-        _description = new Label(() => skill.Description, Theme.Paragraph.Sized(15).In(Theme.White)) { Grow = 1 };
+        _description = new Label(() => skill.Description, Theme.FinePrint.In(Theme.White)) { Grow = 1 };
         var notOwned = new Label("PopUI/장비_미보유", Theme.Body.In(Theme.Faint).Centered)
         {
             Width = ButtonWidth,
@@ -45,7 +45,7 @@ public sealed class MagicCardUI : Panel
 
     private Row Heading()
     {
-        var name = new Label(() => Skill.Title, Theme.Body.Sized(18)) { BindColor = () => Skill.IsOwned ? Theme.White : Theme.Quiet };
+        var name = new Label(() => Skill.Title, Theme.Line) { BindColor = () => Skill.IsOwned ? Theme.White : Theme.Quiet };
         var grade = new Label(() => Skill.IsMaxed ? "MAX" : $"+{Grouped(Skill.Grade)}", Theme.Subheading)
         {
             VisibleWhen = () => Skill.IsOwned,

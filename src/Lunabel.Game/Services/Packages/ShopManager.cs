@@ -1,0 +1,117 @@
+using Lunabel.Core.Purchases;
+using Lunabel.Core.Requests;
+
+namespace Lunabel.Game.Services.Packages;
+
+/// <summary>Called with the store's id of a completed purchase, after its writes were recorded.</summary>
+public delegate void BuySuccessCallback(string product);
+
+/// <summary>Called with the store's id of a purchase that failed or was cancelled, and why.</summary>
+public delegate void BuyFailCallback(string product, string reason);
+
+/// <summary>
+/// The purchase road. This edition's store takes no money: a box of ours says so and asks. A confirmed order is kept on the
+/// device until the server has booked it, so one that the game never reported is reported at the next start. Every completion
+/// is recorded here by its product, whatever screen listens; the screen that registered last only adds its effects.
+/// </summary>
+public sealed class ShopManager(LunabelGame game) : Node, IPackagePrices
+{
+    public const string Cancelled = "Cancelled";
+    public const string Refused = "Refused";
+    private const string UnknownPrice = "[797979]Loading Failed";
+
+    private (BuySuccessCallback Success, BuyFailCallback Fail)? _handlers;
+
+    /// <summary>Whether the server takes orders; asked when the account has been read.</summary>
+    public bool IsReady { get; private set; }
+
+    /// <summary>True from a purchase's start until one of its handlers has been called.</summary>
+    public bool IsBuying { get; private set; }
+
+    /// <summary>Whether the player may buy at all: the store is ready and the player is signed in, not a guest.</summary>
+    public bool IsIAPBuyAble => IsReady && !game.Data.IsGuest;
+
+    public string? Caption(string product) =>
+        !IsReady ? null : Products.Find(product, game.Data.ServerTpye) is { Offered: true } ? T("Purchase/무료") : UnknownPrice;
+
+    /// <summary>The store's id of a product in this edition.</summary>
+    public string IdOf(string field) => Products.Named(field).IdIn(game.Data.ServerTpye);
+
+    /// <summary>Asks the server whether it takes orders, and reports the orders that an earlier run confirmed.</summary>
+    public async Task Open()
+    {
+        IsReady = (await game.Server.Ask(PurchaseEndpoints.State, game.Data.UID)).Is(PurchaseEndpoints.Open);
+        foreach (string order in game.Settings.UnreportedOrders)
+        {
+            if (order.Split(' ') is [var id, var product])
+                await Book(id, product, report: null);
+        }
+    }
+
+    /// <summary>Starts a purchase; false, with nothing changed, while another is open or the product is not sold here.</summary>
+    /// <remarks>Exactly one handler is called for an accepted purchase, always on a later frame.</remarks>
+    public bool BuyItem(string product, BuySuccessCallback success, BuyFailCallback fail)
+    {
+        if (IsBuying || !IsIAPBuyAble || Products.Find(product, game.Data.ServerTpye) is not { Offered: true })
+            return false;
+
+        (IsBuying, _handlers) = (true, (success, fail));
+        new PurchaseBox(confirmed => Run(() => Finish(product, confirmed))).Open(game.Overlay);
+        return true;
+    }
+
+    // A purchase that completes with no handler of this run is recorded, and told with a toast.
+    private void ProcPurchaseComplete(string product) => Toast(T("PopUI/상점_결제완료"));
+
+    private async Task Finish(string product, bool confirmed)
+    {
+        await NextFrame();
+        if (!confirmed)
+        {
+            End(product, success: false, Cancelled);
+            return;
+        }
+
+        string order = Guid.NewGuid().ToString("N");
+        game.Settings.UnreportedOrders = [.. game.Settings.UnreportedOrders, $"{order} {product}"];
+        using (game.Cover.Hold())
+            await Book(order, product, report: product);
+    }
+
+    /// <param name="report">The product of the purchase under way, whose handlers hear of the outcome; null for an earlier run's order.</param>
+    private async Task Book(string order, string product, string? report)
+    {
+        var answer = await game.Server.Ask(PurchaseEndpoints.Book, game.Data.UID, product, order);
+        if (answer.Failed)
+        {
+            // The order stays on the device and is booked at the next start; its id keeps it from being booked twice.
+            if (report is not null)
+                End(report, success: false, ServiceTexts.ConnectionFailed);
+            return;
+        }
+
+        game.Settings.UnreportedOrders = [.. game.Settings.UnreportedOrders.Where(kept => kept != $"{order} {product}")];
+        bool booked = answer.Is(PurchaseEndpoints.Booked) && Products.FindInAny(product) is not null;
+        if (booked)
+        {
+            Products.FindInAny(product)!.Record(game.Data);
+            game.Data.DataSave(SaveType.Grant);
+        }
+
+        if (report is not null)
+            End(report, booked, booked ? "" : Refused);
+        else if (booked)
+            ProcPurchaseComplete(product);
+    }
+
+    private void End(string product, bool success, string reason)
+    {
+        IsBuying = false;
+        if (_handlers is not { } handlers)
+            return;
+        if (success)
+            handlers.Success(product);
+        else
+            handlers.Fail(product, reason);
+    }
+}

@@ -1,0 +1,45 @@
+using Lunabel.Core.Attendance;
+using Lunabel.Game.UI.Common;
+using Lunabel.Game.UI.Common.Displays;
+using Lunabel.Game.UI.Common.Sound;
+
+namespace Lunabel.Game.UI.Attendance;
+
+/// <summary>One day of a calendar: its reward, and a stamp once it is claimed. The next day to claim is framed in gold.</summary>
+internal sealed class DayCell : Panel
+{
+    /// <summary>Amounts from here on are written with units, so that they fit the cell.</summary>
+    private const int LongestGrouped = 9_999;
+
+    private const float StampPop = 1.5f;
+
+    private readonly Picture _stamp;
+    private readonly UpgradeFlash _flash;
+
+    public DayCell(AttendCalendar calendar, int day) : base(Theme.Card)
+    {
+        (Day, Padding, Name) = (day, 4, "Day");
+        var reward = calendar.RewardOf(day)!.Value;
+        bool IsClaimed() => calendar.IsClaimed(Data, day);
+        BindStyle = () => Theme.CardOf(chosen: IsNext(calendar, day), held: !IsClaimed());
+
+        var slot = new ItemSlot(() => reward.Currency.Icon) { LockedWhen = IsClaimed, Count = () => "×" + AmountText(reward.Amount) };
+        _stamp = new Picture("Attend_Stamp", 60) { VisibleWhen = IsClaimed };
+        slot.Add(_stamp);
+        Add(new Column(new Label(() => T("PopUI/출석체크_일차", day), Theme.Caption.Centered), slot) { Gap = 2 });
+        _flash = Add(new UpgradeFlash());
+    }
+
+    public int Day { get; }
+
+    /// <summary>The stamp comes down on the day just claimed.</summary>
+    public void Stamp()
+    {
+        _stamp.Pop(StampPop);
+        _flash.Small(UiSound.AttendStamp);
+    }
+
+    private static bool IsNext(AttendCalendar calendar, int day) => !calendar.IsFull(Data) && day == (Data[calendar.Day] % calendar.Days) + 1;
+
+    private static string AmountText(BigNumber amount) => amount > LongestGrouped ? Short(amount) : Grouped(amount.ToDouble());
+}

@@ -1,0 +1,59 @@
+using Lunabel.Core.Events;
+using Lunabel.Game.UI.Common;
+using Lunabel.Game.UI.Common.Controls;
+using Lunabel.Game.UI.Common.Layers;
+using Lunabel.Game.UI.Common.Messages;
+
+namespace Lunabel.Game.UI.Events.Board;
+
+/// <summary>The time-limited events: the two picks, the relay summon and the special season. It reopens on the page last shown.</summary>
+public sealed class EventSelectUI : Screen
+{
+    private const int SeasonTab = 3;
+
+    private readonly PendingSave _save = new(SaveType.Grant);
+    private readonly TabView _tabs;
+
+    public EventSelectUI()
+    {
+        var tabs = _tabs = new TabView(
+            PickTab("PopUI/이벤트_스타트골라잡기탭", PickEvent.Start, "PopUI/이벤트_스타트골라잡기", "GoldBox_Close", "PopUI/이벤트_선택보상설명"),
+            PickTab("PopUI/이벤트_이벤트골라잡기탭", PickEvent.Event, "PopUI/이벤트_이벤트골라잡기", "SeasonBox_Close", "PopUI/골라잡기_선택보상설명") with
+            {
+                Gate = new Gate(() => PickEvent.Event.IsOpen(Data), "PopUI/골라잡기_이벤트종료"),
+            },
+            new Tab("PopUI/이벤트_이벤트릴레이뽑기탭", () => new RelayPage(_save))
+            {
+                Gate = new Gate(() => RelaySummon.IsOpen(Data), "PopUI/릴레이뽑기_이벤트종료"),
+                DotWhen = RelayWaits,
+                Balances = [Currency.EventCoin],
+                Help = () => Help.Info("PopUI/이벤트_릴레이뽑기정보"),
+            },
+            new Tab("PopUI/이벤트_스페셜시즌탭", () => new SeasonPage(_save))
+            {
+                // A closed season's tab trades the medals left over from the last one, and says so.
+                Gate = new Gate(SeasonWindow.IsRunning, SeasonWindow.Refusal) { Seconds = ToastSeconds.Long },
+                DotWhen = () => SeasonWindow.IsRunning() && Data.SpecialMissionWaits(),
+                Balances = [Currency.SeventCoin],
+                Help = () => Help.Info("PopUI/스페셜시즌_도움말2"),
+            });
+        AddRange(_save, new Frame("PopUI/이벤트_이벤트") { Icon = "Menu_Event", FullSize = true, Body = tabs });
+    }
+
+    /// <summary>A season that has ended since the screen was last open sends it back to the first page.</summary>
+    protected override void OnShow()
+    {
+        if (_tabs.Index == SeasonTab && !SeasonWindow.IsRunning())
+            _tabs.Select(0);
+    }
+
+    private static bool RelayWaits() =>
+        RelaySummon.IsOpen(Data) && !RelaySummon.IsOver(Data) && (Data.EventSummonTry > 0 || RelaySummon.AdvertCoinDue(Data));
+
+    private static Tab PickTab(string captionKey, PickEvent pick, string titleKey, string art, string helpKey) =>
+        new(captionKey, () => new PickPage(pick, titleKey, art))
+        {
+            DotWhen = () => pick.Waits(Data),
+            Help = () => Help.Info(helpKey),
+        };
+}

@@ -1,0 +1,67 @@
+using Lunabel.Core.Events;
+using Lunabel.Core.Offers;
+using Lunabel.Game.UI.Common;
+using Lunabel.Game.UI.Common.Displays;
+using Lunabel.Game.UI.Common.Layers;
+using Lunabel.Game.UI.Common.Offers;
+using Lunabel.Game.UI.Common.Sound;
+
+namespace Lunabel.Game.UI.Events.Board;
+
+/// <summary>The medal shop: the premium pass beside the season's goods. A limited good leaves the shelf once sold out.</summary>
+internal sealed class MedalShopPage : ShowcasePage
+{
+    private const int Columns = 4;
+    private const float PassWidth = 300;
+
+    private readonly Dictionary<MedalGoods, OfferCard> _cards = [];
+
+    public MedalShopPage()
+    {
+        foreach (var goods in MedalShop.Limited.Concat(MedalShop.Unlimited))
+            _cards[goods] = new OfferCard(OfferOf(goods)) { VisibleWhen = () => !MedalShop.IsSoldOut(Data, goods) };
+        var shelf = new Panel(Theme.Well, new ScrollView(new Grid(Columns, _cards.Values) { Gap = 10, Justify = Align.Center }))
+        {
+            Grow = 1,
+            Padding = 12,
+        };
+        AddRange(new OfferCard(Pass()) { Width = PassWidth }, shelf);
+    }
+
+    // The purchase travels the shop's road, which pays the pass through MedalShop.GrantPass; until it is open the card says so.
+    private static Offer Pass() => new(() => T("PopUI/스페셜시즌_프리미엄패스"), OfferPrice.Package(MedalShop.PassProduct), ScreenHost.NotAvailable)
+    {
+        Art = "SeasonBox_Open",
+        Lines =
+        [
+            () => $"{T("Main/드랍_스페셜시즌메달")} ×100",
+            () => T("PopUI/스페셜시즌_미션활성화"),
+            () => $"{T("PopUI/스페셜시즌_한정상품구매횟수")} +1",
+            () => $"{T("Main/드랍_백금상자열쇠")} ×10",
+            () => T("PopUI/스페셜시즌_메달획득가능수량", Grouped(Data.GetSeventCoin)),
+        ],
+        OwnedWhen = () => Data.SeventPass != 0,
+    };
+
+    private Offer OfferOf(MedalGoods goods)
+    {
+        var price = OfferPrice.Of(() => new Price(Currency.SeventCoin, goods.Medals), shortage: _ => T("PopUI/스페셜시즌_메달부족"));
+        return new Offer(() => T(goods.Reward.Currency.NameKey), price, () => Buy(goods))
+        {
+            Goods = () => [goods.Reward],
+            Limit = goods.Bought is { } bought ? () => new OfferLimit(Data[bought], MedalShop.LimitOf(Data), OfferPeriod.Season) : null,
+            Gate = goods.Bought is null ? new Gate(() => MedalShop.UnlimitedAreOpen(Data), "PopUI/스페셜시즌_무한상품구매불가") : null,
+        };
+    }
+
+    private void Buy(MedalGoods goods)
+    {
+        if (MedalShop.Buy(Data, goods) != MedalPurchase.Bought)
+            return;
+
+        Toast(T("PopUI/상점_상품구매"));
+        Play(UiSound.Buy);
+        _cards[goods].Flash.Small();
+        Data.DataSave();
+    }
+}

@@ -1,0 +1,38 @@
+using System.CommandLine;
+
+namespace Lunabel.Server.Mail;
+
+/// <summary>"mail": the operator's way to send a normal mail with a reward, to one player or to all.</summary>
+internal static class MailCommand
+{
+    public static Command Create(Option<string> dataDirectory)
+    {
+        var to = new Option<string?>("--to") { Description = "The player's id; without it, every player who is not banned." };
+        var kind = new Option<string>("--kind") { Description = "The reward, such as Ruby or DungeonKey; Empty for none.", Required = true };
+        var amount = new Option<string>("--amount") { Description = "How much of it.", DefaultValueFactory = _ => "0" };
+        var title = new Option<string>("--title") { Description = "The mail's title.", Required = true };
+        var body = new Option<string>("--body") { Description = "The mail's text.", DefaultValueFactory = _ => "" };
+        var days = new Option<int?>("--days") { Description = "Days before it runs out; without it, it waits until claimed." };
+        var command = new Command("mail", "Sends a mail with a reward.") { dataDirectory, to, kind, amount, title, body, days };
+        command.SetAction(arguments =>
+        {
+            var letter = new Letter(OperatorMail.Sender, arguments.GetRequiredValue(title), arguments.GetValue(body) ?? "",
+                arguments.GetRequiredValue(kind), arguments.GetValue(amount) ?? "0")
+            {
+                KeptDays = arguments.GetValue(days),
+            };
+            try
+            {
+                using var server = new GameServer(ServerOptions.In(arguments.GetRequiredValue(dataDirectory)));
+                Console.WriteLine($"Sent to {OperatorMail.Send(server, arguments.GetValue(to), letter)} players.");
+                return 0;
+            }
+            catch (ArgumentException refused)
+            {
+                Console.Error.WriteLine(refused.Message);
+                return 1;
+            }
+        });
+        return command;
+    }
+}

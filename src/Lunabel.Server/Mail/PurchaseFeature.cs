@@ -1,0 +1,73 @@
+using Dapper;
+using Lunabel.Core.Purchases;
+using Lunabel.Core.Requests;
+using Lunabel.Server.Accounts;
+using Lunabel.Server.Frame;
+
+namespace Lunabel.Server.Mail;
+
+/// <summary>
+/// Books the store's orders, once per order id, and mails each booked product. Its claim releases a mail once; a repeat
+/// shortly after is answered as the first, so a client whose answer was lost can ask again.
+/// </summary>
+internal sealed class PurchaseFeature : Feature
+{
+    private const int LongestOrder = 64;
+
+    public override IReadOnlyList<string> Migrations { get; } =
+    [
+        """
+        CREATE TABLE purchases (
+            account_id INTEGER NOT NULL REFERENCES accounts (id) ON DELETE CASCADE,
+            order_id TEXT NOT NULL,
+            product TEXT NOT NULL,
+            booked_at INTEGER NOT NULL,
+            PRIMARY KEY (account_id, order_id));
+        CREATE INDEX purchases_by_product ON purchases (account_id, product, booked_at);
+        """,
+    ];
+
+    public override void Map(Routes routes)
+    {
+        routes.Read(PurchaseEndpoints.State, call =>
+            call.Settings<PurchaseSettings>().Open && call.Account() is { Banned: false } ? PurchaseEndpoints.Open : StatusWord.No);
+        routes.On(PurchaseEndpoints.Book, Book);
+        routes.Read(PurchaseEndpoints.MailList, List);
+        routes.On(PurchaseEndpoints.Claim, Claim);
+    }
+
+    private static string Book(Call call)
+    {
+        var account = call.PlayingAccount(call["UID"]);
+        var (product, order) = (call["Product"], call["Order"]);
+        if (!call.Settings<PurchaseSettings>().Open || Products.FindInAny(product) is null || order.Length is 0 or > LongestOrder)
+            return StatusWord.No;
+
+        var booking = new { account.Id, order, product, call.Now };
+        if (call.Db.ExecuteScalar<string?>("SELECT product FROM purchases WHERE account_id = @Id AND order_id = @order", booking) is { } booked)
+            return booked == product ? PurchaseEndpoints.Booked : StatusWord.No;
+
+        call.Db.Execute("INSERT INTO purchases VALUES (@Id, @order, @product, @Now)", booking);
+        call.SendMail(account, new Letter(call.Settings<PurchaseSettings>().Sender, product, "", PurchaseEndpoints.ProductMail, "1")
+        {
+            Box = MailBox.Purchases,
+        });
+        return PurchaseEndpoints.Booked;
+    }
+
+    private static string List(Call call)
+    {
+        if (call.Account() is not { Banned: false } account)
+            return StatusWord.No;
+        return string.Concat(call.WaitingMail(account, MailBox.Purchases).Select(mail => mail.AnswerRow(mail.SentAt) + '◈'));
+    }
+
+    private static string Claim(Call call)
+    {
+        var account = call.PlayingAccount(call["UID"]);
+        int repeat = call.Settings<PurchaseSettings>().RepeatClaimSeconds;
+        return call.ClaimMail(account, MailBox.Purchases, call.Int("MailNum"), repeat) is { } mail
+            ? WireText.Join('◇', PurchaseEndpoints.Get, mail.Title)
+            : StatusWord.No;
+    }
+}

@@ -1,0 +1,77 @@
+using Lunabel.Core.Requests;
+using Lunabel.Engine.Platform;
+using Lunabel.Game.Services.Packages;
+using Lunabel.Rig.Driving;
+
+namespace Lunabel.Game.Tests.Services;
+
+public sealed class PurchaseRoadTests : ServicesFixture
+{
+    private readonly List<string> _outcomes = [];
+
+    private string Starter => Game.Shop.IdOf("KEY_STARTER_1");
+
+    [Fact]
+    public void A_taken_package_is_booked_once_recorded_and_heard_of_a_frame_later()
+    {
+        Assert.True(Buy(Starter));
+        Assert.False(Buy(Starter));   // one purchase at a time
+        Assert.Empty(_outcomes);
+
+        Driver.Click("Take").Wait(0.5);
+        Assert.Equal([$"done {Starter}"], _outcomes);
+        Assert.Equal((1, 99_999), (Data.Shop_Step1, Data.Buff_GoldTime));
+        Assert.Equal(0, Data.Ruby);   // the goods come with the mail
+        Assert.Equal("0◇1", Server(MenuEndpoints.MailCount));
+        Assert.False(Game.Shop.IsBuying);
+    }
+
+    [Fact]
+    public void A_cancelled_box_books_nothing_and_frees_the_road()
+    {
+        Buy(Starter);
+        Driver.Click("Cancel").Wait(0.5);
+        Assert.Equal([$"failed {Starter} {ShopManager.Cancelled}"], _outcomes);
+        Assert.Equal(("0◇0", 0), (Server(MenuEndpoints.MailCount), Data.Shop_Step1));
+        Assert.True(Buy(Starter));
+    }
+
+    [Fact]
+    public void An_order_whose_answer_was_lost_is_reported_at_the_next_start_and_booked_once()
+    {
+        // The server books it, but the answer never arrives.
+        Line.Intercept = call => call.Url.Contains("Purchase.php?Type=2", StringComparison.Ordinal)
+            ? Task.FromResult(Lost(Line.Deliver(call)))
+            : null;
+        Buy(Starter);
+        Driver.Click("Take").Wait(0.5);
+        Assert.StartsWith("failed", Assert.Single(_outcomes), StringComparison.Ordinal);
+        Assert.Equal(0, Data.Shop_Step1);
+
+        Line.Intercept = null;
+        Driver.Relaunch();
+        Driver.EnterMain();
+        Driver.Wait(1);
+        Assert.Equal((1, "0◇1"), (Data.Shop_Step1, Server(MenuEndpoints.MailCount)));
+        Assert.Empty(Game.Settings.UnreportedOrders);
+    }
+
+    [Fact]
+    public void Guests_and_unknown_products_start_no_purchase()
+    {
+        Assert.False(Buy("ruby_1"));
+        Assert.Equal("[797979]Loading Failed", Game.Shop.Caption("ruby_1"));
+        Assert.Equal("Free", Game.Shop.Caption(Starter));
+
+        Data.IsGuest = true;
+        Assert.False(Buy(Starter));
+        Assert.False(Game.Shop.IsBuying);
+    }
+
+    private static HttpAnswer Lost(HttpAnswer _) => HttpAnswer.ConnectionError;
+
+    private bool Buy(string product) =>
+        Game.Shop.BuyItem(product, id => _outcomes.Add($"done {id}"), (id, reason) => _outcomes.Add($"failed {id} {reason}"));
+
+    private string Server(Endpoint endpoint) => Driver.Server.Ask(endpoint, Data.UID);
+}

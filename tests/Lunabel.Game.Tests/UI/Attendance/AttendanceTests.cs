@@ -1,0 +1,134 @@
+using Lunabel.Core.Store;
+using Lunabel.Core.Summons;
+using Lunabel.Engine.Platform;
+using Lunabel.Game.UI.Attendance;
+using Lunabel.Game.UI.Main.Menus;
+using Lunabel.Rig.Driving;
+using Lunabel.Rig.Profiles;
+
+namespace Lunabel.Game.Tests.UI.Attendance;
+
+/// <summary>Claims against the real server. Rubies tell what was paid: the first normal day gives 15,000.</summary>
+public sealed class AttendanceTests : IDisposable
+{
+    private const int FirstDayRubies = 15_000, BonusSeconds = 8 * 3600;
+
+    private readonly Driver _driver = Driver.InMain(Profile.Fresh, data =>
+        (data.MainQuest_Index, data.Ruby, data.Buff_PowerTime, data.Buff_GoldTime) = (AttendUI.QuestStep, 0, 0, 0));
+
+    private Data_MG Data => _driver.Data;
+
+    public void Dispose() => _driver.Dispose();
+
+    [Fact]
+    public void TheFirstClaimStartsTheDayOnceAndTheNextWaitsForTheServersMidnight()
+    {
+        Data.DailyQuest_Com.Fill(1);
+        Open().Claim();
+        Assert.Equal((1, FirstDayRubies), (Data.Attend_Day, Data.Ruby));
+
+        // The buffs have run for the moments since the claim.
+        Assert.All([Data.Buff_PowerTime, Data.Buff_GoldTime], seconds => Assert.InRange(seconds, BonusSeconds - 2, BonusSeconds));
+        Assert.True(new MysteryShop(Data).OffersLeft >= 5 && Data.Shop2_Reset && Data.AttendUse);
+        Assert.Equal((0, 1), (Data.DailyQuest_Com.Sum(), _driver.Saved.Attend_Day));
+
+        Data.DailyQuest_Com.Fill(1);
+        Claim();
+        _driver.AssertToast("PopUI/출석체크_이미출석");
+        Assert.Equal((1, FirstDayRubies, 7), (Data.Attend_Day, Data.Ruby, Data.DailyQuest_Com.Sum()));
+
+        _driver.Clock.Advance(TimeSpan.FromDays(1));
+        Claim();
+        Assert.Equal((2, 0), (Data.Attend_Day, Data.DailyQuest_Com.Sum()));
+    }
+
+    [Fact]
+    public void AClaimWhoseAnswerWasLostIsPaidByTheNextPressAndOnlyOnce()
+    {
+        _driver.Transport.Intercept = call =>
+        {
+            if (!call.Url.Contains("Attend.php?UID", StringComparison.Ordinal))
+                return null;
+            _driver.Transport.Deliver(call);
+            return Task.FromResult(HttpAnswer.ConnectionError);
+        };
+        Open().Claim();
+        Assert.Equal((0, 0), (Data.Attend_Day, Data.Ruby));
+
+        _driver.Transport.Intercept = null;
+        Claim().Claim();
+        Assert.Equal((1, FirstDayRubies), (Data.Attend_Day, Data.Ruby));
+    }
+
+    [Theory]
+    [InlineData(1, 3)]
+    [InlineData(2, 1)]
+    public void AwayFromItsQuestStepTheThirdPressClaimsUnlessTheDaysGiftsAreTaken(int step, int presses)
+    {
+        (Data.MainQuest_Index, Data.PlayTimeGift_Daily, Data.AdReward_PlayTimeGift) = step == 1 ? (17, 0, 0) : (17, 5, 2);
+        Open().Claim();
+        if (presses == 3)
+        {
+            _driver.AssertToast("PopUI/출석체크_플탐보상안내");
+            _driver.ClickAll("PopUI/출석체크_스타트", "PopUI/출석체크_일반");
+            Claim().Claim();
+            Assert.Equal(0, Data.Attend_Day);
+            Claim();
+        }
+
+        Assert.Equal(1, Data.Attend_Day);
+    }
+
+    [Fact]
+    public void TheTwentyEighthDayPaysSilverKeysAndStartsTheCycleAgain()
+    {
+        // The server goes on from the stored save, for a player whose claims it has not counted.
+        (Data.Attend_Day, Data.SilverKey) = (27, 0);
+        Data.DataSave();
+        _driver.Wait(1);
+        Open().Claim();
+        Assert.Equal((0, 5), (Data.Attend_Day, Data.SilverKey));
+    }
+
+    [Fact]
+    public void AStartClaimRefusedByAnUnknownGateWordCanBeMadeAgain()
+    {
+        Open().Tab("PopUI/출석체크_스타트");
+        _driver.Transport.Answer("Contents_Access", "Later");
+        Claim();
+        Assert.Equal(0, Data.StartAttend_Day);
+
+        _driver.Transport.Intercept = null;
+        Claim();
+        Assert.Equal((1, 100_000), (Data.StartAttend_Day, Data.Ruby));
+    }
+
+    [Fact]
+    public void AFullStartCalendarAsksNothing()
+    {
+        Data.StartAttend_Day = 14;
+        Open().Tab("PopUI/출석체크_스타트");
+        _driver.Transport.ForgetSent();
+        Claim();
+        _driver.AssertToast("PopUI/출석체크_스타트출석풀");
+        Assert.Equal(0, _driver.Sent("Attend.php?UID"));
+    }
+
+    private AttendanceTests Open()
+    {
+        _driver.OpenMenu(Menu.Attend);
+        return this;
+    }
+
+    private AttendanceTests Tab(string caption)
+    {
+        _driver.Click(caption);
+        return this;
+    }
+
+    private AttendanceTests Claim()
+    {
+        _driver.Click("Claim").Wait(0.5);
+        return this;
+    }
+}

@@ -1,0 +1,46 @@
+using Lunabel.Core.Events;
+using Lunabel.Core.Store;
+using Lunabel.Game.UI.Main.Menus;
+using Lunabel.Rig.Driving;
+using Lunabel.Rig.Profiles;
+using Lunabel.Server.Calendars;
+
+namespace Lunabel.Game.Tests.UI.Events;
+
+/// <summary>The collection screen against the real server, whose event runs for its first 14 days.</summary>
+public sealed class CollectionTests : IDisposable
+{
+    private const int Items = 2_000;
+
+    private readonly Driver _driver = Driver.InMain(Profile.Mid, data =>
+        (data.CollectEvent_Reset, data.CollectEvent_HoldCollect, data.Ruby) = (1, Items, 0));
+
+    private Data_MG Data => _driver.Data;
+
+    public void Dispose() => _driver.Dispose();
+
+    [Fact]
+    public void ASendAnsweredAfterTheScreenClosedKeepsTheItemsThatDroppedMeanwhile()
+    {
+        _driver.OpenMenu(Menu.Collect).Wait(0.5);
+        var release = _driver.Transport.HoldBack("Type=2");
+        _driver.Click("Send").Back();
+        Data.Plus(Key.CollectEvent_HoldCollect, 7);
+        release();
+        _driver.Wait(0.5);
+
+        Assert.Equal((7, Items), (Data.CollectEvent_HoldCollect, Data.CollectEvent_UseCollect));
+    }
+
+    [Fact]
+    public void ATierBringsItsRewardAndTicketsThatSurviveTheNextUploadAndBuyADraw()
+    {
+        _driver.Server.Settings.Of<CollectionSettings>().WinPercent = 0;
+        _driver.OpenMenu(Menu.Collect).Wait(0.5).Click("Send").Wait(0.5).Click("ClaimTier").Wait(0.5);
+        Assert.Equal((1, CollectionEvent.TicketsPerTier, 40_000), (Data.CollectEvent_ResultNum, Data.CollectEvent_HoldLotto, Data.Ruby));
+        Assert.Equal(CollectionEvent.TicketsPerTier, _driver.Saved.CollectEvent_HoldLotto);
+
+        _driver.Click("PopUI/수집_제비뽑기").Click("DrawTicket").Wait(0.5);
+        Assert.Equal((1, 41_000), (Data.CollectEvent_HoldLotto, Data.Ruby));
+    }
+}

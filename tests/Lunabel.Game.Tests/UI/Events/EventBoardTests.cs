@@ -1,0 +1,51 @@
+using Lunabel.Core.Store;
+using Lunabel.Game.UI.Main.Menus;
+using Lunabel.Rig.Driving;
+using Lunabel.Rig.Profiles;
+
+namespace Lunabel.Game.Tests.UI.Events;
+
+/// <summary>The event screen against the real server, whose special season runs for the first 21 days.</summary>
+public sealed class EventBoardTests : IDisposable
+{
+    private const string Season = "PopUI/이벤트_스페셜시즌탭";
+
+    private readonly Driver _driver = Driver.InMain(Profile.Fresh, data =>
+        (data.MainQuest_Index, data.SeventIndex, data.Ruby, data.SeventDailyMisison_Now[1], data.SeventDailyMisison_Now[2]) = (20, 1, 0, 500, 10));
+
+    private Data_MG Data => _driver.Data;
+
+    public void Dispose() => _driver.Dispose();
+
+    [Fact]
+    public void TheFirstPickTakesOneRewardAndTheSecondWaitsForTomorrow()
+    {
+        _driver.OpenMenu(Menu.EventSelect).ClickAll("Choose", "Claim");
+        Assert.Equal((110_000, 1, 1), (Data.Ruby, Data.EventSelect, Data.EventSelectCount));
+        _driver.ClickAll("Choose", "Claim");
+        Assert.Equal(110_000, Data.Ruby);
+    }
+
+    [Fact]
+    public void AClaimAllCutShortByClosingTheScreenCanRunAgain()
+    {
+        _driver.OpenMenu(Menu.EventSelect).Click(Season).Click("ClaimAll").Back();
+        Assert.Equal(1, Data.SeventDailyMisison_Com.Sum());
+
+        _driver.OpenMenu(Menu.EventSelect).Click("ClaimAll").Wait(1);
+        Assert.Equal(2, Data.SeventDailyMisison_Com.Sum());
+    }
+
+    [Fact]
+    public void AClosedSeasonsTabTradesTheLeftoverMedalsOnce()
+    {
+        Data.SeventCoin = 30;
+        _driver.Clock.Advance(TimeSpan.FromDays(22));
+        _driver.OpenMenu(Menu.EventSelect).Click(Season);
+        Assert.Equal((0, 30), (Data.SeventCoin, Data.DungeonKey));
+
+        _driver.Click(Season);
+        Assert.Equal((0, 30), (Data.SeventCoin, Data.DungeonKey));
+        Assert.StartsWith(Ambient.T("PopUI/스페셜시즌_개최예정", "")[..4], _driver.Toast);
+    }
+}

@@ -1,0 +1,54 @@
+using Lunabel.Core.Mail;
+using Lunabel.Core.Requests;
+using Lunabel.Server.Accounts;
+using Lunabel.Server.Mail;
+
+namespace Lunabel.Server.Tests;
+
+public sealed class MailTests : ServerFixture
+{
+    [Fact]
+    public void AnOperatorsMailIsListedWithItsHoursAndPaysOnce()
+    {
+        Assert.Equal(1, OperatorMail.Send(Server, Uid, new Letter(OperatorMail.Sender, "Welcome◇◈", "Thanks", "Ruby", "500") { KeptDays = 2 }));
+        var mail = Assert.Single(MailListing.Parse(Server.Ask(MailEndpoints.List, Uid)));
+        Assert.Equal(("Ruby", "500", "48", OperatorMail.Sender, "Welcome"), (mail.Reward, mail.Amount, mail.TimeLeft, mail.Sender, mail.Title));
+        Assert.Equal("1◇0", Server.Ask(MenuEndpoints.MailCount, Uid));
+
+        Assert.Equal($"{mail.Number}◇Get◇Ruby◇500", Server.Ask(MailEndpoints.Claim, Uid, mail.Number));
+        Assert.Equal("", Server.Ask(MailEndpoints.List, Uid));
+        Wait(3_600);
+        Assert.Equal(StatusWord.No, Server.Ask(MailEndpoints.Claim, Uid, mail.Number));
+    }
+
+    [Fact]
+    public void AMailThatRanOutIsAnsweredAsSuch()
+    {
+        OperatorMail.Send(Server, null, new Letter("", "Soon gone", "", "DungeonKey", "5") { KeptDays = 1 });
+        int number = MailListing.Parse(Server.Ask(MailEndpoints.List, Uid))[0].Number;
+        Wait(86_400);
+        Assert.Equal("", Server.Ask(MailEndpoints.List, Uid));
+        Assert.Equal($"{number}◇Limit", Server.Ask(MailEndpoints.Claim, Uid, number));
+    }
+
+    [Theory]
+    [InlineData("ChaosBadge", "5")]
+    [InlineData("Ruby", "-5")]
+    [InlineData("Ruby", "lots")]
+    public void NoMailCarriesWhatTheClaimCannotPay(string kind, string amount)
+    {
+        Assert.Throws<ArgumentException>(() => OperatorMail.Send(Server, Uid, new Letter("", "Gift", "", kind, amount)));
+        Assert.Equal("0◇0", Server.Ask(MenuEndpoints.MailCount, Uid));
+    }
+
+    [Fact]
+    public void AMailToAllReachesEveryPlayerButTheBanned()
+    {
+        Server.Transact(call =>
+        {
+            call.CreateAccount("device-2", "별");
+            call.SetBanned(call.CreateAccount("device-3", "달"), banned: true);
+        });
+        Assert.Equal(2, OperatorMail.Send(Server, null, new Letter("", "Hello", "", MailReward.Empty, "0")));
+    }
+}

@@ -1,0 +1,76 @@
+using System.Globalization;
+using Lunabel.Core.Requests;
+using Lunabel.Server.Accounts;
+using Lunabel.Server.Mail;
+
+namespace Lunabel.Server.Tests;
+
+public sealed class PurchaseTests : ServerFixture
+{
+    private const string Starter = "Lunestra.starter.1";
+
+    [Fact]
+    public void AnOrderIsBookedAndMailedOnceHoweverOftenItIsSent()
+    {
+        Assert.Equal(PurchaseEndpoints.Open, Server.Ask(PurchaseEndpoints.State, Uid));
+        for (int send = 0; send < 3; send++)
+            Assert.Equal(PurchaseEndpoints.Booked, Server.Ask(PurchaseEndpoints.Book, Uid, Starter, "order-1"));
+
+        // The same order id cannot be spent on another product.
+        Assert.Equal(StatusWord.No, Server.Ask(PurchaseEndpoints.Book, Uid, "step_2", "order-1"));
+        Assert.Equal($"Product◇1◇{Now}◇Lunabel◇{Starter}◇◇{Numbers()[0]}◈", Server.Ask(PurchaseEndpoints.MailList, Uid));
+        Assert.Equal("0◇1", Server.Ask(MenuEndpoints.MailCount, Uid));
+    }
+
+    [Theory]
+    [InlineData("ruby_1", "order-2")]     // no product of ours
+    [InlineData(Starter, "")]
+    public void NoOrderOfAnUnknownProductOrWithoutAnIdIsBooked(string product, string order)
+    {
+        Assert.Equal(StatusWord.No, Server.Ask(PurchaseEndpoints.Book, Uid, product, order));
+        Assert.Equal("", Server.Ask(PurchaseEndpoints.MailList, Uid));
+    }
+
+    [Fact]
+    public void AClosedStoreBooksNothing()
+    {
+        Server.Settings.Of<PurchaseSettings>().Open = false;
+        Assert.Equal(StatusWord.No, Server.Ask(PurchaseEndpoints.State, Uid));
+        Assert.Equal(StatusWord.No, Server.Ask(PurchaseEndpoints.Book, Uid, Starter, "order-1"));
+    }
+
+    [Fact]
+    public void AMailIsReleasedOnceAndAnsweredAgainOnlyShortlyAfter()
+    {
+        Server.Ask(PurchaseEndpoints.Book, Uid, Starter, "order-1");
+        int number = Numbers()[0];
+        string paid = $"Get◇{Starter}";
+        Assert.Equal(paid, Server.Ask(PurchaseEndpoints.Claim, Uid, number));
+        Assert.Equal("", Server.Ask(PurchaseEndpoints.MailList, Uid));
+
+        // A client whose answer was lost asks again and is answered as before; much later the mail is spent.
+        Wait(60);
+        Assert.Equal(paid, Server.Ask(PurchaseEndpoints.Claim, Uid, number));
+        Wait(Server.Settings.Of<PurchaseSettings>().RepeatClaimSeconds);
+        Assert.Equal(StatusWord.No, Server.Ask(PurchaseEndpoints.Claim, Uid, number));
+    }
+
+    [Fact]
+    public void NoOneClaimsAnotherPlayersMailOrANormalMailAsAPurchase()
+    {
+        Server.Ask(PurchaseEndpoints.Book, Uid, Starter, "order-1");
+        Server.Transact(call => call.CreateAccount("device-2", "별"));
+        Assert.Equal(StatusWord.No, Server.Ask(PurchaseEndpoints.Claim, "device-2", Numbers()[0]));
+
+        Server.Transact(call => call.SendMail(call.FindAccount(Uid)!, new Letter("Lunabel", "Gift", "", "Ruby", "5")));
+        Assert.Equal(StatusWord.No, Server.Ask(PurchaseEndpoints.Claim, Uid, Numbers()[0] + 1));
+        Assert.Equal($"Get◇{Starter}", Server.Ask(PurchaseEndpoints.Claim, Uid, Numbers()[0]));
+    }
+
+    private long Now => GetUtcNow().ToUnixTimeSeconds();
+
+    private int[] Numbers() =>
+    [
+        .. Server.Ask(PurchaseEndpoints.MailList, Uid).Split('◈', StringSplitOptions.RemoveEmptyEntries).Select(row => int.Parse(row.Split('◇')[6], CultureInfo.InvariantCulture)),
+    ];
+}

@@ -1,0 +1,77 @@
+using Lunabel.Core.Requests;
+using Lunabel.Core.Store;
+using Lunabel.Core.Summons;
+
+namespace Lunabel.Rig.Load;
+
+/// <param name="Share">The part of the players who run it, chosen once for each player.</param>
+internal sealed record Errand(string Name, double EverySeconds, double Share, Func<LoadPlayer, Task> Run);
+
+/// <summary>
+/// What the game sends while it is played, and how often: each row follows the timer or the event in the game that sends it.
+/// Chat, the world boss, the corps and the mail claims have no endpoint yet, so they are not here. A new player's attendance
+/// claims come once, on entry (<see cref="LoadPlayer.Attend"/>).
+/// </summary>
+internal static class Errands
+{
+    /// <summary>A new best stage: a stage of about this many seconds, each won.</summary>
+    private const double ClimbingStageSeconds = 15;
+
+    /// <summary>The ladder's own save when a stage is repeated: 150 s and four stages of about 12 s.</summary>
+    private const double FarmingSaveSeconds = 150 + (4 * 12);
+
+    /// <summary>Players who are climbing rather than repeating a stage at any moment.</summary>
+    private const double Climbing = 0.3;
+
+    /// <summary>The errands of one player, each with the moment of its first run.</summary>
+    public static List<(Errand Errand, double FirstSeconds)> Choose(Random random) =>
+        [.. All.Where(errand => random.NextDouble() < errand.Share).Select(errand => (errand, random.NextDouble() * errand.EverySeconds))];
+
+    public static IReadOnlyList<Errand> All { get; } =
+    [
+        // The main panel's checks, once a minute.
+        new("news", 60, 1, async player =>
+        {
+            await player.Ask(MenuEndpoints.MailCount, player.Uid);
+            await player.Ask(MenuEndpoints.ModeWindow);
+            await player.Ask(MenuEndpoints.MonthlyPass, GateEndpoints.AnyVersion, 1);
+            await player.Ask(MenuEndpoints.PassSeason, GateEndpoints.AnyVersion, 1);
+            await player.Ask(MenuEndpoints.CollectEvent, player.Uid, GateEndpoints.AnyVersion);
+            await player.Ask(MenuEndpoints.SpecialSeason, GateEndpoints.AnyVersion);
+            await player.Ask(MenuEndpoints.AttendStatus, player.Uid);
+        }),
+
+        // The battle's ranking check, every 180 s.
+        new("ranks", 180, 1, async player =>
+        {
+            await player.Ask(GateEndpoints.Ranking, GateEndpoints.AnyVersion);
+            await player.Ask(RankingEndpoints.Normal.OwnRank, player.Name, player.Uid, player.Stage);
+            await player.Ask(RankingEndpoints.Hell.OwnRank, player.Name, player.Uid, 1);
+        }),
+
+        // A best stage is saved and reported each time.
+        new("climb", ClimbingStageSeconds, Climbing, async player =>
+        {
+            player.Stage++;
+            await player.Upload(SaveType.BestStage);
+            await player.Report(player.Stage);
+        }),
+        new("farm", FarmingSaveSeconds, 1 - Climbing, player => player.Upload(SaveType.StageChange)),
+
+        // A quest claimed: its log line, then the grant's save.
+        new("claim", 300, 1, async player =>
+        {
+            await player.Log(4, 1, 1);
+            await player.Upload(SaveType.Grant);
+        }),
+
+        // A summon in the shop: the gate, the rates, the approval and the grant's save.
+        new("summon", 600, 1, async player =>
+        {
+            await player.Ask(GateEndpoints.Shop, GateEndpoints.AnyVersion);
+            await player.Ask(SummonEndpoints.Rates, player.Uid);
+            await player.Ask(SummonEndpoints.Approvals[SummonKind.Orb], 10, player.Uid, "0");
+            await player.Upload(SaveType.Grant);
+        }),
+    ];
+}

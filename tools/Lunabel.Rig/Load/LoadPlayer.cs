@@ -1,0 +1,124 @@
+using System.Collections.Concurrent;
+using System.Diagnostics;
+using Lunabel.Core.Requests;
+using Lunabel.Core.Save;
+using Lunabel.Core.Store;
+
+namespace Lunabel.Rig.Load;
+
+/// <summary>One simulated player: the requests of the game for one account, signed as the game signs them.</summary>
+internal sealed class LoadPlayer(int number, HttpClient client, string address, LoadRecord record)
+{
+    private const int LoginToken = 777;
+    private const int FirstStage = 50;
+
+    private static readonly ConcurrentDictionary<Endpoint, string> Names = new();
+
+    private readonly Data_MG _save = FirstSave.Create($"Load{number}");
+    private int _uploads;
+
+    public string Uid { get; } = $"load-player-{number}";
+
+    public string Name => _save.UserName;
+
+    public int Stage { get; set; } = FirstStage;
+
+    /// <summary>The upload series of this run, as the game draws one.</summary>
+    public int Series { get; } = 1 + number;
+
+    /// <summary>The number of the last upload that the server acknowledged, which is also the save's rubies.</summary>
+    public int Acknowledged { get; private set; }
+
+    public int StageReported { get; private set; }
+
+    public int LogsBooked { get; private set; }
+
+    public int DaysClaimed { get; private set; }
+
+    /// <summary>The title's way in for a new player.</summary>
+    public async Task Enter()
+    {
+        await Ask(TitleEndpoints.Version, Uid, GateEndpoints.AnyVersion, "");
+        await Ask(TitleEndpoints.DataCheck, [Uid], TitleEndpoints.NoData);
+        await Ask(TitleEndpoints.Register, [Uid, Name, ""], TitleEndpoints.Insert);
+        await Ask(GateEndpoints.Login, GateEndpoints.AnyVersion);
+        await Ask(AccountEndpoints.Check, [Uid, LoginToken, 0], StatusWord.Pass);
+        await Ask(AccountEndpoints.Download, Uid);
+        await Ask(LogEndpoints.OutTime, Uid);
+    }
+
+    /// <summary>A new player's first visit to the attendance calendars: the normal and the newcomer's, each claimed once.</summary>
+    public async Task Attend()
+    {
+        foreach (var claim in new[] { AttendEndpoints.NormalClaim, AttendEndpoints.StartClaim })
+        {
+            await Ask(GateEndpoints.Attendance, GateEndpoints.AnyVersion);
+            if (WireText.TryInt(await Ask(claim, Uid), out _))
+                DaysClaimed++;
+            else
+                record.Fault(Uid, "a day was not booked");
+        }
+
+        await Upload(SaveType.Grant);
+    }
+
+    public async Task<string> Ask(Endpoint endpoint, params object[] values) => await Ask(endpoint, values, expected: null);
+
+    public async Task Upload(SaveType type)
+    {
+        _save.Ruby = ++_uploads;
+        object[] values = [(int)type, Uid, .. SaveText.Write(_save), LoginToken, _uploads, Series];
+        if ((await Ask(SaveEndpoints.Upload, values, expected: null)).StartsWith(StatusWord.OK, StringComparison.Ordinal))
+            Acknowledged = _uploads;
+        else
+            record.Fault(Uid, "an upload was not taken");
+    }
+
+    public async Task Report(int stage)
+    {
+        if (await Ask(RankingEndpoints.Normal.Report, [Name, Uid, stage], StatusWord.OK) == StatusWord.OK)
+            StageReported = stage;
+    }
+
+    public async Task Log(int type, int what, int amount)
+    {
+        if (await Ask(LogEndpoints.Activity, [Uid, type, what, amount, 1], StatusWord.OK) == StatusWord.OK)
+            LogsBooked++;
+    }
+
+    private async Task<string> Ask(Endpoint endpoint, object[] values, string? expected)
+    {
+        var request = endpoint.Fill(Signer.FromEnvironment, values);
+        using var patience = new CancellationTokenSource(TimeSpan.FromSeconds(endpoint.TimeoutSeconds));
+        string name = NameOf(endpoint);
+        var clock = Stopwatch.StartNew();
+        try
+        {
+            string url = address + request.Address.TrimStart('/');
+            using var response = request.Form is { } form
+                ? await client.PostAsync(url, new FormUrlEncodedContent(form), patience.Token)
+                : await client.GetAsync(url, patience.Token);
+            string text = await response.Content.ReadAsStringAsync(patience.Token);
+            record.Took(name, clock.Elapsed);
+            if (!response.IsSuccessStatusCode || IsRefusal(text) || (expected is not null && text != expected))
+                record.Fault(Uid, $"{name} answered {(int)response.StatusCode} \"{text[..Math.Min(text.Length, 40)]}\"");
+            return text;
+        }
+        catch (Exception failure) when (failure is HttpRequestException or OperationCanceledException)
+        {
+            record.Fault(Uid, $"{name} failed after {clock.ElapsedMilliseconds} ms: {failure.Message}");
+            return "";
+        }
+    }
+
+    private static bool IsRefusal(string text) => text is StatusWord.KeyError or StatusWord.NoUserData or StatusWord.Ban
+        or SaveEndpoints.NoReciveData or SaveEndpoints.KeyDouble or SaveEndpoints.Double;
+
+    /// <summary>The path, and the type that tells it from the others of its path.</summary>
+    private static string NameOf(Endpoint endpoint) => Names.GetOrAdd(endpoint, _ =>
+    {
+        string[] parts = endpoint.Fill(Signer.FromEnvironment, [.. endpoint.Asks.Select(_ => "")]).Address.TrimStart('/').Split('?');
+        string? type = parts.ElementAtOrDefault(1)?.Split('&').FirstOrDefault(pair => pair.StartsWith("Type=", StringComparison.Ordinal));
+        return type is null ? parts[0] : $"{parts[0]}?{type}";
+    });
+}

@@ -1,0 +1,112 @@
+using System.CommandLine;
+using Dapper;
+using Lunabel.Rig.Bench;
+using Lunabel.Server;
+using Lunabel.Server.Accounts;
+using Lunabel.Server.Saves;
+
+namespace Lunabel.Rig.Load;
+
+/// <summary>Many simulated players against one standalone server, with the game's own requests and intervals.</summary>
+internal static class LoadVerb
+{
+    /// <summary>Players join over the first minute, or the first half of a shorter run, rather than all in one instant.</summary>
+    private static readonly TimeSpan Arrivals = TimeSpan.FromMinutes(1);
+
+    public static Command Create()
+    {
+        var players = new Option<int>("--players") { Description = "How many play at once.", DefaultValueFactory = _ => 1000 };
+        var minutes = new Option<double>("--minutes") { Description = "How long they play.", DefaultValueFactory = _ => 10 };
+        var seed = new Option<int>("--seed") { Description = "The seed of their timing.", DefaultValueFactory = _ => 1 };
+        var ladder = new Option<int>("--ladder")
+        {
+            Description = "Also time the place of the lowest on a ladder of this many; 0 does not.",
+            DefaultValueFactory = _ => 100_000,
+        };
+        var command = new Command("load", "Plays many players against one standalone server, and prints how fast it answers.")
+        {
+            players, minutes, seed, ladder,
+        };
+        command.SetAction(given => Run(
+            given.GetValue(players), TimeSpan.FromMinutes(given.GetValue(minutes)), given.GetValue(seed), given.GetValue(ladder)));
+        return command;
+    }
+
+    private static int Run(int count, TimeSpan length, int seed, int ladder)
+    {
+        var record = new LoadRecord();
+        using var server = new StandaloneServer();
+        var handler = new SocketsHttpHandler { UseProxy = false, MaxConnectionsPerServer = count, PooledConnectionLifetime = Timeout.InfiniteTimeSpan };
+        using var client = new HttpClient(handler) { Timeout = Timeout.InfiniteTimeSpan };
+        var random = new Random(seed);
+        var players = Enumerable.Range(1, count).Select(number => new LoadPlayer(number, client, server.Address, record)).ToList();
+        var end = DateTime.UtcNow + length;
+        var plays = players.Select(player => Play(player, Errands.Choose(random), random.NextDouble() * Math.Min(Arrivals.TotalSeconds, length.TotalSeconds / 2), end));
+        Task.WaitAll([.. plays]);
+
+        int stopped = server.Stop();
+        CheckBookings(server.Folder, players, record);
+        Console.WriteLine($"{count} players for {length.TotalMinutes} minutes; the server ended with {stopped}.");
+        foreach (string line in record.Latencies.Lines())
+            Console.WriteLine(line);
+        if (ladder > 0)
+            Console.WriteLine($"own_rank_of_{ladder}_ms {LadderBench.OwnRankMilliseconds(ladder):0.##}");
+
+        foreach (string fault in record.FirstFaults)
+            Console.Error.WriteLine(fault);
+        Console.WriteLine($"{record.FaultCount} faults");
+        return record.FaultCount == 0 && stopped == 0 ? 0 : 1;
+    }
+
+    private static async Task Play(LoadPlayer player, IReadOnlyList<(Errand Errand, double FirstSeconds)> errands, double joinSeconds, DateTime end)
+    {
+        await Task.Delay(TimeSpan.FromSeconds(joinSeconds));
+        await player.Enter();
+        await player.Attend();
+        var due = errands.Select(pair => (pair.Errand, At: DateTime.UtcNow + TimeSpan.FromSeconds(pair.FirstSeconds))).ToList();
+        while (true)
+        {
+            var next = due.MinBy(entry => entry.At);
+            if (next.At >= end)
+                return;
+
+            await Task.Delay(next.At - DateTime.UtcNow is { Ticks: > 0 } wait ? wait : TimeSpan.Zero);
+            await next.Errand.Run(player);
+            due[due.IndexOf(next)] = (next.Errand, next.At + TimeSpan.FromSeconds(next.Errand.EverySeconds));
+        }
+    }
+
+    // What each player was told was booked must be what the database holds: no less and no more.
+    private static void CheckBookings(string folder, List<LoadPlayer> players, LoadRecord record)
+    {
+        using var server = new GameServer(ServerOptions.In(folder));
+        server.Transact(call =>
+        {
+            foreach (var player in players)
+            {
+                var account = call.FindAccount(player.Uid);
+                if (account is null)
+                {
+                    record.Fault(player.Uid, "the account is missing");
+                    continue;
+                }
+
+                var kept = call.Db.QuerySingle<(int Series, int Number)>(
+                    "SELECT coalesce(upload_series, 0), coalesce(upload_number, 0) FROM saves WHERE account_id = @Id", account);
+                double rubies = call.LoadSave(account).Ruby;
+                if (player.Acknowledged > 0 && (kept != (player.Series, player.Acknowledged) || rubies != player.Acknowledged))
+                    record.Fault(player.Uid, $"upload {player.Acknowledged} was acknowledged, but {kept.Number} is kept");
+
+                int stage = call.Db.ExecuteScalar<int?>("SELECT stage FROM stage_ranks WHERE account_id = @Id", account) ?? 0;
+                int logs = call.Db.ExecuteScalar<int>("SELECT count(*) FROM activity_log WHERE account_id = @Id", account);
+                int days = call.Db.ExecuteScalar<int>("SELECT coalesce(sum(claims), 0) FROM attendance WHERE account_id = @Id", account);
+                if (stage != player.StageReported || logs != player.LogsBooked || days != player.DaysClaimed)
+                {
+                    record.Fault(
+                        player.Uid,
+                        $"stage {stage}, {logs} log lines and {days} days are kept for {player.StageReported}, {player.LogsBooked} and {player.DaysClaimed}");
+                }
+            }
+        });
+    }
+}
