@@ -22,7 +22,7 @@ public sealed class DayDungeonRun(Game_MG battle) : ModeRun(battle)
     private float _noGenTime;
 
     public static ModeDoor Doorway { get; } =
-        new(GateEndpoints.DayDungeon, "ContentsUI/일일던전_점검중", LogType: 10, Fare: null, "PopUI/소환_루비부족");
+        new(GateEndpoints.DayDungeon, "ContentsUI/일일던전_점검중", LogType: ActivityType.DayDungeon, Fare: null, "PopUI/소환_루비부족");
 
     public static RepeatSwitches Switches { get; } = new(data => ref data.DayDungeon_AutoRetry);
 

@@ -17,7 +17,7 @@ public sealed class DimensionRun(Game_MG battle) : ModeRun(battle)
     private float _emptyField;
 
     public static ModeDoor Doorway { get; } =
-        new(GateEndpoints.Dimension, "ContentsUI/차원_점검중", LogType: 2, DimensionRules.Fare, "ContentsUI/차원_차원열쇠부족");
+        new(GateEndpoints.Dimension, "ContentsUI/차원_점검중", LogType: ActivityType.Dimension, DimensionRules.Fare, "ContentsUI/차원_차원열쇠부족");
 
     public static RepeatSwitches Switches { get; } = new(
         data => ref data.Dimension_AutoRetry, data => ref data.Dimension_NextAutoRetry, data => ref data.Dimension_NextAutoRetryX10);

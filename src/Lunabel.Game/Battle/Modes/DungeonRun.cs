@@ -14,7 +14,7 @@ public sealed class DungeonRun(Game_MG battle) : ModeRun(battle)
     private Countdown _second;
 
     public static ModeDoor Doorway { get; } =
-        new(GateEndpoints.Dungeon, "ContentsUI/던전_점검중", LogType: 1, DungeonRules.Fare, "ContentsUI/던전_던전열쇠부족");
+        new(GateEndpoints.Dungeon, "ContentsUI/던전_점검중", LogType: ActivityType.Dungeon, DungeonRules.Fare, "ContentsUI/던전_던전열쇠부족");
 
     public static RepeatSwitches Switches { get; } = new(
         data => ref data.Dungeon_AutoRetry, data => ref data.Dungeon_NextAutoRetry, data => ref data.Dungeon_NextAutoRetryX10);

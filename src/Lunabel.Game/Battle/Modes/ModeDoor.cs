@@ -7,7 +7,7 @@ namespace Lunabel.Game.Battle.Modes;
 /// <param name="LogType">The family of the mode's activity log.</param>
 /// <param name="Fare">Paid once the entry is booked; null where the run pays at its end.</param>
 /// <param name="Shortage">What the player is told when the fare cannot be paid.</param>
-public sealed record ModeDoor(Endpoint Gate, string ClosedText, int LogType, Cost? Fare, string Shortage)
+public sealed record ModeDoor(Endpoint Gate, string ClosedText, ActivityType LogType, Cost? Fare, string Shortage)
 {
     /// <summary>The activity of an entry; the run's end and a skip are booked as others of the family.</summary>
     public const int EntryLog = 1, RunLog = 2;
