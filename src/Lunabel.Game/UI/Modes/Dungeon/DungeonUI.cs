@@ -24,7 +24,7 @@ public sealed class DungeonUI : Screen
             Help = new Help("ContentsUI/차원의경계_컨텐츠설명", "ContentsUI/던전_도움말"),
             Body = new Row(
                 new Column(new ModeStagePanel(run, "ModeCard_Dungeon", "ContentsUI/던전_스테이지설명"), new DungeonDrops()) { Width = 520, Gap = Theme.PageGap },
-                new Column(new DungeonAuraPanel(), Entry(run), _desk.SkipPanel("ContentsUI/던전_스킵", "PopUI/던전_스킵설명"), QuickChangeRow.Of()) { Grow = 1, Gap = Theme.PageGap })
+                new Column(AuraButton.Dungeon(), Entry(run), _desk.SkipPanel("ContentsUI/던전_스킵", "PopUI/던전_스킵설명"), QuickChangeRow.Of()) { Grow = 1, Gap = Theme.PageGap })
             { Gap = Theme.PageGap },
         });
     }

@@ -30,7 +30,7 @@ public sealed class ContentsUI : Screen
             Icon = "Menu_Contents",
             FullSize = true,
             Balances = [Currency.DungeonKey, Currency.DimensionKey],
-            Body = grid,
+            Body = new Column(grid, new AuraUpgrade()) { Gap = Theme.PageGap },
         });
     }
 

@@ -13,11 +13,11 @@ internal sealed class ModeCard : ThemedButton
     public ModeCard(ModeRow row, Action clicked, Func<string>? status = null) : base(clicked)
     {
         var info = status ?? row.Info;
-        (Name, Width, Height) = (row.Name, 276, 262);
+        (Name, Width, Height) = (row.Name, 276, 236);
         bool IsOpen() => Data.MaxStage >= row.OpensAt;
         BindLook = () => IsOpen() ? Theme.Card : Theme.DullCard;
         Add(new Column(
-            new Picture(() => $"ModeCard_{row.Name}") { Height = 128, BindPaint = () => IsOpen() ? new ArtPaint() : Theme.Unowned },
+            new Picture(() => $"ModeCard_{row.Name}") { Height = 104, BindPaint = () => IsOpen() ? new ArtPaint() : Theme.Unowned },
             new Label(row.TitleKey, Theme.Heading.Centered),
             new Label(row.ExplainKey, Theme.Note.Centered.Wrapped) { Grow = 1 },
             new Row(
