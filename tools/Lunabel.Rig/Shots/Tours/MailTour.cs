@@ -6,7 +6,7 @@ using Lunabel.Server.Mail;
 namespace Lunabel.Rig.Shots.Tours;
 
 /// <summary>The mail box's two tabs, empty and full, and the purchase road's box.</summary>
-internal sealed class MailTour : ITour
+public sealed class MailTour : ITour
 {
     /// <summary>Long enough for a tab's list to have come down.</summary>
     private const double ListSeconds = 0.5;

@@ -8,7 +8,7 @@ using static Lunabel.Game.Ambient;
 namespace Lunabel.Rig.Shots.Tours;
 
 /// <summary>A stall that sells the first step-up package through the purchase road, as a shop screen will.</summary>
-internal sealed class PackageStall : Screen
+public sealed class PackageStall : Screen
 {
     public const string Product = "KEY_STARTER_1";
 
