@@ -20,7 +20,7 @@ public sealed class EffectPreview : Widget
     private EffectPreview(Func<string> name)
     {
         (_name, ClipsChildren) = (name, true);
-        Add(_effect);
+        Add(_effect).SetScale(0);
     }
 
     /// <summary>Sized and placed so that all of it shows, whatever its reach: for effects that differ as much as a spell's looks.</summary>
@@ -41,9 +41,13 @@ public sealed class EffectPreview : Widget
 
     private void Fit()
     {
+        // Until its shapes are ready to be measured, nothing is drawn rather than an effect at a size that its box cuts.
         var reach = _effect.Reach;
         if (reach.IsEmpty || Size.Width <= 0 || Size.Height <= 0)
+        {
+            _effect.SetScale(0);
             return;
+        }
 
         float scale = FittedShare * Math.Min(Size.Width / reach.Width, Size.Height / reach.Height);
         _effect.SetScale(scale);

@@ -9,6 +9,9 @@ public static class TitleLook
     /// <summary>The worn title in its colour, whether or not it is still held.</summary>
     public static string UserTitle => Tagged(Data.ChattingAchive_Select);
 
+    /// <summary>The worn title's emblem; empty for a number that no title has.</summary>
+    public static string UserEmblem => TitleCatalogue.All.ElementAtOrDefault(Data.ChattingAchive_Select)?.Emblem ?? "";
+
     extension(PlayerTitle title)
     {
         /// <summary>One colour for each grade; the special and the retired titles have their own.</summary>
