@@ -11,7 +11,7 @@ internal sealed class MailCard : Panel
 {
     private const string CorpsTitle = "Corps";
     private const int GoodsColumns = 3;
-    private const float RowHeight = 96;
+    private const float RowHeight = 110;
 
     public MailCard(MailShelf shelf, MailEntry mail, MailClaims claims) : base(Theme.Card)
     {

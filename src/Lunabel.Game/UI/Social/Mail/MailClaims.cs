@@ -12,6 +12,9 @@ namespace Lunabel.Game.UI.Social.Mail;
 internal sealed class MailClaims
 {
     private const int Retries = 2;
+
+    // The balances that a purchase's activity log reports before and after its goods, with their log codes.
+    private static readonly (NumberKey Balance, int Code)[] Logged = [(Key.Ruby, 2), (Key.SilverKey, 14), (Key.RubyKey, 15)];
     private const string UnpayableKey = "PopUI/우편_받기불가";
 
     private readonly HashSet<(MailShelf, int)> _paid = [];
@@ -80,7 +83,7 @@ internal sealed class MailClaims
             return;
 
         if (shelf.IsPurchases)
-            Products.Find(mail.Title, Data.ServerTpye)!.Deliver(Data);
+            Deliver(Products.Find(mail.Title, Data.ServerTpye)!);
         else
         {
             var reward = MailReward.Find(mail.Reward)!;
@@ -92,5 +95,16 @@ internal sealed class MailClaims
         if (mail.Reward != MailReward.Empty)
             Toast(T(shelf.ClaimedKey));
         Removed?.Invoke(shelf, mail.Number);
+    }
+
+    private static void Deliver(Product product)
+    {
+        string[] before = [.. Logged.Select(logged => Short(Data[logged.Balance]))];
+        product.Deliver(Data);
+        for (int at = 0; at < Logged.Length; at++)
+        {
+            var (code, was, now) = (Logged[at].Code, before[at], Short(Data[Logged[at].Balance]));
+            App.Server.Run(() => App.Server.Log(ActivityType.Mail, code, was, now));
+        }
     }
 }
