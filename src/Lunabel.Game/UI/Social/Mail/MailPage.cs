@@ -7,6 +7,8 @@ namespace Lunabel.Game.UI.Social.Mail;
 /// <summary>One tab of the mail box: its waiting mails, downloaded each time it comes into view, and their count.</summary>
 internal sealed class MailPage : Column
 {
+    private const float EmptyArt = 120;
+
     private readonly MailShelf _shelf;
     private readonly MailClaims _claims;
     private readonly Column _rows = new() { Gap = 6, Anchor = Anchor.TopEdge };
@@ -17,7 +19,11 @@ internal sealed class MailPage : Column
         (_shelf, _claims, Gap, Grow) = (shelf, claims, 8, 1);
         AddRange(
             new Label(() => _count is { } count ? T(shelf.CountKey, count) : "", Theme.Line),
-            new Panel(Theme.Well, new Label(shelf.EmptyKey, Theme.Prose.Centered) { Anchor = Anchor.Middle })
+            new Panel(Theme.Well, new Column(new Picture("Shop_Mail", EmptyArt), new Label(shelf.EmptyKey, Theme.Prose.Centered))
+            {
+                Gap = 12,
+                Anchor = Anchor.Middle,
+            })
             {
                 Grow = 1,
                 VisibleWhen = () => _count == 0,
