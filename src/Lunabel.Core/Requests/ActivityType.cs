@@ -27,6 +27,7 @@ public enum ActivityType
     DeepStages = 21,
     Balance = 23,
     PlayTimeGift = 24,
+    Mail = 26,
     Book = 28,
     Amulet = 29,
     Soul = 30,

@@ -21,6 +21,7 @@ using Lunabel.Game.UI.QuickChange;
 using Lunabel.Game.UI.Settings;
 using Lunabel.Game.UI.Shop.Mystery;
 using Lunabel.Game.UI.Shop.Summons;
+using Lunabel.Game.UI.Social.Mail;
 using Lunabel.Game.UI.Spells;
 
 namespace Lunabel.Game.UI.Main.Menus;
@@ -132,7 +133,7 @@ public static class MenuTable
             DotWhen = () => Data.RankerReward == 0,
             Check = EntryChecks.Ranking_Access_Co,
         },
-        new(Menu.Mail, "Menu_Mail", "Main/메뉴_우편", ScreenHost.NotAvailable)
+        new(Menu.Mail, "Menu_Mail", "Main/메뉴_우편", Opens<MailUI>)
         {
             Lock = () => Main.Openers.MailLock,
             DotWhen = () => Main.News.MailWaits,
