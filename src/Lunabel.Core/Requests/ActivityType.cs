@@ -22,6 +22,8 @@ public enum ActivityType
     DeepStages = 21,
     Balance = 23,
     PlayTimeGift = 24,
+    AdvertGoods = 26,
+    AdvertGift = 27,
     Book = 28,
     Amulet = 29,
     Soul = 30,

@@ -1,0 +1,51 @@
+using Lunabel.Core.Quests;
+using Lunabel.Game.UI.Common.Controls;
+using Lunabel.Game.UI.Common.Layers;
+
+namespace Lunabel.Game.UI.Shop.Store;
+
+/// <summary>
+/// The shop: the day's gifts and the special packages, and the everyday goods for rubies. While a package waits for its
+/// answer the player stays; the ruby buys are saved once, on leaving.
+/// </summary>
+public sealed class ShopUI : Screen
+{
+    private const int SpecialTab = 0, RubyGoodsTab = 1;
+
+    private readonly ShopSession _session;
+    private readonly TabView _tabs;
+
+    public ShopUI()
+    {
+        _session = Add(new ShopSession());
+        _tabs = new TabView(
+            new Tab("PopUI/아티팩트_스페셜", () => new SpecialTab(_session))
+            {
+                DotWhen = () => !Core.Shop.DailyGifts.FreeRubyTaken(Data),
+            },
+            new Tab("PopUI/상점_일반", () => new RubyGoodsTab(_session)))
+        {
+            Grow = 1,
+        };
+        Add(new Frame("PopUI/상점_상점")
+        {
+            Icon = "Menu_Shop",
+            FullSize = true,
+            Balances = [Currency.Ruby, Currency.AbilityPoint],
+            Body = new Row(new Shopkeeper(), _tabs) { Gap = 12 },
+        });
+    }
+
+    public static IReadOnlyList<int> GuideSteps { get; } = [Store.SpecialTab.QuestStepFreeRuby, .. Store.RubyGoodsTab.QuestSteps];
+
+    protected override bool CanDismiss => !_session.IsBusy && !App.Shop.IsBuying;
+
+    /// <summary>Each showing follows the main quest afresh: the tab that its step asks for, or the last one left.</summary>
+    protected override void OnShow()
+    {
+        if (Data.MainQuestAsks(Store.SpecialTab.QuestStepFreeRuby))
+            _tabs.Choose(SpecialTab);
+        else if (Data.MainQuestAsks([.. Store.RubyGoodsTab.QuestSteps]))
+            _tabs.Choose(RubyGoodsTab);
+    }
+}

@@ -1,0 +1,18 @@
+using Lunabel.Core.Store;
+using Lunabel.Game.UI.Main.Menus;
+using Lunabel.Rig.Driving;
+using Lunabel.Rig.Profiles;
+
+namespace Lunabel.Rig.Shots.Tours;
+
+internal sealed class ShopTour : ITour
+{
+    public IEnumerable<Shot> Shots =>
+    [
+        new("shop-special", driver => driver.OpenMenu(Menu.Shop)) { UpTo = Profile.Fresh },
+        new("shop-step-gift", driver => driver.OpenMenu(Menu.Shop).Click("PopUI/상점_획득하기")) { UpTo = Profile.Fresh },
+        new("shop-goods", driver => driver.OpenMenu(Menu.Shop).Click("PopUI/상점_일반")) { Arrange = Rich },
+    ];
+
+    private static void Rich(Data_MG data) => data.Ruby += 5000;
+}
