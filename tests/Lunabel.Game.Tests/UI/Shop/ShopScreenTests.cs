@@ -1,3 +1,4 @@
+using Lunabel.Core.Offers;
 using Lunabel.Core.Quests;
 using Lunabel.Game.UI.Common.Offers;
 using Lunabel.Game.UI.Main.Menus;
@@ -39,10 +40,23 @@ public sealed class ShopScreenTests
 
         d.Click(d.Loop.Localizer.Get("Purchase/무료"), adverts).Click("Take").Wait(0.5);
         Assert.Equal((1, 0d), (d.Data.Shop_AdSkip, d.Data.Ruby));
-        Assert.Equal(Core.Offers.OfferState.Owned, adverts.Offer.State);
+        Assert.Equal(OfferState.Owned, adverts.Offer.State);
 
         d.Back().Wait(0.5);
         Assert.Empty(d.Shown<ShopUI>());
+    }
+
+    [Fact]
+    public void TheFirstStepUpSetsItsBuffsAndOpensTheSecondWhileItsRubiesWaitForTheMail()
+    {
+        using var d = Driver.InMain(arrange: data => data.Ruby = 0);
+        d.OpenMenu(Menu.Shop).Click("PopUI/상점_스탭업");
+        var steps = d.Shown<OfferCard>();
+        Assert.Equal([OfferState.OnSale, OfferState.Locked, OfferState.Locked, OfferState.Locked], steps.Select(card => card.Offer.State));
+
+        d.Click(d.Loop.Localizer.Get("Purchase/무료"), steps[0]).Click("Take").Wait(0.5);
+        Assert.Equal((1, 99_999, 99_999, 0d), (d.Data.Shop_Step1, d.Data.Buff_PowerTime, d.Data.Buff_GoldTime, d.Data.Ruby));
+        Assert.Equal([OfferState.Owned, OfferState.OnSale, OfferState.Locked], steps.Take(3).Select(card => card.Offer.State));
     }
 
     [Fact]
@@ -53,7 +67,7 @@ public sealed class ShopScreenTests
         var keys = d.Shown<OfferCard>()[0];
         d.Click("PopUI/상점_모두구매");
         Assert.Equal((37d, 10_000d - (37 * 85)), (d.Data.DungeonKey, d.Data.Ruby));
-        Assert.Equal(Core.Offers.OfferState.SoldOut, keys.Offer.State);
+        Assert.Equal(OfferState.SoldOut, keys.Offer.State);
         Assert.True(d.Data.MainQuest_Check());
 
         d.Back().Wait(1);

@@ -11,6 +11,7 @@ internal sealed class ShopTour : ITour
     [
         new("shop-special", driver => driver.OpenMenu(Menu.Shop)) { UpTo = Profile.Fresh },
         new("shop-step-gift", driver => driver.OpenMenu(Menu.Shop).Click("PopUI/상점_획득하기")) { UpTo = Profile.Fresh },
+        new("shop-step-up", driver => driver.OpenMenu(Menu.Shop).Click("PopUI/상점_스탭업")) { UpTo = Profile.Fresh },
         new("shop-goods", driver => driver.OpenMenu(Menu.Shop).Click("PopUI/상점_일반")) { Arrange = Rich },
     ];
 

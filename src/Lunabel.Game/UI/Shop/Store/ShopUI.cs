@@ -10,10 +10,11 @@ namespace Lunabel.Game.UI.Shop.Store;
 /// </summary>
 public sealed class ShopUI : Screen
 {
-    private const int SpecialTab = 0, RubyGoodsTab = 1;
+    private const int SpecialTab = 0, StepUpTab = 1, RubyGoodsTab = 2;
 
     private readonly ShopSession _session;
     private readonly TabView _tabs;
+    private int? _opensOn;
 
     public ShopUI()
     {
@@ -23,6 +24,7 @@ public sealed class ShopUI : Screen
             {
                 DotWhen = () => !Core.Shop.DailyGifts.FreeRubyTaken(Data),
             },
+            new Tab("PopUI/상점_스탭업", () => new StepUpTab(_session)),
             new Tab("PopUI/상점_일반", () => new RubyGoodsTab(_session)))
         {
             Grow = 1,
@@ -40,12 +42,21 @@ public sealed class ShopUI : Screen
 
     protected override bool CanDismiss => !_session.IsBusy && !App.Shop.IsBuying;
 
+    /// <summary>Opens the shop on its starter packages, as the buff screen's link does.</summary>
+    public static void OpenOnStepUp()
+    {
+        App.Main.Screens.Get<ShopUI>()._opensOn = StepUpTab;
+        App.Main.Screens.Open<ShopUI>();
+    }
+
     /// <summary>Each showing follows the main quest afresh: the tab that its step asks for, or the last one left.</summary>
     protected override void OnShow()
     {
-        if (Data.MainQuestAsks(Store.SpecialTab.QuestStepFreeRuby))
-            _tabs.Choose(SpecialTab);
-        else if (Data.MainQuestAsks([.. Store.RubyGoodsTab.QuestSteps]))
-            _tabs.Choose(RubyGoodsTab);
+        int? asked = _opensOn
+            ?? (Data.MainQuestAsks(Store.SpecialTab.QuestStepFreeRuby) ? SpecialTab
+                : Data.MainQuestAsks([.. Store.RubyGoodsTab.QuestSteps]) ? RubyGoodsTab : null);
+        _opensOn = null;
+        if (asked is { } tab)
+            _tabs.Choose(tab);
     }
 }
