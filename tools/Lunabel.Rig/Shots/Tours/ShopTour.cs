@@ -13,6 +13,8 @@ internal sealed class ShopTour : ITour
         new("shop-step-gift", driver => driver.OpenMenu(Menu.Shop).Click("PopUI/상점_획득하기")) { UpTo = Profile.Fresh },
         new("shop-step-up", driver => driver.OpenMenu(Menu.Shop).Click("PopUI/상점_스탭업")) { UpTo = Profile.Fresh },
         new("shop-goods", driver => driver.OpenMenu(Menu.Shop).Click("PopUI/상점_일반")) { Arrange = Rich },
+        new("shop-step-gift-help", driver => driver.OpenMenu(Menu.Shop).Click("Help")) { UpTo = Profile.Fresh },
+        new("shop-goods-help", driver => driver.OpenMenu(Menu.Shop).Click("PopUI/상점_일반").Click("Help")) { From = Profile.Late },
     ];
 
     private static void Rich(Data_MG data) => data.Ruby += 5000;

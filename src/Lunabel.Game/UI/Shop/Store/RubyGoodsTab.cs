@@ -13,6 +13,7 @@ internal sealed class RubyGoodsTab : Column
     public const int QuestStepDungeonKey = 22, QuestStepDimensionKey = 27, QuestStepExploreKey = 78;
 
     private const int Columns = 4;
+    private const float CardHeight = 256;
 
     // Fixed steps between the buys of a held button.
     private const int KeyRepeat = 3, PointRepeat = 6;
@@ -55,7 +56,7 @@ internal sealed class RubyGoodsTab : Column
             Limit = good.Limit is { } limit ? () => new OfferLimit(Data[limit.Bought], limit.Of(Data), OfferPeriod.Daily) : null,
             Gate = good.FirstStage > 0 ? new Gate(() => good.IsOpen(Data), () => T(good.LockedKey ?? "PopUI/상점_스테이지잠금", good.FirstStage)) : null,
         };
-        return card = new OfferCard(offer);
+        return card = new OfferCard(offer) { Height = CardHeight };
     }
 
     private void Buy(RubyGood good, OfferCard card, int units = 1, bool all = false)

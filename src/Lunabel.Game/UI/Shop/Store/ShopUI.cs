@@ -1,3 +1,4 @@
+using Lunabel.Core.Shop;
 using Lunabel.Core.Quests;
 using Lunabel.Game.UI.Common.Controls;
 using Lunabel.Game.UI.Common.Layers;
@@ -19,23 +20,17 @@ public sealed class ShopUI : Screen
     public ShopUI()
     {
         _session = Add(new ShopSession());
+        IReadOnlyList<Currency> balances = [Currency.Ruby, Currency.AbilityPoint];
         _tabs = new TabView(
-            new Tab("PopUI/아티팩트_스페셜", () => new SpecialTab(_session))
+            new Tab("PopUI/아티팩트_스페셜", () => Shopkeeper.Beside(new SpecialTab(_session)))
             {
-                DotWhen = () => !Core.Shop.DailyGifts.FreeRubyTaken(Data),
+                Balances = balances,
+                DotWhen = () => !DailyGifts.FreeRubyTaken(Data),
+                Help = () => ShopHelp.StepGift,
             },
-            new Tab("PopUI/상점_스탭업", () => new StepUpTab(_session)),
-            new Tab("PopUI/상점_일반", () => new RubyGoodsTab(_session)))
-        {
-            Grow = 1,
-        };
-        Add(new Frame("PopUI/상점_상점")
-        {
-            Icon = "Menu_Shop",
-            FullSize = true,
-            Balances = [Currency.Ruby, Currency.AbilityPoint],
-            Body = new Row(new Shopkeeper(), _tabs) { Gap = 12 },
-        });
+            new Tab("PopUI/상점_스탭업", () => Shopkeeper.Beside(new StepUpTab(_session))) { Balances = balances },
+            new Tab("PopUI/상점_일반", () => Shopkeeper.Beside(new RubyGoodsTab(_session))) { Balances = balances, Help = () => ShopHelp.Goods });
+        Add(new Frame("PopUI/상점_상점") { Icon = "Menu_Shop", FullSize = true, Body = _tabs });
     }
 
     public static IReadOnlyList<int> GuideSteps { get; } = [Store.SpecialTab.QuestStepFreeRuby, .. Store.RubyGoodsTab.QuestSteps];
