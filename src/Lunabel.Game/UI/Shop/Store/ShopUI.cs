@@ -29,7 +29,12 @@ public sealed class ShopUI : Screen
                 Help = () => ShopHelp.StepGift,
             },
             new Tab("PopUI/상점_스탭업", () => Shopkeeper.Beside(new StepUpTab(_session))) { Balances = balances },
-            new Tab("PopUI/상점_일반", () => Shopkeeper.Beside(new RubyGoodsTab(_session))) { Balances = balances, Help = () => ShopHelp.Goods });
+            new Tab("PopUI/상점_일반", () => Shopkeeper.Beside(new RubyGoodsTab(_session))) { Balances = balances, Help = () => ShopHelp.Goods },
+            new Tab("PopUI/상점_보너스상자", () => Shopkeeper.Beside(new BonusBoxTab()))
+            {
+                Balances = [Currency.RubyKey, Currency.SilverKey, Currency.Ruby],
+                DotWhen = () => BonusBoxes.All.Any(box => box.Keys.CanPay(Data)),
+            });
         Add(new Frame("PopUI/상점_상점") { Icon = "Menu_Shop", FullSize = true, Body = _tabs });
     }
 
