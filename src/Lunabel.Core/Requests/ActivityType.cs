@@ -27,7 +27,9 @@ public enum ActivityType
     DeepStages = 21,
     Balance = 23,
     PlayTimeGift = 24,
-    Mail = 26,
+    /// <summary>Goods granted from outside the battle: a mail's, an advert's.</summary>
+    Granted = 26,
+    AdvertGift = 27,
     Book = 28,
     Amulet = 29,
     Soul = 30,

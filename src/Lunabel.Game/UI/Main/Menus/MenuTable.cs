@@ -20,6 +20,7 @@ using Lunabel.Game.UI.Quests.Titles;
 using Lunabel.Game.UI.QuickChange;
 using Lunabel.Game.UI.Settings;
 using Lunabel.Game.UI.Shop.Mystery;
+using Lunabel.Game.UI.Shop.Store;
 using Lunabel.Game.UI.Shop.Summons;
 using Lunabel.Game.UI.Social.Mail;
 using Lunabel.Game.UI.Spells;
@@ -70,11 +71,12 @@ public static class MenuTable
         {
             Gates = [Gate.Stage(FirstStage.Gems, "PopUI/보석_이용조건안내")],
         },
-        new(Menu.Shop, "Menu_Shop", "PopUI/상점_일반상점", ScreenHost.NotAvailable)
+        new(Menu.Shop, "Menu_Shop", "PopUI/상점_일반상점", Opens<ShopUI>)
         {
             RestSeconds = 1,
             DotWhen = MenuDots.Shop,
             Check = EntryChecks.Shop_Access_Co,
+            GuideSteps = [.. ShopUI.GuideSteps],
         },
         new(Menu.Shop2, "Menu_MysteryShop", "PopUI/신비상점_신비상점", Opens<MysteryShopUI>)
         {
