@@ -1,6 +1,7 @@
 using Lunabel.Core.Events;
 using Lunabel.Core.Stats.Growth;
 using Lunabel.Game.Battle.Stages;
+using Lunabel.Game.UI.Artifacts;
 using Lunabel.Game.UI.Attendance;
 using Lunabel.Game.UI.Common;
 using Lunabel.Game.UI.Common.Layers;
@@ -58,7 +59,7 @@ public static class MenuTable
             DotWhen = MenuDots.Spirit,
             GuideSteps = [68, 69, 70, 71, 73],
         },
-        new(Menu.Artifact, "Menu_Artifact", "PopUI/아티팩트_아티팩트", ScreenHost.NotAvailable)
+        new(Menu.Artifact, "Menu_Artifact", "PopUI/아티팩트_아티팩트", Opens<ArtifactUI>)
         {
             Gates = [Gate.Stage(FirstStage.Artifacts, "PopUI/아티팩트_이용조건안내")],
         },
