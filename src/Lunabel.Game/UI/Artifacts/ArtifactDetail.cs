@@ -1,3 +1,4 @@
+using Lunabel.Core.Quests;
 using Lunabel.Core.Records;
 using Lunabel.Core.Stats.Equipment;
 using Lunabel.Game.UI.Common;
@@ -11,6 +12,9 @@ namespace Lunabel.Game.UI.Artifacts;
 /// <summary>The selected artifact: what owning it gives, its set, and the button that enhances or transcends it.</summary>
 internal sealed class ArtifactDetail : Widget
 {
+    /// <summary>The main-quest step that asks for a first enhancement.</summary>
+    public const int EnhanceQuest = 82;
+
     private readonly Func<ArtifactRecord> _selected;
     private readonly Showcase _showcase;
 
@@ -88,6 +92,7 @@ internal sealed class ArtifactDetail : Widget
         Extra = new AmountTag(() => ArtifactNames.Art(Item), () => "1", () => Item.SpareCopies < 1),
         VisibleWhen = () => Item.IsOwned && Item.Grade < Item.MaxGrade && Item.Trans == 0,
         Released = Data.StatusSetting,
+        HintWhen = () => Data.MainQuestAsks(EnhanceQuest),
     };
 
     private CostButton TranscendButton() => new("PopUI/아티팩트_초월", () => (Item as ArtifactDataClass)?.TransPrice, ArtifactTrans)

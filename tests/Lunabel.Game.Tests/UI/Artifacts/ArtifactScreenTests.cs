@@ -1,3 +1,4 @@
+using Lunabel.Core.Quests;
 using Lunabel.Core.Records;
 using Lunabel.Core.Store;
 using Lunabel.Game.UI.Artifacts;
@@ -46,6 +47,15 @@ public sealed class ArtifactScreenTests
         Assert.Equal((1, 0, 0.0), (quill.Trans, d.Data.EternalPiece, d.Data.DimensionPiece));
         Assert.Equal(20, quill.TransPrice[0].Amount);
         Assert.Contains("MAX+1", d.Texts());
+    }
+
+    [Fact]
+    public void EnhancingAnyLowestTierArtifactMeetsItsMainQuestStep()
+    {
+        using var d = Open(data => (data.MainQuest_Index, data.Artifact(ArtifactId.B6).Ea, data.DimensionPiece) = (82, 2, 5));
+        Assert.False(d.Data.MainQuest_Check());
+        d.Click("Select", CardOf(d, d.Data.Artifact(ArtifactId.B6))).Click(Enhance);
+        Assert.True(d.Data.MainQuest_Check());
     }
 
     [Fact]
