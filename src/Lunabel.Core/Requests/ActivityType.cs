@@ -20,6 +20,7 @@ public enum ActivityType
     ArtifactWin = 19,
     Compensation = 20,
     DeepStages = 21,
+    GemCompose = 22,
     Balance = 23,
     PlayTimeGift = 24,
     Book = 28,

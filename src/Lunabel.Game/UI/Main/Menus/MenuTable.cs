@@ -9,6 +9,7 @@ using Lunabel.Game.UI.Equipment;
 using Lunabel.Game.UI.Events.Board;
 using Lunabel.Game.UI.Events.Collection;
 using Lunabel.Game.UI.Events.Gifts;
+using Lunabel.Game.UI.Gems;
 using Lunabel.Game.UI.Growth;
 using Lunabel.Game.UI.Info;
 using Lunabel.Game.UI.Main.Checks;
@@ -63,7 +64,7 @@ public static class MenuTable
         {
             Gates = [Gate.Stage(FirstStage.Artifacts, "PopUI/아티팩트_이용조건안내")],
         },
-        new(Menu.Gem, "Menu_Gem", "PopUI/보석_보석", ScreenHost.NotAvailable)
+        new(Menu.Gem, "Menu_Gem", "PopUI/보석_보석", Opens<GemUI>)
         {
             Gates = [Gate.Stage(FirstStage.Gems, "PopUI/보석_이용조건안내")],
         },
