@@ -32,16 +32,20 @@ internal sealed class GemCard : CollectionCard<GemDataClass>
             Actions(
                 [
                     new Label("PopUI/장비_미보유", Theme.Caption.Centered.In(Theme.Faint)) { VisibleWhen = () => !gem.IsOwned },
-                    new ActionButton("PopUI/장비_합성", Compose)
+                    new Row(
+                        new ActionButton("PopUI/장비_합성", Compose)
+                        {
+                            Name = "Compose",
+                            Compact = true,
+                            Grow = 1,
+                            RepeatEvery = RepeatSteps,
+                            LitWhen = () => gem.CanCompose,
+                            VisibleWhen = () => gem.Num < GemDataClass.Levels,
+                        },
+                        new WearButton(() => IsWorn, "PopUI/장비_장착", "PopUI/장비_장착중", Wear) { Compact = true, Grow = 1 })
                     {
-                        Name = "Compose",
-                        Compact = true,
-                        Grow = 1,
-                        RepeatEvery = RepeatSteps,
-                        LitWhen = () => gem.CanCompose,
-                        VisibleWhen = () => gem is { IsOwned: true, Num: < GemDataClass.Levels },
+                        VisibleWhen = () => gem.IsOwned,
                     },
-                    new WearButton(() => IsWorn, "PopUI/장비_장착", "PopUI/장비_장착중", Wear) { Compact = true, Grow = 1, VisibleWhen = () => gem.IsOwned },
                 ],
                 isHinted: () => false));
     }
@@ -53,7 +57,7 @@ internal sealed class GemCard : CollectionCard<GemDataClass>
     // The top level composes into nothing, so its spares have no goal.
     private ProgressBar Copies() => Item.Num < GemDataClass.Levels
         ? ProgressBar.Count(() => Item.SpareCopies, () => Item.ComposeCost)
-        : new ProgressBar(() => 1, () => Grouped(Item.SpareCopies));
+        : new ProgressBar(() => Item.IsOwned ? 1 : 0, () => Grouped(Item.SpareCopies));
 
     private void Compose()
     {

@@ -43,7 +43,7 @@ internal sealed class GemCraftTab : ShowcasePage
             RepeatEvery = AutoSteps,
             Gate = new Gate(() => Data.GemStone >= AutoStones, "PopUI/보석_자동세공불가능"),
         };
-        var x10 = new Toggle("X10", () => _x10, on => _x10 = on)
+        var x10 = new Toggle(() => "X10", () => _x10, on => _x10 = on)
         {
             Name = "X10",
             Gate = new Gate(() => !_auto.IsOn, "PopUI/보석_X10조작불가"),
@@ -51,6 +51,7 @@ internal sealed class GemCraftTab : ShowcasePage
         var craft = new CostButton("PopUI/보석_세공", () => GemCraft.PriceOf(Cuts), () => Cut())
         {
             Name = "Craft",
+            Grow = 1,
             RepeatEvery = HoldSteps,
             Shortage = _ => T("PopUI/보석_빛바랜원석부족"),
             Refused = StopRepeating,
