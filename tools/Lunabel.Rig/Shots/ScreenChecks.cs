@@ -28,7 +28,7 @@ public static class ScreenChecks
             .. labels.Where(HasUnfilledPlaceholder).Select(label => $"{Sight.Describe(label)} has an unfilled placeholder"),
             .. widgets.Where(Spills).Select(widget => $"{Sight.Describe(widget)} spills out of its {widget.Parent}"),
             .. Overlaps([.. labels.Where(label => label.Ancestor<Banner>() is null && !IsInFlourish(label))]),
-            .. widgets.OfType<Button>().Select(button => ButtonFault(driver, button)).OfType<string>(),
+            .. widgets.OfType<Button>().Where(button => button.TakesPointer).Select(button => ButtonFault(driver, button)).OfType<string>(),
         ];
     }
 
@@ -75,6 +75,6 @@ public static class ScreenChecks
 
         // A card that is a button may hold buttons of its own.
         var hit = driver.Loop.Input.WidgetAt(Sight.Middle(box));
-        return hit is not null && button.Subtree().Contains(hit) ? null : $"{Sight.Describe(button)} is covered by {hit}";
+        return hit is not null && button.Subtree().Contains(hit) ? null : $"{Sight.Describe(button)} is covered by {(hit is null ? "nothing" : Sight.Describe(hit) is { Length: > 0 } seen ? seen : hit.GetType().Name)}";
     }
 }

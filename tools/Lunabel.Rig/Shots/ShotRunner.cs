@@ -19,12 +19,20 @@ public static class ShotRunner
             .SelectMany(type => ((ITour)Activator.CreateInstance(type)!).Shots),
     ];
 
-    /// <summary>Lets what moves come to rest, and waits out a fade between two stages, which would veil the picture.</summary>
+    private const double FadeStepSeconds = 0.1;
+
+    /// <summary>
+    /// Lets what moves come to rest, and waits out a fade between two stages, which would veil the picture. A veil that stays,
+    /// as behind a stop of play, which halts the fight, is part of the picture.
+    /// </summary>
     private static void Settle(Driver driver)
     {
         driver.Wait(SettleSeconds);
-        if (driver.Loop.Scene is MainScene { Battle.Layers.Screen_Black: var veil })
-            driver.WaitUntil(() => veil.Alpha <= 0, withinSeconds: FadeSeconds);
+        if (driver.Loop.Scene is not MainScene { Battle.Layers.Screen_Black: var veil })
+            return;
+
+        for (double waited = 0; veil.Alpha > 0 && waited < FadeSeconds; waited += FadeStepSeconds)
+            driver.Wait(FadeStepSeconds);
     }
 
     /// <returns>The faults found, each with the name of its picture.</returns>

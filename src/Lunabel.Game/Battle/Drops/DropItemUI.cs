@@ -33,7 +33,7 @@ public sealed class DropItemUI : Node
     private readonly ParticleEffect _glow = new(Glows[0]), _burst = new(Bursts[0]);
     private readonly ParticleEffect _multiplied = new("Effect_XGet"), _ether = new("Effect_Ether4");
     private readonly Picture _icon = new("", IconSide);
-    private readonly Label _name = new(Theme.Small.Centered.Outlined) { Y = NameY };
+    private readonly Label _name = new(Theme.Small.Centered.Outlined);
     private readonly DropPickups _owner;
     private readonly Node[] _art;
 
@@ -45,10 +45,15 @@ public sealed class DropItemUI : Node
     {
         _owner = owner;
         _art = [_glow, _burst, _icon, _multiplied, _ether];
-        AddRange([.. _art, _name]);
+        AddRange(_art);
+        _name.VisibleWhen = () => Visible && _isNamed;
+        owner.Names.Add(_name);
     }
 
     public Loot Loot { get; private set; }
+
+    /// <summary>Its name, which lies over all the loot.</summary>
+    public Label Caption => _name;
 
     /// <summary>Where it lies, or is going to.</summary>
     internal Vector2 Spot { get; private set; }
@@ -101,9 +106,9 @@ public sealed class DropItemUI : Node
 
         float vanished = Math.Max(_age - _flight - Loot.Stay, 0) / VanishSeconds;
         Grow(Ease.OutQuad.At(Math.Min(_age / AppearSeconds, 1)) + ((VanishScale - 1) * vanished));
-        _name.Alpha = Math.Min(_age / AppearSeconds, 1);
         Alpha = 1 - vanished;
         Visible = vanished < 1;
+        (_name.Position, _name.Alpha) = (Position + new Vector2(0, NameY), Alpha * Math.Min(_age / AppearSeconds, 1));
     }
 
     /// <summary>The name is only put together when somebody looks.</summary>
@@ -166,6 +171,7 @@ public sealed class DropItemUI : Node
         // What lies lower lies nearer: it and all below it come to the front, the lowest last.
         for (var next = this; next is not null; next = NextBelow(next.Spot.Y))
             next.BringToFront();
+        _owner.Names.BringToFront();
     }
 
     private DropItemUI? NextBelow(float y)

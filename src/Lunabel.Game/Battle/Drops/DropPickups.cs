@@ -11,9 +11,17 @@ public sealed class DropPickups
     private readonly Game_MG _battle;
     private readonly Pool<DropItemUI> _pool;
 
-    public DropPickups(Game_MG battle) => (_battle, _pool) = (battle, new(battle.Layers.Loot, Count, () => new DropItemUI(this)));
+    public DropPickups(Game_MG battle)
+    {
+        _battle = battle;
+        _pool = new(battle.Layers.Loot, Count, () => new DropItemUI(this));
+        battle.Layers.Loot.Add(Names);
+    }
 
     public IReadOnlyList<DropItemUI> DropItem => _pool;
+
+    /// <summary>Over every pickup, so that no icon or glow hides the name of another.</summary>
+    internal Node Names { get; } = new();
 
     /// <param name="at">Where the enemy died, in battle units.</param>
     /// <param name="number">Which orb, robe, spell or accessory it is, from 1.</param>

@@ -8,7 +8,10 @@ namespace Lunabel.Game.Battle.View;
 /// </summary>
 internal sealed class NumberRows : Node
 {
-    private const float RowHeight = 0.4f, SideGap = 0.4f, EdgeGap = 0.1f, Scatter = 0.3f;
+    private const float RowHeight = 0.4f, SideGap = 0.4f, Scatter = 0.3f;
+
+    /// <summary>From the screen's edge, in battle units: room for the swell of a number as it pops in.</summary>
+    private const float EdgeGap = 0.4f;
     private const int BandRows = 3;
 
     private readonly Pool<DamgeDraw_MG> _labels;

@@ -14,7 +14,7 @@ internal sealed class PurchaseBox : Popup
     {
         _answer = answer;
         Name = "PurchaseBox";
-        var words = new Label("Purchase/구매상자_안내", Theme.Paragraph.Sized(18).Centered);
+        var words = new Label("Purchase/구매상자_안내", Theme.Prose.Centered);
         var buttons = new Row(
             new ActionButton("Purchase/취소", Close) { Name = "Cancel", Look = Theme.PlainButton, Grow = 1, Height = 60 },
             new ActionButton("Purchase/받기", Take) { Name = "Take", Look = Theme.ClaimButton, Grow = 1, Height = 60 })

@@ -17,12 +17,12 @@ public sealed class DropTests
         for (int i = 0; i < drops.DropItem.Count; i++)
             drops.Show(DropKind.Of(Currency.Gold), 5, Vector2.Zero);
         game.Driver.Wait(3);
-        Assert.Equal(["Gold X5"], game.Driver.Texts(drops.DropItem[0]));
+        Assert.Equal(["Gold X5"], game.Driver.Texts(drops.DropItem[0].Caption));
 
         drops.Show(DropKind.Of(Currency.TransStone), 2, Vector2.Zero);
         game.Driver.Wait(2);
         Assert.Equal([drops.DropItem[0]], drops.DropItem.Where(pickup => pickup.Visible));
-        Assert.Equal(["Transcend Stone X2"], game.Driver.Texts(drops.DropItem[0]));
+        Assert.Equal(["Transcend Stone X2"], game.Driver.Texts(drops.DropItem[0].Caption));
         game.Driver.Wait(2);
         Assert.False(drops.DropItem[0].Visible);
     }

@@ -25,7 +25,10 @@ public sealed class AttendanceTests : IDisposable
     {
         Data.DailyQuest_Com.Fill(1);
         Open().Claim();
-        Assert.Equal((1, FirstDayRubies, BonusSeconds, BonusSeconds), (Data.Attend_Day, Data.Ruby, Data.Buff_PowerTime, Data.Buff_GoldTime));
+        Assert.Equal((1, FirstDayRubies), (Data.Attend_Day, Data.Ruby));
+
+        // The buffs have run for the moments since the claim.
+        Assert.All([Data.Buff_PowerTime, Data.Buff_GoldTime], seconds => Assert.InRange(seconds, BonusSeconds - 2, BonusSeconds));
         Assert.True(new MysteryShop(Data).OffersLeft >= 5 && Data.Shop2_Reset && Data.AttendUse);
         Assert.Equal((0, 1), (Data.DailyQuest_Com.Sum(), _driver.Saved.Attend_Day));
 

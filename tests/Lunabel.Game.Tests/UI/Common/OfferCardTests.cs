@@ -45,6 +45,7 @@ public sealed class OfferCardTests : IDisposable
     [Fact]
     public void APackageSellsOnlyOnceThePurchaseRoadPricesIt()
     {
+        _driver.Game.Packages = new NoPackagePrices();
         var card = Show(new Offer(() => "Chest", OfferPrice.Package("chest"), Buy));
 
         _driver.Click(ButtonOf(card));

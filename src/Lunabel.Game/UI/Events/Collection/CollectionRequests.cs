@@ -16,6 +16,12 @@ internal sealed class CollectionRequests(CollectionState state)
 
     public static bool CanRefresh => Data.CollectEventRefresh_Set;
 
+    /// <summary>Items have been counted by the server.</summary>
+    public event Action? Sent;
+
+    /// <summary>A draw has been decided: its prize from 1, or null for a miss.</summary>
+    public event Action<int?>? Drew;
+
     public async Task Refresh()
     {
         (Data.CollectEventRefresh_Set, Data.CollectEventRefresh_delay) = (false, 0);
@@ -44,6 +50,7 @@ internal sealed class CollectionRequests(CollectionState state)
         CollectionEvent.Sent(Data, items);
         Toast(T("PopUI/수집_보내기완료"));
         Play(UiSound.Buy);
+        Sent?.Invoke();
         await Refresh();
     }
 
@@ -113,11 +120,12 @@ internal sealed class CollectionRequests(CollectionState state)
             ? prize
             : null;
 
-    private static void Drawn(int? prize, string toastKey)
+    private void Drawn(int? prize, string toastKey)
     {
         CollectionEvent.Drawn(Data, prize);
         Toast(T(toastKey));
         Play(prize is null ? UiSound.RewardGet : UiSound.Buy);
+        Drew?.Invoke(prize);
     }
 
     /// <summary>The answers that every request of the screen shares; true when it was one of them.</summary>

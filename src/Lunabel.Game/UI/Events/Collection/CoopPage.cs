@@ -65,5 +65,6 @@ internal sealed class CoopPage : ShowcasePage
             Padding = 16,
         };
         AddRange(showcase, side);
+        requests.Sent += () => showcase.Flash.Small();
     }
 }

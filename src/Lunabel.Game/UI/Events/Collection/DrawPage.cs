@@ -27,11 +27,13 @@ internal sealed class DrawPage : ShowcasePage
             draw);
 
         Reward[] prizes = [.. CollectionEvent.Prizes, CollectionEvent.FailedDraw];
-        var cards = prizes.Select((prize, index) => new ItemCard(
+        List<ItemCard> cards = [.. prizes.Select((prize, index) => new ItemCard(
             new ItemSlot(() => prize.Currency.Icon),
             () => T(prize.Currency.NameKey),
             new Label(() => "×" + prize.Currency.Format(prize.Amount), Theme.Body.Centered) { BindColor = () => Theme.Gold },
-            new Label(index < CollectionEvent.Prizes.Count ? "PopUI/수집_우편지급" : "PopUI/수집_꽝", Theme.Note.Centered)));
+            new Label(index < CollectionEvent.Prizes.Count ? "PopUI/수집_우편지급" : "PopUI/수집_꽝", Theme.Note.Centered)))];
+        var flashes = cards.Select(card => card.Add(new UpgradeFlash())).ToList();
+        requests.Drew += prize => flashes[(prize ?? prizes.Length) - 1].Small();
         var shelf = new Panel(Theme.Well, new Column(
             new SpeechBubble("PopUI/수집_뽑기말풍선"),
             new Row(cards) { Gap = 12, Justify = Align.Center })

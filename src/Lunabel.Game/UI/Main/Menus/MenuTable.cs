@@ -1,6 +1,7 @@
 using Lunabel.Core.Events;
 using Lunabel.Core.Stats.Growth;
 using Lunabel.Game.Battle.Stages;
+using Lunabel.Game.UI.Accessories;
 using Lunabel.Game.UI.Artifacts;
 using Lunabel.Game.UI.Attendance;
 using Lunabel.Game.UI.Common;
@@ -42,9 +43,10 @@ public static class MenuTable
         {
             GuideSteps = [6, 7, 8, 9],
         },
-        new(Menu.Acc, "Menu_Accessory", "PopUI/장신구_장신구", ScreenHost.NotAvailable)
+        new(Menu.Acc, "Menu_Accessory", "PopUI/장신구_장신구", Opens<AccUI>)
         {
             Gates = [Gate.Stage(FirstStage.Accessories, "PopUI/장신구_이용조건안내")],
+            GuideSteps = [AccUI.EnhanceQuest],
         },
         new(Menu.Cos, "Menu_Costume", "PopUI/업적_코스튬", ScreenHost.NotAvailable),
         new(Menu.Magic, "Menu_Spell", "PopUI/마법_마법", Opens<MagicUI>)
