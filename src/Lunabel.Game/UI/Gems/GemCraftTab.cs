@@ -17,7 +17,11 @@ internal sealed class GemCraftTab : ShowcasePage
     /// <summary>Automatic cutting is offered from this many stones.</summary>
     private const int AutoStones = 1000;
 
+    /// <summary>A second press this soon after a cut is dropped; a hold's repeats come later than that.</summary>
+    private const float PressRestSeconds = 0.2f;
+
     private readonly PendingSave _save;
+    private readonly PressRest _rest = new();
     private readonly Showcase _showcase;
     private readonly AutoToggle _auto;
     private bool _x10;
@@ -48,7 +52,7 @@ internal sealed class GemCraftTab : ShowcasePage
             Name = "X10",
             Gate = new Gate(() => !_auto.IsOn, "PopUI/보석_X10조작불가"),
         };
-        var craft = new CostButton("PopUI/보석_세공", () => GemCraft.PriceOf(Cuts), () => Cut())
+        var craft = new CostButton("PopUI/보석_세공", () => GemCraft.PriceOf(Cuts), CraftPressed)
         {
             Name = "Craft",
             Grow = 1,
@@ -58,7 +62,8 @@ internal sealed class GemCraftTab : ShowcasePage
         };
         AddRange(_showcase, Beside(
             new Panel(Theme.Well, new Label(() => T("PopUI/보석_세공설명"), Theme.Explanation)) { Grow = 1, Padding = 16 },
-            new Row(x10, _auto, craft) { Gap = Theme.PageGap }));
+            new Row(x10, _auto, craft) { Gap = Theme.PageGap }),
+            _rest);
     }
 
     private static int Gain => Data.Chr_GemStack;
@@ -66,6 +71,12 @@ internal sealed class GemCraftTab : ShowcasePage
     private int Cuts => _x10 ? GemCraft.Batch : 1;
 
     protected override void OnShow() => Data.StatusSetting();
+
+    private void CraftPressed()
+    {
+        if (_rest.Accept(PressRestSeconds))
+            Cut();
+    }
 
     private bool AutoCut() => Cut() && Data.GemStone >= GemCraft.StonesPerGem;
 

@@ -22,6 +22,16 @@ public sealed class GemScreenTests
         Assert.Equal([4, 3, 3], Enum.GetValues<GemColor>().Select(color => d.Data.Gems(color).Sum(gem => gem.Ea)));
     }
 
+    [Fact]
+    public void ASecondPressRightAfterACutIsDropped()
+    {
+        using var d = Open(data => data.GemStone = 300);
+        d.Click("Craft").Click("Craft");
+        Assert.Equal(1, d.Data.GemCount);
+        d.Wait(0.3).Click("Craft");
+        Assert.Equal(2, d.Data.GemCount);
+    }
+
     [Theory]
     [InlineData(null, "Craft")]
     [InlineData("PopUI/보석_파멸", "Compose")]
