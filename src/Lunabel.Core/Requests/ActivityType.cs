@@ -25,6 +25,7 @@ public enum ActivityType
     ArtifactWin = 19,
     Compensation = 20,
     DeepStages = 21,
+    GemCompose = 22,
     Balance = 23,
     PlayTimeGift = 24,
     /// <summary>Goods granted from outside the battle: a mail's, an advert's.</summary>

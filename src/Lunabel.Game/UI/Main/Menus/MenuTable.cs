@@ -2,6 +2,7 @@ using Lunabel.Core.Events;
 using Lunabel.Core.Stats.Growth;
 using Lunabel.Game.Battle.Stages;
 using Lunabel.Game.UI.Accessories;
+using Lunabel.Game.UI.Artifacts;
 using Lunabel.Game.UI.Attendance;
 using Lunabel.Game.UI.Common;
 using Lunabel.Game.UI.Common.Layers;
@@ -9,6 +10,7 @@ using Lunabel.Game.UI.Equipment;
 using Lunabel.Game.UI.Events.Board;
 using Lunabel.Game.UI.Events.Collection;
 using Lunabel.Game.UI.Events.Gifts;
+using Lunabel.Game.UI.Gems;
 using Lunabel.Game.UI.Growth;
 using Lunabel.Game.UI.Info;
 using Lunabel.Game.UI.Main.Checks;
@@ -63,11 +65,11 @@ public static class MenuTable
             DotWhen = MenuDots.Spirit,
             GuideSteps = [68, 69, 70, 71, 73],
         },
-        new(Menu.Artifact, "Menu_Artifact", "PopUI/아티팩트_아티팩트", ScreenHost.NotAvailable)
+        new(Menu.Artifact, "Menu_Artifact", "PopUI/아티팩트_아티팩트", Opens<ArtifactUI>)
         {
             Gates = [Gate.Stage(FirstStage.Artifacts, "PopUI/아티팩트_이용조건안내")],
         },
-        new(Menu.Gem, "Menu_Gem", "PopUI/보석_보석", ScreenHost.NotAvailable)
+        new(Menu.Gem, "Menu_Gem", "PopUI/보석_보석", Opens<GemUI>)
         {
             Gates = [Gate.Stage(FirstStage.Gems, "PopUI/보석_이용조건안내")],
         },
