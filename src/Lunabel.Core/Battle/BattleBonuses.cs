@@ -9,7 +9,6 @@ namespace Lunabel.Core.Battle;
 /// <summary>The lasting bonuses whose sources add up, all in percent. Those that weaken an enemy act by <see cref="Stat.Lower"/>.</summary>
 public static class BattleBonuses
 {
-    private const int LastRingStepDoubleChance = 7;
 
     public static Stat AgainstMonsters { get; } = Sum(
         new(Add, d => d.AbilityOption14_NormalEnemy),
@@ -43,5 +42,5 @@ public static class BattleBonuses
     private static StatTerm Ring(int number) => new(Add, d => d.Ring(number).OwnedHoldOption);
 
     private static double DoubleChance(AccessoryDataClass ring) =>
-        ring.IsOwned ? (double)ring.EffectChance + (ring.Trans == ring.MaxTrans ? LastRingStepDoubleChance : 0) : 0;
+        ring.IsOwned ? ArchEffects.RingDoubleChance(ring) : 0;
 }

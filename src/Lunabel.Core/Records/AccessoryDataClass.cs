@@ -1,3 +1,4 @@
+using Lunabel.Core.Numbers;
 using Lunabel.Core.Store;
 
 namespace Lunabel.Core.Records;
@@ -35,6 +36,19 @@ public sealed class AccessoryDataClass(Data_MG data, AccessoryType type, int num
 
     /// <summary>The strength of its battle effect.</summary>
     public float Effect => (float)Options.Effect.At(Grade, Trans, Math.Min(AmuletGrade, Type.EffectAmuletCap));
+
+    /// <summary>What its amulet adds to its chance and to its effect at the amulet's present grade; nothing while it is inactive.</summary>
+    public (double Chance, double Effect) AmuletShare =>
+        (Options.Chance.PerAmulet * AmuletGrade, Options.Effect.PerAmulet * Math.Min(AmuletGrade, Type.EffectAmuletCap));
+
+    /// <summary>
+    /// The first earring's effect at an attack speed: between 1,000 and 2,000 it grows to its double, the added part whole.
+    /// </summary>
+    public BigNumber EffectAtSpeed(BigNumber attackSpeed)
+    {
+        BigNumber effect = Effect;
+        return effect + (effect / 1000 * Math.Clamp(attackSpeed.ToDouble() - 1000, 0, 1000)).Truncate();
+    }
 
     public Cost UpgradePrice =>
         new Price(Currency.DimensionPiece, (IsArch ? Type.ArchUpgradePrices : Type.UpgradePrices).ElementAtOrDefault(Grade));

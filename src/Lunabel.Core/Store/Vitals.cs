@@ -1,11 +1,11 @@
 using Lunabel.Core.Numbers;
+using Lunabel.Core.Records;
 
 namespace Lunabel.Core.Store;
 
 /// <summary>Health and shield are the two values that the setters keep between zero and their maximum.</summary>
 internal static class Vitals
 {
-    private const int LastStepShieldPercent = 7;
     private const int HealthPerOverhealShield = 5;
 
     public static void AddHealth(Data_MG data, BigNumber amount)
@@ -23,7 +23,7 @@ internal static class Vitals
         var necklace = data.NeckData[^1];
         if (!necklace.IsOwned)
             return;
-        double percent = (double)necklace.EffectChance + (necklace.Trans == necklace.MaxTrans ? LastStepShieldPercent : 0);
+        double percent = ArchEffects.NeckShield(necklace);
         var gain = BigNumber.Min(excess / 1000 * (percent * 10), data.Chr_MAXHP / HealthPerOverhealShield - data.Chr_MAXShield);
         if (gain > 0)
         {

@@ -28,7 +28,7 @@ internal static class GearStages
         {
             var earring = hit.Data.Earring(8);
             if (earring.IsOwned && hit.Data.Random.Chance(earring.EffectChance, sides: 1000))
-                hit.Raise(earring.Trans == earring.MaxTrans ? 40 : 30);
+                hit.Raise(ArchEffects.EarringDamage(earring));
         }
 
         public void NecklaceWindows()
@@ -77,7 +77,7 @@ internal static class GearStages
         {
             var necklace = hit.Data.Neck(8);
             if (necklace.IsOwned)
-                hit.Raise((necklace.EffectChance * 2 + (necklace.Trans == necklace.MaxTrans ? 15 : 0)) * hit.EnemyShare);
+                hit.Raise(ArchEffects.NeckDamage(necklace) * hit.EnemyShare);
         }
 
         public void Ring5()

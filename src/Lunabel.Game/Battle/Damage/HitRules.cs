@@ -47,9 +47,7 @@ internal static class HitRules
         if (!earring.IsOwned)
             return hit.Power.NormalPower;
 
-        // Between attack speeds of 1,000 and 2,000 the effect grows to its double.
-        BigNumber percent = earring.Effect;
-        percent += (percent / 1000 * Math.Clamp(hit.Data.Chr_AttackSpeed.ToDouble() - 1000, 0, 1000)).Truncate();
+        var percent = earring.EffectAtSpeed(hit.Data.Chr_AttackSpeed);
         return hit.Power.NormalPower / 100 * percent.LoweredBy(hit.Enemy.Stacks.ManaBlock);
     }
 

@@ -1,3 +1,4 @@
+using Lunabel.Core.Records;
 using Lunabel.Core.Stats;
 using Lunabel.Core.Stats.Equipment;
 using Lunabel.Game.UI.Common.Sound;
@@ -137,7 +138,7 @@ internal static class BlowForming
         {
             var earring = blow.Data.Earring(8);
             if (earring.IsOwned && blow.Data.Random.Chance(earring.EffectChance * 2, sides: 1000))
-                blow.Damage *= earring.Trans == earring.MaxTrans ? 0.65f : 0.7f;
+                blow.Damage *= (100 - ArchEffects.EarringGuard(earring)) / 100f;
             if (blow.Enemy is { IsBoss: false, Attack.IsRanged: true })
                 blow.Damage = BattleBonuses.RangedDamageDown.Lower(blow.Data, blow.Damage);
         }

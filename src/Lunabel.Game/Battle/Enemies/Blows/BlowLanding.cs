@@ -1,3 +1,4 @@
+using Lunabel.Core.Records;
 using Lunabel.Core.Stats;
 using Lunabel.Game.Battle.View;
 using Lunabel.Game.UI.Common.Sound;
@@ -173,7 +174,7 @@ internal static class BlowLanding
             if (!ring.IsOwned || !data.Random.Chance(ring.EffectChance * 2, sides: 1000))
                 return;
 
-            MageHarm.Heal(blow.Battle, (data.Chr_MAXHP - data.Chr_HP) / 100 * (ring.Trans == ring.MaxTrans ? 10 : 8) + 1);
+            MageHarm.Heal(blow.Battle, (data.Chr_MAXHP - data.Chr_HP) / 100 * ArchEffects.RingHeal(ring) + 1);
             blow.Battle.Enemies.BlowEffects.GreaterHeal();
         }
     }

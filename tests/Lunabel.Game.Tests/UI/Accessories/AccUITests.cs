@@ -1,0 +1,137 @@
+using Lunabel.Core.Quests;
+using Lunabel.Core.Records;
+using Lunabel.Core.Store;
+using Lunabel.Game.UI.Accessories;
+using Lunabel.Game.UI.Main.Menus;
+using Lunabel.Rig.Driving;
+using Lunabel.Rig.Profiles;
+using static Lunabel.Game.Ambient;
+
+namespace Lunabel.Game.Tests.UI.Accessories;
+
+public sealed class AccUITests
+{
+    private const string Rings = "PopUI/장비_반지", Necklaces = "PopUI/장비_목걸이", Amulets = "PopUI/장비_아뮬렛";
+
+    [Fact]
+    public void DismantleAllKeepsOneOfEachFromAnyTabAndSaysWhichTypesGaveSome()
+    {
+        using var d = Open(data => (data.RingData[2].Ea, data.NeckData[7].Ea, data.DimensionPiece) = (4, 3, 0));
+
+        d.Click("DismantleAll");
+
+        Assert.Equal((1, 1, 9d), (d.Data.RingData[2].Ea, d.Data.NeckData[7].Ea, d.Data.DimensionPiece));
+        Assert.Equal($"{T("PopUI/장비_반지분해완료")}\n{T("PopUI/장비_목걸이분해완료")}", d.Toast);
+
+        d.Click(Necklaces).Click("DismantleAll").AssertToast("PopUI/전체분해_장신구없음");
+    }
+
+    [Fact]
+    public void EveryPaidStepSucceedsUpToTheEighthsLastArchStep()
+    {
+        using var d = Open(data =>
+        {
+            var necklace = data.NeckData[7];
+            (necklace.Ea, necklace.Grade, necklace.Trans) = (1, 10, 9);
+        }, Necklaces);
+        var necklace = d.Data.NeckData[7];
+        d.Data.DimensionPiece = necklace.TransPrice[0].Amount.ToDouble();
+
+        Upgrade(d, necklace);
+        Assert.Equal((10, 0d), (necklace.Trans, d.Data.DimensionPiece));
+
+        d.Data.DimensionPiece = 1e6;
+        for (int step = 11; step <= 15; step++)
+        {
+            Upgrade(d, necklace);
+            Assert.Equal(step, necklace.Trans);
+        }
+
+        Assert.Empty(d.Buttons("Upgrade", CardOf(d, necklace)));
+        Assert.Equal(0, d.Data.NeckStack);
+    }
+
+    [Fact]
+    public void HoldingTheUpgradeButtonTakesOneStep()
+    {
+        using var d = Open(data => (data.EarringData[2].Ea, data.DimensionPiece) = (1, 1e6));
+        var earring = d.Data.EarringData[2];
+
+        d.Hold(d.Button("Upgrade", CardOf(d, earring)), frames: 200);
+
+        Assert.Equal(1, earring.Grade);
+    }
+
+    [Fact]
+    public void WearingTogglesTheTypesOneAccessoryAndStartsItsEffectsAfresh()
+    {
+        using var d = Open(data => (data.RingData[1].Ea, data.RingData[3].Ea, data.Chr_SelectRingIndex) = (1, 1, 2), Rings);
+        var ring = d.Data.RingData[3];
+
+        d.Click("Wear", CardOf(d, ring));
+        Assert.Equal(4, d.Data.Chr_SelectRingIndex);
+
+        d.Click("Wear", CardOf(d, ring));
+        Assert.Equal(0, d.Data.Chr_SelectRingIndex);
+        Assert.Empty(d.Buttons("Wear", CardOf(d, d.Data.RingData[7])));
+    }
+
+    [Theory]
+    [InlineData(9_900, false)]
+    [InlineData(9_901, true)]
+    public void TheAmuletsOpenAtTheirDeepStage(int deepStage, bool opens)
+    {
+        using var d = Open(data => data.HellMaxStage = deepStage, Amulets);
+
+        Assert.Equal(opens, d.Buttons("Compose1").Count > 0);
+        Assert.Equal(!opens, d.Toast == T("PopUI/장신구_아뮬렛이용조건안내"));
+    }
+
+    [Fact]
+    public void TheLastAmuletEnhancementSpendsAllAndHidesItsButton()
+    {
+        using var d = Open(data =>
+        {
+            (data.HellMaxStage, data.Amulet_Active[1], data.Amulet_Grade[1], data.Amulet_Amount[1]) = (9_901, 1, 9, 1);
+            data.DimensionPiece = 145;
+        }, Amulets, "Main/드랍_고급아뮬렛");
+        var power = d.Data.Chr_Power;
+
+        d.Click("Amulet1");
+
+        Assert.Equal((10, 0, 0d), (d.Data.Amulet_Grade[1], d.Data.Amulet_Amount[1], d.Data.DimensionPiece));
+        Assert.Empty(d.Buttons("Amulet1"));
+        Assert.True(d.Data.Chr_Power > power);
+        d.AssertToast("PopUI/아뮬렛_강화완료");
+    }
+
+    [Fact]
+    public void TheEnhanceQuestPointsAtTheScreenOpensItOnTheEarringsAndIsMetByClicking()
+    {
+        using var d = Open(data => (data.EarringData[0].Ea, data.DimensionPiece) = (1, 100), Rings);
+        d.Back();
+        d.Data.MainQuest_Index = AccUI.EnhanceQuest;
+        Assert.True(MenuTable.Of(Menu.Acc).IsPointedOut);
+
+        d.OpenMenu(Menu.Acc);
+        for (int level = 0; level < 6; level++)
+            Upgrade(d, d.Data.EarringData[0]);
+
+        Assert.True(d.Data.MainQuest_Check());
+    }
+
+    private static Driver Open(Action<Data_MG> arrange, params string[] clicks)
+    {
+        var driver = Driver.InMain(Profile.Fresh, data =>
+        {
+            data.MaxStage = 101;
+            arrange(data);
+        }).StopTheFight();
+        return driver.OpenMenu(Menu.Acc).ClickAll(clicks);
+    }
+
+    private static void Upgrade(Driver driver, AccessoryDataClass item) => driver.Click("Upgrade", CardOf(driver, item));
+
+    private static AccessoryCard CardOf(Driver driver, AccessoryDataClass item) =>
+        driver.Shown<AccessoryCard>().Single(card => card.Item == item);
+}
