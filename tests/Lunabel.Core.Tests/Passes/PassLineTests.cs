@@ -102,4 +102,38 @@ public sealed class PassLineTests
         Assert.Equal(bought, BonusPack.Rubies.Buy(data));
         Assert.Equal(rubies, data.Ruby);
     }
+
+    [Theory]
+    [InlineData("PremiumPass=0 SeasonLevel=9 Ruby=9000", SeasonBuy.NoPass)]
+    [InlineData("PremiumPass=1 SeasonLevel=9 SeasonStep=9 Ruby=9000", SeasonBuy.NoSteps)]
+    [InlineData("PremiumPass=1 SeasonLevel=9 Ruby=3499", SeasonBuy.TooFewRubies)]
+    [InlineData("PremiumPass=1 SeasonLevel=9 Ruby=3500", SeasonBuy.Bought)]
+    public void AStepIsBoughtWithThePremiumForEachLevelReached(string values, SeasonBuy answer)
+    {
+        var data = With(values);
+        Assert.Equal(answer, SeasonShop.BuyStep(data));
+        Assert.Equal(answer == SeasonBuy.Bought ? (3_600, 0d) : (0, data.Ruby), (data.SeasonTime, data.Ruby));
+    }
+
+    [Theory]
+    [InlineData("PremiumPass=0 SeasonLevel=45 Ruby=9000", SeasonBuy.AtCap)]
+    [InlineData("PremiumPass=1 SeasonLevel=45 Ruby=9000", SeasonBuy.Bought)]
+    [InlineData("PremiumPass=1 SeasonLevel=70 Ruby=9000", SeasonBuy.AtCap)]
+    [InlineData("PremiumPass=1 SeasonLevel=3 Ruby=10", SeasonBuy.TooFewRubies)]
+    public void LevelsAreBoughtUpToTheCapOfThePass(string values, SeasonBuy answer) =>
+        Assert.Equal(answer, SeasonShop.BuyLevel(With(values)));
+
+    [Theory]
+    [InlineData(20, "DungeonKey", 10)]
+    [InlineData(21, "DimensionKey", 125)]
+    [InlineData(86, "DimensionKey", 185)]
+    [InlineData(100, "AbilityPoint", 11_000)]
+    public void ASeasonBoxPaysScrollsAndOneRolledPrize(int roll, string currency, double amount)
+    {
+        var data = With("SeasonBox=1");
+        var prize = SeasonShop.OpenBox(data, new ScriptedRandom(roll));
+        Assert.Equal((Currency.Find(currency), amount), (prize?.Currency, prize?.Amount.ToDouble()));
+        Assert.Equal((0, 5d), (data.SeasonBox, data.HellScroll));
+        Assert.Null(SeasonShop.OpenBox(data, new ScriptedRandom(roll)));
+    }
 }
