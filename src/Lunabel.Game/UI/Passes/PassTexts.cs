@@ -1,4 +1,5 @@
 using Lunabel.Core.Passes;
+using Lunabel.Game.UI.Common.Displays;
 
 namespace Lunabel.Game.UI.Passes;
 
@@ -37,6 +38,10 @@ internal static class PassTexts
         PassKind.Key when row <= PassLine.PageRows => "Shop_Key",
         _ => rewards.Count > 0 ? rewards[0].Currency.Icon : "SeasonBox_Close",
     };
+
+    /// <summary>Hot time as a shop shows it: in minutes.</summary>
+    public static Prize HotTime(int seconds) =>
+        new(Currency.SeasonTime.Icon, T(Currency.SeasonTime.NameKey), Grouped(seconds / SecondsPerMinute));
 
     /// <summary>The first stage of a chapter, as the ladder writes it.</summary>
     public static string StageOf(int chapter) => $"{chapter}-1";

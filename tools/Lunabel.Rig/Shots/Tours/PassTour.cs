@@ -23,8 +23,19 @@ internal sealed class PassTour : ITour
             From = Profile.Mid,
             Arrange = data => (data.Chr_Grade, data.PassMagicReward_Free[1]) = (1_450, 9),
         },
+        new("season-rewards", driver => driver.OpenMenu(Menu.Season).Wait(0.5)) { From = Profile.Mid, Arrange = MidSeason },
+        new("season-shop", driver => driver.OpenMenu(Menu.Season).Click("PopUI/시즌패스_시즌상점")) { From = Profile.Mid, Arrange = MidSeason },
+        new("season-hottime", driver => driver.OpenMenu(Menu.Season).Click("PopUI/시즌패스_핫타임입장").Wait(2)) { From = Profile.Mid, Arrange = MidSeason },
+        new("season-entered", driver => driver.OpenMenu(Menu.Season).Click("PopUI/시즌패스_핫타임입장").Wait(2).Click("EnterHotTime").Wait(2))
+        {
+            From = Profile.Mid,
+            Arrange = MidSeason,
+        },
         new("growpass-magic-shop", driver => driver.OpenMenu(Menu.GrowPass).Click("PopUI/상점_상점")) { From = Profile.Mid },
     ];
+
+    private static void MidSeason(Data_MG data) =>
+        (data.SeasonReset, data.SeasonLevel, data.SeasonFree, data.SeasonTime, data.SeasonBox) = (1, 14, 9, 5_400, 2);
 
     private static void PartClaimed(Data_MG data)
     {

@@ -145,7 +145,7 @@ public static class MenuTable
             Check = EntryChecks.NoticeMail,
         },
         new(Menu.Setting, "Menu_Setting", "Main/메뉴_설정", Opens<SettingUI>),
-        new(Menu.Season, "Menu_SeasonPass", "PopUI/시즌패스_시즌패스", ScreenHost.NotAvailable)
+        new(Menu.Season, "Menu_SeasonPass", "PopUI/시즌패스_시즌패스", Opens<SeasonUI>)
         {
             Gates = [Gate.Stage(SocialStage, "PopUI/시즌패스_스테이지부족")],
             Check = EntryChecks.Season_Access_Co,
