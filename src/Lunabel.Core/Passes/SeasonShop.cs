@@ -28,12 +28,9 @@ public static class SeasonShop
     /// <summary>What every box pays before its rolled prize.</summary>
     public static readonly Reward BoxScrolls = new(HellScroll, 5);
 
-    // One prize, rolled from 1 to 100, under the first bound above the roll.
-    private static readonly (int Below, Reward Prize)[] BoxPrizes =
-    [
+    private static readonly PrizeRoll BoxPrizes = new(
         (21, new(DungeonKey, 10)), (40, new(DimensionKey, 125)), (59, new(AbilityPoint, 7_700)),
-        (73, new(DungeonKey, 15)), (87, new(DimensionKey, 185)), (int.MaxValue, new(AbilityPoint, 11_000)),
-    ];
+        (73, new(DungeonKey, 15)), (87, new(DimensionKey, 185)), (101, new(AbilityPoint, 11_000)));
 
     public static int LevelCap(Data_MG data) => data.PremiumPass == 1 ? PremiumLevelCap : FreeLevelCap;
 
@@ -85,8 +82,7 @@ public static class SeasonShop
 
         data.Plus(Key.SeasonBox, -1);
         BoxScrolls.Grant(data);
-        int roll = random.Range(1, 101);
-        var prize = BoxPrizes.First(entry => roll < entry.Below).Prize;
+        var prize = BoxPrizes.Roll(random);
         prize.Grant(data);
         return prize;
     }

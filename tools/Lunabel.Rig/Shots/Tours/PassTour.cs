@@ -31,6 +31,8 @@ internal sealed class PassTour : ITour
             From = Profile.Mid,
             Arrange = MidSeason,
         },
+        new("monthly-rewards", driver => driver.OpenMenu(Menu.SpPass).Wait(0.5)) { From = Profile.Mid },
+        new("monthly-shop", driver => driver.OpenMenu(Menu.SpPass).Click("PopUI/시즌패스_시즌상점").Wait(0.5)) { From = Profile.Mid },
         new("growpass-magic-shop", driver => driver.OpenMenu(Menu.GrowPass).Click("PopUI/상점_상점")) { From = Profile.Mid },
     ];
 

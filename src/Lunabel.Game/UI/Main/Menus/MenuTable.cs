@@ -151,7 +151,7 @@ public static class MenuTable
             Check = EntryChecks.Season_Access_Co,
             DotWhen = () => Main.News.SeasonPassWaits,
         },
-        new(Menu.SpPass, "Menu_MonthlyPass", "PopUI/월간패스_월간패스", ScreenHost.NotAvailable)
+        new(Menu.SpPass, "Menu_MonthlyPass", "PopUI/월간패스_월간패스", Opens<MonthlyPassUI>)
         {
             Gates = [Gate.Stage(SocialStage, "PopUI/월간패스_스테이지부족")],
             Check = EntryChecks.SpPass_Time_Co,
