@@ -1,4 +1,5 @@
 using Lunabel.Core.Passes;
+using Lunabel.Core.Requests;
 using Lunabel.Core.Store;
 using static Lunabel.Core.Tests.Accounts;
 
@@ -135,5 +136,26 @@ public sealed class PassLineTests
         Assert.Equal((Currency.Find(currency), amount), (prize?.Currency, prize?.Amount.ToDouble()));
         Assert.Equal((0, 5d), (data.SeasonBox, data.HellScroll));
         Assert.Null(SeasonShop.OpenBox(data, new ScriptedRandom(roll)));
+    }
+
+    [Theory]
+    [InlineData(2, false, 4, ActivityType.GrowthPass, 1, 1, 4)]
+    [InlineData(3, true, 7, ActivityType.GrowthPass, 2, 2, 7)]
+    [InlineData(14, false, 1, ActivityType.GrowthPass, 14, 1, 1)]
+    [InlineData(1, true, 46, ActivityType.SeasonPass, 2, 46, 0)]
+    [InlineData(17, false, 3, ActivityType.MonthlyPass, 1, 3, 0)]
+    public void EachClaimIsLoggedUnderItsPassAndPage(int type, bool premium, int claimed, ActivityType family, int action, int first, int second) =>
+        Assert.Equal((family, action, first, second), PassLines.OfType(type)!.Record(claimed, premium));
+
+    [Fact]
+    public void TheMonthlyAdvertGiftPaysOnceAndItsBoxRollsOnePrize()
+    {
+        var data = With("SpPass_Box=1");
+        Assert.True(MonthlyShop.GrantAdvertGift(data));
+        Assert.False(MonthlyShop.GrantAdvertGift(data));
+        Assert.Equal((2_000d, 50d), (data.Ruby, data.MagicTicket));
+
+        Assert.Equal(new Reward(Currency.AbilityPoint, 25_000), MonthlyShop.OpenBox(data, new ScriptedRandom(58)));
+        Assert.Null(MonthlyShop.OpenBox(data, new ScriptedRandom(58)));
     }
 }
