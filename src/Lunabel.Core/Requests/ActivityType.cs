@@ -25,8 +25,12 @@ public enum ActivityType
     ArtifactWin = 19,
     Compensation = 20,
     DeepStages = 21,
+    GemCompose = 22,
     Balance = 23,
     PlayTimeGift = 24,
+    /// <summary>Goods granted from outside the battle: a mail's, an advert's.</summary>
+    Granted = 26,
+    AdvertGift = 27,
     Book = 28,
     Amulet = 29,
     Soul = 30,
