@@ -1,6 +1,5 @@
 using Lunabel.Core.Offers;
 using Lunabel.Core.Passes;
-using Lunabel.Core.Purchases;
 using Lunabel.Game.UI.Common;
 using Lunabel.Game.UI.Common.Displays;
 using Lunabel.Game.UI.Common.Offers;
@@ -25,35 +24,13 @@ internal sealed class GrowthShopPage : Column
             new ScrollView(new Grid(Columns, cards) { Gap = 10, Justify = Align.Center }) { Grow = 1 });
     }
 
-    private static OfferCard Premium(GrowthPassBook book, PassLine page, Action bought)
-    {
-        var product = Products.Named(book.Product + page.Page);
-        OfferCard? card = null;
-        var offer = new Offer(() => T(book.PremiumKey, page.Page), OfferPrice.Package(App.Shop.IdOf(product.Field)), Buy)
+    private static OfferCard Premium(GrowthPassBook book, PassLine page, Action bought) =>
+        PremiumOffer.Card(book.Product + page.Page, new Offer(() => T(book.PremiumKey, page.Page), OfferPrice.Free, () => { })
         {
             Art = PassTexts.Icon(page, 1, PassRewardTable.Of(page.Kind, 1, premium: true)),
             Lines = [() => T(book.PremiumKey + "설명", page.Page), () => $"{T(Currency.SilverKey.NameKey)} ×3"],
             OwnedWhen = () => page.Owned(Data),
-        };
-        card = new OfferCard(offer) { VisibleWhen = () => book.PremiumOnSale(Data) == page };
-        return card;
-
-        void Buy()
-        {
-            if (!App.Shop.IsIAPBuyAble)
-                Toast(T("PopUI/상점_게스트불가"));
-            else if (!product.SoldOut(Data))
-                App.Shop.BuyItem(App.Shop.IdOf(product.Field), Bought, (_, _) => Toast(T("PopUI/상점_구매실패")));
-        }
-
-        void Bought(string _)
-        {
-            Toast(T("PopUI/상점_결제완료"));
-            Play(UiSound.Inapp);
-            card!.Flash.Small();
-            bought();
-        }
-    }
+        }, () => book.PremiumOnSale(Data) == page, bought);
 
     private static OfferCard Bonus(BonusPack pack)
     {

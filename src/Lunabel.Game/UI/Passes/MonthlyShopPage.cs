@@ -1,5 +1,4 @@
 using Lunabel.Core.Passes;
-using Lunabel.Core.Purchases;
 using Lunabel.Game.UI.Common;
 using Lunabel.Game.UI.Common.Controls;
 using Lunabel.Game.UI.Common.Displays;
@@ -24,34 +23,12 @@ internal sealed class MonthlyShopPage : Column
             new Grid(Columns, [Premium(), AdvertGift(), Box()]) { Gap = 10, Justify = Align.Center });
     }
 
-    private OfferCard Premium()
-    {
-        var product = Products.Named("KEY_PASS_MONTHLY");
-        OfferCard? card = null;
-        var offer = new Offer(() => T("PopUI/월간패스_프리미엄패스"), OfferPrice.Package(App.Shop.IdOf(product.Field)), Buy)
+    private OfferCard Premium() =>
+        PremiumOffer.Card("KEY_PASS_MONTHLY", new Offer(() => T("PopUI/월간패스_프리미엄패스"), OfferPrice.Free, () => { })
         {
             Art = "SeasonBox_Open",
             Lines = [() => T("PopUI/월간패스_프리미엄패스활성화"), () => $"{T(Currency.SilverKey.NameKey)} ×{PassSilverKeys}"],
-        };
-        card = new OfferCard(offer) { VisibleWhen = () => Data.SpPass_PrePass == 0 };
-        return card;
-
-        void Buy()
-        {
-            if (!App.Shop.IsIAPBuyAble)
-                Toast(T("PopUI/상점_게스트불가"));
-            else if (!product.SoldOut(Data))
-                App.Shop.BuyItem(App.Shop.IdOf(product.Field), Bought, (_, _) => Toast(T("PopUI/상점_구매실패")));
-        }
-
-        void Bought(string _)
-        {
-            Toast(T("PopUI/상점_결제완료"));
-            Play(UiSound.Inapp);
-            card!.Flash.Small();
-            _changed();
-        }
-    }
+        }, () => Data.SpPass_PrePass == 0, _changed);
 
     private Panel AdvertGift()
     {

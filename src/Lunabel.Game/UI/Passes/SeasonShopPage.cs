@@ -1,6 +1,5 @@
 using Lunabel.Core.Offers;
 using Lunabel.Core.Passes;
-using Lunabel.Core.Purchases;
 using Lunabel.Game.UI.Common;
 using Lunabel.Game.UI.Common.Offers;
 using Lunabel.Game.UI.Common.Sound;
@@ -26,11 +25,8 @@ internal sealed class SeasonShopPage : Column
             new ScrollView(new Grid(Columns, [Premium(), Daily(), Step(), Level(), Box()]) { Gap = 10, Justify = Align.Center }) { Grow = 1 });
     }
 
-    private OfferCard Premium()
-    {
-        var product = Products.Named("KEY_PASS_SEASON");
-        OfferCard? card = null;
-        var offer = new Offer(() => T("PopUI/시즌패스_상점프리미엄패스"), OfferPrice.Package(App.Shop.IdOf(product.Field)), Buy)
+    private OfferCard Premium() =>
+        PremiumOffer.Card("KEY_PASS_SEASON", new Offer(() => T("PopUI/시즌패스_상점프리미엄패스"), OfferPrice.Free, () => { })
         {
             Art = "SeasonBox_Open",
             Lines =
@@ -39,26 +35,7 @@ internal sealed class SeasonShopPage : Column
                 () => $"{T("PopUI/시즌패스_시즌레벨")} +{PassLevels}",
                 () => $"{T(Currency.SilverKey.NameKey)} ×{PassSilverKeys}",
             ],
-        };
-        card = new OfferCard(offer) { VisibleWhen = () => Data.PremiumPass == 0 };
-        return card;
-
-        void Buy()
-        {
-            if (!App.Shop.IsIAPBuyAble)
-                Toast(T("PopUI/상점_게스트불가"));
-            else if (!product.SoldOut(Data))
-                App.Shop.BuyItem(App.Shop.IdOf(product.Field), Bought, (_, _) => Toast(T("PopUI/상점_구매실패")));
-        }
-
-        void Bought(string _)
-        {
-            Toast(T("PopUI/상점_결제완료"));
-            Play(UiSound.Inapp);
-            card!.Flash.Small();
-            _changed();
-        }
-    }
+        }, () => Data.PremiumPass == 0, _changed);
 
     private OfferCard Daily()
     {
