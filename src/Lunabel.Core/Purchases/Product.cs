@@ -45,6 +45,12 @@ public sealed record Product(string Field, string GlobalId, string KoreanId)
 
     public void Deliver(Data_MG data) => Apply(Goods, data);
 
+    /// <summary>The currencies that its mail adds, in its order, to show on its card; marks and counters are not shown.</summary>
+    public IEnumerable<Reward> ShownGoods =>
+        Goods.OfType<Grant.Add>().Select(add => (Currency: Currency.Find(add.Key.Name), add.Amount))
+            .Where(good => good.Currency is not null)
+            .Select(good => new Reward(good.Currency!, good.Amount));
+
     private static void Apply(IReadOnlyList<Grant> grants, Data_MG data)
     {
         foreach (var grant in grants)

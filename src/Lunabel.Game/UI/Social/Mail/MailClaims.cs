@@ -104,7 +104,7 @@ internal sealed class MailClaims
         for (int at = 0; at < Logged.Length; at++)
         {
             var (code, was, now) = (Logged[at].Code, before[at], Short(Data[Logged[at].Balance]));
-            App.Server.Run(() => App.Server.Log(ActivityType.Mail, code, was, now));
+            App.Server.Run(() => App.Server.Log(ActivityType.Granted, code, was, now));
         }
     }
 }
