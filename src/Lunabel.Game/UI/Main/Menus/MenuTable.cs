@@ -15,13 +15,16 @@ using Lunabel.Game.UI.Growth;
 using Lunabel.Game.UI.Info;
 using Lunabel.Game.UI.Main.Checks;
 using Lunabel.Game.UI.Main.Panels;
+using Lunabel.Game.UI.Modes.Hub;
 using Lunabel.Game.UI.Modes.StageSelect;
 using Lunabel.Game.UI.Quests;
 using Lunabel.Game.UI.Quests.Titles;
 using Lunabel.Game.UI.QuickChange;
 using Lunabel.Game.UI.Settings;
 using Lunabel.Game.UI.Shop.Mystery;
+using Lunabel.Game.UI.Shop.Store;
 using Lunabel.Game.UI.Shop.Summons;
+using Lunabel.Game.UI.Social.Mail;
 using Lunabel.Game.UI.Spells;
 
 namespace Lunabel.Game.UI.Main.Menus;
@@ -70,11 +73,12 @@ public static class MenuTable
         {
             Gates = [Gate.Stage(FirstStage.Gems, "PopUI/보석_이용조건안내")],
         },
-        new(Menu.Shop, "Menu_Shop", "PopUI/상점_일반상점", ScreenHost.NotAvailable)
+        new(Menu.Shop, "Menu_Shop", "PopUI/상점_일반상점", Opens<ShopUI>)
         {
             RestSeconds = 1,
             DotWhen = MenuDots.Shop,
             Check = EntryChecks.Shop_Access_Co,
+            GuideSteps = [.. ShopUI.GuideSteps],
         },
         new(Menu.Shop2, "Menu_MysteryShop", "PopUI/신비상점_신비상점", Opens<MysteryShopUI>)
         {
@@ -88,7 +92,7 @@ public static class MenuTable
             DotWhen = SummonUI.TicketsWait,
             GuideSteps = [.. SummonUI.GuideSteps],
         },
-        new(Menu.Contents, "Menu_Contents", "ContentsUI/컨텐츠_전투", ScreenHost.NotAvailable)
+        new(Menu.Contents, "Menu_Contents", "ContentsUI/컨텐츠_전투", Opens<ContentsUI>)
         {
             Gates =
             [
@@ -133,7 +137,7 @@ public static class MenuTable
             DotWhen = () => Data.RankerReward == 0,
             Check = EntryChecks.Ranking_Access_Co,
         },
-        new(Menu.Mail, "Menu_Mail", "Main/메뉴_우편", ScreenHost.NotAvailable)
+        new(Menu.Mail, "Menu_Mail", "Main/메뉴_우편", Opens<MailUI>)
         {
             Lock = () => Main.Openers.MailLock,
             DotWhen = () => Main.News.MailWaits,
