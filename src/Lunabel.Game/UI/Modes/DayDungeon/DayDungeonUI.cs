@@ -1,0 +1,54 @@
+using Lunabel.Game.UI.Common;
+using Lunabel.Game.UI.Common.Displays;
+using Lunabel.Game.UI.Common.Messages;
+using Lunabel.Game.UI.Modes.Common;
+
+namespace Lunabel.Game.UI.Modes.DayDungeon;
+
+/// <summary>The monster nest's door: the runs left today, the dragon's hoard and its bonus stacks, and the entry.</summary>
+public sealed class DayDungeonUI : ModeScreen
+{
+    private readonly PressCounter _purchase = new(needed: 2);
+
+    public DayDungeonUI() : base(App.Main.Battle.Runs.DayDungeon, skip: null, DayDungeonResults.OfRun)
+    {
+        Add(_purchase);
+        Build(
+            "ContentsUI/컨텐츠_일일던전",
+            "Menu_DayDungeon",
+            [Currency.Ruby],
+            "ContentsUI/일일던전_도움말",
+            [
+                new Section(
+                    "PopUI/컨텐츠_컨텐츠정보",
+                    new Picture("ModeCard_DayDungeon") { Height = 150 },
+                    new Label("ContentsUI/컨텐츠_일일던전설명", Theme.Caption.Wrapped.Centered)),
+                Bonuses(),
+            ],
+            new Column(
+                ModeLine.Of("Menu_DayDungeon", "ContentsUI/일일던전_입장가능횟수", () => Invariant($"{Data.DayDungeon_Try} / {DayDungeonRules.FreeRuns}")),
+                ModeLine.Of(Currency.Ruby.Icon, "ContentsUI/일일던전_추가입장횟수", () => Invariant($"{Data.DayDungeon_AddTry} / {DayDungeonRules.BoughtRuns}")),
+                Desk.EnterButton(
+                    "ContentsUI/던전_입장",
+                    () => DayDungeonRules.NextFare(Data),
+                    confirmed: ConfirmsPurchase,
+                    gate: new Gate(() => DayDungeonRules.HasRunLeft(Data), "ContentsUI/일일던전_입장불가능")))
+            { Gap = 8 });
+    }
+
+    protected override void OnShow()
+    {
+        base.OnShow();
+        _purchase.Reset();
+    }
+
+    private static Section Bonuses() => new(
+        "PopUI/스테이지_획득아이템",
+        ModeLine.Of(Currency.DungeonKey.Icon, "ContentsUI/일일던전_보너스", () => Invariant($"{Data.DayDungeon_Bonus} / 35")),
+        ModeLine.Of(Currency.DungeonKey.Icon, "ContentsUI/일일던전_특별보너스", () => Invariant($"{Data.DayDungeon_SpBonus} / 150")),
+        new Footnote("ContentsUI/일일던전_보너스설명"));
+
+    // A bought run asks a second press; a free one, or none left, goes on to the entry's own answer.
+    private bool ConfirmsPurchase() =>
+        DayDungeonRules.IsFree(Data) || !DayDungeonRules.HasRunLeft(Data) || _purchase.Press("ContentsUI/일일던전_추가입장", ToastSeconds.Usual);
+}

@@ -1,0 +1,18 @@
+using Lunabel.Game.Battle.Modes;
+using Lunabel.Game.UI.Common;
+using Lunabel.Game.UI.Modes.Common;
+
+namespace Lunabel.Game.UI.Modes.Dimension;
+
+/// <summary>The dimension's block of the HUD during a run: its stage and the keys left.</summary>
+public sealed class DimensionHud : Column
+{
+    public DimensionHud(DimensionRun run)
+    {
+        Gap = 2;
+        AddRange(
+            ModeLine.Head(() => T("ContentsUI/컨텐츠_뒤틀린차원"), run.Exit_Click, "DimensionExit"),
+            new Label(() => ModeStagePanel.StageName(Data.Dimension_SelectStage), Theme.Body),
+            ModeLine.Small(Currency.DimensionKey.Icon, Currency.DimensionKey.NameKey, () => Grouped(Math.Truncate(Data.DimensionKey))));
+    }
+}

@@ -1,0 +1,27 @@
+using Lunabel.Game.UI.Common;
+using Lunabel.Game.UI.Common.Displays;
+using Lunabel.Game.UI.Modes.Common;
+
+namespace Lunabel.Game.UI.Modes.Dimension;
+
+/// <summary>The twisted dimension's door: the stage to fight, what it drops, the repeat switches, the entry and the skip.</summary>
+public sealed class DimensionUI : ModeScreen
+{
+    public DimensionUI() : base(App.Main.Battle.Runs.Dimension, DimensionSkip.Rules, () => DimensionResults.OfRun(App.Main.Battle.Runs.Dimension)) =>
+        Build(
+            "ContentsUI/컨텐츠_뒤틀린차원",
+            "Menu_Dimension",
+            [Currency.DimensionKey, Currency.RunePiece],
+            "ContentsUI/뒤틀린차원_도움말",
+            [new ModeStagePanel(Mode, "ModeCard_Dimension", "ContentsUI/차원_스테이지설명"), Drops()],
+            Desk.EnterButton("ContentsUI/던전_입장", () => DimensionRules.Fare),
+            AuraButton.Dimension(),
+            Desk.SkipPanel("ContentsUI/던전_스킵", "PopUI/뒤틀린차원_스킵설명"));
+
+    private static Section Drops() => new(
+        "PopUI/스테이지_획득아이템",
+        ModeLine.Of(Currency.RunePiece.Icon, Currency.RunePiece.NameKey, () => "100%"),
+        ModeLine.Of("Menu_Accessory", "ContentsUI/차원_장신구", () => Invariant($"{Plain(ModeLuck.Accessory(Data, twoAffixes: false))}%")),
+        new Label(() => T("ContentsUI/차원_장신구종류", DimensionRules.RingStage, DimensionRules.NecklaceStage), Theme.Caption.Wrapped),
+        new Label(() => T("ContentsUI/차원_천장", Plain(Data.Dimension_DropStack)), Theme.Caption.Wrapped.In(Theme.Gain)));
+}

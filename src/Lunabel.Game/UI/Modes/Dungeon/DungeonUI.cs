@@ -1,0 +1,18 @@
+using Lunabel.Game.UI.Modes.Common;
+
+namespace Lunabel.Game.UI.Modes.Dungeon;
+
+/// <summary>The dungeon's door: the stage to hunt on, what it drops, the repeat switches, the entry and the skip.</summary>
+public sealed class DungeonUI : ModeScreen
+{
+    public DungeonUI() : base(App.Main.Battle.Runs.Dungeon, DungeonSkip.Rules, () => DungeonResults.OfRun(App.Main.Battle.Runs.Dungeon)) =>
+        Build(
+            "ContentsUI/컨텐츠_던전",
+            "Menu_Dungeon",
+            [Currency.DungeonKey, Currency.MagicStone, Currency.TransStone],
+            "ContentsUI/던전_도움말",
+            [new ModeStagePanel(Mode, "ModeCard_Dungeon", "ContentsUI/던전_스테이지설명"), new DungeonDrops()],
+            Desk.EnterButton("ContentsUI/던전_입장", () => DungeonRules.Fare),
+            AuraButton.Dungeon(),
+            Desk.SkipPanel("ContentsUI/던전_스킵", "PopUI/던전_스킵설명"));
+}
