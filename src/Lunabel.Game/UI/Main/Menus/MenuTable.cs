@@ -18,6 +18,7 @@ using Lunabel.Game.UI.Quests;
 using Lunabel.Game.UI.Quests.Titles;
 using Lunabel.Game.UI.QuickChange;
 using Lunabel.Game.UI.Settings;
+using Lunabel.Game.UI.Spirit;
 using Lunabel.Game.UI.Shop.Mystery;
 using Lunabel.Game.UI.Shop.Summons;
 using Lunabel.Game.UI.Spells;
@@ -53,7 +54,7 @@ public static class MenuTable
             GuideSteps = [SkillSteps.UpgradeAllStep, MagicUI.TraitStep],
         },
         new(Menu.Preset, "Menu_Preset", "Main/메뉴_프리셋", Opens<PresetUI>),
-        new(Menu.SpiritSelect, "Menu_Spirit", "PopUI/정령_정령", ScreenHost.NotAvailable)
+        new(Menu.SpiritSelect, "Menu_Spirit", "PopUI/정령_정령", Opens<SpiritUI>)
         {
             OfferedWhen = () => Data.MaxStage >= FirstStage.Spirit,
             Gates = [Gate.Stage(FirstStage.Spirit, "PopUI/정령_이용조건안내")],
