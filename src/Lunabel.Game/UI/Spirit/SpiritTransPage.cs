@@ -20,7 +20,7 @@ internal sealed class SpiritTransPage : ShowcasePage
         var transcend = new CostButton(
             () => presses.Counting(T("PopUI/성장_초월")), () => GrowthPrices.SpiritTranscendenceCost(Data), TransUI_Trans_Click)
         {
-            Name = "Transcend",
+            Name = "TranscendSpirit",
             Confirmed = () => presses.Press("PopUI/정령_초월동의"),
             VisibleWhen = () => Data.SpiritTrans < SpiritSteps.MaxTrans,
         };

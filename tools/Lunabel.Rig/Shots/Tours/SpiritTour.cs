@@ -19,7 +19,7 @@ internal sealed class SpiritTour : ITour
         Page("growth-help", "Help"),
         Page("tabs-refused", Transcendence) with { Arrange = data => Reached(data, level: 0) },
         Page("transcendence", Transcendence),
-        Page("transcendence-asked", Transcendence, "Transcend"),
+        Page("transcendence-asked", Transcendence, "TranscendSpirit"),
         Page("transcendence-last", Transcendence) with { Arrange = data => Reached(data, level: 800, trans: SpiritSteps.MaxTrans) },
     ];
 
