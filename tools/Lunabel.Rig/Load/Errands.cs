@@ -9,7 +9,8 @@ internal sealed record Errand(string Name, double EverySeconds, double Share, Fu
 
 /// <summary>
 /// What the game sends while it is played, and how often: each row follows the timer or the event in the game that sends it.
-/// Chat, the world boss, the corps and the mail and attendance claims have no endpoint yet, so they are not here.
+/// Chat, the world boss, the corps and the mail claims have no endpoint yet, so they are not here. A new player's attendance
+/// claims come once, on entry (<see cref="LoadPlayer.Attend"/>).
 /// </summary>
 internal static class Errands
 {

@@ -33,6 +33,8 @@ internal sealed class LoadPlayer(int number, HttpClient client, string address, 
 
     public int LogsBooked { get; private set; }
 
+    public int DaysClaimed { get; private set; }
+
     /// <summary>The title's way in for a new player.</summary>
     public async Task Enter()
     {
@@ -43,6 +45,21 @@ internal sealed class LoadPlayer(int number, HttpClient client, string address, 
         await Ask(AccountEndpoints.Check, [Uid, LoginToken, 0], StatusWord.Pass);
         await Ask(AccountEndpoints.Download, Uid);
         await Ask(LogEndpoints.OutTime, Uid);
+    }
+
+    /// <summary>A new player's first visit to the attendance calendars: the normal and the newcomer's, each claimed once.</summary>
+    public async Task Attend()
+    {
+        foreach (var claim in new[] { AttendEndpoints.NormalClaim, AttendEndpoints.StartClaim })
+        {
+            await Ask(GateEndpoints.Attendance, GateEndpoints.AnyVersion);
+            if (WireText.TryInt(await Ask(claim, Uid), out _))
+                DaysClaimed++;
+            else
+                record.Fault(Uid, "a day was not booked");
+        }
+
+        await Upload(SaveType.Grant);
     }
 
     public async Task<string> Ask(Endpoint endpoint, params object[] values) => await Ask(endpoint, values, expected: null);

@@ -62,6 +62,7 @@ internal static class LoadVerb
     {
         await Task.Delay(TimeSpan.FromSeconds(joinSeconds));
         await player.Enter();
+        await player.Attend();
         var due = errands.Select(pair => (pair.Errand, At: DateTime.UtcNow + TimeSpan.FromSeconds(pair.FirstSeconds))).ToList();
         while (true)
         {
@@ -98,8 +99,13 @@ internal static class LoadVerb
 
                 int stage = call.Db.ExecuteScalar<int?>("SELECT stage FROM stage_ranks WHERE account_id = @Id", account) ?? 0;
                 int logs = call.Db.ExecuteScalar<int>("SELECT count(*) FROM activity_log WHERE account_id = @Id", account);
-                if (stage != player.StageReported || logs != player.LogsBooked)
-                    record.Fault(player.Uid, $"stage {stage} and {logs} log lines are kept for {player.StageReported} and {player.LogsBooked}");
+                int days = call.Db.ExecuteScalar<int>("SELECT coalesce(sum(claims), 0) FROM attendance WHERE account_id = @Id", account);
+                if (stage != player.StageReported || logs != player.LogsBooked || days != player.DaysClaimed)
+                {
+                    record.Fault(
+                        player.Uid,
+                        $"stage {stage}, {logs} log lines and {days} days are kept for {player.StageReported}, {player.LogsBooked} and {player.DaysClaimed}");
+                }
             }
         });
     }
