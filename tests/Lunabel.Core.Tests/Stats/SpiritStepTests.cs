@@ -92,4 +92,13 @@ public sealed class SpiritStepTests
         Assert.Equal(("Nova", 0d, 5), (_data.SpiritName, _data.Ruby, _data.SpiritGrade));
         Assert.Equal("PopUI/소환_루비부족", SpiritSteps.Rename(_data, "Lumi"));
     }
+
+    [Fact]
+    public void EveryEarnedPointIsCountedOnceAndTheLevelledArtifactOnlyThroughTheRebuild()
+    {
+        (_data.SpiritTrans, _data.BossCos[3], _data.BossSpiritCos[3], _data.CosAbilityLevel_Boss[3]) = (30, 1, 1, 4);
+        (_data.SpiritCosData[1], _data.SpiritCosData[6], _data.SpiritCosData[12]) = (1, 1, 1);
+
+        Assert.Equal(30 + 10 + 3 + 2 + 4 + 10, SpiritTraitSteps.EarnedPoints(_data));
+    }
 }

@@ -27,7 +27,10 @@ internal sealed class SpiritTransPage : ShowcasePage
         var benefit = new BonusBanner(
             Currency.SpiritPoint.Icon,
             () => T("PopUI/정령_초월혜택"),
-            () => T("PopUI/정령_초월혜택내용", SpiritSteps.PointsOfNextTrans(Data.SpiritTrans)));
+            () => T("PopUI/정령_초월혜택내용", SpiritSteps.PointsOfNextTrans(Data.SpiritTrans)))
+        {
+            VisibleWhen = () => Data.SpiritTrans < SpiritSteps.MaxTrans,
+        };
         _showcase = new Showcase(
             new SpiritPreview(),
             () => T("PopUI/성장_초월단계", Data.SpiritTrans),
@@ -54,7 +57,10 @@ internal sealed class SpiritTransPage : ShowcasePage
             new StatRow(
                 "PopUI/정령_장신구확률",
                 () => $"{Plain(Next(0).AccessoryChance)}%",
-                () => $"{Plain(Next(1).AccessoryChance)}%") { Icon = "Menu_Accessory" },
+                () => $"{Plain(Next(1).AccessoryChance)}%")
+            {
+                Icon = "Menu_Accessory",
+            },
             Counted("PopUI/정령_기공더블어택", "Stat_Damage", spirit => $"{spirit.DoubleHitChance}%"),
             new StatRow("PopUI/성장_항마력", () => $"{Data.Chr_Resistance}", () => $"{Data.Chr_Resistance + 1}") { Icon = "Stat_Resistance" });
     }
@@ -65,7 +71,10 @@ internal sealed class SpiritTransPage : ShowcasePage
     private static StatRow Counted(string key, string icon, Func<SpiritStats, string> text) => new(
         key,
         () => text(Next(0)),
-        () => Data.SpiritTrans < SpiritSteps.LastTransWithOnePoint ? text(Next(1)) : "MAX") { Icon = icon };
+        () => Data.SpiritTrans < SpiritSteps.LastTransWithOnePoint ? text(Next(1)) : "MAX")
+    {
+        Icon = icon,
+    };
 
     private static Row AuraSize() => new(
         new Label("PopUI/정령_이펙트크기조정", Theme.Caption),

@@ -59,6 +59,53 @@ public sealed class SpiritUITests
         Assert.True(d.Data.MainQuest_Check());
     }
 
+    [Fact]
+    public void MaxSpendsUpToTheCapTenStopsAtThePointsAndTheTraitQuestIsMet()
+    {
+        using var d = Open(data => (data.SpiritGrade, data.SpiritPoint, data.MainQuest_Index) = (1, 500, 71));
+
+        d.Click("TraitMax2");
+        Assert.Equal((370, 130), (d.Data.SpiritAbility[2], d.Data.SpiritPoint));
+        Assert.Empty(d.Buttons("TraitMax2"));
+
+        d.Data.SpiritPoint = 3;
+        d.Click("TraitTen3");
+        Assert.Equal((3, 0), (d.Data.SpiritAbility[3], d.Data.SpiritPoint));
+        Assert.Empty(d.Buttons("Trait1"));
+        Assert.True(d.Data.MainQuest_Check());
+    }
+
+    [Fact]
+    public void TheResetTakesThreePressesAndGivesBackEveryEarnedPoint()
+    {
+        using var d = Open(data =>
+        {
+            (data.SpiritGrade, data.SpiritTrans, data.SpiritPoint, data.Ruby) = (1, 25, 0, 50);
+            (data.SpiritAbility[1], data.SpiritAbility[5], data.SpiritCosData[3]) = (25, 5, 1);
+        }, "PopUI/정령_특성");
+
+        d.Click("ResetTraits").AssertToast("PopUI/정령_초기화동의");
+        d.Click("ResetTraits").Click("ResetTraits");
+
+        Assert.Equal((0, 0, 30 + 10, 0d), (d.Data.SpiritAbility[1], d.Data.SpiritAbility[5], d.Data.SpiritPoint, d.Data.Ruby));
+        d.Click("ResetTraits").AssertToast("PopUI/소환_루비부족");
+        d.Data.Ruby = 50;
+        d.Click("ResetTraits").AssertToast("PopUI/정령_특성포인트없음");
+    }
+
+    [Fact]
+    public void TheQuickChangeOpensTheTraitsAloneAndLeadsBack()
+    {
+        using var d = Driver.InMain(Profile.Fresh, data => (data.MaxStage, data.SpiritGrade) = (FirstStage.Spirit, 1)).StopTheFight();
+
+        d.OpenMenu(Menu.Preset).Click("Spirit");
+        Assert.NotEmpty(d.Buttons("ResetTraits"));
+        d.Click("PopUI/성장_성장").AssertToast("PopUI/빠른교체_정령특성다른탭불가능");
+
+        d.Back();
+        Assert.NotEmpty(d.Buttons("Spirit"));
+    }
+
     private static Driver Name(Driver driver, string name) => driver.Type(driver.Find<TextField>(), name);
 
     private static Driver Open(Action<Data_MG> arrange, params string[] clicks)

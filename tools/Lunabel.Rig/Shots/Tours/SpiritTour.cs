@@ -8,7 +8,7 @@ namespace Lunabel.Rig.Shots.Tours;
 
 internal sealed class SpiritTour : ITour
 {
-    private const string Transcendence = "PopUI/성장_초월";
+    private const string Transcendence = "PopUI/성장_초월", Traits = "PopUI/정령_특성";
 
     public IEnumerable<Shot> Shots =>
     [
@@ -21,6 +21,10 @@ internal sealed class SpiritTour : ITour
         Page("transcendence", Transcendence),
         Page("transcendence-asked", Transcendence, "TranscendSpirit"),
         Page("transcendence-last", Transcendence) with { Arrange = data => Reached(data, level: 800, trans: SpiritSteps.MaxTrans) },
+        Page("traits", Traits) with { Arrange = data => WithTraits(data, points: 12) },
+        Page("traits-spent", Traits) with { Arrange = data => WithTraits(data, points: 0) },
+        Page("traits-reset-asked", Traits, "ResetTraits") with { Arrange = data => WithTraits(data, points: 0) },
+        Page("traits-help", Traits, "Help"),
     ];
 
     /// <summary>A fresh account is given the stage that opens the screen and a spirit, if it has none of its own.</summary>
@@ -31,6 +35,13 @@ internal sealed class SpiritTour : ITour
         data.SpiritName = level >= 1 ? "Lumi" : "";
         if (trans >= 0)
             data.SpiritTrans = trans;
+    }
+
+    private static void WithTraits(Data_MG data, int points)
+    {
+        Reached(data, level: 120, trans: 30);
+        (data.SpiritPoint, data.Ruby) = (points, Math.Max(data.Ruby, 50));
+        (data.SpiritAbility[1], data.SpiritAbility[2], data.SpiritAbility[5], data.SpiritAbility[6]) = (41, 3, 5, 370);
     }
 
     private static Shot Page(string name, params string[] clicks) => new($"spirit-{name}", driver =>

@@ -1,5 +1,5 @@
-using Lunabel.Core.Shop;
 using Lunabel.Core.Quests;
+using Lunabel.Core.Shop;
 using Lunabel.Game.UI.Common.Controls;
 using Lunabel.Game.UI.Common.Layers;
 
