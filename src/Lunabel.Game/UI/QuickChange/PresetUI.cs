@@ -7,7 +7,6 @@ using Lunabel.Game.UI.Common.Displays;
 using Lunabel.Game.UI.Common.Layers;
 using Lunabel.Game.UI.Common.Loadout;
 using Lunabel.Game.UI.Main.Menus;
-using Lunabel.Game.UI.Spirit;
 
 namespace Lunabel.Game.UI.QuickChange;
 
@@ -53,7 +52,7 @@ public sealed class PresetUI : Screen
 
     private Shelf Spirit()
     {
-        var button = new ActionButton("PopUI/빠른교체_정령특성변경", () => App.Main.Panel.Detour(Menu.SpiritSelect, SpiritUI.OpenOnTraits))
+        var button = new ActionButton("PopUI/빠른교체_정령특성변경", QuickChanges.ToSpiritTraits)
         {
             Name = "Spirit",
             Width = 240,
