@@ -9,6 +9,7 @@ using Lunabel.Engine.Widgets;
 using Lunabel.Game.Battle;
 using Lunabel.Game.Battle.Stages;
 using Lunabel.Game.UI.Common.Controls;
+using Lunabel.Game.UI.Common.Offers;
 using Lunabel.Game.UI.Equipment.Gear;
 using Lunabel.Game.UI.Growth;
 using Lunabel.Game.UI.Main.Menus;
@@ -104,6 +105,12 @@ internal sealed class Errands(Driver driver)
     });
 
     public void Look(Menu menu) => Visit(menu, () => { });
+
+    /// <summary>The shop opens on its gifts while the quest asks for the daily ruby.</summary>
+    public void ClaimFreeRuby() => Visit(Menu.Shop, () => Tap("PopUI/상점_획득하기"));
+
+    /// <summary>The shop opens on its goods while the quest asks for a key; the dungeon keys come first.</summary>
+    public void BuyDungeonKey() => Visit(Menu.Shop, () => Tap("PopUI/상점_구매", driver.Shown<OfferCard>()[0]));
 
     /// <summary>The day's normal claim. A day that the server has already booked is refused, and the presses end.</summary>
     public void Attend() => Visit(Menu.Attend, () =>

@@ -80,10 +80,12 @@ internal sealed class Player(Driver driver)
             9 => () => _errands.Enhance(Robes, kind: 2),
             10 => () => _errands.Summon(SummonKind.Spell),
             11 => _errands.UpgradeSpells,
-            12 => GrowStronger,
+            12 or 21 => GrowStronger,
             14 => _errands.ClaimDailyQuests,
             15 => _errands.ClaimRepeatQuests,
             16 => _errands.Attend,
+            20 => _errands.ClaimFreeRuby,
+            22 => _errands.BuyDungeonKey,
             _ => () => _errands.Look(MainQuestPlaces.Of(step) ?? throw new TimeoutException("It is done on no screen.")),
         };
         work();

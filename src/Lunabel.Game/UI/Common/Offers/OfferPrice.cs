@@ -8,6 +8,9 @@ public abstract class OfferPrice
     /// <summary>Given for nothing, as a daily claim.</summary>
     public static OfferPrice Free { get; } = new FreePrice();
 
+    /// <summary>Given for watching an advert, which starts at the third press; asked again after it, so nothing is paid twice.</summary>
+    public static OfferPrice Advert(Func<bool> isDue) => new AdvertPrice(isDue);
+
     /// <summary>A package of the store, which only the richest frame is good enough for.</summary>
     public virtual bool IsPackage => false;
 

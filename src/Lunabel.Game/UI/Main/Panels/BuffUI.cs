@@ -3,6 +3,7 @@ using Lunabel.Game.UI.Common;
 using Lunabel.Game.UI.Common.Controls;
 using Lunabel.Game.UI.Common.Layers;
 using Lunabel.Game.UI.Main.Menus;
+using Lunabel.Game.UI.Shop.Store;
 
 namespace Lunabel.Game.UI.Main.Panels;
 
@@ -40,6 +41,6 @@ public sealed class BuffUI : Screen
     private void ShopMove_Click()
     {
         Close();
-        App.Main.Panel.Open(Menu.Shop);
+        App.Main.Panel.Open(Menu.Shop, ShopUI.OpenOnStepUp);
     }
 }

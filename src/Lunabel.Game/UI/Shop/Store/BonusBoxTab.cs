@@ -1,0 +1,94 @@
+using Lunabel.Core.Shop;
+using Lunabel.Game.UI.Common;
+using Lunabel.Game.UI.Common.Controls;
+using Lunabel.Game.UI.Common.Displays;
+using Lunabel.Game.UI.Common.Offers;
+using Lunabel.Game.UI.Common.Sound;
+
+namespace Lunabel.Game.UI.Shop.Store;
+
+/// <summary>
+/// The boxes that keys open: the gold box with the bonus chosen before each opening, and the platinum box. Each opening is
+/// saved at once.
+/// </summary>
+internal sealed class BonusBoxTab : Row
+{
+    private const float BonusSide = 40;
+
+    private readonly Dictionary<BonusBox, OfferCard> _cards = [];
+    private int? _bonus;
+
+    public BonusBoxTab()
+    {
+        (Grow, Gap) = (1, 12);
+        var gold = Card(BonusBoxes.Gold, "PopUI/상점_황금상자", "GoldBox_Open");
+        AddRange(
+            new Column(gold, Bonuses()) { Grow = 1, Gap = 8 },
+            Card(BonusBoxes.Platinum, "PopUI/상점_백금상자", "SilverBox_Open"));
+    }
+
+    /// <summary>Each choice serves one opening; choosing a tab again forgets it.</summary>
+    protected override void OnShow() => _bonus = null;
+
+    private OfferCard Card(BonusBox box, string titleKey, string art)
+    {
+        var offer = new Offer(() => T(titleKey), OfferPrice.Of(() => box.Keys, "PopUI/상점_오픈", shortage: _ => T(ShortKey(box))), () => Open(box))
+        {
+            Art = art,
+            Goods = () => box.Goods.Select(good => (Prize)good),
+        };
+        return _cards[box] = new OfferCard(offer) { Grow = 1 };
+    }
+
+    private Panel Bonuses()
+    {
+        var choices = BonusBoxes.Gold.Bonuses.Select((bonus, index) => new ChoiceButton(
+            new Picture(bonus.Currency.Icon, BonusSide),
+            new Label(() => $"{T(bonus.Currency.NameKey)} ×{Grouped(bonus.Amount.ToDouble())}", Theme.Fine),
+            () => _bonus == index,
+            () => BonusBoxes.Gold.Keys.CanPay(Data),
+            () => Choose(index))
+        {
+            Name = Invariant($"Bonus{index + 1}"),
+        });
+        return new Panel(Theme.Well, new Column(
+            new Label("PopUI/상점_황상보너스", Theme.Subheading.Centered),
+            new Label("PopUI/상점_황상보너스설명", Theme.Note.Centered.Wrapped),
+            new Grid(2, choices) { Gap = 6 })
+        { Gap = 6 })
+        {
+            Padding = 10,
+        };
+    }
+
+    private void Choose(int bonus)
+    {
+        if (!BonusBoxes.Gold.Keys.CanPay(Data))
+            Toast(T(ShortKey(BonusBoxes.Gold)));
+        else if (_bonus != bonus)
+        {
+            _bonus = bonus;
+            Play(UiSound.WeaponActive);
+        }
+    }
+
+    private void Open(BonusBox box)
+    {
+        switch (BonusBoxes.Open(Data, box, _bonus))
+        {
+            case BoxOpening.NoBonusChosen:
+                Toast(T("PopUI/상점_황상보너스선택해"));
+                return;
+            case BoxOpening.ShortOfKeys:
+                Toast(T(ShortKey(box)));
+                return;
+        }
+
+        Data.DataSave(SaveType.Grant);
+        Toast(T(box == BonusBoxes.Gold ? "PopUI/상점_황금상자오픈" : "PopUI/상점_백금상자오픈"));
+        _cards[box].Flash.Small(UiSound.GoldBox);
+        _bonus = null;
+    }
+
+    private static string ShortKey(BonusBox box) => box == BonusBoxes.Gold ? "PopUI/상점_황금상자열쇠부족" : "PopUI/상점_백금상자열쇠부족";
+}

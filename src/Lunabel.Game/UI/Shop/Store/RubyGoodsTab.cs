@@ -1,0 +1,77 @@
+using Lunabel.Core.Offers;
+using Lunabel.Core.Shop;
+using Lunabel.Game.UI.Common;
+using Lunabel.Game.UI.Common.Controls;
+using Lunabel.Game.UI.Common.Offers;
+using Lunabel.Game.UI.Common.Sound;
+
+namespace Lunabel.Game.UI.Shop.Store;
+
+/// <summary>Keys, scrolls and ability points for rubies, the keys and scrolls within today's allowance.</summary>
+internal sealed class RubyGoodsTab : Column
+{
+    public const int QuestStepDungeonKey = 22, QuestStepDimensionKey = 27, QuestStepExploreKey = 78;
+
+    private const int Columns = 4;
+    private const float CardHeight = 256;
+
+    // Fixed steps between the buys of a held button.
+    private const int KeyRepeat = 3, PointRepeat = 6;
+
+    private readonly ShopSession _session;
+
+    public RubyGoodsTab(ShopSession session)
+    {
+        _session = session;
+        Widget[] cards =
+        [
+            .. RubyGoods.Limited.Select(Limited),
+            Card(RubyGoods.FewAbilityPoints, 1, "PopUI/상점_구매", 0),
+            Card(RubyGoods.AbilityPoints, 1, "PopUI/상점_구매", PointRepeat),
+            Card(RubyGoods.AbilityPoints, 10, "PopUI/상점_구매X10", PointRepeat),
+        ];
+        Grow = 1;
+        Add(new Panel(Theme.Well, new ScrollView(new Grid(Columns, cards) { Gap = 10, Justify = Align.Center })) { Grow = 1, Padding = 12 });
+    }
+
+    public static IReadOnlyList<int> QuestSteps { get; } = [QuestStepDungeonKey, QuestStepDimensionKey, QuestStepExploreKey];
+
+    private Widget Limited(RubyGood good)
+    {
+        var card = Card(good, 1, "PopUI/상점_구매", KeyRepeat);
+        var all = new CostButton("PopUI/상점_모두구매", () => good.Left(Data) is > 0 and var left ? good.PriceOf(left) : null, () => Buy(good, card, all: true))
+        {
+            Compact = true,
+            VisibleWhen = () => card.Offer.State == OfferState.OnSale,
+        };
+        return new Column(card, all) { Gap = 6 };
+    }
+
+    private OfferCard Card(RubyGood good, int units, string captionKey, int repeat)
+    {
+        OfferCard? card = null;
+        var offer = new Offer(() => T(good.Unit.Currency.NameKey), OfferPrice.Of(() => good.PriceOf(units), captionKey, repeat), () => Buy(good, card!, units))
+        {
+            Goods = () => [good.Unit with { Amount = good.Unit.Amount * units }],
+            Limit = good.Limit is { } limit ? () => new OfferLimit(Data[limit.Bought], limit.Of(Data), OfferPeriod.Daily) : null,
+            Gate = good.FirstStage > 0 ? new Gate(() => good.IsOpen(Data), () => T(good.LockedKey ?? "PopUI/상점_스테이지잠금", good.FirstStage)) : null,
+        };
+        return card = new OfferCard(offer) { Height = CardHeight };
+    }
+
+    private void Buy(RubyGood good, OfferCard card, int units = 1, bool all = false)
+    {
+        if (_session.IsBusy)
+            return;
+
+        var bought = all ? RubyGoods.BuyAll(Data, good) : RubyGoods.Buy(Data, good, units);
+        if (bought == RubyPurchase.Locked && good.LockedKey is { } refusal)
+            Toast(T(refusal));
+        if (bought != RubyPurchase.Bought)
+            return;
+
+        Toast(T("PopUI/상점_상품구매"));
+        card.Flash.Small(UiSound.Buy);
+        _session.SaveOnLeaving();
+    }
+}

@@ -1,0 +1,89 @@
+using Lunabel.Core.Offers;
+using Lunabel.Core.Requests;
+using Lunabel.Core.Shop;
+using Lunabel.Game.UI.Common;
+using Lunabel.Game.UI.Common.Displays;
+using Lunabel.Game.UI.Common.Offers;
+using Lunabel.Game.UI.Common.Sound;
+
+namespace Lunabel.Game.UI.Shop.Store;
+
+/// <summary>
+/// The day's gifts beside the special packages: the free ruby, then the six steps that an advert each opens, the advert
+/// removal and the ruby packs.
+/// </summary>
+internal sealed class SpecialTab : Column
+{
+    public const int QuestStepFreeRuby = 20;
+
+    private const int Columns = 4;
+
+    private readonly OfferCard _freeRuby, _stepGift;
+
+    public SpecialTab(ShopSession session)
+    {
+        _freeRuby = new OfferCard(FreeRuby()) { VisibleWhen = () => !DailyGifts.FreeRubyTaken(Data) };
+        _stepGift = new OfferCard(StepGift()) { VisibleWhen = () => DailyGifts.FreeRubyTaken(Data) && DailyGifts.StepDue(Data) };
+        Widget[] cards =
+        [
+            _freeRuby,
+            _stepGift,
+            new OfferCard(session.Package("KEY_PACK_ADBLOCK", "PopUI/상점_광고제거패키지", "Pack_NoAdverts")),
+            new OfferCard(session.Package("KEY_SPECIAL_RUBY", "PopUI/상점_루비패키지", "Pack_Ruby")),
+            new OfferCard(session.Package("KEY_SPECIAL_MAGIC", "PopUI/상점_마법패키지", "Pack_Magic",
+                () => new OfferLimit(Data.Shop_RubyMagic, Data.IsKoreanEdition ? 60 : 40, OfferPeriod.None))),
+            new OfferCard(session.Package("KEY_SPECIAL_ABYSS", "PopUI/상점_심층패키지", "Pack_Abyss",
+                () => new OfferLimit(Data.Shop_RubyHell, Data.IsKoreanEdition ? 30 : 20, OfferPeriod.None))),
+        ];
+        Grow = 1;
+        Add(new Panel(Theme.Well, new ScrollView(new Grid(Columns, cards) { Gap = 10, Justify = Align.Center })) { Grow = 1, Padding = 12 });
+    }
+
+    private Offer FreeRuby() => new(() => T("PopUI/상점_데일리루비"), OfferPrice.Free, TakeFreeRuby)
+    {
+        Art = "Goods_Ruby",
+        Lines = [() => T("PopUI/상점_데일리루비설명")],
+        Goods = () => [new Reward(Currency.Ruby, DailyGifts.FreeRubyAmount(Data)), new Reward(Currency.AbilityPoint, DailyGifts.FreeRubyAmount(Data))],
+    };
+
+    private Offer StepGift() => new(() => T("PopUI/상점_스탭업기프트", DailyGifts.NextStep(Data) + 1), OfferPrice.Advert(() => DailyGifts.StepDue(Data)), TakeStep)
+    {
+        Art = "Ui_Gift",
+        Lines = [() => T("PopUI/상점_데일리루비설명")],
+        Goods = () => DailyGifts.StepDue(Data) ? DailyGifts.Steps[DailyGifts.NextStep(Data)].Select(reward => (Prize)reward) : [],
+        Limit = () => new OfferLimit(DailyGifts.NextStep(Data), DailyGifts.Steps.Count, OfferPeriod.Daily),
+    };
+
+    private void TakeFreeRuby()
+    {
+        if (!DailyGifts.TakeFreeRuby(Data))
+            return;
+
+        Toast(T("PopUI/상점_무료루비획득"));
+        _stepGift.Flash.Small(UiSound.RewardGet);
+    }
+
+    private void TakeStep()
+    {
+        int step = DailyGifts.NextStep(Data);
+        if (!DailyGifts.StepDue(Data))
+            return;
+
+        var logged = DailyGifts.Steps[step][0].Currency;
+        var before = logged.Balance(Data);
+        DailyGifts.TakeStep(Data);
+
+        Toast(T("PopUI/상점_무료루비획득"), 5);
+        _stepGift.Flash.Small(UiSound.RewardGet);
+        if (Data.Shop_AdSkip != 0)
+        {
+            if (!DailyGifts.StepDue(Data))
+                Data.DataSave(SaveType.Grant);
+            return;
+        }
+
+        Data.DataSave(SaveType.Grant);
+        App.Server.Note(ActivityType.AdvertGift, 1, step + 1);
+        App.Server.Note(ActivityType.Granted, DailyGifts.LoggedKinds[step], Short(before), logged.Balance(Data).ToDouble());
+    }
+}

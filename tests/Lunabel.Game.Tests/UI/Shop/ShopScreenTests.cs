@@ -1,0 +1,76 @@
+using Lunabel.Core.Offers;
+using Lunabel.Core.Quests;
+using Lunabel.Game.UI.Common.Offers;
+using Lunabel.Game.UI.Main.Menus;
+using Lunabel.Game.UI.Shop.Adverts;
+using Lunabel.Game.UI.Shop.Store;
+using Lunabel.Rig.Driving;
+
+namespace Lunabel.Game.Tests.UI.Shop;
+
+public sealed class ShopScreenTests
+{
+    [Fact]
+    public void TheDailyRubyPaysOnceThenThreePressesAndAWatchedAdvertPayTheFirstStep()
+    {
+        using var d = Driver.InMain(arrange: data => (data.Ruby, data.AbilityPoint, data.DimensionKey) = (0, 0, 0));
+        d.OpenMenu(Menu.Shop).Click("PopUI/상점_획득하기");
+        Assert.Equal((3_000d, 3_000, 1), (d.Data.Ruby, d.Data.AbilityPoint, d.Data.Shop_FreeRubyCount));
+
+        // Closed early: nothing is paid, and the shop can be left.
+        d.Click("PopUI/상점_획득하기").Click("PopUI/상점_획득하기").Click("PopUI/상점_획득하기").Wait(AdvertPanel.Length - 1).Back().Wait(2);
+        Assert.Equal((0d, 0), (d.Data.DimensionKey, d.Data.AdReward_StepDailyGift));
+
+        d.Click("PopUI/상점_획득하기").Click("PopUI/상점_획득하기").Click("PopUI/상점_획득하기").Wait(3 * AdvertPanel.Length);
+        Assert.Equal((200d, 1), (d.Data.DimensionKey, d.Data.AdReward_StepDailyGift));
+
+        d.Back().Wait(0.5);
+        Assert.Empty(d.Shown<ShopUI>());
+    }
+
+    [Fact]
+    public void ThePlayerStaysWhileAPackageWaitsAndItsGoodsWaitForTheMail()
+    {
+        using var d = Driver.InMain(arrange: data => data.Ruby = 0);
+        d.OpenMenu(Menu.Shop);
+        var adverts = d.Shown<OfferCard>().Single(card => card.Offer.Title() == d.Loop.Localizer.Get("PopUI/상점_광고제거패키지"));
+
+        d.Click(d.Loop.Localizer.Get("Purchase/무료"), adverts).Wait(0.5).Back().Wait(0.5);
+        Assert.Single(d.Shown<ShopUI>());   // the purchase box went; the shop waits for its answer
+
+        d.Click(d.Loop.Localizer.Get("Purchase/무료"), adverts).Click("Take").Wait(0.5);
+        Assert.Equal((1, 0d), (d.Data.Shop_AdSkip, d.Data.Ruby));
+        Assert.Equal(OfferState.Owned, adverts.Offer.State);
+
+        d.Back().Wait(0.5);
+        Assert.Empty(d.Shown<ShopUI>());
+    }
+
+    [Fact]
+    public void TheFirstStepUpSetsItsBuffsAndOpensTheSecondWhileItsRubiesWaitForTheMail()
+    {
+        using var d = Driver.InMain(arrange: data => data.Ruby = 0);
+        d.OpenMenu(Menu.Shop).Click("PopUI/상점_스탭업");
+        var steps = d.Shown<OfferCard>();
+        Assert.Equal([OfferState.OnSale, OfferState.Locked, OfferState.Locked, OfferState.Locked], steps.Select(card => card.Offer.State));
+
+        d.Click(d.Loop.Localizer.Get("Purchase/무료"), steps[0]).Click("Take").Wait(0.5);
+        Assert.Equal((1, 99_999, 99_999, 0d), (d.Data.Shop_Step1, d.Data.Buff_PowerTime, d.Data.Buff_GoldTime, d.Data.Ruby));
+        Assert.Equal([OfferState.Owned, OfferState.OnSale, OfferState.Locked], steps.Take(3).Select(card => card.Offer.State));
+    }
+
+    [Fact]
+    public void TheKeyStepOpensTheGoodsWhereBuyingAllLeavesTheKeysSoldOutAndSavedOnLeaving()
+    {
+        using var d = Driver.InMain(arrange: data => (data.MaxStage, data.MainQuest_Index, data.Ruby, data.Chr_Trans, data.DungeonKey) = (21, 22, 10_000, 0, 0));
+        d.OpenMenu(Menu.Shop).Wait(0.3);
+        var keys = d.Shown<OfferCard>()[0];
+        d.Click("PopUI/상점_모두구매");
+        Assert.Equal((37d, 10_000d - (37 * 85)), (d.Data.DungeonKey, d.Data.Ruby));
+        Assert.Equal(OfferState.SoldOut, keys.Offer.State);
+        Assert.True(d.Data.MainQuest_Check());
+
+        d.Back().Wait(1);
+        Assert.Equal(37d, d.Saved.DungeonKey);
+    }
+}

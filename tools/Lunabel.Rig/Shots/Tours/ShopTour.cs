@@ -1,0 +1,25 @@
+using Lunabel.Core.Store;
+using Lunabel.Game.UI.Main.Menus;
+using Lunabel.Rig.Driving;
+using Lunabel.Rig.Profiles;
+
+namespace Lunabel.Rig.Shots.Tours;
+
+internal sealed class ShopTour : ITour
+{
+    public IEnumerable<Shot> Shots =>
+    [
+        new("shop-special", driver => driver.OpenMenu(Menu.Shop)) { UpTo = Profile.Fresh },
+        new("shop-step-gift", driver => driver.OpenMenu(Menu.Shop).Click("PopUI/상점_획득하기")) { UpTo = Profile.Fresh },
+        new("shop-step-up", driver => driver.OpenMenu(Menu.Shop).Click("PopUI/상점_스탭업")) { UpTo = Profile.Fresh },
+        new("shop-goods", driver => driver.OpenMenu(Menu.Shop).Click("PopUI/상점_일반")) { Arrange = Rich },
+        new("shop-boxes", driver => driver.OpenMenu(Menu.Shop).Click("PopUI/상점_보너스상자")) { Arrange = Keys },
+        new("shop-box-bonus", driver => driver.OpenMenu(Menu.Shop).Click("PopUI/상점_보너스상자").Click("Bonus3")) { UpTo = Profile.Fresh, Arrange = Keys },
+        new("shop-step-gift-help", driver => driver.OpenMenu(Menu.Shop).Click("Help")) { UpTo = Profile.Fresh },
+        new("shop-goods-help", driver => driver.OpenMenu(Menu.Shop).Click("PopUI/상점_일반").Click("Help")) { From = Profile.Late },
+    ];
+
+    private static void Rich(Data_MG data) => data.Ruby += 5000;
+
+    private static void Keys(Data_MG data) => (data.RubyKey, data.SilverKey) = (7, 4);
+}
