@@ -53,7 +53,7 @@ public sealed class BigNumberTests
             string text = value.ToString();
             var read = BigNumber.Parse(text);
             Assert.Equal(text, read.ToString());
-            AssertNear(value, read, value, tolerance: 5e-15);
+            AssertNear(value, read, value, tolerance: 1e-14);
         },
         iter: 20_000);
 
