@@ -34,7 +34,7 @@ internal sealed class AttendanceFeature : Feature
     {
         routes.Read(MenuEndpoints.AttendStatus, Status);
         foreach (var calendar in Calendar.All)
-            routes.On(AttendEndpoints.Claims[calendar.Number - 1], call => Claim(call, calendar), look: call => HeldDay.Of(call, calendar));
+            routes.On(AttendEndpoints.Claims[calendar.Number - 1], call => Claim(call, calendar));
     }
 
     private static string Status(Call call)
@@ -58,9 +58,7 @@ internal sealed class AttendanceFeature : Feature
         if (call.Account() is not { Banned: false } account)
             return StatusWord.KeyError;
 
-        // The save was read before the turn, so an upload may have landed since. The answer may then name a day that the game
-        // holds already, which pays nothing; one claim a day is kept by the booking itself.
-        int held = call.Prepared is HeldDay { } seen && seen.AccountId == account.Id ? seen.Claims : call.LoadSave(account)[calendar.Day];
+        int held = call.LoadSave(account)[calendar.Day];
         int period = calendar == Calendar.Event ? Period.PassSeason(call).Number : 0;
         int most = calendar.Repeats ? int.MaxValue : calendar.Days;
         var stored = (AttendCalendar)calendar.Number;
@@ -71,11 +69,4 @@ internal sealed class AttendanceFeature : Feature
             ? WireText.Of(calendar.DayAfter(today))
             : AttendEndpoints.Already;
     }
-}
-
-/// <summary>The count of a calendar that an account's stored save holds.</summary>
-internal sealed record HeldDay(long AccountId, int Claims)
-{
-    public static HeldDay? Of(Call call, Calendar calendar) =>
-        call.Account() is { } account ? new HeldDay(account.Id, call.LoadSave(account)[calendar.Day]) : null;
 }

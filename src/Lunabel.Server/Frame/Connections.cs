@@ -190,10 +190,10 @@ internal sealed class Connections : IDisposable
         }
         catch (Exception failure)
         {
-            if (raw.sqlite3_get_autocommit(_writer.Handle) == 0)
-                Execute(_writer, "ROLLBACK");
             foreach (var write in batch.Where(write => !write.IsDone))
                 write.Fail(failure);
+            if (raw.sqlite3_get_autocommit(_writer.Handle) == 0)
+                Execute(_writer, "ROLLBACK");
             return;
         }
 
