@@ -74,3 +74,21 @@ public sealed class PurchaseTests : ServerFixture
         .. Server.Ask(PurchaseEndpoints.MailList, Uid).Split('◈', StringSplitOptions.RemoveEmptyEntries).Select(row => int.Parse(row.Split('◇')[6], CultureInfo.InvariantCulture)),
     ];
 }
+
+public sealed class ShopCounterTests : ServerFixture
+{
+    [Fact]
+    public void TheWeeksAndMonthsPurchasesAreCountedFromTheirFirstMidnight()
+    {
+        // The fixture's day is Sunday the 1st of March.
+        Server.Ask(PurchaseEndpoints.Book, Uid, "newweek", "w1");
+        Server.Ask(PurchaseEndpoints.Book, Uid, "Lunestra.weekly.1", "w2");
+        Server.Ask(PurchaseEndpoints.Book, Uid, "newmonth", "m1");
+        Assert.Equal("0◈0◈0◈0◈0◈0◈0◈0◈0◈1◈2◈1", Server.Ask(ShopEndpoints.Counters, Uid));
+
+        Wait(12 * 3_600);   // Monday, midnight
+        Assert.Equal("0◈0◈0◈0◈0◈0◈0◈0◈0◈1◈0◈1", Server.Ask(ShopEndpoints.Counters, Uid));
+        Wait(31 * 86_400);   // April
+        Assert.Equal("0◈0◈0◈0◈0◈0◈0◈0◈0◈0◈0◈1", Server.Ask(ShopEndpoints.Counters, Uid));
+    }
+}

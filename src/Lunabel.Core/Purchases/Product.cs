@@ -36,6 +36,11 @@ public sealed record Product(string Field, string GlobalId, string KoreanId)
     /// <param name="serverType">0 for the Korean edition.</param>
     public string IdIn(int serverType) => serverType == 0 ? KoreanId : GlobalId;
 
+    /// <summary>The currencies among the goods, to be shown; marks and flags are not.</summary>
+    public IEnumerable<Reward> Shown =>
+        Goods.OfType<Grant.Add>().Select(add => (Currency.All.FirstOrDefault(currency => currency.StoreKey == add.Key), add.Amount))
+            .Where(good => good.Item1 is not null).Select(good => new Reward(good.Item1!, good.Amount));
+
     public void Record(Data_MG data) => Apply(Recorded, data);
 
     public void Deliver(Data_MG data) => Apply(Goods, data);

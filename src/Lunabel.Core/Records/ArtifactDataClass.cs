@@ -26,7 +26,8 @@ public sealed class ArtifactDataClass(Data_MG data, int tier, int num) : Artifac
 
     public override int MaxGrade => Rules[Tier - 1].MaxGrade;
 
-    public Cost TransPrice => [new(Currency.DimensionPiece, Trans_Cost), new(Currency.EternalPiece, Trans_Cost)];
+    /// <summary>The eternal pieces come first: they are the scarcer, and a shortage of both names them.</summary>
+    public Cost TransPrice => [new(Currency.EternalPiece, Trans_Cost), new(Currency.DimensionPiece, Trans_Cost)];
 
     protected override int UpCost => Rules[Tier - 1].UpCost;
 

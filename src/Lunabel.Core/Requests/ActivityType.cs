@@ -6,7 +6,11 @@ namespace Lunabel.Core.Requests;
 /// </summary>
 public enum ActivityType
 {
+    Dungeon = 1,
     AccessoryWin = 2,
+
+    /// <summary>The dimension's entries, runs and skips share the family of the accessories that it gives.</summary>
+    Dimension = AccessoryWin,
     AbilityReroll = 3,
     Quest = 4,
     SummonMilestone = 5,
@@ -14,15 +18,18 @@ public enum ActivityType
     AwayReward = 7,
     AbilityGift = 8,
     Summon = 9,
+    DayDungeon = 10,
     Element = 13,
     RubyRefund = 14,
     Ether = 18,
     ArtifactWin = 19,
     Compensation = 20,
     DeepStages = 21,
+    GemCompose = 22,
     Balance = 23,
     PlayTimeGift = 24,
-    AdvertGoods = 26,
+    /// <summary>Goods granted from outside the battle: a mail's, an advert's.</summary>
+    Granted = 26,
     AdvertGift = 27,
     Book = 28,
     Amulet = 29,

@@ -3,6 +3,7 @@ using Lunabel.Game.Battle.Accessories;
 using Lunabel.Game.Battle.Drops;
 using Lunabel.Game.Battle.Enemies;
 using Lunabel.Game.Battle.Hero;
+using Lunabel.Game.Battle.Modes;
 using Lunabel.Game.Battle.Spells;
 using Lunabel.Game.Battle.Stages;
 using Lunabel.Game.Battle.View;
@@ -28,6 +29,7 @@ public sealed class Game_MG : Node
         _timers = new BattleTimers(this);
         Away = Add(new AwayCheck());
         Drops = new DropPickups(this);
+        Runs = new ModeRuns(this);
 
         Background = Layers.Scenery.Add(new Background_MG());
         Enemies = Layers.Enemies.Add(new EnemyPool(this));
@@ -94,6 +96,9 @@ public sealed class Game_MG : Node
     public DropPickups Drops { get; }
 
     public Ladder Ladder { get; }
+
+    /// <summary>The runs of the modes, one for each.</summary>
+    public ModeRuns Runs { get; }
 
     public BattleMode Mode { get; private set; }
 

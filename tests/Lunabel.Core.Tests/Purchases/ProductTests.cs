@@ -101,3 +101,19 @@ public sealed class ProductTests
         Assert.Equal(0, data.Ruby);
     }
 }
+
+public sealed class ShopCounterTests
+{
+    [Theory]
+    [InlineData("1◈2◈3◈4◈5◈6◈7◈8◈9◈10◈11", null)]          // short
+    [InlineData("1◈2◈3◈4◈5◈6◈7◈8◈9◈10◈x◈1", null)]         // partly not a number
+    [InlineData("KeyError", null)]
+    [InlineData("1◈2◈3◈4◈5◈6◈7◈8◈9◈10◈11◈1", 1)]
+    public void OnlyAWholeAnswerSetsTheCounters(string answer, int? open)
+    {
+        var data = new Data_MG { Shop_NewWeekCount = 40 };
+        Assert.Equal(open, ShopCounters.Apply(data, answer));
+        Assert.Equal(open is null ? 40 : 11, data.Shop_NewWeekCount);
+        Assert.Equal(open is null ? 0 : 3, data.Shop_LimitCount[3]);
+    }
+}

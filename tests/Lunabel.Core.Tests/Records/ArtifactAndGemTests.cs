@@ -47,10 +47,10 @@ public sealed class ArtifactAndGemTests
         (artifact.Grade, artifact.Trans, _data.DimensionPiece, _data.EternalPiece) = (14, 4, 94, 94);
         Assert.Equal(StepResult.NotReady, artifact.UpTrans());
         artifact.Grade = 15;
-        Assert.Equal((StepResult.CannotPay, Currency.DimensionPiece), (artifact.UpTrans(), artifact.TransPrice.FirstShort(_data)?.Currency));
-        _data.DimensionPiece = 95;
         Assert.Equal((StepResult.CannotPay, Currency.EternalPiece), (artifact.UpTrans(), artifact.TransPrice.FirstShort(_data)?.Currency));
         _data.EternalPiece = 95;
+        Assert.Equal((StepResult.CannotPay, Currency.DimensionPiece), (artifact.UpTrans(), artifact.TransPrice.FirstShort(_data)?.Currency));
+        _data.DimensionPiece = 95;
         Assert.Equal(StepResult.Done, artifact.UpTrans());
         Assert.Equal(StepResult.Max, artifact.UpTrans());
         Assert.Equal((5, 0.0, 0), (artifact.Trans, _data.DimensionPiece, _data.EternalPiece));

@@ -12,7 +12,11 @@ public static class ModeLuck
         [(18, 0.5f, 4), (16, 0.4f, 5), (14, 0.3f, 6), (6.2f, 0.2f, 10), (3.1f, 0.1f, 20)];
 
     /// <summary>Of a transcendence stone. What lies beyond 100 and beyond 200 is the chance of another.</summary>
-    public static double TransStone(Data_MG data)
+    public static double TransStone(Data_MG data) =>
+        TransStoneUnhelped(data) + data.Dungeon_Stack * 0.02 + data.Dungeon_Stack switch { >= 20 => 0.4, >= 10 => 0.2, _ => 0 };
+
+    /// <summary>Of a transcendence stone, before the runs without one help it: what a skip pays by.</summary>
+    public static double TransStoneUnhelped(Data_MG data)
     {
         double chance = ((double)0.6f).RaisedBy(data.Get_ItemRate) + (data.Dungeon_MaxStage - 1) / 10 * 0.023;
         chance = chance
@@ -21,7 +25,7 @@ public static class ModeLuck
             .RaisedBy(data.BossCos[6] == 1 ? 7 : 0)
             .RaisedBy(data.BossCos[7] == 1 ? 7 : 0)
             .RaisedBy(5);
-        return chance + data.Dungeon_Stack * 0.02 + data.Dungeon_Stack switch { >= 20 => 0.4, >= 10 => 0.2, _ => 0 };
+        return chance;
     }
 
     /// <summary>That a dimension boss gives one of the seven ordinary accessories.</summary>

@@ -20,6 +20,20 @@ public sealed record ArtifactSet(ArtifactId First, ArtifactId Last, double Start
     public static readonly ArtifactSet GreaterPower = new(SSS4, SSS7, 3, 3);
     public static readonly ArtifactSet DimensionStages = new(SSS4, SSS7, 10);
 
+    /// <summary>The sets as the artifact screen names them, one per bonus line, in the order of their tiers.</summary>
+    public static readonly IReadOnlyList<ArtifactSet> Shown =
+        [LesserPower, LesserHp, SpiritStone, Gold, AttackSpeed, ElementAndBadgeDamage, SkillCooldown, GreaterHp, GreaterPower];
+
+    public IEnumerable<ArtifactId> Members => Enumerable.Range((int)First, Last - First + 1).Select(id => (ArtifactId)id);
+
+    /// <summary>The shown set that an artifact belongs to; null for most of the lower tiers' odd ones out.</summary>
+    public static ArtifactSet? Of(ArtifactId id) => Shown.FirstOrDefault(set => id >= set.First && id <= set.Last);
+
+    public bool IsComplete(Data_MG data) => Members.All(id => data.Artifact(id).IsOwned);
+
+    /// <summary>What the set gives at its members' present grades, owned or not; transcendence does not count.</summary>
+    public double Value(Data_MG data) => Start + Members.Sum(id => data.Artifact(id).Grade) * PerGrade;
+
     /// <summary>0 while an artifact is missing.</summary>
     public double Held(Data_MG data)
     {

@@ -19,6 +19,7 @@ public sealed class ShopManager(LunabelGame game) : Node, IPackagePrices
     public const string Cancelled = "Cancelled";
     public const string Refused = "Refused";
     private const string UnknownPrice = "[797979]Loading Failed";
+    private const string PurchaseEvent = "purchase_";
 
     private (BuySuccessCallback Success, BuyFailCallback Fail)? _handlers;
 
@@ -92,6 +93,7 @@ public sealed class ShopManager(LunabelGame game) : Node, IPackagePrices
 
         game.Settings.UnreportedOrders = [.. game.Settings.UnreportedOrders.Where(kept => kept != $"{order} {product}")];
         bool booked = answer.Is(PurchaseEndpoints.Booked) && Products.FindInAny(product) is not null;
+        game.Support.LogEvent(PurchaseEvent + product);
         if (booked)
         {
             Products.FindInAny(product)!.Record(game.Data);

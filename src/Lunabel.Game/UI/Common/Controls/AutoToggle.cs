@@ -4,13 +4,20 @@ namespace Lunabel.Game.UI.Common.Controls;
 public sealed class AutoToggle : Widget
 {
     private readonly Func<bool> _act;
+    private readonly Toggle _toggle;
     private int _stepsLeft;
 
     /// <param name="act">Acts once; false switches the toggle off.</param>
     public AutoToggle(Func<string> caption, Func<bool> act)
     {
         _act = act;
-        Add(new Toggle(caption, () => IsOn, on => IsOn = on));
+        _toggle = Add(new Toggle(caption, () => IsOn, on => IsOn = on));
+    }
+
+    /// <summary>Refuses to switch on while it is shut; switching off is always allowed.</summary>
+    public Gate? Gate
+    {
+        init => _toggle.Gate = value is null ? null : value with { IsOpen = () => IsOn || value.IsOpen() };
     }
 
     /// <summary>Fixed steps from switching on to the first act.</summary>

@@ -67,6 +67,14 @@ public sealed class ScreenHost(Node home, Camera behind) : Widget
         return left;
     }
 
+    /// <summary>Closes the open screen and forgets the trail that led to it: the player is back on the main panel.</summary>
+    public void CloseAll()
+    {
+        _trail.Clear();
+        if (Current is { } screen)
+            Close(screen);
+    }
+
     /// <summary>Clears the view for a popup that opens by itself. A screen that is open stays, beneath it.</summary>
     internal void MakeWay()
     {

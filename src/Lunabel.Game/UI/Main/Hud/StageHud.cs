@@ -2,6 +2,9 @@ using Lunabel.Game.Battle;
 using Lunabel.Game.Battle.Stages;
 using Lunabel.Game.UI.Common;
 using Lunabel.Game.UI.Common.Controls;
+using Lunabel.Game.UI.Modes.DayDungeon;
+using Lunabel.Game.UI.Modes.Dimension;
+using Lunabel.Game.UI.Modes.Dungeon;
 
 namespace Lunabel.Game.UI.Main.Hud;
 
@@ -17,6 +20,9 @@ public sealed class StageHud : Column
             Block(() => Data.IsInHotTime, HotTimeLines(battle.HotTime)),
             Block(() => battle.IsInDeepStages && !battle.Deep.HellExit_On, DeepLines()),
             Block(() => battle.Deep.HellExit_On, BookedExit(battle.Deep)),
+            Block(() => battle.Runs.Dungeon.ShowsHud, new DungeonHud(battle.Runs.Dungeon)),
+            Block(() => battle.Runs.Dimension.ShowsHud, new DimensionHud(battle.Runs.Dimension)),
+            Block(() => battle.Runs.DayDungeon.ShowsHud, new DayDungeonHud(battle.Runs.DayDungeon)),
             new SkillCardIcons(battle) { Justify = Align.Center });
     }
 

@@ -2,6 +2,7 @@ using Lunabel.Core.Events;
 using Lunabel.Core.Stats.Growth;
 using Lunabel.Game.Battle.Stages;
 using Lunabel.Game.UI.Accessories;
+using Lunabel.Game.UI.Artifacts;
 using Lunabel.Game.UI.Attendance;
 using Lunabel.Game.UI.Common;
 using Lunabel.Game.UI.Common.Layers;
@@ -9,10 +10,12 @@ using Lunabel.Game.UI.Equipment;
 using Lunabel.Game.UI.Events.Board;
 using Lunabel.Game.UI.Events.Collection;
 using Lunabel.Game.UI.Events.Gifts;
+using Lunabel.Game.UI.Gems;
 using Lunabel.Game.UI.Growth;
 using Lunabel.Game.UI.Info;
 using Lunabel.Game.UI.Main.Checks;
 using Lunabel.Game.UI.Main.Panels;
+using Lunabel.Game.UI.Modes.Hub;
 using Lunabel.Game.UI.Modes.StageSelect;
 using Lunabel.Game.UI.Quests;
 using Lunabel.Game.UI.Quests.Titles;
@@ -21,6 +24,7 @@ using Lunabel.Game.UI.Settings;
 using Lunabel.Game.UI.Shop.Mystery;
 using Lunabel.Game.UI.Shop.Store;
 using Lunabel.Game.UI.Shop.Summons;
+using Lunabel.Game.UI.Social.Mail;
 using Lunabel.Game.UI.Spells;
 
 namespace Lunabel.Game.UI.Main.Menus;
@@ -61,11 +65,11 @@ public static class MenuTable
             DotWhen = MenuDots.Spirit,
             GuideSteps = [68, 69, 70, 71, 73],
         },
-        new(Menu.Artifact, "Menu_Artifact", "PopUI/아티팩트_아티팩트", ScreenHost.NotAvailable)
+        new(Menu.Artifact, "Menu_Artifact", "PopUI/아티팩트_아티팩트", Opens<ArtifactUI>)
         {
             Gates = [Gate.Stage(FirstStage.Artifacts, "PopUI/아티팩트_이용조건안내")],
         },
-        new(Menu.Gem, "Menu_Gem", "PopUI/보석_보석", ScreenHost.NotAvailable)
+        new(Menu.Gem, "Menu_Gem", "PopUI/보석_보석", Opens<GemUI>)
         {
             Gates = [Gate.Stage(FirstStage.Gems, "PopUI/보석_이용조건안내")],
         },
@@ -88,7 +92,7 @@ public static class MenuTable
             DotWhen = SummonUI.TicketsWait,
             GuideSteps = [.. SummonUI.GuideSteps],
         },
-        new(Menu.Contents, "Menu_Contents", "ContentsUI/컨텐츠_전투", ScreenHost.NotAvailable)
+        new(Menu.Contents, "Menu_Contents", "ContentsUI/컨텐츠_전투", Opens<ContentsUI>)
         {
             Gates =
             [
@@ -133,7 +137,7 @@ public static class MenuTable
             DotWhen = () => Data.RankerReward == 0,
             Check = EntryChecks.Ranking_Access_Co,
         },
-        new(Menu.Mail, "Menu_Mail", "Main/메뉴_우편", ScreenHost.NotAvailable)
+        new(Menu.Mail, "Menu_Mail", "Main/메뉴_우편", Opens<MailUI>)
         {
             Lock = () => Main.Openers.MailLock,
             DotWhen = () => Main.News.MailWaits,

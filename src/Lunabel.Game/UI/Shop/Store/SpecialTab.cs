@@ -84,6 +84,6 @@ internal sealed class SpecialTab : Column
 
         Data.DataSave(SaveType.Grant);
         App.Server.Note(ActivityType.AdvertGift, 1, step + 1);
-        App.Server.Note(ActivityType.AdvertGoods, DailyGifts.LoggedKinds[step], Short(before), logged.Balance(Data).ToDouble());
+        App.Server.Note(ActivityType.Granted, DailyGifts.LoggedKinds[step], Short(before), logged.Balance(Data).ToDouble());
     }
 }

@@ -1,0 +1,82 @@
+using Lunabel.Core.Requests;
+using Lunabel.Game.UI.Common.Messages;
+
+namespace Lunabel.Game.Battle.Modes;
+
+/// <summary>
+/// The road into every mode: its gate, then the booking of the entry, and only once that is booked the fare and the run. A failure
+/// at any point spends nothing.
+/// </summary>
+public static class ModeEntrance
+{
+    /// <summary>Attempts of the power save's entry while the server cannot be reached, a second apart.</summary>
+    public const int UnattendedAttempts = 3;
+
+    private const float RetrySeconds = 1;
+
+    /// <summary>Enters <paramref name="run"/> if its gate lets it and its entry is booked.</summary>
+    /// <param name="stillWanted">Asked once the gate has passed: false calls the entry off before anything is booked.</param>
+    public static async Task<EntryOutcome> Enter(ModeRun run, EntryKind kind, Func<bool>? stillWanted = null)
+    {
+        var door = run.Door;
+        int attempts = kind == EntryKind.Again ? UnattendedAttempts : 1;
+        var gate = await PassGate(door, attempts);
+        if (gate != EntryOutcome.Entered)
+            return gate;
+        if (stillWanted?.Invoke() == false)
+            return EntryOutcome.Refused;
+        if (!run.CanEnter)
+        {
+            // The keys may have gone while the gate was asked.
+            Toast(T(door.Shortage), ToastSeconds.Brief);
+            return EntryOutcome.Refused;
+        }
+
+        var (kind2, amount) = run.EntryBooking;
+        var booked = await Retried(() => App.Server.Log(door.LogType, kind2, amount, 0), attempts);
+        if (!booked.Accepted || door.Fare?.TryPay(Data) == false)
+            return EntryOutcome.Refused;
+
+        Data.DataSave(kind == EntryKind.Again ? SaveType.Grant : SaveType.Ordinary);
+        run.Begin();
+        if (run.EntryToast(kind) is { } toast)
+            Toast(T(toast));
+        return EntryOutcome.Entered;
+    }
+
+    /// <summary>Asks the mode's gate; <see cref="EntryOutcome.Entered"/> stands for its "Pass". Any refusal has been explained.</summary>
+    public static async Task<EntryOutcome> PassGate(ModeDoor door, int attempts = 1)
+    {
+        var answer = await Retried(() => App.Server.Gate(door.Gate), attempts);
+        if (answer.Is(StatusWord.Pass))
+            return EntryOutcome.Entered;
+        if (answer.Is(StatusWord.No))
+            Toast(T(door.ClosedText));
+        else if (!App.Server.Explain(answer))
+            return EntryOutcome.Garbled;
+        return EntryOutcome.Refused;
+    }
+
+    private static async Task<Answer> Retried(Func<Task<Answer>> ask, int attempts)
+    {
+        var answer = await ask();
+        for (int attempt = 1; attempt < attempts && answer.Failed; attempt++)
+        {
+            await App.Lifetime.RealSeconds(RetrySeconds);
+            answer = await ask();
+        }
+
+        return answer;
+    }
+}
+
+public enum EntryOutcome
+{
+    Entered,
+
+    /// <summary>Refused, or not answered; the player has been told where there is something to tell.</summary>
+    Refused,
+
+    /// <summary>An answer that means nothing.</summary>
+    Garbled,
+}

@@ -1,0 +1,193 @@
+using Lunabel.Game.Services;
+using Lunabel.Game.UI.Common.Messages;
+using Lunabel.Game.UI.Common.Sound;
+
+namespace Lunabel.Game.Battle.Modes;
+
+/// <summary>
+/// A mode's run: what every mode shares from its entry to its end. The mode leads the live run in <see cref="StepRun"/>, calls
+/// <see cref="Close"/> when it is over, and pays out in <see cref="Conclude"/>; the rest is here. One object serves all the runs
+/// of its mode, so that its result listens once.
+/// </summary>
+public abstract class ModeRun : BattleMode
+{
+    /// <summary>Presses of the exit button that leave the run: the first one says so.</summary>
+    public const int ExitPresses = 3;
+
+    private readonly EntryTransition _entry;
+
+    protected ModeRun(Game_MG battle) => (Battle, _entry) = (battle, new EntryTransition(this));
+
+    /// <summary>The run has ended: its popup may show what it brought. The result is read before anything is paid out.</summary>
+    public event Action? Ended;
+
+    public Game_MG Battle { get; }
+
+    public abstract ModeDoor Door { get; }
+
+    public abstract RepeatSwitches Repeat { get; }
+
+    /// <summary>Null for a mode without a ladder of its own.</summary>
+    public virtual ModeStages? Stages => null;
+
+    /// <summary>Whether an entry may be booked now: the fare is there, or a run is left.</summary>
+    public virtual bool CanEnter => Door.Fare?.CanPay(Data) ?? true;
+
+    /// <summary>How an entry is booked within the mode's family: the kind of entry and the amount it reports.</summary>
+    public virtual (int Kind, int Amount) EntryBooking => (ModeDoor.EntryLog, Door.KeysHeld);
+
+    /// <summary>The run ended as a win, which at the best stage opens the next.</summary>
+    public abstract bool IsWon { get; }
+
+    /// <summary>The mode's block of the HUD is up: from the darkest moment of the entry until the run ends.</summary>
+    public bool ShowsHud => Battle.Mode == this && _entry.HasSwitched && !IsOver;
+
+    /// <summary>The run was left, or she fell: it ends at the next check, and clears nothing.</summary>
+    public bool IsStopped { get; private set; }
+
+    public bool IsOver { get; private set; }
+
+    public int ExitStack { get; private set; }
+
+    protected ModeEntry Entry => Rules.Entry!;
+
+    /// <summary>Takes the field for a new run. The caller has paid for it.</summary>
+    public void Begin()
+    {
+        Battle.Enter(this);
+        (IsRunning, IsStopped, IsOver, ExitStack) = (false, false, false, 0);
+        Battle.Waves.StageStatus = false;
+        OnBegin();
+        _entry.Start();
+    }
+
+    public override void Step()
+    {
+        if (IsRunning)
+            StepRun();
+        if (Battle.Mode != this)
+            return;
+
+        Battle.Loop.TimeScale = IsRunning && Data.Contents2X ? 2 : 1;
+        _entry.Step();
+    }
+
+    /// <summary>The exit button of the mode's HUD: the third press leaves the run.</summary>
+    public void Exit_Click()
+    {
+        Play(UiSound.ButtonClick);
+        if (RefusesExit() is { } refusal)
+        {
+            Toast(T(refusal));
+            return;
+        }
+
+        if (ExitStack == 0)
+            Toast(T(Entry.ExitText), ToastSeconds.Long);
+        if (++ExitStack == ExitPresses)
+            Stop();
+    }
+
+    public override void Defeat()
+    {
+        Repeat.AllOff();
+        Stop();
+    }
+
+    /// <summary>Gives the field back to the ladder, on the stage selected there.</summary>
+    public void ReturnToStage()
+    {
+        if (Battle.Mode == this)
+            Battle.StageChange(Data.SelectStage);
+    }
+
+    /// <summary>What the player is told when an entry of this kind has begun; null for nothing.</summary>
+    public virtual string? EntryToast(EntryKind kind) => null;
+
+    internal void GoLive()
+    {
+        IsRunning = true;
+        Battle.Chr.AttackStart();
+    }
+
+    /// <summary>At the darkest moment of the entry, once the mode's scenery is up.</summary>
+    internal virtual void OnDarkest() { }
+
+    /// <summary>As the screen has cleared, before the walk in.</summary>
+    internal virtual void OnLightened() { }
+
+    /// <summary>Sets the mode's own values for a new run.</summary>
+    protected abstract void OnBegin();
+
+    /// <summary>The live run's own step: its clock and its end.</summary>
+    protected abstract void StepRun();
+
+    /// <summary>Grants, progress and the booking of the run, once its result has been shown.</summary>
+    protected abstract void Conclude();
+
+    /// <summary>Why the exit button does not count now; null while it does.</summary>
+    protected virtual string? RefusesExit() => null;
+
+    /// <summary>Before the power save enters again by itself: it repeats the stage below the best rather than opening one.</summary>
+    protected virtual void OnRepeating()
+    {
+        if (Stages is { OnBest: true } stages)
+            Data.Plus(stages.Chosen, -1);
+    }
+
+    protected virtual void OnStopped() { }
+
+    /// <summary>Ends the run: the mage stops, the HUD goes, and then the result or, under power save, the next entry.</summary>
+    protected void Close()
+    {
+        if (IsStopped)
+            Repeat.Again = false;
+        Battle.Loop.TimeScale = 1;
+        Battle.Waves.StageStatus = false;
+        (IsRunning, IsOver) = (false, true);
+        Battle.Chr.AttEnd();
+        Battle.RemoveEnemies();
+        Continue();
+        Conclude();
+        if (IsStopped && Data.IdleMode && Entry.Repeat is not null)
+            ReturnToStage();
+    }
+
+    /// <summary>Walks the mage on to the next wave, which comes as the first one did.</summary>
+    protected void WalkTo(float seconds) => _entry.WalkOn(seconds);
+
+    protected void Stop()
+    {
+        IsStopped = true;
+        OnStopped();
+    }
+
+    private void Continue()
+    {
+        if (!Data.IdleMode || Entry.Repeat is null)
+        {
+            Ended?.Invoke();
+            return;
+        }
+
+        if (!Repeat.Again)
+            return;
+        if (Door.Fare?.CanPay(Data) == false)
+        {
+            ReturnToStage();
+            return;
+        }
+
+        OnRepeating();
+        App.Lifetime.Run(EnterAgain);
+    }
+
+    private async Task EnterAgain()
+    {
+        var outcome = await ModeEntrance.Enter(this, EntryKind.Again, stillWanted: () => Battle.Mode == this && IsOver);
+        if (outcome == EntryOutcome.Garbled)
+            Toast(T(ServiceTexts.ConnectionFailed));
+        if (outcome == EntryOutcome.Garbled || (outcome == EntryOutcome.Refused && Data.IdleMode && IsOver))
+            ReturnToStage();
+    }
+}

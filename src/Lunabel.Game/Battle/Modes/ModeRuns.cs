@@ -1,0 +1,11 @@
+namespace Lunabel.Game.Battle.Modes;
+
+/// <summary>The run of each mode, made when it is first needed and kept, so that what listens to one listens once.</summary>
+public sealed class ModeRuns(Game_MG battle)
+{
+    public DungeonRun Dungeon => field ??= new DungeonRun(battle);
+
+    public DimensionRun Dimension => field ??= new DimensionRun(battle);
+
+    public DayDungeonRun DayDungeon => field ??= new DayDungeonRun(battle);
+}

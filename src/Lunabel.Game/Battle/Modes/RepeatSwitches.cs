@@ -1,0 +1,57 @@
+namespace Lunabel.Game.Battle.Modes;
+
+/// <summary>A switch of this device's settings, held in the store.</summary>
+public delegate ref bool Switch(Data_MG data);
+
+/// <summary>
+/// A mode's three repeat switches: again by itself, to the next stage, and ten stages at a time. Each needs the one before it, so
+/// that the next stage is only repeated while repeating is on, and ten at a time only while the next stage is.
+/// </summary>
+public sealed class RepeatSwitches(Switch again, Switch? next = null, Switch? tenAtOnce = null)
+{
+    public bool HasNext => next is not null;
+
+    public bool HasTenAtOnce => tenAtOnce is not null;
+
+    public bool Again
+    {
+        get => again(Data);
+        set
+        {
+            again(Data) = value;
+            if (!value)
+                Next = false;
+        }
+    }
+
+    public bool Next
+    {
+        get => next is not null && next(Data);
+        set
+        {
+            if (next is null)
+                return;
+
+            next(Data) = value;
+            if (value)
+                again(Data) = true;
+            else
+                TenAtOnce = false;
+        }
+    }
+
+    public bool TenAtOnce
+    {
+        get => tenAtOnce is not null && tenAtOnce(Data);
+        set
+        {
+            if (tenAtOnce is not null)
+                tenAtOnce(Data) = value && Next;
+        }
+    }
+
+    /// <summary>Puts the switches in order again, as a stored set may not be.</summary>
+    public void Settle() => (Again, Next) = (Again, Next);
+
+    public void AllOff() => Again = false;
+}

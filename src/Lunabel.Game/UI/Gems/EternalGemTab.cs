@@ -1,0 +1,66 @@
+using Lunabel.Core.Records;
+using Lunabel.Core.Stats.Equipment;
+using Lunabel.Game.UI.Common;
+using Lunabel.Game.UI.Common.Controls;
+using Lunabel.Game.UI.Common.Displays;
+using Lunabel.Game.UI.Common.Messages;
+
+namespace Lunabel.Game.UI.Gems;
+
+/// <summary>The eternal gem: made once from the top gems of every colour, then enhanced without end. Each step is saved at once.</summary>
+internal sealed class EternalGemTab : ShowcasePage
+{
+    private readonly Showcase _showcase;
+
+    public EternalGemTab()
+    {
+        _showcase = new Showcase(
+            new ItemSlot(() => "EternalGem") { LockedWhen = () => !IsMade, GlowColor = () => Theme.Gold },
+            () => T("PopUI/보석_영원의보석") + (IsMade ? $" +{Data.EternalGemGrade - 1}" : ""),
+            new StatRow("PopUI/원소_공격력", () => Short(Gem.PowerAndHp) + "%") { VisibleWhen = () => IsMade },
+            new StatRow("PopUI/원소_체력", () => Short(Gem.PowerAndHp) + "%") { VisibleWhen = () => IsMade },
+            new StatRow("PopUI/원소_방어관통률", () => $"{Gem.Penetration}%") { VisibleWhen = () => IsMade },
+            new StatRow("PopUI/원소_방어율", () => $"{Gem.Defense}%") { VisibleWhen = () => IsMade },
+            new StatRow("PopUI/보석_영원의보석증폭력", () => Short(Gem.Amplification) + "%") { VisibleWhen = () => IsMade })
+        {
+            Width = 420,
+        };
+        Node[] rows =
+        [
+            new Label(() => T(IsMade ? "PopUI/보석_영원의보석강화" : "PopUI/보석_영원의보석제작"), Theme.Subheading),
+            new Label(() => IsMade ? T("PopUI/보석_영원의보석강화설명") : "", Theme.Explanation) { Grow = 1 },
+            Held("Main/드랍_불안정한영원결정", () => Data.EternalPiece, () => EternalGemForge.Pieces(Data.EternalGemGrade)),
+            .. GemColors.All.Select(colors =>
+                Held(colors.NameKey, () => EternalGemForge.Spares(Data, colors.Color), () => EternalGemForge.Gems(Data.EternalGemGrade), GemDataClass.Levels)),
+            new ActionButton(() => T(IsMade ? "PopUI/보석_영원의보석강화" : "PopUI/보석_영원의보석제작"), EternalGem_Upgrade) { Name = "Forge" },
+        ];
+        AddRange(_showcase, Beside(rows));
+    }
+
+    private static bool IsMade => Data.EternalGemGrade >= 1;
+
+    private static EternalGem Gem => EternalGem.Of(Data);
+
+    /// <summary>What the player holds of one thing that the next step takes, and how much it takes, red while short.</summary>
+    private static StatRow Held(string nameKey, Func<int> held, Func<int> price, params object[] nameArguments) => new(
+        () => T(nameKey, nameArguments),
+        () => $"{Grouped(held())} / {(held() < price() ? "[FF0000]" : "")}{Grouped(price())}");
+
+    private void EternalGem_Upgrade()
+    {
+        bool making = !IsMade;
+        switch (EternalGemForge.Upgrade(Data))
+        {
+            case EternalGemForge.Outcome.NoPieces:
+                Toast(T("PopUI/영원_영원부족"), ToastSeconds.Brief);
+                return;
+            case EternalGemForge.Outcome.NoGems:
+                Toast(T("PopUI/보석_영원의보석보석부족"), ToastSeconds.Brief);
+                return;
+        }
+
+        _showcase.Celebrate();
+        Toast(T(making ? "PopUI/보석_영원의보석제작성공" : "PopUI/보석_영원의보석강화성공"));
+        Data.DataSave();
+    }
+}

@@ -1,0 +1,85 @@
+using Lunabel.Core.Records;
+using Lunabel.Core.Requests;
+using Lunabel.Core.Stats;
+using Lunabel.Game.UI.Common;
+using Lunabel.Game.UI.Common.Collections;
+using Lunabel.Game.UI.Common.Controls;
+using Lunabel.Game.UI.Common.Displays;
+using Lunabel.Game.UI.Common.Sound;
+
+namespace Lunabel.Game.UI.Gems;
+
+/// <summary>One level of one colour: its spares toward the next level, what it gives, and the buttons that compose and wear it.</summary>
+internal sealed class GemCard : CollectionCard<GemDataClass>
+{
+    /// <summary>Fixed steps between the composes of a hold.</summary>
+    public const int RepeatSteps = 4;
+
+    /// <summary>The first gem of this level or a higher one is told to the server.</summary>
+    private const int FirstLoggedLevel = 5;
+
+    private readonly GemList _list;
+
+    public GemCard(GemDataClass gem, GemList list) : base(gem, GemColors.Look, list)
+    {
+        _list = list;
+        Slot.Mark = () => IsWorn ? T("PopUI/장비_장착중") : null;
+        Card.ChosenWhen = () => IsWorn;
+        Below(
+            Copies(),
+            new Label(() => T(Colors.EffectKey, Short(gem.Option)), Theme.Small.Centered with { Wrap = true }),
+            new Label(() => T("PopUI/보석_보석보유효과", Plain(gem.HoldOption)), Theme.Note.Centered),
+            Actions(
+                [
+                    new Label("PopUI/장비_미보유", Theme.Caption.Centered.In(Theme.Faint)) { VisibleWhen = () => !gem.IsOwned },
+                    new Row(
+                        new ActionButton("PopUI/장비_합성", Compose)
+                        {
+                            Name = "Compose",
+                            Compact = true,
+                            Grow = 1,
+                            RepeatEvery = RepeatSteps,
+                            LitWhen = () => gem.CanCompose,
+                            VisibleWhen = () => gem.Num < GemDataClass.Levels,
+                        },
+                        new WearButton(() => IsWorn, "PopUI/장비_장착", "PopUI/장비_장착중", Wear) { Compact = true, Grow = 1 })
+                    {
+                        VisibleWhen = () => gem.IsOwned,
+                    },
+                ],
+                isHinted: () => false));
+    }
+
+    private GemColors Colors => GemColors.Of(Item.Color);
+
+    private bool IsWorn => Data[Colors.WornKey] == Item.Num;
+
+    // The top level composes into nothing, so its spares have no goal.
+    private ProgressBar Copies() => Item.Num < GemDataClass.Levels
+        ? ProgressBar.Count(() => Item.SpareCopies, () => Item.ComposeCost)
+        : new ProgressBar(() => Item.IsOwned ? 1 : 0, () => Grouped(Item.SpareCopies));
+
+    private void Compose()
+    {
+        if (!Item.CanCompose || !Item.Compose(all: false))
+            return;
+
+        _list.Composed([Item]);
+        var made = _list.Items[Item.Num];
+        if (made is { Ea: 1, Num: >= FirstLoggedLevel } && made.Num >= _list.HighestWhenShown)
+            App.Server.Note(ActivityType.GemCompose, Colors.LogKind, made.Num);
+        if (made.Num == GemDataClass.Levels)
+            Data.StatusSetting();
+    }
+
+    private void Wear()
+    {
+        if (!Item.IsOwned || IsWorn)
+            return;
+
+        Data.Change(Colors.WornKey, Item.Num);
+        Data.StatusSetting();
+        Flash.Small(UiSound.WeaponActive);
+        Toast(T("PopUI/보석_장착완료"));
+    }
+}

@@ -1,0 +1,30 @@
+using Lunabel.Core.Records;
+using Lunabel.Game.UI.Common;
+using Lunabel.Game.UI.Common.Collections;
+using Lunabel.Game.UI.Common.Sound;
+
+namespace Lunabel.Game.UI.Gems;
+
+/// <summary>The nine levels of one colour, and the composes that move gems up them.</summary>
+internal sealed class GemList : CollectionPage<GemDataClass>
+{
+    private const int Columns = 5;
+    private const float CardHeight = 262;
+
+    private readonly PendingSave _save;
+
+    public GemList(IReadOnlyList<GemDataClass> gems, PendingSave save)
+        : base(gems, Columns, CardHeight, (gem, page) => new GemCard(gem, (GemList)page)) => _save = save;
+
+    /// <summary>The highest level held when the page was shown: only a first gem at or above it is told to the server.</summary>
+    public int HighestWhenShown { get; private set; }
+
+    public void Composed(IEnumerable<GemDataClass> gems)
+    {
+        Play(UiSound.WeaponCompose);
+        ShowComposed(gems);
+        _save.Request();
+    }
+
+    protected override void OnShow() => HighestWhenShown = Items.LastOrDefault(gem => gem.IsOwned)?.Num ?? 0;
+}

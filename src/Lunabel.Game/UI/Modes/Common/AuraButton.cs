@@ -1,0 +1,27 @@
+using Lunabel.Game.UI.Common;
+using Lunabel.Game.UI.Common.Controls;
+using Lunabel.Game.UI.Common.Layers;
+
+namespace Lunabel.Game.UI.Modes.Common;
+
+/// <summary>An aura that a mode's best stage gives: its level, and what it does when asked.</summary>
+public sealed class AuraButton : ActionButton
+{
+    private AuraButton(string name, Func<string> caption, string titleKey, Func<string> description) : base(caption)
+    {
+        (Name, Look, Compact) = (name, Theme.PlainButton, true);
+        Clicked = () => new Help(() => T(titleKey), description).Open(this);
+    }
+
+    public static AuraButton Dungeon() => new(
+        "DungeonAura",
+        () => Invariant($"{T("PopUI/컨텐츠_던전의기운")} {Theme.Gold.Tag()}Lv.{DungeonRules.AuraLevel(Data)}"),
+        "PopUI/컨텐츠_던전의기운",
+        () => T("ContentsUI/던전_던전의기운설명", DungeonAura.Figures(Data)));
+
+    public static AuraButton Dimension() => new(
+        "DimensionAura",
+        () => Invariant($"{T("PopUI/컨텐츠_차원의기운")} {Theme.Gold.Tag()}Lv.{(Data.Dimension_MaxStage - 1) / 10}"),
+        "PopUI/컨텐츠_차원의기운",
+        () => T("ContentsUI/차원_차원의기운설명", DungeonAura.DimensionFigures(Data)));
+}

@@ -1,0 +1,131 @@
+using Lunabel.Game.Battle.Modes;
+using Lunabel.Game.UI.Common;
+using Lunabel.Game.UI.Common.Controls;
+using Lunabel.Game.UI.Common.Displays;
+using Lunabel.Game.UI.Common.Layers;
+using Lunabel.Game.UI.Common.Messages;
+
+namespace Lunabel.Game.UI.Modes.Common;
+
+/// <summary>
+/// A mode screen's two requests, the entry and the skip, of which one at most is pending. The skip's count is the one pressed
+/// for, and its keys are tested again once the gate has let it through.
+/// </summary>
+public sealed class ModeDesk : Node
+{
+    /// <summary>Seconds for which the entry rests after the screen shows and after each accepted press.</summary>
+    private const float EnterRest = 1.5f;
+
+    private readonly ModeRun _run;
+    private readonly ModeSkip? _skip;
+    private readonly PressRest _rest;
+    private readonly PendingEntry _pending = new();
+
+    public ModeDesk(ModeRun run, ModeSkip? skip = null) => (_run, _skip, _rest) = (run, skip, Add(new PressRest()));
+
+    private bool IsWanted => Ancestor<Screen>()?.IsShown == true;
+
+    /// <summary>Call as the screen shows.</summary>
+    public void Rest() => _rest.Accept(EnterRest);
+
+    /// <param name="confirmed">Asked at each press, as for a run that must be bought with a second press.</param>
+    public CostButton EnterButton(string captionKey, Func<Cost?> fare, Func<bool>? confirmed = null, Gate? gate = null) =>
+        new(captionKey, fare, Enter_Click)
+        {
+            Confirmed = confirmed,
+            Gate = gate,
+            Name = "ModeEnter",
+            Width = 240,
+            Height = 64,
+            LitWhen = () => !_rest.IsResting && !_pending.IsPending,
+            Shortage = _ => T(_run.Door.Shortage),
+        };
+
+    public Section SkipPanel(string captionKey, string noteKey)
+    {
+        var skip = _skip!;
+        return new Section(
+            captionKey,
+            new Row(
+                new Label("ContentsUI/던전_스킵횟수", Theme.Body) { Grow = 1 },
+                new NumberField(() => skip.Count(Data), count => SetCount(skip, count)) { Name = "SkipCount", Width = 110 },
+                new ActionButton("PopUI/컨텐츠_최대", () => SetCount(skip, MostAffordable(skip))) { Compact = true, Look = Theme.PlainButton, Width = 90 },
+                new CostButton(() => T(captionKey), () => skip.Fare(skip.Runs), Skip_Click)
+                {
+                    Name = "ModeSkip",
+                    Width = 200,
+                    LitWhen = () => skip.IsOpen() && !_pending.IsPending,
+                    Shortage = _ => T(_run.Door.Shortage),
+                })
+            { Gap = 8 },
+            new Footnote(noteKey));
+    }
+
+    private static double MostAffordable(ModeSkip skip)
+    {
+        int most = 1;
+        while (most < ModeSkip.MostRuns && skip.Fare(most + 1).CanPay(Data))
+            most++;
+        return most;
+    }
+
+    private static void SetCount(ModeSkip skip, double count)
+    {
+        if (count <= 0)
+            return;
+        if (count > ModeSkip.MostRuns)
+        {
+            Toast(T("PopUI/던전_스킵최대횟수"));
+            count = ModeSkip.MostRuns;
+        }
+
+        skip.Count(Data) = count;
+        App.Settings.Write();
+    }
+
+    private void Enter_Click()
+    {
+        if (_pending.IsPending || !_rest.Accept(EnterRest))
+            return;
+
+        _pending.Run(EntryKind.Enter, async kind =>
+        {
+            if (await ModeEntrance.Enter(_run, kind, () => IsWanted) == EntryOutcome.Entered)
+                App.Main.Screens.CloseAll();
+        });
+    }
+
+    private void Skip_Click()
+    {
+        var skip = _skip!;
+        if (_pending.IsPending)
+            return;
+        if (skip.Refusal() is { } refusal)
+        {
+            if (refusal.Length > 0)
+                Toast(T(refusal));
+            return;
+        }
+
+        int runs = skip.Runs;
+        _pending.Run(EntryKind.Skip, async _ => await Skip(skip, runs));
+    }
+
+    private async Task Skip(ModeSkip skip, int runs)
+    {
+        if (await ModeEntrance.PassGate(_run.Door) != EntryOutcome.Entered || !IsWanted)
+            return;
+        if (!skip.Fare(runs).CanPay(Data))
+        {
+            // The keys may have gone while the gate was asked.
+            Toast(T(_run.Door.Shortage), ToastSeconds.Brief);
+            return;
+        }
+
+        var outcome = skip.Grant(runs);
+        Data.DataSave();
+        ModeResultPopup.Show(_run, outcome.Result);
+        // The skip has been paid either way; its booking is only told.
+        await App.Server.Log(_run.Door.LogType, skip.Log, outcome.Amount1, outcome.Amount2);
+    }
+}

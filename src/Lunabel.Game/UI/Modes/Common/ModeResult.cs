@@ -1,0 +1,33 @@
+using Lunabel.Game.UI.Common.Displays;
+
+namespace Lunabel.Game.UI.Modes.Common;
+
+/// <summary>What a mode's result popup shows, read as the run ends and before it pays out.</summary>
+/// <param name="Stage">The stage as the result names it, or what else it counts.</param>
+/// <param name="Gains">What the run or the skip brought.</param>
+public sealed record ModeResult(string Title, Func<string> Stage, IReadOnlyList<Prize> Gains)
+{
+    /// <summary>A skip's result offers only its OK, which leaves the player on the mode's screen.</summary>
+    public bool IsSkip { get; init; }
+
+    /// <summary>What the next run asks; null where it is free.</summary>
+    public Func<Cost?> Fare { get; init; } = () => null;
+
+    /// <summary>Why no run may follow now; null while one may.</summary>
+    public Func<string?> Refusal { get; init; } = () => null;
+
+    /// <summary>Where a retry asks a second press, what the first one says.</summary>
+    public Func<string?> RetryQuestion { get; init; } = () => null;
+
+    /// <summary>Chooses the stage of a retry and of the next stage; false where there is none to enter.</summary>
+    public Func<bool> Retry { get; init; } = () => true;
+
+    public Func<bool>? Next { get; init; }
+
+    /// <summary>The stage named as the run ends: the stages move on as it pays out.</summary>
+    public static Func<string> StageAt(int stage)
+    {
+        string name = ModeStagePanel.StageName(stage);
+        return () => name;
+    }
+}

@@ -1,0 +1,18 @@
+using Lunabel.Game.UI.Modes.Common;
+
+namespace Lunabel.Game.UI.Modes.DayDungeon;
+
+/// <summary>What the day dungeon's result says: the runs used today; the hoard came with the drops.</summary>
+internal static class DayDungeonResults
+{
+    public static ModeResult OfRun() => new(T("ContentsUI/일일던전_결과"), RunsUsed, [])
+    {
+        Fare = () => DayDungeonRules.NextFare(Data),
+        Refusal = () => DayDungeonRules.HasRunLeft(Data) ? null : "ContentsUI/일일던전_입장불가능",
+        RetryQuestion = () => DayDungeonRules.IsFree(Data) ? "ContentsUI/일일던전_추가재입장" : "ContentsUI/일일던전_추가루비재입장",
+    };
+
+    private static string RunsUsed() => T(
+        "ContentsUI/일일던전_사용횟수",
+        Data.DayDungeon_Try, DayDungeonRules.FreeRuns, Data.DayDungeon_AddTry, DayDungeonRules.BoughtRuns);
+}

@@ -1,0 +1,86 @@
+using Lunabel.Core.Requests;
+using Lunabel.Game.Services;
+using Lunabel.Game.UI.Common;
+using Lunabel.Game.UI.Common.Layers;
+using Lunabel.Game.UI.Modes.DayDungeon;
+using Lunabel.Game.UI.Modes.Dimension;
+using Lunabel.Game.UI.Modes.Dungeon;
+
+namespace Lunabel.Game.UI.Modes.Hub;
+
+/// <summary>The battle contents: a card for each mode, locked until the best stage opens it.</summary>
+public sealed class ContentsUI : Screen
+{
+    /// <summary>Seconds of the list shown before the modes that ask the server take a press, and again after each one.</summary>
+    private const float ServerCoolDown = 1.5f;
+
+    private readonly SingleFlight _window = new();
+    private readonly ModeStatus _status = new();
+    private float _coolDown;
+
+    public ContentsUI()
+    {
+        var grid = new Grid(4) { Gap = Theme.PageGap, Justify = Align.Center };
+        grid.AddRange(ModeRows.All.Select(row => new ModeCard(row, () => Mode_Click(row), StatusOf(row))
+        {
+            Gate = Gate.Stage(row.OpensAt, row.LockedKey),
+        }));
+        Add(new Frame("ContentsUI/컨텐츠_전투")
+        {
+            Icon = "Menu_Contents",
+            FullSize = true,
+            Balances = [Currency.DungeonKey, Currency.DimensionKey],
+            Body = new Column(grid, new AuraUpgrade()) { Gap = Theme.PageGap },
+        });
+    }
+
+    protected override void OnShow() => _status.Refresh();
+
+    private Func<string>? StatusOf(ModeRow row) =>
+        row == ModeRows.WorldBoss ? () => _status.WorldBoss : row == ModeRows.Corps ? () => _status.Corps : null;
+
+    private static bool IsReady(float coolDown) => coolDown > ServerCoolDown;
+
+    protected override void OnFixedStep()
+    {
+        if (!_window.IsPending)
+            _coolDown += GameLoop.StepSeconds;
+    }
+
+    private void Mode_Click(ModeRow row)
+    {
+        if (!row.AsksServer)
+        {
+            Open(row);
+            return;
+        }
+
+        if (_window.IsPending || !IsReady(_coolDown))
+            return;
+
+        _coolDown = 0;
+        _window.Run(async () =>
+        {
+            var window = await App.Server.Ask(this, MenuEndpoints.ModeWindow);
+            if (window.Failed)
+                Toast(T(ServiceTexts.ConnectionFailed));
+            else if (window.Is(StatusWord.No))
+                Toast(T("ContentsUI/월드보스_사용가능시간"));
+            else if (IsShown)
+                Open(row);
+        });
+    }
+
+    private static void Open(ModeRow row)
+    {
+        var screens = App.Main.Screens;
+        if (row == ModeRows.Dungeon)
+            screens.Detour(() => screens.Open<DungeonUI>());
+        else if (row == ModeRows.Dimension)
+            screens.Detour(() => screens.Open<DimensionUI>());
+        else if (row == ModeRows.DayDungeon)
+            screens.Detour(() => screens.Open<DayDungeonUI>());
+        else
+            ScreenHost.NotAvailable();
+    }
+}

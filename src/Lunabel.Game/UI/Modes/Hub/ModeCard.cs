@@ -1,0 +1,34 @@
+using Lunabel.Core.Quests;
+using Lunabel.Game.Battle.Stages;
+using Lunabel.Game.UI.Common;
+using Lunabel.Game.UI.Common.Controls;
+using Lunabel.Game.UI.Common.Displays;
+
+namespace Lunabel.Game.UI.Modes.Hub;
+
+/// <summary>One mode of the hub: its picture, name and words, and either what it holds now or the stage that opens it.</summary>
+internal sealed class ModeCard : ThemedButton
+{
+    /// <param name="status">What the server says of the player there, in place of the row's own line.</param>
+    public ModeCard(ModeRow row, Action clicked, Func<string>? status = null) : base(clicked)
+    {
+        var info = status ?? row.Info;
+        (Name, Width, Height) = (row.Name, 276, 236);
+        bool IsOpen() => Data.MaxStage >= row.OpensAt;
+        BindLook = () => IsOpen() ? Theme.Card : Theme.DullCard;
+        Add(new Column(
+            new Picture(() => $"ModeCard_{row.Name}") { Height = 104, BindPaint = () => IsOpen() ? new ArtPaint() : Theme.Unowned },
+            new Label(row.TitleKey, Theme.Heading.Centered),
+            new Label(row.ExplainKey, Theme.Note.Centered.Wrapped) { Grow = 1 },
+            new Row(
+                new Picture("Ui_Lock", 24),
+                new Label(() => T("ContentsUI/컨텐츠_개방조건", StageNames.Short(row.OpensAt)), Theme.Body.In(Theme.Loss)))
+            { Justify = Align.Center, Gap = 4, VisibleWhen = () => !IsOpen() },
+            new Label(() => info?.Invoke() ?? "", Theme.Body.Centered.In(Theme.Gold))
+            {
+                VisibleWhen = () => IsOpen() && (row.InfoShownWhen?.Invoke() ?? info is not null),
+            })
+        { Gap = 4, Padding = 10 });
+        Add(new HintGlow(() => Data.MainQuestAsks(row.GuideSteps)));
+    }
+}

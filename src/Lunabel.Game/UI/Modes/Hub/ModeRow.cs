@@ -1,0 +1,17 @@
+namespace Lunabel.Game.UI.Modes.Hub;
+
+/// <summary>A mode as the hub lists it.</summary>
+/// <param name="Name">Names its card and its picture, <c>ModeCard_{Name}</c>.</param>
+/// <param name="OpensAt">The best stage from which the mode is open.</param>
+/// <param name="LockedKey">What a press says while the mode is locked.</param>
+/// <param name="GuideSteps">The main quest's steps at which its card is pointed out.</param>
+internal sealed record ModeRow(string Name, string TitleKey, string ExplainKey, int OpensAt, string LockedKey, int[] GuideSteps)
+{
+    /// <summary>The mode is asked for its time window and its state before its screen opens.</summary>
+    public bool AsksServer { get; init; }
+
+    /// <summary>What the card says of the mode while it is open: its keys, its tries, the player's state there.</summary>
+    public Func<string>? Info { get; init; }
+
+    public Func<bool>? InfoShownWhen { get; init; }
+}

@@ -1,0 +1,85 @@
+using Lunabel.Core.Quests;
+using Lunabel.Core.Records;
+using Lunabel.Core.Store;
+using Lunabel.Game.UI.Artifacts;
+using Lunabel.Game.UI.Common.Collections;
+using Lunabel.Game.UI.Main.Menus;
+using Lunabel.Rig.Driving;
+using Lunabel.Rig.Profiles;
+using static Lunabel.Game.Ambient;
+
+namespace Lunabel.Game.Tests.UI.Artifacts;
+
+public sealed class ArtifactScreenTests
+{
+    private const string Enhance = "Enhance", Transcend = "Transcend";
+
+    [Fact]
+    public void EnhancingSpendsACopyAndThePiecesAndStopsAtTheCap()
+    {
+        using var d = Open(data =>
+        {
+            (data.Artifact(ArtifactId.SS3).Ea, data.Artifact(ArtifactId.SS3).Grade, data.DimensionPiece) = (3, 10, 20);
+            data.Artifact(ArtifactId.SS1).Ea = 1;
+        });
+        var lamp = d.Data.Artifact(ArtifactId.SS3);
+
+        d.Click(T("PopUI/아티팩트_탭등급", "SS")).Click("Select", CardOf(d, lamp)).Click(Enhance);
+        Assert.Equal((11, 2, 2.0), (lamp.Grade, lamp.Ea, d.Data.DimensionPiece));
+        Assert.DoesNotContain(d.Shown<Lunabel.Engine.Widgets.Button>(), button => button.Name == Enhance);
+        Assert.Contains("+MAX", d.Texts());
+
+        // The copy is asked for before the pieces.
+        d.Click("Select", CardOf(d, d.Data.Artifact(ArtifactId.SS1))).Click(Enhance).AssertToast("PopUI/아티팩트_아티팩트부족");
+        Assert.Equal(0, d.Data.Artifact(ArtifactId.SS1).Grade);
+    }
+
+    [Fact]
+    public void TranscendingAFullyEnhancedArtifactPaysBothPiecesAndAsksForTheEternalOnesFirst()
+    {
+        using var d = Open(data => (data.Artifact(ArtifactId.B1).Ea, data.Artifact(ArtifactId.B1).Grade, data.EternalPiece, data.DimensionPiece) = (1, 5, 9, 9));
+        var quill = d.Data.Artifact(ArtifactId.B1);
+
+        d.Click(Transcend).AssertToast("PopUI/영원_영원부족");
+        (d.Data.EternalPiece, d.Data.DimensionPiece) = (10, 10);
+        d.Click(Transcend);
+
+        Assert.Equal((1, 0, 0.0), (quill.Trans, d.Data.EternalPiece, d.Data.DimensionPiece));
+        Assert.Equal(20, quill.TransPrice[0].Amount);
+        Assert.Contains("MAX+1", d.Texts());
+    }
+
+    [Fact]
+    public void EnhancingAnyLowestTierArtifactMeetsItsMainQuestStep()
+    {
+        using var d = Open(data => (data.MainQuest_Index, data.Artifact(ArtifactId.B6).Ea, data.DimensionPiece) = (82, 2, 5));
+        Assert.False(d.Data.MainQuest_Check());
+        d.Click("Select", CardOf(d, d.Data.Artifact(ArtifactId.B6))).Click(Enhance);
+        Assert.True(d.Data.MainQuest_Check());
+    }
+
+    [Fact]
+    public void EachTabKeepsItsSelectionAndTheScreenReopensOnTheSpecialTab()
+    {
+        using var d = Open(data => data.SpArtifactData[2].Ea = 1);
+        d.Click("Select", CardOf(d, d.Data.Artifact(ArtifactId.B5)));
+        d.Click(T("PopUI/아티팩트_탭등급", "A")).Click(T("PopUI/아티팩트_탭등급", "B"));
+        Assert.Equal(ArtifactId.B5, ((ArtifactDataClass)d.Find<ArtifactUI>().Selected).Id);
+
+        d.Click(T("PopUI/아티팩트_스페셜")).Click("Select", CardOf(d, d.Data.SpArtifactData[2])).Back();
+        d.OpenMenu(Menu.Artifact);
+        var screen = d.Find<ArtifactUI>();
+        Assert.Equal((5, 3), (screen.TabIndex, screen.Selected.Num));
+        Assert.Contains("+20%", d.Texts());
+    }
+
+    private static Driver Open(Action<Data_MG> arrange) =>
+        Driver.InMain(Profile.Fresh, data =>
+        {
+            data.MaxStage = 1_201;
+            arrange(data);
+        }).StopTheFight().OpenMenu(Menu.Artifact);
+
+    private static CollectionCard<ArtifactRecord> CardOf(Driver driver, ArtifactRecord artifact) =>
+        driver.Shown<CollectionCard<ArtifactRecord>>().Single(card => card.Item == artifact);
+}

@@ -1,0 +1,88 @@
+using Lunabel.Core.Records;
+using Lunabel.Core.Store;
+using Lunabel.Game.UI.Common.Collections;
+using Lunabel.Game.UI.Main.Menus;
+using Lunabel.Rig.Driving;
+using Lunabel.Rig.Profiles;
+
+namespace Lunabel.Game.Tests.UI.Gems;
+
+public sealed class GemScreenTests
+{
+    [Fact]
+    public void TenCutsNeedAThousandStonesAndAShortageSpendsNothingAndTurnsX10Off()
+    {
+        using var d = Open(data => data.GemStone = 999);
+        d.Click("X10").Click("Craft").AssertToast("PopUI/보석_빛바랜원석부족");
+        Assert.Equal((999.0, 0), (d.Data.GemStone, d.Data.GemCount));
+
+        d.Data.GemStone = 1000;
+        d.Click("X10").Click("Craft");
+        Assert.Equal((0.0, 10), (d.Data.GemStone, d.Data.GemCount));
+        Assert.Equal([4, 3, 3], Enum.GetValues<GemColor>().Select(color => d.Data.Gems(color).Sum(gem => gem.Ea)));
+    }
+
+    [Fact]
+    public void ASecondPressRightAfterACutIsDropped()
+    {
+        using var d = Open(data => data.GemStone = 300);
+        d.Click("Craft").Click("Craft");
+        Assert.Equal(1, d.Data.GemCount);
+        d.Wait(0.3).Click("Craft");
+        Assert.Equal(2, d.Data.GemCount);
+    }
+
+    [Theory]
+    [InlineData(null, "Craft")]
+    [InlineData("PopUI/보석_파멸", "Compose")]
+    public void AHoldSpendsOnlyWhileHeldAndHidingTheScreenEndsIt(string? tab, string button)
+    {
+        using var d = Open(data => (data.GemStone, data.PurpleGemData[0].Ea) = (1e6, 500));
+        int Spent() => d.Data.GemCount + (500 - d.Data.PurpleGemData[0].Ea);
+        if (tab is not null)
+            d.Click(tab);
+        d.Loop.Input.PointerDown(d.Reach(d.Button(button)));
+        d.Wait(1.5);
+        int held = Spent();
+        Assert.InRange(held, 2, 40);
+
+        d.Back();
+        d.Wait(1);
+        d.OpenMenu(Menu.Gem).Wait(2);
+        Assert.Equal(held, Spent());
+    }
+
+    [Fact]
+    public void TheEternalGemTabOpensOnlyWithEveryColoursTopGem()
+    {
+        using var d = Open(data =>
+        {
+            data.PurpleGemData[8].Ea = data.RedGemData[8].Ea = 101;
+            data.EternalPiece = 800;
+        });
+        d.Click("PopUI/보석_영원의보석").AssertToast("PopUI/보석_영원의보석진입불가");
+
+        d.Data.YellowGemData[8].Ea = 101;
+        d.Click("PopUI/보석_영원의보석").Click("Forge").AssertToast("PopUI/보석_영원의보석제작성공");
+        Assert.Equal((1, 1), (d.Data.EternalGemGrade, d.Data.RedGemData[8].Ea));
+    }
+
+    [Fact]
+    public void AFirstGemOfLevelFiveOrMoreAtTheTopIsLoggedOnce()
+    {
+        using var d = Open(data => (data.PurpleGemData[4].Ea, data.PurpleGemData[5].Ea) = (8, 0));
+        d.Click("PopUI/보석_파멸").Click("Compose", CardOf(d, d.Data.PurpleGemData[4]));
+        Assert.Equal(1, d.Data.PurpleGemData[5].Ea);
+        d.AssertLogged(22, 1, 6);
+    }
+
+    private static Driver Open(Action<Data_MG> arrange) =>
+        Driver.InMain(Profile.Fresh, data =>
+        {
+            data.MaxStage = 4_901;
+            arrange(data);
+        }).StopTheFight().OpenMenu(Menu.Gem);
+
+    private static CollectionCard<GemDataClass> CardOf(Driver driver, GemDataClass gem) =>
+        driver.Shown<CollectionCard<GemDataClass>>().Single(card => card.Item == gem);
+}

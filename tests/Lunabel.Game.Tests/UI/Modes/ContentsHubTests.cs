@@ -1,0 +1,38 @@
+using Lunabel.Game.UI.Main.Menus;
+using Lunabel.Rig.Driving;
+using Lunabel.Rig.Profiles;
+using static Lunabel.Game.Ambient;
+
+namespace Lunabel.Game.Tests.UI.Modes;
+
+public sealed class ContentsHubTests
+{
+    [Fact]
+    public void TheServerTellsANewPlayerThatHeHasJoinedNeitherTheWorldBossNorTheCorps()
+    {
+        using var driver = Hub(answer: null);
+        Assert.Equal(2, driver.Texts().Count(text => text == T("PopUI/컨텐츠_미참여")));
+    }
+
+    [Theory]
+    [InlineData("0◇0◇0◇7●4◈0●NoData●0●-1", "4 / 10")]
+    [InlineData("0◇0◇0◇8●4◈0●NoData●0●-1", "PopUI/컨텐츠_미참여")]
+    [InlineData("0◇0◇0◇7●4◈0●NoData●0●0", "PopUI/컨텐츠_보상획득가능")]
+    [InlineData("0◇0◇0◇-7●4◈0●NoData●0●-1", "Loading...")]
+    [InlineData("0◇0◇0◇7●4◈0●NoData", "Loading...")]
+    [InlineData("Seasonless", "Loading failed")]
+    [InlineData("Ver_No", "PopUI/컨텐츠_업데이트필요")]
+    public void TheWorldBossLineReadsItsAnswer(string answer, string line)
+    {
+        using var driver = Hub(answer);
+        Assert.Contains(line.Contains('_') ? T(line) : line, driver.Texts());
+    }
+
+    private static Driver Hub(string? answer)
+    {
+        var driver = Driver.InMain(Profile.Fresh, data => (data.MaxStage, data.SelectStage) = (1001, 1001)).StopTheFight();
+        if (answer is not null)
+            driver.Transport.Answer("WorldBoss.php", answer);
+        return driver.OpenMenu(Menu.Contents).Wait(0.5);
+    }
+}

@@ -1,0 +1,53 @@
+using Lunabel.Core.Battle;
+using Lunabel.Game.UI.Main.Menus;
+using Lunabel.Game.UI.Modes.Common;
+using Lunabel.Rig.Driving;
+using Lunabel.Rig.Profiles;
+
+namespace Lunabel.Game.Tests.UI.Modes;
+
+public sealed class DayDungeonTests
+{
+    [Fact]
+    public void ThreeFreeRunsAndTwoBoughtOnesWithASecondPressThenNoneUntilTheDailyReset()
+    {
+        using var driver = Driver.InMain(Profile.Fresh, data =>
+            (data.MaxStage, data.SelectStage, data.Ruby, data.DayDungeon_AutoRetry) = (401, 401, 1_200, false));
+        driver.StopTheFight();
+        var run = driver.Game.Main.Battle.Runs.DayDungeon;
+        for (int entry = 1; entry <= DayDungeonRules.FreeRuns + DayDungeonRules.BoughtRuns; entry++)
+        {
+            bool bought = entry > DayDungeonRules.FreeRuns;
+            driver.OpenMenu(Menu.Contents).Click("DayDungeon").Wait(1.6).Click("ModeEnter").Wait(1);
+            Assert.Equal(!bought, run.IsOver == false && driver.Game.Main.Battle.Mode == run);
+            if (bought)
+                driver.Click("ModeEnter");
+            // A bought run is paid as it ends.
+            double ruby = driver.WaitUntil(() => run.IsRunning).Data.Ruby;
+            run.Defeat();
+            driver.WaitUntil(() => run.IsOver).Click("ResultOk").Wait(1);
+            Assert.Equal(bought ? ruby - 550 : ruby, driver.Data.Ruby);
+        }
+
+        driver.OpenMenu(Menu.Contents).Click("DayDungeon").Wait(1.6).Click("ModeEnter").Click("ModeEnter").Wait(1);
+        driver.AssertToast("ContentsUI/일일던전_입장불가능");
+        Assert.Equal((3, 2, 5), (driver.Data.DayDungeon_Try, driver.Data.DayDungeon_AddTry, driver.Data.DayDungeon_Bonus));
+        Assert.Empty(driver.Shown<ModeResultPopup>());
+    }
+
+    [Fact]
+    public void OnlyTheDragonsLairMayBeLeft()
+    {
+        using var driver = Driver.InMain(Profile.Fresh, data => (data.MaxStage, data.SelectStage) = (401, 401));
+        driver.StopTheFight();
+        var run = driver.Game.Main.Battle.Runs.DayDungeon;
+        driver.OpenMenu(Menu.Contents).Click("DayDungeon").Wait(1.6).Click("ModeEnter").WaitUntil(() => run.IsRunning);
+        driver.ClickTimes("DayDungeonExit", 3);
+        driver.AssertToast("PopUI/마물의둥지_보스방나가기");
+        Assert.False(run.IsOver);
+
+        driver.Game.Main.Battle.Waves.GenTime = 3;
+        driver.ClickTimes("DayDungeonExit", 3).WaitUntil(() => run.IsOver);
+        Assert.Equal((1, false), (driver.Data.DayDungeon_Try, driver.Data.DayDungeon_AutoRetry));
+    }
+}

@@ -1,0 +1,53 @@
+using Lunabel.Game.Battle.Modes;
+using Lunabel.Game.UI.Main.Menus;
+using Lunabel.Game.UI.Modes.Common;
+using Lunabel.Rig.Driving;
+using Lunabel.Rig.Profiles;
+
+namespace Lunabel.Game.Tests.UI.Modes;
+
+public sealed class DimensionTests
+{
+    [Theory]
+    [InlineData(29, false)]
+    [InlineData(30, true)]
+    public void AnEntryAsksThirtyKeys(int keys, bool enters)
+    {
+        using var driver = Open(keys);
+        driver.Click("Dimension").Wait(1.6).Click("ModeEnter").Wait(2);
+        Assert.Equal(enters, driver.Game.Main.Battle.Mode is DimensionRun);
+        Assert.Equal(enters ? 0 : keys, (int)driver.Data.DimensionKey);
+        if (!enters)
+            driver.AssertToast("ContentsUI/차원_차원열쇠부족");
+    }
+
+    // A won wave at the best stage opens the next, a run left by the exit opens nothing, and either raises the pity without an accessory.
+    [Theory]
+    [InlineData(false, 13, 7)]
+    [InlineData(true, 12, 7)]
+    public void AWonRunOpensTheNextStageAndOneWithoutAnAccessoryRaisesThePity(bool leaves, int best, double dryRuns)
+    {
+        using var driver = Open(keys: 60);
+        var run = driver.Game.Main.Battle.Runs.Dimension;
+        driver.Click("Dimension").Wait(1.6).Click("ModeEnter").WaitUntil(() => run.IsRunning);
+        driver.WaitUntil(() => driver.Game.Main.Battle.Waves.StageStatus);
+        if (leaves)
+            driver.ClickTimes("DimensionExit", ModeRun.ExitPresses);
+        else
+            driver.Game.Main.Battle.Waves.EnemyDeath_Count = 0;
+        driver.WaitUntil(() => run.IsOver);
+        Assert.Equal((best, dryRuns), (driver.Data.Dimension_MaxStage, driver.Data.Dimension_DropStack));
+        Assert.Single(driver.Shown<ModeResultPopup>());
+        Assert.Equal(leaves, !driver.Data.Dimension_AutoRetry);
+    }
+
+    private static Driver Open(int keys)
+    {
+        var driver = Driver.InMain(Profile.Fresh, data =>
+        {
+            (data.MaxStage, data.SelectStage, data.Dimension_MaxStage, data.Dimension_SelectStage) = (101, 101, 12, 12);
+            (data.DimensionKey, data.Dimension_DropStack, data.Dimension_AutoRetry) = (keys, 6, true);
+        });
+        return driver.StopTheFight().OpenMenu(Menu.Contents);
+    }
+}

@@ -1,0 +1,200 @@
+using Lunabel.Core.Battle;
+using Lunabel.Core.Store;
+using Lunabel.Engine.Input;
+using Lunabel.Game.Battle.Modes;
+using Lunabel.Game.UI.Common.Controls;
+using Lunabel.Game.UI.Main.Menus;
+using Lunabel.Game.UI.Modes.Common;
+using Lunabel.Game.UI.Modes.Dungeon;
+using Lunabel.Rig.Driving;
+using Lunabel.Rig.Profiles;
+
+namespace Lunabel.Game.Tests.UI.Modes;
+
+public sealed class DungeonTests
+{
+    private const string Gate = "Contents_Access.php?Type=1&", Log = "LogWrite.php";
+    private const float EnterRest = 1.6f;
+
+    [Theory]
+    [InlineData(20, false)]
+    [InlineData(21, true)]
+    public void TheHubOpensTheDungeonFromBestStage21(int best, bool opens)
+    {
+        using var driver = Open(data => data.MaxStage = data.SelectStage = best);
+        driver.Click("Dungeon");
+        Assert.Equal(opens, driver.Game.Main.Screens.Current is DungeonUI);
+        if (!opens)
+            driver.AssertToast("ContentsUI/던전_스테이지부족");
+    }
+
+    [Fact]
+    public void AnEntryCostsOneKeyAndTheRunLastsSixteenSeconds()
+    {
+        using var driver = Open();
+        var run = Enter(driver);
+        Assert.Equal((2, 1, false), ((int)driver.Data.DungeonKey, driver.Sent(Gate), driver.Data.Ui_Open));
+
+        double began = driver.Loop.GameTime;
+        driver.WaitUntil(() => run.IsOver);
+        Assert.InRange(driver.Loop.GameTime - began, DungeonRules.RunSeconds, DungeonRules.RunSeconds + 0.5);
+        Assert.Single(driver.Shown<ModeResultPopup>());
+    }
+
+    [Theory]
+    [InlineData(9, 20)]
+    [InlineData(10, 21)]
+    public void TenKillingBlowsOpenTheNextStageAndFortyFiveKillsEndTheRunAtOnce(int kills, int best)
+    {
+        using var driver = Open();
+        var run = Enter(driver);
+        End(driver, run, kills);
+        Assert.True(driver.Data.Dungeon_Time > 0);
+        Assert.Equal((best, best), (driver.Data.Dungeon_MaxStage, driver.Data.Dungeon_SelectStage));
+    }
+
+    [Theory]
+    [InlineData("ResultRetry", 20)]
+    [InlineData("ResultNext", 21)]
+    public void AfterAClearAtTheBestStageRetryPlaysItAgainAndNextPlaysTheNewOne(string button, int stage)
+    {
+        using var driver = Open();
+        var run = Enter(driver);
+        End(driver, run, DungeonRules.ClearingKills);
+        driver.Click(button).WaitUntil(() => run.IsRunning);
+        Assert.Equal((stage, 1), (driver.Data.Dungeon_SelectStage, (int)driver.Data.DungeonKey));
+        Assert.Empty(driver.Shown<ModeResultPopup>());
+    }
+
+    // A press is one run or nothing, however its answers go.
+    [Theory]
+    [InlineData(Gate, null)]
+    [InlineData(Gate, "Pass\n")]
+    [InlineData(Gate, "No")]
+    [InlineData(Log, null)]
+    [InlineData(Log, "KeyError")]
+    public void AnEntryWhoseAnswersFailSpendsNothing(string request, string? answer)
+    {
+        using var driver = Open();
+        driver.Transport.Answer(request, answer);
+        driver.Click("Dungeon").Wait(EnterRest).Click("ModeEnter").Wait(1);
+        Assert.Equal((3, false), ((int)driver.Data.DungeonKey, driver.Game.Main.Battle.Mode is DungeonRun));
+    }
+
+    [Fact]
+    public void ALateAnswerOrAClosedScreenCallsTheEntryOffAndADoublePressEntersOnce()
+    {
+        using var driver = Open();
+        var release = driver.Transport.HoldBack(Gate);
+        driver.Click("Dungeon").Wait(EnterRest).Click("ModeEnter").Wait(4);
+        release();
+        driver.Wait(1);
+
+        release = driver.Transport.HoldBack(Gate);
+        driver.Wait(EnterRest).Click("ModeEnter").Back();
+        release();
+        driver.Wait(1);
+        Assert.Equal((3, false), ((int)driver.Data.DungeonKey, driver.Game.Main.Battle.Mode is DungeonRun));
+
+        driver.Click("Dungeon").Wait(EnterRest).Click("ModeEnter").Click("ModeEnter");
+        driver.WaitUntil(() => driver.Game.Main.Battle.Runs.Dungeon.IsRunning).Wait(1);
+        Assert.Equal((2, 1), ((int)driver.Data.DungeonKey, driver.Sent(Gate) - 2));
+    }
+
+    [Fact]
+    public void ASkipPaysTheBestHaulForEachRunAndTakesAtMost200()
+    {
+        using var driver = Open(Skippable);
+        var field = driver.Click("Dungeon").Find<NumberField>("SkipCount");
+        driver.Type(field, "250").Press(InputKey.Enter);
+        driver.AssertToast("PopUI/던전_스킵최대횟수");
+        Assert.Equal(DungeonRules.MostSkips, driver.Data.DungeonSkipCount);
+
+        driver.Type(field, "3").Press(InputKey.Enter).Click("ModeSkip").WaitUntil(() => driver.Shown<ModeResultPopup>().Count == 1);
+        Assert.Equal((7, 301), ((int)driver.Data.DungeonKey, (int)driver.Data.MagicStone));
+        Assert.Equal(1, driver.Sent("Type1=1&Type2=3&Amount1=301.5&"));
+        Assert.False(driver.Data.Dungeon_AutoRetry);
+    }
+
+    [Fact]
+    public void ASkipPaysTheCountPressedForOnlyIfTheKeysAreStillThere()
+    {
+        using var driver = Open(Skippable);
+        var field = driver.Click("Dungeon").Find<NumberField>("SkipCount");
+        driver.Type(field, "3").Press(InputKey.Enter);
+
+        var release = driver.Transport.HoldBack(Gate);
+        driver.Click("ModeSkip").Type(field, "9").Press(InputKey.Enter);
+        release();
+        driver.WaitUntil(() => driver.Shown<ModeResultPopup>().Count == 1);
+        Assert.Equal(7, (int)driver.Data.DungeonKey);
+
+        driver.Click("ResultOk").Type(field, "5").Press(InputKey.Enter);
+        release = driver.Transport.HoldBack(Gate);
+        driver.Click("ModeSkip");
+        driver.Data.DungeonKey = 4;
+        release();
+        driver.Wait(1);
+        Assert.Equal((4, 301), ((int)driver.Data.DungeonKey, (int)driver.Data.MagicStone));
+        driver.AssertToast("ContentsUI/던전_던전열쇠부족");
+    }
+
+    [Fact]
+    public void ASkipWhoseBookingFailsStillShowsItsResultAndSaves()
+    {
+        using var driver = Open(Skippable);
+        var saves = new List<SaveType>();
+        driver.Data.SaveRequested += saves.Add;
+        driver.Transport.Answer(Log, null);
+        driver.Click("Dungeon").Click("ModeSkip").WaitUntil(() => driver.Shown<ModeResultPopup>().Count == 1);
+        Assert.NotEmpty(saves);
+        Assert.Equal(9, (int)driver.Data.DungeonKey);
+    }
+
+    [Theory]
+    [InlineData(null, true)]
+    [InlineData("No", false)]
+    public void UnderPowerSaveARepeatingRunEntersAgainByItself(string? gate, bool entersAgain)
+    {
+        using var driver = Open();
+        var run = Enter(driver);
+        driver.EnterPowerSave();
+        if (gate is not null)
+            driver.Transport.Answer(Gate, gate);
+        End(driver, run, DungeonRules.ClearingKills);
+        driver.Wait(2);
+        Assert.Equal(entersAgain, run.IsRunning || driver.Game.Main.Battle.Mode == run);
+        Assert.Equal(entersAgain ? 1 : 2, (int)driver.Data.DungeonKey);
+        Assert.Empty(driver.Shown<ModeResultPopup>());
+    }
+
+    private static void Skippable(Data_MG data) =>
+        (data.Dungeon_MaxStage, data.Dungeon_BestMagicStone, data.DungeonKey, data.MagicStone) = (12, 100.5, 10, 0);
+
+    private static Driver Open(Action<Data_MG>? arrange = null)
+    {
+        var driver = Driver.InMain(Profile.Fresh, data =>
+        {
+            (data.MaxStage, data.SelectStage, data.Dungeon_MaxStage, data.Dungeon_SelectStage) = (21, 21, 20, 20);
+            (data.DungeonKey, data.Dungeon_AutoRetry, data.Dungeon_NextAutoRetry) = (3, true, false);
+            arrange?.Invoke(data);
+        });
+        return driver.StopTheFight().OpenMenu(Menu.Contents);
+    }
+
+    private static DungeonRun Enter(Driver driver)
+    {
+        var run = driver.Game.Main.Battle.Runs.Dungeon;
+        driver.Click("Dungeon").Wait(EnterRest).Click("ModeEnter").WaitUntil(() => run.IsRunning);
+        return run;
+    }
+
+    /// <summary>Ends the live run by its kills, with the killing blows that decide whether it cleared.</summary>
+    private static void End(Driver driver, DungeonRun run, int killingBlows)
+    {
+        driver.WaitUntil(() => driver.Game.Main.Battle.Waves.StageStatus);
+        driver.Game.Main.Battle.Enemies.Dungeon_Kill = killingBlows;
+        driver.Data.Dungeon_KillCount = DungeonRules.MostKills;
+        driver.WaitUntil(() => run.IsOver);
+    }
+}

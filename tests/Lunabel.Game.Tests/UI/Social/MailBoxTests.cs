@@ -1,0 +1,100 @@
+using Lunabel.Core.Requests;
+using Lunabel.Core.Store;
+using Lunabel.Engine.Platform;
+using Lunabel.Game.UI.Main.Menus;
+using Lunabel.Rig.Driving;
+using Lunabel.Rig.Profiles;
+using Lunabel.Rig.Shots.Tours;
+using Lunabel.Server.Mail;
+
+namespace Lunabel.Game.Tests.UI.Social;
+
+/// <summary>The purchase road and the mail box against the real server, by clicks. The first step-up package pays 110,000 rubies.</summary>
+public sealed class MailBoxTests : IDisposable
+{
+    private const double StarterRubies = 110_000;
+    private const string ClaimPath = "Mail_InApp.php?Type=2";
+
+    private readonly Driver _driver = Driver.InMain(Profile.Fresh, data => data.Ruby = 0);
+
+    private Data_MG Data => _driver.Data;
+
+    public void Dispose() => _driver.Dispose();
+
+    [Fact]
+    public void ABoughtPackageClaimedWhileTheBoxClosesAtOncePaysItsGoodsOnce()
+    {
+        BuyStarter();
+        OpenPurchases().Click("Get").Back().Wait(1);
+        Assert.Equal((StarterRubies, 120, 180, 3_000, 1), (Data.Ruby, Data.DungeonKey, Data.DimensionPiece, Data.MagicTicket, Data.RubyKey));
+        _driver.Wait(1);
+        Assert.Equal(StarterRubies, _driver.Saved.Ruby);
+
+        OpenPurchases();
+        Assert.Empty(_driver.Buttons("Get"));
+        Assert.Equal(StarterRubies, Data.Ruby);
+    }
+
+    [Fact]
+    public void AClaimWhoseAnswerIsLostIsAskedAgainAndPaidOnce()
+    {
+        BuyStarter();
+        bool lost = false;
+        _driver.Transport.Intercept = call =>
+        {
+            if (!call.Url.Contains(ClaimPath, StringComparison.Ordinal) || lost)
+                return null;
+            (lost, _) = (true, _driver.Transport.Deliver(call));
+            return Task.FromResult(HttpAnswer.ConnectionError);
+        };
+        OpenPurchases().Click("Get").Wait(1);
+        Assert.Equal(StarterRubies, Data.Ruby);
+        Assert.Empty(_driver.Buttons("Get"));
+    }
+
+    [Fact]
+    public void ALateAnswerPaysAfterTheBoxHasClosed()
+    {
+        BuyStarter();
+        var release = _driver.Transport.HoldBack(ClaimPath);
+        OpenPurchases().Click("Get").Wait(0.5);
+        _driver.Game.Main.Screens.Current!.Close();   // as the window closing or a detour would, past the cover
+        release();
+        _driver.Wait(1);
+        Assert.Equal(StarterRubies, Data.Ruby);
+        Assert.Single(_driver.Transport.Sent, call => call.Url.Contains(ClaimPath, StringComparison.Ordinal));
+    }
+
+    [Fact]
+    public void AnOperatorsMailLightsTheMainDotAndPaysOnce()
+    {
+        OperatorMail.Send(_driver.Server, Data.UID, new Letter(OperatorMail.Sender, "Gift", "", "Ruby", "500"));
+        _driver.Wait(61);
+        Assert.True(_driver.Game.Main.Panel.News.MailWaits);
+
+        _driver.OpenMenu(Menu.Mail).Wait(0.5).Click("Get").Wait(0.5);
+        Assert.Equal(500, Data.Ruby);
+        Assert.Equal("0◇0", _driver.Server.Ask(MenuEndpoints.MailCount, Data.UID));
+    }
+
+    [Fact]
+    public void AGuestIsRefusedBeforeAnyBox()
+    {
+        Data.IsGuest = true;
+        _driver.Game.Main.Screens.Open<PackageStall>();
+        _driver.Wait(0.1).Click(Caption("Purchase/무료"));
+        _driver.AssertToast("PopUI/상점_게스트불가");
+        Assert.Empty(_driver.Buttons("Take"));
+    }
+
+    private void BuyStarter()
+    {
+        MailTour.OpenBox(_driver);
+        _driver.Click("Take").Wait(0.5).Back();
+        Assert.Equal(1, Data.Shop_Step1);
+    }
+
+    private Driver OpenPurchases() => _driver.OpenMenu(Menu.Mail).Click("PopUI/우편_결제우편").Wait(0.5);
+
+    private string Caption(string key) => _driver.Loop.Localizer.Get(key);
+}

@@ -1,0 +1,108 @@
+using Lunabel.Core.Store;
+using Lunabel.Game.Battle.Modes;
+using Lunabel.Game.UI.Main.Menus;
+using Lunabel.Game.UI.Modes.Common;
+using Lunabel.Rig.Driving;
+
+namespace Lunabel.Rig.Shots.Tours;
+
+/// <summary>The contents hub, and the dungeon from its door to its result.</summary>
+internal sealed class ModesTour : ITour
+{
+    public IEnumerable<Shot> Shots =>
+    [
+        new("modes-hub", driver => Hub(driver)),
+        new("modes-dungeon", driver => Dungeon(driver)) { Arrange = DungeonOpen },
+        new("modes-dungeon-aura", driver => Dungeon(driver).Click("DungeonAura")) { Arrange = DungeonOpen },
+        new("modes-dungeon-run", Run) { Arrange = DungeonOpen },
+        new("modes-dungeon-result", Result) { Arrange = DungeonOpen },
+        new("modes-dungeon-skip", Skip) { Arrange = DungeonOpen },
+        new("modes-dimension", driver => Dimension(driver)) { Arrange = DimensionOpen },
+        new("modes-dimension-run", driver => DimensionRun(driver)) { Arrange = DimensionOpen },
+        new("modes-dimension-result", DimensionResult) { Arrange = DimensionOpen },
+        new("modes-dimension-skip", DimensionSkip) { Arrange = DimensionOpen },
+        new("modes-day-dungeon", driver => DayDungeon(driver)) { Arrange = DayDungeonOpen },
+        new("modes-day-dungeon-run", driver => DayDungeonRun(driver)) { Arrange = DayDungeonOpen },
+        new("modes-day-dungeon-result", DayDungeonResult) { Arrange = DayDungeonOpen },
+    ];
+
+    /// <summary>A player well into the dungeon, with keys and a haul to skip by.</summary>
+    public static void DungeonOpen(Data_MG data)
+    {
+        data.MaxStage = data.SelectStage = Math.Max(data.MaxStage, 240);
+        (data.Dungeon_MaxStage, data.Dungeon_SelectStage, data.Dungeon_BestMagicStone) = (24, 24, 18_400);
+        (data.DungeonKey, data.Dungeon_Stack, data.DungeonSkipCount) = (35, 12, 5);
+    }
+
+    /// <summary>A player who has fought a few dimension stages and skips with a pocket of keys.</summary>
+    public static void DimensionOpen(Data_MG data)
+    {
+        data.MaxStage = data.SelectStage = Math.Max(data.MaxStage, 240);
+        (data.Dimension_MaxStage, data.Dimension_SelectStage, data.DimensionKey, data.Dimension_DropStack) = (14, 14, 900, 6);
+    }
+
+    /// <summary>A player with two free runs used today and rubies for the bought ones.</summary>
+    public static void DayDungeonOpen(Data_MG data)
+    {
+        data.MaxStage = data.SelectStage = Math.Max(data.MaxStage, 420);
+        (data.DayDungeon_Try, data.DayDungeon_AddTry, data.DayDungeon_Bonus, data.DayDungeon_SpBonus) = (2, 0, 17, 88);
+        data.Ruby = Math.Max(data.Ruby, 5_000);
+    }
+
+    private static Driver Hub(Driver driver) => driver.OpenMenu(Menu.Contents).Wait(0.5);
+
+    private static Driver Dungeon(Driver driver) => Hub(driver).Click("Dungeon").Wait(0.5);
+
+    private static void Run(Driver driver)
+    {
+        var run = driver.Game.Main.Battle.Runs.Dungeon;
+        Dungeon(driver).Wait(1.5).Click("ModeEnter").WaitUntil(() => run.IsRunning).Wait(4);
+    }
+
+    private static void Result(Driver driver)
+    {
+        Run(driver);
+        driver.WaitUntil(() => driver.Game.Main.Battle.Runs.Dungeon.IsOver).Wait(0.5);
+        driver.Data.Dungeon_AutoRetry = false;
+    }
+
+    private static Driver Dimension(Driver driver) => Hub(driver).Click("Dimension").Wait(0.5);
+
+    private static Driver DimensionRun(Driver driver)
+    {
+        var run = driver.Game.Main.Battle.Runs.Dimension;
+        return Dimension(driver).Wait(1.5).Click("ModeEnter").WaitUntil(() => run.IsRunning).Wait(2);
+    }
+
+    private static void DimensionResult(Driver driver)
+    {
+        var run = driver.Game.Main.Battle.Runs.Dimension;
+        DimensionRun(driver);
+        for (int press = 0; press < ModeRun.ExitPresses && !run.IsOver; press++)
+            driver.Click("DimensionExit");
+        driver.WaitUntil(() => run.IsOver).Wait(0.5);
+    }
+
+    private static void DimensionSkip(Driver driver) =>
+        Dimension(driver).Click("ModeSkip").WaitUntil(() => driver.Shown<ModeResultPopup>().Count > 0).Wait(0.5);
+
+    private static Driver DayDungeon(Driver driver) => Hub(driver).Click("DayDungeon").Wait(0.5);
+
+    private static Driver DayDungeonRun(Driver driver)
+    {
+        var run = driver.Game.Main.Battle.Runs.DayDungeon;
+        return DayDungeon(driver).Wait(1.5).Click("ModeEnter").WaitUntil(() => run.IsRunning).Wait(1.5);
+    }
+
+    private static void DayDungeonResult(Driver driver)
+    {
+        var run = driver.Game.Main.Battle.Runs.DayDungeon;
+        driver.Data.DayDungeon_AutoRetry = false;
+        DayDungeonRun(driver);
+        run.Defeat();
+        driver.WaitUntil(() => run.IsOver).Wait(0.5);
+    }
+
+    private static void Skip(Driver driver) =>
+        Dungeon(driver).Click("ModeSkip").WaitUntil(() => driver.Shown<ModeResultPopup>().Count > 0).Wait(0.5);
+}
