@@ -73,4 +73,22 @@ public sealed class ShopScreenTests
         d.Back().Wait(1);
         Assert.Equal(37d, d.Saved.DungeonKey);
     }
+
+    [Fact]
+    public void AChainPackJoinsTheShelfOnceItsChainIsFarEnoughAndLeavesItSoldOut()
+    {
+        using var d = Driver.InMain(arrange: data => data.Shop_Chloe = 2);
+        d.OpenMenu(Menu.Shop).Click("PopUI/상점_한정");
+        string twisted = d.Loop.Localizer.Get("PopUI/상점_뒤틀린차원패키지");
+        bool Shown() => d.Shown<OfferCard>().Any(card => card.Offer.Title() == twisted);
+        Assert.False(Shown());
+
+        d.Data.Shop_Chloe = 3;
+        d.Wait(0.1);
+        Assert.True(Shown());
+
+        d.Data.Shop_LimitDimension = 2;
+        d.Wait(0.1);
+        Assert.False(Shown());
+    }
 }
