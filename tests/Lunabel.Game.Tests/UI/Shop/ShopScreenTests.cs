@@ -91,4 +91,18 @@ public sealed class ShopScreenTests
         d.Wait(0.1);
         Assert.False(Shown());
     }
+
+    [Fact]
+    public void TheAdvertAlarmSwitchIsKeptOnTheDeviceAndStaysOffForOwnersOfTheRemoval()
+    {
+        using var d = Driver.InMain();
+        d.OpenMenu(Menu.Shop).Click("PopUI/광고_알림효과제거");
+        Assert.True(d.Data.AdShow);
+        Assert.True(d.Settings.Get(nameof(d.Data.AdShow), false));
+
+        d.Back().Wait(0.5);
+        d.Data.Shop_AdSkip = 1;
+        d.OpenMenu(Menu.Shop);
+        Assert.False(d.Data.AdShow);
+    }
 }
