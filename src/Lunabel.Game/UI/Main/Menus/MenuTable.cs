@@ -22,11 +22,11 @@ using Lunabel.Game.UI.Quests;
 using Lunabel.Game.UI.Quests.Titles;
 using Lunabel.Game.UI.QuickChange;
 using Lunabel.Game.UI.Settings;
-using Lunabel.Game.UI.Social.Ranking;
 using Lunabel.Game.UI.Shop.Mystery;
 using Lunabel.Game.UI.Shop.Store;
 using Lunabel.Game.UI.Shop.Summons;
 using Lunabel.Game.UI.Social.Mail;
+using Lunabel.Game.UI.Social.Ranking;
 using Lunabel.Game.UI.Spells;
 using Lunabel.Game.UI.Spirit;
 

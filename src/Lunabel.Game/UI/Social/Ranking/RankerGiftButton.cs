@@ -1,7 +1,7 @@
 using Lunabel.Core.Social;
+using Lunabel.Game.UI.Common.Controls;
 using Lunabel.Game.UI.Common.Messages;
 using Lunabel.Game.UI.Common.Sound;
-using Lunabel.Game.UI.Common.Controls;
 
 namespace Lunabel.Game.UI.Social.Ranking;
 
