@@ -1,6 +1,6 @@
 using System.Globalization;
-using Lunabel.Core.Requests;
 using Lunabel.Core.Bosses;
+using Lunabel.Core.Requests;
 using Lunabel.Server.Accounts;
 using Lunabel.Server.Frame;
 using Lunabel.Server.Gate;

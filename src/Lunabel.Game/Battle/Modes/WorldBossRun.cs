@@ -3,9 +3,9 @@ using Lunabel.Core.Bosses;
 using Lunabel.Core.Quests;
 using Lunabel.Core.Requests;
 using Lunabel.Core.Stats;
+using Lunabel.Engine.Timing;
 using Lunabel.Game.Battle.Enemies;
 using Lunabel.Game.UI.Common.Sound;
-using Lunabel.Engine.Timing;
 
 namespace Lunabel.Game.Battle.Modes;
 
