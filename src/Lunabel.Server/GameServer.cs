@@ -87,6 +87,9 @@ public sealed class GameServer : IDisposable
     {
         object? prepared = route.Prepare?.Invoke(request.Values);
         Call CallOn(SqliteConnection database) => new(this, database, request.Values, request.Sender) { Prepared = prepared };
+        if (route.Look is { } look)
+            prepared = _database.Read(database => look(CallOn(database)));
+
         if (route.Reads)
         {
             try

@@ -83,10 +83,14 @@ public sealed class AttendanceTests : ServerFixture
     {
         Wait(30 * Day);
         Server.Transact(call => call.CreateAccount("device-2", "Newcomer"));
+        Assert.Equal(TitleEndpoints.Insert, Server.Ask(TitleEndpoints.Register, "device-3", "Latecomer", ""));
 
-        var download = SaveEndpoints.Unseal(Server.Signer, new Answer(Server.Ask(AccountEndpoints.Download, "device-2")));
-        var data = Core.Save.SaveLoader.Load(download!.Value.Save);
-        Assert.Equal((2, 2), (data.SeventIndex, data.CollectEvent_Reset));
+        foreach (string uid in new[] { "device-2", "device-3" })
+        {
+            var download = SaveEndpoints.Unseal(Server.Signer, new Answer(Server.Ask(AccountEndpoints.Download, uid)));
+            var data = Core.Save.SaveLoader.Load(download!.Value.Save);
+            Assert.Equal((2, 2), (data.SeventIndex, data.CollectEvent_Reset));
+        }
     }
 
     private void Hold(Action<Core.Store.Data_MG> change)

@@ -4,6 +4,7 @@ using Dapper;
 using Lunabel.Core.Requests;
 using Lunabel.Core.Save;
 using Lunabel.Server.Accounts;
+using Lunabel.Server.Frame;
 using Lunabel.Server.Hosting;
 using Lunabel.Server.Saves;
 using Microsoft.Data.Sqlite;
@@ -86,6 +87,29 @@ public sealed class DurabilityTests : IDisposable
         writing.Set();
         await held;
         Assert.Equal([StatusWord.Pass, "0◇0"], await Task.WhenAll(login, ownAfterLogin));
+    }
+
+    [Fact]
+    public async Task Writes_that_waited_together_are_each_kept_or_undone_on_their_own()
+    {
+        using var server = Open();
+        using var writing = new ManualResetEventSlim();
+        var held = Task.Run(() => server.Transact(_ => writing.Wait()));
+        await Task.Delay(100);
+        string[] uids = ["one", "two", "three"];
+        var writes = uids.Select(uid => Task.Run(() => server.Transact(call =>
+        {
+            call.CreateAccount(uid, uid);
+            if (uid == "two")
+                throw new RefusedException("It is undone.");
+        }))).ToList();
+        await Task.Delay(100);
+        writing.Set();
+        await held;
+
+        await Assert.ThrowsAsync<RefusedException>(() => writes[1]);
+        await Task.WhenAll(writes[0], writes[2]);
+        Assert.Equal([true, false, true], server.Transact(call => uids.Select(uid => call.FindAccount(uid) is not null).ToArray()));
     }
 
     [Fact]

@@ -7,6 +7,9 @@ using Lunabel.Server.Saves;
 
 namespace Lunabel.Server.Accounts;
 
+/// <summary>A new account's first save, and the numbers of the events that it joined.</summary>
+internal sealed record FirstSaveDraft(CheckedSave Save, RunningEvents Events);
+
 public static class AccountTable
 {
     private const string Select = "SELECT id, uid, nickname, login_token AS LoginToken, banned, created_at AS CreatedAt FROM accounts";
@@ -37,16 +40,16 @@ public static class AccountTable
     /// <summary>Makes an account with its first save.</summary>
     /// <exception cref="RefusedException">The id or the name is empty or taken, or the name would break the save.</exception>
     public static Account CreateAccount(this Call call, string uid, string nickname) =>
-        call.CreateAccount(uid, nickname, FirstSaveOf(nickname));
+        call.CreateAccount(uid, nickname, call.DraftFirstSave(nickname));
 
-    /// <summary>The save of a new account of this name, which can be made before a request takes its turn.</summary>
-    internal static CheckedSave FirstSaveOf(string nickname) => IsUsable(nickname)
-        ? CheckedSave.Of(SaveText.Write(FirstSave.Create(nickname)))
-        : new CheckedSave([], "The nickname cannot be used.");
+    /// <summary>The first save of a new account of this name, made before the request takes the turn of the writes.</summary>
+    internal static FirstSaveDraft DraftFirstSave(this Call call, string nickname)
+    {
+        var events = RunningEvents.Foreseen(call);
+        return new FirstSaveDraft(FirstSaveOf(nickname, events), events);
+    }
 
-    private static bool IsUsable(string nickname) => nickname != "" && !WireText.HasSeparator(nickname);
-
-    internal static Account CreateAccount(this Call call, string uid, string nickname, CheckedSave firstSave)
+    internal static Account CreateAccount(this Call call, string uid, string nickname, FirstSaveDraft draft)
     {
         if (uid == "" || !IsUsable(nickname))
             throw new RefusedException("The id or the nickname cannot be used.");
@@ -56,13 +59,20 @@ public static class AccountTable
             throw new RefusedException("The id or the nickname is taken.");
 
         var account = call.FindAccount(uid)!;
-        if (firstSave.Fault is { } fault)
+        if (draft.Save.Fault is { } fault)
             throw new RefusedException(fault);
 
-        // The running events' numbers are read in the write's turn, so a new player joins the events as they stand.
-        call.ReplaceSave(account, call.JoinRunningEvents(FirstSave.Create(nickname)));
+        // The events are read again in the turn, so that a new player joins them as they stand even if one began meanwhile.
+        var events = RunningEvents.Of(call);
+        call.StoreSave(account, events == draft.Events ? draft.Save : FirstSaveOf(nickname, events));
         return account;
     }
+
+    private static CheckedSave FirstSaveOf(string nickname, RunningEvents events) => IsUsable(nickname)
+        ? CheckedSave.Of(SaveText.Write(events.Join(FirstSave.Create(nickname))))
+        : new CheckedSave([], "The nickname cannot be used.");
+
+    private static bool IsUsable(string nickname) => nickname != "" && !WireText.HasSeparator(nickname);
 
     /// <summary>Its rows in every other table go with it.</summary>
     public static void DeleteAccount(this Call call, Account account) =>

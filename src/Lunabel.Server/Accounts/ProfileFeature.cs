@@ -1,7 +1,6 @@
 using Dapper;
 using Lunabel.Core.Requests;
 using Lunabel.Server.Frame;
-using Lunabel.Server.Saves;
 
 namespace Lunabel.Server.Accounts;
 
@@ -11,7 +10,7 @@ internal sealed class ProfileFeature : Feature
     public override void Map(Routes routes)
     {
         routes.Read(TitleEndpoints.DataCheck, call => call.Account()?.Nickname ?? TitleEndpoints.NoData);
-        routes.On(TitleEndpoints.Register, Register, values => AccountTable.FirstSaveOf(values["Nickname"]));
+        routes.On(TitleEndpoints.Register, Register, look: call => call.DraftFirstSave(call["Nickname"]));
         routes.On(SettingEndpoints.Rename, Rename);
         routes.On(SettingEndpoints.Link, Link);
         routes.On(SettingEndpoints.Delete, Delete);
@@ -33,7 +32,7 @@ internal sealed class ProfileFeature : Feature
         if (earlier is not null)
             call.DeleteAccount(earlier);
 
-        call.CreateAccount(call["UID"], call["Nickname"], (CheckedSave)call.Prepared!);
+        call.CreateAccount(call["UID"], call["Nickname"], (FirstSaveDraft)call.Prepared!);
         return TitleEndpoints.Insert;
     }
 

@@ -12,18 +12,19 @@ internal sealed record Period(int Number, int Day, DateOnly First, DateOnly Last
 
     public static Period PassSeason(Call call) => Current(call, "season", call.Settings<CalendarSettings>().PassSeason);
 
-    public static Period SpecialSeason(Call call) => Current(call, "special", call.Settings<CalendarSettings>().SpecialSeason);
+    public const string SpecialSeasonName = "special", CollectionEventName = "collection";
 
-    public static Period CollectionEvent(Call call) => Current(call, "collection", call.Settings<CalendarSettings>().CollectionEvent);
+    public static Period SpecialSeason(Call call) => Current(call, SpecialSeasonName, call.Settings<CalendarSettings>().SpecialSeason);
+
+    public static Period CollectionEvent(Call call) => Current(call, CollectionEventName, call.Settings<CalendarSettings>().CollectionEvent);
 
     /// <param name="name">Under which the highest number so far is kept, so that no change of clock or settings lowers it.</param>
     public static Period Current(Call call, string name, Cycle cycle)
     {
         var founded = call.Clock.FirstDay;
-        var (turns, daysIn) = Math.DivRem(Math.Max(call.Today.DayNumber - founded.DayNumber, 0), cycle.EveryDays);
+        var (turns, daysIn) = TurnsSoFar(call, cycle);
         // Only a new turn writes, so that asking stays a read.
-        int number = call.Db.QuerySingleOrDefault<int?>("SELECT number FROM periods WHERE name = @name", new { name }) is { } kept
-            && kept > turns
+        int number = Kept(call, name) is { } kept && kept > turns
             ? kept
             : call.Db.QuerySingle<int>(
                 """
@@ -34,4 +35,13 @@ internal sealed record Period(int Number, int Day, DateOnly First, DateOnly Last
         var first = founded.AddDays(turns * cycle.EveryDays);
         return new Period(number, daysIn + 1, first, first.AddDays(cycle.OpenDays - 1), first.AddDays(cycle.EveryDays));
     }
+
+    /// <summary>The number that <see cref="Current"/> would give, without writing: for work done before the turn of the writes.</summary>
+    public static int Foreseen(Call call, string name, Cycle cycle) => Math.Max(Kept(call, name) ?? 0, TurnsSoFar(call, cycle).Turns + 1);
+
+    private static (int Turns, int DaysIn) TurnsSoFar(Call call, Cycle cycle) =>
+        Math.DivRem(Math.Max(call.Today.DayNumber - call.Clock.FirstDay.DayNumber, 0), cycle.EveryDays);
+
+    private static int? Kept(Call call, string name) =>
+        call.Db.QuerySingleOrDefault<int?>("SELECT number FROM periods WHERE name = @name", new { name });
 }

@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using System.Runtime.ExceptionServices;
 using Microsoft.Data.Sqlite;
 using SQLitePCL;
 
@@ -15,6 +16,7 @@ internal sealed class Connections : IDisposable
     public const int LockPatienceMilliseconds = 250;
 
     private readonly Lock _writeTurn = new();
+    private readonly ConcurrentQueue<PendingWrite> _waiting = new();
     private readonly SqliteConnection _writer;
     private readonly string? _readerSource;
     private readonly ConcurrentBag<SqliteConnection> _idleReaders = [];
@@ -42,14 +44,23 @@ internal sealed class Connections : IDisposable
     /// </summary>
     public static TimeSpan CheckpointEvery { get; } = TimeSpan.FromSeconds(1);
 
-    /// <summary>Runs work in one write transaction: all of it is kept, or none if it throws.</summary>
+    /// <summary>Runs work as one write: all of it is kept, or none if it throws. It returns once what it wrote is on disk.</summary>
+    /// <remarks>
+    /// Writes that arrive while another is under way are run together, each in a savepoint of one transaction, so that a
+    /// burst of them is synced to disk once rather than once each.
+    /// </remarks>
     public T Write<T>(Func<SqliteConnection, T> work)
     {
+        var mine = new PendingWrite<T>(work);
+        _waiting.Enqueue(mine);
         lock (_writeTurn)
         {
             ObjectDisposedException.ThrowIf(_disposed, this);
-            return InTransaction(_writer, "BEGIN IMMEDIATE", work);
+            if (!mine.IsDone)
+                WriteTogether();
         }
+
+        return mine.Outcome();
     }
 
     /// <summary>Runs work that only reads. It throws a <see cref="SqliteException"/> of <see cref="IsWriteAttempt"/> if it writes.</summary>
@@ -146,6 +157,50 @@ internal sealed class Connections : IDisposable
         }
     }
 
+    // Every write waiting now, in the order they came. A write that throws undoes only its own savepoint, unless SQLite undid the
+    // whole transaction, which then fails them all; none is answered before the commit.
+    private void WriteTogether()
+    {
+        var batch = new List<PendingWrite>();
+        while (_waiting.TryDequeue(out var write))
+            batch.Add(write);
+
+        var written = new List<PendingWrite>(batch.Count);
+        try
+        {
+            Execute(_writer, "BEGIN IMMEDIATE");
+            foreach (var write in batch)
+            {
+                Execute(_writer, "SAVEPOINT write");
+                try
+                {
+                    write.Run(_writer);
+                    Execute(_writer, "RELEASE write");
+                    written.Add(write);
+                }
+                catch (Exception failure) when (raw.sqlite3_get_autocommit(_writer.Handle) == 0)
+                {
+                    Execute(_writer, "ROLLBACK TO write");
+                    Execute(_writer, "RELEASE write");
+                    write.Fail(failure);
+                }
+            }
+
+            Execute(_writer, "COMMIT");
+        }
+        catch (Exception failure)
+        {
+            foreach (var write in batch.Where(write => !write.IsDone))
+                write.Fail(failure);
+            if (raw.sqlite3_get_autocommit(_writer.Handle) == 0)
+                Execute(_writer, "ROLLBACK");
+            return;
+        }
+
+        foreach (var write in written)
+            write.Keep();
+    }
+
     private static T WhileQueryOnly<T>(SqliteConnection connection, Func<SqliteConnection, T> work)
     {
         Execute(connection, "PRAGMA query_only = ON");
@@ -186,6 +241,39 @@ internal sealed class Connections : IDisposable
                 reader.Dispose();
             else
                 _idleReaders.Add(reader);
+        }
+    }
+
+    /// <summary>A write waiting for its turn: the work, and once it is done, what it gave or threw.</summary>
+    private abstract class PendingWrite
+    {
+        private volatile bool _done;
+
+        public bool IsDone => _done;
+
+        protected ExceptionDispatchInfo? Failure { get; private set; }
+
+        public abstract void Run(SqliteConnection writer);
+
+        public void Fail(Exception failure)
+        {
+            Failure = ExceptionDispatchInfo.Capture(failure);
+            _done = true;
+        }
+
+        public void Keep() => _done = true;
+    }
+
+    private sealed class PendingWrite<T>(Func<SqliteConnection, T> work) : PendingWrite
+    {
+        private T? _result;
+
+        public override void Run(SqliteConnection writer) => _result = work(writer);
+
+        public T Outcome()
+        {
+            Failure?.Throw();
+            return _result!;
         }
     }
 }

@@ -4,7 +4,16 @@ namespace Lunabel.Server.Frame;
 
 /// <param name="Reads">It is first tried beside other requests, and takes the turn of the writes only if it must write after all.</param>
 /// <param name="Prepare">Work on the values alone, done before the turn of the writes; the handler finds it in <see cref="Call.Prepared"/>.</param>
-internal sealed record Route(Endpoint Endpoint, Func<Call, string> Handler, bool Reads, Func<IReadOnlyDictionary<string, string>, object>? Prepare = null);
+/// <param name="Look">
+/// Work that reads the database beside other requests, done before the turn of the writes; the handler finds it in
+/// <see cref="Call.Prepared"/>. What it read may have changed by then, so the handler checks what it relies on.
+/// </param>
+internal sealed record Route(
+    Endpoint Endpoint,
+    Func<Call, string> Handler,
+    bool Reads,
+    Func<IReadOnlyDictionary<string, string>, object>? Prepare = null,
+    Func<Call, object?>? Look = null);
 
 /// <summary>Which handler answers which endpoint.</summary>
 internal sealed class Routes
@@ -12,8 +21,11 @@ internal sealed class Routes
     private readonly List<Route> _routes = [];
 
     /// <summary>The handler runs only for a complete, correctly signed request, and returns the answer's text.</summary>
-    public void On(Endpoint endpoint, Func<Call, string> handler, Func<IReadOnlyDictionary<string, string>, object>? prepare = null) =>
-        _routes.Add(new Route(endpoint, handler, Reads: false, prepare));
+    public void On(
+        Endpoint endpoint,
+        Func<Call, string> handler,
+        Func<IReadOnlyDictionary<string, string>, object>? prepare = null,
+        Func<Call, object?>? look = null) => _routes.Add(new Route(endpoint, handler, Reads: false, prepare, look));
 
     /// <summary>Like <see cref="On"/>, for a handler that mostly only reads.</summary>
     public void Read(Endpoint endpoint, Func<Call, string> handler) => _routes.Add(new Route(endpoint, handler, Reads: true));

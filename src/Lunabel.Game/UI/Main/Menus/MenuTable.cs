@@ -28,6 +28,7 @@ using Lunabel.Game.UI.Shop.Summons;
 using Lunabel.Game.UI.Social.Mail;
 using Lunabel.Game.UI.Social.Ranking;
 using Lunabel.Game.UI.Spells;
+using Lunabel.Game.UI.Spirit;
 
 namespace Lunabel.Game.UI.Main.Menus;
 
@@ -60,7 +61,7 @@ public static class MenuTable
             GuideSteps = [SkillSteps.UpgradeAllStep, MagicUI.TraitStep],
         },
         new(Menu.Preset, "Menu_Preset", "Main/메뉴_프리셋", Opens<PresetUI>),
-        new(Menu.SpiritSelect, "Menu_Spirit", "PopUI/정령_정령", ScreenHost.NotAvailable)
+        new(Menu.SpiritSelect, "Menu_Spirit", "PopUI/정령_정령", Opens<SpiritUI>)
         {
             OfferedWhen = () => Data.MaxStage >= FirstStage.Spirit,
             Gates = [Gate.Stage(FirstStage.Spirit, "PopUI/정령_이용조건안내")],
