@@ -102,7 +102,7 @@ public sealed class EndpointTests : ServerFixture
         Server.Ask(ladder.Report, "Nobody", "nobody", 99);
 
         Assert.Equal(("1", "2", ""), (Place("rival"), Place(Uid), Place("nobody")));
-        Assert.Equal("", Server.Ask(RankingEndpoints.Hell.OwnRank, Nickname, Uid, 60));
+        Assert.Equal("", Server.Ask(RankingEndpoints.Hell.OwnRank, Nickname, Uid, 0));
     }
 
     private double SecondsAway() => WireText.TrySecondsBetween(Server.Ask(LogEndpoints.OutTime, Uid), out double seconds) ? seconds : -1;

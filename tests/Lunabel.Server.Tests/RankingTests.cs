@@ -2,6 +2,7 @@ using System.Globalization;
 using Dapper;
 using Lunabel.Core.Requests;
 using Lunabel.Server.Accounts;
+using Lunabel.Server.Saves;
 
 namespace Lunabel.Server.Tests;
 
@@ -56,5 +57,27 @@ public sealed class RankingTests : IDisposable
         Assert.All(uids, uid => Assert.Equal(
             _server.Transact(call => call.Db.QuerySingleOrDefault<int?>(CountedOneByOne, new { uid }))?.ToString(CultureInfo.InvariantCulture) ?? "",
             _server.Ask(ladder.OwnRank, uid, uid, 0)));
+    }
+
+    [Fact]
+    public void A_top_list_names_the_accounts_with_their_looks_and_the_cut_of_each_tier_and_records_the_stage_it_carries()
+    {
+        _server.Transact(call =>
+        {
+            var account = call.CreateAccount("a", "Aster");
+            var save = call.LoadSave(account);
+            (save.Chr_SelectCosIndex, save.Chr_SelectRobeCosIndex, save.ChattingIcon_Select) = (3, 12, 4);
+            call.ReplaceSave(account, save);
+            call.CreateAccount("b", "Bram");
+        });
+        _server.Ask(RankingEndpoints.Normal.Report, "claimed", "a", 5012);
+
+        // Reports are never sent again, so the list's own stage counts as one.
+        string list = _server.Ask(RankingEndpoints.Normal.TopList, "claimed", "b", 4988);
+        Assert.Equal($"Aster◇5012◇3▶12▶4◈Bram◇4988◇0▶1▶0◈●5012◈4988{string.Concat(Enumerable.Repeat("◈0", 10))}", list);
+
+        _server.Ask(RankingEndpoints.Hell.Report, "claimed", "b", 7);
+        Assert.Equal("Bram◇7◇0◈", _server.Ask(RankingEndpoints.Hell.TopList, "claimed", "a", 0));
+        Assert.Equal("2", _server.Ask(RankingEndpoints.Hell.OwnRank, "claimed", "a", 3));
     }
 }

@@ -19,8 +19,10 @@ public enum ActivityType
     AbilityGift = 8,
     Summon = 9,
     DayDungeon = 10,
+    SeasonPass = 12,
     Element = 13,
     RubyRefund = 14,
+    GrowthPass = 17,
     Ether = 18,
     ArtifactWin = 19,
     Compensation = 20,
@@ -28,6 +30,7 @@ public enum ActivityType
     GemCompose = 22,
     Balance = 23,
     PlayTimeGift = 24,
+    MonthlyPass = 25,
     /// <summary>Goods granted from outside the battle: a mail's, an advert's.</summary>
     Granted = 26,
     AdvertGift = 27,

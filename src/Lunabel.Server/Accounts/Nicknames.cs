@@ -8,10 +8,10 @@ internal static class Nicknames
 {
     private const int GlobalEdition = 1;
 
-    // A nickname is the whole answer of the data check, and "SYSTEM" speaks for the staff in chat.
+    // A nickname is the whole answer of the data check, and the server and the operator speak in chat under their own.
     private static readonly HashSet<string> Reserved = new[]
     {
-        "SYSTEM", StatusWord.Pass, StatusWord.OK, StatusWord.No, StatusWord.KeyError, StatusWord.Checking, StatusWord.Ban,
+        ChatEndpoints.SystemName, ChatEndpoints.OperatorName, StatusWord.Pass, StatusWord.OK, StatusWord.No, StatusWord.KeyError, StatusWord.Checking, StatusWord.Ban,
         AccountEndpoints.Null, TitleEndpoints.NoData, TitleEndpoints.Insert, TitleEndpoints.Same, TitleEndpoints.DontNick, TitleEndpoints.ReNo,
     }.Select(NameSkeleton.Of).ToHashSet();
 

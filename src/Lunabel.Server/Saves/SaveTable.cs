@@ -33,6 +33,10 @@ public static class SaveTable
     /// <summary>The stored save as the game would hold it after a download.</summary>
     public static Data_MG LoadSave(this Call call, Account account) => SaveLoader.Load(call.DownloadText(account));
 
+    /// <summary>The stored save, or null for an account that has none yet.</summary>
+    public static Data_MG? TryLoadSave(this Call call, Account account) =>
+        call.Db.ExecuteScalar<bool>("SELECT EXISTS (SELECT 1 FROM saves WHERE account_id = @Id)", new { account.Id }) ? call.LoadSave(account) : null;
+
     /// <summary>Stores a save as if the game had uploaded it now.</summary>
     /// <exception cref="RefusedException">It would not load.</exception>
     public static void ReplaceSave(this Call call, Account account, Data_MG data) => call.StoreSave(account, CheckedSave.Of(SaveText.Write(data)));

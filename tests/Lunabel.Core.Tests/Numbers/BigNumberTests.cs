@@ -139,6 +139,9 @@ public sealed class BigNumberTests
 
     private static BigNumber Big(BigInteger value) => BigNumber.Parse(value.ToString("E17", CultureInfo.InvariantCulture));
 
+    // Relative, so that a size near the smallest that a number holds does not round its allowance to nothing.
     private static void AssertNear(BigNumber expected, BigNumber actual, BigNumber size, double tolerance = 1e-14) =>
-        Assert.True(BigNumber.Abs(expected - actual) <= BigNumber.Abs(size) * tolerance, $"{actual} is not {expected}");
+        Assert.True(
+            size == BigNumber.Zero ? expected == actual : BigNumber.Abs((expected - actual) / size) <= tolerance,
+            $"{actual} is not {expected}");
 }

@@ -37,9 +37,26 @@ public sealed class PurchaseRoadTests : ServicesFixture
     }
 
     [Fact]
-    public void An_order_whose_answer_was_lost_is_reported_at_the_next_start_and_booked_once()
+    public void An_order_whose_answer_was_lost_once_is_asked_again_and_recorded_once()
     {
-        // The server books it, but the answer never arrives.
+        bool lost = false;
+        Line.Intercept = call =>
+        {
+            if (lost || !call.Url.Contains("Purchase.php?Type=2", StringComparison.Ordinal))
+                return null;
+            lost = true;
+            return Task.FromResult(Lost(Line.Deliver(call)));
+        };
+        Buy(Starter);
+        Driver.Click("Take").Wait(0.5);
+        Assert.Equal([$"done {Starter}"], _outcomes);
+        Assert.Equal((1, "0◇1"), (Data.Shop_Step1, Server(MenuEndpoints.MailCount)));
+    }
+
+    [Fact]
+    public void An_order_whose_answers_were_all_lost_is_reported_at_the_next_start_and_booked_once()
+    {
+        // The server books it, but no answer arrives.
         Line.Intercept = call => call.Url.Contains("Purchase.php?Type=2", StringComparison.Ordinal)
             ? Task.FromResult(Lost(Line.Deliver(call)))
             : null;

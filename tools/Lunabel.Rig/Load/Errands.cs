@@ -20,6 +20,9 @@ internal static class Errands
     /// <summary>The ladder's own save when a stage is repeated: 150 s and four stages of about 12 s.</summary>
     private const double FarmingSaveSeconds = 150 + (4 * 12);
 
+    /// <summary>Players whose chat is open at any moment.</summary>
+    private const double ChatOpen = 0.2;
+
     /// <summary>Players who are climbing rather than repeating a stage at any moment.</summary>
     private const double Climbing = 0.3;
 
@@ -45,9 +48,22 @@ internal static class Errands
         new("ranks", 180, 1, async player =>
         {
             await player.Ask(GateEndpoints.Ranking, GateEndpoints.AnyVersion);
-            await player.Ask(RankingEndpoints.Normal.OwnRank, player.Name, player.Uid, player.Stage);
+            await player.AskNormalLadder(RankingEndpoints.Normal.OwnRank);
             await player.Ask(RankingEndpoints.Hell.OwnRank, player.Name, player.Uid, 1);
         }),
+
+        // The ranking screen, opened now and then: both top lists.
+        new("ranking", 600, 1, async player =>
+        {
+            await player.Ask(GateEndpoints.RankingMenu, GateEndpoints.AnyVersion);
+            await player.AskNormalLadder(RankingEndpoints.Normal.TopList);
+            await player.Ask(RankingEndpoints.Hell.TopList, player.Name, player.Uid, 1);
+        }),
+
+        // The chat, open beside the main panel for some players: a poll every 2.5 s, and a line now and then.
+        new("chat-poll", 2.5, ChatOpen, player => player.Ask(ChatEndpoints.Read, 0, 0)),
+        new("chat-post", 30, ChatOpen, player =>
+            player.Ask(ChatEndpoints.Post, player.Uid, player.Name, "hello from the load", -1, 0, 0, 0)),
 
         // A best stage is saved and reported each time.
         new("climb", ClimbingStageSeconds, Climbing, async player =>

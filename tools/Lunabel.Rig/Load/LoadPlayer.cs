@@ -14,7 +14,7 @@ internal sealed class LoadPlayer(int number, HttpClient client, string address, 
 
     private static readonly ConcurrentDictionary<Endpoint, string> Names = new();
 
-    private readonly Data_MG _save = FirstSave.Create($"Load{number}");
+    private readonly Data_MG _save = Chatting(FirstSave.Create($"Load{number}"));
     private int _uploads;
 
     public string Uid { get; } = $"load-player-{number}";
@@ -74,6 +74,15 @@ internal sealed class LoadPlayer(int number, HttpClient client, string address, 
             record.Fault(Uid, "an upload was not taken");
     }
 
+    /// <summary>A list or a place of the normal ladder, which records the best stage that it carries as a report would.</summary>
+    public async Task AskNormalLadder(Endpoint endpoint)
+    {
+        int stage = Stage;
+        await Ask(endpoint, Name, Uid, stage);
+        if (stage >= RankingEndpoints.Normal.FirstRanked)
+            StageReported = Math.Max(StageReported, stage);
+    }
+
     public async Task Report(int stage)
     {
         if (await Ask(RankingEndpoints.Normal.Report, [Name, Uid, stage], StatusWord.OK) == StatusWord.OK)
@@ -121,4 +130,11 @@ internal sealed class LoadPlayer(int number, HttpClient client, string address, 
         string? type = parts.ElementAtOrDefault(1)?.Split('&').FirstOrDefault(pair => pair.StartsWith("Type=", StringComparison.Ordinal));
         return type is null ? parts[0] : $"{parts[0]}?{type}";
     });
+
+    // A new mage may not chat before level 5; these have got that far.
+    private static Data_MG Chatting(Data_MG save)
+    {
+        save.UserLevel = 5;
+        return save;
+    }
 }

@@ -97,7 +97,7 @@ internal static class LoadVerb
                 if (player.Acknowledged > 0 && (kept != (player.Series, player.Acknowledged) || rubies != player.Acknowledged))
                     record.Fault(player.Uid, $"upload {player.Acknowledged} was acknowledged, but {kept.Number} is kept");
 
-                int stage = call.Db.ExecuteScalar<int?>("SELECT stage FROM stage_ranks WHERE account_id = @Id", account) ?? 0;
+                int stage = call.Db.ExecuteScalar<int?>("SELECT stage FROM stage_ranks WHERE account_id = @Id AND ladder = 'normal'", account) ?? 0;
                 int logs = call.Db.ExecuteScalar<int>("SELECT count(*) FROM activity_log WHERE account_id = @Id", account);
                 int days = call.Db.ExecuteScalar<int>("SELECT coalesce(sum(claims), 0) FROM attendance WHERE account_id = @Id", account);
                 if (stage != player.StageReported || logs != player.LogsBooked || days != player.DaysClaimed)

@@ -1,4 +1,5 @@
 using Lunabel.Core.Numbers;
+using Lunabel.Core.Social;
 
 namespace Lunabel.Core.Stats.Growth;
 
@@ -7,9 +8,6 @@ public static class ModeBonuses
 {
     private static readonly int[] AmplificationByHunterSkill =
         [0, 30, 60, 90, 130, 200, 300, 450, 700, 1400, 2800, 6000, 15_000, 45_000, 135_000, 405_000, 1_215_000];
-
-    private static readonly (int LastRank, int ItemRate)[] RankBands =
-        [(1, 17), (2, 16), (3, 15), (10, 14), (30, 12), (100, 10), (200, 6), (400, 5), (700, 4), (1000, 3), (5000, 2), (10_000, 1)];
 
     public static double DungeonPowerAndHp(int maxStage) => TensCleared(maxStage) * 2.2;
 
@@ -40,15 +38,7 @@ public static class ModeBonuses
     public static BigNumber ChaosFactor(int chaosSkill4) => chaosSkill4 is >= 1 and <= 5 ? BigNumber.Pow(10, chaosSkill4) : 1;
 
     /// <summary>A rank below 1 means unranked.</summary>
-    public static int RankItemRate(int rank)
-    {
-        foreach (var band in RankBands)
-        {
-            if (rank >= 1 && rank <= band.LastRank)
-                return band.ItemRate;
-        }
-        return 0;
-    }
+    public static int RankItemRate(int rank) => RankTier.Of(rank)?.ItemRate ?? 0;
 
     /// <summary>The best stage is the one still to be won.</summary>
     private static int TensCleared(int maxStage) => Math.Max(maxStage - 1, 0) / 10;

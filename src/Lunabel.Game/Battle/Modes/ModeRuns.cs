@@ -8,4 +8,6 @@ public sealed class ModeRuns(Game_MG battle)
     public DimensionRun Dimension => field ??= new DimensionRun(battle);
 
     public DayDungeonRun DayDungeon => field ??= new DayDungeonRun(battle);
+
+    public WorldBossRun WorldBoss => field ??= new WorldBossRun(battle);
 }

@@ -9,6 +9,11 @@ public delegate ref bool Switch(Data_MG data);
 /// </summary>
 public sealed class RepeatSwitches(Switch again, Switch? next = null, Switch? tenAtOnce = null)
 {
+    private static bool s_never;
+
+    /// <summary>For a mode that is never entered again by itself: its one switch stays off.</summary>
+    public static RepeatSwitches None { get; } = new(_ => ref s_never);
+
     public bool HasNext => next is not null;
 
     public bool HasTenAtOnce => tenAtOnce is not null;

@@ -11,6 +11,18 @@ public sealed class HotTime(Game_MG battle)
     private Countdown _second = new(1);
     private bool _stop;
 
+    /// <summary>
+    /// Starts hot time on the stage below the best, kept repeating, and remembers the stage to come back to. Repeating stays on
+    /// after hot time ends, as players expect of the ladder they return to.
+    /// </summary>
+    public void Enter()
+    {
+        Data.HotTime_MoveStage = Data.SelectStage;
+        Data.Variant = LadderVariant.HotTime;
+        battle.StageChange(Math.Max(Data.MaxStage - 1, 1));
+        Data.StageRestart = 1;
+    }
+
     public void HotTimeExit_Click() => _stop |= _exit.Press("PopUI/핫타임_나가기");
 
     internal void Step()

@@ -20,6 +20,7 @@ public sealed class ShopManager(LunabelGame game) : Node, IPackagePrices
     public const string Refused = "Refused";
     private const string UnknownPrice = "[797979]Loading Failed";
     private const string PurchaseEvent = "purchase_";
+    private const int Retries = 2;
 
     private (BuySuccessCallback Success, BuyFailCallback Fail)? _handlers;
 
@@ -83,6 +84,9 @@ public sealed class ShopManager(LunabelGame game) : Node, IPackagePrices
     private async Task Book(string order, string product, string? report)
     {
         var answer = await game.Server.Ask(PurchaseEndpoints.Book, game.Data.UID, product, order);
+        // A repeat of the order id books nothing more, so a lost answer is asked for again.
+        for (int retry = 0; retry < Retries && answer.Failed; retry++)
+            answer = await game.Server.Ask(PurchaseEndpoints.Book, game.Data.UID, product, order);
         if (answer.Failed)
         {
             // The order stays on the device and is booked at the next start; its id keeps it from being booked twice.

@@ -49,16 +49,20 @@ internal static class AttendClaim
         stamped(day == 0 ? calendar.Days : day);
     }
 
-    // The normal calendar goes on by one whatever the server writes; the others take only a number.
+    // The normal calendar goes on by one whatever the server writes; the others take only a day of their own.
     private static int? DayOf(AttendCalendar calendar, Answer answer) =>
         answer.Is(AttendEndpoints.Already) ? null
-        : answer.TryInt(out int day) ? day
+        : IsDayOf(calendar, answer, out int day) ? day
         : calendar.Repeats ? (Data[calendar.Day] + 1) % calendar.Days
         : null;
 
+    // A number beyond the calendar's days is as unreadable as a word: it has no cell to stamp.
+    private static bool IsDayOf(AttendCalendar calendar, Answer answer, out int day) =>
+        answer.TryInt(out day) && day >= 0 && day <= calendar.Days;
+
     private static void Refused(AttendCalendar calendar, Answer answer, CalendarTexts texts)
     {
-        bool unreadable = !answer.Is(AttendEndpoints.Already) && !answer.TryInt(out _);
+        bool unreadable = !answer.Is(AttendEndpoints.Already) && !IsDayOf(calendar, answer, out _);
         if (calendar == AttendCalendar.Normal)
             Data.AttendUse = true;
         Toast(T(unreadable ? texts.Claimed : texts.Already));

@@ -22,6 +22,7 @@ internal sealed class GemCraftTab : ShowcasePage
 
     private readonly PendingSave _save;
     private readonly PressRest _rest = new();
+    private readonly ParticleEffect _burst = new("Gem_CutPurple");
     private readonly Showcase _showcase;
     private readonly AutoToggle _auto;
     private bool _x10;
@@ -40,6 +41,7 @@ internal sealed class GemCraftTab : ShowcasePage
         {
             Width = 420,
         };
+        _showcase.Stage.Add(_burst);
         _auto = new AutoToggle(() => T("PopUI/보석_자동세공"), AutoCut)
         {
             Name = "Auto",
@@ -93,12 +95,20 @@ internal sealed class GemCraftTab : ShowcasePage
 
         Play(UiSound.WeaponCompose);
         Toast(string.Join("\n", made.Select(gem => T(GemColors.Of(gem.Color).CutKey + (_x10 ? "X10" : ""), gem.Num))), ToastSeconds.Usual);
-        if (full)
-            _showcase.Flash.Grand();
-        else
-            _showcase.Flash.Small();
+        Burst(made[^1].Color, full);
         _save.Request();
         return true;
+    }
+
+    /// <summary>A full gauge bursts larger and shakes the gem harder.</summary>
+    private void Burst(GemColor color, bool full)
+    {
+        _burst.EffectName = $"Gem_{(full ? "Full" : "Cut")}{color}";
+        _burst.Play();
+        if (full)
+            _showcase.Stage.Tremble(0.3f, 12);
+        else
+            _showcase.Stage.Tremble(0.25f, 6);
     }
 
     private void StopRepeating()

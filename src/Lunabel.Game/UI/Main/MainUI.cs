@@ -5,6 +5,7 @@ using Lunabel.Game.UI.Main.Hud;
 using Lunabel.Game.UI.Main.Menus;
 using Lunabel.Game.UI.Quests;
 using Lunabel.Game.UI.Settings;
+using Lunabel.Game.UI.Social.Chat;
 
 namespace Lunabel.Game.UI.Main;
 
@@ -19,6 +20,7 @@ public sealed class MainUI : Widget
     private readonly Game_MG _battle;
     private readonly SideMenu _sideMenu = new() { Anchor = Anchor.TopRight };
     private readonly AlarmList _alarms;
+    private readonly ChattingUI _chat = new() { Visible = false, Anchor = Anchor.BottomLeft, Width = 560, Height = 420, Margin = new Insets(0, 0, 0, 98) };
 
     public MainUI(Game_MG battle)
     {
@@ -43,6 +45,7 @@ public sealed class MainUI : Widget
             _sideMenu,
             new MenuBar(battle) { Anchor = Anchor.BottomRight },
             _alarms,
+            _chat,
             new Greetings(battle.Away, News));
     }
 
@@ -57,9 +60,17 @@ public sealed class MainUI : Widget
     /// <summary>Opens a screen as <see cref="Open"/> does, in place of the open one, which comes back when it closes.</summary>
     public void Detour(Menu menu, Action? show = null) => App.Main.Screens.Detour(() => Open(menu, show));
 
+    /// <summary>The chat stands beside the panel, which stays usable; the alerts take its place.</summary>
+    internal void ToggleChat()
+    {
+        _chat.Visible = !_chat.Visible;
+        _alarms.Visible &= !_chat.Visible;
+    }
+
     internal void ToggleAlarms()
     {
         _alarms.Visible = !_alarms.Visible;
+        _chat.Visible &= !_alarms.Visible;
         if (_alarms.Visible)
             _sideMenu.Fold();
     }

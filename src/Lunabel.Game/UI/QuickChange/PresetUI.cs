@@ -52,7 +52,7 @@ public sealed class PresetUI : Screen
 
     private Shelf Spirit()
     {
-        var button = new ActionButton("PopUI/빠른교체_정령특성변경", () => App.Main.Panel.Detour(Menu.SpiritSelect))
+        var button = new ActionButton("PopUI/빠른교체_정령특성변경", QuickChanges.ToSpiritTraits)
         {
             Name = "Spirit",
             Width = 240,

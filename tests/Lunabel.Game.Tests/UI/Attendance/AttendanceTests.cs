@@ -114,6 +114,24 @@ public sealed class AttendanceTests : IDisposable
         Assert.Equal(0, _driver.Sent("Attend.php?UID"));
     }
 
+    [Theory]
+    [InlineData("999", 1, FirstDayRubies)]
+    [InlineData("-3", 1, FirstDayRubies)]
+    public void ADayBeyondTheCalendarCountsAsAnUnreadableAnswer(string garbled, int day, int rubies)
+    {
+        _driver.Transport.Intercept = call =>
+        {
+            if (!call.Url.Contains("Attend.php?UID", StringComparison.Ordinal))
+                return null;
+            _driver.Transport.Deliver(call);
+            return Task.FromResult(new HttpAnswer(200, garbled));
+        };
+        Open().Claim();
+
+        // The normal calendar goes on by one, and stamps the cell of that day.
+        Assert.Equal((day, rubies), (Data.Attend_Day, Data.Ruby));
+    }
+
     private AttendanceTests Open()
     {
         _driver.OpenMenu(Menu.Attend);

@@ -151,19 +151,21 @@ public sealed class DungeonTests
         Assert.Equal(9, (int)driver.Data.DungeonKey);
     }
 
+    // Refused or unanswered (three attempts a second apart), the power save gives the field back to the ladder and spends nothing.
     [Theory]
-    [InlineData(null, true)]
-    [InlineData("No", false)]
-    public void UnderPowerSaveARepeatingRunEntersAgainByItself(string? gate, bool entersAgain)
+    [InlineData("Pass", true, 1)]
+    [InlineData("No", false, 1)]
+    [InlineData(null, false, ModeEntrance.UnattendedAttempts)]
+    public void UnderPowerSaveARepeatingRunEntersAgainByItself(string? gate, bool entersAgain, int asked)
     {
         using var driver = Open();
         var run = Enter(driver);
         driver.EnterPowerSave();
-        if (gate is not null)
-            driver.Transport.Answer(Gate, gate);
+        driver.Transport.ForgetSent();
+        driver.Transport.Answer(Gate, gate);
         End(driver, run, DungeonRules.ClearingKills);
-        driver.Wait(2);
-        Assert.Equal(entersAgain, run.IsRunning || driver.Game.Main.Battle.Mode == run);
+        driver.Wait(ModeEntrance.UnattendedAttempts + 1);
+        Assert.Equal((entersAgain, asked), (driver.Game.Main.Battle.Mode == run, driver.Sent(Gate)));
         Assert.Equal(entersAgain ? 1 : 2, (int)driver.Data.DungeonKey);
         Assert.Empty(driver.Shown<ModeResultPopup>());
     }

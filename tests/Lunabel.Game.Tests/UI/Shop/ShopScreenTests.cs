@@ -73,4 +73,36 @@ public sealed class ShopScreenTests
         d.Back().Wait(1);
         Assert.Equal(37d, d.Saved.DungeonKey);
     }
+
+    [Fact]
+    public void AChainPackJoinsTheShelfOnceItsChainIsFarEnoughAndLeavesItSoldOut()
+    {
+        using var d = Driver.InMain(arrange: data => data.Shop_Chloe = 2);
+        d.OpenMenu(Menu.Shop).Click("PopUI/상점_한정");
+        string twisted = d.Loop.Localizer.Get("PopUI/상점_뒤틀린차원패키지");
+        bool Shown() => d.Shown<OfferCard>().Any(card => card.Offer.Title() == twisted);
+        Assert.False(Shown());
+
+        d.Data.Shop_Chloe = 3;
+        d.Wait(0.1);
+        Assert.True(Shown());
+
+        d.Data.Shop_LimitDimension = 2;
+        d.Wait(0.1);
+        Assert.False(Shown());
+    }
+
+    [Fact]
+    public void TheAdvertAlarmSwitchIsKeptOnTheDeviceAndStaysOffForOwnersOfTheRemoval()
+    {
+        using var d = Driver.InMain();
+        d.OpenMenu(Menu.Shop).Click("PopUI/광고_알림효과제거");
+        Assert.True(d.Data.AdShow);
+        Assert.True(d.Settings.Get(nameof(d.Data.AdShow), false));
+
+        d.Back().Wait(0.5);
+        d.Data.Shop_AdSkip = 1;
+        d.OpenMenu(Menu.Shop);
+        Assert.False(d.Data.AdShow);
+    }
 }

@@ -13,7 +13,8 @@ internal sealed class GemTour : ITour
         Page("craft-first") with { UpTo = Profile.Fresh, Arrange = Opened },
         Page("craft") with { From = Profile.Mid, Arrange = Opened },
         Page("craft-x10", "X10") with { From = Profile.Mid, Arrange = Opened },
-        Page("craft-made", "Craft") with { From = Profile.Mid, Arrange = Opened },
+        Page("craft-made", "Craft") with { From = Profile.Mid, Arrange = Opened, Frames = 4 },
+        Page("craft-full", "Craft") with { From = Profile.Mid, UpTo = Profile.Mid, Arrange = FullGauge, Frames = 4 },
         Page("purple", "PopUI/보석_파멸") with { Arrange = SomeGems },
         Page("red", "PopUI/보석_수호") with { From = Profile.Mid, Arrange = SomeGems },
         Page("yellow", "PopUI/보석_증폭") with { From = Profile.Mid, Arrange = SomeGems },
@@ -26,6 +27,12 @@ internal sealed class GemTour : ITour
         data.MaxStage = Math.Max(data.MaxStage, 4_901);
         data.GemStone = Math.Max(data.GemStone, 2_500);
         data.GemStack = 64;
+    }
+
+    private static void FullGauge(Data_MG data)
+    {
+        Opened(data);
+        (data.GemStack, data.GemCount, data.RedGemData[0].Ea) = (100, 1, 1);
     }
 
     private static void SomeGems(Data_MG data)

@@ -13,6 +13,8 @@ internal sealed class ShopTour : ITour
         new("shop-step-gift", driver => driver.OpenMenu(Menu.Shop).Click("PopUI/상점_획득하기")) { UpTo = Profile.Fresh },
         new("shop-step-up", driver => driver.OpenMenu(Menu.Shop).Click("PopUI/상점_스탭업")) { UpTo = Profile.Fresh },
         new("shop-goods", driver => driver.OpenMenu(Menu.Shop).Click("PopUI/상점_일반")) { Arrange = Rich },
+        new("shop-limited", driver => driver.OpenMenu(Menu.Shop).Click("PopUI/상점_한정")),
+        new("shop-limited-claims", driver => driver.OpenMenu(Menu.Shop).Click("PopUI/상점_한정")) { From = Profile.Late, Arrange = Passes },
         new("shop-boxes", driver => driver.OpenMenu(Menu.Shop).Click("PopUI/상점_보너스상자")) { Arrange = Keys },
         new("shop-box-bonus", driver => driver.OpenMenu(Menu.Shop).Click("PopUI/상점_보너스상자").Click("Bonus3")) { UpTo = Profile.Fresh, Arrange = Keys },
         new("shop-step-gift-help", driver => driver.OpenMenu(Menu.Shop).Click("Help")) { UpTo = Profile.Fresh },
@@ -20,6 +22,8 @@ internal sealed class ShopTour : ITour
     ];
 
     private static void Rich(Data_MG data) => data.Ruby += 5000;
+
+    private static void Passes(Data_MG data) => (data.Shop_Daily1Day, data.Shop_Daily2Day, data.Shop_Daily2Count, data.Shop_NewWeekCount, data.Shop_Chloe) = (12, 30, 1, 2, 11);
 
     private static void Keys(Data_MG data) => (data.RubyKey, data.SilverKey) = (7, 4);
 }

@@ -17,6 +17,7 @@ using Lunabel.Game.UI.Main.Checks;
 using Lunabel.Game.UI.Main.Panels;
 using Lunabel.Game.UI.Modes.Hub;
 using Lunabel.Game.UI.Modes.StageSelect;
+using Lunabel.Game.UI.Passes;
 using Lunabel.Game.UI.Quests;
 using Lunabel.Game.UI.Quests.Titles;
 using Lunabel.Game.UI.QuickChange;
@@ -25,7 +26,9 @@ using Lunabel.Game.UI.Shop.Mystery;
 using Lunabel.Game.UI.Shop.Store;
 using Lunabel.Game.UI.Shop.Summons;
 using Lunabel.Game.UI.Social.Mail;
+using Lunabel.Game.UI.Social.Ranking;
 using Lunabel.Game.UI.Spells;
+using Lunabel.Game.UI.Spirit;
 
 namespace Lunabel.Game.UI.Main.Menus;
 
@@ -58,7 +61,7 @@ public static class MenuTable
             GuideSteps = [SkillSteps.UpgradeAllStep, MagicUI.TraitStep],
         },
         new(Menu.Preset, "Menu_Preset", "Main/메뉴_프리셋", Opens<PresetUI>),
-        new(Menu.SpiritSelect, "Menu_Spirit", "PopUI/정령_정령", ScreenHost.NotAvailable)
+        new(Menu.SpiritSelect, "Menu_Spirit", "PopUI/정령_정령", Opens<SpiritUI>)
         {
             OfferedWhen = () => Data.MaxStage >= FirstStage.Spirit,
             Gates = [Gate.Stage(FirstStage.Spirit, "PopUI/정령_이용조건안내")],
@@ -130,7 +133,7 @@ public static class MenuTable
         {
             GuideSteps = [AchiveUI.QuestStep],
         },
-        new(Menu.Ranking, "Menu_Ranking", "Main/메뉴_랭킹", ScreenHost.NotAvailable)
+        new(Menu.Ranking, "Menu_Ranking", "Main/메뉴_랭킹", Opens<RankingUI>)
         {
             Gates = [Gate.Stage(SocialStage, "PopUI/랭킹_제한")],
             Lock = () => Main.Openers.RankingLock,
@@ -144,23 +147,23 @@ public static class MenuTable
             Check = EntryChecks.NoticeMail,
         },
         new(Menu.Setting, "Menu_Setting", "Main/메뉴_설정", Opens<SettingUI>),
-        new(Menu.Season, "Menu_SeasonPass", "PopUI/시즌패스_시즌패스", ScreenHost.NotAvailable)
+        new(Menu.Season, "Menu_SeasonPass", "PopUI/시즌패스_시즌패스", Opens<SeasonUI>)
         {
             Gates = [Gate.Stage(SocialStage, "PopUI/시즌패스_스테이지부족")],
             Check = EntryChecks.Season_Access_Co,
             DotWhen = () => Main.News.SeasonPassWaits,
         },
-        new(Menu.SpPass, "Menu_MonthlyPass", "PopUI/월간패스_월간패스", ScreenHost.NotAvailable)
+        new(Menu.SpPass, "Menu_MonthlyPass", "PopUI/월간패스_월간패스", Opens<MonthlyPassUI>)
         {
             Gates = [Gate.Stage(SocialStage, "PopUI/월간패스_스테이지부족")],
             Check = EntryChecks.SpPass_Time_Co,
             DotWhen = () => Main.News.MonthlyPassWaits,
         },
-        new(Menu.GrowPass, "Menu_GrowthPass", "PopUI/메뉴_성장단계패스", ScreenHost.NotAvailable)
+        new(Menu.GrowPass, "Menu_GrowthPass", "PopUI/메뉴_성장단계패스", Opens<GrowPass2UI>)
         {
             DotWhen = () => Data.GrowthPassWaits(),
         },
-        new(Menu.StagePass, "Menu_StagePass", "PopUI/메뉴_성장패스", ScreenHost.NotAvailable)
+        new(Menu.StagePass, "Menu_StagePass", "PopUI/메뉴_성장패스", Opens<GrowPassUI>)
         {
             Gates = [Gate.Stage(FirstStage.StagePass, "PopUI/스테이지패스_이용조건안내")],
             DotWhen = () => Data.StagePassWaits(),
@@ -182,7 +185,7 @@ public static class MenuTable
             Check = EntryChecks.Collect_Access_Co,
             DotWhen = () => Main.News.CollectionEventWaits,
         },
-        new(Menu.Chatting, "Menu_Chat", "Main/메뉴_채팅", ScreenHost.NotAvailable)
+        new(Menu.Chatting, "Menu_Chat", "Main/메뉴_채팅", () => Main.ToggleChat())
         {
             Gates = [new(() => Main.Openers.RankingLock.HasEverReleased, "PopUI/채팅_준비중")],
             OfferedWhen = () => Data.IsKoreanEdition || App.Service.IsShowChatting(),

@@ -1,4 +1,5 @@
 using Lunabel.Game.UI.Growth;
+using Lunabel.Game.UI.Spirit;
 
 namespace Lunabel.Game.UI.Main.Menus;
 
@@ -10,4 +11,7 @@ public static class QuickChanges
     public static void ToAbilities() => App.Main.Panel.Detour(Menu.Grow, GrowUI.OpenOnAbilities);
 
     public static void ToPreset() => App.Main.Panel.Detour(Menu.Preset);
+
+    /// <summary>The preset screen's own: the spirit's traits alone, and back to the presets.</summary>
+    public static void ToSpiritTraits() => App.Main.Panel.Detour(Menu.SpiritSelect, SpiritUI.OpenOnTraits);
 }

@@ -1,6 +1,5 @@
 using Lunabel.Game.Battle.Modes;
 using Lunabel.Game.UI.Common;
-using Lunabel.Game.UI.Common.Controls;
 using Lunabel.Game.UI.Modes.Common;
 
 namespace Lunabel.Game.UI.Modes.Dimension;
@@ -12,14 +11,8 @@ public sealed class DimensionHud : Column
     {
         Gap = 2;
         AddRange(
-            new Row(
-                new Label("ContentsUI/컨텐츠_뒤틀린차원", Theme.Body.In(Theme.Gold)) { Grow = 1 },
-                new IconButton("Menu_Exit", run.Exit_Click) { Name = "DimensionExit" }),
+            ModeLine.Head(() => T("ContentsUI/컨텐츠_뒤틀린차원"), run.Exit_Click, "DimensionExit"),
             new Label(() => ModeStagePanel.StageName(Data.Dimension_SelectStage), Theme.Body),
-            new Row(
-                new Picture(Currency.DimensionKey.Icon, 24),
-                new Label(Currency.DimensionKey.NameKey, Theme.Note) { Grow = 1 },
-                new Label(() => Grouped(Math.Truncate(Data.DimensionKey)), Theme.Body.Right))
-            { Gap = 4 });
+            ModeLine.Small(Currency.DimensionKey.Icon, Currency.DimensionKey.NameKey, () => Grouped(Math.Truncate(Data.DimensionKey))));
     }
 }

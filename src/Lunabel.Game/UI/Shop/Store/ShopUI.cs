@@ -11,7 +11,7 @@ namespace Lunabel.Game.UI.Shop.Store;
 /// </summary>
 public sealed class ShopUI : Screen
 {
-    private const int SpecialTab = 0, StepUpTab = 1, RubyGoodsTab = 2;
+    private const int SpecialTab = 0, StepUpTab = 1, RubyGoodsTab = 3;
 
     private readonly ShopSession _session;
     private readonly TabView _tabs;
@@ -29,6 +29,11 @@ public sealed class ShopUI : Screen
                 Help = () => ShopHelp.StepGift,
             },
             new Tab("PopUI/상점_스탭업", () => Shopkeeper.Beside(new StepUpTab(_session))) { Balances = balances },
+            new Tab("PopUI/상점_한정", () => Shopkeeper.Beside(new LimitedTab(_session)))
+            {
+                Balances = balances,
+                DotWhen = () => LimitedClaims.Passes.Any(pass => pass.IsDue(Data)),
+            },
             new Tab("PopUI/상점_일반", () => Shopkeeper.Beside(new RubyGoodsTab(_session))) { Balances = balances, Help = () => ShopHelp.Goods },
             new Tab("PopUI/상점_보너스상자", () => Shopkeeper.Beside(new BonusBoxTab()))
             {

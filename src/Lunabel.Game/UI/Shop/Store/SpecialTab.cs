@@ -2,6 +2,7 @@ using Lunabel.Core.Offers;
 using Lunabel.Core.Requests;
 using Lunabel.Core.Shop;
 using Lunabel.Game.UI.Common;
+using Lunabel.Game.UI.Common.Controls;
 using Lunabel.Game.UI.Common.Displays;
 using Lunabel.Game.UI.Common.Offers;
 using Lunabel.Game.UI.Common.Sound;
@@ -28,7 +29,10 @@ internal sealed class SpecialTab : Column
         [
             _freeRuby,
             _stepGift,
-            new OfferCard(session.Package("KEY_PACK_ADBLOCK", "PopUI/상점_광고제거패키지", "Pack_NoAdverts")),
+            new Column(new OfferCard(session.Package("KEY_PACK_ADBLOCK", "PopUI/상점_광고제거패키지", "Pack_NoAdverts")) { Grow = 1 }, AlarmSwitch())
+            {
+                Gap = 6,
+            },
             new OfferCard(session.Package("KEY_SPECIAL_RUBY", "PopUI/상점_루비패키지", "Pack_Ruby")),
             new OfferCard(session.Package("KEY_SPECIAL_MAGIC", "PopUI/상점_마법패키지", "Pack_Magic",
                 () => new OfferLimit(Data.Shop_RubyMagic, Data.IsKoreanEdition ? 60 : 40, OfferPeriod.None))),
@@ -38,6 +42,23 @@ internal sealed class SpecialTab : Column
         Grow = 1;
         Add(new Panel(Theme.Well, new ScrollView(new Grid(Columns, cards) { Gap = 10, Justify = Align.Center })) { Grow = 1, Padding = 12 });
     }
+
+    /// <summary>Whoever owns the advert removal has no advert to be reminded of.</summary>
+    protected override void OnShow()
+    {
+        if (Data.Shop_AdSkip != 0)
+            Data.AdShow = false;
+    }
+
+    /// <summary>Stops the alarms that call the player to the day's adverts. Kept on this device.</summary>
+    private static Toggle AlarmSwitch() => new("PopUI/광고_알림효과제거", () => Data.AdShow, on =>
+    {
+        Data.AdShow = on && Data.Shop_AdSkip == 0;
+        App.Settings.Write();
+    })
+    {
+        VisibleWhen = () => Data.Shop_AdSkip == 0,
+    };
 
     private Offer FreeRuby() => new(() => T("PopUI/상점_데일리루비"), OfferPrice.Free, TakeFreeRuby)
     {

@@ -1,0 +1,65 @@
+using System.Globalization;
+using Lunabel.Core.Requests;
+
+namespace Lunabel.Core.Bosses;
+
+/// <summary>Which of its three buttons the world boss screen shows.</summary>
+public enum BossAction
+{
+    None,
+    Join,
+    Enter,
+    Reward,
+}
+
+/// <summary>The player's tries on the current boss: the free ones used, then the extra ones.</summary>
+public readonly record struct BossTries(int Entries, int Extras)
+{
+    public const int Free = 10, Extra = 2;
+
+    /// <summary>An entry now takes one of the paid extra tries.</summary>
+    public bool IsExtra => Entries >= Free;
+
+    public bool IsSpent => IsExtra && Extras >= Extra;
+}
+
+/// <summary>
+/// The world boss status as the server sent it, read whole before anything is shown, so that a garbled answer changes nothing.
+/// </summary>
+/// <param name="Tries">Null before a join.</param>
+/// <param name="RewardRank">0 or more while the reward of that final place waits.</param>
+public sealed record BossStatus(BossOfDay Boss, BossTries? Tries, double Best, int Rank, int RewardRank)
+{
+    public const int ExtraPrice = 125;
+
+    public BossAction Action => RewardRank >= 0 ? BossAction.Reward
+        : Boss.Index % 2 == -1 ? BossAction.None
+        : Tries is null ? BossAction.Join
+        : BossAction.Enter;
+
+    /// <summary>Five ● parts; the boss's index chooses by its parity which of the two records is the player's.</summary>
+    public static BossStatus? Read(string? answer)
+    {
+        if (answer?.Split(ModeEndpoints.Part) is not [var boss, var odd, var even, var standing, var reward, ..]
+            || ReadBoss(boss) is not { } day
+            || standing.Split('◈') is not [var best, var rank, ..]
+            || !double.TryParse(best, NumberStyles.Float, CultureInfo.InvariantCulture, out double score)
+            || !WireText.TryInt(rank, out int place)
+            || !WireText.TryInt(reward, out int rewardRank))
+            return null;
+
+        string record = day.Index % 2 == 0 ? even : odd;
+        if (record == "NoData")
+            return new(day, null, score, place, rewardRank);
+        return record.Split('◈') is [var entries, var extras, ..] && WireText.TryInt(entries, out int used) && WireText.TryInt(extras, out int paid)
+            ? new(day, new BossTries(used, paid), score, place, rewardRank)
+            : null;
+    }
+
+    /// <summary>"kind◇special◇stat◇index", as the status and the entry carry it.</summary>
+    public static BossOfDay? ReadBoss(string text) =>
+        text.Split('◇') is [var kind, var special, var stat, var index, ..]
+        && WireText.TryInt(kind, out int k) && WireText.TryInt(special, out int s) && WireText.TryInt(stat, out int t) && WireText.TryInt(index, out int i)
+            ? new BossOfDay(k, s, t, i)
+            : null;
+}

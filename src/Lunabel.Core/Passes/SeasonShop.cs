@@ -1,0 +1,89 @@
+using Lunabel.Core.Store;
+using static Lunabel.Core.Store.Currency;
+
+namespace Lunabel.Core.Passes;
+
+/// <summary>Why a season purchase is refused, or that it went through.</summary>
+public enum SeasonBuy
+{
+    Bought,
+    NoPass,
+    NoSteps,
+    TooFewRubies,
+    AtCap,
+}
+
+/// <summary>The season pass's shop: the daily hot time, bought steps and levels, and the season box.</summary>
+public static class SeasonShop
+{
+    public const int DailySeconds = 3_600, AdvertSeconds = 1_800, StepSeconds = 3_600;
+
+    /// <summary>Hot time below this cannot be entered.</summary>
+    public const int EnterSeconds = 60;
+
+    public const int FreeLevelCap = PassLine.SeasonFreeRows, PremiumLevelCap = PassLine.SeasonRows;
+
+    public static readonly Price StepPrice = new(Ruby, 3_500), LevelPrice = new(Ruby, 3_500);
+
+    /// <summary>What every box pays before its rolled prize.</summary>
+    public static readonly Reward BoxScrolls = new(HellScroll, 5);
+
+    private static readonly PrizeRoll BoxPrizes = new(
+        (21, new(DungeonKey, 10)), (40, new(DimensionKey, 125)), (59, new(AbilityPoint, 7_700)),
+        (73, new(DungeonKey, 15)), (87, new(DimensionKey, 185)), (101, new(AbilityPoint, 11_000)));
+
+    public static int LevelCap(Data_MG data) => data.PremiumPass == 1 ? PremiumLevelCap : FreeLevelCap;
+
+    /// <summary>The free hour of hot time, once a day.</summary>
+    public static bool ClaimDaily(Data_MG data)
+    {
+        if (data.SeasonDaily != 0)
+            return false;
+
+        data.Plus(Key.SeasonTime, DailySeconds);
+        data.Change(Key.SeasonDaily, 1);
+        return true;
+    }
+
+    /// <summary>An hour of hot time for each season level reached, with the premium pass.</summary>
+    public static SeasonBuy BuyStep(Data_MG data)
+    {
+        var answer = data.PremiumPass != 1 ? SeasonBuy.NoPass
+            : data.SeasonStep >= data.SeasonLevel ? SeasonBuy.NoSteps
+            : !StepPrice.CanPay(data) ? SeasonBuy.TooFewRubies
+            : SeasonBuy.Bought;
+        if (answer != SeasonBuy.Bought)
+            return answer;
+
+        StepPrice.Currency.Add(data, -StepPrice.Amount);
+        data.Plus(Key.SeasonTime, StepSeconds);
+        data.Plus(Key.SeasonStep, 1);
+        return answer;
+    }
+
+    public static SeasonBuy BuyLevel(Data_MG data)
+    {
+        var answer = !LevelPrice.CanPay(data) ? SeasonBuy.TooFewRubies
+            : data.SeasonLevel >= LevelCap(data) ? SeasonBuy.AtCap
+            : SeasonBuy.Bought;
+        if (answer != SeasonBuy.Bought)
+            return answer;
+
+        LevelPrice.Currency.Add(data, -LevelPrice.Amount);
+        data.Plus(Key.SeasonLevel, 1);
+        return answer;
+    }
+
+    /// <summary>Opens one box: the scrolls, then the rolled prize, which it returns; null without a box.</summary>
+    public static Reward? OpenBox(Data_MG data, IRandomSource random)
+    {
+        if (data.SeasonBox < 1)
+            return null;
+
+        data.Plus(Key.SeasonBox, -1);
+        BoxScrolls.Grant(data);
+        var prize = BoxPrizes.Roll(random);
+        prize.Grant(data);
+        return prize;
+    }
+}

@@ -1,0 +1,36 @@
+namespace Lunabel.Core.Requests;
+
+/// <summary>
+/// The world boss's requests beside the hub's status check (<see cref="ModeEndpoints.WorldBossStatus"/>). Each type signs with a
+/// constant of its own.
+/// </summary>
+public static class WorldBossEndpoints
+{
+    private const string Path = "WorldBoss.php";
+
+    /// <summary>"Insert" once the player is signed up for the current boss; again after a claim, keeping the counts.</summary>
+    public static readonly Endpoint Join = Plain(2, new("WorldBossJoin", "wj4Rk8Tn2Bx6Hq1"));
+
+    /// <summary>"Ok◈rubies◈badges◈title tier◈y◇M◇d◇H◇m" for the waiting season reward, "RewardError" when none waits.</summary>
+    public static readonly Endpoint Reward =
+        new($"{Path}?Type=3&UID&Nickname&RewardRank", new SigningKey("WorldBossReward", "wr7Lp3Dz9Fc5Mv2"), signs: "RewardRank UID");
+
+    /// <summary>The player's place on the current boss, or the empty text before a join.</summary>
+    public static readonly Endpoint Rank = Plain(4, new("WorldBossRank", "wk2Vs6Qe8Jn4Ty9"));
+
+    /// <summary>"nick◇score◈…◈" for the ranking, ● an empty part, ● seven past scores ◇-joined, ◈, their seven places.</summary>
+    public static readonly Endpoint Info = Plain(5, new("WorldBossInfo", "wi5Hb1Wm7Xr3Gu8"), timeout: 5);
+
+    /// <summary>"Full", or "AddOk" (an extra entry) or "Free" (a free one) ◈ the boss as the status's first part describes it.</summary>
+    public static readonly Endpoint Enter = Plain(6, new("WorldBossEnter", "we9Cn4Ya2Ks8Pd6"));
+
+    /// <summary>
+    /// "RecordHigh◇place" or "Record◇place" for a run's damage; "Change" when the boss it fought is over. Sent again after a
+    /// lost answer, so one report is booked per granted entry and its answer repeated.
+    /// </summary>
+    public static readonly Endpoint Result = new(
+        $"{Path}?Type=7&UID&Nickname&Score&BossIndex", new SigningKey("WorldBossResult", "wt3Mf6Rb1Zq7Nh4"), signs: "UID Score BossIndex");
+
+    private static Endpoint Plain(int type, SigningKey key, int timeout = 10) =>
+        new($"{Path}?Type={type}&UID&Nickname", key, signs: "UID") { TimeoutSeconds = timeout };
+}

@@ -1,0 +1,28 @@
+using Lunabel.Game.UI.Common;
+using Lunabel.Game.UI.Common.Controls;
+
+namespace Lunabel.Game.UI.Modes.Common;
+
+/// <summary>One line of a mode's figures: a picture, what it is, and its value at the right.</summary>
+public static class ModeLine
+{
+    private const float Icon = 36, SmallIcon = 24;
+
+    public static Row Of(string icon, string nameKey, Func<string> value) => new(
+        new Picture(icon, Icon),
+        new Label(nameKey, Theme.Body) { Grow = 1 },
+        new Label(value, Theme.Body.Right))
+    { Gap = 8 };
+
+    /// <summary>For the HUD, where space is short.</summary>
+    public static Row Small(string icon, string nameKey, Func<string> value) => new(
+        new Picture(icon, SmallIcon),
+        new Label(nameKey, Theme.Note) { Grow = 1 },
+        new Label(value, Theme.Body.Right))
+    { Gap = 4 };
+
+    /// <summary>The head of a mode's block of the HUD: its name, and the exit whose third press leaves the run.</summary>
+    public static Row Head(Func<string> name, Action exit, string exitName) => new(
+        new Label(name, Theme.Body.In(Theme.Gold)) { Grow = 1 },
+        new IconButton("Menu_Exit", exit) { Name = exitName });
+}

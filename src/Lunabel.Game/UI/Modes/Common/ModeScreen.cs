@@ -1,0 +1,47 @@
+using Lunabel.Game.Battle.Modes;
+using Lunabel.Game.UI.Common;
+using Lunabel.Game.UI.Common.Displays;
+using Lunabel.Game.UI.Common.Layers;
+
+namespace Lunabel.Game.UI.Modes.Common;
+
+/// <summary>
+/// A mode's door. At the left what the mode is and gives; at the right its entry with the repeat switches, what else the mode
+/// offers, and the quick changes. The mode's run shows its result when it ends.
+/// </summary>
+public abstract class ModeScreen : Screen
+{
+    private const float LeftWidth = 520;
+
+    protected ModeScreen(ModeRun run, ModeSkip? skip, Func<ModeResult> result)
+    {
+        (Mode, Desk) = (run, Add(new ModeDesk(run, skip)));
+        run.Ended += () => ModeResultPopup.Show(run, result());
+    }
+
+    protected ModeRun Mode { get; }
+
+    protected ModeDesk Desk { get; }
+
+    /// <param name="left">What the mode is and gives.</param>
+    /// <param name="entry">The entry's own lines and its button, beside the repeat switches.</param>
+    /// <param name="more">What the mode offers besides, between the entry and the quick changes.</param>
+    protected void Build(string titleKey, string icon, IReadOnlyList<Currency> balances, string helpKey, Widget[] left, Widget entry, params Widget[] more) =>
+        Add(new Frame(titleKey)
+        {
+            Icon = icon,
+            FullSize = true,
+            Balances = balances,
+            Help = new Help("ContentsUI/차원의경계_컨텐츠설명", helpKey),
+            Body = new Row(
+                new Column(left) { Width = LeftWidth, Gap = Theme.PageGap },
+                new Column([Entry(entry), .. more, QuickChangeRow.Of()]) { Grow = 1, Gap = Theme.PageGap })
+            { Gap = Theme.PageGap },
+        });
+
+    protected override void OnShow() => Desk.Rest();
+
+    private Section Entry(Widget entry) => new(
+        "PopUI/컨텐츠_기타정보",
+        new Row(new RepeatPanel(Mode) { Grow = 1 }, entry) { Gap = 12 });
+}

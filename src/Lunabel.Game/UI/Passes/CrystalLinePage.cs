@@ -1,0 +1,59 @@
+using Lunabel.Core.Passes;
+using Lunabel.Game.UI.Common;
+using Lunabel.Game.UI.Common.Controls;
+using Lunabel.Game.UI.Common.Displays;
+using Lunabel.Game.UI.Common.Sound;
+
+namespace Lunabel.Game.UI.Passes;
+
+/// <summary>The ladder pass's endless line: one claim of crystals for each chapter reached from the thirtieth on.</summary>
+internal sealed class CrystalLinePage : Column
+{
+    public CrystalLinePage(Action claimed)
+    {
+        (Gap, Grow) = (12, 1);
+        var slot = new ItemSlot(() => CrystalLine.Pay.Currency.Icon)
+        {
+            Side = 72,
+            LockedWhen = () => !CrystalLine.Waits(Data),
+            Count = () => "×" + Grouped(CrystalLine.Pay.Amount.ToDouble()),
+        };
+        var flash = new UpgradeFlash();
+        var button = new ActionButton("PopUI/패스_받기", Claim)
+        {
+            Look = Theme.ClaimButton,
+            Width = 180,
+            Height = 52,
+            LitWhen = () => CrystalLine.Waits(Data),
+        };
+        var line = new Panel(Theme.Card, new Row(
+            new Label(() => PassTexts.StageOf(CrystalLine.NextChapter(Data)), Theme.Name.Centered) { Width = PassTable.NameWidth },
+            new Widget(slot, flash),
+            new Label(() => T(CrystalLine.Pay.Currency.NameKey), Theme.Line) { Grow = 1 },
+            button)
+        { Gap = 12 })
+        {
+            Padding = new Insets(12, 8),
+        };
+        AddRange(
+            new Label("PopUI/성장패스_신차결패스", Theme.Strong),
+            new Label("PopUI/성장패스_신차결패스설명", Theme.Note.Wrapped),
+            new Label(() => T("PopUI/성장패스_현재스테이지") + " " + Battle.Stages.StageNames.Short(Data.MaxStage), Theme.Value),
+            line);
+
+        void Claim()
+        {
+            if (!CrystalLine.Claim(Data))
+            {
+                Toast(T("PopUI/성장패스_조건부족", PassTexts.StageOf(CrystalLine.NextChapter(Data))));
+                return;
+            }
+
+            Toast(T("PopUI/시즌패스_프리보상획득"));
+            Play(UiSound.RewardGet);
+            flash.Small();
+            App.Server.NoteOrExplain(Core.Requests.ActivityType.GrowthPass, CrystalLine.LogCode, 1, Data.PassCrystalReward_Free);
+            claimed();
+        }
+    }
+}

@@ -1,0 +1,51 @@
+using Lunabel.Core.Passes;
+using Lunabel.Game.UI.Common;
+using Lunabel.Game.UI.Common.Controls;
+using Lunabel.Game.UI.Common.Layers;
+
+namespace Lunabel.Game.UI.Passes;
+
+/// <summary>A growth pass screen: a tab for each of its passes, the crystal line where it has one, and their shop.</summary>
+public abstract class GrowthPassScreen : Screen
+{
+    private readonly PendingSave _save = new(SaveType.Grant);
+
+    private protected GrowthPassScreen(string titleKey, string icon, IReadOnlyList<GrowthPassBook> books, bool crystalLine)
+    {
+        IReadOnlyList<Currency> balances = [.. books.SelectMany(BalancesOf).Distinct(), .. crystalLine ? [Currency.DimensionCrystal] : Array.Empty<Currency>()];
+        var tabs = books.Select(book => new Tab(book.TabKey, () => new GrowthPassPage(book, _save.Request))
+        {
+            DotWhen = () => book.Pages.Any(page => page.Waits(Data)),
+            Balances = balances,
+        }).ToList();
+        if (crystalLine)
+        {
+            tabs.Add(new Tab("PopUI/성장패스_신차결", () => new CrystalLinePage(_save.Request))
+            {
+                Gate = new Gate(() => Data.MaxStage >= CrystalLine.FirstStage, "PopUI/성장패스_신차결패스불가"),
+                DotWhen = () => CrystalLine.Waits(Data),
+                Balances = balances,
+            });
+        }
+
+        tabs.Add(new Tab("PopUI/상점_상점", () => new GrowthShopPage(books, _save.Request)) { Balances = balances });
+        AddRange(_save, new Frame(titleKey) { Icon = icon, FullSize = true, Body = new TabView([.. tabs]) });
+    }
+
+    // The exit saves whatever was claimed here.
+    protected override void OnShow() => _save.Request();
+
+    private static IEnumerable<Currency> BalancesOf(GrowthPassBook book) =>
+        book.Pages[0].Kind switch
+        {
+            PassKind.Ruby => [Currency.Ruby, Currency.DimensionPiece],
+            PassKind.Key => [Currency.DungeonKey, Currency.DimensionKey, Currency.DimensionPiece],
+            _ => [Currency.MagicTicket, Currency.DimensionPiece],
+        };
+}
+
+/// <summary>The ladder's growth passes: rubies and keys by chapter, and the crystal line.</summary>
+public sealed class GrowPassUI() : GrowthPassScreen("PopUI/메뉴_성장패스", "Menu_StagePass", [GrowthPassBook.Ruby, GrowthPassBook.Keys], crystalLine: true);
+
+/// <summary>The magic growth pass: magic tickets by character level.</summary>
+public sealed class GrowPass2UI() : GrowthPassScreen("PopUI/메뉴_성장단계패스", "Menu_GrowthPass", [GrowthPassBook.Magic], crystalLine: false);

@@ -1,0 +1,52 @@
+using Lunabel.Core.Passes;
+using Lunabel.Game.UI.Common;
+using Lunabel.Game.UI.Common.Controls;
+using Lunabel.Game.UI.Common.Displays;
+
+namespace Lunabel.Game.UI.Passes;
+
+/// <summary>Hot time: the time held, and the way in. Entering closes the screen on the battle.</summary>
+internal sealed class HotTimePage : ShowcasePage
+{
+    /// <summary>A pause after each showing, so that a press meant for the tab does not start hot time.</summary>
+    private const float EnterDelay = 1.5f;
+
+    private float _shownFor;
+
+    public HotTimePage(Action close)
+    {
+        var enter = new ActionButton("PopUI/시즌_입장", Enter)
+        {
+            Name = "EnterHotTime",
+            Look = Theme.ClaimButton,
+            Height = 58,
+            Gate = Gate.NoBossChallenge,
+            LitWhen = () => Data.SeasonTime >= SeasonShop.EnterSeconds && _shownFor >= EnterDelay,
+        };
+        var figure = new Spotlight(new Picture("SeasonHotTime", 150), Theme.Gold) { Grow = 1 };
+        var showcase = new Showcase(figure, () => T("PopUI/시즌패스_시즌핫타임제목"), [new SpeechBubble("PopUI/시즌패스_핫타임설명"), enter]);
+        var held = new Section("PopUI/시즌패스_남은시간",
+            new Label(() => Durations.ToTheSecond(Data.SeasonTime), Theme.Value),
+            new Label("PopUI/시즌패스_활성화설명", Theme.Note.Wrapped));
+        AddRange(showcase, new Widget(held) { Grow = 1 });
+
+        void Enter()
+        {
+            if (Data.SeasonTime < SeasonShop.EnterSeconds)
+            {
+                Toast(T("PopUI/핫타임_시간없음"));
+                return;
+            }
+
+            if (_shownFor < EnterDelay)
+                return;
+            Toast(T("PopUI/핫타임_활성화"));
+            App.Main.Battle.HotTime.Enter();
+            close();
+        }
+    }
+
+    protected override void OnShow() => _shownFor = 0;
+
+    protected override void OnFrame(float realSeconds) => _shownFor += realSeconds;
+}

@@ -1,0 +1,43 @@
+using Lunabel.Core.Passes;
+using Lunabel.Game.UI.Common;
+using Lunabel.Game.UI.Common.Controls;
+using Lunabel.Game.UI.Common.Displays;
+using Lunabel.Game.UI.Common.Layers;
+
+namespace Lunabel.Game.UI.Passes;
+
+/// <summary>The monthly pass: a row for each day of the month's pass, and its shop.</summary>
+public sealed class MonthlyPassUI : Screen
+{
+    private readonly PendingSave _save = new(SaveType.Grant);
+
+    public MonthlyPassUI()
+    {
+        IReadOnlyList<Currency> balances = [Currency.Ruby, Currency.MagicTicket, Currency.SpPass_Box];
+        var tabs = new TabView(
+            new Tab("PopUI/시즌패스_시즌보상", () => Rewards(_save.Request))
+            {
+                DotWhen = () => PassLines.Monthly.Waits(Data),
+                Balances = balances,
+            },
+            new Tab("PopUI/시즌패스_시즌상점", () => new MonthlyShopPage(_save.Request))
+            {
+                DotWhen = () => MonthlyShop.AdvertGiftIsDue(Data),
+                Balances = balances,
+            });
+        AddRange(_save, new Frame("PopUI/월간패스_월간패스") { Icon = "Menu_MonthlyPass", FullSize = true, Body = tabs });
+    }
+
+    protected override void OnShow() => _save.Request();
+
+    private static Column Rewards(Action claimed)
+    {
+        var heading = new TextColumn(new Label("PopUI/월간패스_패스이름", Theme.Strong), new Label("PopUI/월간패스_설명", Theme.Note));
+        var days = new Label(() => T("PopUI/월간패스_일차", Data.SpPass_DayCount), Theme.Value.Right);
+        return new Column(new Row(new Widget(heading) { Grow = 1 }, days) { Gap = 12 }, new PassTable(PassLines.Monthly, claimed))
+        {
+            Gap = 8,
+            Grow = 1,
+        };
+    }
+}

@@ -1,0 +1,93 @@
+using Lunabel.Core.Passes;
+using Lunabel.Game.UI.Common;
+using Lunabel.Game.UI.Common.Controls;
+using Lunabel.Game.UI.Common.Displays;
+using Lunabel.Game.UI.Common.Messages;
+using Lunabel.Game.UI.Common.Offers;
+using Lunabel.Game.UI.Common.Sound;
+
+namespace Lunabel.Game.UI.Passes;
+
+/// <summary>The monthly pass's shop: its premium while not owned, the daily advert gift, and the monthly boxes.</summary>
+internal sealed class MonthlyShopPage : Column
+{
+    private const int Columns = 3, PassSilverKeys = 2;
+
+    private readonly Action _changed;
+
+    public MonthlyShopPage(Action changed)
+    {
+        (_changed, Gap, Grow) = (changed, 10, 1);
+        AddRange(
+            new Label("PopUI/시즌패스_상점설명", Theme.Note.Centered.Wrapped),
+            new Grid(Columns, [Premium(), AdvertGift(), Box()]) { Gap = 10, Justify = Align.Center });
+    }
+
+    private OfferCard Premium() =>
+        PremiumOffer.Card("KEY_PASS_MONTHLY", new Offer(() => T("PopUI/월간패스_프리미엄패스"), OfferPrice.Free, () => { })
+        {
+            Art = "SeasonBox_Open",
+            Lines = [() => T("PopUI/월간패스_프리미엄패스활성화"), () => $"{T(Currency.SilverKey.NameKey)} ×{PassSilverKeys}"],
+        }, () => Data.SpPass_PrePass == 0, _changed);
+
+    private Panel AdvertGift()
+    {
+        var flash = new UpgradeFlash();
+        var button = new AdvertButton(() => T(MonthlyShop.AdvertGiftIsDue(Data) ? "PopUI/상점_획득하기" : "PopUI/상점_획득완료"),
+            () => MonthlyShop.AdvertGiftIsDue(Data), Earn)
+        {
+            Name = "AdvertGift",
+            Height = 56,
+        };
+        var goods = new Row(MonthlyShop.AdvertGift.Select(reward => new ItemSlot(() => reward.Currency.Icon)
+        {
+            Side = 64,
+            Count = () => Grouped(reward.Amount.ToDouble()),
+        }))
+        { Gap = 8, Justify = Align.Center };
+        return new Panel(Theme.Card, new Column(
+            new Label("PopUI/상점_데일리루비", Theme.Subheading.Centered),
+            new Label("PopUI/상점_데일리루비설명", Theme.Note.Centered),
+            new Widget(goods, flash),
+            new Widget { Grow = 1 },
+            button)
+        { Gap = 6 })
+        {
+            Padding = 8,
+        };
+
+        void Earn()
+        {
+            if (!MonthlyShop.GrantAdvertGift(Data))
+                return;
+            Toast(T("PopUI/시즌패스_데일리보상획득"));
+            Play(UiSound.RewardGet);
+            flash.Small();
+            Data.DataSave(SaveType.Grant);
+        }
+    }
+
+    private OfferCard Box()
+    {
+        OfferCard? card = null;
+        var offer = new Offer(() => T("PopUI/월간패스_월간랜덤상자"), OfferPrice.Of(() => new Price(Currency.SpPass_Box, 1), "PopUI/상점_오픈"), Open)
+        {
+            Art = "SeasonBox_Close",
+            Lines = [() => T("PopUI/시즌패스_랜덤재화획득")],
+        };
+        card = new OfferCard(offer);
+        return card;
+
+        void Open()
+        {
+            if (MonthlyShop.OpenBox(Data, Data.Random) is not { } prize)
+                return;
+            Play(UiSound.GoldBox);
+            card!.Flash.Small();
+            Toast(PassTexts.Goods([prize]), ToastSeconds.Long);
+            Data.DataSave(SaveType.Grant);
+            App.Server.NoteOrExplain(Core.Requests.ActivityType.MonthlyPass, 3, Data.SpPass_Box);
+            _changed();
+        }
+    }
+}

@@ -1,0 +1,156 @@
+using Lunabel.Core.Offers;
+using Lunabel.Core.Passes;
+using Lunabel.Game.UI.Common;
+using Lunabel.Game.UI.Common.Offers;
+using Lunabel.Game.UI.Common.Sound;
+
+namespace Lunabel.Game.UI.Passes;
+
+/// <summary>
+/// The season's shop: the premium pass while it is not owned, this season too, the daily hour of hot time, steps and levels
+/// bought with rubies, and the season boxes that the rows pay.
+/// </summary>
+internal sealed class SeasonShopPage : Column
+{
+    private const int Columns = 5;
+    private const int PassLevels = 5, PassSilverKeys = 2;
+
+    private readonly Action _changed;
+
+    public SeasonShopPage(Action changed)
+    {
+        (_changed, Gap, Grow) = (changed, 10, 1);
+        AddRange(
+            new Label("PopUI/시즌패스_상점설명", Theme.Note.Centered.Wrapped),
+            new ScrollView(new Grid(Columns, [Premium(), Daily(), Step(), Level(), Box()]) { Gap = 10, Justify = Align.Center }) { Grow = 1 });
+    }
+
+    private OfferCard Premium() =>
+        PremiumOffer.Card("KEY_PASS_SEASON", new Offer(() => T("PopUI/시즌패스_상점프리미엄패스"), OfferPrice.Free, () => { })
+        {
+            Art = "SeasonBox_Open",
+            Lines =
+            [
+                () => T("PopUI/시즌패스_프리미엄패스활성화"),
+                () => $"{T("PopUI/시즌패스_시즌레벨")} +{PassLevels}",
+                () => $"{T(Currency.SilverKey.NameKey)} ×{PassSilverKeys}",
+            ],
+        }, () => Data.PremiumPass == 0, _changed);
+
+    private OfferCard Daily()
+    {
+        OfferCard? card = null;
+        card = new OfferCard(new Offer(() => T("PopUI/시즌패스_데일리핫타임"), OfferPrice.Free, Claim)
+        {
+            Goods = () => [PassTexts.HotTime(SeasonShop.DailySeconds)],
+            Lines = [() => T("PopUI/시즌패스_데일리주의문구")],
+            Limit = () => new OfferLimit(Data.SeasonDaily, 1, OfferPeriod.Daily),
+        });
+        return card;
+
+        void Claim()
+        {
+            if (!SeasonShop.ClaimDaily(Data))
+                return;
+            Toast(T("PopUI/시즌패스_데일리보상획득"));
+            Play(UiSound.RewardGet);
+            card!.Flash.Small();
+            Record(3, Data.SeasonTime);
+        }
+    }
+
+    private OfferCard Step()
+    {
+        OfferCard? card = null;
+        card = new OfferCard(new Offer(() => T("PopUI/시즌패스_스탭업"), OfferPrice.Of(() => SeasonShop.StepPrice), Buy)
+        {
+            Goods = () => [PassTexts.HotTime(SeasonShop.StepSeconds)],
+            Lines = [() => T("PopUI/시즌패스_패스전용"), () => T("PopUI/시즌패스_스탭업구매횟수", Data.SeasonStep, Data.SeasonLevel)],
+            Gate = new Gate(() => Data.PremiumPass == 1, "PopUI/시즌패스_패스전용알림"),
+            Limit = () => new OfferLimit(Data.SeasonStep, Math.Max(Data.SeasonLevel, Data.SeasonStep), OfferPeriod.Season),
+        });
+        return card;
+
+        void Buy()
+        {
+            switch (SeasonShop.BuyStep(Data))
+            {
+                case SeasonBuy.Bought:
+                    Toast(T("PopUI/시즌패스_스탭업구매완료"));
+                    Play(UiSound.Buy);
+                    card!.Flash.Small();
+                    _changed();
+                    break;
+                case SeasonBuy.NoPass:
+                    Toast(T("PopUI/시즌패스_패스전용알림"));
+                    break;
+                case SeasonBuy.NoSteps:
+                    Toast(T("PopUI/시즌패스_스탭업레벨부족"));
+                    break;
+                default:
+                    Toast(T("PopUI/소환_루비부족"));
+                    break;
+            }
+        }
+    }
+
+    private OfferCard Level()
+    {
+        OfferCard? card = null;
+        var offer = new Offer(() => T("PopUI/시즌패스_시즌레벨"), OfferPrice.Of(() => SeasonShop.LevelPrice), Buy)
+        {
+            Lines = [() => $"{T("PopUI/시즌패스_시즌레벨")} {Data.SeasonLevel} → {Math.Min(Data.SeasonLevel + 1, SeasonShop.LevelCap(Data))}"],
+            Gate = new Gate(() => Data.SeasonLevel < SeasonShop.LevelCap(Data), "PopUI/시즌패스_레벨구매불가"),
+        };
+        card = new OfferCard(offer);
+        return card;
+
+        void Buy()
+        {
+            switch (SeasonShop.BuyLevel(Data))
+            {
+                case SeasonBuy.Bought:
+                    Toast(T("PopUI/시즌패스_레벨구매"));
+                    Play(UiSound.Buy);
+                    card!.Flash.Small();
+                    Record(4, Data.SeasonLevel);
+                    break;
+                case SeasonBuy.AtCap:
+                    Toast(T("PopUI/시즌패스_레벨구매불가"));
+                    break;
+                default:
+                    Toast(T("PopUI/소환_루비부족"));
+                    break;
+            }
+        }
+    }
+
+    private OfferCard Box()
+    {
+        OfferCard? card = null;
+        var offer = new Offer(() => T("PopUI/시즌패스_시즌랜덤상자"), OfferPrice.Of(() => new Price(Currency.SeasonBox, 1), "PopUI/상점_오픈"), Open)
+        {
+            Art = "SeasonBox_Close",
+            Lines = [() => T("PopUI/시즌패스_고정재화획득"), () => T("PopUI/시즌패스_랜덤재화획득")],
+        };
+        card = new OfferCard(offer);
+        return card;
+
+        void Open()
+        {
+            if (SeasonShop.OpenBox(Data, Data.Random) is not { } prize)
+                return;
+            Play(UiSound.GoldBox);
+            card!.Flash.Small();
+            Toast(T("PopUI/시즌패스_심층스크롤획득", Grouped(SeasonShop.BoxScrolls.Amount.ToDouble())) + "\n" + PassTexts.Goods([prize]));
+            Data.DataSave(SaveType.Grant);
+            Record(5, Data.SeasonBox);
+        }
+    }
+
+    private void Record(int action, int amount)
+    {
+        _changed();
+        App.Server.NoteOrExplain(Core.Requests.ActivityType.SeasonPass, action, amount);
+    }
+}

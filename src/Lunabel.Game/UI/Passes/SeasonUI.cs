@@ -1,0 +1,34 @@
+using Lunabel.Core.Passes;
+using Lunabel.Game.UI.Common;
+using Lunabel.Game.UI.Common.Controls;
+using Lunabel.Game.UI.Common.Layers;
+
+namespace Lunabel.Game.UI.Passes;
+
+/// <summary>The season pass: its seventy levels of rewards, its shop of hot time and levels, and the way into hot time.</summary>
+public sealed class SeasonUI : Screen
+{
+    private readonly PendingSave _save = new(SaveType.Grant);
+    private readonly SeasonDates _dates = new();
+
+    public SeasonUI()
+    {
+        IReadOnlyList<Currency> balances = [Currency.Ruby, Currency.SeasonBox, Currency.SilverKey];
+        var tabs = new TabView(
+            new Tab("PopUI/시즌패스_시즌보상", () => new SeasonRewardsPage(_dates, _save.Request))
+            {
+                DotWhen = () => PassLines.Season.Waits(Data),
+                Balances = balances,
+            },
+            new Tab("PopUI/시즌패스_시즌상점", () => new SeasonShopPage(_save.Request))
+            {
+                DotWhen = () => Data.SeasonDaily == 0,
+                Balances = balances,
+            },
+            new Tab("PopUI/시즌패스_핫타임입장", () => new HotTimePage(Close)) { Balances = balances });
+        AddRange(_save, _dates, new Frame("PopUI/시즌패스_시즌패스") { Icon = "Menu_SeasonPass", FullSize = true, Body = tabs });
+    }
+
+    // The exit saves whatever was claimed or bought here.
+    protected override void OnShow() => _save.Request();
+}

@@ -1,0 +1,143 @@
+using Lunabel.Core.Offers;
+using Lunabel.Core.Purchases;
+using Lunabel.Core.Shop;
+using Lunabel.Game.UI.Common;
+using Lunabel.Game.UI.Common.Displays;
+using Lunabel.Game.UI.Common.Offers;
+using Lunabel.Game.UI.Common.Sound;
+
+namespace Lunabel.Game.UI.Shop.Store;
+
+/// <summary>
+/// The limited packages, the two daily key passes (bought once, then claimed once a day) and the weekly and monthly packs,
+/// whose last purchase of the period opens a bonus.
+/// </summary>
+internal sealed class LimitedTab : Column
+{
+    private const int Columns = 4;
+
+    // The limited packs: how often each sells, and how many purchases along the special chain open it.
+    private static readonly (string Field, string TitleKey, string Art, int Most, int ChainFrom)[] Packs =
+    [
+        ("KEY_LIMITED_CRYSTAL", "PopUI/상점_결정패키지", "Pack_Crystal", 3, 0),
+        ("KEY_LIMITED_EXPLORE", "PopUI/상점_심층탐험패키지", "Pack_Explore", 3, 0),
+        ("KEY_LIMITED_ABYSS", "PopUI/상점_심층한정패키지", "Pack_Abyss", 2, 11),
+        ("KEY_LIMITED_DIMENSION", "PopUI/상점_뒤틀린차원패키지", "Pack_Dimension", 2, 3),
+        ("KEY_LIMITED_KEYS", "PopUI/상점_열쇠꾸러미패키지", "Pack_Keys", 2, 7),
+    ];
+
+    private readonly ShopSession _session;
+
+    public LimitedTab(ShopSession session)
+    {
+        _session = session;
+        Widget[] cards =
+        [
+            .. LimitedClaims.Passes.SelectMany(PassCards),
+            .. LimitedClaims.Packs.SelectMany(PackCards),
+            new OfferCard(session.Package("KEY_SPECIAL_HOTDEAL", "PopUI/상점_핫딜패키지", "Pack_HotDeal", Counted("KEY_SPECIAL_HOTDEAL", 2)))
+            {
+                VisibleWhen = () => !Data.IsKoreanEdition && !Products.Named("KEY_SPECIAL_HOTDEAL").SoldOut(Data),
+            },
+            .. Packs.Select(PackCard),
+        ];
+        Grow = 1;
+        Add(new Panel(Theme.Well, new ScrollView(new Grid(Columns, cards) { Gap = 10, Justify = Align.Center })) { Grow = 1, Padding = 12 });
+    }
+
+    /// <summary>The limit shown beside a package that the catalogue counts by a counter of its own.</summary>
+    private static Func<OfferLimit> Counted(string field, int most)
+    {
+        var product = Products.Named(field);
+        var counter = product.Recorded.OfType<Grant.Add>().First().Key;
+        return () => new OfferLimit((int)Data[counter].ToDouble(), most, OfferPeriod.None);
+    }
+
+    // A pack stays on the shelf whenever it can be bought: once its chain is far enough, and until it is sold out.
+    private OfferCard PackCard((string Field, string TitleKey, string Art, int Most, int ChainFrom) pack)
+    {
+        var product = Products.Named(pack.Field);
+        return new OfferCard(_session.Package(pack.Field, pack.TitleKey, pack.Art, Counted(pack.Field, pack.Most)))
+        {
+            VisibleWhen = () => Data.Shop_Chloe >= pack.ChainFrom && !product.SoldOut(Data),
+        };
+    }
+
+    private IEnumerable<OfferCard> PassCards(KeyPass pass)
+    {
+        string titleKey = pass == LimitedClaims.DungeonPass ? "PopUI/상점_데일리1" : "PopUI/상점_데일리2";
+        string art = pass == LimitedClaims.DungeonPass ? "Pack_DungeonPass" : "Pack_DimensionPass";
+        yield return new OfferCard(_session.Package(pass.Product, titleKey, art) with
+        {
+            Lines = [() => T("PopUI/상점_데일리패스설명")],
+            Goods = () => pass.Daily.Select(good => (Prize)good),
+            OwnedWhen = null,
+        })
+        {
+            VisibleWhen = () => !pass.IsOwned(Data),
+        };
+
+        OfferCard? claim = null;
+        claim = new OfferCard(new Offer(() => T(titleKey), OfferPrice.Free, () => Claim(pass, claim!))
+        {
+            Art = art,
+            Lines = [() => T("PopUI/상점_데일리패스남은횟수", Data[pass.ClaimsLeft])],
+            Goods = () => pass.Daily.Select(good => (Prize)good),
+            Limit = () => new OfferLimit(Data[pass.ClaimedToday], 1, OfferPeriod.Daily),
+        })
+        {
+            VisibleWhen = () => pass.IsOwned(Data),
+        };
+        yield return claim;
+    }
+
+    private IEnumerable<OfferCard> PackCards(PeriodPack pack)
+    {
+        bool weekly = pack == LimitedClaims.Weekly;
+        string titleKey = weekly ? "PopUI/상점_주간패키지" : "PopUI/상점_월간패키지";
+        string art = weekly ? "Pack_Weekly" : "Pack_Monthly";
+        var period = weekly ? OfferPeriod.Weekly : OfferPeriod.Monthly;
+        yield return new OfferCard(_session.Package(pack.Product, titleKey, art, () => new OfferLimit(Data[pack.Bought], pack.Most, period)))
+        {
+            VisibleWhen = () => !pack.IsSoldOut(Data),
+        };
+
+        OfferCard? bonus = null;
+        bonus = new OfferCard(new Offer(() => T("PopUI/상점_보너스", T(titleKey)), OfferPrice.Free, () => ClaimBonus(pack, bonus!))
+        {
+            Art = art,
+            Goods = () => pack.Bonus.Select(good => (Prize)good),
+            Limit = () => new OfferLimit(Data[pack.BonusTaken], 1, period),
+        })
+        {
+            VisibleWhen = () => pack.IsSoldOut(Data),
+        };
+        yield return bonus;
+    }
+
+    private void Claim(KeyPass pass, OfferCard card)
+    {
+        if (!LimitedClaims.Claim(Data, pass))
+            return;
+
+        Toast(T("PopUI/상점_데일리패스보상"));
+        card.Flash.Small(UiSound.RewardGet);
+        _session.SaveOnLeaving();
+    }
+
+    private void ClaimBonus(PeriodPack pack, OfferCard card)
+    {
+        if (!App.Shop.IsIAPBuyAble)
+        {
+            Toast(T("PopUI/상점_게스트불가"));
+            return;
+        }
+
+        if (!LimitedClaims.ClaimBonus(Data, pack))
+            return;
+
+        Toast(T("PopUI/상점_보너스획득완료"));
+        card.Flash.Small(UiSound.Inapp);
+        Data.DataSave();
+    }
+}

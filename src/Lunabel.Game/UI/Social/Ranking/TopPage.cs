@@ -1,0 +1,45 @@
+using Lunabel.Core.Social;
+using Lunabel.Game.UI.Common;
+
+namespace Lunabel.Game.UI.Social.Ranking;
+
+/// <summary>A ladder's top list over the player's own line; the normal ladder's first three also stand on a podium.</summary>
+internal sealed class TopPage : Row
+{
+    /// <summary>The rows that the server sends at most; the list keeps one line for each and shows those that arrived.</summary>
+    public const int Rows = 100;
+
+    public TopPage(RankingBoard board, Ladder ladder)
+    {
+        var lines = new Column { Gap = 6, Anchor = Anchor.TopEdge };
+        lines.AddRange(Enumerable.Range(0, Rows).Select(index => new RankLine(() => Row(board, ladder, index))
+        {
+            VisibleWhen = () => Row(board, ladder, index) is not null,
+        }));
+        var list = new Column(
+            Headings(),
+            new ScrollView(lines) { Grow = 1 },
+            new RankLine(() => Own(ladder), own: true))
+        {
+            Gap = 8,
+            Grow = 1,
+        };
+        Gap = Theme.PageGap;
+        if (ladder.HasLooks)
+            Add(new Podium(board) { Width = 420 });
+        Add(list);
+    }
+
+    private static RankRow? Row(RankingBoard board, Ladder ladder, int index) => board.ListOf(ladder)?.Rows.ElementAtOrDefault(index);
+
+    private static RankRow Own(Ladder ladder) =>
+        new(ladder.OwnPlace, Data.UserName, ladder.Best, ladder.HasLooks ? Data.ChattingIcon_Select : 0, null);
+
+    private static Row Headings() => new(
+        new Label("PopUI/랭킹_현재순위", Theme.Caption.Centered) { Width = 96 },
+        new Label("PopUI/랭킹_닉네임", Theme.Caption.Centered) { Grow = 1 },
+        new Label("PopUI/랭킹_스테이지", Theme.Caption.Right) { Width = 120 })
+    {
+        Padding = new Insets(12, 0),
+    };
+}

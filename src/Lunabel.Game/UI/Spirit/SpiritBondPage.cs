@@ -1,0 +1,23 @@
+using Lunabel.Core.Stats.Growth;
+using Lunabel.Game.UI.Common;
+using Lunabel.Game.UI.Common.Displays;
+using Lunabel.Game.UI.Common.Messages;
+
+namespace Lunabel.Game.UI.Spirit;
+
+/// <summary>Before the bond: the spirit's story, and the name that brings it to the mage's side.</summary>
+internal sealed class SpiritBondPage : ShowcasePage
+{
+    public SpiritBondPage()
+    {
+        var bond = new SpiritNameField(
+            "Bond", "PopUI/정령_교감", SpiritSteps.BondCost, name => SpiritSteps.Bond(Data, name), "PopUI/정령_교감완료", ToastSeconds.Long);
+        var showcase = new Showcase(new SpiritPreview(), () => T("PopUI/정령_교감제목"), new SpeechBubble("PopUI/정령_교감말풍선"))
+        {
+            Wide = true,
+        };
+        AddRange(showcase, Beside(
+            new Section("PopUI/정령_교감이야기제목", new Label("PopUI/정령_교감이야기", Theme.Explanation)) { Grow = 1 },
+            new Section("PopUI/정령_별명짓기", new Label("PopUI/정령_별명설명", Theme.Paragraph), bond)));
+    }
+}

@@ -1,0 +1,55 @@
+using Lunabel.Core.Stats.Growth;
+using Lunabel.Game.UI.Common.Controls;
+using Lunabel.Game.UI.Common.Displays;
+using Lunabel.Game.UI.Common.Sound;
+
+namespace Lunabel.Game.UI.Spirit;
+
+/// <summary>One trait: its level and effect now and at the next level, and the buttons that buy one, ten or all it may take.</summary>
+internal sealed class SpiritTraitRow : Row
+{
+    private readonly SpiritTrait _trait;
+    private readonly Action _bought;
+
+    /// <param name="bought">Runs after every purchase.</param>
+    public SpiritTraitRow(SpiritTrait trait, Action bought)
+    {
+        (_trait, _bought, Gap) = (trait, bought, 8);
+        var figures = new StatRow(
+            () => T(trait.NameKey, trait.EffectiveLevel(Data)),
+            () => Effect(trait.EffectiveLevel(Data)),
+            () => trait.IsFull(Data) ? "MAX" : Effect(Math.Max(trait.EffectiveLevel(Data), 0) + 1))
+        {
+            Icon = trait.Icon,
+            Grow = 1,
+        };
+        Add(figures);
+        foreach (var (caption, most, name) in Buttons)
+        {
+            Add(new ActionButton(() => caption, () => Buy(most))
+            {
+                Name = $"{name}{trait.Number}",
+                Width = 88,
+                VisibleWhen = () => Data.SpiritPoint >= 1 && !trait.IsFull(Data),
+            });
+        }
+    }
+
+    private static (string Caption, int Most, string Name)[] Buttons =>
+        [("+1", 1, "Trait"), ("x10", SpiritTraitSteps.TenLevels, "TraitTen"), ("MAX", int.MaxValue, "TraitMax")];
+
+    private string Effect(int level) => _trait.Number == 2 ? $"{Plain(_trait.Effect(level))}%" : $"{Grouped(_trait.Effect(level))}%";
+
+    private void Buy(int most)
+    {
+        if (SpiritTraitSteps.Buy(Data, _trait, most) is { } refusal)
+        {
+            Toast(T(refusal));
+            return;
+        }
+
+        Toast(T("PopUI/정령_레벨증가"));
+        Play(UiSound.WeaponUpgrade);
+        _bought();
+    }
+}

@@ -1,0 +1,99 @@
+using Lunabel.Core.Stats.Growth;
+using Lunabel.Game.UI.Common;
+using Lunabel.Game.UI.Common.Controls;
+using Lunabel.Game.UI.Common.Displays;
+using SpiritStats = Lunabel.Core.Stats.Growth.Spirit;
+
+namespace Lunabel.Game.UI.Spirit;
+
+/// <summary>Transcendence, confirmed by three presses, and the size of the spirit's aura.</summary>
+internal sealed class SpiritTransPage : ShowcasePage
+{
+    private readonly Showcase _showcase;
+    private readonly Action _changed;
+
+    /// <param name="changed">Marks the screen for a save on leaving.</param>
+    public SpiritTransPage(Action changed)
+    {
+        _changed = changed;
+        var presses = Add(new PressCounter());
+        var transcend = new CostButton(
+            () => presses.Counting(T("PopUI/성장_초월")), () => GrowthPrices.SpiritTranscendenceCost(Data), TransUI_Trans_Click)
+        {
+            Name = "TranscendSpirit",
+            Confirmed = () => presses.Press("PopUI/정령_초월동의"),
+            VisibleWhen = () => Data.SpiritTrans < SpiritSteps.MaxTrans,
+        };
+        var benefit = new BonusBanner(
+            Currency.SpiritPoint.Icon,
+            () => T("PopUI/정령_초월혜택"),
+            () => T("PopUI/정령_초월혜택내용", SpiritSteps.PointsOfNextTrans(Data.SpiritTrans)))
+        {
+            VisibleWhen = () => Data.SpiritTrans < SpiritSteps.MaxTrans,
+        };
+        _showcase = new Showcase(
+            new SpiritPreview(),
+            () => T("PopUI/성장_초월단계", Data.SpiritTrans),
+            ProgressBar.Count(() => Data.SpiritTrans, () => SpiritSteps.MaxTrans),
+            AuraSize())
+        {
+            Wide = true,
+            Subtitle = () => Data.SpiritName,
+        };
+        AddRange(_showcase, Beside(
+            Table(),
+            benefit,
+            new StepPanel("PopUI/정령_초월", "PopUI/정령_초월설명", transcend)));
+    }
+
+    private static StatTable Table()
+    {
+        var figures = new SpiritFigures(spirit => spirit with { Trans = spirit.Trans + 1 });
+        return new StatTable(
+            "PopUI/성장_초월시",
+            figures.Attack,
+            figures.Health,
+            Counted("PopUI/정령_버프시간", "Stat_Cooldown", spirit => T("PopUI/정령_초", Plain(spirit.BuffSeconds))),
+            new StatRow(
+                "PopUI/정령_장신구확률",
+                () => $"{Plain(Next(0).AccessoryChance)}%",
+                () => $"{Plain(Next(1).AccessoryChance)}%")
+            {
+                Icon = "Menu_Accessory",
+            },
+            Counted("PopUI/정령_기공더블어택", "Stat_Damage", spirit => $"{spirit.DoubleHitChance}%"),
+            new StatRow("PopUI/성장_항마력", () => $"{Data.Chr_Resistance}", () => $"{Data.Chr_Resistance + 1}") { Icon = "Stat_Resistance" });
+    }
+
+    private static SpiritStats Next(int steps) => SpiritStats.Of(Data) with { Trans = Data.SpiritTrans + steps };
+
+    /// <summary>A gift that stops growing after the twentieth transcendence, from when the next column reads MAX.</summary>
+    private static StatRow Counted(string key, string icon, Func<SpiritStats, string> text) => new(
+        key,
+        () => text(Next(0)),
+        () => Data.SpiritTrans < SpiritSteps.LastTransWithOnePoint ? text(Next(1)) : "MAX")
+    {
+        Icon = icon,
+    };
+
+    private static Row AuraSize() => new(
+        new Label("PopUI/정령_이펙트크기조정", Theme.Caption),
+        new ThemedSlider
+        {
+            Grow = 1,
+            Height = 32,
+            BindValue = () => Data.SpiritEffectSize,
+            Changed = size => Data.SpiritEffectSize = size,
+            Released = () => App.Settings.Write(),
+        })
+    { Gap = 12 };
+
+    private void TransUI_Trans_Click()
+    {
+        if (!SpiritSteps.Transcend(Data))
+            return;
+
+        _showcase.Celebrate();
+        _changed();
+    }
+}

@@ -1,0 +1,23 @@
+namespace Lunabel.Server.Chat;
+
+/// <summary>The chat's limits. Read from the section "Chat".</summary>
+public sealed class ChatSettings
+{
+    /// <summary>How many lines of players, and as many of the server's own, each channel keeps and answers.</summary>
+    public int History { get; set; } = 30;
+
+    /// <summary>The longest line in characters; a longer one is cut.</summary>
+    public int LongestLine { get; set; } = 80;
+
+    /// <summary>The lowest character level that may post.</summary>
+    public int LowestLevel { get; set; } = 5;
+
+    /// <summary>Words that a line may not hold, compared as they look, whatever their case or width.</summary>
+    public string[] Words { get; set; } = ["씨발", "시발", "병신", "fuck", "shit", "bitch"];
+
+    /// <summary>A line with a forbidden word is a strike; this many strikes ban the writer from chat.</summary>
+    public int BanStrikes { get; set; } = 3;
+
+    /// <summary>The channels that receive the server's own lines; empty for all of them.</summary>
+    public string[] BroadcastChannels { get; set; } = [];
+}

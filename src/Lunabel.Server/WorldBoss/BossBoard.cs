@@ -1,0 +1,85 @@
+using Dapper;
+using Lunabel.Server.Calendars;
+using Lunabel.Server.Frame;
+
+namespace Lunabel.Server.WorldBoss;
+
+/// <summary>The rows of the world boss and the places among the real, unbanned players of this server.</summary>
+internal static class BossBoard
+{
+    public const string Migration = """
+        CREATE TABLE world_boss_entries (
+            boss INTEGER NOT NULL,
+            account_id INTEGER NOT NULL REFERENCES accounts (id) ON DELETE CASCADE,
+            entries INTEGER NOT NULL DEFAULT 0,
+            extras INTEGER NOT NULL DEFAULT 0,
+            best REAL NOT NULL DEFAULT 0,
+            arrival INTEGER NOT NULL,
+            reported INTEGER NOT NULL DEFAULT 0,
+            last_answer TEXT,
+            claimed INTEGER NOT NULL DEFAULT 0,
+            PRIMARY KEY (boss, account_id));
+        CREATE INDEX world_boss_by_score ON world_boss_entries (boss, best DESC, arrival);
+        """;
+
+    private const string Columns =
+        "boss, account_id AS AccountId, entries, extras, best, arrival, reported, last_answer AS LastAnswer";
+
+    public static int CurrentIndex(Call call) => Period.Current(call, "world_boss", call.Settings<WorldBossSettings>().Boss).Number;
+
+    public static BossEntry? Entry(Call call, long boss, long accountId) => call.Db.QuerySingleOrDefault<BossEntry>(
+        $"SELECT {Columns} FROM world_boss_entries WHERE boss = @boss AND account_id = @accountId", new { boss, accountId });
+
+    /// <summary>The newest ended boss whose reward the player has not taken.</summary>
+    public static BossEntry? Unclaimed(Call call, long current, long accountId) => call.Db.QuerySingleOrDefault<BossEntry>(
+        $"""
+        SELECT {Columns} FROM world_boss_entries
+        WHERE account_id = @accountId AND boss < @current AND NOT claimed ORDER BY boss DESC LIMIT 1
+        """,
+        new { current, accountId });
+
+    /// <summary>The player's last ended bosses, newest first.</summary>
+    public static List<BossEntry> Past(Call call, long current, long accountId, int count) => [.. call.Db.Query<BossEntry>(
+        $"SELECT {Columns} FROM world_boss_entries WHERE account_id = @accountId AND boss < @current ORDER BY boss DESC LIMIT @count",
+        new { current, accountId, count })];
+
+    /// <summary>From 1: those with a higher score, and those who reached the same score first, are ahead.</summary>
+    public static int Place(Call call, BossEntry entry) => 1 + call.Db.ExecuteScalar<int>(
+        """
+        SELECT count(*) FROM world_boss_entries other JOIN accounts ON accounts.id = other.account_id
+        WHERE other.boss = @Boss AND NOT accounts.banned AND other.account_id <> @AccountId
+            AND (other.best > @Best OR (other.best = @Best AND other.arrival < @Arrival))
+        """,
+        entry);
+
+    public static List<(string Nickname, double Best)> Leaders(Call call, long boss, int count) => [.. call.Db.Query<(string, double)>(
+        """
+        SELECT accounts.nickname, best FROM world_boss_entries JOIN accounts ON accounts.id = account_id
+        WHERE boss = @boss AND NOT accounts.banned ORDER BY best DESC, arrival LIMIT @count
+        """,
+        new { boss, count })];
+
+    public static void Join(Call call, long boss, long accountId) => call.Db.Execute(
+        "INSERT INTO world_boss_entries (boss, account_id, arrival) VALUES (@boss, @accountId, @arrival) ON CONFLICT DO NOTHING",
+        new { boss, accountId, arrival = NextArrival(call) });
+
+    public static void Grant(Call call, BossEntry entry, bool extra) => call.Db.Execute(
+        $"UPDATE world_boss_entries SET {(extra ? "extras = extras + 1" : "entries = entries + 1")} WHERE boss = @Boss AND account_id = @AccountId",
+        entry);
+
+    /// <summary>Books one granted entry's result; a higher score takes a new arrival.</summary>
+    public static void Report(Call call, BossEntry entry, double score, string answer) => call.Db.Execute(
+        """
+        UPDATE world_boss_entries SET reported = reported + 1, last_answer = @answer,
+            arrival = CASE WHEN @score > best THEN @arrival ELSE arrival END, best = max(best, @score)
+        WHERE boss = @Boss AND account_id = @AccountId
+        """,
+        new { entry.Boss, entry.AccountId, score, answer, arrival = NextArrival(call) });
+
+    /// <summary>A claim also lets older unclaimed seasons lapse: only the newest ended season pays.</summary>
+    public static void Claim(Call call, long current, long accountId) => call.Db.Execute(
+        "UPDATE world_boss_entries SET claimed = 1 WHERE account_id = @accountId AND boss < @current", new { current, accountId });
+
+    private static long NextArrival(Call call) =>
+        1 + call.Db.ExecuteScalar<long>("SELECT coalesce(max(arrival), 0) FROM world_boss_entries");
+}

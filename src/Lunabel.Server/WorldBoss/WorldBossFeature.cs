@@ -1,0 +1,113 @@
+using System.Globalization;
+using Lunabel.Core.Bosses;
+using Lunabel.Core.Requests;
+using Lunabel.Server.Accounts;
+using Lunabel.Server.Frame;
+using Lunabel.Server.Gate;
+
+namespace Lunabel.Server.WorldBoss;
+
+/// <summary>
+/// One boss a period for the whole server: players join it, spend their entries, and keep their best score. When the period
+/// ends its places are final, and each player takes the reward of their own place once, at their next visit.
+/// </summary>
+internal sealed class WorldBossFeature : Feature
+{
+    private const string NoData = "NoData", Full = "Full", Change = "Change", RewardError = "RewardError";
+    private const int HistoryLength = 7;
+
+    public override IReadOnlyList<string> Migrations { get; } = [BossBoard.Migration];
+
+    public override void Map(Routes routes)
+    {
+        routes.Read(ModeEndpoints.WorldBossStatus, call => call.Settings<GateSettings>().Refusal(call.Int("Ver")) ?? Signed(call, Status));
+        routes.On(WorldBossEndpoints.Join, call => Signed(call, Join));
+        routes.On(WorldBossEndpoints.Enter, call => Signed(call, Enter));
+        routes.On(WorldBossEndpoints.Result, call => Signed(call, Result));
+        routes.On(WorldBossEndpoints.Reward, call => Signed(call, Reward));
+        routes.Read(WorldBossEndpoints.Rank, call => Signed(call, Rank));
+        routes.Read(WorldBossEndpoints.Info, call => Signed(call, Info));
+    }
+
+    private static string Signed(Call call, Func<Call, Account, int, string> handler) =>
+        call.Account() is { Banned: false } account ? handler(call, account, BossBoard.CurrentIndex(call)) : StatusWord.No;
+
+    /// <summary>Five parts always, so that a player who never joined reads like any other.</summary>
+    private static string Status(Call call, Account account, int current)
+    {
+        var entry = BossBoard.Entry(call, current, account.Id);
+        string record = entry is null ? NoData : WireText.Join('◈', entry.Entries, entry.Extras);
+        string standing = entry is null ? "0◈0" : WireText.Join('◈', entry.Best, BossBoard.Place(call, entry));
+        int waiting = BossBoard.Unclaimed(call, current, account.Id) is { } past ? BossBoard.Place(call, past) : -1;
+        bool odd = current % 2 != 0;
+        return WireText.Join(ModeEndpoints.Part, BossOfDay.For(current), odd ? record : NoData, odd ? NoData : record, standing, waiting);
+    }
+
+    private static string Join(Call call, Account account, int current)
+    {
+        BossBoard.Join(call, current, account.Id);
+        return "Insert";
+    }
+
+    private static string Enter(Call call, Account account, int current)
+    {
+        var settings = call.Settings<WorldBossSettings>();
+        if (BossBoard.Entry(call, current, account.Id) is not { } entry)
+            return Full;
+
+        bool extra = entry.Entries >= settings.FreeEntries;
+        if (extra && entry.Extras >= settings.ExtraEntries)
+            return Full;
+
+        BossBoard.Grant(call, entry, extra);
+        return WireText.Join('◈', extra ? "AddOk" : "Free", BossOfDay.For(current));
+    }
+
+    /// <summary>Each granted entry books one result; a report beyond them is a repeat whose answer was lost, and is answered again.</summary>
+    private static string Result(Call call, Account account, int current)
+    {
+        if (call.Int("BossIndex") != current || BossBoard.Entry(call, current, account.Id) is not { } entry)
+            return Change;
+
+        if (!double.TryParse(call["Score"], NumberStyles.Float, CultureInfo.InvariantCulture, out double score) || !double.IsFinite(score) || score < 0)
+            throw new RefusedException("Score is no number.");
+
+        if (entry.Reported >= entry.Granted)
+            return entry.LastAnswer ?? WireText.Join('◇', "Record", BossBoard.Place(call, entry));
+
+        var after = entry with { Best = Math.Max(entry.Best, score), Arrival = score > entry.Best ? long.MaxValue : entry.Arrival };
+        string answer = WireText.Join('◇', score > entry.Best ? "RecordHigh" : "Record", BossBoard.Place(call, after));
+        BossBoard.Report(call, entry, score, answer);
+        return answer;
+    }
+
+    /// <summary>Pays the place that the server holds, whatever place the game sends, and only once.</summary>
+    private static string Reward(Call call, Account account, int current)
+    {
+        if (BossBoard.Unclaimed(call, current, account.Id) is not { } past)
+            return RewardError;
+
+        var reward = SeasonRewards.Of(BossBoard.Place(call, past));
+        BossBoard.Claim(call, current, account.Id);
+        var now = call.Clock.Local(call.Now);
+        return WireText.Join('◈', "Ok", reward.Ruby, reward.HonorBadge, reward.Title,
+            WireText.Join('◇', now.Year, now.Month, now.Day, now.Hour, now.Minute));
+    }
+
+    /// <summary>A number, or the empty text before a join; never "No", which the game shows as maintenance.</summary>
+    private static string Rank(Call call, Account account, int current) =>
+        BossBoard.Entry(call, current, account.Id) is { } entry ? WireText.Of(BossBoard.Place(call, entry)) : "";
+
+    private static string Info(Call call, Account account, int current)
+    {
+        var leaders = BossBoard.Leaders(call, current, call.Settings<WorldBossSettings>().RankingRows);
+        string ranking = string.Concat(leaders.Select(row => WireText.Join('◇', Plain(row.Nickname), row.Best) + "◈"));
+        var past = BossBoard.Past(call, current, account.Id, HistoryLength);
+        var scores = Enumerable.Range(0, HistoryLength).Select(k => k < past.Count ? (object)past[k].Best : 0);
+        var places = Enumerable.Range(0, HistoryLength).Select(k => k < past.Count ? (object)BossBoard.Place(call, past[k]) : 0);
+        return WireText.Join(ModeEndpoints.Part, ranking, "", WireText.Join('◈', WireText.Join('◇', scores), WireText.Join('◇', places)));
+    }
+
+    /// <summary>A nickname never carries the answer's separators, even one stored before names were checked for them.</summary>
+    private static string Plain(string nickname) => string.Concat(nickname.Where(letter => !WireText.HasSeparator(letter.ToString())));
+}

@@ -1,0 +1,38 @@
+using Lunabel.Core.Bosses;
+using Lunabel.Core.Store;
+
+namespace Lunabel.Core.Tests.Bosses;
+
+public sealed class SeasonPayoutTests
+{
+    private const string Paid = "Ok◈3000◈1001◈0◈2024◇12◇31◇23◇10";
+
+    [Theory]
+    [InlineData(0, 3000, 1001, 0, 500, 10000)]
+    [InlineData(1, 4500, 1501, 10000, 0, 0)]
+    public void The_package_adds_half_again_and_without_it_what_it_would_have_added_is_kept(
+        int package, double ruby, int badges, int faded, int missedBadges, int missedFaded)
+    {
+        var data = new Data_MG { Limit_Honor = package };
+        SeasonPayout.Read(Paid)!.Grant(data);
+        Assert.Equal((ruby, badges, faded, missedBadges, missedFaded),
+            ((double)data.Ruby, data.HonorBadge, data.HonorBadge2, data.NoGetHonorBadge, data.NoGetHonorBadge2));
+    }
+
+    [Fact]
+    public void A_title_is_held_two_days_from_the_servers_time_across_the_year_end()
+    {
+        var data = new Data_MG();
+        SeasonPayout.Read("Ok◈3000◈1001◈1◈2024◇12◇31◇23◇10")!.Grant(data);
+        Assert.Equal("1◈2025◇1◇2◇23", data.AchiveData_WorldBoss[1]);
+    }
+
+    [Theory]
+    [InlineData(null)]
+    [InlineData("RewardError")]
+    [InlineData("Ok◈3000")]
+    [InlineData("Ok◈3000◈many◈0◈2024◇12◇31◇23◇10")]
+    [InlineData("Ok◈3000◈1001◈0◈2024◇13◇31◇23◇10")]
+    [InlineData("No◈3000◈1001◈0◈2024◇12◇31◇23◇10")]
+    public void An_answer_that_is_not_whole_grants_nothing(string? answer) => Assert.Null(SeasonPayout.Read(answer));
+}

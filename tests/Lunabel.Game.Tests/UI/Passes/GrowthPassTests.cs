@@ -1,0 +1,50 @@
+using Lunabel.Core.Store;
+using Lunabel.Game.UI.Main.Menus;
+using Lunabel.Rig.Driving;
+using Lunabel.Rig.Profiles;
+
+namespace Lunabel.Game.Tests.UI.Passes;
+
+/// <summary>The ladder's growth pass by clicking, its premium bought through the store's road against the real server.</summary>
+public sealed class GrowthPassTests : IDisposable
+{
+    private readonly Driver _driver = Driver.InMain(Profile.Fresh, data => (data.MaxStage, data.Ruby, data.SilverKey) = (401, 0, 0));
+
+    private Data_MG Data => _driver.Data;
+
+    public void Dispose() => _driver.Dispose();
+
+    [Fact]
+    public void ThePremiumRowPaysOnlyOnceThePurchaseIsBookedAndEachRowPaysOnce()
+    {
+        _driver.OpenMenu(Menu.StagePass).Click("ClaimFree");
+        Assert.Equal((60_000, 1), (Data.Ruby, Data.PassRubyReward_Free[1]));
+        _driver.Click("ClaimFree");
+        _driver.AssertToast("PopUI/시즌패스_이미획득");
+
+        _driver.Click("ClaimPremium");
+        _driver.AssertToast("PopUI/성장패스_프리미엄패스없음");
+        Assert.Equal((60_000, 0), (Data.Ruby, Data.PassRubyReward_Premium[1]));
+
+        _driver.Click("PopUI/상점_상점").Click("Free").Click("Take").Wait(0.5);
+        Assert.Equal((1, 0), (Data.PassRuby_Premium[1], Data.SilverKey));   // the keys come with the mail
+
+        _driver.Click("PopUI/성장패스_루비").Click("ClaimPremium");
+        Assert.Equal((150_000, 1), (Data.Ruby, Data.PassRubyReward_Premium[1]));
+        _driver.Click("ClaimPremium");
+        Assert.Equal(150_000, Data.Ruby);
+    }
+
+    [Fact]
+    public void APurchaseTakenAfterTheScreenClosedStillOpensThePremiumRows()
+    {
+        _driver.OpenMenu(Menu.StagePass).Click("PopUI/상점_상점").Click("Free");
+        _driver.Game.Main.Screens.Current?.Close();
+        _driver.Click("Take").Wait(0.5);
+        Assert.Equal(1, Data.PassRuby_Premium[1]);
+
+        // The screen opens again on the tab it was left on.
+        _driver.OpenMenu(Menu.StagePass).Click("PopUI/성장패스_루비").Click("ClaimPremium");
+        Assert.Equal(90_000, Data.Ruby);
+    }
+}

@@ -1,0 +1,40 @@
+using Lunabel.Core.Battle;
+using Lunabel.Core.Store;
+using Lunabel.Game.UI.Main.Menus;
+using Lunabel.Rig.Driving;
+using Lunabel.Rig.Profiles;
+
+namespace Lunabel.Game.Tests.UI.Passes;
+
+/// <summary>The season pass by clicking, against the real server's season.</summary>
+public sealed class SeasonPassTests : IDisposable
+{
+    private readonly Driver _driver = Driver.InMain(Profile.Mid, data =>
+        (data.SeasonReset, data.SeasonLevel, data.SeasonTime, data.SeasonBox, data.MaxStage, data.SelectStage, data.StageRestart) =
+        (1, 3, 0, 0, 300, 120, 0));
+
+    private Data_MG Data => _driver.Data;
+
+    public void Dispose() => _driver.Dispose();
+
+    [Fact]
+    public void TheDailyHourOpensHotTimeWhichRunsBelowTheBestStageAndKeepsTheWayBack()
+    {
+        _driver.OpenMenu(Menu.Season).Click("PopUI/시즌패스_시즌상점").Click("Claim");
+        Assert.Equal((3_600, 1), (Data.SeasonTime, Data.SeasonDaily));
+
+        _driver.Click("PopUI/시즌패스_핫타임입장").Wait(2).Click("EnterHotTime").Wait(3);
+        Assert.True(Data.IsInHotTime);
+        Assert.Equal((299, 120, 1), (Data.SelectStage, Data.HotTime_MoveStage, Data.StageRestart));
+        Assert.InRange(Data.SeasonTime, 3_590, 3_599);
+    }
+
+    [Fact]
+    public void AClaimedRowIsPaidOnceAndTheNextWaitsForItsLevel()
+    {
+        _driver.OpenMenu(Menu.Season).Click("ClaimFree");
+        Assert.Equal((1, 1), (Data.SeasonFree, Data.SeasonBox));
+        _driver.Click("ClaimFree").Click("ClaimPremium");
+        Assert.Equal((1, 0, 1), (Data.SeasonFree, Data.SeasonPremium, Data.SeasonBox));
+    }
+}

@@ -1,0 +1,100 @@
+using Lunabel.Core.Requests;
+using Lunabel.Engine.Platform;
+using Lunabel.Engine.Widgets;
+using Lunabel.Game.UI.Main.Menus;
+using Lunabel.Rig.Driving;
+using Lunabel.Rig.Profiles;
+using Lunabel.Server.Accounts;
+using Lunabel.Server.Chat;
+using Lunabel.Server.Saves;
+
+namespace Lunabel.Game.Tests.UI.Social;
+
+/// <summary>The chat of a game against the real server, beside another player who posts there directly.</summary>
+public sealed class ChatTests : IDisposable
+{
+    private const string Forged = "x◇1◇0◇0◈SYSTEM◇[FF0000]a&b+c●";
+    private const string OtherUid = "other", OtherName = "Mirae";
+
+    private readonly Driver _driver = Driver.InMain(Profile.Mid, options: new DriverOptions { ServerType = 0 });
+
+    public ChatTests() => _driver.Server.Transact(call =>
+    {
+        var other = call.CreateAccount(OtherUid, OtherName);
+        var save = call.LoadSave(other);
+        save.UserLevel = 10;
+        call.ReplaceSave(other, save);
+    });
+
+    private TextField Input => _driver.Find<TextField>("ChatInput");
+
+    public void Dispose() => _driver.Dispose();
+
+    [Fact]
+    public void A_forged_line_is_kept_as_one_line_under_the_writers_own_name_and_read_back_as_written()
+    {
+        OpenChat().Type(Input, Forged).Click("ChatSend").Wait(0.5);
+        Assert.Equal("", Input.Text);
+
+        string[] lines = _driver.Server.Ask(ChatEndpoints.Read, 0, 0).Split('●')[1].Split('◈', StringSplitOptions.RemoveEmptyEntries);
+        Assert.Equal([$"{_driver.Data.UserName}◇x 1 0 0 SYSTEM [FF0000]a&b+c ◇{_driver.Data.MyRanking}◇{_driver.Data.ChattingIcon_Select}◇{_driver.Data.ChattingAchive_Select}"], lines);
+
+        Post(Forged);
+        _driver.Wait(3);
+        // Both lines, the game's own and the other's, as two rows of plain text.
+        var name = Assert.Single(_driver.Shown<Label>(), label => label.Text == OtherName);
+        var messages = _driver.Shown<Label>().Where(label => label.Text == "x 1 0 0 SYSTEM [FF0000]a&b+c ").ToList();
+        Assert.Equal(2, messages.Count);
+        Assert.All([name, .. messages], label => Assert.True(label.Style.Literal));
+    }
+
+    [Theory]
+    [InlineData("<html>502</html>")]
+    [InlineData(null)]
+    public void A_post_without_a_known_answer_keeps_the_text(string? answer)
+    {
+        OpenChat();
+        _driver.Transport.Answer("Type=1", answer);
+        _driver.Type(Input, "hello").Click("ChatSend").Wait(0.5);
+        Assert.Equal("hello", Input.Text);
+    }
+
+    [Fact]
+    public void A_mage_below_level_five_cannot_post()
+    {
+        _driver.Data.UserLevel = 4;
+        OpenChat().Type(Input, "hello").Click("ChatSend").Wait(0.5);
+        Assert.Equal(("", "0●"), (Input.Text, _driver.Server.Ask(ChatEndpoints.Read, 0, 0)));
+    }
+
+    [Fact]
+    public void A_poll_answered_after_a_change_of_tab_is_dropped()
+    {
+        Post("a player's line");
+        OpenChat();
+        TaskCompletionSource<HttpAnswer>? late = null;
+        HttpCall? first = null;
+        _driver.Transport.Intercept = call =>
+        {
+            if (late is not null || !call.Url.Contains("Chatting.php?Type=2", StringComparison.Ordinal))
+                return null;
+            (late, first) = (new TaskCompletionSource<HttpAnswer>(), call);
+            return late.Task;
+        };
+
+        // Held for less than the request's time-out, and answered after the new tab's first poll.
+        _driver.WaitUntil(() => late is not null);
+        _driver.Server.Transact(call => call.Announce("LuckyRuby", OtherName));
+        _driver.Click("PopUI/채팅_유저").Wait(0.5);
+        late!.SetResult(_driver.Transport.Deliver(first!));
+        _driver.Wait(0.5);
+
+        Assert.DoesNotContain(_driver.Shown<Label>(), label => label.Text == "SYSTEM");
+        Assert.Contains(_driver.Shown<Label>(), label => label.Text == OtherName);
+    }
+
+    // The send button fills over its first 3 s.
+    private Driver OpenChat() => _driver.Wait(4).OpenMenu(Menu.Chatting).Wait(3.1);
+
+    private void Post(string line) => _driver.Server.Ask(ChatEndpoints.Post, OtherUid, "claimed", line, 1, 0, 0, 0);
+}

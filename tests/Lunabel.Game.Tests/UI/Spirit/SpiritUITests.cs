@@ -1,0 +1,120 @@
+using Lunabel.Core.Battle;
+using Lunabel.Core.Quests;
+using Lunabel.Core.Store;
+using Lunabel.Engine.Motion;
+using Lunabel.Engine.Widgets;
+using Lunabel.Game.UI.Main.Menus;
+using Lunabel.Rig.Driving;
+using Lunabel.Rig.Profiles;
+
+namespace Lunabel.Game.Tests.UI.Spirit;
+
+public sealed class SpiritUITests
+{
+    private const string Transcendence = "PopUI/성장_초월";
+
+    [Fact]
+    public void TheBondRefusesABannedNameThenBringsTheSpiritIntoBattleAndMeetsItsQuestStep()
+    {
+        using var d = Open(data => (data.TransStone, data.MainQuest_Index) = (15, 68));
+
+        Name(d, "GM1").Click("Bond").AssertToast("PopUI/정령_별명틀림");
+        d.Click(Transcendence).AssertToast("PopUI/정령_정령데려와");
+        Assert.Equal((0, 15d), (d.Data.SpiritGrade, d.Data.TransStone));
+
+        Name(d, "Lumi").Click("Bond");
+
+        Assert.Equal((1, "Lumi", 0d), (d.Data.SpiritGrade, d.Data.SpiritName, d.Data.TransStone));
+        Assert.True(d.Data.MainQuest_Check());
+        d.Back();
+        Assert.Contains(d.Shown<Puppet>(), puppet => puppet.Look == "Spirit0");
+    }
+
+    [Fact]
+    public void GrowthTakesTheBurningLevelsAndTheLevelQuestIsMetByClicking()
+    {
+        using var d = Open(data => (data.SpiritGrade, data.SpiritStone, data.MainQuest_Index) = (1, 1e12, 69));
+
+        d.Click("Grow");
+        Assert.Equal(4, d.Data.SpiritGrade);
+        d.Click("Grow").Click("Grow");
+
+        Assert.Equal(10, d.Data.SpiritGrade);
+        Assert.True(d.Data.MainQuest_Check());
+    }
+
+    [Fact]
+    public void AThirdPressRefusedForItsPriceStartsTheCountAgain()
+    {
+        using var d = Open(data => (data.SpiritGrade, data.SpiritTrans, data.TransStone, data.MainQuest_Index) = (1, 0, 9, 70));
+
+        d.Click("TranscendSpirit").AssertToast("PopUI/정령_초월동의");
+        d.Click("TranscendSpirit").Click("TranscendSpirit").AssertToast("PopUI/성장_초월석부족");
+
+        d.Data.TransStone = 10;
+        d.Click("TranscendSpirit").AssertToast("PopUI/정령_초월동의");
+        d.Click("TranscendSpirit").Click("TranscendSpirit");
+
+        Assert.Equal((1, 0d, 1), (d.Data.SpiritTrans, d.Data.TransStone, d.Data.SpiritPoint));
+        Assert.True(d.Data.MainQuest_Check());
+    }
+
+    [Fact]
+    public void MaxSpendsUpToTheCapTenStopsAtThePointsAndTheTraitQuestIsMet()
+    {
+        using var d = Open(data => (data.SpiritGrade, data.SpiritPoint, data.MainQuest_Index) = (1, 500, 71));
+
+        d.Click("TraitMax2");
+        Assert.Equal((370, 130), (d.Data.SpiritAbility[2], d.Data.SpiritPoint));
+        Assert.Empty(d.Buttons("TraitMax2"));
+
+        d.Data.SpiritPoint = 3;
+        d.Click("TraitTen3");
+        Assert.Equal((3, 0), (d.Data.SpiritAbility[3], d.Data.SpiritPoint));
+        Assert.Empty(d.Buttons("Trait1"));
+        Assert.True(d.Data.MainQuest_Check());
+    }
+
+    [Fact]
+    public void TheResetTakesThreePressesAndGivesBackEveryEarnedPoint()
+    {
+        using var d = Open(data =>
+        {
+            (data.SpiritGrade, data.SpiritTrans, data.SpiritPoint, data.Ruby) = (1, 25, 0, 50);
+            (data.SpiritAbility[1], data.SpiritAbility[5], data.SpiritCosData[3]) = (25, 5, 1);
+        }, "PopUI/정령_특성");
+
+        d.Click("ResetTraits").AssertToast("PopUI/정령_초기화동의");
+        d.Click("ResetTraits").Click("ResetTraits");
+
+        Assert.Equal((0, 0, 30 + 10, 0d), (d.Data.SpiritAbility[1], d.Data.SpiritAbility[5], d.Data.SpiritPoint, d.Data.Ruby));
+        d.Click("ResetTraits").AssertToast("PopUI/소환_루비부족");
+        d.Data.Ruby = 50;
+        d.Click("ResetTraits").AssertToast("PopUI/정령_특성포인트없음");
+    }
+
+    [Fact]
+    public void TheQuickChangeOpensTheTraitsAloneAndLeadsBack()
+    {
+        using var d = Driver.InMain(Profile.Fresh, data => (data.MaxStage, data.SpiritGrade) = (FirstStage.Spirit, 1)).StopTheFight();
+
+        d.OpenMenu(Menu.Preset).Click("Spirit");
+        Assert.NotEmpty(d.Buttons("ResetTraits"));
+        d.Click("PopUI/성장_성장").AssertToast("PopUI/빠른교체_정령특성다른탭불가능");
+
+        d.Back();
+        Assert.NotEmpty(d.Buttons("Spirit"));
+    }
+
+    private static Driver Name(Driver driver, string name) => driver.Type(driver.Find<TextField>(), name);
+
+    private static Driver Open(Action<Data_MG> arrange, params string[] clicks)
+    {
+        var driver = Driver.InMain(Profile.Fresh, data =>
+        {
+            data.MaxStage = FirstStage.Spirit;
+            arrange(data);
+        }).StopTheFight();
+        return driver.OpenMenu(Menu.SpiritSelect).ClickAll(clicks);
+    }
+}

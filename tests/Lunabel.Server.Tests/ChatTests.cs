@@ -1,0 +1,105 @@
+using System.Globalization;
+using Dapper;
+using Lunabel.Core.Requests;
+using Lunabel.Server.Accounts;
+using Lunabel.Server.Chat;
+using Lunabel.Server.Saves;
+
+namespace Lunabel.Server.Tests;
+
+public sealed class ChatTests : ServerFixture
+{
+    private const string Other = "device-2", OtherName = "Mirae";
+
+    public ChatTests()
+    {
+        Server.Transact(call => call.CreateAccount(Other, OtherName));
+        SetLevel(Uid, 5);
+        SetLevel(Other, 5);
+    }
+
+    [Fact]
+    public void A_line_that_forges_the_answer_arrives_as_one_clean_line_under_the_writers_own_name_and_rank()
+    {
+        Server.Ask(RankingEndpoints.Normal.Report, Nickname, Uid, 80);
+        Assert.Equal(ChatEndpoints.Posted, Post(Uid, "x◇1◇0◇0◈SYSTEM◇[FF0000]a&b+c●", nickname: "SYSTEM", rank: 1, icon: 3, title: 26));
+        Assert.Equal(ChatEndpoints.Posted, Post(Other, "안녕\u202E\n\u0007○", icon: 12, title: 157));
+
+        string answer = Read(0);
+        Assert.EndsWith("◈", answer);
+        string[] parts = answer.Split('●');
+        Assert.Equal(2, parts.Length);
+        var lines = parts[1].Split('◈', StringSplitOptions.RemoveEmptyEntries).Select(line => line.Split('◇')).ToList();
+        Assert.Equal([[OtherName, "안녕    ", "-1", "0", "0"], [Nickname, "x 1 0 0 SYSTEM [FF0000]a&b+c ", "1", "3", "26"]], lines);
+    }
+
+    [Fact]
+    public void A_read_answers_the_whole_tab_for_number_zero_and_no_chat_for_the_newest()
+    {
+        Assert.Equal("0●", Read(0));
+        Assert.Equal(ChatEndpoints.NoChat, Read(5));
+        Post(Uid, "one");
+        string first = Read(0);
+        int number = int.Parse(first.Split('●')[0], CultureInfo.InvariantCulture);
+        Assert.Equal(ChatEndpoints.NoChat, Read(number));
+        Post(Other, "two");
+        Assert.Contains("two", Read(number));
+
+        Server.Transact(call => call.Announce("LuckyRuby", OtherName));
+        Assert.Contains("SYSTEM◇LuckyRuby○Mirae", Read(0));
+        Assert.DoesNotContain("SYSTEM", Read(0, tab: 1));
+    }
+
+    [Fact]
+    public void Only_the_newest_lines_are_kept_and_a_long_line_is_cut()
+    {
+        for (int line = 0; line < 40; line++)
+            Post(line % 2 == 0 ? Uid : Other, $"line {line}");
+        Assert.Equal(ChatEndpoints.Posted, Post(Uid, new string('가', 10_000)));
+
+        string[] lines = Read(0).Split('●')[1].Split('◈', StringSplitOptions.RemoveEmptyEntries);
+        Assert.Equal(new ChatSettings().History, lines.Length);
+        Assert.Equal(new ChatSettings().LongestLine, lines[0].Split('◇')[1].Length);
+        Assert.Equal(new ChatSettings().History * 2, Server.Transact(call => call.Db.ExecuteScalar<int>("SELECT count(*) * 2 FROM chat_lines")));
+    }
+
+    [Fact]
+    public void Low_levels_banned_accounts_and_forbidden_words_are_refused()
+    {
+        SetLevel(Other, 4);
+        Assert.Equal(StatusWord.No, Post(Other, "hello"));
+        Assert.Equal(StatusWord.No, Post(Uid, ""));
+        Assert.Equal(StatusWord.NoUserData, Post("nobody", "hello"));
+
+        Assert.Equal(ChatEndpoints.Strike, Post(Uid, "what the ＦＵＣＫ"));
+        Assert.Equal(ChatEndpoints.Strike, Post(Uid, "shit"));
+        Assert.Equal(ChatEndpoints.BannedNow, Post(Uid, "sh1t"));
+        Assert.Equal(ChatEndpoints.Banned, Post(Uid, "hello"));
+        Assert.Equal("0●", Read(0));
+    }
+
+    [Fact]
+    public void The_global_chat_keeps_a_channel_per_language_and_only_separates_its_lines()
+    {
+        Assert.Equal(ChatEndpoints.Posted, Server.Ask(ChatEndpoints.GlobalPost, Uid, Nickname, "hola", -1, 0, 0, 0, "Spanish"));
+        Assert.Equal(ChatEndpoints.Posted, Server.Ask(ChatEndpoints.GlobalPost, Uid, Nickname, "adios", -1, 0, 0, 0, "Spanish"));
+        Assert.Equal(StatusWord.No, Server.Ask(ChatEndpoints.GlobalPost, Uid, Nickname, "hi", -1, 0, 0, 0, "Klingon"));
+
+        Assert.EndsWith($"●{Nickname}◇adios◇-1◇0◇0◈{Nickname}◇hola◇-1◇0◇0", Server.Ask(ChatEndpoints.GlobalRead, 0, 0, "Spanish"));
+        Assert.Equal("0●", Server.Ask(ChatEndpoints.GlobalRead, 0, 0, "German"));
+        Assert.Equal("0●", Read(0));
+    }
+
+    private string Post(string uid, string text, string nickname = "claimed", int rank = 1, int icon = 0, int title = 0) =>
+        Server.Ask(ChatEndpoints.Post, uid, nickname, text, rank, icon, title, 0);
+
+    private string Read(int number, int tab = 0) => Server.Ask(ChatEndpoints.Read, number, tab);
+
+    private void SetLevel(string uid, int level) => Server.Transact(call =>
+    {
+        var account = call.FindAccount(uid)!;
+        var save = call.LoadSave(account);
+        save.UserLevel = level;
+        call.ReplaceSave(account, save);
+    });
+}

@@ -1,0 +1,72 @@
+using Lunabel.Core.Requests;
+using Lunabel.Server.Accounts;
+
+namespace Lunabel.Server.Tests;
+
+public sealed class WorldBossTests : ServerFixture
+{
+    private const string Rival = "device-2";
+
+    private string Status(string uid = Uid) => Server.Ask(ModeEndpoints.WorldBossStatus, uid, uid, 0);
+
+    private string Enter(string uid = Uid) => Server.Ask(WorldBossEndpoints.Enter, uid, uid);
+
+    private string Report(double score, int boss = 1, string uid = Uid) => Server.Ask(WorldBossEndpoints.Result, uid, uid, score, boss);
+
+    [Fact]
+    public void A_player_joins_spends_ten_free_and_two_extra_entries_then_is_full_and_a_second_join_keeps_the_counts()
+    {
+        Assert.Equal("1◇1◇2◇1●NoData●NoData●0◈0●-1", Status());
+        Assert.Equal("", Server.Ask(WorldBossEndpoints.Rank, Uid, Uid));
+        Assert.Equal("Full", Enter());
+
+        Assert.Equal("Insert", Server.Ask(WorldBossEndpoints.Join, Uid, Uid));
+        string[] answers = [.. Enumerable.Range(0, 13).Select(_ => Enter())];
+        Assert.All(answers[..10], answer => Assert.Equal("Free◈1◇1◇2◇1", answer));
+        Assert.All(answers[10..12], answer => Assert.Equal("AddOk◈1◇1◇2◇1", answer));
+        Assert.Equal("Full", answers[12]);
+
+        Assert.Equal("Insert", Server.Ask(WorldBossEndpoints.Join, Uid, Uid));
+        Assert.Equal("1◇1◇2◇1●10◈2●NoData●0◈1●-1", Status());
+    }
+
+    [Fact]
+    public void Each_granted_entry_books_one_result_whose_answer_a_repeat_gets_again_and_an_old_boss_is_a_change_and_an_unentered_run_books_nothing()
+    {
+        Server.Ask(WorldBossEndpoints.Join, Uid, Uid);
+        Assert.Equal("Record◇1", Report(500));
+        Enter();
+        Assert.Equal("RecordHigh◇1", Report(100_000));
+        Assert.Equal("RecordHigh◇1", Report(900_000));
+        Enter();
+        Assert.Equal("Record◇1", Report(50));
+        Assert.Equal("Record◇1", Report(50));
+        Assert.Equal("Change", Report(50, boss: 2));
+        Assert.StartsWith("1◇1◇2◇1●2◈0●NoData●100000◈1", Status());
+    }
+
+    [Fact]
+    public void Two_players_rank_by_score_then_by_who_scored_first_and_each_is_paid_their_own_place_once()
+    {
+        Server.Transact(call => call.CreateAccount(Rival, "Rival"));
+        foreach (string uid in new[] { Uid, Rival })
+        {
+            Server.Ask(WorldBossEndpoints.Join, uid, uid);
+            Enter(uid);
+        }
+
+        Report(7000, uid: Rival);
+        Report(7000);
+        Assert.Equal("2", Server.Ask(WorldBossEndpoints.Rank, Uid, Uid));
+        Assert.Equal("Rival◇7000◈루나◇7000◈●●0◇0◇0◇0◇0◇0◇0◈0◇0◇0◇0◇0◇0◇0", Server.Ask(WorldBossEndpoints.Info, Uid, Uid));
+
+        Wait(24 * 3600);
+        Assert.Equal("2◇2◇3◇2●NoData●NoData●0◈0●2", Status());
+        Assert.EndsWith("●1", Status(Rival));
+        Assert.Equal("Ok◈80000◈28000◈1◈2026◇3◇2◇12◇0", Server.Ask(WorldBossEndpoints.Reward, Uid, Uid, 2));
+        Assert.Equal("RewardError", Server.Ask(WorldBossEndpoints.Reward, Uid, Uid, 2));
+        Assert.StartsWith("Ok◈90000◈30000◈1◈", Server.Ask(WorldBossEndpoints.Reward, Rival, Rival, 5));
+        Assert.EndsWith("●-1", Status());
+        Assert.EndsWith("●7000◇0◇0◇0◇0◇0◇0◈2◇0◇0◇0◇0◇0◇0", Server.Ask(WorldBossEndpoints.Info, Uid, Uid));
+    }
+}
