@@ -50,6 +50,7 @@ public sealed class ProfileTests : IDisposable
     [InlineData("Víctim", "Same")]
     [InlineData("V1ctim", "Same")]
     [InlineData("ТОМ", "Same")]
+    [InlineData("lris", "Same")]
     [InlineData("Vіctim", "DontNick")]
     [InlineData("Vιctim", "DontNick")]
     [InlineData("Victim\u0E49", "DontNick")]
@@ -62,6 +63,7 @@ public sealed class ProfileTests : IDisposable
     {
         Register("victim", "Victim");
         Register("tom", "Tom");
+        Register("iris", "Iris");
         Register("other", "Other");
         Assert.Equal(answer, _server.Ask(SettingEndpoints.Rename, "other", name));
     }

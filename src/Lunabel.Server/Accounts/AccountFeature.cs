@@ -28,6 +28,7 @@ internal sealed class AccountFeature : Feature
         UPDATE accounts SET name_key = name_key(nickname);
         CREATE INDEX accounts_by_name_key ON accounts (name_key);
         """,
+        "UPDATE accounts SET name_key = name_key(nickname);",
     ];
 
     public override IReadOnlyDictionary<string, Func<string, string>> Functions { get; } =

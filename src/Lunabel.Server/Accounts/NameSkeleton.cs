@@ -15,6 +15,7 @@ internal static class NameSkeleton
         "АAВBЕEЅSІIӀIЈJКKМMНHОOРPСCТTУYҮYХXԚQԜWѴV", // Cyrillic
         "ΑAΒBΕEΖZΗHΙIΚKΜMΝNΟOΡPΤTΥYΧXϹCͿJϜF", // Greek
         "ıIȷJ", // Latin letters without a capital of their own
+        "LI", // a small l is drawn like a capital I, so "lris" passes for "Iris"; a capital L takes the blame with it
         "0O1I", // digits drawn like capitals
         "ロ口カ力エ工ニ二ー一ト卜タ夕ハ八ヘへリり"); // Katakana drawn like Han characters or like Hiragana
 
