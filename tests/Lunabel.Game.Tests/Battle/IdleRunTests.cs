@@ -48,7 +48,8 @@ public sealed class IdleRunTests
 
         Assert.Equal(variant, data.Variant);
         Assert.InRange(stages, 5, 60);
-        Assert.InRange(data.CurrentStage, first, first + stages);
+        // A boss that wins sends her one stage back, and she fights on from there.
+        Assert.InRange(data.CurrentStage, first - 1, first + stages);
         Assert.All(Currency.All, goods => Assert.True(goods.Balance(data) is { IsFinite: true } held && held >= 0, goods.Name));
     }
 }

@@ -62,8 +62,10 @@ public sealed class ServiceTests : ServicesFixture
             return (Data.MyRanking, Data.HellMyRanking);
         }
 
-        Data.MaxStage = 50;
+        // A place request that carries a reportable best stage records it, as the report would.
+        Data.MaxStage = 49;
         Assert.Equal((-1, 0), PlacesAfter(() => Task.CompletedTask));
+        Data.MaxStage = 50;
         Assert.Equal((1, -1), PlacesAfter(Game.Ranks.Ranking_Update_Co));
         Data.HellMaxStage = 2;
         Assert.Equal((1, 1), PlacesAfter(Game.Ranks.HellRanking_Update_Co));
