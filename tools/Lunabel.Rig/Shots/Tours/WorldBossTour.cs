@@ -1,0 +1,56 @@
+using Lunabel.Core.Store;
+using Lunabel.Game.UI.Main.Menus;
+using Lunabel.Game.UI.Modes.WorldBoss;
+using Lunabel.Rig.Driving;
+
+namespace Lunabel.Rig.Shots.Tours;
+
+/// <summary>The world boss: its door before and after a join, a fight, its result and a season's reward.</summary>
+internal sealed class WorldBossTour : ITour
+{
+    /// <summary>A season of the past that waits for its reward: the server's status and claim, as it answers them.</summary>
+    private const string WaitingStatus = "2◇3◇5◇8●NoData●NoData●0◈0●7", Payout = "Ok◈60000◈24000◈2◈2025◇3◇9◇21◇5";
+
+    public IEnumerable<Shot> Shots =>
+    [
+        new("worldboss-join", driver => Boss(driver)) { Arrange = Open },
+        new("worldboss", driver => Joined(driver)) { Arrange = Open },
+        new("worldboss-run", driver => Fight(driver)) { Arrange = Open },
+        new("worldboss-result", Result) { Arrange = Open },
+        new("worldboss-reward", Reward) { Arrange = Open },
+    ];
+
+    /// <summary>A player past the boss's stage with rubies for the extra tries.</summary>
+    public static void Open(Data_MG data)
+    {
+        data.MaxStage = data.SelectStage = Math.Max(data.MaxStage, 240);
+        data.Ruby = Math.Max(data.Ruby, 5_000);
+    }
+
+    private static Driver Boss(Driver driver) =>
+        driver.OpenMenu(Menu.Contents).Wait(1.6).Click("WorldBoss").WaitUntil(() => driver.Shown<WorldBossUI>().Count > 0).Wait(0.6);
+
+    private static Driver Joined(Driver driver) =>
+        Boss(driver).Click("BossJoin").WaitUntil(() => driver.Shown<WorldBossUI>()[0].Status?.Tries is not null).Wait(0.6);
+
+    private static Driver Fight(Driver driver)
+    {
+        var run = driver.Game.Main.Battle.Runs.WorldBoss;
+        return Joined(driver).Click("BossEnter").Click("BossEnter").WaitUntil(() => run.IsRunning).Wait(3);
+    }
+
+    private static void Result(Driver driver)
+    {
+        Fight(driver);
+        driver.Data.WorldBoss_Score = 4_500_000;
+        driver.Click("WorldBossExit").Click("WorldBossExit").Click("WorldBossExit").WaitUntil(() => driver.Shown<WorldBossResultPopup>().Count > 0).Wait(5.5);
+    }
+
+    private static void Reward(Driver driver)
+    {
+        driver.Transport.Answer("WorldBoss.php?Type=1&", WaitingStatus);
+        Boss(driver);
+        driver.Transport.Answer("WorldBoss.php?Type=3&", Payout);
+        driver.Click("BossReward").WaitUntil(() => driver.Shown<SeasonRewardPopup>().Count > 0).Wait(0.6);
+    }
+}
