@@ -27,7 +27,7 @@ public sealed record BossInfo(IReadOnlyList<BossRankRow> Ranking, IReadOnlyList<
             rows.Add(new BossRankRow(i + 1, nickname, score));
         }
 
-        string[] bests = scores.Split('◇'), ends = places.Split('◇');
+        string[] bests = Pieces(scores), ends = Pieces(places);
         var past = new List<BossPast>();
         for (int k = 0; k < Math.Min(bests.Length, ends.Length); k++)
         {
@@ -38,6 +38,8 @@ public sealed record BossInfo(IReadOnlyList<BossRankRow> Ranking, IReadOnlyList<
 
         return new BossInfo(rows, past);
     }
+
+    private static string[] Pieces(string list) => list.Length == 0 ? [] : list.Split('◇');
 
     private static bool TryNumber(string text, out double value) =>
         double.TryParse(text, NumberStyles.Float, CultureInfo.InvariantCulture, out value) && double.IsFinite(value);

@@ -11,6 +11,13 @@ internal sealed class WorldBossTour : ITour
     /// <summary>A season of the past that waits for its reward: the server's status and claim, as it answers them.</summary>
     private const string WaitingStatus = "2◇3◇5◇8●NoData●NoData●0◈0●7", Payout = "Ok◈60000◈24000◈2◈2025◇3◇9◇21◇5";
 
+    private static readonly string Ranking = string.Concat(
+        new[] { ("Starlit", 9_240_000), ("Moonpetal", 7_815_200), ("Ember Fox", 6_400_010), ("Quill", 2_118_000), ("Noctis", 960_400), ("Lumi", 88_000) }
+            .Select(row => $"{row.Item1}◇{row.Item2}◈")) + "●●" + "8420000◇5120000◇0◇0◇0◇0◇0◈3◇11◇0◇0◇0◇0◇0";
+
+    private static readonly string[] Tabs =
+        ["ContentsUI/월드보스_정보", "ContentsUI/월드보스_랭킹", "ContentsUI/월드보스_보상", "ContentsUI/월드보스_이전기록", "ContentsUI/월드보스_강화정보"];
+
     public IEnumerable<Shot> Shots =>
     [
         new("worldboss-join", driver => Boss(driver)) { Arrange = Open },
@@ -18,6 +25,11 @@ internal sealed class WorldBossTour : ITour
         new("worldboss-run", driver => Fight(driver)) { Arrange = Open },
         new("worldboss-result", Result) { Arrange = Open },
         new("worldboss-reward", Reward) { Arrange = Open },
+        new("worldboss-info", driver => Info(driver, 0)) { Arrange = Open },
+        new("worldboss-info-ranking", driver => Info(driver, 1)) { Arrange = Open },
+        new("worldboss-info-rewards", driver => Info(driver, 2)) { Arrange = Open },
+        new("worldboss-info-history", driver => Info(driver, 3)) { Arrange = Open },
+        new("worldboss-info-upgrades", driver => Info(driver, 4)) { Arrange = Open },
     ];
 
     /// <summary>A player past the boss's stage with rubies for the extra tries.</summary>
@@ -44,6 +56,15 @@ internal sealed class WorldBossTour : ITour
         Fight(driver);
         driver.Data.WorldBoss_Score = 4_500_000;
         driver.Click("WorldBossExit").Click("WorldBossExit").Click("WorldBossExit").WaitUntil(() => driver.Shown<WorldBossResultPopup>().Count > 0).Wait(5.5);
+    }
+
+    /// <summary>The info of a boss that others fight too, on one of its tabs.</summary>
+    private static void Info(Driver driver, int tab)
+    {
+        Joined(driver);
+        driver.Transport.Answer("WorldBoss.php?Type=5&", Ranking);
+        driver.Click("BossInfo").WaitUntil(() => driver.Shown<WorldBossInfoUI>().Count > 0).Wait(0.3);
+        driver.Click(Tabs[tab]).Wait(0.6);
     }
 
     private static void Reward(Driver driver)

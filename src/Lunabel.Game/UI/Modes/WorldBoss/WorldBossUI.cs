@@ -266,7 +266,9 @@ public sealed class WorldBossUI : Screen
                 return;
             }
 
-            ScreenHost.NotAvailable();
+            var screens = App.Main.Screens;
+            screens.Get<WorldBossInfoUI>().Fill(info, Rank, Status?.Best ?? 0);
+            screens.Detour(() => screens.Open<WorldBossInfoUI>());
         });
     }
 
