@@ -30,6 +30,13 @@ internal sealed class WorldBossTour : ITour
         new("worldboss-info-rewards", driver => Info(driver, 2)) { Arrange = Open },
         new("worldboss-info-history", driver => Info(driver, 3)) { Arrange = Open },
         new("worldboss-info-upgrades", driver => Info(driver, 4)) { Arrange = Open },
+        new("worldboss-shop", driver => Shop(driver, 0)) { Arrange = Rich },
+        new("worldboss-shop-box", driver => Shop(driver, 0).Click("PopUI/상점_구매").Wait(0.3)) { Arrange = Rich },
+        new("worldboss-shop-artifacts", driver => Shop(driver, 1)) { Arrange = Rich },
+        new("worldboss-shop-costumes", driver => Shop(driver, 2)) { Arrange = Rich },
+        new("worldboss-shop-looks", driver => Shop(driver, 3)) { Arrange = Rich },
+        new("worldboss-shop-badge", driver => Shop(driver, 4)) { Arrange = Rich },
+        new("worldboss-shop-packages", driver => Shop(driver, 5)) { Arrange = Rich },
     ];
 
     /// <summary>A player past the boss's stage with rubies for the extra tries.</summary>
@@ -57,6 +64,23 @@ internal sealed class WorldBossTour : ITour
         driver.Data.WorldBoss_Score = 4_500_000;
         driver.Click("WorldBossExit").Click("WorldBossExit").Click("WorldBossExit").WaitUntil(() => driver.Shown<WorldBossResultPopup>().Count > 0).Wait(5.5);
     }
+
+    /// <summary>A player with badges of both kinds from seasons past, some goods already bought.</summary>
+    public static void Rich(Data_MG data)
+    {
+        Open(data);
+        (data.HonorBadge, data.HonorBadge2, data.BossBoxCount, data.NoGetHonorBadge, data.NoGetHonorBadge2) = (24_500, 640_000, 37, 12_000, 20_000);
+        (data.BossCos[1], data.BossSpiritCos[2], data.BossArtifact[1], data.AchiveBadge) = (1, 1, 4, 1);
+    }
+
+    private static Driver Shop(Driver driver, int tab) =>
+        Boss(driver).Click("BossShop").WaitUntil(() => driver.Shown<WorldBossShopUI>().Count > 0).Wait(0.3).Click(ShopTabs[tab]).Wait(0.6);
+
+    private static readonly string[] ShopTabs =
+    [
+        "ContentsUI/월드보스상점_재화", "ContentsUI/월드보스상점_아티팩트", "ContentsUI/월드보스상점_코스튬", "ContentsUI/월드보스상점_정령외형",
+        "ContentsUI/월드보스상점_휘장", "ContentsUI/월드보스상점_패키지",
+    ];
 
     /// <summary>The info of a boss that others fight too, on one of its tabs.</summary>
     private static void Info(Driver driver, int tab)

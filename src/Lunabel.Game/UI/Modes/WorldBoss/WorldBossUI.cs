@@ -274,7 +274,8 @@ public sealed class WorldBossUI : Screen
 
     private static void Shop_Click()
     {
-        ScreenHost.NotAvailable();
+        var screens = App.Main.Screens;
+        screens.Detour(() => screens.Open<WorldBossShopUI>());
     }
 
     /// <summary>The answers that every request here refuses with; true once the player has been told.</summary>
