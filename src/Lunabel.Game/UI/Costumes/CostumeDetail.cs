@@ -1,10 +1,10 @@
 using Lunabel.Core.Costumes;
 using Lunabel.Core.Records;
 using Lunabel.Core.Stats;
-using Lunabel.Game.UI.Common.Items;
 using Lunabel.Game.UI.Common;
 using Lunabel.Game.UI.Common.Controls;
 using Lunabel.Game.UI.Common.Displays;
+using Lunabel.Game.UI.Common.Items;
 using Lunabel.Game.UI.Common.Mage;
 using Lunabel.Game.UI.Common.Sound;
 

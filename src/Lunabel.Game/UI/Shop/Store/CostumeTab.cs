@@ -32,7 +32,8 @@ internal sealed class CostumeTab : Column
         Add(new Panel(Theme.Well, new ScrollView(new Column(
             new Grid(Columns, cards) { Gap = 10, Justify = Align.Center },
             new Label("PopUI/상점_모든상품구매함", Theme.Body.Centered.In(Theme.Gold)) { VisibleWhen = () => BoughtCount >= CostumeSale.All.Count },
-            new Label("PopUI/상점_코스튬설명", Theme.Caption.Centered)) { Gap = 10 }))
+            new Label("PopUI/상점_코스튬설명", Theme.Caption.Centered))
+        { Gap = 10 }))
         {
             Grow = 1,
             Padding = 12,
