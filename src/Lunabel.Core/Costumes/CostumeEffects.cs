@@ -41,11 +41,9 @@ public static class CostumeEffects
         yield return Boss(13, "구미호", 70_000, "3", (Add(SpiritPoint), HeldSpiritPoints), "PopUI/코스어빌_정특", "코스어빌_최대효과_정특",
             Levels, Add(SpiritPoint));
         yield return Boss(15, "개구리소녀", 275_000, "4", (Add(LineTrans), Held(HoldBonus.DimensionStages, 4)), "PopUI/코스어빌_에테르공",
-            "코스어빌_최대효과_에테르", new LevelRule.Compound(EtherGrowth), Add(EtherPower)) with
-        { InUnits = true };
+            "코스어빌_최대효과_에테르", new LevelRule.Compound(EtherGrowth), Add(EtherPower), inUnits: true);
         yield return Boss(17, "달토끼", 275_000, "5", (Raise(MagicTrans), Held(HoldBonus.Amplification, 5)), "PopUI/코스어빌_에테르체력",
-            "코스어빌_최대체력효과_에테르", new LevelRule.Compound(EtherGrowth), Add(EtherHp)) with
-        { InUnits = true };
+            "코스어빌_최대체력효과_에테르", new LevelRule.Compound(EtherGrowth), Add(EtherHp), inUnits: true);
         yield return Boss(18, "검은토끼탈", 50_000, "6_1", (Add(Dungeon), HeldDungeonStones), "PopUI/코스어빌_단광추공", "코스어빌_최대단광추공효과",
             new LevelRule.Linear(OneAllPerLevel, 0), Add(OneAllTarget));
         yield return Boss(21, "붉은제복", 75_000, "6_1", (Add(Dungeon), HeldDungeonStones), "PopUI/코스어빌_마법증폭", "코스어빌_최대마법증폭효과",
@@ -95,7 +93,7 @@ public static class CostumeEffects
     /// <summary>A boss costume raises power and health by half as its first hold effect, besides one of its own.</summary>
     private static CostumeEffect Boss(
         int number, string name, int price, string holdKey, (CostumeShare Share, double Value) hold, string abilityKey, string maxKey,
-        LevelRule rule, CostumeShare ability)
+        LevelRule rule, CostumeShare ability, bool inUnits = false)
     {
         var costume = Numbered(number);
         int powerAndHp = Held(HoldBonus.PowerAndHp, costume);
@@ -108,6 +106,7 @@ public static class CostumeEffects
             MaxKey = "PopUI/" + maxKey,
             Rule = rule,
             Ability = [ability],
+            InUnits = inUnits,
         };
     }
 

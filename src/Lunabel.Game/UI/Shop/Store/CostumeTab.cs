@@ -29,15 +29,14 @@ internal sealed class CostumeTab : Column
         _session = session;
         var cards = CostumeSale.All.Zip(Words).SelectMany(pair => Cards(pair.First, pair.Second));
         Grow = 1;
-        Add(new Panel(Theme.Well, new ScrollView(new Column(
+        var shelves = new Column(
             new Grid(Columns, cards) { Gap = 10, Justify = Align.Center },
             new Label("PopUI/상점_모든상품구매함", Theme.Body.Centered.In(Theme.Gold)) { VisibleWhen = () => BoughtCount >= CostumeSale.All.Count },
             new Label("PopUI/상점_코스튬설명", Theme.Caption.Centered))
-        { Gap = 10 }))
         {
-            Grow = 1,
-            Padding = 12,
-        });
+            Gap = 10,
+        };
+        Add(new Panel(Theme.Well, new ScrollView(shelves)) { Grow = 1, Padding = 12 });
     }
 
     /// <summary>Packages bought and costumes sold for rubies alone owned; a package costume bought for rubies does not count.</summary>
