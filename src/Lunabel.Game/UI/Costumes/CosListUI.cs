@@ -11,7 +11,7 @@ internal sealed class CosListUI : CollectionCard<CostumeEntry>
     public CosListUI(CostumeEntry entry, CollectionPage<CostumeEntry> page, CostumeChoice choice) : base(entry, CostumeNames.Look, page)
     {
         Slot.Mark = () => entry.IsWorn ? T("PopUI/코스튬_적용중") : null;
-        Slot.Add(new ThemedButton(() => choice.Choose(entry)) { Name = "Select" });
+        Slot.Add(new ThemedButton(() => choice.Choose(entry)) { Name = Invariant($"Choose{entry.Costume.WornNumber}") });
         Card.ChosenWhen = () => choice.Chosen == entry;
     }
 }

@@ -1,7 +1,6 @@
 using Lunabel.Core.Quests;
 using Lunabel.Core.Store;
 using Lunabel.Engine.Motion;
-using Lunabel.Game.UI.Common.Displays;
 using Lunabel.Game.UI.Costumes;
 using Lunabel.Game.UI.Main.Menus;
 using Lunabel.Rig.Driving;
@@ -19,11 +18,8 @@ public sealed class CosUITests
         return d;
     }
 
-    private static Driver Choose(Driver d, string nameKey)
-    {
-        string name = d.Loop.Localizer.Get(nameKey);
-        return d.Click("Select", d.Shown<ItemCard>().Single(card => d.Texts(card).Contains(name)));
-    }
+    /// <summary>Taps the card of the costume with this number.</summary>
+    private static Driver Choose(Driver d, int number) => d.Click($"Choose{number}");
 
     private static bool Shows(Driver d, string nameKey) => d.Texts().Contains(d.Loop.Localizer.Get(nameKey));
 
@@ -50,11 +46,11 @@ public sealed class CosUITests
     {
         using var d = Open(data => (data.CosData_RedCape, data.CosData_Marine, data.Chr_SelectCosIndex) = (1, 0, 0));
 
-        Choose(d, "Achive/코스튬_마린룩");
+        Choose(d, 4);
         Assert.Empty(d.Buttons("Wear"));
         Assert.True(Shows(d, "PopUI/코스튬_구매출처1"));
 
-        Choose(d, "Achive/코스튬_빨간망토").Click("Wear");
+        Choose(d, 3).Click("Wear");
         Assert.Equal(3, d.Data.Chr_SelectCosIndex);
         d.Back().Wait(0.5);
         Assert.Contains(d.Shown<Puppet>(), puppet => puppet.Look == "Cos3");
@@ -67,7 +63,7 @@ public sealed class CosUITests
     public void ALevelCostsItsPriceAndAHoldRaisesItUntilThePointsRunOutThenLeavingSavesIt()
     {
         using var d = Open(data => (data.CosData_RedCape, data.CosAbilityLevel_RedCape, data.AbilityPoint) = (1, 0, 7_500));
-        Choose(d, "Achive/코스튬_빨간망토").Click(LevelUp);
+        Choose(d, 3).Click(LevelUp);
         Assert.Equal((1, 6_000), (d.Data.CosAbilityLevel_RedCape, d.Data.AbilityPoint));
 
         d.Hold(d.Button(LevelUp), frames: 200).AssertToast("PopUI/어빌리티_포인트부족");
@@ -81,7 +77,7 @@ public sealed class CosUITests
     public void ClosingEndsAHoldAndTheLastLevelTakesNoMore()
     {
         using var d = Open(data => (data.CosData_RedCape, data.CosAbilityLevel_RedCape, data.AbilityPoint) = (1, 0, 1_000_000));
-        Choose(d, "Achive/코스튬_빨간망토");
+        Choose(d, 3);
         d.Loop.Input.PointerDown(d.Reach(d.Button(LevelUp)));
         d.Wait(1.3).Back();
         int level = d.Data.CosAbilityLevel_RedCape;
@@ -91,7 +87,7 @@ public sealed class CosUITests
         Assert.Equal(level, d.Data.CosAbilityLevel_RedCape);
 
         d.Data.CosAbilityLevel_RedCape = 75;
-        Choose(d, "Achive/코스튬_빨간망토");
+        Choose(d, 3);
         Assert.Empty(d.Buttons(LevelUp));
         Assert.Contains("MAX 75", d.Texts());
     }

@@ -11,8 +11,10 @@ internal sealed class CostumeTour : ITour
     public IEnumerable<Shot> Shots =>
     [
         Page("list"),
-        Page("owned", "Select") with { Arrange = data => Owning(data, worn: 3) },
-        Page("content", Content) with { Arrange = data => Owning(data, worn: 0) },
+        Page("owned") with { Arrange = data => Owning(data, worn: 3) },
+        Page("not-owned", "Choose4") with { Arrange = data => Owning(data, worn: 3) },
+        Page("last-level", "Choose7") with { Arrange = data => Owning(data, worn: 3) },
+        Page("content", Content, "Choose15") with { Arrange = data => Owning(data, worn: 0) },
         Page("special-attack", Special, "Clip2") with { Arrange = data => Owning(data, worn: 24) },
         Page("gains", "PopUI/코스튬_리스트획득량") with { Arrange = data => Owning(data, worn: 26) },
     ];
