@@ -6,9 +6,12 @@ namespace Lunabel.Core.Costumes;
 /// What one costume gives: a hold effect for owning it, worn or not, and an ability that ability points raise level by level.
 /// Each names the lines of the summary that it feeds.
 /// </summary>
+/// <param name="Word">The costume's word in the keys of its texts, here and in the shop.</param>
 /// <param name="Price">Ability points for one level; it does not grow.</param>
-public sealed record CostumeEffect(Costume Costume, string NameKey, int Price)
+public sealed record CostumeEffect(Costume Costume, string Word, int Price)
 {
+    public string NameKey => "Achive/코스튬_" + Word;
+
     /// <summary>The hold effect's words, which take <see cref="HoldValues"/>.</summary>
     public required string HoldKey { get; init; }
 

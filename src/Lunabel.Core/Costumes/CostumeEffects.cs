@@ -78,7 +78,7 @@ public static class CostumeEffects
     {
         var costume = Numbered(number);
         int gold = Held(HoldBonus.GoldBoost, costume);
-        return new(costume, NameKeyOf(name), price)
+        return new(costume, name, price)
         {
             HoldKey = "PopUI/골드_총획득량증가",
             HoldValues = [gold],
@@ -97,7 +97,7 @@ public static class CostumeEffects
     {
         var costume = Numbered(number);
         int powerAndHp = Held(HoldBonus.PowerAndHp, costume);
-        return new(costume, NameKeyOf(name), price)
+        return new(costume, name, price)
         {
             HoldKey = $"PopUI/코스튬_보스코스튬{holdKey}효과",
             HoldValues = [powerAndHp, (int)hold.Value],
@@ -116,7 +116,7 @@ public static class CostumeEffects
         var costume = Numbered(number);
         int finalGold = Held(HoldBonus.FinalGold, costume);
         var ability = CostumeAbility.PowerAndHp.Where(rule => rule.Costume == costume);
-        return new(costume, NameKeyOf(name), price)
+        return new(costume, name, price)
         {
             HoldKey = "PopUI/골드_최종획득량증가",
             HoldValues = [finalGold],
@@ -139,6 +139,4 @@ public static class CostumeEffects
     private static int Held(IReadOnlyList<HoldBonus> bonuses, int boss) => bonuses.Single(bonus => bonus.Owned == Key.BossCos[boss]).Value;
 
     private static Costume Numbered(int number) => Costume.All.Single(costume => costume.WornNumber == number);
-
-    private static string NameKeyOf(string name) => "Achive/코스튬_" + name;
 }

@@ -19,15 +19,12 @@ internal sealed class CostumeTab : Column
 
     private const int Columns = 4;
 
-    private static readonly string[] Words =
-        ["신입생", "바니걸", "바캉스", "겨울동화", "마녀", "봄의신부", "할로윈", "이상한나라", "물놀이", "산타걸", "빨간망토", "마린룩", "메이드", "오피스룩", "한복"];
-
     private readonly ShopSession _session;
 
     public CostumeTab(ShopSession session)
     {
         _session = session;
-        var cards = CostumeSale.All.Zip(Words).SelectMany(pair => Cards(pair.First, pair.Second));
+        var cards = CostumeSale.All.SelectMany(Cards);
         Grow = 1;
         var shelves = new Column(
             new Grid(Columns, cards) { Gap = 10, Justify = Align.Center },
@@ -42,9 +39,10 @@ internal sealed class CostumeTab : Column
     /// <summary>Packages bought and costumes sold for rubies alone owned; a package costume bought for rubies does not count.</summary>
     private static int BoughtCount => CostumeSale.All.Count(sale => sale.Package is null ? sale.IsGone(Data) : sale.IsPackageBought(Data));
 
-    private IEnumerable<OfferCard> Cards(CostumeSale sale, string word)
+    private IEnumerable<OfferCard> Cards(CostumeSale sale)
     {
         var entry = new CostumeEntry(Data, sale.Costume);
+        string word = entry.Effect!.Word;
         IReadOnlyList<Func<string>> gives = [() => CostumeNames.Hold(entry.Effect!), () => CostumeNames.Max(entry.Effect!)];
         string art = CostumeNames.Art(entry);
         if (sale.Package is { } package)
