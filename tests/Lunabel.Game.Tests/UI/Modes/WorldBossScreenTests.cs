@@ -1,6 +1,7 @@
 using Lunabel.Core.Bosses;
 using Lunabel.Core.Quests;
 using Lunabel.Game.Battle.Modes;
+using Lunabel.Engine.Platform;
 using Lunabel.Game.UI.Main.Menus;
 using Lunabel.Game.UI.Modes.WorldBoss;
 using Lunabel.Rig.Driving;
@@ -15,11 +16,14 @@ public sealed class WorldBossScreenTests
     [Fact]
     public void AJoinGivesTenFreeFightsAndTwoAtAHundredAndTwentyFiveRubiesAfterARubyTestThenFull()
     {
-        using var driver = AtTheBoss(ruby: 0);
+        using var driver = AtTheBoss(ruby: 0, data => data.MainQuest_Index = BossDoor.FightStep);
         var run = driver.Game.Main.Battle.Runs.WorldBoss;
         driver.Click("BossJoin").WaitUntil(() => Screen(driver).Status?.Tries is not null);
         for (int fight = 1; fight <= BossTries.Free + BossTries.Extra; fight++)
         {
+            if (fight == 2)
+                Assert.True(driver.Data.MainQuest_Check());
+
             if (fight == BossTries.Free + 1)
             {
                 // Short of rubies, the extra try is refused here and never asked of the server.
@@ -80,6 +84,38 @@ public sealed class WorldBossScreenTests
         driver.WaitUntil(() => run.IsRunning, withinSeconds: 10);
         Assert.Equal(1, driver.Sent(EnterCall));
         Assert.Empty(driver.Shown<WorldBossUI>());
+    }
+
+    [Theory]
+    [InlineData(null, "PopUI/토스트_연결실패")]
+    [InlineData("Joined", null)]
+    [InlineData("No", "ContentsUI/월드보스_점검중")]
+    public void AJoinThatIsNotTakenLeavesTheJoinButton(string? answer, string? toast)
+    {
+        using var driver = AtTheBoss(ruby: 0);
+        driver.Transport.Answer("WorldBoss.php?Type=2&", answer);
+        driver.Click("BossJoin").Wait(0.5);
+        if (toast is not null)
+            driver.AssertToast(toast);
+        Assert.Equal((BossAction.Join, null), (Screen(driver).Status!.Action, Screen(driver).Status!.Tries));
+    }
+
+    [Fact]
+    public void ASeasonRewardUnderWayKeepsTheScreenAndIsPaidOnceThoughPressedAgain()
+    {
+        using var driver = AtTheBoss(ruby: 0, status: "1◇1◇2◇3●NoData●NoData●0◈0●0");
+        var late = new TaskCompletionSource<HttpAnswer>();
+        driver.Transport.Intercept = call => call.Url.Contains(RewardCall, StringComparison.Ordinal) ? late.Task : null;
+        driver.Click("BossReward").Wait(0.5);
+        Screen(driver).Dismiss();
+        driver.Back().Wait(0.5);
+        Assert.Equal(BossRequest.Reward, Screen(driver).Pending);
+
+        late.SetResult(new HttpAnswer(200, "Ok◈90000◈30000◈1◈2024◇12◇31◇23◇10"));
+        driver.WaitUntil(() => driver.Shown<SeasonRewardPopup>().Count > 0);
+        Assert.Equal(("1◈2025◇1◇2◇23", 90_000d), (driver.Data.AchiveData_WorldBoss[1], driver.Data.Ruby));
+        Assert.Equal(1, driver.Sent(RewardCall));
+        Assert.False(driver.Shown<WorldBossUI>()[0].Status!.Action == BossAction.Reward);
     }
 
     [Theory]
