@@ -1,7 +1,7 @@
 using Lunabel.Core.Bosses;
 using Lunabel.Core.Quests;
-using Lunabel.Game.Battle.Modes;
 using Lunabel.Engine.Platform;
+using Lunabel.Game.Battle.Modes;
 using Lunabel.Game.UI.Main.Menus;
 using Lunabel.Game.UI.Modes.WorldBoss;
 using Lunabel.Rig.Driving;
