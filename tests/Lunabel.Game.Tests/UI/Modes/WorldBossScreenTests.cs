@@ -12,6 +12,7 @@ namespace Lunabel.Game.Tests.UI.Modes;
 public sealed class WorldBossScreenTests
 {
     private const string EnterCall = "WorldBoss.php?Type=6&", RewardCall = "WorldBoss.php?Type=3&", StatusCall = "WorldBoss.php?Type=1&";
+    private const string WindowCall = "WorldBossTime.php";
 
     [Fact]
     public void AJoinGivesTenFreeFightsAndTwoAtAHundredAndTwentyFiveRubiesAfterARubyTestThenFull()
@@ -154,6 +155,37 @@ public sealed class WorldBossScreenTests
         driver.AssertToast("PopUI/월드보스_메인퀘점검");
         Assert.True(driver.Data.MainQuest_Check());
         Assert.Empty(driver.Shown<WorldBossUI>());
+    }
+
+    [Fact]
+    public void TheFifthLostHourCheckClosesTheScreenThoughAGoodOneCameBetween()
+    {
+        using var driver = AtTheBoss(ruby: 0);
+        int asked = 0;
+        driver.Transport.Intercept = call => !call.Url.Contains(WindowCall, StringComparison.Ordinal) ? null
+            : Task.FromResult(++asked == 5 ? new HttpAnswer(200, "Yes") : HttpAnswer.ConnectionError);
+        driver.WaitUntil(() => asked >= 5, withinSeconds: 20);
+        Assert.Single(driver.Shown<WorldBossUI>());
+        driver.WaitUntil(() => driver.Shown<WorldBossUI>().Count == 0, withinSeconds: 10);
+        Assert.Equal(6, asked);
+        driver.AssertToast("ContentsUI/월드보스_통신연결실패");
+    }
+
+    [Fact]
+    public void TheHoursEndClosesTheScreenOnlyOnceAJoinUnderWayIsAnswered()
+    {
+        using var driver = AtTheBoss(ruby: 0);
+        var join = new TaskCompletionSource<HttpAnswer>();
+        driver.Transport.Intercept = call =>
+            call.Url.Contains("WorldBoss.php?Type=2&", StringComparison.Ordinal) ? join.Task
+            : call.Url.Contains(WindowCall, StringComparison.Ordinal) ? Task.FromResult(new HttpAnswer(200, "No"))
+            : null;
+        driver.Click("BossJoin").Wait(5);
+        Assert.Equal(BossRequest.Join, Screen(driver).Pending);
+
+        join.SetResult(new HttpAnswer(200, "Insert"));
+        driver.WaitUntil(() => driver.Shown<WorldBossUI>().Count == 0, withinSeconds: 5);
+        driver.AssertToast("ContentsUI/월드보스_사용가능시간");
     }
 
     private static WorldBossUI Screen(Driver driver) => Assert.Single(driver.Shown<WorldBossUI>());
