@@ -54,15 +54,15 @@ internal static class BossGoodTexts
     public static string Art(BossGood good) => good.Kind switch
     {
         BossGoodKind.Costume => $"Cos{Core.Store.Costume.At(list: 2, good.Number)!.WornNumber}",
-        BossGoodKind.SpiritLook => $"Spirit{LookArtOffset + good.Number}",
+        BossGoodKind.SpiritLook => $"Spirit{LookArt[good.Number - 1]}",
         BossGoodKind.Artifact => $"Artifact_Sp{good.Number}",
         BossGoodKind.BadgeSkill => good.Number == 1 ? "Active3" : "Active6",
         BossGoodKind.TitleBadge => "Goods_HonorBadge",
         _ => "Goods_HonorBadge2",
     };
 
-    /// <summary>The spirit's looks come after its first and its twelve others.</summary>
-    private const int LookArtOffset = 12;
+    /// <summary>The drawing of each spirit look, by the animal or flower that it is named for.</summary>
+    private static readonly int[] LookArt = [5, 11, 10, 12, 14, 15, 18, 19, 20, 22, 23, 24, 17, 26, 27];
 
     private static Func<string> Effect(string[] effects, int hold, int[] values, int number)
     {
