@@ -1,12 +1,30 @@
 using Lunabel.Core.Offers;
+using Lunabel.Core.Quests;
 using Lunabel.Game.UI.Common.Offers;
 using Lunabel.Game.UI.Main.Menus;
+using Lunabel.Game.UI.Quests;
 using Lunabel.Rig.Driving;
+using Lunabel.Rig.Profiles;
 
 namespace Lunabel.Game.Tests.UI.Shop;
 
 public sealed class ShopOffersTests
 {
+    [Theory]
+    [InlineData(27, 101, "Main/드랍_차원의열쇠")]
+    [InlineData(78, 1201, "Main/드랍_탐험열쇠")]
+    public void TheKeyStepsOfTheMainQuestOpenTheGoodsWhereOneKeyMeetsThemAndTheStepIsClaimed(int step, int stage, string key)
+    {
+        using var d = Driver.InMain(Profile.Mid, data => (data.MainQuest_Index, data.MaxStage, data.Ruby) = (step, stage, 1_000));
+        d.OpenMenu(Menu.Shop).Wait(0.3);
+        var card = d.Shown<OfferCard>().Single(card => card.Offer.Title() == d.Loop.Localizer.Get(key));
+        d.Click("PopUI/상점_구매", card);
+        Assert.True(d.Data.MainQuest_Check());
+
+        d.Back().Wait(0.5).Click(d.Find<MainQuestTracker>()).Click("ClaimMain").Wait(0.5);
+        Assert.Equal(step + 1, d.Data.MainQuest_Index);
+    }
+
     [Fact]
     public void ANewTierStartsAnOfferWhoseFourPackagesSellInTurnAndTheLastStartsTheNextTierAtOnce()
     {
