@@ -40,8 +40,7 @@ public static class HolidaySteps
         if (data.Ruby < Price)
             return FifthStep.ShortOfRubies;
 
-        foreach (var good in Fifth)
-            (good.Currency == Ruby ? good with { Amount = good.Amount - Price } : good).Grant(data);
+        NettedRubies.Grant(data, Fifth, Price);
         data.Plus(Key.Shop_LimitGlobal, 1);
         return FifthStep.Taken;
     }

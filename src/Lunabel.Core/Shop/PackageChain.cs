@@ -67,8 +67,7 @@ public static class PackageChain
         if (data.Ruby < BonusPrice)
             return ChainClaim.ShortOfRubies;
 
-        foreach (var good in bonus.Goods)
-            (good.Currency == Ruby ? good with { Amount = good.Amount - BonusPrice } : good).Grant(data);
+        NettedRubies.Grant(data, bonus.Goods, BonusPrice);
         data.Change(bonus.Taken, 1);
         return ChainClaim.Claimed;
     }

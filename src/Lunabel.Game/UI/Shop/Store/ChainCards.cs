@@ -3,7 +3,6 @@ using Lunabel.Core.Shop;
 using Lunabel.Game.UI.Common;
 using Lunabel.Game.UI.Common.Displays;
 using Lunabel.Game.UI.Common.Offers;
-using Lunabel.Game.UI.Common.Sound;
 
 namespace Lunabel.Game.UI.Shop.Store;
 
@@ -48,26 +47,16 @@ internal static class ChainCards
         };
     }
 
-    private static OfferCard Bonus((ChainBonus Bonus, string Title, string Progress, string Bubble, string TooEarly, string Art, int Counts, int CountedFrom) words)
-    {
-        OfferCard? card = null;
-        var offer = new Offer(() => T(words.Title), OfferPrice.Of(() => new Price(Currency.Ruby, PackageChain.BonusPrice)), () => Claim(words.Bonus, card!))
-        {
-            Art = words.Art,
-            Lines = [() => T(words.Bubble), () => T(words.Progress, words.Counts, Data.Shop_Chloe - words.CountedFrom)],
-            Goods = () => words.Bonus.Goods.Select(good => (Prize)good),
-            Gate = new Gate(() => words.Bonus.IsOpen(Data), () => T(words.TooEarly)),
-        };
-        return card = new OfferCard(offer) { VisibleWhen = () => words.Bonus.IsOffered(Data) };
-    }
-
-    private static void Claim(ChainBonus bonus, OfferCard card)
-    {
-        if (PackageChain.Claim(Data, bonus) != ChainClaim.Claimed)
-            return;
-
-        Toast(T("PopUI/상점_보너스구매완료"));
-        card.Flash.Small(UiSound.Inapp);
-        Data.DataSave();
-    }
+    private static OfferCard Bonus((ChainBonus Bonus, string Title, string Progress, string Bubble, string TooEarly, string Art, int Counts, int CountedFrom) words) =>
+        HeldRubyBonus.Card(
+            new Offer(() => T(words.Title), OfferPrice.Free, static () => { })
+            {
+                Art = words.Art,
+                Lines = [() => T(words.Bubble), () => T(words.Progress, words.Counts, Data.Shop_Chloe - words.CountedFrom)],
+                Goods = () => words.Bonus.Goods.Select(good => (Prize)good),
+                Gate = new Gate(() => words.Bonus.IsOpen(Data), () => T(words.TooEarly)),
+            },
+            PackageChain.BonusPrice,
+            () => PackageChain.Claim(Data, words.Bonus) == ChainClaim.Claimed,
+            () => words.Bonus.IsOffered(Data));
 }

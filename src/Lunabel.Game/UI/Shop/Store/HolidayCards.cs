@@ -2,7 +2,6 @@ using Lunabel.Core.Shop;
 using Lunabel.Game.UI.Common;
 using Lunabel.Game.UI.Common.Displays;
 using Lunabel.Game.UI.Common.Offers;
-using Lunabel.Game.UI.Common.Sound;
 
 namespace Lunabel.Game.UI.Shop.Store;
 
@@ -29,24 +28,16 @@ internal static class HolidayCards
     private static OfferCard Fifth()
     {
         int fifth = HolidaySteps.Packages.Count;
-        OfferCard? card = null;
-        var offer = new Offer(() => Title(fifth), OfferPrice.Of(() => new Price(Currency.Ruby, HolidaySteps.Price)), () => Take(card!))
-        {
-            Art = "Pack_Holiday5",
-            Lines = [() => T(Period), () => "◈" + T("PopUI/상점_설날스탭업조건", fifth)],
-            Goods = () => HolidaySteps.Fifth.Select(good => (Prize)good),
-            Gate = new Gate(() => HolidaySteps.FifthIsOpen(Data), () => T("PopUI/상점_이전스탭업구매안내")),
-        };
-        return card = new OfferCard(offer) { VisibleWhen = () => !HolidaySteps.FifthIsTaken(Data) };
-    }
-
-    private static void Take(OfferCard card)
-    {
-        if (HolidaySteps.TakeFifth(Data) != FifthStep.Taken)
-            return;
-
-        Toast(T("PopUI/상점_보너스구매완료"));
-        card.Flash.Small(UiSound.Inapp);
-        Data.DataSave();
+        return HeldRubyBonus.Card(
+            new Offer(() => Title(fifth), OfferPrice.Free, static () => { })
+            {
+                Art = "Pack_Holiday5",
+                Lines = [() => T(Period), () => "◈" + T("PopUI/상점_설날스탭업조건", fifth)],
+                Goods = () => HolidaySteps.Fifth.Select(good => (Prize)good),
+                Gate = new Gate(() => HolidaySteps.FifthIsOpen(Data), () => T("PopUI/상점_이전스탭업구매안내")),
+            },
+            HolidaySteps.Price,
+            () => HolidaySteps.TakeFifth(Data) == FifthStep.Taken,
+            () => !HolidaySteps.FifthIsTaken(Data));
     }
 }
