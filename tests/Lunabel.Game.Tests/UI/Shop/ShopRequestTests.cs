@@ -79,6 +79,18 @@ public sealed class ShopRequestTests
     }
 
     [Fact]
+    public void ACountStillWaitingWhenTheShopClosedDoesNotStopTheCountsOfTheNextOpening()
+    {
+        using var d = Driver.InMain(arrange: data => data.Shop_NewWeekCount = 0);
+        var release = d.Transport.HoldBack(Counting);
+        d.OpenMenu(Menu.Shop).Wait(1.5).Back().Wait(0.5);
+        release();
+        d.Transport.Answer(Counting, "0◈0◈0◈0◈0◈0◈0◈0◈0◈0◈2◈1");
+        d.OpenMenu(Menu.Shop).Wait(7);
+        Assert.Equal(2, d.Data.Shop_NewWeekCount);
+    }
+
+    [Fact]
     public void ACountTakenBeforeAPurchaseCompletedDoesNotTakeItBack()
     {
         using var d = Driver.InMain(arrange: data => data.Shop_NewWeekCount = 0);
