@@ -36,6 +36,9 @@ public abstract class ModeRun : BattleMode
     /// <summary>How an entry is booked within the mode's family: the kind of entry and the amount it reports.</summary>
     public virtual (int Kind, int Amount) EntryBooking => (ModeDoor.EntryLog, Door.KeysHeld);
 
+    /// <summary>The second amount that the booking of an entry reports.</summary>
+    public virtual object EntryDetail => 0;
+
     /// <summary>The run ended as a win, which at the best stage opens the next.</summary>
     public abstract bool IsWon { get; }
 
@@ -137,6 +140,9 @@ public abstract class ModeRun : BattleMode
 
     protected virtual void OnStopped() { }
 
+    /// <summary>Under power save, true where the run must not enter again by itself; the player has been told why.</summary>
+    protected virtual bool StopsRepeating() => false;
+
     /// <summary>Ends the run: the mage stops, the HUD goes, and then the result or, under power save, the next entry.</summary>
     protected void Close()
     {
@@ -172,7 +178,7 @@ public abstract class ModeRun : BattleMode
 
         if (!Repeat.Again)
             return;
-        if (Door.Fare?.CanPay(Data) == false)
+        if (!CanEnter || StopsRepeating())
         {
             ReturnToStage();
             return;

@@ -1,0 +1,90 @@
+using Lunabel.Core.Requests;
+using Lunabel.Core.Stats;
+using Lunabel.Engine.Timing;
+using Lunabel.Game.UI.Common.Messages;
+
+namespace Lunabel.Game.Battle.Modes;
+
+/// <summary>
+/// One wave whose fourth and fifth enemies are the two guardians of the line: won when both have fallen, within 600 seconds. The
+/// entry is paid, with the reward, by the fall of the last guardian; a run that is left, timed out or lost costs nothing.
+/// </summary>
+public sealed class LineRun(Game_MG battle) : ModeRun(battle)
+{
+    /// <summary>Seconds into the fight after which a wave that did not come is called and the limit starts.</summary>
+    private const float FirstCheckSeconds = 1;
+
+    private const int RunLog = 2, KeyEntryLog = 1, TicketEntryLog = 3;
+    private const int PaidWithKeys = 1, PaidWithTicket = 2;
+    private static readonly int[] GuardianSlots = [3, 4];
+
+    private Countdown _phase;
+    private bool _checked, _limitRuns, _limitOver;
+
+    public static ModeDoor Doorway { get; } =
+        new(GateEndpoints.Line, "ContentsUI/차원의경계_점검중", LogType: ActivityType.Line, Fare: null, "ContentsUI/차원_차원열쇠부족");
+
+    /// <summary>The line's one switch: the next stage by itself, which is the only way on.</summary>
+    public static RepeatSwitches Switches { get; } = new(data => ref data.Line_NextAutoRetry);
+
+    public override StageType Type => StageType.Line;
+
+    public override ModeDoor Door => Doorway;
+
+    public override RepeatSwitches Repeat => Switches;
+
+    public override bool CanEnter => LineRules.Fare(Data).CanPay(Data);
+
+    // The booking reports what is held before the run, and what the run will take of it.
+    public override (int Kind, int Amount) EntryBooking => LineRules.PaysWithTicket(Data)
+        ? (TicketEntryLog, (int)Data.LineEnterTicket)
+        : (KeyEntryLog, (int)Data.DimensionKey);
+
+    public override object EntryDetail => LineRules.PaysWithTicket(Data) ? 1 : LineRules.EntryKeys;
+
+    /// <summary>Both guardians fell, and the run was not also stopped.</summary>
+    public override bool IsWon => !IsStopped;
+
+    /// <summary>The last entry was paid with a ticket.</summary>
+    public static bool PaidByTicket => Data.LineEnterType == PaidWithTicket;
+
+    public override string? EntryToast(EntryKind kind) => kind == EntryKind.Retry ? "ContentsUI/차원_다음스테이지로" : null;
+
+    protected override void OnBegin()
+    {
+        (_phase, _checked, _limitRuns, _limitOver) = (new Countdown(FirstCheckSeconds), false, false, false);
+        Data.StatusSetting();
+        Data.LineRewardGet = true;
+        Data.LineEnterType = LineRules.PaysWithTicket(Data) ? PaidWithTicket : PaidWithKeys;
+    }
+
+    protected override void StepRun()
+    {
+        if (!_limitOver && _phase.Step())
+            NextPhase();
+        if (Battle.Waves.StageStatus && _checked && (IsStopped || Array.TrueForAll(GuardianSlots, slot => !Battle.Enemies[slot].EnemyActivate)))
+            Close();
+    }
+
+    protected override void Conclude()
+    {
+        App.Server.Note(Door.LogType, RunLog, IsWon ? 1 : 0, 0);
+        Data.DataSave();
+    }
+
+    private void NextPhase()
+    {
+        if (_limitRuns)
+        {
+            _limitOver = true;
+            Repeat.AllOff();
+            Stop();
+            Toast(T("PopUI/컨텐츠_강제종료"), ToastSeconds.Long);
+            return;
+        }
+
+        if (!Battle.Enemies[0].Visible)
+            Battle.Waves.Summon();
+        (_checked, _limitRuns, _phase) = (true, true, new Countdown(LineRules.LongestRun));
+    }
+}
