@@ -1,6 +1,7 @@
 using Lunabel.Core.Requests;
 using Lunabel.Core.Stats;
 using Lunabel.Engine.Timing;
+using Lunabel.Game.Battle.View;
 using Lunabel.Game.UI.Common.Messages;
 
 namespace Lunabel.Game.Battle.Modes;
@@ -70,14 +71,23 @@ public sealed class ExploreRun(Game_MG battle) : ModeRun(battle)
     {
         if (!_limitOver && _phase.Step())
             NextPhase();
-        if (Battle.Waves.StageStatus && _checked && (!Battle.Enemies[0].EnemyActivate || IsStopped))
-            Close();
+        if (!Battle.Waves.StageStatus || !_checked || (Battle.Enemies[0].EnemyActivate && !IsStopped))
+            return;
+
+        // Counted before the result shows it.
+        if (IsWon && !Data.ArtifactGet)
+            Data.Plus(Area.PityKey, 1);
+        Close();
+    }
+
+    internal override void OnDarkest()
+    {
+        if (Scenery.OfExplore(Area.Number) is { } scenery)
+            Battle.Background.Scenery = scenery;
     }
 
     protected override void Conclude()
     {
-        if (IsWon && !Data.ArtifactGet)
-            Data.Plus(Area.PityKey, 1);
         App.Server.Note(Door.LogType, IsWon ? ClearedLog : FailedLog, 0, 0);
         Data.DataSave();
     }

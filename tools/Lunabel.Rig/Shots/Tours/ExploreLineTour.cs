@@ -1,0 +1,82 @@
+using Lunabel.Core.Store;
+using Lunabel.Game.Battle.Modes;
+using Lunabel.Game.UI.Main.Menus;
+using Lunabel.Game.UI.Modes.Common;
+using Lunabel.Rig.Driving;
+
+namespace Lunabel.Rig.Shots.Tours;
+
+/// <summary>The explore and the line, each from its door to its result.</summary>
+internal sealed class ExploreLineTour : ITour
+{
+    public IEnumerable<Shot> Shots =>
+    [
+        new("modes-explore", driver => Explore(driver)) { Arrange = ExploreOpen },
+        new("modes-explore-area3", driver => Explore(driver).Click("ExploreArea3").Wait(0.3)) { Arrange = ExploreOpen },
+        new("modes-explore-run", driver => ExploreRun(driver)) { Arrange = ExploreOpen },
+        new("modes-explore-result", ExploreResult) { Arrange = ExploreOpen },
+        new("modes-explore-skip", driver => Explore(driver).Click("ModeSkip").WaitUntil(() => driver.Shown<ModeResultPopup>().Count > 0).Wait(0.5))
+        {
+            Arrange = ExploreOpen,
+        },
+        new("modes-line", driver => Line(driver)) { Arrange = LineOpen },
+        new("modes-line-run", driver => LineRun(driver)) { Arrange = LineOpen },
+        new("modes-line-result", LineResult) { Arrange = LineOpen },
+    ];
+
+    /// <summary>A player two areas into the explore, with keys, crystals and a short pity count.</summary>
+    public static void ExploreOpen(Data_MG data)
+    {
+        data.MaxStage = data.SelectStage = Math.Max(data.MaxStage, 1250);
+        (data.ExploreArea_MaxStage[1], data.ExploreArea_Stage[1], data.ExploreArea_Stack[1]) = (17, 17, 2);
+        (data.ExploreArea_MaxStage[2], data.ExploreArea_Stage[2], data.ExploreArea_Clear[2]) = (16, 12, 5);
+        (data.ExploreArea_MaxStage[3], data.ExploreArea_Stage[3]) = (4, 4);
+        (data.ExploreKey, data.EternalPiece, data.ExploreSkipCount, data.Chr_Resistance) = (42, 380, 3, 60);
+        data.SelectExploreArea = 1;
+    }
+
+    /// <summary>A player some floors up the line, with one ticket and keys.</summary>
+    public static void LineOpen(Data_MG data)
+    {
+        data.MaxStage = data.SelectStage = Math.Max(data.MaxStage, 700);
+        (data.LineStage, data.LineReward, data.LineEnterTicket, data.DimensionKey) = (7, 0, 1, 420);
+    }
+
+    private static Driver Hub(Driver driver) => driver.OpenMenu(Menu.Contents).Wait(0.5);
+
+    private static Driver Explore(Driver driver) => Hub(driver).Click("Explore").Wait(0.5);
+
+    private static Driver ExploreRun(Driver driver)
+    {
+        var run = driver.Game.Main.Battle.Runs.Explore;
+        return Explore(driver).Wait(1.5).Click("ModeEnter").WaitUntil(() => run.IsRunning).Wait(2);
+    }
+
+    private static void ExploreResult(Driver driver)
+    {
+        var run = driver.Game.Main.Battle.Runs.Explore;
+        driver.Data.Explore_AutoRetry = false;
+        ExploreRun(driver);
+        for (int press = 0; press < ModeRun.ExitPresses && !run.IsOver; press++)
+            driver.Click("ExploreExit");
+        driver.WaitUntil(() => run.IsOver).Wait(0.5);
+    }
+
+    private static Driver Line(Driver driver) => Hub(driver).Click("Line").Wait(0.5);
+
+    private static Driver LineRun(Driver driver)
+    {
+        var run = driver.Game.Main.Battle.Runs.Line;
+        return Line(driver).Wait(1.5).Click("ModeEnter").WaitUntil(() => run.IsRunning).Wait(2);
+    }
+
+    private static void LineResult(Driver driver)
+    {
+        var run = driver.Game.Main.Battle.Runs.Line;
+        driver.Data.Line_NextAutoRetry = false;
+        LineRun(driver);
+        for (int press = 0; press < ModeRun.ExitPresses && !run.IsOver; press++)
+            driver.Click("LineExit");
+        driver.WaitUntil(() => run.IsOver).Wait(0.5);
+    }
+}
