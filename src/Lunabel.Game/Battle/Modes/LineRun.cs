@@ -66,10 +66,20 @@ public sealed class LineRun(Game_MG battle) : ModeRun(battle)
             Close();
     }
 
+    // The wave's last two slots hold the guardians, numbered for their looks, words and blows.
+    internal override void OnDarkest() => Number(guarding: true);
+
     protected override void Conclude()
     {
+        Number(guarding: false);
         App.Server.Note(Door.LogType, RunLog, IsWon ? 1 : 0, 0);
         Data.DataSave();
+    }
+
+    private void Number(bool guarding)
+    {
+        for (int guardian = 1; guardian <= GuardianSlots.Length; guardian++)
+            Battle.Enemies[GuardianSlots[guardian - 1]].LineBossIndex = guarding ? guardian : 0;
     }
 
     private void NextPhase()
