@@ -68,6 +68,29 @@ public sealed class ExploreTests
         Assert.Single(driver.Shown<ModeResultPopup>());
     }
 
+    // Under power save a win at the frontier plays the stage just cleared again, unless the area has nothing left to give.
+    [Theory]
+    [InlineData(false, true)]
+    [InlineData(true, false)]
+    public void UnderPowerSaveAWinAtTheFrontierEntersTheSameStageAgain(bool complete, bool entersAgain)
+    {
+        using var driver = Open(data =>
+        {
+            foreach (var artifact in data.ArtifactData[0])
+                artifact.Ea = complete ? artifact.MaxGrade + 1 : 0;
+        });
+        (driver.Data.Explore_AutoRetry, driver.Data.ArtifactMaxCheck) = (true, true);
+        var run = Enter(driver);
+        driver.EnterPowerSave();
+        driver.Transport.ForgetSent();
+        driver.Game.Main.Battle.Enemies[0].EnemyDestroy1();
+        driver.WaitUntil(() => run.IsOver).Wait(2);
+
+        Assert.Equal(entersAgain, driver.Game.Main.Battle.Mode == run);
+        Assert.Equal((7, 8, 2), (driver.Data.ExploreArea_Stage[1] - (entersAgain ? 0 : 1), driver.Data.ExploreArea_MaxStage[1], driver.Data.ExploreKey));
+        Assert.Equal(entersAgain ? 1 : 0, driver.Sent(Gate));
+    }
+
     // An entry that fails on its way moves the stage no further, however often it is pressed again.
     [Fact]
     public void RetryAndNextMoveTheStageOnceABattle()

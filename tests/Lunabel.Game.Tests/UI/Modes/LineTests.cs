@@ -85,6 +85,29 @@ public sealed class LineTests
         Assert.Equal((3, 200.0), (driver.Sent(Gate), driver.Data.DimensionKey));
     }
 
+    // The next floor comes by itself three seconds after a clear, and stops where the ticket that paid the last one has run out.
+    [Theory]
+    [InlineData(2, true)]
+    [InlineData(1, false)]
+    public void TheNextFloorStartsByItselfWhileItCanBePaidAsTheLastWas(double tickets, bool goesOn)
+    {
+        using var driver = Open(data => data.LineEnterTicket = tickets);
+        driver.Data.Line_NextAutoRetry = true;
+        var run = driver.Game.Main.Battle.Runs.Line;
+        driver.Game.Main.Battle.Layers.Enemies.Show();
+        driver.Click("Line").Wait(EnterRest).Click("ModeEnter").WaitUntil(() => run.IsRunning);
+        driver.Data.Chr_HP = Unfelled;
+        driver.WaitUntil(() => driver.Game.Main.Battle.Waves.StageStatus).Wait(1.2);
+        driver.Game.Main.Battle.Enemies[3].EnemyDestroy1();
+        driver.Game.Main.Battle.Enemies[4].EnemyDestroy1();
+        driver.WaitUntil(() => run.IsOver).Wait(4.5);
+
+        Assert.Equal(goesOn, run.IsRunning || !run.IsOver);
+        Assert.Equal(goesOn, driver.Data.Line_NextAutoRetry);
+        if (!goesOn)
+            driver.AssertToast("PopUI/차원의경계_입장권중단");
+    }
+
     [Fact]
     public void TheDailyGoldIsTakenOnceAndOnlyAfterAFirstClear()
     {
