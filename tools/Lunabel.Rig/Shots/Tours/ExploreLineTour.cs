@@ -9,6 +9,8 @@ namespace Lunabel.Rig.Shots.Tours;
 /// <summary>The explore and the line, each from its door to its result.</summary>
 internal sealed class ExploreLineTour : ITour
 {
+    private const double Unfelled = 1e300;
+
     public IEnumerable<Shot> Shots =>
     [
         new("modes-explore", driver => Explore(driver)) { Arrange = ExploreOpen },
@@ -33,13 +35,18 @@ internal sealed class ExploreLineTour : ITour
         (data.ExploreArea_MaxStage[3], data.ExploreArea_Stage[3]) = (4, 4);
         (data.ExploreKey, data.EternalPiece, data.ExploreSkipCount, data.Chr_Resistance) = (42, 380, 3, 60);
         data.SelectExploreArea = 1;
+
+        // The eternal levels that give the resistance area 1 stage 17 asks.
+        data.EternalLevel = Math.Max(data.EternalLevel, 1500);
     }
 
     /// <summary>A player some floors up the line, with one ticket and keys.</summary>
     public static void LineOpen(Data_MG data)
     {
         data.MaxStage = data.SelectStage = Math.Max(data.MaxStage, 700);
-        (data.LineStage, data.LineReward, data.LineEnterTicket, data.DimensionKey) = (7, 0, 1, 420);
+        // Guardians about as strong as her best stage, so that the run outlasts its picture.
+        int floors = Math.Max(7, data.MaxStage / 20);
+        (data.LineStage, data.LineReward, data.LineEnterTicket, data.DimensionKey) = (floors, 0, 1, 420);
     }
 
     private static Driver Hub(Driver driver) => driver.OpenMenu(Menu.Contents).Wait(0.5);
@@ -67,7 +74,11 @@ internal sealed class ExploreLineTour : ITour
     private static Driver LineRun(Driver driver)
     {
         var run = driver.Game.Main.Battle.Runs.Line;
-        return Line(driver).Wait(1.5).Click("ModeEnter").WaitUntil(() => run.IsRunning).Wait(2);
+        Line(driver).Wait(1.5).Click("ModeEnter").WaitUntil(() => run.IsRunning);
+
+        // She stands for the picture, whatever the guardians deal.
+        driver.Data.Chr_HP = Unfelled;
+        return driver.Wait(1);
     }
 
     private static void LineResult(Driver driver)

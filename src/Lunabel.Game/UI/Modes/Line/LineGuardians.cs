@@ -8,7 +8,7 @@ namespace Lunabel.Game.UI.Modes.Line;
 /// <summary>The next line stage, the main stage whose strength its two guardians have, and what each of them carries.</summary>
 internal sealed class LineGuardians : Section
 {
-    private const float Figure = 64;
+    private const float Figure = 150;
 
     /// <summary>The colours of a guardian's trait and of its raised statistic.</summary>
     private static readonly SKColor[] AffixColors = [Theme.Rose, Theme.Violet];
@@ -21,11 +21,13 @@ internal sealed class LineGuardians : Section
         new Label("ContentsUI/차원의경계_스토리", Theme.Caption.Wrapped.Centered))
     { }
 
-    private static Row Guardian(int guardian) => new(
+    private static Column Guardian(int guardian) => new(
         new Picture(Invariant($"Line{guardian}_Boss"), Figure),
-        new Column(Affix(guardian, 0), Affix(guardian, 1)) { Gap = 2, Grow = 1 })
-    { Gap = 6, Grow = 1 };
+        new Label(Invariant($"ContentsUI/차원의경계_수호자{guardian}"), Theme.Name.In(Theme.Gold).Centered),
+        Affix(guardian, 0),
+        Affix(guardian, 1))
+    { Gap = 2, Grow = 1 };
 
     private static Label Affix(int guardian, int place) =>
-        new(() => StatusTexts.NameOf(BossAffixes.Named(BossAffixes.OfGuardian(guardian, Data.LineStage + 1)).ElementAt(place)), Theme.Fine.In(AffixColors[place]));
+        new(() => StatusTexts.NameOf(BossAffixes.Named(BossAffixes.OfGuardian(guardian, Data.LineStage + 1)).ElementAt(place)), Theme.Fine.In(AffixColors[place]).Centered);
 }
