@@ -71,7 +71,7 @@ public sealed class ExploreRun(Game_MG battle) : ModeRun(battle)
     {
         if (!_limitOver && _phase.Step())
             NextPhase();
-        if (!Battle.Waves.StageStatus || !_checked || (Battle.Enemies[0].EnemyActivate && !IsStopped))
+        if (!Battle.Waves.StageStatus || !_checked || (Battle.Enemies[0].IsStanding && !IsStopped))
             return;
 
         // Counted before the result shows it.

@@ -62,7 +62,7 @@ public sealed class LineRun(Game_MG battle) : ModeRun(battle)
     {
         if (!_limitOver && _phase.Step())
             NextPhase();
-        if (Battle.Waves.StageStatus && _checked && (IsStopped || Array.TrueForAll(GuardianSlots, slot => !Battle.Enemies[slot].EnemyActivate)))
+        if (Battle.Waves.StageStatus && _checked && (IsStopped || Array.TrueForAll(GuardianSlots, slot => !Battle.Enemies[slot].IsStanding)))
             Close();
     }
 

@@ -91,6 +91,17 @@ public sealed class ExploreTests
         Assert.Equal(entersAgain ? 1 : 0, driver.Sent(Gate));
     }
 
+    // A boss still coming in has not fallen: the run waits for it rather than ending as a win.
+    [Fact]
+    public void ABossThatHasNotComeInDoesNotEndTheRun()
+    {
+        using var driver = Open();
+        var run = driver.Game.Main.Battle.Runs.Explore;
+        driver.Click("Explore").Wait(EnterRest).Click("ModeEnter").WaitUntil(() => run.IsRunning).Wait(3);
+        Assert.False(run.IsOver);
+        Assert.Equal((3, 1), (driver.Data.ExploreKey, driver.Data.ExploreArea_Stack[1]));
+    }
+
     // An entry that fails on its way moves the stage no further, however often it is pressed again.
     [Fact]
     public void RetryAndNextMoveTheStageOnceABattle()
