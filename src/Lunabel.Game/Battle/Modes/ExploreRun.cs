@@ -1,6 +1,5 @@
 using Lunabel.Core.Requests;
 using Lunabel.Core.Stats;
-using Lunabel.Engine.Timing;
 using Lunabel.Game.Battle.View;
 using Lunabel.Game.UI.Common.Messages;
 
@@ -18,11 +17,7 @@ public sealed class ExploreRun(Game_MG battle) : ModeRun(battle)
     private const int LongestRun = 600;
     private const int ClearedLog = 2, FailedLog = 3;
 
-    private Countdown _phase;
-    private bool _limitRuns, _limitOver;
-
-    /// <summary>Armed by the first boss check and never again disarmed, as the boss is out by then in every later run.</summary>
-    private bool _checked;
+    private readonly BossClock _clock = new(BossCheckSeconds, LongestRun);
 
     public static ModeDoor Doorway { get; } =
         new(GateEndpoints.Explore, "ContentsUI/탐험_점검중", LogType: ActivityType.Explore, Fare: null, "ContentsUI/탐험_탐험열쇠부족");
@@ -61,7 +56,7 @@ public sealed class ExploreRun(Game_MG battle) : ModeRun(battle)
 
     protected override void OnBegin()
     {
-        (_phase, _limitRuns, _limitOver) = (new Countdown(BossCheckSeconds), false, false);
+        _clock.Start();
         (Data.SelectExploreStage, Data.SelectExploreMaxStage) = (Area.Stage(Data), Area.Frontier(Data));
         Data.ArtifactGet = false;
         Data.StatusSetting();
@@ -69,9 +64,9 @@ public sealed class ExploreRun(Game_MG battle) : ModeRun(battle)
 
     protected override void StepRun()
     {
-        if (!_limitOver && _phase.Step())
-            NextPhase();
-        if (!Battle.Waves.StageStatus || !_checked || (Battle.Enemies[0].IsStanding && !IsStopped))
+        if (_clock.Step(Battle))
+            TimeOut();
+        if (!Battle.Waves.StageStatus || !_clock.IsArmed || (Battle.Enemies[0].IsStanding && !IsStopped))
             return;
 
         // Counted before the result shows it.
@@ -99,22 +94,5 @@ public sealed class ExploreRun(Game_MG battle) : ModeRun(battle)
 
         Toast(T("ContentsUI/탐험_자동재도전불가"), ToastSeconds.Long);
         return true;
-    }
-
-    // Half a second in, a boss that did not come is called; then the limit runs.
-    private void NextPhase()
-    {
-        if (_limitRuns)
-        {
-            _limitOver = true;
-            Repeat.AllOff();
-            Stop();
-            Toast(T("PopUI/컨텐츠_강제종료"), ToastSeconds.Long);
-            return;
-        }
-
-        if (!Battle.Enemies[0].Visible)
-            Battle.Waves.Summon();
-        (_checked, _limitRuns, _phase) = (true, true, new Countdown(LongestRun));
     }
 }

@@ -1,7 +1,5 @@
 using Lunabel.Core.Requests;
 using Lunabel.Core.Stats;
-using Lunabel.Engine.Timing;
-using Lunabel.Game.UI.Common.Messages;
 
 namespace Lunabel.Game.Battle.Modes;
 
@@ -18,8 +16,7 @@ public sealed class LineRun(Game_MG battle) : ModeRun(battle)
     private const int PaidWithKeys = 1, PaidWithTicket = 2;
     private static readonly int[] GuardianSlots = [3, 4];
 
-    private Countdown _phase;
-    private bool _checked, _limitRuns, _limitOver;
+    private readonly BossClock _clock = new(FirstCheckSeconds, LineRules.LongestRun);
 
     public static ModeDoor Doorway { get; } =
         new(GateEndpoints.Line, "ContentsUI/차원의경계_점검중", LogType: ActivityType.Line, Fare: null, "ContentsUI/차원_차원열쇠부족");
@@ -52,7 +49,7 @@ public sealed class LineRun(Game_MG battle) : ModeRun(battle)
 
     protected override void OnBegin()
     {
-        (_phase, _checked, _limitRuns, _limitOver) = (new Countdown(FirstCheckSeconds), false, false, false);
+        _clock.Start();
         Data.StatusSetting();
         Data.LineRewardGet = true;
         Data.LineEnterType = LineRules.PaysWithTicket(Data) ? PaidWithTicket : PaidWithKeys;
@@ -60,9 +57,9 @@ public sealed class LineRun(Game_MG battle) : ModeRun(battle)
 
     protected override void StepRun()
     {
-        if (!_limitOver && _phase.Step())
-            NextPhase();
-        if (Battle.Waves.StageStatus && _checked && (IsStopped || Array.TrueForAll(GuardianSlots, slot => !Battle.Enemies[slot].IsStanding)))
+        if (_clock.Step(Battle))
+            TimeOut();
+        if (Battle.Waves.StageStatus && _clock.IsArmed && (IsStopped || Array.TrueForAll(GuardianSlots, slot => !Battle.Enemies[slot].IsStanding)))
             Close();
     }
 
@@ -80,21 +77,5 @@ public sealed class LineRun(Game_MG battle) : ModeRun(battle)
     {
         for (int guardian = 1; guardian <= GuardianSlots.Length; guardian++)
             Battle.Enemies[GuardianSlots[guardian - 1]].LineBossIndex = guarding ? guardian : 0;
-    }
-
-    private void NextPhase()
-    {
-        if (_limitRuns)
-        {
-            _limitOver = true;
-            Repeat.AllOff();
-            Stop();
-            Toast(T("PopUI/컨텐츠_강제종료"), ToastSeconds.Long);
-            return;
-        }
-
-        if (!Battle.Enemies[0].Visible)
-            Battle.Waves.Summon();
-        (_checked, _limitRuns, _phase) = (true, true, new Countdown(LineRules.LongestRun));
     }
 }

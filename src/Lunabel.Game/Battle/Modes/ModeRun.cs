@@ -164,6 +164,14 @@ public abstract class ModeRun : BattleMode
     /// <summary>Walks the mage on to the next wave, which comes as the first one did.</summary>
     protected void WalkTo(float seconds) => _entry.WalkOn(seconds);
 
+    /// <summary>Breaks the run off at its time limit: it is lost, and does not repeat.</summary>
+    protected void TimeOut()
+    {
+        Repeat.AllOff();
+        Stop();
+        Toast(T("PopUI/컨텐츠_강제종료"), ToastSeconds.Long);
+    }
+
     protected void Stop()
     {
         IsStopped = true;

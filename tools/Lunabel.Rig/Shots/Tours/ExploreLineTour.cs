@@ -61,12 +61,8 @@ internal sealed class ExploreLineTour : ITour
 
     private static void ExploreResult(Driver driver)
     {
-        var run = driver.Game.Main.Battle.Runs.Explore;
         driver.Data.Explore_AutoRetry = false;
-        ExploreRun(driver);
-        for (int press = 0; press < ModeRun.ExitPresses && !run.IsOver; press++)
-            driver.Click("ExploreExit");
-        driver.WaitUntil(() => run.IsOver).Wait(0.5);
+        Leave(ExploreRun(driver), driver.Game.Main.Battle.Runs.Explore, "ExploreExit");
     }
 
     private static Driver Line(Driver driver) => Hub(driver).Click("Line").Wait(0.5);
@@ -83,11 +79,15 @@ internal sealed class ExploreLineTour : ITour
 
     private static void LineResult(Driver driver)
     {
-        var run = driver.Game.Main.Battle.Runs.Line;
         driver.Data.Line_NextAutoRetry = false;
-        LineRun(driver);
+        Leave(LineRun(driver), driver.Game.Main.Battle.Runs.Line, "LineExit");
+    }
+
+    /// <summary>Presses the run's exit until it ends, for the result of a run that was left.</summary>
+    private static void Leave(Driver driver, ModeRun run, string exit)
+    {
         for (int press = 0; press < ModeRun.ExitPresses && !run.IsOver; press++)
-            driver.Click("LineExit");
+            driver.Click(exit);
         driver.WaitUntil(() => run.IsOver).Wait(0.5);
     }
 }
