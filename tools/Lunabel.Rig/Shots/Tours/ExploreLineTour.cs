@@ -11,6 +11,9 @@ internal sealed class ExploreLineTour : ITour
 {
     private const double Unfelled = 1e300;
 
+    /// <summary>A little longer than the exit's first word stays up.</summary>
+    private const float ExitToastSeconds = 5.5f;
+
     public IEnumerable<Shot> Shots =>
     [
         new("modes-explore", driver => Explore(driver)) { Arrange = ExploreOpen },
@@ -83,11 +86,11 @@ internal sealed class ExploreLineTour : ITour
         Leave(LineRun(driver), driver.Game.Main.Battle.Runs.Line, "LineExit");
     }
 
-    /// <summary>Presses the run's exit until it ends, for the result of a run that was left.</summary>
+    /// <summary>Presses the run's exit until it ends, and waits out what its first press said, for the result of a run that was left.</summary>
     private static void Leave(Driver driver, ModeRun run, string exit)
     {
         for (int press = 0; press < ModeRun.ExitPresses && !run.IsOver; press++)
             driver.Click(exit);
-        driver.WaitUntil(() => run.IsOver).Wait(0.5);
+        driver.WaitUntil(() => run.IsOver).Wait(ExitToastSeconds);
     }
 }
