@@ -7,6 +7,7 @@ using Lunabel.Game.UI.Modes.Dimension;
 using Lunabel.Game.UI.Modes.Dungeon;
 using Lunabel.Game.UI.Modes.Explore;
 using Lunabel.Game.UI.Modes.Line;
+using Lunabel.Game.UI.Modes.WorldBoss;
 
 namespace Lunabel.Game.UI.Main.Hud;
 
@@ -27,6 +28,7 @@ public sealed class StageHud : Column
             Block(() => battle.Runs.DayDungeon.ShowsHud, new DayDungeonHud(battle.Runs.DayDungeon)),
             Block(() => battle.Runs.Line.ShowsHud, new LineHud(battle.Runs.Line)),
             Block(() => battle.Runs.Explore.ShowsHud, new ExploreHud(battle.Runs.Explore)),
+            Block(() => battle.Runs.WorldBoss.ShowsHud, new WorldBossHud(battle.Runs.WorldBoss)),
             new SkillCardIcons(battle) { Justify = Align.Center });
     }
 
