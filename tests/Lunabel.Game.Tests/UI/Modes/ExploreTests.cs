@@ -141,7 +141,7 @@ public sealed class ExploreTests
     }
 
     [Fact]
-    public void ASkipSpendsTheKeysPressedForOnlyIfTheyAreStillThereAndShowsItsResultWhateverItsBooking()
+    public void ASkipSpendsTheKeysPressedForOnceAndOnlyIfTheyAreStillThereAndShowsItsResultWhateverItsBooking()
     {
         using var driver = Open(data => (data.ExploreArea_MaxStage[1], data.ExploreArea_Stage[1]) = (15, 15));
         var field = driver.Click("Explore").Find<NumberField>("SkipCount");
@@ -154,9 +154,13 @@ public sealed class ExploreTests
         Assert.Equal((2, 0), (driver.Data.ExploreKey, driver.Data.EternalPiece));
         driver.AssertToast("ContentsUI/탐험_탐험열쇠부족");
 
+        // Pressed twice while the gate is asked, and its booking lost: one skip, shown and kept.
         driver.Data.ExploreKey = 3;
         driver.Transport.Answer(Log, null);
-        driver.Click("ModeSkip").WaitUntil(() => driver.Shown<ModeResultPopup>().Count == 1);
+        release = driver.Transport.HoldBack(Gate);
+        driver.Click("ModeSkip").Click("ModeSkip");
+        release();
+        driver.WaitUntil(() => driver.Shown<ModeResultPopup>().Count == 1).Wait(1);
         Assert.Equal(0, driver.Data.ExploreKey);
         Assert.InRange(driver.Data.EternalPiece, 3, 6);
         Assert.Equal(3, RepeatQuests.ExploreRuns.Progress(driver.Data));
