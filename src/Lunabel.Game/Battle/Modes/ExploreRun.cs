@@ -87,6 +87,8 @@ public sealed class ExploreRun(Game_MG battle) : ModeRun(battle)
         Data.DataSave();
     }
 
+    public override string? RefusesRepeat() => Data.MaxArtifact_Check() ? "ContentsUI/탐험_자동재도전불가" : null;
+
     protected override bool StopsRepeating()
     {
         if (!Data.MaxArtifact_Check())

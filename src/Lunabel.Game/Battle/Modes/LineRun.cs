@@ -22,7 +22,11 @@ public sealed class LineRun(Game_MG battle) : ModeRun(battle)
         new(GateEndpoints.Line, "ContentsUI/차원의경계_점검중", LogType: ActivityType.Line, Fare: null, "ContentsUI/차원_차원열쇠부족");
 
     /// <summary>The line's one switch: the next stage by itself, which is the only way on.</summary>
-    public static RepeatSwitches Switches { get; } = new(data => ref data.Line_NextAutoRetry);
+    public static RepeatSwitches Switches { get; } = new(data => ref data.Line_NextAutoRetry)
+    {
+        Caption = "ContentsUI/차원의경계_자동다음재도전",
+        AgainIcon = "RepeatNext",
+    };
 
     public override StageType Type => StageType.Line;
 

@@ -104,6 +104,9 @@ public abstract class ModeRun : BattleMode
             Battle.StageChange(Data.SelectStage);
     }
 
+    /// <summary>Why repeating may not be switched on now; null while it may.</summary>
+    public virtual string? RefusesRepeat() => null;
+
     /// <summary>What the player is told when an entry of this kind has begun; null for nothing.</summary>
     public virtual string? EntryToast(EntryKind kind) => null;
 

@@ -47,6 +47,24 @@ public sealed class ExploreTests
             driver.AssertToast("ContentsUI/탐험_지역해금조건");
     }
 
+    // With every artifact of the area complete, repeating stays off while the player asks it to stop there.
+    [Theory]
+    [InlineData(true, false)]
+    [InlineData(false, true)]
+    public void RepeatingIsRefusedWhileTheAreaHasNothingLeftToGive(bool stopAtCap, bool switchesOn)
+    {
+        using var driver = Open(data =>
+        {
+            foreach (var artifact in data.ArtifactData[0])
+                artifact.Ea = artifact.MaxGrade + 1;
+        });
+        driver.Data.ArtifactMaxCheck = stopAtCap;
+        driver.Click("Explore").Click("RepeatAgain");
+        Assert.Equal(switchesOn, driver.Data.Explore_AutoRetry);
+        if (!switchesOn)
+            driver.AssertToast("ContentsUI/탐험_자동재도전불가");
+    }
+
     // Only the boss's fall spends the key; it also opens the next stage and counts the main quest's explore.
     [Theory]
     [InlineData(false)]
