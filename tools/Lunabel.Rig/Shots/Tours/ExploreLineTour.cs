@@ -20,6 +20,7 @@ internal sealed class ExploreLineTour : ITour
         new("modes-explore-area3", driver => Explore(driver).Click("ExploreArea3").Wait(0.3)) { Arrange = ExploreOpen },
         new("modes-explore-run", driver => ExploreRun(driver)) { Arrange = ExploreOpen },
         new("modes-explore-result", ExploreResult) { Arrange = ExploreOpen },
+        new("modes-explore-clear", driver => Clear(ExploreRun(driver), driver.Game.Main.Battle.Runs.Explore)) { Arrange = ExploreOpen },
         new("modes-explore-skip", driver => Explore(driver).Click("ModeSkip").WaitUntil(() => driver.Shown<ModeResultPopup>().Count > 0).Wait(0.5))
         {
             Arrange = ExploreOpen,
@@ -27,6 +28,7 @@ internal sealed class ExploreLineTour : ITour
         new("modes-line", driver => Line(driver)) { Arrange = LineOpen },
         new("modes-line-run", driver => LineRun(driver)) { Arrange = LineOpen },
         new("modes-line-result", LineResult) { Arrange = LineOpen },
+        new("modes-line-clear", driver => Clear(LineRun(driver), driver.Game.Main.Battle.Runs.Line)) { Arrange = LineOpen },
     ];
 
     /// <summary>A player two areas into the explore, with keys, crystals and a short pity count.</summary>
@@ -84,6 +86,15 @@ internal sealed class ExploreLineTour : ITour
     {
         driver.Data.Line_NextAutoRetry = false;
         Leave(LineRun(driver), driver.Game.Main.Battle.Runs.Line, "LineExit");
+    }
+
+    /// <summary>Fells the run's bosses, for the result of a win.</summary>
+    private static void Clear(Driver driver, ModeRun run)
+    {
+        run.Repeat.AllOff();
+        foreach (var enemy in driver.Game.Main.Battle.Enemies.Where(enemy => enemy.IsBoss))
+            enemy.EnemyDestroy1();
+        driver.WaitUntil(() => run.IsOver).Wait(1);
     }
 
     /// <summary>Presses the run's exit until it ends, and waits out what its first press said, for the result of a run that was left.</summary>
