@@ -1,7 +1,6 @@
 using Lunabel.Core.Corps;
 using Lunabel.Core.Requests;
 using Lunabel.Game.Services;
-using Lunabel.Game.UI.Common;
 using Lunabel.Game.UI.Main.Menus;
 
 namespace Lunabel.Game.UI.Modes.Corps;
@@ -9,17 +8,15 @@ namespace Lunabel.Game.UI.Modes.Corps;
 /// <summary>The way into the corps's screen: its status, read whole, then the screen in the state that the server reports.</summary>
 public static class CorpsAccess
 {
-    private static readonly SingleFlight Asking = new();
-
     /// <summary>From the hub, once the timed modes' window is open.</summary>
-    public static void Open() => Asking.Run(async () =>
+    public static void Open() => App.Lifetime.Run(async () =>
     {
         if (await Read() is { } status)
             App.Main.Screens.Detour(() => App.Main.Screens.Open<CorpsUI>().Fill(status));
     });
 
     /// <summary>After a run: the hub, its window, and the corps's screen again if both let it.</summary>
-    public static void Reopen() => Asking.Run(async () =>
+    public static void Reopen() => App.Lifetime.Run(async () =>
     {
         App.Main.Panel.Open(Menu.Contents);
         var window = await App.Server.Ask(MenuEndpoints.ModeWindow);

@@ -51,7 +51,7 @@ public sealed class CorpsHud : Column
             Name = Invariant($"CorpsCard{(int)card}"),
             Compact = true,
             Silent = true,
-            Width = 108,
+            Width = 100,
             Look = Theme.PlainButton,
             VisibleWhen = () => cards.Shows(card),
         }));

@@ -11,18 +11,16 @@ internal sealed class CorpsInfoPopup : Popup
 {
     private const float TierListHeight = 330;
 
-    /// <summary>The tab chosen last, which the next opening shows again.</summary>
-    private static int _tab;
-
-    public CorpsInfoPopup(CorpsTiers tiers)
+    /// <param name="tab">The tab chosen last, which this opening shows again; <paramref name="chose"/> is told of each choice.</param>
+    public CorpsInfoPopup(CorpsTiers tiers, int tab, Action<int> chose)
     {
         var tabs = new TabView(
             new Tab("ContentsUI/월드보스_정보", About),
             new Tab("ContentsUI/마물군단_단체보상", () => Tiers(tiers)))
         {
-            Chosen = index => _tab = index,
+            Chosen = chose,
         };
-        tabs.Select(_tab);
+        tabs.Select(tab);
         Add(new Frame("ContentsUI/마물군단_다르킨의마물군단") { Width = 860, Body = tabs });
     }
 
@@ -45,7 +43,7 @@ internal sealed class CorpsInfoPopup : Popup
             rows.Add(TierRow(tiers, tier, tier <= reached));
 
         return new Column(
-            new StatRow(T(tiers.IsBeta ? "ContentsUI/마물군단_베타설명" : "ContentsUI/마물군단_현재처치킬수"), () => Grouped(tiers.Counted)),
+            new StatRow(tiers.IsBeta ? "ContentsUI/마물군단_베타설명" : "ContentsUI/마물군단_현재처치킬수", () => Grouped(tiers.Counted)),
             new Row(
                 new Label("ContentsUI/마물군단_목표처치수", Theme.Caption) { Width = 260 },
                 new Label("ContentsUI/마물군단_단체보상", Theme.Caption) { Grow = 1 })
@@ -60,8 +58,8 @@ internal sealed class CorpsInfoPopup : Popup
         var colour = reached ? Theme.Gold : Theme.White;
         string target = tiers.IsBeta ? T("ContentsUI/마물군단_킬컷베타") : Grouped(tiers.TargetOf(tier));
         return new Panel(Theme.Strip, new Row(
-            new Label(target, Theme.Body.In(colour)) { Width = 260 },
-            new Label(T("ContentsUI/마물군단_단체보상정보", Grouped(ruby), Grouped(badges)), Theme.Body.In(colour)) { Grow = 1 })
+            new Label(() => target, Theme.Body.In(colour)) { Width = 260 },
+            new Label(() => T("ContentsUI/마물군단_단체보상정보", Grouped(ruby), Grouped(badges)), Theme.Body.In(colour)) { Grow = 1 })
         { Gap = 12 })
         {
             Padding = new Insets(12, 6),

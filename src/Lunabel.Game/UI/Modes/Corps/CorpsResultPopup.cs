@@ -22,12 +22,12 @@ internal sealed class CorpsResultPopup : Popup
     private CorpsResultPopup(CorpsRun run, CorpsReport report)
     {
         _run = run;
-        Add(new Frame(T(report.IsBest ? "ContentsUI/마물군단_도전결과2" : "ContentsUI/마물군단_도전결과1"))
+        Add(new Frame(report.IsBest ? "ContentsUI/마물군단_도전결과2" : "ContentsUI/마물군단_도전결과1")
         {
             Width = 640,
             Closable = false,
             Body = new Column(
-                new Label(Invariant($"{Grouped(report.Kills)} Kill"), Theme.Display.Centered.In(report.IsBest ? Theme.Gold : Theme.White)),
+                new Label(() => Invariant($"{Grouped(report.Kills)} Kill"), Theme.Display.Centered.In(report.IsBest ? Theme.Gold : Theme.White)),
                 new Label("ContentsUI/마물군단_획득한훈장", Theme.Caption.Centered),
                 new RewardList(1, () => [new Reward(Currency.HunterBadge, report.Badges)]),
                 new Row(new ActionButton("PopUI/타이틀_확인", Ok) { Name = "CorpsResultOk", Width = 200 }) { Justify = Align.Center })

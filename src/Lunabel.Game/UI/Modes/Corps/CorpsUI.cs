@@ -30,6 +30,7 @@ public sealed class CorpsUI : Screen
     private readonly SingleFlight _refresh = new(), _info = new(), _shop = new();
     private readonly PressCounter _entryPresses = new(needed: 2);
     private bool _shownOnce, _closeWhenFree;
+    private int _infoTab, _shopTab;
 
     public CorpsUI()
     {
@@ -46,7 +47,7 @@ public sealed class CorpsUI : Screen
             Help = new Help("ContentsUI/컨텐츠_마물군단", "ContentsUI/마물군단_정보"),
             Body = new Row(
                 new Column(About(), Counts()) { Width = LeftWidth, Gap = Theme.PageGap },
-                new Column(Standing(), Services(), QuickChangeRow.Of()) { Grow = 1, Gap = Theme.PageGap })
+                new Column(Standing(), Rules(), Services(), QuickChangeRow.Of()) { Grow = 1, Gap = Theme.PageGap })
             { Gap = Theme.PageGap },
         });
     }
@@ -128,7 +129,12 @@ public sealed class CorpsUI : Screen
         bool Is(CorpsStanding standing) => _board.Standing == standing && !_desk.IsBusy;
         return new Section(
             "PopUI/컨텐츠_기타정보",
-            new Label(() => T(_board.Standing == CorpsStanding.RewardWaits ? "PopUI/마물군단_보상정보" : "PopUI/마물군단_참가정보"), Theme.Subheading.Centered),
+            new Label(() => T(_board.Standing switch
+            {
+                CorpsStanding.NotJoined => "PopUI/마물군단_참가정보",
+                CorpsStanding.RewardWaits => "PopUI/마물군단_보상정보",
+                _ => "ContentsUI/마물군단_오늘의도전",
+            }), Theme.Subheading.Centered),
             new Label(() => T(_board.Standing switch
             {
                 CorpsStanding.NotJoined => "ContentsUI/마물군단_참가설명",
@@ -162,6 +168,16 @@ public sealed class CorpsUI : Screen
             new Label("ContentsUI/마물군단_베타", Theme.Caption.Centered.In(Theme.Hot)) { VisibleWhen = () => _board.IsBeta });
     }
 
+    /// <summary>What a run is, in the numbers that the battle keeps.</summary>
+    private static Section Rules() => new(
+        "ContentsUI/마물군단_규칙",
+        ModeLine.Of("Ui_Clock", "ContentsUI/마물군단_처치당시간", () => T("ContentsUI/마물군단_처치당시간값", CorpsRules.SecondsPerKill, CorpsRules.MostSeconds)),
+        ModeLine.Of("Status_Boss", "ContentsUI/마물군단_난이도상승", () => T("ContentsUI/마물군단_난이도상승값", CorpsRules.KillsPerLevel)),
+        ModeLine.Of(Currency.HunterBadge.Icon, "ContentsUI/마물군단_도전보상", () => T("ContentsUI/마물군단_도전보상값", Grouped(CorpsRules.EntryBadges))))
+    {
+        Grow = 1,
+    };
+
     private Row Services() => new(
         new ActionButton("ContentsUI/월드보스_정보", Info_Click) { Name = "CorpsInfo", Grow = 1, Look = Theme.PlainButton, LitWhen = () => !_infoRest.IsResting },
         new ActionButton("ContentsUI/월드보스_상점", Shop_Click) { Name = "CorpsShop", Grow = 1, Look = Theme.PlainButton, LitWhen = () => !_shopRest.IsResting })
@@ -189,7 +205,7 @@ public sealed class CorpsUI : Screen
             if (CorpsTiers.Read(answer.Text) is not { } tiers)
                 Toast(T(ServiceTexts.ConnectionFailed));
             else if (IsShown)
-                new CorpsInfoPopup(tiers) { Closed = _entryPresses.Reset }.Open(this);
+                new CorpsInfoPopup(tiers, _infoTab, tab => _infoTab = tab) { Closed = _entryPresses.Reset }.Open(this);
         });
     }
 
@@ -211,7 +227,7 @@ public sealed class CorpsUI : Screen
 
             if (!IsShown)
                 return;
-            new HunterShopPopup(calendar) { Closed = _entryPresses.Reset }.Open(this);
+            new HunterShopPopup(calendar, _shopTab, tab => _shopTab = tab) { Closed = _entryPresses.Reset }.Open(this);
             Data.CountMainQuest(ShopQuestStep);
         });
     }

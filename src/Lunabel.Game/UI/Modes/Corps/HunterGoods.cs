@@ -48,7 +48,7 @@ internal sealed class HunterGoods : Row
     private static OfferPrice Priced(Func<Price> price, int repeatEvery = 0) =>
         OfferPrice.Of(() => price(), repeatEvery: repeatEvery, shortage: _ => T("ContentsUI/마물군단_훈장부족"));
 
-    private static OfferCard Card(Offer offer) => new(offer) { Width = 300, Height = 430 };
+    private static OfferCard Card(Offer offer) => new(offer) { Width = 300, Height = 340 };
 
     /// <summary>From the sixteenth box on, a box costs thousands: the first press warns, and the third in a row buys.</summary>
     private void BuyBox()

@@ -11,12 +11,10 @@ namespace Lunabel.Game.UI.Modes.Corps;
 /// </summary>
 internal sealed class HunterShopPopup : Popup
 {
-    /// <summary>The tab chosen last, which the next opening shows again.</summary>
-    private static int _tab;
-
     private readonly HunterPackage _package = new();
 
-    public HunterShopPopup(CorpsCalendar calendar)
+    /// <param name="tab">The tab chosen last, which this opening shows again; <paramref name="chose"/> is told of each choice.</param>
+    public HunterShopPopup(CorpsCalendar calendar, int tab, Action<int> chose)
     {
         var save = Add(new PendingSave(SaveType.Grant));
         var tabs = new TabView(
@@ -24,10 +22,10 @@ internal sealed class HunterShopPopup : Popup
             new Tab("ContentsUI/마물군단_상점기술", () => new HunterSkillCards()),
             new Tab("ContentsUI/월드보스상점_패키지", () => _package.Page()))
         {
-            Chosen = index => _tab = index,
+            Chosen = chose,
             BlockedWhen = () => _package.IsBusy,
         };
-        tabs.Select(_tab);
+        tabs.Select(tab);
         Add(new Frame("ContentsUI/마물군단_사냥꾼상점") { Width = 1040, Balances = [Currency.HunterBadge], Body = tabs });
     }
 

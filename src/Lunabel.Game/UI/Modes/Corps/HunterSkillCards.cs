@@ -35,7 +35,7 @@ internal sealed class HunterSkillCards : Row
         })
         {
             Width = 188,
-            Height = 430,
+            Height = 340,
         };
         return card;
     }
