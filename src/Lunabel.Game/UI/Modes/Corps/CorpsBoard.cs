@@ -8,7 +8,7 @@ namespace Lunabel.Game.UI.Modes.Corps;
 /// </summary>
 internal sealed class CorpsBoard
 {
-    private double? _refreshedAt;
+    private DateTimeOffset? _refreshedAt;
 
     public CorpsStanding? Standing { get; private set; }
 
@@ -34,11 +34,11 @@ internal sealed class CorpsBoard
         (WeekKills, YesterdayKills, OwnKills, OwnBest, RunsUsed) = (status.WeekKills, status.YesterdayKills, hunter.Kills, hunter.Best, hunter.RunsUsed);
     }
 
-    /// <summary>A refresh of all hunters' kills this week, at this moment of real time.</summary>
-    public void Refreshed(int weekKills, double now) => (WeekKills, _refreshedAt) = (weekKills, now);
+    /// <summary>A refresh of all hunters' kills this week, at this moment of the device's clock.</summary>
+    public void Refreshed(int weekKills, DateTimeOffset now) => (WeekKills, _refreshedAt) = (weekKills, now);
 
-    /// <summary>Whole minutes since the last refresh; null before the first.</summary>
-    public int? MinutesSinceRefresh(double now) => _refreshedAt is { } at ? (int)((now - at) / 60) : null;
+    /// <summary>Whole minutes since the last refresh, however many hours they make; null before the first.</summary>
+    public int? MinutesSinceRefresh(DateTimeOffset now) => _refreshedAt is { } at ? (int)Math.Max((now - at).TotalMinutes, 0) : null;
 
     /// <summary>The status is asked again after a claim or a join: the screen waits for it.</summary>
     public void Claimed() => Standing = CorpsStanding.NotJoined;

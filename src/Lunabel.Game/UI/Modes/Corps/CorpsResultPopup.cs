@@ -12,7 +12,7 @@ namespace Lunabel.Game.UI.Modes.Corps;
 /// The end of a corps run: its kills and the badges that it brought. OK, or half a minute left alone, gives the field back
 /// to the ladder and leads to the corps's screen again through the hub. A refused report shows no popup, only the hub.
 /// </summary>
-internal sealed class CorpsResultPopup : Popup
+public sealed class CorpsResultPopup : Popup
 {
     private const float ClosesAfter = 30;
 

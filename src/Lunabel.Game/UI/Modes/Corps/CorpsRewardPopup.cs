@@ -8,7 +8,7 @@ using Lunabel.Game.UI.Common.Sound;
 namespace Lunabel.Game.UI.Modes.Corps;
 
 /// <summary>What an ended week's group reward gave. It pays nothing itself: the rubies and badges come by mail.</summary>
-internal sealed class CorpsRewardPopup : Popup
+public sealed class CorpsRewardPopup : Popup
 {
     public CorpsRewardPopup(CorpsGroupReward reward) => Add(new Frame("ContentsUI/마물군단_마물군단보상")
     {

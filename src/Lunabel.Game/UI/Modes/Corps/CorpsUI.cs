@@ -73,7 +73,7 @@ public sealed class CorpsUI : Screen
             if (!CorpsReplies.IsOwn(answer, CorpsReplies.ModesClosed))
                 return;
             if (answer.TryInt(out int kills))
-                _board.Refreshed(kills, Loop.RealTime);
+                _board.Refreshed(kills, Loop.Services.Clock.GetUtcNow());
             else
                 Toast(T(ServiceTexts.ConnectionFailed));
         });
@@ -120,7 +120,7 @@ public sealed class CorpsUI : Screen
             new Row(new Label(LastRefresh, Theme.Caption) { Grow = 1 }, refresh) { Gap = 8 });
     }
 
-    private string LastRefresh() => _board.MinutesSinceRefresh(Loop.RealTime) is { } minutes
+    private string LastRefresh() => _board.MinutesSinceRefresh(Loop.Services.Clock.GetUtcNow()) is { } minutes
         ? T("ContentsUI/마물군단_마지막갱신", minutes)
         : T("ContentsUI/마물군단_갱신전");
 
