@@ -31,8 +31,8 @@ internal sealed class HunterGoods : Row
         });
         _crystal = Card(new Offer(() => T(Currency.DimensionCrystal.NameKey), Priced(() => HunterShop.Crystal), BuyCrystal)
         {
-            Goods = () => [new Reward(Currency.DimensionCrystal, 1)],
-            Lines = [() => T("ContentsUI/마물군단_매주횟수증가", 3)],
+            Art = Currency.DimensionCrystal.Icon,
+            Lines = [() => T("ContentsUI/마물군단_신차결설명"), () => T("ContentsUI/마물군단_매주횟수증가", 3)],
             Limit = () => new OfferLimit(Data.DimensionCrystalCount, HunterShop.CrystalAllowance(_calendar, Data.IsKoreanEdition)),
             Gate = new(() => Data.MaxStage > HunterShop.CrystalStage, "ContentsUI/마물군단_신차결구매불가"),
         });
