@@ -61,7 +61,8 @@ public static class HunterSkills
         FirstSkillsTop, SkillBonuses.Toughness, _ => 150_000);
 
     public static HunterSkill Training { get; } = new(3, "ContentsUI/마물군단_사냥꾼단련", "ContentsUI/마물군단_사냥꾼단련설명",
-        FirstSkillsTop, ModeBonuses.HunterPowerAndResistance, _ => 350_000) { RaisesStats = true };
+        FirstSkillsTop, ModeBonuses.HunterPowerAndResistance, _ => 350_000)
+    { RaisesStats = true };
 
     public static HunterSkill Amplification { get; } = new(4, "ContentsUI/마물군단_사냥꾼증폭", "ContentsUI/마물군단_사냥꾼증폭설명",
         16, ModeBonuses.HunterAmplification, level => AmplificationPrices[Math.Clamp(level, 0, 16)])

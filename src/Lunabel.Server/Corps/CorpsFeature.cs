@@ -1,6 +1,6 @@
 using Lunabel.Core.Corps;
-using Lunabel.Core.Store;
 using Lunabel.Core.Requests;
+using Lunabel.Core.Store;
 using Lunabel.Server.Accounts;
 using Lunabel.Server.Calendars;
 using Lunabel.Server.Frame;

@@ -1,6 +1,6 @@
+using Lunabel.Core.Battle;
 using Lunabel.Core.Corps;
 using Lunabel.Core.Store;
-using Lunabel.Core.Battle;
 using Lunabel.Engine.Platform;
 using Lunabel.Game.Battle;
 using Lunabel.Game.Battle.Modes;
