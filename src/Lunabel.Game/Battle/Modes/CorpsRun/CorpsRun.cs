@@ -48,16 +48,13 @@ public sealed class CorpsRun(Game_MG battle) : ModeRun(battle)
 
     public bool IsBesting { get; private set; }
 
-    /// <summary>Counts from 0 at each raise of the level, for its flourish.</summary>
-    public float SinceLevelUp { get; private set; } = float.MaxValue;
-
     public override int CardTime(SkillCard card) => Cards.TimeOf(card);
 
     protected override float RunningTimeScale => IsHurried ? CorpsRules.HurriedTimeScale : base.RunningTimeScale;
 
     protected override void OnBegin()
     {
-        (_second, IsHurried, IsBesting, SinceLevelUp) = (new Countdown(1), false, false, float.MaxValue);
+        (_second, IsHurried, IsBesting) = (new Countdown(1), false, false);
         Cards.Reset();
         Data.Change(Key.Corps_Time, CorpsRules.StartSeconds);
         Data.Change(Key.Corps_GetHunterBadge, CorpsRules.EntryBadges);
@@ -76,7 +73,6 @@ public sealed class CorpsRun(Game_MG battle) : ModeRun(battle)
 
     protected override void StepRun()
     {
-        SinceLevelUp += GameLoop.StepSeconds;
         if (_second.Step())
             Tick();
         if (Battle.Waves.StageStatus && Data.Corps_Time < 1)
@@ -106,7 +102,6 @@ public sealed class CorpsRun(Game_MG battle) : ModeRun(battle)
         if (CorpsRules.RaisedLevel(Data.Corps_UserKill, Data.Corps_StageLevel) is { } level)
         {
             Data.Change(Key.Corps_StageLevel, level);
-            SinceLevelUp = 0;
             Play(BattleSound.StageClear);
         }
 

@@ -12,8 +12,6 @@ namespace Lunabel.Game.UI.Modes.Corps;
 /// </summary>
 public sealed class CorpsHud : Column
 {
-    private const float LevelUpFlash = 0.6f;
-
     public CorpsHud(CorpsRun run)
     {
         Gap = 2;
@@ -23,7 +21,7 @@ public sealed class CorpsHud : Column
             ModeLine.Small("Status_Kills", "ContentsUI/마물군단_처치", () => Grouped(Data.Corps_UserKill)),
             ModeLine.Small(Currency.HunterBadge.Icon, "ContentsUI/마물군단_획득한훈장",
                 () => Invariant($"{Grouped(Data.Corps_GetHunterBadge - CorpsRules.EntryBadges)} (+{Grouped(CorpsRules.EntryBadges)})")),
-            Level(run),
+            ModeLine.Small("Status_Boss", "ContentsUI/마물군단_난이도레벨", () => Invariant($"Lv. {Data.Corps_StageLevel}")),
             ModeLine.Small("Status_Crown", "ContentsUI/마물군단_주간최고기록", () => Grouped(run.WeekBest)),
             new Label("ContentsUI/마물군단_최고기록갱신중", Theme.Note.Centered.In(Theme.Gold)) { VisibleWhen = () => run.IsBesting },
             new Panel(Theme.RushPlate, new Column(
@@ -34,13 +32,6 @@ public sealed class CorpsHud : Column
                 VisibleWhen = () => run.IsHurried,
             },
             Cards(run.Cards));
-    }
-
-    private static Row Level(CorpsRun run)
-    {
-        var line = ModeLine.Small("Status_Boss", "ContentsUI/마물군단_난이도레벨", () => Invariant($"Lv. {Data.Corps_StageLevel}"));
-        line.Add(new ParticleEffect("Ui_Upgrade") { VisibleWhen = () => run.SinceLevelUp < LevelUpFlash, PlayOnShow = true });
-        return line;
     }
 
     private static Grid Cards(CorpsCards cards)
