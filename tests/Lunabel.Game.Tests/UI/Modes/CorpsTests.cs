@@ -202,6 +202,21 @@ public sealed class CorpsTests
         Assert.Equal((16, 6_000), (driver.Data.HunterBoxCount, driver.Data.HunterBadge));
     }
 
+    [Fact]
+    public void The_support_package_keeps_the_player_in_the_shop_until_the_road_answers_and_sells_four_at_most()
+    {
+        using var driver = Joined(data => (data.Limit_Hunter, data.HunterBadge) = (3, 0));
+        driver.Click("CorpsShop").Wait(1).Click("ContentsUI/월드보스상점_패키지").Wait(0.5);
+        driver.Click(driver.Loop.Localizer.Get("Purchase/무료")).Wait(0.5).Back().Wait(0.5);
+        Assert.Single(driver.Shown<HunterShopPopup>());
+
+        driver.Click(driver.Loop.Localizer.Get("Purchase/무료")).Click("Take").Wait(0.5);
+        Assert.Equal((4, 0), (driver.Data.Limit_Hunter, driver.Data.HunterBadge));
+        Assert.Empty(driver.Buttons(driver.Loop.Localizer.Get("Purchase/무료")));
+        driver.Back().Wait(0.5);
+        Assert.Empty(driver.Shown<HunterShopPopup>());
+    }
+
     private static CorpsRun Run(Driver driver) => driver.Game.Main.Battle.Runs.Corps;
 
     private static Driver Corps(Action<Data_MG>? arrange = null, params (string Part, string Text)[] answers)
