@@ -192,43 +192,34 @@ public sealed class CorpsUI : Screen
         _desk.Enter(Mode);
     }
 
-    private void Info_Click()
-    {
-        if (!_infoRest.Accept(RequestRest))
-            return;
+    private void Info_Click() => AskThenOpen(_infoRest, _info, CorpsEndpoints.Tiers, CorpsReplies.ModesClosed, text =>
+        CorpsTiers.Read(text) is { } tiers ? () => new CorpsInfoPopup(tiers, _infoTab, tab => _infoTab = tab) { Closed = _entryPresses.Reset }.Open(this) : null);
 
-        _info.Run(async () =>
-        {
-            var answer = await CorpsReplies.Ask(CorpsEndpoints.Tiers);
-            if (!CorpsReplies.IsOwn(answer, CorpsReplies.ModesClosed))
-                return;
-            if (CorpsTiers.Read(answer.Text) is not { } tiers)
-                Toast(T(ServiceTexts.ConnectionFailed));
-            else if (IsShown)
-                new CorpsInfoPopup(tiers, _infoTab, tab => _infoTab = tab) { Closed = _entryPresses.Reset }.Open(this);
-        });
+    private void Shop_Click() => AskThenOpen(_shopRest, _shop, CorpsEndpoints.Shop, CorpsReplies.Closed, text =>
+        CorpsCalendar.Read(text) is { } calendar ? () => OpenShop(calendar) : null);
+
+    private void OpenShop(CorpsCalendar calendar)
+    {
+        new HunterShopPopup(calendar, _shopTab, tab => _shopTab = tab) { Closed = _entryPresses.Reset }.Open(this);
+        Data.CountMainQuest(ShopQuestStep);
     }
 
-    private void Shop_Click()
+    /// <summary>A page that opens over the screen once the server has answered for it, at most one request each 3 s.</summary>
+    /// <param name="opener">How to open the page for an answer; null for an answer that lacks what the page shows.</param>
+    private void AskThenOpen(PressRest rest, SingleFlight flight, Endpoint endpoint, string closedKey, Func<string?, Action?> opener)
     {
-        if (!_shopRest.Accept(RequestRest))
+        if (!rest.Accept(RequestRest))
             return;
 
-        _shop.Run(async () =>
+        flight.Run(async () =>
         {
-            var answer = await CorpsReplies.Ask(CorpsEndpoints.Shop);
-            if (!CorpsReplies.IsOwn(answer, CorpsReplies.Closed))
+            var answer = await CorpsReplies.Ask(endpoint);
+            if (!CorpsReplies.IsOwn(answer, closedKey))
                 return;
-            if (CorpsCalendar.Read(answer.Text) is not { } calendar)
-            {
+            if (opener(answer.Text) is not { } open)
                 Toast(T(ServiceTexts.ConnectionFailed));
-                return;
-            }
-
-            if (!IsShown)
-                return;
-            new HunterShopPopup(calendar, _shopTab, tab => _shopTab = tab) { Closed = _entryPresses.Reset }.Open(this);
-            Data.CountMainQuest(ShopQuestStep);
+            else if (IsShown)
+                open();
         });
     }
 }

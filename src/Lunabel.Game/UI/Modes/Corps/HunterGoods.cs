@@ -72,29 +72,29 @@ internal sealed class HunterGoods : Row
 
     private void BuyCrystal()
     {
-        if (_crystal.Offer.State != OfferState.OnSale)
-            return;
-
-        Toast(T("PopUI/상점_상품구매"));
-        Play(UiSound.Buy);
-        Data.Plus(Key.HunterBadge, -HunterShop.CrystalPrice);
-        Data.Plus(Key.DimensionCrystal, 1);
-        Data.Plus(Key.DimensionCrystalCount, 1);
-        _crystal.Flash.Small();
-        _save.Request();
+        if (Sell(_crystal, HunterShop.Crystal, "PopUI/상점_상품구매", Key.DimensionCrystalCount))
+            Data.Plus(Key.DimensionCrystal, 1);
     }
 
+    /// <summary>A skill grow counts with the character's own levels.</summary>
     private void BuyGrow()
     {
-        if (_grow.Offer.State != OfferState.OnSale)
-            return;
+        if (Sell(_grow, HunterShop.Grow, "PopUI/상점_기술구매", Key.ChrGradeCount))
+            Data.StatusSetting();
+    }
 
-        Toast(T("PopUI/상점_기술구매"));
+    /// <summary>Pays for one more of an allowance, which the shop's leaving saves; false while the card is not on sale.</summary>
+    private bool Sell(OfferCard card, Price price, string toastKey, IntKey bought)
+    {
+        if (card.Offer.State != OfferState.OnSale)
+            return false;
+
+        Toast(T(toastKey));
         Play(UiSound.Buy);
-        Data.Plus(Key.HunterBadge, -HunterShop.GrowPrice);
-        Data.Plus(Key.ChrGradeCount, 1);
-        Data.StatusSetting();
-        _grow.Flash.Small();
+        Data.Plus(Key.HunterBadge, -price.Amount);
+        Data.Plus(bought, 1);
+        card.Flash.Small();
         _save.Request();
+        return true;
     }
 }
