@@ -33,7 +33,10 @@ public sealed class DropItemUI : Node
     private readonly ParticleEffect _glow = new(Glows[0]), _burst = new(Bursts[0]);
     private readonly ParticleEffect _multiplied = new("Effect_XGet"), _ether = new("Effect_Ether4");
     private readonly Picture _icon = new("", IconSide);
-    private readonly Label _name = new(Theme.Small.Centered.Outlined);
+    /// <summary>A broad ink rim keeps a name readable over the brightest spell or glow behind it.</summary>
+    private static readonly TextStyle NameStyle = Theme.Small.Centered with { Outline = 3.5f, OutlineColor = Theme.Ink };
+
+    private readonly Label _name = new(NameStyle);
     private readonly DropPickups _owner;
     private readonly Node[] _art;
 
