@@ -16,6 +16,9 @@ public sealed class DropItemUI : Node
     public const float GroundPixelsPerUnit = Viewport.Width / Background_MG.DropSpeedPerFrontSpeed;
 
     private const float IconSide = 44, NameY = -32, NameHeight = 15;
+
+    /// <summary>Pixels between two names side by side, so that they read as two.</summary>
+    private const float NameGap = 10;
     private const float AppearSeconds = 0.2f, VanishSeconds = 0.15f, VanishScale = 1.3f;
     private const float FloatPixels = 8;
 
@@ -147,7 +150,7 @@ public sealed class DropItemUI : Node
             if (!other.Visible || !other._name.Drawn || other._age < _age || (other._age == _age && !isEarlierSlot))
                 continue;
 
-            if (Math.Abs(other.X - X) < (_nameWidth + other._nameWidth) / 2 && Math.Abs(other.Y - Y) < NameHeight)
+            if (Math.Abs(other.X - X) < ((_nameWidth + other._nameWidth) / 2) + NameGap && Math.Abs(other.Y - Y) < NameHeight)
                 return true;
         }
 
