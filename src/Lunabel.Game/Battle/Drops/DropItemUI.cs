@@ -16,11 +16,11 @@ public sealed class DropItemUI : Node
     public const float GroundPixelsPerUnit = Viewport.Width / Background_MG.DropSpeedPerFrontSpeed;
 
     private const float IconSide = 44, NameY = -32, NameHeight = 15;
+    private const float AppearSeconds = 0.2f, VanishSeconds = 0.15f, VanishScale = 1.3f;
+    private const float FloatPixels = 8;
 
     /// <summary>Pixels between two names side by side, so that they read as two.</summary>
     private const float NameGap = 10;
-    private const float AppearSeconds = 0.2f, VanishSeconds = 0.15f, VanishScale = 1.3f;
-    private const float FloatPixels = 8;
 
     /// <summary>
     /// How high above the centre of the screen a pickup may fly, in pixels: below the panels and notices along the top, however high
@@ -33,12 +33,12 @@ public sealed class DropItemUI : Node
 
     private static readonly string[] Glows = Numbered("Effect_Active", 13), Bursts = Numbered("Effect_Drop", 18);
 
-    private readonly ParticleEffect _glow = new(Glows[0]), _burst = new(Bursts[0]);
-    private readonly ParticleEffect _multiplied = new("Effect_XGet"), _ether = new("Effect_Ether4");
-    private readonly Picture _icon = new("", IconSide);
     /// <summary>A broad ink rim keeps a name readable over the brightest spell or glow behind it.</summary>
     private static readonly TextStyle NameStyle = Theme.Small.Centered with { Outline = 3.5f, OutlineColor = Theme.Ink };
 
+    private readonly ParticleEffect _glow = new(Glows[0]), _burst = new(Bursts[0]);
+    private readonly ParticleEffect _multiplied = new("Effect_XGet"), _ether = new("Effect_Ether4");
+    private readonly Picture _icon = new("", IconSide);
     private readonly Label _name = new(NameStyle);
     private readonly DropPickups _owner;
     private readonly Node[] _art;
