@@ -1,5 +1,7 @@
 using Lunabel.Core.Battle;
+using Lunabel.Game.Battle.Enemies;
 using Lunabel.Game.Battle.Stages;
+using Lunabel.Rig.Driving;
 using static Lunabel.Core.Battle.EnemyKind;
 
 namespace Lunabel.Game.Tests.Battle.Stages;
@@ -41,6 +43,25 @@ public sealed class FormationTests
         Assert.Equal(Boss, enemies[4].Enemy_Type);
         Assert.All(enemies.Select((enemy, slot) => enemy.X - spots[slot]), x => Assert.InRange(x, -0.4f, 0.5f));
         Assert.All(enemies.Select(enemy => enemy.Y + 1.7f), y => Assert.InRange(y, -0.5f, 0.3f));
+    }
+
+    [Fact]
+    public void ABossIsDrawnOverThoseThatComeBehindItAndUnderThoseAheadOfIt()
+    {
+        using var game = new StillBattle(30);
+        game.WinWave();
+        game.WinWave();
+        game.AwaitWave();
+        game.Driver.Wait(0.2);
+
+        var enemies = game.Battle.Enemies;
+        var boss = enemies.Single(enemy => enemy.IsBoss);
+        int OrderOf(Enemy_MG enemy) => enemies.Children.ToList().IndexOf(enemy);
+        Assert.All(
+            enemies.Where(enemy => !enemy.IsBoss),
+            enemy => Assert.Equal(enemy.X < boss.X, OrderOf(enemy) > OrderOf(boss)));
+        Assert.Contains(enemies, enemy => enemy.X < boss.X);
+        Assert.Contains(enemies, enemy => enemy.X > boss.X);
     }
 
     /// <summary>The share of its room that each figure of a kind keeps, from the spots on either side of it.</summary>
