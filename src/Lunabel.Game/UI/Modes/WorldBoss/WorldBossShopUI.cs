@@ -3,6 +3,7 @@ using Lunabel.Core.Offers;
 using Lunabel.Core.Purchases;
 using Lunabel.Core.Quests;
 using Lunabel.Core.Stats;
+using Lunabel.Game.UI.Common;
 using Lunabel.Game.UI.Common.Controls;
 using Lunabel.Game.UI.Common.Displays;
 using Lunabel.Game.UI.Common.Layers;
@@ -65,7 +66,7 @@ public sealed class WorldBossShopUI : Screen
         {
             var card = GoodCard(good);
             if (good.Number < goods.Count)
-                card.VisibleWhen = () => good.Buyable(Data);
+                card.VisibleWhen = () => !good.Owned(Data);
             return card;
         })]);
 
@@ -77,7 +78,8 @@ public sealed class WorldBossShopUI : Screen
             Art = BossGoodTexts.Art(good),
             Lines = BossGoodTexts.Lines(good),
             Goods = () => good.Kind == BossGoodKind.Exchange ? [new Reward(Currency.HonorBadge2, good.Price.Amount)] : [],
-            OwnedWhen = good.Kind == BossGoodKind.Exchange ? null : () => !good.Buyable(Data),
+            OwnedWhen = () => good.Owned(Data),
+            Gate = new Gate(() => good.Buyable(Data) || good.Owned(Data), "PopUI/월드보스_구매불가"),
         });
         return card;
     }
