@@ -11,7 +11,6 @@ namespace Lunabel.Game.Battle.Loot;
 /// <summary>The amounts of the drops that are not fixed, and what else their falling counts for.</summary>
 internal static class DropRules
 {
-    private const int LineEntryKeys = 85;
 
     // The skills that grow without end, for a drop of several copies.
     private static readonly int[] EndlessSpells = [1, 2, 4, 5, 7], EndlessPassives = [1, 3, 4, 5];
@@ -102,10 +101,10 @@ internal static class DropRules
     public static BigNumber ClearLine(ref Grant grant)
     {
         Data.Plus(Key.LineStage, 1);
-        if (Data.LineEnterTicket > 0)
+        if (LineRules.PaysWithTicket(Data))
             Data.Plus(Key.LineEnterTicket, -1);
         else
-            Data.Plus(Key.DimensionKey, -LineEntryKeys);
+            Data.Plus(Key.DimensionKey, -LineRules.EntryKeys);
         return Data.LineStage;
     }
 
