@@ -1,3 +1,4 @@
+using Lunabel.Core.Costumes;
 using Lunabel.Core.Quests;
 using Lunabel.Core.Records;
 using Lunabel.Core.Requests;
@@ -44,7 +45,7 @@ internal static class DropRules
         grant.Carried.ElementCrystal * Counted(ref grant, RepeatQuests.ElementCrystals) * StageDrops.ElementCrystalFactor;
 
     public static BigNumber RunePieceAmount(ref Grant grant) =>
-        ByHundreds(ByHundreds(grant.Carried.RunePiece, Data.BossCos[11] == 1 ? 10 : 0), Data.BossSpiritCos[11] == 1 ? 5 : 0);
+        ByHundreds(ByHundreds(grant.Carried.RunePiece, CostumeEffects.BossHold(Data, 11)), Data.BossSpiritCos[11] == 1 ? 5 : 0);
 
     public static BigNumber DimensionKeyAmount(ref Grant grant)
     {
@@ -64,7 +65,7 @@ internal static class DropRules
     }
 
     public static BigNumber HellCrystalAmount(ref Grant grant) =>
-        ByHundreds(StageDrops.HellCrystal(Data.HellSelectStage) * grant.ForBoss(3), Data.BossCos[8] == 1 ? 10 : 0);
+        ByHundreds(StageDrops.HellCrystal(Data.HellSelectStage) * grant.ForBoss(3), CostumeEffects.BossHold(Data, 8));
 
     public static BigNumber GemStoneAmount(ref Grant grant) => StageDrops.GemStone(Data.HellSelectStage) * grant.ForBoss(2);
 
