@@ -7,8 +7,8 @@ using Lunabel.Server.Frame;
 namespace Lunabel.Server.Mail;
 
 /// <summary>
-/// Books the store's orders, once per order id, and mails each booked product. Its claim releases a mail once; a repeat
-/// shortly after is answered as the first, so a client whose answer was lost can ask again.
+/// Books the store's orders, once per order id, and mails each booked product. Its claim releases a mail, and answers it again
+/// until an upload holding its receipt settles it, so a client whose answer was lost, or that died before saving, is paid.
 /// </summary>
 internal sealed class PurchaseFeature : Feature
 {
@@ -65,8 +65,7 @@ internal sealed class PurchaseFeature : Feature
     private static string Claim(Call call)
     {
         var account = call.PlayingAccount(call["UID"]);
-        int repeat = call.Settings<PurchaseSettings>().RepeatClaimSeconds;
-        return call.ClaimMail(account, MailBox.Purchases, call.Int("MailNum"), repeat) is { } mail
+        return call.ClaimMail(account, MailBox.Purchases, call.Int("MailNum")) is { } mail
             ? WireText.Join('◇', PurchaseEndpoints.Get, mail.Title)
             : StatusWord.No;
     }
