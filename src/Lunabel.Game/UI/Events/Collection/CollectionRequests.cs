@@ -1,12 +1,14 @@
 using Lunabel.Core.Events;
 using Lunabel.Core.Requests;
+using Lunabel.Game.Services;
 using Lunabel.Game.UI.Common.Sound;
 
 namespace Lunabel.Game.UI.Events.Collection;
 
 /// <summary>
 /// The collection screen's requests. Each runs on an owner that outlives the screen, so an answer that the server has counted
-/// is applied even if the player has closed it meanwhile.
+/// is applied even if the player has closed it meanwhile. A send or a draw goes only once the server holds the save as it is:
+/// one that the server counted and whose answer never came is then answered again, not counted twice or lost.
 /// </summary>
 internal sealed class CollectionRequests(CollectionState state)
 {
@@ -39,6 +41,10 @@ internal sealed class CollectionRequests(CollectionState state)
             return;
         }
 
+        if (!await Saved())
+            return;
+
+        items = Data.CollectEvent_HoldCollect;
         var answer = await App.Server.Ask(CollectEndpoints.Send, Data.UID, Data.UserName, Data.Version, items);
         if (Refused(answer) || !answer.Is(CollectEndpoints.Ok))
         {
@@ -93,6 +99,9 @@ internal sealed class CollectionRequests(CollectionState state)
             return;
         }
 
+        if (!await Saved())
+            return;
+
         var answer = await App.Server.Ask(CollectEndpoints.Draw, Data.UID, Data.UserName, Data.Version);
         if (Refused(answer))
             return;
@@ -126,6 +135,15 @@ internal sealed class CollectionRequests(CollectionState state)
         Toast(T(toastKey));
         Play(prize is null ? UiSound.RewardGet : UiSound.Buy);
         Drew?.Invoke(prize);
+    }
+
+    private static async Task<bool> Saved()
+    {
+        if (await App.Saves.SaveNow())
+            return true;
+
+        Toast(T(ServiceTexts.ConnectionFailed));
+        return false;
     }
 
     /// <summary>The answers that every request of the screen shares; true when it was one of them.</summary>
