@@ -65,6 +65,21 @@ public sealed class CollectionTests : IDisposable
     }
 
     [Fact]
+    public void AWinningDrawsPrizeIsClaimedInTheMailBoxAfterTheEventEnds()
+    {
+        _driver.Server.Settings.Of<CollectionSettings>().WinPercent = 100;
+        _driver.OpenMenu(Menu.Collect).Wait(0.5).Click("Send").Wait(0.5).Click("ClaimTier").Wait(0.5)
+            .Click("PopUI/수집_제비뽑기").Click("DrawTicket").Wait(0.5).Back();
+        var before = CollectionEvent.Prizes.Select(prize => prize.Currency.Balance(Data)).ToList();
+
+        _driver.Clock.Advance(TimeSpan.FromDays(15));
+        _driver.OpenMenu(Menu.Mail).Wait(0.5).Click("Get").Wait(1).Back();
+        var gained = CollectionEvent.Prizes.Select((prize, at) => prize.Currency.Balance(Data) - before[at]).ToList();
+        Assert.Single(CollectionEvent.Prizes.Where((prize, at) => gained[at] == prize.Amount));
+        Assert.Equal(1, Data.CollectEvent_LottoCount);
+    }
+
+    [Fact]
     public void ATierBringsItsRewardAndTicketsThatSurviveTheNextUploadAndBuyADraw()
     {
         _driver.Server.Settings.Of<CollectionSettings>().WinPercent = 0;

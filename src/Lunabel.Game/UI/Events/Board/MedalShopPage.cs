@@ -2,7 +2,6 @@ using Lunabel.Core.Events;
 using Lunabel.Core.Offers;
 using Lunabel.Game.UI.Common;
 using Lunabel.Game.UI.Common.Displays;
-using Lunabel.Game.UI.Common.Layers;
 using Lunabel.Game.UI.Common.Offers;
 using Lunabel.Game.UI.Common.Sound;
 
@@ -25,11 +24,13 @@ internal sealed class MedalShopPage : ShowcasePage
             Grow = 1,
             Padding = 12,
         };
-        AddRange(new OfferCard(Pass()) { Width = PassWidth }, shelf);
+        var pass = PremiumOffer.Card(MedalShop.Pass.Field, Pass(), shownWhen: () => true, bought: () => { });
+        pass.Width = PassWidth;
+        AddRange(pass, shelf);
     }
 
-    // The purchase travels the shop's road, which pays the pass through MedalShop.GrantPass; until it is open the card says so.
-    private static Offer Pass() => new(() => T("PopUI/스페셜시즌_프리미엄패스"), OfferPrice.Package(MedalShop.PassProduct), ScreenHost.NotAvailable)
+    // The road records the pass as MedalShop.GrantPass does; its purchase mail brings the medals and keys.
+    private static Offer Pass() => new(() => T("PopUI/스페셜시즌_프리미엄패스"), OfferPrice.Free, () => { })
     {
         Art = "SeasonBox_Open",
         Lines =
@@ -56,7 +57,8 @@ internal sealed class MedalShopPage : ShowcasePage
 
     private void Buy(MedalGoods goods)
     {
-        if (MedalShop.Buy(Data, goods) != MedalPurchase.Bought)
+        // No medal buy while the pass's purchase is open.
+        if (App.Shop.IsBuying || MedalShop.Buy(Data, goods) != MedalPurchase.Bought)
             return;
 
         Toast(T("PopUI/상점_상품구매"));
