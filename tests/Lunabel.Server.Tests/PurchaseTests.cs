@@ -33,6 +33,19 @@ public sealed class PurchaseTests : ServerFixture
     }
 
     [Fact]
+    public void AGuestIsRefusedUntilItsAccountIsLinkedToAProfile()
+    {
+        // A guest logs in under its device's own id.
+        Server.Transact(call => call.NoteLogin(call.FindAccount(Uid)!, deviceId: Uid));
+        Assert.Equal(StatusWord.No, Server.Ask(PurchaseEndpoints.State, Uid));
+        Assert.Equal(StatusWord.No, Server.Ask(PurchaseEndpoints.Book, Uid, Starter, "order-1"));
+
+        Assert.Equal(SettingEndpoints.Change, Server.Ask(SettingEndpoints.Link, Uid, "profile-1"));
+        Assert.Equal(PurchaseEndpoints.Open, Server.Ask(PurchaseEndpoints.State, "profile-1"));
+        Assert.Equal(PurchaseEndpoints.Booked, Server.Ask(PurchaseEndpoints.Book, "profile-1", Starter, "order-1"));
+    }
+
+    [Fact]
     public void AClosedStoreBooksNothing()
     {
         Server.Settings.Of<PurchaseSettings>().Open = false;

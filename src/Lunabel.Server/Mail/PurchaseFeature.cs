@@ -25,12 +25,15 @@ internal sealed class PurchaseFeature : Feature
             PRIMARY KEY (account_id, order_id));
         CREATE INDEX purchases_by_product ON purchases (account_id, product, booked_at);
         """,
+        "CREATE TABLE guests (account_id INTEGER PRIMARY KEY REFERENCES accounts (id) ON DELETE CASCADE);",
     ];
 
     public override void Map(Routes routes)
     {
         routes.Read(PurchaseEndpoints.State, call =>
-            call.Settings<PurchaseSettings>().Open && call.Account() is { Banned: false } ? PurchaseEndpoints.Open : StatusWord.No);
+            call.Settings<PurchaseSettings>().Open && call.Account() is { Banned: false } account && !call.IsGuest(account)
+                ? PurchaseEndpoints.Open
+                : StatusWord.No);
         routes.On(PurchaseEndpoints.Book, Book);
         routes.Read(PurchaseEndpoints.MailList, List);
         routes.On(PurchaseEndpoints.Claim, Claim);
@@ -40,7 +43,8 @@ internal sealed class PurchaseFeature : Feature
     {
         var account = call.PlayingAccount(call["UID"]);
         var (product, order) = (call["Product"], call["Order"]);
-        if (!call.Settings<PurchaseSettings>().Open || Products.FindInAny(product) is null || order.Length is 0 or > LongestOrder)
+        if (!call.Settings<PurchaseSettings>().Open || call.IsGuest(account) || Products.FindInAny(product) is null
+            || order.Length is 0 or > LongestOrder)
             return StatusWord.No;
 
         var booking = new { account.Id, order, product, call.Now };
