@@ -1,5 +1,6 @@
 using Lunabel.Core.Events;
 using Lunabel.Core.Requests;
+using Lunabel.Game.Battle.Stages;
 using Lunabel.Game.Services;
 using Lunabel.Game.UI.Common.Sound;
 
@@ -17,6 +18,9 @@ internal sealed class CollectionRequests(CollectionState state)
     private static readonly string[] PrizeKeys = ["PopUI/수집_뽑기성공루비", "PopUI/수집_뽑기성공던전열쇠", "PopUI/수집_뽑기성공차원의열쇠"];
 
     public static bool CanRefresh => Data.CollectEventRefresh_Set;
+
+    /// <summary>How far the refresh button has come back since it was pressed, from 0 to 1.</summary>
+    public static float RefreshShare => CanRefresh ? 1 : Math.Clamp(Data.CollectEventRefresh_delay / BattleTimers.RefreshSeconds, 0, 1);
 
     /// <summary>Items have been counted by the server.</summary>
     public event Action? Sent;
