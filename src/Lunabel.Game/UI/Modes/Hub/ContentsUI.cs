@@ -5,6 +5,7 @@ using Lunabel.Game.UI.Common.Layers;
 using Lunabel.Game.UI.Modes.DayDungeon;
 using Lunabel.Game.UI.Modes.Dimension;
 using Lunabel.Game.UI.Modes.Dungeon;
+using Lunabel.Game.UI.Modes.WorldBoss;
 
 namespace Lunabel.Game.UI.Modes.Hub;
 
@@ -61,11 +62,15 @@ public sealed class ContentsUI : Screen
         _coolDown = 0;
         _window.Run(async () =>
         {
-            var window = await App.Server.Ask(this, MenuEndpoints.ModeWindow);
+            Answer window;
+            using (App.Cover.Hold())
+                window = await App.Server.Ask(this, MenuEndpoints.ModeWindow);
             if (window.Failed)
                 Toast(T(ServiceTexts.ConnectionFailed));
             else if (window.Is(StatusWord.No))
                 Toast(T("ContentsUI/월드보스_사용가능시간"));
+            else if (IsShown && row == ModeRows.WorldBoss)
+                await BossDoor.Visit(this);
             else if (IsShown)
                 Open(row);
         });
