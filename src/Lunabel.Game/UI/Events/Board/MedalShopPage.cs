@@ -15,6 +15,9 @@ internal sealed class MedalShopPage : ShowcasePage
 
     private readonly Dictionary<MedalGoods, OfferCard> _cards = [];
 
+    // The road records the pass as MedalShop.GrantPass does; its purchase mail brings the medals and keys.
+    private readonly PackageSale _sale = new();
+
     public MedalShopPage()
     {
         foreach (var goods in MedalShop.Limited.Concat(MedalShop.Unlimited))
@@ -24,25 +27,17 @@ internal sealed class MedalShopPage : ShowcasePage
             Grow = 1,
             Padding = 12,
         };
-        var pass = PremiumOffer.Card(MedalShop.Pass.Field, Pass(), shownWhen: () => true, bought: () => { });
-        pass.Width = PassWidth;
-        AddRange(pass, shelf);
-    }
-
-    // The road records the pass as MedalShop.GrantPass does; its purchase mail brings the medals and keys.
-    private static Offer Pass() => new(() => T("PopUI/스페셜시즌_프리미엄패스"), OfferPrice.Free, () => { })
-    {
-        Art = "SeasonBox_Open",
-        Lines =
-        [
-            () => $"{T("Main/드랍_스페셜시즌메달")} ×100",
+        var pass = _sale.Card(
+            MedalShop.Pass.Field,
+            () => T("PopUI/스페셜시즌_프리미엄패스"),
+            "SeasonBox_Open",
+            limit: null,
             () => T("PopUI/스페셜시즌_미션활성화"),
             () => $"{T("PopUI/스페셜시즌_한정상품구매횟수")} +1",
-            () => $"{T("Main/드랍_백금상자열쇠")} ×10",
-            () => T("PopUI/스페셜시즌_메달획득가능수량", Grouped(Data.GetSeventCoin)),
-        ],
-        OwnedWhen = () => Data.SeventPass != 0,
-    };
+            () => T("PopUI/스페셜시즌_메달획득가능수량", Grouped(Data.GetSeventCoin)));
+        pass.Width = PassWidth;
+        AddRange(_sale, pass, shelf);
+    }
 
     private Offer OfferOf(MedalGoods goods)
     {
@@ -58,7 +53,7 @@ internal sealed class MedalShopPage : ShowcasePage
     private void Buy(MedalGoods goods)
     {
         // No medal buy while the pass's purchase is open.
-        if (App.Shop.IsBuying || MedalShop.Buy(Data, goods) != MedalPurchase.Bought)
+        if (_sale.IsBusy || MedalShop.Buy(Data, goods) != MedalPurchase.Bought)
             return;
 
         Toast(T("PopUI/상점_상품구매"));

@@ -1,9 +1,10 @@
 using Lunabel.Core.Purchases;
+using Lunabel.Game.UI.Common.Offers;
 using Lunabel.Game.UI.Common.Sound;
 
-namespace Lunabel.Game.UI.Common.Offers;
+namespace Lunabel.Game.UI.Passes;
 
-/// <summary>A premium, such as a pass's, sold through the store's road, which records it; the purchase mail brings its goods.</summary>
+/// <summary>A pass's premium, sold through the store's road, which records it; the purchase mail brings its goods.</summary>
 internal static class PremiumOffer
 {
     /// <param name="bought">Told once the road has recorded the purchase, for the screen's own redraws.</param>
