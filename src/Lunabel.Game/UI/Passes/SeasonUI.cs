@@ -25,7 +25,7 @@ public sealed class SeasonUI : Screen
                 DotWhen = () => Data.SeasonDaily == 0,
                 Balances = balances,
             },
-            new Tab("PopUI/시즌패스_핫타임입장", () => new HotTimePage(Close)) { Balances = balances });
+            new Tab("PopUI/시즌패스_핫타임입장", () => new HotTimeTab(Close, _save.Request)) { Balances = balances });
         AddRange(_save, _dates, new Frame("PopUI/시즌패스_시즌패스") { Icon = "Menu_SeasonPass", FullSize = true, Body = tabs });
     }
 

@@ -3,6 +3,7 @@ using Lunabel.Core.Store;
 using Lunabel.Game.UI.Main.Menus;
 using Lunabel.Rig.Driving;
 using Lunabel.Rig.Profiles;
+using static Lunabel.Game.Ambient;
 
 namespace Lunabel.Game.Tests.UI.Passes;
 
@@ -36,5 +37,40 @@ public sealed class SeasonPassTests : IDisposable
         Assert.Equal((1, 1), (Data.SeasonFree, Data.SeasonBox));
         _driver.Click("ClaimFree").Click("ClaimPremium");
         Assert.Equal((1, 0, 1), (Data.SeasonFree, Data.SeasonPremium, Data.SeasonBox));
+    }
+
+    [Fact]
+    public void TheSkipNeedsTheSpiritThreeHoursAndThreePressesAndIsTakenOnceADay()
+    {
+        Data.SpiritGrade = 0;
+        _driver.OpenMenu(Menu.Season).Click("PopUI/시즌패스_핫타임입장").Click("PopUI/시즌_스킵");
+        Assert.Equal(T("PopUI/시즌_스킵불가안내"), _driver.Toast);
+
+        (Data.SpiritGrade, Data.SeasonTime) = (1, 10_799);
+        _driver.Click("PopUI/시즌_스킵").Click("SkipHotTime");
+        Assert.Equal(T("PopUI/시즌_스킵시간없음"), _driver.Toast);
+
+        Data.SeasonTime = 10_800;
+        var (gold, keys) = (Data.Gold, Data.DimensionKey);
+        _driver.Click("SkipHotTime").Click("SkipHotTime");
+        Assert.Equal((10_800, 0), (Data.SeasonTime, Data.SeasonSkip));
+        _driver.Click("SkipHotTime").Click("SkipHotTime");
+
+        Assert.Equal((0, 1), (Data.SeasonTime, Data.SeasonSkip));
+        Assert.True(Data.Gold > gold && Data.DimensionKey > keys);
+        Assert.Equal(T("PopUI/시즌_스킵완료안내"), _driver.Toast);
+    }
+
+    [Fact]
+    public void TheSkipOpensAgainOnlyWhileTheStageRepeats()
+    {
+        (Data.SpiritGrade, Data.StageRestart) = (1, 1);
+        _driver.OpenMenu(Menu.Season).Click("PopUI/시즌패스_핫타임입장").Click("PopUI/시즌_스킵").Back();
+        Data.StageRestart = 0;
+        _driver.OpenMenu(Menu.Season);
+
+        Assert.Equal(T("PopUI/시즌_스킵반복활성화필요"), _driver.Toast);
+        Assert.Empty(_driver.Buttons("SkipHotTime"));
+        Assert.Single(_driver.Buttons("EnterHotTime"));
     }
 }

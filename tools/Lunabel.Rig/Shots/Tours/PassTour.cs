@@ -31,6 +31,11 @@ internal sealed class PassTour : ITour
             From = Profile.Mid,
             Arrange = MidSeason,
         },
+        new("season-skip", driver => driver.OpenMenu(Menu.Season).Click("PopUI/시즌패스_핫타임입장").Click("PopUI/시즌_스킵").Wait(0.5))
+        {
+            From = Profile.Mid,
+            Arrange = data => (data.SeasonReset, data.SeasonTime, data.SpiritGrade, data.StageRestart) = (1, 12_600, 1, 1),
+        },
         new("monthly-rewards", driver => driver.OpenMenu(Menu.SpPass).Wait(0.5)) { From = Profile.Mid },
         new("monthly-shop", driver => driver.OpenMenu(Menu.SpPass).Click("PopUI/시즌패스_시즌상점").Wait(0.5)) { From = Profile.Mid },
         new("growpass-magic-shop", driver => driver.OpenMenu(Menu.GrowPass).Click("PopUI/상점_상점")) { From = Profile.Mid },
