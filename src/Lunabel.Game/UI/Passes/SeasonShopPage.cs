@@ -22,7 +22,7 @@ internal sealed class SeasonShopPage : Column
         (_changed, Gap, Grow) = (changed, 10, 1);
         AddRange(
             new Label("PopUI/시즌패스_상점설명", Theme.Note.Centered.Wrapped),
-            new ScrollView(new Grid(Columns, [Premium(), Daily(), Step(), Level(), Box()]) { Gap = 10, Justify = Align.Center }) { Grow = 1 });
+            new ScrollView(new Grid(Columns, [Premium(), Daily(), Advert(), Step(), Level(), Box()]) { Gap = 10, Justify = Align.Center }) { Grow = 1 });
     }
 
     private OfferCard Premium() =>
@@ -55,6 +55,34 @@ internal sealed class SeasonShopPage : Column
             Toast(T("PopUI/시즌패스_데일리보상획득"));
             Play(UiSound.RewardGet);
             card!.Flash.Small();
+            Record(3, Data.SeasonTime);
+        }
+    }
+
+    private OfferCard Advert()
+    {
+        OfferCard? card = null;
+        card = new OfferCard(new Offer(() => $"[{T("PopUI/아티팩트_스페셜")}] {T("PopUI/시즌패스_데일리핫타임")}", OfferPrice.Advert(() => SeasonShop.AdvertIsDue(Data)), Earn)
+        {
+            Goods = () => [PassTexts.HotTime(SeasonShop.AdvertSeconds)],
+            Lines = [() => T("PopUI/시즌패스_데일리주의문구")],
+            Limit = () => new OfferLimit(Data.AdReward_SeasonPass, 1, OfferPeriod.Daily),
+        })
+        {
+            Name = "SeasonAdvert",
+            VisibleWhen = () => Data.SeasonDaily != 0,
+        };
+        return card;
+
+        void Earn()
+        {
+            if (!SeasonShop.ClaimAdvert(Data))
+                return;
+            Toast(T("PopUI/시즌패스_데일리보상획득"));
+            Play(UiSound.RewardGet);
+            card!.Flash.Small();
+            App.Support.LogEvent("ad_seasonpass");
+            Data.DataSave(SaveType.Grant);
             Record(3, Data.SeasonTime);
         }
     }

@@ -1,6 +1,7 @@
 using Lunabel.Core.Battle;
 using Lunabel.Core.Store;
 using Lunabel.Game.UI.Main.Menus;
+using Lunabel.Game.UI.Shop.Adverts;
 using Lunabel.Rig.Driving;
 using Lunabel.Rig.Profiles;
 using static Lunabel.Game.Ambient;
@@ -72,5 +73,24 @@ public sealed class SeasonPassTests : IDisposable
         Assert.Equal(T("PopUI/시즌_스킵반복활성화필요"), _driver.Toast);
         Assert.Empty(_driver.Buttons("SkipHotTime"));
         Assert.Single(_driver.Buttons("EnterHotTime"));
+    }
+
+    [Fact]
+    public void TheAdvertsHalfHourFollowsTheFreeHourAndAnAdvertClosedEarlyPaysNothing()
+    {
+        _driver.OpenMenu(Menu.Season).Click("PopUI/시즌패스_시즌상점");
+        Assert.DoesNotContain(_driver.Shown<Lunabel.Engine.Widgets.Widget>(), widget => widget.Name == "SeasonAdvert");
+        _driver.Click("Claim");
+
+        for (int i = 0; i < 3; i++)
+            _driver.Click("PopUI/상점_획득하기");
+        _driver.Wait(1).Back().Wait(0.2);
+        Assert.Equal((3_600, 0), (Data.SeasonTime, Data.AdReward_SeasonPass));
+
+        for (int i = 0; i < 3; i++)
+            _driver.Click("PopUI/상점_획득하기");
+        _driver.Wait(AdvertPanel.Length + 0.2);
+        Assert.Equal((5_400, 1), (Data.SeasonTime, Data.AdReward_SeasonPass));
+        Assert.NotEqual(0, _driver.Sent("Type1=12&Type2=3&Amount1=5400&"));
     }
 }

@@ -25,6 +25,15 @@ internal sealed class PassTour : ITour
         },
         new("season-rewards", driver => driver.OpenMenu(Menu.Season).Wait(0.5)) { From = Profile.Mid, Arrange = MidSeason },
         new("season-shop", driver => driver.OpenMenu(Menu.Season).Click("PopUI/시즌패스_시즌상점")) { From = Profile.Mid, Arrange = MidSeason },
+        new("season-shop-advert", driver => driver.OpenMenu(Menu.Season).Click("PopUI/시즌패스_시즌상점").Wait(0.5))
+        {
+            From = Profile.Mid,
+            Arrange = data =>
+            {
+                MidSeason(data);
+                (data.SeasonDaily, data.AdReward_SeasonPass) = (1, 0);
+            },
+        },
         new("season-hottime", driver => driver.OpenMenu(Menu.Season).Click("PopUI/시즌패스_핫타임입장").Wait(2)) { From = Profile.Mid, Arrange = MidSeason },
         new("season-entered", driver => driver.OpenMenu(Menu.Season).Click("PopUI/시즌패스_핫타임입장").Wait(2).Click("EnterHotTime").Wait(2))
         {
