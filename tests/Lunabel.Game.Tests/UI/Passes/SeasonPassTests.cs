@@ -93,4 +93,23 @@ public sealed class SeasonPassTests : IDisposable
         Assert.Equal((5_400, 1), (Data.SeasonTime, Data.AdReward_SeasonPass));
         Assert.NotEqual(0, _driver.Sent("Type1=12&Type2=3&Amount1=5400&"));
     }
+
+    [Fact]
+    public void TheServersNextSeasonResetsTheSeasonOnceAndOffersThePremiumAgain()
+    {
+        (Data.PremiumPass, Data.SeasonLevel, Data.SeasonFree, Data.SeasonPremium, Data.SeasonStep) = (1, 20, 12, 12, 4);
+        _driver.OpenMenu(Menu.Season).Click("PopUI/시즌패스_시즌상점");
+        Assert.DoesNotContain(_driver.Texts(), text => text == T("PopUI/시즌패스_상점프리미엄패스"));
+        _driver.Back();
+
+        _driver.Sleep(TimeSpan.FromDays(28)).Click("Got it").Wait(0.5);
+        _driver.CloseGreetings();
+        _driver.OpenMenu(Menu.Season).Wait(0.5);
+        Assert.Equal((2, 0, 0, 0, 0), (Data.SeasonReset, Data.PremiumPass, Data.SeasonFree, Data.SeasonPremium, Data.SeasonStep));
+        Assert.Contains(_driver.Texts(), text => text == T("PopUI/시즌패스_상점프리미엄패스"));
+
+        // A second showing in the same season wipes nothing.
+        _driver.Click("Claim").Back().OpenMenu(Menu.Season).Wait(0.5);
+        Assert.Equal((2, 1, 3_600), (Data.SeasonReset, Data.SeasonDaily, Data.SeasonTime));
+    }
 }
