@@ -1,6 +1,8 @@
 using Lunabel.Core.Battle;
 using Lunabel.Core.Store;
+using Lunabel.Engine.Widgets;
 using Lunabel.Game.UI.Main.Menus;
+using Lunabel.Game.UI.Passes;
 using Lunabel.Game.UI.Shop.Adverts;
 using Lunabel.Rig.Driving;
 using Lunabel.Rig.Profiles;
@@ -79,7 +81,7 @@ public sealed class SeasonPassTests : IDisposable
     public void TheAdvertsHalfHourFollowsTheFreeHourAndAnAdvertClosedEarlyPaysNothing()
     {
         _driver.OpenMenu(Menu.Season).Click("PopUI/시즌패스_시즌상점");
-        Assert.DoesNotContain(_driver.Shown<Lunabel.Engine.Widgets.Widget>(), widget => widget.Name == "SeasonAdvert");
+        Assert.DoesNotContain(_driver.Shown<Widget>(), widget => widget.Name == "SeasonAdvert");
         _driver.Click("Claim");
 
         for (int i = 0; i < 3; i++)
@@ -111,5 +113,17 @@ public sealed class SeasonPassTests : IDisposable
         // A second showing in the same season wipes nothing.
         _driver.Click("Claim").Back().OpenMenu(Menu.Season).Wait(0.5);
         Assert.Equal((2, 1, 3_600), (Data.SeasonReset, Data.SeasonDaily, Data.SeasonTime));
+    }
+
+    [Fact]
+    public void ABoxStandsOpenForAMomentAndTheNextWaitsForIt()
+    {
+        (Data.SeasonBox, Data.HellScroll) = (2, 0);
+        _driver.OpenMenu(Menu.Season).Click("PopUI/시즌패스_시즌상점").Click("PopUI/상점_오픈").Click("PopUI/상점_오픈");
+        Assert.Equal((1, 5), (Data.SeasonBox, Data.HellScroll));
+        Assert.Contains(_driver.Shown<Picture>(), picture => picture.Art == BoxOpening.Open);
+
+        _driver.Wait(BoxOpening.OpenSeconds + 0.1).Click("PopUI/상점_오픈");
+        Assert.Equal((0, 10), (Data.SeasonBox, Data.HellScroll));
     }
 }

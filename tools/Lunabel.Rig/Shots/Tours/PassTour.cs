@@ -34,6 +34,11 @@ internal sealed class PassTour : ITour
                 (data.SeasonDaily, data.AdReward_SeasonPass) = (1, 0);
             },
         },
+        new("season-box-open", driver => driver.OpenMenu(Menu.Season).Click("PopUI/시즌패스_시즌상점").Click("PopUI/상점_오픈").Wait(0.2))
+        {
+            From = Profile.Mid,
+            Arrange = MidSeason,
+        },
         new("season-hottime", driver => driver.OpenMenu(Menu.Season).Click("PopUI/시즌패스_핫타임입장").Wait(2)) { From = Profile.Mid, Arrange = MidSeason },
         new("season-entered", driver => driver.OpenMenu(Menu.Season).Click("PopUI/시즌패스_핫타임입장").Wait(2).Click("EnterHotTime").Wait(2))
         {

@@ -67,7 +67,7 @@ public sealed class OfferCard : Panel
         return new Widget(
             new ParticleEffect("Ui_Rays") { PlayOnShow = true, Tint = Theme.Gold, Scale = new(RaysScale), VisibleWhen = () => sparkles && Shows(OfferState.OnSale) },
             new Glow(() => Shows(OfferState.OnSale) || Shows(OfferState.Owned) ? Theme.Gold : Theme.Rim),
-            new Picture(art) { BindPaint = () => Shows(OfferState.Locked) ? Theme.Unowned : default },
+            new Picture(() => Offer.ArtNow?.Invoke() ?? art) { BindPaint = () => Shows(OfferState.Locked) ? Theme.Unowned : default },
             new ParticleEffect("Ui_Sparkle") { PlayOnShow = true, VisibleWhen = () => sparkles && Shows(OfferState.OnSale) },
             new Picture("Ui_Lock", ArtSide / 3) { VisibleWhen = () => Shows(OfferState.Locked) },
             Flash)
