@@ -18,7 +18,7 @@ public sealed partial class TextKeyTests
     /// <summary>The rows of the modes whose screens are still to come name their texts, which come with those screens.</summary>
     private static readonly HashSet<string> Pending =
     [
-        "ContentsUI/차원의경계_나가기", "ContentsUI/마물군단_나가기", "ContentsUI/탐험_나가기",
+        "ContentsUI/마물군단_나가기",
         "ContentsUI/카오스_나가기",
     ];
 

@@ -10,4 +10,8 @@ public sealed class ModeRuns(Game_MG battle)
     public DayDungeonRun DayDungeon => field ??= new DayDungeonRun(battle);
 
     public WorldBossRun WorldBoss => field ??= new WorldBossRun(battle);
+
+    public LineRun Line => field ??= new LineRun(battle);
+
+    public ExploreRun Explore => field ??= new ExploreRun(battle);
 }

@@ -5,6 +5,8 @@ using Lunabel.Game.UI.Common.Layers;
 using Lunabel.Game.UI.Modes.DayDungeon;
 using Lunabel.Game.UI.Modes.Dimension;
 using Lunabel.Game.UI.Modes.Dungeon;
+using Lunabel.Game.UI.Modes.Explore;
+using Lunabel.Game.UI.Modes.Line;
 using Lunabel.Game.UI.Modes.WorldBoss;
 
 namespace Lunabel.Game.UI.Modes.Hub;
@@ -85,6 +87,10 @@ public sealed class ContentsUI : Screen
             screens.Detour(() => screens.Open<DimensionUI>());
         else if (row == ModeRows.DayDungeon)
             screens.Detour(() => screens.Open<DayDungeonUI>());
+        else if (row == ModeRows.Line)
+            screens.Detour(() => screens.Open<LineUI>());
+        else if (row == ModeRows.Explore)
+            screens.Detour(() => screens.Open<ExploreUI>());
         else
             ScreenHost.NotAvailable();
     }
