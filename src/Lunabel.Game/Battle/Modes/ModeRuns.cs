@@ -10,4 +10,6 @@ public sealed class ModeRuns(Game_MG battle)
     public DayDungeonRun DayDungeon => field ??= new DayDungeonRun(battle);
 
     public WorldBossRun WorldBoss => field ??= new WorldBossRun(battle);
+
+    public ChaosRun Chaos => field ??= new ChaosRun(battle);
 }
