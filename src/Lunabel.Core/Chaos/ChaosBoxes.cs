@@ -8,8 +8,10 @@ public static class ChaosBoxes
     public const int RichEvery = 5;
 
     /// <summary>What every box pays; a fifth box pays it again twice over.</summary>
-    public static IReadOnlyList<(NumberKey Key, int Amount)> Goods { get; } =
-        [(Key.DungeonKey, 10), (Key.DimensionKey, 150), (Key.ExploreKey, 5), (Key.MagicTicket, 200), (Key.ChaosBadge, 100)];
+    public static IReadOnlyList<(Currency Currency, int Amount)> Goods { get; } =
+    [
+        (Currency.DungeonKey, 10), (Currency.DimensionKey, 150), (Currency.ExploreKey, 5), (Currency.MagicTicket, 200), (Currency.ChaosBadge, 100),
+    ];
 
     /// <summary>The next box opened will be a fifth.</summary>
     public static bool NextIsRich(Data_MG data) => data.ChaosBoxCount % RichEvery == RichEvery - 1;
@@ -26,8 +28,8 @@ public static class ChaosBoxes
         data.Plus(Key.ChaosBox, -1);
         data.Plus(Key.ChaosBoxCount, 1);
         bool rich = data.ChaosBoxCount % RichEvery == 0;
-        foreach (var (key, amount) in Goods)
-            data.Plus(key, rich ? 3 * amount : amount);
+        foreach (var (currency, amount) in Goods)
+            data.Plus(currency.StoreKey, rich ? 3 * amount : amount);
         return rich;
     }
 }

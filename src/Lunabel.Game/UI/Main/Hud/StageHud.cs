@@ -2,6 +2,7 @@ using Lunabel.Game.Battle;
 using Lunabel.Game.Battle.Stages;
 using Lunabel.Game.UI.Common;
 using Lunabel.Game.UI.Common.Controls;
+using Lunabel.Game.UI.Modes.Chaos;
 using Lunabel.Game.UI.Modes.DayDungeon;
 using Lunabel.Game.UI.Modes.Dimension;
 using Lunabel.Game.UI.Modes.Dungeon;
@@ -23,6 +24,7 @@ public sealed class StageHud : Column
             Block(() => battle.Runs.Dungeon.ShowsHud, new DungeonHud(battle.Runs.Dungeon)),
             Block(() => battle.Runs.Dimension.ShowsHud, new DimensionHud(battle.Runs.Dimension)),
             Block(() => battle.Runs.DayDungeon.ShowsHud, new DayDungeonHud(battle.Runs.DayDungeon)),
+            Block(() => battle.Runs.Chaos.ShowsHud, new ChaosHud(battle.Runs.Chaos)),
             new SkillCardIcons(battle) { Justify = Align.Center });
     }
 

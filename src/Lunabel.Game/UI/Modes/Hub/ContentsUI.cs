@@ -2,6 +2,7 @@ using Lunabel.Core.Requests;
 using Lunabel.Game.Services;
 using Lunabel.Game.UI.Common;
 using Lunabel.Game.UI.Common.Layers;
+using Lunabel.Game.UI.Modes.Chaos;
 using Lunabel.Game.UI.Modes.DayDungeon;
 using Lunabel.Game.UI.Modes.Dimension;
 using Lunabel.Game.UI.Modes.Dungeon;
@@ -80,6 +81,8 @@ public sealed class ContentsUI : Screen
             screens.Detour(() => screens.Open<DimensionUI>());
         else if (row == ModeRows.DayDungeon)
             screens.Detour(() => screens.Open<DayDungeonUI>());
+        else if (row == ModeRows.Chaos)
+            screens.Get<ChaosUI>().OpenFromHub(() => screens.Current is ContentsUI);
         else
             ScreenHost.NotAvailable();
     }
