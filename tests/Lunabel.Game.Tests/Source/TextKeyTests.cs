@@ -19,7 +19,6 @@ public sealed partial class TextKeyTests
     private static readonly HashSet<string> Pending =
     [
         "ContentsUI/차원의경계_나가기", "ContentsUI/마물군단_나가기", "ContentsUI/탐험_나가기",
-        "ContentsUI/카오스_나가기",
     ];
 
     [Fact]
