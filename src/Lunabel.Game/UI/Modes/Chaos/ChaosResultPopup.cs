@@ -10,7 +10,7 @@ namespace Lunabel.Game.UI.Modes.Chaos;
 /// The end of a chaos fight whose report the server took: cleared or failed, where, and what it paid. After a plain clear with
 /// a region left, Next fights it at once; OK, or thirty seconds alone, goes back to the gate.
 /// </summary>
-internal sealed class ChaosResultPopup : Popup
+public sealed class ChaosResultPopup : Popup
 {
     private const float ClosesAfter = 30, FullAfter = 0.3f;
 
@@ -26,7 +26,7 @@ internal sealed class ChaosResultPopup : Popup
     }
 
     /// <summary>The popup for a report taken; for one that was not, the way back to the gate.</summary>
-    public static void Show(ChaosReport? report)
+    internal static void Show(ChaosReport? report)
     {
         if (report is null)
             ChaosRoad.BackToGate();
