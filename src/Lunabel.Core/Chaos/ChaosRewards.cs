@@ -13,8 +13,13 @@ public sealed record ChaosPay(BigNumber Gold, BigNumber SpiritStones, int Boxes)
 /// </summary>
 public static class ChaosRewards
 {
+    /// <summary>What a clear pays for certain, before the illusion level's extra box is drawn.</summary>
+    public static ChaosPay Certain(Data_MG data) => Of(data, draw: false);
+
     /// <summary>Draws the illusion level's extra box, if it has a chance of one.</summary>
-    public static ChaosPay Of(Data_MG data)
+    public static ChaosPay Of(Data_MG data) => Of(data, draw: true);
+
+    private static ChaosPay Of(Data_MG data, bool draw)
     {
         bool illusion = data.Illusion_Active != 0;
         int factor = illusion ? 75 * data.Illusion_Stage + 485 : 15 * data.Chaos_UserStage + 500;
@@ -22,7 +27,7 @@ public static class ChaosRewards
         if (illusion)
         {
             var pay = IllusionLevels.PayOf(data.Illusion_Stage);
-            boxes = pay.Boxes + (pay.ExtraChance > 0 && data.Random.Range(1, 101) <= pay.ExtraChance ? 1 : 0);
+            boxes = pay.Boxes + (draw && pay.ExtraChance > 0 && data.Random.Range(1, 101) <= pay.ExtraChance ? 1 : 0);
         }
 
         return new ChaosPay(

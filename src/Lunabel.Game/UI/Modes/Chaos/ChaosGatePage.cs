@@ -13,6 +13,6 @@ internal sealed class ChaosGatePage : Row
         Gap = Theme.PageGap;
         AddRange(
             new Column(new ChaosStandingPanel(desk), new ChaosBossPanel(new ChaosBossView(desk, this))) { Width = LeftWidth, Gap = Theme.PageGap },
-            new Column(new IllusionPanel(desk), new ChaosEntryPanel(desk, entered), QuickChangeRow.Of()) { Grow = 1, Gap = Theme.PageGap });
+            new Column(new IllusionPanel(desk), new ChaosRewardPanel(), new ChaosEntryPanel(desk, entered), QuickChangeRow.Of()) { Grow = 1, Gap = Theme.PageGap });
     }
 }

@@ -38,14 +38,21 @@ internal static class ChaosShopPage
             Width = BoxWidth,
             Name = "ChaosBox",
         };
-        return new Row(box, new Footnote("ContentsUI/카오스_혼돈의상자안내")) { Gap = Theme.PageGap, Justify = Align.Center };
+        var table = new Column(
+            new Section("ContentsUI/카오스_매상자", new RewardList(5, () => Goods(times: 1))),
+            new Section("ContentsUI/카오스_다섯번째상자", new RewardList(5, () => Goods(times: 3))),
+            new Footnote("ContentsUI/카오스_혼돈의상자안내"))
+        {
+            Grow = 1,
+            Gap = Theme.PageGap,
+        };
+        return new Row(box, table) { Gap = Theme.PageGap };
     }
 
-    private static IEnumerable<Prize> BoxGoods()
-    {
-        int times = ChaosBoxes.NextIsRich(Data) ? 3 : 1;
-        return ChaosBoxes.Goods.Select(good => (Prize)new Reward(good.Currency, good.Amount * times));
-    }
+    private static IEnumerable<Prize> BoxGoods() => Goods(ChaosBoxes.NextIsRich(Data) ? 3 : 1);
+
+    private static IEnumerable<Prize> Goods(int times) =>
+        ChaosBoxes.Goods.Select(good => (Prize)new Reward(good.Currency, good.Amount * times));
 
     private static Row Abilities(ChaosShop shop) =>
         new(ChaosAbility.All.Select(ability => new OfferCard(AbilityOffer(shop, ability)) { Width = CardWidth, Name = Invariant($"ChaosAbility{ability.Number}") }))

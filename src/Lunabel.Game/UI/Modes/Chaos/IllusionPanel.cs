@@ -87,13 +87,15 @@ internal sealed class IllusionPanel : Section
         string cube = Data.IllusionStone_Get != 0
             ? T("PopUI/일루전_스톤획득불가능")
             : T("PopUI/일루전_스톤획득가능") + $" {Theme.Pale.Tag()}({T("PopUI/일루전_스톤획득확률", IllusionLevels.CubeChance(Data.IllusionStone_Stack))})";
-        return string.Join(
-            "\n",
+        string?[] lines =
+        [
             Theme.Sky.Tag() + T("PopUI/일루전_난이도기준", IllusionLevels.RegionOf(level)),
             Theme.Ice.Tag() + T("PopUI/일루전_난이도체력추가", IllusionLevels.HealthPercent(level)),
             Theme.Violet.Tag() + T("PopUI/일루전_혼돈상자확정", pay.Boxes),
-            Theme.Lilac.Tag() + T("PopUI/일루전_혼돈상자추가", pay.ExtraChance),
+            pay.ExtraChance > 0 ? Theme.Lilac.Tag() + T("PopUI/일루전_혼돈상자추가", pay.ExtraChance) : null,
             Theme.Mint.Tag() + T("PopUI/일루전_스톤획득정보") + " " + Theme.White.Tag() + cube,
-            Theme.Mint.Tag() + T("PopUI/일루전_획득제한초기화") + " " + Theme.White.Tag() + T("PopUI/일루전_획득제한시점", Data.IllusionStone_Stack));
+            Theme.Mint.Tag() + T("PopUI/일루전_획득제한초기화") + " " + Theme.White.Tag() + T("PopUI/일루전_획득제한시점", Data.IllusionStone_Stack),
+        ];
+        return string.Join("\n", lines.OfType<string>());
     }
 }
