@@ -105,6 +105,22 @@ public sealed class EnemySetUpTests
         Assert.Equal(expected, Enum.GetValues<Affix>().Where(affix => affixes[affix]));
     }
 
+    [Theory]
+    [InlineData(0, new[] { MagicResistance, HP, Move })]
+    [InlineData(2, new[] { Rage, DefenseRate, Move })]
+    [InlineData(34, new[] { ManaBlock, CritDefenseRate, Move })]
+    public void TheLairsDoorForetellsTheDragonOfTheComingEntry(int entries, Affix[] expected)
+    {
+        _data.NormalQuest_Rate[17] = entries;
+        var foretold = DayDungeonRules.NextDragon(_data);
+        Assert.Equal(expected, foretold);
+
+        // The entry counts itself before the dragon wakes.
+        _data.NormalQuest_Rate[17]++;
+        var affixes = EnemySetUp.EnemySet(new EnemySpawn(_data, StageType.DayDungeon, Boss)).Affixes;
+        Assert.Equal(foretold.Order(), Enum.GetValues<Affix>().Where(affix => affixes[affix]));
+    }
+
     [Fact]
     public void AnAffixIsFittedToTheKindAndNeverGivenTwice()
     {

@@ -7,6 +7,7 @@ using Lunabel.Core.Summons;
 using Lunabel.Engine.Scenes;
 using Lunabel.Engine.Widgets;
 using Lunabel.Game.Battle;
+using Lunabel.Game.Battle.Modes;
 using Lunabel.Game.Battle.Stages;
 using Lunabel.Game.UI.Common.Controls;
 using Lunabel.Game.UI.Common.Offers;
@@ -26,6 +27,9 @@ internal sealed class Errands(Driver driver)
     private const double GlanceSeconds = 0.7;
     private const double LongestRunSeconds = 600;
     private const int HoldFrames = 100;
+
+    /// <summary>A mode's door takes no press just after it opens.</summary>
+    private const double ModeEntryRestSeconds = 1.6;
 
     /// <summary>Away from its quest step the third press claims.</summary>
     private const int AttendPresses = 3;
@@ -111,6 +115,16 @@ internal sealed class Errands(Driver driver)
 
     /// <summary>The shop opens on its goods while the quest asks for a key; the dungeon keys come first.</summary>
     public void BuyDungeonKey() => Visit(Menu.Shop, () => Tap("PopUI/상점_구매", driver.Shown<OfferCard>()[0]));
+
+    /// <summary>One run of a mode from the contents hub, its result read and closed; the repeat is left as the player set it.</summary>
+    public void RunMode(string card, Func<ModeRun> run) => Visit(Menu.Contents, () =>
+    {
+        Tap(card);
+        driver.Wait(ModeEntryRestSeconds);
+        Tap("ModeEnter");
+        driver.WaitUntil(() => run().IsOver, LongestRunSeconds);
+        Tap("ResultOk");
+    });
 
     /// <summary>The day's normal claim. A day that the server has already booked is refused, and the presses end.</summary>
     public void Attend() => Visit(Menu.Attend, () =>

@@ -3,6 +3,7 @@ using Lunabel.Core.Quests;
 using Lunabel.Core.Stats.Equipment.Steps;
 using Lunabel.Core.Store;
 using Lunabel.Core.Summons;
+using Lunabel.Game.Battle.Modes;
 using Lunabel.Game.UI.Quests;
 using Lunabel.Rig.Driving;
 
@@ -21,6 +22,8 @@ internal sealed class Player(Driver driver)
     public TimeSpan Elapsed => TimeSpan.FromSeconds(driver.Loop.RealTime);
 
     private Data_MG Data => driver.Data;
+
+    private ModeRuns Runs => driver.Game.Main.Battle.Runs;
 
     private GearSet Orbs => GearSet.Orbs(Data);
 
@@ -86,6 +89,9 @@ internal sealed class Player(Driver driver)
             16 => _errands.Attend,
             20 => _errands.ClaimFreeRuby,
             22 => _errands.BuyDungeonKey,
+            23 => () => _errands.RunMode("Dungeon", () => Runs.Dungeon),
+            28 => () => _errands.RunMode("Dimension", () => Runs.Dimension),
+            53 => () => _errands.RunMode("DayDungeon", () => Runs.DayDungeon),
             _ => () => _errands.Look(MainQuestPlaces.Of(step) ?? throw new TimeoutException("It is done on no screen.")),
         };
         work();

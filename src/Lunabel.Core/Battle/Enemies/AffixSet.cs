@@ -24,6 +24,10 @@ public sealed class AffixSet
 
     public static int SetOf(Affix affix) => affix < FirstOfSet[1] ? 1 : affix < FirstOfSet[2] ? 2 : affix < FirstOfSet[3] ? 3 : 4;
 
+    /// <summary>Goes round the indices, of which turn 1 takes the first; a turn below 0 takes none.</summary>
+    public static int InTurn(int turn, ReadOnlySpan<int> indices) =>
+        turn < 0 ? 0 : indices[(turn + indices.Length - 1) % indices.Length];
+
     public bool IsRaised(int set) => (_raisedSets & (1u << set)) != 0;
 
     public void Raise(int set) => _raisedSets |= 1u << set;

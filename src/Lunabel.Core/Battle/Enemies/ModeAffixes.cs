@@ -12,8 +12,7 @@ internal readonly record struct AffixGiver(EnemySpawn Spawn, EnemySheet Sheet)
     public void GiveAny(int set) => Give(set, Spawn.Random.Roll(AffixSet.SizeOf(set)));
 
     /// <summary>Goes round the indices, of which turn 1 takes the first.</summary>
-    public void GiveInTurn(int set, int turn, params ReadOnlySpan<int> indices) =>
-        Give(set, turn < 0 ? 0 : indices[(turn + indices.Length - 1) % indices.Length]);
+    public void GiveInTurn(int set, int turn, params ReadOnlySpan<int> indices) => Give(set, AffixSet.InTurn(turn, indices));
 }
 
 /// <summary>Which affixes the enemies of each mode carry, as a set and an index within it.</summary>
@@ -109,9 +108,9 @@ internal static class ModeAffixes
         }
 
         int entries = enemy.Spawn.Data.NormalQuest_Rate[17];
-        enemy.GiveInTurn(2, entries, 1, 2, 3, 4, 5, 6, 7);
-        enemy.GiveInTurn(1, entries, 1, 2, 5, 6, 7);
-        enemy.Give(1, 4);
+        enemy.GiveInTurn(2, entries, DayDungeonRules.DragonElites);
+        enemy.GiveInTurn(1, entries, DayDungeonRules.DragonStats);
+        enemy.Give(1, DayDungeonRules.DragonStride);
     }
 
     public static void Line(AffixGiver enemy)

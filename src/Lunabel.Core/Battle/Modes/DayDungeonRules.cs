@@ -1,3 +1,4 @@
+using Lunabel.Core.Battle.Enemies;
 using Lunabel.Core.Store;
 
 namespace Lunabel.Core.Battle;
@@ -7,7 +8,33 @@ public static class DayDungeonRules
 {
     public const int FreeRuns = 3, BoughtRuns = 2;
 
+    /// <summary>The dragon's elite trait and raised statistic go round these, one step an entry; it is always quicker afoot.</summary>
+    public static ReadOnlySpan<int> DragonElites => [1, 2, 3, 4, 5, 6, 7];
+
+    public static ReadOnlySpan<int> DragonStats => [1, 2, 5, 6, 7];
+
+    public const int DragonStride = 4;
+
     public static Cost BoughtRun { get; } = new Price(Currency.Ruby, 550);
+
+    /// <summary>What the dragon of the coming run carries: the entry counts itself before the dragon wakes.</summary>
+    public static Affix[] NextDragon(Data_MG data)
+    {
+        int entries = data.NormalQuest_Rate[17] + 1;
+        return
+        [
+            AffixSet.At(2, AffixSet.InTurn(entries, DragonElites)),
+            AffixSet.At(1, AffixSet.InTurn(entries, DragonStats)),
+            AffixSet.At(1, DragonStride),
+        ];
+    }
+
+    // The lair's drop chances as its door lists them, in percent.
+    public static float GoldPercent(Data_MG data) => Math.Min(80 + 0.8f * data.Get_ItemRate, 100);
+
+    public static float SpellPercent(Data_MG data) => 10 + 0.1f * data.Get_ItemRate;
+
+    public static float DeepPercent(Data_MG data) => 7 + 0.07f * data.Get_ItemRate2;
 
     public static bool IsFree(Data_MG data) => data.DayDungeon_Try < FreeRuns;
 

@@ -50,6 +50,9 @@ public static class StatusTexts
 
     public static string KeyOf(Affix affix) => AffixKeys[(int)affix];
 
+    /// <summary>The colour of the affix's set, as the badges under an enemy's bar show it.</summary>
+    public static SKColor ColorOf(Affix affix) => SetColors[AffixSet.SetOf(affix) - 1];
+
     /// <summary>Without a count, for a tip or a list.</summary>
     public static string NameOf(Affix affix) => T(KeyOf(affix)).Replace("X{0}", "", StringComparison.Ordinal).TrimEnd();
 

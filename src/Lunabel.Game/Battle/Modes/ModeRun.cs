@@ -149,7 +149,9 @@ public abstract class ModeRun : BattleMode
         Battle.RemoveEnemies();
         Continue();
         Conclude();
-        if (IsStopped && Data.IdleMode && Entry.Repeat is not null)
+
+        // Under power save nobody is there to read a result: a run that will not enter again gives the field back.
+        if (!Repeat.Again && Data.IdleMode && Entry.Repeat is not null)
             ReturnToStage();
     }
 

@@ -170,6 +170,20 @@ public sealed class DungeonTests
         Assert.Empty(driver.Shown<ModeResultPopup>());
     }
 
+    // The power save switches repeating on; a lost dimension run, for one, switches it off again before the end.
+    [Fact]
+    public void UnderPowerSaveARunWithoutRepeatGivesTheFieldBackToTheLadder()
+    {
+        using var driver = Open();
+        var run = Enter(driver);
+        driver.EnterPowerSave();
+        driver.Data.Dungeon_AutoRetry = false;
+        driver.Transport.ForgetSent();
+        End(driver, run, DungeonRules.ClearingKills);
+        driver.Wait(1);
+        Assert.Equal((StageType.Normal, 0), (driver.Game.Main.Battle.Mode.Type, driver.Sent(Gate)));
+    }
+
     private static void Skippable(Data_MG data) =>
         (data.Dungeon_MaxStage, data.Dungeon_BestMagicStone, data.DungeonKey, data.MagicStone) = (12, 100.5, 10, 0);
 

@@ -15,9 +15,11 @@ public static class ModeLine
     { Gap = 8 };
 
     /// <summary>For the HUD, where space is short.</summary>
-    public static Row Small(string icon, string nameKey, Func<string> value) => new(
+    public static Row Small(string icon, string nameKey, Func<string> value) => Small(icon, () => T(nameKey), value);
+
+    public static Row Small(string icon, Func<string> name, Func<string> value) => new(
         new Picture(icon, SmallIcon),
-        new Label(nameKey, Theme.Note) { Grow = 1 },
+        new Label(name, Theme.Note) { Grow = 1 },
         new Label(value, Theme.Body.Right))
     { Gap = 4 };
 

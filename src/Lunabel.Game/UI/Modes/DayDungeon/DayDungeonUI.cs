@@ -5,7 +5,7 @@ using Lunabel.Game.UI.Modes.Common;
 
 namespace Lunabel.Game.UI.Modes.DayDungeon;
 
-/// <summary>The monster nest's door: the runs left today, the dragon's hoard and its bonus stacks, and the entry.</summary>
+/// <summary>The monster nest's door: the runs left today, the coming dragon, its hoard and bonus stacks, and the entry.</summary>
 public sealed class DayDungeonUI : ModeScreen
 {
     private readonly PressCounter _purchase = new(needed: 2);
@@ -23,6 +23,7 @@ public sealed class DayDungeonUI : ModeScreen
                     "PopUI/컨텐츠_컨텐츠정보",
                     new Picture("ModeCard_DayDungeon") { Height = 150 },
                     new Label("ContentsUI/컨텐츠_일일던전설명", Theme.Caption.Wrapped.Centered)),
+                new DragonInfo(),
                 Bonuses(),
             ],
             new Column(
@@ -33,7 +34,8 @@ public sealed class DayDungeonUI : ModeScreen
                     () => DayDungeonRules.NextFare(Data),
                     confirmed: ConfirmsPurchase,
                     gate: new Gate(() => DayDungeonRules.HasRunLeft(Data), "ContentsUI/일일던전_입장불가능")))
-            { Gap = 8 });
+            { Gap = 8 },
+            new DayDungeonDrops());
     }
 
     protected override void OnShow()
@@ -43,7 +45,7 @@ public sealed class DayDungeonUI : ModeScreen
     }
 
     private static Section Bonuses() => new(
-        "PopUI/스테이지_획득아이템",
+        "ContentsUI/일일던전_보너스스택",
         ModeLine.Of(Currency.DungeonKey.Icon, "ContentsUI/일일던전_보너스", () => Invariant($"{Data.DayDungeon_Bonus} / 35")),
         ModeLine.Of(Currency.DungeonKey.Icon, "ContentsUI/일일던전_특별보너스", () => Invariant($"{Data.DayDungeon_SpBonus} / 150")),
         new Footnote("ContentsUI/일일던전_보너스설명"));

@@ -62,7 +62,9 @@ public sealed class ContentsUI : Screen
         _coolDown = 0;
         _window.Run(async () =>
         {
-            var window = await App.Server.Ask(this, MenuEndpoints.ModeWindow);
+            Answer window;
+            using (App.Cover.Hold())
+                window = await App.Server.Ask(this, MenuEndpoints.ModeWindow);
             if (window.Failed)
                 Toast(T(ServiceTexts.ConnectionFailed));
             else if (window.Is(StatusWord.No))

@@ -1,0 +1,62 @@
+using Lunabel.Core.Battle;
+using Lunabel.Core.Quests;
+using Lunabel.Game.Battle.Modes;
+using Lunabel.Game.UI.Main.Menus;
+using Lunabel.Game.UI.Quests;
+using Lunabel.Rig.Driving;
+using Lunabel.Rig.Profiles;
+
+namespace Lunabel.Game.Tests.UI.Modes;
+
+/// <summary>The main quest's mode steps, each done by the clicks that a player at that step would make.</summary>
+public sealed class ModeQuestTests
+{
+    public static TheoryData<int, string> Steps => new()
+    {
+        { 23, "Dungeon" },
+        { 28, "Dimension" },
+        { 53, "DayDungeon" },
+    };
+
+    [Theory]
+    [MemberData(nameof(Steps))]
+    public void AModeStepIsDoneByARunFromTheHub(int step, string card)
+    {
+        using var driver = Driver.InMain(Profile.Fresh, data =>
+        {
+            (data.MainQuest_Index, data.MaxStage, data.SelectStage) = (step, 401, 401);
+            (data.DungeonKey, data.DimensionKey) = (1, DimensionRules.KeysPerRun);
+            (data.Dungeon_AutoRetry, data.Dimension_AutoRetry, data.DayDungeon_AutoRetry) = (false, false, false);
+        });
+        Assert.False(driver.Data.MainQuest_Check());
+        driver.StopTheFight().OpenMenu(Menu.Contents).Click(card).Wait(1.6).Click("ModeEnter");
+        var run = (ModeRun)driver.WaitUntil(() => driver.Game.Main.Battle.Mode is ModeRun { IsRunning: true }).Game.Main.Battle.Mode;
+
+        Win(driver, run);
+        driver.WaitUntil(() => run.IsOver).Click("ResultOk").Wait(1);
+        Assert.True(driver.Data.MainQuest_Check());
+        driver.Click(driver.Find<MainQuestTracker>()).Click("ClaimMain").Wait(1);
+        Assert.Equal(step + 1, driver.Data.MainQuest_Index);
+    }
+
+    private static void Win(Driver driver, ModeRun run)
+    {
+        var battle = driver.Game.Main.Battle;
+        driver.WaitUntil(() => battle.Waves.StageStatus);
+        switch (run)
+        {
+            case DungeonRun:
+                battle.Enemies.Dungeon_Kill = DungeonRules.ClearingKills;
+                driver.Data.Dungeon_KillCount = DungeonRules.MostKills;
+                break;
+            case DimensionRun:
+                battle.Waves.EnemyDeath_Count = 0;
+                break;
+            default:
+                // The lair counts the entry itself: leaving from the dragon's den is enough.
+                battle.Waves.GenTime = 3;
+                driver.ClickTimes("DayDungeonExit", ModeRun.ExitPresses);
+                break;
+        }
+    }
+}
