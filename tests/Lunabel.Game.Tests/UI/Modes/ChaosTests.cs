@@ -1,6 +1,7 @@
 using Lunabel.Core.Battle;
 using Lunabel.Core.Store;
 using Lunabel.Game.Battle.Modes;
+using Lunabel.Game.UI.Common.Controls;
 using Lunabel.Game.UI.Main.Menus;
 using Lunabel.Game.UI.Modes.Chaos;
 using Lunabel.Rig.Driving;
@@ -132,6 +133,22 @@ public sealed class ChaosTests
         driver.Wait(1);
         Assert.Equal((2, 0.0), (driver.Data.ChaosBox, driver.Data.IllusionStone));
         Assert.Null(driver.Game.Main.Screens.Current as ChaosUI);
+    }
+
+    [Theory]
+    [InlineData(null, "PopUI/토스트_연결실패")]
+    [InlineData("Joined", null)]
+    [InlineData("Insert◈", null)]
+    public void A_join_that_is_lost_or_not_granted_changes_nothing_and_offers_the_join_again(string? answer, string? toast)
+    {
+        using var driver = Open(data => data.IllusionStone = 2);
+        driver.Click("Chaos").Wait(0.5f);
+        driver.Transport.Answer(Join, answer);
+        driver.Click("ChaosJoin").Wait(0.5f);
+        Assert.Equal((0, 2.0), (driver.Data.ChaosBox, driver.Data.IllusionStone));
+        Assert.True(driver.Find<ActionButton>("ChaosJoin").IsShown);
+        if (toast is not null)
+            driver.AssertToast(toast);
     }
 
     [Fact]
