@@ -1,6 +1,6 @@
-using Lunabel.Core.Store;
 using Lunabel.Core.Battle;
 using Lunabel.Core.Stats.Growth;
+using Lunabel.Core.Store;
 
 namespace Lunabel.Core.Chaos;
 

@@ -1,6 +1,6 @@
-using Lunabel.Core.Store;
 using Lunabel.Core.Battle.Drops;
 using Lunabel.Core.Numbers;
+using Lunabel.Core.Store;
 
 namespace Lunabel.Core.Chaos;
 

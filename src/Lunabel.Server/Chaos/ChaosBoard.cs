@@ -48,8 +48,11 @@ internal static class ChaosBoard
             new
             {
                 season,
-                s1 = Random.Shared.Next(ceiling), s2 = Random.Shared.Next(ceiling), s3 = Random.Shared.Next(ceiling),
-                s4 = Random.Shared.Next(ceiling), regions = Math.Max(settings.Regions, 1),
+                s1 = Random.Shared.Next(ceiling),
+                s2 = Random.Shared.Next(ceiling),
+                s3 = Random.Shared.Next(ceiling),
+                s4 = Random.Shared.Next(ceiling),
+                regions = Math.Max(settings.Regions, 1),
             });
         return call.Db.QuerySingle<ChaosSeasonRow>(
             "SELECT season, seed1, seed2, seed3, seed4, regions FROM chaos_seasons WHERE season = @season", new { season });

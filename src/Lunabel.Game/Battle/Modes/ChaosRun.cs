@@ -1,8 +1,9 @@
 using Lunabel.Core.Chaos;
-using Lunabel.Game.Services;
 using Lunabel.Core.Requests;
 using Lunabel.Core.Stats;
 using Lunabel.Engine.Timing;
+using Lunabel.Game.Battle.View;
+using Lunabel.Game.Services;
 using Lunabel.Game.UI.Common.Messages;
 
 namespace Lunabel.Game.Battle.Modes;
@@ -72,6 +73,9 @@ public sealed class ChaosRun : ModeRun
         Begin();
         return true;
     }
+
+    /// <summary>Each region, and each illusion level, is fought in a place of its own.</summary>
+    internal override void OnDarkest() => Battle.Background.Scenery = Scenery.OfChaos(Data);
 
     protected override void OnBegin()
     {

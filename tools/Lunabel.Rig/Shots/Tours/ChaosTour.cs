@@ -24,7 +24,7 @@ internal sealed class ChaosTour : ITour
         Late("chaos-shop-boxes", driver => Shop(driver)),
         Late("chaos-shop-abilities", driver => Shop(driver).Click(Tab("ContentsUI/카오스_혼돈의능력")).Wait(0.5)),
         Late("chaos-shop-package", driver => Shop(driver).Click(Tab("ContentsUI/월드보스상점_패키지")).Wait(0.5)),
-        Late("chaos-run", driver => Fight(driver).Click("ChaosCard3").Wait(1)),
+        Late("chaos-run", driver => Fight(driver, taken: 24).Click("ChaosCard1").Wait(0.5)),
         Late("chaos-result", driver => Result(driver, clear: true)),
         Late("chaos-result-failed", driver => Result(driver, clear: false)),
     ];
@@ -66,10 +66,10 @@ internal sealed class ChaosTour : ITour
 
     private static Driver Shop(Driver driver) => Gate(driver).Click(Tab("ContentsUI/월드보스_보스상점")).Wait(0.5);
 
-    private static Driver Fight(Driver driver)
+    private static Driver Fight(Driver driver, int taken = 4)
     {
         var run = driver.Game.Main.Battle.Runs.Chaos;
-        Gate(Taken(driver, 4)).Wait(EnterRest).Click("ChaosEnter").Click("ChaosEnter").WaitUntil(() => run.IsRunning, withinSeconds: 20);
+        Gate(Taken(driver, taken)).Wait(EnterRest).Click("ChaosEnter").Click("ChaosEnter").WaitUntil(() => run.IsRunning, withinSeconds: 20);
         return driver.Wait(2);
     }
 
