@@ -152,6 +152,17 @@ public sealed class ChaosTests
     }
 
     [Fact]
+    public void The_back_key_leaves_the_shop_for_the_gate_and_then_the_gate_for_the_hub()
+    {
+        using var driver = Open();
+        driver.Click("Chaos").Wait(0.5f).Click(Ambient.T("ContentsUI/월드보스_보스상점")).Back().Wait(0.5f);
+        Assert.IsType<ChaosUI>(driver.Game.Main.Screens.Current);
+        Assert.True(driver.Find<ActionButton>("ChaosJoin").IsShown);
+        driver.Back().Wait(0.5f);
+        Assert.IsNotType<ChaosUI>(driver.Game.Main.Screens.Current);
+    }
+
+    [Fact]
     public void The_illusion_gate_opens_at_the_highest_open_level_and_its_arrow_stops_there()
     {
         using var driver = Open(data => (data.EtherGrade, data.BalanceCosGrade, data.AncGrade) = (30, 12, 0));

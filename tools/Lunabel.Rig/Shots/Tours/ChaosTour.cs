@@ -70,7 +70,7 @@ internal sealed class ChaosTour : ITour
     {
         var run = driver.Game.Main.Battle.Runs.Chaos;
         Gate(Taken(driver, taken)).Wait(EnterRest).Click("ChaosEnter").Click("ChaosEnter").WaitUntil(() => run.IsRunning, withinSeconds: 20);
-        return driver.Wait(2);
+        return driver.Wait(0.3);
     }
 
     private static void Result(Driver driver, bool clear)

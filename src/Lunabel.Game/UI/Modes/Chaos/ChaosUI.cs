@@ -40,12 +40,23 @@ public sealed class ChaosUI : Screen
         });
     }
 
-    /// <summary>A join or an entry waits, or a package: the screen closes once it is answered.</summary>
+    /// <summary>
+    /// The back key leaves the shop for the gate first. A join or an entry waits, or a package: the screen closes once it is
+    /// answered.
+    /// </summary>
     protected override bool CanDismiss
     {
         get
         {
-            if (!_desk.IsBusy && !_shop.IsBusy)
+            if (_shop.IsBusy)
+                return false;
+            if (_tabs.Index != 0)
+            {
+                _tabs.Choose(0);
+                return false;
+            }
+
+            if (!_desk.IsBusy)
                 return true;
 
             _leaveWhenDone = true;
@@ -75,17 +86,20 @@ public sealed class ChaosUI : Screen
     protected override void OnFixedStep()
     {
         _desk.Step();
-        if (_leaveWhenDone && !_desk.IsBusy && !_shop.IsBusy)
+        if (_leaveWhenDone && !_desk.IsBusy && !_shop.IsBusy && IsShown)
         {
             _leaveWhenDone = false;
             Close();
         }
     }
 
+    /// <summary>The modes' hours are over: the screen goes, once what waits for an answer has it.</summary>
     private void Leave(string why)
     {
         Toast(T(why));
-        if (CanDismiss)
+        if (_desk.IsBusy || _shop.IsBusy)
+            _leaveWhenDone = true;
+        else
             Close();
     }
 }
