@@ -30,7 +30,7 @@ dotnet "$rig" kills --times 3 || status=$?
 dotnet "$rig" load --players 20 --minutes 0.25 --ladder 1000 || status=$?
 
 # A newcomer's first minutes, by clicks alone.
-dotnet "$rig" bot --until-quest 24 || status=$?
+dotnet "$rig" bot --until-quest 29 || status=$?
 
 count() { cat "$results"/*.trx | grep -c "<UnitTestResult .* outcome=\"$1\"" || true; }
 echo "$(count Passed) passed, $(count Failed) failed, $(count NotExecuted) skipped"

@@ -6,7 +6,7 @@ namespace Lunabel.Core.Records;
 /// What the player has of one kind of item. Only the settable values are saved; all others are computed when read, so none is
 /// ever stale. A refused step changes nothing. No step saves or refreshes the stats: its caller does.
 /// </summary>
-public abstract class ItemRecord(Data_MG data, int num)
+public abstract class ItemRecord(Data_MG data, int num) : IOwnable
 {
     /// <summary>The kind's number, from 1.</summary>
     public int Num { get; } = num;

@@ -2,13 +2,16 @@ using Lunabel.Core.Events;
 using Lunabel.Core.Quests;
 using Lunabel.Core.Records;
 using Lunabel.Core.Stats.Equipment.Steps;
+using Lunabel.Core.Stats.Growth;
 using Lunabel.Core.Store;
 using Lunabel.Core.Summons;
 using Lunabel.Engine.Scenes;
 using Lunabel.Engine.Widgets;
+using Lunabel.Game;
 using Lunabel.Game.Battle;
 using Lunabel.Game.Battle.Modes;
 using Lunabel.Game.Battle.Stages;
+using Lunabel.Game.UI.Accessories;
 using Lunabel.Game.UI.Common.Controls;
 using Lunabel.Game.UI.Common.Offers;
 using Lunabel.Game.UI.Equipment.Gear;
@@ -27,6 +30,9 @@ internal sealed class Errands(Driver driver)
     private const double GlanceSeconds = 0.7;
     private const double LongestRunSeconds = 600;
     private const int HoldFrames = 100;
+
+    private const int TranscendPresses = 3;
+    private const string LevelTab = "PopUI/성장_성장", TranscendTab = "PopUI/성장_초월", RuneTab = "PopUI/성장_룬";
 
     /// <summary>A mode's door takes no press just after it opens.</summary>
     private const double ModeEntryRestSeconds = 1.6;
@@ -59,6 +65,7 @@ internal sealed class Errands(Driver driver)
 
     public void LevelUp() => Visit(Menu.Grow, when: GrowUI.CanLevelUp(), errand: () =>
     {
+        Tap(LevelTab);
         while (GrowUI.CanLevelUp())
             driver.Hold(driver.Button("LevelUp"), HoldFrames);
     });
@@ -110,11 +117,46 @@ internal sealed class Errands(Driver driver)
 
     public void Look(Menu menu) => Visit(menu, () => { });
 
+    /// <summary>Three presses, the last of which transcends, while the stones are there.</summary>
+    public void Transcend() => Visit(Menu.Grow, when: GrowthPrices.TranscendenceCost(Data).CanPay(Data), errand: () =>
+    {
+        Tap(TranscendTab);
+        for (int press = 0; press < TranscendPresses; press++)
+            Tap("Transcend");
+    });
+
+    /// <summary>Enhances the owned earrings, the cheapest first, as far as the dimension pieces go.</summary>
+    public void EnhanceEarrings() => Visit(Menu.Acc, () =>
+    {
+        foreach (var card in driver.Shown<AccessoryCard>().Where(card => card.Item.IsOwned).OrderBy(card => card.Item.Grade))
+        {
+            while (card.Item.Grade < AccessoryDataClass.MaxGrade && card.Item.UpgradePrice.CanPay(Data))
+                Tap("Upgrade", card);
+        }
+    });
+
+    /// <summary>Claims the next free row of each of the screen's passes that has one waiting.</summary>
+    public void ClaimPassRows(Menu menu, params string[] tabs) => Visit(menu, () =>
+    {
+        foreach (string tab in tabs)
+        {
+            Tap(tab);
+            Tap("ClaimFree");
+        }
+    });
+
+    public void GrantRune() => Visit(Menu.Grow, when: Data.RuneData[0].UpgradePrice.CanPay(Data), errand: () =>
+    {
+        Tap(RuneTab);
+        Tap("Grant");
+    });
+
     /// <summary>The shop opens on its gifts while the quest asks for the daily ruby.</summary>
     public void ClaimFreeRuby() => Visit(Menu.Shop, () => Tap("PopUI/상점_획득하기"));
 
-    /// <summary>The shop opens on its goods while the quest asks for a key; the dungeon keys come first.</summary>
-    public void BuyDungeonKey() => Visit(Menu.Shop, () => Tap("PopUI/상점_구매", driver.Shown<OfferCard>()[0]));
+    /// <summary>The shop opens on its goods while the quest asks for a key.</summary>
+    public void BuyKey(Currency key) => Visit(Menu.Shop, () =>
+        Tap("PopUI/상점_구매", driver.Shown<OfferCard>().First(card => card.Offer.Title() == Ambient.T(key.NameKey))));
 
     /// <summary>One run of a mode from the contents hub, its result read and closed; the repeat is left as the player set it.</summary>
     public void RunMode(string card, Func<ModeRun> run) => Visit(Menu.Contents, () =>

@@ -4,6 +4,7 @@ using Lunabel.Core.Stats.Equipment.Steps;
 using Lunabel.Core.Store;
 using Lunabel.Core.Summons;
 using Lunabel.Game.Battle.Modes;
+using Lunabel.Game.UI.Main.Menus;
 using Lunabel.Game.UI.Quests;
 using Lunabel.Rig.Driving;
 
@@ -69,11 +70,10 @@ internal sealed class Player(Driver driver)
 
     private void WorkOn(MainQuestStep step)
     {
-        Action work = step.Number switch
+        var work = step.Number switch
         {
             1 => () => { }
             ,
-            2 or 13 => _errands.LevelUp,
             3 => _errands.RenewBuffs,
             4 => () => _errands.Summon(SummonKind.Orb),
             5 => () => _errands.Summon(SummonKind.Robe),
@@ -83,19 +83,39 @@ internal sealed class Player(Driver driver)
             9 => () => _errands.Enhance(Robes, kind: 2),
             10 => () => _errands.Summon(SummonKind.Spell),
             11 => _errands.UpgradeSpells,
-            12 or 21 => GrowStronger,
             14 => _errands.ClaimDailyQuests,
             15 => _errands.ClaimRepeatQuests,
             16 => _errands.Attend,
             20 => _errands.ClaimFreeRuby,
-            22 => _errands.BuyDungeonKey,
-            23 => () => _errands.RunMode("Dungeon", () => Runs.Dungeon),
-            28 => () => _errands.RunMode("Dimension", () => Runs.Dimension),
+            22 => () => _errands.BuyKey(Currency.DungeonKey),
+            27 => () => _errands.BuyKey(Currency.DimensionKey),
+            78 => () => _errands.BuyKey(Currency.ExploreKey),
             53 => () => _errands.RunMode("DayDungeon", () => Runs.DayDungeon),
-            _ => () => _errands.Look(MainQuestPlaces.Of(step) ?? throw new TimeoutException("It is done on no screen.")),
+            _ => ByGoal(step.Goal) ?? (() => _errands.Look(MainQuestPlaces.Of(step) ?? throw new TimeoutException("It is done on no screen."))),
         };
         work();
     }
+
+    /// <summary>What a player does for a kind of goal, wherever in the chain it comes.</summary>
+    private Action? ByGoal(MainQuestGoal goal) => goal.Name switch
+    {
+        "성장단계달성" => () =>
+        {
+            _errands.LevelUp();
+            GrowStronger();
+        }
+        ,
+        "스테이지달성" or "스테이지달성보스" => GrowStronger,
+        "초월" => SaveForTranscendence,
+        "던전스테이지" => () => _errands.RunMode("Dungeon", () => Runs.Dungeon),
+        "뒤틀린차원스테이지" => () => _errands.RunMode("Dimension", () => Runs.Dimension),
+        "룬부여" => _errands.GrantRune,
+        "성장패스마법획득" => () => _errands.ClaimPassRows(Menu.GrowPass, "PopUI/마법_마법"),
+        "스테이지패스획득" => () => _errands.ClaimPassRows(Menu.StagePass, "PopUI/성장패스_루비", "PopUI/성장패스_열쇠"),
+        "귀걸이보유" => () => _errands.RunMode("Dimension", () => Runs.Dimension),
+        "귀걸이강화" => _errands.EnhanceEarrings,
+        _ => null,
+    };
 
     private void ComposeFirst(GearSet gear, SummonKind source)
     {
@@ -103,6 +123,19 @@ internal sealed class Player(Driver driver)
             _errands.Compose(gear, kind: 1);
         else
             _errands.Summon(source);
+    }
+
+    /// <summary>Magic stones go to the transcendence rather than the gear, and the dungeon is run for more while keys last.</summary>
+    private void SaveForTranscendence()
+    {
+        _errands.Transcend();
+        if (Data.MainQuest_Check())
+            return;
+
+        if (Data.DungeonKey >= 1)
+            _errands.RunMode("Dungeon", () => Runs.Dungeon);
+        _errands.LevelUp();
+        _errands.ClimbAgain();
     }
 
     private void GrowStronger()

@@ -40,13 +40,19 @@ public static class Sight
         /// <summary>The shown texts without their colour tags; by default those in front.</summary>
         public IReadOnlyList<string> Texts(Node? within = null) => [.. driver.Shown<Label>(within ?? driver.Front).Select(PlainText)];
 
-        /// <summary>The buttons in front with a name, or with a caption given by its key or as it reads.</summary>
+        /// <summary>The buttons in front with a name, or else with a caption given by its key or as it reads.</summary>
         public IReadOnlyList<Button> Buttons(string nameOrCaption, Node? within = null)
         {
             var localizer = driver.Loop.Localizer;
             string caption = TextBlock.StripTags(localizer.Has(nameOrCaption) ? localizer.Get(nameOrCaption) : nameOrCaption);
             var buttons = driver.Shown<Button>(within ?? driver.Front);
-            Button[] exact = [.. buttons.Where(button => button.Name == nameOrCaption || CaptionsOf(button).Contains(caption))];
+
+            // A name is meant for one button; a caption may also stand on a tab.
+            Button[] named = [.. buttons.Where(button => button.Name == nameOrCaption)];
+            if (named.Length > 0)
+                return named;
+
+            Button[] exact = [.. buttons.Where(button => CaptionsOf(button).Contains(caption))];
             return exact.Length > 0
                 ? exact
                 : [.. buttons.Where(button => CaptionsOf(button).Any(text => text.StartsWith(caption, StringComparison.Ordinal)))];

@@ -12,6 +12,7 @@ internal sealed class ShopTour : ITour
         new("shop-special", driver => driver.OpenMenu(Menu.Shop)) { UpTo = Profile.Fresh },
         new("shop-step-gift", driver => driver.OpenMenu(Menu.Shop).Click("PopUI/상점_획득하기")) { UpTo = Profile.Fresh },
         new("shop-step-up", driver => driver.OpenMenu(Menu.Shop).Click("PopUI/상점_스탭업")) { UpTo = Profile.Fresh },
+        new("shop-costumes", driver => driver.OpenMenu(Menu.Shop).Click("PopUI/상점_코스튬")) { Arrange = Costumes },
         new("shop-goods", driver => driver.OpenMenu(Menu.Shop).Click("PopUI/상점_일반")) { Arrange = Rich },
         new("shop-limited", driver => driver.OpenMenu(Menu.Shop).Click("PopUI/상점_한정")),
         new("shop-limited-claims", driver => driver.OpenMenu(Menu.Shop).Click("PopUI/상점_한정")) { From = Profile.Late, Arrange = Passes },
@@ -24,6 +25,8 @@ internal sealed class ShopTour : ITour
     private static void Rich(Data_MG data) => data.Ruby += 5000;
 
     private static void Passes(Data_MG data) => (data.Shop_Daily1Day, data.Shop_Daily2Day, data.Shop_Daily2Count, data.Shop_NewWeekCount, data.Shop_Chloe) = (12, 30, 1, 2, 11);
+
+    private static void Costumes(Data_MG data) => (data.CosRubyDay_Student, data.CosRubyBuy_Bunny, data.CosData_Bunny, data.Ruby) = (3, 1, 1, 200_000);
 
     private static void Keys(Data_MG data) => (data.RubyKey, data.SilverKey) = (7, 4);
 }

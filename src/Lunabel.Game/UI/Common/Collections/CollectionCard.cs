@@ -8,7 +8,7 @@ namespace Lunabel.Game.UI.Common.Collections;
 /// The card of one item of a collection: its picture, dull until owned, its name, and what a family shows under them.
 /// On a page that selects, a tap on the picture selects the item and the card is framed in gold while it is the one.
 /// </summary>
-public abstract class CollectionCard<TItem> : Widget where TItem : ItemRecord
+public abstract class CollectionCard<TItem> : Widget where TItem : class, IOwnable
 {
     /// <summary>The height of a card's row of buttons.</summary>
     public const float ActionHeight = 56;

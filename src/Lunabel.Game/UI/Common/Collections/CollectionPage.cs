@@ -6,7 +6,7 @@ namespace Lunabel.Game.UI.Common.Collections;
 /// All the items of one family as a scrolling grid of cards, in the order of their records. A page that selects has one item
 /// selected at all times, which a side panel describes; the first until another is chosen.
 /// </summary>
-public class CollectionPage<TItem> : ScrollView where TItem : ItemRecord
+public class CollectionPage<TItem> : ScrollView where TItem : class, IOwnable
 {
     private const float CardGap = 8, FootRoom = 10;
 

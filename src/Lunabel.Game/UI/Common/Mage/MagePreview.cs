@@ -25,10 +25,15 @@ public sealed class MagePreview : Widget
         _figure = _stage.Add(new MageFigure());
     }
 
+    /// <summary>What she does, "Idle" unless this says otherwise: "Att" or "Move".</summary>
+    public Func<string>? Clip { get; init; }
+
     protected override void OnRefresh()
     {
         if (_figure.Wear(_look()))
             InvalidateLayout();
+        if (Clip is not null)
+            _figure.Puppet.Play(Clip());
     }
 
     protected override SKSize MeasureContent(float maxWidth) => Room.Size;

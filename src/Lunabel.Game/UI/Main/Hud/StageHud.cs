@@ -6,6 +6,7 @@ using Lunabel.Game.UI.Modes.Chaos;
 using Lunabel.Game.UI.Modes.DayDungeon;
 using Lunabel.Game.UI.Modes.Dimension;
 using Lunabel.Game.UI.Modes.Dungeon;
+using Lunabel.Game.UI.Modes.WorldBoss;
 
 namespace Lunabel.Game.UI.Main.Hud;
 
@@ -24,6 +25,7 @@ public sealed class StageHud : Column
             Block(() => battle.Runs.Dungeon.ShowsHud, new DungeonHud(battle.Runs.Dungeon)),
             Block(() => battle.Runs.Dimension.ShowsHud, new DimensionHud(battle.Runs.Dimension)),
             Block(() => battle.Runs.DayDungeon.ShowsHud, new DayDungeonHud(battle.Runs.DayDungeon)),
+            Block(() => battle.Runs.WorldBoss.ShowsHud, new WorldBossHud(battle.Runs.WorldBoss)),
             Block(() => battle.Runs.Chaos.ShowsHud, new ChaosHud(battle.Runs.Chaos)),
             new SkillCardIcons(battle) { Justify = Align.Center });
     }

@@ -6,6 +6,7 @@ using Lunabel.Game.UI.Artifacts;
 using Lunabel.Game.UI.Attendance;
 using Lunabel.Game.UI.Common;
 using Lunabel.Game.UI.Common.Layers;
+using Lunabel.Game.UI.Costumes;
 using Lunabel.Game.UI.Equipment;
 using Lunabel.Game.UI.Events.Board;
 using Lunabel.Game.UI.Events.Collection;
@@ -54,7 +55,10 @@ public static class MenuTable
             Gates = [Gate.Stage(FirstStage.Accessories, "PopUI/장신구_이용조건안내")],
             GuideSteps = [AccUI.EnhanceQuest],
         },
-        new(Menu.Cos, "Menu_Costume", "PopUI/업적_코스튬", ScreenHost.NotAvailable),
+        new(Menu.Cos, "Menu_Costume", "PopUI/업적_코스튬", Opens<CosUI>)
+        {
+            GuideSteps = [CosUI.AbilityQuest],
+        },
         new(Menu.Magic, "Menu_Spell", "PopUI/마법_마법", Opens<MagicUI>)
         {
             DotWhen = MenuDots.Spells,

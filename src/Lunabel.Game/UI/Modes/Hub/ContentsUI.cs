@@ -6,6 +6,7 @@ using Lunabel.Game.UI.Modes.Chaos;
 using Lunabel.Game.UI.Modes.DayDungeon;
 using Lunabel.Game.UI.Modes.Dimension;
 using Lunabel.Game.UI.Modes.Dungeon;
+using Lunabel.Game.UI.Modes.WorldBoss;
 
 namespace Lunabel.Game.UI.Modes.Hub;
 
@@ -69,6 +70,8 @@ public sealed class ContentsUI : Screen
                 Toast(T(ServiceTexts.ConnectionFailed));
             else if (window.Is(StatusWord.No))
                 Toast(T("ContentsUI/월드보스_사용가능시간"));
+            else if (IsShown && row == ModeRows.WorldBoss)
+                await BossDoor.Visit(this);
             else if (IsShown)
                 Open(row);
         });

@@ -11,7 +11,7 @@ namespace Lunabel.Game.UI.Shop.Store;
 /// </summary>
 public sealed class ShopUI : Screen
 {
-    private const int SpecialTab = 0, StepUpTab = 1, RubyGoodsTab = 3;
+    private const int SpecialTab = 0, StepUpTab = 1, CostumeTab = 2, RubyGoodsTab = 4;
 
     private readonly ShopSession _session;
     private readonly TabView _tabs;
@@ -29,6 +29,7 @@ public sealed class ShopUI : Screen
                 Help = () => ShopHelp.StepGift,
             },
             new Tab("PopUI/상점_스탭업", () => Shopkeeper.Beside(new StepUpTab(_session))) { Balances = balances },
+            new Tab("PopUI/상점_코스튬", () => Shopkeeper.Beside(new CostumeTab(_session))) { Balances = balances },
             new Tab("PopUI/상점_한정", () => Shopkeeper.Beside(new LimitedTab(_session)))
             {
                 Balances = balances,
@@ -43,7 +44,8 @@ public sealed class ShopUI : Screen
         Add(new Frame("PopUI/상점_상점") { Icon = "Menu_Shop", FullSize = true, Body = _tabs });
     }
 
-    public static IReadOnlyList<int> GuideSteps { get; } = [Store.SpecialTab.QuestStepFreeRuby, .. Store.RubyGoodsTab.QuestSteps];
+    public static IReadOnlyList<int> GuideSteps { get; } =
+        [Store.SpecialTab.QuestStepFreeRuby, Store.CostumeTab.QuestStep, .. Store.RubyGoodsTab.QuestSteps];
 
     protected override bool CanDismiss => !_session.IsBusy && !App.Shop.IsBuying;
 
@@ -59,6 +61,7 @@ public sealed class ShopUI : Screen
     {
         int? asked = _opensOn
             ?? (Data.MainQuestAsks(Store.SpecialTab.QuestStepFreeRuby) ? SpecialTab
+                : Data.MainQuestAsks(Store.CostumeTab.QuestStep) ? CostumeTab
                 : Data.MainQuestAsks([.. Store.RubyGoodsTab.QuestSteps]) ? RubyGoodsTab : null);
         _opensOn = null;
         if (asked is { } tab)

@@ -1,0 +1,41 @@
+namespace Lunabel.Game.UI.Modes.WorldBoss;
+
+/// <summary>What a press on the world boss screen asks the server to book.</summary>
+public enum BossRequest
+{
+    Join,
+    Enter,
+    Reward,
+}
+
+/// <summary>
+/// The one request of the world boss screen that books: a join, an entry or a season reward. It carries its kind from the press
+/// to its end and refuses every other press meanwhile; the screen stays until its answer has been applied.
+/// </summary>
+public sealed class BossDesk
+{
+    public BossRequest? Kind { get; private set; }
+
+    public bool IsPending => Kind is not null;
+
+    /// <summary>Ignored while another request is pending. It runs on an owner that lives on, and is free again however it ends.</summary>
+    public void Run(BossRequest kind, Func<Task> request)
+    {
+        if (IsPending)
+            return;
+
+        Kind = kind;
+        App.Lifetime.Run(async () =>
+        {
+            try
+            {
+                using var wait = App.Cover.Hold();
+                await request();
+            }
+            finally
+            {
+                Kind = null;
+            }
+        });
+    }
+}

@@ -1,0 +1,48 @@
+using Lunabel.Core.Bosses;
+using Lunabel.Game.Battle;
+using Lunabel.Game.Battle.Modes;
+using Lunabel.Game.UI.Common;
+using Lunabel.Game.UI.Common.Controls;
+using Lunabel.Game.UI.Modes.Common;
+
+namespace Lunabel.Game.UI.Modes.WorldBoss;
+
+/// <summary>
+/// The world boss's block of the HUD during a fight: the boss and the way out, the seconds left, the damage and the level it
+/// reached, the score so far against the best, the next surge of time, and the three cards while they are unplayed.
+/// </summary>
+public sealed class WorldBossHud : Column
+{
+    public WorldBossHud(WorldBossRun run)
+    {
+        Gap = 2;
+        AddRange(
+            ModeLine.Head(() => T($"ContentsUI/월드보스_보스컨셉{BossKind()}"), run.Exit_Click, "WorldBossExit"),
+            ModeLine.Small("Ui_Clock", "ContentsUI/던전_남은시간", () => T("PopUI/어빌리티_최대옵션_초", Data.WorldBoss_Time)),
+            ModeLine.Small("Menu_WorldBoss", "ContentsUI/월드보스_딜량", () => Short(Data.WorldBoss_Score)),
+            ModeLine.Small("Ui_Star", "ContentsUI/월드보스_최종점수문구", () => Invariant($"Lv.{Grouped(run.Goal.Level)}  {Grouped(run.RunningScore)}")),
+            ModeLine.Small("Menu_Ranking", "ContentsUI/월드보스_최고점수", () => Grouped(Math.Truncate(App.Main.Screens.Find<WorldBossUI>()?.Status?.Best ?? 0))),
+            new Label(() => T("PopUI/월드보스_시간스택경과", NextSurge()), Theme.Note.In(Theme.Gold)) { VisibleWhen = () => Data.WorldBoss_Time > WorldBossRun.StackSeconds },
+            new Row(
+                Card(run, SkillCard.Concentration, "ContentsUI/월드보스_정신집중"),
+                Card(run, SkillCard.Shield, "ContentsUI/월드보스_구원의손길"),
+                Card(run, SkillCard.Execution, "ContentsUI/월드보스_봉인"))
+            { Gap = 4 });
+    }
+
+    private static int BossKind() => BossStatus.ReadBoss(Data.WorldBoss_Data)?.Kind ?? 1;
+
+    /// <summary>Seconds to the next surge: 30 at each surge, 29 right after the start.</summary>
+    private static int NextSurge() => Data.WorldBoss_Time % WorldBossRun.StackSeconds is 0 ? WorldBossRun.StackSeconds : Data.WorldBoss_Time % WorldBossRun.StackSeconds;
+
+    private static ActionButton Card(WorldBossRun run, SkillCard card, string titleKey) =>
+        new(titleKey, () => run.UseCard(card))
+        {
+            Name = "WorldBossCard" + card,
+            Compact = true,
+            Grow = 1,
+            Look = Theme.ActButton,
+            Silent = true,
+            VisibleWhen = () => run.IsRunning && !run.HasPlayed(card),
+        };
+}

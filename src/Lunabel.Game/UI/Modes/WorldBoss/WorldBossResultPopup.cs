@@ -1,0 +1,74 @@
+using Lunabel.Core.Requests;
+using Lunabel.Game.Battle.Modes;
+using Lunabel.Game.UI.Common;
+using Lunabel.Game.UI.Common.Controls;
+using Lunabel.Game.UI.Common.Layers;
+using Lunabel.Game.UI.Common.Sound;
+
+namespace Lunabel.Game.UI.Modes.WorldBoss;
+
+/// <summary>
+/// A fight's score as the server took it: the level reached, the bonus of the seconds fought, and the place it gives. OK, or
+/// half a minute alone, goes back to the stages and to the boss's screen.
+/// </summary>
+public sealed class WorldBossResultPopup : Popup
+{
+    private const float ClosesAfter = 30;
+    private const string Empty = "Empty";
+
+    private bool _answered;
+
+    public WorldBossResultPopup(BossReport report)
+    {
+        string[] fields = report.Answer.Fields('◇');
+        bool ranked = fields.Length >= 2;
+        string place = ranked && WireText.TryInt(fields[1], out int rank) ? Grouped(rank) : Empty;
+        string caption = !ranked ? Empty : fields[0] == "RecordHigh" ? T("ContentsUI/월드보스_도전결과2") : T("ContentsUI/월드보스_도전결과1");
+        string bonus = report.Bonus < 0 ? $"{Theme.Loss.Tag()}{report.Bonus}%" : Invariant($"{report.Bonus}%");
+
+        var lines = new Column(
+            Line(() => caption, () => Grouped(report.Score), Theme.Large.In(Theme.Gold)),
+            Line(() => T("ContentsUI/월드보스_달성레벨"), () => ranked ? "Lv." + Grouped(report.Level) : "-", Theme.Value),
+            Line(() => T("ContentsUI/월드보스_시간보너스문구"), () => ranked ? bonus : "-", Theme.Value),
+            new Label(() => T("ContentsUI/월드보스_신규버티기보너스결과", BossGoalsBonus), Theme.Fine.Centered.In(Theme.Gain))
+            {
+                VisibleWhen = () => ranked && report.Lasted,
+            },
+            Line(() => T("ContentsUI/월드보스_랭킹"), () => T("PopUI/랭킹_등", place), Theme.Value.In(Theme.Gold)))
+        { Gap = 12 };
+        Add(new Frame("ContentsUI/월드보스_월드보스결과")
+        {
+            Icon = "Menu_WorldBoss",
+            Width = 620,
+            Closable = false,
+            Body = new Column(
+                new Panel(Theme.Well, lines) { Padding = new Insets(20, 16) },
+                new ActionButton("PopUI/타이틀_확인", Ok) { Name = "BossResultOk", Width = 220, Anchor = Anchor.Center })
+            { Gap = 16 },
+        });
+    }
+
+    private static int BossGoalsBonus => Core.Bosses.BossGoals.SurvivalBonus;
+
+    protected override void OnShow()
+    {
+        App.Main.Screens.MakeWay();
+        Play(UiSound.DungeonClear);
+        After(ClosesAfter, Ok);
+    }
+
+    protected override void OnClosed() => App.Main.Screens.ComeBack();
+
+    private static Row Line(Func<string> name, Func<string> value, TextStyle style) =>
+        new(new Label(name, Theme.Body) { Grow = 1 }, new Label(value, style.Right)) { Gap = 12 };
+
+    private void Ok()
+    {
+        if (_answered)
+            return;
+
+        _answered = true;
+        Close();
+        BossResults.BackToBoss();
+    }
+}

@@ -1,0 +1,196 @@
+using Lunabel.Core.Bosses;
+using Lunabel.Core.Offers;
+using Lunabel.Core.Purchases;
+using Lunabel.Core.Quests;
+using Lunabel.Core.Stats;
+using Lunabel.Game.UI.Common.Controls;
+using Lunabel.Game.UI.Common.Displays;
+using Lunabel.Game.UI.Common.Layers;
+using Lunabel.Game.UI.Common.Offers;
+using Lunabel.Game.UI.Common.Sound;
+
+namespace Lunabel.Game.UI.Modes.WorldBoss;
+
+/// <summary>
+/// The boss shop, paid in honour badges: boxes and the exchange, boss artifacts, costumes, spirit looks, the title badge and its
+/// skills, and the two honour packages through the store. While a package waits for the store, nothing else here is sold.
+/// </summary>
+public sealed class WorldBossShopUI : Screen
+{
+    private const int Columns = 4, LookColumns = 5, PackageColumns = 3;
+    private const float BoxToastSeconds = 4;
+
+    private bool _busy;
+
+    public WorldBossShopUI()
+    {
+        var tabs = new TabView(
+            new Tab("ContentsUI/월드보스상점_재화", () => Page(LookColumns, [BoxCard(faded: false), BoxCard(faded: true), .. BossShop.Exchange.Select(GoodCard)])),
+            new Tab("ContentsUI/월드보스상점_아티팩트", () => Page(Columns, [.. BossShop.Artifacts.Select(GoodCard)])),
+            new Tab("ContentsUI/월드보스상점_코스튬", () => Looks(BossShop.Costumes)),
+            new Tab("ContentsUI/월드보스상점_정령외형", () => Looks(BossShop.SpiritLooks)),
+            new Tab("ContentsUI/월드보스상점_휘장", () => Page(Columns, [GoodCard(BossShop.TitleBadge), .. BossShop.BadgeSkills.Select(GoodCard)])),
+            new Tab("ContentsUI/월드보스상점_패키지", () => Page(PackageColumns, [HonorPackage(), OffSeasonPackage()])))
+        {
+            BlockedWhen = () => _busy,
+        };
+        Add(new Frame("ContentsUI/월드보스_보스상점")
+        {
+            Icon = "Menu_WorldBoss",
+            FullSize = true,
+            Balances = [Currency.HonorBadge, Currency.HonorBadge2],
+            Body = tabs,
+        });
+    }
+
+    protected override bool CanDismiss => !_busy;
+
+    /// <summary>Each opening counts for the step of the main quest that sends the player here.</summary>
+    protected override void OnShow()
+    {
+        _busy = false;
+        Data.CountMainQuest(BossDoor.ShopStep);
+    }
+
+    private static ScrollView Page(int columns, Widget[] cards)
+    {
+        var grid = new Grid(columns) { Gap = 10 };
+        grid.AddRange(cards);
+        return new ScrollView(grid) { Grow = 1 };
+    }
+
+    /// <summary>The looks owned leave their list, which closes up; the last of each stays, as bought.</summary>
+    private ScrollView Looks(IReadOnlyList<BossGood> goods) =>
+        Page(LookColumns, [.. goods.Select(good =>
+        {
+            var card = GoodCard(good);
+            if (good.Number < goods.Count)
+                card.VisibleWhen = () => good.Buyable(Data);
+            return card;
+        })]);
+
+    private OfferCard GoodCard(BossGood good)
+    {
+        OfferCard? card = null;
+        card = new OfferCard(new Offer(() => BossGoodTexts.Title(good), OfferPrice.Of(() => good.Price, shortage: Shortage), () => Buy(good, card!))
+        {
+            Art = BossGoodTexts.Art(good),
+            Lines = BossGoodTexts.Lines(good),
+            Goods = () => good.Kind == BossGoodKind.Exchange ? [new Reward(Currency.HonorBadge2, good.Price.Amount)] : [],
+            OwnedWhen = good.Kind == BossGoodKind.Exchange ? null : () => !good.Buyable(Data),
+        });
+        return card;
+    }
+
+    private OfferCard BoxCard(bool faded)
+    {
+        OfferCard? card = null;
+        card = new OfferCard(new Offer(() => T(faded ? "ContentsUI/월드보스상점_빛바랜보스상자" : "ContentsUI/월드보스상점_보스상자"),
+            OfferPrice.Of(() => BossShop.BoxPrice(faded), shortage: Shortage), () => Open(faded, card!))
+        {
+            Art = "BossBox_Close",
+            Lines = [() => T("ContentsUI/월드보스상점_보스상자설명"), () => T("ContentsUI/월드보스상점_보스상자내용")],
+            Limit = faded ? null : () => new OfferLimit(Data.BossBoxCount, BossShop.BoxCap(Data), OfferPeriod.Season),
+        });
+        return card;
+    }
+
+    private OfferCard HonorPackage()
+    {
+        var product = Products.Named("KEY_MEDAL_HONOR");
+        string edition = Data.IsKoreanEdition ? "[20th] " : "[8th] ";
+        return PackageCard(product, () => edition + T("PopUI/월드보스_시즌패스"), "BossBox_Open",
+        [
+            () => T("PopUI/월드보스_정산시보상증가"),
+            () => T("PopUI/월드보스_보스랜덤상자증가"),
+            () => Data.Limit_Honor >= 1 ? T("PopUI/상점_획득완료")
+                : $"{T("PopUI/월드보스_획득못한명예훈장")} {Grouped(Data.NoGetHonorBadge)} · {T("PopUI/월드보스_획득못한빛바랜명예훈장")} {Grouped(Data.NoGetHonorBadge2)}",
+        ], limit: null);
+    }
+
+    private OfferCard OffSeasonPackage() =>
+        PackageCard(Products.Named("KEY_MEDAL_OLD"), () => T("PopUI/월드보스_비시즌패키지"), "Goods_HonorBadge2", [],
+            limit: () => new OfferLimit(Data.Limit_Honor2, 5, OfferPeriod.None));
+
+    private OfferCard PackageCard(Product product, Func<string> title, string art, Func<string>[] lines, Func<OfferLimit>? limit)
+    {
+        OfferCard? card = null;
+        card = new OfferCard(new Offer(title, OfferPrice.Package(App.Shop.IdOf(product.Field)), () => BuyPackage(product, card!))
+        {
+            Art = art,
+            Lines = lines,
+            Goods = () => product.ShownGoods.Select(good => (Prize)good),
+            Limit = limit,
+            OwnedWhen = limit is null ? () => product.SoldOut(Data) : null,
+        });
+        return card;
+    }
+
+    private static string Shortage(Price price) =>
+        T(price.Currency == Currency.HonorBadge ? "ContentsUI/월드보스상점_훈장부족" : "ContentsUI/월드보스상점_빛바랜훈장부족");
+
+    private void Buy(BossGood good, OfferCard card)
+    {
+        if (_busy)
+            return;
+
+        switch (BossShop.Buy(Data, good))
+        {
+            case BossBuy.Short:
+                Toast(Shortage(good.Price));
+                return;
+            case BossBuy.TooEarly:
+                Toast(T("ContentsUI/월드보스_아티팩트구매불가"));
+                return;
+            case BossBuy.NotBuyable:
+                return;
+        }
+
+        Toast(T("PopUI/상점_상품구매"));
+        card.Flash.Small(UiSound.Buy);
+        if (good.Saves)
+            Data.DataSave(SaveType.Grant);
+        if (good.ChangesStats)
+            Data.StatusSetting();
+        if (good.Kind == BossGoodKind.Costume)
+            Data.CosGetAlarm = true;
+    }
+
+    private void Open(bool faded, OfferCard card)
+    {
+        if (_busy)
+            return;
+
+        var (outcome, prizes) = BossShop.OpenBox(Data, faded, Data.Random);
+        if (outcome == BossBuy.Short)
+            Toast(Shortage(BossShop.BoxPrice(faded)));
+        if (outcome != BossBuy.Bought)
+            return;
+
+        card.Flash.Small(UiSound.GoldBox);
+        Toast(string.Join('\n', prizes.Select(prize => T(prize.Row.LineKey, Grouped(prize.Amount)))), BoxToastSeconds);
+        Data.DataSave(SaveType.Grant);
+    }
+
+    private void BuyPackage(Product product, OfferCard card)
+    {
+        if (_busy || product.SoldOut(Data))
+            return;
+        if (!App.Shop.IsIAPBuyAble)
+        {
+            Toast(T("PopUI/상점_게스트불가"));
+            return;
+        }
+
+        _busy = App.Shop.BuyItem(App.Shop.IdOf(product.Field), _ =>
+        {
+            _busy = false;
+            card.Flash.Small(UiSound.Inapp);
+            Toast(T("PopUI/상점_결제완료"));
+        }, (_, _) =>
+        {
+            _busy = false;
+            Toast(T("PopUI/상점_구매실패"));
+        });
+    }
+}

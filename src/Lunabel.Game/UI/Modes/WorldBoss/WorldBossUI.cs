@@ -1,0 +1,296 @@
+using Lunabel.Core.Bosses;
+using Lunabel.Core.Requests;
+using Lunabel.Game.Services;
+using Lunabel.Game.UI.Common;
+using Lunabel.Game.UI.Common.Controls;
+using Lunabel.Game.UI.Common.Displays;
+using Lunabel.Game.UI.Common.Layers;
+
+using Lunabel.Game.UI.Modes.Common;
+
+namespace Lunabel.Game.UI.Modes.WorldBoss;
+
+/// <summary>
+/// The world boss's door: the boss of the day at the left; at the right the season, the player's best and place, the tries
+/// left and the one thing to do now: join, fight or take the season's reward. Its ranking and its shop open beside it.
+/// </summary>
+public sealed class WorldBossUI : Screen
+{
+    /// <summary>Seconds for which the fight and the ranking rest after each request.</summary>
+    private const float ButtonRest = 3;
+
+    private const int RefreshSeconds = 60, SecondsPerMinute = 60;
+
+    private readonly BossDesk _desk = new();
+    private readonly PressCounter _confirm = new(needed: 2);
+    private readonly PressRest _enterRest = new(), _infoRest = new();
+    private string? _closeText;
+    private bool _shownBefore;
+    private double _refreshedAt;
+
+    public WorldBossUI()
+    {
+        AddRange(_confirm, _enterRest, _infoRest, new BossWindowPoll(CloseWhenFree));
+        _refreshedAt = App.Loop.RealTime;
+        App.Main.Battle.Runs.WorldBoss.Reported += BossResults.Show;
+        bool korean = Data.IsKoreanEdition;
+        Add(new Frame("ContentsUI/컨텐츠_월드보스")
+        {
+            Icon = "Menu_WorldBoss",
+            FullSize = true,
+            Balances = [Currency.Ruby, Currency.HonorBadge, Currency.HonorBadge2],
+            Help = new Help(() => T("ContentsUI/월드보스_일정"), () => T("ContentsUI/월드보스_일정설명", BossSeason.Schedule(korean))),
+            Body = new Row(
+                new BossPortrait(() => Status?.Boss) { Width = 520 },
+                new Column(Season(korean), Standing(), Tries(), Actions(), QuickChangeRow.Of()) { Grow = 1, Gap = Theme.PageGap })
+            { Gap = Theme.PageGap },
+        });
+    }
+
+    public BossStatus? Status { get; private set; }
+
+    /// <summary>The place shown: the status's, until a refresh brings a newer one.</summary>
+    public int Rank { get; private set; }
+
+    /// <summary>The request under way that the player asked for, if any.</summary>
+    public BossRequest? Pending => _desk.Kind;
+
+    public int MinutesSinceRefresh => (int)((App.Loop.RealTime - _refreshedAt) / SecondsPerMinute);
+
+    protected override bool CanDismiss => !_desk.IsPending;
+
+    /// <summary>Takes a status that has been read whole: nothing of an earlier one is left.</summary>
+    public void Fill(BossStatus status) => (Status, Rank) = (status, status.Rank);
+
+    protected override void OnShow()
+    {
+        _confirm.Reset();
+        _closeText = null;
+        if (!_shownBefore)
+        {
+            // The first showing starts the button's rest, so that a refresh by hand waits its minute.
+            _shownBefore = true;
+            Data.WorldBossRankRefresh_Set = false;
+            Data.WorldBossRankRefresh_delay = 0;
+        }
+
+        RefreshRank();
+    }
+
+    protected override void OnFixedStep()
+    {
+        if (_closeText is { } text && !_desk.IsPending)
+        {
+            _closeText = null;
+            Toast(T(text));
+            Close();
+        }
+    }
+
+    /// <summary>The hour is over, or the server is gone: the screen closes once the booked answer under way is applied.</summary>
+    private void CloseWhenFree(string text) => _closeText = text;
+
+    private static Panel Season(bool korean) => new(
+        Theme.Well,
+        new Label(() => $"{Theme.Lilac.Tag()}{T("ContentsUI/월드보스_시즌순서", BossSeason.Number(korean))}\n{Theme.Blush.Tag()}{T("ContentsUI/월드보스_일정", BossSeason.Schedule(korean))}", Theme.Fine.Centered.Wrapped))
+    { Padding = new Insets(12, 8) };
+
+    private Section Standing() => new(
+        "PopUI/컨텐츠_메인정보",
+        Line("ContentsUI/월드보스_최고점수", () => Status?.Tries is null ? "-" : Grouped(Math.Truncate(Status.Best))),
+        new Row(
+            new Label("ContentsUI/월드보스_랭킹", Theme.Body) { Grow = 1 },
+            new Label(() => Status?.Tries is null ? "-" : T("PopUI/랭킹_등", Grouped(Rank)), Theme.Value.In(Theme.Gold)),
+            new ThemedButton(Refresh_Click, new FillingIcon(() => "Ui_Refresh", RefreshShare) { Margin = 6 })
+            {
+                Name = "BossRefresh",
+                Look = Theme.PlainButton,
+                Width = 48,
+                Height = 48,
+            })
+        { Gap = 10 },
+        new Label(() => T("ContentsUI/월드보스_마지막갱신", MinutesSinceRefresh), Theme.Caption.Right));
+
+    private Section Tries() => new(
+        "PopUI/월드보스_참가정보",
+        Line(() => T(Status?.Tries is { IsExtra: true } ? "ContentsUI/월드보스_추가횟수" : "ContentsUI/월드보스_도전횟수"), TriesText),
+        Line("ContentsUI/월드보스_도전시간", () => Durations.InSeconds(BossGoals.FightSeconds)));
+
+    private Row Actions() => new(
+        new ActionButton("ContentsUI/월드보스_참여", Join_Click)
+        {
+            Name = "BossJoin",
+            Look = Theme.ActButton,
+            Grow = 1,
+            Height = 68,
+            VisibleWhen = () => Status?.Action == BossAction.Join,
+            LitWhen = () => !_desk.IsPending,
+        },
+        new CostButton("ContentsUI/월드보스_도전", ExtraFare, Enter_Click)
+        {
+            Name = "BossEnter",
+            Grow = 1,
+            Confirmed = () => !_desk.IsPending && !_enterRest.IsResting && _confirm.Press("ContentsUI/월드보스_추가횟수설명"),
+            LitWhen = () => !_desk.IsPending && !_enterRest.IsResting && Status?.Tries?.IsSpent != true,
+            Shortage = _ => T("PopUI/소환_루비부족"),
+            VisibleWhen = () => Status?.Action == BossAction.Enter,
+        },
+        new ActionButton("ContentsUI/월드보스_보상", Reward_Click)
+        {
+            Name = "BossReward",
+            Look = Theme.ClaimButton,
+            Grow = 1,
+            Height = 68,
+            VisibleWhen = () => Status?.Action == BossAction.Reward,
+            LitWhen = () => !_desk.IsPending,
+        },
+        new ActionButton("ContentsUI/월드보스_정보", Info_Click) { Name = "BossInfo", Look = Theme.PlainButton, Width = 150, Height = 68, LitWhen = () => !_infoRest.IsResting },
+        new ActionButton("ContentsUI/월드보스_상점", Shop_Click) { Name = "BossShop", Look = Theme.PlainButton, Width = 150, Height = 68 })
+    { Gap = 10 };
+
+    private static Row Line(string nameKey, Func<string> value) => Line(() => T(nameKey), value);
+
+    private static Row Line(Func<string> name, Func<string> value) =>
+        new(new Label(name, Theme.Body) { Grow = 1 }, new Label(value, Theme.Value)) { Gap = 10 };
+
+    private string TriesText() => Status?.Tries switch
+    {
+        null => "-",
+        { IsExtra: true } tries => Invariant($"{tries.Extras} / {BossTries.Extra}"),
+        var tries => Invariant($"{tries.Value.Entries} / {BossTries.Free}"),
+    };
+
+    /// <summary>The price of an extra try while one is left; the free ones and the spent cost nothing.</summary>
+    private Cost? ExtraFare() =>
+        Status?.Tries is { IsExtra: true, IsSpent: false } ? new Price(Currency.Ruby, BossStatus.ExtraPrice) : null;
+
+    private static float RefreshShare() =>
+        Data.WorldBossRankRefresh_Set ? 1 : Data.WorldBossRankRefresh_delay / RefreshSeconds;
+
+    private void Refresh_Click()
+    {
+        if (!Data.WorldBossRankRefresh_Set)
+            return;
+
+        Data.WorldBossRankRefresh_Set = false;
+        Data.WorldBossRankRefresh_delay = 0;
+        RefreshRank();
+    }
+
+    private void RefreshRank() => Run(async () =>
+    {
+        var answer = await App.Server.Ask(this, WorldBossEndpoints.Rank, Data.UID, Data.UserName);
+        if (answer.Is(StatusWord.No))
+            Toast(T("ContentsUI/월드보스_점검중"));
+        else if (!App.Server.Explain(answer) && answer.TryInt(out int rank))
+            (Rank, _refreshedAt) = (rank, App.Loop.RealTime);
+    });
+
+    private void Join_Click() => _desk.Run(BossRequest.Join, async () =>
+    {
+        var answer = await App.Server.Ask(WorldBossEndpoints.Join, Data.UID, Data.UserName);
+        if (Refused(answer) || !answer.Is("Insert"))
+            return;
+
+        Data.WorldBossRankRefresh_Set = false;
+        Data.WorldBossRankRefresh_delay = 0;
+        await BossDoor.Visit(this);
+        RefreshRank();
+    });
+
+    private void Enter_Click()
+    {
+        if (_desk.IsPending || !_enterRest.Accept(ButtonRest))
+            return;
+
+        _desk.Run(BossRequest.Enter, async () =>
+        {
+            var answer = await App.Server.Ask(WorldBossEndpoints.Enter, Data.UID, Data.UserName);
+            if (Refused(answer))
+                return;
+            if (BossTicket.Read(answer.Text) is not { } ticket)
+            {
+                Toast(T(ServiceTexts.ConnectionFailed));
+                return;
+            }
+
+            if (ticket.Extra)
+            {
+                Data.Plus(Key.Ruby, -BossStatus.ExtraPrice);
+                Toast(T("ContentsUI/월드보스_추가횟수소모"));
+            }
+
+            Data.Change(Key.WorldBoss_Data, ticket.Boss);
+            Data.DataSave(SaveType.Grant);
+            App.Main.Battle.Runs.WorldBoss.Begin();
+            App.Main.Screens.CloseAll();
+        });
+    }
+
+    private void Reward_Click() => _desk.Run(BossRequest.Reward, async () =>
+    {
+        if (Status is not { RewardRank: >= 0 } status)
+            return;
+
+        var answer = await App.Server.Ask(WorldBossEndpoints.Reward, Data.UID, Data.UserName, status.RewardRank);
+        if (Refused(answer))
+            return;
+        if (SeasonPayout.Read(answer.Text) is not { } payout)
+        {
+            Toast(T(ServiceTexts.KeyError));
+            return;
+        }
+
+        bool heldPackage = Data.Limit_Honor >= 1;
+        payout.Grant(Data);
+        Data.DataSave();
+        Status = status with { RewardRank = -1 };
+        SeasonRewardPopup.Show(payout, status.RewardRank, heldPackage);
+    });
+
+    private void Info_Click()
+    {
+        if (!_infoRest.Accept(ButtonRest))
+            return;
+
+        RefreshRank();
+        Run(async () =>
+        {
+            using var wait = App.Cover.Hold();
+            var answer = await App.Server.Ask(this, WorldBossEndpoints.Info, Data.UID, Data.UserName);
+            if (Refused(answer))
+                return;
+            if (BossInfo.Read(answer.Text) is not { } info)
+            {
+                Toast(T(ServiceTexts.ConnectionFailed));
+                return;
+            }
+
+            var screens = App.Main.Screens;
+            screens.Get<WorldBossInfoUI>().Fill(info, Rank, Status?.Best ?? 0);
+            screens.Detour(() => screens.Open<WorldBossInfoUI>());
+        });
+    }
+
+    private static void Shop_Click()
+    {
+        var screens = App.Main.Screens;
+        screens.Detour(() => screens.Open<WorldBossShopUI>());
+    }
+
+    /// <summary>The answers that every request here refuses with; true once the player has been told.</summary>
+    private static bool Refused(Answer answer)
+    {
+        string? text = answer.Text switch
+        {
+            StatusWord.No => "ContentsUI/월드보스_점검중",
+            "Full" => "ContentsUI/월드보스_도전횟수초과",
+            "RubyLess" => "PopUI/소환_루비부족",
+            "RewardError" => ServiceTexts.KeyError,
+            _ => null,
+        };
+        if (text is not null)
+            Toast(T(text));
+        return text is not null || App.Server.Explain(answer);
+    }
+}

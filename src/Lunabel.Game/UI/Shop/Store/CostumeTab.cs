@@ -1,0 +1,86 @@
+using Lunabel.Core.Costumes;
+using Lunabel.Core.Stats;
+using Lunabel.Game.UI.Common;
+using Lunabel.Game.UI.Common.Items;
+using Lunabel.Game.UI.Common.Messages;
+using Lunabel.Game.UI.Common.Offers;
+using Lunabel.Game.UI.Common.Sound;
+
+namespace Lunabel.Game.UI.Shop.Store;
+
+/// <summary>
+/// The costumes: each package costume as its package and, once its waiting days are over, for rubies beside it; then the
+/// five sold for rubies alone. What is bought leaves the shelf; the rubies are saved on leaving.
+/// </summary>
+internal sealed class CostumeTab : Column
+{
+    /// <summary>The main-quest step that asks for the red cape.</summary>
+    public const int QuestStep = 72;
+
+    private const int Columns = 4;
+
+    private readonly ShopSession _session;
+
+    public CostumeTab(ShopSession session)
+    {
+        _session = session;
+        var cards = CostumeSale.All.SelectMany(Cards);
+        Grow = 1;
+        var shelves = new Column(
+            new Grid(Columns, cards) { Gap = 10, Justify = Align.Center },
+            new Label("PopUI/상점_모든상품구매함", Theme.Body.Centered.In(Theme.Gold)) { VisibleWhen = () => BoughtCount >= CostumeSale.All.Count },
+            new Label("PopUI/상점_코스튬설명", Theme.Caption.Centered))
+        {
+            Gap = 10,
+        };
+        Add(new Panel(Theme.Well, new ScrollView(shelves)) { Grow = 1, Padding = 12 });
+    }
+
+    /// <summary>Packages bought and costumes sold for rubies alone owned; a package costume bought for rubies does not count.</summary>
+    private static int BoughtCount => CostumeSale.All.Count(sale => sale.Package is null ? sale.IsGone(Data) : sale.IsPackageBought(Data));
+
+    private IEnumerable<OfferCard> Cards(CostumeSale sale)
+    {
+        var entry = new CostumeEntry(Data, sale.Costume);
+        string word = entry.Effect!.Word;
+        IReadOnlyList<Func<string>> gives = [() => CostumeNames.Hold(entry.Effect!), () => CostumeNames.Max(entry.Effect!)];
+        string art = CostumeNames.Art(entry);
+        if (sale.Package is { } package)
+        {
+            var offer = _session.Package(package.Field, $"PopUI/상점_{word}코스튬", art) with
+            {
+                Lines = [() => T("PopUI/상점_코스튬유료보유효과", GainRates.PackageDeepItemRate), .. gives, () => Refunded(sale)],
+            };
+            yield return new OfferCard(offer) { VisibleWhen = () => !sale.IsPackageBought(Data) };
+        }
+
+        OfferCard? rubies = null;
+        rubies = new OfferCard(new Offer(() => T(sale.Package is null ? $"PopUI/상점_{word}코스튬" : $"PopUI/상점_{word}루나벨코스튬"), OfferPrice.Of(() => sale.RubyPrice), () => Buy(sale, rubies!))
+        {
+            Art = art,
+            Lines = [() => T($"PopUI/상점_{word}루나벨"), .. gives, .. sale.Package is null ? [] : new Func<string>[] { () => Waiting(sale) }],
+            Gate = sale.Package is null ? null : new Gate(() => sale.DaysLeft(Data) == 0, "PopUI/상점_코스튬루비구매불가능"),
+        });
+        rubies.VisibleWhen = () => !sale.IsGone(Data);
+        yield return rubies;
+    }
+
+    /// <summary>Waits while a package does; a package costume's words stay longer.</summary>
+    private void Buy(CostumeSale sale, OfferCard card)
+    {
+        if (_session.IsBusy || !sale.Buy(Data))
+            return;
+
+        Toast(T(sale.DoneKey), sale.Package is null ? ToastSeconds.Usual : ToastSeconds.Long);
+        card.Flash.Small(UiSound.Buy);
+        Data.StatusSetting();
+        _session.SaveOnLeaving();
+    }
+
+    private static string Refunded(CostumeSale sale) =>
+        Data[sale.Marks.RubyBuy] == 1 ? T("PopUI/상점_코스튬루비환급안내" + sale.Tier, Grouped(sale.Price)) : "";
+
+    private static string Waiting(CostumeSale sale) => sale.DaysLeft(Data) is > 0 and var days
+        ? T("PopUI/상점_코스튬루비구매시간", days)
+        : T("PopUI/상점_코스튬루비구매가능", Grouped(sale.Price));
+}

@@ -1,0 +1,137 @@
+using Lunabel.Core.Bosses;
+using Lunabel.Core.Quests;
+using Lunabel.Game.Battle.Modes;
+using Lunabel.Game.UI.Main.Menus;
+using Lunabel.Game.UI.Modes.WorldBoss;
+using Lunabel.Rig.Driving;
+using Lunabel.Rig.Profiles;
+
+namespace Lunabel.Game.Tests.UI.Modes;
+
+public sealed class WorldBossScreenTests
+{
+    private const string EnterCall = "WorldBoss.php?Type=6&", RewardCall = "WorldBoss.php?Type=3&", StatusCall = "WorldBoss.php?Type=1&";
+
+    [Fact]
+    public void AJoinGivesTenFreeFightsAndTwoAtAHundredAndTwentyFiveRubiesAfterARubyTestThenFull()
+    {
+        using var driver = AtTheBoss(ruby: 0);
+        var run = driver.Game.Main.Battle.Runs.WorldBoss;
+        driver.Click("BossJoin").WaitUntil(() => Screen(driver).Status?.Tries is not null);
+        for (int fight = 1; fight <= BossTries.Free + BossTries.Extra; fight++)
+        {
+            if (fight == BossTries.Free + 1)
+            {
+                // Short of rubies, the extra try is refused here and never asked of the server.
+                driver.Transport.ForgetSent();
+                driver.Click("BossEnter").Click("BossEnter");
+                driver.AssertToast("PopUI/소환_루비부족");
+                Assert.Equal(0, driver.Sent(EnterCall));
+                driver.Data.Ruby = 130;
+            }
+
+            if (fight == BossTries.Free + BossTries.Extra)
+                driver.Data.Ruby += BossStatus.ExtraPrice;
+
+            driver.Click("BossEnter").Wait(0.1);
+            driver.AssertToast("ContentsUI/월드보스_추가횟수설명");
+            driver.Click("BossEnter").WaitUntil(() => run.IsRunning);
+            for (int press = 0; press < ModeRun.ExitPresses; press++)
+                run.Exit_Click();
+            driver.WaitUntil(() => driver.Shown<WorldBossResultPopup>().Count > 0, withinSeconds: 20).Click("BossResultOk");
+            driver.WaitUntil(() => driver.Shown<WorldBossUI>().Count > 0, withinSeconds: 10).Wait(3.1);
+        }
+
+        Assert.Equal(5d, driver.Data.Ruby);
+        Assert.Equal(new BossTries(BossTries.Free, BossTries.Extra), Screen(driver).Status!.Tries);
+        driver.Click("BossEnter").Click("BossEnter").Wait(0.5);
+        driver.AssertToast("ContentsUI/월드보스_도전횟수초과");
+        Assert.False(run.IsRunning);
+    }
+
+    [Theory]
+    [InlineData(null, "PopUI/토스트_연결실패")]
+    [InlineData("AddOk", "PopUI/토스트_연결실패")]
+    [InlineData("Full", "ContentsUI/월드보스_도전횟수초과")]
+    public void ALostOrGarbledEntrySpendsNothingAndStartsNoFight(string? answer, string toast)
+    {
+        using var driver = AtTheBoss(ruby: 1_000);
+        driver.Click("BossJoin").WaitUntil(() => Screen(driver).Status?.Tries is not null);
+        driver.Transport.Answer(EnterCall, answer);
+        driver.Click("BossEnter").Click("BossEnter").Wait(0.5);
+        driver.AssertToast(toast);
+        Assert.Equal((1_000d, false, "0◇0◇0"), (driver.Data.Ruby, driver.Game.Main.Battle.Runs.WorldBoss.IsRunning, driver.Data.WorldBoss_Data));
+    }
+
+    [Fact]
+    public void TheScreenWaitsForABookedEntryBeforeItClosesAndTheEntryIsAskedOnce()
+    {
+        using var driver = AtTheBoss(ruby: 1_000);
+        var run = driver.Game.Main.Battle.Runs.WorldBoss;
+        driver.Click("BossJoin").WaitUntil(() => Screen(driver).Status?.Tries is not null);
+        var release = driver.Transport.HoldBack(EnterCall);
+        driver.Click("BossEnter").Click("BossEnter").Wait(0.5);
+        driver.Back().Wait(0.5);
+        Screen(driver).Dismiss();
+        Assert.Equal(BossRequest.Enter, Screen(driver).Pending);
+        Assert.Single(driver.Shown<WorldBossUI>());
+
+        release();
+        driver.WaitUntil(() => run.IsRunning, withinSeconds: 10);
+        Assert.Equal(1, driver.Sent(EnterCall));
+        Assert.Empty(driver.Shown<WorldBossUI>());
+    }
+
+    [Theory]
+    [InlineData(0, 3_000d, 1_001, 500, 0)]
+    [InlineData(1, 4_500d, 1_501, 0, 10_000)]
+    public void ASeasonRewardPaysWhatTheServerNamesAndTheHonourPackageHalfAgain(int package, double ruby, int badges, int heldBack, int faded)
+    {
+        using var driver = AtTheBoss(ruby: 0, data => data.Limit_Honor = package, status: "1◇1◇2◇3●NoData●NoData●0◈0●4");
+        driver.Transport.Answer(RewardCall, "Ok◈3000◈1001◈0◈2024◇12◇31◇23◇10");
+        driver.Click("BossReward").WaitUntil(() => driver.Shown<SeasonRewardPopup>().Count > 0);
+        Assert.Equal((ruby, badges, heldBack, faded), (driver.Data.Ruby, driver.Data.HonorBadge, driver.Data.NoGetHonorBadge, driver.Data.HonorBadge2));
+        Assert.Equal(package == 0 ? 10_000 : 0, driver.Data.NoGetHonorBadge2);
+        Assert.Equal(BossAction.Join, Screen(driver).Status!.Action);
+        Assert.Contains("RewardRank=4", Assert.Single(driver.Transport.Sent, call => call.Url.Contains(RewardCall)).Url);
+    }
+
+    [Theory]
+    [InlineData(null, "PopUI/토스트_연결실패")]
+    [InlineData("Ok◈3000◈1001", "PopUI/타이틀_키에러")]
+    [InlineData("RewardError", "PopUI/타이틀_키에러")]
+    public void AFailedRewardGrantsNothingAndGivesTheButtonBack(string? answer, string toast)
+    {
+        using var driver = AtTheBoss(ruby: 0, status: "1◇1◇2◇3●NoData●NoData●0◈0●4");
+        driver.Transport.Answer(RewardCall, answer);
+        driver.Click("BossReward").Wait(0.5);
+        driver.AssertToast(toast);
+        Assert.Equal((0d, 0, BossAction.Reward), (driver.Data.Ruby, driver.Data.HonorBadge, Screen(driver).Status!.Action));
+    }
+
+    [Fact]
+    public void TheServerClosedCountsTheBossStepsOfTheMainQuest()
+    {
+        using var driver = Driver.InMain(Profile.Fresh, data => (data.MaxStage, data.MainQuest_Index) = (200, BossDoor.FightStep)).StopTheFight();
+        driver.Transport.Answer(StatusCall, "No");
+        driver.OpenMenu(Menu.Contents).Wait(1.6).Click("WorldBoss").Wait(1);
+        driver.AssertToast("PopUI/월드보스_메인퀘점검");
+        Assert.True(driver.Data.MainQuest_Check());
+        Assert.Empty(driver.Shown<WorldBossUI>());
+    }
+
+    private static WorldBossUI Screen(Driver driver) => Assert.Single(driver.Shown<WorldBossUI>());
+
+    private static Driver AtTheBoss(double ruby, Action<Core.Store.Data_MG>? arrange = null, string? status = null)
+    {
+        var driver = Driver.InMain(Profile.Fresh, data =>
+        {
+            (data.MaxStage, data.SelectStage, data.Ruby) = (200, 200, ruby);
+            arrange?.Invoke(data);
+        }).StopTheFight();
+        if (status is not null)
+            driver.Transport.Answer(StatusCall, status);
+        driver.OpenMenu(Menu.Contents).Wait(1.6).Click("WorldBoss").WaitUntil(() => driver.Shown<WorldBossUI>().Count > 0, withinSeconds: 5);
+        return driver;
+    }
+}

@@ -1,0 +1,71 @@
+using Lunabel.Core.Offers;
+using Lunabel.Game.UI.Common.Offers;
+using Lunabel.Game.UI.Main.Menus;
+using Lunabel.Game.UI.Modes.WorldBoss;
+using Lunabel.Rig.Driving;
+using Lunabel.Rig.Profiles;
+
+namespace Lunabel.Game.Tests.UI.Modes;
+
+public sealed class WorldBossShopTests
+{
+    [Fact]
+    public void ABossBoxCostsElevenHundredAndTheHundredAndFirstIsRefused()
+    {
+        using var driver = AtTheShop(data => (data.HonorBadge, data.BossBoxCount) = (2_200, 99));
+        var box = Card(driver, "ContentsUI/월드보스상점_보스상자");
+        driver.Click("PopUI/상점_구매", box).Wait(0.6);
+        Assert.Equal((1_100, 100, OfferState.SoldOut), (driver.Data.HonorBadge, driver.Data.BossBoxCount, box.Offer.State));
+        Assert.True(driver.Data.DungeonKey + driver.Data.DimensionKey + driver.Data.AbilityPoint + driver.Data.DimensionPiece > 0);
+    }
+
+    [Theory]
+    [InlineData(1_200, "ContentsUI/월드보스_아티팩트구매불가", 0)]
+    [InlineData(1_201, "PopUI/상점_상품구매", 1)]
+    public void ABossArtifactIsSoldPastStageTwelveHundred(int stage, string toast, int bought)
+    {
+        using var driver = AtTheShop(data => (data.MaxStage, data.HonorBadge2) = (stage, 99_000));
+        driver.Click("ContentsUI/월드보스상점_아티팩트").Wait(0.5);
+        driver.Click("PopUI/상점_구매", driver.Shown<OfferCard>()[0]).Wait(0.2);
+        driver.AssertToast(toast);
+        Assert.Equal((bought, bought == 1 ? 0 : 99_000), (driver.Data.BossArtifact[1], driver.Data.HonorBadge2));
+    }
+
+    [Fact]
+    public void WhileAPackageWaitsForTheStoreNothingElseIsSoldAndThePlayerStays()
+    {
+        using var driver = AtTheShop(data => data.HonorBadge = 1_100);
+        driver.Click("ContentsUI/월드보스상점_패키지").Wait(0.5);
+        var honour = driver.Shown<OfferCard>()[0];
+        driver.Click(driver.Loop.Localizer.Get("Purchase/무료"), honour).Wait(0.5).Back().Wait(0.5);
+        Assert.Single(driver.Shown<WorldBossShopUI>());
+
+        driver.Click(driver.Loop.Localizer.Get("Purchase/무료"), honour).Click("Take").Wait(0.5);
+        driver.AssertToast("PopUI/상점_결제완료");
+        Assert.Equal((1, OfferState.Owned), (driver.Data.Limit_Honor, honour.Offer.State));
+        driver.Click("ContentsUI/월드보스상점_재화").Wait(0.5);
+        driver.Click("PopUI/상점_구매", Card(driver, "ContentsUI/월드보스상점_보스상자")).Wait(0.5);
+        Assert.Equal((0, 1), (driver.Data.HonorBadge, driver.Data.BossBoxCount));
+    }
+
+    [Fact]
+    public void OpeningTheShopCountsTheMainQuestStepThatSendsThePlayerThere()
+    {
+        using var driver = AtTheShop(data => data.MainQuest_Index = BossDoor.ShopStep);
+        Assert.Equal(1, driver.Data.MainQuest_Rate);
+    }
+
+    private static OfferCard Card(Driver driver, string titleKey) =>
+        driver.Shown<OfferCard>().Single(card => card.Offer.Title() == driver.Loop.Localizer.Get(titleKey));
+
+    private static Driver AtTheShop(Action<Core.Store.Data_MG> arrange)
+    {
+        var driver = Driver.InMain(Profile.Fresh, data =>
+        {
+            (data.MaxStage, data.SelectStage) = (200, 200);
+            arrange(data);
+        }).StopTheFight();
+        driver.OpenMenu(Menu.Contents).Wait(1.6).Click("WorldBoss").WaitUntil(() => driver.Shown<WorldBossUI>().Count > 0, withinSeconds: 5);
+        return driver.Click("BossShop").WaitUntil(() => driver.Shown<WorldBossShopUI>().Count > 0).Wait(0.5);
+    }
+}

@@ -1,0 +1,48 @@
+using Lunabel.Core.Offers;
+using Lunabel.Core.Quests;
+using Lunabel.Game.UI.Common.Offers;
+using Lunabel.Game.UI.Main.Menus;
+using Lunabel.Rig.Driving;
+
+namespace Lunabel.Game.Tests.UI.Shop;
+
+public sealed class CostumeTabTests
+{
+    private static OfferCard? Card(Driver d, string titleKey) =>
+        d.Shown<OfferCard>().SingleOrDefault(card => card.Offer.Title() == d.Loop.Localizer.Get(titleKey));
+
+    [Fact]
+    public void TheRedCapeStepOpensTheCostumesWhereRubiesBuyTheCapeOnceAndLeavingSavesIt()
+    {
+        using var d = Driver.InMain(arrange: data => (data.MainQuest_Index, data.Ruby, data.CosData_RedCape) = (72, 30_000, 0));
+        d.OpenMenu(Menu.Shop).Wait(0.3);
+
+        d.Click("PopUI/상점_구매", Card(d, "PopUI/상점_빨간망토코스튬")).AssertToast("PopUI/상점_상품구매");
+        Assert.Equal((1, 5_000d), (d.Data.CosData_RedCape, d.Data.Ruby));
+        Assert.True(d.Data.MainQuest_Check());
+        Assert.True(d.Data.CosGetAlarm);
+        d.Wait(0.1);
+        Assert.Null(Card(d, "PopUI/상점_빨간망토코스튬"));
+
+        d.Back().Wait(1);
+        Assert.Equal(1, d.Saved.CosData_RedCape);
+    }
+
+    [Fact]
+    public void APackageCostumeWaitsItsDaysForRubiesAndItsPackageLeavesBothOffersOnceBought()
+    {
+        using var d = Driver.InMain(arrange: data => (data.CosRubyDay_Student, data.Ruby, data.Shop_CosStudent) = (2, 2_000_000, 0));
+        d.OpenMenu(Menu.Shop).Click("PopUI/상점_코스튬");
+        var twin = Card(d, "PopUI/상점_신입생루나벨코스튬")!;
+        Assert.Equal(OfferState.Locked, twin.Offer.State);
+
+        d.Data.CosRubyDay_Student = 0;
+        d.Click("PopUI/상점_구매", twin).AssertToast("PopUI/상점_코스튬루비구매완료");
+        Assert.Equal((1, 1, 1_825_000d), (d.Data.CosData_Student, d.Data.CosRubyBuy_Student, d.Data.Ruby));
+
+        d.Click(d.Loop.Localizer.Get("Purchase/무료"), Card(d, "PopUI/상점_신입생코스튬")).Click("Take").Wait(0.5);
+        Assert.Equal(1, d.Data.Shop_CosStudent);
+        Assert.Null(Card(d, "PopUI/상점_신입생코스튬"));
+        Assert.Null(Card(d, "PopUI/상점_신입생루나벨코스튬"));
+    }
+}
