@@ -24,14 +24,9 @@ public sealed class ChaosHud : Column
         ? T("PopUI/일루전_단계안내", Data.Illusion_Stage)
         : T("ContentsUI/카오스_지역", Data.Chaos_UserStage + 1);
 
-    private static ActionButton Card(ChaosRun run, ChaosCard card) =>
-        new(() => T(ChaosCards.TitleKey(card)), () => run.Cards.Use(card))
-        {
-            Name = Invariant($"ChaosCard{(int)card}"),
-            Compact = true,
-            Look = Theme.PlainButton,
-            Width = 100,
-            VisibleWhen = () => !run.Cards.HasPlayed(card),
-            Silent = true,
-        };
+    private static ActionButton Card(ChaosRun run, ChaosCard card) => HudCard.Of(
+        () => T(ChaosCards.TitleKey(card)),
+        () => run.Cards.Use(card),
+        () => !run.Cards.HasPlayed(card),
+        Invariant($"ChaosCard{(int)card}"));
 }
