@@ -65,6 +65,10 @@ public sealed class ChaosTests
         driver.Click("ChaosResultNext").WaitUntil(() => run.IsRunning, withinSeconds: 20);
         Assert.Equal((4, true), (driver.Data.Chaos_UserStage, driver.Data.IsChaosGate));
         Assert.Equal(4 + 3, driver.Data.ChaosBox);
+
+        driver.Game.Main.Battle.Enemies[0].EnemyDestroy1();
+        driver.WaitUntil(() => driver.Shown<ChaosResultPopup>().Count == 1, withinSeconds: 10).Back().Wait(1);
+        Assert.Equal((StageType.Normal, true), (driver.Game.Main.Battle.StageType, driver.Game.Main.Screens.Current is ChaosUI));
     }
 
     [Fact]
@@ -160,6 +164,20 @@ public sealed class ChaosTests
         Assert.True(driver.Find<ActionButton>("ChaosJoin").IsShown);
         driver.Back().Wait(0.5f);
         Assert.IsNotType<ChaosUI>(driver.Game.Main.Screens.Current);
+    }
+
+    [Theory]
+    [InlineData(null, "ContentsUI/월드보스_통신연결실패")]
+    [InlineData("No", "ContentsUI/월드보스_사용가능시간")]
+    public void The_gate_closes_when_the_modes_hours_end_or_on_the_fifth_failed_check(string? window, string toast)
+    {
+        using var driver = Open();
+        driver.Click("Chaos").Wait(0.5f);
+        driver.Transport.Answer("WorldBossTime.php", window);
+        double began = driver.Loop.RealTime;
+        driver.WaitUntil(() => driver.Game.Main.Screens.Current is not ChaosUI, withinSeconds: 12);
+        driver.AssertToast(toast);
+        Assert.InRange(driver.Loop.RealTime - began, window is null ? 6 : 2.5, window is null ? 9 : 4);
     }
 
     [Fact]

@@ -114,4 +114,14 @@ public sealed class ChaosResultPopup : Popup
     });
 
     protected override void OnClosed() => App.Main.Screens.ComeBack();
+
+    /// <summary>The back key answers as OK does, so that the field goes back to the ladder.</summary>
+    protected override bool CanDismiss
+    {
+        get
+        {
+            Ok();
+            return false;
+        }
+    }
 }
