@@ -32,7 +32,8 @@ public enum BossBuy
 /// <summary>One good of the world boss shop: its price, how often it may be bought, and what it grants.</summary>
 /// <param name="Number">Within its family, from 1.</param>
 /// <param name="Buyable">Tested before the balance.</param>
-public sealed record BossGood(BossGoodKind Kind, int Number, Price Price, Func<Data_MG, bool> Buyable, Action<Data_MG> Grant)
+/// <param name="Owned">Bought for good, or as often as it may be; a good neither owned nor buyable waits for a condition.</param>
+public sealed record BossGood(BossGoodKind Kind, int Number, Price Price, Func<Data_MG, bool> Buyable, Action<Data_MG> Grant, Func<Data_MG, bool> Owned)
 {
     /// <summary>Whether the purchase changes the character, so that the stats are computed again.</summary>
     public bool ChangesStats => Kind is not (BossGoodKind.Exchange or BossGoodKind.BadgeSkill);
@@ -68,14 +69,15 @@ public static class BossShop
     public static IReadOnlyList<BossGood> SpiritLooks { get; } = [.. Enumerable.Range(1, 15).Select(number => LookOf(BossGoodKind.SpiritLook, number))];
 
     public static BossGood TitleBadge { get; } = new(BossGoodKind.TitleBadge, 1, new(HonorBadge2, 300_000),
-        data => data.AchiveBadge < BadgeLevels, data => data.Change(Key.AchiveBadge, data.AchiveBadge + 1));
+        data => data.AchiveBadge < BadgeLevels, data => data.Change(Key.AchiveBadge, data.AchiveBadge + 1), data => data.AchiveBadge >= BadgeLevels);
 
     public static IReadOnlyList<BossGood> BadgeSkills { get; } =
     [
         new(BossGoodKind.BadgeSkill, 1, new(HonorBadge2, 200_000), data => data.AchiveBadge >= 1 && data.AchiveBadgeSkill1 == 0,
-            data => data.Change(Key.AchiveBadgeSkill1, 1)),
+            data => data.Change(Key.AchiveBadgeSkill1, 1), data => data.AchiveBadgeSkill1 != 0),
         new(BossGoodKind.BadgeSkill, 2, new(HonorBadge2, 200_000),
-            data => data.AchiveBadge == BadgeLevels && data.AchiveBadgeSkill1 == 1 && data.AchiveBadgeSkill2 == 0, data => data.Change(Key.AchiveBadgeSkill2, 1)),
+            data => data.AchiveBadge == BadgeLevels && data.AchiveBadgeSkill1 == 1 && data.AchiveBadgeSkill2 == 0,
+            data => data.Change(Key.AchiveBadgeSkill2, 1), data => data.AchiveBadgeSkill2 != 0),
     ];
 
     /// <summary>The honour package lifts the cap of the honour-badge box.</summary>
@@ -115,7 +117,7 @@ public static class BossShop
     public static Price BoxPrice(bool faded) => faded ? new(HonorBadge2, FadedBoxPrice) : new(HonorBadge, HonorBoxPrice);
 
     private static BossGood ExchangeOf(int number, int badges) =>
-        new(BossGoodKind.Exchange, number, new(HonorBadge, badges), _ => true, data => data.Plus(Key.HonorBadge2, badges));
+        new(BossGoodKind.Exchange, number, new(HonorBadge, badges), _ => true, data => data.Plus(Key.HonorBadge2, badges), _ => false);
 
     /// <summary>Boss artifact K is the special artifact record K - 1, whose copies it adds to.</summary>
     private static BossGood ArtifactOf(int number) =>
@@ -123,7 +125,7 @@ public static class BossShop
         {
             data.Plus(Key.BossArtifact[number], 1);
             data.SpArtifactData[number - 1].AddCopies(1);
-        });
+        }, data => data.BossArtifact[number] >= ArtifactTimes);
 
     /// <summary>The fifteenth of each list is paid in honour badges.</summary>
     private static BossGood LookOf(BossGoodKind kind, int number)
@@ -137,6 +139,6 @@ public static class BossShop
             data.Change(owned, 1);
             if (number == PointsLook)
                 data.Plus(Key.SpiritPoint, costume ? CostumePoints : LookPoints);
-        });
+        }, data => data[owned] != 0);
     }
 }

@@ -87,6 +87,9 @@ public static class SpiritLooks
     /// <summary>The look that entry <paramref name="entry"/> of the spirit's shop sells, owned through the entry's owner value.</summary>
     public static SpiritLook OfEntry(int entry) => All.Single(look => look.Owned == Key.SpiritCosData[entry]);
 
+    /// <summary>The look of the world boss's shop owned through the boss set's owner value.</summary>
+    public static SpiritLook OfBossSet(int set) => All.Single(look => look.Owned == Key.BossSpiritCos[set]);
+
     private static LookLine[] Stones(int percent) => [new(StoneLine, percent.ToString(CultureInfo.InvariantCulture))];
 
     private static SpiritLook Shop(int number, string nameKey, LookList list, LookLine[] holding, int? entry = null) =>

@@ -4,18 +4,21 @@ using Lunabel.Core.Stats.Growth;
 using Lunabel.Game.UI.Common;
 using Lunabel.Game.UI.Common.Controls;
 using Lunabel.Game.UI.Common.Layers;
+using Lunabel.Game.UI.Common.Offers;
+using Lunabel.Game.UI.Spirit.Looks;
 
 namespace Lunabel.Game.UI.Spirit;
 
-/// <summary>The spirit screen: bonding and growth, then transcendence and the traits.</summary>
+/// <summary>The spirit screen: bonding and growth, then transcendence, the traits, the looks and their shop.</summary>
 public sealed class SpiritUI : Screen
 {
     /// <summary>For each tab, the main-quest steps that open the screen on it.</summary>
-    private static readonly int[][] StepsByTab = [[68, 69], [70], [71]];
+    private static readonly int[][] StepsByTab = [[68, 69], [70], [71], [], [73]];
 
     private const int TraitTab = 2;
 
     private readonly TabView _tabs;
+    private readonly PackageSale _sale;
 
     // Set by a quick change, which leaves the traits alone open; forgotten on leaving.
     private bool _quickChange;
@@ -23,6 +26,8 @@ public sealed class SpiritUI : Screen
     public SpiritUI()
     {
         var save = Add(new PendingSave());
+        _sale = Add(new PackageSale());
+        var bondedOutsideQuickChange = new Gate(() => Bonded.IsOpen() && !_quickChange, () => Bonded.IsOpen() ? T(QuickChangeRefusal) : Bonded.Refusal());
         _tabs = new TabView(
             new Tab("PopUI/성장_성장", () => new SpiritGrowthTab())
             {
@@ -33,7 +38,7 @@ public sealed class SpiritUI : Screen
             },
             new Tab("PopUI/성장_초월", () => new SpiritTransPage(save.Request))
             {
-                Gate = new Gate(() => Bonded.IsOpen() && !_quickChange, () => Bonded.IsOpen() ? T(QuickChangeRefusal) : Bonded.Refusal()),
+                Gate = bondedOutsideQuickChange,
                 Balances = [Currency.TransStone],
                 Help = () => Help.Info("PopUI/정령_초월도움말"),
             },
@@ -43,7 +48,16 @@ public sealed class SpiritUI : Screen
                 Balances = [Currency.SpiritPoint, Currency.Ruby],
                 DotWhen = () => Data.SpiritPoint > 0,
                 Help = () => Help.Info("PopUI/정령_정령특성설명"),
-            });
+            },
+            new Tab("PopUI/정령_외형", () => new SpiritLookPage()) { Gate = bondedOutsideQuickChange },
+            new Tab("PopUI/상점_상점", () => new SpiritLookShopPage(_sale))
+            {
+                Gate = bondedOutsideQuickChange,
+                Balances = [Currency.Ruby],
+            })
+        {
+            BlockedWhen = () => _sale.IsBusy,
+        };
         Add(new Frame("PopUI/정령_정령") { Icon = "Menu_Spirit", FullSize = true, Body = _tabs });
     }
 
@@ -63,6 +77,8 @@ public sealed class SpiritUI : Screen
         screen._quickChange = true;
         App.Main.Screens.Open<SpiritUI>();
     }
+
+    protected override bool CanDismiss => !_sale.IsBusy;
 
     protected override void OnShow()
     {

@@ -1,5 +1,6 @@
 using Lunabel.Core.Bosses;
 using Lunabel.Core.Quests;
+using Lunabel.Engine.Platform;
 using Lunabel.Game.Battle.Modes;
 using Lunabel.Game.UI.Main.Menus;
 using Lunabel.Game.UI.Modes.WorldBoss;
@@ -11,15 +12,19 @@ namespace Lunabel.Game.Tests.UI.Modes;
 public sealed class WorldBossScreenTests
 {
     private const string EnterCall = "WorldBoss.php?Type=6&", RewardCall = "WorldBoss.php?Type=3&", StatusCall = "WorldBoss.php?Type=1&";
+    private const string WindowCall = "WorldBossTime.php";
 
     [Fact]
     public void AJoinGivesTenFreeFightsAndTwoAtAHundredAndTwentyFiveRubiesAfterARubyTestThenFull()
     {
-        using var driver = AtTheBoss(ruby: 0);
+        using var driver = AtTheBoss(ruby: 0, data => data.MainQuest_Index = BossDoor.FightStep);
         var run = driver.Game.Main.Battle.Runs.WorldBoss;
         driver.Click("BossJoin").WaitUntil(() => Screen(driver).Status?.Tries is not null);
         for (int fight = 1; fight <= BossTries.Free + BossTries.Extra; fight++)
         {
+            if (fight == 2)
+                Assert.True(driver.Data.MainQuest_Check());
+
             if (fight == BossTries.Free + 1)
             {
                 // Short of rubies, the extra try is refused here and never asked of the server.
@@ -83,6 +88,38 @@ public sealed class WorldBossScreenTests
     }
 
     [Theory]
+    [InlineData(null, "PopUI/토스트_연결실패")]
+    [InlineData("Joined", null)]
+    [InlineData("No", "ContentsUI/월드보스_점검중")]
+    public void AJoinThatIsNotTakenLeavesTheJoinButton(string? answer, string? toast)
+    {
+        using var driver = AtTheBoss(ruby: 0);
+        driver.Transport.Answer("WorldBoss.php?Type=2&", answer);
+        driver.Click("BossJoin").Wait(0.5);
+        if (toast is not null)
+            driver.AssertToast(toast);
+        Assert.Equal((BossAction.Join, null), (Screen(driver).Status!.Action, Screen(driver).Status!.Tries));
+    }
+
+    [Fact]
+    public void ASeasonRewardUnderWayKeepsTheScreenAndIsPaidOnceThoughPressedAgain()
+    {
+        using var driver = AtTheBoss(ruby: 0, status: "1◇1◇2◇3●NoData●NoData●0◈0●0");
+        var late = new TaskCompletionSource<HttpAnswer>();
+        driver.Transport.Intercept = call => call.Url.Contains(RewardCall, StringComparison.Ordinal) ? late.Task : null;
+        driver.Click("BossReward").Wait(0.5);
+        Screen(driver).Dismiss();
+        driver.Back().Wait(0.5);
+        Assert.Equal(BossRequest.Reward, Screen(driver).Pending);
+
+        late.SetResult(new HttpAnswer(200, "Ok◈90000◈30000◈1◈2024◇12◇31◇23◇10"));
+        driver.WaitUntil(() => driver.Shown<SeasonRewardPopup>().Count > 0);
+        Assert.Equal(("1◈2025◇1◇2◇23", 90_000d), (driver.Data.AchiveData_WorldBoss[1], driver.Data.Ruby));
+        Assert.Equal(1, driver.Sent(RewardCall));
+        Assert.False(driver.Shown<WorldBossUI>()[0].Status!.Action == BossAction.Reward);
+    }
+
+    [Theory]
     [InlineData(0, 3_000d, 1_001, 500, 0)]
     [InlineData(1, 4_500d, 1_501, 0, 10_000)]
     public void ASeasonRewardPaysWhatTheServerNamesAndTheHonourPackageHalfAgain(int package, double ruby, int badges, int heldBack, int faded)
@@ -118,6 +155,37 @@ public sealed class WorldBossScreenTests
         driver.AssertToast("PopUI/월드보스_메인퀘점검");
         Assert.True(driver.Data.MainQuest_Check());
         Assert.Empty(driver.Shown<WorldBossUI>());
+    }
+
+    [Fact]
+    public void TheFifthLostHourCheckClosesTheScreenThoughAGoodOneCameBetween()
+    {
+        using var driver = AtTheBoss(ruby: 0);
+        int asked = 0;
+        driver.Transport.Intercept = call => !call.Url.Contains(WindowCall, StringComparison.Ordinal) ? null
+            : Task.FromResult(++asked == 5 ? new HttpAnswer(200, "Yes") : HttpAnswer.ConnectionError);
+        driver.WaitUntil(() => asked >= 5, withinSeconds: 20);
+        Assert.Single(driver.Shown<WorldBossUI>());
+        driver.WaitUntil(() => driver.Shown<WorldBossUI>().Count == 0, withinSeconds: 10);
+        Assert.Equal(6, asked);
+        driver.AssertToast("ContentsUI/월드보스_통신연결실패");
+    }
+
+    [Fact]
+    public void TheHoursEndClosesTheScreenOnlyOnceAJoinUnderWayIsAnswered()
+    {
+        using var driver = AtTheBoss(ruby: 0);
+        var join = new TaskCompletionSource<HttpAnswer>();
+        driver.Transport.Intercept = call =>
+            call.Url.Contains("WorldBoss.php?Type=2&", StringComparison.Ordinal) ? join.Task
+            : call.Url.Contains(WindowCall, StringComparison.Ordinal) ? Task.FromResult(new HttpAnswer(200, "No"))
+            : null;
+        driver.Click("BossJoin").Wait(5);
+        Assert.Equal(BossRequest.Join, Screen(driver).Pending);
+
+        join.SetResult(new HttpAnswer(200, "Insert"));
+        driver.WaitUntil(() => driver.Shown<WorldBossUI>().Count == 0, withinSeconds: 5);
+        driver.AssertToast("ContentsUI/월드보스_사용가능시간");
     }
 
     private static WorldBossUI Screen(Driver driver) => Assert.Single(driver.Shown<WorldBossUI>());

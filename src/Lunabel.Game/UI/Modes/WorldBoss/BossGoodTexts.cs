@@ -1,31 +1,23 @@
 using Lunabel.Core.Bosses;
+using Lunabel.Core.Costumes;
+using Lunabel.Core.Stats.Growth;
 
 namespace Lunabel.Game.UI.Modes.WorldBoss;
 
 /// <summary>What the world boss shop calls its goods and says of them.</summary>
 internal static class BossGoodTexts
 {
-    /// <summary>What owning a costume gives every player beside its own effect, and what a spirit look gives.</summary>
-    private const int CostumeHold = 50, LookHold = 30;
-
+    // The shop's own words for what each costume and look is; their names and effects are those of the costume and look tables.
     private static readonly string[] CostumeNames =
         ["화양연화", "백화요란", "구미호", "개구리소녀", "달토끼", "검은토끼탈", "붉은제복", "달콤한곰", "고양이집사", "행운의토끼", "봄나들이", "마법사관학교", "푸른파도", "사서", "팝스타"];
 
     private static readonly string[] LookNames =
         ["연화양", "백화양", "미호양", "개굴양", "달토양", "검토양", "박쥐군", "달곰군", "냐옹양", "럭키양", "나들양", "글로리양", "파도양", "가을양", "스타양"];
 
-    private static readonly string[] CostumeEffects = ["1", "2", "3", "4", "5", "6_1", "6_1", "8", "9", "10", "11", "12", "13", "14", "15"];
-
-    private static readonly string[] LookEffects = ["1", "2", "3", "4", "5", "6_2", "7", "7", "9", "10", "11", "12", "13", "14", "15"];
-
-    private static readonly int[] CostumeValues = [30, 15, 3, 3, 10, 7, 7, 10, 5, 10, 10, 3, 10, 10, 5];
-
-    private static readonly int[] LookValues = [20, 10, 2, 2, 6, 5, 5, 5, 3, 5, 5, 6, 5, 5, 3];
-
     public static string Title(BossGood good) => good.Kind switch
     {
-        BossGoodKind.Costume => T("PopUI/월드보스_" + CostumeNames[good.Number - 1]),
-        BossGoodKind.SpiritLook => T("PopUI/월드보스_" + LookNames[good.Number - 1]),
+        BossGoodKind.Costume => CostumeEffect(good) is { } costume ? T(costume.NameKey) : "",
+        BossGoodKind.SpiritLook => T(SpiritLooks.OfBossSet(good.Number).NameKey),
         BossGoodKind.Artifact => T($"PopUI/월드보스_아티팩트{good.Number}"),
         BossGoodKind.BadgeSkill => T($"PopUI/월드보스_휘장마법{good.Number}"),
         BossGoodKind.TitleBadge => T("PopUI/월드보스_명예의휘장") + (Data.AchiveBadge switch { 0 => " Lv.1", 1 => " Lv.1 -> 2", _ => " Lv.2" }),
@@ -35,8 +27,16 @@ internal static class BossGoodTexts
     /// <summary>What owning the look gives, then what it is.</summary>
     public static Func<string>[] Lines(BossGood good) => good.Kind switch
     {
-        BossGoodKind.Costume => [Effect(CostumeEffects, CostumeHold, CostumeValues, good.Number), () => T($"PopUI/월드보스_{CostumeNames[good.Number - 1]}루나벨")],
-        BossGoodKind.SpiritLook => [Effect(LookEffects, LookHold, LookValues, good.Number), () => T($"PopUI/월드보스_{LookNames[good.Number - 1]}외형")],
+        BossGoodKind.Costume =>
+        [
+            () => CostumeEffect(good) is { } costume ? T(costume.HoldKey, [.. costume.HoldValues.Cast<object>()]) : "",
+            () => T($"PopUI/월드보스_{CostumeNames[good.Number - 1]}루나벨"),
+        ],
+        BossGoodKind.SpiritLook =>
+        [
+            () => string.Join('\n', SpiritLooks.OfBossSet(good.Number).Holding.Select(line => T(line.Key, [.. line.Values.Cast<object>()]))),
+            () => T($"PopUI/월드보스_{LookNames[good.Number - 1]}외형"),
+        ],
         BossGoodKind.Artifact => [() => T("PopUI/상점_X2설명", Data.BossArtifact[good.Number], BossShop.ArtifactTimes), () => T("ContentsUI/월드보스상점_아티팩트설명")],
         BossGoodKind.BadgeSkill =>
         [
@@ -53,20 +53,13 @@ internal static class BossGoodTexts
 
     public static string Art(BossGood good) => good.Kind switch
     {
-        BossGoodKind.Costume => $"Cos{Core.Store.Costume.At(list: 2, good.Number)!.WornNumber}",
-        BossGoodKind.SpiritLook => $"Spirit{LookArtOffset + good.Number}",
+        BossGoodKind.Costume => Invariant($"Cos{Costume.At(list: 2, good.Number)!.WornNumber}"),
+        BossGoodKind.SpiritLook => Invariant($"Spirit{SpiritLooks.OfBossSet(good.Number).Number}"),
         BossGoodKind.Artifact => $"Artifact_Sp{good.Number}",
         BossGoodKind.BadgeSkill => good.Number == 1 ? "Active3" : "Active6",
         BossGoodKind.TitleBadge => "Goods_HonorBadge",
         _ => "Goods_HonorBadge2",
     };
 
-    /// <summary>The spirit's looks come after its first and its twelve others.</summary>
-    private const int LookArtOffset = 12;
-
-    private static Func<string> Effect(string[] effects, int hold, int[] values, int number)
-    {
-        string key = number == 12 && effects == LookEffects ? "PopUI/월드보스_정령외형보유효과12" : "PopUI/월드보스_코스튬보유효과" + effects[number - 1];
-        return () => T(key, hold, values[number - 1]);
-    }
+    private static CostumeEffect? CostumeEffect(BossGood good) => CostumeEffects.Of(Costume.At(list: 2, good.Number)!);
 }

@@ -1,10 +1,9 @@
 using Lunabel.Core.Bosses;
 using Lunabel.Core.Offers;
-using Lunabel.Core.Purchases;
 using Lunabel.Core.Quests;
 using Lunabel.Core.Stats;
+using Lunabel.Game.UI.Common;
 using Lunabel.Game.UI.Common.Controls;
-using Lunabel.Game.UI.Common.Displays;
 using Lunabel.Game.UI.Common.Layers;
 using Lunabel.Game.UI.Common.Offers;
 using Lunabel.Game.UI.Common.Sound;
@@ -20,10 +19,11 @@ public sealed class WorldBossShopUI : Screen
     private const int Columns = 4, LookColumns = 5, PackageColumns = 3;
     private const float BoxToastSeconds = 4;
 
-    private bool _busy;
+    private readonly PackageSale _sale;
 
     public WorldBossShopUI()
     {
+        _sale = Add(new PackageSale());
         var tabs = new TabView(
             new Tab("ContentsUI/월드보스상점_재화", () => Page(LookColumns, [BoxCard(faded: false), BoxCard(faded: true), .. BossShop.Exchange.Select(GoodCard)])),
             new Tab("ContentsUI/월드보스상점_아티팩트", () => Page(Columns, [.. BossShop.Artifacts.Select(GoodCard)])),
@@ -32,7 +32,7 @@ public sealed class WorldBossShopUI : Screen
             new Tab("ContentsUI/월드보스상점_휘장", () => Page(Columns, [GoodCard(BossShop.TitleBadge), .. BossShop.BadgeSkills.Select(GoodCard)])),
             new Tab("ContentsUI/월드보스상점_패키지", () => Page(PackageColumns, [HonorPackage(), OffSeasonPackage()])))
         {
-            BlockedWhen = () => _busy,
+            BlockedWhen = () => _sale.IsBusy,
         };
         Add(new Frame("ContentsUI/월드보스_보스상점")
         {
@@ -43,12 +43,11 @@ public sealed class WorldBossShopUI : Screen
         });
     }
 
-    protected override bool CanDismiss => !_busy;
+    protected override bool CanDismiss => !_sale.IsBusy;
 
     /// <summary>Each opening counts for the step of the main quest that sends the player here.</summary>
     protected override void OnShow()
     {
-        _busy = false;
         Data.CountMainQuest(BossDoor.ShopStep);
     }
 
@@ -65,7 +64,7 @@ public sealed class WorldBossShopUI : Screen
         {
             var card = GoodCard(good);
             if (good.Number < goods.Count)
-                card.VisibleWhen = () => good.Buyable(Data);
+                card.VisibleWhen = () => !good.Owned(Data);
             return card;
         })]);
 
@@ -77,7 +76,8 @@ public sealed class WorldBossShopUI : Screen
             Art = BossGoodTexts.Art(good),
             Lines = BossGoodTexts.Lines(good),
             Goods = () => good.Kind == BossGoodKind.Exchange ? [new Reward(Currency.HonorBadge2, good.Price.Amount)] : [],
-            OwnedWhen = good.Kind == BossGoodKind.Exchange ? null : () => !good.Buyable(Data),
+            OwnedWhen = () => good.Owned(Data),
+            Gate = new Gate(() => good.Buyable(Data) || good.Owned(Data), "PopUI/월드보스_구매불가"),
         });
         return card;
     }
@@ -97,41 +97,25 @@ public sealed class WorldBossShopUI : Screen
 
     private OfferCard HonorPackage()
     {
-        var product = Products.Named("KEY_MEDAL_HONOR");
         string edition = Data.IsKoreanEdition ? "[20th] " : "[8th] ";
-        return PackageCard(product, () => edition + T("PopUI/월드보스_시즌패스"), "BossBox_Open",
+        return _sale.Card("KEY_MEDAL_HONOR", () => edition + T("PopUI/월드보스_시즌패스"), "BossBox_Open", limit: null,
         [
             () => T("PopUI/월드보스_정산시보상증가"),
             () => T("PopUI/월드보스_보스랜덤상자증가"),
             () => Data.Limit_Honor >= 1 ? T("PopUI/상점_획득완료")
                 : $"{T("PopUI/월드보스_획득못한명예훈장")} {Grouped(Data.NoGetHonorBadge)} · {T("PopUI/월드보스_획득못한빛바랜명예훈장")} {Grouped(Data.NoGetHonorBadge2)}",
-        ], limit: null);
+        ]);
     }
 
     private OfferCard OffSeasonPackage() =>
-        PackageCard(Products.Named("KEY_MEDAL_OLD"), () => T("PopUI/월드보스_비시즌패키지"), "Goods_HonorBadge2", [],
-            limit: () => new OfferLimit(Data.Limit_Honor2, 5, OfferPeriod.None));
-
-    private OfferCard PackageCard(Product product, Func<string> title, string art, Func<string>[] lines, Func<OfferLimit>? limit)
-    {
-        OfferCard? card = null;
-        card = new OfferCard(new Offer(title, OfferPrice.Package(App.Shop.IdOf(product.Field)), () => BuyPackage(product, card!))
-        {
-            Art = art,
-            Lines = lines,
-            Goods = () => product.ShownGoods.Select(good => (Prize)good),
-            Limit = limit,
-            OwnedWhen = limit is null ? () => product.SoldOut(Data) : null,
-        });
-        return card;
-    }
+        _sale.Card("KEY_MEDAL_OLD", () => T("PopUI/월드보스_비시즌패키지"), "Goods_HonorBadge2", () => new OfferLimit(Data.Limit_Honor2, 5, OfferPeriod.None));
 
     private static string Shortage(Price price) =>
         T(price.Currency == Currency.HonorBadge ? "ContentsUI/월드보스상점_훈장부족" : "ContentsUI/월드보스상점_빛바랜훈장부족");
 
     private void Buy(BossGood good, OfferCard card)
     {
-        if (_busy)
+        if (_sale.IsBusy)
             return;
 
         switch (BossShop.Buy(Data, good))
@@ -158,7 +142,7 @@ public sealed class WorldBossShopUI : Screen
 
     private void Open(bool faded, OfferCard card)
     {
-        if (_busy)
+        if (_sale.IsBusy)
             return;
 
         var (outcome, prizes) = BossShop.OpenBox(Data, faded, Data.Random);
@@ -170,27 +154,5 @@ public sealed class WorldBossShopUI : Screen
         card.Flash.Small(UiSound.GoldBox);
         Toast(string.Join('\n', prizes.Select(prize => T(prize.Row.LineKey, Grouped(prize.Amount)))), BoxToastSeconds);
         Data.DataSave(SaveType.Grant);
-    }
-
-    private void BuyPackage(Product product, OfferCard card)
-    {
-        if (_busy || product.SoldOut(Data))
-            return;
-        if (!App.Shop.IsIAPBuyAble)
-        {
-            Toast(T("PopUI/상점_게스트불가"));
-            return;
-        }
-
-        _busy = App.Shop.BuyItem(App.Shop.IdOf(product.Field), _ =>
-        {
-            _busy = false;
-            card.Flash.Small(UiSound.Inapp);
-            Toast(T("PopUI/상점_결제완료"));
-        }, (_, _) =>
-        {
-            _busy = false;
-            Toast(T("PopUI/상점_구매실패"));
-        });
     }
 }

@@ -1,0 +1,68 @@
+using Lunabel.Core.Battle;
+using Lunabel.Core.Quests;
+using Lunabel.Core.Store;
+using Lunabel.Engine.Motion;
+using Lunabel.Game.UI.Common.Offers;
+using Lunabel.Game.UI.Main.Menus;
+using Lunabel.Rig.Driving;
+using Lunabel.Rig.Profiles;
+
+namespace Lunabel.Game.Tests.UI.Spirit;
+
+/// <summary>The spirit's looks and their shop, by clicks; the packages go through the store's road and the mail box.</summary>
+public sealed class SpiritLookTests
+{
+    private const string Looks = "PopUI/정령_외형", Shop = "PopUI/상점_상점", Trophies = "PopUI/정령_컨텐츠외형";
+
+    [Fact]
+    public void AnOwnedLookIsWornAtOnceOnTheFieldAndASecondPressLeavesTheBasicLook()
+    {
+        using var d = Open(data => (data.BossSpiritCos[1], data.BossSpiritCos[8], data.SpiritSelectCos) = (1, 1, 5), Looks, Trophies);
+
+        d.Click("Wear19");
+        Assert.Equal(19, d.Data.SpiritSelectCos);
+        d.Back();
+        Assert.Contains(d.Shown<Puppet>(), puppet => puppet.Look == "Spirit19");
+
+        d.OpenMenu(Menu.SpiritSelect).Click("Wear19");
+        Assert.Equal(0, d.Data.SpiritSelectCos);
+        Assert.Empty(d.Buttons("Wear7"));   // not owned: no button at all
+    }
+
+    [Theory]
+    [InlineData(20_000, true)]
+    [InlineData(19_999, false)]
+    public void ARubyLookIsOwnedAtOnceAndMeetsItsQuestStep(double rubies, bool buys)
+    {
+        using var d = Open(data => (data.Ruby, data.MainQuest_Index) = (rubies, 73), Shop);
+
+        d.Click("PopUI/상점_구매", d.Shown<OfferCard>()[0]);
+        Assert.Equal((buys ? 1 : 0, buys ? 0 : rubies), (d.Data.SpiritCosData[1], d.Data.Ruby));
+        Assert.Equal(buys, d.Data.MainQuest_Check());
+        if (!buys)
+            d.AssertToast("PopUI/소환_루비부족");
+    }
+
+    [Fact]
+    public void APackageIsMarkedByTheRoadAndItsMailBringsTheLookAndItsGoods()
+    {
+        using var d = Open(data => (data.Ruby, data.SpiritPoint) = (0, 0), Shop);
+
+        d.Click("Purchase/무료").Click("Take").Wait(0.5);
+        Assert.Equal((1, 0), (d.Data.Shop_SpiritCos3, d.Data.SpiritCosData[3]));
+        Assert.DoesNotContain(d.Shown<OfferCard>(), card => card.Offer.Title() == Ambient.T("PopUI/정령_여우양외형패키지"));
+
+        d.Back().OpenMenu(Menu.Mail).Click("PopUI/우편_결제우편").Wait(0.5).Click("Get").Wait(0.5);
+        Assert.Equal((1, 330_000d, 10), (d.Data.SpiritCosData[3], d.Data.Ruby, d.Data.SpiritPoint));
+    }
+
+    private static Driver Open(Action<Data_MG> arrange, params string[] clicks)
+    {
+        var driver = Driver.InMain(Profile.Fresh, data =>
+        {
+            (data.MaxStage, data.SpiritGrade, data.SpiritName) = (FirstStage.Spirit, 1, "Lumi");
+            arrange(data);
+        }).StopTheFight();
+        return driver.OpenMenu(Menu.SpiritSelect).ClickAll(clicks);
+    }
+}
