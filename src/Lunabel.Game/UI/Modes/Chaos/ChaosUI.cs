@@ -1,5 +1,6 @@
 using Lunabel.Game.UI.Common.Controls;
 using Lunabel.Game.UI.Common.Layers;
+using Lunabel.Game.UI.Modes.Common;
 
 namespace Lunabel.Game.UI.Modes.Chaos;
 
@@ -19,7 +20,7 @@ public sealed class ChaosUI : Screen
         var run = App.Main.Battle.Runs.Chaos;
         _desk = new ChaosDesk(run);
         run.Reported += report => ChaosResultPopup.Show(report);
-        Add(new ChaosWindowPoll(Leave));
+        Add(new ModeWindowPoll(Leave));
         Add(_shop);
         _tabs = new TabView(
             new Tab("ContentsUI/카오스_카오스게이트", () => new ChaosGatePage(_desk, App.Main.Screens.CloseAll))
