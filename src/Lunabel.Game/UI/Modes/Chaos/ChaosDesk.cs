@@ -116,7 +116,10 @@ internal sealed class ChaosDesk
     }
 
     /// <summary>The status from the result's Next: the region's values only, and no drawing.</summary>
-    public static async Task<ChaosStatus?> AskForNext()
+    public static Task<ChaosStatus?> AskForNext() => FetchStatus(withSeeds: false);
+
+    /// <summary>The status read whole and written into the player's values; null, with the player told, for anything else.</summary>
+    private static async Task<ChaosStatus?> FetchStatus(bool withSeeds)
     {
         var answer = await App.Server.Ask(ChaosEndpoints.Status, Data.UID, Data.UserName, Data.Version);
         if (Refused(answer))
@@ -127,22 +130,15 @@ internal sealed class ChaosDesk
             return null;
         }
 
-        ChaosSeason.Apply(Data, status, withSeeds: false);
+        ChaosSeason.Apply(Data, status, withSeeds);
         return status;
     }
 
     private async Task<bool> AskStatus()
     {
-        var answer = await App.Server.Ask(ChaosEndpoints.Status, Data.UID, Data.UserName, Data.Version);
-        if (Refused(answer))
+        if (await FetchStatus(withSeeds: true) is not { } status)
             return false;
-        if (ChaosStatus.Read(answer.Text!) is not { } status)
-        {
-            Toast(T(ServiceTexts.ConnectionFailed));
-            return false;
-        }
 
-        ChaosSeason.Apply(Data, status, withSeeds: true);
         (Status, Standing) = (status, status.Standing ?? Standing);
         return true;
     }
