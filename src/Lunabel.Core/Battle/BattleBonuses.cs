@@ -1,3 +1,4 @@
+using Lunabel.Core.Costumes;
 using Lunabel.Core.Records;
 using Lunabel.Core.Stats;
 using Lunabel.Core.Stats.Growth;
@@ -12,12 +13,12 @@ public static class BattleBonuses
 
     public static Stat AgainstMonsters { get; } = Sum(
         new(Add, d => d.AbilityOption14_NormalEnemy),
-        new(Add, d => d.BossCos[2] == 1 ? 15 : 0),
+        new(Add, d => CostumeEffects.BossHold(d, 2)),
         new(Add, d => d.BossSpiritCos[2] == 1 ? 10 : 0));
 
     public static Stat AgainstBosses { get; } = Sum(
         new(Add, d => d.AbilityOption15_BossEnemy),
-        new(Add, d => d.BossCos[1] == 1 ? 30 : 0),
+        new(Add, d => CostumeEffects.BossHold(d, 1)),
         new(Add, d => d.BossSpiritCos[1] == 1 ? 20 : 0));
 
     /// <summary>The chance that a shot flies on through its target.</summary>

@@ -1,3 +1,4 @@
+using Lunabel.Core.Costumes;
 using Lunabel.Core.Numbers;
 using Lunabel.Core.Stats;
 using Lunabel.Core.Stats.Equipment;
@@ -18,7 +19,7 @@ public static class DamageBonuses
 
     public const int SurplusSpeedPerPercent = 10;
 
-    private const int PerTraitLevel = 5, PerCostumeLevel = 5;
+    private const int PerTraitLevel = 5;
 
     private static readonly StatTerm[] NormalTerms =
     [
@@ -69,7 +70,7 @@ public static class DamageBonuses
     [
         Bound(element),
         new(ExactPercent, d => d.Neck(necklace).OwnedHoldOption),
-        new(ExactPercent, d => PerCostumeLevel * d.CosAbilityLevel_Boss[6]),
+        new(ExactPercent, d => CostumeEffects.BossAbility(d, 6)),
     ]);
 
     private static StatTerm Bound(Element element) => new(ExactPercent, d => ElementSource.BoundBonus(d, element));

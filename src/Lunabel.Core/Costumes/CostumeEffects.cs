@@ -6,12 +6,13 @@ using static Lunabel.Core.Costumes.CostumeShare;
 namespace Lunabel.Core.Costumes;
 
 /// <summary>
-/// The effects of the thirty costumes, by costume number. Where the stats name a costume's numbers (its hold bonuses, its
-/// ability's steps) the row reads them there, so the screens show what the stats apply.
+/// The effects of the thirty costumes, by costume number, as the screens show them and the rules apply them. Where the stats
+/// name a costume's numbers (the shared hold bonuses, the abilities' steps) a row reads them there; the boss costumes' own hold
+/// effects are read from here by the rules that apply them.
 /// </summary>
 public static class CostumeEffects
 {
-    // The boss costumes' second hold effects and abilities that the stats write as they use them.
+    // The boss costumes' own hold effects, and the steps of the abilities that no stat names.
     private const int HeldBossPower = 30, HeldNormalPower = 15, HeldSpiritPoints = 3, HeldDungeonStones = 7, HeldHellCrystals = 10;
     private const int HeldRuneUpgrades = 10, HeldRunePieces = 10, HeldDungeonKeys = 3, HeldEternalTrans = 10, HeldWeaponGoods = 10;
     private const int HeldAmuletChance = 5, OneAllPerLevel = 5;
@@ -21,7 +22,19 @@ public static class CostumeEffects
 
     private static readonly Dictionary<int, CostumeEffect> ByNumber = Rows().ToDictionary(row => row.Costume.WornNumber);
 
+    // The battle reads these on every hit, so they are found once.
+    private static readonly CostumeEffect[] ByBoss =
+        [.. Costume.All.Where(costume => costume.List == 2).OrderBy(costume => costume.Position).Select(costume => ByNumber[costume.WornNumber])];
+
     public static IReadOnlyCollection<CostumeEffect> All => ByNumber.Values;
+
+    /// <summary>
+    /// What owning a boss costume gives besides power and health, in the unit of the rule that applies it; 0 while it is not owned.
+    /// </summary>
+    public static int BossHold(Data_MG data, int boss) => data.BossCos[boss] == 1 ? Boss(boss).HoldValues[^1] : 0;
+
+    /// <summary>What a boss costume's ability gives at its level, owned or not, as the rule that applies it reads it.</summary>
+    public static double BossAbility(Data_MG data, int boss) => Boss(boss).AbilityAt(data.CosAbilityLevel_Boss[boss]);
 
     /// <summary>Null for the starting look, which gives nothing.</summary>
     public static CostumeEffect? Of(Costume costume) => ByNumber.GetValueOrDefault(costume.WornNumber);
@@ -137,6 +150,8 @@ public static class CostumeEffects
     private static int Held(IReadOnlyList<HoldBonus> bonuses, Costume costume) => bonuses.Single(bonus => bonus.Owned == costume.Owned).Value;
 
     private static int Held(IReadOnlyList<HoldBonus> bonuses, int boss) => bonuses.Single(bonus => bonus.Owned == Key.BossCos[boss]).Value;
+
+    private static CostumeEffect Boss(int boss) => ByBoss[boss - 1];
 
     private static Costume Numbered(int number) => Costume.All.Single(costume => costume.WornNumber == number);
 }

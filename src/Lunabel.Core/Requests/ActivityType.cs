@@ -19,12 +19,16 @@ public enum ActivityType
     AbilityGift = 8,
     Summon = 9,
     DayDungeon = 10,
+    Line = 11,
     SeasonPass = 12,
     Element = 13,
     RubyRefund = 14,
     GrowthPass = 17,
     Ether = 18,
     ArtifactWin = 19,
+
+    /// <summary>The explore's entries, runs and skips share the family of the artifacts that it gives.</summary>
+    Explore = ArtifactWin,
     Compensation = 20,
     DeepStages = 21,
     GemCompose = 22,

@@ -1,3 +1,4 @@
+using Lunabel.Core.Costumes;
 using Lunabel.Core.Store;
 
 namespace Lunabel.Core.Shop;
@@ -11,7 +12,7 @@ public sealed record DailyLimit(IntKey Bought, Func<Data_MG, int> Of)
     public static DailyLimit DungeonKeys { get; } = new(Key.Shop_DungeonKeyCount, data =>
         Growth(data, BaseKeys)
         + (OwnsFirst(data.Artifact2Data, 3) ? 3 : 0)
-        + (data.BossCos[12] == 1 ? 3 : 0)
+        + CostumeEffects.BossHold(data, 12)
         + Math.Max(data.CosAbilityLevel_Boss[12], 0));
 
     public static DailyLimit DimensionKeys { get; } = new(Key.Shop_DimensionKeyCount, data =>

@@ -31,10 +31,12 @@ internal sealed class Errands(Driver driver)
     private const double LongestRunSeconds = 600;
     private const int HoldFrames = 100;
 
-    private const int TranscendPresses = 3;
+    private const int TranscendPresses = 3, BossPresses = 5;
+    private const double PatienceSeconds = 120, WatchSeconds = 5;
+    private const double BossRestSeconds = 3;
     private const string LevelTab = "PopUI/성장_성장", TranscendTab = "PopUI/성장_초월", RuneTab = "PopUI/성장_룬";
 
-    /// <summary>A mode's door takes no press just after it opens.</summary>
+    /// <summary>A mode's door, and the hub's cards that ask the server, take no press just after they open.</summary>
     private const double ModeEntryRestSeconds = 1.6;
 
     /// <summary>Away from its quest step the third press claims.</summary>
@@ -159,13 +161,49 @@ internal sealed class Errands(Driver driver)
         Tap("PopUI/상점_구매", driver.Shown<OfferCard>().First(card => card.Offer.Title() == Ambient.T(key.NameKey))));
 
     /// <summary>One run of a mode from the contents hub, its result read and closed; the repeat is left as the player set it.</summary>
+    /// <remarks>A fight that neither side can win would last for ever: after a while the player leaves it by its exit.</remarks>
     public void RunMode(string card, Func<ModeRun> run) => Visit(Menu.Contents, () =>
     {
         Tap(card);
         driver.Wait(ModeEntryRestSeconds);
         Tap("ModeEnter");
+        if (driver.Game.Main.Battle.Mode != run())
+            return;
+
+        for (double waited = 0; !run().IsOver && waited < PatienceSeconds; waited += WatchSeconds)
+            driver.Wait(WatchSeconds);
+        for (int press = 0; press < ModeRun.ExitPresses && !run().IsOver; press++)
+            driver.Click(card + "Exit");
         driver.WaitUntil(() => run().IsOver, LongestRunSeconds);
         Tap("ResultOk");
+    });
+
+    /// <summary>Joins the world boss when the season asks, and fights it once; or, for the shop's step, opens its shop.</summary>
+    public void WorldBoss(bool shop) => Visit(Menu.Contents, () =>
+    {
+        driver.Wait(ModeEntryRestSeconds);
+        Tap("WorldBoss");
+        driver.WaitUntil(() => driver.Buttons("BossShop").Count > 0, LongestRunSeconds);
+        if (shop)
+        {
+            Tap("BossShop");
+            return;
+        }
+
+        if (driver.Buttons("BossJoin").Count > 0)
+            Tap("BossJoin");
+        // The fight button rests a moment after each answer; a press during the rest is not taken.
+        var run = driver.Game.Main.Battle.Runs.WorldBoss;
+        for (int press = 0; press < BossPresses && driver.Game.Main.Battle.Mode != run; press++)
+        {
+            driver.WaitUntil(() => driver.Buttons("BossEnter").Count > 0, LongestRunSeconds);
+            Tap("BossEnter");
+            driver.Wait(BossRestSeconds);
+        }
+
+        driver.WaitUntil(() => run.IsOver, LongestRunSeconds);
+        driver.WaitUntil(() => driver.Buttons("BossResultOk").Count > 0, LongestRunSeconds);
+        Tap("BossResultOk");
     });
 
     /// <summary>The day's normal claim. A day that the server has already booked is refused, and the presses end.</summary>

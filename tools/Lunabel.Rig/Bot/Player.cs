@@ -107,9 +107,11 @@ internal sealed class Player(Driver driver)
         ,
         "스테이지달성" or "스테이지달성보스" => GrowStronger,
         "초월" => SaveForTranscendence,
-        "던전스테이지" => () => _errands.RunMode("Dungeon", () => Runs.Dungeon),
-        "뒤틀린차원스테이지" => () => _errands.RunMode("Dimension", () => Runs.Dimension),
+        "던전스테이지" => () => RunThenGrow("Dungeon", () => Runs.Dungeon),
+        "뒤틀린차원스테이지" => () => RunThenGrow("Dimension", () => Runs.Dimension),
         "룬부여" => _errands.GrantRune,
+        "월드보스도전" => () => _errands.WorldBoss(shop: false),
+        "월드보스상점" => () => _errands.WorldBoss(shop: true),
         "성장패스마법획득" => () => _errands.ClaimPassRows(Menu.GrowPass, "PopUI/마법_마법"),
         "스테이지패스획득" => () => _errands.ClaimPassRows(Menu.StagePass, "PopUI/성장패스_루비", "PopUI/성장패스_열쇠"),
         "귀걸이보유" => () => _errands.RunMode("Dimension", () => Runs.Dimension),
@@ -136,6 +138,13 @@ internal sealed class Player(Driver driver)
             _errands.RunMode("Dungeon", () => Runs.Dungeon);
         _errands.LevelUp();
         _errands.ClimbAgain();
+    }
+
+    private void RunThenGrow(string card, Func<ModeRun> run)
+    {
+        _errands.RunMode(card, run);
+        if (!Data.MainQuest_Check())
+            GrowStronger();
     }
 
     private void GrowStronger()

@@ -1,3 +1,4 @@
+using Lunabel.Core.Costumes;
 using Lunabel.Core.Stats;
 using Lunabel.Core.Store;
 
@@ -22,8 +23,8 @@ public static class ModeLuck
         chance = chance
             .RaisedBy(data.Ether(EtherAbility.MoreMagicStones))
             .RaisedBy(3 * Math.Max(data.Dungeon_Upgrade, 0))
-            .RaisedBy(data.BossCos[6] == 1 ? 7 : 0)
-            .RaisedBy(data.BossCos[7] == 1 ? 7 : 0)
+            .RaisedBy(CostumeEffects.BossHold(data, 6))
+            .RaisedBy(CostumeEffects.BossHold(data, 7))
             .RaisedBy(5);
         return chance;
     }

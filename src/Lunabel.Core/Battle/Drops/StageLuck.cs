@@ -1,3 +1,4 @@
+using Lunabel.Core.Costumes;
 using Lunabel.Core.Stats;
 using Lunabel.Core.Store;
 
@@ -69,7 +70,7 @@ public readonly record struct StageLuck(Data_MG Data, double PreviousSeconds = S
     public static int AmuletStage(int tier) => Amulets[tier - 1].Stage;
 
     public float Amulet(int tier) => WithDeepRate(Amulets[tier - 1].Percent)
-        .RaisedBy(Data.BossCos[15] == 1 ? 5 : 0)
+        .RaisedBy(CostumeEffects.BossHold(Data, 15))
         .RaisedBy(Data.BossSpiritCos[15] == 1 ? 3 : 0);
 
     public float WithItemRate(float chance) => chance.RaisedBy(Data.Get_ItemRate);

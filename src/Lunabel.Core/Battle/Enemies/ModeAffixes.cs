@@ -115,21 +115,14 @@ internal static class ModeAffixes
 
     public static void Line(AffixGiver enemy)
     {
-        int turn = enemy.Spawn.Data.LineStage + 1;
-        switch (enemy.Spawn)
+        if (!enemy.Spawn.IsBoss)
         {
-            case { IsBoss: false }:
-                enemy.Give(1, 4);
-                break;
-            case { LineBossIndex: 1 }:
-                enemy.GiveInTurn(2, turn, 1, 2, 3, 7, 6, 4, 1, 5, 6, 7);
-                enemy.GiveInTurn(1, turn, 1, 3, 4, 5, 7);
-                break;
-            case { LineBossIndex: 2 }:
-                enemy.GiveInTurn(2, turn, 3, 1, 4, 5, 2, 3, 7, 6, 5);
-                enemy.GiveInTurn(1, turn, 7, 6, 3, 2);
-                break;
+            enemy.Give(1, 4);
+            return;
         }
+
+        if (enemy.Spawn.LineBossIndex is 1 or 2)
+            GiveAll(enemy, BossAffixes.OfGuardian(enemy.Spawn.LineBossIndex, enemy.Spawn.Data.LineStage + 1));
     }
 
     /// <summary>The newest stage always has the same boss; an older one changes with every clear.</summary>
@@ -139,12 +132,8 @@ internal static class ModeAffixes
             return;
 
         var data = enemy.Spawn.Data;
-        int area = data.SelectExploreArea;
-        int best = data.ExploreArea_MaxStage[area];
-        int turn = data.ExploreArea_Stage[area] == best ? best : data.ExploreArea_Clear[area];
-        enemy.GiveInTurn(3, turn, 1, 2, 3, 4, 5, 6, 7, 8);
-        enemy.GiveInTurn(2, turn, 1, 2, 3, 4, 5, 6, 7);
-        enemy.GiveInTurn(1, turn, 1, 2, 3, 4, 5, 6);
+        if (ExploreArea.Of(data.SelectExploreArea) is { } area)
+            GiveAll(enemy, BossAffixes.OfExplore(area.BossTurn(data, area.Stage(data))));
     }
 
     public static void Chaos(AffixGiver enemy)
@@ -161,6 +150,12 @@ internal static class ModeAffixes
                 : data.Chaos_Upgrade[number];
             enemy.Give(set, indices.ElementAtOrDefault(choice));
         }
+    }
+
+    private static void GiveAll(AffixGiver enemy, IEnumerable<(int Set, int Index)> picks)
+    {
+        foreach (var (set, index) in picks)
+            enemy.Give(set, index);
     }
 
     private static void GiveStray(AffixGiver enemy)

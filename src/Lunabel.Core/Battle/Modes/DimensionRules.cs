@@ -1,3 +1,4 @@
+using Lunabel.Core.Costumes;
 using Lunabel.Core.Quests;
 using Lunabel.Core.Records;
 using Lunabel.Core.Store;
@@ -36,8 +37,7 @@ public static class DimensionRules
         double pieces = 2 * best + 8;
         if (best >= 11)
             pieces += Math.Truncate(pieces / 100 * ((best - 1) / 10));
-        if (data.BossCos[11] == 1)
-            pieces += pieces / 100 * 10;
+        pieces += pieces / 100 * CostumeEffects.BossHold(data, 11);
         if (data.BossSpiritCos[11] == 1)
             pieces += pieces / 100 * 5;
         return pieces;

@@ -1,3 +1,4 @@
+using Lunabel.Core.Costumes;
 using Lunabel.Core.Records;
 using Lunabel.Core.Store;
 
@@ -11,7 +12,7 @@ public static class SpiritTraitSteps
     /// <summary>The spirit looks of the shop whose packages give trait points; looks 1, 2 and 6 are sold for rubies.</summary>
     private static readonly int[] PackagedLooks = [3, 4, 5, 7, 8, 9, 10, 11, 12];
 
-    private const int PointsPerPackage = 10, BossCostumePoints = 3, BossLookPoints = 2;
+    private const int PointsPerPackage = 10, BossLookPoints = 2;
 
     public static Cost ResetCost { get; } = new Price(Currency.Ruby, 50);
 
@@ -57,7 +58,7 @@ public static class SpiritTraitSteps
     {
         int trans = data.SpiritTrans;
         int points = trans + Math.Max(trans - SpiritSteps.LastTransWithOnePoint, 0);
-        points += data.BossCos[3] == 1 ? BossCostumePoints : 0;
+        points += CostumeEffects.BossHold(data, 3);
         points += data.BossSpiritCos[3] == 1 ? BossLookPoints : 0;
         points += Math.Max(data.CosAbilityLevel_Boss[3], 0);
         points += (int)data.Artifact(ArtifactId.SS6).OwnedOption;

@@ -21,7 +21,14 @@ internal sealed class EnemyLife
 
     private Game_MG Battle => _enemy.Battle;
 
-    public void Begin() => _enemy.After(SetUpDelay, _enemySet);
+    /// <summary>It died in this life; false again as it is spawned.</summary>
+    public bool HasFallen { get; private set; }
+
+    public void Begin()
+    {
+        HasFallen = false;
+        _enemy.After(SetUpDelay, _enemySet);
+    }
 
     public void End()
     {
@@ -51,7 +58,7 @@ internal sealed class EnemyLife
         if (!_enemy.EnemyActivate)
             return;
 
-        (_enemy.EnemyStatus, IsAlive) = (Enemy_Status.Die, false);
+        (_enemy.EnemyStatus, IsAlive, HasFallen) = (Enemy_Status.Die, false, true);
         _enemy.Attack.Cease();
         _enemy.Effects.StopLasting();
         _enemy.Body.Darken(_enemy.Rules.QuickFade ? QuickDarkenSeconds : DarkenSeconds);

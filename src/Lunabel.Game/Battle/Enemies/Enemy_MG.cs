@@ -48,6 +48,9 @@ public sealed class Enemy_MG : Node
     /// <summary>From the end of its appearance until it dies or is removed.</summary>
     public bool EnemyActivate => EnemyStatus != Enemy_Status.Die;
 
+    /// <summary>From its spawning, while it still grows in, until it dies or is removed: a run that it decides is not over yet.</summary>
+    public bool IsStanding => Visible && !_life.HasFallen;
+
     public bool IsBoss => Enemy_Type == EnemyKind.Boss;
 
     /// <summary>The world boss is scored, never hurt.</summary>

@@ -1,3 +1,4 @@
+using Lunabel.Core.Costumes;
 using Lunabel.Core.Quests;
 using Lunabel.Core.Records;
 using Lunabel.Core.Requests;
@@ -11,7 +12,6 @@ namespace Lunabel.Game.Battle.Loot;
 /// <summary>The amounts of the drops that are not fixed, and what else their falling counts for.</summary>
 internal static class DropRules
 {
-    private const int LineEntryKeys = 85;
 
     // The skills that grow without end, for a drop of several copies.
     private static readonly int[] EndlessSpells = [1, 2, 4, 5, 7], EndlessPassives = [1, 3, 4, 5];
@@ -45,7 +45,7 @@ internal static class DropRules
         grant.Carried.ElementCrystal * Counted(ref grant, RepeatQuests.ElementCrystals) * StageDrops.ElementCrystalFactor;
 
     public static BigNumber RunePieceAmount(ref Grant grant) =>
-        ByHundreds(ByHundreds(grant.Carried.RunePiece, Data.BossCos[11] == 1 ? 10 : 0), Data.BossSpiritCos[11] == 1 ? 5 : 0);
+        ByHundreds(ByHundreds(grant.Carried.RunePiece, CostumeEffects.BossHold(Data, 11)), Data.BossSpiritCos[11] == 1 ? 5 : 0);
 
     public static BigNumber DimensionKeyAmount(ref Grant grant)
     {
@@ -65,7 +65,7 @@ internal static class DropRules
     }
 
     public static BigNumber HellCrystalAmount(ref Grant grant) =>
-        ByHundreds(StageDrops.HellCrystal(Data.HellSelectStage) * grant.ForBoss(3), Data.BossCos[8] == 1 ? 10 : 0);
+        ByHundreds(StageDrops.HellCrystal(Data.HellSelectStage) * grant.ForBoss(3), CostumeEffects.BossHold(Data, 8));
 
     public static BigNumber GemStoneAmount(ref Grant grant) => StageDrops.GemStone(Data.HellSelectStage) * grant.ForBoss(2);
 
@@ -102,10 +102,10 @@ internal static class DropRules
     public static BigNumber ClearLine(ref Grant grant)
     {
         Data.Plus(Key.LineStage, 1);
-        if (Data.LineEnterTicket > 0)
+        if (LineRules.PaysWithTicket(Data))
             Data.Plus(Key.LineEnterTicket, -1);
         else
-            Data.Plus(Key.DimensionKey, -LineEntryKeys);
+            Data.Plus(Key.DimensionKey, -LineRules.EntryKeys);
         return Data.LineStage;
     }
 

@@ -1,3 +1,4 @@
+using Lunabel.Core.Costumes;
 using Lunabel.Core.Records;
 using Lunabel.Core.Stats;
 using Lunabel.Core.Stats.Equipment;
@@ -28,7 +29,7 @@ internal struct Grant(Enemy_MG enemy, bool ether4)
     {
         int amulet = new Amulet(Number: 3, Data.Amulet_Grade[3]).LateDropBonus;
         ReadOnlySpan<int> bonuses =
-            [amulet, Data.BossCos[14] == 1 ? 10 : 0, Data.BossSpiritCos[14] == 1 ? 5 : 0, Data.CosAbilityLevel_Boss[15]];
+            [amulet, CostumeEffects.BossHold(Data, 14), Data.BossSpiritCos[14] == 1 ? 5 : 0, Data.CosAbilityLevel_Boss[15]];
         foreach (int percent in bonuses)
             amount = whole ? ByHundreds(amount, percent) : amount.RaisedBy(percent);
         return amount;

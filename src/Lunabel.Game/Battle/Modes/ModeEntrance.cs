@@ -33,7 +33,7 @@ public static class ModeEntrance
         }
 
         var (kind2, amount) = run.EntryBooking;
-        var booked = await Retried(() => App.Server.Log(door.LogType, kind2, amount, 0), attempts);
+        var booked = await Retried(() => App.Server.Log(door.LogType, kind2, amount, run.EntryDetail), attempts);
         if (!booked.Accepted || door.Fare?.TryPay(Data) == false)
             return EntryOutcome.Refused;
 

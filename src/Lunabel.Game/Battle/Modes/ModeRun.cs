@@ -36,6 +36,9 @@ public abstract class ModeRun : BattleMode
     /// <summary>How an entry is booked within the mode's family: the kind of entry and the amount it reports.</summary>
     public virtual (int Kind, int Amount) EntryBooking => (ModeDoor.EntryLog, Door.KeysHeld);
 
+    /// <summary>The second amount that the booking of an entry reports.</summary>
+    public virtual object EntryDetail => 0;
+
     /// <summary>The run ended as a win, which at the best stage opens the next.</summary>
     public abstract bool IsWon { get; }
 
@@ -68,7 +71,7 @@ public abstract class ModeRun : BattleMode
         if (Battle.Mode != this)
             return;
 
-        Battle.Loop.TimeScale = IsRunning && Data.Contents2X ? 2 : 1;
+        Battle.Loop.TimeScale = IsRunning ? RunningTimeScale : 1;
         _entry.Step();
     }
 
@@ -101,6 +104,9 @@ public abstract class ModeRun : BattleMode
             Battle.StageChange(Data.SelectStage);
     }
 
+    /// <summary>Why repeating may not be switched on now; null while it may.</summary>
+    public virtual string? RefusesRepeat() => null;
+
     /// <summary>What the player is told when an entry of this kind has begun; null for nothing.</summary>
     public virtual string? EntryToast(EntryKind kind) => null;
 
@@ -125,6 +131,9 @@ public abstract class ModeRun : BattleMode
     /// <summary>Grants, progress and the booking of the run, once its result has been shown.</summary>
     protected abstract void Conclude();
 
+    /// <summary>The speed of the live run: double while the player asks for it.</summary>
+    protected virtual float RunningTimeScale => Data.Contents2X ? 2 : 1;
+
     /// <summary>Why the exit button does not count now; null while it does.</summary>
     protected virtual string? RefusesExit() => null;
 
@@ -136,6 +145,9 @@ public abstract class ModeRun : BattleMode
     }
 
     protected virtual void OnStopped() { }
+
+    /// <summary>Under power save, true where the run must not enter again by itself; the player has been told why.</summary>
+    protected virtual bool StopsRepeating() => false;
 
     /// <summary>Ends the run: the mage stops, the HUD goes, and then the result or, under power save, the next entry.</summary>
     protected void Close()
@@ -158,6 +170,14 @@ public abstract class ModeRun : BattleMode
     /// <summary>Walks the mage on to the next wave, which comes as the first one did.</summary>
     protected void WalkTo(float seconds) => _entry.WalkOn(seconds);
 
+    /// <summary>Breaks the run off at its time limit: it is lost, and does not repeat.</summary>
+    protected void TimeOut()
+    {
+        Repeat.AllOff();
+        Stop();
+        Toast(T("PopUI/컨텐츠_강제종료"), ToastSeconds.Long);
+    }
+
     protected void Stop()
     {
         IsStopped = true;
@@ -174,7 +194,7 @@ public abstract class ModeRun : BattleMode
 
         if (!Repeat.Again)
             return;
-        if (Door.Fare?.CanPay(Data) == false)
+        if (!CanEnter || StopsRepeating())
         {
             ReturnToStage();
             return;

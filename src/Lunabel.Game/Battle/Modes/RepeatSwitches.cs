@@ -14,6 +14,11 @@ public sealed class RepeatSwitches(Switch again, Switch? next = null, Switch? te
     /// <summary>For a mode that is never entered again by itself: its one switch stays off.</summary>
     public static RepeatSwitches None { get; } = new(_ => ref s_never);
 
+    /// <summary>What the first switch is called and the picture it shows, for a mode whose only repeat is the next stage.</summary>
+    public string Caption { get; init; } = "ContentsUI/던전_자동재도전";
+
+    public string AgainIcon { get; init; } = "Repeat";
+
     public bool HasNext => next is not null;
 
     public bool HasTenAtOnce => tenAtOnce is not null;

@@ -9,4 +9,15 @@ internal sealed class CostumeList(IReadOnlyList<CostumeEntry> entries, CostumeCh
 {
     private const int Columns = 3;
     private const float CardHeight = 168;
+
+    /// <summary>Scrolls the chosen costume's card into view when it is on this list.</summary>
+    protected override void OnShow()
+    {
+        base.OnShow();
+        for (int index = 0; index < Items.Count; index++)
+        {
+            if (Items[index] == choice.Chosen)
+                TurnTo(index);
+        }
+    }
 }

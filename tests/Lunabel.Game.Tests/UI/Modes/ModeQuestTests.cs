@@ -16,7 +16,12 @@ public sealed class ModeQuestTests
         { 23, "Dungeon" },
         { 28, "Dimension" },
         { 53, "DayDungeon" },
+        { 61, "Line" },
+        { 79, "Explore" },
     };
+
+    /// <summary>The best stage that opens every card, and the eternal levels that give the first explore stage its resistance.</summary>
+    private const int AllOpen = 1201, EternalLevels = 300;
 
     [Theory]
     [MemberData(nameof(Steps))]
@@ -24,8 +29,8 @@ public sealed class ModeQuestTests
     {
         using var driver = Driver.InMain(Profile.Fresh, data =>
         {
-            (data.MainQuest_Index, data.MaxStage, data.SelectStage) = (step, 401, 401);
-            (data.DungeonKey, data.DimensionKey) = (1, DimensionRules.KeysPerRun);
+            (data.MainQuest_Index, data.MaxStage, data.SelectStage) = (step, AllOpen, AllOpen);
+            (data.DungeonKey, data.DimensionKey, data.ExploreKey, data.EternalLevel) = (1, LineRules.EntryKeys, 1, EternalLevels);
             (data.Dungeon_AutoRetry, data.Dimension_AutoRetry, data.DayDungeon_AutoRetry) = (false, false, false);
         });
         Assert.False(driver.Data.MainQuest_Check());
@@ -51,6 +56,14 @@ public sealed class ModeQuestTests
                 break;
             case DimensionRun:
                 battle.Waves.EnemyDeath_Count = 0;
+                break;
+            case LineRun or ExploreRun:
+                // The bosses are only taken down once they have come in, and she stands meanwhile.
+                battle.Layers.Enemies.Show();
+                driver.Data.Chr_HP = 1e300;
+                driver.Wait(1.5);
+                foreach (var enemy in battle.Enemies.Where(enemy => enemy.IsBoss))
+                    enemy.EnemyDestroy1();
                 break;
             default:
                 // The lair counts the entry itself: leaving from the dragon's den is enough.

@@ -1,4 +1,5 @@
 using Lunabel.Core.Store;
+using Lunabel.Engine.Widgets;
 using Lunabel.Game.UI.Main.Menus;
 using Lunabel.Rig.Driving;
 using Lunabel.Rig.Profiles;
@@ -20,7 +21,29 @@ internal sealed class ShopTour : ITour
         new("shop-box-bonus", driver => driver.OpenMenu(Menu.Shop).Click("PopUI/상점_보너스상자").Click("Bonus3")) { UpTo = Profile.Fresh, Arrange = Keys },
         new("shop-step-gift-help", driver => driver.OpenMenu(Menu.Shop).Click("Help")) { UpTo = Profile.Fresh },
         new("shop-goods-help", driver => driver.OpenMenu(Menu.Shop).Click("PopUI/상점_일반").Click("Help")) { From = Profile.Late },
+        new("shop-special-chain", driver => Scrolled(driver.OpenMenu(Menu.Shop), 1000)) { UpTo = Profile.Mid, Arrange = Chain },
+        new("shop-special-bonus", driver => Scrolled(driver.OpenMenu(Menu.Shop), 1000)) { From = Profile.Late, Arrange = SecondBonus },
+        new("shop-limited-holiday", driver => driver.OpenMenu(Menu.Shop).Click("PopUI/상점_한정")) { UpTo = Profile.Mid, Arrange = Holiday, ServerType = 0 },
+        new("shop-limited-gifts", driver => Scrolled(driver.OpenMenu(Menu.Shop).Click("PopUI/상점_한정"), 640)) { Arrange = Gifts },
+        new("shop-limited-help", driver => driver.OpenMenu(Menu.Shop).Click("PopUI/상점_한정").Click("Help")) { UpTo = Profile.Fresh },
     ];
+
+    private static Driver Scrolled(Driver driver, float by)
+    {
+        driver.Find<ScrollView>(within: driver.Front).ScrollTo(by);
+        return driver.Wait(0.1);
+    }
+
+    // Elisia's first parcel on sale, Chloe's bonus open, and the second package of a running limited offer.
+    private static void Chain(Data_MG data) =>
+        (data.Shop_Chloe, data.Shop_FreeRubyCount, data.AdReward_StepDailyGift, data.LimitedPack_Num, data.LimitedPack_Active, data.LimitedPack_Date, data.Shop_LimitedPack) =
+        (8, 1, 6, 16, 1, 3, 1);
+
+    private static void SecondBonus(Data_MG data) => (data.Shop_Chloe, data.Shop_ChloeBonus1, data.Ruby) = (12, 1, 50);
+
+    private static void Holiday(Data_MG data) => (data.Shop_LimitGlobal, data.Ruby) = (4, 5_000);
+
+    private static void Gifts(Data_MG data) => (data.Dimension_MaxStage, data.Shop_LimitGlobal) = (150, 5);
 
     private static void Rich(Data_MG data) => data.Ruby += 5000;
 

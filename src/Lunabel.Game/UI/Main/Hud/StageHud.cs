@@ -3,9 +3,12 @@ using Lunabel.Game.Battle.Stages;
 using Lunabel.Game.UI.Common;
 using Lunabel.Game.UI.Common.Controls;
 using Lunabel.Game.UI.Modes.Chaos;
+using Lunabel.Game.UI.Modes.Corps;
 using Lunabel.Game.UI.Modes.DayDungeon;
 using Lunabel.Game.UI.Modes.Dimension;
 using Lunabel.Game.UI.Modes.Dungeon;
+using Lunabel.Game.UI.Modes.Explore;
+using Lunabel.Game.UI.Modes.Line;
 using Lunabel.Game.UI.Modes.WorldBoss;
 
 namespace Lunabel.Game.UI.Main.Hud;
@@ -25,8 +28,11 @@ public sealed class StageHud : Column
             Block(() => battle.Runs.Dungeon.ShowsHud, new DungeonHud(battle.Runs.Dungeon)),
             Block(() => battle.Runs.Dimension.ShowsHud, new DimensionHud(battle.Runs.Dimension)),
             Block(() => battle.Runs.DayDungeon.ShowsHud, new DayDungeonHud(battle.Runs.DayDungeon)),
+            Block(() => battle.Runs.Line.ShowsHud, new LineHud(battle.Runs.Line)),
+            Block(() => battle.Runs.Explore.ShowsHud, new ExploreHud(battle.Runs.Explore)),
             Block(() => battle.Runs.WorldBoss.ShowsHud, new WorldBossHud(battle.Runs.WorldBoss)),
             Block(() => battle.Runs.Chaos.ShowsHud, new ChaosHud(battle.Runs.Chaos)),
+            Block(() => battle.Runs.Corps.ShowsHud, new CorpsHud(battle.Runs.Corps)),
             new SkillCardIcons(battle) { Justify = Align.Center });
     }
 

@@ -8,9 +8,11 @@ public static class ModeLine
 {
     private const float Icon = 36, SmallIcon = 24;
 
-    public static Row Of(string icon, string nameKey, Func<string> value) => new(
+    public static Row Of(string icon, string nameKey, Func<string> value) => Of(icon, () => T(nameKey), value);
+
+    public static Row Of(string icon, Func<string> name, Func<string> value) => new(
         new Picture(icon, Icon),
-        new Label(nameKey, Theme.Body) { Grow = 1 },
+        new Label(name, Theme.Body) { Grow = 1 },
         new Label(value, Theme.Body.Right))
     { Gap = 8 };
 

@@ -24,6 +24,11 @@ public sealed record ModeResult(string Title, Func<string> Stage, IReadOnlyList<
 
     public Func<bool>? Next { get; init; }
 
+    /// <summary>What the button of the retry says, and whether it is offered at all.</summary>
+    public string RetryCaption { get; init; } = "ContentsUI/컨텐츠_재도전";
+
+    public bool Retries { get; init; } = true;
+
     /// <summary>The stage named as the run ends: the stages move on as it pays out.</summary>
     public static Func<string> StageAt(int stage)
     {

@@ -97,7 +97,8 @@ public sealed class ModeResultPopup : Popup
         if (_result.IsSkip)
             return row;
 
-        row.Add(EntryButton("ContentsUI/컨텐츠_재도전", "ResultRetry", () => Retry(confirmed: false)));
+        if (_result.Retries)
+            row.Add(EntryButton(_result.RetryCaption, "ResultRetry", () => Retry(confirmed: false)));
         if (_result.Next is not null)
             row.Add(EntryButton("ContentsUI/컨텐츠_다음스테이지", "ResultNext", Next));
         return row;

@@ -11,7 +11,10 @@ public sealed class ModeStagePanel : Section
     /// <summary>Fixed steps between the steps of a held arrow, after the first second.</summary>
     private const int HeldStepEvery = 6;
 
-    public ModeStagePanel(ModeRun run, string picture, string explainKey) : base(
+    public ModeStagePanel(ModeRun run, string picture, string explainKey) : this(run, () => picture, explainKey) { }
+
+    /// <param name="picture">For a mode whose picture changes with its choice.</param>
+    public ModeStagePanel(ModeRun run, Func<string> picture, string explainKey) : base(
         "PopUI/컨텐츠_컨텐츠정보",
         new Picture(picture) { Height = 150 },
         new Row(

@@ -12,11 +12,17 @@ public sealed class RepeatPanel : Column
     {
         Gap = 4;
         var switches = run.Repeat;
-        var buttons = new Row(new IconButton(() => switches.Again ? "Repeat_On" : "Repeat_Off", () =>
+        var buttons = new Row(new IconButton(() => Invariant($"{switches.AgainIcon}_{(switches.Again ? "On" : "Off")}"), () =>
         {
             if (!switches.Again && admitsAgain?.Invoke() == false)
             {
                 Toast(T(run.Door.Shortage), ToastSeconds.Brief);
+                return;
+            }
+
+            if (!switches.Again && run.RefusesRepeat() is { } refusal)
+            {
+                Toast(T(refusal), ToastSeconds.Long);
                 return;
             }
 
@@ -45,7 +51,7 @@ public sealed class RepeatPanel : Column
             });
         }
 
-        AddRange(new Label("ContentsUI/던전_자동재도전", Theme.Caption.Centered), buttons);
+        AddRange(new Label(switches.Caption, Theme.Caption.Centered), buttons);
     }
 
     private static void TenAtOnce(RepeatSwitches switches, Func<bool> onBestStage)

@@ -3,9 +3,12 @@ using Lunabel.Game.Services;
 using Lunabel.Game.UI.Common;
 using Lunabel.Game.UI.Common.Layers;
 using Lunabel.Game.UI.Modes.Chaos;
+using Lunabel.Game.UI.Modes.Corps;
 using Lunabel.Game.UI.Modes.DayDungeon;
 using Lunabel.Game.UI.Modes.Dimension;
 using Lunabel.Game.UI.Modes.Dungeon;
+using Lunabel.Game.UI.Modes.Explore;
+using Lunabel.Game.UI.Modes.Line;
 using Lunabel.Game.UI.Modes.WorldBoss;
 
 namespace Lunabel.Game.UI.Modes.Hub;
@@ -88,6 +91,12 @@ public sealed class ContentsUI : Screen
             screens.Detour(() => screens.Open<DayDungeonUI>());
         else if (row == ModeRows.Chaos)
             screens.Get<ChaosUI>().OpenFromHub(() => screens.Current is ContentsUI);
+        else if (row == ModeRows.Line)
+            screens.Detour(() => screens.Open<LineUI>());
+        else if (row == ModeRows.Explore)
+            screens.Detour(() => screens.Open<ExploreUI>());
+        else if (row == ModeRows.Corps)
+            CorpsAccess.Open();
         else
             ScreenHost.NotAvailable();
     }

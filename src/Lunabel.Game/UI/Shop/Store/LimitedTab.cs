@@ -9,8 +9,8 @@ using Lunabel.Game.UI.Common.Sound;
 namespace Lunabel.Game.UI.Shop.Store;
 
 /// <summary>
-/// The limited packages, the two daily key passes (bought once, then claimed once a day) and the weekly and monthly packs,
-/// whose last purchase of the period opens a bonus.
+/// The limited packages, the holiday step-up, the two accessory gifts, the two daily key passes (bought once, then claimed
+/// once a day) and the weekly and monthly packs, whose last purchase of the period opens a bonus.
 /// </summary>
 internal sealed class LimitedTab : Column
 {
@@ -33,6 +33,7 @@ internal sealed class LimitedTab : Column
         _session = session;
         Widget[] cards =
         [
+            .. HolidayCards.All(session),
             .. LimitedClaims.Passes.SelectMany(PassCards),
             .. LimitedClaims.Packs.SelectMany(PackCards),
             new OfferCard(session.Package("KEY_SPECIAL_HOTDEAL", "PopUI/상점_핫딜패키지", "Pack_HotDeal", Counted("KEY_SPECIAL_HOTDEAL", 2)))
@@ -40,10 +41,24 @@ internal sealed class LimitedTab : Column
                 VisibleWhen = () => !Data.IsKoreanEdition && !Products.Named("KEY_SPECIAL_HOTDEAL").SoldOut(Data),
             },
             .. Packs.Select(PackCard),
+            .. GiftCards.All(),
         ];
         Grow = 1;
-        Add(new Panel(Theme.Well, new ScrollView(new Grid(Columns, cards) { Gap = 10, Justify = Align.Center })) { Grow = 1, Padding = 12 });
+        Gap = 8;
+        AddRange(
+            new Panel(Theme.Ribbon, new Label(() => NoticeText(session), Theme.Strong.Centered.In(Theme.Ink))) { Padding = new Insets(12, 3), VisibleWhen = () => Notice(session) != LimitedNotice.None },
+            new Panel(Theme.Well, new ScrollView(new Grid(Columns, cards) { Gap = 10, Justify = Align.Center })) { Grow = 1, Padding = 12 });
     }
+
+    /// <summary>The word that draws the player to this tab, if any.</summary>
+    public static LimitedNotice Notice(ShopSession session) => LimitedNotices.Of(Data, session.StepUpOpen);
+
+    private static string NoticeText(ShopSession session) => Notice(session) switch
+    {
+        LimitedNotice.PeriodLimited => T("PopUI/상점_기간한정패키지"),
+        LimitedNotice.SpecialLimited => T("PopUI/상점_특수한정패키지"),
+        _ => "",
+    };
 
     /// <summary>The limit shown beside a package that the catalogue counts by a counter of its own.</summary>
     private static Func<OfferLimit> Counted(string field, int most)

@@ -20,6 +20,9 @@ internal static class ShopHelp
     /// <summary>The six steps of the day's gift, in order.</summary>
     public static Help StepGift => new(() => T("PopUI/상점_스탭업기프트보상"), () => string.Join('\n', DailyGifts.Steps.Select(Line)));
 
+    /// <summary>What the two accessory gifts give, and from which stage of the dimension.</summary>
+    public static Help Gifts => new(() => T("PopUI/상점_한정"), () => T("PopUI/상점_반지팩도움말") + "\n\n" + T("PopUI/상점_목걸이팩도움말"));
+
     /// <summary>What each good on sale is for.</summary>
     public static Help Goods => new(() => T("PopUI/상점_일반"), () => string.Join("\n\n",
         GoodsHelp.Where(help => help.Good.IsOpen(Data)).Select(help => T(help.Key))));

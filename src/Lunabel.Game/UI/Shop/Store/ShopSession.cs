@@ -1,5 +1,6 @@
 using Lunabel.Core.Offers;
 using Lunabel.Core.Purchases;
+using Lunabel.Core.Requests;
 using Lunabel.Game.UI.Common;
 using Lunabel.Game.UI.Common.Displays;
 using Lunabel.Game.UI.Common.Offers;
@@ -9,13 +10,28 @@ namespace Lunabel.Game.UI.Shop.Store;
 
 /// <summary>
 /// What the shop's tabs share while it is open: whether a purchase waits for its answer, which keeps the player in the shop,
-/// and the one save on leaving that the ruby buys ask for.
+/// the one save on leaving that the ruby buys ask for, and the server's count of the period packages, asked every few seconds.
 /// </summary>
 internal sealed class ShopSession : Node
 {
-    private readonly PendingSave _save = new(SaveType.Grant);
+    private const float FirstCount = 1, CountEvery = 3;
 
-    public ShopSession() => Add(_save);
+    private readonly PendingSave _save = new(SaveType.Grant);
+    private readonly SingleFlight _counting = new();
+    private int _completed;
+
+    public ShopSession()
+    {
+        Add(_save);
+        Every(FirstCount, CountEvery, () =>
+        {
+            if (IsShown)
+                _counting.Run(Count);
+        });
+    }
+
+    /// <summary>Whether the server has opened the holiday step-up; the Korean edition's server always has.</summary>
+    public bool StepUpOpen { get; private set; }
 
     /// <summary>A package of this shop waits for the road's answer.</summary>
     public bool IsBusy { get; private set; }
@@ -49,9 +65,20 @@ internal sealed class ShopSession : Node
             IsBusy = App.Shop.BuyItem(App.Shop.IdOf(product.Field), Completed, (_, _) => IsBusy = false);
     }
 
+    // An answer counted before a purchase completed would take that purchase back off its counter, so it is not applied.
+    private async Task Count()
+    {
+        int completed = _completed;
+        var answer = await App.Server.Ask(this, ShopEndpoints.Counters, Data.UID);
+        if (answer.Failed || completed != _completed)
+            return;
+        if (ShopCounters.Apply(Data, answer.Text!) is { } open)
+            StepUpOpen = Data.IsKoreanEdition || open == 1;
+    }
+
     private void Completed(string product)
     {
-        IsBusy = false;
+        (IsBusy, _completed) = (false, _completed + 1);
         Play(UiSound.Inapp);
         Bought?.Invoke(product);
     }

@@ -12,6 +12,7 @@ namespace Lunabel.Game.UI.Shop.Store;
 public sealed class ShopUI : Screen
 {
     private const int SpecialTab = 0, StepUpTab = 1, CostumeTab = 2, RubyGoodsTab = 4;
+    private const string LastLimitedPackage = "KEY_SPECIA_LIMITED4";
 
     private readonly ShopSession _session;
     private readonly TabView _tabs;
@@ -34,6 +35,8 @@ public sealed class ShopUI : Screen
             {
                 Balances = balances,
                 DotWhen = () => LimitedClaims.Passes.Any(pass => pass.IsDue(Data)),
+                HintWhen = () => Store.LimitedTab.Notice(_session) != LimitedNotice.None,
+                Help = () => ShopHelp.Gifts,
             },
             new Tab("PopUI/상점_일반", () => Shopkeeper.Beside(new RubyGoodsTab(_session))) { Balances = balances, Help = () => ShopHelp.Goods },
             new Tab("PopUI/상점_보너스상자", () => Shopkeeper.Beside(new BonusBoxTab()))
@@ -42,6 +45,11 @@ public sealed class ShopUI : Screen
                 DotWhen = () => BonusBoxes.All.Any(box => box.Keys.CanPay(Data)),
             });
         Add(new Frame("PopUI/상점_상점") { Icon = "Menu_Shop", FullSize = true, Body = _tabs });
+        _session.Bought += product =>
+        {
+            if (product == App.Shop.IdOf(LastLimitedPackage))
+                SettleLimitedOffer();
+        };
     }
 
     public static IReadOnlyList<int> GuideSteps { get; } =
@@ -59,6 +67,7 @@ public sealed class ShopUI : Screen
     /// <summary>Each showing follows the main quest afresh: the tab that its step asks for, or the last one left.</summary>
     protected override void OnShow()
     {
+        SettleLimitedOffer();
         int? asked = _opensOn
             ?? (Data.MainQuestAsks(Store.SpecialTab.QuestStepFreeRuby) ? SpecialTab
                 : Data.MainQuestAsks(Store.CostumeTab.QuestStep) ? CostumeTab
@@ -66,5 +75,12 @@ public sealed class ShopUI : Screen
         _opensOn = null;
         if (asked is { } tab)
             _tabs.Choose(tab);
+    }
+
+    /// <summary>Ends a bought-out limited offer and starts the next, so that the special tab sells it at once.</summary>
+    private static void SettleLimitedOffer()
+    {
+        if (LimitedOffer.Settle(Data))
+            Data.DataSave();
     }
 }

@@ -11,7 +11,7 @@ namespace Lunabel.Game.UI.Shop.Store;
 
 /// <summary>
 /// The day's gifts beside the special packages: the free ruby, then the six steps that an advert each opens, the advert
-/// removal and the ruby packs.
+/// removal, the ruby packs, the package chain with its bonuses and the limited offer.
 /// </summary>
 internal sealed class SpecialTab : Column
 {
@@ -38,6 +38,8 @@ internal sealed class SpecialTab : Column
                 () => new OfferLimit(Data.Shop_RubyMagic, Data.IsKoreanEdition ? 60 : 40, OfferPeriod.None))),
             new OfferCard(session.Package("KEY_SPECIAL_ABYSS", "PopUI/상점_심층패키지", "Pack_Abyss",
                 () => new OfferLimit(Data.Shop_RubyHell, Data.IsKoreanEdition ? 30 : 20, OfferPeriod.None))),
+            .. ChainCards.All(session),
+            .. LimitedOfferCards.All(session),
         ];
         Grow = 1;
         Add(new Panel(Theme.Well, new ScrollView(new Grid(Columns, cards) { Gap = 10, Justify = Align.Center })) { Grow = 1, Padding = 12 });

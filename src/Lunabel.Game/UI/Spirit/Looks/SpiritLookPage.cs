@@ -12,7 +12,7 @@ namespace Lunabel.Game.UI.Spirit.Looks;
 internal sealed class SpiritLookPage : Column
 {
     private const int Columns = 4;
-    private const float CardHeight = 264;
+    private const float CardHeight = 340;
 
     private static readonly (LookList List, string Key)[] Lists =
         [(LookList.Normal, "PopUI/정령_일반외형"), (LookList.Content, "PopUI/정령_컨텐츠외형"), (LookList.Special, "PopUI/정령_스페셜외형")];

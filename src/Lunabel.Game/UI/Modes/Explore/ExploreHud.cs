@@ -1,0 +1,18 @@
+using Lunabel.Game.Battle.Modes;
+using Lunabel.Game.UI.Common;
+using Lunabel.Game.UI.Modes.Common;
+
+namespace Lunabel.Game.UI.Modes.Explore;
+
+/// <summary>The explore's block of the HUD during a run: the area, its stage and the keys held.</summary>
+public sealed class ExploreHud : Column
+{
+    public ExploreHud(ExploreRun run)
+    {
+        Gap = 2;
+        AddRange(
+            ModeLine.Head(() => T(ExploreRun.Area.TitleKey), run.Exit_Click, "ExploreExit"),
+            new Label(() => ModeStagePanel.StageName(Data.SelectExploreStage), Theme.Body),
+            ModeLine.Small(Currency.ExploreKey.Icon, Currency.ExploreKey.NameKey, () => Grouped(Data.ExploreKey)));
+    }
+}

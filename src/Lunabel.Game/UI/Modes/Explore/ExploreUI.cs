@@ -1,0 +1,40 @@
+using Lunabel.Game.Battle.Modes;
+using Lunabel.Game.UI.Common;
+using Lunabel.Game.UI.Common.Controls;
+using Lunabel.Game.UI.Modes.Common;
+
+namespace Lunabel.Game.UI.Modes.Explore;
+
+/// <summary>
+/// The explore's door: the five areas and the stage in the chosen one, its boss, what it asks and gives, the repeat switches, the
+/// entry, which needs a key that only a win spends, and the skip.
+/// </summary>
+public sealed class ExploreUI : ModeScreen
+{
+    public ExploreUI() : base(App.Main.Battle.Runs.Explore, ExploreSkipRules.Rules, () => ExploreResults.OfRun(App.Main.Battle.Runs.Explore)) =>
+        Build(
+            "ContentsUI/컨텐츠_탐험",
+            "Menu_Explore",
+            [Currency.ExploreKey, Currency.EternalPiece],
+            "ContentsUI/탐험_설명",
+            [new ExploreAreaList(), new ModeStagePanel(Mode, () => ExploreLooks.Scene(ExploreRun.Area), "ContentsUI/탐험_스토리")],
+            new Column(
+                Desk.EnterButton("ContentsUI/던전_입장", () => ExploreSkip.Fare(1), gate: Resistance),
+                new Toggle("ContentsUI/탐험_아티팩트맥스체크", () => Data.ArtifactMaxCheck, on => Data.ArtifactMaxCheck = on) { Name = "ArtifactMaxCheck" })
+            { Gap = 6 },
+            new ExploreBossInfo(),
+            Desk.SkipPanel("ContentsUI/던전_스킵", "PopUI/탐험_스킵설명"));
+
+    private static Gate Resistance { get; } =
+        new(() => ExploreRun.Area.Admits(Data, ExploreRun.Area.Stage(Data)), "ContentsUI/탐험_항마력부족");
+
+    protected override void OnShow()
+    {
+        base.OnShow();
+        foreach (var area in ExploreArea.All)
+            area.Settle(Data);
+        if (!ExploreRun.Area.IsOpen(Data))
+            Data.SelectExploreArea = 1;
+        ExploreRun.Switches.Settle();
+    }
+}

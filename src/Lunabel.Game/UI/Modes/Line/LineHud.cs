@@ -1,0 +1,19 @@
+using Lunabel.Game.Battle.Modes;
+using Lunabel.Game.UI.Common;
+using Lunabel.Game.UI.Modes.Common;
+
+namespace Lunabel.Game.UI.Modes.Line;
+
+/// <summary>The line's block of the HUD during a run: its stage, and what pays the entry.</summary>
+public sealed class LineHud : Column
+{
+    public LineHud(LineRun run)
+    {
+        Gap = 2;
+        AddRange(
+            ModeLine.Head(() => T("ContentsUI/컨텐츠_차원의경계"), run.Exit_Click, "LineExit"),
+            new Label(() => T("ContentsUI/차원의경계_스테이지", Data.LineStage + 1), Theme.Body),
+            ModeLine.Small(Currency.LineEnterTicket.Icon, Currency.LineEnterTicket.NameKey, () => Grouped(Math.Truncate(Data.LineEnterTicket))),
+            ModeLine.Small(Currency.DimensionKey.Icon, Currency.DimensionKey.NameKey, () => Grouped(Math.Truncate(Data.DimensionKey))));
+    }
+}

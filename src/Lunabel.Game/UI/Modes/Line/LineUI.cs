@@ -1,0 +1,33 @@
+using Lunabel.Game.UI.Common.Displays;
+using Lunabel.Game.UI.Modes.Common;
+
+namespace Lunabel.Game.UI.Modes.Line;
+
+/// <summary>
+/// The line's door: the next stage and its two guardians, what a clear drops, the entry, paid by a ticket or 85 dimension keys
+/// only when it is won, the next stage by itself, and the gold of the day.
+/// </summary>
+public sealed class LineUI : ModeScreen
+{
+    public LineUI() : base(App.Main.Battle.Runs.Line, skip: null, () => LineResults.OfRun(App.Main.Battle.Runs.Line)) =>
+        Build(
+            "ContentsUI/컨텐츠_차원의경계",
+            "Menu_Line",
+            [Currency.LineEnterTicket, Currency.DimensionKey, Currency.SoulStone],
+            "ContentsUI/차원의경계_설명",
+            [new LineGuardians(), new LineDaily()],
+            Desk.EnterButton("ContentsUI/던전_입장", () => LineRules.Fare(Data)),
+            Drops());
+
+    private static Section Drops() => new(
+        "PopUI/스테이지_획득아이템",
+        new Row(Drop(Currency.SoulStone.Icon, Currency.SoulStone.NameKey), Drop(Currency.Gold.Icon, Currency.Gold.NameKey)) { Gap = 8 },
+        new Row(Drop(Currency.MagicStone.Icon, Currency.MagicStone.NameKey), Drop("Menu_Spell", "Main/드랍_마법")) { Gap = 8 });
+
+    private static Row Drop(string icon, string nameKey)
+    {
+        var line = ModeLine.Of(icon, nameKey, () => "100%");
+        line.Grow = 1;
+        return line;
+    }
+}

@@ -1,0 +1,209 @@
+using Lunabel.Core.Battle;
+using Lunabel.Core.Quests;
+using Lunabel.Core.Store;
+using Lunabel.Engine.Input;
+using Lunabel.Game.Battle.Modes;
+using Lunabel.Game.UI.Common.Controls;
+using Lunabel.Game.UI.Main.Menus;
+using Lunabel.Game.UI.Modes.Common;
+using Lunabel.Rig.Driving;
+using Lunabel.Rig.Profiles;
+
+namespace Lunabel.Game.Tests.UI.Modes;
+
+public sealed class ExploreTests
+{
+    private const string Gate = "Contents_Access.php?Type=18&", Log = "LogWrite.php";
+    private const float EnterRest = 1.6f;
+
+    /// <summary>Eternal levels that give her 30 resistance, enough for area 1 stage 8.</summary>
+    private const int EternalLevels = 900;
+
+    /// <summary>So that the boss cannot decide the run before the test does.</summary>
+    private const double Unfelled = 1e300;
+
+    // Area 1 stage 7 asks 28: up to nine short is let in.
+    [Theory]
+    [InlineData(1, 7, 18, false)]
+    [InlineData(1, 7, 19, true)]
+    [InlineData(1, 7, 28, true)]
+    [InlineData(5, 16, 157, true)]
+    [InlineData(5, 16, 156, false)]
+    public void AStageAdmitsUpToNineBelowTheResistanceItAsks(int area, int stage, int resistance, bool admits)
+    {
+        var data = new Data_MG { Chr_Resistance = resistance };
+        Assert.Equal(admits, ExploreArea.Of(area)!.Admits(data, stage));
+    }
+
+    [Theory]
+    [InlineData(15, false)]
+    [InlineData(16, true)]
+    public void TheNextAreaOpensAtFrontier16(int frontier, bool opens)
+    {
+        using var driver = Open(data => data.ExploreArea_MaxStage[1] = frontier);
+        driver.Click("Explore").Click("ExploreArea2");
+        Assert.Equal(opens ? 2 : 1, driver.Data.SelectExploreArea);
+        if (!opens)
+            driver.AssertToast("ContentsUI/탐험_지역해금조건");
+    }
+
+    // With every artifact of the area complete, repeating stays off while the player asks it to stop there.
+    [Theory]
+    [InlineData(true, false)]
+    [InlineData(false, true)]
+    public void RepeatingIsRefusedWhileTheAreaHasNothingLeftToGive(bool stopAtCap, bool switchesOn)
+    {
+        using var driver = Open(data =>
+        {
+            foreach (var artifact in data.ArtifactData[0])
+                artifact.Ea = artifact.MaxGrade + 1;
+        });
+        driver.Data.ArtifactMaxCheck = stopAtCap;
+        driver.Click("Explore").Click("RepeatAgain");
+        Assert.Equal(switchesOn, driver.Data.Explore_AutoRetry);
+        if (!switchesOn)
+            driver.AssertToast("ContentsUI/탐험_자동재도전불가");
+    }
+
+    // Only the boss's fall spends the key; it also opens the next stage and counts the main quest's explore.
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void OnlyAWinSpendsTheKeyAndOpensTheNextStage(bool wins)
+    {
+        using var driver = Open();
+        var run = Enter(driver);
+        if (wins)
+            driver.Game.Main.Battle.Enemies[0].EnemyDestroy1();
+        else
+            driver.ClickTimes("ExploreExit", ModeRun.ExitPresses);
+        driver.WaitUntil(() => run.IsOver);
+
+        var data = driver.Data;
+        Assert.Equal(wins ? (2, 8, 8) : (3, 7, 7), (data.ExploreKey, data.ExploreArea_MaxStage[1], data.ExploreArea_Stage[1]));
+        Assert.Equal(wins ? (data.ArtifactGet ? 0 : 2) : 1, data.ExploreArea_Stack[1]);
+        Assert.Equal(wins, MainQuest.Steps.Single(step => step.Number == 79).Goal.IsMet(data));
+        Assert.Single(driver.Shown<ModeResultPopup>());
+    }
+
+    // Under power save a win at the frontier plays the stage just cleared again, unless the area has nothing left to give.
+    [Theory]
+    [InlineData(false, true)]
+    [InlineData(true, false)]
+    public void UnderPowerSaveAWinAtTheFrontierEntersTheSameStageAgain(bool complete, bool entersAgain)
+    {
+        using var driver = Open(data =>
+        {
+            foreach (var artifact in data.ArtifactData[0])
+                artifact.Ea = complete ? artifact.MaxGrade + 1 : 0;
+        });
+        (driver.Data.Explore_AutoRetry, driver.Data.ArtifactMaxCheck) = (true, true);
+        var run = Enter(driver);
+        driver.EnterPowerSave();
+        driver.Transport.ForgetSent();
+        driver.Game.Main.Battle.Enemies[0].EnemyDestroy1();
+        driver.WaitUntil(() => run.IsOver).Wait(2);
+
+        Assert.Equal(entersAgain, driver.Game.Main.Battle.Mode == run);
+        Assert.Equal((7, 8, 2), (driver.Data.ExploreArea_Stage[1] - (entersAgain ? 0 : 1), driver.Data.ExploreArea_MaxStage[1], driver.Data.ExploreKey));
+        Assert.Equal(entersAgain ? 1 : 0, driver.Sent(Gate));
+    }
+
+    // A boss still coming in has not fallen: the run waits for it rather than ending as a win.
+    [Fact]
+    public void ABossThatHasNotComeInDoesNotEndTheRun()
+    {
+        using var driver = Open();
+        var run = driver.Game.Main.Battle.Runs.Explore;
+        driver.Click("Explore").Wait(EnterRest).Click("ModeEnter").WaitUntil(() => run.IsRunning).Wait(3);
+        Assert.False(run.IsOver);
+        Assert.Equal((3, 1), (driver.Data.ExploreKey, driver.Data.ExploreArea_Stack[1]));
+    }
+
+    // An entry that fails on its way moves the stage no further, however often it is pressed again.
+    [Fact]
+    public void RetryAndNextMoveTheStageOnceABattle()
+    {
+        using var driver = Open();
+        var run = Enter(driver);
+        driver.Game.Main.Battle.Enemies[0].EnemyDestroy1();
+        driver.WaitUntil(() => run.IsOver);
+        driver.Transport.Answer(Gate, null);
+        driver.Click("ResultNext").Wait(1).Click("ResultNext").Wait(1);
+        Assert.Equal(8, driver.Data.ExploreArea_Stage[1]);
+        driver.Click("ResultRetry").Wait(1).Click("ResultRetry").Wait(1);
+        Assert.Equal((7, 8), (driver.Data.ExploreArea_Stage[1], driver.Data.ExploreArea_MaxStage[1]));
+    }
+
+    // A press is one run or nothing, however its answers go, and enters nothing once the screen has closed.
+    [Theory]
+    [InlineData(Gate, null)]
+    [InlineData(Gate, "Pass\n")]
+    [InlineData(Gate, "No")]
+    [InlineData(Log, null)]
+    [InlineData(Log, "KeyError")]
+    public void AnEntryWhoseAnswersFailEntersNothing(string request, string? answer)
+    {
+        using var driver = Open();
+        driver.Transport.Answer(request, answer);
+        driver.Click("Explore").Wait(EnterRest).Click("ModeEnter").Wait(1);
+        Assert.False(driver.Game.Main.Battle.Mode is ExploreRun);
+
+        driver.Transport.Answer(request, "Pass");
+        var release = driver.Transport.HoldBack(Gate);
+        driver.Wait(EnterRest).Click("ModeEnter").Click("ModeEnter").Back();
+        release();
+        driver.Wait(1);
+        Assert.False(driver.Game.Main.Battle.Mode is ExploreRun);
+        Assert.Equal(3, driver.Data.ExploreKey);
+    }
+
+    [Fact]
+    public void ASkipSpendsTheKeysPressedForOnceAndOnlyIfTheyAreStillThereAndShowsItsResultWhateverItsBooking()
+    {
+        using var driver = Open(data => (data.ExploreArea_MaxStage[1], data.ExploreArea_Stage[1]) = (15, 15));
+        var field = driver.Click("Explore").Find<NumberField>("SkipCount");
+        driver.Type(field, "3").Press(InputKey.Enter);
+        var release = driver.Transport.HoldBack(Gate);
+        driver.Click("ModeSkip");
+        driver.Data.ExploreKey = 2;
+        release();
+        driver.Wait(1);
+        Assert.Equal((2, 0), (driver.Data.ExploreKey, driver.Data.EternalPiece));
+        driver.AssertToast("ContentsUI/탐험_탐험열쇠부족");
+
+        // Pressed twice while the gate is asked, and its booking lost: one skip, shown and kept.
+        driver.Data.ExploreKey = 3;
+        driver.Transport.Answer(Log, null);
+        release = driver.Transport.HoldBack(Gate);
+        driver.Click("ModeSkip").Click("ModeSkip");
+        release();
+        driver.WaitUntil(() => driver.Shown<ModeResultPopup>().Count == 1).Wait(1);
+        Assert.Equal(0, driver.Data.ExploreKey);
+        Assert.InRange(driver.Data.EternalPiece, 3, 6);
+        Assert.Equal(3, RepeatQuests.ExploreRuns.Progress(driver.Data));
+    }
+
+    private static Driver Open(Action<Data_MG>? arrange = null)
+    {
+        var driver = Driver.InMain(Profile.Fresh, data =>
+        {
+            (data.MaxStage, data.SelectStage, data.SelectExploreArea) = (1201, 1201, 1);
+            (data.ExploreArea_MaxStage[1], data.ExploreArea_Stage[1], data.ExploreArea_Stack[1]) = (7, 7, 1);
+            (data.ExploreKey, data.EternalPiece, data.Explore_AutoRetry, data.ArtifactMaxCheck) = (3, 0, false, false);
+            data.EternalLevel = EternalLevels;
+            arrange?.Invoke(data);
+        });
+        return driver.StopTheFight().OpenMenu(Menu.Contents);
+    }
+
+    private static ExploreRun Enter(Driver driver)
+    {
+        var run = driver.Game.Main.Battle.Runs.Explore;
+        driver.Game.Main.Battle.Layers.Enemies.Show();
+        driver.Click("Explore").Wait(EnterRest).Click("ModeEnter").WaitUntil(() => run.IsRunning);
+        driver.Data.Chr_HP = Unfelled;
+        driver.WaitUntil(() => driver.Game.Main.Battle.Waves.StageStatus).Wait(1);
+        return run;
+    }
+}

@@ -1,0 +1,140 @@
+using Lunabel.Core.Battle;
+using Lunabel.Core.Quests;
+using Lunabel.Core.Store;
+using Lunabel.Game.Battle.Modes;
+using Lunabel.Game.UI.Main.Menus;
+using Lunabel.Game.UI.Modes.Common;
+using Lunabel.Rig.Driving;
+using Lunabel.Rig.Profiles;
+
+namespace Lunabel.Game.Tests.UI.Modes;
+
+public sealed class LineTests
+{
+    private const string Gate = "Contents_Access.php?Type=11&";
+    private const float EnterRest = 1.6f;
+
+    /// <summary>So that the guardians cannot decide the run before the test does.</summary>
+    private const double Unfelled = 1e300;
+
+    [Theory]
+    [InlineData(0, 84, false)]
+    [InlineData(0, 85, true)]
+    [InlineData(1, 0, true)]
+    public void AnEntryAsksATicketOr85DimensionKeys(double tickets, double keys, bool enters)
+    {
+        using var driver = Open(data => (data.LineEnterTicket, data.DimensionKey) = (tickets, keys));
+        driver.Click("Line").Wait(EnterRest).Click("ModeEnter").Wait(2);
+        Assert.Equal(enters, driver.Game.Main.Battle.Mode is LineRun);
+        Assert.Equal((tickets, keys), (driver.Data.LineEnterTicket, driver.Data.DimensionKey));
+        if (!enters)
+            driver.AssertToast("ContentsUI/차원_차원열쇠부족");
+    }
+
+    // Only the fall of both guardians pays the entry, with a soul stone for each floor, and passes the main quest's line step.
+    [Theory]
+    [InlineData(false, 2, 2, 200)]
+    [InlineData(true, 0, 0, 115)]
+    [InlineData(true, 2, 1, 200)]
+    public void OnlyAClearSpendsTheEntry(bool wins, double tickets, double ticketsLeft, double keysLeft)
+    {
+        using var driver = Open(data => data.LineEnterTicket = tickets);
+        var run = driver.Game.Main.Battle.Runs.Line;
+        driver.Game.Main.Battle.Layers.Enemies.Show();
+        driver.Click("Line").Wait(EnterRest).Click("ModeEnter").WaitUntil(() => run.IsRunning);
+        driver.Data.Chr_HP = Unfelled;
+        driver.WaitUntil(() => driver.Game.Main.Battle.Waves.StageStatus).Wait(1.2);
+        if (wins)
+        {
+            driver.Game.Main.Battle.Enemies[3].EnemyDestroy1();
+            driver.Game.Main.Battle.Enemies[4].EnemyDestroy1();
+        }
+        else
+        {
+            driver.ClickTimes("LineExit", ModeRun.ExitPresses);
+        }
+
+        driver.WaitUntil(() => run.IsOver);
+        var data = driver.Data;
+        Assert.Equal((wins ? 1 : 0, wins ? 1 : 0), (data.LineStage, (int)data.SoulStone));
+        Assert.Equal((ticketsLeft, keysLeft), (data.LineEnterTicket, data.DimensionKey));
+        Assert.Equal(wins, MainQuest.Steps.Single(step => step.Number == 61).Goal.IsMet(data));
+        Assert.Single(driver.Shown<ModeResultPopup>());
+
+        driver.Wait(31);
+        Assert.Empty(driver.Shown<ModeResultPopup>());
+        Assert.False(driver.Game.Main.Battle.Mode is LineRun);
+    }
+
+    // A lost or late answer enters nothing, a doubled press enters once, and nothing is spent before a clear.
+    [Fact]
+    public void ALostOrLateGateEntersNothingAndADoublePressEntersOnce()
+    {
+        using var driver = Open();
+        driver.Transport.Answer(Gate, null);
+        driver.Click("Line").Wait(EnterRest).Click("ModeEnter").Wait(1);
+        driver.Transport.Answer(Gate, "Pass");
+        var release = driver.Transport.HoldBack(Gate);
+        driver.Wait(EnterRest).Click("ModeEnter").Wait(4);
+        release();
+        driver.Wait(1);
+        Assert.False(driver.Game.Main.Battle.Mode is LineRun);
+
+        driver.Wait(EnterRest).Click("ModeEnter").Click("ModeEnter");
+        driver.WaitUntil(() => driver.Game.Main.Battle.Runs.Line.IsRunning).Wait(1);
+        Assert.Equal((3, 200.0), (driver.Sent(Gate), driver.Data.DimensionKey));
+    }
+
+    // The next floor comes by itself three seconds after a clear, and stops where the ticket that paid the last one has run out.
+    [Theory]
+    [InlineData(2, true)]
+    [InlineData(1, false)]
+    public void TheNextFloorStartsByItselfWhileItCanBePaidAsTheLastWas(double tickets, bool goesOn)
+    {
+        using var driver = Open(data => data.LineEnterTicket = tickets);
+        driver.Data.Line_NextAutoRetry = true;
+        var run = driver.Game.Main.Battle.Runs.Line;
+        driver.Game.Main.Battle.Layers.Enemies.Show();
+        driver.Click("Line").Wait(EnterRest).Click("ModeEnter").WaitUntil(() => run.IsRunning);
+        driver.Data.Chr_HP = Unfelled;
+        driver.WaitUntil(() => driver.Game.Main.Battle.Waves.StageStatus).Wait(1.2);
+        driver.Game.Main.Battle.Enemies[3].EnemyDestroy1();
+        driver.Game.Main.Battle.Enemies[4].EnemyDestroy1();
+        driver.WaitUntil(() => run.IsOver).Wait(4.5);
+
+        Assert.Equal(goesOn, run.IsRunning || !run.IsOver);
+        Assert.Equal(goesOn, driver.Data.Line_NextAutoRetry);
+        if (!goesOn)
+            driver.AssertToast("PopUI/차원의경계_입장권중단");
+    }
+
+    [Fact]
+    public void TheDailyGoldIsTakenOnceAndOnlyAfterAFirstClear()
+    {
+        using var driver = Open(data => data.LineStage = 0);
+        driver.Click("Line").Click("LineDaily");
+        Assert.Equal(0, driver.Data.LineReward);
+
+        driver.Data.LineStage = 3;
+        var shown = LineRules.ShownDaily(driver.Data);
+        var before = driver.Data.Gold;
+        driver.Click("LineDaily");
+        // Paid with the growth in single precision, it comes within a hair of what is shown.
+        Assert.InRange((double)((driver.Data.Gold - before) / shown), 0.99, 1.01);
+        var after = driver.Data.Gold;
+        driver.Click("LineDaily");
+        Assert.Equal((1, after), (driver.Data.LineReward, driver.Data.Gold));
+        driver.AssertToast("ContentsUI/차원의경계_보상이미획득");
+    }
+
+    private static Driver Open(Action<Data_MG>? arrange = null)
+    {
+        var driver = Driver.InMain(Profile.Fresh, data =>
+        {
+            (data.MaxStage, data.SelectStage, data.LineStage, data.LineReward) = (601, 601, 0, 0);
+            (data.LineEnterTicket, data.DimensionKey, data.Line_NextAutoRetry, data.SoulStone) = (0, 200, false, 0);
+            arrange?.Invoke(data);
+        });
+        return driver.StopTheFight().OpenMenu(Menu.Contents);
+    }
+}

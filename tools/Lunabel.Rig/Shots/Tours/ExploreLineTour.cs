@@ -1,0 +1,107 @@
+using Lunabel.Core.Store;
+using Lunabel.Game.Battle.Modes;
+using Lunabel.Game.UI.Main.Menus;
+using Lunabel.Game.UI.Modes.Common;
+using Lunabel.Rig.Driving;
+
+namespace Lunabel.Rig.Shots.Tours;
+
+/// <summary>The explore and the line, each from its door to its result.</summary>
+internal sealed class ExploreLineTour : ITour
+{
+    private const double Unfelled = 1e300;
+
+    /// <summary>A little longer than the exit's first word stays up.</summary>
+    private const float ExitToastSeconds = 5.5f;
+
+    public IEnumerable<Shot> Shots =>
+    [
+        new("modes-explore", driver => Explore(driver)) { Arrange = ExploreOpen },
+        new("modes-explore-area3", driver => Explore(driver).Click("ExploreArea3").Wait(0.3)) { Arrange = ExploreOpen },
+        new("modes-explore-run", driver => ExploreRun(driver)) { Arrange = ExploreOpen },
+        new("modes-explore-result", ExploreResult) { Arrange = ExploreOpen },
+        new("modes-explore-clear", driver => Clear(ExploreRun(driver), driver.Game.Main.Battle.Runs.Explore)) { Arrange = ExploreOpen },
+        new("modes-explore-skip", driver => Explore(driver).Click("ModeSkip").WaitUntil(() => driver.Shown<ModeResultPopup>().Count > 0).Wait(0.5))
+        {
+            Arrange = ExploreOpen,
+        },
+        new("modes-line", driver => Line(driver)) { Arrange = LineOpen },
+        new("modes-line-run", driver => LineRun(driver)) { Arrange = LineOpen },
+        new("modes-line-result", LineResult) { Arrange = LineOpen },
+        new("modes-line-clear", driver => Clear(LineRun(driver), driver.Game.Main.Battle.Runs.Line)) { Arrange = LineOpen },
+    ];
+
+    /// <summary>A player two areas into the explore, with keys, crystals and a short pity count.</summary>
+    public static void ExploreOpen(Data_MG data)
+    {
+        data.MaxStage = data.SelectStage = Math.Max(data.MaxStage, 1250);
+        (data.ExploreArea_MaxStage[1], data.ExploreArea_Stage[1], data.ExploreArea_Stack[1]) = (17, 17, 2);
+        (data.ExploreArea_MaxStage[2], data.ExploreArea_Stage[2], data.ExploreArea_Clear[2]) = (16, 12, 5);
+        (data.ExploreArea_MaxStage[3], data.ExploreArea_Stage[3]) = (4, 4);
+        (data.ExploreKey, data.EternalPiece, data.ExploreSkipCount, data.Chr_Resistance) = (42, 380, 3, 60);
+        data.SelectExploreArea = 1;
+
+        // The eternal levels that give the resistance area 1 stage 17 asks.
+        data.EternalLevel = Math.Max(data.EternalLevel, 1500);
+    }
+
+    /// <summary>A player some floors up the line, with one ticket and keys.</summary>
+    public static void LineOpen(Data_MG data)
+    {
+        data.MaxStage = data.SelectStage = Math.Max(data.MaxStage, 700);
+        // Guardians about as strong as her best stage, so that the run outlasts its picture.
+        int floors = Math.Max(7, data.MaxStage / 20);
+        (data.LineStage, data.LineReward, data.LineEnterTicket, data.DimensionKey) = (floors, 0, 1, 420);
+    }
+
+    private static Driver Hub(Driver driver) => driver.OpenMenu(Menu.Contents).Wait(0.5);
+
+    private static Driver Explore(Driver driver) => Hub(driver).Click("Explore").Wait(0.5);
+
+    private static Driver ExploreRun(Driver driver)
+    {
+        var run = driver.Game.Main.Battle.Runs.Explore;
+        return Explore(driver).Wait(1.5).Click("ModeEnter").WaitUntil(() => run.IsRunning).Wait(2);
+    }
+
+    private static void ExploreResult(Driver driver)
+    {
+        driver.Data.Explore_AutoRetry = false;
+        Leave(ExploreRun(driver), driver.Game.Main.Battle.Runs.Explore, "ExploreExit");
+    }
+
+    private static Driver Line(Driver driver) => Hub(driver).Click("Line").Wait(0.5);
+
+    private static Driver LineRun(Driver driver)
+    {
+        var run = driver.Game.Main.Battle.Runs.Line;
+        Line(driver).Wait(1.5).Click("ModeEnter").WaitUntil(() => run.IsRunning);
+
+        // She stands for the picture, whatever the guardians deal.
+        driver.Data.Chr_HP = Unfelled;
+        return driver.Wait(1);
+    }
+
+    private static void LineResult(Driver driver)
+    {
+        driver.Data.Line_NextAutoRetry = false;
+        Leave(LineRun(driver), driver.Game.Main.Battle.Runs.Line, "LineExit");
+    }
+
+    /// <summary>Fells the run's bosses, for the result of a win.</summary>
+    private static void Clear(Driver driver, ModeRun run)
+    {
+        run.Repeat.AllOff();
+        foreach (var enemy in driver.Game.Main.Battle.Enemies.Where(enemy => enemy.IsBoss))
+            enemy.EnemyDestroy1();
+        driver.WaitUntil(() => run.IsOver).Wait(1);
+    }
+
+    /// <summary>Presses the run's exit until it ends, and waits out what its first press said, for the result of a run that was left.</summary>
+    private static void Leave(Driver driver, ModeRun run, string exit)
+    {
+        for (int press = 0; press < ModeRun.ExitPresses && !run.IsOver; press++)
+            driver.Click(exit);
+        driver.WaitUntil(() => run.IsOver).Wait(ExitToastSeconds);
+    }
+}
