@@ -39,6 +39,11 @@ public sealed class DungeonTests
         driver.WaitUntil(() => run.IsOver);
         Assert.InRange(driver.Loop.GameTime - began, DungeonRules.RunSeconds, DungeonRules.RunSeconds + 0.5);
         Assert.Single(driver.Shown<ModeResultPopup>());
+
+        // The back key answers the result as OK does: the field goes back to the ladder.
+        driver.Data.Dungeon_AutoRetry = false;
+        driver.Back().Wait(0.5f);
+        Assert.Equal((0, StageType.Normal), (driver.Shown<ModeResultPopup>().Count, driver.Game.Main.Battle.StageType));
     }
 
     [Theory]

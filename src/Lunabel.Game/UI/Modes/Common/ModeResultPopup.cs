@@ -48,6 +48,16 @@ public sealed class ModeResultPopup : Popup
 
     protected override void OnClosed() => App.Main.Screens.ComeBack();
 
+    /// <summary>The back key answers as OK does, so that the field goes back to the ladder.</summary>
+    protected override bool CanDismiss
+    {
+        get
+        {
+            Ok();
+            return false;
+        }
+    }
+
     protected override void OnFixedStep()
     {
         if (_result.IsSkip || !_run.Repeat.Again || _pending.IsPending || !_second.Step())

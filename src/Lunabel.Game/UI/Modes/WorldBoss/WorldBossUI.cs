@@ -30,7 +30,7 @@ public sealed class WorldBossUI : Screen
 
     public WorldBossUI()
     {
-        AddRange(_confirm, _enterRest, _infoRest, new BossWindowPoll(CloseWhenFree));
+        AddRange(_confirm, _enterRest, _infoRest, new ModeWindowPoll(CloseWhenFree));
         _refreshedAt = App.Loop.RealTime;
         App.Main.Battle.Runs.WorldBoss.Reported += BossResults.Show;
         bool korean = Data.IsKoreanEdition;
