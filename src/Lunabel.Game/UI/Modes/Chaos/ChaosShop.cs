@@ -1,7 +1,6 @@
 using Lunabel.Core.Chaos;
-using Lunabel.Core.Purchases;
 using Lunabel.Core.Stats;
-using Lunabel.Game.UI.Common.Displays;
+using Lunabel.Game.UI.Common.Offers;
 using Lunabel.Game.UI.Common.Sound;
 
 namespace Lunabel.Game.UI.Modes.Chaos;
@@ -12,15 +11,15 @@ internal sealed class ChaosShop : Node
     public const string PackageField = "KEY_BOX_CHAOS";
     private const float BoxShut = 0.5f;
 
-    public static Product Package => Products.Named(PackageField);
+    public ChaosShop() => Sale = Add(new PackageSale());
 
-    /// <summary>The package waits for the store's answer: the shop cannot be left meanwhile.</summary>
-    public bool IsBusy { get; private set; }
+    /// <summary>Sells the season's package; while its purchase waits for the store, the shop cannot be left.</summary>
+    public PackageSale Sale { get; }
+
+    public bool IsBusy => Sale.IsBusy;
 
     /// <summary>A box was just opened: it shows open, and cannot be opened again for a moment.</summary>
     public bool IsBoxOpen { get; private set; }
-
-    public UpgradeFlash Flash { get; } = new();
 
     public void OpenBox()
     {
@@ -59,22 +58,5 @@ internal sealed class ChaosShop : Node
         }
     }
 
-    public void BuyPackage()
-    {
-        if (IsBusy)
-            return;
-        if (!App.Shop.IsIAPBuyAble)
-            Toast(T("PopUI/상점_게스트불가"));
-        else if (!Package.SoldOut(Data))
-            IsBusy = App.Shop.BuyItem(App.Shop.IdOf(PackageField), Bought, (_, _) => IsBusy = false);
-    }
-
     private const float BoxToastSeconds = 3.5f;
-
-    // The road has recorded the purchase; its goods come by mail.
-    private void Bought(string product)
-    {
-        IsBusy = false;
-        Flash.Small(UiSound.Inapp);
-    }
 }

@@ -74,17 +74,9 @@ internal static class ChaosShopPage
 
     private static Row PackageTab(ChaosShop shop)
     {
-        var package = ChaosShop.Package;
-        var card = new OfferCard(new Offer(() => T("PopUI/카오스_혼돈의상자패키지"), OfferPrice.Package(App.Shop.IdOf(ChaosShop.PackageField)), shop.BuyPackage)
-        {
-            Art = "ChaosBossBox_Open",
-            Goods = () => package.ShownGoods.Select(good => (Prize)good),
-            Limit = () => new OfferLimit(Data.Limit_ChaosCount, 1, OfferPeriod.Season),
-        })
-        {
-            Width = BoxWidth,
-            Name = "ChaosPackage",
-        };
-        return new Row(card, shop.Flash) { Justify = Align.Center };
+        var card = shop.Sale.Card(ChaosShop.PackageField, () => T("PopUI/카오스_혼돈의상자패키지"), "ChaosBossBox_Open",
+            () => new OfferLimit(Data.Limit_ChaosCount, 1, OfferPeriod.Season));
+        (card.Width, card.Name) = (BoxWidth, "ChaosPackage");
+        return new Row(card) { Justify = Align.Center };
     }
 }
