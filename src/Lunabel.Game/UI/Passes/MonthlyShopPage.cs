@@ -14,7 +14,7 @@ internal sealed class MonthlyShopPage : Column
     private const int Columns = 3, PassSilverKeys = 2;
 
     private readonly Action _changed;
-    private readonly BoxOpening _opening = new();
+    private readonly OpeningBox _opening = OpeningBox.Season();
 
     public MonthlyShopPage(Action changed)
     {
@@ -74,7 +74,7 @@ internal sealed class MonthlyShopPage : Column
         OfferCard? card = null;
         var offer = new Offer(() => T("PopUI/월간패스_월간랜덤상자"), OfferPrice.Of(() => new Price(Currency.SpPass_Box, 1), "PopUI/상점_오픈"), Open)
         {
-            Art = BoxOpening.Closed,
+            Art = _opening.Closed,
             ArtNow = _opening.Art,
             Lines = [() => T("PopUI/시즌패스_랜덤재화획득")],
         };

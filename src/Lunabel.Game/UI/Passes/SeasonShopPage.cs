@@ -16,7 +16,7 @@ internal sealed class SeasonShopPage : Column
     private const int PassLevels = 5, PassSilverKeys = 2;
 
     private readonly Action _changed;
-    private readonly BoxOpening _opening = new();
+    private readonly OpeningBox _opening = OpeningBox.Season();
 
     public SeasonShopPage(Action changed)
     {
@@ -160,7 +160,7 @@ internal sealed class SeasonShopPage : Column
         OfferCard? card = null;
         var offer = new Offer(() => T("PopUI/시즌패스_시즌랜덤상자"), OfferPrice.Of(() => new Price(Currency.SeasonBox, 1), "PopUI/상점_오픈"), Open)
         {
-            Art = BoxOpening.Closed,
+            Art = _opening.Closed,
             ArtNow = _opening.Art,
             Lines = [() => T("PopUI/시즌패스_고정재화획득"), () => T("PopUI/시즌패스_랜덤재화획득")],
         };

@@ -1,8 +1,8 @@
 using Lunabel.Core.Battle;
 using Lunabel.Core.Store;
 using Lunabel.Engine.Widgets;
+using Lunabel.Game.UI.Common.Offers;
 using Lunabel.Game.UI.Main.Menus;
-using Lunabel.Game.UI.Passes;
 using Lunabel.Game.UI.Shop.Adverts;
 using Lunabel.Rig.Driving;
 using Lunabel.Rig.Profiles;
@@ -121,9 +121,9 @@ public sealed class SeasonPassTests : IDisposable
         (Data.SeasonBox, Data.HellScroll) = (2, 0);
         _driver.OpenMenu(Menu.Season).Click("PopUI/시즌패스_시즌상점").Click("PopUI/상점_오픈").Click("PopUI/상점_오픈");
         Assert.Equal((1, 5), (Data.SeasonBox, Data.HellScroll));
-        Assert.Contains(_driver.Shown<Picture>(), picture => picture.Art == BoxOpening.Open);
+        Assert.Contains(_driver.Shown<Picture>(), picture => picture.Art == "SeasonBox_Open");
 
-        _driver.Wait(BoxOpening.OpenSeconds + 0.1).Click("PopUI/상점_오픈");
+        _driver.Wait(OpeningBox.OpenSeconds + 0.1).Click("PopUI/상점_오픈");
         Assert.Equal((0, 10), (Data.SeasonBox, Data.HellScroll));
     }
 }

@@ -9,21 +9,24 @@ namespace Lunabel.Game.UI.Modes.Chaos;
 internal sealed class ChaosShop : Node
 {
     public const string PackageField = "KEY_BOX_CHAOS";
-    private const float BoxShut = 0.5f;
 
-    public ChaosShop() => Sale = Add(new PackageSale());
+    public ChaosShop()
+    {
+        Sale = Add(new PackageSale());
+        Add(Box);
+    }
 
     /// <summary>Sells the season's package; while its purchase waits for the store, the shop cannot be left.</summary>
     public PackageSale Sale { get; }
 
     public bool IsBusy => Sale.IsBusy;
 
-    /// <summary>A box was just opened: it shows open, and cannot be opened again for a moment.</summary>
-    public bool IsBoxOpen { get; private set; }
+    /// <summary>A box just opened shows open, and cannot be opened again for a moment.</summary>
+    public OpeningBox Box { get; } = new("ChaosBossBox_Close", "ChaosBossBox_Open");
 
     public void OpenBox()
     {
-        if (IsBoxOpen)
+        if (Box.IsOpen)
             return;
         if (ChaosBoxes.Open(Data) is not { } rich)
         {
@@ -32,8 +35,7 @@ internal sealed class ChaosShop : Node
         }
 
         Play(UiSound.GoldBox);
-        IsBoxOpen = true;
-        After(BoxShut, () => IsBoxOpen = false);
+        Box.Begin();
         string opened = T("ContentsUI/카오스_혼돈의상자오픈");
         Toast(rich ? opened + "\n" + T("ContentsUI/카오스_혼돈의상자추가보상") : opened, BoxToastSeconds);
         Data.DataSave(SaveType.Grant);

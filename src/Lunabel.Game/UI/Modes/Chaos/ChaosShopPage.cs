@@ -25,7 +25,8 @@ internal static class ChaosShopPage
     {
         var box = new OfferCard(new Offer(() => T("ContentsUI/카오스_혼돈의상자"), OfferPrice.Of(() => new Price(Currency.ChaosBox, 1), "PopUI/상점_오픈"), shop.OpenBox)
         {
-            Art = "ChaosBossBox_Close",
+            Art = shop.Box.Closed,
+            ArtNow = shop.Box.Art,
             Goods = BoxGoods,
             Lines =
             [

@@ -20,10 +20,12 @@ public sealed class WorldBossShopUI : Screen
     private const float BoxToastSeconds = 4;
 
     private readonly PackageSale _sale;
+    private readonly OpeningBox _box = new("BossBox_Close", "BossBox_Open");
 
     public WorldBossShopUI()
     {
         _sale = Add(new PackageSale());
+        Add(_box);
         var tabs = new TabView(
             new Tab("ContentsUI/월드보스상점_재화", () => Page(LookColumns, [BoxCard(faded: false), BoxCard(faded: true), .. BossShop.Exchange.Select(GoodCard)])),
             new Tab("ContentsUI/월드보스상점_아티팩트", () => Page(Columns, [.. BossShop.Artifacts.Select(GoodCard)])),
@@ -88,7 +90,8 @@ public sealed class WorldBossShopUI : Screen
         card = new OfferCard(new Offer(() => T(faded ? "ContentsUI/월드보스상점_빛바랜보스상자" : "ContentsUI/월드보스상점_보스상자"),
             OfferPrice.Of(() => BossShop.BoxPrice(faded), shortage: Shortage), () => Open(faded, card!))
         {
-            Art = "BossBox_Close",
+            Art = _box.Closed,
+            ArtNow = _box.Art,
             Lines = [() => T("ContentsUI/월드보스상점_보스상자설명"), () => T("ContentsUI/월드보스상점_보스상자내용")],
             Limit = faded ? null : () => new OfferLimit(Data.BossBoxCount, BossShop.BoxCap(Data), OfferPeriod.Season),
         });
@@ -142,7 +145,7 @@ public sealed class WorldBossShopUI : Screen
 
     private void Open(bool faded, OfferCard card)
     {
-        if (_sale.IsBusy)
+        if (_sale.IsBusy || _box.IsOpen)
             return;
 
         var (outcome, prizes) = BossShop.OpenBox(Data, faded, Data.Random);
@@ -151,6 +154,7 @@ public sealed class WorldBossShopUI : Screen
         if (outcome != BossBuy.Bought)
             return;
 
+        _box.Begin();
         card.Flash.Small(UiSound.GoldBox);
         Toast(string.Join('\n', prizes.Select(prize => T(prize.Row.LineKey, Grouped(prize.Amount)))), BoxToastSeconds);
         Data.DataSave(SaveType.Grant);
