@@ -32,7 +32,7 @@ internal sealed class Errands(Driver driver)
     private const int HoldFrames = 100;
 
     private const int TranscendPresses = 3, BossPresses = 5;
-    private const double PatienceSeconds = 120, WatchSeconds = 5;
+    private const double PatienceSeconds = 300, StallSeconds = 45, WatchSeconds = 5;
     private const double BossRestSeconds = 3;
     private const string LevelTab = "PopUI/성장_성장", TranscendTab = "PopUI/성장_초월", RuneTab = "PopUI/성장_룬";
 
@@ -147,10 +147,12 @@ internal sealed class Errands(Driver driver)
         }
     });
 
+    /// <summary>Grants rune levels, held down, as far as the rune pieces go.</summary>
     public void GrantRune() => Visit(Menu.Grow, when: Data.RuneData[0].UpgradePrice.CanPay(Data), errand: () =>
     {
         Tap(RuneTab);
-        Tap("Grant");
+        while (Data.RuneData[0].UpgradePrice.CanPay(Data))
+            driver.Hold(driver.Button("Grant"), HoldFrames);
     });
 
     /// <summary>The shop opens on its gifts while the quest asks for the daily ruby.</summary>
@@ -161,7 +163,10 @@ internal sealed class Errands(Driver driver)
         Tap("PopUI/상점_구매", driver.Shown<OfferCard>().First(card => card.Offer.Title() == Ambient.T(key.NameKey))));
 
     /// <summary>One run of a mode from the contents hub, its result read and closed; the repeat is left as the player set it.</summary>
-    /// <remarks>A fight that neither side can win would last for ever: after a while the player leaves it by its exit.</remarks>
+    /// <remarks>
+    /// A wave that she cannot bring down would last for ever: while enemies keep falling the player watches on, but once none
+    /// has fallen for a while, or the run has gone on too long, the player leaves it by its exit and grows stronger instead.
+    /// </remarks>
     public void RunMode(string card, Func<ModeRun> run) => Visit(Menu.Contents, () =>
     {
         Tap(card);
@@ -170,8 +175,14 @@ internal sealed class Errands(Driver driver)
         if (driver.Game.Main.Battle.Mode != run())
             return;
 
-        for (double waited = 0; !run().IsOver && waited < PatienceSeconds; waited += WatchSeconds)
+        var waves = driver.Game.Main.Battle.Waves;
+        int standing = waves.EnemyDeath_Count;
+        for (double waited = 0, still = 0; !run().IsOver && waited < PatienceSeconds && still < StallSeconds; waited += WatchSeconds)
+        {
             driver.Wait(WatchSeconds);
+            (still, standing) = waves.EnemyDeath_Count < standing ? (0, waves.EnemyDeath_Count) : (still + WatchSeconds, standing);
+        }
+
         for (int press = 0; press < ModeRun.ExitPresses && !run().IsOver; press++)
             driver.Click(card + "Exit");
         driver.WaitUntil(() => run().IsOver, LongestRunSeconds);

@@ -147,9 +147,21 @@ internal sealed class Player(Driver driver)
             GrowStronger();
     }
 
+    /// <summary>
+    /// Spends what has come in where it helps most: the growth first, then the transcendence, runes and earrings, the day's free
+    /// goods, new copies of gear for the rubies, the spells, and last the gear's own levels with the magic stones that are left.
+    /// </summary>
     private void GrowStronger()
     {
         _errands.LevelUp();
+        _errands.Transcend();
+        _errands.GrantRune();
+        _errands.EnhanceEarrings();
+        TakeTheDaysGoods();
+        SummonGear();
+        if (Data.MagicTicket > 0)
+            _errands.Summon(SummonKind.Spell);
+        _errands.UpgradeSpells();
         _errands.ImproveGear(Orbs);
         _errands.ImproveGear(Robes);
         _errands.ClimbAgain();
@@ -157,21 +169,25 @@ internal sealed class Player(Driver driver)
 
     private void Spend()
     {
-        if (driver.Game.Main.Panel.News.AttendanceWaits)
-            _errands.Attend();
         _errands.ClaimDailyQuests();
         _errands.ClaimRepeatQuests();
         _errands.ClaimGifts(PlayTimeGifts.Daily);
         _errands.ClaimGifts(PlayTimeGifts.Once);
         _errands.RenewBuffs();
-        if (Data.MagicTicket > 0)
-            _errands.Summon(SummonKind.Spell);
+        GrowStronger();
+    }
 
-        // Rubies go to whichever of the two has been summoned less.
+    private void TakeTheDaysGoods()
+    {
+        if (driver.Game.Main.Panel.News.AttendanceWaits)
+            _errands.Attend();
+    }
+
+    /// <summary>Rubies go to whichever of the two has been summoned less.</summary>
+    private void SummonGear()
+    {
         while (_errands.CanSummon(LaggingGear()))
             _errands.Summon(LaggingGear());
-        _errands.UpgradeSpells();
-        GrowStronger();
     }
 
     private SummonKind LaggingGear() => new[] { SummonKind.Orb, SummonKind.Robe }.MinBy(kind => (Data[kind.Level], Data[kind.Experience]))!;
