@@ -1,6 +1,7 @@
 using Lunabel.Core.Events;
 using Lunabel.Core.Quests;
 using Lunabel.Core.Records;
+using Lunabel.Core.Stats.Abilities;
 using Lunabel.Core.Stats.Equipment.Steps;
 using Lunabel.Core.Stats.Growth;
 using Lunabel.Core.Store;
@@ -20,6 +21,7 @@ using Lunabel.Game.UI.Main.Menus;
 using Lunabel.Game.UI.Quests;
 using Lunabel.Game.UI.Shop.Summons;
 using Lunabel.Rig.Driving;
+using static System.FormattableString;
 
 namespace Lunabel.Rig.Bot;
 
@@ -31,10 +33,11 @@ internal sealed class Errands(Driver driver)
     private const double LongestRunSeconds = 600;
     private const int HoldFrames = 100;
 
-    private const int TranscendPresses = 3, BossPresses = 5;
+    private const int TranscendPresses = 3, BossPresses = 5, MostRerolls = 200;
     private const double PatienceSeconds = 300, StallSeconds = 45, WatchSeconds = 5;
     private const double BossRestSeconds = 3;
     private const string LevelTab = "PopUI/성장_성장", TranscendTab = "PopUI/성장_초월", RuneTab = "PopUI/성장_룬";
+    private const string AbilityTab = "PopUI/어빌리티_어빌리티";
 
     /// <summary>A mode's door, and the hub's cards that ask the server, take no press just after they open.</summary>
     private const double ModeEntryRestSeconds = 1.6;
@@ -125,6 +128,20 @@ internal sealed class Errands(Driver driver)
         Tap(TranscendTab);
         for (int press = 0; press < TranscendPresses; press++)
             Tap("Transcend");
+    });
+
+    /// <summary>Rerolls the ability preset until it reaches the grade or the points and stones run out; the first roll is a slide.</summary>
+    public void RollAbility(int preset, int grade) => Visit(Menu.Grow, when: CanReroll(preset), errand: () =>
+    {
+        Tap(AbilityTab);
+        Tap(Invariant($"Preset{preset}"));
+        for (int roll = 0; roll < MostRerolls && Data.Ability_Grade[preset] < grade && CanReroll(preset); roll++)
+        {
+            if (Data.Ability_Grade[preset] == 0)
+                driver.Slide(driver.Find<SlideToConfirm>()).Wait(GlanceSeconds);
+            else
+                Tap("Reroll");
+        }
     });
 
     /// <summary>Enhances the owned earrings, the cheapest first, as far as the dimension pieces go.</summary>
@@ -226,6 +243,9 @@ internal sealed class Errands(Driver driver)
     });
 
     private static string FamilyTab(bool orbs) => orbs ? "PopUI/장비_오브" : "PopUI/장비_의상";
+
+    private bool CanReroll(int preset) =>
+        RerollPrice.Of(Data.Ability_Grade[preset], AbilityPresets.KindsAndValues, lockedLines: 0).In(AbilityPresets.KindsAndValues).CanPay(Data);
 
     private bool IsWorthRenewing(TimedBuff buff) => buff.SecondsLeft < TimedBuff.SecondsPerPurchase / 2 && TimedBuff.Price.CanPay(Data);
 

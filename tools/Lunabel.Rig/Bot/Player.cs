@@ -1,5 +1,6 @@
 using Lunabel.Core.Events;
 using Lunabel.Core.Quests;
+using Lunabel.Core.Stats.Abilities;
 using Lunabel.Core.Stats.Equipment.Steps;
 using Lunabel.Core.Store;
 using Lunabel.Core.Summons;
@@ -14,6 +15,9 @@ namespace Lunabel.Rig.Bot;
 internal sealed class Player(Driver driver)
 {
     private const double WatchSeconds = 5;
+
+    /// <summary>The grade of an ability preset once it has been rolled at all.</summary>
+    private const int RolledGrade = 1;
     private static readonly TimeSpan LongestStep = TimeSpan.FromMinutes(20);
     private static readonly TimeSpan BetweenRounds = TimeSpan.FromMinutes(5);
 
@@ -116,8 +120,21 @@ internal sealed class Player(Driver driver)
         "스테이지패스획득" => () => _errands.ClaimPassRows(Menu.StagePass, "PopUI/성장패스_루비", "PopUI/성장패스_열쇠"),
         "귀걸이보유" => () => _errands.RunMode("Dimension", () => Runs.Dimension),
         "귀걸이강화" => _errands.EnhanceEarrings,
+        "어빌리티활성화" => () => RaiseAbilities(presets: 1, RolledGrade),
+        "어빌리티등급" => () => RaiseAbilities(presets: 1, AbilityPreset.Unique),
+        "어빌리티두번째" => () => RaiseAbilities(presets: 2, RolledGrade),
+        "모든어빌리티" => () => RaiseAbilities(Data.Ability_Grade.Count, AbilityRanges.MaxGrade),
         _ => null,
     };
+
+    /// <summary>Each preset opens once the one before is unique, so they are raised in turn; short of points she grows meanwhile.</summary>
+    private void RaiseAbilities(int presets, int grade)
+    {
+        for (int preset = 1; preset <= presets; preset++)
+            _errands.RollAbility(preset, preset < presets ? Math.Max(grade, AbilityPreset.Unique) : grade);
+        if (!Data.MainQuest_Check())
+            GrowStronger();
+    }
 
     private void ComposeFirst(GearSet gear, SummonKind source)
     {
