@@ -154,13 +154,14 @@ internal sealed class Errands(Driver driver)
         }
     });
 
-    /// <summary>Claims the next free row of each of the screen's passes that has one waiting.</summary>
+    /// <summary>Claims every free row of each of the screen's passes that has been reached, in order.</summary>
     public void ClaimPassRows(Menu menu, params string[] tabs) => Visit(menu, () =>
     {
         foreach (string tab in tabs)
         {
             Tap(tab);
-            Tap("ClaimFree");
+            while (driver.Buttons("ClaimFree").OfType<ThemedButton>().FirstOrDefault(button => button.IsLit) is { } row)
+                Tap(row);
         }
     });
 
