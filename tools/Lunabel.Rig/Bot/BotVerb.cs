@@ -37,6 +37,8 @@ internal static class BotVerb
             catch (TimeoutException stuck)
             {
                 Console.Error.WriteLine($"Seed {seed} is stuck at {task}. {stuck.Message}");
+                var d = driver.Data;
+                Console.Error.WriteLine($"DBG ruby {d.Ruby} stone {d.MagicStone} trans {d.TransStone} dk {d.DungeonKey} dimk {d.DimensionKey} rune {d.RunePiece} ap {d.AbilityPoint} tr {d.Chr_Trans} max {d.MaxStage} sel {d.SelectStage} gold {d.Gold} tick {d.MagicTicket} dimpc {d.DimensionPiece} dun {d.Dungeon_MaxStage} dim {d.Dimension_MaxStage}");
                 return 1;
             }
 

@@ -1,6 +1,7 @@
 using Lunabel.Core.Events;
 using Lunabel.Core.Quests;
 using Lunabel.Core.Records;
+using Lunabel.Core.Shop;
 using Lunabel.Core.Stats.Abilities;
 using Lunabel.Core.Stats.Equipment.Steps;
 using Lunabel.Core.Stats.Growth;
@@ -33,11 +34,11 @@ internal sealed class Errands(Driver driver)
     private const double LongestRunSeconds = 600;
     private const int HoldFrames = 100;
 
-    private const int TranscendPresses = 3, BossPresses = 5, MostRerolls = 200;
+    private const int TranscendPresses = 3, BossPresses = 5, MostRerolls = 200, KeyPresses = 5;
     private const double PatienceSeconds = 300, StallSeconds = 45, WatchSeconds = 5;
     private const double BossRestSeconds = 3;
     private const string LevelTab = "PopUI/성장_성장", TranscendTab = "PopUI/성장_초월", RuneTab = "PopUI/성장_룬";
-    private const string AbilityTab = "PopUI/어빌리티_어빌리티";
+    private const string AbilityTab = "PopUI/어빌리티_어빌리티", GoodsTab = "PopUI/상점_일반";
 
     /// <summary>A mode's door, and the hub's cards that ask the server, take no press just after they open.</summary>
     private const double ModeEntryRestSeconds = 1.6;
@@ -176,19 +177,29 @@ internal sealed class Errands(Driver driver)
     /// <summary>The shop opens on its gifts while the quest asks for the daily ruby.</summary>
     public void ClaimFreeRuby() => Visit(Menu.Shop, () => Tap("PopUI/상점_획득하기"));
 
-    /// <summary>The shop opens on its goods while the quest asks for a key.</summary>
-    public void BuyKey(Currency key) => Visit(Menu.Shop, () =>
-        Tap("PopUI/상점_구매", driver.Shown<OfferCard>().First(card => card.Offer.Title() == Ambient.T(key.NameKey))));
+    /// <summary>One key from the shop's goods, where the quest's own step opens it.</summary>
+    public void BuyKey(Currency key) => Visit(Menu.Shop, () => BuyOnGoodsTab(key));
+
+    /// <summary>Keys from the shop's goods, a few presses while the day's allowance lasts.</summary>
+    public void BuyKeys(Currency key, DailyLimit allowance) => Visit(Menu.Shop, when: allowance.Left(Data) > 0, errand: () =>
+    {
+        Tap(GoodsTab);
+        for (int press = 0; press < KeyPresses && allowance.Left(Data) > 0; press++)
+            BuyOnGoodsTab(key);
+    });
 
     /// <summary>One run of a mode from the contents hub, its result read and closed; the repeat is left as the player set it.</summary>
     /// <remarks>
     /// A wave that she cannot bring down would last for ever: while enemies keep falling the player watches on, but once none
     /// has fallen for a while, or the run has gone on too long, the player leaves it by its exit and grows stronger instead.
     /// </remarks>
-    public void RunMode(string card, Func<ModeRun> run) => Visit(Menu.Contents, () =>
+    /// <param name="stepBack">Fights the stage below her best, which she is sure to clear, rather than the best.</param>
+    public void RunMode(string card, Func<ModeRun> run, bool stepBack = false) => Visit(Menu.Contents, () =>
     {
         Tap(card);
         driver.Wait(ModeEntryRestSeconds);
+        if (stepBack && run().Stages is { OnBest: true } && driver.Buttons("StageDown").Count > 0)
+            Tap("StageDown");
         Tap("ModeEnter");
         if (driver.Game.Main.Battle.Mode != run())
             return;
@@ -242,6 +253,9 @@ internal sealed class Errands(Driver driver)
         for (int press = 0; press < AttendPresses && Data.Attend_Day == before; press++)
             Tap("Claim");
     });
+
+    private void BuyOnGoodsTab(Currency key) =>
+        Tap("PopUI/상점_구매", driver.Shown<OfferCard>().First(card => card.Offer.Title() == Ambient.T(key.NameKey)));
 
     private static string FamilyTab(bool orbs) => orbs ? "PopUI/장비_오브" : "PopUI/장비_의상";
 

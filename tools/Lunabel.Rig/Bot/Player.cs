@@ -1,5 +1,6 @@
 using Lunabel.Core.Events;
 using Lunabel.Core.Quests;
+using Lunabel.Core.Shop;
 using Lunabel.Core.Stats.Abilities;
 using Lunabel.Core.Stats.Equipment.Steps;
 using Lunabel.Core.Store;
@@ -18,10 +19,16 @@ internal sealed class Player(Driver driver)
 
     /// <summary>The grade of an ability preset once it has been rolled at all.</summary>
     private const int RolledGrade = 1;
-    private static readonly TimeSpan LongestStep = TimeSpan.FromMinutes(20);
+
+    /// <summary>The steps that first send her into the dungeon and the dimension.</summary>
+    private const int FirstDungeonStep = 23, FirstDimensionStep = 28;
+    private static readonly TimeSpan LongestStep = TimeSpan.FromHours(3);
     private static readonly TimeSpan BetweenRounds = TimeSpan.FromMinutes(5);
 
+    private static readonly TimeSpan BetweenModeRuns = TimeSpan.FromMinutes(5);
+
     private readonly Errands _errands = new(driver);
+    private TimeSpan _nextModeRuns;
 
     /// <summary>Since the first launch.</summary>
     public TimeSpan Elapsed => TimeSpan.FromSeconds(driver.Loop.RealTime);
@@ -118,7 +125,7 @@ internal sealed class Player(Driver driver)
         "월드보스상점" => () => _errands.WorldBoss(shop: true),
         "성장패스마법획득" => () => _errands.ClaimPassRows(Menu.GrowPass, "PopUI/마법_마법"),
         "스테이지패스획득" => () => _errands.ClaimPassRows(Menu.StagePass, "PopUI/성장패스_루비", "PopUI/성장패스_열쇠"),
-        "귀걸이보유" => () => _errands.RunMode("Dimension", () => Runs.Dimension),
+        "귀걸이보유" => () => RunOrBuyKeys("Dimension", () => Runs.Dimension, Currency.DimensionKey, DailyLimit.DimensionKeys),
         "귀걸이강화" => _errands.EnhanceEarrings,
         "어빌리티활성화" => () => RaiseAbilities(presets: 1, RolledGrade),
         "어빌리티등급" => () => RaiseAbilities(presets: 1, AbilityPreset.Unique),
@@ -157,6 +164,17 @@ internal sealed class Player(Driver driver)
         _errands.ClimbAgain();
     }
 
+    /// <summary>
+    /// An accessory comes by luck from the dimension's boss, so she fights a stage that she clears, and the keys are bought again
+    /// whenever they run out.
+    /// </summary>
+    private void RunOrBuyKeys(string card, Func<ModeRun> run, Currency key, DailyLimit allowance)
+    {
+        if (!run().CanEnter)
+            _errands.BuyKeys(key, allowance);
+        _errands.RunMode(card, run, stepBack: true);
+    }
+
     private void RunThenGrow(string card, Func<ModeRun> run)
     {
         _errands.RunMode(card, run);
@@ -175,6 +193,7 @@ internal sealed class Player(Driver driver)
         _errands.GrantRune();
         _errands.EnhanceEarrings();
         TakeTheDaysGoods();
+        RunModesForGoods();
         SummonGear();
         if (Data.MagicTicket > 0)
             _errands.Summon(SummonKind.Spell);
@@ -192,6 +211,22 @@ internal sealed class Player(Driver driver)
         _errands.ClaimGifts(PlayTimeGifts.Once);
         _errands.RenewBuffs();
         GrowStronger();
+    }
+
+    /// <summary>
+    /// Now and then, one run of each mode that the quest has shown her, while its keys last: stones, runes and accessories come
+    /// from them. Not on every round, since the ladder stands still while she is away.
+    /// </summary>
+    private void RunModesForGoods()
+    {
+        if (Elapsed < _nextModeRuns)
+            return;
+
+        _nextModeRuns = Elapsed + BetweenModeRuns;
+        if (Data.MainQuest_Index > FirstDungeonStep && Runs.Dungeon.CanEnter)
+            _errands.RunMode("Dungeon", () => Runs.Dungeon);
+        if (Data.MainQuest_Index > FirstDimensionStep && Runs.Dimension.CanEnter)
+            _errands.RunMode("Dimension", () => Runs.Dimension);
     }
 
     private void TakeTheDaysGoods()
