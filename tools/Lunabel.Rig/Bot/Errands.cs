@@ -90,7 +90,10 @@ internal sealed class Errands(Driver driver)
         Tap(kind.IsSpell ? "PopUI/마법_마법" : FamilyTab(kind == SummonKind.Orb));
         Tap("Summon11");
         driver.WaitUntil(() => driver.Find<SummonRun>().Phase == SummonPhase.Resting, LongestRunSeconds);
-        Tap("PopUI/타이틀_확인");
+
+        // A summon that the shop refused shows no result to close.
+        if (driver.Buttons("PopUI/타이틀_확인").Count > 0)
+            Tap("PopUI/타이틀_확인");
         while (SummonMilestone.Next(Data, kind)?.CanClaim(Data) == true)
             Tap("Milestone");
     });
@@ -102,7 +105,8 @@ internal sealed class Errands(Driver driver)
     public void Enhance(GearSet gear, int kind) => AtGear(gear, () => Tap("PopUI/장비_강화", CardOf(gear.Items[kind - 1])));
 
     /// <summary>Composes upwards as far as the copies go, wears the best kind, and puts the magic stones into it.</summary>
-    public void ImproveGear(GearSet gear) => AtGear(gear, () =>
+    /// <param name="spendStones">False keeps the magic stones, for a transcendence that waits only for them.</param>
+    public void ImproveGear(GearSet gear, bool spendStones = true) => AtGear(gear, () =>
     {
         EquipmentRecord Best() => gear.Items[gear.Best - 1];
 
@@ -117,7 +121,7 @@ internal sealed class Errands(Driver driver)
             Tap("PopUI/장비_장착");
         }
 
-        while (Best().Grade < EquipmentRecord.MaxGrade && Best().UpgradePrice.CanPay(Data))
+        while (spendStones && Best().Grade < EquipmentRecord.MaxGrade && Best().UpgradePrice.CanPay(Data))
             driver.Hold(driver.Button("PopUI/장비_강화", CardOf(Best())), HoldFrames);
     });
 
@@ -215,6 +219,17 @@ internal sealed class Errands(Driver driver)
         for (int press = 0; press < ModeRun.ExitPresses && !run().IsOver; press++)
             driver.Click(card + "Exit");
         driver.WaitUntil(() => run().IsOver, LongestRunSeconds);
+        Tap("ResultOk");
+    });
+
+    /// <summary>Skips as many runs of the mode as the keys pay for, and reads the haul.</summary>
+    public void SkipMode(string card) => Visit(Menu.Contents, () =>
+    {
+        Tap(card);
+        driver.Wait(ModeEntryRestSeconds);
+        Tap("PopUI/컨텐츠_최대");
+        Tap("ModeSkip");
+        driver.WaitUntil(() => driver.Buttons("ResultOk").Count > 0, LongestRunSeconds);
         Tap("ResultOk");
     });
 

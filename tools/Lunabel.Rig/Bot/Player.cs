@@ -1,3 +1,4 @@
+using Lunabel.Core.Battle;
 using Lunabel.Core.Events;
 using Lunabel.Core.Quests;
 using Lunabel.Core.Shop;
@@ -24,6 +25,9 @@ internal sealed class Player(Driver driver)
     private const int FirstDungeonStep = 23, FirstDimensionStep = 28;
     private static readonly TimeSpan LongestStep = TimeSpan.FromHours(3);
     private static readonly TimeSpan BetweenRounds = TimeSpan.FromMinutes(5);
+
+    /// <summary>Steps that are done in a mode whose keys the shop sells for rubies.</summary>
+    private static readonly string[] KeyGoals = ["던전스테이지", "뒤틀린차원스테이지", "귀걸이보유"];
 
     private static readonly TimeSpan BetweenModeRuns = TimeSpan.FromMinutes(5);
 
@@ -118,8 +122,8 @@ internal sealed class Player(Driver driver)
         ,
         "스테이지달성" or "스테이지달성보스" => GrowStronger,
         "초월" => SaveForTranscendence,
-        "던전스테이지" => () => RunThenGrow("Dungeon", () => Runs.Dungeon),
-        "뒤틀린차원스테이지" => () => RunThenGrow("Dimension", () => Runs.Dimension),
+        "던전스테이지" => () => RunThenGrow("Dungeon", () => Runs.Dungeon, Currency.DungeonKey, DailyLimit.DungeonKeys),
+        "뒤틀린차원스테이지" => () => RunThenGrow("Dimension", () => Runs.Dimension, Currency.DimensionKey, DailyLimit.DimensionKeys),
         "룬부여" => _errands.GrantRune,
         "월드보스도전" => () => _errands.WorldBoss(shop: false),
         "월드보스상점" => () => _errands.WorldBoss(shop: true),
@@ -175,8 +179,10 @@ internal sealed class Player(Driver driver)
         _errands.RunMode(card, run, stepBack: true);
     }
 
-    private void RunThenGrow(string card, Func<ModeRun> run)
+    private void RunThenGrow(string card, Func<ModeRun> run, Currency key, DailyLimit allowance)
     {
+        if (!run().CanEnter)
+            _errands.BuyKeys(key, allowance);
         _errands.RunMode(card, run);
         if (!Data.MainQuest_Check())
             GrowStronger();
@@ -198,8 +204,9 @@ internal sealed class Player(Driver driver)
         if (Data.MagicTicket > 0)
             _errands.Summon(SummonKind.Spell);
         _errands.UpgradeSpells();
-        _errands.ImproveGear(Orbs);
-        _errands.ImproveGear(Robes);
+        bool stonesForTranscendence = Data.TransStone >= Data.ChrTrans_UpCost1;
+        _errands.ImproveGear(Orbs, spendStones: !stonesForTranscendence);
+        _errands.ImproveGear(Robes, spendStones: !stonesForTranscendence);
         _errands.ClimbAgain();
     }
 
@@ -214,8 +221,9 @@ internal sealed class Player(Driver driver)
     }
 
     /// <summary>
-    /// Now and then, one run of each mode that the quest has shown her, while its keys last: stones, runes and accessories come
-    /// from them. Not on every round, since the ladder stands still while she is away.
+    /// Now and then, the modes that the quest has shown her, for their goods: stones, runes and accessories. Once a mode can be
+    /// skipped all its keys go to the skip, unless the step asks for a stage of that mode; else it is one run, since the ladder
+    /// stands still while she is away.
     /// </summary>
     private void RunModesForGoods()
     {
@@ -223,10 +231,20 @@ internal sealed class Player(Driver driver)
             return;
 
         _nextModeRuns = Elapsed + BetweenModeRuns;
-        if (Data.MainQuest_Index > FirstDungeonStep && Runs.Dungeon.CanEnter)
-            _errands.RunMode("Dungeon", () => Runs.Dungeon);
-        if (Data.MainQuest_Index > FirstDimensionStep && Runs.Dimension.CanEnter)
-            _errands.RunMode("Dimension", () => Runs.Dimension);
+        if (Data.MainQuest_Index > FirstDungeonStep)
+            Farm("Dungeon", () => Runs.Dungeon, DungeonRules.SkipIsOpen(Data), "던전스테이지");
+        if (Data.MainQuest_Index > FirstDimensionStep)
+            Farm("Dimension", () => Runs.Dimension, DimensionRules.SkipIsOpen(Data), "뒤틀린차원스테이지");
+    }
+
+    private void Farm(string card, Func<ModeRun> run, bool skips, string climbingGoal)
+    {
+        if (!run().CanEnter)
+            return;
+        if (skips && Data.CurrentMainQuest?.Goal.Name != climbingGoal)
+            _errands.SkipMode(card);
+        else
+            _errands.RunMode(card, run);
     }
 
     private void TakeTheDaysGoods()
@@ -235,9 +253,12 @@ internal sealed class Player(Driver driver)
             _errands.Attend();
     }
 
-    /// <summary>Rubies go to whichever of the two has been summoned less.</summary>
+    /// <summary>Rubies go to whichever of the two has been summoned less, unless the step waits for keys that they buy.</summary>
     private void SummonGear()
     {
+        if (Data.CurrentMainQuest?.Goal.Name is { } goal && KeyGoals.Contains(goal))
+            return;
+
         while (_errands.CanSummon(LaggingGear()))
             _errands.Summon(LaggingGear());
     }
