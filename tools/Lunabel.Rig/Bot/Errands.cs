@@ -38,7 +38,8 @@ internal sealed class Errands(Driver driver)
     private const double PatienceSeconds = 300, StallSeconds = 45, WatchSeconds = 5;
     private const double BossRestSeconds = 3;
     private const string LevelTab = "PopUI/성장_성장", TranscendTab = "PopUI/성장_초월", RuneTab = "PopUI/성장_룬";
-    private const string AbilityTab = "PopUI/어빌리티_어빌리티", GoodsTab = "PopUI/상점_일반";
+    private const string AbilityTab = "PopUI/어빌리티_어빌리티", GoodsTab = "PopUI/상점_일반", RepeatSwitch = "PopUI/스테이지_반복";
+    private const string DimensionPowerTab = "PopUI/차원의힘_차원의힘";
 
     /// <summary>A mode's door, and the hub's cards that ask the server, take no press just after they open.</summary>
     private const double ModeEntryRestSeconds = 1.6;
@@ -67,7 +68,12 @@ internal sealed class Errands(Driver driver)
     });
 
     /// <summary>A defeat leaves her repeating the stage before, until the player says otherwise.</summary>
-    public void ClimbAgain() => Visit(Menu.Stage, () => Tap("PopUI/스테이지_반복"), when: Data.IsRepeating);
+    /// <remarks>The stage list may not have come up over a popup that greets the new day; the next round tries again.</remarks>
+    public void ClimbAgain() => Visit(Menu.Stage, when: Data.IsRepeating, errand: () =>
+    {
+        if (driver.Buttons(RepeatSwitch).Count > 0)
+            Tap(RepeatSwitch);
+    });
 
     public void LevelUp() => Visit(Menu.Grow, when: GrowUI.CanLevelUp(), errand: () =>
     {
@@ -147,6 +153,14 @@ internal sealed class Errands(Driver driver)
             else
                 Tap("Reroll");
         }
+    });
+
+    /// <summary>Raises the dimension power, held down, as far as the soul stones go.</summary>
+    public void RaiseDimensionPower() => Visit(Menu.Grow, when: DimensionPower.Of(Data).LevelCost.CanPay(Data), errand: () =>
+    {
+        Tap(DimensionPowerTab);
+        while (DimensionPower.Of(Data).LevelCost.CanPay(Data))
+            driver.Hold(driver.Button("LevelUp"), HoldFrames);
     });
 
     /// <summary>Enhances the owned earrings, the cheapest first, as far as the dimension pieces go.</summary>

@@ -23,11 +23,14 @@ internal sealed class Player(Driver driver)
 
     /// <summary>The steps that first send her into the dungeon and the dimension.</summary>
     private const int FirstDungeonStep = 23, FirstDimensionStep = 28;
+
+    /// <summary>The step that first sends her to the dimension power.</summary>
+    private const int DimensionPowerStep = 62;
     private static readonly TimeSpan LongestStep = TimeSpan.FromHours(3);
     private static readonly TimeSpan BetweenRounds = TimeSpan.FromMinutes(5);
 
     /// <summary>Steps that are done in a mode whose keys the shop sells for rubies.</summary>
-    private static readonly string[] KeyGoals = ["던전스테이지", "뒤틀린차원스테이지", "귀걸이보유"];
+    private static readonly string[] KeyGoals = ["던전스테이지", "뒤틀린차원스테이지", "귀걸이보유", "차원의경계"];
 
     private static readonly TimeSpan BetweenModeRuns = TimeSpan.FromMinutes(5);
 
@@ -124,6 +127,13 @@ internal sealed class Player(Driver driver)
         "초월" => SaveForTranscendence,
         "던전스테이지" => () => RunThenGrow("Dungeon", () => Runs.Dungeon, Currency.DungeonKey, DailyLimit.DungeonKeys),
         "뒤틀린차원스테이지" => () => RunThenGrow("Dimension", () => Runs.Dimension, Currency.DimensionKey, DailyLimit.DimensionKeys),
+        "차원의경계" => () => RunThenGrow("Line", () => Runs.Line, Currency.DimensionKey, DailyLimit.DimensionKeys),
+        "차원의힘" => () =>
+        {
+            _errands.RaiseDimensionPower();
+            GrowStronger();
+        }
+        ,
         "룬부여" => _errands.GrantRune,
         "월드보스도전" => () => _errands.WorldBoss(shop: false),
         "월드보스상점" => () => _errands.WorldBoss(shop: true),
@@ -198,6 +208,8 @@ internal sealed class Player(Driver driver)
         _errands.Transcend();
         _errands.GrantRune();
         _errands.EnhanceEarrings();
+        if (Data.MainQuest_Index > DimensionPowerStep)
+            _errands.RaiseDimensionPower();
         TakeTheDaysGoods();
         RunModesForGoods();
         SummonGear();
