@@ -31,7 +31,7 @@ public sealed class Driver : IDisposable
     private Driver(DriverOptions? options, Action<Driver>? prepare)
     {
         _options = options ?? new DriverOptions();
-        Server = new GameServer(new ServerOptions { Time = Clock });
+        Server = new GameServer(new ServerOptions { Time = Clock, Seed = (int)(_options.Seed % int.MaxValue) });
         Transport = new LocalTransport(Server);
         Settings.SetString(nameof(Data_MG.Lang), _options.Language);
         prepare?.Invoke(this);

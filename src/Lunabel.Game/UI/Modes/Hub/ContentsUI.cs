@@ -1,7 +1,9 @@
+using Lunabel.Core.Bosses;
 using Lunabel.Core.Requests;
 using Lunabel.Game.Services;
 using Lunabel.Game.UI.Common;
 using Lunabel.Game.UI.Common.Layers;
+using Lunabel.Game.UI.Modes.Corps;
 using Lunabel.Game.UI.Modes.DayDungeon;
 using Lunabel.Game.UI.Modes.Dimension;
 using Lunabel.Game.UI.Modes.Dungeon;
@@ -37,7 +39,15 @@ public sealed class ContentsUI : Screen
         });
     }
 
-    protected override void OnShow() => _status.Refresh();
+    protected override void OnShow()
+    {
+        _status.Refresh();
+        if (!BossSeasonChange.Apply(Data))
+            return;
+
+        Data.DataSave(SaveType.Grant);
+        Toast(T("PopUI/월보_시즌리셋"));
+    }
 
     private Func<string>? StatusOf(ModeRow row) =>
         row == ModeRows.WorldBoss ? () => _status.WorldBoss : row == ModeRows.Corps ? () => _status.Corps : null;
@@ -91,6 +101,8 @@ public sealed class ContentsUI : Screen
             screens.Detour(() => screens.Open<LineUI>());
         else if (row == ModeRows.Explore)
             screens.Detour(() => screens.Open<ExploreUI>());
+        else if (row == ModeRows.Corps)
+            CorpsAccess.Open();
         else
             ScreenHost.NotAvailable();
     }
