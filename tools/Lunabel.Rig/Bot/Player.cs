@@ -26,6 +26,8 @@ internal sealed class Player(Driver driver)
 
     /// <summary>The step that first sends her to the dimension power.</summary>
     private const int DimensionPowerStep = 62;
+
+    /// <summary>Long enough for a slow climb or a lucky drop; a step that waits for the next day's keys is reported as stuck.</summary>
     private static readonly TimeSpan LongestStep = TimeSpan.FromHours(3);
     private static readonly TimeSpan BetweenRounds = TimeSpan.FromMinutes(5);
 
@@ -199,8 +201,9 @@ internal sealed class Player(Driver driver)
     }
 
     /// <summary>
-    /// Spends what has come in where it helps most: the growth first, then the transcendence, runes and earrings, the day's free
-    /// goods, new copies of gear for the rubies, the spells, and last the gear's own levels with the magic stones that are left.
+    /// Spends what has come in where it helps most: the growth first, then the transcendence, runes, earrings and dimension power,
+    /// the attendance, the modes' goods, new copies of gear for the rubies, the spells, and last the gear's own levels with the
+    /// magic stones that no transcendence waits for.
     /// </summary>
     private void GrowStronger()
     {
