@@ -7,6 +7,8 @@ namespace Lunabel.Rig.Bot;
 
 internal static class BotVerb
 {
+    private const int SlowestShown = 10;
+
     public static Command Create()
     {
         var quest = new Option<int>("--until-quest") { Description = "The main-quest step to arrive at.", Required = true };
@@ -25,6 +27,14 @@ internal static class BotVerb
             $"{player.Elapsed,8:h\\:mm\\:ss} {(began is { } at ? $"{(player.Elapsed - at).TotalSeconds:F0} s" : ""),6}  "
             + $"stage {StageNames.Short(driver.Data.MaxStage),-6} growth {driver.Data.Chr_Grade,-5} {what}");
 
+        var steps = new List<(string Task, TimeSpan Took)>();
+        void Summary()
+        {
+            Console.WriteLine($"Reached step {driver.Data.MainQuest_Index} after {player.Elapsed:h\\:mm\\:ss}. The slowest steps:");
+            foreach (var (task, took) in steps.OrderByDescending(step => step.Took).Take(SlowestShown))
+                Console.WriteLine($"{took,8:h\\:mm\\:ss}  {task}");
+        }
+
         player.SignUp();
         Report("Signed up");
         while (driver.Data.MainQuest_Index < lastStep)
@@ -36,12 +46,16 @@ internal static class BotVerb
             }
             catch (TimeoutException stuck)
             {
+                Summary();
                 Console.Error.WriteLine($"Seed {seed} is stuck at {task}. {stuck.Message}");
                 return 1;
             }
 
+            steps.Add((task, player.Elapsed - began));
             Report(task, began);
         }
+
+        Summary();
 
         for (int hour = 1; hour <= hours; hour++)
         {

@@ -1,6 +1,8 @@
 using Lunabel.Core.Events;
 using Lunabel.Core.Quests;
 using Lunabel.Core.Records;
+using Lunabel.Core.Shop;
+using Lunabel.Core.Stats.Abilities;
 using Lunabel.Core.Stats.Equipment.Steps;
 using Lunabel.Core.Stats.Growth;
 using Lunabel.Core.Store;
@@ -20,6 +22,7 @@ using Lunabel.Game.UI.Main.Menus;
 using Lunabel.Game.UI.Quests;
 using Lunabel.Game.UI.Shop.Summons;
 using Lunabel.Rig.Driving;
+using static System.FormattableString;
 
 namespace Lunabel.Rig.Bot;
 
@@ -31,10 +34,12 @@ internal sealed class Errands(Driver driver)
     private const double LongestRunSeconds = 600;
     private const int HoldFrames = 100;
 
-    private const int TranscendPresses = 3, BossPresses = 5;
-    private const double PatienceSeconds = 120, WatchSeconds = 5;
+    private const int TranscendPresses = 3, BossPresses = 5, MostRerolls = 200, KeyPresses = 5;
+    private const double PatienceSeconds = 300, StallSeconds = 45, WatchSeconds = 5;
     private const double BossRestSeconds = 3;
     private const string LevelTab = "PopUI/성장_성장", TranscendTab = "PopUI/성장_초월", RuneTab = "PopUI/성장_룬";
+    private const string AbilityTab = "PopUI/어빌리티_어빌리티", GoodsTab = "PopUI/상점_일반", RepeatSwitch = "PopUI/스테이지_반복";
+    private const string DimensionPowerTab = "PopUI/차원의힘_차원의힘";
 
     /// <summary>A mode's door, and the hub's cards that ask the server, take no press just after they open.</summary>
     private const double ModeEntryRestSeconds = 1.6;
@@ -63,7 +68,12 @@ internal sealed class Errands(Driver driver)
     });
 
     /// <summary>A defeat leaves her repeating the stage before, until the player says otherwise.</summary>
-    public void ClimbAgain() => Visit(Menu.Stage, () => Tap("PopUI/스테이지_반복"), when: Data.IsRepeating);
+    /// <remarks>The stage list may not have come up over a popup that greets the new day; the next round tries again.</remarks>
+    public void ClimbAgain() => Visit(Menu.Stage, when: Data.IsRepeating, errand: () =>
+    {
+        if (driver.Buttons(RepeatSwitch).Count > 0)
+            Tap(RepeatSwitch);
+    });
 
     public void LevelUp() => Visit(Menu.Grow, when: GrowUI.CanLevelUp(), errand: () =>
     {
@@ -86,7 +96,10 @@ internal sealed class Errands(Driver driver)
         Tap(kind.IsSpell ? "PopUI/마법_마법" : FamilyTab(kind == SummonKind.Orb));
         Tap("Summon11");
         driver.WaitUntil(() => driver.Find<SummonRun>().Phase == SummonPhase.Resting, LongestRunSeconds);
-        Tap("PopUI/타이틀_확인");
+
+        // A summon that the shop refused shows no result to close.
+        if (driver.Buttons("PopUI/타이틀_확인").Count > 0)
+            Tap("PopUI/타이틀_확인");
         while (SummonMilestone.Next(Data, kind)?.CanClaim(Data) == true)
             Tap("Milestone");
     });
@@ -98,7 +111,8 @@ internal sealed class Errands(Driver driver)
     public void Enhance(GearSet gear, int kind) => AtGear(gear, () => Tap("PopUI/장비_강화", CardOf(gear.Items[kind - 1])));
 
     /// <summary>Composes upwards as far as the copies go, wears the best kind, and puts the magic stones into it.</summary>
-    public void ImproveGear(GearSet gear) => AtGear(gear, () =>
+    /// <param name="spendStones">False keeps the magic stones, for a transcendence that waits only for them.</param>
+    public void ImproveGear(GearSet gear, bool spendStones = true) => AtGear(gear, () =>
     {
         EquipmentRecord Best() => gear.Items[gear.Best - 1];
 
@@ -113,7 +127,7 @@ internal sealed class Errands(Driver driver)
             Tap("PopUI/장비_장착");
         }
 
-        while (Best().Grade < EquipmentRecord.MaxGrade && Best().UpgradePrice.CanPay(Data))
+        while (spendStones && Best().Grade < EquipmentRecord.MaxGrade && Best().UpgradePrice.CanPay(Data))
             driver.Hold(driver.Button("PopUI/장비_강화", CardOf(Best())), HoldFrames);
     });
 
@@ -127,6 +141,28 @@ internal sealed class Errands(Driver driver)
             Tap("Transcend");
     });
 
+    /// <summary>Rerolls the ability preset until it reaches the grade or the points and stones run out; the first roll is a slide.</summary>
+    public void RollAbility(int preset, int grade) => Visit(Menu.Grow, when: CanReroll(preset), errand: () =>
+    {
+        Tap(AbilityTab);
+        Tap(Invariant($"Preset{preset}"));
+        for (int roll = 0; roll < MostRerolls && Data.Ability_Grade[preset] < grade && CanReroll(preset); roll++)
+        {
+            if (Data.Ability_Grade[preset] == 0)
+                driver.Slide(driver.Find<SlideToConfirm>()).Wait(GlanceSeconds);
+            else
+                Tap("Reroll");
+        }
+    });
+
+    /// <summary>Raises the dimension power, held down, as far as the soul stones go.</summary>
+    public void RaiseDimensionPower() => Visit(Menu.Grow, when: DimensionPower.Of(Data).LevelCost.CanPay(Data), errand: () =>
+    {
+        Tap(DimensionPowerTab);
+        while (DimensionPower.Of(Data).LevelCost.CanPay(Data))
+            driver.Hold(driver.Button("LevelUp"), HoldFrames);
+    });
+
     /// <summary>Enhances the owned earrings, the cheapest first, as far as the dimension pieces go.</summary>
     public void EnhanceEarrings() => Visit(Menu.Acc, () =>
     {
@@ -137,44 +173,77 @@ internal sealed class Errands(Driver driver)
         }
     });
 
-    /// <summary>Claims the next free row of each of the screen's passes that has one waiting.</summary>
+    /// <summary>Claims every free row of each of the screen's passes that has been reached, in order.</summary>
     public void ClaimPassRows(Menu menu, params string[] tabs) => Visit(menu, () =>
     {
         foreach (string tab in tabs)
         {
             Tap(tab);
-            Tap("ClaimFree");
+            while (driver.Buttons("ClaimFree").OfType<ThemedButton>().FirstOrDefault(button => button.IsLit) is { } row)
+                Tap(row);
         }
     });
 
+    /// <summary>Grants rune levels, held down, as far as the rune pieces go.</summary>
     public void GrantRune() => Visit(Menu.Grow, when: Data.RuneData[0].UpgradePrice.CanPay(Data), errand: () =>
     {
         Tap(RuneTab);
-        Tap("Grant");
+        while (Data.RuneData[0].UpgradePrice.CanPay(Data))
+            driver.Hold(driver.Button("Grant"), HoldFrames);
     });
 
     /// <summary>The shop opens on its gifts while the quest asks for the daily ruby.</summary>
     public void ClaimFreeRuby() => Visit(Menu.Shop, () => Tap("PopUI/상점_획득하기"));
 
-    /// <summary>The shop opens on its goods while the quest asks for a key.</summary>
-    public void BuyKey(Currency key) => Visit(Menu.Shop, () =>
-        Tap("PopUI/상점_구매", driver.Shown<OfferCard>().First(card => card.Offer.Title() == Ambient.T(key.NameKey))));
+    /// <summary>One key from the shop's goods, where the quest's own step opens it.</summary>
+    public void BuyKey(Currency key) => Visit(Menu.Shop, () => BuyOnGoodsTab(key));
+
+    /// <summary>Keys from the shop's goods, a few presses while the day's allowance lasts.</summary>
+    public void BuyKeys(Currency key, DailyLimit allowance) => Visit(Menu.Shop, when: allowance.Left(Data) > 0, errand: () =>
+    {
+        Tap(GoodsTab);
+        for (int press = 0; press < KeyPresses && allowance.Left(Data) > 0; press++)
+            BuyOnGoodsTab(key);
+    });
 
     /// <summary>One run of a mode from the contents hub, its result read and closed; the repeat is left as the player set it.</summary>
-    /// <remarks>A fight that neither side can win would last for ever: after a while the player leaves it by its exit.</remarks>
-    public void RunMode(string card, Func<ModeRun> run) => Visit(Menu.Contents, () =>
+    /// <remarks>
+    /// A wave that she cannot bring down would last for ever: while enemies keep falling the player watches on, but once none
+    /// has fallen for a while, or the run has gone on too long, the player leaves it by its exit and grows stronger instead.
+    /// </remarks>
+    /// <param name="stepBack">Fights the stage below her best, which she is sure to clear, rather than the best.</param>
+    public void RunMode(string card, Func<ModeRun> run, bool stepBack = false) => Visit(Menu.Contents, () =>
     {
         Tap(card);
         driver.Wait(ModeEntryRestSeconds);
+        if (stepBack && run().Stages is { OnBest: true } && driver.Buttons("StageDown").Count > 0)
+            Tap("StageDown");
         Tap("ModeEnter");
         if (driver.Game.Main.Battle.Mode != run())
             return;
 
-        for (double waited = 0; !run().IsOver && waited < PatienceSeconds; waited += WatchSeconds)
+        var waves = driver.Game.Main.Battle.Waves;
+        int standing = waves.EnemyDeath_Count;
+        for (double waited = 0, still = 0; !run().IsOver && waited < PatienceSeconds && still < StallSeconds; waited += WatchSeconds)
+        {
             driver.Wait(WatchSeconds);
+            (still, standing) = waves.EnemyDeath_Count < standing ? (0, waves.EnemyDeath_Count) : (still + WatchSeconds, standing);
+        }
+
         for (int press = 0; press < ModeRun.ExitPresses && !run().IsOver; press++)
             driver.Click(card + "Exit");
         driver.WaitUntil(() => run().IsOver, LongestRunSeconds);
+        Tap("ResultOk");
+    });
+
+    /// <summary>Skips as many runs of the mode as the keys pay for, and reads the haul.</summary>
+    public void SkipMode(string card) => Visit(Menu.Contents, () =>
+    {
+        Tap(card);
+        driver.Wait(ModeEntryRestSeconds);
+        Tap("PopUI/컨텐츠_최대");
+        Tap("ModeSkip");
+        driver.WaitUntil(() => driver.Buttons("ResultOk").Count > 0, LongestRunSeconds);
         Tap("ResultOk");
     });
 
@@ -214,7 +283,13 @@ internal sealed class Errands(Driver driver)
             Tap("Claim");
     });
 
+    private void BuyOnGoodsTab(Currency key) =>
+        Tap("PopUI/상점_구매", driver.Shown<OfferCard>().First(card => card.Offer.Title() == Ambient.T(key.NameKey)));
+
     private static string FamilyTab(bool orbs) => orbs ? "PopUI/장비_오브" : "PopUI/장비_의상";
+
+    private bool CanReroll(int preset) =>
+        RerollPrice.Of(Data.Ability_Grade[preset], AbilityPresets.KindsAndValues, lockedLines: 0).In(AbilityPresets.KindsAndValues).CanPay(Data);
 
     private bool IsWorthRenewing(TimedBuff buff) => buff.SecondsLeft < TimedBuff.SecondsPerPurchase / 2 && TimedBuff.Price.CanPay(Data);
 
