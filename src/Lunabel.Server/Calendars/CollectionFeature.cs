@@ -1,6 +1,7 @@
 using Lunabel.Core.Events;
 using Lunabel.Core.Requests;
 using Lunabel.Server.Accounts;
+using Lunabel.Server.Chat;
 using Lunabel.Server.Frame;
 using Lunabel.Server.Gate;
 using Lunabel.Server.Mail;
@@ -14,6 +15,9 @@ namespace Lunabel.Server.Calendars;
 internal sealed class CollectionFeature : Feature
 {
     private const string PrizeSender = "Lunabel", PrizeTitle = "Collection event";
+
+    // The chat's word for each prize, in the order of the prizes.
+    private static readonly string[] PrizeAnnouncements = ["LuckyRuby", "LuckyDungeonKey", "LuckyDimensionKey"];
 
     public override IReadOnlyList<string> Migrations { get; } =
     [
@@ -92,6 +96,8 @@ internal sealed class CollectionFeature : Feature
 
         var (currency, amount) = (prizes[prize].Currency, prizes[prize].Amount);
         call.SendMail(account, new Letter(PrizeSender, PrizeTitle, "", currency.StoreKey.Name, WireText.Of(amount.ToDouble())));
+        if (PrizeAnnouncements.ElementAtOrDefault(prize) is { } announced)
+            call.AnnounceOf(account, new Announcement(announced));
         return CollectEndpoints.Ok + WireText.Of(prize + 1);
     }
 }
