@@ -8,6 +8,9 @@ public static class WorldBossEndpoints
 {
     private const string Path = "WorldBoss.php";
 
+    /// <summary>Signs the reports of a run's result, which the corps's kill reports share.</summary>
+    public static readonly SigningKey ResultKey = new("WorldBossResult", "wt3Mf6Rb1Zq7Nh4");
+
     /// <summary>"Insert" once the player is signed up for the current boss; again after a claim, keeping the counts.</summary>
     public static readonly Endpoint Join = Plain(2, new("WorldBossJoin", "wj4Rk8Tn2Bx6Hq1"));
 

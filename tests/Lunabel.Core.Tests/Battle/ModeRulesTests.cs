@@ -19,7 +19,7 @@ public sealed class ModeRulesTests
     [InlineData(WorldBoss, WaveShape.LoneBoss, 0.1f, false, false, false, false, false)]
     [InlineData(DayDungeon, WaveShape.BossLast, 0.13f, false, false, false, false, false)]
     [InlineData(Line, WaveShape.Guardians, 0.1f, false, false, false, false, false)]
-    [InlineData(Corps, WaveShape.Stages, 0.1f, true, true, false, false, true)]
+    [InlineData(StageType.Corps, WaveShape.Stages, 0.1f, true, true, false, false, true)]
     [InlineData(Explore, WaveShape.LoneBoss, 0.1f, false, false, false, false, false)]
     [InlineData(Chaos, WaveShape.LoneBoss, 0.1f, false, false, false, false, false)]
     public void WavesAndKills(
@@ -38,7 +38,7 @@ public sealed class ModeRulesTests
     [InlineData(WorldBoss, false, true, false, BossReach.ByWorldBoss, BlowPower.WorldBossShare, 1f, 0f, false)]
     [InlineData(DayDungeon, false, false, false, BossReach.Afar, BlowPower.Rolled, 1f, 0f, true)]
     [InlineData(Line, false, false, false, BossReach.SecondAfar, BlowPower.Rolled, 1f, 0f, true)]
-    [InlineData(Corps, false, false, false, BossReach.Close, BlowPower.Rolled, 1f, 0f, true)]
+    [InlineData(StageType.Corps, false, false, false, BossReach.Close, BlowPower.Rolled, 1f, 0f, true)]
     [InlineData(Explore, false, false, true, BossReach.ByArea, BlowPower.Rolled, 0.7f, 0f, true)]
     [InlineData(Chaos, false, true, false, BossReach.ByChaosAffix, BlowPower.ChaosShare, null, 2.5f, true)]
     public void HowTheEnemiesFight(
@@ -59,7 +59,7 @@ public sealed class ModeRulesTests
     [InlineData(WorldBoss, "kinds", 1, 0.3, 10, true, null, 1, 0)]
     [InlineData(DayDungeon, "dragon loud", 1, 0.3, 10, true, null, 1, 0)]
     [InlineData(Line, "guardians loud", 1, 0.3, 10, true, null, 1, 0)]
-    [InlineData(Corps, "", 1, 0.3, 10, true, null, 100, 90)]
+    [InlineData(StageType.Corps, "", 1, 0.3, 10, true, null, 100, 90)]
     [InlineData(Explore, "short", 1, 0.3, 10, true, 3, 1, 0)]
     [InlineData(Chaos, "chaos wounds", 2, 0.37, 30, false, null, 5, 0)]
     public void WhatTheBlowsAndAccessoriesMeet(
@@ -96,7 +96,7 @@ public sealed class ModeRulesTests
     [InlineData(WorldBoss, LootRolls.None, false, false, true, PickupKeeping.Timed, 3f, false)]
     [InlineData(DayDungeon, LootRolls.DayDungeon, false, true, false, PickupKeeping.KeptInLastWave, 2f, false)]
     [InlineData(Line, LootRolls.Line, false, false, true, PickupKeeping.Kept, 3f, true)]
-    [InlineData(Corps, LootRolls.HunterBadge, false, false, true, PickupKeeping.Timed, 3f, false)]
+    [InlineData(StageType.Corps, LootRolls.HunterBadge, false, false, true, PickupKeeping.Timed, 3f, false)]
     [InlineData(Explore, LootRolls.Explore, false, false, true, PickupKeeping.Kept, 3f, false)]
     [InlineData(Chaos, LootRolls.None, false, false, true, PickupKeeping.Timed, float.PositiveInfinity, false)]
     public void WhatFallsAndHowItLies(
@@ -114,7 +114,7 @@ public sealed class ModeRulesTests
     [InlineData(WorldBoss, "TimeTemple", "WorldBoss{boss}", "UpgradeEffect", "WorldBossEffect", false, "Bubble/버블_월드보스{boss}_등장", "월드보스")]
     [InlineData(DayDungeon, "DarkForest", "DayDungeon", "DayDungeonEffect", null, false, "Bubble/버블_마물의둥지_등장", "마물의둥지")]
     [InlineData(Line, "Line", "Line{guard}", null, "Line{guard}Effect", false, "Bubble/버블_차원의경계_등장{guard}", "차원의경계")]
-    [InlineData(Corps, "Corps", null, "CorpsEffect", null, false, null, "마물군단")]
+    [InlineData(StageType.Corps, "Corps", null, "CorpsEffect", null, false, null, "마물군단")]
     [InlineData(Explore, "Explore{area}", null, "ExploreArea{area}Effect", null, false, "Bubble/버블_몬스터_탐험{area}", "탐험{area}")]
     [InlineData(Chaos, "Corps", "Chaos", null, "ChaosEffect", false, "Bubble/버블_몬스터_카오스", "카오스")]
     public void HowTheEnemiesLookAndWhatIsSaid(
@@ -143,7 +143,7 @@ public sealed class ModeRulesTests
     [InlineData(WorldBoss, 1f, 0.7f, 0.5f, false, 1.5f, "ContentsUI/월드보스_나가기", "Boss", null, false)]
     [InlineData(DayDungeon, 3f, 1.4f, 2.5f, true, 1f, "ContentsUI/일일던전_나가기", "Contents", "DarkForest", true)]
     [InlineData(Line, 3f, 1.4f, 2.5f, false, 1.5f, "ContentsUI/차원의경계_나가기", "Contents", "Line", true)]
-    [InlineData(Corps, 3f, 1.4f, 2.5f, true, 1.5f, "ContentsUI/마물군단_나가기", "Contents", "Corps", false)]
+    [InlineData(StageType.Corps, 3f, 1.4f, 2.5f, true, 1.5f, "ContentsUI/마물군단_나가기", "Contents", "Corps", false)]
     [InlineData(Explore, 3f, 1.4f, 2.5f, false, 1.5f, "ContentsUI/탐험_나가기", "Contents", null, true)]
     [InlineData(Chaos, 3f, 1.4f, 2.5f, false, 1.5f, "ContentsUI/카오스_나가기", "Contents", null, true)]
     public void HowEachModeTakesTheField(

@@ -18,7 +18,6 @@ public sealed partial class TextKeyTests
     /// <summary>The rows of the modes whose screens are still to come name their texts, which come with those screens.</summary>
     private static readonly HashSet<string> Pending =
     [
-        "ContentsUI/마물군단_나가기",
         "ContentsUI/카오스_나가기",
     ];
 

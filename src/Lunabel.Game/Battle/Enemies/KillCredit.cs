@@ -1,3 +1,4 @@
+using Lunabel.Core.Corps;
 using Lunabel.Core.Quests;
 using Lunabel.Game.Battle.Damage;
 
@@ -7,7 +8,6 @@ namespace Lunabel.Game.Battle.Enemies;
 internal static class KillCredit
 {
     private const int MostEtherStacks = 5;
-    private const int CorpsSecondsPerKill = 5, MostCorpsSeconds = 30;
 
     public static void Count(Enemy_MG enemy)
     {
@@ -74,6 +74,6 @@ internal static class KillCredit
     {
         Data.Plus(Key.Corps_UserKill, worth);
         Data.Plus(Key.Corps_GetHunterBadge, worth);
-        Data.Change(Key.Corps_Time, Math.Min(Data.Corps_Time + CorpsSecondsPerKill, MostCorpsSeconds));
+        Data.Change(Key.Corps_Time, Math.Min(Data.Corps_Time + CorpsRules.SecondsPerKill, CorpsRules.MostSeconds));
     }
 }

@@ -71,7 +71,7 @@ public abstract class ModeRun : BattleMode
         if (Battle.Mode != this)
             return;
 
-        Battle.Loop.TimeScale = IsRunning && Data.Contents2X ? 2 : 1;
+        Battle.Loop.TimeScale = IsRunning ? RunningTimeScale : 1;
         _entry.Step();
     }
 
@@ -130,6 +130,9 @@ public abstract class ModeRun : BattleMode
 
     /// <summary>Grants, progress and the booking of the run, once its result has been shown.</summary>
     protected abstract void Conclude();
+
+    /// <summary>The speed of the live run: double while the player asks for it.</summary>
+    protected virtual float RunningTimeScale => Data.Contents2X ? 2 : 1;
 
     /// <summary>Why the exit button does not count now; null while it does.</summary>
     protected virtual string? RefusesExit() => null;

@@ -14,4 +14,6 @@ public sealed class ModeRuns(Game_MG battle)
     public LineRun Line => field ??= new LineRun(battle);
 
     public ExploreRun Explore => field ??= new ExploreRun(battle);
+
+    public CorpsRun Corps => field ??= new CorpsRun(battle);
 }

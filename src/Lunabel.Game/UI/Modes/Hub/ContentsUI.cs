@@ -2,6 +2,7 @@ using Lunabel.Core.Requests;
 using Lunabel.Game.Services;
 using Lunabel.Game.UI.Common;
 using Lunabel.Game.UI.Common.Layers;
+using Lunabel.Game.UI.Modes.Corps;
 using Lunabel.Game.UI.Modes.DayDungeon;
 using Lunabel.Game.UI.Modes.Dimension;
 using Lunabel.Game.UI.Modes.Dungeon;
@@ -91,6 +92,8 @@ public sealed class ContentsUI : Screen
             screens.Detour(() => screens.Open<LineUI>());
         else if (row == ModeRows.Explore)
             screens.Detour(() => screens.Open<ExploreUI>());
+        else if (row == ModeRows.Corps)
+            CorpsAccess.Open();
         else
             ScreenHost.NotAvailable();
     }

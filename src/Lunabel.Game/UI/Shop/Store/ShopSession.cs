@@ -2,9 +2,7 @@ using Lunabel.Core.Offers;
 using Lunabel.Core.Purchases;
 using Lunabel.Core.Requests;
 using Lunabel.Game.UI.Common;
-using Lunabel.Game.UI.Common.Displays;
 using Lunabel.Game.UI.Common.Offers;
-using Lunabel.Game.UI.Common.Sound;
 
 namespace Lunabel.Game.UI.Shop.Store;
 
@@ -17,12 +15,18 @@ internal sealed class ShopSession : Node
     private const float FirstCount = 1, CountEvery = 3;
 
     private readonly PendingSave _save = new(SaveType.Grant);
+    private readonly PackageSale _sale = new();
     private readonly SingleFlight _counting = new();
     private int _completed;
 
     public ShopSession()
     {
-        Add(_save);
+        AddRange(_save, _sale);
+        _sale.Completed += field =>
+        {
+            _completed++;
+            Bought?.Invoke(App.Shop.IdOf(field));
+        };
         Every(FirstCount, CountEvery, () =>
         {
             if (IsShown)
@@ -34,36 +38,16 @@ internal sealed class ShopSession : Node
     public bool StepUpOpen { get; private set; }
 
     /// <summary>A package of this shop waits for the road's answer.</summary>
-    public bool IsBusy { get; private set; }
+    public bool IsBusy => _sale.IsBusy;
 
-    /// <summary>Raised after every purchase of a package, completed or not.</summary>
+    /// <summary>Raised with the store's id of each package whose purchase the road has recorded.</summary>
     public event Action<string>? Bought;
 
     public void SaveOnLeaving() => _save.Request();
 
-    /// <summary>A card for one package of the catalogue. The road records the purchase; the goods come with its mail.</summary>
+    /// <summary>The offer of one package of the catalogue. The road records the purchase; the goods come with its mail.</summary>
     /// <param name="limit">How often it may be bought; without one, a package once sold out is owned for good.</param>
-    public Offer Package(string field, string titleKey, string art, Func<OfferLimit>? limit = null)
-    {
-        var product = Products.Named(field);
-        return new(() => T(titleKey), OfferPrice.Package(App.Shop.IdOf(field)), () => Buy(product))
-        {
-            Art = art,
-            Goods = () => product.ShownGoods.Select(good => (Prize)good),
-            Limit = limit,
-            OwnedWhen = limit is null ? () => product.SoldOut(Data) : null,
-        };
-    }
-
-    private void Buy(Product product)
-    {
-        if (IsBusy || product.SoldOut(Data))
-            return;
-        if (!App.Shop.IsIAPBuyAble)
-            Toast(T("PopUI/상점_게스트불가"));
-        else
-            IsBusy = App.Shop.BuyItem(App.Shop.IdOf(product.Field), Completed, (_, _) => IsBusy = false);
-    }
+    public Offer Package(string field, string titleKey, string art, Func<OfferLimit>? limit = null) => _sale.Offer(field, () => T(titleKey), art, limit);
 
     // An answer counted before a purchase completed would take that purchase back off its counter, so it is not applied.
     private async Task Count()
@@ -74,12 +58,5 @@ internal sealed class ShopSession : Node
             return;
         if (ShopCounters.Apply(Data, answer.Text!) is { } open)
             StepUpOpen = Data.IsKoreanEdition || open == 1;
-    }
-
-    private void Completed(string product)
-    {
-        (IsBusy, _completed) = (false, _completed + 1);
-        Play(UiSound.Inapp);
-        Bought?.Invoke(product);
     }
 }

@@ -1,0 +1,53 @@
+using Lunabel.Core.Requests;
+using Lunabel.Core.Store;
+
+namespace Lunabel.Core.Corps;
+
+/// <summary>The server's counts on which the hunter shop's allowances grow: from 1, never falling; 0 before any answer.</summary>
+public readonly record struct CorpsCalendar(int Week, int Day)
+{
+    public string Answer() => WireText.Join('◇', Week, Day);
+
+    /// <summary>Null unless both counts are whole numbers.</summary>
+    public static CorpsCalendar? Read(string? text) =>
+        (text ?? "").Split('◇') is [var week, var day, ..] && WireText.TryInt(week, out int w) && WireText.TryInt(day, out int d)
+            ? new CorpsCalendar(w, d)
+            : null;
+}
+
+/// <summary>
+/// What the hunter shop sells for badges besides its skills: a boss box at a price that climbs after fifteen, dimension crystals
+/// allowed by the week and skill grows allowed by the day. The allowances count all that was ever bought.
+/// </summary>
+public static class HunterShop
+{
+    public const int MostBoxes = 25, CrystalPrice = 2_000, GrowPrice = 300;
+
+    /// <summary>The crystal is sold only past this best stage.</summary>
+    public const int CrystalStage = 2900;
+
+    /// <summary>From this many boxes on, a box costs thousands and is bought by the third press in a row.</summary>
+    public const int CostlyFrom = 15;
+
+    private const int CheapBox = 300, BoxStep = 4_000, BoxOffset = 56_000;
+    private const int CrystalsPerWeek = 3, GrowsPerDay = 3, KoreanCatchUpWeek = 66, KoreanCatchUpOffset = 130;
+
+    public static Price BoxPrice(int bought) => new(Currency.HunterBadge, bought < CostlyFrom ? CheapBox : bought * BoxStep - BoxOffset);
+
+    public static bool IsBoxCostly(int bought) => bought >= CostlyFrom;
+
+    /// <summary>
+    /// Three a week on the global edition; on the Korean edition one a week until week 66, from which it is three a week less
+    /// 130, so that week 66 allows 68.
+    /// </summary>
+    public static int CrystalAllowance(CorpsCalendar calendar, bool koreanEdition) =>
+        !koreanEdition ? CrystalsPerWeek * calendar.Week
+        : calendar.Week < KoreanCatchUpWeek ? calendar.Week
+        : CrystalsPerWeek * calendar.Week - KoreanCatchUpOffset;
+
+    public static int GrowAllowance(CorpsCalendar calendar) => GrowsPerDay * calendar.Day;
+
+    public static Price Crystal { get; } = new(Currency.HunterBadge, CrystalPrice);
+
+    public static Price Grow { get; } = new(Currency.HunterBadge, GrowPrice);
+}

@@ -1,0 +1,41 @@
+namespace Lunabel.Core.Requests;
+
+/// <summary>
+/// The corps's requests beside the hub's status check (<see cref="ModeEndpoints.CorpsStatus"/>). Each type signs the account
+/// and the version with a constant of its own.
+/// </summary>
+public static class CorpsEndpoints
+{
+    /// <summary>The join's success, an entry's or a report's refusal when no run is left or the week has turned, a new best run.</summary>
+    public const string Insert = "Insert", Less = "Less", High = "High", RewardError = "RewardError";
+
+    private const string Path = "Corps.php";
+
+    /// <summary>"Insert" once a week; another word while the player has joined already or a reward of an ended week waits.</summary>
+    public static readonly Endpoint Join = Plain(2, new("CorpsJoin", "cj5Nw2Rt8Lm4Qx7"));
+
+    /// <summary>"kills◈rubies◈badges" of the ended week's group reward, sent as two mails; "RewardError" when none waits.</summary>
+    public static readonly Endpoint Reward = Plain(3, new("CorpsReward", "cr8Hd3Vk6Pz1Ws4"), timeoutSeconds: 30);
+
+    /// <summary>The kills of all hunters this week, one number.</summary>
+    public static readonly Endpoint KillRefresh = Plain(4, new("CorpsKills", "ck2Yb7Gm5Tq9Fn3"), timeoutSeconds: 5);
+
+    /// <summary>"first target◇kills counted◇rubies◇badges of the first tier◇0"; the later tiers follow by fixed steps.</summary>
+    public static readonly Endpoint Tiers = Plain(5, new("CorpsTiers", "ct6Jw1Xs4Rd8Lh2"), timeoutSeconds: 5);
+
+    /// <summary>Any word but "Less" grants a run.</summary>
+    public static readonly Endpoint Enter = Plain(6, new("CorpsEnter", "ce4Mq9Zn2Kb7Vt5"));
+
+    /// <summary>
+    /// A run's kills: "High" for a new best run of the week, "Ok" otherwise, "Less" when the week ended during the run. Sent again
+    /// after a lost answer, so one report is booked per granted entry and its answer repeated.
+    /// </summary>
+    public static readonly Endpoint Result =
+        new($"{Path}?Type=7&UID&Nickname&Ver&Kill", WorldBossEndpoints.ResultKey, signs: "UID Ver Kill");
+
+    /// <summary>"week◇day": the server's counts, from 1 and never falling, on which the shop's allowances grow.</summary>
+    public static readonly Endpoint Shop = Plain(8, new("CorpsShop", "cs9Fp2Lc6Hw3Nj8"), timeoutSeconds: 5);
+
+    private static Endpoint Plain(int type, SigningKey key, int timeoutSeconds = 10) =>
+        new($"{Path}?Type={type}&UID&Nickname&Ver", key, signs: "UID Ver") { TimeoutSeconds = timeoutSeconds };
+}

@@ -1,0 +1,81 @@
+using Lunabel.Core.Corps;
+using Lunabel.Core.Quests;
+using Lunabel.Core.Requests;
+using Lunabel.Game.Battle.Modes;
+using Lunabel.Game.Services;
+using Lunabel.Game.UI.Common;
+
+namespace Lunabel.Game.UI.Modes.Corps;
+
+/// <summary>
+/// The corps's three requests that book: the join, the group reward and the entry, of which one at most is pending. Each is
+/// started on an owner that lives on, so that its answer is applied however the screen goes meanwhile.
+/// </summary>
+internal sealed class CorpsDesk(CorpsUI screen, CorpsBoard board)
+{
+    /// <summary>The main quest's step that an entry counts for, made while on it.</summary>
+    public const int EntryQuestStep = 75;
+
+    private readonly SingleFlight _booking = new();
+
+    public bool IsBusy => _booking.IsPending;
+
+    public void Join() => _booking.Run(async () =>
+    {
+        var answer = await CorpsReplies.Ask(CorpsEndpoints.Join);
+        if (!CorpsReplies.IsOwn(answer, CorpsReplies.ModesClosed))
+            return;
+        if (!answer.Is(CorpsEndpoints.Insert))
+        {
+            GameLoop.Current.Log.Debug($"The corps's join was answered {answer.Text}.");
+            return;
+        }
+
+        Data.Change(Key.HunterBoxCount, 0);
+        Data.DataSave();
+        board.Claimed();
+        screen.Refresh(force: true);
+        if (await CorpsAccess.Read() is { } status)
+            screen.Fill(status);
+    });
+
+    public void Reward() => _booking.Run(async () =>
+    {
+        var answer = await CorpsReplies.Ask(CorpsEndpoints.Reward);
+        if (!CorpsReplies.IsOwn(answer, CorpsReplies.Closed))
+            return;
+        if (answer.Is(CorpsEndpoints.RewardError))
+        {
+            Toast(T(ServiceTexts.KeyError));
+            return;
+        }
+
+        if (CorpsGroupReward.Read(answer.Text) is not { } reward)
+        {
+            Toast(T(ServiceTexts.ConnectionFailed));
+            return;
+        }
+
+        // The rubies and badges come by mail; nothing is paid here.
+        board.Claimed();
+        new CorpsRewardPopup(reward).Open(screen);
+    });
+
+    public void Enter(CorpsRun run) => _booking.Run(async () =>
+    {
+        var answer = await CorpsReplies.Ask(CorpsEndpoints.Enter);
+        if (!CorpsReplies.IsOwn(answer, CorpsReplies.Closed))
+            return;
+        if (answer.Is(CorpsEndpoints.Less))
+        {
+            Toast(T("ContentsUI/마물군단_도전횟수초과"));
+            return;
+        }
+
+        Data.DataSave(SaveType.Grant);
+        run.WeekBest = board.OwnBest;
+        run.Begin();
+        App.Main.Screens.CloseAll();
+        Data.CountMainQuest(EntryQuestStep);
+    });
+}

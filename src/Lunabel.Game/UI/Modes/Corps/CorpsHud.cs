@@ -1,0 +1,60 @@
+using Lunabel.Core.Corps;
+using Lunabel.Game.Battle.Modes;
+using Lunabel.Game.UI.Common;
+using Lunabel.Game.UI.Common.Controls;
+using Lunabel.Game.UI.Modes.Common;
+
+namespace Lunabel.Game.UI.Modes.Corps;
+
+/// <summary>
+/// The corps's block of the HUD during a run: its clock, kills, badges and level, the week's best to beat, the hurried play
+/// while it lasts, and the five cards once they are offered.
+/// </summary>
+public sealed class CorpsHud : Column
+{
+    public CorpsHud(CorpsRun run)
+    {
+        Gap = 2;
+        AddRange(
+            ModeLine.Head(() => T("ContentsUI/마물군단_이름"), run.Exit_Click, "CorpsExit"),
+            ModeLine.Small("Ui_Clock", "ContentsUI/던전_남은시간", () => T("PopUI/어빌리티_최대옵션_초", run.IsRunning ? Data.Corps_Time : CorpsRules.MostSeconds)),
+            ModeLine.Small("Status_Kills", "ContentsUI/마물군단_처치", () => Grouped(Data.Corps_UserKill)),
+            ModeLine.Small(Currency.HunterBadge.Icon, "ContentsUI/마물군단_획득한훈장",
+                () => Invariant($"{Grouped(Data.Corps_GetHunterBadge - CorpsRules.EntryBadges)} (+{Grouped(CorpsRules.EntryBadges)})")),
+            ModeLine.Small("Status_Boss", "ContentsUI/마물군단_난이도레벨", () => Invariant($"Lv. {Data.Corps_StageLevel}")),
+            ModeLine.Small("Status_Crown", "ContentsUI/마물군단_주간최고기록", () => Grouped(run.WeekBest)),
+            new Label("ContentsUI/마물군단_최고기록갱신중", Theme.Note.Centered.In(Theme.Gold)) { VisibleWhen = () => run.IsBesting },
+            new Panel(Theme.RushPlate, new Column(
+                new Label("ContentsUI/마물군단_빠른플레이", Theme.Body.Centered.In(Theme.Rush)),
+                new Label("ContentsUI/마물군단_빠른플레이설명", Theme.Note.Centered.Wrapped)))
+            {
+                Padding = new Insets(8, 4),
+                VisibleWhen = () => run.IsHurried,
+            },
+            Cards(run.Cards));
+    }
+
+    private static Grid Cards(CorpsCards cards)
+    {
+        var grid = new Grid(3) { Gap = 4, Justify = Align.Center, VisibleWhen = () => cards.AreOffered };
+        grid.AddRange(CorpsCards.All.Select(card => new ActionButton(CardTitle(card), () => cards.Play(card))
+        {
+            Name = Invariant($"CorpsCard{(int)card}"),
+            Compact = true,
+            Silent = true,
+            Width = 100,
+            Look = Theme.PlainButton,
+            VisibleWhen = () => cards.Shows(card),
+        }));
+        return grid;
+    }
+
+    private static string CardTitle(CorpsCard card) => card switch
+    {
+        CorpsCard.Sturdy => "ContentsUI/마물군단_견고",
+        CorpsCard.Rescue => "ContentsUI/월드보스_구원의손길",
+        CorpsCard.Execution => "ContentsUI/마물군단_처형",
+        CorpsCard.Copy => "ContentsUI/마물군단_복사",
+        _ => "ContentsUI/마물군단_교체",
+    };
+}

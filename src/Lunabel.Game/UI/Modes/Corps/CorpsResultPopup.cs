@@ -1,0 +1,69 @@
+using Lunabel.Game.Battle.Modes;
+using Lunabel.Game.UI.Common;
+using Lunabel.Game.UI.Common.Controls;
+using Lunabel.Game.UI.Common.Displays;
+using Lunabel.Game.UI.Common.Layers;
+using Lunabel.Game.UI.Common.Sound;
+using Lunabel.Game.UI.Main.Menus;
+
+namespace Lunabel.Game.UI.Modes.Corps;
+
+/// <summary>
+/// The end of a corps run: its kills and the badges that it brought. OK, or half a minute left alone, gives the field back
+/// to the ladder and leads to the corps's screen again through the hub. A refused report shows no popup, only the hub.
+/// </summary>
+public sealed class CorpsResultPopup : Popup
+{
+    private const float ClosesAfter = 30;
+
+    private readonly CorpsRun _run;
+    private bool _answered;
+
+    private CorpsResultPopup(CorpsRun run, CorpsReport report)
+    {
+        _run = run;
+        Add(new Frame(report.IsBest ? "ContentsUI/마물군단_도전결과2" : "ContentsUI/마물군단_도전결과1")
+        {
+            Width = 640,
+            Closable = false,
+            Body = new Column(
+                new Label(() => Invariant($"{Grouped(report.Kills)} Kill"), Theme.Display.Centered.In(report.IsBest ? Theme.Gold : Theme.White)),
+                new Label("ContentsUI/마물군단_획득한훈장", Theme.Caption.Centered),
+                new RewardList(1, () => [new Reward(Currency.HunterBadge, report.Badges)]),
+                new Row(new ActionButton("PopUI/타이틀_확인", Ok) { Name = "CorpsResultOk", Width = 200 }) { Justify = Align.Center })
+            { Gap = 12 },
+        });
+    }
+
+    public static void Show(CorpsRun run, CorpsReport? report)
+    {
+        if (report is null)
+        {
+            // Refused or unanswered, as the run has told: the field is the ladder's again, and the player is back at the hub.
+            App.Main.Panel.Open(Menu.Contents);
+            return;
+        }
+
+        new CorpsResultPopup(run, report).Open(App.Main);
+    }
+
+    protected override void OnShow()
+    {
+        // The swap card may have left the presets open over the run.
+        App.Main.Screens.CloseAll();
+        Play(UiSound.DungeonClear);
+        After(ClosesAfter, Ok);
+    }
+
+    private void Ok()
+    {
+        if (_answered)
+            return;
+
+        _answered = true;
+        Close();
+        _run.ReturnToStage();
+        App.Sounds.Music.BGM_Play(Music.Main);
+        CorpsAccess.Reopen();
+    }
+}

@@ -1,0 +1,48 @@
+using Lunabel.Core.Corps;
+using Lunabel.Core.Offers;
+using Lunabel.Game.UI.Common;
+using Lunabel.Game.UI.Common.Controls;
+using Lunabel.Game.UI.Common.Layers;
+using Lunabel.Game.UI.Common.Offers;
+
+namespace Lunabel.Game.UI.Modes.Corps;
+
+/// <summary>
+/// The hunter shop, opened with the server's week and day counts: goods for badges, the hunter skills, and the support
+/// package. The crystals and the skill grows are saved once, on leaving; a package keeps the player here until it is answered.
+/// </summary>
+public sealed class HunterShopPopup : Popup
+{
+    private const string Package = "KEY_MEDAL_HUNTER";
+    private const int MostPackages = 4;
+    private const float PackageWidth = 520;
+
+    private readonly PackageSale _sale = new();
+
+    /// <param name="tab">The tab chosen last, which this opening shows again; <paramref name="chose"/> is told of each choice.</param>
+    public HunterShopPopup(CorpsCalendar calendar, int tab, Action<int> chose)
+    {
+        var save = Add(new PendingSave(SaveType.Grant));
+        Add(_sale);
+        var tabs = new TabView(
+            new Tab("ContentsUI/월드보스상점_재화", () => new HunterGoods(calendar, save)),
+            new Tab("ContentsUI/마물군단_상점기술", () => new HunterSkillCards()),
+            new Tab("ContentsUI/월드보스상점_패키지", SupportPackage))
+        {
+            Chosen = chose,
+            BlockedWhen = () => _sale.IsBusy,
+        };
+        tabs.Select(tab);
+        Add(new Frame("ContentsUI/마물군단_사냥꾼상점") { Width = 1040, Balances = [Currency.HunterBadge], Body = tabs });
+    }
+
+    protected override bool CanDismiss => !_sale.IsBusy;
+
+    /// <summary>Four at most; the road records each, and its mail brings the goods.</summary>
+    private Row SupportPackage()
+    {
+        var card = _sale.Card(Package, () => T("PopUI/군단_사냥꾼의지원패키지"), Currency.HunterBadge.Icon, () => new OfferLimit(Data.Limit_Hunter, MostPackages));
+        card.Width = PackageWidth;
+        return new Row(card) { Justify = Align.Center };
+    }
+}

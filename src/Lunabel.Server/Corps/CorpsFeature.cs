@@ -1,0 +1,146 @@
+using Lunabel.Core.Corps;
+using Lunabel.Core.Requests;
+using Lunabel.Core.Store;
+using Lunabel.Server.Accounts;
+using Lunabel.Server.Calendars;
+using Lunabel.Server.Frame;
+using Lunabel.Server.Gate;
+using Lunabel.Server.Mail;
+
+namespace Lunabel.Server.Corps;
+
+/// <summary>
+/// The corps: a week-long hunt of all the server's hunters. A player joins the week, is granted one run a day, and reports its
+/// kills, which add to the week's and the day's totals of everyone. When the week ends, those who joined it are paid the tier
+/// that all of them reached together, by two mails.
+/// </summary>
+internal sealed class CorpsFeature : Feature
+{
+    private const string Ok = "Ok", Joined = "Joined", RewardWaits = "RewardWaits", MailTitle = "Corps";
+    private const string WeekName = "corps_week", DayName = "corps_day";
+
+    private static readonly Cycle Daily = new() { EveryDays = 1, OpenDays = 1 };
+
+    public override IReadOnlyList<string> Migrations { get; } = [CorpsBoard.Migration];
+
+    public override void Map(Routes routes)
+    {
+        routes.Read(ModeEndpoints.CorpsStatus, call => Hunting(call, Status));
+        routes.On(CorpsEndpoints.Join, call => Hunting(call, JoinWeek));
+        routes.On(CorpsEndpoints.Reward, call => Hunting(call, Claim));
+        routes.Read(CorpsEndpoints.KillRefresh, call => Hunting(call, (call, _, week) => WireText.Of(Clamped(CorpsBoard.Week(call, week).Kills))));
+        routes.Read(CorpsEndpoints.Tiers, call => Hunting(call, (call, _, week) => TiersOf(call, CorpsBoard.Week(call, week)).Answer()));
+        routes.On(CorpsEndpoints.Enter, call => Hunting(call, EnterRun));
+        routes.On(CorpsEndpoints.Result, call => Hunting(call, Report));
+        routes.Read(CorpsEndpoints.Shop, call => Hunting(call, (call, _, week) => new CorpsCalendar(week, Day(call)).Answer()));
+    }
+
+    private static string Hunting(Call call, Func<Call, Account, int, string> handler)
+    {
+        if (call.Settings<GateSettings>().Refusal(call.Int("Ver")) is { } refusal)
+            return refusal;
+        return call.Account() is { Banned: false } account
+            ? handler(call, account, Period.Current(call, WeekName, call.Settings<CorpsSettings>().Week).Number)
+            : StatusWord.No;
+    }
+
+    private static int Day(Call call) => Period.Current(call, DayName, Daily).Number;
+
+    /// <summary>Always three parts, and six fields in the first, so that a player who never joined reads like any other.</summary>
+    private static string Status(Call call, Account account, int week)
+    {
+        int day = Day(call);
+        var total = CorpsBoard.Week(call, week);
+        var tiers = TiersOf(call, total);
+        string all = WireText.Join('◇', week, day, total.Hunters, Clamped(CorpsBoard.DayKills(call, day - 1)), tiers.FirstTarget, tiers.Counted);
+        string own = Waiting(call, account, week) is { } waiting
+            ? WireText.Join('◈', Clamped(waiting.Hunter.Kills), Clamped(waiting.Hunter.Best), 0, 1)
+            : CorpsBoard.Hunter(call, week, account.Id) is { } hunter
+                ? WireText.Join('◈', Clamped(hunter.Kills), Clamped(hunter.Best), hunter.RunsOn(day), 0)
+                : CorpsStatus.NotJoinedText;
+        return WireText.Join(ModeEndpoints.Part, all, own, call.Settings<CorpsSettings>().Beta ? 1 : 0);
+    }
+
+    /// <summary>Once a week; never while an ended week's reward waits, so that it is claimed first.</summary>
+    private static string JoinWeek(Call call, Account account, int week)
+    {
+        if (Waiting(call, account, week) is not null)
+            return RewardWaits;
+        if (CorpsBoard.Hunter(call, week, account.Id) is not null)
+            return Joined;
+
+        CorpsBoard.Join(call, week, account.Id);
+        return CorpsEndpoints.Insert;
+    }
+
+    private static string EnterRun(Call call, Account account, int week)
+    {
+        int day = Day(call);
+        if (Waiting(call, account, week) is not null || CorpsBoard.Hunter(call, week, account.Id) is not { } hunter
+            || hunter.RunsOn(day) >= call.Settings<CorpsSettings>().RunsPerDay)
+            return CorpsEndpoints.Less;
+
+        CorpsBoard.Grant(call, hunter, day);
+        return Ok;
+    }
+
+    /// <summary>
+    /// Each granted run books one report; a report beyond them is a repeat whose answer was lost, and is answered again. A run
+    /// granted in a week that has ended since counts for nothing.
+    /// </summary>
+    private static string Report(Call call, Account account, int week)
+    {
+        if (!WireText.TryInt(call["Kill"], out int kills) || kills < 0)
+            throw new RefusedException("Kill is no count.");
+
+        if (CorpsBoard.Hunter(call, week, account.Id) is { AwaitsReport: true } hunter)
+        {
+            string answer = kills > hunter.Best ? CorpsEndpoints.High : Ok;
+            CorpsBoard.Report(call, hunter, Day(call), kills, answer);
+            return answer;
+        }
+
+        if (CorpsBoard.Unreported(call, week, account.Id) is { } ended)
+        {
+            CorpsBoard.Lapse(call, ended, CorpsEndpoints.Less);
+            return CorpsEndpoints.Less;
+        }
+
+        return CorpsBoard.LastAnswer(call, account.Id) ?? CorpsEndpoints.Less;
+    }
+
+    /// <summary>Pays the tier that the week's hunters reached, by mail, and only once.</summary>
+    private static string Claim(Call call, Account account, int week)
+    {
+        if (Waiting(call, account, week) is not { } waiting)
+            return CorpsEndpoints.RewardError;
+
+        var settings = call.Settings<CorpsSettings>();
+        var (ruby, badges) = waiting.Tiers.AmountsOf(waiting.Tier);
+        foreach (var (kind, amount) in new (Key, long)[] { (Key.Ruby, ruby), (Key.HunterBadge, badges) })
+            call.SendMail(account, new Letter(settings.Sender, MailTitle, "", kind.Name, WireText.Of(amount)));
+
+        CorpsBoard.Claim(call, week, account.Id);
+        return new CorpsGroupReward(waiting.Tiers.Counted, (int)ruby, (int)badges).Answer();
+    }
+
+    /// <summary>The ended week whose reward the player may claim: the newest unpaid one, if its hunters reached a tier.</summary>
+    private static (CorpsHunter Hunter, CorpsTiers Tiers, int Tier)? Waiting(Call call, Account account, int week)
+    {
+        if (CorpsBoard.Unclaimed(call, week, account.Id) is not { } hunter)
+            return null;
+
+        var tiers = TiersOf(call, CorpsBoard.Week(call, hunter.Week));
+        return tiers.Reached(tiers.Counted) is { } tier ? (hunter, tiers, tier) : null;
+    }
+
+    /// <summary>The first tier asks as many kills of each hunter who joined the week; nobody is counted who did not.</summary>
+    private static CorpsTiers TiersOf(Call call, CorpsWeek week)
+    {
+        var settings = call.Settings<CorpsSettings>();
+        int target = Clamped(Math.Max(week.Hunters, 1) * (long)settings.TargetPerHunter);
+        return new CorpsTiers(target, Clamped(week.Kills), settings.FirstRuby, settings.FirstBadges, settings.Beta);
+    }
+
+    private static int Clamped(long count) => (int)Math.Clamp(count, 0, int.MaxValue);
+}

@@ -1,0 +1,15 @@
+namespace Lunabel.Server.Corps;
+
+/// <summary>A hunter's row of one week.</summary>
+/// <param name="RunDay">The number of the day of the last granted run; its runs count for that day only.</param>
+/// <param name="Granted">Runs granted this week; each books one report.</param>
+internal sealed record CorpsHunter(
+    long Week, long AccountId, long Kills, long Best, long RunDay, long RunsToday, long Granted, long Reported, string? LastAnswer)
+{
+    public long RunsOn(long day) => RunDay == day ? RunsToday : 0;
+
+    public bool AwaitsReport => Reported < Granted;
+}
+
+/// <summary>The kills of all hunters in one week, and how many joined it.</summary>
+internal sealed record CorpsWeek(long Week, long Kills, long Hunters);

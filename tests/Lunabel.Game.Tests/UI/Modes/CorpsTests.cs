@@ -1,0 +1,246 @@
+using Lunabel.Core.Battle;
+using Lunabel.Core.Corps;
+using Lunabel.Core.Store;
+using Lunabel.Engine.Platform;
+using Lunabel.Game.Battle;
+using Lunabel.Game.Battle.Modes;
+using Lunabel.Game.UI.Main.Menus;
+using Lunabel.Game.UI.Modes.Corps;
+using Lunabel.Rig.Driving;
+using Lunabel.Rig.Profiles;
+
+namespace Lunabel.Game.Tests.UI.Modes;
+
+public sealed class CorpsTests
+{
+    private const string Status = "Corps.php?Type=1&", Join = "Corps.php?Type=2&", Reward = "Corps.php?Type=3&";
+    private const string Enter = "Corps.php?Type=6&", Report = "Corps.php?Type=7&";
+
+    [Theory]
+    [InlineData(75, 1)]
+    [InlineData(74, 0)]
+    public void The_first_press_of_enter_only_warns_the_second_enters_and_at_step_75_it_counts(int step, int counted)
+    {
+        using var driver = Joined(data => data.MainQuest_Index = step);
+        driver.Click("CorpsEnter");
+        Assert.Equal(0, driver.Sent(Enter));
+        driver.AssertToast("ContentsUI/마물군단_도전안내");
+
+        driver.Click("CorpsEnter").WaitUntil(() => Run(driver).IsRunning);
+        Assert.Equal((1, counted), (driver.Sent(Enter), driver.Data.MainQuest_Rate));
+        Assert.Null(driver.Game.Main.Screens.Current);
+    }
+
+    [Fact]
+    public void The_result_leads_back_to_the_corps_whose_second_run_of_the_day_the_server_refuses()
+    {
+        using var driver = Joined();
+        int badges = driver.Data.HunterBadge;
+        EnterRun(driver);
+        driver.ClickTimes("CorpsExit", ModeRun.ExitPresses).WaitUntil(() => driver.Shown<CorpsResultPopup>().Count > 0);
+        Assert.Equal(badges + CorpsRules.EntryBadges, driver.Data.HunterBadge);
+
+        driver.Click("CorpsResultOk").WaitUntil(() => driver.Game.Main.Screens.Current is CorpsUI);
+        Assert.Equal(StageType.Normal, driver.Game.Main.Battle.Mode.Type);
+        driver.ClickTimes("CorpsEnter", 2).Wait(1);
+        driver.AssertToast("ContentsUI/마물군단_도전횟수초과");
+        Assert.False(Run(driver).IsRunning);
+    }
+
+    [Fact]
+    public void A_run_at_best_stage_3000_starts_at_level_10_with_650_badges_and_its_first_second_raises_the_level()
+    {
+        using var driver = Driver.InMain(Profile.Fresh, data => data.MaxStage = data.SelectStage = 3000).StopTheFight();
+        var run = Run(driver);
+        run.Begin();
+        Assert.Equal((10, 650, 50), (driver.Data.Corps_StageLevel, driver.Data.Corps_GetHunterBadge, driver.Data.Corps_UserKill));
+        driver.WaitUntil(() => run.IsRunning).Wait(1.1);
+        Assert.Equal(11, driver.Data.Corps_StageLevel);
+    }
+
+    // The report books the run's badges only when the server took it; a week that ended, a refusal or silence pays nothing.
+    [Theory]
+    [InlineData("High", true, true)]
+    [InlineData("Ok", true, false)]
+    [InlineData("Less", false, false)]
+    [InlineData("KeyError", false, false)]
+    [InlineData("Ver_No", false, false)]
+    [InlineData(null, false, false)]
+    public void A_report_pays_its_badges_only_when_booked(string? answer, bool paid, bool best)
+    {
+        using var driver = Driver.InMain(Profile.Fresh, data => data.MaxStage = data.SelectStage = 1200).StopTheFight();
+        var run = Run(driver);
+        (bool Came, CorpsReport? Report) reported = default;
+        run.Reported += report => reported = (true, report);
+        driver.Transport.Answer(Report, answer);
+        run.Begin();
+        driver.WaitUntil(() => run.IsRunning).ClickTimes("CorpsExit", ModeRun.ExitPresses);
+        driver.WaitUntil(() => reported.Came, withinSeconds: 30);
+
+        Assert.Equal(paid ? CorpsRules.EntryBadges : 0, driver.Data.HunterBadge);
+        Assert.Equal(best, reported.Report?.IsBest ?? false);
+        Assert.Equal(answer is null ? CorpsRun.ReportAttempts : 1, driver.Sent(Report));
+        Assert.Equal(paid, driver.Game.Main.Battle.Mode == run);
+    }
+
+    // An error page is no grant, however it reads; an empty answer is one.
+    [Theory]
+    [InlineData("<html>Bad gateway</html>", 502, false)]
+    [InlineData(null, 200, false)]
+    [InlineData("", 200, true)]
+    public void An_entry_answered_with_an_error_status_or_lost_starts_nothing(string? answer, int status, bool enters)
+    {
+        using var driver = Joined();
+        driver.Transport.Answer(Enter, answer, status);
+        driver.ClickTimes("CorpsEnter", 2).Wait(1);
+        Assert.Equal(enters, Run(driver).IsRunning || driver.Game.Main.Battle.Mode == Run(driver));
+        if (!enters)
+            driver.AssertToast("PopUI/토스트_연결실패");
+    }
+
+    [Fact]
+    public void A_screen_closed_while_the_entry_waits_stays_until_the_answer_is_applied_and_presses_meanwhile_send_nothing()
+    {
+        using var driver = Joined();
+        var release = driver.Transport.HoldBack(Enter);
+        driver.ClickTimes("CorpsEnter", 2).Wait(0.5).Back().Back().Wait(0.5);
+        Assert.IsType<CorpsUI>(driver.Game.Main.Screens.Current);
+        Assert.Empty(driver.Buttons("CorpsEnter"));
+
+        release();
+        driver.WaitUntil(() => Run(driver).IsRunning);
+        Assert.Equal(1, driver.Sent(Enter));
+    }
+
+    [Fact]
+    public void A_join_starts_the_boxes_again_and_a_refused_one_shows_join_again_with_nothing_changed()
+    {
+        using var driver = Corps(data => data.HunterBoxCount = 12);
+        driver.Transport.Answer(Join, "Joined");
+        driver.Click("CorpsJoin").Wait(1);
+        Assert.Equal(12, driver.Data.HunterBoxCount);
+        Assert.NotEmpty(driver.Buttons("CorpsJoin"));
+
+        driver.Transport.Intercept = null;
+        driver.Click("CorpsJoin").WaitUntil(() => driver.Buttons("CorpsEnter").Count > 0);
+        Assert.Equal(0, driver.Data.HunterBoxCount);
+    }
+
+    [Theory]
+    [InlineData("12345◈500◈80", true)]
+    [InlineData("12345◈lots◈80", false)]
+    [InlineData("RewardError", false)]
+    public void A_claimed_reward_is_shown_and_pays_nothing_itself(string answer, bool shown)
+    {
+        using var driver = Corps(answers: (Status, "3◇1◇0◇0◇200◇0●204◈30◈0◈1●0"));
+        int rubies = (int)driver.Data.Ruby;
+        driver.Transport.Answer(Reward, answer);
+        driver.Click("CorpsReward").Wait(1);
+        Assert.Equal(shown, driver.Shown<CorpsRewardPopup>().Count > 0);
+        if (shown)
+            Assert.Contains("12,345 Kill", driver.Texts());
+        Assert.Equal(rubies, (int)driver.Data.Ruby);
+    }
+
+    [Theory]
+    [InlineData("0◇0◇0◇0◇0◇0")]
+    [InlineData("<html>Not Found</html>")]
+    public void A_status_without_its_parts_tells_of_a_failed_connection_and_opens_nothing(string answer)
+    {
+        using var driver = Corps(answers: (Status, answer));
+        driver.AssertToast("PopUI/토스트_연결실패");
+        Assert.IsNotType<CorpsUI>(driver.Game.Main.Screens.Current);
+    }
+
+    [Fact]
+    public void The_last_refresh_counts_whole_minutes_and_says_so_before_any()
+    {
+        using var driver = Corps(answers: ("Corps.php?Type=4&", "oops"));
+        Assert.Contains(Ambient.T("ContentsUI/마물군단_갱신전"), driver.Texts());
+
+        driver.Transport.Intercept = null;
+        driver.Wait(11).Click("CorpsRefresh").Wait(1);
+        var screen = driver.Game.Main.Screens.Current!;
+        driver.Sleep(TimeSpan.FromMinutes(75)).Wait(4);
+        Assert.Contains(Ambient.T("ContentsUI/마물군단_마지막갱신", 75), driver.Texts(screen));
+    }
+
+    [Fact]
+    public void The_copy_card_waits_for_another_and_then_plays_the_last_one_played()
+    {
+        // Hurried at the first level, caught up at the second: the cards come then.
+        using var driver = Driver.InMain(Profile.Fresh, data => data.MaxStage = data.SelectStage = 1011).StopTheFight();
+        var (run, cards) = (Run(driver), Run(driver).Cards);
+        int swaps = 0;
+        cards.SwapWanted += () => swaps++;
+        run.Begin();
+        driver.WaitUntil(() => run.IsHurried);
+        driver.Data.Corps_UserKill = CorpsRules.KillsPerLevel;
+        driver.WaitUntil(() => cards.AreOffered);
+        Assert.False(run.IsHurried);
+
+        cards.Play(CorpsCard.Copy);
+        Assert.True(cards.Shows(CorpsCard.Copy));
+        cards.Play(CorpsCard.Sturdy);
+        cards.Play(CorpsCard.Swap);
+        cards.Play(CorpsCard.Swap);
+        cards.Play(CorpsCard.Copy);
+        Assert.Equal((2, false, CorpsCards.CardSeconds), (swaps, cards.Shows(CorpsCard.Copy), cards.TimeOf(SkillCard.Shield)));
+    }
+
+    [Fact]
+    public void The_shop_counts_for_step_76_and_its_sixteenth_box_is_bought_by_the_third_press_in_a_row()
+    {
+        using var driver = Joined(data => (data.MainQuest_Index, data.HunterBadge) = (76, 10_000));
+        driver.Data.HunterBoxCount = 15;
+        driver.Click("CorpsShop").Wait(1);
+        Assert.Equal(1, driver.Data.MainQuest_Rate);
+
+        driver.ClickTimes("PopUI/상점_구매", 2);
+        Assert.Equal(15, driver.Data.HunterBoxCount);
+        driver.Click("PopUI/상점_구매");
+        Assert.Equal((16, 6_000), (driver.Data.HunterBoxCount, driver.Data.HunterBadge));
+    }
+
+    [Fact]
+    public void The_support_package_keeps_the_player_in_the_shop_until_the_road_answers_and_sells_four_at_most()
+    {
+        using var driver = Joined(data => (data.Limit_Hunter, data.HunterBadge) = (3, 0));
+        driver.Click("CorpsShop").Wait(1).Click("ContentsUI/월드보스상점_패키지").Wait(0.5);
+        driver.Click(driver.Loop.Localizer.Get("Purchase/무료")).Wait(0.5).Back().Wait(0.5);
+        Assert.Single(driver.Shown<HunterShopPopup>());
+
+        driver.Click(driver.Loop.Localizer.Get("Purchase/무료")).Click("Take").Wait(0.5);
+        Assert.Equal((4, 0), (driver.Data.Limit_Hunter, driver.Data.HunterBadge));
+        Assert.Empty(driver.Buttons(driver.Loop.Localizer.Get("Purchase/무료")));
+        driver.Back().Wait(0.5);
+        Assert.Empty(driver.Shown<HunterShopPopup>());
+    }
+
+    private static CorpsRun Run(Driver driver) => driver.Game.Main.Battle.Runs.Corps;
+
+    private static Driver Corps(Action<Data_MG>? arrange = null, params (string Part, string Text)[] answers)
+    {
+        var driver = Driver.InMain(Profile.Fresh, data =>
+        {
+            data.MaxStage = data.SelectStage = 1200;
+            arrange?.Invoke(data);
+        }).StopTheFight();
+        if (answers.Length > 0)
+        {
+            driver.Transport.Intercept = call => answers.FirstOrDefault(answer => call.Url.Contains(answer.Part, StringComparison.Ordinal)) is { Text: { } text }
+                ? Task.FromResult(new HttpAnswer(200, text))
+                : null;
+        }
+
+        return driver.OpenMenu(Menu.Contents).Wait(2).Click("Corps").Wait(1);
+    }
+
+    private static Driver Joined(Action<Data_MG>? arrange = null)
+    {
+        var driver = Corps(arrange).Click("CorpsJoin");
+        return driver.WaitUntil(() => driver.Buttons("CorpsEnter").Count > 0);
+    }
+
+    private static void EnterRun(Driver driver) => driver.ClickTimes("CorpsEnter", 2).WaitUntil(() => Run(driver).IsRunning);
+}

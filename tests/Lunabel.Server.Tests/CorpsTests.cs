@@ -1,0 +1,81 @@
+using Lunabel.Core.Requests;
+using Lunabel.Server.Accounts;
+using Lunabel.Server.Mail;
+
+namespace Lunabel.Server.Tests;
+
+public sealed class CorpsTests : ServerFixture
+{
+    private const string Rival = "device-2";
+    private const int Day = 24 * 3600;
+
+    private string Ask(Endpoint endpoint, string uid = Uid) => Server.Ask(endpoint, uid, uid, 0);
+
+    private string Status(string uid = Uid) => Ask(ModeEndpoints.CorpsStatus, uid);
+
+    private string Run(int kills, string uid = Uid)
+    {
+        Assert.Equal("Ok", Ask(CorpsEndpoints.Enter, uid));
+        return Server.Ask(CorpsEndpoints.Result, uid, uid, 0, kills);
+    }
+
+    [Fact]
+    public void A_lone_hunter_who_plays_each_day_of_the_week_reaches_the_first_tier_and_is_paid_it_once_by_two_mails()
+    {
+        Assert.Equal("1◇1◇0◇0◇200◇0●NoData●0", Status());
+        Assert.Equal("Less", Ask(CorpsEndpoints.Enter));
+        Assert.Equal("Insert", Ask(CorpsEndpoints.Join));
+        Assert.Equal("Joined", Ask(CorpsEndpoints.Join));
+        for (int day = 0; day < 7; day++)
+        {
+            Assert.Equal(day == 0 ? "High" : "Ok", Run(29 + (day == 0 ? 1 : 0)));
+            Wait(Day);
+        }
+
+        Assert.Equal("2◇8◇0◇29◇200◇0●204◈30◈0◈1●0", Status());
+        Assert.Equal("RewardWaits", Ask(CorpsEndpoints.Join));
+        Assert.Equal("Less", Ask(CorpsEndpoints.Enter));
+        Assert.Equal("204◈3000◈1000", Ask(CorpsEndpoints.Reward));
+        Assert.Equal("RewardError", Ask(CorpsEndpoints.Reward));
+        var mails = Server.Transact(call => call.WaitingMail(call.FindAccount(Uid)!, MailBox.Normal).ToList());
+        Assert.Equal([("Corps", "Ruby", "3000"), ("Corps", "HunterBadge", "1000")], mails.Select(mail => (mail.Title, mail.RewardType, mail.RewardAmount)));
+        Assert.Equal("2◇8◇0◇29◇200◇0●NoData●0", Status());
+        Assert.Equal("Insert", Ask(CorpsEndpoints.Join));
+    }
+
+    [Fact]
+    public void Two_hunters_share_the_week_and_the_day_and_each_raises_the_first_target()
+    {
+        Server.Transact(call => call.CreateAccount(Rival, "Rival"));
+        Ask(CorpsEndpoints.Join);
+        Ask(CorpsEndpoints.Join, Rival);
+        Run(120);
+        Run(80, Rival);
+        Assert.Equal("Less", Ask(CorpsEndpoints.Enter));
+        Assert.Equal("200", Ask(CorpsEndpoints.KillRefresh, Rival));
+        Assert.Equal("400◇200◇3000◇1000◇0", Ask(CorpsEndpoints.Tiers));
+
+        Wait(Day);
+        Assert.Equal("1◇2◇2◇200◇400◇200●120◈120◈0◈0●0", Status());
+        Assert.Equal("1◇2◇2◇200◇400◇200●80◈80◈0◈0●0", Status(Rival));
+        Assert.Equal("1◇2", Ask(CorpsEndpoints.Shop));
+    }
+
+    [Fact]
+    public void A_report_is_booked_once_per_granted_run_and_a_run_that_outlives_its_week_counts_for_nothing()
+    {
+        Ask(CorpsEndpoints.Join);
+        Assert.Equal("Less", Server.Ask(CorpsEndpoints.Result, Uid, Uid, 0, 50));
+        Assert.Equal("High", Run(50));
+        Assert.Equal("High", Server.Ask(CorpsEndpoints.Result, Uid, Uid, 0, 50));
+        Assert.Equal("50", Ask(CorpsEndpoints.KillRefresh));
+
+        Wait(6 * Day);
+        Assert.Equal("Ok", Ask(CorpsEndpoints.Enter));
+        Wait(Day);
+        Assert.Equal("Less", Server.Ask(CorpsEndpoints.Result, Uid, Uid, 0, 300));
+        Assert.Equal("Less", Server.Ask(CorpsEndpoints.Result, Uid, Uid, 0, 300));
+        Assert.StartsWith("2◇8◇0◇0◇200◇0●NoData", Status());
+        Assert.Equal("RewardError", Ask(CorpsEndpoints.Reward));
+    }
+}

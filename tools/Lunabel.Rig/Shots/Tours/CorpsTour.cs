@@ -1,0 +1,80 @@
+using Lunabel.Core.Store;
+using Lunabel.Engine.Platform;
+using Lunabel.Game.UI.Main.Menus;
+using Lunabel.Rig.Driving;
+using Lunabel.Rig.Profiles;
+
+namespace Lunabel.Rig.Shots.Tours;
+
+/// <summary>The monster legion: its door in each state, its info and shop, a run with its cards, and its two popups.</summary>
+internal sealed class CorpsTour : ITour
+{
+    private const string Status = "Corps.php?Type=1&";
+    private const string Joined = "2◇3◇12◇48210◇2400◇183400●3120◈1240◈0◈0●0";
+    private const string Waiting = "3◇1◇0◇0◇2400◇0●3120◈1240◈0◈1●0";
+
+    public IEnumerable<Shot> Shots =>
+    [
+        new("corps-join", driver => Corps(driver)) { Arrange = Open },
+        new("corps-main", driver => Corps(driver, (Status, Joined), ("Type=4&", "183400"))) { Arrange = Open },
+        new("corps-reward", driver => Corps(driver, (Status, Waiting))) { Arrange = Open },
+        new("corps-reward-popup", driver => Corps(driver, (Status, Waiting), ("Type=3&", "204130◈5000◈1200")).Click("CorpsReward").Wait(0.5)) { Arrange = Open },
+        new("corps-info", driver => Info(driver)) { Arrange = Open },
+        new("corps-info-tiers", driver => Info(driver).Click("ContentsUI/마물군단_단체보상").Wait(0.5)) { Arrange = Open },
+        new("corps-shop", driver => Shop(driver)) { Arrange = Open, From = Profile.Mid },
+        new("corps-shop-skills", driver => Shop(driver).Click("ContentsUI/마물군단_상점기술").Wait(0.5)) { Arrange = Open, From = Profile.Mid },
+        new("corps-shop-package", driver => Shop(driver).Click("ContentsUI/월드보스상점_패키지").Wait(0.5)) { Arrange = Open },
+        new("corps-run", driver => Run(driver).Wait(3)) { Arrange = Open },
+        new("corps-cards", Cards) { Arrange = Hurried, From = Profile.Late },
+        new("corps-result", Result) { Arrange = Open },
+    ];
+
+    /// <summary>A hunter past the legion's first stage, with badges to spend.</summary>
+    private static void Open(Data_MG data)
+    {
+        data.MaxStage = data.SelectStage = Math.Max(data.MaxStage, 1_240);
+        data.HunterBadge = Math.Max(data.HunterBadge, 186_400);
+    }
+
+    /// <summary>Far enough past the legion's first levels to be hurried at first, and near enough to catch up soon.</summary>
+    private static void Hurried(Data_MG data)
+    {
+        Open(data);
+        data.MaxStage = data.SelectStage = 1_090;
+    }
+
+    private static Driver Corps(Driver driver, params (string Part, string Text)[] answers)
+    {
+        driver.Transport.Intercept = call => answers.FirstOrDefault(answer => call.Url.Contains(answer.Part, StringComparison.Ordinal)) is { Text: { } text }
+            ? Task.FromResult(new HttpAnswer(200, text))
+            : null;
+        return driver.OpenMenu(Menu.Contents).Wait(2).Click("Corps").Wait(1);
+    }
+
+    private static Driver Joining(Driver driver) => Corps(driver).Click("CorpsJoin").Wait(1);
+
+    private static Driver Info(Driver driver) => Joining(driver).Click("CorpsInfo").Wait(0.5);
+
+    private static Driver Shop(Driver driver) => Joining(driver).Click("CorpsShop").Wait(0.5);
+
+    private static Driver Run(Driver driver)
+    {
+        var run = driver.Game.Main.Battle.Runs.Corps;
+        return Joining(driver).Click("CorpsEnter").Click("CorpsEnter").WaitUntil(() => run.IsRunning);
+    }
+
+    private static void Cards(Driver driver)
+    {
+        var run = driver.Game.Main.Battle.Runs.Corps;
+        Run(driver).WaitUntil(() => run.Cards.AreOffered, withinSeconds: 90).Wait(0.5);
+    }
+
+    private static void Result(Driver driver)
+    {
+        var run = driver.Game.Main.Battle.Runs.Corps;
+        Run(driver).Wait(4);
+        for (int press = 0; press < 3 && !run.IsOver; press++)
+            driver.Click("CorpsExit");
+        driver.WaitUntil(() => run.IsOver).Wait(5);
+    }
+}
