@@ -65,6 +65,19 @@ public sealed class ChatTests : IDisposable
         Assert.DoesNotContain(shown, label => label.Text == "SYSTEM");
     }
 
+    [Fact]
+    public void What_one_game_logs_of_its_player_is_announced_to_the_other_under_that_players_name()
+    {
+        using var other = Driver.InMain(Profile.Mid, options: new DriverOptions { ServerType = 0, Beside = _driver, Account = ("device-b", "Byeol") });
+        OpenChat(other);
+        using (_driver.Loop.Enter())
+            _driver.Game.Server.Note(ActivityType.Amulet, 1, 0);
+        _driver.Wait(0.5);
+
+        other.Wait(2.6);
+        Assert.Contains(other.Loop.Localizer.Get("PopUI/채팅_아뮬렛알람").Replace("{0}", _driver.Data.UserName, StringComparison.Ordinal), other.Texts());
+    }
+
     [Theory]
     [InlineData("<html>502</html>")]
     [InlineData(null)]
