@@ -21,6 +21,7 @@ public sealed class GameServer : IDisposable
         Settings = new ServerSettings(options.Configuration);
         Signer = new Signer(name => options.Configuration?[$"Signing:{name}"] ?? Signer.EnvironmentOverride(name));
         Logger = options.Logger;
+        Dice = new Dice(options.Seed ?? System.Security.Cryptography.RandomNumberGenerator.GetInt32(int.MaxValue));
 
         var features = Feature.Discover();
         _database = Database.Open(options.DataDirectory, features);
@@ -34,6 +35,8 @@ public sealed class GameServer : IDisposable
     public ServerClock Clock { get; }
 
     public Signer Signer { get; }
+
+    public Dice Dice { get; }
 
     internal ILogger Logger { get; }
 

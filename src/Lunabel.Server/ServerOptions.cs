@@ -12,6 +12,9 @@ public sealed record ServerOptions
 
     public TimeProvider Time { get; init; } = TimeProvider.System;
 
+    /// <summary>Seeds the server's chance, such as the collection event's draws. Null takes a seed of the moment.</summary>
+    public int? Seed { get; init; }
+
     public ILogger Logger { get; init; } = NullLogger.Instance;
 
     /// <summary>The source of the settings. Null leaves every one at its default.</summary>

@@ -34,6 +34,7 @@ public sealed class CollectionTests : ServerFixture
 
         // The first answer never arrived: the game asks for its first tier again.
         Assert.Equal(CollectEndpoints.Ok, Claim(0));
+        Counted(sent: 2_000);
         Send(6_000);
         Assert.Equal([CollectEndpoints.Ok, CollectEndpoints.Ok, CollectEndpoints.Ok, CollectEndpoints.Max], [Claim(1), Claim(2), Claim(3), Claim(4)]);
     }
@@ -46,10 +47,56 @@ public sealed class CollectionTests : ServerFixture
         Enumerable.Range(0, 4).ToList().ForEach(tier => Claim(tier));
         Server.Settings.Of<CollectionSettings>().WinPercent = 100;
 
-        var answers = Enumerable.Range(0, 4).Select(_ => Draw()).ToList();
+        var answers = Enumerable.Range(0, 4).Select(drawn =>
+        {
+            Counted(sent: 8_000, tiers: 4, held: 8 - drawn);
+            return Draw();
+        }).ToList();
         Assert.All(answers.Take(3), answer => Assert.Matches("^Ok[123]$", answer));
         Assert.Equal(CollectEndpoints.Max, answers[3]);
         Assert.Equal("3◇0", Server.Ask(MenuEndpoints.MailCount, Uid));
+    }
+
+    [Fact]
+    public void ASendOrADrawWhoseAnswerWasLostIsAnsweredAgainAndCountedOnce()
+    {
+        Assert.Equal(CollectEndpoints.Ok, Send(2_000));
+        // The answer was lost: the game's save, made before it asks again, still counts nothing sent.
+        Counted();
+        Assert.Equal(CollectEndpoints.Ok, Send(2_500));   // the same items, and 500 that dropped since
+        Assert.Equal("1500000", Total);
+        Counted(sent: 2_500);
+        Send(500);
+        Assert.Equal("1800000", Total);
+
+        Claim(0);
+        Server.Settings.Of<CollectionSettings>().WinPercent = 100;
+        Counted(sent: 3_000, tiers: 1, held: 2);
+        string won = Draw();
+        Assert.Equal(won, Draw());   // the game never had the answer, and the ticket is not spent again
+        Assert.Equal("1◇0", Server.Ask(MenuEndpoints.MailCount, Uid));
+        Counted(sent: 3_000, tiers: 1, held: 1);
+        Assert.Matches("^Ok[123]$", Draw());
+        Counted(sent: 3_000, tiers: 1, held: 0);
+        Assert.Equal(("2◇0", CollectEndpoints.LottoLess), (Server.Ask(MenuEndpoints.MailCount, Uid), Draw()));
+    }
+
+    [Fact]
+    public void TheSameSeedDrawsTheSameWay()
+    {
+        int[] DrawsOf(GameServer server, int count) => [.. Enumerable.Range(0, count).Select(_ => server.Dice.Roll(100))];
+        using var first = new GameServer(new ServerOptions { Seed = 7 });
+        using var again = new GameServer(new ServerOptions { Seed = 7 });
+        Assert.Equal(DrawsOf(first, 20), DrawsOf(again, 20));
+    }
+
+    // The game saves before each send and draw; this is what that save holds of the running event, which its first joined.
+    private void Counted(int sent = 0, int tiers = 0, int held = 0)
+    {
+        var save = Download();
+        Assert.Equal(1, save.CollectEvent_Reset);
+        (save.CollectEvent_UseCollect, save.CollectEvent_ResultNum, save.CollectEvent_HoldLotto) = (sent, tiers, held);
+        Assert.StartsWith(StatusWord.OK, Upload(save), StringComparison.Ordinal);
     }
 
     private string Send(int items) => Server.Ask(CollectEndpoints.Send, Uid, Nickname, Version, items);

@@ -1,4 +1,5 @@
 using Lunabel.Core.Mail;
+using Lunabel.Core.Purchases;
 using Lunabel.Core.Requests;
 using Lunabel.Server.Accounts;
 using Lunabel.Server.Mail;
@@ -15,9 +16,17 @@ public sealed class MailTests : ServerFixture
         Assert.Equal(("Ruby", "500", "48", OperatorMail.Sender, "Welcome"), (mail.Reward, mail.Amount, mail.TimeLeft, mail.Sender, mail.Title));
         Assert.Equal("1◇0", Server.Ask(MenuEndpoints.MailCount, Uid));
 
-        Assert.Equal($"{mail.Number}◇Get◇Ruby◇500", Server.Ask(MailEndpoints.Claim, Uid, mail.Number));
+        string paid = $"{mail.Number}◇Get◇Ruby◇500";
+        Assert.Equal(paid, Server.Ask(MailEndpoints.Claim, Uid, mail.Number));
+
+        // Past its end it is still owed to a game that has not saved its goods, and settled by the save that holds them.
+        Wait(3 * 86_400);
+        Assert.Equal("1", Assert.Single(MailListing.Parse(Server.Ask(MailEndpoints.List, Uid))).TimeLeft);
+        Assert.Equal(paid, Server.Ask(MailEndpoints.Claim, Uid, mail.Number));
+        var save = Download();
+        Receipts.Add(save, Receipts.OfMail(mail.Number));
+        Upload(save);
         Assert.Equal("", Server.Ask(MailEndpoints.List, Uid));
-        Wait(3_600);
         Assert.Equal(StatusWord.No, Server.Ask(MailEndpoints.Claim, Uid, mail.Number));
     }
 

@@ -1,4 +1,5 @@
 using System.Globalization;
+using Lunabel.Core.Purchases;
 using Lunabel.Core.Requests;
 using Lunabel.Server.Accounts;
 using Lunabel.Server.Mail;
@@ -32,6 +33,19 @@ public sealed class PurchaseTests : ServerFixture
     }
 
     [Fact]
+    public void AGuestIsRefusedUntilItsAccountIsLinkedToAProfile()
+    {
+        // A guest logs in under its device's own id.
+        Server.Transact(call => call.NoteLogin(call.FindAccount(Uid)!, deviceId: Uid));
+        Assert.Equal(StatusWord.No, Server.Ask(PurchaseEndpoints.State, Uid));
+        Assert.Equal(StatusWord.No, Server.Ask(PurchaseEndpoints.Book, Uid, Starter, "order-1"));
+
+        Assert.Equal(SettingEndpoints.Change, Server.Ask(SettingEndpoints.Link, Uid, "profile-1"));
+        Assert.Equal(PurchaseEndpoints.Open, Server.Ask(PurchaseEndpoints.State, "profile-1"));
+        Assert.Equal(PurchaseEndpoints.Booked, Server.Ask(PurchaseEndpoints.Book, "profile-1", Starter, "order-1"));
+    }
+
+    [Fact]
     public void AClosedStoreBooksNothing()
     {
         Server.Settings.Of<PurchaseSettings>().Open = false;
@@ -40,19 +54,26 @@ public sealed class PurchaseTests : ServerFixture
     }
 
     [Fact]
-    public void AMailIsReleasedOnceAndAnsweredAgainOnlyShortlyAfter()
+    public void AClaimedMailIsAnsweredAgainUntilAnUploadHoldsItsReceipt()
     {
         Server.Ask(PurchaseEndpoints.Book, Uid, Starter, "order-1");
         int number = Numbers()[0];
         string paid = $"Get◇{Starter}";
         Assert.Equal(paid, Server.Ask(PurchaseEndpoints.Claim, Uid, number));
-        Assert.Equal("", Server.Ask(PurchaseEndpoints.MailList, Uid));
 
-        // A client whose answer was lost asks again and is answered as before; much later the mail is spent.
-        Wait(60);
+        // Until a save holds its goods, a game whose answer was lost or that died meanwhile finds the mail again.
+        Wait(86_400);
+        Assert.Equal([number], Numbers());
+        Assert.Equal("0◇1", Server.Ask(MenuEndpoints.MailCount, Uid));
         Assert.Equal(paid, Server.Ask(PurchaseEndpoints.Claim, Uid, number));
-        Wait(Server.Settings.Of<PurchaseSettings>().RepeatClaimSeconds);
+
+        var save = Download();
+        Upload(save);   // a save without the receipt settles nothing
+        Assert.Equal(paid, Server.Ask(PurchaseEndpoints.Claim, Uid, number));
+        Receipts.Add(save, Receipts.OfMail(number));
+        Upload(save);
         Assert.Equal(StatusWord.No, Server.Ask(PurchaseEndpoints.Claim, Uid, number));
+        Assert.Equal(("", "0◇0"), (Server.Ask(PurchaseEndpoints.MailList, Uid), Server.Ask(MenuEndpoints.MailCount, Uid)));
     }
 
     [Fact]

@@ -55,6 +55,12 @@ public static class CollectionEvent
         return true;
     }
 
+    /// <summary>
+    /// The draws that the server decided and the game has counted: every ticket that the tiers brought, less those held. Until
+    /// three have won no draw is made without the server.
+    /// </summary>
+    public static int DrawsMade(Data_MG data) => (data.CollectEvent_ResultNum * TicketsPerTier) - data.CollectEvent_HoldLotto;
+
     /// <summary>A ticket spent on a draw that the server has decided; a failed one pays its rubies here.</summary>
     /// <param name="prize">1 to 3 for a win, null for a failed draw.</param>
     public static void Drawn(Data_MG data, int? prize)

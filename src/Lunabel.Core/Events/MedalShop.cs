@@ -1,3 +1,4 @@
+using Lunabel.Core.Purchases;
 using Lunabel.Core.Store;
 using static Lunabel.Core.Store.Currency;
 
@@ -21,12 +22,11 @@ public enum MedalPurchase
 /// </summary>
 public static class MedalShop
 {
-    /// <summary>The store's name of the premium pass.</summary>
-    public const string PassProduct = "special_season_pass";
+    /// <summary>The premium pass, one package of the store's catalogue.</summary>
+    public static Product Pass => Products.Named("KEY_SPECIA_SEVENTPASS");
 
     private const int LimitedPrice = 50, UnlimitedPrice = 10;
     private const int Limit = 2, PassLimit = 3;
-    private const int PassMailMedals = 100, PassMailKeys = 10;
 
     public static IReadOnlyList<MedalGoods> Limited { get; } =
     [
@@ -96,29 +96,10 @@ public static class MedalShop
     }
 
     /// <summary>What the premium pass does once bought: the held-back medals are paid, and the limits rise.</summary>
-    public static void GrantPass(Data_MG data)
-    {
-        data.Plus(Key.SeventPass, 1);
-        PayHeldBack(data);
-        data.DataSave(SaveType.Grant);
-    }
+    public static void GrantPass(Data_MG data) => Pass.Record(data);
 
     /// <summary>What the pass's purchase mail brings when claimed: medals, platinum keys, and the medals held back.</summary>
-    public static void ClaimPassMail(Data_MG data)
-    {
-        data.Plus(Key.SeventCoin, PassMailMedals);
-        data.Plus(Key.SilverKey, PassMailKeys);
-        PayHeldBack(data);
-    }
-
-    private static void PayHeldBack(Data_MG data)
-    {
-        if (data.GetSeventCoin < 1)
-            return;
-
-        data.Plus(Key.SeventCoin, data.GetSeventCoin);
-        data.Change(Key.GetSeventCoin, 0);
-    }
+    public static void ClaimPassMail(Data_MG data) => Pass.Deliver(data);
 
     private static MedalGoods Of(Currency currency, int amount, IntKey bought) => new(new(currency, amount), LimitedPrice, bought);
 }

@@ -5,7 +5,8 @@ using Lunabel.Core.Store;
 namespace Lunabel.Core.Mail;
 
 /// <summary>The kinds of reward that a normal mail can carry, by the word that the server writes in its reward field.</summary>
-public sealed record MailReward(string Kind, Currency? Currency)
+/// <param name="LogCode">What the activity log calls a currency's claim; null for a reward that is not logged.</param>
+public sealed record MailReward(string Kind, Currency? Currency, int? LogCode = null)
 {
     /// <summary>A mail that only says something.</summary>
     public const string Empty = "Empty";
@@ -15,12 +16,13 @@ public sealed record MailReward(string Kind, Currency? Currency)
 
     public static IReadOnlyList<MailReward> All { get; } =
     [
-        .. new[]
+        .. new (Currency Currency, int LogCode)[]
         {
-            Currency.Gold, Currency.Ruby, Currency.MagicStone, Currency.TransStone, Currency.DungeonKey, Currency.DimensionKey,
-            Currency.ExploreKey, Currency.DimensionPiece, Currency.RunePiece, Currency.AbilityPoint, Currency.HonorBadge,
-            Currency.HonorBadge2, Currency.HunterBadge, Currency.HellScroll, Currency.MagicTicket,
-        }.Select(currency => new MailReward(currency.Name, currency)),
+            (Currency.Gold, 1), (Currency.Ruby, 2), (Currency.MagicStone, 3), (Currency.TransStone, 4), (Currency.DungeonKey, 5),
+            (Currency.DimensionKey, 6), (Currency.ExploreKey, 7), (Currency.DimensionPiece, 8), (Currency.RunePiece, 9),
+            (Currency.AbilityPoint, 10), (Currency.HonorBadge, 11), (Currency.HonorBadge2, 17), (Currency.HunterBadge, 12),
+            (Currency.HellScroll, 13), (Currency.MagicTicket, 16),
+        }.Select(row => new MailReward(row.Currency.Name, row.Currency, row.LogCode)),
         new(MarineCostume, null),
         new(Empty, null),
     ];

@@ -45,6 +45,20 @@ public static class SeasonShop
         return true;
     }
 
+    /// <summary>Half an hour more for an advert, once a day, after the free hour.</summary>
+    public static bool AdvertIsDue(Data_MG data) => data.SeasonDaily != 0 && data.AdReward_SeasonPass == 0;
+
+    /// <summary>Pays the advert's half hour; false if it was had today. Whoever bought the adverts' removal has it at once.</summary>
+    public static bool ClaimAdvert(Data_MG data)
+    {
+        if (data.AdReward_SeasonPass != 0)
+            return false;
+
+        data.Plus(Key.SeasonTime, AdvertSeconds);
+        data.Change(Key.AdReward_SeasonPass, 1);
+        return true;
+    }
+
     /// <summary>An hour of hot time for each season level reached, with the premium pass.</summary>
     public static SeasonBuy BuyStep(Data_MG data)
     {

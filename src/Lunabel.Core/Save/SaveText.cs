@@ -18,8 +18,9 @@ public static class SaveText
     public static string[] Write(Data_MG data) => [.. SaveLayout.Uploaded.Select(section => section.Write(data))];
 
     /// <summary>Proves an upload by loading it.</summary>
+    /// <returns>The store as the upload holds it.</returns>
     /// <exception cref="SaveFormatException">It would not come back as it was meant.</exception>
-    public static void Check(IReadOnlyList<string> upload)
+    public static Data_MG Check(IReadOnlyList<string> upload)
     {
         if (SaveLayout.Uploaded.Where((section, index) => !section.LinesUp(upload[index])).FirstOrDefault() is { } shifted)
             throw new SaveFormatException($"The entries of {shifted.Field} do not line up.");
@@ -27,6 +28,7 @@ public static class SaveText
         var data = SaveLoader.Load(ToDownload(upload, default));
         if (WireText.HasSeparator(data.UserName + data.SpiritName))
             throw new SaveFormatException("A name holds a separator.");
+        return data;
     }
 
     public static string ToDownload(IReadOnlyList<string> upload, ServerStamp stamp)

@@ -4,6 +4,9 @@ namespace Lunabel.Core.Store;
 public sealed partial class Data_MG
 {
     [Keyed(Setter.Shop)] public int Shop_FreeRuby, Shop_FreeRubyCount, Shop_AdSkip;
+
+    /// <summary>The mails and orders whose goods or records this save holds; see <see cref="Purchases.Receipts"/>.</summary>
+    [Keyed(Setter.None)] public string Receipts = "";
     [Keyed(Setter.Shop)] public int Shop_Ruby1, Shop_Ruby2, Shop_Ruby3, Shop_Ruby4, Shop_Ruby5, Shop_Ruby5X2, Shop_Ruby5X2Count;
     [Keyed(Setter.Shop)] public int Shop_RubyMagic, Shop_RubyHell, Shop_Chloe, Shop_ChloeBonus1, Shop_ChloeBonus2;
     [Keyed(Setter.Shop)] public int Shop_Step1, Shop_Step2, Shop_Step3, Shop_Step4;

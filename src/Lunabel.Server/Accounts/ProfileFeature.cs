@@ -1,6 +1,7 @@
 using Dapper;
 using Lunabel.Core.Requests;
 using Lunabel.Server.Frame;
+using Lunabel.Server.Mail;
 
 namespace Lunabel.Server.Accounts;
 
@@ -56,6 +57,7 @@ internal sealed class ProfileFeature : Feature
             return owner.Id == account.Id ? SettingEndpoints.Change : SettingEndpoints.Already;
 
         call.Db.Execute("UPDATE accounts SET former_uid = uid, uid = @profile WHERE id = @Id", new { profile, account.Id });
+        call.MarkGuest(account, isGuest: false);
         return SettingEndpoints.Change;
     }
 

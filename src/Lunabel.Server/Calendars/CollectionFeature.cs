@@ -1,16 +1,19 @@
 using Lunabel.Core.Events;
 using Lunabel.Core.Requests;
+using Lunabel.Core.Store;
 using Lunabel.Server.Accounts;
 using Lunabel.Server.Chat;
 using Lunabel.Server.Frame;
 using Lunabel.Server.Gate;
 using Lunabel.Server.Mail;
+using Lunabel.Server.Saves;
 
 namespace Lunabel.Server.Calendars;
 
 /// <summary>
-/// The collection event's shared total, each player's tiers and draws. A tier's claim whose answer was lost is answered again
-/// while the game's count of tiers lags behind the server's, so no tier is lost and none pays twice.
+/// The collection event's shared total, each player's tiers and draws. A request whose answer was lost is answered again while
+/// the game lags behind the server: a tier while the game's count of tiers does, a send or a draw while the stored save, which
+/// the game brings up to date before either, lacks it. So no item counts twice, and no tier or draw is lost or paid twice.
 /// </summary>
 internal sealed class CollectionFeature : Feature
 {
@@ -33,6 +36,7 @@ internal sealed class CollectionFeature : Feature
             wins INTEGER NOT NULL DEFAULT 0,
             PRIMARY KEY (account_id, event_number));
         """,
+        "ALTER TABLE collectors ADD COLUMN last_draw INTEGER NOT NULL DEFAULT 0;",
     ];
 
     public override void Map(Routes routes)
@@ -54,13 +58,18 @@ internal sealed class CollectionFeature : Feature
         return period.IsRunning ? answer(call, account, period.Number) : StatusWord.No;
     }
 
+    // Items booked beyond those that the stored save has counted are a send whose answer the game never had: this one
+    // repeats it, with whatever dropped since.
     private static string Send(Call call, Account account, int number)
     {
         int items = call.Int("HoldCollect");
         if (items < 1)
             return CollectEndpoints.CollectLess;
 
-        call.AddItems(account, number, items, call.Settings<CollectionSettings>().LoneItemWorth);
+        long counted = Counted(call, account, number)?.CollectEvent_UseCollect ?? 0;
+        long fresh = Math.Clamp(counted + items - call.Collector(account, number).Sent, 0, items);
+        if (fresh > 0)
+            call.AddItems(account, number, (int)fresh, call.Settings<CollectionSettings>().LoneItemWorth);
         return CollectEndpoints.Ok;
     }
 
@@ -82,22 +91,34 @@ internal sealed class CollectionFeature : Feature
     private static string Draw(Call call, Account account, int number)
     {
         var collector = call.Collector(account, number);
+        int made = Counted(call, account, number) is { } save ? CollectionEvent.DrawsMade(save) : 0;
+        if (collector.Draws > made)
+            return AnswerOf(collector.LastDraw);
         if (collector.Draws >= collector.Tickets)
             return CollectEndpoints.LottoLess;
         if (collector.Wins >= CollectionEvent.WinningDraws)
             return CollectEndpoints.Max;
 
         var prizes = CollectionEvent.Prizes;
-        bool wins = Random.Shared.Next(100) < call.Settings<CollectionSettings>().WinPercent;
-        int prize = wins ? Random.Shared.Next(prizes.Count) : -1;
-        call.SaveCollector(account, number, collector with { Draws = collector.Draws + 1, Wins = collector.Wins + (wins ? 1 : 0) });
-        if (!wins)
-            return CollectEndpoints.Less;
+        bool wins = call.Dice.Roll(100) < call.Settings<CollectionSettings>().WinPercent;
+        int prize = wins ? call.Dice.Roll(prizes.Count) + 1 : NoPrize;
+        call.SaveCollector(account, number, collector with { Draws = collector.Draws + 1, Wins = collector.Wins + (wins ? 1 : 0), LastDraw = prize });
+        if (wins)
+        {
+            var (currency, amount) = (prizes[prize - 1].Currency, prizes[prize - 1].Amount);
+            call.SendMail(account, new Letter(PrizeSender, PrizeTitle, "", currency.StoreKey.Name, WireText.Of(amount.ToDouble())));
+            if (PrizeAnnouncements.ElementAtOrDefault(prize - 1) is { } announced)
+                call.AnnounceOf(account, new Announcement(announced));
+        }
 
-        var (currency, amount) = (prizes[prize].Currency, prizes[prize].Amount);
-        call.SendMail(account, new Letter(PrizeSender, PrizeTitle, "", currency.StoreKey.Name, WireText.Of(amount.ToDouble())));
-        if (PrizeAnnouncements.ElementAtOrDefault(prize) is { } announced)
-            call.AnnounceOf(account, new Announcement(announced));
-        return CollectEndpoints.Ok + WireText.Of(prize + 1);
+        return AnswerOf(prize);
     }
+
+    private const int NoPrize = 0;
+
+    private static string AnswerOf(long prize) => prize == NoPrize ? CollectEndpoints.Less : CollectEndpoints.Ok + WireText.Of(prize);
+
+    /// <summary>The stored save, if it holds this event's counts.</summary>
+    private static Data_MG? Counted(Call call, Account account, int number) =>
+        call.TryLoadSave(account) is { } save && save.CollectEvent_Reset == number ? save : null;
 }

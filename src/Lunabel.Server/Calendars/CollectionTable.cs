@@ -7,7 +7,8 @@ namespace Lunabel.Server.Calendars;
 /// <summary>One player's part in one collection event.</summary>
 /// <param name="Tiers">Claimed, 0 to 4.</param>
 /// <param name="Tickets">Granted with the tiers.</param>
-internal sealed record Collector(long Sent, long Tiers, long Tickets, long Draws, long Wins);
+/// <param name="LastDraw">What the last draw won, from 1; 0 for a miss.</param>
+internal sealed record Collector(long Sent, long Tiers, long Tickets, long Draws, long Wins, long LastDraw);
 
 internal static class CollectionTable
 {
@@ -15,8 +16,8 @@ internal static class CollectionTable
         call.Db.ExecuteScalar<long>("SELECT items FROM collected_totals WHERE event_number = @eventNumber", new { eventNumber });
 
     public static Collector Collector(this Call call, Account account, int eventNumber) => call.Db.QuerySingleOrDefault<Collector>(
-        "SELECT sent, tiers, tickets, draws, wins FROM collectors WHERE account_id = @Id AND event_number = @eventNumber",
-        new { account.Id, eventNumber }) ?? new Collector(0, 0, 0, 0, 0);
+        "SELECT sent, tiers, tickets, draws, wins, last_draw AS LastDraw FROM collectors WHERE account_id = @Id AND event_number = @eventNumber",
+        new { account.Id, eventNumber }) ?? new Collector(0, 0, 0, 0, 0, 0);
 
     /// <summary>Adds a player's items to the shared total, each worth more while fewer players have sent.</summary>
     public static void AddItems(this Call call, Account account, int eventNumber, int items, int loneWorth)
@@ -35,9 +36,9 @@ internal static class CollectionTable
 
     public static void SaveCollector(this Call call, Account account, int eventNumber, Collector collector) => call.Db.Execute(
         """
-        INSERT INTO collectors (account_id, event_number, sent, tiers, tickets, draws, wins)
-        VALUES (@Id, @eventNumber, @Sent, @Tiers, @Tickets, @Draws, @Wins)
-        ON CONFLICT DO UPDATE SET sent = @Sent, tiers = @Tiers, tickets = @Tickets, draws = @Draws, wins = @Wins
+        INSERT INTO collectors (account_id, event_number, sent, tiers, tickets, draws, wins, last_draw)
+        VALUES (@Id, @eventNumber, @Sent, @Tiers, @Tickets, @Draws, @Wins, @LastDraw)
+        ON CONFLICT DO UPDATE SET sent = @Sent, tiers = @Tiers, tickets = @Tickets, draws = @Draws, wins = @Wins, last_draw = @LastDraw
         """,
-        new { account.Id, eventNumber, collector.Sent, collector.Tiers, collector.Tickets, collector.Draws, collector.Wins });
+        new { account.Id, eventNumber, collector.Sent, collector.Tiers, collector.Tickets, collector.Draws, collector.Wins, collector.LastDraw });
 }

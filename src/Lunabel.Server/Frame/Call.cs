@@ -18,6 +18,8 @@ public sealed class Call(GameServer server, IDbConnection database, IReadOnlyDic
 
     public Signer Signer => server.Signer;
 
+    public Dice Dice => server.Dice;
+
     /// <summary>The moment of the request in Unix seconds, the form in which tables keep time.</summary>
     public long Now { get; } = server.Clock.Now;
 

@@ -23,6 +23,11 @@ internal sealed class MailFeature : Feature
             claimed_at INTEGER);
         CREATE INDEX mail_by_account ON mail (account_id, box);
         """,
+        // A claim stays answerable until an upload holds its receipt; the mails claimed before receipts were kept count as settled.
+        """
+        ALTER TABLE mail ADD COLUMN settled INTEGER NOT NULL DEFAULT 0;
+        UPDATE mail SET settled = 1 WHERE claimed_at IS NOT NULL;
+        """,
     ];
 
     public override void Map(Routes routes)
@@ -43,14 +48,15 @@ internal sealed class MailFeature : Feature
     {
         var account = call.PlayingAccount(call["UID"]);
         int number = call.Int("MailNum");
-        if (call.ClaimMail(account, MailBox.Normal, number, call.Settings<PurchaseSettings>().RepeatClaimSeconds) is { } mail)
+        if (call.ClaimMail(account, MailBox.Normal, number) is { } mail)
             return WireText.Join('◇', number, PurchaseEndpoints.Get, mail.RewardType, mail.RewardAmount);
         return call.IsExpired(account, MailBox.Normal, number) ? WireText.Join('◇', number, MailEndpoints.Expired) : StatusWord.No;
     }
 
-    // Whole hours, rounded up, so that a mail never reads 0 while it can still be claimed; empty for one kept until claimed.
+    // Whole hours, rounded up, so that a mail never reads 0 while it can still be claimed, as one claimed before its end and
+    // not yet settled can; empty for one kept until claimed.
     private static string HoursLeft(Call call, MailRow mail) =>
-        mail.ExpiresAt is { } end ? WireText.Of((end - call.Now + SecondsPerHour - 1) / SecondsPerHour) : "";
+        mail.ExpiresAt is { } end ? WireText.Of(Math.Max(1, (end - call.Now + SecondsPerHour - 1) / SecondsPerHour)) : "";
 
     private const long SecondsPerHour = 3_600;
 

@@ -65,26 +65,24 @@ public static class MailTable
             values);
     }
 
-    /// <summary>The mails that are neither claimed nor expired.</summary>
+    /// <summary>The mails that a player may claim: neither claimed nor expired, or claimed and not yet settled.</summary>
     public static int CountMail(this Call call, Account account, MailBox box) => call.Db.ExecuteScalar<int>(
-        """
-        SELECT count(*) FROM mail
-        WHERE account_id = @Id AND box = @box AND claimed_at IS NULL AND (expires_at IS NULL OR expires_at > @Now)
-        """,
+        $"SELECT count(*) FROM mail WHERE account_id = @Id AND box = @box AND {Claimable}",
         new { account.Id, box, call.Now });
 
-    /// <summary>The mails that wait in a box, oldest first.</summary>
+    /// <summary>The mails that a player may claim, oldest first.</summary>
     public static IEnumerable<MailRow> WaitingMail(this Call call, Account account, MailBox box) => call.Db.Query<MailRow>(
-        $"SELECT {Columns} FROM mail WHERE account_id = @Id AND box = @box AND claimed_at IS NULL AND (expires_at IS NULL OR expires_at > @Now) ORDER BY id",
+        $"SELECT {Columns} FROM mail WHERE account_id = @Id AND box = @box AND {Claimable} ORDER BY id",
         new { account.Id, box, call.Now });
 
     /// <summary>
-    /// Marks a waiting mail claimed and returns it; a mail that this account claimed within the last seconds given is
-    /// returned again, so that a repeated claim is answered as the first. Null for any other mail.
+    /// Marks a waiting mail claimed and returns it. A mail claimed before is returned again until an upload settles it, so a
+    /// game whose answer was lost, or that died before its save reached the server, is paid; its save's receipt keeps it from
+    /// paying twice. Null for any other mail.
     /// </summary>
-    public static MailRow? ClaimMail(this Call call, Account account, MailBox box, long number, int repeatSeconds)
+    public static MailRow? ClaimMail(this Call call, Account account, MailBox box, long number)
     {
-        var claim = new { number, account.Id, box, call.Now, repeatSeconds };
+        var claim = new { number, account.Id, box, call.Now };
         call.Db.Execute(
             """
             UPDATE mail SET claimed_at = @Now
@@ -92,13 +90,27 @@ public static class MailTable
             """,
             claim);
         return call.Db.QuerySingleOrDefault<MailRow>(
-            $"SELECT {Columns} FROM mail WHERE id = @number AND account_id = @Id AND box = @box AND claimed_at >= @Now - @repeatSeconds",
+            $"SELECT {Columns} FROM mail WHERE id = @number AND account_id = @Id AND box = @box AND claimed_at IS NOT NULL AND settled = 0",
             claim);
+    }
+
+    /// <summary>Settles the claimed mails whose receipts an upload holds: the stored save holds their goods now.</summary>
+    public static void SettleMail(this Call call, Account account, IReadOnlyList<long> numbers)
+    {
+        if (numbers.Count > 0)
+        {
+            call.Db.Execute(
+                "UPDATE mail SET settled = 1 WHERE account_id = @Id AND claimed_at IS NOT NULL AND settled = 0 AND id IN @numbers",
+                new { account.Id, numbers });
+        }
     }
 
     public static bool IsExpired(this Call call, Account account, MailBox box, long number) => call.Db.ExecuteScalar<bool>(
         "SELECT EXISTS (SELECT 1 FROM mail WHERE id = @number AND account_id = @Id AND box = @box AND claimed_at IS NULL AND expires_at <= @Now)",
         new { number, account.Id, box, call.Now });
+
+    private const string Claimable =
+        "((claimed_at IS NULL AND (expires_at IS NULL OR expires_at > @Now)) OR (claimed_at IS NOT NULL AND settled = 0))";
 
     private const string Columns = "id, sender, title, body, reward_type AS RewardType, reward_amount AS RewardAmount, sent_at AS SentAt, expires_at AS ExpiresAt";
 }

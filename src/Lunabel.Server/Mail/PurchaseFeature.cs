@@ -7,8 +7,8 @@ using Lunabel.Server.Frame;
 namespace Lunabel.Server.Mail;
 
 /// <summary>
-/// Books the store's orders, once per order id, and mails each booked product. Its claim releases a mail once; a repeat
-/// shortly after is answered as the first, so a client whose answer was lost can ask again.
+/// Books the store's orders, once per order id, and mails each booked product. Its claim releases a mail, and answers it again
+/// until an upload holding its receipt settles it, so a client whose answer was lost, or that died before saving, is paid.
 /// </summary>
 internal sealed class PurchaseFeature : Feature
 {
@@ -25,12 +25,15 @@ internal sealed class PurchaseFeature : Feature
             PRIMARY KEY (account_id, order_id));
         CREATE INDEX purchases_by_product ON purchases (account_id, product, booked_at);
         """,
+        "CREATE TABLE guests (account_id INTEGER PRIMARY KEY REFERENCES accounts (id) ON DELETE CASCADE);",
     ];
 
     public override void Map(Routes routes)
     {
         routes.Read(PurchaseEndpoints.State, call =>
-            call.Settings<PurchaseSettings>().Open && call.Account() is { Banned: false } ? PurchaseEndpoints.Open : StatusWord.No);
+            call.Settings<PurchaseSettings>().Open && call.Account() is { Banned: false } account && !call.IsGuest(account)
+                ? PurchaseEndpoints.Open
+                : StatusWord.No);
         routes.On(PurchaseEndpoints.Book, Book);
         routes.Read(PurchaseEndpoints.MailList, List);
         routes.On(PurchaseEndpoints.Claim, Claim);
@@ -40,7 +43,8 @@ internal sealed class PurchaseFeature : Feature
     {
         var account = call.PlayingAccount(call["UID"]);
         var (product, order) = (call["Product"], call["Order"]);
-        if (!call.Settings<PurchaseSettings>().Open || Products.FindInAny(product) is null || order.Length is 0 or > LongestOrder)
+        if (!call.Settings<PurchaseSettings>().Open || call.IsGuest(account) || Products.FindInAny(product) is null
+            || order.Length is 0 or > LongestOrder)
             return StatusWord.No;
 
         var booking = new { account.Id, order, product, call.Now };
@@ -65,8 +69,7 @@ internal sealed class PurchaseFeature : Feature
     private static string Claim(Call call)
     {
         var account = call.PlayingAccount(call["UID"]);
-        int repeat = call.Settings<PurchaseSettings>().RepeatClaimSeconds;
-        return call.ClaimMail(account, MailBox.Purchases, call.Int("MailNum"), repeat) is { } mail
+        return call.ClaimMail(account, MailBox.Purchases, call.Int("MailNum")) is { } mail
             ? WireText.Join('◇', PurchaseEndpoints.Get, mail.Title)
             : StatusWord.No;
     }

@@ -2,6 +2,7 @@ using Lunabel.Core.Requests;
 using Lunabel.Server.Accounts;
 using Lunabel.Server.Frame;
 using Lunabel.Server.Gate;
+using Lunabel.Server.Mail;
 
 namespace Lunabel.Server.Publisher;
 
@@ -20,7 +21,11 @@ internal sealed class PublisherFeature : Feature
         routes.Read(PublisherEndpoints.UserCheck, ForOurClient(_ => Done));
         routes.Read(PublisherEndpoints.Country, _ => ServiceJson.Write(new CountryAnswer(UnknownCountry)));
         routes.Read(PublisherEndpoints.SupportUrl, _ => Here);
-        routes.Read(PublisherEndpoints.Login, Acknowledge);
+        routes.On(PublisherEndpoints.Login, call =>
+        {
+            call.NoteLogin(call.PlayingAccount(call["user_uid"]), call["device_uid"]);
+            return Done;
+        });
         routes.Read(PublisherEndpoints.UpdateUser, Acknowledge);
         routes.Read(PublisherEndpoints.NoticeMail, _ => Done);
     }

@@ -1,9 +1,11 @@
 using Dapper;
+using Lunabel.Core.Purchases;
 using Lunabel.Core.Save;
 using Lunabel.Core.Store;
 using Lunabel.Server.Accounts;
 using Lunabel.Server.Away;
 using Lunabel.Server.Frame;
+using Lunabel.Server.Mail;
 
 namespace Lunabel.Server.Saves;
 
@@ -11,14 +13,14 @@ namespace Lunabel.Server.Saves;
 internal sealed record UploadPlace(int Series, int Number);
 
 /// <summary>The texts of a save, and why it would not load; null when it loads.</summary>
-internal sealed record CheckedSave(string[] Texts, string? Fault)
+/// <param name="PaidMail">The mails whose goods it holds.</param>
+internal sealed record CheckedSave(string[] Texts, string? Fault, IReadOnlyList<long>? PaidMail = null)
 {
     public static CheckedSave Of(string[] texts)
     {
         try
         {
-            SaveText.Check(texts);
-            return new CheckedSave(texts, null);
+            return new CheckedSave(texts, null, [.. Receipts.Mail(SaveText.Check(texts))]);
         }
         catch (SaveFormatException failure)
         {
@@ -57,6 +59,7 @@ public static class SaveTable
         call.Db.Execute(
             "REPLACE INTO saves VALUES (@Id, @sections, @Now, @Series, @Number)",
             new { account.Id, sections = string.Join(SaveText.SectionSeparator, save.Texts), call.Now, place?.Series, place?.Number });
+        call.SettleMail(account, save.PaidMail ?? []);
         call.NoteContact(account);
     }
 

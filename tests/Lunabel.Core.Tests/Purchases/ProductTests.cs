@@ -22,6 +22,16 @@ public sealed class ProductTests
         Assert.All(Products.All, product => Assert.NotEmpty(product.Goods));
     }
 
+    [Theory]
+    [InlineData("KEY_STARTER_2", "PopUI/상점_스탭업2", null, "")]
+    [InlineData("KEY_PASS_RUBY3", "PopUI/성장패스_프리미엄루비", 3, "")]
+    [InlineData("KEY_LIMITED_WATERPLAY2", "PopUI/상점_이벤트한정패키지", null, " 2")]
+    public void EveryPackageHasItsMailTitle(string field, string key, int? number, string appended)
+    {
+        Assert.All(Products.All, product => Assert.NotNull(ProductTitles.Of(product)));
+        Assert.Equal(new ProductTitle(key, number, appended), ProductTitles.Of(Products.Named(field)));
+    }
+
     [Fact]
     public void TheFirstStarterPaysItsBundleAndSetsTheBuffsOutright()
     {

@@ -36,7 +36,7 @@ public sealed class SaveLoaderTests
         Assert.EndsWith("★0◇0★★0★", texts[0]);
         Assert.StartsWith("1◇1◇0◇0◇0◈2◇0◇0◇0◇0◈", texts[1]);
         Assert.Equal(
-            [25, 25, 25, 9, 12, 8, 8, 3, 3, 5, 37, 26, 23, 9, 7, 5, 26, 9, 6, 26, 21, 26, 26, 26, 14],
+            [25, 25, 25, 9, 12, 8, 8, 3, 3, 5, 37, 26, 23, 9, 7, 5, 26, 9, 6, 26, 21, 26, 26, 26, 15],
             texts.Select(text => text.Split(text.Contains('★') ? '★' : '◈').Length));
     }
 

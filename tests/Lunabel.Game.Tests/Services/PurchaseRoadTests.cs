@@ -11,6 +11,8 @@ public sealed class PurchaseRoadTests : ServicesFixture
 
     private string Starter => Game.Shop.IdOf("KEY_STARTER_1");
 
+    private string Weekly => Game.Shop.IdOf("KEY_WEEKLY_1");
+
     [Fact]
     public void A_taken_package_is_booked_once_recorded_and_heard_of_a_frame_later()
     {
@@ -74,6 +76,41 @@ public sealed class PurchaseRoadTests : ServicesFixture
     }
 
     [Fact]
+    public void A_completion_whose_save_never_arrived_is_recorded_at_the_next_start_and_once()
+    {
+        Line.Intercept = call => call.Url.Contains("UserData_Upload.php", StringComparison.Ordinal)
+            ? Task.FromResult(HttpAnswer.ConnectionError)
+            : null;
+        Buy(Weekly);
+        Driver.Click("Take").Wait(0.5);
+        Assert.Equal(1, Data.Shop_NewWeek);
+        Assert.Single(Game.Settings.UnreportedOrders);
+
+        // Killed before any save held the record: the order is still on the device, and the server's save has none of it.
+        Line.Intercept = null;
+        Restart();
+        Assert.Equal((1, 1), (Data.Shop_NewWeek, Driver.Saved.Shop_NewWeek));
+        Assert.Empty(Game.Settings.UnreportedOrders);
+        Assert.Equal("0◇1", Server(MenuEndpoints.MailCount));
+    }
+
+    [Fact]
+    public void An_order_left_on_the_device_after_its_record_was_saved_is_not_recorded_again()
+    {
+        Buy(Weekly);
+        Driver.Click("Take").Wait(0.5);
+        string[] kept = [.. Game.Settings.UnreportedOrders];
+        Assert.Empty(kept);
+
+        // As if killed between the save's arrival and the device forgetting the order.
+        string order = Data.Receipts.Split(',')[^1][1..];
+        Game.Settings.UnreportedOrders = [$"{order} {Weekly}"];
+        Restart();
+        Assert.Equal((1, 1), (Data.Shop_NewWeek, Driver.Saved.Shop_NewWeek));
+        Assert.Empty(Game.Settings.UnreportedOrders);
+    }
+
+    [Fact]
     public void Guests_and_unknown_products_start_no_purchase()
     {
         Assert.False(Buy("ruby_1"));
@@ -86,6 +123,13 @@ public sealed class PurchaseRoadTests : ServicesFixture
     }
 
     private static HttpAnswer Lost(HttpAnswer _) => HttpAnswer.ConnectionError;
+
+    private void Restart()
+    {
+        Driver.Relaunch();
+        Driver.EnterMain();
+        Driver.Wait(1);
+    }
 
     private bool Buy(string product) =>
         Game.Shop.BuyItem(product, id => _outcomes.Add($"done {id}"), (id, reason) => _outcomes.Add($"failed {id} {reason}"));

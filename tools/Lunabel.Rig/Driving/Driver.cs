@@ -32,7 +32,7 @@ public sealed class Driver : IDisposable
     {
         _options = options ?? new DriverOptions();
         Clock = _options.Beside?.Clock ?? new VirtualClock();
-        Server = _options.Beside?.Server ?? new GameServer(new ServerOptions { Time = Clock });
+        Server = _options.Beside?.Server ?? new GameServer(new ServerOptions { Time = Clock, Seed = (int)(_options.Seed % int.MaxValue) });
         Transport = new LocalTransport(Server);
         Settings.SetString(nameof(Data_MG.Lang), _options.Language);
         prepare?.Invoke(this);

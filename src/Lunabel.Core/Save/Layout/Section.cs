@@ -24,6 +24,13 @@ internal sealed class Section(string formField, params IEnumerable<Piece> entrie
         return this;
     }
 
+    /// <summary>An entry added at the end: a save of <paramref name="count"/> entries reads it as <paramref name="added"/>.</summary>
+    public Section AddsAt(int count, string added)
+    {
+        Entries.AddsAt(count, added);
+        return this;
+    }
+
     public string Write(Data_MG data)
     {
         var text = new StringBuilder(UsualLength);

@@ -36,11 +36,14 @@ internal static class ShopSections
         Shop_LimitFam, Shop_LimitSumReady, Shop_LimitCrystal, Shop_LimitExp, Shop_LimitDimension, Shop_LimitKeyPack,
         Shop_LimitRubyBomb, Shop_LimitHellSc, Shop_CosWater, Shop_SpiritCos11, Shop_LimitWater1, Shop_LimitWater2);
 
-    public static readonly Section ShopData5 = new(
+    public static readonly Section ShopData5 = new Section(
         "ShopData5",
         Shop_AdSkip, Shop_LimitGlobal, Shop_CosXmas, Shop_SpiritCos12, Shop_Chloe, Shop_LimitedPack, Shop_ChloeBonus1,
         Shop_ChloeBonus2, Shop_MonthBonus, Shop_WeekBonus, Shop_LimitDimensionBomb, NoGetHonorBadge, NoGetHonorBadge2,
-        Shop_HotDeal);
+        Shop_HotDeal, Receipts).AddsAt(ReceiptsAt, "");
+
+    // Saves made before the receipts were kept end with the hot deal.
+    private const int ReceiptsAt = 14;
 
     /// <summary>Costume packages whose counters the loader brings down to 1.</summary>
     public static IReadOnlyList<IntKey> BoughtOnce { get; } =

@@ -19,6 +19,9 @@ public sealed class DropItemUI : Node
     private const float AppearSeconds = 0.2f, VanishSeconds = 0.15f, VanishScale = 1.3f;
     private const float FloatPixels = 8;
 
+    /// <summary>Pixels between two names side by side, so that they read as two.</summary>
+    private const float NameGap = 10;
+
     /// <summary>
     /// How high above the centre of the screen a pickup may fly, in pixels: below the panels and notices along the top, however high
     /// up its enemy fell.
@@ -30,10 +33,13 @@ public sealed class DropItemUI : Node
 
     private static readonly string[] Glows = Numbered("Effect_Active", 13), Bursts = Numbered("Effect_Drop", 18);
 
+    /// <summary>A broad ink rim keeps a name readable over the brightest spell or glow behind it.</summary>
+    private static readonly TextStyle NameStyle = Theme.Small.Centered with { Outline = 3.5f, OutlineColor = Theme.Ink };
+
     private readonly ParticleEffect _glow = new(Glows[0]), _burst = new(Bursts[0]);
     private readonly ParticleEffect _multiplied = new("Effect_XGet"), _ether = new("Effect_Ether4");
     private readonly Picture _icon = new("", IconSide);
-    private readonly Label _name = new(Theme.Small.Centered.Outlined);
+    private readonly Label _name = new(NameStyle);
     private readonly DropPickups _owner;
     private readonly Node[] _art;
 
@@ -144,7 +150,7 @@ public sealed class DropItemUI : Node
             if (!other.Visible || !other._name.Drawn || other._age < _age || (other._age == _age && !isEarlierSlot))
                 continue;
 
-            if (Math.Abs(other.X - X) < (_nameWidth + other._nameWidth) / 2 && Math.Abs(other.Y - Y) < NameHeight)
+            if (Math.Abs(other.X - X) < ((_nameWidth + other._nameWidth) / 2) + NameGap && Math.Abs(other.Y - Y) < NameHeight)
                 return true;
         }
 

@@ -66,10 +66,29 @@ public sealed class EnemyPool : Node, IReadOnlyList<Enemy_MG>
 
     IEnumerator IEnumerable.GetEnumerator() => GetEnumerator();
 
-    /// <summary>Whoever stands lower is drawn in front; a boss, drawn huge, behind all others, so that none is lost behind it.</summary>
+    /// <summary>
+    /// Whoever stands lower is drawn in front. A boss, drawn huge, stands in front of those that come behind it in the line and
+    /// behind those ahead of it, so that it is seen whole and none is lost behind it.
+    /// </summary>
     internal void SortByDepth()
     {
-        Array.Sort(_backToFront, static (a, b) => (!a.IsBoss, b.Y).CompareTo((!b.IsBoss, a.Y)));
+        float bossX = float.PositiveInfinity;
+        foreach (var enemy in _slots)
+        {
+            if (enemy is { Visible: true, IsBoss: true })
+                bossX = Math.Min(bossX, enemy.X);
+        }
+
+        // Five at most: an insertion sort, which allocates nothing.
+        for (int i = 1; i < _backToFront.Length; i++)
+        {
+            var enemy = _backToFront[i];
+            int at = i;
+            for (; at > 0 && IsDrawnBefore(enemy, _backToFront[at - 1], bossX); at--)
+                _backToFront[at] = _backToFront[at - 1];
+            _backToFront[at] = enemy;
+        }
+
         foreach (var enemy in _backToFront)
             enemy.BringToFront();
     }
@@ -77,6 +96,12 @@ public sealed class EnemyPool : Node, IReadOnlyList<Enemy_MG>
     protected override void OnStart() => Wins.Resume();
 
     protected override void OnFixedStep() => Crowding.Step(this);
+
+    private static bool IsDrawnBefore(Enemy_MG enemy, Enemy_MG other, float bossX) =>
+        (LayerOf(enemy, bossX), -enemy.Y).CompareTo((LayerOf(other, bossX), -other.Y)) < 0;
+
+    /// <summary>From the back: those behind the nearest boss, the bosses, those ahead of it.</summary>
+    private static int LayerOf(Enemy_MG enemy, float bossX) => enemy.IsBoss ? 1 : enemy.X < bossX ? 2 : 0;
 
     public struct ActiveSlots(Enemy_MG[] slots)
     {

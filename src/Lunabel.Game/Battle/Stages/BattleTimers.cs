@@ -9,7 +9,10 @@ namespace Lunabel.Game.Battle.Stages;
 internal sealed class BattleTimers(Game_MG battle)
 {
     private const int RankingCheckSeconds = 180;
-    private const float WorldBossRefreshSeconds = 60, RefreshSeconds = 10;
+    private const float WorldBossRefreshSeconds = 60;
+
+    /// <summary>How long the refresh buttons of the modes' rankings and of the collection event rest after a press.</summary>
+    internal const float RefreshSeconds = 10;
     private const int HealSeconds = 3, HealPercentOfMissing = 3;
     private const int ShieldPercentOfHealth = 5, HealthPerMostShield = 5;
 

@@ -27,8 +27,8 @@ public sealed class DamageNumbers : Node
 
     public DamageNumbers(FieldText text)
     {
-        _overEnemies = Add(new NumberRows(text, EnemyLabels, Divide, FieldEdge, topRow: 7, MostOverAnEnemy));
-        _overMage = Add(new NumberRows(text, MageLabels, -FieldEdge, Divide, topRow: 5, mostPerTarget: MageLabels));
+        _overEnemies = Add(new NumberRows(text, EnemyLabels, Divide, FieldEdge, topRow: 7, MostOverAnEnemy, joinsHits: true));
+        _overMage = Add(new NumberRows(text, MageLabels, -FieldEdge, Divide, topRow: 5, mostPerTarget: MageLabels, joinsHits: false));
     }
 
     private static bool IsUnwatched => Data.Ui_Open || Data.IdleMode || Data.UIHideMode;

@@ -27,6 +27,9 @@ public sealed class DamgeDraw_MG : Node
 
     public bool IsLive => IsShown && Loop.GameTime < BeganAt + PopSeconds + HoldSeconds + FadeSeconds;
 
+    /// <summary>While it pops, hits of its kind on its figure are added to it rather than shown apart.</summary>
+    private bool IsJoinable => IsShown && Loop.GameTime < BeganAt + PopSeconds && _amount > 1;
+
     public string Text => Composed.Text;
 
     internal double BeganAt { get; private set; }
@@ -68,6 +71,17 @@ public sealed class DamgeDraw_MG : Node
         (_amount, _stack, _isComposed, Target) = (amount, stack, false, target);
         _style = amount == 1 && style != NumberStyle.Heal ? NumberStyle.White : style;
         (Position, Row, BeganAt) = (at, null, Loop.GameTime);
+    }
+
+    /// <summary>Takes in a hit that lands on its figure as it pops, in its style and of its count; false when it cannot.</summary>
+    internal bool TryJoin(BigNumber amount, NumberStyle style, int stack, int target)
+    {
+        if (!IsJoinable || target != Target || style != _style || stack != _stack || amount <= 1)
+            return false;
+
+        // Wider now, it finds its place among the others again.
+        (_amount, _isComposed, Row) = (_amount.Truncate() + amount.Truncate(), false, null);
+        return true;
     }
 
     protected override void Draw(SKCanvas canvas, float alpha)

@@ -3,8 +3,8 @@ namespace Lunabel.Game.Battle.View;
 /// <summary>
 /// The numbers over one stretch of the field. Each rises in a band of a few rows over its figure and takes the lowest row that is
 /// free; when all are taken, the oldest numbers give way. A row that would cover a figure, a bar, a badge, a bubble or a loot name
-/// is no part of the band, which begins higher instead. When hits land on one figure faster than they can be read, only the
-/// largest few are shown.
+/// is no part of the band, which begins higher instead. Hits of one kind that land on one figure while its number pops are added
+/// to that number; when still more land than can be read, only the largest few are shown.
 /// </summary>
 internal sealed class NumberRows : Node
 {
@@ -18,13 +18,15 @@ internal sealed class NumberRows : Node
     private readonly FieldText _text;
     private readonly float _left, _right;
     private readonly int _topRow, _mostPerTarget;
+    private readonly bool _joinsHits;
 
     /// <param name="topRow">The last one under the main panel, counted from the middle of the screen.</param>
     /// <param name="mostPerTarget">Numbers that one figure shows at once.</param>
-    public NumberRows(FieldText text, int labels, float left, float right, int topRow, int mostPerTarget)
+    /// <param name="joinsHits">Adds a hit to the number of its kind that is popping over its figure.</param>
+    public NumberRows(FieldText text, int labels, float left, float right, int topRow, int mostPerTarget, bool joinsHits)
     {
         _labels = new(this, labels, () => new DamgeDraw_MG());
-        (_text, _left, _right, _topRow, _mostPerTarget) = (text, left, right, topRow, mostPerTarget);
+        (_text, _left, _right, _topRow, _mostPerTarget, _joinsHits) = (text, left, right, topRow, mostPerTarget, joinsHits);
     }
 
     /// <param name="at">The top of the figure.</param>
@@ -32,7 +34,8 @@ internal sealed class NumberRows : Node
     /// <param name="isKill">Always shown.</param>
     public void Begin(BigNumber amount, NumberStyle style, int stack, Vector2 at, int target, bool isKill = false)
     {
-        if (!Data.Setting_Damage || (style == NumberStyle.Heal && amount < 1) || !MakeRoom(target, amount, isKill))
+        if (!Data.Setting_Damage || (style == NumberStyle.Heal && amount < 1) || Joined(amount, style, stack, target)
+            || !MakeRoom(target, amount, isKill))
             return;
 
         var label = _labels.Next();
@@ -54,6 +57,17 @@ internal sealed class NumberRows : Node
             surveyed = true;
             Place(label);
         }
+    }
+
+    private bool Joined(BigNumber amount, NumberStyle style, int stack, int target)
+    {
+        for (int i = 0; _joinsHits && i < _labels.Count; i++)
+        {
+            if (_labels[i].TryJoin(amount, style, stack, target))
+                return true;
+        }
+
+        return false;
     }
 
     /// <summary>Hides the smallest of a figure's numbers to make room for a larger one; false when the new one is the smaller.</summary>

@@ -11,7 +11,8 @@ public delegate void BuyFailCallback(string product, string reason);
 
 /// <summary>
 /// The purchase road. This edition's store takes no money: a box of ours says so and asks. A confirmed order is kept on the
-/// device until the server has booked it, so one that the game never reported is reported at the next start. Every completion
+/// device until the server holds a save that recorded it, so one that the game never reported, or whose record died with the
+/// game, is reported at the next start; the save's receipt of the order keeps it from being recorded twice. Every completion
 /// is recorded here by its product, whatever screen listens; the screen that registered last only adds its effects.
 /// </summary>
 public sealed class ShopManager(LunabelGame game) : Node, IPackagePrices
@@ -45,7 +46,11 @@ public sealed class ShopManager(LunabelGame game) : Node, IPackagePrices
         IsReady = (await game.Server.Ask(PurchaseEndpoints.State, game.Data.UID)).Is(PurchaseEndpoints.Open);
         foreach (string order in game.Settings.UnreportedOrders)
         {
-            if (order.Split(' ') is [var id, var product])
+            if (order.Split(' ') is not [var id, var product])
+                continue;
+            if (Receipts.Holds(game.Data, Receipts.OfOrder(id)))
+                Forget(id, product);
+            else
                 await Book(id, product, report: null);
         }
     }
@@ -95,20 +100,22 @@ public sealed class ShopManager(LunabelGame game) : Node, IPackagePrices
             return;
         }
 
-        game.Settings.UnreportedOrders = [.. game.Settings.UnreportedOrders.Where(kept => kept != $"{order} {product}")];
         bool booked = answer.Is(PurchaseEndpoints.Booked) && Products.FindInAny(product) is not null;
         game.Support.LogEvent(PurchaseEvent + product);
-        if (booked)
-        {
+        if (booked && Receipts.Add(game.Data, Receipts.OfOrder(order)))
             Products.FindInAny(product)!.Record(game.Data);
-            game.Data.DataSave(SaveType.Grant);
-        }
 
         if (report is not null)
             End(report, booked, booked ? "" : Refused);
         else if (booked)
             ProcPurchaseComplete(product);
+
+        if (!booked || await game.Saves.SaveNow(SaveType.Grant))
+            Forget(order, product);
     }
+
+    private void Forget(string order, string product) =>
+        game.Settings.UnreportedOrders = [.. game.Settings.UnreportedOrders.Where(kept => kept != $"{order} {product}")];
 
     private void End(string product, bool success, string reason)
     {

@@ -18,6 +18,12 @@ internal static class AttendClaim
     /// <param name="stamped">Told the day just paid.</param>
     public static async Task Run(AttendCalendar calendar, Action<int> stamped)
     {
+        await Claim(calendar, stamped);
+        await App.Main.Panel.News.CheckAttendance();
+    }
+
+    private static async Task Claim(AttendCalendar calendar, Action<int> stamped)
+    {
         using var wait = App.Cover.Hold();
         var texts = CalendarTexts.Of(calendar);
         if (calendar == AttendCalendar.Event)

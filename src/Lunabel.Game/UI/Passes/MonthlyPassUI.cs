@@ -1,4 +1,5 @@
 using Lunabel.Core.Passes;
+using Lunabel.Core.Requests;
 using Lunabel.Game.UI.Common;
 using Lunabel.Game.UI.Common.Controls;
 using Lunabel.Game.UI.Common.Displays;
@@ -25,10 +26,15 @@ public sealed class MonthlyPassUI : Screen
                 DotWhen = () => MonthlyShop.AdvertGiftIsDue(Data),
                 Balances = balances,
             });
-        AddRange(_save, new Frame("PopUI/월간패스_월간패스") { Icon = "Menu_MonthlyPass", FullSize = true, Body = tabs });
+        AddRange(_save, new PassPoll(Ask, ClosingWords, Close), new Frame("PopUI/월간패스_월간패스") { Icon = "Menu_MonthlyPass", FullSize = true, Body = tabs });
     }
 
     protected override void OnShow() => _save.Request();
+
+    private static Task<Answer> Ask(Node owner) => App.Server.Ask(owner, MenuEndpoints.ModeWindow);
+
+    // The pass shares the hours of the time-limited modes.
+    private static string? ClosingWords(Answer answer) => answer.Is(StatusWord.No) ? T("ContentsUI/월드보스_사용가능시간") : null;
 
     private static Column Rewards(Action claimed)
     {

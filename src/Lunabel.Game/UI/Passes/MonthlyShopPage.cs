@@ -14,11 +14,13 @@ internal sealed class MonthlyShopPage : Column
     private const int Columns = 3, PassSilverKeys = 2;
 
     private readonly Action _changed;
+    private readonly BoxOpening _opening = new();
 
     public MonthlyShopPage(Action changed)
     {
         (_changed, Gap, Grow) = (changed, 10, 1);
         AddRange(
+            _opening,
             new Label("PopUI/시즌패스_상점설명", Theme.Note.Centered.Wrapped),
             new Grid(Columns, [Premium(), AdvertGift(), Box()]) { Gap = 10, Justify = Align.Center });
     }
@@ -72,7 +74,8 @@ internal sealed class MonthlyShopPage : Column
         OfferCard? card = null;
         var offer = new Offer(() => T("PopUI/월간패스_월간랜덤상자"), OfferPrice.Of(() => new Price(Currency.SpPass_Box, 1), "PopUI/상점_오픈"), Open)
         {
-            Art = "SeasonBox_Close",
+            Art = BoxOpening.Closed,
+            ArtNow = _opening.Art,
             Lines = [() => T("PopUI/시즌패스_랜덤재화획득")],
         };
         card = new OfferCard(offer);
@@ -80,8 +83,9 @@ internal sealed class MonthlyShopPage : Column
 
         void Open()
         {
-            if (MonthlyShop.OpenBox(Data, Data.Random) is not { } prize)
+            if (_opening.IsOpen || MonthlyShop.OpenBox(Data, Data.Random) is not { } prize)
                 return;
+            _opening.Begin();
             Play(UiSound.GoldBox);
             card!.Flash.Small();
             Toast(PassTexts.Goods([prize]), ToastSeconds.Long);

@@ -1,11 +1,15 @@
+using Lunabel.Core.Requests;
+using Lunabel.Game.Services;
 using Lunabel.Game.UI.Main.Checks;
 
 namespace Lunabel.Game.UI.Passes;
 
-/// <summary>The server's word on the running season, asked on each showing: its number and its last day.</summary>
+/// <summary>The server's word on the running season, asked while the pass is shown: its number and last day, or why it closes.</summary>
 internal sealed class SeasonDates : Node
 {
     private PeriodAnswer? _season;
+
+    public SeasonDates(Action close) => Add(new PassPoll(Ask, Read, close));
 
     /// <summary>"Season 3 · until 2027-01-31", or only the number until the server has answered.</summary>
     public string Text()
@@ -14,5 +18,27 @@ internal sealed class SeasonDates : Node
         return _season is { LastDate: { Length: > 0 } last } ? $"{name} · {T("PopUI/시즌패스_종료일", last)}" : name;
     }
 
-    protected override void OnShow() => Run(async () => _season = await PeriodAnswer.PassSeason());
+    private static Task<Answer> Ask(Node owner) => App.Server.Ask(owner, MenuEndpoints.PassSeason, Data.Version, Data.SeasonReset);
+
+    /// <summary>Words that close the pass, or null while the season runs.</summary>
+    private string? Read(Answer answer)
+    {
+        var season = PeriodAnswer.OfPassSeason(answer);
+        if (season.Number is not null)
+            _season = season;
+        switch (season.Word)
+        {
+            case StatusWord.Checking:
+                Data.DataSave(SaveType.Ordinary);
+                return null;
+            case StatusWord.Ver_No:
+                return T(ServiceTexts.Outdated);
+            case MenuEndpoints.Ended:
+                return T("PopUI/상점_시즌패스만료", season.Date);
+            case MenuEndpoints.NotBegun:
+                return T("PopUI/상점_시즌패스미시작", season.Date);
+            default:
+                return null;
+        }
+    }
 }

@@ -16,13 +16,15 @@ internal sealed class SeasonShopPage : Column
     private const int PassLevels = 5, PassSilverKeys = 2;
 
     private readonly Action _changed;
+    private readonly BoxOpening _opening = new();
 
     public SeasonShopPage(Action changed)
     {
         (_changed, Gap, Grow) = (changed, 10, 1);
         AddRange(
+            _opening,
             new Label("PopUI/시즌패스_상점설명", Theme.Note.Centered.Wrapped),
-            new ScrollView(new Grid(Columns, [Premium(), Daily(), Step(), Level(), Box()]) { Gap = 10, Justify = Align.Center }) { Grow = 1 });
+            new ScrollView(new Grid(Columns, [Premium(), Daily(), Advert(), Step(), Level(), Box()]) { Gap = 10, Justify = Align.Center }) { Grow = 1 });
     }
 
     private OfferCard Premium() =>
@@ -55,6 +57,34 @@ internal sealed class SeasonShopPage : Column
             Toast(T("PopUI/시즌패스_데일리보상획득"));
             Play(UiSound.RewardGet);
             card!.Flash.Small();
+            Record(3, Data.SeasonTime);
+        }
+    }
+
+    private OfferCard Advert()
+    {
+        OfferCard? card = null;
+        card = new OfferCard(new Offer(() => $"[{T("PopUI/아티팩트_스페셜")}] {T("PopUI/시즌패스_데일리핫타임")}", OfferPrice.Advert(() => SeasonShop.AdvertIsDue(Data)), Earn)
+        {
+            Goods = () => [PassTexts.HotTime(SeasonShop.AdvertSeconds)],
+            Lines = [() => T("PopUI/시즌패스_데일리주의문구")],
+            Limit = () => new OfferLimit(Data.AdReward_SeasonPass, 1, OfferPeriod.Daily),
+        })
+        {
+            Name = "SeasonAdvert",
+            VisibleWhen = () => Data.SeasonDaily != 0,
+        };
+        return card;
+
+        void Earn()
+        {
+            if (!SeasonShop.ClaimAdvert(Data))
+                return;
+            Toast(T("PopUI/시즌패스_데일리보상획득"));
+            Play(UiSound.RewardGet);
+            card!.Flash.Small();
+            App.Support.LogEvent("ad_seasonpass");
+            Data.DataSave(SaveType.Grant);
             Record(3, Data.SeasonTime);
         }
     }
@@ -130,7 +160,8 @@ internal sealed class SeasonShopPage : Column
         OfferCard? card = null;
         var offer = new Offer(() => T("PopUI/시즌패스_시즌랜덤상자"), OfferPrice.Of(() => new Price(Currency.SeasonBox, 1), "PopUI/상점_오픈"), Open)
         {
-            Art = "SeasonBox_Close",
+            Art = BoxOpening.Closed,
+            ArtNow = _opening.Art,
             Lines = [() => T("PopUI/시즌패스_고정재화획득"), () => T("PopUI/시즌패스_랜덤재화획득")],
         };
         card = new OfferCard(offer);
@@ -138,8 +169,9 @@ internal sealed class SeasonShopPage : Column
 
         void Open()
         {
-            if (SeasonShop.OpenBox(Data, Data.Random) is not { } prize)
+            if (_opening.IsOpen || SeasonShop.OpenBox(Data, Data.Random) is not { } prize)
                 return;
+            _opening.Begin();
             Play(UiSound.GoldBox);
             card!.Flash.Small();
             Toast(T("PopUI/시즌패스_심층스크롤획득", Grouped(SeasonShop.BoxScrolls.Amount.ToDouble())) + "\n" + PassTexts.Goods([prize]));

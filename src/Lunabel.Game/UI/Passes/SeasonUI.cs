@@ -9,10 +9,11 @@ namespace Lunabel.Game.UI.Passes;
 public sealed class SeasonUI : Screen
 {
     private readonly PendingSave _save = new(SaveType.Grant);
-    private readonly SeasonDates _dates = new();
+    private readonly SeasonDates _dates;
 
     public SeasonUI()
     {
+        _dates = new SeasonDates(Close);
         IReadOnlyList<Currency> balances = [Currency.Ruby, Currency.SeasonBox, Currency.SilverKey];
         var tabs = new TabView(
             new Tab("PopUI/시즌패스_시즌보상", () => new SeasonRewardsPage(_dates, _save.Request))
@@ -25,7 +26,7 @@ public sealed class SeasonUI : Screen
                 DotWhen = () => Data.SeasonDaily == 0,
                 Balances = balances,
             },
-            new Tab("PopUI/시즌패스_핫타임입장", () => new HotTimePage(Close)) { Balances = balances });
+            new Tab("PopUI/시즌패스_핫타임입장", () => new HotTimeTab(Close, _save.Request)) { Balances = balances });
         AddRange(_save, _dates, new Frame("PopUI/시즌패스_시즌패스") { Icon = "Menu_SeasonPass", FullSize = true, Body = tabs });
     }
 

@@ -1,5 +1,7 @@
 using Lunabel.Core.Battle;
+using Lunabel.Game.Battle.Enemies;
 using Lunabel.Game.Battle.Stages;
+using Lunabel.Rig.Driving;
 using static Lunabel.Core.Battle.EnemyKind;
 
 namespace Lunabel.Game.Tests.Battle.Stages;
@@ -7,11 +9,11 @@ namespace Lunabel.Game.Tests.Battle.Stages;
 public sealed class FormationTests
 {
     [Theory]
-    [InlineData(new[] { Tanker, Rush, Shot, Buff, Boss }, new[] { 0, 1, 4, 2, 3 })]
-    [InlineData(new[] { Tanker, Tanker, Rush, Rush, Shot }, new[] { 0, 1, 2, 3, 4 })]
+    [InlineData(new[] { Tanker, Rush, Shot, Buff, Boss }, new[] { 1, 0, 4, 2, 3 })]
+    [InlineData(new[] { Tanker, Tanker, Rush, Rush, Shot }, new[] { 2, 3, 0, 1, 4 })]
     [InlineData(new[] { Buff, Buff, Boss, Boss, Boss }, new[] { 2, 3, 4, 0, 1 })]
     [InlineData(new[] { Boss }, new[] { 0 })]
-    public void AWaveStandsInALineFromTheFightersBackGivingEachFigureRoomByItsSize(EnemyKind[] wave, int[] frontToBack)
+    public void AWaveStandsInALineQuickestFirstGivingEachFigureRoomByItsSize(EnemyKind[] wave, int[] frontToBack)
     {
         float[] spots = Formation.SpotsOf(wave);
 
@@ -19,12 +21,13 @@ public sealed class FormationTests
         Assert.Equal(line.Order(), line);
         Assert.All(line, spot => Assert.InRange(spot, Formation.Front, Formation.Back));
 
-        // Neighbours stand apart by half of each one's room, all squeezed alike.
-        float[] squeezes =
-        [
-            .. frontToBack.Zip(frontToBack.Skip(1), (a, b) => (spots[b] - spots[a]) / ((Formation.RoomOf(wave[a]) + Formation.RoomOf(wave[b])) / 2)),
-        ];
-        Assert.All(squeezes, squeeze => Assert.InRange(squeeze, squeezes.Min() - 1e-4f, Math.Min(squeezes.Min(), 1) + 1e-4f));
+        // Neighbours stand apart by half of each one's room: the fighters squeezed alike, and first, the others alike.
+        float[] lead = [.. Shares(wave, spots, frontToBack, Formation.Leads)];
+        float[] rest = [.. Shares(wave, spots, frontToBack, kind => !Formation.Leads(kind))];
+        float most = rest.Append(1).Min();
+        Assert.All(rest, share => Assert.Equal(most, share, 1e-4f));
+        Assert.All(lead, share => Assert.Equal(lead[0], share, 1e-4f));
+        Assert.All(lead, share => Assert.InRange(share, (Formation.LeadSqueeze * most) - 1e-4f, most + 1e-4f));
     }
 
     [Fact]
@@ -40,5 +43,37 @@ public sealed class FormationTests
         Assert.Equal(Boss, enemies[4].Enemy_Type);
         Assert.All(enemies.Select((enemy, slot) => enemy.X - spots[slot]), x => Assert.InRange(x, -0.4f, 0.5f));
         Assert.All(enemies.Select(enemy => enemy.Y + 1.7f), y => Assert.InRange(y, -0.5f, 0.3f));
+    }
+
+    [Fact]
+    public void ABossIsDrawnOverThoseThatComeBehindItAndUnderThoseAheadOfIt()
+    {
+        using var game = new StillBattle(30);
+        game.WinWave();
+        game.WinWave();
+        game.AwaitWave();
+        game.Driver.Wait(0.2);
+
+        var enemies = game.Battle.Enemies;
+        var boss = enemies.Single(enemy => enemy.IsBoss);
+        int OrderOf(Enemy_MG enemy) => enemies.Children.ToList().IndexOf(enemy);
+        Assert.All(
+            enemies.Where(enemy => !enemy.IsBoss),
+            enemy => Assert.Equal(enemy.X < boss.X, OrderOf(enemy) > OrderOf(boss)));
+        Assert.Contains(enemies, enemy => enemy.X < boss.X);
+        Assert.Contains(enemies, enemy => enemy.X > boss.X);
+    }
+
+    /// <summary>The share of its room that each figure of a kind keeps, from the spots on either side of it.</summary>
+    private static IEnumerable<float> Shares(EnemyKind[] wave, float[] spots, int[] frontToBack, Func<EnemyKind, bool> kinds)
+    {
+        float edge = Formation.Front;
+        foreach (int slot in frontToBack)
+        {
+            float room = (spots[slot] - edge) * 2;
+            if (kinds(wave[slot]))
+                yield return room / Formation.RoomOf(wave[slot]);
+            edge += room;
+        }
     }
 }

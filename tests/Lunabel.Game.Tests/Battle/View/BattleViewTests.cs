@@ -69,22 +69,34 @@ public sealed class BattleViewTests
         field.Enemies[0].Enemy_HP = 0;
         Hit(30);
 
-        Assert.Equal(["10", "30"], Live(field));
+        // The kill is added to the number that still pops; the thinned hit is not.
+        Assert.Equal(["40"], Live(field));
     }
 
     [Fact]
-    public void HitsThatLandTogetherLeaveTheLargestAndTheKill()
+    public void HitsThatLandTogetherReadAsOneAndOnlyTheLargestFewAndTheKillStay()
     {
         using var field = new Sparring(0);
         var (numbers, enemy) = (field.Battle.Numbers, field.Enemies[0]);
+        void Hit(double amount, DamageStyle style = DamageStyle.Normal, int stack = 1) => numbers.DamageDraw(enemy, amount, style, stack);
 
-        foreach (int amount in new[] { 5, 80, 20, 60, 10, 70, 30, 40 })
-            numbers.DamageDraw(enemy, amount, DamageStyle.Normal);
-        Assert.Equal(["60", "70", "80"], Live(field).Order());
+        foreach (double amount in new[] { 5.9, 80, 20 })
+            Hit(amount);
+        Hit(7, stack: 2);
+        Hit(1);
+        Hit(30, DamageStyle.Critical);
+        Assert.Equal(["105", "30", "7 [D7D7D7]X2"], Live(field).Order());
 
+        // Once a number has popped, the next hit has one of its own.
+        field.Driver.Wait(0.12);
+        Hit(50);
+        Hit(6);
+        Assert.Equal(["105", "30", "56"], Live(field).Order());
+
+        field.Driver.Wait(0.12);
         enemy.Enemy_HP = 0;
-        numbers.DamageDraw(enemy, 2, DamageStyle.Normal);
-        Assert.Equal(["2", "70", "80"], Live(field).Order());
+        Hit(2);
+        Assert.Equal(["105", "2", "56"], Live(field).Order());
     }
 
     [Fact]

@@ -132,6 +132,18 @@ public sealed class AttendanceTests : IDisposable
         Assert.Equal((day, rubies), (Data.Attend_Day, Data.Ruby));
     }
 
+    [Fact]
+    public void TheMainScreensDotGoesOutWithTheClaim()
+    {
+        (Data.StartAttend_Day, Data.EventAttend_Day) = (14, 7);   // only the normal calendar waits
+        _driver.Wait(11);
+        Assert.True(_driver.Game.Main.Panel.News.AttendanceWaits);
+
+        Open().Claim();
+        _driver.Back();
+        Assert.False(_driver.Game.Main.Panel.News.AttendanceWaits);
+    }
+
     private AttendanceTests Open()
     {
         _driver.OpenMenu(Menu.Attend);

@@ -1,5 +1,7 @@
 using Lunabel.Core.Events;
+using Lunabel.Core.Requests;
 using Lunabel.Core.Store;
+using Lunabel.Engine.Platform;
 using Lunabel.Game.UI.Main.Menus;
 using Lunabel.Rig.Driving;
 using Lunabel.Rig.Profiles;
@@ -17,6 +19,19 @@ public sealed class CollectionTests : IDisposable
 
     private Data_MG Data => _driver.Data;
 
+    // The server counts the request, and its answer never arrives.
+    private void LoseNext(string path)
+    {
+        bool lost = false;
+        _driver.Transport.Intercept = call =>
+        {
+            if (lost || !call.Url.Contains(path, StringComparison.Ordinal))
+                return null;
+            (lost, _) = (true, _driver.Transport.Deliver(call));
+            return Task.FromResult(HttpAnswer.ConnectionError);
+        };
+    }
+
     public void Dispose() => _driver.Dispose();
 
     [Fact]
@@ -30,6 +45,38 @@ public sealed class CollectionTests : IDisposable
         _driver.Wait(0.5);
 
         Assert.Equal((7, Items), (Data.CollectEvent_HoldCollect, Data.CollectEvent_UseCollect));
+    }
+
+    [Fact]
+    public void ASendAndADrawWhoseAnswersWereLostAreCountedOnceWhenPressedAgain()
+    {
+        _driver.Server.Settings.Of<CollectionSettings>().WinPercent = 100;
+        _driver.OpenMenu(Menu.Collect).Wait(0.5);
+        LoseNext("Event.php?Type=2");
+        _driver.Click("Send").Wait(2).Click("Send").Wait(1);
+        Assert.Equal((0, Items), (Data.CollectEvent_HoldCollect, Data.CollectEvent_UseCollect));
+        Assert.Equal("1200000", _driver.Server.Ask(CollectEndpoints.Refresh, Data.UID, Data.Version));
+
+        _driver.Click("ClaimTier").Wait(0.5).Click("PopUI/수집_제비뽑기");
+        LoseNext("Event.php?Type=5");
+        _driver.Click("DrawTicket").Wait(2).Click("DrawTicket").Wait(1);
+        Assert.Equal((1, 1), (Data.CollectEvent_HoldLotto, Data.CollectEvent_LottoCount));
+        Assert.Equal("1◇0", _driver.Server.Ask(MenuEndpoints.MailCount, Data.UID));
+    }
+
+    [Fact]
+    public void AWinningDrawsPrizeIsClaimedInTheMailBoxAfterTheEventEnds()
+    {
+        _driver.Server.Settings.Of<CollectionSettings>().WinPercent = 100;
+        _driver.OpenMenu(Menu.Collect).Wait(0.5).Click("Send").Wait(0.5).Click("ClaimTier").Wait(0.5)
+            .Click("PopUI/수집_제비뽑기").Click("DrawTicket").Wait(0.5).Back();
+        var before = CollectionEvent.Prizes.Select(prize => prize.Currency.Balance(Data)).ToList();
+
+        _driver.Clock.Advance(TimeSpan.FromDays(15));
+        _driver.OpenMenu(Menu.Mail).Wait(0.5).Click("Get").Wait(1).Back();
+        var gained = CollectionEvent.Prizes.Select((prize, at) => prize.Currency.Balance(Data) - before[at]).ToList();
+        Assert.Single(CollectionEvent.Prizes.Where((prize, at) => gained[at] == prize.Amount));
+        Assert.Equal(1, Data.CollectEvent_LottoCount);
     }
 
     [Fact]

@@ -17,6 +17,11 @@ public sealed class EventBoardTests : IDisposable
 
     public void Dispose() => _driver.Dispose();
 
+    private void BuyPass() => _driver.OpenMenu(Menu.EventSelect).Click(Season).Wait(0.3).Click("PopUI/스페셜시즌_이벤트상점")
+        .Click(_driver.Loop.Localizer.Get("Purchase/무료")).Click("Take").Wait(0.5).Back();
+
+    private void ClaimPurchases() => _driver.OpenMenu(Menu.Mail).Click("PopUI/우편_결제우편").Wait(0.5).Click("Get").Wait(1).Back();
+
     [Fact]
     public void TheFirstPickTakesOneRewardAndTheSecondWaitsForTomorrow()
     {
@@ -34,6 +39,24 @@ public sealed class EventBoardTests : IDisposable
 
         _driver.OpenMenu(Menu.EventSelect).Click("ClaimAll").Wait(1);
         Assert.Equal(2, Data.SeventDailyMisison_Com.Sum());
+    }
+
+    [Fact]
+    public void ThePremiumPassIsBoughtThroughTheRoadAndItsMailPaysMedalsAndKeysOnceASeason()
+    {
+        (Data.GetSeventCoin, Data.SilverKey) = (12, 0);
+        BuyPass();
+        Assert.Equal((1, 12, 0), (Data.SeventPass, Data.SeventCoin, Data.GetSeventCoin));
+        ClaimPurchases();
+        Assert.Equal((112, 10), (Data.SeventCoin, Data.SilverKey));
+
+        // The next season clears the pass with the medals, and sells it again.
+        _driver.Clock.Advance(TimeSpan.FromDays(28));
+        BuyPass();
+        Assert.Equal((2, 1, 0), (Data.SeventIndex, Data.SeventPass, Data.SeventCoin));
+        ClaimPurchases();
+        Assert.Equal((100, 20), (Data.SeventCoin, Data.SilverKey));
+        Assert.Equal((100, 20), (_driver.Saved.SeventCoin, _driver.Saved.SilverKey));
     }
 
     [Fact]

@@ -33,6 +33,11 @@ public sealed class GrowthPassTests : IDisposable
         Assert.Equal((150_000, 1), (Data.Ruby, Data.PassRubyReward_Premium[1]));
         _driver.Click("ClaimPremium");
         Assert.Equal(150_000, Data.Ruby);
+
+        // The purchase's mail brings the keys and opens nothing more.
+        _driver.Back().OpenMenu(Menu.Mail).Click("PopUI/우편_결제우편").Wait(0.5).Click("Get").Wait(0.5);
+        Assert.Equal((3, 1, 1, 150_000), (Data.SilverKey, Data.PassRuby_Premium[1], Data.PassRubyReward_Premium[1], Data.Ruby));
+        Assert.Equal(0, Data.PassRuby_Premium[2]);
     }
 
     [Fact]

@@ -1,8 +1,12 @@
 using Lunabel.Core.Battle;
 using Lunabel.Core.Store;
+using Lunabel.Engine.Widgets;
 using Lunabel.Game.UI.Main.Menus;
+using Lunabel.Game.UI.Passes;
+using Lunabel.Game.UI.Shop.Adverts;
 using Lunabel.Rig.Driving;
 using Lunabel.Rig.Profiles;
+using static Lunabel.Game.Ambient;
 
 namespace Lunabel.Game.Tests.UI.Passes;
 
@@ -36,5 +40,90 @@ public sealed class SeasonPassTests : IDisposable
         Assert.Equal((1, 1), (Data.SeasonFree, Data.SeasonBox));
         _driver.Click("ClaimFree").Click("ClaimPremium");
         Assert.Equal((1, 0, 1), (Data.SeasonFree, Data.SeasonPremium, Data.SeasonBox));
+    }
+
+    [Fact]
+    public void TheSkipNeedsTheSpiritThreeHoursAndThreePressesAndIsTakenOnceADay()
+    {
+        Data.SpiritGrade = 0;
+        _driver.OpenMenu(Menu.Season).Click("PopUI/시즌패스_핫타임입장").Click("PopUI/시즌_스킵");
+        Assert.Equal(T("PopUI/시즌_스킵불가안내"), _driver.Toast);
+
+        (Data.SpiritGrade, Data.SeasonTime) = (1, 10_799);
+        _driver.Click("PopUI/시즌_스킵").Click("SkipHotTime");
+        Assert.Equal(T("PopUI/시즌_스킵시간없음"), _driver.Toast);
+
+        Data.SeasonTime = 10_800;
+        var (gold, keys) = (Data.Gold, Data.DimensionKey);
+        _driver.Click("SkipHotTime").Click("SkipHotTime");
+        Assert.Equal((10_800, 0), (Data.SeasonTime, Data.SeasonSkip));
+        _driver.Click("SkipHotTime").Click("SkipHotTime");
+
+        Assert.Equal((0, 1), (Data.SeasonTime, Data.SeasonSkip));
+        Assert.True(Data.Gold > gold && Data.DimensionKey > keys);
+        Assert.Equal(T("PopUI/시즌_스킵완료안내"), _driver.Toast);
+    }
+
+    [Fact]
+    public void TheSkipOpensAgainOnlyWhileTheStageRepeats()
+    {
+        (Data.SpiritGrade, Data.StageRestart) = (1, 1);
+        _driver.OpenMenu(Menu.Season).Click("PopUI/시즌패스_핫타임입장").Click("PopUI/시즌_스킵").Back();
+        Data.StageRestart = 0;
+        _driver.OpenMenu(Menu.Season);
+
+        Assert.Equal(T("PopUI/시즌_스킵반복활성화필요"), _driver.Toast);
+        Assert.Empty(_driver.Buttons("SkipHotTime"));
+        Assert.Single(_driver.Buttons("EnterHotTime"));
+    }
+
+    [Fact]
+    public void TheAdvertsHalfHourFollowsTheFreeHourAndAnAdvertClosedEarlyPaysNothing()
+    {
+        _driver.OpenMenu(Menu.Season).Click("PopUI/시즌패스_시즌상점");
+        Assert.DoesNotContain(_driver.Shown<Widget>(), widget => widget.Name == "SeasonAdvert");
+        _driver.Click("Claim");
+
+        for (int i = 0; i < 3; i++)
+            _driver.Click("PopUI/상점_획득하기");
+        _driver.Wait(1).Back().Wait(0.2);
+        Assert.Equal((3_600, 0), (Data.SeasonTime, Data.AdReward_SeasonPass));
+
+        for (int i = 0; i < 3; i++)
+            _driver.Click("PopUI/상점_획득하기");
+        _driver.Wait(AdvertPanel.Length + 0.2);
+        Assert.Equal((5_400, 1), (Data.SeasonTime, Data.AdReward_SeasonPass));
+        Assert.NotEqual(0, _driver.Sent("Type1=12&Type2=3&Amount1=5400&"));
+    }
+
+    [Fact]
+    public void TheServersNextSeasonResetsTheSeasonOnceAndOffersThePremiumAgain()
+    {
+        (Data.PremiumPass, Data.SeasonLevel, Data.SeasonFree, Data.SeasonPremium, Data.SeasonStep) = (1, 20, 12, 12, 4);
+        _driver.OpenMenu(Menu.Season).Click("PopUI/시즌패스_시즌상점");
+        Assert.DoesNotContain(_driver.Texts(), text => text == T("PopUI/시즌패스_상점프리미엄패스"));
+        _driver.Back();
+
+        _driver.Sleep(TimeSpan.FromDays(28)).Click("Got it").Wait(0.5);
+        _driver.CloseGreetings();
+        _driver.OpenMenu(Menu.Season).Wait(0.5);
+        Assert.Equal((2, 0, 0, 0, 0), (Data.SeasonReset, Data.PremiumPass, Data.SeasonFree, Data.SeasonPremium, Data.SeasonStep));
+        Assert.Contains(_driver.Texts(), text => text == T("PopUI/시즌패스_상점프리미엄패스"));
+
+        // A second showing in the same season wipes nothing.
+        _driver.Click("Claim").Back().OpenMenu(Menu.Season).Wait(0.5);
+        Assert.Equal((2, 1, 3_600), (Data.SeasonReset, Data.SeasonDaily, Data.SeasonTime));
+    }
+
+    [Fact]
+    public void ABoxStandsOpenForAMomentAndTheNextWaitsForIt()
+    {
+        (Data.SeasonBox, Data.HellScroll) = (2, 0);
+        _driver.OpenMenu(Menu.Season).Click("PopUI/시즌패스_시즌상점").Click("PopUI/상점_오픈").Click("PopUI/상점_오픈");
+        Assert.Equal((1, 5), (Data.SeasonBox, Data.HellScroll));
+        Assert.Contains(_driver.Shown<Picture>(), picture => picture.Art == BoxOpening.Open);
+
+        _driver.Wait(BoxOpening.OpenSeconds + 0.1).Click("PopUI/상점_오픈");
+        Assert.Equal((0, 10), (Data.SeasonBox, Data.HellScroll));
     }
 }

@@ -14,6 +14,7 @@ public sealed class MailBoxTests : IDisposable
 {
     private const double StarterRubies = 110_000;
     private const string ClaimPath = "Mail_InApp.php?Type=2";
+    private const string UploadPath = "UserData_Upload.php";
 
     private readonly Driver _driver = Driver.InMain(Profile.Fresh, data => data.Ruby = 0);
 
@@ -49,6 +50,32 @@ public sealed class MailBoxTests : IDisposable
         };
         OpenPurchases().Click("Get").Wait(1);
         Assert.Equal(StarterRubies, Data.Ruby);
+        Assert.Empty(_driver.Buttons("Get"));
+    }
+
+    [Fact]
+    public void AGameKilledBeforeItsClaimWasSavedFindsTheMailAgainAndIsPaidOnce()
+    {
+        BuyStarter();
+        _driver.Wait(1);
+        _driver.Transport.Intercept = call => call.Url.Contains(UploadPath, StringComparison.Ordinal)
+            ? Task.FromResult(HttpAnswer.ConnectionError)
+            : null;
+        OpenPurchases().Click("Get").Wait(0.5);
+        Assert.Equal(StarterRubies, Data.Ruby);
+
+        // Killed before the save that holds the goods reached the server.
+        _driver.Transport.Intercept = null;
+        _driver.Relaunch();
+        _driver.EnterMain();
+        _driver.CloseGreetings();
+        Assert.Equal(0, Data.Ruby);
+        OpenPurchases().Click("Get").Wait(1).Back();
+        Assert.Equal((StarterRubies, StarterRubies), (Data.Ruby, _driver.Saved.Ruby));
+
+        // That save settled the mail: it is gone from the server's list, whatever the game holds.
+        Assert.Equal("0◇0", _driver.Server.Ask(MenuEndpoints.MailCount, Data.UID));
+        OpenPurchases();
         Assert.Empty(_driver.Buttons("Get"));
     }
 

@@ -25,11 +25,30 @@ internal sealed class PassTour : ITour
         },
         new("season-rewards", driver => driver.OpenMenu(Menu.Season).Wait(0.5)) { From = Profile.Mid, Arrange = MidSeason },
         new("season-shop", driver => driver.OpenMenu(Menu.Season).Click("PopUI/시즌패스_시즌상점")) { From = Profile.Mid, Arrange = MidSeason },
+        new("season-shop-advert", driver => driver.OpenMenu(Menu.Season).Click("PopUI/시즌패스_시즌상점").Wait(0.5))
+        {
+            From = Profile.Mid,
+            Arrange = data =>
+            {
+                MidSeason(data);
+                (data.SeasonDaily, data.AdReward_SeasonPass) = (1, 0);
+            },
+        },
+        new("season-box-open", driver => driver.OpenMenu(Menu.Season).Click("PopUI/시즌패스_시즌상점").Click("PopUI/상점_오픈").Wait(0.2))
+        {
+            From = Profile.Mid,
+            Arrange = MidSeason,
+        },
         new("season-hottime", driver => driver.OpenMenu(Menu.Season).Click("PopUI/시즌패스_핫타임입장").Wait(2)) { From = Profile.Mid, Arrange = MidSeason },
         new("season-entered", driver => driver.OpenMenu(Menu.Season).Click("PopUI/시즌패스_핫타임입장").Wait(2).Click("EnterHotTime").Wait(2))
         {
             From = Profile.Mid,
             Arrange = MidSeason,
+        },
+        new("season-skip", driver => driver.OpenMenu(Menu.Season).Click("PopUI/시즌패스_핫타임입장").Click("PopUI/시즌_스킵").Wait(0.5))
+        {
+            From = Profile.Mid,
+            Arrange = data => (data.SeasonReset, data.SeasonTime, data.SpiritGrade, data.StageRestart) = (1, 12_600, 1, 1),
         },
         new("monthly-rewards", driver => driver.OpenMenu(Menu.SpPass).Wait(0.5)) { From = Profile.Mid },
         new("monthly-shop", driver => driver.OpenMenu(Menu.SpPass).Click("PopUI/시즌패스_시즌상점").Wait(0.5)) { From = Profile.Mid },

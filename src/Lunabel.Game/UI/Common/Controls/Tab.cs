@@ -19,6 +19,9 @@ public sealed record Tab(Func<string> Caption, Func<Widget> Page)
 
     public Func<bool>? HintWhen { get; init; }
 
+    /// <summary>A word after the caption, such as whether its event runs; empty shows none.</summary>
+    public Func<string>? Note { get; init; }
+
     /// <summary>What the frame's header shows while this tab is chosen.</summary>
     public IReadOnlyList<Currency>? Balances { get; init; }
 

@@ -11,8 +11,8 @@ public sealed class MageFigure : Node
     public const float OrbRestScale = 0.78f;
     public static readonly Vector2 OrbAtRest = new(1.4f, 1.4f);
 
-    /// <summary>Keeps the largest wings on the screen in battle.</summary>
-    private const float WingFit = 0.86f;
+    /// <summary>Keeps the largest wings on the screen in battle, and small enough that she is seen before them.</summary>
+    private const float WingFit = 0.76f;
     /// <summary>Her auras stand behind her and must not outshine her.</summary>
     private const float FullAuraAlpha = 0.5f;
     private static readonly Vector2 Shoulders = new(0, 1.22f);

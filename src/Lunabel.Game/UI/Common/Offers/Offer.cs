@@ -18,6 +18,9 @@ public sealed record Offer(Func<string> Title, OfferPrice Price, Action Buy)
     /// <summary>The package's or the look's own picture, shown large above its goods.</summary>
     public string? Art { get; init; }
 
+    /// <summary>Takes the place of <see cref="Art"/> while it gives another picture, as a box does while it opens.</summary>
+    public Func<string?>? ArtNow { get; init; }
+
     /// <summary>A word on the corner, such as a discount; null shows none.</summary>
     public Func<string?>? Mark { get; init; }
 

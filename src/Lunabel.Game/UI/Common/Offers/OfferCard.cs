@@ -64,10 +64,12 @@ public sealed class OfferCard : Panel
     private Widget Showpiece(string art)
     {
         bool sparkles = Offer.Price.IsPackage;
+        var picture = Offer.ArtNow is { } now ? new Picture(() => now() ?? art) : new Picture(art);
+        picture.BindPaint = () => Shows(OfferState.Locked) ? Theme.Unowned : default;
         return new Widget(
             new ParticleEffect("Ui_Rays") { PlayOnShow = true, Tint = Theme.Gold, Scale = new(RaysScale), VisibleWhen = () => sparkles && Shows(OfferState.OnSale) },
             new Glow(() => Shows(OfferState.OnSale) || Shows(OfferState.Owned) ? Theme.Gold : Theme.Rim),
-            new Picture(art) { BindPaint = () => Shows(OfferState.Locked) ? Theme.Unowned : default },
+            picture,
             new ParticleEffect("Ui_Sparkle") { PlayOnShow = true, VisibleWhen = () => sparkles && Shows(OfferState.OnSale) },
             new Picture("Ui_Lock", ArtSide / 3) { VisibleWhen = () => Shows(OfferState.Locked) },
             Flash)

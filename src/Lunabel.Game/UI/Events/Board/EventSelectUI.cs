@@ -24,6 +24,7 @@ public sealed class EventSelectUI : Screen
             },
             new Tab("PopUI/이벤트_이벤트릴레이뽑기탭", () => new RelayPage(_save))
             {
+                Note = () => Running(RelaySummon.IsOpen(Data) && !RelaySummon.IsOver(Data)),
                 Gate = new Gate(() => RelaySummon.IsOpen(Data), "PopUI/릴레이뽑기_이벤트종료"),
                 DotWhen = RelayWaits,
                 Balances = [Currency.EventCoin],
@@ -34,6 +35,7 @@ public sealed class EventSelectUI : Screen
                 // A closed season's tab trades the medals left over from the last one, and says so.
                 Gate = new Gate(SeasonWindow.IsRunning, SeasonWindow.Refusal) { Seconds = ToastSeconds.Long },
                 DotWhen = () => SeasonWindow.IsRunning() && Data.SpecialMissionWaits(),
+                Note = SeasonWindow.Note,
                 Balances = [Currency.SeventCoin],
                 Help = () => Help.Info("PopUI/스페셜시즌_도움말2"),
             });
@@ -50,10 +52,16 @@ public sealed class EventSelectUI : Screen
     private static bool RelayWaits() =>
         RelaySummon.IsOpen(Data) && !RelaySummon.IsOver(Data) && (Data.EventSummonTry > 0 || RelaySummon.AdvertCoinDue(Data));
 
+    /// <summary>The word that a tab of a running event carries.</summary>
+    internal static string Running(bool runs) => runs ? T(RunningKey) : "";
+
+    internal const string RunningKey = "PopUI/이벤트_이벤트진행중";
+
     private static Tab PickTab(string captionKey, PickEvent pick, string titleKey, string art, string helpKey) =>
         new(captionKey, () => new PickPage(pick, titleKey, art))
         {
             DotWhen = () => pick.Waits(Data),
+            Note = () => Running(pick.IsOpen(Data) && !pick.IsOver(Data)),
             Help = () => Help.Info(helpKey),
         };
 }

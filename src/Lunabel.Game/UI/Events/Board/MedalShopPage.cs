@@ -2,7 +2,6 @@ using Lunabel.Core.Events;
 using Lunabel.Core.Offers;
 using Lunabel.Game.UI.Common;
 using Lunabel.Game.UI.Common.Displays;
-using Lunabel.Game.UI.Common.Layers;
 using Lunabel.Game.UI.Common.Offers;
 using Lunabel.Game.UI.Common.Sound;
 
@@ -16,6 +15,9 @@ internal sealed class MedalShopPage : ShowcasePage
 
     private readonly Dictionary<MedalGoods, OfferCard> _cards = [];
 
+    // The road records the pass as MedalShop.GrantPass does; its purchase mail brings the medals and keys.
+    private readonly PackageSale _sale = new();
+
     public MedalShopPage()
     {
         foreach (var goods in MedalShop.Limited.Concat(MedalShop.Unlimited))
@@ -25,23 +27,17 @@ internal sealed class MedalShopPage : ShowcasePage
             Grow = 1,
             Padding = 12,
         };
-        AddRange(new OfferCard(Pass()) { Width = PassWidth }, shelf);
-    }
-
-    // The purchase travels the shop's road, which pays the pass through MedalShop.GrantPass; until it is open the card says so.
-    private static Offer Pass() => new(() => T("PopUI/스페셜시즌_프리미엄패스"), OfferPrice.Package(MedalShop.PassProduct), ScreenHost.NotAvailable)
-    {
-        Art = "SeasonBox_Open",
-        Lines =
-        [
-            () => $"{T("Main/드랍_스페셜시즌메달")} ×100",
+        var pass = _sale.Card(
+            MedalShop.Pass.Field,
+            () => T("PopUI/스페셜시즌_프리미엄패스"),
+            "SeasonBox_Open",
+            limit: null,
             () => T("PopUI/스페셜시즌_미션활성화"),
             () => $"{T("PopUI/스페셜시즌_한정상품구매횟수")} +1",
-            () => $"{T("Main/드랍_백금상자열쇠")} ×10",
-            () => T("PopUI/스페셜시즌_메달획득가능수량", Grouped(Data.GetSeventCoin)),
-        ],
-        OwnedWhen = () => Data.SeventPass != 0,
-    };
+            () => T("PopUI/스페셜시즌_메달획득가능수량", Grouped(Data.GetSeventCoin)));
+        pass.Width = PassWidth;
+        AddRange(_sale, pass, shelf);
+    }
 
     private Offer OfferOf(MedalGoods goods)
     {
@@ -56,7 +52,8 @@ internal sealed class MedalShopPage : ShowcasePage
 
     private void Buy(MedalGoods goods)
     {
-        if (MedalShop.Buy(Data, goods) != MedalPurchase.Bought)
+        // No medal buy while the pass's purchase is open.
+        if (_sale.IsBusy || MedalShop.Buy(Data, goods) != MedalPurchase.Bought)
             return;
 
         Toast(T("PopUI/상점_상품구매"));

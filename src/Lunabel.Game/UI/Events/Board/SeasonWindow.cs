@@ -12,6 +12,15 @@ internal static class SeasonWindow
 
     public static bool IsRunning() => Season?.Number is not null;
 
+    /// <summary>What the season's tab says of it: running, about to start or ended; nothing before the server has said.</summary>
+    public static string Note() => Season switch
+    {
+        null => "",
+        { Number: not null } => T(EventSelectUI.RunningKey),
+        { Word: MenuEndpoints.NotBegun } => T("PopUI/이벤트_이벤트개최예정"),
+        _ => T("PopUI/이벤트_이벤트종료됨"),
+    };
+
     public static string Dates => Season is { } season ? $"{season.Date} ~ {season.LastDate}" : "";
 
     /// <summary>

@@ -1,12 +1,15 @@
 using Lunabel.Core.Events;
 using Lunabel.Core.Requests;
+using Lunabel.Game.Battle.Stages;
+using Lunabel.Game.Services;
 using Lunabel.Game.UI.Common.Sound;
 
 namespace Lunabel.Game.UI.Events.Collection;
 
 /// <summary>
 /// The collection screen's requests. Each runs on an owner that outlives the screen, so an answer that the server has counted
-/// is applied even if the player has closed it meanwhile.
+/// is applied even if the player has closed it meanwhile. A send or a draw goes only once the server holds the save as it is:
+/// one that the server counted and whose answer never came is then answered again, not counted twice or lost.
 /// </summary>
 internal sealed class CollectionRequests(CollectionState state)
 {
@@ -15,6 +18,9 @@ internal sealed class CollectionRequests(CollectionState state)
     private static readonly string[] PrizeKeys = ["PopUI/수집_뽑기성공루비", "PopUI/수집_뽑기성공던전열쇠", "PopUI/수집_뽑기성공차원의열쇠"];
 
     public static bool CanRefresh => Data.CollectEventRefresh_Set;
+
+    /// <summary>How far the refresh button has come back since it was pressed, from 0 to 1.</summary>
+    public static float RefreshShare => CanRefresh ? 1 : Math.Clamp(Data.CollectEventRefresh_delay / BattleTimers.RefreshSeconds, 0, 1);
 
     /// <summary>Items have been counted by the server.</summary>
     public event Action? Sent;
@@ -39,6 +45,10 @@ internal sealed class CollectionRequests(CollectionState state)
             return;
         }
 
+        if (!await Saved())
+            return;
+
+        items = Data.CollectEvent_HoldCollect;
         var answer = await App.Server.Ask(CollectEndpoints.Send, Data.UID, Data.UserName, Data.Version, items);
         if (Refused(answer) || !answer.Is(CollectEndpoints.Ok))
         {
@@ -93,6 +103,9 @@ internal sealed class CollectionRequests(CollectionState state)
             return;
         }
 
+        if (!await Saved())
+            return;
+
         var answer = await App.Server.Ask(CollectEndpoints.Draw, Data.UID, Data.UserName, Data.Version);
         if (Refused(answer))
             return;
@@ -126,6 +139,15 @@ internal sealed class CollectionRequests(CollectionState state)
         Toast(T(toastKey));
         Play(prize is null ? UiSound.RewardGet : UiSound.Buy);
         Drew?.Invoke(prize);
+    }
+
+    private static async Task<bool> Saved()
+    {
+        if (await App.Saves.SaveNow())
+            return true;
+
+        Toast(T(ServiceTexts.ConnectionFailed));
+        return false;
     }
 
     /// <summary>The answers that every request of the screen shares; true when it was one of them.</summary>

@@ -15,8 +15,9 @@ internal sealed record PeriodAnswer(Answer Answer, int? Number, int Count)
     /// <summary>The last day of a period that runs.</summary>
     public string LastDate => Answer.Fields('◈').ElementAtOrDefault(2) ?? "";
 
-    public static async Task<PeriodAnswer> PassSeason() =>
-        Read(await App.Server.Ask(MenuEndpoints.PassSeason, Data.Version, Data.SeasonReset), numberAt: 3);
+    public static async Task<PeriodAnswer> PassSeason() => OfPassSeason(await App.Server.Ask(MenuEndpoints.PassSeason, Data.Version, Data.SeasonReset));
+
+    public static PeriodAnswer OfPassSeason(Answer answer) => Read(answer, numberAt: 3);
 
     public static async Task<PeriodAnswer> MonthlyPass() =>
         Read(await App.Server.Ask(MenuEndpoints.MonthlyPass, Data.Version, Data.SpPass_Index), numberAt: 2, countAt: 1);

@@ -72,6 +72,9 @@ public sealed class ServerNews : Node
             MailWaits = answer.Fields('◇').Take(2).Select(Number).TakeWhile(count => count is not null).Any(count => count > 0);
     }
 
+    /// <summary>Asks again which calendars wait, as after a claim, so that the dot goes out with it.</summary>
+    public Task CheckAttendance() => AttendUse_Co();
+
     private async Task AttendUse_Co()
     {
         var answer = await App.Server.Ask(MenuEndpoints.AttendStatus, Data.UID);

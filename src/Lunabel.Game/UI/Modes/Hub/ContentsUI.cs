@@ -1,3 +1,4 @@
+using Lunabel.Core.Bosses;
 using Lunabel.Core.Requests;
 using Lunabel.Game.Services;
 using Lunabel.Game.UI.Common;
@@ -38,7 +39,15 @@ public sealed class ContentsUI : Screen
         });
     }
 
-    protected override void OnShow() => _status.Refresh();
+    protected override void OnShow()
+    {
+        _status.Refresh();
+        if (!BossSeasonChange.Apply(Data))
+            return;
+
+        Data.DataSave(SaveType.Grant);
+        Toast(T("PopUI/월보_시즌리셋"));
+    }
 
     private Func<string>? StatusOf(ModeRow row) =>
         row == ModeRows.WorldBoss ? () => _status.WorldBoss : row == ModeRows.Corps ? () => _status.Corps : null;

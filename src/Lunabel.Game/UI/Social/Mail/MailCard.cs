@@ -20,7 +20,7 @@ internal sealed class MailCard : Panel
             Height = RowHeight;
         var product = shelf.IsPurchases ? Products.Find(mail.Title, Data.ServerTpye) : null;
         var reward = MailReward.Find(mail.Reward);
-        var (sender, title, body) = Words(shelf, mail);
+        var (sender, title, body) = Words(shelf, mail, product);
         var lines = new TextColumn(
             new Label(() => sender, Theme.Caption with { Literal = true }),
             new Label(() => title, Theme.Line with { Literal = true }),
@@ -48,12 +48,15 @@ internal sealed class MailCard : Panel
 
     public MailEntry Mail { get; }
 
-    private static (string Sender, string Title, string Body) Words(MailShelf shelf, MailEntry mail) =>
+    private static (string Sender, string Title, string Body) Words(MailShelf shelf, MailEntry mail, Product? product) =>
         shelf.IsPurchases || MailReward.Find(mail.Reward) is null
-            ? (T("PopUI/우편_결제상품"), T("PopUI/우편_결제상품제목"), T("PopUI/우편_결제상품설명"))
+            ? (T("PopUI/우편_결제상품"), product is null ? mail.Title : TitleOf(ProductTitles.Of(product)), T("PopUI/우편_결제상품설명"))
             : mail.Title == CorpsTitle
                 ? (T("PopUI/우편_시스템"), T("PopUI/우편_마물군단제목"), T("PopUI/우편_마물군단내용"))
                 : (mail.Sender, mail.Title, mail.Body);
+
+    private static string TitleOf(ProductTitle title) =>
+        title.Number is { } number ? T(title.Key, number) : T(title.Key) + title.Appended;
 
     private static string RewardLine(MailReward? reward, MailEntry mail) => reward switch
     {

@@ -7,7 +7,8 @@ namespace Lunabel.Game.UI.Social.Mail;
 
 /// <summary>
 /// The mail box's claims, one at a time. A claim is checked before it is sent, runs on the game's lifetime so that closing the
-/// box or changing tab never drops its answer, and pays each mail once in a run, however often its answer comes.
+/// box or changing tab never drops its answer, and pays each mail once: its receipt goes into the save with its goods, and the
+/// server answers the claim again until a save holding that receipt has arrived.
 /// </summary>
 internal sealed class MailClaims
 {
@@ -16,8 +17,6 @@ internal sealed class MailClaims
     // The balances that a purchase's activity log reports before and after its goods, with their log codes.
     private static readonly (NumberKey Balance, int Code)[] Logged = [(Key.Ruby, 2), (Key.SilverKey, 14), (Key.RubyKey, 15)];
     private const string UnpayableKey = "PopUI/우편_받기불가";
-
-    private readonly HashSet<(MailShelf, int)> _paid = [];
 
     /// <summary>Told the shelf and number of each mail that has left the server's list.</summary>
     public event Action<MailShelf, int>? Removed;
@@ -79,16 +78,16 @@ internal sealed class MailClaims
     // The mail as listed was checked before the claim; the server's answer only says that it may be paid.
     private void Pay(MailShelf shelf, MailEntry mail)
     {
-        if (!_paid.Add((shelf, mail.Number)))
+        if (!Receipts.Add(Data, Receipts.OfMail(mail.Number)))
+        {
+            Removed?.Invoke(shelf, mail.Number);
             return;
+        }
 
         if (shelf.IsPurchases)
             Deliver(Products.Find(mail.Title, Data.ServerTpye)!);
         else
-        {
-            var reward = MailReward.Find(mail.Reward)!;
-            reward.Pay(Data, reward.AmountOf(mail.Amount)!.Value);
-        }
+            Pay(MailReward.Find(mail.Reward)!, mail.Amount);
 
         Data.DataSave(SaveType.Grant);
         Play(UiSound.RewardGet);
@@ -97,14 +96,22 @@ internal sealed class MailClaims
         Removed?.Invoke(shelf, mail.Number);
     }
 
+    private static void Pay(MailReward reward, string amount)
+    {
+        string? before = reward.Currency is { } currency ? Short(currency.Balance(Data)) : null;
+        reward.Pay(Data, reward.AmountOf(amount)!.Value);
+        if (reward is { Currency: { } paid, LogCode: { } code })
+            Log(code, before!, Short(paid.Balance(Data)));
+    }
+
     private static void Deliver(Product product)
     {
         string[] before = [.. Logged.Select(logged => Short(Data[logged.Balance]))];
         product.Deliver(Data);
         for (int at = 0; at < Logged.Length; at++)
-        {
-            var (code, was, now) = (Logged[at].Code, before[at], Short(Data[Logged[at].Balance]));
-            App.Server.Run(() => App.Server.Log(ActivityType.Granted, code, was, now));
-        }
+            Log(Logged[at].Code, before[at], Short(Data[Logged[at].Balance]));
     }
+
+    private static void Log(int code, string before, string after) =>
+        App.Server.Run(() => App.Server.Log(ActivityType.Granted, code, before, after));
 }

@@ -1,4 +1,5 @@
 using Lunabel.Core.Mail;
+using Lunabel.Core.Purchases;
 using Lunabel.Core.Requests;
 using Lunabel.Game.UI.Common;
 
@@ -48,8 +49,10 @@ internal sealed class MailPage : Column
         if (App.Server.Explain(answer) && !answer.Is(StatusWord.KeyError))
             return;
 
-        // A refused signature holds no row, so the list is emptied.
-        var mails = MailListing.Parse(answer.Is(StatusWord.KeyError) ? "" : answer.Text!);
+        // A refused signature holds no row, so the list is emptied. A mail whose goods this save holds already waits on the
+        // server only until the save arrives there.
+        var mails = MailListing.Parse(answer.Is(StatusWord.KeyError) ? "" : answer.Text!)
+            .Where(mail => !Receipts.Holds(Data, Receipts.OfMail(mail.Number))).ToList();
         _rows.DestroyChildren();
         _rows.AddRange(mails.Select(mail => new MailCard(_shelf, mail, _claims)));
         _count = mails.Count;

@@ -1,0 +1,44 @@
+using Lunabel.Core.Store;
+
+namespace Lunabel.Core.Purchases;
+
+/// <summary>
+/// The mails whose goods and the orders whose records a save holds, newest last. They travel in the same save as what they
+/// paid, so a game that died before that save reached the server has neither and is paid again, and one that has both is not.
+/// </summary>
+public static class Receipts
+{
+    /// <summary>
+    /// How many are kept. The server settles a mail with the first upload that holds its receipt, and the device forgets an
+    /// order once the server holds its save, so a receipt is needed only for the few saves after it.
+    /// </summary>
+    public const int Kept = 32;
+
+    private const char Separator = ',';
+    private const string MailMark = "m", OrderMark = "o";
+
+    public static string OfMail(long number) => MailMark + number.ToString(System.Globalization.CultureInfo.InvariantCulture);
+
+    public static string OfOrder(string order) => OrderMark + order;
+
+    public static bool Holds(Data_MG data, string receipt) => All(data).Contains(receipt);
+
+    /// <summary>Keeps a receipt; false, with nothing changed, when the save holds it already and so what it pays.</summary>
+    public static bool Add(Data_MG data, string receipt)
+    {
+        string[] all = All(data);
+        if (all.Contains(receipt))
+            return false;
+
+        data.Receipts = string.Join(Separator, all.Append(receipt).TakeLast(Kept));
+        return true;
+    }
+
+    /// <summary>The numbers of the mails whose goods the save holds.</summary>
+    public static IEnumerable<long> Mail(Data_MG data) => All(data)
+        .Where(receipt => receipt.StartsWith(MailMark, StringComparison.Ordinal))
+        .Select(receipt => long.TryParse(receipt.AsSpan(MailMark.Length), out long number) ? number : 0)
+        .Where(number => number > 0);
+
+    private static string[] All(Data_MG data) => data.Receipts.Split(Separator, StringSplitOptions.RemoveEmptyEntries);
+}

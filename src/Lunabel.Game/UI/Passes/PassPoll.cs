@@ -1,0 +1,56 @@
+using Lunabel.Core.Requests;
+
+namespace Lunabel.Game.UI.Passes;
+
+/// <summary>
+/// Asks the server, while a pass is shown, whether it may stay open: 2 s after each answer, 1 s after a lost one. The third lost
+/// answer in a row closes the screen, and so does an answer that <c>read</c> turns into words. While a purchase waits the
+/// screen stays, with the words, and the next answer says them again.
+/// </summary>
+internal sealed class PassPoll(Func<Node, Task<Answer>> ask, Func<Answer, string?> read, Action close) : Node
+{
+    public const int MostLost = 3;
+    private const float AfterAnswer = 2, AfterLoss = 1;
+
+    private int _lost, _round;
+
+    // Each showing starts a round of its own; the calls of an earlier one, which go on while hidden, find it over.
+    protected override void OnShow() => Ask(++_round);
+
+    protected override void OnHide() => _round++;
+
+    private void Ask(int round)
+    {
+        if (round != _round)
+            return;
+
+        Run(async () =>
+        {
+            var answer = await ask(this);
+            if (round != _round)
+                return;
+
+            string? closing = answer.Failed ? Lost() : read(answer);
+            if (!answer.Failed)
+                _lost = 0;
+            if (closing is not null)
+                Leave(closing);
+            After(answer.Failed ? AfterLoss : AfterAnswer, () => Ask(round));
+        });
+    }
+
+    private string? Lost()
+    {
+        if (++_lost < MostLost)
+            return null;
+        _lost = 0;
+        return T("ContentsUI/월드보스_통신연결실패");
+    }
+
+    private void Leave(string words)
+    {
+        Toast(words);
+        if (!App.Shop.IsBuying)
+            close();
+    }
+}

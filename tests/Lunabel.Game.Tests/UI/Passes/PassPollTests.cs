@@ -1,0 +1,53 @@
+using Lunabel.Engine.Platform;
+using Lunabel.Game.UI.Main.Menus;
+using Lunabel.Game.UI.Passes;
+using Lunabel.Rig.Driving;
+using Lunabel.Rig.Profiles;
+using static Lunabel.Game.Ambient;
+
+namespace Lunabel.Game.Tests.UI.Passes;
+
+/// <summary>The season and the monthly pass ask the server while they are open, and close when it says so.</summary>
+public sealed class PassPollTests
+{
+    [Theory]
+    [InlineData("season", "SeasonTime.php", "End◈2027-02-01", "PopUI/상점_시즌패스만료", "2027-02-01")]
+    [InlineData("season", "SeasonTime.php", "Less◈2027-03-01", "PopUI/상점_시즌패스미시작", "2027-03-01")]
+    [InlineData("season", "SeasonTime.php", "Ver_No", "PopUI/토스트_최신버전아님", "")]
+    [InlineData("monthly", "WorldBossTime.php", "No", "ContentsUI/월드보스_사용가능시간", "")]
+    public void AnAnswerThatEndsThePassClosesItWithItsWords(string pass, string call, string answer, string key, string date)
+    {
+        using var driver = Open(pass);
+        driver.Transport.Answer(call, answer);
+        driver.WaitUntil(() => Shown(driver, pass) == 0, withinSeconds: 5);
+        Assert.Equal(T(key, date), driver.Toast);
+    }
+
+    [Theory]
+    [InlineData("season", "SeasonTime.php")]
+    [InlineData("monthly", "WorldBossTime.php")]
+    public void TwoLostAnswersAreForgivenByAGoodOneAndTheThirdInARowCloses(string pass, string call)
+    {
+        using var driver = Open(pass);
+        int asked = 0;
+        driver.Transport.Intercept = request => !request.Url.Contains(call, StringComparison.Ordinal) ? null
+            : ++asked == 3 ? null : Task.FromResult(HttpAnswer.ConnectionError);
+
+        driver.WaitUntil(() => asked >= 5, withinSeconds: 10);
+        Assert.Equal(1, Shown(driver, pass));
+        driver.WaitUntil(() => Shown(driver, pass) == 0, withinSeconds: 5);
+        Assert.Equal(6, asked);
+        Assert.Equal(T("ContentsUI/월드보스_통신연결실패"), driver.Toast);
+    }
+
+    private static Driver Open(string pass)
+    {
+        var driver = Driver.InMain(Profile.Mid, data => data.SeasonReset = 1);
+        driver.OpenMenu(pass == "season" ? Menu.Season : Menu.SpPass).Wait(0.5);
+        Assert.Equal(1, Shown(driver, pass));
+        return driver;
+    }
+
+    private static int Shown(Driver driver, string pass) =>
+        pass == "season" ? driver.Shown<SeasonUI>().Count : driver.Shown<MonthlyPassUI>().Count;
+}
