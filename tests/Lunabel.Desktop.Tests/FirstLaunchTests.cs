@@ -55,7 +55,7 @@ public sealed class FirstLaunchTests : IDisposable
 
         Play(desktop, (game, window) =>
         {
-            ClickUntilTaken(window, Start);
+            ClickUntilTaken(window, Start, "app_player_data_init_start");
             AwaitEvent(game, "clear_stage_2");
         });
         Assert.Equal(("Luna", 3), SavedProgress());
@@ -70,26 +70,23 @@ public sealed class FirstLaunchTests : IDisposable
     }
 
     /// <summary>
-    /// A click that a virtual display's window misses while the machine is busy leaves the start button where it was. One that the
-    /// game takes turns the page at once, so a second click never reaches the button.
+    /// A click that a virtual display's window misses while the machine is busy leaves the start button where it was, and one
+    /// taken under a passing cover looks the same in a picture: what counts is the game's own word that the download began.
     /// </summary>
-    private static void ClickUntilTaken(DrivenWindow window, Vector2 button)
+    private void ClickUntilTaken(DrivenWindow window, Vector2 button, string taken)
     {
-        window.WaitForColor(button, IsBlue, "a blue button");
-        for (int click = 0; click < 3; click++)
+        int before = Count(taken);
+        for (int click = 0; click < 5 && Count(taken) == before; click++)
         {
+            window.WaitForColor(button, IsBlue, "a blue button");
             window.Click(button);
             var waited = Stopwatch.StartNew();
-            while (waited.Elapsed < TimeSpan.FromSeconds(10))
-            {
-                using var picture = window.Screenshot();
-                float scale = Math.Min(picture.Width / 1280f, picture.Height / 720f);
-                if (!IsBlue(picture.GetPixel((int)((picture.Width / 2f) + (button.X * scale)), (int)((picture.Height / 2f) - (button.Y * scale)))))
-                    return;
+            while (waited.Elapsed < TimeSpan.FromSeconds(10) && Count(taken) == before)
                 Thread.Sleep(200);
-            }
         }
     }
+
+    private int Count(string name) => Log().Count(line => line.EndsWith(name, StringComparison.Ordinal));
 
     private static bool IsBlue(SKColor color) => color is { Blue: > 200, Red: < 130 };
 

@@ -1,9 +1,10 @@
 using Lunabel.Core.Battle;
 using Lunabel.Core.Requests;
 using Lunabel.Core.Store;
-using static Lunabel.Core.Battle.StageType;
 
 namespace Lunabel.Core.Tests.Battle;
+
+using static Lunabel.Core.Battle.StageType;
 
 /// <summary>Each mode's row, concern by concern, as the battle code decided it before the rows held it.</summary>
 public sealed class ModeRulesTests

@@ -16,10 +16,7 @@ public sealed partial class TextKeyTests
     private static readonly string SourceRoot = Path.GetFullPath(Path.Combine(AssetFolder.Root, "..", "src"));
 
     /// <summary>The rows of the modes whose screens are still to come name their texts, which come with those screens.</summary>
-    private static readonly HashSet<string> Pending =
-    [
-        "ContentsUI/카오스_나가기",
-    ];
+    private static readonly HashSet<string> Pending = [];
 
     [Fact]
     public void EveryKeyInTheCodeIsInBothTables()

@@ -87,6 +87,9 @@ public sealed class ExploreRun(Game_MG battle) : ModeRun(battle)
         Data.DataSave();
     }
 
+    /// <summary>Leaving by the exit button keeps repeating on; running out of time and falling switch it off themselves.</summary>
+    protected override bool StopEndsRepeating => false;
+
     public override string? RefusesRepeat() => Data.MaxArtifact_Check() ? "ContentsUI/탐험_자동재도전불가" : null;
 
     protected override bool StopsRepeating()

@@ -146,13 +146,16 @@ public abstract class ModeRun : BattleMode
 
     protected virtual void OnStopped() { }
 
+    /// <summary>Whether a run that was left or broken off switches repeating off as it closes.</summary>
+    protected virtual bool StopEndsRepeating => true;
+
     /// <summary>Under power save, true where the run must not enter again by itself; the player has been told why.</summary>
     protected virtual bool StopsRepeating() => false;
 
     /// <summary>Ends the run: the mage stops, the HUD goes, and then the result or, under power save, the next entry.</summary>
     protected void Close()
     {
-        if (IsStopped)
+        if (IsStopped && StopEndsRepeating)
             Repeat.Again = false;
         Battle.Loop.TimeScale = 1;
         Battle.Waves.StageStatus = false;
@@ -209,7 +212,8 @@ public abstract class ModeRun : BattleMode
         var outcome = await ModeEntrance.Enter(this, EntryKind.Again, stillWanted: () => Battle.Mode == this && IsOver);
         if (outcome == EntryOutcome.Garbled)
             Toast(T(ServiceTexts.ConnectionFailed));
-        if (outcome == EntryOutcome.Garbled || (outcome == EntryOutcome.Refused && Data.IdleMode && IsOver))
+        // No result was shown for this run, so a re-entry that failed gives the field back, also once the power save has gone.
+        if (outcome != EntryOutcome.Entered && IsOver)
             ReturnToStage();
     }
 }

@@ -11,6 +11,8 @@ public sealed class ModeRuns(Game_MG battle)
 
     public WorldBossRun WorldBoss => field ??= new WorldBossRun(battle);
 
+    public ChaosRun Chaos => field ??= new ChaosRun(battle);
+
     public LineRun Line => field ??= new LineRun(battle);
 
     public ExploreRun Explore => field ??= new ExploreRun(battle);

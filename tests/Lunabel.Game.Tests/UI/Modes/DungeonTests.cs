@@ -39,6 +39,11 @@ public sealed class DungeonTests
         driver.WaitUntil(() => run.IsOver);
         Assert.InRange(driver.Loop.GameTime - began, DungeonRules.RunSeconds, DungeonRules.RunSeconds + 0.5);
         Assert.Single(driver.Shown<ModeResultPopup>());
+
+        // The back key answers the result as OK does: the field goes back to the ladder.
+        driver.Data.Dungeon_AutoRetry = false;
+        driver.Back().Wait(0.5f);
+        Assert.Equal((0, StageType.Normal), (driver.Shown<ModeResultPopup>().Count, driver.Game.Main.Battle.StageType));
     }
 
     [Theory]
@@ -182,6 +187,30 @@ public sealed class DungeonTests
         End(driver, run, DungeonRules.ClearingKills);
         driver.Wait(1);
         Assert.Equal((StageType.Normal, 0), (driver.Game.Main.Battle.Mode.Type, driver.Sent(Gate)));
+    }
+
+    // No ending may leave an over run on the field with nothing to press: a result closed by the back key, and a repeat refused
+    // after the player has left the power save, both give the field back.
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void EveryEndingShowsItsResultOrGivesTheFieldBack(bool powerSave)
+    {
+        using var driver = Open();
+        var run = Enter(driver);
+        if (powerSave)
+        {
+            driver.EnterPowerSave();
+            driver.Transport.Answer(Gate, null);
+        }
+
+        End(driver, run, DungeonRules.ClearingKills);
+        Assert.Equal(powerSave ? 0 : 1, driver.Shown<ModeResultPopup>().Count);
+        driver.Back().Wait(ModeEntrance.UnattendedAttempts + 1);
+
+        Assert.Equal(StageType.Normal, driver.Game.Main.Battle.Mode.Type);
+        Assert.Empty(driver.Shown<ModeResultPopup>());
+        Assert.Equal(2, (int)driver.Data.DungeonKey);
     }
 
     private static void Skippable(Data_MG data) =>

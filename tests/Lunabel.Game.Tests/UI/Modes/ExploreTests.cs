@@ -109,6 +109,26 @@ public sealed class ExploreTests
         Assert.Equal(entersAgain ? 1 : 0, driver.Sent(Gate));
     }
 
+    // Leaving by the exit keeps repeating on: the power save enters again, while the result shown to a player switches it off.
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void ARunLeftByItsExitRepeatsOnlyUnderPowerSave(bool powerSave)
+    {
+        using var driver = Open(data => data.Explore_AutoRetry = true);
+        var run = Enter(driver);
+        if (powerSave)
+            driver.EnterPowerSave();
+        driver.Transport.ForgetSent();
+        for (int press = 0; press < ModeRun.ExitPresses; press++)
+            run.Exit_Click();
+        driver.Wait(ModeEntrance.UnattendedAttempts + 2);
+
+        Assert.Equal((powerSave, powerSave ? 1 : 0), (driver.Data.Explore_AutoRetry, driver.Sent(Gate)));
+        Assert.Equal((run, !powerSave), (driver.Game.Main.Battle.Mode, run.IsOver));
+        Assert.Equal(powerSave ? 0 : 1, driver.Shown<ModeResultPopup>().Count);
+    }
+
     // A boss still coming in has not fallen: the run waits for it rather than ending as a win.
     [Fact]
     public void ABossThatHasNotComeInDoesNotEndTheRun()

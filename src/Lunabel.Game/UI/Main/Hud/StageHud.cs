@@ -2,6 +2,7 @@ using Lunabel.Game.Battle;
 using Lunabel.Game.Battle.Stages;
 using Lunabel.Game.UI.Common;
 using Lunabel.Game.UI.Common.Controls;
+using Lunabel.Game.UI.Modes.Chaos;
 using Lunabel.Game.UI.Modes.Corps;
 using Lunabel.Game.UI.Modes.DayDungeon;
 using Lunabel.Game.UI.Modes.Dimension;
@@ -30,6 +31,7 @@ public sealed class StageHud : Column
             Block(() => battle.Runs.Line.ShowsHud, new LineHud(battle.Runs.Line)),
             Block(() => battle.Runs.Explore.ShowsHud, new ExploreHud(battle.Runs.Explore)),
             Block(() => battle.Runs.WorldBoss.ShowsHud, new WorldBossHud(battle.Runs.WorldBoss)),
+            Block(() => battle.Runs.Chaos.ShowsHud, new ChaosHud(battle.Runs.Chaos)),
             Block(() => battle.Runs.Corps.ShowsHud, new CorpsHud(battle.Runs.Corps)),
             new SkillCardIcons(battle) { Justify = Align.Center });
     }

@@ -46,7 +46,22 @@ public sealed class ModeResultPopup : Popup
         After(ClosesAfter, Ok);
     }
 
-    protected override void OnClosed() => App.Main.Screens.ComeBack();
+    /// <summary>However the popup went, by the back key or with what lay under it, a run left unanswered goes back to the stages.</summary>
+    protected override void OnClosed()
+    {
+        App.Main.Screens.ComeBack();
+        Ok();
+    }
+
+    /// <summary>The back key answers as OK does, so that the field goes back to the ladder.</summary>
+    protected override bool CanDismiss
+    {
+        get
+        {
+            Ok();
+            return false;
+        }
+    }
 
     protected override void OnFixedStep()
     {

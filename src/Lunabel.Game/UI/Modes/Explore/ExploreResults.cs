@@ -62,6 +62,9 @@ internal static class ExploreResults
     // The repeat stops at the result when there is no key for another run, or nothing left to find in the area.
     private static void StopRepeatingIfItCannot(ExploreRun run)
     {
+        // A run that was lost or left is not played again from its result; only the power save repeats it.
+        if (!run.IsWon)
+            run.Repeat.AllOff();
         if (!run.Repeat.Again)
             return;
         if (Data.ExploreKey < 1)

@@ -3,6 +3,7 @@ using Lunabel.Core.Requests;
 using Lunabel.Game.Services;
 using Lunabel.Game.UI.Common;
 using Lunabel.Game.UI.Common.Layers;
+using Lunabel.Game.UI.Modes.Chaos;
 using Lunabel.Game.UI.Modes.Corps;
 using Lunabel.Game.UI.Modes.DayDungeon;
 using Lunabel.Game.UI.Modes.Dimension;
@@ -97,6 +98,8 @@ public sealed class ContentsUI : Screen
             screens.Detour(() => screens.Open<DimensionUI>());
         else if (row == ModeRows.DayDungeon)
             screens.Detour(() => screens.Open<DayDungeonUI>());
+        else if (row == ModeRows.Chaos)
+            screens.Get<ChaosUI>().OpenFromHub(() => screens.Current is ContentsUI);
         else if (row == ModeRows.Line)
             screens.Detour(() => screens.Open<LineUI>());
         else if (row == ModeRows.Explore)

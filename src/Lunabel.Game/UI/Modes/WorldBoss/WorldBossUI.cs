@@ -30,7 +30,7 @@ public sealed class WorldBossUI : Screen
 
     public WorldBossUI()
     {
-        AddRange(_confirm, _enterRest, _infoRest, new BossWindowPoll(CloseWhenFree));
+        AddRange(_confirm, _enterRest, _infoRest, new ModeWindowPoll(CloseWhenFree));
         _refreshedAt = App.Loop.RealTime;
         App.Main.Battle.Runs.WorldBoss.Reported += BossResults.Show;
         bool korean = Data.IsKoreanEdition;
@@ -114,7 +114,8 @@ public sealed class WorldBossUI : Screen
     private Section Tries() => new(
         "PopUI/월드보스_참가정보",
         Line(() => T(Status?.Tries is { IsExtra: true } ? "ContentsUI/월드보스_추가횟수" : "ContentsUI/월드보스_도전횟수"), TriesText),
-        Line("ContentsUI/월드보스_도전시간", () => Durations.InSeconds(BossGoals.FightSeconds)));
+        Line("ContentsUI/월드보스_전투시간", () => Durations.InSeconds(BossGoals.FightSeconds)),
+        new Label("ContentsUI/월드보스_도전시간", Theme.Note));
 
     private Row Actions() => new(
         new ActionButton("ContentsUI/월드보스_참여", Join_Click)

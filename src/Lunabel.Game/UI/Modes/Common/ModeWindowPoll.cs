@@ -1,12 +1,12 @@
 using Lunabel.Core.Requests;
 
-namespace Lunabel.Game.UI.Modes.WorldBoss;
+namespace Lunabel.Game.UI.Modes.Common;
 
 /// <summary>
-/// Asks the hour of the time-limited modes while the screen is up: every 3 s after an answer, 1.5 s after a lost one. The hour's
+/// Asks the hour of the time-limited modes while a mode's screen is up: every 3 s after an answer, 1.5 s after a lost one. The hour's
 /// end closes the screen, and so does the fifth lost answer, counted since the screen was made, also across good answers.
 /// </summary>
-internal sealed class BossWindowPoll(Action<string> close) : Node
+public sealed class ModeWindowPoll(Action<string> close) : Node
 {
     public const int MostLost = 5;
     private const float AfterAnswer = 3, AfterLoss = 1.5f;

@@ -1,0 +1,35 @@
+using Lunabel.Core.Requests;
+
+namespace Lunabel.Core.Chaos;
+
+/// <summary>The chaos gate's requests. Each type signs with a constant of its own.</summary>
+public static class ChaosEndpoints
+{
+    private const string Path = "Chaos.php";
+
+    /// <summary>"s1◈s2◈s3◈s4●" and the player's standing (<see cref="ChaosStanding"/>), or "NoData" before a join this season.</summary>
+    public static readonly Endpoint Status = Plain(1, new("ChaosStatus", "cs8Wq2Lm5Tz7Xn3"), timeout: 10);
+
+    /// <summary>"Insert" once a season; any other word leaves the player as they were.</summary>
+    public static readonly Endpoint Join = Plain(2, new("ChaosJoin", "cj3Hv9Rd4Kp6Ys1"), timeout: 10);
+
+    /// <summary>The standing alone, or "NoData".</summary>
+    public static readonly Endpoint Standing = Plain(3, new("ChaosStanding", "cp6Nb1Fx8Gw2Qe4"), timeout: 5);
+
+    /// <summary>"Max" once every region is taken, outside the illusion gate; any other text grants one run.</summary>
+    public static readonly Endpoint Enter = new(
+        $"{Path}?Type=4&Illusion&UID&Nickname&Ver", new SigningKey("ChaosEnter", "ce4Tg7Zs3Mc9Vh5"), signs: "Illusion UID Ver")
+    {
+        TimeoutSeconds = 10,
+    };
+
+    /// <summary>
+    /// The end of a granted run: Result 0 for a clear, 1 for a run that was left or lost. "Reset" when the season of its entry is
+    /// over. Sent again after a lost answer, so the server books one report per granted entry and repeats its answer.
+    /// </summary>
+    public static readonly Endpoint Result = new(
+        $"{Path}?Type=5&Illusion&UID&Nickname&Ver&Result", new SigningKey("ChaosResult", "cr2Jk5Pw8Dy1Bf6"), signs: "Illusion UID Ver Result");
+
+    private static Endpoint Plain(int type, SigningKey key, int timeout) =>
+        new($"{Path}?Type={type}&UID&Nickname&Ver", key, signs: "UID Ver") { TimeoutSeconds = timeout };
+}

@@ -1,0 +1,161 @@
+using Lunabel.Core.Chaos;
+using Lunabel.Core.Requests;
+using Lunabel.Core.Stats;
+using Lunabel.Engine.Timing;
+using Lunabel.Game.Battle.View;
+using Lunabel.Game.Services;
+using Lunabel.Game.UI.Common.Messages;
+
+namespace Lunabel.Game.Battle.Modes;
+
+/// <summary>
+/// A fight against the chaos boss of the player's region, or of an illusion level, without a clock. Five cards are dealt as it
+/// begins. It ends when the boss dies or the player leaves or falls; the result is reported, and a clear pays only once the
+/// server has taken the report.
+/// </summary>
+public sealed class ChaosRun : ModeRun
+{
+    public const int ReportAttempts = 10;
+    private const float RetrySeconds = 1;
+
+    private Countdown _second;
+
+    public ChaosRun(Game_MG battle) : base(battle) => Cards = new ChaosCards(this);
+
+    /// <summary>The report was taken, with what the run paid; null when it was not, and the field went back to the ladder.</summary>
+    public event Action<ChaosReport?>? Reported;
+
+    public static ModeDoor Doorway { get; } =
+        new(ChaosEndpoints.Enter, "ContentsUI/카오스_점검중", ActivityType.Granted, Fare: null, "PopUI/일루전_큐브부족");
+
+    public override StageType Type => StageType.Chaos;
+
+    public override ModeDoor Door => Doorway;
+
+    public override RepeatSwitches Repeat => RepeatSwitches.None;
+
+    public override bool IsWon => !IsStopped;
+
+    public ChaosCards Cards { get; }
+
+    /// <summary>The illusion gate is fought at its level; the chaos gate at the region after those taken.</summary>
+    public static bool InIllusion => Data.Illusion_Active != 0;
+
+    /// <summary>The region or the illusion level fought.</summary>
+    public static int Place => InIllusion ? Data.Illusion_Stage : Data.Chaos_UserStage + 1;
+
+    public override int CardTime(SkillCard card) => card switch
+    {
+        SkillCard.Shield => Cards.SolidSeconds,
+        SkillCard.Concentration => Cards.FocusSeconds,
+        _ => 0,
+    };
+
+    /// <summary>
+    /// Asks for one run and begins it if granted. Every answer but the refusals grants it, an empty one too; a connection that
+    /// fails, an HTTP error status included, grants nothing.
+    /// </summary>
+    /// <param name="stillWanted">Asked once the answer is in: false leaves the grant unused, as a closed screen does.</param>
+    public async Task<bool> Enter(Func<bool> stillWanted)
+    {
+        var answer = await App.Server.Ask(ChaosEndpoints.Enter, InIllusion ? 1 : 0, Data.UID, Data.UserName, Data.Version);
+        if (App.Server.Explain(answer))
+            return false;
+        if (answer.Is(StatusWord.No) || answer.Is(ChaosWords.Max))
+        {
+            Toast(T(answer.Is(StatusWord.No) ? Door.ClosedText : "ContentsUI/카오스_최대스테이지"));
+            return false;
+        }
+
+        if (!stillWanted())
+            return false;
+
+        Begin();
+        return true;
+    }
+
+    /// <summary>Each region, and each illusion level, is fought in a place of its own.</summary>
+    internal override void OnDarkest() => Battle.Background.Scenery = Scenery.OfChaos(Data);
+
+    protected override void OnBegin()
+    {
+        _second = new Countdown(1);
+        Cards.Deal();
+        Data.StatusSetting();
+    }
+
+    protected override void StepRun()
+    {
+        if (_second.Step())
+        {
+            _second = new Countdown(1);
+            Cards.Tick();
+        }
+
+        if (Battle.Waves.StageStatus && (IsStopped || !Battle.Enemies[0].EnemyActivate))
+            Close();
+    }
+
+    protected override void Conclude()
+    {
+        bool cleared = !IsStopped;
+        var (illusion, place) = (InIllusion, Place);
+        App.Lifetime.Run(async () => Reported?.Invoke(await Report(cleared, illusion, place)));
+    }
+
+    /// <summary>Sent again a second apart while no answer comes; the server books one report per entry and repeats its answer.</summary>
+    private async Task<ChaosReport?> Report(bool cleared, bool illusion, int place)
+    {
+        var answer = Answer.NoConnection;
+        for (int attempt = 1; attempt <= ReportAttempts && answer.Failed; attempt++)
+        {
+            if (attempt > 1)
+                await App.Lifetime.RealSeconds(RetrySeconds);
+            answer = await App.Server.Ask(ChaosEndpoints.Result, illusion ? 1 : 0, Data.UID, Data.UserName, Data.Version, cleared ? 0 : 1);
+        }
+
+        if (Refusal(answer) is { } refusal)
+        {
+            if (refusal.Length > 0)
+                Toast(T(refusal), answer.Failed ? ToastSeconds.Long : ToastSeconds.Usual);
+            ReturnToStage();
+            return null;
+        }
+
+        var pay = cleared ? ChaosRewards.Of(Data) : null;
+        if (pay is not null)
+        {
+            ChaosRewards.Grant(Data, pay);
+            Data.DataSave();
+        }
+
+        return new ChaosReport(pay, illusion, place);
+    }
+
+    /// <summary>What the player is told of a report that was not taken; empty for nothing to tell, null for a report taken.</summary>
+    private static string? Refusal(Answer answer) => answer.Text switch
+    {
+        null => "ContentsUI/카오스_응답없음",
+        StatusWord.KeyError => ServiceTexts.KeyError,
+        StatusWord.Ver_No => ServiceTexts.Outdated,
+        StatusWord.No => "ContentsUI/카오스_점검중",
+        ChaosWords.Reset => "ContentsUI/카오스_월초기화됨",
+        StatusWord.Checking => CheckingSaved(),
+        _ => null,
+    };
+
+    // The upload meets the same answer, and stops play with the notice.
+    private static string CheckingSaved()
+    {
+        Data.DataSave();
+        return "";
+    }
+}
+
+/// <summary>A chaos run whose report the server took.</summary>
+/// <param name="Pay">What a clear paid; null for a run that was left or lost.</param>
+/// <param name="Place">The region or the illusion level fought.</param>
+public sealed record ChaosReport(ChaosPay? Pay, bool Illusion, int Place)
+{
+    public bool Cleared => Pay is not null;
+}

@@ -1,0 +1,71 @@
+using Lunabel.Game.UI.Common;
+using Lunabel.Game.UI.Common.Controls;
+
+namespace Lunabel.Game.UI.Modes.Chaos;
+
+/// <summary>
+/// Join before the season's first fight, then Enter, which takes two presses: the first says what is fought. In the illusion
+/// gate each press needs a cube, which only a clear spends.
+/// </summary>
+internal sealed class ChaosEntryPanel : Row
+{
+    private readonly ChaosDesk _desk;
+
+    public ChaosEntryPanel(ChaosDesk desk, Action entered)
+    {
+        (_desk, Gap, Justify) = (desk, 12, Align.Center);
+        AddRange(
+            new Row(new Picture(Currency.IllusionStone.Icon, 32), new Label(Cost, Theme.Value)) { Gap = 4, VisibleWhen = () => Data.Illusion_Active != 0 },
+            new ActionButton("ContentsUI/월드보스_참여", () => desk.Join(() => { }))
+            {
+                Name = "ChaosJoin",
+                Width = 240,
+                Height = 64,
+                VisibleWhen = () => !desk.IsJoined && !desk.IsJoining,
+            },
+            new ActionButton(Caption, () => Enter_Click(entered))
+            {
+                Name = "ChaosEnter",
+                Icon = "Menu_Chaos",
+                Look = Theme.SpendButton,
+                Width = 240,
+                Height = 64,
+                LitWhen = () => !desk.IsResting && !desk.IsBusy && CanFight(),
+                VisibleWhen = () => desk.IsJoined,
+            });
+    }
+
+    private static string Cost() => (Data.IllusionStone >= 1 ? "" : Theme.Loss.Tag()) + "1";
+
+    private static string Caption() => T("ContentsUI/월드보스_도전");
+
+    private bool CanFight() => Data.Illusion_Active != 0 ? Data.IllusionStone >= 1 : !_desk.AllTaken;
+
+    private void Enter_Click(Action entered)
+    {
+        if (_desk.IsResting || _desk.IsBusy)
+            return;
+
+        if (Data.Illusion_Active != 0)
+        {
+            if (Data.IllusionStone < 1)
+            {
+                Toast(T("PopUI/일루전_큐브부족"));
+                return;
+            }
+
+            if (++_desk.EnterStack < 2)
+            {
+                Toast(T("PopUI/일루전_도전안내", Data.Illusion_Stage));
+                return;
+            }
+        }
+        else if (++_desk.EnterStack < 2)
+        {
+            Toast(T("ContentsUI/카오스_도전안내"));
+            return;
+        }
+
+        _desk.Enter(entered);
+    }
+}

@@ -1,0 +1,127 @@
+using Lunabel.Game.Battle.Modes;
+using Lunabel.Game.UI.Common;
+using Lunabel.Game.UI.Common.Controls;
+using Lunabel.Game.UI.Common.Layers;
+using Lunabel.Game.UI.Common.Sound;
+
+namespace Lunabel.Game.UI.Modes.Chaos;
+
+/// <summary>
+/// The end of a chaos fight whose report the server took: cleared or failed, where, and what it paid. After a plain clear with
+/// a region left, Next fights it at once; OK, or thirty seconds alone, goes back to the gate.
+/// </summary>
+public sealed class ChaosResultPopup : Popup
+{
+    private const float ClosesAfter = 30, FullAfter = 0.3f;
+
+    private readonly ChaosReport _report;
+    private readonly SingleFlight _next = new();
+    private bool _answered, _nextOffered;
+
+    private ChaosResultPopup(ChaosReport report)
+    {
+        _report = report;
+        _nextOffered = report.Cleared && !report.Illusion && Data.Chaos_UserStage + 1 < Data.Chaos_MaxStage;
+        Add(new Frame(Title) { Width = 720, Closable = false, Body = Body() });
+    }
+
+    /// <summary>The popup for a report taken; for one that was not, the way back to the gate.</summary>
+    internal static void Show(ChaosReport? report)
+    {
+        if (report is null)
+            ChaosRoad.BackToGate();
+        else
+            new ChaosResultPopup(report).Open(App.Main);
+    }
+
+    protected override void OnShow()
+    {
+        App.Main.Screens.MakeWay();
+        Play(UiSound.DungeonClear);
+        After(FullAfter, () => Alpha = 1);
+        After(ClosesAfter, Ok);
+    }
+
+    private string Title() => (_report.Illusion ? Theme.Ice.Tag() : Theme.Azure.Tag()) + T(_report.Cleared ? "ContentsUI/카오스_성공2" : "ContentsUI/카오스_실패2");
+
+    private Column Body() => new(
+        new Label(() => Place(_report), Theme.Heading.Centered) { Name = "ChaosResultPlace" },
+        new Column(
+            Line(Currency.Gold, "ContentsUI/카오스_획득한골드", () => _report.Pay is { } pay ? Short(pay.Gold) : "-"),
+            Line(Currency.SpiritStone, "ContentsUI/카오스_획득한정령석", () => _report.Pay is { } pay ? Short(pay.SpiritStones) : "-"),
+            Line(Currency.ChaosBox, "ContentsUI/카오스_획득한상자", () => _report.Pay is { } pay ? Grouped(pay.Boxes) : "-"))
+        { Gap = 6 },
+        Buttons())
+    {
+        Gap = 16,
+    };
+
+    private static string Place(ChaosReport report) => report.Illusion
+        ? Theme.Ice.Tag() + T("PopUI/일루전_단계안내", report.Place)
+        : Theme.Azure.Tag() + T("ContentsUI/카오스_지역", report.Place);
+
+    private static Panel Line(Currency currency, string captionKey, Func<string> amount) => new(
+        Theme.Well,
+        new Row(new Picture(currency.Icon, 36), new Label(captionKey, Theme.Body) { Grow = 1 }, new Label(amount, Theme.Value.Right)) { Gap = 8 })
+    {
+        Padding = new Insets(12, 6),
+    };
+
+    private Row Buttons() => new(
+        new ActionButton("ContentsUI/차원_나가기버튼", Ok) { Name = "ChaosResultOk", Width = 220 },
+        new ActionButton("ContentsUI/컨텐츠_다음스테이지", Next)
+        {
+            Name = "ChaosResultNext",
+            Width = 220,
+            Look = Theme.SpendButton,
+            VisibleWhen = () => _nextOffered,
+            LitWhen = () => !_next.IsPending,
+        })
+    {
+        Gap = 12,
+        Justify = Align.Center,
+    };
+
+    private void Ok()
+    {
+        if (_answered)
+            return;
+
+        _answered = true;
+        Close();
+        App.Main.Battle.Runs.Chaos.ReturnToStage();
+        App.Sounds.Music.BGM_Play(Music.Main);
+        ChaosRoad.BackToGate();
+    }
+
+    /// <summary>The next region's status and then its entry; a granted one starts the fight and closes the popup.</summary>
+    private void Next() => _next.Run(async () =>
+    {
+        if (_answered)
+            return;
+        if (await ChaosDesk.AskForNext() is not { IsJoined: true })
+        {
+            return;
+        }
+
+        Data.Illusion_Active = 0;
+        if (_answered || !await App.Main.Battle.Runs.Chaos.Enter(stillWanted: () => !_answered))
+            return;
+
+        _answered = true;
+        Close();
+        Toast(T("ContentsUI/카오스_다음지역으로"));
+    });
+
+    protected override void OnClosed() => App.Main.Screens.ComeBack();
+
+    /// <summary>The back key answers as OK does, so that the field goes back to the ladder.</summary>
+    protected override bool CanDismiss
+    {
+        get
+        {
+            Ok();
+            return false;
+        }
+    }
+}

@@ -1,0 +1,95 @@
+using System.Globalization;
+using Dapper;
+using Lunabel.Server.Frame;
+
+namespace Lunabel.Server.Chaos;
+
+/// <summary>A chaos season: its four seeds and regions.</summary>
+internal sealed record ChaosSeasonRow(long Season, long Seed1, long Seed2, long Seed3, long Seed4, long Regions);
+
+/// <summary>A player's season: regions taken, runs granted and reported, and the answer to the last report.</summary>
+internal sealed record ChaosRunner(long Season, long AccountId, long Taken, long Granted, long Reported, string? LastAnswer);
+
+/// <summary>The seasons and the players' rows, and the top-percent figures among the real, unbanned players who joined.</summary>
+internal static class ChaosBoard
+{
+    public const string Migration = """
+        CREATE TABLE chaos_seasons (
+            season INTEGER PRIMARY KEY,
+            seed1 INTEGER NOT NULL, seed2 INTEGER NOT NULL, seed3 INTEGER NOT NULL, seed4 INTEGER NOT NULL,
+            regions INTEGER NOT NULL);
+        CREATE TABLE chaos_runners (
+            season INTEGER NOT NULL,
+            account_id INTEGER NOT NULL REFERENCES accounts (id) ON DELETE CASCADE,
+            taken INTEGER NOT NULL DEFAULT 0,
+            granted INTEGER NOT NULL DEFAULT 0,
+            reported INTEGER NOT NULL DEFAULT 0,
+            last_answer TEXT,
+            PRIMARY KEY (season, account_id));
+        CREATE INDEX chaos_by_taken ON chaos_runners (season, taken);
+        """;
+
+    private const string Columns = "season, account_id AS AccountId, taken, granted, reported, last_answer AS LastAnswer";
+
+    /// <summary>Months counted from year 0, so that a later month always has a higher number.</summary>
+    public static long CurrentSeason(Call call) => call.Today.Year * 12L + call.Today.Month - 1;
+
+    /// <summary>The season of this month, made by its first request.</summary>
+    public static ChaosSeasonRow Season(Call call)
+    {
+        long season = CurrentSeason(call);
+        var settings = call.Settings<ChaosSettings>();
+        int ceiling = Math.Max(settings.SeedCeiling, 1);
+        call.Db.Execute(
+            """
+            INSERT INTO chaos_seasons (season, seed1, seed2, seed3, seed4, regions) VALUES (@season, @s1, @s2, @s3, @s4, @regions)
+            ON CONFLICT DO NOTHING
+            """,
+            new
+            {
+                season,
+                s1 = Random.Shared.Next(ceiling),
+                s2 = Random.Shared.Next(ceiling),
+                s3 = Random.Shared.Next(ceiling),
+                s4 = Random.Shared.Next(ceiling),
+                regions = Math.Max(settings.Regions, 1),
+            });
+        return call.Db.QuerySingle<ChaosSeasonRow>(
+            "SELECT season, seed1, seed2, seed3, seed4, regions FROM chaos_seasons WHERE season = @season", new { season });
+    }
+
+    public static ChaosRunner? Runner(Call call, long season, long accountId) => call.Db.QuerySingleOrDefault<ChaosRunner>(
+        $"SELECT {Columns} FROM chaos_runners WHERE season = @season AND account_id = @accountId", new { season, accountId });
+
+    /// <summary>True for the season's first join.</summary>
+    public static bool Join(Call call, long season, long accountId) => call.Db.Execute(
+        "INSERT INTO chaos_runners (season, account_id) VALUES (@season, @accountId) ON CONFLICT DO NOTHING",
+        new { season, accountId }) == 1;
+
+    public static void Grant(Call call, ChaosRunner runner) => call.Db.Execute(
+        "UPDATE chaos_runners SET granted = granted + 1 WHERE season = @Season AND account_id = @AccountId", runner);
+
+    /// <summary>Books one granted run's report, with the region that a plain clear takes.</summary>
+    public static void Report(Call call, ChaosRunner runner, bool takes, string answer) => call.Db.Execute(
+        """
+        UPDATE chaos_runners SET reported = reported + 1, last_answer = @answer, taken = taken + @gain
+        WHERE season = @Season AND account_id = @AccountId
+        """,
+        new { runner.Season, runner.AccountId, answer, gain = takes ? 1 : 0 });
+
+    /// <summary>
+    /// The share of the season's players, in percent, who have taken at least this many regions; 0 when none has. Written with
+    /// a point and at most two decimals.
+    /// </summary>
+    public static string TopPercent(Call call, long season, long taken)
+    {
+        var (reached, all) = call.Db.QuerySingle<(long, long)>(
+            """
+            SELECT count(*) FILTER (WHERE taken >= @taken), count(*)
+            FROM chaos_runners JOIN accounts ON accounts.id = account_id WHERE season = @season AND NOT accounts.banned
+            """,
+            new { season, taken });
+        double percent = all == 0 ? 0 : Math.Round(100.0 * reached / all, 2);
+        return percent.ToString("0.##", CultureInfo.InvariantCulture);
+    }
+}

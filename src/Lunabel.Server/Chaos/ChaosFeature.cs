@@ -1,0 +1,88 @@
+using Lunabel.Core.Chaos;
+using Lunabel.Core.Requests;
+using Lunabel.Server.Accounts;
+using Lunabel.Server.Frame;
+using Lunabel.Server.Gate;
+
+namespace Lunabel.Server.Chaos;
+
+/// <summary>
+/// One chaos season a calendar month for the whole server: its boss's seeds and regions, and for each player who joined it the
+/// regions taken. A plain clear takes the next region; the illusion gate and a lost run take none.
+/// </summary>
+internal sealed class ChaosFeature : Feature
+{
+    private const string Joined = "Joined", Enter = "Enter";
+    private const string Cleared = "Clear", Failed = "Fail";
+
+    public override IReadOnlyList<string> Migrations { get; } = [ChaosBoard.Migration];
+
+    public override void Map(Routes routes)
+    {
+        routes.On(ChaosEndpoints.Status, call => Signed(call, Status));
+        routes.On(ChaosEndpoints.Join, call => Signed(call, Join));
+        routes.On(ChaosEndpoints.Standing, call => Signed(call, (call, account, season) => Standing(call, account, season) ?? ChaosStanding.NotJoined));
+        routes.On(ChaosEndpoints.Enter, call => Signed(call, EnterRun));
+        routes.On(ChaosEndpoints.Result, call => Signed(call, Result));
+    }
+
+    private static string Signed(Call call, Func<Call, Account, ChaosSeasonRow, string> handler)
+    {
+        if (call.Settings<GateSettings>().Refusal(call.Int("Ver")) is { } refusal)
+            return refusal;
+        return call.Account() is { Banned: false } account ? handler(call, account, ChaosBoard.Season(call)) : StatusWord.No;
+    }
+
+    private static string Status(Call call, Account account, ChaosSeasonRow season) => WireText.Join(
+        ChaosStatus.Part,
+        WireText.Join(ChaosStanding.Field, season.Seed1, season.Seed2, season.Seed3, season.Seed4),
+        Standing(call, account, season) ?? ChaosStanding.NotJoined);
+
+    private static string? Standing(Call call, Account account, ChaosSeasonRow season)
+    {
+        if (ChaosBoard.Runner(call, season.Season, account.Id) is not { } runner)
+            return null;
+
+        long taken = Math.Min(runner.Taken, season.Regions);
+        string mine = ChaosBoard.TopPercent(call, season.Season, taken);
+        string next = taken >= season.Regions ? "0" : ChaosBoard.TopPercent(call, season.Season, taken + 1);
+        return WireText.Join(ChaosStanding.Field, taken, mine, next, season.Regions);
+    }
+
+    /// <summary>"Insert" once a season; the game turns its leftover cubes into boxes only then.</summary>
+    private static string Join(Call call, Account account, ChaosSeasonRow season) =>
+        ChaosBoard.Join(call, season.Season, account.Id) ? ChaosWords.Insert : Joined;
+
+    private static string EnterRun(Call call, Account account, ChaosSeasonRow season)
+    {
+        if (ChaosBoard.Runner(call, season.Season, account.Id) is not { } runner)
+            return StatusWord.No;
+        if (call.Int("Illusion") == 0 && runner.Taken >= season.Regions)
+            return ChaosWords.Max;
+
+        ChaosBoard.Grant(call, runner);
+        return Enter;
+    }
+
+    /// <summary>
+    /// Each granted run books one report; a report beyond them is a repeat whose answer was lost, and is answered again. A run
+    /// granted in a season that has ended is answered "Reset".
+    /// </summary>
+    private static string Result(Call call, Account account, ChaosSeasonRow season)
+    {
+        int result = call.Int("Result");
+        if (result is not (0 or 1))
+            throw new RefusedException("Result is 0 or 1.");
+
+        var runner = ChaosBoard.Runner(call, season.Season, account.Id);
+        if (runner is null || (runner.Reported >= runner.Granted && runner.LastAnswer is null))
+            return ChaosWords.Reset;
+        if (runner.Reported >= runner.Granted)
+            return runner.LastAnswer!;
+
+        bool takes = result == 0 && call.Int("Illusion") == 0 && runner.Taken < season.Regions;
+        string answer = result == 0 ? Cleared : Failed;
+        ChaosBoard.Report(call, runner, takes, answer);
+        return answer;
+    }
+}

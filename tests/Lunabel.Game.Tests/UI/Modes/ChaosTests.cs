@@ -1,0 +1,219 @@
+using Lunabel.Core.Battle;
+using Lunabel.Core.Store;
+using Lunabel.Game.Battle.Modes;
+using Lunabel.Game.UI.Common.Controls;
+using Lunabel.Game.UI.Main.Menus;
+using Lunabel.Game.UI.Modes.Chaos;
+using Lunabel.Rig.Driving;
+using Lunabel.Rig.Profiles;
+
+namespace Lunabel.Game.Tests.UI.Modes;
+
+public sealed class ChaosTests
+{
+    private const float HubRest = 1.6f, EnterRest = 3.1f;
+
+    private const string Status = "Chaos.php?Type=1&", Join = "Chaos.php?Type=2&", Entry = "Chaos.php?Type=4&", Result = "Chaos.php?Type=5&";
+
+    [Theory]
+    [InlineData("5◈9◈4◈7●3◈12.5◈0◈45", true, new[] { 2, 4, 1, 2 })]
+    [InlineData("5◈9◈4◈7●NoData", true, new[] { 2, 1, 4, 3 })]
+    [InlineData("-4◈0◈0◈0●0◈100◈0◈45", true, new[] { -1, 0, 0, 0 })]
+    [InlineData("5◈9◈4●3◈12.5◈0◈45", false, new[] { 7, 7, 7, 7 })]
+    [InlineData("5◈9◈4◈7●3◈12.5◈0", false, new[] { 7, 7, 7, 7 })]
+    [InlineData("NoData", false, new[] { 7, 7, 7, 7 })]
+    public void The_status_is_read_whole_before_the_gate_opens_and_moves_each_seed_on_by_the_regions_taken(string answer, bool opens, int[] indices)
+    {
+        using var driver = Open();
+        Fill(driver.Data.Chaos_Upgrade, 7);
+        driver.Transport.Answer(Status, answer);
+        driver.Click("Chaos").Wait(0.5f);
+        Assert.Equal(opens, driver.Game.Main.Screens.Current is ChaosUI);
+        Assert.Equal(indices, driver.Data.Chaos_Upgrade.ToArray());
+        if (!opens)
+            driver.AssertToast("PopUI/토스트_연결실패");
+    }
+
+    [Fact]
+    public void Joining_with_three_cubes_gives_three_boxes_and_a_clear_then_next_fights_the_hallucinated_fifth_region()
+    {
+        using var driver = Open(data => (data.IllusionStone, data.ChaosBox) = (3, 0));
+        var chaos = driver.Click("Chaos").Wait(0.5f).Game.Main.Screens.Current as ChaosUI;
+        Assert.NotNull(chaos);
+        driver.Click("ChaosJoin").Wait(0.5f);
+        Assert.Equal((3, 0.0, 5), (driver.Data.ChaosBox, driver.Data.IllusionStone, driver.Data.IllusionStone_Stack));
+        driver.AssertToast("PopUI/일루전_큐브리셋2");
+
+        var run = driver.Game.Main.Battle.Runs.Chaos;
+        for (int region = 1; region <= 4; region++)
+        {
+            ChaosReport? report = null;
+            void Took(ChaosReport? taken) => report = taken;
+            run.Reported += Took;
+            if (region == 1)
+                driver.Click("ChaosEnter").Click("ChaosEnter");
+            else
+                driver.Click("ChaosResultNext");
+            driver.WaitUntil(() => run.IsRunning, withinSeconds: 20);
+            Assert.Equal(region - 1, driver.Data.Chaos_UserStage);
+            driver.Game.Main.Battle.Enemies[0].EnemyDestroy1();
+            driver.WaitUntil(() => report is not null, withinSeconds: 10);
+            run.Reported -= Took;
+            Assert.Equal(region, report!.Place);
+        }
+
+        driver.Click("ChaosResultNext").WaitUntil(() => run.IsRunning, withinSeconds: 20);
+        Assert.Equal((4, true), (driver.Data.Chaos_UserStage, driver.Data.IsChaosGate));
+        Assert.Equal(4 + 3, driver.Data.ChaosBox);
+
+        driver.Game.Main.Battle.Enemies[0].EnemyDestroy1();
+        driver.WaitUntil(() => driver.Shown<ChaosResultPopup>().Count == 1, withinSeconds: 10).Back().Wait(1);
+        Assert.Equal((StageType.Normal, true), (driver.Game.Main.Battle.StageType, driver.Game.Main.Screens.Current is ChaosUI));
+    }
+
+    [Fact]
+    public void A_report_lost_ten_times_returns_to_the_stage_and_pays_nothing()
+    {
+        using var driver = Joined();
+        var run = driver.Game.Main.Battle.Runs.Chaos;
+        driver.Click("ChaosEnter").Click("ChaosEnter").WaitUntil(() => run.IsRunning, withinSeconds: 20);
+        driver.Transport.Answer(Result, null);
+        driver.Game.Main.Battle.Enemies[0].EnemyDestroy1();
+        driver.WaitUntil(() => run.IsOver).Wait(ChaosRun.ReportAttempts + 2);
+        Assert.Equal(ChaosRun.ReportAttempts, driver.Sent(Result));
+        Assert.Equal(0, driver.Data.ChaosBox);
+        Assert.Empty(driver.Shown<ChaosResultPopup>());
+        Assert.Equal(StageType.Normal, driver.Game.Main.Battle.StageType);
+    }
+
+    [Theory]
+    [InlineData("Reset", "ContentsUI/카오스_월초기화됨")]
+    [InlineData("No", "ContentsUI/카오스_점검중")]
+    public void A_report_that_the_server_does_not_take_is_told_and_pays_nothing(string answer, string toast)
+    {
+        using var driver = Joined();
+        var run = driver.Game.Main.Battle.Runs.Chaos;
+        driver.Click("ChaosEnter").Click("ChaosEnter").WaitUntil(() => run.IsRunning, withinSeconds: 20);
+        driver.Transport.Answer(Result, answer);
+        driver.Game.Main.Battle.Enemies[0].EnemyDestroy1();
+        driver.WaitUntil(() => run.IsOver).Wait(0.5f);
+        driver.AssertToast(toast);
+        Assert.Equal(0, driver.Data.ChaosBox);
+    }
+
+    [Theory]
+    [InlineData(500, "<html>error</html>", false)]
+    [InlineData(200, "", true)]
+    public void An_http_error_grants_no_entry_and_an_empty_answer_does(int status, string body, bool enters)
+    {
+        using var driver = Joined();
+        driver.Transport.Answer(Entry, body, status);
+        driver.Click("ChaosEnter").Click("ChaosEnter").Wait(1);
+        Assert.Equal(enters, driver.Game.Main.Battle.StageType == StageType.Chaos);
+        if (!enters)
+            driver.AssertToast("PopUI/토스트_연결실패");
+    }
+
+    [Fact]
+    public void Leaving_while_an_entry_waits_keeps_the_screen_until_the_granted_run_begins()
+    {
+        using var driver = Joined();
+        var release = driver.Transport.HoldBack(Entry);
+        driver.Click("ChaosEnter").Click("ChaosEnter").Back().Wait(0.5f);
+        Assert.IsType<ChaosUI>(driver.Game.Main.Screens.Current);
+        release();
+        driver.WaitUntil(() => driver.Game.Main.Battle.StageType == StageType.Chaos);
+        Assert.Null(driver.Game.Main.Screens.Current);
+    }
+
+    [Fact]
+    public void A_join_answered_after_the_player_left_still_turns_the_cubes_into_boxes()
+    {
+        using var driver = Open(data => data.IllusionStone = 2);
+        driver.Click("Chaos").Wait(0.5f);
+        var release = driver.Transport.HoldBack(Join);
+        driver.Click("ChaosJoin").Back().Wait(0.5f);
+        release();
+        driver.Wait(1);
+        Assert.Equal((2, 0.0), (driver.Data.ChaosBox, driver.Data.IllusionStone));
+        Assert.Null(driver.Game.Main.Screens.Current as ChaosUI);
+    }
+
+    [Theory]
+    [InlineData(null, "PopUI/토스트_연결실패")]
+    [InlineData("Joined", null)]
+    [InlineData("Insert◈", null)]
+    public void A_join_that_is_lost_or_not_granted_changes_nothing_and_offers_the_join_again(string? answer, string? toast)
+    {
+        using var driver = Open(data => data.IllusionStone = 2);
+        driver.Click("Chaos").Wait(0.5f);
+        driver.Transport.Answer(Join, answer);
+        driver.Click("ChaosJoin").Wait(0.5f);
+        Assert.Equal((0, 2.0), (driver.Data.ChaosBox, driver.Data.IllusionStone));
+        Assert.True(driver.Find<ActionButton>("ChaosJoin").IsShown);
+        if (toast is not null)
+            driver.AssertToast(toast);
+    }
+
+    [Fact]
+    public void The_back_key_leaves_the_shop_for_the_gate_and_then_the_gate_for_the_hub()
+    {
+        using var driver = Open();
+        driver.Click("Chaos").Wait(0.5f).Click(Ambient.T("ContentsUI/월드보스_보스상점")).Back().Wait(0.5f);
+        Assert.IsType<ChaosUI>(driver.Game.Main.Screens.Current);
+        Assert.True(driver.Find<ActionButton>("ChaosJoin").IsShown);
+        driver.Back().Wait(0.5f);
+        Assert.IsNotType<ChaosUI>(driver.Game.Main.Screens.Current);
+    }
+
+    [Theory]
+    [InlineData(null, "ContentsUI/월드보스_통신연결실패")]
+    [InlineData("No", "ContentsUI/월드보스_사용가능시간")]
+    public void The_gate_closes_when_the_modes_hours_end_or_on_the_fifth_failed_check(string? window, string toast)
+    {
+        using var driver = Open();
+        driver.Click("Chaos").Wait(0.5f);
+        driver.Transport.Answer("WorldBossTime.php", window);
+        double began = driver.Loop.RealTime;
+        driver.WaitUntil(() => driver.Game.Main.Screens.Current is not ChaosUI, withinSeconds: 12);
+        driver.AssertToast(toast);
+        Assert.InRange(driver.Loop.RealTime - began, window is null ? 6 : 2.5, window is null ? 9 : 4);
+    }
+
+    [Fact]
+    public void The_illusion_gate_opens_at_the_highest_open_level_and_its_arrow_stops_there()
+    {
+        using var driver = Open(data => (data.EtherGrade, data.BalanceCosGrade, data.AncGrade) = (30, 12, 0));
+        driver.Click("Chaos").Wait(0.5f).Click("IllusionSwitch");
+        Assert.Equal((1, 5), (driver.Data.Illusion_Active, driver.Data.Illusion_Stage));
+        driver.Click("IllusionUp");
+        driver.AssertToast("PopUI/일루전_난이도제한5");
+        driver.Click("IllusionSwitch");
+        Assert.Equal(1, driver.Data.Illusion_Active);
+        driver.Wait(EnterRest).Click("IllusionSwitch");
+        Assert.Equal((0, 5), (driver.Data.Illusion_Active, driver.Data.Illusion_Stage));
+    }
+
+    private static Driver Joined(Action<Data_MG>? arrange = null)
+    {
+        var driver = Open(arrange);
+        driver.Click("Chaos").Wait(0.5f).Click("ChaosJoin").Wait(0.5f);
+        return driver;
+    }
+
+    private static Driver Open(Action<Data_MG>? arrange = null)
+    {
+        var driver = Driver.InMain(Profile.Fresh, data =>
+        {
+            (data.MaxStage, data.SelectStage) = (FirstStage.Chaos, FirstStage.Chaos);
+            arrange?.Invoke(data);
+        });
+        return driver.StopTheFight().OpenMenu(Menu.Contents).Wait(HubRest);
+    }
+
+    private static void Fill(Numbered<int> values, int value)
+    {
+        for (int number = 1; number <= values.Count; number++)
+            values[number] = value;
+    }
+}

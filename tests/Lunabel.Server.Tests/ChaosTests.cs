@@ -1,0 +1,85 @@
+using Dapper;
+using Lunabel.Core.Chaos;
+using Lunabel.Core.Requests;
+using Lunabel.Server.Accounts;
+
+namespace Lunabel.Server.Tests;
+
+public sealed class ChaosTests : ServerFixture
+{
+    private const string Rival = "device-2";
+
+    private string Status(string uid = Uid) => Server.Ask(ChaosEndpoints.Status, uid, uid, 0);
+
+    private string Enter(int illusion = 0, string uid = Uid) => Server.Ask(ChaosEndpoints.Enter, illusion, uid, uid, 0);
+
+    private string Report(int result, int illusion = 0, string uid = Uid) =>
+        Server.Ask(ChaosEndpoints.Result, illusion, uid, uid, 0, result);
+
+    private ChaosStanding Standing(string uid = Uid) => ChaosStatus.Read(Status(uid))!.Standing!;
+
+    [Fact]
+    public void A_season_joins_once_takes_a_region_only_for_a_plain_clear_and_answers_a_repeated_report_the_same()
+    {
+        var status = ChaosStatus.Read(Status())!;
+        Assert.False(status.IsJoined);
+        Assert.Equal("No", Enter());
+        Assert.Equal("Insert", Server.Ask(ChaosEndpoints.Join, Uid, Uid, 0));
+        Assert.Equal("Joined", Server.Ask(ChaosEndpoints.Join, Uid, Uid, 0));
+        Assert.Equal(status.Seeds, ChaosStatus.Read(Status())!.Seeds);
+        Assert.Equal(new ChaosStanding(0, "100", "0", 45), Standing());
+
+        Assert.Equal("Reset", Report(0));
+        Assert.Equal("Enter", Enter());
+        Assert.Equal("Clear", Report(0));
+        Assert.Equal("Clear", Report(0));
+        Assert.Equal("Enter", Enter());
+        Assert.Equal("Fail", Report(1));
+        Assert.Equal("Enter", Enter(illusion: 1));
+        Assert.Equal("Clear", Report(0, illusion: 1));
+        Assert.Equal(1, Standing().Taken);
+        Assert.Equal(Server.Ask(ChaosEndpoints.Status, Uid, Uid, 0).Split('●')[1], Server.Ask(ChaosEndpoints.Standing, Uid, Uid, 0));
+    }
+
+    [Fact]
+    public void Max_comes_only_outside_the_illusion_gate_once_every_region_is_taken()
+    {
+        Server.Ask(ChaosEndpoints.Join, Uid, Uid, 0);
+        for (int region = 0; region < 45; region++)
+        {
+            Assert.Equal("Enter", Enter());
+            Report(0);
+        }
+
+        Assert.Equal(new ChaosStanding(45, "100", "0", 45), Standing());
+        Assert.Equal("Max", Enter());
+        Assert.Equal("Enter", Enter(illusion: 1));
+    }
+
+    [Fact]
+    public void A_new_month_has_new_seeds_and_standings_and_a_run_of_the_old_one_is_reset()
+    {
+        Server.Transact(call => call.CreateAccount(Rival, "Rival"));
+        foreach (string uid in new[] { Uid, Rival })
+            Server.Ask(ChaosEndpoints.Join, uid, uid, 0);
+        Enter();
+        Report(0);
+        Assert.Equal(new ChaosStanding(1, "50", "0", 45), Standing());
+        Assert.Equal(new ChaosStanding(0, "100", "50", 45), Standing(Rival));
+
+        Enter();
+        Wait(32 * 24 * 3600);
+        Assert.Equal("Reset", Report(0));
+        Assert.Equal(ChaosStanding.NotJoined, Server.Ask(ChaosEndpoints.Standing, Uid, Uid, 0));
+        Assert.Equal("Insert", Server.Ask(ChaosEndpoints.Join, Uid, Uid, 0));
+        Assert.Equal(0, Standing().Taken);
+    }
+
+    [Fact]
+    public void A_banned_or_unknown_player_is_refused()
+    {
+        Assert.Equal(StatusWord.No, Status("nobody"));
+        Server.Transact(call => call.Db.Execute("UPDATE accounts SET banned = 1"));
+        Assert.Equal(StatusWord.No, Server.Ask(ChaosEndpoints.Join, Uid, Uid, 0));
+    }
+}

@@ -1,0 +1,86 @@
+using Lunabel.Core.Battle;
+using Lunabel.Core.Chaos;
+using Lunabel.Core.Store;
+using Lunabel.Game;
+using Lunabel.Game.UI.Main.Menus;
+using Lunabel.Game.UI.Modes.Chaos;
+using Lunabel.Rig.Driving;
+using Lunabel.Rig.Profiles;
+using Lunabel.Server.Accounts;
+
+namespace Lunabel.Rig.Shots.Tours;
+
+/// <summary>The chaos gate: before and after a join, the illusion gate, the badge shop's tabs, a fight and its results.</summary>
+internal sealed class ChaosTour : ITour
+{
+    private const double HubRest = 1.6, EnterRest = 3.1;
+
+    public IEnumerable<Shot> Shots =>
+    [
+        Late("chaos-gate", driver => Gate(driver)),
+        Late("chaos-gate-joined", driver => Gate(Taken(driver, 4))),
+        Late("chaos-boss-help", driver => Gate(Taken(driver, 4)).Click("BossHelp").Wait(0.5)),
+        Late("chaos-illusion", driver => Gate(Taken(driver, 2)).Click("IllusionSwitch").Wait(EnterRest)),
+        Late("chaos-shop-boxes", driver => Shop(driver)),
+        Late("chaos-shop-abilities", driver => Shop(driver).Click(Tab("ContentsUI/카오스_혼돈의능력")).Wait(0.5)),
+        Late("chaos-shop-package", driver => Shop(driver).Click(Tab("ContentsUI/월드보스상점_패키지")).Wait(0.5)),
+        Late("chaos-run", driver => Fight(driver, taken: 24).Click("ChaosCard1").Wait(0.5)),
+        Late("chaos-result", driver => Result(driver, clear: true)),
+        Late("chaos-result-failed", driver => Result(driver, clear: false)),
+    ];
+
+    /// <summary>A mage at the gate with cubes, boxes and badges, and the ether and attunement that open five illusion levels.</summary>
+    public static void Ready(Data_MG data)
+    {
+        data.MaxStage = Math.Max(data.MaxStage, FirstStage.Chaos + 120);
+        (data.IllusionStone, data.ChaosBox, data.ChaosBoxCount, data.ChaosBadge) = (2, 6, 4, 12_000);
+        (data.EtherGrade, data.BalanceCosGrade, data.IllusionStone_Stack) = (Math.Max(data.EtherGrade, 25), Math.Max(data.BalanceCosGrade, 12), 3);
+        (data.ChaosSkill[1], data.ChaosSkill[2], data.ChaosSkill[3]) = (5, 4, 0);
+    }
+
+    private static Shot Late(string name, Action<Driver> reach) => new(name, reach) { From = Profile.Late, Arrange = Ready };
+
+    private static string Tab(string key) => Ambient.T(key);
+
+    private static Driver Gate(Driver driver) =>
+        driver.OpenMenu(Menu.Contents).Wait(HubRest).Click("Chaos").Wait(0.8);
+
+    /// <summary>The player has joined the month and taken some regions; a second mage has gone further.</summary>
+    private static Driver Taken(Driver driver, int regions)
+    {
+        var server = driver.Server;
+        var data = driver.Data;
+        server.Transact(call => call.CreateAccount("chaos-rival", "Rival"));
+        foreach (var (uid, name, taken) in new[] { (data.UID, data.UserName, regions), ("chaos-rival", "Rival", regions + 2) })
+        {
+            server.Ask(ChaosEndpoints.Join, uid, name, data.Version);
+            for (int region = 0; region < taken; region++)
+            {
+                server.Ask(ChaosEndpoints.Enter, 0, uid, name, data.Version);
+                server.Ask(ChaosEndpoints.Result, 0, uid, name, data.Version, 0);
+            }
+        }
+
+        return driver;
+    }
+
+    private static Driver Shop(Driver driver) => Gate(driver).Click(Tab("ContentsUI/월드보스_보스상점")).Wait(0.5);
+
+    private static Driver Fight(Driver driver, int taken = 4)
+    {
+        var run = driver.Game.Main.Battle.Runs.Chaos;
+        Gate(Taken(driver, taken)).Wait(EnterRest).Click("ChaosEnter").Click("ChaosEnter").WaitUntil(() => run.IsRunning, withinSeconds: 20);
+        return driver.Wait(0.3);
+    }
+
+    private static void Result(Driver driver, bool clear)
+    {
+        var run = driver.Game.Main.Battle.Runs.Chaos;
+        Fight(driver);
+        if (clear)
+            driver.Game.Main.Battle.Enemies[0].EnemyDestroy1();
+        else
+            run.Defeat();
+        driver.WaitUntil(() => driver.Shown<ChaosResultPopup>().Count > 0, withinSeconds: 10).Wait(0.8);
+    }
+}
