@@ -2,6 +2,7 @@ using Lunabel.Core.Events;
 using Lunabel.Core.Requests;
 using Lunabel.Core.Store;
 using Lunabel.Server.Accounts;
+using Lunabel.Server.Chat;
 using Lunabel.Server.Frame;
 using Lunabel.Server.Gate;
 using Lunabel.Server.Mail;
@@ -17,6 +18,9 @@ namespace Lunabel.Server.Calendars;
 internal sealed class CollectionFeature : Feature
 {
     private const string PrizeSender = "Lunabel", PrizeTitle = "Collection event";
+
+    // The chat's word for each prize, in the order of the prizes.
+    private static readonly string[] PrizeAnnouncements = ["LuckyRuby", "LuckyDungeonKey", "LuckyDimensionKey"];
 
     public override IReadOnlyList<string> Migrations { get; } =
     [
@@ -103,6 +107,8 @@ internal sealed class CollectionFeature : Feature
         {
             var (currency, amount) = (prizes[prize - 1].Currency, prizes[prize - 1].Amount);
             call.SendMail(account, new Letter(PrizeSender, PrizeTitle, "", currency.StoreKey.Name, WireText.Of(amount.ToDouble())));
+            if (PrizeAnnouncements.ElementAtOrDefault(prize - 1) is { } announced)
+                call.AnnounceOf(account, new Announcement(announced));
         }
 
         return AnswerOf(prize);

@@ -15,7 +15,7 @@ internal sealed class ChatFeature : Feature
     private const int UserTab = 1;
     private const int LastIcon = 11, LastTitle = 156;
 
-    public override IReadOnlyList<string> Migrations { get; } = [ChatTable.Migration];
+    public override IReadOnlyList<string> Migrations { get; } = [ChatTable.Migration, Broadcasting.Migration];
 
     public override void Map(Routes routes)
     {

@@ -20,4 +20,19 @@ public sealed class ChatSettings
 
     /// <summary>The channels that receive the server's own lines; empty for all of them.</summary>
     public string[] BroadcastChannels { get; set; } = [];
+
+    /// <summary>The shortest time between two of one account's announced lines; a line inside it is not posted. 0 for none.</summary>
+    public int BroadcastSeconds { get; set; } = 60;
+
+    /// <summary>The lowest orb or robe number of a summon that is announced.</summary>
+    public int SummonFrom { get; set; } = 16;
+
+    /// <summary>The lowest orb or robe number of a composition that is announced.</summary>
+    public int ComposeFrom { get; set; } = 21;
+
+    /// <summary>The lowest accessory number of a win that is announced; the last one is the arch accessory.</summary>
+    public int AccessoryFrom { get; set; } = 8;
+
+    /// <summary>The lowest gem level of a composition that is announced.</summary>
+    public int GemFrom { get; set; } = 7;
 }

@@ -1,6 +1,7 @@
 using Dapper;
 using Lunabel.Core.Requests;
 using Lunabel.Server.Accounts;
+using Lunabel.Server.Chat;
 using Lunabel.Server.Frame;
 
 namespace Lunabel.Server.Logs;
@@ -43,6 +44,7 @@ internal sealed class LogFeature : Feature
 
     private static string WriteActivity(Call call)
     {
+        var account = call.Account();
         call.Db.Execute(
             """
             INSERT INTO activity_log VALUES (NULL, @Now, @account, @type1, @type2, @amount1, @amount2);
@@ -51,13 +53,14 @@ internal sealed class LogFeature : Feature
             new
             {
                 call.Now,
-                account = call.Account()?.Id,
+                account = account?.Id,
                 type1 = Cut(call["Type1"]),
                 type2 = Cut(call["Type2"]),
                 amount1 = Cut(call["Amount1"]),
                 amount2 = Cut(call["Amount2"]),
                 call.Settings<LogSettings>().ActivityEntries,
             });
+        call.AnnounceActivity(account, new ActivityEntry(call["Type1"], call["Type2"], call["Amount1"], call["Amount2"]));
         return StatusWord.OK;
     }
 

@@ -31,14 +31,15 @@ public sealed class Driver : IDisposable
     private Driver(DriverOptions? options, Action<Driver>? prepare)
     {
         _options = options ?? new DriverOptions();
-        Server = new GameServer(new ServerOptions { Time = Clock, Seed = (int)(_options.Seed % int.MaxValue) });
+        Clock = _options.Beside?.Clock ?? new VirtualClock();
+        Server = _options.Beside?.Server ?? new GameServer(new ServerOptions { Time = Clock, Seed = (int)(_options.Seed % int.MaxValue) });
         Transport = new LocalTransport(Server);
         Settings.SetString(nameof(Data_MG.Lang), _options.Language);
         prepare?.Invoke(this);
         Launch();
     }
 
-    public VirtualClock Clock { get; } = new();
+    public VirtualClock Clock { get; }
 
     public DeviceSettings Settings { get; } = new();
 
@@ -64,7 +65,7 @@ public sealed class Driver : IDisposable
     /// <param name="arrange">Changes the account's save before the game loads it.</param>
     public static Driver InMain(Profile profile = Profile.Fresh, Action<Data_MG>? arrange = null, DriverOptions? options = null)
     {
-        var driver = new Driver(options, it => ProfileAccount.Install(profile, it.Server, it.Settings, arrange));
+        var driver = new Driver(options, it => ProfileAccount.Install(profile, it.Server, it.Settings, arrange, it._options.Account));
         driver.EnterMain();
         driver.CloseGreetings();
         return driver;
@@ -111,7 +112,10 @@ public sealed class Driver : IDisposable
     public void Dispose()
     {
         _entered.Dispose();
-        Server.Dispose();
+
+        // A game beside another leaves the server to the one that made it.
+        if (_options.Beside is null)
+            Server.Dispose();
     }
 
     private void Launch()

@@ -1,4 +1,5 @@
 using Lunabel.Game.Services;
+using Lunabel.Rig.Profiles;
 
 namespace Lunabel.Rig.Driving;
 
@@ -14,4 +15,10 @@ public sealed record DriverOptions
 
     /// <summary>Null keeps the game off the disk.</summary>
     public string? DataFolder { get; init; }
+
+    /// <summary>Another game whose server and clock this one shares, as a second device in the same community.</summary>
+    public Driver? Beside { get; init; }
+
+    /// <summary>The account that a profile is installed as; each game beside another needs its own.</summary>
+    public (string Uid, string Nickname) Account { get; init; } = (ProfileAccount.Uid, ProfileAccount.Nickname);
 }

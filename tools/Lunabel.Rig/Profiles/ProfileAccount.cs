@@ -26,16 +26,19 @@ public static class ProfileAccount
         return true;
     }
 
-    public static void Install(Profile profile, GameServer server, DeviceSettings device, Action<Data_MG>? arrange = null)
+    /// <param name="account">The UID and nickname; the rig's own player when null.</param>
+    public static void Install(
+        Profile profile, GameServer server, DeviceSettings device, Action<Data_MG>? arrange = null, (string Uid, string Nickname)? account = null)
     {
-        var data = ProfileSaves.Create(profile, Nickname);
+        var (uid, nickname) = account ?? (Uid, Nickname);
+        var data = ProfileSaves.Create(profile, nickname);
 
         // The prompt would interrupt whoever opens and closes a few screens.
         data.ReviewCount = ReviewInvitation.MostPrompts;
         arrange?.Invoke(data);
-        server.Transact(call => call.ReplaceSave(call.FindAccount(Uid) ?? call.CreateAccount(Uid, Nickname), data));
-        device.SetString(nameof(data.UID), Uid);
-        device.SetString(nameof(data.UserName), Nickname);
+        server.Transact(call => call.ReplaceSave(call.FindAccount(uid) ?? call.CreateAccount(uid, nickname), data));
+        device.SetString(nameof(data.UID), uid);
+        device.SetString(nameof(data.UserName), nickname);
         device.Set(nameof(data.Prolog_Show), true);
         device.Commit();
     }

@@ -48,6 +48,36 @@ public sealed class ChatTests : IDisposable
         Assert.All([name, .. messages], label => Assert.True(label.Style.Literal));
     }
 
+    [Fact]
+    public void Two_games_on_one_server_see_a_forged_line_as_one_plain_line_under_its_writers_real_name()
+    {
+        using var other = Driver.InMain(Profile.Mid, options: new DriverOptions { ServerType = 0, Beside = _driver, Account = ("device-b", "Byeol") });
+        OpenChat(other);
+        OpenChat().Type(Input, Forged).Click("ChatSend").Wait(0.5);
+        Assert.Equal("", Input.Text);
+
+        // One poll of the other game, 2.5 s apart.
+        other.Wait(2.6);
+        var shown = other.Shown<Label>().ToList();
+        var name = Assert.Single(shown, label => label.Text == _driver.Data.UserName);
+        var message = Assert.Single(shown, label => label.Text == "x 1 0 0 SYSTEM [FF0000]a&b+c ");
+        Assert.All([name, message], label => Assert.True(label.Style.Literal));
+        Assert.DoesNotContain(shown, label => label.Text == "SYSTEM");
+    }
+
+    [Fact]
+    public void What_one_game_logs_of_its_player_is_announced_to_the_other_under_that_players_name()
+    {
+        using var other = Driver.InMain(Profile.Mid, options: new DriverOptions { ServerType = 0, Beside = _driver, Account = ("device-b", "Byeol") });
+        OpenChat(other);
+        using (_driver.Loop.Enter())
+            _driver.Game.Server.Note(ActivityType.Amulet, 1, 0);
+        _driver.Wait(0.5);
+
+        other.Wait(2.6);
+        Assert.Contains(other.Loop.Localizer.Get("PopUI/채팅_아뮬렛알람").Replace("{0}", _driver.Data.UserName, StringComparison.Ordinal), other.Texts());
+    }
+
     [Theory]
     [InlineData("<html>502</html>")]
     [InlineData(null)]
@@ -94,7 +124,7 @@ public sealed class ChatTests : IDisposable
     }
 
     // The send button fills over its first 3 s.
-    private Driver OpenChat() => _driver.Wait(4).OpenMenu(Menu.Chatting).Wait(3.1);
+    private Driver OpenChat(Driver? driver = null) => (driver ?? _driver).Wait(4).OpenMenu(Menu.Chatting).Wait(3.1);
 
     private void Post(string line) => _driver.Server.Ask(ChatEndpoints.Post, OtherUid, "claimed", line, 1, 0, 0, 0);
 }

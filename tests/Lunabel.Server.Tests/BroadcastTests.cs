@@ -1,0 +1,110 @@
+using System.Globalization;
+using Lunabel.Core.Requests;
+using Lunabel.Server.Accounts;
+using Lunabel.Server.Calendars;
+using Lunabel.Server.Chat;
+
+namespace Lunabel.Server.Tests;
+
+public sealed class BroadcastTests : ServerFixture
+{
+    private const string Other = "device-2", OtherName = "Mirae";
+
+    public BroadcastTests()
+    {
+        Server.Transact(call => call.CreateAccount(Other, OtherName));
+        Server.Settings.Of<ChatSettings>().BroadcastSeconds = 0;
+    }
+
+    public static TheoryData<ActivityType, object, object, object, string?> Entries => new()
+    {
+        { ActivityType.Summon, 1, "◇3◇17◇2◈◇5", 0, "SummonOrb○루나○17" },
+        { ActivityType.Summon, 2, "◇3◈◇16", 0, "SummonRobe○루나○16" },
+        { ActivityType.Summon, 1, "◇3◇15◈", 0, null },
+        { ActivityType.Summon, 1, "◇99◈", 0, null },
+        { ActivityType.Summon, 3, "◇20◈", 0, null },
+        { ActivityType.AccessoryWin, 3, 1, 8, "GetEarring○루나○8" },
+        { ActivityType.AccessoryWin, 4, 0, 8, "GetRing○루나○8" },
+        { ActivityType.AccessoryWin, 5, 1, 8, "GetNeck○루나○8" },
+        { ActivityType.AccessoryWin, 3, 0, 7, null },
+        { ActivityType.AccessoryWin, 3, 0, 9, null },
+        { ActivityType.Dimension, 6, 8, 8, null },
+        { ActivityType.ArtifactWin, 6, 0, 2, "GetArch○루나○1" },
+        { ActivityType.ArtifactWin, 8, 0, 2, "GetArch○루나○3" },
+        { ActivityType.ArtifactWin, 5, 0, 2, null },
+        { ActivityType.Explore, 9, 0, 0, null },
+        { ActivityType.Compose, 1, 21, 0, "Compose21Orb○루나○21" },
+        { ActivityType.Compose, 2, 25, 0, "Compose21Robe○루나○25" },
+        { ActivityType.Compose, 1, 20, 0, null },
+        { ActivityType.Compose, 1, 26, 0, null },
+        { ActivityType.Element, 1, 0, 0, "GetElement○루나" },
+        { ActivityType.Element, 2, 4, 0, "UpElement○루나○4" },
+        { ActivityType.Ether, 1, 0, 0, "GetEther○루나" },
+        { ActivityType.Ether, 2, 3, 0, "UpEther○루나○4" },
+        { ActivityType.Balance, 1, 0, 0, "GetBalance○루나" },
+        { ActivityType.Balance, 2, 1, 0, "UpBalance○루나○2" },
+        { ActivityType.Book, 1, 0, 0, "GetAnc○루나" },
+        { ActivityType.Book, 2, 5, 0, "UpAnc○루나○6" },
+        { ActivityType.Soul, 1, 0, 0, "GetSoul○루나" },
+        { ActivityType.Soul, 2, 9, 0, "UpSoul○루나○10" },
+        { ActivityType.Soul, 2, "x", 0, null },
+        { ActivityType.GemCompose, 1, 7, 0, "GetPurpleGem○루나○7" },
+        { ActivityType.GemCompose, 2, 9, 0, "GetRedGem○루나○9" },
+        { ActivityType.GemCompose, 3, 8, 0, "GetYellowGem○루나○8" },
+        { ActivityType.GemCompose, 3, 6, 0, null },
+        { ActivityType.GemCompose, 4, 9, 0, null },
+        { ActivityType.Amulet, 1, 0, 0, "GetAmulet○루나" },
+        { ActivityType.Quest, 1, 0, 0, null },
+    };
+
+    [Theory]
+    [MemberData(nameof(Entries))]
+    public void The_activity_log_announces_what_the_account_reports_of_itself_under_its_own_name(
+        ActivityType family, object kind, object amount1, object amount2, string? announced)
+    {
+        Assert.Equal(StatusWord.OK, Log(Uid, family, kind, amount1, amount2));
+        Assert.Equal(announced is null ? [] : [announced], SystemLines());
+    }
+
+    [Fact]
+    public void Nothing_is_announced_for_a_stranger_or_a_banned_account_and_one_account_is_spaced_by_the_setting()
+    {
+        Log("stranger", ActivityType.Amulet, 1, 0, 0);
+        Server.Transact(call => call.SetBanned(call.FindAccount(Other)!, true));
+        Log(Other, ActivityType.Amulet, 1, 0, 0);
+        Assert.Empty(SystemLines());
+
+        Server.Settings.Of<ChatSettings>().BroadcastSeconds = 60;
+        Log(Uid, ActivityType.Amulet, 1, 0, 0);
+        Log(Uid, ActivityType.Element, 1, 0, 0);
+        Wait(59);
+        Log(Uid, ActivityType.Ether, 1, 0, 0);
+        Wait(1);
+        Log(Uid, ActivityType.Soul, 1, 0, 0);
+        Assert.Equal(["GetSoul○루나", "GetAmulet○루나"], SystemLines());
+    }
+
+    [Fact]
+    public void A_won_draw_of_the_collection_event_announces_its_prize()
+    {
+        const int Version = 100;
+        Server.Ask(CollectEndpoints.Send, Uid, Nickname, Version, 8_000);
+        Enumerable.Range(0, 4).ToList().ForEach(tier => Server.Ask(CollectEndpoints.Reward, Uid, Nickname, Version, tier));
+        Server.Settings.Of<CollectionSettings>().WinPercent = 100;
+
+        string prize = Server.Ask(CollectEndpoints.Draw, Uid, Nickname, Version);
+        string[] words = ["LuckyRuby", "LuckyDungeonKey", "LuckyDimensionKey"];
+        Assert.Equal([$"{words[int.Parse(prize[^1..], CultureInfo.InvariantCulture) - 1]}○루나"], SystemLines());
+    }
+
+    private string Log(string uid, ActivityType family, object kind, object amount1, object amount2) =>
+        Server.Ask(LogEndpoints.Activity, uid, (int)family, kind, amount1, amount2);
+
+    private List<string> SystemLines() =>
+    [
+        .. Server.Ask(ChatEndpoints.Read, 0, 0).Split('●')[1].Split('◈', StringSplitOptions.RemoveEmptyEntries)
+            .Select(line => line.Split('◇'))
+            .Where(fields => fields[0] == ChatEndpoints.SystemName)
+            .Select(fields => fields[1]),
+    ];
+}
