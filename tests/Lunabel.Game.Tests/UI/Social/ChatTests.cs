@@ -7,6 +7,7 @@ using Lunabel.Rig.Profiles;
 using Lunabel.Server.Accounts;
 using Lunabel.Server.Chat;
 using Lunabel.Server.Saves;
+using static System.FormattableString;
 
 namespace Lunabel.Game.Tests.UI.Social;
 
@@ -76,6 +77,42 @@ public sealed class ChatTests : IDisposable
 
         other.Wait(2.6);
         Assert.Contains(other.Loop.Localizer.Get("PopUI/채팅_아뮬렛알람").Replace("{0}", _driver.Data.UserName, StringComparison.Ordinal), other.Texts());
+    }
+
+    // Each game posts every few seconds and polls on its own timer; at the end every game shows what the server holds.
+    [Fact]
+    public void Twenty_games_posting_and_polling_for_a_minute_all_end_on_the_servers_lines()
+    {
+        // A game sends once in each of its own rest periods, so twenty rounds are a minute of every game's time.
+        const int Games = 20, Rounds = 20;
+        const double SendRest = 3.1;
+        var games = new List<Driver> { _driver };
+        try
+        {
+            for (int game = 1; game < Games; game++)
+                games.Add(Driver.InMain(Profile.Mid, options: new DriverOptions { ServerType = 0, Beside = _driver, Account = ($"device-{game}", $"Hunter{game}") }));
+            games.ForEach(game => OpenChat(game));
+
+            for (int round = 0; round < Rounds; round++)
+            {
+                foreach (var (game, index) in games.Select((game, index) => (game, index)))
+                {
+                    game.Type(game.Find<TextField>("ChatInput"), Invariant($"g{index} r{round}")).Click("ChatSend").Wait(SendRest);
+                    Assert.Equal("", game.Find<TextField>("ChatInput").Text);
+                }
+            }
+
+            games.ForEach(game => game.Wait(3));
+            string[] held = [.. _driver.Server.Ask(ChatEndpoints.Read, 0, 0).Split('●')[1].Split('◈', StringSplitOptions.RemoveEmptyEntries)
+                .Select(line => line.Split('◇')[1])];
+            Assert.Contains(Invariant($"g{Games - 1} r{Rounds - 1}"), held);
+            Assert.All(games, game => Assert.Contains(held[^1], game.Texts()));
+        }
+        finally
+        {
+            foreach (var game in games.Skip(1))
+                game.Dispose();
+        }
     }
 
     [Theory]
