@@ -48,10 +48,10 @@ internal static class ChaosBoard
             new
             {
                 season,
-                s1 = Random.Shared.Next(ceiling),
-                s2 = Random.Shared.Next(ceiling),
-                s3 = Random.Shared.Next(ceiling),
-                s4 = Random.Shared.Next(ceiling),
+                s1 = call.Dice.Roll(ceiling),
+                s2 = call.Dice.Roll(ceiling),
+                s3 = call.Dice.Roll(ceiling),
+                s4 = call.Dice.Roll(ceiling),
                 regions = Math.Max(settings.Regions, 1),
             });
         return call.Db.QuerySingle<ChaosSeasonRow>(
