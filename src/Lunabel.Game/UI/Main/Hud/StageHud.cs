@@ -16,10 +16,12 @@ namespace Lunabel.Game.UI.Main.Hud;
 /// <summary>Where the battle stands: the stage's plate and, under it, what hot time, the deep stages or a mode's cards add.</summary>
 public sealed class StageHud : Column
 {
-
     public StageHud(Game_MG battle)
     {
         (Width, Gap) = (340, 4);
+
+        // The plates stand over the top of the field: the numbers keep off them, as off the callouts.
+        battle.Text.KeepClear(() => IsShown ? ScreenBounds : null);
         AddRange(
             new StagePlate(battle) { VisibleWhen = () => battle.Rules.IsLadder },
             Block(() => Data.IsInHotTime, HotTimeLines(battle.HotTime)),

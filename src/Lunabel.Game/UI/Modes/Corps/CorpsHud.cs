@@ -1,7 +1,6 @@
 using Lunabel.Core.Corps;
 using Lunabel.Game.Battle.Modes;
 using Lunabel.Game.UI.Common;
-using Lunabel.Game.UI.Common.Controls;
 using Lunabel.Game.UI.Modes.Common;
 
 namespace Lunabel.Game.UI.Modes.Corps;
@@ -37,14 +36,11 @@ public sealed class CorpsHud : Column
     private static Grid Cards(CorpsCards cards)
     {
         var grid = new Grid(3) { Gap = 4, Justify = Align.Center, VisibleWhen = () => cards.AreOffered };
-        grid.AddRange(CorpsCards.All.Select(card => new ActionButton(CardTitle(card), () => cards.Play(card))
+        grid.AddRange(CorpsCards.All.Select(card =>
         {
-            Name = Invariant($"CorpsCard{(int)card}"),
-            Compact = true,
-            Silent = true,
-            Width = 100,
-            Look = Theme.PlainButton,
-            VisibleWhen = () => cards.Shows(card),
+            var button = HudCard.Of(() => T(CardTitle(card)), () => cards.Play(card), () => cards.Shows(card), Invariant($"CorpsCard{(int)card}"));
+            (button.Grow, button.Width, button.Look) = (0, 100, Theme.PlainButton);
+            return button;
         }));
         return grid;
     }

@@ -36,13 +36,5 @@ public sealed class WorldBossHud : Column
     private static int NextSurge() => Data.WorldBoss_Time % WorldBossRun.StackSeconds is 0 ? WorldBossRun.StackSeconds : Data.WorldBoss_Time % WorldBossRun.StackSeconds;
 
     private static ActionButton Card(WorldBossRun run, SkillCard card, string titleKey) =>
-        new(titleKey, () => run.UseCard(card))
-        {
-            Name = "WorldBossCard" + card,
-            Compact = true,
-            Grow = 1,
-            Look = Theme.ActButton,
-            Silent = true,
-            VisibleWhen = () => run.IsRunning && !run.HasPlayed(card),
-        };
+        HudCard.Of(() => T(titleKey), () => run.UseCard(card), () => run.IsRunning && !run.HasPlayed(card), "WorldBossCard" + card);
 }
