@@ -43,6 +43,9 @@ public sealed class TextBlock
 
     public bool HasMissingGlyphs => Shaped.HasMissingGlyphs;
 
+    /// <summary>The installed fonts that the text is drawn in, chosen for each character and for the language.</summary>
+    public IEnumerable<string> Families => Shaped.Families;
+
     /// <summary>The characters that no installed font draws for this language and weight.</summary>
     public IEnumerable<string> MissingGlyphs => Shaped.MissingCharacters;
 

@@ -34,4 +34,15 @@ public sealed class ShotCheckTests : IDisposable
         var shot = new Shot("faulty", driver => driver.Game.Main.Screens.Open<BlankScreen>().Add(Faulty[fault]()));
         Assert.Contains(ShotRunner.Take(shot, Profile.Fresh, "English", _folder.FullName), found => found.Contains(fault));
     }
+
+    [Fact]
+    public void AShotInKoreanFailsOnAWordThatDoesNotFollowTheSwitchToEnglish()
+    {
+        var shot = new Shot("switched", driver => driver.Game.Main.Screens.Open<BlankScreen>().Add(new Column(
+            new Label("PopUI/설정_언어", Theme.Body),
+            new Label(Theme.Body) { Text = driver.Loop.Localizer.Get("PopUI/설정_설정") })));
+
+        string fault = Assert.Single(ShotRunner.Take(shot, Profile.Fresh, "Korean", _folder.FullName));
+        Assert.Contains("kept its Korean text after the switch", fault, StringComparison.Ordinal);
+    }
 }
