@@ -1,3 +1,4 @@
+using Lunabel.Core.Numbers;
 using Lunabel.Engine.Text;
 using Lunabel.Game.Services;
 using Lunabel.Game.UI.Main.Menus;
@@ -26,6 +27,26 @@ public sealed class LanguageTests
         driver.Relaunch();
         Assert.Contains(Text(Japanese, "PopUI/타이틀_게임시작"), driver.AwaitStart().Texts());
         Assert.Equal((Japanese.Name, Japanese.Name), (driver.Data.Lang, driver.Loop.Localizer.Language));
+    }
+
+    [Theory]
+    [InlineData("Korean", "1,234,567", "1.5", "123만 4567", "2026.03.04 05:06")]
+    [InlineData("English", "1,234,567", "1.5", "123K 4567", "2026-03-04 05:06")]
+    [InlineData("Japanese", "1,234,567", "1.5", "123K 4567", "2026/03/04 05:06")]
+    [InlineData("German", "1.234.567", "1,5", "123K 4567", "04.03.2026 05:06")]
+    [InlineData("French", "1\u202F234\u202F567", "1,5", "123K 4567", "04/03/2026 05:06")]
+    [InlineData("Vietnamese", "1.234.567", "1,5", "123K 4567", "04/03/2026 05:06")]
+    public void NumbersUnitsAndDatesFollowTheLanguageAtOnce(string name, string grouped, string fraction, string units, string date)
+    {
+        using var driver = Driver.InMain();
+        var language = Language.All.Single(language => language.Name == name);
+        language.Apply();
+
+        Assert.Equal(System.Text.RegularExpressions.Regex.Unescape(grouped), Ambient.Grouped(1_234_567.4));
+        Assert.Equal(fraction, Ambient.Plain(1.5));
+        Assert.Equal(units, Ambient.Short(BigNumber.Parse("1234567")));
+        Assert.Equal(date, language.Notation.Of(new DateTimeOffset(2026, 3, 4, 5, 6, 7, TimeSpan.Zero)));
+        Assert.False(new TextBlock { Text = Ambient.Grouped(1_234_567), Language = name }.HasMissingGlyphs);
     }
 
     private static Language Japanese => Language.All.Single(language => language.Name == "Japanese");
