@@ -7,8 +7,8 @@ public static class ServerWords
 {
     private static readonly Dictionary<string, string> Keys = new(StringComparer.Ordinal)
     {
-        [MailWords.CouponSender] = "PopUI/설정_쿠오린리워드",
-        [MailWords.CouponTitle] = "PopUI/우편_쿠폰제목",
+        [MailWords.CouponSender] = "PopUI/우편_시스템",
+        [MailWords.CouponTitle] = "PopUI/설정_쿠오린리워드",
         [MailWords.CollectionTitle] = "PopUI/수집_협동이벤트",
     };
 

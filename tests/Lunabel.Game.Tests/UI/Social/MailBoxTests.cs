@@ -112,10 +112,10 @@ public sealed class MailBoxTests : IDisposable
         OperatorMail.Send(_driver.Server, Data.UID, new Letter(MailWords.CouponSender, MailWords.CouponTitle, "CODE7", "Ruby", "5"));
         OperatorMail.Send(_driver.Server, Data.UID, new Letter(OperatorMail.Sender, "Gift", "", "Ruby", "500"));
         _driver.OpenMenu(Menu.Mail).Wait(0.5);
-        Assert.Superset(new HashSet<string> { "Code reward", "Reward codes", "CODE7", "Gift", OperatorMail.Sender }, _driver.Texts().ToHashSet());
+        Assert.Superset(new HashSet<string> { "System", "Reward codes", "CODE7", "Gift", OperatorMail.Sender }, _driver.Texts().ToHashSet());
 
         Language.Korean.Apply();
-        Assert.Superset(new HashSet<string> { "쿠폰 보상", "CODE7", "Gift" }, _driver.Texts().ToHashSet());
+        Assert.Superset(new HashSet<string> { "쿠폰 보상", "시스템", "CODE7", "Gift" }, _driver.Texts().ToHashSet());
     }
 
     [Fact]
