@@ -45,6 +45,9 @@ public static class Ambient
 
     private static CultureInfo Numbers => GameLoop.Current.Localizer.Numbers;
 
+    /// <summary>An interpolated text with the numbers as the language writes them: <c>Local($"{rate:F1}%")</c>.</summary>
+    public static string Local(FormattableString text) => text.ToString(Numbers);
+
     /// <summary>An interpolated text in the invariant culture: <c>Invariant($"{rate:F1}%")</c>.</summary>
     public static string Invariant(FormattableString text) => FormattableString.Invariant(text);
 }

@@ -11,7 +11,7 @@ public sealed class ShotCheckTests : IDisposable
 {
     private static readonly Dictionary<string, Func<Widget>> Faulty = new()
     {
-        ["is clipped"] = () => new Label(() => "Far too long for its box", Theme.Body) { Width = 60 },
+        ["is clipped"] = () => new Label(() => "Far too long for its box", Theme.Body) { Width = 60, Height = 20 },
         ["no text"] = () => new Label("PopUI/NoSuchKey", Theme.Body),
         ["no picture"] = () => new Picture("NoSuchPicture", 32),
         ["missing glyph"] = () => new Label(() => "\U0010FFFD", Theme.Body),
