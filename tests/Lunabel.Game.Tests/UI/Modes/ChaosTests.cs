@@ -35,6 +35,18 @@ public sealed class ChaosTests
     }
 
     [Fact]
+    public void The_hubs_status_gives_up_after_three_seconds()
+    {
+        using var driver = Open();
+        var release = driver.Transport.HoldBack(Status);
+        driver.Click("Chaos").Wait(3.5f);
+        driver.AssertToast("PopUI/토스트_연결실패");
+        release();
+        driver.Wait(0.5f);
+        Assert.IsNotType<ChaosUI>(driver.Game.Main.Screens.Current);
+    }
+
+    [Fact]
     public void Joining_with_three_cubes_gives_three_boxes_and_a_clear_then_next_fights_the_hallucinated_fifth_region()
     {
         using var driver = Open(data => (data.IllusionStone, data.ChaosBox) = (3, 0));
