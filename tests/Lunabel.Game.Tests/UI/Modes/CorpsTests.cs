@@ -2,8 +2,10 @@ using Lunabel.Core.Battle;
 using Lunabel.Core.Corps;
 using Lunabel.Core.Store;
 using Lunabel.Engine.Platform;
+using Lunabel.Engine.Widgets;
 using Lunabel.Game.Battle;
 using Lunabel.Game.Battle.Modes;
+using Lunabel.Game.UI.Common.Offers;
 using Lunabel.Game.UI.Main.Menus;
 using Lunabel.Game.UI.Modes.Corps;
 using Lunabel.Rig.Driving;
@@ -200,6 +202,9 @@ public sealed class CorpsTests
         Assert.Equal(15, driver.Data.HunterBoxCount);
         driver.Click("PopUI/상점_구매");
         Assert.Equal((16, 6_000), (driver.Data.HunterBoxCount, driver.Data.HunterBadge));
+        Assert.Contains(driver.Shown<Picture>(), picture => picture.Art == "BossBox_Open");
+        driver.Wait(OpeningBox.OpenSeconds + 0.1f);
+        Assert.DoesNotContain(driver.Shown<Picture>(), picture => picture.Art == "BossBox_Open");
     }
 
     [Fact]
