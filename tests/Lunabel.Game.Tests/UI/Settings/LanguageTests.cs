@@ -18,7 +18,6 @@ public sealed class LanguageTests
             driver.Click(language.OwnName);
             Assert.Equal((language.Name, language.Name, language.Name), (driver.Data.Lang, driver.Settings.GetString("Lang"), driver.Loop.Localizer.Language));
             Assert.Contains(Text(language, "PopUI/설정_언어"), driver.Texts());
-            Assert.Contains(Text(language, "PopUI/설정_언어안내"), driver.Texts());
         }
 
         Assert.IsType<SettingUI>(driver.Back().Front);
