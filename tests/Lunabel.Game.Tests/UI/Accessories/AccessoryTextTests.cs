@@ -24,7 +24,7 @@ public sealed class AccessoryTextTests
         { "Ring", 7, Struck, null },
         { "Neck", 1, Shot, "5 seconds" }, { "Neck", 2, Spell, "5.7 seconds" }, { "Neck", 3, EnemyHit, "5 seconds" },
         { "Neck", 4, "when attacked at 60% health or less", "over 5 seconds" }, { "Neck", 5, Shot, "normal attack" },
-        { "Neck", 6, EnemyHit, "up to five" }, { "Neck", 7, EnemyHit, "defence -3% for good (up to 5 times)" },
+        { "Neck", 6, EnemyHit, "up to five" }, { "Neck", 7, EnemyHit, "defence -3% for good (5 times at most)" },
     };
 
     [Theory]
@@ -53,7 +53,7 @@ public sealed class AccessoryTextTests
 
         var texts = d.Texts(Card(d, necklace));
 
-        Assert.Contains(texts, text => text.Contains($"{Plain(ArchEffects.NeckShield(necklace))}% of healing beyond full health", StringComparison.Ordinal));
+        Assert.Contains(texts, text => text.Contains($"{Plain(ArchEffects.NeckShield(necklace))}% of overhealing turns to shield", StringComparison.Ordinal));
     }
 
     private static void Raise(AccessoryDataClass item) => (item.Ea, item.Grade, item.Trans) = (1, 6, 3);
