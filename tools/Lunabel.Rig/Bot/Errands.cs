@@ -34,7 +34,8 @@ internal sealed class Errands(Driver driver)
     private const double LongestRunSeconds = 600;
     private const int HoldFrames = 100;
 
-    private const int TranscendPresses = 3, BossPresses = 5, MostRerolls = 200, KeyPresses = 5;
+    private const int TranscendPresses = 3, BossPresses = 5, MostRerolls = 200, KeyPresses = 5, MostMails = 30;
+    private const double MailListSeconds = 1.5;
     private const double PatienceSeconds = 300, StallSeconds = 45, WatchSeconds = 5;
     private const double BossRestSeconds = 3;
     private const string LevelTab = "PopUI/성장_성장", TranscendTab = "PopUI/성장_초월", RuneTab = "PopUI/성장_룬";
@@ -59,6 +60,17 @@ internal sealed class Errands(Driver driver)
     public void ClaimDailyQuests() => ClaimQuests("PopUI/퀘스트_일일", DailyQuests.All);
 
     public void ClaimRepeatQuests() => ClaimQuests("PopUI/퀘스트_일반", RepeatQuests.All);
+
+    /// <summary>Whether the menu's opener shows its red dot, which says that something waits there.</summary>
+    public bool HasDot(Menu menu) => MenuTable.Of(menu).HasDot;
+
+    /// <summary>Takes every normal mail that can be paid; the list comes from the server a moment after the box opens.</summary>
+    public void ClaimMail() => Visit(Menu.Mail, when: HasDot(Menu.Mail), errand: () =>
+    {
+        driver.Wait(MailListSeconds);
+        for (int press = 0; press < MostMails && LitButton("Get") is { } claim; press++)
+            Tap(claim);
+    });
 
     public void ClaimGifts(GiftTrack track) => Visit(Menu.PlayTimeGift, when: track.Waits(Data), errand: () =>
     {
@@ -179,7 +191,7 @@ internal sealed class Errands(Driver driver)
         foreach (string tab in tabs)
         {
             Tap(tab);
-            while (driver.Buttons("ClaimFree").OfType<ThemedButton>().FirstOrDefault(button => button.IsLit) is { } row)
+            while (LitButton("ClaimFree") is { } row)
                 Tap(row);
         }
     });
@@ -198,12 +210,15 @@ internal sealed class Errands(Driver driver)
     /// <summary>One key from the shop's goods, where the quest's own step opens it.</summary>
     public void BuyKey(Currency key) => Visit(Menu.Shop, () => BuyOnGoodsTab(key));
 
-    /// <summary>Keys from the shop's goods, a few presses while the day's allowance lasts.</summary>
-    public void BuyKeys(Currency key, DailyLimit allowance) => Visit(Menu.Shop, when: allowance.Left(Data) > 0, errand: () =>
+    /// <summary>Whether the shop sells one more of the goods today, for the rubies held.</summary>
+    public bool CanBuy(RubyGood good) => good.IsOpen(Data) && good.Left(Data) > 0 && good.PriceOf(1).CanPay(Data);
+
+    /// <summary>Keys from the shop's goods, a few presses while the day's allowance and the rubies last.</summary>
+    public void BuyKeys(RubyGood keys) => Visit(Menu.Shop, when: CanBuy(keys), errand: () =>
     {
         Tap(GoodsTab);
-        for (int press = 0; press < KeyPresses && allowance.Left(Data) > 0; press++)
-            BuyOnGoodsTab(key);
+        for (int press = 0; press < KeyPresses && CanBuy(keys); press++)
+            BuyOnGoodsTab(keys.Unit.Currency);
     });
 
     /// <summary>One run of a mode from the contents hub, its result read and closed; the repeat is left as the player set it.</summary>
@@ -286,6 +301,8 @@ internal sealed class Errands(Driver driver)
     private void BuyOnGoodsTab(Currency key) =>
         Tap("PopUI/상점_구매", driver.Shown<OfferCard>().First(card => card.Offer.Title() == Ambient.T(key.NameKey)));
 
+    private ThemedButton? LitButton(string name) => driver.Buttons(name).OfType<ThemedButton>().FirstOrDefault(button => button.IsLit);
+
     private static string FamilyTab(bool orbs) => orbs ? "PopUI/장비_오브" : "PopUI/장비_의상";
 
     private bool CanReroll(int preset) =>
@@ -301,11 +318,13 @@ internal sealed class Errands(Driver driver)
         Tap("PopUI/장비_합성");
     }
 
-    private void ClaimQuests(string tab, IReadOnlyList<QuestLine> quests) => Visit(Menu.Quest, () =>
+    private void ClaimQuests(string tab, IReadOnlyList<QuestLine> quests) => Visit(Menu.Quest, when: quests.Claimable(Data) > 0, errand: () =>
     {
         Tap(tab);
         Tap("ClaimAll");
-        driver.WaitUntil(() => quests.Claimable(Data) == 0);
+
+        // The run of claims ends when the button lights again; a stage passed meanwhile may leave a new reward for next time.
+        driver.WaitUntil(() => quests.Claimable(Data) == 0 || LitButton("ClaimAll") is not null);
     });
 
     private void AtGear(GearSet gear, Action errand) => Visit(Menu.Weapon, () =>

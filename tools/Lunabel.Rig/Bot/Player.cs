@@ -14,7 +14,7 @@ using Lunabel.Rig.Driving;
 namespace Lunabel.Rig.Bot;
 
 /// <summary>A new player who does what the main quest says, by clicks alone, and can then go on spending whatever drops.</summary>
-internal sealed class Player(Driver driver)
+internal sealed class Player(Driver driver, Action<string> say)
 {
     private const double WatchSeconds = 5;
 
@@ -27,17 +27,24 @@ internal sealed class Player(Driver driver)
     /// <summary>The step that first sends her to the dimension power.</summary>
     private const int DimensionPowerStep = 62;
 
-    /// <summary>Long enough for a slow climb or a lucky drop; a step that waits for the next day's keys is reported as stuck.</summary>
+    /// <summary>Long enough for a slow climb or a lucky drop, counted again from each new day that a step waits for.</summary>
     private static readonly TimeSpan LongestStep = TimeSpan.FromHours(3);
+
+    /// <summary>Days that one step may wait for, when what it needs is sold out for the day.</summary>
+    private const int MostDaysWaited = 7;
     private static readonly TimeSpan BetweenRounds = TimeSpan.FromMinutes(5);
 
-    /// <summary>Steps that are done in a mode whose keys the shop sells for rubies.</summary>
-    private static readonly string[] KeyGoals = ["던전스테이지", "뒤틀린차원스테이지", "귀걸이보유", "차원의경계"];
+    /// <summary>Steps that she does by growing stronger, however long it takes.</summary>
+    private static readonly string[] Climbs = ["스테이지달성", "스테이지달성보스", "성장단계달성", "초월"];
 
     private static readonly TimeSpan BetweenModeRuns = TimeSpan.FromMinutes(5);
 
     private readonly Errands _errands = new(driver);
-    private TimeSpan _nextModeRuns;
+    private readonly Days _days = new(driver, say);
+    private TimeSpan _nextModeRuns, _nextGoods;
+
+    /// <summary>The days that the latest step waited for.</summary>
+    public int DaysWaited { get; private set; }
 
     /// <summary>Since the first launch.</summary>
     public TimeSpan Elapsed => TimeSpan.FromSeconds(driver.Loop.RealTime);
@@ -49,6 +56,19 @@ internal sealed class Player(Driver driver)
     private GearSet Orbs => GearSet.Orbs(Data);
 
     private GearSet Robes => GearSet.Robes(Data);
+
+    private KeyedMode Dungeon => new("Dungeon", () => Runs.Dungeon, RubyGoods.DungeonKeys);
+
+    private KeyedMode Dimension => new("Dimension", () => Runs.Dimension, RubyGoods.DimensionKeys);
+
+    /// <summary>The mode in which a kind of step is done, when the shop sells its keys for rubies.</summary>
+    private KeyedMode? ModeOf(MainQuestGoal goal) => goal.Name switch
+    {
+        "던전스테이지" => Dungeon,
+        "뒤틀린차원스테이지" or "귀걸이보유" => Dimension,
+        "차원의경계" => new("Line", () => Runs.Line, RubyGoods.DimensionKeys),
+        _ => null,
+    };
 
     public void SignUp()
     {
@@ -64,17 +84,25 @@ internal sealed class Player(Driver driver)
         if (MainQuestPlaces.IsOutOfReach(step))
             throw new TimeoutException("Its screen is not available yet.");
 
+        DaysWaited = 0;
+        bool waiting = false;
         for (var deadline = Elapsed + LongestStep; Data.MainQuest_Index == step.Number;)
         {
-            if (Elapsed > deadline)
-                throw new TimeoutException($"Not done after {LongestStep.TotalMinutes} minutes.");
+            if (_days.Look() && waiting)
+                (waiting, deadline, DaysWaited) = (false, Elapsed + LongestStep, DaysWaited + 1);
+            if (Elapsed > deadline && !waiting)
+            {
+                if (DaysWaited == MostDaysWaited || !WaitsForTomorrow(step))
+                    throw new TimeoutException($"Not done after {LongestStep.TotalMinutes} minutes, {DaysWaited} days waited.");
+                waiting = true;
+            }
 
             if (!Data.MainQuest_Check())
                 WorkOn(step);
             if (Data.MainQuest_Check())
                 _errands.ClaimMainQuest();
             else
-                driver.Wait(WatchSeconds);
+                driver.Wait(waiting ? BetweenRounds.TotalSeconds : WatchSeconds);
         }
     }
 
@@ -83,6 +111,7 @@ internal sealed class Player(Driver driver)
     {
         while (Elapsed < end)
         {
+            _days.Look();
             Spend();
             driver.Wait(Math.Clamp((end - Elapsed).TotalSeconds, WatchSeconds, BetweenRounds.TotalSeconds));
         }
@@ -127,9 +156,7 @@ internal sealed class Player(Driver driver)
         ,
         "스테이지달성" or "스테이지달성보스" => GrowStronger,
         "초월" => SaveForTranscendence,
-        "던전스테이지" => () => RunThenGrow("Dungeon", () => Runs.Dungeon, Currency.DungeonKey, DailyLimit.DungeonKeys),
-        "뒤틀린차원스테이지" => () => RunThenGrow("Dimension", () => Runs.Dimension, Currency.DimensionKey, DailyLimit.DimensionKeys),
-        "차원의경계" => () => RunThenGrow("Line", () => Runs.Line, Currency.DimensionKey, DailyLimit.DimensionKeys),
+        "던전스테이지" or "뒤틀린차원스테이지" or "차원의경계" => () => RunThenGrow(ModeOf(goal)!),
         "차원의힘" => () =>
         {
             _errands.RaiseDimensionPower();
@@ -141,7 +168,7 @@ internal sealed class Player(Driver driver)
         "월드보스상점" => () => _errands.WorldBoss(shop: true),
         "성장패스마법획득" => () => _errands.ClaimPassRows(Menu.GrowPass, "PopUI/마법_마법"),
         "스테이지패스획득" => () => _errands.ClaimPassRows(Menu.StagePass, "PopUI/성장패스_루비", "PopUI/성장패스_열쇠"),
-        "귀걸이보유" => () => RunOrBuyKeys("Dimension", () => Runs.Dimension, Currency.DimensionKey, DailyLimit.DimensionKeys),
+        "귀걸이보유" => () => RunOrBuyKeys(Dimension),
         "귀걸이강화" => _errands.EnhanceEarrings,
         "어빌리티활성화" => () => RaiseAbilities(presets: 1, RolledGrade),
         "어빌리티등급" => () => RaiseAbilities(presets: 1, AbilityPreset.Unique),
@@ -184,21 +211,28 @@ internal sealed class Player(Driver driver)
     /// An accessory comes by luck from the dimension's boss, so she fights a stage that she clears, and the keys are bought again
     /// whenever they run out.
     /// </summary>
-    private void RunOrBuyKeys(string card, Func<ModeRun> run, Currency key, DailyLimit allowance)
+    private void RunOrBuyKeys(KeyedMode mode)
     {
-        if (!run().CanEnter)
-            _errands.BuyKeys(key, allowance);
-        _errands.RunMode(card, run, stepBack: true);
+        if (!mode.Run().CanEnter)
+            _errands.BuyKeys(mode.Keys);
+        _errands.RunMode(mode.Card, mode.Run, stepBack: true);
     }
 
-    private void RunThenGrow(string card, Func<ModeRun> run, Currency key, DailyLimit allowance)
+    private void RunThenGrow(KeyedMode mode)
     {
-        if (!run().CanEnter)
-            _errands.BuyKeys(key, allowance);
-        _errands.RunMode(card, run);
+        if (!mode.Run().CanEnter)
+            _errands.BuyKeys(mode.Keys);
+        _errands.RunMode(mode.Card, mode.Run);
         if (!Data.MainQuest_Check())
             GrowStronger();
     }
+
+    /// <summary>
+    /// The step is a climb, which the next day's rubies and keys help along, or it is done in a mode whose keys are spent while
+    /// the shop sells no more of them today.
+    /// </summary>
+    private bool WaitsForTomorrow(MainQuestStep step) =>
+        ModeOf(step.Goal) is { } mode ? !mode.Run().CanEnter && !_errands.CanBuy(mode.Keys) : Climbs.Contains(step.Goal.Name);
 
     /// <summary>
     /// Spends what has come in where it helps most: the growth first, then the transcendence, runes, earrings and dimension power,
@@ -247,31 +281,57 @@ internal sealed class Player(Driver driver)
 
         _nextModeRuns = Elapsed + BetweenModeRuns;
         if (Data.MainQuest_Index > FirstDungeonStep)
-            Farm("Dungeon", () => Runs.Dungeon, DungeonRules.SkipIsOpen(Data), "던전스테이지");
+            Farm(Dungeon, DungeonRules.SkipIsOpen(Data));
         if (Data.MainQuest_Index > FirstDimensionStep)
-            Farm("Dimension", () => Runs.Dimension, DimensionRules.SkipIsOpen(Data), "뒤틀린차원스테이지");
+            Farm(Dimension, DimensionRules.SkipIsOpen(Data));
     }
 
-    private void Farm(string card, Func<ModeRun> run, bool skips, string climbingGoal)
+    private void Farm(KeyedMode mode, bool skips)
     {
-        if (!run().CanEnter)
+        if (!mode.Run().CanEnter)
             return;
-        if (skips && Data.CurrentMainQuest?.Goal.Name != climbingGoal)
-            _errands.SkipMode(card);
+        if (skips && !IsClimbing(mode))
+            _errands.SkipMode(mode.Card);
         else
-            _errands.RunMode(card, run);
+            _errands.RunMode(mode.Card, mode.Run);
     }
 
+    /// <summary>Whether the step asks for a stage of the mode, so that its keys go to the climb.</summary>
+    private bool IsClimbing(KeyedMode mode) =>
+        Data.CurrentMainQuest is { } step && ModeOf(step.Goal)?.Card == mode.Card && step.Goal.Name != "귀걸이보유";
+
+    /// <summary>Now and then, whatever the red dots say waits: the attendance, the quests, the gifts, the mail and the passes.</summary>
     private void TakeTheDaysGoods()
     {
-        if (driver.Game.Main.Panel.News.AttendanceWaits)
+        if (_errands.HasDot(Menu.Attend))
             _errands.Attend();
+        if (Elapsed < _nextGoods)
+            return;
+
+        _nextGoods = Elapsed + BetweenRounds;
+        if (_errands.HasDot(Menu.Quest))
+        {
+            _errands.ClaimDailyQuests();
+            _errands.ClaimRepeatQuests();
+        }
+
+        if (_errands.HasDot(Menu.PlayTimeGift))
+        {
+            _errands.ClaimGifts(PlayTimeGifts.Daily);
+            _errands.ClaimGifts(PlayTimeGifts.Once);
+        }
+
+        _errands.ClaimMail();
+        if (_errands.HasDot(Menu.StagePass))
+            _errands.ClaimPassRows(Menu.StagePass, "PopUI/성장패스_루비", "PopUI/성장패스_열쇠");
+        if (_errands.HasDot(Menu.GrowPass))
+            _errands.ClaimPassRows(Menu.GrowPass, "PopUI/마법_마법");
     }
 
     /// <summary>Rubies go to whichever of the two has been summoned less, unless the step waits for keys that they buy.</summary>
     private void SummonGear()
     {
-        if (Data.CurrentMainQuest?.Goal.Name is { } goal && KeyGoals.Contains(goal))
+        if (Data.CurrentMainQuest is { } step && ModeOf(step.Goal) is not null)
             return;
 
         while (_errands.CanSummon(LaggingGear()))
@@ -279,4 +339,7 @@ internal sealed class Player(Driver driver)
     }
 
     private SummonKind LaggingGear() => new[] { SummonKind.Orb, SummonKind.Robe }.MinBy(kind => (Data[kind.Level], Data[kind.Experience]))!;
+
+    /// <summary>A mode whose keys the shop sells for rubies, and the hub's card that opens it.</summary>
+    private sealed record KeyedMode(string Card, Func<ModeRun> Run, RubyGood Keys);
 }
