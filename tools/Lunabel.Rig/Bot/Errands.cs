@@ -1,3 +1,4 @@
+using Lunabel.Core.Costumes;
 using Lunabel.Core.Events;
 using Lunabel.Core.Quests;
 using Lunabel.Core.Records;
@@ -15,12 +16,14 @@ using Lunabel.Game.Battle.Modes;
 using Lunabel.Game.Battle.Stages;
 using Lunabel.Game.UI.Accessories;
 using Lunabel.Game.UI.Common.Controls;
+using Lunabel.Game.UI.Common.Items;
 using Lunabel.Game.UI.Common.Offers;
 using Lunabel.Game.UI.Equipment.Gear;
 using Lunabel.Game.UI.Growth;
 using Lunabel.Game.UI.Main.Menus;
 using Lunabel.Game.UI.Quests;
 using Lunabel.Game.UI.Shop.Summons;
+using Lunabel.Game.UI.Spirit;
 using Lunabel.Rig.Driving;
 using static System.FormattableString;
 
@@ -34,13 +37,13 @@ internal sealed class Errands(Driver driver)
     private const double LongestRunSeconds = 600;
     private const int HoldFrames = 100;
 
-    private const int TranscendPresses = 3, BossPresses = 5, MostRerolls = 200, KeyPresses = 5, MostMails = 30;
+    private const int TranscendPresses = 3, BossPresses = 5, MostRerolls = 200, KeyPresses = 5, MostMails = 30, MostPresses = 100;
     private const double MailListSeconds = 1.5;
     private const double PatienceSeconds = 300, StallSeconds = 45, WatchSeconds = 5;
     private const double BossRestSeconds = 3;
-    private const string LevelTab = "PopUI/성장_성장", TranscendTab = "PopUI/성장_초월", RuneTab = "PopUI/성장_룬";
+    private const string LevelTab = GrowthTab, TranscendTab = "PopUI/성장_초월", RuneTab = "PopUI/성장_룬";
     private const string AbilityTab = "PopUI/어빌리티_어빌리티", GoodsTab = "PopUI/상점_일반", RepeatSwitch = "PopUI/스테이지_반복";
-    private const string DimensionPowerTab = "PopUI/차원의힘_차원의힘";
+    private const string DimensionPowerTab = "PopUI/차원의힘_차원의힘", GrowthTab = "PopUI/성장_성장", CostumesTab = "PopUI/상점_코스튬";
 
     /// <summary>A mode's door, and the hub's cards that ask the server, take no press just after they open.</summary>
     private const double ModeEntryRestSeconds = 1.6;
@@ -185,6 +188,55 @@ internal sealed class Errands(Driver driver)
         }
     });
 
+    /// <summary>Names the spirit, which brings it to her side.</summary>
+    public void BondSpirit(string name) => Visit(Menu.SpiritSelect, when: SpiritSteps.BondCost.CanPay(Data), errand: () =>
+    {
+        driver.Type(driver.Find<TextField>(), name).Wait(GlanceSeconds);
+        Tap("Bond");
+    });
+
+    /// <summary>Raises the spirit's level, a few levels a press, as far as the spirit stones go.</summary>
+    public void GrowSpirit() => Visit(Menu.SpiritSelect, when: SpiritUI.CanGrow(), errand: () =>
+    {
+        Tap(GrowthTab);
+        for (int press = 0; press < MostPresses && SpiritUI.CanGrow(); press++)
+            Tap("Grow");
+    });
+
+    /// <summary>Three presses, the last of which transcends the spirit, while the stones are there.</summary>
+    public void TranscendSpirit() => Visit(Menu.SpiritSelect, when: CanTranscendSpirit(), errand: () =>
+    {
+        Tap(TranscendTab);
+        for (int press = 0; press < TranscendPresses; press++)
+            Tap("TranscendSpirit");
+    });
+
+    /// <summary>Puts every spirit point into the traits, each as far as it goes, in the order of the page.</summary>
+    public void SpendSpiritPoints() => Visit(Menu.SpiritSelect, when: Data.SpiritGrade >= 1 && Data.SpiritPoint > 0, errand: () =>
+    {
+        Tap("PopUI/정령_특성");
+        foreach (var trait in SpiritTrait.All)
+        {
+            if (Data.SpiritPoint > 0 && driver.Buttons(Invariant($"TraitMax{trait.Number}")).Count > 0)
+                Tap(Invariant($"TraitMax{trait.Number}"));
+        }
+    });
+
+    /// <summary>The first look of the spirit's shop that sells for rubies and is not owned yet.</summary>
+    public void BuySpiritLook() => Visit(Menu.SpiritSelect, when: NextSpiritLook() is { } look && Data.Ruby >= look.Rubies, errand: () =>
+    {
+        Tap("PopUI/상점_상점");
+        Tap("PopUI/상점_구매", CardTitled(Ambient.T(NextSpiritLook()!.TitleKey)));
+    });
+
+    /// <summary>A costume that the shop sells for rubies alone, from its costume tab.</summary>
+    public void BuyCostume(Costume costume) => Visit(Menu.Shop, when: CostumeSale.All.Single(sale => sale.Costume == costume).RubyPrice.CanPay(Data), errand: () =>
+    {
+        Tap(CostumesTab);
+        string art = CostumeNames.Art(new CostumeEntry(Data, costume));
+        Tap("PopUI/상점_구매", driver.Shown<OfferCard>().Single(card => card.Offer.Art == art));
+    });
+
     /// <summary>Claims every free row of each of the screen's passes that has been reached, in order.</summary>
     public void ClaimPassRows(Menu menu, params string[] tabs) => Visit(menu, () =>
     {
@@ -298,8 +350,14 @@ internal sealed class Errands(Driver driver)
             Tap("Claim");
     });
 
-    private void BuyOnGoodsTab(Currency key) =>
-        Tap("PopUI/상점_구매", driver.Shown<OfferCard>().First(card => card.Offer.Title() == Ambient.T(key.NameKey)));
+    private void BuyOnGoodsTab(Currency key) => Tap("PopUI/상점_구매", CardTitled(Ambient.T(key.NameKey)));
+
+    private OfferCard CardTitled(string title) => driver.Shown<OfferCard>().First(card => card.Offer.Title() == title);
+
+    private SpiritLookOffer? NextSpiritLook() => SpiritLookShop.All.FirstOrDefault(offer => offer.Rubies is not null && !offer.Look.IsOwned(Data));
+
+    private bool CanTranscendSpirit() =>
+        Data.SpiritGrade >= 1 && Data.SpiritTrans < SpiritSteps.MaxTrans && GrowthPrices.SpiritTranscendenceCost(Data).CanPay(Data);
 
     private ThemedButton? LitButton(string name) => driver.Buttons(name).OfType<ThemedButton>().FirstOrDefault(button => button.IsLit);
 

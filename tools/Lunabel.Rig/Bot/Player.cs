@@ -34,6 +34,11 @@ internal sealed class Player(Driver driver, Action<string> say)
     private const int MostDaysWaited = 7;
     private static readonly TimeSpan BetweenRounds = TimeSpan.FromMinutes(5);
 
+    /// <summary>Steps that buy something for rubies, which are saved for them rather than summoned away.</summary>
+    private static readonly string[] RubyGoals = ["코스튬구매", "정령외형구매"];
+
+    private const string SpiritName = "Lumi", FirstCostume = "RedCape";
+
     /// <summary>Steps that she does by growing stronger, however long it takes.</summary>
     private static readonly string[] Climbs = ["스테이지달성", "스테이지달성보스", "성장단계달성", "초월"];
 
@@ -164,6 +169,12 @@ internal sealed class Player(Driver driver, Action<string> say)
         }
         ,
         "룬부여" => _errands.GrantRune,
+        "정령데려오기" => () => AndGrow(() => _errands.BondSpirit(SpiritName)),
+        "정령성장단계달성" => () => AndGrow(_errands.GrowSpirit),
+        "정령초월단계달성" => () => AndGrow(_errands.TranscendSpirit),
+        "정령특성" => _errands.SpendSpiritPoints,
+        "코스튬구매" => () => AndGrow(() => _errands.BuyCostume(Costume.All.Single(costume => costume.Name == FirstCostume))),
+        "정령외형구매" => () => AndGrow(_errands.BuySpiritLook),
         "월드보스도전" => () => _errands.WorldBoss(shop: false),
         "월드보스상점" => () => _errands.WorldBoss(shop: true),
         "성장패스마법획득" => () => _errands.ClaimPassRows(Menu.GrowPass, "PopUI/마법_마법"),
@@ -176,6 +187,14 @@ internal sealed class Player(Driver driver, Action<string> say)
         "모든어빌리티" => () => RaiseAbilities(Data.Ability_Grade.Count, AbilityRanges.MaxGrade),
         _ => null,
     };
+
+    /// <summary>Does what the step asks where it can, and grows stronger while it cannot yet.</summary>
+    private void AndGrow(Action errand)
+    {
+        errand();
+        if (!Data.MainQuest_Check())
+            GrowStronger();
+    }
 
     /// <summary>Each preset opens once the one before is unique, so they are raised in turn; short of points she grows meanwhile.</summary>
     private void RaiseAbilities(int presets, int grade)
@@ -247,6 +266,9 @@ internal sealed class Player(Driver driver, Action<string> say)
         _errands.EnhanceEarrings();
         if (Data.MainQuest_Index > DimensionPowerStep)
             _errands.RaiseDimensionPower();
+        _errands.GrowSpirit();
+        _errands.TranscendSpirit();
+        _errands.SpendSpiritPoints();
         TakeTheDaysGoods();
         RunModesForGoods();
         SummonGear();
@@ -331,7 +353,7 @@ internal sealed class Player(Driver driver, Action<string> say)
     /// <summary>Rubies go to whichever of the two has been summoned less, unless the step waits for keys that they buy.</summary>
     private void SummonGear()
     {
-        if (Data.CurrentMainQuest is { } step && ModeOf(step.Goal) is not null)
+        if (Data.CurrentMainQuest is { } step && (ModeOf(step.Goal) is not null || RubyGoals.Contains(step.Goal.Name)))
             return;
 
         while (_errands.CanSummon(LaggingGear()))
