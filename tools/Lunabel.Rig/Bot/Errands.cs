@@ -342,6 +342,46 @@ internal sealed class Errands(Driver driver)
         Tap("BossResultOk");
     });
 
+    /// <summary>
+    /// The corps: an ended week's reward first, then the week joined and the day's run fought to its end; or, for the shop's
+    /// step, its shop opened.
+    /// </summary>
+    public void Corps(bool shop) => Visit(Menu.Contents, () =>
+    {
+        driver.Wait(ModeEntryRestSeconds);
+        Tap("Corps");
+        driver.WaitUntil(() => driver.Buttons("CorpsShop").Count > 0, LongestRunSeconds).Wait(ModeEntryRestSeconds);
+        if (shop)
+        {
+            Tap("CorpsShop");
+            return;
+        }
+
+        if (LitButton("CorpsReward") is { } reward)
+        {
+            Tap(reward);
+            driver.WaitUntil(() => driver.Buttons("CorpsRewardOk").Count > 0, LongestRunSeconds);
+            Tap("CorpsRewardOk");
+        }
+
+        if (driver.Buttons("CorpsJoin").Count > 0)
+            Tap("CorpsJoin");
+        var run = driver.Game.Main.Battle.Runs.Corps;
+        driver.WaitUntil(() => driver.Buttons("CorpsEnter").Count > 0, LongestRunSeconds);
+        if (LitButton("CorpsEnter") is null)
+            return;
+
+        // The first press tells what a run is, the second enters.
+        for (int press = 0; press < BossPresses && driver.Game.Main.Battle.Mode != run; press++)
+            Tap("CorpsEnter");
+        if (driver.Game.Main.Battle.Mode != run)
+            return;
+
+        driver.WaitUntil(() => run.IsOver, LongestRunSeconds);
+        driver.WaitUntil(() => driver.Buttons("CorpsResultOk").Count > 0, LongestRunSeconds);
+        Tap("CorpsResultOk");
+    });
+
     /// <summary>The day's normal claim. A day that the server has already booked is refused, and the presses end.</summary>
     public void Attend() => Visit(Menu.Attend, () =>
     {

@@ -177,6 +177,8 @@ internal sealed class Player(Driver driver, Action<string> say)
         "정령외형구매" => () => AndGrow(_errands.BuySpiritLook),
         "월드보스도전" => () => _errands.WorldBoss(shop: false),
         "월드보스상점" => () => _errands.WorldBoss(shop: true),
+        "마물군단도전" => () => _errands.Corps(shop: false),
+        "마물군단상점" => () => _errands.Corps(shop: true),
         "성장패스마법획득" => () => _errands.ClaimPassRows(Menu.GrowPass, "PopUI/마법_마법"),
         "스테이지패스획득" => () => _errands.ClaimPassRows(Menu.StagePass, "PopUI/성장패스_루비", "PopUI/성장패스_열쇠"),
         "귀걸이보유" => () => RunOrBuyKeys(Dimension),
