@@ -1,3 +1,4 @@
+using Lunabel.Core.Battle;
 using Lunabel.Core.Costumes;
 using Lunabel.Core.Events;
 using Lunabel.Core.Quests;
@@ -43,7 +44,7 @@ internal sealed class Errands(Driver driver)
     private const double BossRestSeconds = 3;
     private const string LevelTab = GrowthTab, TranscendTab = "PopUI/성장_초월", RuneTab = "PopUI/성장_룬";
     private const string AbilityTab = "PopUI/어빌리티_어빌리티", GoodsTab = "PopUI/상점_일반", RepeatSwitch = "PopUI/스테이지_반복";
-    private const string DimensionPowerTab = "PopUI/차원의힘_차원의힘", GrowthTab = "PopUI/성장_성장", CostumesTab = "PopUI/상점_코스튬";
+    private const string DimensionPowerTab = "PopUI/차원의힘_차원의힘", GrowthTab = "PopUI/성장_성장", EternityTab = "PopUI/영원_영원", CostumesTab = "PopUI/상점_코스튬";
 
     /// <summary>A mode's door, and the hub's cards that ask the server, take no press just after they open.</summary>
     private const double ModeEntryRestSeconds = 1.6;
@@ -175,6 +176,14 @@ internal sealed class Errands(Driver driver)
     {
         Tap(DimensionPowerTab);
         while (DimensionPower.Of(Data).LevelCost.CanPay(Data))
+            driver.Hold(driver.Button("LevelUp"), HoldFrames);
+    });
+
+    /// <summary>Raises the eternity, held down, as far as the eternal pieces go.</summary>
+    public void RaiseEternity() => Visit(Menu.Grow, when: Data.MaxStage >= FirstStage.Eternity && Eternal.LevelCost.CanPay(Data), errand: () =>
+    {
+        Tap(EternityTab);
+        while (Eternal.LevelCost.CanPay(Data))
             driver.Hold(driver.Button("LevelUp"), HoldFrames);
     });
 

@@ -72,6 +72,7 @@ internal sealed class Player(Driver driver, Action<string> say)
         "던전스테이지" => Dungeon,
         "뒤틀린차원스테이지" or "귀걸이보유" => Dimension,
         "차원의경계" => new("Line", () => Runs.Line, RubyGoods.DimensionKeys),
+        "탐험도전" => new("Explore", () => Runs.Explore, RubyGoods.ExploreKeys),
         _ => null,
     };
 
@@ -161,7 +162,8 @@ internal sealed class Player(Driver driver, Action<string> say)
         ,
         "스테이지달성" or "스테이지달성보스" => GrowStronger,
         "초월" => SaveForTranscendence,
-        "던전스테이지" or "뒤틀린차원스테이지" or "차원의경계" => () => RunThenGrow(ModeOf(goal)!),
+        "던전스테이지" or "뒤틀린차원스테이지" or "차원의경계" or "탐험도전" => () => RunThenGrow(ModeOf(goal)!),
+        "영원" => () => AndGrow(_errands.RaiseEternity),
         "차원의힘" => () =>
         {
             _errands.RaiseDimensionPower();
@@ -268,6 +270,7 @@ internal sealed class Player(Driver driver, Action<string> say)
         _errands.EnhanceEarrings();
         if (Data.MainQuest_Index > DimensionPowerStep)
             _errands.RaiseDimensionPower();
+        _errands.RaiseEternity();
         _errands.GrowSpirit();
         _errands.TranscendSpirit();
         _errands.SpendSpiritPoints();
