@@ -16,6 +16,7 @@ using Lunabel.Game.Battle;
 using Lunabel.Game.Battle.Modes;
 using Lunabel.Game.Battle.Stages;
 using Lunabel.Game.UI.Accessories;
+using Lunabel.Game.UI.Common.Collections;
 using Lunabel.Game.UI.Common.Controls;
 using Lunabel.Game.UI.Common.Items;
 using Lunabel.Game.UI.Common.Offers;
@@ -40,7 +41,7 @@ internal sealed class Errands(Driver driver)
 
     private const int TranscendPresses = 3, BossPresses = 5, MostRerolls = 200, KeyPresses = 5, MostMails = 30, MostPresses = 100;
     private const double MailListSeconds = 1.5;
-    private const double PatienceSeconds = 300, StallSeconds = 45, WatchSeconds = 5;
+    private const double PatienceSeconds = LongestRunSeconds, StallSeconds = 45, WatchSeconds = 5;
     private const double BossRestSeconds = 3;
     private const string LevelTab = GrowthTab, TranscendTab = "PopUI/성장_초월", RuneTab = "PopUI/성장_룬";
     private const string AbilityTab = "PopUI/어빌리티_어빌리티", GoodsTab = "PopUI/상점_일반", RepeatSwitch = "PopUI/스테이지_반복";
@@ -187,6 +188,17 @@ internal sealed class Errands(Driver driver)
             driver.Hold(driver.Button("LevelUp"), HoldFrames);
     });
 
+    /// <summary>Enhances every artifact of the lowest tier that has a spare copy, as far as the copies and the pieces go.</summary>
+    public void EnhanceArtifacts() => Visit(Menu.Artifact, when: Data.ArtifactData[0].Any(CanEnhance), errand: () =>
+    {
+        foreach (var card in driver.Shown<CollectionCard<ArtifactRecord>>().Where(card => CanEnhance(card.Item)))
+        {
+            Tap("Select", card);
+            for (int press = 0; press < MostPresses && CanEnhance(card.Item); press++)
+                Tap("Enhance");
+        }
+    });
+
     /// <summary>Enhances the owned earrings, the cheapest first, as far as the dimension pieces go.</summary>
     public void EnhanceEarrings() => Visit(Menu.Acc, () =>
     {
@@ -284,8 +296,8 @@ internal sealed class Errands(Driver driver)
 
     /// <summary>One run of a mode from the contents hub, its result read and closed; the repeat is left as the player set it.</summary>
     /// <remarks>
-    /// A wave that she cannot bring down would last for ever: while enemies keep falling the player watches on, but once none
-    /// has fallen for a while, or the run has gone on too long, the player leaves it by its exit and grows stronger instead.
+    /// A wave that she cannot bring down would last for ever: while enemies keep falling or losing health the player watches on,
+    /// but once none has for a while, or the run has gone on too long, the player leaves it by its exit and grows stronger instead.
     /// </remarks>
     /// <param name="stepBack">Fights the stage below her best, which she is sure to clear, rather than the best.</param>
     public void RunMode(string card, Func<ModeRun> run, bool stepBack = false) => Visit(Menu.Contents, () =>
@@ -298,12 +310,11 @@ internal sealed class Errands(Driver driver)
         if (driver.Game.Main.Battle.Mode != run())
             return;
 
-        var waves = driver.Game.Main.Battle.Waves;
-        int standing = waves.EnemyDeath_Count;
+        var watch = new FightWatch(driver.Game.Main.Battle);
         for (double waited = 0, still = 0; !run().IsOver && waited < PatienceSeconds && still < StallSeconds; waited += WatchSeconds)
         {
             driver.Wait(WatchSeconds);
-            (still, standing) = waves.EnemyDeath_Count < standing ? (0, waves.EnemyDeath_Count) : (still + WatchSeconds, standing);
+            still = watch.Moved() ? 0 : still + WatchSeconds;
         }
 
         for (int press = 0; press < ModeRun.ExitPresses && !run().IsOver; press++)
@@ -404,6 +415,9 @@ internal sealed class Errands(Driver driver)
     private OfferCard CardTitled(string title) => driver.Shown<OfferCard>().First(card => card.Offer.Title() == title);
 
     private SpiritLookOffer? NextSpiritLook() => SpiritLookShop.All.FirstOrDefault(offer => offer.Rubies is not null && !offer.Look.IsOwned(Data));
+
+    private bool CanEnhance(ArtifactRecord artifact) =>
+        artifact.IsOwned && artifact.SpareCopies >= 1 && artifact.Grade < artifact.MaxGrade && artifact.Trans == 0 && artifact.UpgradePrice.CanPay(Data);
 
     private bool CanTranscendSpirit() =>
         Data.SpiritGrade >= 1 && Data.SpiritTrans < SpiritSteps.MaxTrans && GrowthPrices.SpiritTranscendenceCost(Data).CanPay(Data);

@@ -40,7 +40,7 @@ internal sealed class Player(Driver driver, Action<string> say)
     private const string SpiritName = "Lumi", FirstCostume = "RedCape";
 
     /// <summary>Steps that she does by growing stronger, however long it takes.</summary>
-    private static readonly string[] Climbs = ["스테이지달성", "스테이지달성보스", "성장단계달성", "초월"];
+    private static readonly string[] Climbs = ["스테이지달성", "스테이지달성보스", "성장단계달성", "초월", "오브보유", "의상보유"];
 
     private static readonly TimeSpan BetweenModeRuns = TimeSpan.FromMinutes(5);
 
@@ -66,13 +66,16 @@ internal sealed class Player(Driver driver, Action<string> say)
 
     private KeyedMode Dimension => new("Dimension", () => Runs.Dimension, RubyGoods.DimensionKeys);
 
+    /// <summary>Artifacts come by luck from its bosses.</summary>
+    private KeyedMode Explore => new("Explore", () => Runs.Explore, RubyGoods.ExploreKeys);
+
     /// <summary>The mode in which a kind of step is done, when the shop sells its keys for rubies.</summary>
     private KeyedMode? ModeOf(MainQuestGoal goal) => goal.Name switch
     {
         "던전스테이지" => Dungeon,
-        "뒤틀린차원스테이지" or "귀걸이보유" => Dimension,
+        "뒤틀린차원스테이지" or "귀걸이보유" or "반지보유" or "목걸이보유" or "장신구전부보유" or "크리스탈전부보유" => Dimension,
         "차원의경계" => new("Line", () => Runs.Line, RubyGoods.DimensionKeys),
-        "탐험도전" => new("Explore", () => Runs.Explore, RubyGoods.ExploreKeys),
+        "탐험도전" or "아티팩트보유" or "아티팩트강화" => Explore,
         _ => null,
     };
 
@@ -160,10 +163,16 @@ internal sealed class Player(Driver driver, Action<string> say)
             GrowStronger();
         }
         ,
-        "스테이지달성" or "스테이지달성보스" => GrowStronger,
+        "스테이지달성" or "스테이지달성보스" or "오브보유" or "의상보유" => GrowStronger,
         "초월" => SaveForTranscendence,
         "던전스테이지" or "뒤틀린차원스테이지" or "차원의경계" or "탐험도전" => () => RunThenGrow(ModeOf(goal)!),
+        "아티팩트보유" => () => AndGrow(() => RunOrBuyKeys(Explore)),
         "영원" => () => AndGrow(_errands.RaiseEternity),
+        "아티팩트강화" => () => AndGrow(() =>
+        {
+            _errands.EnhanceArtifacts();
+            RunOrBuyKeys(Explore);
+        }),
         "차원의힘" => () =>
         {
             _errands.RaiseDimensionPower();
@@ -184,6 +193,7 @@ internal sealed class Player(Driver driver, Action<string> say)
         "성장패스마법획득" => () => _errands.ClaimPassRows(Menu.GrowPass, "PopUI/마법_마법"),
         "스테이지패스획득" => () => _errands.ClaimPassRows(Menu.StagePass, "PopUI/성장패스_루비", "PopUI/성장패스_열쇠"),
         "귀걸이보유" => () => RunOrBuyKeys(Dimension),
+        "반지보유" or "목걸이보유" or "장신구전부보유" or "크리스탈전부보유" => () => RunThenGrow(Dimension),
         "귀걸이강화" => _errands.EnhanceEarrings,
         "어빌리티활성화" => () => RaiseAbilities(presets: 1, RolledGrade),
         "어빌리티등급" => () => RaiseAbilities(presets: 1, AbilityPreset.Unique),
@@ -231,8 +241,8 @@ internal sealed class Player(Driver driver, Action<string> say)
     }
 
     /// <summary>
-    /// An accessory comes by luck from the dimension's boss, so she fights a stage that she clears, and the keys are bought again
-    /// whenever they run out.
+    /// An earring or an artifact comes by luck from a mode's boss, so she fights a stage that she clears, and the keys are bought
+    /// again whenever they run out.
     /// </summary>
     private void RunOrBuyKeys(KeyedMode mode)
     {
@@ -251,11 +261,10 @@ internal sealed class Player(Driver driver, Action<string> say)
     }
 
     /// <summary>
-    /// The step is a climb, which the next day's rubies and keys help along, or it is done in a mode whose keys are spent while
-    /// the shop sells no more of them today.
+    /// The step is a climb, on the ladder or in a mode, which the next day's rubies, keys and quests help along; all else that
+    /// takes too long is the bot's own failing.
     /// </summary>
-    private bool WaitsForTomorrow(MainQuestStep step) =>
-        ModeOf(step.Goal) is { } mode ? !mode.Run().CanEnter && !_errands.CanBuy(mode.Keys) : Climbs.Contains(step.Goal.Name);
+    private bool WaitsForTomorrow(MainQuestStep step) => ModeOf(step.Goal) is not null || Climbs.Contains(step.Goal.Name);
 
     /// <summary>
     /// Spends what has come in where it helps most: the growth first, then the transcendence, runes, earrings and dimension power,
@@ -271,6 +280,7 @@ internal sealed class Player(Driver driver, Action<string> say)
         if (Data.MainQuest_Index > DimensionPowerStep)
             _errands.RaiseDimensionPower();
         _errands.RaiseEternity();
+        _errands.EnhanceArtifacts();
         _errands.GrowSpirit();
         _errands.TranscendSpirit();
         _errands.SpendSpiritPoints();
@@ -323,9 +333,8 @@ internal sealed class Player(Driver driver, Action<string> say)
             _errands.RunMode(mode.Card, mode.Run);
     }
 
-    /// <summary>Whether the step asks for a stage of the mode, so that its keys go to the climb.</summary>
-    private bool IsClimbing(KeyedMode mode) =>
-        Data.CurrentMainQuest is { } step && ModeOf(step.Goal)?.Card == mode.Card && step.Goal.Name != "귀걸이보유";
+    /// <summary>Whether the step is done in the mode, so that its keys go to fights rather than skips.</summary>
+    private bool IsClimbing(KeyedMode mode) => Data.CurrentMainQuest is { } step && ModeOf(step.Goal)?.Card == mode.Card;
 
     /// <summary>Now and then, whatever the red dots say waits: the attendance, the quests, the gifts, the mail and the passes.</summary>
     private void TakeTheDaysGoods()
