@@ -17,8 +17,11 @@ tests() { dotnet test "$@" -c Release --no-build --logger trx --results-director
 tests Lunabel.slnx --filter "FullyQualifiedName!~Lunabel.Desktop.Tests" "$@" || status=$?
 tests tests/Lunabel.Desktop.Tests "$@" || status=$?
 
-# Every screen in both languages and for every profile, and all art and sound. The pictures stay, to be looked at.
 rig=artifacts/bin/Lunabel.Rig/release/Lunabel.Rig.dll
+# Every language's texts against the Korean. Add --all once every language has its folder.
+dotnet "$rig" lint || status=$?
+
+# Every screen in both languages and for every profile, and all art and sound. The pictures stay, to be looked at.
 dotnet "$rig" shots --out "$results/shots" || status=$?
 dotnet "$rig" sheets --out "$results/sheets" || status=$?
 

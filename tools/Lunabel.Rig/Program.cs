@@ -1,6 +1,7 @@
 using System.CommandLine;
 using Lunabel.Rig.Bench;
 using Lunabel.Rig.Bot;
+using Lunabel.Rig.Lint;
 using Lunabel.Rig.Load;
 using Lunabel.Rig.Profiles;
 using Lunabel.Rig.Sheets;
@@ -18,5 +19,6 @@ var root = new RootCommand("Runs Lunabel without a window, to picture and check 
     SoakVerb.Create(),
     KillsVerb.Create(),
     LoadVerb.Create(),
+    LintVerb.Create(),
 };
 return root.Parse(args).Invoke();

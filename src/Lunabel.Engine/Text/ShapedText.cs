@@ -38,7 +38,11 @@ internal sealed class ShapedText
 
     public List<Glyph> Glyphs { get; }
 
-    public bool HasMissingGlyphs => Glyphs.Exists(glyph => glyph is { Face: not null, Id: 0 });
+    public bool HasMissingGlyphs => Glyphs.Exists(IsMissing);
+
+    /// <summary>The characters drawn as the empty box, once each, in the order of the text.</summary>
+    public IEnumerable<string> MissingCharacters => Glyphs.Where(IsMissing)
+        .Select(glyph => CharacterAt(glyph.Index)).Distinct();
 
     public char CharOf(int glyph) => Markup.Plain[Glyphs[glyph].Index];
 
@@ -59,6 +63,15 @@ internal sealed class ShapedText
             offset += width * Math.Min(1, (index - start) / (float)(end - start));
         }
         return offset;
+    }
+
+    private static bool IsMissing(Glyph glyph) => glyph is { Face: not null, Id: 0 };
+
+    // A lone surrogate reads as the replacement character.
+    private string CharacterAt(int index)
+    {
+        Rune.DecodeFromUtf16(Markup.Plain.AsSpan(index), out var rune, out _);
+        return rune.ToString();
     }
 
     /// <summary>Shrinks the glyphs of each unit sign, and leaves a little room before it.</summary>

@@ -1,0 +1,109 @@
+using Lunabel.Engine.Text;
+using Lunabel.Game.Services;
+
+namespace Lunabel.Rig.Lint;
+
+/// <summary>
+/// Checks one language's folder against the Korean tables, which every other language translates. A translation keeps the
+/// Korean's colour marks, or the English edition's where it follows that edition's reading; the English may colour more words
+/// in the same colours.
+/// </summary>
+internal sealed class LanguageLint(string language, IReadOnlyList<TextFile> korean, IReadOnlyDictionary<string, string> english)
+{
+    private static readonly bool[] Weights = [false, true];
+
+    private readonly ILookup<string, string> _koreanFilesOf = korean
+        .SelectMany(file => file.Entries.Select(entry => (entry.Key, file.Name)))
+        .ToLookup(entry => entry.Key, entry => entry.Name);
+
+    private bool IsEnglish => language == Language.English.Name;
+
+    public IEnumerable<LintFault> Check(IReadOnlyList<TextFile> files)
+    {
+        var byName = files.ToDictionary(file => file.Name);
+        foreach (var fault in files.SelectMany(Readable))
+            yield return fault;
+        foreach (var original in korean)
+        {
+            if (!byName.TryGetValue(original.Name, out var file))
+                yield return Fault(original.Name, "", $"is missing, with its {original.Entries.Count} texts");
+            else if (file.Unreadable is null)
+            {
+                foreach (var fault in Against(original, file))
+                    yield return fault;
+            }
+        }
+        foreach (var extra in files.Where(file => korean.All(original => original.Name != file.Name)))
+            yield return Fault(extra.Name, "", "is not a table of the Korean texts");
+    }
+
+    /// <summary>What a file must hold in any language, the Korean too.</summary>
+    public IEnumerable<LintFault> Readable(TextFile file)
+    {
+        if (file.Unreadable is not null)
+        {
+            yield return Fault(file.Name, "", file.Unreadable);
+            yield break;
+        }
+
+        var seen = new HashSet<string>(StringComparer.Ordinal);
+        foreach (var (key, text) in file.Entries)
+        {
+            if (!seen.Add(key))
+                yield return Fault(file.Name, key, "is written twice");
+            if (string.IsNullOrWhiteSpace(text))
+                yield return Fault(file.Name, key, "is empty");
+            else if (TextShape.Placeholders(text) is null)
+                yield return Fault(file.Name, key, "has braces that do not pair");
+            if (Undrawable(text) is { Length: > 0 } missing)
+                yield return Fault(file.Name, key, $"has {missing}, which no installed font draws for {language}");
+        }
+    }
+
+    private IEnumerable<LintFault> Against(TextFile original, TextFile file)
+    {
+        var texts = file.Entries.DistinctBy(entry => entry.Key).ToDictionary(entry => entry.Key, entry => entry.Text);
+        foreach (var (key, korean) in original.Entries.DistinctBy(entry => entry.Key))
+        {
+            if (!texts.TryGetValue(key, out string? text))
+            {
+                yield return Fault(file.Name, key, "is missing");
+                continue;
+            }
+
+            if (TextShape.Placeholders(korean) is { } wanted && TextShape.Placeholders(text) is { } kept && !wanted.SetEquals(kept))
+                yield return Fault(file.Name, key, $"has {Braced(kept)} where the Korean has {Braced(wanted)}");
+            if (!KeepsMarks(key, korean, text))
+                yield return Fault(file.Name, key, $"has the marks {Listed(text)} where the Korean has {Listed(korean)}");
+        }
+
+        foreach (var (key, _) in file.Entries.Where(entry => !_koreanFilesOf.Contains(entry.Key)))
+            yield return Fault(file.Name, key, "is not a Korean key");
+        foreach (var (key, _) in file.Entries.Where(entry => _koreanFilesOf.Contains(entry.Key) && !_koreanFilesOf[entry.Key].Contains(file.Name)))
+            yield return Fault(file.Name, key, $"belongs in {_koreanFilesOf[key].First()}");
+    }
+
+    private bool KeepsMarks(string key, string korean, string text)
+    {
+        var marks = TextShape.Marks(text);
+        if (IsEnglish)
+            return marks.ToHashSet().SetEquals(TextShape.Marks(korean));
+        return marks.SequenceEqual(TextShape.Marks(korean))
+            || (english.TryGetValue(key, out string? edition) && marks.SequenceEqual(TextShape.Marks(edition)));
+    }
+
+    // Drawn the way the game draws it, in both weights, so that the lint and the screen agree on every fallback.
+    private string Undrawable(string text) => string.Join(
+        ", ",
+        Weights
+            .SelectMany(bold => new TextBlock { Text = text, Language = language, Style = new TextStyle { Bold = bold } }.MissingGlyphs)
+            .Distinct()
+            .Select(character => $"'{character}' (U+{char.ConvertToUtf32(character, 0):X4})"));
+
+    private LintFault Fault(string file, string key, string problem) => new(language, file, key, problem);
+
+    private static string Braced(IEnumerable<string> placeholders) =>
+        placeholders.Any() ? string.Join(" ", placeholders.Select(placeholder => $"{{{placeholder}}}")) : "no placeholder";
+
+    private static string Listed(string text) => TextShape.Marks(text) is { Count: > 0 } marks ? string.Join(" ", marks) : "none";
+}

@@ -1,0 +1,40 @@
+using System.Text;
+using System.Text.RegularExpressions;
+
+namespace Lunabel.Rig.Lint;
+
+/// <summary>What of a text a translation must keep: its placeholders and its colour marks.</summary>
+internal static partial class TextShape
+{
+    /// <summary>The mark that returns to the plain colour, which a sentence of another order may need in other places, or not at all.</summary>
+    private const string Plain = "[FFFFFF]";
+
+    /// <summary>Each placeholder once, as written between its braces ("0", "1:N0"); null when the braces do not pair.</summary>
+    public static SortedSet<string>? Placeholders(string text)
+    {
+        try
+        {
+            CompositeFormat.Parse(text);
+        }
+        catch (FormatException)
+        {
+            return null;
+        }
+
+        // Doubled braces are literal ones; what is left between single braces is a placeholder.
+        string bare = text.Replace("{{", "", StringComparison.Ordinal).Replace("}}", "", StringComparison.Ordinal);
+        return new(Placeholder().Matches(bare).Select(match => match.Groups[1].Value), StringComparer.Ordinal);
+    }
+
+    /// <summary>The colour marks, in capitals and sorted, so that words may move; the plain colour's mark is left out.</summary>
+    public static List<string> Marks(string text) =>
+    [
+        .. ColorMark().Matches(text).Select(match => match.Value.ToUpperInvariant()).Where(mark => mark != Plain).Order(StringComparer.Ordinal),
+    ];
+
+    [GeneratedRegex(@"\{([^{}]*)\}")]
+    private static partial Regex Placeholder();
+
+    [GeneratedRegex(@"\[[0-9A-Fa-f]{6}\]")]
+    private static partial Regex ColorMark();
+}
