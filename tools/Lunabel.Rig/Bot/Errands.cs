@@ -45,6 +45,8 @@ internal sealed class Errands(Driver driver)
     private const double BossRestSeconds = 3;
     private const string LevelTab = GrowthTab, TranscendTab = "PopUI/성장_초월", RuneTab = "PopUI/성장_룬";
     private const string AbilityTab = "PopUI/어빌리티_어빌리티", GoodsTab = "PopUI/상점_일반", RepeatSwitch = "PopUI/스테이지_반복";
+    private static readonly string[] AccessoryTabs = ["PopUI/장비_장신구", "PopUI/장비_반지", "PopUI/장비_목걸이"];
+
     private const string DimensionPowerTab = "PopUI/차원의힘_차원의힘", GrowthTab = "PopUI/성장_성장", EternityTab = "PopUI/영원_영원", CostumesTab = "PopUI/상점_코스튬";
 
     /// <summary>A mode's door, and the hub's cards that ask the server, take no press just after they open.</summary>
@@ -121,7 +123,12 @@ internal sealed class Errands(Driver driver)
             Tap("Milestone");
     });
 
-    public void UpgradeSpells() => Visit(Menu.Magic, () => Tap("PopUI/마법_일괄강화"));
+    /// <summary>The screen keeps the tab that it was left on.</summary>
+    public void UpgradeSpells() => Visit(Menu.Magic, () =>
+    {
+        Tap("PopUI/마법_액티브");
+        Tap("PopUI/마법_일괄강화");
+    });
 
     public void Compose(GearSet gear, int kind) => AtGear(gear, () => ComposeOnce(gear.Items[kind - 1]));
 
@@ -199,14 +206,36 @@ internal sealed class Errands(Driver driver)
         }
     });
 
-    /// <summary>Enhances the owned earrings, the cheapest first, as far as the dimension pieces go.</summary>
-    public void EnhanceEarrings() => Visit(Menu.Acc, () =>
+    /// <summary>
+    /// On each tab of earrings, rings and necklaces: enhances the owned ones, the cheapest first, as far as the dimension pieces go,
+    /// and wears the highest one owned.
+    /// </summary>
+    public void ImproveAccessories() => Visit(Menu.Acc, () =>
     {
-        foreach (var card in driver.Shown<AccessoryCard>().Where(card => card.Item.IsOwned).OrderBy(card => card.Item.Grade))
+        foreach (var (type, tab) in AccessoryType.All.Zip(AccessoryTabs))
         {
-            while (card.Item.Grade < AccessoryDataClass.MaxGrade && card.Item.UpgradePrice.CanPay(Data))
-                Tap("Upgrade", card);
+            if (!Data.Accessories(type).Any(item => item.IsOwned))
+                continue;
+
+            Tap(tab);
+            var owned = driver.Shown<AccessoryCard>().Where(card => card.Item.IsOwned).ToList();
+            foreach (var card in owned.OrderBy(card => card.Item.Grade))
+            {
+                while (card.Item.Grade < AccessoryDataClass.MaxGrade && card.Item.UpgradePrice.CanPay(Data))
+                    Tap("Upgrade", card);
+            }
+
+            if (owned.Where(card => !card.Item.IsArch).MaxBy(card => card.Item.Num) is { } best && Data[type.Equipped] != best.Item.Num)
+                Tap("Wear", best);
         }
+    });
+
+    /// <summary>Puts the spell trait points into whichever traits they buy a step of, one press at a time.</summary>
+    public void SpendTraitPoints() => Visit(Menu.Magic, when: Data.TransMagicPoint > 0, errand: () =>
+    {
+        Tap("PopUI/마법_특성");
+        for (int press = 0; press < MostPresses && Data.TransMagicPoint > 0 && LitButton("Buy") is { } buy; press++)
+            Tap(buy);
     });
 
     /// <summary>Names the spirit, which brings it to her side.</summary>
@@ -281,7 +310,7 @@ internal sealed class Errands(Driver driver)
     public void ClaimFreeRuby() => Visit(Menu.Shop, () => Tap("PopUI/상점_획득하기"));
 
     /// <summary>One key from the shop's goods, where the quest's own step opens it.</summary>
-    public void BuyKey(Currency key) => Visit(Menu.Shop, () => BuyOnGoodsTab(key));
+    public void BuyKey(RubyGood keys) => Visit(Menu.Shop, when: CanBuy(keys), errand: () => BuyOnGoodsTab(keys.Unit.Currency));
 
     /// <summary>Whether the shop sells one more of the goods today, for the rubies held.</summary>
     public bool CanBuy(RubyGood good) => good.IsOpen(Data) && good.Left(Data) > 0 && good.PriceOf(1).CanPay(Data);

@@ -35,7 +35,7 @@ internal sealed class Player(Driver driver, Action<string> say)
     private static readonly TimeSpan BetweenRounds = TimeSpan.FromMinutes(5);
 
     /// <summary>Steps that buy something for rubies, which are saved for them rather than summoned away.</summary>
-    private static readonly string[] RubyGoals = ["코스튬구매", "정령외형구매"];
+    private static readonly string[] RubyGoals = ["코스튬구매", "정령외형구매", "상점던전열쇠구매", "상점차원의열쇠구매", "상점탐험열쇠구매"];
 
     private const string SpiritName = "Lumi", FirstCostume = "RedCape";
 
@@ -145,9 +145,9 @@ internal sealed class Player(Driver driver, Action<string> say)
             15 => _errands.ClaimRepeatQuests,
             16 => _errands.Attend,
             20 => _errands.ClaimFreeRuby,
-            22 => () => _errands.BuyKey(Currency.DungeonKey),
-            27 => () => _errands.BuyKey(Currency.DimensionKey),
-            78 => () => _errands.BuyKey(Currency.ExploreKey),
+            22 => () => AndGrow(() => _errands.BuyKey(RubyGoods.DungeonKeys)),
+            27 => () => AndGrow(() => _errands.BuyKey(RubyGoods.DimensionKeys)),
+            78 => () => AndGrow(() => _errands.BuyKey(RubyGoods.ExploreKeys)),
             53 => () => _errands.RunMode("DayDungeon", () => Runs.DayDungeon),
             _ => ByGoal(step.Goal) ?? (() => _errands.Look(MainQuestPlaces.Of(step) ?? throw new TimeoutException("It is done on no screen."))),
         };
@@ -184,6 +184,7 @@ internal sealed class Player(Driver driver, Action<string> say)
         "정령성장단계달성" => () => AndGrow(_errands.GrowSpirit),
         "정령초월단계달성" => () => AndGrow(_errands.TranscendSpirit),
         "정령특성" => _errands.SpendSpiritPoints,
+        "마법특성" => () => AndGrow(_errands.SpendTraitPoints),
         "코스튬구매" => () => AndGrow(() => _errands.BuyCostume(Costume.All.Single(costume => costume.Name == FirstCostume))),
         "정령외형구매" => () => AndGrow(_errands.BuySpiritLook),
         "월드보스도전" => () => _errands.WorldBoss(shop: false),
@@ -194,7 +195,7 @@ internal sealed class Player(Driver driver, Action<string> say)
         "스테이지패스획득" => () => _errands.ClaimPassRows(Menu.StagePass, "PopUI/성장패스_루비", "PopUI/성장패스_열쇠"),
         "귀걸이보유" => () => RunOrBuyKeys(Dimension),
         "반지보유" or "목걸이보유" or "장신구전부보유" or "크리스탈전부보유" => () => RunThenGrow(Dimension),
-        "귀걸이강화" => _errands.EnhanceEarrings,
+        "귀걸이강화" => _errands.ImproveAccessories,
         "어빌리티활성화" => () => RaiseAbilities(presets: 1, RolledGrade),
         "어빌리티등급" => () => RaiseAbilities(presets: 1, AbilityPreset.Unique),
         "어빌리티두번째" => () => RaiseAbilities(presets: 2, RolledGrade),
@@ -267,7 +268,7 @@ internal sealed class Player(Driver driver, Action<string> say)
     private bool WaitsForTomorrow(MainQuestStep step) => ModeOf(step.Goal) is not null || Climbs.Contains(step.Goal.Name);
 
     /// <summary>
-    /// Spends what has come in where it helps most: the growth first, then the transcendence, runes, earrings and dimension power,
+    /// Spends what has come in where it helps most: the growth first, then the transcendence, runes, accessories and dimension power,
     /// the attendance, the modes' goods, new copies of gear for the rubies, the spells, and last the gear's own levels with the
     /// magic stones that no transcendence waits for.
     /// </summary>
@@ -276,7 +277,7 @@ internal sealed class Player(Driver driver, Action<string> say)
         _errands.LevelUp();
         _errands.Transcend();
         _errands.GrantRune();
-        _errands.EnhanceEarrings();
+        _errands.ImproveAccessories();
         if (Data.MainQuest_Index > DimensionPowerStep)
             _errands.RaiseDimensionPower();
         _errands.RaiseEternity();
@@ -290,6 +291,7 @@ internal sealed class Player(Driver driver, Action<string> say)
         if (Data.MagicTicket > 0)
             _errands.Summon(SummonKind.Spell);
         _errands.UpgradeSpells();
+        _errands.SpendTraitPoints();
         bool stonesForTranscendence = Data.TransStone >= Data.ChrTrans_UpCost1;
         _errands.ImproveGear(Orbs, spendStones: !stonesForTranscendence);
         _errands.ImproveGear(Robes, spendStones: !stonesForTranscendence);
