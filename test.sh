@@ -18,8 +18,8 @@ tests Lunabel.slnx --filter "FullyQualifiedName!~Lunabel.Desktop.Tests" "$@" || 
 tests tests/Lunabel.Desktop.Tests "$@" || status=$?
 
 rig=artifacts/bin/Lunabel.Rig/release/Lunabel.Rig.dll
-# Every language's texts against the Korean. Add --all once every language has its folder.
-dotnet "$rig" lint || status=$?
+# Every language's texts against the Korean, and every language of the game present.
+dotnet "$rig" lint --all || status=$?
 
 # Every screen in both languages and for every profile, and all art and sound. The pictures stay, to be looked at.
 dotnet "$rig" shots --out "$results/shots" || status=$?

@@ -43,7 +43,7 @@ internal sealed class RewardPanel : Column
     private Panel Entry(int index)
     {
         var words = new TextColumn(
-            new Label(() => _entries[index].Name, Theme.Fine),
+            new Label(() => _entries[index].Name, Theme.Fine.Wrapped),
             new Label(() => _entries[index].Detail, Theme.Note.Wrapped)
             {
                 VisibleWhen = () => _entries[index].Detail.Length > 0,

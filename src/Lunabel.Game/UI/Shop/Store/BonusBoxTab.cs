@@ -44,7 +44,7 @@ internal sealed class BonusBoxTab : Row
     {
         var choices = BonusBoxes.Gold.Bonuses.Select((bonus, index) => new ChoiceButton(
             new Picture(bonus.Currency.Icon, BonusSide),
-            new Label(() => $"{T(bonus.Currency.NameKey)} ×{Grouped(bonus.Amount.ToDouble())}", Theme.Fine),
+            new Label(() => $"{T(bonus.Currency.NameKey)} ×{Grouped(bonus.Amount.ToDouble())}", Theme.Fine.Wrapped),
             () => _bonus == index,
             () => BonusBoxes.Gold.Keys.CanPay(Data),
             () => Choose(index))
