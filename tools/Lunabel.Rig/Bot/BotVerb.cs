@@ -1,4 +1,5 @@
 using System.CommandLine;
+using Lunabel.Core.Quests;
 using Lunabel.Game.Battle.Stages;
 using Lunabel.Game.UI.Quests;
 using Lunabel.Rig.Driving;
@@ -30,13 +31,15 @@ internal static class BotVerb
             + $"stage {StageNames.Short(driver.Data.MaxStage),-6} growth {driver.Data.Chr_Grade,-5} {what}");
 
         var player = new Player(driver, Say);
-        var steps = new List<(string Task, TimeSpan Took, int DaysWaited)>();
+        var steps = new List<(string Task, TimeSpan Took, int DaysWaited, bool Lucky)>();
         void Summary()
         {
             Console.WriteLine($"Reached step {driver.Data.MainQuest_Index} after {Clock(elapsed())}. The slowest steps:");
-            foreach (var (task, took, _) in steps.OrderByDescending(step => step.Took).Take(SlowestShown))
+            foreach (var (task, took, _, _) in steps.OrderByDescending(step => step.Took).Take(SlowestShown))
                 Console.WriteLine($"{Clock(took),9}  {task}");
-            foreach (var (task, _, days) in steps.Where(step => step.DaysWaited > 0))
+            foreach (var (task, took, _, _) in steps.Where(step => step.Lucky))
+                Console.WriteLine($"{Clock(took),9}  rests on luck: {task}");
+            foreach (var (task, _, days, _) in steps.Where(step => step.DaysWaited > 0))
                 Console.WriteLine($"{days,3} days waited by  {task}");
         }
 
@@ -45,6 +48,7 @@ internal static class BotVerb
         while (driver.Data.MainQuest_Index < lastStep)
         {
             var (began, task) = (elapsed(), $"{MainQuestTexts.Title}: {MainQuestTexts.Task}");
+            bool lucky = driver.Data.CurrentMainQuest is { } current && Player.RestsOnLuck(current);
             try
             {
                 player.FinishStep();
@@ -56,7 +60,7 @@ internal static class BotVerb
                 return 1;
             }
 
-            steps.Add((task, elapsed() - began, player.DaysWaited));
+            steps.Add((task, elapsed() - began, player.DaysWaited, lucky));
             Report(task, began);
         }
 

@@ -31,11 +31,14 @@ internal sealed class Player(Driver driver, Action<string> say)
     private static readonly TimeSpan LongestStep = TimeSpan.FromHours(3);
 
     /// <summary>Days that one step may wait for, when what it needs is sold out for the day.</summary>
-    private const int MostDaysWaited = 7;
+    private const int MostDaysWaited = 14;
     private static readonly TimeSpan BetweenRounds = TimeSpan.FromMinutes(5);
 
     /// <summary>Steps that buy something for rubies, which are saved for them rather than summoned away.</summary>
     private static readonly string[] RubyGoals = ["코스튬구매", "정령외형구매", "상점던전열쇠구매", "상점차원의열쇠구매", "상점탐험열쇠구매"];
+
+    /// <summary>Steps that wait for a find: an accessory from the dimension's bosses, an artifact from the explore's.</summary>
+    private static readonly string[] Finds = ["귀걸이보유", "반지보유", "목걸이보유", "장신구전부보유", "크리스탈전부보유", "아티팩트보유", "아티팩트강화"];
 
     private const string SpiritName = "Lumi", FirstCostume = "RedCape";
 
@@ -84,6 +87,9 @@ internal sealed class Player(Driver driver, Action<string> say)
         driver.SignUp("Newcomer").EnterMain();
         driver.CloseGreetings();
     }
+
+    /// <summary>Whether the step waits for a find that a boss drops by chance.</summary>
+    public static bool RestsOnLuck(MainQuestStep step) => Finds.Contains(step.Goal.Name);
 
     /// <summary>Does and claims the current step.</summary>
     /// <exception cref="TimeoutException">Following the step's words does not finish it.</exception>
