@@ -27,11 +27,14 @@ internal sealed class Player(Driver driver, Action<string> say)
     /// <summary>The step that first sends her to the dimension power.</summary>
     private const int DimensionPowerStep = 62;
 
+    /// <summary>Days that one climb may wait for, while the next day's rubies, keys and quests help it along.</summary>
+    private const int MostDaysWaited = 14;
+
+    private const string SpiritName = "Lumi", FirstCostume = "RedCape";
+
     /// <summary>Long enough for a slow climb or a lucky drop, counted again from each new day that a step waits for.</summary>
     private static readonly TimeSpan LongestStep = TimeSpan.FromHours(3);
 
-    /// <summary>Days that one step may wait for, when what it needs is sold out for the day.</summary>
-    private const int MostDaysWaited = 14;
     private static readonly TimeSpan BetweenRounds = TimeSpan.FromMinutes(5);
 
     /// <summary>Steps that buy something for rubies, which are saved for them rather than summoned away.</summary>
@@ -39,8 +42,6 @@ internal sealed class Player(Driver driver, Action<string> say)
 
     /// <summary>Steps that wait for a find: an accessory from the dimension's bosses, an artifact from the explore's.</summary>
     private static readonly string[] Finds = ["귀걸이보유", "반지보유", "목걸이보유", "장신구전부보유", "크리스탈전부보유", "아티팩트보유", "아티팩트강화"];
-
-    private const string SpiritName = "Lumi", FirstCostume = "RedCape";
 
     /// <summary>Steps that she does by growing stronger, however long it takes.</summary>
     private static readonly string[] Climbs = ["스테이지달성", "스테이지달성보스", "성장단계달성", "초월", "오브보유", "의상보유"];
