@@ -1,5 +1,4 @@
 using Lunabel.Core.Battle;
-using Lunabel.Core.Costumes;
 using Lunabel.Core.Events;
 using Lunabel.Core.Quests;
 using Lunabel.Core.Records;
@@ -13,26 +12,23 @@ using Lunabel.Engine.Scenes;
 using Lunabel.Engine.Widgets;
 using Lunabel.Game;
 using Lunabel.Game.Battle;
-using Lunabel.Game.Battle.Modes;
 using Lunabel.Game.Battle.Stages;
 using Lunabel.Game.UI.Accessories;
 using Lunabel.Game.UI.Common.Collections;
 using Lunabel.Game.UI.Common.Controls;
-using Lunabel.Game.UI.Common.Items;
 using Lunabel.Game.UI.Common.Offers;
 using Lunabel.Game.UI.Equipment.Gear;
 using Lunabel.Game.UI.Growth;
 using Lunabel.Game.UI.Main.Menus;
 using Lunabel.Game.UI.Quests;
 using Lunabel.Game.UI.Shop.Summons;
-using Lunabel.Game.UI.Spirit;
 using Lunabel.Rig.Driving;
 using static System.FormattableString;
 
 namespace Lunabel.Rig.Bot;
 
 /// <summary>Trips from the main panel to a screen and back. They read the store for what the screens show, and never write it.</summary>
-internal sealed class Errands(Driver driver)
+internal sealed partial class Errands(Driver driver)
 {
     /// <summary>A player's pause after a click, so that the times that the bot reports are a person's.</summary>
     private const double GlanceSeconds = 0.7;
@@ -238,55 +234,6 @@ internal sealed class Errands(Driver driver)
             Tap(buy);
     });
 
-    /// <summary>Names the spirit, which brings it to her side.</summary>
-    public void BondSpirit(string name) => Visit(Menu.SpiritSelect, when: SpiritSteps.BondCost.CanPay(Data), errand: () =>
-    {
-        driver.Type(driver.Find<TextField>(), name).Wait(GlanceSeconds);
-        Tap("Bond");
-    });
-
-    /// <summary>Raises the spirit's level, a few levels a press, as far as the spirit stones go.</summary>
-    public void GrowSpirit() => Visit(Menu.SpiritSelect, when: SpiritUI.CanGrow(), errand: () =>
-    {
-        Tap(GrowthTab);
-        for (int press = 0; press < MostPresses && SpiritUI.CanGrow(); press++)
-            Tap("Grow");
-    });
-
-    /// <summary>Three presses, the last of which transcends the spirit, while the stones are there.</summary>
-    public void TranscendSpirit() => Visit(Menu.SpiritSelect, when: CanTranscendSpirit(), errand: () =>
-    {
-        Tap(TranscendTab);
-        for (int press = 0; press < TranscendPresses; press++)
-            Tap("TranscendSpirit");
-    });
-
-    /// <summary>Puts every spirit point into the traits, each as far as it goes, in the order of the page.</summary>
-    public void SpendSpiritPoints() => Visit(Menu.SpiritSelect, when: Data.SpiritGrade >= 1 && Data.SpiritPoint > 0, errand: () =>
-    {
-        Tap("PopUI/정령_특성");
-        foreach (var trait in SpiritTrait.All)
-        {
-            if (Data.SpiritPoint > 0 && driver.Buttons(Invariant($"TraitMax{trait.Number}")).Count > 0)
-                Tap(Invariant($"TraitMax{trait.Number}"));
-        }
-    });
-
-    /// <summary>The first look of the spirit's shop that sells for rubies and is not owned yet.</summary>
-    public void BuySpiritLook() => Visit(Menu.SpiritSelect, when: NextSpiritLook() is { } look && Data.Ruby >= look.Rubies, errand: () =>
-    {
-        Tap("PopUI/상점_상점");
-        Tap("PopUI/상점_구매", CardTitled(Ambient.T(NextSpiritLook()!.TitleKey)));
-    });
-
-    /// <summary>A costume that the shop sells for rubies alone, from its costume tab.</summary>
-    public void BuyCostume(Costume costume) => Visit(Menu.Shop, when: CostumeSale.All.Single(sale => sale.Costume == costume).RubyPrice.CanPay(Data), errand: () =>
-    {
-        Tap(CostumesTab);
-        string art = CostumeNames.Art(new CostumeEntry(Data, costume));
-        Tap("PopUI/상점_구매", driver.Shown<OfferCard>().Single(card => card.Offer.Art == art));
-    });
-
     /// <summary>Claims every free row of each of the screen's passes that has been reached, in order.</summary>
     public void ClaimPassRows(Menu menu, params string[] tabs) => Visit(menu, () =>
     {
@@ -323,114 +270,6 @@ internal sealed class Errands(Driver driver)
             BuyOnGoodsTab(keys.Unit.Currency);
     });
 
-    /// <summary>One run of a mode from the contents hub, its result read and closed; the repeat is left as the player set it.</summary>
-    /// <remarks>
-    /// A wave that she cannot bring down would last for ever: while enemies keep falling or losing health the player watches on,
-    /// but once none has for a while, or the run has gone on too long, the player leaves it by its exit and grows stronger instead.
-    /// </remarks>
-    /// <param name="stepBack">Fights the stage below her best, which she is sure to clear, rather than the best.</param>
-    public void RunMode(string card, Func<ModeRun> run, bool stepBack = false) => Visit(Menu.Contents, () =>
-    {
-        Tap(card);
-        driver.Wait(ModeEntryRestSeconds);
-        if (stepBack && run().Stages is { OnBest: true } && driver.Buttons("StageDown").Count > 0)
-            Tap("StageDown");
-        Tap("ModeEnter");
-        if (driver.Game.Main.Battle.Mode != run())
-            return;
-
-        var watch = new FightWatch(driver.Game.Main.Battle);
-        for (double waited = 0, still = 0; !run().IsOver && waited < PatienceSeconds && still < StallSeconds; waited += WatchSeconds)
-        {
-            driver.Wait(WatchSeconds);
-            still = watch.Moved() ? 0 : still + WatchSeconds;
-        }
-
-        for (int press = 0; press < ModeRun.ExitPresses && !run().IsOver; press++)
-            driver.Click(card + "Exit");
-        driver.WaitUntil(() => run().IsOver, LongestRunSeconds);
-        Tap("ResultOk");
-    });
-
-    /// <summary>Skips as many runs of the mode as the keys pay for, and reads the haul.</summary>
-    public void SkipMode(string card) => Visit(Menu.Contents, () =>
-    {
-        Tap(card);
-        driver.Wait(ModeEntryRestSeconds);
-        Tap("PopUI/컨텐츠_최대");
-        Tap("ModeSkip");
-        driver.WaitUntil(() => driver.Buttons("ResultOk").Count > 0, LongestRunSeconds);
-        Tap("ResultOk");
-    });
-
-    /// <summary>Joins the world boss when the season asks, and fights it once; or, for the shop's step, opens its shop.</summary>
-    public void WorldBoss(bool shop) => Visit(Menu.Contents, () =>
-    {
-        driver.Wait(ModeEntryRestSeconds);
-        Tap("WorldBoss");
-        driver.WaitUntil(() => driver.Buttons("BossShop").Count > 0, LongestRunSeconds);
-        if (shop)
-        {
-            Tap("BossShop");
-            return;
-        }
-
-        if (driver.Buttons("BossJoin").Count > 0)
-            Tap("BossJoin");
-        // The fight button rests a moment after each answer; a press during the rest is not taken.
-        var run = driver.Game.Main.Battle.Runs.WorldBoss;
-        for (int press = 0; press < BossPresses && driver.Game.Main.Battle.Mode != run; press++)
-        {
-            driver.WaitUntil(() => driver.Buttons("BossEnter").Count > 0, LongestRunSeconds);
-            Tap("BossEnter");
-            driver.Wait(BossRestSeconds);
-        }
-
-        driver.WaitUntil(() => run.IsOver, LongestRunSeconds);
-        driver.WaitUntil(() => driver.Buttons("BossResultOk").Count > 0, LongestRunSeconds);
-        Tap("BossResultOk");
-    });
-
-    /// <summary>
-    /// The corps: an ended week's reward first, then the week joined and the day's run fought to its end; or, for the shop's
-    /// step, its shop opened.
-    /// </summary>
-    public void Corps(bool shop) => Visit(Menu.Contents, () =>
-    {
-        driver.Wait(ModeEntryRestSeconds);
-        Tap("Corps");
-        driver.WaitUntil(() => driver.Buttons("CorpsShop").Count > 0, LongestRunSeconds).Wait(ModeEntryRestSeconds);
-        if (shop)
-        {
-            Tap("CorpsShop");
-            return;
-        }
-
-        if (LitButton("CorpsReward") is { } reward)
-        {
-            Tap(reward);
-            driver.WaitUntil(() => driver.Buttons("CorpsRewardOk").Count > 0, LongestRunSeconds);
-            Tap("CorpsRewardOk");
-        }
-
-        if (driver.Buttons("CorpsJoin").Count > 0)
-            Tap("CorpsJoin");
-        var run = driver.Game.Main.Battle.Runs.Corps;
-        driver.WaitUntil(() => driver.Buttons("CorpsEnter").Count > 0, LongestRunSeconds);
-        if (LitButton("CorpsEnter") is null)
-            return;
-
-        // The first press tells what a run is, the second enters.
-        for (int press = 0; press < BossPresses && driver.Game.Main.Battle.Mode != run; press++)
-            Tap("CorpsEnter");
-        if (driver.Game.Main.Battle.Mode != run)
-            return;
-
-        driver.WaitUntil(() => run.IsOver, LongestRunSeconds);
-        driver.WaitUntil(() => driver.Buttons("CorpsResultOk").Count > 0, LongestRunSeconds);
-        Tap("CorpsResultOk");
-    });
-
     /// <summary>The day's normal claim. A day that the server has already booked is refused, and the presses end.</summary>
     public void Attend() => Visit(Menu.Attend, () =>
     {
@@ -443,13 +282,8 @@ internal sealed class Errands(Driver driver)
 
     private OfferCard CardTitled(string title) => driver.Shown<OfferCard>().First(card => card.Offer.Title() == title);
 
-    private SpiritLookOffer? NextSpiritLook() => SpiritLookShop.All.FirstOrDefault(offer => offer.Rubies is not null && !offer.Look.IsOwned(Data));
-
     private bool CanEnhance(ArtifactRecord artifact) =>
         artifact.IsOwned && artifact.SpareCopies >= 1 && artifact.Grade < artifact.MaxGrade && artifact.Trans == 0 && artifact.UpgradePrice.CanPay(Data);
-
-    private bool CanTranscendSpirit() =>
-        Data.SpiritGrade >= 1 && Data.SpiritTrans < SpiritSteps.MaxTrans && GrowthPrices.SpiritTranscendenceCost(Data).CanPay(Data);
 
     private ThemedButton? LitButton(string name) => driver.Buttons(name).OfType<ThemedButton>().FirstOrDefault(button => button.IsLit);
 
