@@ -19,8 +19,8 @@ internal sealed partial class Player(Driver driver, Action<string> say)
     /// <summary>The grade of an ability preset once it has been rolled at all.</summary>
     private const int RolledGrade = 1;
 
-    /// <summary>The steps that first send her into the dungeon and the dimension.</summary>
-    private const int FirstDungeonStep = 23, FirstDimensionStep = 28;
+    /// <summary>The steps that first send her into the dungeon, the dimension and the monster nest.</summary>
+    private const int FirstDungeonStep = 23, FirstDimensionStep = 28, FirstNestStep = 53;
 
     /// <summary>The step that first sends her to the dimension power.</summary>
     private const int DimensionPowerStep = 62;
@@ -144,9 +144,9 @@ internal sealed partial class Player(Driver driver, Action<string> say)
     }
 
     /// <summary>
-    /// Now and then, the modes that the quest has shown her, for their goods: stones, runes and accessories. Once a mode can be
-    /// skipped all its keys go to the skip, unless the step asks for a stage of that mode; else it is one run, since the ladder
-    /// stands still while she is away.
+    /// Now and then, the modes that the quest has shown her, for their goods: stones, runes, accessories, and the nest's free
+    /// runs. Once a mode can be skipped all its keys go to the skip, unless the step is done in that mode; else it is one run,
+    /// since the ladder stands still while she is away.
     /// </summary>
     private void RunModesForGoods()
     {
@@ -158,6 +158,8 @@ internal sealed partial class Player(Driver driver, Action<string> say)
             Farm(Dungeon, DungeonRules.SkipIsOpen(Data));
         if (Data.MainQuest_Index > FirstDimensionStep)
             Farm(Dimension, DimensionRules.SkipIsOpen(Data));
+        if (Data.MainQuest_Index > FirstNestStep && DayDungeonRules.IsFree(Data))
+            _errands.RunMode("DayDungeon", () => Runs.DayDungeon);
     }
 
     private void Farm(KeyedMode mode, bool skips)
