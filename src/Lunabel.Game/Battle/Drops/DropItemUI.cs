@@ -69,6 +69,10 @@ public sealed class DropItemUI : Node
 
     private IReadOnlyList<DropItemUI> All => _owner.DropItem;
 
+    /// <summary>Where its name is drawn, or would be while it waits, in pixels from the screen's centre, y down.</summary>
+    private SKRect NameRoom =>
+        _owner.Names.ToScreen.MapRect(SKRect.Create(_name.X - (_nameWidth / 2), -_name.Y - (NameHeight / 2), _nameWidth, NameHeight));
+
     private RandomStream Random => Loop.Cosmetic;
 
     internal void Throw(Loot loot, Vector2 from)
@@ -80,7 +84,7 @@ public sealed class DropItemUI : Node
         (_icon.Art, _icon.Y, _burst.EffectName, Alpha) = (kind.Icon, 0, Bursts[kind.Burst - 1], 1);
         Grow(0);
 
-        Spot = LandingSpots.Choose(this, All, from.X);
+        Spot = LandingSpots.Choose(this, All, from.X, _owner.Text);
         (_flight, _burstAt) = ((slow ? 1.2f : 0.65f) + Random.Range(-0.25f, 0.05f), slow ? 1 : 0.45f);
         float room = Math.Max(ArcCeiling - Math.Max(from.Y, Spot.Y), LowestArc);
         (_height, _airTime) = (Math.Min(Random.Range(200, 451), room * Random.Range(0.8f, 1f)), Random.Range(1.11f, 1.33f));
@@ -126,7 +130,7 @@ public sealed class DropItemUI : Node
             _nameWidth = _name.Measure(Viewport.Width).Width;
         }
 
-        _name.Drawn = !IsNameCovered();
+        _name.Drawn = !IsNameCovered() && _owner.Text.IsClearOfHud(NameRoom);
     }
 
     /// <summary>The name pops with the art but never below its own size, so that it can be read from the first moment.</summary>
@@ -139,7 +143,10 @@ public sealed class DropItemUI : Node
 
     private static string[] Numbered(string name, int count) => [.. Enumerable.Range(1, count).Select(number => name + number)];
 
-    /// <summary>Of two names that run into each other, that of the later pickup waits until there is room.</summary>
+    /// <summary>
+    /// Of two names that run into each other, that of the later pickup waits until there is room. A name that the ground carries under
+    /// the HUD waits too.
+    /// </summary>
     private bool IsNameCovered()
     {
         bool isEarlierSlot = true;

@@ -2,15 +2,23 @@ namespace Lunabel.Game.Battle.View;
 
 /// <summary>
 /// The one layout of the words on the field. Bars, badges, bubbles and the names of loot say where they are; the numbers, which
-/// come and go by the dozen, take only the room that these leave.
+/// come and go by the dozen, take only the room that these leave. The HUD's panels over the field keep the loot off them as well.
 /// </summary>
 public sealed class FieldText
 {
-    private readonly List<Func<SKRect?>> _keptClear = [];
+    private readonly List<Func<SKRect?>> _keptClear = [], _hud = [];
     private readonly List<SKRect> _covered = [];
 
     /// <param name="screenBounds">Pixels from the screen's centre, y down; null while there is nothing to read.</param>
     public void KeepClear(Func<SKRect?> screenBounds) => _keptClear.Add(screenBounds);
+
+    /// <summary>A panel of the HUD that stands over the field: no number is drawn under it, and no loot lands or is named there.</summary>
+    /// <param name="screenBounds">Pixels from the screen's centre, y down; null while it is not shown.</param>
+    public void KeepHudClear(Func<SKRect?> screenBounds)
+    {
+        _keptClear.Add(screenBounds);
+        _hud.Add(screenBounds);
+    }
 
     /// <summary>Takes stock of what must stay readable, before numbers are placed in one picture.</summary>
     public void Survey()
@@ -29,6 +37,18 @@ public sealed class FieldText
         foreach (var rect in _covered)
         {
             if (rect.IntersectsWith(screenBounds))
+                return false;
+        }
+
+        return true;
+    }
+
+    /// <summary>Whether this lies clear of every panel of the HUD as it stands now.</summary>
+    public bool IsClearOfHud(SKRect screenBounds)
+    {
+        foreach (var bounds in _hud)
+        {
+            if (bounds() is { IsEmpty: false } rect && rect.IntersectsWith(screenBounds))
                 return false;
         }
 
