@@ -121,7 +121,10 @@ public sealed class DropItemUI : Node
         (_name.Position, _name.Alpha) = (Position + new Vector2(0, NameY), Alpha * Math.Min(_age / AppearSeconds, 1));
     }
 
-    /// <summary>The name is only put together when somebody looks.</summary>
+    /// <summary>
+    /// The name is only put together when somebody looks. It waits while the ground carries it under the HUD or over the screen's edge,
+    /// where it could not be read whole.
+    /// </summary>
     protected override void OnRefresh()
     {
         if (!_isNamed)
@@ -130,7 +133,8 @@ public sealed class DropItemUI : Node
             _nameWidth = _name.Measure(Viewport.Width).Width;
         }
 
-        _name.Drawn = !IsNameCovered() && _owner.Text.IsClearOfHud(NameRoom);
+        var room = NameRoom;
+        _name.Drawn = !IsNameCovered() && Viewport.Bounds.Contains(room) && _owner.Text.IsClearOfHud(room);
     }
 
     /// <summary>The name pops with the art but never below its own size, so that it can be read from the first moment.</summary>
@@ -143,10 +147,7 @@ public sealed class DropItemUI : Node
 
     private static string[] Numbered(string name, int count) => [.. Enumerable.Range(1, count).Select(number => name + number)];
 
-    /// <summary>
-    /// Of two names that run into each other, that of the later pickup waits until there is room. A name that the ground carries under
-    /// the HUD waits too.
-    /// </summary>
+    /// <summary>Of two names that run into each other, that of the later pickup waits until there is room.</summary>
     private bool IsNameCovered()
     {
         bool isEarlierSlot = true;
