@@ -12,12 +12,14 @@ internal static class BossShade
     /// <summary>Of full strength, a second: a fade, never a blink.</summary>
     private const float FadePerSecond = 4;
 
+    // By index: the pool's own enumerator would allocate on every step.
     public static void Step(EnemyPool pool)
     {
         const float Stride = FadePerSecond * GameLoop.StepSeconds;
         float bossX = NearestBossX(pool);
-        foreach (var enemy in pool)
+        for (int i = 0; i < pool.Count; i++)
         {
+            var enemy = pool[i];
             float hidden = enemy is { IsStanding: true, IsBoss: false } && enemy.X > bossX ? HiddenShare(enemy, pool) : 0;
             float alpha = 1 - ((1 - Faintest) * hidden);
             enemy.Body.Alpha += Math.Clamp(alpha - enemy.Body.Alpha, -Stride, Stride);
@@ -28,10 +30,10 @@ internal static class BossShade
     private static float NearestBossX(EnemyPool pool)
     {
         float x = float.PositiveInfinity;
-        foreach (var enemy in pool)
+        for (int i = 0; i < pool.Count; i++)
         {
-            if (enemy is { IsStanding: true, IsBoss: true })
-                x = Math.Min(x, enemy.X);
+            if (pool[i] is { IsStanding: true, IsBoss: true } boss)
+                x = Math.Min(x, boss.X);
         }
 
         return x;
@@ -41,8 +43,9 @@ internal static class BossShade
     private static float HiddenShare(Enemy_MG enemy, EnemyPool pool)
     {
         float share = 0, half = enemy.Width / 2;
-        foreach (var boss in pool)
+        for (int i = 0; i < pool.Count; i++)
         {
+            var boss = pool[i];
             if (boss is not { IsStanding: true, IsBoss: true } || half <= 0)
                 continue;
 
