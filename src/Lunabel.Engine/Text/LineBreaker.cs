@@ -3,7 +3,10 @@ namespace Lunabel.Engine.Text;
 /// <summary>The glyphs from <paramref name="Start"/> up to <paramref name="End"/>; the width is in ems.</summary>
 internal readonly record struct TextLine(int Start, int End, float Width, bool SplitsWord);
 
-/// <summary>Wraps at spaces (Korean too), between Chinese and Japanese characters, and at the sure syllable ends of Thai.</summary>
+/// <summary>
+/// Wraps at spaces (Korean too), between Chinese and Japanese characters, and in Thai at the zero-width spaces that mark its
+/// words. A Thai text without such marks, as a player may type it, wraps at the sure syllable ends, which may part a word.
+/// </summary>
 internal static class LineBreaker
 {
     private const string NeverFirst = ",.!?:;%)]}…、。，．！？：；％）」』】〕》〉ー々・ぁぃぅぇぉっゃゅょァィゥェォッャュョๆฯ";
@@ -14,16 +17,17 @@ internal static class LineBreaker
     public static List<TextLine> Break(ShapedText text, float maxWidth)
     {
         var lines = new List<TextLine>(1);
+        bool marksWords = text.Markup.Plain.Contains('\u200B', StringComparison.Ordinal);
         int start = 0;
         do
         {
-            lines.Add(NextLine(text, ref start, maxWidth));
+            lines.Add(NextLine(text, ref start, maxWidth, marksWords));
         }
         while (start < text.Glyphs.Count);
         return lines;
     }
 
-    private static TextLine NextLine(ShapedText text, ref int position, float maxWidth)
+    private static TextLine NextLine(ShapedText text, ref int position, float maxWidth, bool marksWords)
     {
         int start = position;
         int lastChance = start;
@@ -38,7 +42,7 @@ internal static class LineBreaker
             }
 
             bool mayEndHere = i > start && character != ' ' && text.StartsCluster(i);
-            if (mayEndHere && MayBreakBetween(text.CharOf(i - 1), character))
+            if (mayEndHere && MayBreakBetween(text.CharOf(i - 1), character, marksWords))
                 lastChance = i;
             width += text.Glyphs[i].Advance;
             if (mayEndHere && width > maxWidth)
@@ -61,15 +65,18 @@ internal static class LineBreaker
         return new TextLine(start, end, width, splitsWord);
     }
 
-    private static bool MayBreakBetween(char before, char after)
+    private static bool MayBreakBetween(char before, char after, bool marksWords)
     {
         if (before is ' ' or '\u200B')
             return true;
         if (NeverFirst.Contains(after) || NeverLast.Contains(before))
             return false;
-        return IsHanOrKana(before) || IsHanOrKana(after) || ThaiSyllableStarts.Contains(after) || ThaiSyllableEnds.Contains(before)
+        return IsHanOrKana(before) || IsHanOrKana(after) || (!marksWords && IsSureSyllableEnd(before, after))
             || (before == '-' && char.IsLetter(after));
     }
+
+    private static bool IsSureSyllableEnd(char before, char after) =>
+        ThaiSyllableStarts.Contains(after) || ThaiSyllableEnds.Contains(before);
 
     private static bool IsHanOrKana(char c) =>
         c is (>= '\u3000' and <= '\u30FF') or (>= '\u3400' and <= '\u9FFF') or (>= '\uFF00' and <= '\uFF9F');

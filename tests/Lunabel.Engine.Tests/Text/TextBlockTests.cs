@@ -70,6 +70,8 @@ public sealed class TextBlockTests
     [InlineData("魔法使いの冒険", "魔法使いの", "魔法使いの")]
     [InlineData("魔法使い。", "魔法使い", "魔法使")]
     [InlineData("mmmmmmm", "mmmm", "mmmm")]
+    [InlineData("ข้อมูลประเภท", "ข้อมูลประเ", "ข้อมูลประ")]
+    [InlineData("ข้อมูล\u200Bประเภท", "ข้อมูลประเ", "ประเภท")]
     public void WrapsWhereTheScriptAllows(string text, string room, string longestLine)
     {
         var size = new TextBlock { Text = text, Style = Plain with { Wrap = true } }.Measure(WidthOf(room));

@@ -13,10 +13,7 @@ public sealed class LangUI : Screen
     {
         Icon = "Setting_Language",
         Width = 900,
-        Body = new Column(
-            new Panel(Theme.Well, new Grid(3, Language.All.Select(Card)) { Gap = 12 }) { Padding = 16 },
-            new Label("PopUI/설정_언어안내", Theme.Caption.Centered))
-        { Gap = 12 },
+        Body = new Panel(Theme.Well, new Grid(3, Language.All.Select(Card)) { Gap = 12 }) { Padding = 16 },
     });
 
     private static ThemedButton Card(Language language)
