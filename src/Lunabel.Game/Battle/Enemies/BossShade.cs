@@ -22,7 +22,8 @@ internal static class BossShade
             var enemy = pool[i];
             float hidden = enemy is { IsStanding: true, IsBoss: false } && enemy.X > bossX ? HiddenShare(enemy, pool) : 0;
             float alpha = 1 - ((1 - Faintest) * hidden);
-            enemy.Body.Alpha += Math.Clamp(alpha - enemy.Body.Alpha, -Stride, Stride);
+            if (alpha != enemy.Body.Alpha)
+                enemy.Body.Alpha += Math.Clamp(alpha - enemy.Body.Alpha, -Stride, Stride);
         }
     }
 
