@@ -134,6 +134,7 @@ public sealed class DropItemUI : Node
         }
 
         var room = NameRoom;
+        _owner.Text.SurveyHud();
         _name.Drawn = !IsNameCovered() && Viewport.Bounds.Contains(room) && _owner.Text.IsClearOfHud(room);
     }
 

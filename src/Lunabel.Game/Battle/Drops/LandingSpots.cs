@@ -31,7 +31,8 @@ internal static class LandingSpots
     public static Vector2 Choose(DropItemUI pickup, IReadOnlyList<DropItemUI> all, float fromX, FieldText text)
     {
         var random = pickup.Loop.Cosmetic;
-        var (best, leastCovered) = (Vector2.Zero, float.PositiveInfinity);
+        var (best, leastCovered, toScreen) = (Vector2.Zero, float.PositiveInfinity, pickup.Parent!.ToScreen);
+        text.SurveyHud();
         for (int tried = 0; tried < Tries && leastCovered > 0; tried++)
         {
             int aside = random.Range(0, 2) == 1 ? random.Range(-250, -100) : random.Range(75, 150);
@@ -39,7 +40,7 @@ internal static class LandingSpots
             float x = Math.Clamp(fromX + aside * random.Range(Math.Max(1 - spread, 0), 1 + spread), -FurthestAside, FurthestAside);
             var (low, high) = pickup.Loot.Kind.Is(DropManner.High) ? InTheAir : Lanes[random.Range(0, Lanes.Length)];
             var spot = new Vector2(x, random.Range(low, high));
-            float covered = IsUnderHud(spot, pickup, text) ? UnderHud : Covered(spot, pickup, all);
+            float covered = IsUnderHud(spot, toScreen, text) ? UnderHud : Covered(spot, pickup, all);
             if (covered < leastCovered)
                 (best, leastCovered) = (spot, covered);
         }
@@ -48,9 +49,9 @@ internal static class LandingSpots
     }
 
     /// <summary>Whether its picture or its name would lie under a panel of the HUD.</summary>
-    private static bool IsUnderHud(Vector2 spot, DropItemUI pickup, FieldText text)
+    private static bool IsUnderHud(Vector2 spot, SKMatrix toScreen, FieldText text)
     {
-        var (halfWidth, toScreen) = (Footprint.X / 2, pickup.Parent!.ToScreen);
+        float halfWidth = Footprint.X / 2;
         return !text.IsClearOfHud(toScreen.MapRect(new SKRect(spot.X - halfWidth, -spot.Y - PictureTop, spot.X + halfWidth, -spot.Y + NameFoot)));
     }
 

@@ -7,7 +7,7 @@ namespace Lunabel.Game.Battle.View;
 public sealed class FieldText
 {
     private readonly List<Func<SKRect?>> _keptClear = [], _hud = [];
-    private readonly List<SKRect> _covered = [];
+    private readonly List<SKRect> _covered = [], _hudCovered = [];
 
     /// <param name="screenBounds">Pixels from the screen's centre, y down; null while there is nothing to read.</param>
     public void KeepClear(Func<SKRect?> screenBounds) => _keptClear.Add(screenBounds);
@@ -43,12 +43,23 @@ public sealed class FieldText
         return true;
     }
 
-    /// <summary>Whether this lies clear of every panel of the HUD as it stands now.</summary>
-    public bool IsClearOfHud(SKRect screenBounds)
+    /// <summary>Takes stock of the HUD's panels as they stand now, before loot is placed or named.</summary>
+    public void SurveyHud()
     {
+        _hudCovered.Clear();
         foreach (var bounds in _hud)
         {
-            if (bounds() is { IsEmpty: false } rect && rect.IntersectsWith(screenBounds))
+            if (bounds() is { IsEmpty: false } rect)
+                _hudCovered.Add(rect);
+        }
+    }
+
+    /// <summary>Whether this lies clear of every panel of the HUD, as of the last survey of it.</summary>
+    public bool IsClearOfHud(SKRect screenBounds)
+    {
+        foreach (var rect in _hudCovered)
+        {
+            if (rect.IntersectsWith(screenBounds))
                 return false;
         }
 
