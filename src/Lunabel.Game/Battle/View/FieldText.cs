@@ -21,43 +21,30 @@ public sealed class FieldText
     }
 
     /// <summary>Takes stock of what must stay readable, before numbers are placed in one picture.</summary>
-    public void Survey()
-    {
-        _covered.Clear();
-        foreach (var bounds in _keptClear)
-        {
-            if (bounds() is { IsEmpty: false } rect)
-                _covered.Add(rect);
-        }
-    }
+    public void Survey() => Survey(_keptClear, _covered);
 
     /// <summary>Whether a number drawn here would lie over nothing that must stay readable, as of the last survey.</summary>
-    public bool IsClear(SKRect screenBounds)
-    {
-        foreach (var rect in _covered)
-        {
-            if (rect.IntersectsWith(screenBounds))
-                return false;
-        }
-
-        return true;
-    }
+    public bool IsClear(SKRect screenBounds) => IsClear(_covered, screenBounds);
 
     /// <summary>Takes stock of the HUD's panels as they stand now, before loot is placed or named.</summary>
-    public void SurveyHud()
+    public void SurveyHud() => Survey(_hud, _hudCovered);
+
+    /// <summary>Whether this lies clear of every panel of the HUD, as of the last survey of it.</summary>
+    public bool IsClearOfHud(SKRect screenBounds) => IsClear(_hudCovered, screenBounds);
+
+    private static void Survey(List<Func<SKRect?>> places, List<SKRect> covered)
     {
-        _hudCovered.Clear();
-        foreach (var bounds in _hud)
+        covered.Clear();
+        foreach (var bounds in places)
         {
             if (bounds() is { IsEmpty: false } rect)
-                _hudCovered.Add(rect);
+                covered.Add(rect);
         }
     }
 
-    /// <summary>Whether this lies clear of every panel of the HUD, as of the last survey of it.</summary>
-    public bool IsClearOfHud(SKRect screenBounds)
+    private static bool IsClear(List<SKRect> covered, SKRect screenBounds)
     {
-        foreach (var rect in _hudCovered)
+        foreach (var rect in covered)
         {
             if (rect.IntersectsWith(screenBounds))
                 return false;
