@@ -1,3 +1,5 @@
+using Lunabel.Game.UI.Common.Displays;
+
 namespace Lunabel.Game.UI.Title;
 
 /// <summary>The game's name, which lands with a thud and then twinkles.</summary>
@@ -8,7 +10,7 @@ internal sealed class TitleLogo : Node
     public TitleLogo()
     {
         SetScale(5);
-        Add(new Picture("Title_Logo"));
+        Add(new GameLogo());
         AddRange(Twinkles.Select(place => new ParticleEffect("Ui_Sparkle") { PlayOnShow = true, Position = place }));
     }
 

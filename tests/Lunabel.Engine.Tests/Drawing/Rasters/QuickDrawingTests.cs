@@ -40,7 +40,7 @@ public sealed class QuickDrawingTests
     public void BandsJoinWithoutASeamFrameAfterFrame()
     {
         using var raster = new BandedRaster(Size);
-        foreach (string art in (string[])["Forest_1", "Guide", "Title_Logo"])
+        foreach (string art in (string[])["Forest_1", "Guide", "Title_Logo_EN"])
         {
             void Draw(SKCanvas canvas)
             {

@@ -52,7 +52,7 @@ public sealed class AdvertPanel : Popup
         return new Widget(
             scene,
             new Node { Position = feet, Children = [new GroundShadow(110), mage] },
-            new Picture("Title_Logo") { Width = 460, Height = 184, Anchor = Anchor.TopRight, Margin = new Insets(40, 70) },
+            new GameLogo { Width = 460, Height = 184, Anchor = Anchor.TopRight, Margin = new Insets(40, 70) },
             new Label("PopUI/광고_문구", Theme.Title.Centered.Outlined) { Anchor = Anchor.Bottom, Margin = 28 })
         {
             Width = Viewport.Width * FilmScale,
