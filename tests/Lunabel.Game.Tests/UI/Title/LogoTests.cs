@@ -9,7 +9,7 @@ namespace Lunabel.Game.Tests.UI.Title;
 public sealed class LogoTests
 {
     [Theory]
-    [InlineData(1, "Korean", "Title_Logo_EN")]
+    [InlineData(1, "Korean", "Title_Logo_KR")]
     [InlineData(1, "English", "Title_Logo_EN")]
     [InlineData(1, "Chinese (Simplified)", "Title_Logo_EN")]
     [InlineData(1, "Chinese (Traditional)", "Title_Logo_EN")]
@@ -21,8 +21,8 @@ public sealed class LogoTests
     [InlineData(1, "French", "Title_Logo_EN")]
     [InlineData(1, "Portuguese", "Title_Logo_EN")]
     [InlineData(1, "Vietnamese", "Title_Logo_EN")]
-    [InlineData(0, "Japanese", "Title_Logo_EN")]
-    [InlineData(0, "English", "Title_Logo_EN")]
+    [InlineData(0, "Japanese", "Title_Logo_KR")]
+    [InlineData(0, "English", "Title_Logo_KR")]
     public void TheTitleWritesTheNameInTheScriptOfItsLanguageAndTheKoreanEditionInHangul(int serverType, string stored, string logo)
     {
         using var driver = new Driver(new DriverOptions { ServerType = serverType, Language = stored });
@@ -49,5 +49,5 @@ public sealed class LogoTests
     }
 
     private static readonly (string Language, string Logo)[] Switches =
-        [("Japanese", "Title_Logo_EN"), ("German", "Title_Logo_EN"), ("Korean", "Title_Logo_EN")];
+        [("Japanese", "Title_Logo_EN"), ("German", "Title_Logo_EN"), ("Korean", "Title_Logo_KR")];
 }

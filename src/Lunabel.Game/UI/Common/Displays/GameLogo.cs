@@ -8,6 +8,7 @@ public sealed class GameLogo : Picture
     /// <summary>The languages that have a lettering of their own; every other one reads the Latin name.</summary>
     private static readonly Dictionary<string, string> Letterings = new()
     {
+        ["Korean"] = "Title_Logo_KR",
     };
 
     private const string Latin = "Title_Logo_EN";
