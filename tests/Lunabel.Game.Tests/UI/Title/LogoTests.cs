@@ -13,7 +13,7 @@ public sealed class LogoTests
     [InlineData(1, "English", "Title_Logo_EN")]
     [InlineData(1, "Chinese (Simplified)", "Title_Logo_EN")]
     [InlineData(1, "Chinese (Traditional)", "Title_Logo_EN")]
-    [InlineData(1, "Japanese", "Title_Logo_EN")]
+    [InlineData(1, "Japanese", "Title_Logo_JP")]
     [InlineData(1, "Thai", "Title_Logo_EN")]
     [InlineData(1, "Spanish", "Title_Logo_EN")]
     [InlineData(1, "Indonesian", "Title_Logo_EN")]
@@ -49,5 +49,5 @@ public sealed class LogoTests
     }
 
     private static readonly (string Language, string Logo)[] Switches =
-        [("Japanese", "Title_Logo_EN"), ("German", "Title_Logo_EN"), ("Korean", "Title_Logo_KR")];
+        [("Japanese", "Title_Logo_JP"), ("German", "Title_Logo_EN"), ("Korean", "Title_Logo_KR")];
 }

@@ -9,6 +9,7 @@ public sealed class GameLogo : Picture
     private static readonly Dictionary<string, string> Letterings = new()
     {
         ["Korean"] = "Title_Logo_KR",
+        ["Japanese"] = "Title_Logo_JP",
     };
 
     private const string Latin = "Title_Logo_EN";
