@@ -10,6 +10,7 @@ public sealed class GameLogo : Picture
     {
         ["Korean"] = "Title_Logo_KR",
         ["Japanese"] = "Title_Logo_JP",
+        ["Chinese (Simplified)"] = "Title_Logo_CH(Simple)",
     };
 
     private const string Latin = "Title_Logo_EN";
