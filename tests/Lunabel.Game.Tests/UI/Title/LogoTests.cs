@@ -12,7 +12,7 @@ public sealed class LogoTests
     [InlineData(1, "Korean", "Title_Logo_KR")]
     [InlineData(1, "English", "Title_Logo_EN")]
     [InlineData(1, "Chinese (Simplified)", "Title_Logo_CH(Simple)")]
-    [InlineData(1, "Chinese (Traditional)", "Title_Logo_EN")]
+    [InlineData(1, "Chinese (Traditional)", "Title_Logo_CH(Tradi)")]
     [InlineData(1, "Japanese", "Title_Logo_JP")]
     [InlineData(1, "Thai", "Title_Logo_EN")]
     [InlineData(1, "Spanish", "Title_Logo_EN")]

@@ -11,6 +11,7 @@ public sealed class GameLogo : Picture
         ["Korean"] = "Title_Logo_KR",
         ["Japanese"] = "Title_Logo_JP",
         ["Chinese (Simplified)"] = "Title_Logo_CH(Simple)",
+        ["Chinese (Traditional)"] = "Title_Logo_CH(Tradi)",
     };
 
     private const string Latin = "Title_Logo_EN";
