@@ -61,8 +61,7 @@ public static class SpiritSteps
     {
         if (data.SpiritGrade < 1 || !GrowthPrices.SpiritLevelCost(data).TryPay(data))
             return false;
-        data.Plus(Key.SpiritGrade, 1);
-        data.Plus(Key.SpiritGrade, LevelBurning.SpiritAt(data.SpiritGrade)?.BonusLevels ?? 0);
+        data.Plus(Key.SpiritGrade, LevelBurning.SpiritLevelsBought(data.SpiritGrade));
         SeasonMissions.SpiritLevelUps.Advance(data);
         data.StatusSetting();
         return true;
