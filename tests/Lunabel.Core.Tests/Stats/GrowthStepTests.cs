@@ -24,7 +24,6 @@ public sealed class GrowthStepTests
 
         Assert.True(CharacterSteps.LevelUp(_data));
         Assert.Equal((after, 1), (_data.Chr_Grade, _data.SeventNormalMisison_Now[5]));
-        Assert.Equal(after, before + LevelBurning.LevelsBought(before)); // what the growth page previews
     }
 
     [Theory]

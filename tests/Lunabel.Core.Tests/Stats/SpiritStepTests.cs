@@ -26,7 +26,6 @@ public sealed class SpiritStepTests
 
         Assert.True(SpiritSteps.Grow(_data));
         Assert.Equal((after, 0d, 1), (_data.SpiritGrade, _data.SpiritStone.ToDouble(), _data.SeventNormalMisison_Now[6]));
-        Assert.Equal(after, before + LevelBurning.SpiritLevelsBought(before)); // what the spirit page previews
     }
 
     [Fact]

@@ -16,7 +16,8 @@ public static class CharacterSteps
     {
         if (!GrowthPrices.CharacterLevelCost(data).TryPay(data))
             return false;
-        data.Plus(Key.Chr_Grade, LevelBurning.LevelsBought(data.Chr_Grade));
+        data.Plus(Key.Chr_Grade, 1);
+        data.Plus(Key.Chr_Grade, LevelBurning.At(data.Chr_Grade)?.BonusLevels ?? 0);
         DailyQuests.LevelUps.Advance(data);
         SeasonMissions.LevelUps.Advance(data);
         data.StatusSetting();

@@ -12,10 +12,4 @@ public sealed record LevelBurning(int EndsAt, int BonusLevels)
 
     /// <summary>The spirit's bands. Null beyond the last.</summary>
     public static LevelBurning? SpiritAt(int level) => Array.Find(SpiritBands, band => level < band.EndsAt);
-
-    /// <summary>The levels that one purchase from this level gives: the paid one and the free ones of the level it reaches.</summary>
-    public static int LevelsBought(int level) => 1 + (At(level + 1)?.BonusLevels ?? 0);
-
-    /// <summary>The same for the spirit's bands.</summary>
-    public static int SpiritLevelsBought(int level) => 1 + (SpiritAt(level + 1)?.BonusLevels ?? 0);
 }

@@ -61,7 +61,8 @@ public static class SpiritSteps
     {
         if (data.SpiritGrade < 1 || !GrowthPrices.SpiritLevelCost(data).TryPay(data))
             return false;
-        data.Plus(Key.SpiritGrade, LevelBurning.SpiritLevelsBought(data.SpiritGrade));
+        data.Plus(Key.SpiritGrade, 1);
+        data.Plus(Key.SpiritGrade, LevelBurning.SpiritAt(data.SpiritGrade)?.BonusLevels ?? 0);
         SeasonMissions.SpiritLevelUps.Advance(data);
         data.StatusSetting();
         return true;

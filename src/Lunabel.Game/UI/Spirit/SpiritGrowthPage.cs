@@ -15,7 +15,7 @@ internal sealed class SpiritGrowthPage : ShowcasePage
 
     public SpiritGrowthPage()
     {
-        var figures = new SpiritFigures(spirit => spirit with { Level = spirit.Level + LevelBurning.SpiritLevelsBought(spirit.Level) });
+        var figures = new SpiritFigures(spirit => spirit with { Level = spirit.Level + 1 });
         var grow = new CostButton("PopUI/성장_성장", () => GrowthPrices.SpiritLevelCost(Data), GrowUI_Grow_Click)
         {
             Name = "Grow",

@@ -14,7 +14,7 @@ internal sealed class MageLevelPage : ShowcasePage
 
     public MageLevelPage()
     {
-        var preview = new StatPreview(mage => mage with { Level = mage.Level + LevelBurning.LevelsBought(mage.Level) });
+        var preview = new StatPreview(mage => mage with { Level = mage.Level + 1 });
         var grow = new CostButton("PopUI/성장_레벨업", () => GrowthPrices.CharacterLevelCost(Data), GrowUI_Grow_Click)
         {
             Name = "LevelUp",

@@ -28,24 +28,22 @@ internal sealed class StatPreview(Func<Character, Character> step)
     public StatRow MagicCores => Own("PopUI/각성_마법코어제목", "Menu_MagicCore", mage => Plain(mage.MagicCoreCap));
 
     public static StatRow CritRate =>
-        Critical("PopUI/성장_치명타확률", "Stat_CritRate", () => Data.Chr_CritRate, () => Character.CritRatePerLevel * LevelsBought, StatMath.CutToHundredths);
+        Critical("PopUI/성장_치명타확률", "Stat_CritRate", () => Data.Chr_CritRate, Character.CritRatePerLevel, StatMath.CutToHundredths);
 
     public static StatRow CritPower =>
-        Critical("PopUI/성장_치명타피해", "Stat_CritPower", () => Data.Chr_CritPower, () => Character.CritPowerPerLevel * LevelsBought, StatMath.CutToTenths);
+        Critical("PopUI/성장_치명타피해", "Stat_CritPower", () => Data.Chr_CritPower, Character.CritPowerPerLevel, StatMath.CutToTenths);
 
     private static Character Now => Character.Of(Data);
 
-    private static int LevelsBought => LevelBurning.LevelsBought(Data.Chr_Grade);
-
-    /// <summary>Once it is written in units, one purchase's gain no longer shows in the figure and is put beside it.</summary>
-    private static StatRow Critical(string key, string icon, Func<BigNumber> now, Func<double> step, Func<BigNumber, BigNumber> cut)
+    /// <summary>Once it is written in units, one level's gain no longer shows in the figure and is put beside it.</summary>
+    private static StatRow Critical(string key, string icon, Func<BigNumber> now, double perLevel, Func<BigNumber, BigNumber> cut)
     {
         string Text(double gain) => cut(now() + gain) switch
         {
             var exact when exact < Figures.UnitsFrom => $"{exact}%",
             var large => $"{Short((large - gain).Truncate())}%" + (gain > 0 ? $" {Theme.Quiet.Tag()}(+{Plain(gain)}%)" : ""),
         };
-        return new StatRow(key, () => Text(0), () => Text(step())) { Icon = icon };
+        return new StatRow(key, () => Text(0), () => Text(perLevel)) { Icon = icon };
     }
 
     /// <summary>A figure of her growth alone.</summary>
