@@ -6,6 +6,7 @@ using Lunabel.Game.UI.Main.Menus;
 using Lunabel.Game.UI.Modes.Common;
 using Lunabel.Rig.Driving;
 using Lunabel.Rig.Profiles;
+using static Lunabel.Game.Ambient;
 
 namespace Lunabel.Game.Tests.UI.Modes;
 
@@ -60,6 +61,7 @@ public sealed class LineTests
         Assert.Equal((ticketsLeft, keysLeft), (data.LineEnterTicket, data.DimensionKey));
         Assert.Equal(wins, MainQuest.Steps.Single(step => step.Number == 61).Goal.IsMet(data));
         Assert.Single(driver.Shown<ModeResultPopup>());
+        Assert.Contains(T("ContentsUI/차원의경계_남은수량", $"{keysLeft}"), driver.Texts()); // the keys left, not as a gain
 
         driver.Wait(31);
         Assert.Empty(driver.Shown<ModeResultPopup>());
