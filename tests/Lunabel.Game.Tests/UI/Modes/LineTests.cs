@@ -61,7 +61,7 @@ public sealed class LineTests
         Assert.Equal((ticketsLeft, keysLeft), (data.LineEnterTicket, data.DimensionKey));
         Assert.Equal(wins, MainQuest.Steps.Single(step => step.Number == 61).Goal.IsMet(data));
         Assert.Single(driver.Shown<ModeResultPopup>());
-        Assert.Contains(T("ContentsUI/차원의경계_남은수량", $"{keysLeft}"), driver.Texts()); // the keys left, not as a gain
+        Assert.Contains(T("ContentsUI/컨텐츠_보유수량", $"{keysLeft}"), driver.Texts()); // the keys held, not as a gain
 
         driver.Wait(31);
         Assert.Empty(driver.Shown<ModeResultPopup>());

@@ -1,5 +1,4 @@
 using Lunabel.Game.Battle.Modes;
-using Lunabel.Game.UI.Common;
 using Lunabel.Game.UI.Common.Displays;
 using Lunabel.Game.UI.Common.Messages;
 using Lunabel.Game.UI.Modes.Common;
@@ -26,14 +25,10 @@ internal static class LineResults
 
     private static Prize[] Held(bool won)
     {
-        var tickets = Left(Currency.LineEnterTicket, Data.LineEnterTicket);
-        var keys = Left(Currency.DimensionKey, Data.DimensionKey);
+        var tickets = ModeResult.Held(Currency.LineEnterTicket, Data.LineEnterTicket);
+        var keys = ModeResult.Held(Currency.DimensionKey, Data.DimensionKey);
         return won ? [new Reward(Currency.SoulStone, Data.LineStage), tickets, keys] : [tickets, keys];
     }
-
-    /// <summary>What the next entries can still be paid with, told apart from what the run brought.</summary>
-    private static Prize Left(Currency currency, double amount) =>
-        new(currency.Icon, T(currency.NameKey), T("ContentsUI/차원의경계_남은수량", currency.Format(Math.Truncate(amount))));
 
     // The next stage by itself stops after a loss, and where the next entry cannot be paid as the last one was.
     private static void StopRepeatingIfItCannot(LineRun run, bool won)
