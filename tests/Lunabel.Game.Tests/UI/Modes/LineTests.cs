@@ -56,6 +56,7 @@ public sealed class LineTests
         }
 
         driver.WaitUntil(() => run.IsOver);
+        Assert.Equal("", driver.Game.Toast.Text); // the exit's count no longer stands over the result
         var data = driver.Data;
         Assert.Equal((wins ? 1 : 0, wins ? 1 : 0), (data.LineStage, (int)data.SoulStone));
         Assert.Equal((ticketsLeft, keysLeft), (data.LineEnterTicket, data.DimensionKey));
