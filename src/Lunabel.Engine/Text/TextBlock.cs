@@ -125,9 +125,14 @@ public sealed class TextBlock
     {
         if (Style is not { Fold: true, Wrap: false } || !float.IsFinite(maxWidth))
             return false;
-        using var line = new TextLayout(Shaped, Style, Smallest, maxWidth);
+        using (var line = new TextLayout(Shaped, Style, Smallest, maxWidth))
+        {
+            if (line.Extent.Width <= maxWidth)
+                return false;
+        }
+
         using var lines = new TextLayout(Shaped, Folded, Style.Size, maxWidth);
-        return line.Extent.Width > maxWidth && !lines.SplitsWord;
+        return !lines.SplitsWord;
     }
 
     /// <summary>The largest size at which the text fits, down to the smallest; at that one when none does.</summary>
