@@ -23,7 +23,7 @@ public static partial class WrittenNumbers
     public static IEnumerable<Misfit> Misfits(string text, Notation notation)
     {
         // Placeholders and colour marks hold digits that are not the text's own.
-        string prose = ColorMark().Replace(Placeholder().Replace(text, "{}"), "");
+        string prose = TextShape.ColorMark().Replace(TextShape.Placeholder().Replace(text, "{}"), "");
         foreach (Match run in Run().Matches(prose))
         {
             if (run.Value.Contains(':', StringComparison.Ordinal) || IsVersion(prose, run.Index))
@@ -78,10 +78,4 @@ public static partial class WrittenNumbers
 
     [GeneratedRegex(@"[.,\u0020\u00A0\u202F]")]
     private static partial Regex Separator();
-
-    [GeneratedRegex(@"\{[^{}]*\}")]
-    private static partial Regex Placeholder();
-
-    [GeneratedRegex(@"\[[0-9A-Fa-f]{6}\]")]
-    private static partial Regex ColorMark();
 }
