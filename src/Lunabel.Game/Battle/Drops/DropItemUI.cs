@@ -70,6 +70,10 @@ public sealed class DropItemUI : Node
 
     private IReadOnlyList<DropItemUI> All => _owner.DropItem;
 
+    /// <summary>Where its name is drawn, or would be while it waits, in pixels from the screen's centre, y down.</summary>
+    private SKRect NameRoom =>
+        _owner.Names.ToScreen.MapRect(SKRect.Create(_name.X - (_nameWidth / 2), -_name.Y - (NameHeight / 2), _nameWidth, NameHeight));
+
     private RandomStream Random => Loop.Cosmetic;
 
     internal void Throw(Loot loot, Vector2 from)
@@ -81,7 +85,7 @@ public sealed class DropItemUI : Node
         (_icon.Art, _icon.Y, _burst.EffectName, Alpha) = (kind.Icon, 0, Bursts[kind.Burst - 1], 1);
         Grow(0);
 
-        Spot = LandingSpots.Choose(this, All, from.X);
+        Spot = LandingSpots.Choose(this, All, from.X, _owner.Text);
         (_flight, _burstAt) = ((slow ? 1.2f : 0.65f) + Random.Range(-0.25f, 0.05f), slow ? 1 : 0.45f);
         float room = Math.Max(ArcCeiling - Math.Max(from.Y, Spot.Y), LowestArc);
         (_height, _airTime) = (Math.Min(Random.Range(200, 451), room * Random.Range(0.8f, 1f)), Random.Range(1.11f, 1.33f));
@@ -118,7 +122,10 @@ public sealed class DropItemUI : Node
         (_name.Position, _name.Alpha) = (Position + new Vector2(0, NameY), Alpha * Math.Min(_age / AppearSeconds, 1));
     }
 
-    /// <summary>The name is only put together when somebody looks, and again in another language.</summary>
+    /// <summary>
+    /// The name is only put together when somebody looks, and again in another language. It waits while the ground carries it under the HUD or over the screen's edge,
+    /// where it could not be read whole.
+    /// </summary>
     protected override void OnRefresh()
     {
         if (!_isNamed || _namedIn != Loop.Localizer.Language)
@@ -127,7 +134,9 @@ public sealed class DropItemUI : Node
             _nameWidth = _name.Measure(Viewport.Width).Width;
         }
 
-        _name.Drawn = !IsNameCovered();
+        var room = NameRoom;
+        _owner.Text.SurveyHud();
+        _name.Drawn = !IsNameCovered() && Viewport.Bounds.Contains(room) && _owner.Text.IsClearOfHud(room);
     }
 
     /// <summary>The name pops with the art but never below its own size, so that it can be read from the first moment.</summary>

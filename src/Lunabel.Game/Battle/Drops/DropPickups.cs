@@ -1,4 +1,5 @@
 using Lunabel.Game.Battle.Stages;
+using Lunabel.Game.Battle.View;
 
 namespace Lunabel.Game.Battle.Drops;
 
@@ -19,6 +20,9 @@ public sealed class DropPickups
     }
 
     public IReadOnlyList<DropItemUI> DropItem => _pool;
+
+    /// <summary>What the loot keeps clear of.</summary>
+    internal FieldText Text => _battle.Text;
 
     /// <summary>Over every pickup, so that no icon or glow hides the name of another.</summary>
     internal Node Names { get; } = new();

@@ -1,12 +1,23 @@
+using Lunabel.Game.Battle.View;
+
 namespace Lunabel.Game.Battle.Drops;
 
-/// <summary>Where a pickup comes down, in pixels: beside its enemy, or further off when others lie there already.</summary>
+/// <summary>
+/// Where a pickup comes down, in pixels: beside its enemy, or further off when others lie there already, and never under a panel
+/// of the HUD.
+/// </summary>
 internal static class LandingSpots
 {
     private const int Tries = 40;
 
     /// <summary>Each try may throw shorter or further than the one before by this much of the usual distance.</summary>
     private const float SpreadPerTry = 0.08f;
+
+    /// <summary>From the middle of the picture, in pixels, y up: the top of the picture and the foot of the name under it.</summary>
+    private const float PictureTop = 24, NameFoot = 42;
+
+    /// <summary>A spot under the HUD is taken only when every try lies under it.</summary>
+    private const float UnderHud = float.MaxValue;
 
     /// <summary>What a picture and a long name under it take.</summary>
     private static readonly Vector2 Footprint = new(200, 60);
@@ -17,10 +28,11 @@ internal static class LandingSpots
 
     private static readonly float FurthestAside = (Viewport.Width - Footprint.X) / 2;
 
-    public static Vector2 Choose(DropItemUI pickup, IReadOnlyList<DropItemUI> all, float fromX)
+    public static Vector2 Choose(DropItemUI pickup, IReadOnlyList<DropItemUI> all, float fromX, FieldText text)
     {
         var random = pickup.Loop.Cosmetic;
-        var (best, leastCovered) = (Vector2.Zero, float.PositiveInfinity);
+        var (best, leastCovered, toScreen) = (Vector2.Zero, float.PositiveInfinity, pickup.Parent!.ToScreen);
+        text.SurveyHud();
         for (int tried = 0; tried < Tries && leastCovered > 0; tried++)
         {
             int aside = random.Range(0, 2) == 1 ? random.Range(-250, -100) : random.Range(75, 150);
@@ -28,12 +40,19 @@ internal static class LandingSpots
             float x = Math.Clamp(fromX + aside * random.Range(Math.Max(1 - spread, 0), 1 + spread), -FurthestAside, FurthestAside);
             var (low, high) = pickup.Loot.Kind.Is(DropManner.High) ? InTheAir : Lanes[random.Range(0, Lanes.Length)];
             var spot = new Vector2(x, random.Range(low, high));
-            float covered = Covered(spot, pickup, all);
+            float covered = IsUnderHud(spot, toScreen, text) ? UnderHud : Covered(spot, pickup, all);
             if (covered < leastCovered)
                 (best, leastCovered) = (spot, covered);
         }
 
         return best;
+    }
+
+    /// <summary>Whether its picture or its name would lie under a panel of the HUD.</summary>
+    private static bool IsUnderHud(Vector2 spot, SKMatrix toScreen, FieldText text)
+    {
+        float halfWidth = Footprint.X / 2;
+        return !text.IsClearOfHud(toScreen.MapRect(new SKRect(spot.X - halfWidth, -spot.Y - PictureTop, spot.X + halfWidth, -spot.Y + NameFoot)));
     }
 
     /// <summary>Grows steeply with each overlap, so that grazing two others is better than lying on one.</summary>

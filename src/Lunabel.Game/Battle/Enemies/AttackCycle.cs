@@ -98,8 +98,29 @@ public sealed class AttackCycle
     {
         _range = AttackRange.Of(_enemy);
         _stopX = Data.Random.Chance(50) ? _range.Near : _range.Far;
+        KeepBehindItsKind();
         if (GetsFirstShot)
             _enemy.Marks.Protect();
+    }
+
+    /// <summary>
+    /// Of two that stop at the same places, the one that comes in behind stops no nearer than the one ahead of it, so that neither
+    /// walks through the other: while the one ahead still walks, they trade places; once it stands, this one stops where it stands.
+    /// </summary>
+    private void KeepBehindItsKind()
+    {
+        foreach (var other in _enemy.Battle.Enemies.Active)
+        {
+            var ahead = other.Attack;
+            bool isAheadOfItsKind = ahead != this && other.EnemyStatus != Enemy_Status.Die && ahead._range == _range && other.X < _enemy.X;
+            if (!isAheadOfItsKind || ahead._stopX <= _stopX)
+                continue;
+
+            if (other.EnemyStatus == Enemy_Status.Move && !ahead._isPushed)
+                (ahead._stopX, _stopX) = (_stopX, ahead._stopX);
+            else
+                _stopX = ahead._stopX;
+        }
     }
 
     internal void Cease()

@@ -95,7 +95,11 @@ public sealed class EnemyPool : Node, IReadOnlyList<Enemy_MG>
 
     protected override void OnStart() => Wins.Resume();
 
-    protected override void OnFixedStep() => Crowding.Step(this);
+    protected override void OnFixedStep()
+    {
+        Crowding.Step(this);
+        BossShade.Step(this);
+    }
 
     private static bool IsDrawnBefore(Enemy_MG enemy, Enemy_MG other, float bossX) =>
         (LayerOf(enemy, bossX), -enemy.Y).CompareTo((LayerOf(other, bossX), -other.Y)) < 0;

@@ -65,6 +65,9 @@ public sealed class Enemy_MG : Node
 
     public float Width => Body.Width * Scale.X;
 
+    /// <summary>How strongly it is drawn: fainter while it stands within the outline of a boss drawn over it.</summary>
+    public float Presence => Body.Alpha;
+
     public EnemySheet Sheet { get; private set; } = new();
 
     public AffixSet Affixes => Sheet.Affixes;

@@ -3,6 +3,7 @@ using Lunabel.Core.Store;
 using Lunabel.Game.Battle;
 using Lunabel.Game.Battle.Drops;
 using Lunabel.Rig.Driving;
+using SkiaSharp;
 
 namespace Lunabel.Game.Tests.Battle.Drops;
 
@@ -78,5 +79,35 @@ public sealed class DropTests
 
         float from = fromY * BattleLayers.Unit;
         Assert.InRange(highest, from + rises, Math.Max(120, from + 60));
+    }
+
+    [Fact]
+    public void LootLandsAndIsNamedOnlyClearOfTheHud()
+    {
+        using var game = new StillBattle();
+        var drops = game.Battle.Drops;
+        game.AwaitWave();
+
+        // A card over the near side of the road to the right, as the equipment advice stands, with room left beside it.
+        var card = new SKRect(-100, 150, 400, 230);
+        game.Battle.Text.KeepHudClear(() => card);
+        for (int i = 0; i < 6; i++)
+            drops.Show(DropKind.Of(Currency.SpiritStone), 11_000_000, new Vector2(3, -1));
+        game.Driver.Wait(1.5);
+
+        var pickups = drops.DropItem.Where(pickup => pickup.Visible).ToList();
+        Assert.Equal(6, pickups.Count);
+        Assert.All(pickups, pickup => Assert.False(card.IntersectsWith(pickup.Caption.ScreenBounds)));
+        Assert.All(pickups, pickup => Assert.False(card.Contains(pickup.ScreenPosition.X, -pickup.ScreenPosition.Y)));
+
+        // Where the ground carries a pickup under a panel, its name waits until it comes out.
+        SKRect? later = null;
+        game.Battle.Text.KeepHudClear(() => later);
+        later = pickups.Select(pickup => pickup.Caption.ScreenBounds).Aggregate(SKRect.Union);
+        game.Driver.Wait(0.1);
+        Assert.All(pickups, pickup => Assert.Empty(game.Driver.Texts(pickup.Caption)));
+        later = null;
+        game.Driver.Wait(0.1);
+        Assert.All(pickups, pickup => Assert.NotEmpty(game.Driver.Texts(pickup.Caption)));
     }
 }

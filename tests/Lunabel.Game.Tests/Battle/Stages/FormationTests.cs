@@ -2,6 +2,7 @@ using Lunabel.Core.Battle;
 using Lunabel.Game.Battle.Enemies;
 using Lunabel.Game.Battle.Stages;
 using Lunabel.Rig.Driving;
+using Lunabel.Rig.Profiles;
 using static Lunabel.Core.Battle.EnemyKind;
 
 namespace Lunabel.Game.Tests.Battle.Stages;
@@ -62,6 +63,54 @@ public sealed class FormationTests
             enemy => Assert.Equal(enemy.X < boss.X, OrderOf(enemy) > OrderOf(boss)));
         Assert.Contains(enemies, enemy => enemy.X < boss.X);
         Assert.Contains(enemies, enemy => enemy.X > boss.X);
+    }
+
+    [Theory]
+    [InlineData(Rush)]
+    [InlineData(Tanker)]
+    [InlineData(Shot)]
+    public void TwoOfAKindNeverWalkThroughEachOther(EnemyKind kind)
+    {
+        using var driver = Driver.InMain(Profile.Fresh);
+        var arena = new Arena(driver);
+        for (int pair = 0; pair < 8; pair++)
+        {
+            var (ahead, behind) = (arena.Bring(kind, slot: 0), arena.Bring(kind, slot: 1));
+            (ahead.X, behind.X) = (5, 6.5f);
+            for (int step = 0; step < 300; step++)
+            {
+                driver.Host.Frames();
+                Assert.True(behind.X >= ahead.X, $"pair {pair}, step {step}: {behind.X} passed {ahead.X}");
+            }
+
+            Assert.All([ahead, behind], enemy => Assert.Equal(Enemy_Status.Att, enemy.EnemyStatus));
+            ahead.EnemyDestroy1();
+            behind.EnemyDestroy1();
+            driver.WaitUntil(() => !ahead.EnemyActivate && !behind.EnemyActivate && !ahead.Visible && !behind.Visible);
+        }
+    }
+
+    [Fact]
+    public void OneThatStandsWithinABossOutlineFadesUntilTheBossWalksOn()
+    {
+        using var game = new StillBattle(30);
+        game.WinWave();
+        game.WinWave();
+        game.Battle.Layers.Enemies.Show();
+        game.AwaitWave();
+
+        var enemies = game.Battle.Enemies;
+        var boss = enemies.Single(enemy => enemy.IsBoss);
+        game.Driver.Wait(0.3);
+        var within = enemies.Where(enemy => !enemy.IsBoss && enemy.X > boss.X && enemy.X - boss.X < (boss.Width + enemy.Width) / 2 - 0.5f)
+            .ToList();
+        Assert.NotEmpty(within);
+        Assert.All(within, enemy => Assert.InRange(enemy.Presence, 0, 0.9f));
+        Assert.All(enemies.Where(enemy => enemy.X < boss.X).Append(boss), enemy => Assert.Equal(1, enemy.Presence));
+
+        game.Driver.WaitUntil(() => boss.X < within.Min(enemy => enemy.X) - ((boss.Width + within.Max(enemy => enemy.Width)) / 2));
+        game.Driver.Wait(0.3);
+        Assert.All(within, enemy => Assert.Equal(1, enemy.Presence));
     }
 
     /// <summary>The share of its room that each figure of a kind keeps, from the spots on either side of it.</summary>

@@ -43,7 +43,7 @@ internal sealed class BossButton : Column
             new Callout(() => "Menu_Boss", () => T("PopUI/메인_보스도전기능"), () => T("PopUI/메인_보스도전기능설명")) { VisibleWhen = NeedsHelp });
         var flash = _button.Add(new UpgradeFlash());
         battle.Challenge.Won += () => flash.Grand();
-        battle.Text.KeepClear(() => IsShown ? _button.ScreenBounds : null);
+        battle.Text.KeepHudClear(() => IsShown ? _button.ScreenBounds : null);
     }
 
     protected override void OnShow() => _pressed = false;

@@ -27,6 +27,9 @@ internal sealed class PlayerBlock : Column
             Warning(GearAdvice.OutgrownKey));
     }
 
+    /// <summary>It stands over the top of the field, where a tall boss's numbers rise.</summary>
+    protected override void OnStart() => App.Main.Battle.Text.KeepHudClear(() => IsShown ? ScreenBounds : null);
+
     private static Row Profile() => new(
         new Picture("WindowIcon", 66),
         new TextColumn(
