@@ -87,8 +87,13 @@ public abstract class ModeRun : BattleMode
 
         if (ExitStack == 0)
             Toast(T(Entry.ExitText), ToastSeconds.Long);
-        if (++ExitStack == ExitPresses)
-            Stop();
+        if (++ExitStack != ExitPresses)
+            return;
+
+        // The count that it asks for is done, and it would stand over the result.
+        if (App.Toast.Text == T(Entry.ExitText))
+            App.Toast.Clear();
+        Stop();
     }
 
     public override void Defeat()

@@ -1,3 +1,4 @@
+using Lunabel.Core.Store;
 using Lunabel.Game.UI.Main.Menus;
 using Lunabel.Rig.Driving;
 using Lunabel.Rig.Profiles;
@@ -40,9 +41,24 @@ public sealed class ContentsHubTests
         Assert.Contains(line.Contains('_') ? T(line) : line, driver.Texts());
     }
 
-    private static Driver Hub(string? answer, string endpoint = "WorldBoss.php")
+    [Theory]
+    [InlineData(0, 0, null)]
+    [InlineData(4, 0, "ContentsUI/차원의경계_보상획득안함")]
+    [InlineData(4, 1, "ContentsUI/차원의경계_보상획득함")]
+    public void TheLineCardPromisesTheGoldOfTheDayOnlyOnceAFloorIsCleared(int floor, int claimed, string? line)
     {
-        var driver = Driver.InMain(Profile.Fresh, data => (data.MaxStage, data.SelectStage) = (1001, 1001)).StopTheFight();
+        using var driver = Hub(answer: null, setUp: data => (data.LineStage, data.LineReward) = (floor, claimed));
+        string[] shown = [.. driver.Texts().Where(text => text == T("ContentsUI/차원의경계_보상획득안함") || text == T("ContentsUI/차원의경계_보상획득함"))];
+        Assert.Equal(line is null ? [] : [T(line)], shown);
+    }
+
+    private static Driver Hub(string? answer, string endpoint = "WorldBoss.php", Action<Data_MG>? setUp = null)
+    {
+        var driver = Driver.InMain(Profile.Fresh, data =>
+        {
+            (data.MaxStage, data.SelectStage) = (1001, 1001);
+            setUp?.Invoke(data);
+        }).StopTheFight();
         if (answer is not null)
             driver.Transport.Answer(endpoint, answer);
         return driver.OpenMenu(Menu.Contents).Wait(0.5);

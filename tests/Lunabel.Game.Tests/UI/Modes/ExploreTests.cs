@@ -8,6 +8,7 @@ using Lunabel.Game.UI.Main.Menus;
 using Lunabel.Game.UI.Modes.Common;
 using Lunabel.Rig.Driving;
 using Lunabel.Rig.Profiles;
+using static Lunabel.Game.Ambient;
 
 namespace Lunabel.Game.Tests.UI.Modes;
 
@@ -84,6 +85,7 @@ public sealed class ExploreTests
         Assert.Equal(wins ? (data.ArtifactGet ? 0 : 2) : 1, data.ExploreArea_Stack[1]);
         Assert.Equal(wins, MainQuest.Steps.Single(step => step.Number == 79).Goal.IsMet(data));
         Assert.Single(driver.Shown<ModeResultPopup>());
+        Assert.Contains(T("ContentsUI/컨텐츠_보유수량", $"{data.ExploreKey}"), driver.Texts()); // the keys held, not as a gain
     }
 
     // Under power save a win at the frontier plays the stage just cleared again, unless the area has nothing left to give.

@@ -6,6 +6,7 @@ using Lunabel.Game.UI.Main.Menus;
 using Lunabel.Game.UI.Modes.Common;
 using Lunabel.Rig.Driving;
 using Lunabel.Rig.Profiles;
+using static Lunabel.Game.Ambient;
 
 namespace Lunabel.Game.Tests.UI.Modes;
 
@@ -55,11 +56,13 @@ public sealed class LineTests
         }
 
         driver.WaitUntil(() => run.IsOver);
+        Assert.Equal("", driver.Game.Toast.Text); // the exit's count no longer stands over the result
         var data = driver.Data;
         Assert.Equal((wins ? 1 : 0, wins ? 1 : 0), (data.LineStage, (int)data.SoulStone));
         Assert.Equal((ticketsLeft, keysLeft), (data.LineEnterTicket, data.DimensionKey));
         Assert.Equal(wins, MainQuest.Steps.Single(step => step.Number == 61).Goal.IsMet(data));
         Assert.Single(driver.Shown<ModeResultPopup>());
+        Assert.Contains(T("ContentsUI/컨텐츠_보유수량", $"{keysLeft}"), driver.Texts()); // the keys held, not as a gain
 
         driver.Wait(31);
         Assert.Empty(driver.Shown<ModeResultPopup>());

@@ -1,3 +1,4 @@
+using Lunabel.Game.UI.Common;
 using Lunabel.Game.UI.Common.Displays;
 
 namespace Lunabel.Game.UI.Modes.Common;
@@ -31,6 +32,10 @@ public sealed record ModeResult(Func<string> Title, Func<string> Stage, IReadOnl
     public string RetryCaption { get; init; } = "ContentsUI/컨텐츠_재도전";
 
     public bool Retries { get; init; } = true;
+
+    /// <summary>A balance shown beside the gains, such as the keys for the next run, in words that do not read as a gain.</summary>
+    public static Prize Held(Currency currency, double amount) =>
+        new(currency.Icon, () => T(currency.NameKey), () => T("ContentsUI/컨텐츠_보유수량", currency.Format(Math.Truncate(amount))));
 
     /// <summary>The stage named as the run ends: the stages move on as it pays out.</summary>
     public static Func<string> StageAt(int stage) => () => ModeStagePanel.StageName(stage);

@@ -83,8 +83,8 @@ internal static class ExploreResults
         string? pity = area.Wanted(Data).Any() ? Invariant($"{area.Pity(Data)} / {area.PityAt}") : null;
         return
         [
-            new Reward(Currency.EternalPiece, Data.EternalPiece),
-            new Reward(Currency.ExploreKey, Data.ExploreKey),
+            ModeResult.Held(Currency.EternalPiece, Data.EternalPiece),
+            ModeResult.Held(Currency.ExploreKey, Data.ExploreKey),
             new Prize("Menu_Artifact", () => T("ContentsUI/탐험_아티팩트스택", area.Grade), () => pity ?? T("PopUI/아티팩트_최대획득량도달")),
         ];
     }

@@ -26,6 +26,7 @@ internal static class ModeRows
     public static readonly ModeRow Line = new("Line", "ContentsUI/컨텐츠_차원의경계", "ContentsUI/컨텐츠_차원의경계설명", 601, "ContentsUI/차원의경계_스테이지부족", [61])
     {
         Info = () => T(Data.LineReward != 0 ? "ContentsUI/차원의경계_보상획득함" : "ContentsUI/차원의경계_보상획득안함"),
+        InfoShownWhen = () => LineRules.HasDaily(Data), // the gold of the day comes with the first floor cleared
     };
 
     public static readonly ModeRow Corps = new("Corps", "ContentsUI/컨텐츠_마물군단", "ContentsUI/컨텐츠_마물군단설명", 1001, "ContentsUI/마물군단_스테이지부족", [75, 76])

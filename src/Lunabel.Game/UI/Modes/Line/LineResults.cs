@@ -24,8 +24,8 @@ internal static class LineResults
 
     private static Prize[] Held(bool won)
     {
-        Prize tickets = new Reward(Currency.LineEnterTicket, Math.Truncate(Data.LineEnterTicket));
-        Prize keys = new Reward(Currency.DimensionKey, Math.Truncate(Data.DimensionKey));
+        var tickets = ModeResult.Held(Currency.LineEnterTicket, Data.LineEnterTicket);
+        var keys = ModeResult.Held(Currency.DimensionKey, Data.DimensionKey);
         return won ? [new Reward(Currency.SoulStone, Data.LineStage), tickets, keys] : [tickets, keys];
     }
 
