@@ -7,7 +7,7 @@ using Lunabel.Core.Store;
 namespace Lunabel.Rig.Load;
 
 /// <summary>One simulated player: the requests of the game for one account, signed as the game signs them.</summary>
-internal sealed class LoadPlayer(int number, HttpClient client, string address, LoadRecord record)
+internal sealed partial class LoadPlayer(int number, HttpClient client, string address, LoadRecord record)
 {
     private const int LoginToken = 777;
     private const int FirstStage = 50;
