@@ -217,6 +217,16 @@ public sealed class CorpsTests
         Assert.Empty(driver.Shown<HunterShopPopup>());
     }
 
+    [Fact]
+    public void The_back_key_answers_the_result_as_OK_does()
+    {
+        using var driver = Joined();
+        EnterRun(driver);
+        driver.ClickTimes("CorpsExit", ModeRun.ExitPresses).WaitUntil(() => driver.Shown<CorpsResultPopup>().Count > 0);
+        driver.Back().WaitUntil(() => driver.Game.Main.Screens.Current is CorpsUI);
+        Assert.Equal(StageType.Normal, driver.Game.Main.Battle.Mode.Type);
+    }
+
     private static CorpsRun Run(Driver driver) => driver.Game.Main.Battle.Runs.Corps;
 
     private static Driver Corps(Action<Data_MG>? arrange = null, params (string Part, string Text)[] answers)
