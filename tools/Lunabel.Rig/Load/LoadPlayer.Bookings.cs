@@ -94,14 +94,14 @@ internal sealed partial class LoadPlayer
         await Twice(ChaosEndpoints.Result, 0, Uid, Name, GateEndpoints.AnyVersion, 0);
     }
 
-    /// <summary>A repeat of a booking must be answered as the first was.</summary>
+    /// <summary>A repeat of a booking must be answered as the first was; one lost answer is made good by the other, as in the game.</summary>
     private async Task<string> Twice(Endpoint endpoint, params object[] values)
     {
         string first = await Ask(endpoint, values);
         string again = await Ask(endpoint, values);
-        if (first != again)
+        if (first != again && first != "" && again != "")
             record.Fault(Uid, $"a repeat was answered \"{again}\" where the first was \"{first}\"");
-        return first;
+        return first == "" ? again : first;
     }
 
     private static IEnumerable<long> MailNumbers(string list) => list.Split('◈', StringSplitOptions.RemoveEmptyEntries)

@@ -41,17 +41,18 @@ internal static class LoadVerb
         Task.WaitAll([.. plays]);
 
         int stopped = server.Stop();
-        Bookings.Check(server.Folder, players, record);
+        var bookings = new LoadRecord();
+        Bookings.Check(server.Folder, players, bookings);
         Console.WriteLine($"{count} players for {length.TotalMinutes} minutes; the server ended with {stopped}.");
         foreach (string line in record.Latencies.Lines())
             Console.WriteLine(line);
         if (ladder > 0)
             Console.WriteLine($"own_rank_of_{ladder}_ms {LadderBench.OwnRankMilliseconds(ladder):0.##}");
 
-        foreach (string fault in record.FirstFaults)
+        foreach (string fault in record.FirstFaults.Concat(bookings.FirstFaults))
             Console.Error.WriteLine(fault);
-        Console.WriteLine($"{record.FaultCount} faults");
-        return record.FaultCount == 0 && stopped == 0 ? 0 : 1;
+        Console.WriteLine($"{record.FaultCount} faults in the answers, {bookings.FaultCount} in the bookings");
+        return record.FaultCount + bookings.FaultCount == 0 && stopped == 0 ? 0 : 1;
     }
 
     private static async Task Play(LoadPlayer player, IReadOnlyList<(Errand Errand, double FirstSeconds)> errands, double joinSeconds, DateTime end)
