@@ -10,7 +10,7 @@ namespace Lunabel.Rig.Stress;
 internal sealed record Parking(string Name, string? Card = null, Func<ModeRuns, ModeRun>? Run = null, Action<Data_MG>? Stock = null)
 {
     /// <summary>Keys for a day of runs one after the other; a mode whose runs are counted by the day stops when they are.</summary>
-    private const int DayOfRuns = 5_000;
+    private const int DayOfRuns = 10_000;
 
     private const float HubRestSeconds = 1.6f;
 
@@ -25,7 +25,7 @@ internal sealed record Parking(string Name, string? Card = null, Func<ModeRuns, 
         new("dimension", "Dimension", runs => runs.Dimension, data => data.DimensionKey = DayOfRuns * DimensionRules.KeysPerRun),
         new("day-dungeon", "DayDungeon", runs => runs.DayDungeon),
         new("line", "Line", runs => runs.Line, data => data.LineEnterTicket = DayOfRuns),
-        new("explore", "Explore", runs => runs.Explore, data => data.ExploreKey = DayOfRuns),
+        new("explore", "Explore", runs => runs.Explore, data => (data.ExploreKey, data.ArtifactMaxCheck) = (DayOfRuns, false)),
         PowerSave,
     ];
 
