@@ -7,8 +7,13 @@ public static class ChaosEndpoints
 {
     private const string Path = "Chaos.php";
 
+    private static readonly SigningKey StatusKey = new("ChaosStatus", "cs8Wq2Lm5Tz7Xn3");
+
     /// <summary>"s1◈s2◈s3◈s4●" and the player's standing (<see cref="ChaosStanding"/>), or "NoData" before a join this season.</summary>
-    public static readonly Endpoint Status = Plain(1, new("ChaosStatus", "cs8Wq2Lm5Tz7Xn3"), timeout: 10);
+    public static readonly Endpoint Status = Plain(1, StatusKey, timeout: 10);
+
+    /// <summary>The same status, asked by the hub on its way in, which gives up sooner than the result's Next.</summary>
+    public static readonly Endpoint HubStatus = Plain(1, StatusKey, timeout: Endpoint.UsualTimeoutSeconds);
 
     /// <summary>"Insert" once a season; any other word leaves the player as they were.</summary>
     public static readonly Endpoint Join = Plain(2, new("ChaosJoin", "cj3Hv9Rd4Kp6Ys1"), timeout: 10);

@@ -32,6 +32,14 @@ public class Button : Widget
     /// <summary>Fixed steps between the acts of a hold; 0 does not repeat.</summary>
     public int RepeatEvery { get; set; }
 
+    /// <summary>A hold that has repeated this many times speeds up to <see cref="RepeatFasterEvery"/>; 0 keeps one pace.</summary>
+    public int RepeatFasterAfter { get; set; }
+
+    public int RepeatFasterEvery { get; set; }
+
+    private int StepsAfter(int repeats) =>
+        Math.Max(RepeatFasterAfter > 0 && repeats > RepeatFasterAfter ? RepeatFasterEvery : RepeatEvery, 1);
+
     /// <summary>Null for a button that is only its children, such as an icon.</summary>
     public BoxStyle? Style { get; set; }
 
@@ -74,15 +82,16 @@ public class Button : Widget
     /// <summary>A node of its own, shown only during a hold, so that idle buttons get no fixed step.</summary>
     private sealed class HoldClock(Button button) : Node
     {
-        private int _steps;
+        private int _stepsLeft, _repeats;
 
-        protected override void OnShow() => _steps = 0;
+        protected override void OnShow() => (_stepsLeft, _repeats) = (FirstRepeatStep, 0);
 
         protected internal override void OnFixedStep()
         {
-            if (++_steps < FirstRepeatStep || (_steps - FirstRepeatStep) % Math.Max(button.RepeatEvery, 1) != 0)
+            if (--_stepsLeft > 0)
                 return;
 
+            _stepsLeft = button.StepsAfter(++_repeats);
             Loop.View.Prepare();
             Loop.Input.EndPressIfStrayed();
             if (!button.IsPressed)

@@ -33,6 +33,17 @@ public sealed class WidgetTests
         Assert.Equal(1, releases);
     }
 
+    [Fact]
+    public void AHoldSpeedsUpAfterItsGivenRepeats()
+    {
+        var acts = new List<int>();
+        _host.Show(() => new Button(() => acts.Add((int)_host.Loop.StepCount)) { Side = 80, RepeatEvery = 6, RepeatFasterAfter = 3, RepeatFasterEvery = 3 });
+
+        _host.Click(Vector2.Zero, 75);
+
+        Assert.Equal([51, 57, 63, 69, 72, 75], acts);
+    }
+
     [Theory]
     [InlineData("hidden")]
     [InlineData("lost")]

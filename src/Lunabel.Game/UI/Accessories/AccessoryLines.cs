@@ -26,12 +26,12 @@ internal static class AccessoryLines
         if (item.IsArch)
             return ArchArguments(item, chance);
 
-        var effect = item is { Type: var type, Num: 1 } && type == AccessoryType.Earring
-            ? item.EffectAtSpeed(Data.Chr_AttackSpeed)
-            : item.Effect;
+        // The strength is a single, and says as many digits as it holds: 11.2, not 11.1999998092651.
+        if (item is { Type: var type, Num: 1 } && type == AccessoryType.Earring)
+            return [Plain(chance), Plain(item.EffectAtSpeed(Data.Chr_AttackSpeed).ToDouble())];
         return item.Type == AccessoryType.Neck && item.Num == DoubledNecklace
-            ? [Plain(chance), Plain(effect.ToDouble()), Plain(effect.ToDouble() * 2)]
-            : [Plain(chance), Plain(effect.ToDouble())];
+            ? [Plain(chance), Plain(item.Effect), Plain(item.Effect * 2)]
+            : [Plain(chance), Plain(item.Effect)];
     }
 
     private static object[] ArchArguments(AccessoryDataClass item, float chance)

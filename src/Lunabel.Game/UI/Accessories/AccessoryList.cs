@@ -8,7 +8,7 @@ namespace Lunabel.Game.UI.Accessories;
 internal sealed class AccessoryList : CollectionPage<AccessoryDataClass>
 {
     private const int Columns = 4;
-    private const float CardHeight = 318;
+    private const float CardHeight = 344;
 
     public AccessoryList(AccessoryType type, Action resetEffects)
         : base(Data.Accessories(type), Columns, CardHeight, (item, page) => new AccessoryCard(item, page, resetEffects, () => IsHinted(item)))

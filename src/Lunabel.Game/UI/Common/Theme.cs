@@ -211,6 +211,9 @@ public static class Theme
     /// <summary>The part of a filling picture that is still empty.</summary>
     public static readonly ArtPaint Emptied = new() { Greyscale = true, Tint = 0xFFD0C8EC };
 
+    /// <summary>A scene behind a panel's text, faded so that the text still reads.</summary>
+    public static readonly ArtPaint Backdrop = new() { Alpha = 0.6f };
+
     /// <summary>Gold-framed while it is the one in force, dull while the player does not have it.</summary>
     public static BoxStyle CardOf(bool chosen, bool held = true) => chosen ? ChosenCard : held ? Card : DullCard;
 

@@ -9,7 +9,7 @@ namespace Lunabel.Game.UI.Gems;
 internal sealed class GemList : CollectionPage<GemDataClass>
 {
     private const int Columns = 5;
-    private const float CardHeight = 262;
+    private const float CardHeight = 286;
 
     private readonly PendingSave _save;
 

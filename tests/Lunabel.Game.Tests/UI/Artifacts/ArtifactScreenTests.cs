@@ -53,6 +53,7 @@ public sealed class ArtifactScreenTests
     public void EnhancingAnyLowestTierArtifactMeetsItsMainQuestStep()
     {
         using var d = Open(data => (data.MainQuest_Index, data.Artifact(ArtifactId.B6).Ea, data.DimensionPiece) = (82, 2, 5));
+        Assert.True(MenuTable.Of(Menu.Artifact).IsPointedOut && MenuGroup.Collection.IsPointedOut);
         Assert.False(d.Data.MainQuest_Check());
         d.Click("Select", CardOf(d, d.Data.Artifact(ArtifactId.B6))).Click(Enhance);
         Assert.True(d.Data.MainQuest_Check());

@@ -4,6 +4,7 @@ using Lunabel.Game.UI.Common.Collections;
 using Lunabel.Game.UI.Main.Menus;
 using Lunabel.Rig.Driving;
 using Lunabel.Rig.Profiles;
+using static Lunabel.Game.Ambient;
 
 namespace Lunabel.Game.Tests.UI.Gems;
 
@@ -74,6 +75,21 @@ public sealed class GemScreenTests
         d.Click("PopUI/보석_파멸").Click("Compose", CardOf(d, d.Data.PurpleGemData[4]));
         Assert.Equal(1, d.Data.PurpleGemData[5].Ea);
         d.AssertLogged(22, 1, 6);
+    }
+
+    [Fact]
+    public void WearingALevelRaisesItsStatByTheEffectItsCardSaysWhileWorn()
+    {
+        using var d = Open(data => (data.RedGemData[2].Ea, data.Chr_SelectRedGemIndex) = (1, 0));
+        var gem = d.Data.RedGemData[2];
+        var health = d.Data.Chr_MAXHP;
+
+        d.Click("PopUI/보석_수호");
+        Assert.Contains($"Raises health by {Short(gem.Option)}% while worn", d.Texts(CardOf(d, gem)));
+        d.Click("Wear", CardOf(d, gem));
+
+        Assert.Equal(3, d.Data.Chr_SelectRedGemIndex);
+        Assert.Equal((health * (1 + (gem.Option / 100))).ToDouble(), d.Data.Chr_MAXHP.ToDouble(), 1e-6 * d.Data.Chr_MAXHP.ToDouble());
     }
 
     private static Driver Open(Action<Data_MG> arrange) =>

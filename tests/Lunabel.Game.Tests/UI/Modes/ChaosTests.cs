@@ -1,5 +1,7 @@
 using Lunabel.Core.Battle;
 using Lunabel.Core.Store;
+using Lunabel.Engine.Drawing;
+using Lunabel.Engine.Widgets;
 using Lunabel.Game.Battle.Modes;
 using Lunabel.Game.UI.Common.Controls;
 using Lunabel.Game.UI.Main.Menus;
@@ -32,6 +34,32 @@ public sealed class ChaosTests
         Assert.Equal(indices, driver.Data.Chaos_Upgrade.ToArray());
         if (!opens)
             driver.AssertToast("PopUI/토스트_연결실패");
+    }
+
+    [Theory]
+    [InlineData("5◈9◈4◈7●4◈12.5◈0◈45", new[] { "ChaosUpgrade1_0", "ChaosUpgrade_Hallucination", "ChaosUpgrade2_5", "ChaosUpgrade3_2", "ChaosUpgrade4_3" })]
+    [InlineData("-4◈0◈0◈0●0◈100◈0◈45", new[] { "ChaosUpgrade2_0", "ChaosUpgrade3_0", "ChaosUpgrade4_0" })]
+    public void Each_enhancement_the_boss_carries_is_listed_with_its_own_picture(string answer, string[] pictures)
+    {
+        using var driver = Open();
+        driver.Transport.Answer(Status, answer);
+        driver.Click("Chaos").Wait(0.5f);
+        var list = driver.Find<Column>("BossUpgrades");
+        Assert.Equal(pictures, driver.Shown<Picture>(list).Select(picture => picture.Art));
+        Assert.All(pictures, art => Assert.True(ArtLibrary.Shared.Has(art), art));
+        Assert.Equal(pictures.Count(art => !art.EndsWith("Hallucination", StringComparison.Ordinal)), driver.Shown<Label>(list).Count);
+    }
+
+    [Fact]
+    public void The_hubs_status_gives_up_after_three_seconds()
+    {
+        using var driver = Open();
+        var release = driver.Transport.HoldBack(Status);
+        driver.Click("Chaos").Wait(3.5f);
+        driver.AssertToast("PopUI/토스트_연결실패");
+        release();
+        driver.Wait(0.5f);
+        Assert.IsNotType<ChaosUI>(driver.Game.Main.Screens.Current);
     }
 
     [Fact]

@@ -28,11 +28,23 @@ public sealed class ContentsHubTests
         Assert.Contains(line.Contains('_') ? T(line) : line, driver.Texts());
     }
 
-    private static Driver Hub(string? answer)
+    [Theory]
+    [InlineData("0◇0◇0◇9◇0◇12●5◈3◈1◈0●0", "1 / 1")]
+    [InlineData("0◇0◇0◇9◇0◇12●5◈3◈0◈1●0", "PopUI/컨텐츠_보상획득가능")]
+    [InlineData("0◇0◇0◇9◇0◇12●NoData●0", "PopUI/컨텐츠_미참여")]
+    [InlineData("0◇0◇0●5◈3◈0◈0●0", "Loading failed")]
+    [InlineData("Checking", "PopUI/컨텐츠_점검중")]
+    public void TheCorpsLineReadsItsAnswerAsTheCorpsScreenDoes(string answer, string line)
+    {
+        using var driver = Hub(answer, "Corps.php?Type=1&");
+        Assert.Contains(line.Contains('_') ? T(line) : line, driver.Texts());
+    }
+
+    private static Driver Hub(string? answer, string endpoint = "WorldBoss.php")
     {
         var driver = Driver.InMain(Profile.Fresh, data => (data.MaxStage, data.SelectStage) = (1001, 1001)).StopTheFight();
         if (answer is not null)
-            driver.Transport.Answer("WorldBoss.php", answer);
+            driver.Transport.Answer(endpoint, answer);
         return driver.OpenMenu(Menu.Contents).Wait(0.5);
     }
 }

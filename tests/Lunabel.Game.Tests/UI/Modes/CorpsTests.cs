@@ -1,13 +1,18 @@
+using System.Globalization;
 using Lunabel.Core.Battle;
 using Lunabel.Core.Corps;
 using Lunabel.Core.Store;
 using Lunabel.Engine.Platform;
+using Lunabel.Engine.Widgets;
 using Lunabel.Game.Battle;
 using Lunabel.Game.Battle.Modes;
+using Lunabel.Game.UI.Common.Offers;
 using Lunabel.Game.UI.Main.Menus;
 using Lunabel.Game.UI.Modes.Corps;
 using Lunabel.Rig.Driving;
 using Lunabel.Rig.Profiles;
+using Lunabel.Server.Accounts;
+using Lunabel.Server.Mail;
 
 namespace Lunabel.Game.Tests.UI.Modes;
 
@@ -15,6 +20,14 @@ public sealed class CorpsTests
 {
     private const string Status = "Corps.php?Type=1&", Join = "Corps.php?Type=2&", Reward = "Corps.php?Type=3&";
     private const string Enter = "Corps.php?Type=6&", Report = "Corps.php?Type=7&";
+
+    /// <summary>The kill refresh's cool-down, and a little.</summary>
+    private const float CorpsRefreshRest = 10.5f;
+
+    private const int MostHuntRounds = 100;
+
+    /// <summary>The hub's mode buttons rest this long after the hub shows.</summary>
+    private const float HubRest = 2;
 
     [Theory]
     [InlineData(75, 1)]
@@ -200,6 +213,9 @@ public sealed class CorpsTests
         Assert.Equal(15, driver.Data.HunterBoxCount);
         driver.Click("PopUI/상점_구매");
         Assert.Equal((16, 6_000), (driver.Data.HunterBoxCount, driver.Data.HunterBadge));
+        Assert.Contains(driver.Shown<Picture>(), picture => picture.Art == "BossBox_Open");
+        driver.Wait(OpeningBox.OpenSeconds + 0.1f);
+        Assert.DoesNotContain(driver.Shown<Picture>(), picture => picture.Art == "BossBox_Open");
     }
 
     [Fact]
@@ -227,15 +243,68 @@ public sealed class CorpsTests
         Assert.Equal(StageType.Normal, driver.Game.Main.Battle.Mode.Type);
     }
 
+    [Fact]
+    public void A_lone_hunter_who_plays_every_day_of_a_week_reaches_the_first_tier_and_is_paid_it_the_next_week_by_two_mails()
+    {
+        using var driver = Joined();
+        for (int day = 0; day < 7; day++)
+        {
+            Hunt(driver, kills: 30);
+            driver.Clock.Advance(TimeSpan.FromDays(1));
+        }
+
+        driver.Back().Wait(HubRest).Click("Corps").Wait(1).Click("CorpsReward").WaitUntil(() => driver.Shown<CorpsRewardPopup>().Count > 0);
+        var mails = driver.Server.Transact(call => call.WaitingMail(call.FindAccount(driver.Data.UID)!, MailBox.Normal).ToList());
+        Assert.Equal([("Corps", "Ruby"), ("Corps", "HunterBadge")], mails.Select(mail => (mail.Title, mail.RewardType)));
+    }
+
+    [Fact]
+    public void Two_accounts_on_one_server_share_the_weeks_total()
+    {
+        using var driver = Joined();
+        using var other = Joined(beside: driver);
+        Hunt(driver, kills: 30);
+        Hunt(other, kills: 40);
+        int own = driver.Data.Corps_UserKill, theirs = other.Data.Corps_UserKill;
+
+        driver.Wait(CorpsRefreshRest).Click("CorpsRefresh").Wait(0.5f);
+        Assert.Contains((own + theirs).ToString("N0", CultureInfo.InvariantCulture), driver.Texts());
+    }
+
     private static CorpsRun Run(Driver driver) => driver.Game.Main.Battle.Runs.Corps;
 
-    private static Driver Corps(Action<Data_MG>? arrange = null, params (string Part, string Text)[] answers)
+    /// <summary>A run with at least so many kills, left by its exit, and the result closed.</summary>
+    private static void Hunt(Driver driver, int kills)
     {
+        driver.Game.Main.Battle.Layers.Enemies.Show();
+        EnterRun(driver);
+        for (int round = 0; round < MostHuntRounds && driver.Data.Corps_UserKill < kills; round++)
+        {
+            using (driver.Loop.Enter())
+            {
+                foreach (var enemy in driver.Game.Main.Battle.Enemies.Where(enemy => enemy.EnemyActivate))
+                    enemy.EnemyDestroy1();
+            }
+
+            driver.Wait(0.3f);
+        }
+
+        Assert.True(driver.Data.Corps_UserKill >= kills, $"{driver.Data.Corps_UserKill} kills");
+
+        driver.ClickTimes("CorpsExit", ModeRun.ExitPresses).WaitUntil(() => driver.Shown<CorpsResultPopup>().Count > 0);
+        driver.Click("CorpsResultOk").WaitUntil(() => driver.Game.Main.Screens.Current is CorpsUI).StopTheFight();
+    }
+
+    private static Driver Corps(Action<Data_MG>? arrange = null, params (string Part, string Text)[] answers) => Corps(arrange, beside: null, answers);
+
+    private static Driver Corps(Action<Data_MG>? arrange, Driver? beside, params (string Part, string Text)[] answers)
+    {
+        var options = beside is null ? new DriverOptions() : new DriverOptions { Beside = beside, Account = ("device-b", "Byeol") };
         var driver = Driver.InMain(Profile.Fresh, data =>
         {
             data.MaxStage = data.SelectStage = 1200;
             arrange?.Invoke(data);
-        }).StopTheFight();
+        }, options).StopTheFight();
         if (answers.Length > 0)
         {
             driver.Transport.Intercept = call => answers.FirstOrDefault(answer => call.Url.Contains(answer.Part, StringComparison.Ordinal)) is { Text: { } text }
@@ -246,9 +315,9 @@ public sealed class CorpsTests
         return driver.OpenMenu(Menu.Contents).Wait(2).Click("Corps").Wait(1);
     }
 
-    private static Driver Joined(Action<Data_MG>? arrange = null)
+    private static Driver Joined(Action<Data_MG>? arrange = null, Driver? beside = null)
     {
-        var driver = Corps(arrange).Click("CorpsJoin");
+        var driver = Corps(arrange, beside).Click("CorpsJoin");
         return driver.WaitUntil(() => driver.Buttons("CorpsEnter").Count > 0);
     }
 

@@ -1,4 +1,5 @@
 using Lunabel.Core.Store;
+using Lunabel.Engine.Widgets;
 using Lunabel.Game.UI.Main.Menus;
 using Lunabel.Rig.Driving;
 using Lunabel.Rig.Profiles;
@@ -19,6 +20,7 @@ internal sealed class AccessoryTour : ITour
         Page("amulets-refused", Amulets) with { UpTo = Profile.Mid },
         Page("arch", Rings) with { From = Profile.Mid, Arrange = data => AtArch(data, 12) },
         Page("arch-complete", Rings) with { From = Profile.Late, Arrange = data => AtArch(data, 15) },
+        new("accessories-necklaces-end", driver => Scrolled(driver.OpenMenu(Menu.Acc).Click(Necklaces))) { Arrange = data => Opened(data, withSpares: true) },
         Late("amulets", Amulets),
         Late("amulets-help", Amulets, "Help"),
         Late("amulet1", Amulets, "Main/드랍_고급아뮬렛"),
@@ -38,6 +40,12 @@ internal sealed class AccessoryTour : ITour
             return;
         data.RingData[2].Ea = 4;
         data.NeckData[7].Ea = 3;
+    }
+
+    private static Driver Scrolled(Driver driver)
+    {
+        driver.Find<ScrollView>(within: driver.Front).ScrollTo(float.MaxValue);
+        return driver.Wait(0.1);
     }
 
     private static void AtArch(Data_MG data, int trans)

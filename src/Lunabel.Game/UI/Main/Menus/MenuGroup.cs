@@ -1,3 +1,4 @@
+using Lunabel.Game.UI.Artifacts;
 using Lunabel.Game.UI.Common;
 using Lunabel.Game.UI.Quests;
 
@@ -27,7 +28,7 @@ public sealed record MenuGroup(string Id, string Icon, string CaptionKey, IReadO
     {
         OfferedWhen = () => Data.MaxStage >= FirstStage.Artifacts,
         Gates = [Gate.Stage(FirstStage.Artifacts, "PopUI/수집품_이용조건안내")],
-        GuideSteps = [82],
+        GuideSteps = [ArtifactDetail.EnhanceQuest],
     };
 
     // The groups below are the panel's own, so that it leaves the fight room: their tabs keep their own gates and dots.

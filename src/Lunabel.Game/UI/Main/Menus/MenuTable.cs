@@ -75,6 +75,7 @@ public static class MenuTable
         new(Menu.Artifact, "Menu_Artifact", "PopUI/아티팩트_아티팩트", Opens<ArtifactUI>)
         {
             Gates = [Gate.Stage(FirstStage.Artifacts, "PopUI/아티팩트_이용조건안내")],
+            GuideSteps = [ArtifactDetail.EnhanceQuest],
         },
         new(Menu.Gem, "Menu_Gem", "PopUI/보석_보석", Opens<GemUI>)
         {

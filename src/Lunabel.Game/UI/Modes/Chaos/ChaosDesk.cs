@@ -118,10 +118,13 @@ internal sealed class ChaosDesk
     /// <summary>The status from the result's Next: the region's values only, and no drawing.</summary>
     public static Task<ChaosStatus?> AskForNext() => FetchStatus(withSeeds: false);
 
-    /// <summary>The status read whole and written into the player's values; null, with the player told, for anything else.</summary>
+    /// <summary>
+    /// The status read whole and written into the player's values; null, with the player told, for anything else. The hub's
+    /// road (with the seeds) waits less than the result's Next.
+    /// </summary>
     private static async Task<ChaosStatus?> FetchStatus(bool withSeeds)
     {
-        var answer = await App.Server.Ask(ChaosEndpoints.Status, Data.UID, Data.UserName, Data.Version);
+        var answer = await App.Server.Ask(withSeeds ? ChaosEndpoints.HubStatus : ChaosEndpoints.Status, Data.UID, Data.UserName, Data.Version);
         if (Refused(answer))
             return null;
         if (ChaosStatus.Read(answer.Text!) is not { } status)

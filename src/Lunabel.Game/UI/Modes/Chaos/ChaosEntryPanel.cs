@@ -27,10 +27,11 @@ internal sealed class ChaosEntryPanel : Row
             {
                 Name = "ChaosEnter",
                 Icon = "Menu_Chaos",
+                IconFill = () => desk.RestFill,
                 Look = Theme.SpendButton,
                 Width = 240,
                 Height = 64,
-                LitWhen = () => !desk.IsResting && !desk.IsBusy && CanFight(),
+                LitWhen = () => !desk.IsBusy && CanFight(),
                 VisibleWhen = () => desk.IsJoined,
             });
     }

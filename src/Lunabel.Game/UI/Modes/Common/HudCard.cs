@@ -3,11 +3,13 @@ using Lunabel.Game.UI.Common.Controls;
 
 namespace Lunabel.Game.UI.Modes.Common;
 
-/// <summary>A skill card in a mode's block of the HUD: pressed once a fight, and gone once played.</summary>
+/// <summary>A skill card in a mode's block of the HUD: pressed once a fight, and gone once played. It swells in as it is dealt.</summary>
 public static class HudCard
 {
+    private const float DealtPop = 1.15f;
+
     /// <param name="use">Plays its own sounds, so the button is silent.</param>
-    public static ActionButton Of(Func<string> caption, Action use, Func<bool> shownWhen, string name) => new(caption, use)
+    public static ActionButton Of(Func<string> caption, Action use, Func<bool> shownWhen, string name) => Dealt(new ActionButton(caption, use)
     {
         Name = name,
         Compact = true,
@@ -15,5 +17,29 @@ public static class HudCard
         Look = Theme.ActButton,
         Silent = true,
         VisibleWhen = shownWhen,
-    };
+    });
+
+    /// <summary>A card that says under its title what it does.</summary>
+    public static ThemedButton Of(Func<string> caption, Func<string> effect, Action use, Func<bool> shownWhen, string name) => Dealt(
+        new ThemedButton(use, new Column(new Label(caption, Theme.Body.Centered.Outlined), new Label(effect, Theme.Small.Centered.Wrapped)) { Gap = 0, Justify = Align.Center })
+        {
+            Name = name,
+            Grow = 1,
+            Look = Theme.ActButton,
+            Padding = new Insets(6, 4),
+            Silent = true,
+            VisibleWhen = shownWhen,
+        });
+
+    private static T Dealt<T>(T card) where T : ThemedButton
+    {
+        card.Add(new PopOnShow());
+        return card;
+    }
+
+    /// <summary>Pops the card each time it comes into view: when the cards are dealt, and when the HUD comes back.</summary>
+    private sealed class PopOnShow : Node
+    {
+        protected override void OnShow() => Parent?.Pop(DealtPop);
+    }
 }

@@ -11,6 +11,8 @@ namespace Lunabel.Game.UI.Modes.Corps;
 /// </summary>
 public sealed class CorpsHud : Column
 {
+    private const float CardWidth = 104;
+
     public CorpsHud(CorpsRun run)
     {
         Gap = 2;
@@ -38,19 +40,20 @@ public sealed class CorpsHud : Column
         var grid = new Grid(3) { Gap = 4, Justify = Align.Center, VisibleWhen = () => cards.AreOffered };
         grid.AddRange(CorpsCards.All.Select(card =>
         {
-            var button = HudCard.Of(() => T(CardTitle(card)), () => cards.Play(card), () => cards.Shows(card), Invariant($"CorpsCard{(int)card}"));
-            (button.Grow, button.Width, button.Look) = (0, 100, Theme.PlainButton);
+            var (title, effect) = CardKeys(card);
+            var button = HudCard.Of(() => T(title), () => T(effect), () => cards.Play(card), () => cards.Shows(card), Invariant($"CorpsCard{(int)card}"));
+            (button.Grow, button.Width, button.Look) = (0, CardWidth, Theme.PlainButton);
             return button;
         }));
         return grid;
     }
 
-    private static string CardTitle(CorpsCard card) => card switch
+    private static (string Title, string Effect) CardKeys(CorpsCard card) => card switch
     {
-        CorpsCard.Sturdy => "ContentsUI/마물군단_견고",
-        CorpsCard.Rescue => "ContentsUI/월드보스_구원의손길",
-        CorpsCard.Execution => "ContentsUI/마물군단_처형",
-        CorpsCard.Copy => "ContentsUI/마물군단_복사",
-        _ => "ContentsUI/마물군단_교체",
+        CorpsCard.Sturdy => ("ContentsUI/마물군단_견고", "ContentsUI/마물군단_견고설명"),
+        CorpsCard.Rescue => ("ContentsUI/월드보스_구원의손길", "ContentsUI/월드보스_구원의손길설명"),
+        CorpsCard.Execution => ("ContentsUI/마물군단_처형", "ContentsUI/마물군단_처형설명"),
+        CorpsCard.Copy => ("ContentsUI/마물군단_복사", "ContentsUI/마물군단_복사설명"),
+        _ => ("ContentsUI/마물군단_교체", "ContentsUI/마물군단_교체설명"),
     };
 }

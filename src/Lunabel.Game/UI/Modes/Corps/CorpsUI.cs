@@ -158,10 +158,12 @@ public sealed class CorpsUI : Screen
                 new ActionButton("ContentsUI/월드보스_도전", Enter_Click)
                 {
                     Name = "CorpsEnter",
+                    Icon = "Menu_Corps",
+                    IconFill = () => _enterRest.Share,
                     Width = 240,
                     Height = 64,
                     // Greyed once today's run is used; a press still asks, and the server refuses it.
-                    LitWhen = () => !_enterRest.IsResting && _board.RunsUsed == "0",
+                    LitWhen = () => _board.RunsUsed == "0",
                     VisibleWhen = () => Is(CorpsStanding.Joined),
                 })
             { Justify = Align.Center },

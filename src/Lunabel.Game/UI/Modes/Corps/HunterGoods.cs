@@ -11,21 +11,27 @@ namespace Lunabel.Game.UI.Modes.Corps;
 /// <summary>The hunter shop's goods: the boss box, whose price climbs after fifteen, and the allowances of crystals and skill grows.</summary>
 internal sealed class HunterGoods : Row
 {
-    private const float OpenSeconds = 0.5f, BoxToastSeconds = 4;
+    private const float BoxToastSeconds = 4;
+
+    /// <summary>A held grow buys after 1 s, then every 0.1 s, and from its sixteenth buy on every 0.05 s (in fixed steps).</summary>
+    private const int GrowRepeatSteps = 6;
+
+    private static readonly HoldSpeedUp GrowSpeedUp = new(AfterRepeats: 15, Every: 3);
 
     private readonly CorpsCalendar _calendar;
     private readonly PendingSave _save;
     private readonly PressCounter _costly = new(needed: 3);
+    private readonly OpeningBox _opening = new("BossBox_Close", "BossBox_Open");
     private readonly OfferCard _box, _crystal, _grow;
-    private bool _isOpen;
 
     public HunterGoods(CorpsCalendar calendar, PendingSave save)
     {
         (_calendar, _save, Gap, Justify) = (calendar, save, Theme.PageGap, Align.Center);
-        Add(_costly);
+        AddRange(_costly, _opening);
         _box = Card(new Offer(() => T("ContentsUI/마물군단_군단랜덤상자"), Priced(() => HunterShop.BoxPrice(Data.HunterBoxCount)), BuyBox)
         {
-            Art = "BossBox_Close",
+            Art = _opening.Closed,
+            ArtNow = _opening.Art,
             Lines = [() => T("ContentsUI/월드보스상점_보스상자설명"), () => Data.HunterBoxCount >= HunterShop.CostlyFrom ? T("PopUI/마물군단_군단상자고비용") : ""],
             Limit = () => new OfferLimit(Data.HunterBoxCount, HunterShop.MostBoxes, OfferPeriod.Weekly),
         });
@@ -36,7 +42,7 @@ internal sealed class HunterGoods : Row
             Limit = () => new OfferLimit(Data.DimensionCrystalCount, HunterShop.CrystalAllowance(_calendar, Data.IsKoreanEdition)),
             Gate = new(() => Data.MaxStage > HunterShop.CrystalStage, "ContentsUI/마물군단_신차결구매불가"),
         });
-        _grow = Card(new Offer(() => T("ContentsUI/마물군단_잠재력발현"), Priced(() => HunterShop.Grow, repeatEvery: 5), BuyGrow)
+        _grow = Card(new Offer(() => T("ContentsUI/마물군단_잠재력발현"), Priced(() => HunterShop.Grow, GrowRepeatSteps, GrowSpeedUp), BuyGrow)
         {
             Art = "Goods_StatPoint",
             Lines = [() => T("ContentsUI/마물군단_잠재력발현설명"), () => T("ContentsUI/마물군단_매일횟수증가", 3)],
@@ -45,8 +51,8 @@ internal sealed class HunterGoods : Row
         AddRange(_box, _crystal, _grow);
     }
 
-    private static OfferPrice Priced(Func<Price> price, int repeatEvery = 0) =>
-        OfferPrice.Of(() => price(), repeatEvery: repeatEvery, shortage: _ => T("ContentsUI/마물군단_훈장부족"));
+    private static OfferPrice Priced(Func<Price> price, int repeatEvery = 0, HoldSpeedUp? speedUp = null) =>
+        OfferPrice.Of(() => price(), repeatEvery: repeatEvery, shortage: _ => T("ContentsUI/마물군단_훈장부족"), speedUp: speedUp);
 
     private static OfferCard Card(Offer offer) => new(offer) { Width = 300, Height = 340 };
 
@@ -54,7 +60,7 @@ internal sealed class HunterGoods : Row
     private void BuyBox()
     {
         int bought = Data.HunterBoxCount;
-        if (_isOpen || bought >= HunterShop.MostBoxes)
+        if (_opening.IsOpen || bought >= HunterShop.MostBoxes)
             return;
         if (HunterShop.IsBoxCostly(bought) && !_costly.Press("PopUI/마물군단_군단상자고비용"))
             return;
@@ -65,8 +71,7 @@ internal sealed class HunterGoods : Row
         var prizes = BossBoxes.Open(Data, Data.Random);
         Toast(string.Join('\n', prizes.Select(prize => T(prize.Row.LineKey, Grouped(prize.Amount)))), BoxToastSeconds);
         _box.Flash.Small();
-        _isOpen = true;
-        After(OpenSeconds, () => _isOpen = false);
+        _opening.Begin();
         Data.DataSave(SaveType.Grant);
     }
 

@@ -1,3 +1,4 @@
+using Lunabel.Core.Corps;
 using Lunabel.Core.Requests;
 
 namespace Lunabel.Game.UI.Modes.Hub;
@@ -24,17 +25,19 @@ internal sealed class ModeStatus
     private static Task<Answer> Ask(Endpoint endpoint) => App.Server.Ask(endpoint, Data.UID, Data.UserName, Data.Version);
 
     /// <returns>Null for an answer that lacks what is read, which leaves the line as it was.</returns>
-    private static string? Read(Answer answer, Func<string[], string?> parts) => answer.Text switch
+    private static string? Read(Answer answer, Func<string, string?> of) => answer.Text switch
     {
         null or StatusWord.KeyError => LoadingFailed,
         StatusWord.Checking or StatusWord.No => T("PopUI/컨텐츠_점검중"),
         StatusWord.Ver_No => T("PopUI/컨텐츠_업데이트필요"),
-        _ when answer.Fields(ModeEndpoints.Part) is { Length: >= 2 } found => parts(found),
-        _ => LoadingFailed,
+        { } text => of(text),
     };
 
-    private static string? OfWorldBoss(string[] parts)
+    private static string? OfWorldBoss(string text)
     {
+        string[] parts = text.Split(ModeEndpoints.Part);
+        if (parts.Length < 2)
+            return LoadingFailed;
         if (parts.Length < 5 || !WireText.TryInt(At(parts[0].Split('◇'), 3) ?? "", out int season) || !WireText.TryInt(parts[4], out int reward))
             return null;
         if (reward >= 0)
@@ -45,13 +48,14 @@ internal sealed class ModeStatus
         return Entry(parts[season % 2 == 0 ? 2 : 1], field: 0, WorldBossTries);
     }
 
-    private static string? OfCorps(string[] parts)
+    /// <summary>The corps's line, read by the same reader as its screen.</summary>
+    private static string OfCorps(string text) => CorpsStatus.Read(text) switch
     {
-        if (parts[1] == NotJoined)
-            return T("PopUI/컨텐츠_미참여");
-        string[] fields = parts[1].Split('◈');
-        return At(fields, 3) == "1" ? T("PopUI/컨텐츠_보상획득가능") : Entry(parts[1], field: 2, CorpsTries);
-    }
+        null => LoadingFailed,
+        { Standing: CorpsStanding.NotJoined } => T("PopUI/컨텐츠_미참여"),
+        { Standing: CorpsStanding.RewardWaits } => T("PopUI/컨텐츠_보상획득가능"),
+        { Hunter: var hunter } => Invariant($"{hunter!.RunsUsed} / {CorpsTries}"),
+    };
 
     private static string? Entry(string entry, int field, int tries) => entry == NotJoined
         ? T("PopUI/컨텐츠_미참여")

@@ -1,0 +1,74 @@
+using Lunabel.Core.Records;
+using Lunabel.Core.Store;
+using Lunabel.Game.UI.Accessories;
+using Lunabel.Game.UI.Main.Menus;
+using Lunabel.Rig.Driving;
+using Lunabel.Rig.Profiles;
+using static Lunabel.Game.Ambient;
+
+namespace Lunabel.Game.Tests.UI.Accessories;
+
+/// <summary>What each card says against what the battle does: the moment it rolls, the window it opens and the values it reads.</summary>
+public sealed class AccessoryTextTests
+{
+    private const string Shot = "per shot", Spell = "per spell", Struck = "when attacked", EnemyHit = "when a";
+
+    /// <summary>The battle's events that roll each kind, and the seconds of the window that a firing opens.</summary>
+    public static TheoryData<string, int, string, string?> Effects => new()
+    {
+        { "Earring", 1, Shot, null }, { "Earring", 2, Spell, "2.7 seconds" }, { "Earring", 3, Shot, null },
+        { "Earring", 4, Struck, "2.2 seconds" }, { "Earring", 5, Struck, null }, { "Earring", 6, Struck, "heal 5%" },
+        { "Earring", 7, Spell, null },
+        { "Ring", 1, Shot, "3.5 seconds" }, { "Ring", 2, Struck, "next two blows deal only 1%" }, { "Ring", 3, Spell, "4 seconds" },
+        { "Ring", 4, Spell, "3.5 seconds" }, { "Ring", 5, Shot, "half her health" }, { "Ring", 6, Struck, null },
+        { "Ring", 7, Struck, null },
+        { "Neck", 1, Shot, "5 seconds" }, { "Neck", 2, Spell, "5.7 seconds" }, { "Neck", 3, EnemyHit, "5 seconds" },
+        { "Neck", 4, "when attacked at 60% health or less", "over 5 seconds" }, { "Neck", 5, Shot, "normal attack" },
+        { "Neck", 6, EnemyHit, "up to five" }, { "Neck", 7, EnemyHit, "defence -3% for good (5 times at most)" },
+    };
+
+    [Theory]
+    [MemberData(nameof(Effects))]
+    public void EachCardSaysWhenItsEffectFiresAndTheValuesTheBattleUses(string type, int number, string trigger, string? detail)
+    {
+        var kind = AccessoryType.All.Single(candidate => candidate.Name == type);
+        using var d = Open(data => Raise(data.Accessories(kind)[number - 1]), kind);
+        var item = d.Data.Accessories(kind)[number - 1];
+        var texts = d.Texts(Card(d, item));
+
+        string effect = texts.Single(text => text.StartsWith("A ", StringComparison.Ordinal));
+        Assert.StartsWith($"A {Plain(item.EffectChance)}% chance {trigger}", effect, StringComparison.Ordinal);
+        float strength = number == 1 && kind == AccessoryType.Earring ? (float)item.EffectAtSpeed(d.Data.Chr_AttackSpeed).ToDouble() : item.Effect;
+        Assert.Contains(Plain(strength), effect, StringComparison.Ordinal);
+        if (detail is not null)
+            Assert.Contains(detail, effect, StringComparison.Ordinal);
+        Assert.Contains($"{Plain(item.HoldOption)}%", texts.Single(text => text.StartsWith("Held:", StringComparison.Ordinal)), StringComparison.Ordinal);
+    }
+
+    [Fact]
+    public void TheArchNecklaceSaysItsShieldComesFromHealingBeyondFullHealth()
+    {
+        using var d = Open(data => Raise(data.NeckData[^1]), AccessoryType.Neck);
+        var necklace = d.Data.NeckData[^1];
+
+        var texts = d.Texts(Card(d, necklace));
+
+        Assert.Contains(texts, text => text.Contains($"{Plain(ArchEffects.NeckShield(necklace))}% of overhealing turns to shield", StringComparison.Ordinal));
+    }
+
+    private static void Raise(AccessoryDataClass item) => (item.Ea, item.Grade, item.Trans) = (1, 6, 3);
+
+    private static Driver Open(Action<Data_MG> arrange, AccessoryType kind)
+    {
+        var driver = Driver.InMain(Profile.Fresh, data =>
+        {
+            data.MaxStage = 101;
+            arrange(data);
+        }).StopTheFight();
+        driver.OpenMenu(Menu.Acc);
+        return kind == AccessoryType.Earring ? driver : driver.Click(kind == AccessoryType.Ring ? "PopUI/장비_반지" : "PopUI/장비_목걸이");
+    }
+
+    private static AccessoryCard Card(Driver driver, AccessoryDataClass item) =>
+        driver.Shown<AccessoryCard>().Single(card => card.Item == item);
+}
