@@ -25,16 +25,22 @@ internal static class Bookings
                 var kept = call.Db.QuerySingle<(int Series, int Number)>(
                     "SELECT coalesce(upload_series, 0), coalesce(upload_number, 0) FROM saves WHERE account_id = @Id", account);
                 double rubies = call.LoadSave(account).Ruby;
-                if (player.Acknowledged > 0 && (kept != (player.Series, player.Acknowledged) || rubies != player.Acknowledged))
+                // An upload whose answer was lost may be the one kept.
+                bool keptOne = kept.Series == player.Series && kept.Number >= player.Acknowledged && kept.Number <= player.Sent;
+                if (player.Acknowledged > 0 && (!keptOne || rubies != kept.Number))
                     record.Fault(player.Uid, $"upload {player.Acknowledged} was acknowledged, but {kept.Number} is kept");
 
-                Compare(record, player, "stage, log lines and days", [player.StageReported, player.LogsBooked, player.DaysClaimed], call.Db.QuerySingle<object>(
+                Compare(record, player, "stage and days", [player.StageReported, player.DaysClaimed], call.Db.QuerySingle<object>(
                     """
                     SELECT (SELECT coalesce(max(stage), 0) FROM stage_ranks WHERE account_id = @Id AND ladder = 'normal'),
-                           (SELECT count(*) FROM activity_log WHERE account_id = @Id),
                            (SELECT coalesce(sum(claims), 0) FROM attendance WHERE account_id = @Id)
                     """,
                     account));
+
+                // A log line whose answer was lost may be held or not, but none is held twice.
+                int logs = call.Db.ExecuteScalar<int>("SELECT count(*) FROM activity_log WHERE account_id = @Id", account);
+                if (logs < player.LogsBooked || logs > player.LogsBooked + player.LogsUnanswered)
+                    record.Fault(player.Uid, $"{logs} log lines are kept for {player.LogsBooked}, and {player.LogsUnanswered} unanswered");
 
                 // Each order is one purchase and one mail; each paid mail is claimed, and settled by the save that holds its receipt.
                 Compare(record, player, "orders, their mails, and those claimed and settled", [player.Orders, player.Orders, player.MailsPaid, player.MailsPaid], call.Db.QuerySingle<object>(

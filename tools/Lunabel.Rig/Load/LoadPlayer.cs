@@ -33,6 +33,12 @@ internal sealed partial class LoadPlayer(int number, HttpClient client, string a
 
     public int LogsBooked { get; private set; }
 
+    /// <summary>Log lines whose answer was lost: the server may hold them or not.</summary>
+    public int LogsUnanswered { get; private set; }
+
+    /// <summary>The number of the last upload sent, which the server may hold though its answer was lost.</summary>
+    public int Sent => _uploads;
+
     public int DaysClaimed { get; private set; }
 
     /// <summary>The title's way in for a new player.</summary>
@@ -91,8 +97,11 @@ internal sealed partial class LoadPlayer(int number, HttpClient client, string a
 
     public async Task Log(int type, int what, int amount)
     {
-        if (await Ask(LogEndpoints.Activity, [Uid, type, what, amount, 1], StatusWord.OK) == StatusWord.OK)
+        string answer = await Ask(LogEndpoints.Activity, [Uid, type, what, amount, 1], StatusWord.OK);
+        if (answer == StatusWord.OK)
             LogsBooked++;
+        else if (answer == "")
+            LogsUnanswered++;
     }
 
     private async Task<string> Ask(Endpoint endpoint, object[] values, string? expected)
