@@ -11,10 +11,7 @@ public enum CorpsStanding
 }
 
 /// <summary>The player's own line of the week: kills, best run, and the runs used today as the server wrote them.</summary>
-public sealed record CorpsHunter(int Kills, int Best, string RunsUsed)
-{
-    public bool HasRunToday => RunsUsed == "0";
-}
+public sealed record CorpsHunter(int Kills, int Best, string RunsUsed);
 
 /// <summary>
 /// The corps's status answer, read whole before anything is shown: the kills of all hunters this week and yesterday, the player's

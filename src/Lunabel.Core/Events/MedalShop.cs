@@ -98,8 +98,5 @@ public static class MedalShop
     /// <summary>What the premium pass does once bought: the held-back medals are paid, and the limits rise.</summary>
     public static void GrantPass(Data_MG data) => Pass.Record(data);
 
-    /// <summary>What the pass's purchase mail brings when claimed: medals, platinum keys, and the medals held back.</summary>
-    public static void ClaimPassMail(Data_MG data) => Pass.Deliver(data);
-
     private static MedalGoods Of(Currency currency, int amount, IntKey bought) => new(new(currency, amount), LimitedPrice, bought);
 }

@@ -68,8 +68,6 @@ public sealed class QuorinServiceManager(LunabelGame game)
 
     public bool IsShowCoupon() => !game.Data.IsKoreanEdition;
 
-    public bool IsShowProviderCheck() => !IsShowCoupon();
-
     public bool IsShowChatting() => !game.Data.IsKoreanEdition
         && GameVersion.IsLower(VersionName, _serviceData?.Value?.FirstOrDefault(pair => pair?.Key == ServiceData.ChatKey)?.Value ?? "");
 

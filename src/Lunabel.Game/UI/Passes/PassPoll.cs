@@ -1,4 +1,5 @@
 using Lunabel.Core.Requests;
+using Lunabel.Game.UI.Common;
 
 namespace Lunabel.Game.UI.Passes;
 
@@ -7,36 +8,22 @@ namespace Lunabel.Game.UI.Passes;
 /// answer in a row closes the screen, and so does an answer that <c>read</c> turns into words. While a purchase waits the
 /// screen stays, with the words, and the next answer says them again.
 /// </summary>
-internal sealed class PassPoll(Func<Node, Task<Answer>> ask, Func<Answer, string?> read, Action close) : Node
+internal sealed class PassPoll(Func<Node, Task<Answer>> ask, Func<Answer, string?> read, Action close) : ServerPoll(AfterAnswer, AfterLoss)
 {
     public const int MostLost = 3;
     private const float AfterAnswer = 2, AfterLoss = 1;
 
-    private int _lost, _round;
+    private int _lost;
 
-    // Each showing starts a round of its own; the calls of an earlier one, which go on while hidden, find it over.
-    protected override void OnShow() => Ask(++_round);
+    protected override Task<Answer> Ask() => ask(this);
 
-    protected override void OnHide() => _round++;
-
-    private void Ask(int round)
+    protected override void Heard(Answer answer)
     {
-        if (round != _round)
-            return;
-
-        Run(async () =>
-        {
-            var answer = await ask(this);
-            if (round != _round)
-                return;
-
-            string? closing = answer.Failed ? Lost() : read(answer);
-            if (!answer.Failed)
-                _lost = 0;
-            if (closing is not null)
-                Leave(closing);
-            After(answer.Failed ? AfterLoss : AfterAnswer, () => Ask(round));
-        });
+        string? closing = answer.Failed ? Lost() : read(answer);
+        if (!answer.Failed)
+            _lost = 0;
+        if (closing is not null)
+            Leave(closing);
     }
 
     private string? Lost()

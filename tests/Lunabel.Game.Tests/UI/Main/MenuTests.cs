@@ -27,11 +27,25 @@ public sealed class MenuTests
         Assert.NotEqual(T(refusal), driver.OpenMenu(menu).Toast);
     }
 
+    [Fact]
+    public void TheCollectionGroupAnswersWithItsConditionUntilItsStage()
+    {
+        using var driver = Driver.InMain(arrange: data => data.MaxStage = 1200);
+        driver.Click(MenuGroup.Collection.Name).Wait(0.3);
+        Assert.Equal(T("PopUI/수집품_이용조건안내"), driver.Toast);
+        Assert.Empty(driver.Buttons(MenuTable.Of(Menu.Artifact).Name));
+
+        driver.Game.Toast.Clear();
+        driver.Data.MaxStage = 1201;
+        driver.Click(MenuGroup.Collection.Name).Wait(0.3);
+        Assert.Single(driver.Buttons(MenuTable.Of(Menu.Artifact).Name));
+        Assert.Single(driver.Buttons(MenuTable.Of(Menu.Gem).Name));
+    }
+
     [Theory]
     [InlineData("Group.Pass", 50, null)]
     [InlineData("Menu.Collect", 50, "Group.Event")]
     [InlineData("Menu.SpiritSelect", 801, "Group.Spell")]
-    [InlineData("Group.Col", 1201, null)]
     public void AButtonAppearsAtItsStage(string name, int stage, string? group)
     {
         using var driver = Driver.InMain(arrange: data => data.MaxStage = stage - 1);

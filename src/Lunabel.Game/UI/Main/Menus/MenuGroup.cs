@@ -26,7 +26,6 @@ public sealed record MenuGroup(string Id, string Icon, string CaptionKey, IReadO
 
     public static MenuGroup Collection { get; } = new("Col", "MainButton_Artifact", "PopUI/수집품_수집풉", [Menu.Artifact, Menu.Gem])
     {
-        OfferedWhen = () => Data.MaxStage >= FirstStage.Artifacts,
         Gates = [Gate.Stage(FirstStage.Artifacts, "PopUI/수집품_이용조건안내")],
         GuideSteps = [ArtifactDetail.EnhanceQuest],
     };
