@@ -1,4 +1,5 @@
 using System.Globalization;
+using Lunabel.Game.Services;
 using Lunabel.Game.UI.Common.Messages;
 using Lunabel.Game.UI.Common.Sound;
 
@@ -16,8 +17,12 @@ public static class Ambient
 
     public static string T(string key, params object?[] arguments) => GameLoop.Current.Localizer.Format(key, arguments);
 
-    /// <summary>A text that the operator sent: the player's language where it names one of the tables' texts, else as it stands.</summary>
-    public static string FromServer(string text) => GameLoop.Current.Localizer.Has(text) ? T(text) : text;
+    /// <summary>
+    /// A text that the server sent: the player's language where it names one of the tables' texts or is one of the server's own
+    /// words, else as it stands.
+    /// </summary>
+    public static string FromServer(string text) =>
+        GameLoop.Current.Localizer.Has(text) ? T(text) : ServerWords.KeyOf(text) is { } key ? T(key) : text;
 
     /// <summary>Shows a translated text.</summary>
     public static void Toast(string text, float seconds = ToastSeconds.Usual) => App.Toast.Open(text, seconds);
@@ -29,14 +34,19 @@ public static class Ambient
     /// <summary>With the language's units, as "1M 2345K".</summary>
     public static string Short(BigNumber amount) => Data.NumberToStringKR(amount).TrimEnd();
 
-    /// <summary>Rounded and in groups of three, as "12,850".</summary>
-    public static string Grouped(double amount) => (amount + 0d).ToString("N0", CultureInfo.InvariantCulture);
+    /// <summary>Rounded and in groups of three, as the language writes them: "12,850", "12.850".</summary>
+    public static string Grouped(double amount) => (amount + 0d).ToString("N0", Numbers);
 
     /// <summary>Fifteen significant digits, as a text's placeholder would print it.</summary>
-    public static string Plain(double amount) => (amount + 0d).ToString("G15", CultureInfo.InvariantCulture);
+    public static string Plain(double amount) => (amount + 0d).ToString("G15", Numbers);
 
     /// <summary>Seven significant digits, as a text's placeholder would print it.</summary>
-    public static string Plain(float amount) => (amount + 0f).ToString("G7", CultureInfo.InvariantCulture);
+    public static string Plain(float amount) => (amount + 0f).ToString("G7", Numbers);
+
+    private static CultureInfo Numbers => GameLoop.Current.Localizer.Numbers;
+
+    /// <summary>An interpolated text with the numbers as the language writes them: <c>Local($"{rate:F1}%")</c>.</summary>
+    public static string Local(FormattableString text) => text.ToString(Numbers);
 
     /// <summary>An interpolated text in the invariant culture: <c>Invariant($"{rate:F1}%")</c>.</summary>
     public static string Invariant(FormattableString text) => FormattableString.Invariant(text);

@@ -21,6 +21,8 @@ internal sealed class FontFace
         _emPerUnit = 1f / face.UnitsPerEm;
     }
 
+    public string Family => _typeface.FamilyName;
+
     public bool Covers(int codePoint) => _shaper.TryGetNominalGlyph(codePoint, out _);
 
     /// <summary>Unhinted and freely positioned, so that a text takes the same room at every window size.</summary>

@@ -28,6 +28,9 @@ public sealed class Localizer(TextTables? tables = null)
         }
     } = FallbackLanguage;
 
+    /// <summary>How the language writes numbers: its thousands separator and decimal point. Dates stay invariant.</summary>
+    public CultureInfo Numbers { get; set; } = CultureInfo.InvariantCulture;
+
     public bool Has(string key) => Find(key) is not null;
 
     public string Get(string key)
@@ -38,9 +41,9 @@ public sealed class Localizer(TextTables? tables = null)
         return key;
     }
 
-    /// <summary>Fills {0}, {1} and so on in the invariant culture: doubles with 15 significant digits and floats with 7.</summary>
+    /// <summary>Fills {0}, {1} and so on as the language writes numbers: doubles with 15 significant digits and floats with 7.</summary>
     public string Format(string key, params object?[] arguments) =>
-        string.Format(CultureInfo.InvariantCulture, Get(key), Array.ConvertAll(arguments, WithPlainDigits));
+        string.Format(Numbers, Get(key), Array.ConvertAll(arguments, WithPlainDigits));
 
     /// <summary>Adds or replaces a text for this run. One that needs more arguments than the shipped text gets is left out.</summary>
     /// <exception cref="FormatException">The text's braces do not match.</exception>

@@ -40,6 +40,9 @@ internal sealed class ShapedText
 
     public bool HasMissingGlyphs => Glyphs.Exists(IsMissing);
 
+    /// <summary>The fonts that draw the text, in the order of the text.</summary>
+    public IEnumerable<string> Families => Glyphs.Select(glyph => glyph.Face?.Family).OfType<string>().Distinct();
+
     /// <summary>The characters drawn as the empty box, once each, in the order of the text.</summary>
     public IEnumerable<string> MissingCharacters => Glyphs.Where(IsMissing)
         .Select(glyph => CharacterAt(glyph.Index)).Distinct();

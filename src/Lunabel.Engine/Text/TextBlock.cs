@@ -43,6 +43,9 @@ public sealed class TextBlock
 
     public bool HasMissingGlyphs => Shaped.HasMissingGlyphs;
 
+    /// <summary>The installed fonts that the text is drawn in, chosen for each character and for the language.</summary>
+    public IEnumerable<string> Families => Shaped.Families;
+
     /// <summary>The characters that no installed font draws for this language and weight.</summary>
     public IEnumerable<string> MissingGlyphs => Shaped.MissingCharacters;
 
@@ -50,11 +53,14 @@ public sealed class TextBlock
 
     public static string StripTags(string text) => new Markup(text, literal: false).Plain;
 
-    /// <summary>The room that the text takes at its full size. Only a wrapping text heeds the width.</summary>
+    /// <summary>
+    /// The room that the text takes at its full size. Only a wrapping text heeds the width, and a folding one that is too long
+    /// for it even at its smallest size.
+    /// </summary>
     public SKSize Measure(float maxWidth = float.PositiveInfinity)
     {
         if (_measured?.MaxWidth != maxWidth)
-            _measured = (maxWidth, new TextLayout(Shaped, Style, Style.Size, maxWidth).Extent);
+            _measured = (maxWidth, new TextLayout(Shaped, Folds(maxWidth) ? Folded : Style, Style.Size, maxWidth).Extent);
         return _measured.Value.Size;
     }
 
@@ -97,12 +103,47 @@ public sealed class TextBlock
 
         _fitted?.Dispose();
         _fittedBox = box;
-        float smallest = Style.MinSize > 0 ? Style.MinSize : Style.Size;
-        for (float size = Style.Size; ; size = Math.Max(size - 1, smallest))
+        _fitted = Fit(Style, box);
+        if (Style is { Fold: true, Wrap: false } && !_fitted.Fits(box))
         {
-            _fitted = new TextLayout(Shaped, Style, size, box.Width);
-            if (size <= smallest || (_fitted.Fits(box) && !_fitted.SplitsWord))
-                return _fitted;
+            // Folded only where the lines fit, so that a box with no room for them keeps its one line.
+            var folded = Fit(Folded, box);
+            if (folded.Fits(box) && !folded.SplitsWord)
+                (_fitted, folded) = (folded, _fitted);
+            folded.Dispose();
+        }
+
+        return _fitted;
+    }
+
+    private float Smallest => Style.MinSize > 0 ? Style.MinSize : Style.Size;
+
+    private TextStyle Folded => Style with { Wrap = true };
+
+    // Only between words: a text that must break inside one keeps its line, and its room.
+    private bool Folds(float maxWidth)
+    {
+        if (Style is not { Fold: true, Wrap: false } || !float.IsFinite(maxWidth))
+            return false;
+        using (var line = new TextLayout(Shaped, Style, Smallest, maxWidth))
+        {
+            if (line.Extent.Width <= maxWidth)
+                return false;
+        }
+
+        using var lines = new TextLayout(Shaped, Folded, Style.Size, maxWidth);
+        return !lines.SplitsWord;
+    }
+
+    /// <summary>The largest size at which the text fits, down to the smallest; at that one when none does.</summary>
+    private TextLayout Fit(in TextStyle style, SKSize box)
+    {
+        for (float size = style.Size; ; size = Math.Max(size - 1, Smallest))
+        {
+            var layout = new TextLayout(Shaped, style, size, box.Width);
+            if (size <= Smallest || (layout.Fits(box) && !layout.SplitsWord))
+                return layout;
+            layout.Dispose();
         }
     }
 

@@ -28,6 +28,12 @@ public readonly record struct TextStyle()
 
     public bool Wrap { get; init; }
 
+    /// <summary>
+    /// A one-line text that does not fit its box even at <see cref="MinSize"/> breaks into lines where the box has the room: for
+    /// a name or a caption that a longer language makes too long.
+    /// </summary>
+    public bool Fold { get; init; }
+
     /// <summary>A text too big for its box shrinks, down to this size. 0 never shrinks.</summary>
     public float MinSize { get; init; }
 

@@ -9,6 +9,7 @@ public sealed class CUIListView<TRow>(Func<TRow> createRow) : ScrollView where T
 
     private readonly List<(TRow Row, int Index)> _pool = [];
     private int _count;
+    private string _filledIn = "";
 
     public required Func<int> OnGetItemCount { get; init; }
 
@@ -47,10 +48,14 @@ public sealed class CUIListView<TRow>(Func<TRow> createRow) : ScrollView where T
     /// <summary>The row that shows an item, while it is in the pool.</summary>
     public TRow? GetItem(int index) => index == Unfilled ? null : _pool.Find(slot => slot.Index == index).Row;
 
+    // The rows' words are the item's, as they were when it was filled in: a change of language fills every row again.
     protected internal override void OnRefresh()
     {
-        if (OnGetItemCount() != _count)
+        if (OnGetItemCount() != _count || _filledIn != Loop.Localizer.Language)
+        {
+            _filledIn = Loop.Localizer.Language;
             Refresh();
+        }
     }
 
     protected override SKSize MeasureContent(float maxWidth) => SKSize.Empty;

@@ -1,4 +1,5 @@
 using Lunabel.Core.Events;
+using Lunabel.Core.Mail;
 using Lunabel.Core.Requests;
 using Lunabel.Core.Store;
 using Lunabel.Server.Accounts;
@@ -17,7 +18,7 @@ namespace Lunabel.Server.Calendars;
 /// </summary>
 internal sealed class CollectionFeature : Feature
 {
-    private const string PrizeSender = "Lunabel", PrizeTitle = "Collection event";
+    private const string PrizeSender = "Lunabel", PrizeTitle = MailWords.CollectionTitle;
 
     // The chat's word for each prize, in the order of the prizes.
     private static readonly string[] PrizeAnnouncements = ["LuckyRuby", "LuckyDungeonKey", "LuckyDimensionKey"];

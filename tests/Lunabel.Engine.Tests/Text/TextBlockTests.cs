@@ -90,6 +90,22 @@ public sealed class TextBlockTests
     }
 
     [Fact]
+    public void ANameTooLongForItsBoxEvenAtItsSmallestSizeFoldsOnlyWhereTheLinesFit()
+    {
+        var block = new TextBlock { Text = "Quả Cầu Phượng Hoàng", Style = Plain with { MinSize = 14, Fold = true } };
+        float narrow = WidthOf(block.Text) * 0.6f;
+
+        // One line, shrunk, while it fits; two lines, at the full size, where the room is there for them.
+        Assert.True(block.Fits(new SKSize(WidthOf(block.Text) * 0.8f, 20)));
+        Assert.Equal(20, block.InkBounds(SKRect.Create(WidthOf(block.Text) * 0.8f, 20)).Height, tolerance: 6);
+        var folded = block.Measure(narrow);
+        Assert.True(folded.Width <= narrow && folded.Height > 40);
+        Assert.True(block.Fits(folded));
+        Assert.False(block.Fits(new SKSize(narrow, 20)));
+        Assert.Equal(block.Measure().Height, new TextBlock { Text = "Enhancement", Style = block.Style }.Measure(narrow / 2).Height);
+    }
+
+    [Fact]
     public void TheCaretStopsBetweenWholeCharacters()
     {
         var block = new TextBlock { Text = "fi한e\u0301 ", Style = Plain with { Literal = true } };

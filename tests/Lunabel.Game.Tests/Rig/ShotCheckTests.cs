@@ -11,7 +11,7 @@ public sealed class ShotCheckTests : IDisposable
 {
     private static readonly Dictionary<string, Func<Widget>> Faulty = new()
     {
-        ["is clipped"] = () => new Label(() => "Far too long for its box", Theme.Body) { Width = 60 },
+        ["is clipped"] = () => new Label(() => "Far too long for its box", Theme.Body) { Width = 60, Height = 20 },
         ["no text"] = () => new Label("PopUI/NoSuchKey", Theme.Body),
         ["no picture"] = () => new Picture("NoSuchPicture", 32),
         ["missing glyph"] = () => new Label(() => "\U0010FFFD", Theme.Body),
@@ -33,5 +33,16 @@ public sealed class ShotCheckTests : IDisposable
     {
         var shot = new Shot("faulty", driver => driver.Game.Main.Screens.Open<BlankScreen>().Add(Faulty[fault]()));
         Assert.Contains(ShotRunner.Take(shot, Profile.Fresh, "English", _folder.FullName), found => found.Contains(fault));
+    }
+
+    [Fact]
+    public void AShotInKoreanFailsOnAWordThatDoesNotFollowTheSwitchToEnglish()
+    {
+        var shot = new Shot("switched", driver => driver.Game.Main.Screens.Open<BlankScreen>().Add(new Column(
+            new Label("PopUI/설정_언어", Theme.Body),
+            new Label(Theme.Body) { Text = driver.Loop.Localizer.Get("PopUI/설정_설정") })));
+
+        string fault = Assert.Single(ShotRunner.Take(shot, Profile.Fresh, "Korean", _folder.FullName));
+        Assert.Contains("kept its Korean text after the switch", fault, StringComparison.Ordinal);
     }
 }

@@ -1,7 +1,9 @@
 using System.CommandLine;
+using Lunabel.Core.Quests;
 using Lunabel.Game.Battle.Stages;
 using Lunabel.Game.UI.Quests;
 using Lunabel.Rig.Driving;
+using static System.FormattableString;
 
 namespace Lunabel.Rig.Bot;
 
@@ -22,24 +24,31 @@ internal static class BotVerb
     private static int Run(int lastStep, ulong seed, int hours)
     {
         using var driver = new Driver(new DriverOptions { Seed = seed });
-        var player = new Player(driver);
+        var elapsed = () => TimeSpan.FromSeconds(driver.Loop.RealTime);
+        void Say(string what) => Console.WriteLine($"{Clock(elapsed()),9}         {what}");
         void Report(string what, TimeSpan? began = null) => Console.WriteLine(
-            $"{player.Elapsed,8:h\\:mm\\:ss} {(began is { } at ? $"{(player.Elapsed - at).TotalSeconds:F0} s" : ""),6}  "
+            $"{Clock(elapsed()),9} {(began is { } at ? $"{(elapsed() - at).TotalSeconds:F0} s" : ""),6}  "
             + $"stage {StageNames.Short(driver.Data.MaxStage),-6} growth {driver.Data.Chr_Grade,-5} {what}");
 
-        var steps = new List<(string Task, TimeSpan Took)>();
+        var player = new Player(driver, Say);
+        var steps = new List<(string Task, TimeSpan Took, int DaysWaited, bool Lucky)>();
         void Summary()
         {
-            Console.WriteLine($"Reached step {driver.Data.MainQuest_Index} after {player.Elapsed:h\\:mm\\:ss}. The slowest steps:");
-            foreach (var (task, took) in steps.OrderByDescending(step => step.Took).Take(SlowestShown))
-                Console.WriteLine($"{took,8:h\\:mm\\:ss}  {task}");
+            Console.WriteLine($"Reached step {driver.Data.MainQuest_Index} after {Clock(elapsed())}. The slowest steps:");
+            foreach (var (task, took, _, _) in steps.OrderByDescending(step => step.Took).Take(SlowestShown))
+                Console.WriteLine($"{Clock(took),9}  {task}");
+            foreach (var (task, took, _, _) in steps.Where(step => step.Lucky))
+                Console.WriteLine($"{Clock(took),9}  rests on luck: {task}");
+            foreach (var (task, _, days, _) in steps.Where(step => step.DaysWaited > 0))
+                Console.WriteLine($"{days,3} days waited by  {task}");
         }
 
         player.SignUp();
         Report("Signed up");
         while (driver.Data.MainQuest_Index < lastStep)
         {
-            var (began, task) = (player.Elapsed, $"{MainQuestTexts.Title}: {MainQuestTexts.Task}");
+            var (began, task) = (elapsed(), $"{MainQuestTexts.Title}: {MainQuestTexts.Task}");
+            bool lucky = driver.Data.CurrentMainQuest is { } current && Player.RestsOnLuck(current);
             try
             {
                 player.FinishStep();
@@ -51,7 +60,7 @@ internal static class BotVerb
                 return 1;
             }
 
-            steps.Add((task, player.Elapsed - began));
+            steps.Add((task, elapsed() - began, player.DaysWaited, lucky));
             Report(task, began);
         }
 
@@ -65,4 +74,7 @@ internal static class BotVerb
 
         return 0;
     }
+
+    /// <summary>Hours beyond a day go on counting, so that a run of days reads as one clock.</summary>
+    private static string Clock(TimeSpan time) => Invariant($"{(int)time.TotalHours}:{time:mm\\:ss}");
 }

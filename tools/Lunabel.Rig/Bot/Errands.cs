@@ -1,3 +1,4 @@
+using Lunabel.Core.Battle;
 using Lunabel.Core.Events;
 using Lunabel.Core.Quests;
 using Lunabel.Core.Records;
@@ -11,9 +12,9 @@ using Lunabel.Engine.Scenes;
 using Lunabel.Engine.Widgets;
 using Lunabel.Game;
 using Lunabel.Game.Battle;
-using Lunabel.Game.Battle.Modes;
 using Lunabel.Game.Battle.Stages;
 using Lunabel.Game.UI.Accessories;
+using Lunabel.Game.UI.Common.Collections;
 using Lunabel.Game.UI.Common.Controls;
 using Lunabel.Game.UI.Common.Offers;
 using Lunabel.Game.UI.Equipment.Gear;
@@ -27,19 +28,22 @@ using static System.FormattableString;
 namespace Lunabel.Rig.Bot;
 
 /// <summary>Trips from the main panel to a screen and back. They read the store for what the screens show, and never write it.</summary>
-internal sealed class Errands(Driver driver)
+internal sealed partial class Errands(Driver driver)
 {
     /// <summary>A player's pause after a click, so that the times that the bot reports are a person's.</summary>
     private const double GlanceSeconds = 0.7;
     private const double LongestRunSeconds = 600;
     private const int HoldFrames = 100;
 
-    private const int TranscendPresses = 3, BossPresses = 5, MostRerolls = 200, KeyPresses = 5;
-    private const double PatienceSeconds = 300, StallSeconds = 45, WatchSeconds = 5;
+    private const int TranscendPresses = 3, BossPresses = 5, MostRerolls = 200, KeyPresses = 5, MostMails = 30, MostPresses = 100;
+    private const double MailListSeconds = 1.5;
+    private const double PatienceSeconds = LongestRunSeconds, StallSeconds = 45, WatchSeconds = 5;
     private const double BossRestSeconds = 3;
-    private const string LevelTab = "PopUI/성장_성장", TranscendTab = "PopUI/성장_초월", RuneTab = "PopUI/성장_룬";
+    private const string LevelTab = GrowthTab, TranscendTab = "PopUI/성장_초월", RuneTab = "PopUI/성장_룬";
     private const string AbilityTab = "PopUI/어빌리티_어빌리티", GoodsTab = "PopUI/상점_일반", RepeatSwitch = "PopUI/스테이지_반복";
-    private const string DimensionPowerTab = "PopUI/차원의힘_차원의힘";
+    private static readonly string[] AccessoryTabs = ["PopUI/장비_장신구", "PopUI/장비_반지", "PopUI/장비_목걸이"];
+
+    private const string DimensionPowerTab = "PopUI/차원의힘_차원의힘", GrowthTab = "PopUI/성장_성장", EternityTab = "PopUI/영원_영원", CostumesTab = "PopUI/상점_코스튬";
 
     /// <summary>A mode's door, and the hub's cards that ask the server, take no press just after they open.</summary>
     private const double ModeEntryRestSeconds = 1.6;
@@ -59,6 +63,17 @@ internal sealed class Errands(Driver driver)
     public void ClaimDailyQuests() => ClaimQuests("PopUI/퀘스트_일일", DailyQuests.All);
 
     public void ClaimRepeatQuests() => ClaimQuests("PopUI/퀘스트_일반", RepeatQuests.All);
+
+    /// <summary>Whether the menu's opener shows its red dot, which says that something waits there.</summary>
+    public bool HasDot(Menu menu) => MenuTable.Of(menu).HasDot;
+
+    /// <summary>Takes every normal mail that can be paid; the list comes from the server a moment after the box opens.</summary>
+    public void ClaimMail() => Visit(Menu.Mail, when: HasDot(Menu.Mail), errand: () =>
+    {
+        driver.Wait(MailListSeconds);
+        for (int press = 0; press < MostMails && LitButton("Get") is { } claim; press++)
+            Tap(claim);
+    });
 
     public void ClaimGifts(GiftTrack track) => Visit(Menu.PlayTimeGift, when: track.Waits(Data), errand: () =>
     {
@@ -104,7 +119,12 @@ internal sealed class Errands(Driver driver)
             Tap("Milestone");
     });
 
-    public void UpgradeSpells() => Visit(Menu.Magic, () => Tap("PopUI/마법_일괄강화"));
+    /// <summary>The screen keeps the tab that it was left on.</summary>
+    public void UpgradeSpells() => Visit(Menu.Magic, () =>
+    {
+        Tap("PopUI/마법_액티브");
+        Tap("PopUI/마법_일괄강화");
+    });
 
     public void Compose(GearSet gear, int kind) => AtGear(gear, () => ComposeOnce(gear.Items[kind - 1]));
 
@@ -163,14 +183,55 @@ internal sealed class Errands(Driver driver)
             driver.Hold(driver.Button("LevelUp"), HoldFrames);
     });
 
-    /// <summary>Enhances the owned earrings, the cheapest first, as far as the dimension pieces go.</summary>
-    public void EnhanceEarrings() => Visit(Menu.Acc, () =>
+    /// <summary>Raises the eternity, held down, as far as the eternal pieces go.</summary>
+    public void RaiseEternity() => Visit(Menu.Grow, when: Data.MaxStage >= FirstStage.Eternity && Eternal.LevelCost.CanPay(Data), errand: () =>
     {
-        foreach (var card in driver.Shown<AccessoryCard>().Where(card => card.Item.IsOwned).OrderBy(card => card.Item.Grade))
+        Tap(EternityTab);
+        while (Eternal.LevelCost.CanPay(Data))
+            driver.Hold(driver.Button("LevelUp"), HoldFrames);
+    });
+
+    /// <summary>Enhances every artifact of the lowest tier that has a spare copy, as far as the copies and the pieces go.</summary>
+    public void EnhanceArtifacts() => Visit(Menu.Artifact, when: Data.ArtifactData[0].Any(CanEnhance), errand: () =>
+    {
+        foreach (var card in driver.Shown<CollectionCard<ArtifactRecord>>().Where(card => CanEnhance(card.Item)))
         {
-            while (card.Item.Grade < AccessoryDataClass.MaxGrade && card.Item.UpgradePrice.CanPay(Data))
-                Tap("Upgrade", card);
+            Tap("Select", card);
+            for (int press = 0; press < MostPresses && CanEnhance(card.Item); press++)
+                Tap("Enhance");
         }
+    });
+
+    /// <summary>
+    /// On each tab of earrings, rings and necklaces: enhances the owned ones, the cheapest first, as far as the dimension pieces go,
+    /// and wears the highest one owned.
+    /// </summary>
+    public void ImproveAccessories() => Visit(Menu.Acc, () =>
+    {
+        foreach (var (type, tab) in AccessoryType.All.Zip(AccessoryTabs))
+        {
+            if (!Data.Accessories(type).Any(item => item.IsOwned))
+                continue;
+
+            Tap(tab);
+            var owned = driver.Shown<AccessoryCard>().Where(card => card.Item.IsOwned).ToList();
+            foreach (var card in owned.OrderBy(card => card.Item.Grade))
+            {
+                while (card.Item.Grade < AccessoryDataClass.MaxGrade && card.Item.UpgradePrice.CanPay(Data))
+                    Tap("Upgrade", card);
+            }
+
+            if (owned.Where(card => !card.Item.IsArch).MaxBy(card => card.Item.Num) is { } best && Data[type.Equipped] != best.Item.Num)
+                Tap("Wear", best);
+        }
+    });
+
+    /// <summary>Puts the spell trait points into whichever traits they buy a step of, one press at a time.</summary>
+    public void SpendTraitPoints() => Visit(Menu.Magic, when: Data.TransMagicPoint > 0, errand: () =>
+    {
+        Tap("PopUI/마법_특성");
+        for (int press = 0; press < MostPresses && Data.TransMagicPoint > 0 && LitButton("Buy") is { } buy; press++)
+            Tap(buy);
     });
 
     /// <summary>Claims every free row of each of the screen's passes that has been reached, in order.</summary>
@@ -179,7 +240,7 @@ internal sealed class Errands(Driver driver)
         foreach (string tab in tabs)
         {
             Tap(tab);
-            while (driver.Buttons("ClaimFree").OfType<ThemedButton>().FirstOrDefault(button => button.IsLit) is { } row)
+            while (LitButton("ClaimFree") is { } row)
                 Tap(row);
         }
     });
@@ -196,83 +257,17 @@ internal sealed class Errands(Driver driver)
     public void ClaimFreeRuby() => Visit(Menu.Shop, () => Tap("PopUI/상점_획득하기"));
 
     /// <summary>One key from the shop's goods, where the quest's own step opens it.</summary>
-    public void BuyKey(Currency key) => Visit(Menu.Shop, () => BuyOnGoodsTab(key));
+    public void BuyKey(RubyGood keys) => Visit(Menu.Shop, when: CanBuy(keys), errand: () => BuyOnGoodsTab(keys.Unit.Currency));
 
-    /// <summary>Keys from the shop's goods, a few presses while the day's allowance lasts.</summary>
-    public void BuyKeys(Currency key, DailyLimit allowance) => Visit(Menu.Shop, when: allowance.Left(Data) > 0, errand: () =>
+    /// <summary>Whether the shop sells one more of the goods today, for the rubies held.</summary>
+    public bool CanBuy(RubyGood good) => good.IsOpen(Data) && good.Left(Data) > 0 && good.PriceOf(1).CanPay(Data);
+
+    /// <summary>Keys from the shop's goods, a few presses while the day's allowance and the rubies last.</summary>
+    public void BuyKeys(RubyGood keys) => Visit(Menu.Shop, when: CanBuy(keys), errand: () =>
     {
         Tap(GoodsTab);
-        for (int press = 0; press < KeyPresses && allowance.Left(Data) > 0; press++)
-            BuyOnGoodsTab(key);
-    });
-
-    /// <summary>One run of a mode from the contents hub, its result read and closed; the repeat is left as the player set it.</summary>
-    /// <remarks>
-    /// A wave that she cannot bring down would last for ever: while enemies keep falling the player watches on, but once none
-    /// has fallen for a while, or the run has gone on too long, the player leaves it by its exit and grows stronger instead.
-    /// </remarks>
-    /// <param name="stepBack">Fights the stage below her best, which she is sure to clear, rather than the best.</param>
-    public void RunMode(string card, Func<ModeRun> run, bool stepBack = false) => Visit(Menu.Contents, () =>
-    {
-        Tap(card);
-        driver.Wait(ModeEntryRestSeconds);
-        if (stepBack && run().Stages is { OnBest: true } && driver.Buttons("StageDown").Count > 0)
-            Tap("StageDown");
-        Tap("ModeEnter");
-        if (driver.Game.Main.Battle.Mode != run())
-            return;
-
-        var waves = driver.Game.Main.Battle.Waves;
-        int standing = waves.EnemyDeath_Count;
-        for (double waited = 0, still = 0; !run().IsOver && waited < PatienceSeconds && still < StallSeconds; waited += WatchSeconds)
-        {
-            driver.Wait(WatchSeconds);
-            (still, standing) = waves.EnemyDeath_Count < standing ? (0, waves.EnemyDeath_Count) : (still + WatchSeconds, standing);
-        }
-
-        for (int press = 0; press < ModeRun.ExitPresses && !run().IsOver; press++)
-            driver.Click(card + "Exit");
-        driver.WaitUntil(() => run().IsOver, LongestRunSeconds);
-        Tap("ResultOk");
-    });
-
-    /// <summary>Skips as many runs of the mode as the keys pay for, and reads the haul.</summary>
-    public void SkipMode(string card) => Visit(Menu.Contents, () =>
-    {
-        Tap(card);
-        driver.Wait(ModeEntryRestSeconds);
-        Tap("PopUI/컨텐츠_최대");
-        Tap("ModeSkip");
-        driver.WaitUntil(() => driver.Buttons("ResultOk").Count > 0, LongestRunSeconds);
-        Tap("ResultOk");
-    });
-
-    /// <summary>Joins the world boss when the season asks, and fights it once; or, for the shop's step, opens its shop.</summary>
-    public void WorldBoss(bool shop) => Visit(Menu.Contents, () =>
-    {
-        driver.Wait(ModeEntryRestSeconds);
-        Tap("WorldBoss");
-        driver.WaitUntil(() => driver.Buttons("BossShop").Count > 0, LongestRunSeconds);
-        if (shop)
-        {
-            Tap("BossShop");
-            return;
-        }
-
-        if (driver.Buttons("BossJoin").Count > 0)
-            Tap("BossJoin");
-        // The fight button rests a moment after each answer; a press during the rest is not taken.
-        var run = driver.Game.Main.Battle.Runs.WorldBoss;
-        for (int press = 0; press < BossPresses && driver.Game.Main.Battle.Mode != run; press++)
-        {
-            driver.WaitUntil(() => driver.Buttons("BossEnter").Count > 0, LongestRunSeconds);
-            Tap("BossEnter");
-            driver.Wait(BossRestSeconds);
-        }
-
-        driver.WaitUntil(() => run.IsOver, LongestRunSeconds);
-        driver.WaitUntil(() => driver.Buttons("BossResultOk").Count > 0, LongestRunSeconds);
-        Tap("BossResultOk");
+        for (int press = 0; press < KeyPresses && CanBuy(keys); press++)
+            BuyOnGoodsTab(keys.Unit.Currency);
     });
 
     /// <summary>The day's normal claim. A day that the server has already booked is refused, and the presses end.</summary>
@@ -283,8 +278,14 @@ internal sealed class Errands(Driver driver)
             Tap("Claim");
     });
 
-    private void BuyOnGoodsTab(Currency key) =>
-        Tap("PopUI/상점_구매", driver.Shown<OfferCard>().First(card => card.Offer.Title() == Ambient.T(key.NameKey)));
+    private void BuyOnGoodsTab(Currency key) => Tap("PopUI/상점_구매", CardTitled(Ambient.T(key.NameKey)));
+
+    private OfferCard CardTitled(string title) => driver.Shown<OfferCard>().First(card => card.Offer.Title() == title);
+
+    private bool CanEnhance(ArtifactRecord artifact) =>
+        artifact.IsOwned && artifact.SpareCopies >= 1 && artifact.Grade < artifact.MaxGrade && artifact.Trans == 0 && artifact.UpgradePrice.CanPay(Data);
+
+    private ThemedButton? LitButton(string name) => driver.Buttons(name).OfType<ThemedButton>().FirstOrDefault(button => button.IsLit);
 
     private static string FamilyTab(bool orbs) => orbs ? "PopUI/장비_오브" : "PopUI/장비_의상";
 
@@ -301,11 +302,13 @@ internal sealed class Errands(Driver driver)
         Tap("PopUI/장비_합성");
     }
 
-    private void ClaimQuests(string tab, IReadOnlyList<QuestLine> quests) => Visit(Menu.Quest, () =>
+    private void ClaimQuests(string tab, IReadOnlyList<QuestLine> quests) => Visit(Menu.Quest, when: quests.Claimable(Data) > 0, errand: () =>
     {
         Tap(tab);
         Tap("ClaimAll");
-        driver.WaitUntil(() => quests.Claimable(Data) == 0);
+
+        // The run of claims ends when the button lights again; a stage passed meanwhile may leave a new reward for next time.
+        driver.WaitUntil(() => quests.Claimable(Data) == 0 || LitButton("ClaimAll") is not null);
     });
 
     private void AtGear(GearSet gear, Action errand) => Visit(Menu.Weapon, () =>

@@ -35,6 +35,9 @@ public static class ShotRunner
             driver.Wait(FadeStepSeconds);
     }
 
+    private static IEnumerable<string> Problems(Driver driver) =>
+        driver.Host.TakeProblems().Select(entry => entry.Exception?.ToString() ?? entry.Message);
+
     /// <returns>The faults found, each with the name of its picture.</returns>
     public static IReadOnlyList<string> Take(Shot shot, Profile profile, string language, string folder)
     {
@@ -55,8 +58,9 @@ public static class ShotRunner
                 driver.SavePicture(path);
             else
                 driver.SaveFrames(path, shot.Frames, shot.FrameSeconds);
-            var faults = ScreenChecks.Faults(driver)
-                .Concat(driver.Host.TakeProblems().Select(entry => entry.Exception?.ToString() ?? entry.Message));
+            var faults = ScreenChecks.Faults(driver).Concat(Problems(driver)).ToList();
+            faults.AddRange(SwitchCheck.Faults(driver));
+            faults.AddRange(Problems(driver));
             return [.. faults.Distinct().Select(fault => $"{name}: {fault}")];
         }
         catch (Exception failure)

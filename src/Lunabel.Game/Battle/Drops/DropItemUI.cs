@@ -46,6 +46,7 @@ public sealed class DropItemUI : Node
     private Vector2 _from;
     private float _age, _flight, _burstAt, _height, _airTime, _nameWidth;
     private bool _isNamed;
+    private string _namedIn = "";
 
     internal DropItemUI(DropPickups owner)
     {
@@ -117,12 +118,12 @@ public sealed class DropItemUI : Node
         (_name.Position, _name.Alpha) = (Position + new Vector2(0, NameY), Alpha * Math.Min(_age / AppearSeconds, 1));
     }
 
-    /// <summary>The name is only put together when somebody looks.</summary>
+    /// <summary>The name is only put together when somebody looks, and again in another language.</summary>
     protected override void OnRefresh()
     {
-        if (!_isNamed)
+        if (!_isNamed || _namedIn != Loop.Localizer.Language)
         {
-            (_name.Text, _name.Color, _isNamed) = (Loot.Text, new SKColor(Loot.Kind.Color).WithAlpha(255), true);
+            (_name.Text, _name.Color, _isNamed, _namedIn) = (Loot.Text, new SKColor(Loot.Kind.Color).WithAlpha(255), true, Loop.Localizer.Language);
             _nameWidth = _name.Measure(Viewport.Width).Width;
         }
 

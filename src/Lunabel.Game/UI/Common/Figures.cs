@@ -6,8 +6,8 @@ public static class Figures
     /// <summary>Exact values stop fitting their column here, and get units.</summary>
     public const double UnitsFrom = 1e6;
 
-    /// <summary>The client's version, as "1.25".</summary>
-    public static string Version => Plain(Data.Version / 100f);
+    /// <summary>The client's version, as "1.25" in every language: a name, not an amount.</summary>
+    public static string Version => Invariant($"{Data.Version / 100f}");
 
     /// <summary>What follows a count to which other sources add: " (+5)", or nothing.</summary>
     public static string Bonus(int extra) => extra >= 1 ? Invariant($" (+{extra})") : "";

@@ -66,6 +66,7 @@ public static class Theme
         Bold = true,
         OutlineColor = Ink,
         Units = NumberUnitSigns,
+        Fold = true,
     };
     public static readonly TextStyle Small = Body with { Size = SmallestText };
 

@@ -38,7 +38,7 @@ internal sealed class HotTimeSkipPage : ShowcasePage
         var rewards = HotTimeSkip.Rewards(Data);
         yield return new Reward(Currency.Gold, rewards.Gold);
         yield return new Reward(Currency.MagicStone, rewards.MagicStones);
-        yield return new Prize("Menu_Spell", T("Main/드랍_마법"), Grouped(rewards.Spells));
+        yield return new Prize("Menu_Spell", () => T("Main/드랍_마법"), () => Grouped(rewards.Spells));
         yield return new Reward(Currency.DimensionKey, rewards.DimensionKeys);
         if (Data.SpiritGrade >= 1)
             yield return new Reward(Currency.SpiritStone, rewards.SpiritStones);

@@ -41,7 +41,7 @@ internal static class PassTexts
 
     /// <summary>Hot time as a shop shows it: in minutes.</summary>
     public static Prize HotTime(int seconds) =>
-        new(Currency.SeasonTime.Icon, T(Currency.SeasonTime.NameKey), Grouped(seconds / SecondsPerMinute));
+        new(Currency.SeasonTime.Icon, () => T(Currency.SeasonTime.NameKey), () => Grouped(seconds / SecondsPerMinute));
 
     /// <summary>The first stage of a chapter, as the ladder writes it.</summary>
     public static string StageOf(int chapter) => $"{chapter}-1";

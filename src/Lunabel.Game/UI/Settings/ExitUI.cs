@@ -1,4 +1,5 @@
 using Lunabel.Core.Away;
+using Lunabel.Game.Services;
 using Lunabel.Game.UI.Common;
 using Lunabel.Game.UI.Common.Controls;
 using Lunabel.Game.UI.Common.Displays;
@@ -18,7 +19,7 @@ public sealed class ExitUI : Screen
         "PopUI/게임종료_말풍선",
         new Panel(Theme.Well, new Column(
             new StatRow("PopUI/게임종료_클리어시간", () => T("PopUI/정령_초", Data.MaxStageTime)) { Icon = "Menu_Stage" },
-            new StatRow("PopUI/게임종료_최대충전문구", () => T("PopUI/게임종료_최대충전", Invariant($"{_fullAt:yyyy.MM.dd HH:mm}"))) { Icon = "Ui_Clock" },
+            new StatRow("PopUI/게임종료_최대충전문구", () => T("PopUI/게임종료_최대충전", Language.Current.Notation.Of(_fullAt))) { Icon = "Ui_Clock" },
             new SwitchCard("PopUI/게임종료_푸시메세지", SwitchCard.Pair("Push"), () => ref Data.Setting_Push)))
         { Padding = 12 },
         new Tip("PopUI/게임종료_팁2"),

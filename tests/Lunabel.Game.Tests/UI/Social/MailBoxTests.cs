@@ -1,6 +1,8 @@
+using Lunabel.Core.Mail;
 using Lunabel.Core.Requests;
 using Lunabel.Core.Store;
 using Lunabel.Engine.Platform;
+using Lunabel.Game.Services;
 using Lunabel.Game.UI.Main.Menus;
 using Lunabel.Rig.Driving;
 using Lunabel.Rig.Profiles;
@@ -102,6 +104,18 @@ public sealed class MailBoxTests : IDisposable
         _driver.OpenMenu(Menu.Mail).Wait(0.5).Click("Get").Wait(0.5);
         Assert.Equal(500, Data.Ruby);
         Assert.Equal("0◇0", _driver.Server.Ask(MenuEndpoints.MailCount, Data.UID));
+    }
+
+    [Fact]
+    public void TheServersOwnWordsAreShownInThePlayersLanguageAndAnOperatorsAsWritten()
+    {
+        OperatorMail.Send(_driver.Server, Data.UID, new Letter(MailWords.CouponSender, MailWords.CouponTitle, "CODE7", "Ruby", "5"));
+        OperatorMail.Send(_driver.Server, Data.UID, new Letter(OperatorMail.Sender, "Gift", "", "Ruby", "500"));
+        _driver.OpenMenu(Menu.Mail).Wait(0.5);
+        Assert.Superset(new HashSet<string> { "System", "Reward codes", "CODE7", "Gift", OperatorMail.Sender }, _driver.Texts().ToHashSet());
+
+        Language.Korean.Apply();
+        Assert.Superset(new HashSet<string> { "쿠폰 보상", "시스템", "CODE7", "Gift" }, _driver.Texts().ToHashSet());
     }
 
     [Fact]

@@ -23,7 +23,8 @@ public sealed class NumberField : TextField
 
     protected override void OnRefresh()
     {
+        // Typed and read back in one way, whatever the language.
         if (!IsFocused)
-            Text = Plain(_value());
+            Text = (_value() + 0d).ToString("G15", CultureInfo.InvariantCulture);
     }
 }

@@ -1,8 +1,15 @@
 namespace Lunabel.Game.UI.Common.Displays;
 
-/// <summary>Something to show as a reward: a currency's, or any other picture with its words.</summary>
-public readonly record struct Prize(string Icon, string Name, string Amount)
+/// <summary>
+/// Something to show as a reward: a currency's, or any other picture with its words. The words are read each time they are
+/// shown, so that a prize kept from the end of a run follows a change of language.
+/// </summary>
+public readonly record struct Prize(string Icon, Func<string> Naming, Func<string> Counting)
 {
+    public string Name => Naming();
+
+    public string Amount => Counting();
+
     public static implicit operator Prize(Reward reward) =>
-        new(reward.Currency.Icon, T(reward.Currency.NameKey), reward.Currency.Format(reward.Amount));
+        new(reward.Currency.Icon, () => T(reward.Currency.NameKey), () => reward.Currency.Format(reward.Amount));
 }

@@ -34,7 +34,7 @@ internal sealed class GearDetail : Widget
             new MagePreview(TriedOn),
             () => $"{Item.Title} {Item.Rank}",
             new StatRow(() => Gear.Option1Name, () => Option1(Item.Grade, Item.Trans), NextOption1),
-            new StatRow(() => Gear.Option2Name, () => Invariant($"+{Gear.FullOption2(Item):F1}%")),
+            new StatRow(() => Gear.Option2Name, () => Local($"+{Gear.FullOption2(Item):F1}%")),
             new StatRow(() => T("PopUI/장비_보유효과", Gear.Option1Name), () => $"+{Grouped(HoldBonus)}%"),
             new Row(
                 ButtonFor(() => Gear.WornKey, "PopUI/장비_장착", "PopUI/장비_장착중", Weapon_Active),

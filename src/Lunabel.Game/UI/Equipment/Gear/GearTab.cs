@@ -55,7 +55,7 @@ internal sealed class GearTab : ShowcasePage
     private Panel TransEffect() => new(Theme.Well, new Row(
         new Label(() => T(Current.Gear.IsOrbs ? "PopUI/장비_오브초월효과" : "PopUI/장비_의상초월효과"), Theme.Body.In(Theme.Gold)) { Grow = 1 },
         new StatRow(() => Current.Gear.Option1Name, () => Invariant($"+{Current.Gear.TransEffect1:F0}%")) { Width = 250 },
-        new StatRow(() => Current.Gear.Option2Name, () => Invariant($"+{Current.Gear.TransEffect2:F1}%")) { Width = 250 }))
+        new StatRow(() => Current.Gear.Option2Name, () => Local($"+{Current.Gear.TransEffect2:F1}%")) { Width = 250 }))
     {
         Padding = new Insets(16, 6, 6, 6),
         VisibleWhen = () => _showsTransEffect,

@@ -93,15 +93,15 @@ public sealed class OutTimeUI : Popup
     private static IEnumerable<Prize> Prizes(AwayReward reward)
     {
         var goods = reward.Goods.ToLookup(good => Basics.Contains(good.Currency), good => (Prize)good);
-        (string Icon, string Name, int Count)[] items =
+        (string Icon, Func<string> Name, int Count)[] items =
         [
-            ("Goods_Item", $"{T("PopUI/장비_오브")}, {T("PopUI/장비_의상")}", reward.OrbsAndRobes),
-            ("Menu_Spell", T("PopUI/마법_마법"), reward.Spells),
+            ("Goods_Item", () => $"{T("PopUI/장비_오브")}, {T("PopUI/장비_의상")}", reward.OrbsAndRobes),
+            ("Menu_Spell", () => T("PopUI/마법_마법"), reward.Spells),
         ];
         return
         [
             .. goods[true],
-            .. items.Where(item => item.Count > 0).Select(item => new Prize(item.Icon, item.Name, Grouped(item.Count))),
+            .. items.Where(item => item.Count > 0).Select(item => new Prize(item.Icon, item.Name, () => Grouped(item.Count))),
             .. goods[false],
         ];
     }

@@ -49,7 +49,7 @@ internal static class IdleGains
     }
 
     private static Counter Items(string icon, string nameKey, StoreField<double> field) =>
-        new(() => field(Data), () => field(Data) = 0, count => new Prize(icon, T(nameKey), Grouped(count.ToDouble())));
+        new(() => field(Data), () => field(Data) = 0, count => new Prize(icon, () => T(nameKey), () => Grouped(count.ToDouble())));
 
     private static Counter Goods(Currency currency, StoreField<double> field) =>
         new(() => field(Data), () => field(Data) = 0, amount => new Reward(currency, amount));

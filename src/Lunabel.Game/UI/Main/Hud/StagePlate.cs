@@ -42,7 +42,7 @@ public sealed class StagePlate : Panel
 
     private static bool IsBurning => Data.StageBurningIndex > 0;
 
-    private static string Clock(double seconds) => Invariant($"{seconds:F1}s");
+    private static string Clock(double seconds) => Local($"{seconds:F1}s");
 
     private static string Subtitle()
     {

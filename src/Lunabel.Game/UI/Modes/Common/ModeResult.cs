@@ -2,10 +2,13 @@ using Lunabel.Game.UI.Common.Displays;
 
 namespace Lunabel.Game.UI.Modes.Common;
 
-/// <summary>What a mode's result popup shows, read as the run ends and before it pays out.</summary>
+/// <summary>
+/// What a mode's result popup shows, read as the run ends and before it pays out. Its words are put together as they are
+/// shown, from what was read then, so that they follow a change of language.
+/// </summary>
 /// <param name="Stage">The stage as the result names it, or what else it counts.</param>
 /// <param name="Gains">What the run or the skip brought.</param>
-public sealed record ModeResult(string Title, Func<string> Stage, IReadOnlyList<Prize> Gains)
+public sealed record ModeResult(Func<string> Title, Func<string> Stage, IReadOnlyList<Prize> Gains)
 {
     /// <summary>A skip's result offers only its OK, which leaves the player on the mode's screen.</summary>
     public bool IsSkip { get; init; }
@@ -30,9 +33,5 @@ public sealed record ModeResult(string Title, Func<string> Stage, IReadOnlyList<
     public bool Retries { get; init; } = true;
 
     /// <summary>The stage named as the run ends: the stages move on as it pays out.</summary>
-    public static Func<string> StageAt(int stage)
-    {
-        string name = ModeStagePanel.StageName(stage);
-        return () => name;
-    }
+    public static Func<string> StageAt(int stage) => () => ModeStagePanel.StageName(stage);
 }

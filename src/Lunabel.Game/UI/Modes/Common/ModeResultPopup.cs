@@ -32,7 +32,7 @@ public sealed class ModeResultPopup : Popup
         if (result.IsSkip)
             run.Repeat.Again = false;
         Add(_confirm);
-        Add(new Frame(() => result.Title) { Width = 760, Closable = false, Body = Body() });
+        Add(new Frame(result.Title) { Width = 760, Closable = false, Body = Body() });
     }
 
     /// <summary>Shows the result of the run that has just ended over whatever is open.</summary>

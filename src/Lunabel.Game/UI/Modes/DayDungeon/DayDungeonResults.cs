@@ -5,7 +5,7 @@ namespace Lunabel.Game.UI.Modes.DayDungeon;
 /// <summary>What the day dungeon's result says: the runs used today; the hoard came with the drops.</summary>
 internal static class DayDungeonResults
 {
-    public static ModeResult OfRun() => new(T("ContentsUI/일일던전_결과"), RunsUsed, [])
+    public static ModeResult OfRun() => new(() => T("ContentsUI/일일던전_결과"), RunsUsed, [])
     {
         Fare = () => DayDungeonRules.NextFare(Data),
         Refusal = () => DayDungeonRules.HasRunLeft(Data) ? null : "ContentsUI/일일던전_입장불가능",

@@ -10,7 +10,7 @@ internal static class DimensionResults
     public static ModeResult OfRun(DimensionRun run)
     {
         bool won = run.IsWon;
-        return new ModeResult(T(won ? "ContentsUI/던전_도전성공" : "ContentsUI/던전_도전실패"), ModeResult.StageAt(Data.Dimension_SelectStage), [])
+        return new ModeResult(() => T(won ? "ContentsUI/던전_도전성공" : "ContentsUI/던전_도전실패"), ModeResult.StageAt(Data.Dimension_SelectStage), [])
         {
             Fare = () => DimensionRules.Fare,
             Retry = () =>
@@ -27,8 +27,8 @@ internal static class DimensionResults
         Prize runes = new Reward(Currency.RunePiece, Math.Truncate(haul.RunePieces));
         Prize[] gains = haul.Accessories == 0
             ? [runes]
-            : [runes, new Prize("Menu_Accessory", T("PopUI/뒤틀린차원_획득장신구"), Grouped(haul.Accessories))];
-        return new(Invariant($"{T("PopUI/뒤틀린차원_스킵결과")} X{runs}"), ModeResult.StageAt(Data.Dimension_MaxStage), gains)
+            : [runes, new Prize("Menu_Accessory", () => T("PopUI/뒤틀린차원_획득장신구"), () => Grouped(haul.Accessories))];
+        return new(() => Invariant($"{T("PopUI/뒤틀린차원_스킵결과")} X{runs}"), ModeResult.StageAt(Data.Dimension_MaxStage), gains)
         {
             IsSkip = true,
         };

@@ -9,9 +9,9 @@ internal static class DungeonResults
 {
     public static ModeResult OfRun(DungeonRun run)
     {
-        bool won = run.IsWon;
+        (bool won, bool failed, int kills) = (run.IsWon, DungeonRun.Failed, Data.Dungeon_KillCount);
         return new ModeResult(
-            DungeonRun.Failed ? T("ContentsUI/던전_도전실패") : T("ContentsUI/던전_던전결과", Data.Dungeon_KillCount),
+            () => failed ? T("ContentsUI/던전_도전실패") : T("ContentsUI/던전_던전결과", kills),
             ModeResult.StageAt(Data.Dungeon_SelectStage),
             Gains())
         {
@@ -26,7 +26,7 @@ internal static class DungeonResults
     }
 
     public static ModeResult OfSkip(int runs) =>
-        new(Invariant($"{T("ContentsUI/던전_스킵결과")} X{runs}"), ModeResult.StageAt(Data.Dungeon_MaxStage), Gains()) { IsSkip = true };
+        new(() => Invariant($"{T("ContentsUI/던전_스킵결과")} X{runs}"), ModeResult.StageAt(Data.Dungeon_MaxStage), Gains()) { IsSkip = true };
 
     private static Prize[] Gains()
     {

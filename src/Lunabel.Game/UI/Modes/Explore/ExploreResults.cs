@@ -14,8 +14,7 @@ internal static class ExploreResults
         int stage = Data.SelectExploreStage;
         bool won = run.IsWon, atFrontier = ExploreRun.WasAtFrontier;
         StopRepeatingIfItCannot(run);
-        string title = T(area.TitleKey);
-        return new ModeResult(T(won ? "ContentsUI/탐험_성공" : "ContentsUI/탐험_실패", title), ModeResult.StageAt(stage), Held(area))
+        return new ModeResult(() => T(won ? "ContentsUI/탐험_성공" : "ContentsUI/탐험_실패", T(area.TitleKey)), ModeResult.StageAt(stage), Held(area))
         {
             Fare = () => ExploreSkip.Fare(1),
 
@@ -34,8 +33,8 @@ internal static class ExploreResults
         Prize crystals = new Reward(Currency.EternalPiece, haul.Crystals);
         Prize[] gains = haul.Artifacts == 0
             ? [crystals]
-            : [crystals, new Prize("Menu_Artifact", T("PopUI/탐험_획득아티팩트", area.Grade), Grouped(haul.Artifacts))];
-        return new(Invariant($"{T("PopUI/탐험_스킵결과", T(area.TitleKey))} X{runs}"), ModeResult.StageAt(area.Frontier(Data)), gains)
+            : [crystals, new Prize("Menu_Artifact", () => T("PopUI/탐험_획득아티팩트", area.Grade), () => Grouped(haul.Artifacts))];
+        return new(() => Invariant($"{T("PopUI/탐험_스킵결과", T(area.TitleKey))} X{runs}"), ModeResult.StageAt(area.Frontier(Data)), gains)
         {
             IsSkip = true,
         };
@@ -81,12 +80,12 @@ internal static class ExploreResults
 
     private static Prize[] Held(ExploreArea area)
     {
-        string pity = area.Wanted(Data).Any() ? Invariant($"{area.Pity(Data)} / {area.PityAt}") : T("PopUI/아티팩트_최대획득량도달");
+        string? pity = area.Wanted(Data).Any() ? Invariant($"{area.Pity(Data)} / {area.PityAt}") : null;
         return
         [
             new Reward(Currency.EternalPiece, Data.EternalPiece),
             new Reward(Currency.ExploreKey, Data.ExploreKey),
-            new Prize("Menu_Artifact", T("ContentsUI/탐험_아티팩트스택", area.Grade), pity),
+            new Prize("Menu_Artifact", () => T("ContentsUI/탐험_아티팩트스택", area.Grade), () => pity ?? T("PopUI/아티팩트_최대획득량도달")),
         ];
     }
 }

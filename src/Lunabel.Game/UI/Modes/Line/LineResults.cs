@@ -12,10 +12,9 @@ internal static class LineResults
     {
         bool won = run.IsWon;
         StopRepeatingIfItCannot(run, won);
-        string stage = won
-            ? T("ContentsUI/차원의경계_클리어1", Data.LineStage)
-            : T("ContentsUI/차원의경계_실패1", Data.LineStage + 1);
-        return new ModeResult(T(won ? "ContentsUI/차원의경계_클리어2" : "ContentsUI/차원의경계_실패2"), () => stage, Held(won))
+        int cleared = Data.LineStage;
+        string Stage() => won ? T("ContentsUI/차원의경계_클리어1", cleared) : T("ContentsUI/차원의경계_실패1", cleared + 1);
+        return new ModeResult(() => T(won ? "ContentsUI/차원의경계_클리어2" : "ContentsUI/차원의경계_실패2"), Stage, Held(won))
         {
             Fare = () => LineRules.Fare(Data),
             Retries = won,

@@ -23,11 +23,11 @@ public sealed class WorldBossResultPopup : Popup
         string[] fields = report.Answer.Fields('◇');
         bool ranked = fields.Length >= 2;
         string place = ranked && WireText.TryInt(fields[1], out int rank) ? Grouped(rank) : Empty;
-        string caption = !ranked ? Empty : fields[0] == "RecordHigh" ? T("ContentsUI/월드보스_도전결과2") : T("ContentsUI/월드보스_도전결과1");
+        string Caption() => !ranked ? Empty : fields[0] == "RecordHigh" ? T("ContentsUI/월드보스_도전결과2") : T("ContentsUI/월드보스_도전결과1");
         string bonus = report.Bonus < 0 ? $"{Theme.Loss.Tag()}{report.Bonus}%" : Invariant($"{report.Bonus}%");
 
         var lines = new Column(
-            Line(() => caption, () => Grouped(report.Score), Theme.Large.In(Theme.Gold)),
+            Line(Caption, () => Grouped(report.Score), Theme.Large.In(Theme.Gold)),
             Line(() => T("ContentsUI/월드보스_달성레벨"), () => ranked ? "Lv." + Grouped(report.Level) : "-", Theme.Value),
             Line(() => T("ContentsUI/월드보스_시간보너스문구"), () => ranked ? bonus : "-", Theme.Value),
             new Label(() => T("ContentsUI/월드보스_신규버티기보너스결과", BossGoalsBonus), Theme.Fine.Centered.In(Theme.Gain))

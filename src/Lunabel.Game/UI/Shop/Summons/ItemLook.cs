@@ -5,15 +5,19 @@ using Lunabel.Game.UI.Common.Loadout;
 
 namespace Lunabel.Game.UI.Shop.Summons;
 
-/// <summary>How something that can be summoned is pictured and named.</summary>
-/// <param name="Class">Its tier, or whether it is cast or passive.</param>
-internal sealed record ItemLook(string Art, string Name, string Class, SKColor Color)
+/// <summary>How something that can be summoned is pictured and named, in the language of the moment.</summary>
+/// <param name="Classing">Its tier, or whether it is cast or passive.</param>
+internal sealed record ItemLook(string Art, Func<string> Naming, Func<string> Classing, SKColor Color)
 {
+    public string Name => Naming();
+
+    public string Class => Classing();
+
     public static ItemLook Of(ItemRecord item) => item switch
     {
-        EquipmentRecord gear => new(gear.Art, gear.Title, gear.Tier, gear.TierColor),
-        MagicDataClass spell => new(spell.Icon, spell.Title, T("PopUI/소환_액티브마법"), Theme.Sky),
-        PassiveDataClass passive => new(passive.Icon, passive.Title, T("PopUI/소환_패시브마법"), Theme.Rarities[1]),
+        EquipmentRecord gear => new(gear.Art, () => gear.Title, () => gear.Tier, gear.TierColor),
+        MagicDataClass spell => new(spell.Icon, () => spell.Title, () => T("PopUI/소환_액티브마법"), Theme.Sky),
+        PassiveDataClass passive => new(passive.Icon, () => passive.Title, () => T("PopUI/소환_패시브마법"), Theme.Rarities[1]),
         _ => throw new ArgumentException("It cannot be summoned.", nameof(item)),
     };
 }

@@ -6,7 +6,10 @@ using Lunabel.Game.UI.Common.Displays;
 
 namespace Lunabel.Game.UI.Social.Mail;
 
-/// <summary>One mail: who sent it, what it says, what it gives, and its claim. The server's texts are drawn as they came.</summary>
+/// <summary>
+/// One mail: who sent it, what it says, what it gives, and its claim. The server's own words are shown in the player's language
+/// and the operator's texts as they came.
+/// </summary>
 internal sealed class MailCard : Panel
 {
     private const string CorpsTitle = "Corps";
@@ -20,11 +23,10 @@ internal sealed class MailCard : Panel
             Height = RowHeight;
         var product = shelf.IsPurchases ? Products.Find(mail.Title, Data.ServerTpye) : null;
         var reward = MailReward.Find(mail.Reward);
-        var (sender, title, body) = Words(shelf, mail, product);
         var lines = new TextColumn(
-            new Label(() => sender, Theme.Caption with { Literal = true }),
-            new Label(() => title, Theme.Line with { Literal = true }),
-            new Label(() => body, Theme.Note with { Literal = true }),
+            new Label(() => Words(shelf, mail, product).Sender, Theme.Caption with { Literal = true }),
+            new Label(() => Words(shelf, mail, product).Title, Theme.Line with { Literal = true }),
+            new Label(() => Words(shelf, mail, product).Body, Theme.Note with { Literal = true }),
             new Label(() => T("PopUI/우편_남은시간", mail.TimeLeft), Theme.Note)
             {
                 BindColor = () => Theme.Gold,
@@ -53,7 +55,7 @@ internal sealed class MailCard : Panel
             ? (T("PopUI/우편_결제상품"), product is null ? mail.Title : TitleOf(ProductTitles.Of(product)), T("PopUI/우편_결제상품설명"))
             : mail.Title == CorpsTitle
                 ? (T("PopUI/우편_시스템"), T("PopUI/우편_마물군단제목"), T("PopUI/우편_마물군단내용"))
-                : (mail.Sender, mail.Title, mail.Body);
+                : (FromServer(mail.Sender), FromServer(mail.Title), mail.Body);
 
     private static string TitleOf(ProductTitle title) =>
         title.Number is { } number ? T(title.Key, number) : T(title.Key) + title.Appended;

@@ -1,0 +1,37 @@
+using System.Collections.Concurrent;
+using System.Globalization;
+
+namespace Lunabel.Game.Services;
+
+/// <summary>How a language writes the numbers and dates that the game puts together itself; its texts write the rest.</summary>
+/// <param name="Thousands">Between groups of three digits.</param>
+/// <param name="Point">Before the fraction.</param>
+/// <param name="Date">The day, in the order the language writes it, with the hour and minute after it.</param>
+public sealed record Notation(string Thousands, string Point, string Date)
+{
+    // French sets its groups apart by a thin space that never breaks a line.
+    private const string ThinSpace = "\u202F";
+
+    public static readonly Notation Comma = new(",", ".", "yyyy-MM-dd HH:mm");
+    public static readonly Notation Dot = new(".", ",", "dd.MM.yyyy HH:mm");
+    public static readonly Notation DayFirst = Dot with { Date = "dd/MM/yyyy HH:mm" };
+    public static readonly Notation French = DayFirst with { Thousands = ThinSpace };
+    public static readonly Notation YearFirst = Comma with { Date = "yyyy/MM/dd HH:mm" };
+    public static readonly Notation Korean = Comma with { Date = "yyyy.MM.dd HH:mm" };
+    public static readonly Notation Thai = Comma with { Date = "dd/MM/yyyy HH:mm" };
+
+    private static readonly ConcurrentDictionary<(string Thousands, string Point), CultureInfo> Cultures = new();
+
+    /// <summary>The invariant culture with this language's separators, for everything the game formats.</summary>
+    public CultureInfo Culture => Cultures.GetOrAdd((Thousands, Point), static marks => Made(marks.Thousands, marks.Point));
+
+    public string Of(DateTimeOffset time) => time.ToString(Date, CultureInfo.InvariantCulture);
+
+    private static CultureInfo Made(string thousands, string point)
+    {
+        var culture = (CultureInfo)CultureInfo.InvariantCulture.Clone();
+        (culture.NumberFormat.NumberGroupSeparator, culture.NumberFormat.NumberDecimalSeparator) = (thousands, point);
+        (culture.NumberFormat.PercentGroupSeparator, culture.NumberFormat.PercentDecimalSeparator) = (thousands, point);
+        return CultureInfo.ReadOnly(culture);
+    }
+}

@@ -1,0 +1,56 @@
+using Lunabel.Core.Numbers;
+using Lunabel.Engine.Text;
+using Lunabel.Game.Services;
+using Lunabel.Game.UI.Main.Menus;
+using Lunabel.Game.UI.Settings;
+using Lunabel.Rig.Driving;
+
+namespace Lunabel.Game.Tests.UI.Settings;
+
+public sealed class LanguageTests
+{
+    [Fact]
+    public void EachOfTheTwelveRedrawsTheOpenScreensAtOnceAndTheLastChoiceOutlivesARestart()
+    {
+        using var driver = Driver.InMain().OpenMenu(Menu.Setting).Click("PopUI/설정_언어");
+        foreach (var language in Language.All.Append(Japanese))
+        {
+            driver.Click(language.OwnName);
+            Assert.Equal((language.Name, language.Name, language.Name), (driver.Data.Lang, driver.Settings.GetString("Lang"), driver.Loop.Localizer.Language));
+            Assert.Contains(Text(language, "PopUI/설정_언어"), driver.Texts());
+        }
+
+        Assert.IsType<SettingUI>(driver.Back().Front);
+        Assert.Contains(Text(Japanese, "PopUI/설정_설정"), driver.Texts());
+
+        driver.Relaunch();
+        Assert.Contains(Text(Japanese, "PopUI/타이틀_게임시작"), driver.AwaitStart().Texts());
+        Assert.Equal((Japanese.Name, Japanese.Name), (driver.Data.Lang, driver.Loop.Localizer.Language));
+    }
+
+    [Theory]
+    [InlineData("Korean", "1,234,567", "1.5", "123만 4567", "2026.03.04 05:06")]
+    [InlineData("English", "1,234,567", "1.5", "123K 4567", "2026-03-04 05:06")]
+    [InlineData("Japanese", "1,234,567", "1.5", "123K 4567", "2026/03/04 05:06")]
+    [InlineData("German", "1.234.567", "1,5", "123K 4567", "04.03.2026 05:06")]
+    [InlineData("French", "1\u202F234\u202F567", "1,5", "123K 4567", "04/03/2026 05:06")]
+    [InlineData("Vietnamese", "1.234.567", "1,5", "123K 4567", "04/03/2026 05:06")]
+    public void NumbersUnitsAndDatesFollowTheLanguageAtOnce(string name, string grouped, string fraction, string units, string date)
+    {
+        using var driver = Driver.InMain();
+        var language = Language.All.Single(language => language.Name == name);
+        language.Apply();
+
+        Assert.Equal(System.Text.RegularExpressions.Regex.Unescape(grouped), Ambient.Grouped(1_234_567.4));
+        Assert.Equal(fraction, Ambient.Plain(1.5));
+        Assert.Equal(units, Ambient.Short(BigNumber.Parse("1234567")));
+        Assert.Equal(date, language.Notation.Of(new DateTimeOffset(2026, 3, 4, 5, 6, 7, TimeSpan.Zero)));
+        Assert.False(new TextBlock { Text = Ambient.Grouped(1_234_567), Language = name }.HasMissingGlyphs);
+    }
+
+    private static Language Japanese => Language.All.Single(language => language.Name == "Japanese");
+
+    // A language that has no text of its own for a key shows the English one.
+    private static string Text(Language language, string key) => TextBlock.StripTags(
+        TextTables.Shipped.Of(language.Name).GetValueOrDefault(key) ?? TextTables.Shipped.Of(Language.English.Name)[key]);
+}

@@ -1,0 +1,30 @@
+using Lunabel.Game.Battle.Stages;
+using Lunabel.Rig.Driving;
+
+namespace Lunabel.Rig.Bot;
+
+/// <summary>The days of the server's calendar that a run lives through, as the server counts them, and the stage each one reached.</summary>
+internal sealed class Days(Driver driver, Action<string> say)
+{
+    private DateOnly _today = Today(driver);
+
+    /// <summary>Days begun since the sign-up.</summary>
+    public int Turns { get; private set; }
+
+    /// <summary>Says so once the server's day has turned since the last look; a run that slept through several days names each.</summary>
+    public bool Look()
+    {
+        var now = Today(driver);
+        if (now == _today)
+            return false;
+
+        say($"Day {Turns + 1} ends at stage {StageNames.Short(driver.Data.MaxStage)}, "
+            + $"dungeon {driver.Data.Dungeon_MaxStage}, dimension {driver.Data.Dimension_MaxStage}");
+        for (; _today < now; _today = _today.AddDays(1))
+            Turns++;
+        say($"Day {Turns + 1} begins: {now:yyyy-MM-dd}");
+        return true;
+    }
+
+    private static DateOnly Today(Driver driver) => driver.Server.Clock.Day(driver.Server.Clock.Now);
+}

@@ -1,0 +1,117 @@
+using Lunabel.Game.Battle.Modes;
+using Lunabel.Game.UI.Main.Menus;
+using Lunabel.Rig.Driving;
+
+namespace Lunabel.Rig.Bot;
+
+/// <summary>The trips to the modes of the contents hub.</summary>
+internal sealed partial class Errands
+{
+    /// <summary>One run of a mode from the contents hub, its result read and closed; the repeat is left as the player set it.</summary>
+    /// <remarks>
+    /// A wave that she cannot bring down would last for ever: while enemies keep falling or losing health the player watches on,
+    /// but once none has for a while, or the run has gone on too long, the player leaves it by its exit and grows stronger instead.
+    /// </remarks>
+    /// <param name="stepBack">Fights the stage below her best, which she is sure to clear, rather than the best.</param>
+    public void RunMode(string card, Func<ModeRun> run, bool stepBack = false) => Visit(Menu.Contents, () =>
+    {
+        Tap(card);
+        driver.Wait(ModeEntryRestSeconds);
+        if (stepBack && run().Stages is { OnBest: true } && driver.Buttons("StageDown").Count > 0)
+            Tap("StageDown");
+        Tap("ModeEnter");
+        if (driver.Game.Main.Battle.Mode != run())
+            return;
+
+        var watch = new FightWatch(driver.Game.Main.Battle);
+        for (double waited = 0, still = 0; !run().IsOver && waited < PatienceSeconds && still < StallSeconds; waited += WatchSeconds)
+        {
+            driver.Wait(WatchSeconds);
+            still = watch.Moved() ? 0 : still + WatchSeconds;
+        }
+
+        for (int press = 0; press < ModeRun.ExitPresses && !run().IsOver; press++)
+            driver.Click(card + "Exit");
+        driver.WaitUntil(() => run().IsOver, LongestRunSeconds);
+        Tap("ResultOk");
+    });
+
+    /// <summary>Skips as many runs of the mode as the keys pay for, and reads the haul.</summary>
+    public void SkipMode(string card) => Visit(Menu.Contents, () =>
+    {
+        Tap(card);
+        driver.Wait(ModeEntryRestSeconds);
+        Tap("PopUI/컨텐츠_최대");
+        Tap("ModeSkip");
+        driver.WaitUntil(() => driver.Buttons("ResultOk").Count > 0, LongestRunSeconds);
+        Tap("ResultOk");
+    });
+
+    /// <summary>Joins the world boss when the season asks, and fights it once; or, for the shop's step, opens its shop.</summary>
+    public void WorldBoss(bool shop) => Visit(Menu.Contents, () =>
+    {
+        driver.Wait(ModeEntryRestSeconds);
+        Tap("WorldBoss");
+        driver.WaitUntil(() => driver.Buttons("BossShop").Count > 0, LongestRunSeconds);
+        if (shop)
+        {
+            Tap("BossShop");
+            return;
+        }
+
+        if (driver.Buttons("BossJoin").Count > 0)
+            Tap("BossJoin");
+        // The fight button rests a moment after each answer; a press during the rest is not taken.
+        var run = driver.Game.Main.Battle.Runs.WorldBoss;
+        for (int press = 0; press < BossPresses && driver.Game.Main.Battle.Mode != run; press++)
+        {
+            driver.WaitUntil(() => driver.Buttons("BossEnter").Count > 0, LongestRunSeconds);
+            Tap("BossEnter");
+            driver.Wait(BossRestSeconds);
+        }
+
+        driver.WaitUntil(() => run.IsOver, LongestRunSeconds);
+        driver.WaitUntil(() => driver.Buttons("BossResultOk").Count > 0, LongestRunSeconds);
+        Tap("BossResultOk");
+    });
+
+    /// <summary>
+    /// The corps: an ended week's reward first, then the week joined and the day's run fought to its end; or, for the shop's
+    /// step, its shop opened.
+    /// </summary>
+    public void Corps(bool shop) => Visit(Menu.Contents, () =>
+    {
+        driver.Wait(ModeEntryRestSeconds);
+        Tap("Corps");
+        driver.WaitUntil(() => driver.Buttons("CorpsShop").Count > 0, LongestRunSeconds).Wait(ModeEntryRestSeconds);
+        if (shop)
+        {
+            Tap("CorpsShop");
+            return;
+        }
+
+        if (LitButton("CorpsReward") is { } reward)
+        {
+            Tap(reward);
+            driver.WaitUntil(() => driver.Buttons("CorpsRewardOk").Count > 0, LongestRunSeconds);
+            Tap("CorpsRewardOk");
+        }
+
+        if (driver.Buttons("CorpsJoin").Count > 0)
+            Tap("CorpsJoin");
+        var run = driver.Game.Main.Battle.Runs.Corps;
+        driver.WaitUntil(() => driver.Buttons("CorpsEnter").Count > 0, LongestRunSeconds);
+        if (LitButton("CorpsEnter") is null)
+            return;
+
+        // The first press tells what a run is, the second enters.
+        for (int press = 0; press < BossPresses && driver.Game.Main.Battle.Mode != run; press++)
+            Tap("CorpsEnter");
+        if (driver.Game.Main.Battle.Mode != run)
+            return;
+
+        driver.WaitUntil(() => run.IsOver, LongestRunSeconds);
+        driver.WaitUntil(() => driver.Buttons("CorpsResultOk").Count > 0, LongestRunSeconds);
+        Tap("CorpsResultOk");
+    });
+}

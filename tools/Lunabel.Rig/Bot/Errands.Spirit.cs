@@ -1,0 +1,71 @@
+using Lunabel.Core.Costumes;
+using Lunabel.Core.Stats.Growth;
+using Lunabel.Core.Store;
+using Lunabel.Engine.Widgets;
+using Lunabel.Game;
+using Lunabel.Game.UI.Common.Items;
+using Lunabel.Game.UI.Common.Offers;
+using Lunabel.Game.UI.Main.Menus;
+using Lunabel.Game.UI.Spirit;
+using Lunabel.Rig.Driving;
+using static System.FormattableString;
+
+namespace Lunabel.Rig.Bot;
+
+/// <summary>The trips to the spirit and to the looks that rubies buy.</summary>
+internal sealed partial class Errands
+{
+    /// <summary>Names the spirit, which brings it to her side.</summary>
+    public void BondSpirit(string name) => Visit(Menu.SpiritSelect, when: SpiritSteps.BondCost.CanPay(Data), errand: () =>
+    {
+        driver.Type(driver.Find<TextField>(), name).Wait(GlanceSeconds);
+        Tap("Bond");
+    });
+
+    /// <summary>Raises the spirit's level, a few levels a press, as far as the spirit stones go.</summary>
+    public void GrowSpirit() => Visit(Menu.SpiritSelect, when: SpiritUI.CanGrow(), errand: () =>
+    {
+        Tap(GrowthTab);
+        for (int press = 0; press < MostPresses && SpiritUI.CanGrow(); press++)
+            Tap("Grow");
+    });
+
+    /// <summary>Three presses, the last of which transcends the spirit, while the stones are there.</summary>
+    public void TranscendSpirit() => Visit(Menu.SpiritSelect, when: CanTranscendSpirit(), errand: () =>
+    {
+        Tap(TranscendTab);
+        for (int press = 0; press < TranscendPresses; press++)
+            Tap("TranscendSpirit");
+    });
+
+    /// <summary>Puts every spirit point into the traits, each as far as it goes, in the order of the page.</summary>
+    public void SpendSpiritPoints() => Visit(Menu.SpiritSelect, when: Data.SpiritGrade >= 1 && Data.SpiritPoint > 0, errand: () =>
+    {
+        Tap("PopUI/정령_특성");
+        foreach (var trait in SpiritTrait.All)
+        {
+            if (Data.SpiritPoint > 0 && driver.Buttons(Invariant($"TraitMax{trait.Number}")).Count > 0)
+                Tap(Invariant($"TraitMax{trait.Number}"));
+        }
+    });
+
+    /// <summary>The first look of the spirit's shop that sells for rubies and is not owned yet.</summary>
+    public void BuySpiritLook() => Visit(Menu.SpiritSelect, when: NextSpiritLook() is { } look && Data.Ruby >= look.Rubies, errand: () =>
+    {
+        Tap("PopUI/상점_상점");
+        Tap("PopUI/상점_구매", CardTitled(Ambient.T(NextSpiritLook()!.TitleKey)));
+    });
+
+    /// <summary>A costume that the shop sells for rubies alone, from its costume tab.</summary>
+    public void BuyCostume(Costume costume) => Visit(Menu.Shop, when: CostumeSale.All.Single(sale => sale.Costume == costume).RubyPrice.CanPay(Data), errand: () =>
+    {
+        Tap(CostumesTab);
+        string art = CostumeNames.Art(new CostumeEntry(Data, costume));
+        Tap("PopUI/상점_구매", driver.Shown<OfferCard>().Single(card => card.Offer.Art == art));
+    });
+
+    private SpiritLookOffer? NextSpiritLook() => SpiritLookShop.All.FirstOrDefault(offer => offer.Rubies is not null && !offer.Look.IsOwned(Data));
+
+    private bool CanTranscendSpirit() =>
+        Data.SpiritGrade >= 1 && Data.SpiritTrans < SpiritSteps.MaxTrans && GrowthPrices.SpiritTranscendenceCost(Data).CanPay(Data);
+}
