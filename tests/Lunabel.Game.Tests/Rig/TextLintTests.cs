@@ -34,6 +34,7 @@ public sealed class TextLintTests : IDisposable
         { "Main/확인", "OK}", "Main/확인", "braces that do not pair" },
         { "Main/확인", "決定\U0010FFFD", "Main/확인", "U+10FFFD" },
         { "Main/余分", "余分", "Main/余分", "is not a Korean key" },
+        { "Main/확인", "残り2,5秒", "Main/확인", "writes the number \"2,5\", which Japanese writes \"2.5\"" },
     };
 
     public void Dispose() => _folder.Delete(recursive: true);

@@ -3,6 +3,7 @@ using System.Globalization;
 using Lunabel.Desktop;
 using Lunabel.Rig.Processes;
 using Lunabel.Rig.Profiles;
+using Lunabel.Rig.Stress;
 
 namespace Lunabel.Rig.Bench;
 
@@ -21,22 +22,36 @@ internal static class BenchVerb
         var noOpenGl = new Option<bool>("--no-opengl") { Description = "Measure the window as it draws without a graphics card." };
         var openGl = new Option<bool>("--opengl") { Description = "Measure the window on OpenGL even where that is emulated." };
         var details = new Option<bool>("--details") { Description = "Also print what the window's figures are made of." };
-        var command = new Command("bench", "Measures speed and memory on the late account in a busy fight.") { noOpenGl, openGl, details };
+        var display = new Option<string?>("--display")
+        {
+            Description = "The X display of the window; without one it gets a virtual display and window manager of its own.",
+        };
+        var park = new Option<string>("--mode")
+        {
+            Description = $"Where the fight is: {string.Join(", ", Parking.All.Where(parking => parking != Parking.PowerSave))}. A mode measures the game without a window.",
+            DefaultValueFactory = _ => Parking.Ladder.Name,
+        };
+        var command = new Command("bench", "Measures speed and memory on the late account in a busy fight.") { noOpenGl, openGl, details, display, park };
         command.SetAction(given => Run(
-            [.. new[] { noOpenGl, openGl }.Where(given.GetValue).Select(option => option.Name)], given.GetValue(details)));
+            [.. new[] { noOpenGl, openGl }.Where(given.GetValue).Select(option => option.Name)],
+            given.GetValue(details),
+            given.GetValue(display),
+            Parking.Named(given.GetValue(park)!)));
         return command;
     }
 
-    private static int Run(string[] windowOptions, bool details)
+    private static int Run(string[] windowOptions, bool details, string? display, Parking park)
     {
-        var fight = BusyFight.Find();
+        var fight = BusyFight.Find(park);
         var simulation = new SimulationBench(fight);
         Print("sim_x_realtime", simulation.TimesRealTime());
         Print("step_alloc_bytes", simulation.BytesPerStep());
         Print("save_ms", simulation.SaveMilliseconds());
-        Print("own_rank_of_100000_ms", LadderBench.OwnRankMilliseconds(100_000));
+        if (park != Parking.Ladder)
+            return 0;
 
-        var lines = MeasureWindow(fight, windowOptions).ToLookup(line => line.Split(' ')[0]);
+        Print("own_rank_of_100000_ms", LadderBench.OwnRankMilliseconds(100_000));
+        var lines = MeasureWindow(fight, windowOptions, display).ToLookup(line => line.Split(' ')[0]);
         foreach (string name in WindowFigures)
             Console.WriteLine(lines[name].FirstOrDefault() ?? throw new InvalidOperationException($"The window did not measure {name}."));
         if (details)
@@ -49,14 +64,14 @@ internal static class BenchVerb
         return 0;
     }
 
-    private static string[] MeasureWindow(BusyFight fight, string[] windowOptions)
+    private static string[] MeasureWindow(BusyFight fight, string[] windowOptions, string? display)
     {
         var folder = Directory.CreateTempSubdirectory();
         try
         {
             ProfileAccount.TryInstall(Profile.Late, folder.FullName, fight.Arrange);
-            string? display = Environment.GetEnvironmentVariable("DISPLAY");
-            using var desktop = OperatingSystem.IsLinux() && string.IsNullOrEmpty(display) ? new VirtualDesktop() : null;
+            // The minimised window is measured only where a window manager takes it away.
+            using var desktop = OperatingSystem.IsLinux() && display is null ? new VirtualDesktop() : null;
             string[] options = ["--data-dir", folder.FullName, "--bench", WindowSeconds, .. windowOptions];
             using var game = ChildProcess.Of(typeof(DesktopApp).Assembly, desktop?.Display ?? display, options);
             return game.WaitForExit(TimeSpan.FromMinutes(10)) == 0 ? [.. game.Output] : throw new InvalidOperationException($"{game}");

@@ -1,6 +1,7 @@
 using Lunabel.Core.Store;
 using Lunabel.Rig.Driving;
 using Lunabel.Rig.Profiles;
+using Lunabel.Rig.Stress;
 
 namespace Lunabel.Rig.Bench;
 
@@ -8,23 +9,37 @@ namespace Lunabel.Rig.Bench;
 /// The late account at the first stage where whole waves stand under all her spells. At its own stage she kills at a touch,
 /// and the field is mostly empty.
 /// </summary>
-internal sealed record BusyFight(int Stage)
+/// <param name="Park">Where the fight is: on the ladder, or in a mode entered from there with its repeat on.</param>
+internal sealed record BusyFight(int Stage, Parking Park)
 {
     private const int StageStride = 50;
     private const int MostTrials = 200;
     private const int TrialSteps = 1500;
     private const double LeastEnemiesOnAverage = 3;
 
-    public static BusyFight Find()
+    /// <summary>A mode is fought at the late account's own best of it, from its own stage.</summary>
+    public static BusyFight Find(Parking park)
     {
         int own = ProfileSaves.Create(Profile.Late, ProfileAccount.Nickname).SelectStage;
-        return Enumerable.Range(0, MostTrials).Select(trial => new BusyFight(own + (trial * StageStride))).FirstOrDefault(it => it.IsBusy())
+        if (park != Parking.Ladder)
+            return new BusyFight(own, park);
+
+        return Enumerable.Range(0, MostTrials).Select(trial => new BusyFight(own + (trial * StageStride), park)).FirstOrDefault(it => it.IsBusy())
             ?? throw new InvalidOperationException("The late account meets no busy fight above its stage.");
     }
 
-    public void Arrange(Data_MG data) => (data.SelectStage, data.MaxStage) = (Stage, Math.Max(Stage, data.MaxStage));
+    public void Arrange(Data_MG data)
+    {
+        (data.SelectStage, data.MaxStage) = (Stage, Math.Max(Stage, data.MaxStage));
+        Park.Stock?.Invoke(data);
+    }
 
-    public Driver Enter() => Driver.InMain(Profile.Late, Arrange);
+    public Driver Enter()
+    {
+        var driver = Driver.InMain(Profile.Late, Arrange);
+        Park.Enter(driver);
+        return driver;
+    }
 
     private bool IsBusy()
     {

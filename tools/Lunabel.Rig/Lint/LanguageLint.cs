@@ -16,6 +16,8 @@ internal sealed class LanguageLint(string language, IReadOnlyList<TextFile> kore
         .SelectMany(file => file.Entries.Select(entry => (entry.Key, file.Name)))
         .ToLookup(entry => entry.Key, entry => entry.Name);
 
+    private readonly Notation _notation = Language.All.Single(known => known.Name == language).Notation;
+
     private bool IsEnglish => language == Language.English.Name;
 
     public IEnumerable<LintFault> Check(IReadOnlyList<TextFile> files)
@@ -55,6 +57,8 @@ internal sealed class LanguageLint(string language, IReadOnlyList<TextFile> kore
                 yield return Fault(file.Name, key, "is empty");
             else if (TextShape.Placeholders(text) is null)
                 yield return Fault(file.Name, key, "has braces that do not pair");
+            foreach (var number in WrittenNumbers.Misfits(text, _notation))
+                yield return Fault(file.Name, key, $"writes the number \"{Shown(number.Written)}\", which {language} writes \"{Shown(number.Wanted)}\"");
             if (Undrawable(text) is { Length: > 0 } missing)
                 yield return Fault(file.Name, key, $"has {missing}, which no installed font draws for {language}");
         }
@@ -104,6 +108,10 @@ internal sealed class LanguageLint(string language, IReadOnlyList<TextFile> kore
 
     private static string Braced(IEnumerable<string> placeholders) =>
         placeholders.Any() ? string.Join(" ", placeholders.Select(placeholder => $"{{{placeholder}}}")) : "no placeholder";
+
+    // Spaces that do not break look like any other in a report, so they are named.
+    private static string Shown(string number) =>
+        number.Replace("\u00A0", "<U+00A0>", StringComparison.Ordinal).Replace("\u202F", "<U+202F>", StringComparison.Ordinal);
 
     private static string Listed(string text) => TextShape.Marks(text) is { Count: > 0 } marks ? string.Join(" ", marks) : "none";
 }

@@ -13,7 +13,7 @@ internal static class LintVerb
             DefaultValueFactory = _ => new DirectoryInfo(AssetFolder.Text),
         };
         var all = new Option<bool>("--all") { Description = "Fail for a language that has no folder yet, rather than showing English." };
-        var command = new Command("lint", "Checks every language's texts against the Korean: keys, placeholders, colour marks and glyphs.")
+        var command = new Command("lint", "Checks every language's texts against the Korean: keys, placeholders, colour marks, glyphs and the numbers they write.")
         {
             texts, all,
         };

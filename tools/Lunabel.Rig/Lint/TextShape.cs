@@ -33,8 +33,8 @@ internal static partial class TextShape
     ];
 
     [GeneratedRegex(@"\{([^{}]*)\}")]
-    private static partial Regex Placeholder();
+    internal static partial Regex Placeholder();
 
     [GeneratedRegex(@"\[[0-9A-Fa-f]{6}\]")]
-    private static partial Regex ColorMark();
+    internal static partial Regex ColorMark();
 }

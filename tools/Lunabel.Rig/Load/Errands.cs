@@ -1,3 +1,4 @@
+using Lunabel.Core.Purchases;
 using Lunabel.Core.Requests;
 using Lunabel.Core.Store;
 using Lunabel.Core.Summons;
@@ -9,8 +10,7 @@ internal sealed record Errand(string Name, double EverySeconds, double Share, Fu
 
 /// <summary>
 /// What the game sends while it is played, and how often: each row follows the timer or the event in the game that sends it.
-/// Chat, the world boss, the corps and the mail claims have no endpoint yet, so they are not here. A new player's attendance
-/// claims come once, on entry (<see cref="LoadPlayer.Attend"/>).
+/// A new player's attendance claims come once, on entry (<see cref="LoadPlayer.Attend"/>).
 /// </summary>
 internal static class Errands
 {
@@ -25,6 +25,19 @@ internal static class Errands
 
     /// <summary>Players who are climbing rather than repeating a stage at any moment.</summary>
     private const double Climbing = 0.3;
+
+    /// <summary>Players who pay now and then.</summary>
+    private const double Paying = 0.2;
+
+    /// <summary>The gates of the modes that a player enters again and again, each with the log line of a run.</summary>
+    private static readonly (Endpoint Gate, ActivityType Log)[] RepeatedModes =
+    [
+        (GateEndpoints.Dungeon, ActivityType.Dungeon),
+        (GateEndpoints.Dimension, ActivityType.Dimension),
+        (GateEndpoints.DayDungeon, ActivityType.DayDungeon),
+        (GateEndpoints.Line, ActivityType.Line),
+        (GateEndpoints.Explore, ActivityType.Explore),
+    ];
 
     /// <summary>The errands of one player, each with the moment of its first run.</summary>
     public static List<(Errand Errand, double FirstSeconds)> Choose(Random random) =>
@@ -89,5 +102,22 @@ internal static class Errands
             await player.Ask(SummonEndpoints.Approvals[SummonKind.Orb], 10, player.Uid, "0");
             await player.Upload(SaveType.Grant);
         }),
+
+        // A run of a repeated mode, some 40 s each with its result: the gate, the run's log line and its save.
+        new("mode", 40, 0.5, async player =>
+        {
+            var (gate, log) = RepeatedModes[player.Stage % RepeatedModes.Length];
+            await player.Ask(gate, GateEndpoints.AnyVersion);
+            await player.Log((int)log, 1, 1);
+            await player.Upload(SaveType.Grant);
+        }),
+
+        // The world boss's runs last about three minutes; the corps's and chaos's about two.
+        new("world-boss", 200, 0.4, player => player.FightBoss(score: player.Stage * 1_000)),
+        new("corps", 150, 0.3, player => player.Hunt(kills: player.Stage)),
+        new("chaos", 150, 0.3, player => player.EnterChaos()),
+
+        // A package bought, its mail claimed and its goods saved.
+        new("purchase", 300, Paying, player => player.Buy(Products.All[player.Stage % Products.All.Count].GlobalId)),
     ];
 }

@@ -7,7 +7,7 @@ using Lunabel.Core.Store;
 namespace Lunabel.Rig.Load;
 
 /// <summary>One simulated player: the requests of the game for one account, signed as the game signs them.</summary>
-internal sealed class LoadPlayer(int number, HttpClient client, string address, LoadRecord record)
+internal sealed partial class LoadPlayer(int number, HttpClient client, string address, LoadRecord record)
 {
     private const int LoginToken = 777;
     private const int FirstStage = 50;
@@ -32,6 +32,12 @@ internal sealed class LoadPlayer(int number, HttpClient client, string address, 
     public int StageReported { get; private set; }
 
     public int LogsBooked { get; private set; }
+
+    /// <summary>Log lines whose answer was lost: the server may hold them or not.</summary>
+    public int LogsUnanswered { get; private set; }
+
+    /// <summary>The number of the last upload sent, which the server may hold though its answer was lost.</summary>
+    public int Sent => _uploads;
 
     public int DaysClaimed { get; private set; }
 
@@ -91,8 +97,11 @@ internal sealed class LoadPlayer(int number, HttpClient client, string address, 
 
     public async Task Log(int type, int what, int amount)
     {
-        if (await Ask(LogEndpoints.Activity, [Uid, type, what, amount, 1], StatusWord.OK) == StatusWord.OK)
+        string answer = await Ask(LogEndpoints.Activity, [Uid, type, what, amount, 1], StatusWord.OK);
+        if (answer == StatusWord.OK)
             LogsBooked++;
+        else if (answer == "")
+            LogsUnanswered++;
     }
 
     private async Task<string> Ask(Endpoint endpoint, object[] values, string? expected)

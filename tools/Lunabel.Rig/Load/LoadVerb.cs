@@ -1,9 +1,5 @@
 using System.CommandLine;
-using Dapper;
 using Lunabel.Rig.Bench;
-using Lunabel.Server;
-using Lunabel.Server.Accounts;
-using Lunabel.Server.Saves;
 
 namespace Lunabel.Rig.Load;
 
@@ -45,17 +41,18 @@ internal static class LoadVerb
         Task.WaitAll([.. plays]);
 
         int stopped = server.Stop();
-        CheckBookings(server.Folder, players, record);
+        var bookings = new LoadRecord();
+        Bookings.Check(server.Folder, players, bookings);
         Console.WriteLine($"{count} players for {length.TotalMinutes} minutes; the server ended with {stopped}.");
         foreach (string line in record.Latencies.Lines())
             Console.WriteLine(line);
         if (ladder > 0)
             Console.WriteLine($"own_rank_of_{ladder}_ms {LadderBench.OwnRankMilliseconds(ladder):0.##}");
 
-        foreach (string fault in record.FirstFaults)
+        foreach (string fault in record.FirstFaults.Concat(bookings.FirstFaults))
             Console.Error.WriteLine(fault);
-        Console.WriteLine($"{record.FaultCount} faults");
-        return record.FaultCount == 0 && stopped == 0 ? 0 : 1;
+        Console.WriteLine($"{record.FaultCount} faults in the answers, {bookings.FaultCount} in the bookings");
+        return record.FaultCount + bookings.FaultCount == 0 && stopped == 0 ? 0 : 1;
     }
 
     private static async Task Play(LoadPlayer player, IReadOnlyList<(Errand Errand, double FirstSeconds)> errands, double joinSeconds, DateTime end)
@@ -74,39 +71,5 @@ internal static class LoadVerb
             await next.Errand.Run(player);
             due[due.IndexOf(next)] = (next.Errand, next.At + TimeSpan.FromSeconds(next.Errand.EverySeconds));
         }
-    }
-
-    // What each player was told was booked must be what the database holds: no less and no more.
-    private static void CheckBookings(string folder, List<LoadPlayer> players, LoadRecord record)
-    {
-        using var server = new GameServer(ServerOptions.In(folder));
-        server.Transact(call =>
-        {
-            foreach (var player in players)
-            {
-                var account = call.FindAccount(player.Uid);
-                if (account is null)
-                {
-                    record.Fault(player.Uid, "the account is missing");
-                    continue;
-                }
-
-                var kept = call.Db.QuerySingle<(int Series, int Number)>(
-                    "SELECT coalesce(upload_series, 0), coalesce(upload_number, 0) FROM saves WHERE account_id = @Id", account);
-                double rubies = call.LoadSave(account).Ruby;
-                if (player.Acknowledged > 0 && (kept != (player.Series, player.Acknowledged) || rubies != player.Acknowledged))
-                    record.Fault(player.Uid, $"upload {player.Acknowledged} was acknowledged, but {kept.Number} is kept");
-
-                int stage = call.Db.ExecuteScalar<int?>("SELECT stage FROM stage_ranks WHERE account_id = @Id AND ladder = 'normal'", account) ?? 0;
-                int logs = call.Db.ExecuteScalar<int>("SELECT count(*) FROM activity_log WHERE account_id = @Id", account);
-                int days = call.Db.ExecuteScalar<int>("SELECT coalesce(sum(claims), 0) FROM attendance WHERE account_id = @Id", account);
-                if (stage != player.StageReported || logs != player.LogsBooked || days != player.DaysClaimed)
-                {
-                    record.Fault(
-                        player.Uid,
-                        $"stage {stage}, {logs} log lines and {days} days are kept for {player.StageReported}, {player.LogsBooked} and {player.DaysClaimed}");
-                }
-            }
-        });
     }
 }

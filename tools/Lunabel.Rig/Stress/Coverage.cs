@@ -14,12 +14,15 @@ public sealed class Coverage
 
     public IReadOnlyCollection<string> Reached => _reached;
 
-    /// <summary>The classes of screens and popups that never came to the front, and the tabs that were seen but never open.</summary>
+    /// <summary>
+    /// The classes of screens and popups that never came to the front, and the tabs that were seen but never open. A popup's tab
+    /// counts as open over whichever tab of the screen beneath it was.
+    /// </summary>
     public IEnumerable<string> Missed => typeof(LunabelGame).Assembly.GetTypes()
         .Where(type => !type.IsAbstract && type.IsSubclassOf(typeof(Layer)))
         .Select(type => type.Name)
-        .Concat(_tabsSeen)
-        .Where(place => !_reached.Any(reached => $"/{reached}/".Contains($"/{place}/")));
+        .Concat(_tabsSeen.Select(Loosely).Distinct())
+        .Where(place => !_reached.Any(reached => $"/{Loosely(reached)}/".Contains($"/{place}/")));
 
     public static string PlaceOf(Node front) => front.Parent is null
         ? $"{front.Loop.Scene}"
@@ -46,6 +49,14 @@ public sealed class Coverage
     {
         _reached.UnionWith(other._reached);
         _tabsSeen.UnionWith(other._tabsSeen);
+    }
+
+    /// <summary>Without the tabs of the layers beneath the front one: "CorpsUI/1/CorpsInfoPopup/2" is "CorpsUI/CorpsInfoPopup/2".</summary>
+    private static string Loosely(string place)
+    {
+        string[] parts = place.Split('/');
+        int front = Array.FindLastIndex(parts, part => !int.TryParse(part, out _));
+        return string.Join('/', parts.Where((part, index) => index >= front || !int.TryParse(part, out _)));
     }
 
     private static string LayerOf(Node front) => (front.Ancestor<Screen>() is { } under ? $"{PlaceOf(under)}/" : "") + front.GetType().Name;

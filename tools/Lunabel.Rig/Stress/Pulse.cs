@@ -1,3 +1,4 @@
+using Lunabel.Game.Battle.Modes;
 using Lunabel.Rig.Driving;
 
 namespace Lunabel.Rig.Stress;
@@ -14,11 +15,17 @@ internal sealed class Pulse
     public Pulse(Driver driver)
     {
         (_driver, _stageBeganAt) = (driver, driver.Loop.RealTime);
-        driver.Game.Main.Battle.Ladder.StageBegan += () => (Stages, _stageBeganAt) = (Stages + 1, driver.Loop.RealTime);
+        driver.Game.Main.Battle.Ladder.StageBegan += Began;
+
+        // A mode that enters again by itself counts each of its runs as a stage.
+        foreach (var run in Parking.All.Select(parking => parking.Run?.Invoke(driver.Game.Main.Battle.Runs)).OfType<ModeRun>())
+            run.Ended += Began;
     }
 
-    /// <summary>The stages begun since the watch did.</summary>
+    /// <summary>The stages and runs begun since the watch did.</summary>
     public int Stages { get; private set; }
+
+    private void Began() => (Stages, _stageBeganAt) = (Stages + 1, _driver.Loop.RealTime);
 
     public void CheckFight()
     {

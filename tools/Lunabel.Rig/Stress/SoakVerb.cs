@@ -4,7 +4,10 @@ using Lunabel.Rig.Profiles;
 
 namespace Lunabel.Rig.Stress;
 
-/// <summary>Leaves the game alone for hours of virtual time. One game to a process, since it weighs the whole heap.</summary>
+/// <summary>
+/// Leaves the game alone for hours of virtual time, on the ladder, in a mode that enters again by itself or in power save. One
+/// game to a process, since it weighs the whole heap.
+/// </summary>
 internal static class SoakVerb
 {
     private const int Samples = 24;
@@ -15,16 +18,23 @@ internal static class SoakVerb
         var hours = new Option<double>("--hours") { Description = "The game time to run for.", DefaultValueFactory = _ => 24 };
         var seed = new Option<ulong>("--seed") { Description = "The seed.", DefaultValueFactory = _ => 1 };
         var profile = new Option<Profile>("--profile") { Description = "The account.", DefaultValueFactory = _ => Profile.Late };
-        var command = new Command("soak", "Leaves the game running, and looks for faults and leaks.") { hours, seed, profile };
-        command.SetAction(given => Run(TimeSpan.FromHours(given.GetValue(hours)), given.GetValue(seed), given.GetValue(profile)));
+        var park = new Option<string>("--park")
+        {
+            Description = $"Where to leave the account: {string.Join(", ", Parking.All)}.",
+            DefaultValueFactory = _ => Parking.Ladder.Name,
+        };
+        var command = new Command("soak", "Leaves the game running, and looks for faults and leaks.") { hours, seed, profile, park };
+        command.SetAction(given => Run(
+            TimeSpan.FromHours(given.GetValue(hours)), given.GetValue(seed), given.GetValue(profile), Parking.Named(given.GetValue(park)!)));
         return command;
     }
 
-    private static int Run(TimeSpan length, ulong seed, Profile profile)
+    private static int Run(TimeSpan length, ulong seed, Profile profile, Parking park)
     {
-        using var driver = Driver.InMain(profile, options: new DriverOptions { Seed = seed });
+        using var driver = Driver.InMain(profile, park.Stock, new DriverOptions { Seed = seed });
         try
         {
+            park.Enter(driver);
             var growth = Footprint.Growth(Soak(driver, length));
             FaultFoundException.Unless(growth.Count == 0, () => $"These keep growing: {string.Join(", ", growth)}");
             Console.WriteLine($"Nothing found in {length.TotalHours} hours.");
@@ -33,7 +43,7 @@ internal static class SoakVerb
         catch (Exception failure)
         {
             var time = TimeSpan.FromSeconds((int)driver.Loop.RealTime);
-            Console.Error.WriteLine($"soak --seed {seed} --profile {profile}: FAILED after {time}");
+            Console.Error.WriteLine($"soak --seed {seed} --profile {profile} --park {park}: FAILED after {time}");
             Console.Error.WriteLine(FaultFoundException.Describe(failure));
             return 1;
         }
@@ -44,7 +54,7 @@ internal static class SoakVerb
         var line = new WatchedLine(driver, seed: 0);
         var pulse = new Pulse(driver);
         var samples = new List<Footprint>();
-        Console.WriteLine($"{"hour",6} {"stage",8} {Footprint.Heading}");
+        Console.WriteLine($"{"hour",6} {"stage",8} {"mode",10} {"begun",6} {Footprint.Heading}");
         for (int sample = 1; sample <= Samples; sample++)
         {
             var due = length * sample / Samples;
@@ -59,7 +69,7 @@ internal static class SoakVerb
             }
 
             samples.Add(Footprint.Of(driver));
-            Console.WriteLine($"{due.TotalHours,6:F2} {driver.Data.SelectStage,8} {samples[^1]}");
+            Console.WriteLine($"{due.TotalHours,6:F2} {driver.Data.SelectStage,8} {driver.Game.Main.Battle.StageType,10} {pulse.Stages,6} {samples[^1]}");
         }
 
         return samples;

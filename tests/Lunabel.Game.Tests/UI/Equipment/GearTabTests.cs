@@ -1,4 +1,5 @@
 using Lunabel.Core.Records;
+using Lunabel.Engine.Widgets;
 using Lunabel.Game.UI.Common.Mage;
 using Lunabel.Game.UI.Equipment.Gear;
 using Lunabel.Game.UI.Main.Menus;
@@ -84,7 +85,10 @@ public sealed class GearTabTests
         var orb = d.Data.OrbData[0];
 
         d.Click(Transcend).AssertToast("PopUI/장비_초월동의");
+        // The count stands beside the prices, where a narrow card has room for it in every language.
+        Assert.Single(d.Shown<Label>(), label => label.Text == "(1/3)");
         d.ClickTimes(Transcend, 2).AssertToast("PopUI/성장_초월석부족");
+        Assert.DoesNotContain(d.Shown<Label>(), label => label.Text.Contains("/3)", StringComparison.Ordinal));
 
         d.Data.TransStone = 1;
         d.ClickTimes(Transcend, 2);

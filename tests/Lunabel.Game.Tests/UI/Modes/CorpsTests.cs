@@ -234,6 +234,16 @@ public sealed class CorpsTests
     }
 
     [Fact]
+    public void The_back_key_answers_the_result_as_OK_does()
+    {
+        using var driver = Joined();
+        EnterRun(driver);
+        driver.ClickTimes("CorpsExit", ModeRun.ExitPresses).WaitUntil(() => driver.Shown<CorpsResultPopup>().Count > 0);
+        driver.Back().WaitUntil(() => driver.Game.Main.Screens.Current is CorpsUI);
+        Assert.Equal(StageType.Normal, driver.Game.Main.Battle.Mode.Type);
+    }
+
+    [Fact]
     public void A_lone_hunter_who_plays_every_day_of_a_week_reaches_the_first_tier_and_is_paid_it_the_next_week_by_two_mails()
     {
         using var driver = Joined();

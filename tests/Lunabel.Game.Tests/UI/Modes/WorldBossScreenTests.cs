@@ -188,6 +188,20 @@ public sealed class WorldBossScreenTests
         driver.AssertToast("ContentsUI/월드보스_사용가능시간");
     }
 
+    [Fact]
+    public void The_back_key_answers_the_result_as_OK_does()
+    {
+        using var driver = AtTheBoss(ruby: 0);
+        var run = driver.Game.Main.Battle.Runs.WorldBoss;
+        driver.Click("BossJoin").WaitUntil(() => Screen(driver).Status?.Tries is not null);
+        driver.Click("BossEnter").Wait(0.1).Click("BossEnter").WaitUntil(() => run.IsRunning);
+        for (int press = 0; press < ModeRun.ExitPresses; press++)
+            run.Exit_Click();
+        driver.WaitUntil(() => driver.Shown<WorldBossResultPopup>().Count > 0, withinSeconds: 20).Back();
+        driver.WaitUntil(() => driver.Shown<WorldBossUI>().Count > 0, withinSeconds: 10);
+        Assert.Equal(Core.Battle.StageType.Normal, driver.Game.Main.Battle.Mode.Type);
+    }
+
     private static WorldBossUI Screen(Driver driver) => Assert.Single(driver.Shown<WorldBossUI>());
 
     private static Driver AtTheBoss(double ruby, Action<Core.Store.Data_MG>? arrange = null, string? status = null)

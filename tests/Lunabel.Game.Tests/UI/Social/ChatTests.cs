@@ -160,6 +160,19 @@ public sealed class ChatTests : IDisposable
         Assert.Contains(_driver.Shown<Label>(), label => label.Text == OtherName);
     }
 
+    [Theory]
+    [InlineData("1", true)]
+    [InlineData("1E999", false)]
+    [InlineData("99", false)]
+    public void A_broadcast_whose_field_names_no_text_is_shown_as_it_came(string concept, bool told)
+    {
+        _driver.Server.Transact(call => call.Announce("GetEarring", OtherName, concept));
+        OpenChat();
+        string came = string.Join(ChatEndpoints.SystemSeparator, "GetEarring", OtherName, concept);
+        Assert.Equal(told, !_driver.Texts().Contains(came));
+        Assert.Contains(_driver.Texts(), text => text.Contains(OtherName, StringComparison.Ordinal));
+    }
+
     // The send button fills over its first 3 s.
     private Driver OpenChat(Driver? driver = null) => (driver ?? _driver).Wait(4).OpenMenu(Menu.Chatting).Wait(3.1);
 

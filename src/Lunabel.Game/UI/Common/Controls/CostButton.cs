@@ -42,6 +42,15 @@ public sealed class CostButton : ThemedButton
         init => _prices.Add(value);
     }
 
+    /// <summary>
+    /// Shows the presses counted so far beside the prices rather than after the caption, which a card's narrow button has no
+    /// room for in a longer language. The button's <c>Confirmed</c> still does the counting.
+    /// </summary>
+    public PressCounter Counter
+    {
+        init => _prices.Add(new Label(() => value.Tally, Theme.Fine.Outlined) { VisibleWhen = () => value.Presses > 0 });
+    }
+
     /// <summary>A currency of the cost that the page shows elsewhere. It is tested and paid all the same.</summary>
     public Currency? ShownApart { get; init; }
 

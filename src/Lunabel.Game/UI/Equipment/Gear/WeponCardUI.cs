@@ -64,10 +64,11 @@ public sealed class WeponCardUI : CollectionCard<EquipmentRecord>
             RepeatEvery = RepeatSteps,
             Released = Data.StatusSetting,
         }),
-        During(Phase.Transcend, new CostButton(() => _presses.Counting(T("PopUI/장비_초월")), () => Item.TransPrice, Transcend)
+        During(Phase.Transcend, new CostButton("PopUI/장비_초월", () => Item.TransPrice, Transcend)
         {
             Compact = true,
             Extra = new AmountTag(() => Item.Art, () => Grouped(Item.Trans_Cost1), () => !HasTransCopies),
+            Counter = _presses,
             LitWhen = () => HasTransCopies,
             Confirmed = CountTranscendPress,
             Released = Data.StatusSetting,

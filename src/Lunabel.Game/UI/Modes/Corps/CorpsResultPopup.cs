@@ -55,6 +55,16 @@ public sealed class CorpsResultPopup : Popup
         After(ClosesAfter, Ok);
     }
 
+    /// <summary>The back key answers as OK does, so that the field goes back to the ladder.</summary>
+    protected override bool CanDismiss
+    {
+        get
+        {
+            Ok();
+            return false;
+        }
+    }
+
     private void Ok()
     {
         if (_answered)

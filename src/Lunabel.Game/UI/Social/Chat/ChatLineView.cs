@@ -47,8 +47,10 @@ internal sealed class ChatLineView : Panel
         _ => TitleLook.Tagged(line.Title),
     };
 
+    // A field that names no text, as a line spoiled on its way may, leaves the line as it came.
     private static string MessageOf(ChatEntry line) =>
         line.Speaker == ChatSpeaker.System && ChatBroadcast.Sentence(line.Text) is var (key, values)
+            && values.All(value => !value.IsKey || GameLoop.Current.Localizer.Has(value.Text))
             ? T(key, [.. values.Select(value => value.IsKey ? T(value.Text) : value.Text)])
             : line.Text;
 

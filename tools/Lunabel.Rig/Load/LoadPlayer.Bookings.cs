@@ -1,0 +1,111 @@
+using Lunabel.Core.Chaos;
+using Lunabel.Core.Purchases;
+using Lunabel.Core.Requests;
+using Lunabel.Core.Store;
+
+namespace Lunabel.Rig.Load;
+
+/// <summary>
+/// The requests that book or pay. Each is sent twice, as the game sends it again after a lost answer, and must be booked once and
+/// answered alike.
+/// </summary>
+internal sealed partial class LoadPlayer
+{
+    private const string Granted = "Free", GrantedExtra = "AddOk", Full = "Full", ChaosMax = "Max";
+
+    private readonly HashSet<long> _claimed = [];
+
+    /// <summary>Orders that the server booked, each with its own id.</summary>
+    public int Orders { get; private set; }
+
+    /// <summary>Purchase mails that paid.</summary>
+    public int MailsPaid => _claimed.Count;
+
+    public int BossRuns { get; private set; }
+
+    public int CorpsRuns { get; private set; }
+
+    public int ChaosRuns { get; private set; }
+
+    /// <summary>The purchase road: the store's state, the order, its mail, the claim, and the save that holds its receipt.</summary>
+    public async Task Buy(string product)
+    {
+        if (await Ask(PurchaseEndpoints.State, [Uid], PurchaseEndpoints.Open) != PurchaseEndpoints.Open)
+            return;
+
+        string order = Guid.NewGuid().ToString("N");
+        if (await Twice(PurchaseEndpoints.Book, Uid, product, order) == PurchaseEndpoints.Booked)
+            Orders++;
+
+        foreach (long number in MailNumbers(await Ask(PurchaseEndpoints.MailList, Uid)).Where(number => !_claimed.Contains(number)))
+        {
+            if ((await Twice(PurchaseEndpoints.Claim, Uid, number)).StartsWith(PurchaseEndpoints.Get, StringComparison.Ordinal))
+            {
+                _claimed.Add(number);
+                Receipts.Add(_save, Receipts.OfMail(number));
+            }
+        }
+
+        Receipts.Add(_save, Receipts.OfOrder(order));
+        await Upload(SaveType.Grant);
+    }
+
+    /// <summary>The world boss: the hub's status, the join, an entry while any is left, its result, and the place.</summary>
+    public async Task FightBoss(int score)
+    {
+        await Ask(ModeEndpoints.WorldBossStatus, Uid, Name, GateEndpoints.AnyVersion);
+        await Ask(WorldBossEndpoints.Join, Uid, Name);
+        string entry = await Ask(WorldBossEndpoints.Enter, Uid, Name);
+        if (entry.Split('◈') is [Granted or GrantedExtra, var boss, ..] && boss.Split('◇').ElementAtOrDefault(3) is { } index)
+        {
+            BossRuns++;
+            await Twice(WorldBossEndpoints.Result, Uid, Name, score, index);
+        }
+        else if (entry != Full)
+        {
+            record.Fault(Uid, $"the world boss's entry answered \"{entry}\"");
+        }
+
+        await Ask(WorldBossEndpoints.Rank, Uid, Name);
+    }
+
+    /// <summary>The corps: the status, the week's join, a run while any is left today, and its kills.</summary>
+    public async Task Hunt(int kills)
+    {
+        await Ask(ModeEndpoints.CorpsStatus, Uid, Name, GateEndpoints.AnyVersion);
+        await Ask(CorpsEndpoints.Join, Uid, Name, GateEndpoints.AnyVersion);
+        if (await Ask(CorpsEndpoints.Enter, Uid, Name, GateEndpoints.AnyVersion) == CorpsEndpoints.Less)
+            return;
+
+        CorpsRuns++;
+        await Twice(CorpsEndpoints.Result, Uid, Name, GateEndpoints.AnyVersion, kills);
+        await Ask(CorpsEndpoints.KillRefresh, Uid, Name, GateEndpoints.AnyVersion);
+    }
+
+    /// <summary>Chaos: the status, the season's join, a run outside the illusion gate, and its clear.</summary>
+    public async Task EnterChaos()
+    {
+        await Ask(ChaosEndpoints.Status, Uid, Name, GateEndpoints.AnyVersion);
+        await Ask(ChaosEndpoints.Join, Uid, Name, GateEndpoints.AnyVersion);
+        if (await Ask(ChaosEndpoints.Enter, 0, Uid, Name, GateEndpoints.AnyVersion) is ChaosMax or StatusWord.No or "")
+            return;
+
+        ChaosRuns++;
+        await Twice(ChaosEndpoints.Result, 0, Uid, Name, GateEndpoints.AnyVersion, 0);
+    }
+
+    /// <summary>A repeat of a booking must be answered as the first was; one lost answer is made good by the other, as in the game.</summary>
+    private async Task<string> Twice(Endpoint endpoint, params object[] values)
+    {
+        string first = await Ask(endpoint, values);
+        string again = await Ask(endpoint, values);
+        if (first != again && first != "" && again != "")
+            record.Fault(Uid, $"a repeat was answered \"{again}\" where the first was \"{first}\"");
+        return first == "" ? again : first;
+    }
+
+    private static IEnumerable<long> MailNumbers(string list) => list.Split('◈', StringSplitOptions.RemoveEmptyEntries)
+        .Select(row => row.Split('◇').ElementAtOrDefault(6))
+        .Select(number => long.TryParse(number, out long value) ? value : 0)
+        .Where(number => number > 0);
+}

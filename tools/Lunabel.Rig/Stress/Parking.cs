@@ -1,0 +1,52 @@
+using Lunabel.Core.Battle;
+using Lunabel.Core.Store;
+using Lunabel.Game.Battle.Modes;
+using Lunabel.Game.UI.Main.Menus;
+using Lunabel.Rig.Driving;
+
+namespace Lunabel.Rig.Stress;
+
+/// <summary>Where a soak leaves the account: on the ladder, in a mode that enters again by itself, or in power save.</summary>
+internal sealed record Parking(string Name, string? Card = null, Func<ModeRuns, ModeRun>? Run = null, Action<Data_MG>? Stock = null)
+{
+    /// <summary>Keys for a day of runs one after the other; a mode whose runs are counted by the day stops when they are.</summary>
+    private const int DayOfRuns = 10_000;
+
+    private const float HubRestSeconds = 1.6f;
+
+    public static readonly Parking Ladder = new("ladder");
+
+    public static readonly Parking PowerSave = new("power-save");
+
+    public static IReadOnlyList<Parking> All { get; } =
+    [
+        Ladder,
+        new("dungeon", "Dungeon", runs => runs.Dungeon, data => data.DungeonKey = DayOfRuns),
+        new("dimension", "Dimension", runs => runs.Dimension, data => data.DimensionKey = DayOfRuns * DimensionRules.KeysPerRun),
+        new("day-dungeon", "DayDungeon", runs => runs.DayDungeon),
+        new("line", "Line", runs => runs.Line, data => data.LineEnterTicket = DayOfRuns),
+        new("explore", "Explore", runs => runs.Explore, data => (data.ExploreKey, data.ArtifactMaxCheck) = (DayOfRuns, false)),
+        PowerSave,
+    ];
+
+    public static Parking Named(string name) => All.FirstOrDefault(parking => parking.Name == name)
+        ?? throw new ArgumentException($"Park in one of: {string.Join(", ", All.Select(parking => parking.Name))}.", nameof(name));
+
+    /// <summary>Enters the mode from its hub with its repeat on, or opens power save.</summary>
+    public void Enter(Driver driver)
+    {
+        if (this == PowerSave)
+        {
+            driver.EnterPowerSave();
+            return;
+        }
+
+        if (Run?.Invoke(driver.Game.Main.Battle.Runs) is not { } run)
+            return;
+
+        run.Repeat.Again = true;
+        driver.OpenMenu(Menu.Contents).Wait(HubRestSeconds).Click(Card!).Wait(HubRestSeconds).Click("ModeEnter").WaitUntil(() => run.IsRunning);
+    }
+
+    public override string ToString() => Name;
+}
