@@ -10,9 +10,17 @@ public abstract class Layer : Panel
     /// <summary>False while the player must stay, as during a request or an evolution.</summary>
     protected virtual bool CanDismiss => true;
 
+    /// <summary>Where set, the back key and the close button answer with this in place of closing, as a result's OK does.</summary>
+    protected Action? AnswersBack { get; init; }
+
     /// <summary>The player's way out: the close button and the back key.</summary>
     public void Dismiss()
     {
+        if (AnswersBack is { } answer)
+        {
+            answer();
+            return;
+        }
         if (!CanDismiss)
             return;
 

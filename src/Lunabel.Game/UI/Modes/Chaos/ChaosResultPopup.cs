@@ -20,6 +20,8 @@ public sealed class ChaosResultPopup : Popup
 
     private ChaosResultPopup(ChaosReport report)
     {
+        // The back key answers as OK does, so that the field goes back to the ladder.
+        AnswersBack = Ok;
         _report = report;
         _nextOffered = report.Cleared && !report.Illusion && Data.Chaos_UserStage + 1 < Data.Chaos_MaxStage;
         Add(new Frame(Title) { Width = 720, Closable = false, Body = Body() });
@@ -114,14 +116,4 @@ public sealed class ChaosResultPopup : Popup
     });
 
     protected override void OnClosed() => App.Main.Screens.ComeBack();
-
-    /// <summary>The back key answers as OK does, so that the field goes back to the ladder.</summary>
-    protected override bool CanDismiss
-    {
-        get
-        {
-            Ok();
-            return false;
-        }
-    }
 }

@@ -28,6 +28,8 @@ public sealed class ModeResultPopup : Popup
 
     public ModeResultPopup(ModeRun run, ModeResult result)
     {
+        // The back key answers as OK does, so that the field goes back to the ladder.
+        AnswersBack = Ok;
         (_run, _result) = (run, result);
         if (result.IsSkip)
             run.Repeat.Again = false;
@@ -51,16 +53,6 @@ public sealed class ModeResultPopup : Popup
     {
         App.Main.Screens.ComeBack();
         Ok();
-    }
-
-    /// <summary>The back key answers as OK does, so that the field goes back to the ladder.</summary>
-    protected override bool CanDismiss
-    {
-        get
-        {
-            Ok();
-            return false;
-        }
     }
 
     protected override void OnFixedStep()

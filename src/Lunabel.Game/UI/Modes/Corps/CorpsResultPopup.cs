@@ -21,6 +21,8 @@ public sealed class CorpsResultPopup : Popup
 
     private CorpsResultPopup(CorpsRun run, CorpsReport report)
     {
+        // The back key answers as OK does, so that the field goes back to the ladder.
+        AnswersBack = Ok;
         _run = run;
         Add(new Frame(report.IsBest ? "ContentsUI/마물군단_도전결과2" : "ContentsUI/마물군단_도전결과1")
         {
@@ -53,16 +55,6 @@ public sealed class CorpsResultPopup : Popup
         App.Main.Screens.CloseAll();
         Play(UiSound.DungeonClear);
         After(ClosesAfter, Ok);
-    }
-
-    /// <summary>The back key answers as OK does, so that the field goes back to the ladder.</summary>
-    protected override bool CanDismiss
-    {
-        get
-        {
-            Ok();
-            return false;
-        }
     }
 
     private void Ok()

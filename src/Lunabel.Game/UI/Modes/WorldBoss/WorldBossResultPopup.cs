@@ -20,6 +20,8 @@ public sealed class WorldBossResultPopup : Popup
 
     public WorldBossResultPopup(BossReport report)
     {
+        // The back key answers as OK does, so that the field goes back to the ladder.
+        AnswersBack = Ok;
         string[] fields = report.Answer.Fields('◇');
         bool ranked = fields.Length >= 2;
         string place = ranked && WireText.TryInt(fields[1], out int rank) ? Grouped(rank) : Empty;
@@ -58,16 +60,6 @@ public sealed class WorldBossResultPopup : Popup
     }
 
     protected override void OnClosed() => App.Main.Screens.ComeBack();
-
-    /// <summary>The back key answers as OK does, so that the field goes back to the ladder.</summary>
-    protected override bool CanDismiss
-    {
-        get
-        {
-            Ok();
-            return false;
-        }
-    }
 
     private static Row Line(Func<string> name, Func<string> value, TextStyle style) =>
         new(new Label(name, Theme.Body) { Grow = 1 }, new Label(value, style.Right)) { Gap = 12 };
