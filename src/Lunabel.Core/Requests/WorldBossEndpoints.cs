@@ -32,7 +32,7 @@ public static class WorldBossEndpoints
     /// lost answer, so one report is booked per granted entry and its answer repeated.
     /// </summary>
     public static readonly Endpoint Result = new(
-        $"{Path}?Type=7&UID&Nickname&Score&BossIndex", new SigningKey("WorldBossResult", "wt3Mf6Rb1Zq7Nh4"), signs: "UID Score BossIndex");
+        $"{Path}?Type=7&UID&Nickname&Score&BossIndex", ResultKey, signs: "UID Score BossIndex");
 
     private static Endpoint Plain(int type, SigningKey key, int timeout = 10) =>
         new($"{Path}?Type={type}&UID&Nickname", key, signs: "UID") { TimeoutSeconds = timeout };
