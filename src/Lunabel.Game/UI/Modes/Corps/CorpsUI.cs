@@ -36,7 +36,7 @@ public sealed class CorpsUI : Screen
     {
         _desk = new CorpsDesk(this, _board);
         (_infoRest, _enterRest, _shopRest) = (Add(new PressRest()), Add(new PressRest()), Add(new PressRest()));
-        Add(new CorpsWindow(CloseWhenFree));
+        Add(new ModeWindowPoll(CloseWhenFree));
         Mode.Reported += report => CorpsResultPopup.Show(Mode, report);
         Mode.Cards.SwapWanted += QuickChanges.ToPreset;
         Add(new Frame("ContentsUI/마물군단_다르킨의마물군단")
@@ -95,7 +95,12 @@ public sealed class CorpsUI : Screen
             Close();
     }
 
-    private void CloseWhenFree() => _closeWhenFree = true;
+    /// <summary>The hour is over, or the server is gone: said at once, and the screen closes once the booked answer under way is applied.</summary>
+    private void CloseWhenFree(string why)
+    {
+        Toast(T(why), ToastSeconds.Usual);
+        _closeWhenFree = true;
+    }
 
     private static Section About() => new(
         "PopUI/컨텐츠_컨텐츠정보",
