@@ -151,12 +151,12 @@ public sealed class CorpsUI : Screen
                 VisibleWhen = () => _board.Standing == CorpsStanding.Joined,
             },
             new Row(
-                new ActionButton("ContentsUI/월드보스_참여", _desk.Join) { Name = "CorpsJoin", Width = 240, Height = 64, VisibleWhen = () => Is(CorpsStanding.NotJoined) },
+                new ActionButton("ContentsUI/월드보스_참여", _desk.Join) { Name = "CorpsJoin", Width = ModeDesk.EntryWidth, Height = ModeDesk.EntryHeight, VisibleWhen = () => Is(CorpsStanding.NotJoined) },
                 new ActionButton("ContentsUI/월드보스_보상", _desk.Reward)
                 {
                     Name = "CorpsReward",
-                    Width = 240,
-                    Height = 64,
+                    Width = ModeDesk.EntryWidth,
+                    Height = ModeDesk.EntryHeight,
                     Look = Theme.ClaimButton,
                     VisibleWhen = () => Is(CorpsStanding.RewardWaits),
                 },
@@ -165,8 +165,8 @@ public sealed class CorpsUI : Screen
                     Name = "CorpsEnter",
                     Icon = "Menu_Corps",
                     IconFill = () => _enterRest.Share,
-                    Width = 240,
-                    Height = 64,
+                    Width = ModeDesk.EntryWidth,
+                    Height = ModeDesk.EntryHeight,
                     // Greyed once today's run is used; a press still asks, and the server refuses it.
                     LitWhen = () => _board.RunsUsed == "0",
                     VisibleWhen = () => Is(CorpsStanding.Joined),
