@@ -5,7 +5,7 @@ using Lunabel.Engine.Timing;
 
 namespace Lunabel.Game.Battle.Modes;
 
-/// <summary>Three waves, the last a dragon: the run ends when it falls or when she leaves its lair.</summary>
+/// <summary>Three waves, the last a dragon: the run ends when it falls, when she leaves its lair or when its time is up.</summary>
 public sealed class DayDungeonRun(Game_MG battle) : ModeRun(battle)
 {
     private const int Waves = 3;
@@ -17,7 +17,7 @@ public sealed class DayDungeonRun(Game_MG battle) : ModeRun(battle)
     /// <summary>The watchdogs: a wave that is out but whose deaths went uncounted, and one that never came out in full.</summary>
     private const float RecountSeconds = 5, NoWaveSeconds = 10;
 
-    private Countdown _pause;
+    private Countdown _pause, _limit;
     private bool _pausing;
     private float _noGenTime;
 
@@ -47,7 +47,7 @@ public sealed class DayDungeonRun(Game_MG battle) : ModeRun(battle)
 
     protected override void OnBegin()
     {
-        (_pausing, _noGenTime) = (false, 0);
+        (_pausing, _noGenTime, _limit) = (false, 0, new Countdown(DayDungeonRules.LongestRun));
         Battle.Waves.GenTime = Waves;
         SeasonMissions.DailyDayDungeonRuns.Advance(Data);
         RepeatQuests.DayDungeonRuns.Advance(Data);
@@ -68,6 +68,12 @@ public sealed class DayDungeonRun(Game_MG battle) : ModeRun(battle)
         if (IsStopped)
         {
             Close();
+            return;
+        }
+
+        if (_limit.Step())
+        {
+            TimeOut();
             return;
         }
 
