@@ -47,8 +47,8 @@ internal sealed record Books(string[] Orders, string[] DeviceOrders, int Settled
         });
     }
 
-    /// <summary>A count of the live database, read beside the running game.</summary>
-    public static long Count(DirectoryInfo folder, string query)
+    /// <summary>A value of the live database, read beside the running game.</summary>
+    private static string Look(DirectoryInfo folder, string query)
     {
         using var database = new SqliteConnection(new SqliteConnectionStringBuilder
         {
@@ -57,26 +57,28 @@ internal sealed record Books(string[] Orders, string[] DeviceOrders, int Settled
             Pooling = false,
         }.ToString());
         database.Open();
-        return database.ExecuteScalar<long>(query);
+        return $"{database.ExecuteScalar(query)}";
     }
 
-    public static long Bookings(DirectoryInfo folder) => Count(folder, "SELECT count(*) FROM purchases");
+    public static string Bookings(DirectoryInfo folder) => Look(folder, "SELECT count(*) FROM purchases");
 
-    public static long Claims(DirectoryInfo folder) => Count(folder, "SELECT count(*) FROM mail WHERE claimed_at IS NOT NULL");
+    public static string Claims(DirectoryInfo folder) => Look(folder, "SELECT count(*) FROM mail WHERE claimed_at IS NOT NULL");
 
-    public static long WaitingMails(DirectoryInfo folder) =>
-        Count(folder, "SELECT count(*) FROM mail WHERE box = 1 AND (claimed_at IS NULL OR settled = 0)");
+    public static bool MailWaits(DirectoryInfo folder) =>
+        Look(folder, "SELECT count(*) FROM mail WHERE box = 1 AND (claimed_at IS NULL OR settled = 0)") != "0";
 
     /// <summary>The day dungeon's runs that have ended: each ends with a line in the activity log, before its save.</summary>
-    public static long DayDungeonEnds(DirectoryInfo folder) =>
-        Count(folder, $"SELECT count(*) FROM activity_log WHERE type1 = '{(int)ActivityType.DayDungeon}' AND type2 = '3'");
+    public static string DayDungeonEnds(DirectoryInfo folder) => Look(
+        folder, $"SELECT count(*) FROM activity_log WHERE type1 = '{(int)ActivityType.DayDungeon}' AND type2 = '{DayDungeonRun.EndLog}'");
 
     /// <summary>Changes with each upload that the server stores.</summary>
-    public static long Uploads(DirectoryInfo folder) => Count(folder, "SELECT coalesce(sum(upload_number), 0) + coalesce(sum(saved_at), 0) FROM saves");
+    public static string Uploads(DirectoryInfo folder) =>
+        Look(folder, "SELECT group_concat(upload_series || ' ' || upload_number || ' ' || saved_at) FROM saves");
 
     /// <summary>Nothing booked is lost, and nothing is recorded or paid twice.</summary>
     /// <param name="settled">After a clean close: every order has reached the stored save.</param>
-    public void Check(double firstKeys, bool settled)
+    /// <remarks>The account starts without dimension keys (<see cref="KillRoutes.Arrange"/>), so they are the mails' alone.</remarks>
+    public void Check(bool settled)
     {
         string[] receipts = Saved.Receipts.Split(',', StringSplitOptions.RemoveEmptyEntries);
         string[] recorded = [.. Orders.Where(order => receipts.Contains(Receipts.OfOrder(order)))];
@@ -89,7 +91,7 @@ internal sealed record Books(string[] Orders, string[] DeviceOrders, int Settled
             !settled || (recorded.Length == Orders.Length && DeviceOrders.Length == 0),
             () => $"After a clean close {Orders.Length - recorded.Length} booked orders are still missing from the save.");
         FaultFoundException.Unless(
-            Saved.DimensionKey == firstKeys + (SettledMails * MailKeys),
+            Saved.DimensionKey == SettledMails * MailKeys,
             () => $"The stored save holds {Saved.DimensionKey} dimension keys, but {SettledMails} mails were settled.");
         int runs = Saved.DayDungeon_Try + Saved.DayDungeon_AddTry;
         FaultFoundException.Unless(

@@ -94,10 +94,11 @@ internal sealed class Killer : IDisposable
 
         var (window, loaded) = Enter(game);
         var errand = _random.OneOf(Enum.GetValues<Errand>());
-        if (errand == Errand.Claim && Books.WaitingMails(_folder) == 0)
-            errand = Errand.Purchase;
+        // Today's free runs of the day dungeon may be gone, and a claim needs a mail.
         if (errand == Errand.DayDungeon && !_books.DayDungeonOpen)
             errand = Errand.Claim;
+        if (errand == Errand.Claim && !Books.MailWaits(_folder))
+            errand = Errand.Purchase;
         if (errand != Errand.Save)
             return $"{loaded}; {RunErrand(game, window, errand, _random.OneOf(Enum.GetValues<KillMoment>()))}";
 
@@ -119,7 +120,7 @@ internal sealed class Killer : IDisposable
     {
         var (route, booked, name) = errand switch
         {
-            Errand.Purchase => (_routes.Purchase, (Func<long>)(() => Books.Bookings(_folder)), "a purchase"),
+            Errand.Purchase => (_routes.Purchase, (Func<string>)(() => Books.Bookings(_folder)), "a purchase"),
             Errand.Claim => (_routes.Claim, () => Books.Claims(_folder), "a mail claim"),
             _ => (_routes.DayDungeon, () => Books.Uploads(_folder), "a day dungeon run"),
         };
@@ -135,14 +136,14 @@ internal sealed class Killer : IDisposable
         // The run's result is the request here: it is booked by the save that follows its end.
         if (errand == Errand.DayDungeon)
         {
-            game.WaitUntil(() => Books.DayDungeonEnds(_folder) > ends, "the run's end");
+            game.WaitUntil(() => Books.DayDungeonEnds(_folder) != ends, "the run's end");
             (before, saves) = (booked(), Saves);
         }
 
         if (moment == KillMoment.RequestOut)
             return $"{name}, killed while its request was out ({(booked() == before ? "before" : "after")} the server booked it)";
 
-        game.WaitUntil(() => booked() > before, $"the server to book {name}");
+        game.WaitUntil(() => booked() != before, $"the server to book {name}");
         if (moment == KillMoment.JustBooked)
             return $"{name}, killed just after the server booked it";
 
@@ -154,7 +155,7 @@ internal sealed class Killer : IDisposable
     private string CheckBooks(bool settled)
     {
         _books = Books.Read(_folder);
-        _books.Check(firstKeys: 0, settled);
+        _books.Check(settled);
         return $"{_books}";
     }
 

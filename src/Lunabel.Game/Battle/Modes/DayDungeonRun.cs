@@ -8,6 +8,9 @@ namespace Lunabel.Game.Battle.Modes;
 /// <summary>Three waves, the last a dragon: the run ends when it falls, when she leaves its lair or when its time is up.</summary>
 public sealed class DayDungeonRun(Game_MG battle) : ModeRun(battle)
 {
+    /// <summary>The kind of the activity log's line that books a run's end.</summary>
+    public const int EndLog = 3;
+
     private const int Waves = 3;
     private const float ClearPause = 0.75f, WalkSeconds = 1, QuickWalkSeconds = 0.7f;
 
@@ -86,7 +89,7 @@ public sealed class DayDungeonRun(Game_MG battle) : ModeRun(battle)
     protected override void Conclude()
     {
         DayDungeonRules.CountRun(Data);
-        App.Server.Note(Door.LogType, 3, 0);
+        App.Server.Note(Door.LogType, EndLog, 0);
         Data.DataSave();
     }
 
