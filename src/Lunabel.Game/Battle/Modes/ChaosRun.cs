@@ -24,6 +24,7 @@ public sealed class ChaosRun : ModeRun
     /// <summary>The report was taken, with what the run paid; null when it was not, and the field went back to the ladder.</summary>
     public event Action<ChaosReport?>? Reported;
 
+    /// <summary>The server grants the run itself (<see cref="Enter"/>); no gate or fare of the modes' kind.</summary>
     public static ModeDoor Doorway { get; } =
         new(ChaosEndpoints.Enter, "ContentsUI/카오스_점검중", ActivityType.Granted, Fare: null, "PopUI/일루전_큐브부족");
 
