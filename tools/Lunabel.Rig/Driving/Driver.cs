@@ -3,6 +3,7 @@ using Lunabel.Engine;
 using Lunabel.Engine.Platform;
 using Lunabel.Game;
 using Lunabel.Game.Services;
+using Lunabel.Game.Services.Platform;
 using Lunabel.Game.UI.Events.Away;
 using Lunabel.Game.UI.Main;
 using Lunabel.Game.UI.Main.Panels;
