@@ -23,6 +23,9 @@ public class ScrollView : Widget
     /// <summary>How far an edge fades, in pixels.</summary>
     private const float FadeLength = 28;
 
+    // Over a tall row that the edge cuts the fade runs further, up to this share of the row.
+    private const float LongestFadeShare = 0.25f;
+
     // A little of a row may show above the start where it rests, as a gap between rows does.
     private const float RestSlack = 1;
 
@@ -35,6 +38,9 @@ public class ScrollView : Widget
 
     // Cut off the far end of the view, so that it ends after a whole row.
     private float _dropped;
+
+    // The content's rows as last laid out, for the fades.
+    private List<(float Start, float Length)> _rows = [];
 
 
     private float _goal;
@@ -113,6 +119,7 @@ public class ScrollView : Widget
         float length = Axis == Axis.Vertical ? base.MeasureContent(lane.Width).Height : base.MeasureContent(float.MaxValue).Width;
         _dropped = 0;
         Place(content, lane, length);
+        _rows = Rows();
         _dropped = Sliver();
         if (_dropped > 0)
             Place(content, lane, length);
@@ -131,7 +138,7 @@ public class ScrollView : Widget
     /// </summary>
     private float Sliver()
     {
-        var rows = Rows();
+        var rows = _rows;
         if (!CanScroll || rows.Count < 2)
             return 0;
 
@@ -204,16 +211,31 @@ public class ScrollView : Widget
         {
             DrawChildren(canvas, alpha);
             if (fadesStart)
-                FadeEdge(canvas, fadePaint, atStart: true);
+                FadeEdge(canvas, fadePaint, atStart: true, FadeOver(Offset, atStart: true));
             if (fadesEnd)
-                FadeEdge(canvas, fadePaint, atStart: false);
+                FadeEdge(canvas, fadePaint, atStart: false, FadeOver(Offset + ViewLength, atStart: false));
         }
         canvas.Restore();
         Draw(canvas, alpha);
     }
 
     /// <summary>The fade runs from the edge inwards: the canvas is turned so that the edge lies along the top.</summary>
-    private void FadeEdge(SKCanvas canvas, SKPaint fade, bool atStart)
+    /// <summary>
+    /// How far an edge fades: over the part of a row that it cuts, up to a quarter of a tall row, so that a part-row reads as
+    /// more beyond rather than as cut off.
+    /// </summary>
+    private float FadeOver(float edge, bool atStart)
+    {
+        foreach (var (start, length) in _rows)
+        {
+            if (start < edge && edge < start + length)
+                return Math.Clamp(atStart ? start + length - edge : edge - start, FadeLength, Math.Max(length * LongestFadeShare, FadeLength));
+        }
+
+        return FadeLength;
+    }
+
+    private void FadeEdge(SKCanvas canvas, SKPaint fade, bool atStart, float length)
     {
         var box = ClipBounds;
         canvas.Save();
@@ -226,6 +248,7 @@ public class ScrollView : Widget
         };
         canvas.Translate(corner.X, corner.Y);
         canvas.RotateDegrees(degrees);
+        canvas.Scale(1, length / FadeLength);
         canvas.DrawRect(0, 0, Axis == Axis.Vertical ? box.Width : box.Height, FadeLength, fade);
         canvas.Restore();
     }
