@@ -23,8 +23,9 @@ public class ScrollView : Widget
     /// <summary>How far an edge fades, in pixels.</summary>
     private const float FadeLength = 28;
 
-    // Over a tall row that the edge cuts the fade runs further, up to this share of the row.
+    // Over a tall row that the edge cuts the fade runs further, up to these shares of the row and of the view.
     private const float LongestFadeShare = 0.25f;
+    private const float LongestFadeOfView = 0.2f;
 
     // A little of a row may show above the start where it rests, as a gap between rows does.
     private const float RestSlack = 1;
@@ -229,11 +230,15 @@ public class ScrollView : Widget
         foreach (var (start, length) in _rows)
         {
             if (start < edge && edge < start + length)
-                return Math.Clamp(atStart ? start + length - edge : edge - start, FadeLength, Math.Max(length * LongestFadeShare, FadeLength));
+                return Math.Clamp(atStart ? start + length - edge : edge - start, FadeLength, LongestFade(length));
         }
 
         return FadeLength;
     }
+
+    // Never over so much of a short view that what lies in its middle fades too.
+    private float LongestFade(float rowLength) =>
+        Math.Max(Math.Min(rowLength * LongestFadeShare, ViewLength * LongestFadeOfView), FadeLength);
 
     private void FadeEdge(SKCanvas canvas, SKPaint fade, bool atStart, float length)
     {
