@@ -48,9 +48,3 @@ public abstract class GrowthPassScreen : Screen
             _ => [Currency.MagicTicket, Currency.DimensionPiece],
         };
 }
-
-/// <summary>The ladder's growth passes: rubies and keys by chapter, and the crystal line.</summary>
-public sealed class GrowPassUI() : GrowthPassScreen("PopUI/메뉴_성장패스", "Menu_StagePass", [GrowthPassBook.Ruby, GrowthPassBook.Keys], crystalLine: true);
-
-/// <summary>The magic growth pass: magic tickets by character level.</summary>
-public sealed class GrowPass2UI() : GrowthPassScreen("PopUI/메뉴_성장단계패스", "Menu_GrowthPass", [GrowthPassBook.Magic], crystalLine: false);
