@@ -50,10 +50,14 @@ internal sealed class EnemyHP_MG : Node
 
     private Vector2 Pixels => IsBoss ? BossBarSize : BarSize;
 
-    /// <summary>Keeps to its enemy, but slips under the bar of one that stands further back rather than cover it.</summary>
+    /// <summary>
+    /// Keeps to its enemy, but slips under the bar of one that stands further back rather than cover it. It fades with its figure:
+    /// a bar and badges that stayed strong over a boss would read as the boss's own.
+    /// </summary>
     public void Follow(ReadOnlySpan<EnemyHP_MG> bars)
     {
         Drawn = _enemy.ShowsBar;
+        Alpha = _enemy.Presence;
         (_bar.Width, _bar.Height) = (Pixels.X, Pixels.Y);
         float lowered = 0;
         foreach (var other in bars)

@@ -1,6 +1,7 @@
 using Lunabel.Core.Battle;
 using Lunabel.Game.Battle.Enemies;
 using Lunabel.Game.Battle.Stages;
+using Lunabel.Game.Battle.View;
 using Lunabel.Rig.Driving;
 using Lunabel.Rig.Profiles;
 using static Lunabel.Core.Battle.EnemyKind;
@@ -107,6 +108,10 @@ public sealed class FormationTests
         Assert.NotEmpty(within);
         Assert.All(within, enemy => Assert.InRange(enemy.Presence, 0, 0.9f));
         Assert.All(enemies.Where(enemy => enemy.X < boss.X).Append(boss), enemy => Assert.Equal(1, enemy.Presence));
+
+        // Its bar and badges fade with it, or they would read as the boss's own.
+        var bars = game.Battle.Layers.Overlay.Children.OfType<EnemyBars>().Single().Children;
+        Assert.All(enemies, enemy => Assert.Equal(enemy.Presence, bars.Single(bar => bar.X == enemy.X).Alpha));
 
         game.Driver.WaitUntil(() => boss.X < within.Min(enemy => enemy.X) - ((boss.Width + within.Max(enemy => enemy.Width)) / 2));
         game.Driver.Wait(0.3);

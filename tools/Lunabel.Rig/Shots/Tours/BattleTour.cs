@@ -26,7 +26,7 @@ internal sealed class BattleTour : ITour
         Spell("thunder-storm", magic => magic.ThunderStorm, lead: 0.26),
         new("battle-badge-arrows", BadgeArrows) { From = Profile.Mid, Arrange = OwnBadgeSkills },
         new("battle-ether-look", driver => Fight(driver).Wait(1)) { From = Profile.Late, Arrange = data => Wear(data, 40) },
-        new("battle-element-look", driver => Fight(driver).Wait(1)) { From = Profile.Late, Arrange = AwakenedElement },
+        .. Enumerable.Range(1, 4).Select(ElementLook),
         .. Enumerable.Range(0, 10).Select(Area),
         Frames(new("battle-attack", driver => Fight(driver))),
         Frames(Spell("magic-circle", magic => magic.MagicCircle, lead: 0)),
@@ -79,11 +79,16 @@ internal sealed class BattleTour : ITour
 
     private static void Wear(Data_MG data, int look) => data.Chr_SelectOrbCosIndex = data.Chr_SelectRobeCosIndex = look;
 
-    private static void AwakenedElement(Data_MG data)
+    /// <summary>The element look of each element, awakened, so that all its layers are worn at once.</summary>
+    private static Shot ElementLook(int element) => new($"battle-element-look-{element}", driver => Fight(driver).Wait(1))
     {
-        Wear(data, 25);
-        (data.ElementTrans, data.ElementStatus1) = (46, 4);
-    }
+        From = Profile.Late,
+        Arrange = data =>
+        {
+            Wear(data, 25);
+            (data.ElementTrans, data.ElementStatus1) = (46, element);
+        },
+    };
 
     private static void OwnBadgeSkills(Data_MG data) => (data.AchiveBadge, data.AchiveBadgeSkill1, data.AchiveBadgeSkill2) = (2, 1, 1);
 
