@@ -64,12 +64,12 @@ internal sealed class EnemyHP_MG : Node
         {
             var reach = (Pixels + other.Pixels) / 2 / BattleLayers.Unit;
             bool isBehind = other.OwnY > OwnY || (other.OwnY == OwnY && other._enemy.Enemy_Index < _enemy.Enemy_Index);
-            if (Drawn && other.Drawn && isBehind && Math.Abs(other.X - _enemy.X) < reach.X)
+            if (Drawn && other.Drawn && isBehind && Math.Abs(other.X - _enemy.DrawnX) < reach.X)
                 lowered = Math.Max(lowered, OwnY - other.Y + reach.Y);
         }
 
         _lowered += (lowered - _lowered) * Easing;
-        Position = new Vector2(_enemy.X, OwnY - _lowered);
+        Position = new Vector2(_enemy.DrawnX, OwnY - _lowered);
     }
 
     protected override void OnRefresh()

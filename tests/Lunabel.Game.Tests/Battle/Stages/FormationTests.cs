@@ -118,6 +118,32 @@ public sealed class FormationTests
         Assert.All(within, enemy => Assert.Equal(1, enemy.Presence));
     }
 
+    [Fact]
+    public void FightersThrownBackTogetherWalkInAtTheRulesPlaceButAreDrawnInARow()
+    {
+        using var driver = Driver.InMain(Profile.Fresh);
+        var arena = new Arena(driver);
+        Enemy_MG[] wave = [.. new[] { Tanker, Tanker, Rush, Rush, Rush }.Select((kind, slot) => arena.Bring(kind, slot))];
+        driver.WaitUntil(() => wave.All(enemy => enemy.EnemyStatus == Enemy_Status.Att)).Wait(1);
+
+        arena.Battle.Accessories.Earring.Effect_Active(3);
+        driver.Wait(0.5);
+
+        // The rule throws each to one whole unit, from which all walk in again as a heap; only their figures and bars stand apart.
+        Assert.All(wave, enemy => Assert.Equal(Enemy_Status.Move, enemy.EnemyStatus));
+        Assert.All(wave, enemy => Assert.InRange(enemy.X, 2, 3));
+        float[] drawn = [.. wave.Select(enemy => enemy.DrawnX).Order()];
+        Assert.All(drawn.Zip(drawn.Skip(1)), pair => Assert.InRange(pair.Second - pair.First, 1, 3));
+        var bars = arena.Battle.Layers.Overlay.Children.OfType<EnemyBars>().Single().Children;
+        Assert.All(wave, enemy => Assert.Contains(bars, bar => bar.X == enemy.DrawnX));
+
+        // Where each stops to fight, its place in the row becomes its own, and they stand in a row again.
+        driver.WaitUntil(() => wave.All(enemy => enemy.EnemyStatus == Enemy_Status.Att)).Wait(1.5);
+        Assert.All(wave, enemy => Assert.Equal(0, enemy.DrawnShift));
+        float[] standing = [.. wave.Select(enemy => enemy.X).Order()];
+        Assert.All(standing.Zip(standing.Skip(1)).SkipLast(1), pair => Assert.True(pair.Second - pair.First > 1));
+    }
+
     /// <summary>The share of its room that each figure of a kind keeps, from the spots on either side of it.</summary>
     private static IEnumerable<float> Shares(EnemyKind[] wave, float[] spots, int[] frontToBack, Func<EnemyKind, bool> kinds)
     {
