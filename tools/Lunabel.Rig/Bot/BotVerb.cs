@@ -16,14 +16,17 @@ internal static class BotVerb
         var quest = new Option<int>("--until-quest") { Description = "The main-quest step to arrive at.", Required = true };
         var seed = new Option<ulong>("--seed") { Description = "Fixes the run.", DefaultValueFactory = _ => 1 };
         var hours = new Option<int>("--hours") { Description = "Then goes on spending the loot, until this long after the launch." };
-        var command = new Command("bot", "Plays a new account by clicks alone, and prints how long that takes.") { quest, seed, hours };
-        command.SetAction(given => Run(given.GetValue(quest), given.GetValue(seed), given.GetValue(hours)));
+        var from = new Option<string?>("--from") { Description = "Goes on with an account kept by --keep, rather than signing up." };
+        var keep = new Option<string?>("--keep") { Description = "Keeps the account in this file after each step." };
+        var command = new Command("bot", "Plays a new account by clicks alone, and prints how long that takes.") { quest, seed, hours, from, keep };
+        command.SetAction(given => Run(given.GetValue(quest), given.GetValue(seed), given.GetValue(hours), given.GetValue(from), given.GetValue(keep)));
         return command;
     }
 
-    private static int Run(int lastStep, ulong seed, int hours)
+    private static int Run(int lastStep, ulong seed, int hours, string? from, string? keep)
     {
-        using var driver = new Driver(new DriverOptions { Seed = seed });
+        var options = new DriverOptions { Seed = seed };
+        using var driver = from is null ? new Driver(options) : SavedAccount.Resume(from, options);
         var elapsed = () => TimeSpan.FromSeconds(driver.Loop.RealTime);
         void Say(string what) => Console.WriteLine($"{Clock(elapsed()),9}         {what}");
         void Report(string what, TimeSpan? began = null) => Console.WriteLine(
@@ -43,8 +46,9 @@ internal static class BotVerb
                 Console.WriteLine($"{days,3} days waited by  {task}");
         }
 
-        player.SignUp();
-        Report("Signed up");
+        if (from is null)
+            player.SignUp();
+        Report(from is null ? "Signed up" : $"Went on from {from}");
         while (driver.Data.MainQuest_Index < lastStep)
         {
             var (began, task) = (elapsed(), $"{MainQuestTexts.Title}: {MainQuestTexts.Task}");
@@ -62,6 +66,8 @@ internal static class BotVerb
 
             steps.Add((task, elapsed() - began, player.DaysWaited, lucky));
             Report(task, began);
+            if (keep is not null)
+                SavedAccount.Keep(driver, keep);
         }
 
         Summary();

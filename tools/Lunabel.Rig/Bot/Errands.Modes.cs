@@ -1,8 +1,22 @@
+using Lunabel.Core.Battle;
 using Lunabel.Game.Battle.Modes;
 using Lunabel.Game.UI.Main.Menus;
 using Lunabel.Rig.Driving;
 
 namespace Lunabel.Rig.Bot;
+
+/// <summary>Which stage of a mode of stages a run fights.</summary>
+internal enum ModeStage
+{
+    /// <summary>The one chosen last time.</summary>
+    Selected,
+
+    /// <summary>The highest one open, whose clear opens the next.</summary>
+    Best,
+
+    /// <summary>The one below the highest, which she is sure to clear.</summary>
+    BelowBest,
+}
 
 /// <summary>The trips to the modes of the contents hub.</summary>
 internal sealed partial class Errands
@@ -12,13 +26,15 @@ internal sealed partial class Errands
     /// A wave that she cannot bring down would last for ever: while enemies keep falling or losing health the player watches on,
     /// but once none has for a while, or the run has gone on too long, the player leaves it by its exit and grows stronger instead.
     /// </remarks>
-    /// <param name="stepBack">Fights the stage below her best, which she is sure to clear, rather than the best.</param>
-    public void RunMode(string card, Func<ModeRun> run, bool stepBack = false) => Visit(Menu.Contents, () =>
+    /// <param name="stage">The stage that she fights, for a mode of stages.</param>
+    public void RunMode(string card, Func<ModeRun> run, ModeStage stage = ModeStage.Selected) => Visit(Menu.Contents, () =>
     {
         Tap(card);
         driver.Wait(ModeEntryRestSeconds);
-        if (stepBack && run().Stages is { OnBest: true } && driver.Buttons("StageDown").Count > 0)
+        if (stage == ModeStage.BelowBest && run().Stages is { OnBest: true } && driver.Buttons("StageDown").Count > 0)
             Tap("StageDown");
+        for (int press = 0; stage == ModeStage.Best && press < MostPresses && run().Stages is { OnBest: false }; press++)
+            Tap("StageUp");
         Tap("ModeEnter");
         if (driver.Game.Main.Battle.Mode != run())
             return;
@@ -45,6 +61,14 @@ internal sealed partial class Errands
         Tap("ModeSkip");
         driver.WaitUntil(() => driver.Buttons("ResultOk").Count > 0, LongestRunSeconds);
         Tap("ResultOk");
+    });
+
+    /// <summary>The line's gold of the day, from its screen, once a floor has been won.</summary>
+    public void ClaimLineDaily() => Visit(Menu.Contents, when: LineRules.HasDaily(Data) && Data.LineReward == 0, errand: () =>
+    {
+        Tap("Line");
+        driver.Wait(ModeEntryRestSeconds);
+        Tap("LineDaily");
     });
 
     /// <summary>Joins the world boss when the season asks, and fights it once; or, for the shop's step, opens its shop.</summary>

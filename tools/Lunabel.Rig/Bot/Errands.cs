@@ -103,7 +103,10 @@ internal sealed partial class Errands(Driver driver)
             Tap(button);
     });
 
-    public bool CanSummon(SummonKind kind) => SummonOrder.Of(Data, kind, SummonOrder.Eleven).Price.CanPay(Data);
+    /// <param name="keptBack">Rubies that are not to be spent on it.</param>
+    public bool CanSummon(SummonKind kind, double keptBack = 0) =>
+        SummonOrder.Of(Data, kind, SummonOrder.Eleven).Price is var price
+        && (price.Currency == Currency.Ruby ? price.Amount <= Data.Ruby - keptBack : price.CanPay(Data));
 
     /// <summary>One press of the large button. With tickets that goes on until they are spent.</summary>
     public void Summon(SummonKind kind) => Visit(Menu.Summon, when: CanSummon(kind), errand: () =>
@@ -269,6 +272,14 @@ internal sealed partial class Errands(Driver driver)
         for (int press = 0; press < KeyPresses && CanBuy(keys); press++)
             BuyOnGoodsTab(keys.Unit.Currency);
     });
+
+    /// <summary>All that is left of the day's allowance of the keys, in one press, when the rubies cover it.</summary>
+    public void BuyAllKeys(RubyGood keys) =>
+        Visit(Menu.Shop, when: CanBuy(keys) && keys.PriceOf(keys.Left(Data) ?? 1).CanPay(Data), errand: () =>
+        {
+            Tap(GoodsTab);
+            Tap("PopUI/상점_모두구매", CardTitled(Ambient.T(keys.Unit.Currency.NameKey)).Parent);
+        });
 
     /// <summary>The day's normal claim. A day that the server has already booked is refused, and the presses end.</summary>
     public void Attend() => Visit(Menu.Attend, () =>

@@ -1,6 +1,8 @@
 using Lunabel.Core.Battle;
 using Lunabel.Core.Events;
+using Lunabel.Core.Numbers;
 using Lunabel.Core.Quests;
+using Lunabel.Core.Shop;
 using Lunabel.Core.Stats.Equipment.Steps;
 using Lunabel.Core.Store;
 using Lunabel.Core.Summons;
@@ -25,6 +27,18 @@ internal sealed partial class Player(Driver driver, Action<string> say)
     /// <summary>The step that first sends her to the dimension power.</summary>
     private const int DimensionPowerStep = 62;
 
+    /// <summary>The steps that first send her to the line and the explore.</summary>
+    private const int FirstLineStep = 61, FirstExploreStep = 79;
+
+    /// <summary>
+    /// Runs in a row that one round spends going up a mode's stages, while each one opens the next: one in the first hours, when
+    /// the ladder is worth more than the time away from it, and more from the line on.
+    /// </summary>
+    private const int FirstClimbs = 1, MostClimbs = 10;
+
+    /// <summary>How much stronger she must have grown since a climb failed before she tries it again.</summary>
+    private const double GrowthBeforeRetry = 1.1;
+
     /// <summary>Days that one climb may wait for, while the next day's rubies, keys and quests help it along.</summary>
     private const int MostDaysWaited = 14;
 
@@ -39,6 +53,7 @@ internal sealed partial class Player(Driver driver, Action<string> say)
 
     private readonly Errands _errands = new(driver);
     private readonly Days _days = new(driver, say);
+    private readonly Dictionary<string, BigNumber> _climbFailedAt = [];
     private TimeSpan _nextModeRuns, _nextGoods;
 
     /// <summary>The days that the latest step waited for.</summary>
@@ -144,9 +159,9 @@ internal sealed partial class Player(Driver driver, Action<string> say)
     }
 
     /// <summary>
-    /// Now and then, the modes that the quest has shown her, for their goods: stones, runes, accessories, and the nest's free
-    /// runs. Once a mode can be skipped all its keys go to the skip, unless the step is done in that mode; else it is one run,
-    /// since the ladder stands still while she is away.
+    /// Now and then, the modes that the quest has shown her, for their goods: stones, runes, accessories, soul stones, eternal
+    /// pieces, and the nest's free runs. The day's keys are bought first; then she goes up each mode as far as she clears, and what
+    /// keys are left go to skips of her best stage, since the ladder stands still while she is away.
     /// </summary>
     private void RunModesForGoods()
     {
@@ -154,26 +169,65 @@ internal sealed partial class Player(Driver driver, Action<string> say)
             return;
 
         _nextModeRuns = Elapsed + BetweenModeRuns;
+        BuyTheDaysKeys();
+        if (Data.MainQuest_Index > FirstLineStep)
+            ClimbLine();
         if (Data.MainQuest_Index > FirstDungeonStep)
             Farm(Dungeon, DungeonRules.SkipIsOpen(Data));
         if (Data.MainQuest_Index > FirstDimensionStep)
             Farm(Dimension, DimensionRules.SkipIsOpen(Data));
+        if (Data.MainQuest_Index > FirstExploreStep)
+            Farm(Explore, skips: false);
         if (Data.MainQuest_Index > FirstNestStep && DayDungeonRules.IsFree(Data))
             _errands.RunMode("DayDungeon", () => Runs.DayDungeon);
     }
 
-    private void Farm(KeyedMode mode, bool skips)
+    /// <summary>All the keys that the shop sells today, for the modes that the quest has opened, while the rubies last.</summary>
+    private void BuyTheDaysKeys()
     {
-        if (!mode.Run().CanEnter)
-            return;
-        if (skips && !IsClimbing(mode))
-            _errands.SkipMode(mode.Card);
-        else
-            _errands.RunMode(mode.Card, mode.Run);
+        foreach (var (keys, _) in KeyGoods.Where(BuysAll))
+            _errands.BuyAllKeys(keys);
     }
 
-    /// <summary>Whether the step is done in the mode, so that its keys go to fights rather than skips.</summary>
-    private bool IsClimbing(KeyedMode mode) => Data.CurrentMainQuest is { } step && ModeOf(step.Goal)?.Card == mode.Card;
+    private bool BuysAll((RubyGood Keys, int FromStep) good) => Data.MainQuest_Index >= good.FromStep && good.Keys.IsOpen(Data);
+
+    private void Farm(KeyedMode mode, bool skips)
+    {
+        Climb(mode);
+        if (skips && mode.Run().CanEnter)
+            _errands.SkipMode(mode.Card);
+    }
+
+    /// <summary>
+    /// Runs at her best stage while each run opens the next one. A run that fails costs its keys, so after one she tries again only
+    /// once she has grown.
+    /// </summary>
+    private void Climb(KeyedMode mode)
+    {
+        if (_climbFailedAt.TryGetValue(mode.Card, out var failedAt) && !(Data.Chr_Power > failedAt * GrowthBeforeRetry))
+            return;
+
+        int climbs = Data.MainQuest_Index >= FirstLineStep ? MostClimbs : FirstClimbs;
+        for (int run = 0; run < climbs && mode.Run().CanEnter; run++)
+        {
+            int best = mode.Best(Data);
+            _errands.RunMode(mode.Card, mode.Run, stage: ModeStage.Best);
+            if (mode.Best(Data) <= best)
+            {
+                _climbFailedAt[mode.Card] = Data.Chr_Power;
+                return;
+            }
+        }
+
+        _climbFailedAt.Remove(mode.Card);
+    }
+
+    /// <summary>The line pays its fare only for a floor won, with its soul stones; its gold comes once a day.</summary>
+    private void ClimbLine()
+    {
+        Climb(Line);
+        _errands.ClaimLineDaily();
+    }
 
     /// <summary>Now and then, whatever the red dots say waits: the attendance, the quests, the gifts, the mail and the passes.</summary>
     private void TakeTheDaysGoods()
@@ -203,13 +257,17 @@ internal sealed partial class Player(Driver driver, Action<string> say)
             _errands.ClaimPassRows(Menu.GrowPass, "PopUI/마법_마법");
     }
 
-    /// <summary>Rubies go to whichever of the two has been summoned less, unless the step waits for keys that they buy.</summary>
+    /// <summary>
+    /// Rubies go to whichever of the two has been summoned less, unless the step buys something for them; what the rest of the
+    /// day's keys cost is kept back.
+    /// </summary>
     private void SummonGear()
     {
-        if (Data.CurrentMainQuest is { } step && (ModeOf(step.Goal) is not null || RubyGoals.Contains(step.Goal.Name)))
+        if (Data.CurrentMainQuest is { } step && RubyGoals.Contains(step.Goal.Name))
             return;
 
-        while (_errands.CanSummon(LaggingGear()))
+        double keptBack = KeyGoods.Where(BuysAll).Sum(good => (double)good.Keys.Rubies * (good.Keys.Left(Data) ?? 0));
+        while (_errands.CanSummon(LaggingGear(), keptBack))
             _errands.Summon(LaggingGear());
     }
 
