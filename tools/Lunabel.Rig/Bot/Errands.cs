@@ -1,5 +1,6 @@
 using Lunabel.Core.Battle;
 using Lunabel.Core.Events;
+using Lunabel.Core.Passes;
 using Lunabel.Core.Quests;
 using Lunabel.Core.Records;
 using Lunabel.Core.Shop;
@@ -194,6 +195,22 @@ internal sealed partial class Errands(Driver driver)
             driver.Hold(driver.Button("LevelUp"), HoldFrames);
     });
 
+    /// <summary>Transcends the dimension power while the crystals last.</summary>
+    public void TranscendDimensionPower() => Visit(Menu.Grow, when: CanTranscendDimensionPower(), errand: () =>
+    {
+        Tap(DimensionPowerTab);
+        for (int press = 0; press < MostPresses && CanTranscendDimensionPower(); press++)
+            Tap("Transcend");
+    });
+
+    /// <summary>The ladder pass's crystals, one claim for each chapter reached.</summary>
+    public void ClaimCrystalLine() => Visit(Menu.StagePass, when: CrystalLine.Waits(Data), errand: () =>
+    {
+        Tap("PopUI/성장패스_신차결");
+        for (int press = 0; press < MostPresses && CrystalLine.Waits(Data); press++)
+            Tap("PopUI/패스_받기");
+    });
+
     /// <summary>Enhances every artifact of the lowest tier that has a spare copy, as far as the copies and the pieces go.</summary>
     public void EnhanceArtifacts() => Visit(Menu.Artifact, when: Data.ArtifactData[0].Any(CanEnhance), errand: () =>
     {
@@ -299,6 +316,8 @@ internal sealed partial class Errands(Driver driver)
     private ThemedButton? LitButton(string name) => driver.Buttons(name).OfType<ThemedButton>().FirstOrDefault(button => button.IsLit);
 
     private static string FamilyTab(bool orbs) => orbs ? "PopUI/장비_오브" : "PopUI/장비_의상";
+
+    private bool CanTranscendDimensionPower() => Data.MaxStage >= FirstStage.DimensionTranscendence && DimensionPower.TransCost.CanPay(Data);
 
     private bool CanReroll(int preset) =>
         RerollPrice.Of(Data.Ability_Grade[preset], AbilityPresets.KindsAndValues, lockedLines: 0).In(AbilityPresets.KindsAndValues).CanPay(Data);

@@ -22,12 +22,9 @@ internal sealed partial class Player
     /// <summary>Steps that she does by growing stronger, however long it takes.</summary>
     private static readonly string[] Climbs = ["스테이지달성", "스테이지달성보스", "성장단계달성", "초월", "오브보유", "의상보유"];
 
-    /// <summary>
-    /// The keys that the shop sells each day, and the steps from which she buys the whole day's allowance: once rubies come faster
-    /// than the summons need them, from the line on.
-    /// </summary>
+    /// <summary>The keys that the shop sells each day, and the steps from which she buys the whole day's allowance.</summary>
     private static readonly (RubyGood Keys, int FromStep)[] KeyGoods =
-        [(RubyGoods.DungeonKeys, FirstLineStep), (RubyGoods.DimensionKeys, FirstLineStep), (RubyGoods.ExploreKeys, FirstExploreStep)];
+        [(RubyGoods.DungeonKeys, FirstDungeonStep), (RubyGoods.DimensionKeys, FirstDimensionStep), (RubyGoods.ExploreKeys, FirstExploreStep)];
 
     private KeyedMode Dungeon => new("Dungeon", () => Runs.Dungeon, RubyGoods.DungeonKeys, data => data.Dungeon_MaxStage);
 
@@ -122,6 +119,17 @@ internal sealed partial class Player
         "귀걸이보유" => () => RunOrBuyKeys(Dimension),
         "반지보유" or "목걸이보유" or "장신구전부보유" or "크리스탈전부보유" => GrowStronger,
         "귀걸이강화" => _errands.ImproveAccessories,
+        ElementSourceGoal => () => AndGrow(() =>
+        {
+            _errands.ImproveGear(Orbs);
+            _errands.ImproveGear(Robes);
+            _errands.GrowElement();
+        }),
+        "메인원소부여" or "부가원소부여" => () => _errands.AssignElements(MainElement, SecondElement),
+        "원소의근원각성" => () => AndGrow(GrowElement),
+        "원소마법" => _errands.LookAtElementMagic,
+        "스테이지패스신차결획득" => () => AndGrow(_errands.ClaimCrystalLine),
+        "차원의힘초월" => () => AndGrow(_errands.TranscendDimensionPower),
         "어빌리티활성화" => () => RaiseAbilities(presets: 1, RolledGrade),
         "어빌리티등급" => () => RaiseAbilities(presets: 1, AbilityPreset.Unique),
         "어빌리티두번째" => () => RaiseAbilities(presets: 2, RolledGrade),

@@ -3,6 +3,8 @@ using Lunabel.Core.Events;
 using Lunabel.Core.Numbers;
 using Lunabel.Core.Quests;
 using Lunabel.Core.Shop;
+using Lunabel.Core.Stats.Abilities;
+using Lunabel.Core.Stats.Equipment;
 using Lunabel.Core.Stats.Equipment.Steps;
 using Lunabel.Core.Store;
 using Lunabel.Core.Summons;
@@ -27,17 +29,22 @@ internal sealed partial class Player(Driver driver, Action<string> say)
     /// <summary>The step that first sends her to the dimension power.</summary>
     private const int DimensionPowerStep = 62;
 
+    /// <summary>The steps that first send her to the abilities and to the element source.</summary>
+    private const int FirstAbilityStep = 46, ElementSourceStep = 99;
+
+    private const string ElementSourceGoal = "원소의근원";
+
+    /// <summary>Her elements: fire first, and light once the source has a second slot.</summary>
+    private const Element MainElement = Element.Fire, SecondElement = Element.Light;
+
     /// <summary>The steps that first send her to the line and the explore.</summary>
     private const int FirstLineStep = 61, FirstExploreStep = 79;
 
-    /// <summary>
-    /// Runs in a row that one round spends going up a mode's stages, while each one opens the next: one in the first hours, when
-    /// the ladder is worth more than the time away from it, and more from the line on.
-    /// </summary>
-    private const int FirstClimbs = 1, MostClimbs = 10;
+    /// <summary>Runs in a row that one round spends going up a mode's stages, while each one opens the next.</summary>
+    private const int MostClimbs = 10;
 
     /// <summary>How much stronger she must have grown since a climb failed before she tries it again.</summary>
-    private const double GrowthBeforeRetry = 1.1;
+    private const double GrowthBeforeRetry = 1.02;
 
     /// <summary>Days that one climb may wait for, while the next day's rubies, keys and quests help it along.</summary>
     private const int MostDaysWaited = 14;
@@ -124,12 +131,23 @@ internal sealed partial class Player(Driver driver, Action<string> say)
     /// </summary>
     private void GrowStronger()
     {
+        // The element source opens only to the last orb and robe at their last level, which the magic stones go to first.
+        bool gearFirst = Data.CurrentMainQuest?.Goal.Name == ElementSourceGoal;
         _errands.LevelUp();
-        _errands.Transcend();
+        if (!gearFirst)
+            _errands.Transcend();
         _errands.GrantRune();
         _errands.ImproveAccessories();
         if (Data.MainQuest_Index > DimensionPowerStep)
+        {
             _errands.RaiseDimensionPower();
+            _errands.TranscendDimensionPower();
+        }
+
+        if (Data.MainQuest_Index > FirstAbilityStep)
+            _errands.RollAbility(1, AbilityRanges.MaxGrade);
+        if (Data.MainQuest_Index > ElementSourceStep)
+            GrowElement();
         _errands.RaiseEternity();
         _errands.EnhanceArtifacts();
         _errands.GrowSpirit();
@@ -142,10 +160,17 @@ internal sealed partial class Player(Driver driver, Action<string> say)
             _errands.Summon(SummonKind.Spell);
         _errands.UpgradeSpells();
         _errands.SpendTraitPoints();
-        bool stonesForTranscendence = Data.TransStone >= Data.ChrTrans_UpCost1;
+        bool stonesForTranscendence = !gearFirst && Data.TransStone >= Data.ChrTrans_UpCost1;
         _errands.ImproveGear(Orbs, spendStones: !stonesForTranscendence);
         _errands.ImproveGear(Robes, spendStones: !stonesForTranscendence);
         _errands.ClimbAgain();
+    }
+
+    private void GrowElement()
+    {
+        _errands.AssignElements(MainElement, SecondElement);
+        _errands.GrowElement();
+        _errands.AssignElements(MainElement, SecondElement);
     }
 
     private void Spend()
@@ -207,8 +232,7 @@ internal sealed partial class Player(Driver driver, Action<string> say)
         if (_climbFailedAt.TryGetValue(mode.Card, out var failedAt) && !(Data.Chr_Power > failedAt * GrowthBeforeRetry))
             return;
 
-        int climbs = Data.MainQuest_Index >= FirstLineStep ? MostClimbs : FirstClimbs;
-        for (int run = 0; run < climbs && mode.Run().CanEnter; run++)
+        for (int run = 0; run < MostClimbs && mode.Run().CanEnter; run++)
         {
             int best = mode.Best(Data);
             _errands.RunMode(mode.Card, mode.Run, stage: ModeStage.Best);
@@ -252,7 +276,11 @@ internal sealed partial class Player(Driver driver, Action<string> say)
 
         _errands.ClaimMail();
         if (_errands.HasDot(Menu.StagePass))
+        {
             _errands.ClaimPassRows(Menu.StagePass, "PopUI/성장패스_루비", "PopUI/성장패스_열쇠");
+            _errands.ClaimCrystalLine();
+        }
+
         if (_errands.HasDot(Menu.GrowPass))
             _errands.ClaimPassRows(Menu.GrowPass, "PopUI/마법_마법");
     }
