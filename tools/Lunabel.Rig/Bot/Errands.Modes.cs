@@ -1,4 +1,7 @@
 using Lunabel.Core.Battle;
+using Lunabel.Core.Bosses;
+using Lunabel.Core.Stats.Growth;
+using Lunabel.Game;
 using Lunabel.Game.Battle.Modes;
 using Lunabel.Game.UI.Main.Menus;
 using Lunabel.Rig.Driving;
@@ -71,6 +74,8 @@ internal sealed partial class Errands
         Tap("LineDaily");
     });
 
+    private bool CanBuyBossLook(int set) => BossShop.SpiritLooks[set - 1] is var look && look.Buyable(Data) && look.Price.CanPay(Data);
+
     /// <summary>Joins the world boss when the season asks, and fights it once; or, for the shop's step, opens its shop.</summary>
     public void WorldBoss(bool shop) => Visit(Menu.Contents, () =>
     {
@@ -97,6 +102,18 @@ internal sealed partial class Errands
         driver.WaitUntil(() => run.IsOver, LongestRunSeconds);
         driver.WaitUntil(() => driver.Buttons("BossResultOk").Count > 0, LongestRunSeconds);
         Tap("BossResultOk");
+    });
+
+    /// <summary>Buys from the world boss shop those of the spirit's looks that the badges pay for, in the order given.</summary>
+    public void BuyBossLooks(IReadOnlyList<int> sets) => Visit(Menu.Contents, when: sets.Any(CanBuyBossLook), errand: () =>
+    {
+        driver.Wait(ModeEntryRestSeconds);
+        Tap("WorldBoss");
+        driver.WaitUntil(() => driver.Buttons("BossShop").Count > 0, LongestRunSeconds);
+        Tap("BossShop");
+        Tap("ContentsUI/월드보스상점_정령외형");
+        foreach (int set in sets.Where(CanBuyBossLook))
+            Tap("PopUI/상점_구매", CardTitled(Ambient.T(SpiritLooks.OfBossSet(set).NameKey)));
     });
 
     /// <summary>

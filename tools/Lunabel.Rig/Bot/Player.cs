@@ -29,6 +29,15 @@ internal sealed partial class Player(Driver driver, Action<string> say)
     /// <summary>The step that first sends her to the dimension power.</summary>
     private const int DimensionPowerStep = 62;
 
+    /// <summary>The step that shows her the world boss shop.</summary>
+    private const int BossShopStep = 36;
+
+    /// <summary>
+    /// The spirit's looks that the faded badges buy, by their place in the boss shop: the two that raise the chance of an accessory
+    /// and the one that lets the shop sell more dimension keys, then the rest in order.
+    /// </summary>
+    private static readonly int[] BossLooks = [7, 8, 12, 1, 2, 3, 4, 5, 6, 9, 10, 11, 13, 14];
+
     /// <summary>The steps that first send her to the abilities and to the element source.</summary>
     private const int FirstAbilityStep = 46, ElementSourceStep = 99;
 
@@ -202,7 +211,9 @@ internal sealed partial class Player(Driver driver, Action<string> say)
         if (Data.MainQuest_Index > FirstDimensionStep)
             Farm(Dimension, DimensionRules.SkipIsOpen(Data));
         if (Data.MainQuest_Index > FirstExploreStep)
-            Farm(Explore, skips: false);
+            Farm(Explore, ExploreRun.Area.SkipIsOpen(Data));
+        if (Data.MainQuest_Index > BossShopStep)
+            _errands.BuyBossLooks(BossLooks);
         if (Data.MainQuest_Index > FirstNestStep && DayDungeonRules.IsFree(Data))
             _errands.RunMode("DayDungeon", () => Runs.DayDungeon);
     }
