@@ -72,6 +72,12 @@ internal sealed partial class Player(Driver driver, Action<string> say)
     private readonly Dictionary<string, BigNumber> _climbFailedAt = [];
     private TimeSpan _nextModeRuns, _nextGoods;
 
+    /// <summary>The day of the calendar, counted from 1 at the first launch, at whose end the run stops; none when null.</summary>
+    public int? LastDay { get; init; }
+
+    /// <summary>Whether the last day of the run has ended, which leaves the current step undone.</summary>
+    public bool DaysAreOver => _days.Turns >= LastDay;
+
     /// <summary>The days that the latest step waited for.</summary>
     public int DaysWaited { get; private set; }
 
@@ -102,7 +108,7 @@ internal sealed partial class Player(Driver driver, Action<string> say)
 
         DaysWaited = 0;
         bool waiting = false;
-        for (var deadline = Elapsed + LongestStep; Data.MainQuest_Index == step.Number;)
+        for (var deadline = Elapsed + LongestStep; Data.MainQuest_Index == step.Number && !DaysAreOver;)
         {
             if (_days.Look() && waiting)
                 (waiting, deadline, DaysWaited) = (false, Elapsed + LongestStep, DaysWaited + 1);
