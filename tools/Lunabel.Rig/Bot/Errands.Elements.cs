@@ -19,14 +19,15 @@ internal sealed partial class Errands
     /// </summary>
     public void GrowElement() => Visit(Menu.Weapon, when: Elements.IsOpen, errand: () =>
     {
+        // The tab opens on the page that it was left on.
         Tap(ElementTab);
         if (Elements.CraftableCrystals > 0)
         {
             Tap(ElementManagementPage);
             Tap("PopUI/원소_제작");
-            Tap(ElementGrowthPage);
         }
 
+        Tap(ElementGrowthPage);
         if (!Elements.Source.IsUnlocked && ElementGrowth.ActivationCost.CanPay(Data))
             Tap("PopUI/원소_활성화");
         while (Elements.IsGrowing && Elements.Source.GradeCost.CanPay(Data))

@@ -198,9 +198,11 @@ internal sealed partial class Errands(Driver driver)
     /// <summary>Transcends the dimension power while the crystals last.</summary>
     public void TranscendDimensionPower() => Visit(Menu.Grow, when: CanTranscendDimensionPower(), errand: () =>
     {
+        // The page's own transcendence tab comes after the screen's, which bears the same caption.
         Tap(DimensionPowerTab);
+        Tap(driver.Buttons(TranscendTab)[^1]);
         for (int press = 0; press < MostPresses && CanTranscendDimensionPower(); press++)
-            Tap("Transcend");
+            Tap(driver.Button("Transcend"));
     });
 
     /// <summary>The ladder pass's crystals, one claim for each chapter reached.</summary>
