@@ -140,9 +140,9 @@ internal sealed partial class Player(Driver driver, Action<string> say)
     }
 
     /// <summary>
-    /// Spends what has come in where it helps most: the growth first, then the transcendence, runes, accessories and dimension power,
-    /// the attendance, the modes' goods, new copies of gear for the rubies, the spells, and last the gear's own levels with the
-    /// magic stones that no transcendence waits for.
+    /// Spends what has come in where it helps most: the growth first, then the transcendence, runes, accessories, dimension power,
+    /// first ability preset and element source, the attendance, the modes' goods, new copies of gear for the rubies, the spells, and
+    /// last the gear's own levels with the magic stones that no transcendence waits for.
     /// </summary>
     private void GrowStronger()
     {
