@@ -19,9 +19,12 @@ internal sealed partial class Player
     /// <summary>Steps that wait for a find: an accessory from the dimension's bosses, an artifact from the explore's.</summary>
     private static readonly string[] Finds = ["귀걸이보유", "반지보유", "목걸이보유", "장신구전부보유", "크리스탈전부보유", "아티팩트보유", "아티팩트강화"];
 
-    /// <summary>Steps that she does by growing stronger, however long it takes.</summary>
+    /// <summary>
+    /// Steps that she does by growing stronger, however long it takes; the spell traits wait for the point that the next
+    /// transcendence brings, when the one left buys nothing.
+    /// </summary>
     private static readonly string[] Climbs =
-        ["스테이지달성", "스테이지달성보스", "성장단계달성", "초월", "오브보유", "의상보유", ElementSourceGoal, "원소의근원각성"];
+        ["스테이지달성", "스테이지달성보스", "성장단계달성", "초월", "마법특성", "오브보유", "의상보유", ElementSourceGoal, "원소의근원각성"];
 
     /// <summary>The keys that the shop sells each day, and the steps from which she buys the whole day's allowance.</summary>
     private static readonly (RubyGood Keys, int FromStep)[] KeyGoods =
