@@ -300,6 +300,13 @@ internal sealed partial class Errands(Driver driver)
             Tap("PopUI/상점_모두구매", CardTitled(Ambient.T(keys.Unit.Currency.NameKey)).Parent);
         });
 
+    /// <summary>Everything on the mystery shop's shelves that the rubies pay for; the shelves fill again each day.</summary>
+    public void BuyMysteryShop() => Visit(Menu.Shop2, when: Enumerable.Range(1, MysteryShop.Cards).Any(CanBuyMystery), errand: () =>
+    {
+        for (int press = 0; press < MysteryShop.Cards && LitButton("PopUI/신비상점_구매") is { } buy; press++)
+            Tap(buy);
+    });
+
     /// <summary>The day's normal claim. A day that the server has already booked is refused, and the presses end.</summary>
     public void Attend() => Visit(Menu.Attend, () =>
     {
@@ -318,6 +325,8 @@ internal sealed partial class Errands(Driver driver)
     private ThemedButton? LitButton(string name) => driver.Buttons(name).OfType<ThemedButton>().FirstOrDefault(button => button.IsLit);
 
     private static string FamilyTab(bool orbs) => orbs ? "PopUI/장비_오브" : "PopUI/장비_의상";
+
+    private bool CanBuyMystery(int card) => new MysteryShop(Data).Offer(card) is { } offer && offer.Price.CanPay(Data);
 
     private bool CanTranscendDimensionPower() => Data.MaxStage >= FirstStage.DimensionTranscendence && DimensionPower.TransCost.CanPay(Data);
 

@@ -200,8 +200,9 @@ internal sealed partial class Player(Driver driver, Action<string> say)
 
     /// <summary>
     /// Now and then, the modes that the quest has shown her, for their goods: stones, runes, accessories, soul stones, eternal
-    /// pieces, and the nest's free runs. The day's keys are bought first; then she goes up each mode as far as she clears, and what
-    /// keys are left go to skips of her best stage, since the ladder stands still while she is away.
+    /// pieces, and the nest's free runs. The day's keys are bought first, and from the line on, once rubies come faster than the
+    /// summons need them, the mystery shop's shelves; then she goes up each mode as far as she clears, and what keys are left go to
+    /// skips of her best stage, since the ladder stands still while she is away.
     /// </summary>
     private void RunModesForGoods()
     {
@@ -210,6 +211,8 @@ internal sealed partial class Player(Driver driver, Action<string> say)
 
         _nextModeRuns = Elapsed + BetweenModeRuns;
         BuyTheDaysKeys();
+        if (Data.MainQuest_Index > FirstLineStep)
+            _errands.BuyMysteryShop();
         if (Data.MainQuest_Index > FirstLineStep)
             ClimbLine();
         if (Data.MainQuest_Index > FirstDungeonStep)
