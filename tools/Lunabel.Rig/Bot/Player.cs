@@ -181,7 +181,7 @@ internal sealed partial class Player(Driver driver, Action<string> say)
         _errands.ClimbAgain();
     }
 
-    /// <summary>An awakening needs a main element, and the one that passes the first slots opens the second, so both come around it.</summary>
+    /// <summary>An awakening needs a main element, and the one past 15 opens a second slot, so they are given before and after.</summary>
     private void GrowElement()
     {
         _errands.AssignElements(MainElement, SecondElement);
