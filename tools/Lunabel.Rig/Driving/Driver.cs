@@ -72,6 +72,19 @@ public sealed class Driver : IDisposable
         return driver;
     }
 
+    /// <summary>A returning player whose account the server is given as it was saved at a moment, brought to the main screen.</summary>
+    public static Driver InMain(Data_MG save, DateTimeOffset savedAt, DriverOptions? options = null)
+    {
+        var driver = new Driver(options, it =>
+        {
+            it.Clock.Advance(savedAt - it.Clock.GetUtcNow());
+            ProfileAccount.Install(save, it.Server, it.Settings, (it._options.Account.Uid, save.UserName));
+        });
+        driver.EnterMain();
+        driver.CloseGreetings();
+        return driver;
+    }
+
     /// <summary>Ends the program without a word, lets time pass, and starts it again on the same device and server.</summary>
     public void Relaunch(TimeSpan away = default)
     {
