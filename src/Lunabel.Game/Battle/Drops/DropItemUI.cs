@@ -15,12 +15,15 @@ public sealed class DropItemUI : Node
     /// <summary>Turns <see cref="Data_MG.DropItem_ScrollSpeed"/> into the pixels that the ground really moves.</summary>
     public const float GroundPixelsPerUnit = Viewport.Width / Background_MG.DropSpeedPerFrontSpeed;
 
-    private const float IconSide = 44, NameY = -32, NameHeight = 15;
+    private const float IconSide = 44, NameY = -32;
     private const float AppearSeconds = 0.2f, VanishSeconds = 0.15f, VanishScale = 1.3f;
     private const float FloatPixels = 8;
 
     /// <summary>Pixels between two names side by side, so that they read as two.</summary>
     private const float NameGap = 10;
+
+    /// <summary>For so long after it is thrown, goods of its kind that drop join its name rather than show one of their own.</summary>
+    private const float GatherSeconds = 1.5f;
 
     /// <summary>
     /// How high above the centre of the screen a pickup may fly, in pixels: below the panels and notices along the top, however high
@@ -44,8 +47,12 @@ public sealed class DropItemUI : Node
     private readonly Node[] _art;
 
     private Vector2 _from;
-    private float _age, _flight, _burstAt, _height, _airTime, _nameWidth;
+    private SKSize _nameSize;
+    private float _age, _flight, _burstAt, _height, _airTime;
     private bool _isNamed;
+
+    /// <summary>The pickup whose name counts this one's goods too; null when it bears its own.</summary>
+    private DropItemUI? _namedBy;
     private string _namedIn = "";
 
     internal DropItemUI(DropPickups owner)
@@ -70,18 +77,26 @@ public sealed class DropItemUI : Node
 
     private IReadOnlyList<DropItemUI> All => _owner.DropItem;
 
-    /// <summary>Where its name is drawn, or would be while it waits, in pixels from the screen's centre, y down.</summary>
-    private SKRect NameRoom =>
-        _owner.Names.ToScreen.MapRect(SKRect.Create(_name.X - (_nameWidth / 2), -_name.Y - (NameHeight / 2), _nameWidth, NameHeight));
+    /// <summary>Where its name is drawn at its size of the moment, or would be while it waits, in pixels from the screen's centre, y down.</summary>
+    private SKRect NameRoom
+    {
+        get
+        {
+            var (width, height) = (_nameSize.Width * _name.Scale.X, _nameSize.Height * _name.Scale.Y);
+            return _owner.Names.ToScreen.MapRect(SKRect.Create(_name.X - (width / 2), -_name.Y - (height / 2), width, height));
+        }
+    }
 
     private RandomStream Random => Loop.Cosmetic;
 
-    internal void Throw(Loot loot, Vector2 from)
+    /// <param name="namedBy">Another pickup that names this one's goods together with its own.</param>
+    internal void Throw(Loot loot, Vector2 from, DropItemUI? namedBy)
     {
         Restart();
         var kind = loot.Kind;
         bool slow = kind.Is(DropManner.Slow);
-        (Loot, Position, _from, _age, _isNamed) = (loot, from, from, 0, false);
+        (Loot, Position, _from, _age, _isNamed, _namedBy) = (loot, from, from, 0, false, namedBy);
+        namedBy?.TakeIn(loot.Amount);
         (_icon.Art, _icon.Y, _burst.EffectName, Alpha) = (kind.Icon, 0, Bursts[kind.Burst - 1], 1);
         Grow(0);
 
@@ -101,6 +116,14 @@ public sealed class DropItemUI : Node
     }
 
     internal void XGet_Active() => _multiplied.Play();
+
+    /// <summary>
+    /// Whether it names goods like these that drop now as well: goods with an amount, of its kind and number, while it is fresh.
+    /// A win is always named on its own.
+    /// </summary>
+    internal bool TakesIn(Loot loot) =>
+        Visible && _namedBy is null && _age < GatherSeconds && loot.Kind == Loot.Kind && loot.Number == Loot.Number
+        && !loot.Kind.Is(DropManner.Single) && !loot.Kind.IsWin;
 
     internal void Ether4_Active() => _ether.Play();
 
@@ -128,16 +151,22 @@ public sealed class DropItemUI : Node
     /// </summary>
     protected override void OnRefresh()
     {
+        if (_namedBy is not null)
+            return;
+
         if (!_isNamed || _namedIn != Loop.Localizer.Language)
         {
             (_name.Text, _name.Color, _isNamed, _namedIn) = (Loot.Text, new SKColor(Loot.Kind.Color).WithAlpha(255), true, Loop.Localizer.Language);
-            _nameWidth = _name.Measure(Viewport.Width).Width;
+            _nameSize = _name.Measure(Viewport.Width);
         }
 
         var room = NameRoom;
-        _owner.Text.SurveyHud();
-        _name.Drawn = !IsNameCovered() && Viewport.Bounds.Contains(room) && _owner.Text.IsClearOfHud(room);
+        _owner.Text.Survey(FieldRank.Words);
+        _name.Drawn = !IsNameCovered(room) && Viewport.Bounds.Contains(room) && _owner.Text.IsClear(room, FieldRank.Words);
     }
+
+    /// <summary>Counts the goods of a pickup thrown after it under its own name.</summary>
+    private void TakeIn(BigNumber amount) => (Loot, _isNamed) = (Loot with { Amount = Loot.Amount + amount }, false);
 
     /// <summary>The name pops with the art but never below its own size, so that it can be read from the first moment.</summary>
     private void Grow(float scale)
@@ -150,17 +179,18 @@ public sealed class DropItemUI : Node
     private static string[] Numbered(string name, int count) => [.. Enumerable.Range(1, count).Select(number => name + number)];
 
     /// <summary>Of two names that run into each other, that of the later pickup waits until there is room.</summary>
-    private bool IsNameCovered()
+    private bool IsNameCovered(SKRect room)
     {
+        var spaced = SKRect.Inflate(room, NameGap, 0);
         bool isEarlierSlot = true;
         for (int i = 0; i < All.Count; i++)
         {
             var other = All[i];
             isEarlierSlot &= other != this;
-            if (!other.Visible || !other._name.Drawn || other._age < _age || (other._age == _age && !isEarlierSlot))
+            if (!other.Visible || !other._isNamed || !other._name.Drawn || other._age < _age || (other._age == _age && !isEarlierSlot))
                 continue;
 
-            if (Math.Abs(other.X - X) < ((_nameWidth + other._nameWidth) / 2) + NameGap && Math.Abs(other.Y - Y) < NameHeight)
+            if (other.NameRoom.IntersectsWith(spaced))
                 return true;
         }
 

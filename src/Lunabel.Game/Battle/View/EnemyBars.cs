@@ -12,8 +12,8 @@ public sealed class EnemyBars : Node
         _bars = [.. enemies.Select(enemy => Add(new EnemyHP_MG(enemy)))];
         foreach (var bar in _bars)
         {
-            text.KeepClear(() => bar.BarBounds);
-            text.KeepClear(() => bar.BadgeBounds);
+            text.KeepClear(FieldRank.Words, () => bar.BarBounds);
+            text.KeepClear(FieldRank.Words, () => bar.BadgeBounds);
         }
     }
 

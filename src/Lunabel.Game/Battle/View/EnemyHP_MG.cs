@@ -34,9 +34,9 @@ internal sealed class EnemyHP_MG : Node
     }
 
     /// <summary>In pixels from the screen's centre, y down.</summary>
-    public SKRect? BarBounds => IsShown ? _bar.ScreenBounds : null;
+    public SKRect? BarBounds => IsShown && Drawn ? _bar.ScreenBounds : null;
 
-    public SKRect? BadgeBounds => IsShown && ShowsLines && LinesWidth > 0 ? _badgeColumn.ScreenBounds : null;
+    public SKRect? BadgeBounds => IsShown && Drawn && ShowsLines && LinesWidth > 0 ? _badgeColumn.ScreenBounds : null;
 
     /// <summary>False while its lines would run into another enemy's.</summary>
     public bool ShowsLines { get; set; }

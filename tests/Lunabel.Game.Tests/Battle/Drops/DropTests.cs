@@ -9,6 +9,14 @@ namespace Lunabel.Game.Tests.Battle.Drops;
 
 public sealed class DropTests
 {
+    /// <summary>Goods of as many kinds, each of which is named apart.</summary>
+    private static readonly Currency[] Hoard =
+    [
+        Currency.SpiritStone, Currency.MagicStone, Currency.TransStone, Currency.RunePiece, Currency.Gold,
+        Currency.ElementStone, Currency.GemStone, Currency.BalanceStone,
+    ];
+
+    // All fifteen golds drop together and share the first one's name.
     [Fact]
     public void APickupUsedAgainStartsAfreshAndOutlivesItsOldTimer()
     {
@@ -18,7 +26,7 @@ public sealed class DropTests
         for (int i = 0; i < drops.DropItem.Count; i++)
             drops.Show(DropKind.Of(Currency.Gold), 5, Vector2.Zero);
         game.Driver.Wait(3);
-        Assert.Equal(["Gold X5"], game.Driver.Texts(drops.DropItem[0].Caption));
+        Assert.Equal(["Gold X75"], game.Driver.Texts(drops.DropItem[0].Caption));
 
         drops.Show(DropKind.Of(Currency.TransStone), 2, Vector2.Zero);
         game.Driver.Wait(2);
@@ -33,10 +41,59 @@ public sealed class DropTests
     {
         using var game = new StillBattle();
         game.AwaitWave();
-        for (int i = 0; i < 8; i++)
-            game.Battle.Drops.Show(DropKind.Of(Currency.TransStone), 2, Vector2.Zero);
+        foreach (var goods in Hoard)
+            game.Battle.Drops.Show(DropKind.Of(goods), 2, Vector2.Zero);
         game.Driver.Wait(1);
-        Assert.Equal(8, game.Driver.Texts(game.Battle.Layers.Loot).Count(text => text == "Transcend Stone X2"));
+        Assert.Equal(Hoard.Length, game.Driver.Texts(game.Battle.Layers.Loot).Count(text => text.EndsWith(" X2", StringComparison.Ordinal)));
+    }
+
+    [Fact]
+    public void GoodsOfOneKindThatDropTogetherShareOneNameButAWinHasItsOwn()
+    {
+        using var game = new StillBattle();
+        var drops = game.Battle.Drops;
+        game.AwaitWave();
+        var (stone, orb) = (DropKind.Of(Currency.MagicStone), DropKind.Orb);
+        drops.Show(stone, 73, Vector2.Zero);
+        drops.Show(stone, 73, new Vector2(2, 0));
+        drops.Show(DropKind.Of(Currency.Gold), 5, Vector2.Zero);
+        drops.Show(orb, 1, Vector2.Zero, number: 3);
+        drops.Show(orb, 1, Vector2.Zero, number: 4);
+        drops.Show(DropKind.Earring, 1, Vector2.Zero, number: 2);
+        drops.Show(DropKind.Earring, 1, Vector2.Zero, number: 2);
+        game.Driver.Wait(1.6);
+
+        // Once the first has lain for a while, the next of its kind is named apart.
+        drops.Show(stone, 73, Vector2.Zero);
+        game.Driver.Wait(1);
+
+        // Two orbs of different looks and two earrings, each under a name of its own.
+        var names = game.Driver.Texts(game.Battle.Layers.Loot);
+        Assert.Equal(["Gold X5", "Magic Stone X146", "Magic Stone X73"], names.Where(name => !name.EndsWith(" X1", StringComparison.Ordinal)).Order());
+        Assert.Equal(4, names.Count(name => name.EndsWith(" X1", StringComparison.Ordinal)));
+    }
+
+    [Fact]
+    public void ALootNameWaitsWhileABubbleCoversIt()
+    {
+        using var game = new StillBattle();
+        var (speech, pickup) = (game.Battle.Speech, game.Battle.Drops.DropItem[0]);
+        game.AwaitWave();
+        game.Battle.Drops.Show(DropKind.Of(Currency.Gold), 5, Vector2.Zero);
+        game.Driver.Wait(1);
+        var name = pickup.Caption.ScreenBounds;
+        Assert.NotEmpty(game.Driver.Texts(pickup.Caption));
+
+        // The tip of the bubble's tail just under the name, in battle units, y up.
+        speech.Position = new Vector2(name.MidX, -name.Bottom - 4) / BattleLayers.Unit;
+        speech.Open("Shiny!", seconds: 5);
+        game.Driver.Wait(0.1);
+        Assert.True(speech.ScreenBounds?.IntersectsWith(pickup.Caption.ScreenBounds));
+        Assert.Empty(game.Driver.Texts(pickup.Caption));
+
+        speech.Clear();
+        game.Driver.Wait(0.1);
+        Assert.NotEmpty(game.Driver.Texts(pickup.Caption));
     }
 
     [Fact]
@@ -91,8 +148,8 @@ public sealed class DropTests
         // A card over the near side of the road to the right, as the equipment advice stands, with room left beside it.
         var card = new SKRect(-100, 150, 400, 230);
         game.Battle.Text.KeepHudClear(() => card);
-        for (int i = 0; i < 6; i++)
-            drops.Show(DropKind.Of(Currency.SpiritStone), 11_000_000, new Vector2(3, -1));
+        foreach (var goods in Hoard[..6])
+            drops.Show(DropKind.Of(goods), 11_000_000, new Vector2(3, -1));
         game.Driver.Wait(1.5);
 
         var pickups = drops.DropItem.Where(pickup => pickup.Visible).ToList();
