@@ -118,11 +118,11 @@ public sealed class DropItemUI : Node
     internal void XGet_Active() => _multiplied.Play();
 
     /// <summary>
-    /// Whether it names goods like these that drop now as well: goods with an amount, of its kind and number, while it is fresh.
-    /// A win is always named on its own.
+    /// Whether it names goods like these that drop now as well: goods with an amount, of its kind and number, while it is fresh
+    /// and its name is not waiting for room. A win is always named on its own.
     /// </summary>
     internal bool TakesIn(Loot loot) =>
-        Visible && _namedBy is null && _age < GatherSeconds && loot.Kind == Loot.Kind && loot.Number == Loot.Number
+        Visible && _namedBy is null && (!_isNamed || _name.Drawn) && _age < GatherSeconds && loot.Kind == Loot.Kind && loot.Number == Loot.Number
         && !loot.Kind.Is(DropManner.Single) && !loot.Kind.IsWin;
 
     internal void Ether4_Active() => _ether.Play();
