@@ -53,6 +53,9 @@ public sealed class DropItemUI : Node
 
     /// <summary>The pickup whose name counts this one's goods too; null when it bears its own.</summary>
     private DropItemUI? _namedBy;
+
+    /// <summary>What its name counts: its own goods and those of the pickups that it names.</summary>
+    private BigNumber _namedAmount;
     private string _namedIn = "";
 
     internal DropItemUI(DropPickups owner)
@@ -92,10 +95,12 @@ public sealed class DropItemUI : Node
     /// <param name="namedBy">Another pickup that names this one's goods together with its own.</param>
     internal void Throw(Loot loot, Vector2 from, DropItemUI? namedBy)
     {
+        if (Visible)
+            PassOnName();
         Restart();
         var kind = loot.Kind;
         bool slow = kind.Is(DropManner.Slow);
-        (Loot, Position, _from, _age, _isNamed, _namedBy) = (loot, from, from, 0, false, namedBy);
+        (Loot, Position, _from, _age, _isNamed, _namedBy, _namedAmount) = (loot, from, from, 0, false, namedBy, loot.Amount);
         namedBy?.TakeIn(loot.Amount);
         (_icon.Art, _icon.Y, _burst.EffectName, Alpha) = (kind.Icon, 0, Bursts[kind.Burst - 1], 1);
         Grow(0);
@@ -142,6 +147,8 @@ public sealed class DropItemUI : Node
         Grow(Ease.OutQuad.At(Math.Min(_age / AppearSeconds, 1)) + ((VanishScale - 1) * vanished));
         Alpha = 1 - vanished;
         Visible = vanished < 1;
+        if (!Visible)
+            PassOnName();
         (_name.Position, _name.Alpha) = (Position + new Vector2(0, NameY), Alpha * Math.Min(_age / AppearSeconds, 1));
     }
 
@@ -156,7 +163,7 @@ public sealed class DropItemUI : Node
 
         if (!_isNamed || _namedIn != Loop.Localizer.Language)
         {
-            (_name.Text, _name.Color, _isNamed, _namedIn) = (Loot.Text, new SKColor(Loot.Kind.Color).WithAlpha(255), true, Loop.Localizer.Language);
+            (_name.Text, _name.Color, _isNamed, _namedIn) = ((Loot with { Amount = _namedAmount }).Text, new SKColor(Loot.Kind.Color).WithAlpha(255), true, Loop.Localizer.Language);
             _nameSize = _name.Measure(Viewport.Width);
         }
 
@@ -166,7 +173,28 @@ public sealed class DropItemUI : Node
     }
 
     /// <summary>Counts the goods of a pickup thrown after it under its own name.</summary>
-    private void TakeIn(BigNumber amount) => (Loot, _isNamed) = (Loot with { Amount = Loot.Amount + amount }, false);
+    private void TakeIn(BigNumber amount) => (_namedAmount, _isNamed) = (_namedAmount + amount, false);
+
+    /// <summary>As it goes, the eldest of the pickups that its name counts takes on the name of those that are left.</summary>
+    private void PassOnName()
+    {
+        DropItemUI? heir = null;
+        for (int i = 0; i < All.Count; i++)
+        {
+            if (All[i] is { Visible: true } other && other._namedBy == this && (heir is null || other._age > heir._age))
+                heir = other;
+        }
+
+        if (heir is null)
+            return;
+
+        (heir._namedBy, heir._namedAmount, heir._isNamed) = (null, heir.Loot.Amount, false);
+        for (int i = 0; i < All.Count; i++)
+        {
+            if (All[i] is { Visible: true } other && other._namedBy == this)
+                (other._namedBy, heir._namedAmount) = (heir, heir._namedAmount + other.Loot.Amount);
+        }
+    }
 
     /// <summary>The name pops with the art but never below its own size, so that it can be read from the first moment.</summary>
     private void Grow(float scale)

@@ -28,7 +28,9 @@ public sealed class DropTests
         game.Driver.Wait(3);
         Assert.Equal(["Gold X75"], game.Driver.Texts(drops.DropItem[0].Caption));
 
+        // The gold that is left keeps a name of its own.
         drops.Show(DropKind.Of(Currency.TransStone), 2, Vector2.Zero);
+        Assert.Contains("Gold X70", game.Driver.Texts(game.Battle.Layers.Loot));
         game.Driver.Wait(2);
         Assert.Equal([drops.DropItem[0]], drops.DropItem.Where(pickup => pickup.Visible));
         Assert.Equal(["Transcend Stone X2"], game.Driver.Texts(drops.DropItem[0].Caption));
