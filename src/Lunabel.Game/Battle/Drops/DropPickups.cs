@@ -56,7 +56,7 @@ public sealed class DropPickups
     {
         for (int i = 0; i < _pool.Count; i++)
         {
-            if (_pool[i] != thrown && _pool[i].TakesIn(loot))
+            if (_pool[i] != thrown && _pool[i].Naming.TakesIn(loot))
                 return _pool[i];
         }
 

@@ -2,6 +2,7 @@ using System.Numerics;
 using Lunabel.Core.Store;
 using Lunabel.Game.Battle;
 using Lunabel.Game.Battle.Drops;
+using Lunabel.Game.Battle.View;
 using Lunabel.Rig.Driving;
 using SkiaSharp;
 
@@ -76,26 +77,39 @@ public sealed class DropTests
     }
 
     [Fact]
-    public void ALootNameWaitsWhileABubbleCoversIt()
+    public void ALootNameMovesFromUnderABubbleToGoodsOfItsKindAndElseWaits()
     {
         using var game = new StillBattle();
-        var (speech, pickup) = (game.Battle.Speech, game.Battle.Drops.DropItem[0]);
+        var (speech, pickups) = (game.Battle.Speech, game.Battle.Drops.DropItem);
         game.AwaitWave();
         game.Battle.Drops.Show(DropKind.Of(Currency.Gold), 5, Vector2.Zero);
+        game.Battle.Drops.Show(DropKind.Of(Currency.Gold), 5, new Vector2(-7, 0));
         game.Driver.Wait(1);
-        var name = pickup.Caption.ScreenBounds;
-        Assert.NotEmpty(game.Driver.Texts(pickup.Caption));
+        IReadOnlyList<string> Names(int pickup) => game.Driver.Texts(pickups[pickup].Caption);
+        Assert.Equal(["Gold X10"], Names(0));
+        Assert.Empty(Names(1));
 
         // The tip of the bubble's tail just under the name, in battle units, y up.
-        speech.Position = new Vector2(name.MidX, -name.Bottom - 4) / BattleLayers.Unit;
+        var first = pickups[0].Caption.ScreenBounds;
+        speech.Position = new Vector2(first.MidX, -first.Bottom - 4) / BattleLayers.Unit;
         speech.Open("Shiny!", seconds: 5);
-        game.Driver.Wait(0.1);
-        Assert.True(speech.ScreenBounds?.IntersectsWith(pickup.Caption.ScreenBounds));
-        Assert.Empty(game.Driver.Texts(pickup.Caption));
 
+        // Where the bubble stands is known once it has been drawn.
+        game.Driver.Host.Screenshot(scale: 0.1f).Dispose();
+        game.Driver.Wait(0.1);
+        Assert.True(speech.ScreenBounds?.IntersectsWith(first));
+        Assert.Empty(Names(0));
+        Assert.Equal(["Gold X10"], Names(1));
+
+        SKRect? cover = SKRect.Union(first, pickups[1].Caption.ScreenBounds);
+        game.Battle.Text.KeepClear(FieldRank.Words, () => cover);
+        game.Driver.Wait(0.1);
+        Assert.DoesNotContain("Gold X10", game.Driver.Texts(game.Battle.Layers.Loot));
+
+        cover = null;
         speech.Clear();
         game.Driver.Wait(0.1);
-        Assert.NotEmpty(game.Driver.Texts(pickup.Caption));
+        Assert.Equal(["Gold X10"], game.Driver.Texts(game.Battle.Layers.Loot));
     }
 
     [Fact]
