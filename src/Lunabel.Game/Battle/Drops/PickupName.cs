@@ -111,12 +111,8 @@ internal sealed class PickupName
 
     private GameLoop Loop => _pickup.Loop;
 
-    /// <summary>Where the name would be drawn at its size of the moment, in pixels from the screen's centre, y down.</summary>
-    private SKRect RoomFor(SKSize size)
-    {
-        var (width, height) = (size.Width * Label.Scale.X, size.Height * Label.Scale.Y);
-        return _owner.Names.ToScreen.MapRect(SKRect.Create(Label.X - (width / 2), -Label.Y - (height / 2), width, height));
-    }
+    /// <summary>Where a name of this size would be drawn in this picture, swell and all, in pixels from the screen's centre, y down.</summary>
+    private SKRect RoomFor(SKSize size) => Label.ToScreen.MapRect(SKRect.Create(-size.Width / 2, -size.Height / 2, size.Width, size.Height));
 
     private bool HasRoom(SKRect room) => Viewport.Bounds.Contains(room) && _owner.Text.IsClear(room, FieldRank.Words) && !IsCovered(room);
 

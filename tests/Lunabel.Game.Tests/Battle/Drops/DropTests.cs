@@ -1,5 +1,7 @@
 using System.Numerics;
 using Lunabel.Core.Store;
+using Lunabel.Engine.Scenes;
+using Lunabel.Engine.Widgets;
 using Lunabel.Game.Battle;
 using Lunabel.Game.Battle.Drops;
 using Lunabel.Game.Battle.View;
@@ -129,6 +131,29 @@ public sealed class DropTests
         game.Battle.Background.Background_SetSpeed();
         game.Driver.Wait(1);
         Assert.Equal(0.4 * 1280, landed - pickup.X, tolerance: 1);
+    }
+
+    [Fact]
+    public void ANameByTheScreensEdgeWaitsRatherThanSwellOverItAsItGoes()
+    {
+        using var game = new StillBattle();
+        game.AwaitWave();
+        foreach (var goods in Hoard[..5])
+        {
+            game.Battle.Drops.Show(DropKind.Of(goods), 1_182_160_000, new Vector2(-9, -1));
+            game.Battle.Drops.Show(DropKind.Of(goods), 1_182_160_000, new Vector2(9, -1));
+        }
+
+        int named = 0;
+        for (int frame = 0; frame < 270; frame++)
+        {
+            game.Driver.Host.Frames();
+            var names = game.Driver.Shown<Label>(game.Battle.Layers.Loot).Select(name => name.ScreenBounds).ToList();
+            Assert.All(names, name => Assert.True(Viewport.Bounds.Contains(name), $"{name}"));
+            named += names.Count;
+        }
+
+        Assert.InRange(named, Hoard.Length, int.MaxValue);
     }
 
     [Theory]
