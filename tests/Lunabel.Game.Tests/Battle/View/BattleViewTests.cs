@@ -169,6 +169,25 @@ public sealed class BattleViewTests
     }
 
     [Fact]
+    public void StatusLinesUnderAPanelOfTheHudAreNotShown()
+    {
+        using var field = new Sparring(0);
+        field.Enemies[0].StageBurning_Start();
+        field.Driver.Wait(0.1);
+        var shown = field.Driver.Texts(field.Battle.Layers.Overlay);
+
+        // A panel over the lower half of the screen, where the enemy's bar and its lines stand.
+        SKRect? panel = new SKRect(-640, 0, 640, 360);
+        field.Battle.Text.KeepHudClear(() => panel);
+        field.Driver.Wait(0.1);
+        Assert.NotEmpty(shown.Except(field.Driver.Texts(field.Battle.Layers.Overlay)));
+
+        panel = null;
+        field.Driver.Wait(0.1);
+        Assert.Equal(shown, field.Driver.Texts(field.Battle.Layers.Overlay));
+    }
+
+    [Fact]
     public void AStatusThatCountsIsNotShownWithACountOfNone()
     {
         using var field = new Sparring();
