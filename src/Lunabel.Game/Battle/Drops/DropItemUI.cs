@@ -119,8 +119,6 @@ public sealed class DropItemUI : Node
             Naming.PassOn();
     }
 
-    protected override void OnRefresh() => Naming.Refresh();
-
     private void Grow(float scale)
     {
         foreach (var art in _art)

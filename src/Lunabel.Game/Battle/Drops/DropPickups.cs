@@ -18,6 +18,7 @@ public sealed class DropPickups
     public DropPickups(Game_MG battle)
     {
         _battle = battle;
+        Names = new LootNames(this);
         _pool = new(battle.Layers.Loot, Count, () => new DropItemUI(this));
         battle.Layers.Loot.Add(Names);
     }
@@ -28,7 +29,7 @@ public sealed class DropPickups
     internal FieldText Text => _battle.Text;
 
     /// <summary>Over every pickup, so that no icon or glow hides the name of another.</summary>
-    internal Node Names { get; } = new();
+    internal Node Names { get; }
 
     /// <param name="at">Where the enemy died, in battle units.</param>
     /// <param name="number">Which orb, robe, spell or accessory it is, from 1.</param>

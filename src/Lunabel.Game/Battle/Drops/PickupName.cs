@@ -26,6 +26,9 @@ internal sealed class PickupName
     private readonly DropItemUI _pickup;
     private readonly DropPickups _owner;
     private SKSize _size;
+
+    /// <summary>Where it was to be drawn when it was last placed, in pixels from the screen's centre, y down.</summary>
+    private SKRect _room;
     private bool _isComposed;
     private string _composedIn = "";
 
@@ -74,7 +77,8 @@ internal sealed class PickupName
     public void Follow(float scale, float alpha) =>
         (Label.Position, Label.Scale, Label.Alpha) = (_pickup.Position + new Vector2(0, Below), new Vector2(Math.Max(scale, 1)), alpha);
 
-    public void Refresh()
+    /// <summary>Puts the name together if need be, and draws it where it has room, as of the field's last survey of its words.</summary>
+    public void Place()
     {
         if (!Bears)
             return;
@@ -86,8 +90,8 @@ internal sealed class PickupName
             _size = Label.Measure(Viewport.Width);
         }
 
-        _owner.Text.Survey(FieldRank.Words);
-        Label.Drawn = HasRoom(RoomFor(_size));
+        _room = RoomFor(_size);
+        Label.Drawn = HasRoom(_room);
         if (!Label.Drawn && HeirWithRoom() is { } heir)
             HandTo(heir, _counted);
     }
@@ -128,7 +132,7 @@ internal sealed class PickupName
             if (!other.Visible || !name._isComposed || !name.Label.Drawn || other.Age < _pickup.Age || (other.Age == _pickup.Age && !isEarlierSlot))
                 continue;
 
-            if (name.RoomFor(name._size).IntersectsWith(spaced))
+            if (name._room.IntersectsWith(spaced))
                 return true;
         }
 

@@ -84,9 +84,10 @@ internal sealed class EnemySpeech : Node
         if (_bubble.ScreenBounds is not { } mine)
             return false;
 
-        foreach (var other in _enemy.Battle.Enemies)
+        var enemies = _enemy.Battle.Enemies;
+        for (int i = 0; i < enemies.Count; i++)
         {
-            if (other.Speech is { _bubble.ScreenBounds: { } theirs } speech && speech != this && speech.GoesBefore(this) && theirs.IntersectsWith(mine))
+            if (enemies[i].Speech is { _bubble.ScreenBounds: { } theirs } other && other != this && other.GoesBefore(this) && theirs.IntersectsWith(mine))
                 return true;
         }
 
