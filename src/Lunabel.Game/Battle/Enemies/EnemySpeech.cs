@@ -101,5 +101,5 @@ internal sealed class EnemySpeech : Node
         _ => (_saidAt, _enemy.Enemy_Index).CompareTo((other._saidAt, other._enemy.Enemy_Index)) < 0,
     };
 
-    private void Follow() => Position = Vector2.Min(_enemy.Position + new Vector2(0, _enemy.Height), Furthest);
+    private void Follow() => Position = Vector2.Min(_enemy.DrawnHead, Furthest);
 }
