@@ -52,6 +52,29 @@ public static class Gestures
             return driver;
         }
 
+        /// <summary>
+        /// Turns the mouse wheel over a list, a notch at a time and each let settle, until the condition holds; false once the list
+        /// has reached its end that way without it. Positive notches go towards the start.
+        /// </summary>
+        public bool ScrollUntil(ScrollView list, Func<bool> condition, float notches = -1)
+        {
+            const int MostNotches = 200, SettleFrames = 12;
+            const float AtEnd = 0.5f;
+            driver.Loop.View.Prepare();
+            driver.Loop.Input.PointerMove(Sight.Middle(Sight.InView(list, list.ScreenBounds)));
+            for (int notch = 0; !condition(); notch++)
+            {
+                float end = notches < 0 ? list.MaxOffset : 0;
+                if (notch == MostNotches || Math.Abs(list.Offset - end) < AtEnd)
+                    return false;
+
+                driver.Loop.Input.Wheel(notches);
+                driver.Host.Frames(SettleFrames);
+            }
+
+            return true;
+        }
+
         /// <summary>Replaces a field's text, and leaves the caret in it.</summary>
         public Driver Type(TextField field, string text)
         {
