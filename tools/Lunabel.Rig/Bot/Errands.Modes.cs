@@ -1,9 +1,14 @@
 using Lunabel.Core.Battle;
 using Lunabel.Core.Bosses;
+using Lunabel.Core.Corps;
+using Lunabel.Core.Offers;
+using Lunabel.Core.Store;
 using Lunabel.Core.Stats.Growth;
 using Lunabel.Game;
 using Lunabel.Game.Battle.Modes;
+using Lunabel.Game.UI.Common.Offers;
 using Lunabel.Game.UI.Main.Menus;
+using Lunabel.Game.UI.Modes.Corps;
 using Lunabel.Rig.Driving;
 
 namespace Lunabel.Rig.Bot;
@@ -122,9 +127,7 @@ internal sealed partial class Errands
     /// </summary>
     public void Corps(bool shop) => Visit(Menu.Contents, () =>
     {
-        driver.Wait(ModeEntryRestSeconds);
-        Tap("Corps");
-        driver.WaitUntil(() => driver.Buttons("CorpsShop").Count > 0, LongestRunSeconds).Wait(ModeEntryRestSeconds);
+        OpenCorps();
         if (shop)
         {
             Tap("CorpsShop");
@@ -155,4 +158,40 @@ internal sealed partial class Errands
         driver.WaitUntil(() => driver.Buttons("CorpsResultOk").Count > 0, LongestRunSeconds);
         Tap("CorpsResultOk");
     });
+
+    /// <summary>Whether the badges buy a level of a hunter skill that is open.</summary>
+    public bool CanBuyHunterSkill() => HunterSkills.All.Any(CanBuy);
+
+    /// <summary>
+    /// The hunter shop: the day's skill grows and the week's crystals while they are on sale, then the hunter skills, the cheapest
+    /// level first, as far as the badges go.
+    /// </summary>
+    public void SpendHunterBadges() => Visit(Menu.Contents, when: Data.HunterBadge >= HunterShop.GrowPrice, errand: () =>
+    {
+        OpenCorps();
+        Tap("CorpsShop");
+        driver.WaitUntil(() => driver.Shown<HunterShopPopup>().Count > 0, LongestRunSeconds).Wait(GlanceSeconds);
+        Tap("ContentsUI/월드보스상점_재화");
+        BuyWhileOnSale(CardTitled(Ambient.T("ContentsUI/마물군단_잠재력발현")), HunterShop.Grow);
+        BuyWhileOnSale(CardTitled(Ambient.T(Currency.DimensionCrystal.NameKey)), HunterShop.Crystal);
+        Tap("ContentsUI/마물군단_상점기술");
+        var cards = HunterSkills.All.Zip(driver.Shown<OfferCard>()).ToList();
+        for (int press = 0; press < MostPresses && cards.Where(it => CanBuy(it.First)).MinBy(it => it.First.PriceOf(Data).Amount) is var (_, card); press++)
+            Tap("PopUI/상점_구매", card);
+    });
+
+    private void OpenCorps()
+    {
+        driver.Wait(ModeEntryRestSeconds);
+        Tap("Corps");
+        driver.WaitUntil(() => driver.Buttons("CorpsShop").Count > 0, LongestRunSeconds).Wait(ModeEntryRestSeconds);
+    }
+
+    private void BuyWhileOnSale(OfferCard card, Price price)
+    {
+        for (int press = 0; press < MostPresses && card.Offer.State == OfferState.OnSale && price.CanPay(Data); press++)
+            Tap("PopUI/상점_구매", card);
+    }
+
+    private bool CanBuy(HunterSkill skill) => !skill.IsTop(Data) && skill.Ready(Data) && skill.PriceOf(Data).CanPay(Data);
 }

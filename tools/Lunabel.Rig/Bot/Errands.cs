@@ -72,7 +72,7 @@ internal sealed partial class Errands(Driver driver)
     public void ClaimMail() => Visit(Menu.Mail, when: HasDot(Menu.Mail), errand: () =>
     {
         driver.Wait(MailListSeconds);
-        for (int press = 0; press < MostMails && LitButton("Get") is { } claim; press++)
+        for (int press = 0; press < MostMails && LitRow("Get") is { } claim; press++)
             Tap(claim);
     });
 
@@ -165,19 +165,26 @@ internal sealed partial class Errands(Driver driver)
             Tap("Transcend");
     });
 
-    /// <summary>Rerolls the ability preset until it reaches the grade or the points and stones run out; the first roll is a slide.</summary>
-    public void RollAbility(int preset, int grade) => Visit(Menu.Grow, when: CanReroll(preset), errand: () =>
-    {
-        Tap(AbilityTab);
-        Tap(Invariant($"Preset{preset}"));
-        for (int roll = 0; roll < MostRerolls && Data.Ability_Grade[preset] < grade && CanReroll(preset); roll++)
+    /// <summary>
+    /// Rerolls the ability preset until it reaches the grade or the points and stones run out, and claims the rubies of each grade
+    /// that it reaches; the first roll is a slide.
+    /// </summary>
+    public void RollAbility(int preset, int grade) =>
+        Visit(Menu.Grow, when: new AbilityPreset(Data, preset).IsOpen && (CanRoll(preset, grade) || HasAbilityGift(preset)), errand: () =>
         {
-            if (Data.Ability_Grade[preset] == 0)
-                driver.Slide(driver.Find<SlideToConfirm>()).Wait(GlanceSeconds);
-            else
-                Tap("Reroll");
-        }
-    });
+            Tap(AbilityTab);
+            Tap(Invariant($"Preset{preset}"));
+            for (int roll = 0; roll < MostRerolls && CanRoll(preset, grade); roll++)
+            {
+                if (Data.Ability_Grade[preset] == 0)
+                    driver.Slide(driver.Find<SlideToConfirm>()).Wait(GlanceSeconds);
+                else
+                    Tap("Reroll");
+            }
+
+            for (int press = 0; press < MostPresses && HasAbilityGift(preset); press++)
+                Tap("Gift");
+        });
 
     /// <summary>Raises the dimension power, held down, as far as the soul stones go.</summary>
     public void RaiseDimensionPower() => Visit(Menu.Grow, when: DimensionPower.Of(Data).LevelCost.CanPay(Data), errand: () =>
@@ -252,7 +259,7 @@ internal sealed partial class Errands(Driver driver)
     public void SpendTraitPoints() => Visit(Menu.Magic, when: Data.TransMagicPoint > 0, errand: () =>
     {
         Tap("PopUI/마법_특성");
-        for (int press = 0; press < MostPresses && Data.TransMagicPoint > 0 && LitButton("Buy") is { } buy; press++)
+        for (int press = 0; press < MostPresses && Data.TransMagicPoint > 0 && LitRow("Buy") is { } buy; press++)
             Tap(buy);
     });
 
@@ -262,7 +269,7 @@ internal sealed partial class Errands(Driver driver)
         foreach (string tab in tabs)
         {
             Tap(tab);
-            while (LitButton("ClaimFree") is { } row)
+            while (LitRow("ClaimFree") is { } row)
                 Tap(row);
         }
     });
@@ -303,7 +310,7 @@ internal sealed partial class Errands(Driver driver)
     /// <summary>Everything on the mystery shop's shelves that the rubies pay for; the shelves fill again each day.</summary>
     public void BuyMysteryShop() => Visit(Menu.Shop2, when: Enumerable.Range(1, MysteryShop.Cards).Any(CanBuyMystery), errand: () =>
     {
-        for (int press = 0; press < MysteryShop.Cards && LitButton("PopUI/신비상점_구매") is { } buy; press++)
+        for (int press = 0; press < MysteryShop.Cards && LitRow("PopUI/신비상점_구매") is { } buy; press++)
             Tap(buy);
     });
 
@@ -324,11 +331,23 @@ internal sealed partial class Errands(Driver driver)
 
     private ThemedButton? LitButton(string name) => driver.Buttons(name).OfType<ThemedButton>().FirstOrDefault(button => button.IsLit);
 
+    /// <summary>The first lit row's button of the name in front, scrolling the lists there to rows beyond their edges when none is in view.</summary>
+    private ThemedButton? LitRow(string name) => LitButton(name) ?? (Scrolled(() => LitButton(name) is not null) ? LitButton(name) : null);
+
+    /// <summary>Scrolls the lists in front, each down and then up, until the condition holds; false if no list brings it.</summary>
+    private bool Scrolled(Func<bool> condition) =>
+        driver.Shown<ScrollView>(driver.Front).Where(list => list.CanScroll).ToList()
+            .Any(list => driver.ScrollUntil(list, condition) || driver.ScrollUntil(list, condition, notches: 1));
+
     private static string FamilyTab(bool orbs) => orbs ? "PopUI/장비_오브" : "PopUI/장비_의상";
 
     private bool CanBuyMystery(int card) => new MysteryShop(Data).Offer(card) is { } offer && offer.Price.CanPay(Data);
 
     private bool CanTranscendDimensionPower() => Data.MaxStage >= FirstStage.DimensionTranscendence && DimensionPower.TransCost.CanPay(Data);
+
+    private bool CanRoll(int preset, int grade) => Data.Ability_Grade[preset] < grade && CanReroll(preset);
+
+    private bool HasAbilityGift(int preset) => new AbilityPreset(Data, preset).CanClaimGift;
 
     private bool CanReroll(int preset) =>
         RerollPrice.Of(Data.Ability_Grade[preset], AbilityPresets.KindsAndValues, lockedLines: 0).In(AbilityPresets.KindsAndValues).CanPay(Data);
@@ -375,7 +394,13 @@ internal sealed partial class Errands(Driver driver)
         driver.Wait(GlanceSeconds);
     }
 
-    private void Tap(string nameOrCaption, Node? within = null) => driver.Click(nameOrCaption, within).Wait(GlanceSeconds);
+    /// <summary>Presses a button by its name or caption, first scrolling a list in front to it if it lies beyond the list's edge.</summary>
+    private void Tap(string nameOrCaption, Node? within = null)
+    {
+        if (within is null && driver.Buttons(nameOrCaption).Count == 0)
+            Scrolled(() => driver.Buttons(nameOrCaption).Count > 0);
+        driver.Click(nameOrCaption, within).Wait(GlanceSeconds);
+    }
 
     private void Tap(Widget widget) => driver.Click(widget).Wait(GlanceSeconds);
 }

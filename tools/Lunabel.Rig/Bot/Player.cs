@@ -38,6 +38,9 @@ internal sealed partial class Player(Driver driver, Action<string> say)
     /// </summary>
     private static readonly int[] BossLooks = [7, 8, 12, 1, 2, 3, 4, 5, 6, 9, 10, 11, 13, 14];
 
+    /// <summary>The step that shows her the corps' hunter shop, after its first run.</summary>
+    private const int CorpsShopStep = 76;
+
     /// <summary>The steps that first send her to the abilities and to the element source.</summary>
     private const int FirstAbilityStep = 46, ElementSourceStep = 99;
 
@@ -71,6 +74,7 @@ internal sealed partial class Player(Driver driver, Action<string> say)
     private readonly Days _days = new(driver, say);
     private readonly Dictionary<string, BigNumber> _climbFailedAt = [];
     private TimeSpan _nextModeRuns, _nextGoods;
+    private int? _corpsDay;
 
     /// <summary>The day of the calendar, counted from 1 at the first launch, at whose end the run stops; none when null.</summary>
     public int? LastDay { get; init; }
@@ -160,7 +164,7 @@ internal sealed partial class Player(Driver driver, Action<string> say)
         }
 
         if (Data.MainQuest_Index > FirstAbilityStep)
-            _errands.RollAbility(1, AbilityRanges.MaxGrade);
+            RollAbilities();
         if (Data.MainQuest_Index > ElementSourceStep)
             GrowElement();
         _errands.RaiseEternity();
@@ -179,6 +183,20 @@ internal sealed partial class Player(Driver driver, Action<string> say)
         _errands.ImproveGear(Orbs, spendStones: !stonesForTranscendence);
         _errands.ImproveGear(Robes, spendStones: !stonesForTranscendence);
         _errands.ClimbAgain();
+    }
+
+    /// <summary>
+    /// The ability points go to the presets in turn, each to the top grade, since each grade reached pays rubies and a unique preset
+    /// opens the next; the first, which she wears, comes first.
+    /// </summary>
+    private void RollAbilities()
+    {
+        for (int preset = 1; preset <= AbilityPresets.Count; preset++)
+        {
+            _errands.RollAbility(preset, AbilityRanges.MaxGrade);
+            if (Data.Ability_Grade[preset] < AbilityRanges.MaxGrade)
+                return;
+        }
     }
 
     /// <summary>An awakening needs a main element, and the one past 15 opens a second slot, so they are given before and after.</summary>
@@ -226,6 +244,26 @@ internal sealed partial class Player(Driver driver, Action<string> say)
             _errands.BuyBossLooks(BossLooks);
         if (Data.MainQuest_Index > FirstNestStep && DayDungeonRules.IsFree(Data))
             _errands.RunMode("DayDungeon", () => Runs.DayDungeon);
+        if (Data.MainQuest_Index > CorpsShopStep)
+            PlayCorps();
+    }
+
+    /// <summary>
+    /// Once a day the corps' run and the hunter shop's allowances, which fill again with the day; in between the shop only when the
+    /// badges buy a skill's level.
+    /// </summary>
+    private void PlayCorps()
+    {
+        if (_corpsDay != _days.Turns)
+        {
+            _corpsDay = _days.Turns;
+            _errands.Corps(shop: false);
+            _errands.SpendHunterBadges();
+        }
+        else if (_errands.CanBuyHunterSkill())
+        {
+            _errands.SpendHunterBadges();
+        }
     }
 
     /// <summary>All the keys that the shop sells today, for the modes that the quest has opened, while the rubies last.</summary>
