@@ -176,7 +176,8 @@ internal sealed partial class Errands
         BuyWhileOnSale(CardTitled(Ambient.T(Currency.DimensionCrystal.NameKey)), HunterShop.Crystal);
         Tap("ContentsUI/마물군단_상점기술");
         var cards = HunterSkills.All.Zip(driver.Shown<OfferCard>()).ToList();
-        for (int press = 0; press < MostPresses && cards.Where(it => CanBuy(it.First)).MinBy(it => it.First.PriceOf(Data).Amount) is var (_, card); press++)
+        OfferCard? Cheapest() => cards.Where(it => CanBuy(it.First)).OrderBy(it => it.First.PriceOf(Data).Amount).Select(it => it.Second).FirstOrDefault();
+        for (int press = 0; press < MostPresses && Cheapest() is { } card; press++)
             Tap("PopUI/상점_구매", card);
     });
 

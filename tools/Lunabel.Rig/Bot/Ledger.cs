@@ -1,3 +1,4 @@
+using Lunabel.Core.Corps;
 using Lunabel.Core.Stats.Equipment.Steps;
 using Lunabel.Core.Store;
 using static System.FormattableString;
@@ -14,7 +15,8 @@ internal static class Ledger
             $"growth {data.Chr_Grade}, trans {data.Chr_Trans}, orb {orbs.Best}+{orbs.Items[orbs.Best - 1].Grade}, ")
             + Invariant($"robe {robes.Best}+{robes.Items[robes.Best - 1].Grade}, rune {data.RuneData[0].Grade}, line {data.LineStage}, ")
             + Invariant($"power {data.LineStatLevel}/{data.LineStatTrans}, eternity {data.EternalLevel}, spirit {data.SpiritGrade}/{data.SpiritTrans}, ")
-            + Invariant($"element {data.ElementGrade}/{data.ElementTrans}; held: ")
+            + Invariant($"element {data.ElementGrade}/{data.ElementTrans}, abilities {string.Join('/', data.Ability_Grade)}, ")
+            + Invariant($"hunter skills {string.Join('/', HunterSkills.All.Select(skill => skill.LevelOf(data)))}; held: ")
             + Invariant($"ruby {data.Ruby:F0}, gold {data.Gold}, magic stone {data.MagicStone:F0}, trans stone {data.TransStone:F0}, ")
             + Invariant($"keys {data.DungeonKey:F0}/{data.DimensionKey:F0}/{data.ExploreKey}, rune piece {data.RunePiece:F0}, ")
             + Invariant($"dimension piece {data.DimensionPiece:F0}, soul stone {data.SoulStone:F0}, tickets {data.MagicTicket:F0}, ")
