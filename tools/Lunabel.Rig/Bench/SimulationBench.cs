@@ -10,6 +10,7 @@ internal sealed class SimulationBench(BusyFight fight)
 {
     private const int WarmUpSeconds = 600, MeasuredSeconds = 1800;
     private const int Saves = 41;
+    private const int TrackedSeconds = 6 * 3600, TrackedTypes = 15;
 
     /// <summary>With its saves, and the server's work on them.</summary>
     public double TimesRealTime()
@@ -42,6 +43,32 @@ internal sealed class SimulationBench(BusyFight fight)
         }
 
         return (double)bytes / steps;
+    }
+
+    /// <summary>What the steps allocate most, saves apart as in <see cref="BytesPerStep"/>, sampled over hours of play.</summary>
+    public IReadOnlyList<(string Type, double Share)> AllocatedTypes()
+    {
+        using var driver = fight.Enter().Wait(WarmUpSeconds);
+        bool saved = false;
+        driver.Transport.Intercept = call =>
+        {
+            saved |= call.Url.Contains(SaveEndpoints.Upload.Path, StringComparison.Ordinal);
+            return null;
+        };
+
+        using var tracker = new AllocationTracker();
+        tracker.Start();
+        for (int step = 0; step < TrackedSeconds / GameLoop.StepSeconds; step++)
+        {
+            saved = false;
+            var start = DateTime.UtcNow;
+            driver.Host.Frames();
+            if (saved)
+                tracker.Ignore(start, DateTime.UtcNow);
+        }
+
+        tracker.Stop();
+        return tracker.Top(TrackedTypes);
     }
 
     /// <summary>The median time to write the store, sign it and hand it to the transport, which works on another thread.</summary>
