@@ -54,6 +54,11 @@ internal static class BenchVerb
         Print("save_ms", simulation.SaveMilliseconds());
         if (details)
         {
+            var (quiet, asking, asked) = simulation.BytesPerQuietStep();
+            Print("quiet_step_alloc_bytes", quiet);
+            Print("asking_steps_percent", 100 * asking);
+            foreach (var (path, count) in asked.OrderByDescending(pair => pair.Value))
+                Console.WriteLine($"asked {count} {path}");
             foreach (var (type, share) in simulation.AllocatedTypes())
                 Console.WriteLine(string.Create(CultureInfo.InvariantCulture, $"step_alloc_type {share:P1} {type}"));
         }

@@ -22,37 +22,56 @@ internal sealed class SimulationBench(BusyFight fight)
     }
 
     /// <summary>Without the steps that upload a save. Other requests count, with what the server allocates for them.</summary>
-    public double BytesPerStep()
+    public double BytesPerStep() => MeasureSteps().Bytes;
+
+    /// <summary>
+    /// The mean of the steps that send no request at all, and how many of the steps sent one: the price of play itself,
+    /// apart from the talk with the server.
+    /// </summary>
+    public (double Bytes, double AskingShare, IReadOnlyDictionary<string, int> Asked) BytesPerQuietStep()
+    {
+        var steps = MeasureSteps();
+        return (steps.QuietBytes, steps.AskingShare, steps.Asked);
+    }
+
+    private (double Bytes, double QuietBytes, double AskingShare, Dictionary<string, int> Asked) MeasureSteps()
     {
         using var driver = fight.Enter().Wait(WarmUpSeconds);
-        bool saved = false;
+        bool saved = false, asked = false;
+        var paths = new Dictionary<string, int>();
         driver.Transport.Intercept = call =>
         {
             saved |= call.Url.Contains(SaveEndpoints.Upload.Path, StringComparison.Ordinal);
+            asked = true;
+            string path = new Uri(call.Url).AbsolutePath;
+            paths[path] = paths.GetValueOrDefault(path) + 1;
             return null;
         };
 
-        long bytes = 0, steps = 0;
-        for (int step = 0; step < MeasuredSeconds / GameLoop.StepSeconds; step++)
+        long bytes = 0, steps = 0, quietBytes = 0, quietSteps = 0, all = 0;
+        for (; all < MeasuredSeconds / GameLoop.StepSeconds; all++)
         {
-            saved = false;
+            (saved, asked) = (false, false);
             long before = GC.GetAllocatedBytesForCurrentThread();
             driver.Host.Frames();
+            long allocated = GC.GetAllocatedBytesForCurrentThread() - before;
             if (!saved)
-                (bytes, steps) = (bytes + GC.GetAllocatedBytesForCurrentThread() - before, steps + 1);
+                (bytes, steps) = (bytes + allocated, steps + 1);
+            if (!asked)
+                (quietBytes, quietSteps) = (quietBytes + allocated, quietSteps + 1);
         }
 
-        return (double)bytes / steps;
+        return ((double)bytes / steps, (double)quietBytes / quietSteps, 1 - ((double)quietSteps / all), paths);
     }
 
-    /// <summary>What the steps allocate most, saves apart as in <see cref="BytesPerStep"/>, sampled over hours of play.</summary>
+    /// <summary>What the quiet steps (<see cref="BytesPerQuietStep"/>) allocate most, sampled over hours of play.</summary>
     public IReadOnlyList<(string Type, double Share)> AllocatedTypes()
     {
         using var driver = fight.Enter().Wait(WarmUpSeconds);
-        bool saved = false;
-        driver.Transport.Intercept = call =>
+        bool asked = false;
+        driver.Transport.Intercept = _ =>
         {
-            saved |= call.Url.Contains(SaveEndpoints.Upload.Path, StringComparison.Ordinal);
+            asked = true;
             return null;
         };
 
@@ -60,10 +79,10 @@ internal sealed class SimulationBench(BusyFight fight)
         tracker.Start();
         for (int step = 0; step < TrackedSeconds / GameLoop.StepSeconds; step++)
         {
-            saved = false;
+            asked = false;
             var start = DateTime.UtcNow;
             driver.Host.Frames();
-            if (saved)
+            if (asked)
                 tracker.Ignore(start, DateTime.UtcNow);
         }
 
