@@ -43,6 +43,8 @@ public static class DesktopApp
         using var window = new GameWindow(Title, options.OpenGl);
         var server = options.Server ?? ownServer!.Address;
         using var transport = new HttpTransport(useProxy: !server.IsLoopback);
+        if (ownServer is not null)
+            WarmUp.Road(transport, server);
         var desktop = new DesktopServices(window);
         var loop = new GameLoop(new EngineServices
         {
