@@ -49,7 +49,7 @@ public sealed record BossStatus(BossOfDay Boss, BossTries? Tries, double Best, i
             return null;
 
         string record = day.Index % 2 == 0 ? even : odd;
-        if (record == "NoData")
+        if (record == WorldBossEndpoints.NoData)
             return new(day, null, score, place, rewardRank);
         return record.Split('◈') is [var entries, var extras, ..] && WireText.TryInt(entries, out int used) && WireText.TryInt(extras, out int paid)
             ? new(day, new BossTries(used, paid), score, place, rewardRank)

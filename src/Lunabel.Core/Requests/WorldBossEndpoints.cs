@@ -6,6 +6,15 @@ namespace Lunabel.Core.Requests;
 /// </summary>
 public static class WorldBossEndpoints
 {
+    /// <summary>
+    /// The words of the answers: a join's success, a free or a paid entry, the entries used up, a result and a best result, a
+    /// result for a boss that is over, no reward waiting, no status before a join.
+    /// </summary>
+    public const string Insert = "Insert", Free = "Free", AddOk = "AddOk", Full = "Full", Record = "Record", RecordHigh = "RecordHigh";
+
+    /// <inheritdoc cref="Insert"/>
+    public const string Change = "Change", RewardError = "RewardError", NoData = "NoData";
+
     private const string Path = "WorldBoss.php";
 
     /// <summary>Signs the reports of a run's result, which the corps's kill reports share.</summary>
@@ -32,7 +41,7 @@ public static class WorldBossEndpoints
     /// lost answer, so one report is booked per granted entry and its answer repeated.
     /// </summary>
     public static readonly Endpoint Result = new(
-        $"{Path}?Type=7&UID&Nickname&Score&BossIndex", new SigningKey("WorldBossResult", "wt3Mf6Rb1Zq7Nh4"), signs: "UID Score BossIndex");
+        $"{Path}?Type=7&UID&Nickname&Score&BossIndex", ResultKey, signs: "UID Score BossIndex");
 
     private static Endpoint Plain(int type, SigningKey key, int timeout = 10) =>
         new($"{Path}?Type={type}&UID&Nickname", key, signs: "UID") { TimeoutSeconds = timeout };

@@ -28,8 +28,6 @@ public sealed partial class Data_MG
     [Keyed] public double Dungeon_GetMagicStone;
     public int Dungeon_KillCount;
 
-    [Keyed(Setter.BigItem)] public BigNumber DayDungeon_Time, DayDungeon_GetGold, DayDungeon_GetMagic, DayDungeon_GetDimensionKey;
-
     /// <summary>How the last line battle was paid: 1 with dimension keys, 2 with a ticket.</summary>
     public int LineEnterType;
     public int SelectExploreArea = 1, SelectExploreStage = 1, SelectExploreMaxStage = 1;

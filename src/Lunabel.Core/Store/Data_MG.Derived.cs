@@ -38,7 +38,7 @@ public sealed partial class Data_MG
 
     [Keyed] public double ElementGrade_UpCost1, ElementGrade_UpCost2, ElementTrans_UpCost1, ElementTrans_UpCost2, ElementReset_Cost;
     [Keyed] public double ElementOption_Power, ElementOption_Hp, ElementOption_PenetraionRate, ElementOption_DefenseRate;
-    [Keyed] public double ElementOption_Element, ElementOption_Element2, ElementOption_Element3, ElementOption_Element4;
+    [Keyed] public double ElementOption_Element, ElementOption_Element2;
 
     [Keyed(Setter.BigItem)] public BigNumber EtherLevelUp_EtherCost;
     [Keyed] public double EtherLevelUp_MagicStoneCost, EtherLevelUp_TransStoneCost;
@@ -53,7 +53,6 @@ public sealed partial class Data_MG
 
     [Keyed] public double SoulLinking_Cost1, SoulLinking_Cost2, SoulLink_Cost, SoulOption_PenetrationRate, SoulOption_DefenseRate;
     [Keyed(Setter.BigItem)] public BigNumber SoulOption_Power, SoulOption_Hp;
-    [Keyed] public readonly Numbered<double> SoulOption_SoulWeapone = new(3);
 
     /// <summary>False until the first stat refresh of the run, which fills the health.</summary>
     public bool FirstSet;

@@ -6,6 +6,9 @@ namespace Lunabel.Game.Services;
 /// <summary>Signs and sends the game's requests. It outlives every screen, so an answer arrives even if its screen has closed.</summary>
 public sealed class ServerClient(LunabelGame game) : Node
 {
+    /// <summary>The wait between two tries of <see cref="Retried"/>.</summary>
+    private const float RetrySeconds = 1;
+
     public Signer Signer { get; } = Signer.FromEnvironment;
 
     /// <param name="values">The values of the endpoint's open fields, in their order.</param>
@@ -18,6 +21,22 @@ public sealed class ServerClient(LunabelGame game) : Node
     /// <summary>Asks another service than the game server.</summary>
     public Task<Answer> AskAt(string address, Endpoint endpoint, params object[] values) =>
         Exchange(this, endpoint, endpoint.TimeoutSeconds, values, address.TrimEnd('/'));
+
+    /// <summary>
+    /// Asks again a second apart while no answer comes, at most <paramref name="attempts"/> times in all; for a request that the
+    /// server books once and answers alike when it comes again. The last answer is returned, failed if none came.
+    /// </summary>
+    public async Task<Answer> Retried(Func<Task<Answer>> ask, int attempts)
+    {
+        var answer = await ask();
+        for (int attempt = 1; attempt < attempts && answer.Failed; attempt++)
+        {
+            await game.Lifetime.RealSeconds(RetrySeconds);
+            answer = await ask();
+        }
+
+        return answer;
+    }
 
     /// <summary>Asks one of <see cref="GateEndpoints"/> and tells the player nothing.</summary>
     public Task<Answer> Gate(Endpoint gate) => Ask(gate, gate == GateEndpoints.Notice ? GateEndpoints.AnyVersion : game.Data.Version);

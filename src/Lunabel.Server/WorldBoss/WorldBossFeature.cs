@@ -13,7 +13,6 @@ namespace Lunabel.Server.WorldBoss;
 /// </summary>
 internal sealed class WorldBossFeature : Feature
 {
-    private const string NoData = "NoData", Full = "Full", Change = "Change", RewardError = "RewardError";
     private const int HistoryLength = 7;
 
     public override IReadOnlyList<string> Migrations { get; } = [BossBoard.Migration];
@@ -36,47 +35,48 @@ internal sealed class WorldBossFeature : Feature
     private static string Status(Call call, Account account, int current)
     {
         var entry = BossBoard.Entry(call, current, account.Id);
-        string record = entry is null ? NoData : WireText.Join('◈', entry.Entries, entry.Extras);
+        string none = WorldBossEndpoints.NoData;
+        string record = entry is null ? none : WireText.Join('◈', entry.Entries, entry.Extras);
         string standing = entry is null ? "0◈0" : WireText.Join('◈', entry.Best, BossBoard.Place(call, entry));
         int waiting = BossBoard.Unclaimed(call, current, account.Id) is { } past ? BossBoard.Place(call, past) : -1;
         bool odd = current % 2 != 0;
-        return WireText.Join(ModeEndpoints.Part, BossOfDay.For(current), odd ? record : NoData, odd ? NoData : record, standing, waiting);
+        return WireText.Join(ModeEndpoints.Part, BossOfDay.For(current), odd ? record : none, odd ? none : record, standing, waiting);
     }
 
     private static string Join(Call call, Account account, int current)
     {
         BossBoard.Join(call, current, account.Id);
-        return "Insert";
+        return WorldBossEndpoints.Insert;
     }
 
     private static string Enter(Call call, Account account, int current)
     {
         var settings = call.Settings<WorldBossSettings>();
         if (BossBoard.Entry(call, current, account.Id) is not { } entry)
-            return Full;
+            return WorldBossEndpoints.Full;
 
         bool extra = entry.Entries >= settings.FreeEntries;
         if (extra && entry.Extras >= settings.ExtraEntries)
-            return Full;
+            return WorldBossEndpoints.Full;
 
         BossBoard.Grant(call, entry, extra);
-        return WireText.Join('◈', extra ? "AddOk" : "Free", BossOfDay.For(current));
+        return WireText.Join('◈', extra ? WorldBossEndpoints.AddOk : WorldBossEndpoints.Free, BossOfDay.For(current));
     }
 
     /// <summary>Each granted entry books one result; a report beyond them is a repeat whose answer was lost, and is answered again.</summary>
     private static string Result(Call call, Account account, int current)
     {
         if (call.Int("BossIndex") != current || BossBoard.Entry(call, current, account.Id) is not { } entry)
-            return Change;
+            return WorldBossEndpoints.Change;
 
         if (!double.TryParse(call["Score"], NumberStyles.Float, CultureInfo.InvariantCulture, out double score) || !double.IsFinite(score) || score < 0)
             throw new RefusedException("Score is no number.");
 
         if (entry.Reported >= entry.Granted)
-            return entry.LastAnswer ?? WireText.Join('◇', "Record", BossBoard.Place(call, entry));
+            return entry.LastAnswer ?? WireText.Join('◇', WorldBossEndpoints.Record, BossBoard.Place(call, entry));
 
         var after = entry with { Best = Math.Max(entry.Best, score), Arrival = score > entry.Best ? long.MaxValue : entry.Arrival };
-        string answer = WireText.Join('◇', score > entry.Best ? "RecordHigh" : "Record", BossBoard.Place(call, after));
+        string answer = WireText.Join('◇', score > entry.Best ? WorldBossEndpoints.RecordHigh : WorldBossEndpoints.Record, BossBoard.Place(call, after));
         BossBoard.Report(call, entry, score, answer);
         return answer;
     }
@@ -85,7 +85,7 @@ internal sealed class WorldBossFeature : Feature
     private static string Reward(Call call, Account account, int current)
     {
         if (BossBoard.Unclaimed(call, current, account.Id) is not { } past)
-            return RewardError;
+            return WorldBossEndpoints.RewardError;
 
         var reward = SeasonRewards.Of(BossBoard.Place(call, past));
         BossBoard.Claim(call, current, account.Id);

@@ -76,6 +76,28 @@ public sealed class PurchaseRoadTests : ServicesFixture
     }
 
     [Fact]
+    public void A_second_press_after_all_answers_were_lost_completes_the_first_order_instead_of_buying_again()
+    {
+        bool lose = true;
+        Line.Intercept = call => lose && call.Url.Contains("Purchase.php?Type=2", StringComparison.Ordinal)
+            ? Task.FromResult(Lost(Line.Deliver(call)))
+            : null;
+        Buy(Starter);
+        Driver.Click("Take").Wait(0.5);
+        Assert.Equal(0, Data.Shop_Step1);
+
+        // The first step-up is sold once: a new order now would be recorded beside the first one at the next start.
+        lose = false;
+        Assert.True(Buy(Starter));
+        Driver.Wait(0.5);
+        Assert.Empty(Driver.Buttons("Take"));
+        Assert.Equal($"done {Starter}", _outcomes[^1]);
+        Restart();
+        Assert.Equal((1, 1, "0◇1"), (Data.Shop_Step1, Driver.Saved.Shop_Step1, Server(MenuEndpoints.MailCount)));
+        Assert.Empty(Game.Settings.UnreportedOrders);
+    }
+
+    [Fact]
     public void A_completion_whose_save_never_arrived_is_recorded_at_the_next_start_and_once()
     {
         Line.Intercept = call => call.Url.Contains("UserData_Upload.php", StringComparison.Ordinal)

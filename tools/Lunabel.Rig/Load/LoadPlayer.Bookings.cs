@@ -1,4 +1,3 @@
-using Lunabel.Core.Chaos;
 using Lunabel.Core.Purchases;
 using Lunabel.Core.Requests;
 using Lunabel.Core.Store;

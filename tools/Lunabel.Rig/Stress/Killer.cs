@@ -14,7 +14,8 @@ namespace Lunabel.Rig.Stress;
 
 /// <summary>
 /// Starts the real program on one data folder again and again. Only the game touches the database, so it must recover by itself;
-/// its log says which saves were acknowledged and which one it loaded, each by its play time.
+/// its log says which saves were acknowledged and which one it loaded, each by its play time. Between two runs the server's
+/// books of purchases, mails and day dungeon entries are held against the stored save and the device.
 /// </summary>
 internal sealed class Killer : IDisposable
 {
@@ -34,19 +35,24 @@ internal sealed class Killer : IDisposable
     private readonly Vector2 _options;
     private readonly Vector2 _guide;
     private readonly Vector2 _leaveGuide;
+    private readonly KillRoutes _routes;
     private readonly VirtualDesktop _desktop;
     private TimeSpan? _startUp;
+    private Books _books;
 
     public Killer(DirectoryInfo folder, ulong seed)
     {
         (_folder, _random) = (folder, new RandomStream(seed));
-        ProfileAccount.TryInstall(Profile.Fresh, folder.FullName);
+        ProfileAccount.TryInstall(Profile.Fresh, folder.FullName, KillRoutes.Arrange);
+        _books = Books.Read(folder);
 
         // A game without a window shows where the buttons are.
-        using var twin = Driver.InMain();
+        using var twin = Driver.InMain(Profile.Fresh, KillRoutes.Arrange);
         _options = twin.Reach(twin.Button(MenuGroup.Options.Name));
         _guide = twin.Unfold(MenuGroup.Options).Reach(twin.Button(MenuTable.Of(Menu.Bubble).Name));
         _leaveGuide = twin.OpenMenu(Menu.Bubble).Wait(1).Reach(twin.Button("PopUI/가이드_퀘스트확인"));
+        twin.Click("PopUI/가이드_퀘스트확인").Wait(0.5);
+        _routes = KillRoutes.Find(twin);
         twin.Relaunch();
         _start = twin.AwaitStart().Wait(1).Reach(twin.Button(StartPage.StartButton));
         _desktop = new VirtualDesktop();
@@ -56,7 +62,29 @@ internal sealed class Killer : IDisposable
 
     public string StartAndKill()
     {
-        using var game = Start();
+        string what;
+        using (var game = Start())
+            what = PlayAndKill(game);
+        return $"{what}; {CheckBooks(settled: false)}";
+    }
+
+    public string StartAndClose()
+    {
+        using (var game = Start())
+        {
+            var (window, loaded) = Enter(game);
+            window.Close();
+            FaultFoundException.Unless(game.WaitForExit() == 0, () => $"It did not close cleanly. {game}");
+            string? complaint = Log().FirstOrDefault(line => ((string[])["Warning:", "Error:", "Critical:"]).Any(line.Contains));
+            FaultFoundException.Unless(complaint is null, () => $"Its log says: {complaint}");
+            return $"{loaded}; closed; {CheckBooks(settled: true)}";
+        }
+    }
+
+    public void Dispose() => _desktop.Dispose();
+
+    private string PlayAndKill(ChildProcess game)
+    {
         if (_startUp is { } usual && _random.OneIn(4))
         {
             var moment = usual * _random.NextDouble();
@@ -65,6 +93,15 @@ internal sealed class Killer : IDisposable
         }
 
         var (window, loaded) = Enter(game);
+        var errand = _random.OneOf(Enum.GetValues<Errand>());
+        // Today's free runs of the day dungeon may be gone, and a claim needs a mail.
+        if (errand == Errand.DayDungeon && !_books.DayDungeonOpen)
+            errand = Errand.Claim;
+        if (errand == Errand.Claim && !Books.MailWaits(_folder))
+            errand = Errand.Purchase;
+        if (errand != Errand.Save)
+            return $"{loaded}; {RunErrand(game, window, errand, _random.OneOf(Enum.GetValues<KillMoment>()))}";
+
         for (int saves = _random.Range(0, MostSaves + 1); saves > 0; saves--)
         {
             int before = Saves;
@@ -78,18 +115,49 @@ internal sealed class Killer : IDisposable
         return $"{loaded}; killed {delay:F2} s after asking for a save";
     }
 
-    public string StartAndClose()
+    /// <summary>Walks a route whose last click asks the server to book something, and kills the game at the moment chosen.</summary>
+    private string RunErrand(ChildProcess game, DrivenWindow window, Errand errand, KillMoment moment)
     {
-        using var game = Start();
-        var (window, loaded) = Enter(game);
-        window.Close();
-        FaultFoundException.Unless(game.WaitForExit() == 0, () => $"It did not close cleanly. {game}");
-        string? complaint = Log().FirstOrDefault(line => ((string[])["Warning:", "Error:", "Critical:"]).Any(line.Contains));
-        FaultFoundException.Unless(complaint is null, () => $"Its log says: {complaint}");
-        return $"{loaded}; closed";
+        var (route, booked, name) = errand switch
+        {
+            Errand.Purchase => (_routes.Purchase, (Func<string>)(() => Books.Bookings(_folder)), "a purchase"),
+            Errand.Claim => (_routes.Claim, () => Books.Claims(_folder), "a mail claim"),
+            _ => (_routes.DayDungeon, () => Books.Uploads(_folder), "a day dungeon run"),
+        };
+
+        var (before, saves, ends) = (booked(), Saves, Books.DayDungeonEnds(_folder));
+        window.Click(_leaveGuide);
+        foreach (var point in route)
+        {
+            Thread.Sleep(KillRoutes.BetweenClicks);
+            window.Click(point);
+        }
+
+        // The run's result is the request here: it is booked by the save that follows its end.
+        if (errand == Errand.DayDungeon)
+        {
+            game.WaitUntil(() => Books.DayDungeonEnds(_folder) != ends, "the run's end");
+            (before, saves) = (booked(), Saves);
+        }
+
+        if (moment == KillMoment.RequestOut)
+            return $"{name}, killed while its request was out ({(booked() == before ? "before" : "after")} the server booked it)";
+
+        game.WaitUntil(() => booked() != before, $"the server to book {name}");
+        if (moment == KillMoment.JustBooked)
+            return $"{name}, killed just after the server booked it";
+
+        game.WaitUntil(() => Saves > saves, $"the save after {name}");
+        Thread.Sleep(TimeSpan.FromSeconds(_random.Range(0, LatestKillSeconds)));
+        return $"{name}, killed while its result was up";
     }
 
-    public void Dispose() => _desktop.Dispose();
+    private string CheckBooks(bool settled)
+    {
+        _books = Books.Read(_folder);
+        _books.Check(settled);
+        return $"{_books}";
+    }
 
     private ChildProcess Start() => ChildProcess.Of(typeof(DesktopApp).Assembly, _desktop.Display, "--data-dir", _folder.FullName);
 
@@ -129,4 +197,20 @@ internal sealed class Killer : IDisposable
         [.. Log().Select(line => line.Split(note)).Where(pieces => pieces.Length == 2).Select(pieces => int.Parse(pieces[1], CultureInfo.InvariantCulture))];
 
     private string[] Log() => _folder.GetFiles("lunabel.log") is [var file] ? File.ReadAllLines(file.FullName) : [];
+}
+
+internal enum Errand
+{
+    Save,
+    Purchase,
+    Claim,
+    DayDungeon,
+}
+
+/// <summary>When a kill lands on a request that books.</summary>
+internal enum KillMoment
+{
+    RequestOut,
+    JustBooked,
+    ResultUp,
 }

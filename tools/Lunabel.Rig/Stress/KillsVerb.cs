@@ -8,7 +8,7 @@ internal static class KillsVerb
     {
         var times = new Option<int>("--times") { Description = "How often to kill it.", DefaultValueFactory = _ => 20 };
         var seed = new Option<ulong>("--seed") { Description = "The seed of the moments.", DefaultValueFactory = _ => 1 };
-        var command = new Command("kills", "Kills the desktop program at random moments; no acknowledged save may be lost. Linux only.")
+        var command = new Command("kills", "Kills the desktop program at random moments, also during a purchase, a mail claim and a day dungeon result; no acknowledged save, booked order or claimed mail may be lost or paid twice. Linux only.")
         {
             times,
             seed,
@@ -30,7 +30,7 @@ internal static class KillsVerb
             }
 
             folder.Delete(recursive: true);
-            Console.WriteLine($"Killed {times} times, and no acknowledged save was lost.");
+            Console.WriteLine($"Killed {times} times: no acknowledged save was lost, and nothing booked was lost or paid twice.");
             return 0;
         }
         catch (Exception failure)

@@ -15,8 +15,11 @@ public sealed class Monkey
     // In actions.
     private const int PictureEvery = 20, StoreCheckEvery = 50, WayOutEvery = 250, WeatherEvery = 60, NewAccountActions = 300;
 
-    /// <summary>The way home may take this many tries, about a second each. After the first few it also presses buttons.</summary>
-    private const int WayOutTries = 600, BackKeyTries = 10;
+    /// <summary>
+    /// The way home may take this many tries, about a second each: more than the ten minutes that a day dungeon's run may last
+    /// with its exit shut. After the first few it also presses buttons.
+    /// </summary>
+    private const int WayOutTries = 720, BackKeyTries = 10;
 
     /// <summary>Mostly a good line, so that the monkey gets somewhere; now and then a bad one, or none.</summary>
     private static readonly double[] FaultRates = [0.05, 0.1, 0.1, 0.3, 0.3, 1];

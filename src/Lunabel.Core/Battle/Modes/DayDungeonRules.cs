@@ -8,6 +8,13 @@ public static class DayDungeonRules
 {
     public const int FreeRuns = 3, BoughtRuns = 2;
 
+    /// <summary>
+    /// Seconds of battle after which a run is broken off, as the other modes' runs are. Without it an enemy whose defence turns
+    /// every hit into one point, against a mage whom it hurts as little, would hold the run for good: its exit opens only in the
+    /// boss wave.
+    /// </summary>
+    public const int LongestRun = 600;
+
     /// <summary>The dragon's elite trait and raised statistic go round these, one step an entry; it is always quicker afoot.</summary>
     public static ReadOnlySpan<int> DragonElites => [1, 2, 3, 4, 5, 6, 7];
 

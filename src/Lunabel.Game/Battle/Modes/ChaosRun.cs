@@ -16,7 +16,6 @@ namespace Lunabel.Game.Battle.Modes;
 public sealed class ChaosRun : ModeRun
 {
     public const int ReportAttempts = 10;
-    private const float RetrySeconds = 1;
 
     private Countdown _second;
 
@@ -106,13 +105,9 @@ public sealed class ChaosRun : ModeRun
     /// <summary>Sent again a second apart while no answer comes; the server books one report per entry and repeats its answer.</summary>
     private async Task<ChaosReport?> Report(bool cleared, bool illusion, int place)
     {
-        var answer = Answer.NoConnection;
-        for (int attempt = 1; attempt <= ReportAttempts && answer.Failed; attempt++)
-        {
-            if (attempt > 1)
-                await App.Lifetime.RealSeconds(RetrySeconds);
-            answer = await App.Server.Ask(ChaosEndpoints.Result, illusion ? 1 : 0, Data.UID, Data.UserName, Data.Version, cleared ? 0 : 1);
-        }
+        var answer = await App.Server.Retried(
+            () => App.Server.Ask(ChaosEndpoints.Result, illusion ? 1 : 0, Data.UID, Data.UserName, Data.Version, cleared ? 0 : 1),
+            ReportAttempts);
 
         if (Refusal(answer) is { } refusal)
         {

@@ -5,9 +5,12 @@ using Lunabel.Engine.Timing;
 
 namespace Lunabel.Game.Battle.Modes;
 
-/// <summary>Three waves, the last a dragon: the run ends when it falls or when she leaves its lair.</summary>
+/// <summary>Three waves, the last a dragon: the run ends when it falls, when she leaves its lair or when its time is up.</summary>
 public sealed class DayDungeonRun(Game_MG battle) : ModeRun(battle)
 {
+    /// <summary>The kind of the activity log's line that books a run's end.</summary>
+    public const int EndLog = 3;
+
     private const int Waves = 3;
     private const float ClearPause = 0.75f, WalkSeconds = 1, QuickWalkSeconds = 0.7f;
 
@@ -17,7 +20,7 @@ public sealed class DayDungeonRun(Game_MG battle) : ModeRun(battle)
     /// <summary>The watchdogs: a wave that is out but whose deaths went uncounted, and one that never came out in full.</summary>
     private const float RecountSeconds = 5, NoWaveSeconds = 10;
 
-    private Countdown _pause;
+    private Countdown _pause, _limit;
     private bool _pausing;
     private float _noGenTime;
 
@@ -47,7 +50,7 @@ public sealed class DayDungeonRun(Game_MG battle) : ModeRun(battle)
 
     protected override void OnBegin()
     {
-        (_pausing, _noGenTime) = (false, 0);
+        (_pausing, _noGenTime, _limit) = (false, 0, new Countdown(DayDungeonRules.LongestRun));
         Battle.Waves.GenTime = Waves;
         SeasonMissions.DailyDayDungeonRuns.Advance(Data);
         RepeatQuests.DayDungeonRuns.Advance(Data);
@@ -71,6 +74,12 @@ public sealed class DayDungeonRun(Game_MG battle) : ModeRun(battle)
             return;
         }
 
+        if (_limit.Step())
+        {
+            TimeOut();
+            return;
+        }
+
         if (!_pausing)
             WatchWave();
         else if (_pause.Step())
@@ -80,7 +89,7 @@ public sealed class DayDungeonRun(Game_MG battle) : ModeRun(battle)
     protected override void Conclude()
     {
         DayDungeonRules.CountRun(Data);
-        App.Server.Note(Door.LogType, 3, 0);
+        App.Server.Note(Door.LogType, EndLog, 0);
         Data.DataSave();
     }
 

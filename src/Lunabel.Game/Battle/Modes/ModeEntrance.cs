@@ -12,8 +12,6 @@ public static class ModeEntrance
     /// <summary>Attempts of the power save's entry while the server cannot be reached, a second apart.</summary>
     public const int UnattendedAttempts = 3;
 
-    private const float RetrySeconds = 1;
-
     /// <summary>Enters <paramref name="run"/> if its gate lets it and its entry is booked.</summary>
     /// <param name="stillWanted">Asked once the gate has passed: false calls the entry off before anything is booked.</param>
     public static async Task<EntryOutcome> Enter(ModeRun run, EntryKind kind, Func<bool>? stillWanted = null)
@@ -33,7 +31,7 @@ public static class ModeEntrance
         }
 
         var (kind2, amount) = run.EntryBooking;
-        var booked = await Retried(() => App.Server.Log(door.LogType, kind2, amount, run.EntryDetail), attempts);
+        var booked = await App.Server.Retried(() => App.Server.Log(door.LogType, kind2, amount, run.EntryDetail), attempts);
         if (!booked.Accepted || door.Fare?.TryPay(Data) == false)
             return EntryOutcome.Refused;
 
@@ -47,7 +45,7 @@ public static class ModeEntrance
     /// <summary>Asks the mode's gate; <see cref="EntryOutcome.Entered"/> stands for its "Pass". Any refusal has been explained.</summary>
     public static async Task<EntryOutcome> PassGate(ModeDoor door, int attempts = 1)
     {
-        var answer = await Retried(() => App.Server.Gate(door.Gate), attempts);
+        var answer = await App.Server.Retried(() => App.Server.Gate(door.Gate), attempts);
         if (answer.Is(StatusWord.Pass))
             return EntryOutcome.Entered;
         if (answer.Is(StatusWord.No))
@@ -57,17 +55,6 @@ public static class ModeEntrance
         return EntryOutcome.Refused;
     }
 
-    private static async Task<Answer> Retried(Func<Task<Answer>> ask, int attempts)
-    {
-        var answer = await ask();
-        for (int attempt = 1; attempt < attempts && answer.Failed; attempt++)
-        {
-            await App.Lifetime.RealSeconds(RetrySeconds);
-            answer = await ask();
-        }
-
-        return answer;
-    }
 }
 
 public enum EntryOutcome

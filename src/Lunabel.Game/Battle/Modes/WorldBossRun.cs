@@ -18,7 +18,7 @@ public sealed class WorldBossRun(Game_MG battle) : ModeRun(battle)
 {
     public const int GrowthSeconds = 5, StackSeconds = 30, ConcentrationSeconds = 10, ReportAttempts = 10;
     public const float SealSeconds = 3;
-    private const float GoalSeconds = 0.2f, RetrySeconds = 1;
+    private const float GoalSeconds = 0.2f;
 
     private readonly HashSet<SkillCard> _played = [];
     private Countdown _second, _goalRefresh;
@@ -156,16 +156,9 @@ public sealed class WorldBossRun(Game_MG battle) : ModeRun(battle)
         // The boss's index, the fourth field of the entry's description, tells the server which boss was fought.
         string index = Data.WorldBoss_Data.Split('◇').ElementAtOrDefault(3) ?? "0";
         string scoreText = score.ToString("F0", CultureInfo.InvariantCulture);
-        for (int attempt = 1; attempt <= ReportAttempts; attempt++)
-        {
-            var answer = await App.Server.Ask(WorldBossEndpoints.Result, Data.UID, Data.UserName, scoreText, index);
-            if (!answer.Failed)
-                return new BossReport(answer, score, Goal.Level, bonus - 100, Lasted: !IsStopped);
-            if (attempt < ReportAttempts)
-                await App.Lifetime.RealSeconds(RetrySeconds);
-        }
-
-        return null;
+        var answer = await App.Server.Retried(
+            () => App.Server.Ask(WorldBossEndpoints.Result, Data.UID, Data.UserName, scoreText, index), ReportAttempts);
+        return answer.Failed ? null : new BossReport(answer, score, Goal.Level, bonus - 100, Lasted: !IsStopped);
     }
 }
 

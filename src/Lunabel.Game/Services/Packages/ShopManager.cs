@@ -56,14 +56,20 @@ public sealed class ShopManager(LunabelGame game) : Node, IPackagePrices
     }
 
     /// <summary>Starts a purchase; false, with nothing changed, while another is open or the product is not sold here.</summary>
-    /// <remarks>Exactly one handler is called for an accepted purchase, always on a later frame.</remarks>
+    /// <remarks>
+    /// Exactly one handler is called for an accepted purchase, always on a later frame. An earlier order of the product whose
+    /// answer never came is completed in place of a new one: until it is recorded the product's allowance cannot count it.
+    /// </remarks>
     public bool BuyItem(string product, BuySuccessCallback success, BuyFailCallback fail)
     {
         if (IsBuying || !IsIAPBuyAble || Products.Find(product, game.Data.ServerTpye) is not { Offered: true })
             return false;
 
         (IsBuying, _handlers) = (true, (success, fail));
-        new PurchaseBox(confirmed => Run(() => Finish(product, confirmed))).Open(game.Overlay);
+        if (UnreportedOrder(product) is { } order)
+            Run(() => Resume(order, product));
+        else
+            new PurchaseBox(confirmed => Run(() => Finish(product, confirmed))).Open(game.Overlay);
         return true;
     }
 
@@ -81,6 +87,16 @@ public sealed class ShopManager(LunabelGame game) : Node, IPackagePrices
 
         string order = Guid.NewGuid().ToString("N");
         game.Settings.UnreportedOrders = [.. game.Settings.UnreportedOrders, $"{order} {product}"];
+        using (game.Cover.Hold())
+            await Book(order, product, report: product);
+    }
+
+    private string? UnreportedOrder(string product) => game.Settings.UnreportedOrders
+        .Select(kept => kept.Split(' ')).FirstOrDefault(pieces => pieces is [_, var kept] && kept == product)?[0];
+
+    private async Task Resume(string order, string product)
+    {
+        await NextFrame();
         using (game.Cover.Hold())
             await Book(order, product, report: product);
     }

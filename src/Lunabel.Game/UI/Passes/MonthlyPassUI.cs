@@ -26,7 +26,7 @@ public sealed class MonthlyPassUI : Screen
                 DotWhen = () => MonthlyShop.AdvertGiftIsDue(Data),
                 Balances = balances,
             });
-        AddRange(_save, new PassPoll(Ask, ClosingWords, Close), new Frame("PopUI/월간패스_월간패스") { Icon = "Menu_MonthlyPass", FullSize = true, Body = tabs });
+        AddRange(_save, new PeriodPoll(Ask, ClosingWords, Close), new Frame("PopUI/월간패스_월간패스") { Icon = "Menu_MonthlyPass", FullSize = true, Body = tabs });
     }
 
     protected override void OnShow() => _save.Request();

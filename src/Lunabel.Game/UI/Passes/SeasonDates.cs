@@ -1,5 +1,6 @@
 using Lunabel.Core.Requests;
 using Lunabel.Game.Services;
+using Lunabel.Game.UI.Common;
 using Lunabel.Game.UI.Main.Checks;
 
 namespace Lunabel.Game.UI.Passes;
@@ -9,7 +10,7 @@ internal sealed class SeasonDates : Node
 {
     private PeriodAnswer? _season;
 
-    public SeasonDates(Action close) => Add(new PassPoll(Ask, Read, close));
+    public SeasonDates(Action close) => Add(new PeriodPoll(Ask, Read, close));
 
     /// <summary>"Season 3 · until 2027-01-31", or only the number until the server has answered.</summary>
     public string Text()

@@ -8,6 +8,7 @@ using Lunabel.Game.Battle;
 using Lunabel.Game.Battle.Modes;
 using Lunabel.Game.UI.Common.Offers;
 using Lunabel.Game.UI.Main.Menus;
+using Lunabel.Game.UI.Modes.Common;
 using Lunabel.Game.UI.Modes.Corps;
 using Lunabel.Rig.Driving;
 using Lunabel.Rig.Profiles;
@@ -19,7 +20,7 @@ namespace Lunabel.Game.Tests.UI.Modes;
 public sealed class CorpsTests
 {
     private const string Status = "Corps.php?Type=1&", Join = "Corps.php?Type=2&", Reward = "Corps.php?Type=3&";
-    private const string Enter = "Corps.php?Type=6&", Report = "Corps.php?Type=7&";
+    private const string Enter = "Corps.php?Type=6&", Report = "Corps.php?Type=7&", Window = "WorldBossTime.php";
 
     /// <summary>The kill refresh's cool-down, and a little.</summary>
     private const float CorpsRefreshRest = 10.5f;
@@ -42,6 +43,19 @@ public sealed class CorpsTests
         driver.Click("CorpsEnter").WaitUntil(() => Run(driver).IsRunning);
         Assert.Equal((1, counted), (driver.Sent(Enter), driver.Data.MainQuest_Rate));
         Assert.Null(driver.Game.Main.Screens.Current);
+    }
+
+    [Theory]
+    [InlineData(null, "ContentsUI/월드보스_통신연결실패")]
+    [InlineData("No", "ContentsUI/월드보스_사용가능시간")]
+    public void The_corps_closes_when_the_modes_hours_end_or_on_the_fifth_failed_check(string? window, string toast)
+    {
+        using var driver = Corps();
+        int asked = driver.Sent(Window);
+        driver.Transport.Answer(Window, window);
+        driver.WaitUntil(() => driver.Game.Main.Screens.Current is not CorpsUI, withinSeconds: 12);
+        driver.AssertToast(toast);
+        Assert.Equal(window is null ? ModeWindowPoll.MostLost : 1, driver.Sent(Window) - asked);
     }
 
     [Fact]

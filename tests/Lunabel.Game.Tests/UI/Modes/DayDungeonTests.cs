@@ -50,4 +50,23 @@ public sealed class DayDungeonTests
         driver.ClickTimes("DayDungeonExit", 3).WaitUntil(() => run.IsOver);
         Assert.Equal((1, false), (driver.Data.DayDungeon_Try, driver.Data.DayDungeon_AutoRetry));
     }
+
+    [Fact]
+    public void AWaveThatNeitherSideCanHurtEndsTheRunAtItsTimeLimit()
+    {
+        // The middle account's mage shrugs its blows off, and this defence turns each of her hits into one point.
+        using var driver = Driver.InMain(Profile.Mid, data => data.DayDungeon_AutoRetry = true);
+        var run = driver.Game.Main.Battle.Runs.DayDungeon;
+        driver.OpenMenu(Menu.Contents).Click("DayDungeon").Wait(1.6).Click("ModeEnter").WaitUntil(() => run.IsRunning);
+        foreach (var enemy in driver.Game.Main.Battle.Enemies)
+            enemy.Sheet.Enemy_DefenseRate = 1_000_000;
+
+        driver.Wait(DayDungeonRules.LongestRun - 10);
+        Assert.Equal((false, 1), (run.IsOver, run.Wave));
+
+        driver.WaitUntil(() => run.IsOver, withinSeconds: 20);
+        driver.AssertToast("PopUI/컨텐츠_강제종료");
+        Assert.Equal((1, false), (driver.Data.DayDungeon_Try, driver.Data.DayDungeon_AutoRetry));
+        Assert.Single(driver.Shown<ModeResultPopup>());
+    }
 }

@@ -1,5 +1,5 @@
 using Lunabel.Core.Battle;
-using Lunabel.Core.Chaos;
+using Lunabel.Core.Requests;
 using Lunabel.Core.Store;
 using Lunabel.Game;
 using Lunabel.Game.UI.Main.Menus;

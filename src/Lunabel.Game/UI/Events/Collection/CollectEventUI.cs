@@ -1,5 +1,6 @@
 using Lunabel.Core.Requests;
 using Lunabel.Game.Services;
+using Lunabel.Game.UI.Common;
 using Lunabel.Game.UI.Common.Controls;
 using Lunabel.Game.UI.Common.Layers;
 using Lunabel.Game.UI.Main.Checks;
@@ -7,18 +8,14 @@ using Lunabel.Game.UI.Main.Checks;
 namespace Lunabel.Game.UI.Events.Collection;
 
 /// <summary>
-/// The co-operative collection and its lucky draw. While it is open it asks every few seconds whether the event still runs,
-/// and closes when it does not.
+/// The co-operative collection and its lucky draw. While it is open it asks every few seconds whether the event's season still
+/// runs, and closes when it does not.
 /// </summary>
 public sealed class CollectEventUI : Screen
 {
-    private const float CheckSeconds = 2;
-    private const int FailuresBeforeClosing = 3;
-
     private readonly CollectionState _state = new();
     private readonly CollectionRequests _requests;
     private bool _refreshedOnce;
-    private int _failures;
 
     public CollectEventUI()
     {
@@ -29,13 +26,13 @@ public sealed class CollectEventUI : Screen
             {
                 DotWhen = () => Data.CollectEvent_HoldLotto >= 1 && Data.CollectEvent_LottoCount < Core.Events.CollectionEvent.WinningDraws,
             });
+        Add(new PeriodPoll(Ask, Read, Close));
         Add(new Frame("PopUI/수집_협동이벤트") { Icon = "Menu_Collect", FullSize = true, Body = tabs, Help = Help.Info("PopUI/수집_도움말") });
     }
 
     protected override void OnShow()
     {
         _state.Opened();
-        _failures = 0;
         if (!_refreshedOnce)
         {
             _refreshedOnce = true;
@@ -43,43 +40,25 @@ public sealed class CollectEventUI : Screen
         }
     }
 
-    protected override void OnStart() => Every(CheckSeconds, CheckSeconds, () =>
-    {
-        if (IsShown)
-            Run(TimeCheck);
-    });
+    private static Task<Answer> Ask(Node owner) => App.Server.Ask(owner, MenuEndpoints.PassSeason, Data.Version, Data.SeasonReset);
 
-    private async Task TimeCheck()
+    /// <summary>Words that close the event, or null while its season runs.</summary>
+    private static string? Read(Answer answer)
     {
-        var season = await PeriodAnswer.PassSeason();
-        if (season.Answer.Failed)
-        {
-            if (++_failures >= FailuresBeforeClosing)
-                Leave("ContentsUI/월드보스_통신연결실패");
-            return;
-        }
-
-        _failures = 0;
+        var season = PeriodAnswer.OfPassSeason(answer);
         switch (season.Word)
         {
             case StatusWord.Checking:
                 Data.DataSave();
-                break;
+                return null;
             case StatusWord.Ver_No:
-                Leave(ServiceTexts.Outdated);
-                break;
+                return T(ServiceTexts.Outdated);
             case MenuEndpoints.Ended:
-                Leave("PopUI/수집_이벤트종료", season.Date);
-                break;
+                return T("PopUI/수집_이벤트종료", season.Date);
             case MenuEndpoints.NotBegun:
-                Leave("PopUI/수집_이벤트미시작", season.Date);
-                break;
+                return T("PopUI/수집_이벤트미시작", season.Date);
+            default:
+                return null;
         }
-    }
-
-    private void Leave(string key, params object[] arguments)
-    {
-        Toast(T(key, arguments));
-        Close();
     }
 }

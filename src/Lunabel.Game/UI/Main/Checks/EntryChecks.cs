@@ -1,6 +1,7 @@
 using Lunabel.Core.Events;
 using Lunabel.Core.Requests;
 using Lunabel.Game.Services;
+using Lunabel.Game.UI.Common;
 using Lunabel.Game.UI.Common.Messages;
 
 namespace Lunabel.Game.UI.Main.Checks;
@@ -45,15 +46,7 @@ internal static class EntryChecks
         return true;
     }
 
-    public static async Task<bool> SpPass_Time_Co()
-    {
-        var window = await App.Server.Ask(MenuEndpoints.ModeWindow);
-        if (window.Text is not (null or StatusWord.No))
-            return await SpPass_Access_Co();
-
-        Toast(T(window.Failed ? ServiceTexts.ConnectionFailed : "ContentsUI/월드보스_사용가능시간"));
-        return false;
-    }
+    public static async Task<bool> SpPass_Time_Co() => await ModeHours.AreOpen() && await SpPass_Access_Co();
 
     /// <summary>The event screen has other pages too, so it also opens between two special seasons.</summary>
     public static async Task<bool> SpecialSeason_Access_Co()

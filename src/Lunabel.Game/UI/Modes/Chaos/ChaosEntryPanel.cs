@@ -1,5 +1,6 @@
 using Lunabel.Game.UI.Common;
 using Lunabel.Game.UI.Common.Controls;
+using Lunabel.Game.UI.Modes.Common;
 
 namespace Lunabel.Game.UI.Modes.Chaos;
 
@@ -19,8 +20,8 @@ internal sealed class ChaosEntryPanel : Row
             new ActionButton("ContentsUI/월드보스_참여", () => desk.Join(() => { }))
             {
                 Name = "ChaosJoin",
-                Width = 240,
-                Height = 64,
+                Width = ModeDesk.EntryWidth,
+                Height = ModeDesk.EntryHeight,
                 VisibleWhen = () => !desk.IsJoined && !desk.IsJoining,
             },
             new ActionButton(Caption, () => Enter_Click(entered))
@@ -29,8 +30,8 @@ internal sealed class ChaosEntryPanel : Row
                 Icon = "Menu_Chaos",
                 IconFill = () => desk.RestFill,
                 Look = Theme.SpendButton,
-                Width = 240,
-                Height = 64,
+                Width = ModeDesk.EntryWidth,
+                Height = ModeDesk.EntryHeight,
                 LitWhen = () => !desk.IsBusy && CanFight(),
                 VisibleWhen = () => desk.IsJoined,
             });

@@ -1,5 +1,4 @@
-using Lunabel.Core.Requests;
-using Lunabel.Game.Services;
+using Lunabel.Game.UI.Common;
 using Lunabel.Game.UI.Modes.Hub;
 
 namespace Lunabel.Game.UI.Modes.Chaos;
@@ -13,12 +12,7 @@ internal static class ChaosRoad
         var hub = screens.Current as ContentsUI ?? screens.Open<ContentsUI>();
         App.Lifetime.Run(async () =>
         {
-            var window = await App.Server.Ask(hub, MenuEndpoints.ModeWindow);
-            if (window.Failed)
-                Toast(T(ServiceTexts.ConnectionFailed));
-            else if (window.Is(StatusWord.No))
-                Toast(T("ContentsUI/월드보스_사용가능시간"));
-            else
+            if (await ModeHours.AreOpen(hub))
                 screens.Get<ChaosUI>().OpenFromHub(() => screens.Current == hub);
         });
     }

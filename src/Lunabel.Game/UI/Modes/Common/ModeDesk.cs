@@ -13,6 +13,9 @@ namespace Lunabel.Game.UI.Modes.Common;
 /// </summary>
 public sealed class ModeDesk : Node
 {
+    /// <summary>The size of a mode's entry button, and of the join and claim buttons that stand in its place.</summary>
+    public const float EntryWidth = 240, EntryHeight = 64;
+
     /// <summary>Seconds for which the entry rests after the screen shows and after each accepted press.</summary>
     private const float EnterRest = 1.5f;
 
@@ -35,8 +38,8 @@ public sealed class ModeDesk : Node
             Confirmed = confirmed,
             Gate = gate,
             Name = "ModeEnter",
-            Width = 240,
-            Height = 64,
+            Width = EntryWidth,
+            Height = EntryHeight,
             LitWhen = () => !_rest.IsResting && !_pending.IsPending,
             Shortage = _ => T(_run.Door.Shortage),
         };

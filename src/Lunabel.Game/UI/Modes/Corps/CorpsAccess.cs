@@ -1,6 +1,7 @@
 using Lunabel.Core.Corps;
 using Lunabel.Core.Requests;
 using Lunabel.Game.Services;
+using Lunabel.Game.UI.Common;
 using Lunabel.Game.UI.Main.Menus;
 
 namespace Lunabel.Game.UI.Modes.Corps;
@@ -19,12 +20,7 @@ public static class CorpsAccess
     public static void Reopen() => App.Lifetime.Run(async () =>
     {
         App.Main.Panel.Open(Menu.Contents);
-        var window = await App.Server.Ask(MenuEndpoints.ModeWindow);
-        if (window.Failed)
-            Toast(T(ServiceTexts.ConnectionFailed));
-        else if (window.Is(StatusWord.No))
-            Toast(T("ContentsUI/월드보스_사용가능시간"));
-        else if (await Read() is { } status)
+        if (await ModeHours.AreOpen() && await Read() is { } status)
             App.Main.Screens.Detour(() => App.Main.Screens.Open<CorpsUI>().Fill(status));
     });
 

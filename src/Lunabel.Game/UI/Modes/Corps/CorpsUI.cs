@@ -36,7 +36,7 @@ public sealed class CorpsUI : Screen
     {
         _desk = new CorpsDesk(this, _board);
         (_infoRest, _enterRest, _shopRest) = (Add(new PressRest()), Add(new PressRest()), Add(new PressRest()));
-        Add(new CorpsWindow(CloseWhenFree));
+        Add(new ModeWindowPoll(CloseWhenFree));
         Mode.Reported += report => CorpsResultPopup.Show(Mode, report);
         Mode.Cards.SwapWanted += QuickChanges.ToPreset;
         Add(new Frame("ContentsUI/마물군단_다르킨의마물군단")
@@ -95,7 +95,12 @@ public sealed class CorpsUI : Screen
             Close();
     }
 
-    private void CloseWhenFree() => _closeWhenFree = true;
+    /// <summary>The hour is over, or the server is gone: said at once, and the screen closes once the booked answer under way is applied.</summary>
+    private void CloseWhenFree(string why)
+    {
+        Toast(T(why), ToastSeconds.Usual);
+        _closeWhenFree = true;
+    }
 
     private static Section About() => new(
         "PopUI/컨텐츠_컨텐츠정보",
@@ -146,12 +151,12 @@ public sealed class CorpsUI : Screen
                 VisibleWhen = () => _board.Standing == CorpsStanding.Joined,
             },
             new Row(
-                new ActionButton("ContentsUI/월드보스_참여", _desk.Join) { Name = "CorpsJoin", Width = 240, Height = 64, VisibleWhen = () => Is(CorpsStanding.NotJoined) },
+                new ActionButton("ContentsUI/월드보스_참여", _desk.Join) { Name = "CorpsJoin", Width = ModeDesk.EntryWidth, Height = ModeDesk.EntryHeight, VisibleWhen = () => Is(CorpsStanding.NotJoined) },
                 new ActionButton("ContentsUI/월드보스_보상", _desk.Reward)
                 {
                     Name = "CorpsReward",
-                    Width = 240,
-                    Height = 64,
+                    Width = ModeDesk.EntryWidth,
+                    Height = ModeDesk.EntryHeight,
                     Look = Theme.ClaimButton,
                     VisibleWhen = () => Is(CorpsStanding.RewardWaits),
                 },
@@ -160,8 +165,8 @@ public sealed class CorpsUI : Screen
                     Name = "CorpsEnter",
                     Icon = "Menu_Corps",
                     IconFill = () => _enterRest.Share,
-                    Width = 240,
-                    Height = 64,
+                    Width = ModeDesk.EntryWidth,
+                    Height = ModeDesk.EntryHeight,
                     // Greyed once today's run is used; a press still asks, and the server refuses it.
                     LitWhen = () => _board.RunsUsed == "0",
                     VisibleWhen = () => Is(CorpsStanding.Joined),

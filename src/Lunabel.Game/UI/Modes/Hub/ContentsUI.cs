@@ -1,6 +1,4 @@
 using Lunabel.Core.Bosses;
-using Lunabel.Core.Requests;
-using Lunabel.Game.Services;
 using Lunabel.Game.UI.Common;
 using Lunabel.Game.UI.Common.Layers;
 using Lunabel.Game.UI.Modes.Chaos;
@@ -75,14 +73,12 @@ public sealed class ContentsUI : Screen
         _coolDown = 0;
         _window.Run(async () =>
         {
-            Answer window;
+            bool open;
             using (App.Cover.Hold())
-                window = await App.Server.Ask(this, MenuEndpoints.ModeWindow);
-            if (window.Failed)
-                Toast(T(ServiceTexts.ConnectionFailed));
-            else if (window.Is(StatusWord.No))
-                Toast(T("ContentsUI/월드보스_사용가능시간"));
-            else if (IsShown && row == ModeRows.WorldBoss)
+                open = await ModeHours.AreOpen(this);
+            if (!open)
+                return;
+            if (IsShown && row == ModeRows.WorldBoss)
                 await BossDoor.Visit(this);
             else if (IsShown)
                 Open(row);

@@ -1,3 +1,5 @@
+using Lunabel.Game.UI.Common;
+
 namespace Lunabel.Game.UI.Modes.WorldBoss;
 
 /// <summary>What a press on the world boss screen asks the server to book.</summary>
@@ -14,18 +16,20 @@ public enum BossRequest
 /// </summary>
 public sealed class BossDesk
 {
+    private readonly SingleFlight _flight = new();
+
     public BossRequest? Kind { get; private set; }
 
-    public bool IsPending => Kind is not null;
+    public bool IsPending => _flight.IsPending;
 
-    /// <summary>Ignored while another request is pending. It runs on an owner that lives on, and is free again however it ends.</summary>
+    /// <summary>Ignored while another request is pending; it is held under the loading cover until it ends.</summary>
     public void Run(BossRequest kind, Func<Task> request)
     {
         if (IsPending)
             return;
 
         Kind = kind;
-        App.Lifetime.Run(async () =>
+        _flight.Run(async () =>
         {
             try
             {

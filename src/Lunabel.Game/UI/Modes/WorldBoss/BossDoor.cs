@@ -2,6 +2,7 @@ using Lunabel.Core.Bosses;
 using Lunabel.Core.Quests;
 using Lunabel.Core.Requests;
 using Lunabel.Game.Services;
+using Lunabel.Game.UI.Common;
 
 namespace Lunabel.Game.UI.Modes.WorldBoss;
 
@@ -16,12 +17,7 @@ public static class BossDoor
     /// <summary>Asks the hour and then the status, as after a fight.</summary>
     public static async Task VisitAfterWindow(Node owner)
     {
-        var window = await App.Server.Ask(owner, MenuEndpoints.ModeWindow);
-        if (window.Failed)
-            Toast(T(ServiceTexts.ConnectionFailed));
-        else if (window.Is(StatusWord.No))
-            Toast(T("ContentsUI/월드보스_사용가능시간"));
-        else
+        if (await ModeHours.AreOpen(owner))
             await Visit(owner);
     }
 

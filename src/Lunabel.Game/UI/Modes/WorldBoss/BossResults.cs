@@ -25,7 +25,7 @@ internal static class BossResults
             null => null,
             StatusWord.KeyError => ServiceTexts.KeyError,
             StatusWord.No => "ContentsUI/월드보스_점검중",
-            "Change" => "ContentsUI/월드보스_보스변경",
+            WorldBossEndpoints.Change => "ContentsUI/월드보스_보스변경",
             _ => null,
         };
         if (report is null)

@@ -190,7 +190,7 @@ public sealed class WorldBossUI : Screen
     private void Join_Click() => _desk.Run(BossRequest.Join, async () =>
     {
         var answer = await App.Server.Ask(WorldBossEndpoints.Join, Data.UID, Data.UserName);
-        if (Refused(answer) || !answer.Is("Insert"))
+        if (Refused(answer) || !answer.Is(WorldBossEndpoints.Insert))
             return;
 
         Data.WorldBossRankRefresh_Set = false;
@@ -285,9 +285,9 @@ public sealed class WorldBossUI : Screen
         string? text = answer.Text switch
         {
             StatusWord.No => "ContentsUI/월드보스_점검중",
-            "Full" => "ContentsUI/월드보스_도전횟수초과",
-            "RubyLess" => "PopUI/소환_루비부족",
-            "RewardError" => ServiceTexts.KeyError,
+            WorldBossEndpoints.Full => "ContentsUI/월드보스_도전횟수초과",
+            SummonEndpoints.RubyLess => "PopUI/소환_루비부족",
+            WorldBossEndpoints.RewardError => ServiceTexts.KeyError,
             _ => null,
         };
         if (text is not null)

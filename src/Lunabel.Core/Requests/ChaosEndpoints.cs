@@ -1,6 +1,6 @@
-using Lunabel.Core.Requests;
+using Lunabel.Core.Chaos;
 
-namespace Lunabel.Core.Chaos;
+namespace Lunabel.Core.Requests;
 
 /// <summary>The chaos gate's requests. Each type signs with a constant of its own.</summary>
 public static class ChaosEndpoints

@@ -1,28 +1,5 @@
 namespace Lunabel.Game.UI.Common.Sound;
 
-/// <summary>Interface effects, named as their recipes.</summary>
-public enum UiSound
-{
-    ButtonClick,
-    ChrUpgrade,
-    WeaponTrans,
-    WeaponUpgrade,
-    WeaponCompose,
-    WeaponActive,
-    EtherGradeUp,
-    EtherLevelUp,
-    AncGradeUp,
-    AncLevelUp,
-    SoulGradeUp,
-    SoulLevelUp,
-    DungeonClear,
-    RewardGet,
-    Buy,
-    GoldBox,
-    Inapp,
-    AttendStamp,
-}
-
 /// <summary>Battle and reward effects, named as their recipes.</summary>
 public enum BattleSound
 {
@@ -88,14 +65,4 @@ public enum BattleSound
     StageClear,
     AchiveBadgeSkill1,
     AchiveBadgeSkill2,
-}
-
-/// <summary>Tracks, named as their scores.</summary>
-public enum Music
-{
-    Title,
-    Main,
-    Boss,
-    Contents,
-    Hell,
 }

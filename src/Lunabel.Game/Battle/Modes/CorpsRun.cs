@@ -16,7 +16,6 @@ namespace Lunabel.Game.Battle.Modes;
 public sealed class CorpsRun(Game_MG battle) : ModeRun(battle)
 {
     public const int ReportAttempts = 10;
-    private const float RetrySeconds = 1;
 
     private Countdown _second;
 
@@ -115,16 +114,9 @@ public sealed class CorpsRun(Game_MG battle) : ModeRun(battle)
     /// <summary>Sent again a second apart while no answer comes; the server books one report per granted run and repeats its answer.</summary>
     private static async Task<Answer?> Report(int kills)
     {
-        for (int attempt = 1; attempt <= ReportAttempts; attempt++)
-        {
-            var answer = await App.Server.Ask(CorpsEndpoints.Result, Data.UID, Data.UserName, Data.Version, kills);
-            if (!answer.Failed)
-                return answer;
-            if (attempt < ReportAttempts)
-                await App.Lifetime.RealSeconds(RetrySeconds);
-        }
-
-        return null;
+        var answer = await App.Server.Retried(
+            () => App.Server.Ask(CorpsEndpoints.Result, Data.UID, Data.UserName, Data.Version, kills), ReportAttempts);
+        return answer.Failed ? null : answer;
     }
 
     /// <summary>A booked report pays the run's badges; any refusal is told, and the field goes back to the ladder.</summary>

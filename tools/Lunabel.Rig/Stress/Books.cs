@@ -1,0 +1,107 @@
+using Dapper;
+using Lunabel.Core.Battle;
+using Lunabel.Core.Purchases;
+using Lunabel.Core.Requests;
+using Lunabel.Core.Store;
+using Lunabel.Engine.Platform;
+using Lunabel.Game.Battle.Modes;
+using Lunabel.Rig.Profiles;
+using Lunabel.Server;
+using Lunabel.Server.Accounts;
+using Lunabel.Server.Saves;
+using Microsoft.Data.Sqlite;
+
+namespace Lunabel.Rig.Stress;
+
+/// <summary>
+/// The server's books of one account beside what its stored save and its device hold. Read while no game runs, except for the
+/// counts that tell the killer when the server has booked something.
+/// </summary>
+internal sealed record Books(string[] Orders, string[] DeviceOrders, int SettledMails, int DayDungeonEntries, Data_MG Saved)
+{
+    /// <summary>The package that the killer buys: no allowance, and goods that nothing else of the account changes.</summary>
+    public const string Product = "KEY_SPECIAL_RUBY";
+
+    /// <summary>What one claimed mail of <see cref="Product"/> adds to the dimension keys.</summary>
+    public static double MailKeys => Products.Named(Product).Goods.OfType<Grant.Add>().Single(grant => grant.Key == Key.DimensionKey).Amount;
+
+    private static string Database(DirectoryInfo folder) => Path.Combine(folder.FullName, "lunabel.db");
+
+    public static Books Read(DirectoryInfo folder)
+    {
+        var device = new DeviceSettings(new SettingsFile(Path.Combine(folder.FullName, SettingsFile.UsualName), Console.Error.WriteLine));
+        string[] deviceOrders = device.GetString($"UnreportedOrders_{ProfileAccount.Uid}").Split(',', StringSplitOptions.RemoveEmptyEntries);
+        using var server = new GameServer(ServerOptions.In(folder.FullName));
+        return server.Transact(call =>
+        {
+            var account = call.FindAccount(ProfileAccount.Uid)!;
+            var id = new { account.Id };
+            return new Books(
+                [.. call.Db.Query<string>("SELECT order_id FROM purchases WHERE account_id = @Id", id)],
+                [.. deviceOrders.Select(order => order.Split(' ')[0])],
+                call.Db.ExecuteScalar<int>("SELECT count(*) FROM mail WHERE account_id = @Id AND box = 1 AND settled = 1", id),
+                call.Db.ExecuteScalar<int>(
+                    "SELECT count(*) FROM activity_log WHERE account_id = @Id AND type1 = @Type AND type2 IN (@Free, @Bought)",
+                    new { account.Id, Type = $"{(int)ActivityType.DayDungeon}", Free = $"{ModeDoor.EntryLog}", Bought = $"{ModeDoor.EntryLog + 1}" }),
+                call.LoadSave(account));
+        });
+    }
+
+    /// <summary>A value of the live database, read beside the running game.</summary>
+    private static string Look(DirectoryInfo folder, string query)
+    {
+        using var database = new SqliteConnection(new SqliteConnectionStringBuilder
+        {
+            DataSource = Database(folder),
+            Mode = SqliteOpenMode.ReadOnly,
+            Pooling = false,
+        }.ToString());
+        database.Open();
+        return $"{database.ExecuteScalar(query)}";
+    }
+
+    public static string Bookings(DirectoryInfo folder) => Look(folder, "SELECT count(*) FROM purchases");
+
+    public static string Claims(DirectoryInfo folder) => Look(folder, "SELECT count(*) FROM mail WHERE claimed_at IS NOT NULL");
+
+    public static bool MailWaits(DirectoryInfo folder) =>
+        Look(folder, "SELECT count(*) FROM mail WHERE box = 1 AND (claimed_at IS NULL OR settled = 0)") != "0";
+
+    /// <summary>The day dungeon's runs that have ended: each ends with a line in the activity log, before its save.</summary>
+    public static string DayDungeonEnds(DirectoryInfo folder) => Look(
+        folder, $"SELECT count(*) FROM activity_log WHERE type1 = '{(int)ActivityType.DayDungeon}' AND type2 = '{DayDungeonRun.EndLog}'");
+
+    /// <summary>Changes with each upload that the server stores.</summary>
+    public static string Uploads(DirectoryInfo folder) =>
+        Look(folder, "SELECT group_concat(upload_series || ' ' || upload_number || ' ' || saved_at) FROM saves");
+
+    /// <summary>Nothing booked is lost, and nothing is recorded or paid twice.</summary>
+    /// <param name="settled">After a clean close: every order has reached the stored save.</param>
+    /// <remarks>The account starts without dimension keys (<see cref="KillRoutes.Arrange"/>), so they are the mails' alone.</remarks>
+    public void Check(bool settled)
+    {
+        string[] receipts = Saved.Receipts.Split(',', StringSplitOptions.RemoveEmptyEntries);
+        string[] recorded = [.. Orders.Where(order => receipts.Contains(Receipts.OfOrder(order)))];
+        if (Orders.Except(recorded).Except(DeviceOrders).FirstOrDefault() is { } lost)
+            throw new FaultFoundException($"Order {lost} was booked, but neither the stored save nor the device holds it.");
+        FaultFoundException.Unless(
+            Saved.Shop_Ruby5 == recorded.Length,
+            () => $"The stored save records {Saved.Shop_Ruby5} purchases, but holds the receipts of {recorded.Length} of the {Orders.Length} booked.");
+        FaultFoundException.Unless(
+            !settled || (recorded.Length == Orders.Length && DeviceOrders.Length == 0),
+            () => $"After a clean close {Orders.Length - recorded.Length} booked orders are still missing from the save.");
+        FaultFoundException.Unless(
+            Saved.DimensionKey == SettledMails * MailKeys,
+            () => $"The stored save holds {Saved.DimensionKey} dimension keys, but {SettledMails} mails were settled.");
+        int runs = Saved.DayDungeon_Try + Saved.DayDungeon_AddTry;
+        FaultFoundException.Unless(
+            runs <= DayDungeonEntries && Saved.DayDungeon_Bonus == runs,
+            () => $"The stored save counts {runs} day dungeon runs and {Saved.DayDungeon_Bonus} for its bonus, of {DayDungeonEntries} entries booked.");
+    }
+
+    public override string ToString() =>
+        $"{Orders.Length} booked, {SettledMails} settled, {Saved.DayDungeon_Try} day dungeon runs of {DayDungeonEntries}";
+
+    /// <summary>Whether the day dungeon has a free run left today.</summary>
+    public bool DayDungeonOpen => DayDungeonRules.IsFree(Saved);
+}
