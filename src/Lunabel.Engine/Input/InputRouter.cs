@@ -131,7 +131,8 @@ public sealed class InputRouter
         if (widget is { ClipsChildren: true } && !inside)
             return null;
 
-        for (int i = node.Children.Count - 1; i >= 0; i--)
+        bool hidesChildren = widget is { ClipsChildren: true } && !widget.ClipBounds.Contains(point);
+        for (int i = node.Children.Count - 1; i >= 0 && !hidesChildren; i--)
         {
             if (Find(node.Children[i], point, node.ChildUnit) is { } found)
                 return found;

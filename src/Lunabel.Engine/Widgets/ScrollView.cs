@@ -9,6 +9,7 @@ namespace Lunabel.Engine.Widgets;
 /// <summary>
 /// Shows a part of longer content, moved by drag or wheel. It asks for no room along its axis: size it or let it grow.
 /// An edge with more beyond it fades out, and a wheel turn or a fling comes to rest with a whole row at the start, or at an end.
+/// Where rows of one pitch would show less than half of one at the far edge, the view ends before it, so no sliver of a row shows.
 /// </summary>
 public class ScrollView : Widget
 {
@@ -22,11 +23,26 @@ public class ScrollView : Widget
     /// <summary>How far an edge fades, in pixels.</summary>
     private const float FadeLength = 28;
 
+    // Over a tall row that the edge cuts the fade runs further, up to these shares of the row and of the view.
+    private const float LongestFadeShare = 0.25f;
+    private const float LongestFadeOfView = 0.2f;
+
     // A little of a row may show above the start where it rests, as a gap between rows does.
     private const float RestSlack = 1;
 
+    // A sliver is dropped only where as many whole rows show, and only up to this share of the view's length.
+    private const int LeastWholeRows = 3;
+    private const float MostDropped = 0.2f;
+
     [ThreadStatic]
     private static (SKPaint Layer, SKPaint Fade)? _paints;
+
+    // Cut off the far end of the view, so that it ends after a whole row.
+    private float _dropped;
+
+    // The content's rows as last laid out, for the fades.
+    private List<(float Start, float Length)> _rows = [];
+
 
     private float _goal;
     private float _dragSinceFrame;
@@ -52,7 +68,13 @@ public class ScrollView : Widget
 
     protected float ContentLength { get; set; }
 
-    protected float ViewLength => Axis == Axis.Vertical ? Size.Height - Padding.Vertical : Size.Width - Padding.Horizontal;
+    protected float ViewLength => BoxLength - _dropped;
+
+    private float BoxLength => Axis == Axis.Vertical ? Size.Height - Padding.Vertical : Size.Width - Padding.Horizontal;
+
+    public override SKRect ClipBounds => Axis == Axis.Vertical
+        ? Bounds with { Bottom = Bounds.Bottom - _dropped }
+        : Bounds with { Right = Bounds.Right - _dropped };
 
     /// <summary>Jumps; the next layout keeps the offset within the content.</summary>
     public void ScrollTo(float offset)
@@ -96,9 +118,41 @@ public class ScrollView : Widget
     {
         var lane = Lane(content);
         float length = Axis == Axis.Vertical ? base.MeasureContent(lane.Width).Height : base.MeasureContent(float.MaxValue).Width;
+        _dropped = 0;
+        Place(content, lane, length);
+        _rows = Rows();
+        _dropped = Sliver();
+        if (_dropped > 0)
+            Place(content, lane, length);
+    }
+
+    private void Place(SKRect content, SKRect lane, float length)
+    {
         SetContentLength(length);
         foreach (var child in LaidOutChildren())
             child.Place(Along(CanScroll ? lane : content, 0, Math.Max(length, ViewLength)));
+    }
+
+    /// <summary>
+    /// How much of the far end to leave out. Rests lie whole pitches apart, so the same share of one row crosses the far edge at
+    /// each of them: where that is less than half a row, the view ends before it.
+    /// </summary>
+    private float Sliver()
+    {
+        var rows = _rows;
+        if (!CanScroll || rows.Count < 2)
+            return 0;
+
+        float pitch = rows[1].Start - rows[0].Start;
+        if (pitch <= 0 || rows.Zip(rows.Skip(1)).Any(pair => Math.Abs(pair.Second.Start - pair.First.Start - pitch) > 1))
+            return 0;
+
+        int hidden = (int)MathF.Ceiling((ContentLength - BoxLength) / pitch);
+        float rowLength = rows.Max(row => row.Length), room = BoxLength - (ContentLength - (hidden * pitch));
+        bool sliver = room - (pitch - rowLength) < rowLength / 2;
+
+        // A view of one or two rows keeps its part-row, under the fade, rather than stand half empty.
+        return sliver && rows.Count - hidden >= LeastWholeRows && room <= BoxLength * MostDropped ? room : 0;
     }
 
     protected void SetContentLength(float length)
@@ -119,18 +173,22 @@ public class ScrollView : Widget
         : SKRect.Create(lane.Left + start - Offset, lane.Top, length, lane.Height);
 
     /// <summary>The offsets at which a row begins, in order; a list of one row or a lone text gives none and scrolls freely.</summary>
-    protected virtual IEnumerable<float> RowStarts()
+    protected virtual IEnumerable<float> RowStarts() => Rows().Select(row => row.Start);
+
+    /// <summary>Where each row of the content begins, and its length, in order.</summary>
+    private List<(float Start, float Length)> Rows()
     {
         if (LaidOutChildren().FirstOrDefault() is not Widget content)
             return [];
 
         float start = Axis == Axis.Vertical ? content.Size.Height / 2 : content.Size.Width / 2;
-        return content.Children.OfType<Widget>()
+        return [.. content.Children.OfType<Widget>()
             .Where(row => row.Visible)
-            .Select(row => Axis == Axis.Vertical ? start - row.LayoutOffset.Y - (row.Size.Height / 2) : start + row.LayoutOffset.X - (row.Size.Width / 2))
-            .Select(offset => MathF.Round(offset))
-            .Distinct()
-            .Order();
+            .Select(row => Axis == Axis.Vertical
+                ? (Start: MathF.Round(start - row.LayoutOffset.Y - (row.Size.Height / 2)), Length: row.Size.Height)
+                : (Start: MathF.Round(start + row.LayoutOffset.X - (row.Size.Width / 2)), Length: row.Size.Width))
+            .GroupBy(row => row.Start, (at, cells) => (Start: at, Length: cells.Max(cell => cell.Length)))
+            .OrderBy(row => row.Start)];
     }
 
     private protected override void DrawContent(SKCanvas canvas, float alpha)
@@ -149,23 +207,42 @@ public class ScrollView : Widget
                 SKPoint.Empty, new SKPoint(0, FadeLength), [SKColors.Transparent, SKColors.Black], SKShaderTileMode.Clamp),
         });
         canvas.Save();
-        canvas.ClipRect(Bounds);
-        using (new BandedRaster.Layer(canvas, Bounds, layerPaint))
+        canvas.ClipRect(ClipBounds);
+        using (new BandedRaster.Layer(canvas, ClipBounds, layerPaint))
         {
             DrawChildren(canvas, alpha);
             if (fadesStart)
-                FadeEdge(canvas, fadePaint, atStart: true);
+                FadeEdge(canvas, fadePaint, atStart: true, FadeOver(Offset, atStart: true));
             if (fadesEnd)
-                FadeEdge(canvas, fadePaint, atStart: false);
+                FadeEdge(canvas, fadePaint, atStart: false, FadeOver(Offset + ViewLength, atStart: false));
         }
         canvas.Restore();
         Draw(canvas, alpha);
     }
 
     /// <summary>The fade runs from the edge inwards: the canvas is turned so that the edge lies along the top.</summary>
-    private void FadeEdge(SKCanvas canvas, SKPaint fade, bool atStart)
+    /// <summary>
+    /// How far an edge fades: over the part of a row that it cuts, up to a quarter of a tall row, so that a part-row reads as
+    /// more beyond rather than as cut off.
+    /// </summary>
+    private float FadeOver(float edge, bool atStart)
     {
-        var box = Bounds;
+        foreach (var (start, length) in _rows)
+        {
+            if (start < edge && edge < start + length)
+                return Math.Clamp(atStart ? start + length - edge : edge - start, FadeLength, LongestFade(length));
+        }
+
+        return FadeLength;
+    }
+
+    // Never over so much of a short view that what lies in its middle fades too.
+    private float LongestFade(float rowLength) =>
+        Math.Max(Math.Min(rowLength * LongestFadeShare, ViewLength * LongestFadeOfView), FadeLength);
+
+    private void FadeEdge(SKCanvas canvas, SKPaint fade, bool atStart, float length)
+    {
+        var box = ClipBounds;
         canvas.Save();
         (var corner, float degrees) = (Axis, atStart) switch
         {
@@ -176,6 +253,7 @@ public class ScrollView : Widget
         };
         canvas.Translate(corner.X, corner.Y);
         canvas.RotateDegrees(degrees);
+        canvas.Scale(1, length / FadeLength);
         canvas.DrawRect(0, 0, Axis == Axis.Vertical ? box.Width : box.Height, FadeLength, fade);
         canvas.Restore();
     }
@@ -187,7 +265,7 @@ public class ScrollView : Widget
 
         float length = Math.Max(ViewLength * ViewLength / ContentLength, ShortestThumb);
         float start = (ViewLength - length) * Offset / MaxOffset;
-        var box = Padding.Shrink(Bounds);
+        var box = Padding.Shrink(ClipBounds);
         var thumb = Axis == Axis.Vertical
             ? SKRect.Create(box.Right - ThumbWidth, box.Top + start, ThumbWidth, length)
             : SKRect.Create(box.Left + start, box.Bottom - ThumbWidth, length, ThumbWidth);

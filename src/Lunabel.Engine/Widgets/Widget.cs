@@ -44,6 +44,9 @@ public class Widget : Node
     /// <summary>As last laid out.</summary>
     public SKSize Size { get; private set; }
 
+    /// <summary>Where the children show and take the pointer, when it clips them.</summary>
+    public virtual SKRect ClipBounds => Bounds;
+
     /// <summary>In the widget's drawing space: about its centre, y down.</summary>
     public SKRect Bounds => new(-Size.Width / 2, -Size.Height / 2, Size.Width / 2, Size.Height / 2);
 
@@ -147,7 +150,7 @@ public class Widget : Node
     {
         Draw(canvas, alpha);
         if (ClipsChildren)
-            canvas.ClipRect(Bounds);
+            canvas.ClipRect(ClipBounds);
         DrawChildren(canvas, alpha);
     }
 

@@ -179,6 +179,24 @@ public sealed class WidgetTests
         Assert.Contains(view.Offset, rests);
     }
 
+    [Theory]
+    [InlineData(360, 770, false)]
+    [InlineData(390, 700, true)]
+    public void AViewEndsBeforeARowOfWhichLessThanHalfWouldShowAndItsHiddenPartTakesNoClick(float height, float maxOffset, bool fourthTakesClick)
+    {
+        var clicked = new List<int>();
+        var view = _host.Show(() => new ScrollView(new Column(Enumerable.Range(0, 10).Select(row => new Button(() => clicked.Add(row)) { Height = 100 }))
+        {
+            Gap = 10,
+        })
+        { Width = 300, Height = height });
+        _host.Frames();
+
+        _host.Click(new Vector2(0, 15 - (height / 2)));
+        _host.Frames();
+        Assert.Equal((maxOffset, fourthTakesClick ? "3" : ""), (view.MaxOffset, string.Join(',', clicked)));
+    }
+
     [Fact]
     public void AListNeverLetsARowReadAnItemThatIsGone()
     {

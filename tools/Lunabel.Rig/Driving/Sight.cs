@@ -128,7 +128,7 @@ public static class Sight
         for (var parent = widget.Parent; parent is not null; parent = parent.Parent)
         {
             if (parent is Widget { ClipsChildren: true } clip)
-                box = SKRect.Intersect(box, clip.ScreenBounds);
+                box = SKRect.Intersect(box, clip.ToScreen.MapRect(clip.ClipBounds));
         }
 
         return box;

@@ -84,7 +84,7 @@ internal sealed class CostumeDetail : Widget
         VisibleWhen = () => !Entry.IsAtCap,
     };
 
-    private Panel LastLevel() => new(Theme.Strip, new Label(() => Invariant($"MAX {Effect?.Cap:N0}"), Theme.Body.Centered.In(Theme.Gold)))
+    private Panel LastLevel() => new(Theme.Strip, new Label(() => $"MAX {Grouped(Effect?.Cap ?? 0)}", Theme.Body.Centered.In(Theme.Gold)))
     {
         Grow = 1,
         VisibleWhen = () => Effect is not null && Entry.IsAtCap,

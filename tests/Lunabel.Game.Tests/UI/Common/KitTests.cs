@@ -32,6 +32,21 @@ public sealed class KitTests : IDisposable
     }
 
     [Fact]
+    public void APopupOverTheBattleHasAScreensBackdropAndLeavesThePanelRunning()
+    {
+        var main = _driver.Game.Main;
+        var (first, second) = (Popup.Help(() => "One", () => "Text"), Popup.Help(() => "Two", () => "Text"));
+        first.Open(_driver.Game.Overlay);
+        second.Open(_driver.Game.Overlay);
+
+        first.Close();
+        Assert.Equal((true, false, true), (main.Field.Blur, main.Panel.Drawn, main.Panel.IsShown));
+
+        second.Close();
+        Assert.Equal((false, true), (main.Field.Blur, main.Panel.Drawn));
+    }
+
+    [Fact]
     public void ACostButtonRefusesWithTheFirstShortageAndNeverPays()
     {
         int acts = 0;

@@ -1,5 +1,6 @@
 using Lunabel.Core.Events;
 using Lunabel.Core.Store;
+using Lunabel.Game.UI.Common.Controls;
 using Lunabel.Game.UI.Events.Gifts;
 using Lunabel.Game.UI.Main.Menus;
 using Lunabel.Game.UI.Shop.Adverts;
@@ -24,12 +25,16 @@ public sealed class PlayTimeGiftTests : IDisposable
     public void Dispose() => _driver.Dispose();
 
     [Theory]
-    [InlineData(599, 1, 0, "PopUI/플탐_일일획득불가능")]
-    [InlineData(600, 1, 2_000, "PopUI/플탐_일일획득안내")]
-    [InlineData(1_800, 2, 0, "PopUI/플탐_이전보상안내")]
-    public void AGiftWantsItsTimeAndItsTurn(int played, int number, int rubies, string toast)
+    [InlineData(599, 1, false, 0, "PopUI/플탐_일일획득불가능")]
+    [InlineData(600, 1, true, 2_000, "PopUI/플탐_일일획득안내")]
+    [InlineData(1_800, 2, true, 0, "PopUI/플탐_이전보상안내")]
+    [InlineData(1_799, 2, false, 0, "PopUI/플탐_일일획득불가능")]
+    public void AGiftWantsItsTimeAndItsTurnAndIsGreenOnceItsTimeIsPlayed(int played, int number, bool lit, int rubies, string toast)
     {
         Data.PlayTimeGift_DailyTime = played;
+        var row = _driver.Shown<GiftRow>().Single(it => it.Gift == PlayTimeGifts.Daily.Gifts[number - 1]);
+        Assert.Equal(lit, _driver.Shown<ActionButton>(row).Single(button => button.Name == "Claim").IsLit);
+
         Press(PlayTimeGifts.Daily, number);
         Assert.Equal((rubies, T(toast)), (Data.Ruby, _driver.Toast));
     }

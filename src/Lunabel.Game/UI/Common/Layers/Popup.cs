@@ -26,7 +26,7 @@ public class Popup : Layer
     public void Open(Node from)
     {
         var over = from as Screen ?? from.Ancestor<Screen>() ?? (Widget?)(from as UiRoot ?? from.Ancestor<UiRoot>()) ?? App.Overlay;
-        // Every popup has one backdrop: dimmed, and over the battle blurred, as a screen is.
+        // Every popup has one backdrop, a screen's: dimmed, and over the battle blurred without the main panel.
         if (over is not Screen && Loop.Scene == App.Main)
             (_blurred = App.Main.Screens).PopupOpened();
         over.Add(this);

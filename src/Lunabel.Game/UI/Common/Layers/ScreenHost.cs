@@ -11,7 +11,7 @@ public sealed class ScreenHost(Node home, Camera behind) : Widget
     // What each close runs to come back, the latest detour on top. Empty whenever no screen is open.
     private readonly Stack<Action> _trail = [];
 
-    // Popups open over the battle itself, which they blur as a screen does.
+    // Popups open over the battle itself, which they blur as a screen does, and the main panel is not drawn under them.
     private int _popupsOver;
 
     public Screen? Current { get; private set; }
@@ -84,9 +84,11 @@ public sealed class ScreenHost(Node home, Camera behind) : Widget
 
     internal void ComeBack() => (behind.Blur, home.Visible) = (IsCovered, !Data.Ui_Open);
 
-    internal void PopupOpened() => (_popupsOver, behind.Blur) = (_popupsOver + 1, true);
+    // Not drawn rather than hidden, so that the panel's buttons keep the tasks and requests they started.
+    internal void PopupOpened() => (_popupsOver, behind.Blur, home.Drawn) = (_popupsOver + 1, true, false);
 
-    internal void PopupClosed() => (_popupsOver, behind.Blur) = (_popupsOver - 1, Current is not null || _popupsOver > 1);
+    internal void PopupClosed() =>
+        (_popupsOver, behind.Blur, home.Drawn) = (_popupsOver - 1, Current is not null || _popupsOver > 1, _popupsOver <= 1);
 
     internal void Close(Screen screen)
     {

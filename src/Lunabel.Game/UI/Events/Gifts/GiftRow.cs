@@ -45,10 +45,22 @@ public sealed class GiftRow : Panel
     private Bar Gauge(BarStyle style, bool reached) =>
         new(style, () => (float)Data[Gift.Track.Played] / Gift.Seconds) { Height = 16, VisibleWhen = () => IsReached == reached };
 
+    // A reached gift says "Claim" whatever its turn, so it is green too; only its press asks for the ones before it first.
     private ActionButton Fit(ActionButton button)
     {
         (button.Name, button.Look, button.Width, button.Height) = ("Claim", Theme.ClaimButton, 200, 48);
-        button.Gate = new Gate(() => IsDue, () => T(IsReached ? "PopUI/플탐_이전보상안내" : Gift.Track.TextKey("{0}획득불가능")));
+        button.LitWhen = () => IsReached;
+        button.Gate = new Gate(() => IsReached, () => T(Gift.Track.TextKey("{0}획득불가능")));
+        button.Confirmed = InTurn;
         return button;
+    }
+
+    private bool InTurn()
+    {
+        if (!IsReached || Gift.IsNext(Data))
+            return true;
+
+        Toast(T("PopUI/플탐_이전보상안내"));
+        return false;
     }
 }

@@ -44,7 +44,7 @@ internal sealed class ExploreBossInfo : Section
     }
 
     // Five at the frontier, which its clear moves on, and one below it.
-    private static string Crystals() => Invariant($"100% {Theme.Gain.Tag()}x{(Stage == Area.Frontier(Data) ? FrontierCrystals : 1)}");
+    private static string Crystals() => Invariant($"100% {Theme.Gain.Tag()}×{(Stage == Area.Frontier(Data) ? FrontierCrystals : 1)}");
 
     private static Row Half(Row line)
     {
