@@ -53,7 +53,10 @@ public sealed record StartOptions(string DataDirectory, Uri? Server, int ServerT
             given.GetValue(server),
             given.GetValue(serverType),
             given.GetValue(noOpenGl) ? OpenGlUse.Never : given.GetValue(openGl) ? OpenGlUse.EvenEmulated : OpenGlUse.OnGraphicsCard,
-            given.GetValue(bench)) { BenchMode = given.GetValue(benchMode) }));
+            given.GetValue(bench))
+        {
+            BenchMode = given.GetValue(benchMode),
+        }));
 
         var parsed = command.Parse(args);
         if (parsed.Action is not ParseErrorAction)
