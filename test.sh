@@ -24,8 +24,9 @@ dotnet "$rig" lint --all || status=$?
 # Every screen in both languages and for every profile, and all art and sound. The pictures stay, to be looked at.
 dotnet "$rig" shots --out "$results/shots" || status=$?
 # And in each of the other ten on the middle account, which reaches nearly every screen: a third of the time of all three.
+# Each of its shots is then laid out in all twelve side by side.
 others=(Japanese "Chinese (Simplified)" "Chinese (Traditional)" Thai Spanish Indonesian German French Portuguese Vietnamese)
-dotnet "$rig" shots --out "$results/shots" --profile mid "${others[@]/#/--lang=}" || status=$?
+dotnet "$rig" shots --out "$results/shots" --profile mid "${others[@]/#/--lang=}" --sheets "$results/languages" || status=$?
 dotnet "$rig" sheets --out "$results/sheets" || status=$?
 
 # A short turn of each way to break the game; the README has the long ones.

@@ -81,6 +81,9 @@ public sealed class TextBlock
 
     public bool Fits(SKSize box) => Text.Length == 0 || FitTo(box).Fits(box);
 
+    /// <summary>Whether a line had to end inside a word, since not even the smallest size let the word fit the box.</summary>
+    public bool SplitsWord(SKSize box) => Text.Length > 0 && FitTo(box).SplitsWord;
+
     /// <summary>Where <see cref="Draw"/> puts the lines.</summary>
     public SKRect InkBounds(SKRect box) => FitTo(box.Size).InkBounds(box);
 

@@ -50,6 +50,8 @@ public class Label : Widget
 
     public bool Fits => _block.Fits(TextBox.Size);
 
+    public bool SplitsWord => _block.SplitsWord(TextBox.Size);
+
     public bool HasMissingGlyphs => _block.HasMissingGlyphs;
 
     /// <summary>Where the lines are drawn, in the label's drawing space.</summary>

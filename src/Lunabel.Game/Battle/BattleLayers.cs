@@ -9,6 +9,8 @@ public sealed class BattleLayers(Node field)
     /// <summary>Pixels to a battle unit: the figures' own, so that they stand on the field at their drawn size.</summary>
     public const float Unit = MageFigure.Unit;
 
+    private const float AttacksOverEnemies = 0.85f;
+
     public Node Scenery { get; } = field.Add(new Node());
 
     /// <summary>The great spells, which would hide the enemies if they stood in front.</summary>
@@ -16,8 +18,8 @@ public sealed class BattleLayers(Node field)
 
     public Node Enemies { get; } = field.Add(new Node());
 
-    /// <summary>What she throws: over the enemies, but never over her.</summary>
-    public Node Attacks { get; } = field.Add(new Node());
+    /// <summary>What she throws: over the enemies, but never over her, and toned so that they read through it.</summary>
+    public Node Attacks { get; } = field.Add(new Node { Alpha = AttacksOverEnemies });
 
     public Node Mage { get; } = field.Add(new Node());
 

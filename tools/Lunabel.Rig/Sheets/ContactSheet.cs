@@ -2,29 +2,28 @@ using SkiaSharp;
 
 namespace Lunabel.Rig.Sheets;
 
-/// <summary>Flows pictures in rows over numbered pages: at their own size, or smaller where they would take over half a page.</summary>
+/// <summary>Flows pictures in rows over numbered pages: at their own size, or smaller where they would be larger than the page allows.</summary>
 internal static class ContactSheet
 {
-    private const int PageWidth = 1600;
-    private const int PageHeight = 1200;
-    private const int Gap = 6;
-    private const int LabelHeight = 18;
+    private const int Gap = SheetPage.Gap;
+    private const int LabelHeight = SheetPage.LabelHeight;
     private const int LabelSize = 12;
-    private static readonly SKSize LargestPicture = new(PageWidth / 2 - 2 * Gap, PageHeight / 2 - 2 * Gap - LabelHeight);
     private static readonly SKColor Paper = new(0x22, 0x1a, 0x47);
     private static readonly SKColor Mount = new(0x5d, 0x58, 0x8c);
 
-    public static void Write(string stem, IEnumerable<SheetCell> cells)
+    public static void Write(string stem, IEnumerable<SheetCell> cells) => Write(stem, cells, SheetPage.Art);
+
+    public static void Write(string stem, IEnumerable<SheetCell> cells, SheetPage sheet)
     {
         using var typeface = SKTypeface.FromFamilyName("Noto Sans");
         using var font = new SKFont(typeface, LabelSize);
-        foreach (var page in LayOut(cells, font).GroupBy(placed => placed.Page))
+        foreach (var page in LayOut(cells, font, sheet).GroupBy(placed => placed.Page))
         {
             int height = (int)page.Max(placed => placed.Box.Bottom) + LabelHeight + Gap;
-            using var surface = SKSurface.Create(new SKImageInfo(PageWidth, height));
+            using var surface = SKSurface.Create(new SKImageInfo(sheet.Width, height));
             surface.Canvas.Clear(Paper);
             foreach (var (cell, _, box) in page)
-                Draw(surface.Canvas, cell, box, font);
+                Draw(surface.Canvas, cell, box, font, sheet);
 
             string path = $"{stem}-{page.Key}.png";
             using var pixels = surface.PeekPixels();
@@ -34,19 +33,19 @@ internal static class ContactSheet
         }
     }
 
-    private static IEnumerable<(SheetCell Cell, int Page, SKRect Box)> LayOut(IEnumerable<SheetCell> cells, SKFont font)
+    private static IEnumerable<(SheetCell Cell, int Page, SKRect Box)> LayOut(IEnumerable<SheetCell> cells, SKFont font, SheetPage sheet)
     {
         int page = 1;
         var corner = new SKPoint(Gap, Gap);
         float nextRow = Gap;
         foreach (var cell in cells)
         {
-            float width = MathF.Ceiling(Math.Max(cell.Bounds.Width * ScaleOf(cell), font.MeasureText(cell.Label)));
-            float height = MathF.Ceiling(cell.Bounds.Height * ScaleOf(cell));
-            if (cell.StartsRow || corner.X + width + Gap > PageWidth)
+            float width = MathF.Ceiling(Math.Max(cell.Bounds.Width * ScaleOf(cell, sheet), font.MeasureText(cell.Label)));
+            float height = MathF.Ceiling(cell.Bounds.Height * ScaleOf(cell, sheet));
+            if (cell.StartsRow || corner.X + width + Gap > sheet.Width)
                 corner = new SKPoint(Gap, nextRow);
 
-            if (corner.Y + height + LabelHeight + Gap > PageHeight)
+            if (corner.Y + height + LabelHeight + Gap > sheet.Height)
             {
                 page++;
                 corner = new SKPoint(Gap, Gap);
@@ -59,17 +58,17 @@ internal static class ContactSheet
         }
     }
 
-    private static float ScaleOf(SheetCell cell) =>
-        Math.Min(1, Math.Min(LargestPicture.Width / cell.Bounds.Width, LargestPicture.Height / cell.Bounds.Height));
+    private static float ScaleOf(SheetCell cell, SheetPage sheet) =>
+        Math.Min(1, Math.Min(sheet.LargestPicture.Width / cell.Bounds.Width, sheet.LargestPicture.Height / cell.Bounds.Height));
 
-    private static void Draw(SKCanvas canvas, SheetCell cell, SKRect box, SKFont font)
+    private static void Draw(SKCanvas canvas, SheetCell cell, SKRect box, SKFont font, SheetPage sheet)
     {
         using var paint = new SKPaint { Color = Mount, IsAntialias = true };
         canvas.DrawRect(box, paint);
 
         canvas.Save();
         canvas.Translate(box.MidX, box.MidY);
-        canvas.Scale(ScaleOf(cell));
+        canvas.Scale(ScaleOf(cell, sheet));
         canvas.Translate(-cell.Bounds.MidX, -cell.Bounds.MidY);
         cell.Draw(canvas);
         canvas.Restore();

@@ -2,6 +2,7 @@ using Lunabel.Engine.Scenes;
 using Lunabel.Engine.Text;
 using Lunabel.Engine.Widgets;
 using Lunabel.Game.UI.Common;
+using Lunabel.Game.UI.Common.Controls;
 using Lunabel.Game.UI.Common.Messages;
 using Lunabel.Rig.Driving;
 using SkiaSharp;
@@ -23,10 +24,12 @@ public static class ScreenChecks
             .. labels.Where(label => label.HasMissingGlyphs).Select(label => $"{Sight.Describe(label)} has a missing glyph"),
             .. labels.Where(label => !label.Fits)
                 .Select(label => $"{Sight.Describe(label)} is clipped in {label.Size.Width:0}x{label.Size.Height:0}"),
-            .. labels.Where(label => SmallestSize(label.Style) < Theme.SmallestText)
+            .. labels.Where(label => label.SplitsWord && !label.Style.Literal).Select(label => $"{Sight.Describe(label)} breaks inside a word"),
+            .. labels.Where(label => SmallestSize(label.Style) * DrawnScale(label) < Theme.SmallestText - 0.01f)
                 .Select(label => $"{Sight.Describe(label)} is too small to read"),
             .. labels.Where(HasUnfilledPlaceholder).Select(label => $"{Sight.Describe(label)} has an unfilled placeholder"),
             .. widgets.Where(Spills).Select(widget => $"{Sight.Describe(widget)} spills out of its {widget.Parent}"),
+            .. labels.Select(InkFault).OfType<string>(),
             .. Overlaps([.. labels.Where(label => label.Ancestor<Banner>() is null && !IsInFlourish(label))]),
             .. widgets.OfType<Button>().Where(button => button.TakesPointer).Select(button => ButtonFault(driver, button)).OfType<string>(),
         ];
@@ -40,6 +43,9 @@ public static class ScreenChecks
 
     private static float SmallestSize(TextStyle style) => style.MinSize > 0 ? Math.Min(style.MinSize, style.Size) : style.Size;
 
+    /// <summary>What the parents' scales make of one pixel of the label's own.</summary>
+    private static float DrawnScale(Label label) => label.ToScreen.MapVector(0, 1).Length;
+
     private static float Opacity(Node? node) => node is null ? 1 : node.Alpha * Opacity(node.Parent);
 
     private static bool HasUnfilledPlaceholder(Label label) => !label.Style.Literal && label.Text.Contains("{0", StringComparison.Ordinal);
@@ -51,6 +57,30 @@ public static class ScreenChecks
         return !placedFreely && widget.Parent is Widget { ClipsChildren: false } parent
             && !SKRect.Inflate(parent.ScreenBounds, Slack, Slack).Contains(widget.ScreenBounds);
     }
+
+    /// <summary>
+    /// Letters past the card, plate or button that they are drawn on, or cut at the side by a view that clips. A text that fits its own
+    /// box may still leave the box behind it, when a layout gave it more room than its card has.
+    /// </summary>
+    private static string? InkFault(Label label)
+    {
+        var whole = label.ToScreen.MapRect(label.InkBounds);
+        var ink = Sight.InView(label, whole);
+        if (ink.Width <= 0 || ink.Height <= 0)
+            return null;
+        if (ink.Left > whole.Left + Slack || ink.Right < whole.Right - Slack)
+            return $"{Sight.Describe(label)} is cut at its side";
+
+        for (var parent = label.Parent; parent is Widget widget && !IsInFlourish(widget); parent = parent.Parent)
+        {
+            if (DrawsBox(widget))
+                return SKRect.Inflate(widget.ScreenBounds, Slack, Slack).Contains(ink) ? null : $"{Sight.Describe(label)} runs past its {widget}";
+        }
+
+        return null;
+    }
+
+    private static bool DrawsBox(Widget widget) => widget is Panel or Button { Style: not null } or ThemedButton { Look: not null };
 
     private static IEnumerable<string> Overlaps(Label[] labels)
     {

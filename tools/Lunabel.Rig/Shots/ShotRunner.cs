@@ -38,10 +38,13 @@ public static class ShotRunner
     private static IEnumerable<string> Problems(Driver driver) =>
         driver.Host.TakeProblems().Select(entry => entry.Exception?.ToString() ?? entry.Message);
 
+    /// <summary>The name of a shot's pictures on one account, which end in their language.</summary>
+    public static string StemOf(Shot shot, Profile profile) => $"{shot.Name}.{profile}".ToLowerInvariant();
+
     /// <returns>The faults found, each with the name of its picture.</returns>
     public static IReadOnlyList<string> Take(Shot shot, Profile profile, string language, string folder)
     {
-        string name = $"{shot.Name}.{profile}.{language}".ToLowerInvariant();
+        string name = $"{StemOf(shot, profile)}.{language.ToLowerInvariant()}";
         var options = new DriverOptions { Language = language, ServerType = shot.ServerType };
         try
         {

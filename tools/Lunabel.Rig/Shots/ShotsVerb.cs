@@ -22,12 +22,17 @@ internal static class ShotsVerb
             DefaultValueFactory = _ => Enum.GetValues<Profile>(),
         };
         var only = new Option<string>("--only") { Description = "Only shots with this text in their name.", DefaultValueFactory = _ => "" };
-        var command = new Command("shots", "Pictures and checks every screen, tab and popup.") { output, languages, profiles, only };
+        var sheets = new Option<DirectoryInfo?>("--sheets")
+        {
+            Description = "Also lays out each shot taken in every language that --out holds, side by side on one sheet, in this folder.",
+        };
+        var command = new Command("shots", "Pictures and checks every screen, tab and popup.") { output, languages, profiles, only, sheets };
         command.SetAction(given => Run(
             given.GetRequiredValue(output),
             given.GetRequiredValue(languages),
             given.GetRequiredValue(profiles),
-            given.GetRequiredValue(only)));
+            given.GetRequiredValue(only),
+            given.GetValue(sheets)));
         return command;
     }
 
@@ -41,7 +46,7 @@ internal static class ShotsVerb
         return name;
     }
 
-    private static int Run(DirectoryInfo output, string[] languages, Profile[] profiles, string only)
+    private static int Run(DirectoryInfo output, string[] languages, Profile[] profiles, string only, DirectoryInfo? sheets)
     {
         output.Create();
         var takes = (
@@ -56,6 +61,11 @@ internal static class ShotsVerb
             .ToArray();
         Array.ForEach(faults, Console.Error.WriteLine);
         Console.WriteLine($"{takes.Length} shots in {output.FullName}, {faults.Length} faults");
+        if (sheets is not null)
+        {
+            int written = LanguageSheets.Write(output.FullName, takes.Select(take => ShotRunner.StemOf(take.shot, take.profile)), sheets.FullName);
+            Console.WriteLine($"{written} sheets of every language in {sheets.FullName}");
+        }
         return faults.Length == 0 && takes.Length > 0 ? 0 : 1;
     }
 }

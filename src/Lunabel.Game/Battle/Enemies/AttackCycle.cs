@@ -44,6 +44,12 @@ public sealed class AttackCycle
         private set;
     }
 
+    /// <summary>From a push until it stops to fight again: it walks back with the others that were thrown with it.</summary>
+    internal bool WalksBackFromAPush { get; private set; }
+
+    /// <summary>Where it stood when it was last pushed: its place in the row in which it walks back.</summary>
+    internal float ThrownFrom { get; private set; }
+
     /// <summary>While the storm blade whirls it strikes four times as often, and no accessory answers.</summary>
     internal bool IsStorming { get; set; }
 
@@ -125,7 +131,7 @@ public sealed class AttackCycle
 
     internal void Cease()
     {
-        (_windUp, _isPushed) = (default, false);
+        (_windUp, _isPushed, WalksBackFromAPush) = (default, false, false);
         _missile.Hide();
     }
 
@@ -155,7 +161,7 @@ public sealed class AttackCycle
         }
 
         if (_enemy.X <= _stopX)
-            (_enemy.EnemyStatus, AttackSpeed, ReachedX) = (Enemy_Status.Att, 0, _enemy.X);
+            (_enemy.EnemyStatus, AttackSpeed, ReachedX, WalksBackFromAPush) = (Enemy_Status.Att, 0, _enemy.X, false);
     }
 
     /// <summary>A wind-up that a push broke off is finished first.</summary>
@@ -199,7 +205,7 @@ public sealed class AttackCycle
         if (IsRanged || ReachedX >= limit)
             return false;
 
-        (_enemy.EnemyStatus, _isPushed) = (Enemy_Status.Move, true);
+        (_enemy.EnemyStatus, _isPushed, WalksBackFromAPush, ThrownFrom) = (Enemy_Status.Move, true, true, _enemy.DrawnX);
         _missile.Hide();
         _enemy.MoveTo(new Vector2(MathF.Round(limit + Data.Random.Range(-0.2f, 0.21f)), _enemy.Y), seconds).Then(_endPush);
         return true;

@@ -12,7 +12,7 @@ internal static class Crowding
     private const float SolidWidth = 0.8f;
 
     /// <summary>Any further back, and it would leave the screen.</summary>
-    private const float LastX = 7.9f;
+    public const float LastX = 7.9f;
 
     public static void Step(EnemyPool pool)
     {
@@ -41,6 +41,6 @@ internal static class Crowding
         return place;
     }
 
-    private static float RoomOf(Enemy_MG enemy) =>
+    public static float RoomOf(Enemy_MG enemy) =>
         Math.Max(enemy.IsBoss ? BossRoom : enemy.Attack.IsRanged ? RangedRoom : FighterRoom, enemy.Width * SolidWidth);
 }

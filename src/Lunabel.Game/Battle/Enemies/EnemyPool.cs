@@ -98,6 +98,7 @@ public sealed class EnemyPool : Node, IReadOnlyList<Enemy_MG>
     protected override void OnFixedStep()
     {
         Crowding.Step(this);
+        ThrownRow.Step(this);
         BossShade.Step(this);
     }
 

@@ -65,6 +65,12 @@ public sealed class Enemy_MG : Node
 
     public float Width => Body.Width * Scale.X;
 
+    /// <summary>Units that its figure is drawn behind where it walks, while it walks back in a row from a throw.</summary>
+    public float DrawnShift { get; internal set; }
+
+    /// <summary>Where its figure is seen, which its bar follows.</summary>
+    public float DrawnX => X + DrawnShift;
+
     /// <summary>How strongly it is drawn: fainter while it stands within the outline of a boss drawn over it.</summary>
     public float Presence => Body.Alpha;
 
@@ -109,7 +115,7 @@ public sealed class Enemy_MG : Node
     public void Spawn(EnemyKind kind, int index)
     {
         Hide();
-        (Enemy_Type, Enemy_Index) = (kind, index);
+        (Enemy_Type, Enemy_Index, DrawnShift, Body.X) = (kind, index, 0, 0);
         FitHitBox();
         Show();
         _life.Begin();
@@ -177,7 +183,7 @@ public sealed class Enemy_MG : Node
     /// <summary>The box reaches forward to where it would stand alone, so that a crowd takes nobody out of a spell's area.</summary>
     internal void FitHitBox()
     {
-        float reach = (X - Attack.ReachedX) / Scale.X;
+        float reach = (DrawnX - Attack.ReachedX) / Scale.X;
         _hitBox.Size = (IsBoss ? BossBox : UsualBox) + new Vector2(reach, 0);
         _hitBox.Offset = new Vector2(-reach, _hitBox.Size.Y) / 2;
     }

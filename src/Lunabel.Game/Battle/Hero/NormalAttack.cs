@@ -32,7 +32,7 @@ public sealed class NormalAttack : Node
         _projectiles = new Pool<Projectile_MG>(this, Slots, () => new Projectile_MG(battle, this));
         _muzzles = Add(new EffectRing(MuzzleEffects));
         _channel = Add(new ParticleEffect("ShotEffectBalance1") { Position = Muzzle });
-        _hits = Add(new EffectRing(HitEffects));
+        _hits = Add(EffectRing.OnFigures(HitEffects));
     }
 
     /// <summary>Shots fired since the battle began.</summary>

@@ -18,6 +18,9 @@ internal sealed class Projectile_MG : Flight
     private const float ActiveTime = 0.6f;
     private const float LeastStackingEffect = 0.05f;
 
+    /// <summary>A balance look's shots fly level and close behind each other, so their trails run together into one beam.</summary>
+    private const float LevelTrailAlpha = 0.6f;
+
     private readonly Game_MG _battle;
     private readonly NormalAttack _attack;
     private readonly ParticleEffect _trail;
@@ -42,6 +45,7 @@ internal sealed class Projectile_MG : Flight
             return;
 
         _trail.EffectName = trail;
+        _trail.Alpha = shot.Balance ? LevelTrailAlpha : 1;
         _trail.Play();
     }
 

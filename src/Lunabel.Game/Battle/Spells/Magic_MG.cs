@@ -29,7 +29,7 @@ public sealed class Magic_MG : Node
         _buffs = [SoulDrain, WindInfusion, Unlimited];
         _healFlash = Add(new ParticleEffect("Active_SoulDrain_Effect") { Position = Chr_MG.Feet });
 
-        var (enemies, layers, hits) = (battle.Enemies, battle.Layers, new EffectRing(HitEffects));
+        var (enemies, layers, hits) = (battle.Enemies, battle.Layers, EffectRing.OnFigures(HitEffects));
         ThunderStorm = Spell(SpellKind.ThunderStorm, layers.Ground, 3, () => new Magic_ThunderStorm(enemies));
         AngelRay = Spell(SpellKind.AngelRay, layers.Ground, 3, () => new Magic_AngelRay(enemies));
         HellFire = Spell(SpellKind.HellFire, layers.Attacks, 3, () => new Magic_HellFire(enemies));

@@ -50,22 +50,26 @@ internal sealed class EnemyHP_MG : Node
 
     private Vector2 Pixels => IsBoss ? BossBarSize : BarSize;
 
-    /// <summary>Keeps to its enemy, but slips under the bar of one that stands further back rather than cover it.</summary>
+    /// <summary>
+    /// Keeps to its enemy, but slips under the bar of one that stands further back rather than cover it. It fades with its figure:
+    /// a bar and badges that stayed strong over a boss would read as the boss's own.
+    /// </summary>
     public void Follow(ReadOnlySpan<EnemyHP_MG> bars)
     {
         Drawn = _enemy.ShowsBar;
+        Alpha = _enemy.Presence;
         (_bar.Width, _bar.Height) = (Pixels.X, Pixels.Y);
         float lowered = 0;
         foreach (var other in bars)
         {
             var reach = (Pixels + other.Pixels) / 2 / BattleLayers.Unit;
             bool isBehind = other.OwnY > OwnY || (other.OwnY == OwnY && other._enemy.Enemy_Index < _enemy.Enemy_Index);
-            if (Drawn && other.Drawn && isBehind && Math.Abs(other.X - _enemy.X) < reach.X)
+            if (Drawn && other.Drawn && isBehind && Math.Abs(other.X - _enemy.DrawnX) < reach.X)
                 lowered = Math.Max(lowered, OwnY - other.Y + reach.Y);
         }
 
         _lowered += (lowered - _lowered) * Easing;
-        Position = new Vector2(_enemy.X, OwnY - _lowered);
+        Position = new Vector2(_enemy.DrawnX, OwnY - _lowered);
     }
 
     protected override void OnRefresh()

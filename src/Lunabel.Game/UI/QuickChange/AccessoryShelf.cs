@@ -28,13 +28,11 @@ internal sealed class AccessoryShelf : Shelf
 
     private static ChoiceButton Tile(AccessoryType type, ItemRecord item, Action worn)
     {
-        var picture = new Picture(type.ArtOf(item.Num), 46) { BindPaint = () => item.IsOwned ? default : Theme.Unowned };
-        var name = new Label(type.NameKeyOf(item.Num), Theme.Small.Wrapped);
-        return new ChoiceButton(picture, name, () => Data[type.Equipped] == item.Num, () => item.IsOwned, Wear)
-        {
-            Name = Invariant($"{type.Name}{item.Num}"),
-            Height = 68,
-        };
+        var picture = new Picture(type.ArtOf(item.Num), 40) { BindPaint = () => item.IsOwned ? default : Theme.Unowned };
+        var name = new Label(type.NameKeyOf(item.Num), Theme.Small.Wrapped.Centered);
+        var tile = ChoiceButton.Stacked(picture, name, () => Data[type.Equipped] == item.Num, () => item.IsOwned, Wear);
+        (tile.Name, tile.Height) = (Invariant($"{type.Name}{item.Num}"), 84);
+        return tile;
 
         void Wear()
         {

@@ -1,6 +1,7 @@
 using Lunabel.Core.Battle;
 using Lunabel.Game.Battle.Enemies;
 using Lunabel.Game.Battle.Stages;
+using Lunabel.Game.Battle.View;
 using Lunabel.Rig.Driving;
 using Lunabel.Rig.Profiles;
 using static Lunabel.Core.Battle.EnemyKind;
@@ -108,9 +109,39 @@ public sealed class FormationTests
         Assert.All(within, enemy => Assert.InRange(enemy.Presence, 0, 0.9f));
         Assert.All(enemies.Where(enemy => enemy.X < boss.X).Append(boss), enemy => Assert.Equal(1, enemy.Presence));
 
+        // Its bar and badges fade with it, or they would read as the boss's own.
+        var bars = game.Battle.Layers.Overlay.Children.OfType<EnemyBars>().Single().Children;
+        Assert.All(enemies, enemy => Assert.Equal(enemy.Presence, bars.Single(bar => bar.X == enemy.X).Alpha));
+
         game.Driver.WaitUntil(() => boss.X < within.Min(enemy => enemy.X) - ((boss.Width + within.Max(enemy => enemy.Width)) / 2));
         game.Driver.Wait(0.3);
         Assert.All(within, enemy => Assert.Equal(1, enemy.Presence));
+    }
+
+    [Fact]
+    public void FightersThrownBackTogetherWalkInAtTheRulesPlaceButAreDrawnInARow()
+    {
+        using var driver = Driver.InMain(Profile.Fresh);
+        var arena = new Arena(driver);
+        Enemy_MG[] wave = [.. new[] { Tanker, Tanker, Rush, Rush, Rush }.Select((kind, slot) => arena.Bring(kind, slot))];
+        driver.WaitUntil(() => wave.All(enemy => enemy.EnemyStatus == Enemy_Status.Att)).Wait(1);
+
+        arena.Battle.Accessories.Earring.Effect_Active(3);
+        driver.Wait(0.5);
+
+        // The rule throws each to one whole unit, from which all walk in again as a heap; only their figures and bars stand apart.
+        Assert.All(wave, enemy => Assert.Equal(Enemy_Status.Move, enemy.EnemyStatus));
+        Assert.All(wave, enemy => Assert.InRange(enemy.X, 2, 3));
+        float[] drawn = [.. wave.Select(enemy => enemy.DrawnX).Order()];
+        Assert.All(drawn.Zip(drawn.Skip(1)), pair => Assert.InRange(pair.Second - pair.First, 1, 3));
+        var bars = arena.Battle.Layers.Overlay.Children.OfType<EnemyBars>().Single().Children;
+        Assert.All(wave, enemy => Assert.Contains(bars, bar => bar.X == enemy.DrawnX));
+
+        // Where each stops to fight, its place in the row becomes its own, and they stand in a row again.
+        driver.WaitUntil(() => wave.All(enemy => enemy.EnemyStatus == Enemy_Status.Att)).Wait(1.5);
+        Assert.All(wave, enemy => Assert.Equal(0, enemy.DrawnShift));
+        float[] standing = [.. wave.Select(enemy => enemy.X).Order()];
+        Assert.All(standing.Zip(standing.Skip(1)).SkipLast(1), pair => Assert.True(pair.Second - pair.First > 1));
     }
 
     /// <summary>The share of its room that each figure of a kind keeps, from the spots on either side of it.</summary>

@@ -4,6 +4,7 @@ using Lunabel.Game.Battle;
 using Lunabel.Game.Battle.Damage;
 using Lunabel.Game.Battle.Hero;
 using Lunabel.Game.Battle.Spells;
+using Lunabel.Game.Battle.Stages;
 using Lunabel.Rig.Driving;
 using Lunabel.Rig.Profiles;
 
@@ -18,6 +19,7 @@ internal sealed class BattleTour : ITour
     [
         new("battle-attack", driver => Fight(driver).Wait(1)),
         new("battle-walk", Walk),
+        new("battle-boss-attack", BossAttack) { Arrange = OnABossStage },
         new("battle-boss-death", BossDeath) { UpTo = Profile.Fresh, Arrange = data => data.SelectStage = data.MaxStage = 10 },
         Spell("magic-circle", magic => magic.MagicCircle, lead: 0.24),
         Spell("flame-shard", magic => magic.FlameShard, lead: 0),
@@ -26,7 +28,7 @@ internal sealed class BattleTour : ITour
         Spell("thunder-storm", magic => magic.ThunderStorm, lead: 0.26),
         new("battle-badge-arrows", BadgeArrows) { From = Profile.Mid, Arrange = OwnBadgeSkills },
         new("battle-ether-look", driver => Fight(driver).Wait(1)) { From = Profile.Late, Arrange = data => Wear(data, 40) },
-        new("battle-element-look", driver => Fight(driver).Wait(1)) { From = Profile.Late, Arrange = AwakenedElement },
+        .. Enumerable.Range(1, 4).Select(ElementLook),
         .. Enumerable.Range(0, 10).Select(Area),
         Frames(new("battle-attack", driver => Fight(driver))),
         Frames(Spell("magic-circle", magic => magic.MagicCircle, lead: 0)),
@@ -79,13 +81,29 @@ internal sealed class BattleTour : ITour
 
     private static void Wear(Data_MG data, int look) => data.Chr_SelectOrbCosIndex = data.Chr_SelectRobeCosIndex = look;
 
-    private static void AwakenedElement(Data_MG data)
+    /// <summary>The element look of each element, awakened, so that all its layers are worn at once.</summary>
+    private static Shot ElementLook(int element) => new($"battle-element-look-{element}", driver => Fight(driver).Wait(1))
     {
-        Wear(data, 25);
-        (data.ElementTrans, data.ElementStatus1) = (46, 4);
-    }
+        From = Profile.Late,
+        Arrange = data =>
+        {
+            Wear(data, 25);
+            (data.ElementTrans, data.ElementStatus1) = (46, element);
+        },
+    };
 
     private static void OwnBadgeSkills(Data_MG data) => (data.AchiveBadge, data.AchiveBadgeSkill1, data.AchiveBadgeSkill2) = (2, 1, 1);
+
+    /// <summary>A boss wave under her whole fire, the busiest fight of a stage.</summary>
+    private static void BossAttack(Driver driver)
+    {
+        BattleOf(driver).Waves.GenTime = 3;
+        Fight(driver).Wait(1.2);
+    }
+
+    /// <summary>A boss comes only at the end of a best stage with a round number.</summary>
+    private static void OnABossStage(Data_MG data) =>
+        data.SelectStage = data.MaxStage = Math.Max(data.MaxStage / Waves.StagesPerBoss, 1) * Waves.StagesPerBoss;
 
     /// <summary>The first burst comes after three seconds of attacking.</summary>
     private static void BadgeArrows(Driver driver) => Fight(driver).Wait(3.1);

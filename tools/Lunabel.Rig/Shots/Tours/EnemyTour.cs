@@ -18,6 +18,7 @@ internal sealed class EnemyTour : ITour
         new("enemies-appearing", Appearing) { UpTo = Profile.Fresh },
         new("enemies-in-range", InRange) { UpTo = Profile.Fresh },
         new("enemies-crowd", Crowd) { UpTo = Profile.Fresh },
+        new("enemies-knocked-back", KnockedBack),
         Late("enemies-boss-hoard", BossHoard),
         Late("enemies-deep-boss", DeepBoss),
         Late("enemies-marked", Marked),
@@ -39,12 +40,21 @@ internal sealed class EnemyTour : ITour
     private static void Crowd(Driver driver) =>
         Surround(driver, EnemyKind.Tanker, EnemyKind.Tanker, EnemyKind.Rush, EnemyKind.Rush, EnemyKind.Shot);
 
-    private static void Surround(Driver driver, params EnemyKind[] kinds)
+    private static Arena Surround(Driver driver, params EnemyKind[] kinds)
     {
         var arena = new Arena(driver);
         Enemy_MG[] wave = [.. kinds.Select((kind, slot) => arena.Bring(kind, slot))];
         driver.WaitUntil(() => wave.All(enemy => enemy.EnemyStatus == Enemy_Status.Att));
         driver.Wait(1.5);
+        return arena;
+    }
+
+    /// <summary>The third earring throws every close fighter back to one line, where they land together.</summary>
+    private static void KnockedBack(Driver driver)
+    {
+        var arena = Surround(driver, EnemyKind.Tanker, EnemyKind.Tanker, EnemyKind.Rush, EnemyKind.Rush, EnemyKind.Rush);
+        arena.Battle.Accessories.Earring.Effect_Active(3);
+        driver.Wait(0.4);
     }
 
     private static void BossHoard(Driver driver)

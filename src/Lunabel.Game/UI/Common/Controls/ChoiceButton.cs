@@ -4,9 +4,15 @@ namespace Lunabel.Game.UI.Common.Controls;
 public sealed class ChoiceButton : ThemedButton
 {
     public ChoiceButton(Picture picture, Label name, Func<bool> isChosen, Func<bool> isHeld, Action clicked, params IEnumerable<Node> marks)
-        : base(clicked, new Row([picture, name, .. marks]) { Gap = 4 })
+        : this(new Row([picture, name, .. marks]) { Gap = 4 }, name, isChosen, isHeld, clicked) => name.Grow = 1;
+
+    private ChoiceButton(Widget face, Label name, Func<bool> isChosen, Func<bool> isHeld, Action clicked) : base(clicked, face)
     {
-        (name.Grow, name.BindColor) = (1, () => isChosen() ? Theme.Gold : isHeld() ? Theme.White : Theme.Faint);
+        name.BindColor = () => isChosen() ? Theme.Gold : isHeld() ? Theme.White : Theme.Faint;
         (Padding, BindLook) = (new Insets(8, 0), () => Theme.CardOf(isChosen(), isHeld()));
     }
+
+    /// <summary>The name under the picture, across the card's whole width: for a narrow card in a long row of them.</summary>
+    public static ChoiceButton Stacked(Picture picture, Label name, Func<bool> isChosen, Func<bool> isHeld, Action clicked) =>
+        new(new Column(picture, name) { Gap = 0, Justify = Align.Center }, name, isChosen, isHeld, clicked);
 }

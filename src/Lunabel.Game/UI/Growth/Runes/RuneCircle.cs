@@ -8,6 +8,9 @@ internal sealed class RuneCircle : Panel
 {
     private const float PopScale = 1.6f;
 
+    /// <summary>A longer name folds within it rather than reach under the next rune round the circle.</summary>
+    private const float SocketWidth = 150;
+
     private static readonly Vector2 Radius = new(166, 190);
 
     private readonly (Picture Stone, ParticleEffect Burst)[] _runes = new (Picture, ParticleEffect)[RuneDataClass.Kinds];
@@ -38,6 +41,7 @@ internal sealed class RuneCircle : Panel
             new Label(() => Rune().LevelText, Theme.Fine.Centered.Outlined.In(Theme.Gold)))
         {
             Gap = 0,
+            Width = SocketWidth,
             Anchor = Anchor.Center,
             Position = new Vector2(sin, cos) * Radius,
         };

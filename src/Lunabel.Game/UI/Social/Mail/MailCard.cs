@@ -13,7 +13,8 @@ namespace Lunabel.Game.UI.Social.Mail;
 internal sealed class MailCard : Panel
 {
     private const string CorpsTitle = "Corps";
-    private const int GoodsColumns = 3;
+    /// <summary>Two, so that a long name of a good, as a German compound, keeps whole on its strip.</summary>
+    private const int GoodsColumns = 2;
     private const float RowHeight = 110;
 
     public MailCard(MailShelf shelf, MailEntry mail, MailClaims claims) : base(Theme.Card)
