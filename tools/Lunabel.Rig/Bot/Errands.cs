@@ -397,7 +397,7 @@ internal sealed partial class Errands(Driver driver)
     /// <summary>Presses a button by its name or caption, first scrolling a list in front to it if it lies beyond the list's edge.</summary>
     private void Tap(string nameOrCaption, Node? within = null)
     {
-        if (within is null && driver.Buttons(nameOrCaption).Count == 0)
+        if (within is null && !driver.Awaits(nameOrCaption))
             Scrolled(() => driver.Buttons(nameOrCaption).Count > 0);
         driver.Click(nameOrCaption, within).Wait(GlanceSeconds);
     }

@@ -30,10 +30,17 @@ public static class Gestures
         /// <summary>Clicks the button with this name or caption, waiting a moment for it if a menu is still unfolding.</summary>
         public Driver Click(string nameOrCaption, Node? within = null)
         {
+            driver.Awaits(nameOrCaption, within);
+            return driver.Click(driver.Button(nameOrCaption, within));
+        }
+
+        /// <summary>Waits a moment for a button with this name or caption, as for a menu that is still unfolding; false if none came.</summary>
+        public bool Awaits(string nameOrCaption, Node? within = null)
+        {
             const int PatientFrames = 50;
             for (int i = 0; i < PatientFrames && driver.Buttons(nameOrCaption, within).Count == 0; i++)
                 driver.Host.Frames();
-            return driver.Click(driver.Button(nameOrCaption, within));
+            return driver.Buttons(nameOrCaption, within).Count > 0;
         }
 
         public Driver Click(Widget widget) => driver.Hold(widget, frames: 1);
