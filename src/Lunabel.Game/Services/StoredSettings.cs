@@ -39,6 +39,22 @@ public sealed class StoredSettings(Data_MG data, DeviceSettings device)
 
     private string UnreportedOrdersKey => $"{nameof(UnreportedOrders)}_{data.UID}";
 
+    /// <summary>Mode results sent and not yet settled in a save that the server holds. A change is on disk at once.</summary>
+    public string[] UnsettledRuns
+    {
+        get => device.GetString(UnsettledRunsKey).Split(',', StringSplitOptions.RemoveEmptyEntries);
+        set
+        {
+            if (_erased || value.Length == 0)
+                device.Delete(UnsettledRunsKey);
+            else
+                device.SetString(UnsettledRunsKey, string.Join(',', value));
+            device.Commit();
+        }
+    }
+
+    private string UnsettledRunsKey => $"{nameof(UnsettledRuns)}_{data.UID}";
+
     /// <summary>Runs once, at start. A key that was never written leaves its field as it is.</summary>
     public void Read() => Transfer(writing: false);
 
