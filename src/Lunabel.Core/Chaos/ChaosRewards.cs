@@ -4,9 +4,6 @@ using Lunabel.Core.Store;
 
 namespace Lunabel.Core.Chaos;
 
-/// <summary>What a cleared chaos run pays.</summary>
-public sealed record ChaosPay(BigNumber Gold, BigNumber SpiritStones, int Boxes);
-
 /// <summary>
 /// A cleared run pays gold and spirit stones by the player's best stage, multiplied by the region or the illusion level, and
 /// chaos boxes: one in the chaos gate, the level's row in the illusion gate. A run that was left or lost pays nothing.
