@@ -1,5 +1,5 @@
-using Lunabel.Game.Battle.Modes;
 using Lunabel.Game.Battle;
+using Lunabel.Game.Battle.Modes;
 using Lunabel.Game.UI.Common.Layers;
 using Lunabel.Game.UI.Common.Messages;
 using Lunabel.Game.UI.Events.PowerSave;

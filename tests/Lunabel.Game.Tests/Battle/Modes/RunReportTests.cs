@@ -1,6 +1,6 @@
+using Lunabel.Core.Battle;
 using Lunabel.Core.Numbers;
 using Lunabel.Core.Store;
-using Lunabel.Core.Battle;
 using Lunabel.Game.Battle.Modes;
 
 namespace Lunabel.Game.Tests.Battle.Modes;
