@@ -1,9 +1,0 @@
-namespace Lunabel.Game.Services;
-
-/// <summary>The device's local notifications, on the game's one channel.</summary>
-public interface INotifications
-{
-    void SendNotification(Notification notification);
-
-    void CancelAllNotifications();
-}

@@ -1,8 +1,0 @@
-namespace Lunabel.Game.Services;
-
-/// <summary>The store's own review dialog.</summary>
-public interface IStoreReview
-{
-    /// <summary>True once the dialog has run to its end.</summary>
-    Task<bool> Launch();
-}

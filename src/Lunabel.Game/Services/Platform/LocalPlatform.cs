@@ -1,0 +1,24 @@
+namespace Lunabel.Game.Services.Platform;
+
+/// <summary>Stands in for a phone's services without leaving this machine. Like them, it answers on a later frame.</summary>
+public sealed class LocalPlatform(DeviceInfo device) : Node, ISignIn, IAnalytics, IStoreReview
+{
+    public async Task<string?> Authenticate()
+    {
+        await NextFrame();
+        return device.ProfileId;
+    }
+
+    /// <summary>Begins the log's line for a named event.</summary>
+    public const string EventNote = "Event: ";
+
+    public string KitName => "log";
+
+    public void LogEvent(string name) => Loop.Log.Debug(EventNote + name);
+
+    public async Task<bool> Launch()
+    {
+        await NextFrame();
+        return true;
+    }
+}
