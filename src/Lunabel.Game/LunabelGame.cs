@@ -3,6 +3,7 @@ using Lunabel.Core.Requests;
 using Lunabel.Game.Services;
 using Lunabel.Game.Services.Adverts;
 using Lunabel.Game.Services.Packages;
+using Lunabel.Game.Services.Platform;
 using Lunabel.Game.Services.Publisher;
 using Lunabel.Game.UI.Common.Layers;
 using Lunabel.Game.UI.Common.Messages;

@@ -17,7 +17,9 @@ public sealed class DurabilityTests : IDisposable
     private const string Uid = "device";
 
     private readonly string _folder = Directory.CreateTempSubdirectory("lunabel-").FullName;
-    private readonly HttpClient _client = new(new SocketsHttpHandler { UseProxy = false });
+    // A client that asks before it sends a body waits for the server's refusal rather than a second, as a busy machine may need.
+    private readonly HttpClient _client =
+        new(new SocketsHttpHandler { UseProxy = false, Expect100ContinueTimeout = TimeSpan.FromSeconds(30) });
 
     private string DatabasePath => Path.Combine(_folder, "lunabel.db");
 

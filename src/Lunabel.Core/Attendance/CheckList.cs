@@ -4,24 +4,6 @@ using Lunabel.Core.Summons;
 
 namespace Lunabel.Core.Attendance;
 
-public enum CheckForm
-{
-    /// <summary>"( count / goal )".</summary>
-    Counter,
-
-    /// <summary>"( O )" once done, "( X )" before.</summary>
-    YesNo,
-
-    /// <summary>"( count )", done at none left.</summary>
-    CountOnly,
-}
-
-/// <summary>One of the day's repeatable tasks.</summary>
-/// <param name="Shown">Given the number of the special season that runs, if any.</param>
-/// <param name="Goal">Null for the forms that show none.</param>
-public sealed record CheckLine(string NameKey, CheckForm Form, Func<Data_MG, int?, bool> Shown, Func<Data_MG, int> Count,
-    Func<Data_MG, int>? Goal, Func<Data_MG, bool> Done);
-
 /// <summary>The day's repeatable tasks, in the order of the list. Reading it changes nothing.</summary>
 public static class CheckList
 {

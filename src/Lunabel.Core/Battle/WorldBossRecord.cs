@@ -4,21 +4,6 @@ using Lunabel.Core.Store;
 
 namespace Lunabel.Core.Battle;
 
-/// <summary>Numbered as the server names them.</summary>
-public enum WorldBossKind
-{
-    None,
-
-    /// <summary>Leaps back and charges.</summary>
-    Reaper,
-
-    /// <summary>Strikes from afar and holds up the accessories.</summary>
-    Demon,
-
-    /// <summary>Hurt only by the deaths of her minions.</summary>
-    Sorceress,
-}
-
 /// <summary>The current world boss as the server described it: its kind, and the indices of its set 2 and set 1 affix.</summary>
 public readonly record struct WorldBossRecord(WorldBossKind Kind, int EliteAffix, int StatAffix)
 {

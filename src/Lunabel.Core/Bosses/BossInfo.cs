@@ -3,12 +3,6 @@ using Lunabel.Core.Requests;
 
 namespace Lunabel.Core.Bosses;
 
-/// <summary>One row of the world boss's ranking.</summary>
-public sealed record BossRankRow(int Place, string Nickname, double Best);
-
-/// <summary>One of the player's past bosses: the best score on it and the place it ended in.</summary>
-public sealed record BossPast(double Best, int Place);
-
 /// <summary>The ranking of the current boss and the player's past ones, read whole before anything is shown.</summary>
 public sealed record BossInfo(IReadOnlyList<BossRankRow> Ranking, IReadOnlyList<BossPast> History)
 {

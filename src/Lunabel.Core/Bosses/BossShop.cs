@@ -4,43 +4,6 @@ using static Lunabel.Core.Store.Currency;
 
 namespace Lunabel.Core.Bosses;
 
-/// <summary>Which of the world boss shop's families a good belongs to, and so what a purchase of it asks for after.</summary>
-public enum BossGoodKind
-{
-    /// <summary>Honour badges into faded ones: no save, no stats.</summary>
-    Exchange,
-    Artifact,
-    Costume,
-    SpiritLook,
-    TitleBadge,
-    BadgeSkill,
-}
-
-/// <summary>What became of a press on a good of the world boss shop.</summary>
-public enum BossBuy
-{
-    Bought,
-
-    /// <summary>Owned, at its limit, or its condition unmet: nothing is said.</summary>
-    NotBuyable,
-    Short,
-
-    /// <summary>A boss artifact before the stage that opens it.</summary>
-    TooEarly,
-}
-
-/// <summary>One good of the world boss shop: its price, how often it may be bought, and what it grants.</summary>
-/// <param name="Number">Within its family, from 1.</param>
-/// <param name="Buyable">Tested before the balance.</param>
-/// <param name="Owned">Bought for good, or as often as it may be; a good neither owned nor buyable waits for a condition.</param>
-public sealed record BossGood(BossGoodKind Kind, int Number, Price Price, Func<Data_MG, bool> Buyable, Action<Data_MG> Grant, Func<Data_MG, bool> Owned)
-{
-    /// <summary>Whether the purchase changes the character, so that the stats are computed again.</summary>
-    public bool ChangesStats => Kind is not (BossGoodKind.Exchange or BossGoodKind.BadgeSkill);
-
-    public bool Saves => Kind != BossGoodKind.Exchange;
-}
-
 /// <summary>
 /// The world boss shop: its boss box, the badge exchange, four boss artifacts, fifteen costumes and fifteen spirit looks, the
 /// title badge and its two skills. Every good is bought with one press; the honour badges pay the exchange, the box and the

@@ -3,26 +3,6 @@ using Lunabel.Core.Requests;
 
 namespace Lunabel.Core.Bosses;
 
-/// <summary>Which of its three buttons the world boss screen shows.</summary>
-public enum BossAction
-{
-    None,
-    Join,
-    Enter,
-    Reward,
-}
-
-/// <summary>The player's tries on the current boss: the free ones used, then the extra ones.</summary>
-public readonly record struct BossTries(int Entries, int Extras)
-{
-    public const int Free = 10, Extra = 2;
-
-    /// <summary>An entry now takes one of the paid extra tries.</summary>
-    public bool IsExtra => Entries >= Free;
-
-    public bool IsSpent => IsExtra && Extras >= Extra;
-}
-
 /// <summary>
 /// The world boss status as the server sent it, read whole before anything is shown, so that a garbled answer changes nothing.
 /// </summary>

@@ -71,11 +71,3 @@ public sealed class ChaosAbility
         return data.ChaosSkill[1] >= needed && data.ChaosSkill[2] >= needed ? null : needed;
     }
 }
-
-public enum ChaosAbilityPurchase
-{
-    Bought,
-    Capped,
-    Locked,
-    TooFewBadges,
-}

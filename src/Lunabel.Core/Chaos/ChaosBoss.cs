@@ -1,11 +1,5 @@
 namespace Lunabel.Core.Chaos;
 
-/// <summary>One enhancement a chaos boss may carry: its name and the paragraph that explains it.</summary>
-public sealed record ChaosEnhancement(string NameKey, string HelpKey);
-
-/// <summary>One of the boss's four slots of enhancements.</summary>
-public sealed record ChaosSlot(IReadOnlyList<ChaosEnhancement> Entries);
-
 /// <summary>The chaos boss's enhancements: one of each slot, and on every fifth region the hallucination beside them.</summary>
 public static class ChaosBoss
 {

@@ -1,11 +1,7 @@
 using Lunabel.Core.Battle.Drops;
-using Lunabel.Core.Numbers;
 using Lunabel.Core.Store;
 
 namespace Lunabel.Core.Chaos;
-
-/// <summary>What a cleared chaos run pays.</summary>
-public sealed record ChaosPay(BigNumber Gold, BigNumber SpiritStones, int Boxes);
 
 /// <summary>
 /// A cleared run pays gold and spirit stones by the player's best stage, multiplied by the region or the illusion level, and

@@ -2,9 +2,6 @@ using Lunabel.Core.Store;
 
 namespace Lunabel.Core.Chaos;
 
-/// <summary>What an illusion level pays: boxes for certain and the chance in percent of one more.</summary>
-public sealed record IllusionPay(int Boxes, int ExtraChance);
-
 /// <summary>
 /// The nine illusion levels. Level L fights the boss of chaos region 5 × L, always hallucinated and with 6 × L percent more
 /// health, for one cube and the boxes of its row.

@@ -2,17 +2,6 @@ using Lunabel.Core.Requests;
 
 namespace Lunabel.Core.Corps;
 
-/// <summary>Where the player stands in the corps's week, as its status answer says.</summary>
-public enum CorpsStanding
-{
-    NotJoined,
-    Joined,
-    RewardWaits,
-}
-
-/// <summary>The player's own line of the week: kills, best run, and the runs used today as the server wrote them.</summary>
-public sealed record CorpsHunter(int Kills, int Best, string RunsUsed);
-
 /// <summary>
 /// The corps's status answer, read whole before anything is shown: the kills of all hunters this week and yesterday, the player's
 /// line, and whether the corps runs as a trial. The counts of all are read only for a player who has joined.

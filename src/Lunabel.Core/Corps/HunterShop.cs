@@ -1,19 +1,6 @@
-using Lunabel.Core.Requests;
 using Lunabel.Core.Store;
 
 namespace Lunabel.Core.Corps;
-
-/// <summary>The server's counts on which the hunter shop's allowances grow: from 1, never falling; 0 before any answer.</summary>
-public readonly record struct CorpsCalendar(int Week, int Day)
-{
-    public string Answer() => WireText.Join('◇', Week, Day);
-
-    /// <summary>Null unless both counts are whole numbers.</summary>
-    public static CorpsCalendar? Read(string? text) =>
-        (text ?? "").Split('◇') is [var week, var day, ..] && WireText.TryInt(week, out int w) && WireText.TryInt(day, out int d)
-            ? new CorpsCalendar(w, d)
-            : null;
-}
 
 /// <summary>
 /// What the hunter shop sells for badges besides its skills: a boss box at a price that climbs after fifteen, dimension crystals

@@ -4,18 +4,6 @@ using static Lunabel.Core.Store.Currency;
 
 namespace Lunabel.Core.Events;
 
-/// <summary>One of the medal shop's goods.</summary>
-/// <param name="Bought">This season's purchases; null for goods without a limit.</param>
-public sealed record MedalGoods(Reward Reward, int Medals, IntKey? Bought);
-
-public enum MedalPurchase
-{
-    Bought,
-    SoldOut,
-    Locked,
-    ShortOfMedals,
-}
-
 /// <summary>
 /// The special season's shop: eight goods of which a season sells two each, three with its premium pass, and two that sell
 /// without end once the eight are sold out.

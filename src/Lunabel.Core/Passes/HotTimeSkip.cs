@@ -8,19 +8,6 @@ using Lunabel.Core.Store;
 
 namespace Lunabel.Core.Passes;
 
-/// <summary>What three hours of hot time are reckoned to yield at the player's progress, paid at once.</summary>
-public sealed record SkipRewards(BigNumber Gold, double MagicStones, int Spells, int DimensionKeys, BigNumber SpiritStones);
-
-/// <summary>Why a skip is refused, or that it went through.</summary>
-public enum SkipAnswer
-{
-    Taken,
-
-    /// <summary>No spirit yet, or today's skip is used: refused without a word.</summary>
-    Closed,
-    TooLittleTime,
-}
-
 /// <summary>
 /// The season's skip: once a day, three hours of hot time traded for what they would bring, raised by the skip bonus of ranks,
 /// world boss titles and owned packages. Products are single precision where the rule says so.

@@ -18,15 +18,3 @@ public enum PassKind
     /// <summary>Character levels, paid in magic tickets.</summary>
     Magic,
 }
-
-/// <summary>Why a claim is refused, or that it is admitted.</summary>
-public enum ClaimAnswer
-{
-    /// <summary>The row has nothing on this side: nothing happens.</summary>
-    Nothing,
-    Claimed,
-    EarlierFirst,
-    NotReached,
-    NoPass,
-    Admitted,
-}

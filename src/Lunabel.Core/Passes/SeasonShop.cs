@@ -3,16 +3,6 @@ using static Lunabel.Core.Store.Currency;
 
 namespace Lunabel.Core.Passes;
 
-/// <summary>Why a season purchase is refused, or that it went through.</summary>
-public enum SeasonBuy
-{
-    Bought,
-    NoPass,
-    NoSteps,
-    TooFewRubies,
-    AtCap,
-}
-
 /// <summary>The season pass's shop: the daily hot time, bought steps and levels, and the season box.</summary>
 public static class SeasonShop
 {

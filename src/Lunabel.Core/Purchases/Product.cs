@@ -2,14 +2,6 @@ using Lunabel.Core.Store;
 
 namespace Lunabel.Core.Purchases;
 
-/// <summary>The period over which the server counts a product's purchases, for the shop's counters.</summary>
-public enum CountedPeriod
-{
-    None,
-    Week,
-    Month,
-}
-
 /// <summary>
 /// One package of the store: its name in the code, its id in each edition's store, when it can no longer be bought, what
 /// completing its purchase records, and the goods that its purchase mail pays.

@@ -1,8 +1,5 @@
 namespace Lunabel.Core.Purchases;
 
-/// <summary>What a purchase mail calls its package: a text key, the number it is formatted with, or a text put after it.</summary>
-public sealed record ProductTitle(string Key, int? Number = null, string Appended = "");
-
 /// <summary>The title of every package, by its name in the catalogue.</summary>
 public static class ProductTitles
 {

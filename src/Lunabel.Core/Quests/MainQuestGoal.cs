@@ -2,23 +2,6 @@ using Lunabel.Core.Store;
 
 namespace Lunabel.Core.Quests;
 
-/// <summary>How a step shows its progress.</summary>
-public enum MainQuestProgressKind
-{
-    /// <summary>Done or not; no figures.</summary>
-    None,
-    Count,
-
-    /// <summary>A mode's best stage, which has to pass the target.</summary>
-    Reached,
-
-    /// <summary>The ladder's best stage, which has to pass the target.</summary>
-    Stage,
-
-    /// <summary>Levels into an evolution; negative until that evolution is reached.</summary>
-    Tier,
-}
-
 /// <summary>What a step asks. It is tested against the store each time, so it can also stop being met before it is claimed.</summary>
 /// <param name="Name">The stem of its text keys.</param>
 /// <param name="Icon">The picture of the place where it is done.</param>

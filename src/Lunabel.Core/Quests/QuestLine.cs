@@ -2,21 +2,6 @@ using Lunabel.Core.Store;
 
 namespace Lunabel.Core.Quests;
 
-public enum QuestType
-{
-    Daily = 1,
-    Repeat,
-    SeasonDaily,
-    SeasonNormal,
-}
-
-public enum QuestState
-{
-    Waiting,
-    Claimable,
-    Claimed,
-}
-
 /// <summary>One row of a quest list. Showing it and paying it read the same values.</summary>
 /// <param name="Reward">For one claim.</param>
 public abstract record QuestLine(QuestType Type, int Number, string Icon, Reward Reward)

@@ -2,19 +2,6 @@ using Lunabel.Core.Store;
 
 namespace Lunabel.Core.Quests;
 
-/// <summary>What a repeat quest's progress is a number of.</summary>
-public enum QuestMeasure
-{
-    Count,
-    Seconds,
-
-    /// <summary>A mode's best stage, which has to pass the goal.</summary>
-    ModeStage,
-
-    /// <summary>The ladder's best stage, which has to pass the goal.</summary>
-    Stage,
-}
-
 /// <summary>A quest that never closes: a claim pays for every goal passed and sets the next one.</summary>
 public sealed record RepeatQuest(int Number, string Icon, Reward Reward) : QuestLine(QuestType.Repeat, Number, Icon, Reward)
 {

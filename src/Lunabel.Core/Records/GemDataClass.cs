@@ -3,14 +3,6 @@ using Lunabel.Core.Store;
 
 namespace Lunabel.Core.Records;
 
-/// <summary>Purple raises attack, red health and yellow spell power.</summary>
-public enum GemColor
-{
-    Purple,
-    Red,
-    Yellow,
-}
-
 /// <summary>The gems of one colour and level; <see cref="ItemRecord.Num"/> is the level.</summary>
 public sealed class GemDataClass(Data_MG data, GemColor color, int num) : ItemRecord(data, num)
 {

@@ -5,6 +5,9 @@ namespace Lunabel.Core.Requests;
 /// <summary>The chaos gate's requests. Each type signs with a constant of its own.</summary>
 public static class ChaosEndpoints
 {
+    /// <summary>The chaos answers' own words, beside those that every endpoint shares.</summary>
+    public const string Insert = "Insert", Max = "Max", Reset = "Reset", NotJoined = ChaosStanding.NotJoined;
+
     private const string Path = "Chaos.php";
 
     private static readonly SigningKey StatusKey = new("ChaosStatus", "cs8Wq2Lm5Tz7Xn3");

@@ -1,5 +1,3 @@
-using System.Text.Json.Serialization;
-
 namespace Lunabel.Core.Requests;
 
 /// <summary>What the publisher tells a starting game. Any member may be absent.</summary>
@@ -27,7 +25,3 @@ public sealed record ServiceData(
 
     public sealed record LocaleSum(string? Locale, string? Checksum);
 }
-
-public sealed record TokenAnswer(string? Token);
-
-public sealed record CountryAnswer([property: JsonPropertyName("countryCode")] string? CountryCode);

@@ -4,9 +4,6 @@ using Lunabel.Core.Store;
 
 namespace Lunabel.Core.Save;
 
-/// <summary>What the server adds to a save on its way down. The moments are on the server's calendar.</summary>
-public readonly record struct ServerStamp(DateTime LastUpload, DateTime Now, DateTime StartDay, long UserIndex);
-
 /// <summary>Writes the 25 texts of an upload, and turns them into the 27 sections of a download.</summary>
 public static class SaveText
 {

@@ -3,10 +3,6 @@ using static Lunabel.Core.Store.Currency;
 
 namespace Lunabel.Core.Shop;
 
-/// <summary>One row of the boss box: rolls below <paramref name="Below"/> pay between the two amounts, both included.</summary>
-/// <param name="LineKey">The toast's line for it, formatted with the amount.</param>
-public sealed record BossBoxRow(int Below, Currency Currency, int Least, int Most, string LineKey);
-
 /// <summary>
 /// What a boss box holds: one or two prizes, each a stack of mode keys or growth materials, and now and then a dimension crystal
 /// once the player is deep enough to use one. The box's price and its cap are the shop's that sells it.

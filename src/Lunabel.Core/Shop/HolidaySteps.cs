@@ -3,15 +3,6 @@ using static Lunabel.Core.Store.Currency;
 
 namespace Lunabel.Core.Shop;
 
-public enum FifthStep
-{
-    Taken,
-
-    /// <summary>The four packages are not all bought, or the fifth step is taken already.</summary>
-    NotOpen,
-    ShortOfRubies,
-}
-
 /// <summary>
 /// The limited tab's holiday step-up: four packages bought strictly one after another, then a fifth step that asks to hold
 /// <see cref="Price"/> rubies, netted into its rubies as the chain's bonuses are.

@@ -3,23 +3,6 @@ using static Lunabel.Core.Store.Currency;
 
 namespace Lunabel.Core.Shop;
 
-/// <summary>A daily key pass: bought once, then claimed once a day until its claims are spent.</summary>
-/// <param name="Product">The catalogue's name of the pass.</param>
-public sealed record KeyPass(string Product, IntKey ClaimsLeft, IntKey ClaimedToday, Reward[] Daily)
-{
-    public bool IsOwned(Data_MG data) => data[ClaimsLeft] > 0;
-
-    public bool IsDue(Data_MG data) => IsOwned(data) && data[ClaimedToday] == 0;
-}
-
-/// <summary>A pack bought several times a period, whose last purchase opens one bonus for nothing.</summary>
-public sealed record PeriodPack(string Product, IntKey Bought, int Most, IntKey BonusTaken, Reward[] Bonus)
-{
-    public bool IsSoldOut(Data_MG data) => data[Bought] >= Most;
-
-    public bool BonusDue(Data_MG data) => IsSoldOut(data) && data[BonusTaken] == 0;
-}
-
 /// <summary>The limited tab's claims: the passes' daily rewards and the packs' bonuses.</summary>
 public static class LimitedClaims
 {

@@ -2,14 +2,6 @@ using Lunabel.Core.Requests;
 
 namespace Lunabel.Core.Social;
 
-/// <summary>What a chat line is by its nickname alone.</summary>
-public enum ChatSpeaker
-{
-    Player,
-    Operator,
-    System,
-}
-
 /// <summary>One chat line as it arrived: the writer's rank, icon and title are as the server kept them.</summary>
 public sealed record ChatEntry(string Nickname, string Text, int Rank, int Icon, int Title)
 {

@@ -1,18 +1,5 @@
 namespace Lunabel.Core.Store;
 
-/// <summary>Which of the store's by-name setters accepts a key.</summary>
-public enum Setter
-{
-    /// <summary>No name reaches the value; its key serves the tables in code.</summary>
-    None,
-    Item,
-    BigItem,
-    String,
-    Quest,
-    Shop,
-    Pass,
-}
-
 /// <summary>Gives a field of the store a member of <see cref="Key"/> with the same name, written at build time.</summary>
 [AttributeUsage(AttributeTargets.Field)]
 public sealed class KeyedAttribute(Setter setter = Setter.Item) : Attribute

@@ -3,9 +3,6 @@ using Lunabel.Core.Store;
 
 namespace Lunabel.Core.Summons;
 
-/// <param name="Discount">Percent; null unless it is a premium offer.</param>
-public sealed record MysteryOffer(Reward Goods, Price Price, int? Discount);
-
 /// <summary>The day's offers, on cards numbered from 1. Each can be bought once.</summary>
 public readonly struct MysteryShop(Data_MG data)
 {

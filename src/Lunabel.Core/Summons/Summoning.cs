@@ -6,12 +6,6 @@ using Lunabel.Core.Store;
 
 namespace Lunabel.Core.Summons;
 
-/// <param name="Multiplier">How many times over it was granted; above 1 only for a lucky bonus result.</param>
-public readonly record struct SummonResult(ItemRecord Item, bool IsBonus, int Multiplier);
-
-/// <param name="RollText">The numbers as drawn, before any cap or replacement, for the server's log.</param>
-public sealed record SummonOutcome(SummonOrder Order, IReadOnlyList<SummonResult> Results, string RollText);
-
 /// <summary>Carries out a summon that the server has approved.</summary>
 public static class Summoning
 {

@@ -42,15 +42,15 @@ public sealed class Game_MG : Node
         var mageBars = Layers.Overlay.Add(new MageBars(this));
         Numbers = Layers.Overlay.Add(new DamageNumbers(text));
         Speech = Layers.Overlay.Add(new MageSpeech(this));
-        text.KeepClear(() => mageBars.IsShown ? mageBars.ScreenBounds : null);
-        text.KeepClear(() => Speech.ScreenBounds);
+        text.KeepClear(FieldRank.Words, () => mageBars.IsShown ? mageBars.ScreenBounds : null);
+        text.KeepClear(FieldRank.Words, () => Speech.ScreenBounds);
         foreach (var enemy in Enemies)
         {
-            text.KeepClear(() => enemy.Speech.Bubble.ScreenBounds);
+            text.KeepClear(FieldRank.Words, () => enemy.Speech.Bubble.ScreenBounds);
             text.KeepClear(() => enemy.EnemyActivate ? enemy.Body.ScreenBounds : null);
         }
         foreach (var pickup in Drops.DropItem)
-            text.KeepClear(() => pickup.NameBounds);
+            text.KeepClear(FieldRank.LootName, () => pickup.NameBounds);
     }
 
     /// <summary>A stage change or a mode has broken off the fight.</summary>

@@ -1,3 +1,5 @@
+using Lunabel.Game.Services.Platform;
+
 namespace Lunabel.Game.Services;
 
 /// <summary>The one notification that calls an absent player back, an hour before the away reward is full.</summary>

@@ -7,9 +7,6 @@ using Lunabel.Server.Saves;
 
 namespace Lunabel.Server.Accounts;
 
-/// <summary>A new account's first save, and the numbers of the events that it joined.</summary>
-internal sealed record FirstSaveDraft(CheckedSave Save, RunningEvents Events);
-
 public static class AccountTable
 {
     private const string Select = "SELECT id, uid, nickname, login_token AS LoginToken, banned, created_at AS CreatedAt FROM accounts";

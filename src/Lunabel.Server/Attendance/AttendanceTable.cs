@@ -5,14 +5,6 @@ using Lunabel.Server.Frame;
 
 namespace Lunabel.Server.Attendance;
 
-/// <summary>The numbers are stored.</summary>
-public enum AttendCalendar
-{
-    Normal = 1,
-    Start = 2,
-    Event = 3,
-}
-
 public static class AttendanceTable
 {
     public static bool HasAttendedToday(this Call call, Account account, AttendCalendar calendar) => call.Db.ExecuteScalar<bool>(

@@ -4,12 +4,6 @@ using Lunabel.Server.Frame;
 
 namespace Lunabel.Server.Chaos;
 
-/// <summary>A chaos season: its four seeds and regions.</summary>
-internal sealed record ChaosSeasonRow(long Season, long Seed1, long Seed2, long Seed3, long Seed4, long Regions);
-
-/// <summary>A player's season: regions taken, runs granted and reported, and the answer to the last report.</summary>
-internal sealed record ChaosRunner(long Season, long AccountId, long Taken, long Granted, long Reported, string? LastAnswer);
-
 /// <summary>The seasons and the players' rows, and the top-percent figures among the real, unbanned players who joined.</summary>
 internal static class ChaosBoard
 {

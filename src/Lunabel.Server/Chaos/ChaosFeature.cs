@@ -51,14 +51,14 @@ internal sealed class ChaosFeature : Feature
 
     /// <summary>"Insert" once a season; the game turns its leftover cubes into boxes only then.</summary>
     private static string Join(Call call, Account account, ChaosSeasonRow season) =>
-        ChaosBoard.Join(call, season.Season, account.Id) ? ChaosWords.Insert : Joined;
+        ChaosBoard.Join(call, season.Season, account.Id) ? ChaosEndpoints.Insert : Joined;
 
     private static string EnterRun(Call call, Account account, ChaosSeasonRow season)
     {
         if (ChaosBoard.Runner(call, season.Season, account.Id) is not { } runner)
             return StatusWord.No;
         if (call.Int("Illusion") == 0 && runner.Taken >= season.Regions)
-            return ChaosWords.Max;
+            return ChaosEndpoints.Max;
 
         ChaosBoard.Grant(call, runner);
         return Enter;
@@ -76,7 +76,7 @@ internal sealed class ChaosFeature : Feature
 
         var runner = ChaosBoard.Runner(call, season.Season, account.Id);
         if (runner is null || (runner.Reported >= runner.Granted && runner.LastAnswer is null))
-            return ChaosWords.Reset;
+            return ChaosEndpoints.Reset;
         if (runner.Reported >= runner.Granted)
             return runner.LastAnswer!;
 

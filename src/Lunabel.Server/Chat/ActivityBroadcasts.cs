@@ -4,12 +4,6 @@ using Lunabel.Core.Summons;
 
 namespace Lunabel.Server.Chat;
 
-/// <summary>One entry of the activity log as the game sends it: the family, its own kind and two amounts.</summary>
-internal readonly record struct ActivityEntry(string Family, string Kind, string Amount1, string Amount2);
-
-/// <summary>What is announced of a player: a code word and, for most, one field after the player's name.</summary>
-internal readonly record struct Announcement(string Code, int? Detail = null);
-
 /// <summary>
 /// The activity log's entries that the chat announces. Each is what the account's own game reports of itself; the numbers it
 /// carries are checked against what the game can make, so that no entry announces what cannot exist.

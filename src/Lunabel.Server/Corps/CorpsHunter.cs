@@ -10,6 +10,3 @@ internal sealed record CorpsHunter(
 
     public bool AwaitsReport => Reported < Granted;
 }
-
-/// <summary>The kills of all hunters in one week, and how many joined it.</summary>
-internal sealed record CorpsWeek(long Week, long Kills, long Hunters);

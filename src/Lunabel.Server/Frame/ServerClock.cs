@@ -3,12 +3,6 @@ using Dapper;
 
 namespace Lunabel.Server.Frame;
 
-public sealed class ClockSettings
-{
-    /// <summary>The offset of a new database's calendar. Null takes the machine's at that moment.</summary>
-    public int? UtcOffsetMinutes { get; set; }
-}
-
 /// <summary>The server's time. Its offset is fixed with the database, so a change of time zone skips or repeats no day.</summary>
 public sealed class ServerClock
 {

@@ -6,14 +6,6 @@ using Lunabel.Server.Frame;
 
 namespace Lunabel.Server.Logs;
 
-/// <summary>How many of the newest entries each log keeps.</summary>
-public sealed class LogSettings
-{
-    public int ActivityEntries { get; set; } = 50_000;
-
-    public int ErrorEntries { get; set; } = 500;
-}
-
 /// <summary>The activity and error logs. Both answer even an unknown account, since drops and mode entries wait for them.</summary>
 internal sealed class LogFeature : Feature
 {

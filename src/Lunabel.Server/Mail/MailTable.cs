@@ -1,49 +1,9 @@
 using Dapper;
 using Lunabel.Core.Mail;
-using Lunabel.Core.Requests;
 using Lunabel.Server.Accounts;
 using Lunabel.Server.Frame;
 
 namespace Lunabel.Server.Mail;
-
-/// <summary>The two tabs of the mail box. The numbers are stored.</summary>
-public enum MailBox
-{
-    Normal = 0,
-    Purchases = 1,
-}
-
-/// <param name="RewardType">The key of a player value, such as "Ruby", or "Empty".</param>
-/// <param name="RewardAmount">A number as the save writes it.</param>
-public sealed record Letter(string Sender, string Title, string Body, string RewardType, string RewardAmount)
-{
-    private static readonly char[] Separators = ['★', '◇', '◈', '●', '◎', '▶', '◆', '○'];
-
-    public MailBox Box { get; init; }
-
-    /// <summary>Null keeps it until it is claimed.</summary>
-    public int? KeptDays { get; init; }
-
-    /// <summary>The same letter with no answer's separator in its texts, so that a row of the list stays one row.</summary>
-    public Letter Plain() => this with
-    {
-        Sender = Strip(Sender),
-        Title = Strip(Title),
-        Body = Strip(Body),
-        RewardType = Strip(RewardType),
-        RewardAmount = Strip(RewardAmount),
-    };
-
-    private static string Strip(string text) => string.Concat(text.Split(Separators));
-}
-
-/// <summary>A stored mail as the lists send it.</summary>
-public sealed record MailRow(long Id, string Sender, string Title, string Body, string RewardType, string RewardAmount, long SentAt, long? ExpiresAt)
-{
-    /// <summary>Reward ◇ amount ◇ the third field ◇ sender ◇ title ◇ body ◇ number.</summary>
-    /// <param name="third">The time left in a normal mail's list; when it was sent in the purchase list.</param>
-    public string AnswerRow(object third) => WireText.Join('◇', RewardType, RewardAmount, third, Sender, Title, Body, Id);
-}
 
 public static class MailTable
 {

@@ -1,5 +1,4 @@
 using Dapper;
-using Lunabel.Core.Purchases;
 using Lunabel.Core.Save;
 using Lunabel.Core.Store;
 using Lunabel.Server.Accounts;
@@ -8,26 +7,6 @@ using Lunabel.Server.Frame;
 using Lunabel.Server.Mail;
 
 namespace Lunabel.Server.Saves;
-
-/// <summary>Where an upload stands among those of one run of the game. Numbers of different series say nothing of each other.</summary>
-internal sealed record UploadPlace(int Series, int Number);
-
-/// <summary>The texts of a save, and why it would not load; null when it loads.</summary>
-/// <param name="PaidMail">The mails whose goods it holds.</param>
-internal sealed record CheckedSave(string[] Texts, string? Fault, IReadOnlyList<long>? PaidMail = null)
-{
-    public static CheckedSave Of(string[] texts)
-    {
-        try
-        {
-            return new CheckedSave(texts, null, [.. Receipts.Mail(SaveText.Check(texts))]);
-        }
-        catch (SaveFormatException failure)
-        {
-            return new CheckedSave(texts, failure.Message);
-        }
-    }
-}
 
 /// <summary>Each account's last good save, kept as the texts that were uploaded.</summary>
 public static class SaveTable

@@ -3,6 +3,7 @@ using Lunabel.Core.Save;
 using Lunabel.Core.Store;
 using Lunabel.Engine.Platform;
 using Lunabel.Game.Services;
+using Lunabel.Game.Services.Platform;
 using Lunabel.Rig.Driving;
 using Lunabel.Server.Hosting;
 

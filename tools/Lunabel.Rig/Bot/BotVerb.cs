@@ -16,21 +16,26 @@ internal static class BotVerb
         var quest = new Option<int>("--until-quest") { Description = "The main-quest step to arrive at.", Required = true };
         var seed = new Option<ulong>("--seed") { Description = "Fixes the run.", DefaultValueFactory = _ => 1 };
         var hours = new Option<int>("--hours") { Description = "Then goes on spending the loot, until this long after the launch." };
-        var command = new Command("bot", "Plays a new account by clicks alone, and prints how long that takes.") { quest, seed, hours };
-        command.SetAction(given => Run(given.GetValue(quest), given.GetValue(seed), given.GetValue(hours)));
+        var from = new Option<string?>("--from") { Description = "Goes on with an account kept by --keep, rather than signing up." };
+        var keep = new Option<string?>("--keep") { Description = "Keeps the account in this file after each step." };
+        var days = new Option<int?>("--days") { Description = "Stops with the summary once this many days of the calendar have begun." };
+        var command = new Command("bot", "Plays a new account by clicks alone, and prints how long that takes.") { quest, seed, hours, from, keep, days };
+        command.SetAction(given => Run(
+            given.GetValue(quest), given.GetValue(seed), given.GetValue(hours), given.GetValue(from), given.GetValue(keep), given.GetValue(days)));
         return command;
     }
 
-    private static int Run(int lastStep, ulong seed, int hours)
+    private static int Run(int lastStep, ulong seed, int hours, string? from, string? keep, int? days)
     {
-        using var driver = new Driver(new DriverOptions { Seed = seed });
+        var options = new DriverOptions { Seed = seed };
+        using var driver = from is null ? new Driver(options) : SavedAccount.Resume(from, options);
         var elapsed = () => TimeSpan.FromSeconds(driver.Loop.RealTime);
         void Say(string what) => Console.WriteLine($"{Clock(elapsed()),9}         {what}");
         void Report(string what, TimeSpan? began = null) => Console.WriteLine(
             $"{Clock(elapsed()),9} {(began is { } at ? $"{(elapsed() - at).TotalSeconds:F0} s" : ""),6}  "
             + $"stage {StageNames.Short(driver.Data.MaxStage),-6} growth {driver.Data.Chr_Grade,-5} {what}");
 
-        var player = new Player(driver, Say);
+        var player = new Player(driver, Say) { LastDay = days };
         var steps = new List<(string Task, TimeSpan Took, int DaysWaited, bool Lucky)>();
         void Summary()
         {
@@ -43,12 +48,14 @@ internal static class BotVerb
                 Console.WriteLine($"{days,3} days waited by  {task}");
         }
 
-        player.SignUp();
-        Report("Signed up");
-        while (driver.Data.MainQuest_Index < lastStep)
+        if (from is null)
+            player.SignUp();
+        Report(from is null ? "Signed up" : $"Went on from {from}");
+        while (driver.Data.MainQuest_Index < lastStep && !player.DaysAreOver)
         {
             var (began, task) = (elapsed(), $"{MainQuestTexts.Title}: {MainQuestTexts.Task}");
             bool lucky = driver.Data.CurrentMainQuest is { } current && Player.RestsOnLuck(current);
+            int started = driver.Data.MainQuest_Index;
             try
             {
                 player.FinishStep();
@@ -60,8 +67,14 @@ internal static class BotVerb
                 return 1;
             }
 
+            // The last day ended with the step undone.
+            if (driver.Data.MainQuest_Index == started)
+                break;
+
             steps.Add((task, elapsed() - began, player.DaysWaited, lucky));
             Report(task, began);
+            if (keep is not null)
+                SavedAccount.Keep(driver, keep);
         }
 
         Summary();

@@ -20,6 +20,7 @@ internal sealed class Days(Driver driver, Action<string> say)
 
         say($"Day {Turns + 1} ends at stage {StageNames.Short(driver.Data.MaxStage)}, "
             + $"dungeon {driver.Data.Dungeon_MaxStage}, dimension {driver.Data.Dimension_MaxStage}");
+        say(Ledger.Of(driver.Data));
         for (; _today < now; _today = _today.AddDays(1))
             Turns++;
         say($"Day {Turns + 1} begins: {now:yyyy-MM-dd}");

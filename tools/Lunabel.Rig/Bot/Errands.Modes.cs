@@ -1,8 +1,25 @@
+using Lunabel.Core.Battle;
+using Lunabel.Core.Bosses;
+using Lunabel.Core.Stats.Growth;
+using Lunabel.Game;
 using Lunabel.Game.Battle.Modes;
 using Lunabel.Game.UI.Main.Menus;
 using Lunabel.Rig.Driving;
 
 namespace Lunabel.Rig.Bot;
+
+/// <summary>Which stage of a mode of stages a run fights.</summary>
+internal enum ModeStage
+{
+    /// <summary>The one chosen last time.</summary>
+    Selected,
+
+    /// <summary>The highest one open, whose clear opens the next.</summary>
+    Best,
+
+    /// <summary>The one below the highest, which she is sure to clear.</summary>
+    BelowBest,
+}
 
 /// <summary>The trips to the modes of the contents hub.</summary>
 internal sealed partial class Errands
@@ -12,13 +29,15 @@ internal sealed partial class Errands
     /// A wave that she cannot bring down would last for ever: while enemies keep falling or losing health the player watches on,
     /// but once none has for a while, or the run has gone on too long, the player leaves it by its exit and grows stronger instead.
     /// </remarks>
-    /// <param name="stepBack">Fights the stage below her best, which she is sure to clear, rather than the best.</param>
-    public void RunMode(string card, Func<ModeRun> run, bool stepBack = false) => Visit(Menu.Contents, () =>
+    /// <param name="stage">The stage that she fights, for a mode of stages.</param>
+    public void RunMode(string card, Func<ModeRun> run, ModeStage stage = ModeStage.Selected) => Visit(Menu.Contents, () =>
     {
         Tap(card);
         driver.Wait(ModeEntryRestSeconds);
-        if (stepBack && run().Stages is { OnBest: true } && driver.Buttons("StageDown").Count > 0)
+        if (stage == ModeStage.BelowBest && run().Stages is { OnBest: true } && driver.Buttons("StageDown").Count > 0)
             Tap("StageDown");
+        for (int press = 0; stage == ModeStage.Best && press < MostPresses && run().Stages is { OnBest: false }; press++)
+            Tap("StageUp");
         Tap("ModeEnter");
         if (driver.Game.Main.Battle.Mode != run())
             return;
@@ -47,6 +66,16 @@ internal sealed partial class Errands
         Tap("ResultOk");
     });
 
+    /// <summary>The line's gold of the day, from its screen, once a floor has been won.</summary>
+    public void ClaimLineDaily() => Visit(Menu.Contents, when: LineRules.HasDaily(Data) && Data.LineReward == 0, errand: () =>
+    {
+        Tap("Line");
+        driver.Wait(ModeEntryRestSeconds);
+        Tap("LineDaily");
+    });
+
+    private bool CanBuyBossLook(int set) => BossShop.SpiritLooks[set - 1] is var look && look.Buyable(Data) && look.Price.CanPay(Data);
+
     /// <summary>Joins the world boss when the season asks, and fights it once; or, for the shop's step, opens its shop.</summary>
     public void WorldBoss(bool shop) => Visit(Menu.Contents, () =>
     {
@@ -73,6 +102,18 @@ internal sealed partial class Errands
         driver.WaitUntil(() => run.IsOver, LongestRunSeconds);
         driver.WaitUntil(() => driver.Buttons("BossResultOk").Count > 0, LongestRunSeconds);
         Tap("BossResultOk");
+    });
+
+    /// <summary>Buys from the world boss shop those of the spirit's looks that the badges pay for, in the order given.</summary>
+    public void BuyBossLooks(IReadOnlyList<int> sets) => Visit(Menu.Contents, when: sets.Any(CanBuyBossLook), errand: () =>
+    {
+        driver.Wait(ModeEntryRestSeconds);
+        Tap("WorldBoss");
+        driver.WaitUntil(() => driver.Buttons("BossShop").Count > 0, LongestRunSeconds);
+        Tap("BossShop");
+        Tap("ContentsUI/월드보스상점_정령외형");
+        foreach (int set in sets.Where(CanBuyBossLook))
+            Tap("PopUI/상점_구매", CardTitled(Ambient.T(SpiritLooks.OfBossSet(set).NameKey)));
     });
 
     /// <summary>

@@ -1,5 +1,6 @@
 using Lunabel.Core.Battle;
 using Lunabel.Core.Events;
+using Lunabel.Core.Passes;
 using Lunabel.Core.Quests;
 using Lunabel.Core.Records;
 using Lunabel.Core.Shop;
@@ -103,7 +104,10 @@ internal sealed partial class Errands(Driver driver)
             Tap(button);
     });
 
-    public bool CanSummon(SummonKind kind) => SummonOrder.Of(Data, kind, SummonOrder.Eleven).Price.CanPay(Data);
+    /// <param name="keptBack">Rubies that are not to be spent on it.</param>
+    public bool CanSummon(SummonKind kind, double keptBack = 0) =>
+        SummonOrder.Of(Data, kind, SummonOrder.Eleven).Price is var price
+        && (price.Currency == Currency.Ruby ? price.Amount <= Data.Ruby - keptBack : price.CanPay(Data));
 
     /// <summary>One press of the large button. With tickets that goes on until they are spent.</summary>
     public void Summon(SummonKind kind) => Visit(Menu.Summon, when: CanSummon(kind), errand: () =>
@@ -191,6 +195,24 @@ internal sealed partial class Errands(Driver driver)
             driver.Hold(driver.Button("LevelUp"), HoldFrames);
     });
 
+    /// <summary>Transcends the dimension power while the crystals last.</summary>
+    public void TranscendDimensionPower() => Visit(Menu.Grow, when: CanTranscendDimensionPower(), errand: () =>
+    {
+        // The page's own transcendence tab comes after the screen's, which bears the same caption.
+        Tap(DimensionPowerTab);
+        Tap(driver.Buttons(TranscendTab)[^1]);
+        for (int press = 0; press < MostPresses && CanTranscendDimensionPower(); press++)
+            Tap(driver.Button("Transcend"));
+    });
+
+    /// <summary>The ladder pass's crystals, one claim for each chapter reached.</summary>
+    public void ClaimCrystalLine() => Visit(Menu.StagePass, when: CrystalLine.Waits(Data), errand: () =>
+    {
+        Tap("PopUI/성장패스_신차결");
+        for (int press = 0; press < MostPresses && CrystalLine.Waits(Data); press++)
+            Tap("PopUI/패스_받기");
+    });
+
     /// <summary>Enhances every artifact of the lowest tier that has a spare copy, as far as the copies and the pieces go.</summary>
     public void EnhanceArtifacts() => Visit(Menu.Artifact, when: Data.ArtifactData[0].Any(CanEnhance), errand: () =>
     {
@@ -270,6 +292,21 @@ internal sealed partial class Errands(Driver driver)
             BuyOnGoodsTab(keys.Unit.Currency);
     });
 
+    /// <summary>All that is left of the day's allowance of the keys, in one press, when the rubies cover it.</summary>
+    public void BuyAllKeys(RubyGood keys) =>
+        Visit(Menu.Shop, when: CanBuy(keys) && keys.PriceOf(keys.Left(Data) ?? 1).CanPay(Data), errand: () =>
+        {
+            Tap(GoodsTab);
+            Tap("PopUI/상점_모두구매", CardTitled(Ambient.T(keys.Unit.Currency.NameKey)).Parent);
+        });
+
+    /// <summary>Everything on the mystery shop's shelves that the rubies pay for; the shelves fill again each day.</summary>
+    public void BuyMysteryShop() => Visit(Menu.Shop2, when: Enumerable.Range(1, MysteryShop.Cards).Any(CanBuyMystery), errand: () =>
+    {
+        for (int press = 0; press < MysteryShop.Cards && LitButton("PopUI/신비상점_구매") is { } buy; press++)
+            Tap(buy);
+    });
+
     /// <summary>The day's normal claim. A day that the server has already booked is refused, and the presses end.</summary>
     public void Attend() => Visit(Menu.Attend, () =>
     {
@@ -288,6 +325,10 @@ internal sealed partial class Errands(Driver driver)
     private ThemedButton? LitButton(string name) => driver.Buttons(name).OfType<ThemedButton>().FirstOrDefault(button => button.IsLit);
 
     private static string FamilyTab(bool orbs) => orbs ? "PopUI/장비_오브" : "PopUI/장비_의상";
+
+    private bool CanBuyMystery(int card) => new MysteryShop(Data).Offer(card) is { } offer && offer.Price.CanPay(Data);
+
+    private bool CanTranscendDimensionPower() => Data.MaxStage >= FirstStage.DimensionTranscendence && DimensionPower.TransCost.CanPay(Data);
 
     private bool CanReroll(int preset) =>
         RerollPrice.Of(Data.Ability_Grade[preset], AbilityPresets.KindsAndValues, lockedLines: 0).In(AbilityPresets.KindsAndValues).CanPay(Data);

@@ -19,22 +19,33 @@ internal sealed partial class Player
     /// <summary>Steps that wait for a find: an accessory from the dimension's bosses, an artifact from the explore's.</summary>
     private static readonly string[] Finds = ["귀걸이보유", "반지보유", "목걸이보유", "장신구전부보유", "크리스탈전부보유", "아티팩트보유", "아티팩트강화"];
 
-    /// <summary>Steps that she does by growing stronger, however long it takes.</summary>
-    private static readonly string[] Climbs = ["스테이지달성", "스테이지달성보스", "성장단계달성", "초월", "오브보유", "의상보유"];
+    /// <summary>
+    /// Steps that she does by growing stronger, however long it takes; the spell traits wait for the point that the next
+    /// transcendence brings, when the one left buys nothing.
+    /// </summary>
+    private static readonly string[] Climbs =
+        ["스테이지달성", "스테이지달성보스", "성장단계달성", "초월", "마법특성", "오브보유", "의상보유", ElementSourceGoal, "원소의근원각성"];
 
-    private KeyedMode Dungeon => new("Dungeon", () => Runs.Dungeon, RubyGoods.DungeonKeys);
+    /// <summary>The keys that the shop sells each day, and the steps from which she buys the whole day's allowance.</summary>
+    private static readonly (RubyGood Keys, int FromStep)[] KeyGoods =
+        [(RubyGoods.DungeonKeys, FirstDungeonStep), (RubyGoods.DimensionKeys, FirstDimensionStep), (RubyGoods.ExploreKeys, FirstExploreStep)];
 
-    private KeyedMode Dimension => new("Dimension", () => Runs.Dimension, RubyGoods.DimensionKeys);
+    private KeyedMode Dungeon => new("Dungeon", () => Runs.Dungeon, RubyGoods.DungeonKeys, data => data.Dungeon_MaxStage);
+
+    private KeyedMode Dimension => new("Dimension", () => Runs.Dimension, RubyGoods.DimensionKeys, data => data.Dimension_MaxStage);
 
     /// <summary>Artifacts come by luck from its bosses.</summary>
-    private KeyedMode Explore => new("Explore", () => Runs.Explore, RubyGoods.ExploreKeys);
+    private KeyedMode Explore => new("Explore", () => Runs.Explore, RubyGoods.ExploreKeys, data => data.ExploreArea_MaxStage.Sum());
+
+    /// <summary>Entered with the dimension's keys, which it takes only for a floor won.</summary>
+    private KeyedMode Line => new("Line", () => Runs.Line, RubyGoods.DimensionKeys, data => data.LineStage);
 
     /// <summary>The mode in which a kind of step is done, when the shop sells its keys for rubies.</summary>
     private KeyedMode? ModeOf(MainQuestGoal goal) => goal.Name switch
     {
         "던전스테이지" => Dungeon,
         "뒤틀린차원스테이지" or "귀걸이보유" or "반지보유" or "목걸이보유" or "장신구전부보유" or "크리스탈전부보유" => Dimension,
-        "차원의경계" => new("Line", () => Runs.Line, RubyGoods.DimensionKeys),
+        "차원의경계" => Line,
         "탐험도전" or "아티팩트보유" or "아티팩트강화" => Explore,
         _ => null,
     };
@@ -110,8 +121,19 @@ internal sealed partial class Player
         "성장패스마법획득" => () => _errands.ClaimPassRows(Menu.GrowPass, "PopUI/마법_마법"),
         "스테이지패스획득" => () => _errands.ClaimPassRows(Menu.StagePass, "PopUI/성장패스_루비", "PopUI/성장패스_열쇠"),
         "귀걸이보유" => () => RunOrBuyKeys(Dimension),
-        "반지보유" or "목걸이보유" or "장신구전부보유" or "크리스탈전부보유" => () => RunThenGrow(Dimension),
+        "반지보유" or "목걸이보유" or "장신구전부보유" or "크리스탈전부보유" => GrowStronger,
         "귀걸이강화" => _errands.ImproveAccessories,
+        ElementSourceGoal => () => AndGrow(() =>
+        {
+            _errands.ImproveGear(Orbs);
+            _errands.ImproveGear(Robes);
+            _errands.GrowElement();
+        }),
+        "메인원소부여" or "부가원소부여" => () => _errands.AssignElements(MainElement, SecondElement),
+        "원소의근원각성" => () => AndGrow(GrowElement),
+        "원소마법" => _errands.LookAtElementMagic,
+        "스테이지패스신차결획득" => () => AndGrow(_errands.ClaimCrystalLine),
+        "차원의힘초월" => () => AndGrow(_errands.TranscendDimensionPower),
         "어빌리티활성화" => () => RaiseAbilities(presets: 1, RolledGrade),
         "어빌리티등급" => () => RaiseAbilities(presets: 1, AbilityPreset.Unique),
         "어빌리티두번째" => () => RaiseAbilities(presets: 2, RolledGrade),
@@ -165,7 +187,7 @@ internal sealed partial class Player
     {
         if (!mode.Run().CanEnter)
             _errands.BuyKeys(mode.Keys);
-        _errands.RunMode(mode.Card, mode.Run, stepBack: true);
+        _errands.RunMode(mode.Card, mode.Run, ModeStage.BelowBest);
     }
 
     private void RunThenGrow(KeyedMode mode)
@@ -183,6 +205,6 @@ internal sealed partial class Player
     /// </summary>
     private bool WaitsForTomorrow(MainQuestStep step) => ModeOf(step.Goal) is not null || Climbs.Contains(step.Goal.Name);
 
-    /// <summary>A mode whose keys the shop sells for rubies, and the hub's card that opens it.</summary>
-    private sealed record KeyedMode(string Card, Func<ModeRun> Run, RubyGood Keys);
+    /// <summary>A mode whose keys the shop sells for rubies, the hub's card that opens it, and how far she has gone up it.</summary>
+    private sealed record KeyedMode(string Card, Func<ModeRun> Run, RubyGood Keys, Func<Data_MG, int> Best);
 }

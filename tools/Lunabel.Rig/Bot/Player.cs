@@ -1,6 +1,10 @@
 using Lunabel.Core.Battle;
 using Lunabel.Core.Events;
+using Lunabel.Core.Numbers;
 using Lunabel.Core.Quests;
+using Lunabel.Core.Shop;
+using Lunabel.Core.Stats.Abilities;
+using Lunabel.Core.Stats.Equipment;
 using Lunabel.Core.Stats.Equipment.Steps;
 using Lunabel.Core.Store;
 using Lunabel.Core.Summons;
@@ -25,6 +29,32 @@ internal sealed partial class Player(Driver driver, Action<string> say)
     /// <summary>The step that first sends her to the dimension power.</summary>
     private const int DimensionPowerStep = 62;
 
+    /// <summary>The step that shows her the world boss shop.</summary>
+    private const int BossShopStep = 36;
+
+    /// <summary>
+    /// The spirit's looks that the faded badges buy, by their place in the boss shop: the two that raise the chance of an accessory
+    /// and the one that lets the shop sell more dimension keys, then the rest in order.
+    /// </summary>
+    private static readonly int[] BossLooks = [7, 8, 12, 1, 2, 3, 4, 5, 6, 9, 10, 11, 13, 14];
+
+    /// <summary>The steps that first send her to the abilities and to the element source.</summary>
+    private const int FirstAbilityStep = 46, ElementSourceStep = 99;
+
+    private const string ElementSourceGoal = "원소의근원";
+
+    /// <summary>Her elements: fire first, and light once the source has a second slot.</summary>
+    private const Element MainElement = Element.Fire, SecondElement = Element.Light;
+
+    /// <summary>The steps that first send her to the line and the explore.</summary>
+    private const int FirstLineStep = 61, FirstExploreStep = 79;
+
+    /// <summary>Runs in a row that one round spends going up a mode's stages, while each one opens the next.</summary>
+    private const int MostClimbs = 10;
+
+    /// <summary>How much stronger she must have grown since a climb failed before she tries it again.</summary>
+    private const double GrowthBeforeRetry = 1.02;
+
     /// <summary>Days that one climb may wait for, while the next day's rubies, keys and quests help it along.</summary>
     private const int MostDaysWaited = 14;
 
@@ -39,7 +69,14 @@ internal sealed partial class Player(Driver driver, Action<string> say)
 
     private readonly Errands _errands = new(driver);
     private readonly Days _days = new(driver, say);
+    private readonly Dictionary<string, BigNumber> _climbFailedAt = [];
     private TimeSpan _nextModeRuns, _nextGoods;
+
+    /// <summary>The day of the calendar, counted from 1 at the first launch, at whose end the run stops; none when null.</summary>
+    public int? LastDay { get; init; }
+
+    /// <summary>Whether the last day of the run has ended, which leaves the current step undone.</summary>
+    public bool DaysAreOver => _days.Turns >= LastDay;
 
     /// <summary>The days that the latest step waited for.</summary>
     public int DaysWaited { get; private set; }
@@ -71,7 +108,7 @@ internal sealed partial class Player(Driver driver, Action<string> say)
 
         DaysWaited = 0;
         bool waiting = false;
-        for (var deadline = Elapsed + LongestStep; Data.MainQuest_Index == step.Number;)
+        for (var deadline = Elapsed + LongestStep; Data.MainQuest_Index == step.Number && !DaysAreOver;)
         {
             if (_days.Look() && waiting)
                 (waiting, deadline, DaysWaited) = (false, Elapsed + LongestStep, DaysWaited + 1);
@@ -103,18 +140,29 @@ internal sealed partial class Player(Driver driver, Action<string> say)
     }
 
     /// <summary>
-    /// Spends what has come in where it helps most: the growth first, then the transcendence, runes, accessories and dimension power,
-    /// the attendance, the modes' goods, new copies of gear for the rubies, the spells, and last the gear's own levels with the
-    /// magic stones that no transcendence waits for.
+    /// Spends what has come in where it helps most: the growth first, then the transcendence, runes, accessories, dimension power,
+    /// first ability preset and element source, the attendance, the modes' goods, new copies of gear for the rubies, the spells, and
+    /// last the gear's own levels with the magic stones that no transcendence waits for.
     /// </summary>
     private void GrowStronger()
     {
+        // The element source opens only to the last orb and robe at their last level, which the magic stones go to first.
+        bool gearFirst = Data.CurrentMainQuest?.Goal.Name == ElementSourceGoal;
         _errands.LevelUp();
-        _errands.Transcend();
+        if (!gearFirst)
+            _errands.Transcend();
         _errands.GrantRune();
         _errands.ImproveAccessories();
         if (Data.MainQuest_Index > DimensionPowerStep)
+        {
             _errands.RaiseDimensionPower();
+            _errands.TranscendDimensionPower();
+        }
+
+        if (Data.MainQuest_Index > FirstAbilityStep)
+            _errands.RollAbility(1, AbilityRanges.MaxGrade);
+        if (Data.MainQuest_Index > ElementSourceStep)
+            GrowElement();
         _errands.RaiseEternity();
         _errands.EnhanceArtifacts();
         _errands.GrowSpirit();
@@ -127,10 +175,18 @@ internal sealed partial class Player(Driver driver, Action<string> say)
             _errands.Summon(SummonKind.Spell);
         _errands.UpgradeSpells();
         _errands.SpendTraitPoints();
-        bool stonesForTranscendence = Data.TransStone >= Data.ChrTrans_UpCost1;
+        bool stonesForTranscendence = !gearFirst && Data.TransStone >= Data.ChrTrans_UpCost1;
         _errands.ImproveGear(Orbs, spendStones: !stonesForTranscendence);
         _errands.ImproveGear(Robes, spendStones: !stonesForTranscendence);
         _errands.ClimbAgain();
+    }
+
+    /// <summary>An awakening needs a main element, and the one past 15 opens a second slot, so they are given before and after.</summary>
+    private void GrowElement()
+    {
+        _errands.AssignElements(MainElement, SecondElement);
+        _errands.GrowElement();
+        _errands.AssignElements(MainElement, SecondElement);
     }
 
     private void Spend()
@@ -144,9 +200,10 @@ internal sealed partial class Player(Driver driver, Action<string> say)
     }
 
     /// <summary>
-    /// Now and then, the modes that the quest has shown her, for their goods: stones, runes, accessories, and the nest's free
-    /// runs. Once a mode can be skipped all its keys go to the skip, unless the step is done in that mode; else it is one run,
-    /// since the ladder stands still while she is away.
+    /// Now and then, the modes that the quest has shown her, for their goods: stones, runes, accessories, soul stones, eternal
+    /// pieces, and the nest's free runs. The day's keys are bought first, and from the line on, once rubies come faster than the
+    /// summons need them, the mystery shop's shelves; then she goes up each mode as far as she clears, and what keys are left go to
+    /// skips of her best stage, since the ladder stands still while she is away.
     /// </summary>
     private void RunModesForGoods()
     {
@@ -154,26 +211,68 @@ internal sealed partial class Player(Driver driver, Action<string> say)
             return;
 
         _nextModeRuns = Elapsed + BetweenModeRuns;
+        BuyTheDaysKeys();
+        if (Data.MainQuest_Index > FirstLineStep)
+            _errands.BuyMysteryShop();
+        if (Data.MainQuest_Index > FirstLineStep)
+            ClimbLine();
         if (Data.MainQuest_Index > FirstDungeonStep)
             Farm(Dungeon, DungeonRules.SkipIsOpen(Data));
         if (Data.MainQuest_Index > FirstDimensionStep)
             Farm(Dimension, DimensionRules.SkipIsOpen(Data));
+        if (Data.MainQuest_Index > FirstExploreStep)
+            Farm(Explore, ExploreRun.Area.SkipIsOpen(Data));
+        if (Data.MainQuest_Index > BossShopStep)
+            _errands.BuyBossLooks(BossLooks);
         if (Data.MainQuest_Index > FirstNestStep && DayDungeonRules.IsFree(Data))
             _errands.RunMode("DayDungeon", () => Runs.DayDungeon);
     }
 
-    private void Farm(KeyedMode mode, bool skips)
+    /// <summary>All the keys that the shop sells today, for the modes that the quest has opened, while the rubies last.</summary>
+    private void BuyTheDaysKeys()
     {
-        if (!mode.Run().CanEnter)
-            return;
-        if (skips && !IsClimbing(mode))
-            _errands.SkipMode(mode.Card);
-        else
-            _errands.RunMode(mode.Card, mode.Run);
+        foreach (var (keys, _) in KeyGoods.Where(BuysAll))
+            _errands.BuyAllKeys(keys);
     }
 
-    /// <summary>Whether the step is done in the mode, so that its keys go to fights rather than skips.</summary>
-    private bool IsClimbing(KeyedMode mode) => Data.CurrentMainQuest is { } step && ModeOf(step.Goal)?.Card == mode.Card;
+    private bool BuysAll((RubyGood Keys, int FromStep) good) => Data.MainQuest_Index >= good.FromStep && good.Keys.IsOpen(Data);
+
+    private void Farm(KeyedMode mode, bool skips)
+    {
+        Climb(mode);
+        if (skips && mode.Run().CanEnter)
+            _errands.SkipMode(mode.Card);
+    }
+
+    /// <summary>
+    /// Runs at her best stage while each run opens the next one. A run that fails costs its keys, so after one she tries again only
+    /// once she has grown.
+    /// </summary>
+    private void Climb(KeyedMode mode)
+    {
+        if (_climbFailedAt.TryGetValue(mode.Card, out var failedAt) && !(Data.Chr_Power > failedAt * GrowthBeforeRetry))
+            return;
+
+        for (int run = 0; run < MostClimbs && mode.Run().CanEnter; run++)
+        {
+            int best = mode.Best(Data);
+            _errands.RunMode(mode.Card, mode.Run, stage: ModeStage.Best);
+            if (mode.Best(Data) <= best)
+            {
+                _climbFailedAt[mode.Card] = Data.Chr_Power;
+                return;
+            }
+        }
+
+        _climbFailedAt.Remove(mode.Card);
+    }
+
+    /// <summary>The line pays its fare only for a floor won, with its soul stones; its gold comes once a day.</summary>
+    private void ClimbLine()
+    {
+        Climb(Line);
+        _errands.ClaimLineDaily();
+    }
 
     /// <summary>Now and then, whatever the red dots say waits: the attendance, the quests, the gifts, the mail and the passes.</summary>
     private void TakeTheDaysGoods()
@@ -198,18 +297,26 @@ internal sealed partial class Player(Driver driver, Action<string> say)
 
         _errands.ClaimMail();
         if (_errands.HasDot(Menu.StagePass))
+        {
             _errands.ClaimPassRows(Menu.StagePass, "PopUI/성장패스_루비", "PopUI/성장패스_열쇠");
+            _errands.ClaimCrystalLine();
+        }
+
         if (_errands.HasDot(Menu.GrowPass))
             _errands.ClaimPassRows(Menu.GrowPass, "PopUI/마법_마법");
     }
 
-    /// <summary>Rubies go to whichever of the two has been summoned less, unless the step waits for keys that they buy.</summary>
+    /// <summary>
+    /// Rubies go to whichever of the two has been summoned less, unless the step buys something for them; what the rest of the
+    /// day's keys cost is kept back.
+    /// </summary>
     private void SummonGear()
     {
-        if (Data.CurrentMainQuest is { } step && (ModeOf(step.Goal) is not null || RubyGoals.Contains(step.Goal.Name)))
+        if (Data.CurrentMainQuest is { } step && RubyGoals.Contains(step.Goal.Name))
             return;
 
-        while (_errands.CanSummon(LaggingGear()))
+        double keptBack = KeyGoods.Where(BuysAll).Sum(good => (double)good.Keys.Rubies * (good.Keys.Left(Data) ?? 0));
+        while (_errands.CanSummon(LaggingGear(), keptBack))
             _errands.Summon(LaggingGear());
     }
 

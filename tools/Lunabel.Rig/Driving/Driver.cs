@@ -3,6 +3,7 @@ using Lunabel.Engine;
 using Lunabel.Engine.Platform;
 using Lunabel.Game;
 using Lunabel.Game.Services;
+using Lunabel.Game.Services.Platform;
 using Lunabel.Game.UI.Events.Away;
 using Lunabel.Game.UI.Main;
 using Lunabel.Game.UI.Main.Panels;
@@ -66,6 +67,19 @@ public sealed class Driver : IDisposable
     public static Driver InMain(Profile profile = Profile.Fresh, Action<Data_MG>? arrange = null, DriverOptions? options = null)
     {
         var driver = new Driver(options, it => ProfileAccount.Install(profile, it.Server, it.Settings, arrange, it._options.Account));
+        driver.EnterMain();
+        driver.CloseGreetings();
+        return driver;
+    }
+
+    /// <summary>A returning player whose account the server is given as it was saved at a moment, brought to the main screen.</summary>
+    public static Driver InMain(Data_MG save, DateTimeOffset savedAt, DriverOptions? options = null)
+    {
+        var driver = new Driver(options, it =>
+        {
+            it.Clock.Advance(savedAt - it.Clock.GetUtcNow());
+            ProfileAccount.Install(save, it.Server, it.Settings, (it._options.Account.Uid, save.UserName));
+        });
         driver.EnterMain();
         driver.CloseGreetings();
         return driver;

@@ -36,6 +36,13 @@ public static class ProfileAccount
         // The prompt would interrupt whoever opens and closes a few screens.
         data.ReviewCount = ReviewInvitation.MostPrompts;
         arrange?.Invoke(data);
+        Install(data, server, device, (uid, nickname));
+    }
+
+    /// <summary>Makes a whole store the account, as its own last save.</summary>
+    public static void Install(Data_MG data, GameServer server, DeviceSettings device, (string Uid, string Nickname) account)
+    {
+        var (uid, nickname) = account;
         server.Transact(call => call.ReplaceSave(call.FindAccount(uid) ?? call.CreateAccount(uid, nickname), data));
         device.SetString(nameof(data.UID), uid);
         device.SetString(nameof(data.UserName), nickname);

@@ -64,6 +64,10 @@ internal sealed record Books(string[] Orders, string[] DeviceOrders, int Settled
 
     public static string Claims(DirectoryInfo folder) => Look(folder, "SELECT count(*) FROM mail WHERE claimed_at IS NOT NULL");
 
+    /// <summary>Whether the mail listed first was claimed by a game that died before saving it: its claim was booked then.</summary>
+    public static bool FirstMailClaimed(DirectoryInfo folder) => Look(
+        folder, "SELECT claimed_at IS NOT NULL FROM mail WHERE box = 1 AND (claimed_at IS NULL OR settled = 0) ORDER BY id LIMIT 1") == "1";
+
     public static bool MailWaits(DirectoryInfo folder) =>
         Look(folder, "SELECT count(*) FROM mail WHERE box = 1 AND (claimed_at IS NULL OR settled = 0)") != "0";
 

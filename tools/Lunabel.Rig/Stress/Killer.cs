@@ -39,6 +39,7 @@ internal sealed class Killer : IDisposable
     private readonly VirtualDesktop _desktop;
     private TimeSpan? _startUp;
     private Books _books;
+    private int _kills;
 
     public Killer(DirectoryInfo folder, ulong seed)
     {
@@ -83,24 +84,27 @@ internal sealed class Killer : IDisposable
 
     public void Dispose() => _desktop.Dispose();
 
+    /// <summary>Three kills in four land on an errand, each moment of each in turn; the fourth into the start or after a save.</summary>
     private string PlayAndKill(ChildProcess game)
     {
-        if (_startUp is { } usual && _random.OneIn(4))
+        int kill = _kills++;
+        if (_startUp is { } usual && kill % 4 == 3 && _random.OneIn(2))
         {
-            var moment = usual * _random.NextDouble();
-            Thread.Sleep(moment);
-            return $"killed {moment.TotalSeconds:F2} s into its start";
+            var into = usual * _random.NextDouble();
+            Thread.Sleep(into);
+            return $"killed {into.TotalSeconds:F2} s into its start";
         }
 
         var (window, loaded) = Enter(game);
-        var errand = _random.OneOf(Enum.GetValues<Errand>());
+        int turn = kill - (kill / 4);
+        var (errand, moment) = kill % 4 == 3 ? (Errand.Save, default) : ((Errand)(1 + (turn / 3 % 3)), (KillMoment)(turn % 3));
         // Today's free runs of the day dungeon may be gone, and a claim needs a mail.
         if (errand == Errand.DayDungeon && !_books.DayDungeonOpen)
             errand = Errand.Claim;
         if (errand == Errand.Claim && !Books.MailWaits(_folder))
             errand = Errand.Purchase;
         if (errand != Errand.Save)
-            return $"{loaded}; {RunErrand(game, window, errand, _random.OneOf(Enum.GetValues<KillMoment>()))}";
+            return $"{loaded}; {RunErrand(game, window, errand, moment)}";
 
         for (int saves = _random.Range(0, MostSaves + 1); saves > 0; saves--)
         {
@@ -126,6 +130,8 @@ internal sealed class Killer : IDisposable
         };
 
         var (before, saves, ends) = (booked(), Saves, Books.DayDungeonEnds(_folder));
+        if (errand == Errand.Claim && Books.FirstMailClaimed(_folder))
+            before = "";
         window.Click(_leaveGuide);
         foreach (var point in route)
         {

@@ -4,8 +4,6 @@ using Lunabel.Core.Store;
 
 namespace Lunabel.Core.Away.Compensation;
 
-public readonly record struct CompensationLine(Reason Reason, Reward Reward);
-
 /// <summary>Pays compensations, and keeps what the player and the server's log are to be told of them.</summary>
 internal sealed class Ledger(Data_MG data)
 {

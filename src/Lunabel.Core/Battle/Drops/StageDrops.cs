@@ -4,14 +4,6 @@ using Lunabel.Core.Store;
 
 namespace Lunabel.Core.Battle.Drops;
 
-/// <summary>One of two values. Out of six draws, <paramref name="HighInSix"/> give the high one.</summary>
-public readonly record struct EitherOf(double Low, double High, int HighInSix = 6)
-{
-    public double Mean => Low + (High - Low) * HighInSix / 6;
-
-    public double Draw(IRandomSource random) => random.Roll(6) <= HighInSix ? High : Low;
-}
-
 /// <summary>What an ordinary enemy of a stage carries, before the boosts of the drop itself. Nothing here changes anything.</summary>
 public static class StageDrops
 {

@@ -153,14 +153,3 @@ public static class DimensionRules
 
     private static int Draw(Data_MG data, int first, int last) => data.Random.Range(first, last + 1);
 }
-
-/// <summary>What a dimension skip brought.</summary>
-public sealed class DimensionHaul
-{
-    public double RunePieces { get; set; }
-
-    public int Accessories { get; set; }
-
-    /// <summary>The kinds of which a won accessory rose to its starting level.</summary>
-    public List<AccessoryType> Risen { get; } = [];
-}

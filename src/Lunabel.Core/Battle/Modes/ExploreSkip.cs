@@ -4,9 +4,6 @@ using Lunabel.Core.Store;
 
 namespace Lunabel.Core.Battle;
 
-/// <summary>What a skip of explore runs brought: unstable eternal crystals and artifact copies.</summary>
-public readonly record struct ExploreHaul(int Crystals, int Artifacts);
-
 /// <summary>
 /// Many explore runs at once, each fought at the area's frontier: one key a run, a crystal or two, and the artifact roll with the
 /// area's pity count, as a cleared battle would have it.

@@ -3,9 +3,6 @@ using Lunabel.Core.Store;
 
 namespace Lunabel.Core.Save.Layout;
 
-/// <summary>The store that a load fills, and where it notes what it added to an older save.</summary>
-internal sealed record Loading(Data_MG Data, Action<string>? Log = null);
-
 /// <summary>A stretch of the save's text that can write and read itself. A value's meaning is its position.</summary>
 internal abstract class Piece
 {
@@ -29,14 +26,4 @@ internal abstract class Piece
 
     /// <exception cref="SaveFormatException">A piece is missing or unreadable.</exception>
     public abstract void Read(string text, Loading loading);
-}
-
-/// <summary>A position that the writer fills and the loader passes over.</summary>
-internal sealed class Unread(Func<Data_MG, string> content) : Piece
-{
-    public override void Write(StringBuilder text, Data_MG data) => text.Append(content(data));
-
-    public override void Read(string text, Loading loading)
-    {
-    }
 }

@@ -4,9 +4,6 @@ using Lunabel.Core.Store;
 
 namespace Lunabel.Core.Save.Layout;
 
-/// <summary>One saved value of a kind of record.</summary>
-internal sealed record Column<TRecord>(Func<TRecord, int> Get, Action<TRecord, int> Set);
-
 /// <summary>One saved value of one record.</summary>
 internal sealed class RecordValue<TRecord>(Func<Data_MG, TRecord> record, Column<TRecord> column) : Piece
 {

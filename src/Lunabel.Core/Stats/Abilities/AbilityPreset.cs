@@ -56,6 +56,3 @@ public readonly record struct AbilityPreset(Data_MG Data, int Number)
         return true;
     }
 }
-
-/// <summary>What a preset pays, once, for reaching a grade.</summary>
-public sealed record AbilityGift(int Grade, int Rubies);

@@ -2,20 +2,6 @@ using Lunabel.Core.Store;
 
 namespace Lunabel.Core.Stats.Equipment;
 
-/// <summary>What the one button of an amulet does next.</summary>
-public enum AmuletStep
-{
-    Activate,
-    Enhance,
-
-    /// <summary>The third amulet's grades 10 to 40.</summary>
-    Transcend,
-
-    /// <summary>The third amulet's grades 40 to 43.</summary>
-    Awaken,
-    Max,
-}
-
 /// <summary>
 /// How an amulet is activated and raised, and how five of one tier become one of the next. A price lists the amulet's own copies
 /// first, so a shortage names them before any currency. The accessories read the new grade when they next compute their effects.

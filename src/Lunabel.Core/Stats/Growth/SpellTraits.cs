@@ -2,20 +2,6 @@ using Lunabel.Core.Store;
 
 namespace Lunabel.Core.Stats.Growth;
 
-public enum SpellTrait
-{
-    MagicCircle1,
-    MagicCircle2,
-    FlameShard1,
-    FlameShard2,
-    HellFire1,
-    HellFire2,
-    AngelRay1,
-    AngelRay2,
-    ThunderStorm1,
-    ThunderStorm2,
-}
-
 /// <summary>The two transcendence traits of each attack spell: where their levels are kept, and their effect values.</summary>
 public static class SpellTraits
 {

@@ -3,28 +3,6 @@ using Lunabel.Core.Store;
 
 namespace Lunabel.Core.Stats.Growth;
 
-/// <summary>The three lists that the spirit's looks are sorted into.</summary>
-public enum LookList
-{
-    Normal = 1,
-    Content = 2,
-    Special = 3,
-}
-
-/// <summary>One line of what owning a look gives: a text key and the numbers it is written with.</summary>
-public sealed record LookLine(string Key, params string[] Values);
-
-/// <summary>
-/// One look the spirit can wear. Its number is what the store keeps as the worn look and what its pictures are named by; the basic
-/// look, number 0, has no owner value and is always there. What owning one gives is counted by <see cref="HoldBonus"/>.
-/// </summary>
-public sealed record SpiritLook(int Number, string NameKey, LookList List, IntKey? Owned, IReadOnlyList<LookLine> Holding)
-{
-    public bool IsOwned(Data_MG data) => Owned is not { } owned || data[owned] == 1;
-
-    public bool IsWorn(Data_MG data) => data.SpiritSelectCos == Number;
-}
-
 /// <summary>The spirit's 28 looks, in the order of their numbers, and wearing them.</summary>
 public static class SpiritLooks
 {

@@ -2,17 +2,6 @@ using Lunabel.Core.Store;
 
 namespace Lunabel.Core.Stats.Growth;
 
-public enum TraitRefusal
-{
-    None,
-    SiblingChosen,
-    AtMaxLevel,
-    AlreadyBegun,
-    TooFewPoints,
-    TooFewRubies,
-    NothingSpent,
-}
-
 /// <summary>Spending and resetting trait points. Only one of a spell's two traits holds levels. A refused step changes nothing.</summary>
 public sealed class TraitTree(Data_MG data)
 {

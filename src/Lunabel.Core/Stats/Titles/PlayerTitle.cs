@@ -40,33 +40,3 @@ public sealed record PlayerTitle(
 
     public int HeldBonus(Data_MG data) => IsHeld(data) ? Bonus : 0;
 }
-
-/// <summary>The tabs of the titles screen.</summary>
-public enum TitleGrade
-{
-    /// <summary>Of a past boss season: on no tab, but still named when worn.</summary>
-    Retired = -1,
-    Special,
-    Rare,
-    Epic,
-    Unique,
-    Legendary,
-    Ultimate,
-}
-
-public enum TitleEffect
-{
-    None,
-    GoldAndSpiritStone,
-    GoldBoost,
-    SpiritStoneBoost,
-    ItemRate,
-    DeepItemRate,
-    Power,
-    PowerAndHp,
-    Penetration,
-    Defense,
-    Amplification,
-    MagicCoreCap,
-    EnemyHpDown,
-}

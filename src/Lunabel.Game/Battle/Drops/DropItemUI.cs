@@ -1,5 +1,4 @@
 using Lunabel.Game.Battle.View;
-using Lunabel.Game.UI.Common;
 
 namespace Lunabel.Game.Battle.Drops;
 
@@ -15,12 +14,9 @@ public sealed class DropItemUI : Node
     /// <summary>Turns <see cref="Data_MG.DropItem_ScrollSpeed"/> into the pixels that the ground really moves.</summary>
     public const float GroundPixelsPerUnit = Viewport.Width / Background_MG.DropSpeedPerFrontSpeed;
 
-    private const float IconSide = 44, NameY = -32, NameHeight = 15;
+    private const float IconSide = 44;
     private const float AppearSeconds = 0.2f, VanishSeconds = 0.15f, VanishScale = 1.3f;
     private const float FloatPixels = 8;
-
-    /// <summary>Pixels between two names side by side, so that they read as two.</summary>
-    private const float NameGap = 10;
 
     /// <summary>
     /// How high above the centre of the screen a pickup may fly, in pixels: below the panels and notices along the top, however high
@@ -33,55 +29,53 @@ public sealed class DropItemUI : Node
 
     private static readonly string[] Glows = Numbered("Effect_Active", 13), Bursts = Numbered("Effect_Drop", 18);
 
-    /// <summary>A broad ink rim keeps a name readable over the brightest spell or glow behind it.</summary>
-    private static readonly TextStyle NameStyle = Theme.Small.Centered with { Outline = 3.5f, OutlineColor = Theme.Ink };
-
     private readonly ParticleEffect _glow = new(Glows[0]), _burst = new(Bursts[0]);
     private readonly ParticleEffect _multiplied = new("Effect_XGet"), _ether = new("Effect_Ether4");
     private readonly Picture _icon = new("", IconSide);
-    private readonly Label _name = new(NameStyle);
     private readonly DropPickups _owner;
     private readonly Node[] _art;
 
     private Vector2 _from;
-    private float _age, _flight, _burstAt, _height, _airTime, _nameWidth;
-    private bool _isNamed;
-    private string _namedIn = "";
+    private float _flight, _burstAt, _height, _airTime;
 
     internal DropItemUI(DropPickups owner)
     {
         _owner = owner;
         _art = [_glow, _burst, _icon, _multiplied, _ether];
         AddRange(_art);
-        _name.VisibleWhen = () => Visible && _isNamed;
-        owner.Names.Add(_name);
+        Naming = new PickupName(this, owner);
     }
 
     public Loot Loot { get; private set; }
 
     /// <summary>Its name, which lies over all the loot.</summary>
-    public Label Caption => _name;
+    public Label Caption => Naming.Label;
+
+    internal PickupName Naming { get; }
+
+    /// <summary>Seconds since it was thrown.</summary>
+    internal float Age { get; private set; }
 
     /// <summary>Where it lies, or is going to.</summary>
     internal Vector2 Spot { get; private set; }
 
     /// <summary>In pixels from the screen's centre, y down; null while no name is shown.</summary>
-    internal SKRect? NameBounds => IsShown && _isNamed && _name.Drawn ? _name.ScreenBounds : null;
+    internal SKRect? NameBounds => Naming.Bounds;
 
     private IReadOnlyList<DropItemUI> All => _owner.DropItem;
 
-    /// <summary>Where its name is drawn, or would be while it waits, in pixels from the screen's centre, y down.</summary>
-    private SKRect NameRoom =>
-        _owner.Names.ToScreen.MapRect(SKRect.Create(_name.X - (_nameWidth / 2), -_name.Y - (NameHeight / 2), _nameWidth, NameHeight));
-
     private RandomStream Random => Loop.Cosmetic;
 
-    internal void Throw(Loot loot, Vector2 from)
+    /// <param name="namedBy">Another pickup whose name counts these goods together with its own.</param>
+    internal void Throw(Loot loot, Vector2 from, DropItemUI? namedBy)
     {
+        if (Visible)
+            Naming.PassOn();
         Restart();
         var kind = loot.Kind;
         bool slow = kind.Is(DropManner.Slow);
-        (Loot, Position, _from, _age, _isNamed) = (loot, from, from, 0, false);
+        (Loot, Position, _from, Age) = (loot, from, from, 0);
+        Naming.Begin(loot, namedBy);
         (_icon.Art, _icon.Y, _burst.EffectName, Alpha) = (kind.Icon, 0, Bursts[kind.Burst - 1], 1);
         Grow(0);
 
@@ -107,65 +101,31 @@ public sealed class DropItemUI : Node
     // Everything follows from its age, so a pickup that is used again has no timer left over from before.
     protected override void OnFixedStep()
     {
-        float before = _age;
-        _age += GameLoop.StepSeconds;
-        if (before < _burstAt && _age >= _burstAt)
+        float before = Age;
+        Age += GameLoop.StepSeconds;
+        if (before < _burstAt && Age >= _burstAt)
             _burst.Play();
-        if (before < _flight && _age >= _flight)
+        if (before < _flight && Age >= _flight)
             Land();
         Move();
 
-        float vanished = Math.Max(_age - _flight - Loot.Stay, 0) / VanishSeconds;
-        Grow(Ease.OutQuad.At(Math.Min(_age / AppearSeconds, 1)) + ((VanishScale - 1) * vanished));
+        float vanished = Math.Max(Age - _flight - Loot.Stay, 0) / VanishSeconds;
+        float scale = Ease.OutQuad.At(Math.Min(Age / AppearSeconds, 1)) + ((VanishScale - 1) * vanished);
+        Grow(scale);
         Alpha = 1 - vanished;
+        Naming.Follow(scale, Alpha * Math.Min(Age / AppearSeconds, 1));
         Visible = vanished < 1;
-        (_name.Position, _name.Alpha) = (Position + new Vector2(0, NameY), Alpha * Math.Min(_age / AppearSeconds, 1));
+        if (!Visible)
+            Naming.PassOn();
     }
 
-    /// <summary>
-    /// The name is only put together when somebody looks, and again in another language. It waits while the ground carries it under the HUD or over the screen's edge,
-    /// where it could not be read whole.
-    /// </summary>
-    protected override void OnRefresh()
-    {
-        if (!_isNamed || _namedIn != Loop.Localizer.Language)
-        {
-            (_name.Text, _name.Color, _isNamed, _namedIn) = (Loot.Text, new SKColor(Loot.Kind.Color).WithAlpha(255), true, Loop.Localizer.Language);
-            _nameWidth = _name.Measure(Viewport.Width).Width;
-        }
-
-        var room = NameRoom;
-        _owner.Text.SurveyHud();
-        _name.Drawn = !IsNameCovered() && Viewport.Bounds.Contains(room) && _owner.Text.IsClearOfHud(room);
-    }
-
-    /// <summary>The name pops with the art but never below its own size, so that it can be read from the first moment.</summary>
     private void Grow(float scale)
     {
         foreach (var art in _art)
             art.SetScale(scale);
-        _name.SetScale(Math.Max(scale, 1));
     }
 
     private static string[] Numbered(string name, int count) => [.. Enumerable.Range(1, count).Select(number => name + number)];
-
-    /// <summary>Of two names that run into each other, that of the later pickup waits until there is room.</summary>
-    private bool IsNameCovered()
-    {
-        bool isEarlierSlot = true;
-        for (int i = 0; i < All.Count; i++)
-        {
-            var other = All[i];
-            isEarlierSlot &= other != this;
-            if (!other.Visible || !other._name.Drawn || other._age < _age || (other._age == _age && !isEarlierSlot))
-                continue;
-
-            if (Math.Abs(other.X - X) < ((_nameWidth + other._nameWidth) / 2) + NameGap && Math.Abs(other.Y - Y) < NameHeight)
-                return true;
-        }
-
-        return false;
-    }
 
     private void Move()
     {
@@ -173,10 +133,10 @@ public sealed class DropItemUI : Node
         _from.X -= drift;
         Spot -= new Vector2(drift, 0);
 
-        float flown = Math.Min(_age / _flight, 1);
+        float flown = Math.Min(Age / _flight, 1);
         Position = Vector2.Lerp(_from, Spot, flown) + new Vector2(0, _height * 4 * flown * (1 - flown));
-        if (Loot.Floats && _age > _burstAt)
-            _icon.Y = -FloatPixels * MathF.Sin((_age - _burstAt) / _airTime * MathF.PI);
+        if (Loot.Floats && Age > _burstAt)
+            _icon.Y = -FloatPixels * MathF.Sin((Age - _burstAt) / _airTime * MathF.PI);
     }
 
     private void Land()

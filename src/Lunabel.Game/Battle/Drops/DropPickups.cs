@@ -3,7 +3,10 @@ using Lunabel.Game.Battle.View;
 
 namespace Lunabel.Game.Battle.Drops;
 
-/// <summary>Shows loot that has already been granted. The oldest pickup gives way when all are in use.</summary>
+/// <summary>
+/// Shows loot that has already been granted. The oldest pickup gives way when all are in use. Goods of one kind that drop
+/// together are named once, with their amounts added up, so that a run of kills leaves a few names rather than a crowd.
+/// </summary>
 public sealed class DropPickups
 {
     private const int Count = 15;
@@ -15,6 +18,7 @@ public sealed class DropPickups
     public DropPickups(Game_MG battle)
     {
         _battle = battle;
+        Names = new LootNames(this);
         _pool = new(battle.Layers.Loot, Count, () => new DropItemUI(this));
         battle.Layers.Loot.Add(Names);
     }
@@ -25,7 +29,7 @@ public sealed class DropPickups
     internal FieldText Text => _battle.Text;
 
     /// <summary>Over every pickup, so that no icon or glow hides the name of another.</summary>
-    internal Node Names { get; } = new();
+    internal Node Names { get; }
 
     /// <param name="at">Where the enemy died, in battle units.</param>
     /// <param name="number">Which orb, robe, spell or accessory it is, from 1.</param>
@@ -38,7 +42,8 @@ public sealed class DropPickups
 
         var pickup = _pool.Next();
         bool floats = kind.Is(DropManner.Floats) || _battle.Rules.Loot.Floats;
-        pickup.Throw(new Loot(kind.ForItem(number), number, amount, floats, Stay(kind)), at * BattleLayers.Unit);
+        var loot = new Loot(kind.ForItem(number), number, amount, floats, Stay(kind));
+        pickup.Throw(loot, at * BattleLayers.Unit, NameOfItsKind(loot, pickup));
         if (multiplied)
             pickup.XGet_Active();
         if (ether4)
@@ -46,6 +51,18 @@ public sealed class DropPickups
     }
 
     public void Remove() => _pool.HideAll();
+
+    /// <summary>Another pickup that still takes in goods of this kind under its name, if one does.</summary>
+    private DropItemUI? NameOfItsKind(Loot loot, DropItemUI thrown)
+    {
+        for (int i = 0; i < _pool.Count; i++)
+        {
+            if (_pool[i] != thrown && _pool[i].Naming.TakesIn(loot))
+                return _pool[i];
+        }
+
+        return null;
+    }
 
     private float Stay(DropKind kind) => _battle.Rules.Loot switch
     {

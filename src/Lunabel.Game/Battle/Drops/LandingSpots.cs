@@ -3,8 +3,8 @@ using Lunabel.Game.Battle.View;
 namespace Lunabel.Game.Battle.Drops;
 
 /// <summary>
-/// Where a pickup comes down, in pixels: beside its enemy, or further off when others lie there already, and never under a panel
-/// of the HUD.
+/// Where a pickup comes down, in pixels: beside its enemy, or further off when others lie there already, rather not under a bubble
+/// or a bar that would hide its name, and never under a panel of the HUD.
 /// </summary>
 internal static class LandingSpots
 {
@@ -19,6 +19,9 @@ internal static class LandingSpots
     /// <summary>A spot under the HUD is taken only when every try lies under it.</summary>
     private const float UnderHud = float.MaxValue;
 
+    /// <summary>Worse than lying on every other pickup: its name would wait until the bubble or the bar moves off.</summary>
+    private const float UnderWords = 1e12f;
+
     /// <summary>What a picture and a long name under it take.</summary>
     private static readonly Vector2 Footprint = new(200, 60);
 
@@ -32,7 +35,7 @@ internal static class LandingSpots
     {
         var random = pickup.Loop.Cosmetic;
         var (best, leastCovered, toScreen) = (Vector2.Zero, float.PositiveInfinity, pickup.Parent!.ToScreen);
-        text.SurveyHud();
+        text.Survey(FieldRank.Words);
         for (int tried = 0; tried < Tries && leastCovered > 0; tried++)
         {
             int aside = random.Range(0, 2) == 1 ? random.Range(-250, -100) : random.Range(75, 150);
@@ -40,7 +43,9 @@ internal static class LandingSpots
             float x = Math.Clamp(fromX + aside * random.Range(Math.Max(1 - spread, 0), 1 + spread), -FurthestAside, FurthestAside);
             var (low, high) = pickup.Loot.Kind.Is(DropManner.High) ? InTheAir : Lanes[random.Range(0, Lanes.Length)];
             var spot = new Vector2(x, random.Range(low, high));
-            float covered = IsUnderHud(spot, toScreen, text) ? UnderHud : Covered(spot, pickup, all);
+            var room = Room(spot, toScreen);
+            float covered = !text.IsClear(room, FieldRank.Hud) ? UnderHud
+                : Covered(spot, pickup, all) + (text.IsClear(room, FieldRank.Words) ? 0 : UnderWords);
             if (covered < leastCovered)
                 (best, leastCovered) = (spot, covered);
         }
@@ -48,11 +53,11 @@ internal static class LandingSpots
         return best;
     }
 
-    /// <summary>Whether its picture or its name would lie under a panel of the HUD.</summary>
-    private static bool IsUnderHud(Vector2 spot, SKMatrix toScreen, FieldText text)
+    /// <summary>What its picture and its name take on the screen, in pixels from its centre, y down.</summary>
+    private static SKRect Room(Vector2 spot, SKMatrix toScreen)
     {
         float halfWidth = Footprint.X / 2;
-        return !text.IsClearOfHud(toScreen.MapRect(new SKRect(spot.X - halfWidth, -spot.Y - PictureTop, spot.X + halfWidth, -spot.Y + NameFoot)));
+        return toScreen.MapRect(new SKRect(spot.X - halfWidth, -spot.Y - PictureTop, spot.X + halfWidth, -spot.Y + NameFoot));
     }
 
     /// <summary>Grows steeply with each overlap, so that grazing two others is better than lying on one.</summary>

@@ -3,7 +3,10 @@ using Lunabel.Game.UI.Common.Messages;
 
 namespace Lunabel.Game.Battle.Enemies;
 
-/// <summary>What an enemy says as it comes, rages and dies. Last words outlast the speaker.</summary>
+/// <summary>
+/// What an enemy says as it comes, rages and dies. Last words outlast the speaker. Its bubble stands over the bars and the
+/// numbers, and of two that run into each other only one stays: a boss's, or else the one that was opened first.
+/// </summary>
 internal sealed class EnemySpeech : Node
 {
     private const int OneLineIn = 10;
@@ -17,6 +20,7 @@ internal sealed class EnemySpeech : Node
 
     private readonly Enemy_MG _enemy;
     private readonly BubbleEnemyMSG _bubble;
+    private double _saidAt;
 
     public EnemySpeech(Enemy_MG enemy) => (_enemy, _bubble) = (enemy, Add(new BubbleEnemyMSG()));
 
@@ -56,6 +60,8 @@ internal sealed class EnemySpeech : Node
     {
         if (_bubble.Visible && _enemy.EnemyActivate)
             Follow();
+        if (_bubble.Visible && IsTalkedOver())
+            Clear();
     }
 
     private static string[] Keys(string stem, int count) => [.. Enumerable.Range(1, count).Select(number => $"Bubble/버블_{stem}{number}")];
@@ -69,7 +75,31 @@ internal sealed class EnemySpeech : Node
 
         Follow();
         _bubble.Open(T(key), seconds);
+        _saidAt = Loop.GameTime;
+        BringToFront();
     }
 
-    private void Follow() => Position = Vector2.Min(_enemy.Position + new Vector2(0, _enemy.Height), Furthest);
+    private bool IsTalkedOver()
+    {
+        if (_bubble.ScreenBounds is not { } mine)
+            return false;
+
+        var enemies = _enemy.Battle.Enemies;
+        for (int i = 0; i < enemies.Count; i++)
+        {
+            if (enemies[i].Speech is { _bubble.ScreenBounds: { } theirs } other && other != this && other.GoesBefore(this) && theirs.IntersectsWith(mine))
+                return true;
+        }
+
+        return false;
+    }
+
+    private bool GoesBefore(EnemySpeech other) => (_enemy.IsBoss, other._enemy.IsBoss) switch
+    {
+        (true, false) => true,
+        (false, true) => false,
+        _ => (_saidAt, _enemy.Enemy_Index).CompareTo((other._saidAt, other._enemy.Enemy_Index)) < 0,
+    };
+
+    private void Follow() => Position = Vector2.Min(_enemy.DrawnHead, Furthest);
 }

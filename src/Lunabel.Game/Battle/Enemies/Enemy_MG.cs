@@ -71,6 +71,9 @@ public sealed class Enemy_MG : Node
     /// <summary>Where its figure is seen, which its bar follows.</summary>
     public float DrawnX => X + DrawnShift;
 
+    /// <summary>Over the top of its figure where it is seen: the place of its numbers and its words.</summary>
+    public Vector2 DrawnHead => new(DrawnX, Y + Height);
+
     /// <summary>How strongly it is drawn: fainter while it stands within the outline of a boss drawn over it.</summary>
     public float Presence => Body.Alpha;
 

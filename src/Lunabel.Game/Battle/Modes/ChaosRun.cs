@@ -24,6 +24,7 @@ public sealed class ChaosRun : ModeRun
     /// <summary>The report was taken, with what the run paid; null when it was not, and the field went back to the ladder.</summary>
     public event Action<ChaosReport?>? Reported;
 
+    /// <summary>The server grants the run itself (<see cref="Enter"/>); no gate or fare of the modes' kind.</summary>
     public static ModeDoor Doorway { get; } =
         new(ChaosEndpoints.Enter, "ContentsUI/카오스_점검중", ActivityType.Granted, Fare: null, "PopUI/일루전_큐브부족");
 
@@ -60,7 +61,7 @@ public sealed class ChaosRun : ModeRun
         var answer = await App.Server.Ask(ChaosEndpoints.Enter, InIllusion ? 1 : 0, Data.UID, Data.UserName, Data.Version);
         if (App.Server.Explain(answer))
             return false;
-        if (answer.Is(StatusWord.No) || answer.Is(ChaosWords.Max))
+        if (answer.Is(StatusWord.No) || answer.Is(ChaosEndpoints.Max))
         {
             Toast(T(answer.Is(StatusWord.No) ? Door.ClosedText : "ContentsUI/카오스_최대스테이지"));
             return false;
@@ -134,7 +135,7 @@ public sealed class ChaosRun : ModeRun
         StatusWord.KeyError => ServiceTexts.KeyError,
         StatusWord.Ver_No => ServiceTexts.Outdated,
         StatusWord.No => "ContentsUI/카오스_점검중",
-        ChaosWords.Reset => "ContentsUI/카오스_월초기화됨",
+        ChaosEndpoints.Reset => "ContentsUI/카오스_월초기화됨",
         StatusWord.Checking => CheckingSaved(),
         _ => null,
     };

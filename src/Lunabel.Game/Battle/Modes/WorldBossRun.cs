@@ -27,6 +27,7 @@ public sealed class WorldBossRun(Game_MG battle) : ModeRun(battle)
     /// <summary>The run's score has been reported, or given up on: the popup shows it; null when no answer came.</summary>
     public event Action<BossReport?>? Reported;
 
+    /// <summary>The entry is the server's own count, booked by the world boss's screen; no gate or fare of the modes' kind.</summary>
     public static ModeDoor Doorway { get; } =
         new(ModeEndpoints.WorldBossStatus, "ContentsUI/월드보스_점검중", ActivityType.Granted, Fare: null, "ContentsUI/월드보스_도전횟수초과");
 

@@ -45,7 +45,7 @@ public sealed class DamageNumbers : Node
             App.Sounds.Battle.PlayHit(low);
         bool kills = enemy.Enemy_HP <= 0;
         if (!normalAttack || _normalHits[enemy.Enemy_Index].Admits(Loop, NormalHitSeconds) || kills)
-            _overEnemies.Begin(amount, NumberStyle.Of(style), stack, enemy.Position + new Vector2(0, enemy.Height), enemy.Enemy_Index, kills);
+            _overEnemies.Begin(amount, NumberStyle.Of(style), stack, enemy.DrawnHead, enemy.Enemy_Index, kills);
     }
 
     public void ChrDamageDraw(BigNumber amount, ChrNumber type)

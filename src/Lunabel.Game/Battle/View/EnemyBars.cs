@@ -2,18 +2,22 @@ using Lunabel.Game.Battle.Enemies;
 
 namespace Lunabel.Game.Battle.View;
 
-/// <summary>Every enemy's bar. Of enemies that stand together only one shows its status lines: a boss, or else the nearest.</summary>
+/// <summary>
+/// Every enemy's bar. Of enemies that stand together only one shows its status lines: a boss, or else the nearest. Lines that
+/// would lie under a panel of the HUD are not shown.
+/// </summary>
 public sealed class EnemyBars : Node
 {
     private readonly EnemyHP_MG[] _bars;
+    private readonly FieldText _text;
 
     public EnemyBars(EnemyPool enemies, FieldText text)
     {
-        _bars = [.. enemies.Select(enemy => Add(new EnemyHP_MG(enemy)))];
+        (_bars, _text) = ([.. enemies.Select(enemy => Add(new EnemyHP_MG(enemy)))], text);
         foreach (var bar in _bars)
         {
-            text.KeepClear(() => bar.BarBounds);
-            text.KeepClear(() => bar.BadgeBounds);
+            text.KeepClear(FieldRank.Words, () => bar.BarBounds);
+            text.KeepClear(FieldRank.Words, () => bar.BadgeBounds);
         }
     }
 
@@ -26,8 +30,12 @@ public sealed class EnemyBars : Node
     protected override void OnRefresh()
     {
         Array.Sort(_bars, static (a, b) => (!a.IsBoss, a.X).CompareTo((!b.IsBoss, b.X)));
+        _text.Survey(FieldRank.Hud);
         for (int i = 0; i < _bars.Length; i++)
-            _bars[i].ShowsLines = _bars[i] is { Drawn: true, LinesWidth: > 0 } && !RunsInto(_bars[i], _bars.AsSpan(0, i));
+        {
+            _bars[i].ShowsLines = _bars[i] is { Drawn: true, LinesWidth: > 0 } && !RunsInto(_bars[i], _bars.AsSpan(0, i))
+                && _text.IsClear(_bars[i].LinesRoom, FieldRank.Hud);
+        }
 
         // The lines lie where the bars of enemies further forward do, and must not be struck through by them.
         foreach (var bar in _bars)

@@ -21,6 +21,8 @@ internal sealed class EnemyHP_MG : Node
     private readonly Bar _bar;
     private readonly StatusBadge[] _badges = [.. Enumerable.Range(0, StatusLines.Capacity).Select(_ => new StatusBadge())];
     private readonly Column _badgeColumn;
+    private readonly Widget _badgeBox;
+    private SKSize _linesSize;
     private float _lowered;
     private (int Version, string Language) _written;
 
@@ -29,16 +31,20 @@ internal sealed class EnemyHP_MG : Node
         _enemy = enemy;
         _bar = Add(new Bar(Theme.EnemyBar));
         _badgeColumn = new Column(_badges) { Gap = BadgeGap, Anchor = Anchor.Top, Margin = new Insets(0, BadgeReach + BadgeDrop, 0, 0) };
-        Add(new Widget(_badgeColumn) { Height = 2 * BadgeReach, VisibleWhen = () => ShowsLines });
+        _badgeBox = Add(new Widget(_badgeColumn) { Height = 2 * BadgeReach, VisibleWhen = () => ShowsLines });
         Drawn = false;
     }
 
     /// <summary>In pixels from the screen's centre, y down.</summary>
-    public SKRect? BarBounds => IsShown ? _bar.ScreenBounds : null;
+    public SKRect? BarBounds => IsShown && Drawn ? _bar.ScreenBounds : null;
 
-    public SKRect? BadgeBounds => IsShown && ShowsLines && LinesWidth > 0 ? _badgeColumn.ScreenBounds : null;
+    public SKRect? BadgeBounds => IsShown && Drawn && ShowsLines && LinesWidth > 0 ? _badgeColumn.ScreenBounds : null;
 
-    /// <summary>False while its lines would run into another enemy's.</summary>
+    /// <summary>Where its badges stand, or would if they were shown, in pixels from the screen's centre, y down.</summary>
+    public SKRect LinesRoom =>
+        _badgeBox.ToScreen.MapRect(SKRect.Create(-_linesSize.Width / 2, BadgeDrop, _linesSize.Width, _linesSize.Height));
+
+    /// <summary>False while its lines would run into another enemy's or under a panel of the HUD.</summary>
     public bool ShowsLines { get; set; }
 
     public bool IsBoss => _enemy.IsBoss;
@@ -88,7 +94,8 @@ internal sealed class EnemyHP_MG : Node
 
         for (int i = shown; i < _badges.Length; i++)
             _badges[i].Visible = false;
-        LinesWidth = shown == 0 ? 0 : _badgeColumn.Measure(Viewport.Width).Width / BattleLayers.Unit;
+        _linesSize = shown == 0 ? SKSize.Empty : _badgeColumn.Measure(Viewport.Width);
+        LinesWidth = _linesSize.Width / BattleLayers.Unit;
     }
 
     protected override void Draw(SKCanvas canvas, float alpha)

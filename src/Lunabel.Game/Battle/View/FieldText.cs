@@ -1,52 +1,46 @@
 namespace Lunabel.Game.Battle.View;
 
 /// <summary>
-/// The one layout of the words on the field. Bars, badges, bubbles and the names of loot say where they are; the numbers, which
-/// come and go by the dozen, take only the room that these leave. The HUD's panels over the field keep the loot off them as well.
+/// The one layout of the words on the field. Whatever must stay readable says where it is and what it is; each kind gives way to
+/// the kinds above it. The numbers, which come and go by the dozen, take only the room that all the others leave.
 /// </summary>
 public sealed class FieldText
 {
-    private readonly List<Func<SKRect?>> _keptClear = [], _hud = [];
-    private readonly List<SKRect> _covered = [], _hudCovered = [];
+    private readonly List<(Func<SKRect?> Bounds, FieldRank Rank)> _places = [];
+    private readonly List<(SKRect Bounds, FieldRank Rank)> _covered = [];
+    private FieldRank _surveyedFrom;
 
     /// <param name="screenBounds">Pixels from the screen's centre, y down; null while there is nothing to read.</param>
-    public void KeepClear(Func<SKRect?> screenBounds) => _keptClear.Add(screenBounds);
+    public void KeepClear(FieldRank rank, Func<SKRect?> screenBounds) => _places.Add((screenBounds, rank));
 
-    /// <summary>A panel of the HUD that stands over the field: no number is drawn under it, and no loot lands or is named there.</summary>
+    /// <summary>A figure, a bar or a badge, which only the numbers keep off.</summary>
+    public void KeepClear(Func<SKRect?> screenBounds) => KeepClear(FieldRank.Figure, screenBounds);
+
+    /// <summary>A panel of the HUD that stands over the field: nothing of the field's is drawn under it, and no loot lands there.</summary>
     /// <param name="screenBounds">Pixels from the screen's centre, y down; null while it is not shown.</param>
-    public void KeepHudClear(Func<SKRect?> screenBounds)
+    public void KeepHudClear(Func<SKRect?> screenBounds) => KeepClear(FieldRank.Hud, screenBounds);
+
+    /// <summary>Takes stock of what of this rank and above stands where now, before words are placed in one picture.</summary>
+    public void Survey(FieldRank from = FieldRank.Figure)
     {
-        _keptClear.Add(screenBounds);
-        _hud.Add(screenBounds);
-    }
-
-    /// <summary>Takes stock of what must stay readable, before numbers are placed in one picture.</summary>
-    public void Survey() => Survey(_keptClear, _covered);
-
-    /// <summary>Whether a number drawn here would lie over nothing that must stay readable, as of the last survey.</summary>
-    public bool IsClear(SKRect screenBounds) => IsClear(_covered, screenBounds);
-
-    /// <summary>Takes stock of the HUD's panels as they stand now, before loot is placed or named.</summary>
-    public void SurveyHud() => Survey(_hud, _hudCovered);
-
-    /// <summary>Whether this lies clear of every panel of the HUD, as of the last survey of it.</summary>
-    public bool IsClearOfHud(SKRect screenBounds) => IsClear(_hudCovered, screenBounds);
-
-    private static void Survey(List<Func<SKRect?>> places, List<SKRect> covered)
-    {
-        covered.Clear();
-        foreach (var bounds in places)
+        _surveyedFrom = from;
+        _covered.Clear();
+        foreach (var (bounds, rank) in _places)
         {
-            if (bounds() is { IsEmpty: false } rect)
-                covered.Add(rect);
+            if (rank >= from && bounds() is { IsEmpty: false } rect)
+                _covered.Add((rect, rank));
         }
     }
 
-    private static bool IsClear(List<SKRect> covered, SKRect screenBounds)
+    /// <summary>Whether this lies over nothing of this rank or above that must stay readable, as of the last survey.</summary>
+    public bool IsClear(SKRect screenBounds, FieldRank from = FieldRank.Figure)
     {
-        foreach (var rect in covered)
+        if (from < _surveyedFrom)
+            throw new InvalidOperationException($"The field was surveyed from {_surveyedFrom} up, not from {from}.");
+
+        foreach (var (bounds, rank) in _covered)
         {
-            if (rect.IntersectsWith(screenBounds))
+            if (rank >= from && bounds.IntersectsWith(screenBounds))
                 return false;
         }
 

@@ -4,7 +4,8 @@ namespace Lunabel.Game.Battle.View;
 /// The numbers over one stretch of the field. Each rises in a band of a few rows over its figure and takes the lowest row that is
 /// free; when all are taken, the oldest numbers give way. A row that would cover a figure, a bar, a badge, a bubble or a loot name
 /// is no part of the band, which begins higher instead. Hits of one kind that land on one figure while its number pops are added
-/// to that number; when still more land than can be read, only the largest few are shown.
+/// to that number; when still more land than can be read, only the largest few are shown. Whatever else is read on the field
+/// stands above the numbers.
 /// </summary>
 internal sealed class NumberRows : Node
 {
@@ -43,19 +44,23 @@ internal sealed class NumberRows : Node
         label.BringToFront();
     }
 
-    // Runs before the labels are drawn, oldest first: how wide a number is, is only worked out once somebody looks.
+    // Runs before the labels are drawn, oldest first: how wide a number is, is only worked out once somebody looks. A number
+    // gives way to a name, a bubble or a bar that has come to lie where it stands since it was placed.
     protected override void Draw(SKCanvas canvas, float alpha)
     {
         bool surveyed = false;
         for (int i = 0; i < Children.Count; i++)
         {
-            if (Children[i] is not DamgeDraw_MG { Row: null, IsLive: true } label)
+            if (Children[i] is not DamgeDraw_MG { IsLive: true } label)
                 continue;
 
             if (!surveyed)
                 _text.Survey();
             surveyed = true;
-            Place(label);
+            if (label.Row is null)
+                Place(label);
+            else if (!_text.IsClear(label.ScreenBounds, FieldRank.LootName))
+                label.Hide();
         }
     }
 

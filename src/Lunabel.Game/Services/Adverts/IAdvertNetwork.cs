@@ -1,13 +1,5 @@
 namespace Lunabel.Game.Services.Adverts;
 
-public enum AdvertEnding
-{
-    Watched,
-    ClosedEarly,
-    Failed,
-    NotReady,
-}
-
 /// <summary>A source of rewarded adverts. It answers on a later frame, and shows each loaded advert once.</summary>
 public interface IAdvertNetwork
 {

@@ -6,9 +6,3 @@ public interface IPackagePrices
     /// <returns>Null while the package cannot be bought here.</returns>
     string? Caption(string product);
 }
-
-/// <summary>Stands in until the purchase road is open: no package has a price, so none is sold.</summary>
-public sealed class NoPackagePrices : IPackagePrices
-{
-    public string? Caption(string product) => null;
-}

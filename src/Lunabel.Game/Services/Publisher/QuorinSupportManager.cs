@@ -1,4 +1,5 @@
 using Lunabel.Core.Requests;
+using Lunabel.Game.Services.Platform;
 
 namespace Lunabel.Game.Services.Publisher;
 

@@ -2,6 +2,7 @@ using Lunabel.Core.Passes;
 using Lunabel.Game.UI.Common;
 using Lunabel.Game.UI.Common.Controls;
 using Lunabel.Game.UI.Common.Layers;
+using Lunabel.Game.UI.Common.Offers;
 
 namespace Lunabel.Game.UI.Passes;
 
@@ -9,6 +10,7 @@ namespace Lunabel.Game.UI.Passes;
 public abstract class GrowthPassScreen : Screen
 {
     private readonly PendingSave _save = new(SaveType.Grant);
+    private readonly PackageSale _sale = new();
 
     private protected GrowthPassScreen(string titleKey, string icon, IReadOnlyList<GrowthPassBook> books, bool crystalLine)
     {
@@ -28,9 +30,12 @@ public abstract class GrowthPassScreen : Screen
             });
         }
 
-        tabs.Add(new Tab("PopUI/상점_상점", () => new GrowthShopPage(books, _save.Request)) { Balances = balances });
-        AddRange(_save, new Frame(titleKey) { Icon = icon, FullSize = true, Body = new TabView([.. tabs]) });
+        tabs.Add(new Tab("PopUI/상점_상점", () => new GrowthShopPage(books, _sale, _save.Request)) { Balances = balances });
+        AddRange(_save, _sale, new Frame(titleKey) { Icon = icon, FullSize = true, Body = new TabView([.. tabs]) });
     }
+
+    /// <summary>A premium whose purchase waits for the road keeps the player here.</summary>
+    protected override bool CanDismiss => !_sale.IsBusy;
 
     // The exit saves whatever was claimed here.
     protected override void OnShow() => _save.Request();
@@ -43,9 +48,3 @@ public abstract class GrowthPassScreen : Screen
             _ => [Currency.MagicTicket, Currency.DimensionPiece],
         };
 }
-
-/// <summary>The ladder's growth passes: rubies and keys by chapter, and the crystal line.</summary>
-public sealed class GrowPassUI() : GrowthPassScreen("PopUI/메뉴_성장패스", "Menu_StagePass", [GrowthPassBook.Ruby, GrowthPassBook.Keys], crystalLine: true);
-
-/// <summary>The magic growth pass: magic tickets by character level.</summary>
-public sealed class GrowPass2UI() : GrowthPassScreen("PopUI/메뉴_성장단계패스", "Menu_GrowthPass", [GrowthPassBook.Magic], crystalLine: false);

@@ -15,17 +15,17 @@ internal sealed class GrowthShopPage : Column
 {
     private const int Columns = 4;
 
-    public GrowthShopPage(IReadOnlyList<GrowthPassBook> books, Action bought)
+    public GrowthShopPage(IReadOnlyList<GrowthPassBook> books, PackageSale sale, Action bought)
     {
         (Gap, Grow) = (10, 1);
-        var cards = books.SelectMany(book => book.Pages.Select(page => Premium(book, page, bought)).Append(Bonus(book.Bonus)));
+        var cards = books.SelectMany(book => book.Pages.Select(page => Premium(book, page, sale, bought)).Append(Bonus(book.Bonus)));
         AddRange(
             new Label("PopUI/성장패스_상점설명", Theme.Note.Centered.Wrapped),
             new ScrollView(new Grid(Columns, cards) { Gap = 10, Justify = Align.Center }) { Grow = 1 });
     }
 
-    private static OfferCard Premium(GrowthPassBook book, PassLine page, Action bought) =>
-        PremiumOffer.Card(book.Product + page.Page, new Offer(() => T(book.PremiumKey, page.Page), OfferPrice.Free, () => { })
+    private static OfferCard Premium(GrowthPassBook book, PassLine page, PackageSale sale, Action bought) =>
+        PremiumOffer.Card(sale, book.Product + page.Page, new Offer(() => T(book.PremiumKey, page.Page), OfferPrice.Free, () => { })
         {
             Art = PassTexts.Icon(page, 1, PassRewardTable.Of(page.Kind, 1, premium: true)),
             Lines = [() => T(book.PremiumKey + "설명", page.Page), () => $"{T(Currency.SilverKey.NameKey)} ×3"],

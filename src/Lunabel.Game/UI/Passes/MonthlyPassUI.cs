@@ -4,6 +4,7 @@ using Lunabel.Game.UI.Common;
 using Lunabel.Game.UI.Common.Controls;
 using Lunabel.Game.UI.Common.Displays;
 using Lunabel.Game.UI.Common.Layers;
+using Lunabel.Game.UI.Common.Offers;
 
 namespace Lunabel.Game.UI.Passes;
 
@@ -11,6 +12,7 @@ namespace Lunabel.Game.UI.Passes;
 public sealed class MonthlyPassUI : Screen
 {
     private readonly PendingSave _save = new(SaveType.Grant);
+    private readonly PackageSale _sale = new();
 
     public MonthlyPassUI()
     {
@@ -21,13 +23,16 @@ public sealed class MonthlyPassUI : Screen
                 DotWhen = () => PassLines.Monthly.Waits(Data),
                 Balances = balances,
             },
-            new Tab("PopUI/시즌패스_시즌상점", () => new MonthlyShopPage(_save.Request))
+            new Tab("PopUI/시즌패스_시즌상점", () => new MonthlyShopPage(_sale, _save.Request))
             {
                 DotWhen = () => MonthlyShop.AdvertGiftIsDue(Data),
                 Balances = balances,
             });
-        AddRange(_save, new PeriodPoll(Ask, ClosingWords, Close), new Frame("PopUI/월간패스_월간패스") { Icon = "Menu_MonthlyPass", FullSize = true, Body = tabs });
+        AddRange(_save, _sale, new PeriodPoll(Ask, ClosingWords, Close), new Frame("PopUI/월간패스_월간패스") { Icon = "Menu_MonthlyPass", FullSize = true, Body = tabs });
     }
+
+    /// <summary>A premium whose purchase waits for the road keeps the player here.</summary>
+    protected override bool CanDismiss => !_sale.IsBusy;
 
     protected override void OnShow() => _save.Request();
 

@@ -13,12 +13,13 @@ internal sealed class MonthlyShopPage : Column
 {
     private const int Columns = 3, PassSilverKeys = 2;
 
+    private readonly PackageSale _sale;
     private readonly Action _changed;
     private readonly OpeningBox _opening = OpeningBox.Season();
 
-    public MonthlyShopPage(Action changed)
+    public MonthlyShopPage(PackageSale sale, Action changed)
     {
-        (_changed, Gap, Grow) = (changed, 10, 1);
+        (_sale, _changed, Gap, Grow) = (sale, changed, 10, 1);
         AddRange(
             _opening,
             new Label("PopUI/시즌패스_상점설명", Theme.Note.Centered.Wrapped),
@@ -26,7 +27,7 @@ internal sealed class MonthlyShopPage : Column
     }
 
     private OfferCard Premium() =>
-        PremiumOffer.Card("KEY_PASS_MONTHLY", new Offer(() => T("PopUI/월간패스_프리미엄패스"), OfferPrice.Free, () => { })
+        PremiumOffer.Card(_sale, "KEY_PASS_MONTHLY", new Offer(() => T("PopUI/월간패스_프리미엄패스"), OfferPrice.Free, () => { })
         {
             Art = "SeasonBox_Open",
             Lines = [() => T("PopUI/월간패스_프리미엄패스활성화"), () => $"{T(Currency.SilverKey.NameKey)} ×{PassSilverKeys}"],

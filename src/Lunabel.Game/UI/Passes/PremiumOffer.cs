@@ -6,15 +6,18 @@ namespace Lunabel.Game.UI.Passes;
 /// <summary>A pass's premium, sold through the store's road, which records it; the purchase mail brings its goods.</summary>
 internal static class PremiumOffer
 {
+    /// <param name="sale">The pass screen's one sale, which keeps the player there while the purchase waits.</param>
     /// <param name="bought">Told once the road has recorded the purchase, for the screen's own redraws.</param>
-    public static OfferCard Card(string productName, Offer shape, Func<bool> shownWhen, Action bought)
+    public static OfferCard Card(PackageSale sale, string productName, Offer shape, Func<bool> shownWhen, Action bought)
     {
         string field = Products.Named(productName).Field;
-        var sale = new PackageSale();
         OfferCard? card = null;
         card = new OfferCard(shape with { Price = OfferPrice.Package(App.Shop.IdOf(field)), Buy = () => sale.Buy(field, card) }) { VisibleWhen = shownWhen };
-        card.Add(sale);
-        sale.Completed += _ => bought();
+        sale.Completed += completed =>
+        {
+            if (completed == field)
+                bought();
+        };
         return card;
     }
 }

@@ -15,12 +15,13 @@ internal sealed class SeasonShopPage : Column
     private const int Columns = 5;
     private const int PassLevels = 5, PassSilverKeys = 2;
 
+    private readonly PackageSale _sale;
     private readonly Action _changed;
     private readonly OpeningBox _opening = OpeningBox.Season();
 
-    public SeasonShopPage(Action changed)
+    public SeasonShopPage(PackageSale sale, Action changed)
     {
-        (_changed, Gap, Grow) = (changed, 10, 1);
+        (_sale, _changed, Gap, Grow) = (sale, changed, 10, 1);
         AddRange(
             _opening,
             new Label("PopUI/시즌패스_상점설명", Theme.Note.Centered.Wrapped),
@@ -28,7 +29,7 @@ internal sealed class SeasonShopPage : Column
     }
 
     private OfferCard Premium() =>
-        PremiumOffer.Card("KEY_PASS_SEASON", new Offer(() => T("PopUI/시즌패스_상점프리미엄패스"), OfferPrice.Free, () => { })
+        PremiumOffer.Card(_sale, "KEY_PASS_SEASON", new Offer(() => T("PopUI/시즌패스_상점프리미엄패스"), OfferPrice.Free, () => { })
         {
             Art = "SeasonBox_Open",
             Lines =

@@ -2,6 +2,7 @@ using Lunabel.Core.Passes;
 using Lunabel.Game.UI.Common;
 using Lunabel.Game.UI.Common.Controls;
 using Lunabel.Game.UI.Common.Layers;
+using Lunabel.Game.UI.Common.Offers;
 
 namespace Lunabel.Game.UI.Passes;
 
@@ -9,6 +10,7 @@ namespace Lunabel.Game.UI.Passes;
 public sealed class SeasonUI : Screen
 {
     private readonly PendingSave _save = new(SaveType.Grant);
+    private readonly PackageSale _sale = new();
     private readonly SeasonDates _dates;
 
     public SeasonUI()
@@ -21,14 +23,17 @@ public sealed class SeasonUI : Screen
                 DotWhen = () => PassLines.Season.Waits(Data),
                 Balances = balances,
             },
-            new Tab("PopUI/시즌패스_시즌상점", () => new SeasonShopPage(_save.Request))
+            new Tab("PopUI/시즌패스_시즌상점", () => new SeasonShopPage(_sale, _save.Request))
             {
                 DotWhen = () => Data.SeasonDaily == 0,
                 Balances = balances,
             },
             new Tab("PopUI/시즌패스_핫타임입장", () => new HotTimeTab(Close, _save.Request)) { Balances = balances });
-        AddRange(_save, _dates, new Frame("PopUI/시즌패스_시즌패스") { Icon = "Menu_SeasonPass", FullSize = true, Body = tabs });
+        AddRange(_save, _sale, _dates, new Frame("PopUI/시즌패스_시즌패스") { Icon = "Menu_SeasonPass", FullSize = true, Body = tabs });
     }
+
+    /// <summary>A premium whose purchase waits for the road keeps the player here.</summary>
+    protected override bool CanDismiss => !_sale.IsBusy;
 
     // The exit saves whatever was claimed or bought here.
     protected override void OnShow() => _save.Request();

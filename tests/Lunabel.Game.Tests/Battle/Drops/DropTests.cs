@@ -1,7 +1,10 @@
 using System.Numerics;
 using Lunabel.Core.Store;
+using Lunabel.Engine.Scenes;
+using Lunabel.Engine.Widgets;
 using Lunabel.Game.Battle;
 using Lunabel.Game.Battle.Drops;
+using Lunabel.Game.Battle.View;
 using Lunabel.Rig.Driving;
 using SkiaSharp;
 
@@ -9,6 +12,14 @@ namespace Lunabel.Game.Tests.Battle.Drops;
 
 public sealed class DropTests
 {
+    /// <summary>Goods of as many kinds, each of which is named apart.</summary>
+    private static readonly Currency[] Hoard =
+    [
+        Currency.SpiritStone, Currency.MagicStone, Currency.TransStone, Currency.RunePiece, Currency.Gold,
+        Currency.ElementStone, Currency.GemStone, Currency.BalanceStone,
+    ];
+
+    // All fifteen golds drop together and share the first one's name.
     [Fact]
     public void APickupUsedAgainStartsAfreshAndOutlivesItsOldTimer()
     {
@@ -18,9 +29,11 @@ public sealed class DropTests
         for (int i = 0; i < drops.DropItem.Count; i++)
             drops.Show(DropKind.Of(Currency.Gold), 5, Vector2.Zero);
         game.Driver.Wait(3);
-        Assert.Equal(["Gold X5"], game.Driver.Texts(drops.DropItem[0].Caption));
+        Assert.Equal(["Gold X75"], game.Driver.Texts(drops.DropItem[0].Caption));
 
+        // The gold that is left keeps a name of its own.
         drops.Show(DropKind.Of(Currency.TransStone), 2, Vector2.Zero);
+        Assert.Contains("Gold X70", game.Driver.Texts(game.Battle.Layers.Loot));
         game.Driver.Wait(2);
         Assert.Equal([drops.DropItem[0]], drops.DropItem.Where(pickup => pickup.Visible));
         Assert.Equal(["Transcend Stone X2"], game.Driver.Texts(drops.DropItem[0].Caption));
@@ -33,10 +46,72 @@ public sealed class DropTests
     {
         using var game = new StillBattle();
         game.AwaitWave();
-        for (int i = 0; i < 8; i++)
-            game.Battle.Drops.Show(DropKind.Of(Currency.TransStone), 2, Vector2.Zero);
+        foreach (var goods in Hoard)
+            game.Battle.Drops.Show(DropKind.Of(goods), 2, Vector2.Zero);
         game.Driver.Wait(1);
-        Assert.Equal(8, game.Driver.Texts(game.Battle.Layers.Loot).Count(text => text == "Transcend Stone X2"));
+        Assert.Equal(Hoard.Length, game.Driver.Texts(game.Battle.Layers.Loot).Count(text => text.EndsWith(" X2", StringComparison.Ordinal)));
+    }
+
+    [Fact]
+    public void GoodsOfOneKindThatDropTogetherShareOneNameButAWinHasItsOwn()
+    {
+        using var game = new StillBattle();
+        var drops = game.Battle.Drops;
+        game.AwaitWave();
+        var (stone, orb) = (DropKind.Of(Currency.MagicStone), DropKind.Orb);
+        drops.Show(stone, 73, Vector2.Zero);
+        drops.Show(stone, 73, new Vector2(2, 0));
+        drops.Show(DropKind.Of(Currency.Gold), 5, Vector2.Zero);
+        drops.Show(orb, 1, Vector2.Zero, number: 3);
+        drops.Show(orb, 1, Vector2.Zero, number: 4);
+        drops.Show(DropKind.Earring, 1, Vector2.Zero, number: 2);
+        drops.Show(DropKind.Earring, 1, Vector2.Zero, number: 2);
+        game.Driver.Wait(1.6);
+
+        // Once the first has lain for a while, the next of its kind is named apart.
+        drops.Show(stone, 73, Vector2.Zero);
+        game.Driver.Wait(1);
+
+        // Two orbs of different looks and two earrings, each under a name of its own.
+        var names = game.Driver.Texts(game.Battle.Layers.Loot);
+        Assert.Equal(["Gold X5", "Magic Stone X146", "Magic Stone X73"], names.Where(name => !name.EndsWith(" X1", StringComparison.Ordinal)).Order());
+        Assert.Equal(4, names.Count(name => name.EndsWith(" X1", StringComparison.Ordinal)));
+    }
+
+    [Fact]
+    public void ALootNameMovesFromUnderABubbleToGoodsOfItsKindAndElseWaits()
+    {
+        using var game = new StillBattle();
+        var (speech, pickups) = (game.Battle.Speech, game.Battle.Drops.DropItem);
+        game.AwaitWave();
+        game.Battle.Drops.Show(DropKind.Of(Currency.Gold), 5, Vector2.Zero);
+        game.Battle.Drops.Show(DropKind.Of(Currency.Gold), 5, new Vector2(-7, 0));
+        game.Driver.Wait(1);
+        IReadOnlyList<string> Names(int pickup) => game.Driver.Texts(pickups[pickup].Caption);
+        Assert.Equal(["Gold X10"], Names(0));
+        Assert.Empty(Names(1));
+
+        // The tip of the bubble's tail just under the name, in battle units, y up.
+        var first = pickups[0].Caption.ScreenBounds;
+        speech.Position = new Vector2(first.MidX, -first.Bottom - 4) / BattleLayers.Unit;
+        speech.Open("Shiny!", seconds: 5);
+
+        // Where the bubble stands is known once it has been drawn.
+        game.Driver.Host.Screenshot(scale: 0.1f).Dispose();
+        game.Driver.Wait(0.1);
+        Assert.True(speech.ScreenBounds?.IntersectsWith(first));
+        Assert.Empty(Names(0));
+        Assert.Equal(["Gold X10"], Names(1));
+
+        SKRect? cover = SKRect.Union(first, pickups[1].Caption.ScreenBounds);
+        game.Battle.Text.KeepClear(FieldRank.Words, () => cover);
+        game.Driver.Wait(0.1);
+        Assert.DoesNotContain("Gold X10", game.Driver.Texts(game.Battle.Layers.Loot));
+
+        cover = null;
+        speech.Clear();
+        game.Driver.Wait(0.1);
+        Assert.Equal(["Gold X10"], game.Driver.Texts(game.Battle.Layers.Loot));
     }
 
     [Fact]
@@ -56,6 +131,29 @@ public sealed class DropTests
         game.Battle.Background.Background_SetSpeed();
         game.Driver.Wait(1);
         Assert.Equal(0.4 * 1280, landed - pickup.X, tolerance: 1);
+    }
+
+    [Fact]
+    public void ANameByTheScreensEdgeWaitsRatherThanSwellOverItAsItGoes()
+    {
+        using var game = new StillBattle();
+        game.AwaitWave();
+        foreach (var goods in Hoard[..5])
+        {
+            game.Battle.Drops.Show(DropKind.Of(goods), 1_182_160_000, new Vector2(-9, -1));
+            game.Battle.Drops.Show(DropKind.Of(goods), 1_182_160_000, new Vector2(9, -1));
+        }
+
+        int named = 0;
+        for (int frame = 0; frame < 270; frame++)
+        {
+            game.Driver.Host.Frames();
+            var names = game.Driver.Shown<Label>(game.Battle.Layers.Loot).Select(name => name.ScreenBounds).ToList();
+            Assert.All(names, name => Assert.True(Viewport.Bounds.Contains(name), $"{name}"));
+            named += names.Count;
+        }
+
+        Assert.InRange(named, Hoard.Length, int.MaxValue);
     }
 
     [Theory]
@@ -91,8 +189,8 @@ public sealed class DropTests
         // A card over the near side of the road to the right, as the equipment advice stands, with room left beside it.
         var card = new SKRect(-100, 150, 400, 230);
         game.Battle.Text.KeepHudClear(() => card);
-        for (int i = 0; i < 6; i++)
-            drops.Show(DropKind.Of(Currency.SpiritStone), 11_000_000, new Vector2(3, -1));
+        foreach (var goods in Hoard[..6])
+            drops.Show(DropKind.Of(goods), 11_000_000, new Vector2(3, -1));
         game.Driver.Wait(1.5);
 
         var pickups = drops.DropItem.Where(pickup => pickup.Visible).ToList();

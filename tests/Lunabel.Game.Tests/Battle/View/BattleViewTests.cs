@@ -1,10 +1,13 @@
+using System.Numerics;
 using Lunabel.Core.Battle.Enemies;
 using Lunabel.Core.Stats.Equipment;
 using Lunabel.Core.Store;
+using Lunabel.Game.Battle;
 using Lunabel.Game.Battle.Damage;
 using Lunabel.Game.Battle.Enemies;
 using Lunabel.Game.Battle.View;
 using Lunabel.Game.UI.Common.Mage;
+using Lunabel.Game.UI.Common.Messages;
 using Lunabel.Rig.Driving;
 using Lunabel.Rig.Profiles;
 using SkiaSharp;
@@ -118,6 +121,70 @@ public sealed class BattleViewTests
         field.Battle.Text.Survey();
         Assert.NotEmpty(placed);
         Assert.All(placed, number => Assert.True(field.Battle.Text.IsClear(number)));
+    }
+
+    [Fact]
+    public void ANumberGivesWayToABubbleThatOpensOverIt()
+    {
+        using var field = new Sparring(0);
+        field.Battle.Numbers.DamageDraw(field.Enemies[0], 5000, DamageStyle.Critical);
+        field.Driver.Host.Screenshot(scale: 0.1f).Dispose();
+        var number = Assert.Single(field.Driver.Shown<DamgeDraw_MG>(), label => label.IsLive).ScreenBounds;
+
+        var speech = field.Battle.Speech;
+        speech.Position = new Vector2(number.MidX, -number.Bottom - 4) / BattleLayers.Unit;
+        speech.Open("Mine!", seconds: 5);
+        field.Driver.Host.Screenshot(scale: 0.1f).Dispose();
+
+        Assert.True(speech.ScreenBounds?.IntersectsWith(number));
+        Assert.DoesNotContain(field.Driver.Shown<DamgeDraw_MG>(), label => label.IsLive);
+    }
+
+    [Fact]
+    public void OfTwoEnemyBubblesThatRunIntoEachOtherTheFirstStays()
+    {
+        using var field = new Sparring(3, 3.3f);
+
+        // Where a bubble stands is known once it has been drawn.
+        float[] Speakers()
+        {
+            for (int frame = 0; frame < 2; frame++)
+            {
+                field.Driver.Host.Screenshot(scale: 0.1f).Dispose();
+                field.Driver.Host.Frames();
+            }
+
+            return [.. field.Driver.Shown<BubbleEnemyMSG>().Select(bubble => bubble.Parent!.X).Order()];
+        }
+
+        field.Enemies[0].StageBurning_Start();
+        Speakers();
+        field.Enemies[1].StageBurning_Start();
+        Assert.Equal([3f], Speakers());
+
+        // Apart, both are read.
+        field.Enemies[1].Position = new Vector2(6.9f, -1.7f);
+        field.Enemies[1].StageBurning_Start();
+        Assert.Equal([3f, 6.9f], Speakers());
+    }
+
+    [Fact]
+    public void StatusLinesUnderAPanelOfTheHudAreNotShown()
+    {
+        using var field = new Sparring(0);
+        field.Enemies[0].StageBurning_Start();
+        field.Driver.Wait(0.1);
+        var shown = field.Driver.Texts(field.Battle.Layers.Overlay);
+
+        // A panel over the lower half of the screen, where the enemy's bar and its lines stand.
+        SKRect? panel = new SKRect(-640, 0, 640, 360);
+        field.Battle.Text.KeepHudClear(() => panel);
+        field.Driver.Wait(0.1);
+        Assert.NotEmpty(shown.Except(field.Driver.Texts(field.Battle.Layers.Overlay)));
+
+        panel = null;
+        field.Driver.Wait(0.1);
+        Assert.Equal(shown, field.Driver.Texts(field.Battle.Layers.Overlay));
     }
 
     [Fact]

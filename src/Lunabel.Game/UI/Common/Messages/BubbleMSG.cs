@@ -28,7 +28,7 @@ public class BubbleMSG : Node
     }
 
     /// <summary>Where it is seen, in pixels from the screen's centre, y down; null while it says nothing.</summary>
-    public SKRect? ScreenBounds => IsShown && Alpha > 0 ? _balloon.ScreenBounds : null;
+    public SKRect? ScreenBounds => IsShown ? _balloon.ScreenBounds : null;
 
     /// <summary>Dropped while the power-save screen is up.</summary>
     public void Open(string text, float seconds)

@@ -70,7 +70,7 @@ internal sealed class ChaosDesk
     public void Join(Action afterward) => _join.Run(async () =>
     {
         var answer = await App.Server.Ask(ChaosEndpoints.Join, Data.UID, Data.UserName, Data.Version);
-        if (Refused(answer) || !answer.Is(ChaosWords.Insert))
+        if (Refused(answer) || !answer.Is(ChaosEndpoints.Insert))
             return;
 
         int cubes = ChaosSeason.Join(Data);
@@ -149,7 +149,7 @@ internal sealed class ChaosDesk
     private async Task<bool> AskStanding()
     {
         var answer = await App.Server.Ask(ChaosEndpoints.Standing, Data.UID, Data.UserName, Data.Version);
-        if (Refused(answer) || answer.Is(ChaosWords.NotJoined))
+        if (Refused(answer) || answer.Is(ChaosEndpoints.NotJoined))
             return false;
         if (ChaosStanding.Read(answer.Text!) is not { } standing)
         {

@@ -2,14 +2,6 @@ using Lunabel.Game.UI.Common;
 
 namespace Lunabel.Game.UI.Modes.WorldBoss;
 
-/// <summary>What a press on the world boss screen asks the server to book.</summary>
-public enum BossRequest
-{
-    Join,
-    Enter,
-    Reward,
-}
-
 /// <summary>
 /// The one request of the world boss screen that books: a join, an entry or a season reward. It carries its kind from the press
 /// to its end and refuses every other press meanwhile; the screen stays until its answer has been applied.

@@ -1,4 +1,4 @@
-namespace Lunabel.Game.Services;
+namespace Lunabel.Game.Services.Platform;
 
 /// <summary>Stands in for a phone's services without leaving this machine. Like them, it answers on a later frame.</summary>
 public sealed class LocalPlatform(DeviceInfo device) : Node, ISignIn, IAnalytics, IStoreReview

@@ -1,4 +1,4 @@
-namespace Lunabel.Game.Services;
+namespace Lunabel.Game.Services.Platform;
 
 /// <summary>The device's local notifications, on the game's one channel.</summary>
 public interface INotifications

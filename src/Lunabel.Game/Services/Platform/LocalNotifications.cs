@@ -1,4 +1,4 @@
-namespace Lunabel.Game.Services;
+namespace Lunabel.Game.Services.Platform;
 
 /// <summary>A desktop has nothing that calls a player back to a closed game, so this only keeps what would be shown.</summary>
 public sealed class LocalNotifications : INotifications

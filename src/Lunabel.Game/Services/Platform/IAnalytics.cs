@@ -1,4 +1,4 @@
-namespace Lunabel.Game.Services;
+namespace Lunabel.Game.Services.Platform;
 
 /// <summary>Takes the game's named events.</summary>
 public interface IAnalytics

@@ -1,4 +1,4 @@
-namespace Lunabel.Game.Services;
+namespace Lunabel.Game.Services.Platform;
 
 /// <summary>The store's own review dialog.</summary>
 public interface IStoreReview

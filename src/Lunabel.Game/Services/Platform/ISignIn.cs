@@ -1,4 +1,4 @@
-namespace Lunabel.Game.Services;
+namespace Lunabel.Game.Services.Platform;
 
 /// <summary>The platform's player accounts.</summary>
 public interface ISignIn

@@ -1,0 +1,5 @@
+using Lunabel.Core.Store;
+
+namespace Lunabel.Core.Away.Compensation;
+
+public readonly record struct CompensationLine(Reason Reason, Reward Reward);

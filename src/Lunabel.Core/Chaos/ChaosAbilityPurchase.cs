@@ -1,0 +1,9 @@
+namespace Lunabel.Core.Chaos;
+
+public enum ChaosAbilityPurchase
+{
+    Bought,
+    Capped,
+    Locked,
+    TooFewBadges,
+}

@@ -1,0 +1,9 @@
+namespace Lunabel.Core.Events;
+
+public enum MedalPurchase
+{
+    Bought,
+    SoldOut,
+    Locked,
+    ShortOfMedals,
+}

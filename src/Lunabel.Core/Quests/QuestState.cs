@@ -1,0 +1,8 @@
+namespace Lunabel.Core.Quests;
+
+public enum QuestState
+{
+    Waiting,
+    Claimable,
+    Claimed,
+}

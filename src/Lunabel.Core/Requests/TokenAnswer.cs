@@ -1,0 +1,3 @@
+namespace Lunabel.Core.Requests;
+
+public sealed record TokenAnswer(string? Token);

@@ -1,0 +1,8 @@
+namespace Lunabel.Core.Shop;
+
+public enum BoxOpening
+{
+    Opened,
+    ShortOfKeys,
+    NoBonusChosen,
+}

@@ -1,0 +1,8 @@
+namespace Lunabel.Core.Shop;
+
+public enum GiftTaking
+{
+    Taken,
+    AlreadyTaken,
+    TooEarly,
+}

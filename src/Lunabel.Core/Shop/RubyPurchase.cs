@@ -1,0 +1,9 @@
+namespace Lunabel.Core.Shop;
+
+public enum RubyPurchase
+{
+    Bought,
+    Locked,
+    SoldOut,
+    ShortOfRubies,
+}

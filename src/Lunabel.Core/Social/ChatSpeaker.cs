@@ -1,0 +1,9 @@
+namespace Lunabel.Core.Social;
+
+/// <summary>What a chat line is by its nickname alone.</summary>
+public enum ChatSpeaker
+{
+    Player,
+    Operator,
+    System,
+}

@@ -1,0 +1,181 @@
+using Lunabel.Game.Battle.View;
+using Lunabel.Game.UI.Common;
+
+namespace Lunabel.Game.Battle.Drops;
+
+/// <summary>
+/// The name under a pickup, which lies over all the loot. Goods of one kind that drop together are counted under one name, borne
+/// by one of their pickups: at first the earliest, later another of them where the bearer's name has no room or the bearer goes.
+/// A name is put together only when somebody looks, and again in another language. It waits while the screen's edge, a bubble, a
+/// bar, a panel of the HUD or an older name would cut it.
+/// </summary>
+internal sealed class PickupName
+{
+    /// <summary>Pixels from the middle of the picture to the middle of the name, y up.</summary>
+    private const float Below = -32;
+
+    /// <summary>Pixels between two names side by side, so that they read as two.</summary>
+    private const float Gap = 10;
+
+    /// <summary>For so long after a pickup is thrown, goods of its kind that drop join its name rather than show one of their own.</summary>
+    private const float GatherSeconds = 1.5f;
+
+    /// <summary>A broad ink rim keeps a name readable over the brightest spell or glow behind it.</summary>
+    private static readonly TextStyle Style = Theme.Small.Centered with { Outline = 3.5f, OutlineColor = Theme.Ink };
+
+    private readonly DropItemUI _pickup;
+    private readonly DropPickups _owner;
+    private SKSize _size;
+
+    /// <summary>Where it was to be drawn when it was last placed, in pixels from the screen's centre, y down.</summary>
+    private SKRect _room;
+    private bool _isComposed;
+    private string _composedIn = "";
+
+    /// <summary>The pickup whose name counts this one's goods: itself, when it bears its own.</summary>
+    private DropItemUI _bearer;
+
+    /// <summary>What the name counts, while this pickup bears it.</summary>
+    private BigNumber _counted;
+
+    public PickupName(DropItemUI pickup, DropPickups owner)
+    {
+        (_pickup, _owner, _bearer) = (pickup, owner, pickup);
+        Label.VisibleWhen = () => pickup.Visible && _isComposed;
+        owner.Names.Add(Label);
+    }
+
+    public Label Label { get; } = new(Style);
+
+    /// <summary>In pixels from the screen's centre, y down; null while no name is shown.</summary>
+    public SKRect? Bounds => _pickup.IsShown && _isComposed && Label.Drawn ? Label.ScreenBounds : null;
+
+    private bool Bears => _bearer == _pickup;
+
+    private IReadOnlyList<DropItemUI> All => _owner.DropItem;
+
+    /// <param name="bearer">Another pickup whose name counts these goods too; null for a name of their own.</param>
+    public void Begin(Loot loot, DropItemUI? bearer)
+    {
+        (_bearer, _counted, _isComposed) = (bearer ?? _pickup, loot.Amount, false);
+        if (bearer is not null)
+            (bearer.Naming._counted, bearer.Naming._isComposed) = (bearer.Naming._counted + loot.Amount, false);
+    }
+
+    /// <summary>
+    /// Whether its name counts goods like these that drop now as well: goods with an amount, of its kind and number, while it is
+    /// fresh and its name is not waiting for room. A win is always named on its own.
+    /// </summary>
+    public bool TakesIn(Loot loot)
+    {
+        var own = _pickup.Loot;
+        return _pickup.Visible && Bears && (!_isComposed || Label.Drawn) && _pickup.Age < GatherSeconds
+            && loot.Kind == own.Kind && loot.Number == own.Number && !loot.Kind.Is(DropManner.Single) && !loot.Kind.IsWin;
+    }
+
+    /// <summary>Keeps under its picture, and pops with it but never below its own size, so that it can be read from the first moment.</summary>
+    public void Follow(float scale, float alpha) =>
+        (Label.Position, Label.Scale, Label.Alpha) = (_pickup.Position + new Vector2(0, Below), new Vector2(Math.Max(scale, 1)), alpha);
+
+    /// <summary>Puts the name together if need be, and draws it where it has room, as of the field's last survey of its words.</summary>
+    public void Place()
+    {
+        if (!Bears)
+            return;
+
+        if (!_isComposed || _composedIn != Loop.Localizer.Language)
+        {
+            var loot = _pickup.Loot with { Amount = _counted };
+            (Label.Text, Label.Color, _isComposed, _composedIn) = (loot.Text, new SKColor(loot.Kind.Color).WithAlpha(255), true, Loop.Localizer.Language);
+            _size = Label.Measure(Viewport.Width);
+        }
+
+        _room = RoomFor(_size);
+        Label.Drawn = HasRoom(_room);
+        if (!Label.Drawn && HeirWithRoom() is { } heir)
+            HandTo(heir, _counted);
+    }
+
+    /// <summary>As its pickup goes, the eldest of those that its name counts takes the name on, for the goods that are left.</summary>
+    public void PassOn()
+    {
+        if (!Bears || EldestOfMine() is not { } heir)
+            return;
+
+        var left = BigNumber.Zero;
+        for (int i = 0; i < All.Count; i++)
+        {
+            if (IsMine(All[i]))
+                left += All[i].Loot.Amount;
+        }
+
+        HandTo(heir, left);
+        _bearer = _pickup;
+    }
+
+    private GameLoop Loop => _pickup.Loop;
+
+    /// <summary>Where a name of this size would be drawn in this picture, swell and all, in pixels from the screen's centre, y down.</summary>
+    private SKRect RoomFor(SKSize size) => Label.ToScreen.MapRect(SKRect.Create(-size.Width / 2, -size.Height / 2, size.Width, size.Height));
+
+    private bool HasRoom(SKRect room) => Viewport.Bounds.Contains(room) && _owner.Text.IsClear(room, FieldRank.Words) && !IsCovered(room);
+
+    /// <summary>Of two names that run into each other, that of the later pickup waits until there is room.</summary>
+    private bool IsCovered(SKRect room)
+    {
+        var spaced = SKRect.Inflate(room, Gap, 0);
+        bool isEarlierSlot = true;
+        for (int i = 0; i < All.Count; i++)
+        {
+            var (other, name) = (All[i], All[i].Naming);
+            isEarlierSlot &= other != _pickup;
+            if (!other.Visible || !name._isComposed || !name.Label.Drawn || other.Age < _pickup.Age || (other.Age == _pickup.Age && !isEarlierSlot))
+                continue;
+
+            if (name._room.IntersectsWith(spaced))
+                return true;
+        }
+
+        return false;
+    }
+
+    /// <summary>The eldest other pickup that its name counts, where the name would have room.</summary>
+    private DropItemUI? HeirWithRoom()
+    {
+        DropItemUI? heir = null;
+        for (int i = 0; i < All.Count; i++)
+        {
+            if (IsMine(All[i]) && (heir is null || All[i].Age > heir.Age) && All[i].Naming.HasRoom(All[i].Naming.RoomFor(_size)))
+                heir = All[i];
+        }
+
+        return heir;
+    }
+
+    private DropItemUI? EldestOfMine()
+    {
+        DropItemUI? eldest = null;
+        for (int i = 0; i < All.Count; i++)
+        {
+            if (IsMine(All[i]) && (eldest is null || All[i].Age > eldest.Age))
+                eldest = All[i];
+        }
+
+        return eldest;
+    }
+
+    /// <summary>Whether its name counts the goods of that other pickup, which is still shown.</summary>
+    private bool IsMine(DropItemUI other) => other.Visible && other != _pickup && other.Naming._bearer == _pickup;
+
+    /// <summary>Makes another of the pickups that its name counts the bearer of that name, this one included.</summary>
+    private void HandTo(DropItemUI heir, BigNumber counted)
+    {
+        for (int i = 0; i < All.Count; i++)
+        {
+            if (All[i].Naming._bearer == _pickup)
+                All[i].Naming._bearer = heir;
+        }
+
+        (heir.Naming._counted, heir.Naming._isComposed, _isComposed) = (counted, false, false);
+    }
+}

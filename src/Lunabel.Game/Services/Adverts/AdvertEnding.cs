@@ -1,0 +1,9 @@
+namespace Lunabel.Game.Services.Adverts;
+
+public enum AdvertEnding
+{
+    Watched,
+    ClosedEarly,
+    Failed,
+    NotReady,
+}

@@ -1,0 +1,4 @@
+namespace Lunabel.Game.UI.Passes;
+
+/// <summary>The magic growth pass: magic tickets by character level.</summary>
+public sealed class GrowPass2UI() : GrowthPassScreen("PopUI/메뉴_성장단계패스", "Menu_GrowthPass", [GrowthPassBook.Magic], crystalLine: false);

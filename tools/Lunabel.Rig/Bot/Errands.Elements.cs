@@ -1,0 +1,59 @@
+using Lunabel.Core.Stats.Equipment;
+using Lunabel.Core.Stats.Equipment.Steps;
+using Lunabel.Game.UI.Main.Menus;
+using Lunabel.Rig.Driving;
+
+namespace Lunabel.Rig.Bot;
+
+/// <summary>The trips to the weapon screen's element source.</summary>
+internal sealed partial class Errands
+{
+    private const string ElementTab = "PopUI/원소_원소의근원", ElementGrowthPage = "PopUI/원소_원소성장";
+    private const string ElementManagementPage = "PopUI/원소_원소관리", ElementMagicPage = "PopUI/원소_원소마법";
+
+    private ElementGrowth Elements => new(Data);
+
+    /// <summary>
+    /// Turns the spare copies of the last orb and robe into crystals, activates the source, raises its grade, held down, as far as
+    /// the stones go, and awakens it at its last grade.
+    /// </summary>
+    public void GrowElement() => Visit(Menu.Weapon, when: Elements.IsOpen, errand: () =>
+    {
+        // The tab opens on the page that it was left on.
+        Tap(ElementTab);
+        if (Elements.CraftableCrystals > 0)
+        {
+            Tap(ElementManagementPage);
+            Tap("PopUI/원소_제작");
+        }
+
+        Tap(ElementGrowthPage);
+        if (!Elements.Source.IsUnlocked && ElementGrowth.ActivationCost.CanPay(Data))
+            Tap("PopUI/원소_활성화");
+        while (Elements.IsGrowing && Elements.Source.GradeCost.CanPay(Data))
+            driver.Hold(driver.Button("PopUI/장비_강화"), HoldFrames);
+        if (Elements.IsAwakeningDue && Elements.Main != Element.None && Elements.Source.AwakeningCost.CanPay(Data))
+            Tap("PopUI/장비_각성");
+    });
+
+    /// <summary>Gives the source its elements, as many as it has slots for, once they are not those already given.</summary>
+    public void AssignElements(Element main, Element second) => Visit(Menu.Weapon, when: NeedsAssigning(main, second), errand: () =>
+    {
+        Tap(ElementTab);
+        Tap(ElementManagementPage);
+        Tap(main.ToString());
+        if (Elements.Slots > 1)
+            Tap(second.ToString());
+        Tap("Assign");
+    });
+
+    /// <summary>The element magic page, which opens once the source has awakened far enough.</summary>
+    public void LookAtElementMagic() => Visit(Menu.Weapon, when: Data.ElementTrans > ElementSource.MagicAbove, errand: () =>
+    {
+        Tap(ElementTab);
+        Tap(ElementMagicPage);
+    });
+
+    private bool NeedsAssigning(Element main, Element second) =>
+        Elements.Source.IsUnlocked && (Elements.Main != main || (Elements.Slots > 1 && Elements.Second != second));
+}

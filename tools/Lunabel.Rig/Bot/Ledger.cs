@@ -1,0 +1,24 @@
+using Lunabel.Core.Stats.Equipment.Steps;
+using Lunabel.Core.Store;
+using static System.FormattableString;
+
+namespace Lunabel.Rig.Bot;
+
+/// <summary>One line of where her strength stands and what she holds unspent, so that a day's report shows what piles up.</summary>
+internal static class Ledger
+{
+    public static string Of(Data_MG data)
+    {
+        var (orbs, robes) = (GearSet.Orbs(data), GearSet.Robes(data));
+        return Invariant(
+            $"growth {data.Chr_Grade}, trans {data.Chr_Trans}, orb {orbs.Best}+{orbs.Items[orbs.Best - 1].Grade}, ")
+            + Invariant($"robe {robes.Best}+{robes.Items[robes.Best - 1].Grade}, rune {data.RuneData[0].Grade}, line {data.LineStage}, ")
+            + Invariant($"power {data.LineStatLevel}/{data.LineStatTrans}, eternity {data.EternalLevel}, spirit {data.SpiritGrade}/{data.SpiritTrans}, ")
+            + Invariant($"element {data.ElementGrade}/{data.ElementTrans}; held: ")
+            + Invariant($"ruby {data.Ruby:F0}, gold {data.Gold}, magic stone {data.MagicStone:F0}, trans stone {data.TransStone:F0}, ")
+            + Invariant($"keys {data.DungeonKey:F0}/{data.DimensionKey:F0}/{data.ExploreKey}, rune piece {data.RunePiece:F0}, ")
+            + Invariant($"dimension piece {data.DimensionPiece:F0}, soul stone {data.SoulStone:F0}, tickets {data.MagicTicket:F0}, ")
+            + Invariant($"crystals {data.DimensionCrystal}/{data.ElementCrystal:F0}, element stone {data.ElementStone:F0}, ")
+            + Invariant($"badges {data.HonorBadge}/{data.HonorBadge2}/{data.HunterBadge}/{data.ChaosBadge}, ability {data.AbilityPoint}");
+    }
+}
