@@ -43,6 +43,8 @@ public static class DesktopApp
         using var window = new GameWindow(Title, options.OpenGl);
         var server = options.Server ?? ownServer!.Address;
         using var transport = new HttpTransport(useProxy: !server.IsLoopback);
+        if (ownServer is not null)
+            WarmUp.Road(transport, server);
         var desktop = new DesktopServices(window);
         var loop = new GameLoop(new EngineServices
         {
@@ -65,12 +67,12 @@ public static class DesktopApp
             Device = new DeviceInfo(folder.OpenSettings("device.json", log)) { Culture = CultureInfo.CurrentUICulture, Graphics = drawing },
             Links = folder.ReadLinks(),
         });
-        Show(window, desktop, loop, options.BenchSeconds);
+        Show(window, desktop, loop, options);
         loop.Services.Settings.Commit();
         log.Write(LogLevel.Information, "Closed.");
     }
 
-    private static void Show(GameWindow window, DesktopServices desktop, GameLoop loop, double benchSeconds)
+    private static void Show(GameWindow window, DesktopServices desktop, GameLoop loop, StartOptions options)
     {
         SoundLibrary.Shared.ServesOneGame = true;
         SoundLibrary.WarmUp();
@@ -78,9 +80,9 @@ public static class DesktopApp
             window.SetIcon(icon);
         using var host = new WindowHost(window, desktop, loop);
         window.Show();
-        if (benchSeconds > 0)
+        if (options.BenchSeconds > 0)
         {
-            new WindowBench(host, window, loop, benchSeconds).Run();
+            new WindowBench(host, window, loop, options.BenchSeconds, options.BenchMode).Run();
             return;
         }
 

@@ -4,19 +4,25 @@ using Lunabel.Desktop.Windowing;
 using Lunabel.Engine;
 using Lunabel.Engine.Drawing;
 using Lunabel.Engine.Scenes;
+using Lunabel.Engine.Widgets;
 using Lunabel.Game;
+using Lunabel.Game.Battle.Modes;
 using Lunabel.Game.Battle.Stages;
 using Lunabel.Game.UI.Main;
+using Lunabel.Game.UI.Main.Menus;
 using Lunabel.Game.UI.Title;
 
 namespace Lunabel.Desktop.Bench;
 
 /// <summary>Measures the real program on a returning player's account, and prints <c>name value</c> lines.</summary>
 /// <param name="seconds">The length of one measurement. The battle, which changes from wave to wave, gets two.</param>
-internal sealed class WindowBench(WindowHost host, GameWindow window, GameLoop loop, double seconds)
+/// <param name="modeCard">The card of the mode on the hub of modes whose fight is measured, repeating; null for the ladder.</param>
+internal sealed class WindowBench(WindowHost host, GameWindow window, GameLoop loop, double seconds, string? modeCard)
 {
     private const double Megabyte = 1 << 20;
     private const double SettleSeconds = 1, AreaSeconds = 1.5;
+    private const double SlideInSeconds = 1.6;
+    private const string EnterButton = "ModeEnter";
 
     private readonly FrameMeter _meter = new(host);
 
@@ -28,6 +34,8 @@ internal sealed class WindowBench(WindowHost host, GameWindow window, GameLoop l
         window.StopWaitingForDisplay();
         Print("opengl", window.UsesOpenGl ? 1 : 0);
         EnterBattle();
+        if (modeCard is not null)
+            EnterMode(modeCard);
 
         // Lets the compiler optimise and the spells be rasterised.
         Print("first_fight_worst_ms", _meter.WorstDuring(() => _meter.Measure(seconds / 2)));
@@ -41,7 +49,8 @@ internal sealed class WindowBench(WindowHost host, GameWindow window, GameLoop l
         Print("rss_mb", Environment.WorkingSet / Megabyte);
         Print("art_cache_mb", ArtLibrary.Shared.Cache.Bytes / Megabyte);
         Print("managed_mb", GC.GetGCMemoryInfo().TotalCommittedBytes / Megabyte);
-        Print("new_area_worst_ms", _meter.WorstDuring(VisitAreas));
+        if (modeCard is null)
+            Print("new_area_worst_ms", _meter.WorstDuring(VisitAreas));
         Print("battle_cpu_percent", battle.CpuPercent);
         Print("power_save_cpu_percent", MeasurePowerSave().CpuPercent);
 
@@ -61,13 +70,43 @@ internal sealed class WindowBench(WindowHost host, GameWindow window, GameLoop l
         using var process = Process.GetCurrentProcess();
         Print("start_ms", (DateTime.Now - process.StartTime).TotalMilliseconds);
 
-        var start = FindStart()!.ScreenPosition;
-        loop.Input.PointerDown(start);
-        loop.Input.PointerUp(start);
-        loop.Input.PointerLost();
+        Press(FindStart()!);
         _meter.RunUntil(() => loop.Scene is MainScene, "the battle");
         _meter.Measure(SettleSeconds);
         Game.Main.Screens.Current?.Close();
+    }
+
+    /// <summary>From the hub of modes, as a player would, and then on repeat.</summary>
+    private void EnterMode(string card)
+    {
+        new ScreenWalk(Game.Main, _meter).Open(new ScreenWalk.Page(Menu.Contents, []));
+        PressWhenReady(card);
+        PressWhenReady(EnterButton);
+        _meter.RunUntil(() => Game.Main.Battle.Mode is ModeRun { IsRunning: true },
+            $"the {card} run ({Game.Main.Screens.Current?.GetType().Name} {Game.Toast.Text} {Game.Main.Battle.Mode.GetType().Name})");
+        ((ModeRun)Game.Main.Battle.Mode).Repeat.Again = true;
+        _meter.Measure(SettleSeconds);
+    }
+
+    private void PressWhenReady(string name)
+    {
+        Button? Find() => loop.Root.Subtree().OfType<Button>().FirstOrDefault(button => button.IsShown && button.Name == name);
+
+        _meter.RunUntil(() => Find() is { } button && loop.Input.WidgetAt(button.ScreenPosition) == button, $"the {name} button");
+        // A screen takes no press while it slides in.
+        _meter.Measure(SlideInSeconds);
+        Press(Find()!);
+    }
+
+    private void Press(Node button)
+    {
+        var at = button.ScreenPosition;
+        loop.Input.PointerMove(at);
+        loop.Input.PointerDown(at);
+        _meter.MeasureFrames(1);
+        loop.Input.PointerUp(at);
+        loop.Input.PointerLost();
+        _meter.MeasureFrames(1);
     }
 
     /// <summary>By turns, so that whatever else the machine does falls on both alike.</summary>

@@ -8,6 +8,9 @@ namespace Lunabel.Desktop.Startup;
 /// <param name="BenchSeconds">Above 0, the game measures itself for this long, prints the figures and ends.</param>
 public sealed record StartOptions(string DataDirectory, Uri? Server, int ServerType, OpenGlUse OpenGl, double BenchSeconds)
 {
+    /// <summary>The card of the mode, on the hub of modes, whose fight the bench measures; none measures the ladder.</summary>
+    public string? BenchMode { get; init; }
+
     private const int UsageError = 2;
 
     /// <summary>Runs the game with the options of a command line, or answers --help, or names the first mistake.</summary>
@@ -39,17 +42,21 @@ public sealed record StartOptions(string DataDirectory, Uri? Server, int ServerT
         var noOpenGl = new Option<bool>("--no-opengl") { Description = "Draw without the graphics card, should its driver misbehave." };
         var openGl = new Option<bool>("--opengl") { Description = "Draw with OpenGL even where no graphics card stands behind it." };
         var bench = new Option<double>("--bench") { Hidden = true };
+        var benchMode = new Option<string?>("--bench-mode") { Hidden = true };
 
         var command = new RootCommand("Lunabel, an idle role-playing game.")
         {
-            dataDirectory, server, serverType, noOpenGl, openGl, bench,
+            dataDirectory, server, serverType, noOpenGl, openGl, bench, benchMode,
         };
         command.SetAction(given => run(new StartOptions(
             given.GetRequiredValue(dataDirectory),
             given.GetValue(server),
             given.GetValue(serverType),
             given.GetValue(noOpenGl) ? OpenGlUse.Never : given.GetValue(openGl) ? OpenGlUse.EvenEmulated : OpenGlUse.OnGraphicsCard,
-            given.GetValue(bench))));
+            given.GetValue(bench))
+        {
+            BenchMode = given.GetValue(benchMode),
+        }));
 
         var parsed = command.Parse(args);
         if (parsed.Action is not ParseErrorAction)

@@ -1,5 +1,7 @@
+using Lunabel.Core.Requests;
 using Lunabel.Engine.Drawing;
 using Lunabel.Engine.Drawing.Particles;
+using Lunabel.Engine.Platform;
 using Lunabel.Engine.Text;
 
 namespace Lunabel.Desktop.Startup;
@@ -11,6 +13,8 @@ namespace Lunabel.Desktop.Startup;
 internal static class WarmUp
 {
     public const string WindowIcon = "WindowIcon";
+
+    private static readonly TimeSpan RoadPatience = TimeSpan.FromSeconds(10);
 
     public static void Begin()
     {
@@ -28,4 +32,11 @@ internal static class WarmUp
             TextTables.Shipped.Of(Localizer.FallbackLanguage);
         });
     }
+
+    /// <summary>
+    /// Sends the game's own server a request that it refuses and nothing records, so that the way of every request, from the
+    /// game's client through the server's listener to its routes, is compiled before the title's first login needs it.
+    /// </summary>
+    public static void Road(IHttpTransport transport, Uri server) =>
+        transport.Send(HttpCall.Post(new Uri(server, AccountEndpoints.Check.Path).AbsoluteUri, RoadPatience));
 }

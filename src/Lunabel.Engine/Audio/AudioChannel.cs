@@ -23,18 +23,15 @@ public sealed class AudioChannel
     {
         ArgumentOutOfRangeException.ThrowIfNegativeOrZero(pitch);
         if (Gain > 0)
-            _mixer.Start(new Voice(this, clip, pitch, volume));
+            _mixer.Start(this, clip, pitch, volume);
     }
 
     /// <summary>Starts a track from its beginning; the one before fades out while it fades in.</summary>
     public void Play(SoundClip clip, bool loop = false, float fadeSeconds = 0)
     {
         _mixer.FadeOut(this, fadeSeconds, trackOnly: true);
-        var voice = new Voice(this, clip, pitch: 1, volume: 1) { Loop = loop, IsTrack = true };
-        if (fadeSeconds > 0)
-            voice.FadeIn(fadeSeconds);
         Track = clip;
-        _mixer.Start(voice);
+        _mixer.Start(this, clip, pitch: 1, volume: 1, loop, track: true, fadeSeconds);
     }
 
     /// <summary>Ends the track and all one-shots.</summary>

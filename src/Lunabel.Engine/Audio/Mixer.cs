@@ -17,6 +17,7 @@ public sealed class Mixer
 
     private readonly Dictionary<string, AudioChannel> _channels = [];
     private readonly List<Voice> _voices = new(MaxVoices);
+    private readonly Stack<Voice> _ended = new(2 * MaxVoices);
     private readonly Lock _gate = new();
 
     /// <summary>Raised on the game's thread for every sound that starts, with or without a device.</summary>
@@ -34,20 +35,29 @@ public sealed class Mixer
         {
             foreach (var voice in _voices)
                 voice.AddTo(output);
-            _voices.RemoveAll(static voice => voice.HasEnded);
+            for (int i = _voices.Count - 1; i >= 0; i--)
+            {
+                if (_voices[i].HasEnded)
+                    Retire(i);
+            }
         }
         foreach (ref float sample in output)
             sample = Limit(sample);
     }
 
-    internal void Start(Voice voice)
+    internal void Start(AudioChannel channel, SoundClip clip, float pitch, float volume, bool loop = false, bool track = false,
+        float fadeInSeconds = 0)
     {
         lock (_gate)
         {
-            MakeRoomFor(voice.Clip);
+            MakeRoomFor(clip);
+            var voice = (_ended.TryPop(out var ended) ? ended : new Voice()).Begin(channel, clip, pitch, volume, loop);
+            voice.IsTrack = track;
+            if (fadeInSeconds > 0)
+                voice.FadeIn(fadeInSeconds);
             _voices.Add(voice);
         }
-        Started?.Invoke(voice.Channel, voice.Clip);
+        Started?.Invoke(channel, clip);
     }
 
     internal void FadeOut(AudioChannel channel, float seconds, bool trackOnly)
@@ -80,8 +90,14 @@ public sealed class Mixer
             SendOffOldestOneShot(of: null);
 
         // Without a device nothing fades, so those on their way out go at once.
-        if (_voices.Count >= 2 * MaxVoices && _voices.Find(static voice => voice.IsLeaving) is { } gone)
-            _voices.Remove(gone);
+        if (_voices.Count >= 2 * MaxVoices && _voices.FindIndex(static voice => voice.IsLeaving) is >= 0 and var gone)
+            Retire(gone);
+    }
+
+    private void Retire(int index)
+    {
+        _ended.Push(_voices[index]);
+        _voices.RemoveAt(index);
     }
 
     /// <summary>Fades the voice out at once rather than cutting it, which would click.</summary>

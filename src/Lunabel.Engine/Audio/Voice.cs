@@ -1,22 +1,28 @@
 namespace Lunabel.Engine.Audio;
 
-/// <summary>One playing of a clip. It is touched only under the mixer's lock.</summary>
-internal sealed class Voice(AudioChannel channel, SoundClip clip, float pitch, float volume)
+/// <summary>
+/// One playing of a clip. It is touched only under the mixer's lock, and played again once it has ended, so that a fight
+/// full of sounds allocates none.
+/// </summary>
+internal sealed class Voice
 {
     // A change of loudness in less time than this is heard as a click.
     private const float ShortestFadeSeconds = 0.01f;
 
-    private readonly double _step = (double)pitch * clip.SampleRate / Mixer.SampleRate;
+    private AudioChannel channel = null!;
+    private SoundClip clip = null!;
+    private float volume;
+    private double _step;
     private double _position;
-    private float _channelGain = channel.Gain;
-    private float _fade = 1;
+    private float _channelGain;
+    private float _fade;
     private float _fadeStep;
 
     public AudioChannel Channel => channel;
 
     public SoundClip Clip => clip;
 
-    public bool Loop { get; init; }
+    public bool Loop { get; private set; }
 
     /// <summary>The channel's own clip, which is never dropped to make room for a one-shot.</summary>
     public bool IsTrack { get; set; }
@@ -25,6 +31,15 @@ internal sealed class Voice(AudioChannel channel, SoundClip clip, float pitch, f
     public bool IsLeaving => _fadeStep < 0;
 
     public bool HasEnded => _position >= clip.Frames || (_fadeStep < 0 && _fade <= 0);
+
+    /// <summary>From the clip's beginning, at full loudness.</summary>
+    public Voice Begin(AudioChannel channel, SoundClip clip, float pitch, float volume, bool loop)
+    {
+        (this.channel, this.clip, this.volume, Loop) = (channel, clip, volume, loop);
+        (_step, _position, _channelGain) = ((double)pitch * clip.SampleRate / Mixer.SampleRate, 0, channel.Gain);
+        (_fade, _fadeStep, IsTrack) = (1, 0, false);
+        return this;
+    }
 
     public void FadeIn(float seconds) => (_fade, _fadeStep) = (0, StepFor(seconds));
 

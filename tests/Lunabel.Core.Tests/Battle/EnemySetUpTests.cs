@@ -200,6 +200,29 @@ public sealed class EnemySetUpTests
         Assert.Equal(130.2, StageDrops.Experience(_data, 100), precision: 6);
     }
 
+    [Fact]
+    public void ASheetWrittenAgainKeepsNothingOfTheEnemyBefore()
+    {
+        _data.SelectStage = 150;
+        var used = SetUp(StageType.Dimension, Boss);
+        Assert.NotEqual(0, used.Drops.RunePiece);
+
+        _data.Random = new AffixDice(index: null);
+        var again = EnemySetUp.EnemySet(new EnemySpawn(_data, StageType.Normal, Tanker), used);
+        _data.Random = new AffixDice(index: null);
+        var fresh = SetUp(StageType.Normal, Tanker);
+
+        Assert.Same(used, again);
+        Assert.Equal(Enum.GetValues<Affix>().Where(affix => fresh.Affixes[affix]), Enum.GetValues<Affix>().Where(affix => again.Affixes[affix]));
+        Assert.Equal(
+            (fresh.Affixes.RaisedSets, fresh.DarkinSoldier_Active, fresh.DoubleUpgrade, fresh.Enemy_MAXHP, fresh.Enemy_Power),
+            (again.Affixes.RaisedSets, again.DarkinSoldier_Active, again.DoubleUpgrade, again.Enemy_MAXHP, again.Enemy_Power));
+        Assert.Equal(
+            (fresh.Enemy_AttackSpeed, fresh.Enemy_MoveSpeed, fresh.Enemy_DefenseRate, fresh.Enemy_PenetrationRate, fresh.Enemy_CritDefenseRate),
+            (again.Enemy_AttackSpeed, again.Enemy_MoveSpeed, again.Enemy_DefenseRate, again.Enemy_PenetrationRate, again.Enemy_CritDefenseRate));
+        Assert.Equal(fresh.Drops, again.Drops);
+    }
+
     private static void AssertNear(double expected, BigNumber actual) =>
         Assert.Equal(expected, actual.ToDouble(), tolerance: expected * 1e-6);
 

@@ -72,6 +72,20 @@ public sealed class MixerTests
     }
 
     [Fact]
+    public void AVoiceThatHasEndedPlaysTheNextSoundFromItsStart()
+    {
+        Effects.PlayOnce(Level(0.4f), pitch: 4, volume: 0.5f);
+        Assert.Equal(0, LevelAfter(0.3f));
+
+        Music.Play(Level(0.2f), loop: true, fadeSeconds: 0.5f);
+        Assert.Equal(0.1, LevelAfter(0.25f), 2);
+        Assert.Equal(0.2, LevelAfter(1), 3);
+        Effects.PlayOnce(Level(0.1f));
+        Effects.Stop();
+        Assert.Equal(0.2, LevelAfter(0.1f), 3);
+    }
+
+    [Fact]
     public void ALoudSumDoesNotClip()
     {
         Effects.PlayOnce(Level(-0.7f));

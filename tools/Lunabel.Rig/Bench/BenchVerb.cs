@@ -28,30 +28,48 @@ internal static class BenchVerb
         };
         var park = new Option<string>("--mode")
         {
-            Description = $"Where the fight is: {string.Join(", ", Parking.All.Where(parking => parking != Parking.PowerSave))}. A mode measures the game without a window.",
+            Description = $"Where the fight is: {string.Join(", ", Parking.All.Where(parking => parking != Parking.PowerSave))}. A mode is entered from its hub and repeated.",
             DefaultValueFactory = _ => Parking.Ladder.Name,
         };
-        var command = new Command("bench", "Measures speed and memory on the late account in a busy fight.") { noOpenGl, openGl, details, display, park };
+        var withoutWindow = new Option<bool>("--without-window") { Description = "Measure only the figures of the game with nothing drawn." };
+        var command = new Command("bench", "Measures speed and memory on the late account in a busy fight.")
+        {
+            noOpenGl, openGl, details, display, park, withoutWindow,
+        };
         command.SetAction(given => Run(
             [.. new[] { noOpenGl, openGl }.Where(given.GetValue).Select(option => option.Name)],
             given.GetValue(details),
             given.GetValue(display),
-            Parking.Named(given.GetValue(park)!)));
+            Parking.Named(given.GetValue(park)!),
+            given.GetValue(withoutWindow)));
         return command;
     }
 
-    private static int Run(string[] windowOptions, bool details, string? display, Parking park)
+    private static int Run(string[] windowOptions, bool details, string? display, Parking park, bool withoutWindow)
     {
         var fight = BusyFight.Find(park);
         var simulation = new SimulationBench(fight);
         Print("sim_x_realtime", simulation.TimesRealTime());
         Print("step_alloc_bytes", simulation.BytesPerStep());
         Print("save_ms", simulation.SaveMilliseconds());
-        if (park != Parking.Ladder)
+        if (details)
+        {
+            var (quiet, asking, asked) = simulation.BytesPerQuietStep();
+            Print("quiet_step_alloc_bytes", quiet);
+            Print("asking_steps_percent", 100 * asking);
+            foreach (var (path, count) in asked.OrderByDescending(pair => pair.Value))
+                Console.WriteLine($"asked {count} {path}");
+            foreach (var (type, share) in simulation.AllocatedTypes())
+                Console.WriteLine(string.Create(CultureInfo.InvariantCulture, $"step_alloc_type {share:P1} {type}"));
+        }
+
+        if (withoutWindow)
             return 0;
 
-        Print("own_rank_of_100000_ms", LadderBench.OwnRankMilliseconds(100_000));
-        var lines = MeasureWindow(fight, windowOptions, display).ToLookup(line => line.Split(' ')[0]);
+        if (park == Parking.Ladder)
+            Print("own_rank_of_100000_ms", LadderBench.OwnRankMilliseconds(100_000));
+        string[] inMode = park.Card is { } card ? ["--bench-mode", card] : [];
+        var lines = MeasureWindow(fight, [.. windowOptions, .. inMode], display).ToLookup(line => line.Split(' ')[0]);
         foreach (string name in WindowFigures)
             Console.WriteLine(lines[name].FirstOrDefault() ?? throw new InvalidOperationException($"The window did not measure {name}."));
         if (details)

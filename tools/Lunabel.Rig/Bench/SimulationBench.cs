@@ -10,6 +10,7 @@ internal sealed class SimulationBench(BusyFight fight)
 {
     private const int WarmUpSeconds = 600, MeasuredSeconds = 1800;
     private const int Saves = 41;
+    private const int TrackedSeconds = 6 * 3600, TrackedTypes = 15;
 
     /// <summary>With its saves, and the server's work on them.</summary>
     public double TimesRealTime()
@@ -21,27 +22,72 @@ internal sealed class SimulationBench(BusyFight fight)
     }
 
     /// <summary>Without the steps that upload a save. Other requests count, with what the server allocates for them.</summary>
-    public double BytesPerStep()
+    public double BytesPerStep() => MeasureSteps().Bytes;
+
+    /// <summary>
+    /// The mean of the steps that send no request at all, and how many of the steps sent one: the price of play itself,
+    /// apart from the talk with the server.
+    /// </summary>
+    public (double Bytes, double AskingShare, IReadOnlyDictionary<string, int> Asked) BytesPerQuietStep()
+    {
+        var steps = MeasureSteps();
+        return (steps.QuietBytes, steps.AskingShare, steps.Asked);
+    }
+
+    private (double Bytes, double QuietBytes, double AskingShare, Dictionary<string, int> Asked) MeasureSteps()
     {
         using var driver = fight.Enter().Wait(WarmUpSeconds);
-        bool saved = false;
+        bool saved = false, asked = false;
+        var paths = new Dictionary<string, int>();
         driver.Transport.Intercept = call =>
         {
             saved |= call.Url.Contains(SaveEndpoints.Upload.Path, StringComparison.Ordinal);
+            asked = true;
+            string path = new Uri(call.Url).AbsolutePath;
+            paths[path] = paths.GetValueOrDefault(path) + 1;
             return null;
         };
 
-        long bytes = 0, steps = 0;
-        for (int step = 0; step < MeasuredSeconds / GameLoop.StepSeconds; step++)
+        long bytes = 0, steps = 0, quietBytes = 0, quietSteps = 0, all = 0;
+        for (; all < MeasuredSeconds / GameLoop.StepSeconds; all++)
         {
-            saved = false;
+            (saved, asked) = (false, false);
             long before = GC.GetAllocatedBytesForCurrentThread();
             driver.Host.Frames();
+            long allocated = GC.GetAllocatedBytesForCurrentThread() - before;
             if (!saved)
-                (bytes, steps) = (bytes + GC.GetAllocatedBytesForCurrentThread() - before, steps + 1);
+                (bytes, steps) = (bytes + allocated, steps + 1);
+            if (!asked)
+                (quietBytes, quietSteps) = (quietBytes + allocated, quietSteps + 1);
         }
 
-        return (double)bytes / steps;
+        return ((double)bytes / steps, (double)quietBytes / quietSteps, 1 - ((double)quietSteps / all), paths);
+    }
+
+    /// <summary>What the quiet steps (<see cref="BytesPerQuietStep"/>) allocate most, sampled over hours of play.</summary>
+    public IReadOnlyList<(string Type, double Share)> AllocatedTypes()
+    {
+        using var driver = fight.Enter().Wait(WarmUpSeconds);
+        bool asked = false;
+        driver.Transport.Intercept = _ =>
+        {
+            asked = true;
+            return null;
+        };
+
+        using var tracker = new AllocationTracker();
+        tracker.Start();
+        for (int step = 0; step < TrackedSeconds / GameLoop.StepSeconds; step++)
+        {
+            asked = false;
+            var start = DateTime.UtcNow;
+            driver.Host.Frames();
+            if (asked)
+                tracker.Ignore(start, DateTime.UtcNow);
+        }
+
+        tracker.Stop();
+        return tracker.Top(TrackedTypes);
     }
 
     /// <summary>The median time to write the store, sign it and hand it to the transport, which works on another thread.</summary>

@@ -3,7 +3,7 @@ using Lunabel.Core.Numbers;
 namespace Lunabel.Core.Battle.Drops;
 
 /// <summary>How much of each thing an enemy gives, should that thing fall.</summary>
-public sealed class DropAmounts
+public struct DropAmounts
 {
     public double UserExp { get; init; }
 

@@ -32,6 +32,8 @@ public sealed class AffixSet
 
     public void Raise(int set) => _raisedSets |= 1u << set;
 
+    internal void Clear() => (_affixes, _raisedSets) = (0, 0);
+
     /// <summary>Adds an affix, if the set has that index. In the first two sets, one that it has already is drawn again.</summary>
     public void Upgrade_Set(int set, int index, EnemyKind kind, IRandomSource random)
     {

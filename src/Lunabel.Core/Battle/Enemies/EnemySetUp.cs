@@ -9,10 +9,14 @@ public static class EnemySetUp
 {
     private const double HealerPowerOfHealth = 0.03;
 
-    public static EnemySheet EnemySet(EnemySpawn spawn)
+    public static EnemySheet EnemySet(EnemySpawn spawn) => EnemySet(spawn, new EnemySheet());
+
+    /// <summary>Fills a sheet that no enemy reads any more, leaving nothing of what it held.</summary>
+    public static EnemySheet EnemySet(EnemySpawn spawn, EnemySheet sheet)
     {
         var mode = ModeSetUps.For(spawn);
-        var sheet = new EnemySheet { DarkinSoldier_Active = RollsSoldier(spawn) };
+        sheet.Clear();
+        sheet.DarkinSoldier_Active = RollsSoldier(spawn);
         var basis = EnemyBasis.Draw(spawn.Kind, spawn.Random);
         mode.Affixes?.Invoke(new AffixGiver(spawn, sheet));
 

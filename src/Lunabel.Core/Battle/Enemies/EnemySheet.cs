@@ -3,9 +3,11 @@ using Lunabel.Core.Numbers;
 
 namespace Lunabel.Core.Battle.Enemies;
 
-/// <summary>What the set-up decides about an enemy. Rates are in percent.</summary>
+/// <summary>What the set-up decides about an enemy. Rates are in percent. A slot fills the same few sheets again and again.</summary>
 public sealed class EnemySheet
 {
+    private DropAmounts _drops;
+
     public AffixSet Affixes { get; } = new();
 
     /// <summary>A rare stand-in for a rusher, who carries a dimension crystal.</summary>
@@ -30,5 +32,15 @@ public sealed class EnemySheet
 
     public float Enemy_CritDefenseRate { get; set; }
 
-    public DropAmounts Drops { get; internal set; } = new();
+    public ref DropAmounts Drops => ref _drops;
+
+    /// <summary>As new.</summary>
+    internal void Clear()
+    {
+        Affixes.Clear();
+        (DarkinSoldier_Active, DoubleUpgrade, Enemy_MAXHP, Enemy_Power) = (false, false, default, default);
+        (Enemy_AttackSpeed, Enemy_MoveSpeed) = (0, 0);
+        (Enemy_DefenseRate, Enemy_PenetrationRate, Enemy_CritDefenseRate) = (0, 0, 0);
+        _drops = default;
+    }
 }

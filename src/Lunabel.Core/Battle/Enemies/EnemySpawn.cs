@@ -3,7 +3,7 @@ using Lunabel.Core.Store;
 namespace Lunabel.Core.Battle.Enemies;
 
 /// <summary>All that decides what an enemy will be like.</summary>
-public sealed record EnemySpawn(Data_MG Data, StageType Mode, EnemyKind Kind)
+public readonly record struct EnemySpawn(Data_MG Data, StageType Mode, EnemyKind Kind)
 {
     /// <summary>Its place in the wave; a boss's is four higher.</summary>
     public int Index { get; init; }

@@ -14,6 +14,9 @@ internal sealed class EnemyLife
     private readonly Action _enemySet;
     private Fuse _growing, _revealing, _darkening, _bursting;
 
+    // The slot's other sheet, which the next enemy is written into while the last one's may still be read.
+    private EnemySheet _spareSheet = new();
+
     public EnemyLife(Enemy_MG enemy) => (_enemy, _enemySet) = (enemy, EnemySet);
 
     /// <summary>From the set-up until the death: longer than it is active, since it first has to appear.</summary>
@@ -71,12 +74,14 @@ internal sealed class EnemyLife
 
     private void EnemySet()
     {
-        _enemy.Become(EnemySetUp.EnemySet(new EnemySpawn(Data, _enemy.Mode, _enemy.Enemy_Type)
+        var sheet = EnemySetUp.EnemySet(new EnemySpawn(Data, _enemy.Mode, _enemy.Enemy_Type)
         {
             Index = _enemy.Enemy_Index,
             LineBossIndex = _enemy.LineBossIndex,
             PreviousSeconds = Battle.Clock.MaxTimeBefore,
-        }));
+        }, _spareSheet);
+        _spareSheet = _enemy.Sheet;
+        _enemy.Become(sheet);
 
         IsAlive = true;
         Battle.Enemies.SortByDepth();

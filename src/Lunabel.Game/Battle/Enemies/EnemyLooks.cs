@@ -8,16 +8,27 @@ internal static class EnemyLooks
     private static readonly string[] Areas =
         ["Forest", "Snow", "Volcano", "DarkBridge", "Desert", "DarkForest", "Sky", "Abyss", "MysticForest", "TimeTemple"];
 
+    private static readonly string[] DeepAreas = [.. Enumerable.Range(1, StageNames.DeepAreas).Select(area => $"Explore{area}")];
+
+    // The figure of every enemy that comes in is one of a few names: each game's thread keeps those it has made.
+    [ThreadStatic]
+    private static Dictionary<(string Area, EnemyKind Kind), string>? _figures;
+
     /// <summary>The explore area, from 1, whose monsters live in the deep stage being played.</summary>
     public static int DeepArea => StageNames.DeepArea(Data.HellSelectStage);
 
-    public static string Choose(Enemy_MG enemy) => $"{Enemy_AreaName(enemy)}_{enemy.Enemy_Type}";
+    public static string Choose(Enemy_MG enemy)
+    {
+        var key = (Enemy_AreaName(enemy), enemy.Enemy_Type);
+        var figures = _figures ??= [];
+        return figures.TryGetValue(key, out string? figure) ? figure : figures[key] = $"{key.Item1}_{key.Enemy_Type}";
+    }
 
     /// <summary>The first part of the names of a ladder stage's monsters.</summary>
     public static string AreaOf(int stage, LadderVariant variant) => variant switch
     {
         LadderVariant.HotTime => "Season",
-        LadderVariant.Deep => $"Explore{StageNames.DeepArea(stage)}",
+        LadderVariant.Deep => DeepAreas[StageNames.DeepArea(stage) - 1],
         _ => Areas[StageNames.Area(stage) - 1],
     };
 

@@ -17,7 +17,7 @@ internal struct Grant(Enemy_MG enemy, bool ether4)
 
     public readonly LootRules Rules => enemy.Rules.Loot;
 
-    public readonly DropAmounts Carried => enemy.Sheet.Drops;
+    public readonly ref DropAmounts Carried => ref enemy.Sheet.Drops;
 
     public readonly bool OnLadder => enemy.Rules.IsLadder;
 

@@ -7,6 +7,9 @@ public static class StageNames
 
     private const int StagesPerDeepArea = 20, FirstDeepArea = 11;
 
+    /// <summary>How many explore areas a round of deep stages passes through.</summary>
+    public const int DeepAreas = StagesPerRound / StagesPerDeepArea;
+
     private static readonly string[] ExploreAreas = ["솟구친빙산", "잊혀진낙원", "악몽의마계", "화산계곡", "저주받은숲"];
 
     /// <summary>Empty for a number that is no area's.</summary>

@@ -31,6 +31,8 @@ public sealed class Waves(Game_MG battle)
     private static readonly EnemyKind[] LineGuards = [Tanker, Rush, Buff, Boss, Boss];
     private static readonly EnemyKind[] LoneBoss = [Boss];
 
+    // A wave is one of the few tables above, and its line is always the same.
+    private readonly Dictionary<EnemyKind[], float[]> _spotsOfWave = [];
     private EnemyKind[] _genTable = [];
     private float[] _spots = [];
     private Countdown _nextSpawn;
@@ -64,7 +66,7 @@ public sealed class Waves(Game_MG battle)
     public void Summon()
     {
         (_genTable, _cursor) = (GenTableSet(), 0);
-        _spots = Formation.SpotsOf(_genTable);
+        _spots = _spotsOfWave.TryGetValue(_genTable, out float[]? spots) ? spots : _spotsOfWave[_genTable] = Formation.SpotsOf(_genTable);
         EnemySummon();
         (_cursor, _nextSpawn) = (1, new Countdown(SecondSpawnDelay));
     }
