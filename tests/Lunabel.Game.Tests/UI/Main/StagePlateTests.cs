@@ -12,6 +12,9 @@ public sealed class StagePlateTests
     public void TheTitleTurnsWholeWithinThePlateAndClearOfTheAreaAndComesToRestUpright()
     {
         using var driver = Driver.InMain();
+        var first = driver.Shown<Label>(driver.Find<StagePlate>())[0];
+        Assert.True(float.IsFinite(first.Scale.X), "The title took no size from its first step, before it had ink");
+
         bool began = false;
         driver.Game.Main.Battle.Ladder.StageBegan += () => began = true;
         driver.WaitUntil(() => began, withinSeconds: 120);

@@ -34,8 +34,9 @@ internal sealed class TurningTitle : Widget
     /// <summary>The largest scale at which the title, turned so far, stays within the line, or within its size at rest.</summary>
     private float Room(float degrees)
     {
+        // Before its first layout the title has no ink to measure, and is left as it is.
         var ink = _title.InkBounds;
-        if (ink.IsEmpty)
+        if (!(ink.Width > 0 && ink.Height > 0 && float.IsFinite(ink.Left + ink.Top + ink.Right + ink.Bottom)))
             return float.MaxValue;
 
         var (across, up) = Reach(ink, 0);
