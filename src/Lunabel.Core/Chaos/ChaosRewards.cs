@@ -1,4 +1,5 @@
 using Lunabel.Core.Battle.Drops;
+using Lunabel.Core.Numbers;
 using Lunabel.Core.Store;
 
 namespace Lunabel.Core.Chaos;
@@ -32,13 +33,15 @@ public static class ChaosRewards
             boxes);
     }
 
-    /// <summary>Grants a clear; the illusion gate spends its cube only now. The caller saves.</summary>
+    /// <summary>Grants a clear. The caller saves.</summary>
     public static void Grant(Data_MG data, ChaosPay pay)
     {
-        data.Plus(Key.Gold, pay.Gold);
-        data.Plus(Key.SpiritStone, pay.SpiritStones);
-        data.Plus(Key.ChaosBox, pay.Boxes);
-        if (data.Illusion_Active != 0)
-            data.Plus(Key.IllusionStone, -1);
+        foreach (var (key, amount) in Goods(data, pay))
+            data.Plus(key, amount);
     }
+
+    /// <summary>What granting a clear adds to each value; the illusion gate spends its cube only then.</summary>
+    public static (NumberKey Key, BigNumber Amount)[] Goods(Data_MG data, ChaosPay pay) => data.Illusion_Active != 0
+        ? [(Key.Gold, pay.Gold), (Key.SpiritStone, pay.SpiritStones), (Key.ChaosBox, pay.Boxes), (Key.IllusionStone, -1)]
+        : [(Key.Gold, pay.Gold), (Key.SpiritStone, pay.SpiritStones), (Key.ChaosBox, pay.Boxes)];
 }

@@ -26,7 +26,8 @@ public static partial class Products
             yield return Global(field, global, korean) with
             {
                 SoldOut = data => data[bought] != 0,
-                Recorded = [Add(bought, 1), Stats],
+                // The loader brings the count down to 1, so an order recorded twice must not leave a 2 that a save would not keep.
+                Recorded = [Set(bought, 1), Stats],
                 Goods =
                 [
                     Add(Key.Ruby, 550_000), Add(Key.AbilityPoint, 1_500_000), Add(Key.LineEnterTicket, 100), Set(Int("CosData_" + costume), 1),

@@ -3,7 +3,7 @@ using Lunabel.Core.Store;
 namespace Lunabel.Core.Purchases;
 
 /// <summary>
-/// The mails whose goods and the orders whose records a save holds, newest last. They travel in the same save as what they
+/// The mails whose goods, the orders whose records and the mode runs whose pay a save holds, newest last. They travel in the same save as what they
 /// paid, so a game that died before that save reached the server has neither and is paid again, and one that has both is not.
 /// </summary>
 public static class Receipts
@@ -15,11 +15,14 @@ public static class Receipts
     public const int Kept = 32;
 
     private const char Separator = ',';
-    private const string MailMark = "m", OrderMark = "o";
+    private const string MailMark = "m", OrderMark = "o", RunMark = "r";
 
     public static string OfMail(long number) => MailMark + number.ToString(System.Globalization.CultureInfo.InvariantCulture);
 
     public static string OfOrder(string order) => OrderMark + order;
+
+    /// <summary>A mode's run whose booked result paid.</summary>
+    public static string OfRun(string run) => RunMark + run;
 
     public static bool Holds(Data_MG data, string receipt) => All(data).Contains(receipt);
 

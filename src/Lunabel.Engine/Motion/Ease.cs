@@ -8,11 +8,17 @@ public enum Ease
     OutCubic,
     InBack,
     OutBack,
+
+    /// <summary>Overshoots and swings about the end, each swing smaller, as a spring that settles.</summary>
+    OutElastic,
 }
 
 public static class Easing
 {
     private const float Overshoot = 1.70158f;
+
+    // A full swing every 0.3 of the way, each an eighth as wide as the one before.
+    private const float SwingRadians = 2 * MathF.PI / 3, Damping = 10;
 
     public static float At(this Ease ease, float t) => ease switch
     {
@@ -21,6 +27,9 @@ public static class Easing
         Ease.OutCubic => 1 - ((1 - t) * (1 - t) * (1 - t)),
         Ease.InBack => t * t * (((Overshoot + 1) * t) - Overshoot),
         Ease.OutBack => 1 - Ease.InBack.At(1 - t),
+        Ease.OutElastic => t is <= 0 or >= 1
+            ? Math.Clamp(t, 0, 1)
+            : 1 + (MathF.Pow(2, -Damping * t) * MathF.Sin(((Damping * t) - 0.75f) * SwingRadians)),
         _ => t,
     };
 }

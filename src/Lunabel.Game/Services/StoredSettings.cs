@@ -10,15 +10,8 @@ public sealed class StoredSettings(Data_MG data, DeviceSettings device)
     /// <summary>The items that this account has won and the server has not booked yet. A change is on disk at once.</summary>
     public string[] UnbookedWins
     {
-        get => device.GetString(UnbookedWinsKey).Split(',', StringSplitOptions.RemoveEmptyEntries);
-        set
-        {
-            if (_erased || value.Length == 0)
-                device.Delete(UnbookedWinsKey);
-            else
-                device.SetString(UnbookedWinsKey, string.Join(',', value));
-            device.Commit();
-        }
+        get => ReadList(UnbookedWinsKey);
+        set => WriteList(UnbookedWinsKey, value);
     }
 
     private string UnbookedWinsKey => $"{nameof(UnbookedWins)}_{data.UID}";
@@ -26,18 +19,31 @@ public sealed class StoredSettings(Data_MG data, DeviceSettings device)
     /// <summary>Store orders confirmed and not yet booked by the server, as "order id product id". A change is on disk at once.</summary>
     public string[] UnreportedOrders
     {
-        get => device.GetString(UnreportedOrdersKey).Split(',', StringSplitOptions.RemoveEmptyEntries);
-        set
-        {
-            if (_erased || value.Length == 0)
-                device.Delete(UnreportedOrdersKey);
-            else
-                device.SetString(UnreportedOrdersKey, string.Join(',', value));
-            device.Commit();
-        }
+        get => ReadList(UnreportedOrdersKey);
+        set => WriteList(UnreportedOrdersKey, value);
     }
 
     private string UnreportedOrdersKey => $"{nameof(UnreportedOrders)}_{data.UID}";
+
+    /// <summary>Mode results sent and not yet settled in a save that the server holds. A change is on disk at once.</summary>
+    public string[] UnsettledRuns
+    {
+        get => ReadList(UnsettledRunsKey);
+        set => WriteList(UnsettledRunsKey, value);
+    }
+
+    private string UnsettledRunsKey => $"{nameof(UnsettledRuns)}_{data.UID}";
+
+    private string[] ReadList(string key) => device.GetString(key).Split(',', StringSplitOptions.RemoveEmptyEntries);
+
+    private void WriteList(string key, string[] value)
+    {
+        if (_erased || value.Length == 0)
+            device.Delete(key);
+        else
+            device.SetString(key, string.Join(',', value));
+        device.Commit();
+    }
 
     /// <summary>Runs once, at start. A key that was never written leaves its field as it is.</summary>
     public void Read() => Transfer(writing: false);

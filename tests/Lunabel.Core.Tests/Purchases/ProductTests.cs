@@ -126,4 +126,14 @@ public sealed class ShopCounterTests
         Assert.Equal(open is null ? 40 : 11, data.Shop_NewWeekCount);
         Assert.Equal(open is null ? 0 : 3, data.Shop_LimitCount[3]);
     }
+
+    [Fact]
+    public void A_costume_package_recorded_twice_counts_once_as_a_loaded_save_would()
+    {
+        var data = new Data_MG();
+        var package = Products.Named("KEY_SKIN_VACATION");
+        package.Record(data);
+        package.Record(data);
+        Assert.Equal(1, data.Shop_CosSummer);
+    }
 }

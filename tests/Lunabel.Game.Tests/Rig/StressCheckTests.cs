@@ -58,6 +58,26 @@ public sealed class StressCheckTests
     }
 
     [Fact]
+    public void AKillRaceThatKeepsRaisingItsLevelIsAFightGoingOn()
+    {
+        using var driver = Driver.InMain(Profile.Late);
+        var run = driver.Game.Main.Battle.Runs.Corps;
+        using (driver.Loop.Enter())
+            run.Begin();
+        driver.WaitUntil(() => run.IsRunning, withinSeconds: 30);
+
+        var pulse = new Pulse(driver);
+        for (int check = 0; check < 130 && !run.IsOver; check++)
+        {
+            driver.Wait(5);
+            pulse.CheckFight();
+        }
+
+        Assert.False(run.IsOver, "The late mage was expected to outlast the watch.");
+        Assert.True(pulse.Stages > 0);
+    }
+
+    [Fact]
     public void OnlyWhatKeepsRisingIsGrowth()
     {
         Footprint[] samples = [.. Enumerable.Range(0, 24).Select(hour => new Footprint(

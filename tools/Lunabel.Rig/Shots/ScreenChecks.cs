@@ -25,7 +25,7 @@ public static class ScreenChecks
             .. labels.Where(label => !label.Fits)
                 .Select(label => $"{Sight.Describe(label)} is clipped in {label.Size.Width:0}x{label.Size.Height:0}"),
             .. labels.Where(label => label.SplitsWord && !label.Style.Literal).Select(label => $"{Sight.Describe(label)} breaks inside a word"),
-            .. labels.Where(label => SmallestSize(label.Style) * DrawnScale(label) < Theme.SmallestText - 0.01f)
+            .. labels.Where(label => !IsTurned(label) && SmallestSize(label.Style) * DrawnScale(label) < Theme.SmallestText - 0.01f)
                 .Select(label => $"{Sight.Describe(label)} is too small to read"),
             .. labels.Where(HasUnfilledPlaceholder).Select(label => $"{Sight.Describe(label)} has an unfilled placeholder"),
             .. widgets.Where(Spills).Select(widget => $"{Sight.Describe(widget)} spills out of its {widget.Parent}"),
@@ -40,6 +40,9 @@ public static class ScreenChecks
 
     private static bool IsInFlourish(Widget widget) =>
         widget.Scale != System.Numerics.Vector2.One || widget.Rotation != 0 || widget.ShakeOffset != default;
+
+    // A title that turns about is drawn smaller while it lies across, and is read once upright again.
+    private static bool IsTurned(Widget widget) => widget.Rotation % 360 != 0;
 
     private static float SmallestSize(TextStyle style) => style.MinSize > 0 ? Math.Min(style.MinSize, style.Size) : style.Size;
 

@@ -4,13 +4,14 @@ using Lunabel.Rig.Driving;
 namespace Lunabel.Rig.Stress;
 
 /// <summary>A game that is left alone must go on fighting and saving.</summary>
-internal sealed class Pulse
+public sealed class Pulse
 {
     // The slowest stage burns out in minutes, and the ladder saves every few stages.
     private const double LongestStageSeconds = 600, LongestUnsavedSeconds = 3600;
 
     private readonly Driver _driver;
     private double _stageBeganAt;
+    private int _corpsLevel;
 
     public Pulse(Driver driver)
     {
@@ -29,6 +30,13 @@ internal sealed class Pulse
 
     public void CheckFight()
     {
+        // The corps's run has no stages and lasts while she keeps killing: each level that its kills raise counts as one.
+        var battle = _driver.Game.Main.Battle;
+        int corpsLevel = battle.Mode == battle.Runs.Corps ? _driver.Data.Corps_StageLevel : 0;
+        if (corpsLevel > _corpsLevel && _corpsLevel > 0)
+            Began();
+        _corpsLevel = corpsLevel;
+
         double stageSeconds = _driver.Loop.RealTime - _stageBeganAt;
         FaultFoundException.Unless(stageSeconds < LongestStageSeconds, () => $"No stage has begun for {stageSeconds:F0} s.");
     }

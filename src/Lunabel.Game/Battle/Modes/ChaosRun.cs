@@ -36,6 +36,11 @@ public sealed class ChaosRun : ModeRun
 
     public override bool IsWon => !IsStopped;
 
+    public override Endpoint ResultEndpoint => ChaosEndpoints.Result;
+
+    /// <summary>The server books one report per entry and repeats its answer; a clear is paid on any but the refusals.</summary>
+    public override bool Books(Answer answer) => Refusal(answer) is null;
+
     public ChaosCards Cards { get; }
 
     /// <summary>The illusion gate is fought at its level; the chaos gate at the region after those taken.</summary>
@@ -103,26 +108,25 @@ public sealed class ChaosRun : ModeRun
         App.Lifetime.Run(async () => Reported?.Invoke(await Report(cleared, illusion, place)));
     }
 
-    /// <summary>Sent again a second apart while no answer comes; the server books one report per entry and repeats its answer.</summary>
+    /// <summary>Sent again a second apart while no answer comes; a clear's pay is drawn before, and granted once it is booked.</summary>
     private async Task<ChaosReport?> Report(bool cleared, bool illusion, int place)
     {
-        var answer = await App.Server.Retried(
-            () => App.Server.Ask(ChaosEndpoints.Result, illusion ? 1 : 0, Data.UID, Data.UserName, Data.Version, cleared ? 0 : 1),
+        var pay = cleared ? ChaosRewards.Of(Data) : null;
+        var (answer, _) = await RunBooking.Report(
+            this,
+            [illusion ? 1 : 0, Data.UID, Data.UserName, Data.Version, cleared ? 0 : 1],
+            pay is null ? [] : ChaosRewards.Goods(Data, pay),
             ReportAttempts);
 
         if (Refusal(answer) is { } refusal)
         {
+            // The upload meets the same answer, and stops play with the notice.
+            if (answer.Is(StatusWord.Checking))
+                Data.DataSave();
             if (refusal.Length > 0)
                 Toast(T(refusal), answer.Failed ? ToastSeconds.Long : ToastSeconds.Usual);
             ReturnToStage();
             return null;
-        }
-
-        var pay = cleared ? ChaosRewards.Of(Data) : null;
-        if (pay is not null)
-        {
-            ChaosRewards.Grant(Data, pay);
-            Data.DataSave();
         }
 
         return new ChaosReport(pay, illusion, place);
@@ -136,16 +140,9 @@ public sealed class ChaosRun : ModeRun
         StatusWord.Ver_No => ServiceTexts.Outdated,
         StatusWord.No => "ContentsUI/카오스_점검중",
         ChaosEndpoints.Reset => "ContentsUI/카오스_월초기화됨",
-        StatusWord.Checking => CheckingSaved(),
+        StatusWord.Checking => "",
         _ => null,
     };
-
-    // The upload meets the same answer, and stops play with the notice.
-    private static string CheckingSaved()
-    {
-        Data.DataSave();
-        return "";
-    }
 }
 
 /// <summary>A chaos run whose report the server took.</summary>

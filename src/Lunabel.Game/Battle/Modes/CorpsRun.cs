@@ -11,7 +11,7 @@ namespace Lunabel.Game.Battle.Modes;
 /// <summary>
 /// The corps's weekly kill race: every enemy killed comes back at once, each kill buys seconds, and every five kills raise the
 /// level. A hunter far past the level is hurried on until it catches up, and then five cards are offered, each once. At the
-/// end the kills are reported, tried again while the server cannot be reached.
+/// end the kills are reported, tried again while the server cannot be reached, and paid in badges through the booking.
 /// </summary>
 public sealed class CorpsRun(Game_MG battle) : ModeRun(battle)
 {
@@ -34,6 +34,11 @@ public sealed class CorpsRun(Game_MG battle) : ModeRun(battle)
 
     /// <summary>A kill race has no loss: every run counts.</summary>
     public override bool IsWon => true;
+
+    public override Endpoint ResultEndpoint => CorpsEndpoints.Result;
+
+    /// <summary>The server books one report per granted run and repeats its answer; the badges are paid on any but these.</summary>
+    public override bool Books(Answer answer) => !answer.Is(StatusWord.Checking) && Refusal(answer) is null;
 
     public override int KillWorth => IsHurried ? CorpsRules.HurriedKillWorth : 1;
 
@@ -84,7 +89,12 @@ public sealed class CorpsRun(Game_MG battle) : ModeRun(battle)
     protected override void Conclude()
     {
         (IsHurried, int kills, int badges) = (false, Data.Corps_UserKill, Data.Corps_GetHunterBadge);
-        App.Lifetime.Run(async () => Reported?.Invoke(Settle(await Report(kills), kills, badges)));
+        App.Lifetime.Run(async () =>
+        {
+            var (answer, booked) = await RunBooking.Report(
+                this, [Data.UID, Data.UserName, Data.Version, kills], [(Key.HunterBadge, badges)], ReportAttempts);
+            Reported?.Invoke(Settle(answer, booked, kills, badges));
+        });
     }
 
     private void Tick()
@@ -111,43 +121,34 @@ public sealed class CorpsRun(Game_MG battle) : ModeRun(battle)
             Cards.Offer();
     }
 
-    /// <summary>Sent again a second apart while no answer comes; the server books one report per granted run and repeats its answer.</summary>
-    private static async Task<Answer?> Report(int kills)
+    /// <summary>A booked report has paid the run's badges; any refusal is told, and the field goes back to the ladder.</summary>
+    private CorpsReport? Settle(Answer answer, bool booked, int kills, int badges)
     {
-        var answer = await App.Server.Retried(
-            () => App.Server.Ask(CorpsEndpoints.Result, Data.UID, Data.UserName, Data.Version, kills), ReportAttempts);
-        return answer.Failed ? null : answer;
-    }
-
-    /// <summary>A booked report pays the run's badges; any refusal is told, and the field goes back to the ladder.</summary>
-    private CorpsReport? Settle(Answer? answer, int kills, int badges)
-    {
-        if (answer is { } booked && booked.Is(StatusWord.Checking))
+        if (answer.Is(StatusWord.Checking))
         {
-            App.Server.Explain(booked);
+            App.Server.Explain(answer);
             return null;
         }
 
-        string? refusal = answer?.Text switch
+        if (!booked)
         {
-            null => "ContetsUI/마물군단_응답없음",
-            StatusWord.KeyError => ServiceTexts.KeyError,
-            StatusWord.Ver_No => ServiceTexts.Outdated,
-            StatusWord.No => "ContentsUI/마물군단_점검중",
-            CorpsEndpoints.Less => "ContentsUI/마물군단_주가넘어감",
-            _ => null,
-        };
-        if (refusal is not null)
-        {
-            Toast(T(refusal), answer is null ? ToastSeconds.Long : ToastSeconds.Usual);
+            Toast(T(Refusal(answer) ?? ServiceTexts.ConnectionFailed), answer.Failed ? ToastSeconds.Long : ToastSeconds.Usual);
             ReturnToStage();
             return null;
         }
 
-        Data.Plus(Key.HunterBadge, badges);
-        Data.DataSave();
-        return new CorpsReport(kills, badges, IsBest: answer!.Value.Is(CorpsEndpoints.High));
+        return new CorpsReport(kills, badges, IsBest: answer.Is(CorpsEndpoints.High));
     }
+
+    private static string? Refusal(Answer answer) => answer.Text switch
+    {
+        null => "ContetsUI/마물군단_응답없음",
+        StatusWord.KeyError => ServiceTexts.KeyError,
+        StatusWord.Ver_No => ServiceTexts.Outdated,
+        StatusWord.No => "ContentsUI/마물군단_점검중",
+        CorpsEndpoints.Less => "ContentsUI/마물군단_주가넘어감",
+        _ => null,
+    };
 }
 
 /// <summary>A booked run, as its popup shows it.</summary>

@@ -1,3 +1,4 @@
+using Lunabel.Core.Requests;
 using Lunabel.Game.Services;
 using Lunabel.Game.UI.Common.Messages;
 using Lunabel.Game.UI.Common.Sound;
@@ -38,6 +39,12 @@ public abstract class ModeRun : BattleMode
 
     /// <summary>The second amount that the booking of an entry reports.</summary>
     public virtual object EntryDetail => 0;
+
+    /// <summary>The endpoint that books a run's result, for a mode whose booked result pays (see <see cref="RunBooking"/>).</summary>
+    public virtual Endpoint? ResultEndpoint => null;
+
+    /// <summary>Whether an answer of <see cref="ResultEndpoint"/> booked the result, so that its pay is due.</summary>
+    public virtual bool Books(Answer answer) => false;
 
     /// <summary>The run ended as a win, which at the best stage opens the next.</summary>
     public abstract bool IsWon { get; }

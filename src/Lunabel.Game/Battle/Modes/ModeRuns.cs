@@ -18,4 +18,12 @@ public sealed class ModeRuns(Game_MG battle)
     public ExploreRun Explore => field ??= new ExploreRun(battle);
 
     public CorpsRun Corps => field ??= new CorpsRun(battle);
+
+    /// <summary>The runs whose booked result pays, which a result kept from an earlier start is settled by.</summary>
+    public ModeRun? Paying(StageType mode) => mode switch
+    {
+        StageType.Chaos => Chaos,
+        StageType.Corps => Corps,
+        _ => null,
+    };
 }

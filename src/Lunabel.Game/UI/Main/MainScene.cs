@@ -1,4 +1,5 @@
 using Lunabel.Game.Battle;
+using Lunabel.Game.Battle.Modes;
 using Lunabel.Game.UI.Common.Layers;
 using Lunabel.Game.UI.Common.Messages;
 using Lunabel.Game.UI.Events.PowerSave;
@@ -24,6 +25,7 @@ public sealed class MainScene : Node
         Battle.Announced += DebuffBanner.Open;
         PowerSave = Add(new UiRoot()).Add(new IdleUI(unseen: [Field, front]));
         App.Shop.Run(App.Shop.Open);
+        App.Server.Run(() => RunBooking.SettleKept(Battle.Runs));
     }
 
     /// <summary>The battle's camera.</summary>

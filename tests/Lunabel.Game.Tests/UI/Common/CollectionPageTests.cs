@@ -1,4 +1,5 @@
 using Lunabel.Core.Records;
+using Lunabel.Engine.Widgets;
 using Lunabel.Game.UI.Common;
 using Lunabel.Game.UI.Common.Collections;
 using Lunabel.Game.UI.Common.Controls;
@@ -31,12 +32,42 @@ public sealed class CollectionPageTests : IDisposable
         Assert.Empty(_driver.Shown<ThemedButton>(Show(selects: false)));
     }
 
-    private CollectionPage<GemDataClass> Show(bool selects)
+    [Theory]
+    [InlineData(340, 0)] // 1.8 rows of cards at their own height
+    [InlineData(340, 99)]
+    [InlineData(400, 4)] // 2.2 rows
+    [InlineData(400, 99)]
+    public void AScrollingPageRestsOnWholeRowsWhereverItIsTurned(float height, int index)
+    {
+        var page = Show(selects: true, height);
+        page.TurnTo(index);
+        _driver.Wait(0.1).Shown<Widget>(page);
+
+        var view = page.ScreenBounds;
+        foreach (var (at, card) in page.Cards.Index())
+        {
+            var box = card.ScreenBounds;
+            bool whole = box.Top >= view.Top - 1 && box.Bottom <= view.Bottom + 1;
+            bool beyond = box.Bottom <= view.Top + 3 || box.Top >= view.Bottom - 3;
+            Assert.True(whole || beyond, $"Card {at} shows in part: {box} in {view}");
+        }
+    }
+
+    [Fact]
+    public void CardsKeepTheirHeightWhereWholeRowsWouldChangeItMuch()
+    {
+        // 1.5 rows: two would squash the cards by a quarter.
+        var page = Show(selects: true, 290);
+        _driver.Shown<Widget>(page);
+        Assert.All(page.Cards, card => Assert.Equal(180, card.Size.Height));
+    }
+
+    private CollectionPage<GemDataClass> Show(bool selects, float height = 600)
     {
         var page = new CollectionPage<GemDataClass>(_driver.Data.PurpleGemData, 3, 180, (gem, page) => new Plain(gem, page), selects)
         {
             Width = 600,
-            Height = 600,
+            Height = height,
         };
         _driver.Game.Main.Screens.Open<BlankScreen>().Add(page);
         _driver.Wait(0.1);

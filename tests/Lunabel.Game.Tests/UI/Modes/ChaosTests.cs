@@ -114,6 +114,30 @@ public sealed class ChaosTests
         Assert.Equal(StageType.Normal, driver.Game.Main.Battle.StageType);
     }
 
+    // Killed between the booking and the save that holds the clear's pay, the next start sends the run again, and the server's
+    // repeated answer pays it; an answer lost after the server booked it is asked again, and the repeat pays once.
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_booked_clear_pays_once_after_a_kill_or_a_doubled_answer(bool killed)
+    {
+        using var driver = Joined();
+        var run = driver.Game.Main.Battle.Runs.Chaos;
+        var gold = driver.Data.Gold;
+        driver.Click("ChaosEnter").Click("ChaosEnter").WaitUntil(() => run.IsRunning, withinSeconds: 20);
+        int boxes = driver.Data.ChaosBox;
+        driver.Transport.Intercept = killed ? BookingFaults.UploadsLost : BookingFaults.FirstAnswerLost(driver.Transport, Result);
+        driver.Game.Main.Battle.Enemies[0].EnemyDestroy1();
+        driver.WaitUntil(() => driver.Shown<ChaosResultPopup>().Count == 1, withinSeconds: 10);
+        if (killed)
+            BookingFaults.KillAndRestart(driver);
+
+        Assert.Equal((boxes + 1, boxes + 1), (driver.Data.ChaosBox, driver.Saved.ChaosBox));
+        Assert.True(driver.Saved.Gold > gold);
+        Assert.Equal(2, driver.Sent(Result));
+        Assert.Empty(driver.Game.Settings.UnsettledRuns);
+    }
+
     [Theory]
     [InlineData("Reset", "ContentsUI/카오스_월초기화됨")]
     [InlineData("No", "ContentsUI/카오스_점검중")]

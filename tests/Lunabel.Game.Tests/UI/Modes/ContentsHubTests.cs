@@ -1,4 +1,7 @@
 using Lunabel.Core.Store;
+using Lunabel.Engine.Text;
+using Lunabel.Game.UI.Common;
+using Lunabel.Game.UI.Common.Controls;
 using Lunabel.Game.UI.Main.Menus;
 using Lunabel.Rig.Driving;
 using Lunabel.Rig.Profiles;
@@ -50,6 +53,17 @@ public sealed class ContentsHubTests
         using var driver = Hub(answer: null, setUp: data => (data.LineStage, data.LineReward) = (floor, claimed));
         string[] shown = [.. driver.Texts().Where(text => text == T("ContentsUI/차원의경계_보상획득안함") || text == T("ContentsUI/차원의경계_보상획득함"))];
         Assert.Equal(line is null ? [] : [T(line)], shown);
+    }
+
+    [Fact]
+    public void AModeNotOpenYetIsADullCardThatStillSaysWhy()
+    {
+        using var driver = Hub(answer: null, setUp: data => data.MaxStage = data.SelectStage = 30);
+        var (open, shut) = (driver.Find<ThemedButton>("Dungeon"), driver.Find<ThemedButton>("Dimension"));
+        Assert.Equal((Theme.Card, Theme.DullCard), (open.Style, shut.Style));
+
+        driver.Click(shut);
+        Assert.Equal(TextBlock.StripTags(T("ContentsUI/차원_스테이지부족")), driver.Toast);
     }
 
     private static Driver Hub(string? answer, string endpoint = "WorldBoss.php", Action<Data_MG>? setUp = null)

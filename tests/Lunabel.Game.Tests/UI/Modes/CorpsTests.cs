@@ -108,6 +108,47 @@ public sealed class CorpsTests
         Assert.Equal(best, reported.Report?.IsBest ?? false);
         Assert.Equal(answer is null ? CorpsRun.ReportAttempts : 1, driver.Sent(Report));
         Assert.Equal(paid, driver.Game.Main.Battle.Mode == run);
+        Assert.Empty(driver.Game.Settings.UnsettledRuns);
+    }
+
+    // Killed between the booking and the save that holds the badges, the next start sends the run again, and the server's repeated
+    // answer pays it; an answer lost after the server booked it is asked again, and the repeat pays once.
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_booked_run_pays_its_badges_once_after_a_kill_or_a_doubled_answer(bool killed)
+    {
+        using var driver = Joined();
+        int badges = driver.Data.HunterBadge;
+        EnterRun(driver);
+        driver.Transport.Intercept = killed ? BookingFaults.UploadsLost : BookingFaults.FirstAnswerLost(driver.Transport, Report);
+        driver.ClickTimes("CorpsExit", ModeRun.ExitPresses).WaitUntil(() => driver.Shown<CorpsResultPopup>().Count > 0);
+        if (killed)
+            BookingFaults.KillAndRestart(driver);
+
+        Assert.Equal((badges + CorpsRules.EntryBadges, badges + CorpsRules.EntryBadges), (driver.Data.HunterBadge, driver.Saved.HunterBadge));
+        Assert.Equal(2, driver.Sent(Report));
+        Assert.Empty(driver.Game.Settings.UnsettledRuns);
+    }
+
+    [Fact]
+    public void A_run_still_kept_after_the_save_that_paid_it_reached_the_server_is_not_paid_again()
+    {
+        using var driver = Joined();
+        int badges = driver.Data.HunterBadge;
+        EnterRun(driver);
+        driver.Transport.Intercept = BookingFaults.UploadsLost;
+        driver.ClickTimes("CorpsExit", ModeRun.ExitPresses).WaitUntil(() => driver.Shown<CorpsResultPopup>().Count > 0);
+
+        // As if killed between the save's arrival and the device forgetting the run.
+        driver.Transport.Intercept = null;
+        var saved = driver.Game.Saves.SaveNow();
+        driver.WaitUntil(() => saved.IsCompletedSuccessfully);
+        Assert.Equal(badges + CorpsRules.EntryBadges, driver.Saved.HunterBadge);
+        BookingFaults.KillAndRestart(driver);
+
+        Assert.Equal((badges + CorpsRules.EntryBadges, 1), (driver.Data.HunterBadge, driver.Sent(Report)));
+        Assert.Empty(driver.Game.Settings.UnsettledRuns);
     }
 
     // An error page is no grant, however it reads; an empty answer is one.

@@ -13,6 +13,9 @@ public class ThemedButton(Action? clicked = null, params IEnumerable<Node> child
 
     public Func<BoxStyle>? BindLook { get; set; }
 
+    /// <summary>The look while it cannot act; a card that is a button greys as a card does, without a button's shine.</summary>
+    public BoxStyle ShutLook { get; init; } = Theme.GreyButton;
+
     /// <summary>Only the colour: the click still arrives.</summary>
     public Func<bool>? LitWhen { get; set; }
 
@@ -45,7 +48,7 @@ public class ThemedButton(Action? clicked = null, params IEnumerable<Node> child
     protected override void OnRefresh()
     {
         var look = BindLook?.Invoke() ?? Look;
-        Style = look is null || IsLit ? look : Theme.GreyButton;
+        Style = look is null || IsLit ? look : ShutLook;
     }
 
     protected sealed override void Act()

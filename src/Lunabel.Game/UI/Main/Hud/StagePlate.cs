@@ -12,7 +12,8 @@ public sealed class StagePlate : Panel
     private static readonly BoxStyle WaveReached = Theme.Knob with { Outline = 2 };
 
     private readonly Game_MG _battle;
-    private readonly Label _title = new(() => StageNames.Title(Data.CurrentStage, Data.Variant), Theme.Headline.Centered);
+    private readonly TurningTitle _title =
+        new(new Label(() => StageNames.Title(Data.CurrentStage, Data.Variant), Theme.Headline.Centered), TitleLineHeight);
     private readonly ParticleEffect _sparks = new("Ui_Upgrade");
 
     public StagePlate(Game_MG battle) : base(Theme.Plate)
@@ -34,9 +35,7 @@ public sealed class StagePlate : Panel
             new Row(new Picture(() => IsBurning ? "Status_Burning" : "Ui_Clock", 18), clock) { Gap = 4, Anchor = Anchor.Left },
             new Row(Enumerable.Range(1, Waves.PerStage).Select(WaveMark)) { Gap = 4, Anchor = Anchor.Center },
             before);
-        // The title's flourish spins and swells within its own line, so the area's name below stays readable.
-        var titleLine = new Widget(_title) { Height = TitleLineHeight, ClipsChildren = true };
-        AddRange(new Column(titleLine, new Label(Subtitle, Theme.Note.Centered), footer) { Gap = -2, Justify = Align.Center }, _sparks);
+        AddRange(new Column(_title, new Label(Subtitle, Theme.Note.Centered), footer) { Gap = -2, Justify = Align.Center }, _sparks);
         battle.Ladder.StageBegan += StageUI_Effect;
     }
 
@@ -77,8 +76,6 @@ public sealed class StagePlate : Panel
         if (Data.Variant != LadderVariant.Normal)
             return;
 
-        _title.Rotation = 0;
-        _title.RotateTo(720, 0.75f, Ease.OutBack).Then(() => _title.Rotation = 0);
-        _title.ScaleTo(1.5f, 0.75f).Then(() => _title.ScaleTo(1, 0.3f));
+        _title.Play();
     }
 }

@@ -12,6 +12,7 @@ internal sealed class ModeCard : ThemedButton
     /// <param name="status">What the server says of the player there, in place of the row's own line.</param>
     public ModeCard(ModeRow row, Action clicked, Func<string>? status = null) : base(clicked)
     {
+        ShutLook = Theme.DullCard;
         var info = status ?? row.Info;
         (Name, Width, Height) = (row.Name, 276, 236);
         bool IsOpen() => Data.MaxStage >= row.OpensAt;

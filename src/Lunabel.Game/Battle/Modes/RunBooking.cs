@@ -1,0 +1,62 @@
+using Lunabel.Core.Purchases;
+using Lunabel.Core.Requests;
+
+namespace Lunabel.Game.Battle.Modes;
+
+/// <summary>
+/// Books a mode's result and pays it, as the purchase road books an order: the result and its pay are kept on the device before
+/// they are sent, the pay goes into the save with its receipt, and the device forgets the result once the server holds that
+/// save. A result still kept at the next start is sent again; the server repeats its answer for the run, and the receipt keeps
+/// the pay from being granted twice.
+/// </summary>
+public static class RunBooking
+{
+    /// <summary>Tries of a kept result at the start, a second apart.</summary>
+    public const int KeptAttempts = 3;
+
+    /// <summary>Sends the result, tried again while no answer comes, and pays <paramref name="pay"/> if the server booked it.</summary>
+    /// <returns>The last answer, and whether the server booked the result.</returns>
+    public static async Task<(Answer Answer, bool Booked)> Report(
+        ModeRun run, object[] values, (NumberKey Key, BigNumber Amount)[] pay, int attempts)
+    {
+        var report = RunReport.New(run.Type, values, pay);
+        string kept = report.Write();
+        App.Settings.UnsettledRuns = [.. App.Settings.UnsettledRuns, kept];
+        var answer = await Send(run, report, attempts);
+        return (answer, await Settle(run, report, kept, answer));
+    }
+
+    /// <summary>At the start: settles the results that an earlier run of the game sent and did not see paid and saved.</summary>
+    public static async Task SettleKept(ModeRuns runs)
+    {
+        foreach (string kept in App.Settings.UnsettledRuns)
+        {
+            if (RunReport.Read(kept) is not { } report || runs.Paying(report.Mode) is not { } run)
+                Forget(kept);
+            else if (Receipts.Holds(Data, report.Receipt))
+                Forget(kept);
+            else if (await Send(run, report, KeptAttempts) is { Failed: false } answer)
+                await Settle(run, report, kept, answer);
+        }
+    }
+
+    private static Task<Answer> Send(ModeRun run, RunReport report, int attempts) =>
+        App.Server.Retried(() => App.Server.Ask(run.ResultEndpoint!, [.. report.Values]), attempts);
+
+    // A result that pays nothing is forgotten; one that pays stays kept until its save is through.
+    private static async Task<bool> Settle(ModeRun run, RunReport report, string kept, Answer answer)
+    {
+        bool booked = run.Books(answer), due = booked && report.Pay.Length > 0;
+        if (due && Receipts.Add(Data, report.Receipt))
+        {
+            foreach (var (key, amount) in report.Pay)
+                Data.Plus(key, amount);
+        }
+
+        if (!due || await App.Saves.SaveNow(SaveType.Grant))
+            Forget(kept);
+        return booked;
+    }
+
+    private static void Forget(string kept) => App.Settings.UnsettledRuns = [.. App.Settings.UnsettledRuns.Where(each => each != kept)];
+}

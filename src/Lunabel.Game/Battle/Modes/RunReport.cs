@@ -1,0 +1,42 @@
+using System.Globalization;
+using System.Text.Json;
+using Lunabel.Core.Purchases;
+
+namespace Lunabel.Game.Battle.Modes;
+
+/// <summary>
+/// A mode's result as it is sent, and what it pays once the server books it. The device keeps it from before it is sent until
+/// a save that holds its pay has reached the server, so that a game that dies in between is paid at the next start.
+/// </summary>
+/// <param name="Values">The result endpoint's open fields, as sent.</param>
+public sealed record RunReport(string Id, StageType Mode, string[] Values, (NumberKey Key, BigNumber Amount)[] Pay)
+{
+    public static RunReport New(StageType mode, object[] values, (NumberKey Key, BigNumber Amount)[] pay) => new(
+        Guid.NewGuid().ToString("N"), mode, [.. values.Select(value => Convert.ToString(value, CultureInfo.InvariantCulture) ?? "")], pay);
+
+    /// <summary>What the save holds once it holds the pay.</summary>
+    public string Receipt => Receipts.OfRun(Id);
+
+    /// <summary>Free of the commas that part the kept reports.</summary>
+    public string Write() => Convert.ToBase64String(JsonSerializer.SerializeToUtf8Bytes(
+        new Kept(Id, (int)Mode, Values, [.. Pay.Select(good => $"{good.Key.Name} {good.Amount}")])));
+
+    /// <summary>Null for a text that no report wrote, or that names a value no longer kept.</summary>
+    public static RunReport? Read(string text)
+    {
+        try
+        {
+            if (JsonSerializer.Deserialize<Kept>(Convert.FromBase64String(text)) is not { Id: { } id, Values: { } values, Pay: { } pay } kept)
+                return null;
+            var goods = pay.Select(good => good.Split(' ') is [var name, var amount]
+                && Key.Find(name) is NumberKey key && BigNumber.TryParse(amount, out var number) ? (key, number) : ((NumberKey, BigNumber)?)null).ToArray();
+            return goods.Any(good => good is null) ? null : new RunReport(id, (StageType)kept.Mode, values, [.. goods.Select(good => good!.Value)]);
+        }
+        catch (Exception exception) when (exception is FormatException or JsonException)
+        {
+            return null;
+        }
+    }
+
+    private sealed record Kept(string? Id, int Mode, string[]? Values, string[]? Pay);
+}

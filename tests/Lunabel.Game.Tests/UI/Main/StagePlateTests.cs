@@ -1,0 +1,39 @@
+using System.Numerics;
+using Lunabel.Engine.Widgets;
+using Lunabel.Game.UI.Main.Hud;
+using Lunabel.Rig.Driving;
+using SkiaSharp;
+
+namespace Lunabel.Game.Tests.UI.Main;
+
+public sealed class StagePlateTests
+{
+    [Fact]
+    public void TheTitleTurnsWholeWithinThePlateAndClearOfTheAreaAndComesToRestUpright()
+    {
+        using var driver = Driver.InMain();
+        var first = driver.Shown<Label>(driver.Find<StagePlate>())[0];
+        Assert.True(float.IsFinite(first.Scale.X), "The title took no size from its first step, before it had ink");
+
+        bool began = false;
+        driver.Game.Main.Battle.Ladder.StageBegan += () => began = true;
+        driver.WaitUntil(() => began, withinSeconds: 120);
+
+        var plate = driver.Find<StagePlate>();
+        var (title, area) = (driver.Shown<Label>(plate)[0], driver.Shown<Label>(plate)[1]);
+        bool turned = false;
+        for (int frame = 0; frame < 90; frame++)
+        {
+            driver.Host.Frames();
+            turned |= title.Rotation % 360 != 0;
+            var ink = Ink(title);
+            Assert.True(plate.ScreenBounds.Contains(ink), $"The title reaches {ink} out of the plate at {title.Rotation:0}°");
+            Assert.False(ink.IntersectsWith(Ink(area)), $"The title covers the area's name at {title.Rotation:0}°");
+        }
+
+        Assert.True(turned);
+        Assert.Equal((0f, Vector2.One), (title.Rotation, title.Scale));
+    }
+
+    private static SKRect Ink(Label label) => label.ToScreen.MapRect(label.InkBounds);
+}

@@ -1,0 +1,38 @@
+using Lunabel.Engine.Platform;
+using Lunabel.Rig.Driving;
+
+namespace Lunabel.Game.Tests.UI.Modes;
+
+/// <summary>The faults that fall between a mode result's booking and the save that holds its pay.</summary>
+internal static class BookingFaults
+{
+    private const string Upload = "UserData_Upload.php";
+
+    /// <summary>No save reaches the server, as when the game dies before its upload.</summary>
+    public static Task<HttpAnswer>? UploadsLost(HttpCall call) =>
+        call.Url.Contains(Upload, StringComparison.Ordinal) ? Task.FromResult(HttpAnswer.ConnectionError) : null;
+
+    /// <summary>The server books the first request of the endpoint, but its answer is lost on the way back.</summary>
+    public static Func<HttpCall, Task<HttpAnswer>?> FirstAnswerLost(LocalTransport transport, string endpoint)
+    {
+        bool lost = false;
+        return call =>
+        {
+            if (lost || !call.Url.Contains(endpoint, StringComparison.Ordinal))
+                return null;
+            lost = true;
+            transport.Deliver(call);
+            return Task.FromResult(HttpAnswer.ConnectionError);
+        };
+    }
+
+    /// <summary>Ends the game at once, and starts it again on a line that works.</summary>
+    public static void KillAndRestart(Driver driver)
+    {
+        Assert.Single(driver.Game.Settings.UnsettledRuns);
+        driver.Transport.Intercept = null;
+        driver.Relaunch();
+        driver.EnterMain();
+        driver.Wait(3);
+    }
+}
