@@ -39,7 +39,7 @@ public sealed class RunBookingTests
         int before = Paid(driver.Data, mode);
         Enter(driver, mode);
         var late = new TaskCompletionSource<HttpAnswer>();
-        driver.Transport.Intercept = FirstAnswer(driver.Transport, Result(mode), delivered => fault switch
+        driver.Transport.Intercept = BookingFaults.FirstAnswer(driver.Transport, Result(mode), _ => fault switch
         {
             Fault.Doubled => Task.FromResult(HttpAnswer.ConnectionError),
             Fault.Late => late.Task,
@@ -125,19 +125,6 @@ public sealed class RunBookingTests
         driver.Wait(RunBooking.KeptAttempts + 1);
         driver.CloseGreetings();
         driver.StopTheFight();
-    }
-
-    /// <summary>The endpoint's first request reaches the server, and its answer is replaced; the rest go through.</summary>
-    private static Func<HttpCall, Task<HttpAnswer>?> FirstAnswer(LocalTransport transport, string endpoint, Func<HttpAnswer, Task<HttpAnswer>> instead)
-    {
-        bool done = false;
-        return call =>
-        {
-            if (done || !call.Url.Contains(endpoint, StringComparison.Ordinal))
-                return null;
-            done = true;
-            return instead(transport.Deliver(call));
-        };
     }
 
     private static Driver Joined(Mode mode)
