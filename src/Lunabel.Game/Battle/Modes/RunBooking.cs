@@ -20,6 +20,7 @@ public static class RunBooking
     /// <summary>Tries of a kept result at the start, a second apart.</summary>
     public const int KeptAttempts = 3;
 
+    /// <summary>Told when a result that an earlier run of the game, or an earlier try, left unanswered is paid.</summary>
     public const string EarlierRunPaid = "ContentsUI/컨텐츠_지난결과지급";
 
     /// <summary>Sends the result, tried again while no answer comes, and pays <paramref name="pay"/> if the server booked it.</summary>
