@@ -3,7 +3,9 @@ using Lunabel.Engine.Widgets;
 using Lunabel.Game.UI.Common;
 using Lunabel.Game.UI.Common.Collections;
 using Lunabel.Game.UI.Common.Controls;
+using Lunabel.Game.UI.Common.Displays;
 using Lunabel.Rig.Driving;
+using SkiaSharp;
 
 namespace Lunabel.Game.Tests.UI.Common;
 
@@ -60,6 +62,28 @@ public sealed class CollectionPageTests : IDisposable
         var page = Show(selects: true, 290);
         _driver.Shown<Widget>(page);
         Assert.All(page.Cards, card => Assert.Equal(180, card.Size.Height));
+    }
+
+    [Theory]
+    [InlineData(60, "ULTIMATE\n+3", "Worn", true)] // a low well, as on a card made lower to hold whole rows
+    [InlineData(60, "ULTIMATE", null, true)]
+    [InlineData(60, "+3", null, false)]
+    [InlineData(120, "ULTIMATE", "Worn", false)]
+    public void ASlotsMarkAndCountNeverStandOnItsPicture(float height, string count, string? mark, bool beside)
+    {
+        var slot = new ItemSlot(() => "PurpleGem1") { Width = 137, Height = height, Count = () => count, Mark = () => mark };
+        _driver.Game.Main.Screens.Open<BlankScreen>().Add(slot);
+        var labels = _driver.Wait(0.1).Shown<Label>(slot);
+
+        var box = slot.Picture.ScreenBounds;
+        float side = Math.Min(box.Width, box.Height), drawn = side * 0.7f;
+        var picture = SKRect.Create(box.MidX - (drawn / 2), box.MidY - (drawn / 2), drawn, drawn);
+        foreach (var word in labels.Where(label => label.InkBounds.Width > 0))
+            Assert.False(word.ScreenBounds.IntersectsWith(picture), $"\"{word.Text}\" at {word.ScreenBounds} stands on the picture at {picture}");
+
+        // Beside its words the picture keeps most of the well's height; where the corners are clear it keeps the middle.
+        Assert.Equal(beside, box.MidX < slot.ScreenBounds.MidX - 1);
+        Assert.True(side >= 0.75f * (height - 12), $"The picture shrank to {side} px");
     }
 
     private CollectionPage<GemDataClass> Show(bool selects, float height = 600)

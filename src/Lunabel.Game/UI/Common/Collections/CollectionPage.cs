@@ -87,7 +87,7 @@ public class CollectionPage<TItem> : ScrollView where TItem : class, IOwnable
 
         float row = Offset / Pitch;
         foreach (var card in _cards)
-            card.Height = height;
+            card.FitTo(height, height < _cardHeight);
         ScrollTo(row * Pitch);
     }
 
