@@ -35,18 +35,21 @@ public sealed class CollectionPageTests : IDisposable
     }
 
     [Theory]
-    [InlineData(340, 0)] // 1.8 rows of cards at their own height
-    [InlineData(340, 99)]
-    [InlineData(400, 4)] // 2.2 rows
-    [InlineData(400, 99)]
-    public void AScrollingPageRestsOnWholeRowsWhereverItIsTurned(float height, int index)
+    [InlineData(340, 0, false)] // 1.8 rows of cards at their own height
+    [InlineData(340, 99, false)]
+    [InlineData(400, 4, false)] // 2.2 rows
+    [InlineData(400, 99, false)]
+    [InlineData(250, 99, false)] // 1.3 rows: one, its cards a third higher
+    [InlineData(340, 99, true)] // with a cell after the last card
+    public void AScrollingPageRestsOnWholeRowsWhereverItIsTurned(float height, int index, bool withLast)
     {
-        var page = Show(selects: true, height);
+        var last = withLast ? new Widget() : null;
+        var page = Show(selects: true, height, last);
         page.TurnTo(index);
         _driver.Wait(0.1).Shown<Widget>(page);
 
         var view = page.ScreenBounds;
-        foreach (var (at, card) in page.Cards.Index())
+        foreach (var (at, card) in page.Cards.Append<Widget>(last ?? page.Cards[0]).Index())
         {
             var box = card.ScreenBounds;
             bool whole = box.Top >= view.Top - 1 && box.Bottom <= view.Bottom + 1;
@@ -86,9 +89,9 @@ public sealed class CollectionPageTests : IDisposable
         Assert.True(side >= 0.75f * (height - 12), $"The picture shrank to {side} px");
     }
 
-    private CollectionPage<GemDataClass> Show(bool selects, float height = 600)
+    private CollectionPage<GemDataClass> Show(bool selects, float height = 600, Widget? last = null)
     {
-        var page = new CollectionPage<GemDataClass>(_driver.Data.PurpleGemData, 3, 180, (gem, page) => new Plain(gem, page), selects)
+        var page = new CollectionPage<GemDataClass>(_driver.Data.PurpleGemData, 3, 180, (gem, page) => new Plain(gem, page), selects, last)
         {
             Width = 600,
             Height = height,
