@@ -62,14 +62,21 @@ internal sealed class TurningTitle : Widget
 
     protected override void OnFrame(float realSeconds)
     {
-        // The turn, the rise and the size are set together, so that no frame draws a turn without the size that fits it.
+        // Shown again before its plate is laid out, it has no room to fit into yet, and stands at rest for that frame.
         var (middle, half) = PlateRoom();
-        _title.Rotation = _angle;
-        _title.Y = -_lift * middle;
         foreach (var line in _under)
             line.Alpha = 1 - Math.Min(_lift / GoneAt, 1);
+        if (Size.Height <= 0 || half <= 0 || Ink() is not { } ink)
+        {
+            (_title.Rotation, _title.Y) = (0, 0);
+            _title.SetScale(1);
+            return;
+        }
 
-        _title.SetScale(Math.Min(_swell, Room(_angle, middle, half)));
+        // The turn, the rise and the size are set together, so that no frame draws a turn without the size that fits it.
+        _title.Rotation = _angle;
+        _title.Y = -_lift * middle;
+        _title.SetScale(Math.Min(_swell, Room(ink, _angle, middle, half)));
     }
 
     /// <summary>The plate's middle, from this line's, and the height above and below it that the risen title may take.</summary>
@@ -80,16 +87,8 @@ internal sealed class TurningTitle : Widget
     }
 
     /// <summary>The largest scale at which the title, turned so far, stays within its room, or within its size at rest.</summary>
-    private float Room(float degrees, float middle, float plateHalf)
+    private float Room(SKRect ink, float degrees, float middle, float plateHalf)
     {
-        // Until a new text is laid out it has no ink to measure, and the last one stands for it; before the first, the title
-        // is left as it is.
-        var measured = _title.InkBounds;
-        if (measured.Width > 0 && measured.Height > 0 && float.IsFinite(measured.Left + measured.Top + measured.Right + measured.Bottom))
-            _ink = measured;
-        if (_ink is not { } ink)
-            return float.MaxValue;
-
         var (across, up) = Reach(ink, 0);
         float halfWidth = Math.Max(Size.Width / 2, across);
         float lineHalf = Math.Max(Size.Height / 2, up);
@@ -98,6 +97,13 @@ internal sealed class TurningTitle : Widget
         float halfHeight = float.Lerp(lineHalf, Math.Max(risen, lineHalf), _lift);
         (across, up) = Reach(ink, degrees);
         return Math.Min(halfWidth / across, halfHeight / up);
+    }
+
+    /// <summary>Where the title's letters lie about its centre. Until a new text is laid out the last one stands for it.</summary>
+    private SKRect? Ink()
+    {
+        var ink = _title.InkBounds;
+        return ink.Width > 0 && ink.Height > 0 && float.IsFinite(ink.Left + ink.Top + ink.Right + ink.Bottom) ? _ink = ink : _ink;
     }
 
     /// <summary>How far the ink reaches from the centre across and up, turned by an angle.</summary>
