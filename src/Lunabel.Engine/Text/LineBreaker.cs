@@ -6,6 +6,7 @@ internal readonly record struct TextLine(int Start, int End, float Width, bool S
 /// <summary>
 /// Wraps at spaces (Korean too), between Chinese and Japanese characters, and in Thai at the zero-width spaces that mark its
 /// words. A Thai text without such marks, as a player may type it, wraps at the sure syllable ends, which may part a word.
+/// A long compound may also part at a soft hyphen, which shows as a hyphen only at the end of a line.
 /// </summary>
 internal static class LineBreaker
 {
@@ -42,9 +43,10 @@ internal static class LineBreaker
             }
 
             bool mayEndHere = i > start && character != ' ' && text.StartsCluster(i);
-            if (mayEndHere && MayBreakBetween(text.CharOf(i - 1), character, marksWords))
+            if (mayEndHere && MayBreakBetween(text.CharOf(i - 1), character, marksWords) && HyphenFits(text, i, width, maxWidth))
                 lastChance = i;
-            width += text.Glyphs[i].Advance;
+            if (!text.IsSoftHyphen(i))
+                width += text.Glyphs[i].Advance;
             if (mayEndHere && width > maxWidth)
             {
                 position = lastChance > start ? lastChance : i;
@@ -55,19 +57,26 @@ internal static class LineBreaker
         return new TextLine(start, position, width, SplitsWord: false);
     }
 
+    // A line that ends at a soft hyphen draws it, so the hyphen must fit too.
+    private static bool HyphenFits(ShapedText text, int next, float width, float maxWidth) =>
+        !text.IsSoftHyphen(next - 1) || width + text.Glyphs[next - 1].Advance <= maxWidth;
+
     private static TextLine WithoutTrailingSpaces(ShapedText text, int start, int end, bool splitsWord)
     {
         while (end > start && text.CharOf(end - 1) == ' ')
             end--;
         float width = 0;
         for (int i = start; i < end; i++)
-            width += text.Glyphs[i].Advance;
+        {
+            if (i == end - 1 || !text.IsSoftHyphen(i))
+                width += text.Glyphs[i].Advance;
+        }
         return new TextLine(start, end, width, splitsWord);
     }
 
     private static bool MayBreakBetween(char before, char after, bool marksWords)
     {
-        if (before is ' ' or '\u200B')
+        if (before is ' ' or '\u200B' or ShapedText.SoftHyphen)
             return true;
         if (NeverFirst.Contains(after) || NeverLast.Contains(before))
             return false;

@@ -93,6 +93,8 @@ internal sealed class TextLayout : IDisposable
             float pen = -line.Width * _anchor;
             for (int i = line.Start; i < line.End; i++)
             {
+                if (i < line.End - 1 && _text.IsSoftHyphen(i))
+                    continue;
                 var glyph = _text.Glyphs[i];
                 yield return (glyph, new SKPoint((pen + glyph.Offset.X) * _size, (baseline + glyph.Offset.Y) * _size));
                 pen += glyph.Advance;

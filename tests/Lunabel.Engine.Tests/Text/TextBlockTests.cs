@@ -80,6 +80,23 @@ public sealed class TextBlockTests
     }
 
     [Fact]
+    public void ALongCompoundPartsAtItsSoftHyphenWhichShowsOnlyAtTheEndOfALine()
+    {
+        const string word = "Dimensions\u00ADkristalle";
+        var block = new TextBlock { Text = word, Style = Plain with { Wrap = true } };
+        Assert.Equal(WidthOf("Dimensionskristalle"), block.Measure().Width, tolerance: 0.5);
+
+        var parted = block.Measure(WidthOf("Dimensionskris"));
+        Assert.Equal(50, parted.Height);
+        Assert.Equal(WidthOf("Dimensions-"), parted.Width, tolerance: 0.5);
+        Assert.False(block.SplitsWord(parted));
+
+        // Where the hyphen itself has no room, the word parts nowhere sooner.
+        Assert.True(block.SplitsWord(new SKSize(WidthOf("Dimensions"), 100)));
+        Assert.Equal(Render(new TextBlock { Text = "Dimensionskristalle", Style = Plain }), Render(new TextBlock { Text = word, Style = Plain }));
+    }
+
+    [Fact]
     public void ShrinksAsFarAsNeededAndAllowedRatherThanSplitAWord()
     {
         var block = new TextBlock { Text = "Enhancement", Style = Plain with { MinSize = 14, Wrap = true } };
