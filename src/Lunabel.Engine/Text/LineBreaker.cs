@@ -6,7 +6,8 @@ internal readonly record struct TextLine(int Start, int End, float Width, bool S
 /// <summary>
 /// Wraps at spaces (Korean too), between Chinese and Japanese characters, and in Thai at the zero-width spaces that mark its
 /// words. A Thai text without such marks, as a player may type it, wraps at the sure syllable ends, which may part a word.
-/// A long compound may also part at a soft hyphen, which shows as a hyphen only at the end of a line.
+/// A compound too long for a line of its own parts at a soft hyphen, which shows as a hyphen only at the end of a line, and
+/// only where the hyphen fits too.
 /// </summary>
 internal static class LineBreaker
 {
@@ -32,6 +33,7 @@ internal static class LineBreaker
     {
         int start = position;
         int lastChance = start;
+        int lastHyphen = start;
         float width = 0;
         for (int i = start; i < text.Glyphs.Count; i++)
         {
@@ -43,23 +45,26 @@ internal static class LineBreaker
             }
 
             bool mayEndHere = i > start && character != ' ' && text.StartsCluster(i);
-            if (mayEndHere && MayBreakBetween(text.CharOf(i - 1), character, marksWords) && HyphenFits(text, i, width, maxWidth))
-                lastChance = i;
+            if (mayEndHere && MayBreakBetween(text.CharOf(i - 1), character, marksWords))
+            {
+                if (!text.IsSoftHyphen(i - 1))
+                    lastChance = i;
+                else if (width + text.Glyphs[i - 1].Advance <= maxWidth)
+                    lastHyphen = i;
+            }
             if (!text.IsSoftHyphen(i))
                 width += text.Glyphs[i].Advance;
             if (mayEndHere && width > maxWidth)
             {
-                position = lastChance > start ? lastChance : i;
-                return WithoutTrailingSpaces(text, start, position, splitsWord: lastChance == start);
+                // A compound is hyphenated only where it would not fit a line of its own.
+                int chance = lastChance > start ? lastChance : lastHyphen;
+                position = chance > start ? chance : i;
+                return WithoutTrailingSpaces(text, start, position, splitsWord: chance == start);
             }
         }
         position = text.Glyphs.Count;
         return new TextLine(start, position, width, SplitsWord: false);
     }
-
-    // A line that ends at a soft hyphen draws it, so the hyphen must fit too.
-    private static bool HyphenFits(ShapedText text, int next, float width, float maxWidth) =>
-        !text.IsSoftHyphen(next - 1) || width + text.Glyphs[next - 1].Advance <= maxWidth;
 
     private static TextLine WithoutTrailingSpaces(ShapedText text, int start, int end, bool splitsWord)
     {

@@ -91,8 +91,10 @@ public sealed class TextBlockTests
         Assert.Equal(WidthOf("Dimensions-"), parted.Width, tolerance: 0.5);
         Assert.False(block.SplitsWord(parted));
 
-        // Where the hyphen itself has no room, the word parts nowhere sooner.
+        // Where the hyphen itself has no room, the word parts nowhere sooner; where the whole word fits a line, it moves down whole.
         Assert.True(block.SplitsWord(new SKSize(WidthOf("Dimensions"), 100)));
+        var sentence = new TextBlock { Text = "Die " + word, Style = block.Style };
+        Assert.Equal(WidthOf("Dimensionskristalle"), sentence.Measure(WidthOf("Dimensionskristalle") + 1).Width, tolerance: 0.5);
         Assert.Equal(Render(new TextBlock { Text = "Dimensionskristalle", Style = Plain }), Render(new TextBlock { Text = word, Style = Plain }));
     }
 
