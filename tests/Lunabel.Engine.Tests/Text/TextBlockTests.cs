@@ -98,6 +98,21 @@ public sealed class TextBlockTests
         Assert.Equal(Render(new TextBlock { Text = "Dimensionskristalle", Style = Plain }), Render(new TextBlock { Text = word, Style = Plain }));
     }
 
+    [Theory]
+    [InlineData("Barang langka, hanya hari ini!\nBesok.", "Barang langka, hanya hari", 3)]
+    [InlineData("Rare wares on sale for today only, so be quick!", "Rare wares on sale for today only, so be", 2)]
+    [InlineData("今日だけの貴重な品ですよ！", "今日だけの貴重な品です", 2)]
+    public void AParagraphBringsWordsDownRatherThanLeaveOneAloneOnItsLastLine(string text, string room, int lines)
+    {
+        var block = new TextBlock { Text = text, Style = Plain with { Wrap = true } };
+        var box = new SKSize(WidthOf(room) + 1, 200);
+
+        var size = block.Measure(box.Width);
+        Assert.Equal(lines * 25, size.Height, tolerance: 0.01);
+        Assert.InRange(size.Width, WidthOf(room) * 0.5f, WidthOf(room) - 1);
+        Assert.False(block.LeavesAWordAlone(box));
+    }
+
     [Fact]
     public void ShrinksAsFarAsNeededAndAllowedRatherThanSplitAWord()
     {
