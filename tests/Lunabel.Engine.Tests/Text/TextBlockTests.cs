@@ -114,6 +114,14 @@ public sealed class TextBlockTests
     }
 
     [Fact]
+    public void AWordLeftAloneBehindAWordAsLongAsTheLineIsReported()
+    {
+        var block = new TextBlock { Text = "Dimensionskristalle ab", Style = Plain with { Wrap = true } };
+        Assert.True(block.LeavesAWordAlone(new SKSize(WidthOf("Dimensionskristalle") + 1, 100)));
+        Assert.False(block.LeavesAWordAlone(new SKSize(WidthOf(block.Text) + 1, 100)));
+    }
+
+    [Fact]
     public void ShrinksAsFarAsNeededAndAllowedRatherThanSplitAWord()
     {
         var block = new TextBlock { Text = "Enhancement", Style = Plain with { MinSize = 14, Wrap = true } };
