@@ -17,7 +17,7 @@ internal static class LineBreaker
     private const string ThaiSyllableEnds = "ะำๆ";
 
     /// <summary>A paragraph's last line under this share of its longest holds a word or two left behind.</summary>
-    public const float LoneLineShare = 0.2f;
+    public const float LoneLineShare = 0.25f;
 
     // A paragraph that leaves a word alone is tried narrower by this share of its widest line at a time, down to half of it.
     private const float BalanceStep = 1 / 32f;
