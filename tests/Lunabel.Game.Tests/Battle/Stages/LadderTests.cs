@@ -2,6 +2,8 @@ using Lunabel.Core.Battle;
 using Lunabel.Core.Store;
 using Lunabel.Game.Battle;
 using Lunabel.Game.Battle.Stages;
+using Lunabel.Game.Tests.UI.Common;
+using Lunabel.Game.UI.Common.Messages;
 using Lunabel.Rig.Driving;
 
 namespace Lunabel.Game.Tests.Battle.Stages;
@@ -32,6 +34,24 @@ public sealed class LadderTests
         Assert.Equal(nextBest > best ? Math.Truncate(game.Battle.Clock.MaxTimeBefore * 100) / 100 : 0, game.Data.MaxStageTime);
         Assert.Equal(repeats && nextBest > best, game.Saves.Contains(SaveType.BestStage));
         Assert.Equal(1, game.Data.DailyQuest_Rate[2]);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ABossWonUnderAScreenLeavesTheScreensOwnMessage(bool covered)
+    {
+        using var game = new StillBattle(10);
+        const string Refusal = "Not enough Gold.";
+        if (covered)
+            game.Driver.Game.Main.Screens.Open<BlankScreen>();
+        game.Driver.Game.Toast.Open(Refusal, ToastSeconds.Usual);
+
+        game.AwaitWave();
+        game.Data.BossDieDelay = true;
+        game.WinWave();
+
+        Assert.Equal(covered ? Refusal : game.Driver.Game.Loop.Localizer.Get("PopUI/토스트_보스처치"), game.Driver.Toast);
     }
 
     [Fact]
