@@ -3,6 +3,7 @@ using Lunabel.Core.Store;
 using Lunabel.Game.Battle;
 using Lunabel.Game.Battle.Stages;
 using Lunabel.Game.Tests.UI.Common;
+using Lunabel.Game.UI.Common.Layers;
 using Lunabel.Game.UI.Common.Messages;
 using Lunabel.Rig.Driving;
 
@@ -37,14 +38,18 @@ public sealed class LadderTests
     }
 
     [Theory]
-    [InlineData(false)]
-    [InlineData(true)]
-    public void ABossWonUnderAScreenLeavesTheScreensOwnMessage(bool covered)
+    [InlineData("")]
+    [InlineData("screen")]
+    [InlineData("popup")]
+    public void ABossWonUnderAScreenLeavesTheScreensOwnMessage(string cover)
     {
         using var game = new StillBattle(10);
         const string Refusal = "Not enough Gold.";
-        if (covered)
+        bool covered = cover.Length > 0;
+        if (cover == "screen")
             game.Driver.Game.Main.Screens.Open<BlankScreen>();
+        if (cover == "popup")
+            Popup.Help(() => "Title", () => "Text").Open(game.Driver.Game.Overlay);
         game.Driver.Game.Toast.Open(Refusal, ToastSeconds.Usual);
 
         game.AwaitWave();
