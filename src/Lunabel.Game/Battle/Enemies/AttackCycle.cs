@@ -44,6 +44,9 @@ public sealed class AttackCycle
         private set;
     }
 
+    /// <summary>Where it stops to fight once it has walked in; known from the end of its appearance.</summary>
+    internal float StopX => _stopX;
+
     /// <summary>From a push until it stops to fight again: it walks back with the others that were thrown with it.</summary>
     internal bool WalksBackFromAPush { get; private set; }
 

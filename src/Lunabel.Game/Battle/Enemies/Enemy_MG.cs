@@ -118,7 +118,7 @@ public sealed class Enemy_MG : Node
     public void Spawn(EnemyKind kind, int index)
     {
         Hide();
-        (Enemy_Type, Enemy_Index, DrawnShift, Body.X) = (kind, index, 0, 0);
+        (Enemy_Type, Enemy_Index, DrawnShift, Body.X, Effects.X) = (kind, index, 0, 0, 0);
         FitHitBox();
         Show();
         _life.Begin();

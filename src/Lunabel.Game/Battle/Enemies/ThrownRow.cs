@@ -17,6 +17,7 @@ internal static class ThrownRow
         const float Stride = UnitsPerSecond * GameLoop.StepSeconds;
         Span<float> places = stackalloc float[EnemyPool.Size];
         Place(pool, places);
+        WalkInRow.Place(pool, places);
         for (int i = 0; i < pool.Count; i++)
         {
             var enemy = pool[i];
@@ -24,7 +25,7 @@ internal static class ThrownRow
                 (enemy.X, enemy.DrawnShift) = (enemy.X + enemy.DrawnShift, 0);
             else if (enemy.IsStanding)
                 enemy.DrawnShift += Math.Clamp(places[i] - enemy.X - enemy.DrawnShift, -Stride, Stride);
-            enemy.Body.X = enemy.Scale.X > 0 ? enemy.DrawnShift / enemy.Scale.X : 0;
+            enemy.Body.X = enemy.Effects.X = enemy.Scale.X > 0 ? enemy.DrawnShift / enemy.Scale.X : 0;
         }
     }
 

@@ -51,7 +51,6 @@ internal sealed class BattleTour : ITour
         Fight(driver).Wait(1.2);
     })
     {
-        UpTo = Profile.Fresh,
         Arrange = data =>
         {
             data.SelectStage = data.MaxStage = area * 10 + 10;
