@@ -197,7 +197,7 @@ public sealed class AttackCycle
 
     private void Fire(float seconds)
     {
-        _missile.Position = _enemy.Position + new Vector2(-0.8f, _enemy.Height * 0.5f);
+        _missile.Position = _enemy.DrawnFeet + new Vector2(-0.8f, _enemy.Height * 0.5f);
         _missile.SetScale(EnemyEffects.ScaleOn(_enemy));
         _missile.Play();
         _missile.MoveTo(BlowEffects.MageChest, seconds, Ease.InQuad);
