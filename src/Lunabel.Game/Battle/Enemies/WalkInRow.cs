@@ -15,51 +15,16 @@ internal static class WalkInRow
         int count = 0;
         for (int i = 0; i < pool.Count; i++)
         {
-            if (!WalksIn(pool[i]))
-                continue;
-
-            int at = count++;
-            for (; at > 0 && IsAhead(pool[i], i, pool[row[at - 1]], row[at - 1]); at--)
-                row[at] = row[at - 1];
-            row[at] = i;
+            if (WalksIn(pool[i]))
+                count = DrawnRow.Insert(pool, row, count, i, static (pool, slot, other) => IsAhead(pool[slot], slot, pool[other], other));
         }
 
-        if (count == 0)
-            return;
-
-        foreach (int slot in row[..count])
-            places[slot] = PlaceBehind(pool, places, slot);
-        CloseUp(pool, places, row[..count]);
+        DrawnRow.Space(pool, places, row[..count], static (pool, other, slot) => KeepsBack(pool[other], other, pool[slot], slot));
     }
 
-    /// <summary>Behind every standing figure that is ahead of it and will still be ahead of it once it stops.</summary>
-    private static float PlaceBehind(EnemyPool pool, ReadOnlySpan<float> places, int slot)
-    {
-        var enemy = pool[slot];
-        float place = enemy.X;
-        for (int i = 0; i < pool.Count; i++)
-        {
-            var other = pool[i];
-            if (i != slot && other.IsStanding && IsAhead(other, i, enemy, slot) && StaysAhead(other, enemy))
-                place = Math.Max(place, places[i] + ((Crowding.RoomOf(other) + Crowding.RoomOf(enemy)) / 2));
-        }
-
-        return place;
-    }
-
-    /// <summary>A row too long for the field closes up evenly, and none is drawn nearer than it walks.</summary>
-    private static void CloseUp(EnemyPool pool, Span<float> places, ReadOnlySpan<int> row)
-    {
-        float front = places[row[0]], last = front;
-        foreach (int slot in row)
-            (front, last) = (Math.Min(front, places[slot]), Math.Max(last, places[slot]));
-        if (last <= Crowding.LastX || last <= front)
-            return;
-
-        float share = Math.Max(Crowding.LastX - front, 0) / (last - front);
-        foreach (int slot in row)
-            places[slot] = Math.Max(pool[slot].X, front + ((places[slot] - front) * share));
-    }
+    /// <summary>A standing figure ahead of it that will still be ahead of it once it stops.</summary>
+    private static bool KeepsBack(Enemy_MG other, int otherSlot, Enemy_MG enemy, int slot) =>
+        other.IsStanding && IsAhead(other, otherSlot, enemy, slot) && StaysAhead(other, enemy);
 
     /// <summary>From its spawn until it stops to fight, unless a push sent it back. One that is held still keeps its place.</summary>
     private static bool WalksIn(Enemy_MG enemy) => enemy.IsStanding && !enemy.Attack.WalksBackFromAPush && enemy.EnemyStatus switch

@@ -94,10 +94,7 @@ public sealed class FormationTests
     [Fact]
     public void OneThatStandsWithinABossOutlineFadesUntilTheBossWalksOn()
     {
-        using var game = new StillBattle(30);
-        game.WinWave();
-        game.WinWave();
-        game.Battle.Layers.Enemies.Show();
+        using var game = FightingTheBossWave(30);
         game.AwaitWave();
 
         var enemies = game.Battle.Enemies;
@@ -148,10 +145,7 @@ public sealed class FormationTests
     [Fact]
     public void ALongWaveWalksInAtTheRulesPaceButIsDrawnInARow()
     {
-        using var game = new StillBattle(50);
-        game.WinWave();
-        game.WinWave();
-        game.Battle.Layers.Enemies.Show();
+        using var game = FightingTheBossWave(50);
         var enemies = game.Battle.Enemies;
         game.Driver.WaitUntil(() => enemies.All(enemy => enemy.IsStanding));
 
@@ -179,6 +173,16 @@ public sealed class FormationTests
         Assert.NotEmpty(gaps);
         Assert.All(paces, pace => Assert.Equal(paces[0], pace, 1e-3f));
         Assert.True(gaps.Min() > 0.5f, $"closest {gaps.Min()}");
+    }
+
+    /// <summary>The third wave of a best stage with a round number, whose enemies move.</summary>
+    private static StillBattle FightingTheBossWave(int stage)
+    {
+        var game = new StillBattle(stage);
+        game.WinWave();
+        game.WinWave();
+        game.Battle.Layers.Enemies.Show();
+        return game;
     }
 
     private static bool StopsNearer(Enemy_MG enemy) => enemy.Enemy_Type is Rush or Tanker or Boss;
