@@ -38,5 +38,5 @@ public sealed record ModeResult(Func<string> Title, Func<string> Stage, IReadOnl
         new(currency.Icon, () => T(currency.NameKey), () => T("ContentsUI/컨텐츠_보유수량", currency.Format(Math.Truncate(amount))));
 
     /// <summary>The stage named as the run ends: the stages move on as it pays out.</summary>
-    public static Func<string> StageAt(int stage) => () => ModeStagePanel.StageName(stage);
+    public static Func<string> StageAt(int stage) => () => StageChoice.StageName(stage);
 }
