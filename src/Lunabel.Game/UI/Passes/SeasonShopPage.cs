@@ -25,7 +25,7 @@ internal sealed class SeasonShopPage : Column
         AddRange(
             _opening,
             new Label("PopUI/시즌패스_상점설명", Theme.Note.Centered.Wrapped),
-            new ScrollView(new Grid(Columns, [Premium(), Daily(), Advert(), Step(), Level(), Box()]) { Gap = 10, Justify = Align.Center }) { Grow = 1 });
+            new OfferShelf(Columns, Premium(), Daily(), Advert(), Step(), Level(), Box()));
     }
 
     private OfferCard Premium() =>

@@ -12,6 +12,12 @@ public sealed class OfferCard : Panel
 {
     private const float ArtSide = 96, ActionHeight = 56, CheckSide = 24, RaysScale = 0.5f;
 
+    /// <summary>The least and the most that the picture may stand to fill a shelf's row, as shares of its own height.</summary>
+    private const float LeastArt = 0.6f, MostArt = 1.6f;
+
+    private readonly Widget _room = new() { Grow = 1 };
+    private Widget? _showpiece;
+
     public OfferCard(Offer offer) : base(Theme.Card)
     {
         Offer = offer;
@@ -24,7 +30,7 @@ public sealed class OfferCard : Panel
             .. offer.Art is { } art ? [Marked(Showpiece(art))] : Array.Empty<Widget>(),
             .. offer.Lines.Select(line => new Label(line, Theme.Note.Centered.Wrapped)),
             offer.Art is null ? Marked(new Widget(new GoodsGrid(offer.Goods), Flash)) : new GoodsGrid(offer.Goods),
-            new Widget { Grow = 1 },
+            _room,
             new OfferTerms(offer),
             new Label(() => offer.Gate!.Refusal(), Theme.Note.Centered.Wrapped.In(Theme.Loss))
             {
@@ -36,6 +42,26 @@ public sealed class OfferCard : Panel
     }
 
     public Offer Offer { get; }
+
+    /// <summary>
+    /// How much higher than its own the card stands, to fill a shelf's row: the picture takes the change within its limits, and
+    /// the room above the terms the rest of a rise. A card of a set height grows or shrinks by it.
+    /// </summary>
+    internal float Raised
+    {
+        get;
+        set
+        {
+            float art = _showpiece is null ? 0 : Math.Clamp(value, -MostLowered, ArtSide * (MostArt - 1));
+            _showpiece?.Height = ArtSide + art;
+            _room.Height = Math.Max(value - art, 0);
+            Height += value - field;
+            field = value;
+        }
+    }
+
+    /// <summary>How much lower than its own the card may stand: only its picture shrinks.</summary>
+    internal float MostLowered => _showpiece is null ? 0 : ArtSide * (1 - LeastArt);
 
     /// <summary>Bursts on the picture, or on the goods where there is none: the answer to a purchase.</summary>
     public UpgradeFlash Flash { get; } = new();
@@ -66,7 +92,7 @@ public sealed class OfferCard : Panel
         bool sparkles = Offer.Price.IsPackage;
         var picture = Offer.ArtNow is { } now ? new Picture(() => now() ?? art) : new Picture(art);
         picture.BindPaint = () => Shows(OfferState.Locked) ? Theme.Unowned : default;
-        return new Widget(
+        return _showpiece = new Widget(
             new ParticleEffect("Ui_Rays") { PlayOnShow = true, Tint = Theme.Gold, Scale = new(RaysScale), VisibleWhen = () => sparkles && Shows(OfferState.OnSale) },
             new Glow(() => Shows(OfferState.OnSale) || Shows(OfferState.Owned) ? Theme.Gold : Theme.Rim),
             picture,
