@@ -20,8 +20,9 @@ public class ScrollView : Widget
     private const float ShortestThumb = 28;
     private static readonly SKColor ThumbColor = SKColors.White.WithAlpha(80);
 
-    // A chevron at an edge with more beyond it, which shows even where the view rests on whole rows and no part-row fades.
-    private const float ChevronWidth = 16, ChevronDepth = 6, ChevronStroke = 3, ChevronInset = 5;
+    // A chevron at the far edge while more lies beyond it, which shows even where the view rests on whole rows and no part-row
+    // fades. It fits in a foot of 10 px under the last row.
+    private const float ChevronWidth = 16, ChevronDepth = 5, ChevronStroke = 2.5f, ChevronInset = 3;
     private static readonly SKColor ChevronColor = SKColors.White.WithAlpha(170);
     private static readonly SKColor ChevronShade = SKColors.Black.WithAlpha(90);
 
@@ -281,25 +282,24 @@ public class ScrollView : Widget
             ? SKRect.Create(box.Right - ThumbWidth, box.Top + start, ThumbWidth, length)
             : SKRect.Create(box.Left + start, box.Bottom - ThumbWidth, length, ThumbWidth);
         BoxStyle.Fill(canvas, thumb, ThumbWidth, ThumbColor, alpha);
-        if (MoreBefore)
-            DrawChevron(canvas, box, atStart: true, alpha);
         if (MoreAfter)
-            DrawChevron(canvas, box, atStart: false, alpha);
+            DrawChevron(canvas, box, alpha);
     }
 
-    /// <summary>A chevron pointing out of the view at the middle of an edge, over a soft shade so that it reads on any card.</summary>
-    private void DrawChevron(SKCanvas canvas, SKRect box, bool atStart, float alpha)
+    /// <summary>A chevron pointing out of the view at the middle of its far edge, over a soft shade so that it reads on any card.</summary>
+    private void DrawChevron(SKCanvas canvas, SKRect box, float alpha)
     {
         canvas.Save();
-        (var tip, float degrees) = (Axis, atStart) switch
+        if (Axis == Axis.Vertical)
         {
-            (Axis.Vertical, true) => (new SKPoint(box.MidX, box.Top + ChevronInset), 180f),
-            (Axis.Vertical, false) => (new SKPoint(box.MidX, box.Bottom - ChevronInset), 0f),
-            (_, true) => (new SKPoint(box.Left + ChevronInset, box.MidY), 90f),
-            _ => (new SKPoint(box.Right - ChevronInset, box.MidY), -90f),
-        };
-        canvas.Translate(tip.X, tip.Y);
-        canvas.RotateDegrees(degrees);
+            canvas.Translate(box.MidX, box.Bottom - ChevronInset);
+        }
+        else
+        {
+            canvas.Translate(box.Right - ChevronInset, box.MidY);
+            canvas.RotateDegrees(-90);
+        }
+
         using var builder = new SKPathBuilder();
         builder.MoveTo(-ChevronWidth / 2, -ChevronDepth);
         builder.LineTo(0, 0);

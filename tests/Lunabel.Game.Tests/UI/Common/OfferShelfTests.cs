@@ -17,7 +17,8 @@ public sealed class OfferShelfTests : IDisposable
     [Theory]
     [InlineData(1.15f, true, false)] // a row and a sliver: the pictures stand higher
     [InlineData(1.85f, true, false)] // most of two rows: the pictures stand lower
-    [InlineData(1.15f, false, false)] // cards shown by their goods alone can only stand higher
+    [InlineData(1.15f, false, false)] // cards shown by their goods alone
+    [InlineData(1.95f, false, false)] // which draw their rows together to stand lower
     [InlineData(1.85f, true, true)] // cards of a set height with a button under each
     public void AShelfRestsOnWholeRowsWhereverTheWheelStopsIt(float rowsInView, bool art, bool underButton)
     {

@@ -37,7 +37,7 @@ public class CollectionPage<TItem> : ScrollView where TItem : class, IOwnable
         _cards = [.. items.Select(item => card(item, this))];
         foreach (var each in _cards)
             each.Height = cardHeight;
-        Add(new Grid(columns, last is null ? _cards : [.. _cards, last]) { Gap = CardGap, Anchor = Anchor.TopEdge, Margin = new Insets(0, 0, FootRoom, 0) });
+        Add(new Grid(columns, last is null ? _cards : [.. _cards, last]) { Gap = CardGap, Anchor = Anchor.TopEdge, Margin = new Insets(0, 0, 0, FootRoom) });
     }
 
     public IReadOnlyList<TItem> Items { get; }

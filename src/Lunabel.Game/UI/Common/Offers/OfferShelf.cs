@@ -8,7 +8,8 @@ namespace Lunabel.Game.UI.Common.Offers;
 /// </summary>
 public sealed class OfferShelf : ScrollView
 {
-    private const float CellGap = 10;
+    // The foot under the last row holds the view's mark of more beyond.
+    private const float CellGap = 10, FootRoom = 10;
 
     /// <summary>The most by which a card stands higher than its own to hold whole rows, as a share of its own height.</summary>
     private const float MostRaised = 0.35f;
@@ -21,7 +22,7 @@ public sealed class OfferShelf : ScrollView
         _columns = columns;
         _cells = [.. cells.Select(cell => (cell, cell as OfferCard ?? cell.Children.OfType<OfferCard>().FirstOrDefault()))];
         Grow = 1;
-        Add(new Grid(columns, _cells.Select(each => each.Cell)) { Gap = CellGap, Justify = Align.Center });
+        Add(new Grid(columns, _cells.Select(each => each.Cell)) { Gap = CellGap, Justify = Align.Center, Anchor = Anchor.TopEdge, Margin = new Insets(0, 0, 0, FootRoom) });
     }
 
     protected override void ArrangeContent(SKRect content)
@@ -42,7 +43,7 @@ public sealed class OfferShelf : ScrollView
         float own = shown.Max(each => each.Cell.Measure(cell).Height) - raised;
         int rows = (shown.Length + _columns - 1) / _columns;
         float lowest = own - shown.Min(each => each.Card!.MostLowered), highest = own * (1 + MostRaised);
-        float fitted = (WholeRows.Fit(content.Height, CellGap, own, rows, lowest, highest) ?? own) - own;
+        float fitted = (WholeRows.Fit(content.Height - FootRoom, CellGap, own, rows, lowest, highest) ?? own) - own;
         if (Math.Abs(fitted - raised) < 0.5f)
             return;
 
