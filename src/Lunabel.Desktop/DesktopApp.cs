@@ -67,6 +67,8 @@ public static class DesktopApp
             Device = new DeviceInfo(folder.OpenSettings("device.json", log)) { Culture = CultureInfo.CurrentUICulture, Graphics = drawing },
             Links = folder.ReadLinks(),
         });
+        // A server that cannot open its database refuses the start before the window shows.
+        ownServer?.WaitUntilBuilt();
         Show(window, desktop, loop, options);
         loop.Services.Settings.Commit();
         log.Write(LogLevel.Information, "Closed.");
