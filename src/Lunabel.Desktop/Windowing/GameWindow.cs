@@ -10,7 +10,7 @@ namespace Lunabel.Desktop.Windowing;
 /// <summary>The native window. It owns SDL, so it is made before and disposed after everything else that uses SDL.</summary>
 internal sealed unsafe class GameWindow : IDisposable
 {
-    private const int IconPixels = 128;
+    private const int IconPixelSide = 128;
 
     // The most of the desktop's width or height that a new window takes.
     private const float LargestShare = 0.9f;
@@ -56,14 +56,20 @@ internal sealed unsafe class GameWindow : IDisposable
 
     public void Minimise() => SDL_MinimizeWindow(Handle);
 
-    public void SetIcon(Artwork icon)
+    /// <summary>Draws an icon's pixels; any thread may, so that the window need not wait for its first drawing.</summary>
+    public static SKBitmap IconPixels(Artwork icon)
     {
-        using var bitmap = new SKBitmap(IconPixels, IconPixels, SKColorType.Bgra8888, SKAlphaType.Unpremul);
+        var bitmap = new SKBitmap(IconPixelSide, IconPixelSide, SKColorType.Bgra8888, SKAlphaType.Unpremul);
         using var canvas = new SKCanvas(bitmap);
         canvas.Clear();
-        icon.Draw(canvas, SKRect.Create(IconPixels, IconPixels));
-        var pixels =
-            SDL_CreateSurfaceFrom(IconPixels, IconPixels, SDL_PixelFormat.SDL_PIXELFORMAT_ARGB8888, bitmap.GetPixels(), bitmap.RowBytes);
+        icon.Draw(canvas, SKRect.Create(IconPixelSide, IconPixelSide));
+        return bitmap;
+    }
+
+    public void SetIcon(SKBitmap bitmap)
+    {
+        var pixels = SDL_CreateSurfaceFrom(
+            bitmap.Width, bitmap.Height, SDL_PixelFormat.SDL_PIXELFORMAT_ARGB8888, bitmap.GetPixels(), bitmap.RowBytes);
         SDL_SetWindowIcon(Handle, pixels);
         SDL_DestroySurface(pixels);
     }
