@@ -78,12 +78,7 @@ public static class DesktopApp
     {
         SoundLibrary.Shared.ServesOneGame = true;
         SoundLibrary.WarmUp();
-        using (var pixels = icon.GetAwaiter().GetResult())
-        {
-            if (pixels is not null)
-                window.SetIcon(pixels);
-        }
-
+        window.SetIcon(icon);
         using var host = new WindowHost(window, desktop, loop);
         window.Show();
         if (options.BenchSeconds > 0)

@@ -16,6 +16,7 @@ internal sealed unsafe class GameWindow : IDisposable
     private const float LargestShare = 0.9f;
 
     private readonly IWindowSurface _surface;
+    private Task<SKBitmap?>? _icon;
 
     public GameWindow(string title, OpenGlUse openGl)
     {
@@ -66,13 +67,8 @@ internal sealed unsafe class GameWindow : IDisposable
         return bitmap;
     }
 
-    public void SetIcon(SKBitmap bitmap)
-    {
-        var pixels = SDL_CreateSurfaceFrom(
-            bitmap.Width, bitmap.Height, SDL_PixelFormat.SDL_PIXELFORMAT_ARGB8888, bitmap.GetPixels(), bitmap.RowBytes);
-        SDL_SetWindowIcon(Handle, pixels);
-        SDL_DestroySurface(pixels);
-    }
+    /// <summary>The icon is set with the first frame drawn after its pixels are ready, so that the window never waits for it.</summary>
+    public void SetIcon(Task<SKBitmap?> pixels) => _icon = pixels;
 
     public void Draw(SceneView view)
     {
@@ -85,6 +81,8 @@ internal sealed unsafe class GameWindow : IDisposable
         view.Draw(canvas);
         canvas.RestoreToCount(saved);
         _surface.Present();
+        if (_icon is { IsCompleted: true })
+            ShowIcon();
     }
 
     /// <summary>For measuring: a frame then lasts as long as its work, not until the display's next refresh.</summary>
@@ -99,6 +97,19 @@ internal sealed unsafe class GameWindow : IDisposable
         _surface.Dispose();
         SDL_DestroyWindow(Handle);
         SDL_Quit();
+    }
+
+    private void ShowIcon()
+    {
+        using var bitmap = _icon!.GetAwaiter().GetResult();
+        _icon = null;
+        if (bitmap is null)
+            return;
+
+        var pixels = SDL_CreateSurfaceFrom(
+            bitmap.Width, bitmap.Height, SDL_PixelFormat.SDL_PIXELFORMAT_ARGB8888, bitmap.GetPixels(), bitmap.RowBytes);
+        SDL_SetWindowIcon(Handle, pixels);
+        SDL_DestroySurface(pixels);
     }
 
     private static void StartVideo(string title)
