@@ -136,8 +136,11 @@ internal readonly unsafe struct Blitter
             var u = Places(blocks[i].U, stepsU, width);
             var v = Places(blocks[i].V, stepsV, height);
             var offsets = samples[i].Offsets = ((v >> FractionBits) * width) + (u >> FractionBits);
+            // A turned block reads across several rows of the source: those of its last pixel are fetched as well as its first's.
             Sse.Prefetch0(upper + offsets.ToScalar());
             Sse.Prefetch0(lower + offsets.ToScalar());
+            Sse.Prefetch0(upper + offsets.GetElement(Lanes - 1));
+            Sse.Prefetch0(lower + offsets.GetElement(Lanes - 1));
             samples[i].Across = u & Vector256.Create(One - 1);
             samples[i].Down = v & Vector256.Create(One - 1);
         }
