@@ -101,12 +101,16 @@ internal readonly unsafe struct Blitter
     }
 
     /// <summary>In 256ths of a pixel from the middle of the first, and short of the last, so that a neighbour can be read.</summary>
+    /// <param name="furthest">From <see cref="Furthest"/>.</param>
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
-    private static Vector256<int> Places(float start, Vector256<float> steps, int length)
+    private static Vector256<int> Places(float start, Vector256<float> steps, Vector256<int> furthest)
     {
         var places = Vector256.ConvertToInt32Native((Vector256.Create(start) + steps) * One);
-        return Vector256.Min(Vector256.Max(places, Vector256<int>.Zero), Vector256.Create(((length - 1) * One) - 1));
+        return Vector256.Min(Vector256.Max(places, Vector256<int>.Zero), furthest);
     }
+
+    /// <summary>The furthest place along a side of the given length, once for all the blocks of a batch.</summary>
+    private static Vector256<int> Furthest(int length) => Vector256.Create(((length - 1) * One) - 1);
 
     /// <summary>Eight pixels and their right-hand neighbours, read in pairs.</summary>
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
@@ -130,12 +134,13 @@ internal readonly unsafe struct Blitter
         uint* upper = _source.At(0, 0), lower = _source.At(0, 1);
         var stepsU = Vector256.CreateSequence(-0.5f, stepU);
         var stepsV = Vector256.CreateSequence(-0.5f, stepV);
+        var (furthestU, furthestV, rowLength) = (Furthest(width), Furthest(height), Vector256.Create(width));
         for (int i = 0; i < count; i++)
         {
             Sse.Prefetch0(blocks[i].Target);
-            var u = Places(blocks[i].U, stepsU, width);
-            var v = Places(blocks[i].V, stepsV, height);
-            var offsets = samples[i].Offsets = ((v >> FractionBits) * width) + (u >> FractionBits);
+            var u = Places(blocks[i].U, stepsU, furthestU);
+            var v = Places(blocks[i].V, stepsV, furthestV);
+            var offsets = samples[i].Offsets = ((v >> FractionBits) * rowLength) + (u >> FractionBits);
             // A turned block reads across several rows of the source: those of its last pixel are fetched as well as its first's.
             Sse.Prefetch0(upper + offsets.ToScalar());
             Sse.Prefetch0(lower + offsets.ToScalar());
