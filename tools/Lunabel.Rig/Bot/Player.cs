@@ -41,6 +41,9 @@ internal sealed partial class Player(Driver driver, Action<string> say)
     /// <summary>The step that shows her the corps' hunter shop, after its first run.</summary>
     private const int CorpsShopStep = 76;
 
+    /// <summary>The ability preset that she wears, and the kind of line that she wants on all three of its lines.</summary>
+    private const int WornPreset = 1, PowerLine = 1;
+
     /// <summary>The steps that first send her to the abilities and to the element source.</summary>
     private const int FirstAbilityStep = 46, ElementSourceStep = 99;
 
@@ -145,8 +148,9 @@ internal sealed partial class Player(Driver driver, Action<string> say)
 
     /// <summary>
     /// Spends what has come in where it helps most: the growth first, then the transcendence, runes, accessories, dimension power,
-    /// first ability preset and element source, the attendance, the modes' goods, new copies of gear for the rubies, the spells, and
-    /// last the gear's own levels with the magic stones that no transcendence waits for.
+    /// abilities and element source, the attendance, the modes' goods, new copies of gear for the rubies, the spells, and last the
+    /// gear's own levels with the magic stones that no transcendence waits for. The spirit's transcendence leaves her own next one its
+    /// transcend stones, which buy four times the power there.
     /// </summary>
     private void GrowStronger()
     {
@@ -170,7 +174,7 @@ internal sealed partial class Player(Driver driver, Action<string> say)
         _errands.RaiseEternity();
         _errands.EnhanceArtifacts();
         _errands.GrowSpirit();
-        _errands.TranscendSpirit();
+        _errands.TranscendSpirit(keptBack: Data.ChrTrans_UpCost1);
         _errands.SpendSpiritPoints();
         TakeTheDaysGoods();
         RunModesForGoods();
@@ -187,7 +191,8 @@ internal sealed partial class Player(Driver driver, Action<string> say)
 
     /// <summary>
     /// The ability points go to the presets in turn, each to the top grade, since each grade reached pays rubies and a unique preset
-    /// opens the next; the first, which she wears, comes first.
+    /// opens the next; the first, which she wears, comes first. Then she wears the first again and rerolls it towards three lines of
+    /// power, which is worth more than any other use of the points and of the few magic stones that a reroll takes.
     /// </summary>
     private void RollAbilities()
     {
@@ -195,8 +200,11 @@ internal sealed partial class Player(Driver driver, Action<string> say)
         {
             _errands.RollAbility(preset, AbilityRanges.MaxGrade);
             if (Data.Ability_Grade[preset] < AbilityRanges.MaxGrade)
-                return;
+                break;
         }
+
+        if (Data.Ability_Grade[WornPreset] == AbilityRanges.MaxGrade)
+            _errands.TuneAbility(WornPreset, PowerLine);
     }
 
     /// <summary>An awakening needs a main element, and the one past 15 opens a second slot, so they are given before and after.</summary>
