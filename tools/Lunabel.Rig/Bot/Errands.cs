@@ -342,7 +342,7 @@ internal sealed partial class Errands(Driver driver)
     public void BuyMysteryShop() => Visit(Menu.Shop2, when: WantedMysteryGoods().Any(), errand: () =>
     {
         for (int press = 0; press < MysteryShop.Cards && WantedMysteryGoods().FirstOrDefault() is { } goods; press++)
-            Tap("PopUI/신비상점_구매", MysteryCardOf(goods));
+            Tap("PopUI/신비상점_구매", CardNaming(goods));
     });
 
     /// <summary>The day's normal claim. A day that the server has already booked is refused, and the presses end.</summary>
@@ -377,8 +377,8 @@ internal sealed partial class Errands(Driver driver)
             .Where(offer => offer.Price.CanPay(Data) && offer.Goods.Currency.Balance(Data) < offer.Goods.Amount * IdleHoldings)
             .Select(offer => offer.Goods.Currency);
 
-    /// <summary>The card on the shelves that sells the goods; cards of the same goods are as good as one another.</summary>
-    private ItemCard MysteryCardOf(Currency goods) =>
+    /// <summary>The card in front that names the goods; cards of the same goods are as good as one another.</summary>
+    private ItemCard CardNaming(Currency goods) =>
         driver.Shown<ItemCard>(driver.Front).First(card => driver.Texts(card).Contains(Ambient.T(goods.NameKey)));
 
     private bool CanTranscendDimensionPower() => Data.MaxStage >= FirstStage.DimensionTranscendence && DimensionPower.TransCost.CanPay(Data);

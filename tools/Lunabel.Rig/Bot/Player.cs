@@ -64,6 +64,16 @@ internal sealed partial class Player(Driver driver, Action<string> say)
     /// <summary>Days that one climb may wait for, while the next day's rubies, keys and quests help it along.</summary>
     private const int MostDaysWaited = 14;
 
+    /// <summary>
+    /// The event board's rewards from the one she needs most: rubies bind her summons and keys, her transcendence waits for magic
+    /// and transcend stones, and the ability points and dimension pieces already pile up.
+    /// </summary>
+    private static readonly Currency[] PickWorth =
+    [
+        Currency.Ruby, Currency.MagicStone, Currency.TransStone, Currency.DimensionCrystal, Currency.DungeonKey, Currency.HellScroll,
+        Currency.AbilityPoint, Currency.DimensionPiece,
+    ];
+
     private const string SpiritName = "Lumi", FirstCostume = "RedCape";
 
     /// <summary>Long enough for a slow climb or a lucky drop, counted again from each new day that a step waits for.</summary>
@@ -72,6 +82,9 @@ internal sealed partial class Player(Driver driver, Action<string> say)
     private static readonly TimeSpan BetweenRounds = TimeSpan.FromMinutes(5);
 
     private static readonly TimeSpan BetweenModeRuns = TimeSpan.FromMinutes(5);
+
+    /// <summary>Summons of eleven that one round of growth makes at most.</summary>
+    private const int MostSummonsARound = 10;
 
     private readonly Errands _errands = new(driver);
     private readonly Days _days = new(driver, say);
@@ -320,11 +333,15 @@ internal sealed partial class Player(Driver driver, Action<string> say)
         _errands.ClaimLineDaily();
     }
 
-    /// <summary>Now and then, whatever the red dots say waits: the attendance, the quests, the gifts, the mail and the passes.</summary>
+    /// <summary>
+    /// Now and then, whatever the red dots say waits: the attendance, the event board's picks, the quests, the gifts, the mail and the
+    /// passes.
+    /// </summary>
     private void TakeTheDaysGoods()
     {
         if (_errands.HasDot(Menu.Attend))
             _errands.Attend();
+        _errands.ClaimPicks(PickWorth);
         if (Elapsed < _nextGoods)
             return;
 
@@ -354,7 +371,8 @@ internal sealed partial class Player(Driver driver, Action<string> say)
 
     /// <summary>
     /// Rubies go to whichever of the two has been summoned less, unless the step buys something for them; what the rest of the
-    /// day's keys cost is kept back.
+    /// day's keys cost is kept back. A hoard, such as the event board's, is summoned away over many rounds, so that the growth
+    /// between them spends what the copies bring.
     /// </summary>
     private void SummonGear()
     {
@@ -362,7 +380,7 @@ internal sealed partial class Player(Driver driver, Action<string> say)
             return;
 
         double keptBack = KeyGoods.Where(BuysAll).Sum(good => (double)good.Keys.Rubies * (good.Keys.Left(Data) ?? 0));
-        while (_errands.CanSummon(LaggingGear(), keptBack))
+        for (int summons = 0; summons < MostSummonsARound && _errands.CanSummon(LaggingGear(), keptBack); summons++)
             _errands.Summon(LaggingGear());
     }
 
