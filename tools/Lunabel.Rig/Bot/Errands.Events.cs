@@ -11,6 +11,8 @@ internal sealed partial class Errands
     private static readonly (PickEvent Pick, string Tab)[] Picks =
         [(PickEvent.Start, "PopUI/이벤트_스타트골라잡기탭"), (PickEvent.Event, "PopUI/이벤트_이벤트골라잡기탭")];
 
+    private const string RelayTab = "PopUI/이벤트_이벤트릴레이뽑기탭";
+
     /// <summary>
     /// Takes the day's claim of each pick that waits, choosing as many rewards as it allows by their worth to her: the rubies,
     /// then the stones of her transcendence, the dimension crystals and the keys, and last the goods that pile up anyway.
@@ -27,6 +29,16 @@ internal sealed partial class Errands
                 Tap("Claim");
             }
         });
+
+    /// <summary>Spends the event coins that the stages drop on the relay's draws, each paying the next reward of its track.</summary>
+    public void DrawRelay() => Visit(Menu.EventSelect, when: CanDrawRelay(), errand: () =>
+    {
+        Tap(RelayTab);
+        for (int press = 0; press < RelaySummon.Draws && CanDrawRelay(); press++)
+            Tap("Draw");
+    });
+
+    private bool CanDrawRelay() => RelaySummon.IsOpen(Data) && !RelaySummon.IsOver(Data) && RelaySummon.Price.CanPay(Data);
 
     private static int Rank(Currency[] worth, Currency currency) => Array.IndexOf(worth, currency) is >= 0 and var at ? at : worth.Length;
 }

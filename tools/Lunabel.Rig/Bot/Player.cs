@@ -334,14 +334,15 @@ internal sealed partial class Player(Driver driver, Action<string> say)
     }
 
     /// <summary>
-    /// Now and then, whatever the red dots say waits: the attendance, the event board's picks, the quests, the gifts, the mail and the
-    /// passes.
+    /// Now and then, whatever the red dots say waits: the attendance, the event board's picks and relay, the quests, the gifts, the
+    /// mail and the passes.
     /// </summary>
     private void TakeTheDaysGoods()
     {
         if (_errands.HasDot(Menu.Attend))
             _errands.Attend();
         _errands.ClaimPicks(PickWorth);
+        _errands.DrawRelay();
         if (Elapsed < _nextGoods)
             return;
 
