@@ -162,8 +162,8 @@ internal sealed partial class Player(Driver driver, Action<string> say)
     /// <summary>
     /// Spends what has come in where it helps most: the growth first, then the transcendence, runes, accessories, dimension power,
     /// abilities and element source, the attendance, the modes' goods, new copies of gear for the rubies, the spells, and last the
-    /// gear's own levels with the magic stones that no transcendence waits for. The spirit's transcendence leaves her own next one its
-    /// transcend stones, which buy four times the power there.
+    /// gear's own levels with the magic stones that no transcendence waits for. Once her own next transcendence waits only for
+    /// transcend stones, the spirit's leaves them to it, since they buy four times the power there.
     /// </summary>
     private void GrowStronger()
     {
@@ -187,7 +187,7 @@ internal sealed partial class Player(Driver driver, Action<string> say)
         _errands.RaiseEternity();
         _errands.EnhanceArtifacts();
         _errands.GrowSpirit();
-        _errands.TranscendSpirit(keptBack: Data.ChrTrans_UpCost1);
+        _errands.TranscendSpirit(keptBack: Data.MagicStone >= Data.ChrTrans_UpCost2 ? Data.ChrTrans_UpCost1 : 0);
         _errands.SpendSpiritPoints();
         TakeTheDaysGoods();
         RunModesForGoods();
