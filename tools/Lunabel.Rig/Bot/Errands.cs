@@ -162,7 +162,8 @@ internal sealed partial class Errands(Driver driver)
     public void Look(Menu menu) => Visit(menu, () => { });
 
     /// <summary>Three presses, the last of which transcends, while the stones are there.</summary>
-    public void Transcend() => Visit(Menu.Grow, when: GrowthPrices.TranscendenceCost(Data).CanPay(Data), errand: () =>
+    /// <param name="keptBack">Transcend stones that are not to be spent on it.</param>
+    public void Transcend(double keptBack = 0) => Visit(Menu.Grow, when: CanTranscend(keptBack), errand: () =>
     {
         Tap(TranscendTab);
         for (int press = 0; press < TranscendPresses; press++)
@@ -380,6 +381,9 @@ internal sealed partial class Errands(Driver driver)
     /// <summary>The card in front that names the goods; cards of the same goods are as good as one another.</summary>
     private ItemCard CardNaming(Currency goods) =>
         driver.Shown<ItemCard>(driver.Front).First(card => driver.Texts(card).Contains(Ambient.T(goods.NameKey)));
+
+    private bool CanTranscend(double keptBack) =>
+        GrowthPrices.TranscendenceCost(Data).CanPay(Data) && Data.TransStone - keptBack >= Data.ChrTrans_UpCost1;
 
     private bool CanTranscendDimensionPower() => Data.MaxStage >= FirstStage.DimensionTranscendence && DimensionPower.TransCost.CanPay(Data);
 

@@ -24,7 +24,8 @@ internal static class Ledger
             + Invariant($"dimension piece {data.DimensionPiece:F0}, soul stone {data.SoulStone:F0}, tickets {data.MagicTicket:F0}, ")
             + Invariant($"crystals {data.DimensionCrystal}/{data.ElementCrystal:F0}, element stone {data.ElementStone:F0}, ")
             + Invariant($"badges {data.HonorBadge}/{data.HonorBadge2}/{data.HunterBadge}/{data.ChaosBadge}, ability {data.AbilityPoint}, ")
-            + Invariant($"event coins {data.EventSummonTry}, relay draws {data.EventSummonCount}, picks {data.EventSelect}/{data.EventSelect2}");
+            + Invariant($"event coins {data.EventSummonTry}, relay draws {data.EventSummonCount}, ")
+            + Invariant($"picks {data.EventSelect}/{data.EventSelect2}");
     }
 
     /// <summary>The worn preset's number, then each line's kind and value.</summary>

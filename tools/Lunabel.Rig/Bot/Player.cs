@@ -160,18 +160,21 @@ internal sealed partial class Player(Driver driver, Action<string> say)
     }
 
     /// <summary>
-    /// Spends what has come in where it helps most: the growth first, then the transcendence, runes, accessories, dimension power,
-    /// abilities and element source, the attendance, the modes' goods, new copies of gear for the rubies, the spells, and last the
-    /// gear's own levels with the magic stones that no transcendence waits for. Once her own next transcendence waits only for
-    /// transcend stones, the spirit's leaves them to it, since they buy four times the power there.
+    /// Spends what has come in where it helps most: the growth first, then the element source, the transcendence, runes,
+    /// accessories, dimension power, abilities, the attendance, the modes' goods, new copies of gear for the rubies, the spells, and
+    /// last the gear's own levels with the magic stones that no transcendence waits for. An awakening of the source, eight times the
+    /// power for a few hundred transcend stones, is left the stones that it waits for; and once her own next transcendence waits
+    /// only for transcend stones, the spirit's leaves them to it, since they buy four times the power there.
     /// </summary>
     private void GrowStronger()
     {
         // The element source opens only to the last orb and robe at their last level, which the magic stones go to first.
         bool gearFirst = Data.CurrentMainQuest?.Goal.Name == ElementSourceGoal;
         _errands.LevelUp();
+        if (Data.MainQuest_Index > ElementSourceStep)
+            GrowElement();
         if (!gearFirst)
-            _errands.Transcend();
+            _errands.Transcend(keptBack: StonesForAwakening);
         _errands.GrantRune();
         _errands.ImproveAccessories();
         if (Data.MainQuest_Index > DimensionPowerStep)
@@ -182,12 +185,10 @@ internal sealed partial class Player(Driver driver, Action<string> say)
 
         if (Data.MainQuest_Index > FirstAbilityStep)
             RollAbilities();
-        if (Data.MainQuest_Index > ElementSourceStep)
-            GrowElement();
         _errands.RaiseEternity();
         _errands.EnhanceArtifacts();
         _errands.GrowSpirit();
-        _errands.TranscendSpirit(keptBack: Data.MagicStone >= Data.ChrTrans_UpCost2 ? Data.ChrTrans_UpCost1 : 0);
+        _errands.TranscendSpirit(keptBack: StonesForAwakening + (Data.MagicStone >= Data.ChrTrans_UpCost2 ? Data.ChrTrans_UpCost1 : 0));
         _errands.SpendSpiritPoints();
         TakeTheDaysGoods();
         RunModesForGoods();
@@ -219,6 +220,10 @@ internal sealed partial class Player(Driver driver, Action<string> say)
         if (Data.Ability_Grade[WornPreset] == AbilityRanges.MaxGrade)
             _errands.TuneAbility(WornPreset, PowerLine);
     }
+
+    /// <summary>The transcend stones of the source's awakening while it waits at its last grade; none before or after.</summary>
+    private double StonesForAwakening =>
+        new ElementGrowth(Data) is { IsAwakeningDue: true, IsFullyAwakened: false } growth ? growth.Source.AwakeningTransStones : 0;
 
     /// <summary>An awakening needs a main element, and the one past 15 opens a second slot, so they are given before and after.</summary>
     private void GrowElement()
