@@ -13,8 +13,9 @@ internal sealed class GemList : CollectionPage<GemDataClass>
 
     private readonly PendingSave _save;
 
-    public GemList(IReadOnlyList<GemDataClass> gems, PendingSave save)
-        : base(gems, Columns, CardHeight, (gem, page) => new GemCard(gem, (GemList)page)) => _save = save;
+    /// <param name="last">Stands in the cell after the ninth gem.</param>
+    public GemList(IReadOnlyList<GemDataClass> gems, PendingSave save, Widget? last = null)
+        : base(gems, Columns, CardHeight, (gem, page) => new GemCard(gem, (GemList)page), last: last) => _save = save;
 
     /// <summary>The highest level held when the page was shown: only a first gem at or above it is told to the server.</summary>
     public int HighestWhenShown { get; private set; }

@@ -6,20 +6,27 @@ using Lunabel.Game.UI.Common.Sound;
 
 namespace Lunabel.Game.UI.Gems;
 
-/// <summary>The cards of one colour over the button that composes all of them.</summary>
-internal sealed class GemTab : Column
+/// <summary>
+/// The cards of one colour, and in the cell after the last of them the button that composes all of them, so that the page's
+/// whole height holds whole rows of cards.
+/// </summary>
+internal sealed class GemTab : Widget
 {
     private readonly GemList _list;
 
     public GemTab(GemColor color, PendingSave save)
     {
-        Gap = Theme.PageGap;
-        _list = new GemList(Data.Gems(color), save) { Grow = 1 };
-        AddRange(
-            _list,
-            new Row(
-                new Label(() => T("PopUI/보석_보유량효과증가", 30), Theme.Caption) { Grow = 1 },
-                new ActionButton("PopUI/장비_일괄합성", AllCompose_Click) { Name = "ComposeAll", Width = 220 }));
+        var composeAll = new Panel(Theme.Strip, new Column(
+            new Label(() => T("PopUI/보석_보유량효과증가", 30), Theme.FinePrint.In(Theme.Quiet).Centered) { Grow = 1 },
+            new ActionButton("PopUI/장비_일괄합성", AllCompose_Click) { Name = "ComposeAll" })
+        {
+            Justify = Align.Center,
+        })
+        {
+            Padding = 12,
+        };
+        _list = new GemList(Data.Gems(color), save, last: composeAll);
+        Add(_list);
     }
 
     private void AllCompose_Click()

@@ -3,7 +3,9 @@ using Lunabel.Engine.Widgets;
 using Lunabel.Game.UI.Common;
 using Lunabel.Game.UI.Common.Collections;
 using Lunabel.Game.UI.Common.Controls;
+using Lunabel.Game.UI.Common.Displays;
 using Lunabel.Rig.Driving;
+using SkiaSharp;
 
 namespace Lunabel.Game.Tests.UI.Common;
 
@@ -33,18 +35,21 @@ public sealed class CollectionPageTests : IDisposable
     }
 
     [Theory]
-    [InlineData(340, 0)] // 1.8 rows of cards at their own height
-    [InlineData(340, 99)]
-    [InlineData(400, 4)] // 2.2 rows
-    [InlineData(400, 99)]
-    public void AScrollingPageRestsOnWholeRowsWhereverItIsTurned(float height, int index)
+    [InlineData(340, 0, false)] // 1.8 rows of cards at their own height
+    [InlineData(340, 99, false)]
+    [InlineData(400, 4, false)] // 2.2 rows
+    [InlineData(400, 99, false)]
+    [InlineData(250, 99, false)] // 1.3 rows: one, its cards a third higher
+    [InlineData(340, 99, true)] // with a cell after the last card
+    public void AScrollingPageRestsOnWholeRowsWhereverItIsTurned(float height, int index, bool withLast)
     {
-        var page = Show(selects: true, height);
+        var last = withLast ? new Widget() : null;
+        var page = Show(selects: true, height, last);
         page.TurnTo(index);
         _driver.Wait(0.1).Shown<Widget>(page);
 
         var view = page.ScreenBounds;
-        foreach (var (at, card) in page.Cards.Index())
+        foreach (var (at, card) in page.Cards.Append<Widget>(last ?? page.Cards[0]).Index())
         {
             var box = card.ScreenBounds;
             bool whole = box.Top >= view.Top - 1 && box.Bottom <= view.Bottom + 1;
@@ -62,9 +67,31 @@ public sealed class CollectionPageTests : IDisposable
         Assert.All(page.Cards, card => Assert.Equal(180, card.Size.Height));
     }
 
-    private CollectionPage<GemDataClass> Show(bool selects, float height = 600)
+    [Theory]
+    [InlineData(60, "ULTIMATE\n+3", "Worn", true)] // a low well, as on a card made lower to hold whole rows
+    [InlineData(60, "ULTIMATE", null, true)]
+    [InlineData(60, "+3", null, false)]
+    [InlineData(120, "ULTIMATE", "Worn", false)]
+    public void ASlotsMarkAndCountNeverStandOnItsPicture(float height, string count, string? mark, bool beside)
     {
-        var page = new CollectionPage<GemDataClass>(_driver.Data.PurpleGemData, 3, 180, (gem, page) => new Plain(gem, page), selects)
+        var slot = new ItemSlot(() => "PurpleGem1") { Width = 137, Height = height, Count = () => count, Mark = () => mark };
+        _driver.Game.Main.Screens.Open<BlankScreen>().Add(slot);
+        var labels = _driver.Wait(0.1).Shown<Label>(slot);
+
+        var box = slot.Picture.ScreenBounds;
+        float side = Math.Min(box.Width, box.Height), drawn = side * 0.7f;
+        var picture = SKRect.Create(box.MidX - (drawn / 2), box.MidY - (drawn / 2), drawn, drawn);
+        foreach (var word in labels.Where(label => label.InkBounds.Width > 0))
+            Assert.False(word.ScreenBounds.IntersectsWith(picture), $"\"{word.Text}\" at {word.ScreenBounds} stands on the picture at {picture}");
+
+        // Beside its words the picture keeps most of the well's height; where the corners are clear it keeps the middle.
+        Assert.Equal(beside, box.MidX < slot.ScreenBounds.MidX - 1);
+        Assert.True(side >= 0.75f * (height - 12), $"The picture shrank to {side} px");
+    }
+
+    private CollectionPage<GemDataClass> Show(bool selects, float height = 600, Widget? last = null)
+    {
+        var page = new CollectionPage<GemDataClass>(_driver.Data.PurpleGemData, 3, 180, (gem, page) => new Plain(gem, page), selects, last)
         {
             Width = 600,
             Height = height,

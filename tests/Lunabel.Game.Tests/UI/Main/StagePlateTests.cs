@@ -9,7 +9,7 @@ namespace Lunabel.Game.Tests.UI.Main;
 public sealed class StagePlateTests
 {
     [Fact]
-    public void TheTitleTurnsWholeWithinThePlateAndClearOfTheAreaAndComesToRestUpright()
+    public void TheTitleTurnsWholeAndReadableWithinThePlateOverNoShownLineAndComesToRestUpright()
     {
         using var driver = Driver.InMain();
         var first = driver.Shown<Label>(driver.Find<StagePlate>())[0];
@@ -22,16 +22,21 @@ public sealed class StagePlateTests
         var plate = driver.Find<StagePlate>();
         var (title, area) = (driver.Shown<Label>(plate)[0], driver.Shown<Label>(plate)[1]);
         bool turned = false;
-        for (int frame = 0; frame < 90; frame++)
+        for (int frame = 0; frame < 120; frame++)
         {
             driver.Host.Frames();
             turned |= title.Rotation % 360 != 0;
             var ink = Ink(title);
             Assert.True(plate.ScreenBounds.Contains(ink), $"The title reaches {ink} out of the plate at {title.Rotation:0}°");
-            Assert.False(ink.IntersectsWith(Ink(area)), $"The title covers the area's name at {title.Rotation:0}°");
+            if (area.Alpha >= 0.5f)
+                Assert.False(ink.IntersectsWith(Ink(area)), $"The title covers the area's name at {title.Rotation:0}°");
+
+            // Turned across its line it still reads as a title: it takes the plate's height, not the line's alone.
+            Assert.True(title.Scale.X >= 0.5f, $"The title shrank to {title.Scale.X:0.00} at {title.Rotation:0}°");
         }
 
         Assert.True(turned);
+        Assert.Equal(1, area.Alpha);
         Assert.Equal((0f, Vector2.One), (title.Rotation, title.Scale));
     }
 

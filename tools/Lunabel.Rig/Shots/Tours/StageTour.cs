@@ -18,7 +18,7 @@ internal sealed class StageTour : ITour
         new("stage-boss", Boss) { UpTo = Profile.Fresh, Arrange = data => data.SelectStage = data.MaxStage = 10 },
         new("stage-burning", Burning) { UpTo = Profile.Fresh },
         new("stage-defeat", Defeat) { UpTo = Profile.Fresh },
-        new("stage-began", Began) { UpTo = Profile.Fresh, Frames = 6, FrameSeconds = 0.12 },
+        new("stage-began", Began) { Frames = 6, FrameSeconds = 0.12 },
         new("stage-loot", Loot) { From = Profile.Mid, UpTo = Profile.Mid },
         new("stage-hot-time", HotTime) { From = Profile.Mid },
         new("stage-deep", Deep) { From = Profile.Late },

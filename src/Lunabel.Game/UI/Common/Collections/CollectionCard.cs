@@ -42,6 +42,9 @@ public abstract class CollectionCard<TItem> : Widget where TItem : class, IOwnab
     /// <summary>Makes this the page's selected item, as a button of the card does before it acts.</summary>
     protected void Select() => _page.Select(Item);
 
+    /// <summary>Takes the height that its page gives it, its rows drawn closer when that is below its own.</summary>
+    internal void FitTo(float height, bool lower) => (Height, Card.Tight) = (height, lower);
+
     /// <summary>The item gave up copies.</summary>
     public void Spend() => Slot.Tremble();
 

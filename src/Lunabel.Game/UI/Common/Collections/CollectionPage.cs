@@ -11,27 +11,33 @@ public class CollectionPage<TItem> : ScrollView where TItem : class, IOwnable
 {
     private const float CardGap = 8, FootRoom = 10;
 
-    /// <summary>The most by which cards are resized to fill the view with whole rows, as a share of their own height.</summary>
-    private const float MostFitted = 0.15f;
+    /// <summary>
+    /// The most by which cards are made lower or higher to fill the view with whole rows, as a share of their own height. A
+    /// higher card gives the room to its picture, so it may grow further than it may shrink.
+    /// </summary>
+    private const float MostLowered = 0.15f, MostRaised = 0.35f;
 
     private readonly int _columns;
     private readonly float _cardHeight;
     private readonly CollectionCard<TItem>[] _cards;
+    private readonly Widget? _last;
 
     /// <param name="card">Makes the card of an item, given this page.</param>
     /// <param name="selects">Whether a tap on a card's picture selects it.</param>
+    /// <param name="last">Stands in the cell after the last card, such as what acts on the whole family.</param>
     public CollectionPage(
         IReadOnlyList<TItem> items,
         int columns,
         float cardHeight,
         Func<TItem, CollectionPage<TItem>, CollectionCard<TItem>> card,
-        bool selects = false)
+        bool selects = false,
+        Widget? last = null)
     {
-        (Items, _columns, _cardHeight, Selects, Selected) = (items, columns, cardHeight, selects, items[0]);
+        (Items, _columns, _cardHeight, Selects, Selected, _last) = (items, columns, cardHeight, selects, items[0], last);
         _cards = [.. items.Select(item => card(item, this))];
         foreach (var each in _cards)
             each.Height = cardHeight;
-        Add(new Grid(columns, _cards) { Gap = CardGap, Anchor = Anchor.TopEdge, Margin = new Insets(0, 0, FootRoom, 0) });
+        Add(new Grid(columns, last is null ? _cards : [.. _cards, last]) { Gap = CardGap, Anchor = Anchor.TopEdge, Margin = new Insets(0, 0, FootRoom, 0) });
     }
 
     public IReadOnlyList<TItem> Items { get; }
@@ -77,18 +83,36 @@ public class CollectionPage<TItem> : ScrollView where TItem : class, IOwnable
     /// <summary>Sizes the cards so that the view holds a whole number of rows, where that is near their own height.</summary>
     private void FitRows(float view)
     {
-        int rows = (_cards.Length + _columns - 1) / _columns;
-        float room = view - FootRoom + CardGap;
-        int shown = Math.Max((int)MathF.Round(room / (_cardHeight + CardGap)), 1);
-        float fitted = (room / shown) - CardGap;
-        float height = rows > shown && Math.Abs(fitted - _cardHeight) <= _cardHeight * MostFitted ? fitted : _cardHeight;
+        int cells = _cards.Length + (_last is null ? 0 : 1);
+        int rows = (cells + _columns - 1) / _columns;
+        float height = Fitted(view - FootRoom + CardGap, rows);
         if (height == _cards[0].Height)
             return;
 
         float row = Offset / Pitch;
         foreach (var card in _cards)
-            card.Height = height;
+            card.FitTo(height, height < _cardHeight);
+        _last?.Height = height;
         ScrollTo(row * Pitch);
+    }
+
+    /// <summary>The height of the nearer whole number of rows that the room holds within the limits, or the cards' own.</summary>
+    private float Fitted(float room, int rows)
+    {
+        // A page that holds all its rows at their own height does not scroll, and keeps them.
+        float own = room / (_cardHeight + CardGap);
+        if (own >= rows)
+            return _cardHeight;
+
+        var heights =
+            from shown in new[] { (int)MathF.Floor(own), (int)MathF.Ceiling(own) }
+            where shown >= 1 && shown <= rows
+            let height = (room / shown) - CardGap
+            let change = (height - _cardHeight) / _cardHeight
+            where change >= -MostLowered && change <= MostRaised
+            orderby Math.Abs(change)
+            select height;
+        return heights.DefaultIfEmpty(_cardHeight).First();
     }
 
     private int IndexOf(TItem item) => Array.FindIndex(_cards, card => card.Item == item);

@@ -3,6 +3,8 @@ namespace Lunabel.Game.UI.Common.Displays;
 /// <summary>One item: its slot, its name and whatever a screen puts under them. Gold-framed when chosen, dull when locked.</summary>
 public class ItemCard : Panel
 {
+    private const float Gap = 8, TightGap = 4;
+
     public ItemCard(ItemSlot slot, Func<string> name, params IEnumerable<Node> below) : base(Theme.Card)
     {
         (Slot, Padding, slot.Grow) = (slot, 9, 1);
@@ -10,7 +12,7 @@ public class ItemCard : Panel
         {
             BindColor = () => IsLocked ? Theme.Faint : slot.GlowColor?.Invoke() ?? Theme.White,
         };
-        Content = Add(new Column([slot, title, .. below]) { Gap = 8 });
+        Content = Add(new Column([slot, title, .. below]) { Gap = Gap });
         BindStyle = () => Theme.CardOf(ChosenWhen?.Invoke() == true, !IsLocked);
     }
 
@@ -19,6 +21,12 @@ public class ItemCard : Panel
     public Column Content { get; }
 
     public Func<bool>? ChosenWhen { get; set; }
+
+    /// <summary>Draws the rows closer, so that a card made lower than it likes leaves its picture the room.</summary>
+    public bool Tight
+    {
+        set => Content.Gap = value ? TightGap : Gap;
+    }
 
     private bool IsLocked => Slot.LockedWhen?.Invoke() == true;
 }

@@ -1,27 +1,36 @@
 namespace Lunabel.Game.UI.Common.Displays;
 
-/// <summary>An item's picture in a well, with its glow, lock, corner mark and count.</summary>
+/// <summary>
+/// An item's picture in a well, with its glow, lock, corner mark and count. The mark and the count sit in the corners while
+/// they clear the picture; in a well too low for that they stand in a column at its right, and the picture keeps the rest.
+/// </summary>
 public sealed class ItemSlot : Panel
 {
+    private const float PictureMargin = 6;
+
+    /// <summary>How much of its square a picture's drawing fills, about its middle: a mark over the rest covers no drawing.</summary>
+    private const float DrawnShare = 0.7f;
+
+    private readonly Glow _glow;
+    private readonly Panel _mark;
+    private readonly Label _count;
+
     public ItemSlot(Func<string> art) : base(Theme.Well with { Radius = 10 })
     {
-        Picture = new Picture(art) { Margin = 6, BindPaint = () => IsLocked ? Theme.Unowned : default };
-        var mark = new Label(() => Mark?.Invoke() ?? "", Theme.Small.In(Theme.Ink).Centered);
-        AddRange(
-            new Glow(() => GlowColor?.Invoke() ?? Theme.Rim) { VisibleWhen = () => !IsLocked },
-            Picture,
-            new Picture("Ui_Lock", 36) { VisibleWhen = () => IsLocked },
-            new Panel(Theme.Badge, mark)
-            {
-                Anchor = Anchor.TopLeft,
-                Padding = new Insets(8, 2),
-                VisibleWhen = () => Mark?.Invoke() is not null,
-            },
-            new Label(() => Count?.Invoke() ?? "", Theme.Fine.Right.Outlined)
-            {
-                Anchor = Anchor.BottomRight,
-                Margin = new Insets(6, 2),
-            });
+        Picture = new Picture(art) { Margin = PictureMargin, BindPaint = () => IsLocked ? Theme.Unowned : default };
+        _glow = new Glow(() => GlowColor?.Invoke() ?? Theme.Rim) { VisibleWhen = () => !IsLocked };
+        _mark = new Panel(Theme.Badge, new Label(() => Mark?.Invoke() ?? "", Theme.Small.In(Theme.Ink).Centered))
+        {
+            Anchor = Anchor.TopLeft,
+            Padding = new Insets(8, 2),
+            VisibleWhen = () => Mark?.Invoke() is not null,
+        };
+        _count = new Label(() => Count?.Invoke() ?? "", Theme.Fine.Right.Outlined)
+        {
+            Anchor = Anchor.BottomRight,
+            Margin = new Insets(6, 2),
+        };
+        AddRange(_glow, Picture, new Picture("Ui_Lock", 36) { VisibleWhen = () => IsLocked }, _mark, _count);
     }
 
     public Picture Picture { get; }
@@ -39,4 +48,49 @@ public sealed class ItemSlot : Panel
 
     // The picture is fitted to the slot, and has no say in its size.
     protected override SKSize MeasureContent(float maxWidth) => new(72, 72);
+
+    protected override void ArrangeContent(SKRect content)
+    {
+        base.ArrangeContent(content);
+        var words = Words(content.Width);
+        var square = PictureIn(content);
+        if (!words.Any(word => Corner(word, content).IntersectsWith(square)))
+            return;
+
+        // The words move to the right of the picture, the mark over the count, together in the middle of the well's height.
+        float column = words.Max(word => word.Size.Width);
+        var picture = content with { Right = content.Right - column + _count.Margin.Left };
+        Picture.Place(picture);
+        _glow.Place(picture);
+        float top = content.MidY - (words.Sum(word => word.Size.Height) / 2);
+        foreach (var (word, size) in words)
+        {
+            word.Place(SKRect.Create(content.Right - size.Width, top, size.Width, size.Height));
+            top += size.Height;
+        }
+    }
+
+    /// <summary>The mark and the count that are shown, with the room that each takes with its margin.</summary>
+    private List<(Widget Word, SKSize Size)> Words(float width)
+    {
+        List<(Widget, SKSize)> words = [];
+        if (_mark.Visible)
+            words.Add((_mark, _mark.Measure(width)));
+        var count = _count.Measure(width);
+        if (count.Width > _count.Margin.Horizontal)
+            words.Add((_count, count));
+        return words;
+    }
+
+    /// <summary>Where a word is written in its corner: the mark at the top left, the count at the bottom right.</summary>
+    private SKRect Corner((Widget Word, SKSize Size) word, SKRect content) => word.Word.Margin.Shrink(word.Word == _mark
+        ? SKRect.Create(content.Left, content.Top, word.Size.Width, word.Size.Height)
+        : SKRect.Create(content.Right - word.Size.Width, content.Bottom - word.Size.Height, word.Size.Width, word.Size.Height));
+
+    /// <summary>Where the picture draws, centred in the well.</summary>
+    private static SKRect PictureIn(SKRect content)
+    {
+        float half = ((Math.Min(content.Width, content.Height) / 2) - PictureMargin) * DrawnShare;
+        return new SKRect(content.MidX - half, content.MidY - half, content.MidX + half, content.MidY + half);
+    }
 }

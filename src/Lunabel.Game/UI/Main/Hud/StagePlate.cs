@@ -12,8 +12,7 @@ public sealed class StagePlate : Panel
     private static readonly BoxStyle WaveReached = Theme.Knob with { Outline = 2 };
 
     private readonly Game_MG _battle;
-    private readonly TurningTitle _title =
-        new(new Label(() => StageNames.Title(Data.CurrentStage, Data.Variant), Theme.Headline.Centered), TitleLineHeight);
+    private readonly TurningTitle _title;
     private readonly ParticleEffect _sparks = new("Ui_Upgrade");
 
     public StagePlate(Game_MG battle) : base(Theme.Plate)
@@ -35,7 +34,10 @@ public sealed class StagePlate : Panel
             new Row(new Picture(() => IsBurning ? "Status_Burning" : "Ui_Clock", 18), clock) { Gap = 4, Anchor = Anchor.Left },
             new Row(Enumerable.Range(1, Waves.PerStage).Select(WaveMark)) { Gap = 4, Anchor = Anchor.Center },
             before);
-        AddRange(new Column(_title, new Label(Subtitle, Theme.Note.Centered), footer) { Gap = -2, Justify = Align.Center }, _sparks);
+        var subtitle = new Label(Subtitle, Theme.Note.Centered);
+        var title = new Label(() => StageNames.Title(Data.CurrentStage, Data.Variant), Theme.Headline.Centered);
+        _title = new TurningTitle(title, TitleLineHeight, plate: this, under: [subtitle, footer]);
+        AddRange(new Column(_title, subtitle, footer) { Gap = -2, Justify = Align.Center }, _sparks);
         battle.Ladder.StageBegan += StageUI_Effect;
     }
 

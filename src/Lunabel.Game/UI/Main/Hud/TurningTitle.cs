@@ -1,48 +1,109 @@
 namespace Lunabel.Game.UI.Main.Hud;
 
 /// <summary>
-/// The stage title's line. As a stage begins the title turns twice, springing about upright, and swells, then settles. It is
-/// drawn whole throughout, made as small as it must be to stay within its line, so the area's name below stays readable.
+/// The stage title's line. As a stage begins the title turns twice, springing about upright, and swells, then settles. While
+/// it turns it rises into the middle of its plate and takes the whole plate's height, and the lines under it give way, so that
+/// a title turned across its line stays large enough to read. It is drawn whole throughout, as small as it must be to stay
+/// within its room, and covers nothing that is shown.
 /// </summary>
 internal sealed class TurningTitle : Widget
 {
     private const float Turn = 720, TurnSeconds = 1.5f;
     private const float Swell = 1.5f, SwellSeconds = 0.75f, SettleSeconds = 0.3f;
 
-    private readonly Label _title;
-    private float _swell = 1;
+    /// <summary>How long the title takes to rise into the plate's middle, and to come back once it is upright.</summary>
+    private const float RiseSeconds = 0.15f, ReturnSeconds = 0.2f;
 
-    public TurningTitle(Label title, float height) : base(title) => (_title, Height) = (title, height);
+    /// <summary>The lines under the title are gone by this share of its rise, before it reaches over them.</summary>
+    private const float GoneAt = 0.2f;
+
+    /// <summary>Kept clear of the plate's rim.</summary>
+    private const float RimRoom = 2;
+
+    private readonly Label _title;
+    private readonly Widget _plate;
+    private readonly Node[] _under;
+
+    // Each runs on its own node, since a node runs one value at a time.
+    private readonly Node _turning = new(), _rising = new();
+    private float _angle, _swell = 1, _lift;
+    private SKRect? _ink;
+
+    /// <param name="plate">The room that the title may take while it turns.</param>
+    /// <param name="under">The lines that give way to it meanwhile.</param>
+    public TurningTitle(Label title, float height, Widget plate, params Node[] under) : base(title)
+    {
+        (_title, Height, _plate, _under) = (title, height, plate, under);
+        AddRange(_turning, _rising);
+    }
 
     public void Play()
     {
-        this.StopTweens();
-        _title.Rotation = 0;
-        _title.RotateTo(Turn, TurnSeconds, Ease.OutElastic).Then(() => _title.Rotation = 0);
+        foreach (var node in new[] { this, _turning, _rising })
+            node.StopTweens();
+        _turning.Animate(TurnSeconds, t => _angle = t * Turn, Ease.OutElastic).Then(Land);
         this.Animate(SwellSeconds, t => _swell = float.Lerp(1, Swell, t), Ease.OutQuad).Then(Settle);
+        float from = _lift;
+        _rising.Animate(RiseSeconds, t => _lift = float.Lerp(from, 1, t), Ease.OutQuad);
     }
 
     private void Settle()
     {
-        _title.Rotation = 0;
         float from = _swell;
         this.Animate(SettleSeconds, t => _swell = float.Lerp(from, 1, t), Ease.OutQuad);
     }
 
-    protected override void OnFrame(float realSeconds) => _title.SetScale(Math.Min(_swell, Room(_title.Rotation)));
-
-    /// <summary>The largest scale at which the title, turned so far, stays within the line, or within its size at rest.</summary>
-    private float Room(float degrees)
+    private void Land()
     {
-        // Before its first layout the title has no ink to measure, and is left as it is.
-        var ink = _title.InkBounds;
-        if (!(ink.Width > 0 && ink.Height > 0 && float.IsFinite(ink.Left + ink.Top + ink.Right + ink.Bottom)))
-            return float.MaxValue;
+        _angle = 0;
+        float from = _lift;
+        _rising.Animate(ReturnSeconds, t => _lift = float.Lerp(from, 0, t), Ease.OutQuad);
+    }
 
+    protected override void OnFrame(float realSeconds)
+    {
+        // Shown again before its plate is laid out, it has no room to fit into yet, and stands at rest for that frame.
+        var (middle, half) = PlateRoom();
+        foreach (var line in _under)
+            line.Alpha = 1 - Math.Min(_lift / GoneAt, 1);
+        if (Size.Height <= 0 || half <= 0 || Ink() is not { } ink)
+        {
+            (_title.Rotation, _title.Y) = (0, 0);
+            _title.SetScale(1);
+            return;
+        }
+
+        // The turn, the rise and the size are set together, so that no frame draws a turn without the size that fits it.
+        _title.Rotation = _angle;
+        _title.Y = -_lift * middle;
+        _title.SetScale(Math.Min(_swell, Room(ink, _angle, middle, half)));
+    }
+
+    /// <summary>The plate's middle, from this line's, and the height above and below it that the risen title may take.</summary>
+    private (float Middle, float Half) PlateRoom()
+    {
+        var plate = ToScreen.Invert().MapRect(_plate.ScreenBounds);
+        return plate.Height > 0 ? (plate.MidY, (plate.Height / 2) - RimRoom) : (0, 0);
+    }
+
+    /// <summary>The largest scale at which the title, turned so far, stays within its room, or within its size at rest.</summary>
+    private float Room(SKRect ink, float degrees, float middle, float plateHalf)
+    {
         var (across, up) = Reach(ink, 0);
-        (float halfWidth, float halfHeight) = (Math.Max(Size.Width / 2, across), Math.Max(Size.Height / 2, up));
+        float halfWidth = Math.Max(Size.Width / 2, across);
+        float lineHalf = Math.Max(Size.Height / 2, up);
+        // On its way up the title may reach as far as the plate's nearer rim from where it is.
+        float risen = plateHalf - ((1 - _lift) * Math.Abs(middle));
+        float halfHeight = float.Lerp(lineHalf, Math.Max(risen, lineHalf), _lift);
         (across, up) = Reach(ink, degrees);
         return Math.Min(halfWidth / across, halfHeight / up);
+    }
+
+    /// <summary>Where the title's letters lie about its centre. Until a new text is laid out the last one stands for it.</summary>
+    private SKRect? Ink()
+    {
+        var ink = _title.InkBounds;
+        return ink.Width > 0 && ink.Height > 0 && float.IsFinite(ink.Left + ink.Top + ink.Right + ink.Bottom) ? _ink = ink : _ink;
     }
 
     /// <summary>How far the ink reaches from the centre across and up, turned by an angle.</summary>
