@@ -41,6 +41,8 @@ public static partial class Products
         };
         yield return Counted("KEY_PACK_ADBLOCK", "pack.adblock", "adskip", Key.Shop_AdSkip, 1) with
         {
+            // Its goods set the same mark, which the away reward counts only at exactly 1: a record that comes after them adds nothing.
+            Recorded = [Set(Key.Shop_AdSkip, 1)],
             Goods = [Set(Key.Shop_AdSkip, 1), Add(Key.Ruby, 120_000), Add(Key.DungeonKey, 160), Add(Key.DimensionPiece, 240), Add(Key.RubyKey, 1)],
         };
 

@@ -136,4 +136,21 @@ public sealed class ShopCounterTests
         package.Record(data);
         Assert.Equal(1, data.Shop_CosSummer);
     }
+
+    // An order whose answers were lost is recorded once it is answered, which may be after its mail has paid the goods.
+    [Fact]
+    public void Every_product_records_the_same_whether_its_goods_came_before_or_after()
+    {
+        Assert.All(Products.All, product =>
+        {
+            Data_MG recordedFirst = new(), paidFirst = new();
+            product.Record(recordedFirst);
+            product.Deliver(recordedFirst);
+            product.Deliver(paidFirst);
+            product.Record(paidFirst);
+            var marks = product.Recorded.Select(grant => grant switch { Grant.Add add => add.Key, Grant.Set set => set.Key, _ => null });
+            foreach (var key in marks.OfType<NumberKey>())
+                Assert.True(recordedFirst[key] == paidFirst[key], $"{product.Field}: {key.Name}");
+        });
+    }
 }

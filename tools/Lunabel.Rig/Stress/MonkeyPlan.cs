@@ -1,3 +1,4 @@
+using Lunabel.Core.Records;
 using Lunabel.Core.Stats.Equipment;
 using Lunabel.Core.Store;
 using Lunabel.Rig.Driving;
@@ -52,8 +53,15 @@ public sealed record MonkeyPlan(Profile Profile, ulong Seed, int Clicks, bool Fa
             LateStandings[Seed % (ulong)LateStandings.Length](data);
     }
 
+    /// <summary>Also holds every colour's top gem, which opens the eternal gem's tab.</summary>
     private static void OpenLastTabs(Data_MG data)
     {
+        foreach (var color in Enum.GetValues<GemColor>())
+        {
+            var top = data.Gems(color)[GemDataClass.Levels - 1];
+            top.Ea = Math.Max(top.Ea, 1);
+        }
+
         data.AtSoul(soul: 3, bonds: 12, level: 40);
         data.HellMaxStage = 5_000;
         foreach (var volume in Key.AncDeepRead)

@@ -63,6 +63,9 @@ public sealed class ChaosRun : ModeRun
     /// <param name="stillWanted">Asked once the answer is in: false leaves the grant unused, as a closed screen does.</param>
     public async Task<bool> Enter(Func<bool> stillWanted)
     {
+        if (!await RunBooking.ReadyForEntry(this))
+            return false;
+
         var answer = await App.Server.Ask(ChaosEndpoints.Enter, InIllusion ? 1 : 0, Data.UID, Data.UserName, Data.Version);
         if (App.Server.Explain(answer))
             return false;

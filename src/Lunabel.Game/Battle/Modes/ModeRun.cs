@@ -46,6 +46,9 @@ public abstract class ModeRun : BattleMode
     /// <summary>Whether an answer of <see cref="ResultEndpoint"/> booked the result, so that its pay is due.</summary>
     public virtual bool Books(Answer answer) => false;
 
+    /// <summary>The mode's result bookings, one at a time.</summary>
+    public BookingLine Bookings { get; } = new();
+
     /// <summary>The run ended as a win, which at the best stage opens the next.</summary>
     public abstract bool IsWon { get; }
 

@@ -1,5 +1,7 @@
 using Lunabel.Core.Purchases;
 using Lunabel.Core.Requests;
+using Lunabel.Game.Services;
+using Lunabel.Game.UI.Common.Messages;
 
 namespace Lunabel.Game.Battle.Modes;
 
@@ -9,21 +11,31 @@ namespace Lunabel.Game.Battle.Modes;
 /// save. A result still kept at the next start is sent again; the server repeats its answer for the run, and the receipt keeps
 /// the pay from being granted twice.
 /// </summary>
+/// <remarks>
+/// The server knows a run only as its latest granted one, so a kept result is sent again before the mode grants another, and a
+/// mode's bookings go one after another on its <see cref="ModeRun.Bookings"/>.
+/// </remarks>
 public static class RunBooking
 {
     /// <summary>Tries of a kept result at the start, a second apart.</summary>
     public const int KeptAttempts = 3;
 
+    /// <summary>Told when a result that an earlier run of the game, or an earlier try, left unanswered is paid.</summary>
+    public const string EarlierRunPaid = "ContentsUI/컨텐츠_지난결과지급";
+
     /// <summary>Sends the result, tried again while no answer comes, and pays <paramref name="pay"/> if the server booked it.</summary>
     /// <returns>The last answer, and whether the server booked the result.</returns>
-    public static async Task<(Answer Answer, bool Booked)> Report(
+    public static Task<(Answer Answer, bool Booked)> Report(
         ModeRun run, object[] values, (NumberKey Key, BigNumber Amount)[] pay, int attempts)
     {
         var report = RunReport.New(run.Type, values, pay);
         string kept = report.Write();
         App.Settings.UnsettledRuns = [.. App.Settings.UnsettledRuns, kept];
-        var answer = await Send(run, report, attempts);
-        return (answer, await Settle(run, report, kept, answer));
+        return run.Bookings.Then(async () =>
+        {
+            var answer = await Send(run, report, attempts);
+            return (answer, await Settle(run, report, kept, answer));
+        });
     }
 
     /// <summary>At the start: settles the results that an earlier run of the game sent and did not see paid and saved.</summary>
@@ -33,11 +45,41 @@ public static class RunBooking
         {
             if (RunReport.Read(kept) is not { } report || runs.Paying(report.Mode) is not { } run)
                 Forget(kept);
-            else if (Receipts.Holds(Data, report.Receipt))
-                Forget(kept);
-            else if (await Send(run, report, KeptAttempts) is { Failed: false } answer)
-                await Settle(run, report, kept, answer);
+            else
+                await run.Bookings.Then(() => SettleKept(run, report, kept));
         }
+    }
+
+    /// <summary>
+    /// Before an entry of a paying mode: settles its kept results, so that none is later taken for the new run. False, and the
+    /// player told, while one still waits for an answer; the entry must then not be asked.
+    /// </summary>
+    public static Task<bool> ReadyForEntry(ModeRun run) => run.Bookings.Then(async () =>
+    {
+        foreach (string kept in App.Settings.UnsettledRuns)
+        {
+            if (RunReport.Read(kept) is { } report && report.Mode == run.Type)
+                await SettleKept(run, report, kept);
+        }
+
+        bool ready = !Waiting(run).Any();
+        if (!ready)
+            Toast(T(ServiceTexts.ConnectionFailed));
+        return ready;
+    });
+
+    /// <summary>The mode's kept results that no save holds yet: the server may not have booked them.</summary>
+    private static IEnumerable<RunReport> Waiting(ModeRun run) => App.Settings.UnsettledRuns
+        .Select(RunReport.Read).OfType<RunReport>().Where(report => report.Mode == run.Type && !Receipts.Holds(Data, report.Receipt));
+
+    // Told, since the goods would otherwise just appear; a result that stays unanswered stays kept.
+    private static async Task SettleKept(ModeRun run, RunReport report, string kept)
+    {
+        if (Receipts.Holds(Data, report.Receipt))
+            Forget(kept);
+        else if (await Send(run, report, KeptAttempts) is { Failed: false } answer
+            && await Settle(run, report, kept, answer) && report.Pay.Length > 0)
+            Toast(T(EarlierRunPaid), ToastSeconds.Long);
     }
 
     private static Task<Answer> Send(ModeRun run, RunReport report, int attempts) =>

@@ -73,6 +73,16 @@ public sealed class ShopManager(LunabelGame game) : Node, IPackagePrices
         return true;
     }
 
+    /// <summary>
+    /// Before a purchase mail of the product pays: records its order whose answer never came, so that the goods never come
+    /// ahead of the record and the product's allowance counts what the player holds. Nothing is told; the mail is.
+    /// </summary>
+    public async Task RecordUnreported(string product)
+    {
+        if (UnreportedOrder(product) is { } order)
+            await Book(order, product, report: null, told: false);
+    }
+
     // A purchase that completes with no handler of this run is recorded, and told with a toast.
     private void ProcPurchaseComplete(string product) => Toast(T("PopUI/상점_결제완료"));
 
@@ -102,7 +112,8 @@ public sealed class ShopManager(LunabelGame game) : Node, IPackagePrices
     }
 
     /// <param name="report">The product of the purchase under way, whose handlers hear of the outcome; null for an earlier run's order.</param>
-    private async Task Book(string order, string product, string? report)
+    /// <param name="told">Whether an earlier run's order that completes is told with a toast.</param>
+    private async Task Book(string order, string product, string? report, bool told = true)
     {
         var answer = await game.Server.Ask(PurchaseEndpoints.Book, game.Data.UID, product, order);
         // A repeat of the order id books nothing more, so a lost answer is asked for again.
@@ -123,7 +134,7 @@ public sealed class ShopManager(LunabelGame game) : Node, IPackagePrices
 
         if (report is not null)
             End(report, booked, booked ? "" : Refused);
-        else if (booked)
+        else if (booked && told)
             ProcPurchaseComplete(product);
 
         if (!booked || await game.Saves.SaveNow(SaveType.Grant))

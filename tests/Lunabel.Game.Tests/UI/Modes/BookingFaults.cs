@@ -13,16 +13,20 @@ internal static class BookingFaults
         call.Url.Contains(Upload, StringComparison.Ordinal) ? Task.FromResult(HttpAnswer.ConnectionError) : null;
 
     /// <summary>The server books the first request of the endpoint, but its answer is lost on the way back.</summary>
-    public static Func<HttpCall, Task<HttpAnswer>?> FirstAnswerLost(LocalTransport transport, string endpoint)
+    public static Func<HttpCall, Task<HttpAnswer>?> FirstAnswerLost(LocalTransport transport, string endpoint) =>
+        FirstAnswer(transport, endpoint, _ => Task.FromResult(HttpAnswer.ConnectionError));
+
+    /// <summary>The endpoint's first request reaches the server, and another answer comes back in its place; the rest go through.</summary>
+    public static Func<HttpCall, Task<HttpAnswer>?> FirstAnswer(
+        LocalTransport transport, string endpoint, Func<HttpAnswer, Task<HttpAnswer>> instead)
     {
-        bool lost = false;
+        bool done = false;
         return call =>
         {
-            if (lost || !call.Url.Contains(endpoint, StringComparison.Ordinal))
+            if (done || !call.Url.Contains(endpoint, StringComparison.Ordinal))
                 return null;
-            lost = true;
-            transport.Deliver(call);
-            return Task.FromResult(HttpAnswer.ConnectionError);
+            done = true;
+            return instead(transport.Deliver(call));
         };
     }
 

@@ -17,6 +17,7 @@ public sealed class MailBoxTests : IDisposable
     private const double StarterRubies = 110_000;
     private const string ClaimPath = "Mail_InApp.php?Type=2";
     private const string UploadPath = "UserData_Upload.php";
+    private const string BookPath = "Purchase.php?Type=2";
 
     private readonly Driver _driver = Driver.InMain(Profile.Fresh, data => data.Ruby = 0);
 
@@ -79,6 +80,29 @@ public sealed class MailBoxTests : IDisposable
         Assert.Equal("0◇0", _driver.Server.Ask(MenuEndpoints.MailCount, Data.UID));
         OpenPurchases();
         Assert.Empty(_driver.Buttons("Get"));
+    }
+
+    // The server booked the order and sent its mail, but none of the order's answers came: claiming the mail records the order
+    // first, so that the goods never stand in the save beside an allowance that does not count them, nor are recorded twice.
+    [Fact]
+    public void APurchaseMailOfAnOrderWhoseAnswersWereLostRecordsTheOrderFirstAndOnce()
+    {
+        _driver.Transport.Intercept = call => call.Url.Contains(BookPath, StringComparison.Ordinal)
+            ? Task.FromResult(_driver.Transport.Deliver(call) with { Status = 0 })
+            : null;
+        MailTour.OpenBox(_driver);
+        _driver.Click("Take").Wait(0.5).Back();
+        Assert.Equal((0, 1), (Data.Shop_Step1, _driver.Game.Settings.UnreportedOrders.Length));
+
+        _driver.Transport.Intercept = null;
+        OpenPurchases().Click("Get").Wait(1).Back();
+        Assert.Equal((1, StarterRubies), (Data.Shop_Step1, Data.Ruby));
+        Assert.Empty(_driver.Game.Settings.UnreportedOrders);
+
+        _driver.Relaunch();
+        _driver.EnterMain();
+        _driver.Wait(1);
+        Assert.Equal((1, 1, StarterRubies), (Data.Shop_Step1, _driver.Saved.Shop_Step1, Data.Ruby));
     }
 
     [Fact]

@@ -63,6 +63,9 @@ internal sealed class CorpsDesk(CorpsUI screen, CorpsBoard board)
 
     public void Enter(CorpsRun run) => _booking.Run(async () =>
     {
+        if (!await RunBooking.ReadyForEntry(run))
+            return;
+
         var answer = await CorpsReplies.Ask(CorpsEndpoints.Enter);
         if (!CorpsReplies.IsOwn(answer, CorpsReplies.Closed))
             return;

@@ -72,7 +72,11 @@ internal sealed class MailClaims
             Removed?.Invoke(shelf, mail.Number);
         }
         else if (status == PurchaseEndpoints.Get)
+        {
+            if (shelf.IsPurchases)
+                await App.Shop.RecordUnreported(mail.Title);
             Pay(shelf, mail);
+        }
     }
 
     // The mail as listed was checked before the claim; the server's answer only says that it may be paid.

@@ -1,0 +1,168 @@
+using Lunabel.Core.Battle;
+using Lunabel.Core.Corps;
+using Lunabel.Core.Store;
+using Lunabel.Engine.Platform;
+using Lunabel.Game.Battle.Modes;
+using Lunabel.Game.Services;
+using Lunabel.Game.UI.Main.Menus;
+using Lunabel.Game.UI.Modes.Chaos;
+using Lunabel.Game.UI.Modes.Corps;
+using Lunabel.Rig.Driving;
+using Lunabel.Rig.Profiles;
+using Lunabel.Server.Corps;
+
+namespace Lunabel.Game.Tests.UI.Modes;
+
+/// <summary>The paying modes' result bookings under the faults of the line, of a kill and of a player who does not wait.</summary>
+public sealed class RunBookingTests
+{
+    public enum Mode { Chaos, Corps }
+
+    public enum Fault { Doubled, Late, Garbled }
+
+    private const float HubRest = 2;
+
+    /// <summary>The chaos gate's rest after a press, and a little.</summary>
+    private const float EnterRest = 3.1f;
+
+    // The server books the first request each time; only its answer goes astray, and whatever comes back the run pays once.
+    [Theory]
+    [InlineData(Mode.Chaos, Fault.Doubled, 2)]
+    [InlineData(Mode.Chaos, Fault.Late, 2)]
+    [InlineData(Mode.Chaos, Fault.Garbled, 1)]
+    [InlineData(Mode.Corps, Fault.Doubled, 2)]
+    [InlineData(Mode.Corps, Fault.Late, 2)]
+    [InlineData(Mode.Corps, Fault.Garbled, 1)]
+    public void A_booked_result_whose_answer_comes_twice_late_or_garbled_pays_once(Mode mode, Fault fault, int sent)
+    {
+        using var driver = Joined(mode);
+        int before = Paid(driver.Data, mode);
+        Enter(driver, mode);
+        var late = new TaskCompletionSource<HttpAnswer>();
+        driver.Transport.Intercept = BookingFaults.FirstAnswer(driver.Transport, Result(mode), _ => fault switch
+        {
+            Fault.Doubled => Task.FromResult(HttpAnswer.ConnectionError),
+            Fault.Late => late.Task,
+            _ => Task.FromResult(new HttpAnswer(200, "\u0001Cl#ar?")),
+        });
+        Finish(driver, mode);
+        driver.WaitUntil(() => ResultShown(driver, mode), withinSeconds: 20);
+        late.SetResult(new HttpAnswer(200, "Clear"));
+        driver.Wait(2);
+
+        Assert.Equal((before + Pay(mode), before + Pay(mode)), (Paid(driver.Data, mode), Paid(driver.Saved, mode)));
+        Assert.Equal(sent, driver.Sent(Result(mode)));
+        Assert.Empty(driver.Game.Settings.UnsettledRuns);
+    }
+
+    // The player wanders off while the result is out: the answer still pays once, and its popup still leads back to the ladder.
+    [Theory]
+    [InlineData(Mode.Chaos)]
+    [InlineData(Mode.Corps)]
+    public void A_result_answered_after_the_player_opened_other_screens_pays_once_and_shows(Mode mode)
+    {
+        using var driver = Joined(mode);
+        int before = Paid(driver.Data, mode);
+        Enter(driver, mode);
+        var release = driver.Transport.HoldBack(Result(mode));
+        Finish(driver, mode);
+        driver.WaitUntil(() => driver.Sent(Result(mode)) > 0).OpenMenu(Menu.Setting).Wait(1).Back().Wait(1);
+
+        release();
+        driver.WaitUntil(() => ResultShown(driver, mode), withinSeconds: 20).Wait(1);
+        Assert.Equal(before + Pay(mode), Paid(driver.Data, mode));
+        Assert.Empty(driver.Game.Settings.UnsettledRuns);
+    }
+
+    // Killed with the result out and restarted where it cannot be sent, the kept result holds up the next entry until the
+    // server has answered it; sent after that entry, the server would take it for the new run.
+    [Theory]
+    [InlineData(Mode.Chaos)]
+    [InlineData(Mode.Corps)]
+    public void A_kept_result_is_settled_and_told_before_the_next_entry_and_never_sent_after_it(Mode mode)
+    {
+        using var driver = Joined(mode);
+        driver.Server.Settings.Of<CorpsSettings>().RunsPerDay = 2;
+        int before = Paid(driver.Data, mode);
+        Enter(driver, mode);
+        driver.Transport.Intercept = call =>
+        {
+            if (!call.Url.Contains(Result(mode), StringComparison.Ordinal))
+                return null;
+            driver.Transport.Deliver(call);
+            return Task.FromResult(HttpAnswer.ConnectionError);
+        };
+        Finish(driver, mode);
+        driver.WaitUntil(() => driver.Sent(Result(mode)) > 0);
+        Restart(driver);
+        Assert.Single(driver.Game.Settings.UnsettledRuns);
+        Assert.Equal(before, Paid(driver.Data, mode));
+
+        Open(driver, mode);
+        driver.Transport.ForgetSent();
+        driver.ClickTimes(EnterButton(mode), 2).WaitUntil(() => driver.Toast == Ambient.T(ServiceTexts.ConnectionFailed), withinSeconds: 10);
+        Assert.Equal((0, false), (driver.Sent(Entry(mode)), Run(driver, mode).IsRunning));
+
+        driver.Transport.Intercept = null;
+        driver.Wait(EnterRest).ClickTimes(EnterButton(mode), 2).WaitUntil(() => driver.Toast == Ambient.T(RunBooking.EarlierRunPaid), withinSeconds: 5);
+        driver.WaitUntil(() => driver.Sent(Entry(mode)) > 0);
+        var sent = driver.Transport.Sent.Select(call => call.Url).ToList();
+        Assert.True(sent.FindLastIndex(url => url.Contains(Result(mode), StringComparison.Ordinal))
+            < sent.FindIndex(url => url.Contains(Entry(mode), StringComparison.Ordinal)));
+        Assert.Equal((before + Pay(mode), before + Pay(mode)), (Paid(driver.Data, mode), Paid(driver.Saved, mode)));
+        Assert.Empty(driver.Game.Settings.UnsettledRuns);
+
+        driver.Transport.ForgetSent();
+        Restart(driver);
+        Assert.Equal(0, driver.Sent(Result(mode)));
+        Assert.Equal(before + Pay(mode), Paid(driver.Data, mode));
+    }
+
+    private static void Restart(Driver driver)
+    {
+        driver.Relaunch();
+        driver.EnterMain();
+        driver.Wait(RunBooking.KeptAttempts + 1);
+        driver.CloseGreetings();
+        driver.StopTheFight();
+    }
+
+    private static Driver Joined(Mode mode)
+    {
+        var driver = Driver.InMain(Profile.Fresh, data =>
+            data.MaxStage = data.SelectStage = mode == Mode.Chaos ? FirstStage.Chaos : 1200).StopTheFight();
+        Open(driver, mode);
+        driver.Click(mode == Mode.Chaos ? "ChaosJoin" : "CorpsJoin");
+        return driver.WaitUntil(() => driver.Buttons(EnterButton(mode)).Count > 0);
+    }
+
+    private static void Open(Driver driver, Mode mode) => driver.OpenMenu(Menu.Contents).Wait(HubRest).Click(mode.ToString()).Wait(1);
+
+    private static void Enter(Driver driver, Mode mode) =>
+        driver.ClickTimes(EnterButton(mode), 2).WaitUntil(() => Run(driver, mode).IsRunning, withinSeconds: 20);
+
+    private static void Finish(Driver driver, Mode mode)
+    {
+        if (mode == Mode.Chaos)
+            driver.Game.Main.Battle.Enemies[0].EnemyDestroy1();
+        else
+            driver.ClickTimes("CorpsExit", ModeRun.ExitPresses);
+    }
+
+    private static ModeRun Run(Driver driver, Mode mode) =>
+        mode == Mode.Chaos ? driver.Game.Main.Battle.Runs.Chaos : driver.Game.Main.Battle.Runs.Corps;
+
+    private static bool ResultShown(Driver driver, Mode mode) =>
+        mode == Mode.Chaos ? driver.Shown<ChaosResultPopup>().Count > 0 : driver.Shown<CorpsResultPopup>().Count > 0;
+
+    private static string EnterButton(Mode mode) => $"{mode}Enter";
+
+    private static string Entry(Mode mode) => mode == Mode.Chaos ? "Chaos.php?Type=4&" : "Corps.php?Type=6&";
+
+    private static string Result(Mode mode) => mode == Mode.Chaos ? "Chaos.php?Type=5&" : "Corps.php?Type=7&";
+
+    /// <summary>A chaos clear pays a box; a corps run pays its badges.</summary>
+    private static int Paid(Data_MG data, Mode mode) => mode == Mode.Chaos ? data.ChaosBox : data.HunterBadge;
+
+    private static int Pay(Mode mode) => mode == Mode.Chaos ? 1 : CorpsRules.EntryBadges;
+}
