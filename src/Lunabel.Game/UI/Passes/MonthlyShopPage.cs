@@ -52,8 +52,7 @@ internal sealed class MonthlyShopPage : Column
             if (!MonthlyShop.GrantAdvertGift(Data))
                 return;
             Toast(T("PopUI/시즌패스_데일리보상획득"));
-            Play(UiSound.RewardGet);
-            card!.Flash.Small();
+            card!.Flash.Small(UiSound.RewardGet);
             Data.DataSave(SaveType.Grant);
         }
     }
@@ -75,8 +74,7 @@ internal sealed class MonthlyShopPage : Column
             if (_opening.IsOpen || MonthlyShop.OpenBox(Data, Data.Random) is not { } prize)
                 return;
             _opening.Begin();
-            Play(UiSound.GoldBox);
-            card!.Flash.Small();
+            card!.Flash.Small(UiSound.GoldBox);
             Toast(PassTexts.Goods([prize]), ToastSeconds.Long);
             Data.DataSave(SaveType.Grant);
             App.Server.NoteOrExplain(Core.Requests.ActivityType.MonthlyPass, 3, Data.SpPass_Box);
