@@ -62,7 +62,11 @@ internal sealed class SpiritTransPage : ShowcasePage
                 Icon = "Menu_Accessory",
             },
             Counted("PopUI/정령_기공더블어택", "Stat_Damage", spirit => $"{spirit.DoubleHitChance}%"),
-            new StatRow("PopUI/성장_항마력", () => $"{Data.Chr_Resistance}", () => $"{Data.Chr_Resistance + 1}") { Icon = "Stat_Resistance" });
+            new StatRow("PopUI/성장_항마력", () => $"{Data.Chr_Resistance}", () => $"{Data.Chr_Resistance + 1}") { Icon = "Stat_Resistance" })
+        {
+            // Short values, and six names that run long in the Latin languages.
+            ColumnWidth = 180,
+        };
     }
 
     private static SpiritStats Next(int steps) => SpiritStats.Of(Data) with { Trans = Data.SpiritTrans + steps };
