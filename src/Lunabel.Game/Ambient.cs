@@ -27,6 +27,9 @@ public static class Ambient
     /// <summary>Shows a translated text.</summary>
     public static void Toast(string text, float seconds = ToastSeconds.Usual) => App.Toast.Open(text, seconds);
 
+    /// <summary>Tells of something that happened on the field; not shown while a screen covers it.</summary>
+    public static void FieldToast(string text, float seconds = ToastSeconds.Usual) => App.Toast.OpenOverField(text, seconds);
+
     public static void Play(UiSound sound) => App.Sounds.Interface.SE_Play(sound);
 
     public static void Play(BattleSound sound) => App.Sounds.Battle.SE_Play(sound);

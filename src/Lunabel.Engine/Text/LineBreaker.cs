@@ -6,6 +6,8 @@ internal readonly record struct TextLine(int Start, int End, float Width, bool S
 /// <summary>
 /// Wraps at spaces (Korean too), between Chinese and Japanese characters, and in Thai at the zero-width spaces that mark its
 /// words. A Thai text without such marks, as a player may type it, wraps at the sure syllable ends, which may part a word.
+/// A compound too long for a line of its own parts at a soft hyphen, which shows as a hyphen only at the end of a line, and
+/// only where the hyphen fits too. A paragraph that would leave a word alone on its last line brings a few more words down to it.
 /// </summary>
 internal static class LineBreaker
 {
@@ -14,16 +16,61 @@ internal static class LineBreaker
     private const string ThaiSyllableStarts = "เแโใไ";
     private const string ThaiSyllableEnds = "ะำๆ";
 
+    /// <summary>A paragraph's last line under this share of its longest holds a word or two left behind.</summary>
+    public const float LoneLineShare = 0.25f;
+
+    // A paragraph that leaves a word alone is tried narrower by this share of its widest line at a time, down to half of it.
+    private const float BalanceStep = 1 / 32f;
+    private const int BalanceSteps = 16;
+
     public static List<TextLine> Break(ShapedText text, float maxWidth)
     {
-        var lines = new List<TextLine>(1);
+        var all = new List<TextLine>(1);
         bool marksWords = text.Markup.Plain.Contains('\u200B', StringComparison.Ordinal);
         int start = 0;
         do
         {
-            lines.Add(NextLine(text, ref start, maxWidth, marksWords));
+            int paragraph = start;
+            var lines = Paragraph(text, ref start, maxWidth, marksWords, int.MaxValue);
+            all.AddRange(LeavesAWordAlone(lines) ? Balanced(text, paragraph, lines, marksWords) : lines);
         }
         while (start < text.Glyphs.Count);
+        return all;
+    }
+
+    public static bool LeavesAWordAlone(IReadOnlyList<TextLine> paragraph) =>
+        paragraph.Count > 1 && paragraph[^1].Width < paragraph.Max(line => line.Width) * LoneLineShare;
+
+    private static List<TextLine> Paragraph(ShapedText text, ref int position, float maxWidth, bool marksWords, int most)
+    {
+        var lines = new List<TextLine>(1);
+        do
+        {
+            lines.Add(NextLine(text, ref position, maxWidth, marksWords));
+        }
+        while (lines.Count < most && position < text.Glyphs.Count && text.CharOf(position - 1) != '\n');
+        return lines;
+    }
+
+    /// <summary>
+    /// The paragraph at the widest width that keeps its number of lines and no longer leaves its last line nearly empty: as few
+    /// words as need be come down from the lines above.
+    /// </summary>
+    private static List<TextLine> Balanced(ShapedText text, int start, List<TextLine> lines, bool marksWords)
+    {
+        if (lines.Exists(line => line.SplitsWord))
+            return lines;
+
+        float widest = lines.Max(line => line.Width);
+        for (int step = 1; step <= BalanceSteps; step++)
+        {
+            int position = start;
+            var tried = Paragraph(text, ref position, widest * (1 - step * BalanceStep), marksWords, lines.Count + 1);
+            if (tried.Count > lines.Count)
+                break;
+            if (!tried.Exists(line => line.SplitsWord) && !LeavesAWordAlone(tried))
+                return tried;
+        }
         return lines;
     }
 
@@ -31,6 +78,7 @@ internal static class LineBreaker
     {
         int start = position;
         int lastChance = start;
+        int lastHyphen = start;
         float width = 0;
         for (int i = start; i < text.Glyphs.Count; i++)
         {
@@ -43,12 +91,20 @@ internal static class LineBreaker
 
             bool mayEndHere = i > start && character != ' ' && text.StartsCluster(i);
             if (mayEndHere && MayBreakBetween(text.CharOf(i - 1), character, marksWords))
-                lastChance = i;
-            width += text.Glyphs[i].Advance;
+            {
+                if (!text.IsSoftHyphen(i - 1))
+                    lastChance = i;
+                else if (width + text.Glyphs[i - 1].Advance <= maxWidth)
+                    lastHyphen = i;
+            }
+            if (!text.IsSoftHyphen(i))
+                width += text.Glyphs[i].Advance;
             if (mayEndHere && width > maxWidth)
             {
-                position = lastChance > start ? lastChance : i;
-                return WithoutTrailingSpaces(text, start, position, splitsWord: lastChance == start);
+                // A compound is hyphenated only where it would not fit a line of its own.
+                int chance = lastChance > start ? lastChance : lastHyphen;
+                position = chance > start ? chance : i;
+                return WithoutTrailingSpaces(text, start, position, splitsWord: chance == start);
             }
         }
         position = text.Glyphs.Count;
@@ -61,13 +117,16 @@ internal static class LineBreaker
             end--;
         float width = 0;
         for (int i = start; i < end; i++)
-            width += text.Glyphs[i].Advance;
+        {
+            if (i == end - 1 || !text.IsSoftHyphen(i))
+                width += text.Glyphs[i].Advance;
+        }
         return new TextLine(start, end, width, splitsWord);
     }
 
     private static bool MayBreakBetween(char before, char after, bool marksWords)
     {
-        if (before is ' ' or '\u200B')
+        if (before is ' ' or '\u200B' or ShapedText.SoftHyphen)
             return true;
         if (NeverFirst.Contains(after) || NeverLast.Contains(before))
             return false;

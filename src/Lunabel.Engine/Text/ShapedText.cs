@@ -7,10 +7,13 @@ namespace Lunabel.Engine.Text;
 /// <summary>A text as glyphs, in ems, so that trying another size or width needs no new shaping.</summary>
 internal sealed class ShapedText
 {
+    /// <summary>Where a long word may part. It is shaped as a hyphen, which only the last glyph of a line draws.</summary>
+    public const char SoftHyphen = '\u00AD';
+
     public ShapedText(Markup markup, string language, bool bold, UnitMarks? units = null)
     {
         Markup = markup;
-        string text = markup.Plain;
+        string text = markup.Plain.Replace(SoftHyphen, '-');
         Glyphs = new List<Glyph>(text.Length);
         FontFace? runFace = null;
         int runStart = 0;
@@ -48,6 +51,8 @@ internal sealed class ShapedText
         .Select(glyph => CharacterAt(glyph.Index)).Distinct();
 
     public char CharOf(int glyph) => Markup.Plain[Glyphs[glyph].Index];
+
+    public bool IsSoftHyphen(int glyph) => CharOf(glyph) == SoftHyphen;
 
     /// <summary>False for a mark that belongs to the glyph before it.</summary>
     public bool StartsCluster(int glyph) => glyph == 0 || Glyphs[glyph].Index != Glyphs[glyph - 1].Index;

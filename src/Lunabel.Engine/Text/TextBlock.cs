@@ -84,6 +84,9 @@ public sealed class TextBlock
     /// <summary>Whether a line had to end inside a word, since not even the smallest size let the word fit the box.</summary>
     public bool SplitsWord(SKSize box) => Text.Length > 0 && FitTo(box).SplitsWord;
 
+    /// <summary>Whether a paragraph's last line holds only a word or so of a much longer paragraph.</summary>
+    public bool LeavesAWordAlone(SKSize box) => Text.Length > 0 && FitTo(box).LeavesAWordAlone;
+
     /// <summary>Where <see cref="Draw"/> puts the lines.</summary>
     public SKRect InkBounds(SKRect box) => FitTo(box.Size).InkBounds(box);
 

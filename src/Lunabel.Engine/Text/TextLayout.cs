@@ -35,6 +35,23 @@ internal sealed class TextLayout : IDisposable
 
     public bool SplitsWord => _lines.Exists(line => line.SplitsWord);
 
+    /// <summary>Whether a paragraph still leaves a word alone on its last line, as a long word can.</summary>
+    public bool LeavesAWordAlone
+    {
+        get
+        {
+            for (int first = 0, i = 0; i < _lines.Count; i++)
+            {
+                if (!EndsParagraph(_lines[i]))
+                    continue;
+                if (LineBreaker.LeavesAWordAlone(_lines[first..(i + 1)]))
+                    return true;
+                first = i + 1;
+            }
+            return false;
+        }
+    }
+
     // The leading above the first line and below the last is empty, and may stick out of a box.
     private float InkHeight => Extent.Height - (LineHeight - 1) * _size;
 
@@ -66,6 +83,8 @@ internal sealed class TextLayout : IDisposable
         }
     }
 
+    private bool EndsParagraph(TextLine line) => line.End >= _text.Glyphs.Count || _text.CharOf(line.End) == '\n';
+
     public void Dispose() => _runs?.ForEach(run => run.Blob.Dispose());
 
     /// <summary>One blob for each colour, however many lines and fonts it spans.</summary>
@@ -93,6 +112,8 @@ internal sealed class TextLayout : IDisposable
             float pen = -line.Width * _anchor;
             for (int i = line.Start; i < line.End; i++)
             {
+                if (i < line.End - 1 && _text.IsSoftHyphen(i))
+                    continue;
                 var glyph = _text.Glyphs[i];
                 yield return (glyph, new SKPoint((pen + glyph.Offset.X) * _size, (baseline + glyph.Offset.Y) * _size));
                 pen += glyph.Advance;

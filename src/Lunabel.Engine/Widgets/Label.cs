@@ -52,6 +52,8 @@ public class Label : Widget
 
     public bool SplitsWord => _block.SplitsWord(TextBox.Size);
 
+    public bool LeavesAWordAlone => _block.LeavesAWordAlone(TextBox.Size);
+
     public bool HasMissingGlyphs => _block.HasMissingGlyphs;
 
     /// <summary>Where the lines are drawn, in the label's drawing space.</summary>

@@ -80,6 +80,48 @@ public sealed class TextBlockTests
     }
 
     [Fact]
+    public void ALongCompoundPartsAtItsSoftHyphenWhichShowsOnlyAtTheEndOfALine()
+    {
+        const string word = "Dimensions\u00ADkristalle";
+        var block = new TextBlock { Text = word, Style = Plain with { Wrap = true } };
+        Assert.Equal(WidthOf("Dimensionskristalle"), block.Measure().Width, tolerance: 0.5);
+
+        var parted = block.Measure(WidthOf("Dimensionskris"));
+        Assert.Equal(50, parted.Height);
+        Assert.Equal(WidthOf("Dimensions-"), parted.Width, tolerance: 0.5);
+        Assert.False(block.SplitsWord(parted));
+
+        // Where the hyphen itself has no room, the word parts nowhere sooner; where the whole word fits a line, it moves down whole.
+        Assert.True(block.SplitsWord(new SKSize(WidthOf("Dimensions"), 100)));
+        var sentence = new TextBlock { Text = "Die " + word, Style = block.Style };
+        Assert.Equal(WidthOf("Dimensionskristalle"), sentence.Measure(WidthOf("Dimensionskristalle") + 1).Width, tolerance: 0.5);
+        Assert.Equal(Render(new TextBlock { Text = "Dimensionskristalle", Style = Plain }), Render(new TextBlock { Text = word, Style = Plain }));
+    }
+
+    [Theory]
+    [InlineData("Barang langka, hanya hari ini!\nBesok.", "Barang langka, hanya hari", 3)]
+    [InlineData("Rare wares on sale for today only, so be quick!", "Rare wares on sale for today only, so be", 2)]
+    [InlineData("今日だけの貴重な品ですよ！", "今日だけの貴重な品です", 2)]
+    public void AParagraphBringsWordsDownRatherThanLeaveOneAloneOnItsLastLine(string text, string room, int lines)
+    {
+        var block = new TextBlock { Text = text, Style = Plain with { Wrap = true } };
+        var box = new SKSize(WidthOf(room) + 1, 200);
+
+        var size = block.Measure(box.Width);
+        Assert.Equal(lines * 25, size.Height, tolerance: 0.01);
+        Assert.InRange(size.Width, WidthOf(room) * 0.5f, WidthOf(room) - 1);
+        Assert.False(block.LeavesAWordAlone(box));
+    }
+
+    [Fact]
+    public void AWordLeftAloneBehindAWordAsLongAsTheLineIsReported()
+    {
+        var block = new TextBlock { Text = "Dimensionskristalle ab", Style = Plain with { Wrap = true } };
+        Assert.True(block.LeavesAWordAlone(new SKSize(WidthOf("Dimensionskristalle") + 1, 100)));
+        Assert.False(block.LeavesAWordAlone(new SKSize(WidthOf(block.Text) + 1, 100)));
+    }
+
+    [Fact]
     public void ShrinksAsFarAsNeededAndAllowedRatherThanSplitAWord()
     {
         var block = new TextBlock { Text = "Enhancement", Style = Plain with { MinSize = 14, Wrap = true } };

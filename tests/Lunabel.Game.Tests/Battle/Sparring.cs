@@ -28,6 +28,9 @@ internal sealed class Sparring : IDisposable
         }
 
         Driver.Host.Frames();
+
+        // Until each is drawn where it stands: they came in as one heap, drawn in a row.
+        Driver.WaitUntil(() => Enemies.All(enemy => enemy.DrawnShift == 0));
     }
 
     public Driver Driver { get; } = Driver.InMain(Profile.Fresh);

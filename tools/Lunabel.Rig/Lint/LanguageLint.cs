@@ -20,6 +20,8 @@ internal sealed class LanguageLint(string language, IReadOnlyList<TextFile> kore
 
     private bool IsEnglish => language == Language.English.Name;
 
+    private bool IsThai => language == "Thai";
+
     public IEnumerable<LintFault> Check(IReadOnlyList<TextFile> files)
     {
         var byName = files.ToDictionary(file => file.Name);
@@ -59,6 +61,8 @@ internal sealed class LanguageLint(string language, IReadOnlyList<TextFile> kore
                 yield return Fault(file.Name, key, "has braces that do not pair");
             foreach (var number in WrittenNumbers.Misfits(text, _notation))
                 yield return Fault(file.Name, key, $"writes the number \"{Shown(number.Written)}\", which {language} writes \"{Shown(number.Wanted)}\"");
+            foreach (string misplaced in IsThai ? ThaiWordMarks.Misplaced(text) : [])
+                yield return Fault(file.Name, key, misplaced);
             if (Undrawable(text) is { Length: > 0 } missing)
                 yield return Fault(file.Name, key, $"has {missing}, which no installed font draws for {language}");
         }

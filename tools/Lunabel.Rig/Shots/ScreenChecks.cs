@@ -25,6 +25,8 @@ public static class ScreenChecks
             .. labels.Where(label => !label.Fits)
                 .Select(label => $"{Sight.Describe(label)} is clipped in {label.Size.Width:0}x{label.Size.Height:0}"),
             .. labels.Where(label => label.SplitsWord && !label.Style.Literal).Select(label => $"{Sight.Describe(label)} breaks inside a word"),
+            .. labels.Where(label => label.LeavesAWordAlone && !label.Style.Literal)
+                .Select(label => $"{Sight.Describe(label)} leaves a word alone on its last line"),
             .. labels.Where(label => !IsTurned(label) && SmallestSize(label.Style) * DrawnScale(label) < Theme.SmallestText - 0.01f)
                 .Select(label => $"{Sight.Describe(label)} is too small to read"),
             .. labels.Where(HasUnfilledPlaceholder).Select(label => $"{Sight.Describe(label)} has an unfilled placeholder"),

@@ -6,13 +6,17 @@ namespace Lunabel.Game.Battle.Drops;
 /// <summary>
 /// The name under a pickup, which lies over all the loot. Goods of one kind that drop together are counted under one name, borne
 /// by one of their pickups: at first the earliest, later another of them where the bearer's name has no room or the bearer goes.
-/// A name is put together only when somebody looks, and again in another language. It waits while the screen's edge, a bubble, a
-/// bar, a panel of the HUD or an older name would cut it.
+/// A name is put together only when somebody looks, and again in another language. Where the screen's edge, a bubble, a bar, a
+/// panel of the HUD or an older name would cut it under every pickup that could bear it, it stands over or beside its own; only
+/// when none of those has room either does it wait.
 /// </summary>
 internal sealed class PickupName
 {
-    /// <summary>Pixels from the middle of the picture to the middle of the name, y up.</summary>
-    private const float Below = -32;
+    /// <summary>Pixels from the middle of the picture to the middle of the name, y up: under it, or else over it.</summary>
+    private const float Below = -32, Above = 34;
+
+    /// <summary>Pixels from the middle of the picture to the near end of a name beside it.</summary>
+    private const float Beside = 28;
 
     /// <summary>Pixels between two names side by side, so that they read as two.</summary>
     private const float Gap = 10;
@@ -31,6 +35,9 @@ internal sealed class PickupName
     private SKRect _room;
     private bool _isComposed;
     private string _composedIn = "";
+
+    /// <summary>Where the name stands about its picture, in pixels, y up: under it unless that has no room.</summary>
+    private Vector2 _spot = new(0, Below);
 
     /// <summary>The pickup whose name counts this one's goods: itself, when it bears its own.</summary>
     private DropItemUI _bearer;
@@ -57,7 +64,7 @@ internal sealed class PickupName
     /// <param name="bearer">Another pickup whose name counts these goods too; null for a name of their own.</param>
     public void Begin(Loot loot, DropItemUI? bearer)
     {
-        (_bearer, _counted, _isComposed) = (bearer ?? _pickup, loot.Amount, false);
+        (_bearer, _counted, _isComposed, _spot) = (bearer ?? _pickup, loot.Amount, false, new Vector2(0, Below));
         if (bearer is not null)
             (bearer.Naming._counted, bearer.Naming._isComposed) = (bearer.Naming._counted + loot.Amount, false);
     }
@@ -75,7 +82,7 @@ internal sealed class PickupName
 
     /// <summary>Keeps under its picture, and pops with it but never below its own size, so that it can be read from the first moment.</summary>
     public void Follow(float scale, float alpha) =>
-        (Label.Position, Label.Scale, Label.Alpha) = (_pickup.Position + new Vector2(0, Below), new Vector2(Math.Max(scale, 1)), alpha);
+        (Label.Position, Label.Scale, Label.Alpha) = (_pickup.Position + _spot, new Vector2(Math.Max(scale, 1)), alpha);
 
     /// <summary>Puts the name together if need be, and draws it where it has room, as of the field's last survey of its words.</summary>
     public void Place()
@@ -92,8 +99,13 @@ internal sealed class PickupName
 
         _room = RoomFor(_size);
         Label.Drawn = HasRoom(_room);
-        if (!Label.Drawn && HeirWithRoom() is { } heir)
+        if (Label.Drawn)
+            return;
+
+        if (HeirWithRoom() is { } heir)
             HandTo(heir, _counted);
+        else if (SpotWithRoom() is { } spot)
+            (_spot, Label.Position, _room, Label.Drawn) = (spot, _pickup.Position + spot, RoomFor(_size, spot), true);
     }
 
     /// <summary>As its pickup goes, the eldest of those that its name counts takes the name on, for the goods that are left.</summary>
@@ -117,6 +129,30 @@ internal sealed class PickupName
 
     /// <summary>Where a name of this size would be drawn in this picture, swell and all, in pixels from the screen's centre, y down.</summary>
     private SKRect RoomFor(SKSize size) => Label.ToScreen.MapRect(SKRect.Create(-size.Width / 2, -size.Height / 2, size.Width, size.Height));
+
+    /// <summary>The same, were the name to stand at another spot about its picture.</summary>
+    private SKRect RoomFor(SKSize size, Vector2 spot)
+    {
+        var drawnAt = Label.Position;
+        Label.Position = _pickup.Position + spot;
+        var room = RoomFor(size);
+        Label.Position = drawnAt;
+        return room;
+    }
+
+    /// <summary>Over its picture, then before and behind it: the first of them where the name has room.</summary>
+    private Vector2? SpotWithRoom()
+    {
+        float aside = Beside + (_size.Width / 2);
+        ReadOnlySpan<Vector2> spots = [new(0, Below), new(0, Above), new(-aside, 0), new(aside, 0)];
+        foreach (var spot in spots)
+        {
+            if (spot != _spot && HasRoom(RoomFor(_size, spot)))
+                return spot;
+        }
+
+        return null;
+    }
 
     private bool HasRoom(SKRect room) => Viewport.Bounds.Contains(room) && _owner.Text.IsClear(room, FieldRank.Words) && !IsCovered(room);
 
@@ -176,6 +212,6 @@ internal sealed class PickupName
                 All[i].Naming._bearer = heir;
         }
 
-        (heir.Naming._counted, heir.Naming._isComposed, _isComposed) = (counted, false, false);
+        (heir.Naming._counted, heir.Naming._isComposed, heir.Naming._spot, _isComposed) = (counted, false, new Vector2(0, Below), false);
     }
 }

@@ -44,6 +44,9 @@ public sealed class AttackCycle
         private set;
     }
 
+    /// <summary>Where it stops to fight once it has walked in; known from the end of its appearance.</summary>
+    internal float StopX => _stopX;
+
     /// <summary>From a push until it stops to fight again: it walks back with the others that were thrown with it.</summary>
     internal bool WalksBackFromAPush { get; private set; }
 
@@ -194,7 +197,7 @@ public sealed class AttackCycle
 
     private void Fire(float seconds)
     {
-        _missile.Position = _enemy.Position + new Vector2(-0.8f, _enemy.Height * 0.5f);
+        _missile.Position = _enemy.DrawnFeet + new Vector2(-0.8f, _enemy.Height * 0.5f);
         _missile.SetScale(EnemyEffects.ScaleOn(_enemy));
         _missile.Play();
         _missile.MoveTo(BlowEffects.MageChest, seconds, Ease.InQuad);

@@ -20,7 +20,7 @@ internal static class BossShade
         for (int i = 0; i < pool.Count; i++)
         {
             var enemy = pool[i];
-            float hidden = enemy is { IsStanding: true, IsBoss: false } && enemy.X > bossX ? HiddenShare(enemy, pool) : 0;
+            float hidden = enemy is { IsStanding: true, IsBoss: false } && enemy.DrawnX > bossX ? HiddenShare(enemy, pool) : 0;
             float alpha = 1 - ((1 - Faintest) * hidden);
             if (alpha != enemy.Body.Alpha)
                 enemy.Body.Alpha += Math.Clamp(alpha - enemy.Body.Alpha, -Stride, Stride);
@@ -34,7 +34,7 @@ internal static class BossShade
         for (int i = 0; i < pool.Count; i++)
         {
             if (pool[i] is { IsStanding: true, IsBoss: true } boss)
-                x = Math.Min(x, boss.X);
+                x = Math.Min(x, boss.DrawnX);
         }
 
         return x;
@@ -51,7 +51,7 @@ internal static class BossShade
                 continue;
 
             float bossHalf = boss.Width / 2;
-            float overlap = Math.Min(enemy.X + half, boss.X + bossHalf) - Math.Max(enemy.X - half, boss.X - bossHalf);
+            float overlap = Math.Min(enemy.DrawnX + half, boss.DrawnX + bossHalf) - Math.Max(enemy.DrawnX - half, boss.DrawnX - bossHalf);
             share = Math.Max(share, overlap / (2 * half));
         }
 

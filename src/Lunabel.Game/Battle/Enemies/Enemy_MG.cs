@@ -71,6 +71,9 @@ public sealed class Enemy_MG : Node
     /// <summary>Where its figure is seen, which its bar follows.</summary>
     public float DrawnX => X + DrawnShift;
 
+    /// <summary>Its feet where it is seen: the place of what it drops and of what is shown to strike it.</summary>
+    public Vector2 DrawnFeet => new(DrawnX, Y);
+
     /// <summary>Over the top of its figure where it is seen: the place of its numbers and its words.</summary>
     public Vector2 DrawnHead => new(DrawnX, Y + Height);
 
@@ -118,7 +121,7 @@ public sealed class Enemy_MG : Node
     public void Spawn(EnemyKind kind, int index)
     {
         Hide();
-        (Enemy_Type, Enemy_Index, DrawnShift, Body.X) = (kind, index, 0, 0);
+        (Enemy_Type, Enemy_Index, DrawnShift, Body.X, Effects.X) = (kind, index, 0, 0, 0);
         FitHitBox();
         Show();
         _life.Begin();

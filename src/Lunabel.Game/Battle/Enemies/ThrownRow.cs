@@ -17,6 +17,7 @@ internal static class ThrownRow
         const float Stride = UnitsPerSecond * GameLoop.StepSeconds;
         Span<float> places = stackalloc float[EnemyPool.Size];
         Place(pool, places);
+        WalkInRow.Place(pool, places);
         for (int i = 0; i < pool.Count; i++)
         {
             var enemy = pool[i];
@@ -24,7 +25,7 @@ internal static class ThrownRow
                 (enemy.X, enemy.DrawnShift) = (enemy.X + enemy.DrawnShift, 0);
             else if (enemy.IsStanding)
                 enemy.DrawnShift += Math.Clamp(places[i] - enemy.X - enemy.DrawnShift, -Stride, Stride);
-            enemy.Body.X = enemy.Scale.X > 0 ? enemy.DrawnShift / enemy.Scale.X : 0;
+            enemy.Body.X = enemy.Effects.X = enemy.Scale.X > 0 ? enemy.DrawnShift / enemy.Scale.X : 0;
         }
     }
 
@@ -36,43 +37,12 @@ internal static class ThrownRow
         for (int i = 0; i < pool.Count; i++)
         {
             places[i] = pool[i].X;
-            if (!IsThrown(pool[i]))
-                continue;
-
-            int at = count++;
-            for (; at > 0 && IsBefore(pool[i], i, pool[row[at - 1]], row[at - 1]); at--)
-                row[at] = row[at - 1];
-            row[at] = i;
+            if (IsThrown(pool[i]))
+                count = DrawnRow.Insert(pool, row, count, i, static (pool, slot, other) => IsBefore(pool[slot], slot, pool[other], other));
         }
 
-        if (count < 2)
-            return;
-
-        foreach (int slot in row[..count])
-            places[slot] = PlaceBehind(pool, places, slot);
-
-        float front = places[row[0]], last = places[row[count - 1]];
-        if (last <= Crowding.LastX || last <= front)
-            return;
-
-        float share = Math.Max(Crowding.LastX - front, 0) / (last - front);
-        foreach (int slot in row[..count])
-            places[slot] = Math.Max(pool[slot].X, front + ((places[slot] - front) * share));
-    }
-
-    /// <summary>Those before it in the row have their places already.</summary>
-    private static float PlaceBehind(EnemyPool pool, ReadOnlySpan<float> places, int slot)
-    {
-        var enemy = pool[slot];
-        float place = enemy.X;
-        for (int i = 0; i < pool.Count; i++)
-        {
-            var other = pool[i];
-            if (i != slot && IsThrown(other) && IsBefore(other, i, enemy, slot))
-                place = Math.Max(place, places[i] + ((Crowding.RoomOf(other) + Crowding.RoomOf(enemy)) / 2));
-        }
-
-        return place;
+        DrawnRow.Space(
+            pool, places, row[..count], static (pool, other, slot) => IsThrown(pool[other]) && IsBefore(pool[other], other, pool[slot], slot));
     }
 
     private static bool IsThrown(Enemy_MG enemy) => enemy is { IsStanding: true, EnemyStatus: Enemy_Status.Move, Attack.WalksBackFromAPush: true };

@@ -60,5 +60,5 @@ internal struct Grant(Enemy_MG enemy, bool ether4)
         amount.RaisedBy(Data.Ether(ability) * BattleValues.TimeSteps(enemy.Battle.Clock.MaxTimeBefore));
 
     public readonly void Show(DropKind kind, BigNumber amount, int number = 0) =>
-        enemy.Battle.Drops.Show(kind, amount, enemy.Position, number, IsTripled, ether4);
+        enemy.Battle.Drops.Show(kind, amount, enemy.DrawnFeet, number, IsTripled, ether4);
 }

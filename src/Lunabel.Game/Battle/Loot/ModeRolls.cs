@@ -71,7 +71,7 @@ internal static class ModeRolls
             if (accessory is null)
                 loot.Give(Drop.RunePiece);
             else
-                enemy.Battle.Enemies.Wins.Win(accessory, enemy.Position);
+                enemy.Battle.Enemies.Wins.Win(accessory, enemy.DrawnFeet);
         }
 
         public void RollDayDungeon()
@@ -115,7 +115,7 @@ internal static class ModeRolls
                 if (wanted.Length == 0)
                     Data.ArtifactGet = true;
                 else
-                    loot.Enemy.Battle.Enemies.Wins.Win(wanted[Data.Random.Range(0, wanted.Length)], loot.Enemy.Position);
+                    loot.Enemy.Battle.Enemies.Wins.Win(wanted[Data.Random.Range(0, wanted.Length)], loot.Enemy.DrawnFeet);
             }
 
             loot.Give(Drop.EternalPiece);

@@ -5,6 +5,9 @@ public sealed class AttackSpell
 {
     private const double QuickRecastSeconds = 0.2;
 
+    /// <summary>How strongly a cast is drawn once a later one of its spell is under way.</summary>
+    private const float EarlierCastAlpha = 0.55f;
+
     private readonly SpellKind _kind;
     private readonly Pool<Cast> _casts;
     private bool _isRecasting;
@@ -13,8 +16,18 @@ public sealed class AttackSpell
 
     public Cooldown Wait { get; } = new();
 
-    /// <summary>Sends the next of its pool, unless that one is still under way.</summary>
-    public void Cast() => _casts.Next().Show();
+    /// <summary>
+    /// Sends the next of its pool, unless that one is still under way. Those still under way give way to it, so that of several
+    /// alike the newest is drawn strongest.
+    /// </summary>
+    public void Cast()
+    {
+        for (int i = 0; i < _casts.Count; i++)
+            _casts[i].Alpha = EarlierCastAlpha;
+        var cast = _casts.Next();
+        cast.Alpha = 1;
+        cast.Show();
+    }
 
     internal void Reload() => Wait.LoadHalf(_kind.Record.Cooltime);
 

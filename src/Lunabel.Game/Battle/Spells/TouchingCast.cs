@@ -22,7 +22,7 @@ public abstract class TouchingCast : Cast
 
     /// <summary>The point of an enemy's body that is nearest to this cast: where a hit is shown.</summary>
     protected Vector2 ImpactOn(Enemy_MG enemy) =>
-        enemy.Position + Vector2.Clamp(Position - enemy.Position, new(-0.4f, enemy.Height * 0.3f), new(0.4f, enemy.Height * 0.75f));
+        enemy.DrawnFeet + Vector2.Clamp(Position - enemy.DrawnFeet, new(-0.4f, enemy.Height * 0.3f), new(0.4f, enemy.Height * 0.75f));
 
     protected override void OnShow()
     {

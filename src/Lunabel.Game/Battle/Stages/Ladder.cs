@@ -50,7 +50,7 @@ public sealed class Ladder : BattleMode
                 Retreat("PopUI/핫타임_캐릭터죽음", Data.SelectStage);
                 break;
             case LadderVariant.Deep:
-                Toast(T("PopUI/심층_캐릭터죽음"), ToastSeconds.Long);
+                FieldToast(T("PopUI/심층_캐릭터죽음"), ToastSeconds.Long);
                 _battle.Deep.Fall();
                 break;
             default:
@@ -112,13 +112,13 @@ public sealed class Ladder : BattleMode
             return;
         }
 
-        Toast(T("PopUI/메인_보스도전실패"), ToastSeconds.Long);
+        FieldToast(T("PopUI/메인_보스도전실패"), ToastSeconds.Long);
         _battle.Challenge.BossChallenge_Stop();
     }
 
     private void Retreat(string toastKey, int stage)
     {
-        Toast(T(toastKey), ToastSeconds.Long);
+        FieldToast(T(toastKey), ToastSeconds.Long);
         Data.StageRestart = 1;
         _battle.StageChange(stage, ChangeKind.Die);
     }

@@ -82,7 +82,7 @@ public sealed class WaveFlow(Game_MG battle, Action stageOver)
         if (Waves.StageStatus && Waves.EnemyDeath_Count < 1)
         {
             if (Data.BossDieDelay)
-                Toast(T("PopUI/토스트_보스처치"));
+                FieldToast(T("PopUI/토스트_보스처치"));
             ClearWave(battle.StageChangeMode ? ShortPause : Data.BossDieDelay ? BossPause : ClearPause);
             Data.BossDieDelay = false;
             return;

@@ -49,8 +49,7 @@ internal sealed class GrowthShopPage : Column
             if (!pack.Buy(Data))
                 return;
             Toast(T("PopUI/상점_보너스구매완료"));
-            Play(UiSound.Inapp);
-            card!.Flash.Small();
+            card!.Flash.Small(UiSound.Inapp);
             Data.DataSave();
         }
     }

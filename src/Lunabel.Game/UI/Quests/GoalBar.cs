@@ -11,8 +11,8 @@ internal sealed class GoalBar : Widget
         double Needed() => goal() + (mustPass() ? 1 : 0);
         double Start() => Span is { } span ? Needed() - span : 0;
         bool IsMet() => now() >= Needed();
-        // Past the goal the bar is full and reads as met, never "526 / 100".
-        string Words() => $"{figure(IsMet() ? Needed() : now())} / {figure(goal())}{(mustPass() ? "↑" : "")}";
+        // Past the goal a count reads as met, never "526 / 100"; a stage to pass reads where she stands, "2-10 / 1-10↑".
+        string Words() => $"{figure(IsMet() && !mustPass() ? Needed() : now())} / {figure(goal())}{(mustPass() ? "↑" : "")}";
         AddRange(
             new ProgressBar(() => (now() - Start()) / (Needed() - Start()), Words) { Height = null, VisibleWhen = () => !IsMet() },
             new ProgressBar(() => 1, Words, Theme.GreenBar) { Height = null, VisibleWhen = IsMet });

@@ -79,7 +79,7 @@ public sealed class DropTests
     }
 
     [Fact]
-    public void ALootNameMovesFromUnderABubbleToGoodsOfItsKindAndElseWaits()
+    public void ALootNameMovesFromUnderABubbleToGoodsOfItsKindThenBesideThemAndOnlyThenWaits()
     {
         using var game = new StillBattle();
         var (speech, pickups) = (game.Battle.Speech, game.Battle.Drops.DropItem);
@@ -103,8 +103,17 @@ public sealed class DropTests
         Assert.Empty(Names(0));
         Assert.Equal(["Gold X10"], Names(1));
 
-        SKRect? cover = SKRect.Union(first, pickups[1].Caption.ScreenBounds);
+        // Under both pickups at once: the kind is still named, over or beside one of them.
+        var under = SKRect.Union(first, pickups[1].Caption.ScreenBounds);
+        SKRect? cover = under;
         game.Battle.Text.KeepClear(FieldRank.Words, () => cover);
+        game.Driver.Wait(0.1);
+        var named = game.Driver.Shown<Label>(game.Battle.Layers.Loot).Single(name => name.Text == "Gold X10");
+        Assert.False(named.ScreenBounds.IntersectsWith(under));
+        Assert.False(speech.ScreenBounds?.IntersectsWith(named.ScreenBounds));
+
+        // With no room about either, it waits.
+        cover = SKRect.Inflate(under, 400, 120);
         game.Driver.Wait(0.1);
         Assert.DoesNotContain("Gold X10", game.Driver.Texts(game.Battle.Layers.Loot));
 
@@ -198,10 +207,14 @@ public sealed class DropTests
         Assert.All(pickups, pickup => Assert.False(card.IntersectsWith(pickup.Caption.ScreenBounds)));
         Assert.All(pickups, pickup => Assert.False(card.Contains(pickup.ScreenPosition.X, -pickup.ScreenPosition.Y)));
 
-        // Where the ground carries a pickup under a panel, its name waits until it comes out.
+        // Where the ground carries a pickup's name under a panel, the name stands clear of it, or waits until it comes out.
         SKRect? later = null;
         game.Battle.Text.KeepHudClear(() => later);
-        later = pickups.Select(pickup => pickup.Caption.ScreenBounds).Aggregate(SKRect.Union);
+        var names = pickups.Select(pickup => pickup.Caption.ScreenBounds).Aggregate(SKRect.Union);
+        later = SKRect.Inflate(names, 0, 40);
+        game.Driver.Wait(0.1);
+        Assert.All(game.Driver.Shown<Label>(game.Battle.Layers.Loot), name => Assert.False(later.Value.IntersectsWith(name.ScreenBounds)));
+        later = SKRect.Inflate(names, 400, 120);
         game.Driver.Wait(0.1);
         Assert.All(pickups, pickup => Assert.Empty(game.Driver.Texts(pickup.Caption)));
         later = null;

@@ -94,26 +94,24 @@ public sealed class FormationTests
     [Fact]
     public void OneThatStandsWithinABossOutlineFadesUntilTheBossWalksOn()
     {
-        using var game = new StillBattle(30);
-        game.WinWave();
-        game.WinWave();
-        game.Battle.Layers.Enemies.Show();
+        using var game = FightingTheBossWave(30);
         game.AwaitWave();
 
         var enemies = game.Battle.Enemies;
         var boss = enemies.Single(enemy => enemy.IsBoss);
         game.Driver.Wait(0.3);
-        var within = enemies.Where(enemy => !enemy.IsBoss && enemy.X > boss.X && enemy.X - boss.X < (boss.Width + enemy.Width) / 2 - 0.5f)
+        var within = enemies
+            .Where(enemy => !enemy.IsBoss && enemy.DrawnX > boss.DrawnX && enemy.DrawnX - boss.DrawnX < (boss.Width + enemy.Width) / 2 - 0.5f)
             .ToList();
         Assert.NotEmpty(within);
         Assert.All(within, enemy => Assert.InRange(enemy.Presence, 0, 0.9f));
-        Assert.All(enemies.Where(enemy => enemy.X < boss.X).Append(boss), enemy => Assert.Equal(1, enemy.Presence));
+        Assert.All(enemies.Where(enemy => enemy.DrawnX < boss.DrawnX).Append(boss), enemy => Assert.Equal(1, enemy.Presence));
 
         // Its bar and badges fade with it, or they would read as the boss's own.
         var bars = game.Battle.Layers.Overlay.Children.OfType<EnemyBars>().Single().Children;
-        Assert.All(enemies, enemy => Assert.Equal(enemy.Presence, bars.Single(bar => bar.X == enemy.X).Alpha));
+        Assert.All(enemies, enemy => Assert.Equal(enemy.Presence, bars.Single(bar => bar.X == enemy.DrawnX).Alpha));
 
-        game.Driver.WaitUntil(() => boss.X < within.Min(enemy => enemy.X) - ((boss.Width + within.Max(enemy => enemy.Width)) / 2));
+        game.Driver.WaitUntil(() => boss.DrawnX < within.Min(enemy => enemy.DrawnX) - ((boss.Width + within.Max(enemy => enemy.Width)) / 2));
         game.Driver.Wait(0.3);
         Assert.All(within, enemy => Assert.Equal(1, enemy.Presence));
     }
@@ -143,6 +141,51 @@ public sealed class FormationTests
         float[] standing = [.. wave.Select(enemy => enemy.X).Order()];
         Assert.All(standing.Zip(standing.Skip(1)).SkipLast(1), pair => Assert.True(pair.Second - pair.First > 1));
     }
+
+    [Fact]
+    public void ALongWaveWalksInAtTheRulesPaceButIsDrawnInARow()
+    {
+        using var game = FightingTheBossWave(50);
+        var enemies = game.Battle.Enemies;
+        game.Driver.WaitUntil(() => enemies.All(enemy => enemy.IsStanding));
+
+        // The boss wave's figures are too wide for the field between its spots.
+        Assert.True(enemies.Sum(enemy => enemy.Width) * 0.8f > Formation.Back - Formation.Front);
+        List<float> paces = [], gaps = [];
+        float[] before = [.. enemies.Select(enemy => enemy.X)];
+        for (int frame = 0; frame < 500 && !enemies.All(enemy => enemy.EnemyStatus == Enemy_Status.Att); frame++)
+        {
+            var walking = enemies.Where(enemy => enemy.EnemyStatus == Enemy_Status.Move).ToHashSet();
+            game.Driver.Host.Frames();
+            paces.AddRange(enemies.Where(enemy => walking.Contains(enemy) && enemy.EnemyStatus == Enemy_Status.Move)
+                .Select((enemy, _) => (before[enemies.ToList().IndexOf(enemy)] - enemy.X) / enemy.Sheet.Enemy_MoveSpeed));
+            before = [.. enemies.Select(enemy => enemy.X)];
+
+            // Neighbours in the line that will still be neighbours once they stop; a fighter may walk past one that shoots.
+            var line = enemies.Where(enemy => enemy.EnemyStatus == Enemy_Status.Move).OrderBy(enemy => enemy.X).ToList();
+            foreach (var (ahead, behind) in line.Zip(line.Skip(1)).Where(pair => Formation.Leads(pair.First.Enemy_Type) || !StopsNearer(pair.Second)))
+                gaps.Add((behind.DrawnX - ahead.DrawnX) / ((ahead.Width + behind.Width) / 2));
+        }
+
+        // Each walks at its own pace, whatever its figure does. The figures keep most of their width apart, and more than half
+        // of it while the whole wave still stands about its spots, where they have to close up; drawn where they walk, the nearest
+        // two overlapped by two thirds.
+        Assert.NotEmpty(gaps);
+        Assert.All(paces, pace => Assert.Equal(paces[0], pace, 1e-3f));
+        Assert.True(gaps.Min() > 0.5f, $"closest {gaps.Min()}");
+    }
+
+    /// <summary>The third wave of a best stage with a round number, whose enemies move.</summary>
+    private static StillBattle FightingTheBossWave(int stage)
+    {
+        var game = new StillBattle(stage);
+        game.WinWave();
+        game.WinWave();
+        game.Battle.Layers.Enemies.Show();
+        return game;
+    }
+
+    private static bool StopsNearer(Enemy_MG enemy) => enemy.Enemy_Type is Rush or Tanker or Boss;
 
     /// <summary>The share of its room that each figure of a kind keeps, from the spots on either side of it.</summary>
     private static IEnumerable<float> Shares(EnemyKind[] wave, float[] spots, int[] frontToBack, Func<EnemyKind, bool> kinds)

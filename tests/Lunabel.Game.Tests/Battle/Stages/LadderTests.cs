@@ -2,6 +2,9 @@ using Lunabel.Core.Battle;
 using Lunabel.Core.Store;
 using Lunabel.Game.Battle;
 using Lunabel.Game.Battle.Stages;
+using Lunabel.Game.Tests.UI.Common;
+using Lunabel.Game.UI.Common.Layers;
+using Lunabel.Game.UI.Common.Messages;
 using Lunabel.Rig.Driving;
 
 namespace Lunabel.Game.Tests.Battle.Stages;
@@ -32,6 +35,28 @@ public sealed class LadderTests
         Assert.Equal(nextBest > best ? Math.Truncate(game.Battle.Clock.MaxTimeBefore * 100) / 100 : 0, game.Data.MaxStageTime);
         Assert.Equal(repeats && nextBest > best, game.Saves.Contains(SaveType.BestStage));
         Assert.Equal(1, game.Data.DailyQuest_Rate[2]);
+    }
+
+    [Theory]
+    [InlineData("")]
+    [InlineData("screen")]
+    [InlineData("popup")]
+    public void ABossWonUnderAScreenLeavesTheScreensOwnMessage(string cover)
+    {
+        using var game = new StillBattle(10);
+        const string Refusal = "Not enough Gold.";
+        bool covered = cover.Length > 0;
+        if (cover == "screen")
+            game.Driver.Game.Main.Screens.Open<BlankScreen>();
+        if (cover == "popup")
+            Popup.Help(() => "Title", () => "Text").Open(game.Driver.Game.Overlay);
+        game.Driver.Game.Toast.Open(Refusal, ToastSeconds.Usual);
+
+        game.AwaitWave();
+        game.Data.BossDieDelay = true;
+        game.WinWave();
+
+        Assert.Equal(covered ? Refusal : game.Driver.Game.Loop.Localizer.Get("PopUI/토스트_보스처치"), game.Driver.Toast);
     }
 
     [Fact]

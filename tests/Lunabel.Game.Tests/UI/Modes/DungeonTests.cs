@@ -1,6 +1,8 @@
 using Lunabel.Core.Battle;
 using Lunabel.Core.Store;
 using Lunabel.Engine.Input;
+using Lunabel.Engine.Scenes;
+using Lunabel.Engine.Widgets;
 using Lunabel.Game.Battle.Modes;
 using Lunabel.Game.UI.Common.Controls;
 using Lunabel.Game.UI.Main.Menus;
@@ -215,6 +217,21 @@ public sealed class DungeonTests
 
     private static void Skippable(Data_MG data) =>
         (data.Dungeon_MaxStage, data.Dungeon_BestMagicStone, data.DungeonKey, data.MagicStone) = (12, 100.5, 10, 0);
+
+    [Fact]
+    public void BothColumnsOfTheDoorReachItsFoot()
+    {
+        using var driver = Open();
+        driver.Click("Dungeon").Wait(0.5);
+        Node right = driver.Button("ModeSkip");
+        while (right.Parent is not Row { Children.Count: 2 })
+            right = right.Parent!;
+        var left = right.Parent.Children[0];
+        static float Bottom(Node node) => node is Widget widget ? widget.ToScreen.MapRect(widget.Bounds).Bottom : 0;
+
+        Assert.Equal(Bottom(right), Bottom(left.Children[^1]), tolerance: 1);
+        Assert.Equal(Bottom(right), Bottom(right.Children[^1]), tolerance: 1);
+    }
 
     private static Driver Open(Action<Data_MG>? arrange = null)
     {

@@ -45,6 +45,17 @@ public sealed class QuestScreenTests
         Assert.Equal(13, d.Data.MainQuest_Index);
     }
 
+    [Theory]
+    [InlineData(12, 5, 0, "1-5 / 1-10↑")]
+    [InlineData(12, 23, 0, "1-23 / 1-10↑")]
+    [InlineData(12, 110, 0, "2-10 / 1-10↑")]
+    [InlineData(1, 1, 20, "5 / 5")]
+    public void AStagePassedReadsWhereSheStandsWhileACountPastItsGoalReadsAsMet(int step, int best, int rate, string words)
+    {
+        using var d = Open(data => (data.MainQuest_Index, data.MaxStage, data.SelectStage, data.MainQuest_Rate) = (step, best, best, rate));
+        Assert.Contains(words, d.Texts());
+    }
+
     [Fact]
     public void TheTrackerNamesTheStepWithoutProgressAndTheLastStepHasNothingToClaim()
     {

@@ -38,6 +38,7 @@ internal sealed class BattleTour : ITour
         Frames(Spell("thunder-storm", magic => magic.ThunderStorm, lead: 0)),
         Frames(new("battle-boss-death", BossDeath) { UpTo = Profile.Fresh, Arrange = data => data.SelectStage = data.MaxStage = 10 }),
         Frames(new("battle-walk", ClearWave), seconds: 0.25),
+        Frames(new("battle-boss-attack", BossAttack) { From = Profile.Late, Arrange = OnABossStage }, seconds: 0.3),
     ];
 
     /// <summary>The same moment as six frames that follow it, to see how it moves.</summary>
@@ -51,7 +52,6 @@ internal sealed class BattleTour : ITour
         Fight(driver).Wait(1.2);
     })
     {
-        UpTo = Profile.Fresh,
         Arrange = data =>
         {
             data.SelectStage = data.MaxStage = area * 10 + 10;

@@ -15,7 +15,7 @@ internal sealed class EnemyTour : ITour
 {
     public IEnumerable<Shot> Shots =>
     [
-        new("enemies-appearing", Appearing) { UpTo = Profile.Fresh },
+        new("enemies-appearing", Appearing),
         new("enemies-in-range", InRange) { UpTo = Profile.Fresh },
         new("enemies-crowd", Crowd) { UpTo = Profile.Fresh },
         new("enemies-knocked-back", KnockedBack),

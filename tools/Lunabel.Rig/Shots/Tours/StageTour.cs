@@ -15,7 +15,7 @@ internal sealed class StageTour : ITour
 {
     public IEnumerable<Shot> Shots =>
     [
-        new("stage-boss", Boss) { UpTo = Profile.Fresh, Arrange = data => data.SelectStage = data.MaxStage = 10 },
+        new("stage-boss", Boss) { Arrange = data => data.SelectStage = data.MaxStage = 10 },
         new("stage-burning", Burning) { UpTo = Profile.Fresh },
         new("stage-defeat", Defeat) { UpTo = Profile.Fresh },
         new("stage-began", Began) { Frames = 6, FrameSeconds = 0.12 },

@@ -6,13 +6,23 @@ public sealed class ToastMSG : Banner
     /// <summary>Over the battle: under the stage's plate, between the player's plates and the gifts' banner.</summary>
     private static readonly Insets OverBattle = new(300, 168, 300, 0);
 
-    /// <summary>Over a screen or the title: on the window's lower rim, clear of its header and of the pages' buttons.</summary>
+    /// <summary>Over a screen, a popup or the title: on the window's lower rim, clear of its header and of the pages' buttons.</summary>
     private static readonly Insets OverScreen = new(240, 0, 240, 4);
-
 
     public ToastMSG() : base(Theme.ToastPlate, Theme.Strong) => Anchor = Anchor.Top;
 
-    private static bool IsOverBattle => App.Loop.Scene == App.Main && !Data.Ui_Open && Data.OutRewardOpen == 0;
+    /// <summary>Whether the field shows: no screen over it, nor a popup such as a run's result, which blurs it.</summary>
+    private static bool IsOverBattle => App.Loop.Scene == App.Main && !Data.Ui_Open && Data.OutRewardOpen == 0 && !App.Main.Field.Blur;
+
+    /// <summary>
+    /// Tells of a moment on the field, and only while the field shows. Over a screen it is dropped, as every toast is under
+    /// the power-save screen: the moment has passed by the time the field shows again, and the screen's own message stays up.
+    /// </summary>
+    public void OpenOverField(string text, float seconds)
+    {
+        if (IsOverBattle)
+            Open(text, seconds);
+    }
 
     protected override void OnRefresh()
     {

@@ -57,8 +57,7 @@ internal sealed class MedalShopPage : ShowcasePage
             return;
 
         Toast(T("PopUI/상점_상품구매"));
-        Play(UiSound.Buy);
-        _cards[goods].Flash.Small();
+        _cards[goods].Flash.Small(UiSound.Buy);
         Data.DataSave();
     }
 }

@@ -41,7 +41,9 @@ public abstract class ModeScreen : Screen
 
     protected override void OnShow() => Desk.Rest();
 
+    // The entry takes what height the column leaves, so that both columns reach the frame's foot.
     private Section Entry(Widget entry) => new(
         "PopUI/컨텐츠_기타정보",
-        new Row(new RepeatPanel(Mode) { Grow = 1 }, entry) { Gap = 12 });
+        new Column(new Row(new RepeatPanel(Mode) { Grow = 1 }, entry) { Gap = 12 }) { Grow = 1, Justify = Align.Center })
+    { Grow = 1 };
 }

@@ -25,8 +25,12 @@ internal sealed class ModeCard : ThemedButton
                 new Picture("Ui_Lock", 24),
                 new Label(() => T("ContentsUI/컨텐츠_개방조건", StageNames.Short(row.OpensAt)), Theme.Body.In(Theme.Loss)))
             { Justify = Align.Center, Gap = 4, VisibleWhen = () => !IsOpen() },
-            new Label(() => info?.Invoke() ?? "", Theme.Body.Centered.In(Theme.Gold))
+            new Row(
+                new Picture(row.InfoGoods?.Icon ?? "", 24) { Visible = row.InfoGoods is not null },
+                new Label(() => info?.Invoke() ?? "", Theme.Body.Centered.In(Theme.Gold)))
             {
+                Justify = Align.Center,
+                Gap = 4,
                 VisibleWhen = () => IsOpen() && (row.InfoShownWhen?.Invoke() ?? info is not null),
             })
         { Gap = 4, Padding = 10 });

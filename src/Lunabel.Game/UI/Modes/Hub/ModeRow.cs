@@ -14,4 +14,7 @@ internal sealed record ModeRow(string Name, string TitleKey, string ExplainKey, 
     public Func<string>? Info { get; init; }
 
     public Func<bool>? InfoShownWhen { get; init; }
+
+    /// <summary>The goods that the card's line counts, shown before the number; null for a line of words.</summary>
+    public Currency? InfoGoods { get; init; }
 }

@@ -6,11 +6,13 @@ internal static class ModeRows
     public static readonly ModeRow Dungeon = new("Dungeon", "ContentsUI/컨텐츠_던전", "ContentsUI/컨텐츠_던전설명", 21, "ContentsUI/던전_스테이지부족", [23, 37])
     {
         Info = () => Keys(Currency.DungeonKey),
+        InfoGoods = Currency.DungeonKey,
     };
 
     public static readonly ModeRow Dimension = new("Dimension", "ContentsUI/컨텐츠_뒤틀린차원", "ContentsUI/컨텐츠_차원설명", 101, "ContentsUI/차원_스테이지부족", [28, 30, 38])
     {
         Info = () => Keys(Currency.DimensionKey),
+        InfoGoods = Currency.DimensionKey,
     };
 
     public static readonly ModeRow WorldBoss = new("WorldBoss", "ContentsUI/컨텐츠_월드보스", "ContentsUI/컨텐츠_월드보스설명", 151, "ContentsUI/월드보스_스테이지부족", [35, 36])
@@ -40,6 +42,7 @@ internal static class ModeRows
     {
         AsksServer = true,
         Info = () => Grouped(Math.Truncate(Data.IllusionStone)),
+        InfoGoods = Currency.IllusionStone,
         InfoShownWhen = () => Data.EtherGrade >= 1,
     };
 

@@ -5,11 +5,12 @@ using Lunabel.Game.UI.Common.Displays;
 
 namespace Lunabel.Game.UI.Modes.Line;
 
-/// <summary>The next line stage, the main stage whose strength its two guardians have, and what each of them carries.</summary>
+/// <summary>
+/// The next line stage, the main stage whose strength its two guardians have, and what each of them carries. The guardians
+/// grow into the height that the column leaves.
+/// </summary>
 internal sealed class LineGuardians : Section
 {
-    private const float Figure = 150;
-
     /// <summary>The colours of a guardian's trait and of its raised statistic.</summary>
     private static readonly SKColor[] AffixColors = [Theme.Rose, Theme.Violet];
 
@@ -17,12 +18,12 @@ internal sealed class LineGuardians : Section
         "PopUI/컨텐츠_컨텐츠정보",
         new Label(() => T("ContentsUI/차원의경계_스테이지", Data.LineStage + 1), Theme.Heading.Centered),
         new Label(() => T("ContentsUI/차원의경계_입장조건", StageNames.Short(LineRules.MatchingStage(Data))), Theme.Caption.Centered),
-        new Row(Guardian(1), Guardian(2)) { Gap = 8 },
+        new Row(Guardian(1), Guardian(2)) { Gap = 8, Grow = 1 },
         new Label("ContentsUI/차원의경계_스토리", Theme.Caption.Wrapped.Centered))
-    { }
+        => Grow = 1;
 
     private static Column Guardian(int guardian) => new(
-        new Picture(Invariant($"Line{guardian}_Boss"), Figure),
+        new Picture(Invariant($"Line{guardian}_Boss")) { Grow = 1 },
         new Label(Invariant($"ContentsUI/차원의경계_수호자{guardian}"), Theme.Name.In(Theme.Gold).Centered),
         Affix(guardian, 0),
         Affix(guardian, 1))

@@ -1,0 +1,21 @@
+using Lunabel.Rig.Lint;
+
+namespace Lunabel.Game.Tests.Rig;
+
+public sealed class ThaiWordMarksTests
+{
+    [Theory]
+    [InlineData("ได้\u200Bรู\u200Bบี้\u200B{0}", "parts \"รูบี้\" in \"ได้|รู|บี้|\"")]
+    [InlineData("แพ็ก\u200Bเก\u200Bจ\u200Bรอ", "marks the lone letter \"จ\"")]
+    [InlineData("ตื่น\u200Bรู้\u200Bแล้ว", "parts \"ตื่นรู้\"")]
+    [InlineData("พาส\u200Bซีฟ", "parts \"พาสซีฟ\"")]
+    public void AMarkInsideAWordThatStaysWholeIsAFault(string text, string fault) =>
+        Assert.Contains(ThaiWordMarks.Misplaced(text), found => found.StartsWith(fault, StringComparison.Ordinal));
+
+    [Theory]
+    [InlineData("ได้\u200Bรูบี้\u200B{0}")]
+    [InlineData("ซื้อ\u200Bแพ็กเกจ\u200Bณ\u200Bร้านค้า")]
+    [InlineData("รูบี้และตื่นรู้")]
+    [InlineData("พาส\u200Bรูบี้")]
+    public void MarksBetweenWholeWordsPass(string text) => Assert.Empty(ThaiWordMarks.Misplaced(text));
+}
