@@ -15,10 +15,12 @@ public sealed class DayDungeonTests
             (data.MaxStage, data.SelectStage, data.Ruby, data.DayDungeon_AutoRetry) = (401, 401, 1_200, false));
         driver.StopTheFight();
         var run = driver.Game.Main.Battle.Runs.DayDungeon;
+        // Each result's OK leads back to the door, for the next run.
+        driver.OpenMenu(Menu.Contents).Click("DayDungeon");
         for (int entry = 1; entry <= DayDungeonRules.FreeRuns + DayDungeonRules.BoughtRuns; entry++)
         {
             bool bought = entry > DayDungeonRules.FreeRuns;
-            driver.OpenMenu(Menu.Contents).Click("DayDungeon").Wait(1.6).Click("ModeEnter").Wait(1);
+            driver.Wait(1.6).Click("ModeEnter").Wait(1);
             Assert.Equal(!bought, run.IsOver == false && driver.Game.Main.Battle.Mode == run);
             if (bought)
                 driver.Click("ModeEnter");
@@ -29,7 +31,7 @@ public sealed class DayDungeonTests
             Assert.Equal(bought ? ruby - 550 : ruby, driver.Data.Ruby);
         }
 
-        driver.OpenMenu(Menu.Contents).Click("DayDungeon").Wait(1.6).Click("ModeEnter").Click("ModeEnter").Wait(1);
+        driver.Wait(1.6).Click("ModeEnter").Click("ModeEnter").Wait(1);
         driver.AssertToast("ContentsUI/일일던전_입장불가능");
         Assert.Equal((3, 2, 5), (driver.Data.DayDungeon_Try, driver.Data.DayDungeon_AddTry, driver.Data.DayDungeon_Bonus));
         Assert.Empty(driver.Shown<ModeResultPopup>());

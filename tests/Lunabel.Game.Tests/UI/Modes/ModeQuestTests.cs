@@ -2,6 +2,13 @@ using Lunabel.Core.Battle;
 using Lunabel.Core.Quests;
 using Lunabel.Game.Battle.Modes;
 using Lunabel.Game.UI.Main.Menus;
+using Lunabel.Game.UI.Modes.Common;
+using Lunabel.Game.UI.Modes.DayDungeon;
+using Lunabel.Game.UI.Modes.Dimension;
+using Lunabel.Game.UI.Modes.Dungeon;
+using Lunabel.Game.UI.Modes.Explore;
+using Lunabel.Game.UI.Modes.Hub;
+using Lunabel.Game.UI.Modes.Line;
 using Lunabel.Game.UI.Quests;
 using Lunabel.Rig.Driving;
 using Lunabel.Rig.Profiles;
@@ -38,10 +45,50 @@ public sealed class ModeQuestTests
         var run = (ModeRun)driver.WaitUntil(() => driver.Game.Main.Battle.Mode is ModeRun { IsRunning: true }).Game.Main.Battle.Mode;
 
         Win(driver, run);
-        driver.WaitUntil(() => run.IsOver).Click("ResultOk").Wait(1);
+        // OK leads back to the door; the tracker waits on the main panel, past the door and the hub.
+        driver.WaitUntil(() => run.IsOver).Click("ResultOk").Wait(1).Back().Wait(0.5).Back().Wait(0.5);
         Assert.True(driver.Data.MainQuest_Check());
         driver.Click(driver.Find<MainQuestTracker>()).Click("ClaimMain").Wait(1);
         Assert.Equal(step + 1, driver.Data.MainQuest_Index);
+    }
+
+    public static TheoryData<string, Type, bool> Doors => new()
+    {
+        { "Dungeon", typeof(DungeonUI), false },
+        { "Dimension", typeof(DimensionUI), true },
+        { "DayDungeon", typeof(DayDungeonUI), false },
+        { "Line", typeof(LineUI), true },
+        { "Explore", typeof(ExploreUI), false },
+    };
+
+    /// <summary>Runs in a row: OK on the result, or its own time, leads back through the hub to the door, and the door back to the hub.</summary>
+    [Theory]
+    [MemberData(nameof(Doors))]
+    public void AnAnsweredResultOpensTheModesDoorAgain(string card, Type door, bool leftAlone)
+    {
+        using var driver = Driver.InMain(Profile.Fresh, data =>
+        {
+            (data.MaxStage, data.SelectStage) = (AllOpen, AllOpen);
+            (data.DungeonKey, data.DimensionKey, data.ExploreKey, data.EternalLevel) = (2, 2 * LineRules.EntryKeys, 2, EternalLevels);
+            (data.Dungeon_AutoRetry, data.Dimension_AutoRetry, data.DayDungeon_AutoRetry) = (false, false, false);
+        });
+        driver.StopTheFight().OpenMenu(Menu.Contents).Click(card).Wait(1.6).Click("ModeEnter");
+        var run = (ModeRun)driver.WaitUntil(() => driver.Game.Main.Battle.Mode is ModeRun { IsRunning: true }).Game.Main.Battle.Mode;
+
+        Win(driver, run);
+        driver.WaitUntil(() => run.IsOver && driver.Shown<ModeResultPopup>().Count == 1);
+        // Repeating would enter again before the popup's own time is up.
+        run.Repeat.Again = false;
+        if (leftAlone)
+            driver.WaitUntil(() => driver.Shown<ModeResultPopup>().Count == 0, 35);
+        else
+            driver.Click("ResultOk");
+        driver.Wait(1);
+        var screens = driver.Game.Main.Screens;
+        Assert.Equal((door, StageType.Normal), (screens.Current?.GetType(), driver.Game.Main.Battle.Mode.Type));
+
+        driver.Back().Wait(0.5);
+        Assert.IsType<ContentsUI>(screens.Current);
     }
 
     private static void Win(Driver driver, ModeRun run)

@@ -42,6 +42,9 @@ public sealed class ScreenHost(Node home, Camera behind) : Widget
         return screen;
     }
 
+    /// <summary>Shows again a screen of this host, in place of whichever is open.</summary>
+    public void Reopen(Screen screen) => Show(screen);
+
     /// <summary>
     /// Leaves the open screen for the one that <paramref name="open"/> shows, through its gates. Closing that one comes back:
     /// it runs <paramref name="back"/>, or else shows this screen again. Where no screen takes this one's place, as when a gate

@@ -11,7 +11,8 @@ namespace Lunabel.Game.UI.Modes.Common;
 
 /// <summary>
 /// The end of a run or a skip: what it brought, and OK, retry or the next stage. While repeating is on the popup retries by itself
-/// after a short countdown; left alone it closes as if OK was pressed.
+/// after a short countdown; left alone it closes as if OK was pressed. OK gives the field back to the ladder and then opens the
+/// way back that the run's door gave.
 /// </summary>
 public sealed class ModeResultPopup : Popup
 {
@@ -20,17 +21,18 @@ public sealed class ModeResultPopup : Popup
 
     private readonly ModeRun _run;
     private readonly ModeResult _result;
+    private readonly Action? _back;
     private readonly PendingEntry _pending = new();
     private readonly PressCounter _confirm = new(needed: 2);
     private Countdown _second = new(1);
     private int _countdown = CountdownSeconds;
     private bool _answered;
 
-    public ModeResultPopup(ModeRun run, ModeResult result)
+    public ModeResultPopup(ModeRun run, ModeResult result, Action? back = null)
     {
         // The back key answers as OK does, so that the field goes back to the ladder.
         AnswersBack = Ok;
-        (_run, _result) = (run, result);
+        (_run, _result, _back) = (run, result, back);
         if (result.IsSkip)
             run.Repeat.Again = false;
         Add(_confirm);
@@ -38,7 +40,8 @@ public sealed class ModeResultPopup : Popup
     }
 
     /// <summary>Shows the result of the run that has just ended over whatever is open.</summary>
-    public static void Show(ModeRun run, ModeResult result) => new ModeResultPopup(run, result).Open(App.Main);
+    /// <param name="back">Where OK leads once the field is the ladder's again; null to stay where the player is.</param>
+    public static void Show(ModeRun run, ModeResult result, Action? back = null) => new ModeResultPopup(run, result, back).Open(App.Main);
 
     protected override void OnShow()
     {
@@ -48,11 +51,11 @@ public sealed class ModeResultPopup : Popup
         After(ClosesAfter, Ok);
     }
 
-    /// <summary>However the popup went, by the back key or with what lay under it, a run left unanswered goes back to the stages.</summary>
+    /// <summary>However the popup went, with what lay under it too, a run left unanswered goes back to the stages.</summary>
     protected override void OnClosed()
     {
         App.Main.Screens.ComeBack();
-        Ok();
+        Answer();
     }
 
     protected override void OnFixedStep()
@@ -110,18 +113,27 @@ public sealed class ModeResultPopup : Popup
             Shortage = _ => T(_run.Door.Shortage),
         };
 
+    // OK, the back key and the popup's own time: back on the ladder, the player is led back to the door.
     private void Ok()
     {
+        if (Answer() && !_result.IsSkip)
+            _back?.Invoke();
+    }
+
+    // A popup closed with what lay under it only gives the field back: the player is on their way somewhere else.
+    private bool Answer()
+    {
         if (_answered)
-            return;
+            return false;
 
         _answered = true;
         Close();
         if (_result.IsSkip)
-            return;
+            return true;
 
         _run.ReturnToStage();
         App.Sounds.Music.BGM_Play(Music.Main);
+        return true;
     }
 
     private void Retry(bool confirmed)

@@ -2,12 +2,15 @@ using Lunabel.Game.Battle.Modes;
 using Lunabel.Game.UI.Common;
 using Lunabel.Game.UI.Common.Displays;
 using Lunabel.Game.UI.Common.Layers;
+using Lunabel.Game.UI.Main.Menus;
+using Lunabel.Game.UI.Modes.Hub;
 
 namespace Lunabel.Game.UI.Modes.Common;
 
 /// <summary>
 /// A mode's door. At the left what the mode is and gives; at the right its entry with the repeat switches, what else the mode
-/// offers, and the quick changes. The mode's run shows its result when it ends.
+/// offers, and the quick changes. The mode's run shows its result when it ends, and once the result is answered the hub opens on
+/// this door again, so that the next run is one press away.
 /// </summary>
 public abstract class ModeScreen : Screen
 {
@@ -16,7 +19,7 @@ public abstract class ModeScreen : Screen
     protected ModeScreen(ModeRun run, ModeSkip? skip, Func<ModeResult> result)
     {
         (Mode, Desk) = (run, Add(new ModeDesk(run, skip)));
-        run.Ended += () => ModeResultPopup.Show(run, result());
+        run.Ended += () => ModeResultPopup.Show(run, result(), back: Reopen);
     }
 
     protected ModeRun Mode { get; }
@@ -40,6 +43,15 @@ public abstract class ModeScreen : Screen
         });
 
     protected override void OnShow() => Desk.Rest();
+
+    // Through the hub, as a press on its card would come, so that closing the door leaves the player on the hub.
+    private void Reopen()
+    {
+        var screens = App.Main.Screens;
+        App.Main.Panel.Open(Menu.Contents);
+        if (screens.Current is ContentsUI)
+            screens.Detour(() => screens.Reopen(this));
+    }
 
     // The entry takes what height the column leaves, so that both columns reach the frame's foot. What it enters heads it on a
     // strip of its own, and the button then rests at its foot, as a card's action does.
