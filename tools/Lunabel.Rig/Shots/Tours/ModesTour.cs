@@ -16,6 +16,7 @@ internal sealed class ModesTour : ITour
         new("modes-dungeon-aura", driver => Dungeon(driver).Click("DungeonAura")) { Arrange = DungeonOpen },
         new("modes-dungeon-run", Run) { Arrange = DungeonOpen },
         new("modes-dungeon-result", Result) { Arrange = DungeonOpen },
+        new("modes-dungeon-again", driver => { Result(driver); driver.Click("ResultOk").Wait(1.5); }) { Arrange = DungeonOpen },
         new("modes-dungeon-skip", Skip) { Arrange = DungeonOpen },
         new("modes-dimension", driver => Dimension(driver)) { Arrange = DimensionOpen },
         new("modes-dimension-run", driver => DimensionRun(driver)) { Arrange = DimensionOpen },
