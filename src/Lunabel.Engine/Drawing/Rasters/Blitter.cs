@@ -24,8 +24,7 @@ internal readonly unsafe struct Blitter
     private readonly InkMap _ink;
     private readonly EightPixels _kept, _added;
 
-    // Neither tinted, faded nor flashed: most figures, and particles in their prime.
-    private readonly bool _plain;
+    private readonly Recolour _recolour;
 
     public Blitter(InkMap source, in ArtPaint paint)
     {
@@ -36,7 +35,9 @@ internal readonly unsafe struct Blitter
         (_source, _ink) = (source.Pixels, source);
         _kept = Factors(tint.Red * kept, tint.Green * kept, tint.Blue * kept, alpha);
         _added = Factors(flash.Red * flashed, flash.Green * flashed, flash.Blue * flashed, 0);
-        _plain = alpha >= 1 && flashed <= 0 && tint is { Red: >= 1, Green: >= 1, Blue: >= 1 };
+        _recolour = flashed > 0 ? Recolour.Flashed
+            : alpha >= 1 && tint is { Red: >= 1, Green: >= 1, Blue: >= 1 } ? Recolour.None
+            : Recolour.Multiplied;
     }
 
     public static bool CanDraw(SKSizeI source, in ArtPaint paint) =>
@@ -100,12 +101,16 @@ internal readonly unsafe struct Blitter
     }
 
     /// <summary>In 256ths of a pixel from the middle of the first, and short of the last, so that a neighbour can be read.</summary>
+    /// <param name="furthest">From <see cref="Furthest"/>.</param>
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
-    private static Vector256<int> Places(float start, Vector256<float> steps, int length)
+    private static Vector256<int> Places(float start, Vector256<float> steps, Vector256<int> furthest)
     {
         var places = Vector256.ConvertToInt32Native((Vector256.Create(start) + steps) * One);
-        return Vector256.Min(Vector256.Max(places, Vector256<int>.Zero), Vector256.Create(((length - 1) * One) - 1));
+        return Vector256.Min(Vector256.Max(places, Vector256<int>.Zero), furthest);
     }
+
+    /// <summary>The furthest place along a side of the given length, once for all the blocks of a batch.</summary>
+    private static Vector256<int> Furthest(int length) => Vector256.Create(((length - 1) * One) - 1);
 
     /// <summary>Eight pixels and their right-hand neighbours, read in pairs.</summary>
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
@@ -129,14 +134,18 @@ internal readonly unsafe struct Blitter
         uint* upper = _source.At(0, 0), lower = _source.At(0, 1);
         var stepsU = Vector256.CreateSequence(-0.5f, stepU);
         var stepsV = Vector256.CreateSequence(-0.5f, stepV);
+        var (furthestU, furthestV, rowLength) = (Furthest(width), Furthest(height), Vector256.Create(width));
         for (int i = 0; i < count; i++)
         {
             Sse.Prefetch0(blocks[i].Target);
-            var u = Places(blocks[i].U, stepsU, width);
-            var v = Places(blocks[i].V, stepsV, height);
-            var offsets = samples[i].Offsets = ((v >> FractionBits) * width) + (u >> FractionBits);
+            var u = Places(blocks[i].U, stepsU, furthestU);
+            var v = Places(blocks[i].V, stepsV, furthestV);
+            var offsets = samples[i].Offsets = ((v >> FractionBits) * rowLength) + (u >> FractionBits);
+            // A turned block reads across several rows of the source: those of its last pixel are fetched as well as its first's.
             Sse.Prefetch0(upper + offsets.ToScalar());
             Sse.Prefetch0(lower + offsets.ToScalar());
+            Sse.Prefetch0(upper + offsets.GetElement(Lanes - 1));
+            Sse.Prefetch0(lower + offsets.GetElement(Lanes - 1));
             samples[i].Across = u & Vector256.Create(One - 1);
             samples[i].Down = v & Vector256.Create(One - 1);
         }
@@ -148,26 +157,42 @@ internal readonly unsafe struct Blitter
             Gather(lower, (uint*)&it->Offsets, out it->LowerLeft, out it->LowerRight);
         }
 
-        if (_plain)
+        // One loop for each manner, so that the test is made once a batch and not once a block.
+        switch (_recolour)
         {
-            for (int i = 0; i < count; i++)
-                Blend(blocks[i], samples[i], recolour: false);
-        }
-        else
-        {
-            for (int i = 0; i < count; i++)
-                Blend(blocks[i], samples[i], recolour: true);
+            case Recolour.None:
+                for (int i = 0; i < count; i++)
+                    Blend(blocks[i], samples[i], Recolour.None);
+                break;
+            case Recolour.Multiplied:
+                for (int i = 0; i < count; i++)
+                    Blend(blocks[i], samples[i], Recolour.Multiplied);
+                break;
+            default:
+                for (int i = 0; i < count; i++)
+                    Blend(blocks[i], samples[i], Recolour.Flashed);
+                break;
         }
     }
 
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
-    private void Blend(in Block block, in Samples samples, bool recolour)
+    private void Blend(in Block block, in Samples samples, Recolour recolour)
     {
+        // Clear all round, as most of a soft particle's corners are: the pixels behind stay as they are.
+        if (((samples.UpperLeft | samples.UpperRight) | (samples.LowerLeft | samples.LowerRight)) == Vector256<uint>.Zero)
+            return;
+
         var upper = Unpack(samples.UpperLeft).MixedWith(Unpack(samples.UpperRight), samples.Across);
         var lower = Unpack(samples.LowerLeft).MixedWith(Unpack(samples.LowerRight), samples.Across);
         var source = upper.MixedWith(lower, samples.Down);
+        source = recolour switch
+        {
+            Recolour.None => source,
+            Recolour.Multiplied => source.Multiplied(_kept),
+            _ => source.Recoloured(_kept, _added),
+        };
         var behind = Vector256.Load(block.Target);
-        var painted = (recolour ? source.Recoloured(_kept, _added) : source).Over(Unpack(behind)).Packed;
+        var painted = source.Over(Unpack(behind)).Packed;
         if (block is { First: 0, End: >= Lanes })
         {
             painted.Store(block.Target);
@@ -177,6 +202,19 @@ internal readonly unsafe struct Blitter
         var wanted = Vector256.GreaterThanOrEqual(Vector256<int>.Indices, Vector256.Create(block.First))
             & Vector256.LessThan(Vector256<int>.Indices, Vector256.Create(block.End));
         Vector256.ConditionalSelect(wanted.AsUInt32(), painted, behind).Store(block.Target);
+    }
+
+    /// <summary>How the source's pixels change before they are laid over.</summary>
+    private enum Recolour
+    {
+        /// <summary>Neither tinted, faded nor flashed: most figures, and particles in their prime.</summary>
+        None,
+
+        /// <summary>Tinted or faded: most particles.</summary>
+        Multiplied,
+
+        /// <summary>Also flashed with a colour.</summary>
+        Flashed,
     }
 
     /// <summary>Eight pixels of the target, starting at U, V in the source. Those from First up to End are painted.</summary>

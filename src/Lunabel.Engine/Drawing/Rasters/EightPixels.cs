@@ -36,6 +36,11 @@ internal readonly struct EightPixels(Vector256<ushort> blueRed, Vector256<ushort
     }
 
     /// <param name="kept">Multiplies each channel.</param>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    public EightPixels Multiplied(in EightPixels kept) =>
+        new((_blueRed * kept._blueRed) >>> FractionBits, (_greenAlpha * kept._greenAlpha) >>> FractionBits);
+
+    /// <param name="kept">Multiplies each channel.</param>
     /// <param name="added">A colour that is added as far as each pixel is opaque.</param>
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
     public EightPixels Recoloured(in EightPixels kept, in EightPixels added)

@@ -10,6 +10,10 @@ internal sealed class Stamp
     private ArtPaint _paint;
     private Blitter _blitter;
 
+    // Where it lands in the pixels of a canvas with this matrix, as every band's is: worked out once, not once a band.
+    private SKMatrix _placedBy, _toSource;
+    private SKRectI _area;
+
     /// <summary>On the canvas that recorded it.</summary>
     public SKRect Bounds => _placement.MapRect(Whole);
 
@@ -29,14 +33,25 @@ internal sealed class Stamp
         _raster = null;
     }
 
+    /// <summary>Works out where the stamp lands on canvases with the matrix, before the bands are painted.</summary>
+    public void Place(in SKMatrix matrix) => (_placedBy, _area, _toSource) = Placed(matrix);
+
     /// <param name="matrix">The band canvas's own.</param>
     /// <param name="clip">The band canvas's, in its pixels.</param>
     public void Paint(Pixels pixels, in SKMatrix matrix, SKRectI clip)
     {
-        var toPixels = matrix.PreConcat(_placement);
-        var area = SKRectI.Intersect(SKRectI.Ceiling(toPixels.MapRect(Whole), outwards: true), clip);
-        if (!area.IsEmpty && toPixels.TryInvert(out var toSource))
+        var (_, area, toSource) = matrix == _placedBy ? (_placedBy, _area, _toSource) : Placed(matrix);
+        area.Intersect(clip);
+        if (!area.IsEmpty)
             _blitter.Draw(pixels, area, toSource);
+    }
+
+    private (SKMatrix Matrix, SKRectI Area, SKMatrix ToSource) Placed(in SKMatrix matrix)
+    {
+        var toPixels = matrix.PreConcat(_placement);
+        return toPixels.TryInvert(out var toSource)
+            ? (matrix, SKRectI.Ceiling(toPixels.MapRect(Whole), outwards: true), toSource)
+            : (matrix, SKRectI.Empty, default);
     }
 
     /// <summary>For a canvas clipped to something other than a rectangle.</summary>

@@ -17,6 +17,7 @@ internal sealed class StampRun(BandedRaster frame) : SKDrawable
     public void Add(Stamp stamp, in SKMatrix matrix)
     {
         (_bounds, Matrix) = _stamps.Count == 0 ? (stamp.Bounds, matrix) : (SKRect.Union(_bounds, stamp.Bounds), Matrix);
+        stamp.Place(Matrix);
         _stamps.Add(stamp);
     }
 

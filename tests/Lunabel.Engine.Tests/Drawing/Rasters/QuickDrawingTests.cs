@@ -61,6 +61,8 @@ public sealed class QuickDrawingTests
     [InlineData("flashed", -10, 1, 1)]
     [InlineData("grey", 10, 1, 1)]
     [InlineData("fading", 10, 1, 1)]
+    [InlineData("tinted and fading", 120, 1.5f, 0.7f)]
+    [InlineData("flashed and fading", 60, 0.8f, 1.2f)]
     [InlineData("boxed in", 45, 2, 2)]
     [InlineData("in a circle", 45, 2, 2)]
     public void ATurnedFigureLooksTheSameInBands(string manner, float degrees, float width, float height)
@@ -71,6 +73,8 @@ public sealed class QuickDrawingTests
             "flashed" => new ArtPaint { FlashColor = SKColors.Red, FlashAmount = 0.5f },
             "grey" => new ArtPaint { Greyscale = true },
             "fading" => new ArtPaint { Alpha = 0.5f },
+            "tinted and fading" => new ArtPaint { Tint = SKColors.SkyBlue, Alpha = 0.6f },
+            "flashed and fading" => new ArtPaint { Tint = SKColors.Orange, FlashColor = SKColors.White, FlashAmount = 0.7f, Alpha = 0.4f },
             _ => default,
         };
         void Draw(SKCanvas canvas)
@@ -96,13 +100,14 @@ public sealed class QuickDrawingTests
     [InlineData("ManaExplosion", 0.9)]
     [InlineData("DimensionBreak", 1.0)]
     [InlineData("PureCircle", 0.5)]
-    public void AnEffectLooksTheSameInBands(string effect, double age)
+    [InlineData("ManaExplosion", 0.3, 0xFF40C0FF)]
+    public void AnEffectLooksTheSameInBands(string effect, double age, uint tint = 0xFFFFFFFF)
     {
         void Draw(SKCanvas canvas)
         {
             canvas.Clear(SKColors.Gray);
             canvas.Translate(200, 250);
-            EffectLibrary.Shared[effect].Draw(canvas, age, seed: 7, new ArtPaint { Alpha = 0.8f });
+            EffectLibrary.Shared[effect].Draw(canvas, age, seed: 7, new ArtPaint { Alpha = 0.8f, Tint = new SKColor(tint) });
         }
 
         using var raster = new BandedRaster(Size);
