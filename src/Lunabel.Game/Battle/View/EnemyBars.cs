@@ -9,6 +9,9 @@ namespace Lunabel.Game.Battle.View;
 /// </summary>
 public sealed class EnemyBars : Node
 {
+    /// <summary>Between two enemies' lines, in battle units.</summary>
+    private const float LinesGap = 0.1f;
+
     private readonly EnemyHP_MG[] _bars;
     private readonly FieldText _text;
 
@@ -55,7 +58,7 @@ public sealed class EnemyBars : Node
     {
         foreach (var other in others)
         {
-            if (other.ShowsLines && Math.Abs(other.X - bar.X) < (other.LinesWidth + bar.LinesWidth) / 2)
+            if (other.ShowsLines && Math.Abs(other.X - bar.X) < ((other.LinesWidth + bar.LinesWidth) / 2) + LinesGap)
                 return true;
         }
 

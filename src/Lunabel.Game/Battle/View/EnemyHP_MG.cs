@@ -13,8 +13,8 @@ internal sealed class EnemyHP_MG : Node
     private const float BelowFeet = 0.3f;
     private const float BadgeGap = 3, BadgeDrop = 6;
 
-    /// <summary>The words of a named enemy's lines wrap at this width, about twice a boss's bar.</summary>
-    private const float NamesWidth = 300;
+    /// <summary>The words of a named enemy's lines wrap at this width, about one and a half of a boss's bar.</summary>
+    private const float NamesWidth = 240;
 
     /// <summary>The badges hang from the bar's foot in a box this tall, centred on the bar.</summary>
     private const float BadgeReach = 220;
