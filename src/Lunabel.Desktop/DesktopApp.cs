@@ -4,11 +4,11 @@ using Lunabel.Desktop.Startup;
 using Lunabel.Desktop.Windowing;
 using Lunabel.Engine;
 using Lunabel.Engine.Audio.Synthesis;
-using Lunabel.Engine.Drawing;
 using Lunabel.Engine.Platform;
 using Lunabel.Game;
 using Lunabel.Game.Services;
 using Microsoft.Extensions.Logging;
+using SkiaSharp;
 
 namespace Lunabel.Desktop;
 
@@ -38,7 +38,7 @@ public static class DesktopApp
         var log = new FileLog(folder.LogFile);
         AppDomain.CurrentDomain.UnhandledException += (_, crash) => log.Write(LogLevel.Critical, $"{crash.ExceptionObject}");
 
-        WarmUp.Begin();
+        var icon = WarmUp.Begin();
         using var ownServer = options.Server is null ? new EmbeddedServer(folder, log) : null;
         using var window = new GameWindow(Title, options.OpenGl);
         var server = options.Server ?? ownServer!.Address;
@@ -67,17 +67,18 @@ public static class DesktopApp
             Device = new DeviceInfo(folder.OpenSettings("device.json", log)) { Culture = CultureInfo.CurrentUICulture, Graphics = drawing },
             Links = folder.ReadLinks(),
         });
-        Show(window, desktop, loop, options);
+        // A server that cannot open its database refuses the start before the window shows.
+        ownServer?.WaitUntilBuilt();
+        Show(window, desktop, loop, options, icon);
         loop.Services.Settings.Commit();
         log.Write(LogLevel.Information, "Closed.");
     }
 
-    private static void Show(GameWindow window, DesktopServices desktop, GameLoop loop, StartOptions options)
+    private static void Show(GameWindow window, DesktopServices desktop, GameLoop loop, StartOptions options, Task<SKBitmap?> icon)
     {
         SoundLibrary.Shared.ServesOneGame = true;
         SoundLibrary.WarmUp();
-        if (ArtLibrary.Shared.Find(WarmUp.WindowIcon) is { } icon)
-            window.SetIcon(icon);
+        window.SetIcon(icon);
         using var host = new WindowHost(window, desktop, loop);
         window.Show();
         if (options.BenchSeconds > 0)

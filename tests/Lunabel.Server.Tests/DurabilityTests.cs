@@ -92,6 +92,21 @@ public sealed class DurabilityTests : IDisposable
     }
 
     [Fact]
+    public async Task A_port_that_listens_before_its_server_is_built_answers_once_it_is()
+    {
+        var building = new TaskCompletionSource<GameServer>();
+        using var host = new HttpHost(building.Task);
+        using var server = Open();
+        server.Transact(call => call.CreateAccount(Uid, "Luna"));
+        var login = _client.GetStringAsync(host.Address + AccountEndpoints.Check.Fill(server.Signer, Uid, 1, 0).Address.TrimStart('/'));
+
+        await Task.Delay(200);
+        Assert.False(login.IsCompleted);
+        building.SetResult(server);
+        Assert.Equal(StatusWord.Pass, await login.WaitAsync(TimeSpan.FromSeconds(10)));
+    }
+
+    [Fact]
     public async Task Writes_that_waited_together_are_each_kept_or_undone_on_their_own()
     {
         using var server = Open();

@@ -24,6 +24,9 @@ public sealed record ChatIcon(int Number, string Name, string Art, IntKey? Bough
         new(11, "산타걸", "Xmas", Key.Shop_CosXmas),
     ];
 
+    /// <summary>The picture beside another player's name: none for no icon, or for a number that no icon has.</summary>
+    public static string ArtOf(int number) => All.ElementAtOrDefault(number)?.Art ?? "";
+
     public string NameKey => $"Achive/아이콘_{Name}";
 
     /// <summary>The text that says how the icon is earned.</summary>

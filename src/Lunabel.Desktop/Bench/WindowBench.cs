@@ -66,9 +66,11 @@ internal sealed class WindowBench(WindowHost host, GameWindow window, GameLoop l
     {
         Node? FindStart() => loop.Root.Subtree().FirstOrDefault(node => node.Name == StartPage.StartButton);
 
+        // The title's first picture, then its own pause before it reads the settings and shows the start button.
+        _meter.MeasureFrames(1);
+        Print("first_frame_ms", MillisecondsSinceStart());
         _meter.RunUntil(() => FindStart() is { } button && loop.Input.WidgetAt(button.ScreenPosition) == button, "the start button");
-        using var process = Process.GetCurrentProcess();
-        Print("start_ms", (DateTime.Now - process.StartTime).TotalMilliseconds);
+        Print("start_ms", MillisecondsSinceStart());
 
         Press(FindStart()!);
         _meter.RunUntil(() => loop.Scene is MainScene, "the battle");
@@ -167,6 +169,12 @@ internal sealed class WindowBench(WindowHost host, GameWindow window, GameLoop l
             _meter.Measure(AreaSeconds);
         }
         Game.Main.Battle.StageChange(stage, fade: false);
+    }
+
+    private static double MillisecondsSinceStart()
+    {
+        using var process = Process.GetCurrentProcess();
+        return (DateTime.Now - process.StartTime).TotalMilliseconds;
     }
 
     private static void PrintFrames(string name, FrameSample sample)

@@ -1,14 +1,17 @@
 using Lunabel.Core.Requests;
+using Lunabel.Desktop.Windowing;
+using Lunabel.Engine.Audio.Synthesis;
 using Lunabel.Engine.Drawing;
 using Lunabel.Engine.Drawing.Particles;
 using Lunabel.Engine.Platform;
 using Lunabel.Engine.Text;
+using SkiaSharp;
 
 namespace Lunabel.Desktop.Startup;
 
 /// <summary>
-/// Reads on other cores, while the window opens, what the title would otherwise read piece by piece. A fault is not lost here:
-/// it is met again where the game first needs the thing.
+/// Reads and draws on other cores, while the window opens, what the title would otherwise meet piece by piece. A fault is not
+/// lost here: it is met again where the game first needs the thing.
 /// </summary>
 internal static class WarmUp
 {
@@ -16,21 +19,26 @@ internal static class WarmUp
 
     private static readonly TimeSpan RoadPatience = TimeSpan.FromSeconds(10);
 
-    public static void Begin()
+    /// <returns>The window's icon, drawn there too.</returns>
+    public static Task<SKBitmap?> Begin()
     {
-        Task.Run(() =>
+        var icon = Task.Run(() =>
         {
             var art = ArtLibrary.Shared;
             art.ReadsAhead = true;
-            foreach (string name in art.Names.Where(name => name.StartsWith("Title_", StringComparison.Ordinal)).Prepend(WindowIcon))
+            var picture = art.Find(WindowIcon);
+            foreach (string name in art.Names.Where(name => name.StartsWith("Title_", StringComparison.Ordinal)))
                 art.Find(name);
-            return EffectLibrary.Shared;
+            return picture is null ? null : GameWindow.IconPixels(picture);
         });
+        icon.ContinueWith(_ => EffectLibrary.Shared, TaskScheduler.Default);
         Task.Run(() =>
         {
             new TextBlock { Text = "Lunabel" }.Measure();
             TextTables.Shipped.Of(Localizer.FallbackLanguage);
+            _ = SoundLibrary.Shared;
         });
+        return icon;
     }
 
     /// <summary>

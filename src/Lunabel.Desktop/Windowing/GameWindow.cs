@@ -10,12 +10,13 @@ namespace Lunabel.Desktop.Windowing;
 /// <summary>The native window. It owns SDL, so it is made before and disposed after everything else that uses SDL.</summary>
 internal sealed unsafe class GameWindow : IDisposable
 {
-    private const int IconPixels = 128;
+    private const int IconPixelSide = 128;
 
     // The most of the desktop's width or height that a new window takes.
     private const float LargestShare = 0.9f;
 
     private readonly IWindowSurface _surface;
+    private Task<SKBitmap?>? _icon;
 
     public GameWindow(string title, OpenGlUse openGl)
     {
@@ -56,17 +57,18 @@ internal sealed unsafe class GameWindow : IDisposable
 
     public void Minimise() => SDL_MinimizeWindow(Handle);
 
-    public void SetIcon(Artwork icon)
+    /// <summary>Draws an icon's pixels; any thread may, so that the window need not wait for its first drawing.</summary>
+    public static SKBitmap IconPixels(Artwork icon)
     {
-        using var bitmap = new SKBitmap(IconPixels, IconPixels, SKColorType.Bgra8888, SKAlphaType.Unpremul);
+        var bitmap = new SKBitmap(IconPixelSide, IconPixelSide, SKColorType.Bgra8888, SKAlphaType.Unpremul);
         using var canvas = new SKCanvas(bitmap);
         canvas.Clear();
-        icon.Draw(canvas, SKRect.Create(IconPixels, IconPixels));
-        var pixels =
-            SDL_CreateSurfaceFrom(IconPixels, IconPixels, SDL_PixelFormat.SDL_PIXELFORMAT_ARGB8888, bitmap.GetPixels(), bitmap.RowBytes);
-        SDL_SetWindowIcon(Handle, pixels);
-        SDL_DestroySurface(pixels);
+        icon.Draw(canvas, SKRect.Create(IconPixelSide, IconPixelSide));
+        return bitmap;
     }
+
+    /// <summary>The icon is set with the first frame drawn after its pixels are ready, so that the window never waits for it.</summary>
+    public void SetIcon(Task<SKBitmap?> pixels) => _icon = pixels;
 
     public void Draw(SceneView view)
     {
@@ -79,6 +81,8 @@ internal sealed unsafe class GameWindow : IDisposable
         view.Draw(canvas);
         canvas.RestoreToCount(saved);
         _surface.Present();
+        if (_icon is { IsCompleted: true })
+            ShowIcon();
     }
 
     /// <summary>For measuring: a frame then lasts as long as its work, not until the display's next refresh.</summary>
@@ -93,6 +97,19 @@ internal sealed unsafe class GameWindow : IDisposable
         _surface.Dispose();
         SDL_DestroyWindow(Handle);
         SDL_Quit();
+    }
+
+    private void ShowIcon()
+    {
+        using var bitmap = _icon!.GetAwaiter().GetResult();
+        _icon = null;
+        if (bitmap is null)
+            return;
+
+        var pixels = SDL_CreateSurfaceFrom(
+            bitmap.Width, bitmap.Height, SDL_PixelFormat.SDL_PIXELFORMAT_ARGB8888, bitmap.GetPixels(), bitmap.RowBytes);
+        SDL_SetWindowIcon(Handle, pixels);
+        SDL_DestroySurface(pixels);
     }
 
     private static void StartVideo(string title)

@@ -11,7 +11,8 @@ public static class HttpRequests
         var answer = loop.Services.Transport?.Send(call) ?? Task.FromResult(HttpAnswer.ConnectionError);
         double deadline = loop.RealTime + call.Timeout.TotalSeconds;
         await owner.Until(() => answer.IsCompleted || loop.RealTime >= deadline);
-        loop.View.Invalidate();
+        // A page drawn only now and then, as in power save, need not be drawn again for each answer.
+        loop.View.MarkStale();
         return answer.IsCompletedSuccessfully ? answer.Result : HttpAnswer.ConnectionError;
     }
 }

@@ -28,6 +28,12 @@ public sealed class SceneView
     /// <summary>Has every binding read again before the next picture or pointer event.</summary>
     public void Invalidate() => _stale = _pictureStale = true;
 
+    /// <summary>
+    /// Has every binding read again before the next picture or pointer event, but leaves the picture that is up until its
+    /// <see cref="RedrawInterval"/> has passed: for news that may or may not change what is shown.
+    /// </summary>
+    public void MarkStale() => _stale = true;
+
     public void Prepare()
     {
         using var entered = _loop.Enter();

@@ -20,6 +20,12 @@ public class ScrollView : Widget
     private const float ShortestThumb = 28;
     private static readonly SKColor ThumbColor = SKColors.White.WithAlpha(80);
 
+    // A chevron at the far edge while more lies beyond it, which shows even where the view rests on whole rows and no part-row
+    // fades. It fits in a foot of 10 px under the last row.
+    private const float ChevronWidth = 16, ChevronDepth = 5, ChevronStroke = 2.5f, ChevronInset = 3;
+    private static readonly SKColor ChevronColor = SKColors.White.WithAlpha(170);
+    private static readonly SKColor ChevronShade = SKColors.Black.WithAlpha(90);
+
     /// <summary>How far an edge fades, in pixels.</summary>
     private const float FadeLength = 28;
 
@@ -65,6 +71,12 @@ public class ScrollView : Widget
     public float MaxOffset => Math.Max(ContentLength - ViewLength, 0);
 
     public bool CanScroll => MaxOffset > 0.5f;
+
+    /// <summary>Whether some of the content lies before the start of the view, and so its edge is marked.</summary>
+    public bool MoreBefore => CanScroll && Offset > 0.5f;
+
+    /// <summary>Whether some of the content lies beyond the end of the view, and so its edge is marked.</summary>
+    public bool MoreAfter => CanScroll && Offset < MaxOffset - 0.5f;
 
     protected float ContentLength { get; set; }
 
@@ -193,7 +205,7 @@ public class ScrollView : Widget
 
     private protected override void DrawContent(SKCanvas canvas, float alpha)
     {
-        bool fadesStart = CanScroll && Offset > 0.5f, fadesEnd = CanScroll && Offset < MaxOffset - 0.5f;
+        bool fadesStart = MoreBefore, fadesEnd = MoreAfter;
         if (!fadesStart && !fadesEnd)
         {
             base.DrawContent(canvas, alpha);
@@ -270,6 +282,35 @@ public class ScrollView : Widget
             ? SKRect.Create(box.Right - ThumbWidth, box.Top + start, ThumbWidth, length)
             : SKRect.Create(box.Left + start, box.Bottom - ThumbWidth, length, ThumbWidth);
         BoxStyle.Fill(canvas, thumb, ThumbWidth, ThumbColor, alpha);
+        if (MoreAfter)
+            DrawChevron(canvas, box, alpha);
+    }
+
+    /// <summary>A chevron pointing out of the view at the middle of its far edge, over a soft shade so that it reads on any card.</summary>
+    private void DrawChevron(SKCanvas canvas, SKRect box, float alpha)
+    {
+        canvas.Save();
+        if (Axis == Axis.Vertical)
+        {
+            canvas.Translate(box.MidX, box.Bottom - ChevronInset);
+        }
+        else
+        {
+            canvas.Translate(box.Right - ChevronInset, box.MidY);
+            canvas.RotateDegrees(-90);
+        }
+
+        using var builder = new SKPathBuilder();
+        builder.MoveTo(-ChevronWidth / 2, -ChevronDepth);
+        builder.LineTo(0, 0);
+        builder.LineTo(ChevronWidth / 2, -ChevronDepth);
+        using var path = builder.Detach();
+        using var paint = new SKPaint { IsAntialias = true, Style = SKPaintStyle.Stroke, StrokeCap = SKStrokeCap.Round, StrokeJoin = SKStrokeJoin.Round };
+        (paint.StrokeWidth, paint.Color) = (ChevronStroke * 2, ChevronShade.WithAlpha((byte)(ChevronShade.Alpha * alpha)));
+        canvas.DrawPath(path, paint);
+        (paint.StrokeWidth, paint.Color) = (ChevronStroke, ChevronColor.WithAlpha((byte)(ChevronColor.Alpha * alpha)));
+        canvas.DrawPath(path, paint);
+        canvas.Restore();
     }
 
     internal void Wheel(float notches)
@@ -301,12 +342,16 @@ public class ScrollView : Widget
     /// <summary>Where a wheel turn or a fling may stop: at a row's start, or at either end. Empty where the rows are too long.</summary>
     private List<float> Rests()
     {
-        var starts = RowStarts().Where(start => start > 0 && start < MaxOffset).ToList();
+        var starts = RowStarts().Where(start => start > 0 && start < MaxOffset + RestSlack).ToList();
         if (starts.Count == 0)
             return [];
 
-        List<float> rests = [0, .. starts, MaxOffset];
-        bool rowsFit = rests.Zip(rests.Skip(1)).All(pair => pair.Second - pair.First <= ViewLength);
+        // A view that holds whole rows exactly steps by a row and the gap after it.
+        List<float> rests = [0, .. starts.Where(start => start < MaxOffset - RestSlack), MaxOffset];
+        bool rowsFit = rests.Zip(rests.Skip(1)).All(pair => pair.Second - pair.First <= ViewLength + RowGap() + RestSlack);
         return rowsFit ? rests : [];
     }
+
+    /// <summary>The room between one row and the next, as last laid out.</summary>
+    private float RowGap() => _rows.Count < 2 ? 0 : Math.Max(_rows[1].Start - _rows[0].Start - _rows.Max(row => row.Length), 0);
 }

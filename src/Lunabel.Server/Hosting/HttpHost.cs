@@ -16,12 +16,20 @@ public sealed class HttpHost : IDisposable
     private const int MaxBodyBytes = 512 * 1024;
 
     private readonly AccountTurns _turns = new();
-    private readonly GameServer _server;
+    private readonly Task<GameServer> _server;
     private readonly WebApplication _application;
 
     /// <param name="urls">Where to listen; several addresses are joined by semicolons.</param>
     /// <exception cref="IOException">The port is taken.</exception>
     public HttpHost(GameServer server, string urls = FreeLoopbackPort)
+        : this(Task.FromResult(server), urls)
+    {
+    }
+
+    /// <summary>Listens at once; requests wait until the server has been built, and fail if it could not be.</summary>
+    /// <param name="urls">Where to listen; several addresses are joined by semicolons.</param>
+    /// <exception cref="IOException">The port is taken.</exception>
+    public HttpHost(Task<GameServer> server, string urls = FreeLoopbackPort)
     {
         _server = server;
         var builder = WebApplication.CreateEmptyBuilder(new WebApplicationOptions());
@@ -46,6 +54,7 @@ public sealed class HttpHost : IDisposable
     private async Task Serve(HttpContext context)
     {
         var request = context.Request;
+        var server = await _server.WaitAsync(context.RequestAborted);
         try
         {
             var fields = await FormFields.Read(request, context.RequestAborted);
@@ -53,7 +62,7 @@ public sealed class HttpHost : IDisposable
             {
                 Sender = context.Connection.RemoteIpAddress?.ToString(),
             };
-            var response = await _turns.Run(parsed.Account, () => _server.Handle(parsed), context.RequestAborted);
+            var response = await _turns.Run(parsed.Account, () => server.Handle(parsed), context.RequestAborted);
             context.Response.StatusCode = (int)response.Status;
             context.Response.ContentType = "text/plain; charset=utf-8";
             await context.Response.WriteAsync(response.Text, context.RequestAborted);
@@ -64,7 +73,7 @@ public sealed class HttpHost : IDisposable
         }
         catch (Exception failure) when (failure is not OperationCanceledException)
         {
-            _server.Logger.LogError(failure, "{Path} failed", request.Path);
+            server.Logger.LogError(failure, "{Path} failed", request.Path);
             throw;
         }
     }

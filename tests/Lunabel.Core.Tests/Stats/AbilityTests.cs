@@ -79,12 +79,14 @@ public sealed class AbilityTests
         Assert.Equal(value, AbilityRanges.DrawValue(new ScriptedRandom(roll), kind, grade, firstLine: true));
 
     [Theory]
-    [InlineData(4, 1, 20, "1.5 s")]
-    [InlineData(3, 1, 23, "2.2%")]
-    [InlineData(3, 1, 6, "10.5%")]
-    [InlineData(4, 0, 4, "80%")]
-    [InlineData(0, 0, 4, "0%")]
-    [InlineData(4, 0, 0, "0")]
-    public void TheBestValueReadsTheSameInEveryCulture(int grade, int first, int kind, string text) =>
-        Assert.Equal(text, With($"AbilitySlot=1 Ability_Grade={grade}").Ability_Option_Check(first, kind, _ => "{0} s"));
+    [InlineData(4, 1, 20, "en", "1.5 s")]
+    [InlineData(3, 1, 23, "en", "2.2%")]
+    [InlineData(3, 1, 23, "de", "2,2%")]
+    [InlineData(3, 1, 6, "en", "10.5%")]
+    [InlineData(4, 0, 4, "en", "80%")]
+    [InlineData(0, 0, 4, "en", "0%")]
+    [InlineData(4, 0, 0, "en", "0")]
+    public void TheBestValueIsWrittenInTheLanguagesNotation(int grade, int first, int kind, string language, string text) =>
+        Assert.Equal(text, With($"AbilitySlot=1 Ability_Grade={grade}").Ability_Option_Check(
+            first, kind, _ => "{0} s", value => value.ToString(System.Globalization.CultureInfo.GetCultureInfo(language))));
 }

@@ -3,8 +3,9 @@ using System.Diagnostics.Tracing;
 namespace Lunabel.Rig.Bench;
 
 /// <summary>
-/// Samples what the process allocates while it records: the runtime names the type of about one allocation in every 100 KB,
-/// so a long enough run shows which types a step keeps allocating.
+/// Samples what the thread that starts it allocates while it records: the runtime names the type of about one allocation in
+/// every 100 KB, so a long enough run shows which types a step keeps allocating. The listener's own allocations, which come
+/// with each sample, and those of the server's threads are left out.
 /// </summary>
 internal sealed class AllocationTracker : EventListener
 {
@@ -12,11 +13,16 @@ internal sealed class AllocationTracker : EventListener
     private const EventKeywords GcKeyword = (EventKeywords)0x1;
 
     private readonly List<(DateTime Time, string Type, long Bytes)> _samples = [];
-    private readonly List<(DateTime From, DateTime To)> _ignored = [];
+    private readonly List<(DateTime From, DateTime To)> _ignored = new(capacity: 1 << 16);
     private readonly Lock _lock = new();
     private volatile bool _recording;
+    private long _thread = -1;
 
-    public void Start() => _recording = true;
+    public void Start()
+    {
+        _thread = OwnThread();
+        _recording = true;
+    }
 
     public void Stop() => _recording = false;
 
@@ -47,7 +53,7 @@ internal sealed class AllocationTracker : EventListener
 
     protected override void OnEventWritten(EventWrittenEventArgs sample)
     {
-        if (!_recording || sample.PayloadNames is not { } names)
+        if (!_recording || sample.PayloadNames is not { } names || (_thread >= 0 && sample.OSThreadId != _thread))
             return;
 
         int type = names.IndexOf("TypeName"), amount = names.IndexOf("AllocationAmount64");
@@ -59,4 +65,10 @@ internal sealed class AllocationTracker : EventListener
         lock (_lock)
             _samples.Add((sample.TimeStamp.ToUniversalTime(), name, bytes));
     }
+
+    /// <returns>The system's number of the calling thread, as the runtime's events give it; -1 where it cannot be told.</returns>
+    private static long OwnThread() =>
+        OperatingSystem.IsLinux() && new DirectoryInfo("/proc/thread-self").LinkTarget is { } task && long.TryParse(Path.GetFileName(task), out long id)
+            ? id
+            : -1;
 }

@@ -56,6 +56,7 @@ internal static class BenchVerb
         {
             var (quiet, asking, asked) = simulation.BytesPerQuietStep();
             Print("quiet_step_alloc_bytes", quiet);
+            Print("client_step_alloc_bytes", simulation.BytesPerStepWithoutServer());
             Print("asking_steps_percent", 100 * asking);
             foreach (var (path, count) in asked.OrderByDescending(pair => pair.Value))
                 Console.WriteLine($"asked {count} {path}");

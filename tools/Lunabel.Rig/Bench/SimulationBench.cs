@@ -25,6 +25,12 @@ internal sealed class SimulationBench(BusyFight fight)
     public double BytesPerStep() => MeasureSteps().Bytes;
 
     /// <summary>
+    /// The same with the server answering on other threads, as the program's own server does: what the talk costs the game's
+    /// thread alone, in making its requests and reading the answers.
+    /// </summary>
+    public double BytesPerStepWithoutServer() => MeasureSteps(serverElsewhere: true).Bytes;
+
+    /// <summary>
     /// The mean of the steps that send no request at all, and how many of the steps sent one: the price of play itself,
     /// apart from the talk with the server.
     /// </summary>
@@ -34,7 +40,7 @@ internal sealed class SimulationBench(BusyFight fight)
         return (steps.QuietBytes, steps.AskingShare, steps.Asked);
     }
 
-    private (double Bytes, double QuietBytes, double AskingShare, Dictionary<string, int> Asked) MeasureSteps()
+    private (double Bytes, double QuietBytes, double AskingShare, Dictionary<string, int> Asked) MeasureSteps(bool serverElsewhere = false)
     {
         using var driver = fight.Enter().Wait(WarmUpSeconds);
         bool saved = false, asked = false;
@@ -45,7 +51,7 @@ internal sealed class SimulationBench(BusyFight fight)
             asked = true;
             string path = new Uri(call.Url).AbsolutePath;
             paths[path] = paths.GetValueOrDefault(path) + 1;
-            return null;
+            return serverElsewhere ? Task.Run(() => driver.Transport.Deliver(call)) : null;
         };
 
         long bytes = 0, steps = 0, quietBytes = 0, quietSteps = 0, all = 0;

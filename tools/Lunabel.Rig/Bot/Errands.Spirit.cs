@@ -31,7 +31,8 @@ internal sealed partial class Errands
     });
 
     /// <summary>Three presses, the last of which transcends the spirit, while the stones are there.</summary>
-    public void TranscendSpirit() => Visit(Menu.SpiritSelect, when: CanTranscendSpirit(), errand: () =>
+    /// <param name="keptBack">Transcend stones that are not to be spent on it.</param>
+    public void TranscendSpirit(double keptBack = 0) => Visit(Menu.SpiritSelect, when: CanTranscendSpirit(keptBack), errand: () =>
     {
         Tap(TranscendTab);
         for (int press = 0; press < TranscendPresses; press++)
@@ -66,6 +67,7 @@ internal sealed partial class Errands
 
     private SpiritLookOffer? NextSpiritLook() => SpiritLookShop.All.FirstOrDefault(offer => offer.Rubies is not null && !offer.Look.IsOwned(Data));
 
-    private bool CanTranscendSpirit() =>
-        Data.SpiritGrade >= 1 && Data.SpiritTrans < SpiritSteps.MaxTrans && GrowthPrices.SpiritTranscendenceCost(Data).CanPay(Data);
+    private bool CanTranscendSpirit(double keptBack) =>
+        Data.SpiritGrade >= 1 && Data.SpiritTrans < SpiritSteps.MaxTrans && GrowthPrices.SpiritTranscendenceCost(Data).CanPay(Data)
+        && Data.TransStone - keptBack >= Data.SpiritTrans_UpCost1;
 }

@@ -17,6 +17,7 @@ using Lunabel.Game.Battle.Stages;
 using Lunabel.Game.UI.Accessories;
 using Lunabel.Game.UI.Common.Collections;
 using Lunabel.Game.UI.Common.Controls;
+using Lunabel.Game.UI.Common.Displays;
 using Lunabel.Game.UI.Common.Offers;
 using Lunabel.Game.UI.Equipment.Gear;
 using Lunabel.Game.UI.Growth;
@@ -35,6 +36,9 @@ internal sealed partial class Errands(Driver driver)
     private const double GlanceSeconds = 0.7;
     private const double LongestRunSeconds = 600;
     private const int HoldFrames = 100;
+
+    /// <summary>How many times what a card brings she may hold before its goods count as lying idle.</summary>
+    private const int IdleHoldings = 10;
 
     private const int TranscendPresses = 3, BossPresses = 5, MostRerolls = 200, KeyPresses = 5, MostMails = 30, MostPresses = 100;
     private const double MailListSeconds = 1.5;
@@ -158,7 +162,8 @@ internal sealed partial class Errands(Driver driver)
     public void Look(Menu menu) => Visit(menu, () => { });
 
     /// <summary>Three presses, the last of which transcends, while the stones are there.</summary>
-    public void Transcend() => Visit(Menu.Grow, when: GrowthPrices.TranscendenceCost(Data).CanPay(Data), errand: () =>
+    /// <param name="keptBack">Transcend stones that are not to be spent on it.</param>
+    public void Transcend(double keptBack = 0) => Visit(Menu.Grow, when: CanTranscend(keptBack), errand: () =>
     {
         Tap(TranscendTab);
         for (int press = 0; press < TranscendPresses; press++)
@@ -184,6 +189,30 @@ internal sealed partial class Errands(Driver driver)
 
             for (int press = 0; press < MostPresses && HasAbilityGift(preset); press++)
                 Tap("Gift");
+        });
+
+    /// <summary>
+    /// Wears a legendary preset and rerolls it, its lines of the kind locked, until all three are of that kind or the points and
+    /// stones run out. The page frees the locks whenever it opens, so they are pressed again on each visit.
+    /// </summary>
+    public void TuneAbility(int preset, int kind) =>
+        Visit(Menu.Grow, when: Data.AbilitySlot != preset || CanTune(preset, kind, LinesOf(preset, kind).Count), errand: () =>
+        {
+            Tap(AbilityTab);
+            Tap(Invariant($"Preset{preset}"));
+            var locked = new HashSet<int>();
+            for (int roll = 0; roll < MostRerolls && CanTune(preset, kind, locked.Count); roll++)
+            {
+                foreach (int line in LinesOf(preset, kind).Except(locked).Take(AbilityPresets.Lines - 1 - locked.Count).ToList())
+                {
+                    Tap(Invariant($"LineLock{line}"));
+                    locked.Add(line);
+                }
+
+                if (!CanTune(preset, kind, locked.Count))
+                    break;
+                driver.Slide(driver.Find<SlideToConfirm>()).Wait(GlanceSeconds);
+            }
         });
 
     /// <summary>Raises the dimension power, held down, as far as the soul stones go.</summary>
@@ -307,11 +336,14 @@ internal sealed partial class Errands(Driver driver)
             Tap("PopUI/상점_모두구매", CardTitled(Ambient.T(keys.Unit.Currency.NameKey)).Parent);
         });
 
-    /// <summary>Everything on the mystery shop's shelves that the rubies pay for; the shelves fill again each day.</summary>
-    public void BuyMysteryShop() => Visit(Menu.Shop2, when: Enumerable.Range(1, MysteryShop.Cards).Any(CanBuyMystery), errand: () =>
+    /// <summary>
+    /// What the mystery shop's shelves hold that the rubies pay for, except the goods that already lie idle: those held many times
+    /// over what the card brings, which the rubies would only add to. The shelves fill again each day.
+    /// </summary>
+    public void BuyMysteryShop() => Visit(Menu.Shop2, when: WantedMysteryGoods().Any(), errand: () =>
     {
-        for (int press = 0; press < MysteryShop.Cards && LitRow("PopUI/신비상점_구매") is { } buy; press++)
-            Tap(buy);
+        for (int press = 0; press < MysteryShop.Cards && WantedMysteryGoods().FirstOrDefault() is { } goods; press++)
+            Tap("PopUI/신비상점_구매", CardNaming(goods));
     });
 
     /// <summary>The day's normal claim. A day that the server has already booked is refused, and the presses end.</summary>
@@ -341,11 +373,30 @@ internal sealed partial class Errands(Driver driver)
 
     private static string FamilyTab(bool orbs) => orbs ? "PopUI/장비_오브" : "PopUI/장비_의상";
 
-    private bool CanBuyMystery(int card) => new MysteryShop(Data).Offer(card) is { } offer && offer.Price.CanPay(Data);
+    private IEnumerable<Currency> WantedMysteryGoods() =>
+        Enumerable.Range(1, MysteryShop.Cards).Select(new MysteryShop(Data).Offer).OfType<MysteryOffer>()
+            .Where(offer => offer.Price.CanPay(Data) && offer.Goods.Currency.Balance(Data) < offer.Goods.Amount * IdleHoldings)
+            .Select(offer => offer.Goods.Currency);
+
+    /// <summary>The card in front that names the goods; cards of the same goods are as good as one another.</summary>
+    private ItemCard CardNaming(Currency goods) =>
+        driver.Shown<ItemCard>(driver.Front).First(card => driver.Texts(card).Contains(Ambient.T(goods.NameKey)));
+
+    private bool CanTranscend(double keptBack) =>
+        GrowthPrices.TranscendenceCost(Data).CanPay(Data) && Data.TransStone - keptBack >= Data.ChrTrans_UpCost1;
 
     private bool CanTranscendDimensionPower() => Data.MaxStage >= FirstStage.DimensionTranscendence && DimensionPower.TransCost.CanPay(Data);
 
     private bool CanRoll(int preset, int grade) => Data.Ability_Grade[preset] < grade && CanReroll(preset);
+
+    private List<int> LinesOf(int preset, int kind) =>
+        [.. Enumerable.Range(1, AbilityPresets.Lines).Where(line => new AbilityPreset(Data, preset).Kind(line) == kind)];
+
+    /// <summary>Whether a reroll with so many lines locked can still bring one more line of the kind, and is paid for.</summary>
+    private bool CanTune(int preset, int kind, int lockedLines) =>
+        new AbilityPreset(Data, preset) is { IsLegendary: true, IsLocked: false } chosen
+        && LinesOf(preset, kind).Count < AbilityPresets.Lines && lockedLines < AbilityPresets.Lines
+        && RerollPrice.Of(chosen.Grade, AbilityPresets.KindsAndValues, lockedLines).In(AbilityPresets.KindsAndValues).CanPay(Data);
 
     private bool HasAbilityGift(int preset) => new AbilityPreset(Data, preset).CanClaimGift;
 

@@ -1,4 +1,5 @@
 using Lunabel.Core.Corps;
+using Lunabel.Core.Stats.Abilities;
 using Lunabel.Core.Stats.Equipment.Steps;
 using Lunabel.Core.Store;
 using static System.FormattableString;
@@ -11,16 +12,27 @@ internal static class Ledger
     public static string Of(Data_MG data)
     {
         var (orbs, robes) = (GearSet.Orbs(data), GearSet.Robes(data));
-        return Invariant(
-            $"growth {data.Chr_Grade}, trans {data.Chr_Trans}, orb {orbs.Best}+{orbs.Items[orbs.Best - 1].Grade}, ")
+        return Invariant($"power {data.Chr_Power}, penetration {data.Chr_PenetrationRate}, ")
+            + Invariant($"growth {data.Chr_Grade}, trans {data.Chr_Trans}, orb {orbs.Best}+{orbs.Items[orbs.Best - 1].Grade}, ")
             + Invariant($"robe {robes.Best}+{robes.Items[robes.Best - 1].Grade}, rune {data.RuneData[0].Grade}, line {data.LineStage}, ")
             + Invariant($"power {data.LineStatLevel}/{data.LineStatTrans}, eternity {data.EternalLevel}, spirit {data.SpiritGrade}/{data.SpiritTrans}, ")
-            + Invariant($"element {data.ElementGrade}/{data.ElementTrans}, abilities {string.Join('/', data.Ability_Grade)}, ")
+            + Invariant($"element {data.ElementGrade}/{data.ElementTrans}, ")
+            + Invariant($"abilities {string.Join('/', data.Ability_Grade)} wearing {Worn(data)}, ")
             + Invariant($"hunter skills {string.Join('/', HunterSkills.All.Select(skill => skill.LevelOf(data)))}; held: ")
             + Invariant($"ruby {data.Ruby:F0}, gold {data.Gold}, magic stone {data.MagicStone:F0}, trans stone {data.TransStone:F0}, ")
             + Invariant($"keys {data.DungeonKey:F0}/{data.DimensionKey:F0}/{data.ExploreKey}, rune piece {data.RunePiece:F0}, ")
             + Invariant($"dimension piece {data.DimensionPiece:F0}, soul stone {data.SoulStone:F0}, tickets {data.MagicTicket:F0}, ")
             + Invariant($"crystals {data.DimensionCrystal}/{data.ElementCrystal:F0}, element stone {data.ElementStone:F0}, ")
-            + Invariant($"badges {data.HonorBadge}/{data.HonorBadge2}/{data.HunterBadge}/{data.ChaosBadge}, ability {data.AbilityPoint}");
+            + Invariant($"badges {data.HonorBadge}/{data.HonorBadge2}/{data.HunterBadge}/{data.ChaosBadge}, ability {data.AbilityPoint}, ")
+            + Invariant($"event coins {data.EventSummonTry}, relay draws {data.EventSummonCount}, ")
+            + Invariant($"picks {data.EventSelect}/{data.EventSelect2}");
+    }
+
+    /// <summary>The worn preset's number, then each line's kind and value.</summary>
+    private static string Worn(Data_MG data)
+    {
+        var preset = AbilityPreset.Active(data);
+        var lines = Enumerable.Range(1, AbilityPresets.Lines).Select(line => Invariant($"{preset.Kind(line)}={preset.Value(line)}"));
+        return Invariant($"{preset.Number}:") + string.Join(' ', lines);
     }
 }

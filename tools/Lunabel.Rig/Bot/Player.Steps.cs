@@ -109,7 +109,7 @@ internal sealed partial class Player
         "룬부여" => _errands.GrantRune,
         "정령데려오기" => () => AndGrow(() => _errands.BondSpirit(SpiritName)),
         "정령성장단계달성" => () => AndGrow(_errands.GrowSpirit),
-        "정령초월단계달성" => () => AndGrow(_errands.TranscendSpirit),
+        "정령초월단계달성" => () => AndGrow(() => _errands.TranscendSpirit()),
         "정령특성" => _errands.SpendSpiritPoints,
         "마법특성" => () => AndGrow(_errands.SpendTraitPoints),
         "코스튬구매" => () => AndGrow(() => _errands.BuyCostume(Costume.All.Single(costume => costume.Name == FirstCostume))),

@@ -41,6 +41,9 @@ internal sealed partial class Player(Driver driver, Action<string> say)
     /// <summary>The step that shows her the corps' hunter shop, after its first run.</summary>
     private const int CorpsShopStep = 76;
 
+    /// <summary>The ability preset that she wears, and the kind of line that she wants on all three of its lines.</summary>
+    private const int WornPreset = 1, PowerLine = 1;
+
     /// <summary>The steps that first send her to the abilities and to the element source.</summary>
     private const int FirstAbilityStep = 46, ElementSourceStep = 99;
 
@@ -61,6 +64,16 @@ internal sealed partial class Player(Driver driver, Action<string> say)
     /// <summary>Days that one climb may wait for, while the next day's rubies, keys and quests help it along.</summary>
     private const int MostDaysWaited = 14;
 
+    /// <summary>
+    /// The event board's rewards from the one she needs most: rubies bind her summons and keys, her transcendence waits for magic
+    /// and transcend stones, and the ability points and dimension pieces already pile up.
+    /// </summary>
+    private static readonly Currency[] PickWorth =
+    [
+        Currency.Ruby, Currency.MagicStone, Currency.TransStone, Currency.DimensionCrystal, Currency.DungeonKey, Currency.HellScroll,
+        Currency.AbilityPoint, Currency.DimensionPiece,
+    ];
+
     private const string SpiritName = "Lumi", FirstCostume = "RedCape";
 
     /// <summary>Long enough for a slow climb or a lucky drop, counted again from each new day that a step waits for.</summary>
@@ -69,6 +82,9 @@ internal sealed partial class Player(Driver driver, Action<string> say)
     private static readonly TimeSpan BetweenRounds = TimeSpan.FromMinutes(5);
 
     private static readonly TimeSpan BetweenModeRuns = TimeSpan.FromMinutes(5);
+
+    /// <summary>Summons of eleven that one round of growth makes at most.</summary>
+    private const int MostSummonsARound = 10;
 
     private readonly Errands _errands = new(driver);
     private readonly Days _days = new(driver, say);
@@ -144,17 +160,21 @@ internal sealed partial class Player(Driver driver, Action<string> say)
     }
 
     /// <summary>
-    /// Spends what has come in where it helps most: the growth first, then the transcendence, runes, accessories, dimension power,
-    /// first ability preset and element source, the attendance, the modes' goods, new copies of gear for the rubies, the spells, and
-    /// last the gear's own levels with the magic stones that no transcendence waits for.
+    /// Spends what has come in where it helps most: the growth first, then the element source, the transcendence, runes,
+    /// accessories, dimension power, abilities, the attendance, the modes' goods, new copies of gear for the rubies, the spells, and
+    /// last the gear's own levels with the magic stones that no transcendence waits for. An awakening of the source, eight times the
+    /// power for a few hundred transcend stones, is left the stones that it waits for; and once her own next transcendence waits
+    /// only for transcend stones, the spirit's leaves them to it, since they buy four times the power there.
     /// </summary>
     private void GrowStronger()
     {
         // The element source opens only to the last orb and robe at their last level, which the magic stones go to first.
         bool gearFirst = Data.CurrentMainQuest?.Goal.Name == ElementSourceGoal;
         _errands.LevelUp();
+        if (Data.MainQuest_Index > ElementSourceStep)
+            GrowElement();
         if (!gearFirst)
-            _errands.Transcend();
+            _errands.Transcend(keptBack: StonesForAwakening);
         _errands.GrantRune();
         _errands.ImproveAccessories();
         if (Data.MainQuest_Index > DimensionPowerStep)
@@ -165,12 +185,10 @@ internal sealed partial class Player(Driver driver, Action<string> say)
 
         if (Data.MainQuest_Index > FirstAbilityStep)
             RollAbilities();
-        if (Data.MainQuest_Index > ElementSourceStep)
-            GrowElement();
         _errands.RaiseEternity();
         _errands.EnhanceArtifacts();
         _errands.GrowSpirit();
-        _errands.TranscendSpirit();
+        _errands.TranscendSpirit(keptBack: StonesForAwakening + (Data.MagicStone >= Data.ChrTrans_UpCost2 ? Data.ChrTrans_UpCost1 : 0));
         _errands.SpendSpiritPoints();
         TakeTheDaysGoods();
         RunModesForGoods();
@@ -187,7 +205,8 @@ internal sealed partial class Player(Driver driver, Action<string> say)
 
     /// <summary>
     /// The ability points go to the presets in turn, each to the top grade, since each grade reached pays rubies and a unique preset
-    /// opens the next; the first, which she wears, comes first.
+    /// opens the next; the first, which she wears, comes first. Then she wears the first again and rerolls it towards three lines of
+    /// power, which is worth more than any other use of the points and of the few magic stones that a reroll takes.
     /// </summary>
     private void RollAbilities()
     {
@@ -195,9 +214,16 @@ internal sealed partial class Player(Driver driver, Action<string> say)
         {
             _errands.RollAbility(preset, AbilityRanges.MaxGrade);
             if (Data.Ability_Grade[preset] < AbilityRanges.MaxGrade)
-                return;
+                break;
         }
+
+        if (Data.Ability_Grade[WornPreset] == AbilityRanges.MaxGrade)
+            _errands.TuneAbility(WornPreset, PowerLine);
     }
+
+    /// <summary>The transcend stones of the source's awakening while it waits at its last grade; none before or after.</summary>
+    private double StonesForAwakening =>
+        new ElementGrowth(Data) is { IsAwakeningDue: true, IsFullyAwakened: false } growth ? growth.Source.AwakeningTransStones : 0;
 
     /// <summary>An awakening needs a main element, and the one past 15 opens a second slot, so they are given before and after.</summary>
     private void GrowElement()
@@ -312,11 +338,16 @@ internal sealed partial class Player(Driver driver, Action<string> say)
         _errands.ClaimLineDaily();
     }
 
-    /// <summary>Now and then, whatever the red dots say waits: the attendance, the quests, the gifts, the mail and the passes.</summary>
+    /// <summary>
+    /// Now and then, whatever the red dots say waits: the attendance, the event board's picks and relay, the quests, the gifts, the
+    /// mail and the passes.
+    /// </summary>
     private void TakeTheDaysGoods()
     {
         if (_errands.HasDot(Menu.Attend))
             _errands.Attend();
+        _errands.ClaimPicks(PickWorth);
+        _errands.DrawRelay();
         if (Elapsed < _nextGoods)
             return;
 
@@ -346,7 +377,8 @@ internal sealed partial class Player(Driver driver, Action<string> say)
 
     /// <summary>
     /// Rubies go to whichever of the two has been summoned less, unless the step buys something for them; what the rest of the
-    /// day's keys cost is kept back.
+    /// day's keys cost is kept back. A hoard, such as the event board's, is summoned away over many rounds, so that the growth
+    /// between them spends what the copies bring.
     /// </summary>
     private void SummonGear()
     {
@@ -354,7 +386,7 @@ internal sealed partial class Player(Driver driver, Action<string> say)
             return;
 
         double keptBack = KeyGoods.Where(BuysAll).Sum(good => (double)good.Keys.Rubies * (good.Keys.Left(Data) ?? 0));
-        while (_errands.CanSummon(LaggingGear(), keptBack))
+        for (int summons = 0; summons < MostSummonsARound && _errands.CanSummon(LaggingGear(), keptBack); summons++)
             _errands.Summon(LaggingGear());
     }
 

@@ -62,9 +62,12 @@ public sealed class EnemyPool : Node, IReadOnlyList<Enemy_MG>
         return null;
     }
 
-    public IEnumerator<Enemy_MG> GetEnumerator() => _slots.AsEnumerable().GetEnumerator();
+    /// <summary>A foreach over the pool itself allocates nothing, as it runs in the battle's steps.</summary>
+    public ArraySegment<Enemy_MG>.Enumerator GetEnumerator() => new ArraySegment<Enemy_MG>(_slots).GetEnumerator();
 
-    IEnumerator IEnumerable.GetEnumerator() => GetEnumerator();
+    IEnumerator<Enemy_MG> IEnumerable<Enemy_MG>.GetEnumerator() => _slots.AsEnumerable().GetEnumerator();
+
+    IEnumerator IEnumerable.GetEnumerator() => _slots.GetEnumerator();
 
     /// <summary>
     /// Whoever stands lower is drawn in front. A boss, drawn huge, stands in front of those that come behind it in the line and

@@ -50,8 +50,7 @@ internal sealed class CrystalLinePage : Column
             }
 
             Toast(T("PopUI/시즌패스_프리보상획득"));
-            Play(UiSound.RewardGet);
-            flash.Small();
+            flash.Small(UiSound.RewardGet);
             App.Server.NoteOrExplain(Core.Requests.ActivityType.GrowthPass, CrystalLine.LogCode, 1, Data.PassCrystalReward_Free);
             claimed();
         }

@@ -1,7 +1,6 @@
 using Lunabel.Core.Passes;
 using Lunabel.Game.UI.Common;
 using Lunabel.Game.UI.Common.Controls;
-using Lunabel.Game.UI.Common.Displays;
 
 namespace Lunabel.Game.UI.Passes;
 
@@ -23,9 +22,8 @@ internal sealed class GrowthPassPage : Column
         });
         _pages = new TabView([.. tabs]) { Nested = true, Grow = 1 };
         var name = new Label(() => T(book.NameKey, Page.Page), Theme.Strong);
-        var about = new Label(() => T(book.AboutKey, Page.Page, book.Finish(Page)), Theme.Note) { Grow = 1 };
-        var progress = new Label(book.Progress, Theme.Value.Right);
-        AddRange(new Row(new TextColumn(name, about) { Grow = 1 }, progress) { Gap = 12 }, _pages);
+        var about = new Label(() => T(book.AboutKey, Page.Page, book.Finish(Page)), Theme.Note);
+        AddRange(new PassHeading(name, about, book.Progress), _pages);
     }
 
     private PassLine Page => _book.Pages[_pages.Index];

@@ -21,7 +21,7 @@ internal sealed class GrowthShopPage : Column
         var cards = books.SelectMany(book => book.Pages.Select(page => Premium(book, page, sale, bought)).Append(Bonus(book.Bonus)));
         AddRange(
             new Label("PopUI/성장패스_상점설명", Theme.Note.Centered.Wrapped),
-            new ScrollView(new Grid(Columns, cards) { Gap = 10, Justify = Align.Center }) { Grow = 1 });
+            new OfferShelf(Columns, cards));
     }
 
     private static OfferCard Premium(GrowthPassBook book, PassLine page, PackageSale sale, Action bought) =>
@@ -49,8 +49,7 @@ internal sealed class GrowthShopPage : Column
             if (!pack.Buy(Data))
                 return;
             Toast(T("PopUI/상점_보너스구매완료"));
-            Play(UiSound.Inapp);
-            card!.Flash.Small();
+            card!.Flash.Small(UiSound.Inapp);
             Data.DataSave();
         }
     }

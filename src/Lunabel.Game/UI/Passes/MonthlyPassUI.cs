@@ -2,7 +2,6 @@ using Lunabel.Core.Passes;
 using Lunabel.Core.Requests;
 using Lunabel.Game.UI.Common;
 using Lunabel.Game.UI.Common.Controls;
-using Lunabel.Game.UI.Common.Displays;
 using Lunabel.Game.UI.Common.Layers;
 using Lunabel.Game.UI.Common.Offers;
 
@@ -43,9 +42,11 @@ public sealed class MonthlyPassUI : Screen
 
     private static Column Rewards(Action claimed)
     {
-        var heading = new TextColumn(new Label("PopUI/월간패스_패스이름", Theme.Strong), new Label("PopUI/월간패스_설명", Theme.Note));
-        var days = new Label(() => T("PopUI/월간패스_일차", Data.SpPass_DayCount), Theme.Value.Right);
-        return new Column(new Row(new Widget(heading) { Grow = 1 }, days) { Gap = 12 }, new PassTable(PassLines.Monthly, claimed))
+        var heading = new PassHeading(
+            new Label("PopUI/월간패스_패스이름", Theme.Strong),
+            new Label("PopUI/월간패스_설명", Theme.Note),
+            () => T("PopUI/월간패스_일차", Data.SpPass_DayCount));
+        return new Column(heading, new PassTable(PassLines.Monthly, claimed))
         {
             Gap = 8,
             Grow = 1,

@@ -1,6 +1,6 @@
+using Lunabel.Core.Offers;
 using Lunabel.Core.Passes;
 using Lunabel.Game.UI.Common;
-using Lunabel.Game.UI.Common.Controls;
 using Lunabel.Game.UI.Common.Displays;
 using Lunabel.Game.UI.Common.Messages;
 using Lunabel.Game.UI.Common.Offers;
@@ -33,39 +33,26 @@ internal sealed class MonthlyShopPage : Column
             Lines = [() => T("PopUI/월간패스_프리미엄패스활성화"), () => $"{T(Currency.SilverKey.NameKey)} ×{PassSilverKeys}"],
         }, () => Data.SpPass_PrePass == 0, _changed);
 
-    private Panel AdvertGift()
+    private OfferCard AdvertGift()
     {
-        var flash = new UpgradeFlash();
-        var button = new AdvertButton(() => T(MonthlyShop.AdvertGiftIsDue(Data) ? "PopUI/상점_획득하기" : "PopUI/상점_획득완료"),
-            () => MonthlyShop.AdvertGiftIsDue(Data), Earn)
+        OfferCard? card = null;
+        card = new OfferCard(new Offer(() => T("PopUI/상점_데일리루비"), OfferPrice.Advert(() => MonthlyShop.AdvertGiftIsDue(Data)), Earn)
+        {
+            Goods = () => MonthlyShop.AdvertGift.Select(reward => (Prize)reward),
+            Lines = [() => T("PopUI/상점_데일리루비설명")],
+            Limit = () => new OfferLimit(Data.AdReward_SpPass, 1, OfferPeriod.Daily),
+        })
         {
             Name = "AdvertGift",
-            Height = 56,
         };
-        var goods = new Row(MonthlyShop.AdvertGift.Select(reward => new ItemSlot(() => reward.Currency.Icon)
-        {
-            Side = 64,
-            Count = () => Grouped(reward.Amount.ToDouble()),
-        }))
-        { Gap = 8, Justify = Align.Center };
-        return new Panel(Theme.Card, new Column(
-            new Label("PopUI/상점_데일리루비", Theme.Subheading.Centered),
-            new Label("PopUI/상점_데일리루비설명", Theme.Note.Centered),
-            new Widget(goods, flash),
-            new Widget { Grow = 1 },
-            button)
-        { Gap = 6 })
-        {
-            Padding = 8,
-        };
+        return card;
 
         void Earn()
         {
             if (!MonthlyShop.GrantAdvertGift(Data))
                 return;
             Toast(T("PopUI/시즌패스_데일리보상획득"));
-            Play(UiSound.RewardGet);
-            flash.Small();
+            card!.Flash.Small(UiSound.RewardGet);
             Data.DataSave(SaveType.Grant);
         }
     }
@@ -87,8 +74,7 @@ internal sealed class MonthlyShopPage : Column
             if (_opening.IsOpen || MonthlyShop.OpenBox(Data, Data.Random) is not { } prize)
                 return;
             _opening.Begin();
-            Play(UiSound.GoldBox);
-            card!.Flash.Small();
+            card!.Flash.Small(UiSound.GoldBox);
             Toast(PassTexts.Goods([prize]), ToastSeconds.Long);
             Data.DataSave(SaveType.Grant);
             App.Server.NoteOrExplain(Core.Requests.ActivityType.MonthlyPass, 3, Data.SpPass_Box);

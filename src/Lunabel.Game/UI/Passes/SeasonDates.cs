@@ -1,5 +1,4 @@
 using Lunabel.Core.Requests;
-using Lunabel.Game.Services;
 using Lunabel.Game.UI.Common;
 using Lunabel.Game.UI.Main.Checks;
 
@@ -10,7 +9,7 @@ internal sealed class SeasonDates : Node
 {
     private PeriodAnswer? _season;
 
-    public SeasonDates(Action close) => Add(new PeriodPoll(Ask, Read, close));
+    public SeasonDates(Action close) => Add(new PeriodPoll(PeriodAnswer.AskPassSeason, Read, close));
 
     /// <summary>"Season 3 · until 2027-01-31", or only the number until the server has answered.</summary>
     public string Text()
@@ -19,27 +18,12 @@ internal sealed class SeasonDates : Node
         return _season is { LastDate: { Length: > 0 } last } ? $"{name} · {T("PopUI/시즌패스_종료일", last)}" : name;
     }
 
-    private static Task<Answer> Ask(Node owner) => App.Server.Ask(owner, MenuEndpoints.PassSeason, Data.Version, Data.SeasonReset);
-
     /// <summary>Words that close the pass, or null while the season runs.</summary>
     private string? Read(Answer answer)
     {
         var season = PeriodAnswer.OfPassSeason(answer);
         if (season.Number is not null)
             _season = season;
-        switch (season.Word)
-        {
-            case StatusWord.Checking:
-                Data.DataSave(SaveType.Ordinary);
-                return null;
-            case StatusWord.Ver_No:
-                return T(ServiceTexts.Outdated);
-            case MenuEndpoints.Ended:
-                return T("PopUI/상점_시즌패스만료", season.Date);
-            case MenuEndpoints.NotBegun:
-                return T("PopUI/상점_시즌패스미시작", season.Date);
-            default:
-                return null;
-        }
+        return season.ClosingWords("PopUI/상점_시즌패스만료", "PopUI/상점_시즌패스미시작");
     }
 }

@@ -1,6 +1,5 @@
 using Lunabel.Core.Passes;
 using Lunabel.Game.UI.Common;
-using Lunabel.Game.UI.Common.Displays;
 
 namespace Lunabel.Game.UI.Passes;
 
@@ -10,10 +9,10 @@ internal sealed class SeasonRewardsPage : Column
     public SeasonRewardsPage(SeasonDates dates, Action claimed)
     {
         (Gap, Grow) = (8, 1);
-        var heading = new TextColumn(
+        var heading = new PassHeading(
             new Label(dates.Text, Theme.Strong),
-            new Label("PopUI/시즌패스_말풍선", Theme.Note));
-        var level = new Label(() => T("PopUI/시즌패스_시즌레벨") + " " + Data.SeasonLevel, Theme.Value.Right);
-        AddRange(new Row(new Widget(heading) { Grow = 1 }, level) { Gap = 12 }, new PassTable(PassLines.Season, claimed));
+            new Label("PopUI/시즌패스_말풍선", Theme.Note),
+            () => T("PopUI/시즌패스_시즌레벨") + " " + Data.SeasonLevel);
+        AddRange(heading, new PassTable(PassLines.Season, claimed));
     }
 }

@@ -25,7 +25,7 @@ internal sealed class SeasonShopPage : Column
         AddRange(
             _opening,
             new Label("PopUI/시즌패스_상점설명", Theme.Note.Centered.Wrapped),
-            new ScrollView(new Grid(Columns, [Premium(), Daily(), Advert(), Step(), Level(), Box()]) { Gap = 10, Justify = Align.Center }) { Grow = 1 });
+            new OfferShelf(Columns, Premium(), Daily(), Advert(), Step(), Level(), Box()));
     }
 
     private OfferCard Premium() =>
@@ -56,8 +56,7 @@ internal sealed class SeasonShopPage : Column
             if (!SeasonShop.ClaimDaily(Data))
                 return;
             Toast(T("PopUI/시즌패스_데일리보상획득"));
-            Play(UiSound.RewardGet);
-            card!.Flash.Small();
+            card!.Flash.Small(UiSound.RewardGet);
             Record(3, Data.SeasonTime);
         }
     }
@@ -82,8 +81,7 @@ internal sealed class SeasonShopPage : Column
             if (!SeasonShop.ClaimAdvert(Data))
                 return;
             Toast(T("PopUI/시즌패스_데일리보상획득"));
-            Play(UiSound.RewardGet);
-            card!.Flash.Small();
+            card!.Flash.Small(UiSound.RewardGet);
             App.Support.LogEvent("ad_seasonpass");
             Data.DataSave(SaveType.Grant);
             Record(3, Data.SeasonTime);
@@ -108,8 +106,7 @@ internal sealed class SeasonShopPage : Column
             {
                 case SeasonBuy.Bought:
                     Toast(T("PopUI/시즌패스_스탭업구매완료"));
-                    Play(UiSound.Buy);
-                    card!.Flash.Small();
+                    card!.Flash.Small(UiSound.Buy);
                     _changed();
                     break;
                 case SeasonBuy.NoPass:
@@ -142,8 +139,7 @@ internal sealed class SeasonShopPage : Column
             {
                 case SeasonBuy.Bought:
                     Toast(T("PopUI/시즌패스_레벨구매"));
-                    Play(UiSound.Buy);
-                    card!.Flash.Small();
+                    card!.Flash.Small(UiSound.Buy);
                     Record(4, Data.SeasonLevel);
                     break;
                 case SeasonBuy.AtCap:
@@ -173,8 +169,7 @@ internal sealed class SeasonShopPage : Column
             if (_opening.IsOpen || SeasonShop.OpenBox(Data, Data.Random) is not { } prize)
                 return;
             _opening.Begin();
-            Play(UiSound.GoldBox);
-            card!.Flash.Small();
+            card!.Flash.Small(UiSound.GoldBox);
             Toast(T("PopUI/시즌패스_심층스크롤획득", Grouped(SeasonShop.BoxScrolls.Amount.ToDouble())) + "\n" + PassTexts.Goods([prize]));
             Data.DataSave(SaveType.Grant);
             Record(5, Data.SeasonBox);

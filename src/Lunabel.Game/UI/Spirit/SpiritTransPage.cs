@@ -35,7 +35,7 @@ internal sealed class SpiritTransPage : ShowcasePage
             new SpiritPreview(),
             () => T("PopUI/성장_초월단계", Data.SpiritTrans),
             ProgressBar.Count(() => Data.SpiritTrans, () => SpiritSteps.MaxTrans),
-            AuraSize())
+            new AuraSizeSlider(() => Data.SpiritEffectSize, size => Data.SpiritEffectSize = size))
         {
             Wide = true,
             Subtitle = () => Data.SpiritName,
@@ -79,18 +79,6 @@ internal sealed class SpiritTransPage : ShowcasePage
     {
         Icon = icon,
     };
-
-    private static Row AuraSize() => new(
-        new Label("PopUI/정령_이펙트크기조정", Theme.Caption),
-        new ThemedSlider
-        {
-            Grow = 1,
-            Height = 32,
-            BindValue = () => Data.SpiritEffectSize,
-            Changed = size => Data.SpiritEffectSize = size,
-            Released = () => App.Settings.Write(),
-        })
-    { Gap = 12 };
 
     private void TransUI_Trans_Click()
     {

@@ -79,6 +79,22 @@ public sealed class PowerSaveTests : IDisposable
         Assert.Equal(50, PicturesIn(seconds: 1));
     }
 
+    // A mode that enters again by itself sends its entry, log lines and save every few seconds; their answers wait for the page.
+    [Fact]
+    public void AnswersDoNotDrawThePageOftenerThanOnceASecond()
+    {
+        _driver.Wait(1).Transport.ForgetSent();
+        int pictures = 0;
+        for (int quarter = 0; quarter < 4 * 30; quarter++)
+        {
+            Data.DataSave();
+            pictures += PicturesIn(seconds: 0.25f);
+        }
+
+        Assert.InRange(_driver.Sent(SaveEndpoints.Upload.Path), 100, 121);
+        Assert.InRange(pictures, 29, 36);
+    }
+
     [Fact]
     public void AnAwayRewardEndsPowerSave()
     {
@@ -119,10 +135,10 @@ public sealed class PowerSaveTests : IDisposable
         _driver.Host.Drag(middle, new Vector2(float.Lerp(slider.ScreenBounds.Left, slider.ScreenBounds.Right, to), middle.Y));
     }
 
-    private int PicturesIn(int seconds)
+    private int PicturesIn(float seconds)
     {
         int pictures = 0;
-        for (int frame = 0; frame < 50 * seconds; frame++)
+        for (int frame = 0; frame < (int)(50 * seconds); frame++)
         {
             _driver.Host.Frames();
             if (!_driver.Loop.View.NeedsRedraw)

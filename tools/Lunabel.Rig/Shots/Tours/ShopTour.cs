@@ -28,10 +28,12 @@ internal sealed class ShopTour : ITour
         new("shop-limited-help", driver => driver.OpenMenu(Menu.Shop).Click("PopUI/상점_한정").Click("Help")) { UpTo = Profile.Fresh },
     ];
 
+    /// <summary>Turns the wheel until the shelf has moved at least so far, so that it rests on a row as a player's would.</summary>
     private static Driver Scrolled(Driver driver, float by)
     {
-        driver.Find<ScrollView>(within: driver.Front).ScrollTo(by);
-        return driver.Wait(0.1);
+        var shelf = driver.Find<ScrollView>(within: driver.Front);
+        driver.ScrollUntil(shelf, () => shelf.Offset >= Math.Min(by, shelf.MaxOffset));
+        return driver.Wait(1);
     }
 
     // Elisia's first parcel on sale, Chloe's bonus open, and the second package of a running limited offer.

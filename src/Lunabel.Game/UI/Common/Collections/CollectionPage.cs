@@ -37,7 +37,7 @@ public class CollectionPage<TItem> : ScrollView where TItem : class, IOwnable
         _cards = [.. items.Select(item => card(item, this))];
         foreach (var each in _cards)
             each.Height = cardHeight;
-        Add(new Grid(columns, last is null ? _cards : [.. _cards, last]) { Gap = CardGap, Anchor = Anchor.TopEdge, Margin = new Insets(0, 0, FootRoom, 0) });
+        Add(new Grid(columns, last is null ? _cards : [.. _cards, last]) { Gap = CardGap, Anchor = Anchor.TopEdge, Margin = new Insets(0, 0, 0, FootRoom) });
     }
 
     public IReadOnlyList<TItem> Items { get; }
@@ -85,7 +85,8 @@ public class CollectionPage<TItem> : ScrollView where TItem : class, IOwnable
     {
         int cells = _cards.Length + (_last is null ? 0 : 1);
         int rows = (cells + _columns - 1) / _columns;
-        float height = Fitted(view - FootRoom + CardGap, rows);
+        float height = WholeRows.Fit(view - FootRoom, CardGap, _cardHeight, rows, _cardHeight * (1 - MostLowered), _cardHeight * (1 + MostRaised))
+            ?? _cardHeight;
         if (height == _cards[0].Height)
             return;
 
@@ -94,25 +95,6 @@ public class CollectionPage<TItem> : ScrollView where TItem : class, IOwnable
             card.FitTo(height, height < _cardHeight);
         _last?.Height = height;
         ScrollTo(row * Pitch);
-    }
-
-    /// <summary>The height of the nearer whole number of rows that the room holds within the limits, or the cards' own.</summary>
-    private float Fitted(float room, int rows)
-    {
-        // A page that holds all its rows at their own height does not scroll, and keeps them.
-        float own = room / (_cardHeight + CardGap);
-        if (own >= rows)
-            return _cardHeight;
-
-        var heights =
-            from shown in new[] { (int)MathF.Floor(own), (int)MathF.Ceiling(own) }
-            where shown >= 1 && shown <= rows
-            let height = (room / shown) - CardGap
-            let change = (height - _cardHeight) / _cardHeight
-            where change >= -MostLowered && change <= MostRaised
-            orderby Math.Abs(change)
-            select height;
-        return heights.DefaultIfEmpty(_cardHeight).First();
     }
 
     private int IndexOf(TItem item) => Array.FindIndex(_cards, card => card.Item == item);

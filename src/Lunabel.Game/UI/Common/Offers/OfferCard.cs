@@ -12,19 +12,29 @@ public sealed class OfferCard : Panel
 {
     private const float ArtSide = 96, ActionHeight = 56, CheckSide = 24, RaysScale = 0.5f;
 
+    // The room between the card's rows, and the least that a card made lower draws them together to.
+    private const float RowGap = 5, TightGap = 2;
+
+    /// <summary>The least and the most that the picture may stand to fill a shelf's row, as shares of its own height.</summary>
+    private const float LeastArt = 0.6f, MostArt = 1.6f;
+
+    private readonly Widget _room = new() { Grow = 1 };
+    private readonly Column _rows;
+    private Widget? _showpiece;
+
     public OfferCard(Offer offer) : base(Theme.Card)
     {
         Offer = offer;
         Padding = 8;
         bool isPackage = offer.Price.IsPackage;
         BindStyle = () => StyleOf(offer.State, isPackage);
-        Add(new Column(
+        Add(_rows = new Column(
         [
             Title(offer.Title, isPackage),
             .. offer.Art is { } art ? [Marked(Showpiece(art))] : Array.Empty<Widget>(),
             .. offer.Lines.Select(line => new Label(line, Theme.Note.Centered.Wrapped)),
             offer.Art is null ? Marked(new Widget(new GoodsGrid(offer.Goods), Flash)) : new GoodsGrid(offer.Goods),
-            new Widget { Grow = 1 },
+            _room,
             new OfferTerms(offer),
             new Label(() => offer.Gate!.Refusal(), Theme.Note.Centered.Wrapped.In(Theme.Loss))
             {
@@ -32,10 +42,37 @@ public sealed class OfferCard : Panel
             },
             Actions(),
         ])
-        { Gap = 5 });
+        { Gap = RowGap });
     }
 
     public Offer Offer { get; }
+
+    /// <summary>
+    /// How much higher than its own the card stands, to fill a shelf's row. A lower card draws its rows together, then shrinks
+    /// its picture; a higher one grows its picture within its limits and leaves the rest as room above the terms. A card of a
+    /// set height grows or shrinks by it.
+    /// </summary>
+    internal float Raised
+    {
+        get;
+        set
+        {
+            float drawnTogether = Math.Clamp(-value, 0, MostDrawnTogether), rest = value + drawnTogether;
+            float art = _showpiece is null ? 0 : Math.Clamp(rest, -ArtSide * (1 - LeastArt), ArtSide * (MostArt - 1));
+            _rows.Gap = RowGap - (drawnTogether / Math.Max(Gaps, 1));
+            _showpiece?.Height = ArtSide + art;
+            _room.Height = Math.Max(rest - art, 0);
+            Height += value - field;
+            field = value;
+        }
+    }
+
+    /// <summary>How much lower than its own the card may stand: its rows drawn together and its picture shrunk.</summary>
+    internal float MostLowered => MostDrawnTogether + (_showpiece is null ? 0 : ArtSide * (1 - LeastArt));
+
+    private int Gaps => _rows.Children.OfType<Widget>().Count(row => row.Visible) - 1;
+
+    private float MostDrawnTogether => Math.Max(Gaps, 0) * (RowGap - TightGap);
 
     /// <summary>Bursts on the picture, or on the goods where there is none: the answer to a purchase.</summary>
     public UpgradeFlash Flash { get; } = new();
@@ -66,7 +103,7 @@ public sealed class OfferCard : Panel
         bool sparkles = Offer.Price.IsPackage;
         var picture = Offer.ArtNow is { } now ? new Picture(() => now() ?? art) : new Picture(art);
         picture.BindPaint = () => Shows(OfferState.Locked) ? Theme.Unowned : default;
-        return new Widget(
+        return _showpiece = new Widget(
             new ParticleEffect("Ui_Rays") { PlayOnShow = true, Tint = Theme.Gold, Scale = new(RaysScale), VisibleWhen = () => sparkles && Shows(OfferState.OnSale) },
             new Glow(() => Shows(OfferState.OnSale) || Shows(OfferState.Owned) ? Theme.Gold : Theme.Rim),
             picture,

@@ -22,7 +22,7 @@ internal sealed class MedalShopPage : ShowcasePage
     {
         foreach (var goods in MedalShop.Limited.Concat(MedalShop.Unlimited))
             _cards[goods] = new OfferCard(OfferOf(goods)) { VisibleWhen = () => !MedalShop.IsSoldOut(Data, goods) };
-        var shelf = new Panel(Theme.Well, new ScrollView(new Grid(Columns, _cards.Values) { Gap = 10, Justify = Align.Center }))
+        var shelf = new Panel(Theme.Well, new OfferShelf(Columns, _cards.Values))
         {
             Grow = 1,
             Padding = 12,
@@ -57,8 +57,7 @@ internal sealed class MedalShopPage : ShowcasePage
             return;
 
         Toast(T("PopUI/상점_상품구매"));
-        Play(UiSound.Buy);
-        _cards[goods].Flash.Small();
+        _cards[goods].Flash.Small(UiSound.Buy);
         Data.DataSave();
     }
 }

@@ -1,5 +1,4 @@
 using Lunabel.Core.Requests;
-using Lunabel.Game.Services;
 using Lunabel.Game.UI.Common;
 using Lunabel.Game.UI.Common.Controls;
 using Lunabel.Game.UI.Common.Layers;
@@ -26,7 +25,7 @@ public sealed class CollectEventUI : Screen
             {
                 DotWhen = () => Data.CollectEvent_HoldLotto >= 1 && Data.CollectEvent_LottoCount < Core.Events.CollectionEvent.WinningDraws,
             });
-        Add(new PeriodPoll(Ask, Read, Close));
+        Add(new PeriodPoll(PeriodAnswer.AskPassSeason, Closing, Close));
         Add(new Frame("PopUI/수집_협동이벤트") { Icon = "Menu_Collect", FullSize = true, Body = tabs, Help = Help.Info("PopUI/수집_도움말") });
     }
 
@@ -40,25 +39,7 @@ public sealed class CollectEventUI : Screen
         }
     }
 
-    private static Task<Answer> Ask(Node owner) => App.Server.Ask(owner, MenuEndpoints.PassSeason, Data.Version, Data.SeasonReset);
-
     /// <summary>Words that close the event, or null while its season runs.</summary>
-    private static string? Read(Answer answer)
-    {
-        var season = PeriodAnswer.OfPassSeason(answer);
-        switch (season.Word)
-        {
-            case StatusWord.Checking:
-                Data.DataSave();
-                return null;
-            case StatusWord.Ver_No:
-                return T(ServiceTexts.Outdated);
-            case MenuEndpoints.Ended:
-                return T("PopUI/수집_이벤트종료", season.Date);
-            case MenuEndpoints.NotBegun:
-                return T("PopUI/수집_이벤트미시작", season.Date);
-            default:
-                return null;
-        }
-    }
+    private static string? Closing(Answer answer) =>
+        PeriodAnswer.OfPassSeason(answer).ClosingWords("PopUI/수집_이벤트종료", "PopUI/수집_이벤트미시작");
 }

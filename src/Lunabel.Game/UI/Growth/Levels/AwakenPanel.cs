@@ -22,7 +22,11 @@ internal sealed class AwakenPanel : ShowcasePage
             Confirmed = () => presses.Press("PopUI/성장_각성동의"),
             Gate = new Gate(() => Data.Chr_Awake < CharacterSteps.AwakeningCap(Data), "PopUI/각성_각성에테르불가능"),
         };
-        _showcase = new Showcase(new MagePreview(), () => T("PopUI/각성_각성단계", Grouped(Data.Chr_Awake)), Discount(), AuraSize())
+        _showcase = new Showcase(
+            new MagePreview(),
+            () => T("PopUI/각성_각성단계", Grouped(Data.Chr_Awake)),
+            Discount(),
+            new AuraSizeSlider(() => Data.AwakeEffectSize, size => Data.AwakeEffectSize = size))
         {
             Wide = true,
             Subtitle = () => T("PopUI/각성_에테르단계조건", CharacterSteps.AwakeningCap(Data)),
@@ -57,18 +61,6 @@ internal sealed class AwakenPanel : ShowcasePage
         Icon = Currency.TransStone.Icon,
         VisibleWhen = () => Data.AwakeStone >= 1,
     };
-
-    private static Row AuraSize() => new(
-        new Label("PopUI/정령_이펙트크기조정", Theme.Caption),
-        new ThemedSlider
-        {
-            Grow = 1,
-            Height = 32,
-            BindValue = () => Data.AwakeEffectSize,
-            Changed = size => Data.AwakeEffectSize = size,
-            Released = () => App.Settings.Write(),
-        })
-    { Gap = 12 };
 
     private void AwakeUI_Trans_Click()
     {

@@ -1,4 +1,5 @@
 using Lunabel.Core.Requests;
+using Lunabel.Game.Services;
 
 namespace Lunabel.Game.UI.Main.Checks;
 
@@ -18,6 +19,31 @@ internal sealed record PeriodAnswer(Answer Answer, int? Number, int Count)
     public static async Task<PeriodAnswer> PassSeason() => OfPassSeason(await App.Server.Ask(MenuEndpoints.PassSeason, Data.Version, Data.SeasonReset));
 
     public static PeriodAnswer OfPassSeason(Answer answer) => Read(answer, numberAt: 3);
+
+    /// <summary>The same question on behalf of a screen that polls it while shown.</summary>
+    public static Task<Answer> AskPassSeason(Node owner) => App.Server.Ask(owner, MenuEndpoints.PassSeason, Data.Version, Data.SeasonReset);
+
+    /// <summary>
+    /// Words that close a screen of this period, or null while it runs. While the server is still checking the save, it is
+    /// saved again for the next answer.
+    /// </summary>
+    public string? ClosingWords(string endedKey, string notBegunKey)
+    {
+        switch (Word)
+        {
+            case StatusWord.Checking:
+                Data.DataSave();
+                return null;
+            case StatusWord.Ver_No:
+                return T(ServiceTexts.Outdated);
+            case MenuEndpoints.Ended:
+                return T(endedKey, Date);
+            case MenuEndpoints.NotBegun:
+                return T(notBegunKey, Date);
+            default:
+                return null;
+        }
+    }
 
     public static async Task<PeriodAnswer> MonthlyPass() =>
         Read(await App.Server.Ask(MenuEndpoints.MonthlyPass, Data.Version, Data.SpPass_Index), numberAt: 2, countAt: 1);

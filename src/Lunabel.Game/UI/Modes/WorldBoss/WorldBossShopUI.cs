@@ -53,16 +53,11 @@ public sealed class WorldBossShopUI : Screen
         Data.CountMainQuest(BossDoor.ShopStep);
     }
 
-    private static ScrollView Page(int columns, Widget[] cards)
-    {
-        var grid = new Grid(columns) { Gap = 10 };
-        grid.AddRange(cards);
-        return new ScrollView(grid) { Grow = 1 };
-    }
+    private static OfferShelf Page(int columns, Widget[] cards) => new(columns, cards);
 
     /// <summary>The looks owned leave their list, which closes up; the last of each stays, as bought.</summary>
-    private ScrollView Looks(IReadOnlyList<BossGood> goods) =>
-        Page(LookColumns, [.. goods.Select(good =>
+    private OfferShelf Looks(IReadOnlyList<BossGood> goods) =>
+        Page(Columns, [.. goods.Select(good =>
         {
             var card = GoodCard(good);
             if (good.Number < goods.Count)

@@ -10,7 +10,6 @@ namespace Lunabel.Game.UI.Quests.Titles;
 /// <summary>A card for each chat icon.</summary>
 internal sealed class ChatIconsPage : Column
 {
-
     public ChatIconsPage() => AddRange(
         new Grid(6, ChatIcon.All.Select(Card)) { Grow = 1, FillsHeight = true },
         new Label("PopUI/업적_아이콘팁", Theme.Caption.Centered));

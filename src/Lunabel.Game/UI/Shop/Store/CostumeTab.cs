@@ -26,14 +26,14 @@ internal sealed class CostumeTab : Column
         _session = session;
         var cards = CostumeSale.All.SelectMany(Cards);
         Grow = 1;
-        var shelves = new Column(
-            new Grid(Columns, cards) { Gap = 10, Justify = Align.Center },
+        var shelf = new Column(
+            new OfferShelf(Columns, cards),
             new Label("PopUI/상점_모든상품구매함", Theme.Body.Centered.In(Theme.Gold)) { VisibleWhen = () => BoughtCount >= CostumeSale.All.Count },
             new Label("PopUI/상점_코스튬설명", Theme.Caption.Centered))
         {
             Gap = 10,
         };
-        Add(new Panel(Theme.Well, new ScrollView(shelves)) { Grow = 1, Padding = 12 });
+        Add(new Panel(Theme.Well, shelf) { Grow = 1, Padding = 12 });
     }
 
     /// <summary>Packages bought and costumes sold for rubies alone owned; a package costume bought for rubies does not count.</summary>

@@ -47,7 +47,7 @@ internal sealed class LimitedTab : Column
         Gap = 8;
         AddRange(
             new Panel(Theme.Ribbon, new Label(() => NoticeText(session), Theme.Strong.Centered.In(Theme.Ink))) { Padding = new Insets(12, 3), VisibleWhen = () => Notice(session) != LimitedNotice.None },
-            new Panel(Theme.Well, new ScrollView(new Grid(Columns, cards) { Gap = 10, Justify = Align.Center })) { Grow = 1, Padding = 12 });
+            new Panel(Theme.Well, new OfferShelf(Columns, cards)) { Grow = 1, Padding = 12 });
     }
 
     /// <summary>The word that draws the player to this tab, if any.</summary>

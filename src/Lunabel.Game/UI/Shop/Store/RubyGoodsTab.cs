@@ -31,7 +31,7 @@ internal sealed class RubyGoodsTab : Column
             Card(RubyGoods.AbilityPoints, 10, "PopUI/상점_구매X10", PointRepeat),
         ];
         Grow = 1;
-        Add(new Panel(Theme.Well, new ScrollView(new Grid(Columns, cards) { Gap = 10, Justify = Align.Center })) { Grow = 1, Padding = 12 });
+        Add(new Panel(Theme.Well, new OfferShelf(Columns, cards)) { Grow = 1, Padding = 12 });
     }
 
     public static IReadOnlyList<int> QuestSteps { get; } = [QuestStepDungeonKey, QuestStepDimensionKey, QuestStepExploreKey];

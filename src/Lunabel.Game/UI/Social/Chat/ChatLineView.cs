@@ -35,7 +35,7 @@ internal sealed class ChatLineView : Panel
     private static string IconOf(ChatEntry? line) => line switch
     {
         null => "",
-        { Speaker: ChatSpeaker.Player } => line.Icon >= 1 ? ChatIcon.All.ElementAtOrDefault(line.Icon)?.Art ?? "" : "",
+        { Speaker: ChatSpeaker.Player } => ChatIcon.ArtOf(line.Icon),
         _ => "GM",
     };
 

@@ -28,5 +28,5 @@ internal sealed class RankLine : Panel
         });
     }
 
-    private static string IconOf(RankRow? row) => row is { ChatIcon: >= 1 } shown ? ChatIcon.All.ElementAtOrDefault(shown.ChatIcon)?.Art ?? "" : "";
+    private static string IconOf(RankRow? row) => row is { } shown ? ChatIcon.ArtOf(shown.ChatIcon) : "";
 }

@@ -35,9 +35,7 @@ internal sealed class LookCard : CollectionCard<LookItem>
         if (!SpiritLooks.Toggle(Data, look))
             return;
 
-        if (look.IsWorn(Data) || look.Number == 0)
-            Play(UiSound.WeaponActive);
-        Flash.Small();
+        Flash.Small(look.IsWorn(Data) || look.Number == 0 ? UiSound.WeaponActive : null);
         changed();
     }
 }

@@ -21,10 +21,8 @@ internal sealed class SpiritLookShopPage : Column
     {
         _sale = sale;
         Grow = 1;
-        var grid = new Grid(Columns) { Gap = 10, Justify = Align.Center };
-        grid.AddRange(SpiritLookShop.All.Select(Card));
         Add(new Label("PopUI/상점_모든상품구매함", Theme.Body.Centered) { VisibleWhen = () => SpiritLookShop.All.All(IsBought), Margin = 24 });
-        Add(new Panel(Theme.Well, new ScrollView(grid)) { Grow = 1, Padding = 12 });
+        Add(new Panel(Theme.Well, new OfferShelf(Columns, SpiritLookShop.All.Select(Card))) { Grow = 1, Padding = 12 });
     }
 
     /// <summary>A ruby entry is bought with its look; a package once the store has recorded it, before its mail is claimed.</summary>

@@ -1,0 +1,7 @@
+namespace Lunabel.Engine.Widgets;
+
+public enum Axis
+{
+    Horizontal,
+    Vertical,
+}

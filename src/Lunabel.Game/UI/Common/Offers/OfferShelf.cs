@@ -1,0 +1,55 @@
+namespace Lunabel.Game.UI.Common.Offers;
+
+/// <summary>
+/// Offer cards in a scrolling grid that rests on whole rows. Where the view would cut a row, the pictures of every card stand a
+/// little lower or higher, so that the view holds a whole number of rows and each scroll stop shows only whole cards; where
+/// that would change them much, the cards keep their own size and the view's edge fades over the part-row. A cell may hold a
+/// card with something under it, such as a second button.
+/// </summary>
+public sealed class OfferShelf : ScrollView
+{
+    // The foot under the last row holds the view's mark of more beyond.
+    private const float CellGap = 10, FootRoom = 10;
+
+    /// <summary>The most by which a card stands higher than its own to hold whole rows, as a share of its own height.</summary>
+    private const float MostRaised = 0.35f;
+
+    private readonly int _columns;
+    private readonly (Widget Cell, OfferCard? Card)[] _cells;
+
+    public OfferShelf(int columns, params IEnumerable<Widget> cells)
+    {
+        _columns = columns;
+        _cells = [.. cells.Select(cell => (cell, cell as OfferCard ?? cell.Children.OfType<OfferCard>().FirstOrDefault()))];
+        Grow = 1;
+        Add(new Grid(columns, _cells.Select(each => each.Cell)) { Gap = CellGap, Justify = Align.Center, Anchor = Anchor.TopEdge, Margin = new Insets(0, 0, 0, FootRoom) });
+    }
+
+    protected override void ArrangeContent(SKRect content)
+    {
+        FitRows(content);
+        base.ArrangeContent(content);
+    }
+
+    /// <summary>Stands the cards a little higher or lower so that the view holds whole rows, where that is near their own height.</summary>
+    private void FitRows(SKRect content)
+    {
+        var shown = _cells.Where(each => each.Cell.Visible).ToArray();
+        if (shown.Length == 0 || shown.Any(each => each.Card is null))
+            return;
+
+        float cell = (Lane(content).Width - (CellGap * (_columns - 1))) / _columns;
+        float raised = shown[0].Card!.Raised;
+        float own = shown.Max(each => each.Cell.Measure(cell).Height) - raised;
+        int rows = (shown.Length + _columns - 1) / _columns;
+        float lowest = own - shown.Min(each => each.Card!.MostLowered), highest = own * (1 + MostRaised);
+        float fitted = (WholeRows.Fit(content.Height - FootRoom, CellGap, own, rows, lowest, highest) ?? own) - own;
+        if (Math.Abs(fitted - raised) < 0.5f)
+            return;
+
+        float row = Offset / (own + raised + CellGap);
+        foreach (var (_, card) in _cells)
+            card?.Raised = fitted;
+        ScrollTo(row * (own + fitted + CellGap));
+    }
+}

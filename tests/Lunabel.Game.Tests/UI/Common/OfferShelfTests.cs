@@ -1,0 +1,87 @@
+using Lunabel.Core.Store;
+using Lunabel.Engine.Widgets;
+using Lunabel.Game.UI.Common.Offers;
+using Lunabel.Rig.Driving;
+
+namespace Lunabel.Game.Tests.UI.Common;
+
+public sealed class OfferShelfTests : IDisposable
+{
+    private const int Columns = 3, Cards = 9;
+    private const float Gap = 10;
+
+    private readonly Driver _driver = Driver.InMain();
+
+    public void Dispose() => _driver.Dispose();
+
+    [Theory]
+    [InlineData(1.15f, true, false)] // a row and a sliver: the pictures stand higher
+    [InlineData(1.85f, true, false)] // most of two rows: the pictures stand lower
+    [InlineData(1.15f, false, false)] // cards shown by their goods alone
+    [InlineData(1.95f, false, false)] // which draw their rows together to stand lower
+    [InlineData(1.85f, true, true)] // cards of a set height with a button under each
+    public void AShelfRestsOnWholeRowsWhereverTheWheelStopsIt(float rowsInView, bool art, bool underButton)
+    {
+        var (shelf, cells) = Show(rowsInView, art, underButton);
+        Assert.True(shelf.MoreAfter);
+        Assert.False(shelf.MoreBefore);
+
+        Assert.False(_driver.ScrollUntil(shelf, () =>
+        {
+            _driver.Wait(1).Loop.View.Prepare();
+            var view = shelf.ScreenBounds;
+            foreach (var (at, cell) in cells.Index())
+            {
+                var box = cell.ScreenBounds;
+                bool whole = box.Top >= view.Top - 1 && box.Bottom <= view.Bottom + 1;
+                bool beyond = box.Bottom <= view.Top + 1 || box.Top >= view.Bottom - 1;
+                Assert.True(whole || beyond, $"Card {at} shows in part at offset {shelf.Offset}: {box} in {view}");
+            }
+
+            return false;
+        }));
+        Assert.True(shelf.MoreBefore);
+        Assert.False(shelf.MoreAfter);
+    }
+
+    [Fact]
+    public void CardsKeepTheirSizeWhereWholeRowsWouldChangeThemMuch()
+    {
+        // Half a row: one row would stretch the cards by half, two squash their pictures to nothing.
+        var (shelf, cells) = Show(1.5f, art: true, underButton: false, out float own);
+        Assert.All(cells, cell => Assert.Equal(own, cell.Size.Height, 0.5f));
+        Assert.True(shelf.MoreAfter);
+    }
+
+    private (OfferShelf Shelf, Widget[] Cells) Show(float rowsInView, bool art, bool underButton) =>
+        Show(rowsInView, art, underButton, out _);
+
+    /// <summary>A shelf sized to hold so many rows of its cards at their own height.</summary>
+    private (OfferShelf Shelf, Widget[] Cells) Show(float rowsInView, bool art, bool underButton, out float own)
+    {
+        Widget[] cells = [.. Enumerable.Range(0, Cards).Select(_ => Cell(art, underButton))];
+        var shelf = new OfferShelf(Columns, cells) { Width = 700, Height = 2000 };
+        _driver.Game.Main.Screens.Open<BlankScreen>().Add(shelf);
+        _driver.Wait(0.1).Loop.View.Prepare();
+
+        own = cells[0].Size.Height;
+        shelf.Height = (rowsInView * (own + Gap)) - Gap;
+        _driver.Wait(0.1).Loop.View.Prepare();
+        return (shelf, cells);
+    }
+
+    private static Widget Cell(bool art, bool underButton)
+    {
+        var card = new OfferCard(new Offer(() => "Keys", OfferPrice.Of(() => new Price(Currency.Ruby, 85)), () => { })
+        {
+            Art = art ? "Pack_Ruby" : null,
+            Lines = [() => "Opens a dungeon."],
+            Goods = () => [new Reward(Currency.DungeonKey, 5)],
+        });
+        if (!underButton)
+            return card;
+
+        card.Height = 320;
+        return new Column(card, new Widget { Height = 40 }) { Gap = 6 };
+    }
+}
