@@ -94,40 +94,42 @@ internal sealed record KillRoutes(RouteClick[] Purchase, RouteClick[] Claim, Rou
         return [.. route];
     }
 
-    /// <summary>The gate's button joins the month at the first press and enters after; an entry asks for two presses.</summary>
+    /// <summary>The gate, which the killer's account has joined, is cleared with ease.</summary>
     private static RouteClick[] EnterChaos(Driver twin)
     {
-        var route = Open(twin, Menu.Contents);
-        route.Add(Press(twin, twin.Wait(HubRest.TotalSeconds).Button("Chaos"), HubRest));
-        twin.Wait(1.6);
-        if (twin.Buttons("ChaosJoin").Count > 0)
-            Press(twin, twin.Button("ChaosJoin"));
-        var enter = twin.Wait(1).Button("ChaosEnter");
-        route.Add(Press(twin, enter));
-        route.Add(Press(twin, enter));
-        twin.WaitUntil(() => twin.Game.Main.Battle.Runs.Chaos.IsRunning, withinSeconds: 20);
+        var route = EnterMode(twin, "Chaos", twin.Game.Main.Battle.Runs.Chaos);
         twin.WaitUntil(() => twin.Buttons("ChaosResultOk").Count > 0, withinSeconds: 120).Click("ChaosResultOk").Wait(1);
         LeaveAll(twin);
-        return [.. route];
+        return route;
     }
 
-    /// <summary>Enters the corps, which the killer's account has joined, and leaves the run after a few seconds; the entry asks for two presses, the exit for three.</summary>
+    /// <summary>Enters the corps, which the killer's account has joined, and leaves the run after a few seconds by three presses.</summary>
     private static (RouteClick[] Enter, RouteClick[] Leave) PlayCorps(Driver twin)
     {
-        var route = Open(twin, Menu.Contents);
-        route.Add(Press(twin, twin.Wait(HubRest.TotalSeconds).Button("Corps"), HubRest));
-        twin.Wait(1.6);
-        if (twin.Buttons("CorpsJoin").Count > 0)
-            Press(twin, twin.Button("CorpsJoin"));
-        var enter = twin.Wait(1).Button("CorpsEnter");
-        route.Add(Press(twin, enter));
-        route.Add(Press(twin, enter));
-        twin.WaitUntil(() => twin.Game.Main.Battle.Runs.Corps.IsRunning, withinSeconds: 20).Wait(CorpsPlay.TotalSeconds);
+        var route = EnterMode(twin, "Corps", twin.Game.Main.Battle.Runs.Corps);
+        twin.Wait(CorpsPlay.TotalSeconds);
         var exit = twin.Button("CorpsExit");
         RouteClick[] leave = [.. Enumerable.Range(0, ModeRun.ExitPresses).Select(_ => Press(twin, exit))];
         twin.WaitUntil(() => twin.Buttons("CorpsResultOk").Count > 0, withinSeconds: 20).Click("CorpsResultOk").Wait(1);
         LeaveAll(twin);
-        return ([.. route], leave);
+        return (route, leave);
+    }
+
+    /// <summary>
+    /// Opens a mode that asks the server from the hub, by its card's and buttons' names, and enters it by two presses. The twin joins on its way, at the same place;
+    /// the real window's account has joined already (<see cref="Prepare"/>).
+    /// </summary>
+    private static RouteClick[] EnterMode(Driver twin, string mode, ModeRun run)
+    {
+        var route = Open(twin, Menu.Contents);
+        route.Add(Press(twin, twin.Wait(HubRest.TotalSeconds).Button(mode), HubRest));
+        if (twin.Wait(1.6).Buttons($"{mode}Join").Count > 0)
+            Press(twin, twin.Button($"{mode}Join"));
+        var enter = twin.Wait(1).Button($"{mode}Enter");
+        route.Add(Press(twin, enter));
+        route.Add(Press(twin, enter));
+        twin.WaitUntil(() => run.IsRunning, withinSeconds: 20);
+        return [.. route];
     }
 
     /// <summary>A mode's result popup closes onto its own screen, over the hub.</summary>
