@@ -3,6 +3,7 @@ using Lunabel.Game.UI.Main.Menus;
 using Lunabel.Game.UI.Modes.Common;
 using Lunabel.Rig.Driving;
 using Lunabel.Rig.Profiles;
+using static Lunabel.Game.Ambient;
 
 namespace Lunabel.Game.Tests.UI.Modes;
 
@@ -21,7 +22,8 @@ public sealed class DimensionTests
             driver.AssertToast("ContentsUI/차원_차원열쇠부족");
     }
 
-    // A won wave at the best stage opens the next, a run left by the exit opens nothing, and either raises the pity without an accessory.
+    // A won wave at the best stage opens the next, a run left by the exit opens nothing, and either raises the pity without an
+    // accessory. The result says which, and the keys left for the next run.
     [Theory]
     [InlineData(false, 13, 7)]
     [InlineData(true, 12, 7)]
@@ -39,6 +41,9 @@ public sealed class DimensionTests
         Assert.Equal((best, dryRuns), (driver.Data.Dimension_MaxStage, driver.Data.Dimension_DropStack));
         Assert.Single(driver.Shown<ModeResultPopup>());
         Assert.Equal(leaves, !driver.Data.Dimension_AutoRetry);
+        var texts = driver.Texts();
+        Assert.Contains(T(leaves ? "ContentsUI/던전_도전실패" : "ContentsUI/던전_도전성공"), texts);
+        Assert.Contains(T("ContentsUI/컨텐츠_보유수량", "30"), texts);
     }
 
     private static Driver Open(int keys)

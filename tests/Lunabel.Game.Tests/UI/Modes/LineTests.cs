@@ -63,6 +63,7 @@ public sealed class LineTests
         Assert.Equal(wins, MainQuest.Steps.Single(step => step.Number == 61).Goal.IsMet(data));
         Assert.Single(driver.Shown<ModeResultPopup>());
         Assert.Contains(T("ContentsUI/컨텐츠_보유수량", $"{keysLeft}"), driver.Texts()); // the keys held, not as a gain
+        Assert.Equal(wins, driver.Shown<RepeatPanel>().Count > 0); // a loss offers no next floor, nor its switch
 
         driver.Wait(31);
         Assert.Empty(driver.Shown<ModeResultPopup>());

@@ -33,10 +33,13 @@ public sealed record ModeResult(Func<string> Title, Func<string> Stage, IReadOnl
 
     public bool Retries { get; init; } = true;
 
+    /// <summary>Whether the repeat switches are offered; false where no run can follow this result.</summary>
+    public bool OffersRepeat { get; init; } = true;
+
     /// <summary>A balance shown beside the gains, such as the keys for the next run, in words that do not read as a gain.</summary>
     public static Prize Held(Currency currency, double amount) =>
         new(currency.Icon, () => T(currency.NameKey), () => T("ContentsUI/컨텐츠_보유수량", currency.Format(Math.Truncate(amount))));
 
     /// <summary>The stage named as the run ends: the stages move on as it pays out.</summary>
-    public static Func<string> StageAt(int stage) => () => ModeStagePanel.StageName(stage);
+    public static Func<string> StageAt(int stage) => () => StageChoice.StageName(stage);
 }

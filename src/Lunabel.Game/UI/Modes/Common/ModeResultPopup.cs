@@ -77,7 +77,7 @@ public sealed class ModeResultPopup : Popup
             new Label(_result.Stage, Theme.Heading.Centered),
             new RewardList(4, () => _result.Gains))
         { Gap = 14 };
-        if (!_result.IsSkip)
+        if (!_result.IsSkip && _result.OffersRepeat)
         {
             body.AddRange(
                 new Label(() => T("ContentsUI/던전_자동재도전설명", _countdown), Theme.Caption.Centered) { VisibleWhen = () => _run.Repeat.Again },

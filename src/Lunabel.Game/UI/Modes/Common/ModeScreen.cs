@@ -24,9 +24,9 @@ public abstract class ModeScreen : Screen
     protected ModeDesk Desk { get; }
 
     /// <param name="left">What the mode is and gives.</param>
-    /// <param name="entry">The entry's own lines and its button, beside the repeat switches.</param>
+    /// <param name="entry">The entry's button beside the repeat switches, and what it enters above them.</param>
     /// <param name="more">What the mode offers besides, between the entry and the quick changes.</param>
-    protected void Build(string titleKey, string icon, IReadOnlyList<Currency> balances, string helpKey, Widget[] left, Widget entry, params Widget[] more) =>
+    protected void Build(string titleKey, string icon, IReadOnlyList<Currency> balances, string helpKey, Widget[] left, DoorEntry entry, params Widget[] more) =>
         Add(new Frame(titleKey)
         {
             Icon = icon,
@@ -41,9 +41,23 @@ public abstract class ModeScreen : Screen
 
     protected override void OnShow() => Desk.Rest();
 
-    // The entry takes what height the column leaves, so that both columns reach the frame's foot.
-    private Section Entry(Widget entry) => new(
-        "PopUI/컨텐츠_기타정보",
-        new Column(new Row(new RepeatPanel(Mode) { Grow = 1 }, entry) { Gap = 12 }) { Grow = 1, Justify = Align.Center })
-    { Grow = 1 };
+    // The entry takes what height the column leaves, so that both columns reach the frame's foot. What it enters heads it on a
+    // strip of its own, and the button then rests at its foot, as a card's action does.
+    private Section Entry(DoorEntry entry)
+    {
+        var controls = new Row(new RepeatPanel(Mode) { Grow = 1 }, entry.Button) { Gap = 12 };
+        Widget body = entry.Heading.Length == 0
+            ? new Column(controls) { Grow = 1, Justify = Align.Center }
+            : new Column(Heading(entry.Heading), controls) { Grow = 1, Gap = Theme.PageGap };
+        return new Section("PopUI/컨텐츠_기타정보", body) { Grow = 1 };
+    }
+
+    private static Panel Heading(Widget[] lines) =>
+        new(Theme.Strip, new Column(lines) { Gap = 4, Grow = 1, Justify = Align.Center }) { Grow = 1, Padding = 12 };
+
+    /// <summary>A door's entry button, and the lines that say what it enters.</summary>
+    protected sealed record DoorEntry(Widget Button, params Widget[] Heading)
+    {
+        public static implicit operator DoorEntry(Widget button) => new(button);
+    }
 }

@@ -12,7 +12,7 @@ public sealed class DimensionHud : Column
         Gap = 2;
         AddRange(
             ModeLine.Head(() => T("ContentsUI/컨텐츠_뒤틀린차원"), run.Exit_Click, "DimensionExit"),
-            new Label(() => ModeStagePanel.StageName(Data.Dimension_SelectStage), Theme.Body),
+            new Label(() => StageChoice.StageName(Data.Dimension_SelectStage), Theme.Body),
             ModeLine.Small(Currency.DimensionKey.Icon, Currency.DimensionKey.NameKey, () => Grouped(Math.Truncate(Data.DimensionKey))));
     }
 }

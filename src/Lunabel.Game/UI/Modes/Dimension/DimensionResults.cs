@@ -4,13 +4,17 @@ using Lunabel.Game.UI.Modes.Common;
 
 namespace Lunabel.Game.UI.Modes.Dimension;
 
-/// <summary>What the dimension's result says after a battle and after a skip.</summary>
+/// <summary>
+/// What the dimension's result says after a battle, with the keys held for the next run (what it dropped was picked up on the
+/// field), and after a skip.
+/// </summary>
 internal static class DimensionResults
 {
     public static ModeResult OfRun(DimensionRun run)
     {
         bool won = run.IsWon;
-        return new ModeResult(() => T(won ? "ContentsUI/던전_도전성공" : "ContentsUI/던전_도전실패"), ModeResult.StageAt(Data.Dimension_SelectStage), [])
+        return new ModeResult(() => T(won ? "ContentsUI/던전_도전성공" : "ContentsUI/던전_도전실패"), ModeResult.StageAt(Data.Dimension_SelectStage),
+            [ModeResult.Held(Currency.DimensionKey, Data.DimensionKey)])
         {
             Fare = () => DimensionRules.Fare,
             Retry = () =>

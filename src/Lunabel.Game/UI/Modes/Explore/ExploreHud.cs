@@ -12,7 +12,7 @@ public sealed class ExploreHud : Column
         Gap = 2;
         AddRange(
             ModeLine.Head(() => T(ExploreRun.Area.TitleKey), run.Exit_Click, "ExploreExit"),
-            new Label(() => ModeStagePanel.StageName(Data.SelectExploreStage), Theme.Body),
+            new Label(() => StageChoice.StageName(Data.SelectExploreStage), Theme.Body),
             ModeLine.Small(Currency.ExploreKey.Icon, Currency.ExploreKey.NameKey, () => Grouped(Data.ExploreKey)));
     }
 }

@@ -5,7 +5,9 @@ using Lunabel.Game.UI.Modes.Common;
 
 namespace Lunabel.Game.UI.Modes.Line;
 
-/// <summary>What the line's result says after a run; a clear offers the next stage, a loss only the way back.</summary>
+/// <summary>
+/// What the line's result says after a run; a clear offers the next stage and its switch, a loss only the way back.
+/// </summary>
 internal static class LineResults
 {
     public static ModeResult OfRun(LineRun run)
@@ -18,6 +20,7 @@ internal static class LineResults
         {
             Fare = () => LineRules.Fare(Data),
             Retries = won,
+            OffersRepeat = won,
             RetryCaption = "ContentsUI/컨텐츠_다음스테이지",
         };
     }

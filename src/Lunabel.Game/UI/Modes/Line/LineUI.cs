@@ -15,9 +15,10 @@ public sealed class LineUI : ModeScreen
             "Menu_Line",
             [Currency.LineEnterTicket, Currency.DimensionKey, Currency.SoulStone],
             "ContentsUI/차원의경계_설명",
-            [new LineGuardians(), new LineDaily()],
-            Desk.EnterButton("ContentsUI/던전_입장", () => LineRules.Fare(Data)),
-            Drops());
+            [new LineGuardians()],
+            new(Desk.EnterButton("ContentsUI/던전_입장", () => LineRules.Fare(Data)), LineGuardians.Floor()),
+            Drops(),
+            new LineDaily());
 
     private static Section Drops() => new(
         "PopUI/스테이지_획득아이템",
