@@ -50,7 +50,10 @@ public sealed class Game_MG : Node
             text.KeepClear(() => enemy.EnemyActivate ? enemy.Body.ScreenBounds : null);
         }
         foreach (var pickup in Drops.DropItem)
+        {
             text.KeepClear(FieldRank.LootName, () => pickup.NameBounds);
+            text.KeepClear(() => pickup.IconBounds);
+        }
     }
 
     /// <summary>A stage change or a mode has broken off the fight.</summary>

@@ -62,6 +62,9 @@ public sealed class DropItemUI : Node
     /// <summary>In pixels from the screen's centre, y down; null while no name is shown.</summary>
     internal SKRect? NameBounds => Naming.Bounds;
 
+    /// <summary>Its picture, in pixels from the screen's centre, y down; null while it is not on the field.</summary>
+    internal SKRect? IconBounds => IsShown ? _icon.ScreenBounds : null;
+
     private IReadOnlyList<DropItemUI> All => _owner.DropItem;
 
     private RandomStream Random => Loop.Cosmetic;

@@ -1,11 +1,13 @@
 using Lunabel.Game.Battle.Stages;
+using Lunabel.Game.Battle.View;
 using Lunabel.Game.UI.Common.Messages;
 
 namespace Lunabel.Game.Battle.Enemies;
 
 /// <summary>
 /// What an enemy says as it comes, rages and dies. Last words outlast the speaker. Its bubble stands over the bars and the
-/// numbers, and of two that run into each other only one stays: a boss's, or else the one that was opened first.
+/// numbers, and of two that run into each other only one stays: a boss's, or else the one that was opened first. It comes down
+/// from under a panel of the HUD.
 /// </summary>
 internal sealed class EnemySpeech : Node
 {
@@ -21,6 +23,7 @@ internal sealed class EnemySpeech : Node
     private readonly Enemy_MG _enemy;
     private readonly BubbleEnemyMSG _bubble;
     private double _saidAt;
+    private BelowHud _belowHud;
 
     public EnemySpeech(Enemy_MG enemy) => (_enemy, _bubble) = (enemy, Add(new BubbleEnemyMSG()));
 
@@ -101,5 +104,5 @@ internal sealed class EnemySpeech : Node
         _ => (_saidAt, _enemy.Enemy_Index).CompareTo((other._saidAt, other._enemy.Enemy_Index)) < 0,
     };
 
-    private void Follow() => Position = Vector2.Min(_enemy.DrawnHead, Furthest);
+    private void Follow() => Position = _belowHud.Lower(Vector2.Min(_enemy.DrawnHead, Furthest), _bubble.ScreenBounds, _enemy.Battle.Text);
 }

@@ -9,8 +9,8 @@ public sealed class DamageNumbers : Node
 {
     private const int EnemyLabels = 50, MageLabels = 5, EnemyIndexes = 10;
 
-    /// <summary>Numbers that one enemy shows at once: the largest of those that land together.</summary>
-    internal const int MostOverAnEnemy = 3;
+    /// <summary>Numbers that one enemy shows at once, and all of them together: the largest of those that land together.</summary>
+    internal const int MostOverAnEnemy = 2, MostOverEnemies = 5;
     private const float NormalHitSeconds = 0.1f;
 
     /// <summary>Her numbers stay left of it and the enemies' right of it.</summary>
@@ -27,8 +27,8 @@ public sealed class DamageNumbers : Node
 
     public DamageNumbers(FieldText text)
     {
-        _overEnemies = Add(new NumberRows(text, EnemyLabels, Divide, FieldEdge, topRow: 7, MostOverAnEnemy, joinsHits: true));
-        _overMage = Add(new NumberRows(text, MageLabels, -FieldEdge, Divide, topRow: 5, mostPerTarget: MageLabels, joinsHits: false));
+        _overEnemies = Add(new NumberRows(text, EnemyLabels, Divide, FieldEdge, topRow: 7, MostOverAnEnemy, MostOverEnemies, joinsHits: true));
+        _overMage = Add(new NumberRows(text, MageLabels, -FieldEdge, Divide, topRow: 5, mostPerTarget: MageLabels, mostInAll: MageLabels, joinsHits: false));
     }
 
     private static bool IsUnwatched => Data.Ui_Open || Data.IdleMode || Data.UIHideMode;

@@ -3,11 +3,15 @@ using Lunabel.Game.Battle.Enemies;
 namespace Lunabel.Game.Battle.View;
 
 /// <summary>
-/// Every enemy's bar. Of enemies that stand together only one shows its status lines: a boss, or else the nearest. Lines that
-/// would lie under a panel of the HUD are not shown.
+/// Every enemy's bar. Of enemies that stand together only one shows its status badges: a boss, or else the nearest. One enemy of
+/// the wave, the boss or else the nearest, has its badges' words read too. Nothing of them lies under a panel of the HUD: the
+/// words give way first, then the badges.
 /// </summary>
 public sealed class EnemyBars : Node
 {
+    /// <summary>Between two enemies' lines, in battle units.</summary>
+    private const float LinesGap = 0.1f;
+
     private readonly EnemyHP_MG[] _bars;
     private readonly FieldText _text;
 
@@ -31,10 +35,15 @@ public sealed class EnemyBars : Node
     {
         Array.Sort(_bars, static (a, b) => (!a.IsBoss, a.X).CompareTo((!b.IsBoss, b.X)));
         _text.Survey(FieldRank.Hud);
+        bool named = false;
         for (int i = 0; i < _bars.Length; i++)
         {
-            _bars[i].ShowsLines = _bars[i] is { Drawn: true, LinesWidth: > 0 } && !RunsInto(_bars[i], _bars.AsSpan(0, i))
-                && _text.IsClear(_bars[i].LinesRoom, FieldRank.Hud);
+            var bar = _bars[i];
+            bool hasLines = bar is { Drawn: true, HasLines: true };
+            bar.Named = hasLines && !named && _text.IsClear(bar.LinesRoom(named: true), FieldRank.Hud);
+            bar.ShowsLines = hasLines && !RunsInto(bar, _bars.AsSpan(0, i)) && _text.IsClear(bar.LinesRoom(bar.Named), FieldRank.Hud);
+            bar.Named &= bar.ShowsLines;
+            named |= bar.Named;
         }
 
         // The lines lie where the bars of enemies further forward do, and must not be struck through by them.
@@ -49,7 +58,7 @@ public sealed class EnemyBars : Node
     {
         foreach (var other in others)
         {
-            if (other.ShowsLines && Math.Abs(other.X - bar.X) < (other.LinesWidth + bar.LinesWidth) / 2)
+            if (other.ShowsLines && Math.Abs(other.X - bar.X) < ((other.LinesWidth + bar.LinesWidth) / 2) + LinesGap)
                 return true;
         }
 

@@ -1,13 +1,20 @@
+using System.Text;
 using Lunabel.Game.Battle.Enemies;
 using Lunabel.Game.UI.Common;
 
 namespace Lunabel.Game.Battle.View;
 
-/// <summary>The health bar under one enemy's feet, and under that the badges of its status lines.</summary>
+/// <summary>
+/// The health bar under one enemy's feet, and under that a row of badges for its status lines; the enemy that is named also has
+/// their words beneath, as one wrapped line.
+/// </summary>
 internal sealed class EnemyHP_MG : Node
 {
     private const float BelowFeet = 0.3f;
-    private const float BadgeGap = 2, BadgeDrop = 10;
+    private const float BadgeGap = 3, BadgeDrop = 6;
+
+    /// <summary>The words of a named enemy's lines wrap at this width, about one and a half of a boss's bar.</summary>
+    private const float NamesWidth = 240;
 
     /// <summary>The badges hang from the bar's foot in a box this tall, centred on the bar.</summary>
     private const float BadgeReach = 220;
@@ -20,9 +27,11 @@ internal sealed class EnemyHP_MG : Node
     private readonly Enemy_MG _enemy;
     private readonly Bar _bar;
     private readonly StatusBadge[] _badges = [.. Enumerable.Range(0, StatusLines.Capacity).Select(_ => new StatusBadge())];
+    private readonly Label _names = new(Theme.Small.Outlined.Centered.Wrapped);
+    private readonly Row _badgeRow;
     private readonly Column _badgeColumn;
     private readonly Widget _badgeBox;
-    private SKSize _linesSize;
+    private SKSize _badgesSize, _namedSize;
     private float _lowered;
     private (int Version, string Language) _written;
 
@@ -30,7 +39,8 @@ internal sealed class EnemyHP_MG : Node
     {
         _enemy = enemy;
         _bar = Add(new Bar(Theme.EnemyBar));
-        _badgeColumn = new Column(_badges) { Gap = BadgeGap, Anchor = Anchor.Top, Margin = new Insets(0, BadgeReach + BadgeDrop, 0, 0) };
+        (_badgeRow, _names.Visible) = (new Row(_badges) { Gap = BadgeGap }, false);
+        _badgeColumn = new Column(_badgeRow, _names) { Gap = BadgeGap, Anchor = Anchor.Top, Margin = new Insets(0, BadgeReach + BadgeDrop, 0, 0) };
         _badgeBox = Add(new Widget(_badgeColumn) { Height = 2 * BadgeReach, VisibleWhen = () => ShowsLines });
         Drawn = false;
     }
@@ -38,19 +48,27 @@ internal sealed class EnemyHP_MG : Node
     /// <summary>In pixels from the screen's centre, y down.</summary>
     public SKRect? BarBounds => IsShown && Drawn ? _bar.ScreenBounds : null;
 
-    public SKRect? BadgeBounds => IsShown && Drawn && ShowsLines && LinesWidth > 0 ? _badgeColumn.ScreenBounds : null;
-
-    /// <summary>Where its badges stand, or would if they were shown, in pixels from the screen's centre, y down.</summary>
-    public SKRect LinesRoom =>
-        _badgeBox.ToScreen.MapRect(SKRect.Create(-_linesSize.Width / 2, BadgeDrop, _linesSize.Width, _linesSize.Height));
+    public SKRect? BadgeBounds => IsShown && Drawn && ShowsLines && HasLines ? _badgeColumn.ScreenBounds : null;
 
     /// <summary>False while its lines would run into another enemy's or under a panel of the HUD.</summary>
     public bool ShowsLines { get; set; }
 
+    /// <summary>Its lines' words are read under their badges.</summary>
+    public bool Named { get => _names.Visible; set => _names.Visible = value; }
+
     public bool IsBoss => _enemy.IsBoss;
 
-    /// <summary>In battle units; 0 when it has none.</summary>
-    public float LinesWidth { get; private set; }
+    public bool HasLines => _badgesSize.Width > 0;
+
+    /// <summary>In battle units, with or without the words; 0 when it has none.</summary>
+    public float LinesWidth => (Named ? _namedSize : _badgesSize).Width / BattleLayers.Unit;
+
+    /// <summary>Where its lines stand, or would if they were shown, in pixels from the screen's centre, y down.</summary>
+    public SKRect LinesRoom(bool named)
+    {
+        var size = named ? _namedSize : _badgesSize;
+        return _badgeBox.ToScreen.MapRect(SKRect.Create(-size.Width / 2, BadgeDrop, size.Width, size.Height));
+    }
 
     private float OwnY => _enemy.Y - BelowFeet;
 
@@ -86,16 +104,24 @@ internal sealed class EnemyHP_MG : Node
 
         _written = (lines.Version, Loop.Localizer.Language);
         int shown = 0;
+        var words = new StringBuilder();
         foreach (var line in lines)
         {
-            if (line.IsShown)
-                _badges[shown++].Tell(line);
+            if (!line.IsShown)
+                continue;
+
+            _badges[shown++].Tell(line);
+            words.Append(words.Length == 0 ? "" : $"{Theme.White.Tag()} · ").Append(line.Color.Tag()).Append(line.Words);
         }
 
         for (int i = shown; i < _badges.Length; i++)
             _badges[i].Visible = false;
-        _linesSize = shown == 0 ? SKSize.Empty : _badgeColumn.Measure(Viewport.Width);
-        LinesWidth = _linesSize.Width / BattleLayers.Unit;
+        (_names.Text, _names.Width) = (words.ToString(), null);
+        var names = _names.Measure(NamesWidth);
+        _names.Width = names.Width;
+        _badgesSize = shown == 0 ? SKSize.Empty : _badgeRow.Measure(Viewport.Width);
+        _namedSize = shown == 0 ? SKSize.Empty
+            : new SKSize(Math.Max(_badgesSize.Width, names.Width), _badgesSize.Height + BadgeGap + names.Height);
     }
 
     protected override void Draw(SKCanvas canvas, float alpha)

@@ -46,4 +46,21 @@ public sealed class FieldText
 
         return true;
     }
+
+    /// <summary>
+    /// How far this must move down, in pixels, to come out from under every panel of the HUD that stands over its top; 0 when
+    /// none does. Read at once, without a survey.
+    /// </summary>
+    public float DropBelowHud(SKRect screenBounds)
+    {
+        float drop = 0;
+        foreach (var (bounds, rank) in _places)
+        {
+            if (rank == FieldRank.Hud && bounds() is { IsEmpty: false } panel && panel.MidY < screenBounds.MidY
+                && panel.IntersectsWith(screenBounds))
+                drop = Math.Max(drop, panel.Bottom - screenBounds.Top);
+        }
+
+        return drop;
+    }
 }

@@ -4,8 +4,8 @@ namespace Lunabel.Game.Battle.View;
 /// The numbers over one stretch of the field. Each rises in a band of a few rows over its figure and takes the lowest row that is
 /// free; when all are taken, the oldest numbers give way. A row that would cover a figure, a bar, a badge, a bubble or a loot name
 /// is no part of the band, which begins higher instead. Hits of one kind that land on one figure while its number pops are added
-/// to that number; when still more land than can be read, only the largest few are shown. Whatever else is read on the field
-/// stands above the numbers.
+/// to that number; when still more land than can be read, only the largest few are shown, over each figure and over the whole
+/// stretch. Whatever else is read on the field stands above the numbers.
 /// </summary>
 internal sealed class NumberRows : Node
 {
@@ -13,21 +13,23 @@ internal sealed class NumberRows : Node
 
     /// <summary>From the screen's edge, in battle units: room for the swell of a number as it pops in.</summary>
     private const float EdgeGap = 0.4f;
-    private const int BandRows = 3;
+    private const int BandRows = 2;
 
     private readonly Pool<DamgeDraw_MG> _labels;
     private readonly FieldText _text;
     private readonly float _left, _right;
-    private readonly int _topRow, _mostPerTarget;
+    private readonly int _topRow, _mostPerTarget, _mostInAll;
     private readonly bool _joinsHits;
 
     /// <param name="topRow">The last one under the main panel, counted from the middle of the screen.</param>
     /// <param name="mostPerTarget">Numbers that one figure shows at once.</param>
+    /// <param name="mostInAll">Numbers that the whole stretch shows at once: what a glance takes in.</param>
     /// <param name="joinsHits">Adds a hit to the number of its kind that is popping over its figure.</param>
-    public NumberRows(FieldText text, int labels, float left, float right, int topRow, int mostPerTarget, bool joinsHits)
+    public NumberRows(FieldText text, int labels, float left, float right, int topRow, int mostPerTarget, int mostInAll, bool joinsHits)
     {
         _labels = new(this, labels, () => new DamgeDraw_MG());
-        (_text, _left, _right, _topRow, _mostPerTarget, _joinsHits) = (text, left, right, topRow, mostPerTarget, joinsHits);
+        (_text, _left, _right, _topRow) = (text, left, right, topRow);
+        (_mostPerTarget, _mostInAll, _joinsHits) = (mostPerTarget, mostInAll, joinsHits);
     }
 
     /// <param name="at">The top of the figure.</param>
@@ -75,14 +77,39 @@ internal sealed class NumberRows : Node
         return false;
     }
 
-    /// <summary>Hides the smallest of a figure's numbers to make room for a larger one; false when the new one is the smaller.</summary>
+    /// <summary>
+    /// Hides the smallest of a figure's numbers, or of all when the stretch is full, to make room for a larger one; false when the
+    /// new one is the smaller.
+    /// </summary>
     private bool MakeRoom(int target, BigNumber amount, bool isKill)
+    {
+        var (own, ownShown) = Smallest(target);
+        if (ownShown >= _mostPerTarget)
+            return GiveWay(own, amount, isKill);
+
+        var (any, shown) = Smallest(target: null);
+        return shown < _mostInAll || GiveWay(any, amount, isKill);
+    }
+
+    private static bool GiveWay(DamgeDraw_MG? smallest, BigNumber amount, bool isKill)
+    {
+        if (smallest is null)
+            return true;
+        if (amount < smallest.Amount && !isKill)
+            return false;
+
+        smallest.Hide();
+        return true;
+    }
+
+    /// <summary>The smallest live number over this figure, or over any when null, and how many there are.</summary>
+    private (DamgeDraw_MG? Smallest, int Shown) Smallest(int? target)
     {
         DamgeDraw_MG? smallest = null;
         int shown = 0;
         for (int i = 0; i < _labels.Count; i++)
         {
-            if (_labels[i] is { IsLive: true } label && label.Target == target)
+            if (_labels[i] is { IsLive: true } label && (target is null || label.Target == target))
             {
                 shown++;
                 if (smallest is null || label.Amount < smallest.Amount)
@@ -90,13 +117,7 @@ internal sealed class NumberRows : Node
             }
         }
 
-        if (shown < _mostPerTarget || smallest is null)
-            return true;
-        if (amount < smallest.Amount && !isKill)
-            return false;
-
-        smallest.Hide();
-        return true;
+        return (smallest, shown);
     }
 
     private static bool IsInTheWay(DamgeDraw_MG other, int row, DamgeDraw_MG label) =>

@@ -3,26 +3,30 @@ using Lunabel.Game.UI.Common;
 
 namespace Lunabel.Game.Battle.View;
 
-/// <summary>One line under an enemy's bar, as a small plate with the icon of what kind of thing it tells.</summary>
+/// <summary>
+/// One line under an enemy's bar, as a small round chip: the icon of what kind of thing it tells, ringed in the line's colour,
+/// with its count where it counts. Its words are read under the one enemy of a wave that is named.
+/// </summary>
 internal sealed class StatusBadge : Panel
 {
-    private const float IconSide = 18;
+    private const float IconSide = 16;
 
-    private static readonly BoxStyle Plate = Theme.Plate with { Radius = 10, Outline = 2, Rim = null };
-    private static readonly TextStyle Words = Theme.Small.Outlined with { Outline = 2.5f };
+    private static readonly BoxStyle Chip = Theme.Well with { Radius = 11, Outline = 2 };
+    private static readonly TextStyle CountStyle = Theme.Small.Outlined with { Outline = 2.5f };
 
     private readonly Picture _icon = new("", IconSide);
-    private readonly Label _words = new(Words);
+    private readonly Label _count = new(CountStyle);
 
-    public StatusBadge() : base(Plate)
+    public StatusBadge() : base(Chip)
     {
-        (Padding, Visible) = (new Insets(4, 1, 8, 1), false);
-        Add(new Row(_icon, _words) { Gap = 4 });
+        (Padding, Visible) = (new Insets(3, 3, 3, 3), false);
+        Add(new Row(_icon, _count) { Gap = 2 });
     }
 
     public void Tell(StatusLine line)
     {
-        (_icon.Art, _words.Text, _words.Color) = (IconOf(line.Mark), line.Words, line.Color);
+        (_icon.Art, Style) = (IconOf(line.Mark), Chip with { OutlineColor = line.Color });
+        (_count.Text, _count.Visible) = line.Count > 0 ? (Invariant($"{line.Count}"), true) : ("", false);
         Visible = true;
     }
 

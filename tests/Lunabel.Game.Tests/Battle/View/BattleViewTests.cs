@@ -30,13 +30,13 @@ public sealed class BattleViewTests
     [Fact]
     public void NumbersReadAsTheirKindAndAHealOfNothingIsNotDrawn()
     {
-        using var field = new Sparring(0);
+        using var field = new Sparring(0, 3);
         var (numbers, enemy) = (field.Battle.Numbers, field.Enemies[0]);
 
         numbers.DamageDraw(enemy, 1234.9, DamageStyle.Critical, stack: 2);
         numbers.DamageDraw(enemy, 1, DamageStyle.Normal);
-        numbers.DamageDraw(enemy, 1, DamageStyle.Heal);
-        numbers.DamageDraw(enemy, 0, DamageStyle.Heal);
+        numbers.DamageDraw(field.Enemies[1], 1, DamageStyle.Heal);
+        numbers.DamageDraw(field.Enemies[1], 0, DamageStyle.Heal);
         numbers.ChrDamageDraw(0, ChrNumber.Heal);
         numbers.ChrDamageDraw(-1, ChrNumber.Miss);
 
@@ -88,18 +88,31 @@ public sealed class BattleViewTests
         Hit(7, stack: 2);
         Hit(1);
         Hit(30, DamageStyle.Critical);
-        Assert.Equal(["105", "30", "7 [D7D7D7]X2"], Live(field).Order());
+        Assert.Equal(["105", "30"], Live(field).Order());
 
         // Once a number has popped, the next hit has one of its own.
         field.Driver.Wait(0.12);
         Hit(50);
         Hit(6);
-        Assert.Equal(["105", "30", "56"], Live(field).Order());
+        Assert.Equal(["105", "56"], Live(field).Order());
 
         field.Driver.Wait(0.12);
         enemy.Enemy_HP = 0;
         Hit(2);
-        Assert.Equal(["105", "2", "56"], Live(field).Order());
+        Assert.Equal(["105", "2"], Live(field).Order());
+    }
+
+    [Fact]
+    public void AWholeWaveUnderFireShowsOnlyItsLargestNumbers()
+    {
+        using var field = new Sparring(0, 1.5f, 3, 4.5f, 6);
+        foreach (var (round, style) in new[] { (1, DamageStyle.Normal), (2, DamageStyle.Critical) })
+        {
+            foreach (var enemy in field.Enemies)
+                field.Battle.Numbers.DamageDraw(enemy, (enemy.Enemy_Index + 1) * 1000 * round, style);
+        }
+
+        Assert.Equal(["1K", "4000", "5000", "6000", "8000"], Live(field).Order());
     }
 
     [Fact]
@@ -185,6 +198,26 @@ public sealed class BattleViewTests
         panel = null;
         field.Driver.Wait(0.1);
         Assert.Equal(shown, field.Driver.Texts(field.Battle.Layers.Overlay));
+    }
+
+    [Fact]
+    public void ABubbleComesDownFromUnderAPanelOfTheHudOverIt()
+    {
+        using var field = new Sparring(0);
+        field.Enemies[0].StageBurning_Start();
+        field.Driver.Wait(0.1);
+        var bubble = Assert.Single(field.Driver.Shown<BubbleEnemyMSG>());
+        var free = Assert.NotNull(bubble.ScreenBounds);
+
+        SKRect? panel = new SKRect(free.Left - 50, -360, free.Right + 50, free.MidY);
+        field.Battle.Text.KeepHudClear(() => panel);
+        field.Driver.Wait(0.1);
+        var lowered = Assert.NotNull(bubble.ScreenBounds);
+        Assert.True(lowered.Top >= panel.Value.Bottom, $"{lowered} under {panel}");
+
+        panel = null;
+        field.Driver.Wait(0.1);
+        Assert.Equal(free.Top, bubble.ScreenBounds?.Top);
     }
 
     [Fact]

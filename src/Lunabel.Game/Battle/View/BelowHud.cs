@@ -1,0 +1,26 @@
+namespace Lunabel.Game.Battle.View;
+
+/// <summary>Keeps a bubble out from under the HUD: it comes down as far as a panel over it reaches, and goes back when it can.</summary>
+internal struct BelowHud
+{
+    private const float Gap = 4;
+
+    private float _drop;
+
+    /// <summary>Where it would stand if it had not been lowered.</summary>
+    public readonly Vector2 Raised(Vector2 lowered) => lowered + new Vector2(0, _drop / BattleLayers.Unit);
+
+    /// <param name="at">Where it would stand, in battle units.</param>
+    /// <param name="drawn">Where it was last drawn, in pixels from the screen's centre, y down; null while it is not shown.</param>
+    public Vector2 Lower(Vector2 at, SKRect? drawn, FieldText text)
+    {
+        if (drawn is { } bounds)
+        {
+            bounds.Offset(0, -_drop);
+            float drop = text.DropBelowHud(bounds);
+            _drop = drop > 0 ? drop + Gap : 0;
+        }
+
+        return at - new Vector2(0, _drop / BattleLayers.Unit);
+    }
+}
