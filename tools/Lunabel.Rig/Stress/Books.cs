@@ -1,5 +1,7 @@
 using Dapper;
 using Lunabel.Core.Battle;
+using Lunabel.Core.Corps;
+using Lunabel.Core.Numbers;
 using Lunabel.Core.Purchases;
 using Lunabel.Core.Requests;
 using Lunabel.Core.Store;
@@ -17,7 +19,18 @@ namespace Lunabel.Rig.Stress;
 /// The server's books of one account beside what its stored save and its device hold. Read while no game runs, except for the
 /// counts that tell the killer when the server has booked something.
 /// </summary>
-internal sealed record Books(string[] Orders, string[] DeviceOrders, int SettledMails, int DayDungeonEntries, Data_MG Saved)
+/// <param name="KeptRuns">The chaos and corps results still kept on the device: sent, but their paying save not yet stored.</param>
+/// <param name="Chaos">The chaos gate's clears and reports that the server booked.</param>
+/// <param name="Corps">The corps's reports and their kills that the server booked.</param>
+internal sealed record Books(
+    string[] Orders,
+    string[] DeviceOrders,
+    int SettledMails,
+    int DayDungeonEntries,
+    RunReport[] KeptRuns,
+    (int Clears, int Reports) Chaos,
+    (int Reports, int Kills) Corps,
+    Data_MG Saved)
 {
     /// <summary>The package that the killer buys: no allowance, and goods that nothing else of the account changes.</summary>
     public const string Product = "KEY_SPECIAL_RUBY";
@@ -27,10 +40,17 @@ internal sealed record Books(string[] Orders, string[] DeviceOrders, int Settled
 
     private static string Database(DirectoryInfo folder) => Path.Combine(folder.FullName, "lunabel.db");
 
+    private static DeviceSettings Device(DirectoryInfo folder) =>
+        new(new SettingsFile(Path.Combine(folder.FullName, SettingsFile.UsualName), Console.Error.WriteLine));
+
+    private static string[] DeviceList(DeviceSettings device, string name) =>
+        device.GetString($"{name}_{ProfileAccount.Uid}").Split(',', StringSplitOptions.RemoveEmptyEntries);
+
     public static Books Read(DirectoryInfo folder)
     {
-        var device = new DeviceSettings(new SettingsFile(Path.Combine(folder.FullName, SettingsFile.UsualName), Console.Error.WriteLine));
-        string[] deviceOrders = device.GetString($"UnreportedOrders_{ProfileAccount.Uid}").Split(',', StringSplitOptions.RemoveEmptyEntries);
+        var device = Device(folder);
+        string[] deviceOrders = DeviceList(device, "UnreportedOrders");
+        RunReport[] keptRuns = [.. DeviceList(device, "UnsettledRuns").Select(kept => RunReport.Read(kept) ?? throw new FaultFoundException($"The device keeps a result that reads as none: {kept}"))];
         using var server = new GameServer(ServerOptions.In(folder.FullName));
         return server.Transact(call =>
         {
@@ -43,6 +63,9 @@ internal sealed record Books(string[] Orders, string[] DeviceOrders, int Settled
                 call.Db.ExecuteScalar<int>(
                     "SELECT count(*) FROM activity_log WHERE account_id = @Id AND type1 = @Type AND type2 IN (@Free, @Bought)",
                     new { account.Id, Type = $"{(int)ActivityType.DayDungeon}", Free = $"{ModeDoor.EntryLog}", Bought = $"{ModeDoor.EntryLog + 1}" }),
+                keptRuns,
+                call.Db.QuerySingle<(int, int)>("SELECT coalesce(sum(taken), 0), coalesce(sum(reported), 0) FROM chaos_runners WHERE account_id = @Id", id),
+                call.Db.QuerySingle<(int, int)>("SELECT coalesce(sum(reported), 0), coalesce(sum(kills), 0) FROM corps_hunters WHERE account_id = @Id", id),
                 call.LoadSave(account));
         });
     }
@@ -59,6 +82,13 @@ internal sealed record Books(string[] Orders, string[] DeviceOrders, int Settled
         database.Open();
         return $"{database.ExecuteScalar(query)}";
     }
+
+    public static string ChaosReports(DirectoryInfo folder) => Look(folder, "SELECT coalesce(sum(reported), 0) FROM chaos_runners");
+
+    public static string CorpsReports(DirectoryInfo folder) => Look(folder, "SELECT coalesce(sum(reported), 0) FROM corps_hunters");
+
+    /// <summary>The results that the device keeps, read beside the running game, which replaces its settings file whole.</summary>
+    public static int RunsKept(DirectoryInfo folder) => DeviceList(Device(folder), "UnsettledRuns").Length;
 
     public static string Bookings(DirectoryInfo folder) => Look(folder, "SELECT count(*) FROM purchases");
 
@@ -81,7 +111,10 @@ internal sealed record Books(string[] Orders, string[] DeviceOrders, int Settled
 
     /// <summary>Nothing booked is lost, and nothing is recorded or paid twice.</summary>
     /// <param name="settled">After a clean close: every order has reached the stored save.</param>
-    /// <remarks>The account starts without dimension keys (<see cref="KillRoutes.Arrange"/>), so they are the mails' alone.</remarks>
+    /// <remarks>
+    /// The account starts without dimension keys (<see cref="KillRoutes.Arrange"/>), and plays nothing that spends them; the late
+    /// account's day brings a key or two besides, far fewer than a mail's, so the mails' part is the whole mails in them.
+    /// </remarks>
     public void Check(bool settled)
     {
         string[] receipts = Saved.Receipts.Split(',', StringSplitOptions.RemoveEmptyEntries);
@@ -95,16 +128,36 @@ internal sealed record Books(string[] Orders, string[] DeviceOrders, int Settled
             !settled || (recorded.Length == Orders.Length && DeviceOrders.Length == 0),
             () => $"After a clean close {Orders.Length - recorded.Length} booked orders are still missing from the save.");
         FaultFoundException.Unless(
-            Saved.DimensionKey == SettledMails * MailKeys,
+            Math.Floor(Saved.DimensionKey / MailKeys) == SettledMails,
             () => $"The stored save holds {Saved.DimensionKey} dimension keys, but {SettledMails} mails were settled.");
         int runs = Saved.DayDungeon_Try + Saved.DayDungeon_AddTry;
         FaultFoundException.Unless(
             runs <= DayDungeonEntries && Saved.DayDungeon_Bonus == runs,
             () => $"The stored save counts {runs} day dungeon runs and {Saved.DayDungeon_Bonus} for its bonus, of {DayDungeonEntries} entries booked.");
+        CheckPaid("chaos boxes", Saved.ChaosBox, Chaos.Clears, StageType.Chaos, Key.ChaosBox, settled);
+        CheckPaid("hunter badges", Saved.HunterBadge, (CorpsRules.EntryBadges * Corps.Reports) + Corps.Kills, StageType.Corps, Key.HunterBadge, settled);
+    }
+
+    /// <summary>
+    /// What the booked results of a mode pay is in the save, but for those still kept on the device without their receipt in the
+    /// save: the server may or may not have booked them, and the next start pays them once it has.
+    /// </summary>
+    private void CheckPaid(string what, BigNumber held, BigNumber booked, StageType mode, NumberKey key, bool settled)
+    {
+        var unpaid = KeptRuns.Where(run => run.Mode == mode && !Receipts.Holds(Saved, run.Receipt)).ToArray();
+        var owed = unpaid.SelectMany(run => run.Pay).Where(good => good.Key == key).Aggregate(BigNumber.Zero, (sum, good) => sum + good.Amount);
+        FaultFoundException.Unless(held <= booked, () => $"The stored save holds {held} {what}, more than the {booked} that the server's books pay.");
+        FaultFoundException.Unless(
+            booked <= held + owed,
+            () => $"The stored save holds {held} {what} of the {booked} booked, and the device keeps only {owed} more to be paid.");
+        FaultFoundException.Unless(
+            !settled || unpaid.Length == 0,
+            () => $"After a clean close the device still keeps {unpaid.Length} {mode} results that the save has not paid.");
     }
 
     public override string ToString() =>
-        $"{Orders.Length} booked, {SettledMails} settled, {Saved.DayDungeon_Try} day dungeon runs of {DayDungeonEntries}";
+        $"{Orders.Length} booked, {SettledMails} settled, {Saved.DayDungeon_Try} day dungeon runs of {DayDungeonEntries}, "
+        + $"{Chaos.Clears} chaos clears, {Corps.Reports} corps runs, {KeptRuns.Length} kept";
 
     /// <summary>Whether the day dungeon has a free run left today.</summary>
     public bool DayDungeonOpen => DayDungeonRules.IsFree(Saved);

@@ -1,30 +1,72 @@
 using System.Numerics;
+using Lunabel.Core.Requests;
 using Lunabel.Core.Store;
+using Lunabel.Game.Battle.Modes;
 using Lunabel.Game.UI.Common.Offers;
 using Lunabel.Game.UI.Main.Menus;
 using Lunabel.Rig.Driving;
+using Lunabel.Rig.Profiles;
+using Lunabel.Server;
+using Lunabel.Server.Accounts;
+using Lunabel.Server.Saves;
 
 namespace Lunabel.Rig.Stress;
 
 /// <summary>
-/// Where the real window is clicked to buy the killer's package, to claim its mail and to enter the day dungeon, found by a game
-/// without a window that walks the same ways. Each route starts on the main screen with nothing open; its last click sends the request.
+/// Where the real window is clicked to buy the killer's package, to claim its mail, to enter the day dungeon and the chaos gate, and
+/// to play a corps run and leave it, found by a game without a window that walks the same ways. Each route starts on the main screen
+/// with nothing open; its last click sends the request, or ends the run whose result is sent.
 /// </summary>
-internal sealed record KillRoutes(Vector2[] Purchase, Vector2[] Claim, Vector2[] DayDungeon)
+/// <param name="CorpsLeave">Pressed once the corps run has gone on for <see cref="CorpsPlay"/>.</param>
+internal sealed record KillRoutes(RouteClick[] Purchase, RouteClick[] Claim, RouteClick[] DayDungeon, RouteClick[] Chaos, RouteClick[] Corps, RouteClick[] CorpsLeave)
 {
     /// <summary>Long enough for a screen to open, a server check included, on a busy machine.</summary>
     public static readonly TimeSpan BetweenClicks = TimeSpan.FromSeconds(1.5);
 
+    /// <summary>Long enough for a corps run to have begun and killed a few.</summary>
+    public static readonly TimeSpan CorpsPlay = TimeSpan.FromSeconds(4);
+
+    /// <summary>The hub asks the server for a mode only once it has been open this long.</summary>
+    private static readonly TimeSpan HubRest = TimeSpan.FromSeconds(2.5);
+
     private const string DayDungeonRow = "DayDungeon";
-    private const int DayDungeonStage = 401;
 
-    /// <summary>The day dungeon is open, and the killer's package has no goods that the account uses.</summary>
-    public static void Arrange(Data_MG data) =>
-        (data.MaxStage, data.SelectStage, data.DimensionKey) = (DayDungeonStage, DayDungeonStage, 0);
+    /// <summary>The account whose modes are all open and cleared with ease: the chaos gate's pay is a clear's.</summary>
+    public const Profile Account = Profile.Late;
 
-    public static KillRoutes Find(Driver twin) => new(Buy(twin), TakeMail(twin), Enter(twin));
+    /// <summary>
+    /// The killer's package and the modes' pay go into values that start empty and that nothing else of the account changes, so
+    /// the books can be summed; she is at the guide's first step, so that he greets her at every start.
+    /// </summary>
+    public static void Arrange(Data_MG data)
+    {
+        (data.DimensionKey, data.Shop_Ruby5, data.Receipts, data.MainQuest_Index) = (0, 0, "", 1);
+        (data.DayDungeon_Try, data.DayDungeon_AddTry, data.DayDungeon_Bonus) = (0, 0, 0);
+        (data.HunterBadge, data.ChaosBox, data.IllusionStone, data.Illusion_Active) = (0, 0, 0, 0);
+    }
 
-    private static Vector2[] Buy(Driver twin)
+    /// <summary>
+    /// The server of the real window grants a corps run on every errand, not one a day, and the account has joined the corps's
+    /// week and the chaos gate's month, as its twin does on its way.
+    /// </summary>
+    public static void Prepare(DirectoryInfo folder)
+    {
+        File.WriteAllText(Path.Combine(folder.FullName, "server.json"), """{ "Corps": { "RunsPerDay": 1000 } }""");
+        using var server = new GameServer(ServerOptions.In(folder.FullName));
+        int version = server.Transact(call => call.LoadSave(call.FindAccount(ProfileAccount.Uid)!)).Version;
+        foreach (var join in (Endpoint[])[CorpsEndpoints.Join, ChaosEndpoints.Join])
+            server.Ask(join, ProfileAccount.Uid, ProfileAccount.Nickname, version);
+    }
+
+    /// <summary>The modes' runs are played to their end first; the day dungeon's route leaves its run going.</summary>
+    public static KillRoutes Find(Driver twin)
+    {
+        var (purchase, claim, chaos) = (Buy(twin), TakeMail(twin), EnterChaos(twin));
+        var (corps, leave) = PlayCorps(twin);
+        return new(purchase, claim, Enter(twin), chaos, corps, leave);
+    }
+
+    private static RouteClick[] Buy(Driver twin)
     {
         var route = Open(twin, Menu.Shop);
         route.Add(Press(twin, twin.Button("PopUI/아티팩트_스페셜")));
@@ -35,7 +77,7 @@ internal sealed record KillRoutes(Vector2[] Purchase, Vector2[] Claim, Vector2[]
         return [.. route];
     }
 
-    private static Vector2[] TakeMail(Driver twin)
+    private static RouteClick[] TakeMail(Driver twin)
     {
         var route = Open(twin, Menu.Mail);
         route.Add(Press(twin, twin.Button("PopUI/우편_결제우편")));
@@ -44,7 +86,7 @@ internal sealed record KillRoutes(Vector2[] Purchase, Vector2[] Claim, Vector2[]
         return [.. route];
     }
 
-    private static Vector2[] Enter(Driver twin)
+    private static RouteClick[] Enter(Driver twin)
     {
         var route = Open(twin, Menu.Contents);
         route.Add(Press(twin, twin.Button(DayDungeonRow)));
@@ -52,9 +94,54 @@ internal sealed record KillRoutes(Vector2[] Purchase, Vector2[] Claim, Vector2[]
         return [.. route];
     }
 
-    private static List<Vector2> Open(Driver twin, Menu menu)
+    /// <summary>The gate, which the killer's account has joined, is cleared with ease.</summary>
+    private static RouteClick[] EnterChaos(Driver twin)
     {
-        List<Vector2> route = [];
+        var route = EnterMode(twin, "Chaos", twin.Game.Main.Battle.Runs.Chaos);
+        twin.WaitUntil(() => twin.Buttons("ChaosResultOk").Count > 0, withinSeconds: 120).Click("ChaosResultOk").Wait(1);
+        LeaveAll(twin);
+        return route;
+    }
+
+    /// <summary>Enters the corps, which the killer's account has joined, and leaves the run after a few seconds by three presses.</summary>
+    private static (RouteClick[] Enter, RouteClick[] Leave) PlayCorps(Driver twin)
+    {
+        var route = EnterMode(twin, "Corps", twin.Game.Main.Battle.Runs.Corps);
+        twin.Wait(CorpsPlay.TotalSeconds);
+        var exit = twin.Button("CorpsExit");
+        RouteClick[] leave = [.. Enumerable.Range(0, ModeRun.ExitPresses).Select(_ => Press(twin, exit))];
+        twin.WaitUntil(() => twin.Buttons("CorpsResultOk").Count > 0, withinSeconds: 20).Click("CorpsResultOk").Wait(1);
+        LeaveAll(twin);
+        return (route, leave);
+    }
+
+    /// <summary>
+    /// Opens a mode that asks the server from the hub, by its card's and buttons' names, and enters it by two presses. The twin joins on its way, at the same place;
+    /// the real window's account has joined already (<see cref="Prepare"/>).
+    /// </summary>
+    private static RouteClick[] EnterMode(Driver twin, string mode, ModeRun run)
+    {
+        var route = Open(twin, Menu.Contents);
+        route.Add(Press(twin, twin.Wait(HubRest.TotalSeconds).Button(mode), HubRest));
+        if (twin.Wait(1.6).Buttons($"{mode}Join").Count > 0)
+            Press(twin, twin.Button($"{mode}Join"));
+        var enter = twin.Wait(1).Button($"{mode}Enter");
+        route.Add(Press(twin, enter));
+        route.Add(Press(twin, enter));
+        twin.WaitUntil(() => run.IsRunning, withinSeconds: 20);
+        return [.. route];
+    }
+
+    /// <summary>A mode's result popup closes onto its own screen, over the hub.</summary>
+    private static void LeaveAll(Driver twin)
+    {
+        for (int back = 0; back < 4 && twin.Game.Main.Screens.Current is not null; back++)
+            twin.Back().Wait(0.5);
+    }
+
+    private static List<RouteClick> Open(Driver twin, Menu menu)
+    {
+        List<RouteClick> route = [];
         string name = MenuTable.Of(menu).Name;
         if (MenuGroup.All.FirstOrDefault(group => group.Tabs.Contains(menu)) is { } group && twin.Buttons(name).Count == 0)
         {
@@ -69,10 +156,14 @@ internal sealed record KillRoutes(Vector2[] Purchase, Vector2[] Claim, Vector2[]
         return route;
     }
 
-    private static Vector2 Press(Driver twin, Lunabel.Engine.Widgets.Widget widget)
+    /// <summary>Clicks the widget, which the real window will click after <paramref name="pause"/> (<see cref="BetweenClicks"/> when null).</summary>
+    private static RouteClick Press(Driver twin, Lunabel.Engine.Widgets.Widget widget, TimeSpan? pause = null)
     {
         var point = twin.Reach(widget);
         twin.Click(widget);
-        return point;
+        return new(point, pause ?? BetweenClicks);
     }
 }
+
+/// <summary>A point of the window, clicked after a pause.</summary>
+internal readonly record struct RouteClick(Vector2 Point, TimeSpan Pause);

@@ -15,13 +15,16 @@ namespace Lunabel.Rig.Stress;
 /// <summary>
 /// Starts the real program on one data folder again and again. Only the game touches the database, so it must recover by itself;
 /// its log says which saves were acknowledged and which one it loaded, each by its play time. Between two runs the server's
-/// books of purchases, mails and day dungeon entries are held against the stored save and the device.
+/// books of purchases, mails, day dungeon entries and chaos and corps results are held against the stored save and the device.
 /// </summary>
 internal sealed class Killer : IDisposable
 {
     /// <summary>A save goes up 0.3 s after its click, so the kill falls before, into or after it.</summary>
     private const float LatestKillSeconds = 0.6f;
     private const int MostSaves = 2;
+
+    /// <summary>The errands that book something, each killed at every moment in turn.</summary>
+    private static readonly int Errands = Enum.GetValues<Errand>().Length - 1;
 
     /// <summary>Long enough for two saves to differ in their play time.</summary>
     private static readonly TimeSpan BetweenSaves = TimeSpan.FromSeconds(1.5);
@@ -44,11 +47,12 @@ internal sealed class Killer : IDisposable
     public Killer(DirectoryInfo folder, ulong seed)
     {
         (_folder, _random) = (folder, new RandomStream(seed));
-        ProfileAccount.TryInstall(Profile.Fresh, folder.FullName, KillRoutes.Arrange);
+        ProfileAccount.TryInstall(KillRoutes.Account, folder.FullName, KillRoutes.Arrange);
+        KillRoutes.Prepare(folder);
         _books = Books.Read(folder);
 
         // A game without a window shows where the buttons are.
-        using var twin = Driver.InMain(Profile.Fresh, KillRoutes.Arrange);
+        using var twin = Driver.InMain(KillRoutes.Account, KillRoutes.Arrange);
         _options = twin.Reach(twin.Button(MenuGroup.Options.Name));
         _guide = twin.Unfold(MenuGroup.Options).Reach(twin.Button(MenuTable.Of(Menu.Bubble).Name));
         _leaveGuide = twin.OpenMenu(Menu.Bubble).Wait(1).Reach(twin.Button("PopUI/가이드_퀘스트확인"));
@@ -97,7 +101,7 @@ internal sealed class Killer : IDisposable
 
         var (window, loaded) = Enter(game);
         int turn = kill - (kill / 4);
-        var (errand, moment) = kill % 4 == 3 ? (Errand.Save, default) : ((Errand)(1 + (turn / 3 % 3)), (KillMoment)(turn % 3));
+        var (errand, moment) = kill % 4 == 3 ? (Errand.Save, default) : ((Errand)(1 + (turn / 3 % Errands)), (KillMoment)(turn % 3));
         // Today's free runs of the day dungeon may be gone, and a claim needs a mail.
         if (errand == Errand.DayDungeon && !_books.DayDungeonOpen)
             errand = Errand.Claim;
@@ -126,17 +130,21 @@ internal sealed class Killer : IDisposable
         {
             Errand.Purchase => (_routes.Purchase, (Func<string>)(() => Books.Bookings(_folder)), "a purchase"),
             Errand.Claim => (_routes.Claim, () => Books.Claims(_folder), "a mail claim"),
+            Errand.Chaos => (_routes.Chaos, () => Books.ChaosReports(_folder), "a chaos run"),
+            Errand.Corps => (_routes.Corps, () => Books.CorpsReports(_folder), "a corps run"),
             _ => (_routes.DayDungeon, () => Books.Uploads(_folder), "a day dungeon run"),
         };
 
         var (before, saves, ends) = (booked(), Saves, Books.DayDungeonEnds(_folder));
+        int kept = Books.RunsKept(_folder);
         if (errand == Errand.Claim && Books.FirstMailClaimed(_folder))
             before = "";
         window.Click(_leaveGuide);
-        foreach (var point in route)
+        Walk(window, route);
+        if (errand == Errand.Corps)
         {
-            Thread.Sleep(KillRoutes.BetweenClicks);
-            window.Click(point);
+            Thread.Sleep(KillRoutes.CorpsPlay);
+            Walk(window, _routes.CorpsLeave);
         }
 
         // The run's result is the request here: it is booked by the save that follows its end.
@@ -146,6 +154,10 @@ internal sealed class Killer : IDisposable
             (before, saves) = (booked(), Saves);
         }
 
+        // A paying mode's result is kept on the device just before it is sent.
+        if (errand is Errand.Chaos or Errand.Corps)
+            game.WaitUntil(() => Books.RunsKept(_folder) > kept || booked() != before, $"{name}'s result to be kept");
+
         if (moment == KillMoment.RequestOut)
             return $"{name}, killed while its request was out ({(booked() == before ? "before" : "after")} the server booked it)";
 
@@ -153,9 +165,22 @@ internal sealed class Killer : IDisposable
         if (moment == KillMoment.JustBooked)
             return $"{name}, killed just after the server booked it";
 
-        game.WaitUntil(() => Saves > saves, $"the save after {name}");
+        // A mode's entry saves too: its result's save is through once the device forgets the result.
+        if (errand is Errand.Chaos or Errand.Corps)
+            game.WaitUntil(() => Books.RunsKept(_folder) <= kept, $"the save that pays {name}");
+        else
+            game.WaitUntil(() => Saves > saves, $"the save after {name}");
         Thread.Sleep(TimeSpan.FromSeconds(_random.Range(0, LatestKillSeconds)));
         return $"{name}, killed while its result was up";
+    }
+
+    private static void Walk(DrivenWindow window, RouteClick[] route)
+    {
+        foreach (var (point, pause) in route)
+        {
+            Thread.Sleep(pause);
+            window.Click(point);
+        }
     }
 
     private string CheckBooks(bool settled)
@@ -211,6 +236,8 @@ internal enum Errand
     Purchase,
     Claim,
     DayDungeon,
+    Chaos,
+    Corps,
 }
 
 /// <summary>When a kill lands on a request that books.</summary>

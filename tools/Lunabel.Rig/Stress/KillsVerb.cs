@@ -8,7 +8,7 @@ internal static class KillsVerb
     {
         var times = new Option<int>("--times") { Description = "How often to kill it.", DefaultValueFactory = _ => 20 };
         var seed = new Option<ulong>("--seed") { Description = "The seed of the moments.", DefaultValueFactory = _ => 1 };
-        var command = new Command("kills", "Kills the desktop program at random moments, also during a purchase, a mail claim and a day dungeon result; no acknowledged save, booked order or claimed mail may be lost or paid twice. Linux only.")
+        var command = new Command("kills", "Kills the desktop program at random moments, also during a purchase, a mail claim and a day dungeon, chaos or corps result; no acknowledged save, booked order, claimed mail or booked result may be lost or paid twice. Linux only.")
         {
             times,
             seed,
