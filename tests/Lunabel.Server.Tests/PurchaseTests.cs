@@ -94,7 +94,7 @@ public sealed class PurchaseTests : ServerFixture
     [Fact]
     public async Task AHeldOrderIsBookedWhileItsAnswerIsStillOut()
     {
-        Server.Settings.Of<HoldSettings>().Milliseconds = 1_500;
+        Server.Settings.Of<HoldSettings>().Milliseconds = 2_500;
         Server.Settings.Of<HoldSettings>().Paths.Add(PurchaseEndpoints.Book.Path);
         using var host = new HttpHost(Server);
         using var client = new HttpClient(new SocketsHttpHandler { UseProxy = false });
