@@ -167,10 +167,10 @@ internal sealed class Killer : IDisposable
         if (errand is Errand.Chaos or Errand.Corps)
             game.WaitUntil(() => Books.RunsKept(_folder) > kept || Booked(errand) != before, $"{name}'s result to be kept");
 
-        // The server holds each booking a while before it books and again before it answers.
+        // The server holds each booking a while before it books, and again before it answers: the kill falls into the first.
         if (moment == KillMoment.RequestOut)
         {
-            Thread.Sleep(KillRoutes.AnswerHold * 2 * _random.NextDouble());
+            Thread.Sleep(KillRoutes.AnswerHold * _random.NextDouble());
             return $"{name}, killed while its request was out ({(Booked(errand) == before ? "before" : "after")} the server booked it)";
         }
 
@@ -262,7 +262,12 @@ internal enum Errand
 /// <summary>When a kill lands on a request that books.</summary>
 internal enum KillMoment
 {
+    /// <summary>Sent, and not yet booked.</summary>
     RequestOut,
+
+    /// <summary>Booked, its answer still held back.</summary>
     JustBooked,
+
+    /// <summary>Paid, and the save that pays it through.</summary>
     ResultUp,
 }
