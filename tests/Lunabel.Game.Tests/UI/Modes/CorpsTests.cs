@@ -81,6 +81,8 @@ public sealed class CorpsTests
         var run = Run(driver);
         run.Begin();
         Assert.Equal((10, 650, 50), (driver.Data.Corps_StageLevel, driver.Data.Corps_GetHunterBadge, driver.Data.Corps_UserKill));
+        // The kills counted before the first is made are told, so that a count far past the week's best at once reads as meant.
+        driver.AssertToast("PopUI/군단_난이도보정", "10", "50");
         driver.WaitUntil(() => run.IsRunning).Wait(1.1);
         Assert.Equal(11, driver.Data.Corps_StageLevel);
     }
@@ -348,6 +350,15 @@ public sealed class CorpsTests
 
         driver.ClickTimes("CorpsExit", ModeRun.ExitPresses).WaitUntil(() => driver.Shown<CorpsResultPopup>().Count > 0);
         driver.Click("CorpsResultOk").WaitUntil(() => driver.Game.Main.Screens.Current is CorpsUI).StopTheFight();
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void BothColumnsOfTheDoorReachItsFootBeforeAndAfterJoining(bool joined)
+    {
+        using var driver = joined ? Joined() : Corps();
+        DoorLayout.AssertBothColumnsReachTheFoot(driver, "CorpsInfo");
     }
 
     private static Driver Corps(Action<Data_MG>? arrange = null, params (string Part, string Text)[] answers) => Corps(arrange, beside: null, answers);
