@@ -57,4 +57,27 @@ public sealed class ModeSkipTests
         Assert.Equal((1, 5, 1), (data.EarringData[2].Ea, data.EarringData[2].Grade, data.EarringData[4].Ea));
         Assert.Equal(231 * 3, haul.RunePieces);
     }
+
+    // The door adds the depth before the costumes and the package raise the chance, and cuts it to two decimals.
+    [Theory]
+    [InlineData(1, false, 3.5)]
+    [InlineData(10, false, 3.5)]
+    [InlineData(11, false, 3.61)]
+    [InlineData(601, false, 10.1)]
+    [InlineData(900, false, 10.1)]
+    [InlineData(601, true, 12.24)]
+    public void TheDimensionDoorShowsItsAccessoryChanceToTwoDecimals(int best, bool bonuses, double chance)
+    {
+        var data = new Data_MG { Dimension_MaxStage = best, Shop_Step2 = bonuses ? 1 : 0 };
+        (data.BossSpiritCos[7], data.BossSpiritCos[8]) = bonuses ? (1, 1) : (0, 0);
+        Assert.Equal(chance, DimensionRules.AccessoryChance(data));
+    }
+
+    [Theory]
+    [InlineData(4, 0.88)]
+    [InlineData(5, 3.1)]
+    [InlineData(20, 12.4)]
+    [InlineData(200, 52)]
+    public void DryDimensionRunsAddToTheAccessoryChance(double dryRuns, double points) =>
+        Assert.Equal(points, DimensionRules.StackBonus(dryRuns), precision: 9);
 }

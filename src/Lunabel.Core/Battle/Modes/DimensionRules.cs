@@ -1,6 +1,7 @@
 using Lunabel.Core.Costumes;
 using Lunabel.Core.Quests;
 using Lunabel.Core.Records;
+using Lunabel.Core.Stats;
 using Lunabel.Core.Store;
 
 namespace Lunabel.Core.Battle;
@@ -29,6 +30,22 @@ public static class DimensionRules
     public static Cost SkipFare(int runs) => new Price(Currency.DimensionKey, KeysPerRun * Math.Max(runs, 1));
 
     public static bool SkipIsOpen(Data_MG data) => data.Dimension_MaxStage >= SkipStage;
+
+    /// <summary>The accessory chance in percent that the door shows, cut to two decimals, before the dry runs help it.</summary>
+    public static double AccessoryChance(Data_MG data)
+    {
+        double chance = 3.5 + data.Get_ItemRate * 0.035;
+        chance += Math.Min((data.Dimension_MaxStage - 1) / 10, 60) * 0.11;
+        chance = chance
+            .RaisedBy(data.BossSpiritCos[7] == 1 ? 5 : 0)
+            .RaisedBy(data.BossSpiritCos[8] == 1 ? 5 : 0)
+            .RaisedBy(data.Shop_Step2 == 1 ? 10 : 0);
+        return Math.Truncate(chance * 100) / 100;
+    }
+
+    /// <summary>The points that the runs without an accessory add to its chance.</summary>
+    public static double StackBonus(double dryRuns) =>
+        dryRuns * 0.22 + dryRuns switch { >= 20 => 8, >= 15 => 6, >= 10 => 4, >= 5 => 2, _ => 0 };
 
     /// <summary>The rune pieces of one rune share of a run.</summary>
     public static double RuneUnit(Data_MG data)
@@ -87,8 +104,7 @@ public static class DimensionRules
         return units;
     }
 
-    private static float PityBonus(double dryRuns) =>
-        (float)(dryRuns * 0.22 + dryRuns switch { >= 20 => 8, >= 15 => 6, >= 10 => 4, >= 5 => 2, _ => 0 });
+    private static float PityBonus(double dryRuns) => (float)StackBonus(dryRuns);
 
     private static float DepthBonus(Data_MG data) =>
         data.Dimension_MaxStage >= 11 ? Math.Min((data.Dimension_MaxStage - 1) / 10, 60) * 0.11f : 0;

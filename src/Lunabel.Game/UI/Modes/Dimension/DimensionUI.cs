@@ -21,7 +21,7 @@ public sealed class DimensionUI : ModeScreen
     private static Section Drops() => new(
         "PopUI/스테이지_획득아이템",
         ModeLine.Of(Currency.RunePiece.Icon, Currency.RunePiece.NameKey, () => "100%"),
-        ModeLine.Of("Menu_Accessory", "ContentsUI/차원_장신구", () => Invariant($"{Plain(ModeLuck.Accessory(Data, twoAffixes: false))}%")),
+        ModeLine.Of("Menu_Accessory", "ContentsUI/차원_장신구", () => Invariant($"{Plain(DimensionRules.AccessoryChance(Data))}{Theme.Gain.Tag()}(+{Plain(DimensionRules.StackBonus(Data.Dimension_DropStack))}){Theme.White.Tag()}%")),
         new Label(() => T("ContentsUI/차원_장신구종류", DimensionRules.RingStage, DimensionRules.NecklaceStage), Theme.Caption.Wrapped),
         new Label(() => T("ContentsUI/차원_천장", Plain(Data.Dimension_DropStack)), Theme.Caption.Wrapped.In(Theme.Gain)));
 }
