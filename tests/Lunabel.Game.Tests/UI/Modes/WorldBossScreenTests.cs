@@ -54,6 +54,17 @@ public sealed class WorldBossScreenTests
         Assert.False(run.IsRunning);
     }
 
+    [Fact]
+    public void TheFirstPressOfFightAfterAJoinIsCountedOnTheButtonAtOnce()
+    {
+        using var driver = AtTheBoss(ruby: 0);
+        driver.Click("BossJoin").WaitUntil(() => Screen(driver).Status?.Tries is not null);
+        driver.Click("BossEnter").Wait(0.05);
+        Assert.Contains(driver.Texts(), text => text.EndsWith("(1/2)", StringComparison.Ordinal));
+        driver.AssertToast("ContentsUI/월드보스_추가횟수설명");
+        Assert.False(driver.Game.Main.Battle.Runs.WorldBoss.IsRunning);
+    }
+
     [Theory]
     [InlineData(null, "PopUI/토스트_연결실패")]
     [InlineData("AddOk", "PopUI/토스트_연결실패")]

@@ -135,7 +135,8 @@ public sealed class WorldBossUI : Screen
             VisibleWhen = () => Status?.Action == BossAction.Join,
             LitWhen = () => !_desk.IsPending,
         },
-        new CostButton("ContentsUI/월드보스_도전", ExtraFare, Enter_Click)
+        // The first press only asks for a second; the caption counts it at once, beside the toast that explains it.
+        new CostButton(() => _confirm.Counting(T("ContentsUI/월드보스_도전")), ExtraFare, Enter_Click)
         {
             Name = "BossEnter",
             Width = ModeDesk.EntryWidth,
