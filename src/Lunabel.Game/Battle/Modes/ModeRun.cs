@@ -101,10 +101,13 @@ public abstract class ModeRun : BattleMode
             return;
 
         // The count that it asks for is done, and it would stand over the result.
-        if (App.Toast.Text == T(Entry.ExitText))
+        if (TellsExit)
             App.Toast.Clear();
         Stop();
     }
+
+    /// <summary>The exit's message is up, counting presses that a new entry would otherwise cover.</summary>
+    public bool TellsExit => App.Toast.Text == T(Entry.ExitText);
 
     public override void Defeat()
     {

@@ -46,6 +46,21 @@ public sealed class DimensionTests
         Assert.Contains(T("ContentsUI/컨텐츠_보유수량", "30"), texts);
     }
 
+    // Runs are short: an exit pressed late in one must still say what the next presses do once the result enters again.
+    [Fact]
+    public void TheExitsMessageStaysUpOverAQuickReEntry()
+    {
+        using var driver = Open(keys: 60);
+        var run = driver.Game.Main.Battle.Runs.Dimension;
+        driver.Click("Dimension").Wait(1.6).Click("ModeEnter").WaitUntil(() => run.IsRunning);
+        driver.WaitUntil(() => driver.Game.Main.Battle.Waves.StageStatus);
+        driver.Click("DimensionExit");
+        driver.Game.Main.Battle.Waves.EnemyDeath_Count = 0;
+        driver.WaitUntil(() => run.IsOver).WaitUntil(() => !run.IsOver, withinSeconds: 5);
+        Assert.Equal(0, run.ExitStack);
+        driver.AssertToast("ContentsUI/차원_나가기");
+    }
+
     private static Driver Open(int keys)
     {
         var driver = Driver.InMain(Profile.Fresh, data =>
