@@ -22,6 +22,7 @@ internal sealed class WorldBossTour : ITour
     [
         new("worldboss-join", driver => Boss(driver)) { Arrange = Open },
         new("worldboss", driver => Joined(driver)) { Arrange = Open },
+        new("worldboss-fight-asked", driver => Joined(driver).Click("BossEnter").Wait(0.3)) { Arrange = Open },
         new("worldboss-run", driver => Fight(driver)) { Arrange = Open },
         new("worldboss-result", Result) { Arrange = Open },
         new("worldboss-reward", Reward) { Arrange = Open },
