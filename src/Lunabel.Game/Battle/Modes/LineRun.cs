@@ -26,6 +26,7 @@ public sealed class LineRun(Game_MG battle) : ModeRun(battle)
     {
         Caption = "ContentsUI/차원의경계_자동다음재도전",
         AgainIcon = "RepeatNext",
+        AgainWord = "ContentsUI/반복_다음",
     };
 
     public override StageType Type => StageType.Line;

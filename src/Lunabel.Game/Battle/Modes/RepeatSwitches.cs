@@ -19,6 +19,9 @@ public sealed class RepeatSwitches(Switch again, Switch? next = null, Switch? te
 
     public string AgainIcon { get; init; } = "Repeat";
 
+    /// <summary>The first switch's word under its picture.</summary>
+    public string AgainWord { get; init; } = "ContentsUI/반복_다시";
+
     public bool HasNext => next is not null;
 
     public bool HasTenAtOnce => tenAtOnce is not null;

@@ -1,8 +1,10 @@
+using Lunabel.Engine.Widgets;
 using Lunabel.Game.Battle.Modes;
 using Lunabel.Game.UI.Main.Menus;
 using Lunabel.Game.UI.Modes.Common;
 using Lunabel.Rig.Driving;
 using Lunabel.Rig.Profiles;
+using SkiaSharp;
 using static Lunabel.Game.Ambient;
 
 namespace Lunabel.Game.Tests.UI.Modes;
@@ -59,6 +61,20 @@ public sealed class DimensionTests
         driver.WaitUntil(() => run.IsOver).WaitUntil(() => !run.IsOver, withinSeconds: 5);
         Assert.Equal(0, run.ExitStack);
         driver.AssertToast("ContentsUI/차원_나가기");
+    }
+
+    // The third switch shows only while the second is on; the first two must not move under the pointer meanwhile.
+    [Fact]
+    public void TheRepeatSwitchesKeepTheirPlacesAsTheThirdComesAndGoes()
+    {
+        using var driver = Open(keys: 60);
+        driver.Click("Dimension").Wait(1.6);
+        SKRect[] Places() => [.. new[] { "RepeatAgain", "RepeatNext" }.Select(name => driver.Find<Widget>(name).ScreenBounds)];
+        bool next = driver.Data.Dimension_NextAutoRetry;
+        var before = Places();
+        driver.Click("RepeatNext").Wait(0.1);
+        Assert.NotEqual(next, driver.Data.Dimension_NextAutoRetry);
+        Assert.Equal(before, Places());
     }
 
     private static Driver Open(int keys)

@@ -19,6 +19,7 @@ internal sealed class ModesTour : ITour
         new("modes-dungeon-again", driver => { Result(driver); driver.Click("ResultOk").Wait(1.5); }) { Arrange = DungeonOpen },
         new("modes-dungeon-skip", Skip) { Arrange = DungeonOpen },
         new("modes-dimension", driver => Dimension(driver)) { Arrange = DimensionOpen },
+        new("modes-dimension-repeat", driver => Dimension(driver).Click("RepeatNext").Wait(3.2)) { Arrange = DimensionOpen },
         new("modes-dimension-run", driver => DimensionRun(driver)) { Arrange = DimensionOpen },
         new("modes-dimension-result", DimensionResult) { Arrange = DimensionOpen },
         new("modes-dimension-skip", DimensionSkip) { Arrange = DimensionOpen },

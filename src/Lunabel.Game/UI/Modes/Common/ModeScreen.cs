@@ -57,7 +57,7 @@ public abstract class ModeScreen : Screen
     // strip of its own, and the button then rests at its foot, as a card's action does.
     private Section Entry(DoorEntry entry)
     {
-        var controls = new Row(new RepeatPanel(Mode) { Grow = 1 }, entry.Button) { Gap = 12 };
+        var controls = new Row(new RepeatPanel(Mode, worded: true) { Grow = 1 }, entry.Button) { Gap = 12 };
         Widget body = entry.Heading.Length == 0
             ? new Column(controls) { Grow = 1, Justify = Align.Center }
             : new Column(Heading(entry.Heading), controls) { Grow = 1, Gap = Theme.PageGap };

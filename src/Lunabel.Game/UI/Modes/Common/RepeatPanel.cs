@@ -5,14 +5,23 @@ using Lunabel.Game.UI.Common.Messages;
 
 namespace Lunabel.Game.UI.Modes.Common;
 
-/// <summary>A mode's repeat switches: again, to the next stage, ten stages at a time. Each shows only while the one before is on.</summary>
+/// <summary>
+/// A mode's repeat switches: again, to the next stage, ten stages at a time. The third shows only while the second is on, and
+/// its room is kept meanwhile, so that the others never move under the pointer.
+/// </summary>
 public sealed class RepeatPanel : Column
 {
-    public RepeatPanel(ModeRun run, Func<bool>? admitsAgain = null)
+    /// <summary>Width of one switch with its word under it.</summary>
+    private const float WordedWidth = 84;
+
+    private readonly bool _worded;
+
+    /// <param name="worded">Names each switch under its picture, where the page has the room.</param>
+    public RepeatPanel(ModeRun run, Func<bool>? admitsAgain = null, bool worded = false)
     {
-        Gap = 4;
+        (Gap, _worded) = (4, worded);
         var switches = run.Repeat;
-        var buttons = new Row(new IconButton(() => Invariant($"{switches.AgainIcon}_{(switches.Again ? "On" : "Off")}"), () =>
+        var buttons = new Row(Cell(switches.AgainWord, new IconButton(() => Invariant($"{switches.AgainIcon}_{(switches.Again ? "On" : "Off")}"), () =>
         {
             if (!switches.Again && admitsAgain?.Invoke() == false)
             {
@@ -29,29 +38,44 @@ public sealed class RepeatPanel : Column
             switches.Again = !switches.Again;
             switches.TenAtOnce = false;
         })
-        { Name = "RepeatAgain" })
+        { Name = "RepeatAgain" }))
         { Gap = 8, Justify = Align.Center };
         if (switches.HasNext)
         {
-            buttons.Add(new IconButton(() => switches.Next ? "RepeatNext_On" : "RepeatNext_Off", () =>
+            buttons.Add(Cell("ContentsUI/반복_다음", new IconButton(() => switches.Next ? "RepeatNext_On" : "RepeatNext_Off", () =>
             {
                 switches.Next = !switches.Next;
                 if (switches.Next)
                     Toast(T("ContentsUI/던전_자동다음스테이지안내"));
             })
-            { Name = "RepeatNext" });
+            { Name = "RepeatNext" }));
         }
 
         if (switches.HasTenAtOnce)
         {
-            buttons.Add(new IconButton(() => switches.TenAtOnce ? "RepeatNextX10_On" : "RepeatNextX10_Off", () => TenAtOnce(switches, () => run.Stages?.OnBest == true))
+            var ten = new IconButton(() => switches.TenAtOnce ? "RepeatNextX10_On" : "RepeatNextX10_Off", () => TenAtOnce(switches, () => run.Stages?.OnBest == true))
             {
                 Name = "RepeatTen",
-                VisibleWhen = () => switches.Next,
-            });
+            };
+            buttons.Add(Cell("ContentsUI/반복_10단계씩", ten, () => switches.Next));
         }
 
         AddRange(new Label(switches.Caption, Theme.Caption.Centered), buttons);
+    }
+
+    /// <summary>A switch, and its word where the panel has them; hidden, it keeps its room.</summary>
+    private Column Cell(string wordKey, IconButton button, Func<bool>? shows = null)
+    {
+        var cell = new Column(button) { Gap = 2, Width = _worded ? WordedWidth : button.Width };
+        if (_worded)
+            cell.Add(new Label(wordKey, Theme.Caption.Centered));
+        if (shows is not null)
+        {
+            foreach (var child in cell.Children)
+                child.VisibleWhen = shows;
+        }
+
+        return cell;
     }
 
     private static void TenAtOnce(RepeatSwitches switches, Func<bool> onBestStage)
