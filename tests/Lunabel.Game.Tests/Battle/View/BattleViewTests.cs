@@ -2,6 +2,7 @@ using System.Numerics;
 using Lunabel.Core.Battle.Enemies;
 using Lunabel.Core.Stats.Equipment;
 using Lunabel.Core.Store;
+using Lunabel.Engine.Widgets;
 using Lunabel.Game.Battle;
 using Lunabel.Game.Battle.Damage;
 using Lunabel.Game.Battle.Enemies;
@@ -218,6 +219,29 @@ public sealed class BattleViewTests
         panel = null;
         field.Driver.Wait(0.1);
         Assert.Equal(free.Top, bubble.ScreenBounds?.Top);
+    }
+
+    [Fact]
+    public void TheNamedEnemysWordsBreakOnlyBetweenLinesAndLeaveANeighbourItsOwnBadges()
+    {
+        using var field = new Sparring(0, 1.6f);
+        var (named, neighbour) = (field.Enemies[0], field.Enemies[1]);
+        StatusLine[] lines =
+            [StatusTexts.Earring2, StatusTexts.ArtifactA7, StatusTexts.FlameShard, StatusTexts.HellFire, StatusTexts.AngelRay, StatusTexts.Ring4Slow];
+        Array.ForEach(lines, line => named.Lines.Insert(line));
+        neighbour.Lines.Insert(StatusTexts.Ring4Defense);
+        field.Driver.Wait(0.1);
+
+        var overlay = field.Battle.Layers.Overlay;
+        string words = Assert.Single(field.Driver.Texts(overlay), text => text.Contains(lines[0].Words, StringComparison.Ordinal));
+        string[][] rows = [.. words.Split('\n').Select(row => row.Split(" · "))];
+        Assert.True(rows.Length > 1, words);
+        Assert.Equal(lines.Select(line => line.Words), rows.SelectMany(row => row));
+
+        // Every line keeps its badge, the neighbour's too, and a badge tells its kind of line by its icon.
+        var badges = field.Driver.Shown<Picture>(overlay).Where(picture => picture.Art.StartsWith("Status_", StringComparison.Ordinal)).ToList();
+        Assert.Equal(lines.Length + 1, badges.Count);
+        Assert.Equal(4, badges.Select(picture => picture.Art).Distinct().Count());
     }
 
     [Fact]
