@@ -34,7 +34,9 @@ internal static class WalkInRow
             static (pool, slot) => NearestOf(pool[slot]));
     }
 
-    /// <summary>No nearer than where it will stop, so that it never walks back to it; until it has a stop, its kind's further one.</summary>
+    /// <summary>
+    /// No nearer than where it will stop, so that it never walks back to it; until it has a stop, its kind's further one.
+    /// </summary>
     private static float NearestOf(Enemy_MG enemy) =>
         Math.Max(NearestDrawn, enemy.EnemyActivate ? enemy.Attack.StopX : AttackRange.Of(enemy).Far);
 

@@ -63,14 +63,15 @@ internal sealed class EnemyHP_MG : Node
     public float BadgesWidth => _badgesSize.Width / BattleLayers.Unit;
 
     /// <summary>Where its badges stand, or would if they were shown, in pixels from the screen's centre, y down.</summary>
-    public SKRect BadgesRoom => _badgeBox.ToScreen.MapRect(SKRect.Create(-_badgesSize.Width / 2, BadgeDrop, _badgesSize.Width, _badgesSize.Height));
+    public SKRect BadgesRoom =>
+        _badgeBox.ToScreen.MapRect(SKRect.Create(-_badgesSize.Width / 2, BadgeDrop, _badgesSize.Width, _badgesSize.Height));
 
     /// <summary>Where its words would stand under its badges within a width, as <see cref="BadgesRoom"/>; empty if they cannot.</summary>
     public SKRect WordsRoom(float width)
     {
         var size = _names.SizeWithin(width);
-        return size.IsEmpty ? SKRect.Empty
-            : _badgeBox.ToScreen.MapRect(SKRect.Create(-size.Width / 2, BadgeDrop + _badgesSize.Height + BadgeGap, size.Width, size.Height));
+        float top = BadgeDrop + _badgesSize.Height + BadgeGap;
+        return size.IsEmpty ? SKRect.Empty : _badgeBox.ToScreen.MapRect(SKRect.Create(-size.Width / 2, top, size.Width, size.Height));
     }
 
     /// <summary>Reads its lines' words under its badges, within the width.</summary>

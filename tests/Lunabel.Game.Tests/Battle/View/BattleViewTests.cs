@@ -117,6 +117,23 @@ public sealed class BattleViewTests
     }
 
     [Fact]
+    public void NumbersSideBySideInARowNeverTouchAsTheyPopIn()
+    {
+        using var field = new Sparring(0, 2.9f);
+        for (int round = 0; round < 30; round++)
+        {
+            foreach (var enemy in field.Enemies)
+                field.Battle.Numbers.DamageDraw(enemy, 123_456_789_012, DamageStyle.Normal, stack: 9);
+            field.Driver.Host.Screenshot(scale: 0.1f).Dispose();
+
+            // As it pops in, a number is drawn wider by as much as 36 pixels.
+            var drawn = field.Driver.Shown<DamgeDraw_MG>().Where(label => label.IsLive).Select(label => SKRect.Inflate(label.ScreenBounds, 18, 0)).ToArray();
+            Assert.All(drawn.Zip(drawn.Skip(1)), pair => Assert.False(pair.First.IntersectsWith(pair.Second), $"round {round}: {pair}"));
+            field.Driver.Wait(1);
+        }
+    }
+
+    [Fact]
     public void NumbersCoverNoFigureBarOrBubble()
     {
         using var field = new Sparring(0, 2.5f);

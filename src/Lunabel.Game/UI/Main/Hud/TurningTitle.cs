@@ -161,7 +161,8 @@ internal sealed class TurningTitle : Widget
     {
         var (sin, cos) = MathF.SinCos(float.DegreesToRadians(degrees));
         float across = 0, up = 0;
-        foreach (var (x, y) in (ReadOnlySpan<(float, float)>)[(ink.Left, ink.Top), (ink.Right, ink.Top), (ink.Left, ink.Bottom), (ink.Right, ink.Bottom)])
+        ReadOnlySpan<(float X, float Y)> corners = [(ink.Left, ink.Top), (ink.Right, ink.Top), (ink.Left, ink.Bottom), (ink.Right, ink.Bottom)];
+        foreach (var (x, y) in corners)
         {
             across = Math.Max(across, Math.Abs((x * cos) - (y * sin)));
             up = Math.Max(up, Math.Abs((x * sin) + (y * cos)));
