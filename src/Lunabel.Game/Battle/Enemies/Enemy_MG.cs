@@ -187,12 +187,13 @@ public sealed class Enemy_MG : Node
     }
 
     /// <summary>
-    /// The box reaches from where it is seen to where it would stand alone, so that neither a crowd nor a row takes anybody out
-    /// of a spell's area.
+    /// The box reaches forward to where it would stand alone, so that a crowd takes nobody out of a spell's area, and back to
+    /// where it is seen behind that. A figure drawn ahead of its place is struck only where the rules have it, so that a wave
+    /// falls at the rules' pace.
     /// </summary>
     internal void FitHitBox()
     {
-        float near = Math.Min(Attack.ReachedX, DrawnX), far = Math.Max(X, DrawnX);
+        float near = Attack.ReachedX, far = Math.Max(X, DrawnX);
         _hitBox.Size = (IsBoss ? BossBox : UsualBox) + new Vector2((far - near) / Scale.X, 0);
         _hitBox.Offset = new Vector2((((near + far) / 2) - X) / Scale.X, _hitBox.Size.Y / 2);
     }

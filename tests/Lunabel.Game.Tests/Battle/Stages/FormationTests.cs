@@ -179,7 +179,7 @@ public sealed class FormationTests
     }
 
     [Fact]
-    public void AWaveThatAppearsAtOnceIsDrawnApartAtTheRulesSpotsAndIsStruckWhereItIsSeen()
+    public void AWaveThatAppearsAtOnceIsDrawnApartButStruckOnlyWhereTheRulesHaveIt()
     {
         using var game = FightingTheBossWave(50);
         var enemies = game.Battle.Enemies;
@@ -201,7 +201,7 @@ public sealed class FormationTests
         Assert.All(drawn, x => Assert.InRange(x, -1.01f, 7.91f));
         Assert.Equal(spots, enemies.Select(enemy => enemy.X).Take(spots.Length));
 
-        // A spell that lands where the front one is seen strikes it, though the rules still find it at its spot.
+        // Drawn ahead of its spot, the front one is not struck there: the wave falls at the rules' pace.
         var front = enemies.MinBy(enemy => enemy.DrawnX)!;
         game.Driver.WaitUntil(() => front.EnemyActivate);
         Assert.True(front.X - front.DrawnX > 1, $"drawn at {front.DrawnX}, standing at {front.X}");
@@ -209,7 +209,7 @@ public sealed class FormationTests
         var probe = game.Battle.Layers.Attacks.Add(new Node { Position = front.DrawnFeet + new Vector2(-0.5f, 1) });
         _ = new HitBox(probe, new Vector2(0.2f, 0.2f), box => touched.Add(box.Owner));
         game.Driver.Wait(0.05);
-        Assert.Contains(front, touched);
+        Assert.DoesNotContain(front, touched);
     }
 
     /// <summary>The third wave of a best stage with a round number, whose enemies move.</summary>
