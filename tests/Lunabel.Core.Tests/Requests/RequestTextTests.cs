@@ -1,8 +1,9 @@
+using System.Globalization;
 using Lunabel.Core.Requests;
 
 namespace Lunabel.Core.Tests.Requests;
 
-public sealed class RequestWritingTests
+public sealed class RequestTextTests
 {
     private const string Origin = "http://127.0.0.1:5000/Quellan/v1";
 
@@ -56,6 +57,51 @@ public sealed class RequestWritingTests
         Assert.InRange(Allocation.Of(() => endpoint.Fill(Origin, Signing, values)), 1, 32 + (2 * length));
     }
 
+    [Theory]
+    [InlineData("OK◈2026◇12◇29◇7◇5", '◈')]
+    [InlineData("OK◈2026◇12◇29◇7◇5", '◇')]
+    [InlineData("Running◈2026-12-01◈2026-12-31◈3◈17", '◈')]
+    [InlineData("0◇1●0●a◈b◈●", '●')]
+    [InlineData("◇◇", '◇')]
+    [InlineData("", '◈')]
+    [InlineData(null, '◈')]
+    public void AnAnswerIsReadInPlaceAsItWasCut(string? text, char separator)
+    {
+        var answer = new Answer(text);
+        string[] pieces = answer.Fields(separator);
+
+        Assert.Equal(pieces.Length, answer.FieldCount(separator));
+        for (int index = 0; index <= pieces.Length; index++)
+            Assert.Equal(pieces.ElementAtOrDefault(index) ?? "", answer.Field(separator, index).ToString());
+        for (int fields = 1; fields <= 5; fields++)
+        {
+            Assert.Equal(EarlierMoment(text ?? "", fields, separator), WireText.CalendarMoment(text, fields, separator));
+            Assert.Equal(EarlierMoment(pieces[^1], fields, '◇'), WireText.CalendarMoment(pieces[^1], fields));
+        }
+    }
+
+    [Theory]
+    [InlineData("2026◇12◇29◇7◇5", 5)]
+    [InlineData("2026◇2◇30◇7◇5", 3)]
+    [InlineData("2026◇12◇29", 5)]
+    [InlineData("-1◇-1◇-1◇-1", 4)]
+    [InlineData("2026◇12◇29◇24◇0", 5)]
+    [InlineData("2026◇ 12◇29", 3)]
+    [InlineData("02026◇12◇29", 3)]
+    public void AMomentIsReadAsBefore(string text, int fields) =>
+        Assert.Equal(EarlierMoment(text, fields, '◇'), WireText.CalendarMoment(text, fields));
+
+    [Fact]
+    public void ReadingAnAnswerLeavesNothingBehind()
+    {
+        var answer = new Answer("OK◈2026◇12◇29◇7◇5");
+        Assert.Equal(0, Allocation.Of(() =>
+        {
+            _ = WireText.TryInt(answer.Field('◈', 3), out _);
+            _ = WireText.CalendarMoment(answer.Field('◈', 1), fields: 5);
+        }));
+    }
+
     private static Dictionary<string, string> Received(SignedRequest request) =>
         request.Form?.ToDictionary(pair => pair.Key, pair => pair.Value)
         ?? request.Address.Split('?')[1].Split('&').Select(pair => pair.Split('='))
@@ -84,5 +130,15 @@ public sealed class RequestWritingTests
         var pairs = fields.Select(field => KeyValuePair.Create(field.Name, texts[field.Name])).ToList();
         var query = pairs.Select(pair => $"{pair.Key}={Uri.EscapeDataString(pair.Value)}");
         return form ? new SignedRequest($"/{parts[0]}", pairs) : new SignedRequest($"/{parts[0]}?{string.Join('&', query)}", null);
+    }
+
+    // How moments were read before they were read in place.
+    private static DateTime? EarlierMoment(string text, int fields, char separator)
+    {
+        string[] formats = ["yyyy", "M", "d", "H", "m"];
+        string found = string.Join(' ', text.Split(separator).Take(fields));
+        return DateTime.TryParseExact(found, string.Join(' ', formats[..fields]), CultureInfo.InvariantCulture, default, out var moment)
+            ? moment
+            : null;
     }
 }
