@@ -18,12 +18,14 @@ internal static class Ledger
             + Invariant($"power {data.LineStatLevel}/{data.LineStatTrans}, eternity {data.EternalLevel}, spirit {data.SpiritGrade}/{data.SpiritTrans}, ")
             + Invariant($"element {data.ElementGrade}/{data.ElementTrans}, ")
             + Invariant($"abilities {string.Join('/', data.Ability_Grade)} wearing {Worn(data)}, ")
-            + Invariant($"hunter skills {string.Join('/', HunterSkills.All.Select(skill => skill.LevelOf(data)))}; held: ")
+            + Invariant($"hunter skills {string.Join('/', HunterSkills.All.Select(skill => skill.LevelOf(data)))}, ")
+            + Invariant($"chaos region {data.Chaos_UserStage} skills {string.Join('/', data.ChaosSkill)} boxes {data.ChaosBoxCount}; held: ")
             + Invariant($"ruby {data.Ruby:F0}, gold {data.Gold}, magic stone {data.MagicStone:F0}, trans stone {data.TransStone:F0}, ")
             + Invariant($"keys {data.DungeonKey:F0}/{data.DimensionKey:F0}/{data.ExploreKey}, rune piece {data.RunePiece:F0}, ")
             + Invariant($"dimension piece {data.DimensionPiece:F0}, soul stone {data.SoulStone:F0}, tickets {data.MagicTicket:F0}, ")
             + Invariant($"crystals {data.DimensionCrystal}/{data.ElementCrystal:F0}, element stone {data.ElementStone:F0}, ")
             + Invariant($"badges {data.HonorBadge}/{data.HonorBadge2}/{data.HunterBadge}/{data.ChaosBadge}, ability {data.AbilityPoint}, ")
+            + Invariant($"deep scrolls {data.HellScroll:F0}, ")
             + Invariant($"event coins {data.EventSummonTry}, relay draws {data.EventSummonCount}, ")
             + Invariant($"picks {data.EventSelect}/{data.EventSelect2}");
     }

@@ -38,6 +38,8 @@ internal sealed partial class Player(Driver driver, Action<string> say)
     /// </summary>
     private static readonly int[] BossLooks = [7, 8, 12, 1, 2, 3, 4, 5, 6, 9, 10, 11, 13, 14];
 
+    private const string ChaosGate = "Chaos";
+
     /// <summary>The step that shows her the corps' hunter shop, after its first run.</summary>
     private const int CorpsShopStep = 76;
 
@@ -272,6 +274,25 @@ internal sealed partial class Player(Driver driver, Action<string> say)
             _errands.RunMode("DayDungeon", () => Runs.DayDungeon);
         if (Data.MainQuest_Index > CorpsShopStep)
             PlayCorps();
+        if (Data.MaxStage >= FirstStage.Chaos)
+            PlayChaos();
+    }
+
+    /// <summary>
+    /// The chaos gate's regions while she clears them, for their boxes: keys, spell tickets and the badges of its abilities. A
+    /// lost fight costs nothing, but she tries again only once she has grown.
+    /// </summary>
+    private void PlayChaos()
+    {
+        if (!_climbFailedAt.TryGetValue(ChaosGate, out var failedAt) || Data.Chr_Power > failedAt * GrowthBeforeRetry)
+        {
+            if (_errands.FightChaos(MostClimbs))
+                _climbFailedAt[ChaosGate] = Data.Chr_Power;
+            else
+                _climbFailedAt.Remove(ChaosGate);
+        }
+
+        _errands.SpendChaosGoods();
     }
 
     /// <summary>
