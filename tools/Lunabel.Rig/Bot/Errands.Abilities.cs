@@ -12,8 +12,11 @@ internal sealed partial class Errands
     /// <summary>A line counts as good enough once its value comes this near the best that its grade rolls.</summary>
     private const double GoodShareOfBest = 0.8;
 
-    /// <summary>Rerolls that the points must pay for before she starts raising a weak line, so that she seldom stops halfway.</summary>
-    private const int RerollsInHand = 50;
+    /// <summary>
+    /// Rerolls that the points and stones must pay for before she starts raising a weak line. A reroll brings the line back of
+    /// the kind and higher about once in thirty, so with these she stops halfway, one line short, about once in a hundred.
+    /// </summary>
+    private const int RerollsInHand = 150;
 
     /// <summary>
     /// Rerolls the ability preset until it reaches the grade or the points and stones run out, and claims the rubies of each grade
@@ -40,7 +43,7 @@ internal sealed partial class Errands
     /// Wears a legendary preset and rerolls it, its lines of the kind locked, until all three are of that kind or the points and
     /// stones run out. Once all three are, the points that pile up raise the weakest: the two others locked, it is rerolled until
     /// it comes back of the kind and higher than it was, while it is short of <see cref="GoodShareOfBest"/> of its best and the
-    /// points pay for <see cref="RerollsInHand"/> rerolls. The page frees the locks whenever it opens, so they are pressed again
+    /// points and stones pay for <see cref="RerollsInHand"/> rerolls. The page frees the locks whenever it opens, so they are pressed again
     /// on each visit.
     /// </summary>
     public void TuneAbility(int preset, int kind) =>
@@ -89,7 +92,9 @@ internal sealed partial class Errands
         int weakest = lines.MinBy(line => ValueOf(preset, line) / AbilityRanges.Best(kind, chosen.Grade, firstLine: line == 1));
         double best = AbilityRanges.Best(kind, chosen.Grade, firstLine: weakest == 1);
         var price = RerollPrice.Of(chosen.Grade, AbilityPresets.KindsAndValues, AbilityPresets.Lines - 1);
-        bool inHand = Data.AbilityPoint >= (double)price.Points * RerollsInHand && Data.MagicStone >= (double)price.Second * RerollsInHand;
+        // The magic stones that her own transcendence takes are kept for it.
+        bool inHand = Data.AbilityPoint >= (double)price.Points * RerollsInHand
+            && Data.MagicStone >= ((double)price.Second * RerollsInHand) + Data.ChrTrans_UpCost2;
         return inHand && ValueOf(preset, weakest) < best * GoodShareOfBest ? ValueOf(preset, weakest) : 0;
     }
 

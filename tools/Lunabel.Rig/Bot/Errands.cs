@@ -176,10 +176,12 @@ internal sealed partial class Errands(Driver driver)
             driver.Hold(driver.Button("LevelUp"), HoldFrames);
     });
 
-    /// <summary>Raises the eternity, held down, as far as the eternal pieces go.</summary>
+    /// <summary>Raises the eternity, held down, as far as the eternal pieces go. The page keeps the tab that it was left on.</summary>
     public void RaiseEternity() => Visit(Menu.Grow, when: Data.MaxStage >= FirstStage.Eternity && Eternal.LevelCost.CanPay(Data), errand: () =>
     {
         Tap(EternityTab);
+        if (Data.MaxStage >= FirstStage.EternalTranscendence)
+            Tap(EternalLevelTab);
         while (Eternal.LevelCost.CanPay(Data))
             driver.Hold(driver.Button("LevelUp"), HoldFrames);
     });
@@ -359,7 +361,7 @@ internal sealed partial class Errands(Driver driver)
         driver.WaitUntil(() => quests.Claimable(Data) == 0 || LitButton("ClaimAll") is not null);
     });
 
-    private void AtGear(GearSet gear, Action errand) => Visit(Menu.Weapon, () =>
+    private void AtGear(GearSet gear, Action errand, bool when = true) => Visit(Menu.Weapon, when: when, errand: () =>
     {
         Tap(FamilyTab(gear.IsOrbs));
         errand();

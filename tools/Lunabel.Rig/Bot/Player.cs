@@ -40,6 +40,9 @@ internal sealed partial class Player(Driver driver, Action<string> say)
 
     private const string ChaosGate = "Chaos";
 
+    /// <summary>The scrolls that she lets pile before she goes down the deep stages with them all.</summary>
+    private const int DeepScrolls = 100;
+
     /// <summary>The step that shows her the corps' hunter shop, after its first run.</summary>
     private const int CorpsShopStep = 76;
 
@@ -162,7 +165,8 @@ internal sealed partial class Player(Driver driver, Action<string> say)
     }
 
     /// <summary>
-    /// Spends what has come in where it helps most: the growth first, then the element source, the transcendence, runes,
+    /// Spends what has come in where it helps most: the growth first, then the element source, the worn gear's transcendence and
+    /// awakening, which buy more power for a transcend stone than her own, then her transcendence, runes,
     /// accessories, dimension power, abilities, the attendance, the modes' goods, new copies of gear for the rubies, the spells, and
     /// last the gear's own levels with the magic stones that no transcendence waits for. An awakening of the source, eight times the
     /// power for a few hundred transcend stones, is left the stones that it waits for; and once her own next transcendence waits
@@ -175,6 +179,8 @@ internal sealed partial class Player(Driver driver, Action<string> say)
         _errands.LevelUp();
         if (Data.MainQuest_Index > ElementSourceStep)
             GrowElement();
+        _errands.TranscendGear(Orbs, keptBack: StonesKeptFromGear);
+        _errands.TranscendGear(Robes, keptBack: StonesKeptFromGear);
         if (!gearFirst)
             _errands.Transcend(keptBack: StonesForAwakening);
         _errands.GrantRune();
@@ -188,6 +194,7 @@ internal sealed partial class Player(Driver driver, Action<string> say)
         if (Data.MainQuest_Index > FirstAbilityStep)
             RollAbilities();
         _errands.RaiseEternity();
+        _errands.TranscendEternity();
         _errands.EnhanceArtifacts();
         _errands.GrowSpirit();
         _errands.TranscendSpirit(keptBack: StonesForAwakening + (Data.MagicStone >= Data.ChrTrans_UpCost2 ? Data.ChrTrans_UpCost1 : 0));
@@ -227,6 +234,10 @@ internal sealed partial class Player(Driver driver, Action<string> say)
     private double StonesForAwakening =>
         new ElementGrowth(Data) is { IsAwakeningDue: true, IsFullyAwakened: false } growth ? growth.Source.AwakeningTransStones : 0;
 
+    /// <summary>The awakening's stones, and those of her own next transcendence while the step asks for it.</summary>
+    private double StonesKeptFromGear =>
+        StonesForAwakening + (Data.CurrentMainQuest?.Goal.Name == TranscendGoal ? Data.ChrTrans_UpCost1 : 0);
+
     /// <summary>An awakening needs a main element, and the one past 15 opens a second slot, so they are given before and after.</summary>
     private void GrowElement()
     {
@@ -249,11 +260,13 @@ internal sealed partial class Player(Driver driver, Action<string> say)
     /// Now and then, the modes that the quest has shown her, for their goods: stones, runes, accessories, soul stones, eternal
     /// pieces, and the nest's free runs. The day's keys are bought first, and from the line on, once rubies come faster than the
     /// summons need them, the mystery shop's shelves; then she goes up each mode as far as she clears, and what keys are left go to
-    /// skips of her best stage, since the ladder stands still while she is away.
+    /// skips of her best stage, since the ladder stands still while she is away. Last the chaos gate, and the deep stages once
+    /// their scrolls pile.
     /// </summary>
     private void RunModesForGoods()
     {
-        if (Elapsed < _nextModeRuns)
+        // The deep stages hide the hub of modes until she comes back up.
+        if (Elapsed < _nextModeRuns || Data.IsInDeepStages)
             return;
 
         _nextModeRuns = Elapsed + BetweenModeRuns;
@@ -276,6 +289,8 @@ internal sealed partial class Player(Driver driver, Action<string> say)
             PlayCorps();
         if (Data.MaxStage >= FirstStage.Chaos)
             PlayChaos();
+        if (Data.CurrentMainQuest is not { } step || ModeOf(step.Goal) is null)
+            _errands.Descend(DeepScrolls);
     }
 
     /// <summary>
