@@ -26,6 +26,7 @@ internal static class Ledger
             + Invariant($"crystals {data.DimensionCrystal}/{data.ElementCrystal:F0}, element stone {data.ElementStone:F0}, ")
             + Invariant($"badges {data.HonorBadge}/{data.HonorBadge2}/{data.HunterBadge}/{data.ChaosBadge}, ability {data.AbilityPoint}, ")
             + Invariant($"deep scrolls {data.HellScroll:F0}, chaos crystals {data.HellCrystal:F0}, eternal crystals {data.EternalCrystal:F0}, ")
+            + Invariant($"gemstones {data.GemStone:F0} gems worn {data.Chr_SelectPurpleGemIndex}/{data.Chr_SelectRedGemIndex}/{data.Chr_SelectYellowGemIndex}, ")
             + Invariant($"event coins {data.EventSummonTry}, relay draws {data.EventSummonCount}, ")
             + Invariant($"picks {data.EventSelect}/{data.EventSelect2}");
     }

@@ -195,6 +195,7 @@ internal sealed partial class Player(Driver driver, Action<string> say)
             RollAbilities();
         _errands.RaiseEternity();
         _errands.TranscendEternity();
+        _errands.CutGems();
         _errands.EnhanceArtifacts();
         _errands.GrowSpirit();
         _errands.TranscendSpirit(keptBack: StonesForAwakening + (Data.MagicStone >= Data.ChrTrans_UpCost2 ? Data.ChrTrans_UpCost1 : 0));
