@@ -35,19 +35,12 @@ internal sealed partial class Errands
                 // After a fight the gate comes back through the hub, and its entry rests a moment.
                 driver.WaitUntil(() => driver.Game.Main.Screens.Current is ChaosUI && driver.Buttons("ChaosEnter").Count > 0, LongestRunSeconds)
                     .Wait(ChaosEntryRestSeconds);
-                if (LitButton("ChaosEnter") is null)
-                    return;
-
-                // The first press tells what is fought, the second enters.
-                for (int press = 0; press < BossPresses && driver.Game.Main.Battle.Mode != run; press++)
-                    Tap("ChaosEnter");
-                if (driver.Game.Main.Battle.Mode != run)
+                if (!Entered("ChaosEnter", run))
                     return;
 
                 WatchToTheEnd(run, "ChaosExit");
                 lost = !run.IsWon;
-                driver.WaitUntil(() => driver.Buttons("ChaosResultOk").Count > 0, LongestRunSeconds);
-                Tap("ChaosResultOk");
+                CloseResult("ChaosResultOk");
             }
         });
         return lost;

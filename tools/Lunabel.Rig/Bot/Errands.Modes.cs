@@ -114,8 +114,7 @@ internal sealed partial class Errands
         }
 
         driver.WaitUntil(() => run.IsOver, LongestRunSeconds);
-        driver.WaitUntil(() => driver.Buttons("BossResultOk").Count > 0, LongestRunSeconds);
-        Tap("BossResultOk");
+        CloseResult("BossResultOk");
     });
 
     /// <summary>Buys from the world boss shop those of the spirit's looks that the badges pay for, in the order given.</summary>
@@ -154,19 +153,30 @@ internal sealed partial class Errands
             Tap("CorpsJoin");
         var run = driver.Game.Main.Battle.Runs.Corps;
         driver.WaitUntil(() => driver.Buttons("CorpsEnter").Count > 0, LongestRunSeconds);
-        if (LitButton("CorpsEnter") is null)
-            return;
-
-        // The first press tells what a run is, the second enters.
-        for (int press = 0; press < BossPresses && driver.Game.Main.Battle.Mode != run; press++)
-            Tap("CorpsEnter");
-        if (driver.Game.Main.Battle.Mode != run)
+        if (!Entered("CorpsEnter", run))
             return;
 
         driver.WaitUntil(() => run.IsOver, LongestRunSeconds);
-        driver.WaitUntil(() => driver.Buttons("CorpsResultOk").Count > 0, LongestRunSeconds);
-        Tap("CorpsResultOk");
+        CloseResult("CorpsResultOk");
     });
+
+    /// <summary>Presses a lit entry until the run begins: the first press tells what is fought, the second enters.</summary>
+    /// <returns>Whether the run began.</returns>
+    private bool Entered(string entry, ModeRun run)
+    {
+        if (LitButton(entry) is null)
+            return false;
+        for (int press = 0; press < BossPresses && driver.Game.Main.Battle.Mode != run; press++)
+            Tap(entry);
+        return driver.Game.Main.Battle.Mode == run;
+    }
+
+    /// <summary>The result popup comes once the server has taken the run's report.</summary>
+    private void CloseResult(string ok)
+    {
+        driver.WaitUntil(() => driver.Buttons(ok).Count > 0, LongestRunSeconds);
+        Tap(ok);
+    }
 
     /// <summary>Whether the badges buy a level of a hunter skill that is open.</summary>
     public bool CanBuyHunterSkill() => NextHunterSkill() is { } skill && skill.PriceOf(Data).CanPay(Data);
