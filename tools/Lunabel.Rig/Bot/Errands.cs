@@ -46,6 +46,7 @@ internal sealed partial class Errands(Driver driver)
     private const string AbilityTab = "PopUI/어빌리티_어빌리티", GoodsTab = "PopUI/상점_일반", RepeatSwitch = "PopUI/스테이지_반복";
     private static readonly string[] AccessoryTabs = ["PopUI/장비_장신구", "PopUI/장비_반지", "PopUI/장비_목걸이"];
 
+    private const string GearTab = "PopUI/장비_기본장비";
     private const string DimensionPowerTab = "PopUI/차원의힘_차원의힘", GrowthTab = "PopUI/성장_성장", EternityTab = "PopUI/영원_영원", CostumesTab = "PopUI/상점_코스튬";
 
     /// <summary>A mode's door, and the hub's cards that ask the server, take no press just after they open.</summary>
@@ -142,9 +143,11 @@ internal sealed partial class Errands(Driver driver)
     {
         EquipmentRecord Best() => gear.Items[gear.Best - 1];
 
-        // The second press also gives up the copies that the first keeps for transcending.
+        // The second press also gives up the copies that the first keeps for transcending, which once the last kind is owned are
+        // worth more than what they compose into.
         Tap("PopUI/장비_일괄합성");
-        Tap("PopUI/장비_일괄합성");
+        if (gear.Best < EquipmentRecord.Kinds)
+            Tap("PopUI/장비_일괄합성");
         while (Best().CanCompose)
             ComposeOnce(Best());
         if (Data[gear.WornKey] != gear.Best)
@@ -361,8 +364,10 @@ internal sealed partial class Errands(Driver driver)
         driver.WaitUntil(() => quests.Claimable(Data) == 0 || LitButton("ClaimAll") is not null);
     });
 
+    /// <summary>The screen opens on the tab that it was left on, which may be the element source's.</summary>
     private void AtGear(GearSet gear, Action errand, bool when = true) => Visit(Menu.Weapon, when: when, errand: () =>
     {
+        Tap(GearTab);
         Tap(FamilyTab(gear.IsOrbs));
         errand();
     });

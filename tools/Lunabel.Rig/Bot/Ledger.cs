@@ -31,11 +31,11 @@ internal static class Ledger
             + Invariant($"picks {data.EventSelect}/{data.EventSelect2}");
     }
 
-    /// <summary>The best kind owned, its grade, and its transcendence and awakening steps.</summary>
+    /// <summary>The best kind owned and its grade, then the transcendence and awakening steps of all kinds together.</summary>
     private static string Gear(GearSet gear)
     {
         var best = gear.Items[Math.Max(gear.Best, 1) - 1];
-        return Invariant($"{gear.Best}+{best.Grade}/{best.Trans}/{best.Awake}");
+        return Invariant($"{gear.Best}+{best.Grade} trans {gear.Items.Sum(item => item.Trans)} awake {gear.Items.Sum(item => item.Awake)}");
     }
 
     /// <summary>The worn preset's number, then each line's kind and value.</summary>

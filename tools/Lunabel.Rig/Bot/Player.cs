@@ -165,8 +165,8 @@ internal sealed partial class Player(Driver driver, Action<string> say)
     }
 
     /// <summary>
-    /// Spends what has come in where it helps most: the growth first, then the element source, the worn gear's transcendence and
-    /// awakening, which buy more power for a transcend stone than her own, then her transcendence, runes,
+    /// Spends what has come in where it helps most: the growth first, then the element source, every kind of gear's grades,
+    /// transcendence and awakening, which buy more power for a transcend stone than her own, then her transcendence, runes,
     /// accessories, dimension power, abilities, the attendance, the modes' goods, new copies of gear for the rubies, the spells, and
     /// last the gear's own levels with the magic stones that no transcendence waits for. An awakening of the source, eight times the
     /// power for a few hundred transcend stones, is left the stones that it waits for; and once her own next transcendence waits
@@ -179,8 +179,8 @@ internal sealed partial class Player(Driver driver, Action<string> say)
         _errands.LevelUp();
         if (Data.MainQuest_Index > ElementSourceStep)
             GrowElement();
-        _errands.TranscendGear(Orbs, keptBack: StonesKeptFromGear);
-        _errands.TranscendGear(Robes, keptBack: StonesKeptFromGear);
+        _errands.GrowAllGear(Orbs, spendStones: StonesForAllGear, keptBack: StonesKeptFromGear);
+        _errands.GrowAllGear(Robes, spendStones: StonesForAllGear, keptBack: StonesKeptFromGear);
         if (!gearFirst)
             _errands.Transcend(keptBack: StonesForAwakening);
         _errands.GrantRune();
@@ -234,6 +234,13 @@ internal sealed partial class Player(Driver driver, Action<string> say)
     /// <summary>The transcend stones of the source's awakening while it waits at its last grade; none before or after.</summary>
     private double StonesForAwakening =>
         new ElementGrowth(Data) is { IsAwakeningDue: true, IsFullyAwakened: false } growth ? growth.Source.AwakeningTransStones : 0;
+
+    /// <summary>
+    /// The magic stones raise the kinds of gear below the worn one once the element source is open, while its grades are done and
+    /// its awakening waits for crystals: a kind at its top grade opens its transcendence and awakening, which together buy more
+    /// power for the stones than her own transcendence.
+    /// </summary>
+    private bool StonesForAllGear => Data.MainQuest_Index > ElementSourceStep && StonesForAwakening > 0;
 
     /// <summary>The awakening's stones, and those of her own next transcendence while the step asks for it.</summary>
     private double StonesKeptFromGear =>
