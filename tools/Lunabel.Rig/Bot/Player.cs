@@ -40,6 +40,9 @@ internal sealed partial class Player(Driver driver, Action<string> say)
 
     private const string ChaosGate = "Chaos";
 
+    /// <summary>The awakening counts as near once this share of its crystals is in hand: one in so many.</summary>
+    private const int CrystalShareNear = 5;
+
     /// <summary>The scrolls that she lets pile before she goes down the deep stages with them all.</summary>
     private const int DeepScrolls = 100;
 
@@ -242,9 +245,15 @@ internal sealed partial class Player(Driver driver, Action<string> say)
     /// </summary>
     private bool StonesForAllGear => Data.MainQuest_Index > ElementSourceStep && StonesForAwakening > 0;
 
-    /// <summary>The awakening's stones, and those of her own next transcendence while the step asks for it.</summary>
+    /// <summary>
+    /// The awakening's stones once a fifth of its crystals is in hand, which the drops make whole within days while more stones
+    /// come in; and those of her own next transcendence while the step asks for it. Before, the gear's transcendence takes them,
+    /// since with the chaos crystals that pile it buys more for a stone than an awakening still far off.
+    /// </summary>
     private double StonesKeptFromGear =>
-        StonesForAwakening + (Data.CurrentMainQuest?.Goal.Name == TranscendGoal ? Data.ChrTrans_UpCost1 : 0);
+        (AwakeningIsNear ? StonesForAwakening : 0) + (Data.CurrentMainQuest?.Goal.Name == TranscendGoal ? Data.ChrTrans_UpCost1 : 0);
+
+    private bool AwakeningIsNear => Data.ElementCrystal * CrystalShareNear >= new ElementGrowth(Data).Source.AwakeningCrystals;
 
     /// <summary>An awakening needs a main element, and the one past 15 opens a second slot, so they are given before and after.</summary>
     private void GrowElement()
