@@ -26,7 +26,10 @@ internal sealed partial class Player
     /// transcendence brings, when the one left buys nothing.
     /// </summary>
     private static readonly string[] Climbs =
-        ["스테이지달성", "스테이지달성보스", "성장단계달성", TranscendGoal, "마법특성", "오브보유", "의상보유", ElementSourceGoal, "원소의근원각성"];
+    [
+        "스테이지달성", "스테이지달성보스", "성장단계달성", TranscendGoal, "마법특성", "오브보유", "의상보유", ElementSourceGoal, "원소의근원각성",
+        "에테르웨폰", "에테르웨폰단계",
+    ];
 
     /// <summary>
     /// The keys that the shop sells each day, and the steps from which she buys the whole day's allowance; the deep stages'
@@ -140,6 +143,7 @@ internal sealed partial class Player
         "메인원소부여" or "부가원소부여" => () => _errands.AssignElements(MainElement, SecondElement),
         "원소의근원각성" => () => AndGrow(GrowElement),
         "원소마법" => _errands.LookAtElementMagic,
+        "에테르웨폰" or "에테르웨폰단계" => () => AndGrow(_errands.GrowEther),
         "스테이지패스신차결획득" => () => AndGrow(_errands.ClaimCrystalLine),
         "차원의힘초월" => () => AndGrow(_errands.TranscendDimensionPower),
         "어빌리티활성화" => () => RaiseAbilities(presets: 1, RolledGrade),

@@ -181,7 +181,11 @@ internal sealed partial class Player(Driver driver, Action<string> say)
         bool gearFirst = Data.CurrentMainQuest?.Goal.Name == ElementSourceGoal;
         _errands.LevelUp();
         if (Data.MainQuest_Index > ElementSourceStep)
+        {
             GrowElement();
+            _errands.GrowEther();
+        }
+
         _errands.GrowAllGear(Orbs, spendStones: StonesForAllGear, keptBack: StonesKeptFromGear);
         _errands.GrowAllGear(Robes, spendStones: StonesForAllGear, keptBack: StonesKeptFromGear);
         if (!gearFirst)
