@@ -18,6 +18,9 @@ internal sealed partial class Errands
     /// </summary>
     private const int RerollsInHand = 150;
 
+    /// <summary>The value that the weakest line had when she began to raise it; 0 while she is raising none.</summary>
+    private double _lineToBeat;
+
     /// <summary>
     /// Rerolls the ability preset until it reaches the grade or the points and stones run out, and claims the rubies of each grade
     /// that it reaches; the first roll is a slide.
@@ -43,17 +46,18 @@ internal sealed partial class Errands
     /// Wears a legendary preset and rerolls it, its lines of the kind locked, until all three are of that kind or the points and
     /// stones run out. Once all three are, the points that pile up raise the weakest: the two others locked, it is rerolled until
     /// it comes back of the kind and higher than it was, while it is short of <see cref="GoodShareOfBest"/> of its best and the
-    /// points and stones pay for <see cref="RerollsInHand"/> rerolls. The page frees the locks whenever it opens, so they are pressed again
-    /// on each visit.
+    /// points and stones pay for <see cref="RerollsInHand"/> rerolls. A reroll always changes a line's kind, so the old value is
+    /// gone at the first: the value to beat is kept until a line beats it, over as many visits as the points take. The page frees
+    /// the locks whenever it opens, so they are pressed again on each visit.
     /// </summary>
     public void TuneAbility(int preset, int kind) =>
-        Visit(Menu.Grow, when: Data.AbilitySlot != preset || CanTune(preset, kind, [.. Strongest(preset, kind, [])], FloorOf(preset, kind)), errand: () =>
+        Visit(Menu.Grow, when: Data.AbilitySlot != preset || CanTune(preset, kind, [.. Strongest(preset, kind, [])], FloorNow(preset, kind)), errand: () =>
         {
             Tap(AbilityTab);
             Tap(Invariant($"Preset{preset}"));
-            double floor = FloorOf(preset, kind);
+            _lineToBeat = FloorNow(preset, kind);
             var locked = new HashSet<int>();
-            for (int roll = 0; roll < MostRerolls && CanTune(preset, kind, locked, floor); roll++)
+            for (int roll = 0; roll < MostRerolls && CanTune(preset, kind, locked, _lineToBeat); roll++)
             {
                 foreach (int line in Strongest(preset, kind, locked).ToList())
                 {
@@ -61,11 +65,19 @@ internal sealed partial class Errands
                     locked.Add(line);
                 }
 
-                if (!CanTune(preset, kind, locked, floor))
+                if (!CanTune(preset, kind, locked, _lineToBeat))
                     break;
                 driver.Slide(driver.Find<SlideToConfirm>()).Wait(GlanceSeconds);
             }
+
+            bool beaten = LinesOf(preset, kind).Count == AbilityPresets.Lines
+                && Enumerable.Range(1, AbilityPresets.Lines).Except(locked).All(line => ValueOf(preset, line) > _lineToBeat);
+            if (beaten)
+                _lineToBeat = 0;
         });
+
+    /// <summary>The value to beat of a raise begun on an earlier visit, or else of one that is worth beginning now.</summary>
+    private double FloorNow(int preset, int kind) => _lineToBeat > 0 ? _lineToBeat : FloorOf(preset, kind);
 
     private bool CanRoll(int preset, int grade) => Data.Ability_Grade[preset] < grade && CanReroll(preset);
 
