@@ -66,7 +66,8 @@ public sealed class RepeatPanel : Column
     /// <summary>A switch, and its word where the panel has them; hidden, it keeps its room.</summary>
     private Column Cell(string wordKey, IconButton button, Func<bool>? shows = null)
     {
-        var cell = new Column(button) { Gap = 2, Width = _worded ? WordedWidth : button.Width };
+        // Only a cell that hides keeps a fixed width; the others give way where the door is narrow.
+        var cell = new Column(button) { Gap = 2, Width = shows is null ? null : _worded ? WordedWidth : button.Width };
         if (_worded)
             cell.Add(new Label(wordKey, Theme.Caption.Centered));
         if (shows is not null)
