@@ -60,7 +60,7 @@ public abstract class ModeScreen : Screen
     // strip of its own, and the button then rests at its foot, as a card's action does.
     private Section Entry(DoorEntry entry)
     {
-        var controls = new Row(new RepeatPanel(Mode, worded: true) { Grow = 1 }, entry.Button) { Gap = 12 };
+        var controls = new Row(new RepeatPanel(Mode, worded: entry.Worded) { Grow = 1 }, entry.Button) { Gap = 12 };
         Widget body = entry.Heading.Length == 0
             ? new Column(controls) { Grow = 1, Justify = Align.Center }
             : new Column(Heading(entry.Heading), controls) { Grow = 1, Gap = Theme.PageGap };
@@ -73,6 +73,9 @@ public abstract class ModeScreen : Screen
     /// <summary>A door's entry button, and the lines that say what it enters.</summary>
     protected sealed record DoorEntry(Widget Button, params Widget[] Heading)
     {
+        /// <summary>Whether the repeat switches beside the button have the room for their words.</summary>
+        public bool Worded { get; init; } = true;
+
         public static implicit operator DoorEntry(Widget button) => new(button);
     }
 }
