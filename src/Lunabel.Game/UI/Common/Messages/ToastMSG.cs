@@ -9,6 +9,9 @@ public sealed class ToastMSG : Banner
     /// <summary>Over a screen, a popup or the title: on the window's lower rim, clear of its header and of the pages' buttons.</summary>
     private static readonly Insets OverScreen = new(240, 0, 240, 4);
 
+    /// <summary>Room kept between the toast and a list's mark of more beneath it.</summary>
+    private const float ChevronClearance = 4;
+
     public ToastMSG() : base(Theme.ToastPlate, Theme.Strong) => Anchor = Anchor.Top;
 
     /// <summary>Whether the field shows: no screen over it, nor a popup such as a run's result, which blurs it.</summary>
@@ -27,6 +30,32 @@ public sealed class ToastMSG : Banner
     protected override void OnRefresh()
     {
         base.OnRefresh();
-        (Anchor, Margin) = IsOverBattle ? (Anchor.Top, OverBattle) : (Anchor.Bottom, OverScreen);
+        (Anchor, Margin) = IsOverBattle ? (Anchor.Top, OverBattle) : (Anchor.Bottom, OverScreen with { Bottom = Math.Max(OverScreen.Bottom, LiftOverChevrons()) });
+    }
+
+    /// <summary>
+    /// How far above the window's foot the toast must stand so that it hides no list's mark of more: a list in a full screen
+    /// ends just over the rim where the toast rests.
+    /// </summary>
+    private float LiftOverChevrons()
+    {
+        if (App.Loop.Scene is not { } scene)
+            return 0;
+
+        var across = ScreenBounds;
+        float top = Viewport.Bounds.Bottom - OverScreen.Bottom - Size.Height, lift = 0;
+        var left = new Stack<Node>([scene]);
+        while (left.TryPop(out var node))
+        {
+            if (!node.Visible)
+                continue;
+            if (node is ScrollView { ChevronOnScreen: { } chevron } && chevron.Bottom > top
+                && chevron.Left < across.Right && chevron.Right > across.Left)
+                lift = Math.Max(lift, Viewport.Bounds.Bottom - chevron.Top + ChevronClearance);
+            foreach (var child in node.Children)
+                left.Push(child);
+        }
+
+        return lift;
     }
 }
