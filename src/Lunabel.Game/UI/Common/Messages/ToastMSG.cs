@@ -47,13 +47,14 @@ public sealed class ToastMSG : Banner
         var left = new Stack<Node>([scene]);
         while (left.TryPop(out var node))
         {
-            if (!node.Visible)
+            // The field behind holds no lists, and many nodes.
+            if (!node.Visible || node is Camera)
                 continue;
             if (node is ScrollView { ChevronOnScreen: { } chevron } && chevron.Bottom > top
                 && chevron.Left < across.Right && chevron.Right > across.Left)
                 lift = Math.Max(lift, Viewport.Bounds.Bottom - chevron.Top + ChevronClearance);
-            foreach (var child in node.Children)
-                left.Push(child);
+            for (int i = 0; i < node.Children.Count; i++)
+                left.Push(node.Children[i]);
         }
 
         return lift;
