@@ -69,7 +69,7 @@ public sealed class CorpsRun(Game_MG battle) : ModeRun(battle)
             Data.Change(Key.Corps_StageLevel, CorpsRules.EntryLevel(Data.MaxStage));
             Data.Plus(Key.Corps_GetHunterBadge, CorpsRules.CaughtUpKills(Data.MaxStage));
             Data.Change(Key.Corps_UserKill, CorpsRules.CaughtUpKills(Data.MaxStage));
-            Toast(T("PopUI/군단_난이도보정"));
+            Toast(T("PopUI/군단_난이도보정", Grouped(Data.Corps_StageLevel), Grouped(Data.Corps_UserKill)));
         }
 
         Data.StatusSetting();

@@ -246,6 +246,14 @@ public sealed class ChaosTests
         Assert.Equal((0, 5), (driver.Data.Illusion_Active, driver.Data.Illusion_Stage));
     }
 
+    [Fact]
+    public void BothColumnsOfTheGateReachItsFoot()
+    {
+        using var driver = Open();
+        driver.Click("Chaos").Wait(0.5f);
+        DoorLayout.AssertBothColumnsReachTheFoot(driver, "ChaosJoin");
+    }
+
     private static Driver Joined(Action<Data_MG>? arrange = null)
     {
         var driver = Open(arrange);

@@ -7,6 +7,7 @@ using Lunabel.Engine.Widgets;
 using Lunabel.Game.Battle;
 using Lunabel.Game.Battle.Modes;
 using Lunabel.Game.UI.Common.Offers;
+using Lunabel.Game.UI.Main.Hud;
 using Lunabel.Game.UI.Main.Menus;
 using Lunabel.Game.UI.Modes.Common;
 using Lunabel.Game.UI.Modes.Corps;
@@ -81,6 +82,10 @@ public sealed class CorpsTests
         var run = Run(driver);
         run.Begin();
         Assert.Equal((10, 650, 50), (driver.Data.Corps_StageLevel, driver.Data.Corps_GetHunterBadge, driver.Data.Corps_UserKill));
+        // The kills counted before the first is made are told, so that a count far past the week's best at once reads as meant.
+        driver.AssertToast("PopUI/군단_난이도보정", "10", "50");
+        var block = driver.Wait(1.5).Shown<StageHud>().Single();
+        Assert.True(driver.Game.Toast.ScreenBounds.Top > block.ScreenBounds.Bottom, "the toast covers the legion's lines");
         driver.WaitUntil(() => run.IsRunning).Wait(1.1);
         Assert.Equal(11, driver.Data.Corps_StageLevel);
     }
@@ -348,6 +353,15 @@ public sealed class CorpsTests
 
         driver.ClickTimes("CorpsExit", ModeRun.ExitPresses).WaitUntil(() => driver.Shown<CorpsResultPopup>().Count > 0);
         driver.Click("CorpsResultOk").WaitUntil(() => driver.Game.Main.Screens.Current is CorpsUI).StopTheFight();
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void BothColumnsOfTheDoorReachItsFootBeforeAndAfterJoining(bool joined)
+    {
+        using var driver = joined ? Joined() : Corps();
+        DoorLayout.AssertBothColumnsReachTheFoot(driver, "CorpsInfo");
     }
 
     private static Driver Corps(Action<Data_MG>? arrange = null, params (string Part, string Text)[] answers) => Corps(arrange, beside: null, answers);

@@ -1,8 +1,6 @@
 using Lunabel.Core.Battle;
 using Lunabel.Core.Store;
 using Lunabel.Engine.Input;
-using Lunabel.Engine.Scenes;
-using Lunabel.Engine.Widgets;
 using Lunabel.Game.Battle.Modes;
 using Lunabel.Game.UI.Common.Controls;
 using Lunabel.Game.UI.Main.Menus;
@@ -223,14 +221,7 @@ public sealed class DungeonTests
     {
         using var driver = Open();
         driver.Click("Dungeon").Wait(0.5);
-        Node right = driver.Button("ModeSkip");
-        while (right.Parent is not Row { Children.Count: 2 })
-            right = right.Parent!;
-        var left = right.Parent.Children[0];
-        static float Bottom(Node node) => node is Widget widget ? widget.ToScreen.MapRect(widget.Bounds).Bottom : 0;
-
-        Assert.Equal(Bottom(right), Bottom(left.Children[^1]), tolerance: 1);
-        Assert.Equal(Bottom(right), Bottom(right.Children[^1]), tolerance: 1);
+        DoorLayout.AssertBothColumnsReachTheFoot(driver, "ModeSkip");
     }
 
     private static Driver Open(Action<Data_MG>? arrange = null)

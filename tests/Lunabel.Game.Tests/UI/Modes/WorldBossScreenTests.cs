@@ -204,6 +204,13 @@ public sealed class WorldBossScreenTests
 
     private static WorldBossUI Screen(Driver driver) => Assert.Single(driver.Shown<WorldBossUI>());
 
+    [Fact]
+    public void BothColumnsOfTheDoorReachItsFoot()
+    {
+        using var driver = AtTheBoss(ruby: 0);
+        DoorLayout.AssertBothColumnsReachTheFoot(driver, "BossInfo");
+    }
+
     private static Driver AtTheBoss(double ruby, Action<Core.Store.Data_MG>? arrange = null, string? status = null)
     {
         var driver = Driver.InMain(Profile.Fresh, data =>

@@ -25,6 +25,7 @@ internal sealed class CorpsTour : ITour
         new("corps-shop-skills", driver => Shop(driver).Click("ContentsUI/마물군단_상점기술").Wait(0.5)) { Arrange = Open, From = Profile.Mid },
         new("corps-shop-package", driver => Shop(driver).Click("ContentsUI/월드보스상점_패키지").Wait(0.5)) { Arrange = Open },
         new("corps-run", driver => Run(driver).Wait(3)) { Arrange = Open },
+        new("corps-caught-up", driver => Joining(driver).Click("CorpsEnter").Click("CorpsEnter").Wait(1.5)) { Arrange = Open, From = Profile.Late },
         new("corps-cards", Cards) { Arrange = Hurried, From = Profile.Late },
         new("corps-result", Result) { Arrange = Open },
     ];

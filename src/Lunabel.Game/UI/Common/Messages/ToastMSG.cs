@@ -9,10 +9,21 @@ public sealed class ToastMSG : Banner
     /// <summary>Over a screen, a popup or the title: on the window's lower rim, clear of its header and of the pages' buttons.</summary>
     private static readonly Insets OverScreen = new(240, 0, 240, 4);
 
+    /// <summary>Room between the toast and what it comes down below.</summary>
+    private const float BelowGap = 6;
+
     /// <summary>Room kept between the toast and a list's mark of more beneath it.</summary>
     private const float ChevronClearance = 4;
 
+    private Func<SKRect?>? _keepBelow;
+
     public ToastMSG() : base(Theme.ToastPlate, Theme.Strong) => Anchor = Anchor.Top;
+
+    /// <summary>
+    /// What stands over the top of the field and grows with what it holds, as a mode's block under the stage's plate: over the
+    /// battle the toast comes down below it rather than over its lines. Screen bounds, or null while it is hidden.
+    /// </summary>
+    public void KeepBelow(Func<SKRect?> screenBounds) => _keepBelow = screenBounds;
 
     /// <summary>Whether the field shows: no screen over it, nor a popup such as a run's result, which blurs it.</summary>
     private static bool IsOverBattle => App.Loop.Scene == App.Main && !Data.Ui_Open && Data.OutRewardOpen == 0 && !App.Main.Field.Blur;
@@ -30,7 +41,7 @@ public sealed class ToastMSG : Banner
     protected override void OnRefresh()
     {
         base.OnRefresh();
-        (Anchor, Margin) = IsOverBattle ? (Anchor.Top, OverBattle) : (Anchor.Bottom, OverScreen with { Bottom = Math.Max(OverScreen.Bottom, LiftOverChevrons()) });
+        (Anchor, Margin) = IsOverBattle ? (Anchor.Top, BelowTheTop()) : (Anchor.Bottom, OverScreen with { Bottom = Math.Max(OverScreen.Bottom, LiftOverChevrons()) });
     }
 
     /// <summary>
@@ -59,4 +70,8 @@ public sealed class ToastMSG : Banner
 
         return lift;
     }
+
+    private Insets BelowTheTop() => _keepBelow?.Invoke() is { } above
+        ? OverBattle with { Top = Math.Max(OverBattle.Top, above.Bottom - Viewport.Bounds.Top + BelowGap) }
+        : OverBattle;
 }

@@ -102,10 +102,14 @@ public sealed class CorpsUI : Screen
         _closeWhenFree = true;
     }
 
+    // The picture takes the height that the column leaves, so that both columns reach the frame's foot.
     private static Section About() => new(
         "PopUI/컨텐츠_컨텐츠정보",
-        new Picture("ModeCard_Corps") { Height = 150 },
-        new Label("ContentsUI/마물군단_스토리", Theme.Explanation.Centered));
+        new Picture("ModeCard_Corps") { Height = 150, Grow = 1 },
+        new Label("ContentsUI/마물군단_스토리", Theme.Explanation.Centered))
+    {
+        Grow = 1,
+    };
 
     private Section Counts()
     {
@@ -150,6 +154,7 @@ public sealed class CorpsUI : Screen
             {
                 VisibleWhen = () => _board.Standing == CorpsStanding.Joined,
             },
+            new Spacer(),
             new Row(
                 new ActionButton("ContentsUI/월드보스_참여", _desk.Join) { Name = "CorpsJoin", Width = ModeDesk.EntryWidth, Height = ModeDesk.EntryHeight, VisibleWhen = () => Is(CorpsStanding.NotJoined) },
                 new ActionButton("ContentsUI/월드보스_보상", _desk.Reward)
@@ -172,7 +177,11 @@ public sealed class CorpsUI : Screen
                     VisibleWhen = () => Is(CorpsStanding.Joined),
                 })
             { Justify = Align.Center },
-            new Label("ContentsUI/마물군단_베타", Theme.Caption.Centered.In(Theme.Hot)) { VisibleWhen = () => _board.IsBeta });
+            new Label("ContentsUI/마물군단_베타", Theme.Caption.Centered.In(Theme.Hot)) { VisibleWhen = () => _board.IsBeta })
+        {
+            // The entry takes the height that the column leaves, its button at the foot as the other doors hold theirs.
+            Grow = 1,
+        };
     }
 
     /// <summary>What a run is, in the numbers that the battle keeps.</summary>
@@ -180,10 +189,8 @@ public sealed class CorpsUI : Screen
         "ContentsUI/마물군단_규칙",
         ModeLine.Of("Ui_Clock", "ContentsUI/마물군단_처치당시간", () => T("ContentsUI/마물군단_처치당시간값", CorpsRules.SecondsPerKill, CorpsRules.MostSeconds)),
         ModeLine.Of("Status_Boss", "ContentsUI/마물군단_난이도상승", () => T("ContentsUI/마물군단_난이도상승값", CorpsRules.KillsPerLevel)),
-        ModeLine.Of(Currency.HunterBadge.Icon, "ContentsUI/마물군단_도전보상", () => T("ContentsUI/마물군단_도전보상값", Grouped(CorpsRules.EntryBadges))))
-    {
-        Grow = 1,
-    };
+        ModeLine.Of("Stat_MoveSpeed", "ContentsUI/마물군단_빠른플레이", () => T("ContentsUI/마물군단_빠른플레이설명")),
+        ModeLine.Of(Currency.HunterBadge.Icon, "ContentsUI/마물군단_도전보상", () => T("ContentsUI/마물군단_도전보상값", Grouped(CorpsRules.EntryBadges))));
 
     private Row Services() => new(
         new ActionButton("ContentsUI/월드보스_정보", Info_Click) { Name = "CorpsInfo", Grow = 1, Look = Theme.PlainButton, LitWhen = () => !_infoRest.IsResting },

@@ -42,7 +42,7 @@ public sealed class WorldBossUI : Screen
             Help = new Help(() => T("ContentsUI/월드보스_일정"), () => T("ContentsUI/월드보스_일정설명", BossSeason.Schedule(korean))),
             Body = new Row(
                 new BossPortrait(() => Status?.Boss) { Width = 520 },
-                new Column(Season(korean), Standing(), Tries(), Actions(), QuickChangeRow.Of()) { Grow = 1, Gap = Theme.PageGap })
+                new Column(Season(korean), Standing(), Entry(), Services(), QuickChangeRow.Of()) { Grow = 1, Gap = Theme.PageGap })
             { Gap = Theme.PageGap },
         });
     }
@@ -111,26 +111,35 @@ public sealed class WorldBossUI : Screen
         { Gap = 10 },
         new Label(() => T("ContentsUI/월드보스_마지막갱신", MinutesSinceRefresh), Theme.Caption.Right));
 
-    private Section Tries() => new(
+    // The entry takes the height that the column leaves, its tries above and the one thing to do now at its foot, as the
+    // other doors' entries hold their button.
+    private Section Entry() => new(
         "PopUI/월드보스_참가정보",
-        Line(() => T(Status?.Tries is { IsExtra: true } ? "ContentsUI/월드보스_추가횟수" : "ContentsUI/월드보스_도전횟수"), TriesText),
-        Line("ContentsUI/월드보스_전투시간", () => Durations.InSeconds(BossGoals.FightSeconds)),
-        new Label("ContentsUI/월드보스_도전시간", Theme.Note));
+        new Column(
+            Line(() => T(Status?.Tries is { IsExtra: true } ? "ContentsUI/월드보스_추가횟수" : "ContentsUI/월드보스_도전횟수"), TriesText),
+            Line("ContentsUI/월드보스_전투시간", () => Durations.InSeconds(BossGoals.FightSeconds)),
+            new Label("ContentsUI/월드보스_도전시간", Theme.Note))
+        { Grow = 1 },
+        Actions())
+    {
+        Grow = 1,
+    };
 
     private Row Actions() => new(
         new ActionButton("ContentsUI/월드보스_참여", Join_Click)
         {
             Name = "BossJoin",
             Look = Theme.ActButton,
-            Grow = 1,
-            Height = 68,
+            Width = ModeDesk.EntryWidth,
+            Height = ModeDesk.EntryHeight,
             VisibleWhen = () => Status?.Action == BossAction.Join,
             LitWhen = () => !_desk.IsPending,
         },
         new CostButton("ContentsUI/월드보스_도전", ExtraFare, Enter_Click)
         {
             Name = "BossEnter",
-            Grow = 1,
+            Width = ModeDesk.EntryWidth,
+            Height = ModeDesk.EntryHeight,
             Confirmed = () => !_desk.IsPending && !_enterRest.IsResting && _confirm.Press("ContentsUI/월드보스_추가횟수설명"),
             LitWhen = () => !_desk.IsPending && !_enterRest.IsResting && Status?.Tries?.IsSpent != true,
             Shortage = _ => T("PopUI/소환_루비부족"),
@@ -140,14 +149,21 @@ public sealed class WorldBossUI : Screen
         {
             Name = "BossReward",
             Look = Theme.ClaimButton,
-            Grow = 1,
-            Height = 68,
+            Width = ModeDesk.EntryWidth,
+            Height = ModeDesk.EntryHeight,
             VisibleWhen = () => Status?.Action == BossAction.Reward,
             LitWhen = () => !_desk.IsPending,
-        },
-        new ActionButton("ContentsUI/월드보스_정보", Info_Click) { Name = "BossInfo", Look = Theme.PlainButton, Width = 150, Height = 68, LitWhen = () => !_infoRest.IsResting },
-        new ActionButton("ContentsUI/월드보스_상점", Shop_Click) { Name = "BossShop", Look = Theme.PlainButton, Width = 150, Height = 68 })
-    { Gap = 10 };
+        })
+    {
+        Justify = Align.Center,
+    };
+
+    private Row Services() => new(
+        new ActionButton("ContentsUI/월드보스_정보", Info_Click) { Name = "BossInfo", Look = Theme.PlainButton, Grow = 1, LitWhen = () => !_infoRest.IsResting },
+        new ActionButton("ContentsUI/월드보스_상점", Shop_Click) { Name = "BossShop", Look = Theme.PlainButton, Grow = 1 })
+    {
+        Gap = 8,
+    };
 
     private static Row Line(string nameKey, Func<string> value) => Line(() => T(nameKey), value);
 
