@@ -64,6 +64,14 @@ public sealed class GameServer : IDisposable
         return ServerResponse.Ok(endpoint.IsComplete(request.Values) ? StatusWord.KeyError : endpoint.Refusal);
     }
 
+    /// <summary>How long <see cref="HoldSettings"/> hold the request on each side of its booking: zero unless it writes to a path named there.</summary>
+    internal TimeSpan HoldOf(ServerRequest request)
+    {
+        var hold = Settings.Of<HoldSettings>();
+        bool held = hold.Milliseconds > 0 && hold.Paths.Contains(request.Path) && _routes.Find(request).Exists(route => !route.Reads);
+        return held ? TimeSpan.FromMilliseconds(hold.Milliseconds) : TimeSpan.Zero;
+    }
+
     /// <summary>Signs and answers a request as the game would send it.</summary>
     public string Ask(Endpoint endpoint, params object[] values)
     {

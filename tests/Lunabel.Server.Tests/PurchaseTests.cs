@@ -2,6 +2,8 @@ using System.Globalization;
 using Lunabel.Core.Purchases;
 using Lunabel.Core.Requests;
 using Lunabel.Server.Accounts;
+using Lunabel.Server.Frame;
+using Lunabel.Server.Hosting;
 using Lunabel.Server.Mail;
 
 namespace Lunabel.Server.Tests;
@@ -86,6 +88,26 @@ public sealed class PurchaseTests : ServerFixture
         Server.Transact(call => call.SendMail(call.FindAccount(Uid)!, new Letter("Lunabel", "Gift", "", "Ruby", "5")));
         Assert.Equal(StatusWord.No, Server.Ask(PurchaseEndpoints.Claim, Uid, Numbers()[0] + 1));
         Assert.Equal($"Get◇{Starter}", Server.Ask(PurchaseEndpoints.Claim, Uid, Numbers()[0]));
+    }
+
+    /// <summary>A slow line on the store's path holds its booking's answer after the booking, and leaves its reads alone.</summary>
+    [Fact]
+    public async Task AHeldOrderIsBookedWhileItsAnswerIsStillOut()
+    {
+        Server.Settings.Of<HoldSettings>().Milliseconds = 2_500;
+        Server.Settings.Of<HoldSettings>().Paths.Add(PurchaseEndpoints.Book.Path);
+        using var host = new HttpHost(Server);
+        using var client = new HttpClient(new SocketsHttpHandler { UseProxy = false });
+        string AddressOf(Endpoint endpoint, params object[] values) => host.Address + endpoint.Fill(Server.Signer, values).Address[1..];
+
+        var booking = client.GetStringAsync(AddressOf(PurchaseEndpoints.Book, Uid, Starter, "order-1"));
+        Assert.Equal(PurchaseEndpoints.Open, await client.GetStringAsync(AddressOf(PurchaseEndpoints.State, Uid)));
+        Assert.False(booking.IsCompleted);
+        while (Numbers().Length == 0)
+            await Task.Delay(20);
+
+        Assert.False(booking.IsCompleted);
+        Assert.Equal(PurchaseEndpoints.Booked, await booking);
     }
 
     private long Now => GetUtcNow().ToUnixTimeSeconds();

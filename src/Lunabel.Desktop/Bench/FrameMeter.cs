@@ -33,20 +33,24 @@ internal sealed class FrameMeter(WindowHost host)
     {
         var frames = new List<double>();
         var cpu = Environment.CpuUsage.TotalTime;
+        double[] parts = FrameParts.Milliseconds();
         var watch = Stopwatch.StartNew();
         while (host.IsRunning && goesOn(frames.Count, watch.Elapsed))
             frames.Add(host.Frame().TotalMilliseconds);
         frames.Sort();
         _worst = Math.Max(_worst, frames.LastOrDefault());
-        return new FrameSample(frames, watch.Elapsed, Environment.CpuUsage.TotalTime - cpu);
+        double[] spent = FrameParts.Milliseconds();
+        return new FrameSample(
+            frames, watch.Elapsed, Environment.CpuUsage.TotalTime - cpu, [.. spent.Select((total, part) => total - parts[part])]);
     }
 }
 
 /// <param name="Milliseconds">Of each frame, the quickest first.</param>
 /// <param name="Cpu">Of the whole process: a software OpenGL draws on threads of its own.</param>
-internal sealed record FrameSample(IReadOnlyList<double> Milliseconds, TimeSpan Length, TimeSpan Cpu)
+/// <param name="PartMilliseconds">Of all the frames, for each <see cref="FramePart"/>.</param>
+internal sealed record FrameSample(IReadOnlyList<double> Milliseconds, TimeSpan Length, TimeSpan Cpu, double[] PartMilliseconds)
 {
-    public static FrameSample Empty { get; } = new([], TimeSpan.Zero, TimeSpan.Zero);
+    public static FrameSample Empty { get; } = new([], TimeSpan.Zero, TimeSpan.Zero, new double[Enum.GetValues<FramePart>().Length]);
 
     public double Median => Milliseconds[Milliseconds.Count / 2];
 
@@ -57,6 +61,12 @@ internal sealed record FrameSample(IReadOnlyList<double> Milliseconds, TimeSpan 
 
     public double CpuMsPerFrame => Cpu.TotalMilliseconds / Milliseconds.Count;
 
+    /// <summary>The mean of each <see cref="FramePart"/>, on the window's thread.</summary>
+    public IEnumerable<(FramePart Part, double Milliseconds)> Parts =>
+        Enum.GetValues<FramePart>().Select(part => (part, PartMilliseconds[(int)part] / Milliseconds.Count));
+
     public static FrameSample operator +(FrameSample one, FrameSample other) =>
-        new([.. one.Milliseconds.Concat(other.Milliseconds).Order()], one.Length + other.Length, one.Cpu + other.Cpu);
+        new(
+            [.. one.Milliseconds.Concat(other.Milliseconds).Order()], one.Length + other.Length, one.Cpu + other.Cpu,
+            [.. one.PartMilliseconds.Zip(other.PartMilliseconds, (mine, theirs) => mine + theirs)]);
 }

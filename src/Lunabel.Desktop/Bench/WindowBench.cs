@@ -182,6 +182,8 @@ internal sealed class WindowBench(WindowHost host, GameWindow window, GameLoop l
         Print($"{name}_frame_ms_median", sample.Median);
         Print($"{name}_frame_ms_p95", sample.P95);
         Print($"{name}_cpu_ms_per_frame", sample.CpuMsPerFrame);
+        foreach (var (part, milliseconds) in sample.Parts)
+            Print($"{name}_{part.ToString().ToLowerInvariant()}_ms", milliseconds);
     }
 
     private static void Print(string name, double value) =>

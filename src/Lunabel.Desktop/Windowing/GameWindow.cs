@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Lunabel.Desktop.Startup;
 using Lunabel.Engine.Drawing;
 using Lunabel.Engine.Scenes;
@@ -72,6 +73,7 @@ internal sealed unsafe class GameWindow : IDisposable
 
     public void Draw(SceneView view)
     {
+        long began = Stopwatch.GetTimestamp();
         var letterbox = Letterbox;
         var canvas = _surface.Begin(letterbox.Pixels);
         canvas.Clear(SKColors.Black);
@@ -80,6 +82,7 @@ internal sealed unsafe class GameWindow : IDisposable
         ArtLibrary.Shared.Cache.SuitScale(canvas.TotalMatrix.ScaleX);
         view.Draw(canvas);
         canvas.RestoreToCount(saved);
+        FrameParts.Add(FramePart.Record, began);
         _surface.Present();
         if (_icon is { IsCompleted: true })
             ShowIcon();

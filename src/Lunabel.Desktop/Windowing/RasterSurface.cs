@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Lunabel.Engine.Drawing.Rasters;
 using SDL;
 using SkiaSharp;
@@ -22,7 +23,9 @@ internal sealed unsafe class RasterSurface(SDL_Window* window) : IWindowSurface
 
     public void Present()
     {
+        long began = Stopwatch.GetTimestamp();
         var picture = _raster!.Finish();
+        began = FrameParts.Add(FramePart.Paint, began);
         var target = SDL_GetWindowSurface(window);
         if (target is null)
             return;
@@ -32,6 +35,7 @@ internal sealed unsafe class RasterSurface(SDL_Window* window) : IWindowSurface
             SDL_PixelFormat.SDL_PIXELFORMAT_XRGB8888, picture.GetPixels(), picture.RowBytes,
             target->format, target->pixels, target->pitch);
         SDL_UpdateWindowSurface(window);
+        FrameParts.Add(FramePart.HandOver, began);
     }
 
     public void Dispose() => _raster?.Dispose();

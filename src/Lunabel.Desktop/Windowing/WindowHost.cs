@@ -37,6 +37,7 @@ internal sealed class WindowHost(GameWindow window, DesktopServices services, Ga
             loop.NotifyResumed(gap);
         HandleEvents();
         loop.Tick(elapsed.TotalSeconds);
+        FrameParts.Add(FramePart.Tick, began);
 
         bool draw = window.CanBeSeen && loop.View.NeedsRedraw;
         if (draw)

@@ -62,7 +62,10 @@ public sealed class HttpHost : IDisposable
             {
                 Sender = context.Connection.RemoteIpAddress?.ToString(),
             };
+            var hold = server.HoldOf(parsed);
+            await Task.Delay(hold, context.RequestAborted);
             var response = await _turns.Run(parsed.Account, () => server.Handle(parsed), context.RequestAborted);
+            await Task.Delay(hold, context.RequestAborted);
             context.Response.StatusCode = (int)response.Status;
             context.Response.ContentType = "text/plain; charset=utf-8";
             await context.Response.WriteAsync(response.Text, context.RequestAborted);

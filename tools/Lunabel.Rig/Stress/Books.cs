@@ -94,6 +94,12 @@ internal sealed record Books(
 
     public static string Claims(DirectoryInfo folder) => Look(folder, "SELECT count(*) FROM mail WHERE claimed_at IS NOT NULL");
 
+    /// <summary>Changes as an upload that holds a claimed mail's receipt reaches the server.</summary>
+    public static string SettledClaims(DirectoryInfo folder) => Look(folder, "SELECT count(*) FROM mail WHERE settled = 1");
+
+    /// <summary>The orders that the device keeps until a save that recorded them reaches the server, read beside the running game.</summary>
+    public static int OrdersKept(DirectoryInfo folder) => DeviceList(Device(folder), "UnreportedOrders").Length;
+
     /// <summary>Whether the mail listed first was claimed by a game that died before saving it: its claim was booked then.</summary>
     public static bool FirstMailClaimed(DirectoryInfo folder) => Look(
         folder, "SELECT claimed_at IS NOT NULL FROM mail WHERE box = 1 AND (claimed_at IS NULL OR settled = 0) ORDER BY id LIMIT 1") == "1";

@@ -1,3 +1,4 @@
+using Lunabel.Core.Battle;
 using Lunabel.Engine.Scenes;
 using Lunabel.Game;
 using Lunabel.Game.UI.Common.Controls;
@@ -9,19 +10,22 @@ namespace Lunabel.Rig.Stress;
 /// <summary>Where a monkey has been, named alike in every language: "WeaponUI/3/2" is the second inner tab of its third tab.</summary>
 public sealed class Coverage
 {
+    private const string ModePlace = "Mode";
+
     private readonly SortedSet<string> _reached = new(StringComparer.Ordinal);
     private readonly SortedSet<string> _tabsSeen = new(StringComparer.Ordinal);
 
     public IReadOnlyCollection<string> Reached => _reached;
 
     /// <summary>
-    /// The classes of screens and popups that never came to the front, and the tabs that were seen but never open. A popup's tab
-    /// counts as open over whichever tab of the screen beneath it was.
+    /// The classes of screens and popups that never came to the front, the tabs that were seen but never open, and the modes
+    /// whose battle never began. A popup's tab counts as open over whichever tab of the screen beneath it was.
     /// </summary>
     public IEnumerable<string> Missed => typeof(LunabelGame).Assembly.GetTypes()
         .Where(type => !type.IsAbstract && type.IsSubclassOf(typeof(Layer)))
         .Select(type => type.Name)
         .Concat(_tabsSeen.Select(Loosely).Distinct())
+        .Concat(Enum.GetValues<StageType>().Where(mode => mode != StageType.Normal).Select(PlaceOf))
         .Where(place => !_reached.Any(reached => $"/{Loosely(reached)}/".Contains($"/{place}/")));
 
     public static string PlaceOf(Node front) => front.Parent is null
@@ -45,6 +49,13 @@ public sealed class Coverage
         return true;
     }
 
+    /// <summary>Notes the mode whose battle is on, as "Mode/Dungeon"; the ladder is none.</summary>
+    public void Visit(StageType mode)
+    {
+        if (mode != StageType.Normal)
+            _reached.Add(PlaceOf(mode));
+    }
+
     public void Add(Coverage other)
     {
         _reached.UnionWith(other._reached);
@@ -58,6 +69,8 @@ public sealed class Coverage
         int front = Array.FindLastIndex(parts, part => !int.TryParse(part, out _));
         return string.Join('/', parts.Where((part, index) => index >= front || !int.TryParse(part, out _)));
     }
+
+    private static string PlaceOf(StageType mode) => $"{ModePlace}/{mode}";
 
     private static string LayerOf(Node front) => (front.Ancestor<Screen>() is { } under ? $"{PlaceOf(under)}/" : "") + front.GetType().Name;
 

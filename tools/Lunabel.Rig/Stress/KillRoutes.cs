@@ -1,4 +1,5 @@
 using System.Numerics;
+using System.Text.Json;
 using Lunabel.Core.Requests;
 using Lunabel.Core.Store;
 using Lunabel.Game.Battle.Modes;
@@ -46,17 +47,41 @@ internal sealed record KillRoutes(RouteClick[] Purchase, RouteClick[] Claim, Rou
     }
 
     /// <summary>
-    /// The server of the real window grants a corps run on every errand, not one a day, and the account has joined the corps's
-    /// week and the chaos gate's month, as its twin does on its way.
+    /// How long the real window's server holds each booking before it books and again before it answers, so that a kill can
+    /// land while the request is out; well inside the shortest of their timeouts, the purchase's 3 s.
+    /// </summary>
+    public static readonly TimeSpan AnswerHold = TimeSpan.FromSeconds(0.7);
+
+    /// <summary>The requests that book what the errands buy, claim and win; the day dungeon's result is booked by an upload.</summary>
+    private static readonly Endpoint[] Bookings = [PurchaseEndpoints.Book, PurchaseEndpoints.Claim, ChaosEndpoints.Result, CorpsEndpoints.Result, SaveEndpoints.Upload];
+
+    /// <summary>
+    /// The server of the real window grants a corps run on every errand, not one a day, holds the bookings' answers back, and the
+    /// account has joined the corps's week and the chaos gate's month, as its twin does on its way.
     /// </summary>
     public static void Prepare(DirectoryInfo folder)
     {
-        File.WriteAllText(Path.Combine(folder.FullName, "server.json"), """{ "Corps": { "RunsPerDay": 1000 } }""");
+        var settings = new
+        {
+            Corps = new { RunsPerDay = 1000 },
+            Hold = new { Milliseconds = (int)AnswerHold.TotalMilliseconds, Paths = Bookings.Select(booking => booking.Path).Distinct() },
+        };
+        File.WriteAllText(Path.Combine(folder.FullName, "server.json"), JsonSerializer.Serialize(settings));
         using var server = new GameServer(ServerOptions.In(folder.FullName));
         int version = server.Transact(call => call.LoadSave(call.FindAccount(ProfileAccount.Uid)!)).Version;
         foreach (var join in (Endpoint[])[CorpsEndpoints.Join, ChaosEndpoints.Join])
             server.Ask(join, ProfileAccount.Uid, ProfileAccount.Nickname, version);
     }
+
+    /// <summary>The route of an errand; the corps's is left by <see cref="CorpsLeave"/>.</summary>
+    public RouteClick[] Of(Errand errand) => errand switch
+    {
+        Errand.Purchase => Purchase,
+        Errand.Claim => Claim,
+        Errand.Chaos => Chaos,
+        Errand.Corps => Corps,
+        _ => DayDungeon,
+    };
 
     /// <summary>The modes' runs are played to their end first; the day dungeon's route leaves its run going.</summary>
     public static KillRoutes Find(Driver twin)

@@ -126,21 +126,30 @@ internal sealed class Killer : IDisposable
     /// <summary>Walks a route whose last click asks the server to book something, and kills the game at the moment chosen.</summary>
     private string RunErrand(ChildProcess game, DrivenWindow window, Errand errand, KillMoment moment)
     {
-        var (route, booked, name) = errand switch
+        var (before, saves, ends, kept, settled) = (Booked(errand), Saves, Books.DayDungeonEnds(_folder), Books.RunsKept(_folder), Books.SettledClaims(_folder));
+        string name = errand switch
         {
-            Errand.Purchase => (_routes.Purchase, (Func<string>)(() => Books.Bookings(_folder)), "a purchase"),
-            Errand.Claim => (_routes.Claim, () => Books.Claims(_folder), "a mail claim"),
-            Errand.Chaos => (_routes.Chaos, () => Books.ChaosReports(_folder), "a chaos run"),
-            Errand.Corps => (_routes.Corps, () => Books.CorpsReports(_folder), "a corps run"),
-            _ => (_routes.DayDungeon, () => Books.Uploads(_folder), "a day dungeon run"),
+            Errand.Purchase => "a purchase",
+            Errand.Claim => "a mail claim",
+            Errand.Chaos => "a chaos run",
+            Errand.Corps => "a corps run",
+            _ => "a day dungeon run",
         };
 
-        var (before, saves, ends) = (booked(), Saves, Books.DayDungeonEnds(_folder));
-        int kept = Books.RunsKept(_folder);
+        // The errand's own save, which settles its mail, records its order or pays its run; another may come first, as the
+        // second of the two with which a start greets.
+        Func<bool> paid = errand switch
+        {
+            Errand.Purchase => () => Books.OrdersKept(_folder) == 0,
+            Errand.Claim => () => Books.SettledClaims(_folder) != settled,
+            Errand.Chaos or Errand.Corps => () => Books.RunsKept(_folder) <= kept,
+            _ => () => Saves > saves,
+        };
+
         if (errand == Errand.Claim && Books.FirstMailClaimed(_folder))
             before = "";
         window.Click(_leaveGuide);
-        Walk(window, route);
+        Walk(window, _routes.Of(errand));
         if (errand == Errand.Corps)
         {
             Thread.Sleep(KillRoutes.CorpsPlay);
@@ -151,28 +160,38 @@ internal sealed class Killer : IDisposable
         if (errand == Errand.DayDungeon)
         {
             game.WaitUntil(() => Books.DayDungeonEnds(_folder) != ends, "the run's end");
-            (before, saves) = (booked(), Saves);
+            (before, saves) = (Booked(errand), Saves);
         }
 
         // A paying mode's result is kept on the device just before it is sent.
         if (errand is Errand.Chaos or Errand.Corps)
-            game.WaitUntil(() => Books.RunsKept(_folder) > kept || booked() != before, $"{name}'s result to be kept");
+            game.WaitUntil(() => Books.RunsKept(_folder) > kept || Booked(errand) != before, $"{name}'s result to be kept");
 
+        // The server holds each booking a while before it books, and again before it answers: the kill falls into the first.
         if (moment == KillMoment.RequestOut)
-            return $"{name}, killed while its request was out ({(booked() == before ? "before" : "after")} the server booked it)";
+        {
+            Thread.Sleep(KillRoutes.AnswerHold * _random.NextDouble());
+            return $"{name}, killed while its request was out ({(Booked(errand) == before ? "before" : "after")} the server booked it)";
+        }
 
-        game.WaitUntil(() => booked() != before, $"the server to book {name}");
+        game.WaitUntil(() => Booked(errand) != before, $"the server to book {name}");
         if (moment == KillMoment.JustBooked)
-            return $"{name}, killed just after the server booked it";
+            return $"{name}, killed just after the server booked it, its answer held back";
 
-        // A mode's entry saves too: its result's save is through once the device forgets the result.
-        if (errand is Errand.Chaos or Errand.Corps)
-            game.WaitUntil(() => Books.RunsKept(_folder) <= kept, $"the save that pays {name}");
-        else
-            game.WaitUntil(() => Saves > saves, $"the save after {name}");
+        game.WaitUntil(paid, $"the save that pays {name}");
         Thread.Sleep(TimeSpan.FromSeconds(_random.Range(0, LatestKillSeconds)));
         return $"{name}, killed while its result was up";
     }
+
+    /// <summary>Changes as the server books the errand's request.</summary>
+    private string Booked(Errand errand) => errand switch
+    {
+        Errand.Purchase => Books.Bookings(_folder),
+        Errand.Claim => Books.Claims(_folder),
+        Errand.Chaos => Books.ChaosReports(_folder),
+        Errand.Corps => Books.CorpsReports(_folder),
+        _ => Books.Uploads(_folder),
+    };
 
     private static void Walk(DrivenWindow window, RouteClick[] route)
     {
@@ -243,7 +262,12 @@ internal enum Errand
 /// <summary>When a kill lands on a request that books.</summary>
 internal enum KillMoment
 {
+    /// <summary>Sent, and not yet booked.</summary>
     RequestOut,
+
+    /// <summary>Booked, its answer still held back.</summary>
     JustBooked,
+
+    /// <summary>Paid, and the save that pays it through.</summary>
     ResultUp,
 }

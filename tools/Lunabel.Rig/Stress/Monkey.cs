@@ -106,6 +106,8 @@ public sealed class Monkey
     {
         move();
         _driver.Host.Frames(_random.OneOf(0, 1, 1, 3, 12));
+        if (_driver.Loop.Scene is MainScene main)
+            Coverage.Visit(main.Battle.StageType);
         _line.Check();
         StoreChecks.Balances(_driver.Data);
         if (_driver.HasQuit)

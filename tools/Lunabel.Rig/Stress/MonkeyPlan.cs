@@ -13,7 +13,10 @@ public sealed record MonkeyPlan(Profile Profile, ulong Seed, int Clicks, bool Fa
 {
     internal const string CouponCode = "MOON";
 
-    /// <summary>By seed, where the late account stands in its equipment: each unlock and evolution can be taken only at its gate.</summary>
+    /// <summary>
+    /// By seed, where the late account stands in its equipment: each unlock and evolution can be taken only at its gate. A soul
+    /// equipment page opens on the soul's own stage, so each stage has a seed.
+    /// </summary>
     private static readonly Action<Data_MG>[] LateStandings =
     [
         OpenLastTabs,
@@ -25,7 +28,7 @@ public sealed record MonkeyPlan(Profile Profile, ulong Seed, int Clicks, bool Fa
         data => data.AtBalance(),
         data => data.AtBook(),
         data => data.AtSoul(),
-        _ => { },
+        data => data.AtSoul(soul: 2, bonds: 8, level: 40),
     ];
 
     /// <summary>Whether the review prompt and the operator's notice come up.</summary>

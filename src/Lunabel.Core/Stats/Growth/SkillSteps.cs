@@ -19,15 +19,20 @@ public static class SkillSteps
         return true;
     }
 
+    /// <summary>Whether upgrade-all would raise any spell or passive.</summary>
+    public static bool CanUpgradeAny(Data_MG data) => Skills(data).Any(skill => skill.CanUpgrade);
+
     /// <returns>The spells and passives that gained a level.</returns>
     public static IReadOnlyList<SkillRecord> UpgradeAll(Data_MG data)
     {
         data.CountMainQuest(UpgradeAllStep);
-        SkillRecord[] upgraded = [.. data.MagicData.Concat<SkillRecord>(data.PassiveData).Where(skill => skill.CanUpgrade)];
+        SkillRecord[] upgraded = [.. Skills(data).Where(skill => skill.CanUpgrade)];
         foreach (var skill in upgraded)
             skill.Upgrade(all: true);
         if (upgraded.Length > 0)
             data.StatusSetting();
         return upgraded;
     }
+
+    private static IEnumerable<SkillRecord> Skills(Data_MG data) => data.MagicData.Concat<SkillRecord>(data.PassiveData);
 }

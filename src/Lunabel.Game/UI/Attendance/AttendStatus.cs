@@ -10,10 +10,15 @@ internal sealed class AttendStatus : Node
 
     private readonly bool[] _open = new bool[AttendCalendar.All.Count];
 
+    private bool _heard;
+
     public bool Waits(AttendCalendar calendar) => _open[calendar.Number - 1] && !calendar.IsFull(Data);
 
+    /// <summary>Whether a press may pay now, as far as the game knows: until the server first answers, it may.</summary>
+    public bool MayPay(AttendCalendar calendar) => !calendar.IsFull(Data) && (!_heard || _open[calendar.Number - 1]);
+
     /// <summary>Until the server says otherwise.</summary>
-    public void Claimed(AttendCalendar calendar) => _open[calendar.Number - 1] = false;
+    public void Claimed(AttendCalendar calendar) => (_open[calendar.Number - 1], _heard) = (false, true);
 
     protected override void OnStart() => Every(FirstSeconds, EverySeconds, () =>
     {
@@ -33,6 +38,7 @@ internal sealed class AttendStatus : Node
 
         for (int calendar = 0; calendar < _open.Length; calendar++)
             _open[calendar] = statuses[calendar] == 0;
+        _heard = true;
     }
 
     private static int? Number(string text) => WireText.TryInt(text, out int value) ? value : null;

@@ -25,10 +25,15 @@ internal sealed class CalendarPage : ShowcasePage
             Name = "Claim",
             Look = Theme.ClaimButton,
             Height = 58,
-            LitWhen = () => !calendar.IsFull(Data),
+            // Grey once today's gift is taken; a press still asks the server, whose answer decides.
+            LitWhen = () => status.MayPay(calendar),
             HintWhen = () => status.Waits(calendar),
             Confirmed = calendar == AttendCalendar.Normal ? NoticeHeard : null,
-            Request = () => AttendClaim.Run(calendar, Stamp),
+            Request = () => AttendClaim.Run(calendar, day =>
+            {
+                Stamp(day);
+                status.Claimed(calendar);
+            }),
         };
         var figure = new Spotlight(new Picture(texts.Art, 150), Theme.Gold) { Grow = 1 };
         Widget[] below = calendar == AttendCalendar.Normal ? [new BonusLine(), claim, checkList.Button()] : [claim, checkList.Button()];

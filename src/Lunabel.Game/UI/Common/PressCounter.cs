@@ -22,12 +22,18 @@ public sealed class PressCounter(int needed = 3) : Node
         return true;
     }
 
-    /// <summary>Counts a press, and says at the first what the others will do.</summary>
+    /// <summary>Counts a press, and says at the first what the others will do; the one that confirms takes the question down.</summary>
     public bool Press(string questionKey, float seconds = ToastSeconds.Long)
     {
+        string question = T(questionKey);
         if (Presses == 0 && !_confirmed)
-            Toast(T(questionKey), seconds);
-        return Press();
+            Toast(question, seconds);
+        if (!Press())
+            return false;
+
+        if (App.Toast.Text == question)
+            App.Toast.Clear();
+        return true;
     }
 
     /// <summary>As if all the presses had been made.</summary>

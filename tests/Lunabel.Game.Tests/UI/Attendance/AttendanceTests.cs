@@ -2,6 +2,7 @@ using Lunabel.Core.Store;
 using Lunabel.Core.Summons;
 using Lunabel.Engine.Platform;
 using Lunabel.Game.UI.Attendance;
+using Lunabel.Game.UI.Common.Controls;
 using Lunabel.Game.UI.Main.Menus;
 using Lunabel.Rig.Driving;
 using Lunabel.Rig.Profiles;
@@ -32,12 +33,17 @@ public sealed class AttendanceTests : IDisposable
         Assert.True(new MysteryShop(Data).OffersLeft >= 5 && Data.Shop2_Reset && Data.AttendUse);
         Assert.Equal((0, 1), (Data.DailyQuest_Com.Sum(), _driver.Saved.Attend_Day));
 
+        // The taken day greys the button, which still says why at a press, until the server opens the next.
+        var button = (ThemedButton)_driver.Button("Claim");
+        Assert.False(button.IsLit);
         Data.DailyQuest_Com.Fill(1);
         Claim();
         _driver.AssertToast("PopUI/출석체크_이미출석");
         Assert.Equal((1, FirstDayRubies, 7), (Data.Attend_Day, Data.Ruby, Data.DailyQuest_Com.Sum()));
 
         _driver.Clock.Advance(TimeSpan.FromDays(1));
+        _driver.Wait(4);
+        Assert.True(button.IsLit);
         Claim();
         Assert.Equal((2, 0), (Data.Attend_Day, Data.DailyQuest_Com.Sum()));
     }

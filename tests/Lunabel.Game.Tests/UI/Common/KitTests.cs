@@ -134,6 +134,22 @@ public sealed class KitTests : IDisposable
     }
 
     [Fact]
+    public void TheQuestionOfAPressCountGoesWithThePressThatConfirmsItAndNoOtherMessage()
+    {
+        const string question = "PopUI/장비_초월동의";
+        var counter = Show(new Widget()).Add(new PressCounter());
+        Assert.False(counter.Press(question) || counter.Press(question));
+        Assert.Equal(_driver.Loop.Localizer.Get(question), _driver.Game.Toast.Text);
+        Assert.True(counter.Press(question));
+        Assert.Equal("", _driver.Toast);
+
+        counter.Press(question);
+        _driver.Game.Toast.Open("Not enough Gold.", 2);
+        Assert.True(counter.Press(question) is false && counter.Press(question));
+        Assert.Equal("Not enough Gold.", _driver.Toast);
+    }
+
+    [Fact]
     public void AShutTabSaysWhyAndStaysShut()
     {
         var gated = new Tab(() => "Second", () => new Widget()) { Gate = new Gate(() => _driver.Data.MaxStage > 100, () => "Not yet") };

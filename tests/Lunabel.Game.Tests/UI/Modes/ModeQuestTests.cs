@@ -1,6 +1,7 @@
 using Lunabel.Core.Battle;
 using Lunabel.Core.Quests;
 using Lunabel.Game.Battle.Modes;
+using Lunabel.Game.Tests.UI.Common;
 using Lunabel.Game.UI.Main.Menus;
 using Lunabel.Game.UI.Modes.Common;
 using Lunabel.Game.UI.Modes.DayDungeon;
@@ -89,6 +90,33 @@ public sealed class ModeQuestTests
 
         driver.Back().Wait(0.5);
         Assert.IsType<ContentsUI>(screens.Current);
+    }
+
+    /// <summary>A run that enters again by itself says so over the field only: a screen opened meanwhile keeps its own message.</summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ARepeatedEntryIsToldOverTheFieldOnly(bool underAScreen)
+    {
+        using var driver = Driver.InMain(Profile.Fresh, data =>
+        {
+            (data.MaxStage, data.SelectStage, data.DimensionKey) = (AllOpen, AllOpen, 2 * LineRules.EntryKeys);
+            data.Dimension_AutoRetry = true;
+        });
+        driver.StopTheFight().OpenMenu(Menu.Contents).Click("Dimension").Wait(1.6).Click("ModeEnter");
+        var run = (ModeRun)driver.WaitUntil(() => driver.Game.Main.Battle.Mode is ModeRun { IsRunning: true }).Game.Main.Battle.Mode;
+        run.Repeat.Again = true;
+
+        Win(driver, run);
+        driver.WaitUntil(() => run.IsOver);
+        if (underAScreen)
+            driver.Game.Main.Screens.Open<BlankScreen>();
+
+        // The next entry pays its keys in the step that tells of it.
+        string[] news = [.. new[] { "ContentsUI/차원_재도전", "ContentsUI/차원_다음스테이지" }.Select(driver.Loop.Localizer.Get)];
+        (bool told, double keys) = (false, driver.Data.DimensionKey);
+        driver.WaitUntil(() => (told |= news.Contains(driver.Toast)) && false || driver.Data.DimensionKey < keys, 20);
+        Assert.Equal(!underAScreen, told || news.Contains(driver.Toast));
     }
 
     private static void Win(Driver driver, ModeRun run)

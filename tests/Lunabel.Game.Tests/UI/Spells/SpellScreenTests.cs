@@ -1,6 +1,7 @@
 using Lunabel.Core.Store;
 using Lunabel.Engine.Drawing.Particles;
 using Lunabel.Engine.Text;
+using Lunabel.Game.UI.Common.Controls;
 using Lunabel.Game.UI.Main.Menus;
 using Lunabel.Game.UI.Spells.Skills;
 using Lunabel.Rig.Driving;
@@ -47,8 +48,14 @@ public sealed class SpellScreenTests
         Assert.Equal($"{Text(driver, "전체강화_액티브완료")}\n{Text(driver, "전체강화_패시브완료")}", driver.Toast);
         Assert.False(MenuDots.Spells());
 
+        // Nothing is left to raise: the button greys and still says why.
+        var button = (ThemedButton)driver.Button(UpgradeAll);
+        Assert.False(button.IsLit);
         driver.Click(UpgradeAll);
         Assert.Equal((Text(driver, "전체강화_마법없음"), 4), (driver.Toast, data.MagicData[2].Ea));
+
+        data.PassiveData[0].Ea = 10;
+        Assert.True(button.IsLit);
     }
 
     [Fact]

@@ -1,5 +1,6 @@
 using Lunabel.Core.Offers;
 using Lunabel.Core.Shop;
+using Lunabel.Game.Battle.Stages;
 using Lunabel.Game.UI.Common;
 using Lunabel.Game.UI.Common.Controls;
 using Lunabel.Game.UI.Common.Offers;
@@ -54,7 +55,7 @@ internal sealed class RubyGoodsTab : Column
         {
             Goods = () => [good.Unit with { Amount = good.Unit.Amount * units }],
             Limit = good.Limit is { } limit ? () => new OfferLimit(Data[limit.Bought], limit.Of(Data), OfferPeriod.Daily) : null,
-            Gate = good.FirstStage > 0 ? new Gate(() => good.IsOpen(Data), () => T(good.LockedKey ?? "PopUI/상점_스테이지잠금", good.FirstStage)) : null,
+            Gate = good.FirstStage > 0 ? new Gate(() => good.IsOpen(Data), () => T(good.LockedKey ?? "PopUI/상점_스테이지잠금", StageNames.Short(good.FirstStage))) : null,
         };
         return card = new OfferCard(offer) { Height = CardHeight };
     }

@@ -22,6 +22,8 @@ internal sealed class SkillPage : Column
         {
             Width = 280,
             Look = Theme.SpendButton,
+            // Grey once there is nothing to raise, save at the quest step that asks for the press whatever comes of it.
+            LitWhen = () => Data.MainQuestAsks(SkillSteps.UpgradeAllStep) || SkillSteps.CanUpgradeAny(Data),
             HintWhen = () => Data.MainQuestAsks(SkillSteps.UpgradeAllStep) || skills.Any(skill => skill.CanUpgrade),
         };
         var footer = new Row(
