@@ -16,5 +16,10 @@ public readonly record struct Answer(string? Text)
     /// <summary>The pieces between separators: at least one, and one empty piece for a failed connection.</summary>
     public string[] Fields(char separator) => (Text ?? "").Split(separator);
 
+    /// <summary>The piece at <paramref name="index"/>, read in place as <see cref="Fields"/> would cut it; empty past the last.</summary>
+    public ReadOnlySpan<char> Field(char separator, int index) => WireText.Field(Text, separator, index);
+
+    public int FieldCount(char separator) => WireText.FieldCount(Text, separator);
+
     public bool TryInt(out int value) => WireText.TryInt(Text ?? "", out value);
 }

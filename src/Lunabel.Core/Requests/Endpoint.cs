@@ -11,6 +11,15 @@ public sealed class Endpoint
     private readonly SigningKey? _key;
     private readonly string[] _signed;
 
+    // The same, laid out for filling without a lookup: each field's name and fixed text, the signature's field (-1 without one),
+    // the places of the fields that are signed, and how many the caller gives.
+    private readonly string[] _names;
+    private readonly string?[] _fixed;
+    private readonly int _keyField;
+    private readonly int[] _signedFields;
+    private readonly int _openCount;
+    private readonly string _address;
+
     /// <param name="template">
     /// The path and its fields, as in "Ranking.php?Type=3&amp;Nickname&amp;UID&amp;Stage". A field with a value is fixed and tells
     /// this request from the others of its path; the caller gives the rest. "Key" comes last unless the template places it.
@@ -29,11 +38,18 @@ public sealed class Endpoint
 
         if (_signed.Except(_fields.Select(field => field.Name)).FirstOrDefault() is { } stranger)
             throw new ArgumentException($"{Path} signs {stranger}, which it does not send.", nameof(signs));
+
+        _names = [.. _fields.Select(field => field.Name)];
+        _fixed = [.. _fields.Select(field => field.Fixed)];
+        _keyField = key is null ? -1 : _names.AsSpan().IndexOf(KeyField);
+        _signedFields = [.. _signed.Select(name => Array.IndexOf(_names, name))];
+        _openCount = Asks.Count;
+        _address = $"/{Path}";
     }
 
     public string Path { get; }
 
-    /// <summary>The open fields, whose values <see cref="Fill"/> takes in this order.</summary>
+    /// <summary>The open fields, whose values <see cref="Fill(Signer, ReadOnlySpan{object})"/> takes in this order.</summary>
     public IReadOnlyList<string> Asks => [.. _fields.Where(open => open.Fixed is null && !IsSignature(open.Name)).Select(open => open.Name)];
 
     /// <summary>Posted as a form, in place of a GET with a query.</summary>
@@ -48,22 +64,39 @@ public sealed class Endpoint
     public string Refusal { get; init; } = StatusWord.KeyError;
 
     /// <summary>Builds the request from the values of the template's open fields, in their order.</summary>
-    public SignedRequest Fill(Signer signer, params object[] values)
+    public SignedRequest Fill(Signer signer, params ReadOnlySpan<object> values) => Fill("", signer, values);
+
+    /// <summary>The same, its address led by <paramref name="origin"/>, the server's base address.</summary>
+    public SignedRequest Fill(string origin, Signer signer, ReadOnlySpan<object> values)
     {
-        var open = Asks;
-        if (open.Count != values.Length)
-            throw new ArgumentException($"{Path} takes {string.Join(", ", open)}.", nameof(values));
+        if (values.Length != _openCount)
+            throw new ArgumentException($"{Path} takes {string.Join(", ", Asks)}.", nameof(values));
 
-        var texts = _fields.ToDictionary(field => field.Name, field => field.Fixed ?? "");
-        foreach (var (name, value) in open.Zip(values))
-            texts[name] = WireText.Of(value);
+        // Each field's text lies in one buffer, ending where the next begins.
+        var texts = new WireWriter();
+        Span<int> ends = stackalloc int[_names.Length];
+        Span<char> signature = stackalloc char[Signer.DigestLength];
+        try
+        {
+            for (int field = 0, next = 0; field < _names.Length; field++)
+            {
+                if (_fixed[field] is { } text)
+                    texts.Append(text);
+                else if (field != _keyField)
+                    texts.AppendValue(values[next++]);
+                ends[field] = texts.Length;
+            }
 
-        if (_key is not null)
-            texts[KeyField] = Signature(signer, _key, texts);
-
-        var pairs = _fields.Select(field => KeyValuePair.Create(field.Name, texts[field.Name])).ToList();
-        var query = pairs.Select(pair => $"{pair.Key}={Uri.EscapeDataString(pair.Value)}");
-        return IsForm ? new SignedRequest($"/{Path}", pairs) : new SignedRequest($"/{Path}?{string.Join('&', query)}", null);
+            if (_key is not null)
+                Sign(signer, _key, texts, ends, signature);
+            return IsForm
+                ? new SignedRequest(origin + _address, Form(texts, ends, values, signature))
+                : new SignedRequest(Query(origin, texts, ends, signature), null);
+        }
+        finally
+        {
+            texts.Dispose();
+        }
     }
 
     /// <summary>Whether received values carry this request's fixed fields.</summary>
@@ -73,11 +106,97 @@ public sealed class Endpoint
     public bool IsComplete(IReadOnlyDictionary<string, string> values) => _fields.All(field => values.ContainsKey(field.Name));
 
     /// <summary>Checks the signature of complete, decoded values.</summary>
-    public bool IsSigned(Signer signer, IReadOnlyDictionary<string, string> values) =>
-        _key is null || values[KeyField] == Signature(signer, _key, values);
+    public bool IsSigned(Signer signer, IReadOnlyDictionary<string, string> values)
+    {
+        if (_key is null)
+            return true;
+
+        var texts = new WireWriter();
+        Span<int> ends = stackalloc int[_names.Length];
+        Span<char> signature = stackalloc char[Signer.DigestLength];
+        try
+        {
+            for (int field = 0; field < _names.Length; field++)
+            {
+                texts.Append(values.TryGetValue(_names[field], out string? value) ? value : "");
+                ends[field] = texts.Length;
+            }
+
+            Sign(signer, _key, texts, ends, signature);
+            return values[KeyField].AsSpan().SequenceEqual(signature);
+        }
+        finally
+        {
+            texts.Dispose();
+        }
+    }
+
+    private static ReadOnlySpan<char> Text(scoped in WireWriter texts, ReadOnlySpan<int> ends, int field) =>
+        texts.Slice(field == 0 ? 0 : ends[field - 1], ends[field]);
 
     private bool IsSignature(string name) => _key is not null && name == KeyField;
 
-    private string Signature(Signer signer, SigningKey key, IReadOnlyDictionary<string, string> values) =>
-        signer.Sign(key, _signed.Select(name => SignsEscaped ? Uri.EscapeDataString(values[name]) : values[name]));
+    // The digest of the constant and the signed fields' texts, each escaped where the endpoint signs them so.
+    private void Sign(Signer signer, SigningKey key, scoped in WireWriter texts, ReadOnlySpan<int> ends, Span<char> signature)
+    {
+        var signed = new WireWriter();
+        try
+        {
+            signed.Append(signer[key]);
+            foreach (int field in _signedFields)
+            {
+                if (SignsEscaped)
+                    signed.AppendEscaped(Text(texts, ends, field));
+                else
+                    signed.Append(Text(texts, ends, field));
+            }
+
+            Signer.Digest(signed.Written, signature);
+        }
+        finally
+        {
+            signed.Dispose();
+        }
+    }
+
+    // The signature takes the place of the empty text that its field holds.
+    private string Query(string origin, scoped in WireWriter texts, ReadOnlySpan<int> ends, ReadOnlySpan<char> signature)
+    {
+        var address = new WireWriter();
+        try
+        {
+            address.Append(origin);
+            address.Append(_address);
+            address.Append('?');
+            for (int field = 0; field < _names.Length; field++)
+            {
+                if (field > 0)
+                    address.Append('&');
+                address.Append(_names[field]);
+                address.Append('=');
+                address.AppendEscaped(field == _keyField ? signature : Text(texts, ends, field));
+            }
+
+            return new string(address.Written);
+        }
+        finally
+        {
+            address.Dispose();
+        }
+    }
+
+    // A string value is posted as it stands, the others as they were written.
+    private KeyValuePair<string, string>[] Form(scoped in WireWriter texts, ReadOnlySpan<int> ends, ReadOnlySpan<object> values, ReadOnlySpan<char> signature)
+    {
+        var form = new KeyValuePair<string, string>[_names.Length];
+        for (int field = 0, next = 0; field < _names.Length; field++)
+        {
+            string text = _fixed[field] ?? (field == _keyField
+                ? new string(signature)
+                : values[next++] as string ?? new string(Text(texts, ends, field)));
+            form[field] = KeyValuePair.Create(_names[field], text);
+        }
+
+        return form;
+    }
 }

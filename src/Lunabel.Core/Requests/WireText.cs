@@ -11,6 +11,11 @@ public static class WireText
 
     private const string MomentFormat = "yyyy-MM-dd HH:mm:ss";
 
+    // Longer than any moment the formats below can read.
+    private const int LongestMoment = 64;
+
+    private static readonly string[] MomentFormats = ["yyyy", "yyyy M", "yyyy M d", "yyyy M d H", "yyyy M d H m"];
+
     private static readonly SearchValues<char> SeparatorValues = SearchValues.Create(Separators);
 
     public static bool HasSeparator(string text) => text.AsSpan().ContainsAny(SeparatorValues);
@@ -27,8 +32,29 @@ public static class WireText
 
     public static string Join(char separator, params IEnumerable<object> values) => string.Join(separator, values.Select(Of));
 
-    public static bool TryInt(string text, out int value) =>
+    public static bool TryInt(ReadOnlySpan<char> text, out int value) =>
         int.TryParse(text, NumberStyles.Integer, CultureInfo.InvariantCulture, out value);
+
+    /// <summary>
+    /// The piece at <paramref name="index"/> between separators, read in place: as <see cref="string.Split(char, StringSplitOptions)"/>
+    /// would give it, and empty past the last.
+    /// </summary>
+    public static ReadOnlySpan<char> Field(ReadOnlySpan<char> text, char separator, int index)
+    {
+        for (; index > 0; index--)
+        {
+            int end = text.IndexOf(separator);
+            if (end < 0)
+                return [];
+            text = text[(end + 1)..];
+        }
+
+        int last = text.IndexOf(separator);
+        return last < 0 ? text : text[..last];
+    }
+
+    /// <summary>How many pieces <see cref="string.Split(char, StringSplitOptions)"/> would cut the text into.</summary>
+    public static int FieldCount(ReadOnlySpan<char> text, char separator) => text.Count(separator) + 1;
 
     /// <summary>Reads two moments joined by ★ as the seconds from the first to the second.</summary>
     public static bool TrySecondsBetween(string text, out double seconds)
@@ -40,11 +66,23 @@ public static class WireText
     }
 
     /// <summary>Reads the first <paramref name="fields"/> of year, month, day, hour and minute; null if they name no moment.</summary>
-    public static DateTime? CalendarMoment(string text, int fields, char separator = '◇')
+    public static DateTime? CalendarMoment(ReadOnlySpan<char> text, int fields, char separator = '◇')
     {
-        string[] formats = ["yyyy", "M", "d", "H", "m"];
-        string found = string.Join(' ', text.Split(separator).Take(fields));
-        return DateTime.TryParseExact(found, string.Join(' ', formats[..fields]), CultureInfo.InvariantCulture, default, out var moment)
+        // The fields joined by spaces and read in one format, as a joined string would be.
+        Span<char> found = stackalloc char[LongestMoment];
+        int length = 0, pieces = Math.Min(fields, FieldCount(text, separator));
+        for (int field = 0; field < pieces; field++)
+        {
+            var piece = Field(text, separator, field);
+            if (length + piece.Length + 1 > found.Length)
+                return null;
+            if (field > 0)
+                found[length++] = ' ';
+            piece.CopyTo(found[length..]);
+            length += piece.Length;
+        }
+
+        return DateTime.TryParseExact(found[..length], MomentFormats[fields - 1], CultureInfo.InvariantCulture, default, out var moment)
             ? moment
             : null;
     }

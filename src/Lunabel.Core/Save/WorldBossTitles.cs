@@ -14,7 +14,9 @@ public static class WorldBossTitles
         bool expired = false;
         for (int title = 1; title <= data.AchiveData_WorldBoss.Count; title++)
         {
-            if (data.AchiveData_WorldBoss[title].Split('◈') is ["1", var expiry, ..] && now > WireText.CalendarMoment(expiry, fields: 4))
+            string held = data.AchiveData_WorldBoss[title];
+            if (WireText.Field(held, '◈', 0) is "1" && WireText.FieldCount(held, '◈') > 1
+                && now > WireText.CalendarMoment(WireText.Field(held, '◈', 1), fields: 4))
             {
                 expired = true;
                 data.Change(Key.AchiveData_WorldBoss[title], NotHeld);

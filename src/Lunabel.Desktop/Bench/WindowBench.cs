@@ -2,6 +2,7 @@ using System.Diagnostics;
 using System.Globalization;
 using Lunabel.Desktop.Windowing;
 using Lunabel.Engine;
+using Lunabel.Engine.Audio.Synthesis;
 using Lunabel.Engine.Drawing;
 using Lunabel.Engine.Scenes;
 using Lunabel.Engine.Widgets;
@@ -48,6 +49,7 @@ internal sealed class WindowBench(WindowHost host, GameWindow window, GameLoop l
         Print("frame_ms_p95", Math.Max(battle.P95, screen.P95));
         Print("rss_mb", Environment.WorkingSet / Megabyte);
         Print("art_cache_mb", ArtLibrary.Shared.Cache.Bytes / Megabyte);
+        Print("music_mb", SoundLibrary.Shared.TrackBytes / Megabyte);
         Print("managed_mb", GC.GetGCMemoryInfo().TotalCommittedBytes / Megabyte);
         if (modeCard is null)
             Print("new_area_worst_ms", _meter.WorstDuring(VisitAreas));

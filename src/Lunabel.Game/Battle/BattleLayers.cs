@@ -9,7 +9,8 @@ public sealed class BattleLayers(Node field)
     /// <summary>Pixels to a battle unit: the figures' own, so that they stand on the field at their drawn size.</summary>
     public const float Unit = MageFigure.Unit;
 
-    private const float AttacksOverEnemies = 0.85f;
+    /// <summary>How strongly what is thrown, and the spells that break over them, are drawn: the enemies must read through.</summary>
+    private const float AttacksOverEnemies = 0.85f, SpellsOverEnemies = 0.85f;
 
     public Node Scenery { get; } = field.Add(new Node());
 
@@ -23,7 +24,8 @@ public sealed class BattleLayers(Node field)
 
     public Node Mage { get; } = field.Add(new Node());
 
-    public Node Spells { get; } = field.Add(new Node());
+    /// <summary>Spells and shots over every figure, toned as what she throws is.</summary>
+    public Node Spells { get; } = field.Add(new Node { Alpha = SpellsOverEnemies });
 
     /// <summary>In pixels.</summary>
     public Node Loot { get; } = field.Add(new Camera(pixelsPerUnit: 1));

@@ -108,10 +108,10 @@ public sealed class SaveChain : Node
         if (!IsLoaded)
             return false;
 
-        if (answer.Fields('◈') is [StatusWord.OK, .. var rest])
+        if (answer.Field('◈', 0) is StatusWord.OK)
         {
             Loop.Log.Debug(SavedNote + playTime);
-            Succeed(WireText.CalendarMoment(rest.FirstOrDefault() ?? "", fields: 5), quits && QuitPending);
+            Succeed(WireText.CalendarMoment(answer.Field('◈', 1), fields: 5), quits && QuitPending);
             return true;
         }
 

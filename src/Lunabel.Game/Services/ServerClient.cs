@@ -12,15 +12,16 @@ public sealed class ServerClient(LunabelGame game) : Node
     public Signer Signer { get; } = Signer.FromEnvironment;
 
     /// <param name="values">The values of the endpoint's open fields, in their order.</param>
-    public Task<Answer> Ask(Endpoint endpoint, params object[] values) => Exchange(this, endpoint, endpoint.TimeoutSeconds, values);
+    public Task<Answer> Ask(Endpoint endpoint, params ReadOnlySpan<object> values) =>
+        Exchange(this, endpoint.TimeoutSeconds, endpoint.Fill(game.Data.Kest, Signer, values));
 
     /// <summary>For an answer that only a screen wants: the awaiting task ends when <paramref name="owner"/> is hidden.</summary>
-    public Task<Answer> Ask(Node owner, Endpoint endpoint, params object[] values) =>
-        Exchange(owner, endpoint, endpoint.TimeoutSeconds, values);
+    public Task<Answer> Ask(Node owner, Endpoint endpoint, params ReadOnlySpan<object> values) =>
+        Exchange(owner, endpoint.TimeoutSeconds, endpoint.Fill(game.Data.Kest, Signer, values));
 
     /// <summary>Asks another service than the game server.</summary>
-    public Task<Answer> AskAt(string address, Endpoint endpoint, params object[] values) =>
-        Exchange(this, endpoint, endpoint.TimeoutSeconds, values, address.TrimEnd('/'));
+    public Task<Answer> AskAt(string address, Endpoint endpoint, params ReadOnlySpan<object> values) =>
+        Exchange(this, endpoint.TimeoutSeconds, endpoint.Fill(address.TrimEnd('/'), Signer, values));
 
     /// <summary>
     /// Asks again a second apart while no answer comes, at most <paramref name="attempts"/> times in all; for a request that the
@@ -56,7 +57,7 @@ public sealed class ServerClient(LunabelGame game) : Node
     /// <summary>Books an activity, for a caller that needs the answer.</summary>
     public Task<Answer> Log(
         ActivityType type1, object type2, object amount1, object amount2, int timeoutSeconds = Endpoint.UsualTimeoutSeconds) =>
-        Exchange(this, LogEndpoints.Activity, timeoutSeconds, [game.Data.UID, (int)type1, type2, amount1, amount2]);
+        Exchange(this, timeoutSeconds, LogEndpoints.Activity.Fill(game.Data.Kest, Signer, [game.Data.UID, (int)type1, type2, amount1, amount2]));
 
     /// <summary>Books an activity, whatever comes of it.</summary>
     public void Note(ActivityType type1, object type2, object amount1, double amount2 = 0) =>
@@ -88,11 +89,10 @@ public sealed class ServerClient(LunabelGame game) : Node
         return text is not null;
     }
 
-    private async Task<Answer> Exchange(Node owner, Endpoint endpoint, int timeoutSeconds, object[] values, string? address = null)
+    // The request is written before the first wait, so that its values need not outlive the call.
+    private static async Task<Answer> Exchange(Node owner, int timeoutSeconds, SignedRequest request)
     {
-        var request = endpoint.Fill(Signer, values);
-        var call = new HttpCall((address ?? game.Data.Kest) + request.Address, request.Form, TimeSpan.FromSeconds(timeoutSeconds));
-        var answer = await owner.Send(call);
+        var answer = await owner.Send(new HttpCall(request.Address, request.Form, TimeSpan.FromSeconds(timeoutSeconds)));
         return answer.IsSuccess ? new Answer(answer.Text) : Answer.NoConnection;
     }
 }

@@ -1,6 +1,7 @@
 using System.Diagnostics;
 using Lunabel.Core.Requests;
 using Lunabel.Engine;
+using Lunabel.Engine.Platform;
 using Lunabel.Rig.Driving;
 
 namespace Lunabel.Rig.Bench;
@@ -45,13 +46,15 @@ internal sealed class SimulationBench(BusyFight fight)
         using var driver = fight.Enter().Wait(WarmUpSeconds);
         bool saved = false, asked = false;
         var paths = new Dictionary<string, int>();
+        var byPath = paths.GetAlternateLookup<ReadOnlySpan<char>>();
         driver.Transport.Intercept = call =>
         {
             saved |= call.Url.Contains(SaveEndpoints.Upload.Path, StringComparison.Ordinal);
             asked = true;
-            string path = new Uri(call.Url).AbsolutePath;
-            paths[path] = paths.GetValueOrDefault(path) + 1;
-            return serverElsewhere ? Task.Run(() => driver.Transport.Deliver(call)) : null;
+            // Counted without a string of its own, so that the count adds nothing to the step.
+            var path = PathOf(call.Url);
+            byPath[path] = byPath.TryGetValue(path, out int count) ? count + 1 : 1;
+            return serverElsewhere ? Elsewhere(() => driver.Transport.Deliver(call)) : null;
         };
 
         long bytes = 0, steps = 0, quietBytes = 0, quietSteps = 0, all = 0;
@@ -68,6 +71,22 @@ internal sealed class SimulationBench(BusyFight fight)
         }
 
         return ((double)bytes / steps, (double)quietBytes / quietSteps, 1 - ((double)quietSteps / all), paths);
+    }
+
+    // The server works on another thread while the step waits, so that only the game's own work counts and no answer comes late.
+    private static Task<HttpAnswer> Elsewhere(Func<HttpAnswer> deliver)
+    {
+        var answer = Task.Run(deliver);
+        answer.Wait();
+        return answer;
+    }
+
+    private static ReadOnlySpan<char> PathOf(string url)
+    {
+        var rest = url.AsSpan(url.IndexOf("//", StringComparison.Ordinal) + 2);
+        rest = rest[rest.IndexOf('/')..];
+        int query = rest.IndexOf('?');
+        return query < 0 ? rest : rest[..query];
     }
 
     /// <summary>What the quiet steps (<see cref="BytesPerQuietStep"/>) allocate most, sampled over hours of play.</summary>

@@ -1,3 +1,4 @@
+using Lunabel.Core.Records;
 using Lunabel.Core.Stats.Equipment;
 using Lunabel.Core.Stats.Equipment.Steps;
 using Lunabel.Game.UI.Main.Menus;
@@ -14,14 +15,14 @@ internal sealed partial class Errands
     private ElementGrowth Elements => new(Data);
 
     /// <summary>
-    /// Turns the spare copies of the last orb and robe into crystals, activates the source, raises its grade, held down, as far as
-    /// the stones go, and awakens it at its last grade.
+    /// Turns the spare copies of the last orb and robe into crystals where they are wanted, activates the source, raises its grade,
+    /// held down, as far as the stones go, and awakens it at its last grade.
     /// </summary>
     public void GrowElement() => Visit(Menu.Weapon, when: Elements.IsOpen, errand: () =>
     {
         // The tab opens on the page that it was left on.
         Tap(ElementTab);
-        if (Elements.CraftableCrystals > 0)
+        if (CraftsCrystals())
         {
             Tap(ElementManagementPage);
             Tap("PopUI/원소_제작");
@@ -53,6 +54,21 @@ internal sealed partial class Errands
         Tap(ElementTab);
         Tap(ElementMagicPage);
     });
+
+    /// <summary>
+    /// A copy makes one crystal, while the stages soon drop crystals by the thousand, and the copies transcend the worn orb and
+    /// robe; so they are made crystals only where that pays the next activation or awakening, or once the gear needs no copies.
+    /// </summary>
+    private bool CraftsCrystals()
+    {
+        if (Elements.CraftableCrystals < 1)
+            return false;
+        if (Data.OrbData[^1].Trans >= EquipmentRecord.MaxTrans && Data.RobeData[^1].Trans >= EquipmentRecord.MaxTrans)
+            return true;
+
+        double wanted = Elements.Source.IsUnlocked ? Elements.Source.AwakeningCrystals : ElementGrowth.ActivationCost[1].Amount.ToDouble();
+        return Data.ElementCrystal < wanted && Data.ElementCrystal + Elements.CraftableCrystals >= wanted;
+    }
 
     private bool NeedsAssigning(Element main, Element second) =>
         Elements.Source.IsUnlocked && (Elements.Main != main || (Elements.Slots > 1 && Elements.Second != second));

@@ -1,6 +1,8 @@
 using Lunabel.Core.Events;
 using Lunabel.Core.Store;
 using Lunabel.Game.UI.Main.Menus;
+using Lunabel.Game.UI.Shop.Adverts;
+using Lunabel.Rig.Driving;
 
 namespace Lunabel.Rig.Bot;
 
@@ -12,6 +14,9 @@ internal sealed partial class Errands
         [(PickEvent.Start, "PopUI/이벤트_스타트골라잡기탭"), (PickEvent.Event, "PopUI/이벤트_이벤트골라잡기탭")];
 
     private const string RelayTab = "PopUI/이벤트_이벤트릴레이뽑기탭";
+
+    /// <summary>The presses that begin an advert.</summary>
+    private const int AdvertPresses = 3;
 
     /// <summary>
     /// Takes the day's claim of each pick that waits, choosing as many rewards as it allows by their worth to her: the rubies,
@@ -30,15 +35,30 @@ internal sealed partial class Errands
             }
         });
 
-    /// <summary>Spends the event coins that the stages drop on the relay's draws, each paying the next reward of its track.</summary>
-    public void DrawRelay() => Visit(Menu.EventSelect, when: CanDrawRelay(), errand: () =>
+    /// <summary>
+    /// Watches the day's adverts for event coins, then spends the coins, those and the ones that the stages drop, on the relay's
+    /// draws, each paying the next reward of its track.
+    /// </summary>
+    public void DrawRelay() => Visit(Menu.EventSelect, when: CanDrawRelay() || AdvertCoinDue(), errand: () =>
     {
         Tap(RelayTab);
+        for (int advert = 0; advert < RelaySummon.DailyAdvertCoins && AdvertCoinDue(); advert++)
+            WatchAdvert("AdvertCoin");
         for (int press = 0; press < RelaySummon.Draws && CanDrawRelay(); press++)
             Tap("Draw");
     });
 
     private bool CanDrawRelay() => RelaySummon.IsOpen(Data) && !RelaySummon.IsOver(Data) && RelaySummon.Price.CanPay(Data);
+
+    private bool AdvertCoinDue() => RelaySummon.IsOpen(Data) && RelaySummon.AdvertCoinDue(Data);
+
+    /// <summary>An advert begins at the button's third press and pays once it has run to its end.</summary>
+    private void WatchAdvert(string button)
+    {
+        for (int press = 0; press < AdvertPresses && driver.Shown<AdvertPanel>().Count == 0; press++)
+            Tap(button);
+        driver.WaitUntil(() => driver.Shown<AdvertPanel>().Count == 0, AdvertPanel.Length * 2).Wait(GlanceSeconds);
+    }
 
     private static int Rank(Currency[] worth, Currency currency) => Array.IndexOf(worth, currency) is >= 0 and var at ? at : worth.Length;
 }

@@ -47,18 +47,27 @@ internal sealed partial class Errands
         if (driver.Game.Main.Battle.Mode != run())
             return;
 
+        WatchToTheEnd(run(), card + "Exit");
+        Tap("ResultOk");
+    });
+
+    /// <summary>
+    /// Watches a run while enemies keep falling or losing health; once none has for a while, or the run has gone on too long,
+    /// leaves it by its exit.
+    /// </summary>
+    private void WatchToTheEnd(ModeRun run, string exit)
+    {
         var watch = new FightWatch(driver.Game.Main.Battle);
-        for (double waited = 0, still = 0; !run().IsOver && waited < PatienceSeconds && still < StallSeconds; waited += WatchSeconds)
+        for (double waited = 0, still = 0; !run.IsOver && waited < PatienceSeconds && still < StallSeconds; waited += WatchSeconds)
         {
             driver.Wait(WatchSeconds);
             still = watch.Moved() ? 0 : still + WatchSeconds;
         }
 
-        for (int press = 0; press < ModeRun.ExitPresses && !run().IsOver; press++)
-            driver.Click(card + "Exit");
-        driver.WaitUntil(() => run().IsOver, LongestRunSeconds);
-        Tap("ResultOk");
-    });
+        for (int press = 0; press < ModeRun.ExitPresses && !run.IsOver; press++)
+            driver.Click(exit);
+        driver.WaitUntil(() => run.IsOver, LongestRunSeconds);
+    }
 
     /// <summary>Skips as many runs of the mode as the keys pay for, and reads the haul.</summary>
     public void SkipMode(string card) => Visit(Menu.Contents, () =>
@@ -105,8 +114,7 @@ internal sealed partial class Errands
         }
 
         driver.WaitUntil(() => run.IsOver, LongestRunSeconds);
-        driver.WaitUntil(() => driver.Buttons("BossResultOk").Count > 0, LongestRunSeconds);
-        Tap("BossResultOk");
+        CloseResult("BossResultOk");
     });
 
     /// <summary>Buys from the world boss shop those of the spirit's looks that the badges pay for, in the order given.</summary>
@@ -145,26 +153,37 @@ internal sealed partial class Errands
             Tap("CorpsJoin");
         var run = driver.Game.Main.Battle.Runs.Corps;
         driver.WaitUntil(() => driver.Buttons("CorpsEnter").Count > 0, LongestRunSeconds);
-        if (LitButton("CorpsEnter") is null)
-            return;
-
-        // The first press tells what a run is, the second enters.
-        for (int press = 0; press < BossPresses && driver.Game.Main.Battle.Mode != run; press++)
-            Tap("CorpsEnter");
-        if (driver.Game.Main.Battle.Mode != run)
+        if (!Entered("CorpsEnter", run))
             return;
 
         driver.WaitUntil(() => run.IsOver, LongestRunSeconds);
-        driver.WaitUntil(() => driver.Buttons("CorpsResultOk").Count > 0, LongestRunSeconds);
-        Tap("CorpsResultOk");
+        CloseResult("CorpsResultOk");
     });
 
+    /// <summary>Presses a lit entry until the run begins: the first press tells what is fought, the second enters.</summary>
+    /// <returns>Whether the run began.</returns>
+    private bool Entered(string entry, ModeRun run)
+    {
+        if (LitButton(entry) is null)
+            return false;
+        for (int press = 0; press < BossPresses && driver.Game.Main.Battle.Mode != run; press++)
+            Tap(entry);
+        return driver.Game.Main.Battle.Mode == run;
+    }
+
+    /// <summary>The result popup comes once the server has taken the run's report.</summary>
+    private void CloseResult(string ok)
+    {
+        driver.WaitUntil(() => driver.Buttons(ok).Count > 0, LongestRunSeconds);
+        Tap(ok);
+    }
+
     /// <summary>Whether the badges buy a level of a hunter skill that is open.</summary>
-    public bool CanBuyHunterSkill() => HunterSkills.All.Any(CanBuy);
+    public bool CanBuyHunterSkill() => NextHunterSkill() is { } skill && skill.PriceOf(Data).CanPay(Data);
 
     /// <summary>
-    /// The hunter shop: the day's skill grows and the week's crystals while they are on sale, then the hunter skills, the cheapest
-    /// level first, as far as the badges go.
+    /// The hunter shop: the day's skill grows and the week's crystals while they are on sale, then the hunter skills as far as the
+    /// badges go, in the order of <see cref="NextHunterSkill"/>.
     /// </summary>
     public void SpendHunterBadges() => Visit(Menu.Contents, when: Data.HunterBadge >= HunterShop.GrowPrice, errand: () =>
     {
@@ -176,9 +195,8 @@ internal sealed partial class Errands
         BuyWhileOnSale(CardTitled(Ambient.T(Currency.DimensionCrystal.NameKey)), HunterShop.Crystal);
         Tap("ContentsUI/마물군단_상점기술");
         var cards = HunterSkills.All.Zip(driver.Shown<OfferCard>()).ToList();
-        OfferCard? Cheapest() => cards.Where(it => CanBuy(it.First)).OrderBy(it => it.First.PriceOf(Data).Amount).Select(it => it.Second).FirstOrDefault();
-        for (int press = 0; press < MostPresses && Cheapest() is { } card; press++)
-            Tap("PopUI/상점_구매", card);
+        for (int press = 0; press < MostPresses && CanBuyHunterSkill(); press++)
+            Tap("PopUI/상점_구매", cards.Single(it => it.First == NextHunterSkill()).Second);
     });
 
     private void OpenCorps()
@@ -194,5 +212,7 @@ internal sealed partial class Errands
             Tap("PopUI/상점_구매", card);
     }
 
-    private bool CanBuy(HunterSkill skill) => !skill.IsTop(Data) && skill.Ready(Data) && skill.PriceOf(Data).CanPay(Data);
+    /// <summary>Of the open skills below their top, those that raise her stats first, the others helping only in the corps; then the cheapest.</summary>
+    private HunterSkill? NextHunterSkill() => HunterSkills.All.Where(skill => !skill.IsTop(Data) && skill.Ready(Data))
+        .OrderBy(skill => !skill.RaisesStats).ThenBy(skill => skill.PriceOf(Data).Amount).FirstOrDefault();
 }

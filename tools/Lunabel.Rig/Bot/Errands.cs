@@ -4,7 +4,6 @@ using Lunabel.Core.Passes;
 using Lunabel.Core.Quests;
 using Lunabel.Core.Records;
 using Lunabel.Core.Shop;
-using Lunabel.Core.Stats.Abilities;
 using Lunabel.Core.Stats.Equipment.Steps;
 using Lunabel.Core.Stats.Growth;
 using Lunabel.Core.Store;
@@ -25,7 +24,6 @@ using Lunabel.Game.UI.Main.Menus;
 using Lunabel.Game.UI.Quests;
 using Lunabel.Game.UI.Shop.Summons;
 using Lunabel.Rig.Driving;
-using static System.FormattableString;
 
 namespace Lunabel.Rig.Bot;
 
@@ -48,6 +46,7 @@ internal sealed partial class Errands(Driver driver)
     private const string AbilityTab = "PopUI/어빌리티_어빌리티", GoodsTab = "PopUI/상점_일반", RepeatSwitch = "PopUI/스테이지_반복";
     private static readonly string[] AccessoryTabs = ["PopUI/장비_장신구", "PopUI/장비_반지", "PopUI/장비_목걸이"];
 
+    private const string GearTab = "PopUI/장비_기본장비";
     private const string DimensionPowerTab = "PopUI/차원의힘_차원의힘", GrowthTab = "PopUI/성장_성장", EternityTab = "PopUI/영원_영원", CostumesTab = "PopUI/상점_코스튬";
 
     /// <summary>A mode's door, and the hub's cards that ask the server, take no press just after they open.</summary>
@@ -144,9 +143,11 @@ internal sealed partial class Errands(Driver driver)
     {
         EquipmentRecord Best() => gear.Items[gear.Best - 1];
 
-        // The second press also gives up the copies that the first keeps for transcending.
+        // The second press also gives up the copies that the first keeps for transcending, which once the last kind is owned are
+        // worth more than what they compose into.
         Tap("PopUI/장비_일괄합성");
-        Tap("PopUI/장비_일괄합성");
+        if (gear.Best < EquipmentRecord.Kinds)
+            Tap("PopUI/장비_일괄합성");
         while (Best().CanCompose)
             ComposeOnce(Best());
         if (Data[gear.WornKey] != gear.Best)
@@ -170,51 +171,6 @@ internal sealed partial class Errands(Driver driver)
             Tap("Transcend");
     });
 
-    /// <summary>
-    /// Rerolls the ability preset until it reaches the grade or the points and stones run out, and claims the rubies of each grade
-    /// that it reaches; the first roll is a slide.
-    /// </summary>
-    public void RollAbility(int preset, int grade) =>
-        Visit(Menu.Grow, when: new AbilityPreset(Data, preset).IsOpen && (CanRoll(preset, grade) || HasAbilityGift(preset)), errand: () =>
-        {
-            Tap(AbilityTab);
-            Tap(Invariant($"Preset{preset}"));
-            for (int roll = 0; roll < MostRerolls && CanRoll(preset, grade); roll++)
-            {
-                if (Data.Ability_Grade[preset] == 0)
-                    driver.Slide(driver.Find<SlideToConfirm>()).Wait(GlanceSeconds);
-                else
-                    Tap("Reroll");
-            }
-
-            for (int press = 0; press < MostPresses && HasAbilityGift(preset); press++)
-                Tap("Gift");
-        });
-
-    /// <summary>
-    /// Wears a legendary preset and rerolls it, its lines of the kind locked, until all three are of that kind or the points and
-    /// stones run out. The page frees the locks whenever it opens, so they are pressed again on each visit.
-    /// </summary>
-    public void TuneAbility(int preset, int kind) =>
-        Visit(Menu.Grow, when: Data.AbilitySlot != preset || CanTune(preset, kind, LinesOf(preset, kind).Count), errand: () =>
-        {
-            Tap(AbilityTab);
-            Tap(Invariant($"Preset{preset}"));
-            var locked = new HashSet<int>();
-            for (int roll = 0; roll < MostRerolls && CanTune(preset, kind, locked.Count); roll++)
-            {
-                foreach (int line in LinesOf(preset, kind).Except(locked).Take(AbilityPresets.Lines - 1 - locked.Count).ToList())
-                {
-                    Tap(Invariant($"LineLock{line}"));
-                    locked.Add(line);
-                }
-
-                if (!CanTune(preset, kind, locked.Count))
-                    break;
-                driver.Slide(driver.Find<SlideToConfirm>()).Wait(GlanceSeconds);
-            }
-        });
-
     /// <summary>Raises the dimension power, held down, as far as the soul stones go.</summary>
     public void RaiseDimensionPower() => Visit(Menu.Grow, when: DimensionPower.Of(Data).LevelCost.CanPay(Data), errand: () =>
     {
@@ -223,10 +179,12 @@ internal sealed partial class Errands(Driver driver)
             driver.Hold(driver.Button("LevelUp"), HoldFrames);
     });
 
-    /// <summary>Raises the eternity, held down, as far as the eternal pieces go.</summary>
+    /// <summary>Raises the eternity, held down, as far as the eternal pieces go. The page keeps the tab that it was left on.</summary>
     public void RaiseEternity() => Visit(Menu.Grow, when: Data.MaxStage >= FirstStage.Eternity && Eternal.LevelCost.CanPay(Data), errand: () =>
     {
         Tap(EternityTab);
+        if (Data.MaxStage >= FirstStage.EternalTranscendence)
+            Tap(EternalLevelTab);
         while (Eternal.LevelCost.CanPay(Data))
             driver.Hold(driver.Button("LevelUp"), HoldFrames);
     });
@@ -387,22 +345,6 @@ internal sealed partial class Errands(Driver driver)
 
     private bool CanTranscendDimensionPower() => Data.MaxStage >= FirstStage.DimensionTranscendence && DimensionPower.TransCost.CanPay(Data);
 
-    private bool CanRoll(int preset, int grade) => Data.Ability_Grade[preset] < grade && CanReroll(preset);
-
-    private List<int> LinesOf(int preset, int kind) =>
-        [.. Enumerable.Range(1, AbilityPresets.Lines).Where(line => new AbilityPreset(Data, preset).Kind(line) == kind)];
-
-    /// <summary>Whether a reroll with so many lines locked can still bring one more line of the kind, and is paid for.</summary>
-    private bool CanTune(int preset, int kind, int lockedLines) =>
-        new AbilityPreset(Data, preset) is { IsLegendary: true, IsLocked: false } chosen
-        && LinesOf(preset, kind).Count < AbilityPresets.Lines && lockedLines < AbilityPresets.Lines
-        && RerollPrice.Of(chosen.Grade, AbilityPresets.KindsAndValues, lockedLines).In(AbilityPresets.KindsAndValues).CanPay(Data);
-
-    private bool HasAbilityGift(int preset) => new AbilityPreset(Data, preset).CanClaimGift;
-
-    private bool CanReroll(int preset) =>
-        RerollPrice.Of(Data.Ability_Grade[preset], AbilityPresets.KindsAndValues, lockedLines: 0).In(AbilityPresets.KindsAndValues).CanPay(Data);
-
     private bool IsWorthRenewing(TimedBuff buff) => buff.SecondsLeft < TimedBuff.SecondsPerPurchase / 2 && TimedBuff.Price.CanPay(Data);
 
     private WeponCardUI CardOf(EquipmentRecord item) => driver.Shown<WeponCardUI>().Single(card => card.Item == item);
@@ -422,8 +364,10 @@ internal sealed partial class Errands(Driver driver)
         driver.WaitUntil(() => quests.Claimable(Data) == 0 || LitButton("ClaimAll") is not null);
     });
 
-    private void AtGear(GearSet gear, Action errand) => Visit(Menu.Weapon, () =>
+    /// <summary>The screen opens on the tab that it was left on, which may be the element source's.</summary>
+    private void AtGear(GearSet gear, Action errand, bool when = true) => Visit(Menu.Weapon, when: when, errand: () =>
     {
+        Tap(GearTab);
         Tap(FamilyTab(gear.IsOrbs));
         errand();
     });

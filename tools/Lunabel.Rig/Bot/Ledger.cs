@@ -13,19 +13,29 @@ internal static class Ledger
     {
         var (orbs, robes) = (GearSet.Orbs(data), GearSet.Robes(data));
         return Invariant($"power {data.Chr_Power}, penetration {data.Chr_PenetrationRate}, ")
-            + Invariant($"growth {data.Chr_Grade}, trans {data.Chr_Trans}, orb {orbs.Best}+{orbs.Items[orbs.Best - 1].Grade}, ")
-            + Invariant($"robe {robes.Best}+{robes.Items[robes.Best - 1].Grade}, rune {data.RuneData[0].Grade}, line {data.LineStage}, ")
+            + Invariant($"growth {data.Chr_Grade}, trans {data.Chr_Trans}, orb {Gear(orbs)}, robe {Gear(robes)}, ")
+            + Invariant($"rune {data.RuneData[0].Grade}, line {data.LineStage}, deep {data.HellMaxStage}, ")
             + Invariant($"power {data.LineStatLevel}/{data.LineStatTrans}, eternity {data.EternalLevel}, spirit {data.SpiritGrade}/{data.SpiritTrans}, ")
             + Invariant($"element {data.ElementGrade}/{data.ElementTrans}, ")
             + Invariant($"abilities {string.Join('/', data.Ability_Grade)} wearing {Worn(data)}, ")
-            + Invariant($"hunter skills {string.Join('/', HunterSkills.All.Select(skill => skill.LevelOf(data)))}; held: ")
+            + Invariant($"hunter skills {string.Join('/', HunterSkills.All.Select(skill => skill.LevelOf(data)))}, ")
+            + Invariant($"chaos region {data.Chaos_UserStage} skills {string.Join('/', data.ChaosSkill)} boxes {data.ChaosBoxCount}; held: ")
             + Invariant($"ruby {data.Ruby:F0}, gold {data.Gold}, magic stone {data.MagicStone:F0}, trans stone {data.TransStone:F0}, ")
             + Invariant($"keys {data.DungeonKey:F0}/{data.DimensionKey:F0}/{data.ExploreKey}, rune piece {data.RunePiece:F0}, ")
             + Invariant($"dimension piece {data.DimensionPiece:F0}, soul stone {data.SoulStone:F0}, tickets {data.MagicTicket:F0}, ")
             + Invariant($"crystals {data.DimensionCrystal}/{data.ElementCrystal:F0}, element stone {data.ElementStone:F0}, ")
             + Invariant($"badges {data.HonorBadge}/{data.HonorBadge2}/{data.HunterBadge}/{data.ChaosBadge}, ability {data.AbilityPoint}, ")
+            + Invariant($"deep scrolls {data.HellScroll:F0}, chaos crystals {data.HellCrystal:F0}, eternal crystals {data.EternalCrystal:F0}, ")
+            + Invariant($"gemstones {data.GemStone:F0} gems worn {data.Chr_SelectPurpleGemIndex}/{data.Chr_SelectRedGemIndex}/{data.Chr_SelectYellowGemIndex}, ")
             + Invariant($"event coins {data.EventSummonTry}, relay draws {data.EventSummonCount}, ")
             + Invariant($"picks {data.EventSelect}/{data.EventSelect2}");
+    }
+
+    /// <summary>The best kind owned and its grade, then the transcendence and awakening steps of all kinds together.</summary>
+    private static string Gear(GearSet gear)
+    {
+        var best = gear.Items[Math.Max(gear.Best, 1) - 1];
+        return Invariant($"{gear.Best}+{best.Grade} trans {gear.Items.Sum(item => item.Trans)} awake {gear.Items.Sum(item => item.Awake)}");
     }
 
     /// <summary>The worn preset's number, then each line's kind and value.</summary>

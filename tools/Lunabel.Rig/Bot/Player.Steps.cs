@@ -13,6 +13,8 @@ namespace Lunabel.Rig.Bot;
 /// <summary>What she does for each step of the main quest.</summary>
 internal sealed partial class Player
 {
+    private const string TranscendGoal = "초월";
+
     /// <summary>Steps that buy something for rubies, which are saved for them rather than summoned away.</summary>
     private static readonly string[] RubyGoals = ["코스튬구매", "정령외형구매", "상점던전열쇠구매", "상점차원의열쇠구매", "상점탐험열쇠구매"];
 
@@ -24,11 +26,20 @@ internal sealed partial class Player
     /// transcendence brings, when the one left buys nothing.
     /// </summary>
     private static readonly string[] Climbs =
-        ["스테이지달성", "스테이지달성보스", "성장단계달성", "초월", "마법특성", "오브보유", "의상보유", ElementSourceGoal, "원소의근원각성"];
+    [
+        "스테이지달성", "스테이지달성보스", "성장단계달성", TranscendGoal, "마법특성", "오브보유", "의상보유", ElementSourceGoal, "원소의근원각성",
+        "에테르웨폰", "에테르웨폰단계",
+    ];
 
-    /// <summary>The keys that the shop sells each day, and the steps from which she buys the whole day's allowance.</summary>
+    /// <summary>
+    /// The keys that the shop sells each day, and the steps from which she buys the whole day's allowance; the deep stages'
+    /// scrolls are sold once she has reached them.
+    /// </summary>
     private static readonly (RubyGood Keys, int FromStep)[] KeyGoods =
-        [(RubyGoods.DungeonKeys, FirstDungeonStep), (RubyGoods.DimensionKeys, FirstDimensionStep), (RubyGoods.ExploreKeys, FirstExploreStep)];
+    [
+        (RubyGoods.DungeonKeys, FirstDungeonStep), (RubyGoods.DimensionKeys, FirstDimensionStep), (RubyGoods.ExploreKeys, FirstExploreStep),
+        (RubyGoods.HellScrolls, FirstExploreStep),
+    ];
 
     private KeyedMode Dungeon => new("Dungeon", () => Runs.Dungeon, RubyGoods.DungeonKeys, data => data.Dungeon_MaxStage);
 
@@ -91,7 +102,7 @@ internal sealed partial class Player
         }
         ,
         "스테이지달성" or "스테이지달성보스" or "오브보유" or "의상보유" => GrowStronger,
-        "초월" => SaveForTranscendence,
+        TranscendGoal => SaveForTranscendence,
         "던전스테이지" or "뒤틀린차원스테이지" or "차원의경계" or "탐험도전" => () => RunThenGrow(ModeOf(goal)!),
         "아티팩트보유" => () => AndGrow(() => RunOrBuyKeys(Explore)),
         "영원" => () => AndGrow(_errands.RaiseEternity),
@@ -132,6 +143,7 @@ internal sealed partial class Player
         "메인원소부여" or "부가원소부여" => () => _errands.AssignElements(MainElement, SecondElement),
         "원소의근원각성" => () => AndGrow(GrowElement),
         "원소마법" => _errands.LookAtElementMagic,
+        "에테르웨폰" or "에테르웨폰단계" => () => AndGrow(_errands.GrowEther),
         "스테이지패스신차결획득" => () => AndGrow(_errands.ClaimCrystalLine),
         "차원의힘초월" => () => AndGrow(_errands.TranscendDimensionPower),
         "어빌리티활성화" => () => RaiseAbilities(presets: 1, RolledGrade),

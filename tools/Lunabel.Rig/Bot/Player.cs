@@ -38,6 +38,14 @@ internal sealed partial class Player(Driver driver, Action<string> say)
     /// </summary>
     private static readonly int[] BossLooks = [7, 8, 12, 1, 2, 3, 4, 5, 6, 9, 10, 11, 13, 14];
 
+    private const string ChaosGate = "Chaos";
+
+    /// <summary>The awakening counts as near once this share of its crystals is in hand: one in so many.</summary>
+    private const int CrystalShareNear = 5;
+
+    /// <summary>The scrolls that she lets pile before she goes down the deep stages with them all.</summary>
+    private const int DeepScrolls = 100;
+
     /// <summary>The step that shows her the corps' hunter shop, after its first run.</summary>
     private const int CorpsShopStep = 76;
 
@@ -160,7 +168,8 @@ internal sealed partial class Player(Driver driver, Action<string> say)
     }
 
     /// <summary>
-    /// Spends what has come in where it helps most: the growth first, then the element source, the transcendence, runes,
+    /// Spends what has come in where it helps most: the growth first, then the element source, every kind of gear's grades,
+    /// transcendence and awakening, which buy more power for a transcend stone than her own, then her transcendence, runes,
     /// accessories, dimension power, abilities, the attendance, the modes' goods, new copies of gear for the rubies, the spells, and
     /// last the gear's own levels with the magic stones that no transcendence waits for. An awakening of the source, eight times the
     /// power for a few hundred transcend stones, is left the stones that it waits for; and once her own next transcendence waits
@@ -172,7 +181,13 @@ internal sealed partial class Player(Driver driver, Action<string> say)
         bool gearFirst = Data.CurrentMainQuest?.Goal.Name == ElementSourceGoal;
         _errands.LevelUp();
         if (Data.MainQuest_Index > ElementSourceStep)
+        {
             GrowElement();
+            _errands.GrowEther();
+        }
+
+        _errands.GrowAllGear(Orbs, spendStones: StonesForAllGear, keptBack: StonesKeptFromGear);
+        _errands.GrowAllGear(Robes, spendStones: StonesForAllGear, keptBack: StonesKeptFromGear);
         if (!gearFirst)
             _errands.Transcend(keptBack: StonesForAwakening);
         _errands.GrantRune();
@@ -186,6 +201,8 @@ internal sealed partial class Player(Driver driver, Action<string> say)
         if (Data.MainQuest_Index > FirstAbilityStep)
             RollAbilities();
         _errands.RaiseEternity();
+        _errands.TranscendEternity();
+        _errands.CutGems();
         _errands.EnhanceArtifacts();
         _errands.GrowSpirit();
         _errands.TranscendSpirit(keptBack: StonesForAwakening + (Data.MagicStone >= Data.ChrTrans_UpCost2 ? Data.ChrTrans_UpCost1 : 0));
@@ -225,6 +242,23 @@ internal sealed partial class Player(Driver driver, Action<string> say)
     private double StonesForAwakening =>
         new ElementGrowth(Data) is { IsAwakeningDue: true, IsFullyAwakened: false } growth ? growth.Source.AwakeningTransStones : 0;
 
+    /// <summary>
+    /// The magic stones raise the kinds of gear below the worn one once the element source is open, while its grades are done and
+    /// its awakening waits for crystals: a kind at its top grade opens its transcendence and awakening, which together buy more
+    /// power for the stones than her own transcendence.
+    /// </summary>
+    private bool StonesForAllGear => Data.MainQuest_Index > ElementSourceStep && StonesForAwakening > 0;
+
+    /// <summary>
+    /// The awakening's stones once a fifth of its crystals is in hand, which the drops make whole within days while more stones
+    /// come in; and those of her own next transcendence while the step asks for it. Before, the gear's transcendence takes them,
+    /// since with the chaos crystals that pile it buys more for a stone than an awakening still far off.
+    /// </summary>
+    private double StonesKeptFromGear =>
+        (AwakeningIsNear ? StonesForAwakening : 0) + (Data.CurrentMainQuest?.Goal.Name == TranscendGoal ? Data.ChrTrans_UpCost1 : 0);
+
+    private bool AwakeningIsNear => Data.ElementCrystal * CrystalShareNear >= new ElementGrowth(Data).Source.AwakeningCrystals;
+
     /// <summary>An awakening needs a main element, and the one past 15 opens a second slot, so they are given before and after.</summary>
     private void GrowElement()
     {
@@ -247,11 +281,13 @@ internal sealed partial class Player(Driver driver, Action<string> say)
     /// Now and then, the modes that the quest has shown her, for their goods: stones, runes, accessories, soul stones, eternal
     /// pieces, and the nest's free runs. The day's keys are bought first, and from the line on, once rubies come faster than the
     /// summons need them, the mystery shop's shelves; then she goes up each mode as far as she clears, and what keys are left go to
-    /// skips of her best stage, since the ladder stands still while she is away.
+    /// skips of her best stage, since the ladder stands still while she is away. Last the chaos gate, and the deep stages once
+    /// their scrolls pile.
     /// </summary>
     private void RunModesForGoods()
     {
-        if (Elapsed < _nextModeRuns)
+        // The deep stages hide the hub of modes until she comes back up.
+        if (Elapsed < _nextModeRuns || Data.IsInDeepStages)
             return;
 
         _nextModeRuns = Elapsed + BetweenModeRuns;
@@ -272,6 +308,27 @@ internal sealed partial class Player(Driver driver, Action<string> say)
             _errands.RunMode("DayDungeon", () => Runs.DayDungeon);
         if (Data.MainQuest_Index > CorpsShopStep)
             PlayCorps();
+        if (Data.MaxStage >= FirstStage.Chaos)
+            PlayChaos();
+        if (Data.CurrentMainQuest is not { } step || ModeOf(step.Goal) is null)
+            _errands.Descend(DeepScrolls);
+    }
+
+    /// <summary>
+    /// The chaos gate's regions while she clears them, for their boxes: keys, spell tickets and the badges of its abilities. A
+    /// lost fight costs nothing, but she tries again only once she has grown.
+    /// </summary>
+    private void PlayChaos()
+    {
+        if (!_climbFailedAt.TryGetValue(ChaosGate, out var failedAt) || Data.Chr_Power > failedAt * GrowthBeforeRetry)
+        {
+            if (_errands.FightChaos(MostClimbs))
+                _climbFailedAt[ChaosGate] = Data.Chr_Power;
+            else
+                _climbFailedAt.Remove(ChaosGate);
+        }
+
+        _errands.SpendChaosGoods();
     }
 
     /// <summary>

@@ -21,7 +21,7 @@ internal static class ShotsVerb
             Description = "An account.",
             DefaultValueFactory = _ => Enum.GetValues<Profile>(),
         };
-        var only = new Option<string>("--only") { Description = "Only shots with this text in their name.", DefaultValueFactory = _ => "" };
+        var only = new Option<string>("--only") { Description = "Only shots with this text, or one of these comma-separated texts, in their name.", DefaultValueFactory = _ => "" };
         var sheets = new Option<DirectoryInfo?>("--sheets")
         {
             Description = "Also lays out each shot taken in every language that --out holds, side by side on one sheet, in this folder.",
@@ -51,7 +51,7 @@ internal static class ShotsVerb
         output.Create();
         var takes = (
             from shot in ShotRunner.All
-            where shot.Name.Contains(only, StringComparison.OrdinalIgnoreCase)
+            where only.Split(',').Any(part => shot.Name.Contains(part, StringComparison.OrdinalIgnoreCase))
             from profile in profiles
             where shot.Suits(profile)
             from language in languages

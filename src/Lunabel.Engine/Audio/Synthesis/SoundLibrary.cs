@@ -44,11 +44,26 @@ public sealed class SoundLibrary
     /// <summary>The first call starts rendering the track on another thread.</summary>
     public Task<SoundClip> Track(string name) => _tracks.GetOrAdd(name, key => new(() => Task.Run(_scores[key]))).Value;
 
+    /// <summary>The tracks rendered and kept, in bytes.</summary>
+    public long TrackBytes => _tracks.Values
+        .Where(track => track.IsValueCreated && track.Value.IsCompletedSuccessfully)
+        .Sum(track => (long)track.Value.Result.Samples.Length * sizeof(float));
+
     /// <summary>Frees a track's 20 MB or so once it has stopped playing. Asking for it again renders it anew.</summary>
     public void Release(string track)
     {
         if (ServesOneGame)
             _tracks.TryRemove(track, out _);
+    }
+
+    /// <summary>Frees every track but these, as the music moves on; null stands for none.</summary>
+    public void KeepOnly(string track, string? other)
+    {
+        foreach (string kept in _tracks.Keys)
+        {
+            if (kept != track && kept != other)
+                Release(kept);
+        }
     }
 
     /// <summary>Renders the effects on another thread, so that no frame has to wait for one.</summary>

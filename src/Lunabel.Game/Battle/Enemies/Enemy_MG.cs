@@ -65,7 +65,7 @@ public sealed class Enemy_MG : Node
 
     public float Width => Body.Width * Scale.X;
 
-    /// <summary>Units that its figure is drawn behind where it walks, while it walks back in a row from a throw.</summary>
+    /// <summary>Units that its figure is drawn behind where it walks (ahead of it if below 0), while it walks in a row.</summary>
     public float DrawnShift { get; internal set; }
 
     /// <summary>Where its figure is seen, which its bar follows.</summary>
@@ -186,12 +186,16 @@ public sealed class Enemy_MG : Node
         Attack.Reset();
     }
 
-    /// <summary>The box reaches forward to where it would stand alone, so that a crowd takes nobody out of a spell's area.</summary>
+    /// <summary>
+    /// The box reaches forward to where it would stand alone, so that a crowd takes nobody out of a spell's area, and back to
+    /// where it is seen behind that. A figure drawn ahead of its place is struck only where the rules have it, so that a wave
+    /// falls at the rules' pace.
+    /// </summary>
     internal void FitHitBox()
     {
-        float reach = (DrawnX - Attack.ReachedX) / Scale.X;
-        _hitBox.Size = (IsBoss ? BossBox : UsualBox) + new Vector2(reach, 0);
-        _hitBox.Offset = new Vector2(-reach, _hitBox.Size.Y) / 2;
+        float near = Attack.ReachedX, far = Math.Max(X, DrawnX);
+        _hitBox.Size = (IsBoss ? BossBox : UsualBox) + new Vector2((far - near) / Scale.X, 0);
+        _hitBox.Offset = new Vector2((((near + far) / 2) - X) / Scale.X, _hitBox.Size.Y / 2);
     }
 
     protected override void OnHide()

@@ -4,7 +4,7 @@ using Lunabel.Game.UI.Common;
 
 namespace Lunabel.Game.Battle.Enemies;
 
-/// <summary>What kind of thing a line under an enemy's bar tells, which its badge shows by an icon.</summary>
+/// <summary>What kind of thing a line under an enemy's bar tells, which its badge shows by an icon of its own.</summary>
 public enum StatusMark
 {
     /// <summary>One of the enemy's own traits.</summary>
@@ -14,8 +14,28 @@ public enum StatusMark
     Threat,
 
     Guard,
+
+    /// <summary>It takes more damage.</summary>
     Weakened,
+
+    /// <summary>Its defence is down.</summary>
+    ArmorDown,
+
+    Slowed,
+
+    /// <summary>Its own blows pierce less.</summary>
+    Blunted,
+
+    /// <summary>The mage's shots pass through it and strike twice more often.</summary>
+    Pierced,
+
     Hindered,
+
+    /// <summary>Marks of the ether's abilities: after a heal, a broken shield, a flame and a dodge.</summary>
+    EtherHealed,
+    EtherShield,
+    EtherFlame,
+    EtherDodge,
 }
 
 /// <summary>A line under an enemy's bar. Its text is made only when it is drawn, in the language of that moment.</summary>

@@ -32,17 +32,17 @@ public static class StatusTexts
 
     public static StatusLine Earring2 { get; } = new(Weakness, "PopUI/귀걸이_받는마법피해증가") { Mark = StatusMark.Weakened };
 
-    public static StatusLine Ring4Defense { get; } = new(Weakness, "PopUI/반지_방어율감소") { Mark = StatusMark.Weakened };
+    public static StatusLine Ring4Defense { get; } = new(Weakness, "PopUI/반지_방어율감소") { Mark = StatusMark.ArmorDown };
 
-    public static StatusLine Ring4Slow { get; } = new(Weakness, "PopUI/반지_이속감소") { Mark = StatusMark.Weakened };
+    public static StatusLine Ring4Slow { get; } = new(Weakness, "PopUI/반지_이속감소") { Mark = StatusMark.Slowed };
 
-    public static StatusLine Neck6 { get; } = new(Weakness, "PopUI/목걸이_방관감소") { Mark = StatusMark.Weakened };
+    public static StatusLine Neck6 { get; } = new(Weakness, "PopUI/목걸이_방관감소") { Mark = StatusMark.Blunted };
 
-    public static StatusLine Neck7 { get; } = new(Weakness, "PopUI/목걸이_방어율영구감소") { Mark = StatusMark.Weakened };
+    public static StatusLine Neck7 { get; } = new(Weakness, "PopUI/목걸이_방어율영구감소") { Mark = StatusMark.ArmorDown };
 
     public static StatusLine ArtifactA7 { get; } = new(Weakness, "PopUI/아티팩트_받는피해량증가") { Mark = StatusMark.Weakened };
 
-    public static StatusLine FlameShard { get; } = new(Weakness, "PopUI/마법_관통확률증가") { Mark = StatusMark.Weakened };
+    public static StatusLine FlameShard { get; } = new(Weakness, "PopUI/마법_관통확률증가") { Mark = StatusMark.Pierced };
 
     public static StatusLine HellFire { get; } = new(Weakness, "PopUI/마법_단일피해증가") { Mark = StatusMark.Weakened };
 
@@ -62,16 +62,18 @@ public static class StatusTexts
     internal static StatusLine OfGuardian(int lineBossIndex) =>
         new(Guardian, lineBossIndex == 1 ? AffixStem + "가디언의수호" : AffixStem + "가디언의분노", Framed: true) { Mark = StatusMark.Guard };
 
-    internal static StatusLine Of(EtherAbility mark) => new(Weakness, KeyOf(mark)) { Mark = StatusMark.Weakened };
-
-    private static string KeyOf(EtherAbility mark) => mark switch
+    internal static StatusLine Of(EtherAbility ability)
     {
-        EtherAbility.AgainstHealed => "PopUI/에테르_어빌리티이름단계9",
-        EtherAbility.AfterShieldBreak => "PopUI/에테르_어빌리티이름단계14",
-        EtherAbility.FlameWeakens => "PopUI/에테르_어빌리티이름단계16",
-        EtherAbility.AfterDodge => "PopUI/에테르_어빌리티이름단계37",
-        _ => throw new ArgumentOutOfRangeException(nameof(mark), mark, "This ability leaves no mark."),
-    };
+        var (key, mark) = ability switch
+        {
+            EtherAbility.AgainstHealed => ("PopUI/에테르_어빌리티이름단계9", StatusMark.EtherHealed),
+            EtherAbility.AfterShieldBreak => ("PopUI/에테르_어빌리티이름단계14", StatusMark.EtherShield),
+            EtherAbility.FlameWeakens => ("PopUI/에테르_어빌리티이름단계16", StatusMark.EtherFlame),
+            EtherAbility.AfterDodge => ("PopUI/에테르_어빌리티이름단계37", StatusMark.EtherDodge),
+            _ => throw new ArgumentOutOfRangeException(nameof(ability), ability, "This ability leaves no mark."),
+        };
+        return new(Weakness, key) { Mark = mark };
+    }
 
     /// <summary>The gravest come first, since the list holds only so many.</summary>
     internal static void Introduce(Enemy_MG enemy)

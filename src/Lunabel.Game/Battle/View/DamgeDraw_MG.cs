@@ -55,6 +55,16 @@ public sealed class DamgeDraw_MG : Node
     /// <summary>In battle units.</summary>
     internal float Width => Composed.Measure().Width / BattleLayers.Unit;
 
+    /// <summary>In battle units, as wide as it is drawn when it pops in: its neighbours in a row keep clear of that.</summary>
+    internal float PoppedWidth
+    {
+        get
+        {
+            float width = Composed.Measure().Width;
+            return width * (1 + Swell(width, share: 1)) / BattleLayers.Unit;
+        }
+    }
+
     private TextBlock Composed
     {
         get
@@ -92,11 +102,14 @@ public sealed class DamgeDraw_MG : Node
         float age = (float)(Loop.GameTime - BeganAt) + (Loop.StepBlend * GameLoop.StepSeconds);
         float faded = Math.Clamp((age - PopSeconds - HoldSeconds) / FadeSeconds, 0, 1);
         var size = Composed.Measure();
-        float swell = Math.Min(PopPixels / size.Width, 1) * (1 - Ease.OutQuad.At(Math.Min(age / PopSeconds, 1)));
+        float swell = Swell(size.Width, share: 1 - Ease.OutQuad.At(Math.Min(age / PopSeconds, 1)));
         canvas.Translate(0, -MathF.Round(RisePixels * faded * faded));
-        canvas.Scale(1 + (MathF.Round(swell / ScaleStep) * ScaleStep));
+        canvas.Scale(1 + swell);
         _text.Draw(canvas, SKRect.Create(new SKPoint(-size.Width / 2, -size.Height / 2), size), alpha * (1 - (faded * faded)));
     }
+
+    /// <summary>How much larger it is drawn, in steps of scale, with this share of its pop still to go.</summary>
+    private static float Swell(float width, float share) => MathF.Round(Math.Min(PopPixels / width, 1) * share / ScaleStep) * ScaleStep;
 
     private string Compose()
     {

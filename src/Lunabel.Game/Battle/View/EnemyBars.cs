@@ -3,14 +3,17 @@ using Lunabel.Game.Battle.Enemies;
 namespace Lunabel.Game.Battle.View;
 
 /// <summary>
-/// Every enemy's bar. Of enemies that stand together only one shows its status badges: a boss, or else the nearest. One enemy of
-/// the wave, the boss or else the nearest, has its badges' words read too. Nothing of them lies under a panel of the HUD: the
-/// words give way first, then the badges.
+/// Every enemy's bar. Of enemies whose badges would run into each other only one shows them: a boss, or else the nearest. One
+/// enemy of the wave, the boss or else the nearest that has room, has its badges' words read too, narrowed to keep off the
+/// badges beside them. Nothing of them lies under a panel of the HUD: the words give way first, then the badges.
 /// </summary>
 public sealed class EnemyBars : Node
 {
     /// <summary>Between two enemies' lines, in battle units.</summary>
     private const float LinesGap = 0.1f;
+
+    /// <summary>How often the words are narrowed to keep off the badges beside them before they give way.</summary>
+    private const int WordsTries = 3;
 
     private readonly EnemyHP_MG[] _bars;
     private readonly FieldText _text;
@@ -35,15 +38,27 @@ public sealed class EnemyBars : Node
     {
         Array.Sort(_bars, static (a, b) => (!a.IsBoss, a.X).CompareTo((!b.IsBoss, b.X)));
         _text.Survey(FieldRank.Hud);
-        bool named = false;
         for (int i = 0; i < _bars.Length; i++)
         {
             var bar = _bars[i];
-            bool hasLines = bar is { Drawn: true, HasLines: true };
-            bar.Named = hasLines && !named && _text.IsClear(bar.LinesRoom(named: true), FieldRank.Hud);
-            bar.ShowsLines = hasLines && !RunsInto(bar, _bars.AsSpan(0, i)) && _text.IsClear(bar.LinesRoom(bar.Named), FieldRank.Hud);
-            bar.Named &= bar.ShowsLines;
-            named |= bar.Named;
+            bar.ReadLines();
+            bar.ShowsLines = bar is { Drawn: true, HasLines: true } && !RunsInto(bar, _bars.AsSpan(0, i))
+                && _text.IsClear(bar.BadgesRoom, FieldRank.Hud);
+        }
+
+        // The words come after every badge, so that they never take a neighbour's.
+        bool named = false;
+        foreach (var bar in _bars)
+        {
+            if (!named && bar.ShowsLines && RoomForWords(bar) is { } width)
+            {
+                bar.ShowWords(width);
+                named = true;
+            }
+            else
+            {
+                bar.HideWords();
+            }
         }
 
         // The lines lie where the bars of enemies further forward do, and must not be struck through by them.
@@ -58,10 +73,48 @@ public sealed class EnemyBars : Node
     {
         foreach (var other in others)
         {
-            if (other.ShowsLines && Math.Abs(other.X - bar.X) < ((other.LinesWidth + bar.LinesWidth) / 2) + LinesGap)
+            if (other.ShowsLines && Math.Abs(other.X - bar.X) < ((other.BadgesWidth + bar.BadgesWidth) / 2) + LinesGap)
                 return true;
         }
 
         return false;
     }
+
+    /// <summary>
+    /// The widest that the bar's words may stand, up to their own widest, while they reach no other enemy's bar or badges, nor
+    /// the HUD; null where not even the widest line alone has room. Narrower, they stand in more rows, which may reach lower.
+    /// </summary>
+    private float? RoomForWords(EnemyHP_MG bar)
+    {
+        float width = EnemyHP_MG.NamesWidth;
+        for (int tries = 0; tries < WordsTries; tries++)
+        {
+            var words = bar.WordsRoom(width);
+            if (words.IsEmpty)
+                return null;
+
+            float room = width;
+            foreach (var other in _bars)
+            {
+                if (other == bar)
+                    continue;
+                if (other.ShowsLines)
+                    room = Math.Min(room, RoomBeside(other.BadgesRoom, words));
+                if (other.BarBounds is { } otherBar)
+                    room = Math.Min(room, RoomBeside(otherBar, words));
+            }
+
+            if (room >= words.Width)
+                return _text.IsClear(words, FieldRank.Hud) ? width : null;
+            width = room;
+        }
+
+        return null;
+    }
+
+    /// <summary>How wide words about their middle may stand and keep off the rectangle, if it lies within their height.</summary>
+    private static float RoomBeside(SKRect other, SKRect words) =>
+        other.Top < words.Bottom && other.Bottom > words.Top
+            ? 2 * (Math.Abs(other.MidX - words.MidX) - (other.Width / 2) - (LinesGap * BattleLayers.Unit))
+            : float.PositiveInfinity;
 }

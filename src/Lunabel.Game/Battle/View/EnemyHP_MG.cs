@@ -1,4 +1,3 @@
-using System.Text;
 using Lunabel.Game.Battle.Enemies;
 using Lunabel.Game.UI.Common;
 
@@ -6,15 +5,15 @@ namespace Lunabel.Game.Battle.View;
 
 /// <summary>
 /// The health bar under one enemy's feet, and under that a row of badges for its status lines; the enemy that is named also has
-/// their words beneath, as one wrapped line.
+/// their words beneath, in rows that break only between two lines.
 /// </summary>
 internal sealed class EnemyHP_MG : Node
 {
+    /// <summary>The widest that a named enemy's words stand, about one and a half of a boss's bar.</summary>
+    public const float NamesWidth = 240;
+
     private const float BelowFeet = 0.3f;
     private const float BadgeGap = 3, BadgeDrop = 6;
-
-    /// <summary>The words of a named enemy's lines wrap at this width, about one and a half of a boss's bar.</summary>
-    private const float NamesWidth = 240;
 
     /// <summary>The badges hang from the bar's foot in a box this tall, centred on the bar.</summary>
     private const float BadgeReach = 220;
@@ -27,11 +26,11 @@ internal sealed class EnemyHP_MG : Node
     private readonly Enemy_MG _enemy;
     private readonly Bar _bar;
     private readonly StatusBadge[] _badges = [.. Enumerable.Range(0, StatusLines.Capacity).Select(_ => new StatusBadge())];
-    private readonly Label _names = new(Theme.Small.Outlined.Centered.Wrapped);
+    private readonly StatusWords _names = new();
     private readonly Row _badgeRow;
     private readonly Column _badgeColumn;
     private readonly Widget _badgeBox;
-    private SKSize _badgesSize, _namedSize;
+    private SKSize _badgesSize;
     private float _lowered;
     private (int Version, string Language) _written;
 
@@ -39,7 +38,7 @@ internal sealed class EnemyHP_MG : Node
     {
         _enemy = enemy;
         _bar = Add(new Bar(Theme.EnemyBar));
-        (_badgeRow, _names.Visible) = (new Row(_badges) { Gap = BadgeGap }, false);
+        _badgeRow = new Row(_badges) { Gap = BadgeGap };
         _badgeColumn = new Column(_badgeRow, _names) { Gap = BadgeGap, Anchor = Anchor.Top, Margin = new Insets(0, BadgeReach + BadgeDrop, 0, 0) };
         _badgeBox = Add(new Widget(_badgeColumn) { Height = 2 * BadgeReach, VisibleWhen = () => ShowsLines });
         Drawn = false;
@@ -54,20 +53,58 @@ internal sealed class EnemyHP_MG : Node
     public bool ShowsLines { get; set; }
 
     /// <summary>Its lines' words are read under their badges.</summary>
-    public bool Named { get => _names.Visible; set => _names.Visible = value; }
+    public bool Named => _names.Visible;
 
     public bool IsBoss => _enemy.IsBoss;
 
     public bool HasLines => _badgesSize.Width > 0;
 
-    /// <summary>In battle units, with or without the words; 0 when it has none.</summary>
-    public float LinesWidth => (Named ? _namedSize : _badgesSize).Width / BattleLayers.Unit;
+    /// <summary>In battle units; 0 when it has none.</summary>
+    public float BadgesWidth => _badgesSize.Width / BattleLayers.Unit;
 
-    /// <summary>Where its lines stand, or would if they were shown, in pixels from the screen's centre, y down.</summary>
-    public SKRect LinesRoom(bool named)
+    /// <summary>Where its badges stand, or would if they were shown, in pixels from the screen's centre, y down.</summary>
+    public SKRect BadgesRoom =>
+        _badgeBox.ToScreen.MapRect(SKRect.Create(-_badgesSize.Width / 2, BadgeDrop, _badgesSize.Width, _badgesSize.Height));
+
+    /// <summary>Where its words would stand under its badges within a width, as <see cref="BadgesRoom"/>; empty if they cannot.</summary>
+    public SKRect WordsRoom(float width)
     {
-        var size = named ? _namedSize : _badgesSize;
-        return _badgeBox.ToScreen.MapRect(SKRect.Create(-size.Width / 2, BadgeDrop, size.Width, size.Height));
+        var size = _names.SizeWithin(width);
+        float top = BadgeDrop + _badgesSize.Height + BadgeGap;
+        return size.IsEmpty ? SKRect.Empty : _badgeBox.ToScreen.MapRect(SKRect.Create(-size.Width / 2, top, size.Width, size.Height));
+    }
+
+    /// <summary>Reads its lines' words under its badges, within the width.</summary>
+    public void ShowWords(float width)
+    {
+        _names.Fit(width);
+        _names.Visible = true;
+    }
+
+    public void HideWords() => _names.Visible = false;
+
+    /// <summary>Tells its badges and words what its lines are now, once each time they change.</summary>
+    public void ReadLines()
+    {
+        var lines = _enemy.Lines;
+        if (_written == (lines.Version, Loop.Localizer.Language))
+            return;
+
+        _written = (lines.Version, Loop.Localizer.Language);
+        int shown = 0;
+        _names.Begin(Loop.Localizer.Language);
+        foreach (var line in lines)
+        {
+            if (!line.IsShown)
+                continue;
+
+            _badges[shown++].Tell(line);
+            _names.Add(line.Color, line.Words);
+        }
+
+        for (int i = shown; i < _badges.Length; i++)
+            _badges[i].Visible = false;
+        _badgesSize = shown == 0 ? SKSize.Empty : _badgeRow.Measure(Viewport.Width);
     }
 
     private float OwnY => _enemy.Y - BelowFeet;
@@ -96,33 +133,7 @@ internal sealed class EnemyHP_MG : Node
         Position = new Vector2(_enemy.DrawnX, OwnY - _lowered);
     }
 
-    protected override void OnRefresh()
-    {
-        var lines = _enemy.Lines;
-        if (_written == (lines.Version, Loop.Localizer.Language))
-            return;
-
-        _written = (lines.Version, Loop.Localizer.Language);
-        int shown = 0;
-        var words = new StringBuilder();
-        foreach (var line in lines)
-        {
-            if (!line.IsShown)
-                continue;
-
-            _badges[shown++].Tell(line);
-            words.Append(words.Length == 0 ? "" : $"{Theme.White.Tag()} · ").Append(line.Color.Tag()).Append(line.Words);
-        }
-
-        for (int i = shown; i < _badges.Length; i++)
-            _badges[i].Visible = false;
-        (_names.Text, _names.Width) = (words.ToString(), null);
-        var names = _names.Measure(NamesWidth);
-        _names.Width = names.Width;
-        _badgesSize = shown == 0 ? SKSize.Empty : _badgeRow.Measure(Viewport.Width);
-        _namedSize = shown == 0 ? SKSize.Empty
-            : new SKSize(Math.Max(_badgesSize.Width, names.Width), _badgesSize.Height + BadgeGap + names.Height);
-    }
+    protected override void OnRefresh() => ReadLines();
 
     protected override void Draw(SKCanvas canvas, float alpha)
     {

@@ -121,7 +121,7 @@ internal sealed class NumberRows : Node
     }
 
     private static bool IsInTheWay(DamgeDraw_MG other, int row, DamgeDraw_MG label) =>
-        other.Row == row && other.IsLive && Math.Abs(other.X - label.X) < ((other.Width + label.Width) / 2) + SideGap;
+        other.Row == row && other.IsLive && Math.Abs(other.X - label.X) < ((other.PoppedWidth + label.PoppedWidth) / 2) + SideGap;
 
     private void Place(DamgeDraw_MG label)
     {

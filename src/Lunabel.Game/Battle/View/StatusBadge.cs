@@ -35,7 +35,15 @@ internal sealed class StatusBadge : Panel
         StatusMark.Threat => "Status_Burning",
         StatusMark.Guard => "Status_Guard",
         StatusMark.Weakened => "Status_Weakened",
+        StatusMark.ArmorDown => "Status_ArmorDown",
+        StatusMark.Slowed => "Status_Slowed",
+        StatusMark.Blunted => "Status_Blunted",
+        StatusMark.Pierced => "Status_Pierced",
         StatusMark.Hindered => "Status_Hindered",
+        StatusMark.EtherHealed => "Status_EtherHealed",
+        StatusMark.EtherShield => "Status_EtherShield",
+        StatusMark.EtherFlame => "Status_EtherFlame",
+        StatusMark.EtherDodge => "Status_EtherDodge",
         _ => "Status_Trait",
     };
 }

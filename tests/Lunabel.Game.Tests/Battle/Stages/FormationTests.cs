@@ -1,4 +1,7 @@
+using System.Numerics;
 using Lunabel.Core.Battle;
+using Lunabel.Engine.Contacts;
+using Lunabel.Engine.Scenes;
 using Lunabel.Game.Battle.Enemies;
 using Lunabel.Game.Battle.Stages;
 using Lunabel.Game.Battle.View;
@@ -173,6 +176,40 @@ public sealed class FormationTests
         Assert.NotEmpty(gaps);
         Assert.All(paces, pace => Assert.Equal(paces[0], pace, 1e-3f));
         Assert.True(gaps.Min() > 0.5f, $"closest {gaps.Min()}");
+    }
+
+    [Fact]
+    public void AWaveThatAppearsAtOnceIsDrawnApartButStruckOnlyWhereTheRulesHaveIt()
+    {
+        using var game = FightingTheBossWave(50);
+        var enemies = game.Battle.Enemies;
+        game.Driver.WaitUntil(() => enemies.All(enemy => enemy.IsStanding)).Wait(0.2);
+        float[] spots = [.. enemies.Select(enemy => enemy.X)];
+
+        // While it grows in, the wave has only the field between its spots, which its figures are too wide for.
+        List<float> gaps = [], drawn = [];
+        while (!enemies.Any(enemy => enemy.EnemyActivate))
+        {
+            var line = enemies.OrderBy(enemy => enemy.DrawnX).ToList();
+            gaps.AddRange(line.Zip(line.Skip(1)).Select(pair => (pair.Second.DrawnX - pair.First.DrawnX) / ((pair.First.Width + pair.Second.Width) / 2)));
+            drawn.AddRange(line.Select(enemy => enemy.DrawnX));
+            game.Driver.Host.Frames();
+        }
+
+        Assert.NotEmpty(gaps);
+        Assert.True(gaps.Min() > 0.75f, $"closest {gaps.Min()}");
+        Assert.All(drawn, x => Assert.InRange(x, -1.01f, 7.91f));
+        Assert.Equal(spots, enemies.Select(enemy => enemy.X).Take(spots.Length));
+
+        // Drawn ahead of its spot, the front one is not struck there: the wave falls at the rules' pace.
+        var front = enemies.MinBy(enemy => enemy.DrawnX)!;
+        game.Driver.WaitUntil(() => front.EnemyActivate);
+        Assert.True(front.X - front.DrawnX > 1, $"drawn at {front.DrawnX}, standing at {front.X}");
+        HashSet<Node> touched = [];
+        var probe = game.Battle.Layers.Attacks.Add(new Node { Position = front.DrawnFeet + new Vector2(-0.5f, 1) });
+        _ = new HitBox(probe, new Vector2(0.2f, 0.2f), box => touched.Add(box.Owner));
+        game.Driver.Wait(0.05);
+        Assert.DoesNotContain(front, touched);
     }
 
     /// <summary>The third wave of a best stage with a round number, whose enemies move.</summary>

@@ -2,6 +2,7 @@ using System.Numerics;
 using Lunabel.Core.Battle.Enemies;
 using Lunabel.Core.Stats.Equipment;
 using Lunabel.Core.Store;
+using Lunabel.Engine.Widgets;
 using Lunabel.Game.Battle;
 using Lunabel.Game.Battle.Damage;
 using Lunabel.Game.Battle.Enemies;
@@ -116,6 +117,23 @@ public sealed class BattleViewTests
     }
 
     [Fact]
+    public void NumbersSideBySideInARowNeverTouchAsTheyPopIn()
+    {
+        using var field = new Sparring(0, 2.9f);
+        for (int round = 0; round < 30; round++)
+        {
+            foreach (var enemy in field.Enemies)
+                field.Battle.Numbers.DamageDraw(enemy, 123_456_789_012, DamageStyle.Normal, stack: 9);
+            field.Driver.Host.Screenshot(scale: 0.1f).Dispose();
+
+            // As it pops in, a number is drawn wider by as much as 36 pixels.
+            var drawn = field.Driver.Shown<DamgeDraw_MG>().Where(label => label.IsLive).Select(label => SKRect.Inflate(label.ScreenBounds, 18, 0)).ToArray();
+            Assert.All(drawn.Zip(drawn.Skip(1)), pair => Assert.False(pair.First.IntersectsWith(pair.Second), $"round {round}: {pair}"));
+            field.Driver.Wait(1);
+        }
+    }
+
+    [Fact]
     public void NumbersCoverNoFigureBarOrBubble()
     {
         using var field = new Sparring(0, 2.5f);
@@ -218,6 +236,29 @@ public sealed class BattleViewTests
         panel = null;
         field.Driver.Wait(0.1);
         Assert.Equal(free.Top, bubble.ScreenBounds?.Top);
+    }
+
+    [Fact]
+    public void TheNamedEnemysWordsBreakOnlyBetweenLinesAndLeaveANeighbourItsOwnBadges()
+    {
+        using var field = new Sparring(0, 1.6f);
+        var (named, neighbour) = (field.Enemies[0], field.Enemies[1]);
+        StatusLine[] lines =
+            [StatusTexts.Earring2, StatusTexts.ArtifactA7, StatusTexts.FlameShard, StatusTexts.HellFire, StatusTexts.AngelRay, StatusTexts.Ring4Slow];
+        Array.ForEach(lines, line => named.Lines.Insert(line));
+        neighbour.Lines.Insert(StatusTexts.Ring4Defense);
+        field.Driver.Wait(0.1);
+
+        var overlay = field.Battle.Layers.Overlay;
+        string words = Assert.Single(field.Driver.Texts(overlay), text => text.Contains(lines[0].Words, StringComparison.Ordinal));
+        string[][] rows = [.. words.Split('\n').Select(row => row.Split(" · "))];
+        Assert.True(rows.Length > 1, words);
+        Assert.Equal(lines.Select(line => line.Words), rows.SelectMany(row => row));
+
+        // Every line keeps its badge, the neighbour's too, and a badge tells its kind of line by its icon.
+        var badges = field.Driver.Shown<Picture>(overlay).Where(picture => picture.Art.StartsWith("Status_", StringComparison.Ordinal)).ToList();
+        Assert.Equal(lines.Length + 1, badges.Count);
+        Assert.Equal(4, badges.Select(picture => picture.Art).Distinct().Count());
     }
 
     [Fact]

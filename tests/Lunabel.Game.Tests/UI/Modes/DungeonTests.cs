@@ -71,6 +71,27 @@ public sealed class DungeonTests
         Assert.Empty(driver.Shown<ModeResultPopup>());
     }
 
+    [Fact]
+    public void OneResultPopupShowsEveryRunAndAnEarlierOpeningsTimeNeverClosesALaterOne()
+    {
+        using var driver = Open(data => data.Dungeon_AutoRetry = false);
+        var run = Enter(driver);
+        End(driver, run, DungeonRules.ClearingKills);
+        var first = Assert.Single(driver.Shown<ModeResultPopup>());
+        double firstOpened = driver.Loop.GameTime;
+
+        driver.Click("ResultRetry").WaitUntil(() => run.IsRunning);
+        End(driver, run, killingBlows: 0);
+        Assert.Same(first, Assert.Single(driver.Shown<ModeResultPopup>()));
+
+        // The first opening would have closed by itself by now; the second waits for its own time.
+        driver.Wait(firstOpened + 31 - driver.Loop.GameTime);
+        Assert.Single(driver.Shown<ModeResultPopup>());
+        Assert.Single(driver.Buttons("ResultNext"));
+        driver.Click("ResultOk").Wait(0.5f);
+        Assert.Equal((0, StageType.Normal), (driver.Shown<ModeResultPopup>().Count, driver.Game.Main.Battle.StageType));
+    }
+
     // A press is one run or nothing, however its answers go.
     [Theory]
     [InlineData(Gate, null)]

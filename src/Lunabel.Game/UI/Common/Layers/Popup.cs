@@ -1,6 +1,9 @@
 namespace Lunabel.Game.UI.Common.Layers;
 
-/// <summary>A layer over a screen. Make one for each opening: it ends when it closes, or when the screen under it does.</summary>
+/// <summary>
+/// A layer over a screen. Make one for each opening: it ends when it closes, or when the screen under it does. A popup that opens
+/// again and again, as a run's result, may be <see cref="Kept"/> instead.
+/// </summary>
 public class Popup : Layer
 {
     private bool _ended;
@@ -10,6 +13,12 @@ public class Popup : Layer
 
     /// <summary>Runs once, however the popup ended.</summary>
     public Action? Closed { get; init; }
+
+    /// <summary>
+    /// Built once and opened again and again over the same layer, filled anew by its owner before each opening: its end hides it
+    /// and ends its calls, and leaves it whole for the next.
+    /// </summary>
+    protected bool Kept { get; init; }
 
     /// <summary>A titled text to read, with a close button.</summary>
     public static Popup Help(Func<string> title, Func<string> text) => new(new Frame(title)
@@ -26,10 +35,15 @@ public class Popup : Layer
     public void Open(Node from)
     {
         var over = from as Screen ?? from.Ancestor<Screen>() ?? (Widget?)(from as UiRoot ?? from.Ancestor<UiRoot>()) ?? App.Overlay;
+        if (Parent is not null && (!Kept || Parent != over))
+            throw new InvalidOperationException($"{this} opens once, or again over the same layer.");
+
         // Every popup has one backdrop, a screen's: dimmed, and over the battle blurred without the main panel.
+        (_ended, _blurred) = (false, null);
         if (over is not Screen && Loop.Scene == App.Main)
             (_blurred = App.Main.Screens).PopupOpened();
-        over.Add(this);
+        if (Parent is null)
+            over.Add(this);
         Appear();
     }
 
@@ -46,6 +60,11 @@ public class Popup : Layer
         _blurred?.PopupClosed();
         OnClosed();
         Closed?.Invoke();
+        if (Kept)
+        {
+            CancelCalls();
+            return;
+        }
 
         // Not at once: the parent may be in the middle of hiding its children.
         App.Lifetime.Run(async () =>

@@ -11,13 +11,19 @@ public sealed class BGM_MG(SoundPlayers players) : Node
     private readonly AudioChannel _channel = players.Loop.Services.Mixer.Channel("music");
     private Task<SoundClip>? _next;
 
-    /// <summary>Asking for the track that plays starts it again.</summary>
+    /// <summary>
+    /// Asking for the track that plays starts it again. Only the track asked for and the one that plays stay rendered, so that a
+    /// mode and back renders nothing anew and any other track is freed; the title's goes at once, as it never comes back.
+    /// </summary>
     public void BGM_Play(Music track)
     {
         if (track != Music.Title)
             SoundLibrary.Shared.Release(nameof(Music.Title));
-        if (Data.Setting_BGM && !players.Muted)
-            _next = SoundLibrary.Shared.Track(track.ToString());
+        if (!Data.Setting_BGM || players.Muted)
+            return;
+
+        SoundLibrary.Shared.KeepOnly(track.ToString(), _channel.Track?.Name);
+        _next = SoundLibrary.Shared.Track(track.ToString());
     }
 
     /// <summary>Also forgets a track that was waiting for the fade-out to end.</summary>

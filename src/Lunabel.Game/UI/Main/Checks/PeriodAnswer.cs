@@ -56,9 +56,8 @@ internal sealed record PeriodAnswer(Answer Answer, int? Number, int Count)
 
     private static PeriodAnswer Read(Answer answer, int numberAt, int? countAt = null)
     {
-        string[] fields = answer.Fields('◈');
-        int? At(int index) => index < fields.Length && WireText.TryInt(fields[index], out int value) ? value : null;
+        int? At(int index) => WireText.TryInt(answer.Field('◈', index), out int value) ? value : null;
         int? count = countAt is null ? 0 : At(countAt.Value);
-        return new PeriodAnswer(answer, fields[0] == MenuEndpoints.Running && count is not null ? At(numberAt) : null, count ?? 0);
+        return new PeriodAnswer(answer, answer.Field('◈', 0) is MenuEndpoints.Running && count is not null ? At(numberAt) : null, count ?? 0);
     }
 }

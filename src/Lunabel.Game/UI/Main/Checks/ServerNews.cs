@@ -22,6 +22,9 @@ public sealed class ServerNews : Node
 
     public IReadOnlyList<string> Alarms { get; private set; } = [];
 
+    // The alarms' text in the last answer.
+    private string _alarms = "";
+
     public bool SeasonPassWaits { get; internal set; }
 
     public bool MonthlyPassWaits { get; internal set; }
@@ -53,7 +56,7 @@ public sealed class ServerNews : Node
         return !period.Answer.Failed;
     }
 
-    private static int? Number(string? text) => WireText.TryInt(text ?? "", out int value) ? value : null;
+    private static int? Number(ReadOnlySpan<char> text) => WireText.TryInt(text, out int value) ? value : null;
 
     private void AskAll()
     {
@@ -68,8 +71,14 @@ public sealed class ServerNews : Node
     private async Task Mail_Count_Co()
     {
         var answer = await App.Server.Ask(MenuEndpoints.MailCount, Data.UID);
-        if (!answer.Failed)
-            MailWaits = answer.Fields('◇').Take(2).Select(Number).TakeWhile(count => count is not null).Any(count => count > 0);
+        if (answer.Failed)
+            return;
+
+        // The two counts, as far as they can be read.
+        bool waits = false;
+        for (int field = 0; field < 2 && WireText.TryInt(answer.Field('◇', field), out int count); field++)
+            waits |= count > 0;
+        MailWaits = waits;
     }
 
     /// <summary>Asks again which calendars wait, as after a claim, so that the dot goes out with it.</summary>
@@ -78,16 +87,21 @@ public sealed class ServerNews : Node
     private async Task AttendUse_Co()
     {
         var answer = await App.Server.Ask(MenuEndpoints.AttendStatus, Data.UID);
-        if (answer.Fields('●') is not [var pair, var eventStatus, var alarms, ..]
-            || pair.Split('◇').Select(Number).ToArray() is not [{ } normal, var start, ..])
-        {
+        var pair = answer.Field('●', 0);
+        if (answer.FieldCount('●') < 3 || WireText.FieldCount(pair, '◇') < 2 || Number(WireText.Field(pair, '◇', 0)) is not { } normal)
             return;
-        }
 
         AttendanceWaits = normal == 0
-            || (start == 0 && Data.StartAttend_Day < StartCalendarDays)
-            || (Number(eventStatus) == 0 && Data.EventAttend_Day < EventCalendarDays);
-        Alarms = alarms.Split('◈')[..^1];
+            || (Number(WireText.Field(pair, '◇', 1)) == 0 && Data.StartAttend_Day < StartCalendarDays)
+            || (Number(answer.Field('●', 1)) == 0 && Data.EventAttend_Day < EventCalendarDays);
+
+        // Read anew only when they change, as they seldom do.
+        var alarms = answer.Field('●', 2);
+        if (!alarms.SequenceEqual(_alarms))
+        {
+            _alarms = alarms.ToString();
+            Alarms = _alarms.Split('◈')[..^1];
+        }
     }
 
     private async Task SpPass_Check_Co()

@@ -2,9 +2,10 @@ namespace Lunabel.Game.UI.Main.Hud;
 
 /// <summary>
 /// The stage title's line. As a stage begins the title turns twice, springing about upright, and swells, then settles. While
-/// it turns it rises into the middle of its plate and takes the whole plate's height, and the lines under it give way, so that
-/// a title turned across its line stays large enough to read. It is drawn whole throughout, as small as it must be to stay
-/// within its room, and covers nothing that is shown.
+/// it swings wide it rises into the middle of its plate and takes the whole plate's height, and the lines under it give way, so
+/// that a title turned across its line stays large enough to read; once what is left of its swing fits its own line at a
+/// readable size it comes back, and the lines with it, while it still springs. It is drawn whole throughout, as small as it
+/// must be to stay within its room, and covers nothing that is shown.
 /// </summary>
 internal sealed class TurningTitle : Widget
 {
@@ -17,6 +18,12 @@ internal sealed class TurningTitle : Widget
     /// <summary>The lines under the title are gone by this share of its rise, before it reaches over them.</summary>
     private const float GoneAt = 0.2f;
 
+    /// <summary>The least share of its size that the title keeps in its own line while the last of its swing plays out.</summary>
+    private const float ReadableScale = 0.55f;
+
+    /// <summary>How finely what is left of the turn is looked ahead at, as a share of the whole turn.</summary>
+    private const float LookAhead = 0.01f;
+
     /// <summary>Kept clear of the plate's rim.</summary>
     private const float RimRoom = 2;
 
@@ -26,7 +33,8 @@ internal sealed class TurningTitle : Widget
 
     // Each runs on its own node, since a node runs one value at a time.
     private readonly Node _turning = new(), _rising = new();
-    private float _angle, _swell = 1, _lift;
+    private float _angle, _turned, _swell = 1, _lift;
+    private bool _returning;
     private SKRect? _ink;
 
     /// <param name="plate">The room that the title may take while it turns.</param>
@@ -41,7 +49,8 @@ internal sealed class TurningTitle : Widget
     {
         foreach (var node in new[] { this, _turning, _rising })
             node.StopTweens();
-        _turning.Animate(TurnSeconds, t => _angle = t * Turn, Ease.OutElastic).Then(Land);
+        _returning = false;
+        _turning.Animate(TurnSeconds, Turned).Then(Land);
         this.Animate(SwellSeconds, t => _swell = float.Lerp(1, Swell, t), Ease.OutQuad).Then(Settle);
         float from = _lift;
         _rising.Animate(RiseSeconds, t => _lift = float.Lerp(from, 1, t), Ease.OutQuad);
@@ -53,19 +62,54 @@ internal sealed class TurningTitle : Widget
         this.Animate(SettleSeconds, t => _swell = float.Lerp(from, 1, t), Ease.OutQuad);
     }
 
+    /// <param name="turned">The share of the turn's time that has passed.</param>
+    private void Turned(float turned) => (_turned, _angle) = (turned, Ease.OutElastic.At(turned) * Turn);
+
     private void Land()
     {
         _angle = 0;
+        Return();
+    }
+
+    private void Return()
+    {
+        if (_returning)
+            return;
+
+        _returning = true;
         float from = _lift;
         _rising.Animate(ReturnSeconds, t => _lift = float.Lerp(from, 0, t), Ease.OutQuad);
+    }
+
+    /// <summary>The least scale that the title will need in its own line for the rest of its turn.</summary>
+    private float LeastInLine(SKRect ink, float lineHalf, float middle, float plateHalf)
+    {
+        float least = float.MaxValue;
+        for (float at = _turned; at <= 1; at += LookAhead)
+            least = Math.Min(least, Room(ink, Ease.OutElastic.At(at) * Turn, lift: 0, lineHalf, middle, plateHalf));
+        return least;
+    }
+
+    /// <summary>The height above and below its middle that the title has in its own line: the line under it begins within it.</summary>
+    private float LineHalf()
+    {
+        var line = ScreenBounds;
+        float half = Size.Height / 2;
+        foreach (var under in _under)
+        {
+            if (under is Widget { ScreenBounds: var below } && line.Height > 0)
+                half = Math.Min(half, (below.Top - line.MidY) * Size.Height / line.Height);
+        }
+
+        return half;
     }
 
     protected override void OnFrame(float realSeconds)
     {
         // Shown again before its plate is laid out, it has no room to fit into yet, and stands at rest for that frame.
         var (middle, half) = PlateRoom();
-        foreach (var line in _under)
-            line.Alpha = 1 - Math.Min(_lift / GoneAt, 1);
+        foreach (var under in _under)
+            under.Alpha = 1 - Math.Min(_lift / GoneAt, 1);
         if (Size.Height <= 0 || half <= 0 || Ink() is not { } ink)
         {
             (_title.Rotation, _title.Y) = (0, 0);
@@ -73,10 +117,14 @@ internal sealed class TurningTitle : Widget
             return;
         }
 
+        float lineHalf = LineHalf();
+        if (!_returning && _lift >= 1 && LeastInLine(ink, lineHalf, middle, half) >= ReadableScale)
+            Return();
+
         // The turn, the rise and the size are set together, so that no frame draws a turn without the size that fits it.
         _title.Rotation = _angle;
         _title.Y = -_lift * middle;
-        _title.SetScale(Math.Min(_swell, Room(ink, _angle, middle, half)));
+        _title.SetScale(Math.Min(_swell, Room(ink, _angle, _lift, lineHalf, middle, half)));
     }
 
     /// <summary>The plate's middle, from this line's, and the height above and below it that the risen title may take.</summary>
@@ -87,14 +135,16 @@ internal sealed class TurningTitle : Widget
     }
 
     /// <summary>The largest scale at which the title, turned so far, stays within its room, or within its size at rest.</summary>
-    private float Room(SKRect ink, float degrees, float middle, float plateHalf)
+    private float Room(SKRect ink, float degrees, float lift, float ownHalf, float middle, float plateHalf)
     {
         var (across, up) = Reach(ink, 0);
         float halfWidth = Math.Max(Size.Width / 2, across);
-        float lineHalf = Math.Max(Size.Height / 2, up);
-        // On its way up the title may reach as far as the plate's nearer rim from where it is.
-        float risen = plateHalf - ((1 - _lift) * Math.Abs(middle));
-        float halfHeight = float.Lerp(lineHalf, Math.Max(risen, lineHalf), _lift);
+        float lineHalf = Math.Max(ownHalf, up);
+        // On its way up the title may reach as far as the plate's nearer rim from where it is. On its way back the lines under
+        // it show again before it is home, so it keeps to its line from then on.
+        float risen = plateHalf - ((1 - lift) * Math.Abs(middle));
+        float open = _returning ? Math.Clamp((lift - GoneAt) / (1 - GoneAt), 0, 1) : lift;
+        float halfHeight = float.Lerp(lineHalf, Math.Max(risen, lineHalf), open);
         (across, up) = Reach(ink, degrees);
         return Math.Min(halfWidth / across, halfHeight / up);
     }
@@ -111,7 +161,8 @@ internal sealed class TurningTitle : Widget
     {
         var (sin, cos) = MathF.SinCos(float.DegreesToRadians(degrees));
         float across = 0, up = 0;
-        foreach (var (x, y) in new[] { (ink.Left, ink.Top), (ink.Right, ink.Top), (ink.Left, ink.Bottom), (ink.Right, ink.Bottom) })
+        ReadOnlySpan<(float X, float Y)> corners = [(ink.Left, ink.Top), (ink.Right, ink.Top), (ink.Left, ink.Bottom), (ink.Right, ink.Bottom)];
+        foreach (var (x, y) in corners)
         {
             across = Math.Max(across, Math.Abs((x * cos) - (y * sin)));
             up = Math.Max(up, Math.Abs((x * sin) + (y * cos)));

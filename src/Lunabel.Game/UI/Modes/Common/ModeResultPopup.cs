@@ -12,7 +12,7 @@ namespace Lunabel.Game.UI.Modes.Common;
 /// <summary>
 /// The end of a run or a skip: what it brought, and OK, retry or the next stage. While repeating is on the popup retries by itself
 /// after a short countdown; left alone it closes as if OK was pressed. OK gives the field back to the ladder and then opens the
-/// way back that the run's door gave.
+/// way back that the run's door gave. A mode's door keeps one for all its runs (<see cref="Keep"/>), filled anew for each.
 /// </summary>
 public sealed class ModeResultPopup : Popup
 {
@@ -20,35 +20,53 @@ public sealed class ModeResultPopup : Popup
     private const float ClosesAfter = 30, FullAfter = 0.3f;
 
     private readonly ModeRun _run;
-    private readonly ModeResult _result;
     private readonly Action? _back;
     private readonly PendingEntry _pending = new();
     private readonly PressCounter _confirm = new(needed: 2);
-    private Countdown _second = new(1);
-    private int _countdown = CountdownSeconds;
+    private readonly Action _ok, _full;
+    private readonly Widget _repeat, _retry, _next;
+    private ModeResult _result = null!;
+    private Countdown _second;
+    private int _countdown, _opening;
     private bool _answered;
 
-    public ModeResultPopup(ModeRun run, ModeResult result, Action? back = null)
+    private ModeResultPopup(ModeRun run, Action? back, bool kept)
     {
         // The back key answers as OK does, so that the field goes back to the ladder.
-        AnswersBack = Ok;
-        (_run, _result, _back) = (run, result, back);
-        if (result.IsSkip)
-            run.Repeat.Again = false;
+        AnswersBack = _ok = Ok;
+        (_run, _back, Kept, _full) = (run, back, kept, () => Alpha = 1);
+        _repeat = new Column(
+            new Label(() => T("ContentsUI/던전_자동재도전설명", _countdown), Theme.Caption.Centered) { VisibleWhen = () => _run.Repeat.Again },
+            new RepeatPanel(_run, () => _result.Fare()?.CanPay(Data) ?? true))
+        { Gap = 14 };
+        _retry = EntryButton(() => T(_result.RetryCaption), "ResultRetry", () => Retry(confirmed: false));
+        _next = EntryButton(() => T("ContentsUI/컨텐츠_다음스테이지"), "ResultNext", Next);
         Add(_confirm);
-        Add(new Frame(result.Title) { Width = 760, Closable = false, Body = Body() });
+        Add(new Frame(() => _result.Title()) { Width = 760, Closable = false, Body = Body() });
     }
 
     /// <summary>Shows the result of the run that has just ended over whatever is open.</summary>
     /// <param name="back">Where OK leads once the field is the ladder's again; null to stay where the player is.</param>
-    public static void Show(ModeRun run, ModeResult result, Action? back = null) => new ModeResultPopup(run, result, back).Open(App.Main);
+    public static void Show(ModeRun run, ModeResult result, Action? back = null) => new ModeResultPopup(run, back, kept: false).Fill(result);
+
+    /// <summary>One popup for every result of a door's runs, built once.</summary>
+    public static ModeResultPopup Keep(ModeRun run, Action? back) => new(run, back, kept: true);
+
+    /// <summary>Shows the result of the run that has just ended; over a result still open it opens another.</summary>
+    public void Show(ModeResult result)
+    {
+        if (IsShown)
+            Show(_run, result, _back);
+        else
+            Fill(result);
+    }
 
     protected override void OnShow()
     {
         App.Main.Screens.MakeWay();
         Play(UiSound.DungeonClear);
-        After(FullAfter, () => Alpha = 1);
-        After(ClosesAfter, Ok);
+        After(FullAfter, _full);
+        After(ClosesAfter, _ok);
     }
 
     /// <summary>However the popup went, with what lay under it too, a run left unanswered goes back to the stages.</summary>
@@ -74,38 +92,29 @@ public sealed class ModeResultPopup : Popup
             Retry(confirmed: true);
     }
 
-    private Column Body()
+    // What this result offers is shown, and the rest stands aside.
+    private void Fill(ModeResult result)
     {
-        var body = new Column(
-            new Label(_result.Stage, Theme.Heading.Centered),
-            new RewardList(4, () => _result.Gains))
-        { Gap = 14 };
-        if (!_result.IsSkip && _result.OffersRepeat)
-        {
-            body.AddRange(
-                new Label(() => T("ContentsUI/던전_자동재도전설명", _countdown), Theme.Caption.Centered) { VisibleWhen = () => _run.Repeat.Again },
-                new RepeatPanel(_run, () => _result.Fare()?.CanPay(Data) ?? true));
-        }
-
-        body.Add(Buttons());
-        return body;
+        (_result, _second, _countdown, _answered) = (result, new Countdown(1), CountdownSeconds, false);
+        _opening++;
+        _confirm.Confirm();
+        if (result.IsSkip)
+            _run.Repeat.Again = false;
+        _repeat.Visible = !result.IsSkip && result.OffersRepeat;
+        _retry.Visible = !result.IsSkip && result.Retries;
+        _next.Visible = !result.IsSkip && result.Next is not null;
+        Open(App.Main);
     }
 
-    private Row Buttons()
-    {
-        var row = new Row(new ActionButton("PopUI/타이틀_확인", Ok) { Name = "ResultOk", Width = 200 }) { Gap = 12, Justify = Align.Center };
-        if (_result.IsSkip)
-            return row;
+    private Column Body() => new(
+        new Label(() => _result.Stage(), Theme.Heading.Centered),
+        new RewardList(4, () => _result.Gains),
+        _repeat,
+        new Row(new ActionButton("PopUI/타이틀_확인", _ok) { Name = "ResultOk", Width = 200 }, _retry, _next) { Gap = 12, Justify = Align.Center })
+    { Gap = 14 };
 
-        if (_result.Retries)
-            row.Add(EntryButton(_result.RetryCaption, "ResultRetry", () => Retry(confirmed: false)));
-        if (_result.Next is not null)
-            row.Add(EntryButton("ContentsUI/컨텐츠_다음스테이지", "ResultNext", Next));
-        return row;
-    }
-
-    private CostButton EntryButton(string captionKey, string name, Action enter) =>
-        new(captionKey, _result.Fare, enter)
+    private CostButton EntryButton(Func<string> caption, string name, Action enter) =>
+        new(caption, () => _result.Fare(), enter)
         {
             Name = name,
             Width = 220,
@@ -177,9 +186,12 @@ public sealed class ModeResultPopup : Popup
         return true;
     }
 
+    // An entry asked from an earlier opening is not wanted by a later one.
     private void Enter(EntryKind kind) => _pending.Run(kind, async kind =>
     {
-        if (await ModeEntrance.Enter(_run, kind, stillWanted: () => IsShown && !_answered) != EntryOutcome.Entered)
+        int opening = _opening;
+        bool Wanted() => IsShown && !_answered && opening == _opening;
+        if (await ModeEntrance.Enter(_run, kind, stillWanted: Wanted) != EntryOutcome.Entered || opening != _opening)
             return;
 
         _answered = true;

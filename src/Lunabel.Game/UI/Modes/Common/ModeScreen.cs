@@ -16,10 +16,13 @@ public abstract class ModeScreen : Screen
 {
     private const float LeftWidth = 520;
 
+    // Every run's result, built once.
+    private ModeResultPopup? _results;
+
     protected ModeScreen(ModeRun run, ModeSkip? skip, Func<ModeResult> result)
     {
         (Mode, Desk) = (run, Add(new ModeDesk(run, skip)));
-        run.Ended += () => ModeResultPopup.Show(run, result(), back: Reopen);
+        run.Ended += () => (_results ??= ModeResultPopup.Keep(run, back: Reopen)).Show(result());
     }
 
     protected ModeRun Mode { get; }

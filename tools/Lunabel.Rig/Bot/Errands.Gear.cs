@@ -1,0 +1,65 @@
+using Lunabel.Core.Records;
+using Lunabel.Core.Stats.Equipment;
+using Lunabel.Core.Stats.Equipment.Steps;
+using Lunabel.Engine.Widgets;
+using Lunabel.Game.UI.Equipment.Gear;
+using Lunabel.Rig.Driving;
+
+namespace Lunabel.Rig.Bot;
+
+/// <summary>
+/// The trips to the orbs' and robes' own growth past the worn one's grade: every kind counts towards her power once it is
+/// transcended and awakened, since the transcendence effect and the collection bonus add up over all of them.
+/// </summary>
+internal sealed partial class Errands
+{
+    /// <summary>
+    /// Raises every kind below its top grade with the magic stones, when they are spared; transcends each kind at its top grade
+    /// with its own copies and the transcend stones beyond those kept back, the worn one and then the higher kinds first, each step
+    /// confirmed by its third press; and awakens the kinds at their last step with the deep stages' chaos crystals, always the
+    /// level that adds the most to the collection bonus for its price.
+    /// </summary>
+    /// <param name="spendStones">False keeps the magic stones for what waits for them.</param>
+    /// <param name="keptBack">Transcend stones that are not to be spent on it.</param>
+    public void GrowAllGear(GearSet gear, bool spendStones, double keptBack) =>
+        AtGear(gear, when: NextToEnhance(gear, spendStones, keptBack) is not null || NextToTranscend(gear, keptBack) is not null || NextToAwaken(gear) is not null, errand: () =>
+        {
+            for (int hold = 0; hold < MostPresses && NextToEnhance(gear, spendStones, keptBack) is { } item; hold++)
+                driver.Hold(OnCard("PopUI/장비_강화", item), HoldFrames);
+            for (int press = 0; press < MostPresses && NextToTranscend(gear, keptBack) is { } item; press++)
+                Tap(OnCard("PopUI/장비_초월", item));
+            for (int press = 0; press < MostPresses && NextToAwaken(gear) is { } item; press++)
+                Tap(OnCard("PopUI/장비_각성", item));
+        });
+
+    /// <summary>
+    /// The lowest owned kind below the top grade, the cheapest to finish, since only the top grade opens the rest; and only once
+    /// its first transcendence is paid for, so that the stones buy power as soon as it gets there.
+    /// </summary>
+    private EquipmentRecord? NextToEnhance(GearSet gear, bool spendStones, double keptBack) => !spendStones ? null : gear.Items
+        .FirstOrDefault(item => item.IsOwned && item.Grade < EquipmentRecord.MaxGrade) is { } item
+        && item.UpgradePrice.CanPay(Data) && TranscendenceIsPaid(item, keptBack) ? item : null;
+
+    private EquipmentRecord? NextToTranscend(GearSet gear, double keptBack) => gear.Items
+        .Where(item => item is { Grade: EquipmentRecord.MaxGrade, Trans: < EquipmentRecord.MaxTrans } && TranscendenceIsPaid(item, keptBack))
+        .OrderByDescending(item => item.Num == gear.Best).ThenByDescending(item => item.Num).FirstOrDefault();
+
+    /// <summary>Whether its own copies and the transcend stones beyond those kept back pay for its next step; one copy stays.</summary>
+    private bool TranscendenceIsPaid(EquipmentRecord item, double keptBack) =>
+        item.Trans < EquipmentRecord.MaxTrans && item.Ea > item.Trans_Cost1 && item.TransPrice.CanPay(Data)
+        && Data.TransStone - keptBack >= item.TransPrice[0].Amount;
+
+    private EquipmentRecord? NextToAwaken(GearSet gear) => gear.Items
+        .Where(item => item is { Trans: EquipmentRecord.MaxTrans, Awake: < EquipmentRecord.MaxAwake } && item.AwakePrice.CanPay(Data))
+        .MinBy(item => item.AwakePrice[0].Amount / GearBonuses.Hold(item.Num, item.Grade, 0));
+
+    /// <summary>The card's button, the gear list first scrolled to bring it within reach.</summary>
+    private Button OnCard(string button, EquipmentRecord item)
+    {
+        bool InReach() => driver.Shown<WeponCardUI>().FirstOrDefault(card => card.Item == item) is { } card
+            && driver.Buttons(button, card) is [Widget found, ..] && driver.Loop.Input.WidgetAt(driver.PointAt(found)) == found;
+        if (!InReach())
+            Scrolled(InReach);
+        return driver.Button(button, CardOf(item));
+    }
+}
