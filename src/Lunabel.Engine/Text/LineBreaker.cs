@@ -7,7 +7,8 @@ internal readonly record struct TextLine(int Start, int End, float Width, bool S
 /// Wraps at spaces (Korean too), between Chinese and Japanese characters, and in Thai at the zero-width spaces that mark its
 /// words. A Thai text without such marks, as a player may type it, wraps at the sure syllable ends, which may part a word.
 /// A compound too long for a line of its own parts at a soft hyphen, which shows as a hyphen only at the end of a line, and
-/// only where the hyphen fits too. A paragraph that would leave a word alone on its last line brings a few more words down to it.
+/// only where the hyphen fits too. A short number's groups ("2B 4957M") stay on one line. A paragraph that would leave a word
+/// alone on its last line brings a few more words down to it.
 /// </summary>
 internal static class LineBreaker
 {
@@ -90,7 +91,7 @@ internal static class LineBreaker
             }
 
             bool mayEndHere = i > start && character != ' ' && text.StartsCluster(i);
-            if (mayEndHere && MayBreakBetween(text.CharOf(i - 1), character, marksWords))
+            if (mayEndHere && MayBreakBetween(text.CharOf(i - 1), character, marksWords) && !InsideAShortNumber(text, i))
             {
                 if (!text.IsSoftHyphen(i - 1))
                     lastChance = i;
@@ -133,6 +134,10 @@ internal static class LineBreaker
         return IsHanOrKana(before) || IsHanOrKana(after) || (!marksWords && IsSureSyllableEnd(before, after))
             || (before == '-' && char.IsLetter(after));
     }
+
+    // "2B 4957M" is one number, whose groups a line never parts.
+    private static bool InsideAShortNumber(ShapedText text, int glyph) =>
+        glyph >= 2 && text.CharOf(glyph - 1) == ' ' && text.IsUnitSign(glyph - 2) && char.IsAsciiDigit(text.CharOf(glyph));
 
     private static bool IsSureSyllableEnd(char before, char after) =>
         ThaiSyllableStarts.Contains(after) || ThaiSyllableEnds.Contains(before);

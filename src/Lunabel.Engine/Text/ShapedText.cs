@@ -54,6 +54,9 @@ internal sealed class ShapedText
 
     public bool IsSoftHyphen(int glyph) => CharOf(glyph) == SoftHyphen;
 
+    /// <summary>Whether the glyph belongs to a unit sign that follows digits, as "M" in "4957M".</summary>
+    public bool IsUnitSign(int glyph) => Glyphs[glyph].Scale != 1;
+
     /// <summary>False for a mark that belongs to the glyph before it.</summary>
     public bool StartsCluster(int glyph) => glyph == 0 || Glyphs[glyph].Index != Glyphs[glyph - 1].Index;
 

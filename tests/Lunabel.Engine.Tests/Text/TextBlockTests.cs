@@ -57,6 +57,17 @@ public sealed class TextBlockTests
     }
 
     [Fact]
+    public void AShortNumberKeepsItsGroupsOnOneLine()
+    {
+        var style = Plain with { Wrap = true, Units = new UnitMarks(["B", "M"]) };
+        float Width(string text) => new TextBlock { Text = text, Style = style }.Measure().Width;
+
+        var size = new TextBlock { Text = "Attack power +2B 4957M%", Style = style }.Measure(Width("Attack power +2B 49"));
+        Assert.Equal(50, size.Height);
+        Assert.Equal(Width("Attack power"), size.Width, tolerance: 0.5);
+    }
+
+    [Fact]
     public void BrokenInputIsDrawnAsMissingGlyphs()
     {
         var block = new TextBlock { Text = "a\0\r\n\n\uD800\U0010FFFD\u0301[FFFFFF]", Style = Plain with { Wrap = true } };

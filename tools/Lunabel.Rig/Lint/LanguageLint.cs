@@ -22,6 +22,8 @@ internal sealed class LanguageLint(string language, IReadOnlyList<TextFile> kore
 
     private bool IsThai => language == "Thai";
 
+    private bool IsVietnamese => language == "Vietnamese";
+
     public IEnumerable<LintFault> Check(IReadOnlyList<TextFile> files)
     {
         var byName = files.ToDictionary(file => file.Name);
@@ -63,6 +65,8 @@ internal sealed class LanguageLint(string language, IReadOnlyList<TextFile> kore
                 yield return Fault(file.Name, key, $"writes the number \"{Shown(number.Written)}\", which {language} writes \"{Shown(number.Wanted)}\"");
             foreach (string misplaced in IsThai ? ThaiWordMarks.Misplaced(text) : [])
                 yield return Fault(file.Name, key, misplaced);
+            foreach (string parted in IsVietnamese ? VietnameseWords.Parted(text) : [])
+                yield return Fault(file.Name, key, parted);
             if (Undrawable(text) is { Length: > 0 } missing)
                 yield return Fault(file.Name, key, $"has {missing}, which no installed font draws for {language}");
         }
