@@ -32,14 +32,17 @@ public sealed record HunterSkill(int Number, string TitleKey, string ExplainKey,
     public Price PriceOf(Data_MG data) => new(Currency.HunterBadge, PriceAt(LevelOf(data)));
 
     /// <summary>The title's level and the description's value: the next level's before the first, the step between, the top's at the top.</summary>
-    public (string Level, string Value) Shown(int level) => level switch
+    /// <param name="grouped">Writes a value in groups of three, as the player's language does.</param>
+    public (string Level, string Value) Shown(int level, Func<double, string> grouped)
     {
-        <= 0 => (" Lv.1", Grouped(Value(1))),
-        _ when level >= MostLevel => (Invariant($" Lv.{MostLevel}"), Grouped(Value(MostLevel))),
-        _ => (Invariant($" Lv.{level} -> {level + 1}"), $"{Grouped(Value(level))} -> {Grouped(Value(level + 1))}"),
-    };
-
-    private static string Grouped(int value) => value.ToString("N0", System.Globalization.CultureInfo.InvariantCulture);
+        string Grouped(int value) => grouped(value);
+        return level switch
+        {
+            <= 0 => (" Lv.1", Grouped(Value(1))),
+            _ when level >= MostLevel => (Invariant($" Lv.{MostLevel}"), Grouped(Value(MostLevel))),
+            _ => (Invariant($" Lv.{level} -> {level + 1}"), $"{Grouped(Value(level))} -> {Grouped(Value(level + 1))}"),
+        };
+    }
 
     private static string Invariant(FormattableString text) => FormattableString.Invariant(text);
 }

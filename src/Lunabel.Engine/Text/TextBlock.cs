@@ -87,6 +87,12 @@ public sealed class TextBlock
     /// <summary>Whether a paragraph's last line holds only a word or so of a much longer paragraph.</summary>
     public bool LeavesAWordAlone(SKSize box) => Text.Length > 0 && FitTo(box).LeavesAWordAlone;
 
+    /// <summary>The type size that the text takes to fit the box: the style's own, or smaller down to its smallest.</summary>
+    public float FittedSize(SKSize box) => Text.Length == 0 ? Style.Size : FitTo(box).Size;
+
+    /// <summary>Whether the text had to take its style's smallest size, where that is below its own.</summary>
+    public bool AtSmallest(SKSize box) => Smallest < Style.Size && FittedSize(box) <= Smallest;
+
     /// <summary>Where <see cref="Draw"/> puts the lines.</summary>
     public SKRect InkBounds(SKRect box) => FitTo(box.Size).InkBounds(box);
 

@@ -33,6 +33,9 @@ internal sealed class TextLayout : IDisposable
 
     public SKSize Extent { get; }
 
+    /// <summary>The type size that the lines are set in.</summary>
+    public float Size => _size;
+
     public bool SplitsWord => _lines.Exists(line => line.SplitsWord);
 
     /// <summary>Whether a paragraph still leaves a word alone on its last line, as a long word can.</summary>

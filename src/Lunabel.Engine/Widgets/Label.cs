@@ -56,6 +56,9 @@ public class Label : Widget
 
     public bool HasMissingGlyphs => _block.HasMissingGlyphs;
 
+    /// <summary>Whether the text takes its style's smallest size to fit, as a longer language may make it.</summary>
+    public bool AtSmallestSize => _block.AtSmallest(TextBox.Size);
+
     /// <summary>Where the lines are drawn, in the label's drawing space.</summary>
     public SKRect InkBounds => _block.InkBounds(TextBox);
 

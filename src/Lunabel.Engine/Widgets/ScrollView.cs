@@ -9,7 +9,9 @@ namespace Lunabel.Engine.Widgets;
 /// <summary>
 /// Shows a part of longer content, moved by drag or wheel. It asks for no room along its axis: size it or let it grow.
 /// An edge with more beyond it fades out, and a wheel turn or a fling comes to rest with a whole row at the start, or at an end.
-/// Where rows of one pitch would show less than half of one at the far edge, the view ends before it, so no sliver of a row shows.
+/// A list of rows of one height opens or closes its gaps a little so that the view holds whole rows over a foot for the chevron;
+/// where that would change them much, and rows of one pitch would show less than half of one at the far edge, the view ends
+/// before it, so no sliver of a row shows.
 /// </summary>
 public class ScrollView : Widget
 {
@@ -22,7 +24,10 @@ public class ScrollView : Widget
 
     // A chevron at the far edge while more lies beyond it, which shows even where the view rests on whole rows and no part-row
     // fades. It fits in a foot of 10 px under the last row.
-    private const float ChevronWidth = 16, ChevronDepth = 5, ChevronStroke = 2.5f, ChevronInset = 3;
+    private const float ChevronWidth = 16, ChevronDepth = 5, ChevronStroke = 2.5f, ChevronInset = 3, ChevronFoot = 10;
+
+    // How far a list's gaps may close, as a share of their own, or open, as a share of a row, to hold whole rows.
+    private const float LeastGapShare = 0.5f, MostGapOfRow = 0.25f;
     private static readonly SKColor ChevronColor = SKColors.White.WithAlpha(170);
     private static readonly SKColor ChevronShade = SKColors.Black.WithAlpha(90);
 
@@ -48,6 +53,12 @@ public class ScrollView : Widget
 
     // The content's rows as last laid out, for the fades.
     private List<(float Start, float Length)> _rows = [];
+
+    // A list of rows and the gap it was given, from which its gaps open or close to rest on whole rows.
+    private (Column List, float Gap)? _list;
+
+    // Room after a spread list's last row, so that its end rest shows whole rows too.
+    private float _foot;
 
 
     private float _goal;
@@ -129,18 +140,47 @@ public class ScrollView : Widget
     protected override void ArrangeContent(SKRect content)
     {
         var lane = Lane(content);
+        (_dropped, _foot) = (0, 0);
+        float? spread = SpreadRows(lane.Width);
         float length = Axis == Axis.Vertical ? base.MeasureContent(lane.Width).Height : base.MeasureContent(float.MaxValue).Width;
-        _dropped = 0;
+        if (spread is { } gap)
+            (_dropped, _foot) = (Math.Max(ChevronFoot - gap, 0), Math.Min(gap, ChevronFoot));
+
         Place(content, lane, length);
         _rows = Rows();
-        _dropped = Sliver();
+        if (spread is null)
+            _dropped = Sliver();
         if (_dropped > 0)
             Place(content, lane, length);
     }
 
+    /// <summary>
+    /// Opens or closes the gaps of a list of rows of one height so that the view holds a whole number of them with the chevron's
+    /// foot under the last; a gap under that foot leaves the rest of it out of the view, so the next row shows no sliver.
+    /// </summary>
+    /// <returns>The gap given, or null where the list keeps its own.</returns>
+    private float? SpreadRows(float width)
+    {
+        if (Axis != Axis.Vertical || LaidOutChildren() is not [Column list])
+            return null;
+        if (_list?.List != list)
+            _list = (list, list.Gap);
+
+        float own = _list.Value.Gap;
+        float[] heights = [.. list.Children.OfType<Widget>().Where(row => row.Visible).Select(row => row.Measure(width).Height)];
+        bool fits = heights.Sum() + (own * (heights.Length - 1)) <= BoxLength;
+        float? gap = fits || heights.Length < 2 || heights.Max() - heights.Min() > 1 ? null
+            : WholeRows.Gap(BoxLength - ChevronFoot, heights[0], own, heights.Length, own * LeastGapShare, own + (heights[0] * MostGapOfRow));
+        float pitch = heights.FirstOrDefault() + list.Gap, row = Offset / Math.Max(pitch, 1);
+        list.Gap = gap ?? own;
+        if (list.Gap + heights.FirstOrDefault() != pitch && Offset > 0)
+            ScrollTo(MathF.Round(row) * (heights.FirstOrDefault() + list.Gap));
+        return gap;
+    }
+
     private void Place(SKRect content, SKRect lane, float length)
     {
-        SetContentLength(length);
+        SetContentLength(length + _foot);
         foreach (var child in LaidOutChildren())
             child.Place(Along(CanScroll ? lane : content, 0, Math.Max(length, ViewLength)));
     }
@@ -283,10 +323,29 @@ public class ScrollView : Widget
             : SKRect.Create(box.Left + start, box.Bottom - ThumbWidth, length, ThumbWidth);
         BoxStyle.Fill(canvas, thumb, ThumbWidth, ThumbColor, alpha);
         if (MoreAfter)
-            DrawChevron(canvas, box, alpha);
+            DrawChevron(canvas, Padding.Shrink(Bounds), alpha);
     }
 
-    /// <summary>A chevron pointing out of the view at the middle of its far edge, over a soft shade so that it reads on any card.</summary>
+    /// <summary>Where the chevron stands on screen while it shows, so that what opens in front of the view may keep clear of it.</summary>
+    public SKRect? ChevronOnScreen
+    {
+        get
+        {
+            if (!MoreAfter)
+                return null;
+
+            var box = Padding.Shrink(Bounds);
+            float across = (ChevronWidth / 2) + ChevronStroke, deep = ChevronInset + ChevronDepth + ChevronStroke;
+            return ToScreen.MapRect(Axis == Axis.Vertical
+                ? new SKRect(box.MidX - across, box.Bottom - deep, box.MidX + across, box.Bottom)
+                : new SKRect(box.Right - deep, box.MidY - across, box.Right, box.MidY + across));
+        }
+    }
+
+    /// <summary>
+    /// A chevron pointing out of the view at the middle of its far edge, over a soft shade so that it reads on any card. It
+    /// stands in the part left out of the view, where there is one, clear of the rows.
+    /// </summary>
     private void DrawChevron(SKCanvas canvas, SKRect box, float alpha)
     {
         canvas.Save();

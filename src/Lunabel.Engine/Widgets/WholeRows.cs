@@ -22,4 +22,25 @@ public static class WholeRows
             select (float?)height;
         return heights.FirstOrDefault();
     }
+
+    /// <summary>
+    /// The gap nearest to <paramref name="own"/>, within the limits, at which whole rows of height <paramref name="row"/> with that
+    /// gap between them fill <paramref name="view"/> exactly; null where all the rows fit, fewer than two would show, or no such
+    /// gap lies within the limits.
+    /// </summary>
+    public static float? Gap(float view, float row, float own, int rows, float least, float most)
+    {
+        float shown = (view + own) / (row + own);
+        if (shown >= rows)
+            return null;
+
+        var gaps =
+            from whole in new[] { (int)MathF.Floor(shown), (int)MathF.Ceiling(shown) }
+            where whole >= 2 && whole < rows
+            let gap = (view - (whole * row)) / (whole - 1)
+            where gap >= least && gap <= most
+            orderby Math.Abs(gap - own)
+            select (float?)gap;
+        return gaps.FirstOrDefault();
+    }
 }

@@ -34,7 +34,13 @@ public sealed class HunterShopTests
     {
         var data = new Data_MG();
         data.HunterSkill[4] = level;
-        Assert.Equal((suffix, value, price), (HunterSkills.Amplification.Shown(level).Level, HunterSkills.Amplification.Shown(level).Value, (int)(double)HunterSkills.Amplification.PriceOf(data).Amount));
+        Assert.Equal((suffix, value, price), (HunterSkills.Amplification.Shown(level, Grouped).Level, HunterSkills.Amplification.Shown(level, Grouped).Value, (int)(double)HunterSkills.Amplification.PriceOf(data).Amount));
+    }
+
+    [Fact]
+    public void A_skills_values_are_grouped_as_the_players_language_groups_them()
+    {
+        Assert.Equal("15.000 -> 45.000", HunterSkills.Amplification.Shown(12, value => Grouped(value).Replace(',', '.')).Value);
     }
 
     [Theory]
@@ -61,6 +67,8 @@ public sealed class HunterShopTests
         Assert.True(HunterSkills.Amplification.Ready(data));
         Assert.Equal(
             [(" Lv.1", "5"), (" Lv.1 -> 2", "5 -> 10"), (" Lv.2", "10")],
-            Enumerable.Range(0, 3).Select(level => HunterSkills.Execution.Shown(level)));
+            Enumerable.Range(0, 3).Select(level => HunterSkills.Execution.Shown(level, Grouped)));
     }
+
+    private static string Grouped(double value) => value.ToString("N0", System.Globalization.CultureInfo.InvariantCulture);
 }

@@ -179,22 +179,29 @@ public sealed class WidgetTests
         Assert.Contains(view.Offset, rests);
     }
 
+    // Ten rows of 100 px, 10 apart. A list opens or closes its gaps by a little to hold whole rows over the chevron's foot of
+    // 10 px, leaving out of the view what a gap under that foot would show of the next row; where that would move its gaps much,
+    // it ends before a sliver of under half a row, or keeps its part-row.
     [Theory]
-    [InlineData(360, 770, false)]
-    [InlineData(390, 700, true)]
-    public void AViewEndsBeforeARowOfWhichLessThanHalfWouldShowAndItsHiddenPartTakesNoClick(float height, float maxOffset, bool fourthTakesClick)
+    [InlineData(440, 10, 660, "")]
+    [InlineData(360, 25, 875, "")]
+    [InlineData(320, 5, 735, "")]
+    [InlineData(390, 10, 700, "3")]
+    [InlineData(250, 10, 840, "2")]
+    public void AListRestsOnWholeRowsAndItsHiddenPartTakesNoClick(float height, float gap, float maxOffset, string clickedAtFoot)
     {
         var clicked = new List<int>();
-        var view = _host.Show(() => new ScrollView(new Column(Enumerable.Range(0, 10).Select(row => new Button(() => clicked.Add(row)) { Height = 100 }))
+        Column list = null!;
+        var view = _host.Show(() => new ScrollView(list = new Column(Enumerable.Range(0, 10).Select(row => new Button(() => clicked.Add(row)) { Height = 100 }))
         {
             Gap = 10,
         })
         { Width = 300, Height = height });
         _host.Frames();
 
-        _host.Click(new Vector2(0, 15 - (height / 2)));
+        _host.Click(new Vector2(0, 3 - (height / 2)));
         _host.Frames();
-        Assert.Equal((maxOffset, fourthTakesClick ? "3" : ""), (view.MaxOffset, string.Join(',', clicked)));
+        Assert.Equal((gap, maxOffset, clickedAtFoot), (list.Gap, view.MaxOffset, string.Join(',', clicked)));
     }
 
     [Fact]

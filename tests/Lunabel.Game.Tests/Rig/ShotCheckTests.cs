@@ -45,4 +45,25 @@ public sealed class ShotCheckTests : IDisposable
         string fault = Assert.Single(ShotRunner.Take(shot, Profile.Fresh, "Korean", _folder.FullName));
         Assert.Contains("kept its Korean text after the switch", fault, StringComparison.Ordinal);
     }
+
+    [Fact]
+    public void ALabelThatOnlyOneLanguageShrinksToItsSmallestFailsThatLanguageAlone()
+    {
+        // The German wording is far too long for its box, so it takes the smallest size; the others keep their own.
+        var shot = new Shot("sizes", driver => driver.Game.Main.Screens.Open<BlankScreen>().Add(new Label(
+            () => driver.Loop.Localizer.Language == "German" ? "Eine viel zu lange Beschriftung für ihren Platz" : "Short",
+            Theme.Body)
+        { Width = 120, Height = 30 }));
+        var sizes = new List<LabelSizes>();
+        foreach (string language in new[] { "English", "German", "French", "Spanish" })
+            ShotRunner.Take(shot, Profile.Fresh, language, _folder.FullName, sizes.Add);
+
+        string fault = Assert.Single(SizeCheck.Faults(sizes));
+        Assert.StartsWith("sizes.fresh.german: ", fault, StringComparison.Ordinal);
+
+        // Where as many languages shrink it as keep it, the box is tight for all, and no language is blamed.
+        LabelSizes Take(string language, bool smallest) =>
+            new("tight", language, new HashSet<string> { "a" }, smallest ? new Dictionary<string, string> { ["a"] = "Label" } : []);
+        Assert.Empty(SizeCheck.Faults([Take("English", true), Take("German", true), Take("French", false), Take("Spanish", false)]));
+    }
 }

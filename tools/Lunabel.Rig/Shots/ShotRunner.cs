@@ -41,8 +41,9 @@ public static class ShotRunner
     /// <summary>The name of a shot's pictures on one account, which end in their language.</summary>
     public static string StemOf(Shot shot, Profile profile) => $"{shot.Name}.{profile}".ToLowerInvariant();
 
+    /// <param name="sizes">Where set, takes the sizes of the picture's labels, to be compared across languages.</param>
     /// <returns>The faults found, each with the name of its picture.</returns>
-    public static IReadOnlyList<string> Take(Shot shot, Profile profile, string language, string folder)
+    public static IReadOnlyList<string> Take(Shot shot, Profile profile, string language, string folder, Action<LabelSizes>? sizes = null)
     {
         string name = $"{StemOf(shot, profile)}.{language.ToLowerInvariant()}";
         var options = new DriverOptions { Language = language, ServerType = shot.ServerType };
@@ -62,6 +63,7 @@ public static class ShotRunner
             else
                 driver.SaveFrames(path, shot.Frames, shot.FrameSeconds);
             var faults = ScreenChecks.Faults(driver).Concat(Problems(driver)).ToList();
+            sizes?.Invoke(SizeCheck.Read(driver, StemOf(shot, profile), language));
             faults.AddRange(SwitchCheck.Faults(driver));
             faults.AddRange(Problems(driver));
             return [.. faults.Distinct().Select(fault => $"{name}: {fault}")];

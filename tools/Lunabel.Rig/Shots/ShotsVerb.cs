@@ -56,9 +56,11 @@ internal static class ShotsVerb
             where shot.Suits(profile)
             from language in languages
             select (shot, profile, language)).ToArray();
-        string[] faults = takes.AsParallel().AsOrdered()
-            .SelectMany(take => ShotRunner.Take(take.shot, take.profile, take.language, output.FullName))
-            .ToArray();
+        var sizes = new System.Collections.Concurrent.ConcurrentBag<LabelSizes>();
+        string[] faults = [
+            .. takes.AsParallel().AsOrdered().SelectMany(take => ShotRunner.Take(take.shot, take.profile, take.language, output.FullName, sizes.Add)),
+            .. SizeCheck.Faults(sizes),
+        ];
         Array.ForEach(faults, Console.Error.WriteLine);
         Console.WriteLine($"{takes.Length} shots in {output.FullName}, {faults.Length} faults");
         if (sheets is not null)

@@ -37,7 +37,7 @@ internal sealed class GemCard : CollectionCard<GemDataClass>
                         {
                             Name = "Compose",
                             Compact = true,
-                            Grow = 1,
+                            Grow = 1.2f,
                             RepeatEvery = RepeatSteps,
                             LitWhen = () => gem.CanCompose,
                             VisibleWhen = () => gem.Num < GemDataClass.Levels,

@@ -30,7 +30,7 @@ internal sealed class PassSide : Panel
             Name = premium ? "ClaimPremium" : "ClaimFree",
             Compact = true,
             Look = premium ? Theme.SpendButton : Theme.ClaimButton,
-            Width = 96,
+            Width = 108,
             Height = 40,
             LitWhen = () => line.Claim(Data, row, premium) == ClaimAnswer.Admitted,
             VisibleWhen = () => !IsEmpty(),

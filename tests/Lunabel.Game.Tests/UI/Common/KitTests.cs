@@ -1,4 +1,5 @@
 using Lunabel.Core.Store;
+using Lunabel.Engine.Scenes;
 using Lunabel.Engine.Widgets;
 using Lunabel.Game.UI.Common;
 using Lunabel.Game.UI.Common.Controls;
@@ -172,6 +173,41 @@ public sealed class KitTests : IDisposable
         var slider = Show(new SlideToConfirm(() => "Slide", () => confirmed++));
         _driver.Slide(slider, to);
         Assert.Equal((expected, 0), (confirmed, slider.Value));
+    }
+
+    [Fact]
+    public void AToastOverAScreenStandsClearOfAListsMarkOfMoreAndOtherwiseOnTheRim()
+    {
+        var screen = _driver.Game.Main.Screens.Open<ListScreen>();
+        var toast = _driver.Game.Toast;
+        toast.Open("Not enough Gold.", 3);
+        Settle();
+        var chevron = Assert.IsType<SkiaSharp.SKRect>(screen.List.ChevronOnScreen);
+        Assert.False(toast.ScreenBounds.IntersectsWith(chevron));
+
+        screen.List.ScrollTo(screen.List.MaxOffset);
+        Settle();
+        Assert.Null(screen.List.ChevronOnScreen);
+        Assert.InRange(Viewport.Bounds.Bottom - toast.ScreenBounds.Bottom, 0, 8);
+    }
+
+    // The bindings are read again before each picture, after the last layout.
+    private void Settle()
+    {
+        _driver.Wait(0.5).Loop.View.Prepare();
+        _driver.Loop.View.MarkStale();
+        _driver.Loop.View.Prepare();
+    }
+
+    private sealed class ListScreen : Screen
+    {
+        public ListScreen() => Add(new Frame(() => "List")
+        {
+            FullSize = true,
+            Body = List = new ScrollView(new Column(Enumerable.Range(0, 30).Select(_ => new Panel(Theme.Well) { Height = 70 })) { Gap = 4 }),
+        });
+
+        public ScrollView List { get; }
     }
 
     [Fact]

@@ -26,6 +26,7 @@ internal sealed class QuestTour : ITour
         new("quests-main-end", Quests("PopUI/퀘스트_메인")) { Arrange = data => data.MainQuest_Index = 205 },
         new("quests-daily", Quests("PopUI/퀘스트_일일")) { Arrange = HalfADay },
         new("quests-repeat", Quests("PopUI/퀘스트_일반")) { Arrange = HalfClaimed },
+        new("quests-repeat-toast", UnmetClaim) { Arrange = HalfClaimed },
         new("quests-repeat-end", RepeatListEnd),
         new("quests-season", driver => driver.Game.Main.Screens.Open<MissionSheet>()) { Arrange = HalfASeason },
         new("achievements-worn", driver => (driver.Data.MyRanking, driver.Data.HellMyRanking) = (1234, 987))
@@ -38,6 +39,12 @@ internal sealed class QuestTour : ITour
     ];
 
     private static Action<Driver> Quests(string tab) => driver => driver.OpenMenu(Menu.Quest).Click(tab);
+
+    private static void UnmetClaim(Driver driver)
+    {
+        Quests("PopUI/퀘스트_일반")(driver);
+        driver.Click(driver.Buttons("Claim")[0]);
+    }
 
     private static void RepeatListEnd(Driver driver)
     {

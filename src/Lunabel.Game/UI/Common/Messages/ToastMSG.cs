@@ -12,6 +12,9 @@ public sealed class ToastMSG : Banner
     /// <summary>Room between the toast and what it comes down below.</summary>
     private const float BelowGap = 6;
 
+    /// <summary>Room kept between the toast and a list's mark of more beneath it.</summary>
+    private const float ChevronClearance = 4;
+
     private Func<SKRect?>? _keepBelow;
 
     public ToastMSG() : base(Theme.ToastPlate, Theme.Strong) => Anchor = Anchor.Top;
@@ -38,7 +41,34 @@ public sealed class ToastMSG : Banner
     protected override void OnRefresh()
     {
         base.OnRefresh();
-        (Anchor, Margin) = IsOverBattle ? (Anchor.Top, BelowTheTop()) : (Anchor.Bottom, OverScreen);
+        (Anchor, Margin) = IsOverBattle ? (Anchor.Top, BelowTheTop()) : (Anchor.Bottom, OverScreen with { Bottom = Math.Max(OverScreen.Bottom, LiftOverChevrons()) });
+    }
+
+    /// <summary>
+    /// How far above the window's foot the toast must stand so that it hides no list's mark of more: a list in a full screen
+    /// ends just over the rim where the toast rests.
+    /// </summary>
+    private float LiftOverChevrons()
+    {
+        if (App.Loop.Scene is not { } scene)
+            return 0;
+
+        var across = ScreenBounds;
+        float top = Viewport.Bounds.Bottom - OverScreen.Bottom - Size.Height, lift = 0;
+        var left = new Stack<Node>([scene]);
+        while (left.TryPop(out var node))
+        {
+            // The field behind holds no lists, and many nodes.
+            if (!node.Visible || node is Camera)
+                continue;
+            if (node is ScrollView { ChevronOnScreen: { } chevron } && chevron.Bottom > top
+                && chevron.Left < across.Right && chevron.Right > across.Left)
+                lift = Math.Max(lift, Viewport.Bounds.Bottom - chevron.Top + ChevronClearance);
+            for (int i = 0; i < node.Children.Count; i++)
+                left.Push(node.Children[i]);
+        }
+
+        return lift;
     }
 
     private Insets BelowTheTop() => _keepBelow?.Invoke() is { } above

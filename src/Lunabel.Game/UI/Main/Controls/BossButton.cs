@@ -33,7 +33,7 @@ internal sealed class BossButton : Column
         {
             Name = nameof(BossButton),
             BindLook = () => Data.BossChallenge ? Theme.RushPlate : Theme.Plate,
-            Width = 232,
+            Width = 264,
             Height = 44,
             HintWhen = NeedsHelp,
         });

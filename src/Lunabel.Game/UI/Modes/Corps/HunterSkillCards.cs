@@ -26,7 +26,7 @@ internal sealed class HunterSkillCards : Row
     private static OfferCard Card(HunterSkill skill)
     {
         OfferCard? card = null;
-        card = new OfferCard(new Offer(() => T(skill.TitleKey) + skill.Shown(skill.LevelOf(Data)).Level, Price(skill), () => Buy(skill, card!))
+        card = new OfferCard(new Offer(() => T(skill.TitleKey) + skill.Shown(skill.LevelOf(Data), Grouped).Level, Price(skill), () => Buy(skill, card!))
         {
             Art = Art[skill],
             Lines = [() => Explain(skill)],
@@ -46,7 +46,7 @@ internal sealed class HunterSkillCards : Row
     /// <summary>The value that the next level brings, or the step from this level to the next; training states it twice.</summary>
     private static string Explain(HunterSkill skill)
     {
-        string value = skill.Shown(skill.LevelOf(Data)).Value;
+        string value = skill.Shown(skill.LevelOf(Data), Grouped).Value;
         return T(skill.ExplainKey, value, value);
     }
 

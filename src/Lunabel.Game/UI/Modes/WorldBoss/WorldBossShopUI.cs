@@ -16,7 +16,8 @@ namespace Lunabel.Game.UI.Modes.WorldBoss;
 /// </summary>
 public sealed class WorldBossShopUI : Screen
 {
-    private const int Columns = 4, LookColumns = 5, PackageColumns = 3;
+    // The looks stand three to a row, so that their lines fold less and their pictures keep the room.
+    private const int Columns = 4, GoodsColumns = 5, LookColumns = 3, PackageColumns = 3;
     private const float BoxToastSeconds = 4;
 
     private readonly PackageSale _sale;
@@ -27,7 +28,7 @@ public sealed class WorldBossShopUI : Screen
         _sale = Add(new PackageSale());
         Add(_box);
         var tabs = new TabView(
-            new Tab("ContentsUI/월드보스상점_재화", () => Page(LookColumns, [BoxCard(faded: false), BoxCard(faded: true), .. BossShop.Exchange.Select(GoodCard)])),
+            new Tab("ContentsUI/월드보스상점_재화", () => Page(GoodsColumns, [BoxCard(faded: false), BoxCard(faded: true), .. BossShop.Exchange.Select(GoodCard)])),
             new Tab("ContentsUI/월드보스상점_아티팩트", () => Page(Columns, [.. BossShop.Artifacts.Select(GoodCard)])),
             new Tab("ContentsUI/월드보스상점_코스튬", () => Looks(BossShop.Costumes)),
             new Tab("ContentsUI/월드보스상점_정령외형", () => Looks(BossShop.SpiritLooks)),
@@ -57,7 +58,7 @@ public sealed class WorldBossShopUI : Screen
 
     /// <summary>The looks owned leave their list, which closes up; the last of each stays, as bought.</summary>
     private OfferShelf Looks(IReadOnlyList<BossGood> goods) =>
-        Page(Columns, [.. goods.Select(good =>
+        Page(LookColumns, [.. goods.Select(good =>
         {
             var card = GoodCard(good);
             if (good.Number < goods.Count)

@@ -1,0 +1,86 @@
+using Lunabel.Engine.Scenes;
+using Lunabel.Engine.Text;
+using Lunabel.Engine.Widgets;
+using Lunabel.Rig.Driving;
+
+namespace Lunabel.Rig.Shots;
+
+/// <summary>The labels of one picture that may shrink to fit, in one language: each by its place in the tree.</summary>
+/// <param name="Smallest">What the labels that took their smallest size read, by place.</param>
+public sealed record LabelSizes(string Stem, string Language, IReadOnlySet<string> Shrinkable, IReadOnlyDictionary<string, string> Smallest);
+
+/// <summary>
+/// Compares the type size of each label across the languages of one shot. A label that the other languages set larger but
+/// that one or a few take down to its smallest is too tight for their wording: the layout or that language's text must change.
+/// </summary>
+public static class SizeCheck
+{
+    // Languages of a shot that must be seen, and the share of them at most that may be alone in shrinking a label to its smallest.
+    private const int LeastLanguages = 3;
+    private const int FewShare = 4;
+
+    // Wordings still too long for their boxes, left to their translators and to a later look at the layouts; a changed text
+    // leaves this list and is checked again.
+    private static readonly HashSet<(string Language, string Text)> Tolerated =
+    [
+        ("French", "Pass de croissance\u00a0: récompense 1"), ("French", "Porter l'apparence"),
+        ("French", "Costume Pays des merveilles"), ("French", "Costume Mariée printanière"),
+        ("Indonesian", "Paket kisah musim dingin"), ("Indonesian", "Kostum kisah musim dingin"), ("Indonesian", "Peluang serangan ganda"),
+        ("Vietnamese", "Thanh chế tác nhận được"), ("Vietnamese", "Tấn công"),
+        ("Spanish", "Amplificación de hechizos"),
+        ("German", "Schwarze Hasenmaske"), ("German", "Nicht im Besitz"),
+    ];
+
+    public static LabelSizes Read(Driver driver, string stem, string language)
+    {
+        HashSet<string> shrinkable = [];
+        Dictionary<string, string> smallest = [];
+        foreach (var label in driver.Shown<Label>(driver.Front))
+        {
+            if (label.Text.Length == 0 || label.Style.Literal || label.Style.MinSize <= 0 || label.Style.MinSize >= label.Style.Size
+                || label.Ancestor<Camera>() is not null)
+                continue;
+
+            string place = PlaceOf(label);
+            shrinkable.Add(place);
+            if (label.AtSmallestSize && !Tolerated.Contains((language, TextBlock.StripTags(label.Text))))
+                smallest[place] = Sight.Describe(label);
+        }
+
+        return new LabelSizes(stem, language, shrinkable, smallest);
+    }
+
+    public static IEnumerable<string> Faults(IEnumerable<LabelSizes> takes) =>
+        from shot in takes.GroupBy(take => take.Stem)
+        let languages = shot.ToArray()
+        where languages.Length >= LeastLanguages
+        from place in languages.SelectMany(take => take.Smallest.Keys).Distinct()
+        let shrunk = languages.Where(take => take.Smallest.ContainsKey(place)).ToArray()
+        let seen = languages.Count(take => take.Shrinkable.Contains(place))
+        where shrunk.Length * FewShare <= seen
+        from take in shrunk
+        orderby take.Stem, take.Language
+        select $"{take.Stem}.{take.Language.ToLowerInvariant()}: {take.Smallest[place]} takes its smallest size, "
+            + $"which {seen - shrunk.Length} of {seen} languages need not";
+
+    /// <summary>The types and places among their siblings of the label and its parents, which every language shares.</summary>
+    private static string PlaceOf(Node node)
+    {
+        List<string> steps = [];
+        for (; node.Parent is { } parent; node = parent)
+            steps.Add($"{node.GetType().Name}{IndexOf(parent, node)}");
+        steps.Reverse();
+        return string.Join('/', steps);
+    }
+
+    private static int IndexOf(Node parent, Node child)
+    {
+        for (int i = 0; i < parent.Children.Count; i++)
+        {
+            if (parent.Children[i] == child)
+                return i;
+        }
+
+        return -1;
+    }
+}
