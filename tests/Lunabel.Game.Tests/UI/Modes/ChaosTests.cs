@@ -254,6 +254,24 @@ public sealed class ChaosTests
         DoorLayout.AssertBothColumnsReachTheFoot(driver, "ChaosJoin");
     }
 
+    // Next pressed as the result's own time runs out and answered late still fights the next region: neither that time nor
+    // the exit pressed meanwhile calls it off.
+    [Fact]
+    public void Next_pressed_as_the_result_runs_out_of_time_is_waited_for()
+    {
+        using var driver = Joined(data => (data.IllusionStone, data.ChaosBox) = (3, 0));
+        var run = driver.Game.Main.Battle.Runs.Chaos;
+        driver.Click("ChaosEnter").Click("ChaosEnter").WaitUntil(() => run.IsRunning, withinSeconds: 20);
+        driver.Game.Main.Battle.Enemies[0].EnemyDestroy1();
+        driver.WaitUntil(() => driver.Shown<ChaosResultPopup>().Count == 1, withinSeconds: 10).Wait(29);
+
+        var release = driver.Transport.HoldBack(Status);
+        driver.Click("ChaosResultNext").Wait(1.5f).Click("ChaosResultOk");
+        release();
+        driver.WaitUntil(() => run.IsRunning, withinSeconds: 20);
+        Assert.Equal((0, 1), (driver.Shown<ChaosResultPopup>().Count, driver.Data.Chaos_UserStage));
+    }
+
     private static Driver Joined(Action<Data_MG>? arrange = null)
     {
         var driver = Open(arrange);

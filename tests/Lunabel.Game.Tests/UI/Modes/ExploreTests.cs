@@ -206,6 +206,31 @@ public sealed class ExploreTests
         Assert.Equal(3, RepeatQuests.ExploreRuns.Progress(driver.Data));
     }
 
+    // Pressed as the result's own time runs out and answered late, a retry or the next stage still enters, on every opening of
+    // the door's one result: neither that time nor OK pressed meanwhile closes the result under it.
+    [Theory]
+    [InlineData("ResultRetry", 5)]
+    [InlineData("ResultNext", 8)]
+    public void AnEntryPressedAsTheResultRunsOutOfTimeIsWaitedFor(string button, int stage)
+    {
+        using var driver = Open(data => (data.ExploreKey, data.ExploreArea_Stage[1]) = (9, 5));
+        var run = Enter(driver);
+        for (int opening = 1; opening <= 3; opening++)
+        {
+            driver.Game.Main.Battle.Enemies[0].EnemyDestroy1();
+            driver.WaitUntil(() => run.IsOver).Wait(29);
+            var release = driver.Transport.HoldBack(Gate);
+            driver.Click(button).Wait(1.5f).Click("ResultOk");
+            release();
+            driver.WaitUntil(() => run.IsRunning);
+            Assert.Equal((0, null), (driver.Shown<ModeResultPopup>().Count, driver.Game.Main.Screens.Current));
+            driver.Data.Chr_HP = Unfelled;
+            driver.WaitUntil(() => driver.Game.Main.Battle.Waves.StageStatus).Wait(1);
+        }
+
+        Assert.Equal((stage, 6), (driver.Data.ExploreArea_Stage[1], (int)driver.Data.ExploreKey));
+    }
+
     private static Driver Open(Action<Data_MG>? arrange = null)
     {
         var driver = Driver.InMain(Profile.Fresh, data =>

@@ -41,7 +41,7 @@ public sealed class ChaosResultPopup : Popup
         App.Main.Screens.MakeWay();
         Play(UiSound.DungeonClear);
         After(FullAfter, () => Alpha = 1);
-        After(ClosesAfter, Ok);
+        After(ClosesAfter, TimeUp);
     }
 
     private string Title() => (_report.Illusion ? Theme.Ice.Tag() : Theme.Azure.Tag()) + T(_report.Cleared ? "ContentsUI/카오스_성공2" : "ContentsUI/카오스_실패2");
@@ -84,9 +84,10 @@ public sealed class ChaosResultPopup : Popup
         Justify = Align.Center,
     };
 
+    // Not while the next region is being asked for: it would be called off under the press.
     private void Ok()
     {
-        if (_answered)
+        if (_answered || _next.IsPending)
             return;
 
         _answered = true;
@@ -94,6 +95,15 @@ public sealed class ChaosResultPopup : Popup
         App.Main.Battle.Runs.Chaos.ReturnToStage();
         App.Sounds.Music.BGM_Play(Music.Main);
         ChaosRoad.BackToGate();
+    }
+
+    // The popup's own time waits for the next region being asked for.
+    private void TimeUp()
+    {
+        if (_next.IsPending)
+            After(1, TimeUp);
+        else
+            Ok();
     }
 
     /// <summary>The next region's status and then its entry; a granted one starts the fight and closes the popup.</summary>

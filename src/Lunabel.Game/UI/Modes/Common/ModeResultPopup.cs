@@ -12,7 +12,7 @@ namespace Lunabel.Game.UI.Modes.Common;
 /// <summary>
 /// The end of a run or a skip: what it brought, and OK, retry or the next stage. While repeating is on the popup retries by itself
 /// after a short countdown; left alone it closes as if OK was pressed. OK gives the field back to the ladder and then opens the
-/// way back that the run's door gave. A mode's door keeps one for all its runs (<see cref="Keep"/>), filled anew for each.
+/// way back that the run's door gave. While a retry or the next stage is being entered, it waits for the answer. A mode's door keeps one for all its runs (<see cref="Keep"/>), filled anew for each.
 /// </summary>
 public sealed class ModeResultPopup : Popup
 {
@@ -23,7 +23,7 @@ public sealed class ModeResultPopup : Popup
     private readonly Action? _back;
     private readonly PendingEntry _pending = new();
     private readonly PressCounter _confirm = new(needed: 2);
-    private readonly Action _ok, _full;
+    private readonly Action _ok, _full, _timeUp;
     private readonly Widget _repeat, _retry, _next;
     private ModeResult _result = null!;
     private Countdown _second;
@@ -34,7 +34,7 @@ public sealed class ModeResultPopup : Popup
     {
         // The back key answers as OK does, so that the field goes back to the ladder.
         AnswersBack = _ok = Ok;
-        (_run, _back, Kept, _full) = (run, back, kept, () => Alpha = 1);
+        (_run, _back, Kept, _full, _timeUp) = (run, back, kept, () => Alpha = 1, TimeUp);
         _repeat = new Column(
             new Label(() => T("ContentsUI/던전_자동재도전설명", _countdown), Theme.Caption.Centered) { VisibleWhen = () => _run.Repeat.Again },
             new RepeatPanel(_run, () => _result.Fare()?.CanPay(Data) ?? true))
@@ -66,7 +66,7 @@ public sealed class ModeResultPopup : Popup
         App.Main.Screens.MakeWay();
         Play(UiSound.DungeonClear);
         After(FullAfter, _full);
-        After(ClosesAfter, _ok);
+        After(ClosesAfter, _timeUp);
     }
 
     /// <summary>However the popup went, with what lay under it too, a run left unanswered goes back to the stages.</summary>
@@ -122,11 +122,23 @@ public sealed class ModeResultPopup : Popup
             Shortage = _ => T(_run.Door.Shortage),
         };
 
-    // OK, the back key and the popup's own time: back on the ladder, the player is led back to the door.
+    // OK, the back key and the popup's own time: back on the ladder, the player is led back to the door. Not while an entry
+    // that was pressed for is asked: it would be called off, or begin under the door.
     private void Ok()
     {
+        if (_pending.IsPending)
+            return;
         if (Answer() && !_result.IsSkip)
             _back?.Invoke();
+    }
+
+    // The popup's own time waits for an entry that is being asked.
+    private void TimeUp()
+    {
+        if (_pending.IsPending)
+            After(1, _timeUp);
+        else
+            Ok();
     }
 
     // A popup closed with what lay under it only gives the field back: the player is on their way somewhere else.
