@@ -83,7 +83,7 @@ internal sealed unsafe class GameWindow : IDisposable
         view.Draw(canvas);
         canvas.RestoreToCount(saved);
         FrameParts.Add(FramePart.Record, began);
-        _surface.Present();
+        _surface.Present(still: view.RedrawInterval > 0);
         if (_icon is { IsCompleted: true })
             ShowIcon();
     }
