@@ -60,7 +60,9 @@ public abstract class ModeScreen : Screen
     // strip of its own, and the button then rests at its foot, as a card's action does.
     private Section Entry(DoorEntry entry)
     {
-        var controls = new Row(new RepeatPanel(Mode, worded: entry.Worded) { Grow = 1 }, entry.Button) { Gap = 12 };
+        Widget controls = new Row(new RepeatPanel(Mode, worded: true) { Grow = 1 }, entry.Button) { Gap = 12 };
+        if (entry.Under is { } under)
+            controls = new Column(controls, under) { Gap = 8 };
         Widget body = entry.Heading.Length == 0
             ? new Column(controls) { Grow = 1, Justify = Align.Center }
             : new Column(Heading(entry.Heading), controls) { Grow = 1, Gap = Theme.PageGap };
@@ -73,8 +75,8 @@ public abstract class ModeScreen : Screen
     /// <summary>A door's entry button, and the lines that say what it enters.</summary>
     protected sealed record DoorEntry(Widget Button, params Widget[] Heading)
     {
-        /// <summary>Whether the repeat switches beside the button have the room for their words.</summary>
-        public bool Worded { get; init; } = true;
+        /// <summary>A line across the entry under the switches and the button, as a setting of the entry too long to share their row.</summary>
+        public Widget? Under { get; init; }
 
         public static implicit operator DoorEntry(Widget button) => new(button);
     }
