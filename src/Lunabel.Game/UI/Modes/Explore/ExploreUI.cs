@@ -20,7 +20,7 @@ public sealed class ExploreUI : ModeScreen
             [new ExploreAreaList(), new ModeStagePanel(Mode, () => ExploreLooks.Scene(ExploreRun.Area), "ContentsUI/탐험_스토리")],
             new DoorEntry(Desk.EnterButton("ContentsUI/던전_입장", () => ExploreSkip.Fare(1), gate: Resistance))
             {
-                Under = new Toggle("ContentsUI/탐험_아티팩트맥스체크", () => Data.ArtifactMaxCheck, on => Data.ArtifactMaxCheck = on) { Name = "ArtifactMaxCheck" },
+                Setting = new Toggle("ContentsUI/탐험_아티팩트맥스체크", () => Data.ArtifactMaxCheck, on => Data.ArtifactMaxCheck = on) { Name = "ArtifactMaxCheck" },
             },
             new ExploreBossInfo(),
             Desk.SkipPanel("ContentsUI/던전_스킵", "PopUI/탐험_스킵설명"));
