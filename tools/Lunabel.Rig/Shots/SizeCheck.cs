@@ -24,10 +24,10 @@ public static class SizeCheck
     private static readonly HashSet<(string Language, string Text)> Tolerated =
     [
         ("French", "Pass de croissance\u00a0: récompense 1"),
-        ("Indonesian", "Paket kisah musim dingin"), ("Indonesian", "Peluang serangan ganda"),
-        ("Vietnamese", "Thanh chế tác nhận được"), ("Vietnamese", "Tấn công"),
+        ("Indonesian", "Paket kisah musim dingin"),
+        ("Vietnamese", "Thanh chế tác nhận được"),
         ("Spanish", "Amplificación de hechizos"),
-        ("German", "Schwarze Hasenmaske"), ("German", "Nicht im Besitz"),
+        ("German", "Nicht im Besitz"),
     ];
 
     public static LabelSizes Read(Driver driver, string stem, string language)
