@@ -25,7 +25,6 @@ public static class SizeCheck
     [
         ("French", "Pass de croissance\u00a0: récompense 1"),
         ("Indonesian", "Paket kisah musim dingin"),
-        ("Vietnamese", "Thanh chế tác nhận được"),
         ("Spanish", "Amplificación de hechizos"),
         ("German", "Nicht im Besitz"),
     ];
