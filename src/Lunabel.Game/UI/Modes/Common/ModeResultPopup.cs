@@ -36,7 +36,8 @@ public sealed class ModeResultPopup : Popup
         AnswersBack = _ok = Ok;
         (_run, _back, Kept, _full, _timeUp) = (run, back, kept, () => Alpha = 1, TimeUp);
         _repeat = new Column(
-            new Label(() => T("ContentsUI/던전_자동재도전설명", _countdown), Theme.Caption.Centered) { VisibleWhen = () => _run.Repeat.Again },
+            // Empty while repeating is off, it keeps its line, so that the switches under it stay under the pointer.
+            new Label(() => _run.Repeat.Again ? T("ContentsUI/던전_자동재도전설명", _countdown) : "", Theme.Caption.Centered),
             new RepeatPanel(_run, () => _result.Fare()?.CanPay(Data) ?? true))
         { Gap = 14, VisibleWhen = () => !_result.IsSkip && _result.OffersRepeat && !NoneMayFollow };
         _retry = EntryButton(() => T(_result.RetryCaption), "ResultRetry", () => Retry(confirmed: false));
