@@ -5,6 +5,7 @@ using Lunabel.Game.UI.Main.Menus;
 using Lunabel.Game.UI.Modes.Common;
 using Lunabel.Rig.Driving;
 using Lunabel.Rig.Profiles;
+using static Lunabel.Game.Ambient;
 
 namespace Lunabel.Game.Tests.UI.Modes;
 
@@ -54,8 +55,10 @@ public sealed class DayDungeonTests
 
         var result = Assert.Single(driver.Shown<ModeResultPopup>());
         Assert.DoesNotContain(driver.Shown<Widget>(result), widget => widget.Name == "RepeatAgain");
-        Assert.False(driver.Find<ThemedButton>("ResultRetry", result).IsLit);
-        Assert.NotEqual(Ambient.T("ContentsUI/일일던전_입장불가능"), driver.Toast);
+        var retry = driver.Find<ThemedButton>("ResultRetry", result);
+        Assert.False(retry.IsLit);
+        Assert.Equal([T("ContentsUI/컨텐츠_재도전")], driver.Texts(retry));
+        Assert.NotEqual(T("ContentsUI/일일던전_입장불가능"), driver.Toast);
         driver.Click("ResultRetry");
         driver.AssertToast("ContentsUI/일일던전_입장불가능");
     }
