@@ -28,9 +28,18 @@ internal static class ProfileVerb
             return 1;
         }
 
-        // A kept account lives on the calendar of the run that grew it; a clock set back would leave its days unturned.
-        string clock = kept.Save is null ? "" : $"faketime '{kept.Moment:yyyy-MM-dd HH:mm:ss}' ";
-        Console.WriteLine($"Open it with: {clock}./play.sh --data-dir {folder.FullName}");
+        if (kept.Save is null)
+        {
+            Console.WriteLine($"Open it with: ./play.sh --data-dir {folder.FullName}");
+            return 0;
+        }
+
+        // A kept account lives on the calendar of the run that grew it, days ahead of today's; the build does not run on a moved
+        // clock, so the game is built first and started on that calendar.
+        Console.WriteLine("Build the game once with ./play.sh, then open the account on its own calendar with:");
+        Console.WriteLine(
+            $"TZ=UTC FAKETIME_DONT_FAKE_MONOTONIC=1 faketime '{kept.Moment:yyyy-MM-dd HH:mm:ss}' " +
+            $"dotnet artifacts/bin/Lunabel.Desktop/release/Lunabel.Desktop.dll --data-dir {folder.FullName}");
         return 0;
     }
 
