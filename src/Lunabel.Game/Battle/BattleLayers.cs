@@ -14,7 +14,7 @@ public sealed class BattleLayers(Node field)
 
     public Node Scenery { get; } = field.Add(new Node());
 
-    /// <summary>The great spells, which would hide the enemies if they stood in front.</summary>
+    /// <summary>The great spells that burst where the enemies stand, which would hide them, and the boss, if they were in front.</summary>
     public Node Ground { get; } = field.Add(new Node());
 
     public Node Enemies { get; } = field.Add(new Node());

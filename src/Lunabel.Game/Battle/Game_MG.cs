@@ -44,10 +44,14 @@ public sealed class Game_MG : Node
         Speech = Layers.Overlay.Add(new MageSpeech(this));
         text.KeepClear(FieldRank.Words, () => mageBars.IsShown ? mageBars.ScreenBounds : null);
         text.KeepClear(FieldRank.Words, () => Speech.ScreenBounds);
+        text.KeepClear(FieldRank.Lead, () => Chr.FigureBounds);
         foreach (var enemy in Enemies)
         {
             text.KeepClear(FieldRank.Words, () => enemy.Speech.Bubble.ScreenBounds);
             text.KeepClear(() => enemy.EnemyActivate ? enemy.Body.ScreenBounds : null);
+
+            // Also as it falls: the loot that it drops lies about it, not over it.
+            text.KeepClear(FieldRank.Lead, () => enemy.IsBoss ? enemy.Body.ScreenBounds : null);
         }
         foreach (var pickup in Drops.DropItem)
         {

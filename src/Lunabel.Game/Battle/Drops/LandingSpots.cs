@@ -19,7 +19,7 @@ internal static class LandingSpots
     /// <summary>A spot under the HUD is taken only when every try lies under it.</summary>
     private const float UnderHud = float.MaxValue;
 
-    /// <summary>Worse than lying on every other pickup: its name would wait until the bubble or the bar moves off.</summary>
+    /// <summary>Worse than lying on every other pickup: its name would wait until the bubble, the bar or the figure moves off.</summary>
     private const float UnderWords = 1e12f;
 
     /// <summary>What a picture and a long name under it take.</summary>
@@ -35,7 +35,7 @@ internal static class LandingSpots
     {
         var random = pickup.Loop.Cosmetic;
         var (best, leastCovered, toScreen) = (Vector2.Zero, float.PositiveInfinity, pickup.Parent!.ToScreen);
-        text.Survey(FieldRank.Words);
+        text.Survey(FieldRank.Lead);
         for (int tried = 0; tried < Tries && leastCovered > 0; tried++)
         {
             int aside = random.Range(0, 2) == 1 ? random.Range(-250, -100) : random.Range(75, 150);
@@ -44,8 +44,8 @@ internal static class LandingSpots
             var (low, high) = pickup.Loot.Kind.Is(DropManner.High) ? InTheAir : Lanes[random.Range(0, Lanes.Length)];
             var spot = new Vector2(x, random.Range(low, high));
             var room = Room(spot, toScreen);
-            float covered = !text.IsClear(room, FieldRank.Hud) ? UnderHud
-                : Covered(spot, pickup, all) + (text.IsClear(room, FieldRank.Words) ? 0 : UnderWords);
+            bool underWords = !text.IsClear(room, FieldRank.Words) || !text.IsClearOf(room, FieldRank.Lead);
+            float covered = !text.IsClear(room, FieldRank.Hud) ? UnderHud : Covered(spot, pickup, all) + (underWords ? UnderWords : 0);
             if (covered < leastCovered)
                 (best, leastCovered) = (spot, covered);
         }

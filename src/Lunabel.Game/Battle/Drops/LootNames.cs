@@ -7,7 +7,7 @@ internal sealed class LootNames(DropPickups pickups) : Node
 {
     protected override void OnRefresh()
     {
-        pickups.Text.Survey(FieldRank.Words);
+        pickups.Text.Survey(FieldRank.Lead);
         var all = pickups.DropItem;
         for (int i = 0; i < all.Count; i++)
         {

@@ -7,8 +7,8 @@ namespace Lunabel.Game.Battle.Drops;
 /// The name under a pickup, which lies over all the loot. Goods of one kind that drop together are counted under one name, borne
 /// by one of their pickups: at first the earliest, later another of them where the bearer's name has no room or the bearer goes.
 /// A name is put together only when somebody looks, and again in another language. Where the screen's edge, a bubble, a bar, a
-/// panel of the HUD or an older name would cut it under every pickup that could bear it, it stands over or beside its own; only
-/// when none of those has room either does it wait.
+/// panel of the HUD, the mage, the boss or an older name would cut it under every pickup that could bear it, it stands over or
+/// beside its own; only when none of those has room either does it wait.
 /// </summary>
 internal sealed class PickupName
 {
@@ -154,7 +154,9 @@ internal sealed class PickupName
         return null;
     }
 
-    private bool HasRoom(SKRect room) => Viewport.Bounds.Contains(room) && _owner.Text.IsClear(room, FieldRank.Words) && !IsCovered(room);
+    private bool HasRoom(SKRect room) =>
+        Viewport.Bounds.Contains(room) && _owner.Text.IsClear(room, FieldRank.Words) && _owner.Text.IsClearOf(room, FieldRank.Lead)
+        && !IsCovered(room);
 
     /// <summary>Of two names that run into each other, that of the later pickup waits until there is room.</summary>
     private bool IsCovered(SKRect room)

@@ -31,6 +31,9 @@ public sealed class Chr_MG : Node
 
     public NormalAttack Shots { get; }
 
+    /// <summary>Her own figure, without auras and wings, in pixels from the screen's centre, y down; null while it is not drawn.</summary>
+    public SKRect? FigureBounds => _poses.ScreenBounds;
+
     /// <summary>She and her spirit turn round for the retreat after a defeat.</summary>
     public bool FacesBack
     {

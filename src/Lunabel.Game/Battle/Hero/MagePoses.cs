@@ -29,6 +29,9 @@ internal sealed class MagePoses : Node
 
     public event Action? WoundDown;
 
+    /// <summary>In pixels from the screen's centre, y down; null while she is not drawn.</summary>
+    public SKRect? ScreenBounds => IsShown && _figure.Puppet.Art is { } art ? _figure.Puppet.ToScreen.MapRect(art.Bounds) : null;
+
     private MageLook Look => _figure.Look.GetValueOrDefault();
 
     /// <summary>False when she wears it already.</summary>

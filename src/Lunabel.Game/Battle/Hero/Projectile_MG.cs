@@ -19,7 +19,7 @@ internal sealed class Projectile_MG : Flight
     private const float LeastStackingEffect = 0.05f;
 
     /// <summary>A balance look's shots fly level and close behind each other, so their trails run together into one beam.</summary>
-    private const float LevelTrailAlpha = 0.6f;
+    private const float LevelTrailAlpha = 0.45f;
 
     private readonly Game_MG _battle;
     private readonly NormalAttack _attack;

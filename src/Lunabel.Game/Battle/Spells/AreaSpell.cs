@@ -27,6 +27,8 @@ internal abstract class AreaSpell : TouchingCast
 
     protected virtual void OnLanded(Enemy_MG target) { }
 
+    internal override void GiveWay() => Form.FadeAway();
+
     protected void OpenArea(float width) => (Box.Size, Box.Enabled) = (new Vector2(width, RoadHeight), true);
 
     protected override void Begin()

@@ -18,13 +18,18 @@ public sealed class AttackSpell
 
     /// <summary>
     /// Sends the next of its pool, unless that one is still under way. Those still under way give way to it, so that of several
-    /// alike the newest is drawn strongest.
+    /// alike the newest is drawn strongest, and a great burst is painted once however quickly it is cast again.
     /// </summary>
     public void Cast()
     {
-        for (int i = 0; i < _casts.Count; i++)
-            _casts[i].Alpha = EarlierCastAlpha;
         var cast = _casts.Next();
+        for (int i = 0; i < _casts.Count; i++)
+        {
+            _casts[i].Alpha = EarlierCastAlpha;
+            if (_casts[i] != cast && _casts[i].Visible)
+                _casts[i].GiveWay();
+        }
+
         cast.Alpha = 1;
         cast.Show();
     }

@@ -29,6 +29,9 @@ public abstract class Cast : Node
 
     protected virtual void Begin() { }
 
+    /// <summary>A later use of its spell is under way: what is only seen may make room for it. What it strikes stays the same.</summary>
+    internal virtual void GiveWay() { }
+
     protected abstract void Step();
 
     protected void Pop(float from, float to, float seconds = ShrinkSeconds)

@@ -32,7 +32,7 @@ public sealed class Magic_MG : Node
         var (enemies, layers, hits) = (battle.Enemies, battle.Layers, EffectRing.OnFigures(HitEffects));
         ThunderStorm = Spell(SpellKind.ThunderStorm, layers.Ground, 3, () => new Magic_ThunderStorm(enemies));
         AngelRay = Spell(SpellKind.AngelRay, layers.Ground, 3, () => new Magic_AngelRay(enemies));
-        HellFire = Spell(SpellKind.HellFire, layers.Attacks, 3, () => new Magic_HellFire(enemies));
+        HellFire = Spell(SpellKind.HellFire, layers.Ground, 3, () => new Magic_HellFire(enemies));
         FlameShard = Spell(SpellKind.FlameShard, layers.Attacks, 5, () => new Magic_FlameShard(hits));
         MagicCircle = Spell(SpellKind.MagicCircle, layers.Attacks, 5, () => new Magic_MagicCircle(enemies, hits));
         _attacks = [MagicCircle, FlameShard, HellFire, AngelRay, ThunderStorm];

@@ -36,6 +36,8 @@ internal sealed class Magic_ThunderStorm : Cast
             _form.PlaySound();
     }
 
+    internal override void GiveWay() => _form.FadeAway();
+
     protected override void Step()
     {
         foreach (float time in StrikeTimes)

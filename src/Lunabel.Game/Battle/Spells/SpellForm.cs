@@ -61,6 +61,13 @@ internal sealed class SpellForm : Node
         _transVisual.Play();
     }
 
+    /// <summary>Lets what is in the air fade, for a later cast of the spell to take the field.</summary>
+    public void FadeAway()
+    {
+        _visual.Stop();
+        _transVisual.Stop();
+    }
+
     public void ShowHit(EffectRing ring, Vector2 at, bool transcended)
     {
         if (Data.Setting_Magic)

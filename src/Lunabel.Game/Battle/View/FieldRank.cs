@@ -6,6 +6,9 @@ public enum FieldRank
     /// <summary>A figure. Numbers are placed clear of it.</summary>
     Figure,
 
+    /// <summary>The mage or the boss, whom a glance must find: loot and its names keep off them too.</summary>
+    Lead,
+
     /// <summary>The name of a piece of loot. A number that it comes to lie under gives way to it.</summary>
     LootName,
 

@@ -47,6 +47,21 @@ public sealed class FieldText
         return true;
     }
 
+    /// <summary>Whether this lies over nothing of this one rank, as of the last survey, which must have taken it in.</summary>
+    public bool IsClearOf(SKRect screenBounds, FieldRank rank)
+    {
+        if (rank < _surveyedFrom)
+            throw new InvalidOperationException($"The field was surveyed from {_surveyedFrom} up, not from {rank}.");
+
+        foreach (var (bounds, covered) in _covered)
+        {
+            if (covered == rank && bounds.IntersectsWith(screenBounds))
+                return false;
+        }
+
+        return true;
+    }
+
     /// <summary>
     /// How far this must move down, in pixels, to come out from under every panel of the HUD that stands over its top; 0 when
     /// none does. Read at once, without a survey.

@@ -4,6 +4,7 @@ using Lunabel.Engine.Scenes;
 using Lunabel.Engine.Widgets;
 using Lunabel.Game.Battle;
 using Lunabel.Game.Battle.Drops;
+using Lunabel.Game.Battle.Hero;
 using Lunabel.Game.Battle.View;
 using Lunabel.Rig.Driving;
 using SkiaSharp;
@@ -121,6 +122,41 @@ public sealed class DropTests
         speech.Clear();
         game.Driver.Wait(0.1);
         Assert.Equal(["Gold X10"], game.Driver.Texts(game.Battle.Layers.Loot));
+    }
+
+    // Loot dropped at her feet, as a monster that reached her drops it, or at the boss's: from its leap to its landing, every name
+    // stands beside its pickup clear of her and of the boss, or waits.
+    [Fact]
+    public void LootNamesStandClearOfTheMageAndTheBoss()
+    {
+        using var game = new StillBattle(30);
+        game.WinWave();
+        game.WinWave();
+        game.Battle.Layers.Enemies.Show();
+        game.Driver.WaitUntil(() => game.Battle.Enemies.Any(enemy => enemy.IsBoss && enemy.EnemyActivate));
+        var boss = game.Battle.Enemies.Single(enemy => enemy.IsBoss && enemy.EnemyActivate);
+        foreach (var goods in Hoard[..4])
+            game.Battle.Drops.Show(DropKind.Of(goods), 2, Chr_MG.Feet + new Vector2(0.5f, 1));
+        foreach (var goods in Hoard[4..])
+            game.Battle.Drops.Show(DropKind.Of(goods), 2, boss.DrawnFeet + new Vector2(0, 1));
+        SKPoint Probe(Vector2 at) => game.Battle.Layers.Enemies.Add(new Node { Position = at }).ToScreen.MapPoint(0, 0);
+        for (int moment = 0; moment < 15; moment++)
+        {
+            game.Driver.Wait(0.1);
+
+            // Names are placed as a picture is taken.
+            game.Driver.Host.Screenshot(scale: 0.1f).Dispose();
+
+            // The boss's figure above its feet, which its art may not reach down to, in pixels from the screen's centre, y down.
+            var (low, high) = (Probe(boss.DrawnFeet + new Vector2(-boss.Width / 2, 0.5f)), Probe(boss.DrawnHead + new Vector2(boss.Width / 2, 0)));
+            var figures = new[] { game.Battle.Chr.FigureBounds.GetValueOrDefault(), new SKRect(low.X, high.Y, high.X, low.Y) };
+            Assert.All(figures, figure => Assert.True(figure.Width > 50 && figure.Height > 100, $"{figure}"));
+            var names = game.Driver.Shown<Label>(game.Battle.Layers.Loot);
+            Assert.All(names, name => Assert.DoesNotContain(figures, figure => figure.IntersectsWith(name.ScreenBounds)));
+        }
+
+        // The boss walks on over what it dropped: a name under it waits, and the rest stay named.
+        Assert.InRange(game.Driver.Shown<Label>(game.Battle.Layers.Loot).Count, Hoard.Length - 2, Hoard.Length);
     }
 
     [Fact]

@@ -1,5 +1,6 @@
 using Lunabel.Core.Records;
 using Lunabel.Core.Store;
+using Lunabel.Engine.Drawing.Particles;
 using Lunabel.Game.Battle.Spells;
 using Lunabel.Rig.Driving;
 
@@ -72,6 +73,24 @@ public sealed class SpellTests
 
         field.Battle.Magic.ThunderStorm.Cast();
         Assert.All(field.Hits(110), steps => Assert.Equal([13, 30, 47], steps));
+    }
+
+    // A buff may cast a spell again at once: the recast strikes as the first did, and its burst takes the place of the first's.
+    [Theory]
+    [InlineData(0, new[] { 2, 0, 0 })]
+    [InlineData(1, new[] { 2, 2, 0 })]
+    [InlineData(2, new[] { 6, 6, 6 })]
+    public void AGreatBurstIsPaintedBehindTheEnemiesAndOnceHoweverQuicklyItIsCastAgain(int kind, int[] hits)
+    {
+        using var field = new Sparring(-3, -1, 6);
+        var spell = new[] { field.Battle.Magic.HellFire, field.Battle.Magic.AngelRay, field.Battle.Magic.ThunderStorm }[kind];
+        spell.Cast();
+        int[] struck = field.HitCounts(10);
+        spell.Cast();
+        struck = [.. struck.Zip(field.HitCounts(15), (before, after) => before + after)];
+
+        Assert.Single(field.Driver.Shown<ParticleEffect>(field.Battle.Layers.Ground), effect => effect.IsPlaying);
+        Assert.Equal(hits, struck.Zip(field.HitCounts(150), (before, after) => before + after));
     }
 
     [Theory]
