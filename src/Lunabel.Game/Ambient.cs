@@ -46,6 +46,16 @@ public static class Ambient
     /// <summary>Seven significant digits, as a text's placeholder would print it.</summary>
     public static string Plain(float amount) => (amount + 0f).ToString("G7", Numbers);
 
+    /// <summary>
+    /// A figure in groups of three with its fraction, as the language writes them: "46,690.9", "46.690,9", "3,4". Beyond a
+    /// double's reach it keeps its plain text.
+    /// </summary>
+    public static string Figure(BigNumber amount) =>
+        amount.IsFinite && BigNumber.Abs(amount) < FigureLimit ? (amount.ToDouble() + 0d).ToString("#,0.##############", Numbers) : amount.ToString(null, Numbers);
+
+    // Past fifteen digits a double no longer holds every one of them.
+    private const double FigureLimit = 1e15;
+
     private static CultureInfo Numbers => GameLoop.Current.Localizer.Numbers;
 
     /// <summary>An interpolated text with the numbers as the language writes them: <c>Local($"{rate:F1}%")</c>.</summary>

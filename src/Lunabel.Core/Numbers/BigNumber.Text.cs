@@ -47,19 +47,29 @@ public readonly partial struct BigNumber : IFormattable
     }
 
     /// <summary>At most 15 significant digits: "168", "12.34", "1E+15", "1.5E+400".</summary>
-    public override string ToString()
+    public override string ToString() => Text(Invariant);
+
+    /// <summary>
+    /// Takes a double's formats ("N0", "F2") for values below 1e100; larger ones keep their plain text. A provider given
+    /// writes the point and the groups its own way; without one the text is invariant.
+    /// </summary>
+    public string ToString(string? format, IFormatProvider? formatProvider = null)
     {
-        if (_digits == 0 || !IsFinite)
-            return _digits.ToString(Invariant);
-        var (mantissa, exponent) = Scientific();
-        return exponent is >= LowestPlainExponent and <= HighestPlainExponent
-            ? _digits.ToString("G15", Invariant)
-            : string.Create(Invariant, $"{mantissa.TrimEnd('0').TrimEnd('.')}E{exponent:+0;-0}");
+        var provider = formatProvider ?? Invariant;
+        return string.IsNullOrEmpty(format) || _scale > 0 ? Text(provider) : ToDouble().ToString(format, provider);
     }
 
-    /// <summary>Takes a double's formats ("N0", "F2") for values below 1e100; larger ones keep their plain text.</summary>
-    public string ToString(string? format, IFormatProvider? formatProvider = null) =>
-        string.IsNullOrEmpty(format) || _scale > 0 ? ToString() : ToDouble().ToString(format, Invariant);
+    private string Text(IFormatProvider provider)
+    {
+        if (_digits == 0 || !IsFinite)
+            return _digits.ToString(provider);
+        var (mantissa, exponent) = Scientific();
+        if (exponent is >= LowestPlainExponent and <= HighestPlainExponent)
+            return _digits.ToString("G15", provider);
+
+        string point = NumberFormatInfo.GetInstance(provider).NumberDecimalSeparator;
+        return string.Create(Invariant, $"{mantissa.TrimEnd('0').TrimEnd('.').Replace(".", point, StringComparison.Ordinal)}E{exponent:+0;-0}");
+    }
 
     /// <summary>The value rounded to 15 significant digits, as "d.dddddddddddddd" and its power of ten.</summary>
     internal (string Mantissa, long Exponent) Scientific()

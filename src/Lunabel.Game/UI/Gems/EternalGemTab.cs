@@ -19,8 +19,8 @@ internal sealed class EternalGemTab : ShowcasePage
             () => T("PopUI/보석_영원의보석") + (IsMade ? $" +{Data.EternalGemGrade - 1}" : ""),
             new StatRow("PopUI/원소_공격력", () => Short(Gem.PowerAndHp) + "%") { VisibleWhen = () => IsMade },
             new StatRow("PopUI/원소_체력", () => Short(Gem.PowerAndHp) + "%") { VisibleWhen = () => IsMade },
-            new StatRow("PopUI/원소_방어관통률", () => $"{Gem.Penetration}%") { VisibleWhen = () => IsMade },
-            new StatRow("PopUI/원소_방어율", () => $"{Gem.Defense}%") { VisibleWhen = () => IsMade },
+            new StatRow("PopUI/원소_방어관통률", () => $"{Figure(Gem.Penetration)}%") { VisibleWhen = () => IsMade },
+            new StatRow("PopUI/원소_방어율", () => $"{Figure(Gem.Defense)}%") { VisibleWhen = () => IsMade },
             new StatRow("PopUI/보석_영원의보석증폭력", () => Short(Gem.Amplification) + "%") { VisibleWhen = () => IsMade })
         {
             Width = 420,

@@ -12,14 +12,14 @@ public static class StatLines
         new("Stat_Health", "PopUI/정보_체력", () => Short(Data.Chr_MAXHP)),
         new("Stat_CritRate", "PopUI/정보_치명타확률", () => Percent(Data.Chr_CritRate.CutToHundredths())),
         new("Stat_CritPower", "PopUI/정보_치명타피해", () => Percent(Data.Chr_CritPower.CutToTenths())),
-        new("Stat_AttackSpeed", "PopUI/정보_공격속도", () => $"{Data.Chr_AttackSpeed.Truncate()}")
+        new("Stat_AttackSpeed", "PopUI/정보_공격속도", () => Figure(Data.Chr_AttackSpeed.Truncate()))
         {
             Remark = SpeedLimit,
             Help = () => $"{SpeedLimit()}\n{SpeedConversion()}",
         },
-        new("Stat_Penetration", "PopUI/정보_방어관통률", () => $"{Data.Chr_PenetrationRate}%"),
-        new("Stat_Defence", "PopUI/정보_방어율", () => $"{Data.Chr_DefenseRate}%"),
-        new("Stat_Dodge", "PopUI/정보_회피율", () => $"{Data.Chr_DodgeRate}%"),
+        new("Stat_Penetration", "PopUI/정보_방어관통률", () => $"{Figure(Data.Chr_PenetrationRate)}%"),
+        new("Stat_Defence", "PopUI/정보_방어율", () => $"{Figure(Data.Chr_DefenseRate)}%"),
+        new("Stat_Dodge", "PopUI/정보_회피율", () => $"{Figure(Data.Chr_DodgeRate)}%"),
         new("Stat_Resistance", "PopUI/성장_항마력", () => Grouped(Data.Chr_Resistance)),
         new("Stat_SpellPower", "PopUI/정보_마법증폭력", () => InUnits(Data.Chr_MagicTrans)) { Help = () => T("PopUI/정보_마법증폭력설명") },
         new("Stat_Gold", "PopUI/정보_골드획득량", () => Percent(Data.Get_GoldRate, sign: "+")),
@@ -31,7 +31,7 @@ public static class StatLines
     internal static string InUnits(BigNumber percent) => $"{Short(percent.Truncate())}%";
 
     private static string Percent(BigNumber percent, string sign = "") =>
-        percent >= Figures.UnitsFrom ? InUnits(percent) : $"{sign}{percent}%";
+        percent >= Figures.UnitsFrom ? InUnits(percent) : $"{sign}{Figure(percent)}%";
 
     private static string SpeedLimit() => T("PopUI/정보_공속제한", DamageBonuses.TopAttackSpeed);
 

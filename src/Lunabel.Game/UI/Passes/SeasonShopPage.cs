@@ -15,6 +15,7 @@ internal sealed class SeasonShopPage : Column
     // Its four to six offers stand in one row of tall cards that fills the page, the foot of every card level.
     private const int Columns = 6;
     private const int PassLevels = 5, PassSilverKeys = 2;
+    private const string LevelArt = "Goods_SeasonExp";
 
     private readonly PackageSale _sale;
     private readonly Action _changed;
@@ -36,6 +37,7 @@ internal sealed class SeasonShopPage : Column
             Lines =
             [
                 () => T("PopUI/시즌패스_프리미엄패스활성화"),
+                () => T("PopUI/시즌패스_채팅아이콘상품"),
                 () => $"{T("PopUI/시즌패스_시즌레벨")} +{PassLevels}",
                 () => $"{T(Currency.SilverKey.NameKey)} ×{PassSilverKeys}",
             ],
@@ -128,6 +130,7 @@ internal sealed class SeasonShopPage : Column
         OfferCard? card = null;
         var offer = new Offer(() => T("PopUI/시즌패스_시즌레벨"), OfferPrice.Of(() => SeasonShop.LevelPrice), Buy)
         {
+            Art = LevelArt,
             Lines = [() => $"{T("PopUI/시즌패스_시즌레벨")} {Data.SeasonLevel} → {Math.Min(Data.SeasonLevel + 1, SeasonShop.LevelCap(Data))}"],
             Gate = new Gate(() => Data.SeasonLevel < SeasonShop.LevelCap(Data), "PopUI/시즌패스_레벨구매불가"),
         };

@@ -15,7 +15,7 @@ internal sealed class SpiritFigures(Func<SpiritStats, SpiritStats> step)
 
     private static SpiritStats Now => SpiritStats.Of(Data);
 
-    private static string Text(BigNumber value) => Data.SpiritGrade < UnitsFromLevel ? $"{value}" : Short(value);
+    private static string Text(BigNumber value) => Data.SpiritGrade < UnitsFromLevel ? Figure(value) : Short(value);
 
     private StatRow Row(string key, string icon, Func<SpiritStats, BigNumber> figure) =>
         new(() => $"{T(key)} (%)", () => Text(figure(Now)), () => Text(figure(step(Now)))) { Icon = icon };

@@ -1,5 +1,6 @@
 using Lunabel.Core.Store;
 using Lunabel.Engine.Widgets;
+using Lunabel.Game.UI.Common.Displays;
 using Lunabel.Game.UI.Common.Offers;
 using Lunabel.Rig.Driving;
 
@@ -72,6 +73,26 @@ public sealed class OfferShelfTests : IDisposable
         float expected = fills ? shelf.Size.Height - Foot : own;
         Assert.All(cells, cell => Assert.Equal(expected, cell.Size.Height, 1f));
         Assert.False(shelf.MoreAfter);
+    }
+
+    [Fact]
+    public void ATallCardWithoutAPictureStandsItsLoneGoodGrownInTheMiddleOfItsRoom()
+    {
+        var card = new OfferCard(new Offer(() => "Hot time", OfferPrice.Free, () => { })
+        {
+            Lines = [() => "Once a day."],
+            Goods = () => [new Reward(Currency.DungeonKey, 5)],
+        });
+        var shelf = new OfferShelf(Columns, card, Cell(art: true, underButton: false)) { Width = 700, Height = 700, Fills = true };
+        _driver.Game.Main.Screens.Open<BlankScreen>().Add(shelf);
+        _driver.Wait(0.1).Loop.View.Prepare();
+
+        var good = _driver.Shown<ItemSlot>(card).Single().ScreenBounds;
+        var line = _driver.Shown<Label>(card).Single(label => label.Text == "Once a day.").ScreenBounds;
+        var button = _driver.Shown<Button>(card).Single().ScreenBounds;
+        Assert.InRange(good.Width, 100, 130);
+        Assert.InRange(good.Top - line.Bottom, (button.Top - good.Bottom) * 0.5f, button.Top - good.Bottom);
+        Assert.True(card.ScreenBounds.Contains(good), $"{good} outside {card.ScreenBounds}");
     }
 
     private (OfferShelf Shelf, Widget[] Cells) Show(float rowsInView, bool art, bool underButton) =>

@@ -41,7 +41,7 @@ public sealed class InfoTests
             ("장착의상", "-", d => d.Chr_SelectRobeGrade = 0),
             ("장착반지", "-", _ => { }),
             ("치명타확률", "12.34%", d => d.Chr_CritRate = 12.3456),
-            ("골드획득량", "+999999%", d => d.Get_GoldRate = 999_999),
+            ("골드획득량", "+999,999%", d => d.Get_GoldRate = 999_999),
             ("골드획득량", "100K%", d => d.Get_GoldRate = 1_000_000),
             ("정령석획득량", "Needs a spirit", d => (d.MaxStage, d.SpiritGrade) = (800, 1)),
             ("기추공", "+75%", d => (d.LineStatLevel, d.LineStatTrans) = (35, 25)),

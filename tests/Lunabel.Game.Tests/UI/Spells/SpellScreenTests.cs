@@ -88,10 +88,10 @@ public sealed class SpellScreenTests
     }
 
     [Theory]
-    [InlineData("Active1", 1_234, "hits it 4 times for 1968%", "At +1,500: hits +1 · At +1,300: effect +0.855%")]
+    [InlineData("Active1", 1_234, "hits it 4 times for 1,968%", "At +1,500: hits +1 · At +1,300: effect +0.855%")]
     [InlineData("Active7", 3_000, "27 times", "At +3,500: +5% per level · At +3,100: effect +2.1%")]
     [InlineData("Active3", 150, "For 7s, each attack that lands has a 7% chance to restore 5%", "")]
-    [InlineData("Passive3", 499, "health by 1061%", "At +500: +1.5% per level · At +500: effect +1.31%")]
+    [InlineData("Passive3", 499, "health by 1,061%", "At +500: +1.5% per level · At +500: effect +1.31%")]
     public void ACardStatesItsNumbers(string name, int grade, string description, string milestones)
     {
         using var driver = Opened(_ => { });

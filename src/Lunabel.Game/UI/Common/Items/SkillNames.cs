@@ -29,7 +29,7 @@ public static class SkillNames
             skill is MagicDataClass { IsBuff: true } buff ? Math.Round(buff.BuffSeconds, 2) : (skill as MagicDataClass)?.Stack;
 
         // A line must not break between a number's two units.
-        private string OptionText => skill.Grade < UnitsFromGrade ? skill.Option.ToString() : Short(skill.Option).Replace(' ', '\u00A0');
+        private string OptionText => skill.Grade < UnitsFromGrade ? Figure(skill.Option) : Short(skill.Option).Replace(' ', '\u00A0');
     }
 
     public static string TextOf(SkillMilestone milestone) => T(MilestoneKeys[milestone.Gain], Grouped(milestone.Grade), milestone.Amount);

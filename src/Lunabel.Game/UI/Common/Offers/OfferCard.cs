@@ -18,22 +18,30 @@ public sealed class OfferCard : Panel
     /// <summary>The least and the most that the picture may stand to fill a shelf's row, as shares of its own height.</summary>
     private const float LeastArt = 0.6f, MostArt = 1.6f;
 
+    /// <summary>The most that a lone good grows to where the card has no picture: about a picture's size with its amount under it.</summary>
+    private const float LoneGoodSide = 120;
+
     private readonly Widget _room = new() { Grow = 1 };
     private readonly Column _rows;
     private Widget? _showpiece;
+
+    // Without a picture of its own, a taller card stands its goods in the middle of its room, a lone good grown to a picture.
+    private readonly Widget _aboveGoods = new() { Height = 0 };
+    private readonly GoodsGrid _goods;
 
     public OfferCard(Offer offer) : base(Theme.Card)
     {
         Offer = offer;
         Padding = 8;
         bool isPackage = offer.Price.IsPackage;
+        _goods = new GoodsGrid(offer.Goods);
         BindStyle = () => StyleOf(offer.State, isPackage);
         Add(_rows = new Column(
         [
             Title(offer.Title, isPackage),
             .. offer.Art is { } art ? [Marked(Showpiece(art))] : Array.Empty<Widget>(),
             .. offer.Lines.Select(line => new Label(line, Theme.Note.Centered.Wrapped)),
-            offer.Art is null ? Marked(new Widget(new GoodsGrid(offer.Goods), Flash)) : new GoodsGrid(offer.Goods),
+            offer.Art is null ? new Column(_aboveGoods, Marked(new Widget(_goods, Flash))) { Gap = 0 } : _goods,
             _room,
             new OfferTerms(offer),
             new Label(() => offer.Gate!.Refusal(), Theme.Note.Centered.Wrapped.In(Theme.Loss))
@@ -49,8 +57,8 @@ public sealed class OfferCard : Panel
 
     /// <summary>
     /// How much higher than its own the card stands, to fill a shelf's row. A lower card draws its rows together, then shrinks
-    /// its picture; a higher one grows its picture within its limits and leaves the rest as room above the terms. A card of a
-    /// set height grows or shrinks by it.
+    /// its picture; a higher one grows its picture within its limits and leaves the rest as room above the terms, or, without
+    /// a picture, grows a lone good and shares the rest above and under the goods. A card of a set height grows or shrinks by it.
     /// </summary>
     internal float Raised
     {
@@ -59,9 +67,13 @@ public sealed class OfferCard : Panel
         {
             float drawnTogether = Math.Clamp(-value, 0, MostDrawnTogether), rest = value + drawnTogether;
             float art = _showpiece is null ? 0 : Math.Clamp(rest, -ArtSide * (1 - LeastArt), ArtSide * (MostArt - 1));
+            float good = _showpiece is null && _goods.Count == 1 ? Math.Clamp(rest, 0, LoneGoodSide - GoodsGrid.OwnSide) : 0;
+            float room = Math.Max(rest - art - good, 0), above = _showpiece is null && _goods.Count > 0 ? room / 2 : 0;
             _rows.Gap = RowGap - (drawnTogether / Math.Max(Gaps, 1));
             _showpiece?.Height = ArtSide + art;
-            _room.Height = Math.Max(rest - art, 0);
+            _goods.TileSide = GoodsGrid.OwnSide + good;
+            _aboveGoods.Height = above;
+            _room.Height = room - above;
             Height += value - field;
             field = value;
         }

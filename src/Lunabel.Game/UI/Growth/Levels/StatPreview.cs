@@ -40,7 +40,7 @@ internal sealed class StatPreview(Func<Character, Character> step)
     {
         string Text(double gain) => cut(now() + gain) switch
         {
-            var exact when exact < Figures.UnitsFrom => $"{exact}%",
+            var exact when exact < Figures.UnitsFrom => $"{Figure(exact)}%",
             var large => $"{Short((large - gain).Truncate())}%" + (gain > 0 ? $" {Theme.Quiet.Tag()}(+{Plain(gain)}%)" : ""),
         };
         return new StatRow(key, () => Text(0), () => Text(perLevel)) { Icon = icon };
@@ -52,5 +52,5 @@ internal sealed class StatPreview(Func<Character, Character> step)
 
     /// <summary>A stat from all sources, of which her growth gives a share.</summary>
     private StatRow Total(string key, string icon, Func<BigNumber> total, Func<Character, double> share, string unit) =>
-        new(key, () => $"{total()}{unit}", () => $"{total() + (share(step(Now)) - share(Now))}{unit}") { Icon = icon };
+        new(key, () => $"{Figure(total())}{unit}", () => $"{Figure(total() + (share(step(Now)) - share(Now)))}{unit}") { Icon = icon };
 }

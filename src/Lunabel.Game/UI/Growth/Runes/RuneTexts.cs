@@ -19,6 +19,6 @@ internal static class RuneTexts
 
         public string EffectText => T(
             Invariant($"PopUI/룬_옵션_컨셉{rune.Num}"),
-            rune.Option < Figures.UnitsFrom ? rune.Option.ToString() : Short(rune.Option.Truncate()));
+            rune.Option < Figures.UnitsFrom ? Figure(rune.Option) : Short(rune.Option.Truncate()));
     }
 }

@@ -1,0 +1,51 @@
+using Lunabel.Core.Numbers;
+using Lunabel.Game.Services;
+using Lunabel.Game.UI.Main.Menus;
+using Lunabel.Rig.Driving;
+using Lunabel.Rig.Lint;
+using Lunabel.Rig.Profiles;
+
+namespace Lunabel.Game.Tests.UI.Common;
+
+/// <summary>The figures that the screens put together themselves, written with the point and groups of the player's language.</summary>
+public sealed class ScreenFiguresTests
+{
+    [Theory]
+    [InlineData("German", Profile.Mid, Menu.Magic, "PopUI/마법_패시브")] // the passives' rates: "3,4%", "2,68%"
+    [InlineData("Spanish", Profile.Mid, Menu.Magic, "PopUI/마법_패시브")]
+    [InlineData("German", Profile.Late, Menu.Grow, "PopUI/각성_각성")] // the awakening table: "46.690,9%"
+    [InlineData("Spanish", Profile.Late, Menu.Grow, "PopUI/각성_각성")]
+    [InlineData("German", Profile.Late, Menu.Info, "PopUI/정보_능력치탭")] // the profile's stats
+    [InlineData("Spanish", Profile.Mid, Menu.Info, "PopUI/정보_전투보너스탭")] // and its bonuses
+    public void AScreensFiguresFollowTheLanguage(string name, Profile profile, Menu menu, string tab)
+    {
+        var language = Language.All.Single(language => language.Name == name);
+        using var driver = Driver.InMain(profile);
+        language.Apply();
+        driver.OpenMenu(menu).Click(tab);
+
+        var texts = driver.Texts();
+        var misfits = texts.SelectMany(text => WrittenNumbers.Misfits(text, language.Notation)).Select(misfit => misfit.Written);
+
+        Assert.Contains(texts, text => text.Any(char.IsDigit) && text.Contains(language.Notation.Point, StringComparison.Ordinal));
+        Assert.Empty(misfits);
+    }
+
+    [Theory]
+    [InlineData("German", "3.4", "3,4", "3,4", "1,5E+400")]
+    [InlineData("Spanish", "46690.9", "46.690,9", "46690,9", "1,5E+400")]
+    [InlineData("English", "-46690.25", "-46,690.25", "-46690.25", "1.5E+400")]
+    public void ABigNumberTakesTheLanguagesPointWhereverTheGameWritesIt(string name, string value, string figure, string plain, string huge)
+    {
+        using var driver = Driver.InMain();
+        Language.All.Single(language => language.Name == name).Apply();
+        var number = BigNumber.Parse(value);
+
+        Assert.Equal(figure, Ambient.Figure(number));
+        Assert.Equal(plain, Ambient.Local($"{number}"));
+        Assert.Equal(huge, Ambient.Figure(BigNumber.Parse("1.5E+400")));
+
+        // Saves and requests keep the invariant text.
+        Assert.Equal((value, "1.5E+400"), (number.ToString(), $"{BigNumber.Parse("1.5E+400")}"));
+    }
+}
