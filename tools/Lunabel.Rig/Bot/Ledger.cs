@@ -18,7 +18,7 @@ internal static class Ledger
             + Invariant($"power {data.LineStatLevel}/{data.LineStatTrans}, eternity {data.EternalLevel}, spirit {data.SpiritGrade}/{data.SpiritTrans}, ")
             + Invariant($"element {data.ElementGrade}/{data.ElementTrans}, ")
             + Invariant($"abilities {string.Join('/', data.Ability_Grade)} wearing {Worn(data)}, ")
-            + Invariant($"hunter skills {string.Join('/', HunterSkills.All.Select(skill => skill.LevelOf(data)))}, ")
+            + Invariant($"hunter skills {string.Join('/', HunterSkills.All.Select(skill => skill.LevelOf(data)))} boxes {data.HunterBoxCount}, ")
             + Invariant($"chaos region {data.Chaos_UserStage} skills {string.Join('/', data.ChaosSkill)} boxes {data.ChaosBoxCount}; held: ")
             + Invariant($"ruby {data.Ruby:F0}, gold {data.Gold}, magic stone {data.MagicStone:F0}, trans stone {data.TransStone:F0}, ")
             + Invariant($"keys {data.DungeonKey:F0}/{data.DimensionKey:F0}/{data.ExploreKey}, rune piece {data.RunePiece:F0}, ")
