@@ -188,7 +188,7 @@ internal sealed partial class Player(Driver driver, Action<string> say)
 
         _errands.GrowAllGear(Orbs, spendStones: StonesForAllGear, keptBack: StonesKeptFromGear);
         _errands.GrowAllGear(Robes, spendStones: StonesForAllGear, keptBack: StonesKeptFromGear);
-        if (!gearFirst)
+        if (!gearFirst && !EtherWaitsForStones)
             _errands.Transcend(keptBack: StonesForAwakening);
         _errands.GrantRune();
         _errands.ImproveAccessories();
@@ -205,7 +205,8 @@ internal sealed partial class Player(Driver driver, Action<string> say)
         _errands.CutGems();
         _errands.EnhanceArtifacts();
         _errands.GrowSpirit();
-        _errands.TranscendSpirit(keptBack: StonesForAwakening + (Data.MagicStone >= Data.ChrTrans_UpCost2 ? Data.ChrTrans_UpCost1 : 0));
+        if (!EtherWaitsForStones)
+            _errands.TranscendSpirit(keptBack: StonesForAwakening + (Data.MagicStone >= Data.ChrTrans_UpCost2 ? Data.ChrTrans_UpCost1 : 0));
         _errands.SpendSpiritPoints();
         TakeTheDaysGoods();
         RunModesForGoods();
@@ -243,6 +244,16 @@ internal sealed partial class Player(Driver driver, Action<string> say)
         new ElementGrowth(Data) is { IsAwakeningDue: true, IsFullyAwakened: false } growth ? growth.Source.AwakeningTransStones : 0;
 
     /// <summary>
+    /// Whether the ether weapon's levels wait at the last of a block, which is paid in magic and transcend stones: that one level
+    /// opens the next hundred, which the ether drops pay for within hours, and a grade of five blocks brings fifty times the
+    /// power, more for a transcend stone than her own transcendence or the spirit's. They leave it the stones meanwhile.
+    /// </summary>
+    private bool EtherWaitsForStones => new EtherGrowth(Data) is { CanLevel: true, IsStoneStep: true } ether && !ether.LevelCost.CanPay(Data);
+
+    /// <summary>The transcend stones of the ether weapon's block while its levels wait for them; none otherwise.</summary>
+    private double StonesForEther => EtherWaitsForStones ? new EtherGrowth(Data).Weapon.BlockTransStones : 0;
+
+    /// <summary>
     /// The magic stones raise the kinds of gear below the worn one once the element source is open, while its grades are done and
     /// its awakening waits for crystals: a kind at its top grade opens its transcendence and awakening, which together buy more
     /// power for the stones than her own transcendence.
@@ -251,11 +262,12 @@ internal sealed partial class Player(Driver driver, Action<string> say)
 
     /// <summary>
     /// The awakening's stones once a fifth of its crystals is in hand, which the drops make whole within days while more stones
-    /// come in; and those of her own next transcendence while the step asks for it. Before, the gear's transcendence takes them,
+    /// come in; those of the ether weapon's block while it waits; and those of her own next transcendence while the step asks for
+    /// it. Before, the gear's transcendence takes them,
     /// since with the chaos crystals that pile it buys more for a stone than an awakening still far off.
     /// </summary>
     private double StonesKeptFromGear =>
-        (AwakeningIsNear ? StonesForAwakening : 0) + (Data.CurrentMainQuest?.Goal.Name == TranscendGoal ? Data.ChrTrans_UpCost1 : 0);
+        (AwakeningIsNear ? StonesForAwakening : 0) + StonesForEther + (Data.CurrentMainQuest?.Goal.Name == TranscendGoal ? Data.ChrTrans_UpCost1 : 0);
 
     private bool AwakeningIsNear => Data.ElementCrystal * CrystalShareNear >= new ElementGrowth(Data).Source.AwakeningCrystals;
 
