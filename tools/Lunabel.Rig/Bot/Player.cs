@@ -205,8 +205,7 @@ internal sealed partial class Player(Driver driver, Action<string> say)
         _errands.CutGems();
         _errands.EnhanceArtifacts();
         _errands.GrowSpirit();
-        if (!EtherWaitsForStones)
-            _errands.TranscendSpirit(keptBack: StonesForAwakening + (Data.MagicStone >= Data.ChrTrans_UpCost2 ? Data.ChrTrans_UpCost1 : 0));
+        _errands.TranscendSpirit(keptBack: StonesForAwakening + StonesForEther + (Data.MagicStone >= Data.ChrTrans_UpCost2 ? Data.ChrTrans_UpCost1 : 0));
         _errands.SpendSpiritPoints();
         TakeTheDaysGoods();
         RunModesForGoods();
@@ -246,7 +245,8 @@ internal sealed partial class Player(Driver driver, Action<string> say)
     /// <summary>
     /// Whether the ether weapon's levels wait at the last of a block, which is paid in magic and transcend stones: that one level
     /// opens the next hundred, which the ether drops pay for within hours, and a grade of five blocks brings fifty times the
-    /// power, more for a transcend stone than her own transcendence or the spirit's. They leave it the stones meanwhile.
+    /// power, more for a stone than her own transcendence or the spirit's. Her own, which takes both kinds, waits meanwhile; the
+    /// spirit's, which takes transcend stones alone, may have those beyond the block's while the magic stones are still short.
     /// </summary>
     private bool EtherWaitsForStones => new EtherGrowth(Data) is { CanLevel: true, IsStoneStep: true } ether && !ether.LevelCost.CanPay(Data);
 
