@@ -16,7 +16,8 @@ using Lunabel.Rig.Driving;
 namespace Lunabel.Rig.Bot;
 
 /// <summary>A new player who does what the main quest says, by clicks alone, and can then go on spending whatever drops.</summary>
-internal sealed partial class Player(Driver driver, Action<string> say)
+/// <param name="dayEnded">Told at each day's end, after its report.</param>
+internal sealed partial class Player(Driver driver, Action<string> say, Action? dayEnded = null)
 {
     private const double WatchSeconds = 5;
 
@@ -69,8 +70,11 @@ internal sealed partial class Player(Driver driver, Action<string> say)
     /// <summary>How much stronger she must have grown since a climb failed before she tries it again.</summary>
     private const double GrowthBeforeRetry = 1.02;
 
-    /// <summary>Days that one climb may wait for, while the next day's rubies, keys and quests help it along.</summary>
-    private const int MostDaysWaited = 14;
+    /// <summary>
+    /// Days that one climb may wait for, while the next day's rubies, keys and quests help it along; the ether weapon's later
+    /// grades wait months for the magic stones of their blocks.
+    /// </summary>
+    private const int MostDaysWaited = 120;
 
     /// <summary>
     /// The event board's rewards from the one she needs most: rubies bind her summons and keys, her transcendence waits for magic
@@ -95,7 +99,7 @@ internal sealed partial class Player(Driver driver, Action<string> say)
     private const int MostSummonsARound = 10;
 
     private readonly Errands _errands = new(driver);
-    private readonly Days _days = new(driver, say);
+    private readonly Days _days = new(driver, say, dayEnded);
     private readonly Dictionary<string, BigNumber> _climbFailedAt = [];
     private TimeSpan _nextModeRuns, _nextGoods;
     private int? _corpsDay;
