@@ -191,6 +191,54 @@ public sealed class KitTests : IDisposable
         Assert.InRange(Viewport.Bounds.Bottom - toast.ScreenBounds.Bottom, 0, 8);
     }
 
+    [Theory]
+    [InlineData(new[] { "All", "Stats", "Gains", "Other" }, true)]
+    [InlineData(new[] { "All", "Stats", "Every gain of the day", "Other" }, false)]
+    public void ATabBarSharesItsWidthEquallyUnlessALongCaptionWouldShrink(string[] captions, bool equal)
+    {
+        var tabs = Show(new TabView([.. captions.Select(caption => new Tab(() => caption, () => new Widget()))]) { Nested = true });
+        Settle();
+
+        var buttons = tabs.Subtree().OfType<ThemedButton>().ToArray();
+        var labels = buttons.Select(button => button.Subtree().OfType<Label>().First()).ToArray();
+        Assert.All(labels, label => Assert.False(label.AtSmallestSize, label.Text));
+        float[] widths = [.. buttons.Select(button => button.ScreenBounds.Width)];
+        Assert.Equal(equal, widths.Max() - widths.Min() < 1);
+    }
+
+    [Theory]
+    [InlineData(2, true)]
+    [InlineData(11, false)]
+    public void AToastOverAScreenRisesAboveTheButtonsAtItsFootOrStaysOnTheRimWhereTheyFillThePage(int rows, bool rises)
+    {
+        var screen = _driver.Game.Main.Screens.Open<ButtonScreen>();
+        screen.Fill(rows);
+        var toast = _driver.Game.Toast;
+        toast.Open("Press again to start.", 3);
+        Settle();
+
+        var buttons = screen.Buttons.Select(button => button.ScreenBounds).ToArray();
+        bool onRim = Viewport.Bounds.Bottom - toast.ScreenBounds.Bottom <= 8;
+        Assert.Equal(rises, !onRim);
+        if (rises)
+        {
+            Assert.DoesNotContain(buttons, button => button.IntersectsWith(toast.ScreenBounds));
+            Assert.True(toast.ScreenBounds.Bottom <= buttons.Min(button => button.Top), "the toast stands just over the buttons");
+        }
+    }
+
+    private sealed class ButtonScreen : Screen
+    {
+        private readonly Column _rows = new() { Gap = 8, Justify = Align.End, Grow = 1 };
+
+        public ButtonScreen() => Add(new Frame(() => "Buttons") { FullSize = true, Body = _rows });
+
+        public IEnumerable<ActionButton> Buttons => _rows.Subtree().OfType<ActionButton>();
+
+        public void Fill(int rows) => _rows.AddRange(Enumerable.Range(0, rows).Select(_ =>
+            new Row(new ActionButton(() => "Left") { Grow = 1 }, new ActionButton(() => "Right") { Grow = 1 })));
+    }
+
     // The bindings are read again before each picture, after the last layout.
     private void Settle()
     {

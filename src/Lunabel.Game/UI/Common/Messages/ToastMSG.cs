@@ -1,3 +1,6 @@
+using Lunabel.Game.UI.Common.Controls;
+using Lunabel.Game.UI.Common.Layers;
+
 namespace Lunabel.Game.UI.Common.Messages;
 
 /// <summary>Confirmations, refusals and errors, in front of everything, where they cover no balance, button or logo.</summary>
@@ -12,8 +15,11 @@ public sealed class ToastMSG : Banner
     /// <summary>Room between the toast and what it comes down below.</summary>
     private const float BelowGap = 6;
 
-    /// <summary>Room kept between the toast and a list's mark of more beneath it.</summary>
-    private const float ChevronClearance = 4;
+    /// <summary>Room kept between the toast and a button or a list's mark of more beneath it.</summary>
+    private const float Clearance = 4;
+
+    /// <summary>How high over a screen the toast may rise to stand clear of buttons, as a share of the window from its top: below the header.</summary>
+    private const float HighestShare = 1 / 3f;
 
     private Func<SKRect?>? _keepBelow;
 
@@ -41,34 +47,86 @@ public sealed class ToastMSG : Banner
     protected override void OnRefresh()
     {
         base.OnRefresh();
-        (Anchor, Margin) = IsOverBattle ? (Anchor.Top, BelowTheTop()) : (Anchor.Bottom, OverScreen with { Bottom = Math.Max(OverScreen.Bottom, LiftOverChevrons()) });
+        (Anchor, Margin) = IsOverBattle ? (Anchor.Top, BelowTheTop()) : (Anchor.Bottom, OverScreen with { Bottom = Lift() });
     }
 
     /// <summary>
-    /// How far above the window's foot the toast must stand so that it hides no list's mark of more: a list in a full screen
-    /// ends just over the rim where the toast rests.
+    /// How far above the window's foot the toast stands over a screen: on the rim, unless there it would hide a button or a
+    /// list's mark of more; then just above them, rising over each row it meets, so that it hides none of the front page's
+    /// buttons while it is up. Where no such place lies in the lower part of the window it stays over the marks alone.
     /// </summary>
-    private float LiftOverChevrons()
+    private float Lift()
     {
         if (App.Loop.Scene is not { } scene)
-            return 0;
+            return OverScreen.Bottom;
 
         var across = ScreenBounds;
-        float top = Viewport.Bounds.Bottom - OverScreen.Bottom - Size.Height, lift = 0;
+        var window = Viewport.Bounds;
+        List<SKRect> buttons = [], chevrons = [];
+        Collect(FrontOf(scene), window, buttons, chevrons);
+        float rim = window.Bottom - OverScreen.Bottom, overMarks = RiseOver(chevrons, across, rim) ?? rim;
+        float bottom = RiseOver([.. buttons, .. chevrons], across, overMarks) ?? overMarks;
+        return window.Bottom - bottom;
+    }
+
+    /// <summary>The lowest foot at or above <paramref name="bottom"/> at which the toast covers none of the boxes; null where it would rise too high.</summary>
+    private float? RiseOver(List<SKRect> boxes, SKRect across, float bottom)
+    {
+        float highest = Viewport.Bounds.Top + (Viewport.Bounds.Height * HighestShare);
+        for (int step = 0; step <= boxes.Count; step++)
+        {
+            float top = bottom - Size.Height, lowestTop = float.MaxValue;
+            foreach (var box in boxes)
+            {
+                if (box.Left < across.Right && box.Right > across.Left && box.Top < bottom && box.Bottom > top)
+                    lowestTop = Math.Min(lowestTop, box.Top);
+            }
+
+            if (lowestTop == float.MaxValue)
+                return bottom;
+            bottom = lowestTop - Clearance;
+            if (bottom - Size.Height < highest)
+                return null;
+        }
+
+        return null;
+    }
+
+    /// <summary>The foremost open screen or popup, whose buttons the player is using; the scene where none is.</summary>
+    private static Node FrontOf(Node scene)
+    {
+        var front = scene;
         var left = new Stack<Node>([scene]);
         while (left.TryPop(out var node))
         {
-            // The field behind holds no lists, and many nodes.
+            // The field behind holds no pages, and many nodes.
             if (!node.Visible || node is Camera)
                 continue;
-            if (node is ScrollView { ChevronOnScreen: { } chevron } && chevron.Bottom > top
-                && chevron.Left < across.Right && chevron.Right > across.Left)
-                lift = Math.Max(lift, Viewport.Bounds.Bottom - chevron.Top + ChevronClearance);
-            for (int i = 0; i < node.Children.Count; i++)
+            if (node is Layer)
+                front = node;
+            for (int i = node.Children.Count - 1; i >= 0; i--)
                 left.Push(node.Children[i]);
         }
 
-        return lift;
+        return front;
+    }
+
+    /// <summary>The drawn buttons and the lists' marks of more under <paramref name="node"/>, as far as the lists around them show them.</summary>
+    private static void Collect(Node node, SKRect shown, List<SKRect> buttons, List<SKRect> chevrons)
+    {
+        if (!node.Visible || node is Camera)
+            return;
+        if (node is ScrollView view)
+        {
+            if (view.ChevronOnScreen is { } chevron)
+                chevrons.Add(chevron);
+            shown.Intersect(view.ScreenBounds);
+        }
+
+        if (node is ThemedButton { Style: not null } button && SKRect.Intersect(button.ScreenBounds, shown) is { IsEmpty: false } seen)
+            buttons.Add(seen);
+        for (int i = 0; i < node.Children.Count; i++)
+            Collect(node.Children[i], shown, buttons, chevrons);
     }
 
     private Insets BelowTheTop() => _keepBelow?.Invoke() is { } above
