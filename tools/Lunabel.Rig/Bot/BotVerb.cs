@@ -17,7 +17,7 @@ internal static class BotVerb
         var seed = new Option<ulong>("--seed") { Description = "Fixes the run.", DefaultValueFactory = _ => 1 };
         var hours = new Option<int>("--hours") { Description = "Then goes on spending the loot, until this long after the launch." };
         var from = new Option<string?>("--from") { Description = "Goes on with an account kept by --keep, rather than signing up." };
-        var keep = new Option<string?>("--keep") { Description = "Keeps the account in this file after each step." };
+        var keep = new Option<string?>("--keep") { Description = "Keeps the account in this file after each step and each day." };
         var days = new Option<int?>("--days") { Description = "Stops with the summary once this many days of the calendar have begun." };
         var command = new Command("bot", "Plays a new account by clicks alone, and prints how long that takes.") { quest, seed, hours, from, keep, days };
         command.SetAction(given => Run(
@@ -35,7 +35,7 @@ internal static class BotVerb
             $"{Clock(elapsed()),9} {(began is { } at ? $"{(elapsed() - at).TotalSeconds:F0} s" : ""),6}  "
             + $"stage {StageNames.Short(driver.Data.MaxStage),-6} growth {driver.Data.Chr_Grade,-5} {what}");
 
-        var player = new Player(driver, Say) { LastDay = days };
+        var player = new Player(driver, Say, dayEnded: keep is null ? null : () => SavedAccount.Keep(driver, keep)) { LastDay = days };
         var steps = new List<(string Task, TimeSpan Took, int DaysWaited, bool Lucky)>();
         void Summary()
         {

@@ -4,7 +4,8 @@ using Lunabel.Rig.Driving;
 namespace Lunabel.Rig.Bot;
 
 /// <summary>The days of the server's calendar that a run lives through, as the server counts them, and the stage each one reached.</summary>
-internal sealed class Days(Driver driver, Action<string> say)
+/// <param name="ended">Told at each day's end, after its report.</param>
+internal sealed class Days(Driver driver, Action<string> say, Action? ended)
 {
     private DateOnly _today = Today(driver);
 
@@ -21,6 +22,7 @@ internal sealed class Days(Driver driver, Action<string> say)
         say($"Day {Turns + 1} ends at stage {StageNames.Short(driver.Data.MaxStage)}, "
             + $"dungeon {driver.Data.Dungeon_MaxStage}, dimension {driver.Data.Dimension_MaxStage}");
         say(Ledger.Of(driver.Data));
+        ended?.Invoke();
         for (; _today < now; _today = _today.AddDays(1))
             Turns++;
         say($"Day {Turns + 1} begins: {now:yyyy-MM-dd}");

@@ -22,7 +22,8 @@ internal sealed partial class Errands
 
     /// <summary>
     /// Cuts every gem that the gemstones pay for, the colours in turn, then on each colour's tab composes them all upwards and
-    /// wears the highest level owned: a worn gem multiplies her power, health or amplification several times over.
+    /// wears the highest level owned: a worn gem multiplies her power, health or amplification several times over, and each level
+    /// about three times the one below.
     /// </summary>
     public void CutGems() => Visit(Menu.Gem, when: Data.MaxStage >= FirstStage.Gems && (CanCutGem() || GemTabs.Any(WantsGemWork)), errand: () =>
     {
@@ -33,11 +34,30 @@ internal sealed partial class Errands
         foreach (var tab in GemTabs.Where(WantsGemWork))
         {
             Tap(tab.Tab);
-            Tap("ComposeAll");
+            ComposeGems(tab.Color);
             if (HighestGem(tab.Color) is { } highest && tab.Worn(Data) != highest.Num)
-                Tap("PopUI/장비_장착", driver.Shown<CollectionCard<GemDataClass>>().First(card => card.Item == highest));
+                Tap("PopUI/장비_장착", GemCardOf(highest));
         }
     });
+
+    /// <summary>
+    /// Composing all stops below the highest level held, so the highest is composed on its own card whenever its spares make one
+    /// of the next level, and the levels below are composed all again up to the new one.
+    /// </summary>
+    private void ComposeGems(GemColor color)
+    {
+        for (int press = 0; press < MostPresses; press++)
+        {
+            if (Data.Gems(color).Any(gem => gem.CanCompose && gem != HighestGem(color)))
+                Tap("ComposeAll");
+            if (HighestGem(color) is not { CanCompose: true } highest)
+                return;
+            Tap("Compose", GemCardOf(highest));
+        }
+    }
+
+    private CollectionCard<GemDataClass> GemCardOf(GemDataClass gem) =>
+        driver.Shown<CollectionCard<GemDataClass>>().First(card => card.Item == gem);
 
     private bool CanCutGem() => GemCraft.PriceOf(1).CanPay(Data);
 

@@ -182,9 +182,14 @@ internal sealed partial class Errands
     public bool CanBuyHunterSkill() => NextHunterSkill() is { } skill && skill.PriceOf(Data).CanPay(Data);
 
     /// <summary>
-    /// The hunter shop: the day's skill grows and the week's crystals while they are on sale, then the hunter skills as far as the
-    /// badges go, in the order of <see cref="NextHunterSkill"/>.
+    /// The hunter shop: the day's skill grows, the week's crystals and its cheap boss boxes while they are on sale, then the hunter
+    /// skills as far as the badges go, in the order of <see cref="NextHunterSkill"/>.
     /// </summary>
+    /// <remarks>
+    /// Fifteen boxes a week cost what a skill grow costs, a few days' badges in all against the hundreds of thousands that a skill
+    /// level takes, and each brings one or two stacks of keys, ability points, dimension pieces or a crystal. From the sixteenth on
+    /// a box costs thousands and soon more than a week of badges brings, which the skills are worth more than.
+    /// </remarks>
     public void SpendHunterBadges() => Visit(Menu.Contents, when: Data.HunterBadge >= HunterShop.GrowPrice, errand: () =>
     {
         OpenCorps();
@@ -193,11 +198,17 @@ internal sealed partial class Errands
         Tap("ContentsUI/월드보스상점_재화");
         BuyWhileOnSale(CardTitled(Ambient.T("ContentsUI/마물군단_잠재력발현")), HunterShop.Grow);
         BuyWhileOnSale(CardTitled(Ambient.T(Currency.DimensionCrystal.NameKey)), HunterShop.Crystal);
+        var box = CardTitled(Ambient.T("ContentsUI/마물군단_군단랜덤상자"));
+        for (int press = 0; press < HunterShop.CostlyFrom && CanBuyCheapBox(box); press++)
+            Tap("PopUI/상점_구매", box);
         Tap("ContentsUI/마물군단_상점기술");
         var cards = HunterSkills.All.Zip(driver.Shown<OfferCard>()).ToList();
         for (int press = 0; press < MostPresses && CanBuyHunterSkill(); press++)
             Tap("PopUI/상점_구매", cards.Single(it => it.First == NextHunterSkill()).Second);
     });
+
+    private bool CanBuyCheapBox(OfferCard box) =>
+        box.Offer.State == OfferState.OnSale && !HunterShop.IsBoxCostly(Data.HunterBoxCount) && HunterShop.BoxPrice(Data.HunterBoxCount).CanPay(Data);
 
     private void OpenCorps()
     {

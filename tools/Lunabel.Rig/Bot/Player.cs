@@ -16,7 +16,8 @@ using Lunabel.Rig.Driving;
 namespace Lunabel.Rig.Bot;
 
 /// <summary>A new player who does what the main quest says, by clicks alone, and can then go on spending whatever drops.</summary>
-internal sealed partial class Player(Driver driver, Action<string> say)
+/// <param name="dayEnded">Told at each day's end, after its report.</param>
+internal sealed partial class Player(Driver driver, Action<string> say, Action? dayEnded = null)
 {
     private const double WatchSeconds = 5;
 
@@ -69,8 +70,11 @@ internal sealed partial class Player(Driver driver, Action<string> say)
     /// <summary>How much stronger she must have grown since a climb failed before she tries it again.</summary>
     private const double GrowthBeforeRetry = 1.02;
 
-    /// <summary>Days that one climb may wait for, while the next day's rubies, keys and quests help it along.</summary>
-    private const int MostDaysWaited = 14;
+    /// <summary>
+    /// Days that one climb may wait for, while the next day's rubies, keys and quests help it along; the ether weapon's later
+    /// grades wait months for the magic stones of their blocks.
+    /// </summary>
+    private const int MostDaysWaited = 120;
 
     /// <summary>
     /// The event board's rewards from the one she needs most: rubies bind her summons and keys, her transcendence waits for magic
@@ -95,7 +99,7 @@ internal sealed partial class Player(Driver driver, Action<string> say)
     private const int MostSummonsARound = 10;
 
     private readonly Errands _errands = new(driver);
-    private readonly Days _days = new(driver, say);
+    private readonly Days _days = new(driver, say, dayEnded);
     private readonly Dictionary<string, BigNumber> _climbFailedAt = [];
     private TimeSpan _nextModeRuns, _nextGoods;
     private int? _corpsDay;
@@ -188,7 +192,7 @@ internal sealed partial class Player(Driver driver, Action<string> say)
 
         _errands.GrowAllGear(Orbs, spendStones: StonesForAllGear, keptBack: StonesKeptFromGear);
         _errands.GrowAllGear(Robes, spendStones: StonesForAllGear, keptBack: StonesKeptFromGear);
-        if (!gearFirst)
+        if (!gearFirst && !EtherWaitsForStones)
             _errands.Transcend(keptBack: StonesForAwakening);
         _errands.GrantRune();
         _errands.ImproveAccessories();
@@ -205,7 +209,7 @@ internal sealed partial class Player(Driver driver, Action<string> say)
         _errands.CutGems();
         _errands.EnhanceArtifacts();
         _errands.GrowSpirit();
-        _errands.TranscendSpirit(keptBack: StonesForAwakening + (Data.MagicStone >= Data.ChrTrans_UpCost2 ? Data.ChrTrans_UpCost1 : 0));
+        _errands.TranscendSpirit(keptBack: StonesForAwakening + StonesForEther + (Data.MagicStone >= Data.ChrTrans_UpCost2 ? Data.ChrTrans_UpCost1 : 0));
         _errands.SpendSpiritPoints();
         TakeTheDaysGoods();
         RunModesForGoods();
@@ -243,6 +247,17 @@ internal sealed partial class Player(Driver driver, Action<string> say)
         new ElementGrowth(Data) is { IsAwakeningDue: true, IsFullyAwakened: false } growth ? growth.Source.AwakeningTransStones : 0;
 
     /// <summary>
+    /// Whether the ether weapon's levels wait at the last of a block, which is paid in magic and transcend stones: that one level
+    /// opens the next hundred, which the ether drops pay for within hours, and a grade of five blocks brings fifty times the
+    /// power, more for a stone than her own transcendence or the spirit's. Her own, which takes both kinds, waits meanwhile; the
+    /// spirit's, which takes transcend stones alone, may have those beyond the block's while the magic stones are still short.
+    /// </summary>
+    private bool EtherWaitsForStones => new EtherGrowth(Data) is { CanLevel: true, IsStoneStep: true } ether && !ether.LevelCost.CanPay(Data);
+
+    /// <summary>The transcend stones of the ether weapon's block while its levels wait for them; none otherwise.</summary>
+    private double StonesForEther => EtherWaitsForStones ? new EtherGrowth(Data).Weapon.BlockTransStones : 0;
+
+    /// <summary>
     /// The magic stones raise the kinds of gear below the worn one once the element source is open, while its grades are done and
     /// its awakening waits for crystals: a kind at its top grade opens its transcendence and awakening, which together buy more
     /// power for the stones than her own transcendence.
@@ -251,11 +266,12 @@ internal sealed partial class Player(Driver driver, Action<string> say)
 
     /// <summary>
     /// The awakening's stones once a fifth of its crystals is in hand, which the drops make whole within days while more stones
-    /// come in; and those of her own next transcendence while the step asks for it. Before, the gear's transcendence takes them,
+    /// come in; those of the ether weapon's block while it waits; and those of her own next transcendence while the step asks for
+    /// it. Before, the gear's transcendence takes them,
     /// since with the chaos crystals that pile it buys more for a stone than an awakening still far off.
     /// </summary>
     private double StonesKeptFromGear =>
-        (AwakeningIsNear ? StonesForAwakening : 0) + (Data.CurrentMainQuest?.Goal.Name == TranscendGoal ? Data.ChrTrans_UpCost1 : 0);
+        (AwakeningIsNear ? StonesForAwakening : 0) + StonesForEther + (Data.CurrentMainQuest?.Goal.Name == TranscendGoal ? Data.ChrTrans_UpCost1 : 0);
 
     private bool AwakeningIsNear => Data.ElementCrystal * CrystalShareNear >= new ElementGrowth(Data).Source.AwakeningCrystals;
 
