@@ -19,7 +19,7 @@ public static partial class VietnameseWords
         "Cổ Vật", "Trang Sức", "Sự Kiện", "Ngẫu Nhiên", "Cao Cấp", "Thượng Cấp", "Tối Cao", "Sử Thi", "Độc Nhất", "Huyền Thoại",
         "Tối Thượng", "Đặc Biệt", "Bông Tai", "Dây Chuyền", "Ngọc Trai", "Lá Cây", "Giọt Sương", "Trăng Khuyết", "Đèn Chùm", "Mặt Trời",
         "Thiên Thần", "Hổ Phách", "Cánh Hoa", "Bông Tuyết", "Lục Bảo", "Canh Gác", "Ngọn Lửa", "Vương Miện", "Răng Nanh", "Vỏ Sò",
-        "Pha Lê", "Ngôi Sao", "Trái Tim", "Thạch Anh",
+        "Pha Lê", "Ngôi Sao", "Trái Tim", "Thạch Anh", "Mũ Miện",
         "Sương Mai", "Mầm Non", "Tàn Lửa", "Đá Tảng", "Gió Nhẹ", "Sóng Nước", "Sương Giá", "Hoàng Hôn", "Sấm Sét", "Rừng Xanh",
         "San Hô", "Ánh Trăng", "Kịch Độc", "Mộng Mơ", "Hỏa Phượng", "Huyết Sắc", "Dây Cót", "Băng Hà", "Hư Không", "Hào Quang",
         "Thần Long", "Ánh Sao", "Ma Thuật", "Ma Lực", "Sinh Mệnh", "Tinh Tường", "Chí Mạng", "Kết Giới", "Niệm Chú", "Hỏa Ngục",

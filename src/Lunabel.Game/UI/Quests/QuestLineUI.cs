@@ -28,7 +28,7 @@ public sealed class QuestLineUI : Panel
             Name = "Claim",
             Compact = true,
             Look = Theme.ClaimButton,
-            Width = 144,
+            Width = 154,
             Height = 46,
             LitWhen = () => quest.State(Data) == QuestState.Claimable,
         };
@@ -62,7 +62,7 @@ public sealed class QuestLineUI : Panel
         var icon = new Picture(() => IsClaimed ? "Title_Checkbox_On" : currency.Icon, 38);
         return new Panel(Theme.Well with { Radius = 12 }, new Row(icon, words) { Gap = 4 })
         {
-            Width = 220,
+            Width = 210,
             Height = 53,
             Padding = new Insets(6, 0, 4, 0),
         };

@@ -23,7 +23,7 @@ internal sealed class GearDetail : Widget
         var compose = new CostButton("PopUI/장비_합성", () => null, () => list().Compose())
         {
             Compact = true,
-            Grow = 2,
+            Grow = 5,
             Look = Theme.PlainButton,
             Extra = new AmountTag(() => Item.Art, () => Grouped(Item.ComposeCost), () => !Item.CanCompose),
             LitWhen = () => Item.CanCompose,
@@ -39,7 +39,7 @@ internal sealed class GearDetail : Widget
             new Row(
                 ButtonFor(() => Gear.WornKey, "PopUI/장비_장착", "PopUI/장비_장착중", Weapon_Active),
                 ButtonFor(() => Gear.LookKey, "PopUI/장비_외형장착", "PopUI/장비_외형장착중", Weapon_CosActive)),
-            new Row(compose, new ActionButton("PopUI/장비_일괄합성", composeAll) { Grow = 3, Height = 56 }))
+            new Row(compose, new ActionButton("PopUI/장비_일괄합성", composeAll) { Grow = 7, Height = 56 }))
         {
             Width = 356,
             TitleColor = () => Item.TierColor,
