@@ -77,6 +77,22 @@ public sealed class StressCheckTests
         Assert.True(pulse.Stages > 0);
     }
 
+    /// <summary>A soak parked in a mode must still be in it long after the first result, or it measures the ladder.</summary>
+    [Theory]
+    [InlineData("dungeon")]
+    [InlineData("dimension")]
+    [InlineData("line")]
+    [InlineData("explore")]
+    public void AParkedModeIsStillPlayedTenMinutesOn(string name)
+    {
+        var park = Parking.Named(name);
+        using var driver = Driver.InMain(Profile.Late, park.Stock);
+        park.Enter(driver);
+        var run = park.Run!(driver.Game.Main.Battle.Runs);
+        driver.Wait(600);
+        Assert.Equal(run.Type, driver.Game.Main.Battle.StageType);
+    }
+
     [Fact]
     public void OnlyWhatKeepsRisingIsGrowth()
     {

@@ -7,7 +7,7 @@ using Lunabel.Rig.Driving;
 namespace Lunabel.Rig.Stress;
 
 /// <summary>Where a soak leaves the account: on the ladder, in a mode that enters again by itself, or in power save.</summary>
-internal sealed record Parking(string Name, string? Card = null, Func<ModeRuns, ModeRun>? Run = null, Action<Data_MG>? Stock = null)
+public sealed record Parking(string Name, string? Card = null, Func<ModeRuns, ModeRun>? Run = null, Action<Data_MG>? Stock = null)
 {
     /// <summary>Keys for a day of runs one after the other; a mode whose runs are counted by the day stops when they are.</summary>
     private const int DayOfRuns = 10_000;
@@ -44,6 +44,8 @@ internal sealed record Parking(string Name, string? Card = null, Func<ModeRuns, 
         if (Run?.Invoke(driver.Game.Main.Battle.Runs) is not { } run)
             return;
 
+        // The device's own settings, such as the explore's stop at a complete area, are read over the save's at load.
+        Stock?.Invoke(driver.Data);
         run.Repeat.Again = true;
         driver.OpenMenu(Menu.Contents).Wait(HubRestSeconds).Click(Card!).Wait(HubRestSeconds).Click("ModeEnter").WaitUntil(() => run.IsRunning);
     }
