@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using System.Net;
+using System.Net.Sockets;
 using Dapper;
 using Lunabel.Core.Requests;
 using Lunabel.Core.Save;
@@ -104,6 +105,30 @@ public sealed class DurabilityTests : IDisposable
         Assert.False(login.IsCompleted);
         building.SetResult(server);
         Assert.Equal(StatusWord.Pass, await login.WaitAsync(TimeSpan.FromSeconds(10)));
+    }
+
+    [Fact]
+    public async Task A_socket_that_listens_before_its_host_is_built_is_served_once_it_is()
+    {
+        using var listening = new Socket(AddressFamily.InterNetwork, SocketType.Stream, ProtocolType.Tcp);
+        listening.Bind(new IPEndPoint(IPAddress.Loopback, 0));
+        listening.Listen();
+        string address = $"http://{listening.LocalEndPoint}/";
+        using var server = Open();
+        server.Transact(call => call.CreateAccount(Uid, "Luna"));
+        var login = _client.GetStringAsync(address + AccountEndpoints.Check.Fill(server.Signer, Uid, 1, 0).Address.TrimStart('/'));
+
+        await Task.Delay(200);
+        Assert.False(login.IsCompleted);
+        using var host = new HttpHost(Task.FromResult(server), listening);
+        Assert.Equal(address, host.Address);
+        Assert.Equal(StatusWord.Pass, await login.WaitAsync(TimeSpan.FromSeconds(10)));
+
+        // The host listens on its own handle, and a new connection still finds it.
+        listening.Dispose();
+        using var another = new HttpClient();
+        string again = await another.GetStringAsync(address + AccountEndpoints.Check.Fill(server.Signer, Uid, 1, 0).Address.TrimStart('/'));
+        Assert.Equal(StatusWord.Pass, again);
     }
 
     [Fact]

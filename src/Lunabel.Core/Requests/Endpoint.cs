@@ -20,6 +20,9 @@ public sealed class Endpoint
     private readonly int _openCount;
     private readonly string _address;
 
+    // The address last written. Games on several threads may share the endpoint, and at worst write it anew.
+    private string? _lastAddress;
+
     /// <param name="template">
     /// The path and its fields, as in "Ranking.php?Type=3&amp;Nickname&amp;UID&amp;Stage". A field with a value is fixed and tells
     /// this request from the others of its path; the caller gives the rest. "Key" comes last unless the template places it.
@@ -177,7 +180,10 @@ public sealed class Endpoint
                 address.AppendEscaped(field == _keyField ? signature : Text(texts, ends, field));
             }
 
-            return new string(address.Written);
+            // A request asked again and again, as the minute's checks are, is sent under the same address each time.
+            if (_lastAddress is { } last && address.Written.SequenceEqual(last))
+                return last;
+            return _lastAddress = new string(address.Written);
         }
         finally
         {

@@ -54,7 +54,9 @@ internal sealed class WindowBench(WindowHost host, GameWindow window, GameLoop l
         if (modeCard is null)
             Print("new_area_worst_ms", _meter.WorstDuring(VisitAreas));
         Print("battle_cpu_percent", battle.CpuPercent);
-        Print("power_save_cpu_percent", MeasurePowerSave().CpuPercent);
+        var powerSave = MeasurePowerSave();
+        PrintFrames("power_save", powerSave);
+        Print("power_save_cpu_percent", powerSave.CpuPercent);
 
         window.Minimise();
         // The compiler is still optimising the screens just opened, which is no part of idling.

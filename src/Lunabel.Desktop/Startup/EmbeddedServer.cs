@@ -1,3 +1,5 @@
+using System.Net;
+using System.Net.Sockets;
 using Lunabel.Server;
 using Lunabel.Server.Hosting;
 
@@ -11,20 +13,38 @@ internal sealed class EmbeddedServer : IDisposable
 {
     private readonly Task<GameServer> _server;
     private readonly Task<HttpHost> _host;
+    private readonly Uri? _address;
 
     public EmbeddedServer(DataFolder folder, FileLog log)
     {
         _server = Task.Run(() => Refused(() => new GameServer(ServerOptions.In(folder.Root) with { Logger = log })));
-        _host = Task.Run(() => Refused(() => new HttpHost(_server)));
+        if (OperatingSystem.IsWindows())
+        {
+            _host = Task.Run(() => Refused(() => new HttpHost(_server)));
+            return;
+        }
+
+        // The port is taken here, at once: the web host takes as long again to start as the window to open.
+        var listening = Listening();
+        _address = new Uri($"http://{listening.LocalEndPoint}/");
+        _host = Task.Run(() =>
+        {
+            using (listening)
+                return Refused(() => new HttpHost(_server, listening));
+        });
     }
 
-    /// <summary>Waits until the port listens. Requests sent there wait until the server is built.</summary>
+    /// <summary>Where the port listens; on Windows it waits until the port listens. Requests sent there wait until the host and the server are built.</summary>
     /// <exception cref="StartException">It could not start.</exception>
-    public Uri Address => new(_host.GetAwaiter().GetResult().Address);
+    public Uri Address => _address ?? new(_host.GetAwaiter().GetResult().Address);
 
-    /// <summary>Waits until the server is built.</summary>
+    /// <summary>Waits until the host and the server are built.</summary>
     /// <exception cref="StartException">It could not start.</exception>
-    public void WaitUntilBuilt() => _server.GetAwaiter().GetResult();
+    public void WaitUntilBuilt()
+    {
+        _host.GetAwaiter().GetResult();
+        _server.GetAwaiter().GetResult();
+    }
 
     public void Dispose()
     {
@@ -34,6 +54,22 @@ internal sealed class EmbeddedServer : IDisposable
         Task.WaitAny(_server);
         if (_server.IsCompletedSuccessfully)
             _server.Result.Dispose();
+    }
+
+    private static Socket Listening()
+    {
+        var listening = new Socket(AddressFamily.InterNetwork, SocketType.Stream, ProtocolType.Tcp);
+        try
+        {
+            listening.Bind(new IPEndPoint(IPAddress.Loopback, 0));
+            listening.Listen();
+            return listening;
+        }
+        catch (SocketException error)
+        {
+            listening.Dispose();
+            throw new StartException($"The game's own server finds no port: {error.Message}", error);
+        }
     }
 
     private static T Refused<T>(Func<T> start)

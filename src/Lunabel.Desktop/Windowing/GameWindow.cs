@@ -83,9 +83,23 @@ internal sealed unsafe class GameWindow : IDisposable
         view.Draw(canvas);
         canvas.RestoreToCount(saved);
         FrameParts.Add(FramePart.Record, began);
-        _surface.Present();
+        _surface.Present(still: view.RedrawInterval > 0);
         if (_icon is { IsCompleted: true })
             ShowIcon();
+    }
+
+    /// <summary>
+    /// Goes through the next frame's drawing without painting it, so that within a frame budget of no time the
+    /// making of every picture it lacks is set going at once.
+    /// </summary>
+    public void Anticipate(SceneView view)
+    {
+        var letterbox = Letterbox;
+        using var recorder = new SKPictureRecorder();
+        var canvas = recorder.BeginRecording(SKRect.Create(letterbox.Pixels));
+        letterbox.Apply(canvas);
+        view.Draw(canvas);
+        recorder.EndRecording().Dispose();
     }
 
     /// <summary>For measuring: a frame then lasts as long as its work, not until the display's next refresh.</summary>

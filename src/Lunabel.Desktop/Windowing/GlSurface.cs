@@ -70,7 +70,7 @@ internal sealed unsafe class GlSurface : IWindowSurface
         return _surface.Canvas;
     }
 
-    public void Present()
+    public void Present(bool still)
     {
         _skia.Flush();
         SDL_GL_SwapWindow(_window);

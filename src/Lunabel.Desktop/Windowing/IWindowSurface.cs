@@ -7,5 +7,6 @@ internal interface IWindowSurface : IDisposable
 {
     SKCanvas Begin(SKSizeI pixels);
 
-    void Present();
+    /// <param name="still">The picture stays up for a while, so it need not be hurried.</param>
+    void Present(bool still);
 }

@@ -21,10 +21,10 @@ internal sealed unsafe class RasterSurface(SDL_Window* window) : IWindowSurface
         return _raster.Begin();
     }
 
-    public void Present()
+    public void Present(bool still)
     {
         long began = Stopwatch.GetTimestamp();
-        var picture = _raster!.Finish();
+        var picture = _raster!.Finish(alone: still);
         began = FrameParts.Add(FramePart.Paint, began);
         var target = SDL_GetWindowSurface(window);
         if (target is null)

@@ -18,6 +18,9 @@ internal sealed class WindowHost(GameWindow window, DesktopServices services, Ga
     // Enough for an icon or a spark to appear in the frame that first asks for it.
     private static readonly TimeSpan LongestWaitForArt = TimeSpan.FromMilliseconds(4);
 
+    // Long enough for a whole scene's art on a busy machine; what is later still comes a few frames later, as usual.
+    private static readonly TimeSpan LongestWaitForFirstPicture = TimeSpan.FromSeconds(5);
+
     private readonly FrameBudget _budget = new();
     private readonly FrameClock _clock = new(TimeProvider.System);
     private readonly WindowInput _input = new(window, loop.Input);
@@ -51,14 +54,27 @@ internal sealed class WindowHost(GameWindow window, DesktopServices services, Ga
 
     public void Dispose() => _signals.Dispose();
 
-    // A scene's first picture waits for all of its art: there is no motion yet that could stall.
+    // A scene's first picture waits for all of its art, which is made on other cores side by side: there is no motion yet
+    // that could stall.
     private void Draw()
     {
         if (loop.Scene != _sceneDrawn)
-            window.Draw(loop.View);
-        else if (!_budget.Draw(LongestWaitForArt, (window, loop.View), static frame => frame.window.Draw(frame.View)))
-            loop.View.Invalidate();
+        {
+            _budget.Draw(TimeSpan.Zero, (window, loop.View), static frame => frame.window.Anticipate(frame.View));
+            Draw(LongestWaitForFirstPicture);
+        }
+        else
+        {
+            Draw(LongestWaitForArt);
+        }
+
         _sceneDrawn = loop.Scene;
+    }
+
+    private void Draw(TimeSpan longestWaitForArt)
+    {
+        if (!_budget.Draw(longestWaitForArt, (window, loop.View), static frame => frame.window.Draw(frame.View)))
+            loop.View.Invalidate();
     }
 
     private unsafe void HandleEvents()

@@ -43,7 +43,8 @@ internal sealed class WaitScheduler(GameLoop loop) : SynchronizationContext
         {
             var (wait, resume, frame) = _waiting[i];
             bool tooSoon = clock == WaitClock.Real && frame == loop.FrameCount;
-            if (resume is not null && wait.Clock == clock && wait.Due <= now && !tooSoon && Holds(wait.Condition))
+            bool due = wait.Due <= now || wait.Awaited is { IsCompleted: true };
+            if (resume is not null && wait.Clock == clock && due && !tooSoon && Holds(wait.Condition))
                 Resume(i);
         }
 

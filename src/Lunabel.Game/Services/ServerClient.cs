@@ -89,10 +89,11 @@ public sealed class ServerClient(LunabelGame game) : Node
         return text is not null;
     }
 
-    // The request is written before the first wait, so that its values need not outlive the call.
+    // The request is written before the first wait, so that its values need not outlive the call. The send ends on the game's
+    // thread, among the frame's waits, and the answer is read there at once rather than posted to the next frame.
     private static async Task<Answer> Exchange(Node owner, int timeoutSeconds, SignedRequest request)
     {
-        var answer = await owner.Send(new HttpCall(request.Address, request.Form, TimeSpan.FromSeconds(timeoutSeconds)));
+        var answer = await owner.Send(new HttpCall(request.Address, request.Form, TimeSpan.FromSeconds(timeoutSeconds))).ConfigureAwait(false);
         return answer.IsSuccess ? new Answer(answer.Text) : Answer.NoConnection;
     }
 }

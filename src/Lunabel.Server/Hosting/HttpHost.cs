@@ -1,3 +1,5 @@
+using System.Net;
+using System.Net.Sockets;
 using Lunabel.Server.Frame;
 using Microsoft.AspNetCore.Builder;
 using Microsoft.AspNetCore.Hosting;
@@ -30,15 +32,30 @@ public sealed class HttpHost : IDisposable
     /// <param name="urls">Where to listen; several addresses are joined by semicolons.</param>
     /// <exception cref="IOException">The port is taken.</exception>
     public HttpHost(Task<GameServer> server, string urls = FreeLoopbackPort)
+        : this(server, web => web.UseUrls(urls), address: null)
+    {
+    }
+
+    /// <summary>
+    /// Serves on a socket that already listens, so that its address could be given out before the host was built; connections
+    /// made meanwhile wait in its queue. The host listens on a handle of its own to the socket, which the caller still closes.
+    /// </summary>
+    /// <exception cref="PlatformNotSupportedException">Windows, which has no such handle.</exception>
+    public HttpHost(Task<GameServer> server, Socket listening)
+        : this(server, web => web.ConfigureKestrel(kestrel => kestrel.ListenHandle(ListeningHandle.Copy(listening))), AddressOf(listening))
+    {
+    }
+
+    private HttpHost(Task<GameServer> server, Action<IWebHostBuilder> listen, string? address)
     {
         _server = server;
         var builder = WebApplication.CreateEmptyBuilder(new WebApplicationOptions());
-        builder.WebHost.UseKestrelCore().UseUrls(urls).ConfigureKestrel(kestrel => kestrel.Limits.MaxRequestBodySize = MaxBodyBytes);
+        listen(builder.WebHost.UseKestrelCore().ConfigureKestrel(kestrel => kestrel.Limits.MaxRequestBodySize = MaxBodyBytes));
         builder.Services.AddSingleton<IHostLifetime, OwnedLifetime>();
         _application = builder.Build();
         _application.Run(Serve);
         _application.Start();
-        Address = _application.Urls.First() + "/";
+        Address = address ?? (_application.Urls.First() + "/");
     }
 
     /// <summary>The address that a game is given, ending in a slash.</summary>
@@ -80,6 +97,9 @@ public sealed class HttpHost : IDisposable
             throw;
         }
     }
+
+    private static string AddressOf(Socket listening) =>
+        $"http://{listening.LocalEndPoint as IPEndPoint ?? throw new ArgumentException("The socket has no address.", nameof(listening))}/";
 
     /// <summary>Leaves Ctrl+C and the end of the process to the program that owns this host.</summary>
     private sealed class OwnedLifetime : IHostLifetime

@@ -46,15 +46,23 @@ public sealed class RequestTextTests
         Assert.Equal(key is null, endpoint.IsSigned(new Signer(_ => "a stranger's constant"), Received(request)));
     }
 
+    /// <summary>Asked again with the same values, as the minute's checks are, a request leaves nothing behind at all.</summary>
     [Fact]
-    public void ARequestLeavesNothingBehindButItsAddress()
+    public void ARequestLeavesNothingBehindButANewAddress()
     {
         var endpoint = new Endpoint("LogWrite.php?UID&Type1&Type2&Amount1&Amount2", Key, "Type1 Type2 Amount1 Amount2");
         object[] values = ["u-12345", 11, DayOfWeek.Monday, 5000.25, 3L];
-        int length = endpoint.Fill(Origin, Signing, values).Address.Length;
+        object[] others = ["u-12345", 12, DayOfWeek.Monday, 5000.25, 3L];
+        string address = endpoint.Fill(Origin, Signing, values).Address;
+        int turn = 0;
 
         // A string of that length, and nothing else.
-        Assert.InRange(Allocation.Of(() => endpoint.Fill(Origin, Signing, values)), 1, 32 + (2 * length));
+        Assert.InRange(Allocation.Of(() => endpoint.Fill(Origin, Signing, turn++ % 2 == 0 ? others : values)), 1, 32 + (2 * address.Length));
+        Assert.Equal(0, Allocation.Of(() => endpoint.Fill(Origin, Signing, values)));
+        Assert.Same(endpoint.Fill(Origin, Signing, values).Address, endpoint.Fill(Origin, Signing, values).Address);
+        Assert.Equal(address, endpoint.Fill(Origin, Signing, values).Address);
+        Assert.Contains("&Type1=12&", endpoint.Fill(Origin, Signing, others).Address, StringComparison.Ordinal);
+        Assert.Equal(address[Origin.Length..], endpoint.Fill(Signing, values).Address);
     }
 
     [Theory]

@@ -56,10 +56,10 @@ internal static class BenchVerb
         {
             var (quiet, asking, asked) = simulation.BytesPerQuietStep();
             Print("quiet_step_alloc_bytes", quiet);
-            Print("client_step_alloc_bytes", simulation.BytesPerStepWithoutServer());
+            Print("with_server_step_alloc_bytes", simulation.BytesPerStepWithServer());
             Print("asking_steps_percent", 100 * asking);
-            foreach (var (path, count) in asked.OrderByDescending(pair => pair.Value))
-                Console.WriteLine($"asked {count} {path}");
+            foreach (var (path, (count, bytes)) in asked.OrderByDescending(pair => pair.Value.Count))
+                Console.WriteLine(string.Create(CultureInfo.InvariantCulture, $"asked {count} {path} {bytes:0} bytes a step"));
             foreach (var (type, share) in simulation.AllocatedTypes())
                 Console.WriteLine(string.Create(CultureInfo.InvariantCulture, $"step_alloc_type {share:P1} {type}"));
         }

@@ -22,52 +22,58 @@ internal sealed class SimulationBench(BusyFight fight)
         return MeasuredSeconds / watch.Elapsed.TotalSeconds;
     }
 
-    /// <summary>Without the steps that upload a save. Other requests count, with what the server allocates for them.</summary>
-    public double BytesPerStep() => MeasureSteps().Bytes;
+    /// <summary>
+    /// Without the steps that upload a save, and with the server answering on other threads, as the program's own server does:
+    /// the game's thread alone, in playing, making its requests and reading the answers.
+    /// </summary>
+    public double BytesPerStep() => MeasureSteps(serverElsewhere: true).Bytes;
+
+    /// <summary>The same with the rig's server answering on the game's thread, what it allocates for the requests counted too.</summary>
+    public double BytesPerStepWithServer() => MeasureSteps(serverElsewhere: false).Bytes;
 
     /// <summary>
-    /// The same with the server answering on other threads, as the program's own server does: what the talk costs the game's
-    /// thread alone, in making its requests and reading the answers.
+    /// The mean of the steps that send no request at all, how many of the steps sent one, and for each path how often it was
+    /// asked and what a step that asked it allocated: the price of play itself, apart from the talk with the server.
     /// </summary>
-    public double BytesPerStepWithoutServer() => MeasureSteps(serverElsewhere: true).Bytes;
-
-    /// <summary>
-    /// The mean of the steps that send no request at all, and how many of the steps sent one: the price of play itself,
-    /// apart from the talk with the server.
-    /// </summary>
-    public (double Bytes, double AskingShare, IReadOnlyDictionary<string, int> Asked) BytesPerQuietStep()
+    public (double Bytes, double AskingShare, IReadOnlyDictionary<string, (int Count, double Bytes)> Asked) BytesPerQuietStep()
     {
-        var steps = MeasureSteps();
-        return (steps.QuietBytes, steps.AskingShare, steps.Asked);
+        var steps = MeasureSteps(serverElsewhere: true);
+        return (steps.QuietBytes, steps.AskingShare, steps.Asked.ToDictionary(path => path.Key, path => (path.Value.Count, (double)path.Value.Bytes / path.Value.Count)));
     }
 
-    private (double Bytes, double QuietBytes, double AskingShare, Dictionary<string, int> Asked) MeasureSteps(bool serverElsewhere = false)
+    private (double Bytes, double QuietBytes, double AskingShare, Dictionary<string, (int Count, long Bytes)> Asked) MeasureSteps(bool serverElsewhere)
     {
         using var driver = fight.Enter().Wait(WarmUpSeconds);
-        bool saved = false, asked = false;
-        var paths = new Dictionary<string, int>();
+        bool saved = false;
+        string? asked = null;
+        var paths = new Dictionary<string, (int Count, long Bytes)>();
         var byPath = paths.GetAlternateLookup<ReadOnlySpan<char>>();
         driver.Transport.Intercept = call =>
         {
             saved |= call.Url.Contains(SaveEndpoints.Upload.Path, StringComparison.Ordinal);
-            asked = true;
-            // Counted without a string of its own, so that the count adds nothing to the step.
-            var path = PathOf(call.Url);
-            byPath[path] = byPath.TryGetValue(path, out int count) ? count + 1 : 1;
+            asked ??= call.Url;
             return serverElsewhere ? Elsewhere(() => driver.Transport.Deliver(call)) : null;
         };
 
         long bytes = 0, steps = 0, quietBytes = 0, quietSteps = 0, all = 0;
         for (; all < MeasuredSeconds / GameLoop.StepSeconds; all++)
         {
-            (saved, asked) = (false, false);
+            (saved, asked) = (false, null);
             long before = GC.GetAllocatedBytesForCurrentThread();
             driver.Host.Frames();
             long allocated = GC.GetAllocatedBytesForCurrentThread() - before;
             if (!saved)
                 (bytes, steps) = (bytes + allocated, steps + 1);
-            if (!asked)
+            if (asked is null)
+            {
                 (quietBytes, quietSteps) = (quietBytes + allocated, quietSteps + 1);
+                continue;
+            }
+
+            // Counted after the step, without a string of its own; a step that asks more than once counts for its first path.
+            var path = PathOf(asked);
+            var (count, pathBytes) = byPath.TryGetValue(path, out var sum) ? sum : default;
+            byPath[path] = (count + 1, pathBytes + allocated);
         }
 
         return ((double)bytes / steps, (double)quietBytes / quietSteps, 1 - ((double)quietSteps / all), paths);

@@ -48,14 +48,26 @@ public sealed class BandedRaster : IDisposable
         return _canvas = _recorder.BeginRecording(SKRect.Create(Size), useRTree: true);
     }
 
+    /// <param name="alone">
+    /// The calling thread paints the whole picture by itself: for a picture that stays up for a while, where waking every core
+    /// costs the machine more than the haste is worth.
+    /// </param>
     /// <returns>The frame, in pixels that the next one overwrites.</returns>
-    public SKBitmap Finish()
+    public SKBitmap Finish(bool alone = false)
     {
         Flush();
         (_recording, _gathering) = (null, false);
         using (_frame = _recorder.EndRecordingAsDrawable())
-            _crew.Run();
-        _plan.Cut();
+        {
+            if (alone)
+                _frame.Draw(_bands[0].Canvas, in SKMatrix.Identity);
+            else
+                _crew.Run();
+        }
+
+        // A picture painted alone teaches nothing about the bands of the frames to come.
+        if (!alone)
+            _plan.Cut();
         while (_stampsUsed > 0)
             _stamps[--_stampsUsed].Release();
         while (_runsUsed > 0)

@@ -36,6 +36,7 @@ public sealed class QuickDrawingTests
         AssertAlike(Picture(), Enumerable.Range(0, 30).Select(_ => Picture()).ToArray()[^1]);
     }
 
+    /// <summary>Also where a still picture, which one thread paints alone, comes between banded frames.</summary>
     [Fact]
     public void BandsJoinWithoutASeamFrameAfterFrame()
     {
@@ -46,10 +47,16 @@ public sealed class QuickDrawingTests
             {
                 canvas.Clear(SKColors.Gray);
                 ArtLibrary.Shared.Find(art)!.Draw(canvas, SKRect.Create(Size));
+                canvas.Translate(200, 150);
+                canvas.RotateDegrees(30);
+                ArtLibrary.Shared.Find("Forest_Tanker")!.Draw(canvas, default(Pose));
             }
 
-            Draw(raster.Begin());
-            AssertAlike(raster.Finish().Bytes, Paint(Draw));
+            foreach (bool alone in (bool[])[false, true])
+            {
+                Draw(raster.Begin());
+                AssertAlike(raster.Finish(alone).Bytes, Paint(Draw));
+            }
         }
     }
 

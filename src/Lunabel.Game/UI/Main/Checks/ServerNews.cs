@@ -46,6 +46,10 @@ public sealed class ServerNews : Node
 
     private static bool HasPasses => Data.MaxStage >= MenuTable.SocialStage;
 
+    private readonly Func<Task>[] _checks;
+
+    public ServerNews() => _checks = [Mail_Count_Co, SpPass_Check_Co, Season_Check_Co, Collect_Check_Co, SpecialSeason_Check_Co, AttendUse_Co];
+
     protected override void OnStart() => Every(FirstCheckSeconds, CheckEverySeconds, AskAll);
 
     private static bool Arrived(PeriodAnswer period)
@@ -63,8 +67,8 @@ public sealed class ServerNews : Node
         if (!IsShown || Data.IdleMode)
             return;
 
-        Func<Task>[] checks = [Mail_Count_Co, SpPass_Check_Co, Season_Check_Co, Collect_Check_Co, SpecialSeason_Check_Co, AttendUse_Co];
-        Array.ForEach(checks, Run);
+        foreach (var check in _checks)
+            Run(check);
         Asked?.Invoke();
     }
 
