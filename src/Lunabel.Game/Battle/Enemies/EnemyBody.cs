@@ -46,6 +46,9 @@ internal sealed class EnemyBody : Node
     /// <summary>In battle units, at its own scale; 0 before its look is known.</summary>
     public float Width => (_figure.Art?.Bounds.Width ?? 0) / BattleLayers.Unit;
 
+    /// <summary>In battle units, at its own scale: how far its figure reaches from its feet towards the mage.</summary>
+    public float Reach => -Math.Min(_figure.Art?.Bounds.Left ?? 0, 0) / BattleLayers.Unit;
+
     /// <summary>In pixels from the screen's centre, y down; null while it is not on the field.</summary>
     public SKRect? ScreenBounds => IsShown && _figure.Art is { } art ? _figure.ToScreen.MapRect(art.Bounds) : null;
 

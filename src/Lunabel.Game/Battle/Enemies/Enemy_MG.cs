@@ -65,6 +65,9 @@ public sealed class Enemy_MG : Node
 
     public float Width => Body.Width * Scale.X;
 
+    /// <summary>Units that its figure reaches in front of its feet.</summary>
+    public float Reach => Body.Reach * Scale.X;
+
     /// <summary>Units that its figure is drawn behind where it walks (ahead of it if below 0), while it walks in a row.</summary>
     public float DrawnShift { get; internal set; }
 
@@ -208,6 +211,7 @@ public sealed class Enemy_MG : Node
     {
         if (EnemyActivate)
             Attack.Step();
+        FacingStand.KeepClear(this);
         _life.Step();
         if (_life.IsAlive)
             Marks.Step();

@@ -21,7 +21,9 @@ internal static class ThrownRow
         for (int i = 0; i < pool.Count; i++)
         {
             var enemy = pool[i];
-            if (enemy.EnemyStatus == Enemy_Status.Att && enemy.DrawnShift != 0)
+            if (FacingStand.Holds(enemy))
+                enemy.DrawnShift = places[i] - enemy.X;
+            else if (enemy.EnemyStatus == Enemy_Status.Att && enemy.DrawnShift != 0)
                 (enemy.X, enemy.DrawnShift) = (enemy.X + enemy.DrawnShift, 0);
             else if (enemy.IsStanding)
                 enemy.DrawnShift += Math.Clamp(places[i] - enemy.X - enemy.DrawnShift, -Stride, Stride);

@@ -8,6 +8,9 @@ public sealed class Chr_MG : Node
 {
     public static readonly Vector2 Feet = new(-6.9f, -1.8f);
 
+    /// <summary>The furthest her figure reaches into the field: the orb held out to cast, half a unit past her muzzle.</summary>
+    public const float FrontX = -4.9f;
+
     private const double OneAttackASecond = 100;
 
     private readonly Game_MG _battle;

@@ -1,5 +1,6 @@
 using Lunabel.Core.Bosses;
 using Lunabel.Game.Battle;
+using Lunabel.Game.Battle.Hero;
 using Lunabel.Game.Battle.Modes;
 using Lunabel.Rig.Driving;
 using Lunabel.Rig.Profiles;
@@ -58,6 +59,37 @@ public sealed class WorldBossRunTests
         driver.WaitUntil(() => reported.Came, withinSeconds: 30);
         Assert.Null(reported.Report);
         Assert.Equal(WorldBossRun.ReportAttempts, driver.Transport.Sent.Count(call => call.Url.Contains(Result)));
+    }
+
+    [Theory]
+    [InlineData("1◇1◇2◇1", true)]
+    [InlineData("2◇1◇2◇1", false)]
+    [InlineData("3◇1◇2◇1", true)]
+    public void Each_boss_is_drawn_facing_the_mage_clear_of_her_while_the_rules_keep_its_place(string kind, bool strikesFromClose)
+    {
+        using var driver = Fight(kind);
+        var run = driver.Game.Main.Battle.Runs.WorldBoss;
+        driver.Transport.Answer(Result, "RecordHigh◇1");
+        driver.Game.Main.Battle.Layers.Enemies.Show();
+        run.Begin();
+        driver.WaitUntil(() => run.IsRunning);
+        var boss = driver.Game.Main.Battle.Enemies[0];
+        driver.WaitUntil(() => boss.EnemyActivate);
+
+        // Through its stops, leaps and charges, nothing of its figure comes over her front; its words and effects go with it.
+        float nearest = float.MaxValue, furthestBack = 0;
+        for (int frame = 0; frame < 240 && run.IsRunning; frame++)
+        {
+            nearest = Math.Min(nearest, boss.DrawnX - boss.Reach);
+            furthestBack = Math.Max(furthestBack, boss.DrawnX - boss.X);
+            Assert.Equal(boss.DrawnX, boss.Effects.X * boss.Scale.X + boss.X, 1e-3f);
+            driver.Wait(0.05);
+        }
+
+        Assert.True(nearest > Chr_MG.FrontX, $"the boss's figure reached {nearest}, her front is at {Chr_MG.FrontX}");
+
+        // One that strikes from close still stands there by the rules, only drawn back; one that strikes from afar is drawn there.
+        Assert.Equal(strikesFromClose, furthestBack > 0.5f);
     }
 
     private static Driver Fight(string boss)
