@@ -1,4 +1,3 @@
-using System.Globalization;
 using Lunabel.Core.Chaos;
 
 namespace Lunabel.Game.UI.Modes.Chaos;
@@ -28,5 +27,6 @@ internal static class ChaosAbilityTexts
         return text;
     }
 
-    private static string Value(ChaosAbility ability, int level) => ability.Value(level).ToString("#,0", CultureInfo.InvariantCulture);
+    /// <summary>Grouped as the player's language groups thousands ("1,000" in English, "1.000" in German).</summary>
+    private static string Value(ChaosAbility ability, int level) => Grouped(ability.Value(level));
 }
