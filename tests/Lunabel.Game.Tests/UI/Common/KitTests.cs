@@ -191,12 +191,39 @@ public sealed class KitTests : IDisposable
         Assert.InRange(Viewport.Bounds.Bottom - toast.ScreenBounds.Bottom, 0, 8);
     }
 
+    [Fact]
+    public void AToastOverAScreenRisesOffAButtonAtItsFootAndOffTheButtonALiftOverAListsMarkLandsItOn()
+    {
+        var screen = _driver.Game.Main.Screens.Open<FootScreen>();
+        var toast = _driver.Game.Toast;
+        toast.Open("A new special season has begun. Its missions, medals and shop start afresh.", 3);
+        Settle();
+        var chevron = Assert.IsType<SkiaSharp.SKRect>(screen.List.ChevronOnScreen);
+        Assert.False(toast.ScreenBounds.IntersectsWith(chevron) || toast.ScreenBounds.IntersectsWith(screen.Claim.ScreenBounds));
+        Assert.True(toast.ScreenBounds.Bottom <= screen.Claim.ScreenBounds.Top);
+    }
+
     // The bindings are read again before each picture, after the last layout.
     private void Settle()
     {
         _driver.Wait(0.5).Loop.View.Prepare();
         _driver.Loop.View.MarkStale();
         _driver.Loop.View.Prepare();
+    }
+
+    private sealed class FootScreen : Screen
+    {
+        public FootScreen() => Add(new Frame(() => "Foot")
+        {
+            FullSize = true,
+            Body = new Row(
+                new Column(new Panel(Theme.Well) { Grow = 1 }, Claim = new ActionButton(() => "Claim", () => { }) { Height = 60 }) { Width = 420 },
+                List = new ScrollView(new Column(Enumerable.Range(0, 30).Select(_ => new Panel(Theme.Well) { Height = 70 })) { Gap = 4 }) { Grow = 1 }),
+        });
+
+        public ActionButton Claim { get; }
+
+        public ScrollView List { get; }
     }
 
     private sealed class ListScreen : Screen

@@ -12,8 +12,11 @@ public sealed class ToastMSG : Banner
     /// <summary>Room between the toast and what it comes down below.</summary>
     private const float BelowGap = 6;
 
-    /// <summary>Room kept between the toast and a list's mark of more beneath it.</summary>
+    /// <summary>Room kept between the toast and a list's mark of more or a button beneath it.</summary>
     private const float ChevronClearance = 4;
+
+    /// <summary>How high over the window's foot something may begin for the toast to rise above it: a card or a row that is a button is lain over, not climbed.</summary>
+    private const float MostLift = 160;
 
     private Func<SKRect?>? _keepBelow;
 
@@ -41,35 +44,62 @@ public sealed class ToastMSG : Banner
     protected override void OnRefresh()
     {
         base.OnRefresh();
-        (Anchor, Margin) = IsOverBattle ? (Anchor.Top, BelowTheTop()) : (Anchor.Bottom, OverScreen with { Bottom = Math.Max(OverScreen.Bottom, LiftOverChevrons()) });
+        (Anchor, Margin) = IsOverBattle ? (Anchor.Top, BelowTheTop()) : (Anchor.Bottom, OverScreen with { Bottom = RestAboveTheFoot() });
     }
 
     /// <summary>
-    /// How far above the window's foot the toast must stand so that it hides no list's mark of more: a list in a full screen
-    /// ends just over the rim where the toast rests.
+    /// How far above the window's foot the toast stands so that it hides no list's mark of more and no button: a list in a full
+    /// screen ends just over the rim where the toast rests, and a page may keep its claim at its foot. Lifted off one, the toast
+    /// is lifted again off what it then meets.
     /// </summary>
-    private float LiftOverChevrons()
+    private float RestAboveTheFoot()
     {
-        if (App.Loop.Scene is not { } scene)
-            return 0;
+        var marks = MarksAcross(ScreenBounds);
+        float rest = OverScreen.Bottom;
+        while (marks.Count > 0)
+        {
+            float bottom = Viewport.Bounds.Bottom - rest, top = bottom - Size.Height;
+            int hidden = marks.FindIndex(mark => mark.Box.Bottom > top && mark.Box.Top < bottom && (mark.Button is not { } button || IsInFront(button)));
+            if (hidden < 0)
+                break;
+            rest = Math.Max(rest, Viewport.Bounds.Bottom - marks[hidden].Box.Top + ChevronClearance);
+            marks.RemoveAt(hidden);
+        }
 
-        var across = ScreenBounds;
-        float top = Viewport.Bounds.Bottom - OverScreen.Bottom - Size.Height, lift = 0;
+        return rest;
+    }
+
+    /// <summary>The lists' marks of more and the buttons that stand across the toast's width near the window's foot.</summary>
+    private static List<(SKRect Box, Button? Button)> MarksAcross(SKRect across)
+    {
+        List<(SKRect, Button?)> marks = [];
+        if (App.Loop.Scene is not { } scene)
+            return marks;
+
         var left = new Stack<Node>([scene]);
         while (left.TryPop(out var node))
         {
             // The field behind holds no lists, and many nodes.
             if (!node.Visible || node is Camera)
                 continue;
-            if (node is ScrollView { ChevronOnScreen: { } chevron } && chevron.Bottom > top
-                && chevron.Left < across.Right && chevron.Right > across.Left)
-                lift = Math.Max(lift, Viewport.Bounds.Bottom - chevron.Top + ChevronClearance);
+            var (box, button) = node switch
+            {
+                ScrollView { ChevronOnScreen: { } chevron } => (chevron, null),
+                Button pressed => (pressed.ScreenBounds, pressed),
+                _ => (SKRect.Empty, (Button?)null),
+            };
+            if (!box.IsEmpty && box.Left < across.Right && box.Right > across.Left && box.Top > Viewport.Bounds.Bottom - MostLift)
+                marks.Add((box, button));
             for (int i = 0; i < node.Children.Count; i++)
                 left.Push(node.Children[i]);
         }
 
-        return lift;
+        return marks;
     }
+
+    // A button under a screen or a popup is out of reach, and the toast may lie over it.
+    private static bool IsInFront(Button button) =>
+        App.Loop.Input.WidgetAt(new Vector2(button.ScreenBounds.MidX, -button.ScreenBounds.MidY)) is { } hit && button.Subtree().Contains(hit);
 
     private Insets BelowTheTop() => _keepBelow?.Invoke() is { } above
         ? OverBattle with { Top = Math.Max(OverBattle.Top, above.Bottom - Viewport.Bounds.Top + BelowGap) }
