@@ -6,8 +6,9 @@ internal readonly record struct TextLine(int Start, int End, float Width, bool S
 /// <summary>
 /// Wraps at spaces (Korean too), between Chinese and Japanese characters, and in Thai at the zero-width spaces that mark its
 /// words. A Thai text without such marks, as a player may type it, wraps at the sure syllable ends, which may part a word.
-/// A compound too long for a line of its own parts at a soft hyphen, which shows as a hyphen only at the end of a line, and
-/// only where the hyphen fits too. A short number's groups ("2B 4957M") stay on one line. A paragraph that would leave a word
+/// A katakana word ("イヤリング") is kept whole as a Latin word is, and parts between its letters only when it is too long for
+/// a line of its own. A compound too long for a line of its own parts at a soft hyphen, which shows as a hyphen only at the
+/// end of a line, and only where the hyphen fits too. A short number's groups ("2B 4957M") stay on one line. A paragraph that would leave a word
 /// alone on its last line brings a few more words down to it.
 /// </summary>
 internal static class LineBreaker
@@ -79,7 +80,7 @@ internal static class LineBreaker
     {
         int start = position;
         int lastChance = start;
-        int lastHyphen = start;
+        int lastInsideWord = start;
         float width = 0;
         for (int i = start; i < text.Glyphs.Count; i++)
         {
@@ -91,19 +92,25 @@ internal static class LineBreaker
             }
 
             bool mayEndHere = i > start && character != ' ' && text.StartsCluster(i);
-            if (mayEndHere && MayBreakBetween(text.CharOf(i - 1), character, marksWords) && !InsideAShortNumber(text, i))
+            char before = mayEndHere ? text.CharOf(i - 1) : '\0';
+            if (mayEndHere && MayBreakBetween(before, character, marksWords) && !InsideAShortNumber(text, i))
             {
-                if (!text.IsSoftHyphen(i - 1))
+                if (text.IsSoftHyphen(i - 1))
+                {
+                    if (width + text.Glyphs[i - 1].Advance <= maxWidth)
+                        lastInsideWord = i;
+                }
+                else if (IsKatakanaLetter(before) && IsKatakanaLetter(character))
+                    lastInsideWord = i;
+                else
                     lastChance = i;
-                else if (width + text.Glyphs[i - 1].Advance <= maxWidth)
-                    lastHyphen = i;
             }
             if (!text.IsSoftHyphen(i))
                 width += text.Glyphs[i].Advance;
             if (mayEndHere && width > maxWidth)
             {
-                // A compound is hyphenated only where it would not fit a line of its own.
-                int chance = lastChance > start ? lastChance : lastHyphen;
+                // A compound or a katakana word is parted only where it would not fit a line of its own.
+                int chance = lastChance > start ? lastChance : lastInsideWord;
                 position = chance > start ? chance : i;
                 return WithoutTrailingSpaces(text, start, position, splitsWord: chance == start);
             }
@@ -141,6 +148,9 @@ internal static class LineBreaker
 
     private static bool IsSureSyllableEnd(char before, char after) =>
         ThaiSyllableStarts.Contains(after) || ThaiSyllableEnds.Contains(before);
+
+    // The letters of a katakana word and its long vowel mark; the middle dot between two words is not one.
+    private static bool IsKatakanaLetter(char c) => c is (>= '\u30A1' and <= '\u30FA') or (>= '\u30FC' and <= '\u30FE') or (>= '\uFF66' and <= '\uFF9F');
 
     private static bool IsHanOrKana(char c) =>
         c is (>= '\u3000' and <= '\u30FF') or (>= '\u3400' and <= '\u9FFF') or (>= '\uFF00' and <= '\uFF9F');

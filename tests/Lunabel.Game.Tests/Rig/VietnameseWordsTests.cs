@@ -7,11 +7,14 @@ public sealed class VietnameseWordsTests
     [Theory]
     [InlineData("Chìa Thứ Nguyên", "\"Thứ Nguyên\"")]
     [InlineData("Cường hóa Quả Cầu,\nÁo Choàng", "\"Áo Choàng\"")]
-    public void ANameWrittenWithAPlainSpaceIsAFault(string text, string word) =>
+    [InlineData("Bông\u00A0Tai Tim Thiên\u00A0Thần", "\"Tim Thiên\u00A0Thần\"")]
+    [InlineData("Ở Lv.MAX: giảm sát thương +10%", "\"sát thương\"")]
+    public void AWordOrNameWrittenWithAPlainSpaceIsAFault(string text, string word) =>
         Assert.Contains(VietnameseWords.Parted(text), found => found.Contains(word, StringComparison.Ordinal));
 
     [Theory]
     [InlineData("Chìa Thứ\u00A0Nguyên ×5")]
-    [InlineData("triệu hồi thêm phép")]
-    public void JoinedNamesAndTheWordsOfSentencesPass(string text) => Assert.Empty(VietnameseWords.Parted(text));
+    [InlineData("Bông\u00A0Tai Cánh\u00A0Đêm, giảm sát\u00A0thương")]
+    [InlineData("thêm một lượt mỗi ngày")]
+    public void JoinedWordsAndUnlistedOnesPass(string text) => Assert.Empty(VietnameseWords.Parted(text));
 }

@@ -23,12 +23,10 @@ public static class SizeCheck
     // leaves this list and is checked again.
     private static readonly HashSet<(string Language, string Text)> Tolerated =
     [
-        ("French", "Pass de croissance\u00a0: récompense 1"), ("French", "Porter l'apparence"),
-        ("French", "Costume Pays des merveilles"), ("French", "Costume Mariée printanière"),
-        ("Indonesian", "Paket kisah musim dingin"), ("Indonesian", "Kostum kisah musim dingin"), ("Indonesian", "Peluang serangan ganda"),
-        ("Vietnamese", "Thanh chế tác nhận được"), ("Vietnamese", "Tấn công"),
+        ("French", "Pass de croissance\u00a0: récompense 1"),
+        ("Indonesian", "Paket kisah musim dingin"),
         ("Spanish", "Amplificación de hechizos"),
-        ("German", "Schwarze Hasenmaske"), ("German", "Nicht im Besitz"),
+        ("German", "Nicht im Besitz"),
     ];
 
     public static LabelSizes Read(Driver driver, string stem, string language)

@@ -12,7 +12,8 @@ namespace Lunabel.Game.UI.Passes;
 /// </summary>
 internal sealed class SeasonShopPage : Column
 {
-    private const int Columns = 5;
+    // Its four to six offers stand in one row of tall cards that fills the page, the foot of every card level.
+    private const int Columns = 6;
     private const int PassLevels = 5, PassSilverKeys = 2;
 
     private readonly PackageSale _sale;
@@ -25,7 +26,7 @@ internal sealed class SeasonShopPage : Column
         AddRange(
             _opening,
             new Label("PopUI/시즌패스_상점설명", Theme.Note.Centered.Wrapped),
-            new OfferShelf(Columns, Premium(), Daily(), Advert(), Step(), Level(), Box()));
+            new OfferShelf(Columns, Premium(), Daily(), Advert(), Step(), Level(), Box()) { Fills = true });
     }
 
     private OfferCard Premium() =>

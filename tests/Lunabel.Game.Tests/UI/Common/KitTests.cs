@@ -191,16 +191,52 @@ public sealed class KitTests : IDisposable
         Assert.InRange(Viewport.Bounds.Bottom - toast.ScreenBounds.Bottom, 0, 8);
     }
 
-    [Fact]
-    public void AToastOverAScreenRisesOffAButtonAtItsFootAndOffTheButtonALiftOverAListsMarkLandsItOn()
+    [Theory]
+    [InlineData(new[] { "All", "Stats", "Gains", "Other" }, true)]
+    [InlineData(new[] { "All", "Stats", "Every gain of the day", "Other" }, false)]
+    public void ATabBarSharesItsWidthEquallyUnlessALongCaptionWouldShrink(string[] captions, bool equal)
     {
-        var screen = _driver.Game.Main.Screens.Open<FootScreen>();
-        var toast = _driver.Game.Toast;
-        toast.Open("A new special season has begun. Its missions, medals and shop start afresh.", 3);
+        var tabs = Show(new TabView([.. captions.Select(caption => new Tab(() => caption, () => new Widget()))]) { Nested = true });
         Settle();
-        var chevron = Assert.IsType<SkiaSharp.SKRect>(screen.List.ChevronOnScreen);
-        Assert.False(toast.ScreenBounds.IntersectsWith(chevron) || toast.ScreenBounds.IntersectsWith(screen.Claim.ScreenBounds));
-        Assert.True(toast.ScreenBounds.Bottom <= screen.Claim.ScreenBounds.Top);
+
+        var buttons = tabs.Subtree().OfType<ThemedButton>().ToArray();
+        var labels = buttons.Select(button => button.Subtree().OfType<Label>().First()).ToArray();
+        Assert.All(labels, label => Assert.False(label.AtSmallestSize, label.Text));
+        float[] widths = [.. buttons.Select(button => button.ScreenBounds.Width)];
+        Assert.Equal(equal, widths.Max() - widths.Min() < 1);
+    }
+
+    [Theory]
+    [InlineData(2, true)]
+    [InlineData(11, false)]
+    public void AToastOverAScreenRisesAboveTheButtonsAtItsFootOrStaysOnTheRimWhereTheyFillThePage(int rows, bool rises)
+    {
+        var screen = _driver.Game.Main.Screens.Open<ButtonScreen>();
+        screen.Fill(rows);
+        var toast = _driver.Game.Toast;
+        toast.Open("Press again to start.", 3);
+        Settle();
+
+        var buttons = screen.Buttons.Select(button => button.ScreenBounds).ToArray();
+        bool onRim = Viewport.Bounds.Bottom - toast.ScreenBounds.Bottom <= 8;
+        Assert.Equal(rises, !onRim);
+        if (rises)
+        {
+            Assert.DoesNotContain(buttons, button => button.IntersectsWith(toast.ScreenBounds));
+            Assert.True(toast.ScreenBounds.Bottom <= buttons.Min(button => button.Top), "the toast stands just over the buttons");
+        }
+    }
+
+    private sealed class ButtonScreen : Screen
+    {
+        private readonly Column _rows = new() { Gap = 8, Justify = Align.End, Grow = 1 };
+
+        public ButtonScreen() => Add(new Frame(() => "Buttons") { FullSize = true, Body = _rows });
+
+        public IEnumerable<ActionButton> Buttons => _rows.Subtree().OfType<ActionButton>();
+
+        public void Fill(int rows) => _rows.AddRange(Enumerable.Range(0, rows).Select(_ =>
+            new Row(new ActionButton(() => "Left") { Grow = 1 }, new ActionButton(() => "Right") { Grow = 1 })));
     }
 
     // The bindings are read again before each picture, after the last layout.
@@ -209,21 +245,6 @@ public sealed class KitTests : IDisposable
         _driver.Wait(0.5).Loop.View.Prepare();
         _driver.Loop.View.MarkStale();
         _driver.Loop.View.Prepare();
-    }
-
-    private sealed class FootScreen : Screen
-    {
-        public FootScreen() => Add(new Frame(() => "Foot")
-        {
-            FullSize = true,
-            Body = new Row(
-                new Column(new Panel(Theme.Well) { Grow = 1 }, Claim = new ActionButton(() => "Claim", () => { }) { Height = 60 }) { Width = 420 },
-                List = new ScrollView(new Column(Enumerable.Range(0, 30).Select(_ => new Panel(Theme.Well) { Height = 70 })) { Gap = 4 }) { Grow = 1 }),
-        });
-
-        public ActionButton Claim { get; }
-
-        public ScrollView List { get; }
     }
 
     private sealed class ListScreen : Screen

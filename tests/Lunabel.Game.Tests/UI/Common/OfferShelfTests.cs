@@ -10,6 +10,9 @@ public sealed class OfferShelfTests : IDisposable
     private const int Columns = 3, Cards = 9;
     private const float Gap = 10;
 
+    // The room under the last row for the view's mark of more.
+    private const float Foot = 10;
+
     private readonly Driver _driver = Driver.InMain();
 
     public void Dispose() => _driver.Dispose();
@@ -51,6 +54,24 @@ public sealed class OfferShelfTests : IDisposable
         var (shelf, cells) = Show(1.5f, art: true, underButton: false, out float own);
         Assert.All(cells, cell => Assert.Equal(own, cell.Size.Height, 0.5f));
         Assert.True(shelf.MoreAfter);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void AShelfOfAFewOffersThatFillsStandsItsCardsTallerToTheViewsFoot(bool fills)
+    {
+        Widget[] cells = [.. Enumerable.Range(0, Columns).Select(_ => Cell(art: true, underButton: false))];
+        var shelf = new OfferShelf(Columns, cells) { Width = 700, Height = 2000, Fills = fills };
+        _driver.Game.Main.Screens.Open<BlankScreen>().Add(shelf);
+        _driver.Wait(0.1).Loop.View.Prepare();
+
+        float own = cells[0].Size.Height;
+        shelf.Height = own * 1.8f;
+        _driver.Wait(0.1).Loop.View.Prepare();
+        float expected = fills ? shelf.Size.Height - Foot : own;
+        Assert.All(cells, cell => Assert.Equal(expected, cell.Size.Height, 1f));
+        Assert.False(shelf.MoreAfter);
     }
 
     private (OfferShelf Shelf, Widget[] Cells) Show(float rowsInView, bool art, bool underButton) =>

@@ -1,4 +1,6 @@
 using Lunabel.Core.Store;
+using Lunabel.Engine.Widgets;
+using Lunabel.Game.Services;
 using Lunabel.Game.UI.Common.Displays;
 using Lunabel.Game.UI.Common.Layers;
 using Lunabel.Game.UI.Main.Menus;
@@ -55,6 +57,29 @@ public sealed class MenuTests
 
         driver.Data.MaxStage = stage;
         Assert.Single(driver.Buttons(name));
+    }
+
+    /// <summary>Between two captions' letters: their outlines take about three pixels on each side.</summary>
+    private const float LettersApart = 12;
+
+    [Fact]
+    public void TheCaptionsOfTheTopRightButtonsStandApartInEveryLanguage()
+    {
+        using var driver = Driver.InMain(Profile.Mid);
+        MenuGroup[] row = [MenuGroup.Quests, MenuGroup.Events, MenuGroup.Passes, MenuGroup.Social, MenuGroup.Options];
+        var crowded = new List<string>();
+        foreach (var language in Language.All)
+        {
+            language.Apply();
+            driver.Host.Frames();
+            var inks = row.Select(group => Assert.Single(driver.Shown<Label>(Assert.Single(driver.Buttons(group.Name)))))
+                .Select(caption => caption.ToScreen.MapRect(caption.InkBounds)).ToArray();
+            float closest = Enumerable.Range(1, inks.Length - 1).Min(i => inks[i].Left - inks[i - 1].Right);
+            if (closest < LettersApart)
+                crowded.Add($"{language.Name} {closest:0.#} px");
+        }
+
+        Assert.Empty(crowded);
     }
 
     [Fact]

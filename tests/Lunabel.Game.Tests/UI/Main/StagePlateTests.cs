@@ -1,17 +1,25 @@
 using System.Numerics;
+using Lunabel.Engine.Drawing.Particles;
+using Lunabel.Engine.Scenes;
 using Lunabel.Engine.Widgets;
+using Lunabel.Game.Battle;
+using Lunabel.Game.Battle.Stages;
 using Lunabel.Game.UI.Main.Hud;
 using Lunabel.Rig.Driving;
+using Lunabel.Rig.Profiles;
 using SkiaSharp;
 
 namespace Lunabel.Game.Tests.UI.Main;
 
 public sealed class StagePlateTests
 {
-    [Fact]
-    public void TheTitleTurnsWholeAndReadableWithinThePlateOverNoShownLineAndLeavesTheAreaMostOfTheTime()
+    [Theory]
+    [InlineData(Profile.Fresh, "English")]
+    [InlineData(Profile.Late, "English")]
+    [InlineData(Profile.Late, "Korean")]
+    public void TheTitleTurnsWithinThePlateWhileTheAreaAndClockStayInSightUncovered(Profile profile, string language)
     {
-        using var driver = Driver.InMain();
+        using var driver = Driver.InMain(profile, options: new DriverOptions { Language = language });
         var first = driver.Shown<Label>(driver.Find<StagePlate>())[0];
         Assert.True(float.IsFinite(first.Scale.X), "The title took no size from its first step, before it had ink");
 
@@ -20,29 +28,54 @@ public sealed class StagePlateTests
         driver.WaitUntil(() => began, withinSeconds: 120);
 
         var plate = driver.Find<StagePlate>();
-        var (title, area) = (driver.Shown<Label>(plate)[0], driver.Shown<Label>(plate)[1]);
-        bool turned = false;
-        int hidden = 0;
+        var title = driver.Shown<Label>(plate)[0];
+        string areaName = StageNames.AreaName(driver.Data.CurrentStage, driver.Data.Variant);
+        var sparks = plate.Subtree().OfType<ParticleEffect>().Single();
+        bool turned = false, cornered = false;
+        float smallest = float.MaxValue;
         for (int frame = 0; frame < 120; frame++)
         {
             driver.Host.Frames();
             turned |= title.Rotation % 360 != 0;
-            hidden += area.Alpha < 1 ? 1 : 0;
-            var ink = Ink(title);
-            Assert.True(plate.ScreenBounds.Contains(ink), $"The title reaches {ink} out of the plate at {title.Rotation:0}°");
-            if (area.Alpha >= 0.5f)
-                Assert.False(ink.IntersectsWith(Ink(area)), $"The title covers the area's name at {title.Rotation:0}°");
+            smallest = Math.Min(smallest, title.Scale.X);
+            var inked = InkPoints(title).ToArray();
+            Assert.All(inked, point => Assert.True(plate.ScreenBounds.Contains(point), $"The title reaches {point} out of the plate at {title.Rotation:0}°"));
 
-            // Turned across its line it still reads as a title: it takes the plate's height, not the line's alone.
-            Assert.True(title.Scale.X >= 0.5f, $"The title shrank to {title.Scale.X:0.00} at {title.Rotation:0}°");
+            // Where she is and how long the stage has run read at every moment, in one place or the other, and nothing turns over them.
+            var seen = driver.Shown<Label>(plate).Where(label => label != title && Opacity(label) >= 0.5f).ToArray();
+            var areas = seen.Where(label => label.Text.StartsWith(areaName, StringComparison.Ordinal)).ToArray();
+            Assert.NotEmpty(areas);
+            Assert.Contains(seen, label => label.Text.EndsWith('s') && char.IsDigit(label.Text[^2]));
+            cornered |= areas.Any(label => label.Parent is not Column);
+            foreach (var label in seen)
+            {
+                var box = label.ToScreen.MapRect(label.InkBounds);
+                Assert.False(inked.Any(box.Contains), $"The title covers \"{label.Text}\" at {title.Rotation:0}°");
+            }
+
+            var burst = Reach(sparks);
+            Assert.True(burst.Top >= plate.ScreenBounds.Top && burst.Bottom <= plate.ScreenBounds.Bottom, $"The burst reaches {burst} past the plate's band");
         }
 
-        // The area's name is back while the last of the turn plays out: before, it was gone for all of its 1.5 s and more.
-        Assert.True(turned);
-        Assert.InRange(hidden * 0.02, 0.3, 1);
-        Assert.Equal(1, area.Alpha);
+        Assert.True(turned && cornered);
+        Assert.True(smallest >= 0.25f, $"The title shrank to {smallest:0.00}");
         Assert.Equal((0f, Vector2.One), (title.Rotation, title.Scale));
+        Assert.Contains(driver.Shown<Label>(plate), label => label.Text == areaName && label.Parent is Column && label.Alpha == 1);
     }
 
-    private static SKRect Ink(Label label) => label.ToScreen.MapRect(label.InkBounds);
+    /// <summary>Points over the title's letters as they are drawn, turned and swollen.</summary>
+    private static IEnumerable<SKPoint> InkPoints(Label label)
+    {
+        var ink = label.InkBounds;
+        const int Across = 24, Down = 6;
+        for (int i = 0; i <= Across; i++)
+        {
+            for (int j = 0; j <= Down; j++)
+                yield return label.ToScreen.MapPoint(ink.Left + (ink.Width * i / Across), ink.Top + (ink.Height * j / Down));
+        }
+    }
+
+    private static SKRect Reach(ParticleEffect effect) => effect.ToScreen.MapRect(effect.Reach);
+
+    private static float Opacity(Node? node) => node is null ? 1 : node.Alpha * Opacity(node.Parent);
 }

@@ -38,7 +38,7 @@ public sealed class ChaosTests
     }
 
     [Theory]
-    [InlineData("5◈9◈4◈7●4◈12.5◈0◈45", new[] { "ChaosUpgrade1_0", "ChaosUpgrade_Hallucination", "ChaosUpgrade2_5", "ChaosUpgrade3_2", "ChaosUpgrade4_3" })]
+    [InlineData("5◈9◈4◈7●4◈12.5◈0◈45", new[] { "ChaosUpgrade1_0", "ChaosUpgrade2_5", "ChaosUpgrade3_2", "ChaosUpgrade4_3" })]
     [InlineData("-4◈0◈0◈0●0◈100◈0◈45", new[] { "ChaosUpgrade2_0", "ChaosUpgrade3_0", "ChaosUpgrade4_0" })]
     public void Each_enhancement_the_boss_carries_is_listed_with_its_own_picture(string answer, string[] pictures)
     {
@@ -48,7 +48,7 @@ public sealed class ChaosTests
         var list = driver.Find<Column>("BossUpgrades");
         Assert.Equal(pictures, driver.Shown<Picture>(list).Select(picture => picture.Art));
         Assert.All(pictures, art => Assert.True(ArtLibrary.Shared.Has(art), art));
-        Assert.Equal(pictures.Count(art => !art.EndsWith("Hallucination", StringComparison.Ordinal)), driver.Shown<Label>(list).Count);
+        Assert.Equal(pictures.Length, driver.Shown<Label>(list).Count);
     }
 
     [Fact]

@@ -6,6 +6,9 @@ namespace Lunabel.Game.UI.Common.Controls;
 internal sealed class TabBar : Row
 {
     private const float SlideRate = 22;
+
+    // Wider than any bar, to learn the width a caption takes at its own size.
+    private const float Unbounded = 10_000;
     private static readonly BoxStyle Underline = Theme.GoldBar.Fill with { Radius = 3 };
     private static readonly BoxStyle Pill = Theme.PlainButton with { Lip = 0, Gloss = false, Radius = 10, Outline = 0 };
 
@@ -38,6 +41,29 @@ internal sealed class TabBar : Row
     {
         if (_markX is { } x)
             _markX = float.Lerp(ChosenBox.MidX, x, MathF.Exp(-SlideRate * realSeconds));
+    }
+
+    /// <summary>
+    /// Equal shares while every caption fits its own. Where one would not, each tab takes its caption's width and an equal part
+    /// of what is left, so that a long word takes room from shorter ones rather than shrinking; where even that is too little,
+    /// the shares stay equal and the captions shrink.
+    /// </summary>
+    protected override void ArrangeContent(SKRect content)
+    {
+        var tabs = LaidOutChildren();
+        float[] own = Array.ConvertAll(tabs, tab => tab.Measure(Unbounded).Width);
+        if (tabs.Length == 0 || own.Max() <= content.Width / tabs.Length || own.Sum() > content.Width)
+        {
+            base.ArrangeContent(content);
+            return;
+        }
+
+        float extra = (content.Width - own.Sum()) / tabs.Length, x = content.Left;
+        for (int i = 0; i < tabs.Length; i++)
+        {
+            tabs[i].Place(content with { Left = x, Right = x + own[i] + extra });
+            x += own[i] + extra;
+        }
     }
 
     protected override void Draw(SKCanvas canvas, float alpha)

@@ -6,13 +6,14 @@ public sealed class TabView : Column
     private readonly Tab[] _tabs;
     private readonly Widget?[] _pages;
     private readonly TabBar _bar;
+    private readonly Row _head;
     private readonly Widget _stage = new() { Grow = 1 };
 
     public TabView(params Tab[] tabs)
     {
         (_tabs, _pages, Gap) = (tabs, new Widget?[tabs.Length], 12);
-        _bar = new TabBar(tabs, () => Index, Choose);
-        AddRange(_bar, _stage);
+        _bar = new TabBar(tabs, () => Index, Choose) { Grow = 1 };
+        AddRange(_head = new Row(_bar), _stage);
     }
 
     /// <summary>From 0.</summary>
@@ -28,6 +29,12 @@ public sealed class TabView : Column
     public bool Nested
     {
         init => (_bar.Nested, Gap) = (value, 8);
+    }
+
+    /// <summary>Stands at the end of the tab bar, which gives it the room it needs, as a summary of every page.</summary>
+    public Widget Beside
+    {
+        init => _head.Add(value);
     }
 
     /// <summary>While true the tabs ignore the player.</summary>

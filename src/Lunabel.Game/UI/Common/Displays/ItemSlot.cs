@@ -2,7 +2,8 @@ namespace Lunabel.Game.UI.Common.Displays;
 
 /// <summary>
 /// An item's picture in a well, with its glow, lock, corner mark and count. The mark and the count sit in the corners while
-/// they clear the picture; in a well too low for that they stand in a column at its right, and the picture keeps the rest.
+/// they clear the picture; otherwise the count stands under the picture or both in a column at its right, whichever leaves the
+/// picture more room.
 /// </summary>
 public sealed class ItemSlot : Panel
 {
@@ -57,17 +58,31 @@ public sealed class ItemSlot : Panel
         if (!words.Any(word => Corner(word, content).IntersectsWith(square)))
             return;
 
-        // The words move to the right of the picture, the mark over the count, together in the middle of the well's height.
+        // In a well wider than high the count goes under the picture, where that leaves it the larger square; the mark keeps
+        // its corner, clear of what the picture draws.
         float column = words.Max(word => word.Size.Width);
-        var picture = content with { Right = content.Right - column + _count.Margin.Left };
-        Picture.Place(picture);
-        _glow.Place(picture);
+        if (words.Find(word => word.Word == _count) is { Word: not null } count
+            && Math.Min(content.Width, content.Height - count.Size.Height) > Math.Min(content.Width - column, content.Height))
+        {
+            PlaceOver(content with { Bottom = content.Bottom - count.Size.Height + _count.Margin.Top });
+            _count.Place(SKRect.Create(content.MidX - (count.Size.Width / 2), content.Bottom - count.Size.Height, count.Size.Width, count.Size.Height));
+            return;
+        }
+
+        // Otherwise the words move to the right of the picture, the mark over the count, together in the middle of the well's height.
+        PlaceOver(content with { Right = content.Right - column + _count.Margin.Left });
         float top = content.MidY - (words.Sum(word => word.Size.Height) / 2);
         foreach (var (word, size) in words)
         {
             word.Place(SKRect.Create(content.Right - size.Width, top, size.Width, size.Height));
             top += size.Height;
         }
+    }
+
+    private void PlaceOver(SKRect picture)
+    {
+        Picture.Place(picture);
+        _glow.Place(picture);
     }
 
     /// <summary>The mark and the count that are shown, with the room that each takes with its margin.</summary>

@@ -5,9 +5,22 @@ public class Section : Panel
 {
     public Section(string titleKey, params IEnumerable<Node> rows) : this(() => T(titleKey), rows) { }
 
+    private readonly Row _heading;
+
     public Section(Func<string> title, params IEnumerable<Node> rows) : base(Theme.Well)
     {
         Padding = new Insets(12, 12, 12, 16);
-        Add(new Column([new Label(title, Theme.Subheading) { Margin = new Insets(4, 0) }, .. rows]));
+        _heading = new Row(new Label(title, Theme.Subheading) { Margin = new Insets(4, 0), Grow = 1 }) { Gap = 12 };
+        Add(new Column([_heading, .. rows]));
+    }
+
+    /// <summary>Stands at the end of the heading's line, as a setting of the whole section; null adds none.</summary>
+    public Widget? Beside
+    {
+        init
+        {
+            if (value is not null)
+                _heading.Add(value);
+        }
     }
 }

@@ -7,7 +7,7 @@ namespace Lunabel.Game.UI.Common.Items;
 /// <summary>How an orb or a robe is named and pictured.</summary>
 public static class GearNames
 {
-    public static ItemLook<EquipmentRecord> Look { get; } = new(item => item.Art, item => item.Title, item => item.TierColor) { Count = item => item.CornerRank };
+    public static ItemLook<EquipmentRecord> Look { get; } = new(item => item.Art, item => item.Title, item => item.TierColor) { Count = item => item.Rank };
 
     extension(EquipmentRecord item)
     {
@@ -38,9 +38,6 @@ public static class GearNames
             { Awake: < EquipmentRecord.MaxAwake } => $"ULTIMATE+{item.Awake}",
             _ => "ARCH",
         };
-
-        /// <summary>How far it has been raised, as the corner of its picture shows it: the awakening under its long word.</summary>
-        public string CornerRank => item.Rank.Replace("ULTIMATE+", "ULTIMATE\n+", StringComparison.Ordinal);
     }
 
     extension(GearSet gear)

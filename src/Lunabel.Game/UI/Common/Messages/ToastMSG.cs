@@ -1,3 +1,6 @@
+using Lunabel.Game.UI.Common.Controls;
+using Lunabel.Game.UI.Common.Layers;
+
 namespace Lunabel.Game.UI.Common.Messages;
 
 /// <summary>Confirmations, refusals and errors, in front of everything, where they cover no balance, button or logo.</summary>
@@ -12,11 +15,11 @@ public sealed class ToastMSG : Banner
     /// <summary>Room between the toast and what it comes down below.</summary>
     private const float BelowGap = 6;
 
-    /// <summary>Room kept between the toast and a list's mark of more or a button beneath it.</summary>
-    private const float ChevronClearance = 4;
+    /// <summary>Room kept between the toast and a button or a list's mark of more beneath it.</summary>
+    private const float Clearance = 4;
 
-    /// <summary>How high over the window's foot something may begin for the toast to rise above it: a card or a row that is a button is lain over, not climbed.</summary>
-    private const float MostLift = 160;
+    /// <summary>How high over a screen the toast may rise to stand clear of buttons, as a share of the window from its top: below the header.</summary>
+    private const float HighestShare = 1 / 3f;
 
     private Func<SKRect?>? _keepBelow;
 
@@ -44,62 +47,87 @@ public sealed class ToastMSG : Banner
     protected override void OnRefresh()
     {
         base.OnRefresh();
-        (Anchor, Margin) = IsOverBattle ? (Anchor.Top, BelowTheTop()) : (Anchor.Bottom, OverScreen with { Bottom = RestAboveTheFoot() });
+        (Anchor, Margin) = IsOverBattle ? (Anchor.Top, BelowTheTop()) : (Anchor.Bottom, OverScreen with { Bottom = Lift() });
     }
 
     /// <summary>
-    /// How far above the window's foot the toast stands so that it hides no list's mark of more and no button: a list in a full
-    /// screen ends just over the rim where the toast rests, and a page may keep its claim at its foot. Lifted off one, the toast
-    /// is lifted again off what it then meets.
+    /// How far above the window's foot the toast stands over a screen: on the rim, unless there it would hide a button or a
+    /// list's mark of more; then just above them, rising over each row it meets, so that it hides none of the front page's
+    /// buttons while it is up. Where no such place lies in the lower part of the window it stays over the marks alone.
     /// </summary>
-    private float RestAboveTheFoot()
+    private float Lift()
     {
-        var marks = MarksAcross(ScreenBounds);
-        float rest = OverScreen.Bottom;
-        while (marks.Count > 0)
-        {
-            float bottom = Viewport.Bounds.Bottom - rest, top = bottom - Size.Height;
-            int hidden = marks.FindIndex(mark => mark.Box.Bottom > top && mark.Box.Top < bottom && (mark.Button is not { } button || IsInFront(button)));
-            if (hidden < 0)
-                break;
-            rest = Math.Max(rest, Viewport.Bounds.Bottom - marks[hidden].Box.Top + ChevronClearance);
-            marks.RemoveAt(hidden);
-        }
+        if (App.Loop.Scene is not { } scene)
+            return OverScreen.Bottom;
 
-        return rest;
+        var across = ScreenBounds;
+        var window = Viewport.Bounds;
+        List<SKRect> buttons = [], chevrons = [];
+        Collect(FrontOf(scene), window, buttons, chevrons);
+        float rim = window.Bottom - OverScreen.Bottom, overMarks = RiseOver(chevrons, across, rim) ?? rim;
+        float bottom = RiseOver([.. buttons, .. chevrons], across, overMarks) ?? overMarks;
+        return window.Bottom - bottom;
     }
 
-    /// <summary>The lists' marks of more and the buttons that stand across the toast's width near the window's foot.</summary>
-    private static List<(SKRect Box, Button? Button)> MarksAcross(SKRect across)
+    /// <summary>The lowest foot at or above <paramref name="bottom"/> at which the toast covers none of the boxes; null where it would rise too high.</summary>
+    private float? RiseOver(List<SKRect> boxes, SKRect across, float bottom)
     {
-        List<(SKRect, Button?)> marks = [];
-        if (App.Loop.Scene is not { } scene)
-            return marks;
+        float highest = Viewport.Bounds.Top + (Viewport.Bounds.Height * HighestShare);
+        for (int step = 0; step <= boxes.Count; step++)
+        {
+            float top = bottom - Size.Height, lowestTop = float.MaxValue;
+            foreach (var box in boxes)
+            {
+                if (box.Left < across.Right && box.Right > across.Left && box.Top < bottom && box.Bottom > top)
+                    lowestTop = Math.Min(lowestTop, box.Top);
+            }
 
+            if (lowestTop == float.MaxValue)
+                return bottom;
+            bottom = lowestTop - Clearance;
+            if (bottom - Size.Height < highest)
+                return null;
+        }
+
+        return null;
+    }
+
+    /// <summary>The foremost open screen or popup, whose buttons the player is using; the scene where none is.</summary>
+    private static Node FrontOf(Node scene)
+    {
+        var front = scene;
         var left = new Stack<Node>([scene]);
         while (left.TryPop(out var node))
         {
-            // The field behind holds no lists, and many nodes.
+            // The field behind holds no pages, and many nodes.
             if (!node.Visible || node is Camera)
                 continue;
-            var (box, button) = node switch
-            {
-                ScrollView { ChevronOnScreen: { } chevron } => (chevron, null),
-                Button pressed => (pressed.ScreenBounds, pressed),
-                _ => (SKRect.Empty, (Button?)null),
-            };
-            if (!box.IsEmpty && box.Left < across.Right && box.Right > across.Left && box.Top > Viewport.Bounds.Bottom - MostLift)
-                marks.Add((box, button));
-            for (int i = 0; i < node.Children.Count; i++)
+            if (node is Layer)
+                front = node;
+            for (int i = node.Children.Count - 1; i >= 0; i--)
                 left.Push(node.Children[i]);
         }
 
-        return marks;
+        return front;
     }
 
-    // A button under a screen or a popup is out of reach, and the toast may lie over it.
-    private static bool IsInFront(Button button) =>
-        App.Loop.Input.WidgetAt(new Vector2(button.ScreenBounds.MidX, -button.ScreenBounds.MidY)) is { } hit && button.Subtree().Contains(hit);
+    /// <summary>The drawn buttons and the lists' marks of more under <paramref name="node"/>, as far as the lists around them show them.</summary>
+    private static void Collect(Node node, SKRect shown, List<SKRect> buttons, List<SKRect> chevrons)
+    {
+        if (!node.Visible || node is Camera)
+            return;
+        if (node is ScrollView view)
+        {
+            if (view.ChevronOnScreen is { } chevron)
+                chevrons.Add(chevron);
+            shown.Intersect(view.ScreenBounds);
+        }
+
+        if (node is ThemedButton { Style: not null } button && SKRect.Intersect(button.ScreenBounds, shown) is { IsEmpty: false } seen)
+            buttons.Add(seen);
+        for (int i = 0; i < node.Children.Count; i++)
+            Collect(node.Children[i], shown, buttons, chevrons);
+    }
 
     private Insets BelowTheTop() => _keepBelow?.Invoke() is { } above
         ? OverBattle with { Top = Math.Max(OverBattle.Top, above.Bottom - Viewport.Bounds.Top + BelowGap) }

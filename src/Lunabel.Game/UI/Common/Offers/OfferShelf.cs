@@ -25,6 +25,12 @@ public sealed class OfferShelf : ScrollView
         Add(new Grid(columns, _cells.Select(each => each.Cell)) { Gap = CellGap, Justify = Align.Center, Anchor = Anchor.TopEdge, Margin = new Insets(0, 0, 0, FootRoom) });
     }
 
+    /// <summary>
+    /// Where every row fits, the cards stand higher until the rows fill the view, their pictures taking what they may and the
+    /// rest opening above their terms: for a page of a few offers that would otherwise leave room under them.
+    /// </summary>
+    public bool Fills { get; init; }
+
     protected override void ArrangeContent(SKRect content)
     {
         FitRows(content);
@@ -43,7 +49,8 @@ public sealed class OfferShelf : ScrollView
         float own = shown.Max(each => each.Cell.Measure(cell).Height) - raised;
         int rows = (shown.Length + _columns - 1) / _columns;
         float lowest = own - shown.Min(each => each.Card!.MostLowered), highest = own * (1 + MostRaised);
-        float fitted = (WholeRows.Fit(content.Height - FootRoom, CellGap, own, rows, lowest, highest) ?? own) - own;
+        float view = content.Height - FootRoom, filled = ((view + CellGap) / rows) - CellGap;
+        float fitted = (WholeRows.Fit(view, CellGap, own, rows, lowest, highest) ?? (Fills && filled > own ? filled : own)) - own;
         if (Math.Abs(fitted - raised) < 0.5f)
             return;
 

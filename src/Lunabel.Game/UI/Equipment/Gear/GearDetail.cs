@@ -41,7 +41,7 @@ internal sealed class GearDetail : Widget
                 ButtonFor(() => Gear.LookKey, "PopUI/장비_외형장착", "PopUI/장비_외형장착중", Weapon_CosActive)),
             new Row(compose, new ActionButton("PopUI/장비_일괄합성", composeAll) { Grow = 3, Height = 56 }))
         {
-            Width = 340,
+            Width = 356,
             TitleColor = () => Item.TierColor,
             Subtitle = () => Item.Tier,
         });

@@ -34,10 +34,11 @@ internal sealed class GearTab : ShowcasePage
         {
             Nested = true,
             Grow = 1,
+            Beside = TransEffect(),
         };
         var detail = new GearDetail(() => Current, AllCompose_Click);
         detail.Add(new IconButton("Menu_Transcend", () => _showsTransEffect = !_showsTransEffect) { Anchor = Anchor.TopLeft, Margin = 8 });
-        AddRange(detail, Beside(_families, TransEffect()));
+        AddRange(detail, _families);
     }
 
     private GearList Current => _lists[_families.Index];
@@ -52,14 +53,24 @@ internal sealed class GearTab : ShowcasePage
         Current.ShowHintedKind();
     }
 
-    private Panel TransEffect() => new(Theme.Well, new Row(
-        new Label(() => T(Current.Gear.IsOrbs ? "PopUI/장비_오브초월효과" : "PopUI/장비_의상초월효과"), Theme.Body.In(Theme.Gold)) { Grow = 1 },
-        new StatRow(() => Current.Gear.Option1Name, () => Invariant($"+{Current.Gear.TransEffect1:F0}%")) { Width = 250 },
-        new StatRow(() => Current.Gear.Option2Name, () => Local($"+{Current.Gear.TransEffect2:F1}%")) { Width = 250 }))
+    // Beside the orb and robe tabs, so that the cards below keep the height their pictures need.
+    private Panel TransEffect() => new(Theme.Well, new Column(
+        new Label(() => T(Current.Gear.IsOrbs ? "PopUI/장비_오브초월효과" : "PopUI/장비_의상초월효과"), Theme.Note.In(Theme.Gold)),
+        new Row(
+            Effect(() => Current.Gear.Option1Name, () => Invariant($"+{Current.Gear.TransEffect1:F0}%")),
+            Effect(() => Current.Gear.Option2Name, () => Local($"+{Current.Gear.TransEffect2:F1}%")))
+        { Gap = 16 })
     {
-        Padding = new Insets(16, 6, 6, 6),
+        Gap = 0,
+        Justify = Align.Center,
+    })
+    {
+        Padding = new Insets(14, 0),
         VisibleWhen = () => _showsTransEffect,
     };
+
+    private static Row Effect(Func<string> name, Func<string> value) =>
+        new(new Label(name, Theme.Note), new Label(value, Theme.Fine)) { Gap = 6 };
 
     private void AllCompose_Click()
     {

@@ -7,7 +7,7 @@ namespace Lunabel.Game.UI.Main.Hud;
 /// <summary>The stage's number and area, its waves, its clock and its burning. It gives a flourish as each stage begins.</summary>
 public sealed class StagePlate : Panel
 {
-    private const float TitleLineHeight = 28;
+    private const float PlateHeight = 76, TitleLineHeight = 28, SparksRimRoom = 4;
 
     private static readonly BoxStyle WaveReached = Theme.Knob with { Outline = 2 };
 
@@ -17,7 +17,7 @@ public sealed class StagePlate : Panel
 
     public StagePlate(Game_MG battle) : base(Theme.Plate)
     {
-        (_battle, Height, Padding) = (battle, 76, new Insets(14, 4, 14, 8));
+        (_battle, Height, Padding) = (battle, PlateHeight, new Insets(14, 4, 14, 8));
         BindStyle = () => Data.Variant switch
         {
             LadderVariant.HotTime => Theme.HotPlate,
@@ -25,23 +25,26 @@ public sealed class StagePlate : Panel
             _ => Theme.Plate,
         };
         var clock = new Label(() => Clock(battle.Clock.MaxTime), Theme.Note) { BindColor = () => IsBurning ? Theme.Hot : Theme.White };
+        var subtitle = new Label(Subtitle, Theme.Note.Centered);
+        var title = new Label(() => StageNames.Title(Data.CurrentStage, Data.Variant), Theme.Headline.Centered);
+        var timer = new Row(new Picture(() => IsBurning ? "Status_Burning" : "Ui_Clock", 18), clock) { Gap = 4, Anchor = Anchor.Left };
+        var waves = new Row(Enumerable.Range(1, Waves.PerStage).Select(WaveMark)) { Gap = 4, Anchor = Anchor.Center };
+
+        // While the title turns, the area's name waits in the corner where the last stage's time stood, clear of the title.
         var before = new Label(() => T("Main/메인화면_이전기록", Clock(battle.Clock.MaxTimeBefore)), Theme.Note.Right)
         {
             Anchor = Anchor.Right,
-            VisibleWhen = () => battle.Clock.MaxTimeBefore > 0,
+            VisibleWhen = () => battle.Clock.MaxTimeBefore > 0 && !AreaInCorner,
         };
-        var footer = new Widget(
-            new Row(new Picture(() => IsBurning ? "Status_Burning" : "Ui_Clock", 18), clock) { Gap = 4, Anchor = Anchor.Left },
-            new Row(Enumerable.Range(1, Waves.PerStage).Select(WaveMark)) { Gap = 4, Anchor = Anchor.Center },
-            before);
-        var subtitle = new Label(Subtitle, Theme.Note.Centered);
-        var title = new Label(() => StageNames.Title(Data.CurrentStage, Data.Variant), Theme.Headline.Centered);
-        _title = new TurningTitle(title, TitleLineHeight, plate: this, under: [subtitle, footer]);
-        AddRange(new Column(_title, subtitle, footer) { Gap = -2, Justify = Align.Center }, _sparks);
+        var area = new Label(Subtitle, Theme.Note.Right) { Anchor = Anchor.Right, VisibleWhen = () => AreaInCorner };
+        _title = new TurningTitle(title, TitleLineHeight, plate: this, under: [subtitle, waves], keptClear: [timer, area, before]);
+        AddRange(_sparks, new Column(_title, subtitle, new Widget(timer, waves, before, area)) { Gap = -2, Justify = Align.Center });
         battle.Ladder.StageBegan += StageUI_Effect;
     }
 
     private static bool IsBurning => Data.StageBurningIndex > 0;
+
+    private bool AreaInCorner => _title.Gone >= 0.5f;
 
     private static string Clock(double seconds) => Local($"{seconds:F1}s");
 
@@ -74,6 +77,8 @@ public sealed class StagePlate : Panel
         if (!IsShown)
             return;
 
+        // The burst stays within the plate's band, behind the title.
+        _sparks.SetScale(Math.Min(1, ((PlateHeight / 2) - SparksRimRoom) / Math.Max(-_sparks.Reach.Top, _sparks.Reach.Bottom)));
         _sparks.Play();
         if (Data.Variant != LadderVariant.Normal)
             return;

@@ -2,10 +2,11 @@ namespace Lunabel.Game.UI.Main.Hud;
 
 /// <summary>
 /// The stage title's line. As a stage begins the title turns twice, springing about upright, and swells, then settles. While
-/// it swings wide it rises into the middle of its plate and takes the whole plate's height, and the lines under it give way, so
-/// that a title turned across its line stays large enough to read; once what is left of its swing fits its own line at a
-/// readable size it comes back, and the lines with it, while it still springs. It is drawn whole throughout, as small as it
-/// must be to stay within its room, and covers nothing that is shown.
+/// it swings wide it rises into the middle of its plate and takes the plate's height, and the lines under it give way, so that
+/// a title turned across its line stays large enough to read; what must stay in sight meanwhile keeps to the plate's corners,
+/// which the title leaves free. Once what is left of its swing fits its own line at a readable size it comes back, and the
+/// lines with it, while it still springs. It is drawn whole throughout, as small as it must be to stay within its room, and
+/// covers nothing that is shown.
 /// </summary>
 internal sealed class TurningTitle : Widget
 {
@@ -24,12 +25,16 @@ internal sealed class TurningTitle : Widget
     /// <summary>How finely what is left of the turn is looked ahead at, as a share of the whole turn.</summary>
     private const float LookAhead = 0.01f;
 
-    /// <summary>Kept clear of the plate's rim.</summary>
-    private const float RimRoom = 2;
+    /// <summary>Kept clear of the plate's rim, and of what stays in sight.</summary>
+    private const float RimRoom = 2, KeptRoom = 2;
+
+    /// <summary>Halvings of the scale that leaves what stays in sight clear: under a hundredth of the title's size.</summary>
+    private const int ScaleSearchSteps = 8;
 
     private readonly Label _title;
     private readonly Widget _plate;
     private readonly Node[] _under;
+    private readonly Widget[] _keptClear;
 
     // Each runs on its own node, since a node runs one value at a time.
     private readonly Node _turning = new(), _rising = new();
@@ -39,11 +44,15 @@ internal sealed class TurningTitle : Widget
 
     /// <param name="plate">The room that the title may take while it turns.</param>
     /// <param name="under">The lines that give way to it meanwhile.</param>
-    public TurningTitle(Label title, float height, Widget plate, params Node[] under) : base(title)
+    /// <param name="keptClear">What stays in sight in the plate throughout, which the title never covers.</param>
+    public TurningTitle(Label title, float height, Widget plate, Node[] under, Widget[] keptClear) : base(title)
     {
-        (_title, Height, _plate, _under) = (title, height, plate, under);
+        (_title, Height, _plate, _under, _keptClear) = (title, height, plate, under, keptClear);
         AddRange(_turning, _rising);
     }
+
+    /// <summary>How far the lines under the title have given way to it, from 0 (all shown) to 1 (all gone).</summary>
+    public float Gone => Math.Min(_lift / GoneAt, 1);
 
     public void Play()
     {
@@ -109,7 +118,7 @@ internal sealed class TurningTitle : Widget
         // Shown again before its plate is laid out, it has no room to fit into yet, and stands at rest for that frame.
         var (middle, half) = PlateRoom();
         foreach (var under in _under)
-            under.Alpha = 1 - Math.Min(_lift / GoneAt, 1);
+            under.Alpha = 1 - Gone;
         if (Size.Height <= 0 || half <= 0 || Ink() is not { } ink)
         {
             (_title.Rotation, _title.Y) = (0, 0);
@@ -124,7 +133,35 @@ internal sealed class TurningTitle : Widget
         // The turn, the rise and the size are set together, so that no frame draws a turn without the size that fits it.
         _title.Rotation = _angle;
         _title.Y = -_lift * middle;
-        _title.SetScale(Math.Min(_swell, Room(ink, _angle, _lift, lineHalf, middle, half)));
+        float room = Room(ink, _angle, _lift, lineHalf, middle, half);
+        _title.SetScale(ClearOfTheKept(ink, _angle, _lift * middle, Math.Min(_swell, room)));
+    }
+
+    /// <summary>The largest scale up to <paramref name="most"/> at which the title, so turned and risen, covers nothing kept in sight.</summary>
+    private float ClearOfTheKept(SKRect ink, float degrees, float drop, float most)
+    {
+        var local = ToScreen.Invert();
+        Span<SKRect> kept = stackalloc SKRect[_keptClear.Length];
+        int count = 0;
+        foreach (var widget in _keptClear)
+        {
+            if (widget.IsShown && widget.Alpha > 0 && widget.Size.Width > 0)
+                kept[count++] = SKRect.Inflate(local.MapRect(widget.ScreenBounds), KeptRoom, KeptRoom);
+        }
+
+        var turned = new TurnedBox(ink, degrees, drop);
+        if (!turned.MeetsAny(kept[..count], most))
+            return most;
+
+        // A smaller title lies inside a larger one about the same middle, so the largest clear scale is found by halving.
+        float clear = 0, met = most;
+        for (int step = 0; step < ScaleSearchSteps; step++)
+        {
+            float at = (clear + met) / 2;
+            (clear, met) = turned.MeetsAny(kept[..count], at) ? (clear, at) : (at, met);
+        }
+
+        return clear;
     }
 
     /// <summary>The plate's middle, from this line's, and the height above and below it that the risen title may take.</summary>

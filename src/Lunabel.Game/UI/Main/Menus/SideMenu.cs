@@ -5,6 +5,9 @@ namespace Lunabel.Game.UI.Main.Menus;
 /// <summary>The round buttons in the top right corner, each a group that unfolds below it, its tray kept on the screen.</summary>
 internal sealed class SideMenu : Column
 {
+    /// <summary>Between two buttons, so that captions as wide as their buttons still stand apart.</summary>
+    private const float CaptionRoom = 6;
+
     private readonly FoldOut[] _groups;
 
     public SideMenu()
@@ -12,12 +15,12 @@ internal sealed class SideMenu : Column
         _groups = [.. new[] { MenuGroup.Quests, MenuGroup.Events, MenuGroup.Passes, MenuGroup.Social, MenuGroup.Options }.Select(Group)];
         FoldOut.TakeTurns(_groups);
         Gap = 2;
-        AddRange(Line(_groups), Line(Callout.Events(hasRoom: () => !Array.Exists(_groups, group => group.IsOpen))));
+        AddRange(Line(CaptionRoom, _groups), Line(0, Callout.Events(hasRoom: () => !Array.Exists(_groups, group => group.IsOpen))));
     }
 
     public void Fold() => Array.ForEach(_groups, group => group.Fold());
 
     private static FoldOut Group(MenuGroup group) => new(group, TileShape.Round, Anchor.BottomRight);
 
-    private static Row Line(params IEnumerable<Node> tiles) => new(tiles) { Gap = 0, Justify = Align.End };
+    private static Row Line(float gap, params IEnumerable<Node> tiles) => new(tiles) { Gap = gap, Justify = Align.End };
 }

@@ -41,7 +41,6 @@ internal sealed class ChaosBossPanel : Section
         var list = new Column { Grow = 1, Gap = 4, Name = "BossUpgrades", Justify = Align.Center };
         list.AddRange(Enumerable.Range(0, ChaosBoss.Slots.Count).Select(slot => new Row(
             new Picture(() => ChaosBossTexts.Art(slot, boss.Indices), UpgradeSide),
-            new Picture(ChaosBossTexts.HallucinationArt, UpgradeSide) { VisibleWhen = () => slot == 0 && boss.IsHallucinated },
             new Label(() => ChaosBossTexts.Line(slot, boss.Indices, boss.IsHallucinated) ?? "", Theme.Fine.Outlined) { Grow = 1 })
         {
             Gap = 6,

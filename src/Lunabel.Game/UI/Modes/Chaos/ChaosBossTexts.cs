@@ -7,8 +7,6 @@ namespace Lunabel.Game.UI.Modes.Chaos;
 /// <summary>The boss's enhancements as the screen lists them, each slot in its colour and with its picture, and the help that explains them.</summary>
 internal static class ChaosBossTexts
 {
-    public const string HallucinationArt = "ChaosUpgrade_Hallucination";
-
     /// <summary>A name may hold a stack count; the list never shows one.</summary>
     private const string StackMark = " X{0}";
 

@@ -60,11 +60,11 @@ public abstract class ModeScreen : Screen
     // strip of its own, and the button then rests at its foot, as a card's action does.
     private Section Entry(DoorEntry entry)
     {
-        var controls = new Row(new RepeatPanel(Mode, worded: entry.Worded) { Grow = 1 }, entry.Button) { Gap = 12 };
+        var controls = new Row(new RepeatPanel(Mode, worded: true) { Grow = 1 }, entry.Button) { Gap = 12 };
         Widget body = entry.Heading.Length == 0
             ? new Column(controls) { Grow = 1, Justify = Align.Center }
             : new Column(Heading(entry.Heading), controls) { Grow = 1, Gap = Theme.PageGap };
-        return new Section("PopUI/컨텐츠_기타정보", body) { Grow = 1 };
+        return new Section("PopUI/컨텐츠_기타정보", body) { Grow = 1, Beside = entry.Setting };
     }
 
     private static Panel Heading(Widget[] lines) =>
@@ -73,8 +73,8 @@ public abstract class ModeScreen : Screen
     /// <summary>A door's entry button, and the lines that say what it enters.</summary>
     protected sealed record DoorEntry(Widget Button, params Widget[] Heading)
     {
-        /// <summary>Whether the repeat switches beside the button have the room for their words.</summary>
-        public bool Worded { get; init; } = true;
+        /// <summary>A setting of the entry, on its heading's line, where a long one leaves the switches and the button their row.</summary>
+        public Widget? Setting { get; init; }
 
         public static implicit operator DoorEntry(Widget button) => new(button);
     }

@@ -51,16 +51,20 @@ public sealed class RepeatPanel : Column
             { Name = "RepeatNext" }));
         }
 
+        var heading = new Row(new Label(switches.Caption, Theme.Caption.Centered)) { Gap = buttons.Gap, Justify = Align.Center };
         if (switches.HasTenAtOnce)
         {
             var ten = new IconButton(() => switches.TenAtOnce ? "RepeatNextX10_On" : "RepeatNextX10_Off", () => TenAtOnce(switches, () => run.Stages?.OnBest == true))
             {
                 Name = "RepeatTen",
             };
-            buttons.Add(Cell("ContentsUI/반복_10단계씩", ten, () => switches.Next));
+            var cell = buttons.Add(Cell("ContentsUI/반복_10단계씩", ten, () => switches.Next));
+
+            // While the third is hidden the heading stands over the two that show, beside the room the third keeps.
+            heading.Add(new Widget { Width = cell.Width, VisibleWhen = () => !switches.Next });
         }
 
-        AddRange(new Label(switches.Caption, Theme.Caption.Centered), buttons);
+        AddRange(heading, buttons);
     }
 
     /// <summary>A switch, and its word where the panel has them; hidden, it keeps its room.</summary>

@@ -18,13 +18,9 @@ public sealed class ExploreUI : ModeScreen
             [Currency.ExploreKey, Currency.EternalPiece],
             "ContentsUI/탐험_설명",
             [new ExploreAreaList(), new ModeStagePanel(Mode, () => ExploreLooks.Scene(ExploreRun.Area), "ContentsUI/탐험_스토리")],
-            new DoorEntry(new Column(
-                Desk.EnterButton("ContentsUI/던전_입장", () => ExploreSkip.Fare(1), gate: Resistance),
-                new Toggle("ContentsUI/탐험_아티팩트맥스체크", () => Data.ArtifactMaxCheck, on => Data.ArtifactMaxCheck = on) { Name = "ArtifactMaxCheck" })
-            { Gap = 6 })
+            new DoorEntry(Desk.EnterButton("ContentsUI/던전_입장", () => ExploreSkip.Fare(1), gate: Resistance))
             {
-                // The toggle's long line leaves the switches no room for words.
-                Worded = false,
+                Setting = new Toggle("ContentsUI/탐험_아티팩트맥스체크", () => Data.ArtifactMaxCheck, on => Data.ArtifactMaxCheck = on) { Name = "ArtifactMaxCheck" },
             },
             new ExploreBossInfo(),
             Desk.SkipPanel("ContentsUI/던전_스킵", "PopUI/탐험_스킵설명"));
