@@ -14,7 +14,14 @@ public static class ProfileAccount
     public const string Nickname = "Moonpetal";
 
     /// <summary>Writes a data folder for the real window. False, with nothing changed, if it holds a player's own account.</summary>
-    public static bool TryInstall(Profile profile, string folder, Action<Data_MG>? arrange = null)
+    public static bool TryInstall(Profile profile, string folder, Action<Data_MG>? arrange = null) =>
+        TryInstall(folder, (server, device) => Install(profile, server, device, arrange));
+
+    /// <summary>The same with a whole store, kept by an earlier run, as the rig's player.</summary>
+    public static bool TryInstall(Data_MG data, string folder) =>
+        TryInstall(folder, (server, device) => Install(data, server, device, (Uid, data.UserName)));
+
+    private static bool TryInstall(string folder, Action<GameServer, DeviceSettings> install)
     {
         Directory.CreateDirectory(folder);
         var device = new DeviceSettings(new SettingsFile(Path.Combine(folder, SettingsFile.UsualName), Console.Error.WriteLine));
@@ -22,7 +29,7 @@ public static class ProfileAccount
             return false;
 
         using var server = new GameServer(ServerOptions.In(folder));
-        Install(profile, server, device, arrange);
+        install(server, device);
         return true;
     }
 

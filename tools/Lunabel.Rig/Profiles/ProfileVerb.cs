@@ -1,4 +1,6 @@
 using System.CommandLine;
+using System.Globalization;
+using Lunabel.Core.Save;
 
 namespace Lunabel.Rig.Profiles;
 
@@ -6,22 +8,46 @@ internal static class ProfileVerb
 {
     public static Command Create()
     {
-        var profile = new Argument<Profile>("profile") { Description = "The account to write." };
+        var profile = new Argument<Profile>("profile") { Description = "The account to write.", Arity = ArgumentArity.ZeroOrOne };
         var folder = new Option<DirectoryInfo>("--data-dir") { Description = "The data folder to start the game with.", Required = true };
-        var command = new Command("profile", "Writes an account for the real window to open.") { profile, folder };
-        command.SetAction(given => Run(given.GetRequiredValue(profile), given.GetRequiredValue(folder)));
+        var from = new Option<FileInfo?>("--from") { Description = "Writes an account that the bot kept with --keep instead." };
+        var command = new Command("profile", "Writes an account for the real window to open.") { profile, folder, from };
+        command.SetAction(given => Run(given.GetValue(profile), given.GetRequiredValue(folder), given.GetValue(from)));
         return command;
     }
 
-    private static int Run(Profile profile, DirectoryInfo folder)
+    private static int Run(Profile profile, DirectoryInfo folder, FileInfo? from)
     {
-        if (!ProfileAccount.TryInstall(profile, folder.FullName))
+        var kept = from is null ? default : Read(from);
+        bool written = kept.Save is { } save
+            ? ProfileAccount.TryInstall(save, folder.FullName)
+            : ProfileAccount.TryInstall(profile, folder.FullName);
+        if (!written)
         {
             Console.Error.WriteLine($"{folder.FullName} holds a player's own account. Choose another folder.");
             return 1;
         }
 
-        Console.WriteLine($"Open it with: ./play.sh --data-dir {folder.FullName}");
+        if (kept.Save is null)
+        {
+            Console.WriteLine($"Open it with: ./play.sh --data-dir {folder.FullName}");
+            return 0;
+        }
+
+        // A kept account lives on the calendar of the run that grew it, days ahead of today's; the build does not run on a moved
+        // clock, so the game is built first and started on that calendar.
+        Console.WriteLine("Build the game once with ./play.sh, then open the account on its own calendar with:");
+        Console.WriteLine(
+            $"TZ=UTC FAKETIME_DONT_FAKE_MONOTONIC=1 faketime '{kept.Moment:yyyy-MM-dd HH:mm:ss}' " +
+            $"dotnet artifacts/bin/Lunabel.Desktop/release/Lunabel.Desktop.dll --data-dir {folder.FullName}");
         return 0;
+    }
+
+    /// <summary>The bot's file: its calendar's moment on the first line, the save's texts on the second.</summary>
+    private static (DateTimeOffset Moment, Core.Store.Data_MG? Save) Read(FileInfo file)
+    {
+        string[] lines = File.ReadAllLines(file.FullName);
+        var moment = DateTimeOffset.Parse(lines[0], CultureInfo.InvariantCulture, DateTimeStyles.RoundtripKind);
+        return (moment, SaveText.Check(lines[1].Split(SaveText.SectionSeparator)));
     }
 }

@@ -101,6 +101,19 @@ public sealed class ChaosTests
     }
 
     [Fact]
+    public void The_first_press_of_fight_warns_and_is_counted_on_the_button_the_second_enters()
+    {
+        using var driver = Joined();
+        var run = driver.Game.Main.Battle.Runs.Chaos;
+        driver.Click("ChaosEnter");
+        driver.AssertToast("ContentsUI/카오스_도전안내");
+        Assert.EndsWith("(1/2)", driver.Texts(driver.Button("ChaosEnter")).Single(), StringComparison.Ordinal);
+        Assert.False(run.IsRunning);
+
+        driver.Click("ChaosEnter").WaitUntil(() => run.IsRunning, withinSeconds: 20);
+    }
+
+    [Fact]
     public void A_report_lost_ten_times_returns_to_the_stage_and_pays_nothing()
     {
         using var driver = Joined();

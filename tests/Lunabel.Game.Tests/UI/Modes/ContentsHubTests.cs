@@ -1,3 +1,4 @@
+using System.Text.RegularExpressions;
 using Lunabel.Core.Store;
 using Lunabel.Engine.Text;
 using Lunabel.Game.UI.Common;
@@ -64,6 +65,26 @@ public sealed class ContentsHubTests
 
         driver.Click(shut);
         Assert.Equal(TextBlock.StripTags(T("ContentsUI/차원_스테이지부족")), driver.Toast);
+    }
+
+    [Theory]
+    [InlineData("Korean")]
+    [InlineData("English")]
+    [InlineData("Thai")]
+    public void ALockedModeNamesTheStageThatItsCardNames(string language)
+    {
+        using var driver = Driver.InMain(Profile.Fresh, options: new DriverOptions { Language = language }).StopTheFight().OpenMenu(Menu.Contents);
+        string[] modes = ["Dungeon", "Dimension", "WorldBoss", "DayDungeon", "Line", "Corps", "Explore", "Chaos"];
+        static string Stage(string text) => Regex.Match(text, @"\d+-\d+").Value;
+
+        var astray = modes.Where(mode =>
+        {
+            var card = driver.Find<ThemedButton>(mode);
+            string named = Stage(string.Concat(driver.Texts(card)));
+            driver.Click(card);
+            return named.Length == 0 || Stage(driver.Toast) != named;
+        });
+        Assert.Empty(astray);
     }
 
     private static Driver Hub(string? answer, string endpoint = "WorldBoss.php", Action<Data_MG>? setUp = null)

@@ -34,12 +34,13 @@ public sealed class CorpsTests
     [Theory]
     [InlineData(75, 1)]
     [InlineData(74, 0)]
-    public void The_first_press_of_enter_only_warns_the_second_enters_and_at_step_75_it_counts(int step, int counted)
+    public void The_first_press_of_enter_only_warns_and_is_counted_on_the_button_the_second_enters_and_at_step_75_it_counts(int step, int counted)
     {
         using var driver = Joined(data => data.MainQuest_Index = step);
         driver.Click("CorpsEnter");
         Assert.Equal(0, driver.Sent(Enter));
         driver.AssertToast("ContentsUI/마물군단_도전안내");
+        Assert.EndsWith("(1/2)", driver.Texts(driver.Button("CorpsEnter")).Single(), StringComparison.Ordinal);
 
         driver.Click("CorpsEnter").WaitUntil(() => Run(driver).IsRunning);
         Assert.Equal((1, counted), (driver.Sent(Enter), driver.Data.MainQuest_Rate));

@@ -1,8 +1,11 @@
 using Lunabel.Core.Battle;
+using Lunabel.Engine.Widgets;
+using Lunabel.Game.UI.Common.Controls;
 using Lunabel.Game.UI.Main.Menus;
 using Lunabel.Game.UI.Modes.Common;
 using Lunabel.Rig.Driving;
 using Lunabel.Rig.Profiles;
+using static Lunabel.Game.Ambient;
 
 namespace Lunabel.Game.Tests.UI.Modes;
 
@@ -35,6 +38,29 @@ public sealed class DayDungeonTests
         driver.AssertToast("ContentsUI/일일던전_입장불가능");
         Assert.Equal((3, 2, 5), (driver.Data.DayDungeon_Try, driver.Data.DayDungeon_AddTry, driver.Data.DayDungeon_Bonus));
         Assert.Empty(driver.Shown<ModeResultPopup>());
+    }
+
+    [Fact]
+    public void TheDaysLastResultNeitherCountsDownNorOffersARetry()
+    {
+        using var driver = Driver.InMain(Profile.Fresh, data =>
+            (data.MaxStage, data.SelectStage, data.Ruby, data.DayDungeon_Try, data.DayDungeon_AddTry, data.DayDungeon_AutoRetry) =
+            (401, 401, 1_200, DayDungeonRules.FreeRuns, DayDungeonRules.BoughtRuns - 1, true));
+        driver.StopTheFight();
+        var run = driver.Game.Main.Battle.Runs.DayDungeon;
+        driver.OpenMenu(Menu.Contents).Click("DayDungeon").Wait(1.6).Click("ModeEnter").Click("ModeEnter");
+        driver.WaitUntil(() => run.IsRunning);
+        run.Defeat();
+        driver.WaitUntil(() => run.IsOver).Wait(10);
+
+        var result = Assert.Single(driver.Shown<ModeResultPopup>());
+        Assert.DoesNotContain(driver.Shown<Widget>(result), widget => widget.Name == "RepeatAgain");
+        var retry = driver.Find<ThemedButton>("ResultRetry", result);
+        Assert.False(retry.IsLit);
+        Assert.Equal([T("ContentsUI/컨텐츠_재도전")], driver.Texts(retry));
+        Assert.NotEqual(T("ContentsUI/일일던전_입장불가능"), driver.Toast);
+        driver.Click("ResultRetry");
+        driver.AssertToast("ContentsUI/일일던전_입장불가능");
     }
 
     [Fact]

@@ -77,6 +77,24 @@ public sealed class DimensionTests
         Assert.Equal(before, Places());
     }
 
+    // On the result the countdown's line comes with the first switch; the popup must not grow and move the switches meanwhile.
+    [Fact]
+    public void TheResultsSwitchesStayPutAsTheCountdownComesAndGoes()
+    {
+        using var driver = Open(keys: 60);
+        var run = driver.Game.Main.Battle.Runs.Dimension;
+        driver.Click("Dimension").Wait(1.6).Click("ModeEnter").WaitUntil(() => run.IsRunning);
+        driver.WaitUntil(() => driver.Game.Main.Battle.Waves.StageStatus);
+        driver.ClickTimes("DimensionExit", ModeRun.ExitPresses).WaitUntil(() => run.IsOver).Wait(0.5);
+        var result = Assert.Single(driver.Shown<ModeResultPopup>());
+        SKRect[] Places() => [.. new[] { "RepeatAgain", "RepeatNext", "ResultOk" }.Select(name => driver.Find<Widget>(name, result).ScreenBounds)];
+        var before = Places();
+
+        driver.Click("RepeatAgain").Wait(0.1);
+        Assert.Contains(T("ContentsUI/던전_자동재도전설명", 3), driver.Texts(result));
+        Assert.Equal(before, Places());
+    }
+
     private static Driver Open(int keys)
     {
         var driver = Driver.InMain(Profile.Fresh, data =>

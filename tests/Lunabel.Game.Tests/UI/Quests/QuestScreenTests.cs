@@ -124,7 +124,7 @@ public sealed class QuestScreenTests
 
     [Theory]
     [InlineData("Korean", "버프 아이콘", "이름표", "스테이지 {0}", "월드 보스", "마물의 둥지", "차원의 경계", "마물 군단")]
-    [InlineData("English", "buff icons", "name plate", "stage {0}", "shop", "Dimension Boundary", "Monster Corps")]
+    [InlineData("English", "buff icons", "name plate", "stage {0}", "shop")]
     public void TheTutorialNamesPlacesByTheirRealCaptions(string language, params string[] withoutCaption)
     {
         var texts = TextTables.Shipped.Of(language);

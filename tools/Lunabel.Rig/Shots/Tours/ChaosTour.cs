@@ -19,6 +19,7 @@ internal sealed class ChaosTour : ITour
     [
         Late("chaos-gate", driver => Gate(driver)),
         Late("chaos-gate-joined", driver => Gate(Taken(driver, 4))),
+        Late("chaos-fight-asked", driver => Gate(Taken(driver, 4)).Wait(EnterRest).Click("ChaosEnter").Wait(0.3)),
         Late("chaos-boss-help", driver => Gate(Taken(driver, 4)).Click("BossHelp").Wait(0.5)),
         Late("chaos-illusion", driver => Gate(Taken(driver, 2)).Click("IllusionSwitch").Wait(EnterRest)),
         Late("chaos-shop-boxes", driver => Shop(driver)),

@@ -17,6 +17,7 @@ internal sealed class CorpsTour : ITour
     [
         new("corps-join", driver => Corps(driver)) { Arrange = Open },
         new("corps-main", driver => Corps(driver, (Status, Joined), ("Type=4&", "183400"))) { Arrange = Open },
+        new("corps-fight-asked", driver => Joining(driver).Click("CorpsEnter").Wait(0.3)) { Arrange = Open },
         new("corps-reward", driver => Corps(driver, (Status, Waiting))) { Arrange = Open },
         new("corps-reward-popup", driver => Corps(driver, (Status, Waiting), ("Type=3&", "204130◈5000◈1200")).Click("CorpsReward").Wait(0.5)) { Arrange = Open },
         new("corps-info", driver => Info(driver)) { Arrange = Open },

@@ -26,6 +26,7 @@ internal sealed class ModesTour : ITour
         new("modes-day-dungeon", driver => DayDungeon(driver)) { Arrange = DayDungeonOpen },
         new("modes-day-dungeon-run", driver => DayDungeonRun(driver)) { Arrange = DayDungeonOpen },
         new("modes-day-dungeon-result", DayDungeonResult) { Arrange = DayDungeonOpen },
+        new("modes-day-dungeon-last-result", DayDungeonLastResult) { Arrange = DayDungeonLastRun },
     ];
 
     /// <summary>A player well into the dungeon, with keys and a haul to skip by.</summary>
@@ -49,6 +50,13 @@ internal sealed class ModesTour : ITour
         data.MaxStage = data.SelectStage = Math.Max(data.MaxStage, 420);
         (data.DayDungeon_Try, data.DayDungeon_AddTry, data.DayDungeon_Bonus, data.DayDungeon_SpBonus) = (2, 0, 17, 88);
         data.Ruby = Math.Max(data.Ruby, 5_000);
+    }
+
+    /// <summary>The day's last run, bought, with repeating on.</summary>
+    private static void DayDungeonLastRun(Data_MG data)
+    {
+        DayDungeonOpen(data);
+        (data.DayDungeon_Try, data.DayDungeon_AddTry, data.DayDungeon_AutoRetry) = (3, 1, true);
     }
 
     private static Driver Hub(Driver driver) => driver.OpenMenu(Menu.Contents).Wait(0.5);
@@ -94,6 +102,14 @@ internal sealed class ModesTour : ITour
     {
         var run = driver.Game.Main.Battle.Runs.DayDungeon;
         return DayDungeon(driver).Wait(1.5).Click("ModeEnter").WaitUntil(() => run.IsRunning).Wait(1.5);
+    }
+
+    private static void DayDungeonLastResult(Driver driver)
+    {
+        var run = driver.Game.Main.Battle.Runs.DayDungeon;
+        DayDungeon(driver).Wait(1.5).Click("ModeEnter").Click("ModeEnter").WaitUntil(() => run.IsRunning).Wait(1.5);
+        run.Defeat();
+        driver.WaitUntil(() => run.IsOver).Wait(4);
     }
 
     private static void DayDungeonResult(Driver driver)

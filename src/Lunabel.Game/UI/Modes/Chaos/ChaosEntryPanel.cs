@@ -39,7 +39,8 @@ internal sealed class ChaosEntryPanel : Row
 
     private static string Cost() => (Data.IllusionStone >= 1 ? "" : Theme.Loss.Tag()) + "1";
 
-    private static string Caption() => T("ContentsUI/월드보스_도전");
+    // The first of the two presses is counted on the button, where the player looks, as the other doors count theirs.
+    private string Caption() => _desk.EnterStack == 1 ? Invariant($"{T("ContentsUI/월드보스_도전")} (1/2)") : T("ContentsUI/월드보스_도전");
 
     private bool CanFight() => Data.Illusion_Active != 0 ? Data.IllusionStone >= 1 : !_desk.AllTaken;
 

@@ -36,9 +36,10 @@ public sealed class ModeResultPopup : Popup
         AnswersBack = _ok = Ok;
         (_run, _back, Kept, _full, _timeUp) = (run, back, kept, () => Alpha = 1, TimeUp);
         _repeat = new Column(
-            new Label(() => T("ContentsUI/던전_자동재도전설명", _countdown), Theme.Caption.Centered) { VisibleWhen = () => _run.Repeat.Again },
+            // Empty while repeating is off, it keeps its line, so that the switches under it stay under the pointer.
+            new Label(() => _run.Repeat.Again ? T("ContentsUI/던전_자동재도전설명", _countdown) : "", Theme.Caption.Centered),
             new RepeatPanel(_run, () => _result.Fare()?.CanPay(Data) ?? true))
-        { Gap = 14 };
+        { Gap = 14, VisibleWhen = () => !_result.IsSkip && _result.OffersRepeat && !NoneMayFollow };
         _retry = EntryButton(() => T(_result.RetryCaption), "ResultRetry", () => Retry(confirmed: false));
         _next = EntryButton(() => T("ContentsUI/컨텐츠_다음스테이지"), "ResultNext", Next);
         Add(_confirm);
@@ -78,7 +79,7 @@ public sealed class ModeResultPopup : Popup
 
     protected override void OnFixedStep()
     {
-        if (_result.IsSkip || !_run.Repeat.Again || _pending.IsPending || !_second.Step())
+        if (_result.IsSkip || !_run.Repeat.Again || _pending.IsPending || NoneMayFollow || !_second.Step())
             return;
 
         _second = new Countdown(1);
@@ -100,11 +101,13 @@ public sealed class ModeResultPopup : Popup
         _confirm.Confirm();
         if (result.IsSkip)
             _run.Repeat.Again = false;
-        _repeat.Visible = !result.IsSkip && result.OffersRepeat;
         _retry.Visible = !result.IsSkip && result.Retries;
         _next.Visible = !result.IsSkip && result.Next is not null;
         Open(App.Main);
     }
+
+    // Where no run may follow, such as after the day's last, nothing counts down to one and the retry stands grey.
+    private bool NoneMayFollow => _result.Refusal() is not null;
 
     private Column Body() => new(
         new Label(() => _result.Stage(), Theme.Heading.Centered),
@@ -118,7 +121,7 @@ public sealed class ModeResultPopup : Popup
         {
             Name = name,
             Width = 220,
-            LitWhen = () => !_pending.IsPending,
+            LitWhen = () => !_pending.IsPending && !NoneMayFollow,
             Shortage = _ => T(_run.Door.Shortage),
         };
 

@@ -165,7 +165,8 @@ public sealed class CorpsUI : Screen
                     Look = Theme.ClaimButton,
                     VisibleWhen = () => Is(CorpsStanding.RewardWaits),
                 },
-                new ActionButton("ContentsUI/월드보스_도전", Enter_Click)
+                // The first of the two presses is counted on the button, where the player looks.
+                new ActionButton(() => _entryPresses.Counting(T("ContentsUI/월드보스_도전")), Enter_Click)
                 {
                     Name = "CorpsEnter",
                     Icon = "Menu_Corps",
