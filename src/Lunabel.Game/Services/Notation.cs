@@ -27,6 +27,12 @@ public sealed record Notation(string Thousands, string Point, string Date)
 
     public string Of(DateTimeOffset time) => time.ToString(Date, CultureInfo.InvariantCulture);
 
+    /// <summary>A day that the server writes as "2027-01-31", in this language's order without the hour; other text stands.</summary>
+    public string OfDay(string serverDay) =>
+        DateOnly.TryParseExact(serverDay, "yyyy-MM-dd", CultureInfo.InvariantCulture, DateTimeStyles.None, out var day)
+            ? day.ToString(Date[..Date.IndexOf(' ', StringComparison.Ordinal)], CultureInfo.InvariantCulture)
+            : serverDay;
+
     private static CultureInfo Made(string thousands, string point)
     {
         var culture = (CultureInfo)CultureInfo.InvariantCulture.Clone();

@@ -15,7 +15,7 @@ internal sealed class SeasonDates : Node
     public string Text()
     {
         string name = T("PopUI/시즌패스_시즌이름", _season?.Number ?? Data.SeasonReset);
-        return _season is { LastDate: { Length: > 0 } last } ? $"{name} · {T("PopUI/시즌패스_종료일", last)}" : name;
+        return _season is { LastDate.Length: > 0 } season ? $"{name} · {T("PopUI/시즌패스_종료일", season.ShownLastDate)}" : name;
     }
 
     /// <summary>Words that close the pass, or null while the season runs.</summary>

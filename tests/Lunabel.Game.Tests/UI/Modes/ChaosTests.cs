@@ -3,6 +3,7 @@ using Lunabel.Core.Store;
 using Lunabel.Engine.Drawing;
 using Lunabel.Engine.Widgets;
 using Lunabel.Game.Battle.Modes;
+using Lunabel.Game.Services;
 using Lunabel.Game.UI.Common.Controls;
 using Lunabel.Game.UI.Main.Menus;
 using Lunabel.Game.UI.Modes.Chaos;
@@ -283,6 +284,16 @@ public sealed class ChaosTests
         release();
         driver.WaitUntil(() => run.IsRunning, withinSeconds: 20);
         Assert.Equal((0, 1), (driver.Shown<ChaosResultPopup>().Count, driver.Data.Chaos_UserStage));
+    }
+
+    [Fact]
+    public void The_powers_values_are_grouped_as_the_players_language_groups_thousands()
+    {
+        using var driver = Open();
+        Language.All.Single(language => language.Name == "German").Apply();
+        driver.Click("Chaos").Wait(0.5f).Click(Ambient.T("ContentsUI/월드보스_보스상점")).Wait(0.5f).Click(Ambient.T("ContentsUI/카오스_혼돈의능력")).Wait(0.5f);
+        Assert.Contains(driver.Texts(), text => text.Contains("1.000%", StringComparison.Ordinal));
+        Assert.DoesNotContain(driver.Texts(), text => text.Contains("1,000%", StringComparison.Ordinal));
     }
 
     private static Driver Joined(Action<Data_MG>? arrange = null)

@@ -29,13 +29,13 @@ public sealed class LanguageTests
     }
 
     [Theory]
-    [InlineData("Korean", "1,234,567", "1.5", "123만 4567", "2026.03.04 05:06")]
-    [InlineData("English", "1,234,567", "1.5", "123K 4567", "2026-03-04 05:06")]
-    [InlineData("Japanese", "1,234,567", "1.5", "123K 4567", "2026/03/04 05:06")]
-    [InlineData("German", "1.234.567", "1,5", "123K 4567", "04.03.2026 05:06")]
-    [InlineData("French", "1\u202F234\u202F567", "1,5", "123K 4567", "04/03/2026 05:06")]
-    [InlineData("Vietnamese", "1.234.567", "1,5", "123K 4567", "04/03/2026 05:06")]
-    public void NumbersUnitsAndDatesFollowTheLanguageAtOnce(string name, string grouped, string fraction, string units, string date)
+    [InlineData("Korean", "1,234,567", "1.5", "123만 4567", "2026.03.04 05:06", "2026.03.04")]
+    [InlineData("English", "1,234,567", "1.5", "123K 4567", "2026-03-04 05:06", "2026-03-04")]
+    [InlineData("Japanese", "1,234,567", "1.5", "123K 4567", "2026/03/04 05:06", "2026/03/04")]
+    [InlineData("German", "1.234.567", "1,5", "123K 4567", "04.03.2026 05:06", "04.03.2026")]
+    [InlineData("French", "1\u202F234\u202F567", "1,5", "123K 4567", "04/03/2026 05:06", "04/03/2026")]
+    [InlineData("Vietnamese", "1.234.567", "1,5", "123K 4567", "04/03/2026 05:06", "04/03/2026")]
+    public void NumbersUnitsAndDatesFollowTheLanguageAtOnce(string name, string grouped, string fraction, string units, string date, string day)
     {
         using var driver = Driver.InMain();
         var language = Language.All.Single(language => language.Name == name);
@@ -45,6 +45,7 @@ public sealed class LanguageTests
         Assert.Equal(fraction, Ambient.Plain(1.5));
         Assert.Equal(units, Ambient.Short(BigNumber.Parse("1234567")));
         Assert.Equal(date, language.Notation.Of(new DateTimeOffset(2026, 3, 4, 5, 6, 7, TimeSpan.Zero)));
+        Assert.Equal((day, "soon"), (language.Notation.OfDay("2026-03-04"), language.Notation.OfDay("soon")));
         Assert.False(new TextBlock { Text = Ambient.Grouped(1_234_567), Language = name }.HasMissingGlyphs);
     }
 

@@ -21,7 +21,7 @@ internal static class SeasonWindow
         _ => T("PopUI/이벤트_이벤트종료됨"),
     };
 
-    public static string Dates => Season is { } season ? $"{season.Date} ~ {season.LastDate}" : "";
+    public static string Dates => Season is { } season ? $"{season.ShownDate} ~ {season.ShownLastDate}" : "";
 
     /// <summary>
     /// What a press of the closed season's tab says. Medals left from the last season are traded first, and the words list
@@ -35,7 +35,7 @@ internal static class SeasonWindow
             return Exchanged(Data.SeventCoin, MedalShop.ExchangeLeftover(Data));
         }
 
-        return Season?.Word == MenuEndpoints.NotBegun ? T("PopUI/스페셜시즌_개최예정", Season.Date) : T("PopUI/스페셜시즌_종료됨");
+        return Season?.Word == MenuEndpoints.NotBegun ? T("PopUI/스페셜시즌_개최예정", Season.ShownDate) : T("PopUI/스페셜시즌_종료됨");
     }
 
     private static string Exchanged(int medals, IEnumerable<Reward> goods) => string.Join(

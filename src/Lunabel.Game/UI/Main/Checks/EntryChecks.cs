@@ -105,7 +105,7 @@ internal static class EntryChecks
         if (key is null)
             App.Server.Explain(period.Answer);
         else
-            Toast(T(key, period.Date));
+            Toast(T(key, period.ShownDate));
         return false;
     }
 }

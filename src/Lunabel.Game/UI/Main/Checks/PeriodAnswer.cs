@@ -16,6 +16,12 @@ internal sealed record PeriodAnswer(Answer Answer, int? Number, int Count)
     /// <summary>The last day of a period that runs.</summary>
     public string LastDate => Answer.Fields('◈').ElementAtOrDefault(2) ?? "";
 
+    /// <summary><see cref="Date"/> as the player's language writes a day.</summary>
+    public string ShownDate => Language.Current.Notation.OfDay(Date);
+
+    /// <summary><see cref="LastDate"/> as the player's language writes a day.</summary>
+    public string ShownLastDate => Language.Current.Notation.OfDay(LastDate);
+
     public static async Task<PeriodAnswer> PassSeason() => OfPassSeason(await App.Server.Ask(MenuEndpoints.PassSeason, Data.Version, Data.SeasonReset));
 
     public static PeriodAnswer OfPassSeason(Answer answer) => Read(answer, numberAt: 3);
@@ -37,9 +43,9 @@ internal sealed record PeriodAnswer(Answer Answer, int? Number, int Count)
             case StatusWord.Ver_No:
                 return T(ServiceTexts.Outdated);
             case MenuEndpoints.Ended:
-                return T(endedKey, Date);
+                return T(endedKey, ShownDate);
             case MenuEndpoints.NotBegun:
-                return T(notBegunKey, Date);
+                return T(notBegunKey, ShownDate);
             default:
                 return null;
         }

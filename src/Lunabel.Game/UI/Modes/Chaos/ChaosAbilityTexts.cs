@@ -27,5 +27,6 @@ internal static class ChaosAbilityTexts
         return text;
     }
 
+    /// <summary>Grouped as the player's language groups thousands ("1,000" in English, "1.000" in German).</summary>
     private static string Value(ChaosAbility ability, int level) => Grouped(ability.Value(level));
 }
