@@ -31,7 +31,4 @@ public partial class Node
 
     /// <summary>Resumes on the first later frame on which the condition holds.</summary>
     public Wait Until(Func<bool> condition) => new(this, WaitClock.Real, 0, condition);
-
-    /// <summary>Resumes on the first later frame on which the task has ended, or once the real seconds have passed.</summary>
-    public Wait UntilEnded(Task task, float seconds) => new(this, WaitClock.Real, seconds, awaited: task);
 }

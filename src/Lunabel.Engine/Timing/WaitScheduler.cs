@@ -43,7 +43,7 @@ internal sealed class WaitScheduler(GameLoop loop) : SynchronizationContext
         {
             var (wait, resume, frame) = _waiting[i];
             bool tooSoon = clock == WaitClock.Real && frame == loop.FrameCount;
-            bool due = wait.Due <= now || wait.Awaited is { IsCompleted: true };
+            bool due = wait.Due <= now;
             if (resume is not null && wait.Clock == clock && due && !tooSoon && Holds(wait.Condition))
                 Resume(i);
         }
