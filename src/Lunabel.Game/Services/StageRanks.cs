@@ -43,7 +43,7 @@ public sealed class StageRanks(LunabelGame game)
             Data.HellMyRanking = Unranked;
     }
 
-    private Task<Answer> Ask(Endpoint endpoint, int stage) => game.Server.Ask(endpoint, Data.UserName, Data.UID, stage);
+    private Asked Ask(Endpoint endpoint, int stage) => game.Server.Ask(endpoint, Data.UserName, Data.UID, stage);
 
     /// <returns>Whether the answer named a place.</returns>
     private bool TakePlace(IntKey key, Answer answer)
