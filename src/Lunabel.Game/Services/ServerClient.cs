@@ -1,6 +1,7 @@
 using System.Runtime.CompilerServices;
 using Lunabel.Core.Requests;
 using Lunabel.Engine.Platform;
+using Lunabel.Engine.Timing;
 
 namespace Lunabel.Game.Services;
 
@@ -13,15 +14,15 @@ public sealed class ServerClient(LunabelGame game) : Node
     public Signer Signer { get; } = Signer.FromEnvironment;
 
     /// <param name="values">The values of the endpoint's open fields, in their order.</param>
-    public Asked Ask(Endpoint endpoint, params ReadOnlySpan<object> values) =>
+    public GameTask<Answer> Ask(Endpoint endpoint, params ReadOnlySpan<object> values) =>
         new(Exchange(this, endpoint.TimeoutSeconds, endpoint.Fill(game.Data.Kest, Signer, values)));
 
     /// <summary>For an answer that only a screen wants: the awaiting task ends when <paramref name="owner"/> is hidden.</summary>
-    public Asked Ask(Node owner, Endpoint endpoint, params ReadOnlySpan<object> values) =>
+    public GameTask<Answer> Ask(Node owner, Endpoint endpoint, params ReadOnlySpan<object> values) =>
         new(Exchange(owner, endpoint.TimeoutSeconds, endpoint.Fill(game.Data.Kest, Signer, values)));
 
     /// <summary>Asks another service than the game server.</summary>
-    public Asked AskAt(string address, Endpoint endpoint, params ReadOnlySpan<object> values) =>
+    public GameTask<Answer> AskAt(string address, Endpoint endpoint, params ReadOnlySpan<object> values) =>
         new(Exchange(this, endpoint.TimeoutSeconds, endpoint.Fill(address.TrimEnd('/'), Signer, values)));
 
     /// <summary>
@@ -41,7 +42,7 @@ public sealed class ServerClient(LunabelGame game) : Node
     }
 
     /// <summary>Asks one of <see cref="GateEndpoints"/> and tells the player nothing.</summary>
-    public Asked Gate(Endpoint gate) => Ask(gate, gate == GateEndpoints.Notice ? GateEndpoints.AnyVersion : game.Data.Version);
+    public GameTask<Answer> Gate(Endpoint gate) => Ask(gate, gate == GateEndpoints.Notice ? GateEndpoints.AnyVersion : game.Data.Version);
 
     /// <summary>Asks a gate; true on "Pass". Any other answer has been explained to the player.</summary>
     /// <param name="closedText">The key of the toast for a feature that is closed.</param>
@@ -56,7 +57,7 @@ public sealed class ServerClient(LunabelGame game) : Node
     }
 
     /// <summary>Books an activity, for a caller that needs the answer.</summary>
-    public Asked Log(
+    public GameTask<Answer> Log(
         ActivityType type1, object type2, object amount1, object amount2, int timeoutSeconds = Endpoint.UsualTimeoutSeconds) =>
         new(Exchange(this, timeoutSeconds, LogEndpoints.Activity.Fill(game.Data.Kest, Signer, [game.Data.UID, (int)type1, type2, amount1, amount2])));
 

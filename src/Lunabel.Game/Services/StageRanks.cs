@@ -1,5 +1,6 @@
 using Lunabel.Core.Requests;
 using Lunabel.Core.Stats;
+using Lunabel.Engine.Timing;
 
 namespace Lunabel.Game.Services;
 
@@ -43,7 +44,7 @@ public sealed class StageRanks(LunabelGame game)
             Data.HellMyRanking = Unranked;
     }
 
-    private Asked Ask(Endpoint endpoint, int stage) => game.Server.Ask(endpoint, Data.UserName, Data.UID, stage);
+    private GameTask<Answer> Ask(Endpoint endpoint, int stage) => game.Server.Ask(endpoint, Data.UserName, Data.UID, stage);
 
     /// <returns>Whether the answer named a place.</returns>
     private bool TakePlace(IntKey key, Answer answer)

@@ -1,4 +1,6 @@
+using System.Runtime.CompilerServices;
 using Lunabel.Core.Requests;
+using Lunabel.Engine.Timing;
 using Lunabel.Game.Services;
 
 namespace Lunabel.Game.UI.Main.Checks;
@@ -6,7 +8,7 @@ namespace Lunabel.Game.UI.Main.Checks;
 /// <summary>The server's word on a pass or an event, and the requests that fetch it.</summary>
 /// <param name="Number">The running period; null when none runs or the answer cannot be read.</param>
 /// <param name="Count">The day of the monthly pass, or the items handed in to the collection event.</param>
-internal sealed record PeriodAnswer(Answer Answer, int? Number, int Count)
+internal readonly record struct PeriodAnswer(Answer Answer, int? Number, int Count)
 {
     public string Word => Answer.Fields('◈')[0];
 
@@ -22,7 +24,7 @@ internal sealed record PeriodAnswer(Answer Answer, int? Number, int Count)
     /// <summary><see cref="LastDate"/> as the player's language writes a day.</summary>
     public string ShownLastDate => Language.Current.Notation.OfDay(LastDate);
 
-    public static async Task<PeriodAnswer> PassSeason() => OfPassSeason(await App.Server.Ask(MenuEndpoints.PassSeason, Data.Version, Data.SeasonReset));
+    public static GameTask<PeriodAnswer> PassSeason() => Read(App.Server.Ask(MenuEndpoints.PassSeason, Data.Version, Data.SeasonReset), numberAt: 3);
 
     public static PeriodAnswer OfPassSeason(Answer answer) => Read(answer, numberAt: 3);
 
@@ -51,14 +53,18 @@ internal sealed record PeriodAnswer(Answer Answer, int? Number, int Count)
         }
     }
 
-    public static async Task<PeriodAnswer> MonthlyPass() =>
-        Read(await App.Server.Ask(MenuEndpoints.MonthlyPass, Data.Version, Data.SpPass_Index), numberAt: 2, countAt: 1);
+    public static GameTask<PeriodAnswer> MonthlyPass() =>
+        Read(App.Server.Ask(MenuEndpoints.MonthlyPass, Data.Version, Data.SpPass_Index), numberAt: 2, countAt: 1);
 
-    public static async Task<PeriodAnswer> SpecialSeason() =>
-        Read(await App.Server.Ask(MenuEndpoints.SpecialSeason, Data.Version), numberAt: 3);
+    public static GameTask<PeriodAnswer> SpecialSeason() => Read(App.Server.Ask(MenuEndpoints.SpecialSeason, Data.Version), numberAt: 3);
 
-    public static async Task<PeriodAnswer> CollectionEvent() =>
-        Read(await App.Server.Ask(MenuEndpoints.CollectEvent, Data.UID, Data.Version), numberAt: 4, countAt: 3);
+    public static GameTask<PeriodAnswer> CollectionEvent() =>
+        Read(App.Server.Ask(MenuEndpoints.CollectEvent, Data.UID, Data.Version), numberAt: 4, countAt: 3);
+
+    private static GameTask<PeriodAnswer> Read(GameTask<Answer> asked, int numberAt, int? countAt = null) => new(Arrive(asked, numberAt, countAt));
+
+    [AsyncMethodBuilder(typeof(PoolingAsyncValueTaskMethodBuilder<>))]
+    private static async ValueTask<PeriodAnswer> Arrive(GameTask<Answer> asked, int numberAt, int? countAt) => Read(await asked, numberAt, countAt);
 
     private static PeriodAnswer Read(Answer answer, int numberAt, int? countAt = null)
     {
