@@ -1,6 +1,4 @@
-using System.Runtime.CompilerServices;
 using Lunabel.Core.Requests;
-using Lunabel.Engine.Timing;
 using Lunabel.Game.Services;
 
 namespace Lunabel.Game.UI.Main.Checks;
@@ -24,7 +22,14 @@ internal readonly record struct PeriodAnswer(Answer Answer, int? Number, int Cou
     /// <summary><see cref="LastDate"/> as the player's language writes a day.</summary>
     public string ShownLastDate => Language.Current.Notation.OfDay(LastDate);
 
-    public static GameTask<PeriodAnswer> PassSeason() => Read(App.Server.Ask(MenuEndpoints.PassSeason, Data.Version, Data.SeasonReset), numberAt: 3);
+    // The readers of each kind of answer, made once.
+    private static readonly Func<Answer, PeriodAnswer> OfMonthlyPass = answer => Read(answer, numberAt: 2, countAt: 1),
+        OfSpecialSeason = answer => Read(answer, numberAt: 3),
+        OfCollectionEvent = answer => Read(answer, numberAt: 4, countAt: 3);
+
+    private static readonly Func<Answer, PeriodAnswer> OfSeason = OfPassSeason;
+
+    public static Asked<PeriodAnswer> PassSeason() => new(App.Server.Ask(MenuEndpoints.PassSeason, Data.Version, Data.SeasonReset), OfSeason);
 
     public static PeriodAnswer OfPassSeason(Answer answer) => Read(answer, numberAt: 3);
 
@@ -53,18 +58,11 @@ internal readonly record struct PeriodAnswer(Answer Answer, int? Number, int Cou
         }
     }
 
-    public static GameTask<PeriodAnswer> MonthlyPass() =>
-        Read(App.Server.Ask(MenuEndpoints.MonthlyPass, Data.Version, Data.SpPass_Index), numberAt: 2, countAt: 1);
+    public static Asked<PeriodAnswer> MonthlyPass() => new(App.Server.Ask(MenuEndpoints.MonthlyPass, Data.Version, Data.SpPass_Index), OfMonthlyPass);
 
-    public static GameTask<PeriodAnswer> SpecialSeason() => Read(App.Server.Ask(MenuEndpoints.SpecialSeason, Data.Version), numberAt: 3);
+    public static Asked<PeriodAnswer> SpecialSeason() => new(App.Server.Ask(MenuEndpoints.SpecialSeason, Data.Version), OfSpecialSeason);
 
-    public static GameTask<PeriodAnswer> CollectionEvent() =>
-        Read(App.Server.Ask(MenuEndpoints.CollectEvent, Data.UID, Data.Version), numberAt: 4, countAt: 3);
-
-    private static GameTask<PeriodAnswer> Read(GameTask<Answer> asked, int numberAt, int? countAt = null) => new(Arrive(asked, numberAt, countAt));
-
-    [AsyncMethodBuilder(typeof(PoolingAsyncValueTaskMethodBuilder<>))]
-    private static async ValueTask<PeriodAnswer> Arrive(GameTask<Answer> asked, int numberAt, int? countAt) => Read(await asked, numberAt, countAt);
+    public static Asked<PeriodAnswer> CollectionEvent() => new(App.Server.Ask(MenuEndpoints.CollectEvent, Data.UID, Data.Version), OfCollectionEvent);
 
     private static PeriodAnswer Read(Answer answer, int numberAt, int? countAt = null)
     {
