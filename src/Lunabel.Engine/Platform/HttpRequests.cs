@@ -10,4 +10,7 @@ public static class HttpRequests
     /// Its waiting is pooled: a game that asks all the time leaves nothing of it behind.
     /// </remarks>
     public static ValueTask<HttpAnswer> Send(this Node owner, HttpCall call) => PendingCall.Send(owner, call);
+
+    /// <summary>Sends at once, for a request whose answer nobody reads; its waiting is pooled as that of <see cref="Send"/>.</summary>
+    public static void SendUnread(this Node owner, HttpCall call) => PendingCall.SendUnread(owner, call);
 }

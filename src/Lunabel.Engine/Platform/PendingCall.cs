@@ -18,21 +18,18 @@ internal sealed class PendingCall : IValueTaskSource<HttpAnswer>
     private ValueTask<HttpAnswer> _carried;
     private double _due;
     private Wait _frame;
+    private bool _unread;
 
     private PendingCall(Stack<PendingCall> idle) => (_idle, _look) = (idle, Look);
 
     public static ValueTask<HttpAnswer> Send(Node owner, HttpCall call)
     {
-        var loop = owner.Loop;
-        var pending = loop.PendingCalls.TryPop(out var kept) ? kept : new PendingCall(loop.PendingCalls);
-        pending._owner = owner;
-#pragma warning disable CA2012 // Kept to be read once, when it has ended, or left unread after the time-out.
-        pending._carried = loop.Services.Transport?.Send(call) ?? new ValueTask<HttpAnswer>(HttpAnswer.ConnectionError);
-#pragma warning restore CA2012
-        pending._due = loop.RealTime + (float)call.Timeout.TotalSeconds;
-        pending.AwaitFrame();
+        var pending = Start(owner, call, unread: false);
         return new ValueTask<HttpAnswer>(pending, pending._answer.Version);
     }
+
+    /// <summary>For a request whose answer nobody reads: its wait goes back to the pool by itself once it has ended.</summary>
+    public static void SendUnread(Node owner, HttpCall call) => Start(owner, call, unread: true);
 
     public HttpAnswer GetResult(short token)
     {
@@ -51,6 +48,20 @@ internal sealed class PendingCall : IValueTaskSource<HttpAnswer>
 
     public void OnCompleted(Action<object?> continuation, object? state, short token, ValueTaskSourceOnCompletedFlags flags) =>
         _answer.OnCompleted(continuation, state, token, flags);
+
+    private static PendingCall Start(Node owner, HttpCall call, bool unread)
+    {
+        var loop = owner.Loop;
+        var pending = loop.PendingCalls.TryPop(out var kept) ? kept : new PendingCall(loop.PendingCalls);
+        pending._owner = owner;
+#pragma warning disable CA2012 // Kept to be read once, when it has ended, or left unread after the time-out.
+        pending._carried = loop.Services.Transport?.Send(call) ?? new ValueTask<HttpAnswer>(HttpAnswer.ConnectionError);
+#pragma warning restore CA2012
+        pending._due = loop.RealTime + (float)call.Timeout.TotalSeconds;
+        pending._unread = unread;
+        pending.AwaitFrame();
+        return pending;
+    }
 
     private void AwaitFrame()
     {
@@ -71,8 +82,8 @@ internal sealed class PendingCall : IValueTaskSource<HttpAnswer>
         }
         catch (OperationCanceledException hidden)
         {
-            Finish();
-            _answer.SetException(hidden);
+            if (Finish())
+                _answer.SetException(hidden);
             return;
         }
 
@@ -86,9 +97,18 @@ internal sealed class PendingCall : IValueTaskSource<HttpAnswer>
         // late is left to its transport, unread.
         loop.View.MarkStale();
         var answer = _carried.IsCompletedSuccessfully ? _carried.Result : HttpAnswer.ConnectionError;
-        Finish();
-        _answer.SetResult(answer);
+        if (Finish())
+            _answer.SetResult(answer);
     }
 
-    private void Finish() => (_owner, _carried, _frame) = (null, default, default);
+    /// <returns>Whether a sender waits to read the end; if not, the wait is back in the pool.</returns>
+    private bool Finish()
+    {
+        (_owner, _carried, _frame) = (null, default, default);
+        if (!_unread)
+            return true;
+
+        _idle.Push(this);
+        return false;
+    }
 }

@@ -57,11 +57,11 @@ public sealed class ServerClient(LunabelGame game) : Node
     /// <summary>Books an activity, for a caller that needs the answer.</summary>
     public Asked Log(
         ActivityType type1, object type2, object amount1, object amount2, int timeoutSeconds = Endpoint.UsualTimeoutSeconds) =>
-        Exchange(this, timeoutSeconds, LogEndpoints.Activity.Fill(game.Data.Kest, Signer, [game.Data.UID, (int)type1, type2, amount1, amount2]));
+        Exchange(this, timeoutSeconds, Activity(type1, type2, amount1, amount2));
 
     /// <summary>Books an activity, whatever comes of it.</summary>
     public void Note(ActivityType type1, object type2, object amount1, double amount2 = 0) =>
-        Run(() => Log(type1, type2, amount1, amount2));
+        this.SendUnread(Call(Endpoint.UsualTimeoutSeconds, Activity(type1, type2, amount1, amount2)));
 
     /// <summary>Books an activity that stands in any case, but tells the player of a failure.</summary>
     public void NoteOrExplain(ActivityType type1, object type2, object amount1, double amount2 = 0) =>
@@ -91,6 +91,11 @@ public sealed class ServerClient(LunabelGame game) : Node
 
     // The request is written at once, so that its values need not outlive the call. The send ends on the game's thread, among
     // the frame's waits, and the answer is read there at once rather than posted to the next frame.
-    private static Asked Exchange(Node owner, int timeoutSeconds, SignedRequest request) =>
-        new(owner.Send(new HttpCall(request.Address, request.Form, TimeSpan.FromSeconds(timeoutSeconds))));
+    private static Asked Exchange(Node owner, int timeoutSeconds, SignedRequest request) => new(owner.Send(Call(timeoutSeconds, request)));
+
+    private static HttpCall Call(int timeoutSeconds, SignedRequest request) =>
+        new(request.Address, request.Form, TimeSpan.FromSeconds(timeoutSeconds));
+
+    private SignedRequest Activity(ActivityType type1, object type2, object amount1, object amount2) =>
+        LogEndpoints.Activity.Fill(game.Data.Kest, Signer, [game.Data.UID, (int)type1, type2, amount1, amount2]);
 }

@@ -115,7 +115,7 @@ public sealed class TimeTests
     }
 
     [Fact]
-    public void ARequestAskedAgainAndAgainLeavesNothingBehindOnTheGamesThread()
+    public void RequestsAskedAgainAndAgainLeaveNothingBehindOnTheGamesThreadWhetherReadOrNot()
     {
         var host = new HeadlessHost(new EngineServices { Transport = new SilentUnlessQuick() });
         var node = host.Show(() => new Node());
@@ -124,7 +124,10 @@ public sealed class TimeTests
         node.Run(async () =>
         {
             while (true)
+            {
+                node.SendUnread(new HttpCall("quick", null, TimeSpan.FromSeconds(3)));
                 answers += (await node.Send(new HttpCall("quick", null, TimeSpan.FromSeconds(3))).ConfigureAwait(false)).IsSuccess ? 1 : 0;
+            }
         });
         host.Frames(10);
 
