@@ -27,8 +27,6 @@ public static class CheckList
             d => d.SeventDailyMisison_Com.Count(com => com == 1), _ => SeasonMissions, d => d.SeventDailyMisison_Com.Count(com => com == 1) >= SeasonMissions),
     ];
 
-    public static IEnumerable<CheckLine> Shown(Data_MG data, int? runningSeason) => Lines.Where(line => line.Shown(data, runningSeason));
-
     private static Func<Data_MG, int?, bool> Always => (_, _) => true;
 
     private static Func<Data_MG, int?, bool> Past(int stage) => (data, _) => data.MaxStage > stage;
