@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using Dapper;
 using Lunabel.Core.Requests;
 using Lunabel.Core.Store;
@@ -46,6 +47,25 @@ public sealed class ServiceTests : ServicesFixture
         Assert.False(Passes());
         Driver.Wait(1);
         Assert.Equal(ServiceTexts.Maintenance, Game.Saves.StopText);
+    }
+
+    [Fact]
+    public void Requests_asked_again_and_again_leave_nothing_behind_on_the_games_thread()
+    {
+        // The server answers elsewhere, as the program's own does, so that only the game's side of the talk counts.
+        Line.AnswersElsewhere = true;
+        int answered = 0;
+        Game.Lifetime.RunPooled([AsyncMethodBuilder(typeof(PoolingAsyncValueTaskMethodBuilder))] async ValueTask () =>
+        {
+            while (true)
+                answered += (await Game.Server.Ask(MenuEndpoints.MailCount, Data.UID)).Failed ? 0 : 1;
+        });
+        Driver.Host.Frames(250);
+
+        long bytes = Allocation.Of(() => Driver.Host.Frames(10));
+        Line.AnswersElsewhere = false;
+        Assert.Equal(0, bytes);
+        Assert.InRange(answered, 250, 300);
     }
 
     [Fact]
