@@ -31,6 +31,9 @@ public sealed class ToastMSG : Banner
     /// </summary>
     public void KeepBelow(Func<SKRect?> screenBounds) => _keepBelow = screenBounds;
 
+    /// <summary>Where the top of a toast over the battle stands, from the window's top: lower while a mode's block reaches lower.</summary>
+    public float TopOverBattle => BelowTheTop().Top;
+
     /// <summary>Whether the field shows: no screen over it, nor a popup such as a run's result, which blurs it.</summary>
     private static bool IsOverBattle => App.Loop.Scene == App.Main && !Data.Ui_Open && Data.OutRewardOpen == 0 && !App.Main.Field.Blur;
 
