@@ -231,6 +231,27 @@ public sealed class ExploreTests
         Assert.Equal((stage, 6), (driver.Data.ExploreArea_Stage[1], (int)driver.Data.ExploreKey));
     }
 
+    // The door's one result is shown again and again: the time that an earlier showing gave itself must not close a later
+    // one. Here it ran out during the second result's countdown, which closed with both switches on and entered nothing.
+    [Fact]
+    public void AnEarlierShowingsTimeDoesNotCloseALaterResultThatCountsDownToTheNextStage()
+    {
+        using var driver = Open(data => data.ExploreKey = 9);
+        var run = Enter(driver);
+        driver.Game.Main.Battle.Enemies[0].EnemyDestroy1();
+        driver.WaitUntil(() => driver.Shown<ModeResultPopup>().Count == 1);
+        double firstShown = driver.Loop.GameTime;
+        driver.Click("ResultRetry").WaitUntil(() => run.IsRunning);
+        driver.Data.Chr_HP = Unfelled;
+        ExploreRun.Switches.Next = true;
+        driver.WaitUntil(() => driver.Loop.GameTime > firstShown + 28, withinSeconds: 40);
+
+        driver.Game.Main.Battle.Enemies[0].EnemyDestroy1();
+        driver.WaitUntil(() => driver.Shown<ModeResultPopup>().Count == 1);
+        driver.WaitUntil(() => run.IsRunning, withinSeconds: 10);
+        Assert.Equal(8, driver.Data.ExploreArea_Stage[1]);
+    }
+
     private static Driver Open(Action<Data_MG>? arrange = null)
     {
         var driver = Driver.InMain(Profile.Fresh, data =>
