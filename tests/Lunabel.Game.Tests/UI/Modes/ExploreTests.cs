@@ -231,6 +231,19 @@ public sealed class ExploreTests
         Assert.Equal((stage, 6), (driver.Data.ExploreArea_Stage[1], (int)driver.Data.ExploreKey));
     }
 
+    // A stored next stage without repeating is put in order by the door switching it off: never by switching repeating on.
+    [Theory]
+    [InlineData(false, true, false, false)]
+    [InlineData(true, false, true, false)]
+    [InlineData(true, true, true, true)]
+    public void OpeningTheDoorSwitchesTheNextStageOffWhereRepeatingIsOff(bool again, bool next, bool againAfter, bool nextAfter)
+    {
+        using var driver = Open();
+        (driver.Data.Explore_AutoRetry, driver.Data.Explore_NextAutoRetry) = (again, next);
+        driver.Click("Explore").Wait(EnterRest);
+        Assert.Equal((againAfter, nextAfter), (driver.Data.Explore_AutoRetry, driver.Data.Explore_NextAutoRetry));
+    }
+
     // The door's one result is shown again and again: the time that an earlier showing gave itself must not close a later
     // one. Here it ran out during the second result's countdown, which closed with both switches on and entered nothing.
     [Fact]
