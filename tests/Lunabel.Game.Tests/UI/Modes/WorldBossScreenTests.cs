@@ -1,6 +1,7 @@
 using Lunabel.Core.Bosses;
 using Lunabel.Core.Quests;
 using Lunabel.Engine.Platform;
+using Lunabel.Engine.Widgets;
 using Lunabel.Game.Battle.Modes;
 using Lunabel.Game.UI.Main.Menus;
 using Lunabel.Game.UI.Modes.WorldBoss;
@@ -228,6 +229,23 @@ public sealed class WorldBossScreenTests
         driver.WaitUntil(() => driver.Shown<WorldBossResultPopup>().Count > 0, withinSeconds: 20).Click("BossResultOk");
         driver.WaitUntil(() => driver.Shown<WorldBossUI>().Count > 0, withinSeconds: 10).Wait(3.1);
         Assert.Contains(Ambient.T("ContentsUI/월드보스_마지막갱신", 0), driver.Texts());
+    }
+
+    // The door's lower part is all picture, lines and buttons: its toasts stand over the info and shop row and cover nothing else.
+    [Fact]
+    public void TheFirstFightPressesToastCoversNothingOfTheDoorButTheInfoAndShopRow()
+    {
+        using var driver = AtTheBoss(ruby: 0);
+        driver.Click("BossJoin").WaitUntil(() => Screen(driver).Status?.Tries is not null);
+        driver.Click("BossEnter").Wait(0.5);
+        driver.AssertToast("ContentsUI/월드보스_추가횟수설명");
+        driver.Loop.View.Prepare();
+
+        var (screen, toast) = (Screen(driver), driver.Game.Toast.ScreenBounds);
+        var spared = driver.Shown<Widget>(screen.ToastPlace!).ToHashSet();
+        Widget[] seen = [.. driver.Shown<Label>(screen), .. driver.Shown<Picture>(screen), .. driver.Shown<Button>(screen)];
+        Assert.DoesNotContain(seen, widget => !spared.Contains(widget) && widget.ScreenBounds.IntersectsWith(toast));
+        Assert.True(screen.ToastPlace!.ScreenBounds.IntersectsWith(toast));
     }
 
     private static WorldBossUI Screen(Driver driver) => Assert.Single(driver.Shown<WorldBossUI>());

@@ -50,7 +50,20 @@ public sealed class ToastMSG : Banner
     protected override void OnRefresh()
     {
         base.OnRefresh();
-        (Anchor, Margin) = IsOverBattle ? (Anchor.Top, BelowTheTop()) : (Anchor.Bottom, OverScreen with { Bottom = Lift() });
+        (Anchor, Margin) = IsOverBattle ? (Anchor.Top, BelowTheTop())
+            : PlaceOfFront() is { } place ? (Anchor.Top, Over(place))
+            : (Anchor.Bottom, OverScreen with { Bottom = Lift() });
+    }
+
+    /// <summary>The place that the front screen keeps for its toasts, while it shows and no popup stands over it.</summary>
+    private static Widget? PlaceOfFront() =>
+        App.Loop.Scene is { } scene && FrontOf(scene) is Screen { ToastPlace: { IsShown: true } place } ? place : null;
+
+    /// <summary>Centred on the place, and no wider.</summary>
+    private Insets Over(Widget place)
+    {
+        var (at, window) = (place.ScreenBounds, Viewport.Bounds);
+        return new Insets(at.Left - window.Left, at.MidY - (Size.Height / 2) - window.Top, window.Right - at.Right, 0);
     }
 
     /// <summary>
