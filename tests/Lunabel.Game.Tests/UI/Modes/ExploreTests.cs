@@ -3,6 +3,7 @@ using Lunabel.Core.Quests;
 using Lunabel.Core.Store;
 using Lunabel.Engine.Input;
 using Lunabel.Game.Battle.Modes;
+using Lunabel.Game.Services;
 using Lunabel.Game.UI.Common.Controls;
 using Lunabel.Game.UI.Main.Menus;
 using Lunabel.Game.UI.Modes.Common;
@@ -229,6 +230,23 @@ public sealed class ExploreTests
         }
 
         Assert.Equal((stage, 6), (driver.Data.ExploreArea_Stage[1], (int)driver.Data.ExploreKey));
+    }
+
+    // The result counts down to the next stage and asks for it again every few seconds until its own time closes it: where
+    // the booking or the gate fails, the player is told each time, rather than seeing the result close with both switches on.
+    [Theory]
+    [InlineData(Log, null)]
+    [InlineData(Gate, "Pass\n")]
+    public void AnEntryThatTheCountdownAsksForAndThatFailsIsTold(string request, string? answer)
+    {
+        using var driver = Open(data => data.ExploreKey = 9);
+        var run = Enter(driver);
+        ExploreRun.Switches.Next = true;
+        driver.Game.Main.Battle.Enemies[0].EnemyDestroy1();
+        driver.WaitUntil(() => driver.Shown<ModeResultPopup>().Count == 1);
+        driver.Transport.Answer(request, answer);
+        driver.WaitUntil(() => driver.Toast == T(ServiceTexts.ConnectionFailed), withinSeconds: 20);
+        Assert.False(run.IsRunning);
     }
 
     // A stored next stage without repeating is put in order by the door switching it off: never by switching repeating on.
