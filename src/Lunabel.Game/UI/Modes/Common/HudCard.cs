@@ -8,6 +8,9 @@ public static class HudCard
 {
     private const float DealtPop = 1.15f;
 
+    // Room above the title and under the effect, so that a title over three lines of effect stays clear of the card's shine and rim.
+    private const float EffectCardRim = 8;
+
     /// <summary>A card that says under its title what it does.</summary>
     /// <param name="use">Plays its own sounds, so the button is silent.</param>
     public static ThemedButton Of(Func<string> caption, Func<string> effect, Action use, Func<bool> shownWhen, string name) => Dealt(
@@ -16,7 +19,7 @@ public static class HudCard
             Name = name,
             Grow = 1,
             Look = Theme.ActButton,
-            Padding = new Insets(6, 4),
+            Padding = new Insets(6, EffectCardRim),
             Silent = true,
             VisibleWhen = shownWhen,
         });
