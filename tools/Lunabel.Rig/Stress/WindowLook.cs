@@ -12,17 +12,26 @@ namespace Lunabel.Rig.Stress;
 /// </summary>
 /// <remarks>
 /// A grid of points inside the button, short of its rim, where a count or a mark may differ; most of them must be alike, as the
-/// battle may show through a little.
+/// battle may show through a little. A button that is lit in one and grey in the other, as a door whose day's run is used,
+/// is known by its caption: the same points are white in both.
 /// </remarks>
 internal sealed class WindowLook
 {
-    private const int Columns = 8, Rows = 4;
+    private const int Columns = 16, Rows = 6;
     private const float Inset = 0.2f;
 
     /// <summary>Of 255 in each channel: the two pictures are drawn by different canvases.</summary>
     private const int Tolerance = 32;
 
     private const float AlikeShare = 0.8f;
+
+    /// <summary>Of 255 in each channel: a caption's white.</summary>
+    private const int White = 200;
+
+    /// <summary>The white points that make a caption rather than a glint.</summary>
+    private const int CaptionPoints = 6;
+
+    private const float CaptionShare = 0.95f;
 
     private readonly Vector2[] _points;
     private readonly SKColor[] _colors;
@@ -44,8 +53,15 @@ internal sealed class WindowLook
         return new(points, [.. points.Select(point => ColorAt(picture, point))]);
     }
 
-    public bool IsIn(SKBitmap window) =>
-        _points.Zip(_colors).Count(pair => IsAlike(ColorAt(window, pair.First), pair.Second)) >= AlikeShare * _points.Length;
+    public bool IsIn(SKBitmap window)
+    {
+        SKColor[] seen = [.. _points.Select(point => ColorAt(window, point))];
+        return seen.Zip(_colors).Count(pair => IsAlike(pair.First, pair.Second)) >= AlikeShare * _points.Length
+            || (_colors.Count(IsWhite) >= CaptionPoints
+                && seen.Zip(_colors).Count(pair => IsWhite(pair.First) == IsWhite(pair.Second)) >= CaptionShare * _points.Length);
+    }
+
+    private static bool IsWhite(SKColor color) => color.Red >= White && color.Green >= White && color.Blue >= White;
 
     private static bool IsAlike(SKColor seen, SKColor drawn) =>
         Math.Abs(seen.Red - drawn.Red) <= Tolerance && Math.Abs(seen.Green - drawn.Green) <= Tolerance && Math.Abs(seen.Blue - drawn.Blue) <= Tolerance;
