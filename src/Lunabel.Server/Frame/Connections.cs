@@ -109,6 +109,9 @@ internal sealed class Connections : IDisposable
 
             _writer.Dispose();
         }
+
+        // Those that came while it closed found the turn taken; any that come later take it and are failed there.
+        FailAll(new ObjectDisposedException(nameof(Connections)));
     }
 
     // On a connection of its own: a copy that is passive lets writes and reads go on beside it.
