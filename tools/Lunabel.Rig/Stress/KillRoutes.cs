@@ -225,4 +225,16 @@ internal readonly record struct RouteClick(Vector2 Point, TimeSpan Pause, Window
             $"the button at {Point}");
         window.Click(Point);
     }
+
+    /// <summary>Presses the button again if it still shows <see cref="Unanswered"/> after the last press, which a busy window let pass.</summary>
+    public void AgainAfter(DrivenWindow window, Stopwatch pressed)
+    {
+        if (pressed.Elapsed < Unanswered)
+            return;
+
+        using var picture = window.Screenshot();
+        if (Look.IsIn(picture))
+            window.Click(Point);
+        pressed.Restart();
+    }
 }

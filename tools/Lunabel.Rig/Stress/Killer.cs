@@ -158,7 +158,15 @@ internal sealed class Killer : IDisposable
         // The run's result is the request here: it is booked by the save that follows its end.
         if (errand == Errand.DayDungeon)
         {
-            game.WaitUntil(() => Books.DayDungeonEnds(_folder) != ends, "the run's end");
+            var enter = _routes.DayDungeon[^1];
+            var pressed = Stopwatch.StartNew();
+            game.WaitUntil(
+                () =>
+                {
+                    enter.AgainAfter(window, pressed);
+                    return Books.DayDungeonEnds(_folder) != ends;
+                },
+                "the run's end");
             (before, saves) = (Booked(errand), Saves);
         }
 
