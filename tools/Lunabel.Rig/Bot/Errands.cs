@@ -353,7 +353,8 @@ internal sealed partial class Errands(Driver driver)
         driver.Shown<ItemCard>(driver.Front).First(card => driver.Texts(card).Contains(Ambient.T(goods.NameKey)));
 
     private bool CanTranscend(double keptBack) =>
-        Data.Chr_Trans < Character.MaxTrans && GrowthPrices.TranscendenceCost(Data).CanPay(Data) && Data.TransStone - keptBack >= Data.ChrTrans_UpCost1;
+        Data.Chr_Trans < Character.MaxTrans && GrowthPrices.TranscendenceCost(Data).CanPay(Data)
+        && Data.TransStone - keptBack >= Data.ChrTrans_UpCost1;
 
     /// <summary>The dimension crystals of her next awakening once it is open to her; none before.</summary>
     public double CrystalsForAwakening => IsAwakeningOpen() ? AwakeningCrystals : 0;
