@@ -161,6 +161,28 @@ public sealed class DropTests
         Assert.Equal(Hoard.Length, game.Driver.Shown<Label>(game.Battle.Layers.Loot).Count);
     }
 
+    // A notice over the field, as the world boss's blows give, with loot bursting out just under it.
+    [Fact]
+    public void NoLootNameStandsUnderANoticeOverTheField()
+    {
+        using var game = new StillBattle();
+        game.AwaitWave();
+        var banner = game.Driver.Game.Main.DebuffBanner;
+        banner.Open("Your spells are delayed, and your earring is slowed!", seconds: 5);
+        game.Driver.Wait(0.5);
+        game.Driver.Host.Screenshot(scale: 0.1f).Dispose();
+        var notice = banner.ScreenBounds;
+        Assert.False(notice.IsEmpty);
+        foreach (var goods in Hoard)
+            game.Battle.Drops.Show(DropKind.Of(goods), 2, new Vector2(notice.MidX, -notice.Bottom) / BattleLayers.Unit);
+        for (int moment = 0; moment < 12; moment++)
+        {
+            game.Driver.Wait(0.1);
+            game.Driver.Host.Screenshot(scale: 0.1f).Dispose();
+            Assert.All(game.Driver.Shown<Label>(game.Battle.Layers.Loot), name => Assert.False(banner.ScreenBounds.IntersectsWith(name.ScreenBounds)));
+        }
+    }
+
     [Fact]
     public void LootKeepsItsPlaceOnTheGroundAndIsNotShownInPowerSave()
     {
