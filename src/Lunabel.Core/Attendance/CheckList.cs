@@ -1,3 +1,4 @@
+using Lunabel.Core.Battle;
 using Lunabel.Core.Shop;
 using Lunabel.Core.Store;
 using Lunabel.Core.Summons;
@@ -7,7 +8,7 @@ namespace Lunabel.Core.Attendance;
 /// <summary>The day's repeatable tasks, in the order of the list. Reading it changes nothing.</summary>
 public static class CheckList
 {
-    private const int DailyQuests = 7, PlayTimeGifts = 5, DayDungeonRuns = 5, SeasonMissions = 7;
+    private const int DailyQuests = 7, PlayTimeGifts = 5, SeasonMissions = 7;
 
     public static IReadOnlyList<CheckLine> Lines { get; } =
     [
@@ -20,13 +21,11 @@ public static class CheckList
         Limit("상점탐험열쇠", Past(1200), DailyLimit.ExploreKeys),
         Limit("상점심층스크롤", Past(4900), DailyLimit.HellScrolls),
         new(Name("신비상점상품"), CheckForm.CountOnly, Past(200), d => new MysteryShop(d).OffersLeft, null, d => new MysteryShop(d).OffersLeft == 0),
-        Counter("마물의둥지참여", Past(400), d => d.DayDungeon_Try + d.DayDungeon_AddTry, DayDungeonRuns),
+        Counter("마물의둥지참여", Past(400), DayDungeonRules.RunsUsed, DayDungeonRules.RunsPerDay),
         YesNo("차원의경계보상", Past(600), d => d.LineReward),
         new(Name("스페셜시즌미션"), CheckForm.Counter, (d, season) => d.MaxStage > 600 && season == d.SeventIndex,
             d => d.SeventDailyMisison_Com.Count(com => com == 1), _ => SeasonMissions, d => d.SeventDailyMisison_Com.Count(com => com == 1) >= SeasonMissions),
     ];
-
-    public static IEnumerable<CheckLine> Shown(Data_MG data, int? runningSeason) => Lines.Where(line => line.Shown(data, runningSeason));
 
     private static Func<Data_MG, int?, bool> Always => (_, _) => true;
 

@@ -17,9 +17,6 @@ public sealed record ChaosStanding(int Taken, string MyPercent, string NextPerce
 
     public bool AllTaken => Taken >= Regions;
 
-    /// <summary>Every fifth region's boss also carries the hallucination.</summary>
-    public bool IsHallucinated => ChaosBoss.IsHallucinated(Region);
-
     /// <summary>Nobody has reached the next region yet. The figure is read with a point whatever the player's language.</summary>
     public bool NextUnreached =>
         !double.TryParse(NextPercent, NumberStyles.Float, CultureInfo.InvariantCulture, out double next) || next == 0;

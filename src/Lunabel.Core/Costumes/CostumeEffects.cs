@@ -26,8 +26,6 @@ public static class CostumeEffects
     private static readonly CostumeEffect[] ByBoss =
         [.. Costume.All.Where(costume => costume.List == 2).OrderBy(costume => costume.Position).Select(costume => ByNumber[costume.WornNumber])];
 
-    public static IReadOnlyCollection<CostumeEffect> All => ByNumber.Values;
-
     /// <summary>
     /// What owning a boss costume gives besides power and health, in the unit of the rule that applies it; 0 while it is not owned.
     /// </summary>

@@ -1,3 +1,4 @@
+using Lunabel.Core.Battle;
 using Lunabel.Core.Quests;
 using Lunabel.Core.Store;
 
@@ -64,7 +65,7 @@ public static class Periods
             if (!Begin(data, Key.SeventIndex, number, SpecialValues))
                 return false;
 
-            SeasonMissions.DailyDayDungeonRuns.Advance(data, data.DayDungeon_Try + data.DayDungeon_AddTry);
+            SeasonMissions.DailyDayDungeonRuns.Advance(data, DayDungeonRules.RunsUsed(data));
             SeasonMissions.DailyPlayTimeGifts.Advance(data, data.PlayTimeGift_Daily + data.AdReward_PlayTimeGift);
             return true;
         }

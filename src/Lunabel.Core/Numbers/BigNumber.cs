@@ -31,8 +31,6 @@ public readonly partial struct BigNumber : IEquatable<BigNumber>, IComparable<Bi
 
     public static BigNumber Zero => default;
 
-    public static BigNumber One => 1;
-
     public bool IsFinite => double.IsFinite(_digits);
 
     public bool IsNaN => double.IsNaN(_digits);

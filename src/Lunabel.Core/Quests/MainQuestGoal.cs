@@ -26,9 +26,6 @@ public sealed record MainQuestGoal(string Name, string Icon, Func<Data_MG, doubl
 
     public bool IsMet(Data_MG data) => MustPassTarget ? Progress(data) > Target : Progress(data) >= Target;
 
-    /// <summary>How much of the way is done: 1 or more once it is met.</summary>
-    public double Share(Data_MG data) => Progress(data) / (MustPassTarget ? Target + 1 : Target);
-
     internal static string KeyOf(string name) => $"Quest/퀘스트_메인_{name}";
 
     internal MainQuestGoal WithSecondDescription() => this with { DescriptionKey = $"{DescriptionKey}2" };

@@ -13,8 +13,6 @@ public static class AccessoryGifts
 
     public static AccessoryGift Necklace { get; } = new(AccessoryType.Neck, Key.Shop_LimitNeckGift, 180);
 
-    public static IReadOnlyList<AccessoryGift> All { get; } = [Ring, Necklace];
-
     /// <summary>Whether its card stands on the shelf.</summary>
     public static bool IsShown(Data_MG data, AccessoryGift gift) =>
         !gift.IsTaken(data) && (gift != Ring || data.Shop_Chloe < RingGiftGoneFrom);

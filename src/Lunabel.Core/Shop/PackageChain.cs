@@ -24,8 +24,6 @@ public static class PackageChain
     public static ChainBonus Second { get; } = new(14, Key.Shop_ChloeBonus2, Key.Shop_ChloeBonus1,
         [new(Ruby, 1_100_000), new(Amulet3, 3), new(DungeonKey, 1_200), new(DimensionPiece, 1_800), new(MagicTicket, 30_000), new(RubyKey, 5)]);
 
-    public static IReadOnlyList<ChainBonus> Bonuses { get; } = [First, Second];
-
     /// <summary>The package on sale now, from 0; a count below nothing shows the first.</summary>
     public static int OnSale(Data_MG data) => Math.Clamp(data.Shop_Chloe / Band, 0, Packages.Count - 1);
 

@@ -28,13 +28,6 @@ public sealed class CUIListView<TRow>(Func<TRow> createRow) : ScrollView where T
 
     private float Pitch => ItemLength + Gap;
 
-    /// <summary>Refills the rows and goes back to the start: after the items were replaced.</summary>
-    public void Reset()
-    {
-        Refresh();
-        ScrollTo(0);
-    }
-
     /// <summary>Refills the rows where they stand: after an item changed.</summary>
     public void Refresh()
     {

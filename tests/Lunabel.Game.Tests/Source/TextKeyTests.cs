@@ -15,15 +15,11 @@ public sealed partial class TextKeyTests
 
     private static readonly string SourceRoot = Path.GetFullPath(Path.Combine(AssetFolder.Root, "..", "src"));
 
-    /// <summary>The rows of the modes whose screens are still to come name their texts, which come with those screens.</summary>
-    private static readonly HashSet<string> Pending = [];
-
     [Fact]
     public void EveryKeyInTheCodeIsInBothTables()
     {
         var keys = Directory.EnumerateFiles(SourceRoot, "*.cs", SearchOption.AllDirectories)
             .SelectMany(path => KeysIn(File.ReadAllText(path)).Select(key => (File: Path.GetRelativePath(SourceRoot, path), Key: key)))
-            .Where(use => !Pending.Contains(use.Key.Written))
             .ToList();
         Assert.NotEmpty(keys);
 
@@ -34,13 +30,6 @@ public sealed partial class TextKeyTests
                 [.. keys.Where(use => !table.Any(use.Key.Matches)).Select(use => $"{language}, {use.File}: {use.Key.Written}").Distinct()];
             Assert.True(missing.Length == 0, string.Join('\n', missing));
         }
-    }
-
-    [Fact]
-    public void APendingKeyLeavesTheListWhenItsTextArrives()
-    {
-        var arrived = Pending.Where(key => Languages.Any(language => TextTables.Shipped.Of(language).ContainsKey(key)));
-        Assert.Empty(arrived);
     }
 
     [Fact]

@@ -1,5 +1,4 @@
 using Lunabel.Engine.Scenes;
-using Lunabel.Engine.Text;
 using Lunabel.Engine.Widgets;
 using Lunabel.Rig.Driving;
 
@@ -19,16 +18,6 @@ public static class SizeCheck
     private const int LeastLanguages = 3;
     private const int FewShare = 4;
 
-    // Wordings still too long for their boxes, left to their translators and to a later look at the layouts; a changed text
-    // leaves this list and is checked again.
-    private static readonly HashSet<(string Language, string Text)> Tolerated =
-    [
-        ("French", "Pass de croissance\u00a0: récompense 1"),
-        ("Indonesian", "Paket kisah musim dingin"),
-        ("Spanish", "Amplificación de hechizos"),
-        ("German", "Nicht im Besitz"),
-    ];
-
     public static LabelSizes Read(Driver driver, string stem, string language)
     {
         HashSet<string> shrinkable = [];
@@ -41,7 +30,7 @@ public static class SizeCheck
 
             string place = PlaceOf(label);
             shrinkable.Add(place);
-            if (label.AtSmallestSize && !Tolerated.Contains((language, TextBlock.StripTags(label.Text))))
+            if (label.AtSmallestSize)
                 smallest[place] = Sight.Describe(label);
         }
 

@@ -6,7 +6,7 @@ namespace Lunabel.Core.Battle;
 /// <summary>The day dungeon's runs: three free ones a day and two bought ones, each paid when its run ends.</summary>
 public static class DayDungeonRules
 {
-    public const int FreeRuns = 3, BoughtRuns = 2;
+    public const int FreeRuns = 3, BoughtRuns = 2, RunsPerDay = FreeRuns + BoughtRuns;
 
     /// <summary>
     /// Seconds of battle after which a run is broken off, as the other modes' runs are. Without it an enemy whose defence turns

@@ -20,8 +20,6 @@ public static class DimensionRules
     /// <summary>A skip opens once the best stage is this far.</summary>
     public const int SkipStage = 10;
 
-    public const int MostSkips = 200;
-
     /// <summary>Levels that a newly won earring and ring start from at least.</summary>
     private const int EarringStartGrade = 5, RingStartGrade = 3;
 

@@ -16,8 +16,6 @@ public static class DungeonRules
     /// <summary>A skip opens once the best stage is this far and a run has brought magic stones.</summary>
     public const int SkipStage = 10;
 
-    public const int MostSkips = 200;
-
     /// <summary>Stages that one level of the dungeon's aura spans.</summary>
     public const int StagesPerAura = 10;
 

@@ -10,15 +10,6 @@ public static class TitleCatalogue
 
     public static bool IsHeld(Data_MG data, int number) => number >= 0 && number < All.Count && All[number].IsHeld(data);
 
-    /// <summary>The sum of the held titles' bonuses of one effect.</summary>
-    public static int HeldBonus(Data_MG data, TitleEffect effect)
-    {
-        int sum = 0;
-        foreach (var title in TitleTable.Rows)
-            sum += title.Effect == effect ? title.HeldBonus(data) : 0;
-        return sum;
-    }
-
     /// <summary>A term for each title of the effect, in the order of their numbers.</summary>
     internal static IEnumerable<StatTerm> Terms(TitleEffect effect, StatStep step, Func<PlayerTitle, bool>? only = null) => All
         .Where(title => title.Effect == effect && (only?.Invoke(title) ?? true))

@@ -6,6 +6,8 @@ using Lunabel.Engine.Platform;
 using Lunabel.Engine.Widgets;
 using Lunabel.Game.Battle;
 using Lunabel.Game.Battle.Modes;
+using Lunabel.Game.Services;
+using Lunabel.Game.UI.Common.Controls;
 using Lunabel.Game.UI.Common.Offers;
 using Lunabel.Game.UI.Main.Hud;
 using Lunabel.Game.UI.Main.Menus;
@@ -260,6 +262,36 @@ public sealed class CorpsTests
         cards.Play(CorpsCard.Swap);
         cards.Play(CorpsCard.Copy);
         Assert.Equal((2, false, CorpsCards.CardSeconds), (swaps, cards.Shows(CorpsCard.Copy), cards.TimeOf(SkillCard.Shield)));
+    }
+
+    /// <summary>Between a card's top and its title's letters: the card's rim and outline take about six pixels.</summary>
+    private const float TitleClear = 7;
+
+    [Fact]
+    public void Each_cards_title_stands_clear_of_its_rim_in_every_language_over_any_lines_of_effect()
+    {
+        using var driver = Driver.InMain(Profile.Fresh, data => data.MaxStage = data.SelectStage = 1011).StopTheFight();
+        var (run, cards) = (Run(driver), Run(driver).Cards);
+        run.Begin();
+        driver.WaitUntil(() => run.IsHurried);
+        driver.Data.Corps_UserKill = CorpsRules.KillsPerLevel;
+        driver.WaitUntil(() => cards.AreOffered).Wait(1);
+        var touching = new List<string>();
+        foreach (var language in Language.All)
+        {
+            language.Apply();
+            driver.Host.Frames();
+            foreach (var card in driver.Shown<ThemedButton>().Where(button => button.Name?.StartsWith("CorpsCard", StringComparison.Ordinal) == true))
+            {
+                var title = driver.Shown<Label>(card)[0];
+                float clear = title.ToScreen.MapRect(title.InkBounds).Top - card.ScreenBounds.Top;
+                if (clear < TitleClear)
+                    touching.Add($"{language.Name} {title.Text} {clear:0.#} px");
+            }
+        }
+
+        Language.Korean.Apply();
+        Assert.Empty(touching);
     }
 
     [Fact]

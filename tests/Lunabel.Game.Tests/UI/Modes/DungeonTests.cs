@@ -134,7 +134,7 @@ public sealed class DungeonTests
         var field = driver.Click("Dungeon").Find<NumberField>("SkipCount");
         driver.Type(field, "250").Press(InputKey.Enter);
         driver.AssertToast("PopUI/던전_스킵최대횟수");
-        Assert.Equal(DungeonRules.MostSkips, driver.Data.DungeonSkipCount);
+        Assert.Equal(ModeSkip.MostRuns, driver.Data.DungeonSkipCount);
 
         driver.Type(field, "3").Press(InputKey.Enter).Click("ModeSkip").WaitUntil(() => driver.Shown<ModeResultPopup>().Count == 1);
         Assert.Equal((7, 301), ((int)driver.Data.DungeonKey, (int)driver.Data.MagicStone));

@@ -1,5 +1,7 @@
 using Lunabel.Core.Offers;
 using Lunabel.Core.Quests;
+using Lunabel.Engine.Widgets;
+using Lunabel.Game.Services;
 using Lunabel.Game.UI.Common.Offers;
 using Lunabel.Game.UI.Main.Menus;
 using Lunabel.Game.UI.Quests;
@@ -78,5 +80,27 @@ public sealed class ShopOffersTests
         d.Click("PopUI/상점_획득하기", card).Wait(0.5);
         Assert.Equal((1, 1), (d.Data.Shop_LimitNeckGift, d.Data.NeckData[^1].Ea));
         Assert.DoesNotContain(card, d.Shown<OfferCard>());
+    }
+
+    [Fact]
+    public void EachGoldBoxBonusNamesItsGoodAndAmountOnOneLineInEveryLanguage()
+    {
+        using var d = Driver.InMain(Profile.Mid);
+        d.OpenMenu(Menu.Shop).Click("PopUI/상점_보너스상자").Wait(0.3);
+        var folded = new List<string>();
+        foreach (var language in Language.All)
+        {
+            language.Apply();
+            d.Host.Frames();
+            for (int bonus = 1; bonus <= 4; bonus++)
+            {
+                var name = Assert.Single(d.Shown<Label>(Assert.Single(d.Buttons($"Bonus{bonus}"))));
+                if (name.InkBounds.Height > name.Style.Size * 1.5f)
+                    folded.Add($"{language.Name} {name.Text}");
+            }
+        }
+
+        Language.Korean.Apply();
+        Assert.Empty(folded);
     }
 }

@@ -24,6 +24,7 @@ public sealed class OfferCard : Panel
     private readonly Widget _room = new() { Grow = 1 };
     private readonly Column _rows;
     private Widget? _showpiece;
+    private ParticleEffect? _rays;
 
     // Without a picture of its own, a taller card stands its goods in the middle of its room, a lone good grown to a picture.
     private readonly Widget _aboveGoods = new() { Height = 0 };
@@ -71,6 +72,8 @@ public sealed class OfferCard : Panel
             float room = Math.Max(rest - art - good, 0), above = _showpiece is null && _goods.Count > 0 ? room / 2 : 0;
             _rows.Gap = RowGap - (drawnTogether / Math.Max(Gaps, 1));
             _showpiece?.Height = ArtSide + art;
+            // The rays keep to the picture as it shrinks, so that its lines of text do not run over them.
+            _rays?.Scale = new(RaysScale * Math.Min(1 + (art / ArtSide), 1));
             _goods.TileSide = GoodsGrid.OwnSide + good;
             _aboveGoods.Height = above;
             _room.Height = room - above;
@@ -116,7 +119,7 @@ public sealed class OfferCard : Panel
         var picture = Offer.ArtNow is { } now ? new Picture(() => now() ?? art) : new Picture(art);
         picture.BindPaint = () => Shows(OfferState.Locked) ? Theme.Unowned : default;
         return _showpiece = new Widget(
-            new ParticleEffect("Ui_Rays") { PlayOnShow = true, Tint = Theme.Gold, Scale = new(RaysScale), VisibleWhen = () => sparkles && Shows(OfferState.OnSale) },
+            _rays = new ParticleEffect("Ui_Rays") { PlayOnShow = true, Tint = Theme.Gold, Scale = new(RaysScale), VisibleWhen = () => sparkles && Shows(OfferState.OnSale) },
             new Glow(() => Shows(OfferState.OnSale) || Shows(OfferState.Owned) ? Theme.Gold : Theme.Rim),
             picture,
             new ParticleEffect("Ui_Sparkle") { PlayOnShow = true, VisibleWhen = () => sparkles && Shows(OfferState.OnSale) },

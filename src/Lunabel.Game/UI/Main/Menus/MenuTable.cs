@@ -70,7 +70,7 @@ public static class MenuTable
             OfferedWhen = () => Data.MaxStage >= FirstStage.Spirit,
             Gates = [Gate.Stage(FirstStage.Spirit, "PopUI/정령_이용조건안내")],
             DotWhen = MenuDots.Spirit,
-            GuideSteps = [68, 69, 70, 71, 73],
+            GuideSteps = [.. SpiritUI.GuideSteps],
         },
         new(Menu.Artifact, "Menu_Artifact", "PopUI/아티팩트_아티팩트", Opens<ArtifactUI>)
         {
@@ -107,7 +107,7 @@ public static class MenuTable
                 new(() => Data.HotTimeActive == 0, "PopUI/컨텐츠_일반스테로전환"),
                 Gate.NoBossChallenge,
             ],
-            GuideSteps = [23, 28, 30, 35, 36, 37, 38, 53, 61, 75, 76, 79, 81],
+            GuideSteps = [.. ModeRows.All.SelectMany(row => row.GuideSteps)],
             OfferedWhen = () => App.Main.Battle.IsOnNormalLadder,
         },
         new(Menu.Stage, "Menu_Stage", "Main/메뉴_스테이지", Opens<StageUI>)

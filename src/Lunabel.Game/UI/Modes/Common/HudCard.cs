@@ -8,6 +8,9 @@ public static class HudCard
 {
     private const float DealtPop = 1.15f;
 
+    // Room above the title and under the effect, so that a title over three lines of effect stays clear of the card's shine and rim.
+    private const float EffectCardRim = 8;
+
     /// <param name="use">Plays its own sounds, so the button is silent.</param>
     public static ActionButton Of(Func<string> caption, Action use, Func<bool> shownWhen, string name) => Dealt(new ActionButton(caption, use)
     {
@@ -26,7 +29,7 @@ public static class HudCard
             Name = name,
             Grow = 1,
             Look = Theme.ActButton,
-            Padding = new Insets(6, 4),
+            Padding = new Insets(6, EffectCardRim),
             Silent = true,
             VisibleWhen = shownWhen,
         });

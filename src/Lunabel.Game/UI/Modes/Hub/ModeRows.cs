@@ -22,7 +22,7 @@ internal static class ModeRows
 
     public static readonly ModeRow DayDungeon = new("DayDungeon", "ContentsUI/컨텐츠_일일던전", "ContentsUI/컨텐츠_일일던전설명", 401, "ContentsUI/일일던전_스테이지부족", [53])
     {
-        Info = () => Invariant($"{Data.DayDungeon_Try + Data.DayDungeon_AddTry} / 5"),
+        Info = () => Invariant($"{DayDungeonRules.RunsUsed(Data)} / {DayDungeonRules.RunsPerDay}"),
     };
 
     public static readonly ModeRow Line = new("Line", "ContentsUI/컨텐츠_차원의경계", "ContentsUI/컨텐츠_차원의경계설명", 601, "ContentsUI/차원의경계_스테이지부족", [61])

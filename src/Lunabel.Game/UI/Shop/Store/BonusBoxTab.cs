@@ -11,20 +11,23 @@ namespace Lunabel.Game.UI.Shop.Store;
 /// The boxes that keys open: the gold box with the bonus chosen before each opening, and the platinum box. Each opening is
 /// saved at once.
 /// </summary>
-internal sealed class BonusBoxTab : Row
+internal sealed class BonusBoxTab : Column
 {
-    private const float BonusSide = 40;
+    private const float BonusSide = 32;
 
     private readonly Dictionary<BonusBox, OfferCard> _cards = [];
     private int? _bonus;
 
     public BonusBoxTab()
     {
-        (Grow, Gap) = (1, 12);
-        var gold = Card(BonusBoxes.Gold, "PopUI/상점_황금상자", "GoldBox_Open");
+        (Grow, Gap) = (1, 8);
+        // The gold box's bonuses stand under both boxes, where the name of each choice has the room of a line in every language.
         AddRange(
-            new Column(gold, Bonuses()) { Grow = 1, Gap = 8 },
-            Card(BonusBoxes.Platinum, "PopUI/상점_백금상자", "SilverBox_Open"));
+            new Row(
+                Card(BonusBoxes.Gold, "PopUI/상점_황금상자", "GoldBox_Open"),
+                Card(BonusBoxes.Platinum, "PopUI/상점_백금상자", "SilverBox_Open"))
+            { Grow = 1, Gap = 12 },
+            Bonuses());
     }
 
     /// <summary>Each choice serves one opening; choosing a tab again forgets it.</summary>

@@ -26,7 +26,7 @@ public sealed class MagicCardUI : Panel
         slot.Count = () => skill.IsOwned ? T("PopUI/장비_보유량", Grouped(skill.SpareCopies)) : "";
         slot.Add(_flash);
         _description = new Label(() => skill.Description, Theme.FinePrint.In(Theme.White)) { Grow = 1 };
-        var notOwned = new Label("PopUI/장비_미보유", Theme.Body.In(Theme.Faint).Centered)
+        var notOwned = new Label("PopUI/장비_미보유", Theme.Body.In(Theme.Faint).Centered.Wrapped)
         {
             Width = ButtonWidth,
             VisibleWhen = () => !skill.IsOwned,
