@@ -1,4 +1,6 @@
+using Lunabel.Engine.Widgets;
 using Lunabel.Game.Battle;
+using Lunabel.Game.Battle.View;
 using Lunabel.Game.UI.Main.Menus;
 using Lunabel.Rig.Driving;
 using Lunabel.Rig.Profiles;
@@ -35,6 +37,19 @@ public sealed class BattleControlTests
         PressBoss(driver);
         Assert.Equal(target, driver.Game.Main.Battle.Ladder.PendingStage);
         Assert.Equal((false, 1), (Data.BossChallenge, Data.StageRestart));
+    }
+
+    [Fact]
+    public void NothingOfTheFieldsIsDrawnOverTheChallengesRoute()
+    {
+        using var driver = AtPeace(123, 137);
+        PressBoss(driver);
+        var arrow = driver.Shown<Picture>().Single(picture => picture.Art == "Ui_ArrowRight");
+        var route = arrow.ScreenBounds;
+
+        var text = driver.Game.Main.Battle.Text;
+        text.Survey(FieldRank.Hud);
+        Assert.False(text.IsClear(route, FieldRank.Hud));
     }
 
     [Fact]

@@ -38,12 +38,14 @@ internal sealed class BossButton : Column
             HintWhen = NeedsHelp,
         });
         _button.Add(new ParticleEffect("Ui_ButtonGlow") { PlayOnShow = true, Scale = GlowFit, VisibleWhen = () => Data.BossChallenge });
+        var route = Route();
         AddRange(
-            Route(),
+            route,
             new Callout(() => "Menu_Boss", () => T("PopUI/메인_보스도전기능"), () => T("PopUI/메인_보스도전기능설명")) { VisibleWhen = NeedsHelp });
         var flash = _button.Add(new UpgradeFlash());
         battle.Challenge.Won += () => flash.Grand();
         battle.Text.KeepHudClear(() => IsShown ? _button.ScreenBounds : null);
+        battle.Text.KeepHudClear(() => route.IsShown ? route.ScreenBounds : null);
     }
 
     protected override void OnShow() => _pressed = false;
