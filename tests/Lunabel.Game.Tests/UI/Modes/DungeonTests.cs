@@ -28,6 +28,16 @@ public sealed class DungeonTests
             driver.AssertToast("ContentsUI/던전_스테이지부족");
     }
 
+    // A stored set that asks the next stage, ten at a time, without repeating is put in order as the door opens: all off.
+    [Fact]
+    public void OpeningTheDoorSwitchesTheNextStageOffWhereRepeatingIsOff()
+    {
+        using var driver = Open();
+        (driver.Data.Dungeon_AutoRetry, driver.Data.Dungeon_NextAutoRetry, driver.Data.Dungeon_NextAutoRetryX10) = (false, true, true);
+        driver.Click("Dungeon").Wait(EnterRest);
+        Assert.Equal((false, false, false), (driver.Data.Dungeon_AutoRetry, driver.Data.Dungeon_NextAutoRetry, driver.Data.Dungeon_NextAutoRetryX10));
+    }
+
     [Fact]
     public void AnEntryCostsOneKeyAndTheRunLastsSixteenSeconds()
     {
