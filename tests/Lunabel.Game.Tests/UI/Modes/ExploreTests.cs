@@ -15,7 +15,8 @@ namespace Lunabel.Game.Tests.UI.Modes;
 
 public sealed class ExploreTests
 {
-    private const string Gate = "Contents_Access.php?Type=18&", Log = "LogWrite.php";
+    internal const string Gate = "Contents_Access.php?Type=18&";
+    private const string Log = "LogWrite.php";
     private const float EnterRest = 1.6f;
 
     /// <summary>Eternal levels that give her 30 resistance, enough for area 1 stage 8.</summary>
@@ -158,21 +159,12 @@ public sealed class ExploreTests
         Assert.Equal((7, 8), (driver.Data.ExploreArea_Stage[1], driver.Data.ExploreArea_MaxStage[1]));
     }
 
-    // A press is one run or nothing, however its answers go, and enters nothing once the screen has closed.
-    [Theory]
-    [InlineData(Gate, null)]
-    [InlineData(Gate, "Pass\n")]
-    [InlineData(Gate, "No")]
-    [InlineData(Log, null)]
-    [InlineData(Log, "KeyError")]
-    public void AnEntryWhoseAnswersFailEntersNothing(string request, string? answer)
+    // A press whose gate is held enters nothing once the screen has closed, however often it was pressed.
+    [Fact]
+    public void AnEntryPressedTwiceWhoseScreenClosesWhileItsGateIsHeldEntersNothing()
     {
         using var driver = Open();
-        driver.Transport.Answer(request, answer);
-        driver.Click("Explore").Wait(EnterRest).Click("ModeEnter").Wait(1);
-        Assert.False(driver.Game.Main.Battle.Mode is ExploreRun);
-
-        driver.Transport.Answer(request, "Pass");
+        driver.Click("Explore");
         var release = driver.Transport.HoldBack(Gate);
         driver.Wait(EnterRest).Click("ModeEnter").Click("ModeEnter").Back();
         release();
@@ -283,7 +275,7 @@ public sealed class ExploreTests
         Assert.Equal(8, driver.Data.ExploreArea_Stage[1]);
     }
 
-    private static Driver Open(Action<Data_MG>? arrange = null)
+    internal static Driver Open(Action<Data_MG>? arrange = null)
     {
         var driver = Driver.InMain(Profile.Fresh, data =>
         {

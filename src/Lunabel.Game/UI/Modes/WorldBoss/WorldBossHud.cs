@@ -24,7 +24,7 @@ public sealed class WorldBossHud : Column
             ModeLine.Small("Menu_Ranking", "ContentsUI/월드보스_최고점수", () => Grouped(Math.Truncate(App.Main.Screens.Find<WorldBossUI>()?.Status?.Best ?? 0))),
             new Label(() => T("PopUI/월드보스_시간스택경과", NextSurge()), Theme.Note.In(Theme.Gold)) { VisibleWhen = () => Data.WorldBoss_Time > WorldBossRun.StackSeconds },
             new Row(
-                Card(run, SkillCard.Concentration, "ContentsUI/월드보스_정신집중", () => T("ContentsUI/월드보스_정신집중효과", WorldBossRun.ConcentrationSeconds)),
+                Card(run, SkillCard.Concentration, "ContentsUI/월드보스_정신집중", () => T("ContentsUI/월드보스_정신집중효과", WorldBossRun.ConcentrationSeconds, WorldBossRun.ConcentrationFactor)),
                 Card(run, SkillCard.Shield, "ContentsUI/월드보스_구원의손길", () => T("ContentsUI/월드보스_구원의손길설명")),
                 Card(run, SkillCard.Execution, "ContentsUI/월드보스_봉인", () => T("ContentsUI/월드보스_봉인효과", WorldBossRun.SealSeconds)))
             { Gap = 4 });
