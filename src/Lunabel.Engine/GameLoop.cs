@@ -124,6 +124,9 @@ public sealed class GameLoop
 
     internal WaitScheduler Waits { get; }
 
+    /// <summary>Sent requests' waits, kept for the next requests.</summary>
+    internal Stack<PendingCall> PendingCalls { get; } = new();
+
     internal TweenRunner Tweens { get; }
 
     internal ContactWorld Contacts { get; }

@@ -15,6 +15,9 @@ public sealed class RandomStream(ulong seed)
     /// <summary>Both ends included.</summary>
     public float Range(float min, float max) => (float)(min + ((max - min) * NextDouble()));
 
+    /// <summary>32 hexadecimal digits, which differ from those of any other seed's stream as far as its seed does.</summary>
+    public string Name() => $"{Next():x16}{Next():x16}";
+
     private ulong Next()
     {
         ulong z = _state += 0x9E3779B97F4A7C15;

@@ -45,23 +45,26 @@ public sealed class GameServer : IDisposable
     public ServerResponse Handle(string address, IEnumerable<KeyValuePair<string, string>>? form = null) =>
         Handle(ServerRequest.Parse(address, form));
 
-    internal ServerResponse Handle(ServerRequest request)
+    internal ServerResponse Handle(ServerRequest request) => HandleAsync(request).GetAwaiter().GetResult();
+
+    /// <summary>Like <see cref="Handle(ServerRequest)"/>; a write that waits for its turn holds no thread meanwhile.</summary>
+    internal Task<ServerResponse> HandleAsync(ServerRequest request)
     {
         if (request.IsTooLarge)
-            return ServerResponse.TooLarge;
+            return Task.FromResult(ServerResponse.TooLarge);
 
         var routes = _routes.Find(request);
         if (routes.Count == 0)
-            return ServerResponse.NotFound;
+            return Task.FromResult(ServerResponse.NotFound);
 
         if (request.HasNul)
-            return ServerResponse.Ok(routes[0].Endpoint.Refusal);
+            return Task.FromResult(ServerResponse.Ok(routes[0].Endpoint.Refusal));
 
         if (routes.Find(route => route.Endpoint.IsComplete(request.Values) && route.Endpoint.IsSigned(Signer, request.Values)) is { } found)
             return Run(found, request);
 
         var endpoint = routes[0].Endpoint;
-        return ServerResponse.Ok(endpoint.IsComplete(request.Values) ? StatusWord.KeyError : endpoint.Refusal);
+        return Task.FromResult(ServerResponse.Ok(endpoint.IsComplete(request.Values) ? StatusWord.KeyError : endpoint.Refusal));
     }
 
     /// <summary>How long <see cref="HoldSettings"/> hold the request on each side of its booking: zero unless it writes to a path named there.</summary>
@@ -71,6 +74,9 @@ public sealed class GameServer : IDisposable
         bool held = hold.Milliseconds > 0 && hold.Paths.Contains(request.Path) && _routes.Find(request).Exists(route => !route.Reads);
         return held ? TimeSpan.FromMilliseconds(hold.Milliseconds) : TimeSpan.Zero;
     }
+
+    /// <summary>The writes waiting for their turn; the longest wait is counted again from now.</summary>
+    internal WriteQueue WriteQueue() => _database.LookAtQueue();
 
     /// <summary>Signs and answers a request as the game would send it.</summary>
     public string Ask(Endpoint endpoint, params object[] values)
@@ -94,7 +100,8 @@ public sealed class GameServer : IDisposable
     private T Transact<T>(Func<Call, T> work, IReadOnlyDictionary<string, string> values) =>
         _database.Write(database => work(new Call(this, database, values)));
 
-    private string Answer(Route route, ServerRequest request)
+    // Never back on the caller's own context: a caller that waits for the answer may be holding it.
+    private async Task<string> Answer(Route route, ServerRequest request)
     {
         object? prepared = route.Prepare?.Invoke(request.Values);
         Call CallOn(SqliteConnection database) => new(this, database, request.Values, request.Sender) { Prepared = prepared };
@@ -113,14 +120,14 @@ public sealed class GameServer : IDisposable
             }
         }
 
-        return _database.Write(database => route.Handler(CallOn(database)));
+        return await _database.WriteAsync(database => route.Handler(CallOn(database))).ConfigureAwait(false);
     }
 
-    private ServerResponse Run(Route route, ServerRequest request)
+    private async Task<ServerResponse> Run(Route route, ServerRequest request)
     {
         try
         {
-            return ServerResponse.Ok(Answer(route, request));
+            return ServerResponse.Ok(await Answer(route, request).ConfigureAwait(false));
         }
         catch (RefusedException refusal)
         {

@@ -10,7 +10,5 @@ public readonly record struct ServerResponse(HttpStatusCode Status, string Text)
 
     internal static ServerResponse Unavailable => new(HttpStatusCode.ServiceUnavailable, "");
 
-    public bool IsSuccess => Status == HttpStatusCode.OK;
-
     internal static ServerResponse Ok(string text) => new(HttpStatusCode.OK, text);
 }

@@ -93,6 +93,49 @@ public sealed class DurabilityTests : IDisposable
     }
 
     [Fact]
+    public async Task Writes_that_wait_for_a_slow_turn_leave_the_host_free_to_answer()
+    {
+        // More writers than the pool has threads at first: each one that waited on a thread of its own would starve the host.
+        const int Writers = 200;
+        using var server = Open();
+        using var host = new HttpHost(server);
+        string[] uids = [.. Enumerable.Range(0, Writers).Select(number => $"writer{number}")];
+        server.Transact(call =>
+        {
+            call.CreateAccount("reader", "Reader");
+            foreach (string uid in uids)
+                call.CreateAccount(uid, uid);
+        });
+        Task<string> Get(SignedRequest request) => _client.GetStringAsync(host.Address + request.Address.TrimStart('/'));
+
+        using var syncing = new ManualResetEventSlim();
+        var slowTurn = Task.Run(() => server.Transact(_ => syncing.Wait()));
+        List<Task<string>> writes;
+        Task<string> read;
+        bool writeAnsweredEarly;
+        try
+        {
+            await Task.Delay(100);
+            writes = [.. uids.Select(uid => Get(LogEndpoints.Activity.Fill(server.Signer, uid, 4, 1, 1, 1)))];
+            await Task.Delay(500);
+            read = Get(MenuEndpoints.MailCount.Fill(server.Signer, "reader"));
+            await Task.WhenAny(read, Task.Delay(TimeSpan.FromSeconds(10)));
+            writeAnsweredEarly = writes.Exists(write => write.IsCompleted);
+        }
+        finally
+        {
+            syncing.Set();
+        }
+
+        Assert.True(read.IsCompletedSuccessfully, "The read waited for the writes' turn.");
+        Assert.Equal("0◇0", await read);
+        Assert.False(writeAnsweredEarly);
+        await slowTurn;
+        Assert.All(await Task.WhenAll(writes).WaitAsync(TimeSpan.FromSeconds(60)), answer => Assert.Equal(StatusWord.OK, answer));
+        Assert.Equal(Writers, server.Transact(call => call.Db.ExecuteScalar<int>("SELECT count(*) FROM activity_log")));
+    }
+
+    [Fact]
     public async Task A_port_that_listens_before_its_server_is_built_answers_once_it_is()
     {
         var building = new TaskCompletionSource<GameServer>();

@@ -33,13 +33,6 @@ public static class ChaosRewards
             boxes);
     }
 
-    /// <summary>Grants a clear. The caller saves.</summary>
-    public static void Grant(Data_MG data, ChaosPay pay)
-    {
-        foreach (var (key, amount) in Goods(data, pay))
-            data.Plus(key, amount);
-    }
-
     /// <summary>What granting a clear adds to each value; the illusion gate spends its cube only then.</summary>
     public static (NumberKey Key, BigNumber Amount)[] Goods(Data_MG data, ChaosPay pay) => data.Illusion_Active != 0
         ? [(Key.Gold, pay.Gold), (Key.SpiritStone, pay.SpiritStones), (Key.ChaosBox, pay.Boxes), (Key.IllusionStone, -1)]

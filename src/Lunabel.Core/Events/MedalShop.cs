@@ -83,8 +83,5 @@ public static class MedalShop
         return bought;
     }
 
-    /// <summary>What the premium pass does once bought: the held-back medals are paid, and the limits rise.</summary>
-    public static void GrantPass(Data_MG data) => Pass.Record(data);
-
     private static MedalGoods Of(Currency currency, int amount, IntKey bought) => new(new(currency, amount), LimitedPrice, bought);
 }

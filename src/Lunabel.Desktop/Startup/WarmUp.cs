@@ -46,5 +46,5 @@ internal static class WarmUp
     /// game's client through the server's listener to its routes, is compiled before the title's first login needs it.
     /// </summary>
     public static void Road(IHttpTransport transport, Uri server) =>
-        transport.Send(HttpCall.Post(new Uri(server, AccountEndpoints.Check.Path).AbsoluteUri, RoadPatience));
+        _ = transport.Send(HttpCall.Post(new Uri(server, AccountEndpoints.Check.Path).AbsoluteUri, RoadPatience)).AsTask();
 }

@@ -28,7 +28,10 @@ internal enum FramePart
     /// <summary>Drawing the scene, which a window without a graphics card only records.</summary>
     Record,
 
-    /// <summary>Playing the recorded frame into the picture, on all cores.</summary>
+    /// <summary>
+    /// Playing the recorded frame into the picture on all cores: mostly waiting for the frame before, which they paint while
+    /// the window's thread makes this one.
+    /// </summary>
     Paint,
 
     /// <summary>Giving the picture to the window.</summary>

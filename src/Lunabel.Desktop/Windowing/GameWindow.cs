@@ -71,7 +71,8 @@ internal sealed unsafe class GameWindow : IDisposable
     /// <summary>The icon is set with the first frame drawn after its pixels are ready, so that the window never waits for it.</summary>
     public void SetIcon(Task<SKBitmap?> pixels) => _icon = pixels;
 
-    public void Draw(SceneView view)
+    /// <param name="behind">The frame may be painted while the next is made, and come to the window with it.</param>
+    public void Draw(SceneView view, bool behind)
     {
         long began = Stopwatch.GetTimestamp();
         var letterbox = Letterbox;
@@ -83,7 +84,7 @@ internal sealed unsafe class GameWindow : IDisposable
         view.Draw(canvas);
         canvas.RestoreToCount(saved);
         FrameParts.Add(FramePart.Record, began);
-        _surface.Present(still: view.RedrawInterval > 0);
+        _surface.Present(still: view.RedrawInterval > 0, behind);
         if (_icon is { IsCompleted: true })
             ShowIcon();
     }
@@ -101,6 +102,9 @@ internal sealed unsafe class GameWindow : IDisposable
         view.Draw(canvas);
         recorder.EndRecording().Dispose();
     }
+
+    /// <summary>Where no frame is drawn: the last one painting behind, if any, comes to the window.</summary>
+    public void ShowLast() => _surface.ShowLast();
 
     /// <summary>For measuring: a frame then lasts as long as its work, not until the display's next refresh.</summary>
     public void StopWaitingForDisplay()

@@ -70,10 +70,14 @@ internal sealed unsafe class GlSurface : IWindowSurface
         return _surface.Canvas;
     }
 
-    public void Present(bool still)
+    public void Present(bool still, bool behind)
     {
         _skia.Flush();
         SDL_GL_SwapWindow(_window);
+    }
+
+    public void ShowLast()
+    {
     }
 
     public void Dispose()

@@ -21,11 +21,26 @@ internal sealed unsafe class RasterSurface(SDL_Window* window) : IWindowSurface
         return _raster.Begin();
     }
 
-    public void Present(bool still)
+    public void Present(bool still, bool behind)
     {
         long began = Stopwatch.GetTimestamp();
-        var picture = _raster!.Finish(alone: still);
-        began = FrameParts.Add(FramePart.Paint, began);
+        var picture = still || !behind ? _raster!.Finish(alone: still) : _raster!.FinishBehind();
+        Show(picture, FrameParts.Add(FramePart.Paint, began));
+    }
+
+    public void ShowLast()
+    {
+        long began = Stopwatch.GetTimestamp();
+        if (_raster?.Settle() is { } picture)
+            Show(picture, FrameParts.Add(FramePart.Paint, began));
+    }
+
+    public void Dispose() => _raster?.Dispose();
+
+    private void Show(SKBitmap? picture, long began)
+    {
+        if (picture is null)
+            return;
         var target = SDL_GetWindowSurface(window);
         if (target is null)
             return;
@@ -37,6 +52,4 @@ internal sealed unsafe class RasterSurface(SDL_Window* window) : IWindowSurface
         SDL_UpdateWindowSurface(window);
         FrameParts.Add(FramePart.HandOver, began);
     }
-
-    public void Dispose() => _raster?.Dispose();
 }

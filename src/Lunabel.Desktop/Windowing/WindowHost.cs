@@ -45,6 +45,8 @@ internal sealed class WindowHost(GameWindow window, DesktopServices services, Ga
         bool draw = window.CanBeSeen && loop.View.NeedsRedraw;
         if (draw)
             Draw();
+        else
+            window.ShowLast();
         _cursor.Suit(loop.Input.Hovered);
 
         var cost = Stopwatch.GetElapsedTime(began);
@@ -55,25 +57,25 @@ internal sealed class WindowHost(GameWindow window, DesktopServices services, Ga
     public void Dispose() => _signals.Dispose();
 
     // A scene's first picture waits for all of its art, which is made on other cores side by side: there is no motion yet
-    // that could stall.
+    // that could stall. It comes to the window at once; later frames are painted while the next is made.
     private void Draw()
     {
         if (loop.Scene != _sceneDrawn)
         {
             _budget.Draw(TimeSpan.Zero, (window, loop.View), static frame => frame.window.Anticipate(frame.View));
-            Draw(LongestWaitForFirstPicture);
+            Draw(LongestWaitForFirstPicture, behind: false);
         }
         else
         {
-            Draw(LongestWaitForArt);
+            Draw(LongestWaitForArt, behind: true);
         }
 
         _sceneDrawn = loop.Scene;
     }
 
-    private void Draw(TimeSpan longestWaitForArt)
+    private void Draw(TimeSpan longestWaitForArt, bool behind)
     {
-        if (!_budget.Draw(longestWaitForArt, (window, loop.View), static frame => frame.window.Draw(frame.View)))
+        if (!_budget.Draw(longestWaitForArt, (window, loop.View, behind), static frame => frame.window.Draw(frame.View, frame.behind)))
             loop.View.Invalidate();
     }
 

@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Reflection;
 
 namespace Lunabel.Engine.Platform;
 
@@ -25,7 +26,16 @@ public sealed class DeviceSettings(SettingsFile? file = null)
         _values[key] = value;
     }
 
-    public void Set<T>(string key, T value) where T : IConvertible => SetString(key, value.ToString(CultureInfo.InvariantCulture));
+    public void Set<T>(string key, T value) where T : IConvertible
+    {
+        // A value written again as it stands, as most are at each save, makes no text.
+        Span<char> text = stackalloc char[64];
+        if (Formatted<T>.Into is { } format && format(value, text, out int length)
+            && _values.TryGetValue(key, out string? stored) && text[..length].SequenceEqual(stored))
+            return;
+
+        SetString(key, value.ToString(CultureInfo.InvariantCulture));
+    }
 
     public void Delete(string key) => _changed |= _values.Remove(key);
 
@@ -40,5 +50,19 @@ public sealed class DeviceSettings(SettingsFile? file = null)
     {
         if (_changed && file?.TryWrite(_values) != false)
             _changed = false;
+    }
+
+    private delegate bool Format<T>(T value, Span<char> text, out int length);
+
+    /// <summary>Writes a value of a kind that formats in place as <see cref="Set{T}"/> spells it, without boxing it.</summary>
+    private static class Formatted<T>
+    {
+        public static readonly Format<T>? Into = typeof(T).IsAssignableTo(typeof(ISpanFormattable))
+            ? typeof(Formatted<T>).GetMethod(nameof(Invariant), BindingFlags.NonPublic | BindingFlags.Static)!
+                .MakeGenericMethod(typeof(T)).CreateDelegate<Format<T>>()
+            : null;
+
+        private static bool Invariant<TValue>(TValue value, Span<char> text, out int length) where TValue : ISpanFormattable =>
+            value.TryFormat(text, out length, default, CultureInfo.InvariantCulture);
     }
 }

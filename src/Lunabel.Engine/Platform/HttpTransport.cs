@@ -8,17 +8,21 @@ public sealed class HttpTransport : IHttpTransport, IDisposable
     private const int LargestAnswerBytes = 16 << 20;
 
     private readonly HttpClient _client;
+    private readonly HttpExchange.Pool _exchanges;
 
     /// <param name="useProxy">False for a server on this machine, which the system's proxy could not reach.</param>
-    public HttpTransport(bool useProxy = false) =>
+    public HttpTransport(bool useProxy = false)
+    {
         _client = new HttpClient(new SocketsHttpHandler { UseProxy = useProxy, UseCookies = false })
         {
             Timeout = Timeout.InfiniteTimeSpan,
             MaxResponseContentBufferSize = LargestAnswerBytes,
         };
+        _exchanges = new HttpExchange.Pool(Exchange);
+    }
 
     // On the pool, so that neither encoding a save nor connecting holds up a frame.
-    public Task<HttpAnswer> Send(HttpCall call) => Task.Run(() => Exchange(call));
+    public ValueTask<HttpAnswer> Send(HttpCall call) => _exchanges.Start(call);
 
     public void Dispose() => _client.Dispose();
 

@@ -1,13 +1,14 @@
 namespace Lunabel.Engine.Platform;
 
-/// <summary>Carries requests to a server. The task may end on any thread; a failure is an answer, not an exception.</summary>
+/// <summary>Carries requests to a server. A failure is an answer, not an exception.</summary>
 public interface IHttpTransport
 {
-    Task<HttpAnswer> Send(HttpCall call);
+    /// <summary>Sends a request; the answer may come on any thread, and is read once.</summary>
+    ValueTask<HttpAnswer> Send(HttpCall call);
 }
 
 /// <summary>A GET or, with a form, a POST.</summary>
-public sealed record HttpCall(string Url, IReadOnlyList<KeyValuePair<string, string>>? Form, TimeSpan Timeout)
+public readonly record struct HttpCall(string Url, IReadOnlyList<KeyValuePair<string, string>>? Form, TimeSpan Timeout)
 {
     /// <summary>Appends the query with its names and values escaped.</summary>
     public static HttpCall Get(string url, TimeSpan timeout, params IEnumerable<(string Name, string Value)> query)

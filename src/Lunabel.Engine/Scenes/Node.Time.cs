@@ -23,6 +23,12 @@ public partial class Node
     /// </summary>
     public void Run(Func<Task> task) => Loop.Waits.Run(task);
 
+    /// <summary>
+    /// <see cref="Run"/> for a pooled task, which must end on the game's thread, as one that awaits only the game's waits and
+    /// requests does: one that runs again and again then leaves nothing behind.
+    /// </summary>
+    public void RunPooled(Func<ValueTask> task) => Loop.Waits.RunPooled(task);
+
     public Wait NextFrame() => new(this, WaitClock.Real, 0);
 
     public Wait Seconds(float gameSeconds) => new(this, WaitClock.Game, gameSeconds);
@@ -31,7 +37,4 @@ public partial class Node
 
     /// <summary>Resumes on the first later frame on which the condition holds.</summary>
     public Wait Until(Func<bool> condition) => new(this, WaitClock.Real, 0, condition);
-
-    /// <summary>Resumes on the first later frame on which the task has ended, or once the real seconds have passed.</summary>
-    public Wait UntilEnded(Task task, float seconds) => new(this, WaitClock.Real, seconds, awaited: task);
 }

@@ -14,9 +14,9 @@ public readonly struct Wait : INotifyCompletion
 {
     private readonly int _showing;
 
-    internal Wait(Node owner, WaitClock clock, float seconds, Func<bool>? condition = null, Task? awaited = null)
+    internal Wait(Node owner, WaitClock clock, float seconds, Func<bool>? condition = null)
     {
-        (Owner, Clock, Condition, Awaited, _showing) = (owner, clock, condition, awaited, owner.Showing);
+        (Owner, Clock, Condition, _showing) = (owner, clock, condition, owner.Showing);
         Due = (clock == WaitClock.Game ? owner.Loop.GameTime : owner.Loop.RealTime) + seconds;
     }
 
@@ -29,9 +29,6 @@ public readonly struct Wait : INotifyCompletion
     internal double Due { get; }
 
     internal Func<bool>? Condition { get; }
-
-    /// <summary>A task whose end resumes the wait before it is due.</summary>
-    internal Task? Awaited { get; }
 
     internal bool OutlivedItsShowing => !Owner.IsShown || Owner.Showing != _showing;
 

@@ -8,6 +8,8 @@ internal sealed class WaitScheduler(GameLoop loop) : SynchronizationContext
 {
     private readonly List<(Wait Wait, Action? Resume, long Frame)> _waiting = [];
     private readonly ConcurrentQueue<(SendOrPostCallback Call, object? State)> _posted = new();
+    private readonly Stack<ValueTaskWatch> _watches = new();
+    private readonly Action<Exception> _logged = exception => loop.Log.Exception(exception);
 
     public int Count => _waiting.Count;
 
@@ -17,6 +19,12 @@ internal sealed class WaitScheduler(GameLoop loop) : SynchronizationContext
     {
         using var entered = loop.Enter();
         _ = Watch(task);
+    }
+
+    public void RunPooled(Func<ValueTask> task)
+    {
+        using var entered = loop.Enter();
+        ValueTaskWatch.Start(task, _watches, _logged);
     }
 
     public void Add(Wait wait, Action resume)
@@ -43,7 +51,7 @@ internal sealed class WaitScheduler(GameLoop loop) : SynchronizationContext
         {
             var (wait, resume, frame) = _waiting[i];
             bool tooSoon = clock == WaitClock.Real && frame == loop.FrameCount;
-            bool due = wait.Due <= now || wait.Awaited is { IsCompleted: true };
+            bool due = wait.Due <= now;
             if (resume is not null && wait.Clock == clock && due && !tooSoon && Holds(wait.Condition))
                 Resume(i);
         }

@@ -18,6 +18,9 @@ public sealed class SaveChain : Node
 
     private readonly LunabelGame _game;
 
+    // Made once, as every save passes through them.
+    private readonly Action _localSave, _upload;
+
     /// <summary>Tells the server this run's uploads, and the count their order; see <see cref="SaveEndpoints.Upload"/>.</summary>
     private readonly int _series;
     private int _uploads;
@@ -31,6 +34,7 @@ public sealed class SaveChain : Node
     {
         _game = game;
         _series = game.Loop.Cosmetic.Range(1, SaveEndpoints.RanKeyLimit);
+        (_localSave, _upload) = (LocalSaveStart, () => SeverSaveStart());
         Data.SaveRequested += DataSave;
     }
 
@@ -65,13 +69,13 @@ public sealed class SaveChain : Node
     {
         Data.ServerSaveType = (int)type;
         QuitPending |= type == SaveType.Quit;
-        After(type == SaveType.StageChange ? StageChangeDelay : SettingsDelay, LocalSaveStart);
+        After(type == SaveType.StageChange ? StageChangeDelay : SettingsDelay, _localSave);
     }
 
     private void LocalSaveStart()
     {
         _game.Settings.Write();
-        After(UploadDelay, () => SeverSaveStart());
+        After(UploadDelay, _upload);
     }
 
     private Task<bool> SeverSaveStart()

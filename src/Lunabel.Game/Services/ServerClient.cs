@@ -12,15 +12,15 @@ public sealed class ServerClient(LunabelGame game) : Node
     public Signer Signer { get; } = Signer.FromEnvironment;
 
     /// <param name="values">The values of the endpoint's open fields, in their order.</param>
-    public Task<Answer> Ask(Endpoint endpoint, params ReadOnlySpan<object> values) =>
+    public Asked Ask(Endpoint endpoint, params ReadOnlySpan<object> values) =>
         Exchange(this, endpoint.TimeoutSeconds, endpoint.Fill(game.Data.Kest, Signer, values));
 
     /// <summary>For an answer that only a screen wants: the awaiting task ends when <paramref name="owner"/> is hidden.</summary>
-    public Task<Answer> Ask(Node owner, Endpoint endpoint, params ReadOnlySpan<object> values) =>
+    public Asked Ask(Node owner, Endpoint endpoint, params ReadOnlySpan<object> values) =>
         Exchange(owner, endpoint.TimeoutSeconds, endpoint.Fill(game.Data.Kest, Signer, values));
 
     /// <summary>Asks another service than the game server.</summary>
-    public Task<Answer> AskAt(string address, Endpoint endpoint, params ReadOnlySpan<object> values) =>
+    public Asked AskAt(string address, Endpoint endpoint, params ReadOnlySpan<object> values) =>
         Exchange(this, endpoint.TimeoutSeconds, endpoint.Fill(address.TrimEnd('/'), Signer, values));
 
     /// <summary>
@@ -40,7 +40,7 @@ public sealed class ServerClient(LunabelGame game) : Node
     }
 
     /// <summary>Asks one of <see cref="GateEndpoints"/> and tells the player nothing.</summary>
-    public Task<Answer> Gate(Endpoint gate) => Ask(gate, gate == GateEndpoints.Notice ? GateEndpoints.AnyVersion : game.Data.Version);
+    public Asked Gate(Endpoint gate) => Ask(gate, gate == GateEndpoints.Notice ? GateEndpoints.AnyVersion : game.Data.Version);
 
     /// <summary>Asks a gate; true on "Pass". Any other answer has been explained to the player.</summary>
     /// <param name="closedText">The key of the toast for a feature that is closed.</param>
@@ -55,13 +55,13 @@ public sealed class ServerClient(LunabelGame game) : Node
     }
 
     /// <summary>Books an activity, for a caller that needs the answer.</summary>
-    public Task<Answer> Log(
+    public Asked Log(
         ActivityType type1, object type2, object amount1, object amount2, int timeoutSeconds = Endpoint.UsualTimeoutSeconds) =>
-        Exchange(this, timeoutSeconds, LogEndpoints.Activity.Fill(game.Data.Kest, Signer, [game.Data.UID, (int)type1, type2, amount1, amount2]));
+        Exchange(this, timeoutSeconds, Activity(type1, type2, amount1, amount2));
 
     /// <summary>Books an activity, whatever comes of it.</summary>
     public void Note(ActivityType type1, object type2, object amount1, double amount2 = 0) =>
-        Run(() => Log(type1, type2, amount1, amount2));
+        this.SendUnread(Call(Endpoint.UsualTimeoutSeconds, Activity(type1, type2, amount1, amount2)));
 
     /// <summary>Books an activity that stands in any case, but tells the player of a failure.</summary>
     public void NoteOrExplain(ActivityType type1, object type2, object amount1, double amount2 = 0) =>
@@ -89,11 +89,13 @@ public sealed class ServerClient(LunabelGame game) : Node
         return text is not null;
     }
 
-    // The request is written before the first wait, so that its values need not outlive the call. The send ends on the game's
-    // thread, among the frame's waits, and the answer is read there at once rather than posted to the next frame.
-    private static async Task<Answer> Exchange(Node owner, int timeoutSeconds, SignedRequest request)
-    {
-        var answer = await owner.Send(new HttpCall(request.Address, request.Form, TimeSpan.FromSeconds(timeoutSeconds))).ConfigureAwait(false);
-        return answer.IsSuccess ? new Answer(answer.Text) : Answer.NoConnection;
-    }
+    // The request is written at once, so that its values need not outlive the call. The send ends on the game's thread, among
+    // the frame's waits, and the answer is read there at once rather than posted to the next frame.
+    private static Asked Exchange(Node owner, int timeoutSeconds, SignedRequest request) => new(owner.Send(Call(timeoutSeconds, request)));
+
+    private static HttpCall Call(int timeoutSeconds, SignedRequest request) =>
+        new(request.Address, request.Form, TimeSpan.FromSeconds(timeoutSeconds));
+
+    private SignedRequest Activity(ActivityType type1, object type2, object amount1, object amount2) =>
+        LogEndpoints.Activity.Fill(game.Data.Kest, Signer, [game.Data.UID, (int)type1, type2, amount1, amount2]);
 }

@@ -1,21 +1,45 @@
+using System.Runtime.CompilerServices;
 using Lunabel.Core.Requests;
 using Lunabel.Core.Stats;
 
 namespace Lunabel.Game.Services;
 
 /// <summary>Reports the player's best stages, and keeps the places in the two rankings, which give a bonus, up to date.</summary>
-public sealed class StageRanks(LunabelGame game)
+public sealed class StageRanks
 {
     private const int Unranked = -1, Closed = 0;
 
+    private readonly LunabelGame game;
+
+    // Started again and again as the player climbs, each without a delegate of its own.
+    private readonly Func<ValueTask> _report, _reportDeep, _access;
+
+    public StageRanks(LunabelGame game)
+    {
+        this.game = game;
+        (_report, _reportDeep, _access) = (Ranking_Update_Co, HellRanking_Update_Co, Ranking_Access_Co);
+    }
+
     private Data_MG Data => game.Data;
 
-    public Task Ranking_Update_Co() => Ask(RankingEndpoints.Normal.Report, Data.MaxStage);
+    /// <summary>Reports the best stage; nothing waits for the answer.</summary>
+    public void ReportBest() => game.Lifetime.RunPooled(_report);
 
-    public Task HellRanking_Update_Co() => Ask(RankingEndpoints.Hell.Report, Data.HellMaxStage);
+    /// <summary>Reports the best deep stage; nothing waits for the answer.</summary>
+    public void ReportBestDeep() => game.Lifetime.RunPooled(_reportDeep);
+
+    /// <summary>Fetches both places if the rankings are open, and withdraws them if not; nothing waits for it.</summary>
+    public void CheckPlaces() => game.Lifetime.RunPooled(_access);
+
+    [AsyncMethodBuilder(typeof(PoolingAsyncValueTaskMethodBuilder))]
+    private async ValueTask Ranking_Update_Co() => await Ask(RankingEndpoints.Normal.Report, Data.MaxStage);
+
+    [AsyncMethodBuilder(typeof(PoolingAsyncValueTaskMethodBuilder))]
+    private async ValueTask HellRanking_Update_Co() => await Ask(RankingEndpoints.Hell.Report, Data.HellMaxStage);
 
     /// <summary>Fetches both places if the rankings are open, and withdraws them if not. It shows nothing.</summary>
-    public async Task Ranking_Access_Co()
+    [AsyncMethodBuilder(typeof(PoolingAsyncValueTaskMethodBuilder))]
+    private async ValueTask Ranking_Access_Co()
     {
         switch ((await game.Server.Gate(GateEndpoints.Ranking)).Text)
         {
@@ -32,7 +56,8 @@ public sealed class StageRanks(LunabelGame game)
         }
     }
 
-    private async Task MyRanking_Get_Co()
+    [AsyncMethodBuilder(typeof(PoolingAsyncValueTaskMethodBuilder))]
+    private async ValueTask MyRanking_Get_Co()
     {
         if (!TakePlace(Key.MyRanking, await Ask(RankingEndpoints.Normal.OwnRank, Data.MaxStage)))
             return;
@@ -43,7 +68,7 @@ public sealed class StageRanks(LunabelGame game)
             Data.HellMyRanking = Unranked;
     }
 
-    private Task<Answer> Ask(Endpoint endpoint, int stage) => game.Server.Ask(endpoint, Data.UserName, Data.UID, stage);
+    private Asked Ask(Endpoint endpoint, int stage) => game.Server.Ask(endpoint, Data.UserName, Data.UID, stage);
 
     /// <returns>Whether the answer named a place.</returns>
     private bool TakePlace(IntKey key, Answer answer)

@@ -5,6 +5,10 @@ namespace Lunabel.Game.Services;
 /// <summary>The values of the store that belong to this device, each kept under its field's name.</summary>
 public sealed class StoredSettings(Data_MG data, DeviceSettings device)
 {
+    // The keys of each preset's lock and name, which are written with every save.
+    private readonly string[] _lockKeys = Keys(nameof(data.AbilityLock), data.AbilityLock.Count),
+        _nameKeys = Keys(nameof(data.AbilityName), data.AbilityName.Count);
+
     private bool _erased;
 
     /// <summary>The items that this account has won and the server has not booked yet. A change is on disk at once.</summary>
@@ -67,6 +71,8 @@ public sealed class StoredSettings(Data_MG data, DeviceSettings device)
         device.Commit();
     }
 
+    private static string[] Keys(string name, int count) => [.. Enumerable.Range(1, count).Select(preset => $"{name}{preset}")];
+
     private void Transfer(bool writing)
     {
         // The Korean edition's language is no choice of the player's.
@@ -113,8 +119,8 @@ public sealed class StoredSettings(Data_MG data, DeviceSettings device)
         Pass(ref data.AwakeEffectSize, nameof(data.AwakeEffectSize));
         for (int preset = 1; preset <= data.AbilityLock.Count; preset++)
         {
-            Pass(ref data.AbilityLock[preset], $"{nameof(data.AbilityLock)}{preset}");
-            Pass(ref data.AbilityName[preset], $"{nameof(data.AbilityName)}{preset}");
+            Pass(ref data.AbilityLock[preset], _lockKeys[preset - 1]);
+            Pass(ref data.AbilityName[preset], _nameKeys[preset - 1]);
         }
 
         void Pass<T>(ref T value, string key) where T : IConvertible, IParsable<T>

@@ -24,8 +24,7 @@ internal static class CorpsBoard
         """;
 
     private const string Columns = """
-        week, account_id AS AccountId, kills, best, run_day AS RunDay, runs_today AS RunsToday, granted, reported,
-        last_answer AS LastAnswer
+        week, account_id AS AccountId, kills, best, run_day AS RunDay, runs_today AS RunsToday, granted, reported
         """;
 
     public static CorpsHunter? Hunter(Call call, long week, long accountId) => call.Db.QuerySingleOrDefault<CorpsHunter>(
@@ -50,8 +49,8 @@ internal static class CorpsBoard
         new { current, accountId });
 
     public static CorpsWeek Week(Call call, long week) =>
-        call.Db.QuerySingleOrDefault<CorpsWeek>("SELECT week, kills, hunters FROM corps_weeks WHERE week = @week", new { week })
-        ?? new CorpsWeek(week, 0, 0);
+        call.Db.QuerySingleOrDefault<CorpsWeek>("SELECT kills, hunters FROM corps_weeks WHERE week = @week", new { week })
+        ?? new CorpsWeek(0, 0);
 
     public static long DayKills(Call call, long day) =>
         call.Db.ExecuteScalar<long?>("SELECT kills FROM corps_days WHERE day = @day", new { day }) ?? 0;

@@ -1,5 +1,5 @@
 using System.Collections.Concurrent;
-using System.Runtime.ExceptionServices;
+using System.Diagnostics;
 using Microsoft.Data.Sqlite;
 using SQLitePCL;
 
@@ -24,6 +24,7 @@ internal sealed class Connections : IDisposable
     private readonly Timer? _checkpoints;
     private SqliteConnection? _checkpointer;
     private bool _disposed;
+    private long _longestWaitTicks;
 
     /// <param name="readerSource">The connection string of the readers, or null when there can be none.</param>
     public Connections(SqliteConnection writer, string? readerSource)
@@ -49,18 +50,19 @@ internal sealed class Connections : IDisposable
     /// Writes that arrive while another is under way are run together, each in a savepoint of one transaction, so that a
     /// burst of them is synced to disk once rather than once each.
     /// </remarks>
-    public T Write<T>(Func<SqliteConnection, T> work)
+    public T Write<T>(Func<SqliteConnection, T> work) => WriteAsync(work).GetAwaiter().GetResult();
+
+    /// <summary>
+    /// Like <see cref="Write"/>, but a write that finds another under way waits without holding its thread: the one under way
+    /// runs it too, with every other that came meanwhile. So a slow sync to disk holds up the writes, never the threads that
+    /// answer the reads and take new connections.
+    /// </summary>
+    public Task<T> WriteAsync<T>(Func<SqliteConnection, T> work)
     {
         var mine = new PendingWrite<T>(work);
         _waiting.Enqueue(mine);
-        lock (_writeTurn)
-        {
-            ObjectDisposedException.ThrowIf(_disposed, this);
-            if (!mine.IsDone)
-                WriteTogether();
-        }
-
-        return mine.Outcome();
+        TakeTurns(mine.Outcome);
+        return mine.Outcome;
     }
 
     /// <summary>Runs work that only reads. It throws a <see cref="SqliteException"/> of <see cref="IsWriteAttempt"/> if it writes.</summary>
@@ -79,6 +81,10 @@ internal sealed class Connections : IDisposable
             GiveBack(reader);
         }
     }
+
+    /// <summary>The writes waiting for their turn now, and the longest that one waited since the last look.</summary>
+    public WriteQueue LookAtQueue() =>
+        new(_waiting.Count, (int)Stopwatch.GetElapsedTime(0, Interlocked.Exchange(ref _longestWaitTicks, 0)).TotalMilliseconds);
 
     public static bool IsWriteAttempt(SqliteException failure) => failure.SqliteErrorCode == raw.SQLITE_READONLY;
 
@@ -103,6 +109,9 @@ internal sealed class Connections : IDisposable
 
             _writer.Dispose();
         }
+
+        // Those that came while it closed found the turn taken; any that come later take it and are failed there.
+        FailAll(new ObjectDisposedException(nameof(Connections)));
     }
 
     // On a connection of its own: a copy that is passive lets writes and reads go on beside it.
@@ -128,6 +137,13 @@ internal sealed class Connections : IDisposable
         {
             _checkpointTurn.Exit();
         }
+    }
+
+    private void NoteWait(long ticks)
+    {
+        long longest = Interlocked.Read(ref _longestWaitTicks);
+        while (ticks > longest && Interlocked.CompareExchange(ref _longestWaitTicks, ticks, longest) is var seen && seen != longest)
+            longest = seen;
     }
 
     private static SqliteConnection Open(string source)
@@ -157,13 +173,52 @@ internal sealed class Connections : IDisposable
         }
     }
 
+    /// <summary>
+    /// Runs the waiting writes while the turn is free: until the caller's own is done, then the pool goes on with those that came
+    /// meanwhile, so that the caller is answered. A turn that ends looks at the queue once more after it has let go, so a write
+    /// that came too late to be taken finds the turn free, or is taken by the next.
+    /// </summary>
+    private void TakeTurns(Task? own)
+    {
+        while (!_waiting.IsEmpty && _writeTurn.TryEnter())
+        {
+            try
+            {
+                if (_disposed)
+                    FailAll(new ObjectDisposedException(nameof(Connections)));
+                else
+                    WriteTogether();
+            }
+            finally
+            {
+                _writeTurn.Exit();
+            }
+
+            if (own is { IsCompleted: true } && !_waiting.IsEmpty)
+            {
+                ThreadPool.UnsafeQueueUserWorkItem(_ => TakeTurns(null), null);
+                return;
+            }
+        }
+    }
+
+    private void FailAll(Exception failure)
+    {
+        while (_waiting.TryDequeue(out var write))
+            write.Fail(failure);
+    }
+
     // Every write waiting now, in the order they came. A write that throws undoes only its own savepoint, unless SQLite undid the
     // whole transaction, which then fails them all; none is answered before the commit.
     private void WriteTogether()
     {
         var batch = new List<PendingWrite>();
+        long now = Stopwatch.GetTimestamp();
         while (_waiting.TryDequeue(out var write))
+        {
+            NoteWait(now - write.QueuedAt);
             batch.Add(write);
+        }
 
         var written = new List<PendingWrite>(batch.Count);
         try
@@ -247,33 +302,31 @@ internal sealed class Connections : IDisposable
     /// <summary>A write waiting for its turn: the work, and once it is done, what it gave or threw.</summary>
     private abstract class PendingWrite
     {
-        private volatile bool _done;
+        public long QueuedAt { get; } = Stopwatch.GetTimestamp();
 
-        public bool IsDone => _done;
-
-        protected ExceptionDispatchInfo? Failure { get; private set; }
+        public abstract bool IsDone { get; }
 
         public abstract void Run(SqliteConnection writer);
 
-        public void Fail(Exception failure)
-        {
-            Failure = ExceptionDispatchInfo.Capture(failure);
-            _done = true;
-        }
+        public abstract void Fail(Exception failure);
 
-        public void Keep() => _done = true;
+        public abstract void Keep();
     }
 
+    // Its waiters go on elsewhere, never inside the turn that answered it.
     private sealed class PendingWrite<T>(Func<SqliteConnection, T> work) : PendingWrite
     {
+        private readonly TaskCompletionSource<T> _outcome = new(TaskCreationOptions.RunContinuationsAsynchronously);
         private T? _result;
+
+        public Task<T> Outcome => _outcome.Task;
+
+        public override bool IsDone => _outcome.Task.IsCompleted;
 
         public override void Run(SqliteConnection writer) => _result = work(writer);
 
-        public T Outcome()
-        {
-            Failure?.Throw();
-            return _result!;
-        }
+        public override void Fail(Exception failure) => _outcome.TrySetException(failure);
+
+        public override void Keep() => _outcome.TrySetResult(_result!);
     }
 }

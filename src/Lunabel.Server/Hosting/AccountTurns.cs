@@ -9,10 +9,10 @@ internal sealed class AccountTurns
 
     /// <summary>Runs work once every earlier request of the account has been answered. One that its sender gave up is dropped.</summary>
     /// <param name="account">Null for a request that names none, which waits for nobody.</param>
-    public async Task<T> Run<T>(string? account, Func<T> work, CancellationToken gone)
+    public async Task<T> Run<T>(string? account, Func<Task<T>> work, CancellationToken gone)
     {
         if (account is null)
-            return work();
+            return await work();
 
         var mine = new TaskCompletionSource(TaskCreationOptions.RunContinuationsAsynchronously);
         Task before;
@@ -26,7 +26,7 @@ internal sealed class AccountTurns
         {
             await before.WaitAsync(gone);
             gone.ThrowIfCancellationRequested();
-            return work();
+            return await work();
         }
         finally
         {

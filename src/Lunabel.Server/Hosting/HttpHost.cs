@@ -18,6 +18,7 @@ public sealed class HttpHost : IDisposable
     private const int MaxBodyBytes = 512 * 1024;
 
     private readonly AccountTurns _turns = new();
+    private readonly HostWatch _watch = new();
     private readonly Task<GameServer> _server;
     private readonly WebApplication _application;
 
@@ -50,8 +51,13 @@ public sealed class HttpHost : IDisposable
     {
         _server = server;
         var builder = WebApplication.CreateEmptyBuilder(new WebApplicationOptions());
-        listen(builder.WebHost.UseKestrelCore().ConfigureKestrel(kestrel => kestrel.Limits.MaxRequestBodySize = MaxBodyBytes));
+        listen(builder.WebHost.UseKestrelCore().ConfigureKestrel(kestrel =>
+        {
+            kestrel.Limits.MaxRequestBodySize = MaxBodyBytes;
+            kestrel.ConfigureEndpointDefaults(endpoint => endpoint.Use(next => connection => _watch.Connected(connection, next)));
+        }));
         builder.Services.AddSingleton<IHostLifetime, OwnedLifetime>();
+        builder.Logging.AddProvider(new HostLog(server));
         _application = builder.Build();
         _application.Run(Serve);
         _application.Start();
@@ -66,12 +72,15 @@ public sealed class HttpHost : IDisposable
         using var patience = new CancellationTokenSource(TimeSpan.FromSeconds(2));
         Task.Run(() => _application.StopAsync(patience.Token)).Wait();
         ((IDisposable)_application).Dispose();
+        _watch.Dispose();
     }
 
     private async Task Serve(HttpContext context)
     {
         var request = context.Request;
+        using var counted = _watch.Request();
         var server = await _server.WaitAsync(context.RequestAborted);
+        _watch.Start(server);
         try
         {
             var fields = await FormFields.Read(request, context.RequestAborted);
@@ -81,7 +90,7 @@ public sealed class HttpHost : IDisposable
             };
             var hold = server.HoldOf(parsed);
             await Task.Delay(hold, context.RequestAborted);
-            var response = await _turns.Run(parsed.Account, () => server.Handle(parsed), context.RequestAborted);
+            var response = await _turns.Run(parsed.Account, () => Handle(server, parsed), context.RequestAborted);
             await Task.Delay(hold, context.RequestAborted);
             context.Response.StatusCode = (int)response.Status;
             context.Response.ContentType = "text/plain; charset=utf-8";
@@ -96,6 +105,12 @@ public sealed class HttpHost : IDisposable
             server.Logger.LogError(failure, "{Path} failed", request.Path);
             throw;
         }
+    }
+
+    private async Task<ServerResponse> Handle(GameServer server, ServerRequest request)
+    {
+        using var handling = _watch.Handling();
+        return await server.HandleAsync(request);
     }
 
     private static string AddressOf(Socket listening) =>

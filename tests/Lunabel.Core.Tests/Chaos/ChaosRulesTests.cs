@@ -74,7 +74,8 @@ public sealed class ChaosRulesTests
     {
         var data = new Data_MG { Illusion_Active = illusion, Illusion_Stage = level, MaxStage = 3_901, Chaos_UserStage = 3, IllusionStone = 2 };
         var pay = ChaosRewards.Of(data);
-        ChaosRewards.Grant(data, pay);
+        foreach (var (key, amount) in ChaosRewards.Goods(data, pay))
+            data.Plus(key, amount);
         Assert.Equal((boxes, 2.0 - cubesSpent), (data.ChaosBox, data.IllusionStone));
         int factor = illusion == 0 ? 15 * 3 + 500 : (75 * level) + 485;
         Assert.Equal(StageDrops.Gold(3_901, 0) * factor, pay.Gold);

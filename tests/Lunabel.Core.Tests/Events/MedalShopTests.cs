@@ -15,7 +15,7 @@ public sealed class MedalShopTests
         Assert.Equal([MedalPurchase.Bought, MedalPurchase.Bought, MedalPurchase.SoldOut], bought);
         Assert.Equal((70, 1_500_000, 2), (data.SeventCoin, data.Ruby, data.SeventShop_Ruby));
 
-        MedalShop.GrantPass(data);
+        MedalShop.Pass.Record(data);
         Assert.Equal((MedalPurchase.Bought, 20), (MedalShop.Buy(data, Rubies), data.SeventCoin));
         Assert.Equal(MedalPurchase.ShortOfMedals, MedalShop.Buy(data, MedalShop.Limited[1]));
     }
@@ -34,7 +34,7 @@ public sealed class MedalShopTests
     public void ThePassPaysTheHeldBackMedals()
     {
         var data = With("SeventCoin=3 GetSeventCoin=12");
-        MedalShop.GrantPass(data);
+        MedalShop.Pass.Record(data);
         Assert.Equal((1, 15, 0), (data.SeventPass, data.SeventCoin, data.GetSeventCoin));
     }
 

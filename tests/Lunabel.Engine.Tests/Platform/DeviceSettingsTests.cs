@@ -34,6 +34,25 @@ public sealed class DeviceSettingsTests : IDisposable
         Assert.False(Open().Has("name"));
     }
 
+    [Fact]
+    public void ValuesWrittenAgainAsTheyStandAllocateNothingAndAChangedOneIsKept()
+    {
+        var settings = Open();
+        void WriteAll(double time)
+        {
+            settings.Set("volume", 0.35f);
+            settings.Set("stage", 2435);
+            settings.Set("time", time);
+        }
+
+        WriteAll(1.5);
+        Assert.Equal(0, Allocation.Of(() => WriteAll(1.5)));
+
+        WriteAll(2.25);
+        settings.Commit();
+        Assert.Equal((0.35f, 2435, 2.25), (Open().Get("volume", 0f), Open().Get("stage", 0), Open().Get("time", 0d)));
+    }
+
     [Theory]
     [InlineData("")]
     [InlineData("{ \"account\": \"a")]

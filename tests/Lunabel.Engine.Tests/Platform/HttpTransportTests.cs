@@ -45,10 +45,45 @@ public sealed class HttpTransportTests : IDisposable
     }
 
     [Fact]
+    public void AnAnsweredRequestAllocatesNothingOnTheAskingThread()
+    {
+        _ = AnswerEach();
+        int answered = 0;
+        Ask(times: 3);
+
+        Assert.Equal((0, 3 + (3 * 20)), (Allocation.Of(() => Ask(times: 20)), answered));
+
+        // Each answer is read as it comes, awaited without a task of its own.
+        void Ask(int times)
+        {
+            for (int time = 0; time < times; time++)
+            {
+                var answer = _transport.Send(new HttpCall(_url, null, Patient));
+                while (!answer.IsCompleted)
+                    Thread.Yield();
+                answered += answer.Result.IsSuccess ? 1 : 0;
+            }
+        }
+    }
+
+    [Fact]
     public async Task SilenceAndRefusalAreConnectionErrors()
     {
         Assert.True((await _transport.Send(HttpCall.Get(_url, TimeSpan.FromMilliseconds(50)))).IsConnectionError);
         _listener.Stop();
         Assert.True((await _transport.Send(HttpCall.Get(_url, Patient))).IsConnectionError);
+    }
+
+    // Answers every request on one kept connection.
+    private async Task AnswerEach()
+    {
+        using var peer = await _listener.AcceptSocketAsync();
+        byte[] buffer = new byte[1024];
+        string received = "";
+        while (await peer.ReceiveAsync(buffer) is > 0 and int count)
+        {
+            for (received += Encoding.ASCII.GetString(buffer, 0, count); received.Contains("\r\n\r\n", StringComparison.Ordinal); received = received[(received.IndexOf("\r\n\r\n", StringComparison.Ordinal) + 4)..])
+                await peer.SendAsync("HTTP/1.1 200 OK\r\nContent-Length: 2\r\n\r\nok"u8.ToArray());
+        }
     }
 }

@@ -115,6 +115,26 @@ public sealed class TimeTests
     }
 
     [Fact]
+    public void RequestsAskedAgainAndAgainLeaveNothingBehindOnTheGamesThreadWhetherReadOrNot()
+    {
+        var host = new HeadlessHost(new EngineServices { Transport = new SilentUnlessQuick() });
+        var node = host.Show(() => new Node());
+        int answers = 0;
+        // As the game's client reads them: at once, on the frame that resumes the request.
+        node.Run(async () =>
+        {
+            while (true)
+            {
+                node.SendUnread(new HttpCall("quick", null, TimeSpan.FromSeconds(3)));
+                answers += (await node.Send(new HttpCall("quick", null, TimeSpan.FromSeconds(3))).ConfigureAwait(false)).IsSuccess ? 1 : 0;
+            }
+        });
+        host.Frames(10);
+
+        Assert.Equal((0, 10 + (3 * 20)), (Allocation.Of(() => host.Frames(20)), answers));
+    }
+
+    [Fact]
     public void ATweenEndsOnItsStepAndAReplacedOneNeverEnds()
     {
         var ends = new List<long>();
@@ -133,7 +153,9 @@ public sealed class TimeTests
 
     private sealed class SilentUnlessQuick : IHttpTransport
     {
-        public Task<HttpAnswer> Send(HttpCall call) =>
-            call.Url == "quick" ? Task.FromResult(new HttpAnswer(200, "quick")) : new TaskCompletionSource<HttpAnswer>().Task;
+        private static readonly HttpAnswer Quick = new(200, "quick");
+
+        public ValueTask<HttpAnswer> Send(HttpCall call) =>
+            call.Url == "quick" ? new(Quick) : new(new TaskCompletionSource<HttpAnswer>().Task);
     }
 }

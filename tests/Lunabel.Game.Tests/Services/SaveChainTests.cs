@@ -75,7 +75,7 @@ public sealed class SaveChainTests : ServicesFixture
     {
         // Each request is waited for, since the game's time is virtual.
         using var network = new HttpTransport();
-        Line.Intercept = call => Task.FromResult(network.Send(call).Result);
+        Line.Intercept = call => Task.FromResult(network.Send(call).AsTask().Result);
         string address;
         using (var first = new HttpHost(Driver.Server))
         {

@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using Dapper;
 using Lunabel.Core.Requests;
 using Lunabel.Core.Store;
@@ -49,28 +50,45 @@ public sealed class ServiceTests : ServicesFixture
     }
 
     [Fact]
+    public void Requests_asked_again_and_again_leave_nothing_behind_on_the_games_thread()
+    {
+        // The server answers elsewhere, as the program's own does, so that only the game's side of the talk counts.
+        Line.AnswersElsewhere = true;
+        int answered = 0;
+        Game.Lifetime.RunPooled([AsyncMethodBuilder(typeof(PoolingAsyncValueTaskMethodBuilder))] async ValueTask () =>
+        {
+            while (true)
+                answered += (await Game.Server.Ask(MenuEndpoints.MailCount, Data.UID)).Failed ? 0 : 1;
+        });
+        Driver.Host.Frames(250);
+
+        long bytes = Allocation.Of(() => Driver.Host.Frames(10));
+        Line.AnswersElsewhere = false;
+        Assert.Equal(0, bytes);
+        Assert.InRange(answered, 250, 300);
+    }
+
+    [Fact]
     public void Own_places_follow_the_reports_and_the_gate()
     {
-        (int, int) PlacesAfter(Func<Task> step)
+        (int, int) PlacesAfter(Action step)
         {
-            Game.Lifetime.Run(async () =>
-            {
-                await step();
-                await Game.Ranks.Ranking_Access_Co();
-            });
+            step();
+            Driver.Host.Frames(10);
+            Game.Ranks.CheckPlaces();
             Driver.Host.Frames(10);
             return (Data.MyRanking, Data.HellMyRanking);
         }
 
         // A place request that carries a reportable best stage records it, as the report would.
         Data.MaxStage = 49;
-        Assert.Equal((-1, 0), PlacesAfter(() => Task.CompletedTask));
+        Assert.Equal((-1, 0), PlacesAfter(() => { }));
         Data.MaxStage = 50;
-        Assert.Equal((1, -1), PlacesAfter(Game.Ranks.Ranking_Update_Co));
+        Assert.Equal((1, -1), PlacesAfter(Game.Ranks.ReportBest));
         Data.HellMaxStage = 2;
-        Assert.Equal((1, 1), PlacesAfter(Game.Ranks.HellRanking_Update_Co));
+        Assert.Equal((1, 1), PlacesAfter(Game.Ranks.ReportBestDeep));
         Driver.Server.Settings.Of<GateSettings>().Closed.Add(23);
-        Assert.Equal((0, 0), PlacesAfter(() => Task.CompletedTask));
+        Assert.Equal((0, 0), PlacesAfter(() => { }));
     }
 
     [Fact]

@@ -32,11 +32,13 @@ internal static class BenchVerb
             DefaultValueFactory = _ => Parking.Ladder.Name,
         };
         var withoutWindow = new Option<bool>("--without-window") { Description = "Measure only the figures of the game with nothing drawn." };
+        var paint = new Option<bool>("--paint") { Description = "Only paint the same frames of the fight on one core, timed, and print their digest." };
+        var paintTo = new Option<string?>("--paint-to") { Description = "With --paint, also keep each frame's pixels in this folder." };
         var command = new Command("bench", "Measures speed and memory on the late account in a busy fight.")
         {
-            noOpenGl, openGl, details, display, park, withoutWindow,
+            noOpenGl, openGl, details, display, park, withoutWindow, paint, paintTo,
         };
-        command.SetAction(given => Run(
+        command.SetAction(given => given.GetValue(paint) ? Paint(Parking.Named(given.GetValue(park)!), given.GetValue(paintTo), given.GetValue(details)) : Run(
             [.. new[] { noOpenGl, openGl }.Where(given.GetValue).Select(option => option.Name)],
             given.GetValue(details),
             given.GetValue(display),
@@ -80,6 +82,12 @@ internal static class BenchVerb
                 Console.WriteLine(other.First());
         }
 
+        return 0;
+    }
+
+    private static int Paint(Parking park, string? folder, bool details)
+    {
+        new PaintBench(BusyFight.Find(park)).Run(folder, details);
         return 0;
     }
 

@@ -1,7 +1,6 @@
 using System.Diagnostics;
 using Lunabel.Core.Requests;
 using Lunabel.Engine;
-using Lunabel.Engine.Platform;
 using Lunabel.Rig.Driving;
 
 namespace Lunabel.Rig.Bench;
@@ -48,11 +47,12 @@ internal sealed class SimulationBench(BusyFight fight)
         string? asked = null;
         var paths = new Dictionary<string, (int Count, long Bytes)>();
         var byPath = paths.GetAlternateLookup<ReadOnlySpan<char>>();
+        driver.Transport.AnswersElsewhere = serverElsewhere;
         driver.Transport.Intercept = call =>
         {
             saved |= call.Url.Contains(SaveEndpoints.Upload.Path, StringComparison.Ordinal);
             asked ??= call.Url;
-            return serverElsewhere ? Elsewhere(() => driver.Transport.Deliver(call)) : null;
+            return null;
         };
 
         long bytes = 0, steps = 0, quietBytes = 0, quietSteps = 0, all = 0;
@@ -76,15 +76,8 @@ internal sealed class SimulationBench(BusyFight fight)
             byPath[path] = (count + 1, pathBytes + allocated);
         }
 
+        driver.Transport.AnswersElsewhere = false;
         return ((double)bytes / steps, (double)quietBytes / quietSteps, 1 - ((double)quietSteps / all), paths);
-    }
-
-    // The server works on another thread while the step waits, so that only the game's own work counts and no answer comes late.
-    private static Task<HttpAnswer> Elsewhere(Func<HttpAnswer> deliver)
-    {
-        var answer = Task.Run(deliver);
-        answer.Wait();
-        return answer;
     }
 
     private static ReadOnlySpan<char> PathOf(string url)

@@ -7,6 +7,7 @@ namespace Lunabel.Rig.Bot;
 /// <param name="ended">Told at each day's end, after its report.</param>
 internal sealed class Days(Driver driver, Action<string> say, Action? ended)
 {
+    private readonly Income _income = driver.Loop.Persistent.Add(new Income(driver.Data));
     private DateOnly _today = Today(driver);
 
     /// <summary>Days begun since the sign-up.</summary>
@@ -22,6 +23,7 @@ internal sealed class Days(Driver driver, Action<string> say, Action? ended)
         say($"Day {Turns + 1} ends at stage {StageNames.Short(driver.Data.MaxStage)}, "
             + $"dungeon {driver.Data.Dungeon_MaxStage}, dimension {driver.Data.Dimension_MaxStage}");
         say(Ledger.Of(driver.Data));
+        say($"came in: {_income.TakeDay()}");
         ended?.Invoke();
         for (; _today < now; _today = _today.AddDays(1))
             Turns++;

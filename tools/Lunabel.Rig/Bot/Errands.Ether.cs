@@ -8,6 +8,7 @@ namespace Lunabel.Rig.Bot;
 internal sealed partial class Errands
 {
     private const string EtherTab = "PopUI/에테르_메뉴에테르웨폰", EtherEvolutionPage = "PopUI/에테르_진화", EtherLevelPage = "PopUI/에테르_레벨업";
+    private const string EtherAbilityPage = "PopUI/에테르_어빌리티";
 
     /// <summary>The figure shakes a moment before the weapon evolves.</summary>
     private const double EvolutionSeconds = 2;
@@ -36,6 +37,17 @@ internal sealed partial class Errands
             driver.Hold(driver.Button(Ether.IsStoneStep ? "GradeUp" : "LevelUp"), HoldFrames);
         }
     });
+
+    /// <summary>Enhances all the weapon's abilities at once, from its fifteenth grade on, while the crystals and pieces last.</summary>
+    public void EnhanceEther() => Visit(Menu.Weapon, when: CanEnhanceEther(), errand: () =>
+    {
+        Tap(EtherTab);
+        Tap(EtherAbilityPage);
+        for (int press = 0; press < MostPresses && CanEnhanceEther(); press++)
+            Tap("EnhanceAbilities");
+    });
+
+    private bool CanEnhanceEther() => Ether.EnhanceCost is { } cost && cost.CanPay(Data);
 
     private bool CanLevelEther() => Ether.CanLevel && Ether.LevelCost.CanPay(Data);
 }

@@ -42,7 +42,7 @@ internal sealed partial class Errands(Driver driver)
     private const double MailListSeconds = 1.5;
     private const double PatienceSeconds = LongestRunSeconds, StallSeconds = 45, WatchSeconds = 5;
     private const double BossRestSeconds = 3;
-    private const string LevelTab = GrowthTab, TranscendTab = "PopUI/성장_초월", RuneTab = "PopUI/성장_룬";
+    private const string LevelTab = GrowthTab, TranscendTab = "PopUI/성장_초월", AwakenTab = "PopUI/각성_각성", RuneTab = "PopUI/성장_룬";
     private const string AbilityTab = "PopUI/어빌리티_어빌리티", GoodsTab = "PopUI/상점_일반", RepeatSwitch = "PopUI/스테이지_반복";
     private static readonly string[] AccessoryTabs = ["PopUI/장비_장신구", "PopUI/장비_반지", "PopUI/장비_목걸이"];
 
@@ -171,6 +171,17 @@ internal sealed partial class Errands(Driver driver)
             Tap("Transcend");
     });
 
+    /// <summary>
+    /// Once her transcendence is complete, three presses awaken her, as far as the ether weapon and the systems after it allow.
+    /// The page's tab and its button share a caption; the tab comes first.
+    /// </summary>
+    public void Awaken() => Visit(Menu.Grow, when: CanAwaken(), errand: () =>
+    {
+        Tap(driver.Buttons(AwakenTab)[0]);
+        for (int press = 0; press < TranscendPresses && CanAwaken(); press++)
+            Tap("Awaken");
+    });
+
     /// <summary>Raises the dimension power, held down, as far as the soul stones go.</summary>
     public void RaiseDimensionPower() => Visit(Menu.Grow, when: DimensionPower.Of(Data).LevelCost.CanPay(Data), errand: () =>
     {
@@ -190,12 +201,13 @@ internal sealed partial class Errands(Driver driver)
     });
 
     /// <summary>Transcends the dimension power while the crystals last.</summary>
-    public void TranscendDimensionPower() => Visit(Menu.Grow, when: CanTranscendDimensionPower(), errand: () =>
+    /// <param name="keptBack">Dimension crystals that are not to be spent on it.</param>
+    public void TranscendDimensionPower(double keptBack = 0) => Visit(Menu.Grow, when: CanTranscendDimensionPower(keptBack), errand: () =>
     {
         // The page's own transcendence tab comes after the screen's, which bears the same caption.
         Tap(DimensionPowerTab);
         Tap(driver.Buttons(TranscendTab)[^1]);
-        for (int press = 0; press < MostPresses && CanTranscendDimensionPower(); press++)
+        for (int press = 0; press < MostPresses && CanTranscendDimensionPower(keptBack); press++)
             Tap(driver.Button("Transcend"));
     });
 
@@ -341,9 +353,22 @@ internal sealed partial class Errands(Driver driver)
         driver.Shown<ItemCard>(driver.Front).First(card => driver.Texts(card).Contains(Ambient.T(goods.NameKey)));
 
     private bool CanTranscend(double keptBack) =>
-        GrowthPrices.TranscendenceCost(Data).CanPay(Data) && Data.TransStone - keptBack >= Data.ChrTrans_UpCost1;
+        Data.Chr_Trans < Character.MaxTrans && GrowthPrices.TranscendenceCost(Data).CanPay(Data)
+        && Data.TransStone - keptBack >= Data.ChrTrans_UpCost1;
 
-    private bool CanTranscendDimensionPower() => Data.MaxStage >= FirstStage.DimensionTranscendence && DimensionPower.TransCost.CanPay(Data);
+    /// <summary>The dimension crystals of her next awakening once it is open to her; none before.</summary>
+    public double CrystalsForAwakening => IsAwakeningOpen() ? AwakeningCrystals : 0;
+
+    private double AwakeningCrystals =>
+        GrowthPrices.AwakeningCost(Data).Single(price => price.Currency == Currency.DimensionCrystal).Amount.ToDouble();
+
+    private bool IsAwakeningOpen() => Data.Chr_Trans >= Character.MaxTrans && Data.Chr_Awake < CharacterSteps.AwakeningCap(Data);
+
+    private bool CanAwaken() =>
+        IsAwakeningOpen() && GrowthPrices.AwakeningCost(Data).CanPay(Data);
+
+    private bool CanTranscendDimensionPower(double keptBack) =>
+        Data.MaxStage >= FirstStage.DimensionTranscendence && Data.DimensionCrystal - keptBack >= DimensionPower.TransCost[0].Amount.ToDouble();
 
     private bool IsWorthRenewing(TimedBuff buff) => buff.SecondsLeft < TimedBuff.SecondsPerPurchase / 2 && TimedBuff.Price.CanPay(Data);
 

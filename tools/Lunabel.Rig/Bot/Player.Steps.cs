@@ -13,7 +13,7 @@ namespace Lunabel.Rig.Bot;
 /// <summary>What she does for each step of the main quest.</summary>
 internal sealed partial class Player
 {
-    private const string TranscendGoal = "초월";
+    private const string TranscendGoal = "초월", AwakenGoal = "각성";
 
     /// <summary>Steps that buy something for rubies, which are saved for them rather than summoned away.</summary>
     private static readonly string[] RubyGoals = ["코스튬구매", "정령외형구매", "상점던전열쇠구매", "상점차원의열쇠구매", "상점탐험열쇠구매"];
@@ -28,7 +28,7 @@ internal sealed partial class Player
     private static readonly string[] Climbs =
     [
         "스테이지달성", "스테이지달성보스", "성장단계달성", TranscendGoal, "마법특성", "오브보유", "의상보유", ElementSourceGoal, "원소의근원각성",
-        "에테르웨폰", "에테르웨폰단계",
+        "에테르웨폰", "에테르웨폰단계", AwakenGoal, "에테르어빌리티단계", "균형", "균형단계", "마법서", "마법서단계", "영혼결속", "영혼결속단계",
     ];
 
     /// <summary>
@@ -102,7 +102,7 @@ internal sealed partial class Player
         }
         ,
         "스테이지달성" or "스테이지달성보스" or "오브보유" or "의상보유" => GrowStronger,
-        TranscendGoal => SaveForTranscendence,
+        TranscendGoal or AwakenGoal => SaveForTranscendence,
         "던전스테이지" or "뒤틀린차원스테이지" or "차원의경계" or "탐험도전" => () => RunThenGrow(ModeOf(goal)!),
         "아티팩트보유" => () => AndGrow(() => RunOrBuyKeys(Explore)),
         "영원" => () => AndGrow(_errands.RaiseEternity),
@@ -144,8 +144,12 @@ internal sealed partial class Player
         "원소의근원각성" => () => AndGrow(GrowElement),
         "원소마법" => _errands.LookAtElementMagic,
         "에테르웨폰" or "에테르웨폰단계" => () => AndGrow(_errands.GrowEther),
+        "에테르어빌리티단계" => () => AndGrow(_errands.EnhanceEther),
+        "균형" or "균형단계" => () => AndGrow(_errands.GrowBalance),
+        "마법서" or "마법서단계" => () => AndGrow(_errands.GrowBook),
+        "영혼결속" or "영혼결속단계" => () => AndGrow(_errands.GrowSoul),
         "스테이지패스신차결획득" => () => AndGrow(_errands.ClaimCrystalLine),
-        "차원의힘초월" => () => AndGrow(_errands.TranscendDimensionPower),
+        "차원의힘초월" => () => AndGrow(() => _errands.TranscendDimensionPower()),
         "어빌리티활성화" => () => RaiseAbilities(presets: 1, RolledGrade),
         "어빌리티등급" => () => RaiseAbilities(presets: 1, AbilityPreset.Unique),
         "어빌리티두번째" => () => RaiseAbilities(presets: 2, RolledGrade),
@@ -178,10 +182,14 @@ internal sealed partial class Player
             _errands.Summon(source);
     }
 
-    /// <summary>Magic stones go to the transcendence rather than the gear, and the dungeon is run for more while keys last.</summary>
+    /// <summary>
+    /// Magic stones go to the transcendence, or once it is complete to the awakening, rather than the gear, and the dungeon is run
+    /// for more while keys last.
+    /// </summary>
     private void SaveForTranscendence()
     {
         _errands.Transcend();
+        _errands.Awaken();
         if (Data.MainQuest_Check())
             return;
 

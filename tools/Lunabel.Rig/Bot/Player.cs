@@ -188,18 +188,26 @@ internal sealed partial class Player(Driver driver, Action<string> say, Action? 
         {
             GrowElement();
             _errands.GrowEther();
+            _errands.EnhanceEther();
+            _errands.GrowBalance();
+            _errands.GrowBook();
+            _errands.GrowSoul();
         }
 
         _errands.GrowAllGear(Orbs, spendStones: StonesForAllGear, keptBack: StonesKeptFromGear);
         _errands.GrowAllGear(Robes, spendStones: StonesForAllGear, keptBack: StonesKeptFromGear);
         if (!gearFirst && !EtherWaitsForStones)
+        {
             _errands.Transcend(keptBack: StonesForAwakening);
+            _errands.Awaken();
+        }
+
         _errands.GrantRune();
         _errands.ImproveAccessories();
         if (Data.MainQuest_Index > DimensionPowerStep)
         {
             _errands.RaiseDimensionPower();
-            _errands.TranscendDimensionPower();
+            _errands.TranscendDimensionPower(keptBack: _errands.CrystalsForAwakening);
         }
 
         if (Data.MainQuest_Index > FirstAbilityStep)
@@ -209,7 +217,7 @@ internal sealed partial class Player(Driver driver, Action<string> say, Action? 
         _errands.CutGems();
         _errands.EnhanceArtifacts();
         _errands.GrowSpirit();
-        _errands.TranscendSpirit(keptBack: StonesForAwakening + StonesForEther + (Data.MagicStone >= Data.ChrTrans_UpCost2 ? Data.ChrTrans_UpCost1 : 0));
+        _errands.TranscendSpirit(keptBack: StonesForAwakening + StonesForWeapon + (Data.MagicStone >= Data.ChrTrans_UpCost2 ? Data.ChrTrans_UpCost1 : 0));
         _errands.SpendSpiritPoints();
         TakeTheDaysGoods();
         RunModesForGoods();
@@ -254,8 +262,11 @@ internal sealed partial class Player(Driver driver, Action<string> say, Action? 
     /// </summary>
     private bool EtherWaitsForStones => new EtherGrowth(Data) is { CanLevel: true, IsStoneStep: true } ether && !ether.LevelCost.CanPay(Data);
 
-    /// <summary>The transcend stones of the ether weapon's block while its levels wait for them; none otherwise.</summary>
-    private double StonesForEther => EtherWaitsForStones ? new EtherGrowth(Data).Weapon.BlockTransStones : 0;
+    /// <summary>
+    /// The transcend stones of the ether weapon's block while its levels wait for them, and those of the grade due in the systems
+    /// after it; none otherwise.
+    /// </summary>
+    private double StonesForWeapon => (EtherWaitsForStones ? new EtherGrowth(Data).Weapon.BlockTransStones : 0) + _errands.StonesForGrade;
 
     /// <summary>
     /// The magic stones raise the kinds of gear below the worn one once the element source is open, while its grades are done and
@@ -266,12 +277,13 @@ internal sealed partial class Player(Driver driver, Action<string> say, Action? 
 
     /// <summary>
     /// The awakening's stones once a fifth of its crystals is in hand, which the drops make whole within days while more stones
-    /// come in; those of the ether weapon's block while it waits; and those of her own next transcendence while the step asks for
-    /// it. Before, the gear's transcendence takes them,
-    /// since with the chaos crystals that pile it buys more for a stone than an awakening still far off.
+    /// come in; those of the ether weapon's block or of a later system's grade while it waits; and those of her own next
+    /// transcendence or awakening while the step asks for it. Before, the gear's transcendence takes them, since with the chaos
+    /// crystals that pile it buys more for a stone than an awakening still far off.
     /// </summary>
     private double StonesKeptFromGear =>
-        (AwakeningIsNear ? StonesForAwakening : 0) + StonesForEther + (Data.CurrentMainQuest?.Goal.Name == TranscendGoal ? Data.ChrTrans_UpCost1 : 0);
+        (AwakeningIsNear ? StonesForAwakening : 0) + StonesForWeapon
+        + (Data.CurrentMainQuest?.Goal.Name is TranscendGoal or AwakenGoal ? Data.ChrTrans_UpCost1 : 0);
 
     private bool AwakeningIsNear => Data.ElementCrystal * CrystalShareNear >= new ElementGrowth(Data).Source.AwakeningCrystals;
 

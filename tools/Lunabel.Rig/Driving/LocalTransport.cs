@@ -9,6 +9,7 @@ public sealed class LocalTransport(GameServer server) : IHttpTransport
     private const int RememberedCalls = 200;
 
     private readonly Queue<HttpCall> _sent = new();
+    private ServerThread? _elsewhere;
 
     /// <summary>The latest requests, oldest first.</summary>
     public IReadOnlyCollection<HttpCall> Sent => _sent;
@@ -16,12 +17,28 @@ public sealed class LocalTransport(GameServer server) : IHttpTransport
     /// <summary>Answers in the server's place when it gives a task; with null the request goes through.</summary>
     public Func<HttpCall, Task<HttpAnswer>?>? Intercept { get; set; }
 
-    public Task<HttpAnswer> Send(HttpCall call)
+    /// <summary>
+    /// Whether the server answers what goes through on a thread of its own while the game's thread waits, as the program's own
+    /// server answers beside the game.
+    /// </summary>
+    public bool AnswersElsewhere
+    {
+        get => _elsewhere is not null;
+        set
+        {
+            _elsewhere?.Dispose();
+            _elsewhere = value ? new ServerThread(Deliver) : null;
+        }
+    }
+
+    public ValueTask<HttpAnswer> Send(HttpCall call)
     {
         _sent.Enqueue(call);
         if (_sent.Count > RememberedCalls)
             _sent.Dequeue();
-        return Intercept?.Invoke(call) ?? Task.FromResult(Deliver(call));
+        if (Intercept?.Invoke(call) is { } intercepted)
+            return new ValueTask<HttpAnswer>(intercepted);
+        return new ValueTask<HttpAnswer>(_elsewhere is { } elsewhere ? elsewhere.Deliver(call) : Deliver(call));
     }
 
     public void ForgetSent() => _sent.Clear();

@@ -1,6 +1,7 @@
 using Dapper;
 using Lunabel.Server;
 using Lunabel.Server.Accounts;
+using Lunabel.Server.Frame;
 using Lunabel.Server.Mail;
 using Lunabel.Server.Saves;
 
@@ -30,30 +31,20 @@ internal static class Bookings
                 if (player.Acknowledged > 0 && (!keptOne || rubies != kept.Number))
                     record.Fault(player.Uid, $"upload {player.Acknowledged} was acknowledged, but {kept.Number} is kept");
 
-                Compare(record, player, "stage and days", [player.StageReported, player.DaysClaimed], call.Db.QuerySingle<object>(
+                var (stage, days) = call.Db.QuerySingle<(int, int)>(
                     """
                     SELECT (SELECT coalesce(max(stage), 0) FROM stage_ranks WHERE account_id = @Id AND ladder = 'normal'),
                            (SELECT coalesce(sum(claims), 0) FROM attendance WHERE account_id = @Id)
                     """,
-                    account));
-
-                // A log line whose answer was lost may be held or not, but none is held twice.
-                int logs = call.Db.ExecuteScalar<int>("SELECT count(*) FROM activity_log WHERE account_id = @Id", account);
-                if (logs < player.LogsBooked || logs > player.LogsBooked + player.LogsUnanswered)
-                    record.Fault(player.Uid, $"{logs} log lines are kept for {player.LogsBooked}, and {player.LogsUnanswered} unanswered");
-
-                // Each order is one purchase and one mail; each paid mail is claimed, and settled by the save that holds its receipt.
-                Compare(record, player, "orders, their mails, and those claimed and settled", [player.Orders, player.Orders, player.MailsPaid, player.MailsPaid], call.Db.QuerySingle<object>(
-                    """
-                    SELECT (SELECT count(*) FROM purchases WHERE account_id = @Id),
-                           (SELECT count(*) FROM mail WHERE account_id = @Id AND box = @Purchases),
-                           (SELECT count(*) FROM mail WHERE account_id = @Id AND box = @Purchases AND claimed_at IS NOT NULL),
-                           (SELECT count(*) FROM mail WHERE account_id = @Id AND box = @Purchases AND settled = 1)
-                    """,
-                    new { account.Id, Purchases = MailBox.Purchases }));
+                    account);
+                if (stage < player.StageReported || stage > player.StageSent)
+                    record.Fault(player.Uid, $"stage {stage} is kept, where {player.StageReported} was answered and {player.StageSent} sent");
+                Expect(record, player, "attendance days", player.Days, days);
+                Expect(record, player, "log lines", player.Logs, call.Db.ExecuteScalar<int>("SELECT count(*) FROM activity_log WHERE account_id = @Id", account));
+                CheckPurchases(call, account, player, record);
 
                 // Each granted run of the world boss, the corps and chaos books one report, however often it was sent.
-                Compare(record, player, "the world boss's, the corps's and chaos's granted and reported runs", [player.BossRuns, player.BossRuns, player.CorpsRuns, player.CorpsRuns, player.ChaosRuns, player.ChaosRuns], call.Db.QuerySingle<object>(
+                var runs = call.Db.QuerySingle<(int, int, int, int, int, int)>(
                     """
                     SELECT (SELECT coalesce(sum(entries + extras), 0) FROM world_boss_entries WHERE account_id = @Id),
                            (SELECT coalesce(sum(reported), 0) FROM world_boss_entries WHERE account_id = @Id),
@@ -62,15 +53,51 @@ internal static class Bookings
                            (SELECT coalesce(sum(granted), 0) FROM chaos_runners WHERE account_id = @Id),
                            (SELECT coalesce(sum(reported), 0) FROM chaos_runners WHERE account_id = @Id)
                     """,
-                    account));
+                    account);
+                Expect(record, player, "world boss entries", player.BossEntries, runs.Item1);
+                Expect(record, player, "world boss reports", player.BossReports, runs.Item2);
+                Expect(record, player, "corps entries", player.CorpsEntries, runs.Item3);
+                Expect(record, player, "corps reports", player.CorpsReports, runs.Item4);
+                Expect(record, player, "chaos entries", player.ChaosEntries, runs.Item5);
+                Expect(record, player, "chaos reports", player.ChaosReports, runs.Item6);
             }
         });
     }
 
-    private static void Compare(LoadRecord record, LoadPlayer player, string what, int[] told, object row)
+    /// <summary>
+    /// Each order is booked once with one mail. A mail that paid the player is claimed on the server; one claimed there that never
+    /// paid is still claimable; and a mail is settled only by a save that holds the receipt of its pay.
+    /// </summary>
+    private static void CheckPurchases(Call call, Account account, LoadPlayer player, LoadRecord record)
     {
-        int[] kept = [.. ((IDictionary<string, object>)row).Values.Select(Convert.ToInt32)];
-        if (!kept.SequenceEqual(told))
-            record.Fault(player.Uid, $"{what}: {string.Join(", ", kept)} are kept for {string.Join(", ", told)}");
+        var orders = call.Db.Query<string>("SELECT order_id FROM purchases WHERE account_id = @Id", account).ToHashSet();
+        var mails = call.Db.Query<(long Number, long ClaimedAt, int Settled)>(
+            "SELECT id, coalesce(claimed_at, 0), settled FROM mail WHERE account_id = @Id AND box = @Purchases",
+            new { account.Id, Purchases = MailBox.Purchases }).Select(mail => (mail.Number, Claimed: mail.ClaimedAt != 0, Settled: mail.Settled != 0)).ToList();
+        if (player.OrdersBooked.Except(orders).FirstOrDefault() is { } lost)
+            record.Fault(player.Uid, $"order {lost} was answered as booked, but is not kept");
+        if (orders.Except(player.OrdersBooked).Except(player.OrdersUnanswered).FirstOrDefault() is { } unknown)
+            record.Fault(player.Uid, $"order {unknown} is kept, but was never sent");
+        if (mails.Count != orders.Count)
+            record.Fault(player.Uid, $"{orders.Count} orders are kept with {mails.Count} purchase mails");
+
+        var claimed = mails.Where(mail => mail.Claimed).Select(mail => mail.Number).ToHashSet();
+        if (player.MailsPaid.Except(claimed).FirstOrDefault() is var unbooked and > 0)
+            record.Fault(player.Uid, $"mail {unbooked} paid, but its claim is not kept");
+        var unpaid = mails.Where(mail => mail.Claimed && !player.MailsPaid.Contains(mail.Number)).ToList();
+        if (unpaid.Count > player.ClaimsUnanswered || unpaid.Exists(mail => mail.Settled))
+            record.Fault(player.Uid, $"{unpaid.Count} mails are claimed without pay, {unpaid.Count(mail => mail.Settled)} of them settled, for {player.ClaimsUnanswered} claims unanswered");
+
+        // The last save may be the one whose answer was lost: then its receipts may or may not have settled their mails.
+        var settled = mails.Where(mail => mail.Settled).Select(mail => mail.Number).ToHashSet();
+        bool lastSaveAnswered = player.Acknowledged == player.Sent;
+        if (lastSaveAnswered ? !settled.SetEquals(player.MailsPaid) : !settled.IsSubsetOf(player.MailsPaid))
+            record.Fault(player.Uid, $"{settled.Count} purchase mails are settled for {player.MailsPaid.Count} paid");
+    }
+
+    private static void Expect(LoadRecord record, LoadPlayer player, string what, Told told, int kept)
+    {
+        if (!told.Allows(kept))
+            record.Fault(player.Uid, $"{kept} {what} are kept for {told}");
     }
 }

@@ -6,7 +6,7 @@ using Lunabel.Core.Summons;
 namespace Lunabel.Rig.Load;
 
 /// <param name="Share">The part of the players who run it, chosen once for each player.</param>
-internal sealed record Errand(string Name, double EverySeconds, double Share, Func<LoadPlayer, Task> Run);
+internal sealed record Errand(double EverySeconds, double Share, Func<LoadPlayer, Task> Run);
 
 /// <summary>
 /// What the game sends while it is played, and how often: each row follows the timer or the event in the game that sends it.
@@ -46,7 +46,7 @@ internal static class Errands
     public static IReadOnlyList<Errand> All { get; } =
     [
         // The main panel's checks, once a minute.
-        new("news", 60, 1, async player =>
+        new(60, 1, async player =>
         {
             await player.Ask(MenuEndpoints.MailCount, player.Uid);
             await player.Ask(MenuEndpoints.ModeWindow);
@@ -58,7 +58,7 @@ internal static class Errands
         }),
 
         // The battle's ranking check, every 180 s.
-        new("ranks", 180, 1, async player =>
+        new(180, 1, async player =>
         {
             await player.Ask(GateEndpoints.Ranking, GateEndpoints.AnyVersion);
             await player.AskNormalLadder(RankingEndpoints.Normal.OwnRank);
@@ -66,7 +66,7 @@ internal static class Errands
         }),
 
         // The ranking screen, opened now and then: both top lists.
-        new("ranking", 600, 1, async player =>
+        new(600, 1, async player =>
         {
             await player.Ask(GateEndpoints.RankingMenu, GateEndpoints.AnyVersion);
             await player.AskNormalLadder(RankingEndpoints.Normal.TopList);
@@ -74,28 +74,28 @@ internal static class Errands
         }),
 
         // The chat, open beside the main panel for some players: a poll every 2.5 s, and a line now and then.
-        new("chat-poll", 2.5, ChatOpen, player => player.Ask(ChatEndpoints.Read, 0, 0)),
-        new("chat-post", 30, ChatOpen, player =>
+        new(2.5, ChatOpen, player => player.Ask(ChatEndpoints.Read, 0, 0)),
+        new(30, ChatOpen, player =>
             player.Ask(ChatEndpoints.Post, player.Uid, player.Name, "hello from the load", -1, 0, 0, 0)),
 
         // A best stage is saved and reported each time.
-        new("climb", ClimbingStageSeconds, Climbing, async player =>
+        new(ClimbingStageSeconds, Climbing, async player =>
         {
             player.Stage++;
             await player.Upload(SaveType.BestStage);
             await player.Report(player.Stage);
         }),
-        new("farm", FarmingSaveSeconds, 1 - Climbing, player => player.Upload(SaveType.StageChange)),
+        new(FarmingSaveSeconds, 1 - Climbing, player => player.Upload(SaveType.StageChange)),
 
         // A quest claimed: its log line, then the grant's save.
-        new("claim", 300, 1, async player =>
+        new(300, 1, async player =>
         {
             await player.Log(4, 1, 1);
             await player.Upload(SaveType.Grant);
         }),
 
         // A summon in the shop: the gate, the rates, the approval and the grant's save.
-        new("summon", 600, 1, async player =>
+        new(600, 1, async player =>
         {
             await player.Ask(GateEndpoints.Shop, GateEndpoints.AnyVersion);
             await player.Ask(SummonEndpoints.Rates, player.Uid);
@@ -104,7 +104,7 @@ internal static class Errands
         }),
 
         // A run of a repeated mode, some 40 s each with its result: the gate, the run's log line and its save.
-        new("mode", 40, 0.5, async player =>
+        new(40, 0.5, async player =>
         {
             var (gate, log) = RepeatedModes[player.Stage % RepeatedModes.Length];
             await player.Ask(gate, GateEndpoints.AnyVersion);
@@ -113,11 +113,11 @@ internal static class Errands
         }),
 
         // The world boss's runs last about three minutes; the corps's and chaos's about two.
-        new("world-boss", 200, 0.4, player => player.FightBoss(score: player.Stage * 1_000)),
-        new("corps", 150, 0.3, player => player.Hunt(kills: player.Stage)),
-        new("chaos", 150, 0.3, player => player.EnterChaos()),
+        new(200, 0.4, player => player.FightBoss(score: player.Stage * 1_000)),
+        new(150, 0.3, player => player.Hunt(kills: player.Stage)),
+        new(150, 0.3, player => player.EnterChaos()),
 
         // A package bought, its mail claimed and its goods saved.
-        new("purchase", 300, Paying, player => player.Buy(Products.All[player.Stage % Products.All.Count].GlobalId)),
+        new(300, Paying, player => player.Buy(Products.All[player.Stage % Products.All.Count].GlobalId)),
     ];
 }

@@ -14,17 +14,29 @@ internal sealed partial class LoadPlayer
 
     private readonly HashSet<long> _claimed = [];
 
-    /// <summary>Orders that the server booked, each with its own id.</summary>
-    public int Orders { get; private set; }
+    /// <summary>The ids of the orders that the server answered as booked.</summary>
+    public HashSet<string> OrdersBooked { get; } = [];
 
-    /// <summary>Purchase mails that paid.</summary>
-    public int MailsPaid => _claimed.Count;
+    /// <summary>The ids of the orders that were never answered, twice sent: the server may hold them or not.</summary>
+    public HashSet<string> OrdersUnanswered { get; } = [];
 
-    public int BossRuns { get; private set; }
+    /// <summary>The numbers of the purchase mails that paid.</summary>
+    public IReadOnlySet<long> MailsPaid => _claimed;
 
-    public int CorpsRuns { get; private set; }
+    /// <summary>Claims of purchase mails never answered, twice sent; such a mail stays claimable.</summary>
+    public int ClaimsUnanswered { get; private set; }
 
-    public int ChaosRuns { get; private set; }
+    public Told BossEntries { get; } = new();
+
+    public Told BossReports { get; } = new();
+
+    public Told CorpsEntries { get; } = new();
+
+    public Told CorpsReports { get; } = new();
+
+    public Told ChaosEntries { get; } = new();
+
+    public Told ChaosReports { get; } = new();
 
     /// <summary>The purchase road: the store's state, the order, its mail, the claim, and the save that holds its receipt.</summary>
     public async Task Buy(string product)
@@ -33,15 +45,23 @@ internal sealed partial class LoadPlayer
             return;
 
         string order = Guid.NewGuid().ToString("N");
-        if (await Twice(PurchaseEndpoints.Book, Uid, product, order) == PurchaseEndpoints.Booked)
-            Orders++;
+        string booking = await Twice(PurchaseEndpoints.Book, Uid, product, order);
+        if (booking == PurchaseEndpoints.Booked)
+            OrdersBooked.Add(order);
+        else if (booking == "")
+            OrdersUnanswered.Add(order);
 
         foreach (long number in MailNumbers(await Ask(PurchaseEndpoints.MailList, Uid)).Where(number => !_claimed.Contains(number)))
         {
-            if ((await Twice(PurchaseEndpoints.Claim, Uid, number)).StartsWith(PurchaseEndpoints.Get, StringComparison.Ordinal))
+            string claim = await Twice(PurchaseEndpoints.Claim, Uid, number);
+            if (claim.StartsWith(PurchaseEndpoints.Get, StringComparison.Ordinal))
             {
                 _claimed.Add(number);
                 Receipts.Add(_save, Receipts.OfMail(number));
+            }
+            else if (claim == "")
+            {
+                ClaimsUnanswered++;
             }
         }
 
@@ -55,12 +75,14 @@ internal sealed partial class LoadPlayer
         await Ask(ModeEndpoints.WorldBossStatus, Uid, Name, GateEndpoints.AnyVersion);
         await Ask(WorldBossEndpoints.Join, Uid, Name);
         string entry = await Ask(WorldBossEndpoints.Enter, Uid, Name);
-        if (entry.Split('◈') is [Granted or GrantedExtra, var boss, ..] && boss.Split('◇').ElementAtOrDefault(3) is { } index)
+        string? index = entry.Split('◈') is [Granted or GrantedExtra, var boss, ..] ? boss.Split('◇').ElementAtOrDefault(3) : null;
+        BossEntries.Note(entry, index is not null);
+        if (index is not null)
         {
-            BossRuns++;
-            await Twice(WorldBossEndpoints.Result, Uid, Name, score, index);
+            string result = await Twice(WorldBossEndpoints.Result, Uid, Name, score, index);
+            BossReports.Note(result, result != "");
         }
-        else if (entry != Full)
+        else if (entry is not (Full or ""))
         {
             record.Fault(Uid, $"the world boss's entry answered \"{entry}\"");
         }
@@ -73,11 +95,13 @@ internal sealed partial class LoadPlayer
     {
         await Ask(ModeEndpoints.CorpsStatus, Uid, Name, GateEndpoints.AnyVersion);
         await Ask(CorpsEndpoints.Join, Uid, Name, GateEndpoints.AnyVersion);
-        if (await Ask(CorpsEndpoints.Enter, Uid, Name, GateEndpoints.AnyVersion) == CorpsEndpoints.Less)
+        string entry = await Ask(CorpsEndpoints.Enter, Uid, Name, GateEndpoints.AnyVersion);
+        CorpsEntries.Note(entry, entry is not (CorpsEndpoints.Less or ""));
+        if (entry is CorpsEndpoints.Less or "")
             return;
 
-        CorpsRuns++;
-        await Twice(CorpsEndpoints.Result, Uid, Name, GateEndpoints.AnyVersion, kills);
+        string result = await Twice(CorpsEndpoints.Result, Uid, Name, GateEndpoints.AnyVersion, kills);
+        CorpsReports.Note(result, result != "");
         await Ask(CorpsEndpoints.KillRefresh, Uid, Name, GateEndpoints.AnyVersion);
     }
 
@@ -86,11 +110,13 @@ internal sealed partial class LoadPlayer
     {
         await Ask(ChaosEndpoints.Status, Uid, Name, GateEndpoints.AnyVersion);
         await Ask(ChaosEndpoints.Join, Uid, Name, GateEndpoints.AnyVersion);
-        if (await Ask(ChaosEndpoints.Enter, 0, Uid, Name, GateEndpoints.AnyVersion) is ChaosMax or StatusWord.No or "")
+        string entry = await Ask(ChaosEndpoints.Enter, 0, Uid, Name, GateEndpoints.AnyVersion);
+        ChaosEntries.Note(entry, entry is not (ChaosMax or StatusWord.No or ""));
+        if (entry is ChaosMax or StatusWord.No or "")
             return;
 
-        ChaosRuns++;
-        await Twice(ChaosEndpoints.Result, 0, Uid, Name, GateEndpoints.AnyVersion, 0);
+        string result = await Twice(ChaosEndpoints.Result, 0, Uid, Name, GateEndpoints.AnyVersion, 0);
+        ChaosReports.Note(result, result != "");
     }
 
     /// <summary>A repeat of a booking must be answered as the first was; one lost answer is made good by the other, as in the game.</summary>

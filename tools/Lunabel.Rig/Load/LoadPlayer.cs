@@ -31,15 +31,15 @@ internal sealed partial class LoadPlayer(int number, HttpClient client, string a
 
     public int StageReported { get; private set; }
 
-    public int LogsBooked { get; private set; }
+    /// <summary>The highest stage that any request carried, which the server may hold though its answer was lost.</summary>
+    public int StageSent { get; private set; }
 
-    /// <summary>Log lines whose answer was lost: the server may hold them or not.</summary>
-    public int LogsUnanswered { get; private set; }
+    public Told Logs { get; } = new();
 
     /// <summary>The number of the last upload sent, which the server may hold though its answer was lost.</summary>
     public int Sent => _uploads;
 
-    public int DaysClaimed { get; private set; }
+    public Told Days { get; } = new();
 
     /// <summary>The title's way in for a new player.</summary>
     public async Task Enter()
@@ -59,9 +59,10 @@ internal sealed partial class LoadPlayer(int number, HttpClient client, string a
         foreach (var claim in new[] { AttendEndpoints.NormalClaim, AttendEndpoints.StartClaim })
         {
             await Ask(GateEndpoints.Attendance, GateEndpoints.AnyVersion);
-            if (WireText.TryInt(await Ask(claim, Uid), out _))
-                DaysClaimed++;
-            else
+            string answer = await Ask(claim, Uid);
+            bool booked = WireText.TryInt(answer, out _);
+            Days.Note(answer, booked);
+            if (!booked)
                 record.Fault(Uid, "a day was not booked");
         }
 
@@ -84,13 +85,15 @@ internal sealed partial class LoadPlayer(int number, HttpClient client, string a
     public async Task AskNormalLadder(Endpoint endpoint)
     {
         int stage = Stage;
-        await Ask(endpoint, Name, Uid, stage);
-        if (stage >= RankingEndpoints.Normal.FirstRanked)
+        bool ranked = stage >= RankingEndpoints.Normal.FirstRanked;
+        StageSent = ranked ? Math.Max(StageSent, stage) : StageSent;
+        if (await Ask(endpoint, Name, Uid, stage) != "" && ranked)
             StageReported = Math.Max(StageReported, stage);
     }
 
     public async Task Report(int stage)
     {
+        StageSent = Math.Max(StageSent, stage);
         if (await Ask(RankingEndpoints.Normal.Report, [Name, Uid, stage], StatusWord.OK) == StatusWord.OK)
             StageReported = stage;
     }
@@ -98,10 +101,7 @@ internal sealed partial class LoadPlayer(int number, HttpClient client, string a
     public async Task Log(int type, int what, int amount)
     {
         string answer = await Ask(LogEndpoints.Activity, [Uid, type, what, amount, 1], StatusWord.OK);
-        if (answer == StatusWord.OK)
-            LogsBooked++;
-        else if (answer == "")
-            LogsUnanswered++;
+        Logs.Note(answer, answer == StatusWord.OK);
     }
 
     private async Task<string> Ask(Endpoint endpoint, object[] values, string? expected)

@@ -41,6 +41,8 @@ internal static class LoadVerb
         Task.WaitAll([.. plays]);
 
         int stopped = server.Stop();
+        foreach (string line in server.Log.Where(line => line.Contains("Watch:", StringComparison.Ordinal)))
+            Console.WriteLine(line);
         var bookings = new LoadRecord();
         Bookings.Check(server.Folder, players, bookings);
         Console.WriteLine($"{count} players for {length.TotalMinutes} minutes; the server ended with {stopped}.");

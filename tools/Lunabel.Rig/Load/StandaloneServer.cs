@@ -9,8 +9,8 @@ internal sealed class StandaloneServer : IDisposable
 {
     private const string Listening = "Listening on ";
 
-    // Every simulated player signs up from this one machine.
-    private const string Settings = """{ "SignUp": { "PerAddress": 0 } }""";
+    // Every simulated player signs up from this one machine; the host says what it does every few seconds.
+    private const string Settings = """{ "SignUp": { "PerAddress": 0 }, "Watch": { "Seconds": 10 } }""";
 
     private readonly ChildProcess _process;
 
@@ -24,6 +24,9 @@ internal sealed class StandaloneServer : IDisposable
     }
 
     public string Folder { get; }
+
+    /// <summary>What it has written to its log so far.</summary>
+    public IEnumerable<string> Log => _process.Output.Concat(_process.Errors);
 
     /// <summary>Ends with a slash.</summary>
     public string Address { get; }

@@ -72,7 +72,8 @@ public sealed class DrivenWindow
         Xdotool("mousemove", area.Left + pixel.X, area.Top + pixel.Y, "click", button);
     }
 
-    private static SKPointI ToPixel(Vector2 point, SKSizeI window)
+    /// <summary>The pixel of a picture of the window, of any size, at a point of the game.</summary>
+    public static SKPointI ToPixel(Vector2 point, SKSizeI window)
     {
         float scale = Math.Min(window.Width / 1280f, window.Height / 720f);
         return new SKPointI((int)(window.Width / 2f + point.X * scale), (int)(window.Height / 2f - point.Y * scale));

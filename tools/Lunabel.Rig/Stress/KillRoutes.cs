@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Numerics;
 using System.Text.Json;
 using Lunabel.Core.Requests;
@@ -6,6 +7,7 @@ using Lunabel.Game.Battle.Modes;
 using Lunabel.Game.UI.Common.Offers;
 using Lunabel.Game.UI.Main.Menus;
 using Lunabel.Rig.Driving;
+using Lunabel.Rig.Processes;
 using Lunabel.Rig.Profiles;
 using Lunabel.Server;
 using Lunabel.Server.Accounts;
@@ -21,8 +23,8 @@ namespace Lunabel.Rig.Stress;
 /// <param name="CorpsLeave">Pressed once the corps run has gone on for <see cref="CorpsPlay"/>.</param>
 internal sealed record KillRoutes(RouteClick[] Purchase, RouteClick[] Claim, RouteClick[] DayDungeon, RouteClick[] Chaos, RouteClick[] Corps, RouteClick[] CorpsLeave)
 {
-    /// <summary>Long enough for a screen to open, a server check included, on a busy machine.</summary>
-    public static readonly TimeSpan BetweenClicks = TimeSpan.FromSeconds(1.5);
+    /// <summary>Long enough for a click to begin what it does, so that the next button is looked for on what comes after.</summary>
+    public static readonly TimeSpan BetweenClicks = TimeSpan.FromSeconds(0.4);
 
     /// <summary>Long enough for a corps run to have begun and killed a few.</summary>
     public static readonly TimeSpan CorpsPlay = TimeSpan.FromSeconds(4);
@@ -181,14 +183,58 @@ internal sealed record KillRoutes(RouteClick[] Purchase, RouteClick[] Claim, Rou
         return route;
     }
 
-    /// <summary>Clicks the widget, which the real window will click after <paramref name="pause"/> (<see cref="BetweenClicks"/> when null).</summary>
-    private static RouteClick Press(Driver twin, Lunabel.Engine.Widgets.Widget widget, TimeSpan? pause = null)
+    /// <summary>
+    /// Clicks the widget, which the real window will click after <paramref name="pause"/> (<see cref="BetweenClicks"/> when null),
+    /// once it looks as it does here.
+    /// </summary>
+    public static RouteClick Press(Driver twin, Lunabel.Engine.Widgets.Widget widget, TimeSpan? pause = null)
     {
         var point = twin.Reach(widget);
+        var look = WindowLook.Of(twin, widget);
         twin.Click(widget);
-        return new(point, pause ?? BetweenClicks);
+        return new(point, pause ?? BetweenClicks, look);
     }
 }
 
-/// <summary>A point of the window, clicked after a pause.</summary>
-internal readonly record struct RouteClick(Vector2 Point, TimeSpan Pause);
+/// <summary>A point of the window, clicked after a pause once it shows the button as the game without a window showed it.</summary>
+internal readonly record struct RouteClick(Vector2 Point, TimeSpan Pause, WindowLook Look)
+{
+    /// <summary>How long a click may take to show what follows it before it is given again.</summary>
+    private static readonly TimeSpan Unanswered = TimeSpan.FromSeconds(3);
+
+    /// <param name="before">The click before, given again while its button still shows and this one does not, as a player
+    /// would press again a button that a busy window let pass, such as an opener still asking the server.</param>
+    public void On(DrivenWindow window, RouteClick? before = null)
+    {
+        Thread.Sleep(Pause);
+        var waited = Stopwatch.StartNew();
+        var look = Look;
+        window.WaitForPicture(
+            picture =>
+            {
+                if (look.IsIn(picture))
+                    return true;
+                if (before is { } again && waited.Elapsed > Unanswered && again.Look.IsIn(picture))
+                {
+                    window.Click(again.Point);
+                    waited.Restart();
+                }
+
+                return false;
+            },
+            $"the button at {Point}");
+        window.Click(Point);
+    }
+
+    /// <summary>Presses the button again if it still shows <see cref="Unanswered"/> after the last press, which a busy window let pass.</summary>
+    public void AgainAfter(DrivenWindow window, Stopwatch pressed)
+    {
+        if (pressed.Elapsed < Unanswered)
+            return;
+
+        using var picture = window.Screenshot();
+        if (Look.IsIn(picture))
+            window.Click(Point);
+        pressed.Restart();
+    }
+}

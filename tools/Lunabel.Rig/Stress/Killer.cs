@@ -35,9 +35,9 @@ internal sealed class Killer : IDisposable
     private readonly DirectoryInfo _folder;
     private readonly RandomStream _random;
     private readonly Vector2 _start;
-    private readonly Vector2 _options;
-    private readonly Vector2 _guide;
-    private readonly Vector2 _leaveGuide;
+    private readonly RouteClick _options;
+    private readonly RouteClick _guide;
+    private readonly RouteClick _leaveGuide;
     private readonly KillRoutes _routes;
     private readonly VirtualDesktop _desktop;
     private TimeSpan? _startUp;
@@ -53,10 +53,10 @@ internal sealed class Killer : IDisposable
 
         // A game without a window shows where the buttons are.
         using var twin = Driver.InMain(KillRoutes.Account, KillRoutes.Arrange);
-        _options = twin.Reach(twin.Button(MenuGroup.Options.Name));
-        _guide = twin.Unfold(MenuGroup.Options).Reach(twin.Button(MenuTable.Of(Menu.Bubble).Name));
-        _leaveGuide = twin.OpenMenu(Menu.Bubble).Wait(1).Reach(twin.Button("PopUI/가이드_퀘스트확인"));
-        twin.Click("PopUI/가이드_퀘스트확인").Wait(0.5);
+        _options = KillRoutes.Press(twin, twin.Button(MenuGroup.Options.Name), TimeSpan.Zero);
+        _guide = KillRoutes.Press(twin, twin.Wait(UnfoldTime.TotalSeconds).Button(MenuTable.Of(Menu.Bubble).Name), UnfoldTime);
+        _leaveGuide = KillRoutes.Press(twin, twin.Wait(1).Button("PopUI/가이드_퀘스트확인"), TimeSpan.Zero);
+        twin.Wait(0.5);
         _routes = KillRoutes.Find(twin);
         twin.Relaunch();
         _start = twin.AwaitStart().Wait(1).Reach(twin.Button(StartPage.StartButton));
@@ -148,8 +148,7 @@ internal sealed class Killer : IDisposable
 
         if (errand == Errand.Claim && Books.FirstMailClaimed(_folder))
             before = "";
-        window.Click(_leaveGuide);
-        Walk(window, _routes.Of(errand));
+        Walk(window, [_leaveGuide, .. _routes.Of(errand)]);
         if (errand == Errand.Corps)
         {
             Thread.Sleep(KillRoutes.CorpsPlay);
@@ -159,7 +158,15 @@ internal sealed class Killer : IDisposable
         // The run's result is the request here: it is booked by the save that follows its end.
         if (errand == Errand.DayDungeon)
         {
-            game.WaitUntil(() => Books.DayDungeonEnds(_folder) != ends, "the run's end");
+            var enter = _routes.DayDungeon[^1];
+            var pressed = Stopwatch.StartNew();
+            game.WaitUntil(
+                () =>
+                {
+                    enter.AgainAfter(window, pressed);
+                    return Books.DayDungeonEnds(_folder) != ends;
+                },
+                "the run's end");
             (before, saves) = (Booked(errand), Saves);
         }
 
@@ -195,11 +202,8 @@ internal sealed class Killer : IDisposable
 
     private static void Walk(DrivenWindow window, RouteClick[] route)
     {
-        foreach (var (point, pause) in route)
-        {
-            Thread.Sleep(pause);
-            window.Click(point);
-        }
+        for (int click = 0; click < route.Length; click++)
+            route[click].On(window, click > 0 ? route[click - 1] : null);
     }
 
     private string CheckBooks(bool settled)
@@ -237,10 +241,7 @@ internal sealed class Killer : IDisposable
     private void AskForSave(DrivenWindow window)
     {
         Thread.Sleep(BetweenSaves);
-        window.Click(_leaveGuide);
-        window.Click(_options);
-        Thread.Sleep(UnfoldTime);
-        window.Click(_guide);
+        Walk(window, [_leaveGuide, _options, _guide]);
     }
 
     private List<int> PlayTimes(string note) =>

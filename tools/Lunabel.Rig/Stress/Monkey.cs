@@ -1,5 +1,6 @@
 using Lunabel.Engine;
 using Lunabel.Engine.Input;
+using Lunabel.Engine.Widgets;
 using Lunabel.Game.UI.Main;
 using Lunabel.Game.UI.Title;
 using Lunabel.Rig.Driving;
@@ -35,6 +36,7 @@ public sealed class Monkey
     private readonly (double Weight, Action Do)[] _moves;
     private readonly Queue<string> _latest = new();
     private string _place = "";
+    private Widget? _lastWorked;
     private int _action;
     private int? _deletedAt;
 
@@ -47,7 +49,8 @@ public sealed class Monkey
         _hands = new Hands(driver, _random, Note);
         _moves =
         [
-            (880, WorkControl),
+            (800, WorkControl),
+            (80, PressAgain),
             (30, _hands.ClickAnywhere),
             (10, _hands.DragAnywhere),
             (20, _hands.TurnWheel),
@@ -121,9 +124,32 @@ public sealed class Monkey
         if (Coverage.Visit(front))
             PictureCheck.Run(_driver);
         if (_aim.Next(front) is var (widget, point))
+        {
+            _lastWorked = widget;
             _hands.Work(widget, point);
+        }
         else
+        {
             Wait(1);
+        }
+    }
+
+    /// <summary>
+    /// A moment later, the control last worked, if it is still in sight: a door that rests after each press, or that asks to
+    /// be pressed again, opens only so.
+    /// </summary>
+    private void PressAgain()
+    {
+        if (_lastWorked is not { IsShown: true } widget)
+        {
+            WorkControl();
+            return;
+        }
+
+        Wait(_random.Range(0.5f, 3.5f));
+        var point = _driver.PointAt(widget);
+        if (widget.IsShown && _driver.Loop.Input.WidgetAt(point) == widget)
+            _hands.Work(widget, point);
     }
 
     /// <summary>On a line that works again, the player must be able to get back to the battle from wherever they are.</summary>

@@ -13,35 +13,37 @@ public sealed class BandedRaster : IDisposable
     private static BandedRaster? _recording;
 
     private readonly SKPictureRecorder _recorder = new();
-    private readonly SKBitmap _picture;
-    private readonly Pixels _pixels;
     private readonly BandPlan _plan;
 
-    // One canvas for each band, all on the whole picture, so that a band is only a clip and may move from frame to frame.
-    private readonly SKSurface[] _bands;
-    private readonly List<Stamp> _stamps = [];
-    private readonly List<StampRun> _runs = [];
+    // Two of each: one frame may be painted behind while the next is recorded.
+    private readonly Sheet[] _sheets;
+    private readonly Takes[] _takes;
     private readonly Crew _crew;
-    private int _stampsUsed, _runsUsed;
     private SKCanvas? _canvas;
+
+    // Of the frame being recorded; the other sheet may be painting behind.
+    private int _next;
+    private int? _behind;
 
     // Stamps that wait to be recorded as one command, and whether more may join them.
     private StampRun? _open;
     private bool _gathering;
+
+    // The frame being painted, and where.
     private SKDrawable? _frame;
+    private Sheet? _painted;
 
     public BandedRaster(SKSizeI size)
     {
-        _picture = new SKBitmap(Pixels.Format(size));
-        _pixels = new Pixels(_picture.GetPixels(), size.Width, size.Height);
         _plan = new BandPlan(size.Height, Bands);
-        _bands = [.. Enumerable.Range(0, _plan.Count).Select(_ => SKSurface.Create(_picture.Info, _pixels.Address, _picture.RowBytes))];
-        _crew = new Crew(_bands.Length, Paint);
+        _sheets = [new Sheet(size, _plan.Count), new Sheet(size, _plan.Count)];
+        _takes = [new Takes(), new Takes()];
+        _crew = new Crew(_plan.Count, Paint);
     }
 
-    public SKSizeI Size => _picture.Info.Size;
+    public SKSizeI Size => _sheets[0].Picture.Info.Size;
 
-    /// <summary>The canvas of the next frame. Nothing is painted until <see cref="Finish"/>.</summary>
+    /// <summary>The canvas of the next frame. Nothing is painted until <see cref="Finish"/> or <see cref="FinishBehind"/>.</summary>
     public SKCanvas Begin()
     {
         _recording = Blitter.CanDrawOn(Size) ? this : null;
@@ -52,36 +54,72 @@ public sealed class BandedRaster : IDisposable
     /// The calling thread paints the whole picture by itself: for a picture that stays up for a while, where waking every core
     /// costs the machine more than the haste is worth.
     /// </param>
-    /// <returns>The frame, in pixels that the next one overwrites.</returns>
+    /// <returns>The frame, in pixels that the next one overwrites. A frame still painting behind is overtaken by it.</returns>
     public SKBitmap Finish(bool alone = false)
     {
-        Flush();
-        (_recording, _gathering) = (null, false);
-        using (_frame = _recorder.EndRecordingAsDrawable())
+        Settle();
+        var sheet = _sheets[_next];
+        using (var frame = EndRecording())
         {
+            (_frame, _painted) = (frame, sheet);
             if (alone)
-                _frame.Draw(_bands[0].Canvas, in SKMatrix.Identity);
+                frame.Draw(sheet.Bands[0].Canvas, in SKMatrix.Identity);
             else
                 _crew.Run();
         }
 
-        // A picture painted alone teaches nothing about the bands of the frames to come.
-        if (!alone)
-            _plan.Cut();
-        while (_stampsUsed > 0)
-            _stamps[--_stampsUsed].Release();
-        while (_runsUsed > 0)
-            _runs[--_runsUsed].Clear();
-        return _picture;
+        Finished(_next, learn: !alone);
+        return sheet.Picture;
+    }
+
+    /// <summary>
+    /// Sets the other cores painting the frame and returns at once, so that the next frame's steps and recording go on while
+    /// they paint; the frame before is finished first.
+    /// </summary>
+    /// <returns>The frame before, painted, which stays whole until the next call; null where there was none.</returns>
+    public SKBitmap? FinishBehind()
+    {
+        var before = Settle();
+        (_frame, _painted, _behind) = (EndRecording(), _sheets[_next], _next);
+        _crew.Start();
+        _next = 1 - _next;
+        return before;
+    }
+
+    /// <summary>Waits for the frame painting behind, the calling thread helping.</summary>
+    /// <returns>That frame, whole until the next call to a Finish; null where none was painting.</returns>
+    public SKBitmap? Settle()
+    {
+        if (_behind is not { } sheet)
+            return null;
+
+        _behind = null;
+        try
+        {
+            _crew.Wait();
+        }
+        finally
+        {
+            _frame!.Dispose();
+            Finished(sheet, learn: true);
+        }
+
+        return _sheets[sheet].Picture;
     }
 
     public void Dispose()
     {
-        _crew.Dispose();
-        _runs.ForEach(run => run.Dispose());
-        Array.ForEach(_bands, band => band.Dispose());
-        _picture.Dispose();
-        _recorder.Dispose();
+        try
+        {
+            Settle();
+        }
+        finally
+        {
+            _crew.Dispose();
+            Array.ForEach(_takes, takes => takes.Dispose());
+            Array.ForEach(_sheets, sheet => sheet.Dispose());
+            _recorder.Dispose();
+        }
     }
 
     /// <summary>Records a filtered picture, which the <see cref="Blitter"/> paints when the frame is played.</summary>
@@ -97,16 +135,14 @@ public sealed class BandedRaster : IDisposable
             return false;
         }
 
-        if (frame._stampsUsed == frame._stamps.Count)
-            frame._stamps.Add(new Stamp());
-        var stamp = frame._stamps[frame._stampsUsed++];
+        var stamp = frame._takes[frame._next].NextStamp();
         stamp.Take(raster, placement, paint);
 
         // A run is played with one matrix.
         var matrix = canvas.TotalMatrix;
         if (frame._open is { } open && open.Matrix != matrix)
             frame.Flush();
-        (frame._open ??= frame.NextRun()).Add(stamp, matrix);
+        (frame._open ??= frame._takes[frame._next].NextRun(frame)).Add(stamp, matrix);
         if (!frame._gathering)
             frame.Flush();
         return true;
@@ -119,14 +155,23 @@ public sealed class BandedRaster : IDisposable
             frame.Flush();
     }
 
-    /// <summary>Of the whole picture: a band's canvas clips to its rows.</summary>
-    internal Pixels Pixels => _pixels;
+    /// <summary>Of the whole picture being painted: a band's canvas clips to its rows.</summary>
+    internal Pixels Pixels => _painted!.Pixels;
 
-    private StampRun NextRun()
+    private SKDrawable EndRecording()
     {
-        if (_runsUsed == _runs.Count)
-            _runs.Add(new StampRun(this));
-        return _runs[_runsUsed++];
+        Flush();
+        (_recording, _gathering) = (null, false);
+        return _recorder.EndRecordingAsDrawable();
+    }
+
+    /// <param name="learn">From the time that each band took: a picture painted alone teaches nothing about the bands to come.</param>
+    private void Finished(int sheet, bool learn)
+    {
+        if (learn)
+            _plan.Cut();
+        _takes[sheet].Release();
+        (_frame, _painted) = (null, null);
     }
 
     private void Flush()
@@ -152,12 +197,71 @@ public sealed class BandedRaster : IDisposable
     {
         long began = Stopwatch.GetTimestamp();
         (int top, int bottom) = _plan[band];
-        var canvas = _bands[band].Canvas;
+        var canvas = _painted!.Bands[band].Canvas;
         canvas.Save();
         canvas.ClipRect(SKRect.Create(0, top, Size.Width, bottom - top));
         _frame!.Draw(canvas, in SKMatrix.Identity);
         canvas.Restore();
         _plan.Learn(band, Stopwatch.GetTimestamp() - began);
+    }
+
+    /// <summary>A picture and a canvas on it for each band, all on the whole picture, so that a band is only a clip and may move.</summary>
+    private sealed class Sheet : IDisposable
+    {
+        public Sheet(SKSizeI size, int bands)
+        {
+            Picture = new SKBitmap(Pixels.Format(size));
+            Pixels = new Pixels(Picture.GetPixels(), size.Width, size.Height);
+            Bands = [.. Enumerable.Range(0, bands).Select(_ => SKSurface.Create(Picture.Info, Pixels.Address, Picture.RowBytes))];
+        }
+
+        public SKBitmap Picture { get; }
+
+        public Pixels Pixels { get; }
+
+        public SKSurface[] Bands { get; }
+
+        public void Dispose()
+        {
+            Array.ForEach(Bands, band => band.Dispose());
+            Picture.Dispose();
+        }
+    }
+
+    /// <summary>The stamps and runs of one frame, held until it is painted and then used again.</summary>
+    private sealed class Takes : IDisposable
+    {
+        private readonly List<Stamp> _stamps = [];
+        private readonly List<StampRun> _runs = [];
+        private int _stampsUsed, _runsUsed;
+
+        public Stamp NextStamp()
+        {
+            if (_stampsUsed == _stamps.Count)
+                _stamps.Add(new Stamp());
+            return _stamps[_stampsUsed++];
+        }
+
+        public StampRun NextRun(BandedRaster frame)
+        {
+            if (_runsUsed == _runs.Count)
+                _runs.Add(new StampRun(frame));
+            return _runs[_runsUsed++];
+        }
+
+        public void Release()
+        {
+            while (_stampsUsed > 0)
+                _stamps[--_stampsUsed].Release();
+            while (_runsUsed > 0)
+                _runs[--_runsUsed].Clear();
+        }
+
+        public void Dispose()
+        {
+            Release();
+            _runs.ForEach(run => run.Dispose());
+        }
     }
 
     /// <summary>Use this in place of <c>SaveLayer</c>: stamps paint straight into the bands, and would miss the layer.</summary>

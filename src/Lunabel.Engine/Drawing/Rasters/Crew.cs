@@ -29,10 +29,22 @@ internal sealed class Crew : IDisposable
     /// <summary>Does every job once, starting them in order. The caller works too, and never waits for a thread that took none.</summary>
     public void Run()
     {
-        _done.Reset();
-        (_unfinished, _failure) = (_jobs, null);
-        Volatile.Write(ref _taken, 0);
-        WakeOthers();
+        Begin();
+        // The caller takes the place of the thread on its own core.
+        WakeOthers(resting: _cores is null ? 0 : Array.IndexOf(_cores, Thread.GetCurrentProcessorId()));
+        Wait();
+    }
+
+    /// <summary>Starts every job on the crew's own threads, and returns at once.</summary>
+    public void Start()
+    {
+        Begin();
+        WakeOthers(resting: -1);
+    }
+
+    /// <summary>Until the jobs that <see cref="Start"/> began are done, the caller taking those not yet begun.</summary>
+    public void Wait()
+    {
         Work();
         _done.Wait();
         _failure?.Throw();
@@ -47,10 +59,16 @@ internal sealed class Crew : IDisposable
         _done.Dispose();
     }
 
-    private void WakeOthers()
+    private void Begin()
     {
-        // The caller takes the place of the thread on its own core.
-        int resting = _cores is null ? 0 : Array.IndexOf(_cores, Thread.GetCurrentProcessorId());
+        _done.Reset();
+        (_unfinished, _failure) = (_jobs, null);
+        Volatile.Write(ref _taken, 0);
+    }
+
+    /// <param name="resting">The member on the caller's core, which the caller stands in for; -1 for none.</param>
+    private void WakeOthers(int resting)
+    {
         for (int member = 0; member < _bells.Length; member++)
         {
             if (member != resting)

@@ -24,7 +24,9 @@ public abstract class AccessorySlot : Node
 
     private const int LastPlainRobe = 70;
     private const float CharmSeconds = 0.5f, ShakesPerSecond = 35;
-    private static readonly Vector2 CharmPlace = new(0, 1.3f);
+
+    /// <summary>In units from her feet: on her chest, so that the charm's picture turns under her chin and never over her face.</summary>
+    private static readonly Vector2 CharmPlace = new(0, 0.8f);
 
     private readonly AccessoryType _type;
     private readonly AccessoryEntry[] _entries;

@@ -1,5 +1,6 @@
 using Lunabel.Game.Battle.Enemies;
 using Lunabel.Game.Battle.Enemies.Blows;
+using Lunabel.Game.Battle.Modes;
 using Lunabel.Game.Battle.View;
 
 namespace Lunabel.Game.Battle.Damage;
@@ -69,7 +70,7 @@ internal static class LandingStages
         private void Score()
         {
             if (hit.Battle.Mode.CardTime(SkillCard.Concentration) > 0)
-                hit.Damage *= 1000;
+                hit.Damage *= WorldBossRun.ConcentrationFactor;
             hit.Damage *= BigNumber.Pow(ScorePerTimeStack, hit.Data.WorldBoss_TimeStack);
             hit.Data.Plus(Key.WorldBoss_Score, hit.Damage * hit.Stack);
             hit.ShowNumber(sound: true, low: false);

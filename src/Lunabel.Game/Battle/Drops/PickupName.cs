@@ -7,8 +7,8 @@ namespace Lunabel.Game.Battle.Drops;
 /// The name under a pickup, which lies over all the loot. Goods of one kind that drop together are counted under one name, borne
 /// by one of their pickups: at first the earliest, later another of them where the bearer's name has no room or the bearer goes.
 /// A name is put together only when somebody looks, and again in another language. Where the screen's edge, a bubble, a bar, a
-/// panel of the HUD, the mage, the boss or an older name would cut it under every pickup that could bear it, it stands over or
-/// beside its own; only when none of those has room either does it wait.
+/// panel of the HUD, the mage, the boss or an older name would cut it under every pickup that could bear it, it stands at the
+/// nearest spot about its own that has room; only when none has, within a short way, does it wait.
 /// </summary>
 internal sealed class PickupName
 {
@@ -17,6 +17,9 @@ internal sealed class PickupName
 
     /// <summary>Pixels from the middle of the picture to the near end of a name beside it.</summary>
     private const float Beside = 28;
+
+    /// <summary>Pixels from one spot tried to the next further out, and the furthest beyond the nearest: still its own name.</summary>
+    private const float OutStep = 12, FurthestUpOrDown = 60, FurthestAside = 180;
 
     /// <summary>Pixels between two names side by side, so that they read as two.</summary>
     private const float Gap = 10;
@@ -140,19 +143,26 @@ internal sealed class PickupName
         return room;
     }
 
-    /// <summary>Over its picture, then before and behind it: the first of them where the name has room.</summary>
+    /// <summary>
+    /// Under and over its picture, before and behind it, and then each a little further out, under and over only a short way: the
+    /// nearest where the name has room, so that a pickup under a figure as wide as the boss's, or among others, is named just clear.
+    /// </summary>
     private Vector2? SpotWithRoom()
     {
         float aside = Beside + (_size.Width / 2);
-        ReadOnlySpan<Vector2> spots = [new(0, Below), new(0, Above), new(-aside, 0), new(aside, 0)];
-        foreach (var spot in spots)
+        for (float further = 0; further <= FurthestAside; further += OutStep)
         {
-            if (spot != _spot && HasRoom(RoomFor(_size, spot)))
+            var level = further <= FurthestUpOrDown
+                ? Fits(new Vector2(0, Below - further)) ?? Fits(new Vector2(0, Above + further))
+                : null;
+            if ((level ?? Fits(new Vector2(-aside - further, 0)) ?? Fits(new Vector2(aside + further, 0))) is { } spot)
                 return spot;
         }
 
         return null;
     }
+
+    private Vector2? Fits(Vector2 spot) => spot != _spot && HasRoom(RoomFor(_size, spot)) ? spot : null;
 
     private bool HasRoom(SKRect room) =>
         Viewport.Bounds.Contains(room) && _owner.Text.IsClear(room, FieldRank.Words) && _owner.Text.IsClearOf(room, FieldRank.Lead)

@@ -71,7 +71,7 @@ public sealed class EnemyPool : Node, IReadOnlyList<Enemy_MG>
 
     /// <summary>
     /// Whoever stands lower is drawn in front. A boss, drawn huge, stands in front of those that come behind it in the line and
-    /// behind those ahead of it, so that it is seen whole and none is lost behind it.
+    /// behind those ahead of it, so that it is seen whole and none is lost behind it; all where they are seen.
     /// </summary>
     internal void SortByDepth()
     {
@@ -79,7 +79,7 @@ public sealed class EnemyPool : Node, IReadOnlyList<Enemy_MG>
         foreach (var enemy in _slots)
         {
             if (enemy is { Visible: true, IsBoss: true })
-                bossX = Math.Min(bossX, enemy.X);
+                bossX = Math.Min(bossX, enemy.DrawnX);
         }
 
         // Five at most: an insertion sort, which allocates nothing.
@@ -109,7 +109,7 @@ public sealed class EnemyPool : Node, IReadOnlyList<Enemy_MG>
         (LayerOf(enemy, bossX), -enemy.Y).CompareTo((LayerOf(other, bossX), -other.Y)) < 0;
 
     /// <summary>From the back: those behind the nearest boss, the bosses, those ahead of it.</summary>
-    private static int LayerOf(Enemy_MG enemy, float bossX) => enemy.IsBoss ? 1 : enemy.X < bossX ? 2 : 0;
+    private static int LayerOf(Enemy_MG enemy, float bossX) => enemy.IsBoss ? 1 : enemy.DrawnX < bossX ? 2 : 0;
 
     public struct ActiveSlots(Enemy_MG[] slots)
     {

@@ -44,8 +44,6 @@ public sealed class ChaosCards(ModeRun run)
 
     public static string TitleKey(ChaosCard card) => $"ContentsUI/카오스_{Word(card)}";
 
-    public static string ExplainKey(ChaosCard card) => $"ContentsUI/카오스_{Word(card)}설명";
-
     /// <summary>A fresh hand for a new fight.</summary>
     public void Deal()
     {
@@ -67,7 +65,7 @@ public sealed class ChaosCards(ModeRun run)
         Play(UiSound.ButtonClick);
         if (!run.IsRunning || HasPlayed(card))
             return;
-        if (card == ChaosCard.Resolve && First is not { } first)
+        if (card == ChaosCard.Resolve && First is null)
         {
             Toast(T("ContentsUI/카오스_초심사용불가"));
             return;

@@ -1,4 +1,5 @@
 using Lunabel.Core.Requests;
+using Lunabel.Game.Services;
 using Lunabel.Game.UI.Common.Messages;
 
 namespace Lunabel.Game.Battle.Modes;
@@ -32,7 +33,14 @@ public static class ModeEntrance
 
         var (kind2, amount) = run.EntryBooking;
         var booked = await App.Server.Retried(() => App.Server.Log(door.LogType, kind2, amount, run.EntryDetail), attempts);
-        if (!booked.Accepted || door.Fare?.TryPay(Data) == false)
+        if (!booked.Accepted)
+        {
+            // A result's countdown asks again and again: each entry that no answer booked is told, or nothing would say why none begins.
+            App.Server.Explain(booked);
+            return EntryOutcome.Refused;
+        }
+
+        if (door.Fare?.TryPay(Data) == false)
             return EntryOutcome.Refused;
 
         Data.DataSave(kind == EntryKind.Again ? SaveType.Grant : SaveType.Ordinary);
@@ -44,7 +52,7 @@ public static class ModeEntrance
         return EntryOutcome.Entered;
     }
 
-    /// <summary>Asks the mode's gate; <see cref="EntryOutcome.Entered"/> stands for its "Pass". Any refusal has been explained.</summary>
+    /// <summary>Asks the mode's gate; <see cref="EntryOutcome.Entered"/> stands for its "Pass". Any refusal has been explained, a garbled answer as a failed connection.</summary>
     public static async Task<EntryOutcome> PassGate(ModeDoor door, int attempts = 1)
     {
         var answer = await App.Server.Retried(() => App.Server.Gate(door.Gate), attempts);
@@ -53,7 +61,11 @@ public static class ModeEntrance
         if (answer.Is(StatusWord.No))
             Toast(T(door.ClosedText));
         else if (!App.Server.Explain(answer))
+        {
+            Toast(T(ServiceTexts.ConnectionFailed));
             return EntryOutcome.Garbled;
+        }
+
         return EntryOutcome.Refused;
     }
 

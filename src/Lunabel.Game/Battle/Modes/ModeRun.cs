@@ -1,5 +1,4 @@
 using Lunabel.Core.Requests;
-using Lunabel.Game.Services;
 using Lunabel.Game.UI.Common.Messages;
 using Lunabel.Game.UI.Common.Sound;
 
@@ -228,8 +227,6 @@ public abstract class ModeRun : BattleMode
     private async Task EnterAgain()
     {
         var outcome = await ModeEntrance.Enter(this, EntryKind.Again, stillWanted: () => Battle.Mode == this && IsOver);
-        if (outcome == EntryOutcome.Garbled)
-            Toast(T(ServiceTexts.ConnectionFailed));
         // No result was shown for this run, so a re-entry that failed gives the field back, also once the power save has gone.
         if (outcome != EntryOutcome.Entered && IsOver)
             ReturnToStage();

@@ -63,8 +63,11 @@ public sealed class RepeatSwitches(Switch again, Switch? next = null, Switch? te
         }
     }
 
-    /// <summary>Puts the switches in order again, as a stored set may not be.</summary>
-    public void Settle() => (Again, Next) = (Again, Next);
+    /// <summary>
+    /// Puts the switches in order again, as a stored set may not be: the next stage without repeating is switched off, never
+    /// repeating on, which would spend keys that the player meant to keep.
+    /// </summary>
+    public void Settle() => Next = Next && Again;
 
     public void AllOff() => Again = false;
 }

@@ -11,8 +11,9 @@ namespace Lunabel.Game.Battle.Modes;
 /// <param name="Values">The result endpoint's open fields, as sent.</param>
 public sealed record RunReport(string Id, StageType Mode, string[] Values, (NumberKey Key, BigNumber Amount)[] Pay)
 {
-    public static RunReport New(StageType mode, object[] values, (NumberKey Key, BigNumber Amount)[] pay) => new(
-        Guid.NewGuid().ToString("N"), mode, [.. values.Select(value => Convert.ToString(value, CultureInfo.InvariantCulture) ?? "")], pay);
+    /// <param name="names">The stream that names it: the game's own, whose seed differs at each start.</param>
+    public static RunReport New(RandomStream names, StageType mode, object[] values, (NumberKey Key, BigNumber Amount)[] pay) => new(
+        names.Name(), mode, [.. values.Select(value => Convert.ToString(value, CultureInfo.InvariantCulture) ?? "")], pay);
 
     /// <summary>What the save holds once it holds the pay.</summary>
     public string Receipt => Receipts.OfRun(Id);

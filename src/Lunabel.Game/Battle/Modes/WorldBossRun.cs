@@ -18,6 +18,9 @@ public sealed class WorldBossRun(Game_MG battle) : ModeRun(battle)
 {
     public const int GrowthSeconds = 5, StackSeconds = 30, ConcentrationSeconds = 10, ReportAttempts = 10;
     public const float SealSeconds = 3;
+
+    /// <summary>The damage of every hit is multiplied by this while the Focus card lasts.</summary>
+    public const int ConcentrationFactor = 1000;
     private const float GoalSeconds = 0.2f;
 
     private readonly HashSet<SkillCard> _played = [];

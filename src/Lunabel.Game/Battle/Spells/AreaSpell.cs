@@ -34,6 +34,7 @@ internal abstract class AreaSpell : TouchingCast
     protected override void Begin()
     {
         Box.Enabled = HasLanded = false;
+        Body.X = 0;
         Form.Roll();
         SetScale(Size);
         _candidates.Gather();
@@ -50,7 +51,10 @@ internal abstract class AreaSpell : TouchingCast
     private void Land(Enemy_MG target)
     {
         HasLanded = true;
+
+        // The area opens where the rules have its target; the burst is seen where its target is drawn.
         Position = target.Position;
+        Body.X = target.DrawnShift / Scale.X;
         Form.ShowVisual();
         Form.ShowTransVisual();
         Form.PlaySound();

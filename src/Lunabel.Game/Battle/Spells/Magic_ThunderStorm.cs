@@ -54,7 +54,7 @@ internal sealed class Magic_ThunderStorm : Cast
     {
         var (sum, count) = (0f, 0);
         foreach (var enemy in _enemies.Active)
-            (sum, count) = (sum + enemy.X, count + 1);
+            (sum, count) = (sum + enemy.DrawnX, count + 1);
 
         return sum / Math.Max(count, 1);
     }

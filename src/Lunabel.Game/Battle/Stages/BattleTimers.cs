@@ -25,7 +25,7 @@ internal sealed class BattleTimers(Game_MG battle)
             PassSecond();
         if (Data.MaxStage >= StageReports.FirstRankedStage && Fires(ref _rankingSecond, 1) && --_secondsToRankingCheck < 0)
         {
-            App.Lifetime.Run(App.Ranks.Ranking_Access_Co);
+            App.Ranks.CheckPlaces();
             _secondsToRankingCheck = RankingCheckSeconds;
         }
 

@@ -10,12 +10,12 @@ public static class StageReports
     internal static void BestStage()
     {
         if (Data.UserName != OperatorName && Data.MaxStage >= FirstRankedStage)
-            App.Lifetime.Run(App.Ranks.Ranking_Update_Co);
+            App.Ranks.ReportBest();
     }
 
     internal static void BestDeepStage()
     {
         if (Data.UserName != OperatorName)
-            App.Lifetime.Run(App.Ranks.HellRanking_Update_Co);
+            App.Ranks.ReportBestDeep();
     }
 }

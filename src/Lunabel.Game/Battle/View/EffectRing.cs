@@ -13,7 +13,7 @@ internal sealed class EffectRing : Node
     /// <summary>For the hits that break out on the enemies.</summary>
     public static EffectRing OnFigures(int slots) => new(slots) { Alpha = OverAFigure };
 
-    public void Play(string name, Vector2 at, float scale)
+    public ParticleEffect Play(string name, Vector2 at, float scale)
     {
         var effect = _effects.Next();
 
@@ -23,5 +23,6 @@ internal sealed class EffectRing : Node
         effect.Position = at;
         effect.SetScale(scale);
         effect.Play();
+        return effect;
     }
 }

@@ -52,9 +52,6 @@ internal sealed class EnemyHP_MG : Node
     /// <summary>False while its lines would run into another enemy's or under a panel of the HUD.</summary>
     public bool ShowsLines { get; set; }
 
-    /// <summary>Its lines' words are read under their badges.</summary>
-    public bool Named => _names.Visible;
-
     public bool IsBoss => _enemy.IsBoss;
 
     public bool HasLines => _badgesSize.Width > 0;

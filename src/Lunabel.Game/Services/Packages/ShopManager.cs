@@ -95,7 +95,8 @@ public sealed class ShopManager(LunabelGame game) : Node, IPackagePrices
             return;
         }
 
-        string order = Guid.NewGuid().ToString("N");
+        // From the game's own stream, whose seed differs at each start, so that a seed repeats its run.
+        string order = game.Loop.Cosmetic.Name();
         game.Settings.UnreportedOrders = [.. game.Settings.UnreportedOrders, $"{order} {product}"];
         using (game.Cover.Hold())
             await Book(order, product, report: product);

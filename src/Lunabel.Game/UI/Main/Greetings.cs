@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using Lunabel.Core.Away;
 using Lunabel.Core.Requests;
 using Lunabel.Game.Battle.Stages;
@@ -13,12 +14,14 @@ namespace Lunabel.Game.UI.Main;
 internal sealed class Greetings : Node
 {
     private readonly WelcomeBack _welcome = new();
+    private readonly Func<ValueTask> _noticeAccess;
     private bool _noticeOpen;
 
     public Greetings(AwayCheck away, ServerNews news)
     {
         away.Counted += _welcome.Reward;
-        news.Asked += () => Run(Notice_Access_Co);
+        _noticeAccess = Notice_Access_Co;
+        news.Asked += () => RunPooled(_noticeAccess);
     }
 
     // The store outlives the scene, so the player is greeted once per run of the program.
@@ -50,7 +53,8 @@ internal sealed class Greetings : Node
     }
 
     /// <summary>Shows the operator's notice once, and never over a screen or a mode.</summary>
-    private async Task Notice_Access_Co()
+    [AsyncMethodBuilder(typeof(PoolingAsyncValueTaskMethodBuilder))]
+    private async ValueTask Notice_Access_Co()
     {
         if (_noticeOpen || App.Service.GetNoticeTitle() == "" || !(await App.Server.Gate(GateEndpoints.Notice)).Is(StatusWord.Pass))
             return;

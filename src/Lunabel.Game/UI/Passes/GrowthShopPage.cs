@@ -21,7 +21,7 @@ internal sealed class GrowthShopPage : Column
         var cards = books.SelectMany(book => book.Pages.Select(page => Premium(book, page, sale, bought)).Append(Bonus(book.Bonus)));
         AddRange(
             new Label("PopUI/성장패스_상점설명", Theme.Note.Centered.Wrapped),
-            new OfferShelf(Columns, cards));
+            new OfferShelf(Columns, cards) { Fills = true });
     }
 
     private static OfferCard Premium(GrowthPassBook book, PassLine page, PackageSale sale, Action bought) =>

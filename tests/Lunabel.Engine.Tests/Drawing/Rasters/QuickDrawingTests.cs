@@ -149,6 +149,47 @@ public sealed class QuickDrawingTests
         }
     }
 
+    /// <summary>
+    /// Each frame painted behind the next one's recording comes out as if painted at once; a still one overtakes the frame
+    /// still painting.
+    /// </summary>
+    [Fact]
+    public void AFramePaintedBehindTheNextIsItsOwn()
+    {
+        string[] effects = ["ManaExplosion", "DimensionBreak", "PureCircle", "ManaExplosion", "PureCircle"];
+        void Draw(SKCanvas canvas, int frame)
+        {
+            canvas.Clear(SKColors.Gray);
+            canvas.Translate(120 + (40 * frame), 200);
+            canvas.RotateDegrees(25 * frame);
+            ArtLibrary.Shared.Find("Forest_Tanker")!.Draw(canvas, default(Pose));
+            EffectLibrary.Shared[effects[frame]].Draw(canvas, 0.3 + (0.1 * frame), seed: (uint)frame);
+        }
+
+        const int Still = 2;
+        using var atOnce = new BandedRaster(Size);
+        byte[][] expected = [.. effects.Select((_, frame) =>
+        {
+            Draw(atOnce.Begin(), frame);
+            return atOnce.Finish(alone: frame == Still).Bytes;
+        }).Where((_, frame) => frame != Still - 1)];
+
+        using var behind = new BandedRaster(Size);
+        var shown = new List<byte[]>();
+        for (int frame = 0; frame < effects.Length; frame++)
+        {
+            Draw(behind.Begin(), frame);
+            if (frame == Still)
+                shown.Add(behind.Finish(alone: true).Bytes);
+            else if (behind.FinishBehind() is { } before)
+                shown.Add(before.Bytes);
+        }
+
+        shown.Add(behind.Settle()!.Bytes);
+        Assert.Null(behind.Settle());
+        Assert.Equal(expected, shown);
+    }
+
     private static byte[] Paint(Action<SKCanvas> draw)
     {
         using var picture = new SKBitmap(Size.Width, Size.Height, SKColorType.Bgra8888, SKAlphaType.Premul);

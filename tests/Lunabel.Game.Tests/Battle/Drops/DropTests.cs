@@ -147,16 +147,40 @@ public sealed class DropTests
             // Names are placed as a picture is taken.
             game.Driver.Host.Screenshot(scale: 0.1f).Dispose();
 
-            // The boss's figure above its feet, which its art may not reach down to, in pixels from the screen's centre, y down.
-            var (low, high) = (Probe(boss.DrawnFeet + new Vector2(-boss.Width / 2, 0.5f)), Probe(boss.DrawnHead + new Vector2(boss.Width / 2, 0)));
+            // The boss's figure above its feet, which its art may not reach down to, in pixels from the screen's centre, y down; a
+            // name may stand just clear of it while it flinches.
+            float front = boss.Reach, back = boss.Width - boss.Reach;
+            var (low, high) = (Probe(boss.DrawnFeet + new Vector2(-front, 0.5f)), Probe(boss.DrawnHead + new Vector2(back, 0)));
             var figures = new[] { game.Battle.Chr.FigureBounds.GetValueOrDefault(), new SKRect(low.X, high.Y, high.X, low.Y) };
             Assert.All(figures, figure => Assert.True(figure.Width > 50 && figure.Height > 100, $"{figure}"));
             var names = game.Driver.Shown<Label>(game.Battle.Layers.Loot);
-            Assert.All(names, name => Assert.DoesNotContain(figures, figure => figure.IntersectsWith(name.ScreenBounds)));
+            Assert.All(names, name => Assert.DoesNotContain(figures, figure => SKRect.Inflate(figure, -3, 0).IntersectsWith(name.ScreenBounds)));
         }
 
-        // The boss walks on over what it dropped: a name under it waits, and the rest stay named.
-        Assert.InRange(game.Driver.Shown<Label>(game.Battle.Layers.Loot).Count, Hoard.Length - 2, Hoard.Length);
+        // The boss walks on over what it dropped: a name that it covers takes the nearest spot clear of it, and none waits.
+        Assert.Equal(Hoard.Length, game.Driver.Shown<Label>(game.Battle.Layers.Loot).Count);
+    }
+
+    // A notice over the field, as the world boss's blows give, with loot bursting out just under it.
+    [Fact]
+    public void NoLootNameStandsUnderANoticeOverTheField()
+    {
+        using var game = new StillBattle();
+        game.AwaitWave();
+        var banner = game.Driver.Game.Main.DebuffBanner;
+        banner.Open("Your spells are delayed, and your earring is slowed!", seconds: 5);
+        game.Driver.Wait(0.5);
+        game.Driver.Host.Screenshot(scale: 0.1f).Dispose();
+        var notice = banner.ScreenBounds;
+        Assert.False(notice.IsEmpty);
+        foreach (var goods in Hoard)
+            game.Battle.Drops.Show(DropKind.Of(goods), 2, new Vector2(notice.MidX, -notice.Bottom) / BattleLayers.Unit);
+        for (int moment = 0; moment < 12; moment++)
+        {
+            game.Driver.Wait(0.1);
+            game.Driver.Host.Screenshot(scale: 0.1f).Dispose();
+            Assert.All(game.Driver.Shown<Label>(game.Battle.Layers.Loot), name => Assert.False(banner.ScreenBounds.IntersectsWith(name.ScreenBounds)));
+        }
     }
 
     [Fact]

@@ -2,8 +2,11 @@ using System.Numerics;
 using Lunabel.Core.Battle;
 using Lunabel.Core.Battle.Enemies;
 using Lunabel.Engine.Contacts;
+using Lunabel.Engine.Drawing.Particles;
 using Lunabel.Engine.Scenes;
+using Lunabel.Game.Battle;
 using Lunabel.Game.Battle.Enemies;
+using Lunabel.Game.Battle.Hero;
 using Lunabel.Rig.Driving;
 
 namespace Lunabel.Game.Tests.Battle.Enemies;
@@ -171,6 +174,37 @@ public sealed class AttackTests
         duel.Data.Chr_HP = Duel.MageHealth;
         duel.Driver.Wait(1.2);
         Assert.Equal(Duel.MageHealth - 11_700, duel.Data.Chr_HP);
+    }
+
+    // Her face, in units from her feet, y up, under any hat or crown: above her chin and behind her cheek.
+    private static readonly Vector2 FaceCorner = new(0.6f, 1.35f);
+
+    // An ordinary blow, a strike and the reaper's skill, which is drawn twice as large as it lands.
+    [Theory]
+    [InlineData(StageType.Normal, EnemyKind.Tanker, false, "AttEffect")]
+    [InlineData(StageType.Normal, EnemyKind.Tanker, true, "AttEffect")]
+    [InlineData(StageType.WorldBoss, EnemyKind.Boss, false, "SkillAttEffect")]
+    public void ABlowBreaksOnHerBodyAndNeverOverHerFace(StageType mode, EnemyKind kind, bool strikes, string flash)
+    {
+        using var duel = new Duel(mode, data => (data.WorldBoss_Data, data.WorldBoss_Time) = ("1◇1◇1", 180));
+        duel.IsLucky = true;
+        duel.Bring(kind, affixes: strikes ? [Affix.Strike] : []).X = -5;
+        var spells = duel.Battle.Layers.Spells;
+        for (int blows = 0; blows < 3; blows++)
+        {
+            duel.StepsUntil(() => duel.Driver.Shown<ParticleEffect>(spells).Any(effect => effect.IsPlaying && effect.EffectName == flash));
+            foreach (var effect in duel.Driver.Shown<ParticleEffect>(spells).Where(effect => effect.IsPlaying && effect.EffectName == flash))
+            {
+                // In units from her feet, y up.
+                var (at, scale, reach) = (effect.WorldPosition - Chr_MG.Feet, effect.WorldScale.X / BattleLayers.Unit, effect.Reach);
+                Assert.False(reach.IsEmpty);
+                Assert.True(at.Y - (reach.Top * scale) <= FaceCorner.Y + 1e-3f || at.X + (reach.Left * scale) >= FaceCorner.X - 1e-3f,
+                    $"{flash} at {at}, {scale} units to its pixel, reaches {reach}");
+                Assert.True(at.Y < FaceCorner.Y);
+            }
+
+            duel.Driver.Wait(0.6);
+        }
     }
 
     [Fact]

@@ -286,6 +286,20 @@ public sealed class ChaosTests
         Assert.Equal((0, 1), (driver.Shown<ChaosResultPopup>().Count, driver.Data.Chaos_UserStage));
     }
 
+    // The status that the gate reads again after a fight carries the standing, so the time beside it is the status's.
+    [Fact]
+    public void After_a_fight_the_standing_shown_is_the_fights_and_the_last_refresh_says_so()
+    {
+        using var driver = Joined();
+        var run = driver.Game.Main.Battle.Runs.Chaos;
+        driver.Wait(61);
+        driver.Click("ChaosEnter").Click("ChaosEnter").WaitUntil(() => run.IsRunning, withinSeconds: 20);
+        driver.Game.Main.Battle.Enemies[0].EnemyDestroy1();
+        driver.WaitUntil(() => driver.Shown<ChaosResultPopup>().Count == 1, withinSeconds: 10).Click("ChaosResultOk");
+        driver.WaitUntil(() => driver.Game.Main.Screens.Current is ChaosUI, withinSeconds: 10).Wait(3.1);
+        Assert.Contains(Ambient.T("ContentsUI/카오스_백분율리셋", 0), driver.Texts());
+    }
+
     [Fact]
     public void The_powers_values_are_grouped_as_the_players_language_groups_thousands()
     {

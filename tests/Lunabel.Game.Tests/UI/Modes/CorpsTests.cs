@@ -241,6 +241,18 @@ public sealed class CorpsTests
         Assert.Contains(Ambient.T("ContentsUI/마물군단_마지막갱신", 75), driver.Texts(screen));
     }
 
+    // The status read after a run brings the week's kills too, so the time beside them is the status's.
+    [Fact]
+    public void After_a_run_the_kills_shown_are_the_runs_and_the_last_refresh_says_so()
+    {
+        using var driver = Joined();
+        driver.Wait(61);
+        EnterRun(driver);
+        driver.ClickTimes("CorpsExit", ModeRun.ExitPresses).WaitUntil(() => driver.Shown<CorpsResultPopup>().Count > 0);
+        driver.Click("CorpsResultOk").WaitUntil(() => driver.Game.Main.Screens.Current is CorpsUI).Wait(3.1);
+        Assert.Contains(Ambient.T("ContentsUI/마물군단_마지막갱신", 0), driver.Texts());
+    }
+
     [Fact]
     public void The_copy_card_waits_for_another_and_then_plays_the_last_one_played()
     {

@@ -11,6 +11,8 @@ namespace Lunabel.Game.Tests.UI.Modes;
 
 public sealed class DimensionTests
 {
+    internal const string Gate = "Contents_Access.php?Type=2&";
+
     [Theory]
     [InlineData(29, false)]
     [InlineData(30, true)]
@@ -95,7 +97,7 @@ public sealed class DimensionTests
         Assert.Equal(before, Places());
     }
 
-    private static Driver Open(int keys)
+    internal static Driver Open(int keys)
     {
         var driver = Driver.InMain(Profile.Fresh, data =>
         {

@@ -13,7 +13,8 @@ namespace Lunabel.Game.Tests.UI.Modes;
 
 public sealed class DungeonTests
 {
-    private const string Gate = "Contents_Access.php?Type=1&", Log = "LogWrite.php";
+    internal const string Gate = "Contents_Access.php?Type=1&";
+    private const string Log = "LogWrite.php";
     private const float EnterRest = 1.6f;
 
     [Theory]
@@ -26,6 +27,16 @@ public sealed class DungeonTests
         Assert.Equal(opens, driver.Game.Main.Screens.Current is DungeonUI);
         if (!opens)
             driver.AssertToast("ContentsUI/던전_스테이지부족");
+    }
+
+    // A stored set that asks the next stage, ten at a time, without repeating is put in order as the door opens: all off.
+    [Fact]
+    public void OpeningTheDoorSwitchesTheNextStageOffWhereRepeatingIsOff()
+    {
+        using var driver = Open();
+        (driver.Data.Dungeon_AutoRetry, driver.Data.Dungeon_NextAutoRetry, driver.Data.Dungeon_NextAutoRetryX10) = (false, true, true);
+        driver.Click("Dungeon").Wait(EnterRest);
+        Assert.Equal((false, false, false), (driver.Data.Dungeon_AutoRetry, driver.Data.Dungeon_NextAutoRetry, driver.Data.Dungeon_NextAutoRetryX10));
     }
 
     [Fact]
@@ -90,21 +101,6 @@ public sealed class DungeonTests
         Assert.Single(driver.Buttons("ResultNext"));
         driver.Click("ResultOk").Wait(0.5f);
         Assert.Equal((0, StageType.Normal), (driver.Shown<ModeResultPopup>().Count, driver.Game.Main.Battle.StageType));
-    }
-
-    // A press is one run or nothing, however its answers go.
-    [Theory]
-    [InlineData(Gate, null)]
-    [InlineData(Gate, "Pass\n")]
-    [InlineData(Gate, "No")]
-    [InlineData(Log, null)]
-    [InlineData(Log, "KeyError")]
-    public void AnEntryWhoseAnswersFailSpendsNothing(string request, string? answer)
-    {
-        using var driver = Open();
-        driver.Transport.Answer(request, answer);
-        driver.Click("Dungeon").Wait(EnterRest).Click("ModeEnter").Wait(1);
-        Assert.Equal((3, false), ((int)driver.Data.DungeonKey, driver.Game.Main.Battle.Mode is DungeonRun));
     }
 
     [Fact]
@@ -245,7 +241,7 @@ public sealed class DungeonTests
         DoorLayout.AssertBothColumnsReachTheFoot(driver, "ModeSkip");
     }
 
-    private static Driver Open(Action<Data_MG>? arrange = null)
+    internal static Driver Open(Action<Data_MG>? arrange = null)
     {
         var driver = Driver.InMain(Profile.Fresh, data =>
         {

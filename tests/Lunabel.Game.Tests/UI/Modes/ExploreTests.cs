@@ -3,6 +3,7 @@ using Lunabel.Core.Quests;
 using Lunabel.Core.Store;
 using Lunabel.Engine.Input;
 using Lunabel.Game.Battle.Modes;
+using Lunabel.Game.Services;
 using Lunabel.Game.UI.Common.Controls;
 using Lunabel.Game.UI.Main.Menus;
 using Lunabel.Game.UI.Modes.Common;
@@ -14,7 +15,8 @@ namespace Lunabel.Game.Tests.UI.Modes;
 
 public sealed class ExploreTests
 {
-    private const string Gate = "Contents_Access.php?Type=18&", Log = "LogWrite.php";
+    internal const string Gate = "Contents_Access.php?Type=18&";
+    private const string Log = "LogWrite.php";
     private const float EnterRest = 1.6f;
 
     /// <summary>Eternal levels that give her 30 resistance, enough for area 1 stage 8.</summary>
@@ -157,21 +159,12 @@ public sealed class ExploreTests
         Assert.Equal((7, 8), (driver.Data.ExploreArea_Stage[1], driver.Data.ExploreArea_MaxStage[1]));
     }
 
-    // A press is one run or nothing, however its answers go, and enters nothing once the screen has closed.
-    [Theory]
-    [InlineData(Gate, null)]
-    [InlineData(Gate, "Pass\n")]
-    [InlineData(Gate, "No")]
-    [InlineData(Log, null)]
-    [InlineData(Log, "KeyError")]
-    public void AnEntryWhoseAnswersFailEntersNothing(string request, string? answer)
+    // A press whose gate is held enters nothing once the screen has closed, however often it was pressed.
+    [Fact]
+    public void AnEntryPressedTwiceWhoseScreenClosesWhileItsGateIsHeldEntersNothing()
     {
         using var driver = Open();
-        driver.Transport.Answer(request, answer);
-        driver.Click("Explore").Wait(EnterRest).Click("ModeEnter").Wait(1);
-        Assert.False(driver.Game.Main.Battle.Mode is ExploreRun);
-
-        driver.Transport.Answer(request, "Pass");
+        driver.Click("Explore");
         var release = driver.Transport.HoldBack(Gate);
         driver.Wait(EnterRest).Click("ModeEnter").Click("ModeEnter").Back();
         release();
@@ -231,7 +224,58 @@ public sealed class ExploreTests
         Assert.Equal((stage, 6), (driver.Data.ExploreArea_Stage[1], (int)driver.Data.ExploreKey));
     }
 
-    private static Driver Open(Action<Data_MG>? arrange = null)
+    // The result counts down to the next stage and asks for it again every few seconds until its own time closes it: where
+    // the booking or the gate fails, the player is told each time, rather than seeing the result close with both switches on.
+    [Theory]
+    [InlineData(Log, null)]
+    [InlineData(Gate, "Pass\n")]
+    public void AnEntryThatTheCountdownAsksForAndThatFailsIsTold(string request, string? answer)
+    {
+        using var driver = Open(data => data.ExploreKey = 9);
+        var run = Enter(driver);
+        ExploreRun.Switches.Next = true;
+        driver.Game.Main.Battle.Enemies[0].EnemyDestroy1();
+        driver.WaitUntil(() => driver.Shown<ModeResultPopup>().Count == 1);
+        driver.Transport.Answer(request, answer);
+        driver.WaitUntil(() => driver.Toast == T(ServiceTexts.ConnectionFailed), withinSeconds: 20);
+        Assert.False(run.IsRunning);
+    }
+
+    // A stored next stage without repeating is put in order by the door switching it off: never by switching repeating on.
+    [Theory]
+    [InlineData(false, true, false, false)]
+    [InlineData(true, false, true, false)]
+    [InlineData(true, true, true, true)]
+    public void OpeningTheDoorSwitchesTheNextStageOffWhereRepeatingIsOff(bool again, bool next, bool againAfter, bool nextAfter)
+    {
+        using var driver = Open();
+        (driver.Data.Explore_AutoRetry, driver.Data.Explore_NextAutoRetry) = (again, next);
+        driver.Click("Explore").Wait(EnterRest);
+        Assert.Equal((againAfter, nextAfter), (driver.Data.Explore_AutoRetry, driver.Data.Explore_NextAutoRetry));
+    }
+
+    // The door's one result is shown again and again: the time that an earlier showing gave itself must not close a later
+    // one. Here it ran out during the second result's countdown, which closed with both switches on and entered nothing.
+    [Fact]
+    public void AnEarlierShowingsTimeDoesNotCloseALaterResultThatCountsDownToTheNextStage()
+    {
+        using var driver = Open(data => data.ExploreKey = 9);
+        var run = Enter(driver);
+        driver.Game.Main.Battle.Enemies[0].EnemyDestroy1();
+        driver.WaitUntil(() => driver.Shown<ModeResultPopup>().Count == 1);
+        double firstShown = driver.Loop.GameTime;
+        driver.Click("ResultRetry").WaitUntil(() => run.IsRunning);
+        driver.Data.Chr_HP = Unfelled;
+        ExploreRun.Switches.Next = true;
+        driver.WaitUntil(() => driver.Loop.GameTime > firstShown + 28, withinSeconds: 40);
+
+        driver.Game.Main.Battle.Enemies[0].EnemyDestroy1();
+        driver.WaitUntil(() => driver.Shown<ModeResultPopup>().Count == 1);
+        driver.WaitUntil(() => run.IsRunning, withinSeconds: 10);
+        Assert.Equal(8, driver.Data.ExploreArea_Stage[1]);
+    }
+
+    internal static Driver Open(Action<Data_MG>? arrange = null)
     {
         var driver = Driver.InMain(Profile.Fresh, data =>
         {

@@ -1,7 +1,10 @@
 using Lunabel.Core.Bosses;
+using Lunabel.Engine.Drawing.Particles;
 using Lunabel.Game.Battle;
+using Lunabel.Game.Battle.Enemies;
 using Lunabel.Game.Battle.Hero;
 using Lunabel.Game.Battle.Modes;
+using Lunabel.Game.Battle.Spells;
 using Lunabel.Rig.Driving;
 using Lunabel.Rig.Profiles;
 
@@ -90,6 +93,33 @@ public sealed class WorldBossRunTests
 
         // One that strikes from close still stands there by the rules, only drawn back; one that strikes from afar is drawn there.
         Assert.Equal(strikesFromClose, furthestBack > 0.5f);
+    }
+
+    [Theory]
+    [InlineData("1◇1◇2◇1")]
+    [InlineData("2◇1◇2◇1")]
+    [InlineData("3◇1◇2◇1")]
+    public void Each_boss_is_shown_struck_where_it_is_drawn_while_the_spells_strike_where_the_rules_have_it(string kind)
+    {
+        using var driver = Fight(kind);
+        var (battle, run) = (driver.Game.Main.Battle, driver.Game.Main.Battle.Runs.WorldBoss);
+        driver.Transport.Answer(Result, "RecordHigh◇1");
+        battle.Layers.Enemies.Show();
+        run.Begin();
+        var boss = battle.Enemies[0];
+        driver.WaitUntil(() => run.IsRunning && boss.EnemyStatus == Enemy_Status.Att);
+
+        // The great bursts open their areas where the rules have it, and break over its figure, a unit and more behind that.
+        foreach (var spell in new[] { battle.Magic.HellFire, battle.Magic.AngelRay })
+        {
+            var (standsAt, drawnAt) = (boss.X, boss.DrawnX);
+            spell.Cast();
+            driver.Wait(0.2);
+            var burst = Assert.Single(driver.Shown<ParticleEffect>(battle.Layers.Ground), effect => effect.IsPlaying);
+            Assert.Equal(drawnAt, burst.WorldPosition.X, 0.05f);
+            Assert.Equal(standsAt, burst.Ancestor<Cast>()!.X, 0.05f);
+            driver.Wait(3);
+        }
     }
 
     private static Driver Fight(string boss)

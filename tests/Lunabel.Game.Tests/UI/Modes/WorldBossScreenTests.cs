@@ -1,6 +1,7 @@
 using Lunabel.Core.Bosses;
 using Lunabel.Core.Quests;
 using Lunabel.Engine.Platform;
+using Lunabel.Engine.Widgets;
 using Lunabel.Game.Battle.Modes;
 using Lunabel.Game.UI.Main.Menus;
 using Lunabel.Game.UI.Modes.WorldBoss;
@@ -12,7 +13,7 @@ namespace Lunabel.Game.Tests.UI.Modes;
 public sealed class WorldBossScreenTests
 {
     private const string EnterCall = "WorldBoss.php?Type=6&", RewardCall = "WorldBoss.php?Type=3&", StatusCall = "WorldBoss.php?Type=1&";
-    private const string WindowCall = "WorldBossTime.php";
+    private const string WindowCall = "WorldBossTime.php", RankCall = "WorldBoss.php?Type=4&";
 
     [Fact]
     public void AJoinGivesTenFreeFightsAndTwoAtAHundredAndTwentyFiveRubiesAfterARubyTestThenFull()
@@ -211,6 +212,40 @@ public sealed class WorldBossScreenTests
         driver.WaitUntil(() => driver.Shown<WorldBossResultPopup>().Count > 0, withinSeconds: 20).Back();
         driver.WaitUntil(() => driver.Shown<WorldBossUI>().Count > 0, withinSeconds: 10);
         Assert.Equal(Core.Battle.StageType.Normal, driver.Game.Main.Battle.Mode.Type);
+    }
+
+    // The status read after a fight tells the place too: with the rank's own refresh lost, the time is still the status's.
+    [Fact]
+    public void After_a_fight_the_place_shown_is_the_fights_and_the_last_refresh_says_so()
+    {
+        using var driver = AtTheBoss(ruby: 0);
+        var run = driver.Game.Main.Battle.Runs.WorldBoss;
+        driver.Click("BossJoin").WaitUntil(() => Screen(driver).Status?.Tries is not null);
+        driver.Wait(61);
+        driver.Click("BossEnter").Wait(0.1).Click("BossEnter").WaitUntil(() => run.IsRunning);
+        for (int press = 0; press < ModeRun.ExitPresses; press++)
+            run.Exit_Click();
+        driver.Transport.Answer(RankCall, null);
+        driver.WaitUntil(() => driver.Shown<WorldBossResultPopup>().Count > 0, withinSeconds: 20).Click("BossResultOk");
+        driver.WaitUntil(() => driver.Shown<WorldBossUI>().Count > 0, withinSeconds: 10).Wait(3.1);
+        Assert.Contains(Ambient.T("ContentsUI/월드보스_마지막갱신", 0), driver.Texts());
+    }
+
+    // The door's lower part is all picture, lines and buttons: its toasts stand over the info and shop row and cover nothing else.
+    [Fact]
+    public void TheFirstFightPressesToastCoversNothingOfTheDoorButTheInfoAndShopRow()
+    {
+        using var driver = AtTheBoss(ruby: 0);
+        driver.Click("BossJoin").WaitUntil(() => Screen(driver).Status?.Tries is not null);
+        driver.Click("BossEnter").Wait(0.5);
+        driver.AssertToast("ContentsUI/월드보스_추가횟수설명");
+        driver.Loop.View.Prepare();
+
+        var (screen, toast) = (Screen(driver), driver.Game.Toast.ScreenBounds);
+        var spared = driver.Shown<Widget>(screen.ToastPlace!).ToHashSet();
+        Widget[] seen = [.. driver.Shown<Label>(screen), .. driver.Shown<Picture>(screen), .. driver.Shown<Button>(screen)];
+        Assert.DoesNotContain(seen, widget => !spared.Contains(widget) && widget.ScreenBounds.IntersectsWith(toast));
+        Assert.True(screen.ToastPlace!.ScreenBounds.IntersectsWith(toast));
     }
 
     private static WorldBossUI Screen(Driver driver) => Assert.Single(driver.Shown<WorldBossUI>());

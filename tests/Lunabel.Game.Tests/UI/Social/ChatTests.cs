@@ -153,7 +153,7 @@ public sealed class ChatTests : IDisposable
         _driver.WaitUntil(() => late is not null);
         _driver.Server.Transact(call => call.Announce("LuckyRuby", OtherName));
         _driver.Click("PopUI/채팅_유저").Wait(0.5);
-        late!.SetResult(_driver.Transport.Deliver(first!));
+        late!.SetResult(_driver.Transport.Deliver(first!.Value));
         _driver.Wait(0.5);
 
         Assert.DoesNotContain(_driver.Shown<Label>(), label => label.Text == "SYSTEM");

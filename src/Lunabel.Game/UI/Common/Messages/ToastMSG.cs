@@ -31,6 +31,9 @@ public sealed class ToastMSG : Banner
     /// </summary>
     public void KeepBelow(Func<SKRect?> screenBounds) => _keepBelow = screenBounds;
 
+    /// <summary>Where the top of a toast over the battle stands, from the window's top: lower while a mode's block reaches lower.</summary>
+    public float TopOverBattle => BelowTheTop().Top;
+
     /// <summary>Whether the field shows: no screen over it, nor a popup such as a run's result, which blurs it.</summary>
     private static bool IsOverBattle => App.Loop.Scene == App.Main && !Data.Ui_Open && Data.OutRewardOpen == 0 && !App.Main.Field.Blur;
 
@@ -47,7 +50,20 @@ public sealed class ToastMSG : Banner
     protected override void OnRefresh()
     {
         base.OnRefresh();
-        (Anchor, Margin) = IsOverBattle ? (Anchor.Top, BelowTheTop()) : (Anchor.Bottom, OverScreen with { Bottom = Lift() });
+        (Anchor, Margin) = IsOverBattle ? (Anchor.Top, BelowTheTop())
+            : PlaceOfFront() is { } place ? (Anchor.Top, Over(place))
+            : (Anchor.Bottom, OverScreen with { Bottom = Lift() });
+    }
+
+    /// <summary>The place that the front screen keeps for its toasts, while it shows and no popup stands over it.</summary>
+    private static Widget? PlaceOfFront() =>
+        App.Loop.Scene is { } scene && FrontOf(scene) is Screen { ToastPlace: { IsShown: true } place } ? place : null;
+
+    /// <summary>Centred on the place, and no wider.</summary>
+    private Insets Over(Widget place)
+    {
+        var (at, window) = (place.ScreenBounds, Viewport.Bounds);
+        return new Insets(at.Left - window.Left, at.MidY - (Size.Height / 2) - window.Top, window.Right - at.Right, 0);
     }
 
     /// <summary>

@@ -15,7 +15,7 @@ internal sealed class MedalShopPage : ShowcasePage
 
     private readonly Dictionary<MedalGoods, OfferCard> _cards = [];
 
-    // The road records the pass as MedalShop.GrantPass does; its purchase mail brings the medals and keys.
+    // The road records the pass as it does every product, which pays the held-back medals; its purchase mail brings the medals and keys.
     private readonly PackageSale _sale = new();
 
     public MedalShopPage()

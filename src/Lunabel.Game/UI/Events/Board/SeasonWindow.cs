@@ -35,7 +35,7 @@ internal static class SeasonWindow
             return Exchanged(Data.SeventCoin, MedalShop.ExchangeLeftover(Data));
         }
 
-        return Season?.Word == MenuEndpoints.NotBegun ? T("PopUI/스페셜시즌_개최예정", Season.ShownDate) : T("PopUI/스페셜시즌_종료됨");
+        return Season is { Word: MenuEndpoints.NotBegun } season ? T("PopUI/스페셜시즌_개최예정", season.ShownDate) : T("PopUI/스페셜시즌_종료됨");
     }
 
     private static string Exchanged(int medals, IEnumerable<Reward> goods) => string.Join(

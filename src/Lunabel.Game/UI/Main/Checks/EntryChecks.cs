@@ -22,7 +22,7 @@ internal static class EntryChecks
             return false;
 
         if (Data.MyRanking == 0)
-            App.Lifetime.Run(App.Ranks.Ranking_Access_Co);
+            App.Ranks.CheckPlaces();
         return true;
     }
 

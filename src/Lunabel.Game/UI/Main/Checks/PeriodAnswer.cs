@@ -6,7 +6,7 @@ namespace Lunabel.Game.UI.Main.Checks;
 /// <summary>The server's word on a pass or an event, and the requests that fetch it.</summary>
 /// <param name="Number">The running period; null when none runs or the answer cannot be read.</param>
 /// <param name="Count">The day of the monthly pass, or the items handed in to the collection event.</param>
-internal sealed record PeriodAnswer(Answer Answer, int? Number, int Count)
+internal readonly record struct PeriodAnswer(Answer Answer, int? Number, int Count)
 {
     public string Word => Answer.Fields('◈')[0];
 
@@ -22,7 +22,14 @@ internal sealed record PeriodAnswer(Answer Answer, int? Number, int Count)
     /// <summary><see cref="LastDate"/> as the player's language writes a day.</summary>
     public string ShownLastDate => Language.Current.Notation.OfDay(LastDate);
 
-    public static async Task<PeriodAnswer> PassSeason() => OfPassSeason(await App.Server.Ask(MenuEndpoints.PassSeason, Data.Version, Data.SeasonReset));
+    // The readers of each kind of answer, made once.
+    private static readonly Func<Answer, PeriodAnswer> OfMonthlyPass = answer => Read(answer, numberAt: 2, countAt: 1),
+        OfSpecialSeason = answer => Read(answer, numberAt: 3),
+        OfCollectionEvent = answer => Read(answer, numberAt: 4, countAt: 3);
+
+    private static readonly Func<Answer, PeriodAnswer> OfSeason = OfPassSeason;
+
+    public static Asked<PeriodAnswer> PassSeason() => new(App.Server.Ask(MenuEndpoints.PassSeason, Data.Version, Data.SeasonReset), OfSeason);
 
     public static PeriodAnswer OfPassSeason(Answer answer) => Read(answer, numberAt: 3);
 
@@ -51,14 +58,11 @@ internal sealed record PeriodAnswer(Answer Answer, int? Number, int Count)
         }
     }
 
-    public static async Task<PeriodAnswer> MonthlyPass() =>
-        Read(await App.Server.Ask(MenuEndpoints.MonthlyPass, Data.Version, Data.SpPass_Index), numberAt: 2, countAt: 1);
+    public static Asked<PeriodAnswer> MonthlyPass() => new(App.Server.Ask(MenuEndpoints.MonthlyPass, Data.Version, Data.SpPass_Index), OfMonthlyPass);
 
-    public static async Task<PeriodAnswer> SpecialSeason() =>
-        Read(await App.Server.Ask(MenuEndpoints.SpecialSeason, Data.Version), numberAt: 3);
+    public static Asked<PeriodAnswer> SpecialSeason() => new(App.Server.Ask(MenuEndpoints.SpecialSeason, Data.Version), OfSpecialSeason);
 
-    public static async Task<PeriodAnswer> CollectionEvent() =>
-        Read(await App.Server.Ask(MenuEndpoints.CollectEvent, Data.UID, Data.Version), numberAt: 4, countAt: 3);
+    public static Asked<PeriodAnswer> CollectionEvent() => new(App.Server.Ask(MenuEndpoints.CollectEvent, Data.UID, Data.Version), OfCollectionEvent);
 
     private static PeriodAnswer Read(Answer answer, int numberAt, int? countAt = null)
     {

@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using Lunabel.Core.Events;
 using Lunabel.Core.Requests;
 using Lunabel.Game.UI.Main.Menus;
@@ -46,7 +47,7 @@ public sealed class ServerNews : Node
 
     private static bool HasPasses => Data.MaxStage >= MenuTable.SocialStage;
 
-    private readonly Func<Task>[] _checks;
+    private readonly Func<ValueTask>[] _checks;
 
     public ServerNews() => _checks = [Mail_Count_Co, SpPass_Check_Co, Season_Check_Co, Collect_Check_Co, SpecialSeason_Check_Co, AttendUse_Co];
 
@@ -68,11 +69,12 @@ public sealed class ServerNews : Node
             return;
 
         foreach (var check in _checks)
-            Run(check);
+            RunPooled(check);
         Asked?.Invoke();
     }
 
-    private async Task Mail_Count_Co()
+    [AsyncMethodBuilder(typeof(PoolingAsyncValueTaskMethodBuilder))]
+    private async ValueTask Mail_Count_Co()
     {
         var answer = await App.Server.Ask(MenuEndpoints.MailCount, Data.UID);
         if (answer.Failed)
@@ -86,9 +88,10 @@ public sealed class ServerNews : Node
     }
 
     /// <summary>Asks again which calendars wait, as after a claim, so that the dot goes out with it.</summary>
-    public Task CheckAttendance() => AttendUse_Co();
+    public Task CheckAttendance() => AttendUse_Co().AsTask();
 
-    private async Task AttendUse_Co()
+    [AsyncMethodBuilder(typeof(PoolingAsyncValueTaskMethodBuilder))]
+    private async ValueTask AttendUse_Co()
     {
         var answer = await App.Server.Ask(MenuEndpoints.AttendStatus, Data.UID);
         var pair = answer.Field('●', 0);
@@ -108,7 +111,8 @@ public sealed class ServerNews : Node
         }
     }
 
-    private async Task SpPass_Check_Co()
+    [AsyncMethodBuilder(typeof(PoolingAsyncValueTaskMethodBuilder))]
+    private async ValueTask SpPass_Check_Co()
     {
         if ((await App.Server.Ask(MenuEndpoints.ModeWindow)).Text is null or StatusWord.No)
             return;
@@ -125,21 +129,24 @@ public sealed class ServerNews : Node
         MonthlyPassWaits = Data.MonthlyPassWaits(number);
     }
 
-    private async Task Season_Check_Co()
+    [AsyncMethodBuilder(typeof(PoolingAsyncValueTaskMethodBuilder))]
+    private async ValueTask Season_Check_Co()
     {
         var season = await PeriodAnswer.PassSeason();
         if (Arrived(season))
             SeasonPassWaits = season.Number is { } number && HasPasses && Data.SeasonPassWaits(number);
     }
 
-    private async Task Collect_Check_Co()
+    [AsyncMethodBuilder(typeof(PoolingAsyncValueTaskMethodBuilder))]
+    private async ValueTask Collect_Check_Co()
     {
         var collection = await PeriodAnswer.CollectionEvent();
         if (Arrived(collection))
             CollectionEventWaits = collection.Number is { } number && Data.CollectionEventWaits(number, collection.Count);
     }
 
-    private async Task SpecialSeason_Check_Co()
+    [AsyncMethodBuilder(typeof(PoolingAsyncValueTaskMethodBuilder))]
+    private async ValueTask SpecialSeason_Check_Co()
     {
         var season = await PeriodAnswer.SpecialSeason();
         if (Arrived(season))

@@ -38,7 +38,16 @@ internal sealed class TurningTitle : Widget
 
     // Each runs on its own node, since a node runs one value at a time.
     private readonly Node _turning = new(), _rising = new();
+    private readonly Node[] _runners;
+
+    // Made once, as the title turns at every stage.
+    private readonly Action<float> _turn, _swelling, _settling, _rise, _return;
+    private readonly Action _land, _settle;
+
     private float _angle, _turned, _swell = 1, _lift;
+
+    // Where the running swell and lift began.
+    private float _swellFrom, _liftFrom;
     private bool _returning;
     private SKRect? _ink;
 
@@ -49,6 +58,12 @@ internal sealed class TurningTitle : Widget
     {
         (_title, Height, _plate, _under, _keptClear) = (title, height, plate, under, keptClear);
         AddRange(_turning, _rising);
+        _runners = [this, _turning, _rising];
+        (_turn, _land, _settle) = (Turned, Land, Settle);
+        _swelling = t => _swell = float.Lerp(1, Swell, t);
+        _settling = t => _swell = float.Lerp(_swellFrom, 1, t);
+        _rise = t => _lift = float.Lerp(_liftFrom, 1, t);
+        _return = t => _lift = float.Lerp(_liftFrom, 0, t);
     }
 
     /// <summary>How far the lines under the title have given way to it, from 0 (all shown) to 1 (all gone).</summary>
@@ -56,19 +71,19 @@ internal sealed class TurningTitle : Widget
 
     public void Play()
     {
-        foreach (var node in new[] { this, _turning, _rising })
+        foreach (var node in _runners)
             node.StopTweens();
         _returning = false;
-        _turning.Animate(TurnSeconds, Turned).Then(Land);
-        this.Animate(SwellSeconds, t => _swell = float.Lerp(1, Swell, t), Ease.OutQuad).Then(Settle);
-        float from = _lift;
-        _rising.Animate(RiseSeconds, t => _lift = float.Lerp(from, 1, t), Ease.OutQuad);
+        _turning.Animate(TurnSeconds, _turn).Then(_land);
+        this.Animate(SwellSeconds, _swelling, Ease.OutQuad).Then(_settle);
+        _liftFrom = _lift;
+        _rising.Animate(RiseSeconds, _rise, Ease.OutQuad);
     }
 
     private void Settle()
     {
-        float from = _swell;
-        this.Animate(SettleSeconds, t => _swell = float.Lerp(from, 1, t), Ease.OutQuad);
+        _swellFrom = _swell;
+        this.Animate(SettleSeconds, _settling, Ease.OutQuad);
     }
 
     /// <param name="turned">The share of the turn's time that has passed.</param>
@@ -86,8 +101,8 @@ internal sealed class TurningTitle : Widget
             return;
 
         _returning = true;
-        float from = _lift;
-        _rising.Animate(ReturnSeconds, t => _lift = float.Lerp(from, 0, t), Ease.OutQuad);
+        _liftFrom = _lift;
+        _rising.Animate(ReturnSeconds, _return, Ease.OutQuad);
     }
 
     /// <summary>The least scale that the title will need in its own line for the rest of its turn.</summary>

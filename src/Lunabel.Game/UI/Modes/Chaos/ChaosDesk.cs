@@ -30,17 +30,13 @@ internal sealed class ChaosDesk
     /// <summary>The standing the labels show: the status's, or a later refresh's.</summary>
     public ChaosStanding? Standing { get; private set; }
 
-    private const int SecondsPerMinute = 60;
-
-    private double? _refreshedAt;
-
     public bool HasRefreshed { get; set; }
 
     /// <summary>Presses counted towards the confirming press of the entry; kept while the screen is away.</summary>
     public int EnterStack { get; set; }
 
-    /// <summary>Whole minutes since the standing was last refreshed, hours included; null before the first.</summary>
-    public int? MinutesSinceRefresh => _refreshedAt is { } at ? (int)((App.Loop.RealTime - at) / SecondsPerMinute) : null;
+    /// <summary>When the standing was last read, by a refresh or a status that tells it.</summary>
+    public ReadStamp StandingRead { get; } = new();
 
     public bool IsJoined => Status?.IsJoined == true;
 
@@ -143,6 +139,8 @@ internal sealed class ChaosDesk
             return false;
 
         (Status, Standing) = (status, status.Standing ?? Standing);
+        if (status.Standing is not null)
+            StandingRead.Stamp();
         return true;
     }
 
@@ -157,7 +155,8 @@ internal sealed class ChaosDesk
             return false;
         }
 
-        (Standing, _refreshedAt) = (standing, App.Loop.RealTime);
+        Standing = standing;
+        StandingRead.Stamp();
         return true;
     }
 

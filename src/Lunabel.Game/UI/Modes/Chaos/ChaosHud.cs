@@ -24,9 +24,20 @@ public sealed class ChaosHud : Column
         ? T("PopUI/일루전_단계안내", Data.Illusion_Stage)
         : T("ContentsUI/카오스_지역", Data.Chaos_UserStage + 1);
 
-    private static ActionButton Card(ChaosRun run, ChaosCard card) => HudCard.Of(
+    private static ThemedButton Card(ChaosRun run, ChaosCard card) => HudCard.Of(
         () => T(ChaosCards.TitleKey(card)),
+        () => Effect(card),
         () => run.Cards.Use(card),
         () => !run.Cards.HasPlayed(card),
         Invariant($"ChaosCard{(int)card}"));
+
+    // The card says in a few words what it does; the gate's help explains each at length.
+    private static string Effect(ChaosCard card) => card switch
+    {
+        ChaosCard.Solid => T("ContentsUI/카오스_견고효과", ChaosCards.TimedSeconds),
+        ChaosCard.Purify => T("ContentsUI/카오스_정화효과"),
+        ChaosCard.Focus => T("ContentsUI/카오스_집중효과", ChaosCards.TimedSeconds),
+        ChaosCard.Seal => T("ContentsUI/카오스_봉인효과", ChaosCards.SealSeconds),
+        _ => T("ContentsUI/카오스_초심효과"),
+    };
 }

@@ -71,7 +71,7 @@ public sealed class ChaosResultPopup : Popup
 
     private Row Buttons() => new(
         new ActionButton("ContentsUI/차원_나가기버튼", Ok) { Name = "ChaosResultOk", Width = 220 },
-        new ActionButton("ContentsUI/컨텐츠_다음스테이지", Next)
+        new ActionButton("ContentsUI/카오스_다음지역", Next)
         {
             Name = "ChaosResultNext",
             Width = 220,

@@ -43,7 +43,7 @@ internal sealed class ChaosStandingPanel : Section
         var standing => T("ContentsUI/카오스_상위백분율", standing.NextPercent),
     };
 
-    private static string Refreshed(ChaosDesk desk) => desk.MinutesSinceRefresh is { } minutes
+    private static string Refreshed(ChaosDesk desk) => desk.StandingRead.Minutes is { } minutes
         ? T("ContentsUI/카오스_백분율리셋", minutes)
         : T("ContentsUI/카오스_백분율리셋전");
 

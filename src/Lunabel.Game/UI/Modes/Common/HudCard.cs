@@ -11,18 +11,8 @@ public static class HudCard
     // Room above the title and under the effect, so that a title over three lines of effect stays clear of the card's shine and rim.
     private const float EffectCardRim = 8;
 
-    /// <param name="use">Plays its own sounds, so the button is silent.</param>
-    public static ActionButton Of(Func<string> caption, Action use, Func<bool> shownWhen, string name) => Dealt(new ActionButton(caption, use)
-    {
-        Name = name,
-        Compact = true,
-        Grow = 1,
-        Look = Theme.ActButton,
-        Silent = true,
-        VisibleWhen = shownWhen,
-    });
-
     /// <summary>A card that says under its title what it does.</summary>
+    /// <param name="use">Plays its own sounds, so the button is silent.</param>
     public static ThemedButton Of(Func<string> caption, Func<string> effect, Action use, Func<bool> shownWhen, string name) => Dealt(
         new ThemedButton(use, new Column(new Label(caption, Theme.Body.Centered.Outlined), new Label(effect, Theme.Small.Centered.Wrapped)) { Gap = 0, Justify = Align.Center })
         {

@@ -45,7 +45,12 @@ public abstract class ModeScreen : Screen
             { Gap = Theme.PageGap },
         });
 
-    protected override void OnShow() => Desk.Rest();
+    // A stored next stage without repeating is switched off as the door opens, so that the switches show what will happen.
+    protected override void OnShow()
+    {
+        Desk.Rest();
+        Mode.Repeat.Settle();
+    }
 
     // Through the hub, as a press on its card would come, so that closing the door leaves the player on the hub.
     private void Reopen()

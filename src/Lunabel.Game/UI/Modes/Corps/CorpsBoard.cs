@@ -1,4 +1,5 @@
 using Lunabel.Core.Corps;
+using Lunabel.Game.UI.Common;
 
 namespace Lunabel.Game.UI.Modes.Corps;
 
@@ -8,7 +9,8 @@ namespace Lunabel.Game.UI.Modes.Corps;
 /// </summary>
 internal sealed class CorpsBoard
 {
-    private DateTimeOffset? _refreshedAt;
+    /// <summary>When the hunters' kills were last read, by a refresh or a status that tells them.</summary>
+    public ReadStamp Read { get; } = new();
 
     public CorpsStanding? Standing { get; private set; }
 
@@ -32,13 +34,15 @@ internal sealed class CorpsBoard
             return;
 
         (WeekKills, YesterdayKills, OwnKills, OwnBest, RunsUsed) = (status.WeekKills, status.YesterdayKills, hunter.Kills, hunter.Best, hunter.RunsUsed);
+        Read.Stamp();
     }
 
-    /// <summary>A refresh of all hunters' kills this week, at this moment of the device's clock.</summary>
-    public void Refreshed(int weekKills, DateTimeOffset now) => (WeekKills, _refreshedAt) = (weekKills, now);
-
-    /// <summary>Whole minutes since the last refresh, however many hours they make; null before the first.</summary>
-    public int? MinutesSinceRefresh(DateTimeOffset now) => _refreshedAt is { } at ? (int)Math.Max((now - at).TotalMinutes, 0) : null;
+    /// <summary>A refresh of all hunters' kills this week.</summary>
+    public void Refreshed(int weekKills)
+    {
+        WeekKills = weekKills;
+        Read.Stamp();
+    }
 
     /// <summary>The status is asked again after a claim or a join: the screen waits for it.</summary>
     public void Claimed() => Standing = CorpsStanding.NotJoined;

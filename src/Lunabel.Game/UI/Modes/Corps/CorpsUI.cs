@@ -73,7 +73,7 @@ public sealed class CorpsUI : Screen
             if (!CorpsReplies.IsOwn(answer, CorpsReplies.ModesClosed))
                 return;
             if (answer.TryInt(out int kills))
-                _board.Refreshed(kills, Loop.Services.Clock.GetUtcNow());
+                _board.Refreshed(kills);
             else
                 Toast(T(ServiceTexts.ConnectionFailed));
         });
@@ -129,7 +129,7 @@ public sealed class CorpsUI : Screen
             new Row(new Label(LastRefresh, Theme.Caption) { Grow = 1 }, refresh) { Gap = 8 });
     }
 
-    private string LastRefresh() => _board.MinutesSinceRefresh(Loop.Services.Clock.GetUtcNow()) is { } minutes
+    private string LastRefresh() => _board.Read.Minutes is { } minutes
         ? T("ContentsUI/마물군단_마지막갱신", minutes)
         : T("ContentsUI/마물군단_갱신전");
 

@@ -1,3 +1,4 @@
+using Lunabel.Game.Battle.Loot;
 using Lunabel.Game.UI.Common;
 using Lunabel.Game.UI.Common.Displays;
 using Lunabel.Game.UI.Common.Messages;
@@ -46,9 +47,11 @@ public sealed class DayDungeonUI : ModeScreen
 
     private static Section Bonuses() => new(
         "ContentsUI/일일던전_보너스스택",
-        ModeLine.Of(Currency.DungeonKey.Icon, "ContentsUI/일일던전_보너스", () => Invariant($"{Data.DayDungeon_Bonus} / 35")),
-        ModeLine.Of(Currency.DungeonKey.Icon, "ContentsUI/일일던전_특별보너스", () => Invariant($"{Data.DayDungeon_SpBonus} / 150")),
+        ModeLine.Of(Currency.DungeonKey.Icon, "ContentsUI/일일던전_보너스", () => Stack(DayDungeonBonus.Usual)),
+        ModeLine.Of(Currency.DungeonKey.Icon, "ContentsUI/일일던전_특별보너스", () => Stack(DayDungeonBonus.Special)),
         new Footnote("ContentsUI/일일던전_보너스설명"));
+
+    private static string Stack(DayDungeonBonus bonus) => Invariant($"{Data[bonus.Counter]} / {bonus.Runs}");
 
     // A bought run asks a second press; a free one, or none left, goes on to the entry's own answer.
     private bool ConfirmsPurchase() =>

@@ -35,6 +35,5 @@ public sealed class ExploreUI : ModeScreen
             area.Settle(Data);
         if (!ExploreRun.Area.IsOpen(Data))
             Data.SelectExploreArea = 1;
-        ExploreRun.Switches.Settle();
     }
 }

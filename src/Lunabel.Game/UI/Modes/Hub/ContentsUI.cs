@@ -85,24 +85,17 @@ public sealed class ContentsUI : Screen
         });
     }
 
-    private static void Open(ModeRow row)
+    /// <summary>How each mode's card opens its screen once the mode lets the player in; the world boss goes through its door instead.</summary>
+    private static readonly Dictionary<ModeRow, Action<ScreenHost>> Doors = new()
     {
-        var screens = App.Main.Screens;
-        if (row == ModeRows.Dungeon)
-            screens.Detour(() => screens.Open<DungeonUI>());
-        else if (row == ModeRows.Dimension)
-            screens.Detour(() => screens.Open<DimensionUI>());
-        else if (row == ModeRows.DayDungeon)
-            screens.Detour(() => screens.Open<DayDungeonUI>());
-        else if (row == ModeRows.Chaos)
-            screens.Get<ChaosUI>().OpenFromHub(() => screens.Current is ContentsUI);
-        else if (row == ModeRows.Line)
-            screens.Detour(() => screens.Open<LineUI>());
-        else if (row == ModeRows.Explore)
-            screens.Detour(() => screens.Open<ExploreUI>());
-        else if (row == ModeRows.Corps)
-            CorpsAccess.Open();
-        else
-            ScreenHost.NotAvailable();
-    }
+        [ModeRows.Dungeon] = screens => screens.Detour(() => screens.Open<DungeonUI>()),
+        [ModeRows.Dimension] = screens => screens.Detour(() => screens.Open<DimensionUI>()),
+        [ModeRows.DayDungeon] = screens => screens.Detour(() => screens.Open<DayDungeonUI>()),
+        [ModeRows.Line] = screens => screens.Detour(() => screens.Open<LineUI>()),
+        [ModeRows.Corps] = _ => CorpsAccess.Open(),
+        [ModeRows.Explore] = screens => screens.Detour(() => screens.Open<ExploreUI>()),
+        [ModeRows.Chaos] = screens => screens.Get<ChaosUI>().OpenFromHub(() => screens.Current is ContentsUI),
+    };
+
+    private static void Open(ModeRow row) => Doors[row](App.Main.Screens);
 }

@@ -21,7 +21,7 @@ internal static class LineResults
             Fare = () => LineRules.Fare(Data),
             Retries = won,
             OffersRepeat = won,
-            RetryCaption = "ContentsUI/컨텐츠_다음스테이지",
+            RetryCaption = "ContentsUI/차원의경계_다음층",
         };
     }
 

@@ -24,9 +24,9 @@ public sealed class WorldBossHud : Column
             ModeLine.Small("Menu_Ranking", "ContentsUI/월드보스_최고점수", () => Grouped(Math.Truncate(App.Main.Screens.Find<WorldBossUI>()?.Status?.Best ?? 0))),
             new Label(() => T("PopUI/월드보스_시간스택경과", NextSurge()), Theme.Note.In(Theme.Gold)) { VisibleWhen = () => Data.WorldBoss_Time > WorldBossRun.StackSeconds },
             new Row(
-                Card(run, SkillCard.Concentration, "ContentsUI/월드보스_정신집중"),
-                Card(run, SkillCard.Shield, "ContentsUI/월드보스_구원의손길"),
-                Card(run, SkillCard.Execution, "ContentsUI/월드보스_봉인"))
+                Card(run, SkillCard.Concentration, "ContentsUI/월드보스_정신집중", () => T("ContentsUI/월드보스_정신집중효과", WorldBossRun.ConcentrationSeconds, WorldBossRun.ConcentrationFactor)),
+                Card(run, SkillCard.Shield, "ContentsUI/월드보스_구원의손길", () => T("ContentsUI/월드보스_구원의손길설명")),
+                Card(run, SkillCard.Execution, "ContentsUI/월드보스_봉인", () => T("ContentsUI/월드보스_봉인효과", WorldBossRun.SealSeconds)))
             { Gap = 4 });
     }
 
@@ -35,6 +35,6 @@ public sealed class WorldBossHud : Column
     /// <summary>Seconds to the next surge: 30 at each surge, 29 right after the start.</summary>
     private static int NextSurge() => Data.WorldBoss_Time % WorldBossRun.StackSeconds is 0 ? WorldBossRun.StackSeconds : Data.WorldBoss_Time % WorldBossRun.StackSeconds;
 
-    private static ActionButton Card(WorldBossRun run, SkillCard card, string titleKey) =>
-        HudCard.Of(() => T(titleKey), () => run.UseCard(card), () => run.IsRunning && !run.HasPlayed(card), "WorldBossCard" + card);
+    private static ThemedButton Card(WorldBossRun run, SkillCard card, string titleKey, Func<string> effect) =>
+        HudCard.Of(() => T(titleKey), effect, () => run.UseCard(card), () => run.IsRunning && !run.HasPlayed(card), "WorldBossCard" + card);
 }

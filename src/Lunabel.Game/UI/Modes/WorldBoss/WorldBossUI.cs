@@ -19,19 +19,20 @@ public sealed class WorldBossUI : Screen
     /// <summary>Seconds for which the fight and the ranking rest after each request.</summary>
     private const float ButtonRest = 3;
 
-    private const int RefreshSeconds = 60, SecondsPerMinute = 60;
+    private const int RefreshSeconds = 60;
 
     private readonly BossDesk _desk = new();
     private readonly PressCounter _confirm = new(needed: 2);
     private readonly PressRest _enterRest = new(), _infoRest = new();
     private string? _closeText;
     private bool _shownBefore;
-    private double _refreshedAt;
+    private readonly ReadStamp _rankRead = new();
+    private readonly Row _services;
 
     public WorldBossUI()
     {
         AddRange(_confirm, _enterRest, _infoRest, new ModeWindowPoll(CloseWhenFree));
-        _refreshedAt = App.Loop.RealTime;
+        _rankRead.Stamp();
         App.Main.Battle.Runs.WorldBoss.Reported += BossResults.Show;
         bool korean = Data.IsKoreanEdition;
         Add(new Frame("ContentsUI/컨텐츠_월드보스")
@@ -42,7 +43,7 @@ public sealed class WorldBossUI : Screen
             Help = new Help(() => T("ContentsUI/월드보스_일정"), () => T("ContentsUI/월드보스_일정설명", BossSeason.Schedule(korean))),
             Body = new Row(
                 new BossPortrait(() => Status?.Boss) { Width = 520 },
-                new Column(Season(korean), Standing(), Entry(), Services(), QuickChangeRow.Of()) { Grow = 1, Gap = Theme.PageGap })
+                new Column(Season(korean), Standing(), Entry(), _services = Services(), QuickChangeRow.Of()) { Grow = 1, Gap = Theme.PageGap })
             { Gap = Theme.PageGap },
         });
     }
@@ -55,12 +56,23 @@ public sealed class WorldBossUI : Screen
     /// <summary>The request under way that the player asked for, if any.</summary>
     public BossRequest? Pending => _desk.Kind;
 
-    public int MinutesSinceRefresh => (int)((App.Loop.RealTime - _refreshedAt) / SecondsPerMinute);
+    /// <summary>Whole minutes since the place was last read, by a refresh or a status, which tells it too.</summary>
+    public int MinutesSinceRefresh => _rankRead.Minutes ?? 0;
 
     protected override bool CanDismiss => !_desk.IsPending;
 
+    /// <summary>
+    /// The boss fills the left and the entry the right down to its button, with the quick changes under them: the toasts stand
+    /// over the info and shop row, which is least needed while one is up.
+    /// </summary>
+    public override Widget? ToastPlace => _services;
+
     /// <summary>Takes a status that has been read whole: nothing of an earlier one is left.</summary>
-    public void Fill(BossStatus status) => (Status, Rank) = (status, status.Rank);
+    public void Fill(BossStatus status)
+    {
+        (Status, Rank) = (status, status.Rank);
+        _rankRead.Stamp();
+    }
 
     protected override void OnShow()
     {
@@ -201,7 +213,10 @@ public sealed class WorldBossUI : Screen
         if (answer.Is(StatusWord.No))
             Toast(T("ContentsUI/월드보스_점검중"));
         else if (!App.Server.Explain(answer) && answer.TryInt(out int rank))
-            (Rank, _refreshedAt) = (rank, App.Loop.RealTime);
+        {
+            Rank = rank;
+            _rankRead.Stamp();
+        }
     });
 
     private void Join_Click() => _desk.Run(BossRequest.Join, async () =>

@@ -1,0 +1,69 @@
+using Lunabel.Core.Stats.Equipment.Steps;
+using Lunabel.Game.UI.Main.Menus;
+using Lunabel.Rig.Driving;
+
+namespace Lunabel.Rig.Bot;
+
+/// <summary>
+/// The trips to the weapon screen's systems after the ether weapon, each opening once the one before is finished: the balance,
+/// the ancient book and the soul binding. Each fills a gauge level by level, spends a full gauge on a grade, and evolves once its
+/// stage's grades are done.
+/// </summary>
+internal sealed partial class Errands
+{
+    /// <summary>Where one such system stands: its tab on the weapon screen, its evolution and level pages, and its rules.</summary>
+    private sealed record Evolving(string Tab, string EvolutionPage, string LevelPage, GaugeSystem System);
+
+    /// <summary>Her side for every attunement: order raises her health and damage, where chaos also strengthens the enemies' blows.</summary>
+    private const BalanceSide Attunement = BalanceSide.Order;
+
+    private Evolving BalancePlace => new("PopUI/균형_메뉴균형", "PopUI/균형_진화", "PopUI/균형_조율", new BalanceGrowth(Data));
+
+    private Evolving BookPlace => new("PopUI/마법서_메뉴마법서", "PopUI/균형_진화", "PopUI/마법서_해석", new BookGrowth(Data));
+
+    private Evolving SoulPlace => new("PopUI/영혼결속_영혼의결속", "PopUI/영혼결속_영혼결속", "PopUI/영혼결속_영혼동화", new SoulGrowth(Data));
+
+    /// <summary>The transcend stones of the grade due in whichever of the three is being raised; none while no gauge is full.</summary>
+    public double StonesForGrade => new[] { BalancePlace, BookPlace, SoulPlace }.Sum(place => place.System.IsGradeDue ? TransStonesOf(place.System) : 0);
+
+    /// <summary>An attunement is given to a side first, and confirmed by three presses.</summary>
+    public void GrowBalance() => Grow(BalancePlace, () =>
+    {
+        Tap(Attunement.ToString());
+        for (int press = 0; press < TranscendPresses && BalancePlace.System.IsGradeDue; press++)
+            Tap("GradeUp");
+    });
+
+    public void GrowBook() => Grow(BookPlace, () => Tap("GradeUp"));
+
+    public void GrowSoul() => Grow(SoulPlace, () => Tap("GradeUp"));
+
+    private static double TransStonesOf(GaugeSystem system) => system.GradeCost[0].Amount.ToDouble();
+
+    /// <summary>Unlocks or evolves the system when it may, raises its levels, held down, as far as they go, and buys each grade due.</summary>
+    private void Grow(Evolving place, Action gradeUp) => Visit(Menu.Weapon, when: CanGrow(place.System), errand: () =>
+    {
+        Tap(place.Tab);
+        for (int press = 0; press < MostPresses && CanGrow(place.System); press++)
+        {
+            if (place.System.CanEvolve)
+            {
+                // The page's tab and the evolution button share a caption; the tab comes first.
+                Tap(driver.Buttons(place.EvolutionPage)[0]);
+                Tap("Evolve");
+                driver.Wait(EvolutionSeconds);
+                continue;
+            }
+
+            Tap(driver.Buttons(place.LevelPage)[0]);
+            if (place.System.IsGradeDue)
+                gradeUp();
+            else
+                driver.Hold(driver.Button("LevelUp"), HoldFrames);
+        }
+    });
+
+    private bool CanGrow(GaugeSystem system) =>
+        system.CanEvolve
+        || (system.IsGradeDue ? system.GradeCost.CanPay(Data) : system.CanLevel && system.LevelCost.CanPay(Data));
+}

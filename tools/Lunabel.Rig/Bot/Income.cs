@@ -1,0 +1,42 @@
+using Lunabel.Core.Numbers;
+using Lunabel.Core.Store;
+using Lunabel.Engine.Scenes;
+using static System.FormattableString;
+
+namespace Lunabel.Rig.Bot;
+
+/// <summary>
+/// What came in of the currencies that the late systems wait for, counted each frame as the rise of what she holds: drops, rewards,
+/// mail and refunds alike. A frame in which a click spends while a drop falls counts only what is left of the rise.
+/// </summary>
+internal sealed class Income(Data_MG data) : Node
+{
+    private static readonly (string Name, Func<Data_MG, BigNumber> Held)[] Kinds =
+    [
+        ("magic stone", data => data.MagicStone),
+        ("trans stone", data => data.TransStone),
+        ("ether crystal", data => data.EtherCrystal),
+    ];
+
+    private readonly BigNumber[] _last = [.. Kinds.Select(kind => kind.Held(data))];
+    private readonly BigNumber[] _came = new BigNumber[Kinds.Length];
+
+    /// <summary>What came in since the last call, which starts the count again.</summary>
+    public string TakeDay()
+    {
+        string line = string.Join(", ", Kinds.Select((kind, i) => Invariant($"{kind.Name} {_came[i]}")));
+        Array.Clear(_came);
+        return line;
+    }
+
+    protected override void OnFrame(float realSeconds)
+    {
+        for (int i = 0; i < Kinds.Length; i++)
+        {
+            var held = Kinds[i].Held(data);
+            if (held > _last[i])
+                _came[i] += held - _last[i];
+            _last[i] = held;
+        }
+    }
+}

@@ -1,0 +1,74 @@
+using System.Numerics;
+using Lunabel.Engine.Widgets;
+using Lunabel.Rig.Driving;
+using Lunabel.Rig.Processes;
+using SkiaSharp;
+
+namespace Lunabel.Rig.Stress;
+
+/// <summary>
+/// How a button looks where the real window is to press it, as the game without a window drew it just before its own press.
+/// The real window is pressed once it looks so, whatever a busy machine makes it wait, rather than after a fixed pause.
+/// </summary>
+/// <remarks>
+/// A grid of points inside the button, short of its rim, where a count or a mark may differ; most of them must be alike, as the
+/// battle may show through a little. A button that is lit in one and grey in the other, as a door whose day's run is used,
+/// is known by its caption: the same points are white in both.
+/// </remarks>
+internal sealed class WindowLook
+{
+    private const int Columns = 16, Rows = 6;
+    private const float Inset = 0.2f;
+
+    /// <summary>Of 255 in each channel: the two pictures are drawn by different canvases.</summary>
+    private const int Tolerance = 32;
+
+    private const float AlikeShare = 0.8f;
+
+    /// <summary>Of 255 in each channel: a caption's white.</summary>
+    private const int White = 200;
+
+    /// <summary>The white points that make a caption rather than a glint.</summary>
+    private const int CaptionPoints = 6;
+
+    private const float CaptionShare = 0.95f;
+
+    private readonly Vector2[] _points;
+    private readonly SKColor[] _colors;
+
+    private WindowLook(Vector2[] points, SKColor[] colors) => (_points, _colors) = (points, colors);
+
+    public static WindowLook Of(Driver twin, Widget widget)
+    {
+        var box = Sight.InView(widget, widget.ScreenBounds);
+        box.Inflate(-box.Width * Inset, -box.Height * Inset);
+        Vector2[] points =
+        [
+            .. from row in Enumerable.Range(0, Rows)
+               from column in Enumerable.Range(0, Columns)
+               select new Vector2(box.Left + (box.Width * (column + 0.5f) / Columns), -(box.Top + (box.Height * (row + 0.5f) / Rows))),
+        ];
+        using var image = twin.Host.Screenshot();
+        using var picture = SKBitmap.FromImage(image);
+        return new(points, [.. points.Select(point => ColorAt(picture, point))]);
+    }
+
+    public bool IsIn(SKBitmap window)
+    {
+        SKColor[] seen = [.. _points.Select(point => ColorAt(window, point))];
+        return seen.Zip(_colors).Count(pair => IsAlike(pair.First, pair.Second)) >= AlikeShare * _points.Length
+            || (_colors.Count(IsWhite) >= CaptionPoints
+                && seen.Zip(_colors).Count(pair => IsWhite(pair.First) == IsWhite(pair.Second)) >= CaptionShare * _points.Length);
+    }
+
+    private static bool IsWhite(SKColor color) => color.Red >= White && color.Green >= White && color.Blue >= White;
+
+    private static bool IsAlike(SKColor seen, SKColor drawn) =>
+        Math.Abs(seen.Red - drawn.Red) <= Tolerance && Math.Abs(seen.Green - drawn.Green) <= Tolerance && Math.Abs(seen.Blue - drawn.Blue) <= Tolerance;
+
+    private static SKColor ColorAt(SKBitmap picture, Vector2 point)
+    {
+        var pixel = DrivenWindow.ToPixel(point, picture.Info.Size);
+        return picture.GetPixel(Math.Clamp(pixel.X, 0, picture.Width - 1), Math.Clamp(pixel.Y, 0, picture.Height - 1));
+    }
+}
