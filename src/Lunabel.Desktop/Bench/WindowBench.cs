@@ -63,7 +63,11 @@ internal sealed class WindowBench(WindowHost host, GameWindow window, GameLoop l
         _meter.Measure(seconds / 2);
         // A desktop without a window manager minimises nothing.
         if (!window.CanBeSeen)
-            Print("minimised_cpu_percent", _meter.Measure(seconds).CpuPercent);
+        {
+            var minimised = _meter.Measure(seconds);
+            PrintFrames("minimised", minimised);
+            Print("minimised_cpu_percent", minimised.CpuPercent);
+        }
     }
 
     private void EnterBattle()

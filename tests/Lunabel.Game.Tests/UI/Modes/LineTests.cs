@@ -1,7 +1,9 @@
 using Lunabel.Core.Battle;
 using Lunabel.Core.Quests;
 using Lunabel.Core.Store;
+using Lunabel.Engine.Audio.Synthesis;
 using Lunabel.Game.Battle.Modes;
+using Lunabel.Game.UI.Common.Sound;
 using Lunabel.Game.UI.Main.Menus;
 using Lunabel.Game.UI.Modes.Common;
 using Lunabel.Rig.Driving;
@@ -129,6 +131,20 @@ public sealed class LineTests
         driver.Click("LineDaily");
         Assert.Equal((1, after), (driver.Data.LineReward, driver.Data.Gold));
         driver.AssertToast("ContentsUI/차원의경계_보상이미획득");
+    }
+
+    // The line goes on under its result rather than by itself, so leaving power save during a run must not bring the ladder's
+    // music back over it, nor render both tracks anew.
+    [Fact]
+    public void LeavingPowerSaveDuringARunKeepsTheLinesMusic()
+    {
+        using var driver = Open();
+        var run = driver.Game.Main.Battle.Runs.Line;
+        driver.Click("Line").Wait(EnterRest).Click("ModeEnter").WaitUntil(() => run.IsRunning);
+        driver.EnterPowerSave().Wait(1);
+        Array.ForEach([nameof(Music.Main), nameof(Music.Contents)], track => SoundLibrary.Shared.Track(track).Wait());
+        driver.Back().Wait(3);
+        Assert.Equal(nameof(Music.Contents), driver.Loop.Services.Mixer.Channel("music").Track?.Name);
     }
 
     private static Driver Open(Action<Data_MG>? arrange = null)

@@ -23,10 +23,13 @@ public sealed class IdleUI : Layer
         _blank = Add(new Button(() => SetBlank(false)) { Name = "Blank", Visible = false });
     }
 
-    /// <summary>A mode that goes on by itself here is still being fought on leaving; any other has ended.</summary>
+    /// <summary>
+    /// A mode keeps its field, and so its music, until it gives the field back: also one that goes on under its result rather
+    /// than by itself.
+    /// </summary>
     private static Music BattleMusic => App.Main.Battle switch
     {
-        { Rules.Entry: { Repeat: not null, Music: var track } } => Enum.Parse<Music>(track),
+        { Rules.Entry.Music: var track } => Enum.Parse<Music>(track),
         { IsInDeepStages: true } => Music.Hell,
         _ => Music.Main,
     };
