@@ -6,6 +6,7 @@ namespace Lunabel.Game.UI.Common;
 public sealed class PressCounter(int needed = 3) : Node
 {
     private bool _confirmed;
+    private string? _question;
 
     /// <summary>Once given, the confirmation holds for every further press, until the counter is reset or hidden.</summary>
     public bool Lasts { get; init; }
@@ -25,14 +26,13 @@ public sealed class PressCounter(int needed = 3) : Node
     /// <summary>Counts a press, and says at the first what the others will do; the one that confirms takes the question down.</summary>
     public bool Press(string questionKey, float seconds = ToastSeconds.Long)
     {
-        string question = T(questionKey);
+        _question = T(questionKey);
         if (Presses == 0 && !_confirmed)
-            Toast(question, seconds);
+            Toast(_question, seconds);
         if (!Press())
             return false;
 
-        if (App.Toast.Text == question)
-            App.Toast.Clear();
+        App.Toast.Withdraw(_question);
         return true;
     }
 
@@ -47,5 +47,11 @@ public sealed class PressCounter(int needed = 3) : Node
 
     public void Reset() => (Presses, _confirmed) = (0, false);
 
-    protected override void OnHide() => Reset();
+    /// <summary>The presses are forgotten with the page, and so is the question that asked for them.</summary>
+    protected override void OnHide()
+    {
+        Reset();
+        if (_question is not null)
+            App.Toast.Withdraw(_question);
+    }
 }

@@ -101,7 +101,7 @@ public sealed class ChaosTests
     }
 
     [Fact]
-    public void The_first_press_of_fight_warns_and_is_counted_on_the_button_the_second_enters()
+    public void The_first_press_of_fight_warns_and_is_counted_on_the_button_the_second_enters_and_takes_the_question_down()
     {
         using var driver = Joined();
         var run = driver.Game.Main.Battle.Runs.Chaos;
@@ -110,7 +110,20 @@ public sealed class ChaosTests
         Assert.EndsWith("(1/2)", driver.Texts(driver.Button("ChaosEnter")).Single(), StringComparison.Ordinal);
         Assert.False(run.IsRunning);
 
-        driver.Click("ChaosEnter").WaitUntil(() => run.IsRunning, withinSeconds: 20);
+        driver.Click("ChaosEnter");
+        Assert.Equal("", driver.Game.Toast.Text);
+        driver.WaitUntil(() => run.IsRunning, withinSeconds: 20);
+    }
+
+    [Fact]
+    public void A_question_of_fight_left_unanswered_goes_with_the_door()
+    {
+        using var driver = Joined();
+        driver.Click("ChaosEnter");
+        driver.AssertToast("ContentsUI/카오스_도전안내");
+        driver.Back().Wait(0.1f);
+        Assert.Empty(driver.Shown<ChaosUI>());
+        Assert.Equal("", driver.Game.Toast.Text);
     }
 
     [Fact]

@@ -56,7 +56,7 @@ public sealed class WorldBossScreenTests
     }
 
     [Fact]
-    public void TheFirstPressOfFightAfterAJoinIsCountedOnTheButtonAtOnce()
+    public void TheFirstPressOfFightAfterAJoinIsCountedOnTheButtonAtOnceAndItsQuestionGoesWithTheDoor()
     {
         using var driver = AtTheBoss(ruby: 0);
         driver.Click("BossJoin").WaitUntil(() => Screen(driver).Status?.Tries is not null);
@@ -64,6 +64,10 @@ public sealed class WorldBossScreenTests
         Assert.Contains(driver.Texts(), text => text.EndsWith("(1/2)", StringComparison.Ordinal));
         driver.AssertToast("ContentsUI/월드보스_추가횟수설명");
         Assert.False(driver.Game.Main.Battle.Runs.WorldBoss.IsRunning);
+
+        driver.Back().Wait(0.1);
+        Assert.Empty(driver.Shown<WorldBossUI>());
+        Assert.Equal("", driver.Game.Toast.Text);
     }
 
     [Theory]

@@ -43,6 +43,13 @@ public abstract class Banner : Panel
     /// <summary>Removes the message at once.</summary>
     public void Clear() => (_label.Text, Visible) = ("", false);
 
+    /// <summary>Removes the message if it is still this one: a question once answered, or whose page has gone.</summary>
+    public void Withdraw(string text)
+    {
+        if (Text == text)
+            Clear();
+    }
+
     protected override void OnFixedStep()
     {
         if (!_delay.Step())

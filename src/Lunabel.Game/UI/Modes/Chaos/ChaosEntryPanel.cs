@@ -11,6 +11,7 @@ namespace Lunabel.Game.UI.Modes.Chaos;
 internal sealed class ChaosEntryPanel : Row
 {
     private readonly ChaosDesk _desk;
+    private string? _question;
 
     public ChaosEntryPanel(ChaosDesk desk, Action entered)
     {
@@ -59,16 +60,28 @@ internal sealed class ChaosEntryPanel : Row
 
             if (++_desk.EnterStack < 2)
             {
-                Toast(T("PopUI/일루전_도전안내", Data.Illusion_Stage));
+                Ask(T("PopUI/일루전_도전안내", Data.Illusion_Stage));
                 return;
             }
         }
         else if (++_desk.EnterStack < 2)
         {
-            Toast(T("ContentsUI/카오스_도전안내"));
+            Ask(T("ContentsUI/카오스_도전안내"));
             return;
         }
 
+        // The press it asked for is made: the question does not stand over the fight.
+        Withdraw();
         _desk.Enter(entered);
+    }
+
+    protected override void OnHide() => Withdraw();
+
+    private void Ask(string question) => Toast(_question = question);
+
+    private void Withdraw()
+    {
+        if (_question is not null)
+            App.Toast.Withdraw(_question);
     }
 }
