@@ -218,6 +218,22 @@ public sealed class WorldBossScreenTests
         Assert.Equal(Core.Battle.StageType.Normal, driver.Game.Main.Battle.Mode.Type);
     }
 
+    // A fall ends the fight early as leaving does: the seconds fought are scored and shown, without the bonus for lasting.
+    [Fact]
+    public void A_fight_in_which_she_falls_shows_its_result()
+    {
+        using var driver = AtTheBoss(ruby: 0);
+        var run = driver.Game.Main.Battle.Runs.WorldBoss;
+        driver.Click("BossJoin").WaitUntil(() => Screen(driver).Status?.Tries is not null);
+        driver.Click("BossEnter").Wait(0.1).Click("BossEnter").WaitUntil(() => run.IsRunning);
+        driver.Game.Main.Battle.Layers.Enemies.Show();
+        driver.Data.Chr_HP = 1;
+        driver.WaitUntil(() => run.IsOver, withinSeconds: 30);
+        Assert.True(run.IsStopped);
+        driver.WaitUntil(() => driver.Shown<WorldBossResultPopup>().Count > 0, withinSeconds: 20);
+        Assert.DoesNotContain(Ambient.T("ContentsUI/월드보스_신규버티기보너스결과", BossGoals.SurvivalBonus), driver.Texts());
+    }
+
     // The status read after a fight tells the place too: with the rank's own refresh lost, the time is still the status's.
     [Fact]
     public void After_a_fight_the_place_shown_is_the_fights_and_the_last_refresh_says_so()
