@@ -171,6 +171,24 @@ public sealed class BattleViewTests
         Assert.DoesNotContain(field.Driver.Shown<DamgeDraw_MG>(), label => label.IsLive);
     }
 
+    // A name just above a number: the number rises over it as it fades, and it is the number that goes.
+    [Fact]
+    public void ANumberGivesWayToALootNameThatItRisesOverAsItFades()
+    {
+        using var field = new Sparring(0);
+        field.Battle.Numbers.DamageDraw(field.Enemies[0], 5000, DamageStyle.Critical);
+        field.Driver.Host.Screenshot(scale: 0.1f).Dispose();
+        var number = Assert.Single(field.Driver.Shown<DamgeDraw_MG>(), label => label.IsLive).ScreenBounds;
+        field.Battle.Text.KeepClear(FieldRank.LootName, () => new SKRect(number.Left, number.Top - 16, number.Right, number.Top - 4));
+
+        field.Driver.Wait(0.3);
+        field.Driver.Host.Screenshot(scale: 0.1f).Dispose();
+        Assert.Single(field.Driver.Shown<DamgeDraw_MG>(), label => label.IsLive);
+        field.Driver.Wait(0.2);
+        field.Driver.Host.Screenshot(scale: 0.1f).Dispose();
+        Assert.DoesNotContain(field.Driver.Shown<DamgeDraw_MG>(), label => label.IsLive);
+    }
+
     [Fact]
     public void OfTwoEnemyBubblesThatRunIntoEachOtherTheFirstStays()
     {
