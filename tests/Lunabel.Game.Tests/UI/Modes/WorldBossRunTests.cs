@@ -1,12 +1,15 @@
 using Lunabel.Core.Bosses;
 using Lunabel.Engine.Drawing.Particles;
+using Lunabel.Engine.Scenes;
 using Lunabel.Game.Battle;
 using Lunabel.Game.Battle.Enemies;
 using Lunabel.Game.Battle.Hero;
 using Lunabel.Game.Battle.Modes;
 using Lunabel.Game.Battle.Spells;
+using Lunabel.Game.UI.Main.Hud;
 using Lunabel.Rig.Driving;
 using Lunabel.Rig.Profiles;
+using SkiaSharp;
 
 namespace Lunabel.Game.Tests.UI.Modes;
 
@@ -120,6 +123,31 @@ public sealed class WorldBossRunTests
             Assert.Equal(standsAt, burst.Ancestor<Cast>()!.X, 0.05f);
             driver.Wait(3);
         }
+    }
+
+    // The fight's block of the HUD, cards and all, is taller than the boss leaves room for above its head: it stands beside it.
+    [Theory]
+    [InlineData("1◇1◇2◇1")]
+    [InlineData("2◇1◇2◇1")]
+    [InlineData("3◇1◇2◇1")]
+    public void The_block_of_the_hud_leaves_the_boss_s_head_clear_once_it_stands(string kind)
+    {
+        using var driver = Fight(kind);
+        var (battle, run) = (driver.Game.Main.Battle, driver.Game.Main.Battle.Runs.WorldBoss);
+        driver.Transport.Answer(Result, "RecordHigh◇1");
+        battle.Layers.Enemies.Show();
+        run.Begin();
+        var boss = battle.Enemies[0];
+        driver.WaitUntil(() => run.IsRunning && boss.EnemyStatus == Enemy_Status.Att);
+        driver.Wait(0.5);
+
+        // The HUD is laid out as a picture is taken.
+        for (int picture = 0; picture < 2; picture++)
+            driver.Host.Screenshot(scale: 0.1f).Dispose();
+        var block = driver.Shown<StageHud>().Single().ScreenBounds;
+        var top = battle.Layers.Enemies.Add(new Node { Position = boss.DrawnHead }).ToScreen.MapPoint(0, 0);
+        var head = new SKRect(top.X - 60, top.Y, top.X + 60, top.Y + 100);
+        Assert.False(block.IntersectsWith(head), $"the block {block} covers the boss's head {head}");
     }
 
     private static Driver Fight(string boss)
