@@ -17,6 +17,10 @@ public sealed class MageGlowTests
     [InlineData("Active_SoulDrain_Effect")]
     [InlineData("Active_SoulDrain_Effect2")]
     [InlineData("Neck4_Effect")]
+    [InlineData("Active_Unlimited")]
+    [InlineData("Active_Unlimited2")]
+    [InlineData("Active_WindInfusion")]
+    [InlineData("Active_WindInfusion2")]
     public void WhatPlaysAboutHerFeetNeverCoversHerFace(string name)
     {
         var effect = EffectLibrary.Shared[name];
