@@ -148,6 +148,13 @@ public sealed class WorldBossRunTests
         var top = battle.Layers.Enemies.Add(new Node { Position = boss.DrawnHead }).ToScreen.MapPoint(0, 0);
         var head = new SKRect(top.X - 60, top.Y, top.X + 60, top.Y + 100);
         Assert.False(block.IntersectsWith(head), $"the block {block} covers the boss's head {head}");
+
+        // A notice of the fight comes down under the block only where the block stands over the middle of the field.
+        driver.Game.Toast.Open("Your spells are delayed!", seconds: 5);
+        var toast = driver.Game.Toast;
+        for (int picture = 0; picture < 2; picture++)
+            driver.Host.Screenshot(scale: 0.1f).Dispose();
+        Assert.Equal(block.Left < toast.ScreenBounds.Right && block.Right > toast.ScreenBounds.Left, toast.ScreenBounds.Top > block.Bottom);
     }
 
     private static Driver Fight(string boss)
