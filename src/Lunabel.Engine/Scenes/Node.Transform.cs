@@ -76,7 +76,7 @@ public partial class Node
     }
 
     /// <summary>From the node's drawing space to the screen's: pixels from the centre, y down.</summary>
-    public SKMatrix ToScreen => Parent is null ? LocalMatrix(1) : Parent.ToScreen.PreConcat(LocalMatrix(Parent.ChildUnit));
+    public SKMatrix ToScreen => Parent is null ? LocalMatrix(1) : LocalMatrix(Parent.ChildUnit).Then(Parent.ToScreen);
 
     /// <summary>Pixels, y up; only ever drawn.</summary>
     public Vector2 ShakeOffset { get; internal set; }
