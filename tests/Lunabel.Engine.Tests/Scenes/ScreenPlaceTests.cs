@@ -4,7 +4,7 @@ using SkiaSharp;
 
 namespace Lunabel.Engine.Tests.Scenes;
 
-public sealed class AffineTests
+public sealed class ScreenPlaceTests
 {
     private static readonly SKMatrix[] Matrices =
     [
@@ -35,5 +35,27 @@ public sealed class AffineTests
 
         Assert.Equal(100, child.ScreenPosition.X, 3);
         Assert.Equal(20, child.ScreenPosition.Y, 3);
+    }
+
+    [Fact]
+    public void APlaceReadOnceFollowsEveryLaterChangeAbove()
+    {
+        var host = new HeadlessHost();
+        var top = host.Show(() => new Node { Children = [new Node { Children = [new Node { Position = new(10, 0) }] }] });
+        var child = top.Children[0].Children[0];
+        Action[] changes =
+        [
+            () => top.Position = new(30, 5),
+            () => top.Rotation = 90,
+            () => top.Scale = new(3),
+            () => top.Children[0].Position = new(0, 7),
+        ];
+
+        foreach (var change in changes)
+        {
+            var before = child.ScreenPosition;
+            change();
+            Assert.NotEqual(before, child.ScreenPosition);
+        }
     }
 }
