@@ -67,8 +67,13 @@ internal sealed class Split(char separator, IEnumerable<Piece> pieces) : Piece
 
     public override void Read(string text, Loading loading)
     {
-        List<string> found = [.. text.Split(separator)];
-        _padding.ForEach(rule => rule(found, loading.Log));
+        IReadOnlyList<string> found = text.Split(separator);
+        if (_padding.Count > 0)
+        {
+            List<string> padded = [.. found];
+            _padding.ForEach(rule => rule(padded, loading.Log));
+            found = padded;
+        }
 
         if (found.Count < Needed)
             throw new SaveFormatException($"{found.Count} pieces joined by {separator} stand where {Needed} belong.");
