@@ -20,6 +20,12 @@ public static class DesktopApp
     /// <returns>The process's exit code.</returns>
     public static int Run(string[] args, Action<GameLoop, GameOptions> startGame) => StartOptions.Invoke(args, options =>
     {
+        if (options.DrawPicturesTo is { } pictures)
+        {
+            WarmUp.DrawEverything(pictures);
+            return 0;
+        }
+
         try
         {
             using var folder = new DataFolder(options.DataDirectory);

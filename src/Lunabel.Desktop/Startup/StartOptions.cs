@@ -11,6 +11,9 @@ public sealed record StartOptions(string DataDirectory, Uri? Server, int ServerT
     /// <summary>The card of the mode, on the hub of modes, whose fight the bench measures; none measures the ladder.</summary>
     public string? BenchMode { get; init; }
 
+    /// <summary>A folder to draw every picture into, as a build does, instead of playing.</summary>
+    public string? DrawPicturesTo { get; init; }
+
     private const int UsageError = 2;
 
     /// <summary>Runs the game with the options of a command line, or answers --help, or names the first mistake.</summary>
@@ -43,10 +46,11 @@ public sealed record StartOptions(string DataDirectory, Uri? Server, int ServerT
         var openGl = new Option<bool>("--opengl") { Description = "Draw with OpenGL even where no graphics card stands behind it." };
         var bench = new Option<double>("--bench") { Hidden = true };
         var benchMode = new Option<string?>("--bench-mode") { Hidden = true };
+        var drawPictures = new Option<string?>("--draw-pictures") { Hidden = true };
 
         var command = new RootCommand("Lunabel, an idle role-playing game.")
         {
-            dataDirectory, server, serverType, noOpenGl, openGl, bench, benchMode,
+            dataDirectory, server, serverType, noOpenGl, openGl, bench, benchMode, drawPictures,
         };
         command.SetAction(given => run(new StartOptions(
             given.GetRequiredValue(dataDirectory),
@@ -56,6 +60,7 @@ public sealed record StartOptions(string DataDirectory, Uri? Server, int ServerT
             given.GetValue(bench))
         {
             BenchMode = given.GetValue(benchMode),
+            DrawPicturesTo = given.GetValue(drawPictures),
         }));
 
         var parsed = command.Parse(args);

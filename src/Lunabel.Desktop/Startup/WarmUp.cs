@@ -20,16 +20,26 @@ internal static class WarmUp
 
     private static readonly TimeSpan RoadPatience = TimeSpan.FromSeconds(10);
 
+    /// <summary>
+    /// Parses every drawing of the art and of the effects, as the build does beside the program, and keeps their pictures in a
+    /// folder, where those already there are read instead: a game then waits for no parsing, nor for the parser's own set-up.
+    /// </summary>
+    public static void DrawEverything(string folder)
+    {
+        var art = ArtLibrary.Shared;
+        art.Pictures = PictureStore.In(folder);
+        foreach (string name in art.Names)
+            art.Find(name)!.Read();
+        EffectLibrary.Shared.Read();
+    }
+
     /// <returns>The window's icon, drawn there too.</returns>
     public static Task<SKBitmap?> Begin()
     {
-        var parser = Task.Run(ArtLibrary.PrimeParser);
         var title = Task.Run(() =>
         {
             var art = ArtLibrary.Shared;
             art.ReadsAhead = true;
-            parser.Wait();
-            // The drawings are parsed one at a time, so what the title's first picture waits for comes first.
             foreach (string name in TitleUI.FirstArt)
                 art.Find(name)?.Read();
             _ = EffectLibrary.Shared;

@@ -42,6 +42,9 @@ public sealed class ArtLibrary
 
     public RasterCache Cache { get; }
 
+    /// <summary>Where drawings already parsed are looked for, and kept. Set before anything is drawn.</summary>
+    public PictureStore Pictures { get; set; } = PictureStore.Shipped;
+
     /// <summary>For a window: what is asked for is parsed in the background, which spares its first frame some 20 ms a figure.</summary>
     public bool ReadsAhead { get; set; }
 
@@ -49,9 +52,6 @@ public sealed class ArtLibrary
     public IReadOnlyCollection<string> Names => _artworks.Keys;
 
     public bool Has(string name) => _artworks.ContainsKey(name);
-
-    /// <summary>Sets up the SVG parser on this thread, which needs no library: a start may do it while the catalogues are read.</summary>
-    public static void PrimeParser() => SvgLayer.Prime();
 
     public Artwork? Find(string name)
     {

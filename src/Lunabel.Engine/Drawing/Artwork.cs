@@ -135,7 +135,7 @@ public sealed class Artwork
     }
 
     private SvgLayer[] ReadLayers(CatalogueEntry entry) =>
-        [.. entry.Layers.Select(drawing => new SvgLayer(_library.ReadDrawing(drawing), entry.Palette))];
+        [.. entry.Layers.Select(drawing => new SvgLayer(_library.ReadDrawing(drawing), entry.Palette, _library.Pictures))];
 
     private void PlayAtRest(SKCanvas canvas, CatalogueEntry entry)
     {

@@ -15,9 +15,11 @@ internal sealed partial class SvgLayer
     private static readonly Lock ParserGate = new();
 
     private readonly XElement _root;
+    private readonly PictureStore _pictures;
 
-    public SvgLayer(string svg, Dictionary<string, string>? palette)
+    public SvgLayer(string svg, Dictionary<string, string>? palette, PictureStore pictures)
     {
+        _pictures = pictures;
         string coloured = ColourSlot().Replace(svg, slot => palette?.GetValueOrDefault(slot.Groups[1].Value) ?? slot.Groups[2].Value);
         _root = XElement.Parse(coloured);
         Bounds = Numbers(_root, "viewBox") is [var left, var top, var width, var height]
@@ -28,23 +30,6 @@ internal sealed partial class SvgLayer
     }
 
     public SKRect Bounds { get; }
-
-    /// <summary>
-    /// Plays a small drawing of the usual elements, so that the parser's own tables are set up on this thread, which would
-    /// otherwise keep the first real drawing waiting for some 150 ms.
-    /// </summary>
-    public static void Prime()
-    {
-        const string Sample = """
-            <svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 4 4"><defs><linearGradient id="a"><stop offset="0" stop-color="#fff"/>
-            <stop offset="1" stop-color="#000"/></linearGradient><radialGradient id="b"><stop offset="0" stop-color="#fff"/></radialGradient>
-            <g id="c"><path d="M0 0L1 1Z" fill="url(#a)"/></g></defs><use href="#c"/><rect width="1" height="1" fill="url(#b)"/>
-            <circle r="1" opacity="0.5"/><ellipse rx="1" ry="2" stroke="#fff"/></svg>
-            """;
-        using var recorder = new SKPictureRecorder();
-        new SvgLayer(Sample, null).Play(recorder.BeginRecording(SKRect.Create(4, 4)));
-        recorder.EndRecording().Dispose();
-    }
 
     /// <summary>The top-level elements that draw something, in order.</summary>
     public IEnumerable<XElement> Shapes => _root.Elements().Where(element => !Definitions.Contains(element.Name.LocalName));
@@ -59,14 +44,26 @@ internal sealed partial class SvgLayer
     public void Play(SKCanvas canvas, XElement? only = null)
     {
         string document = (only is null ? _root : DocumentOf(only)).ToString(SaveOptions.DisableFormatting);
+        using var picture = _pictures.Get(document, () => Parse(document));
+        canvas.Save();
+        canvas.Translate(Bounds.Left, Bounds.Top);
+        picture.Playback(canvas);
+        canvas.Restore();
+    }
+
+    // The parser's picture lives only as long as the parser, so it is recorded once more to be kept.
+    private static SKPicture Parse(string document)
+    {
+        using var recorder = new SKPictureRecorder();
         lock (ParserGate)
         {
             using var svg = new SKSvg();
-            canvas.Save();
-            canvas.Translate(Bounds.Left, Bounds.Top);
-            svg.FromSvg(document)?.Playback(canvas);
-            canvas.Restore();
+            var parsed = svg.FromSvg(document);
+            var canvas = recorder.BeginRecording(parsed?.CullRect ?? SKRect.Empty);
+            parsed?.Playback(canvas);
         }
+
+        return recorder.EndRecording();
     }
 
     /// <summary>A document that draws one shape, and defines only what that shape refers to: parsing is the cost of first use.</summary>

@@ -38,6 +38,15 @@ public sealed class EffectLibrary
     /// <exception cref="InvalidDataException">There is no such effect.</exception>
     public Effect this[string name] => _effects.GetOrAdd(name, static (name, library) => library.Build(name), this);
 
+    /// <summary>Builds every effect and parses all their shapes now, on this thread.</summary>
+    public void Read()
+    {
+        foreach (string name in Names)
+            _ = this[name];
+        foreach (var shape in _shapes.Values)
+            _ = shape.Value;
+    }
+
     private static string Blend(SKColor from, SKColor to, float amount)
     {
         byte Channel(byte start, byte end) => (byte)float.Lerp(start, end, amount);
@@ -71,7 +80,7 @@ public sealed class EffectLibrary
             ["light"] = Blend(main, SKColors.White, Lightening),
             ["shade"] = Blend(main, Ink, Darkening),
         };
-        var layer = new SvgLayer(_art.ReadDrawing($"effects/shapes/{shape}"), palette);
+        var layer = new SvgLayer(_art.ReadDrawing($"effects/shapes/{shape}"), palette, _art.Pictures);
         return new Sprite(_art.Cache, layer.Bounds, canvas => layer.Play(canvas));
     }
 }
