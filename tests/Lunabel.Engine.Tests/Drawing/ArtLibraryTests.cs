@@ -126,6 +126,35 @@ public sealed class ArtLibraryTests : IDisposable
         Assert.All([60, 90, 130], side => Assert.Equal(SKColors.Red, Frame(side).Middle));
     }
 
+    [Fact]
+    public void AKeptPictureStandsForItsDrawingUntilTheDrawingChangesAndASpoiltOneIsParsedOver()
+    {
+        string kept = Path.Combine(_folder, "kept");
+        SKColor Middle()
+        {
+            using var drawn = Render(canvas => new ArtLibrary(_folder) { Pictures = PictureStore.In(kept) }.Find("Tile")!.Draw(canvas));
+            return At(drawn, 0, 0);
+        }
+
+        Assert.Equal(SKColors.Red, Middle());
+        string picture = Assert.Single(Directory.GetFiles(kept));
+        using (var recorder = new SKPictureRecorder())
+        {
+            recorder.BeginRecording(SKRect.Create(40, 40)).Clear(SKColors.Lime);
+            using var green = recorder.EndRecording();
+            using var data = green.Serialize();
+            File.WriteAllBytes(picture, data.ToArray());
+        }
+
+        Assert.Equal(SKColors.Lime, Middle());
+
+        WriteDrawing("icons/kit/Tile", """<rect x="-20" y="-20" width="40" height="40" fill="#00f"/>""");
+        Assert.Equal(SKColors.Blue, Middle());
+        foreach (string file in Directory.GetFiles(kept))
+            File.WriteAllText(file, "not a picture");
+        Assert.Equal(SKColors.Blue, Middle());
+    }
+
     private static SKBitmap Render(Action<SKCanvas> draw)
     {
         var bitmap = new SKBitmap(2 * Origin, 2 * Origin);
