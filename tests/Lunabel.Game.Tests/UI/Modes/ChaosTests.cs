@@ -5,6 +5,7 @@ using Lunabel.Engine.Widgets;
 using Lunabel.Game.Battle.Modes;
 using Lunabel.Game.Services;
 using Lunabel.Game.UI.Common.Controls;
+using Lunabel.Game.UI.Common.Offers;
 using Lunabel.Game.UI.Main.Menus;
 using Lunabel.Game.UI.Modes.Chaos;
 using Lunabel.Rig.Driving;
@@ -321,6 +322,29 @@ public sealed class ChaosTests
         driver.Click("Chaos").Wait(0.5f).Click(Ambient.T("ContentsUI/월드보스_보스상점")).Wait(0.5f).Click(Ambient.T("ContentsUI/카오스_혼돈의능력")).Wait(0.5f);
         Assert.Contains(driver.Texts(), text => text.Contains("1.000%", StringComparison.Ordinal));
         Assert.DoesNotContain(driver.Texts(), text => text.Contains("1,000%", StringComparison.Ordinal));
+    }
+
+    // Each title on its way between two levels is the longest it gets: in every language it keeps its type size.
+    [Fact]
+    public void Every_powers_title_keeps_its_type_size_in_every_language()
+    {
+        using var driver = Open(data => (data.ChaosSkill[1], data.ChaosSkill[2], data.ChaosSkill[3], data.ChaosSkill[4]) = (8, 8, 4, 4));
+        driver.Click("Chaos").Wait(0.5f).Click(Ambient.T("ContentsUI/월드보스_보스상점")).Wait(0.5f).Click(Ambient.T("ContentsUI/카오스_혼돈의능력")).Wait(0.5f);
+        var shrunk = new List<string>();
+        foreach (var language in Language.All)
+        {
+            language.Apply();
+            driver.Host.Frames();
+            foreach (var card in driver.Shown<OfferCard>().Where(card => card.Name?.StartsWith("ChaosAbility", StringComparison.Ordinal) == true))
+            {
+                var title = driver.Shown<Label>(card)[0];
+                if (title.FittedSize < title.Style.Size)
+                    shrunk.Add($"{language.Name} {title.Text} {title.FittedSize:0.#}");
+            }
+        }
+
+        Language.Korean.Apply();
+        Assert.Empty(shrunk);
     }
 
     private static Driver Joined(Action<Data_MG>? arrange = null)

@@ -10,7 +10,7 @@ namespace Lunabel.Game.UI.Modes.Chaos;
 /// <summary>The badge shop's three tabs: the chaos box, the four chaos abilities, and the season's package.</summary>
 internal static class ChaosShopPage
 {
-    private const float CardWidth = 270, BoxWidth = 360;
+    private const float BoxWidth = 360;
 
     public static TabView Of(ChaosShop shop) => new(
         new Tab("ContentsUI/월드보스상점_재화", () => Boxes(shop)),
@@ -56,10 +56,9 @@ internal static class ChaosShopPage
         ChaosBoxes.Goods.Select(good => (Prize)new Reward(good.Currency, good.Amount * times));
 
     private static Row Abilities(ChaosShop shop) =>
-        new(ChaosAbility.All.Select(ability => new OfferCard(AbilityOffer(shop, ability)) { Width = CardWidth, Name = Invariant($"ChaosAbility{ability.Number}") }))
+        new(ChaosAbility.All.Select(ability => new OfferCard(AbilityOffer(shop, ability)) { Grow = 1, Name = Invariant($"ChaosAbility{ability.Number}") }))
         {
-            Gap = 12,
-            Justify = Align.Center,
+            Gap = Theme.PageGap,
         };
 
     private static Offer AbilityOffer(ChaosShop shop, ChaosAbility ability) =>
