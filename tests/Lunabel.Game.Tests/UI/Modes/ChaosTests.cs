@@ -116,6 +116,16 @@ public sealed class ChaosTests
         driver.WaitUntil(() => run.IsRunning, withinSeconds: 20);
     }
 
+    // The gate's left is the boss and its enhancements, its right the reward and the entry: the question stands over the quick changes.
+    [Fact]
+    public void The_question_of_fight_covers_nothing_of_the_gate_but_its_quick_changes()
+    {
+        using var driver = Joined();
+        driver.Click("ChaosEnter");
+        driver.AssertToast("ContentsUI/카오스_도전안내");
+        DoorLayout.AssertToastCoversOnlyItsPlace(driver, () => Assert.Single(driver.Shown<ChaosUI>()), "ContentsUI/카오스_도전안내");
+    }
+
     [Fact]
     public void A_question_of_fight_left_unanswered_goes_with_the_door()
     {

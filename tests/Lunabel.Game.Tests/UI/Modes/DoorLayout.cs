@@ -1,5 +1,7 @@
 using Lunabel.Engine.Scenes;
 using Lunabel.Engine.Widgets;
+using Lunabel.Game.Services;
+using Lunabel.Game.UI.Common.Layers;
 using Lunabel.Rig.Driving;
 
 namespace Lunabel.Game.Tests.UI.Modes;
@@ -17,6 +19,32 @@ internal static class DoorLayout
 
         Assert.Equal(Bottom(right), Bottom(left.Children[^1]), tolerance: 1);
         Assert.Equal(Bottom(right), Bottom(right.Children[^1]), tolerance: 1);
+    }
+
+    /// <summary>
+    /// In every language, the toast of this text stands over the door's place for toasts and covers no word, picture or button
+    /// of the door outside it.
+    /// </summary>
+    public static void AssertToastCoversOnlyItsPlace(Driver driver, Func<Screen> door, string key)
+    {
+        var covered = new List<string>();
+        foreach (var language in Language.All)
+        {
+            language.Apply();
+            driver.Game.Toast.Open(Ambient.T(key), 3);
+            driver.Host.Frames();
+            driver.Loop.View.Prepare();
+
+            var (screen, toast) = (door(), driver.Game.Toast.ScreenBounds);
+            var spared = driver.Shown<Widget>(screen.ToastPlace!).ToHashSet();
+            Widget[] seen = [.. driver.Shown<Label>(screen), .. driver.Shown<Picture>(screen), .. driver.Shown<Button>(screen)];
+            covered.AddRange(seen.Where(widget => !spared.Contains(widget) && widget.ScreenBounds.IntersectsWith(toast))
+                .Select(widget => $"{language.Name}: {(widget as Label)?.Text ?? widget.Name ?? widget.GetType().Name}"));
+            Assert.True(screen.ToastPlace!.ScreenBounds.IntersectsWith(toast), language.Name);
+        }
+
+        Language.Korean.Apply();
+        Assert.Empty(covered);
     }
 
     private static float Bottom(Node node) => node is Widget widget ? widget.ToScreen.MapRect(widget.Bounds).Bottom : 0;

@@ -1,9 +1,7 @@
 using Lunabel.Core.Bosses;
 using Lunabel.Core.Quests;
 using Lunabel.Engine.Platform;
-using Lunabel.Engine.Widgets;
 using Lunabel.Game.Battle.Modes;
-using Lunabel.Game.Services;
 using Lunabel.Game.UI.Main.Menus;
 using Lunabel.Game.UI.Modes.WorldBoss;
 using Lunabel.Rig.Driving;
@@ -260,23 +258,7 @@ public sealed class WorldBossScreenTests
         driver.Click("BossJoin").WaitUntil(() => Screen(driver).Status?.Tries is not null);
         driver.Click("BossEnter").Wait(0.5);
         driver.AssertToast("ContentsUI/월드보스_추가횟수설명");
-        var covered = new List<string>();
-        foreach (var language in Language.All)
-        {
-            language.Apply();
-            driver.Game.Toast.Open(Ambient.T("ContentsUI/월드보스_추가횟수설명"), 3);
-            driver.Host.Frames();
-            driver.Loop.View.Prepare();
-
-            var (screen, toast) = (Screen(driver), driver.Game.Toast.ScreenBounds);
-            var spared = driver.Shown<Widget>(screen.ToastPlace!).ToHashSet();
-            Widget[] seen = [.. driver.Shown<Label>(screen), .. driver.Shown<Picture>(screen), .. driver.Shown<Button>(screen)];
-            covered.AddRange(seen.Where(widget => !spared.Contains(widget) && widget.ScreenBounds.IntersectsWith(toast)).Select(widget => $"{language.Name}: {widget}"));
-            Assert.True(screen.ToastPlace!.ScreenBounds.IntersectsWith(toast));
-        }
-
-        Language.Korean.Apply();
-        Assert.Empty(covered);
+        DoorLayout.AssertToastCoversOnlyItsPlace(driver, () => Screen(driver), "ContentsUI/월드보스_추가횟수설명");
     }
 
     private static WorldBossUI Screen(Driver driver) => Assert.Single(driver.Shown<WorldBossUI>());
