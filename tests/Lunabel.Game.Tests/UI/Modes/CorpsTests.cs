@@ -33,6 +33,16 @@ public sealed class CorpsTests
     /// <summary>The hub's mode buttons rest this long after the hub shows.</summary>
     private const float HubRest = 2;
 
+    // The door's right holds its rules down to the info and shop row: the question of fight stands over that row alone.
+    [Fact]
+    public void The_question_of_fight_covers_nothing_of_the_door_but_its_info_and_shop_row()
+    {
+        using var driver = Joined();
+        driver.Click("CorpsEnter");
+        driver.AssertToast("ContentsUI/마물군단_도전안내");
+        DoorLayout.AssertToastCoversOnlyItsPlace(driver, () => Assert.Single(driver.Shown<CorpsUI>()), "ContentsUI/마물군단_도전안내");
+    }
+
     [Theory]
     [InlineData(75, 1)]
     [InlineData(74, 0)]
