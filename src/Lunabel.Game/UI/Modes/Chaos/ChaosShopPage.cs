@@ -11,6 +11,7 @@ namespace Lunabel.Game.UI.Modes.Chaos;
 internal static class ChaosShopPage
 {
     private const float BoxWidth = 360;
+    private const int PackageColumns = 3;
 
     public static TabView Of(ChaosShop shop) => new(
         new Tab("ContentsUI/월드보스상점_재화", () => Boxes(shop)),
@@ -72,11 +73,12 @@ internal static class ChaosShopPage
                 () => T($"ContentsUI/카오스_혼돈의능력{ability.Number}조건", ability.Needs(Data) ?? 0)),
         };
 
-    private static Row PackageTab(ChaosShop shop)
+    // The lone package stands in the middle of a row of three, as tall as the page, its picture taking the room.
+    private static OfferShelf PackageTab(ChaosShop shop)
     {
         var card = shop.Sale.Card(ChaosShop.PackageField, () => T("PopUI/카오스_혼돈의상자패키지"), "ChaosBossBox_Open",
             () => new OfferLimit(Data.Limit_ChaosCount, 1, OfferPeriod.Season));
-        (card.Width, card.Name) = (BoxWidth, "ChaosPackage");
-        return new Row(card) { Justify = Align.Center };
+        card.Name = "ChaosPackage";
+        return new OfferShelf(PackageColumns, card) { Fills = true };
     }
 }
