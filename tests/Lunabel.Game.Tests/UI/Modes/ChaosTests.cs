@@ -121,9 +121,7 @@ public sealed class ChaosTests
     public void The_question_of_fight_covers_nothing_of_the_gate_but_its_quick_changes()
     {
         using var driver = Joined();
-        driver.Click("ChaosEnter");
-        driver.AssertToast("ContentsUI/카오스_도전안내");
-        DoorLayout.AssertToastCoversOnlyItsPlace(driver, () => Assert.Single(driver.Shown<ChaosUI>()), "ContentsUI/카오스_도전안내");
+        DoorLayout.AssertEntryQuestionCoversOnlyItsPlace(driver, "ChaosEnter", "ContentsUI/카오스_도전안내", () => Assert.Single(driver.Shown<ChaosUI>()));
     }
 
     [Fact]
@@ -329,7 +327,7 @@ public sealed class ChaosTests
     {
         using var driver = Open();
         Language.All.Single(language => language.Name == "German").Apply();
-        driver.Click("Chaos").Wait(0.5f).Click(Ambient.T("ContentsUI/월드보스_보스상점")).Wait(0.5f).Click(Ambient.T("ContentsUI/카오스_혼돈의능력")).Wait(0.5f);
+        Powers(driver);
         Assert.Contains(driver.Texts(), text => text.Contains("1.000%", StringComparison.Ordinal));
         Assert.DoesNotContain(driver.Texts(), text => text.Contains("1,000%", StringComparison.Ordinal));
     }
@@ -338,24 +336,17 @@ public sealed class ChaosTests
     [Fact]
     public void Every_powers_title_keeps_its_type_size_in_every_language()
     {
-        using var driver = Open(data => (data.ChaosSkill[1], data.ChaosSkill[2], data.ChaosSkill[3], data.ChaosSkill[4]) = (8, 8, 4, 4));
-        driver.Click("Chaos").Wait(0.5f).Click(Ambient.T("ContentsUI/월드보스_보스상점")).Wait(0.5f).Click(Ambient.T("ContentsUI/카오스_혼돈의능력")).Wait(0.5f);
-        var shrunk = new List<string>();
-        foreach (var language in Language.All)
-        {
-            language.Apply();
-            driver.Host.Frames();
-            foreach (var card in driver.Shown<OfferCard>().Where(card => card.Name?.StartsWith("ChaosAbility", StringComparison.Ordinal) == true))
-            {
-                var title = driver.Shown<Label>(card)[0];
-                if (title.FittedSize < title.Style.Size)
-                    shrunk.Add($"{language.Name} {title.Text} {title.FittedSize:0.#}");
-            }
-        }
-
-        Language.Korean.Apply();
-        Assert.Empty(shrunk);
+        using var driver = Powers(Open(data => (data.ChaosSkill[1], data.ChaosSkill[2], data.ChaosSkill[3], data.ChaosSkill[4]) = (8, 8, 4, 4)));
+        Assert.Empty(EveryLanguage.Faults(driver, _ =>
+            from card in driver.Shown<OfferCard>()
+            where card.Name?.StartsWith("ChaosAbility", StringComparison.Ordinal) == true
+            let title = driver.Shown<Label>(card)[0]
+            where title.FittedSize < title.Style.Size
+            select $"{title.Text} {title.FittedSize:0.#}"));
     }
+
+    private static Driver Powers(Driver driver) =>
+        driver.Click("Chaos").Wait(0.5f).Click(Ambient.T("ContentsUI/월드보스_보스상점")).Wait(0.5f).Click(Ambient.T("ContentsUI/카오스_혼돈의능력")).Wait(0.5f);
 
     private static Driver Joined(Action<Data_MG>? arrange = null)
     {

@@ -1,6 +1,5 @@
 using Lunabel.Engine.Scenes;
 using Lunabel.Engine.Widgets;
-using Lunabel.Game.Services;
 using Lunabel.Game.UI.Common.Layers;
 using Lunabel.Rig.Driving;
 
@@ -22,29 +21,26 @@ internal static class DoorLayout
     }
 
     /// <summary>
-    /// In every language, the toast of this text stands over the door's place for toasts and covers no word, picture or button
-    /// of the door outside it.
+    /// The first press of the door's entry asks again; in every language its toast stands over the door's place for toasts and
+    /// covers no word, picture or button of the door outside it.
     /// </summary>
-    public static void AssertToastCoversOnlyItsPlace(Driver driver, Func<Screen> door, string key)
+    public static void AssertEntryQuestionCoversOnlyItsPlace(Driver driver, string entry, string key, Func<Screen> door)
     {
-        var covered = new List<string>();
-        foreach (var language in Language.All)
+        driver.Click(entry);
+        driver.AssertToast(key);
+        Assert.Empty(EveryLanguage.Faults(driver, language =>
         {
-            language.Apply();
             driver.Game.Toast.Open(Ambient.T(key), 3);
             driver.Host.Frames();
             driver.Loop.View.Prepare();
 
             var (screen, toast) = (door(), driver.Game.Toast.ScreenBounds);
-            var spared = driver.Shown<Widget>(screen.ToastPlace!).ToHashSet();
-            Widget[] seen = [.. driver.Shown<Label>(screen), .. driver.Shown<Picture>(screen), .. driver.Shown<Button>(screen)];
-            covered.AddRange(seen.Where(widget => !spared.Contains(widget) && widget.ScreenBounds.IntersectsWith(toast))
-                .Select(widget => $"{language.Name}: {(widget as Label)?.Text ?? widget.Name ?? widget.GetType().Name}"));
             Assert.True(screen.ToastPlace!.ScreenBounds.IntersectsWith(toast), language.Name);
-        }
-
-        Language.Korean.Apply();
-        Assert.Empty(covered);
+            var spared = driver.Shown<Widget>(screen.ToastPlace).ToHashSet();
+            Widget[] seen = [.. driver.Shown<Label>(screen), .. driver.Shown<Picture>(screen), .. driver.Shown<Button>(screen)];
+            return seen.Where(widget => !spared.Contains(widget) && widget.ScreenBounds.IntersectsWith(toast))
+                .Select(widget => (widget as Label)?.Text ?? widget.Name ?? widget.GetType().Name);
+        }));
     }
 
     private static float Bottom(Node node) => node is Widget widget ? widget.ToScreen.MapRect(widget.Bounds).Bottom : 0;

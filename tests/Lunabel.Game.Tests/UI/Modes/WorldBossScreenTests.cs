@@ -256,9 +256,7 @@ public sealed class WorldBossScreenTests
     {
         using var driver = AtTheBoss(ruby: 0);
         driver.Click("BossJoin").WaitUntil(() => Screen(driver).Status?.Tries is not null);
-        driver.Click("BossEnter").Wait(0.5);
-        driver.AssertToast("ContentsUI/월드보스_추가횟수설명");
-        DoorLayout.AssertToastCoversOnlyItsPlace(driver, () => Screen(driver), "ContentsUI/월드보스_추가횟수설명");
+        DoorLayout.AssertEntryQuestionCoversOnlyItsPlace(driver, "BossEnter", "ContentsUI/월드보스_추가횟수설명", () => Screen(driver));
     }
 
     private static WorldBossUI Screen(Driver driver) => Assert.Single(driver.Shown<WorldBossUI>());
