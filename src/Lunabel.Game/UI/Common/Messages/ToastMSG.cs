@@ -204,7 +204,10 @@ public sealed class ToastMSG : Banner
         return SKRect.Create(inside.MidX - (width / 2), inside.Top, width, wanted.Height - Margin.Vertical);
     }
 
-    private Insets BelowTheTop() => _keepBelow?.Invoke() is { } above
+    private Insets BelowTheTop() => _keepBelow?.Invoke() is { } above && IsOver(above)
         ? OverBattle with { Top = Math.Max(OverBattle.Top, above.Bottom - Viewport.Bounds.Top + BelowGap) }
         : OverBattle;
+
+    /// <summary>Whether a block stands over the middle of the field, where the toast is: one at a side of it leaves it where it is.</summary>
+    private bool IsOver(SKRect block) => Math.Abs(block.MidX) < (block.Width + Measure(Viewport.Width).Width - Margin.Horizontal) / 2;
 }
