@@ -52,7 +52,7 @@ public sealed class Endpoint
 
     public string Path { get; }
 
-    /// <summary>The open fields, whose values <see cref="Fill(Signer, ReadOnlySpan{object})"/> takes in this order.</summary>
+    /// <summary>The open fields, whose values <see cref="Fill(Signer, ReadOnlySpan{WireValue})"/> takes in this order.</summary>
     public IReadOnlyList<string> Asks => [.. _fields.Where(open => open.Fixed is null && !IsSignature(open.Name)).Select(open => open.Name)];
 
     /// <summary>Posted as a form, in place of a GET with a query.</summary>
@@ -67,10 +67,10 @@ public sealed class Endpoint
     public string Refusal { get; init; } = StatusWord.KeyError;
 
     /// <summary>Builds the request from the values of the template's open fields, in their order.</summary>
-    public SignedRequest Fill(Signer signer, params ReadOnlySpan<object> values) => Fill("", signer, values);
+    public SignedRequest Fill(Signer signer, params ReadOnlySpan<WireValue> values) => Fill("", signer, values);
 
     /// <summary>The same, its address led by <paramref name="origin"/>, the server's base address.</summary>
-    public SignedRequest Fill(string origin, Signer signer, ReadOnlySpan<object> values)
+    public SignedRequest Fill(string origin, Signer signer, ReadOnlySpan<WireValue> values)
     {
         if (values.Length != _openCount)
             throw new ArgumentException($"{Path} takes {string.Join(", ", Asks)}.", nameof(values));
@@ -86,7 +86,7 @@ public sealed class Endpoint
                 if (_fixed[field] is { } text)
                     texts.Append(text);
                 else if (field != _keyField)
-                    texts.AppendValue(values[next++]);
+                    values[next++].WriteTo(ref texts);
                 ends[field] = texts.Length;
             }
 
@@ -192,14 +192,14 @@ public sealed class Endpoint
     }
 
     // A string value is posted as it stands, the others as they were written.
-    private KeyValuePair<string, string>[] Form(scoped in WireWriter texts, ReadOnlySpan<int> ends, ReadOnlySpan<object> values, ReadOnlySpan<char> signature)
+    private KeyValuePair<string, string>[] Form(scoped in WireWriter texts, ReadOnlySpan<int> ends, ReadOnlySpan<WireValue> values, ReadOnlySpan<char> signature)
     {
         var form = new KeyValuePair<string, string>[_names.Length];
         for (int field = 0, next = 0; field < _names.Length; field++)
         {
             string text = _fixed[field] ?? (field == _keyField
                 ? new string(signature)
-                : values[next++] as string ?? new string(Text(texts, ends, field)));
+                : values[next++].Text ?? new string(Text(texts, ends, field)));
             form[field] = KeyValuePair.Create(_names[field], text);
         }
 

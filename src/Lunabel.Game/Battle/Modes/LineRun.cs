@@ -42,7 +42,7 @@ public sealed class LineRun(Game_MG battle) : ModeRun(battle)
         ? (TicketEntryLog, (int)Data.LineEnterTicket)
         : (KeyEntryLog, (int)Data.DimensionKey);
 
-    public override object EntryDetail => LineRules.PaysWithTicket(Data) ? 1 : LineRules.EntryKeys;
+    public override WireValue EntryDetail => LineRules.PaysWithTicket(Data) ? 1 : LineRules.EntryKeys;
 
     /// <summary>Both guardians fell, and the run was not also stopped.</summary>
     public override bool IsWon => !IsStopped;
