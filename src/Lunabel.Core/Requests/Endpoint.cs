@@ -1,3 +1,5 @@
+using System.Buffers;
+
 namespace Lunabel.Core.Requests;
 
 /// <summary>One kind of request, declared once: the game fills and signs it, the server recognises and checks it.</summary>
@@ -19,9 +21,6 @@ public sealed class Endpoint
     private readonly int[] _signedFields;
     private readonly int _openCount;
     private readonly string _address;
-
-    // The address last written. Games on several threads may share the endpoint, and at worst write it anew.
-    private string? _lastAddress;
 
     /// <param name="template">
     /// The path and its fields, as in "Ranking.php?Type=3&amp;Nickname&amp;UID&amp;Stage". A field with a value is fixed and tells
@@ -72,11 +71,24 @@ public sealed class Endpoint
     /// <summary>The same, its address led by <paramref name="origin"/>, the server's base address.</summary>
     public SignedRequest Fill(string origin, Signer signer, ReadOnlySpan<WireValue> values)
     {
+        var written = Write(origin, signer, values);
+        string address = new(written.Address, 0, written.Length);
+        ArrayPool<char>.Shared.Return(written.Address);
+        return new SignedRequest(address, written.Form);
+    }
+
+    /// <summary>
+    /// <see cref="Fill(string, Signer, ReadOnlySpan{WireValue})"/> with the address left in a pooled buffer, so that the game's
+    /// requests, whatever their values, leave no text of it behind.
+    /// </summary>
+    public WrittenRequest Write(string origin, Signer signer, ReadOnlySpan<WireValue> values)
+    {
         if (values.Length != _openCount)
             throw new ArgumentException($"{Path} takes {string.Join(", ", Asks)}.", nameof(values));
 
         // Each field's text lies in one buffer, ending where the next begins.
         var texts = new WireWriter();
+        var address = new WireWriter();
         Span<int> ends = stackalloc int[_names.Length];
         Span<char> signature = stackalloc char[Signer.DigestLength];
         try
@@ -92,13 +104,18 @@ public sealed class Endpoint
 
             if (_key is not null)
                 Sign(signer, _key, texts, ends, signature);
-            return IsForm
-                ? new SignedRequest(origin + _address, Form(texts, ends, values, signature))
-                : new SignedRequest(Query(origin, texts, ends, signature), null);
+            address.Append(origin);
+            address.Append(_address);
+            var form = IsForm ? Form(texts, ends, values, signature) : null;
+            if (!IsForm)
+                Query(ref address, texts, ends, signature);
+            int length = address.Length;
+            return new WrittenRequest(address.Lend(), length, form);
         }
         finally
         {
             texts.Dispose();
+            address.Dispose();
         }
     }
 
@@ -163,31 +180,16 @@ public sealed class Endpoint
     }
 
     // The signature takes the place of the empty text that its field holds.
-    private string Query(string origin, scoped in WireWriter texts, ReadOnlySpan<int> ends, ReadOnlySpan<char> signature)
+    private void Query(scoped ref WireWriter address, scoped in WireWriter texts, scoped ReadOnlySpan<int> ends, scoped ReadOnlySpan<char> signature)
     {
-        var address = new WireWriter();
-        try
+        address.Append('?');
+        for (int field = 0; field < _names.Length; field++)
         {
-            address.Append(origin);
-            address.Append(_address);
-            address.Append('?');
-            for (int field = 0; field < _names.Length; field++)
-            {
-                if (field > 0)
-                    address.Append('&');
-                address.Append(_names[field]);
-                address.Append('=');
-                address.AppendEscaped(field == _keyField ? signature : Text(texts, ends, field));
-            }
-
-            // A request asked again and again, as the minute's checks are, is sent under the same address each time.
-            if (_lastAddress is { } last && address.Written.SequenceEqual(last))
-                return last;
-            return _lastAddress = new string(address.Written);
-        }
-        finally
-        {
-            address.Dispose();
+            if (field > 0)
+                address.Append('&');
+            address.Append(_names[field]);
+            address.Append('=');
+            address.AppendEscaped(field == _keyField ? signature : Text(texts, ends, field));
         }
     }
 

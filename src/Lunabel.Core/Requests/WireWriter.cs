@@ -51,9 +51,18 @@ internal ref struct WireWriter
         Length += written;
     }
 
+    /// <summary>Hands the buffer over, rented from <see cref="ArrayPool{T}.Shared"/>, for its new holder to give back.</summary>
+    public char[] Lend()
+    {
+        char[] lent = _chars;
+        (_chars, Length) = ([], 0);
+        return lent;
+    }
+
     public void Dispose()
     {
-        ArrayPool<char>.Shared.Return(_chars);
+        if (_chars.Length > 0)
+            ArrayPool<char>.Shared.Return(_chars);
         _chars = [];
     }
 

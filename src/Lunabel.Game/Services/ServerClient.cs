@@ -14,15 +14,15 @@ public sealed class ServerClient(LunabelGame game) : Node
 
     /// <param name="values">The values of the endpoint's open fields, in their order.</param>
     public Asked Ask(Endpoint endpoint, params ReadOnlySpan<WireValue> values) =>
-        Exchange(this, endpoint.TimeoutSeconds, endpoint.Fill(game.Data.Kest, Signer, values));
+        Exchange(this, endpoint.TimeoutSeconds, endpoint.Write(game.Data.Kest, Signer, values));
 
     /// <summary>For an answer that only a screen wants: the awaiting task ends when <paramref name="owner"/> is hidden.</summary>
     public Asked Ask(Node owner, Endpoint endpoint, params ReadOnlySpan<WireValue> values) =>
-        Exchange(owner, endpoint.TimeoutSeconds, endpoint.Fill(game.Data.Kest, Signer, values));
+        Exchange(owner, endpoint.TimeoutSeconds, endpoint.Write(game.Data.Kest, Signer, values));
 
     /// <summary>Asks another service than the game server.</summary>
     public Asked AskAt(string address, Endpoint endpoint, params ReadOnlySpan<WireValue> values) =>
-        Exchange(this, endpoint.TimeoutSeconds, endpoint.Fill(address.TrimEnd('/'), Signer, values));
+        Exchange(this, endpoint.TimeoutSeconds, endpoint.Write(address.TrimEnd('/'), Signer, values));
 
     /// <summary>
     /// Asks again a second apart while no answer comes, at most <paramref name="attempts"/> times in all; for a request that the
@@ -95,11 +95,11 @@ public sealed class ServerClient(LunabelGame game) : Node
 
     // The request is written at once, so that its values need not outlive the call. The send ends on the game's thread, among
     // the frame's waits, and the answer is read there at once rather than posted to the next frame.
-    private static Asked Exchange(Node owner, int timeoutSeconds, SignedRequest request) => new(owner.Send(Call(timeoutSeconds, request)));
+    private static Asked Exchange(Node owner, int timeoutSeconds, WrittenRequest request) => new(owner.Send(Call(timeoutSeconds, request)));
 
-    private static HttpCall Call(int timeoutSeconds, SignedRequest request) =>
-        new(request.Address, request.Form, TimeSpan.FromSeconds(timeoutSeconds));
+    private static HttpCall Call(int timeoutSeconds, WrittenRequest request) =>
+        HttpCall.Lent(request.Address, request.Length, request.Form, TimeSpan.FromSeconds(timeoutSeconds));
 
-    private SignedRequest Activity(ActivityType type1, WireValue type2, WireValue amount1, WireValue amount2) =>
-        LogEndpoints.Activity.Fill(game.Data.Kest, Signer, [game.Data.UID, (int)type1, type2, amount1, amount2]);
+    private WrittenRequest Activity(ActivityType type1, WireValue type2, WireValue amount1, WireValue amount2) =>
+        LogEndpoints.Activity.Write(game.Data.Kest, Signer, [game.Data.UID, (int)type1, type2, amount1, amount2]);
 }

@@ -1,5 +1,6 @@
 using System.Runtime.CompilerServices;
 using Lunabel.Core.Requests;
+using Lunabel.Engine.Timing;
 using Lunabel.Game.Services;
 using Lunabel.Game.UI.Common.Messages;
 
@@ -37,7 +38,7 @@ public static class ModeEntrance
             return EntryOutcome.Refused;
         }
 
-        var booked = await App.Server.Retried(Book, run, attempts);
+        var booked = await App.Server.Retried(Book, run, attempts).AtOnce();
         if (!booked.Accepted)
         {
             // A result's countdown asks again and again: each entry that no answer booked is told, or nothing would say why none begins.
@@ -61,7 +62,7 @@ public static class ModeEntrance
     [AsyncMethodBuilder(typeof(PoolingAsyncValueTaskMethodBuilder<>))]
     public static async ValueTask<EntryOutcome> PassGate(ModeDoor door, int attempts = 1)
     {
-        var answer = await App.Server.Retried(AskGate, door, attempts);
+        var answer = await App.Server.Retried(AskGate, door, attempts).AtOnce();
         if (answer.Is(StatusWord.Pass))
             return EntryOutcome.Entered;
         if (answer.Is(StatusWord.No))

@@ -1,5 +1,6 @@
 using System.Runtime.CompilerServices;
 using Lunabel.Core.Requests;
+using Lunabel.Engine.Timing;
 using Lunabel.Game.UI.Common.Messages;
 using Lunabel.Game.UI.Common.Sound;
 
@@ -234,7 +235,7 @@ public abstract class ModeRun : BattleMode
     [AsyncMethodBuilder(typeof(PoolingAsyncValueTaskMethodBuilder))]
     private async ValueTask EnterAgain()
     {
-        var outcome = await ModeEntrance.Enter(this, EntryKind.Again, stillWanted: _stillOver);
+        var outcome = await ModeEntrance.Enter(this, EntryKind.Again, stillWanted: _stillOver).AtOnce();
         // No result was shown for this run, so a re-entry that failed gives the field back, also once the power save has gone.
         if (outcome != EntryOutcome.Entered && IsOver)
             ReturnToStage();

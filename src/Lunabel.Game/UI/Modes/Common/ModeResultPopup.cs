@@ -218,7 +218,7 @@ public sealed class ModeResultPopup : Popup
     [AsyncMethodBuilder(typeof(PoolingAsyncValueTaskMethodBuilder))]
     private async ValueTask Entered(EntryKind kind)
     {
-        if (await ModeEntrance.Enter(_run, kind, stillWanted: _wanted) != EntryOutcome.Entered || _entering != _opening)
+        if (await ModeEntrance.Enter(_run, kind, stillWanted: _wanted).AtOnce() != EntryOutcome.Entered || _entering != _opening)
             return;
 
         _answered = true;

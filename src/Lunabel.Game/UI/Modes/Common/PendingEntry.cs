@@ -1,4 +1,5 @@
 using System.Runtime.CompilerServices;
+using Lunabel.Engine.Timing;
 using Lunabel.Game.Battle.Modes;
 
 namespace Lunabel.Game.UI.Modes.Common;
@@ -35,7 +36,7 @@ public sealed class PendingEntry
     {
         try
         {
-            await _request!(Kind!.Value);
+            await _request!(Kind!.Value).AtOnce();
         }
         finally
         {
