@@ -64,8 +64,19 @@ public sealed class LineRun(Game_MG battle) : ModeRun(battle)
     {
         if (_clock.Step(Battle))
             TimeOut();
-        if (Battle.Waves.StageStatus && _clock.IsArmed && (IsStopped || Array.TrueForAll(GuardianSlots, slot => !Battle.Enemies[slot].IsStanding)))
+        if (Battle.Waves.StageStatus && _clock.IsArmed && (IsStopped || GuardiansDown()))
             Close();
+    }
+
+    private bool GuardiansDown()
+    {
+        foreach (int slot in GuardianSlots)
+        {
+            if (Battle.Enemies[slot].IsStanding)
+                return false;
+        }
+
+        return true;
     }
 
     // The wave's last two slots hold the guardians, numbered for their looks, words and blows.

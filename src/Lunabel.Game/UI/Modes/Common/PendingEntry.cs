@@ -21,7 +21,10 @@ public sealed class PendingEntry
     public bool IsPending => Kind is not null;
 
     /// <summary>Ignored while another request is pending. It runs on an owner that lives on, and is free again however it ends.</summary>
-    /// <param name="request">Kept by the caller, as a static function is, where it is asked again and again.</param>
+    /// <param name="request">
+    /// A pooled task (of <see cref="PoolingAsyncValueTaskMethodBuilder"/>), which ends on the game's thread and is gone on from
+    /// at once; kept by the caller where it is asked again and again.
+    /// </param>
     public void Run(EntryKind kind, Func<EntryKind, ValueTask> request)
     {
         if (IsPending)
