@@ -69,8 +69,9 @@ public sealed class LocalTransport(GameServer server) : IHttpTransport
     public HttpAnswer Deliver(HttpCall call)
     {
         long start = Stopwatch.GetTimestamp();
-        var response = server.Handle(call.Url, call.Form);
-        Timed?.Invoke(call.Url, Stopwatch.GetElapsedTime(start));
+        string url = call.Url;
+        var response = server.Handle(url, call.Form);
+        Timed?.Invoke(url, Stopwatch.GetElapsedTime(start));
         return new HttpAnswer((int)response.Status, response.Text);
     }
 
