@@ -118,6 +118,9 @@ public sealed class GameLoop
 
     internal bool InFixedStep { get; private set; }
 
+    /// <summary>Changes whenever a node's place on the screen may have: a node moved, turned, grew or joined, or time went on.</summary>
+    internal long PlaceVersion { get; private set; }
+
     internal NodeRoster Nodes { get; }
 
     internal CallScheduler Calls { get; }
@@ -156,11 +159,15 @@ public sealed class GameLoop
 
         double seconds = Math.Min(realSeconds, LongestFrameSeconds);
         _unstepped += Paused ? 0 : seconds * TimeScale;
+        PlacesChanged();
         while (_unstepped >= ExactStepSeconds - 1e-9 && !Paused && TimeScale > 0)
         {
             _unstepped -= ExactStepSeconds;
             FixedStep();
         }
+
+        // What the last step moved is drawn part of the way to where it stands.
+        PlacesChanged();
 
         Nodes.Frame((float)seconds);
         Waits.RunPosted();
@@ -182,9 +189,12 @@ public sealed class GameLoop
 
     internal int NextNodeId() => ++_lastNodeId;
 
+    internal void PlacesChanged() => PlaceVersion++;
+
     private void FixedStep()
     {
         StepCount++;
+        PlacesChanged();
         InFixedStep = true;
         Nodes.FixedStep();
         Tweens.Advance(StepSeconds, realTime: false);
@@ -192,6 +202,7 @@ public sealed class GameLoop
         Calls.RunDue();
         Waits.ResumeDue(WaitClock.Game);
         InFixedStep = false;
+        PlacesChanged();
     }
 
     private void ChangeScene()

@@ -13,6 +13,10 @@ public partial class Node
     private long _movedAtStep = -1;
     private long _shownAtStep;
 
+    // The place on the screen as it was at a version of the loop's places, asked again and again between two changes.
+    private SKMatrix _toScreen;
+    private long _toScreenAt = -1;
+
     /// <summary>In the parent's space, y up: camera units under a camera, pixels inside a widget.</summary>
     public Vector2 Position
     {
@@ -30,6 +34,7 @@ public partial class Node
             }
 
             _position = value;
+            Loop.PlacesChanged();
         }
     }
 
@@ -45,10 +50,26 @@ public partial class Node
         set => Position = _position with { Y = value };
     }
 
-    public Vector2 Scale { get; set; } = Vector2.One;
+    public Vector2 Scale
+    {
+        get;
+        set
+        {
+            field = value;
+            Loop.PlacesChanged();
+        }
+    } = Vector2.One;
 
     /// <summary>Degrees, anticlockwise.</summary>
-    public float Rotation { get; set; }
+    public float Rotation
+    {
+        get;
+        set
+        {
+            field = value;
+            Loop.PlacesChanged();
+        }
+    }
 
     /// <summary>From 0 to 1; multiplies the children's.</summary>
     public float Alpha
@@ -76,13 +97,41 @@ public partial class Node
     }
 
     /// <summary>From the node's drawing space to the screen's: pixels from the centre, y down.</summary>
-    public SKMatrix ToScreen => Parent is null ? LocalMatrix(1) : Parent.ToScreen.PreConcat(LocalMatrix(Parent.ChildUnit));
+    public SKMatrix ToScreen
+    {
+        get
+        {
+            if (_toScreenAt != Loop.PlaceVersion)
+            {
+                _toScreen = Parent is null ? LocalMatrix(1) : LocalMatrix(Parent.ChildUnit).Then(Parent.ToScreen);
+                _toScreenAt = Loop.PlaceVersion;
+            }
+
+            return _toScreen;
+        }
+    }
 
     /// <summary>Pixels, y up; only ever drawn.</summary>
-    public Vector2 ShakeOffset { get; internal set; }
+    public Vector2 ShakeOffset
+    {
+        get;
+        internal set
+        {
+            field = value;
+            Loop.PlacesChanged();
+        }
+    }
 
     /// <summary>Where a layout put the node, in pixels, y up; <see cref="Position"/> is added to it.</summary>
-    internal Vector2 LayoutOffset { get; set; }
+    internal Vector2 LayoutOffset
+    {
+        get;
+        set
+        {
+            field = value;
+            Loop.PlacesChanged();
+        }
+    }
 
     /// <summary>Pixels to one unit of a child's position.</summary>
     internal virtual float ChildUnit => Parent?.ChildUnit ?? 1;

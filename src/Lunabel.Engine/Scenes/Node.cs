@@ -84,6 +84,7 @@ public partial class Node
             throw new InvalidOperationException($"{child} already has a parent.");
 
         child.Parent = this;
+        Loop.PlacesChanged();
         _children.Add(child);
         OnChildrenChanged();
         child.SyncShown();
@@ -119,6 +120,7 @@ public partial class Node
         Loop.Log.Guard(this, static node => node.OnDestroy());
         Parent?.Detach(this);
         Parent = null;
+        Loop.PlacesChanged();
     }
 
     public void DestroyChildren()
@@ -209,6 +211,7 @@ public partial class Node
     {
         Showing++;
         _shownAtStep = Loop.StepCount;
+        Loop.PlacesChanged();
         Loop.Nodes.Enlist(this);
         if (this is Widgets.Widget && IsDrawn)
             Loop.View.Invalidate();

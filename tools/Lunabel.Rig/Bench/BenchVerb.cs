@@ -51,7 +51,8 @@ internal static class BenchVerb
     {
         var fight = BusyFight.Find(park);
         var simulation = new SimulationBench(fight);
-        Print("sim_x_realtime", simulation.TimesRealTime());
+        var (timesRealTime, serverShare, served) = simulation.Simulate();
+        Print("sim_x_realtime", timesRealTime);
         Print("step_alloc_bytes", simulation.BytesPerStep());
         Print("save_ms", simulation.SaveMilliseconds());
         if (details)
@@ -60,6 +61,9 @@ internal static class BenchVerb
             Print("quiet_step_alloc_bytes", quiet);
             Print("with_server_step_alloc_bytes", simulation.BytesPerStepWithServer());
             Print("asking_steps_percent", 100 * asking);
+            Print("server_percent", 100 * serverShare);
+            foreach (var (path, (count, milliseconds)) in served.OrderByDescending(pair => pair.Value.Count * pair.Value.Milliseconds))
+                Console.WriteLine(string.Create(CultureInfo.InvariantCulture, $"served {count} {path} {milliseconds:0.000} ms each"));
             foreach (var (path, (count, bytes)) in asked.OrderByDescending(pair => pair.Value.Count))
                 Console.WriteLine(string.Create(CultureInfo.InvariantCulture, $"asked {count} {path} {bytes:0} bytes a step"));
             foreach (var (type, share) in simulation.AllocatedTypes())

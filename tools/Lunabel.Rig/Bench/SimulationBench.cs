@@ -12,13 +12,27 @@ internal sealed class SimulationBench(BusyFight fight)
     private const int Saves = 41;
     private const int TrackedSeconds = 6 * 3600, TrackedTypes = 15;
 
-    /// <summary>With its saves, and the server's work on them.</summary>
-    public double TimesRealTime()
+    /// <summary>
+    /// Game seconds for each second, with its saves and the server's work on them; with the share of the time that the server took to answer, and for each path how often it was asked and how
+    /// long one answer took on average.
+    /// </summary>
+    public (double TimesRealTime, double ServerShare, IReadOnlyDictionary<string, (int Count, double Milliseconds)> Served) Simulate()
     {
         using var driver = fight.Enter().Wait(WarmUpSeconds);
+        var served = new Dictionary<string, (int Count, TimeSpan Time)>();
+        driver.Transport.Timed = (url, time) =>
+        {
+            string path = PathOf(url).ToString();
+            var (count, sum) = served.GetValueOrDefault(path);
+            served[path] = (count + 1, sum + time);
+        };
         var watch = Stopwatch.StartNew();
         driver.Wait(MeasuredSeconds);
-        return MeasuredSeconds / watch.Elapsed.TotalSeconds;
+        var elapsed = watch.Elapsed;
+        driver.Transport.Timed = null;
+        var serving = served.Values.Aggregate(TimeSpan.Zero, (sum, path) => sum + path.Time);
+        return (MeasuredSeconds / elapsed.TotalSeconds, serving / elapsed,
+            served.ToDictionary(path => path.Key, path => (path.Value.Count, path.Value.Time.TotalMilliseconds / path.Value.Count)));
     }
 
     /// <summary>

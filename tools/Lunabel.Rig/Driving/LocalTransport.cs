@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Lunabel.Engine.Platform;
 using Lunabel.Server;
 
@@ -41,11 +42,16 @@ public sealed class LocalTransport(GameServer server) : IHttpTransport
         return new ValueTask<HttpAnswer>(_elsewhere is { } elsewhere ? elsewhere.Deliver(call) : Deliver(call));
     }
 
+    /// <summary>When set, is given how long the server took to answer each request that went through, by its address.</summary>
+    public Action<string, TimeSpan>? Timed { get; set; }
+
     public void ForgetSent() => _sent.Clear();
 
     public HttpAnswer Deliver(HttpCall call)
     {
+        long start = Stopwatch.GetTimestamp();
         var response = server.Handle(call.Url, call.Form);
+        Timed?.Invoke(call.Url, Stopwatch.GetElapsedTime(start));
         return new HttpAnswer((int)response.Status, response.Text);
     }
 

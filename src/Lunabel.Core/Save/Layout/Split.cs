@@ -10,8 +10,12 @@ namespace Lunabel.Core.Save.Layout;
 internal sealed class Split(char separator, IEnumerable<Piece> pieces) : Piece
 {
     private readonly List<Action<List<string>, Action<string>?>> _padding = [];
+    private int _needed = -1;
 
     public IReadOnlyList<Piece> Pieces { get; } = [.. pieces];
+
+    // Only the last pieces can be left out when nothing reads them, such as the empty one after a closing separator.
+    private int Needed => _needed >= 0 ? _needed : _needed = Pieces.Count - Pieces.Reverse().TakeWhile(piece => piece is Unread).Count();
 
     /// <summary>Exactly <paramref name="count"/> pieces are followed by the pieces of <paramref name="added"/>.</summary>
     public Split AddsAt(int count, string added, bool logged = false) => Pads((found, log) =>
@@ -63,15 +67,18 @@ internal sealed class Split(char separator, IEnumerable<Piece> pieces) : Piece
 
     public override void Read(string text, Loading loading)
     {
-        List<string> found = [.. text.Split(separator)];
-        _padding.ForEach(rule => rule(found, loading.Log));
+        IReadOnlyList<string> found = text.Split(separator);
+        if (_padding.Count > 0)
+        {
+            List<string> padded = [.. found];
+            _padding.ForEach(rule => rule(padded, loading.Log));
+            found = padded;
+        }
 
-        // Only the last pieces can be left out when nothing reads them, such as the empty one after a closing separator.
-        int needed = Pieces.Count - Pieces.Reverse().TakeWhile(piece => piece is Unread).Count();
-        if (found.Count < needed)
-            throw new SaveFormatException($"{found.Count} pieces joined by {separator} stand where {needed} belong.");
+        if (found.Count < Needed)
+            throw new SaveFormatException($"{found.Count} pieces joined by {separator} stand where {Needed} belong.");
 
-        foreach (var (piece, content) in Pieces.Zip(found))
-            piece.Read(content, loading);
+        for (int position = 0; position < Math.Min(Pieces.Count, found.Count); position++)
+            Pieces[position].Read(found[position], loading);
     }
 }

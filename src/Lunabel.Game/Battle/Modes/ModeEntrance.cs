@@ -45,9 +45,8 @@ public static class ModeEntrance
 
         Data.DataSave(kind == EntryKind.Again ? SaveType.Grant : SaveType.Ordinary);
         run.Begin();
-        // News of the field: a run that enters again by itself under a screen leaves that screen's own message up, and the
-        // exit's message stays readable across a quick re-entry.
-        if (run.EntryToast(kind) is { } toast && App.Main.Screens.Current is not { IsShown: true } && !run.TellsExit)
+        // News of the field: a run that enters again by itself under a screen leaves that screen's own message up.
+        if (run.EntryToast(kind) is { } toast && App.Main.Screens.Current is not { IsShown: true })
             Toast(T(toast));
         return EntryOutcome.Entered;
     }

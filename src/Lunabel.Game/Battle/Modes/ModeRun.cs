@@ -66,6 +66,9 @@ public abstract class ModeRun : BattleMode
     /// <summary>Takes the field for a new run. The caller has paid for it.</summary>
     public void Begin()
     {
+        // The exit's message counts the presses of the run before, which a new run counts again from none.
+        if (TellsExit)
+            App.Toast.Clear();
         Battle.Enter(this);
         (IsRunning, IsStopped, IsOver, ExitStack) = (false, false, false, 0);
         Battle.Waves.StageStatus = false;
@@ -105,7 +108,7 @@ public abstract class ModeRun : BattleMode
         Stop();
     }
 
-    /// <summary>The exit's message is up, counting presses that a new entry would otherwise cover.</summary>
+    /// <summary>The exit's message is up, counting this run's presses.</summary>
     public bool TellsExit => App.Toast.Text == T(Entry.ExitText);
 
     public override void Defeat()

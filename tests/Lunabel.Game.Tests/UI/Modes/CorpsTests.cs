@@ -139,6 +139,30 @@ public sealed class CorpsTests
         Assert.Empty(driver.Game.Settings.UnsettledRuns);
     }
 
+    // A fight is not kept across a restart: the game starts again on the ladder's stage, the day's try is spent, no badge is
+    // paid for the kills of a fight never reported, and the door says the try is used.
+    [Fact]
+    public void A_restart_in_the_middle_of_a_fight_starts_on_the_ladder_with_the_days_try_spent()
+    {
+        using var driver = Joined();
+        int badges = driver.Data.HunterBadge;
+        EnterRun(driver);
+        driver.Wait(3);
+        driver.Relaunch();
+        driver.EnterMain();
+        driver.Wait(3);
+
+        var battle = driver.Game.Main.Battle;
+        Assert.Equal((StageType.Normal, false, 1200), (battle.Mode.Type, Run(driver).IsRunning, driver.Data.SelectStage));
+        Assert.Equal((badges, 1), (driver.Data.HunterBadge, driver.Sent(Enter)));
+        Assert.Empty(driver.Game.Settings.UnsettledRuns);
+
+        driver.CloseGreetings();
+        driver.OpenMenu(Menu.Contents).Wait(HubRest).Click("Corps").Wait(1).ClickTimes("CorpsEnter", 2).Wait(1);
+        driver.AssertToast("ContentsUI/마물군단_도전횟수초과");
+        Assert.Equal(StageType.Normal, battle.Mode.Type);
+    }
+
     [Fact]
     public void A_run_still_kept_after_the_save_that_paid_it_reached_the_server_is_not_paid_again()
     {

@@ -50,19 +50,28 @@ public sealed class DimensionTests
         Assert.Contains(T("ContentsUI/컨텐츠_보유수량", "30"), texts);
     }
 
-    // Runs are short: an exit pressed late in one must still say what the next presses do once the result enters again.
+    // Runs are short, and a repeating one enters again while the exit's message is still up. Each run counts its own presses
+    // from none, so that message goes with the run it counted: kept, it told of two presses more where three were needed.
+    // The next press tells the count again, and the third press of the new run leaves it.
     [Fact]
-    public void TheExitsMessageStaysUpOverAQuickReEntry()
+    public void AQuickReEntryTakesDownTheExitsMessageOfTheRunBeforeAndCountsItsOwnPresses()
     {
-        using var driver = Open(keys: 60);
+        using var driver = Open(keys: 90);
         var run = driver.Game.Main.Battle.Runs.Dimension;
         driver.Click("Dimension").Wait(1.6).Click("ModeEnter").WaitUntil(() => run.IsRunning);
         driver.WaitUntil(() => driver.Game.Main.Battle.Waves.StageStatus);
         driver.Click("DimensionExit");
+        driver.AssertToast("ContentsUI/차원_나가기");
         driver.Game.Main.Battle.Waves.EnemyDeath_Count = 0;
         driver.WaitUntil(() => run.IsOver).WaitUntil(() => !run.IsOver, withinSeconds: 5);
         Assert.Equal(0, run.ExitStack);
+        Assert.NotEqual(T("ContentsUI/차원_나가기"), driver.Toast);
+
+        driver.WaitUntil(() => run.IsRunning).WaitUntil(() => driver.Game.Main.Battle.Waves.StageStatus);
+        driver.Click("DimensionExit");
         driver.AssertToast("ContentsUI/차원_나가기");
+        driver.ClickTimes("DimensionExit", ModeRun.ExitPresses - 1).WaitUntil(() => run.IsOver);
+        Assert.True(run.IsStopped);
     }
 
     // The third switch shows only while the second is on; the first two must not move under the pointer meanwhile.

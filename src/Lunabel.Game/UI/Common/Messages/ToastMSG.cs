@@ -145,7 +145,10 @@ public sealed class ToastMSG : Banner
             Collect(node.Children[i], shown, buttons, chevrons);
     }
 
-    private Insets BelowTheTop() => _keepBelow?.Invoke() is { } above
+    private Insets BelowTheTop() => _keepBelow?.Invoke() is { } above && IsOver(above)
         ? OverBattle with { Top = Math.Max(OverBattle.Top, above.Bottom - Viewport.Bounds.Top + BelowGap) }
         : OverBattle;
+
+    /// <summary>Whether a block stands over the middle of the field, where the toast is: one at a side of it leaves it where it is.</summary>
+    private bool IsOver(SKRect block) => Math.Abs(block.MidX) < (block.Width + Measure(Viewport.Width).Width - Margin.Horizontal) / 2;
 }
