@@ -9,7 +9,7 @@ namespace Lunabel.Game.UI.Modes.Line;
 /// </summary>
 public sealed class LineUI : ModeScreen
 {
-    public LineUI() : base(App.Main.Battle.Runs.Line, skip: null, () => LineResults.OfRun(App.Main.Battle.Runs.Line)) =>
+    public LineUI() : base(App.Main.Battle.Runs.Line, skip: null, () => new LineResults(App.Main.Battle.Runs.Line)) =>
         Build(
             "ContentsUI/컨텐츠_차원의경계",
             "Menu_Line",
