@@ -111,6 +111,21 @@ public partial class Node
         }
     }
 
+    /// <summary>From the node's drawing space to that of an ancestor, as <see cref="ToScreen"/> is to the screen's, without it.</summary>
+    /// <remarks>What lies below the ancestor alone: a node's place within a panel, which moves only when the panel's content does.</remarks>
+    public SKMatrix ToAncestor(Node ancestor)
+    {
+        var matrix = SKMatrix.Identity;
+        for (var node = this; node != ancestor; node = node.Parent)
+        {
+            if (node.Parent is null)
+                throw new ArgumentException("It is not above the node.", nameof(ancestor));
+            matrix = matrix.Then(node.LocalMatrix(node.Parent.ChildUnit));
+        }
+
+        return matrix;
+    }
+
     /// <summary>Pixels, y up; only ever drawn.</summary>
     public Vector2 ShakeOffset
     {

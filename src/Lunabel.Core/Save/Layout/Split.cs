@@ -97,7 +97,8 @@ internal sealed class Split(char separator, IEnumerable<Piece> pieces) : Piece
     /// <summary>Reads pieces already cut, as an upload's entries are, after the padding rules have had them.</summary>
     public void Read(List<ReadOnlyMemory<char>> found, Loading loading)
     {
-        _padding.ForEach(rule => rule(found, loading.Log));
+        foreach (var rule in _padding)
+            rule(found, loading.Log);
         if (found.Count < Needed)
             throw Missing(found.Count);
 
