@@ -86,6 +86,19 @@ public partial class Node
 
     public Vector2 WorldScale => Parent is null or Camera ? Scale : Scale * Parent.WorldScale;
 
+    /// <summary><see cref="WorldPosition"/> and <see cref="WorldScale"/> at once, each parent gone through once.</summary>
+    internal (Vector2 Position, Vector2 Scale) WorldPlace
+    {
+        get
+        {
+            if (Parent is null or Camera)
+                return (_position, Scale);
+
+            var (position, scale) = Parent.WorldPlace;
+            return (position + (_position * scale), Scale * scale);
+        }
+    }
+
     /// <summary>Where the origin is drawn: pixels from the screen's centre, y up.</summary>
     public Vector2 ScreenPosition
     {
