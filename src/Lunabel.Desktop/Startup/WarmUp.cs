@@ -5,6 +5,7 @@ using Lunabel.Engine.Drawing;
 using Lunabel.Engine.Drawing.Particles;
 using Lunabel.Engine.Platform;
 using Lunabel.Engine.Text;
+using Lunabel.Game.UI.Title;
 using SkiaSharp;
 
 namespace Lunabel.Desktop.Startup;
@@ -22,23 +23,33 @@ internal static class WarmUp
     /// <returns>The window's icon, drawn there too.</returns>
     public static Task<SKBitmap?> Begin()
     {
-        var icon = Task.Run(() =>
+        var parser = Task.Run(ArtLibrary.PrimeParser);
+        var title = Task.Run(() =>
         {
             var art = ArtLibrary.Shared;
             art.ReadsAhead = true;
-            var picture = art.Find(WindowIcon);
-            foreach (string name in art.Names.Where(name => name.StartsWith("Title_", StringComparison.Ordinal)))
-                art.Find(name);
-            return picture is null ? null : GameWindow.IconPixels(picture);
+            parser.Wait();
+            // The drawings are parsed one at a time, so what the title's first picture waits for comes first.
+            foreach (string name in TitleUI.FirstArt)
+                art.Find(name)?.Read();
+            _ = EffectLibrary.Shared;
         });
-        icon.ContinueWith(_ => EffectLibrary.Shared, TaskScheduler.Default);
         Task.Run(() =>
         {
             new TextBlock { Text = "Lunabel" }.Measure();
             TextTables.Shipped.Of(Localizer.FallbackLanguage);
             _ = SoundLibrary.Shared;
         });
-        return icon;
+        return title.ContinueWith(
+            _ =>
+            {
+                var art = ArtLibrary.Shared;
+                var icon = art.Find(WindowIcon);
+                foreach (string name in art.Names.Where(name => name.StartsWith("Title_", StringComparison.Ordinal)))
+                    art.Find(name);
+                return icon is null ? null : GameWindow.IconPixels(icon);
+            },
+            TaskScheduler.Default);
     }
 
     /// <summary>

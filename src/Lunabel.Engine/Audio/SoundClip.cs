@@ -1,17 +1,41 @@
 namespace Lunabel.Engine.Audio;
 
-/// <summary>A sound as samples from -1 to 1; when stereo, left and right in turn. It never changes, so games may share it.</summary>
-public sealed class SoundClip(string name, float[] samples, int sampleRate = Mixer.SampleRate, bool stereo = false)
+/// <summary>
+/// A sound from -1 to 1; when stereo, left and right in turn. It is kept as 16-bit samples, which halve a track's memory and
+/// sound the same. It never changes, so games may share it.
+/// </summary>
+public sealed class SoundClip
 {
-    public string Name => name;
+    /// <summary>A sample's value for a loudness of 1.</summary>
+    internal const float FullScale = 32768;
 
-    public ReadOnlySpan<float> Samples => samples;
+    private readonly short[] _samples;
 
-    public int SampleRate => sampleRate;
+    public SoundClip(string name, float[] samples, int sampleRate = Mixer.SampleRate, bool stereo = false)
+    {
+        (Name, SampleRate, Stereo) = (name, sampleRate, stereo);
+        _samples = new short[samples.Length];
+        for (int i = 0; i < samples.Length; i++)
+            _samples[i] = (short)Math.Clamp(MathF.Round(samples[i] * FullScale), short.MinValue, short.MaxValue);
+        Frames = stereo ? samples.Length / 2 : samples.Length;
+    }
 
-    public bool Stereo => stereo;
+    public string Name { get; }
 
-    public int Frames { get; } = stereo ? samples.Length / 2 : samples.Length;
+    /// <summary>From -1 to 1, made anew for each call: for looking at the sound, not for playing it.</summary>
+    public float[] Samples => [.. _samples.Select(sample => sample / FullScale)];
 
-    public float Seconds => (float)Frames / sampleRate;
+    public int SampleRate { get; }
+
+    public bool Stereo { get; }
+
+    public int Frames { get; }
+
+    public float Seconds => (float)Frames / SampleRate;
+
+    /// <summary>The bytes that it holds.</summary>
+    public long Bytes => (long)_samples.Length * sizeof(short);
+
+    /// <summary>Of <see cref="FullScale"/> for a loudness of 1.</summary>
+    internal ReadOnlySpan<short> Pcm => _samples;
 }

@@ -47,7 +47,7 @@ internal sealed class Voice
 
     public void AddTo(Span<float> output)
     {
-        var samples = clip.Samples;
+        var samples = clip.Pcm;
         int stride = clip.Stereo ? 2 : 1;
         float wantedGain = channel.Gain;
         float glide = StepFor(ShortestFadeSeconds);
@@ -55,7 +55,7 @@ internal sealed class Voice
         {
             _fade = Math.Clamp(_fade + _fadeStep, 0, 1);
             _channelGain += Math.Clamp(wantedGain - _channelGain, -glide, glide);
-            float gain = volume * _fade * _channelGain;
+            float gain = volume * _fade * _channelGain / SoundClip.FullScale;
 
             int frame = (int)_position;
             int here = frame * stride;

@@ -1,5 +1,6 @@
 using System.Collections.Concurrent;
 using System.Text.Json;
+using System.Text.Json.Serialization.Metadata;
 using Lunabel.Engine.Drawing.Figures;
 using Lunabel.Engine.Drawing.Rasters;
 using Lunabel.Engine.Platform;
@@ -26,7 +27,7 @@ public sealed class ArtLibrary
         var catalogued = new HashSet<string>();
         foreach (string catalogue in FilesEndingIn(CatalogueSuffix))
         {
-            foreach (var (name, entry) in ReadJson<Dictionary<string, CatalogueEntry>>(catalogue + CatalogueSuffix))
+            foreach (var (name, entry) in ReadJson(catalogue + CatalogueSuffix, ArtJson.Default.DictionaryStringCatalogueEntry))
             {
                 Add(name, catalogue, entry);
                 catalogued.UnionWith(entry.Layers);
@@ -48,6 +49,9 @@ public sealed class ArtLibrary
     public IReadOnlyCollection<string> Names => _artworks.Keys;
 
     public bool Has(string name) => _artworks.ContainsKey(name);
+
+    /// <summary>Sets up the SVG parser on this thread, which needs no library: a start may do it while the catalogues are read.</summary>
+    public static void PrimeParser() => SvgLayer.Prime();
 
     public Artwork? Find(string name)
     {
@@ -86,11 +90,13 @@ public sealed class ArtLibrary
             .Select(path => Path.GetRelativePath(_folder, path).Replace('\\', '/')[..^suffix.Length])
             .Order(StringComparer.Ordinal);
 
-    internal T ReadJson<T>(string file)
+    internal T ReadJson<T>(string file) => ReadJson(file, (JsonTypeInfo<T>)JsonSerializerOptions.Web.GetTypeInfo(typeof(T)));
+
+    private T ReadJson<T>(string file, JsonTypeInfo<T> reader)
     {
         try
         {
-            return JsonSerializer.Deserialize<T>(File.ReadAllText(Path.Combine(_folder, file)), JsonSerializerOptions.Web)
+            return JsonSerializer.Deserialize(File.ReadAllText(Path.Combine(_folder, file)), reader)
                 ?? throw new JsonException("The file holds nothing.");
         }
         catch (JsonException error)

@@ -98,6 +98,13 @@ public sealed class Artwork
     internal bool Prepare(SKCanvas canvas) =>
         FrameBudget.Current is null || _still.InTime?.Prepare(RasterScale.Of(canvas.TotalMatrix)) == true;
 
+    /// <summary>Parses it now on this thread, unless another thread is already at it; then waits for that one.</summary>
+    public void Read()
+    {
+        Volatile.Write(ref _readAhead, true);
+        _ = _still.Value;
+    }
+
     internal void ReadAhead()
     {
         if (!Interlocked.Exchange(ref _readAhead, true))

@@ -29,6 +29,23 @@ internal sealed partial class SvgLayer
 
     public SKRect Bounds { get; }
 
+    /// <summary>
+    /// Plays a small drawing of the usual elements, so that the parser's own tables are set up on this thread, which would
+    /// otherwise keep the first real drawing waiting for some 150 ms.
+    /// </summary>
+    public static void Prime()
+    {
+        const string Sample = """
+            <svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 4 4"><defs><linearGradient id="a"><stop offset="0" stop-color="#fff"/>
+            <stop offset="1" stop-color="#000"/></linearGradient><radialGradient id="b"><stop offset="0" stop-color="#fff"/></radialGradient>
+            <g id="c"><path d="M0 0L1 1Z" fill="url(#a)"/></g></defs><use href="#c"/><rect width="1" height="1" fill="url(#b)"/>
+            <circle r="1" opacity="0.5"/><ellipse rx="1" ry="2" stroke="#fff"/></svg>
+            """;
+        using var recorder = new SKPictureRecorder();
+        new SvgLayer(Sample, null).Play(recorder.BeginRecording(SKRect.Create(4, 4)));
+        recorder.EndRecording().Dispose();
+    }
+
     /// <summary>The top-level elements that draw something, in order.</summary>
     public IEnumerable<XElement> Shapes => _root.Elements().Where(element => !Definitions.Contains(element.Name.LocalName));
 

@@ -50,7 +50,8 @@ public sealed class MixerTests
     [Fact]
     public void AFloodOfSoundsNeitherPilesUpNorSilencesTheMusic()
     {
-        const float Quiet = 0.001f;
+        // A level that 16-bit samples hold exactly.
+        const float Quiet = 1f / 1024;
         Music.Play(Level(0.5f), loop: true);
         for (int i = 0; i < 100; i++)
             Effects.PlayOnce(Level(Quiet));

@@ -42,7 +42,8 @@ internal static class SoundSheets
     private static float SeamDecibels(SoundClip clip)
     {
         int span = 2 * SeamFrames;
-        float end = Signal.Rms(clip.Samples[^span..]), start = Signal.Rms(clip.Samples[..span]);
+        float[] samples = clip.Samples;
+        float end = Signal.Rms(samples.AsSpan()[^span..]), start = Signal.Rms(samples.AsSpan()[..span]);
         return 20 * MathF.Log10(end / start);
     }
 

@@ -47,9 +47,9 @@ public sealed class SoundLibrary
     /// <summary>The tracks rendered and kept, in bytes.</summary>
     public long TrackBytes => _tracks.Values
         .Where(track => track.IsValueCreated && track.Value.IsCompletedSuccessfully)
-        .Sum(track => (long)track.Value.Result.Samples.Length * sizeof(float));
+        .Sum(track => track.Value.Result.Bytes);
 
-    /// <summary>Frees a track's 20 MB or so once it has stopped playing. Asking for it again renders it anew.</summary>
+    /// <summary>Frees a track's 10 MB or so once it has stopped playing. Asking for it again renders it anew.</summary>
     public void Release(string track)
     {
         if (ServesOneGame)

@@ -49,6 +49,16 @@ public sealed class DamgeDraw_MG : Node
         }
     }
 
+    /// <summary>Where it is drawn now that it has popped, risen as it fades, in pixels from the screen's centre, y down.</summary>
+    public SKRect RisenBounds
+    {
+        get
+        {
+            var size = Composed.Measure();
+            return ToScreen.MapRect(SKRect.Create(-size.Width / 2, (-size.Height / 2) - Rise, size.Width, size.Height));
+        }
+    }
+
     /// <summary>Null until it has been given one among the other numbers.</summary>
     internal int? Row { get; set; }
 
@@ -99,14 +109,18 @@ public sealed class DamgeDraw_MG : Node
         if (!IsLive)
             return;
 
-        float age = (float)(Loop.GameTime - BeganAt) + (Loop.StepBlend * GameLoop.StepSeconds);
-        float faded = Math.Clamp((age - PopSeconds - HoldSeconds) / FadeSeconds, 0, 1);
         var size = Composed.Measure();
-        float swell = Swell(size.Width, share: 1 - Ease.OutQuad.At(Math.Min(age / PopSeconds, 1)));
-        canvas.Translate(0, -MathF.Round(RisePixels * faded * faded));
+        float swell = Swell(size.Width, share: 1 - Ease.OutQuad.At(Math.Min(Age / PopSeconds, 1)));
+        canvas.Translate(0, -Rise);
         canvas.Scale(1 + swell);
-        _text.Draw(canvas, SKRect.Create(new SKPoint(-size.Width / 2, -size.Height / 2), size), alpha * (1 - (faded * faded)));
+        _text.Draw(canvas, SKRect.Create(new SKPoint(-size.Width / 2, -size.Height / 2), size), alpha * (1 - (Faded * Faded)));
     }
+
+    private float Age => (float)(Loop.GameTime - BeganAt) + (Loop.StepBlend * GameLoop.StepSeconds);
+
+    private float Faded => Math.Clamp((Age - PopSeconds - HoldSeconds) / FadeSeconds, 0, 1);
+
+    private float Rise => MathF.Round(RisePixels * Faded * Faded);
 
     /// <summary>How much larger it is drawn, in steps of scale, with this share of its pop still to go.</summary>
     private static float Swell(float width, float share) => MathF.Round(Math.Min(PopPixels / width, 1) * share / ScaleStep) * ScaleStep;

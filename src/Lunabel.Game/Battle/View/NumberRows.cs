@@ -47,7 +47,8 @@ internal sealed class NumberRows : Node
     }
 
     // Runs before the labels are drawn, oldest first: how wide a number is, is only worked out once somebody looks. A number
-    // gives way to a name, a bubble or a bar that has come to lie where it stands since it was placed.
+    // gives way to a name, a bubble or a bar that has come to lie where it stands since it was placed, or that it rises
+    // over as it fades.
     protected override void Draw(SKCanvas canvas, float alpha)
     {
         bool surveyed = false;
@@ -61,7 +62,7 @@ internal sealed class NumberRows : Node
             surveyed = true;
             if (label.Row is null)
                 Place(label);
-            else if (!_text.IsClear(label.ScreenBounds, FieldRank.LootName))
+            else if (!_text.IsClear(label.RisenBounds, FieldRank.LootName))
                 label.Hide();
         }
     }

@@ -27,13 +27,16 @@ public sealed class MainUI : Widget
         (_battle, Padding) = (battle, Rim);
         _alarms = new AlarmList(News) { Anchor = Anchor.BottomLeft, Margin = new Insets(0, 0, 0, 98) };
         battle.Interrupted += Openers.StageLock.Rewind;
+        var player = new PlayerBlock { Anchor = Anchor.TopLeft };
+        var stage = new Column(new StageHud(battle), new BossButton(battle, Openers.StageLock)) { Anchor = Anchor.Top, Width = 340, Gap = 2 };
         AddRange(
             Openers,
             News,
             new BackKey(pressedTwice: () => App.Main.Screens.Open<ExitUI>()),
             new ReviewInvitation(),
-            new PlayerBlock { Anchor = Anchor.TopLeft },
-            new Column(new StageHud(battle), new BossButton(battle, Openers.StageLock)) { Anchor = Anchor.Top, Width = 340, Gap = 2 },
+            player,
+            stage,
+            new ClearOfTheBoss(battle, stage, player, _sideMenu),
             new MenuTile(Menu.Stage, TileShape.Round) { Anchor = Anchor.Top, Margin = new Insets(0, 0, 420, 0) },
             new MainQuestTracker { Anchor = Anchor.BottomLeft },
             new Row(HideButton.Hiding(this), MenuButton.Small(Menu.Chatting), MenuButton.Small(Menu.Alarm))

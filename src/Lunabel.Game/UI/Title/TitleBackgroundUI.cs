@@ -6,7 +6,8 @@ namespace Lunabel.Game.UI.Title;
 /// <summary>The mage and her spirit on their way through the moonlit realm.</summary>
 internal sealed class TitleBackgroundUI : Node
 {
-    private const string Robe = "1";
+    private const string Robe = "1", Spirit = "Spirit1", Orb = "Orb/Orb14";
+    private static readonly string[] Layers = ["Title_1", "Title_2", "Title_3"];
     private const float OrbHeight = 128, BobPixels = 7, BobRadiansPerSecond = 2.2f;
 
     private readonly (TilingLayer Layer, float WidthsPerSecond)[] _layers;
@@ -14,13 +15,16 @@ internal sealed class TitleBackgroundUI : Node
 
     public TitleBackgroundUI()
     {
-        _layers = [(Layer("Title_1"), 0.0125f), (Layer("Title_2"), 0.025f), (Layer("Title_3"), 0.05f)];
+        _layers = [(Layer(Layers[0]), 0.0125f), (Layer(Layers[1]), 0.025f), (Layer(Layers[2]), 0.05f)];
         var party = Add(new Node { Position = new Vector2(-405, -312), Scale = new Vector2(1.2f) });
         party.Add(new Glow(() => Theme.Rim) { Side = 380, Y = 110 });
         party.Add(new Puppet(Robe, "Move"));
-        party.Add(new Puppet("Spirit1", "Move") { X = -130, Scale = new Vector2(0.8f) });
-        _orb = party.Add(new Picture("Orb/Orb14", 84) { X = 108, Children = [new ParticleEffect("Ui_Sparkle") { PlayOnShow = true }] });
+        party.Add(new Puppet(Spirit, "Move") { X = -130, Scale = new Vector2(0.8f) });
+        _orb = party.Add(new Picture(Orb, 84) { X = 108, Children = [new ParticleEffect("Ui_Sparkle") { PlayOnShow = true }] });
     }
+
+    /// <summary>The figures and pictures that it draws, the figures first: it reads their rigs as it is made.</summary>
+    public static IEnumerable<string> Art => [Robe, Spirit, .. Layers, Orb];
 
     protected override void OnFixedStep()
     {

@@ -1,5 +1,6 @@
 using Lunabel.Game.Services;
 using Lunabel.Game.UI.Common;
+using Lunabel.Game.UI.Common.Displays;
 using Lunabel.Game.UI.Common.Layers;
 using Lunabel.Game.UI.Common.Messages;
 using Lunabel.Game.UI.Common.Sound;
@@ -30,6 +31,12 @@ public sealed class TitleUI : Node
         };
         Add(new UiRoot(version, _pages));
     }
+
+    /// <summary>
+    /// The art of its first picture, whichever language it speaks, which a window may read ahead while it opens: the first
+    /// picture waits for all of it.
+    /// </summary>
+    public static IEnumerable<string> FirstArt => [.. TitleBackgroundUI.Art, .. GameLogo.Letterings];
 
     public void StartButtonActive() => Turn(new StartPage(StartButtonClick, () => OpenPrologue(StartButtonActive)));
 

@@ -158,9 +158,7 @@ public sealed class BattleViewTests
     public void ANumberGivesWayToABubbleThatOpensOverIt()
     {
         using var field = new Sparring(0);
-        field.Battle.Numbers.DamageDraw(field.Enemies[0], 5000, DamageStyle.Critical);
-        field.Driver.Host.Screenshot(scale: 0.1f).Dispose();
-        var number = Assert.Single(field.Driver.Shown<DamgeDraw_MG>(), label => label.IsLive).ScreenBounds;
+        var number = OnePopped(field);
 
         var speech = field.Battle.Speech;
         speech.Position = new Vector2(number.MidX, -number.Bottom - 4) / BattleLayers.Unit;
@@ -168,6 +166,22 @@ public sealed class BattleViewTests
         field.Driver.Host.Screenshot(scale: 0.1f).Dispose();
 
         Assert.True(speech.ScreenBounds?.IntersectsWith(number));
+        Assert.DoesNotContain(field.Driver.Shown<DamgeDraw_MG>(), label => label.IsLive);
+    }
+
+    // A name just above a number: the number rises over it as it fades, and it is the number that goes.
+    [Fact]
+    public void ANumberGivesWayToALootNameThatItRisesOverAsItFades()
+    {
+        using var field = new Sparring(0);
+        var number = OnePopped(field);
+        field.Battle.Text.KeepClear(FieldRank.LootName, () => new SKRect(number.Left, number.Top - 16, number.Right, number.Top - 4));
+
+        field.Driver.Wait(0.3);
+        field.Driver.Host.Screenshot(scale: 0.1f).Dispose();
+        Assert.Single(field.Driver.Shown<DamgeDraw_MG>(), label => label.IsLive);
+        field.Driver.Wait(0.2);
+        field.Driver.Host.Screenshot(scale: 0.1f).Dispose();
         Assert.DoesNotContain(field.Driver.Shown<DamgeDraw_MG>(), label => label.IsLive);
     }
 
@@ -329,6 +343,14 @@ public sealed class BattleViewTests
 
         Assert.Equal("Soul3", field.Driver.Find<MageFigure>(within: field.Battle).Puppet.Look);
         Assert.Empty(field.Driver.Shown<Orb_MG>(field.Battle));
+    }
+
+    /// <summary>Where a number that has popped over the first enemy stands.</summary>
+    private static SKRect OnePopped(Sparring field)
+    {
+        field.Battle.Numbers.DamageDraw(field.Enemies[0], 5000, DamageStyle.Critical);
+        field.Driver.Host.Screenshot(scale: 0.1f).Dispose();
+        return Assert.Single(field.Driver.Shown<DamgeDraw_MG>(), label => label.IsLive).ScreenBounds;
     }
 
     private static string[] Live(Sparring field) =>

@@ -1,12 +1,15 @@
 using Lunabel.Core.Bosses;
 using Lunabel.Engine.Drawing.Particles;
+using Lunabel.Engine.Scenes;
 using Lunabel.Game.Battle;
 using Lunabel.Game.Battle.Enemies;
 using Lunabel.Game.Battle.Hero;
 using Lunabel.Game.Battle.Modes;
 using Lunabel.Game.Battle.Spells;
+using Lunabel.Game.UI.Main.Hud;
 using Lunabel.Rig.Driving;
 using Lunabel.Rig.Profiles;
+using SkiaSharp;
 
 namespace Lunabel.Game.Tests.UI.Modes;
 
@@ -102,12 +105,7 @@ public sealed class WorldBossRunTests
     public void Each_boss_is_shown_struck_where_it_is_drawn_while_the_spells_strike_where_the_rules_have_it(string kind)
     {
         using var driver = Fight(kind);
-        var (battle, run) = (driver.Game.Main.Battle, driver.Game.Main.Battle.Runs.WorldBoss);
-        driver.Transport.Answer(Result, "RecordHigh◇1");
-        battle.Layers.Enemies.Show();
-        run.Begin();
-        var boss = battle.Enemies[0];
-        driver.WaitUntil(() => run.IsRunning && boss.EnemyStatus == Enemy_Status.Att);
+        var (battle, boss) = Standing(driver);
 
         // The great bursts open their areas where the rules have it, and break over its figure, a unit and more behind that.
         foreach (var spell in new[] { battle.Magic.HellFire, battle.Magic.AngelRay })
@@ -120,6 +118,49 @@ public sealed class WorldBossRunTests
             Assert.Equal(standsAt, burst.Ancestor<Cast>()!.X, 0.05f);
             driver.Wait(3);
         }
+    }
+
+    // The fight's block of the HUD, cards and all, is taller than the boss leaves room for above its head: it stands beside it.
+    [Theory]
+    [InlineData("1◇1◇2◇1")]
+    [InlineData("2◇1◇2◇1")]
+    [InlineData("3◇1◇2◇1")]
+    public void The_block_of_the_hud_leaves_the_boss_s_head_clear_once_it_stands(string kind)
+    {
+        using var driver = Fight(kind);
+        var (battle, boss) = Standing(driver);
+        driver.Wait(0.5);
+
+        LaidOut(driver);
+        var block = driver.Shown<StageHud>().Single().ScreenBounds;
+        var top = battle.Layers.Enemies.Add(new Node { Position = boss.DrawnHead }).ToScreen.MapPoint(0, 0);
+        var head = new SKRect(top.X - 60, top.Y, top.X + 60, top.Y + 100);
+        Assert.False(block.IntersectsWith(head), $"the block {block} covers the boss's head {head}");
+
+        // A notice of the fight comes down under the block only where the block stands over the middle of the field.
+        driver.Game.Toast.Open("Your spells are delayed!", seconds: 5);
+        var toast = driver.Game.Toast;
+        LaidOut(driver);
+        Assert.Equal(block.Left < toast.ScreenBounds.Right && block.Right > toast.ScreenBounds.Left, toast.ScreenBounds.Top > block.Bottom);
+    }
+
+    /// <summary>Begins the fight and waits until the boss stands and strikes.</summary>
+    private static (Game_MG Battle, Enemy_MG Boss) Standing(Driver driver)
+    {
+        var (battle, run) = (driver.Game.Main.Battle, driver.Game.Main.Battle.Runs.WorldBoss);
+        driver.Transport.Answer(Result, "RecordHigh◇1");
+        battle.Layers.Enemies.Show();
+        run.Begin();
+        var boss = battle.Enemies[0];
+        driver.WaitUntil(() => run.IsRunning && boss.EnemyStatus == Enemy_Status.Att);
+        return (battle, boss);
+    }
+
+    /// <summary>The HUD is laid out as a picture is taken, and what moved in one is placed in the next.</summary>
+    private static void LaidOut(Driver driver)
+    {
+        for (int picture = 0; picture < 2; picture++)
+            driver.Host.Screenshot(scale: 0.1f).Dispose();
     }
 
     private static Driver Fight(string boss)

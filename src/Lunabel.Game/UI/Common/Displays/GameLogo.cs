@@ -6,7 +6,7 @@ namespace Lunabel.Game.UI.Common.Displays;
 public sealed class GameLogo : Picture
 {
     /// <summary>The languages that have a lettering of their own; every other one reads the Latin name.</summary>
-    private static readonly Dictionary<string, string> Letterings = new()
+    private static readonly Dictionary<string, string> ByLanguage = new()
     {
         ["Korean"] = "Title_Logo_KR",
         ["Japanese"] = "Title_Logo_JP",
@@ -18,5 +18,8 @@ public sealed class GameLogo : Picture
 
     public GameLogo() : base(() => For(Language.Current)) { }
 
-    public static string For(Language language) => Letterings.GetValueOrDefault(language.Name, Latin);
+    public static string For(Language language) => ByLanguage.GetValueOrDefault(language.Name, Latin);
+
+    /// <summary>Every lettering's picture.</summary>
+    public static IEnumerable<string> Letterings => [.. ByLanguage.Values, Latin];
 }

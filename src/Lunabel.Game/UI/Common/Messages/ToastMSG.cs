@@ -21,6 +21,10 @@ public sealed class ToastMSG : Banner
     /// <summary>How high over a screen the toast may rise to stand clear of buttons, as a share of the window from its top: below the header.</summary>
     private const float HighestShare = 1 / 3f;
 
+    /// <summary>The narrowest that a toast over the battle becomes to stand beside a bubble; a narrower one comes down below it.</summary>
+    private const float NarrowestBeside = 480;
+
+    private Func<SKRect?>[] _bubbles = [];
     private Func<SKRect?>? _keepBelow;
 
     public ToastMSG() : base(Theme.ToastPlate, Theme.Strong) => Anchor = Anchor.Top;
@@ -31,8 +35,17 @@ public sealed class ToastMSG : Banner
     /// </summary>
     public void KeepBelow(Func<SKRect?> screenBounds) => _keepBelow = screenBounds;
 
-    /// <summary>Where the top of a toast over the battle stands, from the window's top: lower while a mode's block reaches lower.</summary>
-    public float TopOverBattle => BelowTheTop().Top;
+    /// <summary>
+    /// The speech bubbles of the field, which a toast over the battle stands beside, narrower, or else below, rather than over;
+    /// they take the place of the last field's. Screen bounds, or null while one says nothing.
+    /// </summary>
+    public void KeepClearOf(params Func<SKRect?>[] bubbles) => _bubbles = bubbles;
+
+    /// <summary>
+    /// Where the top of a toast over the battle stands, from the window's top: lower while a mode's block reaches lower, or while
+    /// the toast up comes down below a bubble.
+    /// </summary>
+    public float TopOverBattle => (IsShown ? OverTheField() : BelowTheTop()).Top;
 
     /// <summary>Whether the field shows: no screen over it, nor a popup such as a run's result, which blurs it.</summary>
     private static bool IsOverBattle => App.Loop.Scene == App.Main && !Data.Ui_Open && Data.OutRewardOpen == 0 && !App.Main.Field.Blur;
@@ -50,7 +63,7 @@ public sealed class ToastMSG : Banner
     protected override void OnRefresh()
     {
         base.OnRefresh();
-        (Anchor, Margin) = IsOverBattle ? (Anchor.Top, BelowTheTop())
+        (Anchor, Margin) = IsOverBattle ? (Anchor.Top, OverTheField())
             : PlaceOfFront() is { } place ? (Anchor.Top, Over(place))
             : (Anchor.Bottom, OverScreen with { Bottom = Lift() });
     }
@@ -145,7 +158,56 @@ public sealed class ToastMSG : Banner
             Collect(node.Children[i], shown, buttons, chevrons);
     }
 
-    private Insets BelowTheTop() => _keepBelow?.Invoke() is { } above
+    /// <summary>
+    /// Under the stage's plate and a mode's block, and clear of the bubbles: beside one that it would cover, as long as it keeps
+    /// room enough there, and otherwise below it.
+    /// </summary>
+    private Insets OverTheField()
+    {
+        var (margin, window) = (BelowTheTop(), Viewport.Bounds);
+        for (int moved = 0; moved <= _bubbles.Length; moved++)
+        {
+            var at = Footprint(margin);
+            at.Inflate(Clearance, Clearance);
+            if (Covered(at) is not { } bubble)
+                return margin;
+
+            var beside = bubble.MidX < at.MidX
+                ? margin with { Left = Math.Max(margin.Left, bubble.Right + Clearance - window.Left) }
+                : margin with { Right = Math.Max(margin.Right, window.Right - bubble.Left + Clearance) };
+            margin = window.Width - beside.Horizontal >= NarrowestBeside
+                ? beside
+                : margin with { Top = bubble.Bottom + BelowGap - window.Top };
+        }
+
+        return margin;
+    }
+
+    /// <summary>The first bubble shown that this box would cover.</summary>
+    private SKRect? Covered(SKRect box)
+    {
+        foreach (var bubble in _bubbles)
+        {
+            if (bubble() is { IsEmpty: false } seen && seen.IntersectsWith(box))
+                return seen;
+        }
+
+        return null;
+    }
+
+    /// <summary>The box, in screen pixels, that the layout gives the toast under these margins at its full size.</summary>
+    private SKRect Footprint(Insets margin)
+    {
+        var inside = margin.Shrink(Viewport.Bounds);
+        var wanted = Measure(Viewport.Bounds.Width - margin.Horizontal + Margin.Horizontal);
+        float width = Math.Min(wanted.Width - Margin.Horizontal, inside.Width);
+        return SKRect.Create(inside.MidX - (width / 2), inside.Top, width, wanted.Height - Margin.Vertical);
+    }
+
+    private Insets BelowTheTop() => _keepBelow?.Invoke() is { } above && IsOver(above)
         ? OverBattle with { Top = Math.Max(OverBattle.Top, above.Bottom - Viewport.Bounds.Top + BelowGap) }
         : OverBattle;
+
+    /// <summary>Whether a block stands over the middle of the field, where the toast is: one at a side of it leaves it where it is.</summary>
+    private bool IsOver(SKRect block) => Math.Abs(block.MidX) < (block.Width + Measure(Viewport.Width).Width - Margin.Horizontal) / 2;
 }

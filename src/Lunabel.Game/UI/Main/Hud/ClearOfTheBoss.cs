@@ -1,0 +1,92 @@
+using Lunabel.Game.Battle;
+using Lunabel.Game.Battle.Enemies;
+
+namespace Lunabel.Game.UI.Main.Hud;
+
+/// <summary>
+/// Keeps the block at the top of the field off the head of a mode's boss, so that its head reads: at the top centre while that
+/// is clear of it, else against the player's block, else under the round buttons at the right, wherever it covers the least. It
+/// stays where it is while that is clear, and while the boss walks, so that it does not follow the boss's every step and flinch.
+/// </summary>
+internal sealed class ClearOfTheBoss(Game_MG battle, Widget block, Widget playerBlock, Widget sideMenu) : Node
+{
+    private const float Gap = 8;
+
+    /// <summary>Of a boss's figure, the share from the top, and the share of its width about the middle, that a glance must find.</summary>
+    private const float HeadHeight = 0.5f, HeadWidth = 0.6f;
+
+    /// <summary>The share of a head that the block may cover where it stands, as the boss sways and flinches, before it moves.</summary>
+    private const float Tolerated = 0.1f;
+
+    private enum Spot
+    {
+        Centre,
+        Left,
+        Right,
+    }
+
+    private Spot _spot;
+
+    protected override void OnRefresh()
+    {
+        var spot = battle.Rules.IsLadder || !block.IsShown ? Spot.Centre : Clearest();
+        if (spot == _spot)
+            return;
+
+        _spot = spot;
+        (block.Anchor, block.Margin) = spot switch
+        {
+            Spot.Left => (Anchor.TopLeft, new Insets(playerBlock.ScreenBounds.Width + Gap, 0, 0, 0)),
+            Spot.Right => (Anchor.TopRight, new Insets(0, sideMenu.ScreenBounds.Height + Gap, 0, 0)),
+            _ => (Anchor.Top, default),
+        };
+    }
+
+    // A boss that walks in, or back after a push, is judged where it comes to stand.
+    private Spot Clearest()
+    {
+        float covered = Covered(Place(_spot));
+        if (covered <= Tolerated || battle.Enemies.Any(enemy => enemy.IsBoss && enemy.EnemyStatus == Enemy_Status.Move))
+            return _spot;
+
+        var best = _spot;
+        foreach (var spot in Enum.GetValues<Spot>())
+        {
+            float there = Covered(Place(spot));
+            if (there < covered)
+                (best, covered) = (spot, there);
+        }
+
+        return best;
+    }
+
+    /// <summary>Where the block would stand, in pixels from the screen's centre, y down.</summary>
+    private SKRect Place(Spot spot)
+    {
+        var now = block.ScreenBounds;
+        float top = -(Viewport.Height / 2f) + MainUI.Rim, right = (Viewport.Width / 2f) - MainUI.Rim;
+        return spot switch
+        {
+            Spot.Left => SKRect.Create(playerBlock.ScreenBounds.Right + Gap, top, now.Width, now.Height),
+            Spot.Right => SKRect.Create(right - now.Width, sideMenu.ScreenBounds.Bottom + Gap, now.Width, now.Height),
+            _ => SKRect.Create(-now.Width / 2, top, now.Width, now.Height),
+        };
+    }
+
+    /// <summary>How much of the bosses' heads that would cover: the largest share of one.</summary>
+    private float Covered(SKRect place)
+    {
+        float covered = 0;
+        foreach (var enemy in battle.Enemies)
+        {
+            if (!enemy.IsBoss || !enemy.EnemyActivate || enemy.Body.ScreenBounds is not { IsEmpty: false } figure)
+                continue;
+
+            float side = figure.Width * (1 - HeadWidth) / 2;
+            var head = SKRect.Intersect(SKRect.Create(figure.Left + side, figure.Top, figure.Width * HeadWidth, figure.Height * HeadHeight), place);
+            covered = Math.Max(covered, head.IsEmpty ? 0 : head.Width * head.Height / (figure.Width * HeadWidth * figure.Height * HeadHeight));
+        }
+
+        return covered;
+    }
+}
