@@ -57,10 +57,10 @@ public static class WireText
     public static int FieldCount(ReadOnlySpan<char> text, char separator) => text.Count(separator) + 1;
 
     /// <summary>Reads two moments joined by ★ as the seconds from the first to the second.</summary>
-    public static bool TrySecondsBetween(string text, out double seconds)
+    public static bool TrySecondsBetween(ReadOnlySpan<char> text, out double seconds)
     {
         DateTime start = default, end = default;
-        bool valid = text.Split('★') is [var from, var to, ..] && TryMoment(from, out start) && TryMoment(to, out end);
+        bool valid = FieldCount(text, '★') >= 2 && TryMoment(Field(text, '★', 0), out start) && TryMoment(Field(text, '★', 1), out end);
         seconds = valid ? (end - start).TotalSeconds : 0;
         return valid;
     }
@@ -87,6 +87,6 @@ public static class WireText
             : null;
     }
 
-    private static bool TryMoment(string text, out DateTime value) =>
+    private static bool TryMoment(ReadOnlySpan<char> text, out DateTime value) =>
         DateTime.TryParseExact(text, MomentFormat, CultureInfo.InvariantCulture, DateTimeStyles.None, out value);
 }

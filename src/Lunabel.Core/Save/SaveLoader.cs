@@ -7,6 +7,8 @@ namespace Lunabel.Core.Save;
 /// <summary>Fills a store from a downloaded save.</summary>
 public static class SaveLoader
 {
+    private static readonly int SectionCount = SaveLayout.Uploaded.Count + 2;
+
     /// <summary>Loads all or nothing. Every record is overwritten, so loading again is harmless.</summary>
     /// <param name="log">Told what was added to an older save.</param>
     /// <exception cref="SaveFormatException">The save is malformed, and the store is as it was.</exception>
@@ -25,41 +27,86 @@ public static class SaveLoader
         return data;
     }
 
-    private static void Read(string text, Loading loading)
+    /// <summary>Loads an upload's texts into a new store as their download would, with the server's two sections given.</summary>
+    /// <remarks>The texts must line up (<see cref="Section.LinesUp"/>), so that none holds a separator above its entries.</remarks>
+    /// <exception cref="SaveFormatException">The upload is malformed, in the words its download would be refused with.</exception>
+    internal static Data_MG LoadUpload(IReadOnlyList<string> upload, string away, string account)
     {
-        var data = loading.Data;
-        var readers = SaveLayout.Uploaded.Select(section => (Action<string>)(content => section.Entries.Read(content, loading))).ToList();
-        readers.Insert(SaveLayout.AwayPosition, content => ReadAwayTime(content, data));
-        readers.Insert(SaveLayout.AccountPosition, content => ReadAccount(content, data));
-
-        string[] sections = text.Split(SaveText.SectionSeparator);
-        for (int position = 0; position < readers.Count; position++)
+        var loading = new Loading(new Data_MG());
+        for (int position = 0; position < SectionCount; position++)
         {
             try
             {
-                readers[position](sections.ElementAtOrDefault(position) ?? throw new SaveFormatException("It is missing."));
+                if (position == SaveLayout.AwayPosition)
+                    ReadAwayTime(away, loading.Data);
+                else if (position == SaveLayout.AccountPosition)
+                    ReadAccount(account, loading.Data);
+                else
+                    SaveLayout.Uploaded[UploadIndex(position)].ReadUpload(upload[UploadIndex(position)], loading);
             }
             catch (SaveFormatException failure)
             {
-                throw new SaveFormatException($"Section {position}: {failure.Message}");
+                throw InSection(position, failure);
             }
         }
 
+        return Finish(loading.Data);
+    }
+
+    private static void Read(string text, Loading loading)
+    {
+        var rest = text.AsMemory();
+        bool more = true;
+        for (int position = 0; position < SectionCount; position++)
+        {
+            try
+            {
+                if (!more)
+                    throw new SaveFormatException("It is missing.");
+
+                int end = rest.Span.IndexOf(SaveText.SectionSeparator);
+                var section = end < 0 ? rest : rest[..end];
+                (more, rest) = end < 0 ? (false, default) : (true, rest[(end + 1)..]);
+
+                if (position == SaveLayout.AwayPosition)
+                    ReadAwayTime(section.Span, loading.Data);
+                else if (position == SaveLayout.AccountPosition)
+                    ReadAccount(section.Span, loading.Data);
+                else
+                    SaveLayout.Uploaded[UploadIndex(position)].Entries.Read(section, loading);
+            }
+            catch (SaveFormatException failure)
+            {
+                throw InSection(position, failure);
+            }
+        }
+
+        Finish(loading.Data);
+    }
+
+    /// <summary>Where an uploaded section stands in the form, the server's two sections left out.</summary>
+    private static int UploadIndex(int position) =>
+        position - (position > SaveLayout.AwayPosition ? 1 : 0) - (position > SaveLayout.AccountPosition ? 1 : 0);
+
+    private static SaveFormatException InSection(int position, SaveFormatException failure) => new($"Section {position}: {failure.Message}");
+
+    private static Data_MG Finish(Data_MG data)
+    {
         foreach (var counter in ShopSections.BoughtOnce)
             counter.In(data) = Math.Min(data[counter], 1);
 
         data.HotTimeActive = 0;
+        return data;
     }
 
-    private static void ReadAwayTime(string text, Data_MG data) =>
+    private static void ReadAwayTime(ReadOnlySpan<char> text, Data_MG data) =>
         data.OutTime = WireText.TrySecondsBetween(text, out double seconds)
             ? seconds
             : throw new SaveFormatException("Two moments are due.");
 
-    private static void ReadAccount(string text, Data_MG data)
+    private static void ReadAccount(ReadOnlySpan<char> text, Data_MG data)
     {
-        string[] entries = text.Split('★');
-        data.StartDay = entries[0].Split(' ')[0];
-        data.UserIndex = Value.Parse<int>(entries.ElementAtOrDefault(1) ?? "", nameof(data.UserIndex));
+        data.StartDay = WireText.Field(WireText.Field(text, '★', 0), ' ', 0).ToString();
+        data.UserIndex = Value.Parse<int>(WireText.Field(text, '★', 1), nameof(data.UserIndex));
     }
 }

@@ -37,7 +37,8 @@ internal sealed class ContactWorld(Log log)
                 continue;
 
             box.Measure();
-            box.Touching.RemoveAll(static touch => !touch.Target.IsLive || touch.Target.Life != touch.Life);
+            if (box.Touching.Count > 0)
+                box.Touching.RemoveAll(static touch => !touch.Target.IsLive || touch.Target.Life != touch.Life);
             if (box.Touched is null)
                 InsertByX(box);
             else

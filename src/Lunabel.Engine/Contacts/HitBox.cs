@@ -59,8 +59,8 @@ public sealed class HitBox
 
     internal void Measure()
     {
-        var scale = Owner.WorldScale;
-        var centre = Owner.WorldPosition + (Offset * scale);
+        var (position, scale) = Owner.WorldPlace;
+        var centre = position + (Offset * scale);
         bool reborn = MeasuredLife != Life;
         if (reborn)
             Touching.Clear();

@@ -86,6 +86,19 @@ public partial class Node
 
     public Vector2 WorldScale => Parent is null or Camera ? Scale : Scale * Parent.WorldScale;
 
+    /// <summary><see cref="WorldPosition"/> and <see cref="WorldScale"/> at once, each parent gone through once.</summary>
+    internal (Vector2 Position, Vector2 Scale) WorldPlace
+    {
+        get
+        {
+            if (Parent is null or Camera)
+                return (_position, Scale);
+
+            var (position, scale) = Parent.WorldPlace;
+            return (position + (_position * scale), Scale * scale);
+        }
+    }
+
     /// <summary>Where the origin is drawn: pixels from the screen's centre, y up.</summary>
     public Vector2 ScreenPosition
     {
@@ -109,6 +122,21 @@ public partial class Node
 
             return _toScreen;
         }
+    }
+
+    /// <summary>From the node's drawing space to that of an ancestor, as <see cref="ToScreen"/> is to the screen's, without it.</summary>
+    /// <remarks>What lies below the ancestor alone: a node's place within a panel, which moves only when the panel's content does.</remarks>
+    public SKMatrix ToAncestor(Node ancestor)
+    {
+        var matrix = SKMatrix.Identity;
+        for (var node = this; node != ancestor; node = node.Parent)
+        {
+            if (node.Parent is null)
+                throw new ArgumentException("It is not above the node.", nameof(ancestor));
+            matrix = matrix.Then(node.LocalMatrix(node.Parent.ChildUnit));
+        }
+
+        return matrix;
     }
 
     /// <summary>Pixels, y up; only ever drawn.</summary>

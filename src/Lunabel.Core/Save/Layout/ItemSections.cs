@@ -96,14 +96,14 @@ internal static class ItemSections
         .Replaces(found => found.Count != spells.Length, string.Join('▶', spells.Select(_ => NoSkins)));
 
     /// <summary>Traits saved for another tree cannot be mapped onto this one. They are cleared, and their points with them.</summary>
-    private static void ResetForeignTraits(List<string> entries, Action<string>? log)
+    private static void ResetForeignTraits(List<ReadOnlyMemory<char>> entries, Action<string>? log)
     {
         int points = Blank.MagicData.Count;
         int traits = points + 1;
-        if (entries.Count > traits && entries[traits].Split('◇').Length != TraitCount)
+        if (entries.Count > traits && entries[traits].Span.Count('◇') + 1 != TraitCount)
         {
-            entries[points] = "0";
-            entries[traits] = string.Join('◇', Enumerable.Repeat(0, TraitCount));
+            entries[points] = "0".AsMemory();
+            entries[traits] = string.Join('◇', Enumerable.Repeat(0, TraitCount)).AsMemory();
             log?.Invoke("초월마법 초기화");
         }
     }

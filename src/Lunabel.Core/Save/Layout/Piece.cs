@@ -24,6 +24,9 @@ internal abstract class Piece
 
     public abstract void Write(StringBuilder text, Data_MG data);
 
+    /// <summary>Reads the piece in place: a value is parsed from the text it is given, without cutting a string for it.</summary>
     /// <exception cref="SaveFormatException">A piece is missing or unreadable.</exception>
-    public abstract void Read(string text, Loading loading);
+    public abstract void Read(ReadOnlyMemory<char> text, Loading loading);
+
+    public void Read(string text, Loading loading) => Read(text.AsMemory(), loading);
 }

@@ -80,17 +80,17 @@ internal static class PlayerSection
         return number <= PresetsOlderThanGifts ? preset.FillsFrom(3) : preset;
     }
 
-    private static void InsertSpellSummon(List<string> groups, Action<string>? log)
+    private static void InsertSpellSummon(List<ReadOnlyMemory<char>> groups, Action<string>? log)
     {
         const string FirstLevel = "1◇0";
         if (groups.Count == 3)
         {
-            groups.Insert(2, FirstLevel);
+            groups.Insert(2, FirstLevel.AsMemory());
             log?.Invoke(FirstLevel);
         }
     }
 
-    private static void ShowWhatIsWorn(List<string> groups, Action<string>? log)
+    private static void ShowWhatIsWorn(List<ReadOnlyMemory<char>> groups, Action<string>? log)
     {
         if (groups is [var orb, var robe, _, _])
             groups.AddRange(orb, robe);

@@ -9,6 +9,6 @@ internal sealed class RecordValue<TRecord>(Func<Data_MG, TRecord> record, Column
 {
     public override void Write(StringBuilder text, Data_MG data) => text.Append(WireText.Of(column.Get(record(data))));
 
-    public override void Read(string text, Loading loading) =>
-        column.Set(record(loading.Data), Value.Parse<int>(text, $"A value of {typeof(TRecord).Name}"));
+    public override void Read(ReadOnlyMemory<char> text, Loading loading) =>
+        column.Set(record(loading.Data), Value.Parse<int>(text.Span, $"A value of {typeof(TRecord).Name}"));
 }

@@ -1,3 +1,4 @@
+using System.Buffers;
 using System.Text;
 using Lunabel.Core.Store;
 
@@ -7,6 +8,12 @@ namespace Lunabel.Core.Save.Layout;
 internal sealed class Section(string formField, params IEnumerable<Piece> entries)
 {
     private const int UsualLength = 1000;
+
+    // The separators above an entry, which no uploaded entry may hold.
+    private const string SectionMarks = "★●◎";
+
+    private int? _uploadedCount;
+    private SearchValues<char>? _foreign;
 
     public string Field => formField;
 
@@ -18,7 +25,7 @@ internal sealed class Section(string formField, params IEnumerable<Piece> entrie
     private IEnumerable<Piece> Uploaded => Entries.Pieces.Where(IsUploaded);
 
     /// <summary>Adds a padding rule that looks at more than one entry.</summary>
-    public Section Pads(Action<List<string>, Action<string>?> rule)
+    public Section Pads(Action<List<ReadOnlyMemory<char>>, Action<string>?> rule)
     {
         Entries.Pads(rule);
         return this;
@@ -41,8 +48,29 @@ internal sealed class Section(string formField, params IEnumerable<Piece> entrie
     /// <summary>False when the entries have shifted, as they do when a name holds a separator.</summary>
     public bool LinesUp(string upload)
     {
-        string[] found = upload.Split(UploadSeparator);
-        return found.Length == Uploaded.Count() && !found.Any(entry => entry.AsSpan().ContainsAny("★●◎"));
+        _uploadedCount ??= Uploaded.Count();
+        _foreign ??= SearchValues.Create([.. SectionMarks.Where(mark => mark != UploadSeparator)]);
+        var text = upload.AsSpan();
+        return text.Count(UploadSeparator) + 1 == _uploadedCount && !text.ContainsAny(_foreign);
+    }
+
+    /// <summary>Reads an upload that lines up as its download would hold it, without joining one.</summary>
+    /// <exception cref="SaveFormatException">An entry is unreadable.</exception>
+    public void ReadUpload(string upload, Loading loading)
+    {
+        var found = new List<ReadOnlyMemory<char>>(Entries.Pieces.Count);
+        var rest = upload.AsMemory();
+        for (int end; (end = rest.Span.IndexOf(UploadSeparator)) >= 0; rest = rest[(end + 1)..])
+            found.Add(rest[..end]);
+        found.Add(rest);
+
+        foreach (var (position, piece) in Entries.Pieces.Index())
+        {
+            if (!IsUploaded(piece) && position <= found.Count)
+                found.Insert(position, "0".AsMemory());
+        }
+
+        Entries.Read(found, loading);
     }
 
     public string ToDownload(string upload)

@@ -8,7 +8,7 @@ internal sealed class Unread(Func<Data_MG, string> content) : Piece
 {
     public override void Write(StringBuilder text, Data_MG data) => text.Append(content(data));
 
-    public override void Read(string text, Loading loading)
+    public override void Read(ReadOnlyMemory<char> text, Loading loading)
     {
     }
 }

@@ -12,8 +12,8 @@ internal sealed class Value(Key key) : Piece
     /// <summary>Goes down with the save but never up: the server fills it with 0.</summary>
     public bool DownloadOnly { get; init; }
 
-    public static T Parse<T>(string text, string name)
-        where T : IParsable<T> => T.TryParse(text, CultureInfo.InvariantCulture, out var value) ? value : throw Unreadable(name);
+    public static T Parse<T>(ReadOnlySpan<char> text, string name)
+        where T : ISpanParsable<T> => T.TryParse(text, CultureInfo.InvariantCulture, out var value) ? value : throw Unreadable(name);
 
     public override void Write(StringBuilder text, Data_MG data) => text.Append(key switch
     {
@@ -24,9 +24,10 @@ internal sealed class Value(Key key) : Piece
         _ => ((TextKey)key).In(data),
     });
 
-    public override void Read(string text, Loading loading)
+    public override void Read(ReadOnlyMemory<char> memory, Loading loading)
     {
         var data = loading.Data;
+        var text = memory.Span;
         switch (key)
         {
             case IntKey number:
@@ -42,7 +43,7 @@ internal sealed class Value(Key key) : Piece
                 number.In(data) = BigNumber.TryParse(text, out var big) ? big : throw Unreadable(key.Name);
                 break;
             case TextKey words:
-                words.In(data) = text;
+                words.In(data) = memory.ToString();
                 break;
         }
     }

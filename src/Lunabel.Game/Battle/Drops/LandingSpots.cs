@@ -43,10 +43,7 @@ internal static class LandingSpots
             float x = Math.Clamp(fromX + aside * random.Range(Math.Max(1 - spread, 0), 1 + spread), -FurthestAside, FurthestAside);
             var (low, high) = pickup.Loot.Kind.Is(DropManner.High) ? InTheAir : Lanes[random.Range(0, Lanes.Length)];
             var spot = new Vector2(x, random.Range(low, high));
-            var room = Room(spot, toScreen);
-            bool underWords = !text.IsClear(room, FieldRank.Words) || !text.IsClearOf(room, FieldRank.Lead);
-            float covered = !text.IsClear(room, FieldRank.Hud) ? UnderHud : Covered(spot, pickup, all) + (underWords ? UnderWords : 0);
-            if (covered < leastCovered)
+            if (Covered(spot, Room(spot, toScreen), pickup, all, text, leastCovered) is { } covered)
                 (best, leastCovered) = (spot, covered);
         }
 
@@ -60,11 +57,30 @@ internal static class LandingSpots
         return toScreen.MapRect(new SKRect(spot.X - halfWidth, -spot.Y - PictureTop, spot.X + halfWidth, -spot.Y + NameFoot));
     }
 
-    /// <summary>Grows steeply with each overlap, so that grazing two others is better than lying on one.</summary>
-    private static float Covered(Vector2 spot, DropItemUI pickup, IReadOnlyList<DropItemUI> all)
+    /// <summary>How much a spot is covered, when that is less than the best so far; a spot that is no better is left unweighed.</summary>
+    private static float? Covered(Vector2 spot, SKRect room, DropItemUI pickup, IReadOnlyList<DropItemUI> all, FieldText text, float best)
+    {
+        if (!text.IsClear(room, FieldRank.Hud))
+            return UnderHud < best ? UnderHud : null;
+
+        // The weight of words alone is no better than the best: what the pickups add can only make it worse.
+        bool underWords = !text.IsClear(room, FieldRank.Words) || !text.IsClearOf(room, FieldRank.Lead);
+        if (underWords && UnderWords >= best)
+            return null;
+
+        // Under words the sum is weighed whole, since the weight added to it may round it below the best.
+        float covered = underWords ? OnOthers(spot, pickup, all, float.PositiveInfinity) + UnderWords : OnOthers(spot, pickup, all, best);
+        return covered < best ? covered : null;
+    }
+
+    /// <summary>
+    /// Grows steeply with each overlap, so that grazing two others is better than lying on one. The count stops once it reaches
+    /// <paramref name="enough"/>, since it only grows.
+    /// </summary>
+    private static float OnOthers(Vector2 spot, DropItemUI pickup, IReadOnlyList<DropItemUI> all, float enough)
     {
         float covered = 0;
-        for (int i = 0; i < all.Count; i++)
+        for (int i = 0; i < all.Count && covered < enough; i++)
         {
             var overlap = Vector2.Max(Footprint - Vector2.Abs(all[i].Spot - spot), Vector2.Zero);
             if (all[i].Visible && all[i] != pickup)

@@ -12,6 +12,12 @@ public sealed class EnemyBars : Node
     /// <summary>Between two enemies' lines, in battle units.</summary>
     private const float LinesGap = 0.1f;
 
+    /// <summary>
+    /// The least room, in battle units, between the words and another enemy's bar or badges on every side, so that they never
+    /// read as one line with them.
+    /// </summary>
+    public const float WordsApart = 0.4f;
+
     /// <summary>How often the words are narrowed to keep off the badges beside them before they give way.</summary>
     private const int WordsTries = 3;
 
@@ -112,9 +118,15 @@ public sealed class EnemyBars : Node
         return null;
     }
 
-    /// <summary>How wide words about their middle may stand and keep off the rectangle, if it lies within their height.</summary>
-    private static float RoomBeside(SKRect other, SKRect words) =>
-        other.Top < words.Bottom && other.Bottom > words.Top
-            ? 2 * (Math.Abs(other.MidX - words.MidX) - (other.Width / 2) - (LinesGap * BattleLayers.Unit))
+    /// <summary>
+    /// How wide words about their middle may stand and keep <see cref="WordsApart"/> off the rectangle, if it lies within that of
+    /// their height.
+    /// </summary>
+    private static float RoomBeside(SKRect other, SKRect words)
+    {
+        float apart = WordsApart * BattleLayers.Unit;
+        return other.Top - apart < words.Bottom && other.Bottom + apart > words.Top
+            ? 2 * (Math.Abs(other.MidX - words.MidX) - (other.Width / 2) - apart)
             : float.PositiveInfinity;
+    }
 }

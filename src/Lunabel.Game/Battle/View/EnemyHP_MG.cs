@@ -5,7 +5,8 @@ namespace Lunabel.Game.Battle.View;
 
 /// <summary>
 /// The health bar under one enemy's feet, and under that a row of badges for its status lines; the enemy that is named also has
-/// their words beneath, in rows that break only between two lines.
+/// their words beneath, in rows that break only between two lines, on a dark plate so that they read over pale scenery and stand
+/// apart from a neighbour's lines.
 /// </summary>
 internal sealed class EnemyHP_MG : Node
 {
@@ -23,10 +24,14 @@ internal sealed class EnemyHP_MG : Node
 
     private static readonly Vector2 BarSize = new(84, 13), BossBarSize = new(160, 17);
 
+    private static readonly BoxStyle WordsPlate = Theme.Dim with { Radius = 8 };
+    private static readonly Insets WordsPadding = new(6, 2);
+
     private readonly Enemy_MG _enemy;
     private readonly Bar _bar;
     private readonly StatusBadge[] _badges = [.. Enumerable.Range(0, StatusLines.Capacity).Select(_ => new StatusBadge())];
-    private readonly StatusWords _names = new();
+    private readonly StatusWords _names = new() { Visible = true };
+    private readonly Panel _plate;
     private readonly Row _badgeRow;
     private readonly Column _badgeColumn;
     private readonly Widget _badgeBox;
@@ -39,7 +44,8 @@ internal sealed class EnemyHP_MG : Node
         _enemy = enemy;
         _bar = Add(new Bar(Theme.EnemyBar));
         _badgeRow = new Row(_badges) { Gap = BadgeGap };
-        _badgeColumn = new Column(_badgeRow, _names) { Gap = BadgeGap, Anchor = Anchor.Top, Margin = new Insets(0, BadgeReach + BadgeDrop, 0, 0) };
+        _plate = new Panel(WordsPlate, _names) { Padding = WordsPadding, Visible = false };
+        _badgeColumn = new Column(_badgeRow, _plate) { Gap = BadgeGap, Anchor = Anchor.Top, Margin = new Insets(0, BadgeReach + BadgeDrop, 0, 0) };
         _badgeBox = Add(new Widget(_badgeColumn) { Height = 2 * BadgeReach, VisibleWhen = () => ShowsLines });
         Drawn = false;
     }
@@ -63,22 +69,26 @@ internal sealed class EnemyHP_MG : Node
     public SKRect BadgesRoom =>
         _badgeBox.ToScreen.MapRect(SKRect.Create(-_badgesSize.Width / 2, BadgeDrop, _badgesSize.Width, _badgesSize.Height));
 
-    /// <summary>Where its words would stand under its badges within a width, as <see cref="BadgesRoom"/>; empty if they cannot.</summary>
+    /// <summary>
+    /// Where its words and their plate would stand under its badges within a width, as <see cref="BadgesRoom"/>; empty if they
+    /// cannot.
+    /// </summary>
     public SKRect WordsRoom(float width)
     {
-        var size = _names.SizeWithin(width);
+        var size = _names.SizeWithin(width - WordsPadding.Horizontal);
         float top = BadgeDrop + _badgesSize.Height + BadgeGap;
-        return size.IsEmpty ? SKRect.Empty : _badgeBox.ToScreen.MapRect(SKRect.Create(-size.Width / 2, top, size.Width, size.Height));
+        return size.IsEmpty ? SKRect.Empty : _badgeBox.ToScreen.MapRect(SKRect.Create(
+            -(size.Width + WordsPadding.Horizontal) / 2, top, size.Width + WordsPadding.Horizontal, size.Height + WordsPadding.Vertical));
     }
 
-    /// <summary>Reads its lines' words under its badges, within the width.</summary>
+    /// <summary>Reads its lines' words under its badges, within the width that their plate takes.</summary>
     public void ShowWords(float width)
     {
-        _names.Fit(width);
-        _names.Visible = true;
+        _names.Fit(width - WordsPadding.Horizontal);
+        _plate.Visible = true;
     }
 
-    public void HideWords() => _names.Visible = false;
+    public void HideWords() => _plate.Visible = false;
 
     /// <summary>Tells its badges and words what its lines are now, once each time they change.</summary>
     public void ReadLines()

@@ -255,7 +255,7 @@ public sealed class BattleViewTests
     [Fact]
     public void TheNamedEnemysWordsBreakOnlyBetweenLinesAndLeaveANeighbourItsOwnBadges()
     {
-        using var field = new Sparring(0, 1.6f);
+        using var field = new Sparring(0, 2);
         var (named, neighbour) = (field.Enemies[0], field.Enemies[1]);
         StatusLine[] lines =
             [StatusTexts.Earring2, StatusTexts.ArtifactA7, StatusTexts.FlameShard, StatusTexts.HellFire, StatusTexts.AngelRay, StatusTexts.Ring4Slow];
@@ -273,6 +273,38 @@ public sealed class BattleViewTests
         var badges = field.Driver.Shown<Picture>(overlay).Where(picture => picture.Art.StartsWith("Status_", StringComparison.Ordinal)).ToList();
         Assert.Equal(lines.Length + 1, badges.Count);
         Assert.Equal(4, badges.Select(picture => picture.Art).Distinct().Count());
+    }
+
+    // A neighbour standing a little nearer, its bar and badges level with the words' rows, as in a crowded mode fight.
+    [Theory]
+    [InlineData(0.3f)]
+    [InlineData(0.45f)]
+    public void TheNamedEnemysWordsStandApartFromANeighboursBarAndBadges(float nearer)
+    {
+        using var field = new Sparring(0, 2);
+        var (named, neighbour) = (field.Enemies[0], field.Enemies[1]);
+        StatusLine[] lines = [StatusTexts.Earring2, StatusTexts.ArtifactA7, StatusTexts.FlameShard, StatusTexts.HellFire, StatusTexts.AngelRay];
+        Array.ForEach(lines, line => named.Lines.Insert(line));
+        neighbour.Lines.Insert(StatusTexts.Ring4Defense);
+        neighbour.Lines.Insert(StatusTexts.Ring4Slow);
+        neighbour.Position -= new Vector2(0, nearer);
+        field.Driver.Wait(1);
+
+        var overlay = field.Battle.Layers.Overlay;
+        var label = field.Driver.Shown<Label>(overlay).Single(label => label.Text.Contains(lines[0].Words, StringComparison.Ordinal));
+        var words = (label.Parent as Panel)?.ScreenBounds ?? label.ScreenBounds;
+
+        // The neighbour's bar and badge chips are those centred on its side, two units to the right of the named enemy.
+        float middle = words.MidX + BattleLayers.Unit;
+        SKRect[] theirs = [.. field.Driver.Shown<Widget>(overlay).Where(node => node is Bar or Panel).Select(node => node.ScreenBounds)
+            .Where(box => box.MidX > middle)];
+        Assert.Equal(3, theirs.Length);
+        float apart = (EnemyBars.WordsApart * BattleLayers.Unit) - 1;
+        foreach (var other in theirs)
+        {
+            var kept = SKRect.Inflate(other, apart, apart);
+            Assert.False(kept.IntersectsWith(words), $"Words {words} within {apart} px of {other}");
+        }
     }
 
     [Fact]

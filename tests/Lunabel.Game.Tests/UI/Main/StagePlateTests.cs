@@ -63,6 +63,29 @@ public sealed class StagePlateTests
         Assert.Contains(driver.Shown<Label>(plate), label => label.Text == areaName && label.Parent is Column && label.Alpha == 1);
     }
 
+    [Fact]
+    public void AtRestTheTitleMakesWayForWhatItKeepsInSightAsSoonAsThatMoves()
+    {
+        using var driver = Driver.InMain(Profile.Late, options: new DriverOptions { Language = "English" });
+        driver.Host.Seconds(3);
+        var plate = driver.Find<StagePlate>();
+        var title = driver.Shown<Label>(plate)[0];
+        var clock = driver.Shown<Label>(plate).First(label => label.Text.EndsWith('s') && char.IsDigit(label.Text[^2]));
+        var timer = (Widget)clock.Parent!;
+        Assert.Equal((0f, Vector2.One), (title.Rotation, title.Scale));
+
+        // The clock's row is moved over the title's letters, and back.
+        var home = timer.Position;
+        var (over, at) = (title.ScreenBounds, timer.ScreenBounds);
+        timer.Position = home + new Vector2(over.MidX - at.MidX, at.MidY - over.MidY);
+        driver.Host.Frames(2);
+        Assert.True(title.Scale.X < 1, "The title at rest stood over the clock");
+
+        timer.Position = home;
+        driver.Host.Frames(2);
+        Assert.Equal(Vector2.One, title.Scale);
+    }
+
     /// <summary>Points over the title's letters as they are drawn, turned and swollen.</summary>
     private static IEnumerable<SKPoint> InkPoints(Label label)
     {

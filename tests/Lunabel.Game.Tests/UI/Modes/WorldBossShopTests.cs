@@ -1,4 +1,5 @@
 using Lunabel.Core.Offers;
+using Lunabel.Engine.Widgets;
 using Lunabel.Game.UI.Common.Offers;
 using Lunabel.Game.UI.Main.Menus;
 using Lunabel.Game.UI.Modes.WorldBoss;
@@ -9,6 +10,9 @@ namespace Lunabel.Game.Tests.UI.Modes;
 
 public sealed class WorldBossShopTests
 {
+    /// <summary>The least that a look's figure stands: half again as high as an offer's own picture of 96 px.</summary>
+    private const float LeastFigure = 96 * 1.5f;
+
     [Fact]
     public void ABossBoxCostsElevenHundredAndTheHundredAndFirstIsRefused()
     {
@@ -46,6 +50,33 @@ public sealed class WorldBossShopTests
         driver.Click("ContentsUI/월드보스상점_재화").Wait(0.5);
         driver.Click("PopUI/상점_구매", Card(driver, "ContentsUI/월드보스상점_보스상자")).Wait(0.5);
         Assert.Equal((0, 1), (driver.Data.HonorBadge, driver.Data.BossBoxCount));
+    }
+
+    // A figure shrunk to fit a second row reads too small; the view holds one row of grown figures, whole at every stop.
+    [Theory]
+    [InlineData("ContentsUI/월드보스상점_코스튬")]
+    [InlineData("ContentsUI/월드보스상점_정령외형")]
+    public void TheLooksFiguresStandAtLeastTheirOwnSizeAndTheViewRestsOnWholeCards(string tab)
+    {
+        using var driver = AtTheShop(_ => { });
+        driver.Click(tab).Wait(0.5);
+        var shelf = driver.Shown<OfferShelf>().Single();
+        Assert.True(shelf.MoreAfter);
+        Assert.False(driver.ScrollUntil(shelf, () =>
+        {
+            driver.Wait(1).Loop.View.Prepare();
+            var view = shelf.ScreenBounds;
+            foreach (var card in driver.Shown<OfferCard>(shelf))
+            {
+                var box = card.ScreenBounds;
+                Assert.True(box.Bottom <= view.Top + 1 || box.Top >= view.Bottom - 1 || (box.Top >= view.Top - 1 && box.Bottom <= view.Bottom + 1),
+                    $"{card.Offer.Title()} shows in part: {box} in {view}");
+                var figure = driver.Shown<Picture>(card).First(picture => picture.Art == card.Offer.Art).ScreenBounds;
+                Assert.True(figure.Height >= LeastFigure, $"{card.Offer.Title()}'s figure is {figure.Height} px high");
+            }
+
+            return false;
+        }));
     }
 
     [Fact]

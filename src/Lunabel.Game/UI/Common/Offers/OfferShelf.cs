@@ -31,6 +31,12 @@ public sealed class OfferShelf : ScrollView
     /// </summary>
     public bool Fills { get; init; }
 
+    /// <summary>
+    /// Where set, the view holds this many rows, whatever their own height: the cards stand as high as that takes, their pictures
+    /// growing within their limits and never standing lower. For pictures that must read at their size, such as figures.
+    /// </summary>
+    public int? RowsInView { get; init; }
+
     protected override void ArrangeContent(SKRect content)
     {
         FitRows(content);
@@ -50,7 +56,8 @@ public sealed class OfferShelf : ScrollView
         int rows = (shown.Length + _columns - 1) / _columns;
         float lowest = own - shown.Min(each => each.Card!.MostLowered), highest = own * (1 + MostRaised);
         float view = content.Height - FootRoom, filled = ((view + CellGap) / rows) - CellGap;
-        float fitted = (WholeRows.Fit(view, CellGap, own, rows, lowest, highest) ?? (Fills && filled > own ? filled : own)) - own;
+        float fitted = (RowsInView is { } held ? Math.Max(((view + CellGap) / held) - CellGap, own)
+            : WholeRows.Fit(view, CellGap, own, rows, lowest, highest) ?? (Fills && filled > own ? filled : own)) - own;
         if (Math.Abs(fitted - raised) < 0.5f && Math.Abs(cell - shown[0].Card!.Across) < 0.5f)
             return;
 

@@ -46,6 +46,10 @@ internal sealed class TurningTitle : Widget
 
     private float _angle, _turned, _swell = 1, _lift;
 
+    // What the title at rest was last fitted to: its letters and the places within the plate of itself and of what stays in sight.
+    private readonly RestPlace[] _restPlaces, _restPlacesBefore;
+    private SKRect? _restInk;
+
     // Where the running swell and lift began.
     private float _swellFrom, _liftFrom;
     private bool _returning;
@@ -59,6 +63,7 @@ internal sealed class TurningTitle : Widget
         (_title, Height, _plate, _under, _keptClear) = (title, height, plate, under, keptClear);
         AddRange(_turning, _rising);
         _runners = [this, _turning, _rising];
+        (_restPlaces, _restPlacesBefore) = (new RestPlace[keptClear.Length + 2], new RestPlace[keptClear.Length + 2]);
         (_turn, _land, _settle) = (Turned, Land, Settle);
         _swelling = t => _swell = float.Lerp(1, Swell, t);
         _settling = t => _swell = float.Lerp(_swellFrom, 1, t);
@@ -128,12 +133,20 @@ internal sealed class TurningTitle : Widget
         return half;
     }
 
+    /// <summary>Upright, at its own size and in its own line: where it is fitted only to what it keeps clear of.</summary>
+    private bool AtRest => _angle == 0 && _lift == 0 && _swell == 1;
+
     protected override void OnFrame(float realSeconds)
     {
-        // Shown again before its plate is laid out, it has no room to fit into yet, and stands at rest for that frame.
-        var (middle, half) = PlateRoom();
         foreach (var under in _under)
             under.Alpha = 1 - Gone;
+        if (!AtRest)
+            _restInk = null;
+        else if (StandsAsBefore())
+            return;
+
+        // Shown again before its plate is laid out, it has no room to fit into yet, and stands at rest for that frame.
+        var (middle, half) = PlateRoom();
         if (Size.Height <= 0 || half <= 0 || Ink() is not { } ink)
         {
             (_title.Rotation, _title.Y) = (0, 0);
@@ -150,6 +163,28 @@ internal sealed class TurningTitle : Widget
         _title.Y = -_lift * middle;
         float room = Room(ink, _angle, _lift, lineHalf, middle, half);
         _title.SetScale(ClearOfTheKept(ink, _angle, _lift * middle, Math.Min(_swell, room)));
+    }
+
+    /// <summary>
+    /// Whether the title at rest would be fitted as it was the last time: its letters, and the place, size and showing of itself,
+    /// its plate and what it keeps clear of, all within the plate, are as they were then.
+    /// </summary>
+    private bool StandsAsBefore()
+    {
+        var ink = _title.InkBounds;
+        _restPlaces.CopyTo(_restPlacesBefore, 0);
+        _restPlaces[0] = new RestPlace(_plate.Size, SKMatrix.Identity, Shown: true);
+        _restPlaces[1] = new RestPlace(Size, ToAncestor(_plate), Shown: true);
+        for (int index = 0; index < _keptClear.Length; index++)
+        {
+            var widget = _keptClear[index];
+            bool shown = widget.IsShown && widget.Alpha > 0 && widget.Size.Width > 0;
+            _restPlaces[index + 2] = new RestPlace(widget.Size, shown ? widget.ToAncestor(_plate) : default, shown);
+        }
+
+        bool same = _restInk == ink && _restPlaces.AsSpan().SequenceEqual(_restPlacesBefore);
+        _restInk = ink;
+        return same;
     }
 
     /// <summary>The largest scale up to <paramref name="most"/> at which the title, so turned and risen, covers nothing kept in sight.</summary>
@@ -222,4 +257,6 @@ internal sealed class TurningTitle : Widget
 
         return (across, up);
     }
+
+    private readonly record struct RestPlace(SKSize Size, SKMatrix WithinPlate, bool Shown);
 }

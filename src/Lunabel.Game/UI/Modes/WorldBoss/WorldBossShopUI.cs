@@ -16,7 +16,7 @@ namespace Lunabel.Game.UI.Modes.WorldBoss;
 /// </summary>
 public sealed class WorldBossShopUI : Screen
 {
-    // The looks stand three to a row, so that their lines fold less and their pictures keep the room.
+    // The looks stand three to a row, so that their lines fold less, one row in view, so that their figures read at full size.
     private const int Columns = 4, GoodsColumns = 5, LookColumns = 3, PackageColumns = 3;
     private const float BoxToastSeconds = 4;
 
@@ -59,13 +59,16 @@ public sealed class WorldBossShopUI : Screen
 
     /// <summary>The looks owned leave their list, which closes up; the last of each stays, as bought.</summary>
     private OfferShelf Looks(IReadOnlyList<BossGood> goods) =>
-        Page(LookColumns, [.. goods.Select(good =>
+        new(LookColumns, [.. goods.Select(good =>
         {
             var card = GoodCard(good);
             if (good.Number < goods.Count)
                 card.VisibleWhen = () => !good.Owned(Data);
             return card;
-        })]);
+        })])
+        {
+            RowsInView = 1,
+        };
 
     private OfferCard GoodCard(BossGood good)
     {
