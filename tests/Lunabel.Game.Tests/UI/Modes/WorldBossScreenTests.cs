@@ -204,7 +204,7 @@ public sealed class WorldBossScreenTests
     }
 
     [Fact]
-    public void The_back_key_answers_the_result_as_OK_does()
+    public void TheBackKeyAnswersTheResultAsOkDoes()
     {
         using var driver = AtTheBoss(ruby: 0);
         var run = driver.Game.Main.Battle.Runs.WorldBoss;
@@ -219,7 +219,7 @@ public sealed class WorldBossScreenTests
 
     // A fall ends the fight early as leaving does: the seconds fought are scored and shown, without the bonus for lasting.
     [Fact]
-    public void A_fight_in_which_she_falls_shows_its_result()
+    public void AFightInWhichSheFallsShowsItsResult()
     {
         using var driver = AtTheBoss(ruby: 0);
         var run = driver.Game.Main.Battle.Runs.WorldBoss;
@@ -235,7 +235,7 @@ public sealed class WorldBossScreenTests
 
     // The status read after a fight tells the place too: with the rank's own refresh lost, the time is still the status's.
     [Fact]
-    public void After_a_fight_the_place_shown_is_the_fights_and_the_last_refresh_says_so()
+    public void AfterAFightThePlaceShownIsTheFightsAndTheLastRefreshSaysSo()
     {
         using var driver = AtTheBoss(ruby: 0);
         var run = driver.Game.Main.Battle.Runs.WorldBoss;
