@@ -11,7 +11,7 @@ public sealed class LineUI : ModeScreen
 {
     private readonly Section _drops = Drops();
 
-    public LineUI() : base(App.Main.Battle.Runs.Line, skip: null, () => LineResults.OfRun(App.Main.Battle.Runs.Line)) =>
+    public LineUI() : base(App.Main.Battle.Runs.Line, skip: null, () => new LineResults(App.Main.Battle.Runs.Line)) =>
         Build(
             "ContentsUI/컨텐츠_차원의경계",
             "Menu_Line",
