@@ -17,6 +17,9 @@ public sealed class WorldBossRunTests
 {
     private const string Result = "WorldBoss.php?Type=7&";
 
+    /// <summary>Each of the three bosses, as the store names the one that stands.</summary>
+    public static TheoryData<string> EveryBoss => ["1◇1◇2◇1", "2◇1◇2◇1", "3◇1◇2◇1"];
+
     [Theory]
     [InlineData(false, "Score=200&")]
     [InlineData(true, "Score=")]
@@ -99,9 +102,7 @@ public sealed class WorldBossRunTests
     }
 
     [Theory]
-    [InlineData("1◇1◇2◇1")]
-    [InlineData("2◇1◇2◇1")]
-    [InlineData("3◇1◇2◇1")]
+    [MemberData(nameof(EveryBoss))]
     public void Each_boss_is_shown_struck_where_it_is_drawn_while_the_spells_strike_where_the_rules_have_it(string kind)
     {
         using var driver = Fight(kind);
@@ -122,9 +123,7 @@ public sealed class WorldBossRunTests
 
     // The fight's block of the HUD, cards and all, is taller than the boss leaves room for above its head: it stands beside it.
     [Theory]
-    [InlineData("1◇1◇2◇1")]
-    [InlineData("2◇1◇2◇1")]
-    [InlineData("3◇1◇2◇1")]
+    [MemberData(nameof(EveryBoss))]
     public void The_block_of_the_hud_leaves_the_boss_s_head_clear_once_it_stands(string kind)
     {
         using var driver = Fight(kind);
