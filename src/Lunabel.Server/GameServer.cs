@@ -79,7 +79,7 @@ public sealed class GameServer : IDisposable
     internal WriteQueue WriteQueue() => _database.LookAtQueue();
 
     /// <summary>Signs and answers a request as the game would send it.</summary>
-    public string Ask(Endpoint endpoint, params object[] values)
+    public string Ask(Endpoint endpoint, params WireValue[] values)
     {
         var request = endpoint.Fill(Signer, values);
         return Handle(request.Address, request.Form).Text;

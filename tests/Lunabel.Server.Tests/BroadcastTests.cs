@@ -62,7 +62,7 @@ public sealed class BroadcastTests : ServerFixture
     public void The_activity_log_announces_what_the_account_reports_of_itself_under_its_own_name(
         ActivityType family, object kind, object amount1, object amount2, string? announced)
     {
-        Assert.Equal(StatusWord.OK, Log(Uid, family, kind, amount1, amount2));
+        Assert.Equal(StatusWord.OK, Log(Uid, family, WireValue.Of(kind), WireValue.Of(amount1), WireValue.Of(amount2)));
         Assert.Equal(announced is null ? [] : [announced], SystemLines());
     }
 
@@ -97,7 +97,7 @@ public sealed class BroadcastTests : ServerFixture
         Assert.Equal([$"{words[int.Parse(prize[^1..], CultureInfo.InvariantCulture) - 1]}○루나"], SystemLines());
     }
 
-    private string Log(string uid, ActivityType family, object kind, object amount1, object amount2) =>
+    private string Log(string uid, ActivityType family, WireValue kind, WireValue amount1, WireValue amount2) =>
         Server.Ask(LogEndpoints.Activity, uid, (int)family, kind, amount1, amount2);
 
     private List<string> SystemLines() =>

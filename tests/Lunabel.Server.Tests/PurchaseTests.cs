@@ -98,7 +98,7 @@ public sealed class PurchaseTests : ServerFixture
         Server.Settings.Of<HoldSettings>().Paths.Add(PurchaseEndpoints.Book.Path);
         using var host = new HttpHost(Server);
         using var client = new HttpClient(new SocketsHttpHandler { UseProxy = false });
-        string AddressOf(Endpoint endpoint, params object[] values) => host.Address + endpoint.Fill(Server.Signer, values).Address[1..];
+        string AddressOf(Endpoint endpoint, params WireValue[] values) => host.Address + endpoint.Fill(Server.Signer, values).Address[1..];
 
         var booking = client.GetStringAsync(AddressOf(PurchaseEndpoints.Book, Uid, Starter, "order-1"));
         Assert.Equal(PurchaseEndpoints.Open, await client.GetStringAsync(AddressOf(PurchaseEndpoints.State, Uid)));

@@ -1,3 +1,5 @@
+using System.Buffers;
+
 namespace Lunabel.Core.Requests;
 
 /// <summary>One kind of request, declared once: the game fills and signs it, the server recognises and checks it.</summary>
@@ -19,9 +21,6 @@ public sealed class Endpoint
     private readonly int[] _signedFields;
     private readonly int _openCount;
     private readonly string _address;
-
-    // The address last written. Games on several threads may share the endpoint, and at worst write it anew.
-    private string? _lastAddress;
 
     /// <param name="template">
     /// The path and its fields, as in "Ranking.php?Type=3&amp;Nickname&amp;UID&amp;Stage". A field with a value is fixed and tells
@@ -52,7 +51,7 @@ public sealed class Endpoint
 
     public string Path { get; }
 
-    /// <summary>The open fields, whose values <see cref="Fill(Signer, ReadOnlySpan{object})"/> takes in this order.</summary>
+    /// <summary>The open fields, whose values <see cref="Fill(Signer, ReadOnlySpan{WireValue})"/> takes in this order.</summary>
     public IReadOnlyList<string> Asks => [.. _fields.Where(open => open.Fixed is null && !IsSignature(open.Name)).Select(open => open.Name)];
 
     /// <summary>Posted as a form, in place of a GET with a query.</summary>
@@ -67,16 +66,29 @@ public sealed class Endpoint
     public string Refusal { get; init; } = StatusWord.KeyError;
 
     /// <summary>Builds the request from the values of the template's open fields, in their order.</summary>
-    public SignedRequest Fill(Signer signer, params ReadOnlySpan<object> values) => Fill("", signer, values);
+    public SignedRequest Fill(Signer signer, params ReadOnlySpan<WireValue> values) => Fill("", signer, values);
 
     /// <summary>The same, its address led by <paramref name="origin"/>, the server's base address.</summary>
-    public SignedRequest Fill(string origin, Signer signer, ReadOnlySpan<object> values)
+    public SignedRequest Fill(string origin, Signer signer, ReadOnlySpan<WireValue> values)
+    {
+        var written = Write(origin, signer, values);
+        string address = new(written.Address, 0, written.Length);
+        ArrayPool<char>.Shared.Return(written.Address);
+        return new SignedRequest(address, written.Form);
+    }
+
+    /// <summary>
+    /// <see cref="Fill(string, Signer, ReadOnlySpan{WireValue})"/> with the address left in a pooled buffer, so that the game's
+    /// requests, whatever their values, leave no text of it behind.
+    /// </summary>
+    public WrittenRequest Write(string origin, Signer signer, ReadOnlySpan<WireValue> values)
     {
         if (values.Length != _openCount)
             throw new ArgumentException($"{Path} takes {string.Join(", ", Asks)}.", nameof(values));
 
         // Each field's text lies in one buffer, ending where the next begins.
         var texts = new WireWriter();
+        var address = new WireWriter();
         Span<int> ends = stackalloc int[_names.Length];
         Span<char> signature = stackalloc char[Signer.DigestLength];
         try
@@ -86,19 +98,24 @@ public sealed class Endpoint
                 if (_fixed[field] is { } text)
                     texts.Append(text);
                 else if (field != _keyField)
-                    texts.AppendValue(values[next++]);
+                    values[next++].WriteTo(ref texts);
                 ends[field] = texts.Length;
             }
 
             if (_key is not null)
                 Sign(signer, _key, texts, ends, signature);
-            return IsForm
-                ? new SignedRequest(origin + _address, Form(texts, ends, values, signature))
-                : new SignedRequest(Query(origin, texts, ends, signature), null);
+            address.Append(origin);
+            address.Append(_address);
+            var form = IsForm ? Form(texts, ends, values, signature) : null;
+            if (!IsForm)
+                Query(ref address, texts, ends, signature);
+            int length = address.Length;
+            return new WrittenRequest(address.Lend(), length, form);
         }
         finally
         {
             texts.Dispose();
+            address.Dispose();
         }
     }
 
@@ -163,43 +180,28 @@ public sealed class Endpoint
     }
 
     // The signature takes the place of the empty text that its field holds.
-    private string Query(string origin, scoped in WireWriter texts, ReadOnlySpan<int> ends, ReadOnlySpan<char> signature)
+    private void Query(scoped ref WireWriter address, scoped in WireWriter texts, scoped ReadOnlySpan<int> ends, scoped ReadOnlySpan<char> signature)
     {
-        var address = new WireWriter();
-        try
+        address.Append('?');
+        for (int field = 0; field < _names.Length; field++)
         {
-            address.Append(origin);
-            address.Append(_address);
-            address.Append('?');
-            for (int field = 0; field < _names.Length; field++)
-            {
-                if (field > 0)
-                    address.Append('&');
-                address.Append(_names[field]);
-                address.Append('=');
-                address.AppendEscaped(field == _keyField ? signature : Text(texts, ends, field));
-            }
-
-            // A request asked again and again, as the minute's checks are, is sent under the same address each time.
-            if (_lastAddress is { } last && address.Written.SequenceEqual(last))
-                return last;
-            return _lastAddress = new string(address.Written);
-        }
-        finally
-        {
-            address.Dispose();
+            if (field > 0)
+                address.Append('&');
+            address.Append(_names[field]);
+            address.Append('=');
+            address.AppendEscaped(field == _keyField ? signature : Text(texts, ends, field));
         }
     }
 
     // A string value is posted as it stands, the others as they were written.
-    private KeyValuePair<string, string>[] Form(scoped in WireWriter texts, ReadOnlySpan<int> ends, ReadOnlySpan<object> values, ReadOnlySpan<char> signature)
+    private KeyValuePair<string, string>[] Form(scoped in WireWriter texts, ReadOnlySpan<int> ends, ReadOnlySpan<WireValue> values, ReadOnlySpan<char> signature)
     {
         var form = new KeyValuePair<string, string>[_names.Length];
         for (int field = 0, next = 0; field < _names.Length; field++)
         {
             string text = _fixed[field] ?? (field == _keyField
                 ? new string(signature)
-                : values[next++] as string ?? new string(Text(texts, ends, field)));
+                : values[next++].Text ?? new string(Text(texts, ends, field)));
             form[field] = KeyValuePair.Create(_names[field], text);
         }
 

@@ -51,42 +51,22 @@ internal ref struct WireWriter
         Length += written;
     }
 
-    public void AppendValue(object value)
+    /// <summary>Hands the buffer over, rented from <see cref="ArrayPool{T}.Shared"/>, for its new holder to give back.</summary>
+    public char[] Lend()
     {
-        switch (value)
-        {
-            case string text:
-                Append(text);
-                break;
-            case double number:
-                AppendFormatted(number, "G15");
-                break;
-            case float number:
-                AppendFormatted(number, "G7");
-                break;
-            case int number:
-                AppendFormatted(number, default);
-                break;
-            case long number:
-                AppendFormatted(number, default);
-                break;
-            case Enum member:
-                AppendFormatted((ISpanFormattable)member, "D");
-                break;
-            default:
-                // The rarer kinds spell themselves as before, through a string.
-                Append(WireText.Of(value));
-                break;
-        }
+        char[] lent = _chars;
+        (_chars, Length) = ([], 0);
+        return lent;
     }
 
     public void Dispose()
     {
-        ArrayPool<char>.Shared.Return(_chars);
+        if (_chars.Length > 0)
+            ArrayPool<char>.Shared.Return(_chars);
         _chars = [];
     }
 
-    private void AppendFormatted<T>(T value, ReadOnlySpan<char> format) where T : ISpanFormattable
+    public void AppendFormatted<T>(T value, ReadOnlySpan<char> format) where T : ISpanFormattable
     {
         int written;
         while (!value.TryFormat(Free, out written, format, CultureInfo.InvariantCulture))

@@ -28,10 +28,12 @@ public sealed class HttpTransport : IHttpTransport, IDisposable
 
     private async Task<HttpAnswer> Exchange(HttpCall call)
     {
+        string address = call.Url;
+        call.Release();
         using var deadline = new CancellationTokenSource(call.Timeout);
         try
         {
-            using var request = new HttpRequestMessage(call.Form is null ? HttpMethod.Get : HttpMethod.Post, call.Url);
+            using var request = new HttpRequestMessage(call.Form is null ? HttpMethod.Get : HttpMethod.Post, address);
             request.Content = call.Form is null ? null : new FormUrlEncodedContent(call.Form);
             using var response = await _client.SendAsync(request, deadline.Token);
             byte[] body = await response.Content.ReadAsByteArrayAsync(deadline.Token);

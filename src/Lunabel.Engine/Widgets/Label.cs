@@ -59,6 +59,9 @@ public class Label : Widget
     /// <summary>Whether the text takes its style's smallest size to fit, as a longer language may make it.</summary>
     public bool AtSmallestSize => _block.AtSmallest(TextBox.Size);
 
+    /// <summary>The type size that the text takes in its box: the style's own, or smaller down to its smallest.</summary>
+    public float FittedSize => _block.FittedSize(TextBox.Size);
+
     /// <summary>Where the lines are drawn, in the label's drawing space.</summary>
     public SKRect InkBounds => _block.InkBounds(TextBox);
 

@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using Lunabel.Core.Requests;
 using Lunabel.Engine.Platform;
 
@@ -12,28 +13,31 @@ public sealed class ServerClient(LunabelGame game) : Node
     public Signer Signer { get; } = Signer.FromEnvironment;
 
     /// <param name="values">The values of the endpoint's open fields, in their order.</param>
-    public Asked Ask(Endpoint endpoint, params ReadOnlySpan<object> values) =>
-        Exchange(this, endpoint.TimeoutSeconds, endpoint.Fill(game.Data.Kest, Signer, values));
+    public Asked Ask(Endpoint endpoint, params ReadOnlySpan<WireValue> values) =>
+        Exchange(this, endpoint.TimeoutSeconds, endpoint.Write(game.Data.Kest, Signer, values));
 
     /// <summary>For an answer that only a screen wants: the awaiting task ends when <paramref name="owner"/> is hidden.</summary>
-    public Asked Ask(Node owner, Endpoint endpoint, params ReadOnlySpan<object> values) =>
-        Exchange(owner, endpoint.TimeoutSeconds, endpoint.Fill(game.Data.Kest, Signer, values));
+    public Asked Ask(Node owner, Endpoint endpoint, params ReadOnlySpan<WireValue> values) =>
+        Exchange(owner, endpoint.TimeoutSeconds, endpoint.Write(game.Data.Kest, Signer, values));
 
     /// <summary>Asks another service than the game server.</summary>
-    public Asked AskAt(string address, Endpoint endpoint, params ReadOnlySpan<object> values) =>
-        Exchange(this, endpoint.TimeoutSeconds, endpoint.Fill(address.TrimEnd('/'), Signer, values));
+    public Asked AskAt(string address, Endpoint endpoint, params ReadOnlySpan<WireValue> values) =>
+        Exchange(this, endpoint.TimeoutSeconds, endpoint.Write(address.TrimEnd('/'), Signer, values));
 
     /// <summary>
     /// Asks again a second apart while no answer comes, at most <paramref name="attempts"/> times in all; for a request that the
     /// server books once and answers alike when it comes again. The last answer is returned, failed if none came.
     /// </summary>
-    public async Task<Answer> Retried(Func<Task<Answer>> ask, int attempts)
+    /// <param name="ask">Asks once from <paramref name="state"/>; a static function, so that none is made for each request.</param>
+    /// <remarks>A pooled task, as a mode's entry asks it for every run: await it once, where it is asked.</remarks>
+    [AsyncMethodBuilder(typeof(PoolingAsyncValueTaskMethodBuilder<>))]
+    public async ValueTask<Answer> Retried<TState>(Func<TState, Asked> ask, TState state, int attempts)
     {
-        var answer = await ask();
+        var answer = await ask(state);
         for (int attempt = 1; attempt < attempts && answer.Failed; attempt++)
         {
             await game.Lifetime.RealSeconds(RetrySeconds);
-            answer = await ask();
+            answer = await ask(state);
         }
 
         return answer;
@@ -56,15 +60,15 @@ public sealed class ServerClient(LunabelGame game) : Node
 
     /// <summary>Books an activity, for a caller that needs the answer.</summary>
     public Asked Log(
-        ActivityType type1, object type2, object amount1, object amount2, int timeoutSeconds = Endpoint.UsualTimeoutSeconds) =>
+        ActivityType type1, WireValue type2, WireValue amount1, WireValue amount2, int timeoutSeconds = Endpoint.UsualTimeoutSeconds) =>
         Exchange(this, timeoutSeconds, Activity(type1, type2, amount1, amount2));
 
     /// <summary>Books an activity, whatever comes of it.</summary>
-    public void Note(ActivityType type1, object type2, object amount1, double amount2 = 0) =>
+    public void Note(ActivityType type1, WireValue type2, WireValue amount1, double amount2 = 0) =>
         this.SendUnread(Call(Endpoint.UsualTimeoutSeconds, Activity(type1, type2, amount1, amount2)));
 
     /// <summary>Books an activity that stands in any case, but tells the player of a failure.</summary>
-    public void NoteOrExplain(ActivityType type1, object type2, object amount1, double amount2 = 0) =>
+    public void NoteOrExplain(ActivityType type1, WireValue type2, WireValue amount1, double amount2 = 0) =>
         Run(async () => Explain(await Log(type1, type2, amount1, amount2)));
 
     /// <summary>Deals with the failures that all endpoints share; true if the answer was one of them.</summary>
@@ -91,11 +95,11 @@ public sealed class ServerClient(LunabelGame game) : Node
 
     // The request is written at once, so that its values need not outlive the call. The send ends on the game's thread, among
     // the frame's waits, and the answer is read there at once rather than posted to the next frame.
-    private static Asked Exchange(Node owner, int timeoutSeconds, SignedRequest request) => new(owner.Send(Call(timeoutSeconds, request)));
+    private static Asked Exchange(Node owner, int timeoutSeconds, WrittenRequest request) => new(owner.Send(Call(timeoutSeconds, request)));
 
-    private static HttpCall Call(int timeoutSeconds, SignedRequest request) =>
-        new(request.Address, request.Form, TimeSpan.FromSeconds(timeoutSeconds));
+    private static HttpCall Call(int timeoutSeconds, WrittenRequest request) =>
+        HttpCall.Lent(request.Address, request.Length, request.Form, TimeSpan.FromSeconds(timeoutSeconds));
 
-    private SignedRequest Activity(ActivityType type1, object type2, object amount1, object amount2) =>
-        LogEndpoints.Activity.Fill(game.Data.Kest, Signer, [game.Data.UID, (int)type1, type2, amount1, amount2]);
+    private WrittenRequest Activity(ActivityType type1, WireValue type2, WireValue amount1, WireValue amount2) =>
+        LogEndpoints.Activity.Write(game.Data.Kest, Signer, [game.Data.UID, (int)type1, type2, amount1, amount2]);
 }

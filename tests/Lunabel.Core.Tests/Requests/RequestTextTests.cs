@@ -1,3 +1,4 @@
+using System.Buffers;
 using System.Globalization;
 using Lunabel.Core.Requests;
 
@@ -37,32 +38,42 @@ public sealed class RequestTextTests
         var endpoint = new Endpoint(template, key, signs) { SignsEscaped = escaped, IsForm = form };
         var earlier = EarlierFill(template, key, signs, escaped, form, values);
 
-        var request = endpoint.Fill(Origin, Signing, values);
+        WireValue[] given = [.. values.Select(WireValue.Of)];
+        var request = endpoint.Fill(Origin, Signing, given);
 
         Assert.Equal(Origin + earlier.Address, request.Address);
         Assert.Equal(earlier.Form, request.Form);
-        Assert.Equal(earlier.Address, endpoint.Fill(Signing, values).Address);
+        Assert.Equal(earlier.Address, endpoint.Fill(Signing, given).Address);
         Assert.True(endpoint.IsSigned(Signing, Received(request)));
         Assert.Equal(key is null, endpoint.IsSigned(new Signer(_ => "a stranger's constant"), Received(request)));
     }
 
-    /// <summary>Asked again with the same values, as the minute's checks are, a request leaves nothing behind at all.</summary>
+    /// <summary>
+    /// Written for sending, a request leaves nothing behind, whatever its values and however its numbers are handed over: its
+    /// address lies in a pooled buffer, the text that <see cref="Endpoint.Fill(Signer, ReadOnlySpan{WireValue})"/> gives.
+    /// </summary>
     [Fact]
-    public void ARequestLeavesNothingBehindButANewAddress()
+    public void ARequestWrittenForSendingLeavesNothingBehind()
     {
         var endpoint = new Endpoint("LogWrite.php?UID&Type1&Type2&Amount1&Amount2", Key, "Type1 Type2 Amount1 Amount2");
-        object[] values = ["u-12345", 11, DayOfWeek.Monday, 5000.25, 3L];
-        object[] others = ["u-12345", 12, DayOfWeek.Monday, 5000.25, 3L];
-        string address = endpoint.Fill(Origin, Signing, values).Address;
+        WireValue[] values = ["u-12345", 11, WireValue.Of(DayOfWeek.Monday), 5000.25, 3L];
+        WireValue[] others = ["u-12345", 12, WireValue.Of(DayOfWeek.Monday), 5000.25, 3L];
         int turn = 0;
+        string Written(ReadOnlySpan<WireValue> given)
+        {
+            var request = endpoint.Write(Origin, Signing, given);
+            string address = new(request.Address, 0, request.Length);
+            ArrayPool<char>.Shared.Return(request.Address);
+            return address;
+        }
 
-        // A string of that length, and nothing else.
-        Assert.InRange(Allocation.Of(() => endpoint.Fill(Origin, Signing, turn++ % 2 == 0 ? others : values)), 1, 32 + (2 * address.Length));
-        Assert.Equal(0, Allocation.Of(() => endpoint.Fill(Origin, Signing, values)));
-        Assert.Same(endpoint.Fill(Origin, Signing, values).Address, endpoint.Fill(Origin, Signing, values).Address);
-        Assert.Equal(address, endpoint.Fill(Origin, Signing, values).Address);
-        Assert.Contains("&Type1=12&", endpoint.Fill(Origin, Signing, others).Address, StringComparison.Ordinal);
-        Assert.Equal(address[Origin.Length..], endpoint.Fill(Signing, values).Address);
+        void Send(ReadOnlySpan<WireValue> given) => ArrayPool<char>.Shared.Return(endpoint.Write(Origin, Signing, given).Address);
+
+        Assert.Equal(0, Allocation.Of(() => Send(turn++ % 2 == 0 ? others : values)));
+        Assert.Equal(0, Allocation.Of(() => Send(["u-12345", turn++, 1, 5000.25f, 3L])));
+        Assert.Equal(endpoint.Fill(Origin, Signing, values).Address, Written(values));
+        Assert.Contains("&Type1=12&", Written(others), StringComparison.Ordinal);
+        Assert.Equal(Written(values)[Origin.Length..], endpoint.Fill(Signing, values).Address);
     }
 
     [Theory]

@@ -1,4 +1,6 @@
+using Lunabel.Core.Battle;
 using Lunabel.Core.Store;
+using Lunabel.Engine;
 using Lunabel.Engine.Widgets;
 using Lunabel.Game.Tests.UI.Common;
 using Lunabel.Game.UI.Common.Layers;
@@ -91,6 +93,21 @@ public sealed class StressCheckTests
         var run = park.Run!(driver.Game.Main.Battle.Runs);
         driver.Wait(600);
         Assert.Equal(run.Type, driver.Game.Main.Battle.StageType);
+    }
+
+    /// <summary>
+    /// A bad line lets the monkey into the modes behind several requests only by its walk, which knows their doors by name: the
+    /// joins, the entries that ask twice, the hub's rest.
+    /// </summary>
+    [Theory]
+    [InlineData(StageType.Chaos)]
+    [InlineData(StageType.WorldBoss)]
+    [InlineData(StageType.Corps)]
+    [InlineData(StageType.DayDungeon)]
+    public void TheMonkeysWalkEntersTheModesBehindTheServer(StageType mode)
+    {
+        using var driver = Driver.InMain(Profile.Late);
+        Assert.True(new DoorWalk(driver, new RandomStream(1), _ => { }).Walk(mode), string.Join(" | ", driver.Texts()));
     }
 
     [Fact]

@@ -3,6 +3,8 @@ using Dapper;
 using Lunabel.Core.Requests;
 using Lunabel.Core.Store;
 using Lunabel.Engine.Platform;
+using Lunabel.Engine.Timing;
+using Lunabel.Game.Battle.Modes;
 using Lunabel.Game.Services;
 using Lunabel.Rig.Driving;
 using Lunabel.Rig.Profiles;
@@ -49,21 +51,38 @@ public sealed class ServiceTests : ServicesFixture
         Assert.Equal(ServiceTexts.Maintenance, Game.Saves.StopText);
     }
 
-    [Fact]
-    public void Requests_asked_again_and_again_leave_nothing_behind_on_the_games_thread()
+    /// <summary>
+    /// The minute's checks, and a mode's entry every few seconds: its gate, and its booking, whose amounts change from run to
+    /// run, each tried again while no answer comes.
+    /// </summary>
+    [Theory]
+    [InlineData("the mail's count")]
+    [InlineData("a mode's gate")]
+    [InlineData("an entry's booking")]
+    public void Requests_asked_again_and_again_leave_nothing_behind_on_the_games_thread(string asked)
     {
         // The server answers elsewhere, as the program's own does, so that only the game's side of the talk counts.
-        Line.AnswersElsewhere = true;
-        int answered = 0;
+        (Line.AnswersElsewhere, Line.Remembers) = (true, false);
+        var door = Game.Main.Battle.Runs.Dungeon.Door;
+        int answered = 0, turn = 0;
         Game.Lifetime.RunPooled([AsyncMethodBuilder(typeof(PoolingAsyncValueTaskMethodBuilder))] async ValueTask () =>
         {
             while (true)
-                answered += (await Game.Server.Ask(MenuEndpoints.MailCount, Data.UID)).Failed ? 0 : 1;
+            {
+                bool answer = asked switch
+                {
+                    "the mail's count" => !(await Game.Server.Ask(MenuEndpoints.MailCount, Data.UID)).Failed,
+                    "a mode's gate" => await ModeEntrance.PassGate(door, attempts: 3).AtOnce() == EntryOutcome.Entered,
+                    _ => (await Game.Server.Retried(
+                        static given => given.Server.Log(given.Door.LogType, ModeDoor.EntryLog, given.Turn, 0), (Game.Server, Door: door, Turn: turn++), 3).AtOnce()).Accepted,
+                };
+                answered += answer ? 1 : 0;
+            }
         });
         Driver.Host.Frames(250);
 
         long bytes = Allocation.Of(() => Driver.Host.Frames(10));
-        Line.AnswersElsewhere = false;
+        (Line.AnswersElsewhere, Line.Remembers) = (false, true);
         Assert.Equal(0, bytes);
         Assert.InRange(answered, 250, 300);
     }

@@ -58,45 +58,48 @@ internal sealed class SimulationBench(BusyFight fight)
     {
         using var driver = fight.Enter().Wait(WarmUpSeconds);
         bool saved = false;
-        string? asked = null;
+        // The first address that a step asked, copied without a string of its own.
+        char[] asked = new char[1 << 12];
+        int askedLength = 0;
         var paths = new Dictionary<string, (int Count, long Bytes)>();
         var byPath = paths.GetAlternateLookup<ReadOnlySpan<char>>();
-        driver.Transport.AnswersElsewhere = serverElsewhere;
+        (driver.Transport.AnswersElsewhere, driver.Transport.Remembers) = (serverElsewhere, false);
         driver.Transport.Intercept = call =>
         {
-            saved |= call.Url.Contains(SaveEndpoints.Upload.Path, StringComparison.Ordinal);
-            asked ??= call.Url;
+            saved |= call.Address.Contains(SaveEndpoints.Upload.Path, StringComparison.Ordinal);
+            if (askedLength == 0 && call.Address.TryCopyTo(asked))
+                askedLength = call.Address.Length;
             return null;
         };
 
         long bytes = 0, steps = 0, quietBytes = 0, quietSteps = 0, all = 0;
         for (; all < MeasuredSeconds / GameLoop.StepSeconds; all++)
         {
-            (saved, asked) = (false, null);
+            (saved, askedLength) = (false, 0);
             long before = GC.GetAllocatedBytesForCurrentThread();
             driver.Host.Frames();
             long allocated = GC.GetAllocatedBytesForCurrentThread() - before;
             if (!saved)
                 (bytes, steps) = (bytes + allocated, steps + 1);
-            if (asked is null)
+            if (askedLength == 0)
             {
                 (quietBytes, quietSteps) = (quietBytes + allocated, quietSteps + 1);
                 continue;
             }
 
             // Counted after the step, without a string of its own; a step that asks more than once counts for its first path.
-            var path = PathOf(asked);
+            var path = PathOf(asked.AsSpan(0, askedLength));
             var (count, pathBytes) = byPath.TryGetValue(path, out var sum) ? sum : default;
             byPath[path] = (count + 1, pathBytes + allocated);
         }
 
-        driver.Transport.AnswersElsewhere = false;
+        (driver.Transport.AnswersElsewhere, driver.Transport.Remembers) = (false, true);
         return ((double)bytes / steps, (double)quietBytes / quietSteps, 1 - ((double)quietSteps / all), paths);
     }
 
-    private static ReadOnlySpan<char> PathOf(string url)
+    private static ReadOnlySpan<char> PathOf(ReadOnlySpan<char> url)
     {
-        var rest = url.AsSpan(url.IndexOf("//", StringComparison.Ordinal) + 2);
+        var rest = url[(url.IndexOf("//", StringComparison.Ordinal) + 2)..];
         rest = rest[rest.IndexOf('/')..];
         int query = rest.IndexOf('?');
         return query < 0 ? rest : rest[..query];

@@ -16,7 +16,7 @@ internal sealed partial class Errands
 
     /// <summary>
     /// Turns the spare copies of the last orb and robe into crystals where they are wanted, activates the source, raises its grade,
-    /// held down, as far as the stones go, and awakens it at its last grade.
+    /// held down, as far as the stones go, and awakens it at its last grade until it is fully awakened.
     /// </summary>
     public void GrowElement() => Visit(Menu.Weapon, when: Elements.IsOpen, errand: () =>
     {
@@ -33,7 +33,7 @@ internal sealed partial class Errands
             Tap("PopUI/원소_활성화");
         while (Elements.IsGrowing && Elements.Source.GradeCost.CanPay(Data))
             driver.Hold(driver.Button("PopUI/장비_강화"), HoldFrames);
-        if (Elements.IsAwakeningDue && Elements.Main != Element.None && Elements.Source.AwakeningCost.CanPay(Data))
+        if (Elements is { IsAwakeningDue: true, IsFullyAwakened: false } && Elements.Main != Element.None && Elements.Source.AwakeningCost.CanPay(Data))
             Tap("PopUI/장비_각성");
     });
 

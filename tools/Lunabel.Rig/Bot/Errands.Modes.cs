@@ -156,6 +156,11 @@ internal sealed partial class Errands
         if (!Entered("CorpsEnter", run))
             return;
 
+        // A kill race that she wins faster than its clock runs down goes on for hours: once watched so long, it is left by its exit.
+        for (double end = driver.Loop.RealTime + LongestRunSeconds; !run.IsOver && driver.Loop.RealTime < end;)
+            driver.Wait(GlanceSeconds);
+        for (int press = 0; press < ModeRun.ExitPresses && !run.IsOver; press++)
+            Tap("CorpsExit");
         driver.WaitUntil(() => run.IsOver, LongestRunSeconds);
         CloseResult("CorpsResultOk");
     });

@@ -117,7 +117,16 @@ internal sealed partial class Errands(Driver driver)
     {
         Tap(kind.IsSpell ? "PopUI/마법_마법" : FamilyTab(kind == SummonKind.Orb));
         Tap("Summon11");
-        driver.WaitUntil(() => driver.Find<SummonRun>().Phase == SummonPhase.Resting, LongestRunSeconds);
+
+        // Tickets switch auto summon on, which repeats while eleven can be paid: thousands of tickets last far longer than one
+        // summon, so it is waited for summon by summon.
+        var run = driver.Find<SummonRun>();
+        do
+        {
+            driver.WaitUntil(() => run.Phase != SummonPhase.Repeating, LongestRunSeconds)
+                .WaitUntil(() => run.Phase is SummonPhase.Resting or SummonPhase.Repeating, LongestRunSeconds);
+        }
+        while (run.Phase == SummonPhase.Repeating);
 
         // A summon that the shop refused shows no result to close.
         if (driver.Buttons("PopUI/타이틀_확인").Count > 0)

@@ -15,6 +15,12 @@ public sealed class LocalTransport(GameServer server) : IHttpTransport
     /// <summary>The latest requests, oldest first.</summary>
     public IReadOnlyCollection<HttpCall> Sent => _sent;
 
+    /// <summary>
+    /// Whether <see cref="Sent"/> keeps the requests, each address made a string. Without, as the bench measures, each lent
+    /// address goes back to its pool once answered, and <see cref="Intercept"/> must not keep a request.
+    /// </summary>
+    public bool Remembers { get; set; } = true;
+
     /// <summary>Answers in the server's place when it gives a task; with null the request goes through.</summary>
     public Func<HttpCall, Task<HttpAnswer>?>? Intercept { get; set; }
 
@@ -34,12 +40,25 @@ public sealed class LocalTransport(GameServer server) : IHttpTransport
 
     public ValueTask<HttpAnswer> Send(HttpCall call)
     {
-        _sent.Enqueue(call);
-        if (_sent.Count > RememberedCalls)
-            _sent.Dequeue();
-        if (Intercept?.Invoke(call) is { } intercepted)
-            return new ValueTask<HttpAnswer>(intercepted);
-        return new ValueTask<HttpAnswer>(_elsewhere is { } elsewhere ? elsewhere.Deliver(call) : Deliver(call));
+        if (Remembers)
+        {
+            call = call.Kept();
+            _sent.Enqueue(call);
+            if (_sent.Count > RememberedCalls)
+                _sent.Dequeue();
+        }
+
+        try
+        {
+            if (Intercept?.Invoke(call) is { } intercepted)
+                return new ValueTask<HttpAnswer>(intercepted);
+            return new ValueTask<HttpAnswer>(_elsewhere is { } elsewhere ? elsewhere.Deliver(call) : Deliver(call));
+        }
+        finally
+        {
+            // A kept call has nothing to give back.
+            call.Release();
+        }
     }
 
     /// <summary>When set, is given how long the server took to answer each request that went through, by its address.</summary>
@@ -50,8 +69,9 @@ public sealed class LocalTransport(GameServer server) : IHttpTransport
     public HttpAnswer Deliver(HttpCall call)
     {
         long start = Stopwatch.GetTimestamp();
-        var response = server.Handle(call.Url, call.Form);
-        Timed?.Invoke(call.Url, Stopwatch.GetElapsedTime(start));
+        string url = call.Url;
+        var response = server.Handle(url, call.Form);
+        Timed?.Invoke(url, Stopwatch.GetElapsedTime(start));
         return new HttpAnswer((int)response.Status, response.Text);
     }
 

@@ -120,7 +120,7 @@ internal sealed partial class LoadPlayer
     }
 
     /// <summary>A repeat of a booking must be answered as the first was; one lost answer is made good by the other, as in the game.</summary>
-    private async Task<string> Twice(Endpoint endpoint, params object[] values)
+    private async Task<string> Twice(Endpoint endpoint, params WireValue[] values)
     {
         string first = await Ask(endpoint, values);
         string again = await Ask(endpoint, values);

@@ -69,12 +69,12 @@ internal sealed partial class LoadPlayer(int number, HttpClient client, string a
         await Upload(SaveType.Grant);
     }
 
-    public async Task<string> Ask(Endpoint endpoint, params object[] values) => await Ask(endpoint, values, expected: null);
+    public async Task<string> Ask(Endpoint endpoint, params WireValue[] values) => await Ask(endpoint, values, expected: null);
 
     public async Task Upload(SaveType type)
     {
         _save.Ruby = ++_uploads;
-        object[] values = [(int)type, Uid, .. SaveText.Write(_save), LoginToken, _uploads, Series];
+        WireValue[] values = [(int)type, Uid, .. SaveText.Write(_save), LoginToken, _uploads, Series];
         if ((await Ask(SaveEndpoints.Upload, values, expected: null)).StartsWith(StatusWord.OK, StringComparison.Ordinal))
             Acknowledged = _uploads;
         else
@@ -104,7 +104,7 @@ internal sealed partial class LoadPlayer(int number, HttpClient client, string a
         Logs.Note(answer, answer == StatusWord.OK);
     }
 
-    private async Task<string> Ask(Endpoint endpoint, object[] values, string? expected)
+    private async Task<string> Ask(Endpoint endpoint, WireValue[] values, string? expected)
     {
         var request = endpoint.Fill(Signer.FromEnvironment, values);
         using var patience = new CancellationTokenSource(TimeSpan.FromSeconds(endpoint.TimeoutSeconds));

@@ -29,6 +29,8 @@ public static class SizeCheck
                 continue;
 
             string place = PlaceOf(label);
+            if (Environment.GetEnvironmentVariable("LOOK_PROBE") is { } probe)
+                File.AppendAllText(probe, $"{stem}\t{language}\t{place}\t{label.Style.Size}\t{label.FittedSize:0.0}\t{label.Text.Replace('\n', ' ')}\n");
             shrinkable.Add(place);
             if (label.AtSmallestSize)
                 smallest[place] = Sight.Describe(label);

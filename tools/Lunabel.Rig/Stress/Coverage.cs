@@ -70,7 +70,7 @@ public sealed class Coverage
         return string.Join('/', parts.Where((part, index) => index >= front || !int.TryParse(part, out _)));
     }
 
-    private static string PlaceOf(StageType mode) => $"{ModePlace}/{mode}";
+    public static string PlaceOf(StageType mode) => $"{ModePlace}/{mode}";
 
     private static string LayerOf(Node front) => (front.Ancestor<Screen>() is { } under ? $"{PlaceOf(under)}/" : "") + front.GetType().Name;
 

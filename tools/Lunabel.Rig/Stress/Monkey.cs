@@ -33,6 +33,7 @@ public sealed class Monkey
     private readonly WatchedLine _line;
     private readonly Aim _aim;
     private readonly Hands _hands;
+    private readonly DoorWalk _doors;
     private readonly (double Weight, Action Do)[] _moves;
     private readonly Queue<string> _latest = new();
     private string _place = "";
@@ -47,6 +48,7 @@ public sealed class Monkey
         _line = new WatchedLine(driver, plan.Seed) { Spoiled = Note };
         _aim = new Aim(driver, _random);
         _hands = new Hands(driver, _random, Note);
+        _doors = new DoorWalk(driver, _random, Note);
         _moves =
         [
             (800, WorkControl),
@@ -58,6 +60,7 @@ public sealed class Monkey
             (10, () => _hands.Press(InputKey.Escape)),
             (35, () => Wait(_random.Range(0.5f, 5))),
             (2, () => Wait(_random.Range(20f, 120))),
+            (4, WalkToAMode),
             (1.5, Sleep),
             (0.75, CloseWindow),
             (0.75, Relaunch),
@@ -170,6 +173,13 @@ public sealed class Monkey
         if (_random.OneIn(4))
             WatchFight();
         _line.FaultRate = rate;
+    }
+
+    /// <summary>From the battle, the way into a mode that this run has not fought yet.</summary>
+    private void WalkToAMode()
+    {
+        FindWayOut();
+        _doors.Walk(Coverage);
     }
 
     private void WatchFight()

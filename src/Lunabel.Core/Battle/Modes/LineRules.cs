@@ -26,11 +26,13 @@ public static class LineRules
 
     private const int EtherStepsPerLevel = 100, EtherLevels = 6, SecondsPerTimeStep = 12, MostTimeSteps = 5, TimeStepsFullAt = 60;
 
+    // Kept, as every entry and its result ask for the fare.
+    private static readonly Cost TicketFare = new Price(Currency.LineEnterTicket, 1), KeysFare = new Price(Currency.DimensionKey, EntryKeys);
+
     /// <summary>Whether the entry is paid with a ticket: it is while any is held.</summary>
     public static bool PaysWithTicket(Data_MG data) => data.LineEnterTicket > 0;
 
-    public static Cost Fare(Data_MG data) =>
-        PaysWithTicket(data) ? new Price(Currency.LineEnterTicket, 1) : new Price(Currency.DimensionKey, EntryKeys);
+    public static Cost Fare(Data_MG data) => PaysWithTicket(data) ? TicketFare : KeysFare;
 
     /// <summary>The main stage, in the ladder's numbering, whose strength the guardians of the next line stage have.</summary>
     public static int MatchingStage(Data_MG data) => FirstStage + (StagesPerLine * data.LineStage) + 1;

@@ -8,6 +8,9 @@ namespace Lunabel.Engine.Drawing.Rasters;
 /// </summary>
 internal sealed class Crew : IDisposable
 {
+    // A smaller crew leaves only the caller's core free while it paints behind.
+    private const int FewestToSpareOne = 4;
+
     private readonly int _jobs;
     private readonly Action<int> _work;
     private readonly AutoResetEvent[] _bells;
@@ -31,15 +34,21 @@ internal sealed class Crew : IDisposable
     {
         Begin();
         // The caller takes the place of the thread on its own core.
-        WakeOthers(resting: _cores is null ? 0 : Array.IndexOf(_cores, Thread.GetCurrentProcessorId()));
+        WakeOthers(resting: _cores is null ? 0 : CallersMember);
         Wait();
     }
 
     /// <summary>Starts every job on the crew's own threads, and returns at once.</summary>
+    /// <remarks>
+    /// Meanwhile the caller goes on with its own work and the display takes in the picture before, which a painter on every core
+    /// would keep waiting for a turn: the thread on the caller's core and the one beside it are left asleep, and the caller takes
+    /// what is left of the jobs when it waits.
+    /// </remarks>
     public void Start()
     {
         Begin();
-        WakeOthers(resting: -1);
+        int resting = CallersMember;
+        WakeOthers(resting, spare: resting >= 0 && _bells.Length >= FewestToSpareOne ? (resting + 1) % _bells.Length : -1);
     }
 
     /// <summary>Until the jobs that <see cref="Start"/> began are done, the caller taking those not yet begun.</summary>
@@ -66,12 +75,16 @@ internal sealed class Crew : IDisposable
         Volatile.Write(ref _taken, 0);
     }
 
+    /// <summary>The member kept on the caller's core; -1 where none is.</summary>
+    private int CallersMember => _cores is null ? -1 : Array.IndexOf(_cores, Thread.GetCurrentProcessorId());
+
     /// <param name="resting">The member on the caller's core, which the caller stands in for; -1 for none.</param>
-    private void WakeOthers(int resting)
+    /// <param name="spare">Another member left asleep; -1 for none.</param>
+    private void WakeOthers(int resting, int spare = -1)
     {
         for (int member = 0; member < _bells.Length; member++)
         {
-            if (member != resting)
+            if (member != resting && member != spare)
                 _bells[member].Set();
         }
     }

@@ -18,6 +18,7 @@ internal sealed class EntryTransition(ModeRun run)
     private Phase _phase;
     private Countdown _delay;
     private FadeTicker _ticks;
+    private Action? _bubble;
 
     /// <summary>Seconds walked towards the scenery's stop; null once it has stopped.</summary>
     private float? _walked;
@@ -116,7 +117,7 @@ internal sealed class EntryTransition(ModeRun run)
         if (Scenery.OfMode(run.Type) is { } scenery)
             Battle.Background.Scenery = scenery;
         run.OnDarkest();
-        Battle.After(BubbleDelay, Battle.Speech.Chr_BubbleMSG);
+        Battle.After(BubbleDelay, _bubble ??= Battle.Speech.Chr_BubbleMSG);
         App.Sounds.Music.BGM_Play(Enum.Parse<Music>(Entry.Music));
         Data.Change(Key.Chr_HP, Data.Chr_MAXHP);
         if (Entry.ClearsPickups)

@@ -40,7 +40,7 @@ public sealed class ExploreRun(Game_MG battle) : ModeRun(battle)
 
     public override (int Kind, int Amount) EntryBooking => (ModeDoor.EntryLog, Data.ExploreKey);
 
-    public override object EntryDetail => Data.SelectExploreArea;
+    public override WireValue EntryDetail => Data.SelectExploreArea;
 
     public override bool IsWon => !IsStopped;
 

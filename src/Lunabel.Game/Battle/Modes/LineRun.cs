@@ -42,7 +42,7 @@ public sealed class LineRun(Game_MG battle) : ModeRun(battle)
         ? (TicketEntryLog, (int)Data.LineEnterTicket)
         : (KeyEntryLog, (int)Data.DimensionKey);
 
-    public override object EntryDetail => LineRules.PaysWithTicket(Data) ? 1 : LineRules.EntryKeys;
+    public override WireValue EntryDetail => LineRules.PaysWithTicket(Data) ? 1 : LineRules.EntryKeys;
 
     /// <summary>Both guardians fell, and the run was not also stopped.</summary>
     public override bool IsWon => !IsStopped;
@@ -64,8 +64,19 @@ public sealed class LineRun(Game_MG battle) : ModeRun(battle)
     {
         if (_clock.Step(Battle))
             TimeOut();
-        if (Battle.Waves.StageStatus && _clock.IsArmed && (IsStopped || Array.TrueForAll(GuardianSlots, slot => !Battle.Enemies[slot].IsStanding)))
+        if (Battle.Waves.StageStatus && _clock.IsArmed && (IsStopped || GuardiansDown()))
             Close();
+    }
+
+    private bool GuardiansDown()
+    {
+        foreach (int slot in GuardianSlots)
+        {
+            if (Battle.Enemies[slot].IsStanding)
+                return false;
+        }
+
+        return true;
     }
 
     // The wave's last two slots hold the guardians, numbered for their looks, words and blows.

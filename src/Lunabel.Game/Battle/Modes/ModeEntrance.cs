@@ -1,4 +1,6 @@
+using System.Runtime.CompilerServices;
 using Lunabel.Core.Requests;
+using Lunabel.Engine.Timing;
 using Lunabel.Game.Services;
 using Lunabel.Game.UI.Common.Messages;
 
@@ -8,6 +10,10 @@ namespace Lunabel.Game.Battle.Modes;
 /// The road into every mode: its gate, then the booking of the entry, and only once that is booked the fare and the run. A failure
 /// at any point spends nothing.
 /// </summary>
+/// <remarks>
+/// A repeating mode enters again every few seconds, so the road is pooled tasks that leave nothing behind: await each once,
+/// where it is asked.
+/// </remarks>
 public static class ModeEntrance
 {
     /// <summary>Attempts of the power save's entry while the server cannot be reached, a second apart.</summary>
@@ -15,7 +21,8 @@ public static class ModeEntrance
 
     /// <summary>Enters <paramref name="run"/> if its gate lets it and its entry is booked.</summary>
     /// <param name="stillWanted">Asked once the gate has passed: false calls the entry off before anything is booked.</param>
-    public static async Task<EntryOutcome> Enter(ModeRun run, EntryKind kind, Func<bool>? stillWanted = null)
+    [AsyncMethodBuilder(typeof(PoolingAsyncValueTaskMethodBuilder<>))]
+    public static async ValueTask<EntryOutcome> Enter(ModeRun run, EntryKind kind, Func<bool>? stillWanted = null)
     {
         var door = run.Door;
         int attempts = kind == EntryKind.Again ? UnattendedAttempts : 1;
@@ -31,8 +38,7 @@ public static class ModeEntrance
             return EntryOutcome.Refused;
         }
 
-        var (kind2, amount) = run.EntryBooking;
-        var booked = await App.Server.Retried(() => App.Server.Log(door.LogType, kind2, amount, run.EntryDetail), attempts);
+        var booked = await App.Server.Retried(Book, run, attempts).AtOnce();
         if (!booked.Accepted)
         {
             // A result's countdown asks again and again: each entry that no answer booked is told, or nothing would say why none begins.
@@ -52,9 +58,10 @@ public static class ModeEntrance
     }
 
     /// <summary>Asks the mode's gate; <see cref="EntryOutcome.Entered"/> stands for its "Pass". Any refusal has been explained, a garbled answer as a failed connection.</summary>
-    public static async Task<EntryOutcome> PassGate(ModeDoor door, int attempts = 1)
+    [AsyncMethodBuilder(typeof(PoolingAsyncValueTaskMethodBuilder<>))]
+    public static async ValueTask<EntryOutcome> PassGate(ModeDoor door, int attempts = 1)
     {
-        var answer = await App.Server.Retried(() => App.Server.Gate(door.Gate), attempts);
+        var answer = await App.Server.Retried(AskGate, door, attempts).AtOnce();
         if (answer.Is(StatusWord.Pass))
             return EntryOutcome.Entered;
         if (answer.Is(StatusWord.No))
@@ -68,6 +75,13 @@ public static class ModeEntrance
         return EntryOutcome.Refused;
     }
 
+    private static Asked AskGate(ModeDoor door) => App.Server.Gate(door.Gate);
+
+    private static Asked Book(ModeRun run)
+    {
+        var (kind, amount) = run.EntryBooking;
+        return App.Server.Log(run.Door.LogType, kind, amount, run.EntryDetail);
+    }
 }
 
 public enum EntryOutcome

@@ -1,4 +1,6 @@
+using System.Runtime.CompilerServices;
 using Lunabel.Core.Requests;
+using Lunabel.Engine.Timing;
 using Lunabel.Game.UI.Common.Messages;
 using Lunabel.Game.UI.Common.Sound;
 
@@ -15,8 +17,14 @@ public abstract class ModeRun : BattleMode
     public const int ExitPresses = 3;
 
     private readonly EntryTransition _entry;
+    private readonly Func<ValueTask> _enterAgain;
+    private readonly Func<bool> _stillOver;
 
-    protected ModeRun(Game_MG battle) => (Battle, _entry) = (battle, new EntryTransition(this));
+    protected ModeRun(Game_MG battle)
+    {
+        (Battle, _entry) = (battle, new EntryTransition(this));
+        (_enterAgain, _stillOver) = (EnterAgain, () => Battle.Mode == this && IsOver);
+    }
 
     /// <summary>The run has ended: its popup may show what it brought. The result is read before anything is paid out.</summary>
     public event Action? Ended;
@@ -37,7 +45,7 @@ public abstract class ModeRun : BattleMode
     public virtual (int Kind, int Amount) EntryBooking => (ModeDoor.EntryLog, Door.KeysHeld);
 
     /// <summary>The second amount that the booking of an entry reports.</summary>
-    public virtual object EntryDetail => 0;
+    public virtual WireValue EntryDetail => 0;
 
     /// <summary>The endpoint that books a run's result, for a mode whose booked result pays (see <see cref="RunBooking"/>).</summary>
     public virtual Endpoint? ResultEndpoint => null;
@@ -224,12 +232,13 @@ public abstract class ModeRun : BattleMode
         }
 
         OnRepeating();
-        App.Lifetime.Run(EnterAgain);
+        App.Lifetime.RunPooled(_enterAgain);
     }
 
-    private async Task EnterAgain()
+    [AsyncMethodBuilder(typeof(PoolingAsyncValueTaskMethodBuilder))]
+    private async ValueTask EnterAgain()
     {
-        var outcome = await ModeEntrance.Enter(this, EntryKind.Again, stillWanted: () => Battle.Mode == this && IsOver);
+        var outcome = await ModeEntrance.Enter(this, EntryKind.Again, stillWanted: _stillOver).AtOnce();
         // No result was shown for this run, so a re-entry that failed gives the field back, also once the power save has gone.
         if (outcome != EntryOutcome.Entered && IsOver)
             ReturnToStage();

@@ -82,8 +82,8 @@ public static class RunBooking
             Toast(T(EarlierRunPaid), ToastSeconds.Long);
     }
 
-    private static Task<Answer> Send(ModeRun run, RunReport report, int attempts) =>
-        App.Server.Retried(() => App.Server.Ask(run.ResultEndpoint!, [.. report.Values]), attempts);
+    private static ValueTask<Answer> Send(ModeRun run, RunReport report, int attempts) =>
+        App.Server.Retried(static sent => App.Server.Ask(sent.run.ResultEndpoint!, [.. sent.report.Values]), (run, report), attempts);
 
     // A result that pays nothing is forgotten; one that pays stays kept until its save is through.
     private static async Task<bool> Settle(ModeRun run, RunReport report, string kept, Answer answer)

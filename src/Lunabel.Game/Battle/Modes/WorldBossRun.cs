@@ -161,7 +161,9 @@ public sealed class WorldBossRun(Game_MG battle) : ModeRun(battle)
         string index = Data.WorldBoss_Data.Split('◇').ElementAtOrDefault(3) ?? "0";
         string scoreText = score.ToString("F0", CultureInfo.InvariantCulture);
         var answer = await App.Server.Retried(
-            () => App.Server.Ask(WorldBossEndpoints.Result, Data.UID, Data.UserName, scoreText, index), ReportAttempts);
+            static sent => App.Server.Ask(WorldBossEndpoints.Result, Data.UID, Data.UserName, sent.scoreText, sent.index),
+            (scoreText, index),
+            ReportAttempts);
         return answer.Failed ? null : new BossReport(answer, score, Goal.Level, bonus - 100, Lasted: !IsStopped);
     }
 }

@@ -1,4 +1,4 @@
 namespace Lunabel.Game.Services.Platform;
 
 /// <param name="Time">On the device's calendar.</param>
-public sealed record Notification(string Title, string Text, DateTime Time);
+public readonly record struct Notification(string Title, string Text, DateTime Time);

@@ -17,12 +17,12 @@ public sealed class QuorinSupportManager(LunabelGame game, ISignIn signIn, IAnal
 
     private string NetworkId => game.Loop.Services.Settings.GetString(NetworkIdKey);
 
-    private object[] Player => [game.Data.ServerTpye, game.Data.UserIndex, game.Data.UID];
+    private WireValue[] Player => [game.Data.ServerTpye, game.Data.UserIndex, game.Data.UID];
 
-    private object[] Languages =>
+    private WireValue[] Languages =>
         [game.Service.VersionName, Language.Current.ServiceName, Language.Of(Device.Culture).ServiceName, Device.Culture.Name];
 
-    private object[] Hardware =>
+    private WireValue[] Hardware =>
     [
         Uri.EscapeDataString(Device.Model), Uri.EscapeDataString(Device.System),
         Device.MemoryMegabytes, Device.Graphics, UnknownGraphicsMemory,
@@ -78,7 +78,7 @@ public sealed class QuorinSupportManager(LunabelGame game, ISignIn signIn, IAnal
         return ServiceJson.Unwrap<TokenAnswer>(answer)?.Token;
     }
 
-    public Task<Answer> Ask(Endpoint endpoint, params object[] values) => game.Server.AskAt(game.Service.SupportUrl, endpoint, values);
+    public Task<Answer> Ask(Endpoint endpoint, params WireValue[] values) => game.Server.AskAt(game.Service.SupportUrl, endpoint, values);
 
     /// <summary>The first profile to sign in stays the device's.</summary>
     private void SetSocialUID(string id)
@@ -97,7 +97,7 @@ public sealed class QuorinSupportManager(LunabelGame game, ISignIn signIn, IAnal
         bool loggedIn = false;
         if (_countryCode is not null)
         {
-            object[] form = [.. Player, Device.Id, NetworkId, game.Data.UserName, .. Languages, _countryCode, .. Hardware];
+            WireValue[] form = [.. Player, Device.Id, NetworkId, game.Data.UserName, .. Languages, _countryCode, .. Hardware];
             loggedIn = (await Ask(PublisherEndpoints.Login, form)).Accepted;
             LogEvent(loggedIn ? "service_server_login_success" : "support_server_login_error");
         }

@@ -11,6 +11,7 @@ namespace Lunabel.Game.UI.Passes;
 /// <summary>The monthly pass's shop: its premium while not owned, the daily advert gift, and the monthly boxes.</summary>
 internal sealed class MonthlyShopPage : Column
 {
+    // Its three offers stand in one row of tall cards that fills the page, as the season's shop does.
     private const int Columns = 3, PassSilverKeys = 2;
 
     private readonly PackageSale _sale;
@@ -23,7 +24,7 @@ internal sealed class MonthlyShopPage : Column
         AddRange(
             _opening,
             new Label("PopUI/시즌패스_상점설명", Theme.Note.Centered.Wrapped),
-            new Grid(Columns, [Premium(), AdvertGift(), Box()]) { Gap = 10, Justify = Align.Center });
+            new OfferShelf(Columns, Premium(), AdvertGift(), Box()) { Fills = true });
     }
 
     private OfferCard Premium() =>

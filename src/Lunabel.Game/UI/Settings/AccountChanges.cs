@@ -91,6 +91,6 @@ internal static class AccountChanges
     /// <summary>A deletion whose answer was lost may have been done all the same; only the server knows.</summary>
     private static async Task<bool> IsGone() => (await App.Server.Ask(TitleEndpoints.DataCheck, Data.UID)).Is(TitleEndpoints.NoData);
 
-    private static async Task<string> Ask(Endpoint endpoint, params object[] values) =>
+    private static async Task<string> Ask(Endpoint endpoint, params WireValue[] values) =>
         (await App.Server.Ask(endpoint, values)).Fields('◇')[0];
 }

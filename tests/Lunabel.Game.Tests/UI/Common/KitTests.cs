@@ -227,6 +227,27 @@ public sealed class KitTests : IDisposable
         }
     }
 
+    // Over the battle the toast stands beside a bubble at the field's edge, narrower, and below one in its middle.
+    [Fact]
+    public void AToastOverTheBattleCoversNoBubble()
+    {
+        var (battle, toast) = (_driver.Game.Main.Battle, _driver.Game.Toast);
+        const string Long = "You start at level 24,055 to match your best stage, with the 120,275 kills of the levels skipped already counted.";
+        battle.Speech.Open("Form a queue, please, and wait for your turn.", 5);
+        toast.Open(Long, 3);
+        Settle();
+        var bubble = Assert.IsType<SkiaSharp.SKRect>(battle.Speech.ScreenBounds);
+        Assert.False(toast.ScreenBounds.IntersectsWith(bubble));
+        Assert.True(toast.ScreenBounds.Left > bubble.Right && toast.ScreenBounds.Top < bubble.Bottom, "beside it");
+
+        var middle = SkiaSharp.SKRect.Create(-100, toast.ScreenBounds.MidY - 20, 200, 40);
+        toast.KeepClearOf(() => middle);
+        _driver.Game.Main.DebuffBanner.Open("Slowed", 3);
+        Settle();
+        Assert.True(toast.ScreenBounds.Top > middle.Bottom, "below it");
+        Assert.True(_driver.Game.Main.DebuffBanner.Margin.Top > toast.Margin.Top, "the debuff word stays under the toast");
+    }
+
     private sealed class ButtonScreen : Screen
     {
         private readonly Column _rows = new() { Gap = 8, Justify = Align.End, Grow = 1 };

@@ -95,6 +95,23 @@ public sealed class OfferShelfTests : IDisposable
         Assert.True(card.ScreenBounds.Contains(good), $"{good} outside {card.ScreenBounds}");
     }
 
+    // In a tall shelf a wide card's picture fills the card as a narrow card's does, past the height that a narrow one keeps to.
+    [Theory]
+    [InlineData(1000, 190)]
+    [InlineData(520, 96 * 1.6f)]
+    public void ATallCardsPictureGrowsWithTheCardsWidth(float width, float picture)
+    {
+        Widget[] cells = [.. Enumerable.Range(0, Columns).Select(_ => Cell(art: true, underButton: false))];
+        var shelf = new OfferShelf(Columns, cells) { Width = width, Height = 620, Fills = true };
+        _driver.Game.Main.Screens.Open<BlankScreen>().Add(shelf);
+        _driver.Wait(0.1).Loop.View.Prepare();
+
+        var card = (OfferCard)cells[0];
+        var art = _driver.Shown<Picture>(card).First(shown => shown.Art == "Pack_Ruby").ScreenBounds;
+        Assert.InRange(art.Height, picture - 1, width > 600 ? card.ScreenBounds.Width : picture + 1);
+        Assert.True(card.ScreenBounds.Contains(art), $"{art} outside {card.ScreenBounds}");
+    }
+
     private (OfferShelf Shelf, Widget[] Cells) Show(float rowsInView, bool art, bool underButton) =>
         Show(rowsInView, art, underButton, out _);
 

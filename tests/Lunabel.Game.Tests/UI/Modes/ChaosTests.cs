@@ -5,6 +5,7 @@ using Lunabel.Engine.Widgets;
 using Lunabel.Game.Battle.Modes;
 using Lunabel.Game.Services;
 using Lunabel.Game.UI.Common.Controls;
+using Lunabel.Game.UI.Common.Offers;
 using Lunabel.Game.UI.Main.Menus;
 using Lunabel.Game.UI.Modes.Chaos;
 using Lunabel.Rig.Driving;
@@ -113,6 +114,14 @@ public sealed class ChaosTests
         driver.Click("ChaosEnter");
         Assert.Equal("", driver.Game.Toast.Text);
         driver.WaitUntil(() => run.IsRunning, withinSeconds: 20);
+    }
+
+    // The gate's left is the boss and its enhancements, its right the reward and the entry: the question stands over the quick changes.
+    [Fact]
+    public void The_question_of_fight_covers_nothing_of_the_gate_but_its_quick_changes()
+    {
+        using var driver = Joined();
+        DoorLayout.AssertEntryQuestionCoversOnlyItsPlace(driver, "ChaosEnter", "ContentsUI/카오스_도전안내", () => Assert.Single(driver.Shown<ChaosUI>()));
     }
 
     [Fact]
@@ -318,10 +327,26 @@ public sealed class ChaosTests
     {
         using var driver = Open();
         Language.All.Single(language => language.Name == "German").Apply();
-        driver.Click("Chaos").Wait(0.5f).Click(Ambient.T("ContentsUI/월드보스_보스상점")).Wait(0.5f).Click(Ambient.T("ContentsUI/카오스_혼돈의능력")).Wait(0.5f);
+        Powers(driver);
         Assert.Contains(driver.Texts(), text => text.Contains("1.000%", StringComparison.Ordinal));
         Assert.DoesNotContain(driver.Texts(), text => text.Contains("1,000%", StringComparison.Ordinal));
     }
+
+    // Each title on its way between two levels is the longest it gets: in every language it keeps its type size.
+    [Fact]
+    public void Every_powers_title_keeps_its_type_size_in_every_language()
+    {
+        using var driver = Powers(Open(data => (data.ChaosSkill[1], data.ChaosSkill[2], data.ChaosSkill[3], data.ChaosSkill[4]) = (8, 8, 4, 4)));
+        Assert.Empty(EveryLanguage.Faults(driver, _ =>
+            from card in driver.Shown<OfferCard>()
+            where card.Name?.StartsWith("ChaosAbility", StringComparison.Ordinal) == true
+            let title = driver.Shown<Label>(card)[0]
+            where title.FittedSize < title.Style.Size
+            select $"{title.Text} {title.FittedSize:0.#}"));
+    }
+
+    private static Driver Powers(Driver driver) =>
+        driver.Click("Chaos").Wait(0.5f).Click(Ambient.T("ContentsUI/월드보스_보스상점")).Wait(0.5f).Click(Ambient.T("ContentsUI/카오스_혼돈의능력")).Wait(0.5f);
 
     private static Driver Joined(Action<Data_MG>? arrange = null)
     {

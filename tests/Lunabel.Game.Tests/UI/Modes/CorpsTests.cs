@@ -6,7 +6,6 @@ using Lunabel.Engine.Platform;
 using Lunabel.Engine.Widgets;
 using Lunabel.Game.Battle;
 using Lunabel.Game.Battle.Modes;
-using Lunabel.Game.Services;
 using Lunabel.Game.UI.Common.Controls;
 using Lunabel.Game.UI.Common.Offers;
 using Lunabel.Game.UI.Main.Hud;
@@ -32,6 +31,14 @@ public sealed class CorpsTests
 
     /// <summary>The hub's mode buttons rest this long after the hub shows.</summary>
     private const float HubRest = 2;
+
+    // The door's right holds its rules down to the info and shop row: the question of fight stands over that row alone.
+    [Fact]
+    public void The_question_of_fight_covers_nothing_of_the_door_but_its_info_and_shop_row()
+    {
+        using var driver = Joined();
+        DoorLayout.AssertEntryQuestionCoversOnlyItsPlace(driver, "CorpsEnter", "ContentsUI/마물군단_도전안내", () => Assert.Single(driver.Shown<CorpsUI>()));
+    }
 
     [Theory]
     [InlineData(75, 1)]
@@ -312,22 +319,13 @@ public sealed class CorpsTests
         driver.WaitUntil(() => run.IsHurried);
         driver.Data.Corps_UserKill = CorpsRules.KillsPerLevel;
         driver.WaitUntil(() => cards.AreOffered).Wait(1);
-        var touching = new List<string>();
-        foreach (var language in Language.All)
-        {
-            language.Apply();
-            driver.Host.Frames();
-            foreach (var card in driver.Shown<ThemedButton>().Where(button => button.Name?.StartsWith("CorpsCard", StringComparison.Ordinal) == true))
-            {
-                var title = driver.Shown<Label>(card)[0];
-                float clear = title.ToScreen.MapRect(title.InkBounds).Top - card.ScreenBounds.Top;
-                if (clear < TitleClear)
-                    touching.Add($"{language.Name} {title.Text} {clear:0.#} px");
-            }
-        }
-
-        Language.Korean.Apply();
-        Assert.Empty(touching);
+        Assert.Empty(EveryLanguage.Faults(driver, _ =>
+            from card in driver.Shown<ThemedButton>()
+            where card.Name?.StartsWith("CorpsCard", StringComparison.Ordinal) == true
+            let title = driver.Shown<Label>(card)[0]
+            let clear = title.ToScreen.MapRect(title.InkBounds).Top - card.ScreenBounds.Top
+            where clear < TitleClear
+            select $"{title.Text} {clear:0.#} px"));
     }
 
     [Fact]

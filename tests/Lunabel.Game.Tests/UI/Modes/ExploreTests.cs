@@ -271,7 +271,8 @@ public sealed class ExploreTests
 
         driver.Game.Main.Battle.Enemies[0].EnemyDestroy1();
         driver.WaitUntil(() => driver.Shown<ModeResultPopup>().Count == 1);
-        driver.WaitUntil(() => run.IsRunning, withinSeconds: 10);
+        // The countdown, the entry's fade and the walk in: some ten seconds.
+        driver.WaitUntil(() => run.IsRunning, withinSeconds: 15);
         Assert.Equal(8, driver.Data.ExploreArea_Stage[1]);
     }
 

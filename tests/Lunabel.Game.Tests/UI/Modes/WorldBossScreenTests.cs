@@ -1,7 +1,6 @@
 using Lunabel.Core.Bosses;
 using Lunabel.Core.Quests;
 using Lunabel.Engine.Platform;
-using Lunabel.Engine.Widgets;
 using Lunabel.Game.Battle.Modes;
 using Lunabel.Game.UI.Main.Menus;
 using Lunabel.Game.UI.Modes.WorldBoss;
@@ -257,15 +256,7 @@ public sealed class WorldBossScreenTests
     {
         using var driver = AtTheBoss(ruby: 0);
         driver.Click("BossJoin").WaitUntil(() => Screen(driver).Status?.Tries is not null);
-        driver.Click("BossEnter").Wait(0.5);
-        driver.AssertToast("ContentsUI/월드보스_추가횟수설명");
-        driver.Loop.View.Prepare();
-
-        var (screen, toast) = (Screen(driver), driver.Game.Toast.ScreenBounds);
-        var spared = driver.Shown<Widget>(screen.ToastPlace!).ToHashSet();
-        Widget[] seen = [.. driver.Shown<Label>(screen), .. driver.Shown<Picture>(screen), .. driver.Shown<Button>(screen)];
-        Assert.DoesNotContain(seen, widget => !spared.Contains(widget) && widget.ScreenBounds.IntersectsWith(toast));
-        Assert.True(screen.ToastPlace!.ScreenBounds.IntersectsWith(toast));
+        DoorLayout.AssertEntryQuestionCoversOnlyItsPlace(driver, "BossEnter", "ContentsUI/월드보스_추가횟수설명", () => Screen(driver));
     }
 
     private static WorldBossUI Screen(Driver driver) => Assert.Single(driver.Shown<WorldBossUI>());

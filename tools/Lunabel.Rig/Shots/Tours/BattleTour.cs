@@ -1,4 +1,3 @@
-using Lunabel.Core.Numbers;
 using Lunabel.Core.Store;
 using Lunabel.Game.Battle;
 using Lunabel.Game.Battle.Damage;
@@ -13,8 +12,6 @@ namespace Lunabel.Rig.Shots.Tours;
 /// <summary>The fight: the mage's attack, each spell at its height, a boss's end and the walk to the next wave.</summary>
 internal sealed class BattleTour : ITour
 {
-    private static readonly BigNumber Sturdy = BigNumber.Pow(10, 100_000);
-
     public IEnumerable<Shot> Shots =>
     [
         new("battle-attack", driver => Fight(driver).Wait(1)),
@@ -73,9 +70,8 @@ internal sealed class BattleTour : ITour
     /// <summary>Up to the moment when a whole wave is under fire. It is made too sturdy to fall before the picture.</summary>
     private static Driver Fight(Driver driver) => driver.WaitUntil(() =>
     {
+        StandingFight.RaiseEnemies(BattleOf(driver));
         var enemies = BattleOf(driver).Enemies;
-        foreach (var enemy in enemies.Where(enemy => enemy.Enemy_MAXHP < Sturdy))
-            enemy.Enemy_HP = enemy.Sheet.Enemy_MAXHP = Sturdy;
         return driver.Data.Magic_Active && enemies.ActiveCount == enemies.Count;
     });
 

@@ -9,8 +9,6 @@ namespace Lunabel.Rig.Shots.Tours;
 /// <summary>The explore and the line, each from its door to its result.</summary>
 internal sealed class ExploreLineTour : ITour
 {
-    private const double Unfelled = 1e300;
-
     /// <summary>A little longer than the exit's first word stays up.</summary>
     private const float ExitToastSeconds = 5.5f;
 
@@ -61,7 +59,7 @@ internal sealed class ExploreLineTour : ITour
     private static Driver ExploreRun(Driver driver)
     {
         var run = driver.Game.Main.Battle.Runs.Explore;
-        return Explore(driver).Wait(1.5).Click("ModeEnter").WaitUntil(() => run.IsRunning).Wait(2);
+        return StandingFight.Hold(Explore(driver).Wait(1.5).Click("ModeEnter").WaitUntil(() => run.IsRunning), 2);
     }
 
     private static void ExploreResult(Driver driver)
@@ -78,8 +76,7 @@ internal sealed class ExploreLineTour : ITour
         Line(driver).Wait(1.5).Click("ModeEnter").WaitUntil(() => run.IsRunning);
 
         // She stands for the picture, whatever the guardians deal.
-        driver.Data.Chr_HP = Unfelled;
-        return driver.Wait(1);
+        return StandingFight.Hold(driver, 1, mage: true);
     }
 
     private static void LineResult(Driver driver)

@@ -81,7 +81,7 @@ internal sealed class ModesTour : ITour
     private static Driver DimensionRun(Driver driver)
     {
         var run = driver.Game.Main.Battle.Runs.Dimension;
-        return Dimension(driver).Wait(1.5).Click("ModeEnter").WaitUntil(() => run.IsRunning).Wait(2);
+        return StandingFight.Hold(Dimension(driver).Wait(1.5).Click("ModeEnter").WaitUntil(() => run.IsRunning), 2);
     }
 
     private static void DimensionResult(Driver driver)

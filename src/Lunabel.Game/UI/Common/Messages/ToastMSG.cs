@@ -21,10 +21,14 @@ public sealed class ToastMSG : Banner
     /// <summary>How high over a screen the toast may rise to stand clear of buttons, as a share of the window from its top: below the header.</summary>
     private const float HighestShare = 1 / 3f;
 
+    /// <summary>The narrowest that a toast over the battle becomes to stand beside a bubble; a narrower one comes down below it.</summary>
+    private const float NarrowestBeside = 480;
+
     /// <summary>Room kept between the toast and a figure that it stands beside, and between it and the window's edge.</summary>
     private const float FigureGap = 8, Rim = 10;
 
     private readonly List<SKRect> _figures = [], _panels = [];
+    private Func<SKRect?>[] _bubbles = [];
     private Func<SKRect?>? _keepBelow;
     private Action<List<SKRect>>? _findFigures, _findPanels;
 
@@ -46,8 +50,17 @@ public sealed class ToastMSG : Banner
     /// </summary>
     public void KeepOff(Action<List<SKRect>> figures, Action<List<SKRect>> panels) => (_findFigures, _findPanels) = (figures, panels);
 
-    /// <summary>Where the top of a toast over the battle stands, from the window's top: lower while a mode's block reaches lower.</summary>
-    public float TopOverBattle => BelowTheTop().Top;
+    /// <summary>
+    /// The speech bubbles of the field, which a toast over the battle stands beside, narrower, or else below, rather than over;
+    /// they take the place of the last field's. Screen bounds, or null while one says nothing.
+    /// </summary>
+    public void KeepClearOf(params Func<SKRect?>[] bubbles) => _bubbles = bubbles;
+
+    /// <summary>
+    /// Where the top of a toast over the battle stands, from the window's top: lower while a mode's block reaches lower, or while
+    /// the toast up comes down below a bubble.
+    /// </summary>
+    public float TopOverBattle => (IsShown ? ClearOfTheFigures(OverTheField()) : BelowTheTop()).Top;
 
     /// <summary>Whether the field shows: no screen over it, nor a popup such as a run's result, which blurs it.</summary>
     private static bool IsOverBattle => App.Loop.Scene == App.Main && !Data.Ui_Open && Data.OutRewardOpen == 0 && !App.Main.Field.Blur;
@@ -65,7 +78,7 @@ public sealed class ToastMSG : Banner
     protected override void OnRefresh()
     {
         base.OnRefresh();
-        (Anchor, Margin) = IsOverBattle ? (Anchor.Top, ClearOfTheFigures(BelowTheTop()))
+        (Anchor, Margin) = IsOverBattle ? (Anchor.Top, ClearOfTheFigures(OverTheField()))
             : PlaceOfFront() is { } place ? (Anchor.Top, Over(place))
             : (Anchor.Bottom, OverScreen with { Bottom = Lift() });
     }
@@ -160,7 +173,53 @@ public sealed class ToastMSG : Banner
             Collect(node.Children[i], shown, buttons, chevrons);
     }
 
-    /// <summary>The usual place, or the nearest that covers no figure, no panel and nothing past the window's rim.</summary>
+    /// <summary>
+    /// Under the stage's plate and a mode's block, and clear of the bubbles: beside one that it would cover, as long as it keeps
+    /// room enough there, and otherwise below it.
+    /// </summary>
+    private Insets OverTheField()
+    {
+        var (margin, window) = (BelowTheTop(), Viewport.Bounds);
+        for (int moved = 0; moved <= _bubbles.Length; moved++)
+        {
+            var at = Footprint(margin);
+            at.Inflate(Clearance, Clearance);
+            if (Covered(at) is not { } bubble)
+                return margin;
+
+            var beside = bubble.MidX < at.MidX
+                ? margin with { Left = Math.Max(margin.Left, bubble.Right + Clearance - window.Left) }
+                : margin with { Right = Math.Max(margin.Right, window.Right - bubble.Left + Clearance) };
+            margin = window.Width - beside.Horizontal >= NarrowestBeside
+                ? beside
+                : margin with { Top = bubble.Bottom + BelowGap - window.Top };
+        }
+
+        return margin;
+    }
+
+    /// <summary>The first bubble shown that this box would cover.</summary>
+    private SKRect? Covered(SKRect box)
+    {
+        foreach (var bubble in _bubbles)
+        {
+            if (bubble() is { IsEmpty: false } seen && seen.IntersectsWith(box))
+                return seen;
+        }
+
+        return null;
+    }
+
+    /// <summary>The box, in screen pixels, that the layout gives the toast under these margins at its full size.</summary>
+    private SKRect Footprint(Insets margin)
+    {
+        var inside = margin.Shrink(Viewport.Bounds);
+        var wanted = Measure(Viewport.Bounds.Width - margin.Horizontal + Margin.Horizontal);
+        float width = Math.Min(wanted.Width - Margin.Horizontal, inside.Width);
+        return SKRect.Create(inside.MidX - (width / 2), inside.Top, width, wanted.Height - Margin.Vertical);
+    }
+
+    /// <summary>The usual place, or the nearest that covers no figure, no panel, no bubble and nothing past the window's rim.</summary>
     private Insets ClearOfTheFigures(Insets usual)
     {
         _figures.Clear();
@@ -172,11 +231,7 @@ public sealed class ToastMSG : Banner
         _findPanels?.Invoke(_panels);
         if (_keepBelow?.Invoke() is { } block)
             _panels.Add(block);
-        var window = Viewport.Bounds;
-        // As wide as it would be in its usual place, whatever margin it stands in now.
-        var size = Measure(window.Width - usual.Horizontal + Margin.Horizontal);
-        var (width, height) = (size.Width - Margin.Horizontal, size.Height - Margin.Vertical);
-        var home = SKRect.Create(-width / 2, window.Top + usual.Top, width, height);
+        var (window, home) = (Viewport.Bounds, Footprint(usual));
         if (!IsClear(home, _shift))
             _shift = Nearest(home, window);
 
@@ -216,7 +271,7 @@ public sealed class ToastMSG : Banner
         at.Offset(shift);
         var window = Viewport.Bounds;
         window.Inflate(-Rim, -Rim);
-        return window.Contains(at) && !_figures.Exists(at.IntersectsWith) && !_panels.Exists(at.IntersectsWith);
+        return window.Contains(at) && !_figures.Exists(at.IntersectsWith) && !_panels.Exists(at.IntersectsWith) && Covered(at) is null;
     }
 
     private Insets BelowTheTop() => _keepBelow?.Invoke() is { } above && IsOver(above)

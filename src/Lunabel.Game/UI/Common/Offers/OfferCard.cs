@@ -18,6 +18,12 @@ public sealed class OfferCard : Panel
     /// <summary>The least and the most that the picture may stand to fill a shelf's row, as shares of its own height.</summary>
     private const float LeastArt = 0.6f, MostArt = 1.6f;
 
+    /// <summary>
+    /// In a wide card the picture may grow further, to this share of the card's inner width, so that it fills the card as it
+    /// does a narrow one, and at most to this share of its own height.
+    /// </summary>
+    private const float WideArt = 0.8f, WidestArt = 2.2f;
+
     /// <summary>The most that a lone good grows to where the card has no picture: about a picture's size with its amount under it.</summary>
     private const float LoneGoodSide = 120;
 
@@ -67,7 +73,8 @@ public sealed class OfferCard : Panel
         set
         {
             float drawnTogether = Math.Clamp(-value, 0, MostDrawnTogether), rest = value + drawnTogether;
-            float art = _showpiece is null ? 0 : Math.Clamp(rest, -ArtSide * (1 - LeastArt), ArtSide * (MostArt - 1));
+            float tallest = Math.Clamp((Across - Padding.Horizontal) * WideArt, ArtSide * MostArt, ArtSide * WidestArt);
+            float art = _showpiece is null ? 0 : Math.Clamp(rest, -ArtSide * (1 - LeastArt), tallest - ArtSide);
             float good = _showpiece is null && _goods.Count == 1 ? Math.Clamp(rest, 0, LoneGoodSide - GoodsGrid.OwnSide) : 0;
             float room = Math.Max(rest - art - good, 0), above = _showpiece is null && _goods.Count > 0 ? room / 2 : 0;
             _rows.Gap = RowGap - (drawnTogether / Math.Max(Gaps, 1));
@@ -81,6 +88,9 @@ public sealed class OfferCard : Panel
             field = value;
         }
     }
+
+    /// <summary>How wide a shelf stands the card, which a growing picture may fill the more of; 0 until it is set.</summary>
+    internal float Across { get; set; }
 
     /// <summary>How much lower than its own the card may stand: its rows drawn together and its picture shrunk.</summary>
     internal float MostLowered => MostDrawnTogether + (_showpiece is null ? 0 : ArtSide * (1 - LeastArt));

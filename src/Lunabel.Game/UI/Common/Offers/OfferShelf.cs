@@ -51,12 +51,16 @@ public sealed class OfferShelf : ScrollView
         float lowest = own - shown.Min(each => each.Card!.MostLowered), highest = own * (1 + MostRaised);
         float view = content.Height - FootRoom, filled = ((view + CellGap) / rows) - CellGap;
         float fitted = (WholeRows.Fit(view, CellGap, own, rows, lowest, highest) ?? (Fills && filled > own ? filled : own)) - own;
-        if (Math.Abs(fitted - raised) < 0.5f)
+        if (Math.Abs(fitted - raised) < 0.5f && Math.Abs(cell - shown[0].Card!.Across) < 0.5f)
             return;
 
         float row = Offset / (own + raised + CellGap);
         foreach (var (_, card) in _cells)
+        {
+            // Across first: the height that a picture takes for the change depends on it.
+            card?.Across = cell;
             card?.Raised = fitted;
+        }
         ScrollTo(row * (own + fitted + CellGap));
     }
 }

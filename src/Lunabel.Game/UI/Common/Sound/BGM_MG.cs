@@ -22,8 +22,8 @@ public sealed class BGM_MG(SoundPlayers players) : Node
         if (!Data.Setting_BGM || players.Muted)
             return;
 
-        SoundLibrary.Shared.KeepOnly(track.ToString(), _channel.Track?.Name);
-        _next = SoundLibrary.Shared.Track(track.ToString());
+        SoundLibrary.Shared.KeepOnly(SoundNames<Music>.Of(track), _channel.Track?.Name);
+        _next = SoundLibrary.Shared.Track(SoundNames<Music>.Of(track));
     }
 
     /// <summary>Also forgets a track that was waiting for the fade-out to end.</summary>

@@ -17,6 +17,6 @@ public sealed class SoundUI_MG(SoundPlayers players)
 
         if (sound is not (UiSound.ButtonClick or UiSound.DungeonClear))
             _channel.Stop(CutSeconds);
-        players.PlayOn(_channel, sound.ToString());
+        players.PlayOn(_channel, SoundNames<UiSound>.Of(sound));
     }
 }

@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using Lunabel.Core.Chaos;
 using Lunabel.Core.Requests;
 using Lunabel.Game.Battle.Modes;
@@ -104,7 +105,7 @@ internal sealed class ChaosDesk
     {
         EnterStack = 0;
         Rest();
-        _entry.Run(EntryKind.Enter, async _ =>
+        _entry.Run(EntryKind.Enter, [AsyncMethodBuilder(typeof(PoolingAsyncValueTaskMethodBuilder))] async ValueTask (_) =>
         {
             if (await Run.Enter(stillWanted: () => true))
                 entered();

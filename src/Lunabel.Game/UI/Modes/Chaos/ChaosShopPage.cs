@@ -10,7 +10,8 @@ namespace Lunabel.Game.UI.Modes.Chaos;
 /// <summary>The badge shop's three tabs: the chaos box, the four chaos abilities, and the season's package.</summary>
 internal static class ChaosShopPage
 {
-    private const float CardWidth = 270, BoxWidth = 360;
+    private const float BoxWidth = 360;
+    private const int PackageColumns = 3;
 
     public static TabView Of(ChaosShop shop) => new(
         new Tab("ContentsUI/월드보스상점_재화", () => Boxes(shop)),
@@ -56,10 +57,9 @@ internal static class ChaosShopPage
         ChaosBoxes.Goods.Select(good => (Prize)new Reward(good.Currency, good.Amount * times));
 
     private static Row Abilities(ChaosShop shop) =>
-        new(ChaosAbility.All.Select(ability => new OfferCard(AbilityOffer(shop, ability)) { Width = CardWidth, Name = Invariant($"ChaosAbility{ability.Number}") }))
+        new(ChaosAbility.All.Select(ability => new OfferCard(AbilityOffer(shop, ability)) { Grow = 1, Name = Invariant($"ChaosAbility{ability.Number}") }))
         {
-            Gap = 12,
-            Justify = Align.Center,
+            Gap = Theme.PageGap,
         };
 
     private static Offer AbilityOffer(ChaosShop shop, ChaosAbility ability) =>
@@ -73,11 +73,12 @@ internal static class ChaosShopPage
                 () => T($"ContentsUI/카오스_혼돈의능력{ability.Number}조건", ability.Needs(Data) ?? 0)),
         };
 
-    private static Row PackageTab(ChaosShop shop)
+    // The lone package stands in the middle of a row of three, as tall as the page, its picture taking the room.
+    private static OfferShelf PackageTab(ChaosShop shop)
     {
         var card = shop.Sale.Card(ChaosShop.PackageField, () => T("PopUI/카오스_혼돈의상자패키지"), "ChaosBossBox_Open",
             () => new OfferLimit(Data.Limit_ChaosCount, 1, OfferPeriod.Season));
-        (card.Width, card.Name) = (BoxWidth, "ChaosPackage");
-        return new Row(card) { Justify = Align.Center };
+        card.Name = "ChaosPackage";
+        return new OfferShelf(PackageColumns, card) { Fills = true };
     }
 }

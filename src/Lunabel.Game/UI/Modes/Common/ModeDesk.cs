@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using Lunabel.Game.Battle.Modes;
 using Lunabel.Game.UI.Common;
 using Lunabel.Game.UI.Common.Controls;
@@ -91,7 +92,7 @@ public sealed class ModeDesk : Node
         if (_pending.IsPending || !_rest.Accept(EnterRest))
             return;
 
-        _pending.Run(EntryKind.Enter, async kind =>
+        _pending.Run(EntryKind.Enter, [AsyncMethodBuilder(typeof(PoolingAsyncValueTaskMethodBuilder))] async ValueTask (kind) =>
         {
             if (await ModeEntrance.Enter(_run, kind, () => IsWanted) == EntryOutcome.Entered)
                 App.Main.Screens.CloseAll();
@@ -111,7 +112,7 @@ public sealed class ModeDesk : Node
         }
 
         int runs = skip.Runs;
-        _pending.Run(EntryKind.Skip, async _ => await Skip(skip, runs));
+        _pending.Run(EntryKind.Skip, [AsyncMethodBuilder(typeof(PoolingAsyncValueTaskMethodBuilder))] async ValueTask (_) => await Skip(skip, runs));
     }
 
     private async Task Skip(ModeSkip skip, int runs)

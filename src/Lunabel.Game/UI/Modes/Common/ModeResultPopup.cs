@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using Lunabel.Engine.Timing;
 using Lunabel.Game.Battle.Modes;
 using Lunabel.Game.UI.Common;
@@ -24,10 +25,12 @@ public sealed class ModeResultPopup : Popup
     private readonly PendingEntry _pending = new();
     private readonly PressCounter _confirm = new(needed: 2);
     private readonly Action _ok, _full, _timeUp;
+    private readonly Func<EntryKind, ValueTask> _enter;
+    private readonly Func<bool> _wanted;
     private readonly Widget _repeat, _retry, _next;
     private ModeResult _result = null!;
     private Countdown _second;
-    private int _countdown, _opening;
+    private int _countdown, _opening, _entering;
     private bool _answered;
 
     private ModeResultPopup(ModeRun run, Action? back, bool kept)
@@ -35,6 +38,7 @@ public sealed class ModeResultPopup : Popup
         // The back key answers as OK does, so that the field goes back to the ladder.
         AnswersBack = _ok = Ok;
         (_run, _back, Kept, _full, _timeUp) = (run, back, kept, () => Alpha = 1, TimeUp);
+        (_enter, _wanted) = (Entered, Wanted);
         _repeat = new Column(
             // Empty while repeating is off, it keeps its line, so that the switches under it stay under the pointer.
             new Label(() => _run.Repeat.Again ? T("ContentsUI/던전_자동재도전설명", _countdown) : "", Theme.Caption.Centered),
@@ -203,14 +207,24 @@ public sealed class ModeResultPopup : Popup
     }
 
     // An entry asked from an earlier opening is not wanted by a later one.
-    private void Enter(EntryKind kind) => _pending.Run(kind, async kind =>
+    private void Enter(EntryKind kind)
     {
-        int opening = _opening;
-        bool Wanted() => IsShown && !_answered && opening == _opening;
-        if (await ModeEntrance.Enter(_run, kind, stillWanted: Wanted) != EntryOutcome.Entered || opening != _opening)
+        if (_pending.IsPending)
+            return;
+
+        _entering = _opening;
+        _pending.Run(kind, _enter);
+    }
+
+    [AsyncMethodBuilder(typeof(PoolingAsyncValueTaskMethodBuilder))]
+    private async ValueTask Entered(EntryKind kind)
+    {
+        if (await ModeEntrance.Enter(_run, kind, stillWanted: _wanted).AtOnce() != EntryOutcome.Entered || _entering != _opening)
             return;
 
         _answered = true;
         Close();
-    });
+    }
+
+    private bool Wanted() => IsShown && !_answered && _entering == _opening;
 }

@@ -1,3 +1,5 @@
+using Lunabel.Core.Requests;
+
 namespace Lunabel.Game.UI.Modes.Common;
 
 /// <summary>A count of the store: how many runs one skip pays for.</summary>
@@ -16,4 +18,4 @@ public sealed record ModeSkip(
 }
 
 /// <summary>What a paid skip shows, and how its booking reports it.</summary>
-public sealed record SkipOutcome(ModeResult Result, object Amount1, object Amount2);
+public sealed record SkipOutcome(ModeResult Result, WireValue Amount1, WireValue Amount2);

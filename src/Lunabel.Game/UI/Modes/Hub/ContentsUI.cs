@@ -34,7 +34,8 @@ public sealed class ContentsUI : Screen
             Icon = "Menu_Contents",
             FullSize = true,
             Balances = [Currency.DungeonKey, Currency.DimensionKey],
-            Body = new Column(grid, new AuraUpgrade()) { Gap = Theme.PageGap },
+            // The cards stand in the middle of the page, with the auras under them once they show.
+            Body = new Column(grid, new AuraUpgrade()) { Gap = Theme.PageGap, Justify = Align.Center },
         });
     }
 

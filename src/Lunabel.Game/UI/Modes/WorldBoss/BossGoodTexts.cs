@@ -21,7 +21,7 @@ internal static class BossGoodTexts
         BossGoodKind.Artifact => T($"PopUI/월드보스_아티팩트{good.Number}"),
         BossGoodKind.BadgeSkill => T($"PopUI/월드보스_휘장마법{good.Number}"),
         BossGoodKind.TitleBadge => T("PopUI/월드보스_명예의휘장") + (Data.AchiveBadge switch { 0 => " Lv.1", 1 => " Lv.1 -> 2", _ => " Lv.2" }),
-        _ => T("Main/드랍_빛바랜명예훈장") + " X" + Grouped(good.Price.Amount.ToDouble()),
+        _ => T("Main/드랍_빛바랜명예훈장"),
     };
 
     /// <summary>What owning the look gives, then what it is.</summary>

@@ -54,7 +54,8 @@ public sealed class WorldBossShopUI : Screen
         Data.CountMainQuest(BossDoor.ShopStep);
     }
 
-    private static OfferShelf Page(int columns, Widget[] cards) => new(columns, cards);
+    // A tab of a row or two stands its cards taller to the page's foot; a longer one scrolls.
+    private static OfferShelf Page(int columns, Widget[] cards) => new(columns, cards) { Fills = true };
 
     /// <summary>The looks owned leave their list, which closes up; the last of each stays, as bought.</summary>
     private OfferShelf Looks(IReadOnlyList<BossGood> goods) =>

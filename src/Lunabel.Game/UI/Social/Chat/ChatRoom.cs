@@ -96,7 +96,7 @@ internal sealed class ChatRoom : Node
         }
     }
 
-    private Task<Answer> Ask(Endpoint game, Endpoint global, params object[] values) => IsGlobal
+    private Task<Answer> Ask(Endpoint game, Endpoint global, params WireValue[] values) => IsGlobal
         ? App.Support.Ask(global, [.. values, Data.ChatLang])
         : App.Server.Ask(this, game, values);
 

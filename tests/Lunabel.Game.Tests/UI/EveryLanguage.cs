@@ -1,0 +1,23 @@
+using Lunabel.Game.Services;
+using Lunabel.Rig.Driving;
+
+namespace Lunabel.Game.Tests.UI;
+
+/// <summary>A look that must hold in all twelve languages.</summary>
+internal static class EveryLanguage
+{
+    /// <summary>Shows the game in each language in turn and gathers what <paramref name="faults"/> finds there, then goes back to Korean.</summary>
+    public static List<string> Faults(Driver driver, Func<Language, IEnumerable<string>> faults)
+    {
+        var found = new List<string>();
+        foreach (var language in Language.All)
+        {
+            language.Apply();
+            driver.Host.Frames();
+            found.AddRange(faults(language).Select(fault => $"{language.Name}: {fault}"));
+        }
+
+        Language.Korean.Apply();
+        return found;
+    }
+}
