@@ -5,6 +5,7 @@ using Lunabel.Engine.Scenes;
 using Lunabel.Engine.Widgets;
 using Lunabel.Game.Battle;
 using Lunabel.Game.Battle.Drops;
+using Lunabel.Game.Battle.Enemies;
 using Lunabel.Game.Battle.Hero;
 using Lunabel.Game.Battle.View;
 using Lunabel.Rig.Driving;
@@ -131,11 +132,7 @@ public sealed class DropTests
     public void LootNamesStandClearOfTheMageAndTheBoss()
     {
         using var game = new StillBattle(30);
-        game.WinWave();
-        game.WinWave();
-        game.Battle.Layers.Enemies.Show();
-        game.Driver.WaitUntil(() => game.Battle.Enemies.Any(enemy => enemy.IsBoss && enemy.EnemyActivate));
-        var boss = game.Battle.Enemies.Single(enemy => enemy.IsBoss && enemy.EnemyActivate);
+        var boss = BossOfTheThirdWave(game);
         foreach (var goods in Hoard[..4])
             game.Battle.Drops.Show(DropKind.Of(goods), 2, Chr_MG.Feet + new Vector2(0.5f, 1));
         foreach (var goods in Hoard[4..])
@@ -167,11 +164,7 @@ public sealed class DropTests
     public void NoPictureOfTheLootIsDrawnOverTheFallingBoss()
     {
         using var game = new StillBattle(30);
-        game.WinWave();
-        game.WinWave();
-        game.Battle.Layers.Enemies.Show();
-        game.Driver.WaitUntil(() => game.Battle.Enemies.Any(enemy => enemy.IsBoss && enemy.EnemyActivate));
-        var boss = game.Battle.Enemies.Single(enemy => enemy.IsBoss && enemy.EnemyActivate);
+        var boss = BossOfTheThirdWave(game);
         game.Driver.Wait(0.5);
         boss.EnemyDestroy1();
         for (int i = 0; i < Hoard.Length; i++)
@@ -314,5 +307,15 @@ public sealed class DropTests
         later = null;
         game.Driver.Wait(0.1);
         Assert.All(pickups, pickup => Assert.NotEmpty(game.Driver.Texts(pickup.Caption)));
+    }
+
+    /// <summary>Wins the stage's first two waves and waits until the boss of the third stands.</summary>
+    private static Enemy_MG BossOfTheThirdWave(StillBattle game)
+    {
+        game.WinWave();
+        game.WinWave();
+        game.Battle.Layers.Enemies.Show();
+        game.Driver.WaitUntil(() => game.Battle.Enemies.Any(enemy => enemy.IsBoss && enemy.EnemyActivate));
+        return game.Battle.Enemies.Single(enemy => enemy.IsBoss && enemy.EnemyActivate);
     }
 }
