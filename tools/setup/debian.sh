@@ -4,7 +4,7 @@ PLAY_PACKAGES=(
   fontconfig fonts-noto-core fonts-noto-cjk libgl1 libgl1-mesa-dri
   libx11-6 libxcursor1 libxext6 libxfixes3 libxi6 libxrandr2 libxss1 libxtst6
 )
-TEST_PACKAGES=(xvfb xdotool openbox wmctrl x11-utils)
+TEST_PACKAGES=(xvfb xdotool openbox wmctrl x11-utils faketime)
 
 export DOTNET_NOLOGO=1 DOTNET_CLI_TELEMETRY_OPTOUT=1
 

@@ -18,7 +18,7 @@ public sealed class FileLog(string path) : ILogger
 
     public void Write(LogEntry entry) => Write(
         entry.Kind switch { LogKind.Debug => LogLevel.Debug, LogKind.Warning => LogLevel.Warning, _ => LogLevel.Error },
-        entry.Exception?.ToString() ?? entry.Message);
+        entry.Exception?.ToString() ?? entry.Text);
 
     public void Write(LogLevel level, string text)
     {

@@ -1,5 +1,7 @@
+using System.Runtime.CompilerServices;
 using Lunabel.Core.Requests;
 using Lunabel.Core.Save;
+using Lunabel.Engine.Timing;
 
 namespace Lunabel.Game.Services;
 
@@ -20,21 +22,22 @@ public sealed class SaveChain : Node
 
     // Made once, as every save passes through them.
     private readonly Action _localSave, _upload;
+    private readonly Func<ValueTask> _uploadRun;
 
     /// <summary>Tells the server this run's uploads, and the count their order; see <see cref="SaveEndpoints.Upload"/>.</summary>
     private readonly int _series;
     private int _uploads;
-    private bool _uploading;
+    private bool _uploading, _wanted;
     private bool _retryWaits;
 
-    /// <summary>Ends with the outcome of the next upload to start; null while none is wanted.</summary>
+    /// <summary>Ends with the outcome of the next upload to start; null while nobody waits for it.</summary>
     private TaskCompletionSource<bool>? _next;
 
     public SaveChain(LunabelGame game)
     {
         _game = game;
         _series = game.Loop.Cosmetic.Range(1, SaveEndpoints.RanKeyLimit);
-        (_localSave, _upload) = (LocalSaveStart, () => SeverSaveStart());
+        (_localSave, _upload, _uploadRun) = (LocalSaveStart, SeverSaveStart, Upload);
         Data.SaveRequested += DataSave;
     }
 
@@ -62,7 +65,9 @@ public sealed class SaveChain : Node
     {
         Data.ServerSaveType = (int)type;
         _game.Settings.Write();
-        return SeverSaveStart();
+        var outcome = (_next ??= new TaskCompletionSource<bool>()).Task;
+        SeverSaveStart();
+        return outcome;
     }
 
     private void DataSave(SaveType type)
@@ -78,33 +83,35 @@ public sealed class SaveChain : Node
         After(UploadDelay, _upload);
     }
 
-    private Task<bool> SeverSaveStart()
+    // The saves of play are pooled tasks, which leave nothing behind; only one that is waited for makes a task to wait on.
+    private void SeverSaveStart()
     {
-        var outcome = (_next ??= new TaskCompletionSource<bool>()).Task;
+        _wanted = true;
         if (!_uploading)
-            Run(Upload);
-        return outcome;
+            RunPooled(_uploadRun);
     }
 
-    private async Task Upload()
+    [AsyncMethodBuilder(typeof(PoolingAsyncValueTaskMethodBuilder))]
+    private async ValueTask Upload()
     {
-        var outcome = _next!;
-        (_next, _uploading) = (null, true);
+        var outcome = _next;
+        (_next, _wanted, _uploading) = (null, false, true);
         bool saved = false;
         try
         {
-            saved = CanUpload && await SeverSave();
+            saved = CanUpload && await SeverSave().AtOnce();
         }
         finally
         {
             _uploading = false;
-            if (_next is not null)
-                Run(Upload);
-            outcome.SetResult(saved);
+            if (_wanted)
+                RunPooled(_uploadRun);
+            outcome?.SetResult(saved);
         }
     }
 
-    private async Task<bool> SeverSave()
+    [AsyncMethodBuilder(typeof(PoolingAsyncValueTaskMethodBuilder<>))]
+    private async ValueTask<bool> SeverSave()
     {
         var (quits, playTime) = (QuitPending, Data.PlayTime);
         var answer = await _game.Server.Ask(
@@ -114,7 +121,7 @@ public sealed class SaveChain : Node
 
         if (answer.Field('◈', 0) is StatusWord.OK)
         {
-            Loop.Log.Debug(SavedNote + playTime);
+            Loop.Log.Debug(SavedNote, playTime);
             Succeed(WireText.CalendarMoment(answer.Field('◈', 1), fields: 5), quits && QuitPending);
             return true;
         }
@@ -205,7 +212,7 @@ public sealed class SaveChain : Node
         if (Data.GameStop_On)
         {
             Data.ServerSaveType = (int)SaveType.Ordinary;
-            _ = SeverSaveStart();
+            SeverSaveStart();
         }
         else
         {

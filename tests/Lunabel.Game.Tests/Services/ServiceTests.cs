@@ -6,6 +6,12 @@ using Lunabel.Engine.Platform;
 using Lunabel.Engine.Timing;
 using Lunabel.Game.Battle.Modes;
 using Lunabel.Game.Services;
+using Lunabel.Game.UI.Modes.Common;
+using Lunabel.Game.UI.Modes.DayDungeon;
+using Lunabel.Game.UI.Modes.Dimension;
+using Lunabel.Game.UI.Modes.Dungeon;
+using Lunabel.Game.UI.Modes.Explore;
+using Lunabel.Game.UI.Modes.Line;
 using Lunabel.Rig.Driving;
 using Lunabel.Rig.Profiles;
 using Lunabel.Server.Gate;
@@ -53,38 +59,55 @@ public sealed class ServiceTests : ServicesFixture
 
     /// <summary>
     /// The minute's checks, and a mode's entry every few seconds: its gate, and its booking, whose amounts change from run to
-    /// run, each tried again while no answer comes.
+    /// run, each tried again while no answer comes; and the result that ends each run, in every mode, kept by its door.
     /// </summary>
     [Theory]
-    [InlineData("the mail's count")]
-    [InlineData("a mode's gate")]
-    [InlineData("an entry's booking")]
-    public void Requests_asked_again_and_again_leave_nothing_behind_on_the_games_thread(string asked)
+    [InlineData("the mail's count", 250)]
+    [InlineData("a mode's gate", 250)]
+    [InlineData("an entry's booking", 250)]
+    [InlineData("a run's result", 250)]
+    public void Work_done_again_and_again_leaves_nothing_behind_on_the_games_thread(string asked, int times)
     {
         // The server answers elsewhere, as the program's own does, so that only the game's side of the talk counts.
         (Line.AnswersElsewhere, Line.Remembers) = (true, false);
-        var door = Game.Main.Battle.Runs.Dungeon.Door;
+        var runs = Game.Main.Battle.Runs;
+        var door = runs.Dungeon.Door;
+        RunResults[] results =
+            [new DungeonResults(runs.Dungeon), new DimensionResults(runs.Dimension), new DayDungeonResults(), new LineResults(runs.Line), new ExploreResults(runs.Explore)];
         int answered = 0, turn = 0;
         Game.Lifetime.RunPooled([AsyncMethodBuilder(typeof(PoolingAsyncValueTaskMethodBuilder))] async ValueTask () =>
         {
             while (true)
             {
-                bool answer = asked switch
+                bool answer;
+                switch (asked)
                 {
-                    "the mail's count" => !(await Game.Server.Ask(MenuEndpoints.MailCount, Data.UID)).Failed,
-                    "a mode's gate" => await ModeEntrance.PassGate(door, attempts: 3).AtOnce() == EntryOutcome.Entered,
-                    _ => (await Game.Server.Retried(
-                        static given => given.Server.Log(given.Door.LogType, ModeDoor.EntryLog, given.Turn, 0), (Game.Server, Door: door, Turn: turn++), 3).AtOnce()).Accepted,
-                };
+                    case "the mail's count":
+                        answer = !(await Game.Server.Ask(MenuEndpoints.MailCount, Data.UID)).Failed;
+                        break;
+                    case "a mode's gate":
+                        answer = await ModeEntrance.PassGate(door, attempts: 3).AtOnce() == EntryOutcome.Entered;
+                        break;
+                    case "an entry's booking":
+                        answer = (await Game.Server.Retried(
+                            static given => given.Server.Log(given.Door.LogType, ModeDoor.EntryLog, given.Turn, 0), (Game.Server, Door: door, Turn: turn++), 3).AtOnce()).Accepted;
+                        break;
+                    default:
+                        await Game.Lifetime.NextFrame();
+                        answer = results[turn++ % results.Length].Fill().Gains is not null;
+                        break;
+                }
+
                 answered += answer ? 1 : 0;
             }
         });
         Driver.Host.Frames(250);
+        int first = answered;
 
-        long bytes = Allocation.Of(() => Driver.Host.Frames(10));
+        long bytes = Allocation.Of(() => Driver.Host.Frames(50));
         (Line.AnswersElsewhere, Line.Remembers) = (false, true);
         Assert.Equal(0, bytes);
-        Assert.InRange(answered, 250, 300);
+        Assert.InRange(first, times * 9 / 10, times * 6 / 5);
     }
 
     [Fact]

@@ -58,6 +58,19 @@ public sealed record ExploreArea(int Number, string TitleKey, string Grade)
     /// <summary>The area's artifacts that can still take a copy; none when all are at their cap.</summary>
     public IEnumerable<Records.ArtifactDataClass> Wanted(Data_MG data) => data.ArtifactData[Number - 1].Where(artifact => !artifact.IsComplete);
 
+    /// <summary>Whether any of the area's artifacts can still take a copy, asked without a list.</summary>
+    public bool AnyWanted(Data_MG data)
+    {
+        var artifacts = data.ArtifactData[Number - 1];
+        for (int i = 0; i < artifacts.Count; i++)
+        {
+            if (!artifacts[i].IsComplete)
+                return true;
+        }
+
+        return false;
+    }
+
     /// <summary>
     /// What decides the boss's affixes: the frontier while it is fought, and otherwise the clears below it, so that an older stage
     /// changes its boss with every clear.

@@ -19,6 +19,8 @@ internal sealed class EntryTransition(ModeRun run)
     private Countdown _delay;
     private FadeTicker _ticks;
     private Action? _bubble;
+    private string? _trackName;
+    private Music _track;
 
     /// <summary>Seconds walked towards the scenery's stop; null once it has stopped.</summary>
     private float? _walked;
@@ -107,6 +109,14 @@ internal sealed class EntryTransition(ModeRun run)
         (_phase, _delay, _walked) = (Phase.Walking, new Countdown(walk), Entry.WalkIn - walk);
     }
 
+    // The mode's track, read from its name once for every run after it.
+    private Music Track()
+    {
+        if (!ReferenceEquals(_trackName, Entry.Music))
+            (_trackName, _track) = (Entry.Music, Enum.Parse<Music>(Entry.Music));
+        return _track;
+    }
+
     // Behind the black screen: nothing of the ladder is left to see.
     private void SwitchScenery()
     {
@@ -118,7 +128,7 @@ internal sealed class EntryTransition(ModeRun run)
             Battle.Background.Scenery = scenery;
         run.OnDarkest();
         Battle.After(BubbleDelay, _bubble ??= Battle.Speech.Chr_BubbleMSG);
-        App.Sounds.Music.BGM_Play(Enum.Parse<Music>(Entry.Music));
+        App.Sounds.Music.BGM_Play(Track());
         Data.Change(Key.Chr_HP, Data.Chr_MAXHP);
         if (Entry.ClearsPickups)
             Battle.Drops.Remove();

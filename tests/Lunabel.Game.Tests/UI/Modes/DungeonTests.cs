@@ -39,6 +39,18 @@ public sealed class DungeonTests
         Assert.Equal((false, false, false), (driver.Data.Dungeon_AutoRetry, driver.Data.Dungeon_NextAutoRetry, driver.Data.Dungeon_NextAutoRetryX10));
     }
 
+    // The result puts such a set in order too, as it can come without the door before it, on a run resumed or kept.
+    [Fact]
+    public void TheResultSwitchesTheNextStageOffWhereRepeatingIsOff()
+    {
+        using var driver = Open();
+        var run = Enter(driver);
+        (driver.Data.Dungeon_AutoRetry, driver.Data.Dungeon_NextAutoRetry, driver.Data.Dungeon_NextAutoRetryX10) = (false, true, true);
+        End(driver, run, DungeonRules.ClearingKills);
+        Assert.Single(driver.Shown<ModeResultPopup>());
+        Assert.Equal((false, false, false), (driver.Data.Dungeon_AutoRetry, driver.Data.Dungeon_NextAutoRetry, driver.Data.Dungeon_NextAutoRetryX10));
+    }
+
     [Fact]
     public void AnEntryCostsOneKeyAndTheRunLastsSixteenSeconds()
     {

@@ -12,4 +12,8 @@ public readonly record struct Prize(string Icon, Func<string> Naming, Func<strin
 
     public static implicit operator Prize(Reward reward) =>
         new(reward.Currency.Icon, () => T(reward.Currency.NameKey), () => reward.Currency.Format(reward.Amount));
+
+    /// <summary>A currency's reward whose amount is read as it is shown, for a prize that is made once and shown many times.</summary>
+    public static Prize Counted(Currency currency, Func<BigNumber> amount) =>
+        new(currency.Icon, () => T(currency.NameKey), () => currency.Format(amount()));
 }

@@ -7,10 +7,17 @@ namespace Lunabel.Game.UI.Modes.Common;
 /// What a mode's result popup shows, read as the run ends and before it pays out. Its words are put together as they are
 /// shown, from what was read then, so that they follow a change of language.
 /// </summary>
-/// <param name="Stage">The stage as the result names it, or what else it counts.</param>
-/// <param name="Gains">What the run or the skip brought.</param>
-public sealed record ModeResult(Func<string> Title, Func<string> Stage, IReadOnlyList<Prize> Gains)
+/// <param name="stage">The stage as the result names it, or what else it counts.</param>
+/// <param name="gains">What the run or the skip brought.</param>
+public sealed class ModeResult(Func<string> title, Func<string> stage, IReadOnlyList<Prize> gains)
 {
+    public Func<string> Title { get; } = title;
+
+    public Func<string> Stage { get; } = stage;
+
+    /// <summary>What the run or the skip brought; a kept result changes it as it is filled.</summary>
+    public IReadOnlyList<Prize> Gains { get; set; } = gains;
+
     /// <summary>A skip's result offers only its OK, which leaves the player on the mode's screen.</summary>
     public bool IsSkip { get; init; }
 
@@ -37,9 +44,19 @@ public sealed record ModeResult(Func<string> Title, Func<string> Stage, IReadOnl
     public bool OffersRepeat { get; init; } = true;
 
     /// <summary>A balance shown beside the gains, such as the keys for the next run, in words that do not read as a gain.</summary>
-    public static Prize Held(Currency currency, double amount) =>
-        new(currency.Icon, () => T(currency.NameKey), () => T("ContentsUI/컨텐츠_보유수량", currency.Format(Math.Truncate(amount))));
+    public static Prize Held(Currency currency, Func<double> amount) =>
+        new(currency.Icon, () => T(currency.NameKey), () => T("ContentsUI/컨텐츠_보유수량", currency.Format(Math.Truncate(amount()))));
 
     /// <summary>The stage named as the run ends: the stages move on as it pays out.</summary>
     public static Func<string> StageAt(int stage) => () => StageChoice.StageName(stage);
+}
+
+/// <summary>
+/// The results of a mode's runs, kept by its door: one result and its words are made once, and each run's end writes what it
+/// read into them, so that a run's end leaves nothing behind.
+/// </summary>
+public abstract class RunResults
+{
+    /// <summary>The result of the run that has just ended, read before it pays out.</summary>
+    public abstract ModeResult Fill();
 }

@@ -105,6 +105,8 @@ public sealed class ModeResultPopup : Popup
         _confirm.Confirm();
         if (result.IsSkip)
             _run.Repeat.Again = false;
+        // As the door does: a stored next stage without repeating shows off, for a result that comes without the door before it.
+        _run.Repeat.Settle();
         _retry.Visible = !result.IsSkip && result.Retries;
         _next.Visible = !result.IsSkip && result.Next is not null;
         Open(App.Main);

@@ -16,13 +16,19 @@ public abstract class ModeScreen : Screen
 {
     private const float LeftWidth = 520;
 
-    // Every run's result, built once.
-    private ModeResultPopup? _results;
+    // Every run's result and its popup, built once.
+    private ModeResultPopup? _popup;
+    private RunResults? _results;
 
-    protected ModeScreen(ModeRun run, ModeSkip? skip, Func<ModeResult> result)
+    /// <param name="results">Makes what the runs end with; the door keeps one, and makes another only for a result opened over its own.</param>
+    protected ModeScreen(ModeRun run, ModeSkip? skip, Func<RunResults> results)
     {
         (Mode, Desk) = (run, Add(new ModeDesk(run, skip)));
-        run.Ended += () => (_results ??= ModeResultPopup.Keep(run, back: Reopen)).Show(result());
+        run.Ended += () =>
+        {
+            var popup = _popup ??= ModeResultPopup.Keep(run, back: Reopen);
+            popup.Show((popup.IsShown ? results() : _results ??= results()).Fill());
+        };
     }
 
     protected ModeRun Mode { get; }

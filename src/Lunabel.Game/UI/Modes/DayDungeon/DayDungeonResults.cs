@@ -3,15 +3,18 @@ using Lunabel.Game.UI.Modes.Common;
 namespace Lunabel.Game.UI.Modes.DayDungeon;
 
 /// <summary>What the day dungeon's result says: the runs used today; the hoard came with the drops.</summary>
-internal static class DayDungeonResults
+public sealed class DayDungeonResults : RunResults
 {
-    public static ModeResult OfRun() => new(() => T("ContentsUI/일일던전_결과"), RunsUsed, [])
+    private readonly ModeResult _result = new(() => T("ContentsUI/일일던전_결과"), RunsUsed, [])
     {
         // With the day's runs all used the retry names no price: none would be asked.
         Fare = () => DayDungeonRules.HasRunLeft(Data) ? DayDungeonRules.NextFare(Data) : null,
         Refusal = () => DayDungeonRules.HasRunLeft(Data) ? null : "ContentsUI/일일던전_입장불가능",
         RetryQuestion = () => DayDungeonRules.IsFree(Data) ? "ContentsUI/일일던전_추가재입장" : "ContentsUI/일일던전_추가루비재입장",
     };
+
+    // It reads the day's runs as it is shown, as they stand then.
+    public override ModeResult Fill() => _result;
 
     private static string RunsUsed() => T(
         "ContentsUI/일일던전_사용횟수",

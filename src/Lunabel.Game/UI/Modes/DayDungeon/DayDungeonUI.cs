@@ -11,7 +11,7 @@ public sealed class DayDungeonUI : ModeScreen
 {
     private readonly PressCounter _purchase = new(needed: 2);
 
-    public DayDungeonUI() : base(App.Main.Battle.Runs.DayDungeon, skip: null, DayDungeonResults.OfRun)
+    public DayDungeonUI() : base(App.Main.Battle.Runs.DayDungeon, skip: null, () => new DayDungeonResults())
     {
         Add(_purchase);
         Build(

@@ -8,22 +8,36 @@ namespace Lunabel.Game.UI.Modes.Dimension;
 /// What the dimension's result says after a battle, with the keys held for the next run (what it dropped was picked up on the
 /// field), and after a skip.
 /// </summary>
-internal static class DimensionResults
+public sealed class DimensionResults : RunResults
 {
-    public static ModeResult OfRun(DimensionRun run)
+    private readonly DimensionRun _run;
+    private readonly ModeResult _result;
+    private bool _won;
+    private int _stage;
+    private double _keys;
+
+    public DimensionResults(DimensionRun run)
     {
-        bool won = run.IsWon;
-        return new ModeResult(() => T(won ? "ContentsUI/던전_도전성공" : "ContentsUI/던전_도전실패"), ModeResult.StageAt(Data.Dimension_SelectStage),
-            [ModeResult.Held(Currency.DimensionKey, Data.DimensionKey)])
+        _run = run;
+        _result = new ModeResult(
+            () => T(_won ? "ContentsUI/던전_도전성공" : "ContentsUI/던전_도전실패"),
+            () => StageChoice.StageName(_stage),
+            [ModeResult.Held(Currency.DimensionKey, () => _keys)])
         {
             Fare = () => DimensionRules.Fare,
             Retry = () =>
             {
-                run.Stages.BackFromOpened(won);
+                _run.Stages.BackFromOpened(_won);
                 return true;
             },
-            Next = () => run.Stages.ToNext(won),
+            Next = () => _run.Stages.ToNext(_won),
         };
+    }
+
+    public override ModeResult Fill()
+    {
+        (_won, _stage, _keys) = (_run.IsWon, Data.Dimension_SelectStage, Data.DimensionKey);
+        return _result;
     }
 
     public static ModeResult OfSkip(int runs, DimensionHaul haul)

@@ -7,7 +7,7 @@ namespace Lunabel.Game.UI.Modes.Dimension;
 /// <summary>The twisted dimension's door: the stage to fight, what it drops, the repeat switches, the entry and the skip.</summary>
 public sealed class DimensionUI : ModeScreen
 {
-    public DimensionUI() : base(App.Main.Battle.Runs.Dimension, DimensionSkip.Rules, () => DimensionResults.OfRun(App.Main.Battle.Runs.Dimension)) =>
+    public DimensionUI() : base(App.Main.Battle.Runs.Dimension, DimensionSkip.Rules, () => new DimensionResults(App.Main.Battle.Runs.Dimension)) =>
         Build(
             "ContentsUI/컨텐츠_뒤틀린차원",
             "Menu_Dimension",

@@ -5,7 +5,7 @@ namespace Lunabel.Game.UI.Modes.Dungeon;
 /// <summary>The dungeon's door: the stage to hunt on, what it drops, the repeat switches, the entry and the skip.</summary>
 public sealed class DungeonUI : ModeScreen
 {
-    public DungeonUI() : base(App.Main.Battle.Runs.Dungeon, DungeonSkip.Rules, () => DungeonResults.OfRun(App.Main.Battle.Runs.Dungeon)) =>
+    public DungeonUI() : base(App.Main.Battle.Runs.Dungeon, DungeonSkip.Rules, () => new DungeonResults(App.Main.Battle.Runs.Dungeon)) =>
         Build(
             "ContentsUI/컨텐츠_던전",
             "Menu_Dungeon",

@@ -6,26 +6,42 @@ using Lunabel.Game.UI.Modes.Common;
 namespace Lunabel.Game.UI.Modes.Explore;
 
 /// <summary>What the explore's result says after a run and after a skip, and where its retry and its next stage lead.</summary>
-internal static class ExploreResults
+public sealed class ExploreResults : RunResults
 {
-    public static ModeResult OfRun(ExploreRun run)
+    private readonly ExploreRun _run;
+    private readonly ModeResult _result;
+    private ExploreArea _area = null!;
+    private bool _won, _atFrontier, _seeks;
+    private int _stage, _crystals, _keys, _pity;
+
+    public ExploreResults(ExploreRun run)
     {
-        var area = ExploreRun.Area;
-        int stage = Data.SelectExploreStage;
-        bool won = run.IsWon, atFrontier = ExploreRun.WasAtFrontier;
-        StopRepeatingIfItCannot(run);
-        return new ModeResult(() => T(won ? "ContentsUI/탐험_성공" : "ContentsUI/탐험_실패", T(area.TitleKey)), ModeResult.StageAt(stage), Held(area))
+        _run = run;
+        _result = new ModeResult(() => T(_won ? "ContentsUI/탐험_성공" : "ContentsUI/탐험_실패", T(_area.TitleKey)), () => StageChoice.StageName(_stage),
+            [
+                ModeResult.Held(Currency.EternalPiece, () => _crystals),
+                ModeResult.Held(Currency.ExploreKey, () => _keys),
+                new Prize("Menu_Artifact", () => T("ContentsUI/탐험_아티팩트스택", _area.Grade), Pity),
+            ])
         {
             Fare = () => ExploreSkip.Fare(1),
 
             // Each press sets the stage rather than moving it, so that a press after a failed entry plays the same one.
             Retry = () =>
             {
-                Data.Change(area.StageKey, stage);
+                Data.Change(_area.StageKey, _stage);
                 return true;
             },
-            Next = () => ToNext(area, stage, won, atFrontier),
+            Next = () => ToNext(_area, _stage, _won, _atFrontier),
         };
+    }
+
+    public override ModeResult Fill()
+    {
+        (_area, _stage, _won, _atFrontier) = (ExploreRun.Area, Data.SelectExploreStage, _run.IsWon, ExploreRun.WasAtFrontier);
+        StopRepeatingIfItCannot(_run);
+        (_crystals, _keys, _seeks, _pity) = (Data.EternalPiece, Data.ExploreKey, _area.AnyWanted(Data), _area.Pity(Data));
+        return _result;
     }
 
     public static ModeResult OfSkip(ExploreArea area, int runs, ExploreHaul haul)
@@ -78,14 +94,6 @@ internal static class ExploreResults
         }
     }
 
-    private static Prize[] Held(ExploreArea area)
-    {
-        string? pity = area.Wanted(Data).Any() ? Invariant($"{area.Pity(Data)} / {area.PityAt}") : null;
-        return
-        [
-            ModeResult.Held(Currency.EternalPiece, Data.EternalPiece),
-            ModeResult.Held(Currency.ExploreKey, Data.ExploreKey),
-            new Prize("Menu_Artifact", () => T("ContentsUI/탐험_아티팩트스택", area.Grade), () => pity ?? T("PopUI/아티팩트_최대획득량도달")),
-        ];
-    }
+    // While the area has artifacts left to find, how near the next sure one is.
+    private string Pity() => _seeks ? Invariant($"{_pity} / {_area.PityAt}") : T("PopUI/아티팩트_최대획득량도달");
 }

@@ -11,7 +11,7 @@ namespace Lunabel.Game.UI.Modes.Explore;
 /// </summary>
 public sealed class ExploreUI : ModeScreen
 {
-    public ExploreUI() : base(App.Main.Battle.Runs.Explore, ExploreSkipRules.Rules, () => ExploreResults.OfRun(App.Main.Battle.Runs.Explore)) =>
+    public ExploreUI() : base(App.Main.Battle.Runs.Explore, ExploreSkipRules.Rules, () => new ExploreResults(App.Main.Battle.Runs.Explore)) =>
         Build(
             "ContentsUI/컨텐츠_탐험",
             "Menu_Explore",

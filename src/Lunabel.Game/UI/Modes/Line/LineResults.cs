@@ -8,29 +8,41 @@ namespace Lunabel.Game.UI.Modes.Line;
 /// <summary>
 /// What the line's result says after a run; a clear offers the next stage and its switch, a loss only the way back.
 /// </summary>
-internal static class LineResults
+public sealed class LineResults : RunResults
 {
-    public static ModeResult OfRun(LineRun run)
+    private readonly LineRun _run;
+    private readonly ModeResult _won, _lost;
+    private int _cleared;
+    private double _tickets, _keys;
+
+    // A clear and a loss offer different buttons, so each has a result of its own.
+    public LineResults(LineRun run)
     {
-        bool won = run.IsWon;
-        StopRepeatingIfItCannot(run, won);
-        int cleared = Data.LineStage;
-        string Stage() => won ? T("ContentsUI/차원의경계_클리어1", cleared) : T("ContentsUI/차원의경계_실패1", cleared + 1);
-        return new ModeResult(() => T(won ? "ContentsUI/차원의경계_클리어2" : "ContentsUI/차원의경계_실패2"), Stage, Held(won))
+        _run = run;
+        var (tickets, keys) = (ModeResult.Held(Currency.LineEnterTicket, () => _tickets), ModeResult.Held(Currency.DimensionKey, () => _keys));
+        _won = Made(won: true, [Prize.Counted(Currency.SoulStone, () => _cleared), tickets, keys]);
+        _lost = Made(won: false, [tickets, keys]);
+    }
+
+    public override ModeResult Fill()
+    {
+        bool won = _run.IsWon;
+        StopRepeatingIfItCannot(_run, won);
+        (_cleared, _tickets, _keys) = (Data.LineStage, Data.LineEnterTicket, Data.DimensionKey);
+        return won ? _won : _lost;
+    }
+
+    private ModeResult Made(bool won, Prize[] held) =>
+        new(
+            () => T(won ? "ContentsUI/차원의경계_클리어2" : "ContentsUI/차원의경계_실패2"),
+            () => won ? T("ContentsUI/차원의경계_클리어1", _cleared) : T("ContentsUI/차원의경계_실패1", _cleared + 1),
+            held)
         {
             Fare = () => LineRules.Fare(Data),
             Retries = won,
             OffersRepeat = won,
             RetryCaption = "ContentsUI/차원의경계_다음층",
         };
-    }
-
-    private static Prize[] Held(bool won)
-    {
-        var tickets = ModeResult.Held(Currency.LineEnterTicket, Data.LineEnterTicket);
-        var keys = ModeResult.Held(Currency.DimensionKey, Data.DimensionKey);
-        return won ? [new Reward(Currency.SoulStone, Data.LineStage), tickets, keys] : [tickets, keys];
-    }
 
     // The next stage by itself stops after a loss, and where the next entry cannot be paid as the last one was.
     private static void StopRepeatingIfItCannot(LineRun run, bool won)

@@ -9,7 +9,9 @@ namespace Lunabel.Game.UI.Modes.Line;
 /// </summary>
 public sealed class LineUI : ModeScreen
 {
-    public LineUI() : base(App.Main.Battle.Runs.Line, skip: null, () => LineResults.OfRun(App.Main.Battle.Runs.Line)) =>
+    private readonly Section _drops = Drops();
+
+    public LineUI() : base(App.Main.Battle.Runs.Line, skip: null, () => new LineResults(App.Main.Battle.Runs.Line)) =>
         Build(
             "ContentsUI/컨텐츠_차원의경계",
             "Menu_Line",
@@ -17,8 +19,14 @@ public sealed class LineUI : ModeScreen
             "ContentsUI/차원의경계_설명",
             [new LineGuardians()],
             new(Desk.EnterButton("ContentsUI/던전_입장", () => LineRules.Fare(Data)), LineGuardians.Floor()),
-            Drops(),
+            _drops,
             new LineDaily());
+
+    /// <summary>
+    /// The door's right column is entry, drops and the gold of the day, down to a row of buttons: the toasts stand over the
+    /// drops, which never change while one is up, rather than over the gold line that the day's toast tells of.
+    /// </summary>
+    public override Widget? ToastPlace => _drops;
 
     private static Section Drops() => new(
         "PopUI/스테이지_획득아이템",
