@@ -1,5 +1,6 @@
 using Lunabel.Core.Bosses;
 using Lunabel.Engine.Drawing.Particles;
+using Lunabel.Engine.Motion;
 using Lunabel.Engine.Scenes;
 using Lunabel.Game.Battle;
 using Lunabel.Game.Battle.Enemies;
@@ -136,11 +137,16 @@ public sealed class WorldBossRunTests
         var head = new SKRect(top.X - 60, top.Y, top.X + 60, top.Y + 100);
         Assert.False(block.IntersectsWith(head), $"the block {block} covers the boss's head {head}");
 
-        // A notice of the fight comes down under the block only where the block stands over the middle of the field.
+        // A notice of the fight comes down under the block only where the block stands over the middle of the field, and stands
+        // above or beside the boss rather than over it.
         driver.Game.Toast.Open("Your spells are delayed!", seconds: 5);
         var toast = driver.Game.Toast;
         LaidOut(driver);
         Assert.Equal(block.Left < toast.ScreenBounds.Right && block.Right > toast.ScreenBounds.Left, toast.ScreenBounds.Top > block.Bottom);
+        var figure = driver.Shown<Puppet>(boss) is [{ Art: { } art } puppet, ..] ? puppet.ToScreen.MapRect(art.Bounds) : SKRect.Empty;
+        Assert.False(figure.IsEmpty);
+        Assert.False(toast.ScreenBounds.IntersectsWith(figure), $"the toast {toast.ScreenBounds} covers the boss {figure}");
+        Assert.False(toast.ScreenBounds.IntersectsWith(block));
     }
 
     /// <summary>Begins the fight and waits until the boss stands and strikes.</summary>
