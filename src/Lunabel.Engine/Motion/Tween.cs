@@ -35,10 +35,8 @@ public sealed class Tween
 
     internal Action? Completed { get; private set; }
 
-    /// <summary>Arcs of a jump, or swings a second of a shake.</summary>
+    /// <summary>Swings a second of a shake.</summary>
     internal float Waves { get; set; }
-
-    internal float JumpHeight { get; set; }
 
     internal Action<float>? Setter { get; set; }
 
@@ -64,7 +62,7 @@ public sealed class Tween
     internal void Reset(Node target, TweenChannel channel, Vector2 to, float seconds, Ease ease)
     {
         (Target, Channel, _to, _seconds, _ease) = (target, channel, to, seconds, ease);
-        (_elapsed, _begun, IsOnRealTime, Waves, JumpHeight) = (0, false, false, 0, 0);
+        (_elapsed, _begun, IsOnRealTime, Waves) = (0, false, false, 0);
         (Completed, Setter) = (null, null);
     }
 
@@ -98,8 +96,7 @@ public sealed class Tween
         switch (Channel)
         {
             case TweenChannel.Position:
-                float arc = t * Waves % 1;
-                target.Position = value with { Y = value.Y + (JumpHeight * 4 * arc * (1 - arc)) };
+                target.Position = value;
                 break;
             case TweenChannel.Scale:
                 target.Scale = value;

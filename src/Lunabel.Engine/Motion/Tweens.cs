@@ -11,13 +11,6 @@ public static class Tweens
         public Tween MoveTo(Vector2 position, float seconds, Ease ease = Ease.OutQuad) =>
             node.Loop.Tweens.Start(node, TweenChannel.Position, position, seconds, ease);
 
-        public Tween JumpTo(Vector2 position, float height, float seconds, int jumps = 1)
-        {
-            var tween = node.MoveTo(position, seconds, Ease.Linear);
-            (tween.JumpHeight, tween.Waves) = (height, jumps);
-            return tween;
-        }
-
         public Tween ScaleTo(Vector2 scale, float seconds, Ease ease = Ease.OutQuad) =>
             node.Loop.Tweens.Start(node, TweenChannel.Scale, scale, seconds, ease);
 

@@ -139,12 +139,12 @@ public sealed class TimeTests
     {
         var ends = new List<long>();
         _node.MoveTo(new Vector2(9, 9), 0.1f).Then(() => ends.Add(-1));
-        _node.JumpTo(new Vector2(4, 0), height: 2, 0.4f).Then(() => ends.Add(Loop.StepCount));
+        _node.MoveTo(new Vector2(4, 0), 0.4f, Ease.Linear).Then(() => ends.Add(Loop.StepCount));
         _node.Shake(0.4f, 30);
 
         _host.Frames(10);
         Assert.Equal(2, _node.X, precision: 3);
-        Assert.Equal(2, _node.Y, precision: 3);
+        Assert.Equal(0, _node.Y, precision: 3);
 
         _host.Seconds(1);
         Assert.Equal([20], ends);

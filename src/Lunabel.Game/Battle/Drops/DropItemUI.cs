@@ -82,7 +82,8 @@ public sealed class DropItemUI : Node
         (_icon.Art, _icon.Y, _burst.EffectName, Alpha) = (kind.Icon, 0, Bursts[kind.Burst - 1], 1);
         Grow(0);
 
-        Spot = LandingSpots.Choose(this, All, from.X, _owner.Text);
+        (Spot, from) = LandingSpots.Choose(this, All, from, _owner.Text, IconSide / 2);
+        (Position, _from) = (from, from);
         (_flight, _burstAt) = ((slow ? 1.2f : 0.65f) + Random.Range(-0.25f, 0.05f), slow ? 1 : 0.45f);
         float room = Math.Max(ArcCeiling - Math.Max(from.Y, Spot.Y), LowestArc);
         (_height, _airTime) = (Math.Min(Random.Range(200, 451), room * Random.Range(0.8f, 1f)), Random.Range(1.11f, 1.33f));

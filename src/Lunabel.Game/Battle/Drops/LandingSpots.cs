@@ -31,23 +31,38 @@ internal static class LandingSpots
 
     private static readonly float FurthestAside = (Viewport.Width - Footprint.X) / 2;
 
-    public static Vector2 Choose(DropItemUI pickup, IReadOnlyList<DropItemUI> all, float fromX, FieldText text)
+    /// <summary>
+    /// Its spot, and where its flight there begins. What drops within the mage or the boss, as the boss's loot does while it
+    /// falls, bursts out at the side of the figure that faces its spot, at the same height, and rather lands beside the figure
+    /// than under it, so that its picture never rises over them on the way. In the loot's own pixels, y up.
+    /// </summary>
+    /// <param name="halfWidth">Half its picture's width, which stands clear of the figure's edge.</param>
+    public static (Vector2 Spot, Vector2 Start) Choose(DropItemUI pickup, IReadOnlyList<DropItemUI> all, Vector2 origin, FieldText text, float halfWidth)
     {
         var random = pickup.Loop.Cosmetic;
         var (best, leastCovered, toScreen) = (Vector2.Zero, float.PositiveInfinity, pickup.Parent!.ToScreen);
         text.Survey(FieldRank.Lead);
+
+        // By the top of its picture, which a boss's feet may reach below its art.
+        var at = toScreen.MapPoint(origin.X, -origin.Y);
+        var within = text.Around(at with { Y = at.Y - halfWidth }, FieldRank.Lead);
         for (int tried = 0; tried < Tries && leastCovered > 0; tried++)
         {
             int aside = random.Range(0, 2) == 1 ? random.Range(-250, -100) : random.Range(75, 150);
             float spread = tried * SpreadPerTry;
-            float x = Math.Clamp(fromX + aside * random.Range(Math.Max(1 - spread, 0), 1 + spread), -FurthestAside, FurthestAside);
+            float x = Math.Clamp(origin.X + aside * random.Range(Math.Max(1 - spread, 0), 1 + spread), -FurthestAside, FurthestAside);
             var (low, high) = pickup.Loot.Kind.Is(DropManner.High) ? InTheAir : Lanes[random.Range(0, Lanes.Length)];
             var spot = new Vector2(x, random.Range(low, high));
-            if (Covered(spot, Room(spot, toScreen), pickup, all, text, leastCovered) is { } covered)
+            if (Covered(spot, Room(spot, toScreen), pickup, all, text, leastCovered, within, halfWidth) is { } covered)
                 (best, leastCovered) = (spot, covered);
         }
 
-        return best;
+        if (within is not { } outline || !toScreen.TryInvert(out var toLoot))
+            return (best, origin);
+
+        bool toTheLeft = toScreen.MapPoint(best.X, -best.Y).X < at.X;
+        float edge = toTheLeft ? outline.Left - halfWidth : outline.Right + halfWidth;
+        return (best, origin with { X = toLoot.MapPoint(edge, at.Y).X });
     }
 
     /// <summary>What its picture and its name take on the screen, in pixels from its centre, y down.</summary>
@@ -58,13 +73,16 @@ internal static class LandingSpots
     }
 
     /// <summary>How much a spot is covered, when that is less than the best so far; a spot that is no better is left unweighed.</summary>
-    private static float? Covered(Vector2 spot, SKRect room, DropItemUI pickup, IReadOnlyList<DropItemUI> all, FieldText text, float best)
+    /// <param name="within">The mage's or the boss's outline that the loot drops within, beside which it rather lands.</param>
+    private static float? Covered(
+        Vector2 spot, SKRect room, DropItemUI pickup, IReadOnlyList<DropItemUI> all, FieldText text, float best, SKRect? within, float halfWidth)
     {
         if (!text.IsClear(room, FieldRank.Hud))
             return UnderHud < best ? UnderHud : null;
 
         // The weight of words alone is no better than the best: what the pickups add can only make it worse.
-        bool underWords = !text.IsClear(room, FieldRank.Words) || !text.IsClearOf(room, FieldRank.Lead);
+        bool underWords = !text.IsClear(room, FieldRank.Words) || !text.IsClearOf(room, FieldRank.Lead)
+            || (within is { } figure && Math.Abs(room.MidX - figure.MidX) < (figure.Width / 2) + halfWidth);
         if (underWords && UnderWords >= best)
             return null;
 

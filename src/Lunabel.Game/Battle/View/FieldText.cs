@@ -62,6 +62,21 @@ public sealed class FieldText
         return true;
     }
 
+    /// <summary>What of this one rank a point lies within, as of the last survey, which must have taken it in; null where nothing.</summary>
+    public SKRect? Around(SKPoint screenPoint, FieldRank rank)
+    {
+        if (rank < _surveyedFrom)
+            throw new InvalidOperationException($"The field was surveyed from {_surveyedFrom} up, not from {rank}.");
+
+        foreach (var (bounds, covered) in _covered)
+        {
+            if (covered == rank && bounds.Contains(screenPoint))
+                return bounds;
+        }
+
+        return null;
+    }
+
     /// <summary>
     /// How far this must move down, in pixels, to come out from under every panel of the HUD that stands over its top; 0 when
     /// none does. Read at once, without a survey.

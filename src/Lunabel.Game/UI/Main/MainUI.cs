@@ -29,6 +29,7 @@ public sealed class MainUI : Widget
         battle.Interrupted += Openers.StageLock.Rewind;
         var player = new PlayerBlock { Anchor = Anchor.TopLeft };
         var stage = new Column(new StageHud(battle), new BossButton(battle, Openers.StageLock)) { Anchor = Anchor.Top, Width = 340, Gap = 2 };
+        App.Toast.KeepOff(figures => ClearOfTheBoss.Figures(battle, figures), panels => panels.AddRange(player.ScreenBounds, _sideMenu.ScreenBounds));
         AddRange(
             Openers,
             News,

@@ -1,9 +1,11 @@
 using System.Numerics;
 using Lunabel.Core.Store;
+using Lunabel.Engine.Motion;
 using Lunabel.Engine.Scenes;
 using Lunabel.Engine.Widgets;
 using Lunabel.Game.Battle;
 using Lunabel.Game.Battle.Drops;
+using Lunabel.Game.Battle.Enemies;
 using Lunabel.Game.Battle.Hero;
 using Lunabel.Game.Battle.View;
 using Lunabel.Rig.Driving;
@@ -130,11 +132,7 @@ public sealed class DropTests
     public void LootNamesStandClearOfTheMageAndTheBoss()
     {
         using var game = new StillBattle(30);
-        game.WinWave();
-        game.WinWave();
-        game.Battle.Layers.Enemies.Show();
-        game.Driver.WaitUntil(() => game.Battle.Enemies.Any(enemy => enemy.IsBoss && enemy.EnemyActivate));
-        var boss = game.Battle.Enemies.Single(enemy => enemy.IsBoss && enemy.EnemyActivate);
+        var boss = BossOfTheThirdWave(game);
         foreach (var goods in Hoard[..4])
             game.Battle.Drops.Show(DropKind.Of(goods), 2, Chr_MG.Feet + new Vector2(0.5f, 1));
         foreach (var goods in Hoard[4..])
@@ -159,6 +157,35 @@ public sealed class DropTests
 
         // The boss walks on over what it dropped: a name that it covers takes the nearest spot clear of it, and none waits.
         Assert.Equal(Hoard.Length, game.Driver.Shown<Label>(game.Battle.Layers.Loot).Count);
+    }
+
+    // What a boss drops as it falls bursts out at its side: no picture is drawn over its figure in flight, unless it lands under it.
+    [Fact]
+    public void NoPictureOfTheLootIsDrawnOverTheFallingBoss()
+    {
+        using var game = new StillBattle(30);
+        var boss = BossOfTheThirdWave(game);
+        game.Driver.Wait(0.5);
+        boss.EnemyDestroy1();
+        for (int i = 0; i < Hoard.Length; i++)
+            game.Battle.Drops.Show(DropKind.Of(Hoard[i]), 2, boss.DrawnFeet + new Vector2(0, i % 2));
+        var pickups = game.Battle.Drops.DropItem.Where(pickup => pickup.Visible).ToList();
+        SKRect PictureOf(DropItemUI pickup) => game.Driver.Shown<Picture>(pickup) is [var picture, ..] ? picture.ScreenBounds : SKRect.Empty;
+        SKRect Figure() => game.Driver.Shown<Puppet>(boss) is [{ Art: { } art } figure, ..] ? SKRect.Inflate(figure.ToScreen.MapRect(art.Bounds), -3, 0) : SKRect.Empty;
+
+        var seen = new List<(DropItemUI Pickup, SKRect Picture, SKRect Figure)>();
+        for (int moment = 0; moment < 30 && boss.Visible; moment++)
+        {
+            game.Driver.Wait(0.05);
+            seen.AddRange(pickups.Select(pickup => (pickup, PictureOf(pickup), Figure())));
+        }
+
+        // Its own loot as well as the hoard; most land beside it.
+        var figure = seen.Select(moment => moment.Figure).MaxBy(figure => figure.Width);
+        var beside = pickups.Where(pickup => PictureOf(pickup) is var landed && (landed.Right <= figure.Left || landed.Left >= figure.Right)).ToList();
+        Assert.InRange(beside.Count, Hoard.Length / 2, pickups.Count);
+        foreach (var pickup in beside)
+            Assert.DoesNotContain(seen, moment => moment.Pickup == pickup && moment.Picture.IntersectsWith(moment.Figure));
     }
 
     // A notice over the field, as the world boss's blows give, with loot bursting out just under it.
@@ -280,5 +307,15 @@ public sealed class DropTests
         later = null;
         game.Driver.Wait(0.1);
         Assert.All(pickups, pickup => Assert.NotEmpty(game.Driver.Texts(pickup.Caption)));
+    }
+
+    /// <summary>Wins the stage's first two waves and waits until the boss of the third stands.</summary>
+    private static Enemy_MG BossOfTheThirdWave(StillBattle game)
+    {
+        game.WinWave();
+        game.WinWave();
+        game.Battle.Layers.Enemies.Show();
+        game.Driver.WaitUntil(() => game.Battle.Enemies.Any(enemy => enemy.IsBoss && enemy.EnemyActivate));
+        return game.Battle.Enemies.Single(enemy => enemy.IsBoss && enemy.EnemyActivate);
     }
 }

@@ -283,7 +283,7 @@ public sealed class ChaosTests
     }
 
     [Fact]
-    public void BothColumnsOfTheGateReachItsFoot()
+    public void Both_columns_of_the_gate_reach_its_foot()
     {
         using var driver = Open();
         driver.Click("Chaos").Wait(0.5f);

@@ -425,7 +425,7 @@ public sealed class CorpsTests
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
-    public void BothColumnsOfTheDoorReachItsFootBeforeAndAfterJoining(bool joined)
+    public void Both_columns_of_the_door_reach_its_foot_before_and_after_joining(bool joined)
     {
         using var driver = joined ? Joined() : Corps();
         DoorLayout.AssertBothColumnsReachTheFoot(driver, "CorpsInfo");

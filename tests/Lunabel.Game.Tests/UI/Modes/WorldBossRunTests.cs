@@ -1,5 +1,6 @@
 using Lunabel.Core.Bosses;
 using Lunabel.Engine.Drawing.Particles;
+using Lunabel.Engine.Motion;
 using Lunabel.Engine.Scenes;
 using Lunabel.Game.Battle;
 using Lunabel.Game.Battle.Enemies;
@@ -16,6 +17,9 @@ namespace Lunabel.Game.Tests.UI.Modes;
 public sealed class WorldBossRunTests
 {
     private const string Result = "WorldBoss.php?Type=7&";
+
+    /// <summary>Each of the three bosses, as the store names the one that stands.</summary>
+    public static TheoryData<string> EveryBoss => ["1◇1◇2◇1", "2◇1◇2◇1", "3◇1◇2◇1"];
 
     [Theory]
     [InlineData(false, "Score=200&")]
@@ -99,9 +103,7 @@ public sealed class WorldBossRunTests
     }
 
     [Theory]
-    [InlineData("1◇1◇2◇1")]
-    [InlineData("2◇1◇2◇1")]
-    [InlineData("3◇1◇2◇1")]
+    [MemberData(nameof(EveryBoss))]
     public void Each_boss_is_shown_struck_where_it_is_drawn_while_the_spells_strike_where_the_rules_have_it(string kind)
     {
         using var driver = Fight(kind);
@@ -122,9 +124,7 @@ public sealed class WorldBossRunTests
 
     // The fight's block of the HUD, cards and all, is taller than the boss leaves room for above its head: it stands beside it.
     [Theory]
-    [InlineData("1◇1◇2◇1")]
-    [InlineData("2◇1◇2◇1")]
-    [InlineData("3◇1◇2◇1")]
+    [MemberData(nameof(EveryBoss))]
     public void The_block_of_the_hud_leaves_the_boss_s_head_clear_once_it_stands(string kind)
     {
         using var driver = Fight(kind);
@@ -137,11 +137,16 @@ public sealed class WorldBossRunTests
         var head = new SKRect(top.X - 60, top.Y, top.X + 60, top.Y + 100);
         Assert.False(block.IntersectsWith(head), $"the block {block} covers the boss's head {head}");
 
-        // A notice of the fight comes down under the block only where the block stands over the middle of the field.
+        // A notice of the fight comes down under the block only where the block stands over the middle of the field, and stands
+        // above or beside the boss rather than over it.
         driver.Game.Toast.Open("Your spells are delayed!", seconds: 5);
         var toast = driver.Game.Toast;
         LaidOut(driver);
         Assert.Equal(block.Left < toast.ScreenBounds.Right && block.Right > toast.ScreenBounds.Left, toast.ScreenBounds.Top > block.Bottom);
+        var figure = driver.Shown<Puppet>(boss) is [{ Art: { } art } puppet, ..] ? puppet.ToScreen.MapRect(art.Bounds) : SKRect.Empty;
+        Assert.False(figure.IsEmpty);
+        Assert.False(toast.ScreenBounds.IntersectsWith(figure), $"the toast {toast.ScreenBounds} covers the boss {figure}");
+        Assert.False(toast.ScreenBounds.IntersectsWith(block));
     }
 
     /// <summary>Begins the fight and waits until the boss stands and strikes.</summary>

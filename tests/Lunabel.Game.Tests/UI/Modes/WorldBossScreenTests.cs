@@ -19,7 +19,7 @@ public sealed class WorldBossScreenTests
     {
         using var driver = AtTheBoss(ruby: 0, data => data.MainQuest_Index = BossDoor.FightStep);
         var run = driver.Game.Main.Battle.Runs.WorldBoss;
-        driver.Click("BossJoin").WaitUntil(() => Screen(driver).Status?.Tries is not null);
+        Joined(driver);
         for (int fight = 1; fight <= BossTries.Free + BossTries.Extra; fight++)
         {
             if (fight == 2)
@@ -58,7 +58,7 @@ public sealed class WorldBossScreenTests
     public void TheFirstPressOfFightAfterAJoinIsCountedOnTheButtonAtOnceAndItsQuestionGoesWithTheDoor()
     {
         using var driver = AtTheBoss(ruby: 0);
-        driver.Click("BossJoin").WaitUntil(() => Screen(driver).Status?.Tries is not null);
+        Joined(driver);
         driver.Click("BossEnter").Wait(0.05);
         Assert.Contains(driver.Texts(), text => text.EndsWith("(1/2)", StringComparison.Ordinal));
         driver.AssertToast("ContentsUI/월드보스_추가횟수설명");
@@ -76,7 +76,7 @@ public sealed class WorldBossScreenTests
     public void ALostOrGarbledEntrySpendsNothingAndStartsNoFight(string? answer, string toast)
     {
         using var driver = AtTheBoss(ruby: 1_000);
-        driver.Click("BossJoin").WaitUntil(() => Screen(driver).Status?.Tries is not null);
+        Joined(driver);
         driver.Transport.Answer(EnterCall, answer);
         driver.Click("BossEnter").Click("BossEnter").Wait(0.5);
         driver.AssertToast(toast);
@@ -88,7 +88,7 @@ public sealed class WorldBossScreenTests
     {
         using var driver = AtTheBoss(ruby: 1_000);
         var run = driver.Game.Main.Battle.Runs.WorldBoss;
-        driver.Click("BossJoin").WaitUntil(() => Screen(driver).Status?.Tries is not null);
+        Joined(driver);
         var release = driver.Transport.HoldBack(EnterCall);
         driver.Click("BossEnter").Click("BossEnter").Wait(0.5);
         driver.Back().Wait(0.5);
@@ -204,12 +204,12 @@ public sealed class WorldBossScreenTests
     }
 
     [Fact]
-    public void The_back_key_answers_the_result_as_OK_does()
+    public void TheBackKeyAnswersTheResultAsOkDoes()
     {
         using var driver = AtTheBoss(ruby: 0);
         var run = driver.Game.Main.Battle.Runs.WorldBoss;
-        driver.Click("BossJoin").WaitUntil(() => Screen(driver).Status?.Tries is not null);
-        driver.Click("BossEnter").Wait(0.1).Click("BossEnter").WaitUntil(() => run.IsRunning);
+        Joined(driver);
+        Fought(driver);
         for (int press = 0; press < ModeRun.ExitPresses; press++)
             run.Exit_Click();
         driver.WaitUntil(() => driver.Shown<WorldBossResultPopup>().Count > 0, withinSeconds: 20).Back();
@@ -219,12 +219,12 @@ public sealed class WorldBossScreenTests
 
     // A fall ends the fight early as leaving does: the seconds fought are scored and shown, without the bonus for lasting.
     [Fact]
-    public void A_fight_in_which_she_falls_shows_its_result()
+    public void AFightInWhichSheFallsShowsItsResult()
     {
         using var driver = AtTheBoss(ruby: 0);
         var run = driver.Game.Main.Battle.Runs.WorldBoss;
-        driver.Click("BossJoin").WaitUntil(() => Screen(driver).Status?.Tries is not null);
-        driver.Click("BossEnter").Wait(0.1).Click("BossEnter").WaitUntil(() => run.IsRunning);
+        Joined(driver);
+        Fought(driver);
         driver.Game.Main.Battle.Layers.Enemies.Show();
         driver.Data.Chr_HP = 1;
         driver.WaitUntil(() => run.IsOver, withinSeconds: 30);
@@ -235,13 +235,13 @@ public sealed class WorldBossScreenTests
 
     // The status read after a fight tells the place too: with the rank's own refresh lost, the time is still the status's.
     [Fact]
-    public void After_a_fight_the_place_shown_is_the_fights_and_the_last_refresh_says_so()
+    public void AfterAFightThePlaceShownIsTheFightsAndTheLastRefreshSaysSo()
     {
         using var driver = AtTheBoss(ruby: 0);
         var run = driver.Game.Main.Battle.Runs.WorldBoss;
-        driver.Click("BossJoin").WaitUntil(() => Screen(driver).Status?.Tries is not null);
+        Joined(driver);
         driver.Wait(61);
-        driver.Click("BossEnter").Wait(0.1).Click("BossEnter").WaitUntil(() => run.IsRunning);
+        Fought(driver);
         for (int press = 0; press < ModeRun.ExitPresses; press++)
             run.Exit_Click();
         driver.Transport.Answer(RankCall, null);
@@ -255,11 +255,17 @@ public sealed class WorldBossScreenTests
     public void TheFirstFightPressesToastCoversNothingOfTheDoorButTheInfoAndShopRow()
     {
         using var driver = AtTheBoss(ruby: 0);
-        driver.Click("BossJoin").WaitUntil(() => Screen(driver).Status?.Tries is not null);
+        Joined(driver);
         DoorLayout.AssertEntryQuestionCoversOnlyItsPlace(driver, "BossEnter", "ContentsUI/월드보스_추가횟수설명", () => Screen(driver));
     }
 
     private static WorldBossUI Screen(Driver driver) => Assert.Single(driver.Shown<WorldBossUI>());
+
+    private static void Joined(Driver driver) => driver.Click("BossJoin").WaitUntil(() => Screen(driver).Status?.Tries is not null);
+
+    // The first press of fight only asks; the second enters.
+    private static void Fought(Driver driver) =>
+        driver.Click("BossEnter").Wait(0.1).Click("BossEnter").WaitUntil(() => driver.Game.Main.Battle.Runs.WorldBoss.IsRunning);
 
     [Fact]
     public void BothColumnsOfTheDoorReachItsFoot()

@@ -24,8 +24,16 @@ public sealed class ToastMSG : Banner
     /// <summary>The narrowest that a toast over the battle becomes to stand beside a bubble; a narrower one comes down below it.</summary>
     private const float NarrowestBeside = 480;
 
+    /// <summary>Room kept between the toast and a figure that it stands beside, and between it and the window's edge.</summary>
+    private const float FigureGap = 8, Rim = 10;
+
+    private readonly List<SKRect> _figures = [], _panels = [];
     private Func<SKRect?>[] _bubbles = [];
     private Func<SKRect?>? _keepBelow;
+    private Action<List<SKRect>>? _findFigures, _findPanels;
+
+    /// <summary>How far the toast over the battle stands from its usual place to keep off a figure; kept while it stays clear.</summary>
+    private SKPoint _shift;
 
     public ToastMSG() : base(Theme.ToastPlate, Theme.Strong) => Anchor = Anchor.Top;
 
@@ -34,6 +42,13 @@ public sealed class ToastMSG : Banner
     /// battle the toast comes down below it rather than over its lines. Screen bounds, or null while it is hidden.
     /// </summary>
     public void KeepBelow(Func<SKRect?> screenBounds) => _keepBelow = screenBounds;
+
+    /// <summary>
+    /// The figures that a toast over the battle must not cover, as a mode's boss, and the panels over the field that it must not
+    /// cover to stand clear of them: it stands above or beside the figures where there is room, and in its usual place where
+    /// there is none. Each fills a list with screen bounds.
+    /// </summary>
+    public void KeepOff(Action<List<SKRect>> figures, Action<List<SKRect>> panels) => (_findFigures, _findPanels) = (figures, panels);
 
     /// <summary>
     /// The speech bubbles of the field, which a toast over the battle stands beside, narrower, or else below, rather than over;
@@ -45,7 +60,7 @@ public sealed class ToastMSG : Banner
     /// Where the top of a toast over the battle stands, from the window's top: lower while a mode's block reaches lower, or while
     /// the toast up comes down below a bubble.
     /// </summary>
-    public float TopOverBattle => (IsShown ? OverTheField() : BelowTheTop()).Top;
+    public float TopOverBattle => (IsShown ? ClearOfTheFigures(OverTheField()) : BelowTheTop()).Top;
 
     /// <summary>Whether the field shows: no screen over it, nor a popup such as a run's result, which blurs it.</summary>
     private static bool IsOverBattle => App.Loop.Scene == App.Main && !Data.Ui_Open && Data.OutRewardOpen == 0 && !App.Main.Field.Blur;
@@ -63,7 +78,7 @@ public sealed class ToastMSG : Banner
     protected override void OnRefresh()
     {
         base.OnRefresh();
-        (Anchor, Margin) = IsOverBattle ? (Anchor.Top, OverTheField())
+        (Anchor, Margin) = IsOverBattle ? (Anchor.Top, ClearOfTheFigures(OverTheField()))
             : PlaceOfFront() is { } place ? (Anchor.Top, Over(place))
             : (Anchor.Bottom, OverScreen with { Bottom = Lift() });
     }
@@ -202,6 +217,61 @@ public sealed class ToastMSG : Banner
         var wanted = Measure(Viewport.Bounds.Width - margin.Horizontal + Margin.Horizontal);
         float width = Math.Min(wanted.Width - Margin.Horizontal, inside.Width);
         return SKRect.Create(inside.MidX - (width / 2), inside.Top, width, wanted.Height - Margin.Vertical);
+    }
+
+    /// <summary>The usual place, or the nearest that covers no figure, no panel, no bubble and nothing past the window's rim.</summary>
+    private Insets ClearOfTheFigures(Insets usual)
+    {
+        _figures.Clear();
+        _findFigures?.Invoke(_figures);
+        if (_figures.Count == 0)
+            return usual;
+
+        _panels.Clear();
+        _findPanels?.Invoke(_panels);
+        if (_keepBelow?.Invoke() is { } block)
+            _panels.Add(block);
+        var (window, home) = (Viewport.Bounds, Footprint(usual));
+        if (!IsClear(home, _shift))
+            _shift = Nearest(home, window);
+
+        var at = home;
+        at.Offset(_shift);
+        return new Insets(at.Left - window.Left, at.Top - window.Top, window.Right - at.Right, 0);
+    }
+
+    /// <summary>Of its usual place, beside each figure, and as high as the window lets it above them, the clear one nearest to the first.</summary>
+    private SKPoint Nearest(SKRect home, SKRect window)
+    {
+        var (best, least) = (SKPoint.Empty, float.PositiveInfinity);
+        foreach (float dy in (ReadOnlySpan<float>)[0, window.Top + Rim - home.Top])
+        {
+            Consider(0, dy);
+            foreach (var figure in _figures)
+            {
+                Consider(figure.Left - FigureGap - home.Right, dy);
+                Consider(figure.Right + FigureGap - home.Left, dy);
+            }
+        }
+
+        return best;
+
+        void Consider(float dx, float dy)
+        {
+            var shift = new SKPoint(dx, dy);
+            float distance = Math.Abs(dx) + Math.Abs(dy);
+            if (distance < least && IsClear(home, shift))
+                (best, least) = (shift, distance);
+        }
+    }
+
+    private bool IsClear(SKRect home, SKPoint shift)
+    {
+        var at = home;
+        at.Offset(shift);
+        var window = Viewport.Bounds;
+        window.Inflate(-Rim, -Rim);
+        return window.Contains(at) && !_figures.Exists(at.IntersectsWith) && !_panels.Exists(at.IntersectsWith) && Covered(at) is null;
     }
 
     private Insets BelowTheTop() => _keepBelow?.Invoke() is { } above && IsOver(above)

@@ -27,6 +27,19 @@ internal sealed class ClearOfTheBoss(Game_MG battle, Widget block, Widget player
 
     private Spot _spot;
 
+    /// <summary>The figures of a mode's bosses that stand, which the mode's notices keep off as the block keeps off their heads.</summary>
+    public static void Figures(Game_MG battle, List<SKRect> figures)
+    {
+        if (battle.Rules.IsLadder)
+            return;
+
+        foreach (var enemy in battle.Enemies)
+        {
+            if (enemy is { IsBoss: true, IsStanding: true } && enemy.Body.ScreenBounds is { IsEmpty: false } figure)
+                figures.Add(figure);
+        }
+    }
+
     protected override void OnRefresh()
     {
         var spot = battle.Rules.IsLadder || !block.IsShown ? Spot.Centre : Clearest();
