@@ -17,18 +17,26 @@ public static class ProfileAccount
     public static bool TryInstall(Profile profile, string folder, Action<Data_MG>? arrange = null) =>
         TryInstall(folder, (server, device) => Install(profile, server, device, arrange));
 
-    /// <summary>The same with a whole store, kept by an earlier run, as the rig's player.</summary>
-    public static bool TryInstall(Data_MG data, string folder) =>
-        TryInstall(folder, (server, device) => Install(data, server, device, (Uid, data.UserName)));
+    /// <summary>
+    /// The same with a whole store, kept by an earlier run, as the rig's player, last seen at the moment it was kept: the server
+    /// that stores it stands on that run's calendar, as <see cref="Driving.Driver.InMain(Data_MG, DateTimeOffset, Driving.DriverOptions?)"/>
+    /// puts it, so that the account is away for as long as its own calendar has gone on since.
+    /// </summary>
+    public static bool TryInstall(Data_MG data, string folder, DateTimeOffset savedAt)
+    {
+        var clock = new VirtualClock();
+        clock.Advance(savedAt - clock.GetUtcNow());
+        return TryInstall(folder, (server, device) => Install(data, server, device, (Uid, data.UserName)), clock);
+    }
 
-    private static bool TryInstall(string folder, Action<GameServer, DeviceSettings> install)
+    private static bool TryInstall(string folder, Action<GameServer, DeviceSettings> install, TimeProvider? time = null)
     {
         Directory.CreateDirectory(folder);
         var device = new DeviceSettings(new SettingsFile(Path.Combine(folder, SettingsFile.UsualName), Console.Error.WriteLine));
         if (device.GetString(nameof(Data_MG.UID)) is not ("" or Uid))
             return false;
 
-        using var server = new GameServer(ServerOptions.In(folder));
+        using var server = new GameServer(ServerOptions.In(folder) with { Time = time ?? TimeProvider.System });
         install(server, device);
         return true;
     }

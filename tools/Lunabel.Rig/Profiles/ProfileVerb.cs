@@ -20,7 +20,7 @@ internal static class ProfileVerb
     {
         var kept = from is null ? default : Read(from);
         bool written = kept.Save is { } save
-            ? ProfileAccount.TryInstall(save, folder.FullName)
+            ? ProfileAccount.TryInstall(save, folder.FullName, kept.Moment)
             : ProfileAccount.TryInstall(profile, folder.FullName);
         if (!written)
         {
