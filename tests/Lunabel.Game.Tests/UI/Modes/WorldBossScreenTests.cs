@@ -233,20 +233,29 @@ public sealed class WorldBossScreenTests
         Assert.DoesNotContain(Ambient.T("ContentsUI/월드보스_신규버티기보너스결과", BossGoals.SurvivalBonus), driver.Texts());
     }
 
-    // The status read after a fight tells the place too: with the rank's own refresh lost, the time is still the status's.
-    [Fact]
-    public void AfterAFightThePlaceShownIsTheFightsAndTheLastRefreshSaysSo()
+    // The status read after a fight tells the place too: with the rank's own refresh lost, the time is still the status's,
+    // whether the result is answered or closes by itself.
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void AfterAFightThePlaceShownIsTheFightsAndTheLastRefreshSaysSo(bool answered)
     {
         using var driver = AtTheBoss(ruby: 0);
         var run = driver.Game.Main.Battle.Runs.WorldBoss;
         Joined(driver);
         driver.Wait(61);
         Fought(driver);
-        for (int press = 0; press < ModeRun.ExitPresses; press++)
-            run.Exit_Click();
+        if (answered)
+        {
+            for (int press = 0; press < ModeRun.ExitPresses; press++)
+                run.Exit_Click();
+        }
+
         driver.Transport.Answer(RankCall, null);
-        driver.WaitUntil(() => driver.Shown<WorldBossResultPopup>().Count > 0, withinSeconds: 20).Click("BossResultOk");
-        driver.WaitUntil(() => driver.Shown<WorldBossUI>().Count > 0, withinSeconds: 10).Wait(3.1);
+        driver.WaitUntil(() => driver.Shown<WorldBossResultPopup>().Count > 0, withinSeconds: 200);
+        if (answered)
+            driver.Click("BossResultOk");
+        driver.WaitUntil(() => driver.Shown<WorldBossUI>().Count > 0, withinSeconds: 40).Wait(3.1);
         Assert.Contains(Ambient.T("ContentsUI/월드보스_마지막갱신", 0), driver.Texts());
     }
 
