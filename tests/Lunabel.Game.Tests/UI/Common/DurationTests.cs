@@ -27,4 +27,19 @@ public sealed class DurationTests
         using var driver = new Driver();
         Assert.Equal(expected, Durations.Countdown(seconds));
     }
+
+    // A buff's half hour reads in minutes and seconds, and only a stack of bought buffs reaches the hours.
+    [Theory]
+    [InlineData(-1, "0m 00s")]
+    [InlineData(9.7, "0m 09s")]
+    [InlineData(1_794, "29m 54s")]
+    [InlineData(1_800, "30m 00s")]
+    [InlineData(3_599, "59m 59s")]
+    [InlineData(3_600, "1h 00m 00s")]
+    [InlineData(99_999, "27h 46m 39s")]
+    public void ABuffClockReadsInMinutesUnderAnHour(double seconds, string expected)
+    {
+        using var driver = new Driver();
+        Assert.Equal(expected, Durations.InMinutes(seconds));
+    }
 }

@@ -24,7 +24,7 @@ internal sealed class BuffCard : Panel
             new Picture(icon, 124))
         { Height = 170 };
         var offer = new Column(
-            new Label(() => T("PopUI/버프_시간충전", Grouped(TimedBuff.SecondsPerPurchase)), Theme.Caption.Centered),
+            new Label(() => T("PopUI/버프_시간충전", Durations.InMinutes(TimedBuff.SecondsPerPurchase)), Theme.Caption.Centered),
             new CostButton("PopUI/버프_활성화", () => TimedBuff.Price, Buy))
         { Gap = 4, VisibleWhen = () => !TimedBuff.AreUnlimited };
         AddRange(
@@ -40,7 +40,7 @@ internal sealed class BuffCard : Panel
     private string TimeLeft() =>
         TimedBuff.AreUnlimited ? Theme.Gain.Tag() + T("PopUI/칭호_무제한")
         : _buff.SecondsLeft < 0 ? Theme.Faint.Tag() + "-"
-        : (_buff.IsActive ? Theme.Gain : Theme.Faint).Tag() + Durations.InSeconds(_buff.SecondsLeft);
+        : (_buff.IsActive ? Theme.Gain : Theme.Faint).Tag() + Durations.InMinutes(_buff.SecondsLeft);
 
     private void Buy()
     {

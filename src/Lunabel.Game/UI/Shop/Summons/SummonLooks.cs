@@ -16,7 +16,7 @@ internal static class SummonLooks
     {
         public SummonLook Look => Looks[kind];
 
-        public string LevelText => $"{T(kind.Look.LevelKey)}  Lv.{Data[kind.Level]}";
+        public string LevelText => $"{T(kind.Look.LevelKey)} Lv.{Data[kind.Level]}";
     }
 
     public static ProgressBar ExperienceBar(Func<SummonKind> kind) => new(
