@@ -35,8 +35,8 @@ public sealed class DurationTests
     [InlineData(1_794, "29m 54s")]
     [InlineData(1_800, "30m 00s")]
     [InlineData(3_599, "59m 59s")]
-    [InlineData(3_600, "1h 00m 00s")]
-    [InlineData(99_999, "27h 46m 39s")]
+    [InlineData(3_600, "1h 0m")]
+    [InlineData(99_999, "27h 46m")]
     public void ABuffClockReadsInMinutesUnderAnHour(double seconds, string expected)
     {
         using var driver = new Driver();
