@@ -25,7 +25,7 @@ public sealed class Driver : IDisposable
     private readonly DriverOptions _options;
     private readonly DeviceInfo _device = new(new DeviceSettings());
     // The game's latest named events as they came; their names are made only when asked, as a numbered one comes without one.
-    private readonly Queue<LogEntry> _events = new();
+    private readonly Queue<LogEntry> _events = new(RememberedEvents + 1);
     private GameLoop.Scope _entered;
     private ulong _launches;
 
