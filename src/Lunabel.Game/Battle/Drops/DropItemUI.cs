@@ -82,11 +82,13 @@ public sealed class DropItemUI : Node
         Side is not null && other.Side is not null && Age < GameLoop.StepSeconds && other.Age < GameLoop.StepSeconds
         && Math.Abs(_given.From.X - other._given.From.X) < 1;
 
-    /// <summary>Takes the flight nearest to the one it was given in which its name runs into no other.</summary>
-    internal void Spread()
+    /// <summary>Takes the flight nearest to the one it was given in which its name runs into no other; false where none is clear.</summary>
+    internal bool Spread()
     {
-        Fly(FlightsApart.Choose(this, All, _given, Side!.Value));
+        var (flight, isClear) = FlightsApart.Choose(this, All, _given, Side!.Value);
+        Fly(flight);
         Planned = true;
+        return isClear;
     }
 
     private void Fly(Flight path) => (Position, _from, _flight, _height) = (path.From, path.From, path.Seconds, path.Height);

@@ -37,6 +37,13 @@ internal static class FlightsApart
     /// </summary>
     private static readonly SKSize Near = new(24, 12);
 
+    /// <summary>The most pickups of one burst that are spread anew together: about what a boss drops.</summary>
+    private const int MostSpreadAnew = 6;
+
+    // The loot that bursts out together, gathered anew for each burst on each game's thread.
+    [ThreadStatic]
+    private static List<DropItemUI>? _burst;
+
     /// <summary>How high it arcs, as a share of the arc it was given: its own first, then lower, then higher.</summary>
     private static readonly float[] Arcs = [1, 0.55f, 1.5f];
 
@@ -44,23 +51,36 @@ internal static class FlightsApart
     private static readonly float[] Paces = [1, 0.7f, 1.35f];
 
     /// <summary>
-    /// Spreads the flights of all that burst out with this pickup anew, it among them, the furthest thrown first: they have not
-    /// moved yet, and one spread alone could leave the next none clear.
+    /// Spreads the flight of a pickup that bursts out beside those that burst out with it; where that leaves it no clear flight,
+    /// spreads all of theirs anew, the furthest thrown first: they have not moved yet.
     /// </summary>
     public static void Spread(DropItemUI pickup, IReadOnlyList<DropItemUI> all)
     {
-        var burst = new List<DropItemUI>();
+        // Most find a clear flight beside those spread before them.
+        if (pickup.Spread())
+            return;
+
+        var burst = _burst ??= [];
+        burst.Clear();
         for (int i = 0; i < all.Count; i++)
         {
             if (all[i].Visible && all[i].Naming.BearsName && (all[i] == pickup || all[i].BurstWith(pickup)))
                 burst.Add(all[i]);
         }
 
+        // A greater hoard keeps the least crossed flight beside the others, as spreading it all anew on one step costs too much.
+        if (burst.Count > MostSpreadAnew)
+        {
+            burst.Clear();
+            return;
+        }
+
         burst.Sort((one, other) => Thrown(other).CompareTo(Thrown(one)));
         foreach (var each in burst)
             each.Planned = false;
         foreach (var each in burst)
-            each.Spread();
+            _ = each.Spread();
+        burst.Clear();
 
         static float Thrown(DropItemUI pickup) => Math.Abs(pickup.Spot.X - pickup.Path.From.X);
     }
@@ -71,7 +91,7 @@ internal static class FlightsApart
     /// burst out with it, beside which it then rises and falls as a fountain does.
     /// </summary>
     /// <param name="side">How low and how high along the figure's side the flight may begin.</param>
-    public static Flight Choose(DropItemUI pickup, IReadOnlyList<DropItemUI> all, Flight given, (float Low, float High) side)
+    public static (Flight Flight, bool IsClear) Choose(DropItemUI pickup, IReadOnlyList<DropItemUI> all, Flight given, (float Low, float High) side)
     {
         var size = pickup.Naming.Size;
         var (best, least) = (given, float.PositiveInfinity);
@@ -90,7 +110,7 @@ internal static class FlightsApart
                 Try(other.Path.Seconds, arc, null);
         }
 
-        return best;
+        return (best, least == 0);
 
         void Try(float seconds, float arc, float? height)
         {
