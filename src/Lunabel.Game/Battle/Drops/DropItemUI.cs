@@ -118,7 +118,8 @@ public sealed class DropItemUI : Node
         (_wantedHeight, _shareOfRoom, _airTime) = (Random.Range(200, 451), Random.Range(0.8f, 1f), Random.Range(1.11f, 1.33f));
         (_given, Side, Planned) = (new Flight(from, Spot, _flight, ArcHeight(from, 1)), side, true);
         Fly(_given);
-        if (side is not null && namedBy is null)
+        // Spreading puts the names together, which only a watched field does.
+        if (side is not null && namedBy is null && _owner.AreNamesSeen)
             FlightsApart.Spread(this, All);
 
         if (kind.Glow > 0)

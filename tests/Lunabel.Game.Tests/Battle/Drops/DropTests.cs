@@ -196,7 +196,7 @@ public sealed class DropTests
     {
         using var game = new StillBattle(30);
         var boss = BossOfTheThirdWave(game);
-        game.Driver.Wait(0.5);
+        game.Driver.Wait(0.5).Host.Screenshot(scale: 0.1f).Dispose();
         boss.EnemyDestroy1();
         var pickups = game.Battle.Drops.DropItem.Where(pickup => pickup.Visible).ToList();
         Assert.True(pickups.Count >= 5, "the boss's own loot");

@@ -172,6 +172,17 @@ internal sealed class ClearOfFigures(Banner notice, ClearOfFigures? keepsOffAs =
     {
         var window = Viewport.Bounds;
         window.Inflate(-Rim, -Rim);
-        return window.Contains(at) && !_figures.Exists(at.IntersectsWith) && !_panels.Exists(at.IntersectsWith) && (alsoClear?.Invoke(at) ?? true);
+        return window.Contains(at) && !Meets(_figures, at) && !Meets(_panels, at) && (alsoClear?.Invoke(at) ?? true);
+    }
+
+    private static bool Meets(List<SKRect> boxes, SKRect at)
+    {
+        foreach (var box in boxes)
+        {
+            if (box.IntersectsWith(at))
+                return true;
+        }
+
+        return false;
     }
 }
