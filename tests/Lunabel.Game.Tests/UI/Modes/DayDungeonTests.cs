@@ -38,6 +38,8 @@ public sealed class DayDungeonTests
         driver.AssertToast("ContentsUI/일일던전_입장불가능");
         Assert.Equal((3, 2, 5), (driver.Data.DayDungeon_Try, driver.Data.DayDungeon_AddTry, driver.Data.DayDungeon_Bonus));
         Assert.Empty(driver.Shown<ModeResultPopup>());
+        // With none left the door names no price for a run that nobody can buy.
+        Assert.Equal([T("ContentsUI/던전_입장")], driver.Texts(driver.Find<ThemedButton>("ModeEnter")));
     }
 
     [Fact]

@@ -7,8 +7,7 @@ public sealed class DayDungeonResults : RunResults
 {
     private readonly ModeResult _result = new(() => T("ContentsUI/일일던전_결과"), RunsUsed, [])
     {
-        // With the day's runs all used the retry names no price: none would be asked.
-        Fare = () => DayDungeonRules.HasRunLeft(Data) ? DayDungeonRules.NextFare(Data) : null,
+        Fare = () => DayDungeonRules.NextFare(Data),
         Refusal = () => DayDungeonRules.HasRunLeft(Data) ? null : "ContentsUI/일일던전_입장불가능",
         RetryQuestion = () => DayDungeonRules.IsFree(Data) ? "ContentsUI/일일던전_추가재입장" : "ContentsUI/일일던전_추가루비재입장",
     };
