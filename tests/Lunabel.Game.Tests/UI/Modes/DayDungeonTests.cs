@@ -30,8 +30,11 @@ public sealed class DayDungeonTests
             // A bought run is paid as it ends.
             double ruby = driver.WaitUntil(() => run.IsRunning).Data.Ruby;
             run.Defeat();
-            driver.WaitUntil(() => run.IsOver).Click("ResultOk").Wait(1);
+            driver.WaitUntil(() => run.IsOver);
+            // The result holds up the rubies left for a bought run, as they stand once this one is paid.
             Assert.Equal(bought ? ruby - 550 : ruby, driver.Data.Ruby);
+            Assert.Contains(T("ContentsUI/컨텐츠_보유수량", Grouped(driver.Data.Ruby)), driver.Texts(Assert.Single(driver.Shown<ModeResultPopup>())));
+            driver.Click("ResultOk").Wait(1);
         }
 
         driver.Wait(1.6).Click("ModeEnter").Click("ModeEnter").Wait(1);
