@@ -36,6 +36,7 @@ public sealed class UnreachedLintTests
         { "PopUI/in a comment", false },
         { "Goods_Commented", false },
         { "PopUI/소급_Cancel", false },      // no such word in the code
+        { "Goods_daily", false },           // a parameter's name is no text
         { "Status_Battery", false },
     };
 

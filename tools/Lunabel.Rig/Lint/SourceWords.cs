@@ -4,8 +4,9 @@ namespace Lunabel.Rig.Lint;
 
 /// <summary>
 /// What C# source can make a name from: its text literals, each cut at its holes (an interpolation, or a placeholder as
-/// <c>{0}</c> or <c>{area}</c> that the code fills in), and its identifiers, which an enum's or a field's name stands for.
-/// Comments count for nothing.
+/// <c>{0}</c> or <c>{area}</c> that the code fills in), and the names that it gives its types and members, which an enum's or a
+/// field's name stands for as a text. A name in lower case is a local's or a parameter's, which never becomes one. Comments count
+/// for nothing.
 /// </summary>
 public sealed class SourceWords
 {
@@ -53,7 +54,8 @@ public sealed class SourceWords
             int end = at;
             while (end < code.Length && (char.IsLetterOrDigit(code[end]) || code[end] == '_'))
                 end++;
-            _identifiers.Add(code[at..end]);
+            if (char.IsUpper(c))
+                _identifiers.Add(code[at..end]);
             return end;
         }
         return at + 1;
