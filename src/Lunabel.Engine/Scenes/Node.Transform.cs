@@ -17,12 +17,19 @@ public partial class Node
     private SKMatrix _toScreen;
     private long _toScreenAt = -1;
 
+    // The loop's place version as this node last moved, turned, grew, was laid out, joined a parent or was shown.
+    private long _placedAt;
+
     /// <summary>In the parent's space, y up: camera units under a camera, pixels inside a widget.</summary>
     public Vector2 Position
     {
         get => _position;
         set
         {
+            // The same place again changes nothing that is drawn or asked, and leaves the places that others keep as they are.
+            if (value == _position && (Loop.InFixedStep || _movedAtStep != Loop.StepCount))
+                return;
+
             if (!Loop.InFixedStep)
             {
                 _movedAtStep = -1;
@@ -34,7 +41,7 @@ public partial class Node
             }
 
             _position = value;
-            Loop.PlacesChanged();
+            Moved();
         }
     }
 
@@ -55,8 +62,11 @@ public partial class Node
         get;
         set
         {
+            if (field == value)
+                return;
+
             field = value;
-            Loop.PlacesChanged();
+            Moved();
         }
     } = Vector2.One;
 
@@ -66,8 +76,11 @@ public partial class Node
         get;
         set
         {
+            if (field == value)
+                return;
+
             field = value;
-            Loop.PlacesChanged();
+            Moved();
         }
     }
 
@@ -124,29 +137,17 @@ public partial class Node
         }
     }
 
-    /// <summary>From the node's drawing space to that of an ancestor, as <see cref="ToScreen"/> is to the screen's, without it.</summary>
-    /// <remarks>What lies below the ancestor alone: a node's place within a panel, which moves only when the panel's content does.</remarks>
-    public SKMatrix ToAncestor(Node ancestor)
-    {
-        var matrix = SKMatrix.Identity;
-        for (var node = this; node != ancestor; node = node.Parent)
-        {
-            if (node.Parent is null)
-                throw new ArgumentException("It is not above the node.", nameof(ancestor));
-            matrix = matrix.Then(node.LocalMatrix(node.Parent.ChildUnit));
-        }
-
-        return matrix;
-    }
-
     /// <summary>Pixels, y up; only ever drawn.</summary>
     public Vector2 ShakeOffset
     {
         get;
         internal set
         {
+            if (field == value)
+                return;
+
             field = value;
-            Loop.PlacesChanged();
+            Moved();
         }
     }
 
@@ -156,9 +157,38 @@ public partial class Node
         get;
         set
         {
+            if (field == value)
+                return;
+
             field = value;
-            Loop.PlacesChanged();
+            Moved();
         }
+    }
+
+    /// <summary>
+    /// Changes whenever the node's place within an ancestor may have, or on the screen for none: a node on the way there moved,
+    /// turned, grew, was laid out anew, joined a parent or is drawn part of the way through the last step's move. Cheaper to
+    /// ask than the place itself, for what is worked out from a place only when it moves.
+    /// </summary>
+    public long PlaceStamp(Node? ancestor = null)
+    {
+        long stamp = 0;
+        for (var node = this; node != ancestor; node = node.Parent)
+        {
+            if (node is null)
+                throw new ArgumentException("It is not above the node.", nameof(ancestor));
+            if (node._movedAtStep == Loop.StepCount)
+                return Loop.PlaceVersion;
+            stamp = Math.Max(stamp, node._placedAt);
+        }
+
+        return stamp;
+    }
+
+    private protected void Moved()
+    {
+        Loop.PlacesChanged();
+        _placedAt = Loop.PlaceVersion;
     }
 
     /// <summary>Pixels to one unit of a child's position.</summary>

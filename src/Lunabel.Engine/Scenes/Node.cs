@@ -87,7 +87,7 @@ public partial class Node
             throw new InvalidOperationException($"{child} already has a parent.");
 
         child.Parent = this;
-        Loop.PlacesChanged();
+        child.Moved();
         _children.Add(child);
         OnChildrenChanged();
         child.SyncShown();
@@ -123,7 +123,7 @@ public partial class Node
         Loop.Log.Guard(this, static node => node.OnDestroy());
         Parent?.Detach(this);
         Parent = null;
-        Loop.PlacesChanged();
+        Moved();
     }
 
     public void DestroyChildren()
@@ -214,7 +214,7 @@ public partial class Node
     {
         Showing++;
         _shownAtStep = Loop.StepCount;
-        Loop.PlacesChanged();
+        Moved();
         Loop.Nodes.Enlist(this);
         if (this is Widgets.Widget && IsDrawn)
             Loop.View.Invalidate();

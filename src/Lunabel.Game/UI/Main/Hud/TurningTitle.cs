@@ -173,13 +173,13 @@ internal sealed class TurningTitle : Widget
     {
         var ink = _title.InkBounds;
         _restPlaces.CopyTo(_restPlacesBefore, 0);
-        _restPlaces[0] = new RestPlace(_plate.Size, SKMatrix.Identity, Shown: true);
-        _restPlaces[1] = new RestPlace(Size, ToAncestor(_plate), Shown: true);
+        _restPlaces[0] = new RestPlace(_plate.Size, Stamp: 0, Shown: true);
+        _restPlaces[1] = new RestPlace(Size, PlaceStamp(_plate), Shown: true);
         for (int index = 0; index < _keptClear.Length; index++)
         {
             var widget = _keptClear[index];
             bool shown = widget.IsShown && widget.Alpha > 0 && widget.Size.Width > 0;
-            _restPlaces[index + 2] = new RestPlace(widget.Size, shown ? widget.ToAncestor(_plate) : default, shown);
+            _restPlaces[index + 2] = new RestPlace(widget.Size, shown ? widget.PlaceStamp(_plate) : 0, shown);
         }
 
         bool same = _restInk == ink && _restPlaces.AsSpan().SequenceEqual(_restPlacesBefore);
@@ -258,5 +258,6 @@ internal sealed class TurningTitle : Widget
         return (across, up);
     }
 
-    private readonly record struct RestPlace(SKSize Size, SKMatrix WithinPlate, bool Shown);
+    /// <param name="Stamp">Changes whenever its place within the plate may have.</param>
+    private readonly record struct RestPlace(SKSize Size, long Stamp, bool Shown);
 }
