@@ -1,11 +1,18 @@
 namespace Lunabel.Game.Battle.View;
 
-/// <summary>Keeps a bubble out from under the HUD: it comes down as far as a panel over it reaches, and goes back when it can.</summary>
+/// <summary>
+/// Keeps a bubble out from under the HUD: it comes down as far as a panel over it reaches, and goes back when it can. How far is
+/// worked out again only when the bubble's size or anchor, or a panel of the HUD, has moved.
+/// </summary>
 internal struct BelowHud
 {
     private const float Gap = 4;
 
     private float _drop;
+
+    // What the drop was worked out from: where it would stand unlowered, and the HUD's places as they were.
+    private SKRect _raised;
+    private long _hudMoves;
 
     /// <summary>Where it would stand if it had not been lowered.</summary>
     public readonly Vector2 Raised(Vector2 lowered) => lowered + new Vector2(0, _drop / BattleLayers.Unit);
@@ -17,8 +24,13 @@ internal struct BelowHud
         if (drawn is { } bounds)
         {
             bounds.Offset(0, -_drop);
-            float drop = text.DropBelowHud(bounds);
-            _drop = drop > 0 ? drop + Gap : 0;
+            long hudMoves = text.HudMoves;
+            if (bounds != _raised || hudMoves != _hudMoves)
+            {
+                (_raised, _hudMoves) = (bounds, hudMoves);
+                float drop = text.DropBelowHud(bounds);
+                _drop = drop > 0 ? drop + Gap : 0;
+            }
         }
 
         return at - new Vector2(0, _drop / BattleLayers.Unit);

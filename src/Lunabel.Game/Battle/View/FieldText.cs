@@ -10,6 +10,13 @@ public sealed class FieldText
     private readonly List<(SKRect Bounds, FieldRank Rank)> _covered = [];
     private FieldRank _surveyedFrom;
 
+    // The panels of the HUD, and where each stood as their places on the screen were last taken.
+    private readonly List<(Func<SKRect?> Bounds, HudPanel? Panel)> _hud = [];
+    private HudPlace[] _hudPlaces = [];
+    private SKRect[] _hudBounds = [];
+    private int _hudShown;
+    private long _hudMoves;
+
     /// <param name="screenBounds">Pixels from the screen's centre, y down; null while there is nothing to read.</param>
     public void KeepClear(FieldRank rank, Func<SKRect?> screenBounds) => _places.Add((screenBounds, rank));
 
@@ -17,8 +24,22 @@ public sealed class FieldText
     public void KeepClear(Func<SKRect?> screenBounds) => KeepClear(FieldRank.Figure, screenBounds);
 
     /// <summary>A panel of the HUD that stands over the field: nothing of the field's is drawn under it, and no loot lands there.</summary>
+    /// <param name="shownBy">What shows the panel: it stands there only while this is shown.</param>
+    public void KeepHudClear(Node shownBy, Widget panel) => KeepHudClear(() => shownBy.IsShown ? panel.ScreenBounds : null, new(shownBy, panel));
+
+    /// <summary>A panel of the HUD that shows itself.</summary>
+    public void KeepHudClear(Widget panel) => KeepHudClear(panel, panel);
+
+    /// <summary>A place over the field that only its reader knows, read anew whenever the HUD's places are asked.</summary>
     /// <param name="screenBounds">Pixels from the screen's centre, y down; null while it is not shown.</param>
-    public void KeepHudClear(Func<SKRect?> screenBounds) => KeepClear(FieldRank.Hud, screenBounds);
+    public void KeepHudClear(Func<SKRect?> screenBounds) => KeepHudClear(screenBounds, panel: null);
+
+    private void KeepHudClear(Func<SKRect?> screenBounds, HudPanel? panel)
+    {
+        KeepClear(FieldRank.Hud, screenBounds);
+        _hud.Add((screenBounds, panel));
+        Array.Resize(ref _hudPlaces, _hud.Count);
+    }
 
     /// <summary>Takes stock of what of this rank and above stands where now, before words are placed in one picture.</summary>
     public void Survey(FieldRank from = FieldRank.Figure)
@@ -78,19 +99,68 @@ public sealed class FieldText
     }
 
     /// <summary>
+    /// Changes whenever a panel of the HUD may have moved, grown, shown or gone since it was last asked: what is worked out from
+    /// their places holds until then.
+    /// </summary>
+    public long HudMoves
+    {
+        get
+        {
+            TakeHud();
+            return _hudMoves;
+        }
+    }
+
+    /// <summary>
     /// How far this must move down, in pixels, to come out from under every panel of the HUD that stands over its top; 0 when
     /// none does. Read at once, without a survey.
     /// </summary>
     public float DropBelowHud(SKRect screenBounds)
     {
+        TakeHud();
         float drop = 0;
-        foreach (var (bounds, rank) in _places)
+        foreach (var panel in _hudBounds.AsSpan(0, _hudShown))
         {
-            if (rank == FieldRank.Hud && bounds() is { IsEmpty: false } panel && panel.MidY < screenBounds.MidY
-                && panel.IntersectsWith(screenBounds))
+            if (panel.MidY < screenBounds.MidY && panel.IntersectsWith(screenBounds))
                 drop = Math.Max(drop, panel.Bottom - screenBounds.Top);
         }
 
         return drop;
     }
+
+    // The panels' places on the screen are taken again only when one of them may have moved.
+    private void TakeHud()
+    {
+        bool same = _hudMoves > 0;
+        for (int index = 0; index < _hud.Count; index++)
+        {
+            if (_hud[index].Panel is not var (shownBy, panel))
+            {
+                same = false;
+                continue;
+            }
+
+            bool shown = shownBy.IsShown;
+            var place = new HudPlace(shown, shown ? panel.Size : default, shown ? panel.PlaceStamp() : 0);
+            same &= place == _hudPlaces[index];
+            _hudPlaces[index] = place;
+        }
+
+        if (same)
+            return;
+
+        _hudMoves++;
+        if (_hudBounds.Length < _hud.Count)
+            _hudBounds = new SKRect[_hud.Count];
+        _hudShown = 0;
+        foreach (var (bounds, _) in _hud)
+        {
+            if (bounds() is { IsEmpty: false } panel)
+                _hudBounds[_hudShown++] = panel;
+        }
+    }
+
+    private readonly record struct HudPanel(Node ShownBy, Widget Panel);
+
+    private readonly record struct HudPlace(bool Shown, SKSize Size, long Stamp);
 }

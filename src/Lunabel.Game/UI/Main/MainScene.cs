@@ -27,7 +27,7 @@ public sealed class MainScene : Node
         // What the window says over the field: no loot lands under it, and no name or number stands under it.
         Banner[] notices = [App.Toast, CenterNotice, DebuffBanner];
         foreach (var notice in notices)
-            Battle.Text.KeepHudClear(() => notice.IsShown ? notice.ScreenBounds : null);
+            Battle.Text.KeepHudClear(notice);
         PowerSave = Add(new UiRoot()).Add(new IdleUI(unseen: [Field, front]));
         App.Shop.Run(App.Shop.Open);
         App.Server.Run(() => RunBooking.SettleKept(Battle.Runs));

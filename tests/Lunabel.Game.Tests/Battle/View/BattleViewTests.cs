@@ -9,6 +9,7 @@ using Lunabel.Game.Battle.Enemies;
 using Lunabel.Game.Battle.View;
 using Lunabel.Game.UI.Common.Mage;
 using Lunabel.Game.UI.Common.Messages;
+using Lunabel.Game.UI.Main.Hud;
 using Lunabel.Rig.Driving;
 using Lunabel.Rig.Profiles;
 using SkiaSharp;
@@ -250,6 +251,32 @@ public sealed class BattleViewTests
         panel = null;
         field.Driver.Wait(0.1);
         Assert.Equal(free.Top, bubble.ScreenBounds?.Top);
+    }
+
+    [Fact]
+    public void ABubbleKeepsBelowAPanelOfTheHudAsThePanelMovesAndGoes()
+    {
+        using var field = new Sparring(0);
+        field.Enemies[0].StageBurning_Start();
+        field.Driver.Wait(0.1);
+        var bubble = Assert.Single(field.Driver.Shown<BubbleEnemyMSG>());
+        var free = Assert.NotNull(bubble.ScreenBounds);
+
+        // The stage's panel, which the bubble stood clear of, comes down over the bubble's top, moves lower still, and goes.
+        var hud = field.Driver.Find<StageHud>();
+        var (home, at) = (hud.Position, hud.ScreenBounds);
+        foreach (float bottom in (float[])[free.MidY - 10, free.MidY])
+        {
+            hud.Position = home + new Vector2(free.MidX - at.MidX, at.Bottom - bottom);
+            field.Driver.Wait(0.1);
+            var lowered = Assert.NotNull(bubble.ScreenBounds);
+            Assert.True(lowered.Top >= hud.ScreenBounds.Bottom, $"{lowered} under {hud.ScreenBounds}");
+        }
+
+        hud.Visible = false;
+        field.Driver.Wait(0.1);
+        Assert.Equal(free.Top, bubble.ScreenBounds?.Top);
+        (hud.Position, hud.Visible) = (home, true);
     }
 
     [Fact]

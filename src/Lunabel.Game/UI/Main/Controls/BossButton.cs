@@ -44,8 +44,8 @@ internal sealed class BossButton : Column
             new Callout(() => "Menu_Boss", () => T("PopUI/메인_보스도전기능"), () => T("PopUI/메인_보스도전기능설명")) { VisibleWhen = NeedsHelp });
         var flash = _button.Add(new UpgradeFlash());
         battle.Challenge.Won += () => flash.Grand();
-        battle.Text.KeepHudClear(() => IsShown ? _button.ScreenBounds : null);
-        battle.Text.KeepHudClear(() => route.IsShown ? route.ScreenBounds : null);
+        battle.Text.KeepHudClear(this, _button);
+        battle.Text.KeepHudClear(route);
     }
 
     protected override void OnShow() => _pressed = false;

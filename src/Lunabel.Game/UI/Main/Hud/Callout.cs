@@ -57,5 +57,5 @@ internal sealed class Callout : ThemedButton
     protected override void OnShow() => this.FadeIn();
 
     /// <summary>It stands over the field, so the fight's numbers keep off it.</summary>
-    protected override void OnStart() => App.Main.Battle.Text.KeepHudClear(() => IsShown ? ScreenBounds : null);
+    protected override void OnStart() => App.Main.Battle.Text.KeepHudClear(this);
 }

@@ -28,7 +28,7 @@ internal sealed class PlayerBlock : Column
     }
 
     /// <summary>It stands over the top of the field, where a tall boss's numbers rise.</summary>
-    protected override void OnStart() => App.Main.Battle.Text.KeepHudClear(() => IsShown ? ScreenBounds : null);
+    protected override void OnStart() => App.Main.Battle.Text.KeepHudClear(this);
 
     private static Row Profile() => new(
         new Picture("WindowIcon", 66),

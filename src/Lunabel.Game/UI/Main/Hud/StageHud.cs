@@ -21,7 +21,7 @@ public sealed class StageHud : Column
         (Width, Gap) = (340, 4);
 
         // The plates stand over the top of the field: the numbers keep off them, as off the callouts.
-        battle.Text.KeepHudClear(() => IsShown ? ScreenBounds : null);
+        battle.Text.KeepHudClear(this);
         App.Toast.KeepBelow(() => IsShown ? ScreenBounds : null);
         AddRange(
             new StagePlate(battle) { VisibleWhen = () => battle.Rules.IsLadder },
