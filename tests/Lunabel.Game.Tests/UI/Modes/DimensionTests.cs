@@ -26,6 +26,18 @@ public sealed class DimensionTests
             driver.AssertToast("ContentsUI/차원_차원열쇠부족");
     }
 
+    // The door counts the fights that have raised the accessory's chance; before the first it says what each will do.
+    [Theory]
+    [InlineData(0, "ContentsUI/차원_천장_없음")]
+    [InlineData(6, "ContentsUI/차원_천장")]
+    public void TheDoorTellsTheFightsThatRaisedTheAccessorysChance(double dryRuns, string key)
+    {
+        using var driver = Open(keys: 30);
+        driver.Data.Dimension_DropStack = dryRuns;
+        driver.Click("Dimension").Wait(1.6);
+        Assert.Contains(T(key, "6"), driver.Texts());
+    }
+
     // A won wave at the best stage opens the next, a run left by the exit opens nothing, and either raises the pity without an
     // accessory. The result says which, and the keys left for the next run.
     [Theory]
