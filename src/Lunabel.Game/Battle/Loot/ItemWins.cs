@@ -34,7 +34,7 @@ internal sealed class ItemWins
 
     private readonly Game_MG battle;
 
-    /// <summary>The wins not yet settled, in the order they came; the first is being claimed.</summary>
+    /// <summary>The wins waiting for their turn, in the order they came.</summary>
     private readonly Queue<(ItemRecord Item, Vector2 At)> _claims = new();
 
     // Started for each win that finds none under way, without a delegate of its own.
@@ -79,11 +79,8 @@ internal sealed class ItemWins
         _claiming = true;
         try
         {
-            while (_claims.TryPeek(out var claim))
-            {
+            while (_claims.TryDequeue(out var claim))
                 await ClaimOne(claim.Item, claim.At).AtOnce();
-                _claims.Dequeue();
-            }
         }
         finally
         {
