@@ -5,8 +5,8 @@ using Lunabel.Engine.Motion;
 using Lunabel.Game.UI.Common.Offers;
 using Lunabel.Game.UI.Main.Menus;
 using Lunabel.Rig.Driving;
-using Lunabel.Rig.Shots;
 using Lunabel.Rig.Profiles;
+using Lunabel.Rig.Shots;
 
 namespace Lunabel.Game.Tests.UI.Spirit;
 
