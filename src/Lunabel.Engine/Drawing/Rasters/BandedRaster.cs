@@ -80,10 +80,20 @@ public sealed class BandedRaster : IDisposable
     public SKBitmap? FinishBehind()
     {
         var before = Settle();
+        StartBehind();
+        return before;
+    }
+
+    /// <summary>
+    /// Sets the other cores painting the frame and returns at once, as <see cref="FinishBehind"/> does, once the frame before has
+    /// been settled and shown: nothing then paints while the display takes it in.
+    /// </summary>
+    public void StartBehind()
+    {
+        Settle();
         (_frame, _painted, _behind) = (EndRecording(), _sheets[_next], _next);
         _crew.Start();
         _next = 1 - _next;
-        return before;
     }
 
     /// <summary>Waits for the frame painting behind, the calling thread helping.</summary>
