@@ -39,7 +39,7 @@ internal sealed class ParticleStream(Emitter emitter, bool loops, Parsed<Sprite>
                 continue;
 
             uint birth = seed + (uint)index + ((uint)(long)lives * (uint)emitter.Count);
-            var matrix = origin.PreConcat(Place(index, birth, time));
+            var matrix = Affine.Concat(origin, Place(index, birth, time));
             shape.InTime?.Draw(canvas, matrix, Suited(rasterScale, RasterScale.Of(matrix)), paint with { Alpha = alpha });
         }
     }
