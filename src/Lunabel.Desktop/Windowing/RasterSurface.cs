@@ -58,6 +58,7 @@ internal sealed unsafe class RasterSurface(SDL_Window* window) : IWindowSurface
             Math.Min(target->w, picture.Width), Math.Min(target->h, picture.Height),
             SDL_PixelFormat.SDL_PIXELFORMAT_XRGB8888, picture.GetPixels(), picture.RowBytes,
             target->format, target->pixels, target->pitch);
+        FrameParts.Add(FramePart.Copy, began);
         SDL_UpdateWindowSurface(window);
         return FrameParts.Add(FramePart.HandOver, began);
     }
