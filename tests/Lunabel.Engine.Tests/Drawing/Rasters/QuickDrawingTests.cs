@@ -150,11 +150,13 @@ public sealed class QuickDrawingTests
     }
 
     /// <summary>
-    /// Each frame painted behind the next one's recording comes out as if painted at once; a still one overtakes the frame
-    /// still painting.
+    /// Each frame painted behind the next one's recording comes out as if painted at once, whether the frame before is taken
+    /// before this one is set painting or after; a still one overtakes the frame still painting.
     /// </summary>
-    [Fact]
-    public void AFramePaintedBehindTheNextIsItsOwn()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AFramePaintedBehindTheNextIsItsOwn(bool takesTheOneBeforeFirst)
     {
         string[] effects = ["ManaExplosion", "DimensionBreak", "PureCircle", "ManaExplosion", "PureCircle"];
         void Draw(SKCanvas canvas, int frame)
@@ -181,8 +183,11 @@ public sealed class QuickDrawingTests
             Draw(behind.Begin(), frame);
             if (frame == Still)
                 shown.Add(behind.Finish(alone: true).Bytes);
-            else if (behind.FinishBehind() is { } before)
+            else if ((takesTheOneBeforeFirst ? behind.Settle() : behind.FinishBehind()) is { } before)
                 shown.Add(before.Bytes);
+
+            if (takesTheOneBeforeFirst && frame != Still)
+                behind.StartBehind();
         }
 
         shown.Add(behind.Settle()!.Bytes);
