@@ -83,7 +83,7 @@ public static class DesktopApp
     private static void Show(GameWindow window, DesktopServices desktop, GameLoop loop, StartOptions options, Task<SKBitmap?> icon)
     {
         SoundLibrary.Shared.ServesOneGame = true;
-        SoundLibrary.WarmUp();
+        SoundLibrary.Shared.RendersAhead = true;
         window.SetIcon(icon);
         using var host = new WindowHost(window, desktop, loop);
         window.Show();

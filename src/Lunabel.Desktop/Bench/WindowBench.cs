@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using System.Globalization;
+using System.Runtime;
 using Lunabel.Desktop.Windowing;
 using Lunabel.Engine;
 using Lunabel.Engine.Audio.Synthesis;
@@ -79,6 +80,7 @@ internal sealed class WindowBench(WindowHost host, GameWindow window, GameLoop l
         Print("first_frame_ms", MillisecondsSinceStart());
         _meter.RunUntil(() => FindStart() is { } button && loop.Input.WidgetAt(button.ScreenPosition) == button, "the start button");
         Print("start_ms", MillisecondsSinceStart());
+        PrintStartCost();
 
         Press(FindStart()!);
         _meter.RunUntil(() => loop.Scene is MainScene, "the battle");
@@ -183,6 +185,15 @@ internal sealed class WindowBench(WindowHost host, GameWindow window, GameLoop l
     {
         using var process = Process.GetCurrentProcess();
         return (DateTime.Now - process.StartTime).TotalMilliseconds;
+    }
+
+    /// <summary>What the start has cost the processor on all cores, and how much of it went to compiling.</summary>
+    private static void PrintStartCost()
+    {
+        using var process = Process.GetCurrentProcess();
+        Print("start_cpu_ms", process.TotalProcessorTime.TotalMilliseconds);
+        Print("start_compile_ms", JitInfo.GetCompilationTime().TotalMilliseconds);
+        Print("start_compiled_methods", JitInfo.GetCompiledMethodCount());
     }
 
     private static void PrintFrames(string name, FrameSample sample)

@@ -75,7 +75,7 @@ public sealed class ArtLibrary
 
     private PuppetRig ReadRig(string name)
     {
-        var rig = ReadJson<PuppetRig>($"rigs/{name}.json");
+        var rig = ReadJson($"rigs/{name}.json", ArtJson.Default.PuppetRig);
         return rig.Extends is null ? rig : RigNamed(rig.Extends).WithClips(rig.Clips);
     }
 
@@ -90,9 +90,7 @@ public sealed class ArtLibrary
             .Select(path => Path.GetRelativePath(_folder, path).Replace('\\', '/')[..^suffix.Length])
             .Order(StringComparer.Ordinal);
 
-    internal T ReadJson<T>(string file) => ReadJson(file, (JsonTypeInfo<T>)JsonSerializerOptions.Web.GetTypeInfo(typeof(T)));
-
-    private T ReadJson<T>(string file, JsonTypeInfo<T> reader)
+    internal T ReadJson<T>(string file, JsonTypeInfo<T> reader)
     {
         try
         {

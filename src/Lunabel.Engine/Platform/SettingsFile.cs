@@ -10,8 +10,6 @@ public sealed class SettingsFile(string path, Action<string> warn)
 {
     public const string UsualName = "settings.json";
 
-    private static readonly JsonSerializerOptions Indented = new() { WriteIndented = true };
-
     private string SparePath => path + ".spare";
 
     internal Dictionary<string, string>? Read()
@@ -28,7 +26,7 @@ public sealed class SettingsFile(string path, Action<string> warn)
     {
         try
         {
-            byte[] content = JsonSerializer.SerializeToUtf8Bytes(values, Indented);
+            byte[] content = JsonSerializer.SerializeToUtf8Bytes(values, SettingsJson.Default.IReadOnlyDictionaryStringString);
             Replace(path, content);
             Replace(SparePath, content);
             return true;
@@ -57,7 +55,7 @@ public sealed class SettingsFile(string path, Action<string> warn)
     {
         try
         {
-            var values = JsonSerializer.Deserialize<Dictionary<string, string>>(json);
+            var values = JsonSerializer.Deserialize(json, SettingsJson.Default.DictionaryStringString);
             return values?.Values.All(value => value is not null) == true ? values : null;
         }
         catch (JsonException)

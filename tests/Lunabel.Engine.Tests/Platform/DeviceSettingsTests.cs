@@ -1,9 +1,12 @@
+using System.Text.Json;
 using Lunabel.Engine.Platform;
 
 namespace Lunabel.Engine.Tests.Platform;
 
 public sealed class DeviceSettingsTests : IDisposable
 {
+    private static readonly JsonSerializerOptions Indented = new() { WriteIndented = true };
+
     private readonly DirectoryInfo _folder = Directory.CreateTempSubdirectory();
     private readonly List<string> _warnings = [];
 
@@ -32,6 +35,19 @@ public sealed class DeviceSettingsTests : IDisposable
         next.Commit();
         File.Delete(FilePath);
         Assert.False(Open().Has("name"));
+    }
+
+    [Fact]
+    public void TheFileIsIndentedJsonOfTexts()
+    {
+        var settings = Open();
+        settings.SetString("name", "루나 \"1\" <b>");
+        settings.Set("music", true);
+        settings.Commit();
+
+        Assert.Equal(
+            JsonSerializer.Serialize(new Dictionary<string, string> { ["music"] = "True", ["name"] = "루나 \"1\" <b>" }, Indented),
+            File.ReadAllText(FilePath));
     }
 
     [Fact]

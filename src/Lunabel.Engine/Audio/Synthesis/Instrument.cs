@@ -1,6 +1,9 @@
 namespace Lunabel.Engine.Audio.Synthesis;
 
-/// <summary>A voice made of sine partials and a band of noise under one envelope. Times are seconds.</summary>
+/// <summary>
+/// A voice made of sine partials and a band of noise under one envelope. Times are seconds. Its properties can be set, so
+/// that the reader made at build time leaves what a file omits at its default.
+/// </summary>
 internal sealed record Instrument
 {
     private const double HighestPartial = 12_000;
@@ -8,23 +11,23 @@ internal sealed record Instrument
     private const double VibratoOnset = 0.35;
 
     /// <summary>Each is [ratio to the pitch, level, extra decay per second].</summary>
-    public double[][] Partials { get; init; } = [];
+    public double[][] Partials { get; set; } = [];
 
     /// <summary>Level of noise in a band about the pitch.</summary>
-    public double Noise { get; init; }
+    public double Noise { get; set; }
 
-    public double Attack { get; init; } = 0.004;
+    public double Attack { get; set; } = 0.004;
 
     /// <summary>How fast the note dies while it is held, per second; 0 sustains.</summary>
-    public double Decay { get; init; }
+    public double Decay { get; set; }
 
-    public double Release { get; init; } = 0.05;
+    public double Release { get; set; } = 0.05;
 
     /// <summary>Depth in semitones.</summary>
-    public double Vibrato { get; init; }
+    public double Vibrato { get; set; }
 
     /// <summary>Semitones above the pitch from which the note falls within its first moments, as a drum's does.</summary>
-    public double Drop { get; init; }
+    public double Drop { get; set; }
 
     /// <param name="slide">Semitones that the pitch glides over the note.</param>
     public float[] Render(int pitch, double seconds, double slide = 0)

@@ -1,5 +1,6 @@
 using System.Collections.Concurrent;
 using System.Text.Json;
+using System.Text.Json.Serialization.Metadata;
 using Lunabel.Engine.Platform;
 
 namespace Lunabel.Engine.Audio.Synthesis;
@@ -15,19 +16,20 @@ public sealed class SoundLibrary
     private readonly Dictionary<string, Lazy<SoundEffect>> _effects;
     private readonly Dictionary<string, Func<SoundClip>> _scores;
     private readonly ConcurrentDictionary<string, Lazy<Task<SoundClip>>> _tracks = [];
+    private int _renderingAhead;
 
     private SoundLibrary(string folder)
     {
-        var instruments = Read<Dictionary<string, Instrument>>(Path.Combine(folder, "instruments.json"));
+        var instruments = Read(Path.Combine(folder, "instruments.json"), SoundJson.Default.DictionaryStringInstrument);
         Instrument Named(string voice) =>
             instruments.GetValueOrDefault(voice) ?? throw new InvalidDataException($"There is no voice \"{voice}\".");
 
-        _effects = Read<Dictionary<string, Recipe>>(Path.Combine(folder, "effects.json")).ToDictionary(
+        _effects = Read(Path.Combine(folder, "effects.json"), SoundJson.Default.DictionaryStringRecipe).ToDictionary(
             recipe => recipe.Key,
             recipe => new Lazy<SoundEffect>(() => new(new SoundClip(recipe.Key, recipe.Value.Render(Named)), recipe.Value.Vary)));
         _scores = Directory.EnumerateFiles(Path.Combine(folder, "music"), "*.json").Order().ToDictionary(
             path => Path.GetFileNameWithoutExtension(path),
-            Func<SoundClip> (path) => () => new(Path.GetFileNameWithoutExtension(path), Read<Score>(path).Render(Named), stereo: true));
+            Func<SoundClip> (path) => () => new(Path.GetFileNameWithoutExtension(path), Read(path, SoundJson.Default.Score).Render(Named), stereo: true));
     }
 
     public static SoundLibrary Shared => Installed.Value;
@@ -38,6 +40,9 @@ public sealed class SoundLibrary
 
     /// <summary>For a window: no other game of the process will want a track that this one has done with.</summary>
     public bool ServesOneGame { get; set; }
+
+    /// <summary>For a window: <see cref="RenderAhead"/> renders every effect, so that no frame has to wait for one.</summary>
+    public bool RendersAhead { get; set; }
 
     public SoundEffect? FindEffect(string name) => _effects.GetValueOrDefault(name)?.Value;
 
@@ -66,8 +71,15 @@ public sealed class SoundLibrary
         }
     }
 
-    /// <summary>Renders the effects on another thread, so that no frame has to wait for one.</summary>
-    public static void WarmUp() => Task.Run(() => Shared.EffectNames.Select(Shared.FindEffect).ToArray());
+    /// <summary>
+    /// Renders the effects on another thread, once, where <see cref="RendersAhead"/> asks for it. A game calls it once its first
+    /// screen takes clicks, which the 0.3 s of a core that it takes would otherwise hold back on a busy machine.
+    /// </summary>
+    public void RenderAhead()
+    {
+        if (RendersAhead && Interlocked.Exchange(ref _renderingAhead, 1) == 0)
+            Task.Run(() => EffectNames.Select(FindEffect).ToArray());
+    }
 
-    private static T Read<T>(string path) => JsonSerializer.Deserialize<T>(File.ReadAllText(path), JsonSerializerOptions.Web)!;
+    private static T Read<T>(string path, JsonTypeInfo<T> type) => JsonSerializer.Deserialize(File.ReadAllText(path), type)!;
 }

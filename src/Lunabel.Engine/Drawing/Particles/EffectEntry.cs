@@ -1,24 +1,27 @@
 namespace Lunabel.Engine.Drawing.Particles;
 
-/// <summary>An effect as its file states it.</summary>
+/// <summary>
+/// An effect as its file states it. Its properties can be set, so that the reader made at build time leaves
+/// what a file omits at its default.
+/// </summary>
 internal sealed record EffectEntry
 {
     /// <summary>Entries whose emitters come first, and whose values and settings hold unless a later one or this one has its own.</summary>
-    public string[] From { get; init; } = [];
+    public string[] From { get; set; } = [];
 
-    public Dictionary<string, string> Values { get; init; } = [];
+    public Dictionary<string, string> Values { get; set; } = [];
 
-    public Emitter[] Emitters { get; init; } = [];
+    public Emitter[] Emitters { get; set; } = [];
 
-    public bool? Loop { get; init; }
+    public bool? Loop { get; set; }
 
-    public bool? RealTime { get; init; }
+    public bool? RealTime { get; set; }
 
     /// <summary>Enlarges the whole effect.</summary>
-    public float? Scale { get; init; }
+    public float? Scale { get; set; }
 
     /// <summary>The scale that the game gives the node, at which the emitters' lengths come out as written.</summary>
-    public float? UsualScale { get; init; }
+    public float? UsualScale { get; set; }
 
     public EffectEntry Upon(EffectEntry inherited) => new()
     {

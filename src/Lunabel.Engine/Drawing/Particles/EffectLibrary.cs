@@ -23,7 +23,7 @@ public sealed class EffectLibrary
         _art = art;
         foreach (string family in art.FilesEndingIn(Suffix))
         {
-            foreach (var (name, entry) in art.ReadJson<Dictionary<string, EffectEntry>>(family + Suffix))
+            foreach (var (name, entry) in art.ReadJson(family + Suffix, ArtJson.Default.DictionaryStringEffectEntry))
             {
                 if (!_entries.TryAdd(name, (family, entry)))
                     throw new InvalidDataException($"The effect \"{name}\" is named both in {_entries[name].Family} and in {family}.");

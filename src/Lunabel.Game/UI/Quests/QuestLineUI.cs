@@ -9,6 +9,10 @@ namespace Lunabel.Game.UI.Quests;
 /// <summary>One row of a quest list: the task, its progress, its reward and the claim.</summary>
 public sealed class QuestLineUI : Panel
 {
+    // The bar holds its longest figures ("11.388 Std. / 11.389 Std."), the tag its longest currency name, so that the
+    // quest's name beside the bar keeps its type size in every language.
+    private const float BarWidth = 172, TagWidth = 206, Gap = 10;
+
     public QuestLineUI(QuestLine quest, Action claim) : base(Theme.Card)
     {
         (Quest, Height, Padding) = (quest, 71, new Insets(9, 0, 12, 0));
@@ -19,7 +23,7 @@ public sealed class QuestLineUI : Panel
             new GoalBar(() => quest.Progress(Data), () => quest.Goal(Data), () => quest is RepeatQuest { MustPassGoal: true }, Figure)
             {
                 Span = (quest as RepeatQuest)?.Step,
-                Width = 200,
+                Width = BarWidth,
                 Height = 22,
                 VisibleWhen = () => !IsClaimed,
             });
@@ -37,7 +41,7 @@ public sealed class QuestLineUI : Panel
             new TextColumn(heading, new Label(Description, Theme.Note)) { Gap = 4 },
             RewardTag(),
             button)
-        { Gap = 12 });
+        { Gap = Gap });
     }
 
     public QuestLine Quest { get; }
@@ -62,7 +66,7 @@ public sealed class QuestLineUI : Panel
         var icon = new Picture(() => IsClaimed ? "Title_Checkbox_On" : currency.Icon, 38);
         return new Panel(Theme.Well with { Radius = 12 }, new Row(icon, words) { Gap = 4 })
         {
-            Width = 210,
+            Width = TagWidth,
             Height = 53,
             Padding = new Insets(6, 0, 4, 0),
         };

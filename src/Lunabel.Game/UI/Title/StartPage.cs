@@ -1,3 +1,4 @@
+using Lunabel.Engine.Audio.Synthesis;
 using Lunabel.Game.UI.Common;
 using Lunabel.Game.UI.Common.Controls;
 
@@ -35,5 +36,10 @@ public sealed class StartPage : Widget
         });
     }
 
-    protected override void OnShow() => _start.ScaleTo(1, 0.3f).OnRealTime();
+    protected override void OnShow()
+    {
+        _start.ScaleTo(1, 0.3f).OnRealTime();
+        // Left until the title takes clicks, whose start it would slow: a press is the first effect that the title plays.
+        SoundLibrary.Shared.RenderAhead();
+    }
 }

@@ -112,6 +112,25 @@ public sealed class OfferShelfTests : IDisposable
         Assert.True(card.ScreenBounds.Contains(art), $"{art} outside {card.ScreenBounds}");
     }
 
+    // A shelf that holds one row of figures: the figure takes the card's room, where a wide card's limit left it empty over the button.
+    [Fact]
+    public void AFigureInAShelfOfSetRowsGrowsIntoTheRoomAboveItsButton()
+    {
+        Widget[] cells = [.. Enumerable.Range(0, Cards).Select(_ => Cell(art: true, underButton: false))];
+        var shelf = new OfferShelf(Columns, cells) { Width = 1160, Height = 520, RowsInView = 1 };
+        _driver.Game.Main.Screens.Open<BlankScreen>().Add(shelf);
+        _driver.Wait(0.1).Loop.View.Prepare();
+
+        var card = (OfferCard)cells[0];
+        var box = card.ScreenBounds;
+        var art = _driver.Shown<Picture>(card).First(shown => shown.Art == "Pack_Ruby").ScreenBounds;
+        var goods = _driver.Shown<ItemSlot>(card).Single().ScreenBounds;
+        var button = _driver.Shown<Button>(card).Single().ScreenBounds;
+        Assert.InRange(button.Top - goods.Bottom, 0, 30);
+        Assert.True(art.Height > 96 * 2.2f + 50, $"The figure stands {art.Height} px high");
+        Assert.True(box.Left <= art.Left && art.Right <= box.Right && box.Top <= art.Top, $"{art} outside {box}");
+    }
+
     private (OfferShelf Shelf, Widget[] Cells) Show(float rowsInView, bool art, bool underButton) =>
         Show(rowsInView, art, underButton, out _);
 

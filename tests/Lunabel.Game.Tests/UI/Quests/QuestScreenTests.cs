@@ -208,6 +208,20 @@ public sealed class QuestScreenTests
         Assert.Empty(d.Shown<MainQuestTracker>());
     }
 
+    // A quest's name shares its line with the bar of its progress: in every language it keeps its type size.
+    [Theory]
+    [InlineData(DailyTab)]
+    [InlineData(RepeatTab)]
+    public void EveryQuestsNameKeepsItsTypeSizeInEveryLanguage(string tab)
+    {
+        using var d = Open(_ => { }).Click(tab).Wait(0.5);
+        Assert.Empty(EveryLanguage.Faults(d, _ =>
+            from row in d.Shown<QuestLineUI>()
+            let name = d.Shown<Engine.Widgets.Label>(row).First(label => label.Text == T(row.Quest.TitleKey))
+            where name.FittedSize < name.Style.Size
+            select $"{name.Text} {name.FittedSize:0.#}"));
+    }
+
     private static Driver Open(Action<Data_MG> arrange) => Driver.InMain(Profile.Fresh, arrange).StopTheFight().OpenMenu(Menu.Quest);
 
     private static QuestLineUI Row(Driver driver, QuestLine quest) => driver.Shown<QuestLineUI>().Single(row => row.Quest == quest);

@@ -80,5 +80,24 @@ public sealed class TitleScreenTests : IDisposable
         Assert.Contains("+3%", TitleCatalogue.All[15].EffectText);
     }
 
+    // A title's name and its bonus share a row of set columns: in every language both keep their type size in every grade.
+    [Theory]
+    [InlineData("PopUI/칭호_스페셜")]
+    [InlineData("PopUI/칭호_레어")]
+    [InlineData("PopUI/칭호_에픽")]
+    [InlineData("PopUI/칭호_유니크")]
+    [InlineData("PopUI/칭호_레전더리")]
+    [InlineData("PopUI/칭호_울티메이트")]
+    public void EveryTitlesNameAndBonusKeepTheirTypeSizeInEveryLanguage(string grade)
+    {
+        _driver.Click(grade).Wait(0.5);
+        Assert.Empty(EveryLanguage.Faults(_driver, _ =>
+            from line in _driver.Shown<AchiveLineUI>()
+            from label in _driver.Shown<Label>(line)
+            where label.Text == T(line.Title.NameKey) || label.Text == line.Title.EffectText
+            where label.FittedSize < label.Style.Size
+            select $"{label.Text} {label.FittedSize:0.#}"));
+    }
+
     private AchiveLineUI Line(int number) => _driver.Shown<AchiveLineUI>().Single(line => line.Title.Number == number);
 }

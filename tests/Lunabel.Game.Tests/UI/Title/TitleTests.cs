@@ -287,6 +287,29 @@ public sealed class TitleTests
     public void TheFirstLanguageIsTheSystemsElseEnglish(string culture, string language) =>
         Assert.Equal(language, Language.Of(new System.Globalization.CultureInfo(culture)).Name);
 
+    // On the title a refusal keeps to the lower rim, under the buttons: one that rose above them would stand over the mage.
+    [Theory]
+    [InlineData(ServiceTexts.ConnectionFailed)]
+    [InlineData(ServiceTexts.KeyError)]
+    [InlineData("PopUI/타이틀_점검중")]
+    [InlineData("PopUI/타이틀_정지계정")]
+    [InlineData("PopUI/타이틀_데이터없음")]
+    [InlineData("PopUI/타이틀_데이터변조")]
+    [InlineData("PopUI/타이틀_데이터손상")]
+    public void ARefusalOnTheTitleStandsUnderItsButtonsInEveryLanguage(string key)
+    {
+        using var driver = Returning();
+        driver.Wait(1);
+        Assert.Empty(EveryLanguage.Faults(driver, _ =>
+        {
+            driver.Game.Toast.Open(T(key), 3);
+            driver.Host.Frames();
+            driver.Loop.View.Prepare();
+            var toast = driver.Game.Toast.ScreenBounds;
+            return driver.Shown<Button>().Where(button => button.ScreenBounds.Bottom > toast.Top + 1).Select(button => $"{T(key)} stands over {Sight.Describe(button)}");
+        }));
+    }
+
     private static Driver Returning(int serverType = 1, string? dataFolder = null)
     {
         var links = new Links { SupportMail = "help@example.org" };

@@ -24,6 +24,9 @@ public sealed class OfferCard : Panel
     /// </summary>
     private const float WideArt = 0.8f, WidestArt = 2.2f;
 
+    /// <summary>The share of the card's inner width that a figure grows to where its shelf holds its rows at a set count.</summary>
+    private const float FigureArt = 0.95f;
+
     /// <summary>The most that a lone good grows to where the card has no picture: about a picture's size with its amount under it.</summary>
     private const float LoneGoodSide = 120;
 
@@ -73,7 +76,8 @@ public sealed class OfferCard : Panel
         set
         {
             float drawnTogether = Math.Clamp(-value, 0, MostDrawnTogether), rest = value + drawnTogether;
-            float tallest = Math.Clamp((Across - Padding.Horizontal) * WideArt, ArtSide * MostArt, ArtSide * WidestArt);
+            float inner = Across - Padding.Horizontal;
+            float tallest = IsFigure ? Math.Max(inner * FigureArt, ArtSide * MostArt) : Math.Clamp(inner * WideArt, ArtSide * MostArt, ArtSide * WidestArt);
             float art = _showpiece is null ? 0 : Math.Clamp(rest, -ArtSide * (1 - LeastArt), tallest - ArtSide);
             float good = _showpiece is null && _goods.Count == 1 ? Math.Clamp(rest, 0, LoneGoodSide - GoodsGrid.OwnSide) : 0;
             float room = Math.Max(rest - art - good, 0), above = _showpiece is null && _goods.Count > 0 ? room / 2 : 0;
@@ -91,6 +95,12 @@ public sealed class OfferCard : Panel
 
     /// <summary>How wide a shelf stands the card, which a growing picture may fill the more of; 0 until it is set.</summary>
     internal float Across { get; set; }
+
+    /// <summary>
+    /// Whether the picture is a figure that must read at its size: it may then grow past a wide card's limit, nearly to the
+    /// card's inner width, and take the room that would otherwise open above the terms.
+    /// </summary>
+    internal bool IsFigure { get; set; }
 
     /// <summary>How much lower than its own the card may stand: its rows drawn together and its picture shrunk.</summary>
     internal float MostLowered => MostDrawnTogether + (_showpiece is null ? 0 : ArtSide * (1 - LeastArt));

@@ -33,7 +33,7 @@ public sealed class OfferShelf : ScrollView
 
     /// <summary>
     /// Where set, the view holds this many rows, whatever their own height: the cards stand as high as that takes, their pictures
-    /// growing within their limits and never standing lower. For pictures that must read at their size, such as figures.
+    /// growing nearly to the cards' inner width and never standing lower. For pictures that must read at their size, such as figures.
     /// </summary>
     public int? RowsInView { get; init; }
 
@@ -66,6 +66,7 @@ public sealed class OfferShelf : ScrollView
         {
             // Across first: the height that a picture takes for the change depends on it.
             card?.Across = cell;
+            card?.IsFigure = RowsInView is not null;
             card?.Raised = fitted;
         }
         ScrollTo(row * (own + fitted + CellGap));
