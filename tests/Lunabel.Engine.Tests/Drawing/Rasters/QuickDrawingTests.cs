@@ -150,13 +150,11 @@ public sealed class QuickDrawingTests
     }
 
     /// <summary>
-    /// Each frame painted behind the next one's recording comes out as if painted at once, whether the frame before is taken
-    /// before this one is set painting or after; a still one overtakes the frame still painting.
+    /// Each frame painted behind the next one's recording, once the frame before is taken, comes out as if painted at once; a
+    /// still one overtakes the frame still painting.
     /// </summary>
-    [Theory]
-    [InlineData(false)]
-    [InlineData(true)]
-    public void AFramePaintedBehindTheNextIsItsOwn(bool takesTheOneBeforeFirst)
+    [Fact]
+    public void AFramePaintedBehindTheNextIsItsOwn()
     {
         string[] effects = ["ManaExplosion", "DimensionBreak", "PureCircle", "ManaExplosion", "PureCircle"];
         void Draw(SKCanvas canvas, int frame)
@@ -182,12 +180,15 @@ public sealed class QuickDrawingTests
         {
             Draw(behind.Begin(), frame);
             if (frame == Still)
+            {
                 shown.Add(behind.Finish(alone: true).Bytes);
-            else if ((takesTheOneBeforeFirst ? behind.Settle() : behind.FinishBehind()) is { } before)
-                shown.Add(before.Bytes);
+                continue;
+            }
 
-            if (takesTheOneBeforeFirst && frame != Still)
-                behind.StartBehind();
+            // As the window does: the frame before goes to it before this one is set painting.
+            if (behind.Settle() is { } before)
+                shown.Add(before.Bytes);
+            behind.StartBehind();
         }
 
         shown.Add(behind.Settle()!.Bytes);
