@@ -1,3 +1,4 @@
+using Lunabel.Engine.Scenes;
 using SkiaSharp;
 
 namespace Lunabel.Engine.Drawing.Rasters;
@@ -114,8 +115,8 @@ internal sealed class Sprite
     private static void DrawFiltered(SKCanvas canvas, RasterCache.Raster raster, SKRect box, in SKMatrix placement, in ArtPaint paint)
     {
         var fit = SKMatrix.CreateScaleTranslation(box.Width / raster.Size.Width, box.Height / raster.Size.Height, box.Left, box.Top);
-        if (!BandedRaster.TryStamp(canvas, raster, Affine.Concat(placement, fit), paint))
-            raster.DrawFiltered(canvas, Affine.Concat(placement, fit), paint);
+        if (!BandedRaster.TryStamp(canvas, raster, fit.Then(placement), paint))
+            raster.DrawFiltered(canvas, fit.Then(placement), paint);
     }
 
     private SKSizeI SizeAt(float scale)

@@ -1,3 +1,4 @@
+using Lunabel.Engine.Scenes;
 using SkiaSharp;
 
 namespace Lunabel.Engine.Drawing.Rasters;
@@ -48,7 +49,7 @@ internal sealed class Stamp
 
     private (SKMatrix Matrix, SKRectI Area, SKMatrix ToSource) Placed(in SKMatrix matrix)
     {
-        var toPixels = Affine.Concat(matrix, _placement);
+        var toPixels = _placement.Then(matrix);
         return toPixels.TryInvert(out var toSource)
             ? (matrix, SKRectI.Ceiling(Affine.MapRect(toPixels, Whole), outwards: true), toSource)
             : (matrix, SKRectI.Empty, default);
