@@ -14,8 +14,13 @@ public static class Dice
         /// <summary>The position of one of the rows, each as likely as its weight.</summary>
         public int Weighted<TRow>(IReadOnlyList<TRow> rows, Func<TRow, int> weightOf)
         {
+            // Summed by index, as the spells' draw does at every boss's hoard.
+            int sum = 0;
+            for (int row = 0; row < rows.Count; row++)
+                sum += weightOf(rows[row]);
+
             int index = 0;
-            for (int roll = random.Roll(rows.Sum(weightOf)); roll > weightOf(rows[index]); index++)
+            for (int roll = random.Roll(sum); roll > weightOf(rows[index]); index++)
                 roll -= weightOf(rows[index]);
             return index;
         }

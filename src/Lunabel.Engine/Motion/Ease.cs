@@ -20,6 +20,14 @@ public static class Easing
     // A full swing every 0.3 of the way, each an eighth as wide as the one before.
     private const float SwingRadians = 2 * MathF.PI / 3, Damping = 10;
 
+    /// <summary>
+    /// A step of <paramref name="share"/> of the way from <paramref name="from"/> to <paramref name="to"/>, landing on it once the
+    /// rest is under <paramref name="settled"/>. Eased on without end toward 0, a value would come to rest among the tiniest
+    /// numbers, which the processor works on many times slower than any other.
+    /// </summary>
+    public static float Toward(float from, float to, float share, float settled) =>
+        Math.Abs(to - from) < settled ? to : from + ((to - from) * share);
+
     public static float At(this Ease ease, float t) => ease switch
     {
         Ease.OutQuad => t * (2 - t),

@@ -63,6 +63,9 @@ public partial class Node
     /// <summary>Counts the times the node was shown, so that something can belong to one showing only.</summary>
     internal int Showing { get; private set; }
 
+    /// <summary>Whether its type takes frames and fixed steps, looked up by <see cref="NodeRoster"/> on its first showing.</summary>
+    internal (bool Frames, bool Steps)? Wants { get; set; }
+
     private protected virtual bool IsRoot => false;
 
     private bool IsDrawn => Drawn && (Parent?.IsDrawn ?? true);

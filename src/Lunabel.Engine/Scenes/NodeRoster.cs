@@ -38,7 +38,8 @@ internal sealed class NodeRoster(Log log)
 
     public void Frame(float realSeconds) => Each(_framed, realSeconds, static (node, seconds) => node.OnFrame(seconds));
 
-    private static (bool Frames, bool Steps) WantsOf(Node node) =>
+    // Kept on the node too, as many are shown and hidden again and again.
+    private static (bool Frames, bool Steps) WantsOf(Node node) => node.Wants ??=
         Wants.GetOrAdd(node.GetType(), static type => (Overrides(type, nameof(Node.OnFrame)), Overrides(type, nameof(Node.OnFixedStep))));
 
     private static bool Overrides(Type type, string method) =>

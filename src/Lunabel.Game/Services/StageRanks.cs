@@ -1,6 +1,7 @@
 using System.Runtime.CompilerServices;
 using Lunabel.Core.Requests;
 using Lunabel.Core.Stats;
+using Lunabel.Engine.Timing;
 
 namespace Lunabel.Game.Services;
 
@@ -51,7 +52,7 @@ public sealed class StageRanks
                 Data.StatusSetting();
                 break;
             case StatusWord.Pass:
-                await MyRanking_Get_Co();
+                await MyRanking_Get_Co().AtOnce();
                 break;
         }
     }

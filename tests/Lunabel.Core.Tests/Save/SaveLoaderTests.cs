@@ -1,3 +1,4 @@
+using System.Globalization;
 using CsCheck;
 using Lunabel.Core.Numbers;
 using Lunabel.Core.Save;
@@ -38,6 +39,38 @@ public sealed class SaveLoaderTests
         Assert.Equal(
             [25, 25, 25, 9, 12, 8, 8, 3, 3, 5, 37, 26, 23, 9, 7, 5, 26, 9, 6, 26, 21, 26, 26, 26, 15],
             texts.Select(text => text.Split(text.Contains('★') ? '★' : '◈').Length));
+    }
+
+    /// <summary>Swedish spells a fraction with a comma and a minus sign of its own, neither of which may reach a save.</summary>
+    [Fact]
+    public void The_texts_are_spelled_alike_whatever_the_culture()
+    {
+        var data = FirstSave.Create("Luna");
+        data.Ruby = 0.1 + 0.2;
+        foreach (var key in Key.All.OfType<FloatKey>())
+            data.Change(key, 1.25f);
+        foreach (var key in Key.All.OfType<IntKey>())
+            data.Change(key, -7);
+        data.OrbData[1].Ea = -3;
+        var before = CultureInfo.CurrentCulture;
+        string[] invariant, swedish;
+        try
+        {
+            CultureInfo.CurrentCulture = CultureInfo.InvariantCulture;
+            invariant = SaveText.Write(data);
+            CultureInfo.CurrentCulture = new CultureInfo("sv-SE");
+            swedish = SaveText.Write(data);
+        }
+        finally
+        {
+            CultureInfo.CurrentCulture = before;
+        }
+
+        Assert.Equal(invariant, swedish);
+        Assert.Contains("★0.3★", invariant[0]);
+        Assert.Contains("1.25", string.Concat(invariant));
+        Assert.Contains("★-7★", invariant[0]);
+        Assert.StartsWith("1◇1◇0◇0◇0◈2◇-3◇", invariant[1]);
     }
 
     [Theory]

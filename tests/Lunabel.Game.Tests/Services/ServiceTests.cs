@@ -59,13 +59,16 @@ public sealed class ServiceTests : ServicesFixture
 
     /// <summary>
     /// The minute's checks, and a mode's entry every few seconds: its gate, and its booking, whose amounts change from run to
-    /// run, each tried again while no answer comes; and the result that ends each run, in every mode, kept by its door.
+    /// run, each tried again while no answer comes; the result that ends each run, in every mode, kept by its door; the places
+    /// in the rankings, asked after the gate; and the named event of each new best stage, which ends in its number.
     /// </summary>
     [Theory]
     [InlineData("the mail's count", 250)]
     [InlineData("a mode's gate", 250)]
     [InlineData("an entry's booking", 250)]
     [InlineData("a run's result", 250)]
+    [InlineData("the places in the rankings", 250)]
+    [InlineData("a new best's event", 250)]
     public void Work_done_again_and_again_leaves_nothing_behind_on_the_games_thread(string asked, int times)
     {
         // The server answers elsewhere, as the program's own does, so that only the game's side of the talk counts.
@@ -92,9 +95,19 @@ public sealed class ServiceTests : ServicesFixture
                         answer = (await Game.Server.Retried(
                             static given => given.Server.Log(given.Door.LogType, ModeDoor.EntryLog, given.Turn, 0), (Game.Server, Door: door, Turn: turn++), 3).AtOnce()).Accepted;
                         break;
-                    default:
+                    case "a run's result":
                         await Game.Lifetime.NextFrame();
                         answer = results[turn++ % results.Length].Fill().Gains is not null;
+                        break;
+                    case "the places in the rankings":
+                        await Game.Lifetime.NextFrame();
+                        Game.Ranks.CheckPlaces();
+                        answer = true;
+                        break;
+                    default:
+                        await Game.Lifetime.NextFrame();
+                        Game.Support.LogEvent("clear_stage_", turn++);
+                        answer = true;
                         break;
                 }
 

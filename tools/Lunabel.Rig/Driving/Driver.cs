@@ -20,9 +20,12 @@ namespace Lunabel.Rig.Driving;
 /// </summary>
 public sealed class Driver : IDisposable
 {
+    private const int RememberedEvents = 200;
+
     private readonly DriverOptions _options;
     private readonly DeviceInfo _device = new(new DeviceSettings());
-    private readonly List<string> _events = [];
+    // The game's latest named events as they came; their names are made only when asked, as a numbered one comes without one.
+    private readonly Queue<LogEntry> _events = new(RememberedEvents + 1);
     private GameLoop.Scope _entered;
     private ulong _launches;
 
@@ -50,8 +53,8 @@ public sealed class Driver : IDisposable
 
     public HeadlessHost Host { get; private set; } = null!;
 
-    /// <summary>The named events of the latest launch, in their order.</summary>
-    public IReadOnlyList<string> Events => _events;
+    /// <summary>The latest named events of the latest launch, in their order.</summary>
+    public IReadOnlyList<string> Events => [.. _events.Select(static entry => entry.Text[LocalPlatform.EventNote.Length..])];
 
     public LunabelGame Game { get; private set; } = null!;
 
@@ -141,7 +144,11 @@ public sealed class Driver : IDisposable
         Loop.Log.Written += entry =>
         {
             if (entry.Message.StartsWith(LocalPlatform.EventNote, StringComparison.Ordinal))
-                _events.Add(entry.Message[LocalPlatform.EventNote.Length..]);
+            {
+                _events.Enqueue(entry);
+                if (_events.Count > RememberedEvents)
+                    _events.Dequeue();
+            }
         };
         Game = new LunabelGame(Loop, new GameOptions
         {

@@ -13,7 +13,9 @@ internal static class LintVerb
             DefaultValueFactory = _ => new DirectoryInfo(AssetFolder.Text),
         };
         var all = new Option<bool>("--all") { Description = "Fail for a language that has no folder yet, rather than showing English." };
-        var command = new Command("lint", "Checks every language's texts against the Korean: keys, placeholders, colour marks, glyphs and the numbers they write.")
+        var command = new Command("lint",
+            "Checks every language's texts against the Korean: keys, placeholders, colour marks, glyphs and the numbers they write; "
+            + "and, for the game's own texts, that its code reaches every text and all its art.")
         {
             texts, all,
         };
@@ -30,14 +32,23 @@ internal static class LintVerb
         }
 
         var report = TextLint.Run(texts.FullName, all);
-        foreach (var fault in report.Faults)
+        List<LintFault> faults = [.. report.Faults];
+        // Only the game's own tables are held to its code, and only where the code lies beside them.
+        string source = Path.Combine(AssetFolder.Root, "..", "src");
+        if (Path.GetFullPath(texts.FullName) == Path.GetFullPath(AssetFolder.Text) && Directory.Exists(source))
+        {
+            var unreached = UnreachedLint.Run(source, AssetFolder.Text, AssetFolder.Art);
+            faults.AddRange(unreached);
+            Console.WriteLine($"Texts and art reached by the game's code: {unreached.Count} unreached");
+        }
+        foreach (var fault in faults)
             Console.Error.WriteLine(fault);
         if (!all)
         {
             foreach (string language in report.FallingBack)
                 Console.WriteLine($"{language}: no folder yet, falls back to English");
         }
-        Console.WriteLine($"{report.Texts} texts checked, {report.Faults.Count} faults");
-        return report.Faults.Count == 0 ? 0 : 1;
+        Console.WriteLine($"{report.Texts} texts checked, {faults.Count} faults");
+        return faults.Count == 0 ? 0 : 1;
     }
 }

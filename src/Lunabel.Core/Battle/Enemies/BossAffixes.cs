@@ -23,6 +23,23 @@ public static class BossAffixes
 
     public static IEnumerable<Affix> Named(IEnumerable<(int Set, int Index)> picks) => picks.Select(pick => AffixSet.At(pick.Set, pick.Index));
 
-    private static IEnumerable<(int Set, int Index)> Turned((int Set, int[] Indices)[] rows, int turn) =>
-        rows.Select(row => (row.Set, turn < 0 ? 0 : row.Indices[(turn + row.Indices.Length - 1) % row.Indices.Length]));
+    /// <summary>Gives the explore boss whose turn this is its affixes, as <see cref="OfExplore"/> names them, without a list: every boss's spawn asks.</summary>
+    internal static void GiveExplore(AffixGiver boss, int turn) => GiveTurned(boss, Explore, turn);
+
+    /// <summary>Gives guardian 1 or 2 its affixes, as <see cref="OfGuardian"/> names them.</summary>
+    internal static void GiveGuardian(AffixGiver boss, int guardian, int lineStage) => GiveTurned(boss, Guardians[guardian - 1], lineStage);
+
+    private static void GiveTurned(AffixGiver boss, (int Set, int[] Indices)[] rows, int turn)
+    {
+        foreach (var row in rows)
+        {
+            var (set, index) = InTurn(row, turn);
+            boss.Give(set, index);
+        }
+    }
+
+    private static IEnumerable<(int Set, int Index)> Turned((int Set, int[] Indices)[] rows, int turn) => rows.Select(row => InTurn(row, turn));
+
+    private static (int Set, int Index) InTurn((int Set, int[] Indices) row, int turn) =>
+        (row.Set, turn < 0 ? 0 : row.Indices[(turn + row.Indices.Length - 1) % row.Indices.Length]);
 }

@@ -107,7 +107,7 @@ internal static class ModeAffixes
         }
 
         if (enemy.Spawn.LineBossIndex is 1 or 2)
-            GiveAll(enemy, BossAffixes.OfGuardian(enemy.Spawn.LineBossIndex, enemy.Spawn.Data.LineStage + 1));
+            BossAffixes.GiveGuardian(enemy, enemy.Spawn.LineBossIndex, enemy.Spawn.Data.LineStage + 1);
     }
 
     /// <summary>The newest stage always has the same boss; an older one changes with every clear.</summary>
@@ -118,7 +118,7 @@ internal static class ModeAffixes
 
         var data = enemy.Spawn.Data;
         if (ExploreArea.Of(data.SelectExploreArea) is { } area)
-            GiveAll(enemy, BossAffixes.OfExplore(area.BossTurn(data, area.Stage(data))));
+            BossAffixes.GiveExplore(enemy, area.BossTurn(data, area.Stage(data)));
     }
 
     public static void Chaos(AffixGiver enemy)
@@ -135,12 +135,6 @@ internal static class ModeAffixes
                 : data.Chaos_Upgrade[number];
             enemy.Give(set, indices.ElementAtOrDefault(choice));
         }
-    }
-
-    private static void GiveAll(AffixGiver enemy, IEnumerable<(int Set, int Index)> picks)
-    {
-        foreach (var (set, index) in picks)
-            enemy.Give(set, index);
     }
 
     private static void GiveStray(AffixGiver enemy)

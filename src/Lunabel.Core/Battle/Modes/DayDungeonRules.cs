@@ -47,8 +47,8 @@ public static class DayDungeonRules
 
     public static bool HasRunLeft(Data_MG data) => IsFree(data) || data.DayDungeon_AddTry < BoughtRuns;
 
-    /// <summary>What the next run will cost when it ends; null for a free one.</summary>
-    public static Cost? NextFare(Data_MG data) => IsFree(data) ? null : BoughtRun;
+    /// <summary>What the next run will cost when it ends; null for a free one, and once the day's runs are all used.</summary>
+    public static Cost? NextFare(Data_MG data) => IsFree(data) || !HasRunLeft(data) ? null : BoughtRun;
 
     public static int RunsUsed(Data_MG data) => data.DayDungeon_Try + data.DayDungeon_AddTry;
 

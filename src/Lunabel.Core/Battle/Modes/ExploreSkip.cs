@@ -12,7 +12,10 @@ public static class ExploreSkip
 {
     private const int ArtifactSides = 10_000;
 
-    public static Cost Fare(int runs) => new Price(Currency.ExploreKey, Math.Max(runs, 1));
+    /// <summary>The fare of one run, as the door and each result's retry ask it.</summary>
+    public static Cost OneRun { get; } = new Price(Currency.ExploreKey, 1);
+
+    public static Cost Fare(int runs) => runs <= 1 ? OneRun : new Price(Currency.ExploreKey, runs);
 
     /// <summary>Spends the keys of <paramref name="runs"/> runs in the area and grants what they bring. The caller has checked the keys.</summary>
     public static ExploreHaul Run(Data_MG data, ExploreArea area, int runs)

@@ -1,5 +1,5 @@
+using System.Globalization;
 using System.Text;
-using Lunabel.Core.Requests;
 using Lunabel.Core.Store;
 
 namespace Lunabel.Core.Save.Layout;
@@ -7,8 +7,11 @@ namespace Lunabel.Core.Save.Layout;
 /// <summary>One saved value of one record.</summary>
 internal sealed class RecordValue<TRecord>(Func<Data_MG, TRecord> record, Column<TRecord> column) : Piece
 {
-    public override void Write(StringBuilder text, Data_MG data) => text.Append(WireText.Of(column.Get(record(data))));
+    // Named once for all the values of this kind, as a save reads thousands of them.
+    private static readonly string Name = $"A value of {typeof(TRecord).Name}";
+
+    public override void Write(StringBuilder text, Data_MG data) => text.Append(CultureInfo.InvariantCulture, $"{column.Get(record(data))}");
 
     public override void Read(ReadOnlyMemory<char> text, Loading loading) =>
-        column.Set(record(loading.Data), Value.Parse<int>(text.Span, $"A value of {typeof(TRecord).Name}"));
+        column.Set(record(loading.Data), Value.Parse<int>(text.Span, Name));
 }

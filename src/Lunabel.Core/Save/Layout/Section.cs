@@ -12,8 +12,14 @@ internal sealed class Section(string formField, params IEnumerable<Piece> entrie
     // The separators above an entry, which no uploaded entry may hold.
     private const string SectionMarks = "★●◎";
 
+    // A text to write each section into, as a save writes them one after another on its thread.
+    [ThreadStatic]
+    private static StringBuilder? t_text;
+
     private int? _uploadedCount;
     private SearchValues<char>? _foreign;
+    private Split? _upload;
+    private int[]? _downloadOnly;
 
     public string Field => formField;
 
@@ -40,8 +46,9 @@ internal sealed class Section(string formField, params IEnumerable<Piece> entrie
 
     public string Write(Data_MG data)
     {
-        var text = new StringBuilder(UsualLength);
-        new Split(UploadSeparator, Uploaded).Write(text, data);
+        var text = t_text ??= new StringBuilder(UsualLength);
+        text.Clear();
+        (_upload ??= new Split(UploadSeparator, Uploaded)).Write(text, data);
         return text.ToString();
     }
 
@@ -64,9 +71,9 @@ internal sealed class Section(string formField, params IEnumerable<Piece> entrie
             found.Add(rest[..end]);
         found.Add(rest);
 
-        foreach (var (position, piece) in Entries.Pieces.Index())
+        foreach (int position in _downloadOnly ??= [.. Entries.Pieces.Index().Where(entry => !IsUploaded(entry.Item)).Select(entry => entry.Index)])
         {
-            if (!IsUploaded(piece) && position <= found.Count)
+            if (position <= found.Count)
                 found.Insert(position, "0".AsMemory());
         }
 

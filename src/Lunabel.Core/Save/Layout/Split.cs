@@ -13,7 +13,10 @@ internal sealed class Split(char separator, IEnumerable<Piece> pieces) : Piece
     private readonly List<Action<List<ReadOnlyMemory<char>>, Action<string>?>> _padding = [];
     private int _needed = -1;
 
-    public IReadOnlyList<Piece> Pieces { get; } = [.. pieces];
+    // An array, walked without an enumerator, as a save writes and reads thousands of pieces.
+    private readonly Piece[] _pieces = [.. pieces];
+
+    public IReadOnlyList<Piece> Pieces => _pieces;
 
     // Only the last pieces can be left out when nothing reads them, such as the empty one after a closing separator.
     private int Needed => _needed >= 0 ? _needed : _needed = Pieces.Count - Pieces.Reverse().TakeWhile(piece => piece is Unread).Count();
@@ -65,7 +68,7 @@ internal sealed class Split(char separator, IEnumerable<Piece> pieces) : Piece
 
     public override void Write(StringBuilder text, Data_MG data)
     {
-        foreach (var piece in Pieces)
+        foreach (var piece in _pieces)
         {
             piece.Write(text, data);
             text.Append(separator);
@@ -102,8 +105,8 @@ internal sealed class Split(char separator, IEnumerable<Piece> pieces) : Piece
         if (found.Count < Needed)
             throw Missing(found.Count);
 
-        for (int position = 0; position < Math.Min(Pieces.Count, found.Count); position++)
-            Pieces[position].Read(found[position], loading);
+        for (int position = 0; position < Math.Min(_pieces.Length, found.Count); position++)
+            _pieces[position].Read(found[position], loading);
     }
 
     private void ReadInPlace(ReadOnlyMemory<char> text, Loading loading)
@@ -113,10 +116,10 @@ internal sealed class Split(char separator, IEnumerable<Piece> pieces) : Piece
             throw Missing(count);
 
         var rest = text;
-        for (int position = 0; position < Math.Min(Pieces.Count, count); position++)
+        for (int position = 0; position < Math.Min(_pieces.Length, count); position++)
         {
             int end = rest.Span.IndexOf(separator);
-            Pieces[position].Read(end < 0 ? rest : rest[..end], loading);
+            _pieces[position].Read(end < 0 ? rest : rest[..end], loading);
             rest = end < 0 ? default : rest[(end + 1)..];
         }
     }

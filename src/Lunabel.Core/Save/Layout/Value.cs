@@ -15,14 +15,29 @@ internal sealed class Value(Key key) : Piece
     public static T Parse<T>(ReadOnlySpan<char> text, string name)
         where T : ISpanParsable<T> => T.TryParse(text, CultureInfo.InvariantCulture, out var value) ? value : throw Unreadable(name);
 
-    public override void Write(StringBuilder text, Data_MG data) => text.Append(key switch
+    /// <summary>Spells the value as <see cref="WireText.Of"/> would, straight into the text.</summary>
+    public override void Write(StringBuilder text, Data_MG data)
     {
-        IntKey number => WireText.Of(number.In(data)),
-        DoubleKey number => WireText.Of(number.In(data)),
-        FloatKey number => WireText.Of(number.In(data)),
-        BigKey number => number.In(data).ToString(),
-        _ => ((TextKey)key).In(data),
-    });
+        var invariant = CultureInfo.InvariantCulture;
+        switch (key)
+        {
+            case IntKey number:
+                text.Append(invariant, $"{number.In(data)}");
+                break;
+            case DoubleKey number:
+                text.Append(invariant, $"{number.In(data):G15}");
+                break;
+            case FloatKey number:
+                text.Append(invariant, $"{number.In(data):G7}");
+                break;
+            case BigKey number:
+                text.Append(number.In(data).ToString());
+                break;
+            default:
+                text.Append(((TextKey)key).In(data));
+                break;
+        }
+    }
 
     public override void Read(ReadOnlyMemory<char> memory, Loading loading)
     {

@@ -47,7 +47,8 @@ public sealed class SoundLibrary
     public SoundEffect? FindEffect(string name) => _effects.GetValueOrDefault(name)?.Value;
 
     /// <summary>The first call starts rendering the track on another thread.</summary>
-    public Task<SoundClip> Track(string name) => _tracks.GetOrAdd(name, key => new(() => Task.Run(_scores[key]))).Value;
+    public Task<SoundClip> Track(string name) =>
+        _tracks.GetOrAdd(name, static (key, scores) => new(() => Task.Run(scores[key])), _scores).Value;
 
     /// <summary>The tracks rendered and kept, in bytes.</summary>
     public long TrackBytes => _tracks.Values
@@ -64,7 +65,12 @@ public sealed class SoundLibrary
     /// <summary>Frees every track but these, as the music moves on; null stands for none.</summary>
     public void KeepOnly(string track, string? other)
     {
-        foreach (string kept in _tracks.Keys)
+        // Each mode's entry and end asks this: where only these are kept, as after the last move, nothing is gone through.
+        int wanted = (_tracks.ContainsKey(track) ? 1 : 0) + (other is not null && other != track && _tracks.ContainsKey(other) ? 1 : 0);
+        if (!ServesOneGame || _tracks.Count == wanted)
+            return;
+
+        foreach (var (kept, _) in _tracks)
         {
             if (kept != track && kept != other)
                 Release(kept);

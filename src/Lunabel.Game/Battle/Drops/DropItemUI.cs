@@ -38,6 +38,12 @@ public sealed class DropItemUI : Node
     private Vector2 _from;
     private float _flight, _burstAt, _height, _airTime;
 
+    /// <summary>How high it would leap where the panels leave room, and the share of the room that it takes under them.</summary>
+    private float _wantedHeight, _shareOfRoom;
+
+    /// <summary>The leap that it was given as it was thrown, before it was spread from the others'.</summary>
+    private Flight _given;
+
     internal DropItemUI(DropPickups owner)
     {
         _owner = owner;
@@ -62,6 +68,31 @@ public sealed class DropItemUI : Node
     /// <summary>In pixels from the screen's centre, y down; null while no name is shown.</summary>
     internal SKRect? NameBounds => Naming.Bounds;
 
+    /// <summary>Its leap from where it began to its spot, as the ground has carried both.</summary>
+    internal Flight Path => new(_from, Spot, _flight, _height);
+
+    /// <summary>For what bursts out at the side of a figure, how low and how high along it its flight may begin; null for the rest.</summary>
+    internal (float Low, float High)? Side { get; private set; }
+
+    /// <summary>False while its flight is being spread anew with the others that burst out with it, which then leave it out.</summary>
+    internal bool Planned { get; set; } = true;
+
+    /// <summary>Whether it burst out at the same side of a figure on this very step, and has not moved yet.</summary>
+    internal bool BurstWith(DropItemUI other) =>
+        Side is not null && other.Side is not null && Age < GameLoop.StepSeconds && other.Age < GameLoop.StepSeconds
+        && Math.Abs(_given.From.X - other._given.From.X) < 1;
+
+    /// <summary>Takes the flight nearest to the one it was given in which its name runs into no other; false where none is clear.</summary>
+    internal bool Spread()
+    {
+        var (flight, isClear) = FlightsApart.Choose(this, All, _given, Side!.Value);
+        Fly(flight);
+        Planned = true;
+        return isClear;
+    }
+
+    private void Fly(Flight path) => (Position, _from, _flight, _height) = (path.From, path.From, path.Seconds, path.Height);
+
     /// <summary>Its picture, in pixels from the screen's centre, y down; null while it is not on the field.</summary>
     internal SKRect? IconBounds => IsShown ? _icon.ScreenBounds : null;
 
@@ -82,11 +113,14 @@ public sealed class DropItemUI : Node
         (_icon.Art, _icon.Y, _burst.EffectName, Alpha) = (kind.Icon, 0, Bursts[kind.Burst - 1], 1);
         Grow(0);
 
-        (Spot, from) = LandingSpots.Choose(this, All, from, _owner.Text, IconSide / 2);
-        (Position, _from) = (from, from);
+        (Spot, from, var side) = LandingSpots.Choose(this, All, from, _owner.Text, IconSide / 2);
         (_flight, _burstAt) = ((slow ? 1.2f : 0.65f) + Random.Range(-0.25f, 0.05f), slow ? 1 : 0.45f);
-        float room = Math.Max(ArcCeiling - Math.Max(from.Y, Spot.Y), LowestArc);
-        (_height, _airTime) = (Math.Min(Random.Range(200, 451), room * Random.Range(0.8f, 1f)), Random.Range(1.11f, 1.33f));
+        (_wantedHeight, _shareOfRoom, _airTime) = (Random.Range(200, 451), Random.Range(0.8f, 1f), Random.Range(1.11f, 1.33f));
+        (_given, Side, Planned) = (new Flight(from, Spot, _flight, ArcHeight(from, 1)), side, true);
+        Fly(_given);
+        // Spreading puts the names together, which only a watched field does.
+        if (side is not null && namedBy is null && _owner.AreNamesSeen)
+            FlightsApart.Spread(this, All);
 
         if (kind.Glow > 0)
         {
@@ -97,6 +131,13 @@ public sealed class DropItemUI : Node
         if (kind.Is(DropManner.Slow | DropManner.Chimes))
             Play(kind.Chime);
     }
+
+    /// <summary>
+    /// How high it leaps from there to its spot: a share of its own leap, or as high as another, and never into the panels
+    /// along the top.
+    /// </summary>
+    internal float ArcHeight(Vector2 from, float share, float? asHigh = null) =>
+        Math.Min(asHigh ?? (_wantedHeight * share), Math.Max(ArcCeiling - Math.Max(from.Y, Spot.Y), LowestArc) * _shareOfRoom);
 
     internal void XGet_Active() => _multiplied.Play();
 
@@ -137,8 +178,7 @@ public sealed class DropItemUI : Node
         _from.X -= drift;
         Spot -= new Vector2(drift, 0);
 
-        float flown = Math.Min(Age / _flight, 1);
-        Position = Vector2.Lerp(_from, Spot, flown) + new Vector2(0, _height * 4 * flown * (1 - flown));
+        Position = Path.At(Age);
         if (Loot.Floats && Age > _burstAt)
             _icon.Y = -FloatPixels * MathF.Sin((Age - _burstAt) / _airTime * MathF.PI);
     }

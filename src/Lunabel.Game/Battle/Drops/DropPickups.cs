@@ -14,13 +14,14 @@ public sealed class DropPickups
 
     private readonly Game_MG _battle;
     private readonly Pool<DropItemUI> _pool;
+    private readonly LootNames _names;
 
     public DropPickups(Game_MG battle)
     {
         _battle = battle;
-        Names = new LootNames(this);
+        _names = new LootNames(this);
         _pool = new(battle.Layers.Loot, Count, () => new DropItemUI(this));
-        battle.Layers.Loot.Add(Names);
+        battle.Layers.Loot.Add(_names);
     }
 
     public IReadOnlyList<DropItemUI> DropItem => _pool;
@@ -29,7 +30,10 @@ public sealed class DropPickups
     internal FieldText Text => _battle.Text;
 
     /// <summary>Over every pickup, so that no icon or glow hides the name of another.</summary>
-    internal Node Names { get; }
+    internal Node Names => _names;
+
+    /// <summary>Whether the names are being drawn, and so put together, as somebody watches the field.</summary>
+    internal bool AreNamesSeen => _names.AreSeen;
 
     /// <param name="at">Where the enemy died, in battle units.</param>
     /// <param name="number">Which orb, robe, spell or accessory it is, from 1.</param>

@@ -37,7 +37,9 @@ internal static class LandingSpots
     /// than under it, so that its picture never rises over them on the way. In the loot's own pixels, y up.
     /// </summary>
     /// <param name="halfWidth">Half its picture's width, which stands clear of the figure's edge.</param>
-    public static (Vector2 Spot, Vector2 Start) Choose(DropItemUI pickup, IReadOnlyList<DropItemUI> all, Vector2 origin, FieldText text, float halfWidth)
+    /// <returns>Also, for such loot, how low and how high along that side of the figure its flight may begin.</returns>
+    public static (Vector2 Spot, Vector2 Start, (float Low, float High)? Side) Choose(
+        DropItemUI pickup, IReadOnlyList<DropItemUI> all, Vector2 origin, FieldText text, float halfWidth)
     {
         var random = pickup.Loop.Cosmetic;
         var (best, leastCovered, toScreen) = (Vector2.Zero, float.PositiveInfinity, pickup.Parent!.ToScreen);
@@ -58,11 +60,12 @@ internal static class LandingSpots
         }
 
         if (within is not { } outline || !toScreen.TryInvert(out var toLoot))
-            return (best, origin);
+            return (best, origin, null);
 
         bool toTheLeft = toScreen.MapPoint(best.X, -best.Y).X < at.X;
         float edge = toTheLeft ? outline.Left - halfWidth : outline.Right + halfWidth;
-        return (best, origin with { X = toLoot.MapPoint(edge, at.Y).X });
+        float top = -toLoot.MapPoint(edge, outline.Top + halfWidth).Y, foot = -toLoot.MapPoint(edge, outline.Bottom - halfWidth).Y;
+        return (best, origin with { X = toLoot.MapPoint(edge, at.Y).X }, (Math.Min(top, foot), Math.Max(top, foot)));
     }
 
     /// <summary>What its picture and its name take on the screen, in pixels from its centre, y down.</summary>

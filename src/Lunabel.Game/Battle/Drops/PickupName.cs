@@ -60,7 +60,18 @@ internal sealed class PickupName
     /// <summary>In pixels from the screen's centre, y down; null while no name is shown.</summary>
     public SKRect? Bounds => _pickup.IsShown && _isComposed && Label.Drawn ? Label.ScreenBounds : null;
 
-    private bool Bears => _bearer == _pickup;
+    /// <summary>Whether it shows a name of its own, rather than its goods being counted under another's.</summary>
+    public bool BearsName => _bearer == _pickup;
+
+    /// <summary>What its name takes, put together now if need be.</summary>
+    public SKSize Size
+    {
+        get
+        {
+            Compose();
+            return _size;
+        }
+    }
 
     private IReadOnlyList<DropItemUI> All => _owner.DropItem;
 
@@ -79,7 +90,7 @@ internal sealed class PickupName
     public bool TakesIn(Loot loot)
     {
         var own = _pickup.Loot;
-        return _pickup.Visible && Bears && (!_isComposed || Label.Drawn) && _pickup.Age < GatherSeconds
+        return _pickup.Visible && BearsName && (!_isComposed || Label.Drawn) && _pickup.Age < GatherSeconds
             && loot.Kind == own.Kind && loot.Number == own.Number && !loot.Kind.Is(DropManner.Single) && !loot.Kind.IsWin;
     }
 
@@ -90,16 +101,10 @@ internal sealed class PickupName
     /// <summary>Puts the name together if need be, and draws it where it has room, as of the field's last survey of its words.</summary>
     public void Place()
     {
-        if (!Bears)
+        if (!BearsName)
             return;
 
-        if (!_isComposed || _composedIn != Loop.Localizer.Language)
-        {
-            var loot = _pickup.Loot with { Amount = _counted };
-            (Label.Text, Label.Color, _isComposed, _composedIn) = (loot.Text, new SKColor(loot.Kind.Color).WithAlpha(255), true, Loop.Localizer.Language);
-            _size = Label.Measure(Viewport.Width);
-        }
-
+        Compose();
         _room = RoomFor(_size);
         Label.Drawn = HasRoom(_room);
         if (Label.Drawn)
@@ -111,10 +116,20 @@ internal sealed class PickupName
             (_spot, Label.Position, _room, Label.Drawn) = (spot, _pickup.Position + spot, RoomFor(_size, spot), true);
     }
 
+    private void Compose()
+    {
+        if (_isComposed && _composedIn == Loop.Localizer.Language)
+            return;
+
+        var loot = _pickup.Loot with { Amount = _counted };
+        (Label.Text, Label.Color, _isComposed, _composedIn) = (loot.Text, new SKColor(loot.Kind.Color).WithAlpha(255), true, Loop.Localizer.Language);
+        _size = Label.Measure(Viewport.Width);
+    }
+
     /// <summary>As its pickup goes, the eldest of those that its name counts takes the name on, for the goods that are left.</summary>
     public void PassOn()
     {
-        if (!Bears || EldestOfMine() is not { } heir)
+        if (!BearsName || EldestOfMine() is not { } heir)
             return;
 
         var left = BigNumber.Zero;

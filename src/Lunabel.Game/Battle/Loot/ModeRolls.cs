@@ -111,14 +111,33 @@ internal static class ModeRolls
             int area = Data.SelectExploreArea;
             if (loot.Enemy.IsBoss && Data.Random.Chance(ModeLuck.Artifact(Data, area, Data.SelectExploreStage), Coarse))
             {
-                ArtifactDataClass[] wanted = [.. Data.ArtifactData[area - 1].Where(artifact => !artifact.IsComplete)];
-                if (wanted.Length == 0)
+                var tier = Data.ArtifactData[area - 1];
+                int wanted = CountWanted(tier);
+                if (wanted == 0)
                     Data.ArtifactGet = true;
                 else
-                    loot.Enemy.Battle.Enemies.Wins.Win(wanted[Data.Random.Range(0, wanted.Length)], loot.Enemy.DrawnFeet);
+                    loot.Enemy.Battle.Enemies.Wins.Win(NthWanted(tier, Data.Random.Range(0, wanted)), loot.Enemy.DrawnFeet);
             }
 
             loot.Give(Drop.EternalPiece);
+        }
+
+        // By index, as a long explore rolls a boss's artifact again and again: the incomplete ones, and the one drawn of them.
+        private static int CountWanted(IReadOnlyList<ArtifactDataClass> tier)
+        {
+            int wanted = 0;
+            for (int at = 0; at < tier.Count; at++)
+                wanted += tier[at].IsComplete ? 0 : 1;
+            return wanted;
+        }
+
+        private static ArtifactDataClass NthWanted(IReadOnlyList<ArtifactDataClass> tier, int drawn)
+        {
+            for (int at = 0; ; at++)
+            {
+                if (!tier[at].IsComplete && drawn-- == 0)
+                    return tier[at];
+            }
         }
 
         private void GiveDragonBonus()

@@ -26,7 +26,7 @@ public static class ModeEntrance
     {
         var door = run.Door;
         int attempts = kind == EntryKind.Again ? UnattendedAttempts : 1;
-        var gate = await PassGate(door, attempts);
+        var gate = await PassGate(door, attempts).AtOnce();
         if (gate != EntryOutcome.Entered)
             return gate;
         if (stillWanted?.Invoke() == false)

@@ -185,6 +185,9 @@ public abstract class ModeRun : BattleMode
     {
         if (IsStopped && StopEndsRepeating)
             Repeat.Again = false;
+        // A run that ends before the presses are all in leaves nothing to leave: its count would stand over the result.
+        if (TellsExit)
+            App.Toast.Clear();
         Battle.Loop.TimeScale = 1;
         Battle.Waves.StageStatus = false;
         (IsRunning, IsOver) = (false, true);

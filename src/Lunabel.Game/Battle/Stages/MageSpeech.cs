@@ -1,3 +1,4 @@
+using System.Globalization;
 using Lunabel.Game.Battle.Hero;
 using Lunabel.Game.Battle.View;
 using Lunabel.Game.UI.Common.Messages;
@@ -11,6 +12,8 @@ public sealed class MageSpeech : BubbleMSG
     private const int SmallTalkLines = 20, AreaLines = 5, ModeLines = 3;
 
     private readonly Game_MG _battle;
+    // The key of each of her lines, made once: she speaks as every stage and every run begins.
+    private readonly Dictionary<Line, string> _keys = [];
     private BelowHud _belowHud;
 
     internal MageSpeech(Game_MG battle) => (_battle, Position) = (battle, Chr_MG.Feet + new Vector2(1.4f, 2.9f));
@@ -18,7 +21,14 @@ public sealed class MageSpeech : BubbleMSG
     public void Chr_BubbleMSG()
     {
         if (!Data.Ui_Open && Topic() is var (topic, lines))
-            Open(T($"Bubble/버블_캐릭터_{topic}{Loop.Cosmetic.Range(1, lines + 1)}"), ShownSeconds);
+            Open(T(KeyOf(topic with { Number = Loop.Cosmetic.Range(1, lines + 1) })), ShownSeconds);
+    }
+
+    private string KeyOf(Line line)
+    {
+        if (!_keys.TryGetValue(line, out string? key))
+            _keys[line] = key = line.Key;
+        return key;
     }
 
     protected override void OnFrame(float realSeconds)
@@ -27,18 +37,26 @@ public sealed class MageSpeech : BubbleMSG
             Position = _belowHud.Lower(_belowHud.Raised(Position), ScreenBounds, _battle.Text);
     }
 
-    private (string Name, int Lines)? Topic()
+    private (Line Topic, int Lines)? Topic()
     {
         if (_battle.Rules.Looks.MageTopic is { } mode)
-            return ($"{ModeWords.Fill(mode)}_입장", ModeLines);
+            return (new Line(ModeWords.Fill(mode), Entry: true), ModeLines);
         if (Data.Variant != LadderVariant.Normal)
-            return ("대사", SmallTalkLines);
+            return (SmallTalk, SmallTalkLines);
 
         return Loop.Cosmetic.Range(1, 6) switch
         {
             1 => null,
-            2 or 3 => ("대사", SmallTalkLines),
-            _ => ($"지역{StageNames.Area(Data.SelectStage)}_입장", AreaLines),
+            2 or 3 => (SmallTalk, SmallTalkLines),
+            _ => (new Line("지역", Entry: true, Area: StageNames.Area(Data.SelectStage)), AreaLines),
         };
+    }
+
+    private static Line SmallTalk => new("대사", Entry: false);
+
+    /// <param name="Area">The area of the ladder that an area's line greets; 0 for none.</param>
+    private readonly record struct Line(string Topic, bool Entry, int Area = 0, int Number = 0)
+    {
+        public string Key => Invariant($"Bubble/버블_캐릭터_{Topic}{(Area > 0 ? Area.ToString(CultureInfo.InvariantCulture) : "")}{(Entry ? "_입장" : "")}{Number}");
     }
 }

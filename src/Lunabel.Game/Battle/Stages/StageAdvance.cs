@@ -11,6 +11,9 @@ internal sealed class StageAdvance(Game_MG battle)
 {
     private const float LampBannerSeconds = 1.5f;
 
+    /// <summary>The named event of a new best stage, which ends in its number.</summary>
+    private const string ClearStageEvent = "clear_stage_";
+
     private Ladder Ladder => battle.Ladder;
 
     private StageClock Clock => battle.Clock;
@@ -107,7 +110,7 @@ internal sealed class StageAdvance(Game_MG battle)
 
     private void BookNewBest()
     {
-        App.Support.LogEvent(Invariant($"clear_stage_{Data.MaxStage}"));
+        App.Support.LogEvent(ClearStageEvent, Data.MaxStage);
         Data.Change(Key.MaxStage, Data.SelectStage);
         Clock.RecordBest();
         if (Data.AutoStop && Clock.MaxTime > Data.AutoStopTime)

@@ -20,7 +20,10 @@ internal sealed class EnemyHP_MG : Node
     private const float BadgeReach = 220;
 
     /// <summary>The share of the way to its place that a bar which gives way covers in a step.</summary>
-    private const float Easing = 0.25f;
+    private const float EaseShare = 0.25f;
+
+    /// <summary>In battle units, well under a pixel: the bar is at its place once it is this near.</summary>
+    private const float Settled = 1e-3f;
 
     private static readonly Vector2 BarSize = new(84, 13), BossBarSize = new(160, 17);
 
@@ -136,7 +139,7 @@ internal sealed class EnemyHP_MG : Node
                 lowered = Math.Max(lowered, OwnY - other.Y + reach.Y);
         }
 
-        _lowered += (lowered - _lowered) * Easing;
+        _lowered = Easing.Toward(_lowered, lowered, EaseShare, Settled);
         Position = new Vector2(_enemy.DrawnX, OwnY - _lowered);
     }
 

@@ -7,4 +7,7 @@ public interface IAnalytics
     string KitName { get; }
 
     void LogEvent(string name);
+
+    /// <summary>An event whose name ends in a number, as a stage's clear: handed on without a name of its own.</summary>
+    void LogEvent(string name, long number);
 }

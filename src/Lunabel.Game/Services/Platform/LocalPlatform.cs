@@ -12,9 +12,16 @@ public sealed class LocalPlatform(DeviceInfo device) : Node, ISignIn, IAnalytics
     /// <summary>Begins the log's line for a named event.</summary>
     public const string EventNote = "Event: ";
 
+    private readonly Dictionary<string, string> _notes = [];
+
     public string KitName => "log";
 
     public void LogEvent(string name) => Loop.Log.Debug(EventNote + name);
+
+    public void LogEvent(string name, long number) => Loop.Log.Debug(NoteOf(name), number);
+
+    // The note of a numbered event is written once: a new best stage logs one at each clear.
+    private string NoteOf(string name) => _notes.TryGetValue(name, out string? note) ? note : _notes[name] = EventNote + name;
 
     public async Task<bool> Launch()
     {

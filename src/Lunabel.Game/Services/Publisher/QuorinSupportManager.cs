@@ -30,6 +30,8 @@ public sealed class QuorinSupportManager(LunabelGame game, ISignIn signIn, IAnal
 
     public void LogEvent(string name) => analytics.LogEvent(name);
 
+    public void LogEvent(string name, long number) => analytics.LogEvent(name, number);
+
     /// <summary>Runs once, when the game starts. The local log needs no setting up, so it is ready at once.</summary>
     public void Start()
     {

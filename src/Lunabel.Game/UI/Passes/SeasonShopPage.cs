@@ -97,9 +97,10 @@ internal sealed class SeasonShopPage : Column
         card = new OfferCard(new Offer(() => T("PopUI/시즌패스_스탭업"), OfferPrice.Of(() => SeasonShop.StepPrice), Buy)
         {
             Goods = () => [PassTexts.HotTime(SeasonShop.StepSeconds)],
-            Lines = [() => T("PopUI/시즌패스_패스전용"), () => T("PopUI/시즌패스_스탭업구매횟수", Data.SeasonStep, Data.SeasonLevel)],
+            Lines = [() => T("PopUI/시즌패스_패스전용")],
             Gate = new Gate(() => Data.PremiumPass == 1, "PopUI/시즌패스_패스전용알림"),
-            Limit = () => new OfferLimit(Data.SeasonStep, Math.Max(Data.SeasonLevel, Data.SeasonStep), OfferPeriod.Season),
+            Limit = () => new OfferLimit(Data.SeasonStep, Data.SeasonLevel, OfferPeriod.Season),
+            CountKey = "PopUI/시즌패스_스탭업구매횟수",
         });
         return card;
 

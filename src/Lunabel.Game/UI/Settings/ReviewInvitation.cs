@@ -11,12 +11,16 @@ public sealed class ReviewInvitation : Node
     private const int LevelsBetweenPrompts = 100, FirstShowing = 3;
     private const float Delay = 0.3f;
 
+    // The panel shows again after every result that opened over it.
+    private readonly Action _invite;
     private int _showings;
+
+    public ReviewInvitation() => _invite = Review_Active;
 
     protected override void OnShow()
     {
         _showings++;
-        After(Delay, Review_Active);
+        After(Delay, _invite);
     }
 
     private void Review_Active()

@@ -188,6 +188,48 @@ public sealed class DropTests
             Assert.DoesNotContain(seen, moment => moment.Pickup == pickup && moment.Picture.IntersectsWith(moment.Figure));
     }
 
+    // The falling boss's loot bursts out at one side of it all at once: no two names under their pictures run into each other on
+    // the way, so that none has to wait or leave its picture while they fly. Two whose spots leave them no room there come apart
+    // as they land, as any names do.
+    [Fact]
+    public void TheFallingBosssLootFliesApart()
+    {
+        using var game = new StillBattle(30);
+        var boss = BossOfTheThirdWave(game);
+        game.Driver.Wait(0.5).Host.Screenshot(scale: 0.1f).Dispose();
+        boss.EnemyDestroy1();
+        var pickups = game.Battle.Drops.DropItem.Where(pickup => pickup.Visible).ToList();
+        Assert.True(pickups.Count >= 5, "the boss's own loot");
+        var last = pickups.ToDictionary(pickup => pickup, pickup => pickup.ScreenPosition);
+        var met = new List<(DropItemUI One, DropItemUI Other, int Moment)>();
+        for (int moment = 0; moment < 70; moment++)
+        {
+            game.Driver.Wait(0.02);
+            game.Driver.Host.Screenshot(scale: 0.1f).Dispose();
+            var named = pickups.Where(pickup => pickup.Visible && pickup.Caption.Visible && pickup.Caption.Text.Length > 0).ToList();
+            var flying = named.Where(pickup => Math.Abs(pickup.ScreenPosition.Y - last[pickup].Y) > 0.01f).ToHashSet();
+            foreach (var pickup in pickups)
+                last[pickup] = pickup.ScreenPosition;
+            met.AddRange(
+                from pair in named.SelectMany((one, i) => named.Skip(i + 1).Select(other => (One: one, Other: other)))
+                where flying.Contains(pair.One) || flying.Contains(pair.Other)
+                where UnderItsPicture(pair.One).IntersectsWith(UnderItsPicture(pair.Other))
+                select (pair.One, pair.Other, moment));
+        }
+
+        var landed = pickups.ToDictionary(pickup => pickup, UnderItsPicture);
+        Assert.Empty(
+            from pair in met
+            where !SKRect.Inflate(landed[pair.One], 12, 6).IntersectsWith(landed[pair.Other])
+            select $"{pair.One.Caption.Text} and {pair.Other.Caption.Text} at {pair.Moment}");
+
+        static SKRect UnderItsPicture(DropItemUI pickup)
+        {
+            var size = pickup.Caption.Measure(1280);
+            return SKRect.Create(pickup.ScreenPosition.X - (size.Width / 2), -pickup.ScreenPosition.Y + 32 - (size.Height / 2), size.Width, size.Height);
+        }
+    }
+
     // A notice over the field, as the world boss's blows give, with loot bursting out just under it.
     [Fact]
     public void NoLootNameStandsUnderANoticeOverTheField()

@@ -105,6 +105,18 @@ public sealed class AccUITests
         d.AssertToast("PopUI/아뮬렛_강화완료");
     }
 
+    // The rank follows the name in the showcase's narrow well: in every language the title takes a second line at its size.
+    [Fact]
+    public void TheAwakenedAmuletsTitleKeepsItsTypeSizeInEveryLanguage()
+    {
+        using var d = Open(data => (data.HellMaxStage, data.Amulet_Active[3], data.Amulet_Grade[3]) = (9_901, 1, 41), Amulets, "Main/드랍_최상급아뮬렛");
+        Assert.Empty(UI.EveryLanguage.Faults(d, _ =>
+            from showcase in d.Shown<Game.UI.Common.Displays.Showcase>()
+            let title = showcase.TitleLabel
+            where title.FittedSize < title.Style.Size
+            select $"{title.Text} {title.FittedSize:0.#}"));
+    }
+
     [Fact]
     public void TheEnhanceQuestPointsAtTheScreenOpensItOnTheEarringsAndIsMetByClicking()
     {

@@ -72,4 +72,10 @@ public sealed class OfferCardTests : IDisposable
     {
         public string? Caption(string product) => "Free in this edition";
     }
+
+    // As before the purchase road is open: no package has a price, so none is sold.
+    private sealed class NoPackagePrices : IPackagePrices
+    {
+        public string? Caption(string product) => null;
+    }
 }

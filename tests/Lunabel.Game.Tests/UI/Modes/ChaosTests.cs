@@ -1,6 +1,8 @@
 using Lunabel.Core.Battle;
+using Lunabel.Core.Requests;
 using Lunabel.Core.Store;
 using Lunabel.Engine.Drawing;
+using Lunabel.Engine.Motion;
 using Lunabel.Engine.Widgets;
 using Lunabel.Game.Battle.Modes;
 using Lunabel.Game.Services;
@@ -10,6 +12,7 @@ using Lunabel.Game.UI.Main.Menus;
 using Lunabel.Game.UI.Modes.Chaos;
 using Lunabel.Rig.Driving;
 using Lunabel.Rig.Profiles;
+using SkiaSharp;
 
 namespace Lunabel.Game.Tests.UI.Modes;
 
@@ -343,6 +346,60 @@ public sealed class ChaosTests
             let title = driver.Shown<Label>(card)[0]
             where title.FittedSize < title.Style.Size
             select $"{title.Text} {title.FittedSize:0.#}"));
+    }
+
+    // The late mage's figure leaves about 400 px between her and the boss, too few for the card's notice on one line: it breaks
+    // into two there and covers neither, and the blow's notice under it keeps off both figures and the toast.
+    [Theory]
+    [InlineData("English")]
+    [InlineData("German")]
+    [InlineData("French")]
+    [InlineData("Vietnamese")]
+    [InlineData("Indonesian")]
+    public void The_fights_notices_cover_neither_the_mage_nor_the_boss(string language)
+    {
+        using var driver = Driver.InMain(Profile.Late, data =>
+        {
+            data.MaxStage = Math.Max(data.MaxStage, FirstStage.Chaos + 120);
+            (data.IllusionStone, data.ChaosBox) = (3, 0);
+        }).StopTheFight();
+        Language.All.Single(each => each.Name == language).Apply();
+        var data = driver.Data;
+        driver.Server.Ask(ChaosEndpoints.Join, data.UID, data.UserName, data.Version);
+        for (int region = 0; region < 24; region++)
+        {
+            driver.Server.Ask(ChaosEndpoints.Enter, 0, data.UID, data.UserName, data.Version);
+            driver.Server.Ask(ChaosEndpoints.Result, 0, data.UID, data.UserName, data.Version, 0);
+        }
+
+        driver.OpenMenu(Menu.Contents).Wait(HubRest).Click("Chaos").Wait(EnterRest);
+        var (battle, run) = (driver.Game.Main.Battle, driver.Game.Main.Battle.Runs.Chaos);
+        battle.Layers.Enemies.Show();
+        driver.Click("ChaosEnter").Click("ChaosEnter").WaitUntil(() => run.IsRunning, withinSeconds: 20).Wait(0.3f);
+        var boss = battle.Enemies[0];
+        Assert.True(boss.IsStanding);
+
+        driver.Click("ChaosCard1");
+        driver.Game.Main.DebuffBanner.Open(Ambient.T("PopUI/에테르_엔트로피역전알림"), 3);
+        driver.Wait(0.25f);
+        Assert.True(boss.IsStanding);
+        for (int picture = 0; picture < 3; picture++)
+            driver.Host.Screenshot(scale: 0.1f).Dispose();
+
+        var (toast, word) = (driver.Game.Toast, driver.Game.Main.DebuffBanner);
+        Assert.Equal(Ambient.T("ContentsUI/카오스_견고사용"), toast.Text);
+        var drawn = driver.Shown<Puppet>(boss) is [{ Art: { } art } puppet, ..] ? puppet.ToScreen.MapRect(art.Bounds) : SKRect.Empty;
+        Assert.False(drawn.IsEmpty);
+        var figures = new[] { ("the boss", drawn), ("the mage", Assert.IsType<SKRect>(battle.Chr.FigureBounds)) };
+        foreach (var (notice, at) in new[] { ("the card's notice", toast.ScreenBounds), ("the blow's notice", word.ScreenBounds) })
+        {
+            foreach (var (figure, bounds) in figures)
+                Assert.False(at.IntersectsWith(bounds), $"{notice} {at} covers {figure} {bounds}");
+        }
+
+        Assert.False(toast.ScreenBounds.IntersectsWith(word.ScreenBounds));
+        float line = toast.Measure(float.PositiveInfinity).Height - toast.Margin.Vertical - toast.Padding.Vertical;
+        Assert.True(toast.ScreenBounds.Height < toast.Padding.Vertical + (2.5f * line), "two lines at most");
     }
 
     private static Driver Powers(Driver driver) =>

@@ -30,14 +30,19 @@ public sealed class DayDungeonTests
             // A bought run is paid as it ends.
             double ruby = driver.WaitUntil(() => run.IsRunning).Data.Ruby;
             run.Defeat();
-            driver.WaitUntil(() => run.IsOver).Click("ResultOk").Wait(1);
+            driver.WaitUntil(() => run.IsOver);
+            // The result holds up the rubies left for a bought run, as they stand once this one is paid.
             Assert.Equal(bought ? ruby - 550 : ruby, driver.Data.Ruby);
+            Assert.Contains(T("ContentsUI/컨텐츠_보유수량", Grouped(driver.Data.Ruby)), driver.Texts(Assert.Single(driver.Shown<ModeResultPopup>())));
+            driver.Click("ResultOk").Wait(1);
         }
 
         driver.Wait(1.6).Click("ModeEnter").Click("ModeEnter").Wait(1);
         driver.AssertToast("ContentsUI/일일던전_입장불가능");
         Assert.Equal((3, 2, 5), (driver.Data.DayDungeon_Try, driver.Data.DayDungeon_AddTry, driver.Data.DayDungeon_Bonus));
         Assert.Empty(driver.Shown<ModeResultPopup>());
+        // With none left the door names no price for a run that nobody can buy.
+        Assert.Equal([T("ContentsUI/던전_입장")], driver.Texts(driver.Find<ThemedButton>("ModeEnter")));
     }
 
     [Fact]

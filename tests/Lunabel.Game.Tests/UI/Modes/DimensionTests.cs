@@ -50,11 +50,11 @@ public sealed class DimensionTests
         Assert.Contains(T("ContentsUI/컨텐츠_보유수량", "30"), texts);
     }
 
-    // Runs are short, and a repeating one enters again while the exit's message is still up. Each run counts its own presses
-    // from none, so that message goes with the run it counted: kept, it told of two presses more where three were needed.
-    // The next press tells the count again, and the third press of the new run leaves it.
+    // Runs are short, and one is often won while the exit's message is still up. Each run counts its own presses from none, so
+    // that message goes with the run it counted: kept, it stood over the result, and over the next run it told of two presses
+    // more where three were needed. The next press tells the count again, and the third press of the new run leaves it.
     [Fact]
-    public void AQuickReEntryTakesDownTheExitsMessageOfTheRunBeforeAndCountsItsOwnPresses()
+    public void AWonRunTakesDownTheExitsMessageAndTheNextCountsItsOwnPresses()
     {
         using var driver = Open(keys: 90);
         var run = driver.Game.Main.Battle.Runs.Dimension;
@@ -63,7 +63,10 @@ public sealed class DimensionTests
         driver.Click("DimensionExit");
         driver.AssertToast("ContentsUI/차원_나가기");
         driver.Game.Main.Battle.Waves.EnemyDeath_Count = 0;
-        driver.WaitUntil(() => run.IsOver).WaitUntil(() => !run.IsOver, withinSeconds: 5);
+        driver.WaitUntil(() => run.IsOver);
+        Assert.Single(driver.Shown<ModeResultPopup>());
+        Assert.NotEqual(T("ContentsUI/차원_나가기"), driver.Toast);
+        driver.WaitUntil(() => !run.IsOver, withinSeconds: 5);
         Assert.Equal(0, run.ExitStack);
         Assert.NotEqual(T("ContentsUI/차원_나가기"), driver.Toast);
 

@@ -1,7 +1,10 @@
+using Lunabel.Core.Requests;
 using Lunabel.Core.Store;
 using Lunabel.Game.Battle;
 using Lunabel.Game.Battle.Modes;
 using Lunabel.Rig.Driving;
+using Lunabel.Rig.Profiles;
+using Lunabel.Rig.Stress;
 
 namespace Lunabel.Game.Tests.UI.Modes;
 
@@ -47,6 +50,53 @@ public sealed class ModeEntryTests
         driver.Transport.Answer(asked == Asked.Gate ? door.Gate : Log, answer);
         driver.Click(mode.ToString()).Wait(EnterRest).Click("ModeEnter").Wait(1);
         Assert.Equal((keys, false), (door.Keys(driver.Data), door.Entered(driver.Game.Main.Battle)));
+    }
+
+    /// <summary>
+    /// A mode repeated on a grown account, from one run's end to the next: the result that opens and counts down, the log line,
+    /// the entry with its gate, booking and speech, the scenery and the fight. The first runs meet their pictures, pools and
+    /// lists; after them, some whole run leaves nothing on the game's thread, so nothing is made anew for each run. Steps that
+    /// upload a save are left out, as the bench leaves them, and the server answers on a thread of its own.
+    /// </summary>
+    [Theory]
+    [InlineData("dungeon")]
+    [InlineData("dimension")]
+    [InlineData("line")]
+    [InlineData("explore")]
+    public void A_mode_repeated_run_after_run_leaves_nothing_on_the_games_thread(string mode)
+    {
+        const int FirstRuns = 4, WatchedRuns = 16;
+        var park = Parking.Named(mode);
+        using var driver = Driver.InMain(Profile.Late, park.Stock);
+        park.Enter(driver);
+        var run = park.Run!(driver.Game.Main.Battle.Runs);
+        (driver.Transport.AnswersElsewhere, driver.Transport.Remembers) = (true, false);
+        bool saved = false;
+        driver.Transport.Intercept = call =>
+        {
+            saved |= call.Address.Contains(SaveEndpoints.Upload.Path, StringComparison.Ordinal);
+            return null;
+        };
+
+        long least = long.MaxValue, bytes = 0;
+        int ended = 0;
+        for (bool over = run.IsOver; ended < FirstRuns + WatchedRuns && driver.Loop.GameTime < 3600;)
+        {
+            saved = false;
+            long before = GC.GetAllocatedBytesForCurrentThread();
+            driver.Host.Frames();
+            bytes += saved ? 0 : GC.GetAllocatedBytesForCurrentThread() - before;
+            if (run.IsOver && !over && ++ended > FirstRuns)
+                least = Math.Min(least, bytes);
+            if (run.IsOver && !over)
+                bytes = 0;
+            over = run.IsOver;
+        }
+
+        driver.Transport.Intercept = null;
+        (driver.Transport.AnswersElsewhere, driver.Transport.Remembers) = (false, true);
+        Assert.Equal(FirstRuns + WatchedRuns, ended);
+        Assert.Equal(0, least);
     }
 
     private sealed record Door(Func<Driver> Open, string Gate, Func<Data_MG, double> Keys, Func<Game_MG, bool> Entered);

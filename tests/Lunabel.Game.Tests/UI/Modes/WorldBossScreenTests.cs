@@ -6,6 +6,7 @@ using Lunabel.Game.UI.Main.Menus;
 using Lunabel.Game.UI.Modes.WorldBoss;
 using Lunabel.Rig.Driving;
 using Lunabel.Rig.Profiles;
+using Lunabel.Rig.Shots;
 
 namespace Lunabel.Game.Tests.UI.Modes;
 
@@ -275,6 +276,15 @@ public sealed class WorldBossScreenTests
     // The first press of fight only asks; the second enters.
     private static void Fought(Driver driver) =>
         driver.Click("BossEnter").Wait(0.1).Click("BossEnter").WaitUntil(() => driver.Game.Main.Battle.Runs.WorldBoss.IsRunning);
+
+    // Each place of the rewards' table reads at its size in every language, beside its rubies, badges and title.
+    [Fact]
+    public void TheRewardsTableReadsInEveryLanguage()
+    {
+        using var driver = AtTheBoss(ruby: 0);
+        driver.Click("BossInfo").WaitUntil(() => driver.Shown<WorldBossInfoUI>().Count > 0).Click("ContentsUI/월드보스_보상").Wait(0.6);
+        Assert.Empty(UI.EveryLanguage.Faults(driver, _ => ScreenChecks.Faults(driver)));
+    }
 
     [Fact]
     public void BothColumnsOfTheDoorReachItsFoot()

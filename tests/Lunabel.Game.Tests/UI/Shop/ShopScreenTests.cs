@@ -5,6 +5,7 @@ using Lunabel.Game.UI.Main.Menus;
 using Lunabel.Game.UI.Shop.Adverts;
 using Lunabel.Game.UI.Shop.Store;
 using Lunabel.Rig.Driving;
+using Lunabel.Rig.Shots;
 
 namespace Lunabel.Game.Tests.UI.Shop;
 
@@ -44,6 +45,15 @@ public sealed class ShopScreenTests
 
         d.Back().Wait(0.5);
         Assert.Empty(d.Shown<ShopUI>());
+    }
+
+    // The four steps stand in one row: where a language's names and lines run long, each card still keeps within the page.
+    [Fact]
+    public void TheStepUpsCardsKeepWithinThePageInEveryLanguage()
+    {
+        using var d = Driver.InMain(arrange: data => data.Ruby = 0);
+        d.OpenMenu(Menu.Shop).Click("PopUI/상점_스탭업").Wait(0.5);
+        Assert.Empty(EveryLanguage.Faults(d, _ => ScreenChecks.Faults(d)));
     }
 
     [Fact]

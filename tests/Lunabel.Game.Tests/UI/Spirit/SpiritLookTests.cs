@@ -6,6 +6,7 @@ using Lunabel.Game.UI.Common.Offers;
 using Lunabel.Game.UI.Main.Menus;
 using Lunabel.Rig.Driving;
 using Lunabel.Rig.Profiles;
+using Lunabel.Rig.Shots;
 
 namespace Lunabel.Game.Tests.UI.Spirit;
 
@@ -54,6 +55,15 @@ public sealed class SpiritLookTests
 
         d.Back().OpenMenu(Menu.Mail).Click("PopUI/우편_결제우편").Wait(0.5).Click("Get").Wait(0.5);
         Assert.Equal((1, 330_000d, 10), (d.Data.SpiritCosData[3], d.Data.Ruby, d.Data.SpiritPoint));
+    }
+
+    // Twelve looks in rows of four: where a language gives a package's name two lines, its card still holds its button.
+    [Fact]
+    public void TheShopsCardsKeepTheirButtonsInEveryLanguage()
+    {
+        using var d = Open(_ => { }, "PopUI/상점_상점");
+        d.Wait(0.5);
+        Assert.Empty(EveryLanguage.Faults(d, _ => ScreenChecks.Faults(d)));
     }
 
     private static Driver Open(Action<Data_MG> arrange, params string[] clicks)

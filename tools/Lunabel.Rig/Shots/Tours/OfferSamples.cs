@@ -79,7 +79,7 @@ internal static class OfferSamples
             },
             new Offer(() => "Starlit chest", OfferPrice.Package("kit_pack_unpriced"), Nothing)
             {
-                Art = "SilverBox_Close",
+                Art = "SilverBox_Open",
                 Goods = () => [Of(Currency.Ruby, 110_000), Of(Currency.DungeonKey, 120), Of(Currency.SilverKey, 10)],
             },
             new Offer(() => "Step 2", OfferPrice.Package(PricedPackage), Nothing)

@@ -24,18 +24,17 @@ public sealed class ToastMSG : Banner
     /// <summary>The narrowest that a toast over the battle becomes to stand beside a bubble; a narrower one comes down below it.</summary>
     private const float NarrowestBeside = 480;
 
-    /// <summary>Room kept between the toast and a figure that it stands beside, and between it and the window's edge.</summary>
-    private const float FigureGap = 8, Rim = 10;
-
-    private readonly List<SKRect> _figures = [], _panels = [];
     private Func<SKRect?>[] _bubbles = [];
     private Func<SKRect?>? _keepBelow;
-    private Action<List<SKRect>>? _findFigures, _findPanels;
 
-    /// <summary>How far the toast over the battle stands from its usual place to keep off a figure; kept while it stays clear.</summary>
-    private SKPoint _shift;
+    private readonly Action<List<SKRect>> _keptBelow;
+    private readonly Func<SKRect, bool> _clearOfBubbles;
 
-    public ToastMSG() : base(Theme.ToastPlate, Theme.Strong) => Anchor = Anchor.Top;
+    public ToastMSG() : base(Theme.ToastPlate, Theme.Strong) =>
+        (Anchor, KeepsOff, _keptBelow, _clearOfBubbles) = (Anchor.Top, new ClearOfFigures(this), KeptBelow, ClearOfBubbles);
+
+    /// <summary>Where the toast stands over the battle to keep off the figures, which the battle's other notices keep off too.</summary>
+    internal ClearOfFigures KeepsOff { get; }
 
     /// <summary>
     /// What stands over the top of the field and grows with what it holds, as a mode's block under the stage's plate: over the
@@ -46,9 +45,9 @@ public sealed class ToastMSG : Banner
     /// <summary>
     /// The figures that a toast over the battle must not cover, as a mode's boss, and the panels over the field that it must not
     /// cover to stand clear of them: it stands above or beside the figures where there is room, and in its usual place where
-    /// there is none. Each fills a list with screen bounds.
+    /// there is none, narrower between two of them. Each fills a list with screen bounds.
     /// </summary>
-    public void KeepOff(Action<List<SKRect>> figures, Action<List<SKRect>> panels) => (_findFigures, _findPanels) = (figures, panels);
+    public void KeepOff(Action<List<SKRect>> figures, Action<List<SKRect>> panels) => KeepsOff.KeepOff(figures, panels);
 
     /// <summary>
     /// The speech bubbles of the field, which a toast over the battle stands beside, narrower, or else below, rather than over;
@@ -182,7 +181,7 @@ public sealed class ToastMSG : Banner
         var (margin, window) = (BelowTheTop(), Viewport.Bounds);
         for (int moved = 0; moved <= _bubbles.Length; moved++)
         {
-            var at = Footprint(margin);
+            var at = KeepsOff.Footprint(margin);
             at.Inflate(Clearance, Clearance);
             if (Covered(at) is not { } bubble)
                 return margin;
@@ -210,69 +209,21 @@ public sealed class ToastMSG : Banner
         return null;
     }
 
-    /// <summary>The box, in screen pixels, that the layout gives the toast under these margins at its full size.</summary>
-    private SKRect Footprint(Insets margin)
-    {
-        var inside = margin.Shrink(Viewport.Bounds);
-        var wanted = Measure(Viewport.Bounds.Width - margin.Horizontal + Margin.Horizontal);
-        float width = Math.Min(wanted.Width - Margin.Horizontal, inside.Width);
-        return SKRect.Create(inside.MidX - (width / 2), inside.Top, width, wanted.Height - Margin.Vertical);
-    }
-
     /// <summary>The usual place, or the nearest that covers no figure, no panel, no bubble and nothing past the window's rim.</summary>
-    private Insets ClearOfTheFigures(Insets usual)
-    {
-        _figures.Clear();
-        _findFigures?.Invoke(_figures);
-        if (_figures.Count == 0)
-            return usual;
+    private Insets ClearOfTheFigures(Insets usual) => KeepsOff.Place(usual, _keptBelow, _clearOfBubbles);
 
-        _panels.Clear();
-        _findPanels?.Invoke(_panels);
+    /// <summary>
+    /// Adds what a notice over the battle keeps off and may stand below, besides the figures and the panels: the block that the
+    /// toast comes down below.
+    /// </summary>
+    internal void KeptBelow(List<SKRect> panels)
+    {
         if (_keepBelow?.Invoke() is { } block)
-            _panels.Add(block);
-        var (window, home) = (Viewport.Bounds, Footprint(usual));
-        if (!IsClear(home, _shift))
-            _shift = Nearest(home, window);
-
-        var at = home;
-        at.Offset(_shift);
-        return new Insets(at.Left - window.Left, at.Top - window.Top, window.Right - at.Right, 0);
+            panels.Add(block);
     }
 
-    /// <summary>Of its usual place, beside each figure, and as high as the window lets it above them, the clear one nearest to the first.</summary>
-    private SKPoint Nearest(SKRect home, SKRect window)
-    {
-        var (best, least) = (SKPoint.Empty, float.PositiveInfinity);
-        foreach (float dy in (ReadOnlySpan<float>)[0, window.Top + Rim - home.Top])
-        {
-            Consider(0, dy);
-            foreach (var figure in _figures)
-            {
-                Consider(figure.Left - FigureGap - home.Right, dy);
-                Consider(figure.Right + FigureGap - home.Left, dy);
-            }
-        }
-
-        return best;
-
-        void Consider(float dx, float dy)
-        {
-            var shift = new SKPoint(dx, dy);
-            float distance = Math.Abs(dx) + Math.Abs(dy);
-            if (distance < least && IsClear(home, shift))
-                (best, least) = (shift, distance);
-        }
-    }
-
-    private bool IsClear(SKRect home, SKPoint shift)
-    {
-        var at = home;
-        at.Offset(shift);
-        var window = Viewport.Bounds;
-        window.Inflate(-Rim, -Rim);
-        return window.Contains(at) && !_figures.Exists(at.IntersectsWith) && !_panels.Exists(at.IntersectsWith) && Covered(at) is null;
-    }
+    /// <summary>Whether a box over the battle covers none of the bubbles that the toast keeps clear of.</summary>
+    internal bool ClearOfBubbles(SKRect box) => Covered(box) is null;
 
     private Insets BelowTheTop() => _keepBelow?.Invoke() is { } above && IsOver(above)
         ? OverBattle with { Top = Math.Max(OverBattle.Top, above.Bottom - Viewport.Bounds.Top + BelowGap) }

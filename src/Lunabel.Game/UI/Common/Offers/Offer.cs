@@ -27,6 +27,11 @@ public sealed record Offer(Func<string> Title, OfferPrice Price, Action Buy)
     /// <summary>Null for an offer that may be bought without end.</summary>
     public Func<OfferLimit>? Limit { get; init; }
 
+    /// <summary>
+    /// Words the count in the offer's own text, of the purchases so far ({0}) and the limit ({1}), in place of its period's.
+    /// </summary>
+    public string? CountKey { get; init; }
+
     /// <summary>Seconds until the period turns over or the offer is withdrawn; null shows no clock.</summary>
     public Func<double>? SecondsLeft { get; init; }
 

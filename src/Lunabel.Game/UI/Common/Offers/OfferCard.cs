@@ -126,7 +126,8 @@ public sealed class OfferCard : Panel
         if (!isPackage)
             return new Label(title, Theme.Subheading.Centered);
 
-        var name = new Label(title, Theme.Subheading.Centered) { BindColor = () => Shows(OfferState.OnSale) ? Theme.Ink : Theme.Quiet };
+        // A long name takes a second line of the ribbon rather than a smaller type.
+        var name = new Label(title, Theme.Subheading.Centered.Wrapped) { BindColor = () => Shows(OfferState.OnSale) ? Theme.Ink : Theme.Quiet };
         return new Panel(Theme.Ribbon, name) { Padding = new Insets(8, 3), BindStyle = () => Shows(OfferState.OnSale) ? Theme.Ribbon : Theme.Strip };
     }
 

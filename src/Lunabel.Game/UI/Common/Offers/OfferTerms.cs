@@ -21,7 +21,7 @@ internal sealed class OfferTerms : Row
     {
         (Justify, Gap) = (Align.Center, 6);
         AddRange(
-            new Label(() => offer.Limit is { } limit ? Count(limit()) : "", Theme.Caption) { VisibleWhen = () => offer.Limit is not null },
+            new Label(() => offer.Limit is { } limit ? Count(limit(), offer.CountKey) : "", Theme.Caption) { VisibleWhen = () => offer.Limit is not null },
             new Panel(Theme.Strip, new Row(
                 new Picture("Ui_Clock", ClockSide),
                 new Label(() => offer.SecondsLeft is { } seconds ? Durations.Countdown(seconds()) : "", Theme.Note))
@@ -33,5 +33,5 @@ internal sealed class OfferTerms : Row
         VisibleWhen = () => offer.Limit is not null || offer.SecondsLeft is not null;
     }
 
-    private static string Count(OfferLimit limit) => T(CountKeys[limit.Period], limit.Bought, limit.Most);
+    private static string Count(OfferLimit limit, string? key) => T(key ?? CountKeys[limit.Period], limit.Bought, limit.Most);
 }

@@ -27,7 +27,10 @@ internal sealed class ClearOfTheBoss(Game_MG battle, Widget block, Widget player
 
     private Spot _spot;
 
-    /// <summary>The figures of a mode's bosses that stand, which the mode's notices keep off as the block keeps off their heads.</summary>
+    /// <summary>
+    /// The figures that stand in a mode's fight, which its notices keep off as the block keeps off the bosses' heads: the bosses
+    /// that stand, and the mage while one does.
+    /// </summary>
     public static void Figures(Game_MG battle, List<SKRect> figures)
     {
         if (battle.Rules.IsLadder)
@@ -38,6 +41,9 @@ internal sealed class ClearOfTheBoss(Game_MG battle, Widget block, Widget player
             if (enemy is { IsBoss: true, IsStanding: true } && enemy.Body.ScreenBounds is { IsEmpty: false } figure)
                 figures.Add(figure);
         }
+
+        if (figures.Count > 0 && battle.Chr.FigureBounds is { IsEmpty: false } mage)
+            figures.Add(mage);
     }
 
     protected override void OnRefresh()

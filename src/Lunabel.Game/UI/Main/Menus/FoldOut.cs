@@ -14,6 +14,8 @@ public sealed class FoldOut : Widget
     private readonly Panel _tray;
     private readonly MenuTile[] _tabs;
     private readonly PressRest _rest = new();
+    // Every opening and folding names it, and each fold of the panel as a result opens over it: made once.
+    private readonly Action _showNextTab;
     private int _nextTab;
 
     /// <param name="side">
@@ -22,7 +24,7 @@ public sealed class FoldOut : Widget
     /// </param>
     public FoldOut(MenuGroup group, TileShape shape, Anchor side)
     {
-        (_group, Width, Height, VisibleWhen) = (group, shape.Width, shape.Height, group.OfferedWhen);
+        (_group, Width, Height, VisibleWhen, _showNextTab) = (group, shape.Width, shape.Height, group.OfferedWhen, ShowNextTab);
         _tabs = [.. group.Tabs.Select(tab => new MenuTile(tab, TileShape.Tab) { Visible = false })];
         AddRange(_rest, new MenuTile(group, shape, Toggle, () => IsOpen));
 
@@ -52,7 +54,7 @@ public sealed class FoldOut : Widget
 
     public void Fold()
     {
-        CancelCall(ShowNextTab);
+        CancelCall(_showNextTab);
         _tray.Hide();
         Array.ForEach(_tabs, tab => tab.Hide());
     }
@@ -97,6 +99,6 @@ public sealed class FoldOut : Widget
         tab.Show();
         tab.Pop(0.7f);
         if (_nextTab < _tabs.Length)
-            After(SecondsPerTab, ShowNextTab);
+            After(SecondsPerTab, _showNextTab);
     }
 }

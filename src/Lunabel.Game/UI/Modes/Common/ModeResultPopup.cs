@@ -117,7 +117,7 @@ public sealed class ModeResultPopup : Popup
 
     private Column Body() => new(
         new Label(() => _result.Stage(), Theme.Heading.Centered),
-        // A result that brings nothing itself, as the nest's whose hoard came with the drops, keeps no empty row for it.
+        // A result that brings nothing itself keeps no empty row for it.
         new RewardList(4, () => _result.Gains) { VisibleWhen = () => _result.Gains.Count > 0 },
         _repeat,
         new Row(new ActionButton("PopUI/타이틀_확인", _ok) { Name = "ResultOk", Width = 200 }, _retry, _next) { Gap = 12, Justify = Align.Center })

@@ -31,7 +31,7 @@ public sealed class CorpsResultPopup : Popup
             Body = new Column(
                 new Label(() => Invariant($"{Grouped(report.Kills)} Kill"), Theme.Display.Centered.In(report.IsBest ? Theme.Gold : Theme.White)),
                 new Label("ContentsUI/마물군단_획득한훈장", Theme.Caption.Centered),
-                new RewardList(1, () => [new Reward(Currency.HunterBadge, report.Badges)]),
+                new RewardList(4, () => [new Reward(Currency.HunterBadge, report.Badges)]),
                 new Row(new ActionButton("PopUI/타이틀_확인", Ok) { Name = "CorpsResultOk", Width = 200 }) { Justify = Align.Center })
             { Gap = 12 },
         });

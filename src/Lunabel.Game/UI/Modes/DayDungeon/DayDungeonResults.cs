@@ -2,13 +2,12 @@ using Lunabel.Game.UI.Modes.Common;
 
 namespace Lunabel.Game.UI.Modes.DayDungeon;
 
-/// <summary>What the day dungeon's result says: the runs used today; the hoard came with the drops.</summary>
+/// <summary>What the day dungeon's result says: the runs used today and the rubies held for a bought one; the hoard came with the drops.</summary>
 public sealed class DayDungeonResults : RunResults
 {
-    private readonly ModeResult _result = new(() => T("ContentsUI/일일던전_결과"), RunsUsed, [])
+    private readonly ModeResult _result = new(() => T("ContentsUI/일일던전_결과"), RunsUsed, [ModeResult.Held(Currency.Ruby, () => Data.Ruby)])
     {
-        // With the day's runs all used the retry names no price: none would be asked.
-        Fare = () => DayDungeonRules.HasRunLeft(Data) ? DayDungeonRules.NextFare(Data) : null,
+        Fare = () => DayDungeonRules.NextFare(Data),
         Refusal = () => DayDungeonRules.HasRunLeft(Data) ? null : "ContentsUI/일일던전_입장불가능",
         RetryQuestion = () => DayDungeonRules.IsFree(Data) ? "ContentsUI/일일던전_추가재입장" : "ContentsUI/일일던전_추가루비재입장",
     };

@@ -24,7 +24,7 @@ public sealed class ExploreResults : RunResults
                 new Prize("Menu_Artifact", () => T("ContentsUI/탐험_아티팩트스택", _area.Grade), Pity),
             ])
         {
-            Fare = () => ExploreSkip.Fare(1),
+            Fare = () => ExploreSkip.OneRun,
 
             // Each press sets the stage rather than moving it, so that a press after a failed entry plays the same one.
             Retry = () =>

@@ -27,9 +27,10 @@ internal sealed class AuraUpgrade : Row
             VisibleWhen = () => Data.MaxStage >= DungeonAura.ShownFrom,
         };
         upgrade.Add(flash);
+        // The upgrade and its count stand beside the dungeon's aura, the one they raise, not beside the dimension's.
         AddRange(
-            Sized(AuraButton.Dungeon(), () => Data.MaxStage >= DungeonAura.ShownFrom),
             Sized(AuraButton.Dimension(), () => Data.MaxStage >= ModeRows.Dimension.OpensAt),
+            Sized(AuraButton.Dungeon(), () => Data.MaxStage >= DungeonAura.ShownFrom),
             new Label(Level, Theme.Body.In(Theme.Gold)) { VisibleWhen = () => Data.MaxStage >= DungeonAura.ShownFrom },
             upgrade);
     }

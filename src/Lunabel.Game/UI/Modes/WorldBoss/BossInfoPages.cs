@@ -87,14 +87,14 @@ internal static class BossInfoPages
     }
 
     private static Panel RewardRow(SeasonReward row) => new(row.Title > 0 ? Theme.PrizeCard : Theme.Card, new Row(
-        new Label(() => Bracket(row), Theme.Fine.Centered) { Width = 120 },
+        new Label(() => Bracket(row), Theme.Fine.Centered) { Width = 148 },
         new Picture(Currency.Ruby.Icon, 24),
-        new Label(() => Grouped(row.Ruby), Theme.Fine) { Width = 72 },
+        new Label(() => Grouped(row.Ruby), Theme.Fine) { Width = 58 },
         new Picture(Currency.HonorBadge.Icon, 24),
-        new Label(() => Grouped(row.HonorBadge), Theme.Fine) { Width = 68 },
+        new Label(() => Grouped(row.HonorBadge), Theme.Fine) { Width = 56 },
         new Picture(row.Title > 0 ? $"Rank{row.Title}" : "", 26) { Visible = row.Title > 0 },
         new Label(() => row.Title > 0 ? TitleColors[row.Title - 1].Tag() + T($"Achive/칭호_월드보스{row.Title}") : "", Theme.Fine.Right with { MinSize = Theme.SmallestText }) { Grow = 1 })
-    { Gap = 6, Padding = new Insets(10, 0), Height = 30 });
+    { Gap = 4, Padding = new Insets(10, 0), Height = 30 });
 
     private static string Bracket(SeasonReward row) =>
         row.LastPlace == int.MaxValue ? T("ContentsUI/월드보스_보상순위2", Grouped(row.FirstPlace))

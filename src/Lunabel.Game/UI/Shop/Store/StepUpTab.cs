@@ -21,10 +21,11 @@ internal sealed class StepUpTab : Column
     {
         Grow = 1;
         Gap = 10;
-        var cards = Enumerable.Range(0, Marks.Length).Select(step => new OfferCard(Step(session, step)) { Grow = 1 });
+        // One row that fills the page: a card whose words run long in a language stands its picture lower to keep within it.
+        var cards = Enumerable.Range(0, Marks.Length).Select(step => new OfferCard(Step(session, step)));
         AddRange(
             new Label("PopUI/상점_스탭업설명", Theme.Caption.Centered),
-            new Row(cards) { Grow = 1, Gap = 10 });
+            new OfferShelf(Marks.Length, cards) { Fills = true });
     }
 
     private static Offer Step(ShopSession session, int step) =>

@@ -13,7 +13,6 @@ namespace Lunabel.Game.UI.Spirit.Looks;
 internal sealed class SpiritLookShopPage : Column
 {
     private const int Columns = 4;
-    private const float CardHeight = 440;
 
     private readonly PackageSale _sale;
 
@@ -50,7 +49,6 @@ internal sealed class SpiritLookShopPage : Column
             card = made;
         }
 
-        card.Height = CardHeight;
         card.VisibleWhen = () => !IsBought(offer);
         return card;
     }
