@@ -10,15 +10,39 @@ public sealed class StoredSettings(Data_MG data, DeviceSettings device)
         _nameKeys = Keys(nameof(data.AbilityName), data.AbilityName.Count);
 
     private bool _erased;
+    private string? _winsAccount;
+    private string _winsKey = "";
 
     /// <summary>The items that this account has won and the server has not booked yet. A change is on disk at once.</summary>
-    public string[] UnbookedWins
+    public string[] UnbookedWins => ReadList(UnbookedWinsKey);
+
+    // Kept for the account, as a win writes the list and clears it again.
+    private string UnbookedWinsKey => data.UID == _winsAccount ? _winsKey : _winsKey = $"{nameof(UnbookedWins)}_{_winsAccount = data.UID}";
+
+    /// <summary>
+    /// Adds a win to <see cref="UnbookedWins"/>, on disk at once. The list of a single win is its name as it is given, and an
+    /// emptied one stays as an empty value, so that a win that comes and is settled on its own makes no text.
+    /// </summary>
+    public void AddUnbookedWin(string name)
     {
-        get => ReadList(UnbookedWinsKey);
-        set => WriteList(UnbookedWinsKey, value);
+        string waiting = device.GetString(UnbookedWinsKey);
+        WriteKept(UnbookedWinsKey, waiting.Length == 0 ? name : $"{waiting},{name}");
     }
 
-    private string UnbookedWinsKey => $"{nameof(UnbookedWins)}_{data.UID}";
+    /// <summary>Takes one of that name out of <see cref="UnbookedWins"/>, on disk at once.</summary>
+    public void ForgetUnbookedWin(string name)
+    {
+        string waiting = device.GetString(UnbookedWinsKey);
+        if (waiting == name)
+        {
+            WriteKept(UnbookedWinsKey, "");
+            return;
+        }
+
+        var rest = UnbookedWins.ToList();
+        rest.Remove(name);
+        WriteKept(UnbookedWinsKey, string.Join(',', rest));
+    }
 
     /// <summary>Store orders confirmed and not yet booked by the server, as "order id product id". A change is on disk at once.</summary>
     public string[] UnreportedOrders
@@ -46,6 +70,14 @@ public sealed class StoredSettings(Data_MG data, DeviceSettings device)
             device.Delete(key);
         else
             device.SetString(key, string.Join(',', value));
+        device.Commit();
+    }
+
+    private void WriteKept(string key, string value)
+    {
+        if (_erased)
+            return;
+        device.SetString(key, value);
         device.Commit();
     }
 

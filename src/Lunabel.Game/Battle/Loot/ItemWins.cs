@@ -1,6 +1,8 @@
+using System.Runtime.CompilerServices;
 using Lunabel.Core.Records;
 using Lunabel.Core.Requests;
 using Lunabel.Core.Stats.Equipment;
+using Lunabel.Engine.Timing;
 using Lunabel.Game.Battle.Drops;
 using Lunabel.Game.UI.Common.Messages;
 
@@ -10,7 +12,7 @@ namespace Lunabel.Game.Battle.Loot;
 /// An accessory or artifact is hers once the server has booked it. The win is kept on this device until the server also holds a
 /// save with the item in it, so that a program ended at any point grants it again at the next start rather than losing it.
 /// </summary>
-internal sealed class ItemWins(Game_MG battle)
+internal sealed class ItemWins
 {
     /// <summary>The log numbers the artifact tiers from 4.</summary>
     private const int ArtifactTierLog = 3;
@@ -24,10 +26,27 @@ internal sealed class ItemWins(Game_MG battle)
         [AccessoryType.Neck] = new(Log: 5, DropKind.Necklace),
     };
 
+    /// <summary>Each item's name in the device's list, made once: an accessory's by its number, an artifact's by its id.</summary>
+    private static readonly Dictionary<AccessoryType, string[]> AccessoryNames = AccessoryType.All.ToDictionary(
+        type => type, type => Enumerable.Range(1, AccessoryDataClass.Kinds).Select(num => $"{type.Name}{num}").ToArray());
+
+    private static readonly string[] ArtifactNames = [.. Enum.GetValues<ArtifactId>().Select(id => id.ToString())];
+
+    private readonly Game_MG battle;
+
+    /// <summary>The wins waiting for their turn, in the order they came.</summary>
+    private readonly Queue<(ItemRecord Item, Vector2 At)> _claims = new();
+
+    // Started for each win that finds none under way, without a delegate of its own.
+    private readonly Func<ValueTask> _claimAll;
+    private bool _claiming;
+
+    public ItemWins(Game_MG battle) => (this.battle, _claimAll) = (battle, ClaimAll);
+
     /// <summary>The list of waiting wins is on disk before anything is asked of the server.</summary>
     public void Win(ItemRecord item, Vector2 at)
     {
-        App.Settings.UnbookedWins = [.. App.Settings.UnbookedWins, NameOf(item)];
+        App.Settings.AddUnbookedWin(NameOf(item));
         Claim(item, at);
     }
 
@@ -42,63 +61,85 @@ internal sealed class ItemWins(Game_MG battle)
         }
     }
 
-    private static string NameOf(ItemRecord item) =>
-        item is AccessoryDataClass accessory ? $"{accessory.Type.Name}{item.Num}" : ((ArtifactDataClass)item).Id.ToString();
+    private static string NameOf(ItemRecord item) => item is AccessoryDataClass accessory
+        ? AccessoryNames[accessory.Type][item.Num - 1]
+        : ArtifactNames[(int)((ArtifactDataClass)item).Id];
 
-    private static Task<bool> Book(ItemRecord item) => item is AccessoryDataClass accessory
-        ? Book(ActivityType.AccessoryWin, Families[accessory.Type].Log, IsFirstArch(accessory) ? 1 : 0, item.Num)
-        : Book(ActivityType.ArtifactWin, ((ArtifactDataClass)item).Tier + ArtifactTierLog, 0, item.Num);
-
-    private static bool IsFirstArch(AccessoryDataClass accessory) => accessory is { IsArch: true, IsOwned: false };
-
-    /// <returns>False only when the server refuses the signature.</returns>
-    private static Task<bool> Book(ActivityType type1, int type2, int amount1, int amount2) => Patiently(async () =>
+    private void Claim(ItemRecord item, Vector2 at)
     {
-        var answer = await App.Server.Log(type1, type2, amount1, amount2, TimeoutSeconds);
-        return answer.Failed ? null : !answer.Is(StatusWord.KeyError);
-    });
+        _claims.Enqueue((item, at));
+        if (!_claiming)
+            App.Lifetime.RunPooled(_claimAll);
+    }
 
-    /// <returns>True once the server holds the store as it is now; false when this run can no longer upload.</returns>
-    private static Task<bool> Upload() => Patiently(async () =>
+    /// <summary>Claims the waiting wins one after another, until none is left.</summary>
+    [AsyncMethodBuilder(typeof(PoolingAsyncValueTaskMethodBuilder))]
+    private async ValueTask ClaimAll()
     {
-        if (!App.Saves.CanUpload)
-            return false;
-        return await App.Saves.SaveNow() ? true : null;
-    });
-
-    /// <summary>Tries until an attempt settles the matter, waiting longer after each one that does not.</summary>
-    private static async Task<bool> Patiently(Func<Task<bool?>> attempt)
-    {
-        for (float wait = FirstRetrySeconds; ; wait = Math.Min(wait * 2, LongestRetrySeconds))
+        _claiming = true;
+        try
         {
-            if (await attempt() is { } settled)
-                return settled;
-            await App.Lifetime.RealSeconds(wait);
+            while (_claims.TryDequeue(out var claim))
+                await ClaimOne(claim.Item, claim.At).AtOnce();
+        }
+        finally
+        {
+            _claiming = false;
         }
     }
 
     // A program ended after the upload but before the list is written grants the item once more at the next start.
-    private void Claim(ItemRecord item, Vector2 at) => App.Lifetime.Run(async () =>
+    [AsyncMethodBuilder(typeof(PoolingAsyncValueTaskMethodBuilder))]
+    private async ValueTask ClaimOne(ItemRecord item, Vector2 at)
     {
-        if (await Book(item))
+        if (await Booked(item).AtOnce())
         {
             if (item is AccessoryDataClass accessory)
                 Give(accessory, at);
             else
                 Give((ArtifactDataClass)item, at);
-            if (!await Upload())
+            if (!await Uploaded().AtOnce())
                 return;
         }
 
-        Forget(item);
-    });
-
-    private static void Forget(ItemRecord item)
-    {
-        var waiting = App.Settings.UnbookedWins.ToList();
-        waiting.Remove(NameOf(item));
-        App.Settings.UnbookedWins = [.. waiting];
+        App.Settings.ForgetUnbookedWin(NameOf(item));
     }
+
+    /// <returns>False only when the server refuses the signature.</returns>
+    private static ValueTask<bool> Booked(ItemRecord item) => item is AccessoryDataClass accessory
+        ? Booked(ActivityType.AccessoryWin, Families[accessory.Type].Log, IsFirstArch(accessory) ? 1 : 0, item.Num)
+        : Booked(ActivityType.ArtifactWin, ((ArtifactDataClass)item).Tier + ArtifactTierLog, 0, item.Num);
+
+    private static bool IsFirstArch(AccessoryDataClass accessory) => accessory is { IsArch: true, IsOwned: false };
+
+    /// <summary>Asks until an answer comes, waiting longer after each try that has none.</summary>
+    [AsyncMethodBuilder(typeof(PoolingAsyncValueTaskMethodBuilder<>))]
+    private static async ValueTask<bool> Booked(ActivityType type1, int type2, int amount1, int amount2)
+    {
+        for (float wait = FirstRetrySeconds; ; wait = Longer(wait))
+        {
+            var answer = await App.Server.Log(type1, type2, amount1, amount2, TimeoutSeconds);
+            if (!answer.Failed)
+                return !answer.Is(StatusWord.KeyError);
+            await App.Lifetime.RealSeconds(wait);
+        }
+    }
+
+    /// <returns>True once the server holds the store as it is now; false when this run can no longer upload.</returns>
+    [AsyncMethodBuilder(typeof(PoolingAsyncValueTaskMethodBuilder<>))]
+    private static async ValueTask<bool> Uploaded()
+    {
+        for (float wait = FirstRetrySeconds; App.Saves.CanUpload; wait = Longer(wait))
+        {
+            if (await App.Saves.SaveNow())
+                return true;
+            await App.Lifetime.RealSeconds(wait);
+        }
+
+        return false;
+    }
+
+    private static float Longer(float wait) => Math.Min(wait * 2, LongestRetrySeconds);
 
     private void Give(AccessoryDataClass accessory, Vector2 at)
     {

@@ -25,12 +25,24 @@ internal static class ModeRolls
     private static AccessoryDataClass DrawOrdinary(AccessoryType type)
     {
         var kinds = Data.Accessories(type);
-        int redraws = kinds.Take(OrdinaryAccessories).All(kind => kind.IsOwned) ? 0 : type == AccessoryType.Earring ? 2 : 1;
+        int redraws = AllOwned(kinds) ? 0 : type == AccessoryType.Earring ? 2 : 1;
         AccessoryDataClass drawn;
         do
             drawn = kinds[Data.Random.Range(0, OrdinaryAccessories)];
         while (drawn.IsOwned && redraws-- > 0);
         return drawn;
+    }
+
+    // By index, as every dimension run that wins one asks it.
+    private static bool AllOwned(IReadOnlyList<AccessoryDataClass> kinds)
+    {
+        for (int i = 0; i < OrdinaryAccessories; i++)
+        {
+            if (!kinds[i].IsOwned)
+                return false;
+        }
+
+        return true;
     }
 
     /// <summary>The arch accessories come one type after another, and the first only to one who wears an earring.</summary>

@@ -1,9 +1,12 @@
+using Lunabel.Core.Records;
+using Lunabel.Core.Store;
 using Lunabel.Engine.Widgets;
 using Lunabel.Game.Battle.Modes;
 using Lunabel.Game.UI.Main.Menus;
 using Lunabel.Game.UI.Modes.Common;
 using Lunabel.Rig.Driving;
 using Lunabel.Rig.Profiles;
+using Lunabel.Rig.Stress;
 using SkiaSharp;
 using static Lunabel.Game.Ambient;
 
@@ -24,6 +27,18 @@ public sealed class DimensionTests
         Assert.Equal(enters ? 0 : keys, (int)driver.Data.DimensionKey);
         if (!enters)
             driver.AssertToast("ContentsUI/차원_차원열쇠부족");
+    }
+
+    // The door counts the fights that have raised the accessory's chance; before the first it says what each will do.
+    [Theory]
+    [InlineData(0, "ContentsUI/차원_천장_없음")]
+    [InlineData(6, "ContentsUI/차원_천장")]
+    public void TheDoorTellsTheFightsThatRaisedTheAccessorysChance(double dryRuns, string key)
+    {
+        using var driver = Open(keys: 30);
+        driver.Data.Dimension_DropStack = dryRuns;
+        driver.Click("Dimension").Wait(1.6);
+        Assert.Contains(T(key, "6"), driver.Texts());
     }
 
     // A won wave at the best stage opens the next, a run left by the exit opens nothing, and either raises the pity without an
@@ -107,6 +122,46 @@ public sealed class DimensionTests
         driver.Click("RepeatAgain").Wait(0.1);
         Assert.Contains(T("ContentsUI/던전_자동재도전설명", 3), driver.Texts(result));
         Assert.Equal(before, Places());
+    }
+
+    // A won accessory is on the device before its booking goes out. Killed before a save with it reached the server, the next
+    // start books it again and grants it; once that save is in, a further start books and grants nothing more.
+    [Fact]
+    public void A_won_accessory_lost_to_a_kill_before_its_save_is_granted_once_at_the_next_start()
+    {
+        // The dimension's own entries and runs are booked under the same first type, with a second of 1 or 2.
+        static bool IsBooking(string url) => url.Contains("Type1=2&", StringComparison.Ordinal)
+            && !url.Contains("Type1=2&Type2=1&", StringComparison.Ordinal) && !url.Contains("Type1=2&Type2=2&", StringComparison.Ordinal);
+        static int Held(Data_MG data) => AccessoryType.All.Sum(type => data.Accessories(type).Sum(item => item.Ea));
+        var park = Parking.Named("dimension");
+        using var driver = Driver.InMain(Profile.Late, park.Stock);
+        int Bookings() => driver.Transport.Sent.Count(call => IsBooking(call.Url));
+        park.Enter(driver);
+        driver.Wait(1);
+        int held = Held(driver.Saved);
+        var listedAtBooking = new List<int>();
+        driver.Transport.Intercept = call =>
+        {
+            if (IsBooking(call.Url))
+                listedAtBooking.Add(driver.Game.Settings.UnbookedWins.Length);
+            return Held(driver.Data) > held ? BookingFaults.UploadsLost(call) : null;
+        };
+        driver.Data.Dimension_DropStack = 1000;
+        driver.WaitUntil(() => Held(driver.Data) > held).Wait(0.5);
+        Assert.Equal([1], listedAtBooking);
+        Assert.Equal((held, 1), (Held(driver.Saved), driver.Game.Settings.UnbookedWins.Length));
+
+        driver.Transport.Intercept = null;
+        driver.Relaunch();
+        driver.EnterMain();
+        driver.Wait(3);
+        int granted = Held(driver.Saved);
+        Assert.Equal((true, 2, 0), (granted > held, Bookings(), driver.Game.Settings.UnbookedWins.Length));
+
+        driver.Relaunch();
+        driver.EnterMain();
+        driver.Wait(3);
+        Assert.Equal((granted, granted, 2), (Held(driver.Data), Held(driver.Saved), Bookings()));
     }
 
     internal static Driver Open(int keys)

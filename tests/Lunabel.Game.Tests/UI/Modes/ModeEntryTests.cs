@@ -56,14 +56,16 @@ public sealed class ModeEntryTests
     /// A mode repeated on a grown account, from one run's end to the next: the result that opens and counts down, the log line,
     /// the entry with its gate, booking and speech, the scenery and the fight. The first runs meet their pictures, pools and
     /// lists; after them, some whole run leaves nothing on the game's thread, so nothing is made anew for each run. Steps that
-    /// upload a save are left out, as the bench leaves them, and the server answers on a thread of its own.
+    /// upload a save are left out, as the bench leaves them, and the server answers on a thread of its own. With its luck held
+    /// up, each dimension run wins an accessory: written into the device's list, booked, granted, uploaded and struck off.
     /// </summary>
     [Theory]
-    [InlineData("dungeon")]
-    [InlineData("dimension")]
-    [InlineData("line")]
-    [InlineData("explore")]
-    public void A_mode_repeated_run_after_run_leaves_nothing_on_the_games_thread(string mode)
+    [InlineData("dungeon", false)]
+    [InlineData("dimension", false)]
+    [InlineData("dimension", true)]
+    [InlineData("line", false)]
+    [InlineData("explore", false)]
+    public void A_mode_repeated_run_after_run_leaves_nothing_on_the_games_thread(string mode, bool winsEachRun)
     {
         const int FirstRuns = 4, WatchedRuns = 16;
         var park = Parking.Named(mode);
@@ -79,9 +81,16 @@ public sealed class ModeEntryTests
         };
 
         long least = long.MaxValue, bytes = 0;
-        int ended = 0;
+        int ended = 0, won = 0;
         for (bool over = run.IsOver; ended < FirstRuns + WatchedRuns && driver.Loop.GameTime < 3600;)
         {
+            if (winsEachRun)
+            {
+                // So many runs without one that the next boss is sure to give one.
+                won += driver.Data.EarringGet ? 1 : 0;
+                (driver.Data.Dimension_DropStack, driver.Data.EarringGet) = (1000, false);
+            }
+
             saved = false;
             long before = GC.GetAllocatedBytesForCurrentThread();
             driver.Host.Frames();
@@ -97,6 +106,8 @@ public sealed class ModeEntryTests
         (driver.Transport.AnswersElsewhere, driver.Transport.Remembers) = (false, true);
         Assert.Equal(FirstRuns + WatchedRuns, ended);
         Assert.Equal(0, least);
+        if (winsEachRun)
+            Assert.Equal((true, 0), (won >= ended, driver.Wait(2).Game.Settings.UnbookedWins.Length));
     }
 
     private sealed record Door(Func<Driver> Open, string Gate, Func<Data_MG, double> Keys, Func<Game_MG, bool> Entered);

@@ -13,7 +13,7 @@ namespace Lunabel.Game.Tests.UI.Modes;
 public sealed class WorldBossScreenTests
 {
     private const string EnterCall = "WorldBoss.php?Type=6&", RewardCall = "WorldBoss.php?Type=3&", StatusCall = "WorldBoss.php?Type=1&";
-    private const string WindowCall = "WorldBossTime.php", RankCall = "WorldBoss.php?Type=4&";
+    private const string WindowCall = "WorldBossTime.php", RankCall = "WorldBoss.php?Type=4&", ReportCall = "WorldBoss.php?Type=7&";
 
     [Fact]
     public void AJoinGivesTenFreeFightsAndTwoAtAHundredAndTwentyFiveRubiesAfterARubyTestThenFull()
@@ -257,6 +257,45 @@ public sealed class WorldBossScreenTests
         if (answered)
             driver.Click("BossResultOk");
         driver.WaitUntil(() => driver.Shown<WorldBossUI>().Count > 0, withinSeconds: 40).Wait(3.1);
+        Assert.Contains(Ambient.T("ContentsUI/월드보스_마지막갱신", 0), driver.Texts());
+    }
+
+    // An answer that comes late after a fight, or past its wait, the score's, the hours', the status's or the place's, still
+    // leaves the door telling when what it shows was read: the place and its time come together. Where the door does not open
+    // by itself, the player opens it from the hub.
+    [Theory]
+    [InlineData(ReportCall, 8)]
+    [InlineData(WindowCall, 8)]
+    [InlineData(StatusCall, 2)]
+    [InlineData(StatusCall, 8)]
+    [InlineData(RankCall, 2)]
+    public void AfterAFightALateAnswerLeavesTheLastRefreshTrue(string late, double seconds)
+    {
+        using var driver = AtTheBoss(ruby: 0);
+        var run = driver.Game.Main.Battle.Runs.WorldBoss;
+        Joined(driver);
+        // Long enough before the fight that a time read then would say minutes.
+        driver.Wait(130);
+        Fought(driver);
+        Action? release = null;
+        if (late == ReportCall)
+            release = driver.Transport.HoldBack(late);
+        for (int press = 0; press < ModeRun.ExitPresses; press++)
+            run.Exit_Click();
+        if (release is not null)
+        {
+            driver.Wait(seconds);
+            release();
+        }
+
+        driver.WaitUntil(() => driver.Shown<WorldBossResultPopup>().Count > 0, withinSeconds: 200);
+        release = late == ReportCall ? null : driver.Transport.HoldBack(late);
+        driver.Click("BossResultOk").Wait(seconds);
+        release?.Invoke();
+        driver.Wait(4);
+        if (driver.Shown<WorldBossUI>().Count == 0)
+            driver.Wait(1.6).Click("WorldBoss");
+        driver.WaitUntil(() => driver.Shown<WorldBossUI>().Count > 0, withinSeconds: 10).Wait(3.1);
         Assert.Contains(Ambient.T("ContentsUI/월드보스_마지막갱신", 0), driver.Texts());
     }
 

@@ -23,5 +23,9 @@ public sealed class DimensionUI : ModeScreen
         ModeLine.Of(Currency.RunePiece.Icon, Currency.RunePiece.NameKey, () => "100%"),
         ModeLine.Of("Menu_Accessory", "ContentsUI/차원_장신구", () => Invariant($"{Plain(DimensionRules.AccessoryChance(Data))}{Theme.Gain.Tag()}(+{Plain(DimensionRules.StackBonus(Data.Dimension_DropStack))}){Theme.White.Tag()}%")),
         new Label(() => T("ContentsUI/차원_장신구종류", DimensionRules.RingStage, DimensionRules.NecklaceStage), Theme.Caption.Wrapped),
-        new Label(() => T("ContentsUI/차원_천장", Plain(Data.Dimension_DropStack)), Theme.Caption.Wrapped.In(Theme.Gain)));
+        new Label(StackText, Theme.Caption.Wrapped.In(Theme.Gain)));
+
+    /// <summary>The fights that have raised the accessory's chance; before the first, what each will do.</summary>
+    private static string StackText() =>
+        Data.Dimension_DropStack > 0 ? T("ContentsUI/차원_천장", Plain(Data.Dimension_DropStack)) : T("ContentsUI/차원_천장_없음");
 }
