@@ -24,8 +24,16 @@ internal sealed unsafe class RasterSurface(SDL_Window* window) : IWindowSurface
     public void Present(bool still, bool behind)
     {
         long began = Stopwatch.GetTimestamp();
-        var picture = still || !behind ? _raster!.Finish(alone: still) : _raster!.FinishBehind();
-        Show(picture, FrameParts.Add(FramePart.Paint, began));
+        if (still || !behind)
+        {
+            Show(_raster!.Finish(alone: still), FrameParts.Add(FramePart.Paint, began));
+            return;
+        }
+
+        // The frame before goes to the window before this one is set painting, so that the display takes it in undisturbed.
+        began = Show(_raster!.Settle(), FrameParts.Add(FramePart.Paint, began));
+        _raster.StartBehind();
+        FrameParts.Add(FramePart.Paint, began);
     }
 
     public void ShowLast()
@@ -37,19 +45,21 @@ internal sealed unsafe class RasterSurface(SDL_Window* window) : IWindowSurface
 
     public void Dispose() => _raster?.Dispose();
 
-    private void Show(SKBitmap? picture, long began)
+    /// <returns>Now, from which the next part may be counted.</returns>
+    private long Show(SKBitmap? picture, long began)
     {
         if (picture is null)
-            return;
+            return began;
         var target = SDL_GetWindowSurface(window);
         if (target is null)
-            return;
+            return began;
         // The window may have changed its size since the frame began.
         SDL_ConvertPixels(
             Math.Min(target->w, picture.Width), Math.Min(target->h, picture.Height),
             SDL_PixelFormat.SDL_PIXELFORMAT_XRGB8888, picture.GetPixels(), picture.RowBytes,
             target->format, target->pixels, target->pitch);
+        FrameParts.Add(FramePart.Copy, began);
         SDL_UpdateWindowSurface(window);
-        FrameParts.Add(FramePart.HandOver, began);
+        return FrameParts.Add(FramePart.HandOver, began);
     }
 }

@@ -28,6 +28,28 @@ public sealed class ScreenPlaceTests
     }
 
     [Fact]
+    public void AMappedBoxIsSkiasToTheLastBit()
+    {
+        // Besides the matrices above, those that place particles: turned, squashed and mirrored at random.
+        var random = new Random(7);
+        float Any(float range) => (float)((random.NextDouble() * 2) - 1) * range;
+        var placed = Enumerable.Range(0, 500).Select(_ =>
+        {
+            var (sin, cos) = MathF.SinCos(Any(MathF.PI));
+            float width = Any(2), height = Any(2), squash = 1 + Any(0.5f);
+            return new SKMatrix(cos * width, -sin * height, Any(900), sin * width * squash, cos * height * squash, Any(900), 0, 0, 1);
+        });
+        foreach (var matrix in Matrices.Concat(placed))
+        {
+            var box = SKRect.Create(Any(50), Any(50), random.Next(1, 300), random.Next(1, 300));
+            Assert.Equal(matrix.MapRect(box), Affine.MapRect(matrix, box));
+        }
+
+        var tilted = new SKMatrix(1, 0.2f, 5, 0.1f, 1, 7, 0.001f, 0.002f, 1);
+        Assert.Equal(tilted.MapRect(SKRect.Create(3, 4, 100, 60)), Affine.MapRect(tilted, SKRect.Create(3, 4, 100, 60)));
+    }
+
+    [Fact]
     public void AChildTurnsAndGrowsWithItsParent()
     {
         var host = new HeadlessHost();

@@ -1,4 +1,5 @@
 using Lunabel.Engine.Drawing.Rasters;
+using Lunabel.Engine.Scenes;
 using SkiaSharp;
 
 namespace Lunabel.Engine.Drawing.Particles;
@@ -39,7 +40,7 @@ internal sealed class ParticleStream(Emitter emitter, bool loops, Parsed<Sprite>
                 continue;
 
             uint birth = seed + (uint)index + ((uint)(long)lives * (uint)emitter.Count);
-            var matrix = origin.PreConcat(Place(index, birth, time));
+            var matrix = Place(index, birth, time).Then(origin);
             shape.InTime?.Draw(canvas, matrix, Suited(rasterScale, RasterScale.Of(matrix)), paint with { Alpha = alpha });
         }
     }

@@ -43,7 +43,7 @@ public sealed class BandedRaster : IDisposable
 
     public SKSizeI Size => _sheets[0].Picture.Info.Size;
 
-    /// <summary>The canvas of the next frame. Nothing is painted until <see cref="Finish"/> or <see cref="FinishBehind"/>.</summary>
+    /// <summary>The canvas of the next frame. Nothing is painted until <see cref="Finish"/> or <see cref="StartBehind"/>.</summary>
     public SKCanvas Begin()
     {
         _recording = Blitter.CanDrawOn(Size) ? this : null;
@@ -74,16 +74,15 @@ public sealed class BandedRaster : IDisposable
 
     /// <summary>
     /// Sets the other cores painting the frame and returns at once, so that the next frame's steps and recording go on while
-    /// they paint; the frame before is finished first.
+    /// they paint. The frame before is taken first (<see cref="Settle"/>), and shown before this is called: nothing then paints
+    /// while the display takes it in. One not taken is overtaken.
     /// </summary>
-    /// <returns>The frame before, painted, which stays whole until the next call; null where there was none.</returns>
-    public SKBitmap? FinishBehind()
+    public void StartBehind()
     {
-        var before = Settle();
+        Settle();
         (_frame, _painted, _behind) = (EndRecording(), _sheets[_next], _next);
         _crew.Start();
         _next = 1 - _next;
-        return before;
     }
 
     /// <summary>Waits for the frame painting behind, the calling thread helping.</summary>

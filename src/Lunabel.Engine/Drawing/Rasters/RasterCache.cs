@@ -61,6 +61,21 @@ public sealed class RasterCache
         }
     }
 
+    /// <summary>The raster again, as long as the cache still keeps it: quicker than looking it up by its picture and size.</summary>
+    internal Raster? BorrowAgain(Raster raster)
+    {
+        lock (_gate)
+        {
+            if (raster.Place?.List is null)
+                return null;
+
+            _byLastUse.Remove(raster.Place);
+            _byLastUse.AddLast(raster.Place);
+            raster.Hold();
+            return raster;
+        }
+    }
+
     private Task MakeInBackground(Sprite sprite, SKSizeI size)
     {
         lock (_gate)
@@ -74,7 +89,8 @@ public sealed class RasterCache
     // Painted outside the lock, so that frames go on meanwhile. Of two made at once, only the first is kept.
     private Raster Make(Sprite sprite, SKSizeI size)
     {
-        var node = new LinkedListNode<Raster>(new Raster(sprite, size));
+        var raster = new Raster(sprite, size);
+        var node = raster.Place = new LinkedListNode<Raster>(raster);
         lock (_gate)
         {
             _underWay.Remove((sprite, size));
@@ -97,6 +113,7 @@ public sealed class RasterCache
             _byLastUse.RemoveFirst();
             _rasters.Remove((oldest.Sprite, oldest.Size));
             Bytes -= oldest.Bytes;
+            oldest.Sprite.Forget(oldest);
             oldest.Dispose();
         }
     }
@@ -121,6 +138,9 @@ public sealed class RasterCache
         public InkMap Ink { get; }
 
         public long Bytes => 4L * Size.Width * Size.Height;
+
+        /// <summary>In the cache's order of use; out of it once dropped, or where another was kept in its stead.</summary>
+        internal LinkedListNode<Raster>? Place { get; set; }
 
         public void DrawFiltered(SKCanvas canvas, in SKMatrix placement, in ArtPaint paint)
         {

@@ -1,3 +1,4 @@
+using Lunabel.Engine.Scenes;
 using SkiaSharp;
 
 namespace Lunabel.Engine.Drawing.Rasters;
@@ -13,7 +14,7 @@ internal sealed class Sprite
     private readonly SKPicture _picture;
     private readonly SKRect _bounds;
     private readonly RasterScale _scale = new();
-    private SKSizeI _lastSize;
+    private RasterCache.Raster? _last;
 
     public Sprite(RasterCache cache, SKRect limits, Action<SKCanvas> play)
     {
@@ -37,7 +38,7 @@ internal sealed class Sprite
             return;
         }
 
-        var target = SKRectI.Round(matrix.MapRect(_bounds));
+        var target = SKRectI.Round(Affine.MapRect(matrix, _bounds));
         if (target.Width <= 0 || target.Height <= 0 || canvas.QuickReject(_bounds))
             return;
 
@@ -67,7 +68,7 @@ internal sealed class Sprite
     /// <summary>Draws the raster of the given scale, filtered, wherever the placement puts it on the canvas.</summary>
     public void Draw(SKCanvas canvas, in SKMatrix placement, float scale, in ArtPaint paint)
     {
-        if (IsBlankAt(scale) || canvas.QuickReject(placement.MapRect(_bounds)))
+        if (IsBlankAt(scale) || canvas.QuickReject(Affine.MapRect(placement, _bounds)))
             return;
 
         using var raster = Borrow(scale);
@@ -94,21 +95,28 @@ internal sealed class Sprite
         return surface.Snapshot();
     }
 
+    /// <summary>The cache has dropped the raster, which is then not held on to here.</summary>
+    internal void Forget(RasterCache.Raster raster) => Interlocked.CompareExchange(ref _last, null, raster);
+
     private bool IsBlankAt(float scale) => _bounds.Width <= 0 || _bounds.Height <= 0 || !(scale > 0);
 
     // The raster drawn last stands in for one that is late, so a picture does not blink when its size changes.
     private RasterCache.Raster? Borrow(float scale)
     {
-        var raster = _cache.Borrow(this, SizeAt(scale)) ?? _cache.BorrowKept(this, _lastSize);
-        _lastSize = raster?.Size ?? _lastSize;
+        var size = SizeAt(scale);
+        if (_last is { } last && last.Size == size && _cache.BorrowAgain(last) is { } again)
+            return again;
+
+        var raster = _cache.Borrow(this, size) ?? (_last is { } earlier ? _cache.BorrowAgain(earlier) : null);
+        _last = raster;
         return raster;
     }
 
     private static void DrawFiltered(SKCanvas canvas, RasterCache.Raster raster, SKRect box, in SKMatrix placement, in ArtPaint paint)
     {
         var fit = SKMatrix.CreateScaleTranslation(box.Width / raster.Size.Width, box.Height / raster.Size.Height, box.Left, box.Top);
-        if (!BandedRaster.TryStamp(canvas, raster, placement.PreConcat(fit), paint))
-            raster.DrawFiltered(canvas, placement.PreConcat(fit), paint);
+        if (!BandedRaster.TryStamp(canvas, raster, fit.Then(placement), paint))
+            raster.DrawFiltered(canvas, fit.Then(placement), paint);
     }
 
     private SKSizeI SizeAt(float scale)

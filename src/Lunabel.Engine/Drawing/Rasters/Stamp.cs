@@ -1,3 +1,4 @@
+using Lunabel.Engine.Scenes;
 using SkiaSharp;
 
 namespace Lunabel.Engine.Drawing.Rasters;
@@ -15,7 +16,7 @@ internal sealed class Stamp
     private SKRectI _area;
 
     /// <summary>On the canvas that recorded it.</summary>
-    public SKRect Bounds => _placement.MapRect(Whole);
+    public SKRect Bounds => Affine.MapRect(_placement, Whole);
 
     private SKRect Whole => SKRect.Create(_raster!.Size);
 
@@ -48,9 +49,9 @@ internal sealed class Stamp
 
     private (SKMatrix Matrix, SKRectI Area, SKMatrix ToSource) Placed(in SKMatrix matrix)
     {
-        var toPixels = matrix.PreConcat(_placement);
+        var toPixels = _placement.Then(matrix);
         return toPixels.TryInvert(out var toSource)
-            ? (matrix, SKRectI.Ceiling(toPixels.MapRect(Whole), outwards: true), toSource)
+            ? (matrix, SKRectI.Ceiling(Affine.MapRect(toPixels, Whole), outwards: true), toSource)
             : (matrix, SKRectI.Empty, default);
     }
 

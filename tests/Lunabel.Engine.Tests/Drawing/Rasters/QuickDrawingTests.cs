@@ -150,8 +150,8 @@ public sealed class QuickDrawingTests
     }
 
     /// <summary>
-    /// Each frame painted behind the next one's recording comes out as if painted at once; a still one overtakes the frame
-    /// still painting.
+    /// Each frame painted behind the next one's recording, once the frame before is taken, comes out as if painted at once; a
+    /// still one overtakes the frame still painting.
     /// </summary>
     [Fact]
     public void AFramePaintedBehindTheNextIsItsOwn()
@@ -180,9 +180,15 @@ public sealed class QuickDrawingTests
         {
             Draw(behind.Begin(), frame);
             if (frame == Still)
+            {
                 shown.Add(behind.Finish(alone: true).Bytes);
-            else if (behind.FinishBehind() is { } before)
+                continue;
+            }
+
+            // As the window does: the frame before goes to it before this one is set painting.
+            if (behind.Settle() is { } before)
                 shown.Add(before.Bytes);
+            behind.StartBehind();
         }
 
         shown.Add(behind.Settle()!.Bytes);
