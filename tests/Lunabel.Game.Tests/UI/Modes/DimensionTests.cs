@@ -1,5 +1,6 @@
 using Lunabel.Core.Records;
 using Lunabel.Core.Store;
+using Lunabel.Engine.Platform;
 using Lunabel.Engine.Widgets;
 using Lunabel.Game.Battle.Modes;
 using Lunabel.Game.UI.Main.Menus;
@@ -129,10 +130,6 @@ public sealed class DimensionTests
     [Fact]
     public void A_won_accessory_lost_to_a_kill_before_its_save_is_granted_once_at_the_next_start()
     {
-        // The dimension's own entries and runs are booked under the same first type, with a second of 1 or 2.
-        static bool IsBooking(string url) => url.Contains("Type1=2&", StringComparison.Ordinal)
-            && !url.Contains("Type1=2&Type2=1&", StringComparison.Ordinal) && !url.Contains("Type1=2&Type2=2&", StringComparison.Ordinal);
-        static int Held(Data_MG data) => AccessoryType.All.Sum(type => data.Accessories(type).Sum(item => item.Ea));
         var park = Parking.Named("dimension");
         using var driver = Driver.InMain(Profile.Late, park.Stock);
         int Bookings() => driver.Transport.Sent.Count(call => IsBooking(call.Url));
@@ -163,6 +160,44 @@ public sealed class DimensionTests
         driver.Wait(3);
         Assert.Equal((granted, granted, 2), (Held(driver.Data), Held(driver.Saved), Bookings()));
     }
+
+    // The server books a win but its answer is lost: the game asks again, which the server books a second time, and grants each
+    // accessory won once, striking it off the device's list once a save with it is in.
+    [Fact]
+    public void A_won_accessory_whose_booking_answer_is_lost_is_asked_again_and_granted_once()
+    {
+        var park = Parking.Named("dimension");
+        using var driver = Driver.InMain(Profile.Late, park.Stock);
+        park.Enter(driver);
+        driver.Wait(1);
+        int held = Held(driver.Data), bookings = 0;
+        bool lost = false;
+        driver.Transport.Intercept = call =>
+        {
+            if (!IsBooking(call.Url))
+                return null;
+            bookings++;
+            if (lost)
+                return null;
+            lost = true;
+            driver.Transport.Deliver(call);
+            return Task.FromResult(HttpAnswer.ConnectionError);
+        };
+        driver.Data.Dimension_DropStack = 1000;
+        driver.WaitUntil(() => Held(driver.Data) > held);
+        driver.Data.Dimension_DropStack = 0;
+        driver.WaitUntil(() => driver.Game.Settings.UnbookedWins.Length == 0).Wait(1);
+
+        // One booking more than the wins granted: the one whose answer was lost.
+        Assert.Equal((bookings - 1, Held(driver.Data)), (Held(driver.Data) - held, Held(driver.Saved)));
+        Assert.True(bookings >= 2);
+    }
+
+    // The dimension's own entries and runs are booked under the same first type, with a second of 1 or 2.
+    private static bool IsBooking(string url) => url.Contains("Type1=2&", StringComparison.Ordinal)
+        && !url.Contains("Type1=2&Type2=1&", StringComparison.Ordinal) && !url.Contains("Type1=2&Type2=2&", StringComparison.Ordinal);
+
+    private static int Held(Data_MG data) => AccessoryType.All.Sum(type => data.Accessories(type).Sum(item => item.Ea));
 
     internal static Driver Open(int keys)
     {
