@@ -25,6 +25,9 @@ public static class ModeLine
         new Label(value, Theme.Body.Right))
     { Gap = 4 };
 
+    /// <summary>For the HUD: what the player holds of a currency, under its own name and picture.</summary>
+    public static Row Held(Currency currency) => Small(currency.Icon, currency.NameKey, () => currency.Held);
+
     /// <summary>The head of a mode's block of the HUD: its name, and the exit whose third press leaves the run.</summary>
     public static Row Head(Func<string> name, Action exit, string exitName) => new(
         new Label(name, Theme.Body.In(Theme.Gold)) { Grow = 1 },
