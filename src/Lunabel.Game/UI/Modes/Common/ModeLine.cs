@@ -16,6 +16,14 @@ public static class ModeLine
         new Label(value, Theme.Body.Right))
     { Gap = 8 };
 
+    /// <summary>A figure without a picture: what it is, and its value at the right, in the value's style unless told otherwise.</summary>
+    public static Row Figure(string nameKey, Func<string> value, TextStyle? style = null) => Figure(() => T(nameKey), value, style);
+
+    public static Row Figure(Func<string> name, Func<string> value, TextStyle? style = null) => new(
+        new Label(name, Theme.Body) { Grow = 1 },
+        new Label(value, (style ?? Theme.Value).Right))
+    { Gap = 12 };
+
     /// <summary>For the HUD, where space is short.</summary>
     public static Row Small(string icon, string nameKey, Func<string> value) => Small(icon, () => T(nameKey), value);
 
