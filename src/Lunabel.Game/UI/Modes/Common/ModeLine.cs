@@ -3,7 +3,9 @@ using Lunabel.Game.UI.Common.Controls;
 
 namespace Lunabel.Game.UI.Modes.Common;
 
-/// <summary>One line of a mode's figures: a picture, what it is, and its value at the right.</summary>
+/// <summary>
+/// The lines of figures at a mode's door, in its results and in its block of the HUD: what each is, and its value at the right.
+/// </summary>
 public static class ModeLine
 {
     private const float Icon = 36, SmallIcon = 24;
