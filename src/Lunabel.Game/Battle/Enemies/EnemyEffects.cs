@@ -43,11 +43,16 @@ public sealed class EnemyEffects : Node
         _effects = [.. Enum.GetNames<EnemyEffect>().Select(name => Add(new ParticleEffect(name) { Visible = false }))];
     }
 
-    public void Play(EnemyEffect effect)
+    /// <summary>At a share of its size and of its alpha.</summary>
+    public void Play(EnemyEffect effect, float scale = 1, float alpha = 1)
     {
-        _effects[(int)effect].SetScale(ScaleOn(_enemy));
-        _effects[(int)effect].Play();
+        var played = _effects[(int)effect];
+        played.SetScale(ScaleOn(_enemy) * scale);
+        played.Tint = SKColors.White.WithAlpha((byte)Math.Round(alpha * byte.MaxValue));
+        played.Play();
     }
+
+    public bool IsPlaying(EnemyEffect effect) => _effects[(int)effect].IsPlaying;
 
     public void Stop(EnemyEffect effect) => _effects[(int)effect].Stop();
 
