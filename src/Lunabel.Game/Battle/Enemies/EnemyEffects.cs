@@ -48,11 +48,20 @@ public sealed class EnemyEffects : Node
     {
         var played = _effects[(int)effect];
         played.SetScale(ScaleOn(_enemy) * scale);
-        played.Tint = SKColors.White.WithAlpha((byte)Math.Round(alpha * byte.MaxValue));
+        played.Tint = SKColors.White.WithAlpha(AlphaOf(alpha));
         played.Play();
     }
 
     public bool IsPlaying(EnemyEffect effect) => _effects[(int)effect].IsPlaying;
+
+    /// <summary>Lowers the alpha of a play that is running to a share of the full one, if it is not as low already.</summary>
+    internal void Thin(EnemyEffect effect, float alpha)
+    {
+        var played = _effects[(int)effect];
+        played.Tint = played.Tint.WithAlpha(Math.Min(played.Tint.Alpha, AlphaOf(alpha)));
+    }
+
+    private static byte AlphaOf(float share) => (byte)Math.Round(share * byte.MaxValue);
 
     public void Stop(EnemyEffect effect) => _effects[(int)effect].Stop();
 

@@ -1,4 +1,5 @@
 using Lunabel.Engine.Motion;
+using Lunabel.Game.Battle.Enemies;
 using Lunabel.Rig.Driving;
 using SkiaSharp;
 
@@ -7,7 +8,7 @@ namespace Lunabel.Game.Tests.Battle.View;
 /// <summary>A crowd that falls at once, as it does all the time on a strong account: the field must still read.</summary>
 public sealed class FastKillTests
 {
-    private const double Step = 0.04, DeathSeconds = 0.8;
+    private const double Step = 0.04, DeathSeconds = 1.2;
 
     // The light lilac of the death clouds.
     private static readonly SKColor Cloud = 0xFFD8CCF0;
@@ -20,31 +21,33 @@ public sealed class FastKillTests
         var bounds = figure.ToScreen.MapRect(figure.Art!.Bounds);
         double standing = Lightness(field, bounds);
 
-        double darkest = Fall(field).Min(_ => Lightness(field, bounds));
+        double darkest = Fall(field, field.Enemies).Min(_ => Lightness(field, bounds));
 
         // Inked through, it kept less than half of its lightness.
         Assert.InRange(darkest / standing, 0.6, 1);
     }
 
     [Fact]
-    public void TheCloudsOfACrowdThatFallsAtOnceLeaveTheFieldInSight()
+    public void ALoneDeathHasItsWholeCloudAndACrowdThatFallsAtOnceLeavesTheFieldInSight()
     {
         using var field = Crowd();
-        double before = CloudShare(field);
+        double clear = CloudShare(field);
 
-        double most = Fall(field).Max(_ => CloudShare(field)) - before;
+        double lone = Fall(field, field.Enemies[0]).Max(_ => CloudShare(field)) - clear;
+        double crowd = Fall(field, field.Enemies[1..]).Max(_ => CloudShare(field)) - clear;
 
-        // Five whole clouds covered six in a hundred of the screen.
-        Assert.InRange(most, 0.005, 0.03);
+        // Four whole clouds covered three and a half times as much as one.
+        Assert.InRange(lone, 0.005, 0.03);
+        Assert.InRange(crowd, 0, lone * 1.5);
     }
 
     /// <summary>Five in a row, as close as a crowd stands.</summary>
     private static Sparring Crowd() => new(0, 1.5f, 3, 4.5f, 6);
 
-    /// <summary>Kills them all in one step, then steps through their deaths.</summary>
-    private static IEnumerable<int> Fall(Sparring field)
+    /// <summary>Kills them in one step, then steps through their deaths.</summary>
+    private static IEnumerable<int> Fall(Sparring field, params Enemy_MG[] enemies)
     {
-        foreach (var enemy in field.Enemies)
+        foreach (var enemy in enemies)
             enemy.EnemyDestroy1();
         for (int step = 0; step * Step < DeathSeconds; step++)
         {
