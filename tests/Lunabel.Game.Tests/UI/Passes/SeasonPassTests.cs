@@ -115,15 +115,14 @@ public sealed class SeasonPassTests : IDisposable
         Assert.Equal((2, 1, 3_600), (Data.SeasonReset, Data.SeasonDaily, Data.SeasonTime));
     }
 
-    // Six narrow cards share the row: a package's name takes a second line of its ribbon at its size in every language, and
-    // the step-up gives its count once, in its own words.
+    // Six narrow cards share the row: a card's name, on its ribbon or not, takes a second line at its size in every language,
+    // and the step-up gives its count once, in its own words.
     [Fact]
-    public void TheShopsRibbonKeepsItsTypeSizeAndTheStepUpCountsOnce()
+    public void TheShopsCardNamesKeepTheirTypeSizeAndTheStepUpCountsOnce()
     {
         _driver.OpenMenu(Menu.Season).Click("PopUI/시즌패스_시즌상점").Wait(0.5);
         Assert.Empty(EveryLanguage.Faults(_driver, _ =>
             from card in _driver.Shown<OfferCard>()
-            where card.Offer.Price.IsPackage
             let name = _driver.Shown<Label>(card)[0]
             where name.FittedSize < name.Style.Size
             select $"{name.Text} {name.FittedSize:0.#}"));

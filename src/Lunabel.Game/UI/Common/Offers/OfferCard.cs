@@ -123,11 +123,11 @@ public sealed class OfferCard : Panel
 
     private Widget Title(Func<string> title, bool isPackage)
     {
+        // A long name takes a second line, of the card or of the ribbon, rather than a smaller type.
         if (!isPackage)
-            return new Label(title, Theme.Subheading.Centered);
+            return new Label(title, Theme.Subheading.Centered.AsTitle);
 
-        // A long name takes a second line of the ribbon rather than a smaller type.
-        var name = new Label(title, Theme.Subheading.Centered.Wrapped) { BindColor = () => Shows(OfferState.OnSale) ? Theme.Ink : Theme.Quiet };
+        var name = new Label(title, Theme.Subheading.Centered.AsTitle) { BindColor = () => Shows(OfferState.OnSale) ? Theme.Ink : Theme.Quiet };
         return new Panel(Theme.Ribbon, name) { Padding = new Insets(8, 3), BindStyle = () => Shows(OfferState.OnSale) ? Theme.Ribbon : Theme.Strip };
     }
 
