@@ -3,6 +3,7 @@ using Lunabel.Engine.Scenes;
 using Lunabel.Engine.Widgets;
 using Lunabel.Game.UI.Common;
 using Lunabel.Game.UI.Common.Controls;
+using Lunabel.Game.UI.Common.Displays;
 using Lunabel.Game.UI.Common.Layers;
 using Lunabel.Rig.Driving;
 
@@ -204,6 +205,21 @@ public sealed class KitTests : IDisposable
         Assert.All(labels, label => Assert.False(label.AtSmallestSize, label.Text));
         float[] widths = [.. buttons.Select(button => button.ScreenBounds.Width)];
         Assert.Equal(equal, widths.Max() - widths.Min() < 1);
+    }
+
+    // A long stat name takes two lines at its size where its row has the room, and one smaller line where the rows are low.
+    [Theory]
+    [InlineData(3, true)]
+    [InlineData(12, false)]
+    public void AStatTablesLongNameTakesTwoLinesAtItsSizeWhereItsRowHasRoom(int rows, bool atItsSize)
+    {
+        var table = Show(new StatTable("Next", [.. Enumerable.Range(0, rows).Select(_ => new StatRow(() => "Gem crafting gauge gain", () => "10", () => "12"))]));
+        (table.Width, table.Height) = (710, 360);
+        Settle();
+
+        var name = table.Subtree().OfType<StatRow>().First().Subtree().OfType<Label>().First();
+        Assert.Equal((atItsSize, true), (name.FittedSize == name.Style.Size, name.Fits));
+        Assert.Equal(atItsSize, name.InkBounds.Height > name.Style.Size * 2);
     }
 
     [Theory]
