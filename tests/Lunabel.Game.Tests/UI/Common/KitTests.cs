@@ -222,6 +222,21 @@ public sealed class KitTests : IDisposable
         Assert.Equal(atItsSize, name.InkBounds.Height > name.Style.Size * 2);
     }
 
+    // A balance in words too long for its tile, as a large one in a longer language, takes two lines at its size.
+    [Fact]
+    public void ARewardTilesAmountInWordsTakesTwoLinesBeforeItShrinks()
+    {
+        const string Held = "987.654.321 im Besitz";
+        float line = new Lunabel.Engine.Text.TextBlock { Text = Held, Style = Theme.Body }.Measure().Width;
+        var list = Show(new RewardList(1, () => [new Prize("Ui_Ruby", () => "Rubin", () => Held)]));
+        list.Width = (line * 0.93f) + 16;
+        Settle();
+
+        var amount = list.Subtree().OfType<Label>().First(label => label.Text == Held);
+        Assert.Equal((Theme.Body.Size, true), (amount.FittedSize, amount.Fits));
+        Assert.True(amount.InkBounds.Height > Theme.Body.Size * 2);
+    }
+
     [Theory]
     [InlineData(2, true)]
     [InlineData(11, false)]
