@@ -31,6 +31,7 @@ public sealed class OfferCard : Panel
     private const float LoneGoodSide = 120;
 
     private readonly Widget _room = new() { Grow = 1 };
+    private readonly Widget _title;
     private readonly Column _rows;
     private Widget? _showpiece;
     private ParticleEffect? _rays;
@@ -48,7 +49,7 @@ public sealed class OfferCard : Panel
         BindStyle = () => StyleOf(offer.State, isPackage);
         Add(_rows = new Column(
         [
-            Title(offer.Title, isPackage),
+            _title = new Widget(Title(offer.Title, isPackage)),
             .. offer.Art is { } art ? [Marked(Showpiece(art))] : Array.Empty<Widget>(),
             .. offer.Lines.Select(line => new Label(line, Theme.Note.Centered.Wrapped)),
             offer.Art is null ? new Column(_aboveGoods, Marked(new Widget(_goods, Flash))) { Gap = 0 } : _goods,
@@ -92,6 +93,18 @@ public sealed class OfferCard : Panel
             field = value;
         }
     }
+
+    /// <summary>
+    /// How high the name stands, for a shelf that levels the names of a row: a name in one line then takes the room of its
+    /// neighbour's two, so that the pictures under them stay in line. Null for its own height.
+    /// </summary>
+    internal float? TitleHeight
+    {
+        set => _title.Height = value;
+    }
+
+    /// <summary>The height that the name takes of itself in a card this wide.</summary>
+    internal float OwnTitleHeight(float across) => ((Widget)_title.Children[0]).Measure(across - Padding.Horizontal).Height;
 
     /// <summary>How wide a shelf stands the card, which a growing picture may fill the more of; 0 until it is set.</summary>
     internal float Across { get; set; }

@@ -51,6 +51,7 @@ public sealed class OfferShelf : ScrollView
             return;
 
         float cell = (Lane(content).Width - (CellGap * (_columns - 1))) / _columns;
+        LevelTitles(shown, cell);
         float raised = shown[0].Card!.Raised;
         float own = shown.Max(each => each.Cell.Measure(cell).Height) - raised;
         int rows = (shown.Length + _columns - 1) / _columns;
@@ -70,5 +71,16 @@ public sealed class OfferShelf : ScrollView
             card?.Raised = fitted;
         }
         ScrollTo(row * (own + fitted + CellGap));
+    }
+
+    /// <summary>The names of a row stand as high as its tallest, so that a name in two lines moves no picture below its neighbours'.</summary>
+    private void LevelTitles((Widget Cell, OfferCard? Card)[] shown, float cell)
+    {
+        foreach (var row in shown.Select(each => each.Card!).Chunk(_columns))
+        {
+            float tallest = row.Max(card => card.OwnTitleHeight(cell));
+            foreach (var card in row)
+                card.TitleHeight = tallest;
+        }
     }
 }
