@@ -103,6 +103,9 @@ public sealed class OfferCard : Panel
         set => _title.Height = value;
     }
 
+    /// <summary>The height that the name stands now in a card this wide, levelled or not.</summary>
+    internal float TitleNow(float across) => _title.Measure(across - Padding.Horizontal).Height;
+
     /// <summary>The height that the name takes of itself in a card this wide.</summary>
     internal float OwnTitleHeight(float across) => ((Widget)_title.Children[0]).Measure(across - Padding.Horizontal).Height;
 
