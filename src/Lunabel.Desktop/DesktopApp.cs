@@ -44,9 +44,8 @@ public static class DesktopApp
         var log = new FileLog(folder.LogFile);
         AppDomain.CurrentDomain.UnhandledException += (_, crash) => log.Write(LogLevel.Critical, $"{crash.ExceptionObject}");
 
-        // The server and its web host take longest to build, so they begin first.
-        using var ownServer = options.Server is null ? new EmbeddedServer(folder, log) : null;
         var icon = WarmUp.Begin();
+        using var ownServer = options.Server is null ? new EmbeddedServer(folder, log) : null;
         using var window = new GameWindow(Title, options.OpenGl);
         var server = options.Server ?? ownServer!.Address;
         using var transport = new HttpTransport(useProxy: !server.IsLoopback);

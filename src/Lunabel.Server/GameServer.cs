@@ -23,17 +23,11 @@ public sealed class GameServer : IDisposable
         Logger = options.Logger;
         Dice = new Dice(options.Seed ?? System.Security.Cryptography.RandomNumberGenerator.GetInt32(int.MaxValue));
 
-        // The file is checked, and the routes are laid, beside the rest; nothing is written before the check has passed.
-        var soundness = Database.CheckSoundness(options.DataDirectory);
         var features = Feature.Discover();
-        var mapped = Task.Run(() =>
-        {
-            foreach (var feature in features)
-                feature.Map(_routes);
-        });
-        _database = Database.Open(options.DataDirectory, features, soundness);
+        _database = Database.Open(options.DataDirectory, features);
         Clock = _database.Write(database => ServerClock.Of(database, options.Time, Settings.Of<ClockSettings>()));
-        mapped.GetAwaiter().GetResult();
+        foreach (var feature in features)
+            feature.Map(_routes);
     }
 
     public ServerSettings Settings { get; }

@@ -1,5 +1,4 @@
 using Lunabel.Core.Requests;
-using Lunabel.Core.Store;
 using Lunabel.Desktop.Windowing;
 using Lunabel.Engine.Audio.Synthesis;
 using Lunabel.Engine.Drawing;
@@ -45,8 +44,6 @@ internal static class WarmUp
                 art.Find(name)?.Read();
             _ = EffectLibrary.Shared;
         });
-        // The store's record types and tables, set up here once, cost the game's own store nothing.
-        Task.Run(() => new Data_MG());
         Task.Run(() =>
         {
             new TextBlock { Text = "Lunabel" }.Measure();

@@ -7,7 +7,6 @@ namespace Lunabel.Server.Frame;
 internal static class Database
 {
     private const string FileName = "lunabel.db";
-    private const string Sound = "ok";
 
     // A full sync makes an acknowledged save outlast a power cut, not only a crash.
     private const string Preparation = """
@@ -17,35 +16,11 @@ internal static class Database
         CREATE TABLE IF NOT EXISTS calendar (utc_offset_minutes INTEGER NOT NULL, made_at INTEGER NOT NULL);
         """;
 
-    /// <summary>
-    /// Begins to check the file in the folder on a connection and a core of its own, so that the server's other preparations go
-    /// on beside it. <see cref="Open"/> takes its verdict before it writes anything.
-    /// </summary>
-    /// <returns>SQLite's verdict: "ok" for a sound file, and for a file or memory that does not exist yet.</returns>
-    public static Task<string> CheckSoundness(string? directory)
+    public static Connections Open(string? directory, IReadOnlyList<Feature> features)
     {
-        if (directory is null)
-            return Task.FromResult(Sound);
-
-        string path = PathIn(directory);
-        return Task.Run(() =>
-        {
-            if (!File.Exists(path))
-                return Sound;
-
-            using var connection = new SqliteConnection(SourceOf(path, SqliteOpenMode.ReadWrite));
-            connection.Open();
-            using var command = connection.CreateCommand();
-            command.CommandText = "PRAGMA quick_check(1)";
-            return command.ExecuteScalar() as string ?? "";
-        });
-    }
-
-    /// <param name="soundness">The verdict of <see cref="CheckSoundness"/> on the same folder; a damaged file is opened no further.</param>
-    public static Connections Open(string? directory, IReadOnlyList<Feature> features, Task<string> soundness)
-    {
-        string path = directory is null ? ":memory:" : PathIn(directory);
-        var database = new SqliteConnection(SourceOf(path, SqliteOpenMode.ReadWriteCreate));
+        string path = directory is null ? ":memory:" : Path.GetFullPath(Path.Combine(directory, FileName));
+        var source = new SqliteConnectionStringBuilder { DataSource = path, ForeignKeys = true, Pooling = false, DefaultTimeout = 1 };
+        var database = new SqliteConnection(source.ToString());
         try
         {
             if (directory is not null)
@@ -55,12 +30,12 @@ internal static class Database
             }
 
             database.Open();
-            Refuse(soundness.GetAwaiter().GetResult());
+            CheckSoundness(database);
             database.Execute(Preparation);
             foreach (var (name, function) in features.SelectMany(feature => feature.Functions))
                 database.CreateFunction(name, function, isDeterministic: true);
             Migrate(database, features);
-            return new Connections(database, directory is null ? null : SourceOf(path, SqliteOpenMode.ReadWrite));
+            return new Connections(database, directory is null ? null : new SqliteConnectionStringBuilder(source.ToString()) { Mode = SqliteOpenMode.ReadWrite }.ToString());
         }
         catch (Exception failure) when (failure is SqliteException or IOException or UnauthorizedAccessException or InvalidDataException)
         {
@@ -80,14 +55,10 @@ internal static class Database
         }
     }
 
-    private static string PathIn(string directory) => Path.GetFullPath(Path.Combine(directory, FileName));
-
-    private static string SourceOf(string path, SqliteOpenMode mode) =>
-        new SqliteConnectionStringBuilder { DataSource = path, Mode = mode, ForeignKeys = true, Pooling = false, DefaultTimeout = 1 }.ToString();
-
-    private static void Refuse(string verdict)
+    private static void CheckSoundness(SqliteConnection database)
     {
-        if (verdict != Sound)
+        string verdict = database.QueryFirst<string>("PRAGMA quick_check(1)");
+        if (verdict != "ok")
             throw new InvalidDataException($"It is damaged: {verdict}");
     }
 
