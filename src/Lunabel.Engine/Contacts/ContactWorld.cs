@@ -59,17 +59,30 @@ internal sealed class ContactWorld(Log log)
 
     private void Meet(HitBox seeker, HitBox target)
     {
-        var touch = (target, target.Life);
-        if (seeker.Touching.Contains(touch))
+        int life = target.Life;
+        int touch = IndexOfTouch(seeker.Touching, target, life);
+        if (touch >= 0)
         {
             if (!seeker.Overlaps(target))
-                seeker.Touching.Remove(touch);
+                seeker.Touching.RemoveAt(touch);
         }
         else if (seeker.Swept(target))
         {
             if (seeker.Overlaps(target))
-                seeker.Touching.Add(touch);
+                seeker.Touching.Add((target, life));
             log.Guard(target, seeker.Touched!);
         }
+    }
+
+    // Boxes are told apart by reference: every seeker looks through its touches for every target of its layer, each step.
+    private static int IndexOfTouch(List<(HitBox Target, int Life)> touching, HitBox target, int life)
+    {
+        for (int i = 0; i < touching.Count; i++)
+        {
+            if (ReferenceEquals(touching[i].Target, target) && touching[i].Life == life)
+                return i;
+        }
+
+        return -1;
     }
 }
