@@ -7,20 +7,46 @@ internal sealed class ContactWorld(Log log)
     private readonly List<HitBox> _seekers = [];
     private readonly List<HitBox> _targets = [];
 
+    // Whether each target is still as it was measured, found again only after a handler has run.
+    private readonly List<bool> _targetsAsMeasured = [];
+
+    // Handlers run in this world so far.
+    private int _touches;
+
     public void Add(HitBox box) => _boxes.Add(box);
 
     public void Resolve()
     {
         GatherLive();
+        int foundAt = -1;
         foreach (var seeker in _seekers)
         {
-            foreach (var target in _targets)
+            bool? seekerAsMeasured = null;
+            for (int i = 0; i < _targets.Count; i++)
             {
-                // A handler may have ended or restarted either box.
-                if (seeker.Layer == target.Layer && IsAsMeasured(seeker) && IsAsMeasured(target))
+                var target = _targets[i];
+                if (seeker.Layer != target.Layer)
+                    continue;
+
+                // A handler may have ended or restarted either box; until one runs, each stays as it was found.
+                if (foundAt != _touches)
+                {
+                    FindTargetsAsMeasured();
+                    (foundAt, seekerAsMeasured) = (_touches, null);
+                }
+
+                seekerAsMeasured ??= IsAsMeasured(seeker);
+                if (seekerAsMeasured.Value && _targetsAsMeasured[i])
                     Meet(seeker, target);
             }
         }
+    }
+
+    private void FindTargetsAsMeasured()
+    {
+        _targetsAsMeasured.Clear();
+        foreach (var target in _targets)
+            _targetsAsMeasured.Add(IsAsMeasured(target));
     }
 
     private static bool IsAsMeasured(HitBox box) => box.IsLive && box.Life == box.MeasuredLife;
@@ -71,6 +97,7 @@ internal sealed class ContactWorld(Log log)
             if (seeker.Overlaps(target))
                 seeker.Touching.Add((target, life));
             log.Guard(target, seeker.Touched!);
+            _touches++;
         }
     }
 

@@ -56,5 +56,19 @@ public sealed class ContactTests
         Assert.Empty(_touched);
     }
 
+    [Fact]
+    public void ABoxThatAHandlerEndsMeetsNothingMoreInTheSameStep()
+    {
+        var target = TargetAt(0.5f, 0);
+        var late = new List<string>();
+        _ = new HitBox(_host.Show(() => new Node()), Vector2.One, touched => touched.Owner.Visible = false);
+        _ = new HitBox(_host.Show(() => new Node()), Vector2.One, _ => late.Add("after the end"));
+        _host.Frames();
+
+        Assert.Single(_touched);
+        Assert.Empty(late);
+        Assert.False(target.IsShown);
+    }
+
     private Node TargetAt(float x, float y) => new HitBox(_host.Show(() => new Node { X = x, Y = y }), Vector2.One).Owner;
 }
