@@ -48,7 +48,7 @@ public sealed class EnemyEffects : Node
     {
         var played = _effects[(int)effect];
         played.SetScale(ScaleOn(_enemy) * scale);
-        played.Tint = SKColors.White.WithAlpha(AlphaOf(alpha));
+        played.Tint = played.Tint.WithAlpha(AlphaOf(alpha));
         played.Play();
     }
 
