@@ -88,6 +88,7 @@ internal sealed partial class LoadPlayer
         }
 
         await Ask(WorldBossEndpoints.Rank, Uid, Name);
+        await Ask(WorldBossEndpoints.Info, Uid, Name);
     }
 
     /// <summary>The corps: the status, the week's join, a run while any is left today, and its kills.</summary>
@@ -95,6 +96,8 @@ internal sealed partial class LoadPlayer
     {
         await Ask(ModeEndpoints.CorpsStatus, Uid, Name, GateEndpoints.AnyVersion);
         await Ask(CorpsEndpoints.Join, Uid, Name, GateEndpoints.AnyVersion);
+        await Ask(CorpsEndpoints.Tiers, Uid, Name, GateEndpoints.AnyVersion);
+        await Ask(CorpsEndpoints.Shop, Uid, Name, GateEndpoints.AnyVersion);
         string entry = await Ask(CorpsEndpoints.Enter, Uid, Name, GateEndpoints.AnyVersion);
         CorpsEntries.Note(entry, entry is not (CorpsEndpoints.Less or ""));
         if (entry is CorpsEndpoints.Less or "")
@@ -105,11 +108,12 @@ internal sealed partial class LoadPlayer
         await Ask(CorpsEndpoints.KillRefresh, Uid, Name, GateEndpoints.AnyVersion);
     }
 
-    /// <summary>Chaos: the status, the season's join, a run outside the illusion gate, and its clear.</summary>
+    /// <summary>Chaos: the hub's status, the season's join and standing, a run outside the illusion gate, its clear and the next status.</summary>
     public async Task EnterChaos()
     {
-        await Ask(ChaosEndpoints.Status, Uid, Name, GateEndpoints.AnyVersion);
+        await Ask(ChaosEndpoints.HubStatus, Uid, Name, GateEndpoints.AnyVersion);
         await Ask(ChaosEndpoints.Join, Uid, Name, GateEndpoints.AnyVersion);
+        await Ask(ChaosEndpoints.Standing, Uid, Name, GateEndpoints.AnyVersion);
         string entry = await Ask(ChaosEndpoints.Enter, 0, Uid, Name, GateEndpoints.AnyVersion);
         ChaosEntries.Note(entry, entry is not (ChaosMax or StatusWord.No or ""));
         if (entry is ChaosMax or StatusWord.No or "")
@@ -117,6 +121,7 @@ internal sealed partial class LoadPlayer
 
         string result = await Twice(ChaosEndpoints.Result, 0, Uid, Name, GateEndpoints.AnyVersion, 0);
         ChaosReports.Note(result, result != "");
+        await Ask(ChaosEndpoints.Status, Uid, Name, GateEndpoints.AnyVersion);
     }
 
     /// <summary>A repeat of a booking must be answered as the first was; one lost answer is made good by the other, as in the game.</summary>
