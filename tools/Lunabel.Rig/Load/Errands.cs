@@ -86,9 +86,9 @@ internal static class Errands
         new(30, GlobalChatOpen, player =>
             player.Ask(ChatEndpoints.GlobalPost, player.Uid, player.Name, "hello from the load", -1, 0, 0, 0, "en")),
 
-        // The mail box, opened now and then, and the collection event's page with its shared total.
+        // The mail box, opened now and then, and the collection event's items sent to the shared total.
         new(600, 1, player => player.OpenMail()),
-        new(600, 0.5, player => player.Ask(CollectEndpoints.Refresh, player.Uid, GateEndpoints.AnyVersion)),
+        new(300, 0.5, player => player.Collect(items: 1 + (player.Stage % 5))),
 
         // A best stage is saved and reported each time.
         new(ClimbingStageSeconds, Climbing, async player =>

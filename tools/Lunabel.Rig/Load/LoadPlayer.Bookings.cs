@@ -1,3 +1,4 @@
+using System.Globalization;
 using Lunabel.Core.Purchases;
 using Lunabel.Core.Requests;
 using Lunabel.Core.Store;
@@ -37,6 +38,14 @@ internal sealed partial class LoadPlayer
     public Told ChaosEntries { get; } = new();
 
     public Told ChaosReports { get; } = new();
+
+    /// <summary>The collection's items that the server answered as counted, of the turn that the save names.</summary>
+    public int ItemsCounted { get; private set; }
+
+    /// <summary>Items sent twice with no answer, which the server may have counted or not.</summary>
+    public int ItemsUnanswered { get; private set; }
+
+    public int CollectionTurn => _save.CollectEvent_Reset;
 
     /// <summary>The purchase road: the store's state, the order, its mail, the claim, and the save that holds its receipt.</summary>
     public async Task Buy(string product)
@@ -122,6 +131,38 @@ internal sealed partial class LoadPlayer
         string result = await Twice(ChaosEndpoints.Result, 0, Uid, Name, GateEndpoints.AnyVersion, 0);
         ChaosReports.Note(result, result != "");
         await Ask(ChaosEndpoints.Status, Uid, Name, GateEndpoints.AnyVersion);
+    }
+
+    /// <summary>
+    /// The collection event: the items gathered since the last send are saved, sent and counted in the save that follows, as the
+    /// game sends them once the server holds its save as it is.
+    /// </summary>
+    public async Task Collect(int items)
+    {
+        if ((await Ask(MenuEndpoints.CollectEvent, Uid, GateEndpoints.AnyVersion)).Split('◈') is not [MenuEndpoints.Running, .., var number])
+            return;
+
+        if (int.Parse(number, CultureInfo.InvariantCulture) is var turn && turn != _save.CollectEvent_Reset)
+            (_save.CollectEvent_Reset, _save.CollectEvent_UseCollect, _save.CollectEvent_HoldCollect) = (turn, 0, 0);
+        _save.CollectEvent_HoldCollect += items;
+        await Upload(SaveType.Grant);
+        items = _save.CollectEvent_HoldCollect;
+        string sent = await Twice(CollectEndpoints.Send, Uid, Name, GateEndpoints.AnyVersion, items);
+        if (sent == CollectEndpoints.Ok)
+        {
+            (ItemsCounted, _save.CollectEvent_UseCollect, _save.CollectEvent_HoldCollect) = (ItemsCounted + items, _save.CollectEvent_UseCollect + items, 0);
+            await Upload(SaveType.Grant);
+        }
+        else if (sent == "")
+        {
+            ItemsUnanswered += items;
+        }
+        else
+        {
+            record.Fault(Uid, $"the collection's send answered \"{sent}\"");
+        }
+
+        await Ask(CollectEndpoints.Refresh, Uid, GateEndpoints.AnyVersion);
     }
 
     /// <summary>A repeat of a booking must be answered as the first was; one lost answer is made good by the other, as in the game.</summary>
