@@ -17,7 +17,15 @@ internal static class Bookings
         {
             foreach (var player in players)
             {
-                if (call.FindAccount(player.Uid) is not { } account)
+                var found = call.FindAccount(player.Uid);
+                if (player.Deleted || player.DeleteUnanswered)
+                {
+                    if (player.Deleted && found is not null)
+                        record.Fault(player.Uid, "the account was answered as deleted, but is kept");
+                    continue;
+                }
+
+                if (found is not { } account)
                 {
                     record.Fault(player.Uid, "the account is missing");
                     continue;
@@ -42,6 +50,8 @@ internal static class Bookings
                 Expect(record, player, "attendance days", player.Days, days);
                 Expect(record, player, "log lines", player.Logs, call.Db.ExecuteScalar<int>("SELECT count(*) FROM activity_log WHERE account_id = @Id", account));
                 CheckPurchases(call, account, player, record);
+                CheckMail(call, account, player, record);
+                CheckSettings(call, account, player, record);
 
                 // Each granted run of the world boss, the corps and chaos books one report, however often it was sent.
                 var runs = call.Db.QuerySingle<(int, int, int, int, int, int)>(
@@ -61,10 +71,12 @@ internal static class Bookings
                 Expect(record, player, "chaos entries", player.ChaosEntries, runs.Item5);
                 Expect(record, player, "chaos reports", player.ChaosReports, runs.Item6);
 
-                int counted = call.Db.ExecuteScalar<int>(
-                    "SELECT coalesce(sum(sent), 0) FROM collectors WHERE account_id = @Id AND event_number = @Turn", new { account.Id, Turn = player.CollectionTurn });
+                var (counted, tiers, draws) = call.Db.QuerySingleOrDefault<(int, int, int)>(
+                    "SELECT sent, tiers, draws FROM collectors WHERE account_id = @Id AND event_number = @Turn", new { account.Id, Turn = player.CollectionTurn });
                 if (counted < player.ItemsCounted || counted > player.ItemsCounted + player.ItemsUnanswered)
                     record.Fault(player.Uid, $"{counted} collection items are counted, where {player.ItemsCounted} were answered and {player.ItemsUnanswered} unanswered");
+                Expect(record, player, "collection tiers", player.Tiers, tiers);
+                Expect(record, player, "collection draws", player.Draws, draws);
             }
         });
     }
@@ -98,6 +110,43 @@ internal static class Bookings
         bool lastSaveAnswered = player.Acknowledged == player.Sent;
         if (lastSaveAnswered ? !settled.SetEquals(player.MailsPaid) : !settled.IsSubsetOf(player.MailsPaid))
             record.Fault(player.Uid, $"{settled.Count} purchase mails are settled for {player.MailsPaid.Count} paid");
+    }
+
+    /// <summary>
+    /// Each normal mail that paid is claimed on the server, one claimed there that never paid is still claimable, and the mails
+    /// settled are those whose receipts a stored save holds.
+    /// </summary>
+    private static void CheckMail(Call call, Account account, LoadPlayer player, LoadRecord record)
+    {
+        var mails = call.Db.Query<(long Number, long ClaimedAt, int Settled)>(
+            "SELECT id, coalesce(claimed_at, 0), settled FROM mail WHERE account_id = @Id AND box = @Normal",
+            new { account.Id, Normal = MailBox.Normal }).ToList();
+        var claimed = mails.Where(mail => mail.ClaimedAt != 0).Select(mail => mail.Number).ToHashSet();
+        if (player.GeneralMailsPaid.Except(claimed).FirstOrDefault() is var unbooked and > 0)
+            record.Fault(player.Uid, $"mail {unbooked} paid, but its claim is not kept");
+        if (claimed.Except(player.GeneralMailsPaid).Count() > player.GeneralClaimsUnanswered)
+            record.Fault(player.Uid, $"{claimed.Count} mails are claimed for {player.GeneralMailsPaid.Count} paid and {player.GeneralClaimsUnanswered} unanswered");
+
+        var settled = mails.Where(mail => mail.Settled != 0).Select(mail => mail.Number).ToHashSet();
+        bool lastSaveAnswered = player.Acknowledged == player.Sent;
+        if (lastSaveAnswered ? !settled.SetEquals(player.GeneralMailsPaid) : !settled.IsSubsetOf(player.GeneralMailsPaid))
+            record.Fault(player.Uid, $"{settled.Count} mails are settled for {player.GeneralMailsPaid.Count} paid");
+    }
+
+    /// <summary>The coupon is used once where it paid, the name kept is the one answered, and each error report is kept.</summary>
+    private static void CheckSettings(Call call, Account account, LoadPlayer player, LoadRecord record)
+    {
+        int uses = call.Db.ExecuteScalar<int>(
+            "SELECT count(*) FROM used_coupons WHERE account_id = @Id AND code = @Coupon", new { account.Id, StandaloneServer.Coupon });
+        if (player.CouponsPaid > 1 || uses != player.CouponsPaid && !(uses == 1 && player.CouponsUnanswered > 0))
+            record.Fault(player.Uid, $"the coupon is used {uses} times where it paid {player.CouponsPaid} and {player.CouponsUnanswered} uses were unanswered");
+
+        string kept = call.Db.ExecuteScalar<string>("SELECT nickname FROM accounts WHERE id = @Id", account)!;
+        string told = player.Renamed ?? player.FirstName;
+        if (kept != told && kept != player.RenameUnanswered)
+            record.Fault(player.Uid, $"the name {kept} is kept where {told} was answered");
+
+        Expect(record, player, "error reports", player.Errors, call.Db.ExecuteScalar<int>("SELECT count(*) FROM error_log WHERE account_id = @Id", account));
     }
 
     private static void Expect(LoadRecord record, LoadPlayer player, string what, Told told, int kept)

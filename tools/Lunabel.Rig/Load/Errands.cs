@@ -1,5 +1,6 @@
 using Lunabel.Core.Purchases;
 using Lunabel.Core.Requests;
+using Lunabel.Core.Shop;
 using Lunabel.Core.Store;
 using Lunabel.Core.Summons;
 
@@ -51,7 +52,7 @@ internal static class Errands
         // The main panel's checks, once a minute.
         new(60, 1, async player =>
         {
-            await player.Ask(MenuEndpoints.MailCount, player.Uid);
+            await player.CheckMail();
             await player.Ask(MenuEndpoints.ModeWindow);
             await player.Ask(MenuEndpoints.MonthlyPass, GateEndpoints.AnyVersion, 1);
             await player.Ask(MenuEndpoints.PassSeason, GateEndpoints.AnyVersion, 1);
@@ -114,6 +115,28 @@ internal static class Errands
             await player.Ask(SummonEndpoints.Rates, player.Uid);
             await player.Ask(SummonEndpoints.Approvals[SummonKind.Orb], 10, player.Uid, "0");
             await player.Upload(SaveType.Grant);
+        }),
+
+        // A key bought for rubies: the server's leave, then the grant's save.
+        new(600, 0.5, async player =>
+        {
+            var good = CheckedKeyBuys.Goods[player.Stage % CheckedKeyBuys.Goods.Count];
+            if (await player.Ask(ShopEndpoints.BuyCheck, CheckedKeyBuys.ProductOf(good), 0, player.Uid) == ShopEndpoints.Buy)
+                await player.Upload(SaveType.Grant);
+        }),
+
+        // An ability rerolled: the gate, then the grant's save.
+        new(300, 0.5, async player =>
+        {
+            await player.Ask(GateEndpoints.Ability, GateEndpoints.AnyVersion);
+            await player.Upload(SaveType.Grant);
+        }),
+
+        // The deep stages, entered now and then by those who have opened them: the gate, and the save of the stage changed.
+        new(600, 0.3, async player =>
+        {
+            await player.Ask(GateEndpoints.DeepStages, GateEndpoints.AnyVersion);
+            await player.Upload(SaveType.StageChange);
         }),
 
         // A run of a repeated mode, some 40 s each with its result: the gate, the run's log line and its save.

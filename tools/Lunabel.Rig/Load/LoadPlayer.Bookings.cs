@@ -1,4 +1,5 @@
 using System.Globalization;
+using Lunabel.Core.Events;
 using Lunabel.Core.Purchases;
 using Lunabel.Core.Requests;
 using Lunabel.Core.Store;
@@ -11,7 +12,7 @@ namespace Lunabel.Rig.Load;
 /// </summary>
 internal sealed partial class LoadPlayer
 {
-    private const string Granted = "Free", GrantedExtra = "AddOk", Full = "Full", ChaosMax = "Max";
+    private const string Granted = "Free", GrantedExtra = "AddOk", Full = "Full", ChaosMax = "Max", CorpsRewardWaits = "RewardWaits";
 
     private readonly HashSet<long> _claimed = [];
 
@@ -47,6 +48,15 @@ internal sealed partial class LoadPlayer
 
     public int CollectionTurn => _save.CollectEvent_Reset;
 
+    /// <summary>The collection's tiers that the server answered as granted.</summary>
+    public Told Tiers { get; } = new();
+
+    /// <summary>The collection's draws that the server decided.</summary>
+    public Told Draws { get; } = new();
+
+    /// <summary>The season rewards of the world boss and the corps that the server paid.</summary>
+    public Told SeasonRewards { get; } = new();
+
     /// <summary>The purchase road: the store's state, the order, its mail, the claim, and the save that holds its receipt.</summary>
     public async Task Buy(string product)
     {
@@ -81,7 +91,14 @@ internal sealed partial class LoadPlayer
     /// <summary>The world boss: the hub's status, the join, an entry while any is left, its result, and the place.</summary>
     public async Task FightBoss(int score)
     {
-        await Ask(ModeEndpoints.WorldBossStatus, Uid, Name, GateEndpoints.AnyVersion);
+        string status = await Ask(ModeEndpoints.WorldBossStatus, Uid, Name, GateEndpoints.AnyVersion);
+        // The status's last part is the place of an ended boss whose reward waits, or -1.
+        if (status.Split(ModeEndpoints.Part)[^1] is var waiting && int.TryParse(waiting, out int place) && place >= 0)
+        {
+            string reward = await Ask(WorldBossEndpoints.Reward, Uid, Name, place);
+            SeasonRewards.Note(reward, reward.StartsWith(StatusWord.OK, StringComparison.OrdinalIgnoreCase));
+        }
+
         await Ask(WorldBossEndpoints.Join, Uid, Name);
         string entry = await Ask(WorldBossEndpoints.Enter, Uid, Name);
         string? index = entry.Split('◈') is [Granted or GrantedExtra, var boss, ..] ? boss.Split('◇').ElementAtOrDefault(3) : null;
@@ -104,7 +121,13 @@ internal sealed partial class LoadPlayer
     public async Task Hunt(int kills)
     {
         await Ask(ModeEndpoints.CorpsStatus, Uid, Name, GateEndpoints.AnyVersion);
-        await Ask(CorpsEndpoints.Join, Uid, Name, GateEndpoints.AnyVersion);
+        // The join says when the reward of an ended week waits, and the desk's button claims it.
+        if (await Ask(CorpsEndpoints.Join, Uid, Name, GateEndpoints.AnyVersion) == CorpsRewardWaits)
+        {
+            string reward = await Ask(CorpsEndpoints.Reward, Uid, Name, GateEndpoints.AnyVersion);
+            SeasonRewards.Note(reward, reward is not (CorpsEndpoints.RewardError or ""));
+        }
+
         await Ask(CorpsEndpoints.Tiers, Uid, Name, GateEndpoints.AnyVersion);
         await Ask(CorpsEndpoints.Shop, Uid, Name, GateEndpoints.AnyVersion);
         string entry = await Ask(CorpsEndpoints.Enter, Uid, Name, GateEndpoints.AnyVersion);
@@ -163,6 +186,50 @@ internal sealed partial class LoadPlayer
         }
 
         await Ask(CollectEndpoints.Refresh, Uid, GateEndpoints.AnyVersion);
+        await ClaimTier();
+        await Draw();
+    }
+
+    /// <summary>The next tier of the shared total, claimed as the screen's button claims it, and paid in the grant's save.</summary>
+    private async Task ClaimTier()
+    {
+        int claimed = _save.CollectEvent_ResultNum;
+        if (claimed >= CollectionEvent.Tiers)
+            return;
+
+        string answer = await Twice(CollectEndpoints.Reward, Uid, Name, GateEndpoints.AnyVersion, claimed);
+        Tiers.Note(answer, answer == CollectEndpoints.Ok);
+        if (answer == CollectEndpoints.Ok)
+        {
+            (_save.CollectEvent_ResultNum, _save.CollectEvent_HoldLotto) = (claimed + 1, _save.CollectEvent_HoldLotto + CollectionEvent.TicketsPerTier);
+            await Upload(SaveType.Grant);
+        }
+        else if (answer is not (CollectEndpoints.Less or CollectEndpoints.Max or ""))
+        {
+            record.Fault(Uid, $"the collection's tier answered \"{answer}\"");
+        }
+    }
+
+    /// <summary>A ticket drawn once the save that holds it is in, and the draw counted in the grant's save.</summary>
+    private async Task Draw()
+    {
+        if (_save.CollectEvent_HoldLotto < 1 || _save.CollectEvent_LottoCount >= CollectionEvent.WinningDraws)
+            return;
+
+        await Upload(SaveType.Grant);
+        string answer = await Twice(CollectEndpoints.Draw, Uid, Name, GateEndpoints.AnyVersion);
+        bool won = answer.StartsWith(CollectEndpoints.Ok, StringComparison.Ordinal);
+        Draws.Note(answer, won || answer == CollectEndpoints.Less);
+        if (won || answer == CollectEndpoints.Less)
+        {
+            _save.CollectEvent_HoldLotto--;
+            _save.CollectEvent_LottoCount += won ? 1 : 0;
+            await Upload(SaveType.Grant);
+        }
+        else if (answer is not (CollectEndpoints.LottoLess or CollectEndpoints.Max or ""))
+        {
+            record.Fault(Uid, $"the collection's draw answered \"{answer}\"");
+        }
     }
 
     /// <summary>A repeat of a booking must be answered as the first was; one lost answer is made good by the other, as in the game.</summary>

@@ -1,5 +1,6 @@
 using System.Collections.Concurrent;
 using System.Diagnostics;
+using Lunabel.Core.Purchases;
 using Lunabel.Core.Requests;
 using Lunabel.Core.Save;
 using Lunabel.Core.Store;
@@ -19,12 +20,19 @@ internal sealed partial class LoadPlayer(int number, HttpClient client, string a
     /// <summary>The model, system, memory and graphics that a device tells the publisher.</summary>
     private static readonly WireValue[] Hardware = ["load", "linux", 8192, "none", 0];
 
+    private readonly HashSet<long> _generalPaid = [];
+
     private readonly Data_MG _save = Chatting(FirstSave.Create($"Load{number}"));
     private int _uploads;
+
+    public int Number => number;
 
     public string Uid { get; } = $"load-player-{number}";
 
     public string Name => _save.UserName;
+
+    /// <summary>The name that it signed up with.</summary>
+    public string FirstName { get; } = $"Load{number}";
 
     public int Stage { get; set; } = FirstStage;
 
@@ -72,25 +80,58 @@ internal sealed partial class LoadPlayer(int number, HttpClient client, string a
         await Ask(GateEndpoints.Notice, GateEndpoints.AnyVersion);
     }
 
-    /// <summary>The publisher's mail, then the mail box, whose mails are claimed as the game claims them.</summary>
+    /// <summary>The numbers of the normal mails that paid.</summary>
+    public IReadOnlySet<long> GeneralMailsPaid => _generalPaid;
+
+    /// <summary>Claims of normal mails never answered, twice sent; such a mail stays claimable.</summary>
+    public int GeneralClaimsUnanswered { get; private set; }
+
+    /// <summary>The main panel's count, and the mail box opened when it shows a normal mail waiting.</summary>
+    public async Task CheckMail()
+    {
+        if ((await Ask(MenuEndpoints.MailCount, Uid)).Split('◇') is [var waiting, ..] && waiting is not ("" or "0"))
+            await OpenMail();
+    }
+
+    /// <summary>
+    /// The publisher's mail, then the mail box, whose mails are claimed as the game claims them: each that pays is kept with its
+    /// receipt in the grant's save.
+    /// </summary>
     public async Task OpenMail()
     {
         await Ask(PublisherEndpoints.NoticeMail);
+        bool paid = false;
         foreach (long number in MailNumbers(await Ask(MailEndpoints.List, Uid)))
-            await Twice(MailEndpoints.Claim, Uid, number);
+        {
+            string claim = await Twice(MailEndpoints.Claim, Uid, number);
+            if (claim.Split('◇') is [_, PurchaseEndpoints.Get, ..])
+            {
+                if (Receipts.Add(_save, Receipts.OfMail(number)) && !_generalPaid.Add(number))
+                    record.Fault(Uid, $"mail {number} paid twice");
+                paid = true;
+            }
+            else if (claim == "")
+            {
+                GeneralClaimsUnanswered++;
+            }
+        }
+
+        if (paid)
+            await Upload(SaveType.Grant);
     }
 
-    /// <summary>A new player's first visit to the attendance calendars: the normal and the newcomer's, each claimed once.</summary>
+    /// <summary>A new player's first visit to the attendance calendars: the normal, the newcomer's and the event's, each claimed once.</summary>
     public async Task Attend()
     {
-        foreach (var claim in new[] { AttendEndpoints.NormalClaim, AttendEndpoints.StartClaim })
+        foreach (var claim in AttendEndpoints.Claims)
         {
             await Ask(GateEndpoints.Attendance, GateEndpoints.AnyVersion);
             string answer = await Ask(claim, Uid);
             bool booked = WireText.TryInt(answer, out _);
             Days.Note(answer, booked);
-            if (!booked)
-                record.Fault(Uid, "a day was not booked");
+            // The event's calendar is claimed while an event runs, and answers "No" between events.
+            if (!booked && !(claim == AttendEndpoints.EventClaim && answer == StatusWord.No))
+                record.Fault(Uid, $"a day was not booked: \"{answer}\"");
         }
 
         await Upload(SaveType.Grant);

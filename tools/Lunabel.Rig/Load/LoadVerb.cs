@@ -9,6 +9,9 @@ internal static class LoadVerb
     /// <summary>Players join over the first minute, or the first half of a shorter run, rather than all in one instant.</summary>
     private static readonly TimeSpan Arrivals = TimeSpan.FromMinutes(1);
 
+    /// <summary>One player in so many takes a new name, reports an error, or deletes the account once the run is over.</summary>
+    private const int Renaming = 40, Failing = 25, Leaving = 200;
+
     public static Command Create()
     {
         var players = new Option<int>("--players") { Description = "How many play at once.", DefaultValueFactory = _ => 1000 };
@@ -37,7 +40,9 @@ internal static class LoadVerb
         var random = new Random(seed);
         var players = Enumerable.Range(1, count).Select(number => new LoadPlayer(number, client, server.Address, record)).ToList();
         var end = DateTime.UtcNow + length;
-        var plays = players.Select(player => Play(player, Errands.Choose(random), random.NextDouble() * Math.Min(Arrivals.TotalSeconds, length.TotalSeconds / 2), end));
+        double joining = Math.Min(Arrivals.TotalSeconds, length.TotalSeconds / 2);
+        var plays = players.Select(player => Play(player, Errands.Choose(random), random.NextDouble() * joining, end)).ToList();
+        plays.Add(MailEveryone(server, record, TimeSpan.FromSeconds(joining + ((length.TotalSeconds - joining) / 4))));
         Task.WaitAll([.. plays]);
 
         int stopped = server.Stop();
@@ -57,11 +62,39 @@ internal static class LoadVerb
         return record.FaultCount + bookings.FaultCount == 0 && stopped == 0 ? 0 : 1;
     }
 
+    /// <summary>Once every player has joined, each is sent a mail, which they claim when the main panel shows it.</summary>
+    private static async Task MailEveryone(StandaloneServer server, LoadRecord record, TimeSpan after)
+    {
+        await Task.Delay(after);
+        var (code, printed) = await Task.Run(server.MailEveryone);
+        Console.WriteLine($"The operator's mail: {printed}");
+        if (code != 0)
+            record.Fault("the operator", $"the mail was not sent: {printed}");
+    }
+
     private static async Task Play(LoadPlayer player, IReadOnlyList<(Errand Errand, double FirstSeconds)> errands, double joinSeconds, DateTime end)
     {
         await Task.Delay(TimeSpan.FromSeconds(joinSeconds));
         await player.Enter();
         await player.Attend();
+        await Once(player);
+        await Repeat(player, errands, end);
+        if (player.Number % Leaving == 0)
+            await player.Delete();
+    }
+
+    /// <summary>What a player does once: a coupon typed, and for a few a new name or an error that the game reports.</summary>
+    private static async Task Once(LoadPlayer player)
+    {
+        await player.UseCoupon(StandaloneServer.Coupon);
+        if (player.Number % Renaming == 0)
+            await player.Rename($"New{player.Number}");
+        if (player.Number % Failing == 0)
+            await player.ReportError();
+    }
+
+    private static async Task Repeat(LoadPlayer player, IReadOnlyList<(Errand Errand, double FirstSeconds)> errands, DateTime end)
+    {
         var due = errands.Select(pair => (pair.Errand, At: DateTime.UtcNow + TimeSpan.FromSeconds(pair.FirstSeconds))).ToList();
         while (true)
         {

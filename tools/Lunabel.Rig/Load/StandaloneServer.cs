@@ -9,8 +9,18 @@ internal sealed class StandaloneServer : IDisposable
 {
     private const string Listening = "Listening on ";
 
-    // Every simulated player signs up from this one machine; the host says what it does every few seconds.
-    private const string Settings = """{ "SignUp": { "PerAddress": 0 }, "Watch": { "Seconds": 10 } }""";
+    /// <summary>A coupon that the server's settings hold, once to each account.</summary>
+    public const string Coupon = "LOADSPRING";
+
+    // Every simulated player signs up from this one machine; the host says what it does every few seconds. An item sent to the
+    // collection event is worth so much that the players of a short run reach its tiers, as an event's weeks would.
+    private const string Settings = $$"""
+        {
+            "SignUp": { "PerAddress": 0 }, "Watch": { "Seconds": 10 },
+            "Coupon": { "Codes": { "{{Coupon}}": { "Kind": "Ruby", "Amount": 500 } } },
+            "Collection": { "LoneItemWorth": 2000000 }
+        }
+        """;
 
     private readonly ChildProcess _process;
 
@@ -30,6 +40,16 @@ internal sealed class StandaloneServer : IDisposable
 
     /// <summary>Ends with a slash.</summary>
     public string Address { get; }
+
+    /// <summary>A normal mail with rubies to every player, sent as the server's operator sends one while it runs.</summary>
+    /// <returns>The server's exit code, and what it printed.</returns>
+    public (int Code, string Printed) MailEveryone()
+    {
+        using var mail = ChildProcess.Of(
+            typeof(GameServer).Assembly, null, "mail", "--data-dir", Folder, "--kind", "Ruby", "--amount", "100", "--title", "Thanks for playing");
+        int code = mail.WaitForExit();
+        return (code, string.Join(' ', mail.Output.Concat(mail.Errors)));
+    }
 
     /// <summary>Asks it to end, as its operator would, and waits.</summary>
     public int Stop()
