@@ -8,12 +8,14 @@ using static SDL.SDL3;
 namespace Lunabel.Desktop.Windowing;
 
 /// <summary>Runs a game in the window: events, a tick and a picture in every frame.</summary>
-internal sealed class WindowHost(GameWindow window, DesktopServices services, GameLoop loop) : IDisposable
+internal sealed class WindowHost(GameWindow window, AudioDevice audio, DesktopServices services, GameLoop loop) : IDisposable
 {
     private static readonly TimeSpan SeenPeriod = TimeSpan.FromSeconds(1.0 / 60);
 
-    // Unseen or showing a still picture, the game takes just as many fixed steps; it only wakes less often to take them.
-    private static readonly TimeSpan UnseenPeriod = TimeSpan.FromSeconds(1.0 / 20);
+    // Showing a still picture or none, the game takes just as many fixed steps; it only wakes less often to take them. A still
+    // picture may yet be touched; a minimised or hidden window waits only for the system to show it again.
+    private static readonly TimeSpan StillPeriod = TimeSpan.FromSeconds(1.0 / 20);
+    private static readonly TimeSpan HiddenPeriod = TimeSpan.FromSeconds(1.0 / 10);
 
     // Enough for an icon or a spark to appear in the frame that first asks for it.
     private static readonly TimeSpan LongestWaitForArt = TimeSpan.FromMilliseconds(4);
@@ -42,15 +44,16 @@ internal sealed class WindowHost(GameWindow window, DesktopServices services, Ga
         loop.Tick(elapsed.TotalSeconds);
         FrameParts.Add(FramePart.Tick, began);
 
-        bool draw = window.CanBeSeen && loop.View.NeedsRedraw;
+        bool seen = window.CanBeSeen, draw = seen && loop.View.NeedsRedraw;
         if (draw)
             Draw();
         else
             window.ShowLast();
         _cursor.Suit(loop.Input.Hovered);
+        audio.Suit();
 
         var cost = Stopwatch.GetElapsedTime(began);
-        SDL_DelayNS((ulong)_clock.Rest(draw ? SeenPeriod : UnseenPeriod).TotalNanoseconds);
+        SDL_DelayNS((ulong)_clock.Rest(draw ? SeenPeriod : seen ? StillPeriod : HiddenPeriod).TotalNanoseconds);
         return cost;
     }
 
