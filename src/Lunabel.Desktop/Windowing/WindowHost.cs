@@ -12,10 +12,9 @@ internal sealed class WindowHost(GameWindow window, AudioDevice audio, DesktopSe
 {
     private static readonly TimeSpan SeenPeriod = TimeSpan.FromSeconds(1.0 / 60);
 
-    // Showing a still picture or none, the game takes just as many fixed steps; it only wakes less often to take them. A still
-    // picture may yet be touched; a minimised or hidden window waits only for the system to show it again.
-    private static readonly TimeSpan StillPeriod = TimeSpan.FromSeconds(1.0 / 20);
-    private static readonly TimeSpan HiddenPeriod = TimeSpan.FromSeconds(1.0 / 10);
+    // Showing a still picture or none, the game takes just as many fixed steps; it only wakes less often to take them, and at
+    // once for a touch or for the system showing the window again.
+    private static readonly TimeSpan UnseenPeriod = TimeSpan.FromSeconds(1.0 / 10);
 
     // Enough for an icon or a spark to appear in the frame that first asks for it.
     private static readonly TimeSpan LongestWaitForArt = TimeSpan.FromMilliseconds(4);
@@ -44,7 +43,7 @@ internal sealed class WindowHost(GameWindow window, AudioDevice audio, DesktopSe
         loop.Tick(elapsed.TotalSeconds);
         FrameParts.Add(FramePart.Tick, began);
 
-        bool seen = window.CanBeSeen, draw = seen && loop.View.NeedsRedraw;
+        bool draw = window.CanBeSeen && loop.View.NeedsRedraw;
         if (draw)
             Draw();
         else
@@ -53,8 +52,16 @@ internal sealed class WindowHost(GameWindow window, AudioDevice audio, DesktopSe
         audio.Suit();
 
         var cost = Stopwatch.GetElapsedTime(began);
-        SDL_DelayNS((ulong)_clock.Rest(draw ? SeenPeriod : seen ? StillPeriod : HiddenPeriod).TotalNanoseconds);
+        Rest(draw);
         return cost;
+    }
+
+    private unsafe void Rest(bool drew)
+    {
+        if (drew)
+            SDL_DelayNS((ulong)_clock.Rest(SeenPeriod).TotalNanoseconds);
+        else
+            SDL_WaitEventTimeout(null, (int)Math.Ceiling(_clock.Rest(UnseenPeriod).TotalMilliseconds));
     }
 
     public void Dispose() => _signals.Dispose();
