@@ -1,4 +1,5 @@
 using System.Globalization;
+using Dapper;
 using Lunabel.Core.Requests;
 using Lunabel.Server.Accounts;
 using Lunabel.Server.Calendars;
@@ -82,6 +83,17 @@ public sealed class BroadcastTests : ServerFixture
         Wait(1);
         Log(Uid, ActivityType.Soul, 1, 0, 0);
         Assert.Equal(["GetSoul○루나", "GetAmulet○루나"], SystemLines());
+    }
+
+    // A win asked again under its key, as after a lost answer, is answered alike but booked and announced once; a win of the
+    // same item under another key, and the same key of another account, are wins of their own.
+    [Fact]
+    public void A_win_is_booked_and_announced_once_by_its_key()
+    {
+        string Win(string uid, string key) => Server.Ask(LogEndpoints.Win, uid, (int)ActivityType.AccessoryWin, 3, 1, 8, key);
+        Assert.Equal([StatusWord.OK, StatusWord.OK, StatusWord.OK, StatusWord.OK], (string[])[Win(Uid, "a"), Win(Uid, "a"), Win(Uid, "b"), Win(Other, "a")]);
+        Assert.Equal([$"GetEarring○{OtherName}○8", "GetEarring○루나○8", "GetEarring○루나○8"], SystemLines());
+        Assert.Equal(3, Server.Transact(call => call.Db.ExecuteScalar<int>("SELECT count(*) FROM activity_log")));
     }
 
     [Fact]

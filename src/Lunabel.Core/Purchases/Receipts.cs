@@ -3,7 +3,7 @@ using Lunabel.Core.Store;
 namespace Lunabel.Core.Purchases;
 
 /// <summary>
-/// The mails whose goods, the orders whose records and the mode runs whose pay a save holds, newest last. They travel in the same save as what they
+/// The mails whose goods, the orders whose records, the mode runs whose pay and the items won that a save holds, newest last. They travel in the same save as what they
 /// paid, so a game that died before that save reached the server has neither and is paid again, and one that has both is not.
 /// </summary>
 public static class Receipts
@@ -15,7 +15,7 @@ public static class Receipts
     public const int Kept = 32;
 
     private const char Separator = ',';
-    private const string MailMark = "m", OrderMark = "o", RunMark = "r";
+    private const string MailMark = "m", OrderMark = "o", RunMark = "r", WinMark = "w";
 
     public static string OfMail(long number) => MailMark + number.ToString(System.Globalization.CultureInfo.InvariantCulture);
 
@@ -23,6 +23,9 @@ public static class Receipts
 
     /// <summary>A mode's run whose booked result paid.</summary>
     public static string OfRun(string run) => RunMark + run;
+
+    /// <summary>An accessory or artifact won, by the key of its booking.</summary>
+    public static string OfWin(string key) => WinMark + key;
 
     public static bool Holds(Data_MG data, string receipt) => All(data).Contains(receipt);
 
