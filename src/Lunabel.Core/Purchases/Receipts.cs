@@ -3,7 +3,8 @@ using Lunabel.Core.Store;
 namespace Lunabel.Core.Purchases;
 
 /// <summary>
-/// The mails whose goods, the orders whose records, the mode runs whose pay and the items won that a save holds, newest last. They travel in the same save as what they
+/// The mails whose goods, the orders whose records, the mode runs whose pay, the items won and the coupons paid that a save holds,
+/// newest last. They travel in the same save as what they
 /// paid, so a game that died before that save reached the server has neither and is paid again, and one that has both is not.
 /// </summary>
 public static class Receipts
@@ -15,7 +16,7 @@ public static class Receipts
     public const int Kept = 32;
 
     private const char Separator = ',';
-    private const string MailMark = "m", OrderMark = "o", RunMark = "r", WinMark = "w";
+    private const string MailMark = "m", OrderMark = "o", RunMark = "r", WinMark = "w", CouponMark = "c";
 
     public static string OfMail(long number) => MailMark + number.ToString(System.Globalization.CultureInfo.InvariantCulture);
 
@@ -26,6 +27,10 @@ public static class Receipts
 
     /// <summary>An accessory or artifact won, by the key of its booking.</summary>
     public static string OfWin(string key) => WinMark + key;
+
+    /// <summary>A coupon whose reward the game paid itself, by a digest of its code, which may hold any letter.</summary>
+    public static string OfCoupon(string code) =>
+        CouponMark + Convert.ToHexString(System.Security.Cryptography.SHA256.HashData(System.Text.Encoding.UTF8.GetBytes(code)), 0, 8);
 
     public static bool Holds(Data_MG data, string receipt) => All(data).Contains(receipt);
 

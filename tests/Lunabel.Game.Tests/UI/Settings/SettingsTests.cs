@@ -138,6 +138,27 @@ public sealed class SettingsTests
         Assert.Equal(30_000, driver.Wait(1).Saved.HonorBadge2);
     }
 
+    // The game dies after the server has used the coupon but before the save with its reward is in: the code entered again at
+    // the next start pays once, and once that save is in, it is used.
+    [Fact]
+    public void ACouponWhoseSaveDiedWithTheGamePaysOnceWhenEnteredAgain()
+    {
+        using var driver = InSettings(data => data.MainQuest_Index = 11, serverType: 0);
+        driver.Transport.Intercept = Modes.BookingFaults.UploadsLost;
+        Assert.Equal(T("PopUI/쿠폰_빛바랜명예훈장지급", "30,000"), Submit(driver.Click("PopUI/설정_쿠폰사용"), Code).Toast);
+        driver.Wait(1);
+        Assert.Equal(0, driver.Saved.HonorBadge2);
+
+        driver.Transport.Intercept = null;
+        driver.Relaunch();
+        driver.EnterMain();
+        driver.CloseGreetings();
+        driver.OpenMenu(Menu.Setting);
+        Assert.Equal(T("PopUI/쿠폰_빛바랜명예훈장지급", "30,000"), Submit(driver.Click("PopUI/설정_쿠폰사용"), Code).Toast);
+        Assert.Equal(T("PopUI/쿠폰_이미사용"), Submit(driver.Wait(1).Click("PopUI/설정_쿠폰사용"), Code).Toast);
+        Assert.Equal((30_000, 30_000), (driver.Saved.HonorBadge2, driver.Data.HonorBadge2));
+    }
+
     [Fact]
     public void TheRewardPageSendsTheRewardByMail()
     {

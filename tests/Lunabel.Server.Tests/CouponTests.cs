@@ -1,0 +1,23 @@
+using Lunabel.Core.Purchases;
+using Lunabel.Core.Requests;
+using Lunabel.Server.Coupons;
+
+namespace Lunabel.Server.Tests;
+
+public sealed class CouponTests : ServerFixture
+{
+    // The game pays a coupon itself, so a game that died before its save, or lost the answer, asks again: it is answered with
+    // the reward until a save holding the coupon's receipt is stored, and then as used.
+    [Fact]
+    public void A_coupon_that_the_game_pays_is_answered_again_until_a_save_holds_its_receipt()
+    {
+        Server.Settings.Of<CouponSettings>().Codes["Spring,2026"] = new Coupon { Kind = "Ruby", Amount = 500 };
+        string Use() => Server.Ask(SettingEndpoints.Coupon, "Spring,2026", Uid);
+        Assert.Equal(["Use◇Ruby◇500", "Use◇Ruby◇500"], (string[])[Use(), Use()]);
+
+        var save = Download();
+        Receipts.Add(save, Receipts.OfCoupon("Spring,2026"));
+        Upload(save);
+        Assert.Equal(SettingEndpoints.AlreadyUse, Use());
+    }
+}
