@@ -3,8 +3,8 @@ using Lunabel.Core.Store;
 namespace Lunabel.Core.Purchases;
 
 /// <summary>
-/// The mails whose goods, the orders whose records, the mode runs whose pay, the items won and the coupons paid that a save holds,
-/// newest last. They travel in the same save as what they
+/// The mails whose goods, the orders whose records, the mode runs whose pay, the items won, the coupons and the world boss's
+/// rewards paid that a save holds, newest last. They travel in the same save as what they
 /// paid, so a game that died before that save reached the server has neither and is paid again, and one that has both is not.
 /// </summary>
 public static class Receipts
@@ -16,7 +16,7 @@ public static class Receipts
     public const int Kept = 32;
 
     private const char Separator = ',';
-    private const string MailMark = "m", OrderMark = "o", RunMark = "r", WinMark = "w", CouponMark = "c";
+    private const string MailMark = "m", OrderMark = "o", RunMark = "r", WinMark = "w", CouponMark = "c", BossRewardMark = "b";
 
     public static string OfMail(long number) => MailMark + number.ToString(System.Globalization.CultureInfo.InvariantCulture);
 
@@ -31,6 +31,9 @@ public static class Receipts
     /// <summary>A coupon whose reward the game paid itself, by a digest of its code, which may hold any letter.</summary>
     public static string OfCoupon(string code) =>
         CouponMark + Convert.ToHexString(System.Security.Cryptography.SHA256.HashData(System.Text.Encoding.UTF8.GetBytes(code)), 0, 8);
+
+    /// <summary>The world boss's season reward, taken in the time of the boss of this index.</summary>
+    public static string OfBossReward(int boss) => BossRewardMark + boss.ToString(System.Globalization.CultureInfo.InvariantCulture);
 
     public static bool Holds(Data_MG data, string receipt) => All(data).Contains(receipt);
 
