@@ -175,15 +175,7 @@ internal sealed class Killer : IDisposable
         // The run's result is the request here: it is booked by the save that follows its end.
         if (errand == Errand.DayDungeon)
         {
-            var enter = _routes.DayDungeon[^1];
-            var pressed = Stopwatch.StartNew();
-            game.WaitUntil(
-                () =>
-                {
-                    enter.AgainAfter(window, pressed);
-                    return Books.DayDungeonEnds(_folder) != ends;
-                },
-                "the run's end");
+            EnterUntil(game, window, _routes.DayDungeon[^1], () => Books.DayDungeonEnds(_folder) != ends, "the run's end");
             (before, saves) = (Booked(errand), Saves);
         }
 
@@ -191,17 +183,7 @@ internal sealed class Killer : IDisposable
         if (errand is Errand.Chaos or Errand.Corps)
             game.WaitUntil(() => Books.RunsKept(_folder) > kept || Booked(errand) != before, $"{name}'s result to be kept");
         if (errand == Errand.Win)
-        {
-            var enter = _routes.Dimension[^1];
-            var pressed = Stopwatch.StartNew();
-            game.WaitUntil(
-                () =>
-                {
-                    enter.AgainAfter(window, pressed);
-                    return Books.WinsKept(_folder) > wins || Booked(errand) != before;
-                },
-                $"{name} to be kept");
-        }
+            EnterUntil(game, window, _routes.Dimension[^1], () => Books.WinsKept(_folder) > wins || Booked(errand) != before, $"{name} to be kept");
 
         // The server holds each booking a while before it books, and again before it answers: the kill falls into the first.
         if (moment == KillMoment.RequestOut)
@@ -225,6 +207,19 @@ internal sealed class Killer : IDisposable
         game.WaitUntil(paid, $"the save that pays {name}");
         Thread.Sleep(TimeSpan.FromSeconds(_random.Range(0, LatestKillSeconds)));
         return $"{name}, killed while its result was up";
+    }
+
+    /// <summary>Waits for <paramref name="done"/>, pressing a mode's entry again while a busy window lets it pass.</summary>
+    private static void EnterUntil(ChildProcess game, DrivenWindow window, RouteClick enter, Func<bool> done, string what)
+    {
+        var pressed = Stopwatch.StartNew();
+        game.WaitUntil(
+            () =>
+            {
+                enter.AgainAfter(window, pressed);
+                return done();
+            },
+            what);
     }
 
     /// <summary>Changes as the server books the errand's request.</summary>
