@@ -43,12 +43,16 @@ internal sealed record KillRoutes(
     /// <summary>
     /// The killer's package and the modes' pay go into values that start empty and that nothing else of the account changes, so
     /// the books can be summed; she is at the guide's first step, so that he greets her at every start. An accessory won is one
-    /// copy, without the soul weapon's or the artifact's double, so that the copies held count the wins granted.
+    /// copy, without the soul weapon's or the artifact's double, so that the copies held count the wins granted, and the
+    /// dimension does not enter again by itself.
     /// </summary>
     public static void Arrange(Data_MG data)
     {
         (data.DimensionKey, data.Shop_Ruby5, data.Receipts, data.MainQuest_Index) = (0, 0, "", 1);
         (data.SoulWeapone[1], data.Artifact(ArtifactId.A1).Ea) = (0, 0);
+
+        // A dimension run spends its keys once, and the mails' keys stay whole.
+        (data.Dimension_AutoRetry, data.Dimension_NextAutoRetry, data.Dimension_NextAutoRetryX10) = (false, false, false);
         (data.DayDungeon_Try, data.DayDungeon_AddTry, data.DayDungeon_Bonus) = (0, 0, 0);
         (data.HunterBadge, data.ChaosBox, data.IllusionStone, data.Illusion_Active) = (0, 0, 0, 0);
     }
