@@ -79,13 +79,20 @@ internal sealed class Killer : IDisposable
     {
         int kill = _kills++;
         var (errand, moment) = kill % 4 == 3 ? (Errand.Save, default) : Planned(kill - (kill / 4));
-        // A win needs a dimension run's keys and the luck of many dry runs, given while no game runs.
+        // A win needs a dimension run's keys and the luck of many dry runs, given while no game runs. A win that the last kill left
+        // on the device is granted as the game starts, which spends that luck, so a start settles it first.
+        string settledFirst = "";
         if (errand == Errand.Win)
+        {
+            if (Books.WinsKept(_folder) > 0)
+                settledFirst = $"{SettleKeptWins()}; ";
             KillRoutes.Stake(_folder);
+        }
+
         string what;
         using (var game = Start())
             what = PlayAndKill(game, kill, errand, moment);
-        return $"{what}; {CheckBooks(settled: false)}";
+        return $"{settledFirst}{what}; {CheckBooks(settled: false)}";
     }
 
     /// <summary>Each errand at each moment in turn.</summary>
@@ -105,6 +112,16 @@ internal sealed class Killer : IDisposable
     }
 
     public void Dispose() => _desktop.Dispose();
+
+    private string SettleKeptWins()
+    {
+        using var game = Start();
+        var (window, loaded) = Enter(game);
+        game.WaitUntil(() => Books.WinsKept(_folder) == 0, "the kept wins to be granted and struck off");
+        window.Close();
+        FaultFoundException.Unless(game.WaitForExit() == 0, () => $"It did not close cleanly. {game}");
+        return $"{loaded}; kept wins settled and closed";
+    }
 
     /// <summary>Three kills in four land on an errand, each moment of each in turn; the fourth into the start or after a save.</summary>
     private string PlayAndKill(ChildProcess game, int kill, Errand errand, KillMoment moment)
