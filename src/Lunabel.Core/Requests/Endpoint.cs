@@ -1,5 +1,3 @@
-using System.Buffers;
-
 namespace Lunabel.Core.Requests;
 
 /// <summary>One kind of request, declared once: the game fills and signs it, the server recognises and checks it.</summary>
@@ -73,7 +71,7 @@ public sealed class Endpoint
     {
         var written = Write(origin, signer, values);
         string address = new(written.Address, 0, written.Length);
-        ArrayPool<char>.Shared.Return(written.Address);
+        WrittenRequest.Buffers.Return(written.Address);
         return new SignedRequest(address, written.Form);
     }
 

@@ -11,11 +11,13 @@ internal ref struct WireWriter
 {
     private const int FirstCapacity = 256;
 
+    private static ArrayPool<char> Pool => WrittenRequest.Buffers;
+
     private char[] _chars;
 
     public WireWriter()
     {
-        _chars = ArrayPool<char>.Shared.Rent(FirstCapacity);
+        _chars = Pool.Rent(FirstCapacity);
         Length = 0;
     }
 
@@ -51,7 +53,7 @@ internal ref struct WireWriter
         Length += written;
     }
 
-    /// <summary>Hands the buffer over, rented from <see cref="ArrayPool{T}.Shared"/>, for its new holder to give back.</summary>
+    /// <summary>Hands the buffer over, rented from <see cref="WrittenRequest.Buffers"/>, for its new holder to give back there.</summary>
     public char[] Lend()
     {
         char[] lent = _chars;
@@ -62,7 +64,7 @@ internal ref struct WireWriter
     public void Dispose()
     {
         if (_chars.Length > 0)
-            ArrayPool<char>.Shared.Return(_chars);
+            Pool.Return(_chars);
         _chars = [];
     }
 
@@ -76,9 +78,9 @@ internal ref struct WireWriter
 
     private void Grow(int more)
     {
-        char[] larger = ArrayPool<char>.Shared.Rent(Math.Max(_chars.Length * 2, Length + more));
+        char[] larger = Pool.Rent(Math.Max(_chars.Length * 2, Length + more));
         Written.CopyTo(larger);
-        ArrayPool<char>.Shared.Return(_chars);
+        Pool.Return(_chars);
         _chars = larger;
     }
 }

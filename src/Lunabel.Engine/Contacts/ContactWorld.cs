@@ -29,6 +29,9 @@ internal sealed class ContactWorld(Log log)
     {
         _seekers.Clear();
         _targets.Clear();
+        // Room for every box, so that a field livelier than ever does not grow the lists on the step it comes to.
+        _seekers.EnsureCapacity(_boxes.Count);
+        _targets.EnsureCapacity(_boxes.Count);
         bool anyDestroyed = false;
         foreach (var box in _boxes)
         {

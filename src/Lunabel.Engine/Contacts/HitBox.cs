@@ -9,11 +9,15 @@ namespace Lunabel.Engine.Contacts;
 /// </summary>
 public sealed class HitBox
 {
+    // Room for the touches that a seeker holds at once on a crowded field, made with it rather than on its first touches.
+    private const int SeekerTouches = 8;
+
     private int _switches;
 
     public HitBox(Node owner, Vector2 size, Action<HitBox>? touched = null)
     {
         (Owner, Size, Touched) = (owner, size, touched);
+        Touching = new(touched is null ? 0 : SeekerTouches);
         owner.Loop.Contacts.Add(this);
     }
 
@@ -51,7 +55,7 @@ public sealed class HitBox
 
     internal Vector2 Centre { get; private set; }
 
-    internal List<(HitBox Target, int Life)> Touching { get; } = [];
+    internal List<(HitBox Target, int Life)> Touching { get; }
 
     private Vector2 PreviousCentre { get; set; }
 

@@ -11,21 +11,22 @@ public interface IHttpTransport
 
 /// <summary>A GET or, with a form, a POST.</summary>
 /// <remarks>
-/// The game writes its addresses into buffers lent from the shared pool (<see cref="Lent"/>), so that a request whose values
-/// change leaves no text of it on the game's thread: the transport reads the address on its own thread and gives the buffer
-/// back (<see cref="Release"/>).
+/// The game writes its addresses into buffers lent from a pool (<see cref="Lent"/>), so that a request whose values change
+/// leaves no text of it on the game's thread: the transport reads the address on its own thread and gives the buffer back
+/// (<see cref="Release"/>).
 /// </remarks>
 public readonly struct HttpCall
 {
     private readonly string? _url;
     private readonly char[]? _lent;
+    private readonly ArrayPool<char>? _pool;
     private readonly int _length;
 
     public HttpCall(string url, IReadOnlyList<KeyValuePair<string, string>>? form, TimeSpan timeout) =>
         (_url, Form, Timeout) = (url, form, timeout);
 
-    private HttpCall(char[] lent, int length, IReadOnlyList<KeyValuePair<string, string>>? form, TimeSpan timeout) =>
-        (_lent, _length, Form, Timeout) = (lent, length, form, timeout);
+    private HttpCall(char[] lent, int length, ArrayPool<char> pool, IReadOnlyList<KeyValuePair<string, string>>? form, TimeSpan timeout) =>
+        (_lent, _length, _pool, Form, Timeout) = (lent, length, pool, form, timeout);
 
     public IReadOnlyList<KeyValuePair<string, string>>? Form { get; }
 
@@ -37,9 +38,9 @@ public readonly struct HttpCall
     /// <summary>The address, read in place.</summary>
     public ReadOnlySpan<char> Address => _url is not null ? _url : _lent.AsSpan(0, _length);
 
-    /// <summary>A call whose address is the start of a buffer rented from <see cref="ArrayPool{T}.Shared"/>, now the transport's.</summary>
-    public static HttpCall Lent(char[] address, int length, IReadOnlyList<KeyValuePair<string, string>>? form, TimeSpan timeout) =>
-        new(address, length, form, timeout);
+    /// <summary>A call whose address is the start of a buffer rented from <paramref name="pool"/>, now the transport's.</summary>
+    public static HttpCall Lent(char[] address, int length, ArrayPool<char> pool, IReadOnlyList<KeyValuePair<string, string>>? form, TimeSpan timeout) =>
+        new(address, length, pool, form, timeout);
 
     /// <summary>Appends the query with its names and values escaped.</summary>
     public static HttpCall Get(string url, TimeSpan timeout, params IEnumerable<(string Name, string Value)> query)
@@ -67,7 +68,7 @@ public readonly struct HttpCall
     public void Release()
     {
         if (_lent is not null)
-            ArrayPool<char>.Shared.Return(_lent);
+            _pool!.Return(_lent);
     }
 }
 

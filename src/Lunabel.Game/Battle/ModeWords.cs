@@ -1,4 +1,5 @@
 using System.Globalization;
+using Lunabel.Game.Battle.Stages;
 
 namespace Lunabel.Game.Battle;
 
@@ -18,16 +19,39 @@ internal static class ModeWords
         if (!name.Contains('{'))
             return name;
 
-        int boss = name.Contains("{boss}", StringComparison.Ordinal) ? (int)WorldBossRecord.Of(Data).Kind : -1;
-        var key = (name, boss, Data.SelectExploreArea, guard, Depth(Data.Dimension_SelectStage));
+        int boss = Uses(name, "{boss}") ? (int)WorldBossRecord.Of(Data).Kind : -1;
+        int area = Uses(name, "{area}") ? Data.SelectExploreArea : 0;
+        return Fill(name, boss, area, guard, Uses(name, "{depth}") ? Depth(Data.Dimension_SelectStage) : "");
+    }
+
+    /// <summary>
+    /// Every filling of a name by the explore's areas and the dimension's depths, made at once for those who speak of them
+    /// again and again, as the mage does of her place in a mode.
+    /// </summary>
+    public static IEnumerable<string> EveryPlace(string name)
+    {
+        if (!name.Contains('{'))
+            return [name];
+
+        int boss = Uses(name, "{boss}") ? (int)WorldBossRecord.Of(Data).Kind : -1;
+        int[] areas = Uses(name, "{area}") ? [.. Enumerable.Range(1, StageNames.DeepAreas)] : [0];
+        string[] depths = Uses(name, "{depth}") ? [Depth(0), Depth(SecondDepth), Depth(ThirdDepth)] : [""];
+        return [.. areas.SelectMany(area => depths.Select(depth => Fill(name, boss, area, guard: 0, depth)))];
+    }
+
+    private static bool Uses(string name, string value) => name.Contains(value, StringComparison.Ordinal);
+
+    private static string Fill(string name, int boss, int area, int guard, string depth)
+    {
+        var key = (name, boss, area, guard, depth);
         var filled = _filled ??= [];
         if (!filled.TryGetValue(key, out string? words))
         {
             words = filled[key] = name
-                .Replace("{boss}", Number(key.boss))
-                .Replace("{area}", Number(key.SelectExploreArea))
+                .Replace("{boss}", Number(boss))
+                .Replace("{area}", Number(area))
                 .Replace("{guard}", Number(guard))
-                .Replace("{depth}", key.Item5);
+                .Replace("{depth}", depth);
         }
 
         return words;

@@ -98,7 +98,7 @@ public sealed class ServerClient(LunabelGame game) : Node
     private static Asked Exchange(Node owner, int timeoutSeconds, WrittenRequest request) => new(owner.Send(Call(timeoutSeconds, request)));
 
     private static HttpCall Call(int timeoutSeconds, WrittenRequest request) =>
-        HttpCall.Lent(request.Address, request.Length, request.Form, TimeSpan.FromSeconds(timeoutSeconds));
+        HttpCall.Lent(request.Address, request.Length, WrittenRequest.Buffers, request.Form, TimeSpan.FromSeconds(timeoutSeconds));
 
     private WrittenRequest Activity(ActivityType type1, WireValue type2, WireValue amount1, WireValue amount2) =>
         LogEndpoints.Activity.Write(game.Data.Kest, Signer, [game.Data.UID, (int)type1, type2, amount1, amount2]);

@@ -1,4 +1,3 @@
-using System.Buffers;
 using System.Globalization;
 using Lunabel.Core.Requests;
 
@@ -63,17 +62,40 @@ public sealed class RequestTextTests
         {
             var request = endpoint.Write(Origin, Signing, given);
             string address = new(request.Address, 0, request.Length);
-            ArrayPool<char>.Shared.Return(request.Address);
+            WrittenRequest.Buffers.Return(request.Address);
             return address;
         }
 
-        void Send(ReadOnlySpan<WireValue> given) => ArrayPool<char>.Shared.Return(endpoint.Write(Origin, Signing, given).Address);
+        void Send(ReadOnlySpan<WireValue> given) => WrittenRequest.Buffers.Return(endpoint.Write(Origin, Signing, given).Address);
 
         Assert.Equal(0, Allocation.Of(() => Send(turn++ % 2 == 0 ? others : values)));
         Assert.Equal(0, Allocation.Of(() => Send(["u-12345", turn++, 1, 5000.25f, 3L])));
         Assert.Equal(endpoint.Fill(Origin, Signing, values).Address, Written(values));
         Assert.Contains("&Type1=12&", Written(others), StringComparison.Ordinal);
         Assert.Equal(Written(values)[Origin.Length..], endpoint.Fill(Signing, values).Address);
+    }
+
+    /// <summary>
+    /// The transport gives an address back on a thread of its own, one of the pool's, which changes as the pool grows and
+    /// shrinks: the buffer is rented again on the writing thread, where a pool that kept it for the giving thread would make
+    /// one anew for every request.
+    /// </summary>
+    [Fact]
+    public void AnAddressGivenBackOnAnotherThreadIsWrittenInAgain()
+    {
+        var endpoint = new Endpoint("LogWrite.php?UID&Type1&Type2&Amount1&Amount2", Key, "Type1 Type2 Amount1 Amount2");
+        long bytes = 0;
+        for (int turn = 0; turn < 20; turn++)
+        {
+            long before = GC.GetAllocatedBytesForCurrentThread();
+            var request = endpoint.Write(Origin, Signing, ["u-12345", turn, 1, 5000.25f, 3L]);
+            bytes += turn < 2 ? 0 : GC.GetAllocatedBytesForCurrentThread() - before;
+            var giver = new Thread(() => WrittenRequest.Buffers.Return(request.Address));
+            giver.Start();
+            giver.Join();
+        }
+
+        Assert.Equal(0, bytes);
     }
 
     [Theory]

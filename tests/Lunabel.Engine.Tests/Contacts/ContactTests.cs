@@ -56,5 +56,26 @@ public sealed class ContactTests
         Assert.Empty(_touched);
     }
 
+    /// <summary>
+    /// A seeker that falls on a crowd touches them all in one step, as the field has never been so full: its touches and the
+    /// step's lists of boxes have their room already.
+    /// </summary>
+    [Fact]
+    public void ASeekersFirstTouchesOfACrowdLeaveNothing()
+    {
+        int touches = 0;
+        _seeker.Enabled = false;
+        _ = new HitBox(_host.Show(() => new Node()), Vector2.One, _ => touches++);
+        var crowd = Enumerable.Range(0, 6).Select(_ => new HitBox(_host.Show(() => new Node { X = 0.2f }), Vector2.One) { Enabled = false }).ToArray();
+        _host.Frames();
+
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        foreach (var target in crowd)
+            target.Enabled = true;
+        _host.Frames();
+
+        Assert.Equal((0, 6), (GC.GetAllocatedBytesForCurrentThread() - before, touches));
+    }
+
     private Node TargetAt(float x, float y) => new HitBox(_host.Show(() => new Node { X = x, Y = y }), Vector2.One).Owner;
 }

@@ -5,6 +5,8 @@ using Lunabel.Core.Store;
 using Lunabel.Engine.Platform;
 using Lunabel.Engine.Timing;
 using Lunabel.Game.Battle.Modes;
+using Lunabel.Game.Battle.Stages;
+using Lunabel.Game.Battle.View;
 using Lunabel.Game.Services;
 using Lunabel.Game.UI.Modes.Common;
 using Lunabel.Game.UI.Modes.DayDungeon;
@@ -60,7 +62,9 @@ public sealed class ServiceTests : ServicesFixture
     /// <summary>
     /// The minute's checks, and a mode's entry every few seconds: its gate, and its booking, whose amounts change from run to
     /// run, each tried again while no answer comes; the result that ends each run, in every mode, kept by its door; the places
-    /// in the rankings, asked after the gate; and the named event of each new best stage, which ends in its number.
+    /// in the rankings, asked after the gate; the named event of each new best stage, which ends in its number; and, as the
+    /// mage climbs, her words as a stage begins and the scenery of each area she walks into, the first areas of the climb
+    /// met in the watched steps.
     /// </summary>
     [Theory]
     [InlineData("the mail's count", 250)]
@@ -69,6 +73,8 @@ public sealed class ServiceTests : ServicesFixture
     [InlineData("a run's result", 250)]
     [InlineData("the places in the rankings", 250)]
     [InlineData("a new best's event", 250)]
+    [InlineData("the mage's words in a new area", 250)]
+    [InlineData("the scenery of a new area", 250)]
     public void Work_done_again_and_again_leaves_nothing_behind_on_the_games_thread(string asked, int times)
     {
         // The server answers elsewhere, as the program's own does, so that only the game's side of the talk counts.
@@ -102,6 +108,18 @@ public sealed class ServiceTests : ServicesFixture
                     case "the places in the rankings":
                         await Game.Lifetime.NextFrame();
                         Game.Ranks.CheckPlaces();
+                        answer = true;
+                        break;
+                    case "the mage's words in a new area":
+                        await Game.Lifetime.NextFrame();
+                        // She stays in the first area until the watched steps, and then walks into the others in turn.
+                        Data.SelectStage = turn < times ? 1 : 1 + (StageNames.StagesPerArea * (1 + ((turn - times) % 9)));
+                        Game.Main.Battle.Speech.Chr_BubbleMSG();
+                        (answer, turn) = (true, turn + 1);
+                        break;
+                    case "the scenery of a new area":
+                        await Game.Lifetime.NextFrame();
+                        Game.Main.Battle.Background.Scenery = Scenery.OfStage(1 + (StageNames.StagesPerArea * (turn++ % 10)));
                         answer = true;
                         break;
                     default:

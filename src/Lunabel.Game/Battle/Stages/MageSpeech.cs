@@ -12,23 +12,38 @@ public sealed class MageSpeech : BubbleMSG
     private const int SmallTalkLines = 20, AreaLines = 5, ModeLines = 3;
 
     private readonly Game_MG _battle;
-    // The key of each of her lines, made once: she speaks as every stage and every run begins.
-    private readonly Dictionary<Line, string> _keys = [];
+    // The keys of each topic's lines, all made with her: she speaks as every stage and every run begins, and a climb meets a
+    // new area every ten stages, as the dimension a new depth and the explore a new area.
+    private readonly Dictionary<Line, string[]> _keys = [];
     private BelowHud _belowHud;
 
-    internal MageSpeech(Game_MG battle) => (_battle, Position) = (battle, Chr_MG.Feet + new Vector2(1.4f, 2.9f));
+    internal MageSpeech(Game_MG battle)
+    {
+        (_battle, Position) = (battle, Chr_MG.Feet + new Vector2(1.4f, 2.9f));
+        KeysOf(SmallTalk, SmallTalkLines);
+        for (int area = 1; area <= StageNames.StagesPerRound / StageNames.StagesPerArea; area++)
+            KeysOf(AreaTalk(area), AreaLines);
+        foreach (var type in Enum.GetValues<StageType>())
+        {
+            if (ModeRules.Of(type).Looks.MageTopic is { } topic)
+            {
+                foreach (string place in ModeWords.EveryPlace(topic))
+                    KeysOf(new Line(place, Entry: true), ModeLines);
+            }
+        }
+    }
 
     public void Chr_BubbleMSG()
     {
         if (!Data.Ui_Open && Topic() is var (topic, lines))
-            Open(T(KeyOf(topic with { Number = Loop.Cosmetic.Range(1, lines + 1) })), ShownSeconds);
+            Open(T(KeysOf(topic, lines)[Loop.Cosmetic.Range(1, lines + 1) - 1]), ShownSeconds);
     }
 
-    private string KeyOf(Line line)
+    private string[] KeysOf(Line topic, int lines)
     {
-        if (!_keys.TryGetValue(line, out string? key))
-            _keys[line] = key = line.Key;
-        return key;
+        if (!_keys.TryGetValue(topic, out string[]? keys))
+            _keys[topic] = keys = topic.Keys(lines);
+        return keys;
     }
 
     protected override void OnFrame(float realSeconds)
@@ -48,15 +63,26 @@ public sealed class MageSpeech : BubbleMSG
         {
             1 => null,
             2 or 3 => (SmallTalk, SmallTalkLines),
-            _ => (new Line("지역", Entry: true, Area: StageNames.Area(Data.SelectStage)), AreaLines),
+            _ => (AreaTalk(StageNames.Area(Data.SelectStage)), AreaLines),
         };
     }
 
     private static Line SmallTalk => new("대사", Entry: false);
 
+    private static Line AreaTalk(int area) => new("지역", Entry: true, Area: area);
+
     /// <param name="Area">The area of the ladder that an area's line greets; 0 for none.</param>
     private readonly record struct Line(string Topic, bool Entry, int Area = 0, int Number = 0)
     {
         public string Key => Invariant($"Bubble/버블_캐릭터_{Topic}{(Area > 0 ? Area.ToString(CultureInfo.InvariantCulture) : "")}{(Entry ? "_입장" : "")}{Number}");
+
+        /// <summary>The keys of this topic's lines, from the first to the last.</summary>
+        public string[] Keys(int lines)
+        {
+            string[] keys = new string[lines];
+            for (int number = 1; number <= lines; number++)
+                keys[number - 1] = (this with { Number = number }).Key;
+            return keys;
+        }
     }
 }

@@ -46,6 +46,8 @@ public sealed class FieldText
     {
         _surveyedFrom = from;
         _covered.Clear();
+        // Room for all at once, so that a field that has never been so full does not grow the list place by place.
+        _covered.EnsureCapacity(_places.Count);
         foreach (var (bounds, rank) in _places)
         {
             if (rank >= from && bounds() is { IsEmpty: false } rect)

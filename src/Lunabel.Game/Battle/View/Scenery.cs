@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using Lunabel.Game.Battle.Stages;
 
 namespace Lunabel.Game.Battle.View;
@@ -13,6 +14,19 @@ public readonly record struct Scenery(string Far, string Near)
     private static readonly string[] DeepAreas = ["Iceberg", "Paradise", "Devildom", "VolcanoValley", "CurseForest"];
     private static readonly string[] ChaosAreas = [.. Areas, .. DeepAreas];
     private static readonly string[] WorldBossAreas = ["DarkForest", "Volcano", "TimeTemple"];
+
+    // The names of each set's three pictures, made once: the field changes its scenery with every area that the mage walks
+    // into. Those of the sets known here are made at the start, a mode's own the first time it is entered.
+    private static readonly ConcurrentDictionary<(string Set, int Layer), string> Pictures = new();
+
+    static Scenery()
+    {
+        foreach (string set in (string[])[Season.Far, "Chaos", .. ChaosAreas])
+        {
+            for (int layer = 1; layer <= 3; layer++)
+                Picture(set, layer);
+        }
+    }
 
     private Scenery(string set) : this(set, set) { }
 
@@ -37,7 +51,9 @@ public readonly record struct Scenery(string Far, string Near)
     }
 
     public void Dress(TilingLayer far, TilingLayer middle, TilingLayer front) =>
-        (far.Picture, middle.Picture, front.Picture) = ($"{Far}_1", $"{Near}_2", $"{Near}_3");
+        (far.Picture, middle.Picture, front.Picture) = (Picture(Far, 1), Picture(Near, 2), Picture(Near, 3));
+
+    private static string Picture(string set, int layer) => Pictures.GetOrAdd((set, layer), static key => Invariant($"{key.Set}_{key.Layer}"));
 
     private static Scenery? Numbered(string[] areas, int number) => areas.ElementAtOrDefault(number - 1) is { } set ? new(set) : null;
 }

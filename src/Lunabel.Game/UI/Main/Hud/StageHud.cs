@@ -3,6 +3,7 @@ using Lunabel.Game.Battle.Stages;
 using Lunabel.Game.UI.Common;
 using Lunabel.Game.UI.Common.Controls;
 using Lunabel.Game.UI.Modes.Chaos;
+using Lunabel.Game.UI.Modes.Common;
 using Lunabel.Game.UI.Modes.Corps;
 using Lunabel.Game.UI.Modes.DayDungeon;
 using Lunabel.Game.UI.Modes.Dimension;
@@ -44,7 +45,7 @@ public sealed class StageHud : Column
 
     private static Row HotTimeLines(HotTime hotTime) => new(
         new Column(
-            Line("Status_HotTime", "PopUI/시즌패스_남은시간", TimeLeft),
+            ModeLine.Small("Status_HotTime", "PopUI/시즌패스_남은시간", TimeLeft),
             new Label("PopUI/핫타임_핫타임제목", Theme.Note.In(Theme.Gold)),
             new Label("PopUI/핫타임_혜택", Theme.Note))
         { Gap = 0, Grow = 1 },
@@ -53,9 +54,9 @@ public sealed class StageHud : Column
     private static Column DeepLines()
     {
         static string Count() => $"{Grouped(Data.HellCountNum)} / {Theme.Peach.Tag()}{Grouped(Data.HellCountTime)}";
-        var tries = Line("Menu_Hell", "PopUI/심층_도전횟수현황", Count);
+        var tries = ModeLine.Small("Menu_Hell", "PopUI/심층_도전횟수현황", Count);
         tries.VisibleWhen = () => Data.HellCount;
-        return new Column(Line(Currency.HellScroll.Icon, "PopUI/심층_남은스크롤", () => Currency.HellScroll.Held), tries) { Gap = 2 };
+        return new Column(ModeLine.Small(Currency.HellScroll.Icon, "PopUI/심층_남은스크롤", () => Currency.HellScroll.Held), tries) { Gap = 2 };
     }
 
     private static Column BookedExit(DeepStages deep) => new(
@@ -65,9 +66,6 @@ public sealed class StageHud : Column
             new ActionButton("PopUI/심층예약_예약취소", deep.HellExit_Cancle) { Compact = true, Look = Theme.PlainButton, Grow = 1 },
             new ActionButton("PopUI/심층예약_즉시나가기", deep.HellExit_Exit) { Compact = true, Grow = 1 }))
     { Gap = 4 };
-
-    private static Row Line(string icon, string nameKey, Func<string> value) =>
-        new(new Picture(icon, 24), new Label(nameKey, Theme.Note) { Grow = 1 }, new Label(value, Theme.Body.Right)) { Gap = 4 };
 
     private static string TimeLeft() => Durations.ToTheSecond(Data.SeasonTime);
 }

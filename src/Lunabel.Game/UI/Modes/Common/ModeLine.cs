@@ -3,7 +3,9 @@ using Lunabel.Game.UI.Common.Controls;
 
 namespace Lunabel.Game.UI.Modes.Common;
 
-/// <summary>One line of a mode's figures: a picture, what it is, and its value at the right.</summary>
+/// <summary>
+/// The lines of figures at a mode's door, in its results and in its block of the HUD: what each is, and its value at the right.
+/// </summary>
 public static class ModeLine
 {
     private const float Icon = 36, SmallIcon = 24;
@@ -16,6 +18,14 @@ public static class ModeLine
         new Label(value, Theme.Body.Right))
     { Gap = 8 };
 
+    /// <summary>A figure without a picture: what it is, and its value at the right, in the value's style unless told otherwise.</summary>
+    public static Row Figure(string nameKey, Func<string> value, TextStyle? style = null) => Figure(() => T(nameKey), value, style);
+
+    public static Row Figure(Func<string> name, Func<string> value, TextStyle? style = null) => new(
+        new Label(name, Theme.Body) { Grow = 1 },
+        new Label(value, (style ?? Theme.Value).Right))
+    { Gap = 12 };
+
     /// <summary>For the HUD, where space is short.</summary>
     public static Row Small(string icon, string nameKey, Func<string> value) => Small(icon, () => T(nameKey), value);
 
@@ -24,6 +34,9 @@ public static class ModeLine
         new Label(name, Theme.Note) { Grow = 1 },
         new Label(value, Theme.Body.Right))
     { Gap = 4 };
+
+    /// <summary>For the HUD: what the player holds of a currency, under its own name and picture.</summary>
+    public static Row Held(Currency currency) => Small(currency.Icon, currency.NameKey, () => currency.Held);
 
     /// <summary>The head of a mode's block of the HUD: its name, and the exit whose third press leaves the run.</summary>
     public static Row Head(Func<string> name, Action exit, string exitName) => new(

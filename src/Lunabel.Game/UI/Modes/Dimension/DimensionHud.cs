@@ -13,6 +13,6 @@ public sealed class DimensionHud : Column
         AddRange(
             ModeLine.Head(() => T("ContentsUI/컨텐츠_뒤틀린차원"), run.Exit_Click, "DimensionExit"),
             new Label(() => StageChoice.StageName(Data.Dimension_SelectStage), Theme.Body),
-            ModeLine.Small(Currency.DimensionKey.Icon, Currency.DimensionKey.NameKey, () => Grouped(Math.Truncate(Data.DimensionKey))));
+            ModeLine.Held(Currency.DimensionKey));
     }
 }

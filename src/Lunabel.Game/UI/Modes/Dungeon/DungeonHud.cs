@@ -15,6 +15,6 @@ public sealed class DungeonHud : Column
             ModeLine.Small("Menu_Dungeon", "ContentsUI/던전_처치", () => Invariant($"{Data.Dungeon_KillCount} / {DungeonRules.MostKills}")),
             ModeLine.Small(Currency.MagicStone.Icon, "ContentsUI/던전_획득마정석", () => Short(Math.Truncate(Data.Dungeon_GetMagicStone))),
             ModeLine.Small(Currency.TransStone.Icon, "ContentsUI/던전_획득초월석", () => Grouped(Data.Dungeon_GetTransStone)),
-            ModeLine.Small(Currency.DungeonKey.Icon, Currency.DungeonKey.NameKey, () => Grouped(Math.Truncate(Data.DungeonKey))));
+            ModeLine.Held(Currency.DungeonKey));
     }
 }

@@ -13,6 +13,6 @@ public sealed class ExploreHud : Column
         AddRange(
             ModeLine.Head(() => T(ExploreRun.Area.TitleKey), run.Exit_Click, "ExploreExit"),
             new Label(() => StageChoice.StageName(Data.SelectExploreStage), Theme.Body),
-            ModeLine.Small(Currency.ExploreKey.Icon, Currency.ExploreKey.NameKey, () => Grouped(Data.ExploreKey)));
+            ModeLine.Held(Currency.ExploreKey));
     }
 }

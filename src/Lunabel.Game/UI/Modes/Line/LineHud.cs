@@ -13,7 +13,7 @@ public sealed class LineHud : Column
         AddRange(
             ModeLine.Head(() => T("ContentsUI/컨텐츠_차원의경계"), run.Exit_Click, "LineExit"),
             new Label(() => T("ContentsUI/차원의경계_스테이지", Data.LineStage + 1), Theme.Body),
-            ModeLine.Small(Currency.LineEnterTicket.Icon, Currency.LineEnterTicket.NameKey, () => Grouped(Math.Truncate(Data.LineEnterTicket))),
-            ModeLine.Small(Currency.DimensionKey.Icon, Currency.DimensionKey.NameKey, () => Grouped(Math.Truncate(Data.DimensionKey))));
+            ModeLine.Held(Currency.LineEnterTicket),
+            ModeLine.Held(Currency.DimensionKey));
     }
 }

@@ -3,6 +3,7 @@ using Lunabel.Game.UI.Common;
 using Lunabel.Game.UI.Common.Controls;
 using Lunabel.Game.UI.Common.Layers;
 using Lunabel.Game.UI.Common.Sound;
+using Lunabel.Game.UI.Modes.Common;
 
 namespace Lunabel.Game.UI.Modes.WorldBoss;
 
@@ -17,8 +18,8 @@ public sealed class SeasonRewardPopup : Popup
     private SeasonRewardPopup(SeasonPayout payout, int place, bool package)
     {
         var lines = new Column(
-            Line("ContentsUI/월드보스_순위", () => T("PopUI/랭킹_등", Invariant($"{place}"))),
-            Line("ContentsUI/월드보스_획득칭호", () => payout.GrantsTitle ? TitleColors[payout.Title - 1].Tag() + T($"Achive/칭호_월드보스{payout.Title}") : "-"),
+            ModeLine.Figure("ContentsUI/월드보스_순위", () => T("PopUI/랭킹_등", Invariant($"{place}"))),
+            ModeLine.Figure("ContentsUI/월드보스_획득칭호", () => payout.GrantsTitle ? TitleColors[payout.Title - 1].Tag() + T($"Achive/칭호_월드보스{payout.Title}") : "-"),
             Line("ContentsUI/월드보스_획득루비", Grouped(payout.Ruby) + Extra(package, payout.Ruby)),
             Line("ContentsUI/월드보스_획득훈장", Grouped(payout.HonorBadge) + Extra(package, payout.HonorBadge)))
         { Gap = 10 };
@@ -46,10 +47,7 @@ public sealed class SeasonRewardPopup : Popup
 
     protected override void OnShow() => Play(UiSound.DungeonClear);
 
-    private static Row Line(string nameKey, string value) => Line(nameKey, () => value);
-
-    private static Row Line(string nameKey, Func<string> value) =>
-        new(new Label(nameKey, Theme.Body) { Grow = 1 }, new Label(value, Theme.Value.Right)) { Gap = 12 };
+    private static Row Line(string nameKey, string value) => ModeLine.Figure(nameKey, () => value);
 
     /// <summary>The package's half again, on a line of its own.</summary>
     private static string Extra(bool package, int amount) => package ? $"\n{Theme.Peach.Tag()}(+{Grouped(amount / 2)})" : "";

@@ -4,6 +4,7 @@ using Lunabel.Game.UI.Common;
 using Lunabel.Game.UI.Common.Controls;
 using Lunabel.Game.UI.Common.Layers;
 using Lunabel.Game.UI.Common.Sound;
+using Lunabel.Game.UI.Modes.Common;
 
 namespace Lunabel.Game.UI.Modes.WorldBoss;
 
@@ -29,14 +30,14 @@ public sealed class WorldBossResultPopup : Popup
         string bonus = report.Bonus < 0 ? Invariant($"{Theme.Loss.Tag()}{report.Bonus}%") : Invariant($"{report.Bonus}%");
 
         var lines = new Column(
-            Line(Caption, () => Grouped(report.Score), Theme.Large.In(Theme.Gold)),
-            Line(() => T("ContentsUI/월드보스_달성레벨"), () => ranked ? "Lv." + Grouped(report.Level) : "-", Theme.Value),
-            Line(() => T("ContentsUI/월드보스_시간보너스문구"), () => ranked ? bonus : "-", Theme.Value),
+            ModeLine.Figure(Caption, () => Grouped(report.Score), Theme.Large.In(Theme.Gold)),
+            ModeLine.Figure(() => T("ContentsUI/월드보스_달성레벨"), () => ranked ? "Lv." + Grouped(report.Level) : "-"),
+            ModeLine.Figure(() => T("ContentsUI/월드보스_시간보너스문구"), () => ranked ? bonus : "-"),
             new Label(() => T("ContentsUI/월드보스_신규버티기보너스결과", BossGoalsBonus), Theme.Fine.Centered.In(Theme.Gain))
             {
                 VisibleWhen = () => ranked && report.Lasted,
             },
-            Line(() => T("ContentsUI/월드보스_랭킹"), () => T("PopUI/랭킹_등", place), Theme.Value.In(Theme.Gold)))
+            ModeLine.Figure(() => T("ContentsUI/월드보스_랭킹"), () => T("PopUI/랭킹_등", place), Theme.Value.In(Theme.Gold)))
         { Gap = 12 };
         Add(new Frame("ContentsUI/월드보스_월드보스결과")
         {
@@ -60,9 +61,6 @@ public sealed class WorldBossResultPopup : Popup
     }
 
     protected override void OnClosed() => App.Main.Screens.ComeBack();
-
-    private static Row Line(Func<string> name, Func<string> value, TextStyle style) =>
-        new(new Label(name, Theme.Body) { Grow = 1 }, new Label(value, style.Right)) { Gap = 12 };
 
     private void Ok()
     {

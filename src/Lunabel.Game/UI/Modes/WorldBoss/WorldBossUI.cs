@@ -110,7 +110,7 @@ public sealed class WorldBossUI : Screen
 
     private Section Standing() => new(
         "PopUI/컨텐츠_메인정보",
-        Line("ContentsUI/월드보스_최고점수", () => Status?.Tries is null ? "-" : Grouped(Math.Truncate(Status.Best))),
+        ModeLine.Figure("ContentsUI/월드보스_최고점수", () => Status?.Tries is null ? "-" : Grouped(Math.Truncate(Status.Best))),
         new Row(
             new Label("ContentsUI/월드보스_랭킹", Theme.Body) { Grow = 1 },
             new Label(() => Status?.Tries is null ? "-" : T("PopUI/랭킹_등", Grouped(Rank)), Theme.Value.In(Theme.Gold)),
@@ -129,8 +129,8 @@ public sealed class WorldBossUI : Screen
     private Section Entry() => new(
         "PopUI/월드보스_참가정보",
         new Column(
-            Line(() => T(Status?.Tries is { IsExtra: true } ? "ContentsUI/월드보스_추가횟수" : "ContentsUI/월드보스_도전횟수"), TriesText),
-            Line("ContentsUI/월드보스_전투시간", () => Durations.InSeconds(BossGoals.FightSeconds)),
+            ModeLine.Figure(() => T(Status?.Tries is { IsExtra: true } ? "ContentsUI/월드보스_추가횟수" : "ContentsUI/월드보스_도전횟수"), TriesText),
+            ModeLine.Figure("ContentsUI/월드보스_전투시간", () => Durations.InSeconds(BossGoals.FightSeconds)),
             new Label("ContentsUI/월드보스_도전시간", Theme.Note))
         { Grow = 1 },
         Actions())
@@ -178,11 +178,6 @@ public sealed class WorldBossUI : Screen
     {
         Gap = 8,
     };
-
-    private static Row Line(string nameKey, Func<string> value) => Line(() => T(nameKey), value);
-
-    private static Row Line(Func<string> name, Func<string> value) =>
-        new(new Label(name, Theme.Body) { Grow = 1 }, new Label(value, Theme.Value)) { Gap = 10 };
 
     private string TriesText() => Status?.Tries switch
     {
