@@ -1,7 +1,10 @@
 namespace Lunabel.Engine.Text;
 
-/// <summary>The glyphs from <paramref name="Start"/> up to <paramref name="End"/>; the width is in ems.</summary>
-internal readonly record struct TextLine(int Start, int End, float Width, bool SplitsWord);
+/// <summary>
+/// The glyphs from <paramref name="Start"/> up to <paramref name="End"/>; the width is in ems. A line that <paramref name="PartsWord"/>
+/// ends inside a compound or a katakana word, where it may.
+/// </summary>
+internal readonly record struct TextLine(int Start, int End, float Width, bool SplitsWord, bool PartsWord = false);
 
 /// <summary>
 /// Wraps at spaces (Korean too), between Chinese and Japanese characters, and in Thai at the zero-width spaces that mark its
@@ -25,6 +28,9 @@ internal static class LineBreaker
     private const float BalanceStep = 1 / 32f;
     private const int BalanceSteps = 16;
 
+    // Halvings of the width between one line and its share of the lines: to within a hundredth of an em of a title's even width.
+    private const int EvenSteps = 12;
+
     public static List<TextLine> Break(ShapedText text, float maxWidth)
     {
         var all = new List<TextLine>(1);
@@ -38,6 +44,32 @@ internal static class LineBreaker
         }
         while (start < text.Glyphs.Count);
         return all;
+    }
+
+    /// <summary>
+    /// The one paragraph broken into at most <paramref name="most"/> lines as even as they can be: at the narrowest width that
+    /// needs no more lines and splits no word, and parts none where a wider one need not. A text with lines of its own, or one
+    /// that cannot break without splitting a word, stays as it is.
+    /// </summary>
+    public static List<TextLine> Even(ShapedText text, int most)
+    {
+        var whole = Break(text, float.PositiveInfinity);
+        return whole.Count != 1 ? whole : Narrowest(text, whole[0].Width, most, partsWords: false) ?? Narrowest(text, whole[0].Width, most, partsWords: true) ?? whole;
+    }
+
+    private static List<TextLine>? Narrowest(ShapedText text, float wide, int most, bool partsWords)
+    {
+        List<TextLine>? even = null;
+        for (float narrow = wide / most, step = 0; step < EvenSteps; step++)
+        {
+            float width = (wide + narrow) / 2;
+            var tried = Break(text, width);
+            if (tried.Count <= most && !tried.Exists(line => line.SplitsWord || (line.PartsWord && !partsWords)))
+                (even, wide) = (tried, width);
+            else
+                narrow = width;
+        }
+        return even;
     }
 
     public static bool LeavesAWordAlone(IReadOnlyList<TextLine> paragraph) =>
@@ -112,14 +144,14 @@ internal static class LineBreaker
                 // A compound or a katakana word is parted only where it would not fit a line of its own.
                 int chance = lastChance > start ? lastChance : lastInsideWord;
                 position = chance > start ? chance : i;
-                return WithoutTrailingSpaces(text, start, position, splitsWord: chance == start);
+                return WithoutTrailingSpaces(text, start, position, splitsWord: chance == start, partsWord: lastChance == start && chance > start);
             }
         }
         position = text.Glyphs.Count;
         return new TextLine(start, position, width, SplitsWord: false);
     }
 
-    private static TextLine WithoutTrailingSpaces(ShapedText text, int start, int end, bool splitsWord)
+    private static TextLine WithoutTrailingSpaces(ShapedText text, int start, int end, bool splitsWord, bool partsWord)
     {
         while (end > start && text.CharOf(end - 1) == ' ')
             end--;
@@ -129,7 +161,7 @@ internal static class LineBreaker
             if (i == end - 1 || !text.IsSoftHyphen(i))
                 width += text.Glyphs[i].Advance;
         }
-        return new TextLine(start, end, width, splitsWord);
+        return new TextLine(start, end, width, splitsWord, partsWord);
     }
 
     private static bool MayBreakBetween(char before, char after, bool marksWords)

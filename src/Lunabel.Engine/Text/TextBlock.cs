@@ -60,7 +60,11 @@ public sealed class TextBlock
     public SKSize Measure(float maxWidth = float.PositiveInfinity)
     {
         if (_measured?.MaxWidth != maxWidth)
-            _measured = (maxWidth, new TextLayout(Shaped, Folds(maxWidth) ? Folded : Style, Style.Size, maxWidth).Extent);
+        {
+            using var layout = InTwoLines(maxWidth) ? new TextLayout(Shaped, Style, Style.Size, maxWidth, TitleLines)
+                : new TextLayout(Shaped, Folds(maxWidth) ? Folded : Style, Style.Size, maxWidth);
+            _measured = (maxWidth, layout.Extent);
+        }
         return _measured.Value.Size;
     }
 
@@ -116,6 +120,14 @@ public sealed class TextBlock
         _fitted?.Dispose();
         _fittedBox = box;
         _fitted = Fit(Style, box);
+        if (Style is { TwoLines: true, Wrap: false } && (_fitted.Size < Style.Size || !_fitted.Fits(box)))
+        {
+            // Two lines only where they keep a larger type than one line shrunk, or fit where one line does not.
+            var two = Fit(Style, box, TitleLines);
+            if (two.LineCount == TitleLines && two.Fits(box) && (two.Size > _fitted.Size || !_fitted.Fits(box)))
+                (_fitted, two) = (two, _fitted);
+            two.Dispose();
+        }
         if (Style is { Fold: true, Wrap: false } && !_fitted.Fits(box))
         {
             // Folded only where the lines fit, so that a box with no room for them keeps its one line.
@@ -128,9 +140,26 @@ public sealed class TextBlock
         return _fitted;
     }
 
+    private const int TitleLines = 2;
+
     private float Smallest => Style.MinSize > 0 ? Style.MinSize : Style.Size;
 
     private TextStyle Folded => Style with { Wrap = true };
+
+    /// <summary>Whether a title too long for one line at its size is measured in two even lines, which fit at its smallest size.</summary>
+    private bool InTwoLines(float maxWidth)
+    {
+        if (Style is not { TwoLines: true, Wrap: false } || !float.IsFinite(maxWidth))
+            return false;
+        using (var line = new TextLayout(Shaped, Style, Style.Size, maxWidth))
+        {
+            if (line.Extent.Width <= maxWidth)
+                return false;
+        }
+
+        using var lines = new TextLayout(Shaped, Style, Style.Size, maxWidth, TitleLines);
+        return lines.LineCount == TitleLines && lines.Extent.Width * Smallest / Style.Size <= maxWidth;
+    }
 
     // Only between words: a text that must break inside one keeps its line, and its room.
     private bool Folds(float maxWidth)
@@ -148,11 +177,11 @@ public sealed class TextBlock
     }
 
     /// <summary>The largest size at which the text fits, down to the smallest; at that one when none does.</summary>
-    private TextLayout Fit(in TextStyle style, SKSize box)
+    private TextLayout Fit(in TextStyle style, SKSize box, int evenLines = 0)
     {
         for (float size = style.Size; ; size = Math.Max(size - 1, Smallest))
         {
-            var layout = new TextLayout(Shaped, style, size, box.Width);
+            var layout = new TextLayout(Shaped, style, size, box.Width, evenLines);
             if (size <= Smallest || (layout.Fits(box) && !layout.SplitsWord))
                 return layout;
             layout.Dispose();

@@ -22,12 +22,14 @@ internal sealed class TextLayout : IDisposable
     private readonly float _anchor;
     private List<(SKTextBlob Blob, SKColor? Color)>? _runs;
 
-    public TextLayout(ShapedText text, in TextStyle style, float size, float maxWidth)
+    /// <param name="evenLines">Where above 0, the text is broken into at most this many even lines, whatever the width.</param>
+    public TextLayout(ShapedText text, in TextStyle style, float size, float maxWidth, int evenLines = 0)
     {
         _text = text;
         _size = size;
         _anchor = style.Align switch { TextAlign.Left => 0, TextAlign.Center => 0.5f, _ => 1 };
-        _lines = LineBreaker.Break(text, style.Wrap ? (maxWidth + Slack) / size : float.PositiveInfinity);
+        _lines = evenLines > 0 ? LineBreaker.Even(text, evenLines)
+            : LineBreaker.Break(text, style.Wrap ? (maxWidth + Slack) / size : float.PositiveInfinity);
         Extent = new SKSize(_lines.Max(line => line.Width) * size, _lines.Count * LineHeight * size);
     }
 
@@ -37,6 +39,8 @@ internal sealed class TextLayout : IDisposable
     public float Size => _size;
 
     public bool SplitsWord => _lines.Exists(line => line.SplitsWord);
+
+    public int LineCount => _lines.Count;
 
     /// <summary>Whether a paragraph still leaves a word alone on its last line, as a long word can.</summary>
     public bool LeavesAWordAlone

@@ -34,6 +34,12 @@ public readonly record struct TextStyle()
     /// </summary>
     public bool Fold { get; init; }
 
+    /// <summary>
+    /// A title too long for one line at its size takes two lines of even length at that size, and shrinks only where those are
+    /// too long too: for the name on a card, which reads better in two lines than in smaller type.
+    /// </summary>
+    public bool TwoLines { get; init; }
+
     /// <summary>A text too big for its box shrinks, down to this size. 0 never shrinks.</summary>
     public float MinSize { get; init; }
 

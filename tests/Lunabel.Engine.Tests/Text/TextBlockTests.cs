@@ -161,6 +161,33 @@ public sealed class TextBlockTests
         Assert.Equal(block.Measure().Height, new TextBlock { Text = "Enhancement", Style = block.Style }.Measure(narrow / 2).Height);
     }
 
+    // A title too long for its line takes two even lines at its size; it shrinks only where those do not fit, and keeps one
+    // line where the box has no room for two or the title has no place to break. A katakana compound parts between its words.
+    [Theory]
+    [InlineData("Premium season pass", "Premium season", 50, 2, "season pass")]
+    [InlineData("Tägliche Happy Hour", "Tägliche Happy", 50, 2, "Happy Hour")]
+    [InlineData("Atuendo Novia primaveral", "Atuendo Novia prima", 50, 2, "Atuendo Novia")]
+    [InlineData("Weihnachts\u00ADfrau-Kostüm", "Weihnachtsfrau-Kos", 50, 2, "Weihnachtsfrau-")]
+    [InlineData("オフィスルックコスチューム", "オフィスルックコス", 50, 2, "オフィスルック")]
+    [InlineData("Premium season pass", "season pa", 50, 2, null)]
+    [InlineData("Premium season pass", "Premium season", 25, 1, null)]
+    [InlineData("Dimensionskristalle", "Dimensionskris", 50, 1, null)]
+    public void ATitleTakesTwoEvenLinesBeforeItShrinks(string text, string room, float height, int lines, string? longestAtItsSize)
+    {
+        var block = new TextBlock { Text = text, Style = Plain with { MinSize = 14, Fold = true, TwoLines = true } };
+        var box = SKRect.Create(WidthOf(room) + 1, height);
+        float size = block.FittedSize(box.Size);
+
+        Assert.True(block.Fits(box.Size));
+        Assert.Equal(lines, block.InkBounds(box).Height / size, tolerance: 0.3);
+        Assert.Equal(longestAtItsSize is not null, size == Plain.Size);
+        if (longestAtItsSize is not null)
+        {
+            Assert.Equal(WidthOf(longestAtItsSize), block.InkBounds(box).Width, tolerance: 0.5);
+            Assert.Equal(50, block.Measure(box.Width).Height);
+        }
+    }
+
     [Fact]
     public void TheCaretStopsBetweenWholeCharacters()
     {

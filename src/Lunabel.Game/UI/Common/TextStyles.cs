@@ -11,6 +11,9 @@ public static class TextStyles
 
         public TextStyle Wrapped => style with { Wrap = true };
 
+        /// <summary>For the name at the head of a card: in two even lines where one is too long, before it shrinks.</summary>
+        public TextStyle AsTitle => style with { TwoLines = true };
+
         /// <summary>For text over a picture.</summary>
         public TextStyle Outlined => style with { Outline = Math.Max(2, style.Size / 10) };
 

@@ -1,3 +1,4 @@
+using Lunabel.Game.UI.Common;
 using Lunabel.Game.UI.Common.Displays;
 using SpiritStats = Lunabel.Core.Stats.Growth.Spirit;
 
@@ -6,7 +7,7 @@ namespace Lunabel.Game.UI.Spirit;
 /// <summary>The rows that set the spirit's gifts to the mage against what one more step would make of them, in percent.</summary>
 internal sealed class SpiritFigures(Func<SpiritStats, SpiritStats> step)
 {
-    /// <summary>From this level on the figures are written in units.</summary>
+    /// <summary>From this level on the figures are written in units, as they are below it once too long to write out.</summary>
     private const int UnitsFromLevel = 500;
 
     public StatRow Attack => Row("PopUI/정령_공격력증가", "Stat_Attack", spirit => spirit.Power);
@@ -15,7 +16,8 @@ internal sealed class SpiritFigures(Func<SpiritStats, SpiritStats> step)
 
     private static SpiritStats Now => SpiritStats.Of(Data);
 
-    private static string Text(BigNumber value) => Data.SpiritGrade < UnitsFromLevel ? Figure(value) : Short(value);
+    private static string Text(BigNumber value) =>
+        Data.SpiritGrade < UnitsFromLevel && BigNumber.Abs(value) < Figures.UnitsFrom ? Figure(value) : Short(value);
 
     private StatRow Row(string key, string icon, Func<SpiritStats, BigNumber> figure) =>
         new(() => $"{T(key)} (%)", () => Text(figure(Now)), () => Text(figure(step(Now)))) { Icon = icon };

@@ -3,6 +3,7 @@ using Lunabel.Engine.Scenes;
 using Lunabel.Engine.Widgets;
 using Lunabel.Game.UI.Common;
 using Lunabel.Game.UI.Common.Controls;
+using Lunabel.Game.UI.Common.Displays;
 using Lunabel.Game.UI.Common.Layers;
 using Lunabel.Rig.Driving;
 
@@ -204,6 +205,36 @@ public sealed class KitTests : IDisposable
         Assert.All(labels, label => Assert.False(label.AtSmallestSize, label.Text));
         float[] widths = [.. buttons.Select(button => button.ScreenBounds.Width)];
         Assert.Equal(equal, widths.Max() - widths.Min() < 1);
+    }
+
+    // A long stat name takes two lines at its size where its row has the room, and one smaller line where the rows are low.
+    [Theory]
+    [InlineData(3, true)]
+    [InlineData(12, false)]
+    public void AStatTablesLongNameTakesTwoLinesAtItsSizeWhereItsRowHasRoom(int rows, bool atItsSize)
+    {
+        var table = Show(new StatTable("Next", [.. Enumerable.Range(0, rows).Select(_ => new StatRow(() => "Gem crafting gauge gain", () => "10", () => "12"))]));
+        (table.Width, table.Height) = (710, 360);
+        Settle();
+
+        var name = table.Subtree().OfType<StatRow>().First().Subtree().OfType<Label>().First();
+        Assert.Equal((atItsSize, true), (name.FittedSize == name.Style.Size, name.Fits));
+        Assert.Equal(atItsSize, name.InkBounds.Height > name.Style.Size * 2);
+    }
+
+    // A balance in words too long for its tile, as a large one in a longer language, takes two lines at its size.
+    [Fact]
+    public void ARewardTilesAmountInWordsTakesTwoLinesBeforeItShrinks()
+    {
+        const string Held = "987.654.321 im Besitz";
+        float line = new Lunabel.Engine.Text.TextBlock { Text = Held, Style = Theme.Body }.Measure().Width;
+        var list = Show(new RewardList(1, () => [new Prize("Ui_Ruby", () => "Rubin", () => Held)]));
+        list.Width = (line * 0.93f) + 16;
+        Settle();
+
+        var amount = list.Subtree().OfType<Label>().First(label => label.Text == Held);
+        Assert.Equal((Theme.Body.Size, true), (amount.FittedSize, amount.Fits));
+        Assert.True(amount.InkBounds.Height > Theme.Body.Size * 2);
     }
 
     [Theory]

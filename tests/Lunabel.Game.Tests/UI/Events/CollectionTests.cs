@@ -34,6 +34,18 @@ public sealed class CollectionTests : IDisposable
 
     public void Dispose() => _driver.Dispose();
 
+    // The showcase's name and count take two even lines at their size where a longer language needs them.
+    [Fact]
+    public void TheShowcasesNameAndCountReadAtTheirSizeInEveryLanguage()
+    {
+        _driver.OpenMenu(Menu.Collect).Wait(0.5);
+        var showcase = _driver.Find<Lunabel.Game.UI.Common.Displays.Showcase>();
+        Assert.Empty(EveryLanguage.Faults(_driver, _ =>
+            from label in _driver.Shown<Lunabel.Engine.Widgets.Label>(showcase)
+            where label.Style.Size > Lunabel.Game.UI.Common.Theme.Caption.Size && label.FittedSize < label.Style.Size
+            select $"{label.Text} {label.FittedSize:0.#}"));
+    }
+
     [Fact]
     public void ASendAnsweredAfterTheScreenClosedKeepsTheItemsThatDroppedMeanwhile()
     {

@@ -26,6 +26,21 @@ public sealed class PanelTests
         Assert.True(driver.Data.Chr_Power > plain);
     }
 
+    // A long name takes two lines rather than a smaller type, and the clocks and buttons under it stay level with the other cards'.
+    [Fact]
+    public void TheBuffCardsNamesKeepTheirSizeAndTheirButtonsStandLevel()
+    {
+        using var driver = Driver.InMain(Profile.Fresh);
+        driver.OpenMenu(Menu.Buff);
+        Assert.Empty(EveryLanguage.Faults(driver, _ =>
+        {
+            var cards = new[] { "Buff_Power", "Buff_Hp", "Buff_Move", "Buff_Gold" }.Select(name => driver.Find<Panel>(name));
+            var names = cards.Select(card => driver.Shown<Label>(card)[0]).Where(name => name.FittedSize < name.Style.Size);
+            var buttons = driver.Buttons(Activate).Select(button => button.ScreenBounds.Top).Distinct();
+            return names.Select(name => $"{name.Text} {name.FittedSize:0.#}").Concat(buttons.Skip(1).Select(top => $"a button at {top:0}"));
+        }));
+    }
+
     [Fact]
     public void WithThePackageThereIsNothingLeftToBuy()
     {

@@ -115,18 +115,21 @@ public sealed class SeasonPassTests : IDisposable
         Assert.Equal((2, 1, 3_600), (Data.SeasonReset, Data.SeasonDaily, Data.SeasonTime));
     }
 
-    // Six narrow cards share the row: a package's name takes a second line of its ribbon at its size in every language, and
-    // the step-up gives its count once, in its own words.
+    // Narrow cards share the row: a card's name, on its ribbon or not, takes a second line at its size in every language, and
+    // the names of the row stand equally high, so that the pictures under them stay in line. The step-up gives its count once,
+    // in its own words.
     [Fact]
-    public void TheShopsRibbonKeepsItsTypeSizeAndTheStepUpCountsOnce()
+    public void TheShopsCardNamesKeepTheirTypeSizeAndTheirRowLevelAndTheStepUpCountsOnce()
     {
         _driver.OpenMenu(Menu.Season).Click("PopUI/시즌패스_시즌상점").Wait(0.5);
         Assert.Empty(EveryLanguage.Faults(_driver, _ =>
-            from card in _driver.Shown<OfferCard>()
-            where card.Offer.Price.IsPackage
-            let name = _driver.Shown<Label>(card)[0]
-            where name.FittedSize < name.Style.Size
-            select $"{name.Text} {name.FittedSize:0.#}"));
+        {
+            var cards = _driver.Shown<OfferCard>();
+            var names = cards.Select(card => _driver.Shown<Label>(card)[0]).ToArray();
+            var heights = cards.Select(card => MathF.Round(((Widget)card.Children.OfType<Column>().First().Children[0]).ScreenBounds.Bottom)).Distinct();
+            return names.Where(name => name.FittedSize < name.Style.Size).Select(name => $"{name.Text} {name.FittedSize:0.#}")
+                .Concat(heights.Skip(1).Select(bottom => $"a name ending at {bottom}"));
+        }));
 
         var texts = _driver.Texts();
         Assert.Single(texts, text => text == T("PopUI/시즌패스_스탭업구매횟수", 0, 3));

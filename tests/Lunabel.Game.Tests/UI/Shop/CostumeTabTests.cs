@@ -28,6 +28,23 @@ public sealed class CostumeTabTests
         Assert.Equal(1, d.Saved.CosData_RedCape);
     }
 
+    // The lines of the first row wrap more in some languages: the row still stands whole in the view, its buttons seen.
+    [Fact]
+    public void TheFirstRowOfCostumesStandsWholeInTheViewInEveryLanguage()
+    {
+        using var d = Driver.InMain(arrange: data => (data.CosRubyDay_Student, data.CosRubyBuy_Bunny, data.CosData_Bunny) = (3, 1, 1));
+        d.OpenMenu(Menu.Shop).Click("PopUI/상점_코스튬").Wait(0.5);
+        var shelf = d.Find<OfferShelf>();
+        Assert.Empty(EveryLanguage.Faults(d, _ =>
+        {
+            var cards = d.Shown<OfferCard>(shelf);
+            float top = cards.Min(card => card.ScreenBounds.Top);
+            return from card in cards
+                   where card.ScreenBounds.Top < top + 1 && card.ScreenBounds.Bottom > shelf.ScreenBounds.Bottom + 0.5f
+                   select $"{card.Offer.Title()} ends {card.ScreenBounds.Bottom - shelf.ScreenBounds.Bottom:0} px below the view";
+        }));
+    }
+
     [Fact]
     public void APackageCostumeWaitsItsDaysForRubiesAndItsPackageLeavesBothOffersOnceBought()
     {

@@ -16,6 +16,18 @@ public sealed class RankingTests
         Assert.DoesNotContain(driver.Texts(), text => text == driver.Loop.Localizer.Get("PopUI/랭킹_랭커의선물"));
     }
 
+    // A place in words, as the Indonesian "Peringkat 7" or an own row's "Sem posição", fits its column at its size.
+    [Fact]
+    public void Every_place_and_heading_of_the_top_list_reads_at_its_size_in_every_language()
+    {
+        using var driver = Driver.InMain(Profile.Mid);
+        driver.Wait(4).OpenMenu(Menu.Ranking).Wait(0.5);
+        Assert.Empty(EveryLanguage.Faults(driver, _ =>
+            from label in driver.Shown<Lunabel.Engine.Widgets.Label>(driver.Front)
+            where !label.Style.Literal && label.Text.Length > 0 && !label.Style.Wrap && label.FittedSize < label.Style.Size
+            select $"{label.Text} {label.FittedSize:0.#}"));
+    }
+
     [Fact]
     public void The_ranker_gift_pays_one_of_its_three_once_a_day_and_is_saved()
     {

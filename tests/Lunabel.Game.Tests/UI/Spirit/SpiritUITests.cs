@@ -106,6 +106,18 @@ public sealed class SpiritUITests
         Assert.NotEmpty(d.Buttons("Spirit"));
     }
 
+    // Far transcended, the spirit's figures pass what a column writes out long before its level reaches the units.
+    [Theory]
+    [InlineData(99, 0, false)]
+    [InlineData(99, 269, true)]
+    public void TheGrowthFiguresTakeUnitsOnceTooLongToWriteOut(int level, int trans, bool inUnits)
+    {
+        using var d = Open(data => (data.SpiritGrade, data.SpiritTrans) = (level, trans));
+        var power = new Lunabel.Core.Stats.Growth.Spirit(level, trans).Power;
+        Assert.Contains(inUnits ? Ambient.Short(power) : Ambient.Figure(power), d.Texts());
+        Assert.DoesNotContain(d.Texts(), text => text.Contains("E+", StringComparison.Ordinal));
+    }
+
     private static Driver Name(Driver driver, string name) => driver.Type(driver.Find<TextField>(), name);
 
     private static Driver Open(Action<Data_MG> arrange, params string[] clicks)

@@ -1,6 +1,6 @@
 namespace Lunabel.Game.UI.Common.Displays;
 
-/// <summary>Rewards as a grid of tiles: picture, amount and name.</summary>
+/// <summary>Rewards as a grid of tiles: picture, amount and name. An amount in words too long for its tile takes two lines.</summary>
 public sealed class RewardList : Grid
 {
     private readonly Func<IEnumerable<Prize>> _prizes;
@@ -27,7 +27,7 @@ public sealed class RewardList : Grid
 
     private Panel TileAt(int index) => new(Theme.Card, new Column(
         new ItemSlot(() => _shown[index].Icon) { Height = 68 },
-        new Label(() => _shown[index].Amount, Theme.Body.Centered),
+        new Label(() => _shown[index].Amount, Theme.Body.Centered.AsTitle),
         new Label(() => _shown[index].Name, Theme.Note.Centered.Wrapped))
     { Gap = 2 })
     { Padding = 8 };

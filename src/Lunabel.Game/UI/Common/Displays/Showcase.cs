@@ -12,8 +12,8 @@ public class Showcase : Panel
         (Width, Padding) = (300, 14);
         Flash = new UpgradeFlash();
         Stage = new Widget(figure, Flash) { Grow = 1 };
-        // A long name, or one with its rank, takes a second line from the figure rather than a smaller type.
-        TitleLabel = new Label(title, Theme.Heading.Centered.Wrapped) { BindColor = () => TitleColor?.Invoke() ?? Theme.Gold };
+        // A long name, or one with its rank, takes a second, even line from the figure rather than a smaller type.
+        TitleLabel = new Label(title, Theme.Heading.Centered.AsTitle) { BindColor = () => TitleColor?.Invoke() ?? Theme.Gold };
         var subtitle = new Label(() => Subtitle!(), Theme.Caption.Centered) { VisibleWhen = () => Subtitle?.Invoke().Length > 0 };
         Add(new Column([Stage, new Column(TitleLabel, subtitle) { Gap = 0 }, .. below]) { Gap = 8 });
     }

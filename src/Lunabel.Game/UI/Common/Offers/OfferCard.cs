@@ -31,6 +31,7 @@ public sealed class OfferCard : Panel
     private const float LoneGoodSide = 120;
 
     private readonly Widget _room = new() { Grow = 1 };
+    private readonly Widget _title;
     private readonly Column _rows;
     private Widget? _showpiece;
     private ParticleEffect? _rays;
@@ -48,7 +49,7 @@ public sealed class OfferCard : Panel
         BindStyle = () => StyleOf(offer.State, isPackage);
         Add(_rows = new Column(
         [
-            Title(offer.Title, isPackage),
+            _title = new Widget(Title(offer.Title, isPackage)),
             .. offer.Art is { } art ? [Marked(Showpiece(art))] : Array.Empty<Widget>(),
             .. offer.Lines.Select(line => new Label(line, Theme.Note.Centered.Wrapped)),
             offer.Art is null ? new Column(_aboveGoods, Marked(new Widget(_goods, Flash))) { Gap = 0 } : _goods,
@@ -93,6 +94,21 @@ public sealed class OfferCard : Panel
         }
     }
 
+    /// <summary>
+    /// How high the name stands, for a shelf that levels the names of a row: a name in one line then takes the room of its
+    /// neighbour's two, so that the pictures under them stay in line. Null for its own height.
+    /// </summary>
+    internal float? TitleHeight
+    {
+        set => _title.Height = value;
+    }
+
+    /// <summary>The height that the name stands now in a card this wide, levelled or not.</summary>
+    internal float TitleNow(float across) => _title.Measure(across - Padding.Horizontal).Height;
+
+    /// <summary>The height that the name takes of itself in a card this wide.</summary>
+    internal float OwnTitleHeight(float across) => ((Widget)_title.Children[0]).Measure(across - Padding.Horizontal).Height;
+
     /// <summary>How wide a shelf stands the card, which a growing picture may fill the more of; 0 until it is set.</summary>
     internal float Across { get; set; }
 
@@ -123,11 +139,11 @@ public sealed class OfferCard : Panel
 
     private Widget Title(Func<string> title, bool isPackage)
     {
+        // A long name takes a second line, of the card or of the ribbon, rather than a smaller type.
         if (!isPackage)
-            return new Label(title, Theme.Subheading.Centered);
+            return new Label(title, Theme.Subheading.Centered.AsTitle);
 
-        // A long name takes a second line of the ribbon rather than a smaller type.
-        var name = new Label(title, Theme.Subheading.Centered.Wrapped) { BindColor = () => Shows(OfferState.OnSale) ? Theme.Ink : Theme.Quiet };
+        var name = new Label(title, Theme.Subheading.Centered.AsTitle) { BindColor = () => Shows(OfferState.OnSale) ? Theme.Ink : Theme.Quiet };
         return new Panel(Theme.Ribbon, name) { Padding = new Insets(8, 3), BindStyle = () => Shows(OfferState.OnSale) ? Theme.Ribbon : Theme.Strip };
     }
 

@@ -52,12 +52,25 @@ public sealed class OfferShelf : ScrollView
 
         float cell = (Lane(content).Width - (CellGap * (_columns - 1))) / _columns;
         float raised = shown[0].Card!.Raised;
-        float own = shown.Max(each => each.Cell.Measure(cell).Height) - raised;
         int rows = (shown.Length + _columns - 1) / _columns;
-        float lowest = own - shown.Min(each => each.Card!.MostLowered), highest = own * (1 + MostRaised);
         float view = content.Height - FootRoom, filled = ((view + CellGap) / rows) - CellGap;
+        float least = shown.Min(each => each.Card!.MostLowered);
+        float? Whole(float own) => WholeRows.Fit(view, CellGap, own, rows, own - least, own * (1 + MostRaised));
+        bool Stands(float own) => rows * (own + CellGap) <= view + CellGap + 0.5f || Whole(own) is not null;
+
+        // The names of a row stand level, unless that alone would cost the view its whole rows.
+        float[] now = [.. shown.Select(each => each.Card!.TitleNow(cell))];
+        float[] free = [.. shown.Select(each => each.Card!.OwnTitleHeight(cell))];
+        float[] level = [.. free.Chunk(_columns).SelectMany(row => row.Select(_ => row.Max()))];
+        float OwnWith(float[] titles) => shown.Select((each, i) => each.Cell.Measure(cell).Height - now[i] + titles[i]).Max() - raised;
+        float levelled = OwnWith(level), unlevelled = OwnWith(free);
+        bool levels = RowsInView is not null || Stands(levelled) || !Stands(unlevelled);
+        for (int i = 0; i < shown.Length; i++)
+            shown[i].Card!.TitleHeight = levels ? level[i] : null;
+
+        float own = levels ? levelled : unlevelled;
         float fitted = (RowsInView is { } held ? Math.Max(((view + CellGap) / held) - CellGap, own)
-            : WholeRows.Fit(view, CellGap, own, rows, lowest, highest) ?? (Fills && filled > own ? filled : own)) - own;
+            : Whole(own) ?? (Fills && filled > own ? filled : own)) - own;
         if (Math.Abs(fitted - raised) < 0.5f && Math.Abs(cell - shown[0].Card!.Across) < 0.5f)
             return;
 

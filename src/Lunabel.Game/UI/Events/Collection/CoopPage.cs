@@ -22,7 +22,7 @@ internal sealed class CoopPage : ShowcasePage
         var showcase = new Showcase(
             tree,
             () => T("PopUI/수집_복주머니"),
-            new Label(() => T("PopUI/수집_현재복주머니", Grouped(state.Total)), Theme.Heading.Centered),
+            new Label(() => T("PopUI/수집_현재복주머니", Grouped(state.Total)), Theme.Heading.Centered.AsTitle),
             new Label(() => CollectionState.Dates, Theme.Caption.Centered),
             new Label(() => state.MinutesSinceRefresh is { } minutes ? T("PopUI/수집_마지막갱신", minutes) : "", Theme.Note.Centered),
             new Column(refresh, new Bar(Theme.BlueBar, () => CollectionRequests.RefreshShare) { Name = "RefreshFill", Height = 6 }) { Gap = 4 });

@@ -30,8 +30,10 @@ internal sealed class BuffCard : Panel
         AddRange(
             new Column(
                 picture,
-                new Label(nameKey, Theme.Heading.Centered.In(color)),
+                new Label(nameKey, Theme.Heading.Centered.AsTitle.In(color)),
                 new Label(() => T(nameKey + "설명", buff.Percent), Theme.Body.Centered),
+                // The clock and the button stand at the foot, level with the other cards' where a long name takes two lines.
+                new Widget { Grow = 1 },
                 new StatRow("PopUI/버프_남은시간", TimeLeft),
                 offer),
             _flash);

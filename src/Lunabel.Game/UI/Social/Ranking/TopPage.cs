@@ -36,9 +36,9 @@ internal sealed class TopPage : Row
         new(ladder.OwnPlace, Data.UserName, ladder.Best, ladder.HasLooks ? Data.ChattingIcon_Select : 0, null);
 
     private static Row Headings() => new(
-        new Label("PopUI/랭킹_현재순위", Theme.Caption.Centered) { Width = 96 },
+        new Label("PopUI/랭킹_현재순위", Theme.Caption.Centered) { Width = RankLine.PlaceWidth },
         new Label("PopUI/랭킹_닉네임", Theme.Caption.Centered) { Grow = 1 },
-        new Label("PopUI/랭킹_스테이지", Theme.Caption.Right) { Width = 120 })
+        new Label("PopUI/랭킹_스테이지", Theme.Caption.Right) { Width = RankLine.StageWidth })
     {
         Padding = new Insets(12, 0),
     };
