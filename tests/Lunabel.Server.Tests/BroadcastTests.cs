@@ -1,5 +1,6 @@
 using System.Globalization;
 using Dapper;
+using Lunabel.Core.Purchases;
 using Lunabel.Core.Requests;
 using Lunabel.Server.Accounts;
 using Lunabel.Server.Calendars;
@@ -94,6 +95,20 @@ public sealed class BroadcastTests : ServerFixture
         Assert.Equal([StatusWord.OK, StatusWord.OK, StatusWord.OK, StatusWord.OK], (string[])[Win(Uid, "a"), Win(Uid, "a"), Win(Uid, "b"), Win(Other, "a")]);
         Assert.Equal([$"GetEarring○{OtherName}○8", "GetEarring○루나○8", "GetEarring○루나○8"], SystemLines());
         Assert.Equal(3, Server.Transact(call => call.Db.ExecuteScalar<int>("SELECT count(*) FROM activity_log")));
+    }
+
+    // Once a stored save has held a win's receipt, the key is answered as settled, also after later saves have let the receipt
+    // go among newer ones, so that a device that kept the win all that while grants it no more; a key not yet saved is not.
+    [Fact]
+    public void A_win_whose_receipt_a_stored_save_held_is_answered_as_settled()
+    {
+        string Win(string key) => Server.Ask(LogEndpoints.Win, Uid, (int)ActivityType.AccessoryWin, 3, 1, 8, key);
+        Assert.Equal([StatusWord.OK, StatusWord.OK], (string[])[Win("a"), Win("b")]);
+        SaveWith(Receipts.OfWin("a"));
+        Assert.Equal([LogEndpoints.WinSettled, StatusWord.OK], (string[])[Win("a"), Win("b")]);
+        SaveWithNewerReceipts();
+        Assert.Equal([LogEndpoints.WinSettled, StatusWord.OK], (string[])[Win("a"), Win("b")]);
+        Assert.Equal(2, Server.Transact(call => call.Db.ExecuteScalar<int>("SELECT count(*) FROM activity_log")));
     }
 
     [Fact]

@@ -67,13 +67,16 @@ public sealed class WorldBossTests : ServerFixture
         Assert.Equal("Ok◈80000◈28000◈1◈2026◇3◇2◇12◇0", Server.Ask(WorldBossEndpoints.Reward, Uid, Uid, 2));
         Assert.StartsWith("Ok◈90000◈30000◈1◈", Server.Ask(WorldBossEndpoints.Reward, Rival, Rival, 5));
 
-        // Owed still, as to a game that died before its save, until the save with the reward's receipt is in.
+        // Owed still, as to a game that died before its save, until a save with the reward's receipt is in.
         Wait(60);
         Assert.EndsWith("●2", Status());
         Assert.Equal("Ok◈80000◈28000◈1◈2026◇3◇2◇12◇1", Server.Ask(WorldBossEndpoints.Reward, Uid, Uid, 2));
-        var save = Download();
-        Receipts.Add(save, Receipts.OfBossReward(2));
-        Upload(save);
+        SaveWith(Receipts.OfBossReward(2));
+        Assert.Equal("RewardError", Server.Ask(WorldBossEndpoints.Reward, Uid, Uid, 2));
+        Assert.EndsWith("●-1", Status());
+
+        // Settled: the saves of the rest of the boss's time, whose receipts are all newer, owe it no more.
+        SaveWithNewerReceipts();
         Assert.Equal("RewardError", Server.Ask(WorldBossEndpoints.Reward, Uid, Uid, 2));
         Assert.EndsWith("●-1", Status());
         Assert.EndsWith("●7000◇0◇0◇0◇0◇0◇0◈2◇0◇0◇0◇0◇0◇0", Server.Ask(WorldBossEndpoints.Info, Uid, Uid));

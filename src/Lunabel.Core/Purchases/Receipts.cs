@@ -10,8 +10,9 @@ namespace Lunabel.Core.Purchases;
 public static class Receipts
 {
     /// <summary>
-    /// How many are kept. The server settles a mail with the first upload that holds its receipt, and the device forgets an
-    /// order once the server holds its save, so a receipt is needed only for the few saves after it.
+    /// How many are kept. The server settles a mail, a coupon, a season reward and a win with the first upload that holds its
+    /// receipt, and the device forgets an order once the server holds its save, so a receipt is needed only for the few saves
+    /// after it.
     /// </summary>
     public const int Kept = 32;
 
@@ -37,6 +38,9 @@ public static class Receipts
 
     public static bool Holds(Data_MG data, string receipt) => All(data).Contains(receipt);
 
+    /// <summary>Every receipt that the save holds, oldest first.</summary>
+    public static string[] All(Data_MG data) => data.Receipts.Split(Separator, StringSplitOptions.RemoveEmptyEntries);
+
     /// <summary>Keeps a receipt; false, with nothing changed, when the save holds it already and so what it pays.</summary>
     public static bool Add(Data_MG data, string receipt)
     {
@@ -48,11 +52,24 @@ public static class Receipts
         return true;
     }
 
-    /// <summary>The numbers of the mails whose goods the save holds.</summary>
-    public static IEnumerable<long> Mail(Data_MG data) => All(data)
+    /// <summary>The numbers of the mails whose goods these receipts hold.</summary>
+    public static IEnumerable<long> Mail(IEnumerable<string> receipts) => receipts
         .Where(receipt => receipt.StartsWith(MailMark, StringComparison.Ordinal))
         .Select(receipt => long.TryParse(receipt.AsSpan(MailMark.Length), out long number) ? number : 0)
         .Where(number => number > 0);
 
-    private static string[] All(Data_MG data) => data.Receipts.Split(Separator, StringSplitOptions.RemoveEmptyEntries);
+    /// <summary>The keys of the items won that these receipts hold.</summary>
+    public static IEnumerable<string> Wins(IEnumerable<string> receipts) => Marked(receipts, WinMark);
+
+    /// <summary>The indexes of the bosses in whose time these receipts hold the season reward taken.</summary>
+    public static IEnumerable<int> BossRewards(IEnumerable<string> receipts) => Marked(receipts, BossRewardMark)
+        .Select(index => int.TryParse(index, System.Globalization.NumberStyles.None, System.Globalization.CultureInfo.InvariantCulture, out int boss) ? boss : -1)
+        .Where(boss => boss >= 0);
+
+    /// <summary>Whether these receipts hold any coupon's.</summary>
+    public static bool HoldCoupons(IEnumerable<string> receipts) => Marked(receipts, CouponMark).Any();
+
+    private static IEnumerable<string> Marked(IEnumerable<string> receipts, string mark) => receipts
+        .Where(receipt => receipt.Length > mark.Length && receipt.StartsWith(mark, StringComparison.Ordinal))
+        .Select(receipt => receipt[mark.Length..]);
 }

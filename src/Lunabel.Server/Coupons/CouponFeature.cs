@@ -13,7 +13,7 @@ namespace Lunabel.Server.Coupons;
 
 /// <summary>
 /// Coupons, each once to an account. The Korean edition's client grants the reward, and a code it has used is answered with the
-/// reward again until the stored save holds the coupon's receipt, so that a game that died before its save, or lost the answer,
+/// reward again until a stored save has held the coupon's receipt, so that a game that died before its save, or lost the answer,
 /// is paid once at its next try; the reward page mails it.
 /// </summary>
 internal sealed class CouponFeature : Feature
@@ -37,6 +37,9 @@ internal sealed class CouponFeature : Feature
         """
         ALTER TABLE used_coupons ADD COLUMN by_game INTEGER NOT NULL DEFAULT 0;
         """,
+        """
+        ALTER TABLE used_coupons ADD COLUMN settled INTEGER NOT NULL DEFAULT 0;
+        """,
     ];
 
     public override void Map(Routes routes)
@@ -57,13 +60,14 @@ internal sealed class CouponFeature : Feature
             return StatusWord.No;
 
         var use = new { account.Id, code, coupon.Series, byGame };
-        if (call.Db.ExecuteScalar<bool?>("SELECT by_game FROM used_coupons WHERE account_id = @Id AND code = @code", use) is { } usedByGame)
+        if (call.Db.ExecuteScalar<bool?>(
+                "SELECT by_game AND NOT settled FROM used_coupons WHERE account_id = @Id AND code = @code", use) is { } pending)
         {
-            bool unpaid = byGame && usedByGame && call.TryLoadSave(account) is { } save && !Receipts.Holds(save, Receipts.OfCoupon(code));
+            bool unpaid = byGame && pending && call.TryLoadSave(account) is { } save && !Receipts.Holds(save, Receipts.OfCoupon(code));
             return unpaid ? reward.AnswerText : SettingEndpoints.AlreadyUse;
         }
 
-        bool booked = call.Db.Execute("INSERT OR IGNORE INTO used_coupons VALUES (@Id, @code, @Series, @byGame)", use) == 1;
+        bool booked = call.Db.Execute("INSERT OR IGNORE INTO used_coupons VALUES (@Id, @code, @Series, @byGame, 0)", use) == 1;
         return booked ? reward.AnswerText : SettingEndpoints.Dup;
     }
 

@@ -32,6 +32,9 @@ internal sealed class LogFeature : Feature
             win TEXT NOT NULL,
             PRIMARY KEY (account_id, win));
         """,
+        """
+        ALTER TABLE booked_wins ADD COLUMN settled INTEGER NOT NULL DEFAULT 0;
+        """,
     ];
 
     public override void Map(Routes routes)
@@ -64,14 +67,18 @@ internal sealed class LogFeature : Feature
         return StatusWord.OK;
     }
 
-    /// <summary>A win is booked once by its key; a repeat finds the key and answers alike. Each account keeps its latest keys.</summary>
+    /// <summary>
+    /// A win is booked once by its key; a repeat finds the key and answers alike, or as settled once a stored save has held the
+    /// win. Each account keeps its latest keys.
+    /// </summary>
     private static string WriteWin(Call call)
     {
         if (call.Account() is { } account)
         {
             var win = new { account.Id, win = Cut(call["Win"]), call.Settings<LogSettings>().WinKeys };
-            if (call.Db.Execute("INSERT OR IGNORE INTO booked_wins VALUES (@Id, @win)", win) == 0)
-                return StatusWord.OK;
+            if (call.Db.ExecuteScalar<bool?>("SELECT settled FROM booked_wins WHERE account_id = @Id AND win = @win", win) is { } settled)
+                return settled ? LogEndpoints.WinSettled : StatusWord.OK;
+            call.Db.Execute("INSERT INTO booked_wins (account_id, win) VALUES (@Id, @win)", win);
             call.Db.Execute(
                 """
                 DELETE FROM booked_wins WHERE account_id = @Id

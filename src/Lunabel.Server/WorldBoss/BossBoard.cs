@@ -28,6 +28,9 @@ internal static class BossBoard
     /// <summary>The boss in whose time each reward was taken.</summary>
     public const string ClaimedInMigration = "ALTER TABLE world_boss_entries ADD COLUMN claimed_in INTEGER;";
 
+    /// <summary>Whether a stored save has held the receipt of the reward taken.</summary>
+    public const string SettledMigration = "ALTER TABLE world_boss_entries ADD COLUMN settled INTEGER NOT NULL DEFAULT 0;";
+
     private const string Columns =
         "boss, account_id AS AccountId, entries, extras, best, arrival, reported, last_answer AS LastAnswer";
 
@@ -88,19 +91,30 @@ internal static class BossBoard
         new { current, accountId });
 
     /// <summary>
-    /// The ended boss whose reward the player took in the current boss's time while the stored save lacks the reward's receipt:
+    /// The ended boss whose reward the player took in the current boss's time while no stored save has held the reward's receipt:
     /// the game died before that save or lost the answer, and the reward is owed to it still.
     /// </summary>
     public static BossEntry? ClaimedUnsaved(Call call, long current, Account account) =>
         call.Db.QuerySingleOrDefault<BossEntry>(
             $"""
             SELECT {Columns} FROM world_boss_entries
-            WHERE account_id = @Id AND boss < @current AND claimed_in = @current ORDER BY boss DESC LIMIT 1
+            WHERE account_id = @Id AND boss < @current AND claimed_in = @current AND NOT settled ORDER BY boss DESC LIMIT 1
             """,
             new { account.Id, current }) is { } past
         && call.TryLoadSave(account) is { } save && !Receipts.Holds(save, Receipts.OfBossReward((int)current))
             ? past
             : null;
+
+    /// <summary>Settles the rewards taken in the bosses' times whose receipts an upload holds.</summary>
+    public static void Settle(Call call, Account account, IReadOnlyList<int> takenIn)
+    {
+        if (takenIn.Count > 0)
+        {
+            call.Db.Execute(
+                "UPDATE world_boss_entries SET settled = 1 WHERE account_id = @Id AND claimed_in IN @takenIn AND NOT settled",
+                new { account.Id, takenIn });
+        }
+    }
 
     private static long NextArrival(Call call) =>
         1 + call.Db.ExecuteScalar<long>("SELECT coalesce(max(arrival), 0) FROM world_boss_entries");

@@ -15,7 +15,7 @@ internal sealed class WorldBossFeature : Feature
 {
     private const int HistoryLength = 7;
 
-    public override IReadOnlyList<string> Migrations { get; } = [BossBoard.Migration, BossBoard.ClaimedInMigration];
+    public override IReadOnlyList<string> Migrations { get; } = [BossBoard.Migration, BossBoard.ClaimedInMigration, BossBoard.SettledMigration];
 
     public override void Map(Routes routes)
     {
@@ -83,7 +83,7 @@ internal sealed class WorldBossFeature : Feature
 
     /// <summary>
     /// Pays the place that the server holds, whatever place the game sends, and only once: a reward taken is answered again until
-    /// the stored save holds its receipt, which the game keeps with what it paid.
+    /// a stored save has held its receipt, which the game keeps with what it paid.
     /// </summary>
     private static string Reward(Call call, Account account, int current)
     {
@@ -97,7 +97,7 @@ internal sealed class WorldBossFeature : Feature
             WireText.Join('◇', now.Year, now.Month, now.Day, now.Hour, now.Minute));
     }
 
-    /// <summary>The ended boss whose reward waits: not taken yet, or taken and not yet in the stored save.</summary>
+    /// <summary>The ended boss whose reward waits: not taken yet, or taken and not yet in a stored save.</summary>
     private static BossEntry? Owed(Call call, Account account, int current) =>
         BossBoard.Unclaimed(call, current, account.Id) ?? BossBoard.ClaimedUnsaved(call, current, account);
 

@@ -14,7 +14,8 @@ namespace Lunabel.Game.Battle.Loot;
 /// An accessory or artifact is hers once the server has booked it. The win is kept on this device under a key of its own until
 /// the server also holds a save with the item in it, so that a program ended at any point grants it at the next start rather than
 /// losing it. The server books a key once, and the save that holds the item holds the key's receipt: a start that finds the
-/// receipt in its save only strikes the win off, so nothing is granted twice whenever the program ended.
+/// receipt in its save only strikes the win off, and one whose save has lost the receipt among newer ones hears from the server
+/// that a stored save held it, so nothing is granted twice whenever the program ended.
 /// </summary>
 internal sealed class ItemWins
 {
@@ -121,7 +122,7 @@ internal sealed class ItemWins
         App.Settings.ForgetUnbookedWin(claim.Slot);
     }
 
-    /// <returns>False only when the server refuses the signature.</returns>
+    /// <returns>False when the server refuses the signature, or says a stored save has held the win already.</returns>
     private static ValueTask<bool> Booked(ItemRecord item, string key) => item is AccessoryDataClass accessory
         ? Booked(ActivityType.AccessoryWin, Families[accessory.Type].Log, IsFirstArch(accessory) ? 1 : 0, item.Num, key)
         : Booked(ActivityType.ArtifactWin, ((ArtifactDataClass)item).Tier + ArtifactTierLog, 0, item.Num, key);
@@ -136,7 +137,7 @@ internal sealed class ItemWins
         {
             var answer = await App.Server.Ask(LogEndpoints.Win, Data.UID, (int)type1, type2, amount1, amount2, key);
             if (!answer.Failed)
-                return !answer.Is(StatusWord.KeyError);
+                return !answer.Is(StatusWord.KeyError) && !answer.Is(LogEndpoints.WinSettled);
             await App.Lifetime.RealSeconds(wait);
         }
     }

@@ -1,4 +1,5 @@
 using Dapper;
+using Lunabel.Core.Purchases;
 using Lunabel.Core.Records;
 using Lunabel.Core.Store;
 using Lunabel.Engine.Widgets;
@@ -8,6 +9,8 @@ using Lunabel.Game.UI.Modes.Common;
 using Lunabel.Rig.Driving;
 using Lunabel.Rig.Profiles;
 using Lunabel.Rig.Stress;
+using Lunabel.Server.Accounts;
+using Lunabel.Server.Saves;
 using SkiaSharp;
 using static Lunabel.Game.Ambient;
 
@@ -171,10 +174,56 @@ public sealed class DimensionTests
     [InlineData(WinKill.SavedAnswerLost)]
     public void A_won_accessory_killed_before_it_is_struck_off_is_booked_and_granted_once(WinKill kill)
     {
+        using var driver = InDimension();
+        var (held, wins) = KilledAfterWin(driver, kill);
+        int granted = 0;
+        for (int start = 0; start < 2; start++)
+        {
+            driver.Relaunch();
+            driver.EnterMain();
+            driver.Wait(3);
+            granted = start == 0 ? Held(driver.Saved) : granted;
+            Assert.Equal((0, wins, wins), (driver.Game.Settings.UnbookedWins.Length, BookedWins(driver), WinReceipts(driver.Saved)));
+            Assert.Equal((true, granted, granted), (granted > held, Held(driver.Saved), Held(driver.Data)));
+        }
+    }
+
+    // The save with the win reached the server and the game died before it heard so; the player then plays a while on another
+    // device, whose saves let the win's receipt go among newer ones. Back on this device, the server says that a stored save held
+    // the win, and the game strikes it off without granting it again.
+    [Fact]
+    public void A_kept_win_whose_receipt_later_saves_let_go_is_granted_no_more()
+    {
+        using var driver = InDimension();
+        int wins = KilledAfterWin(driver, WinKill.SavedAnswerLost).Wins, granted = Held(driver.Saved);
+        driver.Server.Transact(call =>
+        {
+            var account = call.FindAccount(driver.Data.UID)!;
+            var save = call.LoadSave(account);
+            for (int run = 0; run < Receipts.Kept; run++)
+                Receipts.Add(save, Receipts.OfRun($"elsewhere{run}"));
+            call.ReplaceSave(account, save);
+        });
+
+        driver.Relaunch();
+        driver.EnterMain();
+        driver.Wait(3);
+        Assert.Equal((0, wins, 0), (driver.Game.Settings.UnbookedWins.Length, BookedWins(driver), WinReceipts(driver.Saved)));
+        Assert.Equal((granted, granted), (Held(driver.Saved), Held(driver.Data)));
+    }
+
+    private static Driver InDimension()
+    {
         var park = Parking.Named("dimension");
-        using var driver = Driver.InMain(Profile.Late, park.Stock);
+        var driver = Driver.InMain(Profile.Late, park.Stock);
         park.Enter(driver);
         driver.Wait(1);
+        return driver;
+    }
+
+    /// <summary>Wins in the dimension until the game dies as <paramref name="kill"/> says; what she held before, and the wins kept.</summary>
+    private static (int Held, int Wins) KilledAfterWin(Driver driver, WinKill kill)
+    {
         int held = Held(driver.Data);
         var lost = kill == WinKill.BookedAnswerLost
             ? BookingFaults.AnswersLost(driver.Transport, Booking)
@@ -190,19 +239,10 @@ public sealed class DimensionTests
             driver.WaitUntil(() => BookedWins(driver) > 0).Wait(3);
         else
             driver.WaitUntil(() => Held(driver.Saved) > held).Wait(0.5);
-        int wins = driver.Game.Settings.UnbookedWins.Length, granted = 0;
+        int wins = driver.Game.Settings.UnbookedWins.Length;
         Assert.True(wins > 0);
-
         driver.Transport.Intercept = null;
-        for (int start = 0; start < 2; start++)
-        {
-            driver.Relaunch();
-            driver.EnterMain();
-            driver.Wait(3);
-            granted = start == 0 ? Held(driver.Saved) : granted;
-            Assert.Equal((0, wins, wins), (driver.Game.Settings.UnbookedWins.Length, BookedWins(driver), WinReceipts(driver.Saved)));
-            Assert.Equal((true, granted, granted), (granted > held, Held(driver.Saved), Held(driver.Data)));
-        }
+        return (held, wins);
     }
 
     // The server books a win but its answer is lost: the game asks again under the same key, which the server does not book a

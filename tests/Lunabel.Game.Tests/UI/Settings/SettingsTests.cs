@@ -1,5 +1,6 @@
 using System.Web;
 using Lunabel.Core.Battle;
+using Lunabel.Core.Purchases;
 using Lunabel.Core.Requests;
 using Lunabel.Core.Store;
 using Lunabel.Engine.Widgets;
@@ -139,7 +140,8 @@ public sealed class SettingsTests
     }
 
     // The game dies after the server has used the coupon but before the save with its reward is in: the code entered again at
-    // the next start pays once, and once that save is in, it is used.
+    // the next start pays once, and once that save is in, it is used, also after the later saves of a while of play, whose
+    // receipts are all newer.
     [Fact]
     public void ACouponWhoseSaveDiedWithTheGamePaysOnceWhenEnteredAgain()
     {
@@ -157,6 +159,13 @@ public sealed class SettingsTests
         Assert.Equal(T("PopUI/쿠폰_빛바랜명예훈장지급", "30,000"), Submit(driver.Click("PopUI/설정_쿠폰사용"), Code).Toast);
         Assert.Equal(T("PopUI/쿠폰_이미사용"), Submit(driver.Wait(1).Click("PopUI/설정_쿠폰사용"), Code).Toast);
         Assert.Equal((30_000, 30_000), (driver.Saved.HonorBadge2, driver.Data.HonorBadge2));
+
+        for (int run = 0; run < Receipts.Kept; run++)
+            Receipts.Add(driver.Data, Receipts.OfRun($"later{run}"));
+        driver.Data.DataSave();
+        Assert.False(Receipts.Holds(driver.Wait(1).Saved, Receipts.OfCoupon(Code)));
+        Assert.Equal(T("PopUI/쿠폰_이미사용"), Submit(driver.Click("PopUI/설정_쿠폰사용"), Code).Toast);
+        Assert.Equal((30_000, 30_000), (driver.Wait(1).Saved.HonorBadge2, driver.Data.HonorBadge2));
     }
 
     [Fact]
