@@ -26,6 +26,12 @@ public static class DesktopApp
             return 0;
         }
 
+        if (options.RecordMusicTo is { } music)
+        {
+            WarmUp.RecordMusic(music);
+            return 0;
+        }
+
         try
         {
             using var folder = new DataFolder(options.DataDirectory);

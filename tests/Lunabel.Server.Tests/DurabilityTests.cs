@@ -261,6 +261,27 @@ public sealed class DurabilityTests : IDisposable
         Assert.Equal(bytes, File.ReadAllBytes(DatabasePath));
     }
 
+    [Fact]
+    public void A_damage_far_from_what_a_start_reads_is_found_before_anything_is_written()
+    {
+        const int PageBytes = 4096;
+        using (var server = Open())
+        {
+            server.Transact(call =>
+            {
+                for (int account = 0; account < 200; account++)
+                    call.CreateAccount($"device-{account}", $"Luna{account}");
+            });
+        }
+
+        byte[] bytes = File.ReadAllBytes(DatabasePath);
+        bytes.AsSpan(bytes.Length - PageBytes).Fill(0x5A);
+        File.WriteAllBytes(DatabasePath, bytes);
+
+        Assert.Contains("damaged", Assert.Throws<DatabaseUnavailableException>(Open).Message);
+        Assert.Equal(bytes, File.ReadAllBytes(DatabasePath));
+    }
+
     [Theory]
     [InlineData("UPDATE migrations SET applied = applied + 1")]
     [InlineData("INSERT INTO migrations VALUES ('LaterFeature', 1)")]

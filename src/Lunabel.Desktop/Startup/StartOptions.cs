@@ -14,6 +14,9 @@ public sealed record StartOptions(string DataDirectory, Uri? Server, int ServerT
     /// <summary>A folder to draw every picture into, as a build does, instead of playing.</summary>
     public string? DrawPicturesTo { get; init; }
 
+    /// <summary>A folder to render every track into, as a build does, instead of playing.</summary>
+    public string? RecordMusicTo { get; init; }
+
     private const int UsageError = 2;
 
     /// <summary>Runs the game with the options of a command line, or answers --help, or names the first mistake.</summary>
@@ -47,10 +50,11 @@ public sealed record StartOptions(string DataDirectory, Uri? Server, int ServerT
         var bench = new Option<double>("--bench") { Hidden = true };
         var benchMode = new Option<string?>("--bench-mode") { Hidden = true };
         var drawPictures = new Option<string?>("--draw-pictures") { Hidden = true };
+        var recordMusic = new Option<string?>("--record-music") { Hidden = true };
 
         var command = new RootCommand("Lunabel, an idle role-playing game.")
         {
-            dataDirectory, server, serverType, noOpenGl, openGl, bench, benchMode, drawPictures,
+            dataDirectory, server, serverType, noOpenGl, openGl, bench, benchMode, drawPictures, recordMusic,
         };
         command.SetAction(given => run(new StartOptions(
             given.GetRequiredValue(dataDirectory),
@@ -61,6 +65,7 @@ public sealed record StartOptions(string DataDirectory, Uri? Server, int ServerT
         {
             BenchMode = given.GetValue(benchMode),
             DrawPicturesTo = given.GetValue(drawPictures),
+            RecordMusicTo = given.GetValue(recordMusic),
         }));
 
         var parsed = command.Parse(args);

@@ -33,6 +33,20 @@ internal static class WarmUp
         EffectLibrary.Shared.Read();
     }
 
+    /// <summary>
+    /// Renders every track, as the build does beside the program, and keeps them in a folder, where those already there are read
+    /// instead and those of scores since changed are deleted: neither the title nor a mode then spends a second of a core on its
+    /// music.
+    /// </summary>
+    public static void RecordMusic(string folder)
+    {
+        var sounds = SoundLibrary.Shared;
+        var recordings = TrackStore.In(folder);
+        sounds.Recordings = recordings;
+        Task.WaitAll(sounds.TrackNames.Select(sounds.Track));
+        recordings.ForgetOthers();
+    }
+
     /// <returns>The window's icon, drawn there too.</returns>
     public static Task<SKBitmap?> Begin()
     {

@@ -12,12 +12,17 @@ public sealed class SoundClip
     private readonly short[] _samples;
 
     public SoundClip(string name, float[] samples, int sampleRate = Mixer.SampleRate, bool stereo = false)
+        : this(name, new short[samples.Length], sampleRate, stereo)
     {
-        (Name, SampleRate, Stereo) = (name, sampleRate, stereo);
-        _samples = new short[samples.Length];
         for (int i = 0; i < samples.Length; i++)
             _samples[i] = (short)Math.Clamp(MathF.Round(samples[i] * FullScale), short.MinValue, short.MaxValue);
-        Frames = stereo ? samples.Length / 2 : samples.Length;
+    }
+
+    /// <param name="pcm">Of <see cref="FullScale"/> for a loudness of 1; the clip keeps it, so nobody else may change it.</param>
+    internal SoundClip(string name, short[] pcm, int sampleRate, bool stereo)
+    {
+        (Name, SampleRate, Stereo, _samples) = (name, sampleRate, stereo, pcm);
+        Frames = stereo ? pcm.Length / 2 : pcm.Length;
     }
 
     public string Name { get; }

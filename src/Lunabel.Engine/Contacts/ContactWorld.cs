@@ -7,20 +7,46 @@ internal sealed class ContactWorld(Log log)
     private readonly List<HitBox> _seekers = [];
     private readonly List<HitBox> _targets = [];
 
+    // Whether each target is still as it was measured, found again only after a handler has run.
+    private readonly List<bool> _targetsAsMeasured = [];
+
+    // Handlers run in this world so far.
+    private int _touches;
+
     public void Add(HitBox box) => _boxes.Add(box);
 
     public void Resolve()
     {
         GatherLive();
+        int foundAt = -1;
         foreach (var seeker in _seekers)
         {
-            foreach (var target in _targets)
+            bool? seekerAsMeasured = null;
+            for (int i = 0; i < _targets.Count; i++)
             {
-                // A handler may have ended or restarted either box.
-                if (seeker.Layer == target.Layer && IsAsMeasured(seeker) && IsAsMeasured(target))
+                var target = _targets[i];
+                if (seeker.Layer != target.Layer)
+                    continue;
+
+                // A handler may have ended or restarted either box; until one runs, each stays as it was found.
+                if (foundAt != _touches)
+                {
+                    FindTargetsAsMeasured();
+                    (foundAt, seekerAsMeasured) = (_touches, null);
+                }
+
+                seekerAsMeasured ??= IsAsMeasured(seeker);
+                if (seekerAsMeasured.Value && _targetsAsMeasured[i])
                     Meet(seeker, target);
             }
         }
+    }
+
+    private void FindTargetsAsMeasured()
+    {
+        _targetsAsMeasured.Clear();
+        foreach (var target in _targets)
+            _targetsAsMeasured.Add(IsAsMeasured(target));
     }
 
     private static bool IsAsMeasured(HitBox box) => box.IsLive && box.Life == box.MeasuredLife;
@@ -32,6 +58,7 @@ internal sealed class ContactWorld(Log log)
         // Room for every box, so that a field livelier than ever does not grow the lists on the step it comes to.
         _seekers.EnsureCapacity(_boxes.Count);
         _targets.EnsureCapacity(_boxes.Count);
+        _targetsAsMeasured.EnsureCapacity(_boxes.Count);
         bool anyDestroyed = false;
         foreach (var box in _boxes)
         {
@@ -62,17 +89,31 @@ internal sealed class ContactWorld(Log log)
 
     private void Meet(HitBox seeker, HitBox target)
     {
-        var touch = (target, target.Life);
-        if (seeker.Touching.Contains(touch))
+        int life = target.Life;
+        int touch = IndexOfTouch(seeker.Touching, target, life);
+        if (touch >= 0)
         {
             if (!seeker.Overlaps(target))
-                seeker.Touching.Remove(touch);
+                seeker.Touching.RemoveAt(touch);
         }
         else if (seeker.Swept(target))
         {
             if (seeker.Overlaps(target))
-                seeker.Touching.Add(touch);
+                seeker.Touching.Add((target, life));
             log.Guard(target, seeker.Touched!);
+            _touches++;
         }
+    }
+
+    // Boxes are told apart by reference: every seeker looks through its touches for every target of its layer, each step.
+    private static int IndexOfTouch(List<(HitBox Target, int Life)> touching, HitBox target, int life)
+    {
+        for (int i = 0; i < touching.Count; i++)
+        {
+            if (ReferenceEquals(touching[i].Target, target) && touching[i].Life == life)
+                return i;
+        }
+
+        return -1;
     }
 }

@@ -1,5 +1,6 @@
 using System.Security.Cryptography;
 using System.Text;
+using Lunabel.Engine.Platform;
 using SkiaSharp;
 
 namespace Lunabel.Engine.Drawing;
@@ -60,28 +61,9 @@ public sealed class PictureStore(IReadOnlyList<string> folders, string? written 
         }
     }
 
-    // Written whole under another name first, so that a reader never meets half a picture.
     private static void Write(SKPicture picture, string path)
     {
-        string partial = $"{path}.{Environment.ProcessId}.{Environment.CurrentManagedThreadId}.part";
-        try
-        {
-            Directory.CreateDirectory(Path.GetDirectoryName(path)!);
-            using (var data = picture.Serialize())
-            using (var file = File.Create(partial))
-                data.SaveTo(file);
-            File.Move(partial, path, overwrite: true);
-        }
-        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
-        {
-            try
-            {
-                File.Delete(partial);
-            }
-            catch (Exception leftover) when (leftover is IOException or UnauthorizedAccessException)
-            {
-                // A piece left behind is never read: it does not bear a picture's name.
-            }
-        }
+        using var data = picture.Serialize();
+        KeptFile.Write(path, data.SaveTo);
     }
 }

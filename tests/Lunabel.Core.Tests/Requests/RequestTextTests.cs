@@ -3,6 +3,11 @@ using Lunabel.Core.Requests;
 
 namespace Lunabel.Core.Tests.Requests;
 
+/// <remarks>
+/// Run alone: its counts of what a request makes hold only while no other test rents from the requests' pool, which a
+/// request written beside them would empty for a moment.
+/// </remarks>
+[Collection(nameof(RequestBuffers))]
 public sealed class RequestTextTests
 {
     private const string Origin = "http://127.0.0.1:5000/Quellan/v1";
@@ -183,3 +188,6 @@ public sealed class RequestTextTests
             : null;
     }
 }
+
+[CollectionDefinition(nameof(RequestBuffers), DisableParallelization = true)]
+public sealed class RequestBuffers;

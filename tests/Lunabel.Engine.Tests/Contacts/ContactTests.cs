@@ -56,6 +56,20 @@ public sealed class ContactTests
         Assert.Empty(_touched);
     }
 
+    [Fact]
+    public void ABoxThatAHandlerEndsMeetsNothingMoreInTheSameStep()
+    {
+        var target = TargetAt(0.5f, 0);
+        var late = new List<string>();
+        _ = new HitBox(_host.Show(() => new Node()), Vector2.One, touched => touched.Owner.Visible = false);
+        _ = new HitBox(_host.Show(() => new Node()), Vector2.One, _ => late.Add("after the end"));
+        _host.Frames();
+
+        Assert.Single(_touched);
+        Assert.Empty(late);
+        Assert.False(target.IsShown);
+    }
+
     /// <summary>
     /// A seeker that falls on a crowd touches them all in one step, as the field has never been so full: its touches and the
     /// step's lists of boxes have their room already.

@@ -14,22 +14,22 @@ public sealed class SoundLibrary
     private static readonly Lazy<SoundLibrary> Installed = new(() => new SoundLibrary(AssetFolder.Sound));
 
     private readonly Dictionary<string, Lazy<SoundEffect>> _effects;
-    private readonly Dictionary<string, Func<SoundClip>> _scores;
+    private readonly Dictionary<string, Instrument> _instruments;
+    private readonly string _voices;
+    private readonly Dictionary<string, string> _scores;
     private readonly ConcurrentDictionary<string, Lazy<Task<SoundClip>>> _tracks = [];
     private int _renderingAhead;
 
-    private SoundLibrary(string folder)
+    /// <param name="folder">Of the voices, the effects and a folder of scores.</param>
+    public SoundLibrary(string folder)
     {
-        var instruments = Read(Path.Combine(folder, "instruments.json"), SoundJson.Default.DictionaryStringInstrument);
-        Instrument Named(string voice) =>
-            instruments.GetValueOrDefault(voice) ?? throw new InvalidDataException($"There is no voice \"{voice}\".");
-
-        _effects = Read(Path.Combine(folder, "effects.json"), SoundJson.Default.DictionaryStringRecipe).ToDictionary(
+        _voices = File.ReadAllText(Path.Combine(folder, "instruments.json"));
+        _instruments = Parse(_voices, SoundJson.Default.DictionaryStringInstrument);
+        _effects = Parse(File.ReadAllText(Path.Combine(folder, "effects.json")), SoundJson.Default.DictionaryStringRecipe).ToDictionary(
             recipe => recipe.Key,
             recipe => new Lazy<SoundEffect>(() => new(new SoundClip(recipe.Key, recipe.Value.Render(Named)), recipe.Value.Vary)));
-        _scores = Directory.EnumerateFiles(Path.Combine(folder, "music"), "*.json").Order().ToDictionary(
-            path => Path.GetFileNameWithoutExtension(path),
-            Func<SoundClip> (path) => () => new(Path.GetFileNameWithoutExtension(path), Read(path, SoundJson.Default.Score).Render(Named), stereo: true));
+        _scores = Directory.EnumerateFiles(Path.Combine(folder, "music"), "*.json").Order()
+            .ToDictionary(path => Path.GetFileNameWithoutExtension(path));
     }
 
     public static SoundLibrary Shared => Installed.Value;
@@ -37,6 +37,9 @@ public sealed class SoundLibrary
     public IReadOnlyCollection<string> EffectNames => _effects.Keys;
 
     public IReadOnlyCollection<string> TrackNames => _scores.Keys;
+
+    /// <summary>Where tracks already rendered are read, and kept.</summary>
+    public TrackStore Recordings { get; set; } = TrackStore.Shipped;
 
     /// <summary>For a window: no other game of the process will want a track that this one has done with.</summary>
     public bool ServesOneGame { get; set; }
@@ -46,16 +49,16 @@ public sealed class SoundLibrary
 
     public SoundEffect? FindEffect(string name) => _effects.GetValueOrDefault(name)?.Value;
 
-    /// <summary>The first call starts rendering the track on another thread.</summary>
+    /// <summary>The first call starts reading or rendering the track on another thread.</summary>
     public Task<SoundClip> Track(string name) =>
-        _tracks.GetOrAdd(name, static (key, scores) => new(() => Task.Run(scores[key])), _scores).Value;
+        _tracks.GetOrAdd(name, static (key, library) => new(() => Task.Run(() => library.Record(key))), this).Value;
 
     /// <summary>The tracks rendered and kept, in bytes.</summary>
     public long TrackBytes => _tracks.Values
         .Where(track => track.IsValueCreated && track.Value.IsCompletedSuccessfully)
         .Sum(track => track.Value.Result.Bytes);
 
-    /// <summary>Frees a track's 10 MB or so once it has stopped playing. Asking for it again renders it anew.</summary>
+    /// <summary>Frees a track's 10 MB or so once it has stopped playing. Asking for it again reads or renders it anew.</summary>
     public void Release(string track)
     {
         if (ServesOneGame)
@@ -87,5 +90,15 @@ public sealed class SoundLibrary
             Task.Run(() => EffectNames.Select(FindEffect).ToArray());
     }
 
-    private static T Read<T>(string path, JsonTypeInfo<T> type) => JsonSerializer.Deserialize(File.ReadAllText(path), type)!;
+    /// <summary>Read from <see cref="Recordings"/> where it has been rendered from the same score and voices before.</summary>
+    private SoundClip Record(string name)
+    {
+        string score = File.ReadAllText(_scores[name]);
+        return Recordings.Get(name, $"{_voices}\n{score}", () => new(name, Parse(score, SoundJson.Default.Score).Render(Named), stereo: true));
+    }
+
+    private Instrument Named(string voice) =>
+        _instruments.GetValueOrDefault(voice) ?? throw new InvalidDataException($"There is no voice \"{voice}\".");
+
+    private static T Parse<T>(string json, JsonTypeInfo<T> type) => JsonSerializer.Deserialize(json, type)!;
 }

@@ -104,8 +104,11 @@ internal static class LandingSpots
         for (int i = 0; i < all.Count && covered < enough; i++)
         {
             var overlap = Vector2.Max(Footprint - Vector2.Abs(all[i].Spot - spot), Vector2.Zero);
-            if (all[i].Visible && all[i] != pickup)
-                covered += MathF.Pow(overlap.X * overlap.Y, 2);
+            float shared = overlap.X * overlap.Y;
+
+            // Most lie clear of the spot, and add nothing.
+            if (shared > 0 && all[i].Visible && all[i] != pickup)
+                covered += MathF.Pow(shared, 2);
         }
 
         return covered;

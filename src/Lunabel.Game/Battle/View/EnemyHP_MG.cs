@@ -119,6 +119,9 @@ internal sealed class EnemyHP_MG : Node
 
     private float OwnY => _enemy.Y - BelowFeet;
 
+    private bool IsBehind(EnemyHP_MG other) =>
+        other.OwnY > OwnY || (other.OwnY == OwnY && other._enemy.Enemy_Index < _enemy.Enemy_Index);
+
     private Vector2 Pixels => IsBoss ? BossBarSize : BarSize;
 
     /// <summary>
@@ -131,11 +134,14 @@ internal sealed class EnemyHP_MG : Node
         Alpha = _enemy.Presence;
         (_bar.Width, _bar.Height) = (Pixels.X, Pixels.Y);
         float lowered = 0;
-        foreach (var other in bars)
+        for (int i = 0; Drawn && i < bars.Length; i++)
         {
+            var other = bars[i];
+            if (!other.Drawn || !IsBehind(other))
+                continue;
+
             var reach = (Pixels + other.Pixels) / 2 / BattleLayers.Unit;
-            bool isBehind = other.OwnY > OwnY || (other.OwnY == OwnY && other._enemy.Enemy_Index < _enemy.Enemy_Index);
-            if (Drawn && other.Drawn && isBehind && Math.Abs(other.X - _enemy.DrawnX) < reach.X)
+            if (Math.Abs(other.X - _enemy.DrawnX) < reach.X)
                 lowered = Math.Max(lowered, OwnY - other.Y + reach.Y);
         }
 

@@ -37,8 +37,8 @@ internal sealed class NumberRows : Node
     /// <param name="isKill">Always shown.</param>
     public void Begin(BigNumber amount, NumberStyle style, int stack, Vector2 at, int target, bool isKill = false)
     {
-        if (!Data.Setting_Damage || (style == NumberStyle.Heal && amount < 1) || Joined(amount, style, stack, target)
-            || !MakeRoom(target, amount, isKill))
+        if (!Data.Setting_Damage || (style == NumberStyle.Heal && amount < 1) || Joined(amount, style, stack, target, out var live)
+            || !MakeRoom(live, amount, isKill))
             return;
 
         var label = _labels.Next();
@@ -67,12 +67,30 @@ internal sealed class NumberRows : Node
         }
     }
 
-    private bool Joined(BigNumber amount, NumberStyle style, int stack, int target)
+    /// <summary>
+    /// Adds the hit to a popping number of its kind over its figure, the first that takes it; else tells, from the same walk over
+    /// the numbers, the smallest of those that live over the figure and over all, and how many there are.
+    /// </summary>
+    private bool Joined(BigNumber amount, NumberStyle style, int stack, int target, out LiveNumbers live)
     {
-        for (int i = 0; _joinsHits && i < _labels.Count; i++)
+        live = default;
+        for (int i = 0; i < _labels.Count; i++)
         {
-            if (_labels[i].TryJoin(amount, style, stack, target))
+            var label = _labels[i];
+            if (_joinsHits && label.TryJoin(amount, style, stack, target))
                 return true;
+            if (!label.IsLive)
+                continue;
+
+            live.Shown++;
+            if (live.Smallest is null || label.Amount < live.Smallest.Amount)
+                live.Smallest = label;
+            if (label.Target != target)
+                continue;
+
+            live.OwnShown++;
+            if (live.Own is null || label.Amount < live.Own.Amount)
+                live.Own = label;
         }
 
         return false;
@@ -82,14 +100,12 @@ internal sealed class NumberRows : Node
     /// Hides the smallest of a figure's numbers, or of all when the stretch is full, to make room for a larger one; false when the
     /// new one is the smaller.
     /// </summary>
-    private bool MakeRoom(int target, BigNumber amount, bool isKill)
+    private bool MakeRoom(LiveNumbers live, BigNumber amount, bool isKill)
     {
-        var (own, ownShown) = Smallest(target);
-        if (ownShown >= _mostPerTarget)
-            return GiveWay(own, amount, isKill);
+        if (live.OwnShown >= _mostPerTarget)
+            return GiveWay(live.Own, amount, isKill);
 
-        var (any, shown) = Smallest(target: null);
-        return shown < _mostInAll || GiveWay(any, amount, isKill);
+        return live.Shown < _mostInAll || GiveWay(live.Smallest, amount, isKill);
     }
 
     private static bool GiveWay(DamgeDraw_MG? smallest, BigNumber amount, bool isKill)
@@ -101,24 +117,6 @@ internal sealed class NumberRows : Node
 
         smallest.Hide();
         return true;
-    }
-
-    /// <summary>The smallest live number over this figure, or over any when null, and how many there are.</summary>
-    private (DamgeDraw_MG? Smallest, int Shown) Smallest(int? target)
-    {
-        DamgeDraw_MG? smallest = null;
-        int shown = 0;
-        for (int i = 0; i < _labels.Count; i++)
-        {
-            if (_labels[i] is { IsLive: true } label && (target is null || label.Target == target))
-            {
-                shown++;
-                if (smallest is null || label.Amount < smallest.Amount)
-                    smallest = label;
-            }
-        }
-
-        return (smallest, shown);
     }
 
     private static bool IsInTheWay(DamgeDraw_MG other, int row, DamgeDraw_MG label) =>
@@ -166,5 +164,12 @@ internal sealed class NumberRows : Node
         }
 
         return best;
+    }
+
+    /// <summary>The live numbers over a hit's figure and over the whole stretch: how many, and the smallest of each.</summary>
+    private struct LiveNumbers
+    {
+        public DamgeDraw_MG? Own, Smallest;
+        public int OwnShown, Shown;
     }
 }

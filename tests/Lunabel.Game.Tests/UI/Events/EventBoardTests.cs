@@ -41,6 +41,15 @@ public sealed class EventBoardTests : IDisposable
         Assert.Equal(2, Data.SeventDailyMisison_Com.Sum());
     }
 
+    // The card on the field that says a season's mission waits opens the events on the season's page, whichever was last shown.
+    [Fact]
+    public void TheSeasonsCardOnTheFieldOpensTheSeasonsPage()
+    {
+        _driver.OpenMenu(Menu.EventSelect).Back().Wait(11).Click("EventsCallout").Wait(1);
+        Assert.True(_driver.Awaits("ClaimAll"));
+        Assert.Empty(_driver.Buttons("Choose"));
+    }
+
     [Fact]
     public void ThePremiumPassIsBoughtThroughTheRoadAndItsMailPaysMedalsAndKeysOnceASeason()
     {

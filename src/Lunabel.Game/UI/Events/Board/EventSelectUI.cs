@@ -13,6 +13,7 @@ public sealed class EventSelectUI : Screen
 
     private readonly PendingSave _save = new(SaveType.Grant);
     private readonly TabView _tabs;
+    private bool _opensOnSeason;
 
     public EventSelectUI()
     {
@@ -42,11 +43,28 @@ public sealed class EventSelectUI : Screen
         AddRange(_save, new Frame("PopUI/이벤트_이벤트") { Icon = "Menu_Event", FullSize = true, Body = tabs });
     }
 
+    /// <summary>Opens on the special season's page, as the card on the field that speaks of its missions asks.</summary>
+    public static void OpenOnSeason()
+    {
+        var screens = App.Main.Screens;
+        screens.Get<EventSelectUI>()._opensOnSeason = true;
+        screens.Open<EventSelectUI>();
+    }
+
     /// <summary>A season that has ended since the screen was last open sends it back to the first page.</summary>
     protected override void OnShow()
     {
-        if (_tabs.Index == SeasonTab && !SeasonWindow.IsRunning())
-            _tabs.Select(0);
+        bool toSeason = _opensOnSeason;
+        _opensOnSeason = false;
+        if (!SeasonWindow.IsRunning())
+        {
+            if (_tabs.Index == SeasonTab)
+                _tabs.Select(0);
+        }
+        else if (toSeason)
+        {
+            _tabs.Choose(SeasonTab);
+        }
     }
 
     private static bool RelayWaits() =>

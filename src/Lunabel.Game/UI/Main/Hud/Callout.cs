@@ -1,5 +1,6 @@
 using Lunabel.Game.UI.Common;
 using Lunabel.Game.UI.Common.Controls;
+using Lunabel.Game.UI.Events.Board;
 using Lunabel.Game.UI.Main.Menus;
 
 namespace Lunabel.Game.UI.Main.Hud;
@@ -11,8 +12,9 @@ internal sealed class Callout : ThemedButton
 
     private static readonly BoxStyle Card = Theme.Plate with { Rim = Theme.Gold };
 
-    public Callout(Func<string> icon, Func<string> title, Func<string> text, Func<Menu>? opens = null)
-        : base(opens is null ? null : () => App.Main.Panel.Openers.Open(opens()))
+    /// <param name="page">Opens the screen on the page that the card speaks of, in place of the one it last showed.</param>
+    public Callout(Func<string> icon, Func<string> title, Func<string> text, Func<Menu>? opens = null, Func<Action?>? page = null)
+        : base(opens is null ? null : () => App.Main.Panel.Openers.Open(opens(), page?.Invoke()))
     {
         (Look, Padding, TakesPointer) = (Card, new Insets(10, 7, 14, 8), opens is not null);
         Add(new Row(
@@ -48,8 +50,10 @@ internal sealed class Callout : ThemedButton
             () => IsSeason() ? "Menu_Event" : "Menu_PlayTimeGift",
             () => T(IsSeason() ? "PopUI/스페셜시즌_스페셜" : "PopUI/플탐_플레이타임보상"),
             () => T(IsSeason() ? SeasonText() : "PopUI/플탐_보상확인해"),
-            () => IsSeason() ? Menu.EventSelect : Menu.PlayTimeGift)
+            () => IsSeason() ? Menu.EventSelect : Menu.PlayTimeGift,
+            () => IsSeason() ? EventSelectUI.OpenOnSeason : null)
         {
+            Name = "EventsCallout",
             VisibleWhen = () => (IsSeason() || MenuTable.Of(Menu.PlayTimeGift).HasDot) && hasRoom(),
         };
     }
