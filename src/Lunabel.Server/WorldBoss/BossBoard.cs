@@ -28,8 +28,11 @@ internal static class BossBoard
     /// <summary>The boss in whose time each reward was taken.</summary>
     public const string ClaimedInMigration = "ALTER TABLE world_boss_entries ADD COLUMN claimed_in INTEGER;";
 
-    /// <summary>Whether a stored save has held the receipt of the reward taken.</summary>
-    public const string SettledMigration = "ALTER TABLE world_boss_entries ADD COLUMN settled INTEGER NOT NULL DEFAULT 0;";
+    /// <summary>Whether a stored save has held the receipt of the reward taken; an upload that holds one finds its rows by the index.</summary>
+    public const string SettledMigration = """
+        ALTER TABLE world_boss_entries ADD COLUMN settled INTEGER NOT NULL DEFAULT 0;
+        CREATE INDEX world_boss_by_claim ON world_boss_entries (account_id, claimed_in);
+        """;
 
     private const string Columns =
         "boss, account_id AS AccountId, entries, extras, best, arrival, reported, last_answer AS LastAnswer";
