@@ -136,10 +136,14 @@ internal static class Bookings
     /// <summary>The coupon is used once where it paid, the name kept is the one answered, and each error report is kept.</summary>
     private static void CheckSettings(Call call, Account account, LoadPlayer player, LoadRecord record)
     {
-        int uses = call.Db.ExecuteScalar<int>(
-            "SELECT count(*) FROM used_coupons WHERE account_id = @Id AND code = @Coupon", new { account.Id, StandaloneServer.Coupon });
-        if (player.CouponsPaid > 1 || uses != player.CouponsPaid && !(uses == 1 && player.CouponsUnanswered > 0))
+        var (uses, settled) = call.Db.QuerySingle<(int, int)>(
+            "SELECT count(*), coalesce(sum(settled), 0) FROM used_coupons WHERE account_id = @Id AND code = @Coupon", new { account.Id, StandaloneServer.Coupon });
+        if (player.CouponsPaid > 1 || (uses != player.CouponsPaid && !(uses == 1 && player.CouponsUnanswered > 0)))
             record.Fault(player.Uid, $"the coupon is used {uses} times where it paid {player.CouponsPaid} and {player.CouponsUnanswered} uses were unanswered");
+
+        // The use that paid is settled by the save that holds its receipt, unless the last save's answer was lost.
+        if (settled > player.CouponsPaid || (player.Acknowledged == player.Sent && settled != player.CouponsPaid))
+            record.Fault(player.Uid, $"the coupon is settled {settled} times where it paid {player.CouponsPaid}");
 
         string kept = call.Db.ExecuteScalar<string>("SELECT nickname FROM accounts WHERE id = @Id", account)!;
         string told = player.Renamed ?? player.FirstName;

@@ -1,3 +1,4 @@
+using Lunabel.Core.Purchases;
 using Lunabel.Core.Requests;
 using Lunabel.Core.Store;
 
@@ -7,8 +8,6 @@ namespace Lunabel.Rig.Load;
 internal sealed partial class LoadPlayer
 {
     /// <summary>How many times the coupon paid this player; more than once is a fault.</summary>
-    private readonly HashSet<string> _coupons = [];
-
     public int CouponsPaid { get; private set; }
 
     /// <summary>Uses of the coupon that were never answered, which the server may hold or not.</summary>
@@ -60,8 +59,10 @@ internal sealed partial class LoadPlayer
         }
     }
 
-    /// <summary>The game pays a coupon once, by the receipt that its save keeps.</summary>
-    private bool PaysCoupon(string code) => _coupons.Add(code);
+    /// <summary>
+    /// The game pays a coupon once, by the receipt that its save keeps: the server answers it again until a stored save holds it.
+    /// </summary>
+    private bool PaysCoupon(string code) => Receipts.Add(_save, Receipts.OfCoupon(code));
 
     /// <summary>A new name, as the settings screen asks for it, then the grant's save that pays its price.</summary>
     public async Task Rename(string name)
