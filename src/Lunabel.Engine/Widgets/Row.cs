@@ -40,7 +40,8 @@ public class Row(params IEnumerable<Node> children) : Widget(children)
 
     private float Gaps(Widget[] children) => Gap * Math.Max(children.Length - 1, 0);
 
-    private float[] Widths(Widget[] children, float room)
+    /// <summary>The width that each child takes of the room.</summary>
+    protected float[] Widths(Widget[] children, float room)
     {
         float[] widths = Array.ConvertAll(children, child => child.Grow > 0 ? 0 : child.Measure(room).Width);
         float spare = room - Gaps(children) - widths.Sum();

@@ -60,6 +60,11 @@ internal static class Bookings
                 Expect(record, player, "corps reports", player.CorpsReports, runs.Item4);
                 Expect(record, player, "chaos entries", player.ChaosEntries, runs.Item5);
                 Expect(record, player, "chaos reports", player.ChaosReports, runs.Item6);
+
+                int counted = call.Db.ExecuteScalar<int>(
+                    "SELECT coalesce(sum(sent), 0) FROM collectors WHERE account_id = @Id AND event_number = @Turn", new { account.Id, Turn = player.CollectionTurn });
+                if (counted < player.ItemsCounted || counted > player.ItemsCounted + player.ItemsUnanswered)
+                    record.Fault(player.Uid, $"{counted} collection items are counted, where {player.ItemsCounted} were answered and {player.ItemsUnanswered} unanswered");
             }
         });
     }

@@ -23,6 +23,9 @@ internal static class Errands
     /// <summary>Players whose chat is open at any moment.</summary>
     private const double ChatOpen = 0.2;
 
+    /// <summary>Players whose chat shows the publisher's room at any moment.</summary>
+    private const double GlobalChatOpen = 0.05;
+
     /// <summary>Players who are climbing rather than repeating a stage at any moment.</summary>
     private const double Climbing = 0.3;
 
@@ -78,6 +81,15 @@ internal static class Errands
         new(30, ChatOpen, player =>
             player.Ask(ChatEndpoints.Post, player.Uid, player.Name, "hello from the load", -1, 0, 0, 0)),
 
+        // The publisher's chat, the other room, open for fewer.
+        new(2.5, GlobalChatOpen, player => player.Ask(ChatEndpoints.GlobalRead, 0, 0, "en")),
+        new(30, GlobalChatOpen, player =>
+            player.Ask(ChatEndpoints.GlobalPost, player.Uid, player.Name, "hello from the load", -1, 0, 0, 0, "en")),
+
+        // The mail box, opened now and then, and the collection event's items sent to the shared total.
+        new(600, 1, player => player.OpenMail()),
+        new(300, 0.5, player => player.Collect(items: 1 + (player.Stage % 5))),
+
         // A best stage is saved and reported each time.
         new(ClimbingStageSeconds, Climbing, async player =>
         {
@@ -98,6 +110,7 @@ internal static class Errands
         new(600, 1, async player =>
         {
             await player.Ask(GateEndpoints.Shop, GateEndpoints.AnyVersion);
+            await player.Ask(ShopEndpoints.Counters, player.Uid);
             await player.Ask(SummonEndpoints.Rates, player.Uid);
             await player.Ask(SummonEndpoints.Approvals[SummonKind.Orb], 10, player.Uid, "0");
             await player.Upload(SaveType.Grant);

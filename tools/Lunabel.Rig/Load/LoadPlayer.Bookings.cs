@@ -1,3 +1,4 @@
+using System.Globalization;
 using Lunabel.Core.Purchases;
 using Lunabel.Core.Requests;
 using Lunabel.Core.Store;
@@ -37,6 +38,14 @@ internal sealed partial class LoadPlayer
     public Told ChaosEntries { get; } = new();
 
     public Told ChaosReports { get; } = new();
+
+    /// <summary>The collection's items that the server answered as counted, of the turn that the save names.</summary>
+    public int ItemsCounted { get; private set; }
+
+    /// <summary>Items sent twice with no answer, which the server may have counted or not.</summary>
+    public int ItemsUnanswered { get; private set; }
+
+    public int CollectionTurn => _save.CollectEvent_Reset;
 
     /// <summary>The purchase road: the store's state, the order, its mail, the claim, and the save that holds its receipt.</summary>
     public async Task Buy(string product)
@@ -88,6 +97,7 @@ internal sealed partial class LoadPlayer
         }
 
         await Ask(WorldBossEndpoints.Rank, Uid, Name);
+        await Ask(WorldBossEndpoints.Info, Uid, Name);
     }
 
     /// <summary>The corps: the status, the week's join, a run while any is left today, and its kills.</summary>
@@ -95,6 +105,8 @@ internal sealed partial class LoadPlayer
     {
         await Ask(ModeEndpoints.CorpsStatus, Uid, Name, GateEndpoints.AnyVersion);
         await Ask(CorpsEndpoints.Join, Uid, Name, GateEndpoints.AnyVersion);
+        await Ask(CorpsEndpoints.Tiers, Uid, Name, GateEndpoints.AnyVersion);
+        await Ask(CorpsEndpoints.Shop, Uid, Name, GateEndpoints.AnyVersion);
         string entry = await Ask(CorpsEndpoints.Enter, Uid, Name, GateEndpoints.AnyVersion);
         CorpsEntries.Note(entry, entry is not (CorpsEndpoints.Less or ""));
         if (entry is CorpsEndpoints.Less or "")
@@ -105,11 +117,12 @@ internal sealed partial class LoadPlayer
         await Ask(CorpsEndpoints.KillRefresh, Uid, Name, GateEndpoints.AnyVersion);
     }
 
-    /// <summary>Chaos: the status, the season's join, a run outside the illusion gate, and its clear.</summary>
+    /// <summary>Chaos: the hub's status, the season's join and standing, a run outside the illusion gate, its clear and the next status.</summary>
     public async Task EnterChaos()
     {
-        await Ask(ChaosEndpoints.Status, Uid, Name, GateEndpoints.AnyVersion);
+        await Ask(ChaosEndpoints.HubStatus, Uid, Name, GateEndpoints.AnyVersion);
         await Ask(ChaosEndpoints.Join, Uid, Name, GateEndpoints.AnyVersion);
+        await Ask(ChaosEndpoints.Standing, Uid, Name, GateEndpoints.AnyVersion);
         string entry = await Ask(ChaosEndpoints.Enter, 0, Uid, Name, GateEndpoints.AnyVersion);
         ChaosEntries.Note(entry, entry is not (ChaosMax or StatusWord.No or ""));
         if (entry is ChaosMax or StatusWord.No or "")
@@ -117,6 +130,39 @@ internal sealed partial class LoadPlayer
 
         string result = await Twice(ChaosEndpoints.Result, 0, Uid, Name, GateEndpoints.AnyVersion, 0);
         ChaosReports.Note(result, result != "");
+        await Ask(ChaosEndpoints.Status, Uid, Name, GateEndpoints.AnyVersion);
+    }
+
+    /// <summary>
+    /// The collection event: the items gathered since the last send are saved, sent and counted in the save that follows, as the
+    /// game sends them once the server holds its save as it is.
+    /// </summary>
+    public async Task Collect(int items)
+    {
+        if ((await Ask(MenuEndpoints.CollectEvent, Uid, GateEndpoints.AnyVersion)).Split('◈') is not [MenuEndpoints.Running, .., var number])
+            return;
+
+        if (int.Parse(number, CultureInfo.InvariantCulture) is var turn && turn != _save.CollectEvent_Reset)
+            (_save.CollectEvent_Reset, _save.CollectEvent_UseCollect, _save.CollectEvent_HoldCollect) = (turn, 0, 0);
+        _save.CollectEvent_HoldCollect += items;
+        await Upload(SaveType.Grant);
+        items = _save.CollectEvent_HoldCollect;
+        string sent = await Twice(CollectEndpoints.Send, Uid, Name, GateEndpoints.AnyVersion, items);
+        if (sent == CollectEndpoints.Ok)
+        {
+            (ItemsCounted, _save.CollectEvent_UseCollect, _save.CollectEvent_HoldCollect) = (ItemsCounted + items, _save.CollectEvent_UseCollect + items, 0);
+            await Upload(SaveType.Grant);
+        }
+        else if (sent == "")
+        {
+            ItemsUnanswered += items;
+        }
+        else
+        {
+            record.Fault(Uid, $"the collection's send answered \"{sent}\"");
+        }
+
+        await Ask(CollectEndpoints.Refresh, Uid, GateEndpoints.AnyVersion);
     }
 
     /// <summary>A repeat of a booking must be answered as the first was; one lost answer is made good by the other, as in the game.</summary>

@@ -12,7 +12,12 @@ internal sealed partial class LoadPlayer(int number, HttpClient client, string a
     private const int LoginToken = 777;
     private const int FirstStage = 50;
 
+    private const string Locale = "en", Culture = "en-US";
+
     private static readonly ConcurrentDictionary<Endpoint, string> Names = new();
+
+    /// <summary>The model, system, memory and graphics that a device tells the publisher.</summary>
+    private static readonly WireValue[] Hardware = ["load", "linux", 8192, "none", 0];
 
     private readonly Data_MG _save = Chatting(FirstSave.Create($"Load{number}"));
     private int _uploads;
@@ -22,6 +27,13 @@ internal sealed partial class LoadPlayer(int number, HttpClient client, string a
     public string Name => _save.UserName;
 
     public int Stage { get; set; } = FirstStage;
+
+    private static string ClientKey => Signer.FromEnvironment[PublisherEndpoints.ClientKey];
+
+    private string Device => $"load-device-{Series}";
+
+    /// <summary>The edition, the account's number with the publisher, which only it reads, and the id.</summary>
+    private WireValue[] Player => [1, 0, Uid];
 
     /// <summary>The upload series of this run, as the game draws one.</summary>
     public int Series { get; } = 1 + number;
@@ -41,16 +53,31 @@ internal sealed partial class LoadPlayer(int number, HttpClient client, string a
 
     public Told Days { get; } = new();
 
-    /// <summary>The title's way in for a new player.</summary>
+    /// <summary>The title's way in for a new player: the publisher's service, the sign-up, the support login and the notice.</summary>
     public async Task Enter()
     {
+        string version = GameVersion.NameOf(GateEndpoints.AnyVersion);
+        await Ask(PublisherEndpoints.Info, ClientKey, Locale, version);
+        await Ask(PublisherEndpoints.SupportUrl);
         await Ask(TitleEndpoints.Version, Uid, GateEndpoints.AnyVersion, "");
         await Ask(TitleEndpoints.DataCheck, [Uid], TitleEndpoints.NoData);
         await Ask(TitleEndpoints.Register, [Uid, Name, ""], TitleEndpoints.Insert);
         await Ask(GateEndpoints.Login, GateEndpoints.AnyVersion);
         await Ask(AccountEndpoints.Check, [Uid, LoginToken, 0], StatusWord.Pass);
         await Ask(AccountEndpoints.Download, Uid);
+        await Ask(PublisherEndpoints.UserCheck, [ClientKey, Device, Uid, version, Locale, Culture, .. Hardware]);
+        await Ask(PublisherEndpoints.Country);
+        await Ask(PublisherEndpoints.Login, [.. Player, Device, Uid, Name, version, Locale, Locale, Culture, "ZZ", .. Hardware]);
         await Ask(LogEndpoints.OutTime, Uid);
+        await Ask(GateEndpoints.Notice, GateEndpoints.AnyVersion);
+    }
+
+    /// <summary>The publisher's mail, then the mail box, whose mails are claimed as the game claims them.</summary>
+    public async Task OpenMail()
+    {
+        await Ask(PublisherEndpoints.NoticeMail);
+        foreach (long number in MailNumbers(await Ask(MailEndpoints.List, Uid)))
+            await Twice(MailEndpoints.Claim, Uid, number);
     }
 
     /// <summary>A new player's first visit to the attendance calendars: the normal and the newcomer's, each claimed once.</summary>

@@ -4,8 +4,8 @@ using Lunabel.Game.UI.Common.Mage;
 namespace Lunabel.Game.Battle.Enemies;
 
 /// <summary>
-/// What is seen of an enemy: its shadow, its auras and its figure, which comes in shaded but in its own colours, and goes as a dark
-/// shape.
+/// What is seen of an enemy: its shadow, its auras and its figure, which comes in shaded but in its own colours, and goes deeply
+/// shaded, still showing what it was.
 /// </summary>
 internal sealed class EnemyBody : Node
 {
@@ -18,6 +18,12 @@ internal sealed class EnemyBody : Node
     /// <summary>How much of the ink lies over a figure as it first appears: enough to set it apart, little enough to show what it is.</summary>
     private const float ArrivalShade = 0.45f;
 
+    /// <summary>
+    /// How much of the ink lies over a figure that dies. Where kills come fast, most figures in sight are dying at any moment, so
+    /// one in full ink would leave a field of black shapes; this is dark enough to read as fallen and leaves its colours showing.
+    /// </summary>
+    private const float DeathShade = 0.6f;
+
     // Rosy, so that a figure under fire reads as struck and not as fading away; a critical hit is redder.
     private static readonly SKColor Struck = 0xFFFF9090, StruckHard = 0xFFFF4A4A;
 
@@ -25,7 +31,7 @@ internal sealed class EnemyBody : Node
     private readonly GroundShadow _shadow;
     private readonly ParticleEffect _aura, _burning, _decay;
     private readonly Puppet _figure;
-    private readonly Action<float> _darken, _lighten;
+    private readonly Action<float> _shade, _darken, _lighten;
     private double _nextFlinch;
 
     public EnemyBody(Enemy_MG enemy)
@@ -37,8 +43,9 @@ internal sealed class EnemyBody : Node
         _decay = Add(new ParticleEffect("ChaosSkill3_Effect"));
         _figure = Add(new Puppet());
         _figure.ClipFinished += _ => _figure.Play(Walk);
-        _darken = share => _figure.Paint = new ArtPaint { FlashColor = Theme.Ink, FlashAmount = share };
-        _lighten = share => _darken(ArrivalShade * (1 - share));
+        _shade = ink => _figure.Paint = new ArtPaint { FlashColor = Theme.Ink, FlashAmount = ink };
+        _darken = share => _shade(DeathShade * share);
+        _lighten = share => _shade(ArrivalShade * (1 - share));
     }
 
     public float Height => -(_figure.Art?.Bounds.Top ?? 0) / BattleLayers.Unit;
@@ -61,7 +68,7 @@ internal sealed class EnemyBody : Node
         _figure.Play(Walk);
         _figure.SetScale(0);
         _figure.Alpha = 0;
-        _darken(ArrivalShade);
+        _shade(ArrivalShade);
         _figure.ScaleTo(1, seconds, Ease.OutBack);
         _figure.FadeTo(1, seconds / 2);
     }

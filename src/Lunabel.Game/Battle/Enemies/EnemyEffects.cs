@@ -43,11 +43,25 @@ public sealed class EnemyEffects : Node
         _effects = [.. Enum.GetNames<EnemyEffect>().Select(name => Add(new ParticleEffect(name) { Visible = false }))];
     }
 
-    public void Play(EnemyEffect effect)
+    /// <summary>At a share of its size and of its alpha.</summary>
+    public void Play(EnemyEffect effect, float scale = 1, float alpha = 1)
     {
-        _effects[(int)effect].SetScale(ScaleOn(_enemy));
-        _effects[(int)effect].Play();
+        var played = _effects[(int)effect];
+        played.SetScale(ScaleOn(_enemy) * scale);
+        played.Tint = played.Tint.WithAlpha(AlphaOf(alpha));
+        played.Play();
     }
+
+    public bool IsPlaying(EnemyEffect effect) => _effects[(int)effect].IsPlaying;
+
+    /// <summary>Lowers the alpha of a play that is running to a share of the full one, if it is not as low already.</summary>
+    internal void Thin(EnemyEffect effect, float alpha)
+    {
+        var played = _effects[(int)effect];
+        played.Tint = played.Tint.WithAlpha(Math.Min(played.Tint.Alpha, AlphaOf(alpha)));
+    }
+
+    private static byte AlphaOf(float share) => (byte)Math.Round(share * byte.MaxValue);
 
     public void Stop(EnemyEffect effect) => _effects[(int)effect].Stop();
 

@@ -108,7 +108,7 @@ internal sealed class EnemyLife
     private void EnemyDestroy2()
     {
         _enemy.Body.Dissolve();
-        _enemy.Effects.Play(EnemyEffect.DestoryEffect);
+        DeathClouds.Rise(_enemy);
         Play(BattleSound.Enemy_Die);
         if (_enemy.IsBoss)
             Play(BattleSound.Enemy_Die2);

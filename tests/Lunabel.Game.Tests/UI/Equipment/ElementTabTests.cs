@@ -48,6 +48,18 @@ public sealed class ElementTabTests
         d.Click("PopUI/원소_원소마법").AssertToast("PopUI/원소_원소마법불가능");
     }
 
+    // The assign button reads at its size in every language, with the clear button beside it.
+    [Fact]
+    public void TheAssignButtonReadsAtItsSizeInEveryLanguage()
+    {
+        using var d = Open(Profile.Late, data => data.AtElement(trans: 30), Element, Management, "Dark");
+        var picker = d.Find<Lunabel.Game.UI.Common.Loadout.ElementPicker>();
+        Assert.Empty(EveryLanguage.Faults(d, _ =>
+            from label in d.Shown<Lunabel.Engine.Widgets.Label>(picker)
+            where label.Ancestor<Lunabel.Game.UI.Common.Controls.ActionButton>() is not null && label.FittedSize < label.Style.Size
+            select $"{label.Text} {label.FittedSize:0.#}"));
+    }
+
     [Fact]
     public void SeeingTheElementMagicMeetsItsMainQuest()
     {

@@ -345,6 +345,17 @@ public sealed class CorpsTests
         Assert.DoesNotContain(driver.Shown<Picture>(), picture => picture.Art == "BossBox_Open");
     }
 
+    // A skill's name that takes two lines in one language leaves the pictures of the row in line.
+    [Fact]
+    public void The_skills_pictures_stand_in_line_in_every_language()
+    {
+        using var driver = Joined(data => data.HunterBadge = 10_000);
+        driver.Click("CorpsShop").Wait(1).Click("ContentsUI/마물군단_상점기술").Wait(0.5);
+        Assert.Empty(EveryLanguage.Faults(driver, _ =>
+            from top in driver.Shown<OfferCard>().Select(card => MathF.Round(driver.Shown<Picture>(card)[0].ScreenBounds.Top)).Distinct().Skip(1)
+            select $"a picture at {top}"));
+    }
+
     [Fact]
     public void The_support_package_keeps_the_player_in_the_shop_until_the_road_answers_and_sells_four_at_most()
     {

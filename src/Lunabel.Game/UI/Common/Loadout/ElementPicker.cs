@@ -19,7 +19,7 @@ public sealed class ElementPicker : Column
             new ActionButton("PopUI/원소_선택취소", Clear) { Look = Theme.PlainButton, Width = 130, VisibleWhen = () => _picks.Count > 0 },
             new ActionButton("PopUI/원소_원소부여", ElemnentReset)
             {
-                Width = 200,
+                Width = 232,
                 Name = "Assign",
                 LitWhen = () => _picks.Count == _growth.Slots,
             });

@@ -56,7 +56,7 @@ internal static class ChaosShopPage
     private static IEnumerable<Prize> Goods(int times) =>
         ChaosBoxes.Goods.Select(good => (Prize)new Reward(good.Currency, good.Amount * times));
 
-    private static Row Abilities(ChaosShop shop) =>
+    private static OfferRow Abilities(ChaosShop shop) =>
         new(ChaosAbility.All.Select(ability => new OfferCard(AbilityOffer(shop, ability)) { Grow = 1, Name = Invariant($"ChaosAbility{ability.Number}") }))
         {
             Gap = Theme.PageGap,

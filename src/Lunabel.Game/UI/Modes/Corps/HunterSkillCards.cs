@@ -6,7 +6,7 @@ using Lunabel.Game.UI.Common.Sound;
 namespace Lunabel.Game.UI.Modes.Corps;
 
 /// <summary>The five hunter skills, each a ladder of levels bought with badges; amplification and pursuit wait on the others.</summary>
-internal sealed class HunterSkillCards : Row
+internal sealed class HunterSkillCards : OfferRow
 {
     private static readonly Dictionary<HunterSkill, string> Art = new()
     {
@@ -18,9 +18,9 @@ internal sealed class HunterSkillCards : Row
     };
 
     public HunterSkillCards()
+        : base(HunterSkills.All.Select(Card))
     {
         (Gap, Justify) = (10, Align.Center);
-        AddRange(HunterSkills.All.Select(Card));
     }
 
     private static OfferCard Card(HunterSkill skill)
