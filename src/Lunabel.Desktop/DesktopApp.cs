@@ -81,17 +81,18 @@ public static class DesktopApp
         });
         // A server that cannot open its database refuses the start before the window shows.
         ownServer?.WaitUntilBuilt();
-        Show(window, desktop, loop, options, icon);
+        Show(window, audio, desktop, loop, options, icon);
         loop.Services.Settings.Commit();
         log.Write(LogLevel.Information, "Closed.");
     }
 
-    private static void Show(GameWindow window, DesktopServices desktop, GameLoop loop, StartOptions options, Task<SKBitmap?> icon)
+    private static void Show(
+        GameWindow window, AudioDevice audio, DesktopServices desktop, GameLoop loop, StartOptions options, Task<SKBitmap?> icon)
     {
         SoundLibrary.Shared.ServesOneGame = true;
         SoundLibrary.Shared.RendersAhead = true;
         window.SetIcon(icon);
-        using var host = new WindowHost(window, desktop, loop);
+        using var host = new WindowHost(window, audio, desktop, loop);
         window.Show();
         if (options.BenchSeconds > 0)
         {

@@ -13,6 +13,7 @@ internal sealed unsafe class AudioDevice : IDisposable
 
     private readonly SDL_AudioStream* _stream;
     private GCHandle<Mixer> _mixer;
+    private bool _paused;
 
     public AudioDevice(Mixer mixer)
     {
@@ -29,6 +30,19 @@ internal sealed unsafe class AudioDevice : IDisposable
     }
 
     public string Name => _stream is null ? "none" : SDL_GetCurrentAudioDriver() ?? "unknown";
+
+    /// <summary>
+    /// Stops the device while the mixer has nothing to play, as in power save or with every sound turned off, so that its
+    /// thread wakes for no silence; the frame in which a sound starts sets it going again.
+    /// </summary>
+    public void Suit()
+    {
+        bool silent = _mixer.Target.IsSilent;
+        if (_stream is null || silent == _paused)
+            return;
+
+        _paused = silent ? SDL_PauseAudioStreamDevice(_stream) : !SDL_ResumeAudioStreamDevice(_stream);
+    }
 
     public void Dispose()
     {

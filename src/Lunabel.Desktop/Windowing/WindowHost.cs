@@ -8,12 +8,13 @@ using static SDL.SDL3;
 namespace Lunabel.Desktop.Windowing;
 
 /// <summary>Runs a game in the window: events, a tick and a picture in every frame.</summary>
-internal sealed class WindowHost(GameWindow window, DesktopServices services, GameLoop loop) : IDisposable
+internal sealed class WindowHost(GameWindow window, AudioDevice audio, DesktopServices services, GameLoop loop) : IDisposable
 {
     private static readonly TimeSpan SeenPeriod = TimeSpan.FromSeconds(1.0 / 60);
 
-    // Unseen or showing a still picture, the game takes just as many fixed steps; it only wakes less often to take them.
-    private static readonly TimeSpan UnseenPeriod = TimeSpan.FromSeconds(1.0 / 20);
+    // Showing a still picture or none, the game takes just as many fixed steps; it only wakes less often to take them, and at
+    // once for a touch or for the system showing the window again.
+    private static readonly TimeSpan UnseenPeriod = TimeSpan.FromSeconds(1.0 / 10);
 
     // Enough for an icon or a spark to appear in the frame that first asks for it.
     private static readonly TimeSpan LongestWaitForArt = TimeSpan.FromMilliseconds(4);
@@ -48,10 +49,19 @@ internal sealed class WindowHost(GameWindow window, DesktopServices services, Ga
         else
             window.ShowLast();
         _cursor.Suit(loop.Input.Hovered);
+        audio.Suit();
 
         var cost = Stopwatch.GetElapsedTime(began);
-        SDL_DelayNS((ulong)_clock.Rest(draw ? SeenPeriod : UnseenPeriod).TotalNanoseconds);
+        Rest(draw);
         return cost;
+    }
+
+    private unsafe void Rest(bool drew)
+    {
+        if (drew)
+            SDL_DelayNS((ulong)_clock.Rest(SeenPeriod).TotalNanoseconds);
+        else
+            SDL_WaitEventTimeout(null, (int)Math.Ceiling(_clock.Rest(UnseenPeriod).TotalMilliseconds));
     }
 
     public void Dispose() => _signals.Dispose();

@@ -27,6 +27,16 @@ public sealed class Mixer
     public AudioChannel Channel(string name) =>
         _channels.TryGetValue(name, out var channel) ? channel : _channels[name] = new AudioChannel(this, name);
 
+    /// <summary>Nothing is playing, so that what would be rendered is silence until a sound starts.</summary>
+    public bool IsSilent
+    {
+        get
+        {
+            lock (_gate)
+                return _voices.Count == 0;
+        }
+    }
+
     /// <summary>Fills the buffer with the next samples, left and right in turn.</summary>
     public void Render(Span<float> output)
     {

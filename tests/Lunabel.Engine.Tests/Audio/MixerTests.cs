@@ -44,7 +44,11 @@ public sealed class MixerTests
         Music.Muted = false;
         Music.Stop(fadeSeconds: 1);
         Assert.Equal(0.3, LevelAfter(0.5f), 2);
+        Assert.False(_mixer.IsSilent);
         Assert.Equal(0, LevelAfter(0.6f));
+        Assert.True(_mixer.IsSilent);
+        Effects.PlayOnce(Level(0.1f));
+        Assert.False(_mixer.IsSilent);
     }
 
     [Fact]
