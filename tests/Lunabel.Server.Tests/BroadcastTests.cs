@@ -1,4 +1,6 @@
 using System.Globalization;
+using Dapper;
+using Lunabel.Core.Purchases;
 using Lunabel.Core.Requests;
 using Lunabel.Server.Accounts;
 using Lunabel.Server.Calendars;
@@ -82,6 +84,31 @@ public sealed class BroadcastTests : ServerFixture
         Wait(1);
         Log(Uid, ActivityType.Soul, 1, 0, 0);
         Assert.Equal(["GetSoul○루나", "GetAmulet○루나"], SystemLines());
+    }
+
+    // A win asked again under its key, as after a lost answer, is answered alike but booked and announced once; a win of the
+    // same item under another key, and the same key of another account, are wins of their own.
+    [Fact]
+    public void A_win_is_booked_and_announced_once_by_its_key()
+    {
+        string Win(string uid, string key) => Server.Ask(LogEndpoints.Win, uid, (int)ActivityType.AccessoryWin, 3, 1, 8, key);
+        Assert.Equal([StatusWord.OK, StatusWord.OK, StatusWord.OK, StatusWord.OK], (string[])[Win(Uid, "a"), Win(Uid, "a"), Win(Uid, "b"), Win(Other, "a")]);
+        Assert.Equal([$"GetEarring○{OtherName}○8", "GetEarring○루나○8", "GetEarring○루나○8"], SystemLines());
+        Assert.Equal(3, Server.Transact(call => call.Db.ExecuteScalar<int>("SELECT count(*) FROM activity_log")));
+    }
+
+    // Once a stored save has held a win's receipt, the key is answered as settled, also after later saves have let the receipt
+    // go among newer ones, so that a device that kept the win all that while grants it no more; a key not yet saved is not.
+    [Fact]
+    public void A_win_whose_receipt_a_stored_save_held_is_answered_as_settled()
+    {
+        string Win(string key) => Server.Ask(LogEndpoints.Win, Uid, (int)ActivityType.AccessoryWin, 3, 1, 8, key);
+        Assert.Equal([StatusWord.OK, StatusWord.OK], (string[])[Win("a"), Win("b")]);
+        SaveWith(Receipts.OfWin("a"));
+        Assert.Equal([LogEndpoints.WinSettled, StatusWord.OK], (string[])[Win("a"), Win("b")]);
+        SaveWithNewerReceipts();
+        Assert.Equal([LogEndpoints.WinSettled, StatusWord.OK], (string[])[Win("a"), Win("b")]);
+        Assert.Equal(2, Server.Transact(call => call.Db.ExecuteScalar<int>("SELECT count(*) FROM activity_log")));
     }
 
     [Fact]

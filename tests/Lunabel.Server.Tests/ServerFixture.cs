@@ -1,3 +1,4 @@
+using Lunabel.Core.Purchases;
 using Lunabel.Core.Requests;
 using Lunabel.Core.Save;
 using Lunabel.Core.Store;
@@ -42,6 +43,18 @@ public abstract class ServerFixture : TimeProvider, IDisposable
     protected string Send(SignedRequest request) => Server.Handle(request.Address, request.Form).Text;
 
     protected string Upload(Data_MG data, int token = Token) => Send(UploadOf(SaveText.Write(data), token));
+
+    /// <summary>Stores the player's save with these receipts added, as the game keeps them with what they paid.</summary>
+    protected void SaveWith(params IEnumerable<string> receipts)
+    {
+        var save = Download();
+        foreach (string receipt in receipts)
+            Receipts.Add(save, receipt);
+        Assert.StartsWith(StatusWord.OK + "◈", Upload(save), StringComparison.Ordinal);
+    }
+
+    /// <summary>Stores a save whose receipts are all newer ones, as after a while of play.</summary>
+    protected void SaveWithNewerReceipts() => SaveWith(Enumerable.Range(0, Receipts.Kept).Select(run => Receipts.OfRun($"later{run}")));
 
     protected Data_MG Download()
     {

@@ -1,3 +1,4 @@
+using Lunabel.Core.Purchases;
 using Lunabel.Core.Requests;
 using Lunabel.Server.Accounts;
 
@@ -46,7 +47,7 @@ public sealed class WorldBossTests : ServerFixture
     }
 
     [Fact]
-    public void Two_players_rank_by_score_then_by_who_scored_first_and_each_is_paid_their_own_place_once()
+    public void Two_players_rank_by_score_then_by_who_scored_first_and_each_is_paid_their_own_place_once_saved()
     {
         Server.Transact(call => call.CreateAccount(Rival, "Rival"));
         foreach (string uid in new[] { Uid, Rival })
@@ -64,8 +65,19 @@ public sealed class WorldBossTests : ServerFixture
         Assert.Equal("2◇2◇3◇2●NoData●NoData●0◈0●2", Status());
         Assert.EndsWith("●1", Status(Rival));
         Assert.Equal("Ok◈80000◈28000◈1◈2026◇3◇2◇12◇0", Server.Ask(WorldBossEndpoints.Reward, Uid, Uid, 2));
-        Assert.Equal("RewardError", Server.Ask(WorldBossEndpoints.Reward, Uid, Uid, 2));
         Assert.StartsWith("Ok◈90000◈30000◈1◈", Server.Ask(WorldBossEndpoints.Reward, Rival, Rival, 5));
+
+        // Owed still, as to a game that died before its save, until a save with the reward's receipt is in.
+        Wait(60);
+        Assert.EndsWith("●2", Status());
+        Assert.Equal("Ok◈80000◈28000◈1◈2026◇3◇2◇12◇1", Server.Ask(WorldBossEndpoints.Reward, Uid, Uid, 2));
+        SaveWith(Receipts.OfBossReward(2));
+        Assert.Equal("RewardError", Server.Ask(WorldBossEndpoints.Reward, Uid, Uid, 2));
+        Assert.EndsWith("●-1", Status());
+
+        // Settled: the saves of the rest of the boss's time, whose receipts are all newer, owe it no more.
+        SaveWithNewerReceipts();
+        Assert.Equal("RewardError", Server.Ask(WorldBossEndpoints.Reward, Uid, Uid, 2));
         Assert.EndsWith("●-1", Status());
         Assert.EndsWith("●7000◇0◇0◇0◇0◇0◇0◈2◇0◇0◇0◇0◇0◇0", Server.Ask(WorldBossEndpoints.Info, Uid, Uid));
     }

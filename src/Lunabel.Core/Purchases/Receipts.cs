@@ -3,19 +3,21 @@ using Lunabel.Core.Store;
 namespace Lunabel.Core.Purchases;
 
 /// <summary>
-/// The mails whose goods, the orders whose records and the mode runs whose pay a save holds, newest last. They travel in the same save as what they
+/// The mails whose goods, the orders whose records, the mode runs whose pay, the items won, the coupons and the world boss's
+/// rewards paid that a save holds, newest last. They travel in the same save as what they
 /// paid, so a game that died before that save reached the server has neither and is paid again, and one that has both is not.
 /// </summary>
 public static class Receipts
 {
     /// <summary>
-    /// How many are kept. The server settles a mail with the first upload that holds its receipt, and the device forgets an
-    /// order once the server holds its save, so a receipt is needed only for the few saves after it.
+    /// How many are kept. The server settles a mail, a coupon, a season reward and a win with the first upload that holds its
+    /// receipt, and the device forgets an order once the server holds its save, so a receipt is needed only for the few saves
+    /// after it.
     /// </summary>
     public const int Kept = 32;
 
     private const char Separator = ',';
-    private const string MailMark = "m", OrderMark = "o", RunMark = "r";
+    private const string MailMark = "m", OrderMark = "o", RunMark = "r", WinMark = "w", CouponMark = "c", BossRewardMark = "b";
 
     public static string OfMail(long number) => MailMark + number.ToString(System.Globalization.CultureInfo.InvariantCulture);
 
@@ -24,7 +26,20 @@ public static class Receipts
     /// <summary>A mode's run whose booked result paid.</summary>
     public static string OfRun(string run) => RunMark + run;
 
+    /// <summary>An accessory or artifact won, by the key of its booking.</summary>
+    public static string OfWin(string key) => WinMark + key;
+
+    /// <summary>A coupon whose reward the game paid itself, by a digest of its code, which may hold any letter.</summary>
+    public static string OfCoupon(string code) =>
+        CouponMark + Convert.ToHexString(System.Security.Cryptography.SHA256.HashData(System.Text.Encoding.UTF8.GetBytes(code)), 0, 8);
+
+    /// <summary>The world boss's season reward, taken in the time of the boss of this index.</summary>
+    public static string OfBossReward(int boss) => BossRewardMark + boss.ToString(System.Globalization.CultureInfo.InvariantCulture);
+
     public static bool Holds(Data_MG data, string receipt) => All(data).Contains(receipt);
+
+    /// <summary>Every receipt that the save holds, oldest first.</summary>
+    public static string[] All(Data_MG data) => data.Receipts.Split(Separator, StringSplitOptions.RemoveEmptyEntries);
 
     /// <summary>Keeps a receipt; false, with nothing changed, when the save holds it already and so what it pays.</summary>
     public static bool Add(Data_MG data, string receipt)
@@ -37,11 +52,24 @@ public static class Receipts
         return true;
     }
 
-    /// <summary>The numbers of the mails whose goods the save holds.</summary>
-    public static IEnumerable<long> Mail(Data_MG data) => All(data)
+    /// <summary>The numbers of the mails whose goods these receipts hold.</summary>
+    public static IEnumerable<long> Mail(IEnumerable<string> receipts) => receipts
         .Where(receipt => receipt.StartsWith(MailMark, StringComparison.Ordinal))
         .Select(receipt => long.TryParse(receipt.AsSpan(MailMark.Length), out long number) ? number : 0)
         .Where(number => number > 0);
 
-    private static string[] All(Data_MG data) => data.Receipts.Split(Separator, StringSplitOptions.RemoveEmptyEntries);
+    /// <summary>The keys of the items won that these receipts hold.</summary>
+    public static IEnumerable<string> Wins(IEnumerable<string> receipts) => Marked(receipts, WinMark);
+
+    /// <summary>The indexes of the bosses in whose time these receipts hold the season reward taken.</summary>
+    public static IEnumerable<int> BossRewards(IEnumerable<string> receipts) => Marked(receipts, BossRewardMark)
+        .Select(index => int.TryParse(index, System.Globalization.NumberStyles.None, System.Globalization.CultureInfo.InvariantCulture, out int boss) ? boss : -1)
+        .Where(boss => boss >= 0);
+
+    /// <summary>Whether these receipts hold any coupon's.</summary>
+    public static bool HoldCoupons(IEnumerable<string> receipts) => Marked(receipts, CouponMark).Any();
+
+    private static IEnumerable<string> Marked(IEnumerable<string> receipts, string mark) => receipts
+        .Where(receipt => receipt.Length > mark.Length && receipt.StartsWith(mark, StringComparison.Ordinal))
+        .Select(receipt => receipt[mark.Length..]);
 }

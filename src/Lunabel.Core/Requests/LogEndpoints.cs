@@ -9,6 +9,20 @@ public static class LogEndpoints
     public static readonly Endpoint Activity =
         new("LogWrite.php?UID&Type1&Type2&Amount1&Amount2", LogKey, signs: "Type1 Type2 Amount1 Amount2");
 
+    /// <summary>
+    /// Books an item won, as <see cref="Activity"/> does, under the key that the game gave the win: asked again with that key, it
+    /// books nothing more and answers as the first time, so that a win whose answer was lost is asked for again; once a stored
+    /// save has held the win's receipt, it answers <see cref="WinSettled"/>.
+    /// </summary>
+    public static readonly Endpoint Win =
+        new("LogWrite.php?UID&Type1&Type2&Amount1&Amount2&Win", LogKey, signs: "Type1 Type2 Amount1 Amount2 Win")
+        {
+            TimeoutSeconds = 5,
+        };
+
+    /// <summary>The win is in a stored save already: the game grants it no more, whatever receipts its save still holds.</summary>
+    public const string WinSettled = "Settled";
+
     public static readonly Endpoint Error = new("ErrorLogWrite.php?UID&Nick&Error") { IsForm = true, TimeoutSeconds = 5 };
 
     /// <summary>Answers the start and the end of the latest absence, joined by ★: in the same words until there is another.</summary>

@@ -9,39 +9,92 @@ public sealed class StoredSettings(Data_MG data, DeviceSettings device)
     private readonly string[] _lockKeys = Keys(nameof(data.AbilityLock), data.AbilityLock.Count),
         _nameKeys = Keys(nameof(data.AbilityName), data.AbilityName.Count);
 
+    private readonly List<WinSlot> _winSlots = [];
     private bool _erased;
     private string? _winsAccount;
-    private string _winsKey = "";
-
-    /// <summary>The items that this account has won and the server has not booked yet. A change is on disk at once.</summary>
-    public string[] UnbookedWins => ReadList(UnbookedWinsKey);
-
-    // Kept for the account, as a win writes the list and clears it again.
-    private string UnbookedWinsKey => data.UID == _winsAccount ? _winsKey : _winsKey = $"{nameof(UnbookedWins)}_{_winsAccount = data.UID}";
 
     /// <summary>
-    /// Adds a win to <see cref="UnbookedWins"/>, on disk at once. The list of a single win is its name as it is given, and an
-    /// emptied one stays as an empty value, so that a win that comes and is settled on its own makes no text.
+    /// The items that this account has won on this device and that no save on the server is known to hold yet, each with the key
+    /// that its booking and its receipt carry, and its slot. A change is on disk at once.
     /// </summary>
-    public void AddUnbookedWin(string name)
+    public (WinSlot Slot, string Key, string Item)[] UnbookedWins
     {
-        string waiting = device.GetString(UnbookedWinsKey);
-        WriteKept(UnbookedWinsKey, waiting.Length == 0 ? name : $"{waiting},{name}");
+        get
+        {
+            List<(WinSlot, string, string)> waiting = [];
+            for (int slot = 0; device.Has(WinSlotAt(slot).ItemPlace); slot++)
+            {
+                var place = WinSlotAt(slot);
+                if (device.GetString(place.ItemPlace) is { Length: > 0 } item)
+                    waiting.Add((place, device.GetString(place.KeyPlace), item));
+            }
+
+            return [.. waiting];
+        }
     }
 
-    /// <summary>Takes one of that name out of <see cref="UnbookedWins"/>, on disk at once.</summary>
-    public void ForgetUnbookedWin(string name)
+    /// <summary>Keeps a win and its key in the first free slot, both on disk at once, in one write.</summary>
+    /// <remarks>A slot struck off stays, emptied, for the next win, so that keeping a win and striking it off make no text.</remarks>
+    public WinSlot AddUnbookedWin(string item, string key)
     {
-        string waiting = device.GetString(UnbookedWinsKey);
-        if (waiting == name)
+        int free = 0;
+        while (device.GetString(WinSlotAt(free).ItemPlace).Length > 0)
+            free++;
+        var slot = WinSlotAt(free);
+        if (!_erased)
         {
-            WriteKept(UnbookedWinsKey, "");
-            return;
+            device.SetString(slot.KeyPlace, key);
+            device.SetString(slot.ItemPlace, item);
+            device.Commit();
         }
 
-        var rest = UnbookedWins.ToList();
-        rest.Remove(name);
-        WriteKept(UnbookedWinsKey, string.Join(',', rest));
+        return slot;
+    }
+
+    /// <summary>Strikes off the win kept in <paramref name="slot"/>, on disk at once.</summary>
+    public void ForgetUnbookedWin(WinSlot slot)
+    {
+        if (_erased)
+            return;
+        device.SetString(slot.ItemPlace, "");
+        device.SetString(slot.KeyPlace, "");
+        device.Commit();
+    }
+
+    /// <summary>
+    /// Gives each win of the earlier list of names, which kept no key, a slot and a key of its own, in one write; it is then
+    /// booked and granted once as any other.
+    /// </summary>
+    public void KeyEarlierWins(Func<string> newKey)
+    {
+        string earlier = $"UnbookedWins_{data.UID}";
+        if (_erased || !device.Has(earlier))
+            return;
+        int slot = 0;
+        foreach (string item in ReadList(earlier))
+        {
+            while (device.GetString(WinSlotAt(slot).ItemPlace).Length > 0)
+                slot++;
+            device.SetString(WinSlotAt(slot).KeyPlace, newKey());
+            device.SetString(WinSlotAt(slot).ItemPlace, item);
+        }
+
+        device.Delete(earlier);
+        device.Commit();
+    }
+
+    // Kept for the account, as each win writes its slot and clears it again.
+    private WinSlot WinSlotAt(int slot)
+    {
+        if (data.UID != _winsAccount)
+        {
+            _winsAccount = data.UID;
+            _winSlots.Clear();
+        }
+
+        while (_winSlots.Count <= slot)
+            _winSlots.Add(new($"UnbookedWin{_winSlots.Count + 1}_{data.UID}", $"UnbookedWinKey{_winSlots.Count + 1}_{data.UID}"));
+        return _winSlots[slot];
     }
 
     /// <summary>Store orders confirmed and not yet booked by the server, as "order id product id". A change is on disk at once.</summary>
@@ -70,14 +123,6 @@ public sealed class StoredSettings(Data_MG data, DeviceSettings device)
             device.Delete(key);
         else
             device.SetString(key, string.Join(',', value));
-        device.Commit();
-    }
-
-    private void WriteKept(string key, string value)
-    {
-        if (_erased)
-            return;
-        device.SetString(key, value);
         device.Commit();
     }
 
@@ -164,3 +209,6 @@ public sealed class StoredSettings(Data_MG data, DeviceSettings device)
         }
     }
 }
+
+/// <summary>Where the device keeps one waiting win: the item's name and the key of its booking.</summary>
+public readonly record struct WinSlot(string ItemPlace, string KeyPlace);

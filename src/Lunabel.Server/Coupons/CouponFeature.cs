@@ -2,14 +2,20 @@ using System.Security.Cryptography;
 using System.Text;
 using Dapper;
 using Lunabel.Core.Mail;
+using Lunabel.Core.Purchases;
 using Lunabel.Core.Requests;
 using Lunabel.Server.Accounts;
 using Lunabel.Server.Frame;
 using Lunabel.Server.Mail;
+using Lunabel.Server.Saves;
 
 namespace Lunabel.Server.Coupons;
 
-/// <summary>Coupons, each once to an account. The Korean edition's client grants the reward; the reward page mails it.</summary>
+/// <summary>
+/// Coupons, each once to an account. The Korean edition's client grants the reward, and a code it has used is answered with the
+/// reward again until a stored save has held the coupon's receipt, so that a game that died before its save, or lost the answer,
+/// is paid once at its next try; the reward page mails it.
+/// </summary>
 internal sealed class CouponFeature : Feature
 {
     private const int TokenDigits = 32, TokenSeconds = 1800;
@@ -28,16 +34,23 @@ internal sealed class CouponFeature : Feature
             digest TEXT NOT NULL UNIQUE,
             expires_at INTEGER NOT NULL);
         """,
+        """
+        ALTER TABLE used_coupons ADD COLUMN by_game INTEGER NOT NULL DEFAULT 0;
+        """,
+        """
+        ALTER TABLE used_coupons ADD COLUMN settled INTEGER NOT NULL DEFAULT 0;
+        """,
     ];
 
     public override void Map(Routes routes)
     {
-        routes.On(SettingEndpoints.Coupon, call => Book(call, call.PlayingAccount(call["UID"]), call["Coupon"]));
+        routes.On(SettingEndpoints.Coupon, call => Book(call, call.PlayingAccount(call["UID"]), call["Coupon"], byGame: true));
         routes.On(PublisherEndpoints.RewardToken, IssueToken);
         routes.On(PublisherEndpoints.Redeem, Redeem);
     }
 
-    private static string Book(Call call, Account account, string code)
+    /// <param name="byGame">The game pays the reward itself and saves the coupon's receipt with it, rather than a mail.</param>
+    private static string Book(Call call, Account account, string code, bool byGame)
     {
         if (!call.Settings<CouponSettings>().Codes.TryGetValue(code, out var coupon))
             return SettingEndpoints.NoCoupon;
@@ -46,11 +59,15 @@ internal sealed class CouponFeature : Feature
         if (CouponReward.Of(coupon.Kind, coupon.Amount) is not { } reward)
             return StatusWord.No;
 
-        var use = new { account.Id, code, coupon.Series };
-        if (call.Db.ExecuteScalar<bool>("SELECT EXISTS (SELECT 1 FROM used_coupons WHERE account_id = @Id AND code = @code)", use))
-            return SettingEndpoints.AlreadyUse;
+        var use = new { account.Id, code, coupon.Series, byGame };
+        if (call.Db.ExecuteScalar<bool?>(
+                "SELECT by_game AND NOT settled FROM used_coupons WHERE account_id = @Id AND code = @code", use) is { } pending)
+        {
+            bool unpaid = byGame && pending && call.TryLoadSave(account) is { } save && !Receipts.Holds(save, Receipts.OfCoupon(code));
+            return unpaid ? reward.AnswerText : SettingEndpoints.AlreadyUse;
+        }
 
-        bool booked = call.Db.Execute("INSERT OR IGNORE INTO used_coupons VALUES (@Id, @code, @Series)", use) == 1;
+        bool booked = call.Db.Execute("INSERT OR IGNORE INTO used_coupons VALUES (@Id, @code, @Series, @byGame, 0)", use) == 1;
         return booked ? reward.AnswerText : SettingEndpoints.Dup;
     }
 
@@ -75,7 +92,7 @@ internal sealed class CouponFeature : Feature
         if (call.Settings<CouponSettings>().Codes.TryGetValue(call["code"], out var coupon) && MailReward.Find(coupon.Kind) is null)
             return StatusWord.No;
 
-        string answer = Book(call, account, call["code"]);
+        string answer = Book(call, account, call["code"], byGame: false);
         if (CouponReward.From(new Answer(answer)) is { } reward)
         {
             call.SendMail(account, new Letter(MailWords.CouponSender, MailWords.CouponTitle, call["code"], reward.Kind.Name, WireText.Of(reward.Amount)));

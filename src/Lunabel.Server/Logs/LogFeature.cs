@@ -26,10 +26,21 @@ internal sealed class LogFeature : Feature
             account_id INTEGER REFERENCES accounts (id) ON DELETE CASCADE,
             nickname TEXT NOT NULL, error TEXT NOT NULL);
         """,
+        """
+        CREATE TABLE booked_wins (
+            account_id INTEGER NOT NULL REFERENCES accounts (id) ON DELETE CASCADE,
+            win TEXT NOT NULL,
+            PRIMARY KEY (account_id, win));
+        """,
+        """
+        ALTER TABLE booked_wins ADD COLUMN settled INTEGER NOT NULL DEFAULT 0;
+        """,
     ];
 
     public override void Map(Routes routes)
     {
+        // A win's booking has a field more, so it is found first.
+        routes.On(LogEndpoints.Win, WriteWin);
         routes.On(LogEndpoints.Activity, WriteActivity);
         routes.On(LogEndpoints.Error, WriteError);
     }
@@ -54,6 +65,29 @@ internal sealed class LogFeature : Feature
             });
         call.AnnounceActivity(account, new ActivityEntry(call["Type1"], call["Type2"], call["Amount1"], call["Amount2"]));
         return StatusWord.OK;
+    }
+
+    /// <summary>
+    /// A win is booked once by its key; a repeat finds the key and answers alike, or as settled once a stored save has held the
+    /// win. Each account keeps its latest keys.
+    /// </summary>
+    private static string WriteWin(Call call)
+    {
+        if (call.Account() is { } account)
+        {
+            var win = new { account.Id, win = Cut(call["Win"]), call.Settings<LogSettings>().WinKeys };
+            if (call.Db.ExecuteScalar<bool?>("SELECT settled FROM booked_wins WHERE account_id = @Id AND win = @win", win) is { } settled)
+                return settled ? LogEndpoints.WinSettled : StatusWord.OK;
+            call.Db.Execute("INSERT INTO booked_wins (account_id, win) VALUES (@Id, @win)", win);
+            call.Db.Execute(
+                """
+                DELETE FROM booked_wins WHERE account_id = @Id
+                    AND rowid NOT IN (SELECT rowid FROM booked_wins WHERE account_id = @Id ORDER BY rowid DESC LIMIT @WinKeys);
+                """,
+                win);
+        }
+
+        return WriteActivity(call);
     }
 
     private static string WriteError(Call call)

@@ -6,4 +6,10 @@ public sealed class LogSettings
     public int ActivityEntries { get; set; } = 50_000;
 
     public int ErrorEntries { get; set; } = 500;
+
+    /// <summary>
+    /// How many keys of the latest wins each account keeps, so that a win asked again is booked once. A game asks again only for
+    /// the few wins that are waiting on its device.
+    /// </summary>
+    public int WinKeys { get; set; } = 200;
 }

@@ -1,10 +1,14 @@
 using Dapper;
+using Lunabel.Core.Purchases;
 using Lunabel.Core.Save;
 using Lunabel.Core.Store;
 using Lunabel.Server.Accounts;
 using Lunabel.Server.Away;
+using Lunabel.Server.Coupons;
 using Lunabel.Server.Frame;
+using Lunabel.Server.Logs;
 using Lunabel.Server.Mail;
+using Lunabel.Server.WorldBoss;
 
 namespace Lunabel.Server.Saves;
 
@@ -30,6 +34,10 @@ public static class SaveTable
         return SaveText.ToDownload(sections.Split(SaveText.SectionSeparator), stamp);
     }
 
+    /// <summary>
+    /// Stores the save and settles what it holds as paid: a mail, coupon, season reward or win settled is owed no more, whatever
+    /// a later save holds, since a save keeps only its latest receipts.
+    /// </summary>
     internal static void StoreSave(this Call call, Account account, CheckedSave save, UploadPlace? place = null)
     {
         if (save.Fault is { } fault)
@@ -38,7 +46,11 @@ public static class SaveTable
         call.Db.Execute(
             "REPLACE INTO saves VALUES (@Id, @sections, @Now, @Series, @Number)",
             new { account.Id, sections = string.Join(SaveText.SectionSeparator, save.Texts), call.Now, place?.Series, place?.Number });
-        call.SettleMail(account, save.PaidMail ?? []);
+        var receipts = save.Receipts ?? [];
+        call.SettleMail(account, [.. Receipts.Mail(receipts)]);
+        UsedCoupons.Settle(call, account, receipts);
+        BossBoard.Settle(call, account, [.. Receipts.BossRewards(receipts)]);
+        BookedWins.Settle(call, account, [.. Receipts.Wins(receipts)]);
         call.NoteContact(account);
     }
 

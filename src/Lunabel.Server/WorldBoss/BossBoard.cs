@@ -1,6 +1,9 @@
 using Dapper;
+using Lunabel.Core.Purchases;
+using Lunabel.Server.Accounts;
 using Lunabel.Server.Calendars;
 using Lunabel.Server.Frame;
+using Lunabel.Server.Saves;
 
 namespace Lunabel.Server.WorldBoss;
 
@@ -20,6 +23,15 @@ internal static class BossBoard
             claimed INTEGER NOT NULL DEFAULT 0,
             PRIMARY KEY (boss, account_id));
         CREATE INDEX world_boss_by_score ON world_boss_entries (boss, best DESC, arrival);
+        """;
+
+    /// <summary>The boss in whose time each reward was taken.</summary>
+    public const string ClaimedInMigration = "ALTER TABLE world_boss_entries ADD COLUMN claimed_in INTEGER;";
+
+    /// <summary>Whether a stored save has held the receipt of the reward taken; an upload that holds one finds its rows by the index.</summary>
+    public const string SettledMigration = """
+        ALTER TABLE world_boss_entries ADD COLUMN settled INTEGER NOT NULL DEFAULT 0;
+        CREATE INDEX world_boss_by_claim ON world_boss_entries (account_id, claimed_in);
         """;
 
     private const string Columns =
@@ -78,7 +90,34 @@ internal static class BossBoard
 
     /// <summary>A claim also lets older unclaimed seasons lapse: only the newest ended season pays.</summary>
     public static void Claim(Call call, long current, long accountId) => call.Db.Execute(
-        "UPDATE world_boss_entries SET claimed = 1 WHERE account_id = @accountId AND boss < @current", new { current, accountId });
+        "UPDATE world_boss_entries SET claimed = 1, claimed_in = @current WHERE account_id = @accountId AND boss < @current AND NOT claimed",
+        new { current, accountId });
+
+    /// <summary>
+    /// The ended boss whose reward the player took in the current boss's time while no stored save has held the reward's receipt:
+    /// the game died before that save or lost the answer, and the reward is owed to it still.
+    /// </summary>
+    public static BossEntry? ClaimedUnsaved(Call call, long current, Account account) =>
+        call.Db.QuerySingleOrDefault<BossEntry>(
+            $"""
+            SELECT {Columns} FROM world_boss_entries
+            WHERE account_id = @Id AND boss < @current AND claimed_in = @current AND NOT settled ORDER BY boss DESC LIMIT 1
+            """,
+            new { account.Id, current }) is { } past
+        && call.TryLoadSave(account) is { } save && !Receipts.Holds(save, Receipts.OfBossReward((int)current))
+            ? past
+            : null;
+
+    /// <summary>Settles the rewards taken in the bosses' times whose receipts an upload holds.</summary>
+    public static void Settle(Call call, Account account, IReadOnlyList<int> takenIn)
+    {
+        if (takenIn.Count > 0)
+        {
+            call.Db.Execute(
+                "UPDATE world_boss_entries SET settled = 1 WHERE account_id = @Id AND claimed_in IN @takenIn AND NOT settled",
+                new { account.Id, takenIn });
+        }
+    }
 
     private static long NextArrival(Call call) =>
         1 + call.Db.ExecuteScalar<long>("SELECT coalesce(max(arrival), 0) FROM world_boss_entries");

@@ -15,7 +15,7 @@ internal sealed class WorldBossFeature : Feature
 {
     private const int HistoryLength = 7;
 
-    public override IReadOnlyList<string> Migrations { get; } = [BossBoard.Migration];
+    public override IReadOnlyList<string> Migrations { get; } = [BossBoard.Migration, BossBoard.ClaimedInMigration, BossBoard.SettledMigration];
 
     public override void Map(Routes routes)
     {
@@ -38,7 +38,7 @@ internal sealed class WorldBossFeature : Feature
         string none = WorldBossEndpoints.NoData;
         string record = entry is null ? none : WireText.Join('◈', entry.Entries, entry.Extras);
         string standing = entry is null ? "0◈0" : WireText.Join('◈', entry.Best, BossBoard.Place(call, entry));
-        int waiting = BossBoard.Unclaimed(call, current, account.Id) is { } past ? BossBoard.Place(call, past) : -1;
+        int waiting = Owed(call, account, current) is { } past ? BossBoard.Place(call, past) : -1;
         bool odd = current % 2 != 0;
         return WireText.Join(ModeEndpoints.Part, BossOfDay.For(current), odd ? record : none, odd ? none : record, standing, waiting);
     }
@@ -81,10 +81,13 @@ internal sealed class WorldBossFeature : Feature
         return answer;
     }
 
-    /// <summary>Pays the place that the server holds, whatever place the game sends, and only once.</summary>
+    /// <summary>
+    /// Pays the place that the server holds, whatever place the game sends, and only once: a reward taken is answered again until
+    /// a stored save has held its receipt, which the game keeps with what it paid.
+    /// </summary>
     private static string Reward(Call call, Account account, int current)
     {
-        if (BossBoard.Unclaimed(call, current, account.Id) is not { } past)
+        if (Owed(call, account, current) is not { } past)
             return WorldBossEndpoints.RewardError;
 
         var reward = SeasonRewards.Of(BossBoard.Place(call, past));
@@ -93,6 +96,10 @@ internal sealed class WorldBossFeature : Feature
         return WireText.Join('◈', "Ok", reward.Ruby, reward.HonorBadge, reward.Title,
             WireText.Join('◇', now.Year, now.Month, now.Day, now.Hour, now.Minute));
     }
+
+    /// <summary>The ended boss whose reward waits: not taken yet, or taken and not yet in a stored save.</summary>
+    private static BossEntry? Owed(Call call, Account account, int current) =>
+        BossBoard.Unclaimed(call, current, account.Id) ?? BossBoard.ClaimedUnsaved(call, current, account);
 
     /// <summary>A number, or the empty text before a join; never "No", which the game shows as maintenance.</summary>
     private static string Rank(Call call, Account account, int current) =>

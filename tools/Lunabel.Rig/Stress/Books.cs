@@ -3,10 +3,12 @@ using Lunabel.Core.Battle;
 using Lunabel.Core.Corps;
 using Lunabel.Core.Numbers;
 using Lunabel.Core.Purchases;
+using Lunabel.Core.Records;
 using Lunabel.Core.Requests;
 using Lunabel.Core.Store;
 using Lunabel.Engine.Platform;
 using Lunabel.Game.Battle.Modes;
+using Lunabel.Game.Services;
 using Lunabel.Rig.Profiles;
 using Lunabel.Server;
 using Lunabel.Server.Accounts;
@@ -22,6 +24,8 @@ namespace Lunabel.Rig.Stress;
 /// <param name="KeptRuns">The chaos and corps results still kept on the device: sent, but their paying save not yet stored.</param>
 /// <param name="Chaos">The chaos gate's clears and reports that the server booked.</param>
 /// <param name="Corps">The corps's reports and their kills that the server booked.</param>
+/// <param name="Wins">The keys of the accessories won that the server booked, and how many times its activity log has them.</param>
+/// <param name="DeviceWins">The keys of the wins that the device keeps: kept before their booking, struck off after their save.</param>
 internal sealed record Books(
     string[] Orders,
     string[] DeviceOrders,
@@ -30,6 +34,8 @@ internal sealed record Books(
     RunReport[] KeptRuns,
     (int Clears, int Reports) Chaos,
     (int Reports, int Kills) Corps,
+    (string[] Keys, int Logged) Wins,
+    string[] DeviceWins,
     Data_MG Saved)
 {
     /// <summary>The package that the killer buys: no allowance, and goods that nothing else of the account changes.</summary>
@@ -51,6 +57,7 @@ internal sealed record Books(
         var device = Device(folder);
         string[] deviceOrders = DeviceList(device, "UnreportedOrders");
         RunReport[] keptRuns = [.. DeviceList(device, "UnsettledRuns").Select(kept => RunReport.Read(kept) ?? throw new FaultFoundException($"The device keeps a result that reads as none: {kept}"))];
+        string[] deviceWins = [.. DeviceWinsOf(device).Select(win => win.Key)];
         using var server = new GameServer(ServerOptions.In(folder.FullName));
         return server.Transact(call =>
         {
@@ -66,6 +73,11 @@ internal sealed record Books(
                 keptRuns,
                 call.Db.QuerySingle<(int, int)>("SELECT coalesce(sum(taken), 0), coalesce(sum(reported), 0) FROM chaos_runners WHERE account_id = @Id", id),
                 call.Db.QuerySingle<(int, int)>("SELECT coalesce(sum(reported), 0), coalesce(sum(kills), 0) FROM corps_hunters WHERE account_id = @Id", id),
+                ([.. call.Db.Query<string>("SELECT win FROM booked_wins WHERE account_id = @Id", id)],
+                    call.Db.ExecuteScalar<int>(
+                        "SELECT count(*) FROM activity_log WHERE account_id = @Id AND type1 = @Type AND type2 IN ('3', '4', '5')",
+                        new { account.Id, Type = $"{(int)ActivityType.AccessoryWin}" })),
+                deviceWins,
                 call.LoadSave(account));
         });
     }
@@ -82,6 +94,18 @@ internal sealed record Books(
         database.Open();
         return $"{database.ExecuteScalar(query)}";
     }
+
+    /// <summary>The copies of all accessories held: the killer's account wins one copy at a time (<see cref="KillRoutes.Arrange"/>).</summary>
+    public static int Held(Data_MG data) => AccessoryType.All.Sum(type => data.Accessories(type).Sum(item => item.Ea));
+
+    /// <summary>The wins that the device keeps, read beside the running game, which replaces its settings file whole.</summary>
+    public static int WinsKept(DirectoryInfo folder) => DeviceWinsOf(Device(folder)).Length;
+
+    /// <summary>Changes as the server books a win.</summary>
+    public static string WinBookings(DirectoryInfo folder) => Look(folder, "SELECT count(*) FROM booked_wins");
+
+    private static (WinSlot Slot, string Key, string Item)[] DeviceWinsOf(DeviceSettings device) =>
+        new StoredSettings(new Data_MG { UID = ProfileAccount.Uid }, device).UnbookedWins;
 
     public static string ChaosReports(DirectoryInfo folder) => Look(folder, "SELECT coalesce(sum(reported), 0) FROM chaos_runners");
 
@@ -117,11 +141,12 @@ internal sealed record Books(
 
     /// <summary>Nothing booked is lost, and nothing is recorded or paid twice.</summary>
     /// <param name="settled">After a clean close: every order has reached the stored save.</param>
+    /// <param name="heldAtStart">The accessories' copies that the account held before its first start.</param>
     /// <remarks>
     /// The account starts without dimension keys (<see cref="KillRoutes.Arrange"/>), and plays nothing that spends them; the late
     /// account's day brings a key or two besides, far fewer than a mail's, so the mails' part is the whole mails in them.
     /// </remarks>
-    public void Check(bool settled)
+    public void Check(bool settled, int heldAtStart)
     {
         string[] receipts = Saved.Receipts.Split(',', StringSplitOptions.RemoveEmptyEntries);
         string[] recorded = [.. Orders.Where(order => receipts.Contains(Receipts.OfOrder(order)))];
@@ -140,8 +165,29 @@ internal sealed record Books(
         FaultFoundException.Unless(
             runs <= DayDungeonEntries && Saved.DayDungeon_Bonus == runs,
             () => $"The stored save counts {runs} day dungeon runs and {Saved.DayDungeon_Bonus} for its bonus, of {DayDungeonEntries} entries booked.");
+        CheckWins(settled, heldAtStart);
         CheckPaid("chaos boxes", Saved.ChaosBox, Chaos.Clears, StageType.Chaos, Key.ChaosBox, settled);
         CheckPaid("hunter badges", Saved.HunterBadge, (CorpsRules.EntryBadges * Corps.Reports) + Corps.Kills, StageType.Corps, Key.HunterBadge, settled);
+    }
+
+    /// <summary>
+    /// Each win that the server booked, once, is granted in the stored save with its receipt, or still kept on the device to be
+    /// granted at the next start; each receipt is of a booked win, and the copies held are the receipts' count.
+    /// </summary>
+    private void CheckWins(bool settled, int heldAtStart)
+    {
+        string[] granted = [.. Saved.Receipts.Split(',').Where(receipt => receipt.StartsWith('w')).Select(receipt => receipt[1..])];
+        if (Wins.Keys.Except(granted).Except(DeviceWins).FirstOrDefault() is { } lost)
+            throw new FaultFoundException($"Win {lost} was booked, but neither the stored save nor the device holds it.");
+        FaultFoundException.Unless(
+            granted.All(Wins.Keys.Contains) && Wins.Logged == Wins.Keys.Length,
+            () => $"The stored save holds {granted.Length} wins and the activity log {Wins.Logged}, of the {Wins.Keys.Length} that the server booked.");
+        FaultFoundException.Unless(
+            Held(Saved) - heldAtStart == granted.Length,
+            () => $"The stored save holds {Held(Saved) - heldAtStart} accessories won, but the receipts of {granted.Length}.");
+        FaultFoundException.Unless(
+            !settled || DeviceWins.Length == 0,
+            () => $"After a clean close the device still keeps {DeviceWins.Length} wins.");
     }
 
     /// <summary>
@@ -163,7 +209,7 @@ internal sealed record Books(
 
     public override string ToString() =>
         $"{Orders.Length} booked, {SettledMails} settled, {Saved.DayDungeon_Try} day dungeon runs of {DayDungeonEntries}, "
-        + $"{Chaos.Clears} chaos clears, {Corps.Reports} corps runs, {KeptRuns.Length} kept";
+        + $"{Chaos.Clears} chaos clears, {Corps.Reports} corps runs, {Wins.Keys.Length} accessories won, {KeptRuns.Length + DeviceWins.Length} kept";
 
     /// <summary>Whether the day dungeon has a free run left today.</summary>
     public bool DayDungeonOpen => DayDungeonRules.IsFree(Saved);

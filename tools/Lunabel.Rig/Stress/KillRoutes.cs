@@ -1,6 +1,8 @@
 using System.Diagnostics;
 using System.Numerics;
 using System.Text.Json;
+using Lunabel.Core.Battle;
+using Lunabel.Core.Records;
 using Lunabel.Core.Requests;
 using Lunabel.Core.Store;
 using Lunabel.Game.Battle.Modes;
@@ -16,12 +18,13 @@ using Lunabel.Server.Saves;
 namespace Lunabel.Rig.Stress;
 
 /// <summary>
-/// Where the real window is clicked to buy the killer's package, to claim its mail, to enter the day dungeon and the chaos gate, and
-/// to play a corps run and leave it, found by a game without a window that walks the same ways. Each route starts on the main screen
+/// Where the real window is clicked to buy the killer's package, to claim its mail, to enter the day dungeon, the dimension and the
+/// chaos gate, and to play a corps run and leave it, found by a game without a window that walks the same ways. Each route starts on the main screen
 /// with nothing open; its last click sends the request, or ends the run whose result is sent.
 /// </summary>
 /// <param name="CorpsLeave">Pressed once the corps run has gone on for <see cref="CorpsPlay"/>.</param>
-internal sealed record KillRoutes(RouteClick[] Purchase, RouteClick[] Claim, RouteClick[] DayDungeon, RouteClick[] Chaos, RouteClick[] Corps, RouteClick[] CorpsLeave)
+internal sealed record KillRoutes(
+    RouteClick[] Purchase, RouteClick[] Claim, RouteClick[] DayDungeon, RouteClick[] Dimension, RouteClick[] Chaos, RouteClick[] Corps, RouteClick[] CorpsLeave)
 {
     /// <summary>Long enough for a click to begin what it does, so that the next button is looked for on what comes after.</summary>
     public static readonly TimeSpan BetweenClicks = TimeSpan.FromSeconds(0.4);
@@ -39,11 +42,17 @@ internal sealed record KillRoutes(RouteClick[] Purchase, RouteClick[] Claim, Rou
 
     /// <summary>
     /// The killer's package and the modes' pay go into values that start empty and that nothing else of the account changes, so
-    /// the books can be summed; she is at the guide's first step, so that he greets her at every start.
+    /// the books can be summed; she is at the guide's first step, so that he greets her at every start. An accessory won is one
+    /// copy, without the soul weapon's or the artifact's double, so that the copies held count the wins granted, and the
+    /// dimension does not enter again by itself.
     /// </summary>
     public static void Arrange(Data_MG data)
     {
         (data.DimensionKey, data.Shop_Ruby5, data.Receipts, data.MainQuest_Index) = (0, 0, "", 1);
+        (data.SoulWeapone[1], data.Artifact(ArtifactId.A1).Ea) = (0, 0);
+
+        // A dimension run spends its keys once, and the mails' keys stay whole.
+        (data.Dimension_AutoRetry, data.Dimension_NextAutoRetry, data.Dimension_NextAutoRetryX10) = (false, false, false);
         (data.DayDungeon_Try, data.DayDungeon_AddTry, data.DayDungeon_Bonus) = (0, 0, 0);
         (data.HunterBadge, data.ChaosBox, data.IllusionStone, data.Illusion_Active) = (0, 0, 0, 0);
     }
@@ -54,8 +63,12 @@ internal sealed record KillRoutes(RouteClick[] Purchase, RouteClick[] Claim, Rou
     /// </summary>
     public static readonly TimeSpan AnswerHold = TimeSpan.FromSeconds(0.7);
 
-    /// <summary>The requests that book what the errands buy, claim and win; the day dungeon's result is booked by an upload.</summary>
-    private static readonly Endpoint[] Bookings = [PurchaseEndpoints.Book, PurchaseEndpoints.Claim, ChaosEndpoints.Result, CorpsEndpoints.Result, SaveEndpoints.Upload];
+    /// <summary>
+    /// The requests that book what the errands buy, claim and win; the day dungeon's result is booked by an upload. A win's
+    /// booking shares its path with the activity log, whose other entries are held as well.
+    /// </summary>
+    private static readonly Endpoint[] Bookings =
+        [PurchaseEndpoints.Book, PurchaseEndpoints.Claim, ChaosEndpoints.Result, CorpsEndpoints.Result, LogEndpoints.Win, SaveEndpoints.Upload];
 
     /// <summary>
     /// The server of the real window grants a corps run on every errand, not one a day, holds the bookings' answers back, and the
@@ -82,6 +95,7 @@ internal sealed record KillRoutes(RouteClick[] Purchase, RouteClick[] Claim, Rou
         Errand.Claim => Claim,
         Errand.Chaos => Chaos,
         Errand.Corps => Corps,
+        Errand.Win => Dimension,
         _ => DayDungeon,
     };
 
@@ -90,7 +104,8 @@ internal sealed record KillRoutes(RouteClick[] Purchase, RouteClick[] Claim, Rou
     {
         var (purchase, claim, chaos) = (Buy(twin), TakeMail(twin), EnterChaos(twin));
         var (corps, leave) = PlayCorps(twin);
-        return new(purchase, claim, Enter(twin), chaos, corps, leave);
+        var dimension = EnterDimension(twin);
+        return new(purchase, claim, Enter(twin), dimension, chaos, corps, leave);
     }
 
     private static RouteClick[] Buy(Driver twin)
@@ -119,6 +134,41 @@ internal sealed record KillRoutes(RouteClick[] Purchase, RouteClick[] Claim, Rou
         route.Add(Press(twin, twin.Button(DayDungeonRow)));
         route.Add(Press(twin, twin.Wait(1.6).Button("ModeEnter")));
         return [.. route];
+    }
+
+    /// <summary>
+    /// Enters the dimension with the keys of one run, which the killer gives the stored save before a win's errand (<see
+    /// cref="Stake"/>); the run is over in a moment.
+    /// </summary>
+    private static RouteClick[] EnterDimension(Driver twin)
+    {
+        twin.Data.DimensionKey = DimensionRules.KeysPerRun;
+        var route = Open(twin, Menu.Contents);
+        route.Add(Press(twin, twin.Button("Dimension")));
+        route.Add(Press(twin, twin.Wait(1.6).Button("ModeEnter")));
+        var run = twin.Game.Main.Battle.Runs.Dimension;
+        twin.WaitUntil(() => run.IsRunning, withinSeconds: 20).WaitUntil(() => run.IsOver, withinSeconds: 120).Wait(1);
+        twin.Click("ResultOk").Wait(1);
+        LeaveAll(twin);
+        return [.. route];
+    }
+
+    /// <summary>
+    /// Gives the stored save the keys of one dimension run and the luck that makes its boss give an accessory, as a player who
+    /// has run it dry many times; a mail's keys are far more, so the mails' part of the keys stays whole.
+    /// </summary>
+    public static void Stake(DirectoryInfo folder)
+    {
+        using var server = new GameServer(ServerOptions.In(folder.FullName));
+        server.Transact(call =>
+        {
+            var account = call.FindAccount(ProfileAccount.Uid)!;
+            var save = call.LoadSave(account);
+            save.DimensionKey += DimensionRules.KeysPerRun;
+            save.Dimension_DropStack = 1000;
+            call.ReplaceSave(account, save);
+            return 0;
+        });
     }
 
     /// <summary>The gate, which the killer's account has joined, is cleared with ease.</summary>

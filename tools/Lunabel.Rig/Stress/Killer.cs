@@ -15,7 +15,8 @@ namespace Lunabel.Rig.Stress;
 /// <summary>
 /// Starts the real program on one data folder again and again. Only the game touches the database, so it must recover by itself;
 /// its log says which saves were acknowledged and which one it loaded, each by its play time. Between two runs the server's
-/// books of purchases, mails, day dungeon entries and chaos and corps results are held against the stored save and the device.
+/// books of purchases, mails, day dungeon entries, chaos and corps results and accessories won are held against the stored save
+/// and the device.
 /// </summary>
 internal sealed class Killer : IDisposable
 {
@@ -34,6 +35,13 @@ internal sealed class Killer : IDisposable
 
     private readonly DirectoryInfo _folder;
     private readonly RandomStream _random;
+
+    /// <summary>
+    /// The errand that the schedule takes first. Twenty kills reach five errands at each of their moments; the seed turns the
+    /// schedule, so that seeds 1 and 2 between them reach all six.
+    /// </summary>
+    private readonly int _firstErrand;
+    private readonly int _heldAtStart;
     private readonly Vector2 _start;
     private readonly RouteClick _options;
     private readonly RouteClick _guide;
@@ -47,9 +55,11 @@ internal sealed class Killer : IDisposable
     public Killer(DirectoryInfo folder, ulong seed)
     {
         (_folder, _random) = (folder, new RandomStream(seed));
+        _firstErrand = (int)((seed - 1) % (ulong)Errands) * (Errands - 1) % Errands;
         ProfileAccount.TryInstall(KillRoutes.Account, folder.FullName, KillRoutes.Arrange);
         KillRoutes.Prepare(folder);
         _books = Books.Read(folder);
+        _heldAtStart = Books.Held(_books.Saved);
 
         // A game without a window shows where the buttons are.
         using var twin = Driver.InMain(KillRoutes.Account, KillRoutes.Arrange);
@@ -67,11 +77,26 @@ internal sealed class Killer : IDisposable
 
     public string StartAndKill()
     {
+        int kill = _kills++;
+        var (errand, moment) = kill % 4 == 3 ? (Errand.Save, default) : Planned(kill - (kill / 4));
+        // A win needs a dimension run's keys and the luck of many dry runs, given while no game runs. A win that the last kill left
+        // on the device is granted as the game starts, which spends that luck, so a start settles it first.
+        string settledFirst = "";
+        if (errand == Errand.Win)
+        {
+            if (Books.WinsKept(_folder) > 0)
+                settledFirst = $"{SettleKeptWins()}; ";
+            KillRoutes.Stake(_folder);
+        }
+
         string what;
         using (var game = Start())
-            what = PlayAndKill(game);
-        return $"{what}; {CheckBooks(settled: false)}";
+            what = PlayAndKill(game, kill, errand, moment);
+        return $"{settledFirst}{what}; {CheckBooks(settled: false)}";
     }
+
+    /// <summary>Each errand at each moment in turn.</summary>
+    private (Errand, KillMoment) Planned(int turn) => ((Errand)(1 + ((_firstErrand + (turn / 3)) % Errands)), (KillMoment)(turn % 3));
 
     public string StartAndClose()
     {
@@ -88,10 +113,19 @@ internal sealed class Killer : IDisposable
 
     public void Dispose() => _desktop.Dispose();
 
-    /// <summary>Three kills in four land on an errand, each moment of each in turn; the fourth into the start or after a save.</summary>
-    private string PlayAndKill(ChildProcess game)
+    private string SettleKeptWins()
     {
-        int kill = _kills++;
+        using var game = Start();
+        var (window, loaded) = Enter(game);
+        game.WaitUntil(() => Books.WinsKept(_folder) == 0, "the kept wins to be granted and struck off");
+        window.Close();
+        FaultFoundException.Unless(game.WaitForExit() == 0, () => $"It did not close cleanly. {game}");
+        return $"{loaded}; kept wins settled and closed";
+    }
+
+    /// <summary>Three kills in four land on an errand, each moment of each in turn; the fourth into the start or after a save.</summary>
+    private string PlayAndKill(ChildProcess game, int kill, Errand errand, KillMoment moment)
+    {
         if (_startUp is { } usual && kill % 4 == 3 && _random.OneIn(2))
         {
             var into = usual * _random.NextDouble();
@@ -100,8 +134,6 @@ internal sealed class Killer : IDisposable
         }
 
         var (window, loaded) = Enter(game);
-        int turn = kill - (kill / 4);
-        var (errand, moment) = kill % 4 == 3 ? (Errand.Save, default) : ((Errand)(1 + (turn / 3 % Errands)), (KillMoment)(turn % 3));
         // Today's free runs of the day dungeon may be gone, and a claim needs a mail.
         if (errand == Errand.DayDungeon && !_books.DayDungeonOpen)
             errand = Errand.Claim;
@@ -127,12 +159,14 @@ internal sealed class Killer : IDisposable
     private string RunErrand(ChildProcess game, DrivenWindow window, Errand errand, KillMoment moment)
     {
         var (before, saves, ends, kept, settled) = (Booked(errand), Saves, Books.DayDungeonEnds(_folder), Books.RunsKept(_folder), Books.SettledClaims(_folder));
+        int wins = Books.WinsKept(_folder);
         string name = errand switch
         {
             Errand.Purchase => "a purchase",
             Errand.Claim => "a mail claim",
             Errand.Chaos => "a chaos run",
             Errand.Corps => "a corps run",
+            Errand.Win => "an accessory won",
             _ => "a day dungeon run",
         };
 
@@ -158,21 +192,15 @@ internal sealed class Killer : IDisposable
         // The run's result is the request here: it is booked by the save that follows its end.
         if (errand == Errand.DayDungeon)
         {
-            var enter = _routes.DayDungeon[^1];
-            var pressed = Stopwatch.StartNew();
-            game.WaitUntil(
-                () =>
-                {
-                    enter.AgainAfter(window, pressed);
-                    return Books.DayDungeonEnds(_folder) != ends;
-                },
-                "the run's end");
+            EnterUntil(game, window, _routes.DayDungeon[^1], () => Books.DayDungeonEnds(_folder) != ends, "the run's end");
             (before, saves) = (Booked(errand), Saves);
         }
 
-        // A paying mode's result is kept on the device just before it is sent.
+        // A paying mode's result is kept on the device just before it is sent, and so is a win.
         if (errand is Errand.Chaos or Errand.Corps)
             game.WaitUntil(() => Books.RunsKept(_folder) > kept || Booked(errand) != before, $"{name}'s result to be kept");
+        if (errand == Errand.Win)
+            EnterUntil(game, window, _routes.Dimension[^1], () => Books.WinsKept(_folder) > wins || Booked(errand) != before, $"{name} to be kept");
 
         // The server holds each booking a while before it books, and again before it answers: the kill falls into the first.
         if (moment == KillMoment.RequestOut)
@@ -185,9 +213,30 @@ internal sealed class Killer : IDisposable
         if (moment == KillMoment.JustBooked)
             return $"{name}, killed just after the server booked it, its answer held back";
 
+        // The save that holds a win is the first upload after its booking; the kill falls before its answer, and so before the
+        // device strikes the win off.
+        if (errand == Errand.Win)
+        {
+            string uploads = Books.Uploads(_folder);
+            paid = () => Books.Uploads(_folder) != uploads;
+        }
+
         game.WaitUntil(paid, $"the save that pays {name}");
         Thread.Sleep(TimeSpan.FromSeconds(_random.Range(0, LatestKillSeconds)));
         return $"{name}, killed while its result was up";
+    }
+
+    /// <summary>Waits for <paramref name="done"/>, pressing a mode's entry again while a busy window lets it pass.</summary>
+    private static void EnterUntil(ChildProcess game, DrivenWindow window, RouteClick enter, Func<bool> done, string what)
+    {
+        var pressed = Stopwatch.StartNew();
+        game.WaitUntil(
+            () =>
+            {
+                enter.AgainAfter(window, pressed);
+                return done();
+            },
+            what);
     }
 
     /// <summary>Changes as the server books the errand's request.</summary>
@@ -197,6 +246,7 @@ internal sealed class Killer : IDisposable
         Errand.Claim => Books.Claims(_folder),
         Errand.Chaos => Books.ChaosReports(_folder),
         Errand.Corps => Books.CorpsReports(_folder),
+        Errand.Win => Books.WinBookings(_folder),
         _ => Books.Uploads(_folder),
     };
 
@@ -209,7 +259,7 @@ internal sealed class Killer : IDisposable
     private string CheckBooks(bool settled)
     {
         _books = Books.Read(_folder);
-        _books.Check(settled);
+        _books.Check(settled, _heldAtStart);
         return $"{_books}";
     }
 
@@ -255,6 +305,7 @@ internal enum Errand
     Save,
     Purchase,
     Claim,
+    Win,
     DayDungeon,
     Chaos,
     Corps,

@@ -1,22 +1,26 @@
 using System.Runtime.CompilerServices;
+using Lunabel.Core.Purchases;
 using Lunabel.Core.Records;
 using Lunabel.Core.Requests;
 using Lunabel.Core.Stats.Equipment;
 using Lunabel.Engine.Timing;
 using Lunabel.Game.Battle.Drops;
+using Lunabel.Game.Services;
 using Lunabel.Game.UI.Common.Messages;
 
 namespace Lunabel.Game.Battle.Loot;
 
 /// <summary>
-/// An accessory or artifact is hers once the server has booked it. The win is kept on this device until the server also holds a
-/// save with the item in it, so that a program ended at any point grants it again at the next start rather than losing it.
+/// An accessory or artifact is hers once the server has booked it. The win is kept on this device under a key of its own until
+/// the server also holds a save with the item in it, so that a program ended at any point grants it at the next start rather than
+/// losing it. The server books a key once, and the save that holds the item holds the key's receipt: a start that finds the
+/// receipt in its save only strikes the win off, and one whose save has lost the receipt among newer ones hears from the server
+/// that a stored save held it, so nothing is granted twice whenever the program ended.
 /// </summary>
 internal sealed class ItemWins
 {
     /// <summary>The log numbers the artifact tiers from 4.</summary>
     private const int ArtifactTierLog = 3;
-    private const int TimeoutSeconds = 5;
     private const float FirstRetrySeconds = 1, LongestRetrySeconds = 30;
 
     private static readonly Dictionary<AccessoryType, Family> Families = new()
@@ -35,29 +39,39 @@ internal sealed class ItemWins
     private readonly Game_MG battle;
 
     /// <summary>The wins waiting for their turn, in the order they came.</summary>
-    private readonly Queue<(ItemRecord Item, Vector2 At)> _claims = new();
+    private readonly Queue<Claim> _claims = new();
 
     // Started for each win that finds none under way, without a delegate of its own.
     private readonly Func<ValueTask> _claimAll;
     private bool _claiming;
 
+    // The key of the next win, made on a frame that saves anyway, so that a win makes no text.
+    private string? _spare;
+
     public ItemWins(Game_MG battle) => (this.battle, _claimAll) = (battle, ClaimAll);
 
-    /// <summary>The list of waiting wins is on disk before anything is asked of the server.</summary>
+    /// <summary>The win is on disk, with its key, before anything is asked of the server.</summary>
     public void Win(ItemRecord item, Vector2 at)
     {
-        App.Settings.AddUnbookedWin(NameOf(item));
-        Claim(item, at);
+        string key = _spare ?? NewKey();
+        _spare = null;
+        Enqueue(new(item, at, key, App.Settings.AddUnbookedWin(NameOf(item), key)));
     }
 
-    /// <summary>Takes up the wins that were still waiting when the game was last closed.</summary>
+    /// <summary>
+    /// Takes up the wins that were still waiting when the game was last closed: one whose receipt the save holds is only struck
+    /// off, the others are booked again under their keys and granted.
+    /// </summary>
     public void Resume()
     {
+        App.Settings.KeyEarlierWins(App.Loop.Cosmetic.Name);
         ItemRecord[] items = [.. AccessoryType.All.SelectMany(Data.Accessories), .. Data.ArtifactData.SelectMany(tier => tier)];
-        foreach (string name in App.Settings.UnbookedWins)
+        foreach (var (slot, key, name) in App.Settings.UnbookedWins)
         {
-            if (Array.Find(items, item => NameOf(item) == name) is { } won)
-                Claim(won, Vector2.Zero);
+            if (Receipts.Holds(Data, Receipts.OfWin(key)))
+                App.Settings.ForgetUnbookedWin(slot);
+            else if (Array.Find(items, item => NameOf(item) == name) is { } won)
+                Enqueue(new(won, Vector2.Zero, key, slot));
         }
     }
 
@@ -65,9 +79,12 @@ internal sealed class ItemWins
         ? AccessoryNames[accessory.Type][item.Num - 1]
         : ArtifactNames[(int)((ArtifactDataClass)item).Id];
 
-    private void Claim(ItemRecord item, Vector2 at)
+    /// <summary>A key from the game's own stream, whose seed differs at each start.</summary>
+    private static string NewKey() => App.Loop.Cosmetic.Name();
+
+    private void Enqueue(Claim claim)
     {
-        _claims.Enqueue((item, at));
+        _claims.Enqueue(claim);
         if (!_claiming)
             App.Lifetime.RunPooled(_claimAll);
     }
@@ -80,7 +97,7 @@ internal sealed class ItemWins
         try
         {
             while (_claims.TryDequeue(out var claim))
-                await ClaimOne(claim.Item, claim.At).AtOnce();
+                await ClaimOne(claim).AtOnce();
         }
         finally
         {
@@ -88,39 +105,39 @@ internal sealed class ItemWins
         }
     }
 
-    // A program ended after the upload but before the list is written grants the item once more at the next start.
+    // The item and its receipt go into the store at once, so every save holds both or neither; a program ended after the upload
+    // but before the win is struck off finds the receipt at the next start.
     [AsyncMethodBuilder(typeof(PoolingAsyncValueTaskMethodBuilder))]
-    private async ValueTask ClaimOne(ItemRecord item, Vector2 at)
+    private async ValueTask ClaimOne(Claim claim)
     {
-        if (await Booked(item).AtOnce())
+        if (await Booked(claim.Item, claim.Key).AtOnce())
         {
-            if (item is AccessoryDataClass accessory)
-                Give(accessory, at);
-            else
-                Give((ArtifactDataClass)item, at);
+            if (Receipts.Add(Data, Receipts.OfWin(claim.Key)))
+                Give(claim.Item, claim.At);
+            _spare ??= NewKey();
             if (!await Uploaded().AtOnce())
                 return;
         }
 
-        App.Settings.ForgetUnbookedWin(NameOf(item));
+        App.Settings.ForgetUnbookedWin(claim.Slot);
     }
 
-    /// <returns>False only when the server refuses the signature.</returns>
-    private static ValueTask<bool> Booked(ItemRecord item) => item is AccessoryDataClass accessory
-        ? Booked(ActivityType.AccessoryWin, Families[accessory.Type].Log, IsFirstArch(accessory) ? 1 : 0, item.Num)
-        : Booked(ActivityType.ArtifactWin, ((ArtifactDataClass)item).Tier + ArtifactTierLog, 0, item.Num);
+    /// <returns>False when the server refuses the signature, or says a stored save has held the win already.</returns>
+    private static ValueTask<bool> Booked(ItemRecord item, string key) => item is AccessoryDataClass accessory
+        ? Booked(ActivityType.AccessoryWin, Families[accessory.Type].Log, IsFirstArch(accessory) ? 1 : 0, item.Num, key)
+        : Booked(ActivityType.ArtifactWin, ((ArtifactDataClass)item).Tier + ArtifactTierLog, 0, item.Num, key);
 
     private static bool IsFirstArch(AccessoryDataClass accessory) => accessory is { IsArch: true, IsOwned: false };
 
-    /// <summary>Asks until an answer comes, waiting longer after each try that has none.</summary>
+    /// <summary>Asks until an answer comes, waiting longer after each try that has none; the key books it once however often.</summary>
     [AsyncMethodBuilder(typeof(PoolingAsyncValueTaskMethodBuilder<>))]
-    private static async ValueTask<bool> Booked(ActivityType type1, int type2, int amount1, int amount2)
+    private static async ValueTask<bool> Booked(ActivityType type1, int type2, int amount1, int amount2, string key)
     {
         for (float wait = FirstRetrySeconds; ; wait = Longer(wait))
         {
-            var answer = await App.Server.Log(type1, type2, amount1, amount2, TimeoutSeconds);
+            var answer = await App.Server.Ask(LogEndpoints.Win, Data.UID, (int)type1, type2, amount1, amount2, key);
             if (!answer.Failed)
-                return !answer.Is(StatusWord.KeyError);
+                return !answer.Is(StatusWord.KeyError) && !answer.Is(LogEndpoints.WinSettled);
             await App.Lifetime.RealSeconds(wait);
         }
     }
@@ -140,6 +157,14 @@ internal sealed class ItemWins
     }
 
     private static float Longer(float wait) => Math.Min(wait * 2, LongestRetrySeconds);
+
+    private void Give(ItemRecord item, Vector2 at)
+    {
+        if (item is AccessoryDataClass accessory)
+            Give(accessory, at);
+        else
+            Give((ArtifactDataClass)item, at);
+    }
 
     private void Give(AccessoryDataClass accessory, Vector2 at)
     {
@@ -170,6 +195,10 @@ internal sealed class ItemWins
         Data.Idle_GetArtifact += Data.IdleMode ? 1 : 0;
         battle.Drops.Show(DropKind.Artifact(artifact), 1, at);
     }
+
+    /// <param name="Key">What its booking and its receipt carry.</param>
+    /// <param name="Slot">Where the device keeps it until a save with it has reached the server.</param>
+    private readonly record struct Claim(ItemRecord Item, Vector2 At, string Key, WinSlot Slot);
 
     /// <param name="StartGrade">An ordinary one that falls is raised to this level for free.</param>
     private sealed record Family(int Log, DropKind Look, int StartGrade = 0, string StartGradeKey = "");

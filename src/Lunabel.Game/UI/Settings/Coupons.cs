@@ -1,3 +1,4 @@
+using Lunabel.Core.Purchases;
 using Lunabel.Core.Requests;
 using Lunabel.Game.Services;
 using Lunabel.Game.UI.Common.Sound;
@@ -9,7 +10,7 @@ internal static class Coupons
 {
     public const int FirstQuestStep = 11;
 
-    private const string ClosedText = "PopUI/쿠폰_점검중";
+    private const string ClosedText = "PopUI/쿠폰_점검중", AlreadyUsedText = "PopUI/쿠폰_이미사용";
 
     /// <returns>Whether the reward was granted.</returns>
     public static async Task<bool> Use(string code)
@@ -27,6 +28,14 @@ internal static class Coupons
             return false;
         }
 
+        // The server answers a coupon again until a save with its receipt is in, so a repeat whose save is still on its way pays nothing.
+        if (!Receipts.Add(Data, Receipts.OfCoupon(code)))
+        {
+            Toast(T(AlreadyUsedText));
+            return false;
+        }
+
+        Play(UiSound.RewardGet);
         Toast(T(reward.ToastKey, Grouped(reward.Amount)));
         reward.Kind.Add(Data, reward.Amount);
         Data.DataSave(SaveType.Grant);
@@ -41,24 +50,22 @@ internal static class Coupons
         if (RewardOf(answer) is not { } reward)
             return answer.Is(PublisherEndpoints.Expired);
 
+        Play(UiSound.RewardGet);
         Toast(T("PopUI/쿠폰_우편지급", T(reward.Kind.NameKey), Grouped(reward.Amount)));
         return true;
     }
 
-    /// <summary>Sounds the reward, or says why there is none.</summary>
+    /// <summary>The reward, or null with the player told why there is none.</summary>
     private static CouponReward? RewardOf(Answer answer)
     {
         if (CouponReward.From(answer) is { } reward)
-        {
-            Play(UiSound.RewardGet);
             return reward;
-        }
 
         Toast(T(answer.Fields('◇')[0] switch
         {
             StatusWord.No => ClosedText,
             SettingEndpoints.NoCoupon => "PopUI/쿠폰_쿠폰없음",
-            SettingEndpoints.AlreadyUse => "PopUI/쿠폰_이미사용",
+            SettingEndpoints.AlreadyUse => AlreadyUsedText,
             SettingEndpoints.Dup => "PopUI/쿠폰_중복쿠폰",
             SettingEndpoints.Use => "PopUI/쿠폰_지급실패",
             PublisherEndpoints.Expired => "PopUI/쿠폰_페이지만료",

@@ -12,6 +12,18 @@ internal static class BookingFaults
     public static Task<HttpAnswer>? UploadsLost(HttpCall call) =>
         call.Url.Contains(Upload, StringComparison.Ordinal) ? Task.FromResult(HttpAnswer.ConnectionError) : null;
 
+    /// <summary>Every request of the endpoint reaches the server, and every answer is lost on the way back.</summary>
+    public static Func<HttpCall, Task<HttpAnswer>?> AnswersLost(LocalTransport transport, string endpoint) => call =>
+    {
+        if (!call.Url.Contains(endpoint, StringComparison.Ordinal))
+            return null;
+        transport.Deliver(call);
+        return Task.FromResult(HttpAnswer.ConnectionError);
+    };
+
+    /// <summary>The saves reach the server, and the answers that say so are lost, as when the game dies while they come back.</summary>
+    public static Func<HttpCall, Task<HttpAnswer>?> UploadAnswersLost(LocalTransport transport) => AnswersLost(transport, Upload);
+
     /// <summary>The server books the first request of the endpoint, but its answer is lost on the way back.</summary>
     public static Func<HttpCall, Task<HttpAnswer>?> FirstAnswerLost(LocalTransport transport, string endpoint) =>
         FirstAnswer(transport, endpoint, _ => Task.FromResult(HttpAnswer.ConnectionError));

@@ -1,6 +1,7 @@
+using Dapper;
+using Lunabel.Core.Purchases;
 using Lunabel.Core.Records;
 using Lunabel.Core.Store;
-using Lunabel.Engine.Platform;
 using Lunabel.Engine.Widgets;
 using Lunabel.Game.Battle.Modes;
 using Lunabel.Game.UI.Main.Menus;
@@ -8,6 +9,8 @@ using Lunabel.Game.UI.Modes.Common;
 using Lunabel.Rig.Driving;
 using Lunabel.Rig.Profiles;
 using Lunabel.Rig.Stress;
+using Lunabel.Server.Accounts;
+using Lunabel.Server.Saves;
 using SkiaSharp;
 using static Lunabel.Game.Ambient;
 
@@ -161,37 +164,139 @@ public sealed class DimensionTests
         Assert.Equal((granted, granted, 2), (Held(driver.Data), Held(driver.Saved), Bookings()));
     }
 
-    // The server books a win but its answer is lost: the game asks again, which the server books a second time, and grants each
-    // accessory won once, striking it off the device's list once a save with it is in.
+    public enum WinKill { BookedAnswerLost, SavedAnswerLost }
+
+    // The game dies once the server has booked the win, or once it also holds the save with it, each time before the answer
+    // comes back. The next start books it under its own key, which the server books once, and grants it only if the save lacks
+    // it; once struck off, a further start books and grants nothing more.
+    [Theory]
+    [InlineData(WinKill.BookedAnswerLost)]
+    [InlineData(WinKill.SavedAnswerLost)]
+    public void A_won_accessory_killed_before_it_is_struck_off_is_booked_and_granted_once(WinKill kill)
+    {
+        using var driver = InDimension();
+        var (held, wins) = KilledAfterWin(driver, kill);
+        int granted = 0;
+        for (int start = 0; start < 2; start++)
+        {
+            driver.Relaunch();
+            driver.EnterMain();
+            driver.Wait(3);
+            granted = start == 0 ? Held(driver.Saved) : granted;
+            Assert.Equal((0, wins, wins), (driver.Game.Settings.UnbookedWins.Length, BookedWins(driver), WinReceipts(driver.Saved)));
+            Assert.Equal((true, granted, granted), (granted > held, Held(driver.Saved), Held(driver.Data)));
+        }
+    }
+
+    // The save with the win reached the server and the game died before it heard so; the player then plays a while on another
+    // device, whose saves let the win's receipt go among newer ones. Back on this device, the server says that a stored save held
+    // the win, and the game strikes it off without granting it again.
     [Fact]
-    public void A_won_accessory_whose_booking_answer_is_lost_is_asked_again_and_granted_once()
+    public void A_kept_win_whose_receipt_later_saves_let_go_is_granted_no_more()
+    {
+        using var driver = InDimension();
+        int wins = KilledAfterWin(driver, WinKill.SavedAnswerLost).Wins, granted = Held(driver.Saved);
+        driver.Server.Transact(call =>
+        {
+            var account = call.FindAccount(driver.Data.UID)!;
+            var save = call.LoadSave(account);
+            for (int run = 0; run < Receipts.Kept; run++)
+                Receipts.Add(save, Receipts.OfRun($"elsewhere{run}"));
+            call.ReplaceSave(account, save);
+        });
+
+        driver.Relaunch();
+        driver.EnterMain();
+        driver.Wait(3);
+        Assert.Equal((0, wins, 0), (driver.Game.Settings.UnbookedWins.Length, BookedWins(driver), WinReceipts(driver.Saved)));
+        Assert.Equal((granted, granted), (Held(driver.Saved), Held(driver.Data)));
+    }
+
+    private static Driver InDimension()
+    {
+        var park = Parking.Named("dimension");
+        var driver = Driver.InMain(Profile.Late, park.Stock);
+        park.Enter(driver);
+        driver.Wait(1);
+        return driver;
+    }
+
+    /// <summary>Wins in the dimension until the game dies as <paramref name="kill"/> says; what she held before, and the wins kept.</summary>
+    private static (int Held, int Wins) KilledAfterWin(Driver driver, WinKill kill)
+    {
+        int held = Held(driver.Data);
+        var lost = kill == WinKill.BookedAnswerLost
+            ? BookingFaults.AnswersLost(driver.Transport, Booking)
+            : BookingFaults.UploadAnswersLost(driver.Transport);
+        driver.Transport.Intercept = call =>
+        {
+            // One win: the luck that made it is spent as its booking goes out.
+            driver.Data.Dimension_DropStack = IsBooking(call.Url) ? 0 : driver.Data.Dimension_DropStack;
+            return IsBooking(call.Url) || Held(driver.Data) > held ? lost(call) : null;
+        };
+        driver.Data.Dimension_DropStack = 1000;
+        if (kill == WinKill.BookedAnswerLost)
+            driver.WaitUntil(() => BookedWins(driver) > 0).Wait(3);
+        else
+            driver.WaitUntil(() => Held(driver.Saved) > held).Wait(0.5);
+        int wins = driver.Game.Settings.UnbookedWins.Length;
+        Assert.True(wins > 0);
+        driver.Transport.Intercept = null;
+        return (held, wins);
+    }
+
+    // The server books a win but its answer is lost: the game asks again under the same key, which the server does not book a
+    // second time, and grants each accessory won once, striking it off the device's list once a save with it is in.
+    [Fact]
+    public void A_won_accessory_whose_booking_answer_is_lost_is_asked_again_and_booked_and_granted_once()
     {
         var park = Parking.Named("dimension");
         using var driver = Driver.InMain(Profile.Late, park.Stock);
         park.Enter(driver);
         driver.Wait(1);
-        int held = Held(driver.Data), bookings = 0;
-        bool lost = false;
+        int held = Held(driver.Data), asked = 0;
+        var lostOnce = BookingFaults.FirstAnswerLost(driver.Transport, Booking);
         driver.Transport.Intercept = call =>
         {
-            if (!IsBooking(call.Url))
-                return null;
-            bookings++;
-            if (lost)
-                return null;
-            lost = true;
-            driver.Transport.Deliver(call);
-            return Task.FromResult(HttpAnswer.ConnectionError);
+            asked += IsBooking(call.Url) ? 1 : 0;
+            return IsBooking(call.Url) ? lostOnce(call) : null;
         };
         driver.Data.Dimension_DropStack = 1000;
         driver.WaitUntil(() => Held(driver.Data) > held);
         driver.Data.Dimension_DropStack = 0;
         driver.WaitUntil(() => driver.Game.Settings.UnbookedWins.Length == 0).Wait(1);
 
-        // One booking more than the wins granted: the one whose answer was lost.
-        Assert.Equal((bookings - 1, Held(driver.Data)), (Held(driver.Data) - held, Held(driver.Saved)));
-        Assert.True(bookings >= 2);
+        // Each win booked once, and its receipt saved once with what it gave.
+        Assert.Equal((WinReceipts(driver.Saved), Held(driver.Data)), (BookedWins(driver), Held(driver.Saved)));
+        Assert.True(asked > BookedWins(driver));
     }
+
+    // A list of waiting wins as an earlier version kept it, by name alone, is taken up once: booked, granted and struck off.
+    [Fact]
+    public void A_win_waiting_in_an_earlier_versions_list_is_granted_once()
+    {
+        using var driver = Driver.InMain(Profile.Late);
+        int held = Held(driver.Saved), granted = 0;
+        driver.Settings.SetString($"UnbookedWins_{driver.Data.UID}", "Earring3");
+        driver.Settings.Commit();
+        for (int start = 0; start < 2; start++)
+        {
+            driver.Relaunch();
+            driver.EnterMain();
+            driver.Wait(3);
+            granted = start == 0 ? Held(driver.Saved) : granted;
+            Assert.Equal((1, 0, 1), (BookedWins(driver), driver.Game.Settings.UnbookedWins.Length, WinReceipts(driver.Saved)));
+            Assert.Equal((true, granted), (granted > held, Held(driver.Saved)));
+        }
+    }
+
+    private const string Booking = "LogWrite.php";
+
+    private static int WinReceipts(Data_MG data) => data.Receipts.Split(',').Count(receipt => receipt.StartsWith('w'));
+
+    /// <summary>The accessory wins that the server has booked.</summary>
+    private static int BookedWins(Driver driver) => driver.Server.Transact(call => call.Db.ExecuteScalar<int>(
+        "SELECT count(*) FROM activity_log WHERE type1 = '2' AND type2 IN ('3', '4', '5')"));
 
     // The dimension's own entries and runs are booked under the same first type, with a second of 1 or 2.
     private static bool IsBooking(string url) => url.Contains("Type1=2&", StringComparison.Ordinal)

@@ -1,5 +1,6 @@
 using System.Web;
 using Lunabel.Core.Battle;
+using Lunabel.Core.Purchases;
 using Lunabel.Core.Requests;
 using Lunabel.Core.Store;
 using Lunabel.Engine.Widgets;
@@ -136,6 +137,35 @@ public sealed class SettingsTests
         driver.Transport.Answer("Coupon.php", "Use◇Gold◇5");
         Assert.Equal(T("PopUI/쿠폰_지급실패"), Submit(driver, Code).Toast);
         Assert.Equal(30_000, driver.Wait(1).Saved.HonorBadge2);
+    }
+
+    // The game dies after the server has used the coupon but before the save with its reward is in: the code entered again at
+    // the next start pays once, and once that save is in, it is used, also after the later saves of a while of play, whose
+    // receipts are all newer.
+    [Fact]
+    public void ACouponWhoseSaveDiedWithTheGamePaysOnceWhenEnteredAgain()
+    {
+        using var driver = InSettings(data => data.MainQuest_Index = 11, serverType: 0);
+        driver.Transport.Intercept = Modes.BookingFaults.UploadsLost;
+        Assert.Equal(T("PopUI/쿠폰_빛바랜명예훈장지급", "30,000"), Submit(driver.Click("PopUI/설정_쿠폰사용"), Code).Toast);
+        driver.Wait(1);
+        Assert.Equal(0, driver.Saved.HonorBadge2);
+
+        driver.Transport.Intercept = null;
+        driver.Relaunch();
+        driver.EnterMain();
+        driver.CloseGreetings();
+        driver.OpenMenu(Menu.Setting);
+        Assert.Equal(T("PopUI/쿠폰_빛바랜명예훈장지급", "30,000"), Submit(driver.Click("PopUI/설정_쿠폰사용"), Code).Toast);
+        Assert.Equal(T("PopUI/쿠폰_이미사용"), Submit(driver.Wait(1).Click("PopUI/설정_쿠폰사용"), Code).Toast);
+        Assert.Equal((30_000, 30_000), (driver.Saved.HonorBadge2, driver.Data.HonorBadge2));
+
+        for (int run = 0; run < Receipts.Kept; run++)
+            Receipts.Add(driver.Data, Receipts.OfRun($"later{run}"));
+        driver.Data.DataSave();
+        Assert.False(Receipts.Holds(driver.Wait(1).Saved, Receipts.OfCoupon(Code)));
+        Assert.Equal(T("PopUI/쿠폰_이미사용"), Submit(driver.Click("PopUI/설정_쿠폰사용"), Code).Toast);
+        Assert.Equal((30_000, 30_000), (driver.Wait(1).Saved.HonorBadge2, driver.Data.HonorBadge2));
     }
 
     [Fact]

@@ -1,4 +1,5 @@
 using Lunabel.Core.Bosses;
+using Lunabel.Core.Purchases;
 using Lunabel.Core.Requests;
 using Lunabel.Game.Services;
 using Lunabel.Game.UI.Common;
@@ -269,10 +270,14 @@ public sealed class WorldBossUI : Screen
             return;
         }
 
+        // The server answers a reward again until a save with its receipt is in; one whose save is on its way pays nothing more.
+        Status = status with { RewardRank = -1 };
+        if (!Receipts.Add(Data, Receipts.OfBossReward(status.Boss.Index)))
+            return;
+
         bool heldPackage = Data.Limit_Honor >= 1;
         payout.Grant(Data);
         Data.DataSave();
-        Status = status with { RewardRank = -1 };
         SeasonRewardPopup.Show(payout, status.RewardRank, heldPackage);
     });
 
