@@ -51,8 +51,9 @@ internal static class BenchVerb
     {
         var fight = BusyFight.Find(park);
         var simulation = new SimulationBench(fight);
-        var (timesRealTime, serverShare, served) = simulation.Simulate();
-        Print("sim_x_realtime", timesRealTime);
+        var simulated = simulation.Simulate();
+        Print("sim_x_realtime", simulated.TimesRealTime);
+        Print("sim_x_realtime_cold", simulated.Cold);
         Print("step_alloc_bytes", simulation.BytesPerStep());
         Print("save_ms", simulation.SaveMilliseconds());
         if (details)
@@ -61,8 +62,11 @@ internal static class BenchVerb
             Print("quiet_step_alloc_bytes", quiet);
             Print("with_server_step_alloc_bytes", simulation.BytesPerStepWithServer());
             Print("asking_steps_percent", 100 * asking);
-            Print("server_percent", 100 * serverShare);
-            foreach (var (path, (count, milliseconds)) in served.OrderByDescending(pair => pair.Value.Count * pair.Value.Milliseconds))
+            Print("warm_up_s", simulated.Settled.Took.TotalSeconds);
+            Print("warm_up_methods", simulated.Settled.Methods);
+            Print("warm_up_settled", simulated.Settled.Settled ? 1 : 0);
+            Print("server_percent", 100 * simulated.ServerShare);
+            foreach (var (path, (count, milliseconds)) in simulated.Served.OrderByDescending(pair => pair.Value.Count * pair.Value.Milliseconds))
                 Console.WriteLine(string.Create(CultureInfo.InvariantCulture, $"served {count} {path} {milliseconds:0.000} ms each"));
             foreach (var (path, (count, bytes)) in asked.OrderByDescending(pair => pair.Value.Count))
                 Console.WriteLine(string.Create(CultureInfo.InvariantCulture, $"asked {count} {path} {bytes:0} bytes a step"));

@@ -8,17 +8,25 @@ namespace Lunabel.Rig.Bench;
 /// <summary>The figures of the game with nothing drawn.</summary>
 internal sealed class SimulationBench(BusyFight fight)
 {
-    private const int WarmUpSeconds = 600, MeasuredSeconds = 1800;
+    /// <summary>What <see cref="Simulate"/> measured; <paramref name="Cold"/> is the same figure as <paramref name="TimesRealTime"/> over the first seconds of play.</summary>
+    public sealed record Simulated(
+        double TimesRealTime, double Cold, JitSettling Settled, double ServerShare, IReadOnlyDictionary<string, (int Count, double Milliseconds)> Served);
+
+    private const int WarmUpSeconds = 600, MeasuredSeconds = 1800, SettlingGameSeconds = 60;
     private const int Saves = 41;
     private const int TrackedSeconds = 6 * 3600, TrackedTypes = 15;
 
     /// <summary>
-    /// Game seconds for each second, with its saves and the server's work on them; with the share of the time that the server took to answer, and for each path how often it was asked and how
-    /// long one answer took on average.
+    /// Game seconds for each second in steady play, with its saves and the server's work on them, once the runtime has compiled
+    /// the hot code into its faster form; the same over the first seconds of play, while it still compiles; and what the wait
+    /// for the compiling took. With the share of the steady time that the server took to answer, and for each path how often it
+    /// was asked and how long one answer took on average.
     /// </summary>
-    public (double TimesRealTime, double ServerShare, IReadOnlyDictionary<string, (int Count, double Milliseconds)> Served) Simulate()
+    public Simulated Simulate()
     {
         using var driver = fight.Enter().Wait(WarmUpSeconds);
+        double cold = TimesRealTime(driver);
+        var settled = JitSettling.Wait(() => driver.Wait(SettlingGameSeconds));
         var served = new Dictionary<string, (int Count, TimeSpan Time)>();
         driver.Transport.Timed = (url, time) =>
         {
@@ -31,8 +39,15 @@ internal sealed class SimulationBench(BusyFight fight)
         var elapsed = watch.Elapsed;
         driver.Transport.Timed = null;
         var serving = served.Values.Aggregate(TimeSpan.Zero, (sum, path) => sum + path.Time);
-        return (MeasuredSeconds / elapsed.TotalSeconds, serving / elapsed,
+        return new Simulated(MeasuredSeconds / elapsed.TotalSeconds, cold, settled, serving / elapsed,
             served.ToDictionary(path => path.Key, path => (path.Value.Count, path.Value.Time.TotalMilliseconds / path.Value.Count)));
+    }
+
+    private static double TimesRealTime(Driver driver)
+    {
+        var watch = Stopwatch.StartNew();
+        driver.Wait(MeasuredSeconds);
+        return MeasuredSeconds / watch.Elapsed.TotalSeconds;
     }
 
     /// <summary>
