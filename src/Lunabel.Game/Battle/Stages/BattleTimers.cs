@@ -16,13 +16,22 @@ internal sealed class BattleTimers(Game_MG battle)
     private const int HealSeconds = 3, HealPercentOfMissing = 3;
     private const int ShieldPercentOfHealth = 5, HealthPerMostShield = 5;
 
+    /// <summary>
+    /// The longest real time between two of the battle's steps that still counts as played: a busy machine's stall is, a game
+    /// stopped for its save is not. A sleep never reaches here, since the window's clock gives it no time.
+    /// </summary>
+    private const double LongestPlayedGap = 5;
+
     private Countdown _second = new(1), _rankingSecond = new(1), _heal = new(HealSeconds), _shield = new(5);
     private int _secondsToRankingCheck = 1;
+    private double? _lastStepAt;
+    private double _played;
 
     public void Step()
     {
         if (Fires(ref _second, 1))
             PassSecond();
+        CountPlayTime(battle.Loop.RealTime);
         if (Data.MaxStage >= StageReports.FirstRankedStage && Fires(ref _rankingSecond, 1) && --_secondsToRankingCheck < 0)
         {
             App.Ranks.CheckPlaces();
@@ -50,7 +59,23 @@ internal sealed class BattleTimers(Game_MG battle)
     {
         foreach (var buff in TimedBuff.All)
             buff.PassSecond();
-        Data.CountPlayTime(1);
+    }
+
+    /// <summary>
+    /// Play time is the real time that the battle ran, in whole seconds: the buffs run down on game time, but a machine that
+    /// drops steps, or a mode at double speed, still counts the time that the player spent.
+    /// </summary>
+    private void CountPlayTime(double now)
+    {
+        if (_lastStepAt is { } last)
+            _played += Math.Clamp(now - last, 0, LongestPlayedGap);
+        _lastStepAt = now;
+        if (_played < 1)
+            return;
+
+        int seconds = (int)_played;
+        _played -= seconds;
+        Data.CountPlayTime(seconds);
     }
 
     /// <summary>A screen's refresh button may be used again some seconds after it was.</summary>

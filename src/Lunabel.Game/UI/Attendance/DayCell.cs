@@ -5,13 +5,22 @@ using Lunabel.Game.UI.Common.Sound;
 
 namespace Lunabel.Game.UI.Attendance;
 
-/// <summary>One day of a calendar: its reward, and a stamp once it is claimed. The next day to claim is framed in gold.</summary>
+/// <summary>
+/// One day of a calendar: its reward with the amount under it, whatever its length, and a stamp over the picture once it is
+/// claimed. The next day to claim is framed in gold.
+/// </summary>
 internal sealed class DayCell : Panel
 {
     /// <summary>Amounts from here on are written with units, so that they fit the cell.</summary>
     private const int LongestGrouped = 9_999;
 
     private const float StampPop = 1.5f;
+
+    /// <summary>The reward's picture is this high, so that four weeks of cells with their amounts under them fit the page.</summary>
+    private const float PictureHeight = 52;
+
+    /// <summary>The stamp covers the picture, inside its well.</summary>
+    private const float StampSide = PictureHeight - 6;
 
     private readonly Picture _stamp;
     private readonly UpgradeFlash _flash;
@@ -23,10 +32,11 @@ internal sealed class DayCell : Panel
         bool IsClaimed() => calendar.IsClaimed(Data, day);
         BindStyle = () => Theme.CardOf(chosen: IsNext(calendar, day), held: !IsClaimed());
 
-        var slot = new ItemSlot(() => reward.Currency.Icon) { LockedWhen = IsClaimed, Count = () => "×" + AmountText(reward.Amount) };
-        _stamp = new Picture("Attend_Stamp", 60) { VisibleWhen = IsClaimed };
+        var slot = new ItemSlot(() => reward.Currency.Icon) { LockedWhen = IsClaimed, Height = PictureHeight };
+        _stamp = new Picture("Attend_Stamp", StampSide) { VisibleWhen = IsClaimed };
         slot.Add(_stamp);
-        Add(new Column(new Label(() => T("PopUI/출석체크_일차", day), Theme.Caption.Centered), slot) { Gap = 2 });
+        var amount = new Label(() => "×" + AmountText(reward.Amount), Theme.Fine.Centered) { Name = "Amount" };
+        Add(new Column(new Label(() => T("PopUI/출석체크_일차", day), Theme.Caption.Centered), slot, amount) { Gap = 2 });
         _flash = Add(new UpgradeFlash());
     }
 

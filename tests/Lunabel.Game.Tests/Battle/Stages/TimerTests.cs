@@ -22,6 +22,30 @@ public sealed class TimerTests
         Assert.Equal((6, 86_400), (game.Data.PlayTime, game.Data.PlayTimeGift_DailyTime));
     }
 
+    /// <summary>
+    /// Frames of half a second each, as on a machine too busy to keep up, and a mode at double speed: play time is the real time
+    /// spent, and a game stopped for its save adds no more than a stall while it stands still.
+    /// </summary>
+    [Theory]
+    [InlineData(0.5, 1f, false, 30, 31)]
+    [InlineData(0.02, 2f, false, 30, 31)]
+    [InlineData(0.05, 1f, true, 0, 5)]
+    public void PlayTimeIsTheRealTimeThatTheBattleRan(double frameSeconds, float timeScale, bool stopped, int least, int most)
+    {
+        using var game = new StillBattle();
+        var loop = game.Driver.Loop;
+        (game.Data.PlayTime, game.Data.PlayTimeGift_DailyTime) = (0, 0);
+        (loop.TimeScale, loop.Paused) = (timeScale, stopped);
+
+        for (double spent = 0; spent < 30 - 1e-6; spent += frameSeconds)
+            loop.Tick(frameSeconds);
+        loop.Paused = false;
+        loop.Tick(0.02);
+
+        Assert.InRange(game.Data.PlayTime, least, most);
+        Assert.Equal(game.Data.PlayTime, game.Data.PlayTimeGift_DailyTime);
+    }
+
     [Theory]
     [InlineData(49, 0)]
     [InlineData(50, 1)]

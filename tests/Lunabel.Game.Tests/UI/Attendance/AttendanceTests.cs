@@ -1,8 +1,10 @@
 using Lunabel.Core.Store;
 using Lunabel.Core.Summons;
 using Lunabel.Engine.Platform;
+using Lunabel.Engine.Widgets;
 using Lunabel.Game.UI.Attendance;
 using Lunabel.Game.UI.Common.Controls;
+using Lunabel.Game.UI.Common.Displays;
 using Lunabel.Game.UI.Main.Menus;
 using Lunabel.Rig.Driving;
 using Lunabel.Rig.Profiles;
@@ -148,6 +150,29 @@ public sealed class AttendanceTests : IDisposable
         Open().Claim();
         _driver.Back();
         Assert.False(_driver.Game.Main.Panel.News.AttendanceWaits);
+    }
+
+    // Short or long, a day's amount stands under its picture in every cell, where the stamp of a taken day leaves it to read.
+    [Fact]
+    public void EveryDayShowsItsAmountUnderItsPictureClearOfTheStamp()
+    {
+        Open().Claim();
+        _driver.Wait(2).Loop.View.Prepare();
+        var cells = _driver.Game.Main.Screens.Find<AttendUI>()!.Subtree().OfType<Widget>().Where(node => node.Name == "Day").ToList();
+        Assert.Equal(28, cells.Count);
+
+        var placed = cells.Select(cell =>
+        {
+            var amount = cell.Subtree().OfType<Label>().Single(label => label.Name == "Amount").ScreenBounds;
+            var slot = cell.Subtree().OfType<ItemSlot>().Single().ScreenBounds;
+            var stamp = cell.Subtree().OfType<Picture>().Single(picture => picture.Art == "Attend_Stamp");
+            return (Under: amount.Top - slot.Bottom, Across: amount.MidX - slot.MidX, Amount: amount, Stamp: stamp);
+        }).ToList();
+        Assert.All(placed, place => Assert.Equal((placed[0].Under, placed[0].Across), (place.Under, place.Across)));
+        Assert.InRange(placed[0].Under, 0, 6);
+
+        var taken = Assert.Single(placed, place => place.Stamp.Visible);
+        Assert.False(taken.Stamp.ScreenBounds.IntersectsWith(taken.Amount));
     }
 
     private AttendanceTests Open()

@@ -1,5 +1,6 @@
 using Lunabel.Core.Store;
 using Lunabel.Engine.Scenes;
+using Lunabel.Engine.Text;
 using Lunabel.Engine.Widgets;
 using Lunabel.Game.UI.Common;
 using Lunabel.Game.UI.Common.Controls;
@@ -190,6 +191,24 @@ public sealed class KitTests : IDisposable
         Settle();
         Assert.Null(screen.List.ChevronOnScreen);
         Assert.InRange(Viewport.Bounds.Bottom - toast.ScreenBounds.Bottom, 0, 8);
+    }
+
+    // Too long for one line, a toast takes two lines of even length at its size, not one full line and a short one.
+    [Fact]
+    public void ALongToastTakesTwoEvenLinesAtItsSize()
+    {
+        _driver.Game.Main.Screens.Open<ListScreen>();
+        var toast = _driver.Game.Toast;
+        const string text = "Checked in! Today's reward is yours, a new day has begun, and every gift of the calendar waits for you.";
+        toast.Open(text, 3);
+        Settle();
+        float oneLine = new TextBlock { Text = text, Style = Theme.Strong }.Measure().Width;
+
+        var label = toast.Subtree().OfType<Label>().Single();
+        var ink = label.InkBounds;
+        Assert.Equal(Theme.Strong.Size, label.FittedSize);
+        Assert.InRange(ink.Height, 1.5f * Theme.Strong.Size, 3f * Theme.Strong.Size);
+        Assert.InRange(ink.Width, oneLine / 2, oneLine * 0.6f);
     }
 
     [Theory]

@@ -16,7 +16,7 @@ public abstract class Banner : Panel
     protected Banner(BoxStyle box, TextStyle type) : base(box)
     {
         (Visible, Padding) = (false, new Insets(28, 12));
-        _label = Add(new Label(type.Centered.Wrapped));
+        _label = Add(new Label(type.Centered.AsTitle));
     }
 
     /// <summary>Empty while idle.</summary>
