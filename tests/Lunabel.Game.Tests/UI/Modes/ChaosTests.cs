@@ -356,6 +356,7 @@ public sealed class ChaosTests
     [InlineData("French")]
     [InlineData("Vietnamese")]
     [InlineData("Indonesian")]
+    [InlineData("Korean")]
     public void The_fights_notices_cover_neither_the_mage_nor_the_boss(string language)
     {
         using var driver = Driver.InMain(Profile.Late, data =>
@@ -396,6 +397,10 @@ public sealed class ChaosTests
             foreach (var (figure, bounds) in figures)
                 Assert.False(at.IntersectsWith(bounds), $"{notice} {at} covers {figure} {bounds}");
         }
+
+        // Narrowed to stand between them, the card's notice still reads whole at its size.
+        foreach (var label in driver.Shown<Label>(toast))
+            Assert.True(label.Fits, $"\"{label.Text}\" is clipped in {label.Size}");
 
         Assert.False(toast.ScreenBounds.IntersectsWith(word.ScreenBounds));
         float line = toast.Measure(float.PositiveInfinity).Height - toast.Margin.Vertical - toast.Padding.Vertical;

@@ -124,27 +124,37 @@ internal sealed class ClearOfFigures(Banner notice, ClearOfFigures? keepsOffAs =
     }
 
     /// <summary>
-    /// The narrowest width, at most <paramref name="room"/>, in which the text takes no more than two lines, so that they come
-    /// out about even; null where even the room gives it more.
+    /// The narrowest width, at most <paramref name="room"/>, in which the text takes no more than two lines at its size, so that
+    /// they come out about even; null where even the room gives it more.
     /// </summary>
     private float? Narrowest(float room)
     {
         float oneLine = Size(float.PositiveInfinity).Height, line = oneLine - notice.Padding.Vertical;
         float most = oneLine + ((MostLines - 1) * line) + 0.5f;
-        if (room <= notice.Padding.Horizontal || Size(room).Height > most)
+        if (room <= notice.Padding.Horizontal || !Fits(room, most))
             return null;
 
         var (low, high) = (notice.Padding.Horizontal, room);
         while (high - low > 2)
         {
             float middle = (low + high) / 2;
-            if (Size(middle).Height > most)
-                low = middle;
-            else
+            if (Fits(middle, most))
                 high = middle;
+            else
+                low = middle;
         }
 
         return high;
+    }
+
+    /// <summary>
+    /// Whether the notice stands in a place this wide at its size, no higher than this: a text that would shrink to fit the
+    /// width measures wider than the place, so a title's two even lines are not squeezed thinner.
+    /// </summary>
+    private bool Fits(float width, float most)
+    {
+        var wanted = notice.Measure(width + notice.Margin.Horizontal);
+        return wanted.Width - notice.Margin.Horizontal <= width + 0.5f && wanted.Height - notice.Margin.Vertical <= most;
     }
 
     /// <summary>The notice's size, without its margin, in a place this wide.</summary>
