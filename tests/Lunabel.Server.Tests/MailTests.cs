@@ -1,3 +1,4 @@
+using Dapper;
 using Lunabel.Core.Mail;
 using Lunabel.Core.Purchases;
 using Lunabel.Core.Requests;
@@ -58,6 +59,12 @@ public sealed class MailTests : ServerFixture
             call.CreateAccount("device-2", "별");
             call.SetBanned(call.CreateAccount("device-3", "달"), banned: true);
         });
-        Assert.Equal(2, OperatorMail.Send(Server, null, new Letter("", "Hello", "", MailReward.Empty, "0")));
+        Assert.Equal(2, OperatorMail.Send(Server, null, new Letter(OperatorMail.Sender, "Hello◇", "", "Ruby", "50") { KeptDays = 2 }));
+
+        var mail = Assert.Single(MailListing.Parse(Server.Ask(MailEndpoints.List, Uid)));
+        Assert.Equal(("Ruby", "50", "48", OperatorMail.Sender, "Hello"), (mail.Reward, mail.Amount, mail.TimeLeft, mail.Sender, mail.Title));
+        var held = Server.Transact(call => call.Db.Query<(string, string, long)>(
+            "SELECT uid, title, expires_at - sent_at FROM mail JOIN accounts ON accounts.id = account_id ORDER BY uid").ToList());
+        Assert.Equal([("device-1", "Hello", 2 * 86_400L), ("device-2", "Hello", 2 * 86_400L)], held);
     }
 }

@@ -9,20 +9,35 @@ public static class MailTable
 {
     private const int SecondsPerDay = 86_400;
 
+    private const string Fields = "box, sender, title, body, reward_type, reward_amount, sent_at, expires_at";
+
+    private const string Values = "@Box, @Sender, @Title, @Body, @RewardType, @RewardAmount, @Now, @Now + @KeptDays * @SecondsPerDay";
+
     /// <exception cref="ArgumentException">A normal mail names a reward that the game cannot pay.</exception>
     public static void SendMail(this Call call, Account account, Letter letter)
+    {
+        var values = ValuesOf(call, letter);
+        values.AddDynamicParams(new { account.Id });
+        call.Db.Execute($"INSERT INTO mail (account_id, {Fields}) VALUES (@Id, {Values})", values);
+    }
+
+    /// <summary>
+    /// Sends the letter to every player who is not banned, in one statement: a mail to thousands holds the file for moments,
+    /// not for a round of its own per player, so that the writes of a server running beside it do not find it locked.
+    /// </summary>
+    /// <returns>How many players it reached.</returns>
+    /// <exception cref="ArgumentException">A normal mail names a reward that the game cannot pay.</exception>
+    public static int SendMailToAll(this Call call, Letter letter) =>
+        call.Db.Execute($"INSERT INTO mail (account_id, {Fields}) SELECT id, {Values} FROM accounts WHERE NOT banned ORDER BY id", ValuesOf(call, letter));
+
+    private static DynamicParameters ValuesOf(Call call, Letter letter)
     {
         if (letter.Box == MailBox.Normal && MailReward.Find(letter.RewardType) is null)
             throw new ArgumentException($"No mail can pay {letter.RewardType}.", nameof(letter));
 
         var values = new DynamicParameters(letter.Plain());
-        values.AddDynamicParams(new { account.Id, call.Now, SecondsPerDay });
-        call.Db.Execute(
-            """
-            INSERT INTO mail (account_id, box, sender, title, body, reward_type, reward_amount, sent_at, expires_at)
-            VALUES (@Id, @Box, @Sender, @Title, @Body, @RewardType, @RewardAmount, @Now, @Now + @KeptDays * @SecondsPerDay)
-            """,
-            values);
+        values.AddDynamicParams(new { call.Now, SecondsPerDay });
+        return values;
     }
 
     /// <summary>The mails that a player may claim: neither claimed nor expired, or claimed and not yet settled.</summary>

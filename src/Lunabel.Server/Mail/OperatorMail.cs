@@ -1,4 +1,3 @@
-using Dapper;
 using Lunabel.Core.Mail;
 using Lunabel.Server.Accounts;
 
@@ -25,10 +24,7 @@ public static class OperatorMail
                 return 1;
             }
 
-            var players = call.Db.Query<string>("SELECT uid FROM accounts WHERE NOT banned").ToList();
-            foreach (string player in players)
-                call.SendMail(call.FindAccount(player)!, letter);
-            return players.Count;
+            return call.SendMailToAll(letter);
         });
     }
 }

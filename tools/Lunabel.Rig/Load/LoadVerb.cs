@@ -46,7 +46,7 @@ internal static class LoadVerb
         Task.WaitAll([.. plays]);
 
         int stopped = server.Stop();
-        foreach (string line in server.Log.Where(line => line.Contains("Watch:", StringComparison.Ordinal)))
+        foreach (string line in server.Log.Where(IsWorthPrinting))
             Console.WriteLine(line);
         var bookings = new LoadRecord();
         Bookings.Check(server.Folder, players, bookings);
@@ -61,6 +61,10 @@ internal static class LoadVerb
         Console.WriteLine($"{record.FaultCount} faults in the answers, {bookings.FaultCount} in the bookings");
         return record.FaultCount + bookings.FaultCount == 0 && stopped == 0 ? 0 : 1;
     }
+
+    /// <summary>What the host says every few seconds, and every error that it logged, so that a fault's cause is in sight.</summary>
+    private static bool IsWorthPrinting(string line) =>
+        line.Contains("Watch:", StringComparison.Ordinal) || line.StartsWith("fail:", StringComparison.Ordinal) || line.StartsWith("crit:", StringComparison.Ordinal);
 
     /// <summary>Once every player has joined, each is sent a mail, which they claim when the main panel shows it.</summary>
     private static async Task MailEveryone(StandaloneServer server, LoadRecord record, TimeSpan after)
