@@ -4,6 +4,7 @@ using Lunabel.Engine;
 using Lunabel.Engine.Widgets;
 using Lunabel.Game.Tests.UI.Common;
 using Lunabel.Game.UI.Common.Layers;
+using Lunabel.Game.UI.Settings;
 using Lunabel.Rig.Driving;
 using Lunabel.Rig.Profiles;
 using Lunabel.Rig.Stress;
@@ -108,6 +109,19 @@ public sealed class StressCheckTests
     {
         using var driver = Driver.InMain(Profile.Late);
         Assert.True(new DoorWalk(driver, new RandomStream(1), _ => { }).Walk(mode), string.Join(" | ", driver.Texts()));
+    }
+
+    /// <summary>The review prompt is one of the monkey's places: a seed that calls for it must find it in the global edition too.</summary>
+    [Fact]
+    public void AnInterruptingSeedOfTheGlobalEditionHasSomewhereToReview()
+    {
+        var plan = new MonkeyPlan(Profile.Late, Seed: 1, Clicks: 0, Faults: false);
+        using var driver = plan.Launch();
+        driver.Relaunch();
+        driver.EnterMain();
+        Assert.False(driver.Data.IsKoreanEdition);
+        using (driver.Loop.Enter())
+            Assert.True(ReveiwUI.HasSomewhereToReview);
     }
 
     [Fact]

@@ -31,7 +31,7 @@ public sealed record MonkeyPlan(Profile Profile, ulong Seed, int Clicks, bool Fa
         data => data.AtSoul(soul: 2, bonds: 8, level: 40),
     ];
 
-    /// <summary>Whether the review prompt and the operator's notice come up.</summary>
+    /// <summary>Whether the review prompt and the operator's notice come up, in either edition.</summary>
     private bool Interrupts => Seed % 3 == 1;
 
     public Driver Launch()
@@ -40,7 +40,11 @@ public sealed record MonkeyPlan(Profile Profile, ulong Seed, int Clicks, bool Fa
         var options = new DriverOptions { Seed = Seed, Language = language, ServerType = edition };
         var driver = Driver.InMain(Profile, Arrange, options);
         driver.Server.Settings.Of<CouponSettings>().Codes[CouponCode] = new Coupon { Kind = Currency.Ruby.Name, Amount = 5_000 };
-        driver.Server.Settings.Of<PublisherSettings>().NoticeTitle = Interrupts ? "A notice" : "";
+        var publisher = driver.Server.Settings.Of<PublisherSettings>();
+        publisher.NoticeTitle = Interrupts ? "A notice" : "";
+
+        // The global edition reviews at the publisher's address; without one only the Korean edition's seeds are asked.
+        publisher.UpdateUrl = Interrupts ? "https://example.org/lunabel" : "";
         return driver;
     }
 
