@@ -113,6 +113,9 @@ internal sealed partial class Player(Driver driver, Action<string> say, Action? 
     /// <summary>The days that the latest step waited for.</summary>
     public int DaysWaited { get; private set; }
 
+    /// <summary>What a day brought on average since the launch, from the stage that she stood on then.</summary>
+    public DailyRates Measured(int firstStage) => _days.Rates(firstStage, Elapsed.TotalDays);
+
     /// <summary>Since the first launch.</summary>
     public TimeSpan Elapsed => TimeSpan.FromSeconds(driver.Loop.RealTime);
 
