@@ -11,8 +11,11 @@ internal static class BotVerb
 {
     private const int SlowestShown = 10;
 
-    /// <summary>The days that an estimate measures its rates over: the rubies, keys and quests come by the day.</summary>
-    private const int EstimateDays = 3;
+    /// <summary>
+    /// The days that an estimate measures its rates over: the rubies, keys and quests come by the day, and the climb leaps on the
+    /// day that the ether weapon evolves.
+    /// </summary>
+    private const int EstimateDays = 7;
 
     public static Command Create()
     {
@@ -26,14 +29,18 @@ internal static class BotVerb
         {
             Description = $"Then prints how long the rest of the chain to step {ChainEstimate.LastStep} takes at the rates of the days played ({EstimateDays} unless --days says).",
         };
-        var command = new Command("bot", "Plays a new account by clicks alone, and prints how long that takes.") { quest, seed, hours, from, keep, days, estimate };
+        var climb = new Option<double?>("--stages-a-day") { Description = "Has the estimate climb so many stages a day, in place of those measured." };
+        var command = new Command("bot", "Plays a new account by clicks alone, and prints how long that takes.")
+        {
+            quest, seed, hours, from, keep, days, estimate, climb,
+        };
         command.SetAction(given => Run(
             given.GetValue(quest), given.GetValue(seed), given.GetValue(hours), given.GetValue(from), given.GetValue(keep),
-            given.GetValue(days) ?? (given.GetValue(estimate) ? EstimateDays : null), given.GetValue(estimate)));
+            given.GetValue(days) ?? (given.GetValue(estimate) ? EstimateDays : null), given.GetValue(estimate), given.GetValue(climb)));
         return command;
     }
 
-    private static int Run(int lastStep, ulong seed, int hours, string? from, string? keep, int? days, bool estimate)
+    private static int Run(int lastStep, ulong seed, int hours, string? from, string? keep, int? days, bool estimate, double? climb)
     {
         var options = new DriverOptions { Seed = seed };
         using var driver = from is null ? new Driver(options) : SavedAccount.Resume(from, options);
@@ -89,7 +96,8 @@ internal static class BotVerb
         Summary();
         if (estimate)
         {
-            foreach (string line in new ChainEstimate(driver.Data, player.Measured(firstStage)).Lines())
+            var rates = player.Measured(firstStage);
+            foreach (string line in new ChainEstimate(driver.Data, rates with { Stages = climb ?? rates.Stages }).Lines())
                 Console.WriteLine(line);
         }
 

@@ -11,10 +11,10 @@ using static System.FormattableString;
 namespace Lunabel.Rig.Bot;
 
 /// <summary>What one day of play brought on average, as the bot measured it.</summary>
-public readonly record struct DailyRates(double Stages, double TransStones, double MagicStones, double DungeonRuns);
+public readonly record struct DailyRates(double Stages, double TransStones, double MagicStones, double DungeonRuns, double EtherCrystals = 0);
 
-/// <summary>A step of the estimate: the day on which it is done, the days it took, and its price.</summary>
-public readonly record struct StepEstimate(int Number, int Day, int Days, double TransStones, double MagicStones);
+/// <summary>A step of the estimate: the day on which it is done and her stage then, the days it took, and its price.</summary>
+public readonly record struct StepEstimate(int Number, int Day, int Stage, int Days, double TransStones, double MagicStones);
 
 /// <summary>
 /// How long the rest of the main quest takes a player who goes on as the bot did, day after day, priced by the game's own functions.
@@ -22,7 +22,10 @@ public readonly record struct StepEstimate(int Number, int Day, int Days, double
 /// <remarks>
 /// The model, so that every estimate is made alike:
 /// <list type="bullet">
-/// <item>She climbs the measured stages a day, and the dungeon's best stage keeps its share of hers.</item>
+/// <item>
+/// She climbs the measured stages a day, and the dungeon's best stage keeps its share of hers. Each tuning, reading and bond, which
+/// the measured days did not have, multiplies her power by 2.2 and so lifts her as far as an enemy's health grows in so many stages.
+/// </item>
 /// <item>
 /// The transcend stones that came in a day grow as the dungeon's drop chance does at its best stage, for the dungeon pays nearly all
 /// of them. The magic stones are the dungeon's runs at its best run's haul, which grows as a dungeon enemy's stones do, and the rest
@@ -31,7 +34,7 @@ public readonly record struct StepEstimate(int Number, int Day, int Days, double
 /// <item>
 /// Every stone that comes in goes to the chain, and a step is done on the first day that the stones of its goal are in hand and she
 /// stands on the stage that it waits for. The ether weapon's levels wait for the stage whose drops pay their crystals, as far ahead
-/// of it as the account stands now, since both grow by the same factor a stage; the tuning stones, ancient pages and soul pieces
+/// of it as a day's crystals buy now, since both grow by the same factor a stage; the tuning stones, ancient pages and soul pieces
 /// that the stages drop are taken as keeping up, and so is everything that the steps leave unpriced (the ether enhancements).
 /// </item>
 /// </list>
@@ -46,12 +49,18 @@ public sealed class ChainEstimate
     private const int AllTunings = Balance.MaxStage * Balance.TuningsPerStage;
     private const int AllReadings = AncientBook.MaxVolume * AncientBook.ReadingsPerVolume;
 
+    /// <summary>The stages over which an enemy's health grows by the 2.2 times that a tuning, a reading or a bond gives her.</summary>
+    private static readonly double LiftPerGrowth = Math.Log(2.2) / Math.Log(1.035f);
+
     private readonly Data_MG _data;
     private readonly Data_MG _probe;
     private readonly DailyRates _rates;
     private readonly (int Stage, int Dungeon) _start;
     private readonly double _dungeonMagic, _ladderMagic;
     private readonly int _etherLead;
+
+    /// <summary>The stages that her growth in the late systems has lifted her since the start.</summary>
+    private double _lift;
 
     public ChainEstimate(Data_MG data, DailyRates rates)
     {
@@ -60,18 +69,19 @@ public sealed class ChainEstimate
         _start = (data.MaxStage, Math.Max(data.Dungeon_MaxStage, 1));
         _dungeonMagic = Math.Min(rates.MagicStones, rates.DungeonRuns * data.Dungeon_BestMagicStone);
         _ladderMagic = rates.MagicStones - _dungeonMagic;
-        _etherLead = Math.Max(Progress.Of(data).EtherLevels - (data.MaxStage - FirstStage.EtherWeapon), 0);
+        _etherLead = EtherLevelsADay(rates.EtherCrystals, Progress.Of(data).EtherLevels) - (data.MaxStage - FirstStage.EtherWeapon);
     }
 
     /// <summary>Each step still to do, with its price and the day and stage on which it is done; then the whole.</summary>
     public IEnumerable<string> Lines()
     {
-        yield return Invariant($"A day brings {_rates.Stages:F1} stages, {_rates.TransStones:F0} transcend stones and {_rates.MagicStones:G3} magic ")
-            + Invariant($"stones, {_dungeonMagic:G3} of them from {_rates.DungeonRuns:F0} dungeon runs; the ether stands {_etherLead} levels ahead of her stage.");
+        yield return Invariant($"A day brings {_rates.Stages:F1} stages, {_rates.TransStones:F0} transcend stones, {_rates.MagicStones:G3} magic ")
+            + Invariant($"stones ({_dungeonMagic:G3} of them from {_rates.DungeonRuns:F0} dungeon runs) and {_rates.EtherCrystals:G3} ether crystals, ")
+            + Invariant($"which buy the ether levels up to {_etherLead} beyond her stage's.");
         var steps = Steps();
         foreach (var step in steps)
         {
-            yield return Invariant($"{step.Number,4} {Years(step.Day),7} y  stage {StageOn(step.Day),8:N0}  {step.Days,6} d  ")
+            yield return Invariant($"{step.Number,4} {Years(step.Day),7} y  stage {step.Stage,8:N0}  {step.Days,6} d  ")
                 + Invariant($"trans {step.TransStones,12:N0}  magic {step.MagicStones,9:G3}  {MainQuestTexts.TaskOf(MainQuest.Steps[step.Number - 1].Goal)}");
         }
 
@@ -96,6 +106,7 @@ public sealed class ChainEstimate
 
         var (at, day) = (Progress.Of(_data), 0);
         var (trans, magic) = (_data.TransStone, _data.MagicStone);
+        _lift = 0;
         foreach (var step in MainQuest.Steps.Where(step => step.Number >= _data.MainQuest_Index && step.Number <= LastStep))
         {
             var (goal, gate) = Target(at, step.Goal);
@@ -112,8 +123,9 @@ public sealed class ChainEstimate
             if (day >= MostDays)
                 break;
 
+            _lift += LiftPerGrowth * (goal.Tunings + goal.Readings + goal.Bonds - at.Tunings - at.Readings - at.Bonds);
             (trans, magic, at) = (trans - transCost, magic - magicCost, goal);
-            steps.Add(new(step.Number, day, day - began, transCost, magicCost));
+            steps.Add(new(step.Number, day, StageOn(day), day - began, transCost, magicCost));
         }
 
         return steps;
@@ -121,7 +133,12 @@ public sealed class ChainEstimate
 
     private static string Years(int days) => Invariant($"{days / 365.0:F1}");
 
-    private int StageOn(int day) => _start.Stage + (int)(_rates.Stages * day);
+    private int StageOn(int day) => _start.Stage + (int)((_rates.Stages * day) + _lift);
+
+    /// <summary>The ether level whose crystals are what came in a day; without any, the level she stands on.</summary>
+    private static int EtherLevelsADay(double crystals, int levels) => crystals <= 0
+        ? levels
+        : (int)(Math.Log(crystals / new EtherWeapon(1, 0).LevelCrystals.ToDouble()) / Math.Log(1.025f));
 
     private int DungeonOn(int day) => Math.Max((int)((long)_start.Dungeon * StageOn(day) / _start.Stage), 1);
 

@@ -28,6 +28,8 @@ internal sealed class Income(Data_MG data) : Node
 
     public double MagicStones => (double)_total[0];
 
+    public double EtherCrystals => (double)_total[2];
+
     /// <summary>Since the start, like the two above.</summary>
     public double DungeonRuns { get; private set; }
 
