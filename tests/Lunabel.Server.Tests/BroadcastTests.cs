@@ -130,8 +130,12 @@ public sealed class BroadcastTests : ServerFixture
         SaveWith(Receipts.OfWin("waiting"));
         Assert.Equal([LogEndpoints.WinSettled, LogEndpoints.WinSettled, LogEndpoints.WinSettled], (string[])[Win("waiting", booked: 1), Win("waiting"), Win("b", booked: 1)]);
         Assert.Equal(StatusWord.OK, Win("f", booked: 0));
-        Assert.Equal(6, Server.Transact(call => call.Db.ExecuteScalar<int>("SELECT count(*) FROM activity_log")));
-        Assert.Equal(3, Server.Transact(call => call.Db.ExecuteScalar<int>("SELECT count(*) FROM booked_wins")));
+
+        // A game of an earlier version, which does not say, is still booked once by its key.
+        string Earlier(string key) => Server.Ask(LogEndpoints.EarlierWin, Uid, (int)ActivityType.AccessoryWin, 3, 1, 8, key);
+        Assert.Equal([StatusWord.OK, StatusWord.OK, LogEndpoints.WinSettled], (string[])[Earlier("f"), Earlier("g"), Earlier("e")]);
+        Assert.Equal(7, Server.Transact(call => call.Db.ExecuteScalar<int>("SELECT count(*) FROM activity_log")));
+        Assert.Equal(4, Server.Transact(call => call.Db.ExecuteScalar<int>("SELECT count(*) FROM booked_wins")));
     }
 
     [Fact]

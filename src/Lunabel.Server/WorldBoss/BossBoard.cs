@@ -39,9 +39,11 @@ internal static class BossBoard
     private const string Columns =
         "boss, account_id AS AccountId, entries, extras, best, arrival, reported, last_answer AS LastAnswer";
 
-    public static int CurrentIndex(Call call) => call.Settings<WorldBossSettings>() is { Minutes: > 0 } settings
-        ? Period.NumberInMinutes(call, PeriodName, settings.Minutes)
-        : Period.Current(call, PeriodName, call.Settings<WorldBossSettings>().Boss).Number;
+    public static int CurrentIndex(Call call)
+    {
+        var settings = call.Settings<WorldBossSettings>();
+        return settings.Minutes > 0 ? Period.NumberInMinutes(call, PeriodName, settings.Minutes) : Period.Current(call, PeriodName, settings.Boss).Number;
+    }
 
     public static BossEntry? Entry(Call call, long boss, long accountId) => call.Db.QuerySingleOrDefault<BossEntry>(
         $"SELECT {Columns} FROM world_boss_entries WHERE boss = @boss AND account_id = @accountId", new { boss, accountId });
