@@ -209,10 +209,12 @@ public sealed class DimensionTests
     }
 
     // The save with the win reached the server and the game died before it heard so; the player then plays a while on another
-    // device, whose saves let the win's receipt go among newer ones. Back on this device, the server says that a stored save held
-    // the win, and the game strikes it off without granting it again.
-    [Fact]
-    public void A_kept_win_whose_receipt_later_saves_let_go_is_granted_no_more()
+    // device, whose saves let the win's receipt go among newer ones, and whose wins may let the server drop the settled key.
+    // Back on this device, the server says that a stored save held the win, and the game strikes it off without granting it again.
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_kept_win_whose_receipt_later_saves_let_go_is_granted_no_more(bool keyDropped)
     {
         using var driver = InDimension();
         int wins = KilledAfterWin(driver, WinKill.SavedAnswerLost).Wins, granted = Held(driver.Saved);
@@ -223,6 +225,8 @@ public sealed class DimensionTests
             for (int run = 0; run < Receipts.Kept; run++)
                 Receipts.Add(save, Receipts.OfRun($"elsewhere{run}"));
             call.ReplaceSave(account, save);
+            if (keyDropped)
+                Assert.True(call.Db.Execute("DELETE FROM booked_wins WHERE account_id = @Id AND settled", account) > 0);
         });
 
         driver.Relaunch();
