@@ -1,9 +1,12 @@
 using Dapper;
+using Lunabel.Core.Battle.Enemies;
 using Lunabel.Core.Purchases;
 using Lunabel.Core.Records;
 using Lunabel.Core.Store;
 using Lunabel.Engine.Widgets;
+using Lunabel.Game.Battle.Enemies;
 using Lunabel.Game.Battle.Modes;
+using Lunabel.Game.UI.Main.Hud;
 using Lunabel.Game.UI.Main.Menus;
 using Lunabel.Game.UI.Modes.Common;
 using Lunabel.Rig.Driving;
@@ -67,6 +70,23 @@ public sealed class DimensionTests
         var texts = driver.Texts();
         Assert.Contains(T(leaves ? "ContentsUI/던전_도전실패" : "ContentsUI/던전_도전성공"), texts);
         Assert.Contains(T("ContentsUI/컨텐츠_보유수량", "30"), texts);
+    }
+
+    // The HUD explains the elite trait of the foes that came in last, and the next mode entered starts with none.
+    [Fact]
+    public void TheHudExplainsTheTraitOfItsFoesAndAnotherModeStartsWithoutIt()
+    {
+        using var driver = Driver.InMain(Profile.Late, data => (data.Dimension_SelectStage, data.DimensionKey) = (14, 30)).OpenMenu(Menu.Contents);
+        var battle = driver.Game.Main.Battle;
+        driver.Click("Dimension").Wait(1.6).Click("ModeEnter").WaitUntil(() => battle.Enemies.Tip is not null, withinSeconds: 20);
+        var tip = battle.Enemies.Tip!.Value;
+        var hud = driver.Find<StageHud>();
+        Assert.Equal(2, AffixSet.SetOf(tip));
+        Assert.Contains($"TIP. {StatusTexts.NameOf(tip)}", driver.Texts(hud));
+        Assert.Contains(StatusTexts.HelpOf(tip), driver.Texts(hud));
+
+        battle.Runs.Dungeon.Begin();
+        Assert.Null(battle.Enemies.Tip);
     }
 
     // Runs are short, and one is often won while the exit's message is still up. Each run counts its own presses from none, so
