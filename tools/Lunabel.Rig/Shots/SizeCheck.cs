@@ -18,6 +18,9 @@ public static class SizeCheck
     private const int LeastLanguages = 3;
     private const int FewShare = 4;
 
+    // Shots are taken in parallel; each row of the probe file is written whole.
+    private static readonly Lock ProbeLock = new();
+
     public static LabelSizes Read(Driver driver, string stem, string language)
     {
         HashSet<string> shrinkable = [];
@@ -30,7 +33,10 @@ public static class SizeCheck
 
             string place = PlaceOf(label);
             if (Environment.GetEnvironmentVariable("LOOK_PROBE") is { } probe)
-                File.AppendAllText(probe, $"{stem}\t{language}\t{place}\t{label.Style.Size}\t{label.FittedSize:0.0}\t{label.Text.Replace('\n', ' ')}\n");
+            {
+                lock (ProbeLock)
+                    File.AppendAllText(probe, $"{stem}\t{language}\t{place}\t{label.Style.Size}\t{label.FittedSize:0.0}\t{label.Text.Replace('\n', ' ')}\n");
+            }
             shrinkable.Add(place);
             if (label.AtSmallestSize)
                 smallest[place] = Sight.Describe(label);
