@@ -35,6 +35,7 @@ internal sealed class BossButton : Column
             BindLook = () => Data.BossChallenge ? Theme.RushPlate : Theme.Plate,
             Width = 264,
             Height = 44,
+            Padding = new Insets(12, 0),
             HintWhen = NeedsHelp,
         });
         _button.Add(new ParticleEffect("Ui_ButtonGlow") { PlayOnShow = true, Scale = GlowFit, VisibleWhen = () => Data.BossChallenge });
