@@ -33,7 +33,7 @@ internal sealed class BossButton : Column
         {
             Name = nameof(BossButton),
             BindLook = () => Data.BossChallenge ? Theme.RushPlate : Theme.Plate,
-            Width = 264,
+            Width = 280,
             Height = 44,
             Padding = new Insets(12, 0),
             HintWhen = NeedsHelp,
