@@ -1,4 +1,3 @@
-using SkiaSharp;
 using Lunabel.Engine.Widgets;
 using Lunabel.Game.Battle;
 using Lunabel.Game.Battle.View;
@@ -6,6 +5,7 @@ using Lunabel.Game.UI.Common.Displays;
 using Lunabel.Game.UI.Main.Menus;
 using Lunabel.Rig.Driving;
 using Lunabel.Rig.Profiles;
+using SkiaSharp;
 using static Lunabel.Game.Ambient;
 
 namespace Lunabel.Game.Tests.UI.Main;
