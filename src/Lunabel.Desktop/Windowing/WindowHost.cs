@@ -28,6 +28,7 @@ internal sealed class WindowHost(GameWindow window, AudioDevice audio, DesktopSe
     private readonly MouseCursor _cursor = new();
     private readonly StopSignals _signals = new();
     private Node? _sceneDrawn;
+    private TimeSpan _awaited;
 
     public bool IsRunning => !services.HasQuit;
 
@@ -40,7 +41,7 @@ internal sealed class WindowHost(GameWindow window, AudioDevice audio, DesktopSe
         if (slept is { } gap)
             loop.NotifyResumed(gap);
         HandleEvents();
-        loop.Tick(elapsed.TotalSeconds);
+        loop.Tick(elapsed.TotalSeconds, _awaited.TotalSeconds);
         FrameParts.Add(FramePart.Tick, began);
 
         bool draw = window.CanBeSeen && loop.View.NeedsRedraw;
@@ -56,8 +57,11 @@ internal sealed class WindowHost(GameWindow window, AudioDevice audio, DesktopSe
         return cost;
     }
 
+    // Out of sight, a stall is caught up with from the wake that was awaited rather than from the last frame, so that the
+    // seldom wakes lose no more game time to one than frames that come at once do.
     private unsafe void Rest(bool drew)
     {
+        _awaited = drew ? TimeSpan.Zero : UnseenPeriod;
         if (drew)
             SDL_DelayNS((ulong)_clock.Rest(SeenPeriod).TotalNanoseconds);
         else
