@@ -5,6 +5,7 @@ using Lunabel.Core.Requests;
 using Lunabel.Server.Accounts;
 using Lunabel.Server.Calendars;
 using Lunabel.Server.Chat;
+using Lunabel.Server.Logs;
 
 namespace Lunabel.Server.Tests;
 
@@ -91,7 +92,7 @@ public sealed class BroadcastTests : ServerFixture
     [Fact]
     public void A_win_is_booked_and_announced_once_by_its_key()
     {
-        string Win(string uid, string key) => Server.Ask(LogEndpoints.Win, uid, (int)ActivityType.AccessoryWin, 3, 1, 8, key);
+        string Win(string uid, string key) => Server.Ask(LogEndpoints.Win, uid, (int)ActivityType.AccessoryWin, 3, 1, 8, key, 0);
         Assert.Equal([StatusWord.OK, StatusWord.OK, StatusWord.OK, StatusWord.OK], (string[])[Win(Uid, "a"), Win(Uid, "a"), Win(Uid, "b"), Win(Other, "a")]);
         Assert.Equal([$"GetEarring○{OtherName}○8", "GetEarring○루나○8", "GetEarring○루나○8"], SystemLines());
         Assert.Equal(3, Server.Transact(call => call.Db.ExecuteScalar<int>("SELECT count(*) FROM activity_log")));
@@ -102,13 +103,39 @@ public sealed class BroadcastTests : ServerFixture
     [Fact]
     public void A_win_whose_receipt_a_stored_save_held_is_answered_as_settled()
     {
-        string Win(string key) => Server.Ask(LogEndpoints.Win, Uid, (int)ActivityType.AccessoryWin, 3, 1, 8, key);
+        string Win(string key) => Server.Ask(LogEndpoints.Win, Uid, (int)ActivityType.AccessoryWin, 3, 1, 8, key, 0);
         Assert.Equal([StatusWord.OK, StatusWord.OK], (string[])[Win("a"), Win("b")]);
         SaveWith(Receipts.OfWin("a"));
         Assert.Equal([LogEndpoints.WinSettled, StatusWord.OK], (string[])[Win("a"), Win("b")]);
         SaveWithNewerReceipts();
         Assert.Equal([LogEndpoints.WinSettled, StatusWord.OK], (string[])[Win("a"), Win("b")]);
         Assert.Equal(2, Server.Transact(call => call.Db.ExecuteScalar<int>("SELECT count(*) FROM activity_log")));
+    }
+
+    // Of the settled keys only the latest are kept, but a key that no stored save has held outlives any number of later wins, so
+    // that the save which holds it, however late, settles it. A game that was told a win is booked says so when it asks again,
+    // and a key that the server has let go since is answered as settled and books nothing.
+    [Fact]
+    public void A_win_not_yet_saved_keeps_its_key_through_later_wins_and_a_booked_win_whose_key_is_gone_is_settled()
+    {
+        Server.Settings.Of<LogSettings>().WinKeys = 2;
+        string Win(string key, int booked = 0) => Server.Ask(LogEndpoints.Win, Uid, (int)ActivityType.AccessoryWin, 3, 1, 8, key, booked);
+        Win("waiting");
+        foreach (string key in new[] { "b", "c", "d", "e" })
+        {
+            Win(key);
+            SaveWith(Receipts.OfWin(key));
+        }
+
+        SaveWith(Receipts.OfWin("waiting"));
+        Assert.Equal([LogEndpoints.WinSettled, LogEndpoints.WinSettled, LogEndpoints.WinSettled], (string[])[Win("waiting", booked: 1), Win("waiting"), Win("b", booked: 1)]);
+        Assert.Equal(StatusWord.OK, Win("f", booked: 0));
+
+        // A game of an earlier version, which does not say, is still booked once by its key.
+        string Earlier(string key) => Server.Ask(LogEndpoints.EarlierWin, Uid, (int)ActivityType.AccessoryWin, 3, 1, 8, key);
+        Assert.Equal([StatusWord.OK, StatusWord.OK, LogEndpoints.WinSettled], (string[])[Earlier("f"), Earlier("g"), Earlier("e")]);
+        Assert.Equal(7, Server.Transact(call => call.Db.ExecuteScalar<int>("SELECT count(*) FROM activity_log")));
+        Assert.Equal(4, Server.Transact(call => call.Db.ExecuteScalar<int>("SELECT count(*) FROM booked_wins")));
     }
 
     [Fact]

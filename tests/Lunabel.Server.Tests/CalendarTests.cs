@@ -50,11 +50,8 @@ public sealed class CalendarTests : ServerFixture
     [Fact]
     public void AttendanceOpensAgainAtMidnightAndAlarmsRunOut()
     {
-        Server.Transact(call =>
-        {
-            call.NoteAttendance(call.FindAccount(Uid)!, AttendCalendar.Start);
-            call.PostAlarm("one●two◈", TimeSpan.FromHours(12));
-        });
+        Server.Ask(AttendEndpoints.StartClaim, Uid);
+        Server.Transact(call => call.PostAlarm("one●two◈", TimeSpan.FromHours(12)));
 
         Wait((12 * Hour) - 1);
         Assert.Equal("0◇1●0●one two ◈", Server.Ask(MenuEndpoints.AttendStatus, Uid));

@@ -1,6 +1,7 @@
 using Lunabel.Core.Purchases;
 using Lunabel.Core.Requests;
 using Lunabel.Server.Accounts;
+using Lunabel.Server.WorldBoss;
 
 namespace Lunabel.Server.Tests;
 
@@ -80,5 +81,45 @@ public sealed class WorldBossTests : ServerFixture
         Assert.Equal("RewardError", Server.Ask(WorldBossEndpoints.Reward, Uid, Uid, 2));
         Assert.EndsWith("●-1", Status());
         Assert.EndsWith("●7000◇0◇0◇0◇0◇0◇0◈2◇0◇0◇0◇0◇0◇0", Server.Ask(WorldBossEndpoints.Info, Uid, Uid));
+    }
+
+    [Fact]
+    public void A_reward_booked_after_the_boss_turned_under_an_open_hub_is_settled_by_the_receipt_of_the_boss_the_hub_showed()
+    {
+        Server.Ask(WorldBossEndpoints.Join, Uid, Uid);
+        Enter();
+        Report(7000);
+        Wait(24 * 3600);
+        Assert.Equal("2◇2◇3◇2●NoData●NoData●0◈0●1", Status());
+
+        // The hub showed boss 2; the press is booked in boss 3's time, and the game keeps the receipt of boss 2.
+        Wait(24 * 3600);
+        Assert.StartsWith("Ok◈", Server.Ask(WorldBossEndpoints.Reward, Uid, Uid, 1));
+        SaveWith(Receipts.OfBossReward(2));
+        Assert.Equal("RewardError", Server.Ask(WorldBossEndpoints.Reward, Uid, Uid, 1));
+        Assert.EndsWith("●-1", Status());
+
+        // A receipt of a reward taken before the rewarded boss ended pays nothing of it.
+        Server.Ask(WorldBossEndpoints.Join, Uid, Uid);
+        Enter();
+        Report(10);
+        Wait(24 * 3600);
+        Assert.StartsWith("Ok◈", Server.Ask(WorldBossEndpoints.Reward, Uid, Uid, 1));
+        SaveWith(Receipts.OfBossReward(3));
+        Assert.StartsWith("Ok◈", Server.Ask(WorldBossEndpoints.Reward, Uid, Uid, 1));
+    }
+
+    [Fact]
+    public void A_boss_of_so_many_minutes_turns_on_each_of_them_from_the_first_minute_of_the_servers_first_day()
+    {
+        Server.Settings.Of<WorldBossSettings>().Minutes = 3;
+        string Index() => Status().Split('●')[0].Split('◇')[3];
+
+        // Noon of the first day is its 240th turn over.
+        Assert.Equal("241", Index());
+        Wait(179);
+        Assert.Equal("241", Index());
+        Wait(1);
+        Assert.Equal("242", Index());
     }
 }

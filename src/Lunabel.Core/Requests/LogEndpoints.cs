@@ -12,9 +12,19 @@ public static class LogEndpoints
     /// <summary>
     /// Books an item won, as <see cref="Activity"/> does, under the key that the game gave the win: asked again with that key, it
     /// books nothing more and answers as the first time, so that a win whose answer was lost is asked for again; once a stored
-    /// save has held the win's receipt, it answers <see cref="WinSettled"/>.
+    /// save has held the win's receipt, it answers <see cref="WinSettled"/>. "Booked" is 1 when an earlier run of the game was
+    /// answered that the win is booked: a key that the server no longer knows was then settled, and is answered so. It is not
+    /// signed, since it can only keep a win from being granted, so that a server that does not read it takes the request as
+    /// <see cref="EarlierWin"/>.
     /// </summary>
     public static readonly Endpoint Win =
+        new("LogWrite.php?UID&Type1&Type2&Amount1&Amount2&Win&Booked", LogKey, signs: "Type1 Type2 Amount1 Amount2 Win")
+        {
+            TimeoutSeconds = 5,
+        };
+
+    /// <summary><see cref="Win"/> as games of an earlier version ask it, which never say that a win was booked.</summary>
+    public static readonly Endpoint EarlierWin =
         new("LogWrite.php?UID&Type1&Type2&Amount1&Amount2&Win", LogKey, signs: "Type1 Type2 Amount1 Amount2 Win")
         {
             TimeoutSeconds = 5,

@@ -145,6 +145,9 @@ public sealed class Game_MG : Node
     /// <summary>Hands the field to a mode, dropping any stage change that was under way.</summary>
     public void Enter(BattleMode mode)
     {
+        // A trait explained in one mode is no tip for another; a mode's runs in a row keep theirs until a new foe brings one.
+        if (mode != Mode)
+            Enemies.Tip = null;
         Mode = mode;
         Ladder.Suspend();
         Layers.Screen_Black.Alpha = 0;

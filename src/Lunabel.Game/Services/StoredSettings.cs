@@ -45,10 +45,26 @@ public sealed class StoredSettings(Data_MG data, DeviceSettings device)
         {
             device.SetString(slot.KeyPlace, key);
             device.SetString(slot.ItemPlace, item);
+            device.SetString(slot.BookedPlace, "");
             device.Commit();
         }
 
         return slot;
+    }
+
+    /// <summary>
+    /// Whether the server has answered the win in <paramref name="slot"/> as booked on this device: from then on no save but
+    /// one of this device's can hold its receipt, so a key that the server no longer knows was settled.
+    /// </summary>
+    public bool IsWinBooked(WinSlot slot) => device.GetString(slot.BookedPlace).Length > 0;
+
+    /// <summary>Marks the win in <paramref name="slot"/> booked, on disk at once, before it is granted.</summary>
+    public void MarkWinBooked(WinSlot slot)
+    {
+        if (_erased)
+            return;
+        device.SetString(slot.BookedPlace, "1");
+        device.Commit();
     }
 
     /// <summary>Strikes off the win kept in <paramref name="slot"/>, on disk at once.</summary>
@@ -58,6 +74,7 @@ public sealed class StoredSettings(Data_MG data, DeviceSettings device)
             return;
         device.SetString(slot.ItemPlace, "");
         device.SetString(slot.KeyPlace, "");
+        device.SetString(slot.BookedPlace, "");
         device.Commit();
     }
 
@@ -93,7 +110,11 @@ public sealed class StoredSettings(Data_MG data, DeviceSettings device)
         }
 
         while (_winSlots.Count <= slot)
-            _winSlots.Add(new($"UnbookedWin{_winSlots.Count + 1}_{data.UID}", $"UnbookedWinKey{_winSlots.Count + 1}_{data.UID}"));
+        {
+            int number = _winSlots.Count + 1;
+            _winSlots.Add(new($"UnbookedWin{number}_{data.UID}", $"UnbookedWinKey{number}_{data.UID}", $"UnbookedWinBooked{number}_{data.UID}"));
+        }
+
         return _winSlots[slot];
     }
 
@@ -210,5 +231,5 @@ public sealed class StoredSettings(Data_MG data, DeviceSettings device)
     }
 }
 
-/// <summary>Where the device keeps one waiting win: the item's name and the key of its booking.</summary>
-public readonly record struct WinSlot(string ItemPlace, string KeyPlace);
+/// <summary>Where the device keeps one waiting win: the item's name, the key of its booking, and whether the server has booked it.</summary>
+public readonly record struct WinSlot(string ItemPlace, string KeyPlace, string BookedPlace);

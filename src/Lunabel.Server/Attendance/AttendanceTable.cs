@@ -11,10 +11,6 @@ public static class AttendanceTable
         "SELECT EXISTS (SELECT 1 FROM attendance WHERE account_id = @Id AND calendar = @calendar AND claimed_on >= @today)",
         new { account.Id, calendar, today = WireText.Of(call.Today) });
 
-    /// <summary>Books a claim for today unless one is booked already; a calendar of a later period starts again.</summary>
-    public static void NoteAttendance(this Call call, Account account, AttendCalendar calendar) =>
-        call.Book(account, calendar, period: 0, firstClaims: 1, most: int.MaxValue);
-
     /// <summary>
     /// One statement, so that two claims at once still book one day. Null when it books nothing: today is booked already, or the
     /// calendar is full.

@@ -23,18 +23,27 @@ internal sealed record Period(int Number, int Day, DateOnly First, DateOnly Last
     {
         var founded = call.Clock.FirstDay;
         var (turns, daysIn) = TurnsSoFar(call, cycle);
-        // Only a new turn writes, so that asking stays a read.
-        int number = Kept(call, name) is { } kept && kept > turns
-            ? kept
-            : call.Db.QuerySingle<int>(
-                """
-                INSERT INTO periods (name, number) VALUES (@name, @turns + 1) ON CONFLICT DO UPDATE SET number = max(number, @turns + 1);
-                SELECT number FROM periods WHERE name = @name;
-                """,
-                new { name, turns });
         var first = founded.AddDays(turns * cycle.EveryDays);
-        return new Period(number, daysIn + 1, first, first.AddDays(cycle.OpenDays - 1), first.AddDays(cycle.EveryDays));
+        return new Period(Numbered(call, name, turns), daysIn + 1, first, first.AddDays(cycle.OpenDays - 1), first.AddDays(cycle.EveryDays));
     }
+
+    /// <summary>The number of the turn of so many minutes that now lies in, counted from the first minute of the day the database was made.</summary>
+    public static int NumberInMinutes(Call call, string name, int minutes)
+    {
+        var founded = call.Clock.FirstDay.ToDateTime(TimeOnly.MinValue);
+        long minutesIn = Math.Max((long)(call.Clock.Local(call.Now) - founded).TotalMinutes, 0);
+        return Numbered(call, name, (int)(minutesIn / Math.Max(minutes, 1)));
+    }
+
+    // Only a new turn writes, so that asking stays a read.
+    private static int Numbered(Call call, string name, int turns) => Kept(call, name) is { } kept && kept > turns
+        ? kept
+        : call.Db.QuerySingle<int>(
+            """
+            INSERT INTO periods (name, number) VALUES (@name, @turns + 1) ON CONFLICT DO UPDATE SET number = max(number, @turns + 1);
+            SELECT number FROM periods WHERE name = @name;
+            """,
+            new { name, turns });
 
     /// <summary>The number that <see cref="Current"/> would give, without writing: for work done before the turn of the writes.</summary>
     public static int Foreseen(Call call, string name, Cycle cycle) => Math.Max(Kept(call, name) ?? 0, TurnsSoFar(call, cycle).Turns + 1);

@@ -40,7 +40,8 @@ internal sealed class LogFeature : Feature
     public override void Map(Routes routes)
     {
         // A win's booking has a field more, so it is found first.
-        routes.On(LogEndpoints.Win, WriteWin);
+        routes.On(LogEndpoints.Win, call => WriteWin(call, booked: call["Booked"] == "1"));
+        routes.On(LogEndpoints.EarlierWin, call => WriteWin(call, booked: false));
         routes.On(LogEndpoints.Activity, WriteActivity);
         routes.On(LogEndpoints.Error, WriteError);
     }
@@ -69,20 +70,23 @@ internal sealed class LogFeature : Feature
 
     /// <summary>
     /// A win is booked once by its key; a repeat finds the key and answers alike, or as settled once a stored save has held the
-    /// win. Each account keeps its latest keys.
+    /// win. A key is kept while no stored save has held it, however many wins come after, and of the settled keys each account
+    /// keeps its latest: a game that was answered "booked" says so when it asks again, so a key that is gone was settled.
     /// </summary>
-    private static string WriteWin(Call call)
+    private static string WriteWin(Call call, bool booked)
     {
         if (call.Account() is { } account)
         {
             var win = new { account.Id, win = Cut(call["Win"]), call.Settings<LogSettings>().WinKeys };
             if (call.Db.ExecuteScalar<bool?>("SELECT settled FROM booked_wins WHERE account_id = @Id AND win = @win", win) is { } settled)
                 return settled ? LogEndpoints.WinSettled : StatusWord.OK;
+            if (booked)
+                return LogEndpoints.WinSettled;
             call.Db.Execute("INSERT INTO booked_wins (account_id, win) VALUES (@Id, @win)", win);
             call.Db.Execute(
                 """
-                DELETE FROM booked_wins WHERE account_id = @Id
-                    AND rowid NOT IN (SELECT rowid FROM booked_wins WHERE account_id = @Id ORDER BY rowid DESC LIMIT @WinKeys);
+                DELETE FROM booked_wins WHERE account_id = @Id AND settled
+                    AND rowid NOT IN (SELECT rowid FROM booked_wins WHERE account_id = @Id AND settled ORDER BY rowid DESC LIMIT @WinKeys);
                 """,
                 win);
         }

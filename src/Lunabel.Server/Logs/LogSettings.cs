@@ -8,8 +8,8 @@ public sealed class LogSettings
     public int ErrorEntries { get; set; } = 500;
 
     /// <summary>
-    /// How many keys of the latest wins each account keeps, so that a win asked again is booked once. A game asks again only for
-    /// the few wins that are waiting on its device.
+    /// How many keys of the latest settled wins each account keeps, so that a win asked again is booked once; a key that no stored
+    /// save has held yet is always kept. A game asks again only for the few wins that are waiting on its device.
     /// </summary>
     public int WinKeys { get; set; } = 200;
 }

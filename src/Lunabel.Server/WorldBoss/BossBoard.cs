@@ -34,10 +34,16 @@ internal static class BossBoard
         CREATE INDEX world_boss_by_claim ON world_boss_entries (account_id, claimed_in);
         """;
 
+    private const string PeriodName = "world_boss";
+
     private const string Columns =
         "boss, account_id AS AccountId, entries, extras, best, arrival, reported, last_answer AS LastAnswer";
 
-    public static int CurrentIndex(Call call) => Period.Current(call, "world_boss", call.Settings<WorldBossSettings>().Boss).Number;
+    public static int CurrentIndex(Call call)
+    {
+        var settings = call.Settings<WorldBossSettings>();
+        return settings.Minutes > 0 ? Period.NumberInMinutes(call, PeriodName, settings.Minutes) : Period.Current(call, PeriodName, settings.Boss).Number;
+    }
 
     public static BossEntry? Entry(Call call, long boss, long accountId) => call.Db.QuerySingleOrDefault<BossEntry>(
         $"SELECT {Columns} FROM world_boss_entries WHERE boss = @boss AND account_id = @accountId", new { boss, accountId });
@@ -104,20 +110,27 @@ internal static class BossBoard
             WHERE account_id = @Id AND boss < @current AND claimed_in = @current AND NOT settled ORDER BY boss DESC LIMIT 1
             """,
             new { account.Id, current }) is { } past
-        && call.TryLoadSave(account) is { } save && !Receipts.Holds(save, Receipts.OfBossReward((int)current))
+        && call.TryLoadSave(account) is { } save && !Receipts.BossRewards(Receipts.All(save)).Any(takenIn => Pays(past.Boss, takenIn, current))
             ? past
             : null;
 
-    /// <summary>Settles the rewards taken in the bosses' times whose receipts an upload holds.</summary>
+    /// <summary>
+    /// Settles the rewards whose receipts an upload holds. The game names the boss that its hub last showed, which is older than
+    /// the one the claim was booked in when a boss ended while the hub was open: any boss after the rewarded one and up to the
+    /// claim's is its receipt, since a reward taken in between would have been this one.
+    /// </summary>
     public static void Settle(Call call, Account account, IReadOnlyList<int> takenIn)
     {
-        if (takenIn.Count > 0)
+        foreach (int boss in takenIn)
         {
             call.Db.Execute(
-                "UPDATE world_boss_entries SET settled = 1 WHERE account_id = @Id AND claimed_in IN @takenIn AND NOT settled",
-                new { account.Id, takenIn });
+                "UPDATE world_boss_entries SET settled = 1 WHERE account_id = @Id AND boss < @boss AND claimed_in >= @boss AND NOT settled",
+                new { account.Id, boss });
         }
     }
+
+    /// <summary>Whether the receipt of a reward taken in the time of <paramref name="takenIn"/> is that of the reward of <paramref name="rewarded"/>, claimed in <paramref name="claimedIn"/>'s.</summary>
+    private static bool Pays(long rewarded, int takenIn, long claimedIn) => rewarded < takenIn && takenIn <= claimedIn;
 
     private static long NextArrival(Call call) =>
         1 + call.Db.ExecuteScalar<long>("SELECT coalesce(max(arrival), 0) FROM world_boss_entries");

@@ -8,6 +8,9 @@ public sealed class WorldBossSettings
     /// <summary>A boss lasts one turn of this cycle, counted from the day the database was made; its season ends with it.</summary>
     public Cycle Boss { get; } = new() { EveryDays = 1, OpenDays = 1 };
 
+    /// <summary>When above 0, a boss lasts this many minutes instead, as on a trial server whose seasons must end within a run.</summary>
+    public int Minutes { get; set; }
+
     public int FreeEntries { get; set; } = 10;
 
     /// <summary>Entries beyond the free ones, each paid in Ruby by the game.</summary>

@@ -14,7 +14,7 @@ public sealed class PackageChainTests
     [InlineData(20, 6, 8)]
     public void EachPackageSellsTwiceBeforeTheNextAndTheLastWithoutEnd(int bought, int onSale, int boughtOfIt)
     {
-        var data = With($"Shop_Chloe={bought}");
+        var data = With(FormattableString.Invariant($"Shop_Chloe={bought}"));
         Assert.Equal((onSale, boughtOfIt), (PackageChain.OnSale(data), PackageChain.BoughtOfOnSale(data)));
     }
 

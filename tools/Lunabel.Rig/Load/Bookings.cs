@@ -68,6 +68,7 @@ internal static class Bookings
                 Expect(record, player, "world boss reports", player.BossReports, runs.Item2);
                 Expect(record, player, "corps entries", player.CorpsEntries, runs.Item3);
                 Expect(record, player, "corps reports", player.CorpsReports, runs.Item4);
+                CheckSeasonRewards(call, account, player, record);
                 Expect(record, player, "chaos entries", player.ChaosEntries, runs.Item5);
                 Expect(record, player, "chaos reports", player.ChaosReports, runs.Item6);
 
@@ -151,6 +152,23 @@ internal static class Bookings
             record.Fault(player.Uid, $"the name {kept} is kept where {told} was answered");
 
         Expect(record, player, "error reports", player.Errors, call.Db.ExecuteScalar<int>("SELECT count(*) FROM error_log WHERE account_id = @Id", account));
+    }
+
+    /// <summary>
+    /// The world boss's season reward is booked once in each boss's time in which it paid, and settled by the save that holds its
+    /// receipt, unless no answer came to the claim or to the last save.
+    /// </summary>
+    private static void CheckSeasonRewards(Call call, Account account, LoadPlayer player, LoadRecord record)
+    {
+        var (taken, owed) = call.Db.QuerySingle<(int, int)>(
+            """
+            SELECT count(DISTINCT claimed_in), count(DISTINCT CASE WHEN settled THEN NULL ELSE claimed_in END)
+            FROM world_boss_entries WHERE account_id = @Id AND claimed_in IS NOT NULL
+            """,
+            account);
+        Expect(record, player, "world boss season rewards", player.BossRewards, taken);
+        if (player.Acknowledged == player.Sent && owed > player.BossRewards.Unanswered)
+            record.Fault(player.Uid, $"{owed} world boss season rewards are owed still, of {player.BossRewards} paid and saved");
     }
 
     private static void Expect(LoadRecord record, LoadPlayer player, string what, Told told, int kept)

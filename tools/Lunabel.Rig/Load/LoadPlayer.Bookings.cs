@@ -54,8 +54,11 @@ internal sealed partial class LoadPlayer
     /// <summary>The collection's draws that the server decided.</summary>
     public Told Draws { get; } = new();
 
-    /// <summary>The season rewards of the world boss and the corps that the server paid.</summary>
-    public Told SeasonRewards { get; } = new();
+    /// <summary>The world boss's season rewards that the server paid.</summary>
+    public Told BossRewards { get; } = new();
+
+    /// <summary>The corps's week rewards that the server paid.</summary>
+    public Told CorpsRewards { get; } = new();
 
     /// <summary>The purchase road: the store's state, the order, its mail, the claim, and the save that holds its receipt.</summary>
     public async Task Buy(string product)
@@ -91,13 +94,8 @@ internal sealed partial class LoadPlayer
     /// <summary>The world boss: the hub's status, the join, an entry while any is left, its result, and the place.</summary>
     public async Task FightBoss(int score)
     {
-        string status = await Ask(ModeEndpoints.WorldBossStatus, Uid, Name, GateEndpoints.AnyVersion);
-        // The status's last part is the place of an ended boss whose reward waits, or -1.
-        if (status.Split(ModeEndpoints.Part)[^1] is var waiting && int.TryParse(waiting, out int place) && place >= 0)
-        {
-            string reward = await Ask(WorldBossEndpoints.Reward, Uid, Name, place);
-            SeasonRewards.Note(reward, reward.StartsWith(StatusWord.OK, StringComparison.OrdinalIgnoreCase));
-        }
+        if (await BossStatus() is { Waiting: >= 0 } status)
+            await TakeSeasonReward(status.Boss, status.Waiting);
 
         await Ask(WorldBossEndpoints.Join, Uid, Name);
         string entry = await Ask(WorldBossEndpoints.Enter, Uid, Name);
@@ -105,8 +103,13 @@ internal sealed partial class LoadPlayer
         BossEntries.Note(entry, index is not null);
         if (index is not null)
         {
-            string result = await Twice(WorldBossEndpoints.Result, Uid, Name, score, index);
-            BossReports.Note(result, result != "");
+            // A boss that ends between the entry and its result books nothing: the game is told of the change, the first time or again.
+            string first = await Ask(WorldBossEndpoints.Result, Uid, Name, score, index);
+            string again = await Ask(WorldBossEndpoints.Result, Uid, Name, score, index);
+            if (first != again && first != "" && again is not ("" or WorldBossEndpoints.Change))
+                record.Fault(Uid, $"a repeat was answered \"{again}\" where the first was \"{first}\"");
+            string result = first == "" ? again : first;
+            BossReports.Note(result, result is not ("" or WorldBossEndpoints.Change));
         }
         else if (entry is not (Full or ""))
         {
@@ -117,6 +120,44 @@ internal sealed partial class LoadPlayer
         await Ask(WorldBossEndpoints.Info, Uid, Name);
     }
 
+    /// <summary>
+    /// The ended boss's reward, taken as the hub's button takes it: asked twice, as after a lost answer, it pays alike until the
+    /// grant's save holds its receipt, and nothing after that.
+    /// </summary>
+    private async Task TakeSeasonReward(int boss, int place)
+    {
+        string first = await Ask(WorldBossEndpoints.Reward, Uid, Name, place);
+        string again = await Ask(WorldBossEndpoints.Reward, Uid, Name, place);
+        // The answer ends with the minute that it was paid in, which may turn between the two.
+        if (first != "" && again != "" && first[..first.LastIndexOf('◈')] != again[..again.LastIndexOf('◈')])
+            record.Fault(Uid, $"the season reward was answered \"{again}\" again where it was \"{first}\"");
+        string reward = first == "" ? again : first;
+        bool paid = reward.StartsWith("Ok◈", StringComparison.Ordinal);
+        BossRewards.Note(reward, paid);
+        if (!paid)
+        {
+            if (reward is not ("" or WorldBossEndpoints.RewardError))
+                record.Fault(Uid, $"the season reward answered \"{reward}\"");
+            return;
+        }
+
+        Receipts.Add(_save, Receipts.OfBossReward(boss));
+        await Upload(SaveType.Grant);
+        if (await BossStatus() is { } after && after.Boss == boss && (after.Waiting >= 0 || await Ask(WorldBossEndpoints.Reward, Uid, Name, place) != WorldBossEndpoints.RewardError))
+            record.Fault(Uid, $"the season reward of boss {boss - 1} is still owed after the save that holds it");
+    }
+
+    /// <summary>The hub's status: the running boss's index, and the place of an ended boss whose reward waits, or -1.</summary>
+    private async Task<(int Boss, int Waiting)?> BossStatus()
+    {
+        string[] parts = (await Ask(ModeEndpoints.WorldBossStatus, Uid, Name, GateEndpoints.AnyVersion)).Split(ModeEndpoints.Part);
+        return parts is [var boss, .., var waiting]
+            && int.TryParse(boss.Split('◇').ElementAtOrDefault(3), NumberStyles.None, CultureInfo.InvariantCulture, out int index)
+            && int.TryParse(waiting, NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out int place)
+            ? (index, place)
+            : null;
+    }
+
     /// <summary>The corps: the status, the week's join, a run while any is left today, and its kills.</summary>
     public async Task Hunt(int kills)
     {
@@ -125,7 +166,7 @@ internal sealed partial class LoadPlayer
         if (await Ask(CorpsEndpoints.Join, Uid, Name, GateEndpoints.AnyVersion) == CorpsRewardWaits)
         {
             string reward = await Ask(CorpsEndpoints.Reward, Uid, Name, GateEndpoints.AnyVersion);
-            SeasonRewards.Note(reward, reward is not (CorpsEndpoints.RewardError or ""));
+            CorpsRewards.Note(reward, reward is not (CorpsEndpoints.RewardError or ""));
         }
 
         await Ask(CorpsEndpoints.Tiers, Uid, Name, GateEndpoints.AnyVersion);

@@ -51,6 +51,7 @@ internal static class LoadVerb
         var bookings = new LoadRecord();
         Bookings.Check(server.Folder, players, bookings);
         Console.WriteLine($"{count} players for {length.TotalMinutes} minutes; the server ended with {stopped}.");
+        Console.WriteLine($"{players.Sum(player => player.BossRewards.Booked)} world boss season rewards paid and saved");
         foreach (string line in record.Latencies.Lines())
             Console.WriteLine(line);
         if (ladder > 0)

@@ -55,7 +55,7 @@ internal sealed class ItemWins
     {
         string key = _spare ?? NewKey();
         _spare = null;
-        Enqueue(new(item, at, key, App.Settings.AddUnbookedWin(NameOf(item), key)));
+        Enqueue(new(item, at, key, App.Settings.AddUnbookedWin(NameOf(item), key), Booked: false));
     }
 
     /// <summary>
@@ -71,7 +71,7 @@ internal sealed class ItemWins
             if (Receipts.Holds(Data, Receipts.OfWin(key)))
                 App.Settings.ForgetUnbookedWin(slot);
             else if (Array.Find(items, item => NameOf(item) == name) is { } won)
-                Enqueue(new(won, Vector2.Zero, key, slot));
+                Enqueue(new(won, Vector2.Zero, key, slot, App.Settings.IsWinBooked(slot)));
         }
     }
 
@@ -110,8 +110,9 @@ internal sealed class ItemWins
     [AsyncMethodBuilder(typeof(PoolingAsyncValueTaskMethodBuilder))]
     private async ValueTask ClaimOne(Claim claim)
     {
-        if (await Booked(claim.Item, claim.Key).AtOnce())
+        if (await Booked(claim).AtOnce())
         {
+            App.Settings.MarkWinBooked(claim.Slot);
             if (Receipts.Add(Data, Receipts.OfWin(claim.Key)))
                 Give(claim.Item, claim.At);
             _spare ??= NewKey();
@@ -123,19 +124,19 @@ internal sealed class ItemWins
     }
 
     /// <returns>False when the server refuses the signature, or says a stored save has held the win already.</returns>
-    private static ValueTask<bool> Booked(ItemRecord item, string key) => item is AccessoryDataClass accessory
-        ? Booked(ActivityType.AccessoryWin, Families[accessory.Type].Log, IsFirstArch(accessory) ? 1 : 0, item.Num, key)
-        : Booked(ActivityType.ArtifactWin, ((ArtifactDataClass)item).Tier + ArtifactTierLog, 0, item.Num, key);
+    private static ValueTask<bool> Booked(Claim claim) => claim.Item is AccessoryDataClass accessory
+        ? Booked(ActivityType.AccessoryWin, Families[accessory.Type].Log, IsFirstArch(accessory) ? 1 : 0, accessory.Num, claim)
+        : Booked(ActivityType.ArtifactWin, ((ArtifactDataClass)claim.Item).Tier + ArtifactTierLog, 0, claim.Item.Num, claim);
 
     private static bool IsFirstArch(AccessoryDataClass accessory) => accessory is { IsArch: true, IsOwned: false };
 
     /// <summary>Asks until an answer comes, waiting longer after each try that has none; the key books it once however often.</summary>
     [AsyncMethodBuilder(typeof(PoolingAsyncValueTaskMethodBuilder<>))]
-    private static async ValueTask<bool> Booked(ActivityType type1, int type2, int amount1, int amount2, string key)
+    private static async ValueTask<bool> Booked(ActivityType type1, int type2, int amount1, int amount2, Claim claim)
     {
         for (float wait = FirstRetrySeconds; ; wait = Longer(wait))
         {
-            var answer = await App.Server.Ask(LogEndpoints.Win, Data.UID, (int)type1, type2, amount1, amount2, key);
+            var answer = await App.Server.Ask(LogEndpoints.Win, Data.UID, (int)type1, type2, amount1, amount2, claim.Key, claim.Booked ? 1 : 0);
             if (!answer.Failed)
                 return !answer.Is(StatusWord.KeyError) && !answer.Is(LogEndpoints.WinSettled);
             await App.Lifetime.RealSeconds(wait);
@@ -198,7 +199,8 @@ internal sealed class ItemWins
 
     /// <param name="Key">What its booking and its receipt carry.</param>
     /// <param name="Slot">Where the device keeps it until a save with it has reached the server.</param>
-    private readonly record struct Claim(ItemRecord Item, Vector2 At, string Key, WinSlot Slot);
+    /// <param name="Booked">Whether the server answered it as booked in an earlier run.</param>
+    private readonly record struct Claim(ItemRecord Item, Vector2 At, string Key, WinSlot Slot, bool Booked);
 
     /// <param name="StartGrade">An ordinary one that falls is raised to this level for free.</param>
     private sealed record Family(int Log, DropKind Look, int StartGrade = 0, string StartGradeKey = "");

@@ -46,7 +46,7 @@ public sealed class CosUI : Screen
     protected override void OnShow()
     {
         var worn = Entries.FirstOrDefault(entry => entry.IsWorn) ?? Entries[0];
-        _choice.Set(worn);
+        _choice.Choose(worn);
         _lists.Select(worn.Costume.List - 1);
         Data.CosGetAlarm = false;
         Data.CountMainQuest(AbilityQuest);

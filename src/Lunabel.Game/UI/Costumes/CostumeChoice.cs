@@ -7,15 +7,6 @@ internal sealed class CostumeChoice(CostumeEntry first)
 {
     public CostumeEntry Chosen { get; private set; } = first;
 
-    /// <summary>Raised when a card is tapped, also the chosen one again.</summary>
-    public event Action? Chose;
-
-    public void Choose(CostumeEntry entry)
-    {
-        Chosen = entry;
-        Chose?.Invoke();
-    }
-
-    /// <summary>Chooses without a tap, as each showing does with the worn costume.</summary>
-    public void Set(CostumeEntry entry) => Chosen = entry;
+    /// <summary>A tapped card's costume, and each showing's worn one.</summary>
+    public void Choose(CostumeEntry entry) => Chosen = entry;
 }

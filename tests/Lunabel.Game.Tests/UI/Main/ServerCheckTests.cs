@@ -1,3 +1,4 @@
+using Lunabel.Core.Requests;
 using Lunabel.Game.UI.Main.Menus;
 using Lunabel.Rig.Driving;
 using Lunabel.Rig.Profiles;
@@ -21,11 +22,9 @@ public sealed class ServerCheckTests
         Assert.Equal((false, true), (news.MailWaits, news.AttendanceWaits));
 
         driver.Server.Transact(call =>
-        {
-            var account = call.FindAccount(driver.Data.UID)!;
-            call.SendMail(account, new Letter("Shop", "Thanks", "", "Ruby", "5") { Box = MailBox.Purchases });
-            Array.ForEach(Enum.GetValues<AttendCalendar>(), calendar => call.NoteAttendance(account, calendar));
-        });
+            call.SendMail(call.FindAccount(driver.Data.UID)!, new Letter("Shop", "Thanks", "", "Ruby", "5") { Box = MailBox.Purchases }));
+        foreach (var claim in AttendEndpoints.Claims)
+            driver.Server.Ask(claim, driver.Data.UID);
         driver.Wait(NextCheck);
         Assert.Equal((true, false), (news.MailWaits, news.AttendanceWaits));
 

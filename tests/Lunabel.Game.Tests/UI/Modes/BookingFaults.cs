@@ -21,6 +21,15 @@ internal static class BookingFaults
         return Task.FromResult(HttpAnswer.ConnectionError);
     };
 
+    /// <summary>Every request of the endpoint reaches the server, and its answer never comes back, as when the game dies meanwhile.</summary>
+    public static Func<HttpCall, Task<HttpAnswer>?> AnswersPending(LocalTransport transport, string endpoint) => call =>
+    {
+        if (!call.Url.Contains(endpoint, StringComparison.Ordinal))
+            return null;
+        transport.Deliver(call);
+        return new TaskCompletionSource<HttpAnswer>().Task;
+    };
+
     /// <summary>The saves reach the server, and the answers that say so are lost, as when the game dies while they come back.</summary>
     public static Func<HttpCall, Task<HttpAnswer>?> UploadAnswersLost(LocalTransport transport) => AnswersLost(transport, Upload);
 

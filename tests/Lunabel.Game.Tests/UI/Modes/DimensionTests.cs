@@ -1,9 +1,12 @@
 using Dapper;
+using Lunabel.Core.Battle.Enemies;
 using Lunabel.Core.Purchases;
 using Lunabel.Core.Records;
 using Lunabel.Core.Store;
 using Lunabel.Engine.Widgets;
+using Lunabel.Game.Battle.Enemies;
 using Lunabel.Game.Battle.Modes;
+using Lunabel.Game.UI.Main.Hud;
 using Lunabel.Game.UI.Main.Menus;
 using Lunabel.Game.UI.Modes.Common;
 using Lunabel.Rig.Driving;
@@ -67,6 +70,23 @@ public sealed class DimensionTests
         var texts = driver.Texts();
         Assert.Contains(T(leaves ? "ContentsUI/던전_도전실패" : "ContentsUI/던전_도전성공"), texts);
         Assert.Contains(T("ContentsUI/컨텐츠_보유수량", "30"), texts);
+    }
+
+    // The HUD explains the elite trait of the foes that came in last, and the next mode entered starts with none.
+    [Fact]
+    public void TheHudExplainsTheTraitOfItsFoesAndAnotherModeStartsWithoutIt()
+    {
+        using var driver = Driver.InMain(Profile.Late, data => (data.Dimension_SelectStage, data.DimensionKey) = (14, 30)).OpenMenu(Menu.Contents);
+        var battle = driver.Game.Main.Battle;
+        driver.Click("Dimension").Wait(1.6).Click("ModeEnter").WaitUntil(() => battle.Enemies.Tip is not null, withinSeconds: 20);
+        var tip = battle.Enemies.Tip!.Value;
+        var hud = driver.Find<StageHud>();
+        Assert.Equal(2, AffixSet.SetOf(tip));
+        Assert.Contains($"TIP. {StatusTexts.NameOf(tip)}", driver.Texts(hud));
+        Assert.Contains(StatusTexts.HelpOf(tip), driver.Texts(hud));
+
+        battle.Runs.Dungeon.Begin();
+        Assert.Null(battle.Enemies.Tip);
     }
 
     // Runs are short, and one is often won while the exit's message is still up. Each run counts its own presses from none, so
@@ -189,10 +209,12 @@ public sealed class DimensionTests
     }
 
     // The save with the win reached the server and the game died before it heard so; the player then plays a while on another
-    // device, whose saves let the win's receipt go among newer ones. Back on this device, the server says that a stored save held
-    // the win, and the game strikes it off without granting it again.
-    [Fact]
-    public void A_kept_win_whose_receipt_later_saves_let_go_is_granted_no_more()
+    // device, whose saves let the win's receipt go among newer ones, and whose wins may let the server drop the settled key.
+    // Back on this device, the server says that a stored save held the win, and the game strikes it off without granting it again.
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_kept_win_whose_receipt_later_saves_let_go_is_granted_no_more(bool keyDropped)
     {
         using var driver = InDimension();
         int wins = KilledAfterWin(driver, WinKill.SavedAnswerLost).Wins, granted = Held(driver.Saved);
@@ -203,6 +225,8 @@ public sealed class DimensionTests
             for (int run = 0; run < Receipts.Kept; run++)
                 Receipts.Add(save, Receipts.OfRun($"elsewhere{run}"));
             call.ReplaceSave(account, save);
+            if (keyDropped)
+                Assert.True(call.Db.Execute("DELETE FROM booked_wins WHERE account_id = @Id AND settled", account) > 0);
         });
 
         driver.Relaunch();

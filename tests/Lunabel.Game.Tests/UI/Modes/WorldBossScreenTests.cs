@@ -1,5 +1,6 @@
 using Lunabel.Core.Bosses;
 using Lunabel.Core.Quests;
+using Lunabel.Core.Requests;
 using Lunabel.Engine.Platform;
 using Lunabel.Game.Battle.Modes;
 using Lunabel.Game.UI.Main.Menus;
@@ -133,6 +134,46 @@ public sealed class WorldBossScreenTests
         Assert.Equal(("1◈2025◇1◇2◇23", 90_000d), (driver.Data.AchiveData_WorldBoss[1], driver.Data.Ruby));
         Assert.Equal(1, driver.Sent(RewardCall));
         Assert.False(driver.Shown<WorldBossUI>()[0].Status!.Action == BossAction.Reward);
+    }
+
+    public enum RewardBreak { KilledWaiting, KilledBeforeSave, KilledAfterSave }
+
+    // The game dies while the season reward's answer is on its way, or once it has paid it but before its save is in, or just
+    // after: at the next start the door offers the reward again only while no stored save holds it, and it pays once in all.
+    [Theory]
+    [InlineData(RewardBreak.KilledWaiting, true)]
+    [InlineData(RewardBreak.KilledBeforeSave, true)]
+    [InlineData(RewardBreak.KilledAfterSave, false)]
+    public void ASeasonRewardBrokenOffByAKillIsPaidOnce(RewardBreak broken, bool offeredAgain)
+    {
+        using var driver = AtTheBoss(ruby: 0);
+        Joined(driver);
+        string uid = driver.Data.UID;
+        Assert.StartsWith("Free", driver.Server.Ask(WorldBossEndpoints.Enter, uid, uid));
+        driver.Server.Ask(WorldBossEndpoints.Result, uid, uid, 5_000, Screen(driver).Status!.Boss.Index);
+        driver.Back().Sleep(TimeSpan.FromDays(1));
+        // The honour badges come from the reward alone; rubies come also from the day away.
+        int badges = SeasonRewards.Of(1).HonorBadge;
+        Assert.Equal(BossAction.Reward, OpenDoor(driver).Status!.Action);
+
+        driver.Transport.Intercept = broken switch
+        {
+            RewardBreak.KilledWaiting => BookingFaults.AnswersPending(driver.Transport, RewardCall),
+            RewardBreak.KilledBeforeSave => BookingFaults.UploadsLost,
+            _ => BookingFaults.UploadAnswersLost(driver.Transport),
+        };
+        driver.Click("BossReward").Wait(1);
+        driver.Transport.Intercept = null;
+        driver.Relaunch();
+        driver.EnterMain();
+        driver.CloseGreetings();
+        Assert.Equal(offeredAgain ? BossAction.Reward : BossAction.Join, OpenDoor(driver).Status!.Action);
+        if (offeredAgain)
+            driver.Click("BossReward").WaitUntil(() => driver.Shown<SeasonRewardPopup>().Count > 0).Click("SeasonRewardOk");
+
+        Assert.Equal((badges, badges), (driver.Wait(1).Data.HonorBadge, driver.Saved.HonorBadge));
+        driver.Back().Wait(0.5);
+        Assert.Equal(BossAction.Join, OpenDoor(driver).Status!.Action);
     }
 
     [Theory]
@@ -330,6 +371,15 @@ public sealed class WorldBossScreenTests
     {
         using var driver = AtTheBoss(ruby: 0);
         DoorLayout.AssertBothColumnsReachTheFoot(driver, "BossInfo");
+    }
+
+    private static WorldBossUI OpenDoor(Driver driver)
+    {
+        driver.CloseGreetings();
+        if (driver.Game.Main.Screens.Current is null)
+            driver.OpenMenu(Menu.Contents);
+        driver.Wait(1.6).Click("WorldBoss").WaitUntil(() => driver.Shown<WorldBossUI>().Count > 0, withinSeconds: 5);
+        return Screen(driver);
     }
 
     private static Driver AtTheBoss(double ruby, Action<Core.Store.Data_MG>? arrange = null, string? status = null)

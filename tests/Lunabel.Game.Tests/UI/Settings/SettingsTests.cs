@@ -5,6 +5,7 @@ using Lunabel.Core.Requests;
 using Lunabel.Core.Store;
 using Lunabel.Engine.Widgets;
 using Lunabel.Game.Services;
+using Lunabel.Game.UI.Common.Layers;
 using Lunabel.Game.UI.Main.Menus;
 using Lunabel.Game.UI.Settings;
 using Lunabel.Rig.Driving;
@@ -165,6 +166,47 @@ public sealed class SettingsTests
         driver.Data.DataSave();
         Assert.False(Receipts.Holds(driver.Wait(1).Saved, Receipts.OfCoupon(Code)));
         Assert.Equal(T("PopUI/쿠폰_이미사용"), Submit(driver.Click("PopUI/설정_쿠폰사용"), Code).Toast);
+        Assert.Equal((30_000, 30_000), (driver.Wait(1).Saved.HonorBadge2, driver.Data.HonorBadge2));
+    }
+
+    public enum CouponBreak { PopupClosed, KilledWaiting, KilledSaved }
+
+    // The coupon's popup is closed while its answer is on the way, or the game dies while it waits, or once the save with its
+    // reward is in: the reward comes once, at once or when the code is entered again at the next start, and is entered again
+    // only while no stored save holds it.
+    [Theory]
+    [InlineData(CouponBreak.PopupClosed)]
+    [InlineData(CouponBreak.KilledWaiting)]
+    [InlineData(CouponBreak.KilledSaved)]
+    public void ACouponBrokenOffWhileItsRequestWaitsPaysOnce(CouponBreak broken)
+    {
+        using var driver = InSettings(data => data.MainQuest_Index = 11, serverType: 0);
+        string paid = T("PopUI/쿠폰_빛바랜명예훈장지급", "30,000"), used = T("PopUI/쿠폰_이미사용");
+        driver.Click("PopUI/설정_쿠폰사용");
+        if (broken == CouponBreak.PopupClosed)
+        {
+            // The wait's cover keeps the popup from the player; a stop of play or a change of scene takes it away all the same.
+            var release = driver.Transport.HoldBack("Coupon.php");
+            ((Popup)Submit(driver, Code).Front).Close();
+            Assert.IsType<SettingUI>(driver.Wait(0.1).Front);
+            release();
+            Assert.Equal(paid, driver.Wait(0.5).Toast);
+        }
+        else
+        {
+            driver.Transport.Intercept = broken == CouponBreak.KilledWaiting
+                ? Modes.BookingFaults.AnswersPending(driver.Transport, "Coupon.php")
+                : Modes.BookingFaults.UploadAnswersLost(driver.Transport);
+            Submit(driver, Code).Wait(1);
+            driver.Transport.Intercept = null;
+            driver.Relaunch();
+            driver.EnterMain();
+            driver.CloseGreetings();
+            driver.OpenMenu(Menu.Setting);
+            Assert.Equal(broken == CouponBreak.KilledWaiting ? paid : used, Submit(driver.Click("PopUI/설정_쿠폰사용"), Code).Toast);
+        }
+
+        Assert.Equal(used, Submit(driver.Wait(1).Click("PopUI/설정_쿠폰사용"), Code).Toast);
         Assert.Equal((30_000, 30_000), (driver.Wait(1).Saved.HonorBadge2, driver.Data.HonorBadge2));
     }
 

@@ -1,3 +1,4 @@
+using Lunabel.Game.Battle.Enemies;
 using Lunabel.Game.UI.Common;
 using Lunabel.Game.UI.Common.Controls;
 
@@ -37,6 +38,15 @@ public static class ModeLine
 
     /// <summary>For the HUD: what the player holds of a currency, under its own name and picture.</summary>
     public static Row Held(Currency currency) => Small(currency.Icon, currency.NameKey, () => currency.Held);
+
+    /// <summary>For the HUD: the trait that the mode explains, under its name in its set's colour, once a foe that carries one is in.</summary>
+    public static Column Tip(Func<Affix?> affix) => new(
+        new Label(() => affix() is { } shown ? $"{StatusTexts.ColorOf(shown).Tag()}TIP. {StatusTexts.NameOf(shown)}" : "", Theme.Note),
+        new Label(() => affix() is { } shown ? StatusTexts.HelpOf(shown) : "", Theme.Small.Wrapped))
+    {
+        Gap = 0,
+        VisibleWhen = () => affix() is not null,
+    };
 
     /// <summary>The head of a mode's block of the HUD: its name, and the exit whose third press leaves the run.</summary>
     public static Row Head(Func<string> name, Action exit, string exitName) => new(

@@ -4,7 +4,7 @@ using Lunabel.Game.UI.Modes.Common;
 
 namespace Lunabel.Game.UI.Modes.Dimension;
 
-/// <summary>The dimension's block of the HUD during a run: its stage and the keys left.</summary>
+/// <summary>The dimension's block of the HUD during a run: its stage, the keys left and the trait of its foes that it explains.</summary>
 public sealed class DimensionHud : Column
 {
     public DimensionHud(DimensionRun run)
@@ -13,6 +13,7 @@ public sealed class DimensionHud : Column
         AddRange(
             ModeLine.Head(() => T("ContentsUI/컨텐츠_뒤틀린차원"), run.Exit_Click, "DimensionExit"),
             new Label(() => StageChoice.StageName(Data.Dimension_SelectStage), Theme.Body),
-            ModeLine.Held(Currency.DimensionKey));
+            ModeLine.Held(Currency.DimensionKey),
+            ModeLine.Tip(() => run.Battle.Enemies.Tip));
     }
 }

@@ -4,7 +4,7 @@ using Lunabel.Game.UI.Modes.Common;
 
 namespace Lunabel.Game.UI.Modes.Explore;
 
-/// <summary>The explore's block of the HUD during a run: the area, its stage and the keys held.</summary>
+/// <summary>The explore's block of the HUD during a run: the area, its stage, the keys held and the trait of its boss that it explains.</summary>
 public sealed class ExploreHud : Column
 {
     public ExploreHud(ExploreRun run)
@@ -13,6 +13,7 @@ public sealed class ExploreHud : Column
         AddRange(
             ModeLine.Head(() => T(ExploreRun.Area.TitleKey), run.Exit_Click, "ExploreExit"),
             new Label(() => StageChoice.StageName(Data.SelectExploreStage), Theme.Body),
-            ModeLine.Held(Currency.ExploreKey));
+            ModeLine.Held(Currency.ExploreKey),
+            ModeLine.Tip(() => run.Battle.Enemies.Tip));
     }
 }

@@ -1,11 +1,11 @@
 using System.Globalization;
 using System.Runtime.CompilerServices;
 
-namespace Lunabel.Server.Tests;
+namespace Lunabel.Tests;
 
 /// <summary>
-/// The server's threads, the web host's among them, run with a decimal comma and a minus sign of its own, so that any number
-/// written or read in the machine's culture shows.
+/// Every thread of the tests that link this, the server's and its web host's among them, runs with a decimal comma and a minus
+/// sign of its own, so that any number written or read in the machine's culture shows.
 /// </summary>
 public sealed class DecimalComma
 {
