@@ -340,6 +340,25 @@ public sealed class WorldBossScreenTests
         Assert.Contains(Ambient.T("ContentsUI/월드보스_마지막갱신", 0), driver.Texts());
     }
 
+    // A surge of time tells of a moment of the fight: one that comes while the player is pressing to leave takes the place of the
+    // exit's count, and goes with the field under the result rather than standing over it.
+    [Fact]
+    public void ASurgeBetweenTheExitPressesGoesWhenTheResultCoversTheField()
+    {
+        using var driver = AtTheBoss(ruby: 0);
+        var run = driver.Game.Main.Battle.Runs.WorldBoss;
+        Joined(driver);
+        Fought(driver);
+        run.Exit_Click();
+        driver.Data.WorldBoss_Time = WorldBossRun.StackSeconds + 1;
+        driver.Wait(1.1);
+        driver.AssertToast("ContentsUI/월드보스_시간스택알림", $"{run.StackMultiplier:N0}");
+        for (int press = 1; press < ModeRun.ExitPresses; press++)
+            run.Exit_Click();
+        driver.WaitUntil(() => driver.Shown<WorldBossResultPopup>().Count > 0, withinSeconds: 20).Wait(0.1);
+        Assert.Equal("", driver.Toast);
+    }
+
     // The door's lower part is all picture, lines and buttons: its toasts stand over the info and shop row and cover nothing else.
     [Fact]
     public void TheFirstFightPressesToastCoversNothingOfTheDoorButTheInfoAndShopRow()
