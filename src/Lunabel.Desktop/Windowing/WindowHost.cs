@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using Lunabel.Desktop.Startup;
 using Lunabel.Engine;
 using Lunabel.Engine.Drawing.Rasters;
 using Lunabel.Engine.Scenes;
@@ -76,6 +77,9 @@ internal sealed class WindowHost(GameWindow window, AudioDevice audio, DesktopSe
     {
         if (loop.Scene != _sceneDrawn)
         {
+            // The first scene has given way: the collector runs as usual from here on.
+            if (_sceneDrawn is not null)
+                CollectionFreeStart.End();
             _budget.Draw(TimeSpan.Zero, (window, loop.View), static frame => frame.window.Anticipate(frame.View));
             Draw(LongestWaitForFirstPicture, behind: false);
         }
