@@ -17,7 +17,8 @@ public static class Receipts
     public const int Kept = 32;
 
     private const char Separator = ',';
-    private const string MailMark = "m", OrderMark = "o", RunMark = "r", WinMark = "w", CouponMark = "c", BossRewardMark = "b";
+    private const string MailMark = "m", OrderMark = "o", RunMark = "r", WinMark = "w", CouponMark = "c", BossRewardMark = "b",
+        RewardedBossMark = "s";
 
     public static string OfMail(long number) => MailMark + number.ToString(System.Globalization.CultureInfo.InvariantCulture);
 
@@ -35,6 +36,9 @@ public static class Receipts
 
     /// <summary>The world boss's season reward, taken in the time of the boss of this index.</summary>
     public static string OfBossReward(int boss) => BossRewardMark + boss.ToString(System.Globalization.CultureInfo.InvariantCulture);
+
+    /// <summary>The world boss's season reward of the boss of this index, whenever it was taken.</summary>
+    public static string OfRewardedBoss(int boss) => RewardedBossMark + boss.ToString(System.Globalization.CultureInfo.InvariantCulture);
 
     public static bool Holds(Data_MG data, string receipt) => All(data).Contains(receipt);
 
@@ -62,12 +66,17 @@ public static class Receipts
     public static IEnumerable<string> Wins(IEnumerable<string> receipts) => Marked(receipts, WinMark);
 
     /// <summary>The indexes of the bosses in whose time these receipts hold the season reward taken.</summary>
-    public static IEnumerable<int> BossRewards(IEnumerable<string> receipts) => Marked(receipts, BossRewardMark)
-        .Select(index => int.TryParse(index, System.Globalization.NumberStyles.None, System.Globalization.CultureInfo.InvariantCulture, out int boss) ? boss : -1)
-        .Where(boss => boss >= 0);
+    public static IEnumerable<int> BossRewards(IEnumerable<string> receipts) => Indexes(receipts, BossRewardMark);
+
+    /// <summary>The indexes of the bosses whose season rewards these receipts hold.</summary>
+    public static IEnumerable<int> RewardedBosses(IEnumerable<string> receipts) => Indexes(receipts, RewardedBossMark);
 
     /// <summary>Whether these receipts hold any coupon's.</summary>
     public static bool HoldCoupons(IEnumerable<string> receipts) => Marked(receipts, CouponMark).Any();
+
+    private static IEnumerable<int> Indexes(IEnumerable<string> receipts, string mark) => Marked(receipts, mark)
+        .Select(index => int.TryParse(index, System.Globalization.NumberStyles.None, System.Globalization.CultureInfo.InvariantCulture, out int boss) ? boss : -1)
+        .Where(boss => boss >= 0);
 
     private static IEnumerable<string> Marked(IEnumerable<string> receipts, string mark) => receipts
         .Where(receipt => receipt.Length > mark.Length && receipt.StartsWith(mark, StringComparison.Ordinal))

@@ -49,7 +49,7 @@ public static class SaveTable
         var receipts = save.Receipts ?? [];
         call.SettleMail(account, [.. Receipts.Mail(receipts)]);
         UsedCoupons.Settle(call, account, receipts);
-        BossBoard.Settle(call, account, [.. Receipts.BossRewards(receipts)]);
+        BossBoard.Settle(call, account, [.. Receipts.BossRewards(receipts)], [.. Receipts.RewardedBosses(receipts)]);
         BookedWins.Settle(call, account, [.. Receipts.Wins(receipts)]);
         call.NoteContact(account);
     }
