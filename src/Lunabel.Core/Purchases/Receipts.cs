@@ -43,7 +43,10 @@ public static class Receipts
     public static bool Holds(Data_MG data, string receipt) => All(data).Contains(receipt);
 
     /// <summary>Every receipt that the save holds, oldest first.</summary>
-    public static string[] All(Data_MG data) => data.Receipts.Split(Separator, StringSplitOptions.RemoveEmptyEntries);
+    public static string[] All(Data_MG data) => All(data.Receipts);
+
+    /// <summary>Every receipt of a save's receipts as it writes them, oldest first.</summary>
+    public static string[] All(string receipts) => receipts.Split(Separator, StringSplitOptions.RemoveEmptyEntries);
 
     /// <summary>Keeps a receipt; false, with nothing changed, when the save holds it already and so what it pays.</summary>
     public static bool Add(Data_MG data, string receipt)

@@ -1,7 +1,9 @@
 using System.Runtime.CompilerServices;
+using Lunabel.Core.Purchases;
 using Lunabel.Core.Requests;
 using Lunabel.Core.Save;
 using Lunabel.Engine.Timing;
+using Lunabel.Game.Battle.Modes;
 
 namespace Lunabel.Game.Services;
 
@@ -113,7 +115,7 @@ public sealed class SaveChain : Node
     [AsyncMethodBuilder(typeof(PoolingAsyncValueTaskMethodBuilder<>))]
     private async ValueTask<bool> SeverSave()
     {
-        var (quits, playTime) = (QuitPending, Data.PlayTime);
+        var (quits, playTime, receipts) = (QuitPending, Data.PlayTime, Data.Receipts);
         var answer = await _game.Server.Ask(
             SaveEndpoints.Upload, [Data.ServerSaveType, Data.UID, .. SaveText.Write(Data), Data.LoginToken, ++_uploads, _series]);
         if (!IsLoaded)
@@ -122,6 +124,7 @@ public sealed class SaveChain : Node
         if (answer.Field('◈', 0) is StatusWord.OK)
         {
             Loop.Log.Debug(SavedNote, playTime);
+            ForgetSaved(receipts);
             Succeed(WireText.CalendarMoment(answer.Field('◈', 1), fields: 5), quits && QuitPending);
             return true;
         }
@@ -129,6 +132,21 @@ public sealed class SaveChain : Node
         Loop.Log.Debug($"The save was not taken: {answer.Text?[..Math.Min(answer.Text.Length, 80)] ?? "no connection"}");
         Refuse(answer);
         return false;
+    }
+
+    /// <summary>
+    /// The orders and mode results kept on the device are done with once any save that holds their receipts is in, not only
+    /// the one that their booking asked for: were that one lost, newer receipts would let theirs go before the next start, and
+    /// the booking would be paid again.
+    /// </summary>
+    private void ForgetSaved(string receipts)
+    {
+        if (_game.Settings.UnreportedOrders.Length == 0 && _game.Settings.UnsettledRuns.Length == 0)
+            return;
+
+        var held = Receipts.All(receipts).ToHashSet();
+        _game.Shop.ForgetSaved(held);
+        RunBooking.ForgetSaved(held);
     }
 
     private void Succeed(DateTime? serverTime, bool quits)

@@ -142,6 +142,15 @@ public sealed class ShopManager(LunabelGame game) : Node, IPackagePrices
             Forget(order, product);
     }
 
+    /// <summary>Forgets the orders whose receipts a save that the server now holds has kept.</summary>
+    public void ForgetSaved(IReadOnlySet<string> held)
+    {
+        string[] kept = game.Settings.UnreportedOrders;
+        string[] left = [.. kept.Where(order => !(order.Split(' ') is [var id, _] && held.Contains(Receipts.OfOrder(id))))];
+        if (left.Length != kept.Length)
+            game.Settings.UnreportedOrders = left;
+    }
+
     private void Forget(string order, string product) =>
         game.Settings.UnreportedOrders = [.. game.Settings.UnreportedOrders.Where(kept => kept != $"{order} {product}")];
 
