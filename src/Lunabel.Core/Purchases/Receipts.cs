@@ -10,9 +10,9 @@ namespace Lunabel.Core.Purchases;
 public static class Receipts
 {
     /// <summary>
-    /// How many are kept. The server settles a mail, a coupon, a season reward and a win with the first upload that holds its
-    /// receipt, and the device forgets an order once the server holds its save, so a receipt is needed only for the few saves
-    /// after it.
+    /// How many are kept. The server settles a mail, a coupon, a season reward, a win and an order with the first upload that
+    /// holds its receipt, and the device forgets an order or a mode's result once the server holds a save with its receipt, so a
+    /// receipt is needed only for the few saves after it.
     /// </summary>
     public const int Kept = 32;
 
@@ -64,6 +64,9 @@ public static class Receipts
         .Where(receipt => receipt.StartsWith(MailMark, StringComparison.Ordinal))
         .Select(receipt => long.TryParse(receipt.AsSpan(MailMark.Length), out long number) ? number : 0)
         .Where(number => number > 0);
+
+    /// <summary>The ids of the orders whose records these receipts hold.</summary>
+    public static IEnumerable<string> Orders(IEnumerable<string> receipts) => Marked(receipts, OrderMark);
 
     /// <summary>The keys of the items won that these receipts hold.</summary>
     public static IEnumerable<string> Wins(IEnumerable<string> receipts) => Marked(receipts, WinMark);

@@ -156,6 +156,23 @@ public sealed class PurchaseRoadTests : ServicesFixture
     }
 
     [Fact]
+    public void An_order_left_on_the_device_whose_receipt_its_save_has_let_go_is_answered_settled_and_not_recorded_again()
+    {
+        Buy(Weekly);
+        Driver.Click("Take").Wait(0.5);
+        string order = Data.Receipts.Split(',')[^1][1..];
+
+        // As if the order had stayed on the device while the save it is settled by, and newer ones, went up from elsewhere.
+        for (int run = 0; run < Core.Purchases.Receipts.Kept; run++)
+            Core.Purchases.Receipts.Add(Data, Core.Purchases.Receipts.OfRun($"later{run}"));
+        SaveNow();
+        Game.Settings.UnreportedOrders = [$"{order} {Weekly}"];
+        Restart();
+        Assert.Equal((1, 1), (Data.Shop_NewWeek, Driver.Saved.Shop_NewWeek));
+        Assert.Empty(Game.Settings.UnreportedOrders);
+    }
+
+    [Fact]
     public void Guests_and_unknown_products_start_no_purchase()
     {
         Assert.False(Buy("ruby_1"));
