@@ -47,6 +47,7 @@ public static class DesktopApp
 
     private static void Play(StartOptions options, DataFolder folder, Action<GameLoop, GameOptions> startGame)
     {
+        CollectionFreeStart.Begin();
         var log = new FileLog(folder.LogFile);
         AppDomain.CurrentDomain.UnhandledException += (_, crash) => log.Write(LogLevel.Critical, $"{crash.ExceptionObject}");
 

@@ -23,8 +23,8 @@ public sealed class GameLoop
 
     private const double ExactStepSeconds = 0.02;
 
-    /// <summary>A frame that stalled for longer is not caught up with.</summary>
-    private const double LongestFrameSeconds = 0.25;
+    /// <summary>A frame that stalled for longer than this past the wake that its host waited for is not caught up with.</summary>
+    private const double LongestStallSeconds = 0.25;
 
     [ThreadStatic]
     private static GameLoop? _current;
@@ -149,7 +149,12 @@ public sealed class GameLoop
         return art;
     }
 
-    public void Tick(double realSeconds)
+    /// <param name="realSeconds">The real time since the last frame.</param>
+    /// <param name="awaitedSeconds">
+    /// How long the host waited for this frame where it wakes seldom, as out of sight, so that a stall past that wake is caught
+    /// up with as far as one past a frame that came at once.
+    /// </param>
+    public void Tick(double realSeconds, double awaitedSeconds = 0)
     {
         using var entered = Enter();
         FrameCount++;
@@ -157,7 +162,7 @@ public sealed class GameLoop
         if (_nextScene is not null)
             Log.Guard(ChangeScene);
 
-        double seconds = Math.Min(realSeconds, LongestFrameSeconds);
+        double seconds = Math.Min(realSeconds, awaitedSeconds + LongestStallSeconds);
         _unstepped += Paused ? 0 : seconds * TimeScale;
         PlacesChanged();
         while (_unstepped >= ExactStepSeconds - 1e-9 && !Paused && TimeScale > 0)

@@ -34,8 +34,8 @@ public static class Ambient
 
     public static void Play(BattleSound sound) => App.Sounds.Battle.SE_Play(sound);
 
-    /// <summary>With the language's units, as "1M 2345K".</summary>
-    public static string Short(BigNumber amount) => Data.NumberToStringKR(amount).TrimEnd();
+    /// <summary>With the language's units, as "1M 2345K", and its point past the last unit: "1,500E+6052".</summary>
+    public static string Short(BigNumber amount) => Data.NumberToStringKR(amount, numbers: Numbers).TrimEnd();
 
     /// <summary>Rounded and in groups of three, as the language writes them: "12,850", "12.850".</summary>
     public static string Grouped(double amount) => (amount + 0d).ToString("N0", Numbers);

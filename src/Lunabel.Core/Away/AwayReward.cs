@@ -133,7 +133,7 @@ public sealed class AwayReward
     /// <summary>Stones and keys are logged as counted, also where the player cannot receive them yet.</summary>
     private string LogText()
     {
-        string Units(BigNumber amount) => _data.NumberToStringKR(amount);
+        string Units(BigNumber amount) => _data.NumberToStringKR(amount, numbers: CultureInfo.InvariantCulture);
         string Granted(Currency currency) => Units(_goods.Find(reward => reward.Currency == currency).Amount);
         static string Plain(double amount) => amount.ToString("G15", CultureInfo.InvariantCulture);
         return string.Join(

@@ -13,8 +13,8 @@ public static class NumberDisplay
     /// <summary>Two groups of four.</summary>
     private const int ShownDigits = 2 * GroupSize;
 
-    /// <summary>A value beyond the last unit is shown with an exponent.</summary>
-    public static string Format(BigNumber value, bool korean, bool isInsertSpace = true)
+    /// <summary>A value beyond the last unit is shown with an exponent, its fraction set off by the point of <paramref name="numbers"/>.</summary>
+    public static string Format(BigNumber value, bool korean, bool isInsertSpace = true, IFormatProvider? numbers = null)
     {
         if (!value.IsFinite)
             return value.ToString();
@@ -25,7 +25,10 @@ public static class NumberDisplay
 
         var units = korean ? NumberUnits.unitKR : NumberUnits.unitEn;
         if ((length - 1) / GroupSize >= units.Count)
-            return string.Create(CultureInfo.InvariantCulture, $"{sign}{digits[0]}.{digits.AsSpan(1, 3)}E+{length - 1}");
+        {
+            string point = NumberFormatInfo.GetInstance(numbers ?? CultureInfo.InvariantCulture).NumberDecimalSeparator;
+            return string.Create(CultureInfo.InvariantCulture, $"{sign}{digits[0]}{point}{digits.AsSpan(1, 3)}E+{length - 1}");
+        }
 
         int unit = (int)((length - 1) / GroupSize);
         int lead = (int)length - unit * GroupSize;

@@ -41,6 +41,7 @@ public sealed partial class Data_MG
     public void DrawLoginToken() => LoginToken = Random.Range(100_000, 1_000_000);
 
     /// <summary>The short text of an amount, in the units of the display language.</summary>
-    public string NumberToStringKR(BigNumber input, bool isInsertSpace = true) =>
-        NumberDisplay.Format(input, Lang == "Korean", isInsertSpace);
+    /// <param name="numbers">The point of a value shown with an exponent; invariant for logs and requests.</param>
+    public string NumberToStringKR(BigNumber input, bool isInsertSpace = true, IFormatProvider? numbers = null) =>
+        NumberDisplay.Format(input, Lang == "Korean", isInsertSpace, numbers);
 }

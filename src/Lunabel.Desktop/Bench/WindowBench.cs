@@ -187,13 +187,16 @@ internal sealed class WindowBench(WindowHost host, GameWindow window, GameLoop l
         return (DateTime.Now - process.StartTime).TotalMilliseconds;
     }
 
-    /// <summary>What the start has cost the processor on all cores, and how much of it went to compiling.</summary>
+    /// <summary>What the start has cost the processor on all cores, how much of it went to compiling, and what the collector did.</summary>
     private static void PrintStartCost()
     {
         using var process = Process.GetCurrentProcess();
         Print("start_cpu_ms", process.TotalProcessorTime.TotalMilliseconds);
         Print("start_compile_ms", JitInfo.GetCompilationTime().TotalMilliseconds);
         Print("start_compiled_methods", JitInfo.GetCompiledMethodCount());
+        Print("start_collections", GC.CollectionCount(0));
+        Print("start_collection_pause_ms", GC.GetTotalPauseDuration().TotalMilliseconds);
+        Print("start_allocated_mb", GC.GetTotalAllocatedBytes() / Megabyte);
     }
 
     private static void PrintFrames(string name, FrameSample sample)

@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using Lunabel.Desktop.Startup;
 using Lunabel.Engine;
 using Lunabel.Engine.Drawing.Rasters;
 using Lunabel.Engine.Scenes;
@@ -28,6 +29,7 @@ internal sealed class WindowHost(GameWindow window, AudioDevice audio, DesktopSe
     private readonly MouseCursor _cursor = new();
     private readonly StopSignals _signals = new();
     private Node? _sceneDrawn;
+    private TimeSpan _awaited;
 
     public bool IsRunning => !services.HasQuit;
 
@@ -40,7 +42,7 @@ internal sealed class WindowHost(GameWindow window, AudioDevice audio, DesktopSe
         if (slept is { } gap)
             loop.NotifyResumed(gap);
         HandleEvents();
-        loop.Tick(elapsed.TotalSeconds);
+        loop.Tick(elapsed.TotalSeconds, _awaited.TotalSeconds);
         FrameParts.Add(FramePart.Tick, began);
 
         bool draw = window.CanBeSeen && loop.View.NeedsRedraw;
@@ -56,8 +58,11 @@ internal sealed class WindowHost(GameWindow window, AudioDevice audio, DesktopSe
         return cost;
     }
 
+    // Out of sight, a stall is caught up with from the wake that was awaited rather than from the last frame, so that the
+    // seldom wakes lose no more game time to one than frames that come at once do.
     private unsafe void Rest(bool drew)
     {
+        _awaited = drew ? TimeSpan.Zero : UnseenPeriod;
         if (drew)
             SDL_DelayNS((ulong)_clock.Rest(SeenPeriod).TotalNanoseconds);
         else
@@ -72,6 +77,9 @@ internal sealed class WindowHost(GameWindow window, AudioDevice audio, DesktopSe
     {
         if (loop.Scene != _sceneDrawn)
         {
+            // The first scene has given way: the collector runs as usual from here on.
+            if (_sceneDrawn is not null)
+                CollectionFreeStart.End();
             _budget.Draw(TimeSpan.Zero, (window, loop.View), static frame => frame.window.Anticipate(frame.View));
             Draw(LongestWaitForFirstPicture, behind: false);
         }

@@ -6,8 +6,14 @@ namespace Lunabel.Engine.Motion;
 /// <summary>Advances and recycles tweens. They go on while their node is hidden and end with it.</summary>
 internal sealed class TweenRunner(Log log)
 {
-    private readonly List<Tween> _running = [];
-    private readonly Stack<Tween> _spare = new();
+    /// <summary>
+    /// Tweens made with the runner, twice as many as the busiest scene runs at once, so that many that start together take
+    /// kept ones rather than new ones.
+    /// </summary>
+    private const int Room = 64;
+
+    private readonly List<Tween> _running = new(Room);
+    private readonly Stack<Tween> _spare = new(Enumerable.Range(0, Room).Select(_ => new Tween()));
 
     public int Count => _running.Count;
 

@@ -73,7 +73,16 @@ internal static class LineBreaker
     }
 
     public static bool LeavesAWordAlone(IReadOnlyList<TextLine> paragraph) =>
-        paragraph.Count > 1 && paragraph[^1].Width < paragraph.Max(line => line.Width) * LoneLineShare;
+        paragraph.Count > 1 && paragraph[^1].Width < Widest(paragraph) * LoneLineShare;
+
+    /// <summary>The width of the widest line; a loop, as LINQ's code for these records would be compiled at the first layout.</summary>
+    public static float Widest(IReadOnlyList<TextLine> lines)
+    {
+        float widest = lines[0].Width;
+        for (int i = 1; i < lines.Count; i++)
+            widest = Math.Max(widest, lines[i].Width);
+        return widest;
+    }
 
     private static List<TextLine> Paragraph(ShapedText text, ref int position, float maxWidth, bool marksWords, int most)
     {
@@ -95,7 +104,7 @@ internal static class LineBreaker
         if (lines.Exists(line => line.SplitsWord))
             return lines;
 
-        float widest = lines.Max(line => line.Width);
+        float widest = Widest(lines);
         for (int step = 1; step <= BalanceSteps; step++)
         {
             int position = start;

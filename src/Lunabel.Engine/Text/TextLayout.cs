@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using SkiaSharp;
 
 namespace Lunabel.Engine.Text;
@@ -30,7 +31,7 @@ internal sealed class TextLayout : IDisposable
         _anchor = style.Align switch { TextAlign.Left => 0, TextAlign.Center => 0.5f, _ => 1 };
         _lines = evenLines > 0 ? LineBreaker.Even(text, evenLines)
             : LineBreaker.Break(text, style.Wrap ? (maxWidth + Slack) / size : float.PositiveInfinity);
-        Extent = new SKSize(_lines.Max(line => line.Width) * size, _lines.Count * LineHeight * size);
+        Extent = new SKSize(LineBreaker.Widest(_lines) * size, _lines.Count * LineHeight * size);
     }
 
     public SKSize Extent { get; }
@@ -94,25 +95,55 @@ internal sealed class TextLayout : IDisposable
 
     public void Dispose() => _runs?.ForEach(run => run.Blob.Dispose());
 
-    /// <summary>One blob for each colour, however many lines and fonts it spans.</summary>
+    /// <summary>
+    /// One blob for each colour, in the order that the colours first appear, however many lines it spans; in it a run for each
+    /// font and scale, in the same order. Grouped by loops, as LINQ's grouping of these records would be compiled at the first
+    /// picture.
+    /// </summary>
     private List<(SKTextBlob, SKColor?)> BuildRuns()
     {
+        var placed = PlaceGlyphs();
+        var colors = new SKColor?[placed.Count];
+        for (int i = 0; i < placed.Count; i++)
+            colors[i] = _text.Markup.ColorAt(placed[i].Glyph.Index);
+
         var runs = new List<(SKTextBlob, SKColor?)>(1);
+        bool[] taken = new bool[placed.Count];
+        var ids = new List<ushort>(placed.Count);
+        var points = new List<SKPoint>(placed.Count);
         using var builder = new SKTextBlobBuilder();
-        foreach (var sameColor in PlaceGlyphs().GroupBy(placed => _text.Markup.ColorAt(placed.Glyph.Index)))
+        for (int first = 0; first < placed.Count; first++)
         {
-            foreach (var sameFace in sameColor.GroupBy(placed => (placed.Glyph.Face!, placed.Glyph.Scale)))
+            if (taken[first])
+                continue;
+            for (int face = first; face < placed.Count; face++)
             {
-                using var font = sameFace.Key.Item1.At(_size * sameFace.Key.Scale);
-                builder.AddPositionedRun([.. sameFace.Select(placed => placed.Glyph.Id)], font, [.. sameFace.Select(placed => placed.At)]);
+                if (taken[face] || colors[face] != colors[first])
+                    continue;
+                ids.Clear();
+                points.Clear();
+                var glyph = placed[face].Glyph;
+                for (int i = face; i < placed.Count; i++)
+                {
+                    if (taken[i] || colors[i] != colors[first] || !SameFont(placed[i].Glyph, glyph))
+                        continue;
+                    taken[i] = true;
+                    ids.Add(placed[i].Glyph.Id);
+                    points.Add(placed[i].At);
+                }
+                using var font = glyph.Face!.At(_size * glyph.Scale);
+                builder.AddPositionedRun(CollectionsMarshal.AsSpan(ids), font, CollectionsMarshal.AsSpan(points));
             }
-            runs.Add((builder.Build()!, sameColor.Key));
+            runs.Add((builder.Build()!, colors[first]));
         }
         return runs;
     }
 
-    private IEnumerable<(Glyph Glyph, SKPoint At)> PlaceGlyphs()
+    private static bool SameFont(in Glyph one, in Glyph other) => one.Face == other.Face && one.Scale.Equals(other.Scale);
+
+    private List<(Glyph Glyph, SKPoint At)> PlaceGlyphs()
     {
+        var placed = new List<(Glyph Glyph, SKPoint At)>(_text.Glyphs.Count);
         float baseline = BaselineBelowMiddle - (_lines.Count - 1) * LineHeight / 2;
         foreach (var line in _lines)
         {
@@ -122,10 +153,11 @@ internal sealed class TextLayout : IDisposable
                 if (i < line.End - 1 && _text.IsSoftHyphen(i))
                     continue;
                 var glyph = _text.Glyphs[i];
-                yield return (glyph, new SKPoint((pen + glyph.Offset.X) * _size, (baseline + glyph.Offset.Y) * _size));
+                placed.Add((glyph, new SKPoint((pen + glyph.Offset.X) * _size, (baseline + glyph.Offset.Y) * _size)));
                 pen += glyph.Advance;
             }
             baseline += LineHeight;
         }
+        return placed;
     }
 }

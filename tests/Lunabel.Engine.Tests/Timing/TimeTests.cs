@@ -39,6 +39,18 @@ public sealed class TimeTests
         Assert.InRange(Loop.StepCount, 1, 15);
     }
 
+    // A host that wakes ten times a second, out of sight, catches up a stall past its wake as far as one that wakes each frame.
+    [Theory]
+    [InlineData(0.3, 0, 12)]
+    [InlineData(0.1 + 0.2, 0.1, 15)]
+    [InlineData(0.1 + 0.25, 0.1, 17)]
+    [InlineData(3_600, 0.1, 17)]
+    public void AStallIsCaughtUpWithUpToAQuarterOfASecondPastTheAwaitedWake(double realSeconds, double awaitedSeconds, int steps)
+    {
+        Loop.Tick(realSeconds, awaitedSeconds);
+        Assert.Equal(steps, Loop.StepCount);
+    }
+
     [Theory]
     [InlineData(1, 51)]
     [InlineData(3, 151)]
@@ -149,6 +161,20 @@ public sealed class TimeTests
         _host.Seconds(1);
         Assert.Equal([20], ends);
         Assert.Equal(new Vector2(4, 0), _node.ScreenPosition);
+    }
+
+    // As a crowd that darkens at once, past the most that ran before: the runner has room for them from the start.
+    [Fact]
+    public void ManyTweensStartedTogetherMakeNoneAnew()
+    {
+        var nodes = Enumerable.Range(0, 40).Select(_ => _host.Show(() => new Node())).ToArray();
+        _node.FadeTo(0, 0.02f);
+        _host.Frames(2);
+
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        foreach (var node in nodes)
+            node.FadeTo(0, 0.5f);
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
     }
 
     private sealed class SilentUnlessQuick : IHttpTransport

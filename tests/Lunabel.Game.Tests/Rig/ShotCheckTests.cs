@@ -1,3 +1,4 @@
+using Lunabel.Engine.Text;
 using Lunabel.Engine.Widgets;
 using Lunabel.Game.Tests.UI.Common;
 using Lunabel.Game.UI.Common;
@@ -60,6 +61,18 @@ public sealed class ShotCheckTests : IDisposable
 
         string fault = Assert.Single(SizeCheck.Faults(sizes));
         Assert.StartsWith("sizes.fresh.german: ", fault, StringComparison.Ordinal);
+
+        // A wording that takes a larger style well below its size, yet above its smallest, reads as small beside the others.
+        const string Squeezed = "Eine lange Beschriftung";
+        float width = new TextBlock { Text = Squeezed, Style = Theme.Title }.Measure().Width * 0.85f;
+        var large = new Shot("large", driver => driver.Game.Main.Screens.Open<BlankScreen>().Add(new Label(
+            () => driver.Loop.Localizer.Language == "German" ? Squeezed : "Kurz",
+            Theme.Title)
+        { Width = width, Height = 32 }));
+        sizes.Clear();
+        foreach (string language in new[] { "English", "German", "French", "Spanish" })
+            ShotRunner.Take(large, Profile.Fresh, language, _folder.FullName, sizes.Add);
+        Assert.StartsWith("large.fresh.german: ", Assert.Single(SizeCheck.Faults(sizes)), StringComparison.Ordinal);
 
         // Where as many languages shrink it as keep it, the box is tight for all, and no language is blamed.
         LabelSizes Take(string language, bool smallest) =>

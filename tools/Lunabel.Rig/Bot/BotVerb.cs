@@ -11,6 +11,12 @@ internal static class BotVerb
 {
     private const int SlowestShown = 10;
 
+    /// <summary>
+    /// The days that an estimate measures its rates over: the rubies, keys and quests come by the day, and the climb leaps on the
+    /// day that the ether weapon evolves.
+    /// </summary>
+    private const int EstimateDays = 7;
+
     public static Command Create()
     {
         var quest = new Option<int>("--until-quest") { Description = "The main-quest step to arrive at.", Required = true };
@@ -19,13 +25,22 @@ internal static class BotVerb
         var from = new Option<string?>("--from") { Description = "Goes on with an account kept by --keep, rather than signing up." };
         var keep = new Option<string?>("--keep") { Description = "Keeps the account in this file after each step and each day." };
         var days = new Option<int?>("--days") { Description = "Stops with the summary once this many days of the calendar have begun." };
-        var command = new Command("bot", "Plays a new account by clicks alone, and prints how long that takes.") { quest, seed, hours, from, keep, days };
+        var estimate = new Option<bool>("--estimate")
+        {
+            Description = $"Then prints how long the rest of the chain to step {ChainEstimate.LastStep} takes at the rates of the days played ({EstimateDays} unless --days says).",
+        };
+        var climb = new Option<double?>("--stages-a-day") { Description = "Has the estimate climb so many stages a day, in place of those measured." };
+        var command = new Command("bot", "Plays a new account by clicks alone, and prints how long that takes.")
+        {
+            quest, seed, hours, from, keep, days, estimate, climb,
+        };
         command.SetAction(given => Run(
-            given.GetValue(quest), given.GetValue(seed), given.GetValue(hours), given.GetValue(from), given.GetValue(keep), given.GetValue(days)));
+            given.GetValue(quest), given.GetValue(seed), given.GetValue(hours), given.GetValue(from), given.GetValue(keep),
+            given.GetValue(days) ?? (given.GetValue(estimate) ? EstimateDays : null), given.GetValue(estimate), given.GetValue(climb)));
         return command;
     }
 
-    private static int Run(int lastStep, ulong seed, int hours, string? from, string? keep, int? days)
+    private static int Run(int lastStep, ulong seed, int hours, string? from, string? keep, int? days, bool estimate, double? climb)
     {
         var options = new DriverOptions { Seed = seed };
         using var driver = from is null ? new Driver(options) : SavedAccount.Resume(from, options);
@@ -51,6 +66,7 @@ internal static class BotVerb
         if (from is null)
             player.SignUp();
         Report(from is null ? "Signed up" : $"Went on from {from}");
+        int firstStage = driver.Data.MaxStage;
         while (driver.Data.MainQuest_Index < lastStep && !player.DaysAreOver)
         {
             var (began, task) = (elapsed(), $"{MainQuestTexts.Title}: {MainQuestTexts.Task}");
@@ -78,6 +94,12 @@ internal static class BotVerb
         }
 
         Summary();
+        if (estimate)
+        {
+            var rates = player.Measured(firstStage);
+            foreach (string line in new ChainEstimate(driver.Data, rates with { Stages = climb ?? rates.Stages }).Lines())
+                Console.WriteLine(line);
+        }
 
         for (int hour = 1; hour <= hours; hour++)
         {

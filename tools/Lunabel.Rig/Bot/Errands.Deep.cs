@@ -20,9 +20,13 @@ internal sealed partial class Errands
     /// takes a scroll, pays three times a normal stage's gold and spirit stones, and drops the crystals and gemstones that only
     /// it drops; she comes back up to her own stage when the scrolls run out or she falls.
     /// </summary>
+    /// <remarks>The stage list may not have come up, as just after a defeat; the next round tries again.</remarks>
     public void Descend(int scrolls) =>
         Visit(Menu.Stage, when: Data.MaxStage >= FirstStage.DeepStages && !Data.IsInDeepStages && Data.HellScroll >= scrolls, errand: () =>
         {
+            if (driver.Buttons(DeepTab).Count == 0)
+                return;
+
             Tap(DeepTab);
             Tap(MoveButton);
             driver.WaitUntil(() => driver.Game.Main.Screens.Current is not StageUI, DeepGateSeconds * 10).Wait(DeepGateSeconds);

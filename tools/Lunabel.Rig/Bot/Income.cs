@@ -7,7 +7,8 @@ namespace Lunabel.Rig.Bot;
 
 /// <summary>
 /// What came in of the currencies that the late systems wait for, counted each frame as the rise of what she holds: drops, rewards,
-/// mail and refunds alike. A frame in which a click spends while a drop falls counts only what is left of the rise.
+/// mail and refunds alike. A frame in which a click spends while a drop falls counts only what is left of the rise. The dungeon keys
+/// spent count its runs, skipped or fought.
 /// </summary>
 internal sealed class Income(Data_MG data) : Node
 {
@@ -20,6 +21,17 @@ internal sealed class Income(Data_MG data) : Node
 
     private readonly BigNumber[] _last = [.. Kinds.Select(kind => kind.Held(data))];
     private readonly BigNumber[] _came = new BigNumber[Kinds.Length];
+    private readonly BigNumber[] _total = new BigNumber[Kinds.Length];
+    private double _keys = data.DungeonKey;
+
+    public double TransStones => (double)_total[1];
+
+    public double MagicStones => (double)_total[0];
+
+    public double EtherCrystals => (double)_total[2];
+
+    /// <summary>Since the start, like the two above.</summary>
+    public double DungeonRuns { get; private set; }
 
     /// <summary>What came in since the last call, which starts the count again.</summary>
     public string TakeDay()
@@ -35,8 +47,16 @@ internal sealed class Income(Data_MG data) : Node
         {
             var held = Kinds[i].Held(data);
             if (held > _last[i])
+            {
                 _came[i] += held - _last[i];
+                _total[i] += held - _last[i];
+            }
+
             _last[i] = held;
         }
+
+        if (data.DungeonKey < _keys)
+            DungeonRuns += _keys - data.DungeonKey;
+        _keys = data.DungeonKey;
     }
 }

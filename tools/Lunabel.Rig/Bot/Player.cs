@@ -71,8 +71,9 @@ internal sealed partial class Player(Driver driver, Action<string> say, Action? 
     private const double GrowthBeforeRetry = 1.02;
 
     /// <summary>
-    /// Days that one climb may wait for, while the next day's rubies, keys and quests help it along; the ether weapon's later
-    /// grades wait months for the magic stones of their blocks.
+    /// Days that one climb may wait for while neither its goal nor her stage moves, as the next day's rubies, keys and quests help it
+    /// along; the ether weapon's later grades wait months for the magic stones of their blocks, and the late systems' steps years
+    /// for their stages and stones, while she goes on climbing.
     /// </summary>
     private const int MostDaysWaited = 120;
 
@@ -113,6 +114,9 @@ internal sealed partial class Player(Driver driver, Action<string> say, Action? 
     /// <summary>The days that the latest step waited for.</summary>
     public int DaysWaited { get; private set; }
 
+    /// <summary>What a day brought on average since the launch, from the stage that she stood on then.</summary>
+    public DailyRates Measured(int firstStage) => _days.Rates(firstStage, Elapsed.TotalDays);
+
     /// <summary>Since the first launch.</summary>
     public TimeSpan Elapsed => TimeSpan.FromSeconds(driver.Loop.RealTime);
 
@@ -140,13 +144,18 @@ internal sealed partial class Player(Driver driver, Action<string> say, Action? 
 
         DaysWaited = 0;
         bool waiting = false;
+        var (daysStill, last) = (0, Moved());
         for (var deadline = Elapsed + LongestStep; Data.MainQuest_Index == step.Number && !DaysAreOver;)
         {
             if (_days.Look() && waiting)
+            {
                 (waiting, deadline, DaysWaited) = (false, Elapsed + LongestStep, DaysWaited + 1);
+                (daysStill, last) = Moved() == last ? (daysStill + 1, last) : (0, Moved());
+            }
+
             if (Elapsed > deadline && !waiting)
             {
-                if (DaysWaited == MostDaysWaited || !WaitsForTomorrow(step))
+                if (daysStill == MostDaysWaited || !WaitsForTomorrow(step))
                     throw new TimeoutException($"Not done after {LongestStep.TotalMinutes} minutes, {DaysWaited} days waited.");
                 waiting = true;
             }
@@ -159,6 +168,9 @@ internal sealed partial class Player(Driver driver, Action<string> say, Action? 
                 driver.Wait(waiting ? BetweenRounds.TotalSeconds : WatchSeconds);
         }
     }
+
+    /// <summary>How far the step's goal and her stage stand, which a step that is not stuck moves on within days.</summary>
+    private (double Goal, int Stage) Moved() => (Data.CurrentMainQuest?.Goal.Progress(Data) ?? 0, Data.MaxStage);
 
     /// <summary>Comes back every few minutes to spend everything.</summary>
     public void SpendUntil(TimeSpan end)

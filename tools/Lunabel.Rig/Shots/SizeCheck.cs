@@ -5,18 +5,25 @@ using Lunabel.Rig.Driving;
 namespace Lunabel.Rig.Shots;
 
 /// <summary>The labels of one picture that may shrink to fit, in one language: each by its place in the tree.</summary>
-/// <param name="Smallest">What the labels that took their smallest size read, by place.</param>
+/// <param name="Smallest">What the labels that took their smallest size, or came down far towards it, read, by place.</param>
 public sealed record LabelSizes(string Stem, string Language, IReadOnlySet<string> Shrinkable, IReadOnlyDictionary<string, string> Smallest);
 
 /// <summary>
 /// Compares the type size of each label across the languages of one shot. A label that the other languages set larger but
-/// that one or a few take down to its smallest is too tight for their wording: the layout or that language's text must change.
+/// that one or a few take down to its smallest, or well below its own size, is too tight for their wording: the layout or that
+/// language's text must change.
 /// </summary>
 public static class SizeCheck
 {
     // Languages of a shot that must be seen, and the share of them at most that may be alone in shrinking a label to its smallest.
     private const int LeastLanguages = 3;
     private const int FewShare = 4;
+
+    // Below this share of its size a label reads smaller than its neighbours, even where its smallest size is lower still.
+    private const float SqueezedShare = 0.9f;
+
+    // Shots are taken in parallel; each row of the probe file is written whole.
+    private static readonly Lock ProbeLock = new();
 
     public static LabelSizes Read(Driver driver, string stem, string language)
     {
@@ -30,9 +37,12 @@ public static class SizeCheck
 
             string place = PlaceOf(label);
             if (Environment.GetEnvironmentVariable("LOOK_PROBE") is { } probe)
-                File.AppendAllText(probe, $"{stem}\t{language}\t{place}\t{label.Style.Size}\t{label.FittedSize:0.0}\t{label.Text.Replace('\n', ' ')}\n");
+            {
+                lock (ProbeLock)
+                    File.AppendAllText(probe, $"{stem}\t{language}\t{place}\t{label.Style.Size}\t{label.FittedSize:0.0}\t{label.Text.Replace('\n', ' ')}\n");
+            }
             shrinkable.Add(place);
-            if (label.AtSmallestSize)
+            if (label.AtSmallestSize || label.FittedSize < label.Style.Size * SqueezedShare)
                 smallest[place] = Sight.Describe(label);
         }
 
@@ -49,7 +59,7 @@ public static class SizeCheck
         where shrunk.Length * FewShare <= seen
         from take in shrunk
         orderby take.Stem, take.Language
-        select $"{take.Stem}.{take.Language.ToLowerInvariant()}: {take.Smallest[place]} takes its smallest size, "
+        select $"{take.Stem}.{take.Language.ToLowerInvariant()}: {take.Smallest[place]} shrinks far, "
             + $"which {seen - shrunk.Length} of {seen} languages need not";
 
     /// <summary>The types and places among their siblings of the label and its parents, which every language shares.</summary>

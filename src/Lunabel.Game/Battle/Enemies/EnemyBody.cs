@@ -120,7 +120,11 @@ internal sealed class EnemyBody : Node
         _decay.Stop();
     }
 
-    public void Dissolve() => _figure.FadeTo(0, DissolveSeconds, Ease.OutCubic);
+    /// <summary>
+    /// Slow at first: where kills come fast, the fallen are most of what is in sight between one crowd and the next, and one that
+    /// went at once would leave the field empty for most of the time its cloud takes to clear.
+    /// </summary>
+    public void Dissolve() => _figure.FadeTo(0, DissolveSeconds, Ease.InQuad);
 
     public void Vanish()
     {

@@ -14,7 +14,7 @@ public static class MainQuestTexts
 
     public static string Icon => Goal?.Icon ?? "Status_Crown";
 
-    public static string Task => Goal is { } goal ? Fill(goal.TextKey, goal) : T(EndKey);
+    public static string Task => Goal is { } goal ? TaskOf(goal) : T(EndKey);
 
     public static string ShortTask => Goal is { } goal ? Fill(goal.TrackerKey, goal) : T(EndKey);
 
@@ -25,6 +25,9 @@ public static class MainQuestTexts
     public static bool IsOutOfReach => Data.CurrentMainQuest is { } step && MainQuestPlaces.IsOutOfReach(step) && !Data.MainQuest_Check();
 
     private static MainQuestGoal? Goal => Data.CurrentMainQuest?.Goal;
+
+    /// <summary>What a step asks, in the words of its page.</summary>
+    public static string TaskOf(MainQuestGoal goal) => Fill(goal.TextKey, goal);
 
     /// <summary>A value of a goal's progress or target.</summary>
     public static string Figure(MainQuestGoal goal, double value) =>

@@ -42,7 +42,7 @@ public sealed class BattleViewTests
         numbers.ChrDamageDraw(0, ChrNumber.Heal);
         numbers.ChrDamageDraw(-1, ChrNumber.Miss);
 
-        Assert.Equal([$"{field.Data.NumberToStringKR(1234)} [D7D7D7]X2", "BLOCK", "+1", "Miss"], Live(field));
+        Assert.Equal(["1234 [D7D7D7]X2", "BLOCK", "+1", "Miss"], Live(field));
         field.Driver.Wait(0.6);
         Assert.Empty(Live(field));
     }

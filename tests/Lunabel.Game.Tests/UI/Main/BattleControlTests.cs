@@ -1,9 +1,11 @@
 using Lunabel.Engine.Widgets;
 using Lunabel.Game.Battle;
 using Lunabel.Game.Battle.View;
+using Lunabel.Game.UI.Common.Displays;
 using Lunabel.Game.UI.Main.Menus;
 using Lunabel.Rig.Driving;
 using Lunabel.Rig.Profiles;
+using SkiaSharp;
 using static Lunabel.Game.Ambient;
 
 namespace Lunabel.Game.Tests.UI.Main;
@@ -53,6 +55,29 @@ public sealed class BattleControlTests
     }
 
     [Fact]
+    public void TheSwitchsFaceKeepsOffItsRimInEveryLanguageOnAndOff()
+    {
+        using var driver = AtPeace(123, 137);
+        var button = driver.Buttons("BossButton").Single();
+        var caption = driver.Shown<Label>(button).Single();
+        var icon = driver.Shown<FillingIcon>(button).Single();
+        List<string> faults = [];
+        foreach (bool on in new[] { false, true })
+        {
+            Data.BossChallenge = on;
+            faults.AddRange(EveryLanguage.Faults(driver, _ =>
+            {
+                driver.Loop.View.Prepare();
+                var face = SKRect.Union(icon.ScreenBounds, caption.ToScreen.MapRect(caption.InkBounds));
+                var inside = SKRect.Inflate(button.ScreenBounds, -RimRoom, 0);
+                return inside.Contains(face) ? [] : [$"\"{caption.Text}\" spans {face.Left:0}..{face.Right:0} on a plate of {button.ScreenBounds.Left:0}..{button.ScreenBounds.Right:0}"];
+            }));
+        }
+
+        Assert.Empty(faults);
+    }
+
+    [Fact]
     public void OffTheNormalLadderNoButtonCanAbortTheRunAndDoubleSpeedIsOffered()
     {
         using var driver = AtPeace(123, 137);
@@ -74,6 +99,9 @@ public sealed class BattleControlTests
         driver.Click("Menu_ShowUi");
         Assert.Equal((false, true), (Data.UIHideMode, App.Main.Panel.IsShown));
     }
+
+    // The rounded ends and the rim of a plate take this much of each side, as the kit's buttons keep.
+    private const float RimRoom = 12;
 
     private static Driver AtPeace(int stage, int best) =>
         Driver.InMain(Profile.Mid, data => (data.SelectStage, data.MaxStage) = (stage, best)).StopTheFight();

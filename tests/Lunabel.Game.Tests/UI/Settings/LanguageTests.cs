@@ -28,14 +28,23 @@ public sealed class LanguageTests
         Assert.Equal((Japanese.Name, Japanese.Name), (driver.Data.Lang, driver.Loop.Localizer.Language));
     }
 
+    // Amounts keep the unit ladder of the number display in every language; the groups, the point and the exponent past the
+    // last unit are the language's own.
     [Theory]
-    [InlineData("Korean", "1,234,567", "1.5", "123만 4567", "2026.03.04 05:06", "2026.03.04")]
-    [InlineData("English", "1,234,567", "1.5", "123K 4567", "2026-03-04 05:06", "2026-03-04")]
-    [InlineData("Japanese", "1,234,567", "1.5", "123K 4567", "2026/03/04 05:06", "2026/03/04")]
-    [InlineData("German", "1.234.567", "1,5", "123K 4567", "04.03.2026 05:06", "04.03.2026")]
-    [InlineData("French", "1\u202F234\u202F567", "1,5", "123K 4567", "04/03/2026 05:06", "04/03/2026")]
-    [InlineData("Vietnamese", "1.234.567", "1,5", "123K 4567", "04/03/2026 05:06", "04/03/2026")]
-    public void NumbersUnitsAndDatesFollowTheLanguageAtOnce(string name, string grouped, string fraction, string units, string date, string day)
+    [InlineData("Korean", "1,234,567", "1.5", "123만 4567", "1만만★ 5000찬찬☆", "2026.03.04 05:06", "2026.03.04")]
+    [InlineData("English", "1,234,567", "1.5", "123K 4567", "1.500E+6052", "2026-03-04 05:06", "2026-03-04")]
+    [InlineData("Chinese (Simplified)", "1,234,567", "1.5", "123K 4567", "1.500E+6052", "2026/03/04 05:06", "2026/03/04")]
+    [InlineData("Chinese (Traditional)", "1,234,567", "1.5", "123K 4567", "1.500E+6052", "2026/03/04 05:06", "2026/03/04")]
+    [InlineData("Japanese", "1,234,567", "1.5", "123K 4567", "1.500E+6052", "2026/03/04 05:06", "2026/03/04")]
+    [InlineData("Thai", "1,234,567", "1.5", "123K 4567", "1.500E+6052", "04/03/2026 05:06", "04/03/2026")]
+    [InlineData("Spanish", "1.234.567", "1,5", "123K 4567", "1,500E+6052", "04/03/2026 05:06", "04/03/2026")]
+    [InlineData("Indonesian", "1.234.567", "1,5", "123K 4567", "1,500E+6052", "04/03/2026 05:06", "04/03/2026")]
+    [InlineData("German", "1.234.567", "1,5", "123K 4567", "1,500E+6052", "04.03.2026 05:06", "04.03.2026")]
+    [InlineData("French", "1\u202F234\u202F567", "1,5", "123K 4567", "1,500E+6052", "04/03/2026 05:06", "04/03/2026")]
+    [InlineData("Portuguese", "1.234.567", "1,5", "123K 4567", "1,500E+6052", "04/03/2026 05:06", "04/03/2026")]
+    [InlineData("Vietnamese", "1.234.567", "1,5", "123K 4567", "1,500E+6052", "04/03/2026 05:06", "04/03/2026")]
+    public void NumbersUnitsAndDatesFollowTheLanguageAtOnce(
+        string name, string grouped, string fraction, string units, string pastTheUnits, string date, string day)
     {
         using var driver = Driver.InMain();
         var language = Language.All.Single(language => language.Name == name);
@@ -44,6 +53,7 @@ public sealed class LanguageTests
         Assert.Equal(System.Text.RegularExpressions.Regex.Unescape(grouped), Ambient.Grouped(1_234_567.4));
         Assert.Equal(fraction, Ambient.Plain(1.5));
         Assert.Equal(units, Ambient.Short(BigNumber.Parse("1234567")));
+        Assert.Equal(pastTheUnits, Ambient.Short(BigNumber.Parse("1.5e6052")));
         Assert.Equal(date, language.Notation.Of(new DateTimeOffset(2026, 3, 4, 5, 6, 7, TimeSpan.Zero)));
         Assert.Equal((day, "soon"), (language.Notation.OfDay("2026-03-04"), language.Notation.OfDay("soon")));
         Assert.False(new TextBlock { Text = Ambient.Grouped(1_234_567), Language = name }.HasMissingGlyphs);

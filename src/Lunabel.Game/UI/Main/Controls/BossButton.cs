@@ -33,8 +33,9 @@ internal sealed class BossButton : Column
         {
             Name = nameof(BossButton),
             BindLook = () => Data.BossChallenge ? Theme.RushPlate : Theme.Plate,
-            Width = 264,
+            Width = 280,
             Height = 44,
+            Padding = new Insets(12, 0),
             HintWhen = NeedsHelp,
         });
         _button.Add(new ParticleEffect("Ui_ButtonGlow") { PlayOnShow = true, Scale = GlowFit, VisibleWhen = () => Data.BossChallenge });

@@ -64,7 +64,7 @@ internal static class BossInfoPages
         { Gap = 6 };
         rows.AddRange(Enumerable.Range(0, BossPasts).Select(k => new Panel(Theme.Card, new Row(
             new Label(() => k == 0 ? T("ContentsUI/월드보스_직전보스") : T("ContentsUI/월드보스_지난보스", k + 1), Theme.Line) { Width = 160 },
-            new Label(() => Past(info, k) is { Best: > 0 } past ? Data.NumberToStringKR(past.Best, isInsertSpace: true).Trim() : "-", Theme.Value.Right) { Grow = 1 },
+            new Label(() => Past(info, k) is { Best: > 0 } past ? Short(past.Best) : "-", Theme.Value.Right) { Grow = 1 },
             new Label(() => Past(info, k) is { Place: > 0 } past ? T("PopUI/랭킹_등", Grouped(past.Place)) : "-", Theme.Value.Right.In(Theme.Gold)) { Width = 200 })
         { Padding = new Insets(16, 0), Gap = 10, Height = 48 })));
         return rows;
