@@ -3,7 +3,6 @@ using Lunabel.Core.Purchases;
 using Lunabel.Core.Requests;
 using Lunabel.Core.Save;
 using Lunabel.Engine.Timing;
-using Lunabel.Game.Battle.Modes;
 
 namespace Lunabel.Game.Services;
 
@@ -32,6 +31,9 @@ public sealed class SaveChain : Node
     private bool _uploading, _wanted;
     private bool _retryWaits;
 
+    /// <summary>Whether an upload has failed since the last one that the server took.</summary>
+    private bool _lostSince;
+
     /// <summary>Ends with the outcome of the next upload to start; null while nobody waits for it.</summary>
     private TaskCompletionSource<bool>? _next;
 
@@ -45,6 +47,13 @@ public sealed class SaveChain : Node
 
     /// <summary>Raised when "Ban", "Double", "Checking" or "NoUserData" has ended play for the rest of the run.</summary>
     public event Action? AccountStopped;
+
+    /// <summary>
+    /// Raised with the receipts of a save that the server has taken after one that it did not, or whose answer was lost: what
+    /// waited for that save, such as an order or a mode's result kept on the device, is done with once this one holds its
+    /// receipt. Were it kept until the next start, newer receipts might let its go, and it would be paid again.
+    /// </summary>
+    public event Action<IReadOnlySet<string>>? CaughtUp;
 
     /// <summary>The store holds the account's save. Until then, and after it is cleared, nothing is uploaded.</summary>
     public bool IsLoaded { get; set; }
@@ -124,29 +133,20 @@ public sealed class SaveChain : Node
         if (answer.Field('◈', 0) is StatusWord.OK)
         {
             Loop.Log.Debug(SavedNote, playTime);
-            ForgetSaved(receipts);
+            if (_lostSince)
+            {
+                _lostSince = false;
+                CaughtUp?.Invoke(Receipts.All(receipts).ToHashSet());
+            }
+
             Succeed(WireText.CalendarMoment(answer.Field('◈', 1), fields: 5), quits && QuitPending);
             return true;
         }
 
+        _lostSince = true;
         Loop.Log.Debug($"The save was not taken: {answer.Text?[..Math.Min(answer.Text.Length, 80)] ?? "no connection"}");
         Refuse(answer);
         return false;
-    }
-
-    /// <summary>
-    /// The orders and mode results kept on the device are done with once any save that holds their receipts is in, not only
-    /// the one that their booking asked for: were that one lost, newer receipts would let theirs go before the next start, and
-    /// the booking would be paid again.
-    /// </summary>
-    private void ForgetSaved(string receipts)
-    {
-        if (_game.Settings.UnreportedOrders.Length == 0 && _game.Settings.UnsettledRuns.Length == 0)
-            return;
-
-        var held = Receipts.All(receipts).ToHashSet();
-        _game.Shop.ForgetSaved(held);
-        RunBooking.ForgetSaved(held);
     }
 
     private void Succeed(DateTime? serverTime, bool quits)
