@@ -58,8 +58,9 @@ internal static class BenchVerb
         Print("save_ms", simulation.SaveMilliseconds());
         if (details)
         {
-            var (quiet, asking, asked) = simulation.BytesPerQuietStep();
+            var (quiet, asking, asked, stopped) = simulation.BytesPerQuietStep();
             Print("quiet_step_alloc_bytes", quiet);
+            Console.WriteLine(string.Create(CultureInfo.InvariantCulture, $"collector_closing_steps {stopped.Count} ({stopped.Bytes} bytes charged)"));
             Print("with_server_step_alloc_bytes", simulation.BytesPerStepWithServer());
             Print("asking_steps_percent", 100 * asking);
             Print("warm_up_s", simulated.Settled.Took.TotalSeconds);

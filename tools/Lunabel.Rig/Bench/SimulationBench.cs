@@ -52,7 +52,8 @@ internal sealed class SimulationBench(BusyFight fight)
 
     /// <summary>
     /// Without the steps that upload a save, and with the server answering on other threads, as the program's own server does:
-    /// the game's thread alone, in playing, making its requests and reading the answers.
+    /// the game's thread alone, in playing, making its requests and reading the answers. A step that the close of a background
+    /// collection stopped is left out too (<see cref="CollectorWatch"/>).
     /// </summary>
     public double BytesPerStep() => MeasureSteps(serverElsewhere: true).Bytes;
 
@@ -61,15 +62,18 @@ internal sealed class SimulationBench(BusyFight fight)
 
     /// <summary>
     /// The mean of the steps that send no request at all, how many of the steps sent one, and for each path how often it was
-    /// asked and what a step that asked it allocated: the price of play itself, apart from the talk with the server.
+    /// asked and what a step that asked it allocated: the price of play itself, apart from the talk with the server. With the
+    /// steps left out for the close of a background collection, and what the thread was charged in them.
     /// </summary>
-    public (double Bytes, double AskingShare, IReadOnlyDictionary<string, (int Count, double Bytes)> Asked) BytesPerQuietStep()
+    public (double Bytes, double AskingShare, IReadOnlyDictionary<string, (int Count, double Bytes)> Asked, (int Count, long Bytes) Stopped) BytesPerQuietStep()
     {
         var steps = MeasureSteps(serverElsewhere: true);
-        return (steps.QuietBytes, steps.AskingShare, steps.Asked.ToDictionary(path => path.Key, path => (path.Value.Count, (double)path.Value.Bytes / path.Value.Count)));
+        return (steps.QuietBytes, steps.AskingShare,
+            steps.Asked.ToDictionary(path => path.Key, path => (path.Value.Count, (double)path.Value.Bytes / path.Value.Count)), steps.Stopped);
     }
 
-    private (double Bytes, double QuietBytes, double AskingShare, Dictionary<string, (int Count, long Bytes)> Asked) MeasureSteps(bool serverElsewhere)
+    private (double Bytes, double QuietBytes, double AskingShare, Dictionary<string, (int Count, long Bytes)> Asked, (int Count, long Bytes) Stopped)
+        MeasureSteps(bool serverElsewhere)
     {
         using var driver = fight.Enter().Wait(WarmUpSeconds);
         bool saved = false;
@@ -88,12 +92,20 @@ internal sealed class SimulationBench(BusyFight fight)
         };
 
         long bytes = 0, steps = 0, quietBytes = 0, quietSteps = 0, all = 0;
+        (int Count, long Bytes) stopped = default;
         for (; all < MeasuredSeconds / GameLoop.StepSeconds; all++)
         {
             (saved, askedLength) = (false, 0);
+            var collector = CollectorWatch.Start();
             long before = GC.GetAllocatedBytesForCurrentThread();
             driver.Host.Frames();
             long allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+            if (collector.ClosedBackground)
+            {
+                stopped = (stopped.Count + 1, stopped.Bytes + allocated);
+                continue;
+            }
+
             if (!saved)
                 (bytes, steps) = (bytes + allocated, steps + 1);
             if (askedLength == 0)
@@ -109,7 +121,20 @@ internal sealed class SimulationBench(BusyFight fight)
         }
 
         (driver.Transport.AnswersElsewhere, driver.Transport.Remembers) = (false, true);
-        return ((double)bytes / steps, (double)quietBytes / quietSteps, 1 - ((double)quietSteps / all), paths);
+        return ((double)bytes / steps, (double)quietBytes / quietSteps, 1 - ((double)quietSteps / all), paths, stopped);
+    }
+
+    /// <summary>
+    /// Tells a step that the close of a background collection stopped: the runtime paused the threads for a collection that it
+    /// did not count, as it counts the background one when it starts. That pause charges the thread that it stops with the rest
+    /// of its allocation quantum, up to some 8 KB, though the step made nothing: the bytes land wherever the thread waited, as in
+    /// copying a turn's nodes into a list with room for them.
+    /// </summary>
+    private readonly record struct CollectorWatch(int Collections, TimeSpan Paused)
+    {
+        public static CollectorWatch Start() => new(GC.CollectionCount(0), GC.GetTotalPauseDuration());
+
+        public bool ClosedBackground => GC.GetTotalPauseDuration() != Paused && GC.CollectionCount(0) == Collections;
     }
 
     private static ReadOnlySpan<char> PathOf(ReadOnlySpan<char> url)

@@ -5,6 +5,7 @@ using Lunabel.Core.Requests;
 using Lunabel.Core.Stats;
 using Lunabel.Engine.Timing;
 using Lunabel.Game.Battle.Enemies;
+using Lunabel.Game.UI.Common.Messages;
 using Lunabel.Game.UI.Common.Sound;
 
 namespace Lunabel.Game.Battle.Modes;
@@ -150,7 +151,7 @@ public sealed class WorldBossRun(Game_MG battle) : ModeRun(battle)
         {
             Data.Plus(Key.WorldBoss_TimeStack, 1);
             Battle.Enemies[0].Effects.Play(EnemyEffect.WorldBossTimeStackEffect);
-            Toast(T("ContentsUI/월드보스_시간스택알림", $"{StackMultiplier:N0}"));
+            FieldToast(T("ContentsUI/월드보스_시간스택알림", $"{StackMultiplier:N0}"), ToastSeconds.Long);
         }
     }
 

@@ -1,6 +1,7 @@
 using System.Text.RegularExpressions;
 using Lunabel.Core.Store;
 using Lunabel.Engine.Text;
+using Lunabel.Engine.Widgets;
 using Lunabel.Game.UI.Common;
 using Lunabel.Game.UI.Common.Controls;
 using Lunabel.Game.UI.Main.Menus;
@@ -85,6 +86,27 @@ public sealed class ContentsHubTests
             return named.Length == 0 || Stage(driver.Toast) != named;
         });
         Assert.Empty(astray);
+    }
+
+    // How far the dungeon's aura was strengthened stands on its own button, after its level, rather than as a lone figure beside
+    // it; nothing is said of it before the first time. At its longest it keeps its type size in every language.
+    [Theory]
+    [InlineData(0, "Lv.25")]
+    [InlineData(7, "Lv.25 +7")]
+    [InlineData(40, "Lv.25 +MAX")]
+    public void TheDungeonAurasButtonCountsItsStrengthening(int upgrades, string end)
+    {
+        using var driver = Hub(answer: null, setUp: data => (data.Dungeon_MaxStage, data.Dungeon_Upgrade) = (251, upgrades));
+        var aura = driver.Find<ThemedButton>("DungeonAura");
+        Assert.EndsWith(end, TextBlock.StripTags(string.Concat(driver.Texts(aura))), StringComparison.Ordinal);
+        Assert.DoesNotContain(driver.Texts(), text => text.StartsWith('+'));
+        if (upgrades < 40)
+            return;
+
+        Assert.Empty(EveryLanguage.Faults(driver, _ =>
+            from label in driver.Shown<Label>(aura)
+            where label.FittedSize < label.Style.Size
+            select $"{label.Text} {label.FittedSize:0.#}"));
     }
 
     private static Driver Hub(string? answer, string endpoint = "WorldBoss.php", Action<Data_MG>? setUp = null)

@@ -287,13 +287,8 @@ public sealed class WorldBossScreenTests
     [Fact]
     public void TheBackKeyAnswersTheResultAsOkDoes()
     {
-        using var driver = AtTheBoss(ruby: 0);
-        var run = driver.Game.Main.Battle.Runs.WorldBoss;
-        Joined(driver);
-        Fought(driver);
-        for (int press = 0; press < ModeRun.ExitPresses; press++)
-            run.Exit_Click();
-        driver.WaitUntil(() => driver.Shown<WorldBossResultPopup>().Count > 0, withinSeconds: 20).Back();
+        using var driver = InAFight();
+        Left(driver).Back();
         driver.WaitUntil(() => driver.Shown<WorldBossUI>().Count > 0, withinSeconds: 10);
         Assert.Equal(Core.Battle.StageType.Normal, driver.Game.Main.Battle.Mode.Type);
     }
@@ -302,10 +297,8 @@ public sealed class WorldBossScreenTests
     [Fact]
     public void AFightInWhichSheFallsShowsItsResult()
     {
-        using var driver = AtTheBoss(ruby: 0);
+        using var driver = InAFight();
         var run = driver.Game.Main.Battle.Runs.WorldBoss;
-        Joined(driver);
-        Fought(driver);
         driver.Game.Main.Battle.Layers.Enemies.Show();
         driver.Data.Chr_HP = 1;
         driver.WaitUntil(() => run.IsOver, withinSeconds: 30);
@@ -379,6 +372,21 @@ public sealed class WorldBossScreenTests
         Assert.Contains(Ambient.T("ContentsUI/월드보스_마지막갱신", 0), driver.Texts());
     }
 
+    // A surge of time tells of a moment of the fight: one that comes while the player is pressing to leave takes the place of the
+    // exit's count, and goes with the field under the result rather than standing over it.
+    [Fact]
+    public void ASurgeBetweenTheExitPressesGoesWhenTheResultCoversTheField()
+    {
+        using var driver = InAFight();
+        var run = driver.Game.Main.Battle.Runs.WorldBoss;
+        run.Exit_Click();
+        driver.Data.WorldBoss_Time = WorldBossRun.StackSeconds + 1;
+        driver.Wait(1.1);
+        driver.AssertToast("ContentsUI/월드보스_시간스택알림", $"{run.StackMultiplier:N0}");
+        Left(driver, pressed: 1).Wait(0.1);
+        Assert.Equal("", driver.Toast);
+    }
+
     // The door's lower part is all picture, lines and buttons: its toasts stand over the info and shop row and cover nothing else.
     [Fact]
     public void TheFirstFightPressesToastCoversNothingOfTheDoorButTheInfoAndShopRow()
@@ -395,6 +403,23 @@ public sealed class WorldBossScreenTests
     // The first press of fight only asks; the second enters.
     private static void Fought(Driver driver) =>
         driver.Click("BossEnter").Wait(0.1).Click("BossEnter").WaitUntil(() => driver.Game.Main.Battle.Runs.WorldBoss.IsRunning);
+
+    // Joined, and in the first fight.
+    private static Driver InAFight()
+    {
+        var driver = AtTheBoss(ruby: 0);
+        Joined(driver);
+        Fought(driver);
+        return driver;
+    }
+
+    // The exit's presses that remain end the fight, and its result comes.
+    private static Driver Left(Driver driver, int pressed = 0)
+    {
+        for (int press = pressed; press < ModeRun.ExitPresses; press++)
+            driver.Game.Main.Battle.Runs.WorldBoss.Exit_Click();
+        return driver.WaitUntil(() => driver.Shown<WorldBossResultPopup>().Count > 0, withinSeconds: 20);
+    }
 
     // Each place of the rewards' table reads at its size in every language, beside its rubies, badges and title.
     [Fact]

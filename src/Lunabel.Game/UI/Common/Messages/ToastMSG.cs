@@ -27,6 +27,9 @@ public sealed class ToastMSG : Banner
     private Func<SKRect?>[] _bubbles = [];
     private Func<SKRect?>? _keepBelow;
 
+    /// <summary>The moment on the field that the toast tells of, while it does; empty otherwise.</summary>
+    private string _ofField = "";
+
     private readonly Action<List<SKRect>> _keptBelow;
     private readonly Func<SKRect, bool> _clearOfBubbles;
 
@@ -67,11 +70,26 @@ public sealed class ToastMSG : Banner
     /// <summary>
     /// Tells of a moment on the field, and only while the field shows. Over a screen it is dropped, as every toast is under
     /// the power-save screen: the moment has passed by the time the field shows again, and the screen's own message stays up.
+    /// For the same reason it goes as soon as a screen or a popup, such as a run's result, covers the field.
     /// </summary>
     public void OpenOverField(string text, float seconds)
     {
-        if (IsOverBattle)
-            Open(text, seconds);
+        if (!IsOverBattle)
+            return;
+
+        Open(text, seconds);
+        _ofField = text;
+    }
+
+    protected override void OnFixedStep()
+    {
+        if (_ofField.Length > 0 && (Text != _ofField || !IsOverBattle))
+        {
+            Withdraw(_ofField);
+            _ofField = "";
+        }
+
+        base.OnFixedStep();
     }
 
     protected override void OnRefresh()

@@ -4,7 +4,7 @@ using Lunabel.Game.UI.Common.Layers;
 
 namespace Lunabel.Game.UI.Modes.Common;
 
-/// <summary>An aura that a mode's best stage gives: its level, and what it does when asked.</summary>
+/// <summary>An aura that a mode's best stage gives: its level, how far it was strengthened, and what it does when asked.</summary>
 public sealed class AuraButton : ActionButton
 {
     private AuraButton(string name, Func<string> caption, string titleKey, Func<string> description) : base(caption)
@@ -15,9 +15,17 @@ public sealed class AuraButton : ActionButton
 
     public static AuraButton Dungeon() => new(
         "DungeonAura",
-        () => Invariant($"{T("PopUI/컨텐츠_던전의기운")} {Theme.Gold.Tag()}Lv.{DungeonRules.AuraLevel(Data)}"),
+        () => Invariant($"{T("PopUI/컨텐츠_던전의기운")} {Theme.Gold.Tag()}Lv.{DungeonRules.AuraLevel(Data)}{Strengthened()}"),
         "PopUI/컨텐츠_던전의기운",
         () => T("ContentsUI/던전_던전의기운설명", DungeonAura.Figures(Data)));
+
+    /// <summary>How often the dungeon's aura was strengthened, after its level as an item's is: nothing before the first time.</summary>
+    private static string Strengthened() => Data.Dungeon_Upgrade switch
+    {
+        >= DungeonAura.MostUpgrades => " +MAX",
+        > 0 => Invariant($" +{Data.Dungeon_Upgrade}"),
+        _ => "",
+    };
 
     public static AuraButton Dimension() => new(
         "DimensionAura",

@@ -27,22 +27,18 @@ internal sealed class AuraUpgrade : Row
             VisibleWhen = () => Data.MaxStage >= DungeonAura.ShownFrom,
         };
         upgrade.Add(flash);
-        // The upgrade and its count stand beside the dungeon's aura, the one they raise, not beside the dimension's.
+        // The upgrade stands beside the dungeon's aura, the one it raises and whose button counts it, not beside the dimension's.
         AddRange(
             Sized(AuraButton.Dimension(), () => Data.MaxStage >= ModeRows.Dimension.OpensAt),
             Sized(AuraButton.Dungeon(), () => Data.MaxStage >= DungeonAura.ShownFrom),
-            new Label(Level, Theme.Body.In(Theme.Gold)) { VisibleWhen = () => Data.MaxStage >= DungeonAura.ShownFrom },
             upgrade);
     }
 
     private static Cost? Price() => Data.Dungeon_Upgrade >= DungeonAura.MostUpgrades ? null : DungeonAura.UpgradePrice(Data);
 
-    private static string Level() =>
-        Data.Dungeon_Upgrade >= DungeonAura.MostUpgrades ? "+MAX" : Invariant($"+{Data.Dungeon_Upgrade}");
-
     private static Widget Sized(Widget button, Func<bool> shownWhen)
     {
-        (button.Width, button.VisibleWhen) = (260, shownWhen);
+        (button.Width, button.VisibleWhen) = (280, shownWhen);
         return button;
     }
 

@@ -9,7 +9,7 @@ namespace Lunabel.Game.UI.Modes.WorldBoss;
 
 /// <summary>
 /// The world boss's block of the HUD during a fight: the boss and the way out, the seconds left, the damage and the level it
-/// reached, the score so far against the best, the next surge of time, and the three cards while they are unplayed.
+/// reached, each on its line, the score so far against the best, the next surge of time, and the three cards while they are unplayed.
 /// </summary>
 public sealed class WorldBossHud : Column
 {
@@ -20,7 +20,8 @@ public sealed class WorldBossHud : Column
             ModeLine.Head(() => T($"ContentsUI/월드보스_보스컨셉{BossKind()}"), run.Exit_Click, "WorldBossExit"),
             ModeLine.Small("Ui_Clock", "ContentsUI/던전_남은시간", () => T("PopUI/어빌리티_최대옵션_초", Data.WorldBoss_Time)),
             ModeLine.Small("Menu_WorldBoss", "ContentsUI/월드보스_딜량", () => Short(Data.WorldBoss_Score)),
-            ModeLine.Small("Ui_Star", "ContentsUI/월드보스_최종점수문구", () => Invariant($"Lv.{Grouped(run.Goal.Level)}  {Grouped(run.RunningScore)}")),
+            ModeLine.Small("Status_Boss", "ContentsUI/월드보스_달성레벨", () => "Lv." + Grouped(run.Goal.Level)),
+            ModeLine.Small("Ui_Star", "ContentsUI/월드보스_최종점수문구", () => Grouped(run.RunningScore)),
             ModeLine.Small("Menu_Ranking", "ContentsUI/월드보스_최고점수", () => Grouped(Math.Truncate(App.Main.Screens.Find<WorldBossUI>()?.Status?.Best ?? 0))),
             new Label(() => T("PopUI/월드보스_시간스택경과", NextSurge()), Theme.Note.In(Theme.Gold)) { VisibleWhen = () => Data.WorldBoss_Time > WorldBossRun.StackSeconds },
             new Row(
