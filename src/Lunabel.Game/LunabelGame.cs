@@ -1,5 +1,6 @@
 using Lunabel.Core;
 using Lunabel.Core.Requests;
+using Lunabel.Game.Battle.Modes;
 using Lunabel.Game.Services;
 using Lunabel.Game.Services.Adverts;
 using Lunabel.Game.Services.Packages;
@@ -44,6 +45,8 @@ public sealed class LunabelGame
         Adverts = Lifetime.Add(new AdManager(Lifetime.Add(new HouseAdverts())));
         Packages = Shop = Lifetime.Add(new ShopManager(this));
         Saves = Lifetime.Add(new SaveChain(this));
+        Saves.CaughtUp += Shop.ForgetSaved;
+        Saves.CaughtUp += RunBooking.ForgetSaved;
         Download = Lifetime.Add(new SaveDownload(this));
         Ranks = new StageRanks(this);
         Reminder = new ReturnReminder(this, new LocalNotifications());

@@ -25,6 +25,27 @@ public sealed class PurchaseTests : ServerFixture
         Assert.Equal("0◇1", Server.Ask(MenuEndpoints.MailCount, Uid));
     }
 
+    [Fact]
+    public void AnOrderIsAnsweredSettledOnceAnUploadHeldItsRecordHoweverManyNewerReceiptsFollow()
+    {
+        Server.Ask(PurchaseEndpoints.Book, Uid, Starter, "order-1");
+        Server.Ask(PurchaseEndpoints.Book, Uid, Starter, "order-2");
+        var save = Download();
+        Upload(save);   // a save without the receipt settles nothing
+        Assert.Equal(PurchaseEndpoints.Booked, Server.Ask(PurchaseEndpoints.Book, Uid, Starter, "order-1"));
+
+        Receipts.Add(save, Receipts.OfOrder("order-1"));
+        Upload(save);
+        for (int run = 0; run < Receipts.Kept; run++)
+            Receipts.Add(save, Receipts.OfRun($"later{run}"));
+        Upload(save);
+        Assert.Equal(
+            (PurchaseEndpoints.Settled, PurchaseEndpoints.Booked, StatusWord.No),
+            (Server.Ask(PurchaseEndpoints.Book, Uid, Starter, "order-1"), Server.Ask(PurchaseEndpoints.Book, Uid, Starter, "order-2"),
+                Server.Ask(PurchaseEndpoints.Book, Uid, "step_2", "order-1")));
+        Assert.Equal("0◇2", Server.Ask(MenuEndpoints.MailCount, Uid));
+    }
+
     [Theory]
     [InlineData("ruby_1", "order-2")]     // no product of ours
     [InlineData(Starter, "")]

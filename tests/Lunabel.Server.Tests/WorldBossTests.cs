@@ -15,6 +15,18 @@ public sealed class WorldBossTests : ServerFixture
 
     private string Report(double score, int boss = 1, string uid = Uid) => Server.Ask(WorldBossEndpoints.Result, uid, uid, score, boss);
 
+    /// <summary>The reward's claim as this game asks it, keeping the receipt by the boss rewarded, or as earlier games ask it.</summary>
+    private string Claim(int place, string uid = Uid, bool earlier = false) => earlier
+        ? Server.Ask(WorldBossEndpoints.EarlierReward, uid, uid, place)
+        : Server.Ask(WorldBossEndpoints.Reward, uid, uid, place, 1);
+
+    private void Fight(double score)
+    {
+        Server.Ask(WorldBossEndpoints.Join, Uid, Uid);
+        Enter();
+        Report(score, boss: int.Parse(Status().Split('●')[0].Split('◇')[3], global::System.Globalization.CultureInfo.InvariantCulture));
+    }
+
     [Fact]
     public void A_player_joins_spends_ten_free_and_two_extra_entries_then_is_full_and_a_second_join_keeps_the_counts()
     {
@@ -65,20 +77,20 @@ public sealed class WorldBossTests : ServerFixture
         Wait(24 * 3600);
         Assert.Equal("2◇2◇3◇2●NoData●NoData●0◈0●2", Status());
         Assert.EndsWith("●1", Status(Rival));
-        Assert.Equal("Ok◈80000◈28000◈1◈2026◇3◇2◇12◇0", Server.Ask(WorldBossEndpoints.Reward, Uid, Uid, 2));
-        Assert.StartsWith("Ok◈90000◈30000◈1◈", Server.Ask(WorldBossEndpoints.Reward, Rival, Rival, 5));
+        Assert.Equal("Ok◈80000◈28000◈1◈2026◇3◇2◇12◇0◈1", Claim(2, earlier: true));
+        Assert.StartsWith("Ok◈90000◈30000◈1◈", Claim(5, Rival));
 
         // Owed still, as to a game that died before its save, until a save with the reward's receipt is in.
         Wait(60);
         Assert.EndsWith("●2", Status());
-        Assert.Equal("Ok◈80000◈28000◈1◈2026◇3◇2◇12◇1", Server.Ask(WorldBossEndpoints.Reward, Uid, Uid, 2));
+        Assert.Equal("Ok◈80000◈28000◈1◈2026◇3◇2◇12◇1◈1", Claim(2, earlier: true));
         SaveWith(Receipts.OfBossReward(2));
-        Assert.Equal("RewardError", Server.Ask(WorldBossEndpoints.Reward, Uid, Uid, 2));
+        Assert.Equal("RewardError", Claim(2, earlier: true));
         Assert.EndsWith("●-1", Status());
 
         // Settled: the saves of the rest of the boss's time, whose receipts are all newer, owe it no more.
         SaveWithNewerReceipts();
-        Assert.Equal("RewardError", Server.Ask(WorldBossEndpoints.Reward, Uid, Uid, 2));
+        Assert.Equal("RewardError", Claim(2));
         Assert.EndsWith("●-1", Status());
         Assert.EndsWith("●7000◇0◇0◇0◇0◇0◇0◈2◇0◇0◇0◇0◇0◇0", Server.Ask(WorldBossEndpoints.Info, Uid, Uid));
     }
@@ -94,9 +106,9 @@ public sealed class WorldBossTests : ServerFixture
 
         // The hub showed boss 2; the press is booked in boss 3's time, and the game keeps the receipt of boss 2.
         Wait(24 * 3600);
-        Assert.StartsWith("Ok◈", Server.Ask(WorldBossEndpoints.Reward, Uid, Uid, 1));
+        Assert.StartsWith("Ok◈", Claim(1, earlier: true));
         SaveWith(Receipts.OfBossReward(2));
-        Assert.Equal("RewardError", Server.Ask(WorldBossEndpoints.Reward, Uid, Uid, 1));
+        Assert.Equal("RewardError", Claim(1, earlier: true));
         Assert.EndsWith("●-1", Status());
 
         // A receipt of a reward taken before the rewarded boss ended pays nothing of it.
@@ -104,9 +116,58 @@ public sealed class WorldBossTests : ServerFixture
         Enter();
         Report(10);
         Wait(24 * 3600);
-        Assert.StartsWith("Ok◈", Server.Ask(WorldBossEndpoints.Reward, Uid, Uid, 1));
+        Assert.StartsWith("Ok◈", Claim(1, earlier: true));
         SaveWith(Receipts.OfBossReward(3));
-        Assert.StartsWith("Ok◈", Server.Ask(WorldBossEndpoints.Reward, Uid, Uid, 1));
+        Assert.StartsWith("Ok◈", Claim(1, earlier: true));
+    }
+
+    [Fact]
+    public void A_reward_whose_save_never_came_stays_owed_past_the_bosss_turn_after_a_newer_one_and_each_is_paid_once_by_its_receipt()
+    {
+        Fight(7000);
+        Wait(24 * 3600);
+        Assert.EndsWith("◈1", Claim(1));
+
+        // The game died before its save; the player is back two bosses on, having fought boss 3, whose reward is taken first.
+        Wait(24 * 3600);
+        Fight(10);
+        Wait(24 * 3600);
+        Assert.EndsWith("●1", Status());
+        Assert.EndsWith("◈3", Claim(1));
+        Assert.EndsWith("◈3", Claim(1));
+        SaveWith(Receipts.OfRewardedBoss(3));
+        Assert.EndsWith("●1", Status());
+        Assert.EndsWith("◈1", Claim(1));
+        SaveWith(Receipts.OfRewardedBoss(3), Receipts.OfRewardedBoss(1));
+        Assert.Equal("RewardError", Claim(1));
+
+        // Settled for good: later saves that have let the receipts go owe nothing, in this boss's time or the next.
+        SaveWithNewerReceipts();
+        Wait(24 * 3600);
+        Assert.EndsWith("●-1", Status());
+        Assert.Equal("RewardError", Claim(1));
+    }
+
+    [Fact]
+    public void Seasons_that_lapse_with_a_newer_claim_and_rewards_taken_by_earlier_games_are_owed_nothing_past_the_turn()
+    {
+        // Bosses 1 and 2 both ended unclaimed: the claim pays boss 2, and boss 1 lapses even once boss 2's receipt is in.
+        Fight(7000);
+        Wait(24 * 3600);
+        Fight(7000);
+        Wait(24 * 3600);
+        Assert.EndsWith("◈2", Claim(1));
+        SaveWith(Receipts.OfRewardedBoss(2));
+        Assert.Equal("RewardError", Claim(1));
+
+        // An earlier game keeps the receipt by the boss its hub showed, which names no boss rewarded: as before, what it took
+        // is owed only within the boss's time it was taken in, so that its next receipt cannot pay it twice.
+        Fight(7000);
+        Wait(24 * 3600);
+        Assert.StartsWith("Ok◈", Claim(1, earlier: true));
+        Wait(24 * 3600);
+        Assert.EndsWith("●-1", Status());
+        Assert.Equal("RewardError", Claim(1, earlier: true));
     }
 
     [Fact]

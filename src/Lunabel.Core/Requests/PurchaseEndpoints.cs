@@ -6,6 +6,12 @@ public static class PurchaseEndpoints
     /// <summary>The order is booked, or was booked before under the same id.</summary>
     public const string Booked = "Booked";
 
+    /// <summary>
+    /// The order was booked before, and a stored save has held its record since: the game records it no more. A game that does
+    /// not know the word takes it for a refusal, which grants nothing either.
+    /// </summary>
+    public const string Settled = "Settled";
+
     /// <summary>Purchases are open on this server.</summary>
     public const string Open = "Open";
 
@@ -20,7 +26,10 @@ public static class PurchaseEndpoints
     /// <summary>"Open" while purchases are taken, else "No".</summary>
     public static readonly Endpoint State = new("Purchase.php?Type=1&UID", OrderKey, signs: "Type UID");
 
-    /// <summary>"Booked", once per order id whatever the repeats; "No" for a closed store, an unknown product or an order of another product.</summary>
+    /// <summary>
+    /// "Booked", once per order id whatever the repeats, and <see cref="Settled"/> for a repeat once a stored save has held the
+    /// order's record; "No" for a closed store, an unknown product or an order of another product.
+    /// </summary>
     public static readonly Endpoint Book = new("Purchase.php?Type=2&UID&Product&Order", OrderKey, signs: "UID Product Order");
 
     /// <summary>Each waiting purchase mail as reward ◇ amount ◇ sent ◇ sender ◇ product id ◇ body ◇ number, followed by ◈.</summary>

@@ -23,9 +23,18 @@ public static class WorldBossEndpoints
     /// <summary>"Insert" once the player is signed up for the current boss; again after a claim, keeping the counts.</summary>
     public static readonly Endpoint Join = Plain(2, new("WorldBossJoin", "wj4Rk8Tn2Bx6Hq1"));
 
-    /// <summary>"Ok◈rubies◈badges◈title tier◈y◇M◇d◇H◇m" for the waiting season reward, "RewardError" when none waits.</summary>
-    public static readonly Endpoint Reward =
-        new($"{Path}?Type=3&UID&Nickname&RewardRank", new SigningKey("WorldBossReward", "wr7Lp3Dz9Fc5Mv2"), signs: "RewardRank UID");
+    private static readonly SigningKey RewardKey = new("WorldBossReward", "wr7Lp3Dz9Fc5Mv2");
+
+    /// <summary>
+    /// "Ok◈rubies◈badges◈title tier◈y◇M◇d◇H◇m◈boss rewarded" for the waiting season reward, "RewardError" when none waits.
+    /// "ByBoss" is 1 from a game that keeps the reward's receipt by the boss rewarded: its reward stays owed past the boss's
+    /// turn until a stored save holds that receipt. It is not signed, so that a server that does not read it takes the request
+    /// as <see cref="EarlierReward"/>.
+    /// </summary>
+    public static readonly Endpoint Reward = new($"{Path}?Type=3&UID&Nickname&RewardRank&ByBoss", RewardKey, signs: "RewardRank UID");
+
+    /// <summary><see cref="Reward"/> as games of an earlier version ask it, which keep the receipt by the boss their hub showed.</summary>
+    public static readonly Endpoint EarlierReward = new($"{Path}?Type=3&UID&Nickname&RewardRank", RewardKey, signs: "RewardRank UID");
 
     /// <summary>The player's place on the current boss, or the empty text before a join.</summary>
     public static readonly Endpoint Rank = Plain(4, new("WorldBossRank", "wk2Vs6Qe8Jn4Ty9"));

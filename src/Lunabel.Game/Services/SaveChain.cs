@@ -1,4 +1,5 @@
 using System.Runtime.CompilerServices;
+using Lunabel.Core.Purchases;
 using Lunabel.Core.Requests;
 using Lunabel.Core.Save;
 using Lunabel.Engine.Timing;
@@ -30,6 +31,9 @@ public sealed class SaveChain : Node
     private bool _uploading, _wanted;
     private bool _retryWaits;
 
+    /// <summary>Whether an upload has failed since the last one that the server took.</summary>
+    private bool _lostSince;
+
     /// <summary>Ends with the outcome of the next upload to start; null while nobody waits for it.</summary>
     private TaskCompletionSource<bool>? _next;
 
@@ -43,6 +47,13 @@ public sealed class SaveChain : Node
 
     /// <summary>Raised when "Ban", "Double", "Checking" or "NoUserData" has ended play for the rest of the run.</summary>
     public event Action? AccountStopped;
+
+    /// <summary>
+    /// Raised with the receipts of a save that the server has taken after one that it did not, or whose answer was lost: what
+    /// waited for that save, such as an order or a mode's result kept on the device, is done with once this one holds its
+    /// receipt. Were it kept until the next start, newer receipts might let its go, and it would be paid again.
+    /// </summary>
+    public event Action<IReadOnlySet<string>>? CaughtUp;
 
     /// <summary>The store holds the account's save. Until then, and after it is cleared, nothing is uploaded.</summary>
     public bool IsLoaded { get; set; }
@@ -113,7 +124,7 @@ public sealed class SaveChain : Node
     [AsyncMethodBuilder(typeof(PoolingAsyncValueTaskMethodBuilder<>))]
     private async ValueTask<bool> SeverSave()
     {
-        var (quits, playTime) = (QuitPending, Data.PlayTime);
+        var (quits, playTime, receipts) = (QuitPending, Data.PlayTime, Data.Receipts);
         var answer = await _game.Server.Ask(
             SaveEndpoints.Upload, [Data.ServerSaveType, Data.UID, .. SaveText.Write(Data), Data.LoginToken, ++_uploads, _series]);
         if (!IsLoaded)
@@ -122,10 +133,17 @@ public sealed class SaveChain : Node
         if (answer.Field('◈', 0) is StatusWord.OK)
         {
             Loop.Log.Debug(SavedNote, playTime);
+            if (_lostSince)
+            {
+                _lostSince = false;
+                CaughtUp?.Invoke(Receipts.All(receipts).ToHashSet());
+            }
+
             Succeed(WireText.CalendarMoment(answer.Field('◈', 1), fields: 5), quits && QuitPending);
             return true;
         }
 
+        _lostSince = true;
         Loop.Log.Debug($"The save was not taken: {answer.Text?[..Math.Min(answer.Text.Length, 80)] ?? "no connection"}");
         Refuse(answer);
         return false;

@@ -8,7 +8,8 @@ namespace Lunabel.Server.Mail;
 
 /// <summary>
 /// Books the store's orders, once per order id, and mails each booked product. Its claim releases a mail, and answers it again
-/// until an upload holding its receipt settles it, so a client whose answer was lost, or that died before saving, is paid.
+/// until an upload holding its receipt settles it, so a client whose answer was lost, or that died before saving, is paid. An
+/// order is settled likewise by the upload that holds its record's receipt.
 /// </summary>
 internal sealed class PurchaseFeature : Feature
 {
@@ -26,6 +27,7 @@ internal sealed class PurchaseFeature : Feature
         CREATE INDEX purchases_by_product ON purchases (account_id, product, booked_at);
         """,
         "CREATE TABLE guests (account_id INTEGER PRIMARY KEY REFERENCES accounts (id) ON DELETE CASCADE);",
+        "ALTER TABLE purchases ADD COLUMN settled INTEGER NOT NULL DEFAULT 0;",
     ];
 
     public override void Map(Routes routes)
@@ -48,15 +50,31 @@ internal sealed class PurchaseFeature : Feature
             return StatusWord.No;
 
         var booking = new { account.Id, order, product, call.Now };
-        if (call.Db.ExecuteScalar<string?>("SELECT product FROM purchases WHERE account_id = @Id AND order_id = @order", booking) is { } booked)
-            return booked == product ? PurchaseEndpoints.Booked : StatusWord.No;
+        if (call.Db.Query<(string Product, long Settled)>(
+            "SELECT product, settled FROM purchases WHERE account_id = @Id AND order_id = @order", booking).ToList() is [var booked])
+        {
+            return booked.Product != product ? StatusWord.No : booked.Settled != 0 ? PurchaseEndpoints.Settled : PurchaseEndpoints.Booked;
+        }
 
-        call.Db.Execute("INSERT INTO purchases VALUES (@Id, @order, @product, @Now)", booking);
+        call.Db.Execute("INSERT INTO purchases (account_id, order_id, product, booked_at) VALUES (@Id, @order, @product, @Now)", booking);
         call.SendMail(account, new Letter(call.Settings<PurchaseSettings>().Sender, product, "", PurchaseEndpoints.ProductMail, "1")
         {
             Box = MailBox.Purchases,
         });
         return PurchaseEndpoints.Booked;
+    }
+
+    /// <summary>
+    /// Settles the orders whose receipts an upload holds: the stored save holds their records, so a repeat of one is answered
+    /// settled, also once later saves have let its receipt go among newer ones.
+    /// </summary>
+    public static void Settle(Call call, Account account, IReadOnlyList<string> orders)
+    {
+        if (orders.Count > 0)
+        {
+            call.Db.Execute(
+                "UPDATE purchases SET settled = 1 WHERE account_id = @Id AND order_id IN @orders AND NOT settled", new { account.Id, orders });
+        }
     }
 
     private static string List(Call call)

@@ -35,7 +35,7 @@ public static class SaveTable
     }
 
     /// <summary>
-    /// Stores the save and settles what it holds as paid: a mail, coupon, season reward or win settled is owed no more, whatever
+    /// Stores the save and settles what it holds as paid: a mail, coupon, season reward, win or order settled is owed no more, whatever
     /// a later save holds, since a save keeps only its latest receipts.
     /// </summary>
     internal static void StoreSave(this Call call, Account account, CheckedSave save, UploadPlace? place = null)
@@ -49,8 +49,9 @@ public static class SaveTable
         var receipts = save.Receipts ?? [];
         call.SettleMail(account, [.. Receipts.Mail(receipts)]);
         UsedCoupons.Settle(call, account, receipts);
-        BossBoard.Settle(call, account, [.. Receipts.BossRewards(receipts)]);
+        BossBoard.Settle(call, account, [.. Receipts.BossRewards(receipts)], [.. Receipts.RewardedBosses(receipts)]);
         BookedWins.Settle(call, account, [.. Receipts.Wins(receipts)]);
+        PurchaseFeature.Settle(call, account, [.. Receipts.Orders(receipts)]);
         call.NoteContact(account);
     }
 

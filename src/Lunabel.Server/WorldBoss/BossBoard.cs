@@ -34,6 +34,9 @@ internal static class BossBoard
         CREATE INDEX world_boss_by_claim ON world_boss_entries (account_id, claimed_in);
         """;
 
+    /// <summary>Whether the game that took the reward keeps its receipt by the boss rewarded, and so is owed it past the boss's turn.</summary>
+    public const string ByBossMigration = "ALTER TABLE world_boss_entries ADD COLUMN by_boss INTEGER NOT NULL DEFAULT 0;";
+
     private const string PeriodName = "world_boss";
 
     private const string Columns =
@@ -94,37 +97,68 @@ internal static class BossBoard
         """,
         new { entry.Boss, entry.AccountId, score, answer, arrival = NextArrival(call) });
 
-    /// <summary>A claim also lets older unclaimed seasons lapse: only the newest ended season pays.</summary>
-    public static void Claim(Call call, long current, long accountId) => call.Db.Execute(
-        "UPDATE world_boss_entries SET claimed = 1, claimed_in = @current WHERE account_id = @accountId AND boss < @current AND NOT claimed",
-        new { current, accountId });
+    /// <summary>
+    /// A claim also lets older unclaimed seasons lapse: only the newest ended season, <paramref name="paid"/>, pays. A game that
+    /// keeps the receipt by the boss rewarded is owed it past the boss's turn.
+    /// </summary>
+    public static void Claim(Call call, long current, long accountId, long paid, bool byBoss) => call.Db.Execute(
+        """
+        UPDATE world_boss_entries SET claimed = 1, claimed_in = @current, by_boss = (boss = @paid AND @byBoss)
+        WHERE account_id = @accountId AND boss < @current AND NOT claimed
+        """,
+        new { current, accountId, paid, byBoss });
+
+    /// <summary>A reward answered again to a game that keeps its receipt by the boss rewarded stays owed past the boss's turn.</summary>
+    public static void KeepByBoss(Call call, BossEntry taken) => call.Db.Execute(
+        "UPDATE world_boss_entries SET by_boss = 1 WHERE boss = @Boss AND account_id = @AccountId", taken);
 
     /// <summary>
-    /// The ended boss whose reward the player took in the current boss's time while no stored save has held the reward's receipt:
-    /// the game died before that save or lost the answer, and the reward is owed to it still.
+    /// The newest ended boss whose reward the player took while no stored save has held the reward's receipt: the game died before
+    /// that save or lost the answer, and the reward is owed to it still. A reward taken by a game that keeps its receipt by the
+    /// boss rewarded stays owed past the boss's turn; one taken by an earlier game, whose receipt names only the boss its hub
+    /// showed, within the boss's time it was taken in. A season that lapsed with a newer one's claim is owed nothing.
     /// </summary>
-    public static BossEntry? ClaimedUnsaved(Call call, long current, Account account) =>
-        call.Db.QuerySingleOrDefault<BossEntry>(
-            $"""
-            SELECT {Columns} FROM world_boss_entries
-            WHERE account_id = @Id AND boss < @current AND claimed_in = @current AND NOT settled ORDER BY boss DESC LIMIT 1
+    public static BossEntry? ClaimedUnsaved(Call call, long current, Account account)
+    {
+        var taken = call.Db.Query<(long Boss, long ClaimedIn)>(
+            """
+            SELECT boss, claimed_in FROM world_boss_entries taken
+            WHERE account_id = @Id AND boss < @current AND claimed AND NOT settled AND claimed_in IS NOT NULL
+                AND (claimed_in = @current OR by_boss)
+                AND NOT EXISTS (SELECT 1 FROM world_boss_entries newer
+                    WHERE newer.account_id = taken.account_id AND newer.claimed_in = taken.claimed_in AND newer.boss > taken.boss)
+            ORDER BY boss DESC
             """,
-            new { account.Id, current }) is { } past
-        && call.TryLoadSave(account) is { } save && !Receipts.BossRewards(Receipts.All(save)).Any(takenIn => Pays(past.Boss, takenIn, current))
-            ? past
-            : null;
+            new { account.Id, current }).ToList();
+        if (taken.Count == 0 || call.TryLoadSave(account) is not { } save)
+            return null;
+
+        string[] receipts = Receipts.All(save);
+        var held = Receipts.RewardedBosses(receipts).ToHashSet();
+        var shown = Receipts.BossRewards(receipts).ToList();
+        return taken.Where(row => !held.Contains((int)row.Boss) && !shown.Any(takenIn => Pays(row.Boss, takenIn, row.ClaimedIn)))
+            .Select(row => Entry(call, row.Boss, account.Id)).FirstOrDefault();
+    }
 
     /// <summary>
-    /// Settles the rewards whose receipts an upload holds. The game names the boss that its hub last showed, which is older than
-    /// the one the claim was booked in when a boss ended while the hub was open: any boss after the rewarded one and up to the
-    /// claim's is its receipt, since a reward taken in between would have been this one.
+    /// Settles the rewards whose receipts an upload holds: by the boss rewarded, or by the boss that the game's hub last showed,
+    /// as earlier games keep it. That boss is older than the one the claim was booked in when a boss ended while the hub was
+    /// open: any boss after the rewarded one and up to the claim's is its receipt, since a reward taken in between would have
+    /// been this one.
     /// </summary>
-    public static void Settle(Call call, Account account, IReadOnlyList<int> takenIn)
+    public static void Settle(Call call, Account account, IReadOnlyList<int> takenIn, IReadOnlyList<int> rewarded)
     {
         foreach (int boss in takenIn)
         {
             call.Db.Execute(
                 "UPDATE world_boss_entries SET settled = 1 WHERE account_id = @Id AND boss < @boss AND claimed_in >= @boss AND NOT settled",
+                new { account.Id, boss });
+        }
+
+        foreach (int boss in rewarded)
+        {
+            call.Db.Execute(
+                "UPDATE world_boss_entries SET settled = 1 WHERE account_id = @Id AND boss = @boss AND claimed AND NOT settled",
                 new { account.Id, boss });
         }
     }

@@ -15,7 +15,7 @@ internal sealed class WorldBossFeature : Feature
 {
     private const int HistoryLength = 7;
 
-    public override IReadOnlyList<string> Migrations { get; } = [BossBoard.Migration, BossBoard.ClaimedInMigration, BossBoard.SettledMigration];
+    public override IReadOnlyList<string> Migrations { get; } = [BossBoard.Migration, BossBoard.ClaimedInMigration, BossBoard.SettledMigration, BossBoard.ByBossMigration];
 
     public override void Map(Routes routes)
     {
@@ -23,7 +23,9 @@ internal sealed class WorldBossFeature : Feature
         routes.On(WorldBossEndpoints.Join, call => Signed(call, Join));
         routes.On(WorldBossEndpoints.Enter, call => Signed(call, Enter));
         routes.On(WorldBossEndpoints.Result, call => Signed(call, Result));
-        routes.On(WorldBossEndpoints.Reward, call => Signed(call, Reward));
+        // The reward's claim has a field more, so it is found first.
+        routes.On(WorldBossEndpoints.Reward, call => Signed(call, (call, account, current) => Reward(call, account, current, byBoss: call["ByBoss"] == "1")));
+        routes.On(WorldBossEndpoints.EarlierReward, call => Signed(call, (call, account, current) => Reward(call, account, current, byBoss: false)));
         routes.Read(WorldBossEndpoints.Rank, call => Signed(call, Rank));
         routes.Read(WorldBossEndpoints.Info, call => Signed(call, Info));
     }
@@ -83,18 +85,31 @@ internal sealed class WorldBossFeature : Feature
 
     /// <summary>
     /// Pays the place that the server holds, whatever place the game sends, and only once: a reward taken is answered again until
-    /// a stored save has held its receipt, which the game keeps with what it paid.
+    /// a stored save has held its receipt, which the game keeps with what it paid. The answer names the boss rewarded.
     /// </summary>
-    private static string Reward(Call call, Account account, int current)
+    private static string Reward(Call call, Account account, int current, bool byBoss)
     {
-        if (Owed(call, account, current) is not { } past)
+        BossEntry past;
+        if (BossBoard.Unclaimed(call, current, account.Id) is { } unclaimed)
+        {
+            past = unclaimed;
+            BossBoard.Claim(call, current, account.Id, past.Boss, byBoss);
+        }
+        else if (BossBoard.ClaimedUnsaved(call, current, account) is { } taken)
+        {
+            past = taken;
+            if (byBoss)
+                BossBoard.KeepByBoss(call, past);
+        }
+        else
+        {
             return WorldBossEndpoints.RewardError;
+        }
 
         var reward = SeasonRewards.Of(BossBoard.Place(call, past));
-        BossBoard.Claim(call, current, account.Id);
         var now = call.Clock.Local(call.Now);
         return WireText.Join('◈', "Ok", reward.Ruby, reward.HonorBadge, reward.Title,
-            WireText.Join('◇', now.Year, now.Month, now.Day, now.Hour, now.Minute));
+            WireText.Join('◇', now.Year, now.Month, now.Day, now.Hour, now.Minute), past.Boss);
     }
 
     /// <summary>The ended boss whose reward waits: not taken yet, or taken and not yet in a stored save.</summary>

@@ -27,6 +27,14 @@ public sealed class SeasonPayoutTests
         Assert.Equal("1◈2025◇1◇2◇23", data.AchiveData_WorldBoss[1]);
     }
 
+    // The receipt names the boss rewarded when the server says which it is; an earlier server's answer names none.
+    [Theory]
+    [InlineData(Paid + "◈5", "s5")]
+    [InlineData(Paid, "b9")]
+    [InlineData(Paid + "◈none", "b9")]
+    public void The_receipt_names_the_boss_rewarded_or_else_the_boss_the_hub_showed(string answer, string receipt) =>
+        Assert.Equal(receipt, SeasonPayout.Read(answer)!.Receipt(shownBoss: 9));
+
     [Theory]
     [InlineData(null)]
     [InlineData("RewardError")]

@@ -133,6 +133,46 @@ public sealed class PurchaseRoadTests : ServicesFixture
     }
 
     [Fact]
+    public void An_order_whose_own_save_was_not_acknowledged_is_forgotten_by_the_next_save_in_before_newer_receipts_let_its_go()
+    {
+        // The save that holds the record reaches the server, but its answer is lost: the order stays on the device.
+        Line.Intercept = call => call.Url.Contains("UserData_Upload.php", StringComparison.Ordinal)
+            ? Task.FromResult(Lost(Line.Deliver(call)))
+            : null;
+        Buy(Weekly);
+        Driver.Click("Take").Wait(0.5);
+        Assert.Single(Game.Settings.UnreportedOrders);
+
+        Line.Intercept = null;
+        SaveNow();
+        Assert.Empty(Game.Settings.UnreportedOrders);
+
+        // A long session's newer receipts let the order's go; the next start records nothing more.
+        for (int run = 0; run < Core.Purchases.Receipts.Kept; run++)
+            Core.Purchases.Receipts.Add(Data, Core.Purchases.Receipts.OfRun($"later{run}"));
+        SaveNow();
+        Restart();
+        Assert.Equal((1, 1), (Data.Shop_NewWeek, Driver.Saved.Shop_NewWeek));
+    }
+
+    [Fact]
+    public void An_order_left_on_the_device_whose_receipt_its_save_has_let_go_is_answered_settled_and_not_recorded_again()
+    {
+        Buy(Weekly);
+        Driver.Click("Take").Wait(0.5);
+        string order = Data.Receipts.Split(',')[^1][1..];
+
+        // As if the order had stayed on the device while the save it is settled by, and newer ones, went up from elsewhere.
+        for (int run = 0; run < Core.Purchases.Receipts.Kept; run++)
+            Core.Purchases.Receipts.Add(Data, Core.Purchases.Receipts.OfRun($"later{run}"));
+        SaveNow();
+        Game.Settings.UnreportedOrders = [$"{order} {Weekly}"];
+        Restart();
+        Assert.Equal((1, 1), (Data.Shop_NewWeek, Driver.Saved.Shop_NewWeek));
+        Assert.Empty(Game.Settings.UnreportedOrders);
+    }
+
+    [Fact]
     public void Guests_and_unknown_products_start_no_purchase()
     {
         Assert.False(Buy("ruby_1"));
@@ -145,6 +185,13 @@ public sealed class PurchaseRoadTests : ServicesFixture
     }
 
     private static HttpAnswer Lost(HttpAnswer _) => HttpAnswer.ConnectionError;
+
+    private void SaveNow()
+    {
+        var saved = Game.Saves.SaveNow();
+        Driver.WaitUntil(() => saved.IsCompleted);
+        Assert.True(saved.Result);
+    }
 
     private void Restart()
     {

@@ -1,4 +1,5 @@
 using System.Globalization;
+using Lunabel.Core.Bosses;
 using Lunabel.Core.Events;
 using Lunabel.Core.Purchases;
 using Lunabel.Core.Requests;
@@ -126,10 +127,11 @@ internal sealed partial class LoadPlayer
     /// </summary>
     private async Task TakeSeasonReward(int boss, int place)
     {
-        string first = await Ask(WorldBossEndpoints.Reward, Uid, Name, place);
-        string again = await Ask(WorldBossEndpoints.Reward, Uid, Name, place);
-        // The answer ends with the minute that it was paid in, which may turn between the two.
-        if (first != "" && again != "" && first[..first.LastIndexOf('◈')] != again[..again.LastIndexOf('◈')])
+        string first = await Ask(WorldBossEndpoints.Reward, Uid, Name, place, 1);
+        string again = await Ask(WorldBossEndpoints.Reward, Uid, Name, place, 1);
+        // The answer holds the minute that it was paid in, which may turn between the two.
+        static string Timeless(string answer) => string.Join('◈', answer.Split('◈').Where((_, part) => part != 4));
+        if (first != "" && again != "" && Timeless(first) != Timeless(again))
             record.Fault(Uid, $"the season reward was answered \"{again}\" again where it was \"{first}\"");
         string reward = first == "" ? again : first;
         bool paid = reward.StartsWith("Ok◈", StringComparison.Ordinal);
@@ -141,9 +143,9 @@ internal sealed partial class LoadPlayer
             return;
         }
 
-        Receipts.Add(_save, Receipts.OfBossReward(boss));
+        Receipts.Add(_save, SeasonPayout.Read(reward)?.Receipt(boss) ?? Receipts.OfBossReward(boss));
         await Upload(SaveType.Grant);
-        if (await BossStatus() is { } after && after.Boss == boss && (after.Waiting >= 0 || await Ask(WorldBossEndpoints.Reward, Uid, Name, place) != WorldBossEndpoints.RewardError))
+        if (await BossStatus() is { } after && after.Boss == boss && (after.Waiting >= 0 || await Ask(WorldBossEndpoints.Reward, Uid, Name, place, 1) != WorldBossEndpoints.RewardError))
             record.Fault(Uid, $"the season reward of boss {boss - 1} is still owed after the save that holds it");
     }
 

@@ -100,5 +100,14 @@ public static class RunBooking
         return booked;
     }
 
+    /// <summary>Forgets the results whose receipts a save that the server now holds has kept.</summary>
+    public static void ForgetSaved(IReadOnlySet<string> held)
+    {
+        string[] kept = App.Settings.UnsettledRuns;
+        string[] left = [.. kept.Where(each => !(RunReport.Read(each) is { } report && held.Contains(report.Receipt)))];
+        if (left.Length != kept.Length)
+            App.Settings.UnsettledRuns = left;
+    }
+
     private static void Forget(string kept) => App.Settings.UnsettledRuns = [.. App.Settings.UnsettledRuns.Where(each => each != kept)];
 }

@@ -128,9 +128,11 @@ public sealed class ShopManager(LunabelGame game) : Node, IPackagePrices
             return;
         }
 
-        bool booked = answer.Is(PurchaseEndpoints.Booked) && Products.FindInAny(product) is not null;
+        // Settled: a stored save has held the record, which this save may have let go among newer receipts.
+        bool settled = answer.Is(PurchaseEndpoints.Settled);
+        bool booked = (settled || answer.Is(PurchaseEndpoints.Booked)) && Products.FindInAny(product) is not null;
         game.Support.LogEvent(PurchaseEvent + product);
-        if (booked && Receipts.Add(game.Data, Receipts.OfOrder(order)))
+        if (booked && !settled && Receipts.Add(game.Data, Receipts.OfOrder(order)))
             Products.FindInAny(product)!.Record(game.Data);
 
         if (report is not null)
@@ -138,8 +140,17 @@ public sealed class ShopManager(LunabelGame game) : Node, IPackagePrices
         else if (booked && told)
             ProcPurchaseComplete(product);
 
-        if (!booked || await game.Saves.SaveNow(SaveType.Grant))
+        if (!booked || settled || await game.Saves.SaveNow(SaveType.Grant))
             Forget(order, product);
+    }
+
+    /// <summary>Forgets the orders whose receipts a save that the server now holds has kept.</summary>
+    public void ForgetSaved(IReadOnlySet<string> held)
+    {
+        string[] kept = game.Settings.UnreportedOrders;
+        string[] left = [.. kept.Where(order => !(order.Split(' ') is [var id, _] && held.Contains(Receipts.OfOrder(id))))];
+        if (left.Length != kept.Length)
+            game.Settings.UnreportedOrders = left;
     }
 
     private void Forget(string order, string product) =>

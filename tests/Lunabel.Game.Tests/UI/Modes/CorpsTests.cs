@@ -179,10 +179,10 @@ public sealed class CorpsTests
         driver.Transport.Intercept = BookingFaults.UploadsLost;
         driver.ClickTimes("CorpsExit", ModeRun.ExitPresses).WaitUntil(() => driver.Shown<CorpsResultPopup>().Count > 0);
 
-        // As if killed between the save's arrival and the device forgetting the run.
-        driver.Transport.Intercept = null;
+        // Killed once the save has arrived, before its answer comes back and the device forgets the run.
+        driver.Transport.Intercept = BookingFaults.UploadAnswersLost(driver.Transport);
         var saved = driver.Game.Saves.SaveNow();
-        driver.WaitUntil(() => saved.IsCompletedSuccessfully);
+        driver.WaitUntil(() => saved.IsCompleted);
         Assert.Equal(badges + CorpsRules.EntryBadges, driver.Saved.HunterBadge);
         BookingFaults.KillAndRestart(driver);
 

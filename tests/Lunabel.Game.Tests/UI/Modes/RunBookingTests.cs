@@ -118,6 +118,38 @@ public sealed class RunBookingTests
         Assert.Equal(before + Pay(mode), Paid(driver.Data, mode));
     }
 
+    // The save that holds the pay reaches the server, but its answer is lost, and the result stays kept. The next save in lets
+    // it go, so that a long session's newer receipts, which let the pay's go, leave nothing to pay again at the next start.
+    [Theory]
+    [InlineData(Mode.Chaos)]
+    [InlineData(Mode.Corps)]
+    public void A_result_whose_own_save_was_not_acknowledged_is_let_go_by_the_next_save_in_and_pays_once(Mode mode)
+    {
+        using var driver = Joined(mode);
+        int before = Paid(driver.Data, mode);
+        Enter(driver, mode);
+        driver.Transport.Intercept = BookingFaults.UploadAnswersLost(driver.Transport);
+        Finish(driver, mode);
+        driver.WaitUntil(() => ResultShown(driver, mode), withinSeconds: 20).Wait(1);
+        Assert.Single(driver.Game.Settings.UnsettledRuns);
+
+        driver.Transport.Intercept = null;
+        SaveNow(driver);
+        for (int run = 0; run < Core.Purchases.Receipts.Kept; run++)
+            Core.Purchases.Receipts.Add(driver.Data, Core.Purchases.Receipts.OfRun($"later{run}"));
+        SaveNow(driver);
+        Restart(driver);
+        Assert.Equal((before + Pay(mode), before + Pay(mode)), (Paid(driver.Data, mode), Paid(driver.Saved, mode)));
+        Assert.Empty(driver.Game.Settings.UnsettledRuns);
+    }
+
+    private static void SaveNow(Driver driver)
+    {
+        var saved = driver.Game.Saves.SaveNow();
+        driver.WaitUntil(() => saved.IsCompleted);
+        Assert.True(saved.Result);
+    }
+
     private static void Restart(Driver driver)
     {
         driver.Relaunch();

@@ -176,6 +176,45 @@ public sealed class WorldBossScreenTests
         Assert.Equal(BossAction.Join, OpenDoor(driver).Status!.Action);
     }
 
+    // The game dies once it has paid the season reward but before its save is in, and the player is back only after the next
+    // boss, fought too, has ended: both rewards are offered, the newer first, and each pays once by the receipt of its own boss.
+    [Fact]
+    public void ASeasonRewardWhoseSaveNeverCameIsPaidOnceAfterTheBossHasTurnedBesideTheNextOne()
+    {
+        using var driver = AtTheBoss(ruby: 0);
+        string uid = driver.Data.UID;
+        void Fight()
+        {
+            driver.Server.Ask(WorldBossEndpoints.Join, uid, uid);
+            driver.Server.Ask(WorldBossEndpoints.Enter, uid, uid);
+            string boss = driver.Server.Ask(ModeEndpoints.WorldBossStatus, uid, uid, GateEndpoints.AnyVersion).Split('●')[0].Split('◇')[3];
+            driver.Server.Ask(WorldBossEndpoints.Result, uid, uid, 5_000, boss);
+        }
+
+        Fight();
+        driver.Back().Sleep(TimeSpan.FromDays(1));
+        int badges = SeasonRewards.Of(1).HonorBadge;
+        Assert.Equal(BossAction.Reward, OpenDoor(driver).Status!.Action);
+        driver.Transport.Intercept = BookingFaults.UploadsLost;
+        driver.Click("BossReward").Wait(1);
+        driver.Transport.Intercept = null;
+        driver.Relaunch();
+        driver.EnterMain();
+        driver.CloseGreetings();
+        Fight();
+        driver.Sleep(TimeSpan.FromDays(1));
+
+        for (int reward = 0; reward < 2; reward++)
+        {
+            Assert.Equal(BossAction.Reward, OpenDoor(driver).Status!.Action);
+            driver.Click("BossReward").WaitUntil(() => driver.Shown<SeasonRewardPopup>().Count > 0).Click("SeasonRewardOk").Wait(1);
+            driver.Back().Wait(0.5);
+        }
+
+        Assert.Equal((2 * badges, 2 * badges), (driver.Data.HonorBadge, driver.Saved.HonorBadge));
+        Assert.Equal(BossAction.Join, OpenDoor(driver).Status!.Action);
+    }
+
     [Theory]
     [InlineData(0, 3_000d, 1_001, 500, 0)]
     [InlineData(1, 4_500d, 1_501, 0, 10_000)]

@@ -261,7 +261,7 @@ public sealed class WorldBossUI : Screen
         if (Status is not { RewardRank: >= 0 } status)
             return;
 
-        var answer = await App.Server.Ask(WorldBossEndpoints.Reward, Data.UID, Data.UserName, status.RewardRank);
+        var answer = await App.Server.Ask(WorldBossEndpoints.Reward, Data.UID, Data.UserName, status.RewardRank, 1);
         if (Refused(answer))
             return;
         if (SeasonPayout.Read(answer.Text) is not { } payout)
@@ -270,9 +270,10 @@ public sealed class WorldBossUI : Screen
             return;
         }
 
-        // The server answers a reward again until a save with its receipt is in; one whose save is on its way pays nothing more.
+        // The server answers a reward again until a save with its receipt is in, also after the boss has turned; one whose save
+        // is on its way pays nothing more.
         Status = status with { RewardRank = -1 };
-        if (!Receipts.Add(Data, Receipts.OfBossReward(status.Boss.Index)))
+        if (!Receipts.Add(Data, payout.Receipt(status.Boss.Index)))
             return;
 
         bool heldPackage = Data.Limit_Honor >= 1;
