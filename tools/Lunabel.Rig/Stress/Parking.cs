@@ -9,8 +9,11 @@ namespace Lunabel.Rig.Stress;
 /// <summary>Where a soak leaves the account: on the ladder, in a mode that enters again by itself, or in power save.</summary>
 public sealed record Parking(string Name, string? Card = null, Func<ModeRuns, ModeRun>? Run = null, Action<Data_MG>? Stock = null)
 {
-    /// <summary>Keys for a day of runs one after the other; a mode whose runs are counted by the day stops when they are.</summary>
-    private const int DayOfRuns = 10_000;
+    /// <summary>
+    /// Keys for well over a day of runs one after the other (the dimension's quickest runs spend some 10,000 in a day), so that
+    /// a soak stays in its mode to the end; a mode whose runs are counted by the day stops when they are.
+    /// </summary>
+    private const int DayOfRuns = 30_000;
 
     private const float HubRestSeconds = 1.6f;
 
