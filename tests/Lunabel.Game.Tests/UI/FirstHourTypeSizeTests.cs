@@ -26,6 +26,7 @@ public sealed class FirstHourTypeSizeTests
         ["advert alert switch"] = new(Profile.Fresh, _ => { }, d => d.OpenMenu(Menu.Shop), () => T("PopUI/광고_알림효과제거")),
         ["growth pass quest in the tracker"] = new(Profile.Mid, data => data.MainQuest_Index = 33,
             d => d.Wait(0.5), () => T("Quest/퀘스트_메인_성장패스마법획득", 1)),
+        ["quick change's spirit traits"] = new(Profile.Fresh, _ => { }, d => d.OpenMenu(Menu.Preset), () => T("PopUI/빠른교체_정령특성")),
     };
 
     [Theory]
@@ -33,6 +34,7 @@ public sealed class FirstHourTypeSizeTests
     [InlineData("daily attendance bonus")]
     [InlineData("advert alert switch")]
     [InlineData("growth pass quest in the tracker")]
+    [InlineData("quick change's spirit traits")]
     public void KeepsItsTypeSizeInEveryLanguage(string name)
     {
         var place = Places[name];
