@@ -197,6 +197,23 @@ internal sealed class WindowBench(WindowHost host, GameWindow window, GameLoop l
         Print("start_collections", GC.CollectionCount(0));
         Print("start_collection_pause_ms", GC.GetTotalPauseDuration().TotalMilliseconds);
         Print("start_allocated_mb", GC.GetTotalAllocatedBytes() / Megabyte);
+        PrintWindowThreadTimes();
+    }
+
+    /// <summary>
+    /// How long the window's thread has run and how long it has waited, ready, for a core since the start, as the kernel counts
+    /// them; the rest of its time it was blocked, as on the server, a file or a lock.
+    /// </summary>
+    private static void PrintWindowThreadTimes()
+    {
+        const double NanosecondsPerMillisecond = 1e6;
+        const string Counts = "/proc/thread-self/schedstat";
+        if (!File.Exists(Counts))
+            return;
+
+        string[] fields = File.ReadAllText(Counts).Split(' ');
+        Print("start_window_thread_run_ms", long.Parse(fields[0], CultureInfo.InvariantCulture) / NanosecondsPerMillisecond);
+        Print("start_window_thread_ready_ms", long.Parse(fields[1], CultureInfo.InvariantCulture) / NanosecondsPerMillisecond);
     }
 
     private static void PrintFrames(string name, FrameSample sample)
