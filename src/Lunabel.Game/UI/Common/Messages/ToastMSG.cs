@@ -1,4 +1,3 @@
-using Lunabel.Game.Battle;
 using Lunabel.Game.UI.Common.Controls;
 using Lunabel.Game.UI.Common.Layers;
 
@@ -42,6 +41,8 @@ public sealed class ToastMSG : Banner
 
     private readonly Unread _unread;
 
+    private Func<object?> _playing = static () => null;
+
     private readonly Action<List<SKRect>> _keptBelow;
     private readonly Func<SKRect, bool> _clearOfBubbles;
 
@@ -54,6 +55,12 @@ public sealed class ToastMSG : Banner
 
     /// <summary>Where the toast stands over the battle to keep off the figures, which the battle's other notices keep off too.</summary>
     internal ClearOfFigures KeepsOff { get; }
+
+    /// <summary>
+    /// What the field plays, as the stages or a mode's run: a moment covered before it was read is told again only while the
+    /// field plays the same.
+    /// </summary>
+    public void FieldPlays(Func<object?> playing) => _playing = playing;
 
     /// <summary>
     /// What stands over the top of the field and grows with what it holds, as a mode's block under the stage's plate: over the
@@ -282,26 +289,26 @@ public sealed class ToastMSG : Banner
         private readonly ToastMSG _toast;
         private string _text = "";
         private float _seconds, _waited;
-        private BattleMode? _mode;
+        private object? _during;
 
         public Unread(ToastMSG toast) => (_toast, Visible) = (toast, false);
 
         public void Hold(string text, float seconds)
         {
-            (_text, _seconds, _waited, _mode) = (text, seconds, 0, App.Main.Battle.Mode);
+            (_text, _seconds, _waited, _during) = (text, seconds, 0, _toast._playing());
             Show();
         }
 
         public void Drop()
         {
-            (_text, _mode) = ("", null);
+            (_text, _during) = ("", null);
             Hide();
         }
 
         protected override void OnFixedStep()
         {
             _waited += GameLoop.StepSeconds;
-            if (_waited > LongestWait || App.Main.Battle.Mode != _mode)
+            if (_waited > LongestWait || _toast._playing() != _during)
                 Drop();
             else if (IsOverBattle)
                 _toast.OpenOverField(_text, _seconds);
