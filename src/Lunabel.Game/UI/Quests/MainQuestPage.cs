@@ -45,21 +45,14 @@ internal sealed class MainQuestPage : ShowcasePage
     }
 
     private static GoalBar Progress() => new(
-        () => Shown(Step!.Goal),
+        () => Step!.Goal.Progress(Data),
         () => Step!.Goal.Target,
-        mustPass: () => Step!.Goal.Kind == MainQuestProgressKind.Stage,
+        mustPass: () => Step!.Goal.MustPassTarget,
         figure: value => MainQuestTexts.Figure(Step!.Goal, value))
     {
         Height = 28,
         VisibleWhen = () => Step is { Goal.Kind: not MainQuestProgressKind.None },
     };
-
-    /// <summary>
-    /// A mode's stage to clear counts the stages cleared, below the one that she has reached: "0 / 1" until the first falls, where
-    /// the stage that she stands on would read as met. The ladder's stage reads where she stands, with the arrow of a stage to pass.
-    /// </summary>
-    private static double Shown(MainQuestGoal goal) =>
-        goal.Progress(Data) - (goal.Kind == MainQuestProgressKind.Reached ? 1 : 0);
 
     private Panel StepCard()
     {

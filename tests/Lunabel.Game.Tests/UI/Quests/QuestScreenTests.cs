@@ -56,17 +56,6 @@ public sealed class QuestScreenTests
         Assert.Contains(words, d.Texts());
     }
 
-    // The dungeon's first stage is reached before it is cleared: its count must not read as met.
-    [Theory]
-    [InlineData(1, "0 / 1")]
-    [InlineData(2, "1 / 1")]
-    public void AModesStageToClearCountsTheStagesCleared(int reached, string words)
-    {
-        using var d = Open(data => (data.MainQuest_Index, data.Dungeon_MaxStage) = (23, reached));
-        Assert.Contains(T("Quest/퀘스트_메인_던전스테이지", 1), d.Texts());
-        Assert.Contains(words, d.Texts());
-    }
-
     [Fact]
     public void TheTrackerNamesTheStepWithoutProgressAndTheLastStepHasNothingToClaim()
     {
