@@ -65,7 +65,9 @@ internal sealed class WindowBench(WindowHost host, GameWindow window, GameLoop l
         // A desktop without a window manager minimises nothing.
         if (!window.CanBeSeen)
         {
+            var threads = ProcessThreads.Now();
             var minimised = _meter.Measure(seconds);
+            PrintThreads(ProcessThreads.Now().Since(threads, "minimised"));
             PrintFrames("minimised", minimised);
             Print("minimised_cpu_percent", minimised.CpuPercent);
         }
@@ -164,7 +166,9 @@ internal sealed class WindowBench(WindowHost host, GameWindow window, GameLoop l
     {
         Game.Main.PowerSave.Enter();
         _meter.Measure(SettleSeconds);
+        var threads = ProcessThreads.Now();
         var sample = _meter.Measure(seconds);
+        PrintThreads(ProcessThreads.Now().Since(threads, "power_save"));
         Game.Main.PowerSave.Close();
         return sample;
     }
@@ -223,6 +227,12 @@ internal sealed class WindowBench(WindowHost host, GameWindow window, GameLoop l
         Print($"{name}_cpu_ms_per_frame", sample.CpuMsPerFrame);
         foreach (var (part, milliseconds) in sample.Parts)
             Print($"{name}_{part.ToString().ToLowerInvariant()}_ms", milliseconds);
+    }
+
+    private static void PrintThreads(IEnumerable<string> lines)
+    {
+        foreach (string line in lines)
+            Console.WriteLine(line);
     }
 
     private static void Print(string name, double value) =>
