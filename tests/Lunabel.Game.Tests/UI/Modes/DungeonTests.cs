@@ -3,7 +3,6 @@ using Lunabel.Core.Store;
 using Lunabel.Engine.Input;
 using Lunabel.Game.Battle.Modes;
 using Lunabel.Game.UI.Common.Controls;
-using Lunabel.Game.UI.Growth;
 using Lunabel.Game.UI.Main.Menus;
 using Lunabel.Game.UI.Modes.Common;
 using Lunabel.Game.UI.Modes.Dungeon;
@@ -93,20 +92,6 @@ public sealed class DungeonTests
         driver.Click(button).WaitUntil(() => run.IsRunning);
         Assert.Equal((stage, 1), (driver.Data.Dungeon_SelectStage, (int)driver.Data.DungeonKey));
         Assert.Empty(driver.Shown<ModeResultPopup>());
-    }
-
-    [Fact]
-    public void AResultAnsweredOverAnotherScreenLeavesThePlayerThereWithWhatTheyHadBegun()
-    {
-        using var driver = Open(data => (data.Dungeon_AutoRetry, data.TransStone, data.MagicStone) = (false, 1e4, 1e12));
-        var run = Enter(driver);
-        driver.OpenMenu(Menu.Grow).Click("PopUI/성장_초월").Click("Transcend").Click("Transcend");
-        End(driver, run, DungeonRules.ClearingKills);
-        driver.Click("ResultOk").Wait(0.5f);
-
-        Assert.IsType<GrowUI>(driver.Game.Main.Screens.Current);
-        driver.Click("Transcend");
-        Assert.Equal(1, driver.Data.Chr_Trans);
     }
 
     [Fact]

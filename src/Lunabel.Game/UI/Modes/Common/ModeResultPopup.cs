@@ -13,8 +13,7 @@ namespace Lunabel.Game.UI.Modes.Common;
 /// <summary>
 /// The end of a run or a skip: what it brought, and OK, retry or the next stage. While repeating is on the popup retries by itself
 /// after a short countdown; left alone it closes as if OK was pressed. OK gives the field back to the ladder and then opens the
-/// way back that the run's door gave, where the player has no other screen open. While a retry or the next stage is being
-/// entered, it waits for the answer. A mode's door keeps one for all its runs (<see cref="Keep"/>), filled anew for each.
+/// way back that the run's door gave. While a retry or the next stage is being entered, it waits for the answer. A mode's door keeps one for all its runs (<see cref="Keep"/>), filled anew for each.
 /// </summary>
 public sealed class ModeResultPopup : Popup
 {
@@ -133,14 +132,13 @@ public sealed class ModeResultPopup : Popup
             Shortage = _ => T(_run.Door.Shortage),
         };
 
-    // OK, the back key and the popup's own time: back on the ladder, the player is led back to the door, unless they opened a
-    // screen while the run went on, which they keep with whatever they had begun there. Not while an entry that was pressed for
-    // is asked: it would be called off, or begin under the door.
+    // OK, the back key and the popup's own time: back on the ladder, the player is led back to the door. Not while an entry
+    // that was pressed for is asked: it would be called off, or begin under the door.
     private void Ok()
     {
         if (_pending.IsPending)
             return;
-        if (Answer() && !_result.IsSkip && App.Main.Screens.Current is null)
+        if (Answer() && !_result.IsSkip)
             _back?.Invoke();
     }
 
