@@ -45,6 +45,27 @@ public sealed class DayDungeonTests
         Assert.Equal([T("ContentsUI/던전_입장")], driver.Texts(driver.Find<ThemedButton>("ModeEnter")));
     }
 
+    // A late player's rubies with the word for what is held stand on one line under the ruby, so the tile is no taller for it.
+    [Fact]
+    public void TheResultHoldsALargeBalanceOfRubiesOnOneLineInEveryLanguage()
+    {
+        using var driver = Driver.InMain(Profile.Fresh, data =>
+            (data.MaxStage, data.SelectStage, data.Ruby, data.DayDungeon_AutoRetry) = (401, 401, 987_654_321, false));
+        driver.StopTheFight();
+        var run = driver.Game.Main.Battle.Runs.DayDungeon;
+        driver.OpenMenu(Menu.Contents).Click("DayDungeon");
+        driver.Wait(1.6).Click("ModeEnter").WaitUntil(() => run.IsRunning);
+        run.Defeat();
+        driver.WaitUntil(() => run.IsOver).Wait(0.5);
+        var popup = Assert.Single(driver.Shown<ModeResultPopup>());
+        Assert.Empty(EveryLanguage.Faults(driver, _ =>
+            from label in driver.Shown<Label>(popup)
+            where label.Text == T("ContentsUI/컨텐츠_보유수량", Grouped(driver.Data.Ruby))
+            let oneLine = label.Measure(float.MaxValue).Height
+            where label.Measure(label.ScreenBounds.Width).Height > oneLine || label.FittedSize < label.Style.Size
+            select $"{label.Text} folds or shrinks in {label.ScreenBounds.Width:0} px"));
+    }
+
     [Fact]
     public void TheDaysLastResultNeitherCountsDownNorOffersARetry()
     {
