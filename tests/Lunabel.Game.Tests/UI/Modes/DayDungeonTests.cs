@@ -14,12 +14,9 @@ public sealed class DayDungeonTests
     [Fact]
     public void ThreeFreeRunsAndTwoBoughtOnesWithASecondPressThenNoneUntilTheDailyReset()
     {
-        using var driver = Driver.InMain(Profile.Fresh, data =>
-            (data.MaxStage, data.SelectStage, data.Ruby, data.DayDungeon_AutoRetry) = (401, 401, 1_200, false));
-        driver.StopTheFight();
+        using var driver = AtTheDoor(rubies: 1_200);
         var run = driver.Game.Main.Battle.Runs.DayDungeon;
         // Each result's OK leads back to the door, for the next run.
-        driver.OpenMenu(Menu.Contents).Click("DayDungeon");
         for (int entry = 1; entry <= DayDungeonRules.FreeRuns + DayDungeonRules.BoughtRuns; entry++)
         {
             bool bought = entry > DayDungeonRules.FreeRuns;
@@ -49,11 +46,8 @@ public sealed class DayDungeonTests
     [Fact]
     public void TheResultHoldsALargeBalanceOfRubiesOnOneLineInEveryLanguage()
     {
-        using var driver = Driver.InMain(Profile.Fresh, data =>
-            (data.MaxStage, data.SelectStage, data.Ruby, data.DayDungeon_AutoRetry) = (401, 401, 987_654_321, false));
-        driver.StopTheFight();
+        using var driver = AtTheDoor(rubies: 987_654_321);
         var run = driver.Game.Main.Battle.Runs.DayDungeon;
-        driver.OpenMenu(Menu.Contents).Click("DayDungeon");
         driver.Wait(1.6).Click("ModeEnter").WaitUntil(() => run.IsRunning);
         run.Defeat();
         driver.WaitUntil(() => run.IsOver).Wait(0.5);
@@ -122,5 +116,15 @@ public sealed class DayDungeonTests
         driver.AssertToast("PopUI/컨텐츠_강제종료");
         Assert.Equal((1, false), (driver.Data.DayDungeon_Try, driver.Data.DayDungeon_AutoRetry));
         Assert.Single(driver.Shown<ModeResultPopup>());
+    }
+
+    /// <summary>A player past the stage that opens the nest, at its door, who repeats no run by herself.</summary>
+    private static Driver AtTheDoor(double rubies)
+    {
+        var driver = Driver.InMain(Profile.Fresh, data =>
+            (data.MaxStage, data.SelectStage, data.Ruby, data.DayDungeon_AutoRetry) = (401, 401, rubies, false));
+        driver.StopTheFight();
+        driver.OpenMenu(Menu.Contents).Click("DayDungeon");
+        return driver;
     }
 }
