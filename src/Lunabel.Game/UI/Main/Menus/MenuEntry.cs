@@ -17,10 +17,19 @@ public sealed record MenuEntry(Menu Menu, string Icon, string CaptionKey, Action
 
     public override string Name => $"Menu.{Menu}";
 
+    /// <inheritdoc cref="MenuEntry(Menu, string, string, Action)" path="/param[@name='Show']"/>
+    public Action Show { get; init => (field, IsAvailable) = (value, Leads(value)); } = Show;
+
     /// <summary>False while the row leads only to the "not available yet" toast. Nothing then calls the player to it.</summary>
-    public bool IsAvailable => Show != ScreenHost.NotAvailable;
+    /// <remarks>
+    /// Taken when the row is made: the dots and arrows ask it at every refresh of the bindings, and telling two delegates of
+    /// static methods apart looks up their methods.
+    /// </remarks>
+    public bool IsAvailable { get; private init; } = Leads(Show);
 
     public override bool HasDot => IsAvailable && base.HasDot;
 
     public override bool IsPointedOut => IsAvailable && base.IsPointedOut;
+
+    private static bool Leads(Action show) => show != ScreenHost.NotAvailable;
 }
