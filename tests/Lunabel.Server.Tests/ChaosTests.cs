@@ -14,7 +14,7 @@ public sealed class ChaosTests : ServerFixture
     private string Enter(int illusion = 0, string uid = Uid) => Server.Ask(ChaosEndpoints.Enter, illusion, uid, uid, 0);
 
     private string Report(int result, int illusion = 0, string uid = Uid) =>
-        Server.Ask(ChaosEndpoints.Result, illusion, uid, uid, 0, result);
+        Server.Ask(ChaosEndpoints.EarlierResult, illusion, uid, uid, 0, result);
 
     private ChaosStanding Standing(string uid = Uid) => ChaosStatus.Read(Status(uid))!.Standing!;
 

@@ -16,7 +16,7 @@ public sealed class CorpsTests : ServerFixture
     private string Run(int kills, string uid = Uid)
     {
         Assert.Equal("Ok", Ask(CorpsEndpoints.Enter, uid));
-        return Server.Ask(CorpsEndpoints.Result, uid, uid, 0, kills);
+        return Server.Ask(CorpsEndpoints.EarlierResult, uid, uid, 0, kills);
     }
 
     [Fact]
@@ -65,16 +65,16 @@ public sealed class CorpsTests : ServerFixture
     public void A_report_is_booked_once_per_granted_run_and_a_run_that_outlives_its_week_counts_for_nothing()
     {
         Ask(CorpsEndpoints.Join);
-        Assert.Equal("Less", Server.Ask(CorpsEndpoints.Result, Uid, Uid, 0, 50));
+        Assert.Equal("Less", Server.Ask(CorpsEndpoints.EarlierResult, Uid, Uid, 0, 50));
         Assert.Equal("High", Run(50));
-        Assert.Equal("High", Server.Ask(CorpsEndpoints.Result, Uid, Uid, 0, 50));
+        Assert.Equal("High", Server.Ask(CorpsEndpoints.EarlierResult, Uid, Uid, 0, 50));
         Assert.Equal("50", Ask(CorpsEndpoints.KillRefresh));
 
         Wait(6 * Day);
         Assert.Equal("Ok", Ask(CorpsEndpoints.Enter));
         Wait(Day);
-        Assert.Equal("Less", Server.Ask(CorpsEndpoints.Result, Uid, Uid, 0, 300));
-        Assert.Equal("Less", Server.Ask(CorpsEndpoints.Result, Uid, Uid, 0, 300));
+        Assert.Equal("Less", Server.Ask(CorpsEndpoints.EarlierResult, Uid, Uid, 0, 300));
+        Assert.Equal("Less", Server.Ask(CorpsEndpoints.EarlierResult, Uid, Uid, 0, 300));
         Assert.StartsWith("2◇8◇0◇0◇200◇0●NoData", Status());
         Assert.Equal("RewardError", Ask(CorpsEndpoints.Reward));
     }

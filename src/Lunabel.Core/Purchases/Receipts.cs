@@ -10,8 +10,8 @@ namespace Lunabel.Core.Purchases;
 public static class Receipts
 {
     /// <summary>
-    /// How many are kept. The server settles a mail, a coupon, a season reward, a win and an order with the first upload that
-    /// holds its receipt, and the device forgets an order or a mode's result once the server holds a save with its receipt, so a
+    /// How many are kept. The server settles a mail, a coupon, a season reward, a win, an order and a mode's run with the first
+    /// upload that holds its receipt, and the device forgets an order or a mode's result once the server holds a save with its receipt, so a
     /// receipt is needed only for the few saves after it.
     /// </summary>
     public const int Kept = 32;
@@ -67,6 +67,9 @@ public static class Receipts
 
     /// <summary>The ids of the orders whose records these receipts hold.</summary>
     public static IEnumerable<string> Orders(IEnumerable<string> receipts) => Marked(receipts, OrderMark);
+
+    /// <summary>The ids of the mode runs whose pay these receipts hold.</summary>
+    public static IEnumerable<string> Runs(IEnumerable<string> receipts) => Marked(receipts, RunMark);
 
     /// <summary>The keys of the items won that these receipts hold.</summary>
     public static IEnumerable<string> Wins(IEnumerable<string> receipts) => Marked(receipts, WinMark);

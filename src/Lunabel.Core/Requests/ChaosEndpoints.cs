@@ -31,12 +31,20 @@ public static class ChaosEndpoints
         TimeoutSeconds = 10,
     };
 
+    private const string ResultTemplate = $"{Path}?Type=5&Illusion&UID&Nickname&Ver&Result";
+
+    private static readonly SigningKey ResultKey = new("ChaosResult", "cr2Jk5Pw8Dy1Bf6");
+
     /// <summary>
-    /// The end of a granted run: Result 0 for a clear, 1 for a run that was left or lost. "Reset" when the season of its entry is
-    /// over. Sent again after a lost answer, so the server books one report per granted entry and repeats its answer.
+    /// The end of a granted run: Result 0 for a clear, 1 for a run that was left or lost, and the run's id
+    /// (<see cref="RunIds.Fields"/>). "Reset" when the season of its entry is over. Sent again after a lost answer, so the
+    /// server books one report per run and repeats its answer, or answers <see cref="RunIds.Settled"/> once a stored save
+    /// has held the clear's pay.
     /// </summary>
-    public static readonly Endpoint Result = new(
-        $"{Path}?Type=5&Illusion&UID&Nickname&Ver&Result", new SigningKey("ChaosResult", "cr2Jk5Pw8Dy1Bf6"), signs: "Illusion UID Ver Result");
+    public static readonly Endpoint Result = new(ResultTemplate + RunIds.Fields, ResultKey, signs: "Illusion UID Ver Result");
+
+    /// <summary><see cref="Result"/> as games of an earlier version send it, with no id: a repeat is answered by the run latest granted.</summary>
+    public static readonly Endpoint EarlierResult = new(ResultTemplate, ResultKey, signs: "Illusion UID Ver Result");
 
     private static Endpoint Plain(int type, SigningKey key, int timeout) =>
         new($"{Path}?Type={type}&UID&Nickname&Ver", key, signs: "UID Ver") { TimeoutSeconds = timeout };

@@ -26,12 +26,17 @@ public static class CorpsEndpoints
     /// <summary>Any word but "Less" grants a run.</summary>
     public static readonly Endpoint Enter = Plain(6, new("CorpsEnter", "ce4Mq9Zn2Kb7Vt5"));
 
+    private const string ResultTemplate = $"{Path}?Type=7&UID&Nickname&Ver&Kill";
+
     /// <summary>
-    /// A run's kills: "High" for a new best run of the week, "Ok" otherwise, "Less" when the week ended during the run. Sent again
-    /// after a lost answer, so one report is booked per granted entry and its answer repeated.
+    /// A run's kills and its id (<see cref="RunIds.Fields"/>): "High" for a new best run of the week, "Ok" otherwise, "Less"
+    /// when the week ended during the run. Sent again after a lost answer, so one report is booked per run and its answer
+    /// repeated, or <see cref="RunIds.Settled"/> answered once a stored save has held the run's badges.
     /// </summary>
-    public static readonly Endpoint Result =
-        new($"{Path}?Type=7&UID&Nickname&Ver&Kill", WorldBossEndpoints.ResultKey, signs: "UID Ver Kill");
+    public static readonly Endpoint Result = new(ResultTemplate + RunIds.Fields, WorldBossEndpoints.ResultKey, signs: "UID Ver Kill");
+
+    /// <summary><see cref="Result"/> as games of an earlier version send it, with no id: a repeat is answered by the run latest granted.</summary>
+    public static readonly Endpoint EarlierResult = new(ResultTemplate, WorldBossEndpoints.ResultKey, signs: "UID Ver Kill");
 
     /// <summary>"week◇day": the server's counts, from 1 and never falling, on which the shop's allowances grow.</summary>
     public static readonly Endpoint Shop = Plain(8, new("CorpsShop", "cs9Fp2Lc6Hw3Nj8"), timeoutSeconds: 5);

@@ -3,6 +3,7 @@ using Lunabel.Core.Requests;
 using Lunabel.Server.Accounts;
 using Lunabel.Server.Frame;
 using Lunabel.Server.Gate;
+using Lunabel.Server.Runs;
 
 namespace Lunabel.Server.Chaos;
 
@@ -23,7 +24,10 @@ internal sealed class ChaosFeature : Feature
         routes.On(ChaosEndpoints.Join, call => Signed(call, Join));
         routes.On(ChaosEndpoints.Standing, call => Signed(call, (call, account, season) => Standing(call, account, season) ?? ChaosStanding.NotJoined));
         routes.On(ChaosEndpoints.Enter, call => Signed(call, EnterRun));
-        routes.On(ChaosEndpoints.Result, call => Signed(call, Result));
+        // A result with its run's id has fields more, so it is found first.
+        routes.On(ChaosEndpoints.Result, call => Signed(call, (call, account, season) =>
+            BookedRuns.Report(call, account, call["Run"], call["Booked"] == "1", () => Result(call, account, season), answer => answer == Cleared)));
+        routes.On(ChaosEndpoints.EarlierResult, call => Signed(call, Result));
     }
 
     private static string Signed(Call call, Func<Call, Account, ChaosSeasonRow, string> handler)

@@ -6,6 +6,7 @@ using Lunabel.Server.Calendars;
 using Lunabel.Server.Frame;
 using Lunabel.Server.Gate;
 using Lunabel.Server.Mail;
+using Lunabel.Server.Runs;
 
 namespace Lunabel.Server.Corps;
 
@@ -31,7 +32,10 @@ internal sealed class CorpsFeature : Feature
         routes.Read(CorpsEndpoints.KillRefresh, call => Hunting(call, (call, _, week) => WireText.Of(Clamped(CorpsBoard.Week(call, week).Kills))));
         routes.Read(CorpsEndpoints.Tiers, call => Hunting(call, (call, _, week) => TiersOf(call, CorpsBoard.Week(call, week)).Answer()));
         routes.On(CorpsEndpoints.Enter, call => Hunting(call, EnterRun));
-        routes.On(CorpsEndpoints.Result, call => Hunting(call, Report));
+        // A result with its run's id has fields more, so it is found first.
+        routes.On(CorpsEndpoints.Result, call => Hunting(call, (call, account, week) =>
+            BookedRuns.Report(call, account, call["Run"], call["Booked"] == "1", () => Report(call, account, week), Pays)));
+        routes.On(CorpsEndpoints.EarlierResult, call => Hunting(call, Report));
         routes.Read(CorpsEndpoints.Shop, call => Hunting(call, (call, _, week) => new CorpsCalendar(week, Day(call)).Answer()));
     }
 
@@ -108,6 +112,9 @@ internal sealed class CorpsFeature : Feature
 
         return CorpsBoard.LastAnswer(call, account.Id) ?? CorpsEndpoints.Less;
     }
+
+    /// <summary>A booked report pays the run's badges; "Less" pays nothing.</summary>
+    private static bool Pays(string answer) => answer is CorpsEndpoints.High or Ok;
 
     /// <summary>Pays the tier that the week's hunters reached, by mail, and only once.</summary>
     private static string Claim(Call call, Account account, int week)

@@ -71,6 +71,7 @@ internal static class Bookings
                 CheckSeasonRewards(call, account, player, record);
                 Expect(record, player, "chaos entries", player.ChaosEntries, runs.Item5);
                 Expect(record, player, "chaos reports", player.ChaosReports, runs.Item6);
+                CheckRunIds(call, account, player, record);
 
                 var (counted, tiers, draws) = call.Db.QuerySingleOrDefault<(int, int, int)>(
                     "SELECT sent, tiers, draws FROM collectors WHERE account_id = @Id AND event_number = @Turn", new { account.Id, Turn = player.CollectionTurn });
@@ -111,6 +112,25 @@ internal static class Bookings
         bool lastSaveAnswered = player.Acknowledged == player.Sent;
         if (lastSaveAnswered ? !settled.SetEquals(player.MailsPaid) : !settled.IsSubsetOf(player.MailsPaid))
             record.Fault(player.Uid, $"{settled.Count} purchase mails are settled for {player.MailsPaid.Count} paid");
+    }
+
+    /// <summary>
+    /// Each run that paid is booked to pay under its id, no other run but one unanswered is, and the runs settled are those whose
+    /// receipts a stored save holds.
+    /// </summary>
+    private static void CheckRunIds(Call call, Account account, LoadPlayer player, LoadRecord record)
+    {
+        var owed = call.Db.Query<(string Run, bool Settled)>("SELECT run, settled FROM booked_runs WHERE account_id = @Id AND pays", account).ToList();
+        var booked = owed.Select(run => run.Run).ToHashSet();
+        if (player.RunsPaid.Except(booked).FirstOrDefault() is { } lost)
+            record.Fault(player.Uid, $"run {lost} paid, but is not booked");
+        if (booked.Except(player.RunsPaid).Except(player.RunsUnanswered).FirstOrDefault() is { } unknown)
+            record.Fault(player.Uid, $"run {unknown} is booked to pay, but was never paid");
+
+        var settled = owed.Where(run => run.Settled).Select(run => run.Run).ToHashSet();
+        bool lastSaveAnswered = player.Acknowledged == player.Sent;
+        if (lastSaveAnswered ? !settled.SetEquals(player.RunsPaid) : !settled.IsSubsetOf(player.RunsPaid))
+            record.Fault(player.Uid, $"{settled.Count} runs are settled for {player.RunsPaid.Count} paid");
     }
 
     /// <summary>

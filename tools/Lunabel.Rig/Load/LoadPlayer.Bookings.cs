@@ -14,6 +14,7 @@ namespace Lunabel.Rig.Load;
 internal sealed partial class LoadPlayer
 {
     private const string Granted = "Free", GrantedExtra = "AddOk", Full = "Full", ChaosMax = "Max", CorpsRewardWaits = "RewardWaits";
+    private const string CorpsRun = "Ok", ChaosClear = "Clear";
 
     private readonly HashSet<long> _claimed = [];
 
@@ -28,6 +29,12 @@ internal sealed partial class LoadPlayer
 
     /// <summary>Claims of purchase mails never answered, twice sent; such a mail stays claimable.</summary>
     public int ClaimsUnanswered { get; private set; }
+
+    /// <summary>The ids of the mode runs whose answers paid, each then saved with its receipt.</summary>
+    public HashSet<string> RunsPaid { get; } = [];
+
+    /// <summary>The ids of the mode runs that were never answered, twice sent: the server may hold them or not.</summary>
+    public HashSet<string> RunsUnanswered { get; } = [];
 
     public Told BossEntries { get; } = new();
 
@@ -178,7 +185,8 @@ internal sealed partial class LoadPlayer
         if (entry is CorpsEndpoints.Less or "")
             return;
 
-        string result = await Twice(CorpsEndpoints.Result, Uid, Name, GateEndpoints.AnyVersion, kills);
+        string result = await RunResult(
+            CorpsEndpoints.Result, CorpsEndpoints.EarlierResult, [Uid, Name, GateEndpoints.AnyVersion, kills], answer => answer is CorpsRun or CorpsEndpoints.High);
         CorpsReports.Note(result, result != "");
         await Ask(CorpsEndpoints.KillRefresh, Uid, Name, GateEndpoints.AnyVersion);
     }
@@ -194,7 +202,8 @@ internal sealed partial class LoadPlayer
         if (entry is ChaosMax or StatusWord.No or "")
             return;
 
-        string result = await Twice(ChaosEndpoints.Result, 0, Uid, Name, GateEndpoints.AnyVersion, 0);
+        string result = await RunResult(
+            ChaosEndpoints.Result, ChaosEndpoints.EarlierResult, [0, Uid, Name, GateEndpoints.AnyVersion, 0], answer => answer == ChaosClear);
         ChaosReports.Note(result, result != "");
         await Ask(ChaosEndpoints.Status, Uid, Name, GateEndpoints.AnyVersion);
     }
@@ -276,6 +285,31 @@ internal sealed partial class LoadPlayer
     }
 
     /// <summary>A repeat of a booking must be answered as the first was; one lost answer is made good by the other, as in the game.</summary>
+    /// <summary>
+    /// A mode run's result: half the players send it as the game does, under the run's id, and save what it paid with its
+    /// receipt; the others as a game of an earlier version, with no id.
+    /// </summary>
+    private async Task<string> RunResult(Endpoint named, Endpoint earlier, WireValue[] values, Func<string, bool> pays)
+    {
+        if (number % 2 == 1)
+            return await Twice(earlier, values);
+
+        string run = Guid.NewGuid().ToString("N");
+        string result = await Twice(named, [.. values, run, 0]);
+        if (pays(result))
+        {
+            RunsPaid.Add(run);
+            Receipts.Add(_save, Receipts.OfRun(run));
+            await Upload(SaveType.Grant);
+        }
+        else if (result == "")
+        {
+            RunsUnanswered.Add(run);
+        }
+
+        return result;
+    }
+
     private async Task<string> Twice(Endpoint endpoint, params WireValue[] values)
     {
         string first = await Ask(endpoint, values);

@@ -8,12 +8,12 @@ namespace Lunabel.Game.Battle.Modes;
 /// <summary>
 /// Books a mode's result and pays it, as the purchase road books an order: the result and its pay are kept on the device before
 /// they are sent, the pay goes into the save with its receipt, and the device forgets the result once the server holds that
-/// save. A result still kept at the next start is sent again; the server repeats its answer for the run, and the receipt keeps
-/// the pay from being granted twice.
+/// save. A result still kept at the next start is sent again under the run's id; the server repeats its answer for that run, or
+/// answers that a stored save has held its pay, and the receipt keeps the pay from being granted twice on this device.
 /// </summary>
 /// <remarks>
-/// The server knows a run only as its latest granted one, so a kept result is sent again before the mode grants another, and a
-/// mode's bookings go one after another on its <see cref="ModeRun.Bookings"/>.
+/// A server of an earlier version knows a run only as its latest granted one, so a kept result is sent again before the mode
+/// grants another, and a mode's bookings go one after another on its <see cref="ModeRun.Bookings"/>.
 /// </remarks>
 public static class RunBooking
 {
@@ -83,21 +83,34 @@ public static class RunBooking
     }
 
     private static ValueTask<Answer> Send(ModeRun run, RunReport report, int attempts) =>
-        App.Server.Retried(static sent => App.Server.Ask(sent.run.ResultEndpoint!, [.. sent.report.Values]), (run, report), attempts);
+        App.Server.Retried(static sent => App.Server.Ask(sent.run.ResultEndpoint!, [.. sent.report.Request]), (run, report), attempts);
 
-    // A result that pays nothing is forgotten; one that pays stays kept until its save is through.
+    // A result that pays nothing is forgotten, and so is one that a stored save has held, whose receipt this save may have let
+    // go among newer ones; one that pays stays kept, marked booked, until its save is through.
     private static async Task<bool> Settle(ModeRun run, RunReport report, string kept, Answer answer)
     {
-        bool booked = run.Books(answer), due = booked && report.Pay.Length > 0;
-        if (due && Receipts.Add(Data, report.Receipt))
+        bool booked = !answer.Is(RunIds.Settled) && run.Books(answer), due = booked && report.Pay.Length > 0;
+        if (due)
         {
-            foreach (var (key, amount) in report.Pay)
-                Data.Plus(key, amount);
+            kept = Mark(kept, report with { Booked = true });
+            if (Receipts.Add(Data, report.Receipt))
+            {
+                foreach (var (key, amount) in report.Pay)
+                    Data.Plus(key, amount);
+            }
         }
 
         if (!due || await App.Saves.SaveNow(SaveType.Grant))
             Forget(kept);
         return booked;
+    }
+
+    /// <summary>Keeps the booked report in place of the one sent, so that its next send says so.</summary>
+    private static string Mark(string kept, RunReport booked)
+    {
+        string marked = booked.Write();
+        App.Settings.UnsettledRuns = [.. App.Settings.UnsettledRuns.Select(each => each == kept ? marked : each)];
+        return marked;
     }
 
     /// <summary>Forgets the results whose receipts a save that the server now holds has kept.</summary>

@@ -370,7 +370,7 @@ public sealed class ChaosTests
         for (int region = 0; region < 24; region++)
         {
             driver.Server.Ask(ChaosEndpoints.Enter, 0, data.UID, data.UserName, data.Version);
-            driver.Server.Ask(ChaosEndpoints.Result, 0, data.UID, data.UserName, data.Version, 0);
+            driver.Server.Ask(ChaosEndpoints.EarlierResult, 0, data.UID, data.UserName, data.Version, 0);
         }
 
         driver.OpenMenu(Menu.Contents).Wait(HubRest).Click("Chaos").Wait(EnterRest);

@@ -1,5 +1,6 @@
 using Lunabel.Core.Battle;
 using Lunabel.Core.Corps;
+using Lunabel.Core.Purchases;
 using Lunabel.Core.Store;
 using Lunabel.Engine.Platform;
 using Lunabel.Game.Battle.Modes;
@@ -9,7 +10,9 @@ using Lunabel.Game.UI.Modes.Chaos;
 using Lunabel.Game.UI.Modes.Corps;
 using Lunabel.Rig.Driving;
 using Lunabel.Rig.Profiles;
+using Lunabel.Server.Accounts;
 using Lunabel.Server.Corps;
+using Lunabel.Server.Saves;
 
 namespace Lunabel.Game.Tests.UI.Modes;
 
@@ -135,10 +138,41 @@ public sealed class RunBookingTests
 
         driver.Transport.Intercept = null;
         SaveNow(driver);
-        for (int run = 0; run < Core.Purchases.Receipts.Kept; run++)
-            Core.Purchases.Receipts.Add(driver.Data, Core.Purchases.Receipts.OfRun($"later{run}"));
+        for (int run = 0; run < Receipts.Kept; run++)
+            Receipts.Add(driver.Data, Receipts.OfRun($"later{run}"));
         SaveNow(driver);
         Restart(driver);
+        Assert.Equal((before + Pay(mode), before + Pay(mode)), (Paid(driver.Data, mode), Paid(driver.Saved, mode)));
+        Assert.Empty(driver.Game.Settings.UnsettledRuns);
+    }
+
+    // Killed with the result paid and kept, before or after its save is in, while the account's other device plays on: that
+    // device's saves let the pay's receipt go among newer ones. The run is then paid where its save never arrived, and settled
+    // where it did.
+    [Theory]
+    [InlineData(Mode.Chaos, false)]
+    [InlineData(Mode.Chaos, true)]
+    [InlineData(Mode.Corps, false)]
+    [InlineData(Mode.Corps, true)]
+    public void A_result_kept_on_one_device_while_the_other_devices_saves_let_its_receipt_go_pays_once(Mode mode, bool saved)
+    {
+        using var driver = Joined(mode);
+        int before = Paid(driver.Data, mode);
+        Enter(driver, mode);
+        driver.Transport.Intercept = saved ? BookingFaults.UploadAnswersLost(driver.Transport) : BookingFaults.UploadsLost;
+        Finish(driver, mode);
+        driver.WaitUntil(() => ResultShown(driver, mode), withinSeconds: 20).Wait(1);
+        Assert.Equal(saved ? before + Pay(mode) : before, Paid(driver.Saved, mode));
+
+        // The other device's saves, as the server holds them.
+        var (uid, other) = (driver.Data.UID, driver.Saved);
+        for (int run = 0; run < Receipts.Kept; run++)
+            Receipts.Add(other, Receipts.OfRun($"other{run}"));
+        driver.Server.Transact(call => call.ReplaceSave(call.FindAccount(uid)!, other));
+        driver.Transport.ForgetSent();
+        BookingFaults.KillAndRestart(driver);
+
+        Assert.Contains(driver.Transport.Sent, call => call.Url.Contains(Result(mode), StringComparison.Ordinal) && call.Url.Contains("&Booked=1", StringComparison.Ordinal));
         Assert.Equal((before + Pay(mode), before + Pay(mode)), (Paid(driver.Data, mode), Paid(driver.Saved, mode)));
         Assert.Empty(driver.Game.Settings.UnsettledRuns);
     }

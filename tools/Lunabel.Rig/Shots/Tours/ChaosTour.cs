@@ -58,7 +58,7 @@ internal sealed class ChaosTour : ITour
             for (int region = 0; region < taken; region++)
             {
                 server.Ask(ChaosEndpoints.Enter, 0, uid, name, data.Version);
-                server.Ask(ChaosEndpoints.Result, 0, uid, name, data.Version, 0);
+                server.Ask(ChaosEndpoints.EarlierResult, 0, uid, name, data.Version, 0);
             }
         }
 

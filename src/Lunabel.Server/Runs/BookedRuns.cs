@@ -1,0 +1,60 @@
+using Dapper;
+using Lunabel.Core.Requests;
+using Lunabel.Server.Accounts;
+using Lunabel.Server.Frame;
+
+namespace Lunabel.Server.Runs;
+
+/// <summary>
+/// The results of the modes whose runs pay, booked under the id that the game gave the run, as an order is under its id. A
+/// result sent again is answered as it was the first time, from any device of the account, and "Settled" once a stored save
+/// has held the run's pay, however many newer receipts later saves hold. A run whose answer pays nothing owes nothing: it is
+/// settled at once.
+/// </summary>
+internal static class BookedRuns
+{
+    /// <summary>
+    /// Answers a result that carries the run's id (<see cref="RunIds.Fields"/>), or none for a game of an earlier version.
+    /// A run not booked yet is booked by <paramref name="report"/>, the mode's own booking by the run latest granted, and kept
+    /// with its answer; <paramref name="pays"/> tells an answer whose run the game pays.
+    /// </summary>
+    /// <param name="run">The run's id; null or empty for a result that names none.</param>
+    /// <param name="wasBooked">
+    /// The game was told that the run is booked: an id that the server no longer knows was then settled and let go.
+    /// </param>
+    public static string Report(Call call, Account account, string? run, bool wasBooked, Func<string> report, Func<string, bool> pays)
+    {
+        if (string.IsNullOrEmpty(run))
+            return report();
+        if (run.Length > RunIds.LongestRun)
+            throw new RefusedException("Run is too long.");
+
+        var key = new { account.Id, run };
+        if (call.Db.Query<(string Answer, bool Pays, bool Settled)>(
+            "SELECT answer, pays, settled FROM booked_runs WHERE account_id = @Id AND run = @run", key).ToList() is [var booked])
+        {
+            return booked.Pays && booked.Settled ? RunIds.Settled : booked.Answer;
+        }
+
+        if (wasBooked)
+            return RunIds.Settled;
+
+        string answer = report();
+        bool owed = pays(answer);
+        call.Db.Execute(
+            """
+            INSERT INTO booked_runs (account_id, run, answer, pays, settled) VALUES (@Id, @run, @answer, @owed, NOT @owed);
+            DELETE FROM booked_runs WHERE account_id = @Id AND settled
+                AND rowid NOT IN (SELECT rowid FROM booked_runs WHERE account_id = @Id AND settled ORDER BY rowid DESC LIMIT @Keys);
+            """,
+            new { account.Id, run, answer, owed, call.Settings<RunSettings>().Keys });
+        return answer;
+    }
+
+    /// <summary>Settles the runs whose receipts an upload holds: the stored save holds their pay.</summary>
+    public static void Settle(Call call, Account account, IReadOnlyList<string> runs)
+    {
+        if (runs.Count > 0)
+            call.Db.Execute("UPDATE booked_runs SET settled = 1 WHERE account_id = @Id AND run IN @runs AND NOT settled", new { account.Id, runs });
+    }
+}
