@@ -87,7 +87,7 @@ public static class CostumeEffects
 
     private static CostumeEffect ForRubies(int number, string name, int price, CostumeShare ability, string abilityKey, string maxName, IReadOnlyList<CostumeAbility> rules)
     {
-        var costume = Numbered(number);
+        var costume = Costume.Worn(number);
         int gold = Held(HoldBonus.GoldBoost, costume);
         return new(costume, name, price)
         {
@@ -106,7 +106,7 @@ public static class CostumeEffects
         int number, string name, int price, string holdKey, (CostumeShare Share, double Value) hold, string abilityKey, string maxKey,
         LevelRule rule, CostumeShare ability, bool inUnits = false)
     {
-        var costume = Numbered(number);
+        var costume = Costume.Worn(number);
         int powerAndHp = Held(HoldBonus.PowerAndHp, costume);
         return new(costume, name, price)
         {
@@ -124,7 +124,7 @@ public static class CostumeEffects
     /// <summary>A package costume's hold effect multiplies the final gold; its ability raises power and health.</summary>
     private static CostumeEffect Packaged(int number, string name, int price)
     {
-        var costume = Numbered(number);
+        var costume = Costume.Worn(number);
         int finalGold = Held(HoldBonus.FinalGold, costume);
         var ability = CostumeAbility.PowerAndHp.Where(rule => rule.Costume == costume);
         return new(costume, name, price)
@@ -150,6 +150,4 @@ public static class CostumeEffects
     private static int Held(IReadOnlyList<HoldBonus> bonuses, int boss) => bonuses.Single(bonus => bonus.Owned == Key.BossCos[boss]).Value;
 
     private static CostumeEffect Boss(int boss) => ByBoss[boss - 1];
-
-    private static Costume Numbered(int number) => Costume.All.Single(costume => costume.WornNumber == number);
 }

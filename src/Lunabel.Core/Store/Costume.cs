@@ -46,6 +46,9 @@ public sealed record Costume(int List, int Position, string Name, int WornNumber
     public static Costume? At(int list, int position) =>
         All.FirstOrDefault(costume => costume.List == list && costume.Position == position);
 
+    /// <summary>The costume that the mage wears under this number.</summary>
+    public static Costume Worn(int number) => All.Single(costume => costume.WornNumber == number);
+
     public bool IsOwned(Data_MG data) => Owned is null || data[Owned] != 0;
 
     public int Level(Data_MG data) => AbilityLevel is null ? 0 : data[AbilityLevel];

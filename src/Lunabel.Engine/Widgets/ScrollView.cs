@@ -1,5 +1,4 @@
 using System.Numerics;
-using Lunabel.Engine.Drawing;
 using Lunabel.Engine.Drawing.Rasters;
 using Lunabel.Engine.Scenes;
 using SkiaSharp;
@@ -18,21 +17,9 @@ public class ScrollView : Widget
     private const float WheelNotchPixels = 90;
     private const float GlideRate = 14;
     private const float FlingSeconds = 0.2f;
-    private const float ThumbWidth = 4;
-    private const float ShortestThumb = 28;
-    private static readonly SKColor ThumbColor = SKColors.White.WithAlpha(80);
-
-    // A chevron at the far edge while more lies beyond it, which shows even where the view rests on whole rows and no part-row
-    // fades. It fits in a foot of 10 px under the last row.
-    private const float ChevronWidth = 16, ChevronDepth = 5, ChevronStroke = 2.5f, ChevronInset = 3, ChevronFoot = 10;
 
     // How far a list's gaps may close, as a share of their own, or open, as a share of a row, to hold whole rows.
     private const float LeastGapShare = 0.5f, MostGapOfRow = 0.25f;
-    private static readonly SKColor ChevronColor = SKColors.White.WithAlpha(170);
-    private static readonly SKColor ChevronShade = SKColors.Black.WithAlpha(90);
-
-    /// <summary>How far an edge fades, in pixels.</summary>
-    private const float FadeLength = 28;
 
     // Over a tall row that the edge cuts the fade runs further, up to these shares of the row and of the view.
     private const float LongestFadeShare = 0.25f;
@@ -46,7 +33,7 @@ public class ScrollView : Widget
     private const float MostDropped = 0.2f;
 
     [ThreadStatic]
-    private static (SKPaint Layer, SKPaint Fade)? _paints;
+    private static SKPaint? _layer;
 
     // Cut off the far end of the view, so that it ends after a whole row.
     private float _dropped;
@@ -59,7 +46,6 @@ public class ScrollView : Widget
 
     // Room after a spread list's last row, so that its end rest shows whole rows too.
     private float _foot;
-
 
     private float _goal;
     private float _dragSinceFrame;
@@ -133,7 +119,7 @@ public class ScrollView : Widget
         if (Axis == Axis.Horizontal)
             return base.MeasureContent(float.MaxValue) with { Width = 0 };
 
-        var size = base.MeasureContent(maxWidth - (2 * ThumbWidth));
+        var size = base.MeasureContent(maxWidth - (2 * ScrollMarks.ThumbWidth));
         return size with { Height = Math.Min(size.Height, GrowsUpTo) };
     }
 
@@ -144,7 +130,7 @@ public class ScrollView : Widget
         float? spread = SpreadRows(lane.Width);
         float length = Axis == Axis.Vertical ? base.MeasureContent(lane.Width).Height : base.MeasureContent(float.MaxValue).Width;
         if (spread is { } gap)
-            (_dropped, _foot) = (Math.Max(ChevronFoot - gap, 0), Math.Min(gap, ChevronFoot));
+            (_dropped, _foot) = (Math.Max(ScrollMarks.ChevronFoot - gap, 0), Math.Min(gap, ScrollMarks.ChevronFoot));
 
         Place(content, lane, length);
         _rows = Rows();
@@ -170,7 +156,7 @@ public class ScrollView : Widget
         float[] heights = [.. list.Children.OfType<Widget>().Where(row => row.Visible).Select(row => row.Measure(width).Height)];
         bool fits = heights.Sum() + (own * (heights.Length - 1)) <= BoxLength;
         float? gap = fits || heights.Length < 2 || heights.Max() - heights.Min() > 1 ? null
-            : WholeRows.Gap(BoxLength - ChevronFoot, heights[0], own, heights.Length, own * LeastGapShare, own + (heights[0] * MostGapOfRow));
+            : WholeRows.Gap(BoxLength - ScrollMarks.ChevronFoot, heights[0], own, heights.Length, own * LeastGapShare, own + (heights[0] * MostGapOfRow));
         float pitch = heights.FirstOrDefault() + list.Gap, row = Offset / Math.Max(pitch, 1);
         list.Gap = gap ?? own;
         if (list.Gap + heights.FirstOrDefault() != pitch && Offset > 0)
@@ -216,8 +202,8 @@ public class ScrollView : Widget
 
     /// <summary>The content's box less the thumb's strip.</summary>
     protected SKRect Lane(SKRect content) => Axis == Axis.Vertical
-        ? content with { Right = content.Right - (2 * ThumbWidth) }
-        : content with { Bottom = content.Bottom - (2 * ThumbWidth) };
+        ? content with { Right = content.Right - (2 * ScrollMarks.ThumbWidth) }
+        : content with { Bottom = content.Bottom - (2 * ScrollMarks.ThumbWidth) };
 
     /// <summary>Where a stretch of the content lies now.</summary>
     protected SKRect Along(SKRect lane, float start, float length) => Axis == Axis.Vertical
@@ -252,27 +238,20 @@ public class ScrollView : Widget
             return;
         }
 
-        var (layerPaint, fadePaint) = _paints ??= (new SKPaint(), new SKPaint
-        {
-            BlendMode = SKBlendMode.DstIn,
-            Shader = SKShader.CreateLinearGradient(
-                SKPoint.Empty, new SKPoint(0, FadeLength), [SKColors.Transparent, SKColors.Black], SKShaderTileMode.Clamp),
-        });
         canvas.Save();
         canvas.ClipRect(ClipBounds);
-        using (new BandedRaster.Layer(canvas, ClipBounds, layerPaint))
+        using (new BandedRaster.Layer(canvas, ClipBounds, _layer ??= new SKPaint()))
         {
             DrawChildren(canvas, alpha);
             if (fadesStart)
-                FadeEdge(canvas, fadePaint, atStart: true, FadeOver(Offset, atStart: true));
+                ScrollMarks.DrawFade(canvas, ClipBounds, Axis, atStart: true, FadeOver(Offset, atStart: true));
             if (fadesEnd)
-                FadeEdge(canvas, fadePaint, atStart: false, FadeOver(Offset + ViewLength, atStart: false));
+                ScrollMarks.DrawFade(canvas, ClipBounds, Axis, atStart: false, FadeOver(Offset + ViewLength, atStart: false));
         }
         canvas.Restore();
         Draw(canvas, alpha);
     }
 
-    /// <summary>The fade runs from the edge inwards: the canvas is turned so that the edge lies along the top.</summary>
     /// <summary>
     /// How far an edge fades: over the part of a row that it cuts, up to a quarter of a tall row, so that a part-row reads as
     /// more beyond rather than as cut off.
@@ -282,95 +261,28 @@ public class ScrollView : Widget
         foreach (var (start, length) in _rows)
         {
             if (start < edge && edge < start + length)
-                return Math.Clamp(atStart ? start + length - edge : edge - start, FadeLength, LongestFade(length));
+                return Math.Clamp(atStart ? start + length - edge : edge - start, ScrollMarks.FadeLength, LongestFade(length));
         }
 
-        return FadeLength;
+        return ScrollMarks.FadeLength;
     }
 
     // Never over so much of a short view that what lies in its middle fades too.
     private float LongestFade(float rowLength) =>
-        Math.Max(Math.Min(rowLength * LongestFadeShare, ViewLength * LongestFadeOfView), FadeLength);
-
-    private void FadeEdge(SKCanvas canvas, SKPaint fade, bool atStart, float length)
-    {
-        var box = ClipBounds;
-        canvas.Save();
-        (var corner, float degrees) = (Axis, atStart) switch
-        {
-            (Axis.Vertical, true) => (new SKPoint(box.Left, box.Top), 0f),
-            (Axis.Vertical, false) => (new SKPoint(box.Right, box.Bottom), 180f),
-            (_, true) => (new SKPoint(box.Left, box.Bottom), -90f),
-            _ => (new SKPoint(box.Right, box.Top), 90f),
-        };
-        canvas.Translate(corner.X, corner.Y);
-        canvas.RotateDegrees(degrees);
-        canvas.Scale(1, length / FadeLength);
-        canvas.DrawRect(0, 0, Axis == Axis.Vertical ? box.Width : box.Height, FadeLength, fade);
-        canvas.Restore();
-    }
+        Math.Max(Math.Min(rowLength * LongestFadeShare, ViewLength * LongestFadeOfView), ScrollMarks.FadeLength);
 
     protected override void Draw(SKCanvas canvas, float alpha)
     {
         if (!CanScroll)
             return;
 
-        float length = Math.Max(ViewLength * ViewLength / ContentLength, ShortestThumb);
-        float start = (ViewLength - length) * Offset / MaxOffset;
-        var box = Padding.Shrink(ClipBounds);
-        var thumb = Axis == Axis.Vertical
-            ? SKRect.Create(box.Right - ThumbWidth, box.Top + start, ThumbWidth, length)
-            : SKRect.Create(box.Left + start, box.Bottom - ThumbWidth, length, ThumbWidth);
-        BoxStyle.Fill(canvas, thumb, ThumbWidth, ThumbColor, alpha);
+        ScrollMarks.DrawThumb(canvas, Padding.Shrink(ClipBounds), Axis, ViewLength, ContentLength, Offset, alpha);
         if (MoreAfter)
-            DrawChevron(canvas, Padding.Shrink(Bounds), alpha);
+            ScrollMarks.DrawChevron(canvas, Padding.Shrink(Bounds), Axis, alpha);
     }
 
     /// <summary>Where the chevron stands on screen while it shows, so that what opens in front of the view may keep clear of it.</summary>
-    public SKRect? ChevronOnScreen
-    {
-        get
-        {
-            if (!MoreAfter)
-                return null;
-
-            var box = Padding.Shrink(Bounds);
-            float across = (ChevronWidth / 2) + ChevronStroke, deep = ChevronInset + ChevronDepth + ChevronStroke;
-            return ToScreen.MapRect(Axis == Axis.Vertical
-                ? new SKRect(box.MidX - across, box.Bottom - deep, box.MidX + across, box.Bottom)
-                : new SKRect(box.Right - deep, box.MidY - across, box.Right, box.MidY + across));
-        }
-    }
-
-    /// <summary>
-    /// A chevron pointing out of the view at the middle of its far edge, over a soft shade so that it reads on any card. It
-    /// stands in the part left out of the view, where there is one, clear of the rows.
-    /// </summary>
-    private void DrawChevron(SKCanvas canvas, SKRect box, float alpha)
-    {
-        canvas.Save();
-        if (Axis == Axis.Vertical)
-        {
-            canvas.Translate(box.MidX, box.Bottom - ChevronInset);
-        }
-        else
-        {
-            canvas.Translate(box.Right - ChevronInset, box.MidY);
-            canvas.RotateDegrees(-90);
-        }
-
-        using var builder = new SKPathBuilder();
-        builder.MoveTo(-ChevronWidth / 2, -ChevronDepth);
-        builder.LineTo(0, 0);
-        builder.LineTo(ChevronWidth / 2, -ChevronDepth);
-        using var path = builder.Detach();
-        using var paint = new SKPaint { IsAntialias = true, Style = SKPaintStyle.Stroke, StrokeCap = SKStrokeCap.Round, StrokeJoin = SKStrokeJoin.Round };
-        (paint.StrokeWidth, paint.Color) = (ChevronStroke * 2, ChevronShade.WithAlpha((byte)(ChevronShade.Alpha * alpha)));
-        canvas.DrawPath(path, paint);
-        (paint.StrokeWidth, paint.Color) = (ChevronStroke, ChevronColor.WithAlpha((byte)(ChevronColor.Alpha * alpha)));
-        canvas.DrawPath(path, paint);
-        canvas.Restore();
-    }
+    public SKRect? ChevronOnScreen => MoreAfter ? ToScreen.MapRect(ScrollMarks.ChevronBox(Padding.Shrink(Bounds), Axis)) : null;
 
     internal void Wheel(float notches)
     {

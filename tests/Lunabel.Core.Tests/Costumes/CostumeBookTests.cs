@@ -7,8 +7,6 @@ namespace Lunabel.Core.Tests.Costumes;
 
 public sealed class CostumeBookTests
 {
-    private static Costume Numbered(int number) => Costume.All.Single(costume => costume.WornNumber == number);
-
     private static Data_MG Owning(IEnumerable<Costume> costumes, int level = 0)
     {
         var data = With("");
@@ -69,14 +67,14 @@ public sealed class CostumeBookTests
     [MemberData(nameof(Levels))]
     public void AnAbilityAddsItsLevelsValueWithTheBonusOnlyAtItsLastLevel(int number, int level, CostumeLine line, double total)
     {
-        var book = CostumeBook.Of(Owning([Numbered(number)], level));
+        var book = CostumeBook.Of(Owning([Costume.Worn(number)], level));
         Assert.Equal(total, book[line], 9);
     }
 
     [Fact]
     public void TheLastLevelsShownAreThoseOfTheRules()
     {
-        double Max(int number) => CostumeEffects.Of(Numbered(number))!.MaxValue;
+        double Max(int number) => CostumeEffects.Of(Costume.Worn(number))!.MaxValue;
         Assert.Equal((10d, 130d, 100d, 490_909_346_429d, 36_835d, 5_148d, 300d, 1_250d), (Max(3), Max(8), Max(13), Max(15), Max(21), Max(22), Max(1), Max(19)));
     }
 }

@@ -7,19 +7,17 @@ namespace Lunabel.Core.Tests.Costumes;
 
 public sealed class WardrobeTests
 {
-    private static Costume Numbered(int number) => Costume.All.Single(costume => costume.WornNumber == number);
-
     [Fact]
     public void AnOwnedCostumeGoesOnAndComesOffWhileOneNotOwnedChangesNothing()
     {
         var data = With("CosData_Marine=1 Chr_SelectCosIndex=0");
-        Assert.False(Wardrobe.Wear(data, Numbered(3)));
+        Assert.False(Wardrobe.Wear(data, Costume.Worn(3)));
         Assert.Equal(0, data.Chr_SelectCosIndex);
 
-        Assert.True(Wardrobe.Wear(data, Numbered(4)));
-        Assert.Equal((4, Numbered(4)), (data.Chr_SelectCosIndex, Wardrobe.Worn(data)));
+        Assert.True(Wardrobe.Wear(data, Costume.Worn(4)));
+        Assert.Equal((4, Costume.Worn(4)), (data.Chr_SelectCosIndex, Wardrobe.Worn(data)));
 
-        Assert.False(Wardrobe.Wear(data, Numbered(4)));
+        Assert.False(Wardrobe.Wear(data, Costume.Worn(4)));
         Assert.Equal(0, data.Chr_SelectCosIndex);
         Assert.False(Wardrobe.Wear(data, Costume.All[0]));
         Assert.Equal(0, data.Chr_SelectCosIndex);
@@ -33,7 +31,7 @@ public sealed class WardrobeTests
     public void ALevelCostsItsPriceUpToTheLastLevelOfAnOwnedCostume(string values, StepResult expected, int level, int pointsLeft)
     {
         var data = With(values);
-        Assert.Equal((expected, level, pointsLeft), (Wardrobe.LevelUp(data, Numbered(3)), data.CosAbilityLevel_RedCape, data.AbilityPoint));
+        Assert.Equal((expected, level, pointsLeft), (Wardrobe.LevelUp(data, Costume.Worn(3)), data.CosAbilityLevel_RedCape, data.AbilityPoint));
     }
 
     [Fact]
@@ -43,8 +41,8 @@ public sealed class WardrobeTests
         Assert.Equal(StepResult.Max, Wardrobe.LevelUp(data, Costume.All[0]));
 
         data.BossCos[3] = 1;
-        Wardrobe.LevelUp(data, Numbered(13));
-        Wardrobe.LevelUp(data, Numbered(13));
+        Wardrobe.LevelUp(data, Costume.Worn(13));
+        Wardrobe.LevelUp(data, Costume.Worn(13));
         Assert.Equal((2, 2, 0), (data.CosAbilityLevel_Boss[3], data.SpiritPoint, data.AbilityPoint));
     }
 
@@ -57,8 +55,8 @@ public sealed class WardrobeTests
         double before = gem.Option;
         int runeBefore = data.RuneData[0].BonusGrade;
 
-        Wardrobe.LevelUp(data, Numbered(22));
-        Wardrobe.LevelUp(data, Numbered(26));
+        Wardrobe.LevelUp(data, Costume.Worn(22));
+        Wardrobe.LevelUp(data, Costume.Worn(26));
         Assert.True(gem.Option > before);
         Assert.Equal(runeBefore + 1, data.RuneData[0].BonusGrade);
     }

@@ -4,7 +4,6 @@ using Lunabel.Core.Stats.Abilities;
 using Lunabel.Core.Stats.Equipment.Steps;
 using Lunabel.Core.Store;
 using Lunabel.Core.Summons;
-using Lunabel.Game.Battle.Modes;
 using Lunabel.Game.UI.Main.Menus;
 using Lunabel.Game.UI.Quests;
 
@@ -13,11 +12,6 @@ namespace Lunabel.Rig.Bot;
 /// <summary>What she does for each step of the main quest.</summary>
 internal sealed partial class Player
 {
-    private const string TranscendGoal = "초월", AwakenGoal = "각성";
-
-    /// <summary>Steps that buy something for rubies, which are saved for them rather than summoned away.</summary>
-    private static readonly string[] RubyGoals = ["코스튬구매", "정령외형구매", "상점던전열쇠구매", "상점차원의열쇠구매", "상점탐험열쇠구매"];
-
     /// <summary>Steps that wait for a find: an accessory from the dimension's bosses, an artifact from the explore's.</summary>
     private static readonly string[] Finds = ["귀걸이보유", "반지보유", "목걸이보유", "장신구전부보유", "크리스탈전부보유", "아티팩트보유", "아티팩트강화"];
 
@@ -27,39 +21,9 @@ internal sealed partial class Player
     /// </summary>
     private static readonly string[] Climbs =
     [
-        "스테이지달성", "스테이지달성보스", "성장단계달성", TranscendGoal, "마법특성", "오브보유", "의상보유", ElementSourceGoal, "원소의근원각성",
-        "에테르웨폰", "에테르웨폰단계", AwakenGoal, "에테르어빌리티단계", "균형", "균형단계", "마법서", "마법서단계", "영혼결속", "영혼결속단계",
+        "스테이지달성", "스테이지달성보스", "성장단계달성", Goals.Transcend, "마법특성", "오브보유", "의상보유", Goals.ElementSource, "원소의근원각성",
+        "에테르웨폰", "에테르웨폰단계", Goals.Awaken, "에테르어빌리티단계", "균형", "균형단계", "마법서", "마법서단계", "영혼결속", "영혼결속단계",
     ];
-
-    /// <summary>
-    /// The keys that the shop sells each day, and the steps from which she buys the whole day's allowance; the deep stages'
-    /// scrolls are sold once she has reached them.
-    /// </summary>
-    private static readonly (RubyGood Keys, int FromStep)[] KeyGoods =
-    [
-        (RubyGoods.DungeonKeys, FirstDungeonStep), (RubyGoods.DimensionKeys, FirstDimensionStep), (RubyGoods.ExploreKeys, FirstExploreStep),
-        (RubyGoods.HellScrolls, FirstExploreStep),
-    ];
-
-    private KeyedMode Dungeon => new("Dungeon", () => Runs.Dungeon, RubyGoods.DungeonKeys, data => data.Dungeon_MaxStage);
-
-    private KeyedMode Dimension => new("Dimension", () => Runs.Dimension, RubyGoods.DimensionKeys, data => data.Dimension_MaxStage);
-
-    /// <summary>Artifacts come by luck from its bosses.</summary>
-    private KeyedMode Explore => new("Explore", () => Runs.Explore, RubyGoods.ExploreKeys, data => data.ExploreArea_MaxStage.Sum());
-
-    /// <summary>Entered with the dimension's keys, which it takes only for a floor won.</summary>
-    private KeyedMode Line => new("Line", () => Runs.Line, RubyGoods.DimensionKeys, data => data.LineStage);
-
-    /// <summary>The mode in which a kind of step is done, when the shop sells its keys for rubies.</summary>
-    private KeyedMode? ModeOf(MainQuestGoal goal) => goal.Name switch
-    {
-        "던전스테이지" => Dungeon,
-        "뒤틀린차원스테이지" or "귀걸이보유" or "반지보유" or "목걸이보유" or "장신구전부보유" or "크리스탈전부보유" => Dimension,
-        "차원의경계" => Line,
-        "탐험도전" or "아티팩트보유" or "아티팩트강화" => Explore,
-        _ => null,
-    };
 
     /// <summary>Whether the step waits for a find that a boss drops by chance.</summary>
     public static bool RestsOnLuck(MainQuestStep step) => Finds.Contains(step.Goal.Name);
@@ -98,23 +62,23 @@ internal sealed partial class Player
         "성장단계달성" => () =>
         {
             _errands.LevelUp();
-            GrowStronger();
+            Spending.GrowStronger();
         }
         ,
-        "스테이지달성" or "스테이지달성보스" or "오브보유" or "의상보유" => GrowStronger,
-        TranscendGoal or AwakenGoal => SaveForTranscendence,
-        "던전스테이지" or "뒤틀린차원스테이지" or "차원의경계" or "탐험도전" => () => RunThenGrow(ModeOf(goal)!),
-        "아티팩트보유" => () => AndGrow(() => RunOrBuyKeys(Explore)),
+        "스테이지달성" or "스테이지달성보스" or "오브보유" or "의상보유" => Spending.GrowStronger,
+        Goals.Transcend or Goals.Awaken => SaveForTranscendence,
+        "던전스테이지" or "뒤틀린차원스테이지" or "차원의경계" or "탐험도전" => () => RunThenGrow(_modes.Of(goal)!),
+        "아티팩트보유" => () => AndGrow(() => RunOrBuyKeys(_modes.Explore)),
         "영원" => () => AndGrow(_errands.RaiseEternity),
         "아티팩트강화" => () => AndGrow(() =>
         {
             _errands.EnhanceArtifacts();
-            RunOrBuyKeys(Explore);
+            RunOrBuyKeys(_modes.Explore);
         }),
         "차원의힘" => () =>
         {
             _errands.RaiseDimensionPower();
-            GrowStronger();
+            Spending.GrowStronger();
         }
         ,
         "룬부여" => _errands.GrantRune,
@@ -131,17 +95,17 @@ internal sealed partial class Player
         "마물군단상점" => () => _errands.Corps(shop: true),
         "성장패스마법획득" => () => _errands.ClaimPassRows(Menu.GrowPass, "PopUI/마법_마법"),
         "스테이지패스획득" => () => _errands.ClaimPassRows(Menu.StagePass, "PopUI/성장패스_루비", "PopUI/성장패스_열쇠"),
-        "귀걸이보유" => () => RunOrBuyKeys(Dimension),
-        "반지보유" or "목걸이보유" or "장신구전부보유" or "크리스탈전부보유" => GrowStronger,
+        "귀걸이보유" => () => RunOrBuyKeys(_modes.Dimension),
+        "반지보유" or "목걸이보유" or "장신구전부보유" or "크리스탈전부보유" => Spending.GrowStronger,
         "귀걸이강화" => _errands.ImproveAccessories,
-        ElementSourceGoal => () => AndGrow(() =>
+        Goals.ElementSource => () => AndGrow(() =>
         {
             _errands.ImproveGear(Orbs);
             _errands.ImproveGear(Robes);
             _errands.GrowElement();
         }),
-        "메인원소부여" or "부가원소부여" => () => _errands.AssignElements(MainElement, SecondElement),
-        "원소의근원각성" => () => AndGrow(GrowElement),
+        "메인원소부여" or "부가원소부여" => Spending.AssignElements,
+        "원소의근원각성" => () => AndGrow(Spending.GrowElement),
         "원소마법" => _errands.LookAtElementMagic,
         "에테르웨폰" or "에테르웨폰단계" => () => AndGrow(_errands.GrowEther),
         "에테르어빌리티단계" => () => AndGrow(_errands.EnhanceEther),
@@ -162,7 +126,7 @@ internal sealed partial class Player
     {
         errand();
         if (!Data.MainQuest_Check())
-            GrowStronger();
+            Spending.GrowStronger();
     }
 
     /// <summary>Each preset opens once the one before is unique, so they are raised in turn; short of points she grows meanwhile.</summary>
@@ -171,7 +135,7 @@ internal sealed partial class Player
         for (int preset = 1; preset <= presets; preset++)
             _errands.RollAbility(preset, preset < presets ? Math.Max(grade, AbilityPreset.Unique) : grade);
         if (!Data.MainQuest_Check())
-            GrowStronger();
+            Spending.GrowStronger();
     }
 
     private void ComposeFirst(GearSet gear, SummonKind source)
@@ -216,15 +180,13 @@ internal sealed partial class Player
             _errands.BuyKeys(mode.Keys);
         _errands.RunMode(mode.Card, mode.Run);
         if (!Data.MainQuest_Check())
-            GrowStronger();
+            Spending.GrowStronger();
     }
 
     /// <summary>
     /// The step is a climb, on the ladder or in a mode, which the next day's rubies, keys and quests help along; all else that
     /// takes too long is the bot's own failing.
     /// </summary>
-    private bool WaitsForTomorrow(MainQuestStep step) => ModeOf(step.Goal) is not null || Climbs.Contains(step.Goal.Name);
+    private bool WaitsForTomorrow(MainQuestStep step) => _modes.Of(step.Goal) is not null || Climbs.Contains(step.Goal.Name);
 
-    /// <summary>A mode whose keys the shop sells for rubies, the hub's card that opens it, and how far she has gone up it.</summary>
-    private sealed record KeyedMode(string Card, Func<ModeRun> Run, RubyGood Keys, Func<Data_MG, int> Best);
 }

@@ -1,17 +1,16 @@
 using Lunabel.Core.Quests;
 using Lunabel.Core.Records;
-using Lunabel.Core.Store;
 using Lunabel.Game.UI.Accessories;
 using Lunabel.Game.UI.Main.Menus;
 using Lunabel.Rig.Driving;
-using Lunabel.Rig.Profiles;
 using static Lunabel.Game.Ambient;
+using static Lunabel.Game.Tests.UI.Accessories.AccessoryScreen;
 
 namespace Lunabel.Game.Tests.UI.Accessories;
 
 public sealed class AccUITests
 {
-    private const string Rings = "PopUI/장비_반지", Necklaces = "PopUI/장비_목걸이", Amulets = "PopUI/장비_아뮬렛";
+    private const string Amulets = "PopUI/장비_아뮬렛";
 
     [Fact]
     public void DismantleAllKeepsOneOfEachFromAnyTabAndSaysWhichTypesGaveSome()
@@ -47,7 +46,7 @@ public sealed class AccUITests
             Assert.Equal(step, necklace.Trans);
         }
 
-        Assert.Empty(d.Buttons("Upgrade", CardOf(d, necklace)));
+        Assert.Empty(d.Buttons("Upgrade", Card(d, necklace)));
         Assert.Equal(0, d.Data.NeckStack);
     }
 
@@ -57,7 +56,7 @@ public sealed class AccUITests
         using var d = Open(data => (data.EarringData[2].Ea, data.DimensionPiece) = (1, 1e6));
         var earring = d.Data.EarringData[2];
 
-        d.Hold(d.Button("Upgrade", CardOf(d, earring)), frames: 200);
+        d.Hold(d.Button("Upgrade", Card(d, earring)), frames: 200);
 
         Assert.Equal(1, earring.Grade);
     }
@@ -68,12 +67,12 @@ public sealed class AccUITests
         using var d = Open(data => (data.RingData[1].Ea, data.RingData[3].Ea, data.Chr_SelectRingIndex) = (1, 1, 2), Rings);
         var ring = d.Data.RingData[3];
 
-        d.Click("Wear", CardOf(d, ring));
+        d.Click("Wear", Card(d, ring));
         Assert.Equal(4, d.Data.Chr_SelectRingIndex);
 
-        d.Click("Wear", CardOf(d, ring));
+        d.Click("Wear", Card(d, ring));
         Assert.Equal(0, d.Data.Chr_SelectRingIndex);
-        Assert.Empty(d.Buttons("Wear", CardOf(d, d.Data.RingData[7])));
+        Assert.Empty(d.Buttons("Wear", Card(d, d.Data.RingData[7])));
     }
 
     [Theory]
@@ -132,18 +131,6 @@ public sealed class AccUITests
         Assert.True(d.Data.MainQuest_Check());
     }
 
-    private static Driver Open(Action<Data_MG> arrange, params string[] clicks)
-    {
-        var driver = Driver.InMain(Profile.Fresh, data =>
-        {
-            data.MaxStage = 101;
-            arrange(data);
-        }).StopTheFight();
-        return driver.OpenMenu(Menu.Acc).ClickAll(clicks);
-    }
-
-    private static void Upgrade(Driver driver, AccessoryDataClass item) => driver.Click("Upgrade", CardOf(driver, item));
-
-    private static AccessoryCard CardOf(Driver driver, AccessoryDataClass item) =>
-        driver.Shown<AccessoryCard>().Single(card => card.Item == item);
+    private static void Upgrade(Driver driver, AccessoryDataClass item) => driver.Click("Upgrade", Card(driver, item));
 }
+

@@ -1,10 +1,7 @@
 using Lunabel.Core.Records;
-using Lunabel.Core.Store;
-using Lunabel.Game.UI.Accessories;
-using Lunabel.Game.UI.Main.Menus;
 using Lunabel.Rig.Driving;
-using Lunabel.Rig.Profiles;
 using static Lunabel.Game.Ambient;
+using static Lunabel.Game.Tests.UI.Accessories.AccessoryScreen;
 
 namespace Lunabel.Game.Tests.UI.Accessories;
 
@@ -57,18 +54,4 @@ public sealed class AccessoryTextTests
     }
 
     private static void Raise(AccessoryDataClass item) => (item.Ea, item.Grade, item.Trans) = (1, 6, 3);
-
-    private static Driver Open(Action<Data_MG> arrange, AccessoryType kind)
-    {
-        var driver = Driver.InMain(Profile.Fresh, data =>
-        {
-            data.MaxStage = 101;
-            arrange(data);
-        }).StopTheFight();
-        driver.OpenMenu(Menu.Acc);
-        return kind == AccessoryType.Earring ? driver : driver.Click(kind == AccessoryType.Ring ? "PopUI/장비_반지" : "PopUI/장비_목걸이");
-    }
-
-    private static AccessoryCard Card(Driver driver, AccessoryDataClass item) =>
-        driver.Shown<AccessoryCard>().Single(card => card.Item == item);
 }

@@ -1,12 +1,10 @@
 using Lunabel.Core.Quests;
 using Lunabel.Core.Records;
-using Lunabel.Core.Store;
 using Lunabel.Game.UI.Artifacts;
-using Lunabel.Game.UI.Common.Collections;
 using Lunabel.Game.UI.Main.Menus;
 using Lunabel.Rig.Driving;
-using Lunabel.Rig.Profiles;
 using static Lunabel.Game.Ambient;
+using static Lunabel.Game.Tests.UI.Artifacts.ArtifactScreen;
 
 namespace Lunabel.Game.Tests.UI.Artifacts;
 
@@ -24,13 +22,13 @@ public sealed class ArtifactScreenTests
         });
         var lamp = d.Data.Artifact(ArtifactId.SS3);
 
-        d.Click(T("PopUI/아티팩트_탭등급", "SS")).Click("Select", CardOf(d, lamp)).Click(Enhance);
+        d.Click(T("PopUI/아티팩트_탭등급", "SS")).Click("Select", Card(d, lamp)).Click(Enhance);
         Assert.Equal((11, 2, 2.0), (lamp.Grade, lamp.Ea, d.Data.DimensionPiece));
         Assert.DoesNotContain(d.Shown<Lunabel.Engine.Widgets.Button>(), button => button.Name == Enhance);
         Assert.Contains("+MAX", d.Texts());
 
         // The copy is asked for before the pieces.
-        d.Click("Select", CardOf(d, d.Data.Artifact(ArtifactId.SS1))).Click(Enhance).AssertToast("PopUI/아티팩트_아티팩트부족");
+        d.Click("Select", Card(d, d.Data.Artifact(ArtifactId.SS1))).Click(Enhance).AssertToast("PopUI/아티팩트_아티팩트부족");
         Assert.Equal(0, d.Data.Artifact(ArtifactId.SS1).Grade);
     }
 
@@ -55,7 +53,7 @@ public sealed class ArtifactScreenTests
         using var d = Open(data => (data.MainQuest_Index, data.Artifact(ArtifactId.B6).Ea, data.DimensionPiece) = (82, 2, 5));
         Assert.True(MenuTable.Of(Menu.Artifact).IsPointedOut && MenuGroup.Collection.IsPointedOut);
         Assert.False(d.Data.MainQuest_Check());
-        d.Click("Select", CardOf(d, d.Data.Artifact(ArtifactId.B6))).Click(Enhance);
+        d.Click("Select", Card(d, d.Data.Artifact(ArtifactId.B6))).Click(Enhance);
         Assert.True(d.Data.MainQuest_Check());
     }
 
@@ -63,24 +61,14 @@ public sealed class ArtifactScreenTests
     public void EachTabKeepsItsSelectionAndTheScreenReopensOnTheSpecialTab()
     {
         using var d = Open(data => data.SpArtifactData[2].Ea = 1);
-        d.Click("Select", CardOf(d, d.Data.Artifact(ArtifactId.B5)));
+        d.Click("Select", Card(d, d.Data.Artifact(ArtifactId.B5)));
         d.Click(T("PopUI/아티팩트_탭등급", "A")).Click(T("PopUI/아티팩트_탭등급", "B"));
         Assert.Equal(ArtifactId.B5, ((ArtifactDataClass)d.Find<ArtifactUI>().Selected).Id);
 
-        d.Click(T("PopUI/아티팩트_스페셜")).Click("Select", CardOf(d, d.Data.SpArtifactData[2])).Back();
+        d.Click(T("PopUI/아티팩트_스페셜")).Click("Select", Card(d, d.Data.SpArtifactData[2])).Back();
         d.OpenMenu(Menu.Artifact);
         var screen = d.Find<ArtifactUI>();
         Assert.Equal((5, 3), (screen.TabIndex, screen.Selected.Num));
         Assert.Contains("+20%", d.Texts());
     }
-
-    private static Driver Open(Action<Data_MG> arrange) =>
-        Driver.InMain(Profile.Fresh, data =>
-        {
-            data.MaxStage = 1_201;
-            arrange(data);
-        }).StopTheFight().OpenMenu(Menu.Artifact);
-
-    private static CollectionCard<ArtifactRecord> CardOf(Driver driver, ArtifactRecord artifact) =>
-        driver.Shown<CollectionCard<ArtifactRecord>>().Single(card => card.Item == artifact);
 }

@@ -1,11 +1,8 @@
 using Lunabel.Core.Records;
-using Lunabel.Core.Store;
-using Lunabel.Game.UI.Common.Collections;
-using Lunabel.Game.UI.Main.Menus;
 using Lunabel.Rig.Driving;
-using Lunabel.Rig.Profiles;
 using static Lunabel.Core.Records.ArtifactId;
 using static Lunabel.Game.Ambient;
+using static Lunabel.Game.Tests.UI.Artifacts.ArtifactScreen;
 
 namespace Lunabel.Game.Tests.UI.Artifacts;
 
@@ -96,15 +93,8 @@ public sealed class ArtifactTextTests
     /// <summary>The line under the caption of what owning it does.</summary>
     private static string Line(Driver driver, ArtifactRecord artifact, string tab)
     {
-        driver.Click(tab).Click("Select", driver.Shown<CollectionCard<ArtifactRecord>>().Single(card => card.Item == artifact));
+        driver.Click(tab).Click("Select", Card(driver, artifact));
         var texts = driver.Texts();
         return texts[texts.ToList().IndexOf(T("PopUI/아티팩트_고유보유효과")) + 1];
     }
-
-    private static Driver Open(Action<Data_MG> arrange) =>
-        Driver.InMain(Profile.Fresh, data =>
-        {
-            data.MaxStage = 1_201;
-            arrange(data);
-        }).StopTheFight().OpenMenu(Menu.Artifact);
 }

@@ -48,14 +48,13 @@ public sealed class ElementTabTests
         d.Click("PopUI/원소_원소마법").AssertToast("PopUI/원소_원소마법불가능");
     }
 
-    // The assign button reads at its size in every language, with the clear button beside it.
+    // The page's buttons read at their size in every language: assign and clear, and compose and craft under them.
     [Fact]
-    public void TheAssignButtonReadsAtItsSizeInEveryLanguage()
+    public void TheButtonsReadAtTheirSizeInEveryLanguage()
     {
         using var d = Open(Profile.Late, data => data.AtElement(trans: 30), Element, Management, "Dark");
-        var picker = d.Find<Lunabel.Game.UI.Common.Loadout.ElementPicker>();
         Assert.Empty(EveryLanguage.Faults(d, _ =>
-            from label in d.Shown<Lunabel.Engine.Widgets.Label>(picker)
+            from label in d.Shown<Lunabel.Engine.Widgets.Label>(d.Front)
             where label.Ancestor<Lunabel.Game.UI.Common.Controls.ActionButton>() is not null && label.FittedSize < label.Style.Size
             select $"{label.Text} {label.FittedSize:0.#}"));
     }

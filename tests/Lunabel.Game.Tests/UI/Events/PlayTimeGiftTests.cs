@@ -1,6 +1,10 @@
 using Lunabel.Core.Events;
 using Lunabel.Core.Store;
+using Lunabel.Engine.Widgets;
+using Lunabel.Game.Services;
+using Lunabel.Game.UI.Common;
 using Lunabel.Game.UI.Common.Controls;
+using Lunabel.Game.UI.Common.Displays;
 using Lunabel.Game.UI.Events.Gifts;
 using Lunabel.Game.UI.Main.Menus;
 using Lunabel.Game.UI.Shop.Adverts;
@@ -77,6 +81,23 @@ public sealed class PlayTimeGiftTests : IDisposable
         (Data.PlayTimeGift_DailyTime, Data.Shop_AdSkip) = (7_200, 1);
         Press(PlayTimeGifts.DailyByAdvert, 1);
         Assert.Equal(30_000, Data.AbilityPoint);
+    }
+
+    // A late account has played well over a year: its hours and minutes still read at the showcase's size.
+    [Theory]
+    [InlineData("Korean")]
+    [InlineData("English")]
+    [InlineData("German")]
+    [InlineData("French")]
+    public void TheTimePlayedInAllReadsAtItsSizeAfterAYearOfPlay(string name)
+    {
+        Data.PlayTime = 11_388 * 3_600 + 53 * 60;
+        _driver.Click("PopUI/플탐_누적");
+        Language.All.Single(language => language.Name == name).Apply();
+        _driver.Host.Frames();
+
+        var figure = _driver.Shown<Label>(_driver.Find<Showcase>()).Single(label => label.Style.Size == Theme.Large.Size);
+        Assert.Equal(figure.Style.Size, figure.FittedSize);
     }
 
     private void Press(GiftTrack track, int number, int times = 1)

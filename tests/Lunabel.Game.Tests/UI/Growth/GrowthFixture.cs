@@ -5,7 +5,7 @@ using Lunabel.Rig.Profiles;
 
 namespace Lunabel.Game.Tests.UI.Growth;
 
-/// <summary>A new account on the growth screen, with no fight to change its balances.</summary>
+/// <summary>A new account, unless one is named, on the growth screen, with no fight to change its balances.</summary>
 public abstract class GrowthFixture : IDisposable
 {
     protected const string TranscendTab = "PopUI/성장_초월";
@@ -25,9 +25,9 @@ public abstract class GrowthFixture : IDisposable
         GC.SuppressFinalize(this);
     }
 
-    protected void Open(string? tab = null, Action<Data_MG>? arrange = null)
+    protected void Open(string? tab = null, Action<Data_MG>? arrange = null, Profile profile = Profile.Fresh)
     {
-        Player = Driver.InMain(Profile.Fresh, arrange, new DriverOptions { Language = "Korean" });
+        Player = Driver.InMain(profile, arrange, new DriverOptions { Language = "Korean" });
         Player.StopTheFight();
         Player.OpenMenu(Menu.Grow);
         if (tab is not null)

@@ -5,6 +5,7 @@ using Lunabel.Game.UI.Common.Controls;
 using Lunabel.Game.UI.Growth;
 using Lunabel.Game.UI.Main.Menus;
 using Lunabel.Rig.Driving;
+using Lunabel.Rig.Profiles;
 
 namespace Lunabel.Game.Tests.UI.Growth;
 
@@ -29,6 +30,18 @@ public sealed class GrowthTests : GrowthFixture
         Data.Gold = 1e9;
         Player.Hold(Player.Button("LevelUp"), FirstRepeat + 9);
         Assert.Equal(5 + (3 * 4), Data.Chr_Grade);
+    }
+
+    // A late mage's critical rate, with its gain beside it, is the widest figure of the table, longest in Korean's units.
+    [Fact]
+    public void TheLevelTableReadsAtItsSizeInEveryLanguageOnALateAccount()
+    {
+        Open(profile: Profile.Late);
+        var table = Player.Find<Lunabel.Game.UI.Common.Displays.StatTable>();
+        Assert.Empty(EveryLanguage.Faults(Player, _ =>
+            from label in Player.Shown<Label>(table)
+            where label.FittedSize < label.Style.Size
+            select $"{label.Text} {label.FittedSize:0.#}"));
     }
 
     [Fact]

@@ -37,12 +37,15 @@ public sealed class StatRow : Panel
         init => (_icon.Art, _icon.Visible) = (value, true);
     }
 
-    /// <summary>Makes it a row of a <see cref="StatTable"/>: larger, with its values in columns and a long name in two lines.</summary>
-    internal void Tabulate(float columnWidth)
+    /// <summary>
+    /// Makes it a row of a <see cref="StatTable"/>: larger, with its values in columns and a long name in two lines. Column 0 holds
+    /// the value now, column 1 the value after the next step.
+    /// </summary>
+    internal void Tabulate(int column, float width)
     {
         (Height, Grow, _icon.Side, _icon.Margin) = (null, 1, 32, new Insets(0, 0, 4, 0));
         _name.Style = _name.Style.Sized(Theme.Line.Size).AsTitle;
-        foreach (var value in _values)
-            (value.Width, value.Style) = (columnWidth, value.Style.Sized(Theme.Value.Size).Centered);
+        var value = _values[column];
+        (value.Width, value.Style) = (width, value.Style.Sized(Theme.Value.Size).Centered);
     }
 }

@@ -20,10 +20,21 @@ public sealed class StatTable : Panel
     {
         init
         {
-            foreach (var heading in _headings)
-                heading.Width = value;
-            foreach (var row in _rows)
-                row.Tabulate(value);
+            Tabulate(0, value);
+            NextColumnWidth = value;
         }
+    }
+
+    /// <summary>Of the column after the next step alone, which also holds each value's gain: set after <see cref="ColumnWidth"/>.</summary>
+    public float NextColumnWidth
+    {
+        init => Tabulate(1, value);
+    }
+
+    private void Tabulate(int column, float width)
+    {
+        _headings[column].Width = width;
+        foreach (var row in _rows)
+            row.Tabulate(column, width);
     }
 }

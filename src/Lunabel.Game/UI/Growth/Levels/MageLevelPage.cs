@@ -26,7 +26,12 @@ internal sealed class MageLevelPage : ShowcasePage
             Wide = true,
         };
         AddRange(_showcase, Beside(
-            new StatTable("PopUI/성장_성장시", preview.Attack, preview.Health, StatPreview.CritRate, StatPreview.CritPower),
+            new StatTable("PopUI/성장_성장시", preview.Attack, preview.Health, StatPreview.CritRate, StatPreview.CritPower)
+            {
+                // A late critical rate in Korean's units, with its gain, wants more room after the step than before it.
+                ColumnWidth = 205,
+                NextColumnWidth = 240,
+            },
             BurningBanner(),
             new StepPanel("PopUI/성장_수련", "PopUI/성장_설명1", grow)));
     }

@@ -1,12 +1,17 @@
+using Lunabel.Core.Bosses;
+using Lunabel.Core.Purchases;
+using Lunabel.Core.Requests;
+using Lunabel.Game.Services;
 using Lunabel.Game.UI.Common;
 
 namespace Lunabel.Game.UI.Modes.WorldBoss;
 
 /// <summary>
-/// The one request of the world boss screen that books: a join, an entry or a season reward. It carries its kind from the press
-/// to its end and refuses every other press meanwhile; the screen stays until its answer has been applied.
+/// The world boss screen's three requests that book: the join, the entry and the season reward, of which one at most is pending.
+/// It carries its kind from the press to its end and refuses every other press meanwhile; each runs on an owner that lives on,
+/// under the loading cover, and the screen stays until its answer has been applied.
 /// </summary>
-public sealed class BossDesk
+internal sealed class BossDesk(WorldBossUI screen)
 {
     private readonly SingleFlight _flight = new();
 
@@ -14,8 +19,85 @@ public sealed class BossDesk
 
     public bool IsPending => _flight.IsPending;
 
-    /// <summary>Ignored while another request is pending; it is held under the loading cover until it ends.</summary>
-    public void Run(BossRequest kind, Func<Task> request)
+    public void Join() => Run(BossRequest.Join, async () =>
+    {
+        var answer = await App.Server.Ask(WorldBossEndpoints.Join, Data.UID, Data.UserName);
+        if (Refused(answer) || !answer.Is(WorldBossEndpoints.Insert))
+            return;
+
+        Data.WorldBossRankRefresh_Set = false;
+        Data.WorldBossRankRefresh_delay = 0;
+        await BossDoor.Visit(screen);
+        screen.RefreshRank();
+    });
+
+    public void Enter() => Run(BossRequest.Enter, async () =>
+    {
+        var answer = await App.Server.Ask(WorldBossEndpoints.Enter, Data.UID, Data.UserName);
+        if (Refused(answer))
+            return;
+        if (BossTicket.Read(answer.Text) is not { } ticket)
+        {
+            Toast(T(ServiceTexts.ConnectionFailed));
+            return;
+        }
+
+        if (ticket.Extra)
+        {
+            Data.Plus(Key.Ruby, -BossStatus.ExtraPrice);
+            Toast(T("ContentsUI/월드보스_추가횟수소모"));
+        }
+
+        Data.Change(Key.WorldBoss_Data, ticket.Boss);
+        Data.DataSave(SaveType.Grant);
+        App.Main.Battle.Runs.WorldBoss.Begin();
+        App.Main.Screens.CloseAll();
+    });
+
+    public void Reward() => Run(BossRequest.Reward, async () =>
+    {
+        if (screen.Status is not { RewardRank: >= 0 } status)
+            return;
+
+        var answer = await App.Server.Ask(WorldBossEndpoints.Reward, Data.UID, Data.UserName, status.RewardRank, 1);
+        if (Refused(answer))
+            return;
+        if (SeasonPayout.Read(answer.Text) is not { } payout)
+        {
+            Toast(T(ServiceTexts.KeyError));
+            return;
+        }
+
+        // The server answers a reward again until a save with its receipt is in, also after the boss has turned; one whose save
+        // is on its way pays nothing more.
+        screen.Status = status with { RewardRank = -1 };
+        if (!Receipts.Add(Data, payout.Receipt(status.Boss.Index)))
+            return;
+
+        bool heldPackage = Data.Limit_Honor >= 1;
+        payout.Grant(Data);
+        Data.DataSave();
+        SeasonRewardPopup.Show(payout, status.RewardRank, heldPackage);
+    });
+
+    /// <summary>The answers that every request of the screen refuses with; true once the player has been told.</summary>
+    public static bool Refused(Answer answer)
+    {
+        string? text = answer.Text switch
+        {
+            StatusWord.No => "ContentsUI/월드보스_점검중",
+            WorldBossEndpoints.Full => "ContentsUI/월드보스_도전횟수초과",
+            SummonEndpoints.RubyLess => "PopUI/소환_루비부족",
+            WorldBossEndpoints.RewardError => ServiceTexts.KeyError,
+            _ => null,
+        };
+        if (text is not null)
+            Toast(T(text));
+        return text is not null || App.Server.Explain(answer);
+    }
+
+    /// <summary>Ignored while another request is pending.</summary>
+    private void Run(BossRequest kind, Func<Task> request)
     {
         if (IsPending)
             return;

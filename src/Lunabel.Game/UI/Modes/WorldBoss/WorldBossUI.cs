@@ -1,12 +1,10 @@
 using Lunabel.Core.Bosses;
-using Lunabel.Core.Purchases;
 using Lunabel.Core.Requests;
 using Lunabel.Game.Services;
 using Lunabel.Game.UI.Common;
 using Lunabel.Game.UI.Common.Controls;
 using Lunabel.Game.UI.Common.Displays;
 using Lunabel.Game.UI.Common.Layers;
-
 using Lunabel.Game.UI.Modes.Common;
 
 namespace Lunabel.Game.UI.Modes.WorldBoss;
@@ -22,7 +20,7 @@ public sealed class WorldBossUI : Screen
 
     private const int RefreshSeconds = 60;
 
-    private readonly BossDesk _desk = new();
+    private readonly BossDesk _desk;
     private readonly PressCounter _confirm = new(needed: 2);
     private readonly PressRest _enterRest = new(), _infoRest = new();
     private string? _closeText;
@@ -32,6 +30,7 @@ public sealed class WorldBossUI : Screen
 
     public WorldBossUI()
     {
+        _desk = new BossDesk(this);
         AddRange(_confirm, _enterRest, _infoRest, new ModeWindowPoll(CloseWhenFree));
         _rankRead.Stamp();
         App.Main.Battle.Runs.WorldBoss.Reported += BossResults.Show;
@@ -49,7 +48,8 @@ public sealed class WorldBossUI : Screen
         });
     }
 
-    public BossStatus? Status { get; private set; }
+    /// <summary>The status read last; a season reward taken marks it taken.</summary>
+    public BossStatus? Status { get; internal set; }
 
     /// <summary>The place shown: the status's, until a refresh brings a newer one.</summary>
     public int Rank { get; private set; }
@@ -139,7 +139,7 @@ public sealed class WorldBossUI : Screen
     };
 
     private Row Actions() => new(
-        new ActionButton("ContentsUI/월드보스_참여", Join_Click)
+        new ActionButton("ContentsUI/월드보스_참여", _desk.Join)
         {
             Name = "BossJoin",
             Look = Theme.ActButton,
@@ -159,7 +159,7 @@ public sealed class WorldBossUI : Screen
             Shortage = _ => T("PopUI/소환_루비부족"),
             VisibleWhen = () => Status?.Action == BossAction.Enter,
         },
-        new ActionButton("ContentsUI/월드보스_보상", Reward_Click)
+        new ActionButton("ContentsUI/월드보스_보상", _desk.Reward)
         {
             Name = "BossReward",
             Look = Theme.ClaimButton,
@@ -203,7 +203,8 @@ public sealed class WorldBossUI : Screen
         RefreshRank();
     }
 
-    private void RefreshRank() => Run(async () =>
+    /// <summary>Asks the player's place again; it is dropped once the screen is hidden.</summary>
+    internal void RefreshRank() => Run(async () =>
     {
         var answer = await App.Server.Ask(this, WorldBossEndpoints.Rank, Data.UID, Data.UserName);
         if (answer.Is(StatusWord.No))
@@ -215,72 +216,13 @@ public sealed class WorldBossUI : Screen
         }
     });
 
-    private void Join_Click() => _desk.Run(BossRequest.Join, async () =>
-    {
-        var answer = await App.Server.Ask(WorldBossEndpoints.Join, Data.UID, Data.UserName);
-        if (Refused(answer) || !answer.Is(WorldBossEndpoints.Insert))
-            return;
-
-        Data.WorldBossRankRefresh_Set = false;
-        Data.WorldBossRankRefresh_delay = 0;
-        await BossDoor.Visit(this);
-        RefreshRank();
-    });
-
     private void Enter_Click()
     {
         if (_desk.IsPending || !_enterRest.Accept(ButtonRest))
             return;
 
-        _desk.Run(BossRequest.Enter, async () =>
-        {
-            var answer = await App.Server.Ask(WorldBossEndpoints.Enter, Data.UID, Data.UserName);
-            if (Refused(answer))
-                return;
-            if (BossTicket.Read(answer.Text) is not { } ticket)
-            {
-                Toast(T(ServiceTexts.ConnectionFailed));
-                return;
-            }
-
-            if (ticket.Extra)
-            {
-                Data.Plus(Key.Ruby, -BossStatus.ExtraPrice);
-                Toast(T("ContentsUI/월드보스_추가횟수소모"));
-            }
-
-            Data.Change(Key.WorldBoss_Data, ticket.Boss);
-            Data.DataSave(SaveType.Grant);
-            App.Main.Battle.Runs.WorldBoss.Begin();
-            App.Main.Screens.CloseAll();
-        });
+        _desk.Enter();
     }
-
-    private void Reward_Click() => _desk.Run(BossRequest.Reward, async () =>
-    {
-        if (Status is not { RewardRank: >= 0 } status)
-            return;
-
-        var answer = await App.Server.Ask(WorldBossEndpoints.Reward, Data.UID, Data.UserName, status.RewardRank, 1);
-        if (Refused(answer))
-            return;
-        if (SeasonPayout.Read(answer.Text) is not { } payout)
-        {
-            Toast(T(ServiceTexts.KeyError));
-            return;
-        }
-
-        // The server answers a reward again until a save with its receipt is in, also after the boss has turned; one whose save
-        // is on its way pays nothing more.
-        Status = status with { RewardRank = -1 };
-        if (!Receipts.Add(Data, payout.Receipt(status.Boss.Index)))
-            return;
-
-        bool heldPackage = Data.Limit_Honor >= 1;
-        payout.Grant(Data);
-        Data.DataSave();
-        SeasonRewardPopup.Show(payout, status.RewardRank, heldPackage);
-    });
 
     private void Info_Click()
     {
@@ -292,7 +234,7 @@ public sealed class WorldBossUI : Screen
         {
             using var wait = App.Cover.Hold();
             var answer = await App.Server.Ask(this, WorldBossEndpoints.Info, Data.UID, Data.UserName);
-            if (Refused(answer))
+            if (BossDesk.Refused(answer))
                 return;
             if (BossInfo.Read(answer.Text) is not { } info)
             {
@@ -310,21 +252,5 @@ public sealed class WorldBossUI : Screen
     {
         var screens = App.Main.Screens;
         screens.Detour(() => screens.Open<WorldBossShopUI>());
-    }
-
-    /// <summary>The answers that every request here refuses with; true once the player has been told.</summary>
-    private static bool Refused(Answer answer)
-    {
-        string? text = answer.Text switch
-        {
-            StatusWord.No => "ContentsUI/월드보스_점검중",
-            WorldBossEndpoints.Full => "ContentsUI/월드보스_도전횟수초과",
-            SummonEndpoints.RubyLess => "PopUI/소환_루비부족",
-            WorldBossEndpoints.RewardError => ServiceTexts.KeyError,
-            _ => null,
-        };
-        if (text is not null)
-            Toast(T(text));
-        return text is not null || App.Server.Explain(answer);
     }
 }
