@@ -55,7 +55,7 @@ public sealed class LunabelGame
         Cover = Overlay.Add(new LoadingCover());
         Overlay.Add(new PlayStopCover(Saves));
         loop.Persistent.Add(new WindowClose());
-        Toast = loop.Persistent.Add(new UiRoot()).Add(new ToastMSG());
+        Toast = loop.Persistent.Add(new UiRoot()).Add(new ToastMSG(keeper: Lifetime));
         loop.LoadScene(() => new TitleUI());
     }
 

@@ -12,6 +12,8 @@ namespace Lunabel.Server;
 /// </summary>
 public sealed class GameServer : IDisposable
 {
+    private static readonly IReadOnlyDictionary<string, string> NoValues = new Dictionary<string, string>();
+
     private readonly Routes _routes = new();
     private readonly Connections _database;
 
@@ -86,7 +88,7 @@ public sealed class GameServer : IDisposable
     }
 
     /// <summary>Runs work in one transaction, as a request would: all of it is kept, or none if it throws.</summary>
-    public T Transact<T>(Func<Call, T> work) => Transact(work, new Dictionary<string, string>());
+    public T Transact<T>(Func<Call, T> work) => _database.Write(database => work(new Call(this, database, NoValues)));
 
     public void Transact(Action<Call> work) => Transact(call =>
     {
@@ -96,9 +98,6 @@ public sealed class GameServer : IDisposable
 
     /// <summary>Waits for the write under way, if any.</summary>
     public void Dispose() => _database.Dispose();
-
-    private T Transact<T>(Func<Call, T> work, IReadOnlyDictionary<string, string> values) =>
-        _database.Write(database => work(new Call(this, database, values)));
 
     // Never back on the caller's own context: a caller that waits for the answer may be holding it.
     private async Task<string> Answer(Route route, ServerRequest request)

@@ -19,7 +19,7 @@ command.SetAction(async (arguments, stop) =>
         await Task.Delay(Timeout.Infinite, stop).ConfigureAwait(ConfigureAwaitOptions.SuppressThrowing);
         return 0;
     }
-    catch (Exception failure) when (failure is DatabaseUnavailableException or IOException or InvalidDataException or FormatException)
+    catch (Exception failure) when (ServerOptions.CannotStart(failure))
     {
         logger.LogCritical("{Reason}", failure.Message);
         return 1;

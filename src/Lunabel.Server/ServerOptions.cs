@@ -20,6 +20,10 @@ public sealed record ServerOptions
     /// <summary>The source of the settings. Null leaves every one at its default.</summary>
     public IConfiguration? Configuration { get; init; }
 
+    /// <summary>Whether a failure is one that keeps a server from starting: its database or its settings cannot be used.</summary>
+    internal static bool CannotStart(Exception failure) =>
+        failure is DatabaseUnavailableException or IOException or InvalidDataException or FormatException;
+
     /// <summary>A real server's options: settings come from server.json in the folder, then from LUNABEL_ variables.</summary>
     public static ServerOptions In(string dataDirectory) => new()
     {

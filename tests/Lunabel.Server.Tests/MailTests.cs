@@ -1,3 +1,4 @@
+using System.CommandLine;
 using Dapper;
 using Lunabel.Core.Mail;
 using Lunabel.Core.Purchases;
@@ -66,5 +67,31 @@ public sealed class MailTests : ServerFixture
         var held = Server.Transact(call => call.Db.Query<(string, string, long)>(
             "SELECT uid, title, expires_at - sent_at FROM mail JOIN accounts ON accounts.id = account_id ORDER BY uid").ToList());
         Assert.Equal([("device-1", "Hello", 2 * 86_400L), ("device-2", "Hello", 2 * 86_400L)], held);
+    }
+
+    // A file that is no database is reported as a refused mail is, and left as it was.
+    [Fact]
+    public void TheMailCommandReportsADatabaseThatItCannotUseAndLeavesItAlone()
+    {
+        string folder = Directory.CreateTempSubdirectory("lunabel-mail").FullName;
+        try
+        {
+            string path = Path.Combine(folder, "lunabel.db");
+            byte[] damaged = [.. Enumerable.Repeat((byte)7, 4096)];
+            File.WriteAllBytes(path, damaged);
+            var said = new StringWriter();
+            var root = new RootCommand { MailCommand.Create(new Option<string>("--data-dir")) };
+            int code = root.Parse(["mail", "--data-dir", folder, "--kind", "Ruby", "--amount", "5", "--title", "Gift"])
+                .Invoke(new InvocationConfiguration { Output = said, Error = said });
+
+            Assert.Equal(1, code);
+            Assert.StartsWith("The database ", said.ToString(), StringComparison.Ordinal);
+            Assert.DoesNotContain(" at ", said.ToString(), StringComparison.Ordinal);
+            Assert.Equal(damaged, File.ReadAllBytes(path));
+        }
+        finally
+        {
+            Directory.Delete(folder, recursive: true);
+        }
     }
 }

@@ -18,7 +18,7 @@ namespace Lunabel.Server.Calendars;
 /// </summary>
 internal sealed class CollectionFeature : Feature
 {
-    private const string PrizeSender = "Lunabel", PrizeTitle = MailWords.CollectionTitle;
+    private const string PrizeSender = OperatorMail.Sender, PrizeTitle = MailWords.CollectionTitle;
 
     // The chat's word for each prize, in the order of the prizes.
     private static readonly string[] PrizeAnnouncements = ["LuckyRuby", "LuckyDungeonKey", "LuckyDimensionKey"];

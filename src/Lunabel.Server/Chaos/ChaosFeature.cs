@@ -20,17 +20,18 @@ internal sealed class ChaosFeature : Feature
 
     public override void Map(Routes routes)
     {
-        routes.On(ChaosEndpoints.Status, call => Signed(call, Status));
-        routes.On(ChaosEndpoints.Join, call => Signed(call, Join));
-        routes.On(ChaosEndpoints.Standing, call => Signed(call, (call, account, season) => Standing(call, account, season) ?? ChaosStanding.NotJoined));
-        routes.On(ChaosEndpoints.Enter, call => Signed(call, EnterRun));
+        routes.On(ChaosEndpoints.Status, call => Playing(call, Status));
+        routes.On(ChaosEndpoints.Join, call => Playing(call, Join));
+        routes.On(ChaosEndpoints.Standing, call => Playing(call, (call, account, season) => Standing(call, account, season) ?? ChaosStanding.NotJoined));
+        routes.On(ChaosEndpoints.Enter, call => Playing(call, EnterRun));
         // A result with its run's id has fields more, so it is found first.
-        routes.On(ChaosEndpoints.Result, call => Signed(call, (call, account, season) =>
+        routes.On(ChaosEndpoints.Result, call => Playing(call, (call, account, season) =>
             BookedRuns.Report(call, account, call["Run"], call["Booked"] == "1", () => Result(call, account, season), answer => answer == Cleared)));
-        routes.On(ChaosEndpoints.EarlierResult, call => Signed(call, Result));
+        routes.On(ChaosEndpoints.EarlierResult, call => Playing(call, Result));
     }
 
-    private static string Signed(Call call, Func<Call, Account, ChaosSeasonRow, string> handler)
+    /// <summary>Answers for an unbanned player of a version the gate lets in, with the running season; "No" to any other account.</summary>
+    private static string Playing(Call call, Func<Call, Account, ChaosSeasonRow, string> handler)
     {
         if (call.Settings<GateSettings>().Refusal(call.Int("Ver")) is { } refusal)
             return refusal;

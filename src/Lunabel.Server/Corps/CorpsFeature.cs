@@ -26,20 +26,21 @@ internal sealed class CorpsFeature : Feature
 
     public override void Map(Routes routes)
     {
-        routes.Read(ModeEndpoints.CorpsStatus, call => Hunting(call, Status));
-        routes.On(CorpsEndpoints.Join, call => Hunting(call, JoinWeek));
-        routes.On(CorpsEndpoints.Reward, call => Hunting(call, Claim));
-        routes.Read(CorpsEndpoints.KillRefresh, call => Hunting(call, (call, _, week) => WireText.Of(Clamped(CorpsBoard.Week(call, week).Kills))));
-        routes.Read(CorpsEndpoints.Tiers, call => Hunting(call, (call, _, week) => TiersOf(call, CorpsBoard.Week(call, week)).Answer()));
-        routes.On(CorpsEndpoints.Enter, call => Hunting(call, EnterRun));
+        routes.Read(ModeEndpoints.CorpsStatus, call => Playing(call, Status));
+        routes.On(CorpsEndpoints.Join, call => Playing(call, JoinWeek));
+        routes.On(CorpsEndpoints.Reward, call => Playing(call, Claim));
+        routes.Read(CorpsEndpoints.KillRefresh, call => Playing(call, (call, _, week) => WireText.Of(Clamped(CorpsBoard.Week(call, week).Kills))));
+        routes.Read(CorpsEndpoints.Tiers, call => Playing(call, (call, _, week) => TiersOf(call, CorpsBoard.Week(call, week)).Answer()));
+        routes.On(CorpsEndpoints.Enter, call => Playing(call, EnterRun));
         // A result with its run's id has fields more, so it is found first.
-        routes.On(CorpsEndpoints.Result, call => Hunting(call, (call, account, week) =>
+        routes.On(CorpsEndpoints.Result, call => Playing(call, (call, account, week) =>
             BookedRuns.Report(call, account, call["Run"], call["Booked"] == "1", () => Report(call, account, week), Pays)));
-        routes.On(CorpsEndpoints.EarlierResult, call => Hunting(call, Report));
-        routes.Read(CorpsEndpoints.Shop, call => Hunting(call, (call, _, week) => new CorpsCalendar(week, Day(call)).Answer()));
+        routes.On(CorpsEndpoints.EarlierResult, call => Playing(call, Report));
+        routes.Read(CorpsEndpoints.Shop, call => Playing(call, (call, _, week) => new CorpsCalendar(week, Day(call)).Answer()));
     }
 
-    private static string Hunting(Call call, Func<Call, Account, int, string> handler)
+    /// <summary>Answers for an unbanned player of a version the gate lets in, with the running week's number; "No" to any other account.</summary>
+    private static string Playing(Call call, Func<Call, Account, int, string> handler)
     {
         if (call.Settings<GateSettings>().Refusal(call.Int("Ver")) is { } refusal)
             return refusal;

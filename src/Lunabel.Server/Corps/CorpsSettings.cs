@@ -1,4 +1,5 @@
 using Lunabel.Server.Calendars;
+using Lunabel.Server.Mail;
 
 namespace Lunabel.Server.Corps;
 
@@ -25,5 +26,5 @@ public sealed class CorpsSettings
     public bool Beta { get; set; }
 
     /// <summary>The sender line of the reward's mails.</summary>
-    public string Sender { get; set; } = "Lunabel";
+    public string Sender { get; set; } = OperatorMail.Sender;
 }

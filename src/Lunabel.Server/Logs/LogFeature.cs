@@ -3,6 +3,7 @@ using Lunabel.Core.Requests;
 using Lunabel.Server.Accounts;
 using Lunabel.Server.Chat;
 using Lunabel.Server.Frame;
+using Lunabel.Server.Saves;
 
 namespace Lunabel.Server.Logs;
 
@@ -77,18 +78,13 @@ internal sealed class LogFeature : Feature
     {
         if (call.Account() is { } account)
         {
-            var win = new { account.Id, win = Cut(call["Win"]), call.Settings<LogSettings>().WinKeys };
+            var win = new { account.Id, win = Cut(call["Win"]) };
             if (call.Db.ExecuteScalar<bool?>("SELECT settled FROM booked_wins WHERE account_id = @Id AND win = @win", win) is { } settled)
                 return settled ? LogEndpoints.WinSettled : StatusWord.OK;
             if (booked)
                 return LogEndpoints.WinSettled;
             call.Db.Execute("INSERT INTO booked_wins (account_id, win) VALUES (@Id, @win)", win);
-            call.Db.Execute(
-                """
-                DELETE FROM booked_wins WHERE account_id = @Id AND settled
-                    AND rowid NOT IN (SELECT rowid FROM booked_wins WHERE account_id = @Id AND settled ORDER BY rowid DESC LIMIT @WinKeys);
-                """,
-                win);
+            KeyedBookings.Wins.LetGoOfOlderSettled(call, account, call.Settings<LogSettings>().WinKeys);
         }
 
         return WriteActivity(call);

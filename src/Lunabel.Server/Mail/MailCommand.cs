@@ -1,9 +1,13 @@
 using System.CommandLine;
+using Microsoft.Data.Sqlite;
 
 namespace Lunabel.Server.Mail;
 
-/// <summary>"mail": the operator's way to send a normal mail with a reward, to one player or to all.</summary>
-internal static class MailCommand
+/// <summary>
+/// "mail": the operator's way to send a normal mail with a reward, to one player or to all. A database that cannot be used, or
+/// is held by another program too long, is reported like a refused mail, and nothing is sent.
+/// </summary>
+public static class MailCommand
 {
     public static Command Create(Option<string> dataDirectory)
     {
@@ -21,15 +25,16 @@ internal static class MailCommand
             {
                 KeptDays = arguments.GetValue(days),
             };
+            var said = arguments.InvocationConfiguration;
             try
             {
                 using var server = new GameServer(ServerOptions.In(arguments.GetRequiredValue(dataDirectory)));
-                Console.WriteLine($"Sent to {OperatorMail.Send(server, arguments.GetValue(to), letter)} players.");
+                said.Output.WriteLine($"Sent to {OperatorMail.Send(server, arguments.GetValue(to), letter)} players.");
                 return 0;
             }
-            catch (ArgumentException refused)
+            catch (Exception refused) when (refused is ArgumentException or SqliteException || ServerOptions.CannotStart(refused))
             {
-                Console.Error.WriteLine(refused.Message);
+                said.Error.WriteLine(refused.Message);
                 return 1;
             }
         });

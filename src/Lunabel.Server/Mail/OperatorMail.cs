@@ -6,6 +6,7 @@ namespace Lunabel.Server.Mail;
 /// <summary>A normal mail that the server's operator sends to one player, or to every player who is not banned.</summary>
 public static class OperatorMail
 {
+    /// <summary>The sender line of the server's own mails, unless a setting names another.</summary>
     public const string Sender = "Lunabel";
 
     /// <param name="uid">The player's id, or null for all.</param>

@@ -64,19 +64,6 @@ internal sealed class PurchaseFeature : Feature
         return PurchaseEndpoints.Booked;
     }
 
-    /// <summary>
-    /// Settles the orders whose receipts an upload holds: the stored save holds their records, so a repeat of one is answered
-    /// settled, also once later saves have let its receipt go among newer ones.
-    /// </summary>
-    public static void Settle(Call call, Account account, IReadOnlyList<string> orders)
-    {
-        if (orders.Count > 0)
-        {
-            call.Db.Execute(
-                "UPDATE purchases SET settled = 1 WHERE account_id = @Id AND order_id IN @orders AND NOT settled", new { account.Id, orders });
-        }
-    }
-
     private static string List(Call call)
     {
         if (call.Account() is not { Banned: false } account)

@@ -6,5 +6,5 @@ public sealed class PurchaseSettings
     public bool Open { get; set; } = true;
 
     /// <summary>The sender line of a purchase mail.</summary>
-    public string Sender { get; set; } = "Lunabel";
+    public string Sender { get; set; } = OperatorMail.Sender;
 }

@@ -2,6 +2,7 @@ using Dapper;
 using Lunabel.Core.Requests;
 using Lunabel.Server.Accounts;
 using Lunabel.Server.Frame;
+using Lunabel.Server.Saves;
 
 namespace Lunabel.Server.Runs;
 
@@ -42,19 +43,9 @@ internal static class BookedRuns
         string answer = report();
         bool owed = pays(answer);
         call.Db.Execute(
-            """
-            INSERT INTO booked_runs (account_id, run, answer, pays, settled) VALUES (@Id, @run, @answer, @owed, NOT @owed);
-            DELETE FROM booked_runs WHERE account_id = @Id AND settled
-                AND rowid NOT IN (SELECT rowid FROM booked_runs WHERE account_id = @Id AND settled ORDER BY rowid DESC LIMIT @Keys);
-            """,
-            new { account.Id, run, answer, owed, call.Settings<RunSettings>().Keys });
+            "INSERT INTO booked_runs (account_id, run, answer, pays, settled) VALUES (@Id, @run, @answer, @owed, NOT @owed)",
+            new { account.Id, run, answer, owed });
+        KeyedBookings.Runs.LetGoOfOlderSettled(call, account, call.Settings<RunSettings>().Keys);
         return answer;
-    }
-
-    /// <summary>Settles the runs whose receipts an upload holds: the stored save holds their pay.</summary>
-    public static void Settle(Call call, Account account, IReadOnlyList<string> runs)
-    {
-        if (runs.Count > 0)
-            call.Db.Execute("UPDATE booked_runs SET settled = 1 WHERE account_id = @Id AND run IN @runs AND NOT settled", new { account.Id, runs });
     }
 }

@@ -6,9 +6,7 @@ using Lunabel.Server.Accounts;
 using Lunabel.Server.Away;
 using Lunabel.Server.Coupons;
 using Lunabel.Server.Frame;
-using Lunabel.Server.Logs;
 using Lunabel.Server.Mail;
-using Lunabel.Server.Runs;
 using Lunabel.Server.WorldBoss;
 
 namespace Lunabel.Server.Saves;
@@ -37,8 +35,7 @@ public static class SaveTable
 
     /// <summary>
     /// Stores the save and settles what it holds as paid: a mail, coupon, season reward, win, order or mode run settled is owed
-    /// no more, whatever
-    /// a later save holds, since a save keeps only its latest receipts.
+    /// no more, whatever a later save holds, since a save keeps only its latest receipts.
     /// </summary>
     internal static void StoreSave(this Call call, Account account, CheckedSave save, UploadPlace? place = null)
     {
@@ -52,9 +49,9 @@ public static class SaveTable
         call.SettleMail(account, [.. Receipts.Mail(receipts)]);
         UsedCoupons.Settle(call, account, receipts);
         BossBoard.Settle(call, account, [.. Receipts.BossRewards(receipts)], [.. Receipts.RewardedBosses(receipts)]);
-        BookedWins.Settle(call, account, [.. Receipts.Wins(receipts)]);
-        PurchaseFeature.Settle(call, account, [.. Receipts.Orders(receipts)]);
-        BookedRuns.Settle(call, account, [.. Receipts.Runs(receipts)]);
+        KeyedBookings.Wins.Settle(call, account, [.. Receipts.Wins(receipts)]);
+        KeyedBookings.Orders.Settle(call, account, [.. Receipts.Orders(receipts)]);
+        KeyedBookings.Runs.Settle(call, account, [.. Receipts.Runs(receipts)]);
         call.NoteContact(account);
     }
 

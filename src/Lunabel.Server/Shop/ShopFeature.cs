@@ -51,7 +51,7 @@ internal sealed class ShopFeature : Feature
     }
 
     /// <summary>Unix seconds of the midnight that began the current week or month on the server's calendar.</summary>
-    public static long PeriodStart(Call call, CountedPeriod period)
+    private static long PeriodStart(Call call, CountedPeriod period)
     {
         var local = call.Clock.Local(call.Now);
         long midnight = call.Now - (long)local.TimeOfDay.TotalSeconds;

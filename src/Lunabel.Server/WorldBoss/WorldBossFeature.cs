@@ -19,18 +19,19 @@ internal sealed class WorldBossFeature : Feature
 
     public override void Map(Routes routes)
     {
-        routes.Read(ModeEndpoints.WorldBossStatus, call => call.Settings<GateSettings>().Refusal(call.Int("Ver")) ?? Signed(call, Status));
-        routes.On(WorldBossEndpoints.Join, call => Signed(call, Join));
-        routes.On(WorldBossEndpoints.Enter, call => Signed(call, Enter));
-        routes.On(WorldBossEndpoints.Result, call => Signed(call, Result));
+        routes.Read(ModeEndpoints.WorldBossStatus, call => call.Settings<GateSettings>().Refusal(call.Int("Ver")) ?? Playing(call, Status));
+        routes.On(WorldBossEndpoints.Join, call => Playing(call, Join));
+        routes.On(WorldBossEndpoints.Enter, call => Playing(call, Enter));
+        routes.On(WorldBossEndpoints.Result, call => Playing(call, Result));
         // The reward's claim has a field more, so it is found first.
-        routes.On(WorldBossEndpoints.Reward, call => Signed(call, (call, account, current) => Reward(call, account, current, byBoss: call["ByBoss"] == "1")));
-        routes.On(WorldBossEndpoints.EarlierReward, call => Signed(call, (call, account, current) => Reward(call, account, current, byBoss: false)));
-        routes.Read(WorldBossEndpoints.Rank, call => Signed(call, Rank));
-        routes.Read(WorldBossEndpoints.Info, call => Signed(call, Info));
+        routes.On(WorldBossEndpoints.Reward, call => Playing(call, (call, account, current) => Reward(call, account, current, byBoss: call["ByBoss"] == "1")));
+        routes.On(WorldBossEndpoints.EarlierReward, call => Playing(call, (call, account, current) => Reward(call, account, current, byBoss: false)));
+        routes.Read(WorldBossEndpoints.Rank, call => Playing(call, Rank));
+        routes.Read(WorldBossEndpoints.Info, call => Playing(call, Info));
     }
 
-    private static string Signed(Call call, Func<Call, Account, int, string> handler) =>
+    /// <summary>Answers for an unbanned player, with the running boss's index; "No" to any other account.</summary>
+    private static string Playing(Call call, Func<Call, Account, int, string> handler) =>
         call.Account() is { Banned: false } account ? handler(call, account, BossBoard.CurrentIndex(call)) : StatusWord.No;
 
     /// <summary>Five parts always, so that a player who never joined reads like any other.</summary>

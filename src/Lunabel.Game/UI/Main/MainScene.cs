@@ -28,6 +28,7 @@ public sealed class MainScene : Node
         Banner[] notices = [App.Toast, CenterNotice, DebuffBanner];
         foreach (var notice in notices)
             Battle.Text.KeepHudClear(notice);
+        App.Toast.FieldPlays(() => Battle.Mode);
         PowerSave = Add(new UiRoot()).Add(new IdleUI(unseen: [Field, front]));
         App.Shop.Run(App.Shop.Open);
         App.Server.Run(() => RunBooking.SettleKept(Battle.Runs));

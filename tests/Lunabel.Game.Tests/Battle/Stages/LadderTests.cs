@@ -59,6 +59,36 @@ public sealed class LadderTests
         Assert.Equal(covered ? Refusal : game.Driver.Game.Loop.Localizer.Get("PopUI/토스트_보스처치"), game.Driver.Toast);
     }
 
+    // A boss won as a screen opens is told once the field shows again: not when it had been read, when the screen stayed long
+    // or when the field has meanwhile gone into a mode.
+    [Theory]
+    //          up before, covered, into a mode -> told again
+    [InlineData(0.5, 2, false, true)]
+    [InlineData(2.5, 2, false, false)]
+    [InlineData(0.5, 61, false, false)]
+    [InlineData(0.5, 2, true, false)]
+    public void ABossWonJustBeforeAScreenOpensIsToldOnceTheFieldShowsAgain(double up, double covered, bool intoAMode, bool told)
+    {
+        using var game = new StillBattle(10);
+        string won = game.Driver.Loop.Localizer.Get("PopUI/토스트_보스처치");
+        game.AwaitWave();
+        game.Data.BossDieDelay = true;
+        game.WinWave();
+        game.Driver.Wait(up);
+        Assert.Equal(won, game.Driver.Toast);
+
+        var screens = game.Driver.Game.Main.Screens;
+        screens.Open<BlankScreen>();
+        game.Driver.Wait(covered);
+        Assert.Equal("", game.Driver.Toast);
+        if (intoAMode)
+            game.Battle.Enter(game.Battle.Runs.Dungeon);
+        screens.CloseAll();
+        game.Driver.Wait(0.1);
+
+        Assert.Equal(told ? won : "", game.Driver.Toast);
+    }
+
     [Fact]
     public void TheOperatorIsNeverReported()
     {

@@ -24,20 +24,43 @@ public sealed class ToastMSG : Banner
     /// <summary>The narrowest that a toast over the battle becomes to stand beside a bubble; a narrower one comes down below it.</summary>
     private const float NarrowestBeside = 480;
 
+    /// <summary>How long a moment of the field must have been up to count as read: the time that the shortest toast is given.</summary>
+    private const float ReadSeconds = ToastSeconds.Brief;
+
+    /// <summary>How long a moment covered before it was read waits for the field: a player kept longer has moved on from it.</summary>
+    private const float LongestWait = 60;
+
     private Func<SKRect?>[] _bubbles = [];
     private Func<SKRect?>? _keepBelow;
 
     /// <summary>The moment on the field that the toast tells of, while it does; empty otherwise.</summary>
     private string _ofField = "";
 
+    /// <summary>The moment's own time, and how long it has been up over the field.</summary>
+    private float _fieldSeconds, _upOverField;
+
+    private readonly Unread _unread;
+
+    private Func<object?> _playing = static () => null;
+
     private readonly Action<List<SKRect>> _keptBelow;
     private readonly Func<SKRect, bool> _clearOfBubbles;
 
-    public ToastMSG() : base(Theme.ToastPlate, Theme.Strong) =>
+    /// <param name="keeper">A node that is never hidden, where a moment covered before it was read waits for the field.</param>
+    public ToastMSG(Node keeper) : base(Theme.ToastPlate, Theme.Strong)
+    {
         (Anchor, KeepsOff, _keptBelow, _clearOfBubbles) = (Anchor.Top, new ClearOfFigures(this), KeptBelow, ClearOfBubbles);
+        _unread = keeper.Add(new Unread(this));
+    }
 
     /// <summary>Where the toast stands over the battle to keep off the figures, which the battle's other notices keep off too.</summary>
     internal ClearOfFigures KeepsOff { get; }
+
+    /// <summary>
+    /// What the field plays, as the stages or a mode's run: a moment covered before it was read is told again only while the
+    /// field plays the same.
+    /// </summary>
+    public void FieldPlays(Func<object?> playing) => _playing = playing;
 
     /// <summary>
     /// What stands over the top of the field and grows with what it holds, as a mode's block under the stage's plate: over the
@@ -70,24 +93,34 @@ public sealed class ToastMSG : Banner
     /// <summary>
     /// Tells of a moment on the field, and only while the field shows. Over a screen it is dropped, as every toast is under
     /// the power-save screen: the moment has passed by the time the field shows again, and the screen's own message stays up.
-    /// For the same reason it goes as soon as a screen or a popup, such as a run's result, covers the field.
+    /// For the same reason it goes as soon as a screen or a popup, such as a run's result, covers the field; but one covered
+    /// before it could be read, as a popup that opens at the moment it tells of, shows again in full once the field does, as
+    /// long as the field still plays the stages or the run that it told of, the cover lifts within a minute and no newer
+    /// moment has come meanwhile.
     /// </summary>
     public void OpenOverField(string text, float seconds)
     {
+        _unread.Drop();
         if (!IsOverBattle)
             return;
 
         Open(text, seconds);
-        _ofField = text;
+        (_ofField, _fieldSeconds, _upOverField) = (text, seconds, 0);
     }
 
     protected override void OnFixedStep()
     {
-        if (_ofField.Length > 0 && (Text != _ofField || !IsOverBattle))
+        if (_ofField.Length > 0 && Text != _ofField)
+            _ofField = "";
+        else if (_ofField.Length > 0 && !IsOverBattle)
         {
+            if (_upOverField < ReadSeconds)
+                _unread.Hold(_ofField, _fieldSeconds);
             Withdraw(_ofField);
             _ofField = "";
         }
+        else if (_ofField.Length > 0)
+            _upOverField += GameLoop.StepSeconds;
 
         base.OnFixedStep();
     }
@@ -249,4 +282,36 @@ public sealed class ToastMSG : Banner
 
     /// <summary>Whether a block stands over the middle of the field, where the toast is: one at a side of it leaves it where it is.</summary>
     private bool IsOver(SKRect block) => Math.Abs(block.MidX) < (block.Width + Measure(Viewport.Width).Width - Margin.Horizontal) / 2;
+
+    /// <summary>A moment of the field that a cover hid before it was read, waiting for the field to show again.</summary>
+    private sealed class Unread : Node
+    {
+        private readonly ToastMSG _toast;
+        private string _text = "";
+        private float _seconds, _waited;
+        private object? _during;
+
+        public Unread(ToastMSG toast) => (_toast, Visible) = (toast, false);
+
+        public void Hold(string text, float seconds)
+        {
+            (_text, _seconds, _waited, _during) = (text, seconds, 0, _toast._playing());
+            Show();
+        }
+
+        public void Drop()
+        {
+            (_text, _during) = ("", null);
+            Hide();
+        }
+
+        protected override void OnFixedStep()
+        {
+            _waited += GameLoop.StepSeconds;
+            if (_waited > LongestWait || _toast._playing() != _during)
+                Drop();
+            else if (IsOverBattle)
+                _toast.OpenOverField(_text, _seconds);
+        }
+    }
 }
