@@ -65,7 +65,9 @@ internal sealed class WindowBench(WindowHost host, GameWindow window, GameLoop l
         // A desktop without a window manager minimises nothing.
         if (!window.CanBeSeen)
         {
+            var threads = ProcessThreads.Now();
             var minimised = _meter.Measure(seconds);
+            PrintThreads(ProcessThreads.Now().Since(threads, "minimised"));
             PrintFrames("minimised", minimised);
             Print("minimised_cpu_percent", minimised.CpuPercent);
         }
@@ -164,7 +166,9 @@ internal sealed class WindowBench(WindowHost host, GameWindow window, GameLoop l
     {
         Game.Main.PowerSave.Enter();
         _meter.Measure(SettleSeconds);
+        var threads = ProcessThreads.Now();
         var sample = _meter.Measure(seconds);
+        PrintThreads(ProcessThreads.Now().Since(threads, "power_save"));
         Game.Main.PowerSave.Close();
         return sample;
     }
@@ -197,6 +201,23 @@ internal sealed class WindowBench(WindowHost host, GameWindow window, GameLoop l
         Print("start_collections", GC.CollectionCount(0));
         Print("start_collection_pause_ms", GC.GetTotalPauseDuration().TotalMilliseconds);
         Print("start_allocated_mb", GC.GetTotalAllocatedBytes() / Megabyte);
+        PrintWindowThreadTimes();
+    }
+
+    /// <summary>
+    /// How long the window's thread has run and how long it has waited, ready, for a core since the start, as the kernel counts
+    /// them; the rest of its time it was blocked, as on the server, a file or a lock.
+    /// </summary>
+    private static void PrintWindowThreadTimes()
+    {
+        const double NanosecondsPerMillisecond = 1e6;
+        const string Counts = "/proc/thread-self/schedstat";
+        if (!File.Exists(Counts))
+            return;
+
+        string[] fields = File.ReadAllText(Counts).Split(' ');
+        Print("start_window_thread_run_ms", long.Parse(fields[0], CultureInfo.InvariantCulture) / NanosecondsPerMillisecond);
+        Print("start_window_thread_ready_ms", long.Parse(fields[1], CultureInfo.InvariantCulture) / NanosecondsPerMillisecond);
     }
 
     private static void PrintFrames(string name, FrameSample sample)
@@ -206,6 +227,12 @@ internal sealed class WindowBench(WindowHost host, GameWindow window, GameLoop l
         Print($"{name}_cpu_ms_per_frame", sample.CpuMsPerFrame);
         foreach (var (part, milliseconds) in sample.Parts)
             Print($"{name}_{part.ToString().ToLowerInvariant()}_ms", milliseconds);
+    }
+
+    private static void PrintThreads(IEnumerable<string> lines)
+    {
+        foreach (string line in lines)
+            Console.WriteLine(line);
     }
 
     private static void Print(string name, double value) =>

@@ -87,8 +87,8 @@ internal static class BenchVerb
         if (details)
         {
             Print("stage", fight.Stage);
-            foreach (var other in lines.Where(line => !WindowFigures.Contains(line.Key)))
-                Console.WriteLine(other.First());
+            foreach (string other in lines.Where(line => !WindowFigures.Contains(line.Key)).SelectMany(line => line))
+                Console.WriteLine(other);
         }
 
         return 0;

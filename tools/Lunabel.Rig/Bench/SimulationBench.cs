@@ -30,7 +30,7 @@ internal sealed class SimulationBench(BusyFight fight)
         var served = new Dictionary<string, (int Count, TimeSpan Time)>();
         driver.Transport.Timed = (url, time) =>
         {
-            string path = PathOf(url).ToString();
+            string path = StepTally.PathOf(url).ToString();
             var (count, sum) = served.GetValueOrDefault(path);
             served[path] = (count + 1, sum + time);
         };
@@ -53,7 +53,7 @@ internal sealed class SimulationBench(BusyFight fight)
     /// <summary>
     /// Without the steps that upload a save, and with the server answering on other threads, as the program's own server does:
     /// the game's thread alone, in playing, making its requests and reading the answers. A step that the close of a background
-    /// collection stopped is left out too (<see cref="CollectorWatch"/>).
+    /// collection stopped is left out too (<see cref="StepTally"/>).
     /// </summary>
     public double BytesPerStep() => MeasureSteps(serverElsewhere: true).Bytes;
 
@@ -72,16 +72,13 @@ internal sealed class SimulationBench(BusyFight fight)
             steps.Asked.ToDictionary(path => path.Key, path => (path.Value.Count, (double)path.Value.Bytes / path.Value.Count)), steps.Stopped);
     }
 
-    private (double Bytes, double QuietBytes, double AskingShare, Dictionary<string, (int Count, long Bytes)> Asked, (int Count, long Bytes) Stopped)
-        MeasureSteps(bool serverElsewhere)
+    private StepTally MeasureSteps(bool serverElsewhere)
     {
         using var driver = fight.Enter().Wait(WarmUpSeconds);
         bool saved = false;
         // The first address that a step asked, copied without a string of its own.
         char[] asked = new char[1 << 12];
         int askedLength = 0;
-        var paths = new Dictionary<string, (int Count, long Bytes)>();
-        var byPath = paths.GetAlternateLookup<ReadOnlySpan<char>>();
         (driver.Transport.AnswersElsewhere, driver.Transport.Remembers) = (serverElsewhere, false);
         driver.Transport.Intercept = call =>
         {
@@ -91,58 +88,19 @@ internal sealed class SimulationBench(BusyFight fight)
             return null;
         };
 
-        long bytes = 0, steps = 0, quietBytes = 0, quietSteps = 0, all = 0;
-        (int Count, long Bytes) stopped = default;
-        for (; all < MeasuredSeconds / GameLoop.StepSeconds; all++)
+        var tally = new StepTally();
+        for (int step = 0; step < MeasuredSeconds / GameLoop.StepSeconds; step++)
         {
             (saved, askedLength) = (false, 0);
-            var collector = CollectorWatch.Start();
+            var collector = CollectorWatch.Now();
             long before = GC.GetAllocatedBytesForCurrentThread();
             driver.Host.Frames();
             long allocated = GC.GetAllocatedBytesForCurrentThread() - before;
-            if (collector.ClosedBackground)
-            {
-                stopped = (stopped.Count + 1, stopped.Bytes + allocated);
-                continue;
-            }
-
-            if (!saved)
-                (bytes, steps) = (bytes + allocated, steps + 1);
-            if (askedLength == 0)
-            {
-                (quietBytes, quietSteps) = (quietBytes + allocated, quietSteps + 1);
-                continue;
-            }
-
-            // Counted after the step, without a string of its own; a step that asks more than once counts for its first path.
-            var path = PathOf(asked.AsSpan(0, askedLength));
-            var (count, pathBytes) = byPath.TryGetValue(path, out var sum) ? sum : default;
-            byPath[path] = (count + 1, pathBytes + allocated);
+            tally.Add(allocated, saved, asked.AsSpan(0, askedLength), collector.ClosedBackgroundBy(CollectorWatch.Now()));
         }
 
         (driver.Transport.AnswersElsewhere, driver.Transport.Remembers) = (false, true);
-        return ((double)bytes / steps, (double)quietBytes / quietSteps, 1 - ((double)quietSteps / all), paths, stopped);
-    }
-
-    /// <summary>
-    /// Tells a step that the close of a background collection stopped: the runtime paused the threads for a collection that it
-    /// did not count, as it counts the background one when it starts. That pause charges the thread that it stops with the rest
-    /// of its allocation quantum, up to some 8 KB, though the step made nothing: the bytes land wherever the thread waited, as in
-    /// copying a turn's nodes into a list with room for them.
-    /// </summary>
-    private readonly record struct CollectorWatch(int Collections, TimeSpan Paused)
-    {
-        public static CollectorWatch Start() => new(GC.CollectionCount(0), GC.GetTotalPauseDuration());
-
-        public bool ClosedBackground => GC.GetTotalPauseDuration() != Paused && GC.CollectionCount(0) == Collections;
-    }
-
-    private static ReadOnlySpan<char> PathOf(ReadOnlySpan<char> url)
-    {
-        var rest = url[(url.IndexOf("//", StringComparison.Ordinal) + 2)..];
-        rest = rest[rest.IndexOf('/')..];
-        int query = rest.IndexOf('?');
-        return query < 0 ? rest : rest[..query];
+        return tally;
     }
 
     /// <summary>What the quiet steps (<see cref="BytesPerQuietStep"/>) allocate most, sampled over hours of play.</summary>

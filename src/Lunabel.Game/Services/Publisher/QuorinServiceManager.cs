@@ -6,16 +6,37 @@ namespace Lunabel.Game.Services.Publisher;
 public sealed class QuorinServiceManager(LunabelGame game)
 {
     private ServiceData? _serviceData;
+    private Task<bool>? _startUp;
 
-    /// <summary>The support service's base address; empty until <see cref="Connect"/> has succeeded.</summary>
+    /// <summary>The support service's base address; empty until <see cref="Connected"/> has succeeded.</summary>
     public string SupportUrl { get; private set; } = "";
 
     public string VersionName => GameVersion.NameOf(game.Data.Version);
 
     private string ServiceKey => game.Server.Signer[PublisherEndpoints.ClientKey];
 
+    /// <summary>
+    /// Sends the start-up request once a run, whichever the server, as the first scene starts: the title's road finds its answer
+    /// at the end of the title's pause, or waits there for it.
+    /// </summary>
+    public void Start()
+    {
+        if (_startUp is null)
+            Send();
+    }
+
+    /// <summary>Whether the start-up request has found the game's server and the support address; one that failed is sent again.</summary>
+    public Task<bool> Connected()
+    {
+        if (_startUp is not ({ IsCompleted: false } or { IsCompletedSuccessfully: true, Result: true }))
+            Send();
+        return _startUp!;
+    }
+
+    private void Send() => game.Lifetime.Run(() => _startUp = Connect());
+
     /// <summary>Fetches the service data, points the game at its server and asks that for the support address.</summary>
-    public async Task<bool> Connect()
+    private async Task<bool> Connect()
     {
         game.Support.LogEvent("service_server_login_start");
         var answer = await Ask(PublisherEndpoints.Info, ServiceKey, Language.Current.ServiceName, VersionName);

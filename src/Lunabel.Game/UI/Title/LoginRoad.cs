@@ -19,7 +19,6 @@ internal sealed class LoginRoad(TitleUI title)
         if (Data.IsKoreanEdition)
         {
             // The Korean edition takes only notices from the service, and does not wait for them.
-            App.Lifetime.Run(App.Service.Connect);
             Data.IsGuest = false;
             App.Settings.Write();
         }
@@ -52,7 +51,7 @@ internal sealed class LoginRoad(TitleUI title)
     private static async Task<bool> GlobalInit()
     {
         App.Support.LogEvent("app_game_server_login_start");
-        bool connected = await App.Service.Connect();
+        bool connected = await App.Service.Connected();
         if (connected)
             App.Support.LogEvent("app_game_server_login_end");
         return connected;

@@ -69,6 +69,9 @@ public sealed class TitleUI : Node
     {
         foreach (string name in (string[])["start_app", "app_title_main_start", "intro_start_logo"])
             App.Support.LogEvent(name);
+        // On their way during the pause, at whose end the road wants the answer and the music its track.
+        App.Service.Start();
+        App.Sounds.Music.ReadAhead(Music.Title);
         After(FirstSettingDelay, FirstSetting);
     }
 

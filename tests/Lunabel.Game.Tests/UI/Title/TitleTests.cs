@@ -3,6 +3,7 @@ using Lunabel.Core.Store;
 using Lunabel.Engine.Widgets;
 using Lunabel.Game.Services;
 using Lunabel.Game.UI.Main;
+using Lunabel.Game.UI.Title;
 using Lunabel.Rig.Driving;
 using Lunabel.Rig.Profiles;
 using Lunabel.Server.Accounts;
@@ -196,8 +197,26 @@ public sealed class TitleTests
     {
         using var driver = Returning();
         driver.Transport.Answer(request, answer);
+        driver.Relaunch();
         driver.Wait(1).Transport.Intercept = null;
         driver.Click("PopUI/타이틀_다시시도").EnterMain();
+    }
+
+    // The service is asked as the game starts, so that its answer is there when the title's pause ends.
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    public void TheServiceIsAskedOnceAtTheLaunchAndTheStartButtonComesAtTheEndOfThePause(int serverType)
+    {
+        using var driver = Returning(serverType);
+        driver.Transport.ForgetSent();
+        driver.Relaunch();
+        Assert.Equal((1, 0), (driver.Sent("gate/info"), driver.Buttons(StartPage.StartButton).Count));
+
+        driver.WaitUntil(() => driver.Events.Contains("app_title_main_first_setting"));
+        Assert.Single(driver.Buttons(StartPage.StartButton));
+        driver.PressStart().WaitUntil(() => driver.Loop.Scene is MainScene);
+        Assert.Equal(1, driver.Sent("gate/info"));
     }
 
     [Fact]
@@ -236,6 +255,7 @@ public sealed class TitleTests
         {
             using var driver = Returning(dataFolder: folder.FullName);
             var texts = driver.Server.Settings.Of<PublisherSettings>().Texts["English"] = new() { [Start] = "Onward" };
+            driver.Relaunch();
             Assert.Contains("Onward", driver.AwaitStart().Texts());
 
             texts[Start] = published;
@@ -258,6 +278,7 @@ public sealed class TitleTests
             ["PopUI/타이틀_게임시작"] = "Go, \"now\"\n!",
             ["PopUI/타이틀_닉네임최대길이"] = "{0} of {1}",
         };
+        driver.Relaunch();
         Assert.Contains("Go, \"now\"\n!", driver.AwaitStart().Texts());
         Assert.Equal("Nickname (up to 10 characters)", T("PopUI/타이틀_닉네임최대길이", 10));
     }

@@ -26,6 +26,16 @@ public sealed class BGM_MG(SoundPlayers players) : Node
         _next = SoundLibrary.Shared.Track(SoundNames<Music>.Of(track));
     }
 
+    /// <summary>
+    /// Reads or renders a track on another thread where it would play, with what the first asking costs, so that
+    /// <see cref="BGM_Play"/> finds it on its way and the frame that asks for it waits for nothing.
+    /// </summary>
+    public void ReadAhead(Music track)
+    {
+        if (Data.Setting_BGM && !players.Muted)
+            Task.Run(() => SoundLibrary.Shared.Track(SoundNames<Music>.Of(track)));
+    }
+
     /// <summary>Also forgets a track that was waiting for the fade-out to end.</summary>
     public void StopBGM()
     {
