@@ -204,7 +204,10 @@ public partial class Node
             return;
 
         int saved = canvas.Save();
-        canvas.Concat(LocalMatrix(unit));
+        // Most nodes of a frame stand where their parent does: Skia would pass over an identity, but only after the call.
+        var local = LocalMatrix(unit);
+        if (!local.IsIdentity)
+            canvas.Concat(in local);
         DrawContent(canvas, parentAlpha * Alpha);
         canvas.RestoreToCount(saved);
     }

@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using Lunabel.Engine.Scenes;
 using SkiaSharp;
 
 namespace Lunabel.Engine.Drawing.Rasters;
@@ -28,6 +29,10 @@ public sealed class BandedRaster : IDisposable
     // Stamps that wait to be recorded as one command, and whether more may join them.
     private StampRun? _open;
     private bool _gathering;
+
+    // The canvas's matrix and the bounds of its clip, in its pixels, for as long as a gathering lasts: neither changes meanwhile.
+    private SKMatrix _gatheredMatrix;
+    private SKRect _gatheredClip;
 
     // The frame being painted, and where.
     private SKDrawable? _frame;
@@ -138,13 +143,27 @@ public sealed class BandedRaster : IDisposable
         stamp.Take(raster, placement, paint);
 
         // A run is played with one matrix.
-        var matrix = canvas.TotalMatrix;
+        var matrix = frame._gathering ? frame._gatheredMatrix : canvas.TotalMatrix;
         if (frame._open is { } open && open.Matrix != matrix)
             frame.Flush();
         (frame._open ??= frame._takes[frame._next].NextRun(frame)).Add(stamp, matrix);
         if (!frame._gathering)
             frame.Flush();
         return true;
+    }
+
+    /// <summary>
+    /// As <see cref="SKCanvas.QuickReject(SKRect)"/>, but within a gathering without a call into Skia: a frame asks it of thousands
+    /// of particles. It may keep a rectangle that Skia would leave out by a pixel, which then paints nothing.
+    /// </summary>
+    internal static bool QuickReject(SKCanvas canvas, SKRect rect)
+    {
+        if (_recording is not { _gathering: true } frame || frame._canvas != canvas)
+            return canvas.QuickReject(rect);
+
+        var onCanvas = Affine.MapRect(frame._gatheredMatrix, rect);
+        var clip = frame._gatheredClip;
+        return !(onCanvas.Left < clip.Right && clip.Left < onCanvas.Right && onCanvas.Top < clip.Bottom && clip.Top < onCanvas.Bottom);
     }
 
     /// <summary>Call before drawing on the canvas otherwise than by stamps, which would else be painted after what follows.</summary>
@@ -284,17 +303,25 @@ public sealed class BandedRaster : IDisposable
     }
 
     /// <summary>
-    /// While it lasts, the pictures stamped on the canvas are recorded as one command, until something else is drawn or the matrix
-    /// changes. The clip must stay as it is.
+    /// While it lasts, the pictures stamped on the canvas are recorded as one command, until something else is drawn. The matrix
+    /// and the clip must stay as they are: each picture comes with a placement of its own.
     /// </summary>
     internal readonly ref struct Gathering : IDisposable
     {
+        // Skia's own quick rejection reaches a pixel past the clip, for smoothed edges.
+        private const float RejectionMargin = 2;
+
         private readonly BandedRaster? _frame;
 
         public Gathering(SKCanvas canvas)
         {
-            if (_recording is { _gathering: false } frame && frame._canvas == canvas)
-                (_frame, frame._gathering) = (frame, true);
+            if (_recording is not { _gathering: false } frame || frame._canvas != canvas)
+                return;
+
+            _frame = frame;
+            frame._gathering = true;
+            frame._gatheredMatrix = canvas.TotalMatrix;
+            frame._gatheredClip = SKRect.Inflate(canvas.DeviceClipBounds, RejectionMargin, RejectionMargin);
         }
 
         public void Dispose()

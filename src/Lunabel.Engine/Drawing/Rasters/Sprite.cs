@@ -68,7 +68,7 @@ internal sealed class Sprite
     /// <summary>Draws the raster of the given scale, filtered, wherever the placement puts it on the canvas.</summary>
     public void Draw(SKCanvas canvas, in SKMatrix placement, float scale, in ArtPaint paint)
     {
-        if (IsBlankAt(scale) || canvas.QuickReject(Affine.MapRect(placement, _bounds)))
+        if (IsBlankAt(scale) || BandedRaster.QuickReject(canvas, Affine.MapRect(placement, _bounds)))
             return;
 
         using var raster = Borrow(scale);
