@@ -8,6 +8,9 @@ internal static class MainQuestTable
 {
     private const int StepsPerTier = 5, LevelsPerStep = 50, BoxKeys = 5;
 
+    // The costume that the step sells, drawn on the mage as its shop and wardrobe draw it.
+    private static readonly string RedCape = $"Cos{Costume.All.Single(costume => costume.Name == "RedCape").WornNumber}";
+
     // Number, goal, reward. Saves and other screens' hints carry the number, which is also the position from 1.
     public static readonly MainQuestStep[] Rows =
     [
@@ -82,7 +85,7 @@ internal static class MainQuestTable
         new(69, SpiritLevel(10), TransStone, 50),
         new(70, SpiritTranscend(1), Ruby, 7000),
         new(71, When("정령특성", "Menu_Trait", d => d.SpiritPoint == 0), Ruby, 7000),
-        new(72, When("코스튬구매", "Menu_Costume", d => d.CosData_RedCape == 1), Ruby, 7000),
+        new(72, When("코스튬구매", RedCape, d => d.CosData_RedCape == 1), Ruby, 7000),
         new(73, When("정령외형구매", "Menu_Appearance", d => d.SpiritCosData[1] == 1), MagicTicket, 50),
         new(74, Stage(1000), DimensionPiece, 30),
         new(75, Visit("마물군단도전", "Menu_Corps"), HunterBadge, 15_000),
