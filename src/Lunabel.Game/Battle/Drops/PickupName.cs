@@ -21,8 +21,8 @@ internal sealed class PickupName
     /// <summary>Pixels from one spot tried to the next further out, and the furthest beyond the nearest: still its own name.</summary>
     private const float OutStep = 12, FurthestUpOrDown = 60, FurthestAside = 180;
 
-    /// <summary>Pixels between two names side by side, so that they read as two.</summary>
-    private const float Gap = 10;
+    /// <summary>Pixels between two names side by side, or one above the other, so that their ink rims stay apart and they read as two.</summary>
+    private const float Gap = 10, LineGap = 8;
 
     /// <summary>For so long after a pickup is thrown, goods of its kind that drop join its name rather than show one of their own.</summary>
     private const float GatherSeconds = 1.5f;
@@ -186,7 +186,7 @@ internal sealed class PickupName
     /// <summary>Of two names that run into each other, that of the later pickup waits until there is room.</summary>
     private bool IsCovered(SKRect room)
     {
-        var spaced = SKRect.Inflate(room, Gap, 0);
+        var spaced = SKRect.Inflate(room, Gap, LineGap);
         bool isEarlierSlot = true;
         for (int i = 0; i < All.Count; i++)
         {

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Lunabel.Core.Battle;
 using Lunabel.Core.Store;
 using Lunabel.Engine.Motion;
 using Lunabel.Engine.Scenes;
@@ -9,6 +10,7 @@ using Lunabel.Game.Battle.Enemies;
 using Lunabel.Game.Battle.Hero;
 using Lunabel.Game.Battle.View;
 using Lunabel.Rig.Driving;
+using Lunabel.Rig.Profiles;
 using SkiaSharp;
 
 namespace Lunabel.Game.Tests.Battle.Drops;
@@ -53,6 +55,24 @@ public sealed class DropTests
             game.Battle.Drops.Show(DropKind.Of(goods), 2, Vector2.Zero);
         game.Driver.Wait(1);
         Assert.Equal(Hoard.Length, game.Driver.Texts(game.Battle.Layers.Loot).Count(text => text.EndsWith(" X2", StringComparison.Ordinal)));
+    }
+
+    // A late boss's hoard, with its long amounts, lands in a heap: the ink rims of two names one above the other do not run together.
+    [Theory]
+    [InlineData("English")]
+    [InlineData("Vietnamese")]
+    public void ABosssHoardIsNamedWithRoomBetweenTheLines(string language)
+    {
+        using var driver = Driver.InMain(Profile.Late, options: new DriverOptions { Language = language });
+        var loot = driver.Game.Main.Battle.Layers.Loot;
+        new Arena(driver).Bring(EnemyKind.Boss).EnemyDestroy1();
+        driver.Wait(1.9).Host.Screenshot(scale: 0.1f).Dispose();
+        var names = driver.Shown<Label>(loot).Select(name => SKRect.Inflate(name.ScreenBounds, 0, 4)).ToList();
+        Assert.True(names.Count >= 5, "the boss's own loot");
+        Assert.Empty(
+            from pair in names.SelectMany((one, i) => names.Skip(i + 1).Select(other => (One: one, Other: other)))
+            where pair.One.IntersectsWith(pair.Other)
+            select $"{pair.One} and {pair.Other}");
     }
 
     [Fact]

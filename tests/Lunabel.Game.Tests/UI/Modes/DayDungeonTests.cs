@@ -14,12 +14,9 @@ public sealed class DayDungeonTests
     [Fact]
     public void ThreeFreeRunsAndTwoBoughtOnesWithASecondPressThenNoneUntilTheDailyReset()
     {
-        using var driver = Driver.InMain(Profile.Fresh, data =>
-            (data.MaxStage, data.SelectStage, data.Ruby, data.DayDungeon_AutoRetry) = (401, 401, 1_200, false));
-        driver.StopTheFight();
+        using var driver = AtTheDoor(rubies: 1_200);
         var run = driver.Game.Main.Battle.Runs.DayDungeon;
         // Each result's OK leads back to the door, for the next run.
-        driver.OpenMenu(Menu.Contents).Click("DayDungeon");
         for (int entry = 1; entry <= DayDungeonRules.FreeRuns + DayDungeonRules.BoughtRuns; entry++)
         {
             bool bought = entry > DayDungeonRules.FreeRuns;
@@ -43,6 +40,24 @@ public sealed class DayDungeonTests
         Assert.Empty(driver.Shown<ModeResultPopup>());
         // With none left the door names no price for a run that nobody can buy.
         Assert.Equal([T("ContentsUI/던전_입장")], driver.Texts(driver.Find<ThemedButton>("ModeEnter")));
+    }
+
+    // A late player's rubies with the word for what is held stand on one line under the ruby, so the tile is no taller for it.
+    [Fact]
+    public void TheResultHoldsALargeBalanceOfRubiesOnOneLineInEveryLanguage()
+    {
+        using var driver = AtTheDoor(rubies: 987_654_321);
+        var run = driver.Game.Main.Battle.Runs.DayDungeon;
+        driver.Wait(1.6).Click("ModeEnter").WaitUntil(() => run.IsRunning);
+        run.Defeat();
+        driver.WaitUntil(() => run.IsOver).Wait(0.5);
+        var popup = Assert.Single(driver.Shown<ModeResultPopup>());
+        Assert.Empty(EveryLanguage.Faults(driver, _ =>
+            from label in driver.Shown<Label>(popup)
+            where label.Text == T("ContentsUI/컨텐츠_보유수량", Grouped(driver.Data.Ruby))
+            let oneLine = label.Measure(float.MaxValue).Height
+            where label.Measure(label.ScreenBounds.Width).Height > oneLine || label.FittedSize < label.Style.Size
+            select $"{label.Text} folds or shrinks in {label.ScreenBounds.Width:0} px"));
     }
 
     [Fact]
@@ -101,5 +116,15 @@ public sealed class DayDungeonTests
         driver.AssertToast("PopUI/컨텐츠_강제종료");
         Assert.Equal((1, false), (driver.Data.DayDungeon_Try, driver.Data.DayDungeon_AutoRetry));
         Assert.Single(driver.Shown<ModeResultPopup>());
+    }
+
+    /// <summary>A player past the stage that opens the nest, at its door, who repeats no run by herself.</summary>
+    private static Driver AtTheDoor(double rubies)
+    {
+        var driver = Driver.InMain(Profile.Fresh, data =>
+            (data.MaxStage, data.SelectStage, data.Ruby, data.DayDungeon_AutoRetry) = (401, 401, rubies, false));
+        driver.StopTheFight();
+        driver.OpenMenu(Menu.Contents).Click("DayDungeon");
+        return driver;
     }
 }

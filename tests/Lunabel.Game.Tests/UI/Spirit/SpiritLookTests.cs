@@ -2,6 +2,7 @@ using Lunabel.Core.Battle;
 using Lunabel.Core.Quests;
 using Lunabel.Core.Store;
 using Lunabel.Engine.Motion;
+using Lunabel.Engine.Widgets;
 using Lunabel.Game.UI.Common.Offers;
 using Lunabel.Game.UI.Main.Menus;
 using Lunabel.Rig.Driving;
@@ -64,6 +65,25 @@ public sealed class SpiritLookTests
         using var d = Open(_ => { }, "PopUI/상점_상점");
         d.Wait(0.5);
         Assert.Empty(EveryLanguage.Faults(d, _ => ScreenChecks.Faults(d)));
+    }
+
+    // With every look bought the empty well says so in its middle.
+    [Fact]
+    public void TheShopBoughtOutSaysSoInTheMiddleOfItsWell()
+    {
+        using var d = Open(
+            data =>
+            {
+                for (int entry = 1; entry <= 12; entry++)
+                    data.SpiritCosData[entry] = 1;
+                (data.Shop_SpiritCos3, data.Shop_SpiritCos4, data.Shop_SpiritCos5, data.Shop_SpiritCos7, data.Shop_SpiritCos8) = (1, 1, 1, 1, 1);
+                (data.Shop_SpiritCos9, data.Shop_SpiritCos10, data.Shop_SpiritCos11, data.Shop_SpiritCos12) = (1, 1, 1, 1);
+            },
+            Shop);
+        Assert.Empty(d.Shown<OfferCard>(d.Front));
+        var line = Assert.Single(d.Shown<Label>(d.Front), label => label.Text == Ambient.T("PopUI/상점_모든상품구매함"));
+        var well = line.Ancestor<Panel>()!.ScreenBounds;
+        Assert.True(well.Contains(line.ScreenBounds) && Math.Abs(well.MidY - line.ScreenBounds.MidY) < 4, $"{line.ScreenBounds} in {well}");
     }
 
     private static Driver Open(Action<Data_MG> arrange, params string[] clicks)

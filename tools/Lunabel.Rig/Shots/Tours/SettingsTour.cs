@@ -1,7 +1,9 @@
 using Lunabel.Engine.Widgets;
 using Lunabel.Game.UI.Main.Menus;
+using Lunabel.Game.UI.Settings;
 using Lunabel.Rig.Driving;
 using Lunabel.Rig.Profiles;
+using Lunabel.Server.Publisher;
 
 namespace Lunabel.Rig.Shots.Tours;
 
@@ -20,7 +22,7 @@ internal sealed class SettingsTour : ITour
         Behind("delete", "PopUI/설정_계정탈퇴"),
         new("settings-rename", Rename) { UpTo = Profile.Mid },
         new("settings-exit", driver => Open(driver).Click("PopUI/설정_게임종료")),
-        new("settings-review", driver => Open(Open(driver).Back()).Back().Wait(0.5))
+        new("settings-review", Review)
         {
             From = Profile.Late,
             Arrange = data => data.ReviewCount = 0,
@@ -33,6 +35,17 @@ internal sealed class SettingsTour : ITour
         new($"settings-{name}", driver => Open(driver).Click(tile)) { UpTo = Profile.Fresh };
 
     private static void Rename(Driver driver) => Open(driver).Click("PopUI/설정_닉네임변경").Type(driver.Find<TextField>(), "Starling");
+
+    // The global edition asks for a review only where the publisher names a page for it.
+    private static void Review(Driver driver)
+    {
+        driver.Server.Settings.Of<PublisherSettings>().UpdateUrl = "https://example.org/lunabel";
+        driver.Relaunch();
+        driver.EnterMain();
+        driver.CloseGreetings();
+        Open(Open(driver).Back()).Back();
+        driver.WaitUntil(() => driver.Game.Main.Screens.Current is ReveiwUI);
+    }
 
     private static void AsGuest(Driver driver)
     {

@@ -17,7 +17,7 @@ namespace Lunabel.Game.UI.Modes.Common;
 /// </summary>
 public sealed class ModeResultPopup : Popup
 {
-    private const int CountdownSeconds = 3;
+    private const int CountdownSeconds = 3, MostGains = 3;
     private const float ClosesAfter = 30, FullAfter = 0.3f;
 
     private readonly ModeRun _run;
@@ -117,8 +117,9 @@ public sealed class ModeResultPopup : Popup
 
     private Column Body() => new(
         new Label(() => _result.Stage(), Theme.Heading.Centered),
-        // A result that brings nothing itself keeps no empty row for it.
-        new RewardList(4, () => _result.Gains) { VisibleWhen = () => _result.Gains.Count > 0 },
+        // A result that brings nothing itself keeps no empty row for it. No mode brings more than three, so each tile is wide
+        // enough for a balance with its word, such as 987,654,321 held, on one line.
+        new RewardList(MostGains, () => _result.Gains) { VisibleWhen = () => _result.Gains.Count > 0 },
         _repeat,
         new Row(new ActionButton("PopUI/타이틀_확인", _ok) { Name = "ResultOk", Width = 200 }, _retry, _next) { Gap = 12, Justify = Align.Center })
     { Gap = 14 };

@@ -20,9 +20,15 @@ internal sealed class SpiritLookShopPage : Column
     {
         _sale = sale;
         Grow = 1;
-        Add(new Label("PopUI/상점_모든상품구매함", Theme.Body.Centered) { VisibleWhen = () => SpiritLookShop.All.All(IsBought), Margin = 24 });
-        Add(new Panel(Theme.Well, new OfferShelf(Columns, SpiritLookShop.All.Select(Card))) { Grow = 1, Padding = 12 });
+        // Once the grid is empty the well says so in its middle, rather than lying empty under the line.
+        Add(new Panel(Theme.Well, new Column(
+            new OfferShelf(Columns, SpiritLookShop.All.Select(Card)) { Grow = 1, VisibleWhen = () => !AllBought },
+            new Label("PopUI/상점_모든상품구매함", Theme.Body.Centered) { VisibleWhen = () => AllBought })
+        { Justify = Align.Center })
+        { Grow = 1, Padding = 12 });
     }
+
+    private static bool AllBought => SpiritLookShop.All.All(IsBought);
 
     /// <summary>A ruby entry is bought with its look; a package once the store has recorded it, before its mail is claimed.</summary>
     private static bool IsBought(SpiritLookOffer offer) => offer.Rubies is not null
