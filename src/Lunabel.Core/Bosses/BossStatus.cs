@@ -36,10 +36,15 @@ public sealed record BossStatus(BossOfDay Boss, BossTries? Tries, double Best, i
             : null;
     }
 
-    /// <summary>"kind◇special◇stat◇index", as the status and the entry carry it.</summary>
+    /// <summary>
+    /// "kind◇special◇stat◇index", as the status and the entry carry it; null for a kind, special or stat that no boss has, whose
+    /// picture and texts the game would look for in vain.
+    /// </summary>
     public static BossOfDay? ReadBoss(string text) =>
         text.Split('◇') is [var kind, var special, var stat, var index, ..]
         && WireText.TryInt(kind, out int k) && WireText.TryInt(special, out int s) && WireText.TryInt(stat, out int t) && WireText.TryInt(index, out int i)
+        && k is >= 1 and <= BossOfDay.Kinds && s is >= 1 and <= BossOfDay.Specials
+        && t >= BossOfDay.FirstStat && t < BossOfDay.FirstStat + BossOfDay.Stats
             ? new BossOfDay(k, s, t, i)
             : null;
 }

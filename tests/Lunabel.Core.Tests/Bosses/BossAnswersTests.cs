@@ -29,6 +29,7 @@ public sealed class BossAnswersTests
     [InlineData("AddOk◈2◇3◇5", null, null)]
     [InlineData("AddOk", null, null)]
     [InlineData("Full", null, null)]
+    [InlineData("Free◈2147483647◇6◇4◇279", null, null)]
     public void AnEntryNamesItsTryAndTheWholeBoss(string answer, bool? extra, string? boss)
     {
         var ticket = BossTicket.Read(answer);

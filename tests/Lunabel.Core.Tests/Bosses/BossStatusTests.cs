@@ -27,5 +27,10 @@ public sealed class BossStatusTests
     [InlineData("1◇3◇5◇7●9●NoData●0◈0●-1")]
     [InlineData("1◇3◇5◇7●NoData●NoData●lots◈0●-1")]
     [InlineData("1◇3◇5◇7●NoData●NoData●0◈0●none")]
+    [InlineData("2147483647◇3◇5◇7●NoData●NoData●0◈0●-1")]
+    [InlineData("0◇3◇5◇7●NoData●NoData●0◈0●-1")]
+    [InlineData("1◇8◇5◇7●NoData●NoData●0◈0●-1")]
+    [InlineData("1◇3◇8◇7●NoData●NoData●0◈0●-1")]
+    [InlineData("1◇3◇1◇7●NoData●NoData●0◈0●-1")]
     public void An_answer_that_is_not_whole_is_refused_as_a_whole(string? answer) => Assert.Null(BossStatus.Read(answer));
 }

@@ -26,6 +26,7 @@ namespace Lunabel.Rig.Stress;
 /// <param name="Corps">The corps's reports and their kills that the server booked.</param>
 /// <param name="Wins">The keys of the accessories won that the server booked, and how many times its activity log has them.</param>
 /// <param name="DeviceWins">The keys of the wins that the device keeps: kept before their booking, struck off after their save.</param>
+/// <param name="OwedRuns">The ids of the chaos and corps runs that the server booked as paying, and no stored save has settled yet.</param>
 internal sealed record Books(
     string[] Orders,
     string[] DeviceOrders,
@@ -36,6 +37,7 @@ internal sealed record Books(
     (int Reports, int Kills) Corps,
     (string[] Keys, int Logged) Wins,
     string[] DeviceWins,
+    string[] OwedRuns,
     Data_MG Saved)
 {
     /// <summary>The package that the killer buys: no allowance, and goods that nothing else of the account changes.</summary>
@@ -78,6 +80,7 @@ internal sealed record Books(
                         "SELECT count(*) FROM activity_log WHERE account_id = @Id AND type1 = @Type AND type2 IN ('3', '4', '5')",
                         new { account.Id, Type = $"{(int)ActivityType.AccessoryWin}" })),
                 deviceWins,
+                [.. call.Db.Query<string>("SELECT run FROM booked_runs WHERE account_id = @Id AND pays AND NOT settled", id)],
                 call.LoadSave(account));
         });
     }
@@ -168,6 +171,20 @@ internal sealed record Books(
         CheckWins(settled, heldAtStart);
         CheckPaid("chaos boxes", Saved.ChaosBox, Chaos.Clears, StageType.Chaos, Key.ChaosBox, settled);
         CheckPaid("hunter badges", Saved.HunterBadge, (CorpsRules.EntryBadges * Corps.Reports) + Corps.Kills, StageType.Corps, Key.HunterBadge, settled);
+        CheckRunsSettled(receipts, settled);
+    }
+
+    /// <summary>
+    /// A run's booking is settled by the stored save that holds its pay, in the same write, so that a repeat from any device is
+    /// told so; after a clean close every paying run has been.
+    /// </summary>
+    private void CheckRunsSettled(string[] receipts, bool settled)
+    {
+        if (Receipts.Runs(receipts).Intersect(OwedRuns).FirstOrDefault() is { } run)
+            throw new FaultFoundException($"The stored save holds the pay of run {run}, but the server still owes it.");
+        FaultFoundException.Unless(
+            !settled || OwedRuns.Length == 0,
+            () => $"After a clean close the server still owes {OwedRuns.Length} runs: {string.Join(", ", OwedRuns)}.");
     }
 
     /// <summary>

@@ -33,16 +33,34 @@ internal static class MonkeyVerb
     {
         var runs = Partitioner.Create(plans, EnumerablePartitionerOptions.NoBuffering).AsParallel().WithDegreeOfParallelism(jobs)
             .Select(Play).ToArray();
-        var coverage = new Coverage();
-        Array.ForEach(runs, run => coverage.Add(run.Coverage));
+        var coverage = Joined(runs);
         int failed = runs.Count(run => run.Failed);
         Console.WriteLine($"Reached: {string.Join(' ', coverage.Reached)}");
-        Console.WriteLine($"Not reached: {string.Join(' ', coverage.Missed.DefaultIfEmpty("nothing"))}");
+        Console.WriteLine($"Not reached: {Missed(coverage)}");
+
+        // What one account leaves out is mostly what its stage keeps shut, which the others' runs would hide.
+        var accounts = runs.GroupBy(run => run.Plan.Profile).OrderBy(account => account.Key).ToArray();
+        if (accounts.Length > 1)
+        {
+            foreach (var account in accounts)
+                Console.WriteLine($"Not reached on {account.Key.ToString().ToLowerInvariant()}: {Missed(Joined(account))}");
+        }
+
         Console.WriteLine($"{runs.Length} runs, {failed} failed");
         return failed == 0 && runs.Length > 0 ? 0 : 1;
     }
 
-    private static (Coverage Coverage, bool Failed) Play(MonkeyPlan plan)
+    private static Coverage Joined(IEnumerable<(MonkeyPlan Plan, Coverage Coverage, bool Failed)> runs)
+    {
+        var coverage = new Coverage();
+        foreach (var run in runs)
+            coverage.Add(run.Coverage);
+        return coverage;
+    }
+
+    private static string Missed(Coverage coverage) => string.Join(' ', coverage.Missed.DefaultIfEmpty("nothing"));
+
+    private static (MonkeyPlan Plan, Coverage Coverage, bool Failed) Play(MonkeyPlan plan)
     {
         using var driver = plan.Launch();
         var monkey = new Monkey(plan, driver);
@@ -52,6 +70,6 @@ internal static class MonkeyVerb
             Console.WriteLine($"{plan}: nothing found; {way}");
         else
             Console.Error.WriteLine($"{plan}: FAILED after\n{fault}");
-        return (monkey.Coverage, fault is not null);
+        return (plan, monkey.Coverage, fault is not null);
     }
 }
