@@ -10,7 +10,7 @@ using Lunabel.Game.UI.Quests;
 namespace Lunabel.Rig.Bot;
 
 /// <summary>What she does for each step of the main quest.</summary>
-internal sealed partial class Player
+public sealed partial class Player
 {
     /// <summary>Steps that wait for a find: an accessory from the dimension's bosses, an artifact from the explore's.</summary>
     private static readonly string[] Finds = ["귀걸이보유", "반지보유", "목걸이보유", "장신구전부보유", "크리스탈전부보유", "아티팩트보유", "아티팩트강화"];
@@ -147,20 +147,16 @@ internal sealed partial class Player
     }
 
     /// <summary>
-    /// Magic stones go to the transcendence, or once it is complete to the awakening, rather than the gear, and the dungeon is run
-    /// for more while keys last.
+    /// The stones go to the transcendence, or once it is complete to the awakening, before anything else; short of them she grows
+    /// stronger as on any step, which keeps back the stones of the next one and buys the day's keys for the modes that bring
+    /// more: the dungeon its transcend stones, the corps its dimension crystals.
     /// </summary>
     private void SaveForTranscendence()
     {
         _errands.Transcend();
         _errands.Awaken();
-        if (Data.MainQuest_Check())
-            return;
-
-        if (Data.DungeonKey >= 1)
-            _errands.RunMode("Dungeon", () => Runs.Dungeon);
-        _errands.LevelUp();
-        _errands.ClimbAgain();
+        if (!Data.MainQuest_Check())
+            Spending.GrowStronger();
     }
 
     /// <summary>

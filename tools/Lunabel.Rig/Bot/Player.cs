@@ -9,7 +9,7 @@ namespace Lunabel.Rig.Bot;
 
 /// <summary>A new player who does what the main quest says, by clicks alone, and can then go on spending whatever drops.</summary>
 /// <param name="dayEnded">Told at each day's end, after its report.</param>
-internal sealed partial class Player(Driver driver, Action<string> say, Action? dayEnded = null)
+public sealed partial class Player(Driver driver, Action<string> say, Action? dayEnded = null)
 {
     private const double WatchSeconds = 5;
 
