@@ -28,10 +28,10 @@ internal sealed class EternalGemTab : ShowcasePage
         // The step's price stands in the middle of its well, and the words on enhancing under it once the gem is made.
         var step = new Section(
             () => T(IsMade ? "PopUI/보석_영원의보석강화" : "PopUI/보석_영원의보석제작"),
-            new Column(
+            Section.Middle(
+                20,
                 new RewardList(Prices.Length, () => Prices),
-                new Label(() => T("PopUI/보석_영원의보석강화설명"), Theme.Explanation.Centered) { VisibleWhen = () => IsMade })
-            { Grow = 1, Gap = 20, Justify = Align.Center })
+                new Label(() => T("PopUI/보석_영원의보석강화설명"), Theme.Explanation.Centered) { VisibleWhen = () => IsMade }))
         {
             Grow = 1,
         };
