@@ -223,14 +223,26 @@ public sealed class CorpsTests
         Assert.Equal(1, driver.Sent(Enter));
     }
 
-    // The server grants the day's one run and its answer is lost: the next press enters that run rather than being refused.
-    [Fact]
-    public void An_entry_whose_answer_was_lost_is_entered_by_the_next_press_without_another_run()
+    // The server grants the day's one run and its answer is lost, or the game is killed while it is out: the next press, also
+    // after the start, enters that run rather than being refused.
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void An_entry_whose_answer_was_lost_is_entered_by_the_next_press_without_another_run(bool killed)
     {
         using var driver = Joined();
-        driver.Transport.Intercept = BookingFaults.FirstAnswerLost(driver.Transport, Enter);
+        driver.Transport.Intercept = killed ? BookingFaults.AnswersPending(driver.Transport, Enter) : BookingFaults.FirstAnswerLost(driver.Transport, Enter);
         driver.ClickTimes("CorpsEnter", 2).Wait(1);
         Assert.False(Run(driver).IsRunning);
+
+        if (killed)
+        {
+            driver.Transport.Intercept = null;
+            driver.Relaunch();
+            driver.EnterMain();
+            driver.CloseGreetings();
+            driver.StopTheFight().OpenMenu(Menu.Contents).Wait(2).Click("Corps").WaitUntil(() => driver.Buttons("CorpsEnter").Count > 0);
+        }
 
         driver.Wait(EntryRest);
         EnterRun(driver);

@@ -17,7 +17,7 @@ internal sealed class CorpsDesk(CorpsUI screen, CorpsBoard board)
     public const int EntryQuestStep = 75;
 
     private readonly SingleFlight _booking = new();
-    private readonly EntryKey _entry = new();
+    private readonly EntryKey _entry = new("Corps");
 
     public bool IsBusy => _booking.IsPending;
 

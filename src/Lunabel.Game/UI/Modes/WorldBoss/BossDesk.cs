@@ -14,7 +14,7 @@ namespace Lunabel.Game.UI.Modes.WorldBoss;
 internal sealed class BossDesk(WorldBossUI screen)
 {
     private readonly SingleFlight _flight = new();
-    private readonly EntryKey _entry = new();
+    private readonly EntryKey _entry = new("WorldBoss");
 
     public BossRequest? Kind { get; private set; }
 
