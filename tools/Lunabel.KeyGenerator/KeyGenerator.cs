@@ -34,10 +34,11 @@ public sealed class KeyGenerator : IIncrementalGenerator
         var attribute = context.Attributes[0];
         object? Option(string name) => attribute.NamedArguments.FirstOrDefault(argument => argument.Key == name).Value.Value;
 
+        string setter = $"(Setter){attribute.ConstructorArguments[0].Value}";
         if (!type.IsGenericType)
         {
             string whole = Option("WholeAmount") is true ? " { WholeAmount = true }" : "";
-            string key = $"new(\"{field.Name}\", data => ref data.{field.Name}){whole}";
+            string key = $"new(\"{field.Name}\", {setter}, data => ref data.{field.Name}){whole}";
             return ($"public static readonly {KeyType(type)} {field.Name} = {key};", field.Name);
         }
 
@@ -47,7 +48,7 @@ public sealed class KeyGenerator : IIncrementalGenerator
         string pattern = Option("Names") as string ?? field.Name + "#";
         string firstIsBare = Option("FirstIsBare") is true ? "true" : "false";
         string family = $"new(\"{pattern}\", {creation.ArgumentList!.Arguments[0]}, {firstIsBare}, "
-            + $"(name, number) => new(name, data => ref data.Member(data.{field.Name}, number, name)))";
+            + $"(name, number) => new(name, {setter}, data => ref data.Member(data.{field.Name}, number, name)))";
         return ($"public static readonly KeyFamily<{element}> {field.Name} = {family};", ".. " + field.Name);
     }
 

@@ -5,7 +5,7 @@ namespace Lunabel.Core.Store;
 // The battle in progress. Nothing here is saved. A mode's Time is its seconds left.
 public sealed partial class Data_MG
 {
-    [Keyed] public BigNumber Chr_HP = 300, Chr_Shield = 300, Chr_MAXShield;
+    [Keyed(Setter.BigItem)] public BigNumber Chr_HP = 300, Chr_Shield = 300, Chr_MAXShield;
 
     /// <summary>0 normal stages, 1 hot time, 2 deep stages.</summary>
     [Keyed] public int HotTimeActive;
@@ -33,10 +33,10 @@ public sealed partial class Data_MG
     public int SelectExploreArea = 1, SelectExploreStage = 1, SelectExploreMaxStage = 1;
 
     /// <summary>Three values from the server; the first is the boss's concept.</summary>
-    [Keyed] public string WorldBoss_Data = "0◇0◇0";
+    [Keyed(Setter.String)] public string WorldBoss_Data = "0◇0◇0";
 
     /// <summary>Damage dealt; WorldBoss_RealScore counts the goals that it has passed.</summary>
-    [Keyed] public BigNumber WorldBoss_Score;
+    [Keyed(Setter.BigItem)] public BigNumber WorldBoss_Score;
     public double WorldBoss_RealScore;
     [Keyed] public int WorldBoss_Time, WorldBoss_Stack, WorldBoss_TimeStack;
 

@@ -4,7 +4,7 @@ namespace Lunabel.Core.Store;
 public sealed partial class Data_MG
 {
     [Keyed] public int UserIndex = 1;
-    [Keyed] public string UserName = "";
+    [Keyed(Setter.None)] public string UserName = "";
     [Keyed] public double UserLevel = 1, UserExp;
 
     /// <summary>Growth level, transcendence step and awakening step.</summary>
@@ -33,7 +33,7 @@ public sealed partial class Data_MG
 
     /// <summary>Seconds, time away included.</summary>
     [Keyed] public int PlayTime;
-    [Keyed] public int ReviewCount;
+    [Keyed(Setter.None)] public int ReviewCount;
 
     // Markers of one-time compensations. ElementResult is the next step to pay; MagicRuby is used up first by spell summons.
     [Keyed] public int ElementResult, ShopRubyUp;

@@ -5,7 +5,7 @@ namespace Lunabel.Core.Store;
 // Saved: what the player spends. Currency gives each its name and picture.
 public sealed partial class Data_MG
 {
-    [Keyed] public BigNumber Gold, SpiritStone, EtherCrystal;
+    [Keyed(Setter.BigItem)] public BigNumber Gold, SpiritStone, EtherCrystal;
     [Keyed] public double Ruby, MagicStone, TransStone, DimensionPiece, RunePiece, SoulStone, HellCrystal, GemStone, IllusionStone;
     [Keyed] public double ElementStone, ElementCrystal, BalanceStone, AncPaper, SoulPiece;
     [Keyed] public int AbilityPoint, DimensionCrystal, EternalPiece, EternalCrystal, SpiritPoint, TransMagicPoint;

@@ -7,11 +7,11 @@ public sealed partial class Data_MG
 {
     [Keyed] public double UserMaxExp = 100;
 
-    [Keyed] public BigNumber Chr_Power = 100, Chr_MAXHP, Chr_CritRate, Chr_CritPower = 50, Chr_MagicTrans;
-    [Keyed] public BigNumber Chr_PenetrationRate, Chr_DefenseRate, Chr_DodgeRate, Get_GoldRate, Get_SpiritStoneRate;
+    [Keyed(Setter.BigItem)] public BigNumber Chr_Power = 100, Chr_MAXHP, Chr_CritRate, Chr_CritPower = 50, Chr_MagicTrans;
+    [Keyed(Setter.BigItem)] public BigNumber Chr_PenetrationRate, Chr_DefenseRate, Chr_DodgeRate, Get_GoldRate, Get_SpiritStoneRate;
 
     /// <summary>100 is one attack a second.</summary>
-    [Keyed] public BigNumber Chr_AttackSpeed = 250;
+    [Keyed(Setter.BigItem)] public BigNumber Chr_AttackSpeed = 250;
     [Keyed] public float Get_ItemRate, Get_ItemRate2;
     [Keyed] public int Chr_Resistance, Chr_GemStack, TotalMagicLevel;
     public int UpgradeMagicCoreLevel;
@@ -19,7 +19,7 @@ public sealed partial class Data_MG
     [Keyed(WholeAmount = true)] public float TransEffect_Orb1, TransEffect_Robe1;
     [Keyed] public float TransEffect_Orb2, TransEffect_Robe2;
 
-    [Keyed] public BigNumber ChrGrade_UpCost, SpiritGrade_UpCost;
+    [Keyed(Setter.BigItem)] public BigNumber ChrGrade_UpCost, SpiritGrade_UpCost;
     [Keyed] public double ChrTrans_UpCost1, ChrTrans_UpCost2;
     [Keyed] public int SpiritTrans_UpCost1, SpiritTrans_UpCost2, Ability_ResetCost1, Ability_ResetCost2;
 
@@ -40,7 +40,7 @@ public sealed partial class Data_MG
     [Keyed] public double ElementOption_Power, ElementOption_Hp, ElementOption_PenetraionRate, ElementOption_DefenseRate;
     [Keyed] public double ElementOption_Element, ElementOption_Element2;
 
-    [Keyed] public BigNumber EtherLevelUp_EtherCost;
+    [Keyed(Setter.BigItem)] public BigNumber EtherLevelUp_EtherCost;
     [Keyed] public double EtherLevelUp_MagicStoneCost, EtherLevelUp_TransStoneCost;
     [Keyed] public double EtherOption_Power, EtherOption_Hp, EtherOption_PenetraionRate, EtherOption_DefenseRate;
 
@@ -48,11 +48,11 @@ public sealed partial class Data_MG
     [Keyed] public double BalanceOption_Power, BalanceOption_Hp, BalanceOption_PenetrationRate, BalanceOption_DefenseRate;
 
     [Keyed] public double AncReding_Cost1, AncReding_Cost2, AncReded_Cost, AncOption_PenetrationRate, AncOption_DefenseRate;
-    [Keyed] public BigNumber AncOption_Power, AncOption_Hp;
+    [Keyed(Setter.BigItem)] public BigNumber AncOption_Power, AncOption_Hp;
     [Keyed] public readonly Numbered<double> AncOption_MagicChance = new(5), AncOption_MagicPower = new(5);
 
     [Keyed] public double SoulLinking_Cost1, SoulLinking_Cost2, SoulLink_Cost, SoulOption_PenetrationRate, SoulOption_DefenseRate;
-    [Keyed] public BigNumber SoulOption_Power, SoulOption_Hp;
+    [Keyed(Setter.BigItem)] public BigNumber SoulOption_Power, SoulOption_Hp;
 
     /// <summary>False until the first stat refresh of the run, which fills the health.</summary>
     public bool FirstSet;

@@ -29,7 +29,7 @@ public sealed partial class Data_MG
     [Keyed] public int GemStack, GemCount, EternalGemGrade;
 
     // The spirit; grade 0 means that she has none yet.
-    [Keyed] public string SpiritName = "";
+    [Keyed(Setter.None)] public string SpiritName = "";
     [Keyed] public int SpiritGrade, SpiritTrans, SpiritSelectCos;
     [Keyed] public readonly Numbered<int> SpiritCosData = new(12), SpiritAbility = new(6);
 
@@ -37,8 +37,8 @@ public sealed partial class Data_MG
     [Keyed] public int MagicCoreUp;
     [Keyed] public int TransMagicCircle1, TransMagicCircle2, TransFlameShard1, TransFlameShard2, TransHellFire1, TransHellFire2;
     [Keyed] public int TransAngelRay1, TransAngelRay2, TransThunderStorm1, TransThunderStorm2;
-    [Keyed] public readonly Numbered<int> MagicCircleSkin = new(6), FlameShardSkin = new(6), HellFireSkin = new(6);
-    [Keyed] public readonly Numbered<int> AngelRaySkin = new(6), ThunderStormSkin = new(6);
+    [Keyed(Setter.None)] public readonly Numbered<int> MagicCircleSkin = new(6), FlameShardSkin = new(6), HellFireSkin = new(6);
+    [Keyed(Setter.None)] public readonly Numbered<int> AngelRaySkin = new(6), ThunderStormSkin = new(6);
 
     [Keyed(WholeAmount = true)] public double ElementGrade, ElementTrans;
 

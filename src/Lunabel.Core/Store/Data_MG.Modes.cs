@@ -28,7 +28,7 @@ public sealed partial class Data_MG
     [Keyed] public int AchiveBadge, AchiveBadgeSkill1, AchiveBadgeSkill2;
 
     /// <summary>The three world boss titles: "1◈year◇month◇day◇hour" until that time, then "0◈-1◇-1◇-1◇-1".</summary>
-    [Keyed] public readonly Numbered<string> AchiveData_WorldBoss = new(3, "");
+    [Keyed(Setter.String)] public readonly Numbered<string> AchiveData_WorldBoss = new(3, "");
 
     // Corps shop.
     [Keyed] public int HunterBoxCount, DimensionCrystalCount, ChrGradeCount, Limit_Hunter;

@@ -13,11 +13,11 @@ public sealed partial class Data_MG
     [Keyed] public int SpPass_Index, SpPass_FreeReward, SpPass_PreReward, SpPass_PrePass;
 
     // The growth passes, by page: free rows claimed, premium rows claimed, premium owned.
-    [Keyed(FirstIsBare = true)]
+    [Keyed(Setter.Pass, FirstIsBare = true)]
     public readonly Numbered<int> PassRubyReward_Free = new(5), PassRubyReward_Premium = new(5), PassRuby_Premium = new(5),
         PassKeyReward_Free = new(5), PassKeyReward_Premium = new(5), PassKey_Premium = new(5),
         PassMagicReward_Free = new(5), PassMagicReward_Premium = new(5), PassMagic_Premium = new(5);
 
-    [Keyed] public int PassCrystalReward_Free, PassCrystalKeyReward_Premium, PassCrystalKey_Premium;
-    [Keyed] public int PassRuby_BonusPack, PassKey_BonusPack, PassMagic_BonusPack;
+    [Keyed(Setter.Pass)] public int PassCrystalReward_Free, PassCrystalKeyReward_Premium, PassCrystalKey_Premium;
+    [Keyed(Setter.Pass)] public int PassRuby_BonusPack, PassKey_BonusPack, PassMagic_BonusPack;
 }

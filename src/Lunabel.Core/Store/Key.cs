@@ -6,11 +6,13 @@ namespace Lunabel.Core.Store;
 /// Names one value of the store. Every field of <see cref="Data_MG"/> marked <see cref="KeyedAttribute"/> has a static member
 /// here under its own name: <c>Key.Ruby</c>, <c>Key.BossCos[3]</c>.
 /// </summary>
-public abstract partial class Key(string name)
+public abstract partial class Key(string name, Setter setter)
 {
     public static IReadOnlyList<Key> All => Registry.All;
 
     public string Name { get; } = name;
+
+    public Setter Setter { get; } = setter;
 
     /// <summary>The key of exactly this name, or null.</summary>
     public static Key? Find(string? name) => name is null ? null : Registry.ByName.GetValueOrDefault(name);

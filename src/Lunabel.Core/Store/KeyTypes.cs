@@ -5,7 +5,7 @@ namespace Lunabel.Core.Store;
 public delegate ref T StoreField<T>(Data_MG data);
 
 /// <summary>A key of any number type: what a table of quests, prices or rewards holds.</summary>
-public abstract class NumberKey(string name) : Key(name)
+public abstract class NumberKey(string name, Setter setter) : Key(name, setter)
 {
     internal bool WholeAmount { get; init; }
 
@@ -19,13 +19,13 @@ public abstract class NumberKey(string name) : Key(name)
     private protected double Convert(BigNumber amount) => WholeAmount ? (int)amount.ToDouble() : amount.ToDouble();
 }
 
-public abstract class NumberKey<T>(string name, StoreField<T> field) : NumberKey(name)
+public abstract class NumberKey<T>(string name, Setter setter, StoreField<T> field) : NumberKey(name, setter)
 {
     /// <summary>The field itself, without the setters' rules.</summary>
     public ref T In(Data_MG data) => ref field(data);
 }
 
-public sealed class IntKey(string name, StoreField<int> field) : NumberKey<int>(name, field)
+public sealed class IntKey(string name, Setter setter, StoreField<int> field) : NumberKey<int>(name, setter, field)
 {
     internal override BigNumber Read(Data_MG data) => In(data);
 
@@ -38,7 +38,7 @@ public sealed class IntKey(string name, StoreField<int> field) : NumberKey<int>(
     internal override void Change(Data_MG data, BigNumber amount) => In(data) = (int)amount.ToDouble();
 }
 
-public sealed class DoubleKey(string name, StoreField<double> field) : NumberKey<double>(name, field)
+public sealed class DoubleKey(string name, Setter setter, StoreField<double> field) : NumberKey<double>(name, setter, field)
 {
     internal override BigNumber Read(Data_MG data) => In(data);
 
@@ -47,7 +47,7 @@ public sealed class DoubleKey(string name, StoreField<double> field) : NumberKey
     internal override void Change(Data_MG data, BigNumber amount) => In(data) = Convert(amount);
 }
 
-public sealed class FloatKey(string name, StoreField<float> field) : NumberKey<float>(name, field)
+public sealed class FloatKey(string name, Setter setter, StoreField<float> field) : NumberKey<float>(name, setter, field)
 {
     internal override BigNumber Read(Data_MG data) => In(data);
 
@@ -56,7 +56,7 @@ public sealed class FloatKey(string name, StoreField<float> field) : NumberKey<f
     internal override void Change(Data_MG data, BigNumber amount) => In(data) = (float)Convert(amount);
 }
 
-public sealed class BigKey(string name, StoreField<BigNumber> field) : NumberKey<BigNumber>(name, field)
+public sealed class BigKey(string name, Setter setter, StoreField<BigNumber> field) : NumberKey<BigNumber>(name, setter, field)
 {
     internal override BigNumber Read(Data_MG data) => In(data);
 
@@ -65,7 +65,7 @@ public sealed class BigKey(string name, StoreField<BigNumber> field) : NumberKey
     internal override void Change(Data_MG data, BigNumber amount) => In(data) = amount;
 }
 
-public sealed class TextKey(string name, StoreField<string> field) : Key(name)
+public sealed class TextKey(string name, Setter setter, StoreField<string> field) : Key(name, setter)
 {
     public ref string In(Data_MG data) => ref field(data);
 }

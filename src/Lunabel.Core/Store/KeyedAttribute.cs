@@ -2,8 +2,10 @@ namespace Lunabel.Core.Store;
 
 /// <summary>Gives a field of the store a member of <see cref="Key"/> with the same name, written at build time.</summary>
 [AttributeUsage(AttributeTargets.Field)]
-public sealed class KeyedAttribute : Attribute
+public sealed class KeyedAttribute(Setter setter = Setter.Item) : Attribute
 {
+    public Setter Setter { get; } = setter;
+
     /// <summary>A double or float that takes its amounts as an int does.</summary>
     public bool WholeAmount { get; set; }
 

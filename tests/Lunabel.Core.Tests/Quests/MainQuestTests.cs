@@ -64,10 +64,10 @@ public sealed class MainQuestTests
     [InlineData(204, "SoulLink", 950)]
     public void AStepPassesFromExactlyThisValue(int step, string key, int value)
     {
-        var (data, named) = (new Data_MG { MainQuest_Index = step }, (NumberKey)Key.Find(key)!);
-        data.Change(named, value - 1);
+        var data = new Data_MG { MainQuest_Index = step };
+        data.Hack_ItemPlus(key, value - 1, "Change");
         Assert.False(data.MainQuest_Check());
-        data.Change(named, value);
+        data.Hack_ItemPlus(key, value, "Change");
         Assert.True(data.MainQuest_Check());
     }
 

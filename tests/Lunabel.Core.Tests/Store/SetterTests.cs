@@ -22,10 +22,9 @@ public sealed class SetterTests
     [InlineData("TransEffect_Orb2", 12.75, 0, 12.75)]
     public void AmountsTakeTheTypeOfTheirValue(string name, double start, double amount, double expected)
     {
-        var key = (NumberKey)Key.Find(name)!;
-        _data.Change(key, start);
-        _data.Plus(key, amount);
-        Assert.Equal(expected, _data[key]);
+        _data.Hack_ItemPlus(name, start, "Change");
+        _data.Hack_ItemPlus(name, amount, "Plus");
+        Assert.Equal(expected, _data[(NumberKey)Key.Find(name)!]);
     }
 
     [Fact]
@@ -39,26 +38,32 @@ public sealed class SetterTests
     [Fact]
     public void NamesReachTheMembersOfFamilies()
     {
-        void Change(string name, BigNumber amount) => _data.Change((NumberKey)Key.Find(name)!, amount);
-        Change("Ability_Grade", 1);
-        Change("Ability3_Option2", 2);
-        Change("NormalQuest23_Goal", 3);
-        Change("Shop_Limit4Count", 4);
-        Change("PassKey_Premium5", 5);
-        _data.Change((TextKey)Key.Find("AchiveData_WorldBoss2")!, "x");
+        _data.Hack_ItemPlus("Ability_Grade", 1, "Change");
+        _data.Hack_ItemPlus("Ability3_Option2", 2, "Change");
+        _data.Hack_QuestPlus("NormalQuest23_Goal", 3, "Plus");
+        _data.Hack_ShopPlus("Shop_Limit4Count", 4, "Plus");
+        _data.Hack_PassPlus("PassKey_Premium5", 5, "Plus");
+        _data.Hack_StringPlus("AchiveData_WorldBoss2", "x", "Change");
 
         Assert.Equal((1, 2f, 3), (_data.Ability_Grade[1], _data[Key.Ability_Option(preset: 2, line: 3)], _data.NormalQuest_Goal[23]));
         Assert.Equal((4, 5, "x"), (_data.Shop_LimitCount[4], _data.PassKey_Premium[5], _data.AchiveData_WorldBoss[2]));
         Assert.All(Enumerable.Range(1, 23), kind => Assert.StartsWith($"AbilityOption{kind}_", Key.AbilityOption(kind)!.Name));
         Assert.Null(Key.AbilityOption(0));
-        Assert.All(["ruby", "Ability_Grade1", "", null], name => Assert.Null(Key.Find(name)));
     }
 
     [Fact]
-    public void MembersOutsideTheirFamilyChangeNothingAndAreReported()
+    public void UnknownKeysAndModesChangeNothingAndAreReported()
     {
         Action[] mistakes =
         [
+            () => _data.Hack_ItemPlus("ruby", 1, "Plus"),
+            () => _data.Hack_ItemPlus("Ruby", 1, "plus"),
+            () => _data.Hack_ItemPlus(null, 1, null),
+            () => _data.Hack_ItemPlus("Gold", 1, "Plus"),
+            () => _data.Hack_ItemPlus("Shop_Ruby1", 1, "Plus"),
+            () => _data.Hack_ItemPlus("ReviewCount", 1, "Plus"),
+            () => _data.Hack_ItemPlus("Ability_Grade1", 1, "Plus"),
+            () => _data.Hack_StringPlus("WorldBoss_Data", "x", "Plus"),
             () => _data.Plus(Key.ExploreArea_Stage[6], 1),
             () => _data.Change(Key.Ability_Grade[0], 1),
         ];
@@ -68,6 +73,7 @@ public sealed class SetterTests
 
         var fresh = new Data_MG();
         Assert.All(Key.All.OfType<NumberKey>(), key => Assert.Equal(fresh[key], _data[key]));
+        Assert.Equal(fresh.WorldBoss_Data, _data.WorldBoss_Data);
         Assert.Equal(mistakes.Length, reported.Count);
     }
 
@@ -97,7 +103,7 @@ public sealed class SetterTests
     public void ShieldStaysInBounds(int amount, int expected)
     {
         (_data.Chr_Shield, _data.Chr_MAXShield) = (80, 100);
-        _data.Plus(Key.Chr_Shield, amount);
+        _data.Hack_BigItemPlus("Chr_Shield", amount, "Plus");
         Assert.Equal(expected, _data.Chr_Shield);
     }
 }

@@ -21,7 +21,7 @@ public sealed class StressCheckTests
         ["DivideByZeroException"] = driver => Offer(driver, () => throw new DivideByZeroException()),
         ["balance of Ruby is -"] = driver => Offer(driver, () => driver.Data.Ruby = -1),
         ["balance of MagicStone is NaN"] = driver => Offer(driver, () => driver.Data.MagicStone = double.NaN),
-        ["No setter knows"] = driver => Offer(driver, () => driver.Data.Plus(Key.ExploreArea_Stage[6], 1)),
+        ["No setter knows"] = driver => Offer(driver, () => driver.Data.Hack_ItemPlus("Rubies", 1, "Plus")),
         ["loaded and written again, differs"] = driver => driver.Data.Change(Key.Shop_CosWitch, 2),
         ["Trap cannot be left"] = driver => driver.Game.Main.Screens.Open<Trap>(),
         ["cannot be left"] = driver => driver.Game.Cover.Hold(),
