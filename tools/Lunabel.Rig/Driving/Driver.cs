@@ -51,6 +51,9 @@ public sealed class Driver : IDisposable
 
     public LocalTransport Transport { get; }
 
+    /// <summary>What the player saw at her last look, while nothing has changed since.</summary>
+    internal Glance Glance { get; } = new();
+
     public HeadlessHost Host { get; private set; } = null!;
 
     /// <summary>The latest named events of the latest launch, in their order.</summary>
