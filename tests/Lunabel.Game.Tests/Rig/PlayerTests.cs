@@ -17,7 +17,7 @@ public sealed class PlayerTests
     {
         var save = ProfileSaves.Create(Profile.Mid, ProfileAccount.Nickname);
         (save.MainQuest_Index, save.Chr_Trans, save.TransStone, save.DungeonKey) = (93, 20, 0, 0);
-        using var driver = Driver.InMain(save, LateInTheDay);
+        using var driver = Driver.InMain(save, LateInTheDay, new DriverOptions { KeepsGlance = true });
         var player = new Player(driver, _ => { }) { LastDay = 1, DaysToStall = 1 };
 
         player.FinishStep();

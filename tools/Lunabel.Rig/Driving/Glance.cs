@@ -7,9 +7,9 @@ namespace Lunabel.Rig.Driving;
 /// <summary>
 /// What the player saw at her last look, kept while nothing can have changed it: no frame has passed, no input came and nothing
 /// moved on the screen. A second look then would read every binding over the same store and lay out the same tree, so the first
-/// one's tree, front and buttons serve until then.
+/// one's tree, front and buttons serve until then. A glance that is not kept reads everything again at each look.
 /// </summary>
-internal sealed class Glance
+internal sealed class Glance(bool kept)
 {
     private readonly Dictionary<(string NameOrCaption, Node? Within), IReadOnlyList<Button>> _buttons = [];
     private GameLoop? _loop;
@@ -17,10 +17,12 @@ internal sealed class Glance
     private List<Node>? _tree;
     private Node? _front;
 
-    /// <summary>Has every binding read again and the tree laid out, unless nothing has happened since the last look.</summary>
+    public bool IsKept => kept;
+
+    /// <summary>Has every binding read again and the tree laid out, unless the glance is kept and nothing has happened since.</summary>
     public GameLoop Look(GameLoop loop)
     {
-        if (ReferenceEquals(loop, _loop) && _at == MomentOf(loop))
+        if (kept && ReferenceEquals(loop, _loop) && _at == MomentOf(loop))
             return loop;
 
         loop.View.Invalidate();

@@ -18,8 +18,10 @@ public static class Sight
         {
             get
             {
+                if (!driver.Glance.IsKept)
+                    return FindFront(driver);
                 driver.Glance.Look(driver.Loop);
-                return driver.Glance.Front(() => driver.Shown<Panel>().LastOrDefault(panel => panel is Layer or PlayStopCover) ?? driver.Loop.Root);
+                return driver.Glance.Front(() => FindFront(driver));
             }
         }
 
@@ -35,7 +37,7 @@ public static class Sight
         public IReadOnlyList<T> Shown<T>(Node? within = null) where T : Node
         {
             var loop = driver.Glance.Look(driver.Loop);
-            var drawn = within is null || within == loop.Root ? driver.Glance.Tree : Gather(within);
+            var drawn = driver.Glance.IsKept && (within is null || within == loop.Root) ? driver.Glance.Tree : Gather(within ?? loop.Root);
             return [.. drawn.OfType<T>()];
         }
 
@@ -50,6 +52,8 @@ public static class Sight
         /// <summary>The buttons in front with a name, or else with a caption given by its key or as it reads.</summary>
         public IReadOnlyList<Button> Buttons(string nameOrCaption, Node? within = null)
         {
+            if (!driver.Glance.IsKept)
+                return FindButtons(driver, nameOrCaption, within);
             driver.Glance.Look(driver.Loop);
             return driver.Glance.Buttons(nameOrCaption, within, () => FindButtons(driver, nameOrCaption, within));
         }
@@ -142,6 +146,9 @@ public static class Sight
         DrawnTree(node).OfType<Label>().Select(PlainText).FirstOrDefault(text => text.Length > 0) is { } text
             ? $"{node} \"{text[..Math.Min(text.Length, 48)].ReplaceLineEndings(" ")}\""
             : node.ToString();
+
+    private static Node FindFront(Driver driver) =>
+        driver.Shown<Panel>().LastOrDefault(panel => panel is Layer or PlayStopCover) ?? driver.Loop.Root;
 
     private static Button[] FindButtons(Driver driver, string nameOrCaption, Node? within)
     {
