@@ -12,12 +12,13 @@ public sealed class StepWatchTests
     // Each made day her stage creeps, as it did for four months while her transcendence waited for transcend stones that no run
     // brought, and something else comes in; then the day turns. The bot used to count a day as moved whenever her stage had, so it
     // waited on for 120 days. The watch counts only what the step waits for: the parts of its price that she lacks, or the keys
-    // that the runs of its mode spend.
+    // that the runs of its mode spend. An awakening that her ether weapon's grade holds back waits on the weapon's own steps.
     [Theory]
     [InlineData(93, "magic stone", Days)]
     [InlineData(93, "trans stone", 0)]
     [InlineData(37, "dungeon key", 0)]
     [InlineData(37, "nothing", Days)]
+    [InlineData(123, "nothing", 0)]
     public void ADayIsStalledWhenNothingThatTheStepWaitsForComesIn(int step, string comesIn, int daysStalled)
     {
         var save = ProfileSaves.Create(Profile.Mid, ProfileAccount.Nickname);

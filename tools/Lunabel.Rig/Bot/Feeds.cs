@@ -16,6 +16,12 @@ internal enum FeedKind
 
     /// <summary>Compared at each day's turn, as her power and her stage are.</summary>
     Stands,
+
+    /// <summary>
+    /// Not zero while the step waits on another system that opens it, whose own steps are watched when they come: the day counts as
+    /// fed.
+    /// </summary>
+    Elsewhere,
 }
 
 /// <summary>
@@ -26,7 +32,7 @@ internal enum FeedKind
 internal sealed record Feed(string Name, FeedKind Kind, Func<Data_MG, BigNumber> Held, Func<Data_MG, BigNumber>? Price = null)
 {
     /// <summary>Whether it is counted frame by frame, rather than looked at once a day.</summary>
-    public bool Flows => Kind != FeedKind.Stands;
+    public bool Flows => Kind is FeedKind.ComesIn or FeedKind.Spent;
 
     public bool IsShort(Data_MG data) => Price is not { } price || Held(data) < price(data);
 
@@ -53,6 +59,9 @@ internal static class Feeds
     private static readonly Feed BalanceStones = In("balance stone", data => data.BalanceStone);
     private static readonly Feed Papers = In("ancient paper", data => data.AncPaper);
     private static readonly Feed SoulPieces = In("soul piece", data => data.SoulPiece);
+    /// <summary>Her awakenings go as far as the ether weapon's grade and the systems after it allow.</summary>
+    private static readonly Feed AwakeningCap = new("awakening cap", FeedKind.Elsewhere, data => data.Chr_Awake >= CharacterSteps.AwakeningCap(data) ? 1 : 0);
+
     private static readonly Feed DungeonRuns = Spent("dungeon key", data => data.DungeonKey);
     private static readonly Feed DimensionRuns = Spent("dimension key", data => data.DimensionKey);
     private static readonly Feed ExploreRuns = Spent("explore key", data => data.ExploreKey);
@@ -76,6 +85,7 @@ internal static class Feeds
             TransStones.Short(GrowthPrices.AwakeningCost, Currency.TransStone),
             MagicStones.Short(GrowthPrices.AwakeningCost, Currency.MagicStone),
             DimensionCrystals.Short(GrowthPrices.AwakeningCost, Currency.DimensionCrystal),
+            AwakeningCap,
         ],
         ["마법특성"] = [TraitPoints, Trans, TransStones, MagicStones],
         ["오브보유"] = [Rubies, Power],

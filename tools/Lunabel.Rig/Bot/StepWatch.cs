@@ -68,7 +68,7 @@ public sealed class StepWatch
         for (int i = 0; i < _stands.Length; i++)
         {
             var now = _stands[i].Held(_data);
-            fed |= now != _stood[i];
+            fed |= _stands[i].Kind == FeedKind.Elsewhere ? now != 0 || _stood[i] != 0 : now != _stood[i];
             _stood[i] = now;
         }
 
