@@ -104,6 +104,7 @@ public sealed class PlayTimeGiftTests : IDisposable
     [InlineData("English")]
     [InlineData("German")]
     [InlineData("French")]
+    [InlineData("Vietnamese")]
     public void TheTimePlayedInAllReadsAtItsSizeAfterAYearOfPlay(string name)
     {
         Data.PlayTime = 11_388 * 3_600 + 53 * 60;

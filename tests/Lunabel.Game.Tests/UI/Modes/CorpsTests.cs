@@ -7,6 +7,7 @@ using Lunabel.Engine.Platform;
 using Lunabel.Engine.Widgets;
 using Lunabel.Game.Battle;
 using Lunabel.Game.Battle.Modes;
+using Lunabel.Game.Services;
 using Lunabel.Game.UI.Common.Controls;
 using Lunabel.Game.UI.Common.Offers;
 using Lunabel.Game.UI.Main.Hud;
@@ -102,6 +103,31 @@ public sealed class CorpsTests
         Assert.True(driver.Game.Toast.ScreenBounds.Top > block.ScreenBounds.Bottom, "the toast covers the legion's lines");
         driver.WaitUntil(() => run.IsRunning).Wait(1.1);
         Assert.Equal(11, driver.Data.Corps_StageLevel);
+    }
+
+    // A late hunter's level and kills run to five and six figures: the toast that tells of them keeps its type size in every
+    // language, also narrowed beside the mage's word on entering.
+    [Fact]
+    public void The_toast_of_a_late_caught_up_entry_keeps_its_type_size_beside_the_mages_word_in_every_language()
+    {
+        using var driver = Driver.InMain(Profile.Fresh, data => data.MaxStage = data.SelectStage = 243_450);
+        var (battle, toast) = (driver.Game.Main.Battle, driver.Game.Toast);
+        List<string> faults = [];
+        foreach (var language in Language.All)
+        {
+            language.Apply();
+            battle.Speech.Open(Ambient.T("Bubble/버블_캐릭터_마물군단_입장1"), 5);
+            int level = CorpsRules.EntryLevel(driver.Data.MaxStage);
+            toast.Open(Ambient.T("PopUI/군단_난이도보정", Ambient.Grouped(level), Ambient.Grouped(CorpsRules.CaughtUpKills(driver.Data.MaxStage))), 3);
+            driver.Wait(0.5).Loop.View.Prepare();
+            driver.Loop.View.MarkStale();
+            driver.Loop.View.Prepare();
+            faults.AddRange(from label in driver.Shown<Label>(toast)
+                            where label.Text.Length > 0 && label.FittedSize < label.Style.Size
+                            select $"{language.Name}: {label.Text} at {label.FittedSize:0.#} of {label.Style.Size}");
+        }
+
+        Assert.Empty(faults);
     }
 
     // The report books the run's badges only when the server took it; a week that ended, a refusal or silence pays nothing.

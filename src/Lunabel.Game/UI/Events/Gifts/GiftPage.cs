@@ -22,7 +22,8 @@ internal sealed class GiftPage : ShowcasePage
         var played = new Showcase(
             figure,
             () => T(track.TextKey("{0}제목")),
-            new Label(Played, Theme.Large.Centered),
+            // A year of play in a longer language takes a second, even line at its size rather than a smaller type.
+            new Label(Played, Theme.Large.Centered.AsTitle),
             new Label("PopUI/플탐_받은선물", Theme.Caption.Centered) { Margin = new Insets(0, 18, 0, 0) },
             ProgressBar.Count(() => Claimed(), () => gifts.Length, Theme.GoldBar));
         var done = new Column(
