@@ -1,4 +1,4 @@
-using Lunabel.Core.Battle;
+using Lunabel.Core.Battle.Modes;
 using Lunabel.Game.Battle.Modes;
 using Lunabel.Rig.Driving;
 
