@@ -5,9 +5,21 @@ using SkiaSharp;
 namespace Lunabel.Engine.Widgets;
 
 /// <summary>A box behind its children.</summary>
+[DrawsStill]
 public class Panel(BoxStyle style, params IEnumerable<Node> children) : Widget(children)
 {
-    public BoxStyle Style { get; set; } = style;
+    public BoxStyle Style
+    {
+        get;
+        set
+        {
+            if (field == value)
+                return;
+
+            field = value;
+            LookChanged();
+        }
+    } = style;
 
     public Func<BoxStyle>? BindStyle { get; set; }
 
