@@ -36,6 +36,16 @@ public partial class Node
     /// <summary>Tells a kept recording that holds the node's drawing that something its <see cref="Draw"/> reads has changed.</summary>
     protected void LookChanged() => Looks++;
 
+    /// <summary>Sets a value that <see cref="Draw"/> reads, and reports a change.</summary>
+    protected void SetLook<T>(ref T current, T value)
+    {
+        if (EqualityComparer<T>.Default.Equals(current, value))
+            return;
+
+        current = value;
+        LookChanged();
+    }
+
     /// <summary>Whether this node's own drawing is left out of the present pass, which draws only some of its children.</summary>
     private protected bool OwnLeftOut => _ownLeftOut;
 

@@ -45,14 +45,7 @@ public class Button : Widget
     public BoxStyle? Style
     {
         get;
-        set
-        {
-            if (field == value)
-                return;
-
-            field = value;
-            LookChanged();
-        }
+        set => SetLook(ref field, value);
     }
 
     /// <summary>True from a hold's first repeat until its release hook has run.</summary>

@@ -11,14 +11,7 @@ public class Panel(BoxStyle style, params IEnumerable<Node> children) : Widget(c
     public BoxStyle Style
     {
         get;
-        set
-        {
-            if (field == value)
-                return;
-
-            field = value;
-            LookChanged();
-        }
+        set => SetLook(ref field, value);
     } = style;
 
     public Func<BoxStyle>? BindStyle { get; set; }

@@ -33,14 +33,7 @@ public class Picture : Widget
     public ArtPaint Paint
     {
         get;
-        set
-        {
-            if (field == value)
-                return;
-
-            field = value;
-            LookChanged();
-        }
+        set => SetLook(ref field, value);
     }
 
     public SKColor Tint
@@ -53,14 +46,7 @@ public class Picture : Widget
     public float Fill
     {
         get;
-        set
-        {
-            if (field == value)
-                return;
-
-            field = value;
-            LookChanged();
-        }
+        set => SetLook(ref field, value);
     } = 1;
 
     public Func<string>? BindArt { get; set; }
