@@ -119,7 +119,7 @@ public sealed class GameLoop
     internal bool InFixedStep { get; private set; }
 
     /// <summary>Changes whenever a node's place on the screen may have: a node moved, turned, grew or joined, or time went on.</summary>
-    internal long PlaceVersion { get; private set; }
+    public long PlaceVersion { get; private set; }
 
     internal NodeRoster Nodes { get; }
 

@@ -43,6 +43,21 @@ public sealed class CorpsTests : ServerFixture
         Assert.Equal("Insert", Ask(CorpsEndpoints.Join));
     }
 
+    // The day's one run, granted under a key whose answer was lost, is answered again to that key until its report comes; it
+    // spends no other run, and another key or a keyless entry is refused as the day's second.
+    [Fact]
+    public void An_entry_sent_again_under_its_key_before_its_report_is_answered_again_and_spends_no_other_run()
+    {
+        string Keyed(string key) => Server.Ask(CorpsEndpoints.KeyedEnter, Uid, Uid, 0, key);
+        Ask(CorpsEndpoints.Join);
+        Assert.Equal(["Ok", "Ok", "Less", "Less"], [Keyed("a"), Keyed("a"), Keyed("b"), Ask(CorpsEndpoints.Enter)]);
+
+        Assert.Equal("High", Server.Ask(CorpsEndpoints.EarlierResult, Uid, Uid, 0, 40));
+        Assert.Equal("Less", Keyed("a"));
+        Wait(Day);
+        Assert.Equal("Ok", Keyed("a"));
+    }
+
     [Fact]
     public void Two_hunters_share_the_week_and_the_day_and_each_raises_the_first_target()
     {

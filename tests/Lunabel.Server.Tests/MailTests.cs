@@ -69,6 +69,28 @@ public sealed class MailTests : ServerFixture
         Assert.Equal([("device-1", "Hello", 2 * 86_400L), ("device-2", "Hello", 2 * 86_400L)], held);
     }
 
+    // A refused mail is told to the operator in one plain line, and nothing is sent.
+    [Theory]
+    [InlineData("Nope", null, "A mail cannot pay 5 Nope.")]
+    [InlineData("Ruby", "nobody", "No player has the id nobody.")]
+    public void TheMailCommandTellsARefusalInOneLine(string kind, string? to, string said)
+    {
+        string folder = Directory.CreateTempSubdirectory("lunabel-mail").FullName;
+        try
+        {
+            var output = new StringWriter();
+            var root = new RootCommand { MailCommand.Create(new Option<string>("--data-dir")) };
+            string[] arguments = ["mail", "--data-dir", folder, "--kind", kind, "--amount", "5", "--title", "Gift", .. to is null ? [] : new[] { "--to", to }];
+            int code = root.Parse(arguments).Invoke(new InvocationConfiguration { Output = output, Error = output });
+
+            Assert.Equal((1, said), (code, output.ToString().TrimEnd()));
+        }
+        finally
+        {
+            Directory.Delete(folder, recursive: true);
+        }
+    }
+
     // A file that is no database is reported as a refused mail is, and left as it was.
     [Fact]
     public void TheMailCommandReportsADatabaseThatItCannotUseAndLeavesItAlone()

@@ -44,6 +44,28 @@ public sealed class WorldBossTests : ServerFixture
         Assert.Equal("1◇1◇2◇1●10◈2●NoData●0◈1●-1", Status());
     }
 
+    // An entry whose answer was lost comes again under its key: answered as it was, free or extra, while its result has not
+    // come; after it, or without a usable key, each entry is a new one.
+    [Fact]
+    public void An_entry_sent_again_under_its_key_before_its_result_is_answered_again_and_counts_once()
+    {
+        string Keyed(string key) => Server.Ask(WorldBossEndpoints.KeyedEnter, Uid, Uid, key);
+        Server.Ask(WorldBossEndpoints.Join, Uid, Uid);
+        Assert.Equal(["Free◈1◇1◇2◇1", "Free◈1◇1◇2◇1"], [Keyed("a"), Keyed("a")]);
+        Assert.StartsWith("1◇1◇2◇1●1◈0●", Status());
+
+        Report(10);
+        Keyed("a");
+        Keyed("");
+        Keyed(new string('k', EntryKeys.Longest + 1));
+        Assert.StartsWith("1◇1◇2◇1●4◈0●", Status());
+
+        for (int entry = 4; entry < 10; entry++)
+            Enter();
+        Assert.Equal(["AddOk◈1◇1◇2◇1", "AddOk◈1◇1◇2◇1"], [Keyed("b"), Keyed("b")]);
+        Assert.StartsWith("1◇1◇2◇1●10◈1●", Status());
+    }
+
     [Fact]
     public void Each_granted_entry_books_one_result_whose_answer_a_repeat_gets_again_and_an_old_boss_is_a_change_and_an_unentered_run_books_nothing()
     {

@@ -9,6 +9,9 @@ public static class CorpsEndpoints
     /// <summary>The join's success, an entry's or a report's refusal when no run is left or the week has turned, a new best run.</summary>
     public const string Insert = "Insert", Less = "Less", High = "High", RewardError = "RewardError";
 
+    /// <summary>The join's answer while the player has joined the week already.</summary>
+    public const string Joined = "Joined";
+
     private const string Path = "Corps.php";
 
     /// <summary>"Insert" once a week; another word while the player has joined already or a reward of an ended week waits.</summary>
@@ -23,8 +26,19 @@ public static class CorpsEndpoints
     /// <summary>"first target◇kills counted◇rubies◇badges of the first tier◇0"; the later tiers follow by fixed steps.</summary>
     public static readonly Endpoint Tiers = Plain(5, new("CorpsTiers", "ct6Jw1Xs4Rd8Lh2"), timeoutSeconds: 5);
 
-    /// <summary>Any word but "Less" grants a run.</summary>
-    public static readonly Endpoint Enter = Plain(6, new("CorpsEnter", "ce4Mq9Zn2Kb7Vt5"));
+    private static readonly SigningKey EnterKey = new("CorpsEnter", "ce4Mq9Zn2Kb7Vt5");
+
+    /// <summary>
+    /// Any word but "Less" grants a run. With the entry's key (<see cref="EntryKeys.Field"/>): an entry sent again under the key of
+    /// a run granted and not yet reported is answered "Ok" again and grants nothing more.
+    /// </summary>
+    public static readonly Endpoint KeyedEnter = new($"{Path}?Type=6&UID&Nickname&Ver{EntryKeys.Field}", EnterKey, signs: "UID Ver")
+    {
+        TimeoutSeconds = DefaultTimeoutSeconds,
+    };
+
+    /// <summary><see cref="KeyedEnter"/> as games of an earlier version send it, with no key: each grants a run.</summary>
+    public static readonly Endpoint Enter = Plain(6, EnterKey);
 
     private const string ResultTemplate = $"{Path}?Type=7&UID&Nickname&Ver&Kill";
 
@@ -41,6 +55,8 @@ public static class CorpsEndpoints
     /// <summary>"week◇day": the server's counts, from 1 and never falling, on which the shop's allowances grow.</summary>
     public static readonly Endpoint Shop = Plain(8, new("CorpsShop", "cs9Fp2Lc6Hw3Nj8"), timeoutSeconds: 5);
 
-    private static Endpoint Plain(int type, SigningKey key, int timeoutSeconds = 10) =>
+    private const int DefaultTimeoutSeconds = 10;
+
+    private static Endpoint Plain(int type, SigningKey key, int timeoutSeconds = DefaultTimeoutSeconds) =>
         new($"{Path}?Type={type}&UID&Nickname&Ver", key, signs: "UID Ver") { TimeoutSeconds = timeoutSeconds };
 }

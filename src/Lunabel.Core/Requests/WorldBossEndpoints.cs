@@ -42,8 +42,20 @@ public static class WorldBossEndpoints
     /// <summary>"nick◇score◈…◈" for the ranking, ● an empty part, ● seven past scores ◇-joined, ◈, their seven places.</summary>
     public static readonly Endpoint Info = Plain(5, new("WorldBossInfo", "wi5Hb1Wm7Xr3Gu8"), timeout: 5);
 
-    /// <summary>"Full", or "AddOk" (an extra entry) or "Free" (a free one) ◈ the boss as the status's first part describes it.</summary>
-    public static readonly Endpoint Enter = Plain(6, new("WorldBossEnter", "we9Cn4Ya2Ks8Pd6"));
+    private static readonly SigningKey EnterKey = new("WorldBossEnter", "we9Cn4Ya2Ks8Pd6");
+
+    /// <summary>
+    /// "Full", or "AddOk" (an extra entry) or "Free" (a free one) ◈ the boss as the status's first part describes it. With the
+    /// entry's key (<see cref="EntryKeys.Field"/>): an entry sent again under the key of one granted and not yet reported is
+    /// answered as it was and grants nothing more.
+    /// </summary>
+    public static readonly Endpoint KeyedEnter = new($"{Path}?Type=6&UID&Nickname{EntryKeys.Field}", EnterKey, signs: "UID")
+    {
+        TimeoutSeconds = DefaultTimeoutSeconds,
+    };
+
+    /// <summary><see cref="KeyedEnter"/> as games of an earlier version ask it, with no key: each grants an entry.</summary>
+    public static readonly Endpoint Enter = Plain(6, EnterKey);
 
     /// <summary>
     /// "RecordHigh◇place" or "Record◇place" for a run's damage; "Change" when the boss it fought is over. Sent again after a
@@ -52,6 +64,8 @@ public static class WorldBossEndpoints
     public static readonly Endpoint Result = new(
         $"{Path}?Type=7&UID&Nickname&Score&BossIndex", ResultKey, signs: "UID Score BossIndex");
 
-    private static Endpoint Plain(int type, SigningKey key, int timeout = 10) =>
+    private const int DefaultTimeoutSeconds = 10;
+
+    private static Endpoint Plain(int type, SigningKey key, int timeout = DefaultTimeoutSeconds) =>
         new($"{Path}?Type={type}&UID&Nickname", key, signs: "UID") { TimeoutSeconds = timeout };
 }

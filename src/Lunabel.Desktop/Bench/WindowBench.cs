@@ -26,6 +26,12 @@ internal sealed class WindowBench(WindowHost host, GameWindow window, GameLoop l
     private const double SlideInSeconds = 1.6;
     private const string EnterButton = "ModeEnter";
 
+    /// <summary>Longer than a mode's run, so that the code of its ends is not taken for done between two of them.</summary>
+    private static readonly TimeSpan LeftAloneQuiet = TimeSpan.FromSeconds(10);
+
+    /// <summary>In the quickest mode the runs' code is compiled again for some hundred seconds; where it goes on, the stretch starts here.</summary>
+    private static readonly TimeSpan LeftAloneLongest = TimeSpan.FromSeconds(150);
+
     private readonly FrameMeter _meter = new(host);
 
     private LunabelGame Game => (LunabelGame)loop.Owner!;
@@ -60,14 +66,12 @@ internal sealed class WindowBench(WindowHost host, GameWindow window, GameLoop l
         Print("power_save_cpu_percent", powerSave.CpuPercent);
 
         window.Minimise();
-        // The compiler is still optimising the screens just opened, which is no part of idling.
+        // As the figure was first taken: the compiler is still optimising the screens just opened.
         _meter.Measure(seconds / 2);
         // A desktop without a window manager minimises nothing.
         if (!window.CanBeSeen)
         {
-            var threads = ProcessThreads.Now();
-            var minimised = _meter.Measure(seconds);
-            PrintThreads(ProcessThreads.Now().Since(threads, "minimised"));
+            var minimised = MeasureLeftAlone("minimised");
             PrintFrames("minimised", minimised);
             Print("minimised_cpu_percent", minimised.CpuPercent);
         }
@@ -166,10 +170,32 @@ internal sealed class WindowBench(WindowHost host, GameWindow window, GameLoop l
     {
         Game.Main.PowerSave.Enter();
         _meter.Measure(SettleSeconds);
+        var sample = MeasureLeftAlone("power_save");
+        Game.Main.PowerSave.Close();
+        return sample;
+    }
+
+    /// <summary>
+    /// What a game left so for days costs: the stretch is taken once the runtime has compiled nothing for a while, as code that
+    /// the screens just opened and a mode's runs go through is made hot and compiled again in the first minutes, and a game left
+    /// alone pays that once. The stretch taken at once is printed too, under <c>{name}_first</c>, with how long the wait was.
+    /// </summary>
+    private FrameSample MeasureLeftAlone(string name)
+    {
+        var first = MeasureWithThreads($"{name}_first");
+        Print($"{name}_first_cpu_percent", first.CpuPercent);
+        var settled = JitSettling.Wait(() => _meter.Measure(1), LeftAloneQuiet, LeftAloneLongest);
+        Print($"{name}_wait_s", settled.Took.TotalSeconds);
+        Print($"{name}_wait_methods", settled.Methods);
+        Print($"{name}_wait_settled", settled.Settled ? 1 : 0);
+        return MeasureWithThreads(name);
+    }
+
+    private FrameSample MeasureWithThreads(string name)
+    {
         var threads = ProcessThreads.Now();
         var sample = _meter.Measure(seconds);
-        PrintThreads(ProcessThreads.Now().Since(threads, "power_save"));
-        Game.Main.PowerSave.Close();
+        PrintThreads(ProcessThreads.Now().Since(threads, name));
         return sample;
     }
 

@@ -24,6 +24,9 @@ public sealed class InputRouter
 
     public ITextTarget? Focused { get; private set; }
 
+    /// <summary>Events handled since the start, of every kind: a count that an onlooker compares to know whether any came.</summary>
+    public long Events { get; private set; }
+
     /// <summary>Real time of the last press, wheel turn or key.</summary>
     public double LastActivity { get; private set; }
 
@@ -166,6 +169,7 @@ public sealed class InputRouter
     private void Handle(bool active, Action handle)
     {
         using var entered = _loop.Enter();
+        Events++;
         _loop.View.Prepare();
         _loop.Log.Guard(handle);
         if (!active)

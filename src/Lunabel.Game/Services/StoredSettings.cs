@@ -136,6 +136,17 @@ public sealed class StoredSettings(Data_MG data, DeviceSettings device)
 
     private string UnsettledRunsKey => $"{nameof(UnsettledRuns)}_{data.UID}";
 
+    /// <summary>
+    /// The key of the entry of a mode that the server counts whose answer has not been read, by the mode's name; empty for none.
+    /// A change is on disk at once, so that a game killed while the answer was out asks under the same key when it starts again.
+    /// </summary>
+    public string UnansweredEntry(string mode) => device.GetString(UnansweredEntryKey(mode));
+
+    /// <inheritdoc cref="UnansweredEntry"/>
+    public void KeepUnansweredEntry(string mode, string key) => WriteList(UnansweredEntryKey(mode), key.Length > 0 ? [key] : []);
+
+    private string UnansweredEntryKey(string mode) => $"UnansweredEntry{mode}_{data.UID}";
+
     private string[] ReadList(string key) => device.GetString(key).Split(',', StringSplitOptions.RemoveEmptyEntries);
 
     private void WriteList(string key, string[] value)

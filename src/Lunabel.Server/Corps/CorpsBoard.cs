@@ -23,6 +23,9 @@ internal static class CorpsBoard
         CREATE TABLE corps_days (day INTEGER PRIMARY KEY, kills INTEGER NOT NULL DEFAULT 0);
         """;
 
+    /// <summary>The key of the latest granted run, which an entry sent again under it before the run's report is answered by.</summary>
+    public const string EntryKeyMigration = "ALTER TABLE corps_hunters ADD COLUMN entry_key TEXT;";
+
     private const string Columns = """
         week, account_id AS AccountId, kills, best, run_day AS RunDay, runs_today AS RunsToday, granted, reported
         """;
@@ -62,13 +65,22 @@ internal static class CorpsBoard
         """,
         new { week, accountId });
 
-    public static void Grant(Call call, CorpsHunter hunter, long day) => call.Db.Execute(
+    /// <param name="key">The entry's key; null from a game that sends none.</param>
+    public static void Grant(Call call, CorpsHunter hunter, long day, string? key) => call.Db.Execute(
         """
-        UPDATE corps_hunters SET granted = granted + 1,
+        UPDATE corps_hunters SET granted = granted + 1, entry_key = @key,
             runs_today = CASE WHEN run_day = @day THEN runs_today + 1 ELSE 1 END, run_day = @day
         WHERE account_id = @AccountId AND week = @Week
         """,
-        new { hunter.AccountId, hunter.Week, day });
+        new { hunter.AccountId, hunter.Week, day, key });
+
+    /// <summary>Whether the latest run was granted under this key and waits for its report.</summary>
+    public static bool IsRepeated(Call call, CorpsHunter hunter, string key) => call.Db.ExecuteScalar<bool>(
+        """
+        SELECT EXISTS (SELECT 1 FROM corps_hunters
+            WHERE account_id = @AccountId AND week = @Week AND entry_key = @key AND reported < granted)
+        """,
+        new { hunter.AccountId, hunter.Week, key });
 
     /// <summary>Books one granted run's kills on the hunter, the week and the day.</summary>
     public static void Report(Call call, CorpsHunter hunter, long day, int kills, string answer) => call.Db.Execute(

@@ -17,12 +17,12 @@ namespace Lunabel.Server.Corps;
 /// </summary>
 internal sealed class CorpsFeature : Feature
 {
-    private const string Ok = "Ok", Joined = "Joined", RewardWaits = "RewardWaits", MailTitle = "Corps";
+    private const string Ok = "Ok", RewardWaits = "RewardWaits", MailTitle = "Corps";
     private const string WeekName = "corps_week", DayName = "corps_day";
 
     private static readonly Cycle Daily = new() { EveryDays = 1, OpenDays = 1 };
 
-    public override IReadOnlyList<string> Migrations { get; } = [CorpsBoard.Migration];
+    public override IReadOnlyList<string> Migrations { get; } = [CorpsBoard.Migration, CorpsBoard.EntryKeyMigration];
 
     public override void Map(Routes routes)
     {
@@ -31,7 +31,9 @@ internal sealed class CorpsFeature : Feature
         routes.On(CorpsEndpoints.Reward, call => Playing(call, Claim));
         routes.Read(CorpsEndpoints.KillRefresh, call => Playing(call, (call, _, week) => WireText.Of(Clamped(CorpsBoard.Week(call, week).Kills))));
         routes.Read(CorpsEndpoints.Tiers, call => Playing(call, (call, _, week) => TiersOf(call, CorpsBoard.Week(call, week)).Answer()));
-        routes.On(CorpsEndpoints.Enter, call => Playing(call, EnterRun));
+        // An entry with its key has a field more, so it is found first.
+        routes.On(CorpsEndpoints.KeyedEnter, call => Playing(call, (call, account, week) => EnterRun(call, account, week, call.EntryKey())));
+        routes.On(CorpsEndpoints.Enter, call => Playing(call, (call, account, week) => EnterRun(call, account, week, key: null)));
         // A result with its run's id has fields more, so it is found first.
         routes.On(CorpsEndpoints.Result, call => Playing(call, (call, account, week) =>
             BookedRuns.Report(call, account, call["Run"], call["Booked"] == "1", () => Report(call, account, week), Pays)));
@@ -72,20 +74,24 @@ internal sealed class CorpsFeature : Feature
         if (Waiting(call, account, week) is not null)
             return RewardWaits;
         if (CorpsBoard.Hunter(call, week, account.Id) is not null)
-            return Joined;
+            return CorpsEndpoints.Joined;
 
         CorpsBoard.Join(call, week, account.Id);
         return CorpsEndpoints.Insert;
     }
 
-    private static string EnterRun(Call call, Account account, int week)
+    /// <param name="key">The entry's key: one that the latest run was granted under, before its report came, is answered again.</param>
+    private static string EnterRun(Call call, Account account, int week, string? key)
     {
         int day = Day(call);
-        if (Waiting(call, account, week) is not null || CorpsBoard.Hunter(call, week, account.Id) is not { } hunter
-            || hunter.RunsOn(day) >= call.Settings<CorpsSettings>().RunsPerDay)
+        if (Waiting(call, account, week) is not null || CorpsBoard.Hunter(call, week, account.Id) is not { } hunter)
+            return CorpsEndpoints.Less;
+        if (key is not null && CorpsBoard.IsRepeated(call, hunter, key))
+            return Ok;
+        if (hunter.RunsOn(day) >= call.Settings<CorpsSettings>().RunsPerDay)
             return CorpsEndpoints.Less;
 
-        CorpsBoard.Grant(call, hunter, day);
+        CorpsBoard.Grant(call, hunter, day, key);
         return Ok;
     }
 

@@ -15,13 +15,13 @@ public static class OperatorMail
     public static int Send(GameServer server, string? uid, Letter letter)
     {
         if (MailReward.Find(letter.RewardType) is not { } reward || (reward.Currency is not null && reward.AmountOf(letter.RewardAmount) is null))
-            throw new ArgumentException($"A mail cannot pay {letter.RewardAmount} {letter.RewardType}.", nameof(letter));
+            throw new ArgumentException($"A mail cannot pay {letter.RewardAmount} {letter.RewardType}.");
 
         return server.Transact(call =>
         {
             if (uid is not null)
             {
-                call.SendMail(call.FindAccount(uid) ?? throw new ArgumentException($"No player has the id {uid}.", nameof(uid)), letter);
+                call.SendMail(call.FindAccount(uid) ?? throw new ArgumentException($"No player has the id {uid}."), letter);
                 return 1;
             }
 

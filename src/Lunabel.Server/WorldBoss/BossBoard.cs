@@ -37,6 +37,12 @@ internal static class BossBoard
     /// <summary>Whether the game that took the reward keeps its receipt by the boss rewarded, and so is owed it past the boss's turn.</summary>
     public const string ByBossMigration = "ALTER TABLE world_boss_entries ADD COLUMN by_boss INTEGER NOT NULL DEFAULT 0;";
 
+    /// <summary>The key of the latest granted entry and its answer, repeated to the same key while the entry waits for its result.</summary>
+    public const string EntryKeyMigration = """
+        ALTER TABLE world_boss_entries ADD COLUMN entry_key TEXT;
+        ALTER TABLE world_boss_entries ADD COLUMN entry_answer TEXT;
+        """;
+
     private const string PeriodName = "world_boss";
 
     private const string Columns =
@@ -84,9 +90,21 @@ internal static class BossBoard
         "INSERT INTO world_boss_entries (boss, account_id, arrival) VALUES (@boss, @accountId, @arrival) ON CONFLICT DO NOTHING",
         new { boss, accountId, arrival = NextArrival(call) });
 
-    public static void Grant(Call call, BossEntry entry, bool extra) => call.Db.Execute(
-        $"UPDATE world_boss_entries SET {(extra ? "extras = extras + 1" : "entries = entries + 1")} WHERE boss = @Boss AND account_id = @AccountId",
-        entry);
+    /// <param name="key">The entry's key, kept with its answer; null from a game that sends none.</param>
+    public static void Grant(Call call, BossEntry entry, bool extra, string? key, string answer) => call.Db.Execute(
+        $"""
+        UPDATE world_boss_entries SET {(extra ? "extras = extras + 1" : "entries = entries + 1")}, entry_key = @key, entry_answer = @answer
+        WHERE boss = @Boss AND account_id = @AccountId
+        """,
+        new { entry.Boss, entry.AccountId, key, answer });
+
+    /// <summary>The answer of the latest entry if it was granted under this key and its result has not come.</summary>
+    public static string? Repeated(Call call, BossEntry entry, string key) => call.Db.QuerySingleOrDefault<string?>(
+        """
+        SELECT entry_answer FROM world_boss_entries
+        WHERE boss = @Boss AND account_id = @AccountId AND entry_key = @key AND reported < entries + extras
+        """,
+        new { entry.Boss, entry.AccountId, key });
 
     /// <summary>Books one granted entry's result; a higher score takes a new arrival.</summary>
     public static void Report(Call call, BossEntry entry, double score, string answer) => call.Db.Execute(

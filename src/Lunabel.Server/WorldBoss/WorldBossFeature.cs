@@ -4,6 +4,7 @@ using Lunabel.Core.Requests;
 using Lunabel.Server.Accounts;
 using Lunabel.Server.Frame;
 using Lunabel.Server.Gate;
+using Lunabel.Server.Runs;
 
 namespace Lunabel.Server.WorldBoss;
 
@@ -15,13 +16,15 @@ internal sealed class WorldBossFeature : Feature
 {
     private const int HistoryLength = 7;
 
-    public override IReadOnlyList<string> Migrations { get; } = [BossBoard.Migration, BossBoard.ClaimedInMigration, BossBoard.SettledMigration, BossBoard.ByBossMigration];
+    public override IReadOnlyList<string> Migrations { get; } = [BossBoard.Migration, BossBoard.ClaimedInMigration, BossBoard.SettledMigration, BossBoard.ByBossMigration, BossBoard.EntryKeyMigration];
 
     public override void Map(Routes routes)
     {
         routes.Read(ModeEndpoints.WorldBossStatus, call => call.Settings<GateSettings>().Refusal(call.Int("Ver")) ?? Playing(call, Status));
         routes.On(WorldBossEndpoints.Join, call => Playing(call, Join));
-        routes.On(WorldBossEndpoints.Enter, call => Playing(call, Enter));
+        // An entry with its key has a field more, so it is found first.
+        routes.On(WorldBossEndpoints.KeyedEnter, call => Playing(call, (call, account, current) => Enter(call, account, current, call.EntryKey())));
+        routes.On(WorldBossEndpoints.Enter, call => Playing(call, (call, account, current) => Enter(call, account, current, key: null)));
         routes.On(WorldBossEndpoints.Result, call => Playing(call, Result));
         // The reward's claim has a field more, so it is found first.
         routes.On(WorldBossEndpoints.Reward, call => Playing(call, (call, account, current) => Reward(call, account, current, byBoss: call["ByBoss"] == "1")));
@@ -52,18 +55,22 @@ internal sealed class WorldBossFeature : Feature
         return WorldBossEndpoints.Insert;
     }
 
-    private static string Enter(Call call, Account account, int current)
+    /// <param name="key">The entry's key: one that the latest entry was granted under, before its result came, gets its answer again.</param>
+    private static string Enter(Call call, Account account, int current, string? key)
     {
         var settings = call.Settings<WorldBossSettings>();
         if (BossBoard.Entry(call, current, account.Id) is not { } entry)
             return WorldBossEndpoints.Full;
+        if (key is not null && BossBoard.Repeated(call, entry, key) is { } repeated)
+            return repeated;
 
         bool extra = entry.Entries >= settings.FreeEntries;
         if (extra && entry.Extras >= settings.ExtraEntries)
             return WorldBossEndpoints.Full;
 
-        BossBoard.Grant(call, entry, extra);
-        return WireText.Join('◈', extra ? WorldBossEndpoints.AddOk : WorldBossEndpoints.Free, BossOfDay.For(current));
+        string answer = WireText.Join('◈', extra ? WorldBossEndpoints.AddOk : WorldBossEndpoints.Free, BossOfDay.For(current));
+        BossBoard.Grant(call, entry, extra, key, answer);
+        return answer;
     }
 
     /// <summary>Each granted entry books one result; a report beyond them is a repeat whose answer was lost, and is answered again.</summary>

@@ -63,6 +63,8 @@ internal static class BenchVerb
             Console.WriteLine(string.Create(CultureInfo.InvariantCulture, $"collector_closing_steps {stopped.Count} ({stopped.Bytes} bytes charged)"));
             Print("with_server_step_alloc_bytes", simulation.BytesPerStepWithServer());
             Print("asking_steps_percent", 100 * asking);
+            Console.WriteLine(string.Create(
+                CultureInfo.InvariantCulture, $"sim_x_realtime_windows {string.Join(' ', simulated.Windows.Select(window => $"{window:0}"))}"));
             Print("warm_up_s", simulated.Settled.Took.TotalSeconds);
             Print("warm_up_methods", simulated.Settled.Methods);
             Print("warm_up_settled", simulated.Settled.Settled ? 1 : 0);

@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using Lunabel.Core.Requests;
+using Lunabel.Desktop.Bench;
 using Lunabel.Engine;
 using Lunabel.Rig.Driving;
 
@@ -8,25 +9,42 @@ namespace Lunabel.Rig.Bench;
 /// <summary>The figures of the game with nothing drawn.</summary>
 internal sealed class SimulationBench(BusyFight fight)
 {
-    /// <summary>What <see cref="Simulate"/> measured; <paramref name="Cold"/> is the same figure as <paramref name="TimesRealTime"/> over the first seconds of play.</summary>
+    /// <summary>
+    /// What <see cref="Simulate"/> measured: <paramref name="TimesRealTime"/> is the median of the <paramref name="Windows"/>,
+    /// and <paramref name="Cold"/> the same figure over one window in the first seconds of play.
+    /// </summary>
     public sealed record Simulated(
-        double TimesRealTime, double Cold, JitSettling Settled, double ServerShare, IReadOnlyDictionary<string, (int Count, double Milliseconds)> Served);
+        double TimesRealTime, double Cold, IReadOnlyList<double> Windows, JitSettling Settled, double ServerShare,
+        IReadOnlyDictionary<string, (int Count, double Milliseconds)> Served);
 
     private const int WarmUpSeconds = 600, MeasuredSeconds = 1800, SettlingGameSeconds = 60;
+
+    /// <summary>
+    /// Half an hour of game time is under a second of the wall clock, in which a moment's work of another program moves the
+    /// figure by a fifth; the median of several is what the game does, whatever one of them met.
+    /// </summary>
+    private const int Windows = 15;
+
+    /// <summary>Without a method compiled for this long the runtime counts as done: some hours of play at the bench's speed.</summary>
+    private static readonly TimeSpan CompilerQuiet = TimeSpan.FromSeconds(2);
+
+    /// <summary>Where play keeps meeting new code the wait ends here, and the figure is taken as it stands.</summary>
+    private static readonly TimeSpan LongestSettling = TimeSpan.FromSeconds(45);
+
     private const int Saves = 41;
     private const int TrackedSeconds = 6 * 3600, TrackedTypes = 15;
 
     /// <summary>
     /// Game seconds for each second in steady play, with its saves and the server's work on them, once the runtime has compiled
-    /// the hot code into its faster form; the same over the first seconds of play, while it still compiles; and what the wait
-    /// for the compiling took. With the share of the steady time that the server took to answer, and for each path how often it
-    /// was asked and how long one answer took on average.
+    /// the hot code into its faster form, in the median of several windows one after another; the same over one window in the
+    /// first seconds of play, while it still compiles; and what the wait for the compiling took. With the share of the steady
+    /// time that the server took to answer, and for each path how often it was asked and how long one answer took on average.
     /// </summary>
     public Simulated Simulate()
     {
         using var driver = fight.Enter().Wait(WarmUpSeconds);
         double cold = TimesRealTime(driver);
-        var settled = JitSettling.Wait(() => driver.Wait(SettlingGameSeconds));
+        var settled = JitSettling.Wait(() => driver.Wait(SettlingGameSeconds), CompilerQuiet, LongestSettling);
         var served = new Dictionary<string, (int Count, TimeSpan Time)>();
         driver.Transport.Timed = (url, time) =>
         {
@@ -35,11 +53,11 @@ internal sealed class SimulationBench(BusyFight fight)
             served[path] = (count + 1, sum + time);
         };
         var watch = Stopwatch.StartNew();
-        driver.Wait(MeasuredSeconds);
+        double[] windows = [.. Enumerable.Range(0, Windows).Select(_ => TimesRealTime(driver))];
         var elapsed = watch.Elapsed;
         driver.Transport.Timed = null;
         var serving = served.Values.Aggregate(TimeSpan.Zero, (sum, path) => sum + path.Time);
-        return new Simulated(MeasuredSeconds / elapsed.TotalSeconds, cold, settled, serving / elapsed,
+        return new Simulated(windows.Order().ElementAt(Windows / 2), cold, windows, settled, serving / elapsed,
             served.ToDictionary(path => path.Key, path => (path.Value.Count, path.Value.Time.TotalMilliseconds / path.Value.Count)));
     }
 

@@ -42,7 +42,7 @@ internal static class BotVerb
 
     private static int Run(int lastStep, ulong seed, int hours, string? from, string? keep, int? days, bool estimate, double? climb)
     {
-        var options = new DriverOptions { Seed = seed };
+        var options = new DriverOptions { Seed = seed, KeepsGlance = true };
         using var driver = from is null ? new Driver(options) : SavedAccount.Resume(from, options);
         var elapsed = () => TimeSpan.FromSeconds(driver.Loop.RealTime);
         void Say(string what) => Console.WriteLine($"{Clock(elapsed()),9}         {what}");

@@ -10,6 +10,9 @@ internal sealed class Days(Driver driver, Action<string> say, Action? ended)
     private readonly Income _income = driver.Loop.Persistent.Add(new Income(driver.Data));
     private DateOnly _today = Today(driver);
 
+    /// <summary>What came in, frame by frame.</summary>
+    public Income Income => _income;
+
     /// <summary>Days begun since the sign-up.</summary>
     public int Turns { get; private set; }
 

@@ -8,7 +8,7 @@ namespace Lunabel.Rig.Bot;
 /// <summary>
 /// What came in of the currencies that the late systems wait for, counted each frame as the rise of what she holds: drops, rewards,
 /// mail and refunds alike. A frame in which a click spends while a drop falls counts only what is left of the rise. The dungeon keys
-/// spent count its runs, skipped or fought.
+/// spent count its runs, skipped or fought. Beside them, it counts the feeds that the current step waits for.
 /// </summary>
 internal sealed class Income(Data_MG data) : Node
 {
@@ -23,6 +23,8 @@ internal sealed class Income(Data_MG data) : Node
     private readonly BigNumber[] _came = new BigNumber[Kinds.Length];
     private readonly BigNumber[] _total = new BigNumber[Kinds.Length];
     private double _keys = data.DungeonKey;
+    private Feed[] _watched = [];
+    private BigNumber[] _watchedLast = [], _watchedCame = [];
 
     public double TransStones => (double)_total[1];
 
@@ -41,8 +43,33 @@ internal sealed class Income(Data_MG data) : Node
         return line;
     }
 
+    /// <summary>Counts these feeds from now on, in place of those watched before.</summary>
+    public void Watch(Feed[] feeds)
+    {
+        _watched = feeds;
+        _watchedLast = [.. feeds.Select(feed => feed.Held(data))];
+        _watchedCame = new BigNumber[feeds.Length];
+    }
+
+    /// <summary>How much of each watched feed came in or was spent since the last call, which starts the count again.</summary>
+    public BigNumber[] TakeWatched()
+    {
+        BigNumber[] came = [.. _watchedCame];
+        Array.Clear(_watchedCame);
+        return came;
+    }
+
     protected override void OnFrame(float realSeconds)
     {
+        for (int i = 0; i < _watched.Length; i++)
+        {
+            var held = _watched[i].Held(data);
+            var moved = _watched[i].Kind == FeedKind.Spent ? _watchedLast[i] - held : held - _watchedLast[i];
+            if (moved > 0)
+                _watchedCame[i] += moved;
+            _watchedLast[i] = held;
+        }
+
         for (int i = 0; i < Kinds.Length; i++)
         {
             var held = Kinds[i].Held(data);

@@ -35,6 +35,13 @@ public sealed partial class Player(Driver driver, Action<string> say, Action? da
     private readonly KeyedModes _modes = new(driver);
     private Spending? _spending;
 
+    /// <summary>
+    /// Days in a row in which neither the step's goal nor anything that feeds it moves, after which the step is stalled. In a week
+    /// a step that waits gets the stones, crystals or keys of every day's quests, shop and runs, and a bot that no longer runs the
+    /// mode that brings them would otherwise creep on for months.
+    /// </summary>
+    public int DaysToStall { get; init; } = 7;
+
     /// <summary>The day of the calendar, counted from 1 at the first launch, at whose end the run stops; none when null.</summary>
     public int? LastDay { get; init; }
 
@@ -69,6 +76,7 @@ public sealed partial class Player(Driver driver, Action<string> say, Action? da
 
     /// <summary>Does and claims the current step.</summary>
     /// <exception cref="TimeoutException">Following the step's words does not finish it.</exception>
+    /// <exception cref="StepStalledException">Nothing that the step waits for moves, day after day.</exception>
     public void FinishStep()
     {
         var step = Data.CurrentMainQuest ?? throw new TimeoutException("The main quest is over.");
@@ -78,12 +86,19 @@ public sealed partial class Player(Driver driver, Action<string> say, Action? da
         DaysWaited = 0;
         bool waiting = false;
         var (daysStill, last) = (0, Moved());
+        var watch = new StepWatch(step, Data, _days.Income);
         for (var deadline = Elapsed + LongestStep; Data.MainQuest_Index == step.Number && !DaysAreOver;)
         {
-            if (_days.Look() && waiting)
+            if (_days.Look())
             {
-                (waiting, deadline, DaysWaited) = (false, Elapsed + LongestStep, DaysWaited + 1);
-                (daysStill, last) = Moved() == last ? (daysStill + 1, last) : (0, Moved());
+                watch.DayTurned();
+                if (watch.DaysStalled >= DaysToStall)
+                    throw Stalled(step, watch);
+                if (waiting)
+                {
+                    (waiting, deadline, DaysWaited) = (false, Elapsed + LongestStep, DaysWaited + 1);
+                    (daysStill, last) = Moved() == last ? (daysStill + 1, last) : (0, Moved());
+                }
             }
 
             if (Elapsed > deadline && !waiting)
@@ -102,6 +117,15 @@ public sealed partial class Player(Driver driver, Action<string> say, Action? da
         }
     }
 
+    /// <summary>Says loudly what the stalled step waited for and what she held, for the run to stop there.</summary>
+    private StepStalledException Stalled(MainQuestStep step, StepWatch watch)
+    {
+        string what = $"Main quest {step.Number} stalled for {watch.DaysStalled} days: {watch.Report()}";
+        say($"STALLED. {what}");
+        say($"held: {Ledger.Of(Data)}");
+        return new StepStalledException($"{what}.");
+    }
+
     /// <summary>How far the step's goal and her stage stand, which a step that is not stuck moves on within days.</summary>
     private (double Goal, int Stage) Moved() => (Data.CurrentMainQuest?.Goal.Progress(Data) ?? 0, Data.MaxStage);
 
@@ -116,3 +140,6 @@ public sealed partial class Player(Driver driver, Action<string> say, Action? da
         }
     }
 }
+
+/// <summary>A step that waits, while nothing that it waits for comes in.</summary>
+public sealed class StepStalledException(string message) : TimeoutException(message);

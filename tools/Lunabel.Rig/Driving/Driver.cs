@@ -35,6 +35,7 @@ public sealed class Driver : IDisposable
     private Driver(DriverOptions? options, Action<Driver>? prepare)
     {
         _options = options ?? new DriverOptions();
+        Glance = new Glance(_options.KeepsGlance);
         Clock = _options.Beside?.Clock ?? new VirtualClock();
         Server = _options.Beside?.Server ?? new GameServer(new ServerOptions { Time = Clock, Seed = (int)(_options.Seed % int.MaxValue) });
         Transport = new LocalTransport(Server);
@@ -50,6 +51,9 @@ public sealed class Driver : IDisposable
     public GameServer Server { get; }
 
     public LocalTransport Transport { get; }
+
+    /// <summary>What the player saw at her last look, while nothing has changed since.</summary>
+    internal Glance Glance { get; }
 
     public HeadlessHost Host { get; private set; } = null!;
 

@@ -13,6 +13,12 @@ public sealed record DriverOptions
 
     public Links Links { get; init; } = new();
 
+    /// <summary>
+    /// Whether only frames, input and moves change the game between two looks, as for the bot, which writes nothing: then a look
+    /// serves until one of them comes (<see cref="Glance"/>). A test that writes the store between looks leaves it off.
+    /// </summary>
+    public bool KeepsGlance { get; init; }
+
     /// <summary>Null keeps the game off the disk.</summary>
     public string? DataFolder { get; init; }
 

@@ -14,7 +14,16 @@ public static class Sight
     extension(Driver driver)
     {
         /// <summary>The frontmost screen or popup; the whole game when none is open.</summary>
-        public Node Front => driver.Shown<Panel>().LastOrDefault(panel => panel is Layer or PlayStopCover) ?? driver.Loop.Root;
+        public Node Front
+        {
+            get
+            {
+                if (!driver.Glance.IsKept)
+                    return FindFront(driver);
+                driver.Glance.Look(driver.Loop);
+                return driver.Glance.Front(() => FindFront(driver));
+            }
+        }
 
         /// <summary>The toast's text; empty when there is none.</summary>
         public string Toast => TextBlock.StripTags(driver.Game.Toast.Text);
@@ -27,9 +36,9 @@ public static class Sight
         /// <summary>Back to front.</summary>
         public IReadOnlyList<T> Shown<T>(Node? within = null) where T : Node
         {
-            driver.Loop.View.Invalidate();
-            driver.Loop.View.Prepare();
-            return [.. DrawnTree(within ?? driver.Loop.Root).OfType<T>()];
+            var loop = driver.Glance.Look(driver.Loop);
+            var drawn = driver.Glance.IsKept && (within is null || within == loop.Root) ? driver.Glance.Tree : Gather(within ?? loop.Root);
+            return [.. drawn.OfType<T>()];
         }
 
         /// <summary>The first shown node of a type, and of a name if one is given.</summary>
@@ -43,19 +52,10 @@ public static class Sight
         /// <summary>The buttons in front with a name, or else with a caption given by its key or as it reads.</summary>
         public IReadOnlyList<Button> Buttons(string nameOrCaption, Node? within = null)
         {
-            var localizer = driver.Loop.Localizer;
-            string caption = TextBlock.StripTags(localizer.Has(nameOrCaption) ? localizer.Get(nameOrCaption) : nameOrCaption);
-            var buttons = driver.Shown<Button>(within ?? driver.Front);
-
-            // A name is meant for one button; a caption may also stand on a tab.
-            Button[] named = [.. buttons.Where(button => button.Name == nameOrCaption)];
-            if (named.Length > 0)
-                return named;
-
-            Button[] exact = [.. buttons.Where(button => CaptionsOf(button).Contains(caption))];
-            return exact.Length > 0
-                ? exact
-                : [.. buttons.Where(button => CaptionsOf(button).Any(text => text.StartsWith(caption, StringComparison.Ordinal)))];
+            if (!driver.Glance.IsKept)
+                return FindButtons(driver, nameOrCaption, within);
+            driver.Glance.Look(driver.Loop);
+            return driver.Glance.Buttons(nameOrCaption, within, () => FindButtons(driver, nameOrCaption, within));
         }
 
         public Button Button(string nameOrCaption, Node? within = null) =>
@@ -105,20 +105,22 @@ public static class Sight
     }
 
     /// <summary>Back to front. Gathered at once, since nested queries are slow in a deep tree.</summary>
-    public static IEnumerable<Node> DrawnTree(Node root)
+    public static IEnumerable<Node> DrawnTree(Node root) => Gather(root);
+
+    internal static List<Node> Gather(Node root)
     {
         var drawn = new List<Node>();
-        Gather(root);
+        Add(root);
         return drawn;
 
-        void Gather(Node node)
+        void Add(Node node)
         {
             if (node is not { IsShown: true, Drawn: true })
                 return;
 
             drawn.Add(node);
             for (int i = 0; i < node.Children.Count; i++)
-                Gather(node.Children[i]);
+                Add(node.Children[i]);
         }
     }
 
@@ -144,6 +146,26 @@ public static class Sight
         DrawnTree(node).OfType<Label>().Select(PlainText).FirstOrDefault(text => text.Length > 0) is { } text
             ? $"{node} \"{text[..Math.Min(text.Length, 48)].ReplaceLineEndings(" ")}\""
             : node.ToString();
+
+    private static Node FindFront(Driver driver) =>
+        driver.Shown<Panel>().LastOrDefault(panel => panel is Layer or PlayStopCover) ?? driver.Loop.Root;
+
+    private static Button[] FindButtons(Driver driver, string nameOrCaption, Node? within)
+    {
+        var localizer = driver.Loop.Localizer;
+        string caption = TextBlock.StripTags(localizer.Has(nameOrCaption) ? localizer.Get(nameOrCaption) : nameOrCaption);
+        var buttons = driver.Shown<Button>(within ?? driver.Front);
+
+        // A name is meant for one button; a caption may also stand on a tab.
+        Button[] named = [.. buttons.Where(button => button.Name == nameOrCaption)];
+        if (named.Length > 0)
+            return named;
+
+        Button[] exact = [.. buttons.Where(button => CaptionsOf(button).Contains(caption))];
+        return exact.Length > 0
+            ? exact
+            : [.. buttons.Where(button => CaptionsOf(button).Any(text => text.StartsWith(caption, StringComparison.Ordinal)))];
+    }
 
     private static IEnumerable<string> CaptionsOf(Button button) => DrawnTree(button).OfType<Label>().Select(PlainText);
 }

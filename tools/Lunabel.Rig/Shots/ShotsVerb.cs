@@ -12,9 +12,9 @@ internal static class ShotsVerb
         var output = new Option<DirectoryInfo>("--out") { Description = "The folder to write to.", Required = true };
         var languages = new Option<string[]>("--lang")
         {
-            Description = "A language, by its English name.",
+            Description = "A language by its English name, or several separated by commas.",
             DefaultValueFactory = _ => [Language.English.Name, Language.Korean.Name],
-            CustomParser = given => [.. given.Tokens.Select(token => LanguageNamed(token.Value, given))],
+            CustomParser = given => [.. given.Tokens.SelectMany(token => token.Value.Split(',', StringSplitOptions.TrimEntries)).Select(name => LanguageNamed(name, given))],
         };
         var profiles = new Option<Profile[]>("--profile")
         {

@@ -87,7 +87,9 @@ public sealed class AwayCheck : Node
         if (absence == Data.RewardedAbsence || !WireText.TrySecondsBetween(absence, out double away))
             return;
 
-        double seconds = Math.Min(away - UnpaidSeconds, slept.TotalSeconds);
+        // The absence is the shorter of the two, and its first quarter hour goes unpaid whichever told it. The server's may be
+        // an older one that ended at an upload, as after hours without a connection, and was never asked for.
+        double seconds = Math.Min(away, slept.TotalSeconds) - UnpaidSeconds;
         if (!AwayReward.IsDue(seconds))
             return;
 

@@ -22,7 +22,8 @@ internal static class AccountChanges
     public static async Task<bool> Rename(string name)
     {
         using var wait = App.Cover.Hold();
-        string word = await Ask(SettingEndpoints.Rename, Data.UID, name);
+        var answer = await App.Server.Ask(SettingEndpoints.Rename, Data.UID, name);
+        string word = answer.Failed && await NameOnServer() == name ? SettingEndpoints.Change : answer.Fields('◇')[0];
         if (word != SettingEndpoints.Change)
         {
             Toast(T(NicknameTexts.RefusalOf(word)));
@@ -87,6 +88,9 @@ internal static class AccountChanges
         App.Settings.Erase();
         App.Loop.Services.Host.Quit();
     }
+
+    /// <summary>A rename whose answer was lost may have been done all the same: the server says the account's name.</summary>
+    private static async Task<string?> NameOnServer() => (await App.Server.Ask(TitleEndpoints.DataCheck, Data.UID)).Text;
 
     /// <summary>A deletion whose answer was lost may have been done all the same; only the server knows.</summary>
     private static async Task<bool> IsGone() => (await App.Server.Ask(TitleEndpoints.DataCheck, Data.UID)).Is(TitleEndpoints.NoData);

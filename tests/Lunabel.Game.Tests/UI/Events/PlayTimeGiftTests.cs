@@ -83,6 +83,21 @@ public sealed class PlayTimeGiftTests : IDisposable
         Assert.Equal(30_000, Data.AbilityPoint);
     }
 
+    // The advert's button counts the presses before the advert in its caption, which still keeps to one line.
+    [Fact]
+    public void TheAdvertsPressesAreCountedOnOneLineInEveryLanguage()
+    {
+        Data.PlayTimeGift_DailyTime = 7_200;
+        Press(PlayTimeGifts.DailyByAdvert, 1);
+        var row = _driver.Shown<GiftRow>().Single(it => it.Gift == PlayTimeGifts.DailyByAdvert.Gifts[0]);
+
+        var folded = EveryLanguage.Faults(_driver, _ =>
+            from label in _driver.Shown<Label>(_driver.Shown<AdvertButton>(row).Single())
+            where label.InkBounds.Height > 1.5f * label.FittedSize
+            select label.Text);
+        Assert.Empty(folded);
+    }
+
     // A late account has played well over a year: its hours and minutes still read at the showcase's size.
     [Theory]
     [InlineData("Korean")]

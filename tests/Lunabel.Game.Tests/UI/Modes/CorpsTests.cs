@@ -1,6 +1,7 @@
 using System.Globalization;
 using Lunabel.Core.Battle;
 using Lunabel.Core.Corps;
+using Lunabel.Core.Requests;
 using Lunabel.Core.Store;
 using Lunabel.Engine.Platform;
 using Lunabel.Engine.Widgets;
@@ -28,6 +29,9 @@ public sealed class CorpsTests
     private const float CorpsRefreshRest = 10.5f;
 
     private const int MostHuntRounds = 100;
+
+    /// <summary>Longer than the entry button's rest after a press.</summary>
+    private const float EntryRest = 3.5f;
 
     /// <summary>The hub's mode buttons rest this long after the hub shows.</summary>
     private const float HubRest = 2;
@@ -217,6 +221,46 @@ public sealed class CorpsTests
         release();
         driver.WaitUntil(() => Run(driver).IsRunning);
         Assert.Equal(1, driver.Sent(Enter));
+    }
+
+    // The server grants the day's one run and its answer is lost, or the game is killed while it is out: the next press, also
+    // after the start, enters that run rather than being refused.
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void An_entry_whose_answer_was_lost_is_entered_by_the_next_press_without_another_run(bool killed)
+    {
+        using var driver = Joined();
+        driver.Transport.Intercept = killed ? BookingFaults.AnswersPending(driver.Transport, Enter) : BookingFaults.FirstAnswerLost(driver.Transport, Enter);
+        driver.ClickTimes("CorpsEnter", 2).Wait(1);
+        Assert.False(Run(driver).IsRunning);
+
+        if (killed)
+        {
+            driver.Transport.Intercept = null;
+            driver.Relaunch();
+            driver.EnterMain();
+            driver.CloseGreetings();
+            driver.StopTheFight().OpenMenu(Menu.Contents).Wait(2).Click("Corps").WaitUntil(() => driver.Buttons("CorpsEnter").Count > 0);
+        }
+
+        driver.Wait(EntryRest);
+        EnterRun(driver);
+        Assert.Equal(2, driver.Sent(Enter));
+        Assert.Contains("◈0◈1◈0●", driver.Server.Ask(ModeEndpoints.CorpsStatus, driver.Data.UID, driver.Data.UID, GateEndpoints.AnyVersion));
+    }
+
+    // A join whose answer was lost is held by the server: the next press is answered "Joined", and the door shows the entry.
+    [Fact]
+    public void A_join_whose_answer_was_lost_shows_the_joined_door_at_the_next_press()
+    {
+        using var driver = Corps();
+        driver.Transport.Intercept = BookingFaults.FirstAnswerLost(driver.Transport, Join);
+        driver.Click("CorpsJoin").Wait(1);
+        Assert.NotEmpty(driver.Buttons("CorpsJoin"));
+
+        driver.Click("CorpsJoin").WaitUntil(() => driver.Buttons("CorpsEnter").Count > 0);
+        Assert.Empty(driver.Buttons("CorpsJoin"));
     }
 
     [Fact]

@@ -14,6 +14,9 @@ namespace Lunabel.Game.Tests.UI.Modes;
 public sealed class WorldBossScreenTests
 {
     private const string EnterCall = "WorldBoss.php?Type=6&", RewardCall = "WorldBoss.php?Type=3&", StatusCall = "WorldBoss.php?Type=1&";
+    /// <summary>Longer than the fight button's rest after a press.</summary>
+    private const float EnterRest = 3.5f;
+
     private const string WindowCall = "WorldBossTime.php", RankCall = "WorldBoss.php?Type=4&", ReportCall = "WorldBoss.php?Type=7&";
 
     [Fact]
@@ -83,6 +86,35 @@ public sealed class WorldBossScreenTests
         driver.Click("BossEnter").Click("BossEnter").Wait(0.5);
         driver.AssertToast(toast);
         Assert.Equal((1_000d, false, "0◇0◇0"), (driver.Data.Ruby, driver.Game.Main.Battle.Runs.WorldBoss.IsRunning, driver.Data.WorldBoss_Data));
+    }
+
+    // The server grants an entry, free or extra, and its answer is lost: the next press is answered that grant, so the boss
+    // counts one entry and an extra one is paid once.
+    [Theory]
+    [InlineData(0, "1◈0", 1_000)]
+    [InlineData(10, "10◈1", 1_000 - BossStatus.ExtraPrice)]
+    public void AnEntryWhoseAnswerWasLostIsTheGrantOfTheNextPressAndCountsOnce(int spent, string counted, double rubies)
+    {
+        using var driver = AtTheBoss(ruby: 1_000);
+        Joined(driver);
+        string uid = driver.Data.UID;
+        int boss = Screen(driver).Status!.Boss.Index;
+        for (int entry = 0; entry < spent; entry++)
+        {
+            driver.Server.Ask(WorldBossEndpoints.Enter, uid, uid);
+            driver.Server.Ask(WorldBossEndpoints.Result, uid, uid, 10, boss);
+        }
+
+        if (spent > 0)
+            OpenDoor(driver.Back().Wait(0.5));
+        driver.Transport.Intercept = BookingFaults.FirstAnswerLost(driver.Transport, EnterCall);
+        driver.Click("BossEnter").Wait(0.1).Click("BossEnter").Wait(1);
+        Assert.False(driver.Game.Main.Battle.Runs.WorldBoss.IsRunning);
+
+        Fought(driver.Wait(EnterRest));
+        string status = driver.Server.Ask(ModeEndpoints.WorldBossStatus, uid, uid, GateEndpoints.AnyVersion);
+        Assert.Contains(counted, status.Split('●')[1..3]);
+        Assert.Equal(rubies, driver.Data.Ruby);
     }
 
     [Fact]

@@ -3,6 +3,7 @@ using Lunabel.Core.Quests;
 using Lunabel.Core.Store;
 using Lunabel.Engine.Drawing.Particles;
 using Lunabel.Engine.Text;
+using Lunabel.Game.Services;
 using Lunabel.Game.Tests.UI.Common;
 using Lunabel.Game.UI.Main.Menus;
 using Lunabel.Game.UI.Quests;
@@ -125,6 +126,7 @@ public sealed class QuestScreenTests
     [Theory]
     [InlineData("Korean", "버프 아이콘", "이름표", "스테이지 {0}", "월드 보스", "마물의 둥지", "차원의 경계", "마물 군단")]
     [InlineData("English", "buff icons", "name plate", "stage {0}", "shop")]
+    [InlineData("Japanese", "バフアイコン", "ネームプレート")]
     public void TheTutorialNamesPlacesByTheirRealCaptions(string language, params string[] withoutCaption)
     {
         var texts = TextTables.Shipped.Of(language);
@@ -134,6 +136,18 @@ public sealed class QuestScreenTests
             .SelectMany(highlight => highlight.Groups[1].Value.Split(" › "));
 
         Assert.Empty(named.Except(texts.Values).Except(withoutCaption));
+    }
+
+    // The first step tells a new player which button takes its reward, so it must read as that button does.
+    [Fact]
+    public void TheFirstStepNamesTheClaimButtonAsItReadsInEveryLanguage()
+    {
+        var astray = from language in Language.All
+                     let texts = TextTables.Shipped.Of(language.Name)
+                     let named = Regex.Match(texts[MainQuest.Steps[0].Goal.DescriptionKey], @"\[FFDC79\](.*?)\[FFFFFF\]").Groups[1].Value
+                     where named != texts["PopUI/퀘스트_완료하기"]
+                     select $"{language.Name}: {named}";
+        Assert.Empty(astray);
     }
 
     [Fact]

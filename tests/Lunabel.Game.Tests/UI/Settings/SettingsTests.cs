@@ -59,6 +59,29 @@ public sealed class SettingsTests
         Assert.Equal(T("PopUI/소환_루비부족"), Submit(driver.Click("PopUI/설정_닉네임변경"), "x").Toast);
     }
 
+    // The server takes the new name and the answer is lost: the game asks the account's name and takes it, paid once, unless
+    // that question is lost too, when nothing changes and the player is told as of any failure.
+    [Theory]
+    [InlineData(false, "Star", 0)]
+    [InlineData(true, ProfileAccount.Nickname, 1_250)]
+    public void ARenameWhoseAnswerIsLostIsTakenOnceTheServerNamesTheAccountSo(bool checkLost, string name, double rubies)
+    {
+        using var driver = InSettings(data => data.Ruby = 1_250);
+        driver.Transport.Intercept = call =>
+        {
+            if (call.Url.Contains("NickChange", StringComparison.Ordinal))
+                driver.Transport.Deliver(call);
+            else if (!(checkLost && call.Url.Contains("Data_Check", StringComparison.Ordinal)))
+                return null;
+            return Task.FromResult(Engine.Platform.HttpAnswer.ConnectionError);
+        };
+        driver.Click("PopUI/설정_닉네임변경");
+        Submit(driver, "Star", presses: 3).Wait(1);
+        Assert.Equal((name, rubies), (driver.Data.UserName, driver.Data.Ruby));
+        if (checkLost)
+            driver.AssertToast(ServiceTexts.ConnectionFailed);
+    }
+
     [Fact]
     public void AGuestLinksTheAccountAndKeepsItEvenIfTheAnswerIsLost()
     {

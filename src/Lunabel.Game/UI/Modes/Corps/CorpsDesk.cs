@@ -17,6 +17,7 @@ internal sealed class CorpsDesk(CorpsUI screen, CorpsBoard board)
     public const int EntryQuestStep = 75;
 
     private readonly SingleFlight _booking = new();
+    private readonly EntryKey _entry = new("Corps");
 
     public bool IsBusy => _booking.IsPending;
 
@@ -25,6 +26,14 @@ internal sealed class CorpsDesk(CorpsUI screen, CorpsBoard board)
         var answer = await CorpsReplies.Ask(CorpsEndpoints.Join);
         if (!CorpsReplies.IsOwn(answer, CorpsReplies.ModesClosed))
             return;
+        if (answer.Is(CorpsEndpoints.Joined))
+        {
+            // The week holds the join already, as after a join whose answer was lost: the door shows it rather than the join.
+            if (await CorpsAccess.Read() is { } joined)
+                screen.Fill(joined);
+            return;
+        }
+
         if (!answer.Is(CorpsEndpoints.Insert))
         {
             GameLoop.Current.Log.Debug($"The corps's join was answered {answer.Text}.");
@@ -66,7 +75,7 @@ internal sealed class CorpsDesk(CorpsUI screen, CorpsBoard board)
         if (!await RunBooking.ReadyForEntry(run))
             return;
 
-        var answer = await CorpsReplies.Ask(CorpsEndpoints.Enter);
+        var answer = await CorpsReplies.Ask(_entry);
         if (!CorpsReplies.IsOwn(answer, CorpsReplies.Closed))
             return;
         if (answer.Is(CorpsEndpoints.Less))

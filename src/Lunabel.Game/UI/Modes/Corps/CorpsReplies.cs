@@ -1,4 +1,5 @@
 using Lunabel.Core.Requests;
+using Lunabel.Game.Services;
 
 namespace Lunabel.Game.UI.Modes.Corps;
 
@@ -13,6 +14,13 @@ internal static class CorpsReplies
     {
         using (App.Cover.Hold())
             return await App.Server.Ask(endpoint, Data.UID, Data.UserName, Data.Version);
+    }
+
+    /// <summary>The entry, under its key; asked under the loading cover as the others are.</summary>
+    public static async Task<Answer> Ask(EntryKey entry)
+    {
+        using (App.Cover.Hold())
+            return await entry.Ask(static key => App.Server.Ask(CorpsEndpoints.KeyedEnter, Data.UID, Data.UserName, Data.Version, key));
     }
 
     /// <summary>True for an answer of the request's own; any shared word has been told, as has a failed connection.</summary>

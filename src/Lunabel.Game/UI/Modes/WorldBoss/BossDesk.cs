@@ -14,6 +14,7 @@ namespace Lunabel.Game.UI.Modes.WorldBoss;
 internal sealed class BossDesk(WorldBossUI screen)
 {
     private readonly SingleFlight _flight = new();
+    private readonly EntryKey _entry = new("WorldBoss");
 
     public BossRequest? Kind { get; private set; }
 
@@ -33,7 +34,7 @@ internal sealed class BossDesk(WorldBossUI screen)
 
     public void Enter() => Run(BossRequest.Enter, async () =>
     {
-        var answer = await App.Server.Ask(WorldBossEndpoints.Enter, Data.UID, Data.UserName);
+        var answer = await _entry.Ask(static key => App.Server.Ask(WorldBossEndpoints.KeyedEnter, Data.UID, Data.UserName, key));
         if (Refused(answer))
             return;
         if (BossTicket.Read(answer.Text) is not { } ticket)
