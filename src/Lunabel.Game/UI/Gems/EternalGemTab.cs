@@ -25,24 +25,43 @@ internal sealed class EternalGemTab : ShowcasePage
         {
             Width = 420,
         };
-        Node[] rows =
-        [
-            new Label(() => T(IsMade ? "PopUI/보석_영원의보석강화" : "PopUI/보석_영원의보석제작"), Theme.Subheading),
-            new Label(() => IsMade ? T("PopUI/보석_영원의보석강화설명") : "", Theme.Explanation) { Grow = 1 },
-            Held("Main/드랍_불안정한영원결정", () => Data.EternalPiece, () => EternalGemForge.Pieces(Data.EternalGemGrade)),
-            .. GemColors.All.Select(colors =>
-                Held(colors.NameKey, () => EternalGemForge.Spares(Data, colors.Color), () => EternalGemForge.Gems(Data.EternalGemGrade), GemDataClass.Levels)),
-            new ActionButton(() => T(IsMade ? "PopUI/보석_영원의보석강화" : "PopUI/보석_영원의보석제작"), EternalGem_Upgrade) { Name = "Forge" },
-        ];
-        AddRange(_showcase, Beside(rows));
+        // The step's price stands in the middle of its well, and the words on enhancing under it once the gem is made.
+        var step = new Section(
+            () => T(IsMade ? "PopUI/보석_영원의보석강화" : "PopUI/보석_영원의보석제작"),
+            Section.Middle(
+                20,
+                new RewardList(Prices.Length, () => Prices),
+                new Label(() => T("PopUI/보석_영원의보석강화설명"), Theme.Explanation.Centered) { VisibleWhen = () => IsMade }))
+        {
+            Grow = 1,
+        };
+        var forge = new ActionButton(() => T(IsMade ? "PopUI/보석_영원의보석강화" : "PopUI/보석_영원의보석제작"), EternalGem_Upgrade)
+        {
+            Name = "Forge",
+            Look = Theme.SpendButton,
+        };
+        AddRange(_showcase, Beside(step, forge));
     }
+
+    /// <summary>What the next step takes: the pieces, then the spare top gems of each colour.</summary>
+    private static readonly Prize[] Prices =
+    [
+        Price(Currency.EternalPiece.Icon, "Main/드랍_불안정한영원결정", () => Data.EternalPiece, () => EternalGemForge.Pieces(Data.EternalGemGrade)),
+        .. GemColors.All.Select(colors => Price(
+            $"{colors.Color}Gem{GemDataClass.Levels}",
+            colors.NameKey,
+            () => EternalGemForge.Spares(Data, colors.Color),
+            () => EternalGemForge.Gems(Data.EternalGemGrade),
+            GemDataClass.Levels)),
+    ];
 
     private static bool IsMade => Data.EternalGemGrade >= 1;
 
     private static EternalGem Gem => EternalGem.Of(Data);
 
-    /// <summary>What the player holds of one thing that the next step takes, and how much it takes, red while short.</summary>
-    private static StatRow Held(string nameKey, Func<int> held, Func<int> price, params object[] nameArguments) => new(
+    /// <summary>What the player holds of one thing that the next step takes, over how much it takes, red while short.</summary>
+    private static Prize Price(string icon, string nameKey, Func<int> held, Func<int> price, params object[] nameArguments) => new(
+        icon,
         () => T(nameKey, nameArguments),
         () => $"{Grouped(held())} / {(held() < price() ? "[FF0000]" : "")}{Grouped(price())}");
 

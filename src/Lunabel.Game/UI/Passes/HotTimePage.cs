@@ -25,10 +25,7 @@ internal sealed class HotTimePage : ShowcasePage
         };
         var figure = new Spotlight(new Picture("SeasonHotTime", 150), Theme.Gold) { Grow = 1 };
         var showcase = new Showcase(figure, () => T("PopUI/시즌패스_시즌핫타임제목"), [new SpeechBubble("PopUI/시즌패스_핫타임설명"), enter]);
-        var held = new Section("PopUI/시즌패스_남은시간",
-            new Label(() => Durations.ToTheSecond(Data.SeasonTime), Theme.Value),
-            new Label("PopUI/시즌패스_활성화설명", Theme.Note.Wrapped));
-        AddRange(showcase, new Widget(held) { Grow = 1 });
+        AddRange(showcase, new HotTimeHeld(new Label("PopUI/시즌패스_활성화설명", Theme.Caption.Centered.Wrapped)));
 
         void Enter()
         {

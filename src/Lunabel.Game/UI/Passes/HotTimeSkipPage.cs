@@ -29,8 +29,7 @@ internal sealed class HotTimeSkipPage : ShowcasePage
         var rewards = new Section("PopUI/시즌_스킵시보상",
             new RewardList(RewardColumns, Prizes),
             new Label("PopUI/시즌_스킵설명2", Theme.Note.Wrapped));
-        var held = new Section("PopUI/시즌패스_남은시간", new Label(() => Durations.ToTheSecond(Data.SeasonTime), Theme.Value));
-        AddRange(_presses, showcase, Beside(rewards, held));
+        AddRange(_presses, showcase, Beside(rewards, new HotTimeHeld()));
     }
 
     private static IEnumerable<Prize> Prizes()

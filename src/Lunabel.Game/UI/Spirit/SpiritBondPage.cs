@@ -17,7 +17,7 @@ internal sealed class SpiritBondPage : ShowcasePage
             Wide = true,
         };
         AddRange(showcase, Beside(
-            new Section("PopUI/정령_교감이야기제목", new Label("PopUI/정령_교감이야기", Theme.Explanation)) { Grow = 1 },
+            new Section("PopUI/정령_교감이야기제목", Section.Middle(0, new Label("PopUI/정령_교감이야기", Theme.Prose))) { Grow = 1 },
             new Section("PopUI/정령_별명짓기", new Label("PopUI/정령_별명설명", Theme.Paragraph), bond)));
     }
 }

@@ -1,6 +1,8 @@
 using Lunabel.Core.Records;
 using Lunabel.Core.Store;
+using Lunabel.Engine.Widgets;
 using Lunabel.Game.UI.Common.Collections;
+using Lunabel.Game.UI.Common.Displays;
 using Lunabel.Game.UI.Main.Menus;
 using Lunabel.Rig.Driving;
 using Lunabel.Rig.Profiles;
@@ -66,6 +68,28 @@ public sealed class GemScreenTests
         d.Data.YellowGemData[8].Ea = 101;
         d.Click("PopUI/보석_영원의보석").Click("Forge").AssertToast("PopUI/보석_영원의보석제작성공");
         Assert.Equal((1, 1), (d.Data.EternalGemGrade, d.Data.RedGemData[8].Ea));
+    }
+
+    // Before the gem is made its page shows only the price; made, the words on enhancing join it. Either way the price
+    // stands in the middle of its well rather than at the foot of an empty page.
+    [Theory]
+    [InlineData(0)]
+    [InlineData(3)]
+    public void TheEternalGemsPriceStandsInTheMiddleOfItsWell(int grade)
+    {
+        using var d = Open(data =>
+        {
+            foreach (var color in Enum.GetValues<GemColor>())
+                data.Gems(color)[GemDataClass.Levels - 1].Ea = 120;
+            (data.EternalPiece, data.EternalGemGrade) = (900, grade);
+        });
+        d.Click("PopUI/보석_영원의보석");
+
+        var price = Assert.Single(d.Shown<Label>(d.Front), label => label.Text.StartsWith("900 / ", StringComparison.Ordinal));
+        var well = price.Ancestor<Section>();
+        Assert.NotNull(well);
+        var (room, line) = (well.ScreenBounds, price.ScreenBounds);
+        Assert.True(Math.Abs(room.MidY - line.MidY) < room.Height / 6, $"{line} in {room}");
     }
 
     [Fact]

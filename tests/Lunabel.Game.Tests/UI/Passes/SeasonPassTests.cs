@@ -1,6 +1,7 @@
 using Lunabel.Core.Battle;
 using Lunabel.Core.Store;
 using Lunabel.Engine.Widgets;
+using Lunabel.Game.UI.Common;
 using Lunabel.Game.UI.Common.Offers;
 using Lunabel.Game.UI.Main.Menus;
 using Lunabel.Game.UI.Shop.Adverts;
@@ -75,6 +76,27 @@ public sealed class SeasonPassTests : IDisposable
         Assert.Equal(T("PopUI/시즌_스킵반복활성화필요"), _driver.Toast);
         Assert.Empty(_driver.Buttons("SkipHotTime"));
         Assert.Single(_driver.Buttons("EnterHotTime"));
+    }
+
+    // Both ways of hot time show the time held large in the middle of the well that fills the page's room.
+    [Theory]
+    [InlineData("EnterHotTime", null)]
+    [InlineData("SkipHotTime", "PopUI/시즌_스킵")]
+    public void TheTimeHeldStandsLargeInTheMiddleOfItsWell(string button, string? way)
+    {
+        (Data.SpiritGrade, Data.StageRestart, Data.SeasonTime) = (1, 1, 12_600);
+        _driver.OpenMenu(Menu.Season).Click("PopUI/시즌패스_핫타임입장");
+        if (way is not null)
+            _driver.Click(way);
+        Assert.Single(_driver.Buttons(button));
+
+        var time = Assert.Single(_driver.Shown<Label>(_driver.Front), label => label.Text == Durations.ToTheSecond(12_600));
+        var well = time.Ancestor<Panel>()!;
+        var (room, line) = (well.ScreenBounds, time.ScreenBounds);
+        Assert.Equal(Theme.Well, well.Style);
+        Assert.True(
+            Math.Abs(room.MidX - line.MidX) < 4 && Math.Abs(room.MidY - line.MidY) < room.Height / 6 && time.Style.Size >= Theme.Display.Size,
+            $"{line} at {time.Style.Size} px in {room}");
     }
 
     [Fact]

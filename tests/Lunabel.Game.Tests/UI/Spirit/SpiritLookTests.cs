@@ -3,6 +3,7 @@ using Lunabel.Core.Quests;
 using Lunabel.Core.Store;
 using Lunabel.Engine.Motion;
 using Lunabel.Engine.Widgets;
+using Lunabel.Game.UI.Common.Displays;
 using Lunabel.Game.UI.Common.Offers;
 using Lunabel.Game.UI.Main.Menus;
 using Lunabel.Rig.Driving;
@@ -29,6 +30,18 @@ public sealed class SpiritLookTests
         d.OpenMenu(Menu.SpiritSelect).Click("Wear19");
         Assert.Equal(0, d.Data.SpiritSelectCos);
         Assert.Empty(d.Buttons("Wear7"));   // not owned: no button at all
+    }
+
+    // A look card's picture takes the room that its words and button leave, so that the spirit shows as large as in its shop.
+    [Fact]
+    public void ALookCardsPictureTakesTheRoomItsWordsLeave()
+    {
+        using var d = Open(_ => { }, Looks);
+        var cards = d.Shown<ItemCard>();
+        Assert.NotEmpty(cards);
+        Assert.All(cards, card => Assert.True(
+            card.Slot.ScreenBounds.Height >= card.ScreenBounds.Height * 0.45f,
+            $"{card.Slot.ScreenBounds.Height} of {card.ScreenBounds.Height}"));
     }
 
     [Theory]

@@ -118,6 +118,16 @@ public sealed class SpiritUITests
         Assert.DoesNotContain(d.Texts(), text => text.Contains("E+", StringComparison.Ordinal));
     }
 
+    // Before the bond the spirit's story is all its well holds, and it stands in the well's middle rather than at its top.
+    [Fact]
+    public void TheStoryBeforeTheBondStandsInTheMiddleOfItsWell()
+    {
+        using var d = Open(_ => { });
+        var story = Assert.Single(d.Shown<Label>(d.Front), label => label.Text == Ambient.T("PopUI/정령_교감이야기"));
+        var (room, line) = (story.Ancestor<Panel>()!.ScreenBounds, story.ScreenBounds);
+        Assert.True(Math.Abs(room.MidY - line.MidY) < room.Height / 6, $"{line} in {room}");
+    }
+
     private static Driver Name(Driver driver, string name) => driver.Type(driver.Find<TextField>(), name);
 
     private static Driver Open(Action<Data_MG> arrange, params string[] clicks)

@@ -3,6 +3,7 @@ using Lunabel.Game.Battle.Modes;
 using Lunabel.Game.UI.Main.Menus;
 using Lunabel.Game.UI.Modes.Common;
 using Lunabel.Rig.Driving;
+using Lunabel.Rig.Profiles;
 
 namespace Lunabel.Rig.Shots.Tours;
 
@@ -24,7 +25,8 @@ internal sealed class ExploreLineTour : ITour
             Arrange = ExploreOpen,
         },
         new("modes-line", driver => Line(driver)) { Arrange = LineOpen },
-        new("modes-line-run", driver => LineRun(driver)) { Arrange = LineOpen },
+        // A new account's mage falls to the first blow of the least guardians, well before the line opens to her.
+        new("modes-line-run", driver => LineRun(driver)) { From = Profile.Mid, Arrange = LineOpen },
         new("modes-line-result", LineResult) { Arrange = LineOpen },
         new("modes-line-clear", driver => Clear(LineRun(driver), driver.Game.Main.Battle.Runs.Line)) { Arrange = LineOpen },
     ];
@@ -46,9 +48,9 @@ internal sealed class ExploreLineTour : ITour
     /// <summary>A player some floors up the line, with one ticket and keys.</summary>
     public static void LineOpen(Data_MG data)
     {
+        // Guardians well below her own best stage, so that none fells her at a blow and the run outlasts its picture.
+        int floors = Math.Max(1, data.MaxStage / 40);
         data.MaxStage = data.SelectStage = Math.Max(data.MaxStage, 700);
-        // Guardians about as strong as her best stage, so that the run outlasts its picture.
-        int floors = Math.Max(7, data.MaxStage / 20);
         (data.LineStage, data.LineReward, data.LineEnterTicket, data.DimensionKey) = (floors, 0, 1, 420);
     }
 

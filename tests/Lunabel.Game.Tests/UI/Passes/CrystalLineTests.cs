@@ -1,0 +1,26 @@
+using Lunabel.Engine.Scenes;
+using Lunabel.Engine.Widgets;
+using Lunabel.Game.UI.Common;
+using Lunabel.Game.UI.Main.Menus;
+using Lunabel.Rig.Driving;
+using Lunabel.Rig.Profiles;
+
+namespace Lunabel.Game.Tests.UI.Passes;
+
+public sealed class CrystalLineTests
+{
+    // The line offers only its next chapter: that one claim stands in the middle of the page's well, not at the top of an empty page.
+    [Fact]
+    public void TheNextChaptersClaimStandsInTheMiddleOfItsWell()
+    {
+        using var d = Driver.InMain(Profile.Fresh, data => (data.MaxStage, data.SelectStage) = (3_250, 3_250)).StopTheFight();
+        d.OpenMenu(Menu.StagePass).Click("PopUI/성장패스_신차결");
+
+        var claim = d.Button("PopUI/패스_받기");
+        Node? node = claim;
+        while (node is not null && (node as Panel)?.Style != Theme.Well)
+            node = node.Parent;
+        var well = Assert.IsType<Panel>(node);
+        Assert.True(Math.Abs(well.ScreenBounds.MidY - claim.ScreenBounds.MidY) < 4, $"{claim.ScreenBounds} in {well.ScreenBounds}");
+    }
+}
