@@ -1,4 +1,4 @@
-using Lunabel.Core.Battle;
+using Lunabel.Core.Battle.Modes;
 using Lunabel.Core.Shop;
 using Lunabel.Core.Store;
 using Lunabel.Core.Summons;

@@ -1,3 +1,4 @@
+using Lunabel.Core.Battle.Modes;
 namespace Lunabel.Game.Battle;
 
 /// <summary>

@@ -1,5 +1,5 @@
-using Lunabel.Core.Battle;
 using Lunabel.Core.Battle.Enemies;
+using Lunabel.Core.Battle.Modes;
 using Lunabel.Core.Quests;
 using Lunabel.Core.Store;
 

@@ -1,4 +1,5 @@
 using Lunabel.Core.Battle;
+using Lunabel.Core.Battle.Modes;
 using Lunabel.Game.Battle.View;
 using Lunabel.Game.UI.Common.Sound;
 

@@ -1,5 +1,6 @@
 using Lunabel.Core.Battle;
 using Lunabel.Core.Battle.Drops;
+using Lunabel.Core.Battle.Modes;
 using Lunabel.Core.Quests;
 using Lunabel.Core.Save;
 using Lunabel.Core.Stats.Equipment;

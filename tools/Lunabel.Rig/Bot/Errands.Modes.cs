@@ -1,4 +1,4 @@
-using Lunabel.Core.Battle;
+using Lunabel.Core.Battle.Modes;
 using Lunabel.Core.Bosses;
 using Lunabel.Core.Corps;
 using Lunabel.Core.Offers;

@@ -1,4 +1,5 @@
 using Lunabel.Core.Battle;
+using Lunabel.Core.Battle.Modes;
 using Lunabel.Core.Events;
 using Lunabel.Core.Numbers;
 using Lunabel.Core.Quests;

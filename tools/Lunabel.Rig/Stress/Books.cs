@@ -1,5 +1,6 @@
 using Dapper;
 using Lunabel.Core.Battle;
+using Lunabel.Core.Battle.Modes;
 using Lunabel.Core.Corps;
 using Lunabel.Core.Numbers;
 using Lunabel.Core.Purchases;

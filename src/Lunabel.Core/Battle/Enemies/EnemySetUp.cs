@@ -1,4 +1,5 @@
 using Lunabel.Core.Battle.Drops;
+using Lunabel.Core.Battle.Modes;
 using Lunabel.Core.Numbers;
 using Lunabel.Core.Stats;
 

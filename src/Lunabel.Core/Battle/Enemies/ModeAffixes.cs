@@ -1,3 +1,4 @@
+using Lunabel.Core.Battle.Modes;
 namespace Lunabel.Core.Battle.Enemies;
 
 /// <summary>Which affixes the enemies of each mode carry, as a set and an index within it.</summary>

@@ -1,4 +1,5 @@
 using Lunabel.Core.Battle.Drops;
+using Lunabel.Core.Battle.Modes;
 using Lunabel.Core.Stats;
 using Lunabel.Core.Store;
 

@@ -1,4 +1,4 @@
-namespace Lunabel.Core.Battle;
+namespace Lunabel.Core.Battle.Modes;
 
 /// <summary>The rhythm of the affixes that come back by themselves.</summary>
 public sealed record AffixTuning

@@ -1,4 +1,4 @@
-namespace Lunabel.Core.Battle;
+namespace Lunabel.Core.Battle.Modes;
 
 /// <summary>What the strength of an enemy's attack starts from.</summary>
 public enum BlowPower

@@ -1,4 +1,4 @@
-namespace Lunabel.Core.Battle;
+namespace Lunabel.Core.Battle.Modes;
 
 /// <summary>Where a mode's bosses stop to attack.</summary>
 public enum BossReach

@@ -1,7 +1,7 @@
 using Lunabel.Core.Battle.Enemies;
 using Lunabel.Core.Store;
 
-namespace Lunabel.Core.Battle;
+namespace Lunabel.Core.Battle.Modes;
 
 /// <summary>The day dungeon's runs: three free ones a day and two bought ones, each paid when its run ends.</summary>
 public static class DayDungeonRules

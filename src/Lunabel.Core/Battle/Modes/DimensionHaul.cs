@@ -1,6 +1,6 @@
 using Lunabel.Core.Records;
 
-namespace Lunabel.Core.Battle;
+namespace Lunabel.Core.Battle.Modes;
 
 /// <summary>What a dimension skip brought.</summary>
 public sealed class DimensionHaul

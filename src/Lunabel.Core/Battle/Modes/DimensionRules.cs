@@ -4,7 +4,7 @@ using Lunabel.Core.Records;
 using Lunabel.Core.Stats;
 using Lunabel.Core.Store;
 
-namespace Lunabel.Core.Battle;
+namespace Lunabel.Core.Battle.Modes;
 
 /// <summary>What the dimension costs, and what a skip of many runs brings: rune pieces and accessories by chance.</summary>
 public static class DimensionRules

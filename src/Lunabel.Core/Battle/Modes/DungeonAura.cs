@@ -1,7 +1,7 @@
 using Lunabel.Core.Stats;
 using Lunabel.Core.Store;
 
-namespace Lunabel.Core.Battle;
+namespace Lunabel.Core.Battle.Modes;
 
 /// <summary>
 /// The aura that the best dungeon stage gives, and its upgrade for dimension pieces, whose cap grows as the balance, the ancient

@@ -2,7 +2,7 @@ using Lunabel.Core.Battle.Drops;
 using Lunabel.Core.Quests;
 using Lunabel.Core.Store;
 
-namespace Lunabel.Core.Battle;
+namespace Lunabel.Core.Battle.Modes;
 
 /// <summary>What the magic stones and transcendence stones of one or many dungeon runs come to.</summary>
 public static class DungeonRules

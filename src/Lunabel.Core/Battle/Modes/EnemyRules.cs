@@ -1,4 +1,4 @@
-namespace Lunabel.Core.Battle;
+namespace Lunabel.Core.Battle.Modes;
 
 /// <summary>How a mode's enemies fight.</summary>
 public sealed record EnemyRules

@@ -1,7 +1,7 @@
 using Lunabel.Core.Battle.Drops;
 using Lunabel.Core.Store;
 
-namespace Lunabel.Core.Battle;
+namespace Lunabel.Core.Battle.Modes;
 
 /// <summary>One of the five explore areas: its name, the grade of the artifacts that it gives, and its ladder of bosses.</summary>
 /// <param name="Number">From 1; the area gives the artifacts of the tier of the same number.</param>

@@ -2,7 +2,7 @@ using Lunabel.Core.Quests;
 using Lunabel.Core.Records;
 using Lunabel.Core.Store;
 
-namespace Lunabel.Core.Battle;
+namespace Lunabel.Core.Battle.Modes;
 
 /// <summary>
 /// Many explore runs at once, each fought at the area's frontier: one key a run, a crystal or two, and the artifact roll with the

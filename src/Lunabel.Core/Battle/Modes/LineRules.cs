@@ -2,7 +2,7 @@ using Lunabel.Core.Numbers;
 using Lunabel.Core.Stats;
 using Lunabel.Core.Store;
 
-namespace Lunabel.Core.Battle;
+namespace Lunabel.Core.Battle.Modes;
 
 /// <summary>
 /// The line: one ticket an entry, or 85 dimension keys without one, paid only when both guardians fall; and the daily gold, which

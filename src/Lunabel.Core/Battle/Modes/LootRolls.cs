@@ -1,4 +1,4 @@
-namespace Lunabel.Core.Battle;
+namespace Lunabel.Core.Battle.Modes;
 
 /// <summary>Which table a dying enemy's drops are rolled from.</summary>
 public enum LootRolls

@@ -1,4 +1,4 @@
-namespace Lunabel.Core.Battle;
+namespace Lunabel.Core.Battle.Modes;
 
 /// <summary>What the mode's loot is and how it lies.</summary>
 public sealed record LootRules

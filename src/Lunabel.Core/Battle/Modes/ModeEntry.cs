@@ -1,4 +1,4 @@
-namespace Lunabel.Core.Battle;
+namespace Lunabel.Core.Battle.Modes;
 
 /// <summary>The values of the entry that every mode shares: the fade, the walk in and the first attack.</summary>
 public sealed record ModeEntry

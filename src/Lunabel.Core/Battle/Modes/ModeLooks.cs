@@ -1,4 +1,4 @@
-namespace Lunabel.Core.Battle;
+namespace Lunabel.Core.Battle.Modes;
 
 /// <summary>
 /// How a mode's enemies look and what is said as it is fought. In a name, {area} stands for the explore area, {guard} for

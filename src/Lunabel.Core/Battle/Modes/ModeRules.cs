@@ -1,6 +1,6 @@
 using Lunabel.Core.Battle.Enemies;
 
-namespace Lunabel.Core.Battle;
+namespace Lunabel.Core.Battle.Modes;
 
 /// <summary>
 /// What the shared battle code does differently in one mode: its waves, its enemies' ways, their loot and looks, and how

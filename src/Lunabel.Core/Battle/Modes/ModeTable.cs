@@ -2,7 +2,7 @@ using Lunabel.Core.Battle.Enemies;
 using Lunabel.Core.Requests;
 using Lunabel.Core.Store;
 
-namespace Lunabel.Core.Battle;
+namespace Lunabel.Core.Battle.Modes;
 
 /// <summary>The rules of every mode, in the order of <see cref="StageType"/>.</summary>
 internal static class ModeTable

@@ -1,4 +1,4 @@
-namespace Lunabel.Core.Battle;
+namespace Lunabel.Core.Battle.Modes;
 
 /// <summary>Whether the loot on the field waits to be collected.</summary>
 public enum PickupKeeping

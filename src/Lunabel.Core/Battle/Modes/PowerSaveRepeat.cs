@@ -1,7 +1,7 @@
 using Lunabel.Core.Requests;
 using Lunabel.Core.Store;
 
-namespace Lunabel.Core.Battle;
+namespace Lunabel.Core.Battle.Modes;
 
 /// <summary>How a mode enters again by itself while the power save screen is up.</summary>
 /// <param name="Title">What the power save screen calls the fight, beside the stage that it shows.</param>

@@ -1,4 +1,4 @@
-namespace Lunabel.Core.Battle;
+namespace Lunabel.Core.Battle.Modes;
 
 /// <summary>Which enemies a mode's waves are made of.</summary>
 public enum WaveShape

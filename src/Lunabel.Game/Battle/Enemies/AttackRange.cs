@@ -1,3 +1,4 @@
+using Lunabel.Core.Battle.Modes;
 namespace Lunabel.Game.Battle.Enemies;
 
 /// <summary>Where an enemy stops to attack. There are two places, so that two of a kind seldom hide each other.</summary>

@@ -1,3 +1,4 @@
+using Lunabel.Core.Battle.Modes;
 using Lunabel.Game.Battle.Stages;
 
 namespace Lunabel.Game.Battle.Enemies;

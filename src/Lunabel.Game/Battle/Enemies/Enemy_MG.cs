@@ -1,3 +1,4 @@
+using Lunabel.Core.Battle.Modes;
 using Lunabel.Engine.Contacts;
 using Lunabel.Game.Battle.Damage;
 using Lunabel.Game.Battle.Loot;

@@ -1,3 +1,4 @@
+using Lunabel.Core.Battle.Modes;
 using Lunabel.Core.Corps;
 using Lunabel.Core.Quests;
 using Lunabel.Game.Battle.Damage;

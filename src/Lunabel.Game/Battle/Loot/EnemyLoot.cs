@@ -1,3 +1,4 @@
+using Lunabel.Core.Battle.Modes;
 using Lunabel.Core.Records;
 using Lunabel.Core.Stats;
 using Lunabel.Game.Battle.Enemies;

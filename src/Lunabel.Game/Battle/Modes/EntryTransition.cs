@@ -1,3 +1,4 @@
+using Lunabel.Core.Battle.Modes;
 using Lunabel.Engine.Timing;
 using Lunabel.Game.Battle.Stages;
 using Lunabel.Game.Battle.View;

@@ -1,4 +1,5 @@
 using System.Runtime.CompilerServices;
+using Lunabel.Core.Battle.Modes;
 using Lunabel.Core.Requests;
 using Lunabel.Engine.Timing;
 using Lunabel.Game.UI.Common.Messages;

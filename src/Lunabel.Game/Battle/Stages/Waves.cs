@@ -1,3 +1,4 @@
+using Lunabel.Core.Battle.Modes;
 using Lunabel.Engine.Timing;
 using Lunabel.Game.Battle.Enemies;
 using static Lunabel.Core.Battle.EnemyKind;

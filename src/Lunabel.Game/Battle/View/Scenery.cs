@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using Lunabel.Core.Battle.Modes;
 using Lunabel.Game.Battle.Stages;
 
 namespace Lunabel.Game.Battle.View;

@@ -1,4 +1,4 @@
-using Lunabel.Core.Battle;
+using Lunabel.Core.Battle.Modes;
 using Lunabel.Core.Quests;
 using Lunabel.Core.Store;
 using Lunabel.Engine.Audio.Synthesis;

@@ -1,4 +1,5 @@
 using Lunabel.Core.Battle;
+using Lunabel.Core.Battle.Modes;
 using Lunabel.Core.Quests;
 using Lunabel.Game.Battle.Modes;
 using Lunabel.Game.Tests.UI.Common;

@@ -1,3 +1,4 @@
+using Lunabel.Core.Battle.Modes;
 using Lunabel.Game.Battle.Stages;
 using Lunabel.Game.Services;
 using Lunabel.Game.UI.Common;

@@ -3,6 +3,7 @@ using Lunabel.Game.UI.Common;
 using Lunabel.Game.UI.Common.Controls;
 using Lunabel.Game.UI.Common.Layers;
 using Lunabel.Game.UI.Common.Sound;
+using Lunabel.Game.UI.Modes.Common;
 
 namespace Lunabel.Game.UI.Modes.Chaos;
 
@@ -10,18 +11,15 @@ namespace Lunabel.Game.UI.Modes.Chaos;
 /// The end of a chaos fight whose report the server took: cleared or failed, where, and what it paid. After a plain clear with
 /// a region left, Next fights it at once; OK, or thirty seconds alone, goes back to the gate.
 /// </summary>
-public sealed class ChaosResultPopup : Popup
+public sealed class ChaosResultPopup : ResultPopup
 {
-    private const float ClosesAfter = 30, FullAfter = 0.3f;
-
     private readonly ChaosReport _report;
     private readonly SingleFlight _next = new();
-    private bool _answered, _nextOffered;
+    private readonly bool _nextOffered;
 
     private ChaosResultPopup(ChaosReport report)
     {
-        // The back key answers as OK does, so that the field goes back to the ladder.
-        AnswersBack = Ok;
+        FullSoon = true;
         _report = report;
         _nextOffered = report.Cleared && !report.Illusion && Data.Chaos_UserStage + 1 < Data.Chaos_MaxStage;
         Add(new Frame(Title) { Width = 720, Closable = false, Body = Body() });
@@ -36,13 +34,8 @@ public sealed class ChaosResultPopup : Popup
             new ChaosResultPopup(report).Open(App.Main);
     }
 
-    protected override void OnShow()
-    {
-        App.Main.Screens.MakeWay();
-        Play(UiSound.DungeonClear);
-        After(FullAfter, () => Alpha = 1);
-        After(ClosesAfter, TimeUp);
-    }
+    // Not while the next region is being asked for: it would be called off under the press.
+    protected override bool Waits => _next.IsPending;
 
     private string Title() => (_report.Illusion ? Theme.Ice.Tag() : Theme.Azure.Tag()) + T(_report.Cleared ? "ContentsUI/카오스_성공2" : "ContentsUI/카오스_실패2");
 
@@ -70,7 +63,7 @@ public sealed class ChaosResultPopup : Popup
     };
 
     private Row Buttons() => new(
-        new ActionButton("ContentsUI/차원_나가기버튼", Ok) { Name = "ChaosResultOk", Width = 220 },
+        new ActionButton("ContentsUI/차원_나가기버튼", Answer) { Name = "ChaosResultOk", Width = 220 },
         new ActionButton("ContentsUI/카오스_다음지역", Next)
         {
             Name = "ChaosResultNext",
@@ -84,32 +77,17 @@ public sealed class ChaosResultPopup : Popup
         Justify = Align.Center,
     };
 
-    // Not while the next region is being asked for: it would be called off under the press.
-    private void Ok()
+    protected override void Answered()
     {
-        if (_answered || _next.IsPending)
-            return;
-
-        _answered = true;
-        Close();
         App.Main.Battle.Runs.Chaos.ReturnToStage();
         App.Sounds.Music.BGM_Play(Music.Main);
         ChaosRoad.BackToGate();
     }
 
-    // The popup's own time waits for the next region being asked for.
-    private void TimeUp()
-    {
-        if (_next.IsPending)
-            After(1, TimeUp);
-        else
-            Ok();
-    }
-
     /// <summary>The next region's status and then its entry; a granted one starts the fight and closes the popup.</summary>
     private void Next() => _next.Run(async () =>
     {
-        if (_answered)
+        if (IsAnswered)
             return;
         if (await ChaosDesk.AskForNext() is not { IsJoined: true })
         {
@@ -117,13 +95,10 @@ public sealed class ChaosResultPopup : Popup
         }
 
         Data.Illusion_Active = 0;
-        if (_answered || !await App.Main.Battle.Runs.Chaos.Enter(stillWanted: () => !_answered))
+        if (IsAnswered || !await App.Main.Battle.Runs.Chaos.Enter(stillWanted: () => !IsAnswered))
             return;
 
-        _answered = true;
-        Close();
+        TakeOff();
         Toast(T("ContentsUI/카오스_다음지역으로"));
     });
-
-    protected override void OnClosed() => App.Main.Screens.ComeBack();
 }

@@ -15,29 +15,24 @@ namespace Lunabel.Game.UI.Modes.Common;
 /// after a short countdown; left alone it closes as if OK was pressed. OK gives the field back to the ladder and then opens the
 /// way back that the run's door gave. While a retry or the next stage is being entered, it waits for the answer. A mode's door keeps one for all its runs (<see cref="Keep"/>), filled anew for each.
 /// </summary>
-public sealed class ModeResultPopup : Popup
+public sealed class ModeResultPopup : ResultPopup
 {
     private const int CountdownSeconds = 3, MostGains = 3;
-    private const float ClosesAfter = 30, FullAfter = 0.3f;
 
     private readonly ModeRun _run;
     private readonly Action? _back;
     private readonly PendingEntry _pending = new();
     private readonly PressCounter _confirm = new(needed: 2);
-    private readonly Action _ok, _full, _timeUp;
     private readonly Func<EntryKind, ValueTask> _enter;
     private readonly Func<bool> _wanted;
     private readonly Widget _repeat, _retry, _next;
     private ModeResult _result = null!;
     private Countdown _second;
     private int _countdown, _opening, _entering;
-    private bool _answered;
 
     private ModeResultPopup(ModeRun run, Action? back, bool kept)
     {
-        // The back key answers as OK does, so that the field goes back to the ladder.
-        AnswersBack = _ok = Ok;
-        (_run, _back, Kept, _full, _timeUp) = (run, back, kept, () => Alpha = 1, TimeUp);
+        (_run, _back, Kept, FullSoon) = (run, back, kept, true);
         (_enter, _wanted) = (Entered, Wanted);
         _repeat = new Column(
             // Empty while repeating is off, it keeps its line, so that the switches under it stay under the pointer.
@@ -66,19 +61,15 @@ public sealed class ModeResultPopup : Popup
             Fill(result);
     }
 
-    protected override void OnShow()
-    {
-        App.Main.Screens.MakeWay();
-        Play(UiSound.DungeonClear);
-        After(FullAfter, _full);
-        After(ClosesAfter, _timeUp);
-    }
+    // Not while an entry that was pressed for is asked: it would be called off, or begin under the door.
+    protected override bool Waits => _pending.IsPending;
 
     /// <summary>However the popup went, with what lay under it too, a run left unanswered goes back to the stages.</summary>
     protected override void OnClosed()
     {
-        App.Main.Screens.ComeBack();
-        Answer();
+        base.OnClosed();
+        if (TakeOff())
+            GiveBackTheField();
     }
 
     protected override void OnFixedStep()
@@ -100,7 +91,7 @@ public sealed class ModeResultPopup : Popup
     // What this result offers is shown, and the rest stands aside.
     private void Fill(ModeResult result)
     {
-        (_result, _second, _countdown, _answered) = (result, new Countdown(1), CountdownSeconds, false);
+        (_result, _second, _countdown) = (result, new Countdown(1), CountdownSeconds);
         _opening++;
         _confirm.Confirm();
         if (result.IsSkip)
@@ -121,7 +112,7 @@ public sealed class ModeResultPopup : Popup
         // enough for a balance with its word, such as 987,654,321 held, on one line.
         new RewardList(MostGains, () => _result.Gains) { VisibleWhen = () => _result.Gains.Count > 0 },
         _repeat,
-        new Row(new ActionButton("PopUI/타이틀_확인", _ok) { Name = "ResultOk", Width = 200 }, _retry, _next) { Gap = 12, Justify = Align.Center })
+        new Row(new ActionButton("PopUI/타이틀_확인", Answer) { Name = "ResultOk", Width = 200 }, _retry, _next) { Gap = 12, Justify = Align.Center })
     { Gap = 14 };
 
     private CostButton EntryButton(Func<string> caption, string name, Action enter) =>
@@ -133,39 +124,22 @@ public sealed class ModeResultPopup : Popup
             Shortage = _ => T(_run.Door.Shortage),
         };
 
-    // OK, the back key and the popup's own time: back on the ladder, the player is led back to the door. Not while an entry
-    // that was pressed for is asked: it would be called off, or begin under the door.
-    private void Ok()
+    // OK, the back key and the popup's own time: back on the ladder, the player is led back to the door.
+    protected override void Answered()
     {
-        if (_pending.IsPending)
-            return;
-        if (Answer() && !_result.IsSkip)
+        GiveBackTheField();
+        if (!_result.IsSkip)
             _back?.Invoke();
     }
 
-    // The popup's own time waits for an entry that is being asked.
-    private void TimeUp()
-    {
-        if (_pending.IsPending)
-            After(1, _timeUp);
-        else
-            Ok();
-    }
-
     // A popup closed with what lay under it only gives the field back: the player is on their way somewhere else.
-    private bool Answer()
+    private void GiveBackTheField()
     {
-        if (_answered)
-            return false;
-
-        _answered = true;
-        Close();
         if (_result.IsSkip)
-            return true;
+            return;
 
         _run.ReturnToStage();
         App.Sounds.Music.BGM_Play(Music.Main);
-        return true;
     }
 
     private void Retry(bool confirmed)
@@ -194,7 +168,7 @@ public sealed class ModeResultPopup : Popup
 
     private bool Refuses()
     {
-        if (_pending.IsPending || _answered)
+        if (_pending.IsPending || IsAnswered)
             return true;
         if (_result.Refusal() is { } refusal)
         {
@@ -222,12 +196,9 @@ public sealed class ModeResultPopup : Popup
     [AsyncMethodBuilder(typeof(PoolingAsyncValueTaskMethodBuilder))]
     private async ValueTask Entered(EntryKind kind)
     {
-        if (await ModeEntrance.Enter(_run, kind, stillWanted: _wanted).AtOnce() != EntryOutcome.Entered || _entering != _opening)
-            return;
-
-        _answered = true;
-        Close();
+        if (await ModeEntrance.Enter(_run, kind, stillWanted: _wanted).AtOnce() == EntryOutcome.Entered && _entering == _opening)
+            TakeOff();
     }
 
-    private bool Wanted() => IsShown && !_answered && _entering == _opening;
+    private bool Wanted() => IsShown && !IsAnswered && _entering == _opening;
 }

@@ -5,6 +5,7 @@ using Lunabel.Game.UI.Common.Displays;
 using Lunabel.Game.UI.Common.Layers;
 using Lunabel.Game.UI.Common.Sound;
 using Lunabel.Game.UI.Main.Menus;
+using Lunabel.Game.UI.Modes.Common;
 
 namespace Lunabel.Game.UI.Modes.Corps;
 
@@ -12,17 +13,12 @@ namespace Lunabel.Game.UI.Modes.Corps;
 /// The end of a corps run: its kills and the badges that it brought. OK, or half a minute left alone, gives the field back
 /// to the ladder and leads to the corps's screen again through the hub. A refused report shows no popup, only the hub.
 /// </summary>
-public sealed class CorpsResultPopup : Popup
+public sealed class CorpsResultPopup : ResultPopup
 {
-    private const float ClosesAfter = 30;
-
     private readonly CorpsRun _run;
-    private bool _answered;
 
     private CorpsResultPopup(CorpsRun run, CorpsReport report)
     {
-        // The back key answers as OK does, so that the field goes back to the ladder.
-        AnswersBack = Ok;
         _run = run;
         Add(new Frame(report.IsBest ? "ContentsUI/마물군단_도전결과2" : "ContentsUI/마물군단_도전결과1")
         {
@@ -32,7 +28,7 @@ public sealed class CorpsResultPopup : Popup
                 new Label(() => Invariant($"{Grouped(report.Kills)} Kill"), Theme.Display.Centered.In(report.IsBest ? Theme.Gold : Theme.White)),
                 new Label("ContentsUI/마물군단_획득한훈장", Theme.Caption.Centered),
                 new RewardList(4, () => [new Reward(Currency.HunterBadge, report.Badges)]),
-                new Row(new ActionButton("PopUI/타이틀_확인", Ok) { Name = "CorpsResultOk", Width = 200 }) { Justify = Align.Center })
+                new Row(new ActionButton("PopUI/타이틀_확인", Answer) { Name = "CorpsResultOk", Width = 200 }) { Justify = Align.Center })
             { Gap = 12 },
         });
     }
@@ -49,21 +45,11 @@ public sealed class CorpsResultPopup : Popup
         new CorpsResultPopup(run, report).Open(App.Main);
     }
 
-    protected override void OnShow()
-    {
-        // The swap card may have left the presets open over the run.
-        App.Main.Screens.CloseAll();
-        Play(UiSound.DungeonClear);
-        After(ClosesAfter, Ok);
-    }
+    // The swap card may have left the presets open over the run.
+    protected override void ClearView() => App.Main.Screens.CloseAll();
 
-    private void Ok()
+    protected override void Answered()
     {
-        if (_answered)
-            return;
-
-        _answered = true;
-        Close();
         _run.ReturnToStage();
         App.Sounds.Music.BGM_Play(Music.Main);
         CorpsAccess.Reopen();

@@ -1,3 +1,4 @@
+using Lunabel.Core.Battle.Modes;
 using Lunabel.Game.UI.Modes.Common;
 
 namespace Lunabel.Game.UI.Modes.DayDungeon;

@@ -1,3 +1,4 @@
+using Lunabel.Core.Battle.Modes;
 using Lunabel.Game.Battle.Enemies;
 using Lunabel.Game.UI.Common;
 using Lunabel.Game.UI.Common.Displays;

@@ -1,3 +1,4 @@
+using Lunabel.Core.Battle.Modes;
 using Lunabel.Core.Records;
 using Lunabel.Game.UI.Common.Messages;
 using Lunabel.Game.UI.Modes.Common;

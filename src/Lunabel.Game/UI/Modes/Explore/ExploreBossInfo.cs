@@ -1,3 +1,4 @@
+using Lunabel.Core.Battle.Modes;
 using Lunabel.Game.Battle.Enemies;
 using Lunabel.Game.Battle.Modes;
 using Lunabel.Game.UI.Common;

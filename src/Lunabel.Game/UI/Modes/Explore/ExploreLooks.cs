@@ -1,3 +1,4 @@
+using Lunabel.Core.Battle.Modes;
 using Lunabel.Game.Battle.View;
 
 namespace Lunabel.Game.UI.Modes.Explore;

@@ -3,7 +3,6 @@ using Lunabel.Game.Battle.Modes;
 using Lunabel.Game.UI.Common;
 using Lunabel.Game.UI.Common.Controls;
 using Lunabel.Game.UI.Common.Layers;
-using Lunabel.Game.UI.Common.Sound;
 using Lunabel.Game.UI.Modes.Common;
 
 namespace Lunabel.Game.UI.Modes.WorldBoss;
@@ -12,17 +11,12 @@ namespace Lunabel.Game.UI.Modes.WorldBoss;
 /// A fight's score as the server took it: the level reached, the bonus of the seconds fought, and the place it gives. OK, or
 /// half a minute alone, goes back to the stages and to the boss's screen.
 /// </summary>
-public sealed class WorldBossResultPopup : Popup
+public sealed class WorldBossResultPopup : ResultPopup
 {
-    private const float ClosesAfter = 30;
     private const string Empty = "Empty";
-
-    private bool _answered;
 
     public WorldBossResultPopup(BossReport report)
     {
-        // The back key answers as OK does, so that the field goes back to the ladder.
-        AnswersBack = Ok;
         string[] fields = report.Answer.Fields('◇');
         bool ranked = fields.Length >= 2;
         string place = ranked && WireText.TryInt(fields[1], out int rank) ? Grouped(rank) : Empty;
@@ -46,29 +40,12 @@ public sealed class WorldBossResultPopup : Popup
             Closable = false,
             Body = new Column(
                 new Panel(Theme.Well, lines) { Padding = new Insets(20, 16) },
-                new ActionButton("PopUI/타이틀_확인", Ok) { Name = "BossResultOk", Width = 220, Anchor = Anchor.Center })
+                new ActionButton("PopUI/타이틀_확인", Answer) { Name = "BossResultOk", Width = 220, Anchor = Anchor.Center })
             { Gap = 16 },
         });
     }
 
     private static int BossGoalsBonus => Core.Bosses.BossGoals.SurvivalBonus;
 
-    protected override void OnShow()
-    {
-        App.Main.Screens.MakeWay();
-        Play(UiSound.DungeonClear);
-        After(ClosesAfter, Ok);
-    }
-
-    protected override void OnClosed() => App.Main.Screens.ComeBack();
-
-    private void Ok()
-    {
-        if (_answered)
-            return;
-
-        _answered = true;
-        Close();
-        BossResults.BackToBoss();
-    }
+    protected override void Answered() => BossResults.BackToBoss();
 }
