@@ -41,9 +41,38 @@ public static class DesktopApp
         catch (StartException refusal)
         {
             Console.Error.WriteLine(refusal.Message.ReplaceLineEndings(" "));
+            if (refusal.Refusal is { } told)
+                Tell(options, told, startGame);
             return 1;
         }
     });
+
+    /// <summary>
+    /// Started from an icon, the player sees no console: the window opens on the refusal alone, with nothing of the data folder
+    /// behind it, until its button closes it. Without a display the line on the console is all.
+    /// </summary>
+    private static void Tell(StartOptions options, StartRefusal refusal, Action<GameLoop, GameOptions> startGame)
+    {
+        try
+        {
+            var icon = WarmUp.Begin();
+            using var window = new GameWindow(Title, options.OpenGl);
+            var desktop = new DesktopServices(window);
+            var loop = new GameLoop(new EngineServices { Seed = (ulong)Random.Shared.NextInt64(), Clock = TimeProvider.System, Host = desktop });
+            using var audio = new AudioDevice(loop.Services.Mixer);
+            startGame(loop, new GameOptions
+            {
+                ServerAddress = "http://127.0.0.1/",
+                Device = new DeviceInfo(new DeviceSettings()) { Culture = CultureInfo.CurrentUICulture },
+                Refusal = refusal,
+            });
+            Show(window, audio, desktop, loop, options with { BenchSeconds = 0 }, icon);
+        }
+        catch (StartException)
+        {
+            // No display after all: the console has been told.
+        }
+    }
 
     private static void Play(StartOptions options, DataFolder folder, Action<GameLoop, GameOptions> startGame)
     {

@@ -18,4 +18,7 @@ public sealed record GameOptions
     public DeviceInfo Device { get; init; } = new(new DeviceSettings());
 
     public Links Links { get; init; } = new();
+
+    /// <summary>Set where the program cannot start: the window then only tells why, and closes.</summary>
+    public StartRefusal? Refusal { get; init; }
 }

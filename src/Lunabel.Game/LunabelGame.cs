@@ -56,7 +56,7 @@ public sealed class LunabelGame
         Overlay.Add(new PlayStopCover(Saves));
         loop.Persistent.Add(new WindowClose());
         Toast = loop.Persistent.Add(new UiRoot()).Add(new ToastMSG(keeper: Lifetime));
-        loop.LoadScene(() => new TitleUI());
+        loop.LoadScene(() => options.Refusal is { } refusal ? new RefusalUI(refusal) : new TitleUI());
     }
 
     public GameLoop Loop { get; }

@@ -2,4 +2,11 @@ namespace Lunabel.Server;
 
 /// <summary>The database is damaged, locked, out of reach or of a newer version. The message is fit to show the player.</summary>
 public sealed class DatabaseUnavailableException(string path, Exception cause)
-    : Exception($"The database {path} cannot be opened and was left as it is. {cause.Message}", cause);
+    : Exception($"The database {path} cannot be opened and was left as it is. {cause.Message}", cause)
+{
+    /// <summary>The database's file, in full.</summary>
+    public string Path { get; } = path;
+
+    /// <summary>A newer version of the game has written it: only an update opens it.</summary>
+    public bool IsNewer => InnerException is NewerDatabaseException;
+}

@@ -40,6 +40,12 @@ internal sealed class ProbeScene : Widget
 
     public static int Main(string[] args) => DesktopApp.Run(args, (loop, options) =>
     {
+        if (options.Refusal is not null)
+        {
+            loop.Services.Host.Quit();
+            return;
+        }
+
         loop.LoadScene(() => new ProbeScene());
         loop.CloseRequested += async () =>
         {

@@ -6,6 +6,9 @@ namespace Lunabel.Desktop.Tests;
 
 public sealed class WindowTests : IDisposable
 {
+    // On the face of the refusal's one button, left of its caption.
+    private static readonly Vector2 QuitButton = new(-200, -129);
+
     private readonly DirectoryInfo _data = Directory.CreateTempSubdirectory();
 
     public void Dispose() => _data.Delete(recursive: true);
@@ -58,6 +61,24 @@ public sealed class WindowTests : IDisposable
         game.Terminate();
         Assert.Equal(0, game.WaitForExit());
         Assert.Equal(["server answered"], game.Output);
+    }
+
+    [LinuxFact]
+    public void ASecondGameSaysSoInItsWindowAndItsButtonQuits()
+    {
+        using var desktop = new VirtualDesktop();
+        using var first = StartProbe(desktop);
+        new DrivenWindow(desktop, first).Minimise();
+
+        using var second = ChildProcess.Of(typeof(DesktopApp).Assembly, desktop.Display, "--data-dir", _data.FullName);
+        var window = new DrivenWindow(desktop, second);
+        window.WaitForColor(QuitButton, color => color is { Blue: > 200, Red: < 130 }, "the blue button");
+        window.Click(QuitButton);
+        Assert.Equal(1, second.WaitForExit());
+        Assert.Contains("already running", Assert.Single(second.Errors));
+
+        first.Terminate();
+        Assert.Equal(0, first.WaitForExit());
     }
 
     [LinuxTheory]

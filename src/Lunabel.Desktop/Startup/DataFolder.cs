@@ -1,4 +1,5 @@
 using Lunabel.Engine.Platform;
+using Lunabel.Game;
 using Lunabel.Game.Services;
 using Microsoft.Extensions.Configuration;
 using Microsoft.Extensions.Logging;
@@ -21,7 +22,8 @@ public sealed class DataFolder : IDisposable
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException or ArgumentException)
         {
-            throw new StartException($"The data folder '{path}' cannot be written (see --data-dir). {error.Message}", error);
+            throw new StartException(
+                $"The data folder '{path}' cannot be written (see --data-dir). {error.Message}", error, StartRefusal.Reason.FolderUnwritable, FullPath(path));
         }
     }
 
@@ -61,6 +63,18 @@ public sealed class DataFolder : IDisposable
 
     public void Dispose() => _lock.Dispose();
 
+    private static string FullPath(string path)
+    {
+        try
+        {
+            return Path.GetFullPath(path);
+        }
+        catch (ArgumentException)
+        {
+            return path;
+        }
+    }
+
     private FileStream TakeLock()
     {
         try
@@ -69,7 +83,8 @@ public sealed class DataFolder : IDisposable
         }
         catch (IOException error)
         {
-            throw new StartException($"Another game is already running on the data folder '{Root}'.", error);
+            throw new StartException(
+                $"Another game is already running on the data folder '{Root}'.", error, StartRefusal.Reason.AlreadyRunning, Root);
         }
     }
 }

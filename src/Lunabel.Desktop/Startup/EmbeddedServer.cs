@@ -1,5 +1,6 @@
 using System.Net;
 using System.Net.Sockets;
+using Lunabel.Game;
 using Lunabel.Server;
 using Lunabel.Server.Hosting;
 
@@ -78,7 +79,12 @@ internal sealed class EmbeddedServer : IDisposable
         {
             return start();
         }
-        catch (Exception error) when (error is DatabaseUnavailableException or IOException or InvalidDataException)
+        catch (DatabaseUnavailableException error)
+        {
+            var why = error.IsNewer ? StartRefusal.Reason.DatabaseNewer : StartRefusal.Reason.DatabaseDamaged;
+            throw new StartException(error.Message, error, why, error.Path);
+        }
+        catch (Exception error) when (error is IOException or InvalidDataException)
         {
             throw new StartException(error.Message, error);
         }

@@ -31,7 +31,7 @@ internal sealed unsafe class GameWindow : IDisposable
             SDL_DestroyWindow(Handle);
             Handle = Create(title, 0);
             if (Handle is null)
-                throw new StartException($"The window cannot be opened: {SDL_GetError()}");
+                throw StartException.NoWindow($"The window cannot be opened: {SDL_GetError()}");
         }
         _surface = surface ?? new RasterSurface(Handle);
         SDL_SetWindowMinimumSize(Handle, Viewport.Width / 4, Viewport.Height / 4);
@@ -153,7 +153,7 @@ internal sealed unsafe class GameWindow : IDisposable
 
         // Without a display SDL may settle for a driver that shows nothing.
         if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO) || SDL_GetCurrentVideoDriver() is "offscreen" or "dummy")
-            throw new StartException("There is no display to open the window on.");
+            throw StartException.NoWindow("There is no display to open the window on.");
     }
 
     private static SDL_Window* Create(string title, SDL_WindowFlags flags)

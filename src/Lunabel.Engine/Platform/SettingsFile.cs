@@ -76,5 +76,6 @@ public sealed class SettingsFile(string path, Action<string> warn)
             stream.Flush(flushToDisk: true);
         }
         File.Move(draft, file, overwrite: true);
+        FolderFlush.Flush(Path.GetDirectoryName(Path.GetFullPath(file))!);
     }
 }

@@ -194,7 +194,7 @@ public partial class Node
     /// <summary>Pixels to one unit of a child's position.</summary>
     internal virtual float ChildUnit => Parent?.ChildUnit ?? 1;
 
-    private bool IsInPicture => IsShown && Drawn && Alpha > 0 && Scale.X != 0 && Scale.Y != 0;
+    internal bool IsInPicture => IsShown && Drawn && Alpha > 0 && Scale.X != 0 && Scale.Y != 0;
 
     public void SetScale(float scale) => Scale = new Vector2(scale);
 
@@ -203,13 +203,12 @@ public partial class Node
         if (!IsInPicture)
             return;
 
-        int saved = canvas.Save();
-        // Most nodes of a frame stand where their parent does: Skia would pass over an identity, but only after the call.
-        var local = LocalMatrix(unit);
-        if (!local.IsIdentity)
-            canvas.Concat(in local);
-        DrawContent(canvas, parentAlpha * Alpha);
-        canvas.RestoreToCount(saved);
+        if (StillParts.Passing is { } pass)
+            pass.Draw(this, canvas, parentAlpha, unit);
+        else if (_still is { } still && !StillParts.Within)
+            still.Draw(canvas, parentAlpha, unit);
+        else
+            DrawTreeLive(canvas, parentAlpha, unit);
     }
 
     internal SKMatrix LocalMatrix(float unit)
@@ -221,7 +220,8 @@ public partial class Node
 
     private protected virtual void DrawContent(SKCanvas canvas, float alpha)
     {
-        Draw(canvas, alpha);
+        if (!OwnLeftOut)
+            Draw(canvas, alpha);
         DrawChildren(canvas, alpha);
     }
 

@@ -120,6 +120,7 @@ public partial class Node
         IsDestroyed = true;
         Hide();
         DestroyChildren();
+        _still?.Release();
         Loop.Log.Guard(this, static node => node.OnDestroy());
         Parent?.Detach(this);
         Parent = null;

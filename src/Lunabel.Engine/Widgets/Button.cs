@@ -8,6 +8,7 @@ namespace Lunabel.Engine.Widgets;
 /// Acts once on a tap. With <see cref="RepeatEvery"/> a hold first acts on fixed step 51 and then repeats, and letting go adds no
 /// click. Hiding or covering the button, or losing the pointer, ends the hold.
 /// </summary>
+[DrawsStill]
 public class Button : Widget
 {
     private const int FirstRepeatStep = 51;
@@ -41,7 +42,11 @@ public class Button : Widget
         Math.Max(RepeatFasterAfter > 0 && repeats > RepeatFasterAfter ? RepeatFasterEvery : RepeatEvery, 1);
 
     /// <summary>Null for a button that is only its children, such as an icon.</summary>
-    public BoxStyle? Style { get; set; }
+    public BoxStyle? Style
+    {
+        get;
+        set => SetLook(ref field, value);
+    }
 
     /// <summary>True from a hold's first repeat until its release hook has run.</summary>
     public bool IsRepeating => _repeated;
@@ -64,11 +69,14 @@ public class Button : Widget
         _repeated = false;
     }
 
+    internal override long LookNow() => (IsPressed ? 2 : 0) + (IsHovered ? 1 : 0);
+
     private protected override void DrawContent(SKCanvas canvas, float alpha)
     {
         if (Style is { } style)
         {
-            style.Draw(canvas, Bounds, alpha, sunk: IsPressed ? 1 : 0, light: IsHovered && !IsPressed ? HoverLight : 0);
+            if (!OwnLeftOut)
+                style.Draw(canvas, Bounds, alpha, sunk: IsPressed ? 1 : 0, light: IsHovered && !IsPressed ? HoverLight : 0);
             canvas.Translate(0, style.Lip * (IsPressed ? 0.5f : -0.5f));
         }
         else if (IsPressed || IsHovered)

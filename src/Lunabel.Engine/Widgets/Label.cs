@@ -1,9 +1,11 @@
+using Lunabel.Engine.Scenes;
 using Lunabel.Engine.Text;
 using SkiaSharp;
 
 namespace Lunabel.Engine.Widgets;
 
 /// <summary>A text. Given a key or a function it keeps itself up to date, also across a change of language.</summary>
+[DrawsStill]
 public class Label : Widget
 {
     private readonly TextBlock _block = new();
@@ -25,6 +27,7 @@ public class Label : Widget
 
             _block.Text = value;
             InvalidateLayout();
+            LookChanged();
         }
     }
 
@@ -33,15 +36,25 @@ public class Label : Widget
         get => _block.Style;
         set
         {
+            bool changed = _block.Style != value;
             _block.Style = value;
             InvalidateLayout();
+            if (changed)
+                LookChanged();
         }
     }
 
     public SKColor Color
     {
         get => _block.Style.Color;
-        set => _block.Style = _block.Style with { Color = value };
+        set
+        {
+            if (_block.Style.Color == value)
+                return;
+
+            _block.Style = _block.Style with { Color = value };
+            LookChanged();
+        }
     }
 
     public Func<string>? BindText { get; set; }
@@ -69,7 +82,12 @@ public class Label : Widget
 
     protected internal override void OnRefresh()
     {
-        _block.Language = Loop.Localizer.Language;
+        if (_block.Language != Loop.Localizer.Language)
+        {
+            _block.Language = Loop.Localizer.Language;
+            LookChanged();
+        }
+
         if (BindText is not null)
             Text = BindText();
         if (BindColor is not null)

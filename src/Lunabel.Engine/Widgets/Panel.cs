@@ -5,9 +5,14 @@ using SkiaSharp;
 namespace Lunabel.Engine.Widgets;
 
 /// <summary>A box behind its children.</summary>
+[DrawsStill]
 public class Panel(BoxStyle style, params IEnumerable<Node> children) : Widget(children)
 {
-    public BoxStyle Style { get; set; } = style;
+    public BoxStyle Style
+    {
+        get;
+        set => SetLook(ref field, value);
+    } = style;
 
     public Func<BoxStyle>? BindStyle { get; set; }
 

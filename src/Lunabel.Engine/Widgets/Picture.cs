@@ -1,9 +1,11 @@
 using Lunabel.Engine.Drawing;
+using Lunabel.Engine.Scenes;
 using SkiaSharp;
 
 namespace Lunabel.Engine.Widgets;
 
 /// <summary>Named art, fitted into the widget's box. An empty name draws nothing.</summary>
+[DrawsStill]
 public class Picture : Widget
 {
     private Artwork? _art;
@@ -22,12 +24,17 @@ public class Picture : Widget
 
             field = value;
             _art = value.Length == 0 ? null : Loop.FindArt(value);
+            LookChanged();
             if (Width is null || Height is null)
                 InvalidateLayout();
         }
     } = "";
 
-    public ArtPaint Paint { get; set; }
+    public ArtPaint Paint
+    {
+        get;
+        set => SetLook(ref field, value);
+    }
 
     public SKColor Tint
     {
@@ -36,7 +43,11 @@ public class Picture : Widget
     }
 
     /// <summary>From 0 to 1: how much of the picture is drawn, from the bottom up.</summary>
-    public float Fill { get; set; } = 1;
+    public float Fill
+    {
+        get;
+        set => SetLook(ref field, value);
+    } = 1;
 
     public Func<string>? BindArt { get; set; }
 

@@ -8,6 +8,7 @@ namespace Lunabel.Engine.Widgets;
 /// A node with a size, whose origin is its centre. A plain widget stacks its children, each placed by its <see cref="Anchor"/>;
 /// children that are no widgets sit at its centre. Hidden children take no room.
 /// </summary>
+[DrawsStill]
 public class Widget : Node
 {
     private (float MaxWidth, SKSize Size)? _measured;
@@ -148,7 +149,8 @@ public class Widget : Node
 
     private protected override void DrawContent(SKCanvas canvas, float alpha)
     {
-        Draw(canvas, alpha);
+        if (!OwnLeftOut)
+            Draw(canvas, alpha);
         if (ClipsChildren)
             canvas.ClipRect(ClipBounds);
         DrawChildren(canvas, alpha);

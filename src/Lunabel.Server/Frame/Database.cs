@@ -67,7 +67,7 @@ internal static class Database
         using var transaction = database.BeginTransaction();
         var history = database.Query<(string, int)>("SELECT feature, applied FROM migrations").ToDictionary();
         if (history.Any(past => !features.Any(feature => feature.Name == past.Key && feature.Migrations.Count >= past.Value)))
-            throw new InvalidDataException("It was written by a newer version of the game.");
+            throw new NewerDatabaseException();
 
         foreach (var feature in features)
         {

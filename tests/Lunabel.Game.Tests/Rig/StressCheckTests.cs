@@ -1,4 +1,5 @@
 using Lunabel.Core.Battle;
+using Lunabel.Core.Battle.Modes;
 using Lunabel.Core.Store;
 using Lunabel.Engine;
 using Lunabel.Engine.Widgets;
@@ -78,6 +79,36 @@ public sealed class StressCheckTests
 
         Assert.False(run.IsOver, "The late mage was expected to outlast the watch.");
         Assert.True(pulse.Stages > 0);
+    }
+
+    /// <summary>
+    /// A run that she cannot win lasts its whole limit, which breaks it off, and its result closes by itself: a fight that goes
+    /// on, also for the entry before it.
+    /// </summary>
+    [Fact]
+    public void ARunThatLastsItsWholeLimitIsAFightGoingOn()
+    {
+        // On this stage the mid account's mage fells all of the wave but a boss whose defence leaves her shots a point each.
+        var park = Parking.Named("dimension");
+        using var driver = Driver.InMain(Profile.Mid, data =>
+        {
+            park.Stock!(data);
+            (data.Dimension_SelectStage, data.Dimension_MaxStage) = (310, 310);
+        });
+        var battle = driver.Game.Main.Battle;
+        var pulse = new Pulse(driver);
+        double began = driver.Loop.RealTime;
+        park.Enter(driver);
+        while (battle.StageType == StageType.Dimension && driver.Loop.RealTime - began < 900)
+        {
+            driver.Wait(5);
+            pulse.CheckFight();
+        }
+
+        Assert.True(driver.Loop.RealTime - began > DimensionRules.LongestRun, "The run was expected to last its whole limit.");
+        Assert.Equal(StageType.Normal, battle.StageType);
+        driver.Wait(60);
+        pulse.CheckFight();
     }
 
     /// <summary>A soak parked in a mode must still be in it long after the first result, or it measures the ladder.</summary>

@@ -161,6 +161,7 @@ public sealed class Driver : IDisposable
             Device = _device,
             Links = _options.Links,
             DataFolder = _options.DataFolder,
+            Refusal = _options.Refusal,
         });
         _entered = Loop.Enter();
         Host.Frames();

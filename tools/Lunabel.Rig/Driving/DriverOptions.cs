@@ -1,3 +1,4 @@
+using Lunabel.Game;
 using Lunabel.Game.Services;
 using Lunabel.Rig.Profiles;
 
@@ -21,6 +22,9 @@ public sealed record DriverOptions
 
     /// <summary>Null keeps the game off the disk.</summary>
     public string? DataFolder { get; init; }
+
+    /// <summary>A start that the program refused, which the game then only tells of.</summary>
+    public StartRefusal? Refusal { get; init; }
 
     /// <summary>Another game whose server and clock this one shares, as a second device in the same community.</summary>
     public Driver? Beside { get; init; }

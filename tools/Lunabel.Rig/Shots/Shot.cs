@@ -1,4 +1,5 @@
 using Lunabel.Core.Store;
+using Lunabel.Game;
 using Lunabel.Rig.Driving;
 using Lunabel.Rig.Profiles;
 
@@ -23,6 +24,9 @@ public sealed record Shot(string Name, Action<Driver> Reach)
     public int Frames { get; init; } = 1;
 
     public double FrameSeconds { get; init; } = 0.1;
+
+    /// <summary>Starts a game whose start was refused, from a first launch.</summary>
+    public StartRefusal? Refusal { get; init; }
 
     /// <summary>0 pictures the Korean edition.</summary>
     public int ServerType { get; init; } = 1;

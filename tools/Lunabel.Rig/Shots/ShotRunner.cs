@@ -46,7 +46,7 @@ public static class ShotRunner
     public static IReadOnlyList<string> Take(Shot shot, Profile profile, string language, string folder, Action<LabelSizes>? sizes = null)
     {
         string name = $"{StemOf(shot, profile)}.{language.ToLowerInvariant()}";
-        var options = new DriverOptions { Language = language, ServerType = shot.ServerType };
+        var options = new DriverOptions { Language = language, ServerType = shot.ServerType, Refusal = shot.Refusal };
         try
         {
             using var driver = shot.FromFirstLaunch ? new Driver(options) : Driver.InMain(profile, shot.Arrange, options);

@@ -1,3 +1,4 @@
+using Lunabel.Core.Battle.Modes;
 using Lunabel.Game.Battle.Modes;
 using Lunabel.Rig.Driving;
 
@@ -6,8 +7,15 @@ namespace Lunabel.Rig.Stress;
 /// <summary>A game that is left alone must go on fighting and saving.</summary>
 public sealed class Pulse
 {
-    // The slowest stage burns out in minutes, and the ladder saves every few stages.
-    private const double LongestStageSeconds = 600, LongestUnsavedSeconds = 3600;
+    // The ladder saves every few stages.
+    private const double LongestUnsavedSeconds = 3600;
+
+    // Time for a run's entry before it and its result, which closes by itself, after it.
+    private const double EntryAndResultSeconds = 120;
+
+    // The slowest stage burns out in minutes; a mode's run may last its whole limit, which breaks it off, and then its result.
+    private static readonly double LongestStageSeconds = EntryAndResultSeconds + Math.Max(
+        Math.Max(DimensionRules.LongestRun, DayDungeonRules.LongestRun), Math.Max(LineRules.LongestRun, ExploreRun.LongestRun));
 
     private readonly Driver _driver;
     private double _stageBeganAt;

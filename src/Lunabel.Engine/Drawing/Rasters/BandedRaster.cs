@@ -38,11 +38,16 @@ public sealed class BandedRaster : IDisposable
     private SKDrawable? _frame;
     private Sheet? _painted;
 
+    // What a kept recording being made stamps into, in place of the frame's own; and such takes let go of, to be lent again.
+    private Takes? _keeping;
+    private readonly Stack<Takes> _spare = new();
+    private bool _disposed;
+
     public BandedRaster(SKSizeI size)
     {
         _plan = new BandPlan(size.Height, Bands);
         _sheets = [new Sheet(size, _plan.Count), new Sheet(size, _plan.Count)];
-        _takes = [new Takes(), new Takes()];
+        _takes = [new Takes(_spare), new Takes(_spare)];
         _crew = new Crew(_plan.Count, Paint);
     }
 
@@ -119,8 +124,11 @@ public sealed class BandedRaster : IDisposable
         }
         finally
         {
+            _disposed = true;
             _crew.Dispose();
             Array.ForEach(_takes, takes => takes.Dispose());
+            while (_spare.TryPop(out var spare))
+                spare.Dispose();
             Array.ForEach(_sheets, sheet => sheet.Dispose());
             _recorder.Dispose();
         }
@@ -139,14 +147,15 @@ public sealed class BandedRaster : IDisposable
             return false;
         }
 
-        var stamp = frame._takes[frame._next].NextStamp();
+        var takes = frame._keeping ?? frame._takes[frame._next];
+        var stamp = takes.NextStamp();
         stamp.Take(raster, placement, paint);
 
         // A run is played with one matrix.
         var matrix = frame._gathering ? frame._gatheredMatrix : canvas.TotalMatrix;
         if (frame._open is { } open && open.Matrix != matrix)
             frame.Flush();
-        (frame._open ??= frame._takes[frame._next].NextRun(frame)).Add(stamp, matrix);
+        (frame._open ??= takes.NextRun(frame)).Add(stamp, matrix);
         if (!frame._gathering)
             frame.Flush();
         return true;
@@ -171,6 +180,26 @@ public sealed class BandedRaster : IDisposable
     {
         if (_recording is { } frame && frame._canvas == canvas)
             frame.Flush();
+    }
+
+    /// <summary>The frame being recorded on the canvas, if any.</summary>
+    internal static BandedRaster? On(SKCanvas canvas) => _recording is { } frame && frame._canvas == canvas ? frame : null;
+
+    /// <summary>Somewhere for a kept recording's stamps, which it holds until it is retired.</summary>
+    internal Takes LendTakes() => _spare.TryPop(out var takes) ? takes : new Takes(_spare);
+
+    /// <summary>Lets go of a kept recording and its stamps once no frame that may play it is painting any longer.</summary>
+    internal void Retire(Takes takes, SKDrawable drawing)
+    {
+        if (_disposed)
+        {
+            drawing.Dispose();
+            takes.Dispose();
+            return;
+        }
+
+        // The frame being recorded, or else the next one, is painted after any that is painting behind.
+        _takes[_next].Retire(takes, drawing);
     }
 
     /// <summary>Of the whole picture being painted: a band's canvas clips to its rows.</summary>
@@ -246,12 +275,15 @@ public sealed class BandedRaster : IDisposable
         }
     }
 
-    /// <summary>The stamps and runs of one frame, held until it is painted and then used again.</summary>
-    private sealed class Takes : IDisposable
+    /// <summary>The stamps and runs of one frame, or of a kept recording, held until it is painted and then used again.</summary>
+    internal sealed class Takes(Stack<Takes> spare) : IDisposable
     {
         private readonly List<Stamp> _stamps = [];
         private readonly List<StampRun> _runs = [];
+        private readonly List<(Takes Takes, SKDrawable Drawing)> _retired = [];
         private int _stampsUsed, _runsUsed;
+
+        public void Retire(Takes takes, SKDrawable drawing) => _retired.Add((takes, drawing));
 
         public Stamp NextStamp()
         {
@@ -273,12 +305,48 @@ public sealed class BandedRaster : IDisposable
                 _stamps[--_stampsUsed].Release();
             while (_runsUsed > 0)
                 _runs[--_runsUsed].Clear();
+            foreach (var (takes, drawing) in _retired)
+            {
+                drawing.Dispose();
+                takes.Release();
+                spare.Push(takes);
+            }
+
+            _retired.Clear();
         }
 
         public void Dispose()
         {
             Release();
             _runs.ForEach(run => run.Dispose());
+        }
+    }
+
+    /// <summary>While it lasts, what is stamped on the frame's canvas is recorded on another canvas, whose recording is kept.</summary>
+    internal readonly ref struct Keeping : IDisposable
+    {
+        private readonly BandedRaster? _frame;
+        private readonly SKCanvas? _canvas;
+        private readonly Takes? _keeping;
+
+        /// <param name="frame">Recording on the canvas whose drawing goes elsewhere meanwhile; null for a canvas that records no frame.</param>
+        public Keeping(BandedRaster? frame, SKCanvas kept, Takes? takes)
+        {
+            if (frame is null)
+                return;
+
+            frame.Flush();
+            (_frame, _canvas, _keeping) = (frame, frame._canvas, frame._keeping);
+            (frame._canvas, frame._keeping) = (kept, takes);
+        }
+
+        public void Dispose()
+        {
+            if (_frame is null)
+                return;
+
+            _frame.Flush();
+            (_frame._canvas, _frame._keeping) = (_canvas, _keeping);
         }
     }
 

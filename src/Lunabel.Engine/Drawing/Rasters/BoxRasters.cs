@@ -67,8 +67,12 @@ internal sealed class BoxRasters
 
         if (_draws.Count == MostCounted)
             _draws.Clear();
+        // Drawn by its curves until then, a shade apart from its picture.
         if (++CollectionsMarshal.GetValueRefOrAddDefault(_draws, key, out _) < DrawsUntilKept)
+        {
+            FrameBudget.StoodIn();
             return null;
+        }
 
         if (_kept.Count == MostKept)
         {

@@ -11,10 +11,21 @@ public sealed class FrameBudget
     [ThreadStatic]
     private static FrameBudget? _current;
 
+    [ThreadStatic]
+    private static int _standIns;
+
     private TimeSpan _left;
     private bool _missed;
 
     internal static FrameBudget? Current => _current;
+
+    /// <summary>
+    /// Counts what this thread drew in place of what a later frame will draw: art left out or kept at its last size because it was
+    /// late, or a picture's coarse raster while its size settles. A recording that holds one must not be kept.
+    /// </summary>
+    internal static int StandIns => _standIns;
+
+    internal static void StoodIn() => _standIns++;
 
     /// <returns>False when something was left out or drawn blurred, so that the frame should be drawn again.</returns>
     public bool Draw<T>(TimeSpan longestWait, T subject, Action<T> draw)
@@ -38,6 +49,8 @@ public sealed class FrameBudget
         bool ended = job.IsCompleted || (_left > TimeSpan.Zero && Task.WaitAny([job], _left) == 0);
         _left -= Stopwatch.GetElapsedTime(began);
         _missed |= !ended;
+        if (!ended)
+            StoodIn();
         return ended;
     }
 }

@@ -35,7 +35,11 @@ internal sealed class RasterScale
                 : (Scale: scale, Draws: _recent[0].Draws == 0 ? DrawsUntilAtRest : 0);
             Array.Copy(_recent, 0, _recent, 1, place);
             _recent[0] = (seen.Scale, Math.Min(seen.Draws + 1, DrawsUntilAtRest));
-            return seen.Draws >= DrawsUntilAtRest ? seen.Scale : Coarse(scale);
+            if (seen.Draws >= DrawsUntilAtRest)
+                return seen.Scale;
+
+            FrameBudget.StoodIn();
+            return Coarse(scale);
         }
     }
 }

@@ -15,7 +15,9 @@ public sealed class ExploreRun(Game_MG battle) : ModeRun(battle)
     /// <summary>Seconds into the fight at which a missing boss is called and the limit starts.</summary>
     private const float BossCheckSeconds = 0.5f;
 
-    private const int LongestRun = 600;
+    /// <summary>Seconds of battle after which a run is broken off.</summary>
+    public const int LongestRun = 600;
+
     private const int ClearedLog = 2, FailedLog = 3;
 
     private readonly BossClock _clock = new(BossCheckSeconds, LongestRun);

@@ -25,6 +25,9 @@ public sealed class MainUI : Widget
     public MainUI(Game_MG battle)
     {
         (_battle, Padding) = (battle, Rim);
+
+        // Most of the panel stands still from one frame to the next: its parts are recorded once, until one of them changes.
+        KeepsStillParts = true;
         _alarms = new AlarmList(News) { Anchor = Anchor.BottomLeft, Margin = new Insets(0, 0, 0, 98) };
         battle.Interrupted += Openers.StageLock.Rewind;
         var player = new PlayerBlock { Anchor = Anchor.TopLeft };

@@ -22,6 +22,15 @@ public sealed class NoticePanel : Widget
         Add(new Frame(headingKey) { Icon = icon, Width = 720, Closable = false, Body = new Column(well, _buttons) { Gap = 16 } });
     }
 
+    private static readonly Dictionary<StartRefusal.Reason, string> RefusalTexts = new()
+    {
+        [StartRefusal.Reason.Other] = "PopUI/타이틀_시작불가내용",
+        [StartRefusal.Reason.AlreadyRunning] = "PopUI/타이틀_시작불가_실행중",
+        [StartRefusal.Reason.FolderUnwritable] = "PopUI/타이틀_시작불가_폴더",
+        [StartRefusal.Reason.DatabaseDamaged] = "PopUI/타이틀_시작불가_손상",
+        [StartRefusal.Reason.DatabaseNewer] = "PopUI/타이틀_시작불가_새버전",
+    };
+
     private static Links Links => App.Options.Links;
 
     /// <param name="play">Null where the player may not go on.</param>
@@ -38,6 +47,14 @@ public sealed class NoticePanel : Widget
 
     public static NoticePanel Trouble(string textKey, Action retry) =>
         new NoticePanel("Ui_Warning", "PopUI/타이틀_접속불가", T(textKey)).With("PopUI/타이틀_다시시도", retry, Theme.ActButton);
+
+    /// <summary>Why the program cannot start: what the player can do, and the folder or file that it is about.</summary>
+    public static NoticePanel Refused(StartRefusal refusal, Action quit)
+    {
+        string body = T(RefusalTexts[refusal.Why]);
+        string detail = refusal.Why == StartRefusal.Reason.Other ? refusal.Detail : refusal.Place;
+        return new NoticePanel("Ui_Warning", "PopUI/타이틀_시작불가", body, detail).With("PopUI/설정_게임종료", quit, Theme.ActButton);
+    }
 
     public static NoticePanel Banned()
     {

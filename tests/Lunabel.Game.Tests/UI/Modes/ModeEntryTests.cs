@@ -1,5 +1,6 @@
 using Lunabel.Core.Requests;
 using Lunabel.Core.Store;
+using Lunabel.Engine;
 using Lunabel.Game.Battle;
 using Lunabel.Game.Battle.Modes;
 using Lunabel.Rig.Driving;
@@ -108,6 +109,54 @@ public sealed class ModeEntryTests
         Assert.Equal(0, least);
         if (winsEachRun)
             Assert.Equal((true, 0), (won >= ended, driver.Wait(2).Game.Settings.UnbookedWins.Length));
+    }
+
+    /// <summary>
+    /// From one run's end to the next, the field goes dark only for the entry's own fade, and as long at any frame rate: a
+    /// fifth of a second after the entry it starts to darken, ten ticks of 0.06 s take it to black, it stays black through the
+    /// last tick and a second's wait, and ten ticks give it back. Nothing of the result, its countdown or the entry's answers
+    /// comes inside the black.
+    /// </summary>
+    [Theory]
+    [InlineData("dungeon", 60)]
+    [InlineData("dimension", 60)]
+    [InlineData("dimension", 10)]
+    [InlineData("day-dungeon", 60)]
+    [InlineData("line", 60)]
+    [InlineData("explore", 60)]
+    public void A_repeated_run_is_black_only_for_its_entrys_fade(string mode, int framesPerSecond)
+    {
+        const double BeforeDark = 0.22, Black = 1.08, Dark = 2.16;
+        var park = Parking.Named(mode);
+        using var driver = Driver.InMain(Profile.Late, park.Stock);
+        park.Enter(driver);
+        var run = park.Run!(driver.Game.Main.Battle.Runs);
+        var screen = driver.Game.Main.Battle.Layers.Screen_Black;
+        double frame = 1.0 / framesPerSecond, now = 0, entered = double.NaN, firstDark = double.NaN, black = 0, dark = 0;
+        bool ended = false;
+        while (now < 60 && !(ended && run.IsRunning))
+        {
+            driver.Clock.Advance(TimeSpan.FromSeconds(frame));
+            driver.Loop.Tick(frame);
+            now += frame;
+            ended |= run.IsOver;
+            if (!ended)
+                continue;
+
+            if (!run.IsOver && double.IsNaN(entered))
+                entered = now;
+            if (screen.Alpha > 0 && double.IsNaN(firstDark))
+                firstDark = now;
+            Assert.False(screen.Alpha > 0 && run.IsOver, "dark before the entry");
+            black += screen.Alpha >= 1 ? frame : 0;
+            dark += screen.Alpha > 0 ? frame : 0;
+        }
+
+        double near = frame + GameLoop.StepSeconds;
+        Assert.True(run.IsRunning);
+        Assert.Equal(BeforeDark, firstDark - entered, near);
+        Assert.Equal(Black, black, near);
+        Assert.Equal(Dark, dark, near);
     }
 
     private sealed record Door(Func<Driver> Open, string Gate, Func<Data_MG, double> Keys, Func<Game_MG, bool> Entered);

@@ -1,5 +1,6 @@
 using Lunabel.Core.Requests;
 using Lunabel.Engine.Platform;
+using Lunabel.Game;
 using Lunabel.Rig.Driving;
 using Lunabel.Rig.Profiles;
 using Lunabel.Server.Accounts;
@@ -11,6 +12,7 @@ namespace Lunabel.Rig.Shots.Tours;
 internal sealed class TitleTour : ITour
 {
     private const string Name = "Moonpetal";
+    private const string Folder = "/home/moonpetal/.local/share/Lunabel";
     private const double ToastSeconds = 4;
 
     public IEnumerable<Shot> Shots =>
@@ -32,7 +34,12 @@ internal sealed class TitleTour : ITour
         Once("stop-save-failed", driver => SaveUntilStopped(CutOff(driver))),
         Once("stop-account", driver => SaveUntilStopped(Ban(driver))),
         Once("stop-close-unsaved", driver => CutOff(driver).Loop.RequestClose()),
+        Refused("title-refused-running", new(StartRefusal.Reason.AlreadyRunning, Folder)),
+        Refused("title-refused-newer", new(StartRefusal.Reason.DatabaseNewer, $"{Folder}/lunabel.db")),
     ];
+
+    private static Shot Refused(string name, StartRefusal refusal) =>
+        new(name, driver => driver.Wait(1)) { FromFirstLaunch = true, Refusal = refusal };
 
     private static Shot First(string name, Action<Driver> reach) => new(name, reach) { FromFirstLaunch = true };
 
