@@ -52,7 +52,7 @@ public sealed class CorpsTests : ServerFixture
         Ask(CorpsEndpoints.Join);
         Assert.Equal(["Ok", "Ok", "Less", "Less"], [Keyed("a"), Keyed("a"), Keyed("b"), Ask(CorpsEndpoints.Enter)]);
 
-        Assert.Equal("High", Server.Ask(CorpsEndpoints.EarlierResult, Uid, Uid, 0, 40));
+        Assert.Equal("High", Server.Ask(CorpsEndpoints.Result, Uid, Uid, 0, 40, "run-a", 0));
         Assert.Equal("Less", Keyed("a"));
         Wait(Day);
         Assert.Equal("Ok", Keyed("a"));

@@ -22,7 +22,7 @@ internal sealed class CorpsFeature : Feature
 
     private static readonly Cycle Daily = new() { EveryDays = 1, OpenDays = 1 };
 
-    public override IReadOnlyList<string> Migrations { get; } = [CorpsBoard.Migration, CorpsBoard.EntryKeyMigration];
+    public override IReadOnlyList<string> Migrations { get; } = [CorpsBoard.Migration, CorpsBoard.EntryKeyMigration, CorpsBoard.KeylessMigration];
 
     public override void Map(Routes routes)
     {
@@ -36,8 +36,8 @@ internal sealed class CorpsFeature : Feature
         routes.On(CorpsEndpoints.Enter, call => Playing(call, (call, account, week) => EnterRun(call, account, week, key: null)));
         // A result with its run's id has fields more, so it is found first.
         routes.On(CorpsEndpoints.Result, call => Playing(call, (call, account, week) =>
-            BookedRuns.Report(call, account, call["Run"], call["Booked"] == "1", () => Report(call, account, week), Pays)));
-        routes.On(CorpsEndpoints.EarlierResult, call => Playing(call, Report));
+            BookedRuns.Report(call, account, call["Run"], call["Booked"] == "1", () => Report(call, account, week, named: call["Run"] is { Length: > 0 }), Pays)));
+        routes.On(CorpsEndpoints.EarlierResult, call => Playing(call, (call, account, week) => Report(call, account, week, named: false)));
         routes.Read(CorpsEndpoints.Shop, call => Playing(call, (call, _, week) => new CorpsCalendar(week, Day(call)).Answer()));
     }
 
@@ -97,19 +97,25 @@ internal sealed class CorpsFeature : Feature
 
     /// <summary>
     /// Each granted run books one report; a report beyond them is a repeat whose answer was lost, and is answered again. A run
-    /// granted in a week that has ended since counts for nothing.
+    /// granted in a week that has ended since counts for nothing. A report that names no run while only runs entered under a
+    /// key wait is an earlier game's sent again, from before another device's entry: it is answered as a repeat.
     /// </summary>
-    private static string Report(Call call, Account account, int week)
+    /// <param name="named">Whether the report names its run, as games that enter under a key do.</param>
+    private static string Report(Call call, Account account, int week, bool named)
     {
         if (!WireText.TryInt(call["Kill"], out int kills) || kills < 0)
             throw new RefusedException("Kill is no count.");
 
-        if (CorpsBoard.Hunter(call, week, account.Id) is { AwaitsReport: true } hunter)
+        var current = CorpsBoard.Hunter(call, week, account.Id);
+        if (current is not null && current.Takes(named))
         {
-            string answer = kills > hunter.Best ? CorpsEndpoints.High : Ok;
-            CorpsBoard.Report(call, hunter, Day(call), kills, answer);
+            string answer = kills > current.Best ? CorpsEndpoints.High : Ok;
+            CorpsBoard.Report(call, current, Day(call), kills, answer, named);
             return answer;
         }
+
+        if (current is { AwaitsReport: true })
+            return CorpsBoard.LastAnswer(call, account.Id) ?? CorpsEndpoints.Less;
 
         if (CorpsBoard.Unreported(call, week, account.Id) is { } ended)
         {
