@@ -58,6 +58,15 @@ public sealed class CorpsTests : ServerFixture
         Assert.Equal("Ok", Keyed("a"));
     }
 
+    // A join sent again under its key is answered "Insert" as it was, and counts one hunter; another key, or none, is "Joined".
+    [Fact]
+    public void A_join_sent_again_under_its_key_is_answered_as_it_was_and_joins_once()
+    {
+        string Keyed(string key) => Server.Ask(CorpsEndpoints.KeyedJoin, Uid, Uid, 0, key);
+        Assert.Equal(["Insert", "Insert", "Joined", "Joined"], [Keyed("a"), Keyed("a"), Keyed("b"), Ask(CorpsEndpoints.Join)]);
+        Assert.StartsWith("1◇1◇1◇", Status());
+    }
+
     [Fact]
     public void Two_hunters_share_the_week_and_the_day_and_each_raises_the_first_target()
     {

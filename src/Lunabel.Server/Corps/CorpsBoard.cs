@@ -35,6 +35,9 @@ internal static class CorpsBoard
         UPDATE corps_hunters SET keyless_open = max(granted - reported - (entry_key IS NOT NULL), 0);
         """;
 
+    /// <summary>The key that the week's join was asked under, which a join sent again under it after a lost answer is answered by.</summary>
+    public const string JoinKeyMigration = "ALTER TABLE corps_hunters ADD COLUMN join_key TEXT;";
+
     private const string Columns = """
         week, account_id AS AccountId, kills, best, run_day AS RunDay, runs_today AS RunsToday, granted, reported,
         keyless_open AS KeylessOpen
@@ -68,12 +71,18 @@ internal static class CorpsBoard
     public static long DayKills(Call call, long day) =>
         call.Db.ExecuteScalar<long?>("SELECT kills FROM corps_days WHERE day = @day", new { day }) ?? 0;
 
-    public static void Join(Call call, long week, long accountId) => call.Db.Execute(
+    /// <param name="key">The join's key; null from a game that sends none.</param>
+    public static void Join(Call call, long week, long accountId, string? key) => call.Db.Execute(
         """
-        INSERT INTO corps_hunters (week, account_id) VALUES (@week, @accountId);
+        INSERT INTO corps_hunters (week, account_id, join_key) VALUES (@week, @accountId, @key);
         INSERT INTO corps_weeks (week, hunters) VALUES (@week, 1) ON CONFLICT DO UPDATE SET hunters = hunters + 1;
         """,
-        new { week, accountId });
+        new { week, accountId, key });
+
+    /// <summary>Whether the hunter's join of the week was asked under this key.</summary>
+    public static bool JoinedUnder(Call call, CorpsHunter hunter, string key) => call.Db.ExecuteScalar<bool>(
+        "SELECT EXISTS (SELECT 1 FROM corps_hunters WHERE account_id = @AccountId AND week = @Week AND join_key = @key)",
+        new { hunter.AccountId, hunter.Week, key });
 
     /// <param name="key">The entry's key; null from a game that sends none.</param>
     public static void Grant(Call call, CorpsHunter hunter, long day, string? key) => call.Db.Execute(

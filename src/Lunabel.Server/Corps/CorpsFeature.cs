@@ -22,12 +22,14 @@ internal sealed class CorpsFeature : Feature
 
     private static readonly Cycle Daily = new() { EveryDays = 1, OpenDays = 1 };
 
-    public override IReadOnlyList<string> Migrations { get; } = [CorpsBoard.Migration, CorpsBoard.EntryKeyMigration, CorpsBoard.KeylessMigration];
+    public override IReadOnlyList<string> Migrations { get; } = [CorpsBoard.Migration, CorpsBoard.EntryKeyMigration, CorpsBoard.KeylessMigration, CorpsBoard.JoinKeyMigration];
 
     public override void Map(Routes routes)
     {
         routes.Read(ModeEndpoints.CorpsStatus, call => Playing(call, Status));
-        routes.On(CorpsEndpoints.Join, call => Playing(call, JoinWeek));
+        // A join with its key has a field more, so it is found first.
+        routes.On(CorpsEndpoints.KeyedJoin, call => Playing(call, (call, account, week) => JoinWeek(call, account, week, call.EntryKey())));
+        routes.On(CorpsEndpoints.Join, call => Playing(call, (call, account, week) => JoinWeek(call, account, week, key: null)));
         routes.On(CorpsEndpoints.Reward, call => Playing(call, Claim));
         routes.Read(CorpsEndpoints.KillRefresh, call => Playing(call, (call, _, week) => WireText.Of(Clamped(CorpsBoard.Week(call, week).Kills))));
         routes.Read(CorpsEndpoints.Tiers, call => Playing(call, (call, _, week) => TiersOf(call, CorpsBoard.Week(call, week)).Answer()));
@@ -68,15 +70,19 @@ internal sealed class CorpsFeature : Feature
         return WireText.Join(ModeEndpoints.Part, all, own, call.Settings<CorpsSettings>().Beta ? 1 : 0);
     }
 
-    /// <summary>Once a week; never while an ended week's reward waits, so that it is claimed first.</summary>
-    private static string JoinWeek(Call call, Account account, int week)
+    /// <summary>
+    /// Once a week; never while an ended week's reward waits, so that it is claimed first. A join sent again under the key of the
+    /// week's join is that join whose answer was lost, and is answered as it was.
+    /// </summary>
+    /// <param name="key">The join's key; null from a game that sends none.</param>
+    private static string JoinWeek(Call call, Account account, int week, string? key)
     {
         if (Waiting(call, account, week) is not null)
             return RewardWaits;
-        if (CorpsBoard.Hunter(call, week, account.Id) is not null)
-            return CorpsEndpoints.Joined;
+        if (CorpsBoard.Hunter(call, week, account.Id) is { } hunter)
+            return key is not null && CorpsBoard.JoinedUnder(call, hunter, key) ? CorpsEndpoints.Insert : CorpsEndpoints.Joined;
 
-        CorpsBoard.Join(call, week, account.Id);
+        CorpsBoard.Join(call, week, account.Id, key);
         return CorpsEndpoints.Insert;
     }
 
