@@ -54,12 +54,7 @@ public sealed class ClaimAnswerTests
             () => Driver.InMain(Profile.Fresh, data =>
                 (data.MainQuest_Index, data.Ruby, data.Buff_PowerTime, data.Buff_GoldTime) = (AttendUI.QuestStep, 0, 0, 0)),
             "Attend.php?UID",
-            driver =>
-            {
-                if (driver.Game.Main.Screens.Current is null)
-                    driver.OpenMenu(Menu.Attend);
-                driver.Click("Claim");
-            },
+            Pressing(Menu.Attend, "Claim"),
             driver => [driver.Data.Ruby, driver.Data.Attend_Day],
             driver => driver.Toast == T("PopUI/출석체크_출석메세지")),
         Claim.SeasonPass => new(
@@ -67,12 +62,7 @@ public sealed class ClaimAnswerTests
                 (data.SeasonReset, data.SeasonLevel, data.SeasonTime, data.SeasonBox, data.MaxStage, data.SelectStage, data.StageRestart) =
                 (1, 3, 0, 0, 300, 120, 0)),
             "LogWrite.php",
-            driver =>
-            {
-                if (driver.Game.Main.Screens.Current is null)
-                    driver.OpenMenu(Menu.Season);
-                driver.Click("ClaimFree");
-            },
+            Pressing(Menu.Season, "ClaimFree"),
             driver => [driver.Data.SeasonFree, driver.Data.SeasonBox],
             driver => driver.Toast == T("PopUI/시즌패스_프리보상획득")),
         Claim.Summon => new(
@@ -180,6 +170,14 @@ public sealed class ClaimAnswerTests
     }
 
     private static double[] Expected(double[] before, double[] once, int presses) => [.. before.Zip(once, (held, step) => held + (presses * step))];
+
+    /// <summary>Presses the button on the menu's screen, which is opened first unless it is.</summary>
+    private static Action<Driver> Pressing(Menu menu, string button) => driver =>
+    {
+        if (driver.Game.Main.Screens.Current is null)
+            driver.OpenMenu(menu);
+        driver.Click(button);
+    };
 
     /// <summary>The request's first send reaches the server twice, as a send and its retry would, and the second's answer comes back.</summary>
     private static Func<HttpCall, Task<HttpAnswer>?> FirstTwice(LocalTransport transport, string path)
