@@ -90,6 +90,27 @@ public sealed class ChatTests : ServerFixture
         Assert.Equal("0●", Read(0));
     }
 
+    // A line sent again under its key after a lost answer, to the game server or to a language channel, is answered as it was
+    // and posts or strikes nothing more; a new key, an unusable one or none posts again.
+    [Fact]
+    public void A_line_sent_again_under_its_key_is_answered_as_it_was_and_posted_or_struck_once()
+    {
+        string Keyed(string text, string key, string language = "") => language == ""
+            ? Server.Ask(ChatEndpoints.KeyedPost, Uid, Nickname, text, 1, 0, 0, 0, key)
+            : Server.Ask(ChatEndpoints.KeyedGlobalPost, Uid, Nickname, text, 1, 0, 0, 0, language, key);
+        int Count(string text, string read) => read.Split('●')[1].Split('◈').Count(line => line.Split('◇').ElementAtOrDefault(1) == text);
+
+        Assert.Equal(
+            Enumerable.Repeat(ChatEndpoints.Posted, 7),
+            [Keyed("hi", "a"), Keyed("hi", "a"), Keyed("hola", "b", "Spanish"), Keyed("hola", "b", "Spanish"), Keyed("hi", "c"), Keyed("hi", ""), Post(Uid, "hi")]);
+        Assert.Equal((4, 1), (Count("hi", Read(0)), Count("hola", Server.Ask(ChatEndpoints.GlobalRead, 0, 0, "Spanish"))));
+
+        // The third strike bans: the line sent again under its key was counted once.
+        Assert.Equal(
+            [ChatEndpoints.Strike, ChatEndpoints.Strike, ChatEndpoints.Strike, ChatEndpoints.BannedNow],
+            [Keyed("shit", "d"), Keyed("shit", "d"), Keyed("shit", "e"), Keyed("shit", "f")]);
+    }
+
     private string Post(string uid, string text, string nickname = "claimed", int rank = 1, int icon = 0, int title = 0) =>
         Server.Ask(ChatEndpoints.Post, uid, nickname, text, rank, icon, title, 0);
 

@@ -1,6 +1,7 @@
 using Lunabel.Core.Requests;
 using Lunabel.Engine.Platform;
 using Lunabel.Engine.Widgets;
+using Lunabel.Game.Tests.UI.Modes;
 using Lunabel.Game.UI.Main.Menus;
 using Lunabel.Rig.Driving;
 using Lunabel.Rig.Profiles;
@@ -124,6 +125,23 @@ public sealed class ChatTests : IDisposable
         _driver.Transport.Answer("Type=1", answer);
         _driver.Type(Input, "hello").Click("ChatSend").Wait(0.5);
         Assert.Equal("hello", Input.Text);
+    }
+
+    // The server posts the line and its answer is lost: the text stays, and sent again it is posted no second time. The same
+    // text sent again once answered is a new line.
+    [Fact]
+    public void A_line_sent_again_after_its_answer_was_lost_is_posted_once()
+    {
+        OpenChat();
+        _driver.Transport.Intercept = BookingFaults.FirstAnswerLost(_driver.Transport, "Chatting.php?Type=1&");
+        _driver.Type(Input, "hello").Click("ChatSend").Wait(0.5);
+        Assert.Equal("hello", Input.Text);
+
+        _driver.Wait(3.1).Click("ChatSend").Wait(0.5);
+        Assert.Equal("", Input.Text);
+        _driver.Wait(3.1).Type(Input, "hello").Click("ChatSend").Wait(0.5);
+        string[] lines = _driver.Server.Ask(ChatEndpoints.Read, 0, 0).Split('●')[1].Split('◈', StringSplitOptions.RemoveEmptyEntries);
+        Assert.Equal(2, lines.Count(line => line.Split('◇')[1] == "hello"));
     }
 
     [Fact]
