@@ -154,7 +154,7 @@ public sealed class WorldBossRun(Game_MG battle) : ModeRun(battle)
         {
             Data.Plus(Key.WorldBoss_TimeStack, 1);
             Battle.Enemies[0].Effects.Play(EnemyEffect.WorldBossTimeStackEffect);
-            FieldToast(T("ContentsUI/월드보스_시간스택알림", $"{StackMultiplier:N0}"), ToastSeconds.Long);
+            FieldToast(T("ContentsUI/월드보스_시간스택알림", Grouped(StackMultiplier)), ToastSeconds.Long);
         }
     }
 
