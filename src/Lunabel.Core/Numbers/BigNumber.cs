@@ -149,11 +149,17 @@ public readonly partial struct BigNumber : IEquatable<BigNumber>, IComparable<Bi
     private static double PowerOfTen(long exponent) =>
         exponent is >= -TabledPowers and <= TabledPowers ? PowersOfTen[exponent + TabledPowers] : Math.Pow(10, exponent);
 
-    // An everyday amount is already in its place; only a value outside the plain block is moved.
+    // Most results already lie in their block, as every hit of a late account does at its own scale; only the rest are moved.
     private static BigNumber Scaled(double digits, long scale)
     {
         double size = Math.Abs(digits);
-        return scale == 0 && size is >= BlockDown and < BlockUp ? new BigNumber((digits, 0)) : Rescaled(digits, scale);
+        bool placed = scale switch
+        {
+            0 => size is >= BlockDown and < BlockUp,
+            > 0 => size is >= 1 and < BlockUp && scale <= MaxScale,
+            _ => size is >= BlockDown and < 1 && scale >= -MaxScale,
+        };
+        return placed ? new BigNumber((digits, scale)) : Rescaled(digits, scale);
     }
 
     private static BigNumber Rescaled(double digits, long scale)
