@@ -37,12 +37,12 @@ public sealed class CorpsTests
     /// <summary>The hub's mode buttons rest this long after the hub shows.</summary>
     private const float HubRest = 2;
 
-    // The door's right holds its rules down to the info and shop row: the question of fight stands over that row alone.
+    // The door's right holds its rules down to the info and shop row: the question of fight stands in the title bar, over none of them.
     [Fact]
-    public void The_question_of_fight_covers_nothing_of_the_door_but_its_info_and_shop_row()
+    public void The_question_of_fight_covers_nothing_of_the_door()
     {
         using var driver = Joined();
-        DoorLayout.AssertEntryQuestionCoversOnlyItsPlace(driver, "CorpsEnter", "ContentsUI/마물군단_도전안내", () => Assert.Single(driver.Shown<CorpsUI>()));
+        DoorLayout.AssertEntryQuestionCoversNothingOfTheDoor(driver, "CorpsEnter", "ContentsUI/마물군단_도전안내", () => Assert.Single(driver.Shown<CorpsUI>()));
     }
 
     [Theory]
@@ -276,17 +276,20 @@ public sealed class CorpsTests
         Assert.Contains("◈0◈1◈0●", driver.Server.Ask(ModeEndpoints.CorpsStatus, driver.Data.UID, driver.Data.UID, GateEndpoints.AnyVersion));
     }
 
-    // A join whose answer was lost is held by the server: the next press is answered "Joined", and the door shows the entry.
+    // A join whose answer was lost is held by the server: the next press, under the same key, is answered "Insert" again, so
+    // the week's boxes start again as the first answer would have had them, and the door shows the entry.
     [Fact]
-    public void A_join_whose_answer_was_lost_shows_the_joined_door_at_the_next_press()
+    public void A_join_whose_answer_was_lost_starts_the_boxes_again_and_shows_the_joined_door_at_the_next_press()
     {
-        using var driver = Corps();
+        using var driver = Corps(data => data.HunterBoxCount = 12);
         driver.Transport.Intercept = BookingFaults.FirstAnswerLost(driver.Transport, Join);
         driver.Click("CorpsJoin").Wait(1);
+        Assert.Equal(12, driver.Data.HunterBoxCount);
         Assert.NotEmpty(driver.Buttons("CorpsJoin"));
 
         driver.Click("CorpsJoin").WaitUntil(() => driver.Buttons("CorpsEnter").Count > 0);
         Assert.Empty(driver.Buttons("CorpsJoin"));
+        Assert.Equal(0, driver.Data.HunterBoxCount);
     }
 
     [Fact]
