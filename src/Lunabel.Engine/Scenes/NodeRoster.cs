@@ -34,9 +34,9 @@ internal sealed class NodeRoster(Log log)
             _stepped.RemoveAt(_stepped.BinarySearch(node, ByCreation));
     }
 
-    public void FixedStep() => Each<Stepping>(_stepped, 0);
+    public void FixedStep() => Each(_stepped, 0, static (node, _) => node.OnFixedStep());
 
-    public void Frame(float realSeconds) => Each<Framing>(_framed, realSeconds);
+    public void Frame(float realSeconds) => Each(_framed, realSeconds, static (node, seconds) => node.OnFrame(seconds));
 
     // Kept on the node too, as many are shown and hidden again and again.
     private static (bool Frames, bool Steps) WantsOf(Node node) => node.Wants ??=
@@ -45,9 +45,8 @@ internal sealed class NodeRoster(Log log)
     private static bool Overrides(Type type, string method) =>
         type.GetMethod(method, BindingFlags.Instance | BindingFlags.NonPublic)!.DeclaringType != typeof(Node);
 
-    // Works on a copy: a node shown during a turn joins the next one. The turn is a type, so that each node's call is made
-    // directly rather than through a delegate, for every node of every step.
-    private void Each<TTurn>(List<Node> nodes, float seconds) where TTurn : struct, ITurn
+    // Works on a copy: a node shown during a turn joins the next one.
+    private void Each(List<Node> nodes, float seconds, Action<Node, float> step)
     {
         StartNewcomers();
         _turn.AddRange(nodes);
@@ -56,7 +55,7 @@ internal sealed class NodeRoster(Log log)
             try
             {
                 if (node.IsShown)
-                    TTurn.Take(node, seconds);
+                    step(node, seconds);
             }
             catch (Exception exception)
             {
@@ -65,21 +64,6 @@ internal sealed class NodeRoster(Log log)
         }
 
         _turn.Clear();
-    }
-
-    private interface ITurn
-    {
-        static abstract void Take(Node node, float seconds);
-    }
-
-    private readonly struct Stepping : ITurn
-    {
-        public static void Take(Node node, float seconds) => node.OnFixedStep();
-    }
-
-    private readonly struct Framing : ITurn
-    {
-        public static void Take(Node node, float seconds) => node.OnFrame(seconds);
     }
 
     private void StartNewcomers()
