@@ -15,8 +15,9 @@ internal sealed class Sprite
     private readonly SKRect _bounds;
     private readonly RasterScale _scale = new();
 
-    // The rasters drawn last, the latest first: a particle shrinks through a few sizes, and each is found again without a lookup.
-    private readonly RasterCache.Raster?[] _recent = new RasterCache.Raster?[3];
+    // The rasters drawn last, the latest first: a particle shrinks through a few sizes, effects of several sizes share a shape,
+    // and each size is found again without a lookup.
+    private readonly RasterCache.Raster?[] _recent = new RasterCache.Raster?[6];
 
     public Sprite(RasterCache cache, SKRect limits, Action<SKCanvas> play)
     {
