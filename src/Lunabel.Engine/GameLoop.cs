@@ -23,6 +23,9 @@ public sealed class GameLoop
 
     private const double ExactStepSeconds = 0.02;
 
+    /// <summary>Any constant apart from the seed's own bits keeps the keys' stream from running with the other two.</summary>
+    private const ulong KeysSeed = 0x6B65_7973_0F52_554E;
+
     /// <summary>A frame that stalled for longer than this past the wake that its host waited for is not caught up with.</summary>
     private const double LongestStallSeconds = 0.25;
 
@@ -39,6 +42,7 @@ public sealed class GameLoop
         Services = services;
         Rules = new RandomStream(services.Seed);
         Cosmetic = new RandomStream(~services.Seed);
+        Keys = new RandomStream(services.Seed ^ KeysSeed);
         Nodes = new NodeRoster(Log);
         Tweens = new TweenRunner(Log);
         Contacts = new ContactWorld(Log);
@@ -84,10 +88,18 @@ public sealed class GameLoop
     public RandomStream Rules { get; }
 
     /// <summary>
-    /// For everything that is only seen, so that drawing more or less never changes a run. What is heard draws from none of the
-    /// loop's streams, as a game muted or without a device would draw less from it.
+    /// For everything that is only seen, so that drawing more or less never changes a run: whether a draw is made may hang on the
+    /// display switches, on what stands on the screen, on the frame rate and on whether the window is drawn at all. What is heard
+    /// draws from none of the loop's streams, as a game muted or without a device would draw less from it.
     /// </summary>
     public RandomStream Cosmetic { get; }
+
+    /// <summary>
+    /// For what the rules do not decide but the run or its save holds: the keys that requests are asked under, which receipts keep,
+    /// and how long the title's loading runs. Only the run's own course draws from it, never what is seen or heard, so a seed and
+    /// the input give the same keys and the same loading, effects and numbers shown or not.
+    /// </summary>
+    public RandomStream Keys { get; }
 
     public Node Root { get; }
 

@@ -40,7 +40,7 @@ public sealed class SaveChain : Node
     public SaveChain(LunabelGame game)
     {
         _game = game;
-        _series = game.Loop.Cosmetic.Range(1, SaveEndpoints.RanKeyLimit);
+        _series = game.Loop.Keys.Range(1, SaveEndpoints.RanKeyLimit);
         (_localSave, _upload, _uploadRun) = (LocalSaveStart, SeverSaveStart, Upload);
         Data.SaveRequested += DataSave;
     }

@@ -34,21 +34,22 @@ internal static class BotVerb
         {
             Description = "NoDevice plays with the sound switches on and no device, Device with a device that plays it, Muted with both switches off; the run is the same.",
         };
+        var plain = new Option<bool>("--plain") { Description = "Plays with spell effects and damage numbers switched off; the run is the same." };
         var command = new Command("bot", "Plays a new account by clicks alone, and prints how long that takes.")
         {
-            quest, seed, hours, from, keep, days, estimate, climb, hearing,
+            quest, seed, hours, from, keep, days, estimate, climb, hearing, plain,
         };
         command.SetAction(given => Run(
             given.GetValue(quest), given.GetValue(seed), given.GetValue(hours), given.GetValue(from), given.GetValue(keep),
             given.GetValue(days) ?? (given.GetValue(estimate) ? EstimateDays : null), given.GetValue(estimate), given.GetValue(climb),
-            given.GetValue(hearing)));
+            given.GetValue(hearing), given.GetValue(plain)));
         return command;
     }
 
     private static int Run(int lastStep, ulong seed, int hours, string? from, string? keep, int? days, bool estimate, double? climb,
-        Hearing hearing)
+        Hearing hearing, bool plain)
     {
-        var options = new DriverOptions { Seed = seed, KeepsGlance = true, Hearing = hearing };
+        var options = new DriverOptions { Seed = seed, KeepsGlance = true, Hearing = hearing, Plain = plain };
         using var driver = from is null ? new Driver(options) : SavedAccount.Resume(from, options);
         var elapsed = () => TimeSpan.FromSeconds(driver.Loop.RealTime);
         void Say(string what) => Console.WriteLine($"{Clock(elapsed()),9}         {what}");

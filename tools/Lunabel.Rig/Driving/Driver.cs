@@ -46,6 +46,12 @@ public sealed class Driver : IDisposable
             Settings.Set(nameof(Data_MG.Setting_SE), false);
         }
 
+        if (_options.Plain)
+        {
+            Settings.Set(nameof(Data_MG.Setting_Magic), false);
+            Settings.Set(nameof(Data_MG.Setting_Damage), false);
+        }
+
         prepare?.Invoke(this);
         Launch();
     }

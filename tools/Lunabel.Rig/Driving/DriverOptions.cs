@@ -23,6 +23,9 @@ public sealed record DriverOptions
     /// <summary>How the game is heard; none of it may change what happens in play.</summary>
     public Hearing Hearing { get; init; }
 
+    /// <summary>Both display switches off, spell effects and damage numbers; none of it may change what happens in play either.</summary>
+    public bool Plain { get; init; }
+
     /// <summary>Null keeps the game off the disk.</summary>
     public string? DataFolder { get; init; }
 

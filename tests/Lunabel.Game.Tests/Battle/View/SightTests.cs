@@ -1,0 +1,36 @@
+using Lunabel.Core.Save;
+using Lunabel.Rig.Bot;
+using Lunabel.Rig.Driving;
+
+namespace Lunabel.Game.Tests.Battle.View;
+
+public sealed class SightTests
+{
+    // A new player's first steps, up to the long climb to growth level 100 with its fights, loot, wins and runs: with spell effects
+    // and damage numbers shown and with both switches off, each step ends on the same fixed step and the account, with the
+    // receipts of its keyed requests, comes out the same.
+    [Fact]
+    public void WhatIsShownNeverChangesPlay()
+    {
+        var (shown, plain) = (Play(plain: false), Play(plain: true));
+
+        Assert.Equal((true, false), (shown.Switches, plain.Switches));
+        Assert.Equal(shown.Play, plain.Play);
+    }
+
+    private static (string[] Play, bool Switches) Play(bool plain)
+    {
+        using var driver = new Driver(new DriverOptions { Seed = 3, KeepsGlance = true, Plain = plain });
+        var player = new Player(driver, _ => { });
+        var play = new List<string>();
+
+        player.SignUp();
+        while (driver.Data.MainQuest_Index < 34)
+        {
+            player.FinishStep();
+            play.Add($"step {driver.Data.MainQuest_Index} done on fixed step {driver.Loop.StepCount}");
+        }
+
+        return ([.. play, .. SaveText.Write(driver.Data)], driver.Data is { Setting_Magic: true, Setting_Damage: true });
+    }
+}
