@@ -23,8 +23,8 @@ public sealed class GameLoop
 
     private const double ExactStepSeconds = 0.02;
 
-    /// <summary>Any constant apart from the seed's own bits keeps the keys' stream from running with the other two.</summary>
-    private const ulong KeysSeed = 0x6B65_7973_0F52_554E;
+    /// <summary>Any constant apart from the seed's own bits keeps the course's stream from running with the other two.</summary>
+    private const ulong CourseSeed = 0x6B65_7973_0F52_554E;
 
     /// <summary>A frame that stalled for longer than this past the wake that its host waited for is not caught up with.</summary>
     private const double LongestStallSeconds = 0.25;
@@ -42,7 +42,7 @@ public sealed class GameLoop
         Services = services;
         Rules = new RandomStream(services.Seed);
         Cosmetic = new RandomStream(~services.Seed);
-        Keys = new RandomStream(services.Seed ^ KeysSeed);
+        Course = new RandomStream(services.Seed ^ CourseSeed);
         Nodes = new NodeRoster(Log);
         Tweens = new TweenRunner(Log);
         Contacts = new ContactWorld(Log);
@@ -95,11 +95,11 @@ public sealed class GameLoop
     public RandomStream Cosmetic { get; }
 
     /// <summary>
-    /// For what the rules do not decide but the run or its save holds: the keys that requests are asked under, which receipts keep,
-    /// and how long the title's loading runs. Only the run's own course draws from it, never what is seen or heard, so a seed and
-    /// the input give the same keys and the same loading, effects and numbers shown or not.
+    /// For what the rules do not decide but the course of a run hangs on or its save holds: the keys that requests are asked under,
+    /// which receipts keep, how long the title's loading runs, and a figure drawn at random, whose size sets where its enemy stands.
+    /// Only the run's own course draws from it, never what is seen or heard, and the rules' own draws stay as they were.
     /// </summary>
-    public RandomStream Keys { get; }
+    public RandomStream Course { get; }
 
     public Node Root { get; }
 

@@ -16,7 +16,7 @@ public sealed class EntryKey(string mode)
     {
         string key = App.Settings.UnansweredEntry(mode);
         if (key.Length == 0)
-            App.Settings.KeepUnansweredEntry(mode, key = App.Loop.Keys.Name());
+            App.Settings.KeepUnansweredEntry(mode, key = App.Loop.Course.Name());
 
         var answer = await ask(key);
         if (!answer.Failed)

@@ -40,7 +40,8 @@ public sealed class SaveChain : Node
     public SaveChain(LunabelGame game)
     {
         _game = game;
-        _series = game.Loop.Keys.Range(1, SaveEndpoints.RanKeyLimit);
+        // The first draw of the game, made before anything is shown, so nothing that is only seen can move it.
+        _series = game.Loop.Cosmetic.Range(1, SaveEndpoints.RanKeyLimit);
         (_localSave, _upload, _uploadRun) = (LocalSaveStart, SeverSaveStart, Upload);
         Data.SaveRequested += DataSave;
     }

@@ -62,8 +62,8 @@ internal static class EnemyLooks
         return (enemy.IsBoss ? looks.BossFigure ?? looks.Figure : looks.Figure) switch
         {
             null => AreaOf(Data.CurrentStage, Data.Variant),
-            // Drawn by the rules: the figure's width and reach set where the enemy stands and so when it strikes.
-            ModeLooks.AnyArea => Areas[Data.Random.Range(0, Areas.Length)],
+            // Not from the stream of what is only seen: the figure's width and reach set where the enemy stands, and so when it strikes.
+            ModeLooks.AnyArea => Areas[enemy.Loop.Course.Range(0, Areas.Length)],
             var place => ModeWords.Fill(place, enemy.LineBossIndex),
         };
     }

@@ -64,7 +64,7 @@ internal sealed class ItemWins
     /// </summary>
     public void Resume()
     {
-        App.Settings.KeyEarlierWins(App.Loop.Keys.Name);
+        App.Settings.KeyEarlierWins(App.Loop.Course.Name);
         ItemRecord[] items = [.. AccessoryType.All.SelectMany(Data.Accessories), .. Data.ArtifactData.SelectMany(tier => tier)];
         foreach (var (slot, key, name) in App.Settings.UnbookedWins)
         {
@@ -80,7 +80,7 @@ internal sealed class ItemWins
         : ArtifactNames[(int)((ArtifactDataClass)item).Id];
 
     /// <summary>A key from the game's own stream, whose seed differs at each start.</summary>
-    private static string NewKey() => App.Loop.Keys.Name();
+    private static string NewKey() => App.Loop.Course.Name();
 
     private void Enqueue(Claim claim)
     {

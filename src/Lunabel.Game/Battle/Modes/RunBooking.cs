@@ -28,7 +28,7 @@ public static class RunBooking
     public static Task<(Answer Answer, bool Booked)> Report(
         ModeRun run, object[] values, (NumberKey Key, BigNumber Amount)[] pay, int attempts)
     {
-        var report = RunReport.New(App.Loop.Keys, run.Type, values, pay);
+        var report = RunReport.New(App.Loop.Course, run.Type, values, pay);
         string kept = report.Write();
         App.Settings.UnsettledRuns = [.. App.Settings.UnsettledRuns, kept];
         return run.Bookings.Then(async () =>

@@ -96,7 +96,7 @@ public sealed class ShopManager(LunabelGame game) : Node, IPackagePrices
         }
 
         // From the game's own stream, whose seed differs at each start, so that a seed repeats its run.
-        string order = game.Loop.Keys.Name();
+        string order = game.Loop.Course.Name();
         game.Settings.UnreportedOrders = [.. game.Settings.UnreportedOrders, $"{order} {product}"];
         using (game.Cover.Hold())
             await Book(order, product, report: product);

@@ -111,7 +111,7 @@ internal sealed class EntryRoad(TitleUI title)
         title.Turn(new LoadingLine("PopUI/타이틀_게임로딩", () => _percent));
         while ((_percent < CountedPercent || !login.IsCompleted) && loop.RealTime < deadline)
         {
-            _percent = Math.Min(_percent + loop.Keys.Range(1.5f, 3f), 100);
+            _percent = Math.Min(_percent + loop.Course.Range(1.5f, 3f), 100);
             await title.Seconds(CountSeconds);
         }
 

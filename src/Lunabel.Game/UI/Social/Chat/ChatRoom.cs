@@ -121,7 +121,7 @@ internal sealed class ChatRoom : Node
     private async Task ChattingUpload_Co(string text, Action posted)
     {
         if (_unanswered.Text != text)
-            _unanswered = (text, App.Loop.Keys.Name());
+            _unanswered = (text, App.Loop.Course.Name());
         string key = _unanswered.Key;
         WireValue[] line = [Data.UID, Data.UserName, text, Data.MyRanking, Data.ChattingIcon_Select, Data.ChattingAchive_Select, Data.ChatMaxNum];
         var answer = IsGlobal
