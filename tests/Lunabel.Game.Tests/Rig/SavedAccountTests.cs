@@ -1,3 +1,4 @@
+using Lunabel.Core.Store;
 using Lunabel.Rig.Bot;
 using Lunabel.Rig.Driving;
 using Lunabel.Rig.Profiles;
@@ -18,12 +19,7 @@ public sealed class SavedAccountTests : IDisposable
     [Fact]
     public void AResumedKeepPlaysWithTheSwitchesItWasKeptWith()
     {
-        using (var kept = Driver.InMain(ProfileSaves.Create(Profile.Mid, ProfileAccount.Nickname), KeptAt))
-        {
-            kept.Game.Main.Battle.Runs.Dimension.Repeat.Again = false;
-            kept.Data.DungeonSkipCount = 10;
-            SavedAccount.Keep(kept, _file);
-        }
+        KeepWithTheDimensionsRepeatOff(data => data.DungeonSkipCount = 10);
 
         using var resumed = SavedAccount.Resume(_file, new DriverOptions());
         var dimension = resumed.Game.Main.Battle.Runs.Dimension.Repeat;
@@ -37,16 +33,19 @@ public sealed class SavedAccountTests : IDisposable
     [Fact]
     public void AKeepWithoutDeviceSettingsStartsAsANewDevice()
     {
-        using (var kept = Driver.InMain(ProfileSaves.Create(Profile.Mid, ProfileAccount.Nickname), KeptAt))
-        {
-            kept.Game.Main.Battle.Runs.Dimension.Repeat.Again = false;
-            kept.Data.MainQuest_Index = 60;
-            SavedAccount.Keep(kept, _file);
-        }
+        KeepWithTheDimensionsRepeatOff(data => data.MainQuest_Index = 60);
 
         File.WriteAllLines(_file, File.ReadAllLines(_file)[..2]);
         using var resumed = SavedAccount.Resume(_file, new DriverOptions());
         Assert.Equal(60, resumed.Data.MainQuest_Index);
         Assert.True(resumed.Game.Main.Battle.Runs.Dimension.Repeat.Again);
+    }
+
+    private void KeepWithTheDimensionsRepeatOff(Action<Data_MG> change)
+    {
+        using var kept = Driver.InMain(ProfileSaves.Create(Profile.Mid, ProfileAccount.Nickname), KeptAt);
+        kept.Game.Main.Battle.Runs.Dimension.Repeat.Again = false;
+        change(kept.Data);
+        SavedAccount.Keep(kept, _file);
     }
 }
