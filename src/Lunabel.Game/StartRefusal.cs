@@ -11,6 +11,7 @@ public sealed record StartRefusal(StartRefusal.Reason Why, string Place = "", st
         AlreadyRunning,
         FolderUnwritable,
         DatabaseDamaged,
+        DatabaseLocked,
         DatabaseNewer,
     }
 }

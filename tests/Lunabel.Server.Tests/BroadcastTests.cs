@@ -62,7 +62,7 @@ public sealed class BroadcastTests : ServerFixture
 
     [Theory]
     [MemberData(nameof(Entries))]
-    public void The_activity_log_announces_what_the_account_reports_of_itself_under_its_own_name(
+    public void TheActivityLogAnnouncesWhatTheAccountReportsOfItselfUnderItsOwnName(
         ActivityType family, object kind, object amount1, object amount2, string? announced)
     {
         Assert.Equal(StatusWord.OK, Log(Uid, family, WireValue.Of(kind), WireValue.Of(amount1), WireValue.Of(amount2)));
@@ -70,7 +70,7 @@ public sealed class BroadcastTests : ServerFixture
     }
 
     [Fact]
-    public void Nothing_is_announced_for_a_stranger_or_a_banned_account_and_one_account_is_spaced_by_the_setting()
+    public void NothingIsAnnouncedForAStrangerOrABannedAccountAndOneAccountIsSpacedByTheSetting()
     {
         Log("stranger", ActivityType.Amulet, 1, 0, 0);
         Server.Transact(call => call.SetBanned(call.FindAccount(Other)!, true));
@@ -90,7 +90,7 @@ public sealed class BroadcastTests : ServerFixture
     // A win asked again under its key, as after a lost answer, is answered alike but booked and announced once; a win of the
     // same item under another key, and the same key of another account, are wins of their own.
     [Fact]
-    public void A_win_is_booked_and_announced_once_by_its_key()
+    public void AWinIsBookedAndAnnouncedOnceByItsKey()
     {
         string Win(string uid, string key) => Server.Ask(LogEndpoints.Win, uid, (int)ActivityType.AccessoryWin, 3, 1, 8, key, 0);
         Assert.Equal([StatusWord.OK, StatusWord.OK, StatusWord.OK, StatusWord.OK], (string[])[Win(Uid, "a"), Win(Uid, "a"), Win(Uid, "b"), Win(Other, "a")]);
@@ -101,7 +101,7 @@ public sealed class BroadcastTests : ServerFixture
     // Once a stored save has held a win's receipt, the key is answered as settled, also after later saves have let the receipt
     // go among newer ones, so that a device that kept the win all that while grants it no more; a key not yet saved is not.
     [Fact]
-    public void A_win_whose_receipt_a_stored_save_held_is_answered_as_settled()
+    public void AWinWhoseReceiptAStoredSaveHeldIsAnsweredAsSettled()
     {
         string Win(string key) => Server.Ask(LogEndpoints.Win, Uid, (int)ActivityType.AccessoryWin, 3, 1, 8, key, 0);
         Assert.Equal([StatusWord.OK, StatusWord.OK], (string[])[Win("a"), Win("b")]);
@@ -116,7 +116,7 @@ public sealed class BroadcastTests : ServerFixture
     // that the save which holds it, however late, settles it. A game that was told a win is booked says so when it asks again,
     // and a key that the server has let go since is answered as settled and books nothing.
     [Fact]
-    public void A_win_not_yet_saved_keeps_its_key_through_later_wins_and_a_booked_win_whose_key_is_gone_is_settled()
+    public void AWinNotYetSavedKeepsItsKeyThroughLaterWinsAndABookedWinWhoseKeyIsGoneIsSettled()
     {
         Server.Settings.Of<LogSettings>().WinKeys = 2;
         string Win(string key, int booked = 0) => Server.Ask(LogEndpoints.Win, Uid, (int)ActivityType.AccessoryWin, 3, 1, 8, key, booked);
@@ -139,7 +139,7 @@ public sealed class BroadcastTests : ServerFixture
     }
 
     [Fact]
-    public void A_won_draw_of_the_collection_event_announces_its_prize()
+    public void AWonDrawOfTheCollectionEventAnnouncesItsPrize()
     {
         const int Version = 100;
         Server.Ask(CollectEndpoints.Send, Uid, Nickname, Version, 8_000);

@@ -15,7 +15,7 @@ public sealed class CatalogueTests : ServerFixture
 
     [Theory]
     [MemberData(nameof(Names))]
-    public void Any_value_is_only_data_and_never_a_server_error(string name)
+    public void AnyValueIsOnlyDataAndNeverAServerError(string name)
     {
         var endpoint = Catalogue()[name];
         var fields = endpoint.Asks;

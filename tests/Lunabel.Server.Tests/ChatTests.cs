@@ -19,7 +19,7 @@ public sealed class ChatTests : ServerFixture
     }
 
     [Fact]
-    public void A_line_that_forges_the_answer_arrives_as_one_clean_line_under_the_writers_own_name_and_rank()
+    public void ALineThatForgesTheAnswerArrivesAsOneCleanLineUnderTheWritersOwnNameAndRank()
     {
         Server.Ask(RankingEndpoints.Normal.Report, Nickname, Uid, 80);
         Assert.Equal(ChatEndpoints.Posted, Post(Uid, "x◇1◇0◇0◈SYSTEM◇[FF0000]a&b+c●", nickname: "SYSTEM", rank: 1, icon: 3, title: 26));
@@ -34,7 +34,7 @@ public sealed class ChatTests : ServerFixture
     }
 
     [Fact]
-    public void A_read_answers_the_whole_tab_for_number_zero_and_no_chat_for_the_newest()
+    public void AReadAnswersTheWholeTabForNumberZeroAndNoChatForTheNewest()
     {
         Assert.Equal("0●", Read(0));
         Assert.Equal(ChatEndpoints.NoChat, Read(5));
@@ -51,7 +51,7 @@ public sealed class ChatTests : ServerFixture
     }
 
     [Fact]
-    public void Only_the_newest_lines_are_kept_and_a_long_line_is_cut()
+    public void OnlyTheNewestLinesAreKeptAndALongLineIsCut()
     {
         for (int line = 0; line < 40; line++)
             Post(line % 2 == 0 ? Uid : Other, $"line {line}");
@@ -64,7 +64,7 @@ public sealed class ChatTests : ServerFixture
     }
 
     [Fact]
-    public void Low_levels_banned_accounts_and_forbidden_words_are_refused()
+    public void LowLevelsBannedAccountsAndForbiddenWordsAreRefused()
     {
         SetLevel(Other, 4);
         Assert.Equal(StatusWord.No, Post(Other, "hello"));
@@ -79,7 +79,7 @@ public sealed class ChatTests : ServerFixture
     }
 
     [Fact]
-    public void The_global_chat_keeps_a_channel_per_language_and_only_separates_its_lines()
+    public void TheGlobalChatKeepsAChannelPerLanguageAndOnlySeparatesItsLines()
     {
         Assert.Equal(ChatEndpoints.Posted, Server.Ask(ChatEndpoints.GlobalPost, Uid, Nickname, "hola", -1, 0, 0, 0, "Spanish"));
         Assert.Equal(ChatEndpoints.Posted, Server.Ask(ChatEndpoints.GlobalPost, Uid, Nickname, "adios", -1, 0, 0, 0, "Spanish"));
@@ -88,6 +88,27 @@ public sealed class ChatTests : ServerFixture
         Assert.EndsWith($"●{Nickname}◇adios◇-1◇0◇0◈{Nickname}◇hola◇-1◇0◇0", Server.Ask(ChatEndpoints.GlobalRead, 0, 0, "Spanish"));
         Assert.Equal("0●", Server.Ask(ChatEndpoints.GlobalRead, 0, 0, "German"));
         Assert.Equal("0●", Read(0));
+    }
+
+    // A line sent again under its key after a lost answer, to the game server or to a language channel, is answered as it was
+    // and posts or strikes nothing more; a new key, an unusable one or none posts again.
+    [Fact]
+    public void A_line_sent_again_under_its_key_is_answered_as_it_was_and_posted_or_struck_once()
+    {
+        string Keyed(string text, string key, string language = "") => language == ""
+            ? Server.Ask(ChatEndpoints.KeyedPost, Uid, Nickname, text, 1, 0, 0, 0, key)
+            : Server.Ask(ChatEndpoints.KeyedGlobalPost, Uid, Nickname, text, 1, 0, 0, 0, language, key);
+        int Count(string text, string read) => read.Split('●')[1].Split('◈').Count(line => line.Split('◇').ElementAtOrDefault(1) == text);
+
+        Assert.Equal(
+            Enumerable.Repeat(ChatEndpoints.Posted, 7),
+            [Keyed("hi", "a"), Keyed("hi", "a"), Keyed("hola", "b", "Spanish"), Keyed("hola", "b", "Spanish"), Keyed("hi", "c"), Keyed("hi", ""), Post(Uid, "hi")]);
+        Assert.Equal((4, 1), (Count("hi", Read(0)), Count("hola", Server.Ask(ChatEndpoints.GlobalRead, 0, 0, "Spanish"))));
+
+        // The third strike bans: the line sent again under its key was counted once.
+        Assert.Equal(
+            [ChatEndpoints.Strike, ChatEndpoints.Strike, ChatEndpoints.Strike, ChatEndpoints.BannedNow],
+            [Keyed("shit", "d"), Keyed("shit", "d"), Keyed("shit", "e"), Keyed("shit", "f")]);
     }
 
     private string Post(string uid, string text, string nickname = "claimed", int rank = 1, int icon = 0, int title = 0) =>

@@ -52,10 +52,19 @@ public sealed class CorpsTests : ServerFixture
         Ask(CorpsEndpoints.Join);
         Assert.Equal(["Ok", "Ok", "Less", "Less"], [Keyed("a"), Keyed("a"), Keyed("b"), Ask(CorpsEndpoints.Enter)]);
 
-        Assert.Equal("High", Server.Ask(CorpsEndpoints.EarlierResult, Uid, Uid, 0, 40));
+        Assert.Equal("High", Server.Ask(CorpsEndpoints.Result, Uid, Uid, 0, 40, "run-a", 0));
         Assert.Equal("Less", Keyed("a"));
         Wait(Day);
         Assert.Equal("Ok", Keyed("a"));
+    }
+
+    // A join sent again under its key is answered "Insert" as it was, and counts one hunter; another key, or none, is "Joined".
+    [Fact]
+    public void A_join_sent_again_under_its_key_is_answered_as_it_was_and_joins_once()
+    {
+        string Keyed(string key) => Server.Ask(CorpsEndpoints.KeyedJoin, Uid, Uid, 0, key);
+        Assert.Equal(["Insert", "Insert", "Joined", "Joined"], [Keyed("a"), Keyed("a"), Keyed("b"), Ask(CorpsEndpoints.Join)]);
+        Assert.StartsWith("1◇1◇1◇", Status());
     }
 
     [Fact]

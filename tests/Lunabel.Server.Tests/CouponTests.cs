@@ -10,7 +10,7 @@ public sealed class CouponTests : ServerFixture
     // the reward until a save holding the coupon's receipt is stored, and then as used, also once later saves have let that
     // receipt go among newer ones.
     [Fact]
-    public void A_coupon_that_the_game_pays_is_answered_again_until_a_save_holds_its_receipt()
+    public void ACouponThatTheGamePaysIsAnsweredAgainUntilASaveHoldsItsReceipt()
     {
         Server.Settings.Of<CouponSettings>().Codes["Spring,2026"] = new Coupon { Kind = "Ruby", Amount = 500 };
         Server.Settings.Of<CouponSettings>().Codes["Summer,2026"] = new Coupon { Kind = "Ruby", Amount = 700 };

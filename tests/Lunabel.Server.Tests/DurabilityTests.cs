@@ -247,6 +247,24 @@ public sealed class DurabilityTests : IDisposable
     }
 
     [Theory]
+    [InlineData("BEGIN EXCLUSIVE")]
+    [InlineData("PRAGMA locking_mode = EXCLUSIVE; BEGIN EXCLUSIVE; UPDATE calendar SET made_at = made_at")]
+    public void A_database_that_another_program_holds_is_told_as_held_not_as_damaged(string hold)
+    {
+        Open().Dispose();
+        byte[] bytes = File.ReadAllBytes(DatabasePath);
+        using var other = new SqliteConnection($"Data Source={DatabasePath};Pooling=false");
+        other.Open();
+        other.Execute(hold);
+
+        var refused = Assert.Throws<DatabaseUnavailableException>(Open);
+        Assert.Equal((true, false), (refused.IsLocked, refused.IsNewer));
+
+        other.Execute("ROLLBACK");
+        Assert.Equal(bytes, File.ReadAllBytes(DatabasePath));
+    }
+
+    [Theory]
     [InlineData(0)]
     [InlineData(4096)]
     public void A_damaged_database_is_reported_and_left_alone(int damagedFrom)
@@ -256,7 +274,9 @@ public sealed class DurabilityTests : IDisposable
         bytes.AsSpan(damagedFrom).Fill(0x5A);
         File.WriteAllBytes(DatabasePath, bytes);
 
-        Assert.Contains(DatabasePath, Assert.Throws<DatabaseUnavailableException>(Open).Message);
+        var refused = Assert.Throws<DatabaseUnavailableException>(Open);
+        Assert.Contains(DatabasePath, refused.Message);
+        Assert.False(refused.IsLocked);
 
         Assert.Equal(bytes, File.ReadAllBytes(DatabasePath));
     }

@@ -24,7 +24,7 @@ public sealed class RankingTests : IDisposable
     [Theory]
     [InlineData(1)]
     [InlineData(2)]
-    public void A_place_is_the_count_of_those_ahead_through_raises_bans_and_deletions(int seed)
+    public void APlaceIsTheCountOfThoseAheadThroughRaisesBansAndDeletions(int seed)
     {
         var random = new Random(seed);
         var ladder = RankingEndpoints.Normal;
@@ -60,7 +60,7 @@ public sealed class RankingTests : IDisposable
     }
 
     [Fact]
-    public void A_top_list_names_the_accounts_with_their_looks_and_the_cut_of_each_tier_and_records_the_stage_it_carries()
+    public void ATopListNamesTheAccountsWithTheirLooksAndTheCutOfEachTierAndRecordsTheStageItCarries()
     {
         _server.Transact(call =>
         {

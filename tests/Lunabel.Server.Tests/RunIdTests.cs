@@ -104,6 +104,28 @@ public sealed class RunIdTests : ServerFixture
         AssertBooked(mode, earlier ? "earlier" : "");
     }
 
+    // Device A, of an earlier version, enters with no key and sends no run id; its run was booked and the answer lost, and
+    // it sends the result again after device B, of this version, entered under a key (twice, as after a lost answer). The
+    // repeat is answered as it was and books nothing; B's run, a lost one in chaos, is booked by its own report, once.
+    [Theory]
+    [InlineData(Mode.Chaos)]
+    [InlineData(Mode.Corps)]
+    public void An_earlier_games_result_sent_again_after_the_other_device_entered_under_a_key_takes_nothing_of_that_run(Mode mode)
+    {
+        Enter(mode);
+        string paid = Earlier(mode);
+        Assert.Equal([mode == Mode.Chaos ? "Enter" : "Ok", mode == Mode.Chaos ? "Enter" : "Ok"], [Keyed(mode, "b"), Keyed(mode, "b")]);
+
+        Assert.Equal(paid, Earlier(mode));
+        string own = mode == Mode.Chaos ? Server.Ask(ChaosEndpoints.Result, 0, Uid, Uid, 0, 1, "run-b", 0) : Report(mode, "run-b");
+        Assert.Equal(mode == Mode.Chaos ? "Fail" : "High", own);
+        Assert.Equal(own, Report(mode, "run-c"));
+        if (mode == Mode.Chaos)
+            AssertBooked(mode, "earlier");
+        else
+            AssertBooked(mode, "earlier", "run-b");
+    }
+
     [Fact]
     public void A_run_id_longer_than_the_server_books_is_refused()
     {
@@ -127,6 +149,10 @@ public sealed class RunIdTests : ServerFixture
             _kills[run] = kills = (_kills.Count + 1) * 10;
         return kills;
     }
+
+    private string Keyed(Mode mode, string key) => mode == Mode.Chaos
+        ? Server.Ask(ChaosEndpoints.KeyedEnter, 0, Uid, Uid, 0, key)
+        : Server.Ask(CorpsEndpoints.KeyedEnter, Uid, Uid, 0, key);
 
     private string Earlier(Mode mode) => mode == Mode.Chaos
         ? Server.Ask(ChaosEndpoints.EarlierResult, 0, Uid, Uid, 0, 0)

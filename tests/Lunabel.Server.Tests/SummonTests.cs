@@ -6,7 +6,7 @@ namespace Lunabel.Server.Tests;
 public sealed class SummonTests : ServerFixture
 {
     [Fact]
-    public void The_published_chances_are_the_tables_that_the_game_rolls_from()
+    public void ThePublishedChancesAreTheTablesThatTheGameRollsFrom()
     {
         var published = SummonRates.Parse(Server.Ask(SummonEndpoints.Rates, Uid))!;
         var rolled = SummonRates.Rolled;
@@ -19,7 +19,7 @@ public sealed class SummonTests : ServerFixture
     }
 
     [Fact]
-    public void A_signed_summon_is_approved_and_a_forged_one_is_not()
+    public void ASignedSummonIsApprovedAndAForgedOneIsNot()
     {
         foreach (var approval in SummonEndpoints.Approvals.Values)
         {

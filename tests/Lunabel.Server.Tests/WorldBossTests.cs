@@ -66,6 +66,22 @@ public sealed class WorldBossTests : ServerFixture
         Assert.StartsWith("1◇1◇2◇1●10◈1●", Status());
     }
 
+    // A result whose answer was lost is sent again under its entry's key after the next entry, of this device or another, was
+    // granted: it is answered as it was and books nothing, and the next run's score is booked by its own result.
+    [Fact]
+    public void A_result_sent_again_under_its_key_after_a_later_entry_books_nothing_and_the_later_score_is_its_own()
+    {
+        string Keyed(string key) => Server.Ask(WorldBossEndpoints.KeyedEnter, Uid, Uid, key);
+        string Result(double score, string key) => Server.Ask(WorldBossEndpoints.KeyedResult, Uid, Uid, score, 1, key);
+        Server.Ask(WorldBossEndpoints.Join, Uid, Uid);
+        Keyed("a");
+        Assert.Equal("RecordHigh◇1", Result(500, "a"));
+        Keyed("b");
+
+        Assert.Equal(["RecordHigh◇1", "RecordHigh◇1", "RecordHigh◇1"], [Result(500, "a"), Result(9_000, "b"), Result(9_000, "b")]);
+        Assert.StartsWith("1◇1◇2◇1●2◈0●NoData●9000◈1●", Status());
+    }
+
     [Fact]
     public void Each_granted_entry_books_one_result_whose_answer_a_repeat_gets_again_and_an_old_boss_is_a_change_and_an_unentered_run_books_nothing()
     {

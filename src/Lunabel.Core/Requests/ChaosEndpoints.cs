@@ -24,12 +24,19 @@ public static class ChaosEndpoints
     /// <summary>The standing alone, or "NoData".</summary>
     public static readonly Endpoint Standing = Plain(3, new("ChaosStanding", "cp6Nb1Fx8Gw2Qe4"), timeout: 5);
 
-    /// <summary>"Max" once every region is taken, outside the illusion gate; any other text grants one run.</summary>
-    public static readonly Endpoint Enter = new(
-        $"{Path}?Type=4&Illusion&UID&Nickname&Ver", new SigningKey("ChaosEnter", "ce4Tg7Zs3Mc9Vh5"), signs: "Illusion UID Ver")
-    {
-        TimeoutSeconds = 10,
-    };
+    private const string EnterTemplate = $"{Path}?Type=4&Illusion&UID&Nickname&Ver";
+
+    private static readonly SigningKey EnterKey = new("ChaosEnter", "ce4Tg7Zs3Mc9Vh5");
+
+    /// <summary>
+    /// "Max" once every region is taken, outside the illusion gate; any other text grants one run. With the entry's key
+    /// (<see cref="EntryKeys.Field"/>): an entry sent again under the key of a run granted and not yet reported is answered again
+    /// and grants nothing more, and only a result that names its run takes a run granted under a key.
+    /// </summary>
+    public static readonly Endpoint KeyedEnter = new(EnterTemplate + EntryKeys.Field, EnterKey, signs: "Illusion UID Ver") { TimeoutSeconds = 10 };
+
+    /// <summary><see cref="KeyedEnter"/> as games of an earlier version send it, with no key: each grants a run.</summary>
+    public static readonly Endpoint Enter = new(EnterTemplate, EnterKey, signs: "Illusion UID Ver") { TimeoutSeconds = 10 };
 
     private const string ResultTemplate = $"{Path}?Type=5&Illusion&UID&Nickname&Ver&Result";
 

@@ -37,9 +37,26 @@ public static class ChatEndpoints
 
     public static readonly Endpoint Read = new("Chatting.php?Type=2&ChatNum&Key&ChatType", ReadKey, "ChatNum");
 
+    /// <summary>
+    /// "Line", the key that the game makes for a line and sends again with it while no answer to it has been read. It is not
+    /// signed, so that a server that does not read it takes the post as <see cref="Post"/>; a post under the key of the
+    /// account's last one is answered as that one was and posts nothing more.
+    /// </summary>
+    public const string LineKeyField = "&Line";
+
+    /// <summary>The longest line key that the server keeps; a longer one is taken as none.</summary>
+    public const int LongestLineKey = 64;
+
+    /// <summary>A line with its key (<see cref="LineKeyField"/>), so that a line sent again after a lost answer is posted once.</summary>
+    public static readonly Endpoint KeyedPost = new($"Chatting.php?Type=1&{PostFields}{LineKeyField}", PostKey, "Nickname UID Rank Icon Achive ChatNum");
+
+    /// <summary><see cref="KeyedPost"/> as games of an earlier version send it, with no key: each is posted.</summary>
     public static readonly Endpoint Post = new($"Chatting.php?Type=1&{PostFields}", PostKey, "Nickname UID Rank Icon Achive ChatNum");
 
     public static readonly Endpoint GlobalRead = new("game/chat/chat?Type=2&ChatNum&ChatType&Language");
+
+    /// <summary>The support service's post with the line's key, as <see cref="KeyedPost"/>.</summary>
+    public static readonly Endpoint KeyedGlobalPost = new($"game/chat/chat?Type=1&{PostFields}&Language{LineKeyField}");
 
     public static readonly Endpoint GlobalPost = new($"game/chat/chat?Type=1&{PostFields}&Language");
 }

@@ -14,8 +14,20 @@ public static class CorpsEndpoints
 
     private const string Path = "Corps.php";
 
-    /// <summary>"Insert" once a week; another word while the player has joined already or a reward of an ended week waits.</summary>
-    public static readonly Endpoint Join = Plain(2, new("CorpsJoin", "cj5Nw2Rt8Lm4Qx7"));
+    private static readonly SigningKey JoinKey = new("CorpsJoin", "cj5Nw2Rt8Lm4Qx7");
+
+    /// <summary>
+    /// "Insert" once a week; another word while the player has joined already or a reward of an ended week waits. With a key
+    /// (<see cref="EntryKeys.Field"/>), as an entry's: a join sent again under the key of the week's join is answered "Insert"
+    /// again, so that a join whose answer was lost starts the week's box count as the first answer would have.
+    /// </summary>
+    public static readonly Endpoint KeyedJoin = new($"{Path}?Type=2&UID&Nickname&Ver{EntryKeys.Field}", JoinKey, signs: "UID Ver")
+    {
+        TimeoutSeconds = DefaultTimeoutSeconds,
+    };
+
+    /// <summary><see cref="KeyedJoin"/> as games of an earlier version send it, with no key: "Joined" once joined.</summary>
+    public static readonly Endpoint Join = Plain(2, JoinKey);
 
     /// <summary>"kills◈rubies◈badges" of the ended week's group reward, sent as two mails; "RewardError" when none waits.</summary>
     public static readonly Endpoint Reward = Plain(3, new("CorpsReward", "cr8Hd3Vk6Pz1Ws4"), timeoutSeconds: 30);

@@ -57,12 +57,18 @@ public static class WorldBossEndpoints
     /// <summary><see cref="KeyedEnter"/> as games of an earlier version ask it, with no key: each grants an entry.</summary>
     public static readonly Endpoint Enter = Plain(6, EnterKey);
 
+    private const string ResultTemplate = $"{Path}?Type=7&UID&Nickname&Score&BossIndex";
+
     /// <summary>
     /// "RecordHigh◇place" or "Record◇place" for a run's damage; "Change" when the boss it fought is over. Sent again after a
-    /// lost answer, so one report is booked per granted entry and its answer repeated.
+    /// lost answer, so one report is booked per granted entry and its answer repeated. It carries the key of its entry
+    /// (<see cref="EntryKeys.Field"/>), and books only the latest entry if that was granted under the key: a result sent again
+    /// after a later entry is answered as a repeat, and the later run's score stays its own.
     /// </summary>
-    public static readonly Endpoint Result = new(
-        $"{Path}?Type=7&UID&Nickname&Score&BossIndex", ResultKey, signs: "UID Score BossIndex");
+    public static readonly Endpoint KeyedResult = new(ResultTemplate + EntryKeys.Field, ResultKey, signs: "UID Score BossIndex");
+
+    /// <summary><see cref="KeyedResult"/> as games of an earlier version send it, with no key: it books any entry waiting.</summary>
+    public static readonly Endpoint Result = new(ResultTemplate, ResultKey, signs: "UID Score BossIndex");
 
     private const int DefaultTimeoutSeconds = 10;
 

@@ -81,7 +81,9 @@ internal sealed class EmbeddedServer : IDisposable
         }
         catch (DatabaseUnavailableException error)
         {
-            var why = error.IsNewer ? StartRefusal.Reason.DatabaseNewer : StartRefusal.Reason.DatabaseDamaged;
+            var why = error.IsNewer ? StartRefusal.Reason.DatabaseNewer
+                : error.IsLocked ? StartRefusal.Reason.DatabaseLocked
+                : StartRefusal.Reason.DatabaseDamaged;
             throw new StartException(error.Message, error, why, error.Path);
         }
         catch (Exception error) when (error is IOException or InvalidDataException)

@@ -15,6 +15,9 @@ public sealed class DeviceSettings(SettingsFile? file = null)
 
     public bool Has(string key) => _values.ContainsKey(key);
 
+    /// <summary>The keys held now, in order.</summary>
+    public IEnumerable<string> Keys => _values.Keys;
+
     public string GetString(string key, string fallback = "") => _values.GetValueOrDefault(key, fallback);
 
     public T Get<T>(string key, T fallback) where T : IParsable<T> =>

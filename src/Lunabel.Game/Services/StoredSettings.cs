@@ -147,6 +147,21 @@ public sealed class StoredSettings(Data_MG data, DeviceSettings device)
 
     private string UnansweredEntryKey(string mode) => $"UnansweredEntry{mode}_{data.UID}";
 
+    /// <summary>
+    /// Moves what the device keeps for the account (orders, wins and results waiting for the server, entry keys) to the id that
+    /// the account is now linked to, so that they are sent again under it. It is on disk with the next <see cref="Write"/>,
+    /// which writes the new id beside it in one file.
+    /// </summary>
+    public void MoveAccount(string to)
+    {
+        string from = $"_{data.UID}";
+        foreach (string key in device.Keys.Where(key => key.EndsWith(from, StringComparison.Ordinal)).ToList())
+        {
+            device.SetString($"{key[..^from.Length]}_{to}", device.GetString(key));
+            device.Delete(key);
+        }
+    }
+
     private string[] ReadList(string key) => device.GetString(key).Split(',', StringSplitOptions.RemoveEmptyEntries);
 
     private void WriteList(string key, string[] value)

@@ -23,7 +23,18 @@ internal static class ChaosBoard
         CREATE INDEX chaos_by_taken ON chaos_runners (season, taken);
         """;
 
-    private const string Columns = "season, account_id AS AccountId, taken, granted, reported, last_answer AS LastAnswer";
+    /// <summary>
+    /// The key of the latest granted run, and the runs waiting whose entry carried none: only these take a result that names no
+    /// run, as a game of an earlier version sends it. Runs waiting when it came are counted so.
+    /// </summary>
+    public const string EntryKeyMigration = """
+        ALTER TABLE chaos_runners ADD COLUMN entry_key TEXT;
+        ALTER TABLE chaos_runners ADD COLUMN keyless_open INTEGER NOT NULL DEFAULT 0;
+        UPDATE chaos_runners SET keyless_open = max(granted - reported, 0);
+        """;
+
+    private const string Columns =
+        "season, account_id AS AccountId, taken, granted, reported, last_answer AS LastAnswer, entry_key AS EntryKey, keyless_open AS KeylessOpen";
 
     /// <summary>Months counted from year 0, so that a later month always has a higher number.</summary>
     public static long CurrentSeason(Call call) => call.Today.Year * 12L + call.Today.Month - 1;
@@ -60,16 +71,26 @@ internal static class ChaosBoard
         "INSERT INTO chaos_runners (season, account_id) VALUES (@season, @accountId) ON CONFLICT DO NOTHING",
         new { season, accountId }) == 1;
 
-    public static void Grant(Call call, ChaosRunner runner) => call.Db.Execute(
-        "UPDATE chaos_runners SET granted = granted + 1 WHERE season = @Season AND account_id = @AccountId", runner);
-
-    /// <summary>Books one granted run's report, with the region that a plain clear takes.</summary>
-    public static void Report(Call call, ChaosRunner runner, bool takes, string answer) => call.Db.Execute(
+    /// <param name="key">The entry's key; null from a game that sends none.</param>
+    public static void Grant(Call call, ChaosRunner runner, string? key) => call.Db.Execute(
         """
-        UPDATE chaos_runners SET reported = reported + 1, last_answer = @answer, taken = taken + @gain
+        UPDATE chaos_runners SET granted = granted + 1, entry_key = @key, keyless_open = keyless_open + (@key IS NULL)
         WHERE season = @Season AND account_id = @AccountId
         """,
-        new { runner.Season, runner.AccountId, answer, gain = takes ? 1 : 0 });
+        new { runner.Season, runner.AccountId, key });
+
+    /// <summary>
+    /// Books one granted run's report, with the region that a plain clear takes. A report that names its run leaves the keyless
+    /// runs waiting for the reports that name none.
+    /// </summary>
+    /// <param name="named">Whether the report names its run; one that names none takes a keyless run.</param>
+    public static void Report(Call call, ChaosRunner runner, bool takes, string answer, bool named) => call.Db.Execute(
+        """
+        UPDATE chaos_runners SET reported = reported + 1, last_answer = @answer, taken = taken + @gain,
+            keyless_open = min(keyless_open - NOT @named, granted - reported - 1)
+        WHERE season = @Season AND account_id = @AccountId
+        """,
+        new { runner.Season, runner.AccountId, answer, gain = takes ? 1 : 0, named });
 
     /// <summary>
     /// The share of the season's players, in percent, who have taken at least this many regions; 0 when none has. Written with

@@ -16,18 +16,20 @@ internal sealed class ChaosFeature : Feature
     private const string Joined = "Joined", Enter = "Enter";
     private const string Cleared = "Clear", Failed = "Fail";
 
-    public override IReadOnlyList<string> Migrations { get; } = [ChaosBoard.Migration];
+    public override IReadOnlyList<string> Migrations { get; } = [ChaosBoard.Migration, ChaosBoard.EntryKeyMigration];
 
     public override void Map(Routes routes)
     {
         routes.On(ChaosEndpoints.Status, call => Playing(call, Status));
         routes.On(ChaosEndpoints.Join, call => Playing(call, Join));
         routes.On(ChaosEndpoints.Standing, call => Playing(call, (call, account, season) => Standing(call, account, season) ?? ChaosStanding.NotJoined));
-        routes.On(ChaosEndpoints.Enter, call => Playing(call, EnterRun));
+        // An entry with its key has a field more, so it is found first.
+        routes.On(ChaosEndpoints.KeyedEnter, call => Playing(call, (call, account, season) => EnterRun(call, account, season, call.EntryKey())));
+        routes.On(ChaosEndpoints.Enter, call => Playing(call, (call, account, season) => EnterRun(call, account, season, key: null)));
         // A result with its run's id has fields more, so it is found first.
         routes.On(ChaosEndpoints.Result, call => Playing(call, (call, account, season) =>
-            BookedRuns.Report(call, account, call["Run"], call["Booked"] == "1", () => Result(call, account, season), answer => answer == Cleared)));
-        routes.On(ChaosEndpoints.EarlierResult, call => Playing(call, Result));
+            BookedRuns.Report(call, account, call["Run"], call["Booked"] == "1", () => Result(call, account, season, named: call["Run"] is { Length: > 0 }), answer => answer == Cleared)));
+        routes.On(ChaosEndpoints.EarlierResult, call => Playing(call, (call, account, season) => Result(call, account, season, named: false)));
     }
 
     /// <summary>Answers for an unbanned player of a version the gate lets in, with the running season; "No" to any other account.</summary>
@@ -58,22 +60,27 @@ internal sealed class ChaosFeature : Feature
     private static string Join(Call call, Account account, ChaosSeasonRow season) =>
         ChaosBoard.Join(call, season.Season, account.Id) ? ChaosEndpoints.Insert : Joined;
 
-    private static string EnterRun(Call call, Account account, ChaosSeasonRow season)
+    /// <param name="key">The entry's key: one that the latest run was granted under, before its report came, is answered again.</param>
+    private static string EnterRun(Call call, Account account, ChaosSeasonRow season, string? key)
     {
         if (ChaosBoard.Runner(call, season.Season, account.Id) is not { } runner)
             return StatusWord.No;
+        if (key is not null && runner.IsRepeated(key))
+            return Enter;
         if (call.Int("Illusion") == 0 && runner.Taken >= season.Regions)
             return ChaosEndpoints.Max;
 
-        ChaosBoard.Grant(call, runner);
+        ChaosBoard.Grant(call, runner, key);
         return Enter;
     }
 
     /// <summary>
     /// Each granted run books one report; a report beyond them is a repeat whose answer was lost, and is answered again. A run
-    /// granted in a season that has ended is answered "Reset".
+    /// granted in a season that has ended is answered "Reset". A report that names no run while only runs entered under a key
+    /// wait is an earlier game's sent again, from before another device's entry: it is answered as a repeat.
     /// </summary>
-    private static string Result(Call call, Account account, ChaosSeasonRow season)
+    /// <param name="named">Whether the report names its run, as games that enter under a key do.</param>
+    private static string Result(Call call, Account account, ChaosSeasonRow season, bool named)
     {
         int result = call.Int("Result");
         if (result is not (0 or 1))
@@ -82,12 +89,12 @@ internal sealed class ChaosFeature : Feature
         var runner = ChaosBoard.Runner(call, season.Season, account.Id);
         if (runner is null || (runner.Reported >= runner.Granted && runner.LastAnswer is null))
             return ChaosEndpoints.Reset;
-        if (runner.Reported >= runner.Granted)
-            return runner.LastAnswer!;
+        if (!runner.Takes(named))
+            return runner.LastAnswer ?? ChaosEndpoints.Reset;
 
         bool takes = result == 0 && call.Int("Illusion") == 0 && runner.Taken < season.Regions;
         string answer = result == 0 ? Cleared : Failed;
-        ChaosBoard.Report(call, runner, takes, answer);
+        ChaosBoard.Report(call, runner, takes, answer, named);
         return answer;
     }
 }

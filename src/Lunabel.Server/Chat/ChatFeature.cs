@@ -15,13 +15,16 @@ internal sealed class ChatFeature : Feature
     private const int UserTab = 1;
     private const int LastIcon = 11, LastTitle = 156;
 
-    public override IReadOnlyList<string> Migrations { get; } = [ChatTable.Migration, Broadcasting.Migration];
+    public override IReadOnlyList<string> Migrations { get; } = [ChatTable.Migration, Broadcasting.Migration, ChatTable.LineKeyMigration];
 
     public override void Map(Routes routes)
     {
         routes.Read(ChatEndpoints.Read, call => Read(call, ChatChannels.GameServer, closed: true));
+        // A post with its line's key has a field more, so it is found first.
+        routes.On(ChatEndpoints.KeyedPost, call => Posted(call, ChatChannels.GameServer));
         routes.On(ChatEndpoints.Post, call => Post(call, ChatChannels.GameServer));
         routes.Read(ChatEndpoints.GlobalRead, call => Read(call, call["Language"], closed: false));
+        routes.On(ChatEndpoints.KeyedGlobalPost, call => Posted(call, call["Language"]));
         routes.On(ChatEndpoints.GlobalPost, call => Post(call, call["Language"]));
     }
 
@@ -39,6 +42,22 @@ internal sealed class ChatFeature : Feature
             : [];
         string list = closed ? string.Concat(lines.Select(line => line + '◈')) : string.Join('◈', lines);
         return $"{WireText.Of(newest)}●{list}";
+    }
+
+    /// <summary>
+    /// A post under the key of the account's last one is that line sent again after its answer was lost: it is answered as it
+    /// was, and posts or strikes nothing more. An empty or overlong key is taken as none.
+    /// </summary>
+    private static string Posted(Call call, string channel)
+    {
+        if (call["Line"] is not { Length: > 0 and <= ChatEndpoints.LongestLineKey } key || call.Account() is not { } account)
+            return Post(call, channel);
+        if (call.LastPost(account.Id, key) is { } answer)
+            return answer;
+
+        string posted = Post(call, channel);
+        call.KeepLastPost(account.Id, key, posted);
+        return posted;
     }
 
     private static string Post(Call call, string channel)

@@ -23,6 +23,25 @@ public static class ChatTable
             strikes INTEGER NOT NULL);
         """;
 
+    /// <summary>The key of each account's last post and what it was answered, so that the line sent again is posted once.</summary>
+    internal const string LineKeyMigration = """
+        CREATE TABLE chat_last_posts (
+            account_id INTEGER PRIMARY KEY REFERENCES accounts (id) ON DELETE CASCADE,
+            line_key TEXT NOT NULL,
+            answer TEXT NOT NULL);
+        """;
+
+    /// <summary>The answer to the account's last post if it was made under this key; null for a new line.</summary>
+    internal static string? LastPost(this Call call, long account, string key) => call.Db.QuerySingleOrDefault<string?>(
+        "SELECT answer FROM chat_last_posts WHERE account_id = @account AND line_key = @key", new { account, key });
+
+    internal static void KeepLastPost(this Call call, long account, string key, string answer) => call.Db.Execute(
+        """
+        INSERT INTO chat_last_posts VALUES (@account, @key, @answer)
+        ON CONFLICT DO UPDATE SET line_key = excluded.line_key, answer = excluded.answer
+        """,
+        new { account, key, answer });
+
     /// <summary>The newest number that the tab shows, 0 when it shows nothing.</summary>
     internal static long Newest(this Call call, string channel, bool playersOnly) => call.Db.ExecuteScalar<long>(
         """

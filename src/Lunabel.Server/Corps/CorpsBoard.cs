@@ -26,8 +26,21 @@ internal static class CorpsBoard
     /// <summary>The key of the latest granted run, which an entry sent again under it before the run's report is answered by.</summary>
     public const string EntryKeyMigration = "ALTER TABLE corps_hunters ADD COLUMN entry_key TEXT;";
 
+    /// <summary>
+    /// The granted runs still waiting whose entry carried no key: only these can be a game of an earlier version's, so only
+    /// they take a report that names no run. Runs waiting when it came are counted so, but for the latest one under a key.
+    /// </summary>
+    public const string KeylessMigration = """
+        ALTER TABLE corps_hunters ADD COLUMN keyless_open INTEGER NOT NULL DEFAULT 0;
+        UPDATE corps_hunters SET keyless_open = max(granted - reported - (entry_key IS NOT NULL), 0);
+        """;
+
+    /// <summary>The key that the week's join was asked under, which a join sent again under it after a lost answer is answered by.</summary>
+    public const string JoinKeyMigration = "ALTER TABLE corps_hunters ADD COLUMN join_key TEXT;";
+
     private const string Columns = """
-        week, account_id AS AccountId, kills, best, run_day AS RunDay, runs_today AS RunsToday, granted, reported
+        week, account_id AS AccountId, kills, best, run_day AS RunDay, runs_today AS RunsToday, granted, reported,
+        keyless_open AS KeylessOpen
         """;
 
     public static CorpsHunter? Hunter(Call call, long week, long accountId) => call.Db.QuerySingleOrDefault<CorpsHunter>(
@@ -58,17 +71,23 @@ internal static class CorpsBoard
     public static long DayKills(Call call, long day) =>
         call.Db.ExecuteScalar<long?>("SELECT kills FROM corps_days WHERE day = @day", new { day }) ?? 0;
 
-    public static void Join(Call call, long week, long accountId) => call.Db.Execute(
+    /// <param name="key">The join's key; null from a game that sends none.</param>
+    public static void Join(Call call, long week, long accountId, string? key) => call.Db.Execute(
         """
-        INSERT INTO corps_hunters (week, account_id) VALUES (@week, @accountId);
+        INSERT INTO corps_hunters (week, account_id, join_key) VALUES (@week, @accountId, @key);
         INSERT INTO corps_weeks (week, hunters) VALUES (@week, 1) ON CONFLICT DO UPDATE SET hunters = hunters + 1;
         """,
-        new { week, accountId });
+        new { week, accountId, key });
+
+    /// <summary>Whether the hunter's join of the week was asked under this key.</summary>
+    public static bool JoinedUnder(Call call, CorpsHunter hunter, string key) => call.Db.ExecuteScalar<bool>(
+        "SELECT EXISTS (SELECT 1 FROM corps_hunters WHERE account_id = @AccountId AND week = @Week AND join_key = @key)",
+        new { hunter.AccountId, hunter.Week, key });
 
     /// <param name="key">The entry's key; null from a game that sends none.</param>
     public static void Grant(Call call, CorpsHunter hunter, long day, string? key) => call.Db.Execute(
         """
-        UPDATE corps_hunters SET granted = granted + 1, entry_key = @key,
+        UPDATE corps_hunters SET granted = granted + 1, entry_key = @key, keyless_open = keyless_open + (@key IS NULL),
             runs_today = CASE WHEN run_day = @day THEN runs_today + 1 ELSE 1 END, run_day = @day
         WHERE account_id = @AccountId AND week = @Week
         """,
@@ -82,19 +101,24 @@ internal static class CorpsBoard
         """,
         new { hunter.AccountId, hunter.Week, key });
 
-    /// <summary>Books one granted run's kills on the hunter, the week and the day.</summary>
-    public static void Report(Call call, CorpsHunter hunter, long day, int kills, string answer) => call.Db.Execute(
+    /// <summary>
+    /// Books one granted run's kills on the hunter, the week and the day. A report that names its run takes a run granted under
+    /// a key while one waits, so that the keyless runs stay for the reports that name none.
+    /// </summary>
+    /// <param name="named">Whether the report names its run; one that names none takes a keyless run.</param>
+    public static void Report(Call call, CorpsHunter hunter, long day, int kills, string answer, bool named) => call.Db.Execute(
         """
-        UPDATE corps_hunters SET reported = reported + 1, last_answer = @answer, kills = kills + @kills, best = max(best, @kills)
+        UPDATE corps_hunters SET reported = reported + 1, last_answer = @answer, kills = kills + @kills, best = max(best, @kills),
+            keyless_open = min(keyless_open - NOT @named, granted - reported - 1)
         WHERE account_id = @AccountId AND week = @Week;
         INSERT INTO corps_weeks (week, kills) VALUES (@Week, @kills) ON CONFLICT DO UPDATE SET kills = kills + @kills;
         INSERT INTO corps_days (day, kills) VALUES (@day, @kills) ON CONFLICT DO UPDATE SET kills = kills + @kills;
         """,
-        new { hunter.AccountId, hunter.Week, day, kills, answer });
+        new { hunter.AccountId, hunter.Week, day, kills, answer, named });
 
     /// <summary>A run of an ended week counts for nothing: its report is answered, and books no kills.</summary>
     public static void Lapse(Call call, CorpsHunter hunter, string answer) => call.Db.Execute(
-        "UPDATE corps_hunters SET reported = granted, last_answer = @answer WHERE account_id = @AccountId AND week = @Week",
+        "UPDATE corps_hunters SET reported = granted, keyless_open = 0, last_answer = @answer WHERE account_id = @AccountId AND week = @Week",
         new { hunter.AccountId, hunter.Week, answer });
 
     /// <summary>A claim lets older unpaid weeks lapse: only the newest ended week pays.</summary>

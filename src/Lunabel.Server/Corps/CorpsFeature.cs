@@ -22,12 +22,14 @@ internal sealed class CorpsFeature : Feature
 
     private static readonly Cycle Daily = new() { EveryDays = 1, OpenDays = 1 };
 
-    public override IReadOnlyList<string> Migrations { get; } = [CorpsBoard.Migration, CorpsBoard.EntryKeyMigration];
+    public override IReadOnlyList<string> Migrations { get; } = [CorpsBoard.Migration, CorpsBoard.EntryKeyMigration, CorpsBoard.KeylessMigration, CorpsBoard.JoinKeyMigration];
 
     public override void Map(Routes routes)
     {
         routes.Read(ModeEndpoints.CorpsStatus, call => Playing(call, Status));
-        routes.On(CorpsEndpoints.Join, call => Playing(call, JoinWeek));
+        // A join with its key has a field more, so it is found first.
+        routes.On(CorpsEndpoints.KeyedJoin, call => Playing(call, (call, account, week) => JoinWeek(call, account, week, call.EntryKey())));
+        routes.On(CorpsEndpoints.Join, call => Playing(call, (call, account, week) => JoinWeek(call, account, week, key: null)));
         routes.On(CorpsEndpoints.Reward, call => Playing(call, Claim));
         routes.Read(CorpsEndpoints.KillRefresh, call => Playing(call, (call, _, week) => WireText.Of(Clamped(CorpsBoard.Week(call, week).Kills))));
         routes.Read(CorpsEndpoints.Tiers, call => Playing(call, (call, _, week) => TiersOf(call, CorpsBoard.Week(call, week)).Answer()));
@@ -36,8 +38,8 @@ internal sealed class CorpsFeature : Feature
         routes.On(CorpsEndpoints.Enter, call => Playing(call, (call, account, week) => EnterRun(call, account, week, key: null)));
         // A result with its run's id has fields more, so it is found first.
         routes.On(CorpsEndpoints.Result, call => Playing(call, (call, account, week) =>
-            BookedRuns.Report(call, account, call["Run"], call["Booked"] == "1", () => Report(call, account, week), Pays)));
-        routes.On(CorpsEndpoints.EarlierResult, call => Playing(call, Report));
+            BookedRuns.Report(call, account, call["Run"], call["Booked"] == "1", () => Report(call, account, week, named: call["Run"] is { Length: > 0 }), Pays)));
+        routes.On(CorpsEndpoints.EarlierResult, call => Playing(call, (call, account, week) => Report(call, account, week, named: false)));
         routes.Read(CorpsEndpoints.Shop, call => Playing(call, (call, _, week) => new CorpsCalendar(week, Day(call)).Answer()));
     }
 
@@ -68,15 +70,19 @@ internal sealed class CorpsFeature : Feature
         return WireText.Join(ModeEndpoints.Part, all, own, call.Settings<CorpsSettings>().Beta ? 1 : 0);
     }
 
-    /// <summary>Once a week; never while an ended week's reward waits, so that it is claimed first.</summary>
-    private static string JoinWeek(Call call, Account account, int week)
+    /// <summary>
+    /// Once a week; never while an ended week's reward waits, so that it is claimed first. A join sent again under the key of the
+    /// week's join is that join whose answer was lost, and is answered as it was.
+    /// </summary>
+    /// <param name="key">The join's key; null from a game that sends none.</param>
+    private static string JoinWeek(Call call, Account account, int week, string? key)
     {
         if (Waiting(call, account, week) is not null)
             return RewardWaits;
-        if (CorpsBoard.Hunter(call, week, account.Id) is not null)
-            return CorpsEndpoints.Joined;
+        if (CorpsBoard.Hunter(call, week, account.Id) is { } hunter)
+            return key is not null && CorpsBoard.JoinedUnder(call, hunter, key) ? CorpsEndpoints.Insert : CorpsEndpoints.Joined;
 
-        CorpsBoard.Join(call, week, account.Id);
+        CorpsBoard.Join(call, week, account.Id, key);
         return CorpsEndpoints.Insert;
     }
 
@@ -97,19 +103,25 @@ internal sealed class CorpsFeature : Feature
 
     /// <summary>
     /// Each granted run books one report; a report beyond them is a repeat whose answer was lost, and is answered again. A run
-    /// granted in a week that has ended since counts for nothing.
+    /// granted in a week that has ended since counts for nothing. A report that names no run while only runs entered under a
+    /// key wait is an earlier game's sent again, from before another device's entry: it is answered as a repeat.
     /// </summary>
-    private static string Report(Call call, Account account, int week)
+    /// <param name="named">Whether the report names its run, as games that enter under a key do.</param>
+    private static string Report(Call call, Account account, int week, bool named)
     {
         if (!WireText.TryInt(call["Kill"], out int kills) || kills < 0)
             throw new RefusedException("Kill is no count.");
 
-        if (CorpsBoard.Hunter(call, week, account.Id) is { AwaitsReport: true } hunter)
+        var current = CorpsBoard.Hunter(call, week, account.Id);
+        if (current is not null && current.Takes(named))
         {
-            string answer = kills > hunter.Best ? CorpsEndpoints.High : Ok;
-            CorpsBoard.Report(call, hunter, Day(call), kills, answer);
+            string answer = kills > current.Best ? CorpsEndpoints.High : Ok;
+            CorpsBoard.Report(call, current, Day(call), kills, answer, named);
             return answer;
         }
+
+        if (current is { AwaitsReport: true })
+            return CorpsBoard.LastAnswer(call, account.Id) ?? CorpsEndpoints.Less;
 
         if (CorpsBoard.Unreported(call, week, account.Id) is { } ended)
         {

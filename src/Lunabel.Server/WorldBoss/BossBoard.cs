@@ -46,7 +46,7 @@ internal static class BossBoard
     private const string PeriodName = "world_boss";
 
     private const string Columns =
-        "boss, account_id AS AccountId, entries, extras, best, arrival, reported, last_answer AS LastAnswer";
+        "boss, account_id AS AccountId, entries, extras, best, arrival, reported, last_answer AS LastAnswer, entry_key AS EntryKey";
 
     public static int CurrentIndex(Call call)
     {

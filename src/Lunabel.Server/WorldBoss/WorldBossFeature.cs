@@ -25,7 +25,9 @@ internal sealed class WorldBossFeature : Feature
         // An entry with its key has a field more, so it is found first.
         routes.On(WorldBossEndpoints.KeyedEnter, call => Playing(call, (call, account, current) => Enter(call, account, current, call.EntryKey())));
         routes.On(WorldBossEndpoints.Enter, call => Playing(call, (call, account, current) => Enter(call, account, current, key: null)));
-        routes.On(WorldBossEndpoints.Result, call => Playing(call, Result));
+        // A result with its entry's key has a field more, so it is found first.
+        routes.On(WorldBossEndpoints.KeyedResult, call => Playing(call, (call, account, current) => Result(call, account, current, call.EntryKey())));
+        routes.On(WorldBossEndpoints.Result, call => Playing(call, (call, account, current) => Result(call, account, current, key: null)));
         // The reward's claim has a field more, so it is found first.
         routes.On(WorldBossEndpoints.Reward, call => Playing(call, (call, account, current) => Reward(call, account, current, byBoss: call["ByBoss"] == "1")));
         routes.On(WorldBossEndpoints.EarlierReward, call => Playing(call, (call, account, current) => Reward(call, account, current, byBoss: false)));
@@ -73,8 +75,12 @@ internal sealed class WorldBossFeature : Feature
         return answer;
     }
 
-    /// <summary>Each granted entry books one result; a report beyond them is a repeat whose answer was lost, and is answered again.</summary>
-    private static string Result(Call call, Account account, int current)
+    /// <summary>
+    /// Each granted entry books one result; a report beyond them is a repeat whose answer was lost, and is answered again, as is
+    /// one sent again after a later entry was granted, which would take that entry's result (<see cref="BossEntry.Takes"/>).
+    /// </summary>
+    /// <param name="key">The key of the entry whose result it is; null from a game that sends none.</param>
+    private static string Result(Call call, Account account, int current, string? key)
     {
         if (call.Int("BossIndex") != current || BossBoard.Entry(call, current, account.Id) is not { } entry)
             return WorldBossEndpoints.Change;
@@ -82,7 +88,7 @@ internal sealed class WorldBossFeature : Feature
         if (!double.TryParse(call["Score"], NumberStyles.Float, CultureInfo.InvariantCulture, out double score) || !double.IsFinite(score) || score < 0)
             throw new RefusedException("Score is no number.");
 
-        if (entry.Reported >= entry.Granted)
+        if (!entry.Takes(key))
             return entry.LastAnswer ?? WireText.Join('◇', WorldBossEndpoints.Record, BossBoard.Place(call, entry));
 
         var after = entry with { Best = Math.Max(entry.Best, score), Arrival = score > entry.Best ? long.MaxValue : entry.Arrival };

@@ -12,7 +12,7 @@ public sealed class BossGoalsTests
     [InlineData(230_000, 2, 169_000, 169_000)]
     [InlineData(904_310, 5, 371_293, 371_293)]
     [InlineData(63_016_546, 20, 19_004_963, 19_004_963)]
-    public void Damage_climbs_a_ladder_whose_levels_each_take_thirty_percent_more(double damage, int level, double span, double left)
+    public void DamageClimbsALadderWhoseLevelsEachTakeThirtyPercentMore(double damage, int level, double span, double left)
     {
         var goal = BossGoals.Of(damage);
         Assert.Equal(level, goal.Level);
@@ -25,6 +25,6 @@ public sealed class BossGoalsTests
     [InlineData(7, true, 0, 1400)]
     [InlineData(7, false, 120, 420)]
     [InlineData(3, false, 180, 0)]
-    public void A_full_run_scores_the_level_times_two_hundred_and_a_run_left_early_its_seconds(int level, bool lasted, int left, double score) =>
+    public void AFullRunScoresTheLevelTimesTwoHundredAndARunLeftEarlyItsSeconds(int level, bool lasted, int left, double score) =>
         Assert.Equal(score, BossGoals.Score(level, BossGoals.BonusPercent(lasted, left)));
 }

@@ -9,11 +9,11 @@ public sealed class BossStatusTests
     [InlineData("1◇3◇5◇4●NoData●9◈0●1500◈3●-1", BossAction.Enter)]
     [InlineData("1◇3◇5◇4●NoData●9◈0●1500◈3●0", BossAction.Reward)]
     [InlineData("1◇3◇5◇-3●NoData●NoData●0◈0●-1", BossAction.None)]
-    public void The_index_parity_chooses_the_record_and_a_waiting_reward_comes_first(string answer, BossAction action) =>
+    public void TheIndexParityChoosesTheRecordAndAWaitingRewardComesFirst(string answer, BossAction action) =>
         Assert.Equal(action, BossStatus.Read(answer)!.Action);
 
     [Fact]
-    public void Tries_turn_extra_after_ten_and_are_spent_after_two_more()
+    public void TriesTurnExtraAfterTenAndAreSpentAfterTwoMore()
     {
         Assert.Equal(new BossTries(12, 1), BossStatus.Read("2◇6◇2◇3●12◈1●NoData●1500◈1234●-1")!.Tries);
         Assert.Equal((false, true, true), (new BossTries(9, 0).IsExtra, new BossTries(10, 0).IsExtra, new BossTries(10, 2).IsSpent));
@@ -34,5 +34,5 @@ public sealed class BossStatusTests
     [InlineData("1◇8◇5◇7●NoData●NoData●0◈0●-1")]
     [InlineData("1◇3◇8◇7●NoData●NoData●0◈0●-1")]
     [InlineData("1◇3◇1◇7●NoData●NoData●0◈0●-1")]
-    public void An_answer_that_is_not_whole_is_refused_as_a_whole(string? answer) => Assert.Null(BossStatus.Read(answer));
+    public void AnAnswerThatIsNotWholeIsRefusedAsAWhole(string? answer) => Assert.Null(BossStatus.Read(answer));
 }

@@ -10,7 +10,7 @@ public sealed class SeasonPayoutTests
     [Theory]
     [InlineData(0, 3000, 1001, 0, 500, 10000)]
     [InlineData(1, 4500, 1501, 10000, 0, 0)]
-    public void The_package_adds_half_again_and_without_it_what_it_would_have_added_is_kept(
+    public void ThePackageAddsHalfAgainAndWithoutItWhatItWouldHaveAddedIsKept(
         int package, double ruby, int badges, int faded, int missedBadges, int missedFaded)
     {
         var data = new Data_MG { Limit_Honor = package };
@@ -20,7 +20,7 @@ public sealed class SeasonPayoutTests
     }
 
     [Fact]
-    public void A_title_is_held_two_days_from_the_servers_time_across_the_year_end()
+    public void ATitleIsHeldTwoDaysFromTheServersTimeAcrossTheYearEnd()
     {
         var data = new Data_MG();
         SeasonPayout.Read("Ok◈3000◈1001◈1◈2024◇12◇31◇23◇10")!.Grant(data);
@@ -32,7 +32,7 @@ public sealed class SeasonPayoutTests
     [InlineData(Paid + "◈5", "s5")]
     [InlineData(Paid, "b9")]
     [InlineData(Paid + "◈none", "b9")]
-    public void The_receipt_names_the_boss_rewarded_or_else_the_boss_the_hub_showed(string answer, string receipt) =>
+    public void TheReceiptNamesTheBossRewardedOrElseTheBossTheHubShowed(string answer, string receipt) =>
         Assert.Equal(receipt, SeasonPayout.Read(answer)!.Receipt(shownBoss: 9));
 
     [Theory]
@@ -42,5 +42,5 @@ public sealed class SeasonPayoutTests
     [InlineData("Ok◈3000◈many◈0◈2024◇12◇31◇23◇10")]
     [InlineData("Ok◈3000◈1001◈0◈2024◇13◇31◇23◇10")]
     [InlineData("No◈3000◈1001◈0◈2024◇12◇31◇23◇10")]
-    public void An_answer_that_is_not_whole_grants_nothing(string? answer) => Assert.Null(SeasonPayout.Read(answer));
+    public void AnAnswerThatIsNotWholeGrantsNothing(string? answer) => Assert.Null(SeasonPayout.Read(answer));
 }

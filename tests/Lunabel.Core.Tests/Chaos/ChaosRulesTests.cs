@@ -10,7 +10,7 @@ public sealed class ChaosRulesTests
     [InlineData("5◈9◈4◈7●3◈12.5◈0◈45", new[] { 2, 4, 1, 2 }, true)]
     [InlineData("5◈9◈4◈7●NoData", new[] { 2, 1, 4, 3 }, false)]
     [InlineData("-4◈0◈0◈0●0◈100◈0◈45", new[] { -1, 0, 0, 0 }, true)]
-    public void The_seeds_move_on_by_the_regions_taken_within_each_slot(string answer, int[] indices, bool joined)
+    public void TheSeedsMoveOnByTheRegionsTakenWithinEachSlot(string answer, int[] indices, bool joined)
     {
         var status = ChaosStatus.Read(answer)!;
         Assert.Equal(joined, status.IsJoined);
@@ -25,17 +25,17 @@ public sealed class ChaosRulesTests
     [InlineData("5◈9◈4◈7●3◈1◈0")]
     [InlineData("5◈9◈4◈7●46◈1◈0◈45")]
     [InlineData("5◈9◈4◈7●3◈1◈0◈0")]
-    public void An_answer_that_lacks_or_garbles_a_field_is_not_read_at_all(string answer) => Assert.Null(ChaosStatus.Read(answer));
+    public void AnAnswerThatLacksOrGarblesAFieldIsNotReadAtAll(string answer) => Assert.Null(ChaosStatus.Read(answer));
 
     [Theory]
     [InlineData("0", true)]
     [InlineData("0.00", true)]
     [InlineData("0.5", false)]
-    public void The_next_regions_figure_is_read_with_a_point_and_zero_means_nobody_is_there(string next, bool unreached) =>
+    public void TheNextRegionsFigureIsReadWithAPointAndZeroMeansNobodyIsThere(string next, bool unreached) =>
         Assert.Equal(unreached, ChaosStanding.Read($"3◈12◈{next}◈45")!.NextUnreached);
 
     [Fact]
-    public void An_index_outside_its_slot_leaves_that_slot_out_and_every_fifth_region_is_hallucinated()
+    public void AnIndexOutsideItsSlotLeavesThatSlotOutAndEveryFifthRegionIsHallucinated()
     {
         Assert.Equal([0, 2, 3], ChaosBoss.Carried([0, 8, 0, 0]).Select(carried => carried.Slot));
         Assert.Equal("PopUI/몬스터강화_혼돈의투지", ChaosBoss.Carried([1, 0, 0, 0]).First().Entry.NameKey);
@@ -50,14 +50,14 @@ public sealed class ChaosRulesTests
     [InlineData(0, 0, 1, 0, 3)]
     [InlineData(0, 0, 0, 21, 2)]
     [InlineData(0, 0, 0, 20, 1)]
-    public void The_highest_illusion_level_follows_the_books_then_the_attunement_then_the_ether(int books, int pages, int attunement, int ether, int highest)
+    public void TheHighestIllusionLevelFollowsTheBooksThenTheAttunementThenTheEther(int books, int pages, int attunement, int ether, int highest)
     {
         var data = new Data_MG { AncGrade = books, AncReaded = pages, BalanceCosGrade = attunement, EtherGrade = ether };
         Assert.Equal(highest, IllusionLevels.HighestOpen(data));
     }
 
     [Fact]
-    public void An_illusion_level_fights_the_boss_of_five_times_its_regions()
+    public void AnIllusionLevelFightsTheBossOfFiveTimesItsRegions()
     {
         Assert.Equal([1, 4, 4, 0], ChaosBoss.Indices([0, 0, 0, 0], IllusionLevels.TakenBefore(1)));
         Assert.True(ChaosBoss.IsHallucinated(IllusionLevels.RegionOf(9)));
@@ -70,7 +70,7 @@ public sealed class ChaosRulesTests
     [InlineData(1, 8, 3, 1)]
     [InlineData(1, 9, 4, 1)]
     [InlineData(1, 0, 1, 1)]
-    public void A_clear_pays_boxes_by_the_gate_and_spends_a_cube_only_in_the_illusion_gate(int illusion, int level, int boxes, int cubesSpent)
+    public void AClearPaysBoxesByTheGateAndSpendsACubeOnlyInTheIllusionGate(int illusion, int level, int boxes, int cubesSpent)
     {
         var data = new Data_MG { Illusion_Active = illusion, Illusion_Stage = level, MaxStage = 3_901, Chaos_UserStage = 3, IllusionStone = 2 };
         var pay = ChaosRewards.Of(data);
@@ -82,7 +82,7 @@ public sealed class ChaosRulesTests
     }
 
     [Fact]
-    public void An_illusion_levels_extra_box_comes_only_within_its_chance()
+    public void AnIllusionLevelsExtraBoxComesOnlyWithinItsChance()
     {
         var lucky = new Data_MG { Illusion_Active = 1, Illusion_Stage = 4, Random = new ScriptedRandom(65) };
         var unlucky = new Data_MG { Illusion_Active = 1, Illusion_Stage = 4, Random = new ScriptedRandom(66) };
@@ -90,7 +90,7 @@ public sealed class ChaosRulesTests
     }
 
     [Fact]
-    public void Every_fifth_box_pays_three_times_and_a_join_turns_leftover_cubes_into_boxes()
+    public void EveryFifthBoxPaysThreeTimesAndAJoinTurnsLeftoverCubesIntoBoxes()
     {
         var data = new Data_MG { ChaosBox = 2, ChaosBoxCount = 4, IllusionStone = 3, Limit_ChaosCount = 1 };
         Assert.Equal((true, 5), (ChaosBoxes.NextIsRich(data), ChaosBoxes.NextRichAt(data)));
@@ -111,7 +111,7 @@ public sealed class ChaosRulesTests
     [InlineData(1, 0, 0, 0, 4_499, ChaosAbilityPurchase.TooFewBadges, null)]
     [InlineData(1, 9, 0, 0, 99_999, ChaosAbilityPurchase.Capped, null)]
     [InlineData(4, 0, 9, 9, 9_500, ChaosAbilityPurchase.Locked, 3)]
-    public void An_ability_level_is_bought_only_when_open_and_paid(int number, int level, int first, int second, int badges, ChaosAbilityPurchase outcome, int? needs)
+    public void AnAbilityLevelIsBoughtOnlyWhenOpenAndPaid(int number, int level, int first, int second, int badges, ChaosAbilityPurchase outcome, int? needs)
     {
         var data = new Data_MG { ChaosBadge = badges };
         (data.ChaosSkill[1], data.ChaosSkill[2], data.ChaosSkill[number]) = (first, second, level);
@@ -125,7 +125,7 @@ public sealed class ChaosRulesTests
     }
 
     [Fact]
-    public void The_fourth_ability_multiplies_attack_by_tens_and_the_third_decays_the_enemies()
+    public void TheFourthAbilityMultipliesAttackByTensAndTheThirdDecaysTheEnemies()
     {
         Assert.Equal([1_000, 10_000, 100_000, 1_000_000, 10_000_000], Enumerable.Range(1, 5).Select(ChaosAbility.All[3].Value));
         Assert.Equal([10, 15, 22, 26, 30], Enumerable.Range(1, 5).Select(ChaosAbility.All[2].Value));

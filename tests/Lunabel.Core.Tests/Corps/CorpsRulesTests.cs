@@ -9,7 +9,7 @@ public sealed class CorpsRulesTests
     [InlineData(2901, 0, 0, true)]
     [InlineData(2909, 0, 0, true)]
     [InlineData(3000, 10, 50, true)]
-    public void A_best_stage_past_2900_starts_the_run_a_level_for_every_ten_stages_with_its_kills(int best, int level, int kills, bool toldSo) =>
+    public void ABestStagePast2900StartsTheRunALevelForEveryTenStagesWithItsKills(int best, int level, int kills, bool toldSo) =>
         Assert.Equal((level, kills, toldSo), (CorpsRules.EntryLevel(best), CorpsRules.CaughtUpKills(best), CorpsRules.CatchesUp(best)));
 
     [Theory]
@@ -17,7 +17,7 @@ public sealed class CorpsRulesTests
     [InlineData(49, 10, null)]
     [InlineData(0, 1, null)]
     [InlineData(5, 1, 2)]
-    public void Every_five_kills_raise_the_level(int kills, int level, int? raised) =>
+    public void EveryFiveKillsRaiseTheLevel(int kills, int level, int? raised) =>
         Assert.Equal(raised, CorpsRules.RaisedLevel(kills, level));
 
     [Theory]
@@ -25,14 +25,14 @@ public sealed class CorpsRulesTests
     [InlineData(1, 1011, true)]
     [InlineData(99, 2000, true)]
     [InlineData(100, 2000, false)]
-    public void The_run_is_hurried_while_its_stage_trails_the_best_by_more_than_a_hundred(int level, int best, bool hurried) =>
+    public void TheRunIsHurriedWhileItsStageTrailsTheBestByMoreThanAHundred(int level, int best, bool hurried) =>
         Assert.Equal(hurried, CorpsRules.IsHurried(level, best));
 
     [Theory]
     [InlineData("1◇2◇3◇40◇5◇600●NoData●1", CorpsStanding.NotJoined, true, 0)]
     [InlineData("x●7◈8◈0◈1", CorpsStanding.RewardWaits, false, 0)]
     [InlineData("1◇2◇3◇40◇5◇600●7◈8◈1◈0●0", CorpsStanding.Joined, false, 600)]
-    public void A_status_is_read_for_what_its_state_shows(string answer, CorpsStanding standing, bool beta, int weekKills)
+    public void AStatusIsReadForWhatItsStateShows(string answer, CorpsStanding standing, bool beta, int weekKills)
     {
         var status = CorpsStatus.Read(answer)!;
         Assert.Equal((standing, beta, weekKills), (status.Standing, status.IsBeta, status.WeekKills));
@@ -45,10 +45,10 @@ public sealed class CorpsRulesTests
     [InlineData("1◇2◇3◇40◇5●7◈8◈1◈0●0")]
     [InlineData("1◇2◇3◇40◇5◇many●7◈8◈1◈0●0")]
     [InlineData("1◇2◇3◇40◇5◇600●7◈8")]
-    public void A_status_that_lacks_what_its_state_reads_is_no_status(string? answer) => Assert.Null(CorpsStatus.Read(answer));
+    public void AStatusThatLacksWhatItsStateReadsIsNoStatus(string? answer) => Assert.Null(CorpsStatus.Read(answer));
 
     [Fact]
-    public void Each_tier_needs_a_hundred_thousand_kills_more_and_gives_two_thousand_rubies_and_two_hundred_badges_more()
+    public void EachTierNeedsAHundredThousandKillsMoreAndGivesTwoThousandRubiesAndTwoHundredBadgesMore()
     {
         var tiers = CorpsTiers.Read("1000000◇1150000◇1000◇100◇0")!;
         Assert.Equal([1_000_000L, 1_100_000, 1_200_000], Enumerable.Range(0, 3).Select(tiers.TargetOf));

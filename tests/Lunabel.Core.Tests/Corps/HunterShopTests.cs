@@ -6,7 +6,7 @@ namespace Lunabel.Core.Tests.Corps;
 public sealed class HunterShopTests
 {
     [Fact]
-    public void Twenty_five_boxes_cost_224500_badges_and_the_sixteenth_is_the_first_costly_one()
+    public void TwentyFiveBoxesCost224500BadgesAndTheSixteenthIsTheFirstCostlyOne()
     {
         Assert.Equal(224_500, Enumerable.Range(0, HunterShop.MostBoxes).Sum(bought => (double)HunterShop.BoxPrice(bought).Amount));
         Assert.Equal((300.0, 4_000.0, 40_000.0), ((double)HunterShop.BoxPrice(14).Amount, (double)HunterShop.BoxPrice(15).Amount, (double)HunterShop.BoxPrice(24).Amount));
@@ -18,11 +18,11 @@ public sealed class HunterShopTests
     [InlineData(66, true, 68)]
     [InlineData(65, false, 195)]
     [InlineData(0, true, 0)]
-    public void The_crystal_allowance_grows_with_the_week(int week, bool korean, int allowance) =>
+    public void TheCrystalAllowanceGrowsWithTheWeek(int week, bool korean, int allowance) =>
         Assert.Equal(allowance, HunterShop.CrystalAllowance(new CorpsCalendar(week, 1), korean));
 
     [Fact]
-    public void The_calendar_needs_both_counts() =>
+    public void TheCalendarNeedsBothCounts() =>
         Assert.Equal((new CorpsCalendar(3, 17), null, 51), (CorpsCalendar.Read("3◇17◇x"), CorpsCalendar.Read("3"), HunterShop.GrowAllowance(new(3, 17))));
 
     [Theory]
@@ -30,7 +30,7 @@ public sealed class HunterShopTests
     [InlineData(8, " Lv.8 -> 9", "700 -> 1,400", 750_000)]
     [InlineData(12, " Lv.12 -> 13", "15,000 -> 45,000", 1_500_000)]
     [InlineData(16, " Lv.16", "1,215,000", 4_650_000)]
-    public void Amplification_shows_the_step_to_its_next_level_and_its_price(int level, string suffix, string value, int price)
+    public void AmplificationShowsTheStepToItsNextLevelAndItsPrice(int level, string suffix, string value, int price)
     {
         var data = new Data_MG();
         data.HunterSkill[4] = level;
@@ -38,7 +38,7 @@ public sealed class HunterShopTests
     }
 
     [Fact]
-    public void A_skills_values_are_grouped_as_the_players_language_groups_them()
+    public void ASkillsValuesAreGroupedAsThePlayersLanguageGroupsThem()
     {
         Assert.Equal("15.000 -> 45.000", HunterSkills.Amplification.Shown(12, value => Grouped(value).Replace(',', '.')).Value);
     }
@@ -49,7 +49,7 @@ public sealed class HunterShopTests
     [InlineData(1, 8, false, 9)]
     [InlineData(2, 11, false, 12)]
     [InlineData(3, 11, false, null)]
-    public void Pursuit_waits_on_amplification_and_says_so_for_its_first_three_levels(int level, int amplification, bool ready, int? told)
+    public void PursuitWaitsOnAmplificationAndSaysSoForItsFirstThreeLevels(int level, int amplification, bool ready, int? told)
     {
         var data = new Data_MG();
         (data.HunterSkill[5], data.HunterSkill[4]) = (level, amplification);
@@ -58,7 +58,7 @@ public sealed class HunterShopTests
     }
 
     [Fact]
-    public void Amplification_waits_until_the_first_three_skills_are_at_their_top()
+    public void AmplificationWaitsUntilTheFirstThreeSkillsAreAtTheirTop()
     {
         var data = new Data_MG();
         (data.HunterSkill[1], data.HunterSkill[2], data.HunterSkill[3]) = (2, 2, 1);

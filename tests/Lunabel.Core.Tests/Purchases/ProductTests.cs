@@ -128,7 +128,7 @@ public sealed class ShopCounterTests
     }
 
     [Fact]
-    public void A_costume_package_recorded_twice_counts_once_as_a_loaded_save_would()
+    public void ACostumePackageRecordedTwiceCountsOnceAsALoadedSaveWould()
     {
         var data = new Data_MG();
         var package = Products.Named("KEY_SKIN_VACATION");
@@ -139,7 +139,7 @@ public sealed class ShopCounterTests
 
     // An order whose answers were lost is recorded once it is answered, which may be after its mail has paid the goods.
     [Fact]
-    public void Every_product_records_the_same_whether_its_goods_came_before_or_after()
+    public void EveryProductRecordsTheSameWhetherItsGoodsCameBeforeOrAfter()
     {
         Assert.All(Products.All, product =>
         {

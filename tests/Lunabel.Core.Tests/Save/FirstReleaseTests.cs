@@ -23,12 +23,12 @@ public partial class FirstReleaseTests
     }
 
     [Fact]
-    public void Every_value_is_read_from_where_it_was_written() => Assert.All(_names, name => Assert.Equal(
+    public void EveryValueIsReadFromWhereItWasWritten() => Assert.All(_names, name => Assert.Equal(
         ValueOf(name),
         Key.Find(name) is TextKey text ? _data[text] : _data[(NumberKey)Key.Find(name)!].ToString()));
 
     [Fact]
-    public void Every_list_has_its_own_records_and_columns()
+    public void EveryListHasItsOwnRecordsAndColumns()
     {
         IReadOnlyList<ItemRecord>[] lists =
         [
@@ -47,7 +47,7 @@ public partial class FirstReleaseTests
     /// makes the save unreadable, and a whole position that turns fractional writes what older builds cannot read.
     /// </summary>
     [Fact]
-    public void Every_value_keeps_the_kind_of_its_position()
+    public void EveryValueKeepsTheKindOfItsPosition()
     {
         string[] doubles =
         [

@@ -14,14 +14,14 @@ public sealed class FirstSaveTests
     [InlineData("NormalQuest1_Goal=10 NormalQuest2_Goal=3 NormalQuest14_Goal=3600 NormalQuest15_Goal=500 NormalQuest23_Goal=1")]
     [InlineData("CosRubyDay_Student=1 CosRubyDay_Bunny=5 CosRubyDay_Summer=30 CosRubyDay_Wedding=10 CosRubyDay_Xmas=50")]
     [InlineData("MysteryShop1_Type=1 MysteryShop1_Amount=33 MysteryShop3_Amount=750 IllusionStone_Stack=5 IllusionStone_Get=0")]
-    public void A_new_account_starts_with_these_values(string expected)
+    public void ANewAccountStartsWithTheseValues(string expected)
     {
         var names = expected.Split(' ').Select(pair => pair.Split('=')[0]);
         Assert.Equal(expected, string.Join(' ', names.Select(name => $"{name}={Fresh[(NumberKey)Key.Find(name)!]}")));
     }
 
     [Fact]
-    public void A_new_account_holds_full_lists_wears_the_first_orb_and_robe_and_no_title()
+    public void ANewAccountHoldsFullListsWearsTheFirstOrbAndRobeAndNoTitle()
     {
         int[] sizes =
         [

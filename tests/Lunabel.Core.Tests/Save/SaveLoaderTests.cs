@@ -11,7 +11,7 @@ public sealed class SaveLoaderTests
     private static readonly ServerStamp Stamp = new(new(2024, 2, 28, 23, 59, 59), new(2024, 3, 1), new(2023, 7, 9, 8, 0, 0), 42);
 
     [Fact]
-    public void A_current_save_loads_without_padding_and_with_what_the_server_adds()
+    public void ACurrentSaveLoadsWithoutPaddingAndWithWhatTheServerAdds()
     {
         var data = new Data_MG { HotTimeActive = 2 };
         var log = new List<string>();
@@ -24,7 +24,7 @@ public sealed class SaveLoaderTests
     }
 
     [Fact]
-    public void The_texts_have_the_shape_that_stored_saves_have()
+    public void TheTextsHaveTheShapeThatStoredSavesHave()
     {
         var data = FirstSave.Create("Luna");
         data.Gold = 1.5e25;
@@ -43,7 +43,7 @@ public sealed class SaveLoaderTests
 
     /// <summary>Swedish spells a fraction with a comma and a minus sign of its own, neither of which may reach a save.</summary>
     [Fact]
-    public void The_texts_are_spelled_alike_whatever_the_culture()
+    public void TheTextsAreSpelledAlikeWhateverTheCulture()
     {
         var data = FirstSave.Create("Luna");
         data.Ruby = 0.1 + 0.2;
@@ -96,7 +96,7 @@ public sealed class SaveLoaderTests
     [InlineData(25, 10, "1◈2◈3◈4◈5", "AncDeepRead2=5 AncDeepRead5=0")]
     [InlineData(25, 13, "", "IllusionStone_Stack=5 IllusionStone_Get=0")]
     [InlineData(25, 17, "0", "SeventDailyMisison7_Com=0")]
-    public void An_older_entry_is_padded(int section, int entry, string text, string expected)
+    public void AnOlderEntryIsPadded(int section, int entry, string text, string expected)
     {
         var data = SaveLoader.Load(Altered(section, entry, text));
 
@@ -105,7 +105,7 @@ public sealed class SaveLoaderTests
     }
 
     [Fact]
-    public void Records_saved_as_zero_are_unowned()
+    public void RecordsSavedAsZeroAreUnowned()
     {
         Assert.Equal(0, SaveLoader.Load(Altered(1, 0, "0")).OrbData[0].Ea);
         Assert.Equal(12, SaveLoader.Load(Altered(6, 2, "3◇12")).RuneData[2].Grade);
@@ -127,7 +127,7 @@ public sealed class SaveLoaderTests
     [InlineData(25, 5, "1◈2◈3")]
     [InlineData(25, 17, "1◇1◈1")]
     [InlineData(26, 13, "")]
-    public void A_malformed_save_changes_nothing(int section, int entry, string text)
+    public void AMalformedSaveChangesNothing(int section, int entry, string text)
     {
         var data = FirstSave.Create("Before");
         string[] before = SaveText.Write(data);
@@ -139,7 +139,7 @@ public sealed class SaveLoaderTests
 
     /// <summary>The first load may settle a value (a counter of what is bought once holds 0 or 1); after it, nothing moves.</summary>
     [Fact]
-    public void Any_store_of_numbers_once_loaded_loads_back_as_it_was_written()
+    public void AnyStoreOfNumbersOnceLoadedLoadsBackAsItWasWritten()
     {
         NumberKey[] keys = [.. Key.All.OfType<NumberKey>()];
 

@@ -22,7 +22,7 @@ public sealed class UploadCheckTests
     [InlineData(24, 14, "")]
     [InlineData(0, 0, "Lu◇na")]
     [InlineData(14, 1, "Spi◆rit")]
-    public void An_upload_is_taken_or_refused_as_its_download_would_be(int field, int entry, string text)
+    public void AnUploadIsTakenOrRefusedAsItsDownloadWouldBe(int field, int entry, string text)
     {
         string[] upload = Altered(field, entry, text);
 
@@ -35,7 +35,7 @@ public sealed class UploadCheckTests
     [InlineData(9, 1, "1★1")]
     [InlineData(1, 0, "1★0◇0◇0◇0")]
     [InlineData(18, 2, "1◈1")] // a section whose entries go up joined by ◈
-    public void Entries_that_shift_are_refused_before_they_are_read(int field, int entry, string text)
+    public void EntriesThatShiftAreRefusedBeforeTheyAreRead(int field, int entry, string text)
     {
         string[] upload = Altered(field, entry, text);
 
@@ -44,7 +44,7 @@ public sealed class UploadCheckTests
     }
 
     [Fact]
-    public void An_upload_with_an_entry_missing_does_not_line_up()
+    public void AnUploadWithAnEntryMissingDoesNotLineUp()
     {
         string[] upload = Altered(0, 0, "Luna");
         upload[9] = upload[9][..upload[9].LastIndexOf('★')];

@@ -7,7 +7,7 @@ public sealed class AnswerTests
     private static readonly string TwelveCuts = "8800" + string.Concat(Enumerable.Repeat("◈0", 11));
 
     [Fact]
-    public void A_stage_list_gives_its_rows_looks_and_cuts()
+    public void AStageListGivesItsRowsLooksAndCuts()
     {
         var list = RankingList.Parse($"A◇5012◇3▶12▶4◈B◇4988◇0◈●{TwelveCuts}", withCuts: true)!;
         Assert.Equal([new RankRow(1, "A", 5012, 4, new RankLooks(3, 12)), new RankRow(2, "B", 4988, 0, null)], list.Rows);
@@ -19,10 +19,10 @@ public sealed class AnswerTests
     [InlineData("A◇10◇0◈", true)]
     [InlineData("A◇10◇0◈●1◈2◈3", true)]
     [InlineData("A◇10◇0◈●x", false)]
-    public void An_answer_that_is_no_list_is_refused_whole(string answer, bool withCuts) => Assert.Null(RankingList.Parse(answer, withCuts));
+    public void AnAnswerThatIsNoListIsRefusedWhole(string answer, bool withCuts) => Assert.Null(RankingList.Parse(answer, withCuts));
 
     [Fact]
-    public void Short_or_unreadable_rows_are_left_out_and_the_places_count_those_kept()
+    public void ShortOrUnreadableRowsAreLeftOutAndThePlacesCountThoseKept()
     {
         var list = RankingList.Parse("A◇10◇0◈broken◈B◇x◇0◈C◇9◇1▶2◈D◇8◇0◈tail", withCuts: false)!;
         Assert.Equal([(1, "A", 10), (2, "C", 9), (3, "D", 8)], list.Rows.Select(row => (row.Place, row.Nickname, row.Stage)));
@@ -33,7 +33,7 @@ public sealed class AnswerTests
     [InlineData("7●L1◇a◇1◇2◇3◈L2◇b◇1◇2◇3◈L3◇c◇1◇2◇3◈", true)]
     [InlineData("7●L1◇a◇1◇2◇3◈L2◇b◇1◇2◇3◈L3◇c◇1◇2◇3", false)]
     [InlineData("7●L1◇a◇1◇2◇3◈short◇x◈L2◇b◇1◇2◇3◈L3◇c◇1◇x◇3◈L3◇c◇1◇2◇3◈", true)]
-    public void Chat_lines_come_oldest_first_and_bad_ones_are_skipped(string answer, bool closed)
+    public void ChatLinesComeOldestFirstAndBadOnesAreSkipped(string answer, bool closed)
     {
         var read = ChatAnswer.Parse(answer, closed)!;
         Assert.Equal(7, read.Number);
@@ -46,10 +46,10 @@ public sealed class AnswerTests
     [InlineData("x●L1◇a◇1◇2◇3◈")]
     [InlineData("<html>500</html>")]
     [InlineData("12")]
-    public void A_chat_answer_that_is_not_whole_changes_nothing(string answer) => Assert.Null(ChatAnswer.Parse(answer, closed: true));
+    public void AChatAnswerThatIsNotWholeChangesNothing(string answer) => Assert.Null(ChatAnswer.Parse(answer, closed: true));
 
     [Fact]
-    public void An_empty_channel_takes_its_number_and_no_lines()
+    public void AnEmptyChannelTakesItsNumberAndNoLines()
     {
         var read = ChatAnswer.Parse("4●", closed: true)!;
         Assert.Equal(4, read.Number);

@@ -9,7 +9,7 @@ public sealed class EasingTests
     [InlineData(0.8f, 0f)]
     [InlineData(0f, 0.35f)]
     [InlineData(-2f, -2.5f)]
-    public void Easing_toward_a_place_lands_on_it(float from, float to)
+    public void EasingTowardAPlaceLandsOnIt(float from, float to)
     {
         float first = Easing.Toward(from, to, 0.25f, 1e-3f);
         float value = from;

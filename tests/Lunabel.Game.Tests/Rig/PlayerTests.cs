@@ -1,3 +1,5 @@
+using Lunabel.Core.Quests;
+using Lunabel.Game.UI.Main.Menus;
 using Lunabel.Rig.Bot;
 using Lunabel.Rig.Driving;
 using Lunabel.Rig.Profiles;
@@ -22,5 +24,25 @@ public sealed class PlayerTests
 
         player.FinishStep();
         Assert.True(player.Measured(save.MaxStage).DungeonRuns > 0);
+    }
+
+    // She comes back to find a dimension run going on, as one that a result entered by itself while the switches that a new
+    // device starts with were on: the day dungeon's step, which needs the contents hub that the run's field hides, waits for the
+    // run to end, closes its result and goes on from the ladder.
+    [Fact]
+    public void AStepThatFindsARunGoingOnWatchesItOutFirst()
+    {
+        var save = ProfileSaves.Create(Profile.Mid, ProfileAccount.Nickname);
+        (save.MainQuest_Index, save.DimensionKey) = (53, 300);
+        save.NormalQuest_Rate[RepeatQuests.DayDungeonRuns.Number] = 0;
+        using var driver = Driver.InMain(save, LateInTheDay, new DriverOptions { KeepsGlance = true });
+        var battle = driver.Game.Main.Battle;
+        var dimension = battle.Runs.Dimension;
+        Assert.True(dimension.Repeat.Again);
+        driver.OpenMenu(Menu.Contents).Wait(1.6).Click("Dimension").Wait(1.6).Click("ModeEnter").WaitUntil(() => dimension.IsRunning);
+
+        new Player(driver, _ => { }) { LastDay = 1 }.FinishStep();
+        Assert.Equal(54, driver.Data.MainQuest_Index);
+        Assert.Same(battle.Ladder, battle.Mode);
     }
 }

@@ -1,3 +1,4 @@
+using Lunabel.Core.Battle;
 using Lunabel.Core.Battle.Modes;
 using Lunabel.Core.Bosses;
 using Lunabel.Core.Corps;
@@ -10,6 +11,7 @@ using Lunabel.Game.UI.Common.Offers;
 using Lunabel.Game.UI.Main.Menus;
 using Lunabel.Game.UI.Modes.Corps;
 using Lunabel.Rig.Driving;
+using static System.FormattableString;
 
 namespace Lunabel.Rig.Bot;
 
@@ -50,6 +52,33 @@ internal sealed partial class Errands
         WatchToTheEnd(run(), card + "Exit");
         Tap("ResultOk");
     });
+
+    /// <summary>
+    /// A run that is going on when an errand begins is watched to its end and its result closed, as a player who finds the field
+    /// in a mode waits for it. A result that she comes back to late has entered the next run by itself while repeating is on (the
+    /// switches of a new device start on), and that run is watched in turn, until the field is the ladder's again.
+    /// </summary>
+    private void SeeOutRunsUnderway()
+    {
+        var battle = driver.Game.Main.Battle;
+        for (int runs = 0; runs < MostPresses && battle.Mode is ModeRun run; runs++)
+        {
+            string ok = ResultOk(run.Type);
+            if (!run.IsOver)
+                WatchToTheEnd(run, Invariant($"{run.Type}Exit"));
+            driver.WaitUntil(() => battle.Mode != run || !run.IsOver || driver.Buttons(ok).Count > 0, LongestRunSeconds);
+            if (battle.Mode == run && run.IsOver)
+                Tap(ok);
+        }
+    }
+
+    private static string ResultOk(StageType mode) => mode switch
+    {
+        StageType.WorldBoss => "BossResultOk",
+        StageType.Corps => "CorpsResultOk",
+        StageType.Chaos => "ChaosResultOk",
+        _ => "ResultOk",
+    };
 
     /// <summary>
     /// Watches a run while enemies keep falling or losing health; once none has for a while, or the run has gone on too long,

@@ -411,6 +411,7 @@ internal sealed partial class Errands(Driver driver)
         if (!when)
             return;
 
+        SeeOutRunsUnderway();
         driver.CloseGreetings();
         driver.OpenMenu(menu).Wait(GlanceSeconds);
         errand();

@@ -17,6 +17,7 @@ public sealed class ChaosRun : ModeRun
 {
     public const int ReportAttempts = 10;
 
+    private readonly EntryKey _entry = new("Chaos");
     private Countdown _second;
 
     public ChaosRun(Game_MG battle) : base(battle) => Cards = new ChaosCards(this);
@@ -66,7 +67,7 @@ public sealed class ChaosRun : ModeRun
         if (!await RunBooking.ReadyForEntry(this))
             return false;
 
-        var answer = await App.Server.Ask(ChaosEndpoints.Enter, InIllusion ? 1 : 0, Data.UID, Data.UserName, Data.Version);
+        var answer = await _entry.Ask(static key => App.Server.Ask(ChaosEndpoints.KeyedEnter, InIllusion ? 1 : 0, Data.UID, Data.UserName, Data.Version, key));
         if (App.Server.Explain(answer))
             return false;
         if (answer.Is(StatusWord.No) || answer.Is(ChaosEndpoints.Max))

@@ -46,6 +46,9 @@ public sealed class WorldBossRun(Game_MG battle) : ModeRun(battle)
 
     public BossGoal Goal { get; private set; }
 
+    /// <summary>The key that the run's entry was granted under, which its result carries; empty for none.</summary>
+    public string EntryKey { get; set; } = "";
+
     /// <summary>The damage of her hits on the boss multiplies by this, from 1 and by 25 with each stack of time.</summary>
     public double StackMultiplier => Math.Pow(25, Data.WorldBoss_TimeStack);
 
@@ -151,19 +154,22 @@ public sealed class WorldBossRun(Game_MG battle) : ModeRun(battle)
         {
             Data.Plus(Key.WorldBoss_TimeStack, 1);
             Battle.Enemies[0].Effects.Play(EnemyEffect.WorldBossTimeStackEffect);
-            FieldToast(T("ContentsUI/월드보스_시간스택알림", $"{StackMultiplier:N0}"), ToastSeconds.Long);
+            FieldToast(T("ContentsUI/월드보스_시간스택알림", Grouped(StackMultiplier)), ToastSeconds.Long);
         }
     }
 
-    /// <summary>Sent again a second apart while no answer comes; the server books one report per entry and repeats its answer.</summary>
+    /// <summary>
+    /// Sent again a second apart while no answer comes, under the entry's key: the server books one report per entry and
+    /// repeats its answer, also to a try that comes after a later entry.
+    /// </summary>
     private async Task<BossReport?> Report(double score, int bonus)
     {
         // The boss's index, the fourth field of the entry's description, tells the server which boss was fought.
         string index = Data.WorldBoss_Data.Split('◇').ElementAtOrDefault(3) ?? "0";
         string scoreText = score.ToString("F0", CultureInfo.InvariantCulture);
         var answer = await App.Server.Retried(
-            static sent => App.Server.Ask(WorldBossEndpoints.Result, Data.UID, Data.UserName, sent.scoreText, sent.index),
-            (scoreText, index),
+            static sent => App.Server.Ask(WorldBossEndpoints.KeyedResult, Data.UID, Data.UserName, sent.scoreText, sent.index, sent.EntryKey),
+            (scoreText, index, EntryKey),
             ReportAttempts);
         return answer.Failed ? null : new BossReport(answer, score, Goal.Level, bonus - 100, Lasted: !IsStopped);
     }

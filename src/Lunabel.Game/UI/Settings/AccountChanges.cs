@@ -58,6 +58,7 @@ internal static class AccountChanges
             case SettingEndpoints.Change:
                 Play(UiSound.RewardGet);
                 Toast(T("PopUI/타이틀_로그인성공"));
+                App.Settings.MoveAccount(profile);
                 (Data.UID, Data.IsGuest) = (profile, false);
                 App.Settings.Write();
                 Data.DataSave(SaveType.Grant);

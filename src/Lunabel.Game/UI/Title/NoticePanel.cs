@@ -12,11 +12,14 @@ public sealed class NoticePanel : Widget
 
     private readonly Row _buttons = new() { Gap = 12 };
 
-    private NoticePanel(string icon, string headingKey, string body, string detail = "")
+    private NoticePanel(string icon, string headingKey, string body, string detail = "", bool detailIsPlace = false)
     {
-        var words = new Column(
-            new Label(() => body, Theme.Message),
-            new Label(() => detail, Theme.Line.Wrapped.In(Theme.Gold)) { Visible = detail != "" })
+        var detailLook = Theme.Line.Wrapped.In(Theme.Gold);
+        var detailLabel = detailIsPlace
+            ? new Label(() => FoldableAtSeparators(detail), detailLook with { Literal = true })
+            : new Label(() => detail, detailLook);
+        detailLabel.Visible = detail != "";
+        var words = new Column(new Label(() => body, Theme.Message), detailLabel)
         { Grow = 1, Justify = Align.Center };
         var well = new Panel(Theme.Well, new Row(new Picture("Guide", 140), words) { Gap = 24 }) { Padding = 24 };
         Add(new Frame(headingKey) { Icon = icon, Width = 720, Closable = false, Body = new Column(well, _buttons) { Gap = 16 } });
@@ -28,6 +31,7 @@ public sealed class NoticePanel : Widget
         [StartRefusal.Reason.AlreadyRunning] = "PopUI/타이틀_시작불가_실행중",
         [StartRefusal.Reason.FolderUnwritable] = "PopUI/타이틀_시작불가_폴더",
         [StartRefusal.Reason.DatabaseDamaged] = "PopUI/타이틀_시작불가_손상",
+        [StartRefusal.Reason.DatabaseLocked] = "PopUI/타이틀_시작불가_사용중",
         [StartRefusal.Reason.DatabaseNewer] = "PopUI/타이틀_시작불가_새버전",
     };
 
@@ -52,9 +56,18 @@ public sealed class NoticePanel : Widget
     public static NoticePanel Refused(StartRefusal refusal, Action quit)
     {
         string body = T(RefusalTexts[refusal.Why]);
-        string detail = refusal.Why == StartRefusal.Reason.Other ? refusal.Detail : refusal.Place;
-        return new NoticePanel("Ui_Warning", "PopUI/타이틀_시작불가", body, detail).With("PopUI/설정_게임종료", quit, Theme.ActButton);
+        var notice = refusal.Why == StartRefusal.Reason.Other
+            ? new NoticePanel("Ui_Warning", "PopUI/타이틀_시작불가", body, refusal.Detail)
+            : new NoticePanel("Ui_Warning", "PopUI/타이틀_시작불가", body, refusal.Place, detailIsPlace: true);
+        return notice.With("PopUI/설정_게임종료", quit, Theme.ActButton);
     }
+
+    /// <summary>
+    /// A folder or file as written, which a line may end after any of its separators: a deep path folds between its folders,
+    /// as it is read, rather than inside one. It is drawn as it is, whatever brackets its names hold.
+    /// </summary>
+    private static string FoldableAtSeparators(string place) =>
+        place.Replace("/", "/\u200B", StringComparison.Ordinal).Replace("\\", "\\\u200B", StringComparison.Ordinal);
 
     public static NoticePanel Banned()
     {

@@ -276,17 +276,20 @@ public sealed class CorpsTests
         Assert.Contains("◈0◈1◈0●", driver.Server.Ask(ModeEndpoints.CorpsStatus, driver.Data.UID, driver.Data.UID, GateEndpoints.AnyVersion));
     }
 
-    // A join whose answer was lost is held by the server: the next press is answered "Joined", and the door shows the entry.
+    // A join whose answer was lost is held by the server: the next press, under the same key, is answered "Insert" again, so
+    // the week's boxes start again as the first answer would have had them, and the door shows the entry.
     [Fact]
-    public void A_join_whose_answer_was_lost_shows_the_joined_door_at_the_next_press()
+    public void A_join_whose_answer_was_lost_starts_the_boxes_again_and_shows_the_joined_door_at_the_next_press()
     {
-        using var driver = Corps();
+        using var driver = Corps(data => data.HunterBoxCount = 12);
         driver.Transport.Intercept = BookingFaults.FirstAnswerLost(driver.Transport, Join);
         driver.Click("CorpsJoin").Wait(1);
+        Assert.Equal(12, driver.Data.HunterBoxCount);
         Assert.NotEmpty(driver.Buttons("CorpsJoin"));
 
         driver.Click("CorpsJoin").WaitUntil(() => driver.Buttons("CorpsEnter").Count > 0);
         Assert.Empty(driver.Buttons("CorpsJoin"));
+        Assert.Equal(0, driver.Data.HunterBoxCount);
     }
 
     [Fact]

@@ -405,16 +405,17 @@ public sealed class WorldBossScreenTests
     }
 
     // A surge of time tells of a moment of the fight: one that comes while the player is pressing to leave takes the place of the
-    // exit's count, and goes with the field under the result rather than standing over it.
+    // exit's count, and goes with the field under the result rather than standing over it. The third surge's figure is grouped as
+    // the language writes it, whatever the machine's own culture.
     [Fact]
     public void ASurgeBetweenTheExitPressesGoesWhenTheResultCoversTheField()
     {
         using var driver = InAFight();
         var run = driver.Game.Main.Battle.Runs.WorldBoss;
         run.Exit_Click();
-        driver.Data.WorldBoss_Time = WorldBossRun.StackSeconds + 1;
+        (driver.Data.WorldBoss_Time, driver.Data.WorldBoss_TimeStack) = (WorldBossRun.StackSeconds + 1, 2);
         driver.Wait(1.1);
-        driver.AssertToast("ContentsUI/월드보스_시간스택알림", $"{run.StackMultiplier:N0}");
+        driver.AssertToast("ContentsUI/월드보스_시간스택알림", "15,625");
         Left(driver, pressed: 1).Wait(0.1);
         Assert.Equal("", driver.Toast);
     }

@@ -107,6 +107,28 @@ public sealed class SettingsTests
         Assert.Equal(123, driver.Data.Ruby);
     }
 
+    // What the device keeps for a guest's account until the server has it (an order, a mode's result, an entry's key) goes
+    // with the account to the id it is linked to, so that it is sent again under that id.
+    [Fact]
+    public void AGuestsLinkTakesWhatTheDeviceKeepsForTheServerToTheLinkedId()
+    {
+        using var driver = new Driver();
+        driver.SignUp("Luna", asGuest: true).EnterMain();
+        driver.CloseGreetings();
+        var settings = driver.Game.Settings;
+        string guest = driver.Data.UID;
+        settings.UnreportedOrders = ["order-1 ruby_1"];
+        settings.UnsettledRuns = ["run-1"];
+        settings.KeepUnansweredEntry("Corps", "key-1");
+
+        driver.OpenMenu(Menu.Setting).Click("PopUI/설정_계정연동").Wait(1);
+        Assert.NotEqual(guest, driver.Data.UID);
+        Assert.Equal(
+            ("order-1 ruby_1", "run-1", "key-1"),
+            (Assert.Single(settings.UnreportedOrders), Assert.Single(settings.UnsettledRuns), settings.UnansweredEntry("Corps")));
+        Assert.DoesNotContain(driver.Settings.Keys, key => key.EndsWith(guest, StringComparison.Ordinal));
+    }
+
     [Fact]
     public void DeletingTheAccountMakesTheNextLaunchAFirstOne()
     {

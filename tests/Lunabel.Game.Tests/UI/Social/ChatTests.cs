@@ -1,6 +1,7 @@
 using Lunabel.Core.Requests;
 using Lunabel.Engine.Platform;
 using Lunabel.Engine.Widgets;
+using Lunabel.Game.Tests.UI.Modes;
 using Lunabel.Game.UI.Main.Menus;
 using Lunabel.Rig.Driving;
 using Lunabel.Rig.Profiles;
@@ -32,7 +33,7 @@ public sealed class ChatTests : IDisposable
     public void Dispose() => _driver.Dispose();
 
     [Fact]
-    public void A_forged_line_is_kept_as_one_line_under_the_writers_own_name_and_read_back_as_written()
+    public void AForgedLineIsKeptAsOneLineUnderTheWritersOwnNameAndReadBackAsWritten()
     {
         OpenChat().Type(Input, Forged).Click("ChatSend").Wait(0.5);
         Assert.Equal("", Input.Text);
@@ -50,7 +51,7 @@ public sealed class ChatTests : IDisposable
     }
 
     [Fact]
-    public void Two_games_on_one_server_see_a_forged_line_as_one_plain_line_under_its_writers_real_name()
+    public void TwoGamesOnOneServerSeeAForgedLineAsOnePlainLineUnderItsWritersRealName()
     {
         using var other = Driver.InMain(Profile.Mid, options: new DriverOptions { ServerType = 0, Beside = _driver, Account = ("device-b", "Byeol") });
         OpenChat(other);
@@ -67,7 +68,7 @@ public sealed class ChatTests : IDisposable
     }
 
     [Fact]
-    public void What_one_game_logs_of_its_player_is_announced_to_the_other_under_that_players_name()
+    public void WhatOneGameLogsOfItsPlayerIsAnnouncedToTheOtherUnderThatPlayersName()
     {
         using var other = Driver.InMain(Profile.Mid, options: new DriverOptions { ServerType = 0, Beside = _driver, Account = ("device-b", "Byeol") });
         OpenChat(other);
@@ -81,7 +82,7 @@ public sealed class ChatTests : IDisposable
 
     // Each game posts every few seconds and polls on its own timer; at the end every game shows what the server holds.
     [Fact]
-    public void Twenty_games_posting_and_polling_for_a_minute_all_end_on_the_servers_lines()
+    public void TwentyGamesPostingAndPollingForAMinuteAllEndOnTheServersLines()
     {
         // A game sends once in each of its own rest periods, so twenty rounds are a minute of every game's time.
         const int Games = 20, Rounds = 20;
@@ -118,7 +119,7 @@ public sealed class ChatTests : IDisposable
     [Theory]
     [InlineData("<html>502</html>")]
     [InlineData(null)]
-    public void A_post_without_a_known_answer_keeps_the_text(string? answer)
+    public void APostWithoutAKnownAnswerKeepsTheText(string? answer)
     {
         OpenChat();
         _driver.Transport.Answer("Type=1", answer);
@@ -126,8 +127,25 @@ public sealed class ChatTests : IDisposable
         Assert.Equal("hello", Input.Text);
     }
 
+    // The server posts the line and its answer is lost: the text stays, and sent again it is posted no second time. The same
+    // text sent again once answered is a new line.
     [Fact]
-    public void A_mage_below_level_five_cannot_post()
+    public void A_line_sent_again_after_its_answer_was_lost_is_posted_once()
+    {
+        OpenChat();
+        _driver.Transport.Intercept = BookingFaults.FirstAnswerLost(_driver.Transport, "Chatting.php?Type=1&");
+        _driver.Type(Input, "hello").Click("ChatSend").Wait(0.5);
+        Assert.Equal("hello", Input.Text);
+
+        _driver.Wait(3.1).Click("ChatSend").Wait(0.5);
+        Assert.Equal("", Input.Text);
+        _driver.Wait(3.1).Type(Input, "hello").Click("ChatSend").Wait(0.5);
+        string[] lines = _driver.Server.Ask(ChatEndpoints.Read, 0, 0).Split('●')[1].Split('◈', StringSplitOptions.RemoveEmptyEntries);
+        Assert.Equal(2, lines.Count(line => line.Split('◇')[1] == "hello"));
+    }
+
+    [Fact]
+    public void AMageBelowLevelFiveCannotPost()
     {
         _driver.Data.UserLevel = 4;
         OpenChat().Type(Input, "hello").Click("ChatSend").Wait(0.5);
@@ -135,7 +153,7 @@ public sealed class ChatTests : IDisposable
     }
 
     [Fact]
-    public void A_poll_answered_after_a_change_of_tab_is_dropped()
+    public void APollAnsweredAfterAChangeOfTabIsDropped()
     {
         Post("a player's line");
         OpenChat();
@@ -164,7 +182,7 @@ public sealed class ChatTests : IDisposable
     [InlineData("1", true)]
     [InlineData("1E999", false)]
     [InlineData("99", false)]
-    public void A_broadcast_whose_field_names_no_text_is_shown_as_it_came(string concept, bool told)
+    public void ABroadcastWhoseFieldNamesNoTextIsShownAsItCame(string concept, bool told)
     {
         _driver.Server.Transact(call => call.Announce("GetEarring", OtherName, concept));
         OpenChat();

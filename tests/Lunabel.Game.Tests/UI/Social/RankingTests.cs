@@ -8,7 +8,7 @@ namespace Lunabel.Game.Tests.UI.Social;
 public sealed class RankingTests
 {
     [Fact]
-    public void The_ranking_opens_from_stage_fifty_only()
+    public void TheRankingOpensFromStageFiftyOnly()
     {
         using var driver = Driver.InMain(Profile.Mid, data => data.MaxStage = 49);
         driver.Wait(4).OpenMenu(Menu.Ranking).Wait(0.5);
@@ -18,7 +18,7 @@ public sealed class RankingTests
 
     // A place in words, as the Indonesian "Peringkat 7" or an own row's "Sem posição", fits its column at its size.
     [Fact]
-    public void Every_place_and_heading_of_the_top_list_reads_at_its_size_in_every_language()
+    public void EveryPlaceAndHeadingOfTheTopListReadsAtItsSizeInEveryLanguage()
     {
         using var driver = Driver.InMain(Profile.Mid);
         driver.Wait(4).OpenMenu(Menu.Ranking).Wait(0.5);
@@ -29,7 +29,7 @@ public sealed class RankingTests
     }
 
     [Fact]
-    public void The_ranker_gift_pays_one_of_its_three_once_a_day_and_is_saved()
+    public void TheRankerGiftPaysOneOfItsThreeOnceADayAndIsSaved()
     {
         using var driver = Driver.InMain(Profile.Mid, data => (data.RankerReward, data.DungeonKey, data.DimensionPiece, data.MagicTicket) = (0, 0, 0, 0));
         driver.Wait(4).OpenMenu(Menu.Ranking).Wait(0.5).Click("PopUI/랭킹_랭커의선물").Wait(0.5).Click("PopUI/랭킹_랭커의선물").Wait(0.5);

@@ -1,3 +1,4 @@
+using Lunabel.Engine.Widgets;
 using Lunabel.Game.UI.Title;
 using Lunabel.Rig.Driving;
 using static Lunabel.Game.Ambient;
@@ -11,6 +12,7 @@ public sealed class RefusalTests
     [InlineData(Reason.AlreadyRunning, "Korean", "PopUI/타이틀_시작불가_실행중", "/home/luna/game")]
     [InlineData(Reason.FolderUnwritable, "English", "PopUI/타이틀_시작불가_폴더", "/media/stick/game")]
     [InlineData(Reason.DatabaseDamaged, "German", "PopUI/타이틀_시작불가_손상", "/home/luna/game/lunabel.db")]
+    [InlineData(Reason.DatabaseLocked, "Portuguese", "PopUI/타이틀_시작불가_사용중", "/home/luna/game/lunabel.db")]
     [InlineData(Reason.DatabaseNewer, "Thai", "PopUI/타이틀_시작불가_새버전", "/home/luna/game/lunabel.db")]
     [InlineData(Reason.Other, "English", "PopUI/타이틀_시작불가내용", "The settings cannot be read.")]
     public void ARefusedStartTellsWhyAndWhereInThePlayersLanguageAndItsButtonQuits(
@@ -21,10 +23,29 @@ public sealed class RefusalTests
         driver.Wait(5);
 
         Assert.IsType<RefusalUI>(driver.Loop.Scene);
-        Assert.Equal([T("PopUI/타이틀_시작불가"), T(textKey), shown, T("PopUI/설정_게임종료")], driver.Texts().Where(text => text != ""));
+        Assert.Equal([T("PopUI/타이틀_시작불가"), T(textKey), shown, T("PopUI/설정_게임종료")], driver.Texts().Where(text => text != "").Select(AsRead));
         Assert.Equal(language, driver.Loop.Localizer.Language);
 
         driver.Click("PopUI/설정_게임종료");
         Assert.True(driver.HasQuit);
     }
+
+    /// <summary>A deep folder, with no space to fold at, and a name that looks like a colour mark.</summary>
+    [Theory]
+    [InlineData("German", "/home/moonpetal/.var/app/org.moonpetal.Lunabel/data/saves-2026-12/[ff0000]Lunabel/lunabel.db")]
+    [InlineData("Korean", @"C:\Users\moonpetal\AppData\Local\Packages\org.moonpetal.Lunabel_8wekyb3d8bbwe\LocalCache\Lunabel\lunabel.db")]
+    [InlineData("Vietnamese", "/run/media/moonpetal/USBSTICK/PortableGames/LunabelPortable/userdata/lunabel.db")]
+    public void ALongPathFoldsBetweenItsFoldersInsideTheNoticeAndReadsAsItIs(string language, string path)
+    {
+        using var driver = new Driver(new DriverOptions { Language = language, Refusal = new(Reason.DatabaseLocked, path) });
+        driver.Wait(5);
+
+        var place = driver.Shown<Label>().Single(label => AsRead(Sight.PlainText(label)) == path);
+        var well = place.Ancestor<Panel>()!;
+        Assert.True(place.Fits);
+        Assert.False(place.SplitsWord);
+        Assert.True(well.ScreenBounds.Contains(place.ScreenBounds));
+    }
+
+    private static string AsRead(string text) => text.Replace("\u200B", "", StringComparison.Ordinal);
 }

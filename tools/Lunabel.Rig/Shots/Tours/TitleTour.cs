@@ -13,6 +13,8 @@ internal sealed class TitleTour : ITour
 {
     private const string Name = "Moonpetal";
     private const string Folder = "/home/moonpetal/.local/share/Lunabel";
+    // A sandboxed install keeps its data this deep, with no space to fold the line at.
+    private const string DeepFolder = "/home/moonpetal/.var/app/org.moonpetal.Lunabel/data/saves-2026-12/Lunabel";
     private const double ToastSeconds = 4;
 
     public IEnumerable<Shot> Shots =>
@@ -36,6 +38,7 @@ internal sealed class TitleTour : ITour
         Once("stop-close-unsaved", driver => CutOff(driver).Loop.RequestClose()),
         Refused("title-refused-running", new(StartRefusal.Reason.AlreadyRunning, Folder)),
         Refused("title-refused-newer", new(StartRefusal.Reason.DatabaseNewer, $"{Folder}/lunabel.db")),
+        Refused("title-refused-locked", new(StartRefusal.Reason.DatabaseLocked, $"{DeepFolder}/lunabel.db")),
     ];
 
     private static Shot Refused(string name, StartRefusal refusal) =>

@@ -17,13 +17,14 @@ internal sealed class CorpsDesk(CorpsUI screen, CorpsBoard board)
     public const int EntryQuestStep = 75;
 
     private readonly SingleFlight _booking = new();
-    private readonly EntryKey _entry = new("Corps");
+    private readonly EntryKey _entry = new("Corps"), _join = new("CorpsJoin");
 
     public bool IsBusy => _booking.IsPending;
 
     public void Join() => _booking.Run(async () =>
     {
-        var answer = await CorpsReplies.Ask(CorpsEndpoints.Join);
+        // Under a key, so that a join whose answer was lost is answered "Insert" again and starts the week's box count.
+        var answer = await CorpsReplies.Ask(CorpsEndpoints.KeyedJoin, _join);
         if (!CorpsReplies.IsOwn(answer, CorpsReplies.ModesClosed))
             return;
         if (answer.Is(CorpsEndpoints.Joined))
@@ -75,7 +76,7 @@ internal sealed class CorpsDesk(CorpsUI screen, CorpsBoard board)
         if (!await RunBooking.ReadyForEntry(run))
             return;
 
-        var answer = await CorpsReplies.Ask(_entry);
+        var answer = await CorpsReplies.Ask(CorpsEndpoints.KeyedEnter, _entry);
         if (!CorpsReplies.IsOwn(answer, CorpsReplies.Closed))
             return;
         if (answer.Is(CorpsEndpoints.Less))

@@ -16,11 +16,12 @@ internal static class CorpsReplies
             return await App.Server.Ask(endpoint, Data.UID, Data.UserName, Data.Version);
     }
 
-    /// <summary>The entry, under its key; asked under the loading cover as the others are.</summary>
-    public static async Task<Answer> Ask(EntryKey entry)
+    /// <summary>The entry or the join, under its key; asked under the loading cover as the others are.</summary>
+    /// <param name="endpoint">The entry's or the join's, which carries the key last.</param>
+    public static async Task<Answer> Ask(Endpoint endpoint, EntryKey entry)
     {
         using (App.Cover.Hold())
-            return await entry.Ask(static key => App.Server.Ask(CorpsEndpoints.KeyedEnter, Data.UID, Data.UserName, Data.Version, key));
+            return await entry.Ask(key => App.Server.Ask(endpoint, Data.UID, Data.UserName, Data.Version, key));
     }
 
     /// <summary>True for an answer of the request's own; any shared word has been told, as has a failed connection.</summary>

@@ -34,7 +34,8 @@ internal sealed class BossDesk(WorldBossUI screen)
 
     public void Enter() => Run(BossRequest.Enter, async () =>
     {
-        var answer = await _entry.Ask(static key => App.Server.Ask(WorldBossEndpoints.KeyedEnter, Data.UID, Data.UserName, key));
+        string entryKey = "";
+        var answer = await _entry.Ask(key => App.Server.Ask(WorldBossEndpoints.KeyedEnter, Data.UID, Data.UserName, entryKey = key));
         if (Refused(answer))
             return;
         if (BossTicket.Read(answer.Text) is not { } ticket)
@@ -51,6 +52,7 @@ internal sealed class BossDesk(WorldBossUI screen)
 
         Data.Change(Key.WorldBoss_Data, ticket.Boss);
         Data.DataSave(SaveType.Grant);
+        App.Main.Battle.Runs.WorldBoss.EntryKey = entryKey;
         App.Main.Battle.Runs.WorldBoss.Begin();
         App.Main.Screens.CloseAll();
     });

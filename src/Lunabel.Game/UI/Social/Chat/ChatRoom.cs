@@ -100,6 +100,12 @@ internal sealed class ChatRoom : Node
         ? App.Support.Ask(global, [.. values, Data.ChatLang])
         : App.Server.Ask(this, game, values);
 
+    /// <summary>
+    /// The key of a line sent and not answered, kept while its text is the one sent, so that the line sent again after a lost
+    /// answer is posted once.
+    /// </summary>
+    private (string Text, string Key) _unanswered = ("", "");
+
     private async Task ChattingDownload_Co()
     {
         int asked = _asked;
@@ -114,15 +120,21 @@ internal sealed class ChatRoom : Node
 
     private async Task ChattingUpload_Co(string text, Action posted)
     {
-        var answer = await Ask(
-            ChatEndpoints.Post, ChatEndpoints.GlobalPost,
-            Data.UID, Data.UserName, text, Data.MyRanking, Data.ChattingIcon_Select, Data.ChattingAchive_Select, Data.ChatMaxNum);
+        if (_unanswered.Text != text)
+            _unanswered = (text, App.Loop.Cosmetic.Name());
+        string key = _unanswered.Key;
+        WireValue[] line = [Data.UID, Data.UserName, text, Data.MyRanking, Data.ChattingIcon_Select, Data.ChattingAchive_Select, Data.ChatMaxNum];
+        var answer = IsGlobal
+            ? await App.Support.Ask(ChatEndpoints.KeyedGlobalPost, [.. line, Data.ChatLang, key])
+            : await App.Server.Ask(this, ChatEndpoints.KeyedPost, [.. line, key]);
         if (!Outcomes.TryGetValue(answer.Text ?? "", out var outcome))
         {
-            // A lost or unknown answer may not have posted it: the text stays to be sent again.
+            // A lost or unknown answer may not have posted it: the text stays to be sent again, under the same key.
             Toast(T(ServiceTexts.ConnectionFailed));
             return;
         }
+
+        _unanswered = ("", "");
 
         posted();
         if (outcome.Toast is { } toast)
