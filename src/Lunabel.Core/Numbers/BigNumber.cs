@@ -16,6 +16,12 @@ public readonly partial struct BigNumber : IEquatable<BigNumber>, IComparable<Bi
     private const double RelativeNoise = 1e-15;
     private const double MaxNoise = 0.01;
 
+    // Past 10^±400 a double is infinite or zero whatever the exponent, so no wider table is needed.
+    private const int TabledPowers = 4 * Block;
+
+    // Each entry is the library's own power, so a table look-up gives the very bits that the call would.
+    private static readonly double[] PowersOfTen = [.. Enumerable.Range(-TabledPowers, 2 * TabledPowers + 1).Select(exponent => Math.Pow(10, exponent))];
+
     // The value is _digits x 10^_scale. _scale is a multiple of Block, as near to 0 as 1e-100 <= |_digits| < 1e100 allows.
     private readonly double _digits;
     private readonly long _scale;
@@ -24,7 +30,7 @@ public readonly partial struct BigNumber : IEquatable<BigNumber>, IComparable<Bi
     public BigNumber(double mantissa, long exponent)
     {
         long rest = (exponent % Block + Block) % Block;
-        this = Scaled(mantissa, exponent - rest) * Math.Pow(10, rest);
+        this = Scaled(mantissa, exponent - rest) * PowerOfTen(rest);
     }
 
     private BigNumber((double Digits, long Scale) normal) => (_digits, _scale) = normal;
@@ -36,7 +42,7 @@ public readonly partial struct BigNumber : IEquatable<BigNumber>, IComparable<Bi
     public bool IsNaN => double.IsNaN(_digits);
 
     /// <summary>The leading digits, at least 1 and below 10 in size (0 for zero).</summary>
-    public double Mantissa => _digits / Math.Pow(10, DigitsExponent);
+    public double Mantissa => _digits / PowerOfTen(DigitsExponent);
 
     /// <summary>The power of ten of the leading digit.</summary>
     public long Exponent => _scale + DigitsExponent;
@@ -50,7 +56,7 @@ public readonly partial struct BigNumber : IEquatable<BigNumber>, IComparable<Bi
             double size = Math.Abs(_digits);
             int exponent = (int)Math.Floor(Math.Log10(size));
             // The logarithm of a value just under a power of ten rounds up to it.
-            return size < Math.Pow(10, exponent) ? exponent - 1 : exponent;
+            return size < PowerOfTen(exponent) ? exponent - 1 : exponent;
         }
     }
 
@@ -69,7 +75,7 @@ public readonly partial struct BigNumber : IEquatable<BigNumber>, IComparable<Bi
         var (high, low) = a._scale > b._scale ? (a, b) : (b, a);
         return high._scale - low._scale > 2 * Block
             ? high
-            : Scaled(high._digits + low._digits / Math.Pow(10, high._scale - low._scale), high._scale);
+            : Scaled(high._digits + low._digits / PowerOfTen(high._scale - low._scale), high._scale);
     }
 
     public static BigNumber operator -(BigNumber a, BigNumber b) => a + -b;
@@ -123,7 +129,7 @@ public readonly partial struct BigNumber : IEquatable<BigNumber>, IComparable<Bi
     public double Log10() => Math.Log10(_digits) + _scale;
 
     /// <summary>Infinite beyond the range of a double.</summary>
-    public double ToDouble() => _scale == 0 ? _digits : _digits * Math.Pow(10, _scale);
+    public double ToDouble() => _scale == 0 ? _digits : _digits * PowerOfTen(_scale);
 
     public int CompareTo(BigNumber other)
     {
@@ -139,7 +145,24 @@ public readonly partial struct BigNumber : IEquatable<BigNumber>, IComparable<Bi
 
     public override int GetHashCode() => HashCode.Combine(_digits, _scale);
 
+    /// <summary>10^exponent as <see cref="Math.Pow(double, double)"/> gives it, read from a table over the exponents that hits meet.</summary>
+    private static double PowerOfTen(long exponent) =>
+        exponent is >= -TabledPowers and <= TabledPowers ? PowersOfTen[exponent + TabledPowers] : Math.Pow(10, exponent);
+
+    // Most results already lie in their block, as every hit of a late account does at its own scale; only the rest are moved.
     private static BigNumber Scaled(double digits, long scale)
+    {
+        double size = Math.Abs(digits);
+        bool placed = scale switch
+        {
+            0 => size is >= BlockDown and < BlockUp,
+            > 0 => size is >= 1 and < BlockUp && scale <= MaxScale,
+            _ => size is >= BlockDown and < 1 && scale >= -MaxScale,
+        };
+        return placed ? new BigNumber((digits, scale)) : Rescaled(digits, scale);
+    }
+
+    private static BigNumber Rescaled(double digits, long scale)
     {
         if (digits == 0)
             return default;

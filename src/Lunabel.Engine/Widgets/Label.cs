@@ -75,6 +75,9 @@ public class Label : Widget
     /// <summary>The type size that the text takes in its box: the style's own, or smaller down to its smallest.</summary>
     public float FittedSize => _block.FittedSize(TextBox.Size);
 
+    /// <summary>The type size that the text would take in a box of this size.</summary>
+    public float FittedSizeIn(SKSize box) => _block.FittedSize(box);
+
     /// <summary>Where the lines are drawn, in the label's drawing space.</summary>
     public SKRect InkBounds => _block.InkBounds(TextBox);
 

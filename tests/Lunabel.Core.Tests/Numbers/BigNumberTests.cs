@@ -96,6 +96,18 @@ public sealed class BigNumberTests
         Assert.Equal(expected, $"{BigNumber.Parse(expected)}");
     }
 
+    /// <summary>A battle's numbers must come out to the bit as the plain power of ten gives them, across every block's seam.</summary>
+    [Fact]
+    public void PowersOfTenAreThoseOfThePlainPower() => Gen.Select(Gen.Double[1, 10], Gen.Int[0, 3], Gen.Int[0, 98]).Sample(
+        (mantissa, block, exponent) =>
+        {
+            double plain = mantissa * Math.Pow(10, exponent);
+            Assert.Equal(plain, new BigNumber(mantissa, exponent).ToDouble());
+            Assert.Equal(plain * Math.Pow(10, 100 * block), ((BigNumber)plain * new BigNumber(1, 100 * block)).ToDouble());
+            Assert.Equal((plain + (plain / Math.Pow(10, 100))) * Math.Pow(10, 100), (new BigNumber(mantissa, 100 + exponent) + plain).ToDouble());
+        },
+        iter: 20_000);
+
     [Fact]
     public void MalformedTextsAreRefused() => Assert.All(
         ["", "e5", "1e", "1,5", "1e2.5", "1e2e3", "1e9223372036854775807", "ruby"],

@@ -34,7 +34,19 @@ public static class ScreenChecks
             .. labels.Select(InkFault).OfType<string>(),
             .. Overlaps([.. labels.Where(label => label.Ancestor<Banner>() is null && !IsInFlourish(label))]),
             .. widgets.OfType<Button>().Where(button => button.TakesPointer).Select(button => ButtonFault(driver, button)).OfType<string>(),
+            .. UnderTheToast(driver, widgets).Select(button => $"{Sight.Describe(button)} is covered by the toast"),
         ];
+    }
+
+    /// <summary>The buttons that the toast hides while it is up: it draws over them though it takes no press.</summary>
+    private static IEnumerable<Button> UnderTheToast(Driver driver, Widget[] widgets)
+    {
+        var toast = driver.Game.Toast;
+        if (!toast.IsShown || toast.Text.Length == 0)
+            return [];
+
+        var at = SKRect.Inflate(toast.ScreenBounds, -Slack, -Slack);
+        return widgets.OfType<Button>().Where(button => button.TakesPointer && Sight.InView(button, button.ScreenBounds).IntersectsWith(at));
     }
 
     // What moves about the battlefield may cross and leave the screen.

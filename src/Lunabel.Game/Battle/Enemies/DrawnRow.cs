@@ -40,12 +40,11 @@ internal static class DrawnRow
     {
         foreach (int slot in row)
         {
-            var enemy = pool[slot];
-            float place = places[slot];
+            float place = places[slot], room = Crowding.RoomOf(pool[slot]);
             for (int i = 0; i < pool.Count; i++)
             {
                 if (i != slot && keepsBack(pool, i, slot))
-                    place = Math.Max(place, places[i] + ((Crowding.RoomOf(pool[i]) + Crowding.RoomOf(enemy)) / 2));
+                    place = Math.Max(place, places[i] + ((Crowding.RoomOf(pool[i]) + room) / 2));
             }
 
             places[slot] = place;
@@ -60,11 +59,11 @@ internal static class DrawnRow
         for (int at = row.Length - 1; at >= 0; at--)
         {
             int slot = row[at];
-            float place = Math.Min(places[slot], Crowding.LastX);
+            float place = Math.Min(places[slot], Crowding.LastX), room = Crowding.RoomOf(pool[slot]);
             foreach (int behind in row[(at + 1)..])
             {
                 if (keepsBack(pool, slot, behind))
-                    place = Math.Min(place, places[behind] - ((Crowding.RoomOf(pool[slot]) + Crowding.RoomOf(pool[behind])) / 2));
+                    place = Math.Min(place, places[behind] - ((room + Crowding.RoomOf(pool[behind])) / 2));
             }
 
             places[slot] = Math.Max(place, Math.Min(nearest(pool, slot), places[slot]));

@@ -76,7 +76,10 @@ internal sealed class NumberRows : Node
         live = default;
         for (int i = 0; i < _labels.Count; i++)
         {
+            // A hidden number neither takes a hit nor lives, and most of the pool rests hidden.
             var label = _labels[i];
+            if (!label.IsShown)
+                continue;
             if (_joinsHits && label.TryJoin(amount, style, stack, target))
                 return true;
             if (!label.IsLive)

@@ -177,20 +177,25 @@ public sealed class KitTests : IDisposable
         Assert.Equal((expected, 0), (confirmed, slider.Value));
     }
 
-    [Fact]
-    public void AToastOverAScreenStandsClearOfAListsMarkOfMoreAndOtherwiseOnTheRim()
+    // Over a framed page, whose rows and buttons may fill it to its foot, the toast stands in the title bar: short, long or in
+    // three lines, it covers no row, button or mark of more, and leaves the close button free.
+    [Theory]
+    [InlineData("Not enough Gold.")]
+    [InlineData("Press again to start the fight. Once the free tries are gone, two more cost 125 Rubies each, and the day's best score counts.")]
+    [InlineData("Every spare earring became dimension pieces.\nEvery spare ring became dimension pieces.\nEvery spare necklace became dimension pieces.")]
+    public void AToastOverAFramedPageStandsInItsTitleBar(string text)
     {
         var screen = _driver.Game.Main.Screens.Open<ListScreen>();
         var toast = _driver.Game.Toast;
-        toast.Open("Not enough Gold.", 3);
+        toast.Open(text, 3);
         Settle();
-        var chevron = Assert.IsType<SkiaSharp.SKRect>(screen.List.ChevronOnScreen);
-        Assert.False(toast.ScreenBounds.IntersectsWith(chevron));
 
-        screen.List.ScrollTo(screen.List.MaxOffset);
-        Settle();
-        Assert.Null(screen.List.ChevronOnScreen);
-        Assert.InRange(Viewport.Bounds.Bottom - toast.ScreenBounds.Bottom, 0, 8);
+        var frame = screen.Subtree().OfType<Frame>().Single();
+        var at = toast.ScreenBounds;
+        Assert.True(at.Bottom <= frame.NoticeRoom.BodyTop && Viewport.Bounds.Contains(at), $"{at} over the body at {frame.NoticeRoom.BodyTop}");
+        Assert.False(at.IntersectsWith(screen.List.ScreenBounds));
+        Assert.DoesNotContain(screen.Subtree().OfType<Button>(), button => button.IsShown && button.ScreenBounds.IntersectsWith(at));
+        Assert.Equal(Theme.Strong.Size, toast.Subtree().OfType<Label>().Single().FittedSize);
     }
 
     // Too long for one line, a toast takes two lines of even length at its size, not one full line and a short one.
@@ -199,7 +204,7 @@ public sealed class KitTests : IDisposable
     {
         _driver.Game.Main.Screens.Open<ListScreen>();
         var toast = _driver.Game.Toast;
-        const string text = "Checked in! Today's reward is yours, a new day has begun, and every gift of the calendar waits for you.";
+        const string text = "Checked in! Today's reward is yours, a new day has begun, and every gift of the calendar waits for you to take it before the day is out.";
         toast.Open(text, 3);
         Settle();
         float oneLine = new TextBlock { Text = text, Style = Theme.Strong }.Measure().Width;
@@ -259,7 +264,7 @@ public sealed class KitTests : IDisposable
     [Theory]
     [InlineData(2, true)]
     [InlineData(11, false)]
-    public void AToastOverAScreenRisesAboveTheButtonsAtItsFootOrStaysOnTheRimWhereTheyFillThePage(int rows, bool rises)
+    public void AToastOverAPageWithoutATitleBarRisesAboveTheButtonsAtItsFootOrStaysOnTheRimWhereTheyFillThePage(int rows, bool rises)
     {
         var screen = _driver.Game.Main.Screens.Open<ButtonScreen>();
         screen.Fill(rows);
@@ -302,7 +307,7 @@ public sealed class KitTests : IDisposable
     {
         private readonly Column _rows = new() { Gap = 8, Justify = Align.End, Grow = 1 };
 
-        public ButtonScreen() => Add(new Frame(() => "Buttons") { FullSize = true, Body = _rows });
+        public ButtonScreen() => Add(new Panel(Theme.Window, _rows) { Anchor = Anchor.Center, Width = 1220, Height = 684, Padding = 24 });
 
         public IEnumerable<ActionButton> Buttons => _rows.Subtree().OfType<ActionButton>();
 

@@ -68,6 +68,17 @@ public sealed class EventBoardTests : IDisposable
         Assert.Equal((100, 20), (_driver.Saved.SeventCoin, _driver.Saved.SilverKey));
     }
 
+    // A new season tells of itself over the missions' list, which fills the screen down to its foot: the toast stands in the
+    // title bar rather than rise over the rows and their buttons.
+    [Fact]
+    public void TheNewSeasonsToastCoversNoMissionRowOrButton()
+    {
+        using var driver = Driver.InMain(Profile.Fresh, data => data.SeventDailyMisison_Now[1] = 500);
+        driver.OpenMenu(Menu.EventSelect).Click(Season);
+        driver.AssertToast("PopUI/스페셜시즌_초기화");
+        ToastSpot.AssertClearInEveryLanguage(driver, "PopUI/스페셜시즌_초기화", () => driver.Front);
+    }
+
     [Fact]
     public void AClosedSeasonsTabTradesTheLeftoverMedalsOnce()
     {

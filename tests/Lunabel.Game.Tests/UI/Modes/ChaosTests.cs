@@ -119,12 +119,13 @@ public sealed class ChaosTests
         driver.WaitUntil(() => run.IsRunning, withinSeconds: 20);
     }
 
-    // The gate's left is the boss and its enhancements, its right the reward and the entry: the question stands over the quick changes.
+    // The gate's left is the boss and its enhancements, its right the reward, the entry and the quick changes: the question
+    // stands in the title bar, over none of them.
     [Fact]
-    public void The_question_of_fight_covers_nothing_of_the_gate_but_its_quick_changes()
+    public void The_question_of_fight_covers_nothing_of_the_gate()
     {
         using var driver = Joined();
-        DoorLayout.AssertEntryQuestionCoversOnlyItsPlace(driver, "ChaosEnter", "ContentsUI/카오스_도전안내", () => Assert.Single(driver.Shown<ChaosUI>()));
+        DoorLayout.AssertEntryQuestionCoversNothingOfTheDoor(driver, "ChaosEnter", "ContentsUI/카오스_도전안내", () => Assert.Single(driver.Shown<ChaosUI>()));
     }
 
     [Fact]

@@ -37,12 +37,12 @@ public sealed class CorpsTests
     /// <summary>The hub's mode buttons rest this long after the hub shows.</summary>
     private const float HubRest = 2;
 
-    // The door's right holds its rules down to the info and shop row: the question of fight stands over that row alone.
+    // The door's right holds its rules down to the info and shop row: the question of fight stands in the title bar, over none of them.
     [Fact]
-    public void The_question_of_fight_covers_nothing_of_the_door_but_its_info_and_shop_row()
+    public void The_question_of_fight_covers_nothing_of_the_door()
     {
         using var driver = Joined();
-        DoorLayout.AssertEntryQuestionCoversOnlyItsPlace(driver, "CorpsEnter", "ContentsUI/마물군단_도전안내", () => Assert.Single(driver.Shown<CorpsUI>()));
+        DoorLayout.AssertEntryQuestionCoversNothingOfTheDoor(driver, "CorpsEnter", "ContentsUI/마물군단_도전안내", () => Assert.Single(driver.Shown<CorpsUI>()));
     }
 
     [Theory]

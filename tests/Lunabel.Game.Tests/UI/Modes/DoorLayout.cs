@@ -21,26 +21,14 @@ internal static class DoorLayout
     }
 
     /// <summary>
-    /// The first press of the door's entry asks again; in every language its toast stands over the door's place for toasts and
-    /// covers no word, picture or button of the door outside it.
+    /// The first press of the door's entry asks again; in every language its toast stands in the door's title bar and covers no
+    /// row, picture or button of the door, nor the quick changes at its foot.
     /// </summary>
-    public static void AssertEntryQuestionCoversOnlyItsPlace(Driver driver, string entry, string key, Func<Screen> door)
+    public static void AssertEntryQuestionCoversNothingOfTheDoor(Driver driver, string entry, string key, Func<Screen> door)
     {
         driver.Click(entry);
         driver.AssertToast(key);
-        Assert.Empty(EveryLanguage.Faults(driver, language =>
-        {
-            driver.Game.Toast.Open(Ambient.T(key), 3);
-            driver.Host.Frames();
-            driver.Loop.View.Prepare();
-
-            var (screen, toast) = (door(), driver.Game.Toast.ScreenBounds);
-            Assert.True(screen.ToastPlace!.ScreenBounds.IntersectsWith(toast), language.Name);
-            var spared = driver.Shown<Widget>(screen.ToastPlace).ToHashSet();
-            Widget[] seen = [.. driver.Shown<Label>(screen), .. driver.Shown<Picture>(screen), .. driver.Shown<Button>(screen)];
-            return seen.Where(widget => !spared.Contains(widget) && widget.ScreenBounds.IntersectsWith(toast))
-                .Select(widget => (widget as Label)?.Text ?? widget.Name ?? widget.GetType().Name);
-        }));
+        ToastSpot.AssertClearInEveryLanguage(driver, key, door);
     }
 
     private static float Bottom(Node node) => node is Widget widget ? widget.ToScreen.MapRect(widget.Bounds).Bottom : 0;

@@ -2,7 +2,6 @@ using Lunabel.Core.Battle.Modes;
 using Lunabel.Core.Quests;
 using Lunabel.Core.Store;
 using Lunabel.Engine.Audio.Synthesis;
-using Lunabel.Engine.Widgets;
 using Lunabel.Game.Battle.Modes;
 using Lunabel.Game.UI.Common.Sound;
 using Lunabel.Game.UI.Main.Menus;
@@ -135,21 +134,14 @@ public sealed class LineTests
         driver.AssertToast("ContentsUI/차원의경계_보상이미획득");
     }
 
-    // The toast of the day's gold stands over the drops, not over the gold line it tells of nor any other line or button.
+    // The toast of the day's gold stands in the title bar, not over the gold line it tells of nor any other line or button.
     [Fact]
-    public void TheDailyGoldsToastCoversNothingOfTheDoorButTheDrops()
+    public void TheDailyGoldsToastCoversNothingOfTheDoor()
     {
         using var driver = Open(data => data.LineStage = 3);
         driver.Click("Line").Click("LineDaily");
         driver.AssertToast("ContentsUI/차원의경계_데일리보상획득");
-        driver.Loop.View.Prepare();
-
-        var screen = Assert.Single(driver.Shown<LineUI>());
-        var toast = driver.Game.Toast.ScreenBounds;
-        var spared = driver.Shown<Widget>(screen.ToastPlace!).ToHashSet();
-        Widget[] seen = [.. driver.Shown<Label>(screen), .. driver.Shown<Picture>(screen), .. driver.Shown<Button>(screen)];
-        Assert.DoesNotContain(seen, widget => !spared.Contains(widget) && widget.ScreenBounds.IntersectsWith(toast));
-        Assert.True(screen.ToastPlace!.ScreenBounds.IntersectsWith(toast));
+        ToastSpot.AssertClearInEveryLanguage(driver, "ContentsUI/차원의경계_데일리보상획득", () => Assert.Single(driver.Shown<LineUI>()));
     }
 
     // The line goes on under its result rather than by itself, so leaving power save during a run must not bring the ladder's

@@ -420,13 +420,13 @@ public sealed class WorldBossScreenTests
         Assert.Equal("", driver.Toast);
     }
 
-    // The door's lower part is all picture, lines and buttons: its toasts stand over the info and shop row and cover nothing else.
+    // The door's lower part is all picture, lines and buttons: its toasts stand in the title bar and cover none of them.
     [Fact]
-    public void TheFirstFightPressesToastCoversNothingOfTheDoorButTheInfoAndShopRow()
+    public void TheFirstFightPressesToastCoversNothingOfTheDoor()
     {
         using var driver = AtTheBoss(ruby: 0);
         Joined(driver);
-        DoorLayout.AssertEntryQuestionCoversOnlyItsPlace(driver, "BossEnter", "ContentsUI/월드보스_추가횟수설명", () => Screen(driver));
+        DoorLayout.AssertEntryQuestionCoversNothingOfTheDoor(driver, "BossEnter", "ContentsUI/월드보스_추가횟수설명", () => Screen(driver));
     }
 
     private static WorldBossUI Screen(Driver driver) => Assert.Single(driver.Shown<WorldBossUI>());

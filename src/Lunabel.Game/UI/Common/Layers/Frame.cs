@@ -12,6 +12,7 @@ public sealed class Frame : Panel
     private const int MostBalances = 4;
 
     private readonly Column _column;
+    private readonly Row _header;
     private readonly Picture _icon = new("", 48) { Visible = false };
     private TabView? _tabs;
 
@@ -21,7 +22,7 @@ public sealed class Frame : Panel
     {
         Anchor = Anchor.Center;
         Padding = new Insets(24, 12, 24, 20);
-        var header = new Row(
+        _header = new Row(
         [
             _icon,
             new Label(title, Theme.Title) { Grow = 1, Name = "Title" },
@@ -36,7 +37,7 @@ public sealed class Frame : Panel
             },
         ])
         { Height = 52 };
-        _column = Add(new Column(header) { Gap = Theme.PageGap });
+        _column = Add(new Column(_header) { Gap = Theme.PageGap });
     }
 
     public string Icon
@@ -75,6 +76,30 @@ public sealed class Frame : Panel
         var words = new Panel(Theme.Well, new Label(text, Theme.Message.Centered)) { Padding = 24 };
         var body = new Column([words, .. below]) { Gap = 16 };
         return new Frame(title) { Width = 680, Icon = "Ui_Warning", Closable = closable, Body = body };
+    }
+
+    /// <summary>
+    /// Where a toast over the frame stands, in screen bounds: its header, over the icon and the title, up to the balances, or
+    /// past them up to the help and close buttons, which it never covers; nor does it reach the body, which starts at
+    /// <c>BodyTop</c>.
+    /// </summary>
+    public (SKRect BesideBalances, SKRect OverBalances, float BodyTop) NoticeRoom
+    {
+        get
+        {
+            var header = _header.ScreenBounds;
+            float balances = header.Right, buttons = header.Right;
+            foreach (var item in _header.Children)
+            {
+                if (item is BalancePill { Visible: true } pill)
+                    balances = Math.Min(balances, pill.ScreenBounds.Left);
+                else if (item is IconButton { Visible: true } button)
+                    buttons = Math.Min(buttons, button.ScreenBounds.Left);
+            }
+
+            var over = header with { Right = buttons - Theme.PageGap };
+            return (over with { Right = Math.Min(balances, buttons) - Theme.PageGap }, over, header.Bottom + _column.Gap);
+        }
     }
 
     private BalancePill BalanceAt(int index) => new(() => ShownBalances[index]) { VisibleWhen = () => index < ShownBalances.Count };

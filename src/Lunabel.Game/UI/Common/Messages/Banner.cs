@@ -40,6 +40,21 @@ public abstract class Banner : Panel
         this.ScaleTo(1, FoldSeconds).OnRealTime();
     }
 
+    /// <summary>How tall the message stands when given at most this width.</summary>
+    protected float HeightAt(float width) => _label.Measure(Inside(width)).Height + Padding.Vertical;
+
+    /// <summary>How wide the message stands when given at most this width.</summary>
+    protected float WidthAt(float width) => Math.Min(_label.Measure(Inside(width)).Width, Inside(width)) + Padding.Horizontal;
+
+    /// <summary>Whether the message keeps its full type size when given at most this width.</summary>
+    protected bool KeepsItsSizeAt(float width)
+    {
+        var wanted = _label.Measure(Inside(width));
+        return _label.FittedSizeIn(wanted with { Width = Math.Min(wanted.Width, Inside(width)) }) >= _label.Style.Size;
+    }
+
+    private float Inside(float width) => Math.Max(width - Padding.Horizontal, 0);
+
     /// <summary>Removes the message at once.</summary>
     public void Clear() => (_label.Text, Visible) = ("", false);
 

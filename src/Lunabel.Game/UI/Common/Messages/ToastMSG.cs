@@ -3,13 +3,16 @@ using Lunabel.Game.UI.Common.Layers;
 
 namespace Lunabel.Game.UI.Common.Messages;
 
-/// <summary>Confirmations, refusals and errors, in front of everything, where they cover no balance, button or logo.</summary>
+/// <summary>
+/// Confirmations, refusals and errors, in front of everything, where they cover no row, button or logo: over the battle under the
+/// stage's plate, over a screen or a popup in its title bar.
+/// </summary>
 public sealed class ToastMSG : Banner
 {
     /// <summary>Over the battle: under the stage's plate, between the player's plates and the gifts' banner.</summary>
     private static readonly Insets OverBattle = new(300, 168, 300, 0);
 
-    /// <summary>Over a screen, a popup or the title: on the window's lower rim, clear of its header and of the pages' buttons.</summary>
+    /// <summary>Over the title or a layer without a frame: on the window's lower rim, clear of the pages' buttons.</summary>
     private static readonly Insets OverScreen = new(240, 0, 240, 4);
 
     /// <summary>Room between the toast and what it comes down below.</summary>
@@ -49,6 +52,8 @@ public sealed class ToastMSG : Banner
     /// <param name="keeper">A node that is never hidden, where a moment covered before it was read waits for the field.</param>
     public ToastMSG(Node keeper) : base(Theme.ToastPlate, Theme.Strong)
     {
+        // Slim enough that three lines stand in a title bar, over the frame's rim and clear of the tabs under it.
+        Padding = new Insets(28, 8);
         (Anchor, KeepsOff, _keptBelow, _clearOfBubbles) = (Anchor.Top, new ClearOfFigures(this), KeptBelow, ClearOfBubbles);
         _unread = keeper.Add(new Unread(this));
     }
@@ -129,19 +134,45 @@ public sealed class ToastMSG : Banner
     {
         base.OnRefresh();
         (Anchor, Margin) = IsOverBattle ? (Anchor.Top, ClearOfTheFigures(OverTheField()))
-            : PlaceOfFront() is { } place ? (Anchor.Top, Over(place))
+            : FrameOfFront() is { } frame ? (Anchor.Top, InTitleBar(frame))
             : (Anchor.Bottom, OverScreen with { Bottom = Lift() });
     }
 
-    /// <summary>The place that the front screen keeps for its toasts, while it shows and no popup stands over it.</summary>
-    private static Widget? PlaceOfFront() =>
-        App.Loop.Scene is { } scene && FrontOf(scene) is Screen { ToastPlace: { IsShown: true } place } ? place : null;
-
-    /// <summary>Centred on the place, and no wider.</summary>
-    private Insets Over(Widget place)
+    /// <summary>The frame of the foremost screen or popup, whose title the toast may cover for its time; null over the title or the battle.</summary>
+    private static Frame? FrameOfFront()
     {
-        var (at, window) = (place.ScreenBounds, Viewport.Bounds);
-        return new Insets(at.Left - window.Left, at.MidY - (Size.Height / 2) - window.Top, window.Right - at.Right, 0);
+        if (App.Loop.Scene is not { } scene || FrontOf(scene) is not Layer front)
+            return null;
+
+        var left = new Queue<Node>([front]);
+        while (left.TryDequeue(out var node))
+        {
+            if (node is Frame { IsShown: true } frame)
+                return frame;
+            foreach (var child in node.Children)
+            {
+                if (child.Visible && child is not Camera)
+                    left.Enqueue(child);
+            }
+        }
+
+        return null;
+    }
+
+    /// <summary>
+    /// From the start of the title bar, over the icon and the title, up to the balances where its two lines at most keep their
+    /// full size there, or else on over the balances, up to the help and close buttons at most. A tall one rises over the
+    /// frame's rim rather than reach down to the body.
+    /// </summary>
+    private Insets InTitleBar(Frame frame)
+    {
+        var (beside, over, bodyTop) = frame.NoticeRoom;
+        var room = KeepsItsSizeAt(beside.Width) ? beside : over;
+        room.Right = room.Left + WidthAt(room.Width);
+        var window = Viewport.Bounds;
+        float height = HeightAt(room.Width);
+        float top = Math.Max(window.Top + Clearance, Math.Min(room.MidY - (height / 2), bodyTop - (Clearance / 2) - height));
+        return new Insets(room.Left - window.Left, top - window.Top, window.Right - room.Right, 0);
     }
 
     /// <summary>

@@ -14,11 +14,8 @@ internal sealed class ChaosGatePage : Row
         Gap = Theme.PageGap;
         AddRange(
             new Column(new ChaosStandingPanel(desk), new ChaosBossPanel(new ChaosBossView(desk, this))) { Width = LeftWidth, Gap = Theme.PageGap },
-            new Column(new IllusionPanel(desk), new ChaosRewardPanel(), Entry(desk, entered), QuickChanges = QuickChangeRow.Of()) { Grow = 1, Gap = Theme.PageGap });
+            new Column(new IllusionPanel(desk), new ChaosRewardPanel(), Entry(desk, entered), QuickChangeRow.Of()) { Grow = 1, Gap = Theme.PageGap });
     }
-
-    /// <summary>The row at the foot of the entry, which the page's toasts stand over.</summary>
-    public Widget QuickChanges { get; }
 
     // The entry takes the height that the column leaves, as the other doors' entries do, so that both columns reach the foot.
     private static Section Entry(ChaosDesk desk, Action entered) => new(

@@ -13,7 +13,6 @@ public sealed class ChaosUI : Screen
     private readonly ChaosDesk _desk;
     private readonly ChaosShop _shop = new();
     private readonly TabView _tabs;
-    private ChaosGatePage? _gate;
     private bool _leaveWhenDone;
 
     public ChaosUI()
@@ -24,7 +23,7 @@ public sealed class ChaosUI : Screen
         Add(new ModeWindowPoll(Leave));
         Add(_shop);
         _tabs = new TabView(
-            new Tab("ContentsUI/카오스_카오스게이트", () => _gate = new ChaosGatePage(_desk, App.Main.Screens.CloseAll))
+            new Tab("ContentsUI/카오스_카오스게이트", () => new ChaosGatePage(_desk, App.Main.Screens.CloseAll))
             {
                 Balances = [Currency.IllusionStone, Currency.ChaosBox],
             },
@@ -41,12 +40,6 @@ public sealed class ChaosUI : Screen
             Body = _tabs,
         });
     }
-
-    /// <summary>
-    /// The gate's left is the standing and the boss with its enhancements, its right the reward and the entry: the toasts stand
-    /// over the quick changes at the entry's foot, which are least needed while one is up.
-    /// </summary>
-    public override Widget? ToastPlace => _gate?.QuickChanges;
 
     /// <summary>
     /// The back key leaves the shop for the gate first. A join or an entry waits, or a package: the screen closes once it is

@@ -29,7 +29,6 @@ public sealed class CorpsUI : Screen
     private readonly PressRest _infoRest, _enterRest, _shopRest;
     private readonly SingleFlight _refresh = new(), _info = new(), _shop = new();
     private readonly PressCounter _entryPresses = new(needed: 2);
-    private readonly Row _services;
     private bool _shownOnce, _closeWhenFree;
     private int _infoTab, _shopTab;
 
@@ -48,7 +47,7 @@ public sealed class CorpsUI : Screen
             Help = new Help("ContentsUI/컨텐츠_마물군단", "ContentsUI/마물군단_정보"),
             Body = new Row(
                 new Column(About(), Counts()) { Width = LeftWidth, Gap = Theme.PageGap },
-                new Column(Standing(), Rules(), _services = Services(), QuickChangeRow.Of()) { Grow = 1, Gap = Theme.PageGap })
+                new Column(Standing(), Rules(), Services(), QuickChangeRow.Of()) { Grow = 1, Gap = Theme.PageGap })
             { Gap = Theme.PageGap },
         });
     }
@@ -57,12 +56,6 @@ public sealed class CorpsUI : Screen
 
     /// <summary>A join, a claim or an entry that the server books is still unanswered: the screen stays until it is applied.</summary>
     protected override bool CanDismiss => !_desk.IsBusy;
-
-    /// <summary>
-    /// The legion fills the left and the entry and its rules the right down to the info and shop row, with the quick changes under
-    /// them: the toasts stand over that row, which is least needed while one is up, as on the world boss's door.
-    /// </summary>
-    public override Widget? ToastPlace => _services;
 
     /// <summary>Shows the state that a status answer reports.</summary>
     public void Fill(CorpsStatus status) => _board.Take(status);

@@ -23,12 +23,6 @@ public sealed class LineUI : ModeScreen
             _drops,
             new LineDaily());
 
-    /// <summary>
-    /// The door's right column is entry, drops and the gold of the day, down to a row of buttons: the toasts stand over the
-    /// drops, which never change while one is up, rather than over the gold line that the day's toast tells of.
-    /// </summary>
-    public override Widget? ToastPlace => _drops;
-
     private static Section Drops() => new(
         "PopUI/스테이지_획득아이템",
         new Row(Drop(Currency.SoulStone.Icon, Currency.SoulStone.NameKey), Drop(Currency.Gold.Icon, Currency.Gold.NameKey)) { Gap = 8 },

@@ -26,7 +26,6 @@ public sealed class WorldBossUI : Screen
     private string? _closeText;
     private bool _shownBefore;
     private readonly ReadStamp _rankRead = new();
-    private readonly Row _services;
 
     public WorldBossUI()
     {
@@ -43,7 +42,7 @@ public sealed class WorldBossUI : Screen
             Help = new Help(() => T("ContentsUI/월드보스_일정"), () => T("ContentsUI/월드보스_일정설명", BossSeason.Schedule(korean))),
             Body = new Row(
                 new BossPortrait(() => Status?.Boss) { Width = 520 },
-                new Column(Season(korean), Standing(), Entry(), _services = Services(), QuickChangeRow.Of()) { Grow = 1, Gap = Theme.PageGap })
+                new Column(Season(korean), Standing(), Entry(), Services(), QuickChangeRow.Of()) { Grow = 1, Gap = Theme.PageGap })
             { Gap = Theme.PageGap },
         });
     }
@@ -61,12 +60,6 @@ public sealed class WorldBossUI : Screen
     public int MinutesSinceRefresh => _rankRead.Minutes ?? 0;
 
     protected override bool CanDismiss => !_desk.IsPending;
-
-    /// <summary>
-    /// The boss fills the left and the entry the right down to its button, with the quick changes under them: the toasts stand
-    /// over the info and shop row, which is least needed while one is up.
-    /// </summary>
-    public override Widget? ToastPlace => _services;
 
     /// <summary>Takes a status that has been read whole: nothing of an earlier one is left.</summary>
     public void Fill(BossStatus status)
