@@ -19,7 +19,7 @@ public sealed class ChaosTests : ServerFixture
     private ChaosStanding Standing(string uid = Uid) => ChaosStatus.Read(Status(uid))!.Standing!;
 
     [Fact]
-    public void A_season_joins_once_takes_a_region_only_for_a_plain_clear_and_answers_a_repeated_report_the_same()
+    public void ASeasonJoinsOnceTakesARegionOnlyForAPlainClearAndAnswersARepeatedReportTheSame()
     {
         var status = ChaosStatus.Read(Status())!;
         Assert.False(status.IsJoined);
@@ -42,7 +42,7 @@ public sealed class ChaosTests : ServerFixture
     }
 
     [Fact]
-    public void Max_comes_only_outside_the_illusion_gate_once_every_region_is_taken()
+    public void MaxComesOnlyOutsideTheIllusionGateOnceEveryRegionIsTaken()
     {
         Server.Ask(ChaosEndpoints.Join, Uid, Uid, 0);
         for (int region = 0; region < 45; region++)
@@ -57,7 +57,7 @@ public sealed class ChaosTests : ServerFixture
     }
 
     [Fact]
-    public void A_new_month_has_new_seeds_and_standings_and_a_run_of_the_old_one_is_reset()
+    public void ANewMonthHasNewSeedsAndStandingsAndARunOfTheOldOneIsReset()
     {
         Server.Transact(call => call.CreateAccount(Rival, "Rival"));
         foreach (string uid in new[] { Uid, Rival })
@@ -76,7 +76,7 @@ public sealed class ChaosTests : ServerFixture
     }
 
     [Fact]
-    public void A_banned_or_unknown_player_is_refused()
+    public void ABannedOrUnknownPlayerIsRefused()
     {
         Assert.Equal(StatusWord.No, Status("nobody"));
         Server.Transact(call => call.Db.Execute("UPDATE accounts SET banned = 1"));

@@ -93,7 +93,7 @@ public sealed class ChatTests : ServerFixture
     // A line sent again under its key after a lost answer, to the game server or to a language channel, is answered as it was
     // and posts or strikes nothing more; a new key, an unusable one or none posts again.
     [Fact]
-    public void A_line_sent_again_under_its_key_is_answered_as_it_was_and_posted_or_struck_once()
+    public void ALineSentAgainUnderItsKeyIsAnsweredAsItWasAndPostedOrStruckOnce()
     {
         string Keyed(string text, string key, string language = "") => language == ""
             ? Server.Ask(ChatEndpoints.KeyedPost, Uid, Nickname, text, 1, 0, 0, 0, key)

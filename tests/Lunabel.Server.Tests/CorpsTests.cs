@@ -20,7 +20,7 @@ public sealed class CorpsTests : ServerFixture
     }
 
     [Fact]
-    public void A_lone_hunter_who_plays_each_day_of_the_week_reaches_the_first_tier_and_is_paid_it_once_by_two_mails()
+    public void ALoneHunterWhoPlaysEachDayOfTheWeekReachesTheFirstTierAndIsPaidItOnceByTwoMails()
     {
         Assert.Equal("1◇1◇0◇0◇200◇0●NoData●0", Status());
         Assert.Equal("Less", Ask(CorpsEndpoints.Enter));
@@ -46,7 +46,7 @@ public sealed class CorpsTests : ServerFixture
     // The day's one run, granted under a key whose answer was lost, is answered again to that key until its report comes; it
     // spends no other run, and another key or a keyless entry is refused as the day's second.
     [Fact]
-    public void An_entry_sent_again_under_its_key_before_its_report_is_answered_again_and_spends_no_other_run()
+    public void AnEntrySentAgainUnderItsKeyBeforeItsReportIsAnsweredAgainAndSpendsNoOtherRun()
     {
         string Keyed(string key) => Server.Ask(CorpsEndpoints.KeyedEnter, Uid, Uid, 0, key);
         Ask(CorpsEndpoints.Join);
@@ -60,7 +60,7 @@ public sealed class CorpsTests : ServerFixture
 
     // A join sent again under its key is answered "Insert" as it was, and counts one hunter; another key, or none, is "Joined".
     [Fact]
-    public void A_join_sent_again_under_its_key_is_answered_as_it_was_and_joins_once()
+    public void AJoinSentAgainUnderItsKeyIsAnsweredAsItWasAndJoinsOnce()
     {
         string Keyed(string key) => Server.Ask(CorpsEndpoints.KeyedJoin, Uid, Uid, 0, key);
         Assert.Equal(["Insert", "Insert", "Joined", "Joined"], [Keyed("a"), Keyed("a"), Keyed("b"), Ask(CorpsEndpoints.Join)]);
@@ -68,7 +68,7 @@ public sealed class CorpsTests : ServerFixture
     }
 
     [Fact]
-    public void Two_hunters_share_the_week_and_the_day_and_each_raises_the_first_target()
+    public void TwoHuntersShareTheWeekAndTheDayAndEachRaisesTheFirstTarget()
     {
         Server.Transact(call => call.CreateAccount(Rival, "Rival"));
         Ask(CorpsEndpoints.Join);
@@ -86,7 +86,7 @@ public sealed class CorpsTests : ServerFixture
     }
 
     [Fact]
-    public void A_report_is_booked_once_per_granted_run_and_a_run_that_outlives_its_week_counts_for_nothing()
+    public void AReportIsBookedOncePerGrantedRunAndARunThatOutlivesItsWeekCountsForNothing()
     {
         Ask(CorpsEndpoints.Join);
         Assert.Equal("Less", Server.Ask(CorpsEndpoints.EarlierResult, Uid, Uid, 0, 50));

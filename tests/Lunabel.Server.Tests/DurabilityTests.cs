@@ -31,7 +31,7 @@ public sealed class DurabilityTests : IDisposable
     }
 
     [Fact]
-    public async Task A_server_killed_during_uploads_keeps_the_last_acknowledged_save()
+    public async Task AServerKilledDuringUploadsKeepsTheLastAcknowledgedSave()
     {
         using (var server = Open())
         {
@@ -68,7 +68,7 @@ public sealed class DurabilityTests : IDisposable
     }
 
     [Fact]
-    public async Task Requests_of_one_account_keep_their_order_and_never_wait_for_another_account()
+    public async Task RequestsOfOneAccountKeepTheirOrderAndNeverWaitForAnotherAccount()
     {
         using var server = Open();
         using var host = new HttpHost(server);
@@ -93,7 +93,7 @@ public sealed class DurabilityTests : IDisposable
     }
 
     [Fact]
-    public async Task Writes_that_wait_for_a_slow_turn_leave_the_host_free_to_answer()
+    public async Task WritesThatWaitForASlowTurnLeaveTheHostFreeToAnswer()
     {
         // More writers than the pool has threads at first: each one that waited on a thread of its own would starve the host.
         const int Writers = 200;
@@ -136,7 +136,7 @@ public sealed class DurabilityTests : IDisposable
     }
 
     [Fact]
-    public async Task A_port_that_listens_before_its_server_is_built_answers_once_it_is()
+    public async Task APortThatListensBeforeItsServerIsBuiltAnswersOnceItIs()
     {
         var building = new TaskCompletionSource<GameServer>();
         using var host = new HttpHost(building.Task);
@@ -151,7 +151,7 @@ public sealed class DurabilityTests : IDisposable
     }
 
     [Fact]
-    public async Task A_socket_that_listens_before_its_host_is_built_is_served_once_it_is()
+    public async Task ASocketThatListensBeforeItsHostIsBuiltIsServedOnceItIs()
     {
         using var listening = new Socket(AddressFamily.InterNetwork, SocketType.Stream, ProtocolType.Tcp);
         listening.Bind(new IPEndPoint(IPAddress.Loopback, 0));
@@ -175,7 +175,7 @@ public sealed class DurabilityTests : IDisposable
     }
 
     [Fact]
-    public async Task Writes_that_waited_together_are_each_kept_or_undone_on_their_own()
+    public async Task WritesThatWaitedTogetherAreEachKeptOrUndoneOnTheirOwn()
     {
         using var server = Open();
         using var writing = new ManualResetEventSlim();
@@ -198,7 +198,7 @@ public sealed class DurabilityTests : IDisposable
     }
 
     [Fact]
-    public async Task Sign_ups_from_one_address_are_bounded_by_a_setting()
+    public async Task SignUpsFromOneAddressAreBoundedByASetting()
     {
         File.WriteAllText(Path.Combine(_folder, "server.json"), """{ "SignUp": { "PerAddress": 2 } }""");
         using var server = Open();
@@ -211,7 +211,7 @@ public sealed class DurabilityTests : IDisposable
     }
 
     [Fact]
-    public async Task Huge_and_broken_bodies_get_a_client_error()
+    public async Task HugeAndBrokenBodiesGetAClientError()
     {
         using var server = Open();
         using var host = new HttpHost(server);
@@ -229,7 +229,7 @@ public sealed class DurabilityTests : IDisposable
     }
 
     [Fact]
-    public void A_write_to_a_file_that_another_program_locks_is_answered_soon_as_unavailable_and_reads_go_on()
+    public void AWriteToAFileThatAnotherProgramLocksIsAnsweredSoonAsUnavailableAndReadsGoOn()
     {
         using var server = Open();
         server.Transact(call => call.CreateAccount(Uid, "Luna"));
@@ -249,7 +249,7 @@ public sealed class DurabilityTests : IDisposable
     [Theory]
     [InlineData("BEGIN EXCLUSIVE")]
     [InlineData("PRAGMA locking_mode = EXCLUSIVE; BEGIN EXCLUSIVE; UPDATE calendar SET made_at = made_at")]
-    public void A_database_that_another_program_holds_is_told_as_held_not_as_damaged(string hold)
+    public void ADatabaseThatAnotherProgramHoldsIsToldAsHeldNotAsDamaged(string hold)
     {
         Open().Dispose();
         byte[] bytes = File.ReadAllBytes(DatabasePath);
@@ -267,7 +267,7 @@ public sealed class DurabilityTests : IDisposable
     [Theory]
     [InlineData(0)]
     [InlineData(4096)]
-    public void A_damaged_database_is_reported_and_left_alone(int damagedFrom)
+    public void ADamagedDatabaseIsReportedAndLeftAlone(int damagedFrom)
     {
         Open().Dispose();
         byte[] bytes = File.ReadAllBytes(DatabasePath);
@@ -282,7 +282,7 @@ public sealed class DurabilityTests : IDisposable
     }
 
     [Fact]
-    public void A_damage_far_from_what_a_start_reads_is_found_before_anything_is_written()
+    public void ADamageFarFromWhatAStartReadsIsFoundBeforeAnythingIsWritten()
     {
         const int PageBytes = 4096;
         using (var server = Open())
@@ -305,7 +305,7 @@ public sealed class DurabilityTests : IDisposable
     [Theory]
     [InlineData("UPDATE migrations SET applied = applied + 1")]
     [InlineData("INSERT INTO migrations VALUES ('LaterFeature', 1)")]
-    public void A_database_of_a_newer_version_is_not_opened(string upgrade)
+    public void ADatabaseOfANewerVersionIsNotOpened(string upgrade)
     {
         using (var server = Open())
         {
@@ -316,7 +316,7 @@ public sealed class DurabilityTests : IDisposable
     }
 
     [Fact]
-    public void Only_their_owner_can_read_the_files_that_hold_the_ids()
+    public void OnlyTheirOwnerCanReadTheFilesThatHoldTheIds()
     {
         using var server = Open();
         foreach (string file in Directory.GetFiles(_folder))

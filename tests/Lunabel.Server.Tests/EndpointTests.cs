@@ -11,7 +11,7 @@ namespace Lunabel.Server.Tests;
 public sealed class EndpointTests : ServerFixture
 {
     [Fact]
-    public void A_query_is_escaped_and_its_signature_is_not()
+    public void AQueryIsEscapedAndItsSignatureIsNot()
     {
         var request = RankingEndpoints.Normal.OwnRank.Fill(new Signer(_ => "secret"), "루 &", "a+b", 51);
         string key = Signer.md5("secret루 &a+b51");
@@ -21,7 +21,7 @@ public sealed class EndpointTests : ServerFixture
     }
 
     [Fact]
-    public void The_gate_passes_until_a_setting_closes_it()
+    public void TheGatePassesUntilASettingClosesIt()
     {
         var settings = Server.Settings.Of<GateSettings>();
         settings.MinimumVersion = 150;
@@ -37,7 +37,7 @@ public sealed class EndpointTests : ServerFixture
     }
 
     [Fact]
-    public void Settings_and_signing_constants_come_from_the_configuration()
+    public void SettingsAndSigningConstantsComeFromTheConfiguration()
     {
         var values = new Dictionary<string, string?> { ["Signing:Gate1"] = "other", ["Gate:Closed:0"] = "1" };
         using var server = new GameServer(new() { Configuration = new ConfigurationBuilder().AddInMemoryCollection(values).Build() });
@@ -48,7 +48,7 @@ public sealed class EndpointTests : ServerFixture
     }
 
     [Fact]
-    public void The_logs_take_any_text_as_data_and_stay_bounded()
+    public void TheLogsTakeAnyTextAsDataAndStayBounded()
     {
         const string Hostile = "'); DROP TABLE accounts; -- &+#";
         var settings = Server.Settings.Of<LogSettings>();
@@ -65,7 +65,7 @@ public sealed class EndpointTests : ServerFixture
     }
 
     [Fact]
-    public void An_absence_is_told_alike_until_there_is_another()
+    public void AnAbsenceIsToldAlikeUntilThereIsAnother()
     {
         var data = Download();
         Wait(3600);
@@ -87,7 +87,7 @@ public sealed class EndpointTests : ServerFixture
     }
 
     [Fact]
-    public void Ranks_go_by_stage_then_by_who_came_first()
+    public void RanksGoByStageThenByWhoCameFirst()
     {
         var ladder = RankingEndpoints.Normal;
         Server.Transact(call => call.CreateAccount("rival", "Rival"));

@@ -28,7 +28,7 @@ public sealed class RunIdTests : ServerFixture
     [Theory]
     [InlineData(Mode.Chaos)]
     [InlineData(Mode.Corps)]
-    public void A_run_kept_on_one_device_is_answered_settled_once_a_save_held_its_pay_whatever_the_other_device_saves(Mode mode)
+    public void ARunKeptOnOneDeviceIsAnsweredSettledOnceASaveHeldItsPayWhateverTheOtherDeviceSaves(Mode mode)
     {
         Enter(mode);
         string paid = Report(mode, "run-a");
@@ -53,7 +53,7 @@ public sealed class RunIdTests : ServerFixture
     [Theory]
     [InlineData(Mode.Chaos)]
     [InlineData(Mode.Corps)]
-    public void A_run_booked_and_never_saved_is_answered_as_it_was_and_takes_no_run_that_the_other_device_was_granted(Mode mode)
+    public void ARunBookedAndNeverSavedIsAnsweredAsItWasAndTakesNoRunThatTheOtherDeviceWasGranted(Mode mode)
     {
         Enter(mode);
         string paid = Report(mode, "run-a");
@@ -71,7 +71,7 @@ public sealed class RunIdTests : ServerFixture
     [Theory]
     [InlineData(Mode.Chaos)]
     [InlineData(Mode.Corps)]
-    public void A_settled_run_that_the_server_has_let_go_is_settled_for_a_game_told_it_was_booked(Mode mode)
+    public void ASettledRunThatTheServerHasLetGoIsSettledForAGameToldItWasBooked(Mode mode)
     {
         Server.Settings.Of<RunSettings>().Keys = 1;
         foreach (string run in new[] { "run-a", "run-b" })
@@ -95,7 +95,7 @@ public sealed class RunIdTests : ServerFixture
     [InlineData(Mode.Chaos, false)]
     [InlineData(Mode.Corps, true)]
     [InlineData(Mode.Corps, false)]
-    public void A_result_without_a_run_id_is_booked_by_the_run_latest_granted(Mode mode, bool earlier)
+    public void AResultWithoutARunIdIsBookedByTheRunLatestGranted(Mode mode, bool earlier)
     {
         Enter(mode);
         string answer = earlier ? Earlier(mode) : Report(mode, "");
@@ -110,7 +110,7 @@ public sealed class RunIdTests : ServerFixture
     [Theory]
     [InlineData(Mode.Chaos)]
     [InlineData(Mode.Corps)]
-    public void An_earlier_games_result_sent_again_after_the_other_device_entered_under_a_key_takes_nothing_of_that_run(Mode mode)
+    public void AnEarlierGamesResultSentAgainAfterTheOtherDeviceEnteredUnderAKeyTakesNothingOfThatRun(Mode mode)
     {
         Enter(mode);
         string paid = Earlier(mode);
@@ -127,7 +127,7 @@ public sealed class RunIdTests : ServerFixture
     }
 
     [Fact]
-    public void A_run_id_longer_than_the_server_books_is_refused()
+    public void ARunIdLongerThanTheServerBooksIsRefused()
     {
         Enter(Mode.Corps);
         Assert.Equal(StatusWord.KeyError, Report(Mode.Corps, new string('r', RunIds.LongestRun + 1)));

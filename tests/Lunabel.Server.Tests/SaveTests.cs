@@ -16,7 +16,7 @@ public sealed class SaveTests : ServerFixture
     [Theory]
     [InlineData("en-US")]
     [InlineData("de-DE")]
-    public async Task Every_saved_value_comes_back_over_the_network(string culture)
+    public async Task EverySavedValueComesBackOverTheNetwork(string culture)
     {
         CultureInfo.CurrentCulture = new CultureInfo(culture);
         using var host = new HttpHost(Server);
@@ -34,7 +34,7 @@ public sealed class SaveTests : ServerFixture
     }
 
     [Fact]
-    public void A_new_account_downloads_its_first_save()
+    public void ANewAccountDownloadsItsFirstSave()
     {
         Wait(90);
 
@@ -48,7 +48,7 @@ public sealed class SaveTests : ServerFixture
     }
 
     [Fact]
-    public void Bad_uploads_are_refused_and_change_nothing()
+    public void BadUploadsAreRefusedAndChangeNothing()
     {
         var rich = FirstSave.Create(Nickname);
         rich.Ruby = 999;
@@ -76,7 +76,7 @@ public sealed class SaveTests : ServerFixture
     }
 
     [Fact]
-    public void Uploads_are_ordered_only_within_one_series_and_run()
+    public void UploadsAreOrderedOnlyWithinOneSeriesAndRun()
     {
         string[] texts = SaveText.Write(Download());
         var (ofAnotherSeries, older, newer) = (UploadOf(texts, series: 8), UploadOf(texts), UploadOf(texts));
@@ -90,7 +90,7 @@ public sealed class SaveTests : ServerFixture
     }
 
     [Fact]
-    public void A_second_login_stops_the_first()
+    public void ASecondLoginStopsTheFirst()
     {
         var data = Download();
         Assert.Equal(StatusWord.Pass, Server.Ask(AccountEndpoints.Check, Uid, 654321, 0));
@@ -102,7 +102,7 @@ public sealed class SaveTests : ServerFixture
     }
 
     [Fact]
-    public void Maintenance_keeps_the_last_save_and_a_ban_takes_none()
+    public void MaintenanceKeepsTheLastSaveAndABanTakesNone()
     {
         var data = Download();
         data.Ruby = 5;
@@ -121,14 +121,14 @@ public sealed class SaveTests : ServerFixture
     [InlineData("device-2", Nickname)]
     [InlineData("device-2", "Lu★na")]
     [InlineData("", "Other")]
-    public void An_account_needs_an_id_and_a_name_of_its_own(string uid, string nickname)
+    public void AnAccountNeedsAnIdAndANameOfItsOwn(string uid, string nickname)
     {
         Assert.Throws<RefusedException>(() => Server.Transact(call => call.CreateAccount(uid, nickname)));
         Assert.Equal(AccountEndpoints.No_ID, Server.Ask(AccountEndpoints.Check, "device-2", Token, 0));
     }
 
     [Fact]
-    public void A_refusal_undoes_what_its_request_wrote()
+    public void ARefusalUndoesWhatItsRequestWrote()
     {
         Assert.Throws<RefusedException>(() => Server.Transact(call =>
         {

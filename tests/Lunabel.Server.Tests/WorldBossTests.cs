@@ -28,7 +28,7 @@ public sealed class WorldBossTests : ServerFixture
     }
 
     [Fact]
-    public void A_player_joins_spends_ten_free_and_two_extra_entries_then_is_full_and_a_second_join_keeps_the_counts()
+    public void APlayerJoinsSpendsTenFreeAndTwoExtraEntriesThenIsFullAndASecondJoinKeepsTheCounts()
     {
         Assert.Equal("1◇1◇2◇1●NoData●NoData●0◈0●-1", Status());
         Assert.Equal("", Server.Ask(WorldBossEndpoints.Rank, Uid, Uid));
@@ -47,7 +47,7 @@ public sealed class WorldBossTests : ServerFixture
     // An entry whose answer was lost comes again under its key: answered as it was, free or extra, while its result has not
     // come; after it, or without a usable key, each entry is a new one.
     [Fact]
-    public void An_entry_sent_again_under_its_key_before_its_result_is_answered_again_and_counts_once()
+    public void AnEntrySentAgainUnderItsKeyBeforeItsResultIsAnsweredAgainAndCountsOnce()
     {
         string Keyed(string key) => Server.Ask(WorldBossEndpoints.KeyedEnter, Uid, Uid, key);
         Server.Ask(WorldBossEndpoints.Join, Uid, Uid);
@@ -69,7 +69,7 @@ public sealed class WorldBossTests : ServerFixture
     // A result whose answer was lost is sent again under its entry's key after the next entry, of this device or another, was
     // granted: it is answered as it was and books nothing, and the next run's score is booked by its own result.
     [Fact]
-    public void A_result_sent_again_under_its_key_after_a_later_entry_books_nothing_and_the_later_score_is_its_own()
+    public void AResultSentAgainUnderItsKeyAfterALaterEntryBooksNothingAndTheLaterScoreIsItsOwn()
     {
         string Keyed(string key) => Server.Ask(WorldBossEndpoints.KeyedEnter, Uid, Uid, key);
         string Result(double score, string key) => Server.Ask(WorldBossEndpoints.KeyedResult, Uid, Uid, score, 1, key);
@@ -83,7 +83,7 @@ public sealed class WorldBossTests : ServerFixture
     }
 
     [Fact]
-    public void Each_granted_entry_books_one_result_whose_answer_a_repeat_gets_again_and_an_old_boss_is_a_change_and_an_unentered_run_books_nothing()
+    public void EachGrantedEntryBooksOneResultWhoseAnswerARepeatGetsAgainAndAnOldBossIsAChangeAndAnUnenteredRunBooksNothing()
     {
         Server.Ask(WorldBossEndpoints.Join, Uid, Uid);
         Assert.Equal("Record◇1", Report(500));
@@ -98,7 +98,7 @@ public sealed class WorldBossTests : ServerFixture
     }
 
     [Fact]
-    public void Two_players_rank_by_score_then_by_who_scored_first_and_each_is_paid_their_own_place_once_saved()
+    public void TwoPlayersRankByScoreThenByWhoScoredFirstAndEachIsPaidTheirOwnPlaceOnceSaved()
     {
         Server.Transact(call => call.CreateAccount(Rival, "Rival"));
         foreach (string uid in new[] { Uid, Rival })
@@ -134,7 +134,7 @@ public sealed class WorldBossTests : ServerFixture
     }
 
     [Fact]
-    public void A_reward_booked_after_the_boss_turned_under_an_open_hub_is_settled_by_the_receipt_of_the_boss_the_hub_showed()
+    public void ARewardBookedAfterTheBossTurnedUnderAnOpenHubIsSettledByTheReceiptOfTheBossTheHubShowed()
     {
         Server.Ask(WorldBossEndpoints.Join, Uid, Uid);
         Enter();
@@ -160,7 +160,7 @@ public sealed class WorldBossTests : ServerFixture
     }
 
     [Fact]
-    public void A_reward_whose_save_never_came_stays_owed_past_the_bosss_turn_after_a_newer_one_and_each_is_paid_once_by_its_receipt()
+    public void ARewardWhoseSaveNeverCameStaysOwedPastTheBosssTurnAfterANewerOneAndEachIsPaidOnceByItsReceipt()
     {
         Fight(7000);
         Wait(24 * 3600);
@@ -187,7 +187,7 @@ public sealed class WorldBossTests : ServerFixture
     }
 
     [Fact]
-    public void Seasons_that_lapse_with_a_newer_claim_and_rewards_taken_by_earlier_games_are_owed_nothing_past_the_turn()
+    public void SeasonsThatLapseWithANewerClaimAndRewardsTakenByEarlierGamesAreOwedNothingPastTheTurn()
     {
         // Bosses 1 and 2 both ended unclaimed: the claim pays boss 2, and boss 1 lapses even once boss 2's receipt is in.
         Fight(7000);
@@ -209,7 +209,7 @@ public sealed class WorldBossTests : ServerFixture
     }
 
     [Fact]
-    public void A_boss_of_so_many_minutes_turns_on_each_of_them_from_the_first_minute_of_the_servers_first_day()
+    public void ABossOfSoManyMinutesTurnsOnEachOfThemFromTheFirstMinuteOfTheServersFirstDay()
     {
         Server.Settings.Of<WorldBossSettings>().Minutes = 3;
         string Index() => Status().Split('●')[0].Split('◇')[3];

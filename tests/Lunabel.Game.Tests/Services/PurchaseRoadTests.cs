@@ -14,7 +14,7 @@ public sealed class PurchaseRoadTests : ServicesFixture
     private string Weekly => Game.Shop.IdOf("KEY_WEEKLY_1");
 
     [Fact]
-    public void A_taken_package_is_booked_once_recorded_and_heard_of_a_frame_later()
+    public void ATakenPackageIsBookedOnceRecordedAndHeardOfAFrameLater()
     {
         Assert.True(Buy(Starter));
         Assert.False(Buy(Starter));   // one purchase at a time
@@ -29,7 +29,7 @@ public sealed class PurchaseRoadTests : ServicesFixture
     }
 
     [Fact]
-    public void A_cancelled_box_books_nothing_and_frees_the_road()
+    public void ACancelledBoxBooksNothingAndFreesTheRoad()
     {
         Buy(Starter);
         Driver.Click("Cancel").Wait(0.5);
@@ -39,7 +39,7 @@ public sealed class PurchaseRoadTests : ServicesFixture
     }
 
     [Fact]
-    public void An_order_whose_answer_was_lost_once_is_asked_again_and_recorded_once()
+    public void AnOrderWhoseAnswerWasLostOnceIsAskedAgainAndRecordedOnce()
     {
         bool lost = false;
         Line.Intercept = call =>
@@ -56,7 +56,7 @@ public sealed class PurchaseRoadTests : ServicesFixture
     }
 
     [Fact]
-    public void An_order_whose_answers_were_all_lost_is_reported_at_the_next_start_and_booked_once()
+    public void AnOrderWhoseAnswersWereAllLostIsReportedAtTheNextStartAndBookedOnce()
     {
         // The server books it, but no answer arrives.
         Line.Intercept = call => call.Url.Contains("Purchase.php?Type=2", StringComparison.Ordinal)
@@ -76,7 +76,7 @@ public sealed class PurchaseRoadTests : ServicesFixture
     }
 
     [Fact]
-    public void A_second_press_after_all_answers_were_lost_completes_the_first_order_instead_of_buying_again()
+    public void ASecondPressAfterAllAnswersWereLostCompletesTheFirstOrderInsteadOfBuyingAgain()
     {
         bool lose = true;
         Line.Intercept = call => lose && call.Url.Contains("Purchase.php?Type=2", StringComparison.Ordinal)
@@ -98,7 +98,7 @@ public sealed class PurchaseRoadTests : ServicesFixture
     }
 
     [Fact]
-    public void A_completion_whose_save_never_arrived_is_recorded_at_the_next_start_and_once()
+    public void ACompletionWhoseSaveNeverArrivedIsRecordedAtTheNextStartAndOnce()
     {
         Line.Intercept = call => call.Url.Contains("UserData_Upload.php", StringComparison.Ordinal)
             ? Task.FromResult(HttpAnswer.ConnectionError)
@@ -117,7 +117,7 @@ public sealed class PurchaseRoadTests : ServicesFixture
     }
 
     [Fact]
-    public void An_order_left_on_the_device_after_its_record_was_saved_is_not_recorded_again()
+    public void AnOrderLeftOnTheDeviceAfterItsRecordWasSavedIsNotRecordedAgain()
     {
         Buy(Weekly);
         Driver.Click("Take").Wait(0.5);
@@ -133,7 +133,7 @@ public sealed class PurchaseRoadTests : ServicesFixture
     }
 
     [Fact]
-    public void An_order_whose_own_save_was_not_acknowledged_is_forgotten_by_the_next_save_in_before_newer_receipts_let_its_go()
+    public void AnOrderWhoseOwnSaveWasNotAcknowledgedIsForgottenByTheNextSaveInBeforeNewerReceiptsLetItsGo()
     {
         // The save that holds the record reaches the server, but its answer is lost: the order stays on the device.
         Line.Intercept = call => call.Url.Contains("UserData_Upload.php", StringComparison.Ordinal)
@@ -156,7 +156,7 @@ public sealed class PurchaseRoadTests : ServicesFixture
     }
 
     [Fact]
-    public void An_order_left_on_the_device_whose_receipt_its_save_has_let_go_is_answered_settled_and_not_recorded_again()
+    public void AnOrderLeftOnTheDeviceWhoseReceiptItsSaveHasLetGoIsAnsweredSettledAndNotRecordedAgain()
     {
         Buy(Weekly);
         Driver.Click("Take").Wait(0.5);
@@ -173,7 +173,7 @@ public sealed class PurchaseRoadTests : ServicesFixture
     }
 
     [Fact]
-    public void Guests_and_unknown_products_start_no_purchase()
+    public void GuestsAndUnknownProductsStartNoPurchase()
     {
         Assert.False(Buy("ruby_1"));
         Assert.Equal("[797979]Loading Failed", Game.Shop.Caption("ruby_1"));

@@ -14,7 +14,7 @@ public sealed class SaveChainTests : ServicesFixture
     [Theory]
     [InlineData(SaveType.Grant, 0.3)]
     [InlineData(SaveType.StageChange, 1.2)]
-    public void An_upload_starts_after_its_delay_with_the_store_of_that_moment(SaveType type, double delay)
+    public void AnUploadStartsAfterItsDelayWithTheStoreOfThatMoment(SaveType type, double delay)
     {
         Data.DataSave(type);
         Driver.Wait(delay - 0.02);
@@ -28,7 +28,7 @@ public sealed class SaveChainTests : ServicesFixture
     }
 
     [Fact]
-    public void Requests_made_during_an_upload_go_up_together_after_it()
+    public void RequestsMadeDuringAnUploadGoUpTogetherAfterIt()
     {
         var release = Line.HoldBack(AnyRequest);
         for (int rubies = 1; rubies <= 3; rubies++)
@@ -50,7 +50,7 @@ public sealed class SaveChainTests : ServicesFixture
     [InlineData("", 200)]
     [InlineData("<html>Sign in to this network</html>", 200)]
     [InlineData(SaveEndpoints.NoReciveData, 200)]
-    public void Failing_uploads_pause_play_until_one_succeeds(string text, int status)
+    public void FailingUploadsPausePlayUntilOneSucceeds(string text, int status)
     {
         Line.Answer(AnyRequest, text, status);
         Driver.Loop.TimeScale = 2;
@@ -71,7 +71,7 @@ public sealed class SaveChainTests : ServicesFixture
     }
 
     [Fact]
-    public void Nothing_is_lost_when_the_server_stops_and_returns()
+    public void NothingIsLostWhenTheServerStopsAndReturns()
     {
         // Each request is waited for, since the game's time is virtual.
         using var network = new HttpTransport();
@@ -93,7 +93,7 @@ public sealed class SaveChainTests : ServicesFixture
     }
 
     [Fact]
-    public void An_upload_that_arrives_after_its_retry_does_not_replace_it()
+    public void AnUploadThatArrivesAfterItsRetryDoesNotReplaceIt()
     {
         Line.Answer(AnyRequest, null);
         Data.Ruby = 1;
@@ -109,7 +109,7 @@ public sealed class SaveChainTests : ServicesFixture
     }
 
     [Fact]
-    public void A_refused_signature_is_shown_and_not_retried()
+    public void ARefusedSignatureIsShownAndNotRetried()
     {
         Line.Answer(AnyRequest, StatusWord.KeyError);
         Save(seconds: 2);
@@ -123,7 +123,7 @@ public sealed class SaveChainTests : ServicesFixture
     [InlineData(StatusWord.Checking, ServiceTexts.Maintenance)]
     [InlineData(SaveEndpoints.Double, ServiceTexts.DoubleLogin)]
     [InlineData(SaveEndpoints.NoUserData, ServiceTexts.NoSave)]
-    public void An_account_word_during_the_pause_ends_play_for_good(string word, string text)
+    public void AnAccountWordDuringThePauseEndsPlayForGood(string word, string text)
     {
         Line.Answer(AnyRequest, null);
         Save(seconds: 4);
@@ -139,7 +139,7 @@ public sealed class SaveChainTests : ServicesFixture
     }
 
     [Fact]
-    public void A_second_login_stops_this_run()
+    public void ASecondLoginStopsThisRun()
     {
         Driver.Server.Ask(AccountEndpoints.Check, Data.UID, Data.LoginToken + 1, 0);
         Save();
@@ -148,7 +148,7 @@ public sealed class SaveChainTests : ServicesFixture
     }
 
     [Fact]
-    public void A_quit_outlasts_failures_and_other_saves()
+    public void AQuitOutlastsFailuresAndOtherSaves()
     {
         Line.Answer(AnyRequest, null);
         Data.DataSave(SaveType.Quit);
@@ -161,7 +161,7 @@ public sealed class SaveChainTests : ServicesFixture
     }
 
     [Fact]
-    public void The_servers_time_counts_the_days_and_ends_titles()
+    public void TheServersTimeCountsTheDaysAndEndsTitles()
     {
         Data.AchiveData_WorldBoss[2] = "1◈2027◇1◇7◇12";
         Data.ChattingAchive_Select = 2;
@@ -175,7 +175,7 @@ public sealed class SaveChainTests : ServicesFixture
     }
 
     [Fact]
-    public void One_reminder_is_pending_while_the_player_allows_it()
+    public void OneReminderIsPendingWhileThePlayerAllowsIt()
     {
         var notifications = (LocalNotifications)Game.Reminder.Notifications;
         Save();

@@ -27,7 +27,7 @@ public sealed class ServiceTests : ServicesFixture
     [InlineData("<html>", ServiceTexts.ConnectionFailed)]
     [InlineData("a●b◎0123", "PopUI/타이틀_데이터변조")]
     [InlineData(null, "PopUI/타이틀_데이터손상")]
-    public void A_failed_download_is_explained_and_nothing_is_uploaded_after_it(string? answer, string text)
+    public void AFailedDownloadIsExplainedAndNothingIsUploadedAfterIt(string? answer, string text)
     {
         Line.Answer(AnyRequest, answer ?? SaveEndpoints.Seal(Driver.Server.Signer, "Other★9◈9●broken"));
 
@@ -41,7 +41,7 @@ public sealed class ServiceTests : ServicesFixture
     }
 
     [Fact]
-    public void A_gate_passes_or_says_why_not()
+    public void AGatePassesOrSaysWhyNot()
     {
         bool Passes() => Finish(Game.Server.PassGate(GateEndpoints.Shop, ServiceTexts.Banned));
         var settings = Driver.Server.Settings.Of<GateSettings>();
@@ -75,7 +75,7 @@ public sealed class ServiceTests : ServicesFixture
     [InlineData("a new best's event", 250)]
     [InlineData("the mage's words in a new area", 250)]
     [InlineData("the scenery of a new area", 250)]
-    public void Work_done_again_and_again_leaves_nothing_behind_on_the_games_thread(string asked, int times)
+    public void WorkDoneAgainAndAgainLeavesNothingBehindOnTheGamesThread(string asked, int times)
     {
         // The server answers elsewhere, as the program's own does, so that only the game's side of the talk counts.
         (Line.AnswersElsewhere, Line.Remembers) = (true, false);
@@ -142,7 +142,7 @@ public sealed class ServiceTests : ServicesFixture
     }
 
     [Fact]
-    public void Own_places_follow_the_reports_and_the_gate()
+    public void OwnPlacesFollowTheReportsAndTheGate()
     {
         (int, int) PlacesAfter(Action step)
         {
@@ -165,7 +165,7 @@ public sealed class ServiceTests : ServicesFixture
     }
 
     [Fact]
-    public void Only_the_first_exception_of_a_run_is_uploaded()
+    public void OnlyTheFirstExceptionOfARunIsUploaded()
     {
         Driver.Host.FailsOnProblems = false;
         Game.Lifetime.After(0.1f, () => throw new InvalidOperationException("boom"));
@@ -174,12 +174,12 @@ public sealed class ServiceTests : ServicesFixture
 
         // Only the stack trace travels, never the message.
         string error = Assert.Single(Driver.Server.Transact(call => call.Db.Query<string>("SELECT error FROM error_log")));
-        Assert.Contains(nameof(Only_the_first_exception_of_a_run_is_uploaded), error, StringComparison.Ordinal);
+        Assert.Contains(nameof(OnlyTheFirstExceptionOfARunIsUploaded), error, StringComparison.Ordinal);
         Assert.DoesNotContain("boom", error, StringComparison.Ordinal);
     }
 
     [Fact]
-    public void Device_settings_come_back_at_the_next_start_but_the_push_token_does_not()
+    public void DeviceSettingsComeBackAtTheNextStartButThePushTokenDoesNot()
     {
         var device = new DeviceSettings();
         var first = new Data_MG { Setting_BGM = false, AutoStopTime = 12.5, SpiritEffectSize = 0.3f, StageRestart = 1, PushToken = "t" };

@@ -9,7 +9,7 @@ namespace Lunabel.Game.Tests.Battle.Modes;
 public sealed class RunReportTests
 {
     [Fact]
-    public void A_kept_report_reads_back_as_sent_whatever_the_name_holds_and_a_garbled_one_reads_as_none()
+    public void AKeptReportReadsBackAsSentWhateverTheNameHoldsAndAGarbledOneReadsAsNone()
     {
         var report = RunReport.New(new RandomStream(1), StageType.Chaos, [1, "uid", "Byeol, the \"first\"", 204, 0], [(Key.Gold, BigNumber.Parse("1.5E+400")), (Key.ChaosBox, 2)]);
         string kept = report.Write();

@@ -29,7 +29,7 @@ public sealed class ChaosTests
     [InlineData("5◈9◈4●3◈12.5◈0◈45", false, new[] { 7, 7, 7, 7 })]
     [InlineData("5◈9◈4◈7●3◈12.5◈0", false, new[] { 7, 7, 7, 7 })]
     [InlineData("NoData", false, new[] { 7, 7, 7, 7 })]
-    public void The_status_is_read_whole_before_the_gate_opens_and_moves_each_seed_on_by_the_regions_taken(string answer, bool opens, int[] indices)
+    public void TheStatusIsReadWholeBeforeTheGateOpensAndMovesEachSeedOnByTheRegionsTaken(string answer, bool opens, int[] indices)
     {
         using var driver = Open();
         Fill(driver.Data.Chaos_Upgrade, 7);
@@ -44,7 +44,7 @@ public sealed class ChaosTests
     [Theory]
     [InlineData("5◈9◈4◈7●4◈12.5◈0◈45", new[] { "ChaosUpgrade1_0", "ChaosUpgrade2_5", "ChaosUpgrade3_2", "ChaosUpgrade4_3" })]
     [InlineData("-4◈0◈0◈0●0◈100◈0◈45", new[] { "ChaosUpgrade2_0", "ChaosUpgrade3_0", "ChaosUpgrade4_0" })]
-    public void Each_enhancement_the_boss_carries_is_listed_with_its_own_picture(string answer, string[] pictures)
+    public void EachEnhancementTheBossCarriesIsListedWithItsOwnPicture(string answer, string[] pictures)
     {
         using var driver = Open();
         driver.Transport.Answer(Status, answer);
@@ -56,7 +56,7 @@ public sealed class ChaosTests
     }
 
     [Fact]
-    public void The_hubs_status_gives_up_after_three_seconds()
+    public void TheHubsStatusGivesUpAfterThreeSeconds()
     {
         using var driver = Open();
         var release = driver.Transport.HoldBack(Status);
@@ -68,7 +68,7 @@ public sealed class ChaosTests
     }
 
     [Fact]
-    public void Joining_with_three_cubes_gives_three_boxes_and_a_clear_then_next_fights_the_hallucinated_fifth_region()
+    public void JoiningWithThreeCubesGivesThreeBoxesAndAClearThenNextFightsTheHallucinatedFifthRegion()
     {
         using var driver = Open(data => (data.IllusionStone, data.ChaosBox) = (3, 0));
         var chaos = driver.Click("Chaos").Wait(0.5f).Game.Main.Screens.Current as ChaosUI;
@@ -105,7 +105,7 @@ public sealed class ChaosTests
     }
 
     [Fact]
-    public void The_first_press_of_fight_warns_and_is_counted_on_the_button_the_second_enters_and_takes_the_question_down()
+    public void TheFirstPressOfFightWarnsAndIsCountedOnTheButtonTheSecondEntersAndTakesTheQuestionDown()
     {
         using var driver = Joined();
         var run = driver.Game.Main.Battle.Runs.Chaos;
@@ -122,14 +122,14 @@ public sealed class ChaosTests
     // The gate's left is the boss and its enhancements, its right the reward, the entry and the quick changes: the question
     // stands in the title bar, over none of them.
     [Fact]
-    public void The_question_of_fight_covers_nothing_of_the_gate()
+    public void TheQuestionOfFightCoversNothingOfTheGate()
     {
         using var driver = Joined();
         DoorLayout.AssertEntryQuestionCoversNothingOfTheDoor(driver, "ChaosEnter", "ContentsUI/카오스_도전안내", () => Assert.Single(driver.Shown<ChaosUI>()));
     }
 
     [Fact]
-    public void A_question_of_fight_left_unanswered_goes_with_the_door()
+    public void AQuestionOfFightLeftUnansweredGoesWithTheDoor()
     {
         using var driver = Joined();
         driver.Click("ChaosEnter");
@@ -140,7 +140,7 @@ public sealed class ChaosTests
     }
 
     [Fact]
-    public void A_report_lost_ten_times_returns_to_the_stage_and_pays_nothing()
+    public void AReportLostTenTimesReturnsToTheStageAndPaysNothing()
     {
         using var driver = Joined();
         var run = driver.Game.Main.Battle.Runs.Chaos;
@@ -159,7 +159,7 @@ public sealed class ChaosTests
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
-    public void A_booked_clear_pays_once_after_a_kill_or_a_doubled_answer(bool killed)
+    public void ABookedClearPaysOnceAfterAKillOrADoubledAnswer(bool killed)
     {
         using var driver = Joined();
         var run = driver.Game.Main.Battle.Runs.Chaos;
@@ -181,7 +181,7 @@ public sealed class ChaosTests
     [Theory]
     [InlineData("Reset", "ContentsUI/카오스_월초기화됨")]
     [InlineData("No", "ContentsUI/카오스_점검중")]
-    public void A_report_that_the_server_does_not_take_is_told_and_pays_nothing(string answer, string toast)
+    public void AReportThatTheServerDoesNotTakeIsToldAndPaysNothing(string answer, string toast)
     {
         using var driver = Joined();
         var run = driver.Game.Main.Battle.Runs.Chaos;
@@ -196,7 +196,7 @@ public sealed class ChaosTests
     [Theory]
     [InlineData(500, "<html>error</html>", false)]
     [InlineData(200, "", true)]
-    public void An_http_error_grants_no_entry_and_an_empty_answer_does(int status, string body, bool enters)
+    public void AnHttpErrorGrantsNoEntryAndAnEmptyAnswerDoes(int status, string body, bool enters)
     {
         using var driver = Joined();
         driver.Transport.Answer(Entry, body, status);
@@ -207,7 +207,7 @@ public sealed class ChaosTests
     }
 
     [Fact]
-    public void Leaving_while_an_entry_waits_keeps_the_screen_until_the_granted_run_begins()
+    public void LeavingWhileAnEntryWaitsKeepsTheScreenUntilTheGrantedRunBegins()
     {
         using var driver = Joined();
         var release = driver.Transport.HoldBack(Entry);
@@ -219,7 +219,7 @@ public sealed class ChaosTests
     }
 
     [Fact]
-    public void A_join_answered_after_the_player_left_still_turns_the_cubes_into_boxes()
+    public void AJoinAnsweredAfterThePlayerLeftStillTurnsTheCubesIntoBoxes()
     {
         using var driver = Open(data => data.IllusionStone = 2);
         driver.Click("Chaos").Wait(0.5f);
@@ -235,7 +235,7 @@ public sealed class ChaosTests
     [InlineData(null, "PopUI/토스트_연결실패")]
     [InlineData("Joined", null)]
     [InlineData("Insert◈", null)]
-    public void A_join_that_is_lost_or_not_granted_changes_nothing_and_offers_the_join_again(string? answer, string? toast)
+    public void AJoinThatIsLostOrNotGrantedChangesNothingAndOffersTheJoinAgain(string? answer, string? toast)
     {
         using var driver = Open(data => data.IllusionStone = 2);
         driver.Click("Chaos").Wait(0.5f);
@@ -248,7 +248,7 @@ public sealed class ChaosTests
     }
 
     [Fact]
-    public void The_back_key_leaves_the_shop_for_the_gate_and_then_the_gate_for_the_hub()
+    public void TheBackKeyLeavesTheShopForTheGateAndThenTheGateForTheHub()
     {
         using var driver = Open();
         driver.Click("Chaos").Wait(0.5f).Click(Ambient.T("ContentsUI/월드보스_보스상점")).Back().Wait(0.5f);
@@ -261,7 +261,7 @@ public sealed class ChaosTests
     [Theory]
     [InlineData(null, "ContentsUI/월드보스_통신연결실패")]
     [InlineData("No", "ContentsUI/월드보스_사용가능시간")]
-    public void The_gate_closes_when_the_modes_hours_end_or_on_the_fifth_failed_check(string? window, string toast)
+    public void TheGateClosesWhenTheModesHoursEndOrOnTheFifthFailedCheck(string? window, string toast)
     {
         using var driver = Open();
         driver.Click("Chaos").Wait(0.5f);
@@ -273,7 +273,7 @@ public sealed class ChaosTests
     }
 
     [Fact]
-    public void The_illusion_gate_opens_at_the_highest_open_level_and_its_arrow_stops_there()
+    public void TheIllusionGateOpensAtTheHighestOpenLevelAndItsArrowStopsThere()
     {
         using var driver = Open(data => (data.EtherGrade, data.BalanceCosGrade, data.AncGrade) = (30, 12, 0));
         driver.Click("Chaos").Wait(0.5f).Click("IllusionSwitch");
@@ -287,7 +287,7 @@ public sealed class ChaosTests
     }
 
     [Fact]
-    public void Both_columns_of_the_gate_reach_its_foot()
+    public void BothColumnsOfTheGateReachItsFoot()
     {
         using var driver = Open();
         driver.Click("Chaos").Wait(0.5f);
@@ -297,7 +297,7 @@ public sealed class ChaosTests
     // Next pressed as the result's own time runs out and answered late still fights the next region: neither that time nor
     // the exit pressed meanwhile calls it off.
     [Fact]
-    public void Next_pressed_as_the_result_runs_out_of_time_is_waited_for()
+    public void NextPressedAsTheResultRunsOutOfTimeIsWaitedFor()
     {
         using var driver = Joined(data => (data.IllusionStone, data.ChaosBox) = (3, 0));
         var run = driver.Game.Main.Battle.Runs.Chaos;
@@ -314,7 +314,7 @@ public sealed class ChaosTests
 
     // The status that the gate reads again after a fight carries the standing, so the time beside it is the status's.
     [Fact]
-    public void After_a_fight_the_standing_shown_is_the_fights_and_the_last_refresh_says_so()
+    public void AfterAFightTheStandingShownIsTheFightsAndTheLastRefreshSaysSo()
     {
         using var driver = Joined();
         var run = driver.Game.Main.Battle.Runs.Chaos;
@@ -327,7 +327,7 @@ public sealed class ChaosTests
     }
 
     [Fact]
-    public void The_powers_values_are_grouped_as_the_players_language_groups_thousands()
+    public void ThePowersValuesAreGroupedAsThePlayersLanguageGroupsThousands()
     {
         using var driver = Open();
         Language.All.Single(language => language.Name == "German").Apply();
@@ -338,7 +338,7 @@ public sealed class ChaosTests
 
     // Each title on its way between two levels is the longest it gets: in every language it keeps its type size.
     [Fact]
-    public void Every_powers_title_keeps_its_type_size_in_every_language()
+    public void EveryPowersTitleKeepsItsTypeSizeInEveryLanguage()
     {
         using var driver = Powers(Open(data => (data.ChaosSkill[1], data.ChaosSkill[2], data.ChaosSkill[3], data.ChaosSkill[4]) = (8, 8, 4, 4)));
         Assert.Empty(EveryLanguage.Faults(driver, _ =>
@@ -358,7 +358,7 @@ public sealed class ChaosTests
     [InlineData("Vietnamese")]
     [InlineData("Indonesian")]
     [InlineData("Korean")]
-    public void The_fights_notices_cover_neither_the_mage_nor_the_boss(string language)
+    public void TheFightsNoticesCoverNeitherTheMageNorTheBoss(string language)
     {
         using var driver = Driver.InMain(Profile.Late, data =>
         {

@@ -39,7 +39,7 @@ public sealed class CorpsTests
 
     // The door's right holds its rules down to the info and shop row: the question of fight stands in the title bar, over none of them.
     [Fact]
-    public void The_question_of_fight_covers_nothing_of_the_door()
+    public void TheQuestionOfFightCoversNothingOfTheDoor()
     {
         using var driver = Joined();
         DoorLayout.AssertEntryQuestionCoversNothingOfTheDoor(driver, "CorpsEnter", "ContentsUI/마물군단_도전안내", () => Assert.Single(driver.Shown<CorpsUI>()));
@@ -48,7 +48,7 @@ public sealed class CorpsTests
     [Theory]
     [InlineData(75, 1)]
     [InlineData(74, 0)]
-    public void The_first_press_of_enter_only_warns_and_is_counted_on_the_button_the_second_enters_and_at_step_75_it_counts(int step, int counted)
+    public void TheFirstPressOfEnterOnlyWarnsAndIsCountedOnTheButtonTheSecondEntersAndAtStep75ItCounts(int step, int counted)
     {
         using var driver = Joined(data => data.MainQuest_Index = step);
         driver.Click("CorpsEnter");
@@ -64,7 +64,7 @@ public sealed class CorpsTests
     [Theory]
     [InlineData(null, "ContentsUI/월드보스_통신연결실패")]
     [InlineData("No", "ContentsUI/월드보스_사용가능시간")]
-    public void The_corps_closes_when_the_modes_hours_end_or_on_the_fifth_failed_check(string? window, string toast)
+    public void TheCorpsClosesWhenTheModesHoursEndOrOnTheFifthFailedCheck(string? window, string toast)
     {
         using var driver = Corps();
         int asked = driver.Sent(Window);
@@ -75,7 +75,7 @@ public sealed class CorpsTests
     }
 
     [Fact]
-    public void The_result_leads_back_to_the_corps_whose_second_run_of_the_day_the_server_refuses()
+    public void TheResultLeadsBackToTheCorpsWhoseSecondRunOfTheDayTheServerRefuses()
     {
         using var driver = Joined();
         int badges = driver.Data.HunterBadge;
@@ -91,7 +91,7 @@ public sealed class CorpsTests
     }
 
     [Fact]
-    public void A_run_at_best_stage_3000_starts_at_level_10_with_650_badges_and_its_first_second_raises_the_level()
+    public void ARunAtBestStage3000StartsAtLevel10With650BadgesAndItsFirstSecondRaisesTheLevel()
     {
         using var driver = Driver.InMain(Profile.Fresh, data => data.MaxStage = data.SelectStage = 3000).StopTheFight();
         var run = Run(driver);
@@ -108,7 +108,7 @@ public sealed class CorpsTests
     // A late hunter's level and kills run to five and six figures: the toast that tells of them keeps its type size in every
     // language, also narrowed beside the mage's word on entering.
     [Fact]
-    public void The_toast_of_a_late_caught_up_entry_keeps_its_type_size_beside_the_mages_word_in_every_language()
+    public void TheToastOfALateCaughtUpEntryKeepsItsTypeSizeBesideTheMagesWordInEveryLanguage()
     {
         using var driver = Driver.InMain(Profile.Fresh, data => data.MaxStage = data.SelectStage = 243_450);
         var (battle, toast) = (driver.Game.Main.Battle, driver.Game.Toast);
@@ -138,7 +138,7 @@ public sealed class CorpsTests
     [InlineData("KeyError", false, false)]
     [InlineData("Ver_No", false, false)]
     [InlineData(null, false, false)]
-    public void A_report_pays_its_badges_only_when_booked(string? answer, bool paid, bool best)
+    public void AReportPaysItsBadgesOnlyWhenBooked(string? answer, bool paid, bool best)
     {
         using var driver = Driver.InMain(Profile.Fresh, data => data.MaxStage = data.SelectStage = 1200).StopTheFight();
         var run = Run(driver);
@@ -161,7 +161,7 @@ public sealed class CorpsTests
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
-    public void A_booked_run_pays_its_badges_once_after_a_kill_or_a_doubled_answer(bool killed)
+    public void ABookedRunPaysItsBadgesOnceAfterAKillOrADoubledAnswer(bool killed)
     {
         using var driver = Joined();
         int badges = driver.Data.HunterBadge;
@@ -179,7 +179,7 @@ public sealed class CorpsTests
     // A fight is not kept across a restart: the game starts again on the ladder's stage, the day's try is spent, no badge is
     // paid for the kills of a fight never reported, and the door says the try is used.
     [Fact]
-    public void A_restart_in_the_middle_of_a_fight_starts_on_the_ladder_with_the_days_try_spent()
+    public void ARestartInTheMiddleOfAFightStartsOnTheLadderWithTheDaysTrySpent()
     {
         using var driver = Joined();
         int badges = driver.Data.HunterBadge;
@@ -201,7 +201,7 @@ public sealed class CorpsTests
     }
 
     [Fact]
-    public void A_run_still_kept_after_the_save_that_paid_it_reached_the_server_is_not_paid_again()
+    public void ARunStillKeptAfterTheSaveThatPaidItReachedTheServerIsNotPaidAgain()
     {
         using var driver = Joined();
         int badges = driver.Data.HunterBadge;
@@ -225,7 +225,7 @@ public sealed class CorpsTests
     [InlineData("<html>Bad gateway</html>", 502, false)]
     [InlineData(null, 200, false)]
     [InlineData("", 200, true)]
-    public void An_entry_answered_with_an_error_status_or_lost_starts_nothing(string? answer, int status, bool enters)
+    public void AnEntryAnsweredWithAnErrorStatusOrLostStartsNothing(string? answer, int status, bool enters)
     {
         using var driver = Joined();
         driver.Transport.Answer(Enter, answer, status);
@@ -236,7 +236,7 @@ public sealed class CorpsTests
     }
 
     [Fact]
-    public void A_screen_closed_while_the_entry_waits_stays_until_the_answer_is_applied_and_presses_meanwhile_send_nothing()
+    public void AScreenClosedWhileTheEntryWaitsStaysUntilTheAnswerIsAppliedAndPressesMeanwhileSendNothing()
     {
         using var driver = Joined();
         var release = driver.Transport.HoldBack(Enter);
@@ -254,7 +254,7 @@ public sealed class CorpsTests
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
-    public void An_entry_whose_answer_was_lost_is_entered_by_the_next_press_without_another_run(bool killed)
+    public void AnEntryWhoseAnswerWasLostIsEnteredByTheNextPressWithoutAnotherRun(bool killed)
     {
         using var driver = Joined();
         driver.Transport.Intercept = killed ? BookingFaults.AnswersPending(driver.Transport, Enter) : BookingFaults.FirstAnswerLost(driver.Transport, Enter);
@@ -279,7 +279,7 @@ public sealed class CorpsTests
     // A join whose answer was lost is held by the server: the next press, under the same key, is answered "Insert" again, so
     // the week's boxes start again as the first answer would have had them, and the door shows the entry.
     [Fact]
-    public void A_join_whose_answer_was_lost_starts_the_boxes_again_and_shows_the_joined_door_at_the_next_press()
+    public void AJoinWhoseAnswerWasLostStartsTheBoxesAgainAndShowsTheJoinedDoorAtTheNextPress()
     {
         using var driver = Corps(data => data.HunterBoxCount = 12);
         driver.Transport.Intercept = BookingFaults.FirstAnswerLost(driver.Transport, Join);
@@ -293,7 +293,7 @@ public sealed class CorpsTests
     }
 
     [Fact]
-    public void A_join_starts_the_boxes_again_and_a_refused_one_shows_join_again_with_nothing_changed()
+    public void AJoinStartsTheBoxesAgainAndARefusedOneShowsJoinAgainWithNothingChanged()
     {
         using var driver = Corps(data => data.HunterBoxCount = 12);
         driver.Transport.Answer(Join, "Joined");
@@ -310,7 +310,7 @@ public sealed class CorpsTests
     [InlineData("12345◈500◈80", true)]
     [InlineData("12345◈lots◈80", false)]
     [InlineData("RewardError", false)]
-    public void A_claimed_reward_is_shown_and_pays_nothing_itself(string answer, bool shown)
+    public void AClaimedRewardIsShownAndPaysNothingItself(string answer, bool shown)
     {
         using var driver = Corps(answers: (Status, "3◇1◇0◇0◇200◇0●204◈30◈0◈1●0"));
         int rubies = (int)driver.Data.Ruby;
@@ -325,7 +325,7 @@ public sealed class CorpsTests
     [Theory]
     [InlineData("0◇0◇0◇0◇0◇0")]
     [InlineData("<html>Not Found</html>")]
-    public void A_status_without_its_parts_tells_of_a_failed_connection_and_opens_nothing(string answer)
+    public void AStatusWithoutItsPartsTellsOfAFailedConnectionAndOpensNothing(string answer)
     {
         using var driver = Corps(answers: (Status, answer));
         driver.AssertToast("PopUI/토스트_연결실패");
@@ -333,7 +333,7 @@ public sealed class CorpsTests
     }
 
     [Fact]
-    public void The_last_refresh_counts_whole_minutes_and_says_so_before_any()
+    public void TheLastRefreshCountsWholeMinutesAndSaysSoBeforeAny()
     {
         using var driver = Corps(answers: ("Corps.php?Type=4&", "oops"));
         Assert.Contains(Ambient.T("ContentsUI/마물군단_갱신전"), driver.Texts());
@@ -347,7 +347,7 @@ public sealed class CorpsTests
 
     // The status read after a run brings the week's kills too, so the time beside them is the status's.
     [Fact]
-    public void After_a_run_the_kills_shown_are_the_runs_and_the_last_refresh_says_so()
+    public void AfterARunTheKillsShownAreTheRunsAndTheLastRefreshSaysSo()
     {
         using var driver = Joined();
         driver.Wait(61);
@@ -358,7 +358,7 @@ public sealed class CorpsTests
     }
 
     [Fact]
-    public void The_copy_card_waits_for_another_and_then_plays_the_last_one_played()
+    public void TheCopyCardWaitsForAnotherAndThenPlaysTheLastOnePlayed()
     {
         // Hurried at the first level, caught up at the second: the cards come then.
         using var driver = Driver.InMain(Profile.Fresh, data => data.MaxStage = data.SelectStage = 1011).StopTheFight();
@@ -384,7 +384,7 @@ public sealed class CorpsTests
     private const float TitleClear = 7;
 
     [Fact]
-    public void Each_cards_title_stands_clear_of_its_rim_in_every_language_over_any_lines_of_effect()
+    public void EachCardsTitleStandsClearOfItsRimInEveryLanguageOverAnyLinesOfEffect()
     {
         using var driver = Driver.InMain(Profile.Fresh, data => data.MaxStage = data.SelectStage = 1011).StopTheFight();
         var (run, cards) = (Run(driver), Run(driver).Cards);
@@ -402,7 +402,7 @@ public sealed class CorpsTests
     }
 
     [Fact]
-    public void The_shop_counts_for_step_76_and_its_sixteenth_box_is_bought_by_the_third_press_in_a_row()
+    public void TheShopCountsForStep76AndItsSixteenthBoxIsBoughtByTheThirdPressInARow()
     {
         using var driver = Joined(data => (data.MainQuest_Index, data.HunterBadge) = (76, 10_000));
         driver.Data.HunterBoxCount = 15;
@@ -420,7 +420,7 @@ public sealed class CorpsTests
 
     // A skill's name that takes two lines in one language leaves the pictures of the row in line.
     [Fact]
-    public void The_skills_pictures_stand_in_line_in_every_language()
+    public void TheSkillsPicturesStandInLineInEveryLanguage()
     {
         using var driver = Joined(data => data.HunterBadge = 10_000);
         driver.Click("CorpsShop").Wait(1).Click("ContentsUI/마물군단_상점기술").Wait(0.5);
@@ -430,7 +430,7 @@ public sealed class CorpsTests
     }
 
     [Fact]
-    public void The_support_package_keeps_the_player_in_the_shop_until_the_road_answers_and_sells_four_at_most()
+    public void TheSupportPackageKeepsThePlayerInTheShopUntilTheRoadAnswersAndSellsFourAtMost()
     {
         using var driver = Joined(data => (data.Limit_Hunter, data.HunterBadge) = (3, 0));
         driver.Click("CorpsShop").Wait(1).Click("ContentsUI/월드보스상점_패키지").Wait(0.5);
@@ -445,7 +445,7 @@ public sealed class CorpsTests
     }
 
     [Fact]
-    public void The_back_key_answers_the_result_as_OK_does()
+    public void TheBackKeyAnswersTheResultAsOkDoes()
     {
         using var driver = Joined();
         EnterRun(driver);
@@ -455,7 +455,7 @@ public sealed class CorpsTests
     }
 
     [Fact]
-    public void A_lone_hunter_who_plays_every_day_of_a_week_reaches_the_first_tier_and_is_paid_it_the_next_week_by_two_mails()
+    public void ALoneHunterWhoPlaysEveryDayOfAWeekReachesTheFirstTierAndIsPaidItTheNextWeekByTwoMails()
     {
         using var driver = Joined();
         for (int day = 0; day < 7; day++)
@@ -470,7 +470,7 @@ public sealed class CorpsTests
     }
 
     [Fact]
-    public void Two_accounts_on_one_server_share_the_weeks_total()
+    public void TwoAccountsOnOneServerShareTheWeeksTotal()
     {
         using var driver = Joined();
         using var other = Joined(beside: driver);
@@ -509,7 +509,7 @@ public sealed class CorpsTests
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
-    public void Both_columns_of_the_door_reach_its_foot_before_and_after_joining(bool joined)
+    public void BothColumnsOfTheDoorReachItsFootBeforeAndAfterJoining(bool joined)
     {
         using var driver = joined ? Joined() : Corps();
         DoorLayout.AssertBothColumnsReachTheFoot(driver, "CorpsInfo");

@@ -151,7 +151,7 @@ public sealed class DimensionTests
     // A won accessory is on the device before its booking goes out. Killed before a save with it reached the server, the next
     // start books it again and grants it; once that save is in, a further start books and grants nothing more.
     [Fact]
-    public void A_won_accessory_lost_to_a_kill_before_its_save_is_granted_once_at_the_next_start()
+    public void AWonAccessoryLostToAKillBeforeItsSaveIsGrantedOnceAtTheNextStart()
     {
         var park = Parking.Named("dimension");
         using var driver = Driver.InMain(Profile.Late, park.Stock);
@@ -192,7 +192,7 @@ public sealed class DimensionTests
     [Theory]
     [InlineData(WinKill.BookedAnswerLost)]
     [InlineData(WinKill.SavedAnswerLost)]
-    public void A_won_accessory_killed_before_it_is_struck_off_is_booked_and_granted_once(WinKill kill)
+    public void AWonAccessoryKilledBeforeItIsStruckOffIsBookedAndGrantedOnce(WinKill kill)
     {
         using var driver = InDimension();
         var (held, wins) = KilledAfterWin(driver, kill);
@@ -214,7 +214,7 @@ public sealed class DimensionTests
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
-    public void A_kept_win_whose_receipt_later_saves_let_go_is_granted_no_more(bool keyDropped)
+    public void AKeptWinWhoseReceiptLaterSavesLetGoIsGrantedNoMore(bool keyDropped)
     {
         using var driver = InDimension();
         int wins = KilledAfterWin(driver, WinKill.SavedAnswerLost).Wins, granted = Held(driver.Saved);
@@ -272,7 +272,7 @@ public sealed class DimensionTests
     // The server books a win but its answer is lost: the game asks again under the same key, which the server does not book a
     // second time, and grants each accessory won once, striking it off the device's list once a save with it is in.
     [Fact]
-    public void A_won_accessory_whose_booking_answer_is_lost_is_asked_again_and_booked_and_granted_once()
+    public void AWonAccessoryWhoseBookingAnswerIsLostIsAskedAgainAndBookedAndGrantedOnce()
     {
         var park = Parking.Named("dimension");
         using var driver = Driver.InMain(Profile.Late, park.Stock);
@@ -297,7 +297,7 @@ public sealed class DimensionTests
 
     // A list of waiting wins as an earlier version kept it, by name alone, is taken up once: booked, granted and struck off.
     [Fact]
-    public void A_win_waiting_in_an_earlier_versions_list_is_granted_once()
+    public void AWinWaitingInAnEarlierVersionsListIsGrantedOnce()
     {
         using var driver = Driver.InMain(Profile.Late);
         int held = Held(driver.Saved), granted = 0;

@@ -43,7 +43,7 @@ public sealed class ModeEntryTests
     [InlineData(Mode.Explore, Asked.Gate, "No")]
     [InlineData(Mode.Explore, Asked.Log, null)]
     [InlineData(Mode.Explore, Asked.Log, "KeyError")]
-    public void An_entry_whose_answers_fail_enters_nothing_and_spends_nothing(Mode mode, Asked asked, string? answer)
+    public void AnEntryWhoseAnswersFailEntersNothingAndSpendsNothing(Mode mode, Asked asked, string? answer)
     {
         var door = Doors[mode];
         using var driver = door.Open();
@@ -66,7 +66,7 @@ public sealed class ModeEntryTests
     [InlineData("dimension", true)]
     [InlineData("line", false)]
     [InlineData("explore", false)]
-    public void A_mode_repeated_run_after_run_leaves_nothing_on_the_games_thread(string mode, bool winsEachRun)
+    public void AModeRepeatedRunAfterRunLeavesNothingOnTheGamesThread(string mode, bool winsEachRun)
     {
         const int FirstRuns = 4, WatchedRuns = 16;
         var park = Parking.Named(mode);
@@ -124,7 +124,7 @@ public sealed class ModeEntryTests
     [InlineData("day-dungeon", 60)]
     [InlineData("line", 60)]
     [InlineData("explore", 60)]
-    public void A_repeated_run_is_black_only_for_its_entrys_fade(string mode, int framesPerSecond)
+    public void ARepeatedRunIsBlackOnlyForItsEntrysFade(string mode, int framesPerSecond)
     {
         const double BeforeDark = 0.22, Black = 1.08, Dark = 2.16;
         var park = Parking.Named(mode);

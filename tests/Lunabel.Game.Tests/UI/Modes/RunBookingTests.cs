@@ -36,7 +36,7 @@ public sealed class RunBookingTests
     [InlineData(Mode.Corps, Fault.Doubled, 2)]
     [InlineData(Mode.Corps, Fault.Late, 2)]
     [InlineData(Mode.Corps, Fault.Garbled, 1)]
-    public void A_booked_result_whose_answer_comes_twice_late_or_garbled_pays_once(Mode mode, Fault fault, int sent)
+    public void ABookedResultWhoseAnswerComesTwiceLateOrGarbledPaysOnce(Mode mode, Fault fault, int sent)
     {
         using var driver = Joined(mode);
         int before = Paid(driver.Data, mode);
@@ -62,7 +62,7 @@ public sealed class RunBookingTests
     [Theory]
     [InlineData(Mode.Chaos)]
     [InlineData(Mode.Corps)]
-    public void A_result_answered_after_the_player_opened_other_screens_pays_once_and_shows(Mode mode)
+    public void AResultAnsweredAfterThePlayerOpenedOtherScreensPaysOnceAndShows(Mode mode)
     {
         using var driver = Joined(mode);
         int before = Paid(driver.Data, mode);
@@ -82,7 +82,7 @@ public sealed class RunBookingTests
     [Theory]
     [InlineData(Mode.Chaos)]
     [InlineData(Mode.Corps)]
-    public void A_kept_result_is_settled_and_told_before_the_next_entry_and_never_sent_after_it(Mode mode)
+    public void AKeptResultIsSettledAndToldBeforeTheNextEntryAndNeverSentAfterIt(Mode mode)
     {
         using var driver = Joined(mode);
         driver.Server.Settings.Of<CorpsSettings>().RunsPerDay = 2;
@@ -126,7 +126,7 @@ public sealed class RunBookingTests
     [Theory]
     [InlineData(Mode.Chaos)]
     [InlineData(Mode.Corps)]
-    public void A_result_whose_own_save_was_not_acknowledged_is_let_go_by_the_next_save_in_and_pays_once(Mode mode)
+    public void AResultWhoseOwnSaveWasNotAcknowledgedIsLetGoByTheNextSaveInAndPaysOnce(Mode mode)
     {
         using var driver = Joined(mode);
         int before = Paid(driver.Data, mode);
@@ -154,7 +154,7 @@ public sealed class RunBookingTests
     [InlineData(Mode.Chaos, true)]
     [InlineData(Mode.Corps, false)]
     [InlineData(Mode.Corps, true)]
-    public void A_result_kept_on_one_device_while_the_other_devices_saves_let_its_receipt_go_pays_once(Mode mode, bool saved)
+    public void AResultKeptOnOneDeviceWhileTheOtherDevicesSavesLetItsReceiptGoPaysOnce(Mode mode, bool saved)
     {
         using var driver = Joined(mode);
         int before = Paid(driver.Data, mode);

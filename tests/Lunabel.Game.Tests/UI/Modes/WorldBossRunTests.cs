@@ -24,7 +24,7 @@ public sealed class WorldBossRunTests
     [Theory]
     [InlineData(false, "Score=200&")]
     [InlineData(true, "Score=")]
-    public void A_full_run_at_level_one_reports_two_hundred_and_a_run_left_early_its_seconds(bool leave, string score)
+    public void AFullRunAtLevelOneReportsTwoHundredAndARunLeftEarlyItsSeconds(bool leave, string score)
     {
         using var driver = Fight("1◇1◇2◇1");
         var run = driver.Game.Main.Battle.Runs.WorldBoss;
@@ -48,7 +48,7 @@ public sealed class WorldBossRunTests
     }
 
     [Fact]
-    public void A_lost_report_is_sent_again_up_to_ten_times_and_each_card_works_once()
+    public void ALostReportIsSentAgainUpToTenTimesAndEachCardWorksOnce()
     {
         using var driver = Fight("2◇1◇2◇1");
         var run = driver.Game.Main.Battle.Runs.WorldBoss;
@@ -75,7 +75,7 @@ public sealed class WorldBossRunTests
     [InlineData("1◇1◇2◇1", true)]
     [InlineData("2◇1◇2◇1", false)]
     [InlineData("3◇1◇2◇1", true)]
-    public void Each_boss_is_drawn_facing_the_mage_clear_of_her_while_the_rules_keep_its_place(string kind, bool strikesFromClose)
+    public void EachBossIsDrawnFacingTheMageClearOfHerWhileTheRulesKeepItsPlace(string kind, bool strikesFromClose)
     {
         using var driver = Fight(kind);
         var run = driver.Game.Main.Battle.Runs.WorldBoss;
@@ -104,7 +104,7 @@ public sealed class WorldBossRunTests
 
     [Theory]
     [MemberData(nameof(EveryBoss))]
-    public void Each_boss_is_shown_struck_where_it_is_drawn_while_the_spells_strike_where_the_rules_have_it(string kind)
+    public void EachBossIsShownStruckWhereItIsDrawnWhileTheSpellsStrikeWhereTheRulesHaveIt(string kind)
     {
         using var driver = Fight(kind);
         var (battle, boss) = Standing(driver);
@@ -125,7 +125,7 @@ public sealed class WorldBossRunTests
     // The fight's block of the HUD, cards and all, is taller than the boss leaves room for above its head: it stands beside it.
     [Theory]
     [MemberData(nameof(EveryBoss))]
-    public void The_block_of_the_hud_leaves_the_boss_s_head_clear_once_it_stands(string kind)
+    public void TheBlockOfTheHudLeavesTheBosssHeadClearOnceItStands(string kind)
     {
         using var driver = Fight(kind);
         var (battle, boss) = Standing(driver);

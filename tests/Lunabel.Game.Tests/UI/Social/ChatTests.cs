@@ -130,7 +130,7 @@ public sealed class ChatTests : IDisposable
     // The server posts the line and its answer is lost: the text stays, and sent again it is posted no second time. The same
     // text sent again once answered is a new line.
     [Fact]
-    public void A_line_sent_again_after_its_answer_was_lost_is_posted_once()
+    public void ALineSentAgainAfterItsAnswerWasLostIsPostedOnce()
     {
         OpenChat();
         _driver.Transport.Intercept = BookingFaults.FirstAnswerLost(_driver.Transport, "Chatting.php?Type=1&");

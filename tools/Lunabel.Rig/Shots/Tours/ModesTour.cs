@@ -24,7 +24,7 @@ internal sealed class ModesTour : ITour
         new("modes-dimension-result", DimensionResult) { Arrange = DimensionOpen },
         new("modes-dimension-skip", DimensionSkip) { Arrange = DimensionOpen },
         new("modes-day-dungeon", driver => DayDungeon(driver)) { Arrange = DayDungeonOpen },
-        new("modes-day-dungeon-run", driver => DayDungeonRun(driver)) { Arrange = DayDungeonOpen },
+        new("modes-day-dungeon-run", driver => DayDungeonFight(driver)) { Arrange = DayDungeonOpen },
         new("modes-day-dungeon-result", DayDungeonResult) { Arrange = DayDungeonOpen },
         new("modes-day-dungeon-last-result", DayDungeonLastResult) { Arrange = DayDungeonLastRun },
     ];
@@ -98,11 +98,16 @@ internal sealed class ModesTour : ITour
 
     private static Driver DayDungeon(Driver driver) => Hub(driver).Click("DayDungeon").Wait(0.5);
 
-    private static Driver DayDungeonRun(Driver driver)
+    private static Driver DayDungeonEnter(Driver driver)
     {
         var run = driver.Game.Main.Battle.Runs.DayDungeon;
-        return DayDungeon(driver).Wait(1.5).Click("ModeEnter").WaitUntil(() => run.IsRunning).Wait(1.5);
+        return DayDungeon(driver).Wait(1.5).Click("ModeEnter").WaitUntil(() => run.IsRunning);
     }
+
+    private static Driver DayDungeonRun(Driver driver) => DayDungeonEnter(driver).Wait(1.5);
+
+    // The first wave stands, so that she is seen fighting it rather than its loot left behind.
+    private static Driver DayDungeonFight(Driver driver) => StandingFight.Hold(DayDungeonEnter(driver), 2);
 
     private static void DayDungeonLastResult(Driver driver)
     {
