@@ -83,7 +83,10 @@ public sealed class GameLoop
     /// <summary>For everything that decides what happens.</summary>
     public RandomStream Rules { get; }
 
-    /// <summary>For everything that is only seen or heard, so that drawing more or less never changes a run.</summary>
+    /// <summary>
+    /// For everything that is only seen, so that drawing more or less never changes a run. What is heard draws from none of the
+    /// loop's streams, as a game muted or without a device would draw less from it.
+    /// </summary>
     public RandomStream Cosmetic { get; }
 
     public Node Root { get; }

@@ -99,9 +99,25 @@ public sealed class Mixer
         else if (sounding >= MaxVoices)
             SendOffOldestOneShot(of: null);
 
-        // Without a device nothing fades, so those on their way out go at once.
-        if (_voices.Count >= 2 * MaxVoices && _voices.FindIndex(static voice => voice.IsLeaving) is >= 0 and var gone)
-            Retire(gone);
+        // Without a device nothing fades, so those on their way out go at once, all in one pass: one at a time, the list would stay
+        // full and each new sound would take one from its middle.
+        if (_voices.Count >= 2 * MaxVoices)
+            RetireLeaving();
+    }
+
+    private void RetireLeaving()
+    {
+        int kept = 0;
+        for (int i = 0; i < _voices.Count; i++)
+        {
+            var voice = _voices[i];
+            if (voice.IsLeaving)
+                _ended.Push(voice);
+            else
+                _voices[kept++] = voice;
+        }
+
+        _voices.RemoveRange(kept, _voices.Count - kept);
     }
 
     private void Retire(int index)

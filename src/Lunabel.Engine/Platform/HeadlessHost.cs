@@ -1,4 +1,5 @@
 using System.Numerics;
+using Lunabel.Engine.Audio;
 using Lunabel.Engine.Scenes;
 using SkiaSharp;
 
@@ -10,6 +11,7 @@ public sealed class HeadlessHost
     private const double FrameSeconds = 0.02;
 
     private readonly List<LogEntry> _problems = [];
+    private float[]? _speaker;
 
     public HeadlessHost(EngineServices? services = null)
     {
@@ -22,6 +24,9 @@ public sealed class HeadlessHost
     }
 
     public GameLoop Loop { get; }
+
+    /// <summary>Renders each frame's sound as a device would, which lets sounds end and fade; off, the game has no device.</summary>
+    public bool PlaysSound { get; init; }
 
     /// <summary>Off for a test that provokes problems and reads them with <see cref="TakeProblems"/>.</summary>
     public bool FailsOnProblems { get; set; } = true;
@@ -39,6 +44,8 @@ public sealed class HeadlessHost
         {
             (Loop.Services.Clock as VirtualClock)?.Advance(TimeSpan.FromSeconds(FrameSeconds));
             Loop.Tick(FrameSeconds);
+            if (PlaysSound)
+                Loop.Services.Mixer.Render(_speaker ??= new float[2 * (int)(FrameSeconds * Mixer.SampleRate)]);
             Check();
         }
     }

@@ -30,19 +30,25 @@ internal static class BotVerb
             Description = $"Then prints how long the rest of the chain to step {ChainEstimate.LastStep} takes at the rates of the days played ({EstimateDays} unless --days says).",
         };
         var climb = new Option<double?>("--stages-a-day") { Description = "Has the estimate climb so many stages a day, in place of those measured." };
+        var hearing = new Option<Hearing>("--sound")
+        {
+            Description = "NoDevice plays with the sound switches on and no device, Device with a device that plays it, Muted with both switches off; the run is the same.",
+        };
         var command = new Command("bot", "Plays a new account by clicks alone, and prints how long that takes.")
         {
-            quest, seed, hours, from, keep, days, estimate, climb,
+            quest, seed, hours, from, keep, days, estimate, climb, hearing,
         };
         command.SetAction(given => Run(
             given.GetValue(quest), given.GetValue(seed), given.GetValue(hours), given.GetValue(from), given.GetValue(keep),
-            given.GetValue(days) ?? (given.GetValue(estimate) ? EstimateDays : null), given.GetValue(estimate), given.GetValue(climb)));
+            given.GetValue(days) ?? (given.GetValue(estimate) ? EstimateDays : null), given.GetValue(estimate), given.GetValue(climb),
+            given.GetValue(hearing)));
         return command;
     }
 
-    private static int Run(int lastStep, ulong seed, int hours, string? from, string? keep, int? days, bool estimate, double? climb)
+    private static int Run(int lastStep, ulong seed, int hours, string? from, string? keep, int? days, bool estimate, double? climb,
+        Hearing hearing)
     {
-        var options = new DriverOptions { Seed = seed, KeepsGlance = true };
+        var options = new DriverOptions { Seed = seed, KeepsGlance = true, Hearing = hearing };
         using var driver = from is null ? new Driver(options) : SavedAccount.Resume(from, options);
         var elapsed = () => TimeSpan.FromSeconds(driver.Loop.RealTime);
         void Say(string what) => Console.WriteLine($"{Clock(elapsed()),9}         {what}");

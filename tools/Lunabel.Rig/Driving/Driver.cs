@@ -40,6 +40,12 @@ public sealed class Driver : IDisposable
         Server = _options.Beside?.Server ?? new GameServer(new ServerOptions { Time = Clock, Seed = (int)(_options.Seed % int.MaxValue) });
         Transport = new LocalTransport(Server);
         Settings.SetString(nameof(Data_MG.Lang), _options.Language);
+        if (_options.Hearing == Hearing.Muted)
+        {
+            Settings.Set(nameof(Data_MG.Setting_BGM), false);
+            Settings.Set(nameof(Data_MG.Setting_SE), false);
+        }
+
         prepare?.Invoke(this);
         Launch();
     }
@@ -143,7 +149,7 @@ public sealed class Driver : IDisposable
     {
         ulong seed = _options.Seed + (_launches++ << 32);
         var services = new EngineServices { Seed = seed, Clock = Clock, Settings = Settings, Transport = Transport };
-        Host = new HeadlessHost(services);
+        Host = new HeadlessHost(services) { PlaysSound = _options.Hearing == Hearing.Device };
         _events.Clear();
         Loop.Log.Written += entry =>
         {

@@ -20,6 +20,9 @@ public sealed record DriverOptions
     /// </summary>
     public bool KeepsGlance { get; init; }
 
+    /// <summary>How the game is heard; none of it may change what happens in play.</summary>
+    public Hearing Hearing { get; init; }
+
     /// <summary>Null keeps the game off the disk.</summary>
     public string? DataFolder { get; init; }
 
@@ -31,4 +34,17 @@ public sealed record DriverOptions
 
     /// <summary>The account that a profile is installed as; each game beside another needs its own.</summary>
     public (string Uid, string Nickname) Account { get; init; } = (ProfileAccount.Uid, ProfileAccount.Nickname);
+}
+
+/// <summary>How a game is heard.</summary>
+public enum Hearing
+{
+    /// <summary>Both sound switches on, on a machine without a sound device.</summary>
+    NoDevice,
+
+    /// <summary>Both sound switches on, and a device that plays each frame's sound, as a speaker does.</summary>
+    Device,
+
+    /// <summary>Both sound switches off, as a player leaves them in the settings.</summary>
+    Muted,
 }
