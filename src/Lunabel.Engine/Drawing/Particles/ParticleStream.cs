@@ -27,21 +27,32 @@ internal sealed class ParticleStream(Emitter emitter, bool loops, Parsed<Sprite>
     /// <param name="origin">Takes the place of the canvas's own matrix, which must have been reset.</param>
     public void Draw(SKCanvas canvas, in SKMatrix origin, double age, uint seed, in ArtPaint paint)
     {
+        if (shape.InTime is not { } sprite)
+            return;
+
         float rasterScale = RasterScale.Coarse(Math.Min(RasterScale.Of(origin) * _peakScale, LargestRasterScale));
-        for (int index = 0; index < emitter.Count; index++)
+        var particles = sprite.Many();
+        try
         {
-            double lives = (age - emitter.Delay - (_birthGap * index)) / emitter.Life;
-            if (lives < 0 || (lives >= 1 && !loops))
-                continue;
+            for (int index = 0; index < emitter.Count; index++)
+            {
+                double lives = (age - emitter.Delay - (_birthGap * index)) / emitter.Life;
+                if (lives < 0 || (lives >= 1 && !loops))
+                    continue;
 
-            float time = (float)(lives % 1);
-            float alpha = paint.Alpha * Sample(emitter.Alpha, time);
-            if (alpha < FaintestAlpha)
-                continue;
+                float time = (float)(lives % 1);
+                float alpha = paint.Alpha * Sample(emitter.Alpha, time);
+                if (alpha < FaintestAlpha)
+                    continue;
 
-            uint birth = seed + (uint)index + ((uint)(long)lives * (uint)emitter.Count);
-            var matrix = Place(index, birth, time).Then(origin);
-            shape.InTime?.Draw(canvas, matrix, Suited(rasterScale, RasterScale.Of(matrix)), paint with { Alpha = alpha });
+                uint birth = seed + (uint)index + ((uint)(long)lives * (uint)emitter.Count);
+                var matrix = Place(index, birth, time).Then(origin);
+                particles.Draw(canvas, matrix, Suited(rasterScale, RasterScale.Of(matrix)), paint with { Alpha = alpha });
+            }
+        }
+        finally
+        {
+            particles.Dispose();
         }
     }
 

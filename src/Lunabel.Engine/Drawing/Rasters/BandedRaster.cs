@@ -170,7 +170,7 @@ public sealed class BandedRaster : IDisposable
         if (_recording is not { _gathering: true } frame || frame._canvas != canvas)
             return canvas.QuickReject(rect);
 
-        var onCanvas = Affine.MapRect(frame._gatheredMatrix, rect);
+        var onCanvas = frame._gatheredMatrix.IsIdentity ? rect : Affine.MapRect(frame._gatheredMatrix, rect);
         var clip = frame._gatheredClip;
         return !(onCanvas.Left < clip.Right && clip.Left < onCanvas.Right && onCanvas.Top < clip.Bottom && clip.Top < onCanvas.Bottom);
     }

@@ -14,7 +14,10 @@ internal sealed class Sprite
     private readonly SKPicture _picture;
     private readonly SKRect _bounds;
     private readonly RasterScale _scale = new();
-    private RasterCache.Raster? _last;
+
+    // The rasters drawn last, the latest first: a particle shrinks through a few sizes, effects of several sizes share a shape,
+    // and each size is found again without a lookup.
+    private readonly RasterCache.Raster?[] _recent = new RasterCache.Raster?[6];
 
     public Sprite(RasterCache cache, SKRect limits, Action<SKCanvas> play)
     {
@@ -76,6 +79,9 @@ internal sealed class Sprite
             DrawFiltered(canvas, raster, _bounds, placement, paint);
     }
 
+    /// <summary>For many draws in a row, as a particle stream makes: each size is borrowed once for all of them.</summary>
+    public Batch Many() => new(this);
+
     /// <returns>False while a draw at this scale would be left out.</returns>
     public bool Prepare(float scale)
     {
@@ -96,7 +102,11 @@ internal sealed class Sprite
     }
 
     /// <summary>The cache has dropped the raster, which is then not held on to here.</summary>
-    internal void Forget(RasterCache.Raster raster) => Interlocked.CompareExchange(ref _last, null, raster);
+    internal void Forget(RasterCache.Raster raster)
+    {
+        for (int place = 0; place < _recent.Length; place++)
+            Interlocked.CompareExchange(ref _recent[place], null, raster);
+    }
 
     private bool IsBlankAt(float scale) => _bounds.Width <= 0 || _bounds.Height <= 0 || !(scale > 0);
 
@@ -104,11 +114,21 @@ internal sealed class Sprite
     private RasterCache.Raster? Borrow(float scale)
     {
         var size = SizeAt(scale);
-        if (_last is { } last && last.Size == size && _cache.BorrowAgain(last) is { } again)
-            return again;
+        for (int place = 0; place < _recent.Length; place++)
+        {
+            if (_recent[place] is { } recent && recent.Size == size && _cache.BorrowAgain(recent) is { } again)
+                return DrawnLast(again);
+        }
 
-        var raster = _cache.Borrow(this, size) ?? (_last is { } earlier ? _cache.BorrowAgain(earlier) : null);
-        _last = raster;
+        var raster = _cache.Borrow(this, size) ?? (_recent[0] is { } earlier ? _cache.BorrowAgain(earlier) : null);
+        return raster is null ? null : DrawnLast(raster);
+    }
+
+    private RasterCache.Raster DrawnLast(RasterCache.Raster raster)
+    {
+        int place = Array.IndexOf(_recent, raster);
+        Array.Copy(_recent, 0, _recent, 1, place < 0 ? _recent.Length - 1 : place);
+        _recent[0] = raster;
         return raster;
     }
 
@@ -123,5 +143,57 @@ internal sealed class Sprite
     {
         scale = Math.Min(scale, LongestSide / Math.Max(_bounds.Width, _bounds.Height));
         return new SKSizeI(Math.Max(1, (int)MathF.Round(_bounds.Width * scale)), Math.Max(1, (int)MathF.Round(_bounds.Height * scale)));
+    }
+
+    /// <summary>
+    /// Draws one sprite again and again, holding the rasters of the last few scales that it drew until it is disposed: a frame
+    /// draws thousands of particles of a few shapes, and a lookup in the cache for each, under its lock, cost more than the
+    /// stamp. What it draws is what <see cref="Draw(SKCanvas, in SKMatrix, float, in ArtPaint)"/> would.
+    /// </summary>
+    internal struct Batch(Sprite sprite) : IDisposable
+    {
+        // A particle takes its raster at its full scale, or at half or a quarter of it once it has shrunk.
+        private Held _first, _second, _third;
+
+        /// <inheritdoc cref="Draw(SKCanvas, in SKMatrix, float, in ArtPaint)"/>
+        public void Draw(SKCanvas canvas, in SKMatrix placement, float scale, in ArtPaint paint)
+        {
+            if (sprite.IsBlankAt(scale) || BandedRaster.QuickReject(canvas, Affine.MapRect(placement, sprite._bounds)))
+                return;
+
+            if (RasterAt(scale) is { } raster)
+                DrawFiltered(canvas, raster, sprite._bounds, placement, paint);
+        }
+
+        public void Dispose()
+        {
+            _first.Raster?.Dispose();
+            _second.Raster?.Dispose();
+            _third.Raster?.Dispose();
+            (_first, _second, _third) = (default, default, default);
+        }
+
+        // A raster that is late is asked for again at the next draw, as it would be without the batch.
+        private RasterCache.Raster? RasterAt(float scale)
+        {
+            if (_first.Holds(scale))
+                return _first.Raster;
+            if (_second.Holds(scale))
+                return _second.Raster;
+            if (_third.Holds(scale))
+                return _third.Raster;
+            if (sprite.Borrow(scale) is not { } raster)
+                return null;
+
+            // The scale held longest ago gives way.
+            _third.Raster?.Dispose();
+            (_first, _second, _third) = (new Held(scale, raster), _first, _second);
+            return raster;
+        }
+
+        private readonly record struct Held(float Scale, RasterCache.Raster? Raster)
+        {
+            public bool Holds(float scale) => Raster is not null && Scale == scale;
+        }
     }
 }

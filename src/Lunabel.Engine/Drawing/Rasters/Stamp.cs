@@ -15,9 +15,6 @@ internal sealed class Stamp
     private SKMatrix _placedBy, _toSource;
     private SKRectI _area;
 
-    /// <summary>On the canvas that recorded it.</summary>
-    public SKRect Bounds => Affine.MapRect(_placement, Whole);
-
     private SKRect Whole => SKRect.Create(_raster!.Size);
 
     /// <summary>Holds the raster until <see cref="Release"/>.</summary>
@@ -35,7 +32,18 @@ internal sealed class Stamp
     }
 
     /// <summary>Works out where the stamp lands on canvases with the matrix, before the bands are painted.</summary>
-    public void Place(in SKMatrix matrix) => (_placedBy, _area, _toSource) = Placed(matrix);
+    /// <returns>Its bounds on the canvas that recorded it.</returns>
+    public SKRect Place(in SKMatrix matrix)
+    {
+        var bounds = Affine.MapRect(_placement, Whole);
+
+        // As an effect's particles are: the placement is already in the canvas's pixels, and their box is the bounds.
+        if (matrix.IsIdentity)
+            (_placedBy, _area, _toSource) = Placed(matrix, _placement, bounds);
+        else
+            (_placedBy, _area, _toSource) = Placed(matrix);
+        return bounds;
+    }
 
     /// <param name="matrix">The band canvas's own.</param>
     /// <param name="clip">The band canvas's, in its pixels.</param>
@@ -50,10 +58,11 @@ internal sealed class Stamp
     private (SKMatrix Matrix, SKRectI Area, SKMatrix ToSource) Placed(in SKMatrix matrix)
     {
         var toPixels = _placement.Then(matrix);
-        return toPixels.TryInvert(out var toSource)
-            ? (matrix, SKRectI.Ceiling(Affine.MapRect(toPixels, Whole), outwards: true), toSource)
-            : (matrix, SKRectI.Empty, default);
+        return Placed(matrix, toPixels, Affine.MapRect(toPixels, Whole));
     }
+
+    private static (SKMatrix Matrix, SKRectI Area, SKMatrix ToSource) Placed(in SKMatrix matrix, in SKMatrix toPixels, SKRect box) =>
+        toPixels.TryInvert(out var toSource) ? (matrix, SKRectI.Ceiling(box, outwards: true), toSource) : (matrix, SKRectI.Empty, default);
 
     /// <summary>For a canvas clipped to something other than a rectangle.</summary>
     public void DrawFiltered(SKCanvas canvas) => _raster!.DrawFiltered(canvas, _placement, _paint);

@@ -16,8 +16,10 @@ internal sealed class StampRun(BandedRaster frame) : SKDrawable
 
     public void Add(Stamp stamp, in SKMatrix matrix)
     {
-        (_bounds, Matrix) = _stamps.Count == 0 ? (stamp.Bounds, matrix) : (SKRect.Union(_bounds, stamp.Bounds), Matrix);
-        stamp.Place(Matrix);
+        if (_stamps.Count == 0)
+            Matrix = matrix;
+        var bounds = stamp.Place(Matrix);
+        _bounds = _stamps.Count == 0 ? bounds : SKRect.Union(_bounds, bounds);
         _stamps.Add(stamp);
     }
 

@@ -2,6 +2,7 @@ using Lunabel.Engine.Drawing;
 using Lunabel.Engine.Drawing.Figures;
 using Lunabel.Engine.Drawing.Particles;
 using Lunabel.Engine.Drawing.Rasters;
+using Lunabel.Engine.Platform;
 using SkiaSharp;
 
 namespace Lunabel.Engine.Tests.Drawing.Rasters;
@@ -146,6 +147,70 @@ public sealed class QuickDrawingTests
         {
             Draw(raster.Begin());
             AssertAlike(Paint(Draw), raster.Finish().Bytes);
+        }
+    }
+
+    /// <summary>
+    /// Effects at many sizes, whose shapes come in more rasters than a sprite keeps at hand, tinted and fading, with a plain box
+    /// and a turned figure between them, which end one run of stamps and start another: frame after frame, each stays in its
+    /// place in the order of drawing.
+    /// </summary>
+    [Fact]
+    public void EffectsAtManySizesStayInTheirOrderAmongOtherDrawing()
+    {
+        using var cover = new SKPaint { Color = SKColors.Crimson.WithAlpha(160) };
+        void Draw(SKCanvas canvas, double age)
+        {
+            canvas.Clear(SKColors.Gray);
+            float[] sizes = [1, 0.35f, 2.2f, 0.6f, 1.6f, 0.8f, 2.9f, 1.2f];
+            for (int index = 0; index < sizes.Length; index++)
+            {
+                canvas.Save();
+                canvas.Translate(50 + (40 * index), 150 + (index % 3 * 30));
+                canvas.Scale(sizes[index]);
+                var paint = new ArtPaint { Alpha = 1 - (0.1f * index), Tint = index % 2 == 0 ? SKColors.White : SKColors.SkyBlue };
+                EffectLibrary.Shared[index % 2 == 0 ? "ManaExplosion" : "HitEffect1"].Draw(canvas, age, seed: (uint)index, paint);
+                canvas.Restore();
+                if (index == 3)
+                    canvas.DrawRect(SKRect.Create(120, 90, 90, 120), cover);
+                if (index != 5)
+                    continue;
+
+                canvas.Save();
+                canvas.Translate(230, 180);
+                canvas.RotateDegrees(-25);
+                ArtLibrary.Shared.Find("Forest_Tanker")!.Draw(canvas, default(Pose));
+                canvas.Restore();
+            }
+        }
+
+        using var raster = new BandedRaster(Size);
+        foreach (double age in (double[])[0.1, 0.25, 0.4])
+        {
+            Draw(raster.Begin(), age);
+            AssertAlike(Paint(canvas => Draw(canvas, age)), raster.Finish().Bytes);
+        }
+    }
+
+    /// <summary>A raster that the cache lets go of while particles and stamps of the frame still hold it is painted all the same.</summary>
+    [Fact]
+    public void AnEffectPaintsWhatTheCacheHasDroppedMeanwhile()
+    {
+        var keepsNothing = new EffectLibrary(new ArtLibrary(AssetFolder.Art, cacheBytes: 1));
+        void Draw(SKCanvas canvas, EffectLibrary effects)
+        {
+            canvas.Clear(SKColors.Gray);
+            canvas.Translate(200, 150);
+            effects["ManaExplosion"].Draw(canvas, 0.4, seed: 3);
+            canvas.Scale(0.5f);
+            effects["HitEffect1"].Draw(canvas, 0.15, seed: 4);
+        }
+
+        using var raster = new BandedRaster(Size);
+        for (int frame = 0; frame < 2; frame++)
+        {
+            Draw(raster.Begin(), keepsNothing);
+            AssertAlike(Paint(canvas => Draw(canvas, EffectLibrary.Shared)), raster.Finish().Bytes);
         }
     }
 
