@@ -23,7 +23,7 @@ public sealed record BossStatus(BossOfDay Boss, BossTries? Tries, double Best, i
         if (answer?.Split(ModeEndpoints.Part) is not [var boss, var odd, var even, var standing, var reward, ..]
             || ReadBoss(boss) is not { } day
             || standing.Split('◈') is not [var best, var rank, ..]
-            || !double.TryParse(best, NumberStyles.Float, CultureInfo.InvariantCulture, out double score)
+            || !double.TryParse(best, NumberStyles.Float, CultureInfo.InvariantCulture, out double score) || !double.IsFinite(score)
             || !WireText.TryInt(rank, out int place)
             || !WireText.TryInt(reward, out int rewardRank))
             return null;

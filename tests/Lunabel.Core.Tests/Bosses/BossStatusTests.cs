@@ -26,6 +26,8 @@ public sealed class BossStatusTests
     [InlineData("1◇3◇5●NoData●NoData●0◈0●-1")]
     [InlineData("1◇3◇5◇7●9●NoData●0◈0●-1")]
     [InlineData("1◇3◇5◇7●NoData●NoData●lots◈0●-1")]
+    [InlineData("1◇3◇5◇7●NoData●NoData●nan◈0●-1")]
+    [InlineData("1◇3◇5◇7●NoData●NoData●1E999◈0●-1")]
     [InlineData("1◇3◇5◇7●NoData●NoData●0◈0●none")]
     [InlineData("2147483647◇3◇5◇7●NoData●NoData●0◈0●-1")]
     [InlineData("0◇3◇5◇7●NoData●NoData●0◈0●-1")]

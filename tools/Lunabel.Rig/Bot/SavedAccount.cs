@@ -1,27 +1,61 @@
 using System.Globalization;
 using Lunabel.Core.Save;
+using Lunabel.Core.Store;
 using Lunabel.Rig.Driving;
 
 namespace Lunabel.Rig.Bot;
 
 /// <summary>
-/// An account kept on disk as the server held it, with the moment of its calendar, so that a later run can go on from there rather
-/// than from the sign-up. The file is the moment on its first line and the save's texts on the second.
+/// An account kept on disk as the server held it, with the moment of its calendar and the device's settings that steer play, so
+/// that a later run can go on from there rather than from the sign-up. The file is the moment on its first line, the save's texts
+/// on the second, and the device's settings on the third, as "key=value" parted by tabs; a file kept before the third line
+/// existed goes on as a new device would.
 /// </summary>
-internal static class SavedAccount
+public static class SavedAccount
 {
+    private const char Parting = '\t';
+
+    /// <summary>
+    /// What the device keeps rather than the account and a player sets to change what she plays: each mode's repeat switches,
+    /// the ladder's restarts and stops, the runs of one skip, the double speed of the modes, the explore stop, the ability locks
+    /// and the main quest tracker that she opens her steps from. The account's own id and name come with the save; language and
+    /// sound are the run's options; the rest only changes what is drawn, or waits for the server that the kept account left.
+    /// </summary>
+    public static IReadOnlyList<string> PlayKeys { get; } =
+    [
+        nameof(Data_MG.Dungeon_AutoRetry), nameof(Data_MG.Dungeon_NextAutoRetry), nameof(Data_MG.Dungeon_NextAutoRetryX10),
+        nameof(Data_MG.Dimension_AutoRetry), nameof(Data_MG.Dimension_NextAutoRetry), nameof(Data_MG.Dimension_NextAutoRetryX10),
+        nameof(Data_MG.Explore_AutoRetry), nameof(Data_MG.Explore_NextAutoRetry), nameof(Data_MG.Line_NextAutoRetry),
+        nameof(Data_MG.DayDungeon_AutoRetry), nameof(Data_MG.ArtifactMaxCheck), nameof(Data_MG.Contents2X),
+        nameof(Data_MG.DungeonSkipCount), nameof(Data_MG.DimensionSkipCount), nameof(Data_MG.ExploreSkipCount),
+        nameof(Data_MG.StageRestart), nameof(Data_MG.HellStageRestart), nameof(Data_MG.AutoStop), nameof(Data_MG.AutoStopTime),
+        nameof(Data_MG.HellCount), nameof(Data_MG.HellCountTime), nameof(Data_MG.MainQuest_Show),
+        .. Enumerable.Range(1, new Data_MG().AbilityLock.Count).Select(static preset => $"{nameof(Data_MG.AbilityLock)}{preset}"),
+    ];
+
     public static void Keep(Driver driver, string path)
     {
         string moment = driver.Clock.GetUtcNow().ToString("O", CultureInfo.InvariantCulture);
-        File.WriteAllLines(path, [moment, string.Join(SaveText.SectionSeparator, SaveText.Write(driver.Data))]);
+
+        // A switch flipped since the last save is in the game's store only until its next write.
+        driver.Game.Settings.Write();
+        var device = PlayKeys.Where(driver.Settings.Has).Select(key => $"{key}={driver.Settings.GetString(key)}");
+        File.WriteAllLines(path, [moment, string.Join(SaveText.SectionSeparator, SaveText.Write(driver.Data)), string.Join(Parting, device)]);
     }
 
-    /// <summary>A new device and server, with the account of the file on the server and its moment on the clock.</summary>
+    /// <summary>A new device and server, with the account of the file on the server, its moment on the clock and its settings on the device.</summary>
     public static Driver Resume(string path, DriverOptions options)
     {
         string[] lines = File.ReadAllLines(path);
         var moment = DateTimeOffset.Parse(lines[0], CultureInfo.InvariantCulture, DateTimeStyles.RoundtripKind);
         var save = SaveText.Check(lines[1].Split(SaveText.SectionSeparator));
-        return Driver.InMain(save, moment, options);
+        return Driver.InMain(save, moment, options, lines.Length > 2 ? DeviceValues(lines[2]) : []);
     }
+
+    // Only the keys that steer play are taken, whatever else a hand-edited file holds.
+    private static Dictionary<string, string> DeviceValues(string line) =>
+        line.Split(Parting, StringSplitOptions.RemoveEmptyEntries)
+            .Select(static pair => pair.Split('=', 2))
+            .Where(static pair => pair.Length == 2 && PlayKeys.Contains(pair[0]))
+            .ToDictionary(static pair => pair[0], static pair => pair[1], StringComparer.Ordinal);
 }

@@ -19,7 +19,7 @@ public static class ProfileAccount
 
     /// <summary>
     /// The same with a whole store, kept by an earlier run, as the rig's player, last seen at the moment it was kept: the server
-    /// that stores it stands on that run's calendar, as <see cref="Driving.Driver.InMain(Data_MG, DateTimeOffset, Driving.DriverOptions?)"/>
+    /// that stores it stands on that run's calendar, as <see cref="Driving.Driver.InMain(Data_MG, DateTimeOffset, Driving.DriverOptions?, IReadOnlyDictionary{string, string}?)"/>
     /// puts it, so that the account is away for as long as its own calendar has gone on since.
     /// </summary>
     public static bool TryInstall(Data_MG data, string folder, DateTimeOffset savedAt)

@@ -1,5 +1,7 @@
 using System.Text.RegularExpressions;
+using Lunabel.Engine.Scenes;
 using Lunabel.Engine.Widgets;
+using Lunabel.Game.UI.Common.Layers;
 using Lunabel.Rig.Driving;
 
 namespace Lunabel.Rig.Stress;
@@ -14,7 +16,22 @@ internal static partial class PictureCheck
     {
         driver.Host.Screenshot(Scale).Dispose();
         foreach (var label in Sight.DrawnTree(driver.Loop.Root).OfType<Label>())
-            FaultFoundException.Unless(!BrokenFigure().IsMatch(Sight.PlainText(label)), () => $"A label reads \"{label.Text}\".");
+            FaultFoundException.Unless(!BrokenFigure().IsMatch(Sight.PlainText(label)), () => $"A label reads \"{label.Text}\" in {Where(label)}.");
+    }
+
+    /// <summary>The label's way up to its layer, by type and by name where it has one: "WorldBossUI/Frame/.../Label".</summary>
+    private static string Where(Node label)
+    {
+        var way = new List<string>();
+        for (var node = label; node is not null && node.Parent is not null; node = node.Parent)
+        {
+            way.Add(node.Name is { } name ? $"{node.GetType().Name} '{name}'" : node.GetType().Name);
+            if (node is Layer)
+                break;
+        }
+
+        way.Reverse();
+        return string.Join('/', way);
     }
 
     // As a word, "Infinity" is also in names.

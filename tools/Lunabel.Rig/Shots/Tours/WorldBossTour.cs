@@ -1,7 +1,9 @@
+using Lunabel.Core.Requests;
 using Lunabel.Core.Store;
 using Lunabel.Game.UI.Main.Menus;
 using Lunabel.Game.UI.Modes.WorldBoss;
 using Lunabel.Rig.Driving;
+using Lunabel.Server.Accounts;
 
 namespace Lunabel.Rig.Shots.Tours;
 
@@ -11,8 +13,18 @@ internal sealed class WorldBossTour : ITour
     /// <summary>A season of the past that waits for its reward: the server's status and claim, as it answers them.</summary>
     private const string WaitingStatus = "2◇3◇5◇8●NoData●NoData●0◈0●7", Payout = "Ok◈60000◈24000◈2◈2025◇3◇9◇21◇5";
 
-    private static readonly string Ranking = string.Concat(
-        new[] { ("Starlit", 9_240_000), ("Moonpetal", 7_815_200), ("Ember Fox", 6_400_010), ("Quill", 2_118_000), ("Noctis", 960_400), ("Lumi", 88_000) }
+    /// <summary>Her best of this boss, behind the first of the mages who fight it with her.</summary>
+    private const int OwnBest = 7_815_200;
+
+    private static readonly (string Uid, string Name, int Best)[] Others =
+    [
+        ("boss-starlit", "Starlit", 9_240_000), ("boss-ember", "Ember Fox", 6_400_010), ("boss-quill", "Quill", 2_118_000),
+        ("boss-noctis", "Noctis", 960_400), ("boss-lumi", "Lumi", 88_000),
+    ];
+
+    /// <summary>The info's answer: the ranking as the server holds it once everyone has fought, and seasons past.</summary>
+    private static string Ranking(string name) => string.Concat(
+        Others.Select(other => (other.Name, other.Best)).Append((name, OwnBest)).OrderByDescending(row => row.Item2)
             .Select(row => $"{row.Item1}◇{row.Item2}◈")) + "●●" + "8420000◇5120000◇0◇0◇0◇0◇0◈3◇11◇0◇0◇0◇0◇0";
 
     private static readonly string[] Tabs =
@@ -86,10 +98,29 @@ internal sealed class WorldBossTour : ITour
     /// <summary>The info of a boss that others fight too, on one of its tabs.</summary>
     private static void Info(Driver driver, int tab)
     {
-        Joined(driver);
-        driver.Transport.Answer("WorldBoss.php?Type=5&", Ranking);
+        Fought(driver);
+        Boss(driver).WaitUntil(() => driver.Shown<WorldBossUI>()[0].Status?.Tries is not null).Wait(0.6);
+        driver.Transport.Answer("WorldBoss.php?Type=5&", Ranking(driver.Data.UserName));
         driver.Click("BossInfo").WaitUntil(() => driver.Shown<WorldBossInfoUI>().Count > 0).Wait(0.3);
         driver.Click(Tabs[tab]).Wait(0.6);
+    }
+
+    /// <summary>
+    /// She and the others have each fought the boss once and reported their best to the server, so that the place and best of her
+    /// own row, which the boss's door reads from it, are those that the ranking shows.
+    /// </summary>
+    private static void Fought(Driver driver)
+    {
+        var server = driver.Server;
+        foreach (var (uid, name, _) in Others)
+            server.Transact(call => call.CreateAccount(uid, name));
+        foreach (var (uid, name, best) in Others.Append((driver.Data.UID, driver.Data.UserName, OwnBest)))
+        {
+            server.Ask(WorldBossEndpoints.Join, uid, name);
+            string entry = server.Ask(WorldBossEndpoints.Enter, uid, name);
+            string index = entry.Split('◈')[1].Split('◇')[3];
+            server.Ask(WorldBossEndpoints.Result, uid, name, best, index);
+        }
     }
 
     private static void Reward(Driver driver)
