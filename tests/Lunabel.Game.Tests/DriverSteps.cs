@@ -1,3 +1,5 @@
+using Lunabel.Core.Save;
+using Lunabel.Rig.Bot;
 using Lunabel.Rig.Driving;
 
 namespace Lunabel.Game.Tests;
@@ -26,5 +28,22 @@ internal static class DriverSteps
 
         public void AssertLogged(int log, int kind, int amount) =>
             Assert.Equal(1, driver.Sent($"Type1={log}&Type2={kind}&Amount1={amount}&"));
+
+        /// <summary>
+        /// Signs up and plays the main quest by clicks alone up to a step: the fixed step on which each step ended, then the save.
+        /// </summary>
+        public string[] PlayUntilQuest(int step)
+        {
+            var player = new Player(driver, _ => { });
+            var play = new List<string>();
+            player.SignUp();
+            while (driver.Data.MainQuest_Index < step)
+            {
+                player.FinishStep();
+                play.Add($"step {driver.Data.MainQuest_Index} done on fixed step {driver.Loop.StepCount}");
+            }
+
+            return [.. play, .. SaveText.Write(driver.Data)];
+        }
     }
 }

@@ -1,5 +1,3 @@
-using Lunabel.Core.Save;
-using Lunabel.Rig.Bot;
 using Lunabel.Rig.Driving;
 
 namespace Lunabel.Game.Tests.Battle.View;
@@ -21,16 +19,6 @@ public sealed class SightTests
     private static (string[] Play, bool Switches) Play(bool plain)
     {
         using var driver = new Driver(new DriverOptions { Seed = 3, KeepsGlance = true, Plain = plain });
-        var player = new Player(driver, _ => { });
-        var play = new List<string>();
-
-        player.SignUp();
-        while (driver.Data.MainQuest_Index < 34)
-        {
-            player.FinishStep();
-            play.Add($"step {driver.Data.MainQuest_Index} done on fixed step {driver.Loop.StepCount}");
-        }
-
-        return ([.. play, .. SaveText.Write(driver.Data)], driver.Data is { Setting_Magic: true, Setting_Damage: true });
+        return (driver.PlayUntilQuest(34), driver.Data is { Setting_Magic: true, Setting_Damage: true });
     }
 }

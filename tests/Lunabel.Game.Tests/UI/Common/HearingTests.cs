@@ -1,5 +1,3 @@
-using Lunabel.Core.Save;
-using Lunabel.Rig.Bot;
 using Lunabel.Rig.Driving;
 
 namespace Lunabel.Game.Tests.UI.Common;
@@ -23,16 +21,6 @@ public sealed class HearingTests
         using var driver = new Driver(new DriverOptions { Seed = 3, KeepsGlance = true, Hearing = hearing });
         int sounds = 0;
         driver.Loop.Services.Mixer.Started += (_, _) => sounds++;
-        var player = new Player(driver, _ => { });
-        var play = new List<string>();
-
-        player.SignUp();
-        while (driver.Data.MainQuest_Index < 6)
-        {
-            player.FinishStep();
-            play.Add($"step {driver.Data.MainQuest_Index} done on fixed step {driver.Loop.StepCount}");
-        }
-
-        return ([.. play, .. SaveText.Write(driver.Data)], sounds);
+        return (driver.PlayUntilQuest(6), sounds);
     }
 }
