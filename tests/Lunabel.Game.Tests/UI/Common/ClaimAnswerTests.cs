@@ -29,13 +29,13 @@ public sealed class ClaimAnswerTests
     public enum Claim
     {
         Mail, Attendance, SeasonPass, Summon, DungeonSkip,
-        MainQuest, DailyQuest, PlayTimeGift, AbilityGift, MagicPass, SummonMilestone, CollectionTier, Coupon,
+        MainQuest, DailyQuest, PlayTimeGift, AbilityGift, MagicPass, SummonMilestone, CollectionTier, Coupon, Rename,
     }
 
     public enum Fault { Lost, Late, Doubled }
 
     private const string Orbs = "PopUI/장비_오브", SummonResultOk = "PopUI/타이틀_확인";
-    private const string CouponCode = "SPRING-2";
+    private const string CouponCode = "SPRING-2", NewName = "Star";
 
     /// <summary>How a claim is reached and pressed, what it pays and how it shows that it paid.</summary>
     /// <param name="Path">The request whose answer goes wrong.</param>
@@ -196,6 +196,19 @@ public sealed class ClaimAnswerTests
             },
             driver => [driver.Data.HonorBadge2],
             driver => driver.Toast == T("PopUI/쿠폰_빛바랜명예훈장지급", Ambient.Grouped(30_000))),
+        Claim.Rename => new(
+            () => Driver.InMain(Profile.Fresh, data => data.Ruby = 2_500).StopTheFight(),
+            "NickChange.php",
+            driver =>
+            {
+                if (driver.Game.Main.Screens.Current is null)
+                    driver.OpenMenu(Menu.Setting);
+                driver.Click("PopUI/설정_닉네임변경").Type(driver.Find<TextField>(), NewName);
+                for (int press = 0; press < 3 && driver.Find<TextField>().Text == NewName; press++)
+                    driver.Click("Submit");
+            },
+            driver => [driver.Data.Ruby],
+            driver => driver.Toast == T("PopUI/설정_닉네임변경완료", NewName)),
         _ => new(
             () => DungeonTests.Open(data =>
                 (data.Dungeon_MaxStage, data.Dungeon_BestMagicStone, data.DungeonKey, data.MagicStone) = (12, 100.5, 10, 0)),
@@ -216,7 +229,7 @@ public sealed class ClaimAnswerTests
 
     /// <summary>
     /// The presses that pay in all, the second included, after a lost, a late and a doubled answer. A claim of its own kind (a
-    /// mail, a day's attendance, a row, a step, a gift, a tier, a coupon) pays once whatever happened; a summon or a skip pays
+    /// mail, a day's attendance, a row, a step, a gift, a tier, a coupon, a new name) pays once whatever happened; a summon or a skip pays
     /// for each press whose answer it read, and a late answer to a screen that has closed pays nothing. Each paying press shows
     /// once, but a claim that books its log without waiting and tells the log's failure has its words replaced at once by
     /// that failure's when the answer is lost (<c>LostFailureShown</c>).
@@ -236,6 +249,7 @@ public sealed class ClaimAnswerTests
         (Claim.SummonMilestone, 1, 1, 1, true),
         (Claim.CollectionTier, 1, 1, 1, false),
         (Claim.Coupon, 1, 1, 1, false),
+        (Claim.Rename, 1, 1, 1, false),
     ];
 
     public static TheoryData<Claim, Fault, int, int> Cases()
