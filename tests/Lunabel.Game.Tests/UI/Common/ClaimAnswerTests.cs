@@ -105,24 +105,18 @@ public sealed class ClaimAnswerTests
         Claim.DailyQuest => new(
             () => Driver.InMain(Profile.Fresh, data => data.DailyQuest_Rate[1] = 100).StopTheFight(),
             "&Type1=4&Type2=2&",
-            driver =>
-            {
-                if (driver.Game.Main.Screens.Current is null)
-                    driver.OpenMenu(Menu.Quest).Click("PopUI/퀘스트_일일");
-                driver.Click("Claim", driver.Shown<QuestLineUI>().Single(row => row.Quest == DailyQuests.Kills));
-            },
+            Pressing(Menu.Quest, "PopUI/퀘스트_일일", driver =>
+                driver.Click("Claim", driver.Shown<QuestLineUI>().Single(row => row.Quest == DailyQuests.Kills))),
             driver => [driver.Data.Ruby, driver.Data.DailyQuest_Com[1]],
             driver => driver.Toast == T("PopUI/퀘스트_일일퀘보상획득")),
         Claim.PlayTimeGift => new(
             () => Driver.InMain(Profile.Fresh, data => (data.Ruby, data.PlayTimeGift_DailyTime) = (0, 600)).StopTheFight(),
             "&Type1=24&",
-            driver =>
+            Pressing(Menu.PlayTimeGift, tab: null, driver =>
             {
-                if (driver.Game.Main.Screens.Current is null)
-                    driver.OpenMenu(Menu.PlayTimeGift);
                 if (driver.Shown<GiftRow>().FirstOrDefault(row => row.Gift == PlayTimeGifts.Daily.Gifts[0]) is { } row)
                     driver.Click("Claim", row);
-            },
+            }),
             driver => [driver.Data.Ruby],
             driver => driver.Toast == T("PopUI/플탐_일일획득안내")),
         Claim.AbilityGift => new(
@@ -137,24 +131,17 @@ public sealed class ClaimAnswerTests
                 }
             }).StopTheFight(),
             "&Type1=8&",
-            driver =>
+            Pressing(Menu.Grow, "PopUI/어빌리티_어빌리티", driver =>
             {
-                if (driver.Game.Main.Screens.Current is null)
-                    driver.OpenMenu(Menu.Grow).Click("PopUI/어빌리티_어빌리티");
                 if (driver.Buttons("Gift").Count > 0)
                     driver.Click("Gift");
-            },
+            }),
             driver => [driver.Data.Ruby, driver.Data.Ability_Gift[1]],
             driver => driver.Toast == T("PopUI/어빌리티_보상획득")),
         Claim.MagicPass => new(
             () => Driver.InMain(Profile.Fresh, data => (data.MaxStage, data.SelectStage) = (2_950, 2_950)).StopTheFight(),
             "&Type1=17&",
-            driver =>
-            {
-                if (driver.Game.Main.Screens.Current is null)
-                    driver.OpenMenu(Menu.StagePass).Click("PopUI/성장패스_신차결");
-                driver.Click("PopUI/패스_받기");
-            },
+            Pressing(Menu.StagePass, "PopUI/성장패스_신차결", driver => driver.Click("PopUI/패스_받기")),
             driver => [driver.Data.PassCrystalReward_Free],
             driver => driver.Toast == T("PopUI/시즌패스_프리보상획득")),
         Claim.SummonMilestone => new(
@@ -172,12 +159,7 @@ public sealed class ClaimAnswerTests
                 return driver;
             },
             "Event.php?Type=3",
-            driver =>
-            {
-                if (driver.Game.Main.Screens.Current is null)
-                    driver.OpenMenu(Menu.Collect).Wait(0.5);
-                driver.Click("ClaimTier");
-            },
+            Pressing(Menu.Collect, tab: null, driver => driver.Wait(0.5).Click("ClaimTier")),
             driver => [driver.Data.Ruby, driver.Data.CollectEvent_ResultNum, driver.Data.CollectEvent_HoldLotto],
             driver => driver.Toast == T("PopUI/수집_보상획득", CollectionEvent.PercentOf(1))),
         Claim.Coupon => new(
@@ -188,25 +170,19 @@ public sealed class ClaimAnswerTests
                 return driver;
             },
             "Coupon.php",
-            driver =>
-            {
-                if (driver.Game.Main.Screens.Current is null)
-                    driver.OpenMenu(Menu.Setting);
-                driver.Click("PopUI/설정_쿠폰사용").Type(driver.Find<TextField>(), CouponCode).Click("Submit");
-            },
+            Pressing(Menu.Setting, tab: null, driver => driver.Click("PopUI/설정_쿠폰사용").Type(driver.Find<TextField>(), CouponCode).Click("Submit")),
             driver => [driver.Data.HonorBadge2],
             driver => driver.Toast == T("PopUI/쿠폰_빛바랜명예훈장지급", Ambient.Grouped(30_000))),
         Claim.Rename => new(
             () => Driver.InMain(Profile.Fresh, data => data.Ruby = 2_500).StopTheFight(),
             "NickChange.php",
-            driver =>
+            Pressing(Menu.Setting, tab: null, driver =>
             {
-                if (driver.Game.Main.Screens.Current is null)
-                    driver.OpenMenu(Menu.Setting);
+                // The third press of the rename is the one that asks.
                 driver.Click("PopUI/설정_닉네임변경").Type(driver.Find<TextField>(), NewName);
                 for (int press = 0; press < 3 && driver.Find<TextField>().Text == NewName; press++)
                     driver.Click("Submit");
-            },
+            }),
             driver => [driver.Data.Ruby],
             driver => driver.Toast == T("PopUI/설정_닉네임변경완료", NewName)),
         _ => new(
@@ -319,11 +295,19 @@ public sealed class ClaimAnswerTests
     private static double[] Expected(double[] before, double[] once, int presses) => [.. before.Zip(once, (held, step) => held + (presses * step))];
 
     /// <summary>Presses the button on the menu's screen, which is opened first unless it is.</summary>
-    private static Action<Driver> Pressing(Menu menu, string button) => driver =>
+    private static Action<Driver> Pressing(Menu menu, string button) => Pressing(menu, tab: null, driver => driver.Click(button));
+
+    /// <summary>Presses on the menu's screen, which is opened first, on the tab if one is named, unless a screen is open.</summary>
+    private static Action<Driver> Pressing(Menu menu, string? tab, Action<Driver> press) => driver =>
     {
         if (driver.Game.Main.Screens.Current is null)
+        {
             driver.OpenMenu(menu);
-        driver.Click(button);
+            if (tab is not null)
+                driver.Click(tab);
+        }
+
+        press(driver);
     };
 
     /// <summary>The request's first send reaches the server twice, as a send and its retry would, and the second's answer comes back.</summary>
