@@ -2,6 +2,7 @@ using Lunabel.Core.Events;
 using Lunabel.Core.Quests;
 using Lunabel.Core.Stats.Abilities;
 using Lunabel.Core.Store;
+using Lunabel.Engine.Drawing.Particles;
 using Lunabel.Engine.Platform;
 using Lunabel.Engine.Widgets;
 using Lunabel.Game.Tests.UI.Modes;
@@ -29,7 +30,7 @@ public sealed class ClaimAnswerTests
     public enum Claim
     {
         Mail, Attendance, SeasonPass, Summon, DungeonSkip,
-        MainQuest, DailyQuest, PlayTimeGift, AbilityGift, MagicPass, SummonMilestone, CollectionTier, Coupon, Rename,
+        MainQuest, DailyQuest, PlayTimeGift, AbilityGift, AbilityReroll, MagicPass, SummonMilestone, CollectionTier, Coupon, Rename,
     }
 
     public enum Fault { Lost, Late, Doubled }
@@ -120,16 +121,7 @@ public sealed class ClaimAnswerTests
             driver => [driver.Data.Ruby],
             driver => driver.Toast == T("PopUI/플탐_일일획득안내")),
         Claim.AbilityGift => new(
-            () => Driver.InMain(Profile.Fresh, data =>
-            {
-                (data.MaxStage, data.Ruby) = (1_201, 0);
-                data.Ability_Grade[1] = 2;
-                for (int line = 1; line <= AbilityPresets.Lines; line++)
-                {
-                    data.Change(Key.Ability_Index(1, line), line);
-                    data.Change(Key.Ability_Option(1, line), 1);
-                }
-            }).StopTheFight(),
+            Abilities,
             "&Type1=8&",
             Pressing(Menu.Grow, "PopUI/어빌리티_어빌리티", driver =>
             {
@@ -138,6 +130,12 @@ public sealed class ClaimAnswerTests
             }),
             driver => [driver.Data.Ruby, driver.Data.Ability_Gift[1]],
             driver => driver.Toast == T("PopUI/어빌리티_보상획득")),
+        Claim.AbilityReroll => new(
+            Abilities,
+            "Contents_Access.php?Type=7&",
+            Pressing(Menu.Grow, "PopUI/어빌리티_어빌리티", driver => driver.Click("Reroll")),
+            driver => [RepeatQuests.AbilityRerolls.Progress(driver.Data)],
+            driver => driver.Shown<ParticleEffect>().Any(effect => effect is { EffectName: "Ui_Reveal", IsPlaying: true })),
         Claim.MagicPass => new(
             () => Driver.InMain(Profile.Fresh, data => (data.MaxStage, data.SelectStage) = (2_950, 2_950)).StopTheFight(),
             "&Type1=17&",
@@ -203,29 +201,43 @@ public sealed class ClaimAnswerTests
             driver => driver.Shown<ModeResultPopup>().Count > 0),
     };
 
+    /// <summary>An epic first preset of the abilities, with what its rerolls cost and no rubies.</summary>
+    private static Driver Abilities() => Driver.InMain(Profile.Fresh, data =>
+    {
+        (data.MaxStage, data.Ruby, data.AbilityPoint, data.MagicStone) = (1_201, 0, 1_000_000, 1_000_000);
+        data.Ability_Grade[1] = 2;
+        for (int line = 1; line <= AbilityPresets.Lines; line++)
+        {
+            data.Change(Key.Ability_Index(1, line), line);
+            data.Change(Key.Ability_Option(1, line), 1);
+        }
+    }).StopTheFight();
+
     /// <summary>
     /// The presses that pay in all, the second included, after a lost, a late and a doubled answer. A claim of its own kind (a
-    /// mail, a day's attendance, a row, a step, a gift, a tier, a coupon, a new name) pays once whatever happened; a summon or a skip pays
-    /// for each press whose answer it read, and a late answer to a screen that has closed pays nothing. Each paying press shows
-    /// once, but a claim that books its log without waiting and tells the log's failure has its words replaced at once by
-    /// that failure's when the answer is lost (<c>LostFailureShown</c>).
+    /// mail, a day's attendance, a row, a step, a gift, a tier, a coupon, a new name) pays once whatever happened; a summon or
+    /// a skip pays for each press whose answer it read, and a late answer to a screen that has closed pays nothing; a reroll
+    /// pays for each press that the server let through, however late. Each paying press shows once, but one (<c>Unseen</c>):
+    /// a claim that books its log without waiting and tells the log's failure has its words replaced at once by that failure's
+    /// when the answer is lost, and a reroll let through after its page has closed is found on the page, not presented.
     /// </summary>
-    private static readonly (Claim Claim, int Lost, int Late, int Doubled, bool LostFailureShown)[] Paying =
+    private static readonly (Claim Claim, int Lost, int Late, int Doubled, Fault? Unseen)[] Paying =
     [
-        (Claim.Mail, 1, 1, 1, false),
-        (Claim.Attendance, 1, 1, 1, false),
-        (Claim.SeasonPass, 1, 1, 1, true),
-        (Claim.Summon, 1, 1, 2, false),
-        (Claim.DungeonSkip, 1, 1, 2, false),
-        (Claim.MainQuest, 1, 1, 1, true),
-        (Claim.DailyQuest, 1, 1, 1, true),
-        (Claim.PlayTimeGift, 1, 1, 1, false),
-        (Claim.AbilityGift, 1, 1, 1, true),
-        (Claim.MagicPass, 1, 1, 1, true),
-        (Claim.SummonMilestone, 1, 1, 1, true),
-        (Claim.CollectionTier, 1, 1, 1, false),
-        (Claim.Coupon, 1, 1, 1, false),
-        (Claim.Rename, 1, 1, 1, false),
+        (Claim.Mail, 1, 1, 1, null),
+        (Claim.Attendance, 1, 1, 1, null),
+        (Claim.SeasonPass, 1, 1, 1, Fault.Lost),
+        (Claim.Summon, 1, 1, 2, null),
+        (Claim.DungeonSkip, 1, 1, 2, null),
+        (Claim.MainQuest, 1, 1, 1, Fault.Lost),
+        (Claim.DailyQuest, 1, 1, 1, Fault.Lost),
+        (Claim.PlayTimeGift, 1, 1, 1, null),
+        (Claim.AbilityGift, 1, 1, 1, Fault.Lost),
+        (Claim.AbilityReroll, 1, 2, 2, Fault.Late),
+        (Claim.MagicPass, 1, 1, 1, Fault.Lost),
+        (Claim.SummonMilestone, 1, 1, 1, Fault.Lost),
+        (Claim.CollectionTier, 1, 1, 1, null),
+        (Claim.Coupon, 1, 1, 1, null),
+        (Claim.Rename, 1, 1, 1, null),
     ];
 
     public static TheoryData<Claim, Fault, int, int> Cases()
@@ -233,9 +245,8 @@ public sealed class ClaimAnswerTests
         var cases = new TheoryData<Claim, Fault, int, int>();
         foreach (var row in Paying)
         {
-            cases.Add(row.Claim, Fault.Lost, row.Lost, row.LostFailureShown ? 0 : row.Lost);
-            cases.Add(row.Claim, Fault.Late, row.Late, row.Late);
-            cases.Add(row.Claim, Fault.Doubled, row.Doubled, row.Doubled);
+            foreach (var (fault, paid) in new[] { (Fault.Lost, row.Lost), (Fault.Late, row.Late), (Fault.Doubled, row.Doubled) })
+                cases.Add(row.Claim, fault, paid, fault == row.Unseen ? paid - 1 : paid);
         }
 
         return cases;
