@@ -10,7 +10,7 @@ namespace Lunabel.Core.Stats;
 /// </summary>
 public sealed class Stat
 {
-    private static int _made;
+    private static readonly List<Stat> Made = [];
 
     private readonly Func<Data_MG, BigNumber> _start;
     private readonly StatTerm[] _terms;
@@ -19,7 +19,21 @@ public sealed class Stat
     public Stat(Func<Data_MG, BigNumber> start, StatTerm[] terms, Func<BigNumber, BigNumber>? finish = null)
     {
         (_start, _terms, _finish) = (start, terms, finish);
-        Slot = Interlocked.Increment(ref _made) - 1;
+        lock (Made)
+        {
+            Slot = Made.Count;
+            Made.Add(this);
+        }
+    }
+
+    /// <summary>Every stat made so far, by its slot.</summary>
+    internal static Stat[] All
+    {
+        get
+        {
+            lock (Made)
+                return [.. Made];
+        }
     }
 
     /// <summary>Where the store keeps what it worked out of this stat.</summary>

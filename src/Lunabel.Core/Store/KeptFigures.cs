@@ -43,39 +43,30 @@ public sealed class KeptFigures
         return kept.OfValue;
     }
 
-    internal BigNumber Apply(Stat stat, BigNumber total)
+    internal BigNumber Apply(Stat stat, BigNumber total) => Through(stat, total, lowers: false);
+
+    internal BigNumber Lower(Stat stat, BigNumber value) => Through(stat, value, lowers: true);
+
+    /// <summary>A value through the stat's terms, as an addition to it or taken off it.</summary>
+    private BigNumber Through(Stat stat, BigNumber value, bool lowers)
     {
         if (_refreshing > 0)
-            return stat.ApplyNow(_data, total);
+            return Now(stat, value, lowers);
 
         var kept = Current(stat);
-        if (kept.Applied.TryFind(total, out var result))
+        var results = lowers ? kept.Lowered : kept.Applied;
+        if (results.TryFind(value, out var result))
         {
             if (Checked)
-                Check(stat, result, stat.ApplyNow(_data, total));
+                Check(stat, result, Now(stat, value, lowers));
             return result;
         }
-        result = stat.ApplyRead(kept.Values, total);
-        kept.Applied.Add(total, result);
+        result = lowers ? Stat.LowerRead(kept.Values, value) : stat.ApplyRead(kept.Values, value);
+        results.Add(value, result);
         return result;
     }
 
-    internal BigNumber Lower(Stat stat, BigNumber value)
-    {
-        if (_refreshing > 0)
-            return stat.LowerNow(_data, value);
-
-        var kept = Current(stat);
-        if (kept.Lowered.TryFind(value, out var result))
-        {
-            if (Checked)
-                Check(stat, result, stat.LowerNow(_data, value));
-            return result;
-        }
-        result = Stat.LowerRead(kept.Values, value);
-        kept.Lowered.Add(value, result);
-        return result;
-    }
+    private BigNumber Now(Stat stat, BigNumber value, bool lowers) => lowers ? stat.LowerNow(_data, value) : stat.ApplyNow(_data, value);
 
     private void EndRefresh()
     {
@@ -87,8 +78,8 @@ public sealed class KeptFigures
     private Kept Current(Stat stat)
     {
         if (stat.Slot >= _stats.Length)
-            Array.Resize(ref _stats, Math.Max(stat.Slot + 1, _stats.Length * 2));
-        var kept = _stats[stat.Slot] ??= new Kept(stat.TermCount);
+            MakeRoom();
+        var kept = _stats[stat.Slot]!;
         if (kept.Changes == _data.Changes && kept.Filled)
         {
             if (Checked)
@@ -100,6 +91,15 @@ public sealed class KeptFigures
             kept.Values[term] = stat.TermValue(_data, term);
         kept.Restart(_data.Changes);
         return kept;
+    }
+
+    /// <summary>Room for every stat made so far at once, so that one first asked late in play allocates nothing then.</summary>
+    private void MakeRoom()
+    {
+        var all = Stat.All;
+        Array.Resize(ref _stats, all.Length);
+        for (int slot = 0; slot < all.Length; slot++)
+            _stats[slot] ??= new Kept(all[slot].TermCount);
     }
 
     private void CheckValues(Stat stat, Kept kept)
