@@ -37,8 +37,19 @@ public static class Sight
         public IReadOnlyList<T> Shown<T>(Node? within = null) where T : Node
         {
             var loop = driver.Glance.Look(driver.Loop);
-            var drawn = driver.Glance.IsKept && (within is null || within == loop.Root) ? driver.Glance.Tree : Gather(within ?? loop.Root);
-            return [.. drawn.OfType<T>()];
+            within ??= loop.Root;
+            if (!driver.Glance.IsKept || !driver.Glance.Holds(within, out int start, out int end))
+                return [.. Gather(within).OfType<T>()];
+
+            var tree = driver.Glance.Tree;
+            var shown = new List<T>();
+            for (int place = start; place < end; place++)
+            {
+                if (tree[place] is T node)
+                    shown.Add(node);
+            }
+
+            return shown;
         }
 
         /// <summary>The first shown node of a type, and of a name if one is given.</summary>
@@ -107,9 +118,11 @@ public static class Sight
     /// <summary>Back to front. Gathered at once, since nested queries are slow in a deep tree.</summary>
     public static IEnumerable<Node> DrawnTree(Node root) => Gather(root);
 
-    internal static List<Node> Gather(Node root)
+    /// <param name="ends">Given, gets for each node gathered the place in the list past its last descendant.</param>
+    internal static List<Node> Gather(Node root, List<int>? ends = null)
     {
         var drawn = new List<Node>();
+        ends?.Clear();
         Add(root);
         return drawn;
 
@@ -118,9 +131,13 @@ public static class Sight
             if (node is not { IsShown: true, Drawn: true })
                 return;
 
+            int place = drawn.Count;
             drawn.Add(node);
+            ends?.Add(0);
             for (int i = 0; i < node.Children.Count; i++)
                 Add(node.Children[i]);
+            if (ends is not null)
+                ends[place] = drawn.Count;
         }
     }
 
@@ -147,25 +164,71 @@ public static class Sight
             ? $"{node} \"{text[..Math.Min(text.Length, 48)].ReplaceLineEndings(" ")}\""
             : node.ToString();
 
-    private static Node FindFront(Driver driver) =>
-        driver.Shown<Panel>().LastOrDefault(panel => panel is Layer or PlayStopCover) ?? driver.Loop.Root;
+    private static Node FindFront(Driver driver)
+    {
+        if (!driver.Glance.IsKept)
+            return driver.Shown<Panel>().LastOrDefault(panel => panel is Layer or PlayStopCover) ?? driver.Loop.Root;
+
+        var tree = driver.Glance.Tree;
+        for (int place = tree.Count - 1; place >= 0; place--)
+        {
+            if (tree[place] is Layer or PlayStopCover)
+                return tree[place];
+        }
+
+        return driver.Loop.Root;
+    }
 
     private static Button[] FindButtons(Driver driver, string nameOrCaption, Node? within)
     {
         var localizer = driver.Loop.Localizer;
         string caption = TextBlock.StripTags(localizer.Has(nameOrCaption) ? localizer.Get(nameOrCaption) : nameOrCaption);
-        var buttons = driver.Shown<Button>(within ?? driver.Front);
+        var buttons = ButtonsIn(driver, within ?? driver.Front);
 
         // A name is meant for one button; a caption may also stand on a tab.
-        Button[] named = [.. buttons.Where(button => button.Name == nameOrCaption)];
+        Button[] named = [.. buttons.Where(it => it.Button.Name == nameOrCaption).Select(it => it.Button)];
         if (named.Length > 0)
             return named;
 
-        Button[] exact = [.. buttons.Where(button => CaptionsOf(button).Contains(caption))];
+        var captions = buttons.Select(it => CaptionsOf(driver, it.Button, it.Place)).ToArray();
+        Button[] exact = [.. buttons.Where((_, i) => captions[i].Contains(caption)).Select(it => it.Button)];
         return exact.Length > 0
             ? exact
-            : [.. buttons.Where(button => CaptionsOf(button).Any(text => text.StartsWith(caption, StringComparison.Ordinal)))];
+            : [.. buttons.Where((_, i) => captions[i].Any(text => text.StartsWith(caption, StringComparison.Ordinal))).Select(it => it.Button)];
     }
 
-    private static IEnumerable<string> CaptionsOf(Button button) => DrawnTree(button).OfType<Label>().Select(PlainText);
+    /// <summary>The shown buttons, back to front, with their places in the tree of a kept glance; without one, none.</summary>
+    private static List<(Button Button, int Place)> ButtonsIn(Driver driver, Node within)
+    {
+        driver.Glance.Look(driver.Loop);
+        if (!driver.Glance.IsKept || !driver.Glance.Holds(within, out int start, out int end))
+            return [.. driver.Shown<Button>(within).Select(button => (button, -1))];
+
+        var tree = driver.Glance.Tree;
+        var buttons = new List<(Button, int)>();
+        for (int place = start; place < end; place++)
+        {
+            if (tree[place] is Button button)
+                buttons.Add((button, place));
+        }
+
+        return buttons;
+    }
+
+    /// <summary>The texts of a button's labels, read from the kept glance's tree where the button has a place in it.</summary>
+    private static List<string> CaptionsOf(Driver driver, Button button, int place)
+    {
+        if (place < 0)
+            return [.. DrawnTree(button).OfType<Label>().Select(PlainText)];
+
+        var tree = driver.Glance.Tree;
+        var captions = new List<string>();
+        for (int end = driver.Glance.EndOf(place); place < end; place++)
+        {
+            if (tree[place] is Label label)
+                captions.Add(PlainText(label));
+        }
+
+        return captions;
+    }
 }
