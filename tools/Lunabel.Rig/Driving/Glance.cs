@@ -12,11 +12,9 @@ namespace Lunabel.Rig.Driving;
 internal sealed class Glance(bool kept)
 {
     private readonly Dictionary<(string NameOrCaption, Node? Within), IReadOnlyList<Button>> _buttons = [];
+    private readonly Dictionary<Node, GatheredTree> _subtrees = [];
     private GameLoop? _loop;
-    private readonly List<int> _ends = [];
-    private readonly Dictionary<Node, int> _places = [];
     private (long Frames, long Events, long Places) _at;
-    private List<Node>? _tree;
     private Node? _front;
 
     public bool IsKept => kept;
@@ -29,30 +27,22 @@ internal sealed class Glance(bool kept)
 
         loop.View.Invalidate();
         loop.View.Prepare();
-        (_loop, _at, _tree, _front) = (loop, MomentOf(loop), null, null);
+        (_loop, _at, _front) = (loop, MomentOf(loop), null);
         _buttons.Clear();
-        _places.Clear();
+        _subtrees.Clear();
         return loop;
     }
 
     /// <summary>The whole drawn tree at the last look, back to front.</summary>
-    public List<Node> Tree => _tree ??= Sight.Gather(_loop!.Root, _ends);
+    public List<Node> Tree => Subtree(_loop!.Root).Nodes;
 
-    /// <summary>
-    /// Where the drawn subtree of a node lies in <see cref="Tree"/>: from the node itself up to the end, which is past its last
-    /// descendant. False for a node that the tree does not hold, as one under a part that is not drawn.
-    /// </summary>
-    public bool Holds(Node node, out int start, out int end)
+    /// <summary>The drawn tree under a node at the last look, gathered once; most looks need only the front's.</summary>
+    public GatheredTree Subtree(Node node)
     {
-        var tree = Tree;
-        if (!_places.TryGetValue(node, out start))
-            _places[node] = start = tree.IndexOf(node);
-        end = start < 0 ? 0 : _ends[start];
-        return start >= 0;
+        if (!_subtrees.TryGetValue(node, out var drawn))
+            _subtrees[node] = drawn = GatheredTree.Of(node);
+        return drawn;
     }
-
-    /// <summary>Where the drawn subtree of the node at this place in <see cref="Tree"/> ends.</summary>
-    public int EndOf(int place) => _ends[place];
 
     public Node Front(Func<Node> find) => _front ??= find();
 
@@ -64,4 +54,14 @@ internal sealed class Glance(bool kept)
     }
 
     private static (long, long, long) MomentOf(GameLoop loop) => (loop.FrameCount, loop.Input.Events, loop.PlaceVersion);
+}
+
+/// <summary>A drawn tree, back to front, and for each of its nodes the place past its last descendant.</summary>
+internal sealed record GatheredTree(List<Node> Nodes, List<int> Ends)
+{
+    public static GatheredTree Of(Node root)
+    {
+        var ends = new List<int>();
+        return new GatheredTree(Sight.Gather(root, ends), ends);
+    }
 }

@@ -37,19 +37,8 @@ public static class Sight
         public IReadOnlyList<T> Shown<T>(Node? within = null) where T : Node
         {
             var loop = driver.Glance.Look(driver.Loop);
-            within ??= loop.Root;
-            if (!driver.Glance.IsKept || !driver.Glance.Holds(within, out int start, out int end))
-                return [.. Gather(within).OfType<T>()];
-
-            var tree = driver.Glance.Tree;
-            var shown = new List<T>();
-            for (int place = start; place < end; place++)
-            {
-                if (tree[place] is T node)
-                    shown.Add(node);
-            }
-
-            return shown;
+            var drawn = driver.Glance.IsKept ? driver.Glance.Subtree(within ?? loop.Root).Nodes : Gather(within ?? loop.Root);
+            return [.. drawn.OfType<T>()];
         }
 
         /// <summary>The first shown node of a type, and of a name if one is given.</summary>
@@ -164,49 +153,55 @@ public static class Sight
             ? $"{node} \"{text[..Math.Min(text.Length, 48)].ReplaceLineEndings(" ")}\""
             : node.ToString();
 
-    private static Node FindFront(Driver driver)
-    {
-        if (!driver.Glance.IsKept)
-            return driver.Shown<Panel>().LastOrDefault(panel => panel is Layer or PlayStopCover) ?? driver.Loop.Root;
+    private static Node FindFront(Driver driver) =>
+        driver.Glance.IsKept
+            ? LastDrawn(driver.Loop.Root, static node => node is Layer or PlayStopCover) ?? driver.Loop.Root
+            : driver.Shown<Panel>().LastOrDefault(panel => panel is Layer or PlayStopCover) ?? driver.Loop.Root;
 
-        var tree = driver.Glance.Tree;
-        for (int place = tree.Count - 1; place >= 0; place--)
+    /// <summary>The last node of the drawn tree that matches, found from the back without gathering the tree.</summary>
+    private static Node? LastDrawn(Node node, Func<Node, bool> matches)
+    {
+        if (node is not { IsShown: true, Drawn: true })
+            return null;
+
+        for (int i = node.Children.Count - 1; i >= 0; i--)
         {
-            if (tree[place] is Layer or PlayStopCover)
-                return tree[place];
+            if (LastDrawn(node.Children[i], matches) is { } found)
+                return found;
         }
 
-        return driver.Loop.Root;
+        return matches(node) ? node : null;
     }
 
     private static Button[] FindButtons(Driver driver, string nameOrCaption, Node? within)
     {
         var localizer = driver.Loop.Localizer;
         string caption = TextBlock.StripTags(localizer.Has(nameOrCaption) ? localizer.Get(nameOrCaption) : nameOrCaption);
-        var buttons = ButtonsIn(driver, within ?? driver.Front);
+        var part = within ?? driver.Front;
+        var buttons = ButtonsIn(driver, part);
 
         // A name is meant for one button; a caption may also stand on a tab.
         Button[] named = [.. buttons.Where(it => it.Button.Name == nameOrCaption).Select(it => it.Button)];
         if (named.Length > 0)
             return named;
 
-        var captions = buttons.Select(it => CaptionsOf(driver, it.Button, it.Place)).ToArray();
+        var captions = buttons.Select(it => CaptionsOf(driver, it.Button, part, it.Place)).ToArray();
         Button[] exact = [.. buttons.Where((_, i) => captions[i].Contains(caption)).Select(it => it.Button)];
         return exact.Length > 0
             ? exact
             : [.. buttons.Where((_, i) => captions[i].Any(text => text.StartsWith(caption, StringComparison.Ordinal))).Select(it => it.Button)];
     }
 
-    /// <summary>The shown buttons, back to front, with their places in the tree of a kept glance; without one, none.</summary>
+    /// <summary>The shown buttons, back to front, with their places in the kept glance's tree of the part; without one, none.</summary>
     private static List<(Button Button, int Place)> ButtonsIn(Driver driver, Node within)
     {
         driver.Glance.Look(driver.Loop);
-        if (!driver.Glance.IsKept || !driver.Glance.Holds(within, out int start, out int end))
+        if (!driver.Glance.IsKept)
             return [.. driver.Shown<Button>(within).Select(button => (button, -1))];
 
-        var tree = driver.Glance.Tree;
+        var tree = driver.Glance.Subtree(within).Nodes;
         var buttons = new List<(Button, int)>();
-        for (int place = start; place < end; place++)
+        for (int place = 0; place < tree.Count; place++)
         {
             if (tree[place] is Button button)
                 buttons.Add((button, place));
@@ -215,15 +210,15 @@ public static class Sight
         return buttons;
     }
 
-    /// <summary>The texts of a button's labels, read from the kept glance's tree where the button has a place in it.</summary>
-    private static List<string> CaptionsOf(Driver driver, Button button, int place)
+    /// <summary>The texts of a button's labels, read from the kept glance's tree of the part where the button has a place in it.</summary>
+    private static List<string> CaptionsOf(Driver driver, Button button, Node within, int place)
     {
         if (place < 0)
             return [.. DrawnTree(button).OfType<Label>().Select(PlainText)];
 
-        var tree = driver.Glance.Tree;
+        var (tree, ends) = driver.Glance.Subtree(within);
         var captions = new List<string>();
-        for (int end = driver.Glance.EndOf(place); place < end; place++)
+        for (int end = ends[place]; place < end; place++)
         {
             if (tree[place] is Label label)
                 captions.Add(PlainText(label));
