@@ -114,7 +114,10 @@ public sealed class ModeResultPopup : ResultPopup
         new RewardList(MostGains, () => _result.Gains) { VisibleWhen = () => _result.Gains.Count > 0 },
         _repeat,
         // OK waits while an entry is asked, so it stands grey then, as the entries do.
-        new Row(new ActionButton("PopUI/타이틀_확인", Answer) { Name = "ResultOk", Width = 200, LitWhen = () => !_pending.IsPending }, _retry, _next)
+        new Row(
+            new ActionButton("PopUI/타이틀_확인", Answer) { Name = "ResultOk", Width = 200, LitWhen = () => !_pending.IsPending },
+            _retry,
+            _next)
         {
             Gap = 12,
             Justify = Align.Center,
@@ -124,7 +127,6 @@ public sealed class ModeResultPopup : ResultPopup
     // While the countdown's or a pressed entry is being asked, the line says that the run is being entered, not a countdown.
     private string RepeatLine() => _pending.Kind is { } kind ? T(_run.EntryToast(kind) ?? EnteringText)
         : _run.Repeat.Again ? T("ContentsUI/던전_자동재도전설명", _countdown) : "";
-
 
     private CostButton EntryButton(Func<string> caption, string name, Action enter) =>
         new(caption, () => _result.Fare(), enter)
