@@ -1,5 +1,6 @@
 using Lunabel.Engine.Scenes;
 using Lunabel.Engine.Widgets;
+using Lunabel.Game.UI.Common;
 using Lunabel.Game.UI.Common.Layers;
 using Lunabel.Rig.Driving;
 
@@ -9,14 +10,19 @@ namespace Lunabel.Game.Tests.UI;
 internal static class ToastSpot
 {
     /// <summary>
-    /// What the toast that is up hides of the layer: any button, any word or picture under the title bar, or the window's edge.
-    /// Empty where it stands in the title bar alone.
+    /// What the toast that is up hides of the layer, or how it stands wrong: any button, any word or picture under the title bar,
+    /// part of the title with its end showing, the window's edge, or its type shrunk. Empty where it stands in the title bar
+    /// alone, at its size.
     /// </summary>
     public static IEnumerable<string> Hidden(Driver driver, Node layer)
     {
         driver.Loop.View.Prepare();
         var toast = driver.Game.Toast.ScreenBounds;
-        float bodyTop = driver.Shown<Frame>(layer)[0].NoticeRoom.BodyTop;
+        var frame = driver.Shown<Frame>(layer)[0];
+        float bodyTop = frame.NoticeRoom.BodyTop;
+        var title = frame.Subtree().OfType<Label>().First(label => label.Name == "Title");
+        var ink = title.ToScreen.MapRect(title.InkBounds);
+        float size = driver.Game.Toast.Subtree().OfType<Label>().Single().FittedSize;
         Widget[] seen = [.. driver.Shown<Label>(layer), .. driver.Shown<Picture>(layer), .. driver.Shown<Button>(layer)];
         var hidden = seen.Where(widget => widget.ScreenBounds.IntersectsWith(toast) && (widget is Button || widget.ScreenBounds.Bottom > bodyTop))
             .Select(widget => (widget as Label)?.Text ?? widget.Name ?? widget.GetType().Name);
@@ -24,15 +30,20 @@ internal static class ToastSpot
             .. hidden,
             .. toast.Bottom > bodyTop ? [$"the body, from {bodyTop:0} to {toast.Bottom:0}"] : Array.Empty<string>(),
             .. Viewport.Bounds.Contains(toast) ? [] : new[] { "the window's edge" },
+            .. ink.IntersectsWith(toast) && ink.Right > toast.Right ? [$"the title '{title.Text}' up to {toast.Right:0}, its end to {ink.Right:0} beside"] : Array.Empty<string>(),
+            .. size < Theme.Strong.Size ? [$"its type, shrunk to {size:0.#}"] : Array.Empty<string>(),
         ];
     }
 
     /// <summary>The toast of this text stands clear of the layer in every language.</summary>
-    public static void AssertClearInEveryLanguage(Driver driver, string key, Func<Node> layer) =>
-        Assert.Empty(EveryLanguage.Faults(driver, language =>
+    public static void AssertClearInEveryLanguage(Driver driver, string key, Func<Node> layer)
+    {
+        var faults = EveryLanguage.Faults(driver, language =>
         {
             driver.Game.Toast.Open(Ambient.T(key), 3);
             driver.Host.Frames();
             return Hidden(driver, layer());
-        }));
+        });
+        Assert.True(faults.Count == 0, string.Join("\n", faults));
+    }
 }

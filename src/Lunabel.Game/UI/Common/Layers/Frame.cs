@@ -14,6 +14,7 @@ public sealed class Frame : Panel
     private readonly Column _column;
     private readonly Row _header;
     private readonly Picture _icon = new("", 48) { Visible = false };
+    private readonly Label _title;
     private TabView? _tabs;
 
     public Frame(string titleKey) : this(() => T(titleKey)) { }
@@ -22,10 +23,11 @@ public sealed class Frame : Panel
     {
         Anchor = Anchor.Center;
         Padding = new Insets(24, 12, 24, 20);
+        _title = new Label(title, Theme.Title) { Grow = 1, Name = "Title" };
         _header = new Row(
         [
             _icon,
-            new Label(title, Theme.Title) { Grow = 1, Name = "Title" },
+            _title,
             .. Enumerable.Range(0, MostBalances).Select(BalanceAt),
             new IconButton("Ui_Help", () => ShownHelp?.Open(this)) { Name = "Help", VisibleWhen = () => ShownHelp is not null },
             new IconButton("Ui_Close", () => Ancestor<Layer>()?.Dismiss())
@@ -81,9 +83,9 @@ public sealed class Frame : Panel
     /// <summary>
     /// Where a toast over the frame stands, in screen bounds: its header, over the icon and the title, up to the balances, or
     /// past them up to the help and close buttons, which it never covers; nor does it reach the body, which starts at
-    /// <c>BodyTop</c>.
+    /// <c>BodyTop</c>. <c>TitleEnd</c> is where the title's letters end: a toast over it reaches past them, leaving none showing.
     /// </summary>
-    public (SKRect BesideBalances, SKRect OverBalances, float BodyTop) NoticeRoom
+    public (SKRect BesideBalances, SKRect OverBalances, float BodyTop, float TitleEnd) NoticeRoom
     {
         get
         {
@@ -98,7 +100,8 @@ public sealed class Frame : Panel
             }
 
             var over = header with { Right = buttons - Theme.PageGap };
-            return (over with { Right = Math.Min(balances, buttons) - Theme.PageGap }, over, header.Bottom + _column.Gap);
+            float titleEnd = _title.Text.Length == 0 ? header.Left : _title.ToScreen.MapRect(_title.InkBounds).Right;
+            return (over with { Right = Math.Min(balances, buttons) - Theme.PageGap }, over, header.Bottom + _column.Gap, titleEnd);
         }
     }
 

@@ -133,9 +133,9 @@ public sealed class ToastMSG : Banner
     protected override void OnRefresh()
     {
         base.OnRefresh();
-        (Anchor, Margin) = IsOverBattle ? (Anchor.Top, ClearOfTheFigures(OverTheField()))
-            : FrameOfFront() is { } frame ? (Anchor.Top, InTitleBar(frame))
-            : (Anchor.Bottom, OverScreen with { Bottom = Lift() });
+        (Anchor, Margin, Width) = IsOverBattle ? (Anchor.Top, ClearOfTheFigures(OverTheField()), null)
+            : FrameOfFront() is { } frame ? InTitleBar(frame)
+            : (Anchor.Bottom, OverScreen with { Bottom = Lift() }, null);
     }
 
     /// <summary>The frame of the foremost screen or popup, whose title the toast may cover for its time; null over the title or the battle.</summary>
@@ -161,18 +161,19 @@ public sealed class ToastMSG : Banner
 
     /// <summary>
     /// From the start of the title bar, over the icon and the title, up to the balances where its two lines at most keep their
-    /// full size there, or else on over the balances, up to the help and close buttons at most. A tall one rises over the
-    /// frame's rim rather than reach down to the body.
+    /// full size there, or else on over the balances, up to the help and close buttons at most. A short one still reaches past
+    /// the title's last letter, so that no end of the title shows beside it. A tall one rises over the frame's rim rather than
+    /// reach down to the body.
     /// </summary>
-    private Insets InTitleBar(Frame frame)
+    private (Anchor, Insets, float?) InTitleBar(Frame frame)
     {
-        var (beside, over, bodyTop) = frame.NoticeRoom;
+        var (beside, over, bodyTop, titleEnd) = frame.NoticeRoom;
         var room = KeepsItsSizeAt(beside.Width) ? beside : over;
-        room.Right = room.Left + WidthAt(room.Width);
-        var window = Viewport.Bounds;
         float height = HeightAt(room.Width);
+        room.Right = Math.Min(room.Right, Math.Max(room.Left + WidthAt(room.Width), titleEnd + Padding.Right));
+        var window = Viewport.Bounds;
         float top = Math.Max(window.Top + Clearance, Math.Min(room.MidY - (height / 2), bodyTop - (Clearance / 2) - height));
-        return new Insets(room.Left - window.Left, top - window.Top, window.Right - room.Right, 0);
+        return (Anchor.Top, new Insets(room.Left - window.Left, top - window.Top, window.Right - room.Right, 0), room.Width);
     }
 
     /// <summary>
