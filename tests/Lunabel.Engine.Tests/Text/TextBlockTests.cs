@@ -109,7 +109,9 @@ public sealed class TextBlockTests
         Assert.True(block.SplitsWord(new SKSize(WidthOf("Dimensions"), 100)));
         var sentence = new TextBlock { Text = "Die " + word, Style = block.Style };
         Assert.Equal(WidthOf("Dimensionskristalle"), sentence.Measure(WidthOf("Dimensionskristalle") + 1).Width, tolerance: 0.5);
-        Assert.Equal(Render(new TextBlock { Text = "Dimensionskristalle", Style = Plain }), Render(new TextBlock { Text = word, Style = Plain }));
+        Assert.Equal(
+            Render(new TextBlock { Text = "Dimensionskristalle", Style = Plain }),
+            Render(new TextBlock { Text = word, Style = Plain }));
     }
 
     [Theory]

@@ -37,7 +37,13 @@ public sealed class WidgetTests
     public void AHoldSpeedsUpAfterItsGivenRepeats()
     {
         var acts = new List<int>();
-        _host.Show(() => new Button(() => acts.Add((int)_host.Loop.StepCount)) { Side = 80, RepeatEvery = 6, RepeatFasterAfter = 3, RepeatFasterEvery = 3 });
+        _host.Show(() => new Button(() => acts.Add((int)_host.Loop.StepCount))
+        {
+            Side = 80,
+            RepeatEvery = 6,
+            RepeatFasterAfter = 3,
+            RepeatFasterEvery = 3,
+        });
 
         _host.Click(Vector2.Zero, 75);
 
@@ -192,7 +198,8 @@ public sealed class WidgetTests
     {
         var clicked = new List<int>();
         Column list = null!;
-        var view = _host.Show(() => new ScrollView(list = new Column(Enumerable.Range(0, 10).Select(row => new Button(() => clicked.Add(row)) { Height = 100 }))
+        var view = _host.Show(() => new ScrollView(list = new Column(Enumerable.Range(0, 10)
+            .Select(row => new Button(() => clicked.Add(row)) { Height = 100 }))
         {
             Gap = 10,
         })
@@ -235,7 +242,8 @@ public sealed class WidgetTests
     public void ABarsTrailShowsALossForAMomentAndThenDrains()
     {
         float value = 1;
-        _host.Show(() => new Bar(new BarStyle(Box, new BoxStyle(SKColors.Lime), new BoxStyle(SKColors.Red)), () => value) { Width = 300, Height = 20 });
+        _host.Show(() =>
+            new Bar(new BarStyle(Box, new BoxStyle(SKColors.Lime), new BoxStyle(SKColors.Red)), () => value) { Width = 300, Height = 20 });
         SKColor At(float share)
         {
             using var image = _host.Screenshot();
