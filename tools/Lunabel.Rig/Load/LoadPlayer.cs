@@ -120,7 +120,9 @@ internal sealed partial class LoadPlayer(int number, HttpClient client, string a
             await Upload(SaveType.Grant);
     }
 
-    /// <summary>A new player's first visit to the attendance calendars: the normal, the newcomer's and the event's, each claimed once.</summary>
+    /// <summary>
+    /// A new player's first visit to the attendance calendars: the normal, the newcomer's and the event's, each claimed once.
+    /// </summary>
     public async Task Attend()
     {
         foreach (var claim in AttendEndpoints.Claims)

@@ -35,7 +35,12 @@ internal static class LoadVerb
     {
         var record = new LoadRecord();
         using var server = new StandaloneServer();
-        var handler = new SocketsHttpHandler { UseProxy = false, MaxConnectionsPerServer = count, PooledConnectionLifetime = Timeout.InfiniteTimeSpan };
+        var handler = new SocketsHttpHandler
+        {
+            UseProxy = false,
+            MaxConnectionsPerServer = count,
+            PooledConnectionLifetime = Timeout.InfiniteTimeSpan,
+        };
         using var client = new HttpClient(handler) { Timeout = Timeout.InfiniteTimeSpan };
         var random = new Random(seed);
         var players = Enumerable.Range(1, count).Select(number => new LoadPlayer(number, client, server.Address, record)).ToList();
@@ -65,7 +70,9 @@ internal static class LoadVerb
 
     /// <summary>What the host says every few seconds, and every error that it logged, so that a fault's cause is in sight.</summary>
     private static bool IsWorthPrinting(string line) =>
-        line.Contains("Watch:", StringComparison.Ordinal) || line.StartsWith("fail:", StringComparison.Ordinal) || line.StartsWith("crit:", StringComparison.Ordinal);
+        line.Contains("Watch:", StringComparison.Ordinal)
+        || line.StartsWith("fail:", StringComparison.Ordinal)
+        || line.StartsWith("crit:", StringComparison.Ordinal);
 
     /// <summary>Once every player has joined, each is sent a mail, which they claim when the main panel shows it.</summary>
     private static async Task MailEveryone(StandaloneServer server, LoadRecord record, TimeSpan after)
@@ -77,7 +84,11 @@ internal static class LoadVerb
             record.Fault("the operator", $"the mail was not sent: {printed}");
     }
 
-    private static async Task Play(LoadPlayer player, IReadOnlyList<(Errand Errand, double FirstSeconds)> errands, double joinSeconds, DateTime end)
+    private static async Task Play(
+        LoadPlayer player,
+        IReadOnlyList<(Errand Errand, double FirstSeconds)> errands,
+        double joinSeconds,
+        DateTime end)
     {
         await Task.Delay(TimeSpan.FromSeconds(joinSeconds));
         await player.Enter();

@@ -48,7 +48,8 @@ internal sealed class StandaloneServer : IDisposable
     public (int Code, string Printed) MailEveryone()
     {
         using var mail = ChildProcess.Of(
-            typeof(GameServer).Assembly, null, "mail", "--data-dir", Folder, "--kind", "Ruby", "--amount", "100", "--title", "Thanks for playing");
+            typeof(GameServer).Assembly, null, "mail", "--data-dir", Folder, "--kind", "Ruby", "--amount", "100", "--title",
+            "Thanks for playing");
         int code = mail.WaitForExit();
         return (code, string.Join(' ', mail.Output.Concat(mail.Errors)));
     }

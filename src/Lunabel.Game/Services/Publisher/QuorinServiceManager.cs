@@ -59,7 +59,8 @@ public sealed class QuorinServiceManager(LunabelGame game)
         return SupportUrl != "";
     }
 
-    public Task<Answer> Ask(Endpoint endpoint, params WireValue[] values) => game.Server.AskAt(game.Options.ServerAddress, endpoint, values);
+    public Task<Answer> Ask(Endpoint endpoint, params WireValue[] values) =>
+        game.Server.AskAt(game.Options.ServerAddress, endpoint, values);
 
     public bool IsMaster() => _serviceData?.IsMaster == true;
 

@@ -72,7 +72,8 @@ public sealed class ShopScreenTests
     [Fact]
     public void TheKeyStepOpensTheGoodsWhereBuyingAllLeavesTheKeysSoldOutAndSavedOnLeaving()
     {
-        using var d = Driver.InMain(arrange: data => (data.MaxStage, data.MainQuest_Index, data.Ruby, data.Chr_Trans, data.DungeonKey) = (21, 22, 10_000, 0, 0));
+        using var d = Driver.InMain(arrange: data =>
+            (data.MaxStage, data.MainQuest_Index, data.Ruby, data.Chr_Trans, data.DungeonKey) = (21, 22, 10_000, 0, 0));
         d.OpenMenu(Menu.Shop).Wait(0.3);
         var keys = d.Shown<OfferCard>()[0];
         d.Click("PopUI/상점_모두구매");
@@ -90,7 +91,8 @@ public sealed class ShopScreenTests
         using var d = Driver.InMain(arrange: data => (data.MaxStage, data.MainQuest_Index) = (21, 22));
         d.OpenMenu(Menu.Shop).Wait(0.3);
         string[] refusals = [.. d.Shown<OfferCard>().Take(4).Select(card => card.Offer.Gate?.Refusal() ?? "")];
-        Assert.Equal(["Sold from stage 1-21", "Sold from stage 2-1", "Explore keys are sold from stage 13-1.", "Deep scrolls are sold from stage 50-1."], refusals);
+        Assert.Equal(["Sold from stage 1-21", "Sold from stage 2-1",
+                      "Explore keys are sold from stage 13-1.", "Deep scrolls are sold from stage 50-1."], refusals);
     }
 
     [Fact]
