@@ -36,12 +36,10 @@ public static partial class Products
         {
             SoldOut = data => data.PremiumPass != 0,
             Recorded = [Set(Key.PremiumPass, 1)],
-            Goods = [
-                Set(Key.PremiumPass, 1),
-                Add(Key.SeasonLevel, 5),
-                new Grant.Cap(Key.SeasonLevel, SeasonLevelCap),
-                Add(Key.SilverKey, 2),
-                Stats,
+            Goods =
+            [
+                Set(Key.PremiumPass, 1), Add(Key.SeasonLevel, 5), new Grant.Cap(Key.SeasonLevel, SeasonLevelCap),
+                Add(Key.SilverKey, 2), Stats,
             ],
         };
         yield return Global("KEY_PASS_MONTHLY", "pass.monthly", "sp_pass") with
@@ -64,22 +62,19 @@ public static partial class Products
         {
             SoldOut = data => data.Limit_Hunter >= 4,
             Recorded = [Add(Key.Limit_Hunter, 1)],
-            Goods = [
-                Add(Key.Ruby, 330_000),
-                Add(Key.HunterBadge, 500_000),
-                Add(Key.DungeonKey, 400),
-                Add(Key.DimensionPiece, 700),
-                Add(Key.MagicTicket, 10_000),
-                Add(Key.SilverKey, 5),
+            Goods =
+            [
+                Add(Key.Ruby, 330_000), Add(Key.HunterBadge, 500_000), Add(Key.DungeonKey, 400),
+                Add(Key.DimensionPiece, 700), Add(Key.MagicTicket, 10_000), Add(Key.SilverKey, 5),
             ],
         };
         yield return Global("KEY_MEDAL_HONOR", "medal.wbpass", "wb_pass") with
         {
             SoldOut = data => data.Limit_Honor >= 1,
             Recorded = [Add(Key.Limit_Honor, 1)],
-            Goods = [
-                Add(Key.SilverKey, 10),
-                new Grant.PayOut(Key.NoGetHonorBadge, Key.HonorBadge),
+            Goods =
+            [
+                Add(Key.SilverKey, 10), new Grant.PayOut(Key.NoGetHonorBadge, Key.HonorBadge),
                 new Grant.PayOut(Key.NoGetHonorBadge2, Key.HonorBadge2),
             ],
         };
@@ -87,13 +82,10 @@ public static partial class Products
         {
             SoldOut = data => data.Limit_Honor2 >= 5,
             Recorded = [Add(Key.Limit_Honor2, 1)],
-            Goods = [
-                Add(Key.Ruby, 330_000),
-                Add(Key.HonorBadge2, 1_000_000),
-                Add(Key.DungeonKey, 400),
-                Add(Key.DimensionPiece, 700),
-                Add(Key.AbilityPoint, 1_100_000),
-                Add(Key.SilverKey, 5),
+            Goods =
+            [
+                Add(Key.Ruby, 330_000), Add(Key.HonorBadge2, 1_000_000), Add(Key.DungeonKey, 400),
+                Add(Key.DimensionPiece, 700), Add(Key.AbilityPoint, 1_100_000), Add(Key.SilverKey, 5),
             ],
         };
 
