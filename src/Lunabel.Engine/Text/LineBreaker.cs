@@ -54,7 +54,9 @@ internal static class LineBreaker
     public static List<TextLine> Even(ShapedText text, int most)
     {
         var whole = Break(text, float.PositiveInfinity);
-        return whole.Count != 1 ? whole : Narrowest(text, whole[0].Width, most, partsWords: false) ?? Narrowest(text, whole[0].Width, most, partsWords: true) ?? whole;
+        return whole.Count != 1
+            ? whole
+            : Narrowest(text, whole[0].Width, most, partsWords: false) ?? Narrowest(text, whole[0].Width, most, partsWords: true) ?? whole;
     }
 
     private static List<TextLine>? Narrowest(ShapedText text, float wide, int most, bool partsWords)
@@ -153,7 +155,12 @@ internal static class LineBreaker
                 // A compound or a katakana word is parted only where it would not fit a line of its own.
                 int chance = lastChance > start ? lastChance : lastInsideWord;
                 position = chance > start ? chance : i;
-                return WithoutTrailingSpaces(text, start, position, splitsWord: chance == start, partsWord: lastChance == start && chance > start);
+                return WithoutTrailingSpaces(
+                    text,
+                    start,
+                    position,
+                    splitsWord: chance == start,
+                    partsWord: lastChance == start && chance > start);
             }
         }
         position = text.Glyphs.Count;
@@ -191,7 +198,8 @@ internal static class LineBreaker
         ThaiSyllableStarts.Contains(after) || ThaiSyllableEnds.Contains(before);
 
     // The letters of a katakana word and its long vowel mark; the middle dot between two words is not one.
-    private static bool IsKatakanaLetter(char c) => c is (>= '\u30A1' and <= '\u30FA') or (>= '\u30FC' and <= '\u30FE') or (>= '\uFF66' and <= '\uFF9F');
+    private static bool IsKatakanaLetter(char c) =>
+        c is (>= '\u30A1' and <= '\u30FA') or (>= '\u30FC' and <= '\u30FE') or (>= '\uFF66' and <= '\uFF9F');
 
     private static bool IsHanOrKana(char c) =>
         c is (>= '\u3000' and <= '\u30FF') or (>= '\u3400' and <= '\u9FFF') or (>= '\uFF00' and <= '\uFF9F');
