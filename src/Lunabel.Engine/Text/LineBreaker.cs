@@ -11,8 +11,8 @@ internal readonly record struct TextLine(int Start, int End, float Width, bool S
 /// words. A Thai text without such marks, as a player may type it, wraps at the sure syllable ends, which may part a word.
 /// A katakana word ("イヤリング") is kept whole as a Latin word is, and parts between its letters only when it is too long for
 /// a line of its own. A compound too long for a line of its own parts at a soft hyphen, which shows as a hyphen only at the
-/// end of a line, and only where the hyphen fits too. A short number's groups ("2B 4957M") stay on one line. A paragraph that would leave a word
-/// alone on its last line brings a few more words down to it.
+/// end of a line, and only where the hyphen fits too. A short number's groups ("2B 4957M") stay on one line. A paragraph that would leave a
+/// word alone on its last line brings a few more words down to it.
 /// </summary>
 internal static class LineBreaker
 {

@@ -26,7 +26,9 @@ public sealed class ToastMSG : Banner
     /// </summary>
     private const float HighestShare = 1 / 3f;
 
-    /// <summary>The narrowest that a toast over the battle becomes to stand beside a bubble; where it would be narrower it moves along at its width.</summary>
+    /// <summary>
+    /// The narrowest that a toast over the battle becomes to stand beside a bubble; where it would be narrower it moves along at its width.
+    /// </summary>
     private const float NarrowestBeside = 480;
 
     /// <summary>How long a moment of the field must have been up to count as read: the time that the shortest toast is given.</summary>
