@@ -20,12 +20,7 @@ public static class CheckList
         Limit("상점차원열쇠", Always, DailyLimit.DimensionKeys),
         Limit("상점탐험열쇠", Past(1200), DailyLimit.ExploreKeys),
         Limit("상점심층스크롤", Past(4900), DailyLimit.HellScrolls),
-        new(
-            Name("신비상점상품"),
-            CheckForm.CountOnly,
-            Past(200),
-            d => new MysteryShop(d).OffersLeft,
-            null,
+        new(Name("신비상점상품"), CheckForm.CountOnly, Past(200), d => new MysteryShop(d).OffersLeft, null,
             d => new MysteryShop(d).OffersLeft == 0),
         Counter("마물의둥지참여", Past(400), DayDungeonRules.RunsUsed, DayDungeonRules.RunsPerDay),
         YesNo("차원의경계보상", Past(600), d => d.LineReward),

@@ -16,23 +16,12 @@ internal sealed record GemColors(
 {
     public static readonly IReadOnlyList<GemColors> All =
     [
-        new(
-            GemColor.Purple,
-            "PopUI/보석_파멸",
-            "[DB8EFF]",
-            "PopUI/보석_파멸의보석단계",
-            "PopUI/보석_파멸효과",
-            "PopUI/보석_파멸의보석세공",
-            Key.Chr_SelectPurpleGemIndex),
-        new(GemColor.Red, "PopUI/보석_수호", "[FF8DA4]", "PopUI/보석_수호의보석단계", "PopUI/보석_수호효과", "PopUI/보석_수호의보석세공", Key.Chr_SelectRedGemIndex),
-        new(
-            GemColor.Yellow,
-            "PopUI/보석_증폭",
-            "[8DCBFF]",
-            "PopUI/보석_증폭의보석단계",
-            "PopUI/보석_증폭효과",
-            "PopUI/보석_증폭의보석세공",
-            Key.Chr_SelectYellowGemIndex),
+        new(GemColor.Purple, "PopUI/보석_파멸", "[DB8EFF]", "PopUI/보석_파멸의보석단계", "PopUI/보석_파멸효과",
+            "PopUI/보석_파멸의보석세공", Key.Chr_SelectPurpleGemIndex),
+        new(GemColor.Red, "PopUI/보석_수호", "[FF8DA4]", "PopUI/보석_수호의보석단계", "PopUI/보석_수호효과",
+            "PopUI/보석_수호의보석세공", Key.Chr_SelectRedGemIndex),
+        new(GemColor.Yellow, "PopUI/보석_증폭", "[8DCBFF]", "PopUI/보석_증폭의보석단계", "PopUI/보석_증폭효과",
+            "PopUI/보석_증폭의보석세공", Key.Chr_SelectYellowGemIndex),
     ];
 
     /// <summary>A higher level glows in a rarer colour.</summary>
