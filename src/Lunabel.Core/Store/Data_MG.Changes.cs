@@ -6,7 +6,7 @@ public sealed partial class Data_MG
     /// Counts the changes of what the stats are derived from: each refresh of the stats, before and after it, and each change
     /// made without one (<see cref="NoteChange"/>). A figure kept in <see cref="Figures"/> holds while the count stands.
     /// </summary>
-    public int Changes { get; private set; }
+    public long Changes { get; private set; }
 
     public KeptFigures Figures => field ??= new KeptFigures(this);
 

@@ -126,12 +126,12 @@ public sealed class KeptFigures
     {
         public readonly BigNumber[] Values = new BigNumber[terms];
         public readonly Results Applied = new(), Lowered = new();
-        public int Changes;
+        public long Changes;
         public bool Filled;
         public bool HasOf;
         public BigNumber OfValue;
 
-        public void Restart(int changes)
+        public void Restart(long changes)
         {
             (Changes, Filled, HasOf) = (changes, true, false);
             Applied.Clear();
