@@ -130,7 +130,6 @@ public sealed class ModeResultPopup : ResultPopup
     private string RepeatLine() => _pending.Kind is { } kind ? T(_run.EntryToast(kind) ?? EnteringText)
         : _run.Repeat.Again ? T("ContentsUI/던전_자동재도전설명", _countdown) : "";
 
-
     private CostButton EntryButton(Func<string> caption, string name, Action enter) =>
         new(caption, () => _result.Fare(), enter)
         {
