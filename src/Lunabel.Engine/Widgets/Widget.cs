@@ -38,7 +38,16 @@ public class Widget : Node
     public Insets Margin { get; set => Set(ref field, value); }
 
     /// <summary>Whether a press ends here instead of reaching what lies behind.</summary>
-    public bool TakesPointer { get; set; }
+    public bool TakesPointer
+    {
+        get;
+        set
+        {
+            if (field != value)
+                Holds(pointerTargets: value ? 1 : -1);
+            field = value;
+        }
+    }
 
     public bool ClipsChildren { get; init; }
 
