@@ -12,7 +12,7 @@ internal sealed class ShapedText
 
     // Short texts come back again and again, as the numbers of a fight and the figures of a counter: they are shaped once while
     // they do. The cache starts afresh once full, so that it holds only what is being shown.
-    private const int LongestKept = 24, MostKept = 1024;
+    private const int LongestKept = 128, MostKept = 1024;
 
     [ThreadStatic]
     private static Dictionary<(string Text, string Language, bool Bold, bool Literal, UnitMarks? Units), ShapedText>? _kept;
