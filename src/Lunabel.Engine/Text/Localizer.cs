@@ -35,10 +35,9 @@ public sealed class Localizer(TextTables? tables = null)
         get;
         set
         {
-            if (field == value)
-                return;
+            // Two cultures of one name may write numbers apart, as one made for the game's own separators does.
+            Version += ReferenceEquals(field, value) ? 0 : 1;
             field = value;
-            Version++;
         }
     } = CultureInfo.InvariantCulture;
 
