@@ -264,6 +264,28 @@ public sealed class DurabilityTests : IDisposable
         Assert.Equal(bytes, File.ReadAllBytes(DatabasePath));
     }
 
+    /// <summary>
+    /// SQLite tells a file that Windows keeps from it only as one that it cannot open, read or write; the system's own refusal of
+    /// the file, or a .NET failure, says by its code whether another program holds it. Other codes, and Linux's, are not taken for it.
+    /// </summary>
+    [Theory]
+    [InlineData(14, 0x80070020, false, true)] // cannot open: shared with none
+    [InlineData(10, 0x80070021, false, true)] // cannot read: a part locked
+    [InlineData(8, 0x80070020, false, true)] // opened for reading only, as SQLite falls back to
+    [InlineData(0, 0x80070020, true, true)]
+    [InlineData(14, 0x80070005, false, false)] // access denied
+    [InlineData(14, 0x80070002, false, false)] // not found
+    [InlineData(14, 11, false, false)] // Linux's "would block"
+    [InlineData(11, 0, false, false)] // read, and damaged
+    public void AFileThatWindowsKeepsFromTheGameIsToldAsHeldByItsCode(int sqliteCode, uint systemCode, bool dotnetFails, bool held)
+    {
+        var system = new IOException("The system's words.", unchecked((int)systemCode));
+        var refused = dotnetFails ? new DatabaseUnavailableException(DatabasePath, system)
+            : new DatabaseUnavailableException(DatabasePath, new SqliteException("SQLite's words.", sqliteCode), systemCode == 0 ? null : system);
+
+        Assert.Equal((held, false), (refused.IsLocked, refused.IsNewer));
+    }
+
     [Theory]
     [InlineData(0)]
     [InlineData(4096)]

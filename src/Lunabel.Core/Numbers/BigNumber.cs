@@ -141,6 +141,10 @@ public readonly partial struct BigNumber : IEquatable<BigNumber>, IComparable<Bi
 
     public bool Equals(BigNumber other) => _digits.Equals(other._digits) && _scale == other._scale;
 
+    /// <summary>The very same bits: what a figure worked out from this value may be kept for (0 and -0, two NaNs, differ).</summary>
+    internal bool IsIdentical(BigNumber other) =>
+        BitConverter.DoubleToInt64Bits(_digits) == BitConverter.DoubleToInt64Bits(other._digits) && _scale == other._scale;
+
     public override bool Equals(object? obj) => obj is BigNumber other && Equals(other);
 
     public override int GetHashCode() => HashCode.Combine(_digits, _scale);

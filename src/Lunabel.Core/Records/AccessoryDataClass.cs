@@ -19,7 +19,15 @@ public sealed class AccessoryDataClass(Data_MG data, AccessoryType type, int num
 
     public AccessoryType Type { get; } = type;
 
-    public int Trans { get; set; }
+    public int Trans
+    {
+        get;
+        set
+        {
+            field = value;
+            Data.NoteChange();
+        }
+    }
 
     public bool IsArch => Num == Kinds;
 

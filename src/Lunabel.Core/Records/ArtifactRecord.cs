@@ -6,7 +6,15 @@ namespace Lunabel.Core.Records;
 public abstract class ArtifactRecord(Data_MG data, int num) : ItemRecord(data, num)
 {
     /// <summary>Special artifacts save this too, but never raise it.</summary>
-    public int Trans { get; set; }
+    public int Trans
+    {
+        get;
+        set
+        {
+            field = value;
+            Data.NoteChange();
+        }
+    }
 
     public abstract int MaxGrade { get; }
 

@@ -19,9 +19,25 @@ public abstract class EquipmentRecord(Data_MG data, int num) : ItemRecord(data, 
     private static readonly int[] TransPercent = [0, 15, 30, 45, 70, 95, 120, 155];
     private static readonly int[] TransCopies = [1, 1, 1, 2, 2, 2, 3, 3];
 
-    public int Trans { get; set; }
+    public int Trans
+    {
+        get;
+        set
+        {
+            field = value;
+            Data.NoteChange();
+        }
+    }
 
-    public int Awake { get; set; }
+    public int Awake
+    {
+        get;
+        set
+        {
+            field = value;
+            Data.NoteChange();
+        }
+    }
 
     /// <summary>Percent added to attack (orb) or health (robe) while equipped.</summary>
     public double Option1 => Option1At(Grade, Trans);

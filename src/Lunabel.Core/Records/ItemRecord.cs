@@ -4,7 +4,8 @@ namespace Lunabel.Core.Records;
 
 /// <summary>
 /// What the player has of one kind of item. Only the settable values are saved; all others are computed when read, so none is
-/// ever stale. A refused step changes nothing. No step saves or refreshes the stats: its caller does.
+/// ever stale. A refused step changes nothing. No step saves or refreshes the stats: its caller does. Each settable value counts
+/// a change of the store, as the stats kept between changes read them.
 /// </summary>
 public abstract class ItemRecord(Data_MG data, int num) : IOwnable
 {
@@ -12,10 +13,26 @@ public abstract class ItemRecord(Data_MG data, int num) : IOwnable
     public int Num { get; } = num;
 
     /// <summary>Copies held. The first one is the item itself and is never spent.</summary>
-    public int Ea { get; set; }
+    public int Ea
+    {
+        get;
+        set
+        {
+            field = value;
+            Data.NoteChange();
+        }
+    }
 
     /// <summary>The enhancement level.</summary>
-    public int Grade { get; set; }
+    public int Grade
+    {
+        get;
+        set
+        {
+            field = value;
+            Data.NoteChange();
+        }
+    }
 
     public bool IsOwned => Ea > 0;
 

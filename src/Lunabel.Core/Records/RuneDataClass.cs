@@ -27,9 +27,25 @@ public sealed class RuneDataClass(Data_MG data, int num)
 
     public int Num { get; } = num;
 
-    public int Grade { get; set; }
+    public int Grade
+    {
+        get;
+        set
+        {
+            field = value;
+            data.NoteChange();
+        }
+    }
 
-    public int Trans { get; set; }
+    public int Trans
+    {
+        get;
+        set
+        {
+            field = value;
+            data.NoteChange();
+        }
+    }
 
     /// <summary>The levels that packages and a costume add to every rune.</summary>
     public int BonusGrade => 3 * data.Shop_Limit[3] + 5 * data.Shop_LimitMonth + data.CosAbilityLevel_Boss[11];

@@ -15,7 +15,14 @@ public static class SaveLoader
     public static void Load(Data_MG data, string text, Action<string>? log = null)
     {
         Load(text);
-        Read(text, new Loading(data, log));
+        try
+        {
+            Read(text, new Loading(data, log));
+        }
+        finally
+        {
+            data.NoteChange();
+        }
     }
 
     /// <summary>Loads into a new store.</summary>

@@ -13,6 +13,7 @@ public static class StatRefresh
         /// <summary>Recomputes everything, then grants at most one pending account rank. Later values read earlier ones.</summary>
         public void StatusSetting()
         {
+            using var refresh = data.Figures.Refreshing();
             data.ElementSetting();
             data.TransMagicSetting();
             data.EtherSetting();
@@ -35,17 +36,41 @@ public static class StatRefresh
             return true;
         }
 
-        public void ElementSetting() => ElementSource.Of(data).WriteTo(data);
+        public void ElementSetting()
+        {
+            using var refresh = data.Figures.Refreshing();
+            ElementSource.Of(data).WriteTo(data);
+        }
 
-        public void TransMagicSetting() => SpellTraits.WriteTo(data);
+        public void TransMagicSetting()
+        {
+            using var refresh = data.Figures.Refreshing();
+            SpellTraits.WriteTo(data);
+        }
 
-        public void EtherSetting() => EtherWeapon.Of(data).WriteTo(data);
+        public void EtherSetting()
+        {
+            using var refresh = data.Figures.Refreshing();
+            EtherWeapon.Of(data).WriteTo(data);
+        }
 
-        public void BalanceSetting() => Balance.Of(data).WriteTo(data);
+        public void BalanceSetting()
+        {
+            using var refresh = data.Figures.Refreshing();
+            Balance.Of(data).WriteTo(data);
+        }
 
-        public void AncSetting() => AncientBook.Of(data).WriteTo(data);
+        public void AncSetting()
+        {
+            using var refresh = data.Figures.Refreshing();
+            AncientBook.Of(data).WriteTo(data);
+        }
 
-        public void SoulSetting() => SoulBinding.Of(data).WriteTo(data);
+        public void SoulSetting()
+        {
+            using var refresh = data.Figures.Refreshing();
+            SoulBinding.Of(data).WriteTo(data);
+        }
 
         public double EtherAbilityStatus(int grade, int level) => EtherAbilities.Value(grade, level, data.EtherAbilityUpgrade);
 

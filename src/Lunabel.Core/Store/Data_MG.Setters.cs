@@ -2,7 +2,8 @@ using Lunabel.Core.Numbers;
 
 namespace Lunabel.Core.Store;
 
-// A setter changes one value. It never refuses, saves or refreshes stats: callers do that.
+// A setter changes one value. It never refuses, saves or refreshes stats: callers do that. It counts a change (but for health
+// and shield, which no stat is derived from), as a stat kept between changes may read the value.
 public sealed partial class Data_MG
 {
     /// <summary>Raised with the name of a key or mode word that changed nothing because no setter knows it.</summary>
@@ -26,10 +27,17 @@ public sealed partial class Data_MG
         else if (key == Key.Chr_Shield)
             Vitals.AddShield(this, amount);
         else
+        {
             key.Plus(this, amount);
+            NoteChange();
+        }
     }
 
-    public void Change(NumberKey key, BigNumber amount) => key.Change(this, amount);
+    public void Change(NumberKey key, BigNumber amount)
+    {
+        key.Change(this, amount);
+        NoteChange();
+    }
 
     public void Change(TextKey key, string text) => key.In(this) = text;
 

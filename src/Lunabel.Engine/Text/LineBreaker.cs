@@ -12,7 +12,8 @@ internal readonly record struct TextLine(int Start, int End, float Width, bool S
 /// A katakana word ("イヤリング") is kept whole as a Latin word is, and parts between its letters only when it is too long for
 /// a line of its own. A compound too long for a line of its own parts at a soft hyphen, which shows as a hyphen only at the
 /// end of a line, and only where the hyphen fits too. A short number's groups ("2B 4957M") stay on one line. A paragraph that would leave a word
-/// alone on its last line brings a few more words down to it.
+/// alone on its last line brings a few more words down to it. A place on the disk ends its lines after its folders' separators, and
+/// parts a name only where the name is too long for a line of its own.
 /// </summary>
 internal static class LineBreaker
 {
@@ -31,16 +32,16 @@ internal static class LineBreaker
     // Halvings of the width between one line and its share of the lines: to within a hundredth of an em of a title's even width.
     private const int EvenSteps = 12;
 
-    public static List<TextLine> Break(ShapedText text, float maxWidth)
+    public static List<TextLine> Break(ShapedText text, float maxWidth, bool path = false)
     {
         var all = new List<TextLine>(1);
-        bool marksWords = text.Markup.Plain.Contains('\u200B', StringComparison.Ordinal);
+        var marks = new Chances(text.Markup.Plain.Contains('\u200B', StringComparison.Ordinal), path);
         int start = 0;
         do
         {
             int paragraph = start;
-            var lines = Paragraph(text, ref start, maxWidth, marksWords, int.MaxValue);
-            all.AddRange(LeavesAWordAlone(lines) ? Balanced(text, paragraph, lines, marksWords) : lines);
+            var lines = Paragraph(text, ref start, maxWidth, marks, int.MaxValue);
+            all.AddRange(LeavesAWordAlone(lines) ? Balanced(text, paragraph, lines, marks) : lines);
         }
         while (start < text.Glyphs.Count);
         return all;
@@ -84,12 +85,12 @@ internal static class LineBreaker
         return widest;
     }
 
-    private static List<TextLine> Paragraph(ShapedText text, ref int position, float maxWidth, bool marksWords, int most)
+    private static List<TextLine> Paragraph(ShapedText text, ref int position, float maxWidth, Chances marks, int most)
     {
         var lines = new List<TextLine>(1);
         do
         {
-            lines.Add(NextLine(text, ref position, maxWidth, marksWords));
+            lines.Add(NextLine(text, ref position, maxWidth, marks));
         }
         while (lines.Count < most && position < text.Glyphs.Count && text.CharOf(position - 1) != '\n');
         return lines;
@@ -99,7 +100,7 @@ internal static class LineBreaker
     /// The paragraph at the widest width that keeps its number of lines and no longer leaves its last line nearly empty: as few
     /// words as need be come down from the lines above.
     /// </summary>
-    private static List<TextLine> Balanced(ShapedText text, int start, List<TextLine> lines, bool marksWords)
+    private static List<TextLine> Balanced(ShapedText text, int start, List<TextLine> lines, Chances marks)
     {
         if (lines.Exists(line => line.SplitsWord))
             return lines;
@@ -108,7 +109,7 @@ internal static class LineBreaker
         for (int step = 1; step <= BalanceSteps; step++)
         {
             int position = start;
-            var tried = Paragraph(text, ref position, widest * (1 - step * BalanceStep), marksWords, lines.Count + 1);
+            var tried = Paragraph(text, ref position, widest * (1 - step * BalanceStep), marks, lines.Count + 1);
             if (tried.Count > lines.Count)
                 break;
             if (!tried.Exists(line => line.SplitsWord) && !LeavesAWordAlone(tried))
@@ -117,7 +118,7 @@ internal static class LineBreaker
         return lines;
     }
 
-    private static TextLine NextLine(ShapedText text, ref int position, float maxWidth, bool marksWords)
+    private static TextLine NextLine(ShapedText text, ref int position, float maxWidth, Chances marks)
     {
         int start = position;
         int lastChance = start;
@@ -134,7 +135,11 @@ internal static class LineBreaker
 
             bool mayEndHere = i > start && character != ' ' && text.StartsCluster(i);
             char before = mayEndHere ? text.CharOf(i - 1) : '\0';
-            if (mayEndHere && MayBreakBetween(before, character, marksWords) && !InsideAShortNumber(text, i))
+            if (mayEndHere && marks.Path && IsFolderSeparator(before))
+                lastChance = i;
+            else if (mayEndHere && marks.Path && (IsNameJoint(before) || MayBreakBetween(before, character, marks.Words)))
+                lastInsideWord = i;
+            else if (mayEndHere && MayBreakBetween(before, character, marks.Words) && !InsideAShortNumber(text, i))
             {
                 if (text.IsSoftHyphen(i - 1))
                 {
@@ -172,6 +177,14 @@ internal static class LineBreaker
         }
         return new TextLine(start, end, width, splitsWord, partsWord);
     }
+
+    private static bool IsFolderSeparator(char c) => c is '/' or '\\';
+
+    // Where a long file or folder name reads as parted: after a dot or an underscore between its words.
+    private static bool IsNameJoint(char c) => c is '.' or '_';
+
+    /// <summary>Which breaks a text allows: a Thai text's words marked by zero-width spaces, and a place's folders.</summary>
+    private readonly record struct Chances(bool Words, bool Path);
 
     private static bool MayBreakBetween(char before, char after, bool marksWords)
     {

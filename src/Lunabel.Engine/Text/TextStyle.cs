@@ -46,6 +46,12 @@ public readonly record struct TextStyle()
     /// <summary>Draws colour tags as the characters they are: for anything that a player wrote. It also sets no units apart.</summary>
     public bool Literal { get; init; }
 
+    /// <summary>
+    /// A file's or folder's place, whose lines end after its folders' separators. A name too long for a line of its own parts
+    /// where it would part as a text (at a space, a dash, between Chinese characters) or after a dot or an underscore in it.
+    /// </summary>
+    public bool Path { get; init; }
+
     /// <summary>The unit signs of numbers, drawn apart from their digits.</summary>
     public UnitMarks? Units { get; init; }
 }

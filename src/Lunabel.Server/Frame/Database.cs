@@ -40,7 +40,30 @@ internal static class Database
         catch (Exception failure) when (failure is SqliteException or IOException or UnauthorizedAccessException or InvalidDataException)
         {
             database.Dispose();
-            throw new DatabaseUnavailableException(path, failure);
+            throw new DatabaseUnavailableException(path, failure, failure is SqliteException && OperatingSystem.IsWindows() ? Refusal(path) : null);
+        }
+    }
+
+    /// <summary>
+    /// How the system refuses the file to a reader and writer that shares it with all, or null where it lets it be opened and its
+    /// head read. Nothing is written.
+    /// </summary>
+    private static IOException? Refusal(string path)
+    {
+        try
+        {
+            using var file = new FileStream(path, FileMode.Open, FileAccess.ReadWrite, FileShare.ReadWrite | FileShare.Delete, 1);
+            Span<byte> head = stackalloc byte[100];
+            _ = file.Read(head);
+            return null;
+        }
+        catch (IOException refusal)
+        {
+            return refusal;
+        }
+        catch (UnauthorizedAccessException)
+        {
+            return null;
         }
     }
 

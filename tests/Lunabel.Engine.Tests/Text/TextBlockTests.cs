@@ -93,6 +93,25 @@ public sealed class TextBlockTests
         Assert.Equal(WidthOf(longestLine), size.Width, tolerance: 0.5);
     }
 
+    // A place ends its lines after its folders, and parts a name only where the name is too long for a line of its own: after a
+    // dot, an underscore or a space in it, and between two letters only where it has none.
+    [Theory]
+    [InlineData("/home/luna/org.moon.Lunabel/lunabel.db", "/home/luna/org.moon.Luna", 3, "org.moon.Lunabel/", false)]
+    [InlineData(@"C:\Users\Luna Moon\Saved Games\lunabel.db", @"C:\Users\Luna Moon\Sav", 3, @"C:\Users\Luna Moon\", false)]
+    [InlineData("/srv/org.moonpetal.Lunabel/x", "org.moonpetal.Lu", 3, "org.moonpetal.", false)]
+    [InlineData("/srv/Moonpetal_Games_Studio/x", "Moonpetal_Games_St", 3, "Moonpetal_Games_", false)]
+    [InlineData("/srv/Moonpetalgamesstudio/x", "Moonpetalgames", 3, "Moonpetalgames", true)]
+    public void APlaceFoldsBetweenItsFoldersAndPartsANameOnlyWhereItMust(string place, string room, int lines, string widest, bool splits)
+    {
+        var block = new TextBlock { Text = place, Style = Plain with { Wrap = true, Literal = true, Path = true } };
+        var box = new SKSize(WidthOf(room) + 0.5f, 200);
+
+        var size = block.Measure(box.Width);
+        Assert.Equal(lines * 25, size.Height, tolerance: 0.01);
+        Assert.Equal(WidthOf(widest), size.Width, tolerance: 0.5);
+        Assert.Equal(splits, block.SplitsWord(box));
+    }
+
     [Fact]
     public void ALongCompoundPartsAtItsSoftHyphenWhichShowsOnlyAtTheEndOfALine()
     {

@@ -2,9 +2,11 @@ using Lunabel.Core.Store;
 using Lunabel.Engine.Text;
 using Lunabel.Engine.Widgets;
 using Lunabel.Game.Services;
+using Lunabel.Game.UI.Common.Messages;
 using Lunabel.Game.UI.Main.Menus;
 using Lunabel.Rig.Driving;
 using Lunabel.Rig.Profiles;
+using SkiaSharp;
 using static Lunabel.Game.Ambient;
 
 namespace Lunabel.Game.Tests.UI;
@@ -43,19 +45,44 @@ public sealed class FirstHourTypeSizeTests
         Assert.Empty(EveryLanguage.Faults(d, _ => Shrunk(d.Shown<Label>(d.Front), place.Text())));
     }
 
-    // A toast is written once, in the language of its moment, so each language plays the moment again.
+    // A toast is written once, in the language of its moment, so each language plays the moment again. The field's bubbles
+    // come and go by chance: with none up, and with one at either end of the toast's place or in its middle, it stands clear
+    // of the bubble at its size.
     [Fact]
-    public void TheBossChallengesToastKeepsItsTypeSizeInEveryLanguage()
+    public void TheBossChallengesToastKeepsItsTypeSizeBesideAnyBubbleInEveryLanguage()
     {
         List<string> faults = [];
         foreach (var language in Language.All)
         {
             using var d = Driver.InMain(Profile.Mid, options: new DriverOptions { Language = language.Name });
             d.WaitUntil(() => d.Game.Main.Panel.Openers.StageLock.IsReleased).Click("BossButton").Wait(2);
-            faults.AddRange(Shrunk(d.Shown<Label>(d.Game.Toast), T("PopUI/메인_보스도전활성화")).Select(fault => $"{language.Name}: {fault}"));
+            var toast = d.Game.Toast;
+            toast.KeepClearOf();
+            var usual = Settled(d).ScreenBounds;
+            SKRect?[] bubbles = [null, Bubble(usual.Left - 230), Bubble(usual.Right - 30), Bubble(usual.MidX - 130)];
+            foreach (var bubble in bubbles)
+            {
+                toast.KeepClearOf(() => bubble);
+                var at = Settled(d).ScreenBounds;
+                var found = Shrunk(d.Shown<Label>(toast), T("PopUI/메인_보스도전활성화"));
+                if (bubble is { } shown && shown.IntersectsWith(at))
+                    found = found.Append($"covers the bubble at {shown}");
+                faults.AddRange(found.Select(fault => $"{language.Name}, bubble at {bubble?.Left:0}: {fault}"));
+            }
         }
 
         Assert.Empty(faults);
+
+        SKRect Bubble(float left) => SKRect.Create(left, -260, 260, 110);
+    }
+
+    // The bindings are read again before the look is taken, after the last layout.
+    private static ToastMSG Settled(Driver d)
+    {
+        d.Wait(0.1).Loop.View.Prepare();
+        d.Loop.View.MarkStale();
+        d.Loop.View.Prepare();
+        return d.Game.Toast;
     }
 
     /// <summary>The labels that read <paramref name="text"/> and are set below their size, or a fault where none reads it.</summary>

@@ -14,6 +14,12 @@ namespace Lunabel.Game.UI.Accessories;
 /// </summary>
 public sealed class AccessoryCard : CollectionCard<AccessoryDataClass>
 {
+    /// <summary>Between the held line and the effect's.</summary>
+    private const float LinesGap = 4;
+
+    /// <summary>The row of spares, as tall as its compact button.</summary>
+    private const float SparesHeight = 40;
+
     private readonly Action _resetEffects;
 
     internal AccessoryCard(AccessoryDataClass item, CollectionPage<AccessoryDataClass> page, Action resetEffects, Func<bool> isHinted)
@@ -21,20 +27,26 @@ public sealed class AccessoryCard : CollectionCard<AccessoryDataClass>
     {
         _resetEffects = resetEffects;
         Slot.Mark = () => IsWorn ? T("PopUI/장비_장착중") : null;
+        // The two lines share one block, so that a held line that wraps takes its room from the effect under it, not from
+        // the picture, and the row of spares keeps its room while none is owned: the pictures and names of a row stay level
+        // in every language and whatever is owned.
         Below(
-            new Label(() => AccessoryLines.Hold(Item), Theme.Fine.In(Theme.Gold).Wrapped) { VisibleWhen = () => !Item.IsArch },
-            new Label(() => AccessoryLines.Effect(Item), Theme.Small.Wrapped) { Grow = 1 },
+            new Column(
+                new Label(() => AccessoryLines.Hold(Item), Theme.Fine.In(Theme.Gold).Wrapped) { VisibleWhen = () => !Item.IsArch },
+                new Label(() => AccessoryLines.Effect(Item), Theme.Small.Wrapped) { Grow = 1 })
+            { Grow = 1, Gap = LinesGap },
             new Row(
-                new Label(() => T("PopUI/장신구_여분", Grouped(Item.SpareCopies)), Theme.Caption) { Grow = 1 },
+                new Label(() => T("PopUI/장신구_여분", Grouped(Item.SpareCopies)), Theme.Caption) { Grow = 1, VisibleWhen = () => Item.IsOwned },
                 new ActionButton(() => T("PopUI/장신구_분해", Item.PiecesPerCopy), Divine)
                 {
                     Name = "Divine",
                     Compact = true,
                     Look = Theme.PlainButton,
                     LitWhen = () => Item.SpareCopies >= 1,
+                    VisibleWhen = () => Item.IsOwned,
                 })
             {
-                VisibleWhen = () => Item.IsOwned,
+                Height = SparesHeight,
             },
             Actions([new Row(Buttons()) { Gap = 6 }], isHinted));
     }

@@ -15,9 +15,8 @@ public sealed class NoticePanel : Widget
     private NoticePanel(string icon, string headingKey, string body, string detail = "", bool detailIsPlace = false)
     {
         var detailLook = Theme.Line.Wrapped.In(Theme.Gold);
-        var detailLabel = detailIsPlace
-            ? new Label(() => FoldableAtSeparators(detail), detailLook with { Literal = true })
-            : new Label(() => detail, detailLook);
+        // A place is drawn as it is written, whatever brackets its names hold, and folds between its folders as it is read.
+        var detailLabel = new Label(() => detail, detailIsPlace ? detailLook with { Literal = true, Path = true } : detailLook);
         detailLabel.Visible = detail != "";
         var words = new Column(new Label(() => body, Theme.Message), detailLabel)
         { Grow = 1, Justify = Align.Center };
@@ -61,13 +60,6 @@ public sealed class NoticePanel : Widget
             : new NoticePanel("Ui_Warning", "PopUI/타이틀_시작불가", body, refusal.Place, detailIsPlace: true);
         return notice.With("PopUI/설정_게임종료", quit, Theme.ActButton);
     }
-
-    /// <summary>
-    /// A folder or file as written, which a line may end after any of its separators: a deep path folds between its folders,
-    /// as it is read, rather than inside one. It is drawn as it is, whatever brackets its names hold.
-    /// </summary>
-    private static string FoldableAtSeparators(string place) =>
-        place.Replace("/", "/\u200B", StringComparison.Ordinal).Replace("\\", "\\\u200B", StringComparison.Ordinal);
 
     public static NoticePanel Banned()
     {

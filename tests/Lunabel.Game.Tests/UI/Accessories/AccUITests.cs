@@ -116,6 +116,27 @@ public sealed class AccUITests
             select $"{title.Text} {title.FittedSize:0.#}"));
     }
 
+    // A held line that one language wraps takes its room from the effect under it, and an accessory not owned keeps the
+    // room of the spares: the pictures of a row stay level.
+    [Theory]
+    [InlineData("")]
+    [InlineData(Rings)]
+    public void ThePicturesOfARowStayLevelWhateverTheHeldLinesLengthOrWhatIsOwned(string tab)
+    {
+        using var d = tab == "" ? Open(OwnTheFirstTwo) : Open(OwnTheFirstTwo, tab);
+        Assert.Empty(UI.EveryLanguage.Faults(d, _ =>
+            from row in d.Shown<AccessoryCard>().GroupBy(card => card.ScreenBounds.Top)
+            let pictures = row.Select(card => d.Shown<Game.UI.Common.Displays.ItemSlot>(card)[0].ScreenBounds).ToArray()
+            where pictures.Any(picture => picture.Height != pictures[0].Height)
+            select $"pictures of {string.Join(", ", pictures.Select(picture => picture.Height))} px"));
+
+        static void OwnTheFirstTwo(Core.Store.Data_MG data)
+        {
+            foreach (var kind in new[] { data.EarringData, data.RingData })
+                (kind[0].Ea, kind[1].Ea) = (1, 1);
+        }
+    }
+
     [Fact]
     public void TheEnhanceQuestPointsAtTheScreenOpensItOnTheEarringsAndIsMetByClicking()
     {

@@ -1,27 +1,42 @@
+using Lunabel.Core.Events;
+using Lunabel.Core.Quests;
+using Lunabel.Core.Stats.Abilities;
+using Lunabel.Core.Store;
+using Lunabel.Engine.Drawing.Particles;
 using Lunabel.Engine.Platform;
+using Lunabel.Engine.Widgets;
 using Lunabel.Game.Tests.UI.Modes;
 using Lunabel.Game.UI.Attendance;
+using Lunabel.Game.UI.Events.Gifts;
 using Lunabel.Game.UI.Main.Menus;
 using Lunabel.Game.UI.Modes.Common;
+using Lunabel.Game.UI.Quests;
 using Lunabel.Game.UI.Shop.Summons;
 using Lunabel.Rig.Driving;
 using Lunabel.Rig.Profiles;
 using Lunabel.Rig.Shots.Tours;
+using Lunabel.Server.Coupons;
 
 namespace Lunabel.Game.Tests.UI.Common;
 
 /// <summary>
-/// The claims that pay most, each pressed once with its answer lost, late (the screen closed while it came) or doubled (the
-/// request reached the server twice), then pressed once more as a player would: what each pays is counted in presses of a
-/// plain claim, what it shows is counted as it appears, and nothing is left waiting.
+/// The claims, each pressed once with its answer lost, late (the screen closed while it came) or doubled (the request reached
+/// the server twice), then pressed once more as a player would: what each pays is counted in presses of a plain claim, what it
+/// shows is counted as it appears, and nothing is left waiting. The answer that goes wrong is the one that the claim waits for,
+/// or else its entry in the activity log.
 /// </summary>
 public sealed class ClaimAnswerTests
 {
-    public enum Claim { Mail, Attendance, SeasonPass, Summon, DungeonSkip }
+    public enum Claim
+    {
+        Mail, Attendance, SeasonPass, Summon, DungeonSkip,
+        MainQuest, DailyQuest, PlayTimeGift, AbilityGift, AbilityReroll, MagicPass, SummonMilestone, CollectionTier, Coupon, Rename,
+    }
 
     public enum Fault { Lost, Late, Doubled }
 
     private const string Orbs = "PopUI/장비_오브", SummonResultOk = "PopUI/타이틀_확인";
+    private const string CouponCode = "SPRING-2", NewName = "Star";
 
     /// <summary>How a claim is reached and pressed, what it pays and how it shows that it paid.</summary>
     /// <param name="Path">The request whose answer goes wrong.</param>
@@ -82,6 +97,92 @@ public sealed class ClaimAnswerTests
             },
             driver => [driver.Data.Ruby, driver.Data.Summon_OrbExp],
             driver => driver.Shown<SummonRun>().Any(run => run.Phase == SummonPhase.Revealing)),
+        Claim.MainQuest => new(
+            () => Driver.InMain(Profile.Fresh, data => (data.MainQuest_Index, data.MaxStage, data.Chr_Grade) = (12, 11, 1)).StopTheFight(),
+            "&Type1=4&Type2=1&",
+            Pressing(Menu.Quest, "ClaimMain"),
+            driver => [driver.Data.MainQuest_Index, driver.Data.MagicTicket],
+            driver => driver.Toast == T("PopUI/퀘스트_메인보상퀘획득")),
+        Claim.DailyQuest => new(
+            () => Driver.InMain(Profile.Fresh, data => data.DailyQuest_Rate[1] = 100).StopTheFight(),
+            "&Type1=4&Type2=2&",
+            Pressing(Menu.Quest, "PopUI/퀘스트_일일", driver =>
+                driver.Click("Claim", driver.Shown<QuestLineUI>().Single(row => row.Quest == DailyQuests.Kills))),
+            driver => [driver.Data.Ruby, driver.Data.DailyQuest_Com[1]],
+            driver => driver.Toast == T("PopUI/퀘스트_일일퀘보상획득")),
+        Claim.PlayTimeGift => new(
+            () => Driver.InMain(Profile.Fresh, data => (data.Ruby, data.PlayTimeGift_DailyTime) = (0, 600)).StopTheFight(),
+            "&Type1=24&",
+            Pressing(Menu.PlayTimeGift, tab: null, driver =>
+            {
+                if (driver.Shown<GiftRow>().FirstOrDefault(row => row.Gift == PlayTimeGifts.Daily.Gifts[0]) is { } row)
+                    driver.Click("Claim", row);
+            }),
+            driver => [driver.Data.Ruby],
+            driver => driver.Toast == T("PopUI/플탐_일일획득안내")),
+        Claim.AbilityGift => new(
+            Abilities,
+            "&Type1=8&",
+            Pressing(Menu.Grow, "PopUI/어빌리티_어빌리티", driver =>
+            {
+                if (driver.Buttons("Gift").Count > 0)
+                    driver.Click("Gift");
+            }),
+            driver => [driver.Data.Ruby, driver.Data.Ability_Gift[1]],
+            driver => driver.Toast == T("PopUI/어빌리티_보상획득")),
+        Claim.AbilityReroll => new(
+            Abilities,
+            "Contents_Access.php?Type=7&",
+            Pressing(Menu.Grow, "PopUI/어빌리티_어빌리티", driver => driver.Click("Reroll")),
+            driver => [RepeatQuests.AbilityRerolls.Progress(driver.Data)],
+            driver => driver.Shown<ParticleEffect>().Any(effect => effect is { EffectName: "Ui_Reveal", IsPlaying: true })),
+        Claim.MagicPass => new(
+            () => Driver.InMain(Profile.Fresh, data => (data.MaxStage, data.SelectStage) = (2_950, 2_950)).StopTheFight(),
+            "&Type1=17&",
+            Pressing(Menu.StagePass, "PopUI/성장패스_신차결", driver => driver.Click("PopUI/패스_받기")),
+            driver => [driver.Data.PassCrystalReward_Free],
+            driver => driver.Toast == T("PopUI/시즌패스_프리보상획득")),
+        Claim.SummonMilestone => new(
+            () => Driver.InMain(Profile.Fresh, data => (data.Ruby, data.Summon_MagicLevel) = (0, 3)).StopTheFight(),
+            "&Type1=5&",
+            Pressing(Menu.Summon, "Milestone"),
+            driver => [driver.Data.Ruby, driver.Data.Summon_MagicReward],
+            driver => driver.Toast == T("PopUI/소환_보상획득")),
+        Claim.CollectionTier => new(
+            () =>
+            {
+                var driver = Driver.InMain(Profile.Mid, data =>
+                    (data.CollectEvent_Reset, data.CollectEvent_HoldCollect, data.Ruby) = (1, 2_000, 0)).StopTheFight();
+                driver.OpenMenu(Menu.Collect).Wait(0.5).Click("Send").Wait(0.5).Back();
+                return driver;
+            },
+            "Event.php?Type=3",
+            Pressing(Menu.Collect, tab: null, driver => driver.Wait(0.5).Click("ClaimTier")),
+            driver => [driver.Data.Ruby, driver.Data.CollectEvent_ResultNum, driver.Data.CollectEvent_HoldLotto],
+            driver => driver.Toast == T("PopUI/수집_보상획득", CollectionEvent.PercentOf(1))),
+        Claim.Coupon => new(
+            () =>
+            {
+                var driver = Driver.InMain(Profile.Fresh, data => data.MainQuest_Index = 11, new DriverOptions { ServerType = 0 }).StopTheFight();
+                driver.Server.Settings.Of<CouponSettings>().Codes[CouponCode] = new Coupon { Kind = "HonorBadge2", Amount = 30_000 };
+                return driver;
+            },
+            "Coupon.php",
+            Pressing(Menu.Setting, tab: null, driver => driver.Click("PopUI/설정_쿠폰사용").Type(driver.Find<TextField>(), CouponCode).Click("Submit")),
+            driver => [driver.Data.HonorBadge2],
+            driver => driver.Toast == T("PopUI/쿠폰_빛바랜명예훈장지급", Ambient.Grouped(30_000))),
+        Claim.Rename => new(
+            () => Driver.InMain(Profile.Fresh, data => data.Ruby = 2_500).StopTheFight(),
+            "NickChange.php",
+            Pressing(Menu.Setting, tab: null, driver =>
+            {
+                // The third press of the rename is the one that asks.
+                driver.Click("PopUI/설정_닉네임변경").Type(driver.Find<TextField>(), NewName);
+                for (int press = 0; press < 3 && driver.Find<TextField>().Text == NewName; press++)
+                    driver.Click("Submit");
+            }),
+            driver => [driver.Data.Ruby],
+            driver => driver.Toast == T("PopUI/설정_닉네임변경완료", NewName)),
         _ => new(
             () => DungeonTests.Open(data =>
                 (data.Dungeon_MaxStage, data.Dungeon_BestMagicStone, data.DungeonKey, data.MagicStone) = (12, 100.5, 10, 0)),
@@ -100,27 +201,60 @@ public sealed class ClaimAnswerTests
             driver => driver.Shown<ModeResultPopup>().Count > 0),
     };
 
-    // Paid counts the presses that paid in all, the second press included: a claim of its own kind (mail, attendance, a pass
-    // row) pays once whatever happened; a summon or a skip pays for each press whose answer it read, and a late answer to a
-    // screen that has closed pays nothing. Each paying press shows once, but a pass row, which books its log without waiting
-    // and tells its failure, has its toast replaced at once here, where the lost answer fails at once.
+    /// <summary>An epic first preset of the abilities, with what its rerolls cost and no rubies.</summary>
+    private static Driver Abilities() => Driver.InMain(Profile.Fresh, data =>
+    {
+        (data.MaxStage, data.Ruby, data.AbilityPoint, data.MagicStone) = (1_201, 0, 1_000_000, 1_000_000);
+        data.Ability_Grade[1] = 2;
+        for (int line = 1; line <= AbilityPresets.Lines; line++)
+        {
+            data.Change(Key.Ability_Index(1, line), line);
+            data.Change(Key.Ability_Option(1, line), 1);
+        }
+    }).StopTheFight();
+
+    /// <summary>
+    /// The presses that pay in all, the second included, after a lost, a late and a doubled answer. A claim of its own kind (a
+    /// mail, a day's attendance, a row, a step, a gift, a tier, a coupon, a new name) pays once whatever happened; a summon or
+    /// a skip pays for each press whose answer it read, and a late answer to a screen that has closed pays nothing; a reroll
+    /// pays for each press that the server let through, however late. Each paying press shows once, but one (<c>Unseen</c>):
+    /// a claim that books its log without waiting and tells the log's failure has its words replaced at once by that failure's
+    /// when the answer is lost, and a reroll let through after its page has closed is found on the page, not presented.
+    /// </summary>
+    private static readonly (Claim Claim, int Lost, int Late, int Doubled, Fault? Unseen)[] Paying =
+    [
+        (Claim.Mail, 1, 1, 1, null),
+        (Claim.Attendance, 1, 1, 1, null),
+        (Claim.SeasonPass, 1, 1, 1, Fault.Lost),
+        (Claim.Summon, 1, 1, 2, null),
+        (Claim.DungeonSkip, 1, 1, 2, null),
+        (Claim.MainQuest, 1, 1, 1, Fault.Lost),
+        (Claim.DailyQuest, 1, 1, 1, Fault.Lost),
+        (Claim.PlayTimeGift, 1, 1, 1, null),
+        (Claim.AbilityGift, 1, 1, 1, Fault.Lost),
+        (Claim.AbilityReroll, 1, 2, 2, Fault.Late),
+        (Claim.MagicPass, 1, 1, 1, Fault.Lost),
+        (Claim.SummonMilestone, 1, 1, 1, Fault.Lost),
+        (Claim.CollectionTier, 1, 1, 1, null),
+        (Claim.Coupon, 1, 1, 1, null),
+        (Claim.Rename, 1, 1, 1, null),
+    ];
+
+    public static TheoryData<Claim, Fault, int, int> Cases()
+    {
+        var cases = new TheoryData<Claim, Fault, int, int>();
+        foreach (var row in Paying)
+        {
+            foreach (var (fault, paid) in new[] { (Fault.Lost, row.Lost), (Fault.Late, row.Late), (Fault.Doubled, row.Doubled) })
+                cases.Add(row.Claim, fault, paid, fault == row.Unseen ? paid - 1 : paid);
+        }
+
+        return cases;
+    }
+
     [Theory]
-    [InlineData(Claim.Mail, Fault.Lost, 1)]
-    [InlineData(Claim.Mail, Fault.Late, 1)]
-    [InlineData(Claim.Mail, Fault.Doubled, 1)]
-    [InlineData(Claim.Attendance, Fault.Lost, 1)]
-    [InlineData(Claim.Attendance, Fault.Late, 1)]
-    [InlineData(Claim.Attendance, Fault.Doubled, 1)]
-    [InlineData(Claim.SeasonPass, Fault.Lost, 1, 0)]
-    [InlineData(Claim.SeasonPass, Fault.Late, 1)]
-    [InlineData(Claim.SeasonPass, Fault.Doubled, 1)]
-    [InlineData(Claim.Summon, Fault.Lost, 1)]
-    [InlineData(Claim.Summon, Fault.Late, 1)]
-    [InlineData(Claim.Summon, Fault.Doubled, 2)]
-    [InlineData(Claim.DungeonSkip, Fault.Lost, 1)]
-    [InlineData(Claim.DungeonSkip, Fault.Late, 1)]
-    [InlineData(Claim.DungeonSkip, Fault.Doubled, 2)]
-    public void AClaimWhoseAnswerIsLostLateOrDoubledPaysAndShowsOnceForEachPressThatPaidAndLeavesNothingWaiting(Claim claim, Fault fault, int paid, int shows = -1)
+    [MemberData(nameof(Cases))]
+    public void AClaimWhoseAnswerIsLostLateOrDoubledPaysAndShowsOnceForEachPressThatPaidAndLeavesNothingWaiting(Claim claim, Fault fault, int paid, int shows)
     {
         var script = Of(claim);
         var (before, once) = PlainClaim(script);
@@ -151,7 +285,7 @@ public sealed class ClaimAnswerTests
         shown.Watch(3);
 
         Assert.Equal(Expected(before, once, paid), script.Paid(driver));
-        Assert.Equal(shows < 0 ? paid : shows, shown.Count);
+        Assert.Equal(shows, shown.Count);
         Assert.False(driver.Game.Cover.Visible);
         Assert.Empty(driver.Game.Settings.UnreportedOrders);
         Assert.Empty(driver.Game.Settings.UnsettledRuns);
@@ -172,11 +306,19 @@ public sealed class ClaimAnswerTests
     private static double[] Expected(double[] before, double[] once, int presses) => [.. before.Zip(once, (held, step) => held + (presses * step))];
 
     /// <summary>Presses the button on the menu's screen, which is opened first unless it is.</summary>
-    private static Action<Driver> Pressing(Menu menu, string button) => driver =>
+    private static Action<Driver> Pressing(Menu menu, string button) => Pressing(menu, tab: null, driver => driver.Click(button));
+
+    /// <summary>Presses on the menu's screen, which is opened first, on the tab if one is named, unless a screen is open.</summary>
+    private static Action<Driver> Pressing(Menu menu, string? tab, Action<Driver> press) => driver =>
     {
         if (driver.Game.Main.Screens.Current is null)
+        {
             driver.OpenMenu(menu);
-        driver.Click(button);
+            if (tab is not null)
+                driver.Click(tab);
+        }
+
+        press(driver);
     };
 
     /// <summary>The request's first send reaches the server twice, as a send and its retry would, and the second's answer comes back.</summary>
@@ -212,5 +354,5 @@ public sealed class ClaimAnswerTests
         }
     }
 
-    private static string T(string key) => Ambient.T(key);
+    private static string T(string key, params object?[] arguments) => Ambient.T(key, arguments);
 }

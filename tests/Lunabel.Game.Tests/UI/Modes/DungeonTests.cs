@@ -9,6 +9,7 @@ using Lunabel.Game.UI.Modes.Common;
 using Lunabel.Game.UI.Modes.Dungeon;
 using Lunabel.Rig.Driving;
 using Lunabel.Rig.Profiles;
+using static Lunabel.Game.Ambient;
 
 namespace Lunabel.Game.Tests.UI.Modes;
 
@@ -114,6 +115,28 @@ public sealed class DungeonTests
         Assert.Single(driver.Buttons("ResultNext"));
         driver.Click("ResultOk").Wait(0.5f);
         Assert.Equal((0, StageType.Normal), (driver.Shown<ModeResultPopup>().Count, driver.Game.Main.Battle.StageType));
+    }
+
+    // Once the countdown has run out the entry is asked, and OK waits for it: the line says the run is being entered, and OK
+    // stands grey, rather than count from 3 again beside an OK that does nothing.
+    [Fact]
+    public void WhileTheCountdownsEntryIsAskedTheResultSaysSoAndItsOkStandsGrey()
+    {
+        using var driver = Open();
+        var run = Enter(driver);
+        End(driver, run, DungeonRules.ClearingKills);
+        var ok = Assert.Single(driver.Buttons("ResultOk"));
+        Assert.Contains(T("ContentsUI/던전_자동재도전설명", 3), driver.Texts());
+
+        var release = driver.Transport.HoldBack(Gate);
+        driver.Wait(3.5);
+        Assert.Equal((false, 1), (((ThemedButton)ok).IsLit, driver.Shown<ModeResultPopup>().Count));
+        Assert.Contains(T("ContentsUI/던전_다음스테이지"), driver.Texts());
+        Assert.DoesNotContain(T("ContentsUI/던전_자동재도전설명", 3), driver.Texts());
+
+        release();
+        driver.WaitUntil(() => run.IsRunning);
+        Assert.Empty(driver.Shown<ModeResultPopup>());
     }
 
     [Fact]

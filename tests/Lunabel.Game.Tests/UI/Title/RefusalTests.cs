@@ -30,11 +30,16 @@ public sealed class RefusalTests
         Assert.True(driver.HasQuit);
     }
 
-    /// <summary>A deep folder, with no space to fold at, and a name that looks like a colour mark.</summary>
+    /// <summary>
+    /// A deep folder, with no space to fold at, a name that looks like a colour mark, and names too long for a line of their own,
+    /// which part after a dot, an underscore or a space in them rather than between two letters.
+    /// </summary>
     [Theory]
     [InlineData("German", "/home/moonpetal/.var/app/org.moonpetal.Lunabel/data/saves-2026-12/[ff0000]Lunabel/lunabel.db")]
     [InlineData("Korean", @"C:\Users\moonpetal\AppData\Local\Packages\org.moonpetal.Lunabel_8wekyb3d8bbwe\LocalCache\Lunabel\lunabel.db")]
     [InlineData("Vietnamese", "/run/media/moonpetal/USBSTICK/PortableGames/LunabelPortable/userdata/lunabel.db")]
+    [InlineData("Thai", "/home/moonpetal/.var/app/org.moonpetal.Lunabel.Desktop.Nightly_x86_64_2026_12_30_build_4481/lunabel.db")]
+    [InlineData("English", @"D:\SteamLibrary\Moonpetal_Games_Studio_International_Lunabel_Portable_Edition_2026\lunabel.db")]
     public void ALongPathFoldsBetweenItsFoldersInsideTheNoticeAndReadsAsItIs(string language, string path)
     {
         using var driver = new Driver(new DriverOptions { Language = language, Refusal = new(Reason.DatabaseLocked, path) });

@@ -5,12 +5,16 @@ public class ItemCard : Panel
 {
     private const float Gap = 8, TightGap = 4;
 
+    /// <summary>How far the name reaches into the card's padding at each side, so that a longer language's name keeps its type size; the picture keeps its even frame.</summary>
+    private const float NameReach = 4;
+
     public ItemCard(ItemSlot slot, Func<string> name, params IEnumerable<Node> below) : base(Theme.Card)
     {
         (Slot, Padding, slot.Grow) = (slot, 9, 1);
         var title = new Label(name, Theme.Body.Centered)
         {
             BindColor = () => IsLocked ? Theme.Faint : slot.GlowColor?.Invoke() ?? Theme.White,
+            Margin = new Insets(-NameReach, 0, -NameReach, 0),
         };
         Content = Add(new Column([slot, title, .. below]) { Gap = Gap });
         BindStyle = () => Theme.CardOf(ChosenWhen?.Invoke() == true, !IsLocked);

@@ -33,6 +33,17 @@ internal sealed class ClearOfFigures(Banner notice, ClearOfFigures? keepsOffAs =
         return SKRect.Create(inside.MidX - (width / 2), inside.Top, width, wanted.Height - notice.Margin.Vertical);
     }
 
+    /// <summary>Whether a box stands inside the window's rim and off the panels over the field, whether or not a figure stands.</summary>
+    public bool StandsClear(SKRect at)
+    {
+        var source = keepsOffAs ?? this;
+        _panels.Clear();
+        source._findPanels?.Invoke(_panels);
+        var window = Viewport.Bounds;
+        window.Inflate(-Rim, -Rim);
+        return window.Contains(at) && !Meets(_panels, at);
+    }
+
     /// <summary>
     /// The margins of the nearest place to the usual one that is clear; the usual one while no figure stands.
     /// </summary>

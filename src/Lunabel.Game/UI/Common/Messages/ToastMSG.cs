@@ -24,7 +24,7 @@ public sealed class ToastMSG : Banner
     /// <summary>How high over a screen the toast may rise to stand clear of buttons, as a share of the window from its top: below the header.</summary>
     private const float HighestShare = 1 / 3f;
 
-    /// <summary>The narrowest that a toast over the battle becomes to stand beside a bubble; a narrower one comes down below it.</summary>
+    /// <summary>The narrowest that a toast over the battle becomes to stand beside a bubble; where it would be narrower it moves along at its width.</summary>
     private const float NarrowestBeside = 480;
 
     /// <summary>How long a moment of the field must have been up to count as read: the time that the shortest toast is given.</summary>
@@ -81,8 +81,8 @@ public sealed class ToastMSG : Banner
     public void KeepOff(Action<List<SKRect>> figures, Action<List<SKRect>> panels) => KeepsOff.KeepOff(figures, panels);
 
     /// <summary>
-    /// The speech bubbles of the field, which a toast over the battle stands beside, narrower, or else below, rather than over;
-    /// they take the place of the last field's. Screen bounds, or null while one says nothing.
+    /// The speech bubbles of the field, which a toast over the battle stands beside, or else below, rather than over, always at
+    /// its full type size; they take the place of the last field's. Screen bounds, or null while one says nothing.
     /// </summary>
     public void KeepClearOf(params Func<SKRect?>[] bubbles) => _bubbles = bubbles;
 
@@ -255,12 +255,12 @@ public sealed class ToastMSG : Banner
     }
 
     /// <summary>
-    /// Under the stage's plate and a mode's block, and clear of the bubbles: beside one that it would cover, as long as it keeps
-    /// room enough there, and otherwise below it.
+    /// Under the stage's plate and a mode's block, and clear of the bubbles at its full type size: beside one that it would
+    /// cover where it keeps room enough there, and otherwise below it.
     /// </summary>
     private Insets OverTheField()
     {
-        var (margin, window) = (BelowTheTop(), Viewport.Bounds);
+        var margin = BelowTheTop();
         for (int moved = 0; moved <= _bubbles.Length; moved++)
         {
             var at = KeepsOff.Footprint(margin);
@@ -268,15 +268,31 @@ public sealed class ToastMSG : Banner
             if (Covered(at) is not { } bubble)
                 return margin;
 
-            var beside = bubble.MidX < at.MidX
-                ? margin with { Left = Math.Max(margin.Left, bubble.Right + Clearance - window.Left) }
-                : margin with { Right = Math.Max(margin.Right, window.Right - bubble.Left + Clearance) };
-            margin = window.Width - beside.Horizontal >= NarrowestBeside
-                ? beside
-                : margin with { Top = bubble.Bottom + BelowGap - window.Top };
+            margin = Beside(margin, bubble) ?? margin with { Top = bubble.Bottom + BelowGap - Viewport.Bounds.Top };
         }
 
         return margin;
+    }
+
+    /// <summary>
+    /// Beside the bubble, on the side away from it: narrower where the toast keeps its type size in the room left, or else as
+    /// wide as it is and moved along, as long as that keeps inside the window and off the panels over the field; null where
+    /// neither does, as for a bubble in the middle.
+    /// </summary>
+    private Insets? Beside(Insets margin, SKRect bubble)
+    {
+        var (window, at) = (Viewport.Bounds, KeepsOff.Footprint(margin));
+        bool toTheRight = bubble.MidX < at.MidX;
+        var narrower = toTheRight
+            ? margin with { Left = Math.Max(margin.Left, bubble.Right + Clearance - window.Left) }
+            : margin with { Right = Math.Max(margin.Right, window.Right - bubble.Left + Clearance) };
+        float room = window.Width - narrower.Horizontal;
+        if (room >= NarrowestBeside && KeepsItsSizeAt(room))
+            return narrower;
+
+        float left = toTheRight ? bubble.Right + Clearance : bubble.Left - Clearance - at.Width;
+        var along = SKRect.Create(left, at.Top, at.Width, at.Height);
+        return KeepsOff.StandsClear(along) ? new Insets(along.Left - window.Left, margin.Top, window.Right - along.Right, 0) : null;
     }
 
     /// <summary>The first bubble shown that this box would cover.</summary>

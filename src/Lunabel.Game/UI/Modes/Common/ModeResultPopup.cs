@@ -18,6 +18,7 @@ namespace Lunabel.Game.UI.Modes.Common;
 public sealed class ModeResultPopup : ResultPopup
 {
     private const int CountdownSeconds = 3, MostGains = 3;
+    private const string EnteringText = "ContentsUI/컨텐츠_입장중";
 
     private readonly ModeRun _run;
     private readonly Action? _back;
@@ -36,7 +37,7 @@ public sealed class ModeResultPopup : ResultPopup
         (_enter, _wanted) = (Entered, Wanted);
         _repeat = new Column(
             // Empty while repeating is off, it keeps its line, so that the switches under it stay under the pointer.
-            new Label(() => _run.Repeat.Again ? T("ContentsUI/던전_자동재도전설명", _countdown) : "", Theme.Caption.Centered),
+            new Label(RepeatLine, Theme.Caption.Centered),
             new RepeatPanel(_run, () => _result.Fare()?.CanPay(Data) ?? true))
         { Gap = 14, VisibleWhen = () => !_result.IsSkip && _result.OffersRepeat && !NoneMayFollow };
         _retry = EntryButton(() => T(_result.RetryCaption), "ResultRetry", () => Retry(confirmed: false));
@@ -112,8 +113,20 @@ public sealed class ModeResultPopup : ResultPopup
         // enough for a balance with its word, such as 987,654,321 held, on one line.
         new RewardList(MostGains, () => _result.Gains) { VisibleWhen = () => _result.Gains.Count > 0 },
         _repeat,
-        new Row(new ActionButton("PopUI/타이틀_확인", Answer) { Name = "ResultOk", Width = 200 }, _retry, _next) { Gap = 12, Justify = Align.Center })
+        // OK waits while an entry is asked, so it stands grey then, as the entries do.
+        new Row(
+            new ActionButton("PopUI/타이틀_확인", Answer) { Name = "ResultOk", Width = 200, LitWhen = () => !_pending.IsPending },
+            _retry,
+            _next)
+        {
+            Gap = 12,
+            Justify = Align.Center,
+        })
     { Gap = 14 };
+
+    // While the countdown's or a pressed entry is being asked, the line says that the run is being entered, not a countdown.
+    private string RepeatLine() => _pending.Kind is { } kind ? T(_run.EntryToast(kind) ?? EnteringText)
+        : _run.Repeat.Again ? T("ContentsUI/던전_자동재도전설명", _countdown) : "";
 
     private CostButton EntryButton(Func<string> caption, string name, Action enter) =>
         new(caption, () => _result.Fare(), enter)
