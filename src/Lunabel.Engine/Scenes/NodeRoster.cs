@@ -9,18 +9,16 @@ internal sealed class NodeRoster(Log log)
     private static readonly ConcurrentDictionary<Type, (bool Frames, bool Steps)> Wants = new();
     private static readonly Comparer<Node> ByCreation = Comparer<Node>.Create((a, b) => a.Id.CompareTo(b.Id));
 
-    private readonly List<Node> _framed = [];
-    private readonly List<Node> _stepped = [];
-    private readonly List<Node> _turn = [];
+    private readonly Turns _framed = new(), _stepped = new();
     private readonly Queue<Node> _unstarted = new();
 
     public void Enlist(Node node)
     {
         var wants = WantsOf(node);
         if (wants.Frames)
-            _framed.Insert(~_framed.BinarySearch(node, ByCreation), node);
+            _framed.Enlist(node);
         if (wants.Steps)
-            _stepped.Insert(~_stepped.BinarySearch(node, ByCreation), node);
+            _stepped.Enlist(node);
         if (!node.IsStarted)
             _unstarted.Enqueue(node);
     }
@@ -29,9 +27,9 @@ internal sealed class NodeRoster(Log log)
     {
         var wants = WantsOf(node);
         if (wants.Frames)
-            _framed.RemoveAt(_framed.BinarySearch(node, ByCreation));
+            _framed.Delist(node);
         if (wants.Steps)
-            _stepped.RemoveAt(_stepped.BinarySearch(node, ByCreation));
+            _stepped.Delist(node);
     }
 
     public void FixedStep() => Each(_stepped, 0, static (node, _) => node.OnFixedStep());
@@ -45,12 +43,10 @@ internal sealed class NodeRoster(Log log)
     private static bool Overrides(Type type, string method) =>
         type.GetMethod(method, BindingFlags.Instance | BindingFlags.NonPublic)!.DeclaringType != typeof(Node);
 
-    // Works on a copy: a node shown during a turn joins the next one.
-    private void Each(List<Node> nodes, float seconds, Action<Node, float> step)
+    private void Each(Turns nodes, float seconds, Action<Node, float> step)
     {
         StartNewcomers();
-        _turn.AddRange(nodes);
-        foreach (var node in _turn)
+        foreach (var node in nodes.Turn())
         {
             try
             {
@@ -62,8 +58,6 @@ internal sealed class NodeRoster(Log log)
                 log.Exception(exception);
             }
         }
-
-        _turn.Clear();
     }
 
     private void StartNewcomers()
@@ -72,6 +66,41 @@ internal sealed class NodeRoster(Log log)
         {
             if (node is { IsShown: true, IsStarted: false })
                 log.Guard(node, static newcomer => newcomer.Start());
+        }
+    }
+
+    /// <summary>
+    /// The nodes of one roster in order of creation, and the copy that a turn walks: a node shown during a turn joins the next
+    /// one. The copy is made again only after the roster has changed, as most frames and many steps show and hide nothing.
+    /// </summary>
+    private sealed class Turns
+    {
+        private readonly List<Node> _nodes = [];
+        private readonly List<Node> _turn = [];
+        private bool _changed;
+
+        public void Enlist(Node node)
+        {
+            _nodes.Insert(~_nodes.BinarySearch(node, ByCreation), node);
+            _changed = true;
+        }
+
+        public void Delist(Node node)
+        {
+            _nodes.RemoveAt(_nodes.BinarySearch(node, ByCreation));
+            _changed = true;
+        }
+
+        public List<Node> Turn()
+        {
+            if (_changed)
+            {
+                _turn.Clear();
+                _turn.AddRange(_nodes);
+                _changed = false;
+            }
+
+            return _turn;
         }
     }
 }

@@ -28,6 +28,43 @@ public sealed class LifeTests
     }
 
     [Fact]
+    public void EachTurnTakesTheNodesShownAtItsStartInTheOrderOfTheirCreation()
+    {
+        Action? change = null;
+        var a = _host.Show(() => new Probe("a", _diary));
+        _host.Show(() => new Probe("b", _diary) { Stepped = () => change?.Invoke() });
+        var c = _host.Show(() => new Probe("c", _diary));
+        c.Hide();
+        _host.Frames();
+        Take();
+
+        // Turns in which nothing is shown or hidden, then one whose step shows a node, which joins the next turn.
+        _host.Frames(2);
+        change = () =>
+        {
+            change = null;
+            c.Show();
+        };
+        _host.Frames(2);
+        Assert.Equal(
+            ["a step", "b step", "a frame", "b frame", "a step", "b step", "a frame", "b frame",
+             "a step", "b step", "c show", "c start", "a frame", "b frame", "c frame", "a step", "b step", "c step", "a frame", "b frame", "c frame"],
+            Take());
+
+        // A node hidden within a turn has no step in it; one shown again takes its place by its creation.
+        change = () =>
+        {
+            change = null;
+            c.Hide();
+        };
+        a.Hide();
+        _host.Frames();
+        a.Show();
+        _host.Frames();
+        Assert.Equal(["a hide", "b step", "c hide", "b frame", "a show", "a step", "b step", "a frame", "b frame"], Take());
+    }
+
+    [Fact]
     public void AChangeOfSceneEndsTheOldSceneAndItsCallsButNotWhatPersists()
     {
         var keeper = _host.Show(() => new Node());

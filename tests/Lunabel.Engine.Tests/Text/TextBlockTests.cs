@@ -57,6 +57,16 @@ public sealed class TextBlockTests
     }
 
     [Fact]
+    public void TheSameShortTextIsShapedApartForEachWeight()
+    {
+        float Width(bool bold) => new TextBlock { Text = "WWW 88", Style = Plain with { Bold = bold } }.Measure().Width;
+
+        float regular = Width(bold: false);
+        Assert.NotEqual(regular, Width(bold: true));
+        Assert.Equal(regular, Width(bold: false));
+    }
+
+    [Fact]
     public void AShortNumberKeepsItsGroupsOnOneLine()
     {
         var style = Plain with { Wrap = true, Units = new UnitMarks(["B", "M"]) };

@@ -108,6 +108,48 @@ public sealed class WidgetTests
     }
 
     [Fact]
+    public void AChangeInABoxOfItsOwnSizeIsLaidOutThereAndTheBoxItselfByItsParent()
+    {
+        Label label = null!, other = null!;
+        Widget box = null!, after = null!;
+        _host.Show(() => new Column(
+            new Row(
+                box = new Widget(label = new Label(new TextStyle { Size = 20 }) { Text = "a", Anchor = Anchor.Left }) { Width = 200, Height = 40 },
+                after = new Widget { Side = 10 })
+            { Gap = 0 },
+            other = new Label(new TextStyle { Size = 20 }) { Text = "b", Anchor = Anchor.Left }));
+        void LaidOut()
+        {
+            _host.Loop.View.Prepare();
+            Assert.Equal(box.ScreenBounds.Left, label.ScreenBounds.Left, 0.01);
+            Assert.Equal(box.ScreenBounds.Right, after.ScreenBounds.Left, 0.01);
+            Assert.Equal(label.Measure(float.PositiveInfinity).Width, label.Size.Width, 0.01);
+            Assert.Equal(other.Measure(float.PositiveInfinity).Width, other.Size.Width, 0.01);
+        }
+
+        LaidOut();
+        var (boxAt, width) = (box.ScreenBounds, label.Size.Width);
+
+        label.Text = "a longer text";
+        LaidOut();
+        Assert.Equal((boxAt, true), (box.ScreenBounds, label.Size.Width > width));
+
+        box.Width = 260;
+        label.Anchor = Anchor.Center;
+        label.Anchor = Anchor.Left;
+        other.Text = "a longer text too";
+        LaidOut();
+        Assert.Equal(260, box.Size.Width);
+
+        label.Visible = false;
+        box.Height = 10;
+        label.Visible = true;
+        label.Text = "b";
+        LaidOut();
+        Assert.Equal(10, box.Size.Height);
+    }
+
+    [Fact]
     public void ASliderReachesBothEndsExactlyAndTakesAQuickClick()
     {
         var slider = _host.Show(() => new Slider(new BarStyle(Box, Box), Box) { Width = 300 });

@@ -59,11 +59,15 @@ internal sealed class Income(Data_MG data) : Node
         return came;
     }
 
+    // Most frames move none of what she holds, which is told apart with no arithmetic.
     protected override void OnFrame(float realSeconds)
     {
         for (int i = 0; i < _watched.Length; i++)
         {
             var held = _watched[i].Held(data);
+            if (held == _watchedLast[i])
+                continue;
+
             var moved = _watched[i].Kind == FeedKind.Spent ? _watchedLast[i] - held : held - _watchedLast[i];
             if (moved > 0)
                 _watchedCame[i] += moved;
@@ -73,6 +77,9 @@ internal sealed class Income(Data_MG data) : Node
         for (int i = 0; i < Kinds.Length; i++)
         {
             var held = Kinds[i].Held(data);
+            if (held == _last[i])
+                continue;
+
             if (held > _last[i])
             {
                 _came[i] += held - _last[i];

@@ -12,9 +12,9 @@ namespace Lunabel.Rig.Driving;
 internal sealed class Glance(bool kept)
 {
     private readonly Dictionary<(string NameOrCaption, Node? Within), IReadOnlyList<Button>> _buttons = [];
+    private readonly Dictionary<Node, GatheredTree> _subtrees = [];
     private GameLoop? _loop;
     private (long Frames, long Events, long Places) _at;
-    private List<Node>? _tree;
     private Node? _front;
 
     public bool IsKept => kept;
@@ -27,13 +27,22 @@ internal sealed class Glance(bool kept)
 
         loop.View.Invalidate();
         loop.View.Prepare();
-        (_loop, _at, _tree, _front) = (loop, MomentOf(loop), null, null);
+        (_loop, _at, _front) = (loop, MomentOf(loop), null);
         _buttons.Clear();
+        _subtrees.Clear();
         return loop;
     }
 
     /// <summary>The whole drawn tree at the last look, back to front.</summary>
-    public List<Node> Tree => _tree ??= Sight.Gather(_loop!.Root);
+    public List<Node> Tree => Subtree(_loop!.Root).Nodes;
+
+    /// <summary>The drawn tree under a node at the last look, gathered once; most looks need only the front's.</summary>
+    public GatheredTree Subtree(Node node)
+    {
+        if (!_subtrees.TryGetValue(node, out var drawn))
+            _subtrees[node] = drawn = GatheredTree.Of(node);
+        return drawn;
+    }
 
     public Node Front(Func<Node> find) => _front ??= find();
 
@@ -45,4 +54,14 @@ internal sealed class Glance(bool kept)
     }
 
     private static (long, long, long) MomentOf(GameLoop loop) => (loop.FrameCount, loop.Input.Events, loop.PlaceVersion);
+}
+
+/// <summary>A drawn tree, back to front, and for each of its nodes the place past its last descendant.</summary>
+internal sealed record GatheredTree(List<Node> Nodes, List<int> Ends)
+{
+    public static GatheredTree Of(Node root)
+    {
+        var ends = new List<int>();
+        return new GatheredTree(Sight.Gather(root, ends), ends);
+    }
 }

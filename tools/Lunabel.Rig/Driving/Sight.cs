@@ -37,7 +37,7 @@ public static class Sight
         public IReadOnlyList<T> Shown<T>(Node? within = null) where T : Node
         {
             var loop = driver.Glance.Look(driver.Loop);
-            var drawn = driver.Glance.IsKept && (within is null || within == loop.Root) ? driver.Glance.Tree : Gather(within ?? loop.Root);
+            var drawn = driver.Glance.IsKept ? driver.Glance.Subtree(within ?? loop.Root).Nodes : Gather(within ?? loop.Root);
             return [.. drawn.OfType<T>()];
         }
 
@@ -107,9 +107,11 @@ public static class Sight
     /// <summary>Back to front. Gathered at once, since nested queries are slow in a deep tree.</summary>
     public static IEnumerable<Node> DrawnTree(Node root) => Gather(root);
 
-    internal static List<Node> Gather(Node root)
+    /// <param name="ends">Given, gets for each node gathered the place in the list past its last descendant.</param>
+    internal static List<Node> Gather(Node root, List<int>? ends = null)
     {
         var drawn = new List<Node>();
+        ends?.Clear();
         Add(root);
         return drawn;
 
@@ -118,9 +120,13 @@ public static class Sight
             if (node is not { IsShown: true, Drawn: true })
                 return;
 
+            int place = drawn.Count;
             drawn.Add(node);
+            ends?.Add(0);
             for (int i = 0; i < node.Children.Count; i++)
                 Add(node.Children[i]);
+            if (ends is not null)
+                ends[place] = drawn.Count;
         }
     }
 
@@ -148,24 +154,76 @@ public static class Sight
             : node.ToString();
 
     private static Node FindFront(Driver driver) =>
-        driver.Shown<Panel>().LastOrDefault(panel => panel is Layer or PlayStopCover) ?? driver.Loop.Root;
+        driver.Glance.IsKept
+            ? LastDrawn(driver.Loop.Root, static node => node is Layer or PlayStopCover) ?? driver.Loop.Root
+            : driver.Shown<Panel>().LastOrDefault(panel => panel is Layer or PlayStopCover) ?? driver.Loop.Root;
+
+    /// <summary>The last node of the drawn tree that matches, found from the back without gathering the tree.</summary>
+    private static Node? LastDrawn(Node node, Func<Node, bool> matches)
+    {
+        if (node is not { IsShown: true, Drawn: true })
+            return null;
+
+        for (int i = node.Children.Count - 1; i >= 0; i--)
+        {
+            if (LastDrawn(node.Children[i], matches) is { } found)
+                return found;
+        }
+
+        return matches(node) ? node : null;
+    }
 
     private static Button[] FindButtons(Driver driver, string nameOrCaption, Node? within)
     {
         var localizer = driver.Loop.Localizer;
         string caption = TextBlock.StripTags(localizer.Has(nameOrCaption) ? localizer.Get(nameOrCaption) : nameOrCaption);
-        var buttons = driver.Shown<Button>(within ?? driver.Front);
+        var part = within ?? driver.Front;
+        var buttons = ButtonsIn(driver, part);
 
         // A name is meant for one button; a caption may also stand on a tab.
-        Button[] named = [.. buttons.Where(button => button.Name == nameOrCaption)];
+        Button[] named = [.. buttons.Where(it => it.Button.Name == nameOrCaption).Select(it => it.Button)];
         if (named.Length > 0)
             return named;
 
-        Button[] exact = [.. buttons.Where(button => CaptionsOf(button).Contains(caption))];
+        var captions = buttons.Select(it => CaptionsOf(driver, it.Button, part, it.Place)).ToArray();
+        Button[] exact = [.. buttons.Where((_, i) => captions[i].Contains(caption)).Select(it => it.Button)];
         return exact.Length > 0
             ? exact
-            : [.. buttons.Where(button => CaptionsOf(button).Any(text => text.StartsWith(caption, StringComparison.Ordinal)))];
+            : [.. buttons.Where((_, i) => captions[i].Any(text => text.StartsWith(caption, StringComparison.Ordinal))).Select(it => it.Button)];
     }
 
-    private static IEnumerable<string> CaptionsOf(Button button) => DrawnTree(button).OfType<Label>().Select(PlainText);
+    /// <summary>The shown buttons, back to front, with their places in the kept glance's tree of the part; without one, none.</summary>
+    private static List<(Button Button, int Place)> ButtonsIn(Driver driver, Node within)
+    {
+        driver.Glance.Look(driver.Loop);
+        if (!driver.Glance.IsKept)
+            return [.. driver.Shown<Button>(within).Select(button => (button, -1))];
+
+        var tree = driver.Glance.Subtree(within).Nodes;
+        var buttons = new List<(Button, int)>();
+        for (int place = 0; place < tree.Count; place++)
+        {
+            if (tree[place] is Button button)
+                buttons.Add((button, place));
+        }
+
+        return buttons;
+    }
+
+    /// <summary>The texts of a button's labels, read from the kept glance's tree of the part where the button has a place in it.</summary>
+    private static List<string> CaptionsOf(Driver driver, Button button, Node within, int place)
+    {
+        if (place < 0)
+            return [.. DrawnTree(button).OfType<Label>().Select(PlainText)];
+
+        var (tree, ends) = driver.Glance.Subtree(within);
+        var captions = new List<string>();
+        for (int end = ends[place]; place < end; place++)
+        {
+            if (tree[place] is Label label)
+                captions.Add(PlainText(label));
+        }
+
+        return captions;
+    }
 }

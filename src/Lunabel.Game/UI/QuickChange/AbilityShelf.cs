@@ -30,6 +30,10 @@ internal sealed class AbilityShelf(Action chosen) : Shelf("Menu_Ability", "PopUI
                 return;
             }
 
+            // A reroll under way keeps its preset, and the press says nothing.
+            if (Data.AbilityResetting)
+                return;
+
             Play(UiSound.WeaponActive);
             Data.ChooseAbilityPreset(preset.Number);
             chosen();

@@ -1,5 +1,6 @@
 using Lunabel.Core.Events;
 using Lunabel.Core.Quests;
+using Lunabel.Core.Records;
 using Lunabel.Core.Stats.Abilities;
 using Lunabel.Core.Store;
 using Lunabel.Engine.Drawing.Particles;
@@ -7,10 +8,13 @@ using Lunabel.Engine.Platform;
 using Lunabel.Engine.Widgets;
 using Lunabel.Game.Tests.UI.Modes;
 using Lunabel.Game.UI.Attendance;
+using Lunabel.Game.UI.Common.Collections;
+using Lunabel.Game.UI.Common.Displays;
 using Lunabel.Game.UI.Events.Gifts;
 using Lunabel.Game.UI.Main.Menus;
 using Lunabel.Game.UI.Modes.Common;
 using Lunabel.Game.UI.Quests;
+using Lunabel.Game.UI.Shop.Adverts;
 using Lunabel.Game.UI.Shop.Summons;
 using Lunabel.Rig.Driving;
 using Lunabel.Rig.Profiles;
@@ -31,6 +35,7 @@ public sealed class ClaimAnswerTests
     {
         Mail, Attendance, SeasonPass, Summon, DungeonSkip,
         MainQuest, DailyQuest, PlayTimeGift, AbilityGift, AbilityReroll, MagicPass, SummonMilestone, CollectionTier, Coupon, Rename,
+        GemCompose, StepGift, EventPick,
     }
 
     public enum Fault { Lost, Late, Doubled }
@@ -183,6 +188,33 @@ public sealed class ClaimAnswerTests
             }),
             driver => [driver.Data.Ruby],
             driver => driver.Toast == T("PopUI/설정_닉네임변경완료", NewName)),
+        Claim.GemCompose => new(
+            () => Driver.InMain(Profile.Fresh, data =>
+                (data.MaxStage, data.PurpleGemData[4].Ea, data.PurpleGemData[5].Ea) = (4_901, 13, 0)).StopTheFight(),
+            "&Type1=22&",
+            Pressing(Menu.Gem, "PopUI/보석_파멸", driver => driver.Click("Compose", PurpleCard(driver, 5))),
+            driver => [driver.Data.PurpleGemData[4].Ea, driver.Data.PurpleGemData[5].Ea],
+            driver => PurpleCard(driver, 6) is { } card && driver.Shown<ItemSlot>(card).Any(slot => slot.Picture.Scale.X > 1)),
+        Claim.StepGift => new(
+            () => Driver.InMain(Profile.Fresh, data => data.Shop_FreeRubyCount = 1).StopTheFight(),
+            "&Type1=27&",
+            Pressing(Menu.Shop, tab: null, driver =>
+            {
+                // The third press shows the advert, and its end pays.
+                for (int press = 0; press < 3 && driver.Shown<AdvertPanel>().Count == 0; press++)
+                    driver.Click("PopUI/상점_획득하기");
+                driver.WaitUntil(() => driver.Shown<AdvertPanel>().Count == 0, 2 * AdvertPanel.Length);
+            }),
+            driver => [driver.Data.AdReward_StepDailyGift],
+            // Its toast outlasts the next press's advert, so its card's burst is what is counted.
+            driver => driver.Shown<ParticleEffect>().Any(effect => effect is { EffectName: "Ui_Upgrade", IsPlaying: true })),
+        Claim.EventPick => new(
+            () => Driver.InMain(Profile.Fresh, data => (data.MainQuest_Index, data.Ruby) = (20, 0)).StopTheFight(),
+            "UserData_Upload.php",
+            // The wait lets the save that the claim asks for set out.
+            Pressing(Menu.EventSelect, tab: null, driver => driver.Click("Choose").Click("Claim").Wait(0.5)),
+            driver => [driver.Data.Ruby, driver.Data.EventSelect],
+            driver => driver.Toast == T("PopUI/이벤트_보상획득")),
         _ => new(
             () => DungeonTests.Open(data =>
                 (data.Dungeon_MaxStage, data.Dungeon_BestMagicStone, data.DungeonKey, data.MagicStone) = (12, 100.5, 10, 0)),
@@ -213,11 +245,17 @@ public sealed class ClaimAnswerTests
         }
     }).StopTheFight();
 
+    /// <summary>The card of a purple gem's level, while the gem screen shows it.</summary>
+    private static CollectionCard<GemDataClass>? PurpleCard(Driver driver, int level) =>
+        driver.Shown<CollectionCard<GemDataClass>>().SingleOrDefault(card => card.Item == driver.Data.PurpleGemData[level - 1]);
+
     /// <summary>
     /// The presses that pay in all, the second included, after a lost, a late and a doubled answer. A claim of its own kind (a
     /// mail, a day's attendance, a row, a step, a gift, a tier, a coupon, a new name) pays once whatever happened; a summon or
     /// a skip pays for each press whose answer it read, and a late answer to a screen that has closed pays nothing; a reroll
-    /// pays for each press that the server let through, however late. Each paying press shows once, but one (<c>Unseen</c>):
+    /// pays for each press that the server let through, however late. A gem's compose and a step of the shop's daily gift pay
+    /// on the device at each press, and the event's pick once a day, whatever comes of the log or the save that nothing waits
+    /// for. Each paying press shows once, but one (<c>Unseen</c>):
     /// a claim that books its log without waiting and tells the log's failure has its words replaced at once by that failure's
     /// when the answer is lost, and a reroll let through after its page has closed is found on the page, not presented.
     /// </summary>
@@ -238,6 +276,9 @@ public sealed class ClaimAnswerTests
         (Claim.CollectionTier, 1, 1, 1, null),
         (Claim.Coupon, 1, 1, 1, null),
         (Claim.Rename, 1, 1, 1, null),
+        (Claim.GemCompose, 2, 2, 2, null),
+        (Claim.StepGift, 2, 2, 2, null),
+        (Claim.EventPick, 1, 1, 1, null),
     ];
 
     public static TheoryData<Claim, Fault, int, int> Cases()

@@ -63,6 +63,18 @@ public sealed class MenuTests
     private const float LettersApart = 12;
 
     [Fact]
+    public void EveryMenuNamesItsScreenApartFromTheOthersInEveryLanguage()
+    {
+        using var driver = Driver.InMain();
+        var alike = EveryLanguage.Faults(driver, _ =>
+            from menu in Enum.GetValues<Menu>()
+            group menu by T(MenuTable.Of(menu).CaptionKey) into named
+            where named.Count() > 1
+            select $"{string.Join(" and ", named)} both read \"{named.Key}\"");
+        Assert.Empty(alike);
+    }
+
+    [Fact]
     public void TheCaptionsOfTheTopRightButtonsStandApartInEveryLanguage()
     {
         using var driver = Driver.InMain(Profile.Mid);

@@ -1,6 +1,7 @@
 using Lunabel.Core.Store;
 using Lunabel.Game.Tests.UI.Common;
 using Lunabel.Game.UI.Common.Mage;
+using Lunabel.Game.UI.Common.Sound;
 using Lunabel.Game.UI.Main.Menus;
 using Lunabel.Game.UI.QuickChange;
 using Lunabel.Rig.Driving;
@@ -24,6 +25,30 @@ public sealed class QuickChangeTests
         driver.Click("Preset2").Click("Preset3");
         Assert.Equal((2, 0.2f), (data.AbilitySlot, data.AbilityOption20_BuffTime));
         driver.AssertToast("PopUI/빠른교체_어빌리티미보유");
+    }
+
+    [Fact]
+    public void APresetPressedWhileARerollIsUnderWayStaysAsItWasAndSaysNothing()
+    {
+        using var driver = Driver.InMain(Profile.Fresh, data =>
+        {
+            (data.MaxStage, data.AbilityPoint, data.MagicStone) = (1_201, 1_000_000, 1_000_000);
+            (data.Ability_Grade[1], data.Ability_Grade[2]) = (2, 1);
+        }).StopTheFight();
+        var heard = new List<string>();
+        driver.Loop.Services.Mixer.Started += (_, clip) => heard.Add(clip.Name);
+        var release = driver.Transport.HoldBack("Contents_Access.php?Type=7&");
+        driver.OpenMenu(Menu.Grow).Click("PopUI/어빌리티_어빌리티").Click("Reroll");
+        driver.Game.Main.Screens.CloseAll();
+
+        driver.OpenMenu(Menu.Preset).Click("Preset2").Wait(0.5);
+        Assert.Equal(1, driver.Data.AbilitySlot);
+        Assert.DoesNotContain(nameof(UiSound.WeaponActive), heard);
+
+        release();
+        driver.Wait(3).Click("Preset2").Wait(0.5);
+        Assert.Equal(2, driver.Data.AbilitySlot);
+        Assert.Contains(nameof(UiSound.WeaponActive), heard);
     }
 
     [Fact]

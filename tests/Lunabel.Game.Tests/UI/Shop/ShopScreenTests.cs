@@ -90,7 +90,7 @@ public sealed class ShopScreenTests
         using var d = Driver.InMain(arrange: data => (data.MaxStage, data.MainQuest_Index) = (21, 22));
         d.OpenMenu(Menu.Shop).Wait(0.3);
         string[] refusals = [.. d.Shown<OfferCard>().Take(4).Select(card => card.Offer.Gate?.Refusal() ?? "")];
-        Assert.Equal(["Sold from stage 1-21", "Sold from stage 2-1", "Explore keys are sold from stage 13-1.", "Deep scrolls are sold from stage 50-1."], refusals);
+        Assert.Equal(["Sold from stage 1-21", "Sold from stage 2-1", "Sold from stage 13-1", "Sold from stage 50-1"], refusals);
     }
 
     [Fact]

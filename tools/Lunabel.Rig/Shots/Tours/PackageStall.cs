@@ -16,13 +16,13 @@ public sealed class PackageStall : Screen
     {
         var product = Products.Named(Product);
         string id = App.Shop.IdOf(Product);
-        var offer = new Offer(() => "Step 1", OfferPrice.Package(id), () => Buy(product, id))
+        var offer = new Offer(() => T(ProductTitles.Of(product).Key), OfferPrice.Package(id), () => Buy(product, id))
         {
             Art = "GoldBox_Close",
             Goods = () => [.. product.Shown.Select(good => (Prize)good)],
             Limit = () => new OfferLimit(Data.Shop_Step1, 1, OfferPeriod.None),
         };
-        Add(new Frame(() => "Packages") { Width = 520, Body = new OfferCard(offer) });
+        Add(new Frame("PopUI/상점_스탭업") { Width = 520, Body = new OfferCard(offer) });
     }
 
     /// <summary>What the stall heard of its purchases, for the checks that drive it.</summary>

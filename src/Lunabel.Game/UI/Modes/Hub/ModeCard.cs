@@ -9,6 +9,9 @@ namespace Lunabel.Game.UI.Modes.Hub;
 /// <summary>One mode of the hub: its picture, name and words, and either what it holds now or the stage that opens it.</summary>
 internal sealed class ModeCard : ThemedButton
 {
+    // The name reaches into the card's padding at each side, so that a longer language's name keeps its type size.
+    private const float NameReach = 6;
+
     /// <param name="status">What the server says of the player there, in place of the row's own line.</param>
     public ModeCard(ModeRow row, Action clicked, Func<string>? status = null) : base(clicked)
     {
@@ -19,7 +22,7 @@ internal sealed class ModeCard : ThemedButton
         BindLook = () => IsOpen() ? Theme.Card : Theme.DullCard;
         Add(new Column(
             new Picture(() => $"ModeCard_{row.Name}") { Height = 104, BindPaint = () => IsOpen() ? new ArtPaint() : Theme.Unowned },
-            new Label(row.TitleKey, Theme.Heading.Centered),
+            new Label(row.TitleKey, Theme.Heading.Centered) { Margin = new Insets(-NameReach, 0, -NameReach, 0) },
             new Label(row.ExplainKey, Theme.Note.Centered.Wrapped) { Grow = 1 },
             new Row(
                 new Picture("Ui_Lock", 24),

@@ -7,6 +7,8 @@ namespace Lunabel.Game.UI.Shop.Summons;
 /// <summary>The front of a summoned card: the item, its name, and badges for a bonus and for more copies than one.</summary>
 internal sealed class CardFace : Panel
 {
+    // The name reaches into the card's padding at each side, so that a longer language's name keeps its type size.
+    private const float NameReach = 4;
 
     public CardFace(SummonResult result, int copies, bool isRare) : base(result.IsBonus ? Theme.BonusCard : Theme.Card)
     {
@@ -28,7 +30,7 @@ internal sealed class CardFace : Panel
         Add(new Column(
             slot,
             new Label(() => look.Class, Theme.Note.Centered) { Margin = new Insets(0, 2, 0, 0) },
-            new Label(() => look.Name, Theme.Body.Centered.In(look.Color)))
+            new Label(() => look.Name, Theme.Body.Centered.In(look.Color)) { Margin = new Insets(-NameReach, 0, -NameReach, 0) })
         { Gap = 0 });
     }
 
