@@ -22,7 +22,9 @@ internal static class GameEndpoints
         var declaring = typeof(Endpoint).Assembly.GetTypes().Where(type => type.Namespace == typeof(Endpoint).Namespace);
         const BindingFlags Public = BindingFlags.Public | BindingFlags.Static;
         return declaring.SelectMany(type => type.GetFields(Public).Select(field => field.GetValue(null))
-            .Concat(type.GetProperties(Public).Where(property => property.GetIndexParameters().Length == 0).Select(property => property.GetValue(null))))
+            .Concat(type.GetProperties(Public)
+                .Where(property => property.GetIndexParameters().Length == 0)
+                .Select(property => property.GetValue(null))))
             .SelectMany(Within).Distinct();
     }
 

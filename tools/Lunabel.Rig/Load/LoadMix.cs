@@ -28,7 +28,10 @@ public static class LoadMix
         await player.Link("load-profile-1");
         await player.Delete();
         server.Stop();
-        var unasked = GameEndpoints.Names.Except(record.Latencies.Answered).Except(GameEndpoints.SeasonsEnd.Keys).Order(StringComparer.Ordinal);
+        var unasked = GameEndpoints.Names
+            .Except(record.Latencies.Answered)
+            .Except(GameEndpoints.SeasonsEnd.Keys)
+            .Order(StringComparer.Ordinal);
         return ([.. unasked], [.. record.FirstFaults]);
     }
 }

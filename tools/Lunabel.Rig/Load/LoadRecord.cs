@@ -17,7 +17,9 @@ internal sealed class LoadRecord
     public IEnumerable<string> FirstFaults => _faults.Take(FaultsShown);
 
     /// <summary>The sums of <see cref="Checked"/>, by kind.</summary>
-    public string CheckedLine => string.Join(", ", _checked.OrderBy(pair => pair.Key, StringComparer.Ordinal).Select(pair => $"{pair.Value} {pair.Key}"));
+    public string CheckedLine => string.Join(
+        ", ",
+        _checked.OrderBy(pair => pair.Key, StringComparer.Ordinal).Select(pair => $"{pair.Value} {pair.Key}"));
 
     public void Took(string endpoint, TimeSpan took) => Latencies.Add(endpoint, took);
 

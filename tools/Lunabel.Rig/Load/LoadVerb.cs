@@ -85,7 +85,8 @@ internal static class LoadVerb
             if (whole && !GameEndpoints.SeasonsEnd.ContainsKey(name))
                 record.Fault("the mix", $"no player asked {name}");
             else
-                Console.WriteLine($"Not asked: {name}{(GameEndpoints.SeasonsEnd.TryGetValue(name, out string? why) ? $", since {why}" : "")}");
+                Console.WriteLine(
+                    $"Not asked: {name}{(GameEndpoints.SeasonsEnd.TryGetValue(name, out string? why) ? $", since {why}" : "")}");
         }
     }
 

@@ -37,7 +37,7 @@ internal static class SoundSheets
 
     private static string Measures(SoundClip clip) =>
         FormattableString.Invariant($"{clip.Name}\t{clip.Seconds:F2}\t{Signal.Peak(clip.Samples):F2}\t{LoudnessOf(clip):F3}\t")
-        + FormattableString.Invariant($"{(clip.Stereo ? $"{SeamDecibels(clip):F1}" : "")}");
+        + (clip.Stereo ? FormattableString.Invariant($"{SeamDecibels(clip):F1}") : "");
 
     /// <summary>How much quieter a loop's last moment is than its first: a large fall is heard as the piece starting again.</summary>
     private static float SeamDecibels(SoundClip clip)
