@@ -58,7 +58,8 @@ public static class DesktopApp
             var icon = WarmUp.Begin();
             using var window = new GameWindow(Title, options.OpenGl);
             var desktop = new DesktopServices(window);
-            var loop = new GameLoop(new EngineServices { Seed = (ulong)Random.Shared.NextInt64(), Clock = TimeProvider.System, Host = desktop });
+            var loop =
+                new GameLoop(new EngineServices { Seed = (ulong)Random.Shared.NextInt64(), Clock = TimeProvider.System, Host = desktop });
             using var audio = new AudioDevice(loop.Services.Mixer);
             startGame(loop, new GameOptions
             {

@@ -23,7 +23,9 @@ public sealed class Log
 
     public void Debug(string message) => Written?.Invoke(new LogEntry(LogKind.Debug, message));
 
-    /// <summary>A note that ends in a number, passed on without a text of its own: a reader that writes lines asks <see cref="LogEntry.Text"/>.</summary>
+    /// <summary>
+    /// A note that ends in a number, passed on without a text of its own: a reader that writes lines asks <see cref="LogEntry.Text"/>.
+    /// </summary>
     public void Debug(string note, long number) => Written?.Invoke(new LogEntry(LogKind.Debug, note, Number: number));
 
     /// <summary>Something that the game survives but that is a developer's mistake; the rig fails on it.</summary>

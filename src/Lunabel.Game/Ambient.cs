@@ -51,7 +51,9 @@ public static class Ambient
     /// double's reach it keeps its plain text.
     /// </summary>
     public static string Figure(BigNumber amount) =>
-        amount.IsFinite && BigNumber.Abs(amount) < FigureLimit ? (amount.ToDouble() + 0d).ToString("#,0.##############", Numbers) : amount.ToString(null, Numbers);
+        amount.IsFinite && BigNumber.Abs(amount) < FigureLimit
+            ? (amount.ToDouble() + 0d).ToString("#,0.##############", Numbers)
+            : amount.ToString(null, Numbers);
 
     // Past fifteen digits a double no longer holds every one of them.
     private const double FigureLimit = 1e15;

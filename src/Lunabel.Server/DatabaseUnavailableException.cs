@@ -24,9 +24,13 @@ public sealed class DatabaseUnavailableException(string path, Exception cause, E
 
     /// <summary>Another program holds the file: it opens once that program lets go of it.</summary>
     public bool IsLocked =>
-        InnerException is SqliteException { SqliteErrorCode: raw.SQLITE_BUSY or raw.SQLITE_LOCKED } || TellsHeld(InnerException) || TellsHeld(refusal);
+        InnerException is SqliteException { SqliteErrorCode: raw.SQLITE_BUSY or raw.SQLITE_LOCKED }
+        || TellsHeld(InnerException)
+        || TellsHeld(refusal);
 
     // The system's error, as .NET gives it on Windows: the code in the low word of an HRESULT of the Win32 facility.
     private static bool TellsHeld(Exception? error) =>
-        error is IOException { HResult: int code } && (code & ~0xFFFF) == Win32Facility && (code & 0xFFFF) is SharingViolation or LockViolation;
+        error is IOException { HResult: int code }
+        && (code & ~0xFFFF) == Win32Facility
+        && (code & 0xFFFF) is SharingViolation or LockViolation;
 }

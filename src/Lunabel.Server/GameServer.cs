@@ -69,7 +69,9 @@ public sealed class GameServer : IDisposable
         return Task.FromResult(ServerResponse.Ok(endpoint.IsComplete(request.Values) ? StatusWord.KeyError : endpoint.Refusal));
     }
 
-    /// <summary>How long <see cref="HoldSettings"/> hold the request on each side of its booking: zero unless it writes to a path named there.</summary>
+    /// <summary>
+    /// How long <see cref="HoldSettings"/> hold the request on each side of its booking: zero unless it writes to a path named there.
+    /// </summary>
     internal TimeSpan HoldOf(ServerRequest request)
     {
         var hold = Settings.Of<HoldSettings>();

@@ -116,7 +116,9 @@ public sealed class FirstLaunchTests : IDisposable
         catch (InvalidOperationException waitedInVain)
         {
             string[] log = Log();
-            throw new InvalidOperationException($"{waitedInVain.Message} The log ended with:\n{string.Join('\n', log[^Math.Min(log.Length, 20)..])}", waitedInVain);
+            throw new InvalidOperationException(
+                $"{waitedInVain.Message} The log ended with:\n{string.Join('\n', log[^Math.Min(log.Length, 20)..])}",
+                waitedInVain);
         }
     }
 

@@ -93,7 +93,9 @@ public sealed class BroadcastTests : ServerFixture
     public void AWinIsBookedAndAnnouncedOnceByItsKey()
     {
         string Win(string uid, string key) => Server.Ask(LogEndpoints.Win, uid, (int)ActivityType.AccessoryWin, 3, 1, 8, key, 0);
-        Assert.Equal([StatusWord.OK, StatusWord.OK, StatusWord.OK, StatusWord.OK], (string[])[Win(Uid, "a"), Win(Uid, "a"), Win(Uid, "b"), Win(Other, "a")]);
+        Assert.Equal(
+            [StatusWord.OK, StatusWord.OK, StatusWord.OK, StatusWord.OK],
+            (string[])[Win(Uid, "a"), Win(Uid, "a"), Win(Uid, "b"), Win(Other, "a")]);
         Assert.Equal([$"GetEarring○{OtherName}○8", "GetEarring○루나○8", "GetEarring○루나○8"], SystemLines());
         Assert.Equal(3, Server.Transact(call => call.Db.ExecuteScalar<int>("SELECT count(*) FROM activity_log")));
     }
@@ -128,7 +130,9 @@ public sealed class BroadcastTests : ServerFixture
         }
 
         SaveWith(Receipts.OfWin("waiting"));
-        Assert.Equal([LogEndpoints.WinSettled, LogEndpoints.WinSettled, LogEndpoints.WinSettled], (string[])[Win("waiting", booked: 1), Win("waiting"), Win("b", booked: 1)]);
+        Assert.Equal(
+            [LogEndpoints.WinSettled, LogEndpoints.WinSettled, LogEndpoints.WinSettled],
+            (string[])[Win("waiting", booked: 1), Win("waiting"), Win("b", booked: 1)]);
         Assert.Equal(StatusWord.OK, Win("f", booked: 0));
 
         // A game of an earlier version, which does not say, is still booked once by its key.

@@ -60,7 +60,9 @@ public sealed class ChatTests : ServerFixture
         string[] lines = Read(0).Split('●')[1].Split('◈', StringSplitOptions.RemoveEmptyEntries);
         Assert.Equal(new ChatSettings().History, lines.Length);
         Assert.Equal(new ChatSettings().LongestLine, lines[0].Split('◇')[1].Length);
-        Assert.Equal(new ChatSettings().History * 2, Server.Transact(call => call.Db.ExecuteScalar<int>("SELECT count(*) * 2 FROM chat_lines")));
+        Assert.Equal(
+            new ChatSettings().History * 2,
+            Server.Transact(call => call.Db.ExecuteScalar<int>("SELECT count(*) * 2 FROM chat_lines")));
     }
 
     [Fact]
@@ -102,7 +104,15 @@ public sealed class ChatTests : ServerFixture
 
         Assert.Equal(
             Enumerable.Repeat(ChatEndpoints.Posted, 7),
-            [Keyed("hi", "a"), Keyed("hi", "a"), Keyed("hola", "b", "Spanish"), Keyed("hola", "b", "Spanish"), Keyed("hi", "c"), Keyed("hi", ""), Post(Uid, "hi")]);
+            [
+                Keyed("hi", "a"),
+                Keyed("hi", "a"),
+                Keyed("hola", "b", "Spanish"),
+                Keyed("hola", "b", "Spanish"),
+                Keyed("hi", "c"),
+                Keyed("hi", ""),
+                Post(Uid, "hi"),
+            ]);
         Assert.Equal((4, 1), (Count("hi", Read(0)), Count("hola", Server.Ask(ChatEndpoints.GlobalRead, 0, 0, "Spanish"))));
 
         // The third strike bans: the line sent again under its key was counted once.

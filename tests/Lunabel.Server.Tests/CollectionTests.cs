@@ -36,7 +36,9 @@ public sealed class CollectionTests : ServerFixture
         Assert.Equal(CollectEndpoints.Ok, Claim(0));
         Counted(sent: 2_000);
         Send(6_000);
-        Assert.Equal([CollectEndpoints.Ok, CollectEndpoints.Ok, CollectEndpoints.Ok, CollectEndpoints.Max], [Claim(1), Claim(2), Claim(3), Claim(4)]);
+        Assert.Equal(
+            [CollectEndpoints.Ok, CollectEndpoints.Ok, CollectEndpoints.Ok, CollectEndpoints.Max],
+            [Claim(1), Claim(2), Claim(3), Claim(4)]);
     }
 
     [Fact]

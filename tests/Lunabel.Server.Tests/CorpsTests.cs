@@ -38,7 +38,9 @@ public sealed class CorpsTests : ServerFixture
         Assert.Equal("204◈3000◈1000", Ask(CorpsEndpoints.Reward));
         Assert.Equal("RewardError", Ask(CorpsEndpoints.Reward));
         var mails = Server.Transact(call => call.WaitingMail(call.FindAccount(Uid)!, MailBox.Normal).ToList());
-        Assert.Equal([("Corps", "Ruby", "3000"), ("Corps", "HunterBadge", "1000")], mails.Select(mail => (mail.Title, mail.RewardType, mail.RewardAmount)));
+        Assert.Equal(
+            [("Corps", "Ruby", "3000"), ("Corps", "HunterBadge", "1000")],
+            mails.Select(mail => (mail.Title, mail.RewardType, mail.RewardAmount)));
         Assert.Equal("2◇8◇0◇29◇200◇0●NoData●0", Status());
         Assert.Equal("Insert", Ask(CorpsEndpoints.Join));
     }

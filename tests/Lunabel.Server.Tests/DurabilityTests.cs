@@ -206,7 +206,9 @@ public sealed class DurabilityTests : IDisposable
         async Task<string> SignUp(string uid) =>
             await _client.GetStringAsync(host.Address + TitleEndpoints.Register.Fill(server.Signer, uid, uid, "").Address.TrimStart('/'));
 
-        Assert.Equal(["Insert", "DontNick", "Insert", "No"], [await SignUp("one"), await SignUp("x"), await SignUp("two"), await SignUp("three")]);
+        Assert.Equal(
+            ["Insert", "DontNick", "Insert", "No"],
+            [await SignUp("one"), await SignUp("x"), await SignUp("two"), await SignUp("three")]);
         Assert.Equal("Insert", server.Ask(TitleEndpoints.Register, "four", "four", ""));
     }
 
@@ -281,7 +283,10 @@ public sealed class DurabilityTests : IDisposable
     {
         var system = new IOException("The system's words.", unchecked((int)systemCode));
         var refused = dotnetFails ? new DatabaseUnavailableException(DatabasePath, system)
-            : new DatabaseUnavailableException(DatabasePath, new SqliteException("SQLite's words.", sqliteCode), systemCode == 0 ? null : system);
+            : new DatabaseUnavailableException(
+                DatabasePath,
+                new SqliteException("SQLite's words.", sqliteCode),
+                systemCode == 0 ? null : system);
 
         Assert.Equal((held, false), (refused.IsLocked, refused.IsNewer));
     }

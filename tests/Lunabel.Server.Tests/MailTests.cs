@@ -13,9 +13,13 @@ public sealed class MailTests : ServerFixture
     [Fact]
     public void AnOperatorsMailIsListedWithItsHoursAndPaysOnce()
     {
-        Assert.Equal(1, OperatorMail.Send(Server, Uid, new Letter(OperatorMail.Sender, "Welcome◇◈", "Thanks", "Ruby", "500") { KeptDays = 2 }));
+        Assert.Equal(
+            1,
+            OperatorMail.Send(Server, Uid, new Letter(OperatorMail.Sender, "Welcome◇◈", "Thanks", "Ruby", "500") { KeptDays = 2 }));
         var mail = Assert.Single(MailListing.Parse(Server.Ask(MailEndpoints.List, Uid)));
-        Assert.Equal(("Ruby", "500", "48", OperatorMail.Sender, "Welcome"), (mail.Reward, mail.Amount, mail.TimeLeft, mail.Sender, mail.Title));
+        Assert.Equal(
+            ("Ruby", "500", "48", OperatorMail.Sender, "Welcome"),
+            (mail.Reward, mail.Amount, mail.TimeLeft, mail.Sender, mail.Title));
         Assert.Equal("1◇0", Server.Ask(MenuEndpoints.MailCount, Uid));
 
         string paid = $"{mail.Number}◇Get◇Ruby◇500";
@@ -63,7 +67,9 @@ public sealed class MailTests : ServerFixture
         Assert.Equal(2, OperatorMail.Send(Server, null, new Letter(OperatorMail.Sender, "Hello◇", "", "Ruby", "50") { KeptDays = 2 }));
 
         var mail = Assert.Single(MailListing.Parse(Server.Ask(MailEndpoints.List, Uid)));
-        Assert.Equal(("Ruby", "50", "48", OperatorMail.Sender, "Hello"), (mail.Reward, mail.Amount, mail.TimeLeft, mail.Sender, mail.Title));
+        Assert.Equal(
+            ("Ruby", "50", "48", OperatorMail.Sender, "Hello"),
+            (mail.Reward, mail.Amount, mail.TimeLeft, mail.Sender, mail.Title));
         var held = Server.Transact(call => call.Db.Query<(string, string, long)>(
             "SELECT uid, title, expires_at - sent_at FROM mail JOIN accounts ON accounts.id = account_id ORDER BY uid").ToList());
         Assert.Equal([("device-1", "Hello", 2 * 86_400L), ("device-2", "Hello", 2 * 86_400L)], held);
@@ -80,7 +86,18 @@ public sealed class MailTests : ServerFixture
         {
             var output = new StringWriter();
             var root = new RootCommand { MailCommand.Create(new Option<string>("--data-dir")) };
-            string[] arguments = ["mail", "--data-dir", folder, "--kind", kind, "--amount", "5", "--title", "Gift", .. to is null ? [] : new[] { "--to", to }];
+            string[] arguments = [
+                "mail",
+                "--data-dir",
+                folder,
+                "--kind",
+                kind,
+                "--amount",
+                "5",
+                "--title",
+                "Gift",
+                .. to is null ? [] : new[] { "--to", to },
+            ];
             int code = root.Parse(arguments).Invoke(new InvocationConfiguration { Output = output, Error = output });
 
             Assert.Equal((1, said), (code, output.ToString().TrimEnd()));

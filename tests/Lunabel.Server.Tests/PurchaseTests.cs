@@ -135,7 +135,9 @@ public sealed class PurchaseTests : ServerFixture
 
     private int[] Numbers() =>
     [
-        .. Server.Ask(PurchaseEndpoints.MailList, Uid).Split('◈', StringSplitOptions.RemoveEmptyEntries).Select(row => int.Parse(row.Split('◇')[6], CultureInfo.InvariantCulture)),
+        .. Server.Ask(PurchaseEndpoints.MailList, Uid)
+            .Split('◈', StringSplitOptions.RemoveEmptyEntries)
+            .Select(row => int.Parse(row.Split('◇')[6], CultureInfo.InvariantCulture)),
     ];
 }
 

@@ -55,7 +55,9 @@ public sealed class RankingTests : IDisposable
         }
 
         Assert.All(uids, uid => Assert.Equal(
-            _server.Transact(call => call.Db.QuerySingleOrDefault<int?>(CountedOneByOne, new { uid }))?.ToString(CultureInfo.InvariantCulture) ?? "",
+            _server.Transact(call =>
+                call.Db.QuerySingleOrDefault<int?>(CountedOneByOne, new { uid }))?.ToString(CultureInfo.InvariantCulture)
+            ?? "",
             _server.Ask(ladder.OwnRank, uid, uid, 0)));
     }
 

@@ -10,7 +10,11 @@ public sealed class ShopBuyCheckTests : ServerFixture
     [InlineData("DungeonKey", 500, 37, ShopEndpoints.NotBuy)]    // today's allowance is used up
     [InlineData("DimensionKey", 500, 0, ShopEndpoints.Buy)]
     [InlineData("ExploreKey", 500, 0, ShopEndpoints.NotBuy)]     // not a key it checks
-    public void AKeyForRubiesGoesAheadOnTheAllowanceAndRubiesOfTheSaveTheServerHolds(string product, double rubies, int boughtToday, string answer)
+    public void AKeyForRubiesGoesAheadOnTheAllowanceAndRubiesOfTheSaveTheServerHolds(
+        string product,
+        double rubies,
+        int boughtToday,
+        string answer)
     {
         var data = Download();
         (data.Ruby, data.Chr_Trans, data.MaxStage, data.Shop_DungeonKeyCount) = (rubies, 0, 101, boughtToday);
@@ -21,5 +25,6 @@ public sealed class ShopBuyCheckTests : ServerFixture
     }
 
     [Fact]
-    public void AnUnknownAccountMayNotBuy() => Assert.Equal(ShopEndpoints.NotBuy, Server.Ask(ShopEndpoints.BuyCheck, "DungeonKey", 0, "nobody"));
+    public void AnUnknownAccountMayNotBuy() =>
+        Assert.Equal(ShopEndpoints.NotBuy, Server.Ask(ShopEndpoints.BuyCheck, "DungeonKey", 0, "nobody"));
 }

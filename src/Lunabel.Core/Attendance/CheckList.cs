@@ -20,11 +20,13 @@ public static class CheckList
         Limit("상점차원열쇠", Always, DailyLimit.DimensionKeys),
         Limit("상점탐험열쇠", Past(1200), DailyLimit.ExploreKeys),
         Limit("상점심층스크롤", Past(4900), DailyLimit.HellScrolls),
-        new(Name("신비상점상품"), CheckForm.CountOnly, Past(200), d => new MysteryShop(d).OffersLeft, null, d => new MysteryShop(d).OffersLeft == 0),
+        new(Name("신비상점상품"), CheckForm.CountOnly, Past(200), d => new MysteryShop(d).OffersLeft, null,
+            d => new MysteryShop(d).OffersLeft == 0),
         Counter("마물의둥지참여", Past(400), DayDungeonRules.RunsUsed, DayDungeonRules.RunsPerDay),
         YesNo("차원의경계보상", Past(600), d => d.LineReward),
         new(Name("스페셜시즌미션"), CheckForm.Counter, (d, season) => d.MaxStage > 600 && season == d.SeventIndex,
-            d => d.SeventDailyMisison_Com.Count(com => com == 1), _ => SeasonMissions, d => d.SeventDailyMisison_Com.Count(com => com == 1) >= SeasonMissions),
+            d => d.SeventDailyMisison_Com.Count(com => com == 1), _ => SeasonMissions,
+            d => d.SeventDailyMisison_Com.Count(com => com == 1) >= SeasonMissions),
     ];
 
     private static Func<Data_MG, int?, bool> Always => (_, _) => true;

@@ -27,7 +27,8 @@ public static class BossGoals
     }
 
     /// <summary>The seconds counted: all of them and the bonus for a run that lasted, the seconds fought for one ended early.</summary>
-    public static int BonusPercent(bool lasted, int secondsLeftAtExit) => lasted ? FightSeconds + SurvivalBonus : FightSeconds - secondsLeftAtExit;
+    public static int BonusPercent(bool lasted, int secondsLeftAtExit) =>
+        lasted ? FightSeconds + SurvivalBonus : FightSeconds - secondsLeftAtExit;
 
     public static double Score(int level, int bonusPercent) => Math.Truncate(level * 100.0 * bonusPercent / 100);
 

@@ -9,7 +9,8 @@ public sealed record BossInfo(IReadOnlyList<BossRankRow> Ranking, IReadOnlyList<
     /// <summary>"nick◇score◈" for each row, ●, a part not read, ●, past scores ◇-joined, ◈, their places; null for anything else.</summary>
     public static BossInfo? Read(string? answer)
     {
-        if (answer?.Split(ModeEndpoints.Part) is not [var ranking, _, var history, ..] || history.Split('◈') is not [var scores, var places, ..])
+        if (answer?.Split(ModeEndpoints.Part) is not [var ranking, _, var history, ..]
+            || history.Split('◈') is not [var scores, var places, ..])
             return null;
 
         var rows = new List<BossRankRow>();

@@ -30,7 +30,9 @@ public static class BossSeasonChange
         }
 
         data.Change(Key.BossSeason, Season);
-        foreach (var key in (ReadOnlySpan<IntKey>)[Key.BossAchive[1], Key.BossAchive[2], Key.BossAchive[3], Key.BossBoxCount, Key.Limit_Honor, Key.Limit_Honor2])
+        ReadOnlySpan<IntKey> cleared =
+            [Key.BossAchive[1], Key.BossAchive[2], Key.BossAchive[3], Key.BossBoxCount, Key.Limit_Honor, Key.Limit_Honor2];
+        foreach (var key in cleared)
             data.Change(key, 0);
         if (data.DailyQuest_Com[6] == 1)
             data.Plus(Key.HonorBadge, DailyQuestBadges);

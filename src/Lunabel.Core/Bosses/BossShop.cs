@@ -15,10 +15,12 @@ public static class BossShop
     private const int BoxesWithout = 100, BoxesWith = 300, BadgeLevels = 2;
 
     private static readonly int[] CostumePrices =
-        [200_000, 200_000, 300_000, 400_000, 400_000, 500_000, 500_000, 500_000, 500_000, 500_000, 500_000, 500_000, 500_000, 500_000, 500_000];
+        [200_000, 200_000, 300_000, 400_000, 400_000, 500_000, 500_000, 500_000,
+         500_000, 500_000, 500_000, 500_000, 500_000, 500_000, 500_000];
 
     private static readonly int[] LookPrices =
-        [120_000, 120_000, 200_000, 250_000, 250_000, 300_000, 300_000, 300_000, 300_000, 300_000, 300_000, 300_000, 300_000, 300_000, 300_000];
+        [120_000, 120_000, 200_000, 250_000, 250_000, 300_000, 300_000, 300_000,
+         300_000, 300_000, 300_000, 300_000, 300_000, 300_000, 300_000];
 
     /// <summary>The third of each gives points to the spirit's traits.</summary>
     private const int PointsLook = 3, CostumePoints = 3, LookPoints = 2;
@@ -27,12 +29,15 @@ public static class BossShop
 
     public static IReadOnlyList<BossGood> Artifacts { get; } = [.. Enumerable.Range(1, 4).Select(ArtifactOf)];
 
-    public static IReadOnlyList<BossGood> Costumes { get; } = [.. Enumerable.Range(1, 15).Select(number => LookOf(BossGoodKind.Costume, number))];
+    public static IReadOnlyList<BossGood> Costumes { get; } =
+        [.. Enumerable.Range(1, 15).Select(number => LookOf(BossGoodKind.Costume, number))];
 
-    public static IReadOnlyList<BossGood> SpiritLooks { get; } = [.. Enumerable.Range(1, 15).Select(number => LookOf(BossGoodKind.SpiritLook, number))];
+    public static IReadOnlyList<BossGood> SpiritLooks { get; } =
+        [.. Enumerable.Range(1, 15).Select(number => LookOf(BossGoodKind.SpiritLook, number))];
 
     public static BossGood TitleBadge { get; } = new(BossGoodKind.TitleBadge, 1, new(HonorBadge2, 300_000),
-        data => data.AchiveBadge < BadgeLevels, data => data.Change(Key.AchiveBadge, data.AchiveBadge + 1), data => data.AchiveBadge >= BadgeLevels);
+        data => data.AchiveBadge < BadgeLevels, data => data.Change(Key.AchiveBadge, data.AchiveBadge + 1),
+        data => data.AchiveBadge >= BadgeLevels);
 
     public static IReadOnlyList<BossGood> BadgeSkills { get; } =
     [
@@ -63,7 +68,10 @@ public static class BossShop
 
     /// <summary>Opens a boss box of honour badges, capped for the season, or of faded ones, without end.</summary>
     /// <returns>What was won; nothing is changed when it is refused, at the cap or short.</returns>
-    public static (BossBuy Outcome, IReadOnlyList<(BossBoxRow Row, int Amount)> Prizes) OpenBox(Data_MG data, bool faded, IRandomSource random)
+    public static (BossBuy Outcome, IReadOnlyList<(BossBoxRow Row, int Amount)> Prizes) OpenBox(
+        Data_MG data,
+        bool faded,
+        IRandomSource random)
     {
         var price = BoxPrice(faded);
         if (!faded && data.BossBoxCount >= BoxCap(data))

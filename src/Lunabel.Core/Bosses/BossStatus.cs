@@ -31,7 +31,9 @@ public sealed record BossStatus(BossOfDay Boss, BossTries? Tries, double Best, i
         string record = day.Index % 2 == 0 ? even : odd;
         if (record == WorldBossEndpoints.NoData)
             return new(day, null, score, place, rewardRank);
-        return record.Split('◈') is [var entries, var extras, ..] && WireText.TryInt(entries, out int used) && WireText.TryInt(extras, out int paid)
+        return record.Split('◈') is [var entries, var extras, ..]
+            && WireText.TryInt(entries, out int used)
+            && WireText.TryInt(extras, out int paid)
             ? new(day, new BossTries(used, paid), score, place, rewardRank)
             : null;
     }
@@ -42,9 +44,14 @@ public sealed record BossStatus(BossOfDay Boss, BossTries? Tries, double Best, i
     /// </summary>
     public static BossOfDay? ReadBoss(string text) =>
         text.Split('◇') is [var kind, var special, var stat, var index, ..]
-        && WireText.TryInt(kind, out int k) && WireText.TryInt(special, out int s) && WireText.TryInt(stat, out int t) && WireText.TryInt(index, out int i)
-        && k is >= 1 and <= BossOfDay.Kinds && s is >= 1 and <= BossOfDay.Specials
-        && t >= BossOfDay.FirstStat && t < BossOfDay.FirstStat + BossOfDay.Stats
+        && WireText.TryInt(kind, out int k)
+        && WireText.TryInt(special, out int s)
+        && WireText.TryInt(stat, out int t)
+        && WireText.TryInt(index, out int i)
+        && k is >= 1 and <= BossOfDay.Kinds
+        && s is >= 1 and <= BossOfDay.Specials
+        && t >= BossOfDay.FirstStat
+        && t < BossOfDay.FirstStat + BossOfDay.Stats
             ? new BossOfDay(k, s, t, i)
             : null;
 }

@@ -21,7 +21,12 @@ public sealed record SeasonPayout(int Ruby, int HonorBadge, int Title, DateTime 
         answer?.Split('◈') is ["Ok", var ruby, var badges, var title, var time, .. var rest]
         && WireText.TryInt(ruby, out int rubies) && WireText.TryInt(badges, out int honor) && WireText.TryInt(title, out int tier)
         && WireText.CalendarMoment(time, fields: 5) is { } moment
-            ? new SeasonPayout(rubies, honor, tier, moment, rest is [var boss, ..] && WireText.TryInt(boss, out int index) && index >= 0 ? index : null)
+            ? new SeasonPayout(
+                rubies,
+                honor,
+                tier,
+                moment,
+                rest is [var boss, ..] && WireText.TryInt(boss, out int index) && index >= 0 ? index : null)
             : null;
 
     /// <summary>

@@ -10,7 +10,8 @@ public static class ChaosBoxes
     /// <summary>What every box pays; a fifth box pays it again twice over.</summary>
     public static IReadOnlyList<(Currency Currency, int Amount)> Goods { get; } =
     [
-        (Currency.DungeonKey, 10), (Currency.DimensionKey, 150), (Currency.ExploreKey, 5), (Currency.MagicTicket, 200), (Currency.ChaosBadge, 100),
+        (Currency.DungeonKey, 10), (Currency.DimensionKey, 150), (Currency.ExploreKey, 5), (Currency.MagicTicket, 200),
+        (Currency.ChaosBadge, 100),
     ];
 
     /// <summary>The next box opened will be a fifth.</summary>

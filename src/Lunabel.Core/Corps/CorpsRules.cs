@@ -6,7 +6,9 @@ namespace Lunabel.Core.Corps;
 /// </summary>
 public static class CorpsRules
 {
-    /// <summary>Seconds on the clock at the entry; a kill adds <see cref="SecondsPerKill"/>, never beyond <see cref="MostSeconds"/>.</summary>
+    /// <summary>
+    /// Seconds on the clock at the entry; a kill adds <see cref="SecondsPerKill"/>, never beyond <see cref="MostSeconds"/>.
+    /// </summary>
     public const int StartSeconds = 31, SecondsPerKill = 5, MostSeconds = 30;
 
     /// <summary>Badges that every run brings, whatever it kills; each counted kill adds one.</summary>

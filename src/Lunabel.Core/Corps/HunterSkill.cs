@@ -11,7 +11,13 @@ namespace Lunabel.Core.Corps;
 /// <param name="Number">Its place in <c>HunterSkill</c>, from 1.</param>
 /// <param name="Value">What a level gives, as the description's number.</param>
 /// <param name="PriceAt">The badges that the next level costs from a level; at the top the last price.</param>
-public sealed record HunterSkill(int Number, string TitleKey, string ExplainKey, int MostLevel, Func<int, int> Value, Func<int, int> PriceAt)
+public sealed record HunterSkill(
+    int Number,
+    string TitleKey,
+    string ExplainKey,
+    int MostLevel,
+    Func<int, int> Value,
+    Func<int, int> PriceAt)
 {
     /// <summary>The stats are computed again after a purchase.</summary>
     public bool RaisesStats { get; init; }
@@ -31,7 +37,9 @@ public sealed record HunterSkill(int Number, string TitleKey, string ExplainKey,
 
     public Price PriceOf(Data_MG data) => new(Currency.HunterBadge, PriceAt(LevelOf(data)));
 
-    /// <summary>The title's level and the description's value: the next level's before the first, the step between, the top's at the top.</summary>
+    /// <summary>
+    /// The title's level and the description's value: the next level's before the first, the step between, the top's at the top.
+    /// </summary>
     /// <param name="grouped">Writes a value in groups of three, as the player's language does.</param>
     public (string Level, string Value) Shown(int level, Func<double, string> grouped)
     {

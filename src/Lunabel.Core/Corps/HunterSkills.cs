@@ -8,10 +8,12 @@ public static class HunterSkills
 {
     private const int FirstSkillsTop = 2;
 
-    private static readonly int[] AmplificationPrices = [.. Enumerable.Repeat(750_000, 12), 1_500_000, 2_550_000, 3_600_000, 4_650_000, 4_650_000];
+    private static readonly int[] AmplificationPrices =
+        [.. Enumerable.Repeat(750_000, 12), 1_500_000, 2_550_000, 3_600_000, 4_650_000, 4_650_000];
 
     private static readonly int[] PursuitPrices =
-        [1_000_000, 1_000_000, 1_000_000, 1_000_000, 1_000_000, 1_250_000, 1_500_000, 2_500_000, 3_500_000, 3_600_000, 3_700_000, 3_800_000, 3_800_000];
+        [1_000_000, 1_000_000, 1_000_000, 1_000_000, 1_000_000, 1_250_000, 1_500_000,
+         2_500_000, 3_500_000, 3_600_000, 3_700_000, 3_800_000, 3_800_000];
 
     public static HunterSkill Execution { get; } = new(1, "ContentsUI/마물군단_사냥꾼처형", "ContentsUI/마물군단_사냥꾼처형설명",
         FirstSkillsTop, SkillBonuses.Execution, _ => 150_000);
@@ -27,7 +29,8 @@ public static class HunterSkills
         16, ModeBonuses.HunterAmplification, level => AmplificationPrices[Math.Clamp(level, 0, 16)])
     {
         RaisesStats = true,
-        Ready = data => data.HunterSkill[1] >= FirstSkillsTop && data.HunterSkill[2] >= FirstSkillsTop && data.HunterSkill[3] >= FirstSkillsTop,
+        Ready = data =>
+            data.HunterSkill[1] >= FirstSkillsTop && data.HunterSkill[2] >= FirstSkillsTop && data.HunterSkill[3] >= FirstSkillsTop,
         Unready = _ => ("ContentsUI/마물군단_사냥꾼증폭구매불가", []),
         Condition = _ => ("ContentsUI/마물군단_사냥꾼증폭조건", []),
     };

@@ -24,7 +24,9 @@ public static class CostumeEffects
 
     // The battle reads these on every hit, so they are found once.
     private static readonly CostumeEffect[] ByBoss =
-        [.. Costume.All.Where(costume => costume.List == 2).OrderBy(costume => costume.Position).Select(costume => ByNumber[costume.WornNumber])];
+        [.. Costume.All.Where(costume => costume.List == 2)
+            .OrderBy(costume => costume.Position)
+            .Select(costume => ByNumber[costume.WornNumber])];
 
     /// <summary>
     /// What owning a boss costume gives besides power and health, in the unit of the rule that applies it; 0 while it is not owned.
@@ -85,7 +87,14 @@ public static class CostumeEffects
             yield return Packaged(number, name, price);
     }
 
-    private static CostumeEffect ForRubies(int number, string name, int price, CostumeShare ability, string abilityKey, string maxName, IReadOnlyList<CostumeAbility> rules)
+    private static CostumeEffect ForRubies(
+        int number,
+        string name,
+        int price,
+        CostumeShare ability,
+        string abilityKey,
+        string maxName,
+        IReadOnlyList<CostumeAbility> rules)
     {
         var costume = Costume.Worn(number);
         int gold = Held(HoldBonus.GoldBoost, costume);
@@ -145,7 +154,8 @@ public static class CostumeEffects
         return new LevelRule.Linear(rule.PerLevel, rule.LastLevelBonus);
     }
 
-    private static int Held(IReadOnlyList<HoldBonus> bonuses, Costume costume) => bonuses.Single(bonus => bonus.Owned == costume.Owned).Value;
+    private static int Held(IReadOnlyList<HoldBonus> bonuses, Costume costume) =>
+        bonuses.Single(bonus => bonus.Owned == costume.Owned).Value;
 
     private static int Held(IReadOnlyList<HoldBonus> bonuses, int boss) => bonuses.Single(bonus => bonus.Owned == Key.BossCos[boss]).Value;
 

@@ -21,5 +21,7 @@ public sealed class CostumeEntry(Data_MG data, Costume costume) : IOwnable
 
     /// <summary>The entries of one list, in its order.</summary>
     public static IReadOnlyList<CostumeEntry> Listed(Data_MG data, int list) =>
-        [.. Costume.All.Where(costume => costume.List == list).OrderBy(costume => costume.Position).Select(costume => new CostumeEntry(data, costume))];
+        [.. Costume.All.Where(costume => costume.List == list)
+            .OrderBy(costume => costume.Position)
+            .Select(costume => new CostumeEntry(data, costume))];
 }

@@ -3,7 +3,9 @@ using Lunabel.Core.Store;
 
 namespace Lunabel.Core.Costumes;
 
-/// <summary>Putting costumes on and raising their abilities. Neither saves nor works out the stats again: the screen does, on leaving.</summary>
+/// <summary>
+/// Putting costumes on and raising their abilities. Neither saves nor works out the stats again: the screen does, on leaving.
+/// </summary>
 public static class Wardrobe
 {
     public static bool IsWorn(Data_MG data, Costume costume) => data.Chr_SelectCosIndex == costume.WornNumber;

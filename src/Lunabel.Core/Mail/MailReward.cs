@@ -34,7 +34,8 @@ public sealed record MailReward(string Kind, Currency? Currency, int? LogCode = 
     {
         null => BigNumber.Zero,
         _ when Currency == Currency.Gold => BigNumber.TryParse(text, out var gold) && gold > BigNumber.Zero ? gold : null,
-        _ => int.TryParse(text, System.Globalization.NumberStyles.None, System.Globalization.CultureInfo.InvariantCulture, out int amount) && amount > 0 ? amount : null,
+        _ => int.TryParse(text, System.Globalization.NumberStyles.None, System.Globalization.CultureInfo.InvariantCulture, out int amount)
+            && amount > 0 ? amount : null,
     };
 
     /// <summary>Pays an amount that <see cref="AmountOf"/> gave.</summary>

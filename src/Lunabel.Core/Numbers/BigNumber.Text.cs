@@ -68,7 +68,9 @@ public readonly partial struct BigNumber : IFormattable
             return _digits.ToString("G15", provider);
 
         string point = NumberFormatInfo.GetInstance(provider).NumberDecimalSeparator;
-        return string.Create(Invariant, $"{mantissa.TrimEnd('0').TrimEnd('.').Replace(".", point, StringComparison.Ordinal)}E{exponent:+0;-0}");
+        return string.Create(
+            Invariant,
+            $"{mantissa.TrimEnd('0').TrimEnd('.').Replace(".", point, StringComparison.Ordinal)}E{exponent:+0;-0}");
     }
 
     /// <summary>The value rounded to 15 significant digits, as "d.dddddddddddddd" and its power of ten.</summary>

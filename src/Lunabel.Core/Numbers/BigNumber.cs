@@ -20,7 +20,8 @@ public readonly partial struct BigNumber : IEquatable<BigNumber>, IComparable<Bi
     private const int TabledPowers = 4 * Block;
 
     // Each entry is the library's own power, so a table look-up gives the very bits that the call would.
-    private static readonly double[] PowersOfTen = [.. Enumerable.Range(-TabledPowers, 2 * TabledPowers + 1).Select(exponent => Math.Pow(10, exponent))];
+    private static readonly double[] PowersOfTen =
+        [.. Enumerable.Range(-TabledPowers, 2 * TabledPowers + 1).Select(exponent => Math.Pow(10, exponent))];
 
     // The value is _digits x 10^_scale. _scale is a multiple of Block, as near to 0 as 1e-100 <= |_digits| < 1e100 allows.
     private readonly double _digits;
@@ -149,7 +150,9 @@ public readonly partial struct BigNumber : IEquatable<BigNumber>, IComparable<Bi
 
     public override int GetHashCode() => HashCode.Combine(_digits, _scale);
 
-    /// <summary>10^exponent as <see cref="Math.Pow(double, double)"/> gives it, read from a table over the exponents that hits meet.</summary>
+    /// <summary>
+    /// 10^exponent as <see cref="Math.Pow(double, double)"/> gives it, read from a table over the exponents that hits meet.
+    /// </summary>
     private static double PowerOfTen(long exponent) =>
         exponent is >= -TabledPowers and <= TabledPowers ? PowersOfTen[exponent + TabledPowers] : Math.Pow(10, exponent);
 

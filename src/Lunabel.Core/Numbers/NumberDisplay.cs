@@ -13,7 +13,9 @@ public static class NumberDisplay
     /// <summary>Two groups of four.</summary>
     private const int ShownDigits = 2 * GroupSize;
 
-    /// <summary>A value beyond the last unit is shown with an exponent, its fraction set off by the point of <paramref name="numbers"/>.</summary>
+    /// <summary>
+    /// A value beyond the last unit is shown with an exponent, its fraction set off by the point of <paramref name="numbers"/>.
+    /// </summary>
     public static string Format(BigNumber value, bool korean, bool isInsertSpace = true, IFormatProvider? numbers = null)
     {
         if (!value.IsFinite)

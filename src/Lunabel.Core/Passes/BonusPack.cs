@@ -21,7 +21,9 @@ public sealed record BonusPack(string NameKey, string TermsKey, IntKey Bought, I
 
     public bool IsOpen(Data_MG data) => data[Opens] == 1;
 
-    /// <summary>Pays the price and grants the goods; false, with nothing changed, if it is bought, shut or beyond the rubies held.</summary>
+    /// <summary>
+    /// Pays the price and grants the goods; false, with nothing changed, if it is bought, shut or beyond the rubies held.
+    /// </summary>
     public bool Buy(Data_MG data)
     {
         if (IsBought(data) || !IsOpen(data) || !Price.CanPay(data))

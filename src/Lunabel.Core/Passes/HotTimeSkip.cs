@@ -110,5 +110,13 @@ public static class HotTimeSkip
         data.Buff_GoldTime > 0 && data.Shop_Step1 == 0 ? rate.LoweredBy(GoldBuffCut) : rate;
 
     private static int[] Costumes(Data_MG data) =>
-        [data.Shop_CosStudent, data.Shop_CosBunny, data.Shop_CosSummer, data.Shop_CosWinter, data.Shop_CosWitch, data.Shop_CosWedding, data.Shop_CosHallo];
+        [
+            data.Shop_CosStudent,
+            data.Shop_CosBunny,
+            data.Shop_CosSummer,
+            data.Shop_CosWinter,
+            data.Shop_CosWitch,
+            data.Shop_CosWedding,
+            data.Shop_CosHallo,
+        ];
 }

@@ -17,13 +17,27 @@ public static class PassLines
     public static PassLine Monthly { get; } = new(17, PassKind.Monthly, 1, Key.SpPass_FreeReward, Key.SpPass_PreReward, Key.SpPass_PrePass);
 
     public static IReadOnlyList<PassLine> Ruby { get; } =
-        PagesOf(PassKind.Ruby, RubyTypes, Key.PassRubyReward_Free, Key.PassRubyReward_Premium, Key.PassRuby_Premium, StageBases, StageBonus);
+        PagesOf(
+            PassKind.Ruby,
+            RubyTypes,
+            Key.PassRubyReward_Free,
+            Key.PassRubyReward_Premium,
+            Key.PassRuby_Premium,
+            StageBases,
+            StageBonus);
 
     public static IReadOnlyList<PassLine> Keys { get; } =
         PagesOf(PassKind.Key, KeyTypes, Key.PassKeyReward_Free, Key.PassKeyReward_Premium, Key.PassKey_Premium, StageBases, StageBonus);
 
     public static IReadOnlyList<PassLine> Magic { get; } =
-        PagesOf(PassKind.Magic, MagicTypes, Key.PassMagicReward_Free, Key.PassMagicReward_Premium, Key.PassMagic_Premium, LevelBases, LevelBonus);
+        PagesOf(
+            PassKind.Magic,
+            MagicTypes,
+            Key.PassMagicReward_Free,
+            Key.PassMagicReward_Premium,
+            Key.PassMagic_Premium,
+            LevelBases,
+            LevelBonus);
 
     public static IReadOnlyList<PassLine> All { get; } = [Season, .. Ruby, .. Keys, .. Magic, Monthly];
 

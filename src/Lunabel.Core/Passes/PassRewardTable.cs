@@ -38,13 +38,14 @@ public static class PassRewardTable
     private static readonly Reward MonthlyFree = new(MagicTicket, 50), MonthlyScroll = new(HellScroll, 100);
 
     // Growth rows: the regular row's goods, then the bonus row's, free and premium.
-    private static readonly Dictionary<PassKind, (Reward[] Free, Reward[] Premium, Reward[] BonusFree, Reward[] BonusPremium)> Growth = new()
-    {
-        [PassKind.Ruby] = ([new(Ruby, 60_000)], [new(Ruby, 90_000)], [new(Ruby, 500_000)], [new(Ruby, 750_000)]),
-        [PassKind.Key] = ([new(DungeonKey, 30), new(DimensionKey, 300)], [new(DungeonKey, 45), new(DimensionKey, 450)],
-            [new(DimensionPiece, 400)], [new(DimensionPiece, 600)]),
-        [PassKind.Magic] = ([new(MagicTicket, 600)], [new(MagicTicket, 900)], [new(DimensionPiece, 400)], [new(DimensionPiece, 600)]),
-    };
+    private static readonly Dictionary<PassKind, (Reward[] Free, Reward[] Premium, Reward[] BonusFree, Reward[] BonusPremium)> Growth =
+        new()
+        {
+            [PassKind.Ruby] = ([new(Ruby, 60_000)], [new(Ruby, 90_000)], [new(Ruby, 500_000)], [new(Ruby, 750_000)]),
+            [PassKind.Key] = ([new(DungeonKey, 30), new(DimensionKey, 300)], [new(DungeonKey, 45), new(DimensionKey, 450)],
+                [new(DimensionPiece, 400)], [new(DimensionPiece, 600)]),
+            [PassKind.Magic] = ([new(MagicTicket, 600)], [new(MagicTicket, 900)], [new(DimensionPiece, 400)], [new(DimensionPiece, 600)]),
+        };
 
     public static IReadOnlyList<Reward> Of(PassKind kind, int row, bool premium) => kind switch
     {
@@ -79,7 +80,10 @@ public static class PassRewardTable
         return [new(item, amounts[(day - 1) / MonthlyCycle])];
     }
 
-    private static Reward[] GrowthRow((Reward[] Free, Reward[] Premium, Reward[] BonusFree, Reward[] BonusPremium) goods, int row, bool premium) =>
+    private static Reward[] GrowthRow(
+        (Reward[] Free, Reward[] Premium, Reward[] BonusFree, Reward[] BonusPremium) goods,
+        int row,
+        bool premium) =>
         row is >= 1 and <= PassLine.PageRows ? premium ? goods.Premium : goods.Free
         : row == PassLine.BonusRow ? premium ? goods.BonusPremium : goods.BonusFree
         : [];

@@ -48,7 +48,9 @@ public abstract record Grant
         }
     }
 
-    /// <summary>A costume bought for rubies before its package: the rubies come back; otherwise the main screen tells of the new costume.</summary>
+    /// <summary>
+    /// A costume bought for rubies before its package: the rubies come back; otherwise the main screen tells of the new costume.
+    /// </summary>
     public sealed record CostumeRefund(IntKey BoughtWithRubies, double Rubies) : Grant
     {
         public override void Apply(Data_MG data)

@@ -30,7 +30,8 @@ public static partial class Products
                 Recorded = [Set(bought, 1), Stats],
                 Goods =
                 [
-                    Add(Key.Ruby, 550_000), Add(Key.AbilityPoint, 1_500_000), Add(Key.LineEnterTicket, 100), Set(Int("CosData_" + costume), 1),
+                    Add(Key.Ruby, 550_000), Add(Key.AbilityPoint, 1_500_000), Add(Key.LineEnterTicket, 100),
+                    Set(Int("CosData_" + costume), 1),
                     Set(bought, 1), Add(Key.RubyKey, 1), Stats, new Grant.CostumeRefund(Int("CosRubyBuy_" + costume), refund),
                 ],
             };

@@ -10,13 +10,20 @@ public static partial class Products
     private static IEnumerable<Product> Passes()
     {
         (string Name, string Korean, KeyFamily<IntKey> Premium)[] growth =
-            [("RUBY", "pass_ruby", Key.PassRuby_Premium), ("KEY", "pass_key", Key.PassKey_Premium), ("MAGIC", "pass_magic", Key.PassMagic_Premium)];
+            [
+                ("RUBY", "pass_ruby", Key.PassRuby_Premium),
+                ("KEY", "pass_key", Key.PassKey_Premium),
+                ("MAGIC", "pass_magic", Key.PassMagic_Premium),
+            ];
         foreach (var (name, korean, premium) in growth)
         {
             for (int page = 1; page <= premium.Count; page++)
             {
                 var flag = premium[page];
-                yield return Global($"KEY_PASS_{name}{page}", $"pass.{name.ToLowerInvariant()}{page}", page == 1 ? korean : $"{korean}{page}") with
+                yield return Global(
+                    $"KEY_PASS_{name}{page}",
+                    $"pass.{name.ToLowerInvariant()}{page}",
+                    page == 1 ? korean : $"{korean}{page}") with
                 {
                     SoldOut = data => data[flag] != 0,
                     Recorded = [Set(flag, 1)],
@@ -29,7 +36,11 @@ public static partial class Products
         {
             SoldOut = data => data.PremiumPass != 0,
             Recorded = [Set(Key.PremiumPass, 1)],
-            Goods = [Set(Key.PremiumPass, 1), Add(Key.SeasonLevel, 5), new Grant.Cap(Key.SeasonLevel, SeasonLevelCap), Add(Key.SilverKey, 2), Stats],
+            Goods =
+            [
+                Set(Key.PremiumPass, 1), Add(Key.SeasonLevel, 5), new Grant.Cap(Key.SeasonLevel, SeasonLevelCap),
+                Add(Key.SilverKey, 2), Stats,
+            ],
         };
         yield return Global("KEY_PASS_MONTHLY", "pass.monthly", "sp_pass") with
         {
@@ -51,19 +62,31 @@ public static partial class Products
         {
             SoldOut = data => data.Limit_Hunter >= 4,
             Recorded = [Add(Key.Limit_Hunter, 1)],
-            Goods = [Add(Key.Ruby, 330_000), Add(Key.HunterBadge, 500_000), Add(Key.DungeonKey, 400), Add(Key.DimensionPiece, 700), Add(Key.MagicTicket, 10_000), Add(Key.SilverKey, 5)],
+            Goods =
+            [
+                Add(Key.Ruby, 330_000), Add(Key.HunterBadge, 500_000), Add(Key.DungeonKey, 400),
+                Add(Key.DimensionPiece, 700), Add(Key.MagicTicket, 10_000), Add(Key.SilverKey, 5),
+            ],
         };
         yield return Global("KEY_MEDAL_HONOR", "medal.wbpass", "wb_pass") with
         {
             SoldOut = data => data.Limit_Honor >= 1,
             Recorded = [Add(Key.Limit_Honor, 1)],
-            Goods = [Add(Key.SilverKey, 10), new Grant.PayOut(Key.NoGetHonorBadge, Key.HonorBadge), new Grant.PayOut(Key.NoGetHonorBadge2, Key.HonorBadge2)],
+            Goods =
+            [
+                Add(Key.SilverKey, 10), new Grant.PayOut(Key.NoGetHonorBadge, Key.HonorBadge),
+                new Grant.PayOut(Key.NoGetHonorBadge2, Key.HonorBadge2),
+            ],
         };
         yield return Global("KEY_MEDAL_OLD", "medal.newold", "newhonor2") with
         {
             SoldOut = data => data.Limit_Honor2 >= 5,
             Recorded = [Add(Key.Limit_Honor2, 1)],
-            Goods = [Add(Key.Ruby, 330_000), Add(Key.HonorBadge2, 1_000_000), Add(Key.DungeonKey, 400), Add(Key.DimensionPiece, 700), Add(Key.AbilityPoint, 1_100_000), Add(Key.SilverKey, 5)],
+            Goods =
+            [
+                Add(Key.Ruby, 330_000), Add(Key.HonorBadge2, 1_000_000), Add(Key.DungeonKey, 400),
+                Add(Key.DimensionPiece, 700), Add(Key.AbilityPoint, 1_100_000), Add(Key.SilverKey, 5),
+            ],
         };
 
         yield return Global("KEY_SPECIA_SEVENT", "special.sevent", "sevent") with

@@ -14,9 +14,12 @@ public static partial class Products
 
     public static IReadOnlyList<Product> All { get; } = [.. Shop(), .. Looks(), .. Passes(), .. Modes()];
 
-    private static readonly FrozenDictionary<string, Product> ByKoreanId = All.ToFrozenDictionary(product => product.KoreanId, StringComparer.Ordinal);
-    private static readonly FrozenDictionary<string, Product> ByGlobalId = All.ToFrozenDictionary(product => product.GlobalId, StringComparer.Ordinal);
-    private static readonly FrozenDictionary<string, Product> ByField = All.ToFrozenDictionary(product => product.Field, StringComparer.Ordinal);
+    private static readonly FrozenDictionary<string, Product> ByKoreanId =
+        All.ToFrozenDictionary(product => product.KoreanId, StringComparer.Ordinal);
+    private static readonly FrozenDictionary<string, Product> ByGlobalId =
+        All.ToFrozenDictionary(product => product.GlobalId, StringComparer.Ordinal);
+    private static readonly FrozenDictionary<string, Product> ByField =
+        All.ToFrozenDictionary(product => product.Field, StringComparer.Ordinal);
 
     /// <summary>The product of this id in the edition's store: exact, case and all. Null for an id of the other edition.</summary>
     /// <param name="serverType">0 for the Korean edition.</param>

@@ -11,8 +11,8 @@ public static class Receipts
 {
     /// <summary>
     /// How many are kept. The server settles a mail, a coupon, a season reward, a win, an order and a mode's run with the first
-    /// upload that holds its receipt, and the device forgets an order or a mode's result once the server holds a save with its receipt, so a
-    /// receipt is needed only for the few saves after it.
+    /// upload that holds its receipt, and the device forgets an order or a mode's result once the server holds a save with its receipt, so
+    /// a receipt is needed only for the few saves after it.
     /// </summary>
     public const int Kept = 32;
 
@@ -84,7 +84,11 @@ public static class Receipts
     public static bool HoldCoupons(IEnumerable<string> receipts) => Marked(receipts, CouponMark).Any();
 
     private static IEnumerable<int> Indexes(IEnumerable<string> receipts, string mark) => Marked(receipts, mark)
-        .Select(index => int.TryParse(index, System.Globalization.NumberStyles.None, System.Globalization.CultureInfo.InvariantCulture, out int boss) ? boss : -1)
+        .Select(index => int.TryParse(
+            index,
+            System.Globalization.NumberStyles.None,
+            System.Globalization.CultureInfo.InvariantCulture,
+            out int boss) ? boss : -1)
         .Where(boss => boss >= 0);
 
     private static IEnumerable<string> Marked(IEnumerable<string> receipts, string mark) => receipts

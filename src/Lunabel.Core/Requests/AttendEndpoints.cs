@@ -16,5 +16,8 @@ public static class AttendEndpoints
     public static IReadOnlyList<Endpoint> Claims { get; } = [NormalClaim, StartClaim, EventClaim];
 
     private static Endpoint Claim(int type, string constant) =>
-        new($"Attend.php?UID&Type={type}", new SigningKey($"Attend{type}", constant), signs: "UID") { TimeoutSeconds = ClaimTimeoutSeconds };
+        new($"Attend.php?UID&Type={type}", new SigningKey($"Attend{type}", constant), signs: "UID")
+        {
+            TimeoutSeconds = ClaimTimeoutSeconds,
+        };
 }

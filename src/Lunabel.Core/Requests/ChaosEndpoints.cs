@@ -33,7 +33,8 @@ public static class ChaosEndpoints
     /// (<see cref="EntryKeys.Field"/>): an entry sent again under the key of a run granted and not yet reported is answered again
     /// and grants nothing more, and only a result that names its run takes a run granted under a key.
     /// </summary>
-    public static readonly Endpoint KeyedEnter = new(EnterTemplate + EntryKeys.Field, EnterKey, signs: "Illusion UID Ver") { TimeoutSeconds = 10 };
+    public static readonly Endpoint KeyedEnter =
+        new(EnterTemplate + EntryKeys.Field, EnterKey, signs: "Illusion UID Ver") { TimeoutSeconds = 10 };
 
     /// <summary><see cref="KeyedEnter"/> as games of an earlier version send it, with no key: each grants a run.</summary>
     public static readonly Endpoint Enter = new(EnterTemplate, EnterKey, signs: "Illusion UID Ver") { TimeoutSeconds = 10 };
@@ -50,7 +51,9 @@ public static class ChaosEndpoints
     /// </summary>
     public static readonly Endpoint Result = new(ResultTemplate + RunIds.Fields, ResultKey, signs: "Illusion UID Ver Result");
 
-    /// <summary><see cref="Result"/> as games of an earlier version send it, with no id: a repeat is answered by the run latest granted.</summary>
+    /// <summary>
+    /// <see cref="Result"/> as games of an earlier version send it, with no id: a repeat is answered by the run latest granted.
+    /// </summary>
     public static readonly Endpoint EarlierResult = new(ResultTemplate, ResultKey, signs: "Illusion UID Ver Result");
 
     private static Endpoint Plain(int type, SigningKey key, int timeout) =>

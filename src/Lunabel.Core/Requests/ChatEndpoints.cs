@@ -48,7 +48,8 @@ public static class ChatEndpoints
     public const int LongestLineKey = 64;
 
     /// <summary>A line with its key (<see cref="LineKeyField"/>), so that a line sent again after a lost answer is posted once.</summary>
-    public static readonly Endpoint KeyedPost = new($"Chatting.php?Type=1&{PostFields}{LineKeyField}", PostKey, "Nickname UID Rank Icon Achive ChatNum");
+    public static readonly Endpoint KeyedPost =
+        new($"Chatting.php?Type=1&{PostFields}{LineKeyField}", PostKey, "Nickname UID Rank Icon Achive ChatNum");
 
     /// <summary><see cref="KeyedPost"/> as games of an earlier version send it, with no key: each is posted.</summary>
     public static readonly Endpoint Post = new($"Chatting.php?Type=1&{PostFields}", PostKey, "Nickname UID Rank Icon Achive ChatNum");

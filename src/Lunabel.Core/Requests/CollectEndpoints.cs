@@ -18,7 +18,8 @@ public static class CollectEndpoints
     public const string LottoLess = "LottoLess";
 
     /// <summary>Answers the shared total.</summary>
-    public static readonly Endpoint Refresh = new("Event.php?Type=4&UID&Ver", new SigningKey("Collect4", "cR4fWq8eLs2Tn6y"), signs: "UID Ver");
+    public static readonly Endpoint Refresh =
+        new("Event.php?Type=4&UID&Ver", new SigningKey("Collect4", "cR4fWq8eLs2Tn6y"), signs: "UID Ver");
 
     public static readonly Endpoint Send = new(
         "Event.php?Type=2&UID&Nickname&Ver&HoldCollect", new SigningKey("Collect2", "cS7hKd3mVb9Pz1x"), signs: "UID Ver HoldCollect");
@@ -28,5 +29,6 @@ public static class CollectEndpoints
         "Event.php?Type=3&UID&Nickname&Ver&RewardNum", new SigningKey("Collect3", "cW2jNr6tYg4Qa8u"), signs: "UID Ver RewardNum");
 
     /// <summary>Answers "Ok1" to "Ok3" for a prize, which comes by mail.</summary>
-    public static readonly Endpoint Draw = new("Event.php?Type=5&UID&Nickname&Ver", new SigningKey("Collect5", "cL9bXe5hUf3Mk7o"), signs: "UID Ver");
+    public static readonly Endpoint Draw =
+        new("Event.php?Type=5&UID&Nickname&Ver", new SigningKey("Collect5", "cL9bXe5hUf3Mk7o"), signs: "UID Ver");
 }

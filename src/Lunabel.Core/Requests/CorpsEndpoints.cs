@@ -61,7 +61,9 @@ public static class CorpsEndpoints
     /// </summary>
     public static readonly Endpoint Result = new(ResultTemplate + RunIds.Fields, WorldBossEndpoints.ResultKey, signs: "UID Ver Kill");
 
-    /// <summary><see cref="Result"/> as games of an earlier version send it, with no id: a repeat is answered by the run latest granted.</summary>
+    /// <summary>
+    /// <see cref="Result"/> as games of an earlier version send it, with no id: a repeat is answered by the run latest granted.
+    /// </summary>
     public static readonly Endpoint EarlierResult = new(ResultTemplate, WorldBossEndpoints.ResultKey, signs: "UID Ver Kill");
 
     /// <summary>"week◇day": the server's counts, from 1 and never falling, on which the shop's allowances grow.</summary>

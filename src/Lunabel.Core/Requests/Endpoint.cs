@@ -50,7 +50,8 @@ public sealed class Endpoint
     public string Path { get; }
 
     /// <summary>The open fields, whose values <see cref="Fill(Signer, ReadOnlySpan{WireValue})"/> takes in this order.</summary>
-    public IReadOnlyList<string> Asks => [.. _fields.Where(open => open.Fixed is null && !IsSignature(open.Name)).Select(open => open.Name)];
+    public IReadOnlyList<string> Asks =>
+        [.. _fields.Where(open => open.Fixed is null && !IsSignature(open.Name)).Select(open => open.Name)];
 
     /// <summary>Posted as a form, in place of a GET with a query.</summary>
     public bool IsForm { get; init; }
@@ -178,7 +179,11 @@ public sealed class Endpoint
     }
 
     // The signature takes the place of the empty text that its field holds.
-    private void Query(scoped ref WireWriter address, scoped in WireWriter texts, scoped ReadOnlySpan<int> ends, scoped ReadOnlySpan<char> signature)
+    private void Query(
+        scoped ref WireWriter address,
+        scoped in WireWriter texts,
+        scoped ReadOnlySpan<int> ends,
+        scoped ReadOnlySpan<char> signature)
     {
         address.Append('?');
         for (int field = 0; field < _names.Length; field++)
@@ -192,7 +197,11 @@ public sealed class Endpoint
     }
 
     // A string value is posted as it stands, the others as they were written.
-    private KeyValuePair<string, string>[] Form(scoped in WireWriter texts, ReadOnlySpan<int> ends, ReadOnlySpan<WireValue> values, ReadOnlySpan<char> signature)
+    private KeyValuePair<string, string>[] Form(
+        scoped in WireWriter texts,
+        ReadOnlySpan<int> ends,
+        ReadOnlySpan<WireValue> values,
+        ReadOnlySpan<char> signature)
     {
         var form = new KeyValuePair<string, string>[_names.Length];
         for (int field = 0, next = 0; field < _names.Length; field++)

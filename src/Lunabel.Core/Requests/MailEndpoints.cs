@@ -16,5 +16,6 @@ public static class MailEndpoints
     public static readonly Endpoint List = new("Mail.php?Type=1&UID", ListKey, signs: "UID") { TimeoutSeconds = TimeoutSeconds };
 
     /// <summary>Number ◇ "Get" ◇ reward ◇ amount; number ◇ "Limit" for a mail run out; "No" for one that is not this account's.</summary>
-    public static readonly Endpoint Claim = new("Mail.php?Type=2&UID&MailNum", ClaimKey, signs: "UID MailNum") { TimeoutSeconds = TimeoutSeconds };
+    public static readonly Endpoint Claim =
+        new("Mail.php?Type=2&UID&MailNum", ClaimKey, signs: "UID MailNum") { TimeoutSeconds = TimeoutSeconds };
 }

@@ -33,8 +33,12 @@ public static class PurchaseEndpoints
     public static readonly Endpoint Book = new("Purchase.php?Type=2&UID&Product&Order", OrderKey, signs: "UID Product Order");
 
     /// <summary>Each waiting purchase mail as reward ◇ amount ◇ sent ◇ sender ◇ product id ◇ body ◇ number, followed by ◈.</summary>
-    public static readonly Endpoint MailList = new("Mail_InApp.php?Type=1&UID", MailEndpoints.ListKey, signs: "UID") { TimeoutSeconds = MailEndpoints.TimeoutSeconds };
+    public static readonly Endpoint MailList =
+        new("Mail_InApp.php?Type=1&UID", MailEndpoints.ListKey, signs: "UID") { TimeoutSeconds = MailEndpoints.TimeoutSeconds };
 
     /// <summary>"Get" ◇ product id, also for a repeat shortly after; "No" for a mail that is not this account's to claim.</summary>
-    public static readonly Endpoint Claim = new("Mail_InApp.php?Type=2&UID&MailNum", MailEndpoints.ClaimKey, signs: "UID MailNum") { TimeoutSeconds = MailEndpoints.TimeoutSeconds };
+    public static readonly Endpoint Claim = new("Mail_InApp.php?Type=2&UID&MailNum", MailEndpoints.ClaimKey, signs: "UID MailNum")
+    {
+        TimeoutSeconds = MailEndpoints.TimeoutSeconds,
+    };
 }

@@ -27,7 +27,9 @@ public sealed class RankingEndpoints
     /// <summary>Reports a new best stage.</summary>
     public Endpoint Report { get; }
 
-    /// <summary>Answers the first rows of the ladder, each ended by ◈; the normal ladder adds ● and the stage of each tier's last place.</summary>
+    /// <summary>
+    /// Answers the first rows of the ladder, each ended by ◈; the normal ladder adds ● and the stage of each tier's last place.
+    /// </summary>
     public Endpoint TopList { get; }
 
     /// <summary>Answers the player's place from 1, or the empty text when they have none.</summary>

@@ -20,13 +20,17 @@ public sealed class Signer(Func<string, string?> overrides)
 
     public static Signer FromEnvironment { get; } = new(EnvironmentOverride);
 
-    public string this[SigningKey key] => _constants.GetOrAdd(key, static (key, overrides) => overrides(key.Name) ?? key.Default, overrides);
+    public string this[SigningKey key] =>
+        _constants.GetOrAdd(key, static (key, overrides) => overrides(key.Name) ?? key.Default, overrides);
 
     /// <summary>Reads a variable such as LUNABEL_SIGNING__SAVE, so that one environment sets both sides.</summary>
     public static string? EnvironmentOverride(string name) =>
         Environment.GetEnvironmentVariable($"LUNABEL_SIGNING__{name.ToUpperInvariant()}");
 
-    [SuppressMessage("Security", "CA5351", Justification = "The server checks this digest; the key, not the digest, keeps a request honest.")]
+    [SuppressMessage(
+        "Security",
+        "CA5351",
+        Justification = "The server checks this digest; the key, not the digest, keeps a request honest.")]
     public static string md5(string strToEncrypt) => Convert.ToHexStringLower(MD5.HashData(Encoding.UTF8.GetBytes(strToEncrypt)));
 
     /// <summary>Writes the digest of <paramref name="text"/> as <see cref="md5"/> spells it, without a string.</summary>

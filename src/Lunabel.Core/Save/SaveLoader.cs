@@ -95,7 +95,8 @@ public static class SaveLoader
     private static int UploadIndex(int position) =>
         position - (position > SaveLayout.AwayPosition ? 1 : 0) - (position > SaveLayout.AccountPosition ? 1 : 0);
 
-    private static SaveFormatException InSection(int position, SaveFormatException failure) => new($"Section {position}: {failure.Message}");
+    private static SaveFormatException InSection(int position, SaveFormatException failure) =>
+        new($"Section {position}: {failure.Message}");
 
     private static Data_MG Finish(Data_MG data)
     {

@@ -7,7 +7,8 @@ namespace Lunabel.Core.Shop;
 /// <param name="FromStage">The dimension's best stage that opens it.</param>
 public sealed record AccessoryGift(AccessoryType Type, IntKey Taken, int FromStage)
 {
-    public AccessoryDataClass Item(Data_MG data) => (Type == AccessoryType.Ring ? data.RingData : data.NeckData)[AccessoryDataClass.Kinds - 1];
+    public AccessoryDataClass Item(Data_MG data) =>
+        (Type == AccessoryType.Ring ? data.RingData : data.NeckData)[AccessoryDataClass.Kinds - 1];
 
     public bool IsTaken(Data_MG data) => data[Taken] != 0;
 

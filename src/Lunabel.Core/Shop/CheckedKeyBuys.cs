@@ -21,7 +21,9 @@ public static class CheckedKeyBuys
     /// <summary>The extra allowance that the request names, from the transcendences.</summary>
     public static int Plus(Data_MG data) => data.Chr_Trans / 10;
 
-    /// <summary>Whether the server may say yes from the save it holds: the key sold at its stage, today's allowance left and the rubies there.</summary>
+    /// <summary>
+    /// Whether the server may say yes from the save it holds: the key sold at its stage, today's allowance left and the rubies there.
+    /// </summary>
     public static bool Admits(Data_MG save, RubyGood good) => good.IsOpen(save) && good.Left(save) > 0 && save.Ruby >= Price;
 
     /// <returns>False, with nothing changed, for a rubies balance short of the price: never spend below nothing.</returns>

@@ -35,5 +35,6 @@ public sealed record DailyLimit(IntKey Bought, Func<Data_MG, int> Of)
 
     private static int Growth(Data_MG data, int baseAmount) => (data.Chr_Trans / TransPerExtra) + baseAmount;
 
-    private static bool OwnsFirst(IReadOnlyList<Records.ArtifactDataClass> artifacts, int count) => artifacts.Take(count).All(it => it.Ea >= 1);
+    private static bool OwnsFirst(IReadOnlyList<Records.ArtifactDataClass> artifacts, int count) =>
+        artifacts.Take(count).All(it => it.Ea >= 1);
 }

@@ -13,10 +13,24 @@ public static class LimitedClaims
         [new(Ruby, 10_000), new(DimensionKey, 300), new(HellScroll, 10), new(LineEnterTicket, 2)]);
 
     public static PeriodPack Weekly { get; } = new("KEY_WEEKLY_1", Key.Shop_NewWeekCount, 2, Key.Shop_WeekBonus,
-        [new(Ruby, 220_000), new(DungeonKey, 350), new(DimensionKey, 3_500), new(HellScroll, 250), new(DimensionCrystal, 25), new(SilverKey, 5)]);
+        [
+            new(Ruby, 220_000),
+            new(DungeonKey, 350),
+            new(DimensionKey, 3_500),
+            new(HellScroll, 250),
+            new(DimensionCrystal, 25),
+            new(SilverKey, 5),
+        ]);
 
     public static PeriodPack Monthly { get; } = new("KEY_MONTHLY_1", Key.Shop_NewMonthCount, 3, Key.Shop_MonthBonus,
-        [new(Ruby, 330_000), new(DungeonKey, 550), new(DimensionKey, 5_500), new(HellScroll, 350), new(DimensionCrystal, 35), new(SilverKey, 10)]);
+        [
+            new(Ruby, 330_000),
+            new(DungeonKey, 550),
+            new(DimensionKey, 5_500),
+            new(HellScroll, 350),
+            new(DimensionCrystal, 35),
+            new(SilverKey, 10),
+        ]);
 
     public static IReadOnlyList<KeyPass> Passes { get; } = [DungeonPass, DimensionPass];
 

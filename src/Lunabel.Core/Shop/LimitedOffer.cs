@@ -31,7 +31,9 @@ public static class LimitedOffer
     public static int? PackageOnSale(Data_MG data) =>
         IsOnSale(data) && data.Shop_LimitedPack is >= 0 and < Packages ? data.Shop_LimitedPack : null;
 
-    /// <summary>Ends an offer whose four packages are bought, then starts one when the tier has risen. A running offer is left alone.</summary>
+    /// <summary>
+    /// Ends an offer whose four packages are bought, then starts one when the tier has risen. A running offer is left alone.
+    /// </summary>
     /// <returns>Whether the offer started or ended, which is worth a save.</returns>
     public static bool Settle(Data_MG data)
     {

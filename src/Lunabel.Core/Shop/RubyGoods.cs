@@ -3,7 +3,9 @@ using static Lunabel.Core.Store.Currency;
 
 namespace Lunabel.Core.Shop;
 
-/// <summary>The table of the shop's everyday goods, and their purchase. A purchase saves nothing: the screen saves once on leaving.</summary>
+/// <summary>
+/// The table of the shop's everyday goods, and their purchase. A purchase saves nothing: the screen saves once on leaving.
+/// </summary>
 public static class RubyGoods
 {
     public static RubyGood DungeonKeys { get; } = new(new(DungeonKey, 1), 85, 21, DailyLimit.DungeonKeys, Key.Shop_DungeonKey);

@@ -29,7 +29,9 @@ public sealed record ChatAnswer(int Number, IReadOnlyList<ChatEntry> Lines)
     {
         string[] fields = line.Split(Field);
         return fields.Length == Fields
-            && WireText.TryInt(fields[2], out int rank) && WireText.TryInt(fields[3], out int icon) && WireText.TryInt(fields[4], out int title)
+            && WireText.TryInt(fields[2], out int rank)
+            && WireText.TryInt(fields[3], out int icon)
+            && WireText.TryInt(fields[4], out int title)
             ? new ChatEntry(fields[0], fields[1], rank, icon, title)
             : null;
     }

@@ -46,7 +46,9 @@ public sealed record ChatBroadcast(string Code, string Key, params string?[] Val
     public static (string Key, IReadOnlyList<(string Text, bool IsKey)> Values)? Sentence(string line)
     {
         string[] fields = line.Split(ChatEndpoints.SystemSeparator);
-        if (All.FirstOrDefault(row => row.Code == fields[0]) is not { } row || fields.Length < 3 && row.Values.Length > 1 || fields.Length < 2)
+        if (All.FirstOrDefault(row => row.Code == fields[0]) is not { } row
+            || fields.Length < 3 && row.Values.Length > 1
+            || fields.Length < 2)
             return null;
 
         string key = row.Key;

@@ -46,7 +46,9 @@ public sealed record RankingList(IReadOnlyList<RankRow> Rows, IReadOnlyList<int>
         if (!withLooks || looks.Length < 3)
             return new RankRow(place, fields[0], stage, 0, null);
 
-        return WireText.TryInt(looks[0], out int costume) && WireText.TryInt(looks[1], out int robe) && WireText.TryInt(looks[2], out int icon)
+        return WireText.TryInt(looks[0], out int costume)
+            && WireText.TryInt(looks[1], out int robe)
+            && WireText.TryInt(looks[2], out int icon)
             ? new RankRow(place, fields[0], stage, icon, new RankLooks(costume, robe))
             : new RankRow(place, fields[0], stage, 0, null);
     }

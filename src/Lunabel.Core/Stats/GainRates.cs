@@ -132,7 +132,9 @@ public static class GainRates
         new(Add, d => SummonTenthBonus(level(d))),
     ];
 
-    /// <summary>A term for each title by number; the wardrobe title gives <paramref name="wardrobe"/>, or its own bonus when negative.</summary>
+    /// <summary>
+    /// A term for each title by number; the wardrobe title gives <paramref name="wardrobe"/>, or its own bonus when negative.
+    /// </summary>
     private static IEnumerable<StatTerm> Titles(int[] numbers, int wardrobe = WardrobeTitleGold) => numbers.Select(number =>
         number == WardrobeTitle && wardrobe >= 0
             ? new StatTerm(Add, d => TitleCatalogue.IsHeld(d, number) ? wardrobe : 0)

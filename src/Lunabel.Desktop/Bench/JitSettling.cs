@@ -12,7 +12,9 @@ namespace Lunabel.Desktop.Bench;
 /// </summary>
 public sealed record JitSettling(TimeSpan Took, long Methods, bool Settled)
 {
-    /// <summary>Plays a stretch at a time until no method has been compiled for <paramref name="quiet"/>, or for <paramref name="longest"/> in all.</summary>
+    /// <summary>
+    /// Plays a stretch at a time until no method has been compiled for <paramref name="quiet"/>, or for <paramref name="longest"/> in all.
+    /// </summary>
     public static JitSettling Wait(Action play, TimeSpan quiet, TimeSpan longest)
     {
         var watch = Stopwatch.StartNew();

@@ -29,7 +29,9 @@ internal sealed class WindowBench(WindowHost host, GameWindow window, GameLoop l
     /// <summary>Longer than a mode's run, so that the code of its ends is not taken for done between two of them.</summary>
     private static readonly TimeSpan LeftAloneQuiet = TimeSpan.FromSeconds(10);
 
-    /// <summary>In the quickest mode the runs' code is compiled again for some hundred seconds; where it goes on, the stretch starts here.</summary>
+    /// <summary>
+    /// In the quickest mode the runs' code is compiled again for some hundred seconds; where it goes on, the stretch starts here.
+    /// </summary>
     private static readonly TimeSpan LeftAloneLongest = TimeSpan.FromSeconds(150);
 
     private readonly FrameMeter _meter = new(host);

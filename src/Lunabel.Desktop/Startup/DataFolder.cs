@@ -23,7 +23,8 @@ public sealed class DataFolder : IDisposable
         catch (Exception error) when (error is IOException or UnauthorizedAccessException or ArgumentException)
         {
             throw new StartException(
-                $"The data folder '{path}' cannot be written (see --data-dir). {error.Message}", error, StartRefusal.Reason.FolderUnwritable, FullPath(path));
+                $"The data folder '{path}' cannot be written (see --data-dir). {error.Message}", error,
+                StartRefusal.Reason.FolderUnwritable, FullPath(path));
         }
     }
 

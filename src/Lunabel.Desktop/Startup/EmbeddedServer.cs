@@ -35,7 +35,10 @@ internal sealed class EmbeddedServer : IDisposable
         });
     }
 
-    /// <summary>Where the port listens; on Windows it waits until the port listens. Requests sent there wait until the host and the server are built.</summary>
+    /// <summary>
+    /// Where the port listens; on Windows it waits until the port listens.
+    /// Requests sent there wait until the host and the server are built.
+    /// </summary>
     /// <exception cref="StartException">It could not start.</exception>
     public Uri Address => _address ?? new(_host.GetAwaiter().GetResult().Address);
 

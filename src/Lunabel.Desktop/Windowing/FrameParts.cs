@@ -34,7 +34,9 @@ internal enum FramePart
     /// </summary>
     Paint,
 
-    /// <summary>Giving the picture to the window: copying it into the window's own pixels, putting it and waiting for the display.</summary>
+    /// <summary>
+    /// Giving the picture to the window: copying it into the window's own pixels, putting it and waiting for the display.
+    /// </summary>
     HandOver,
 
     /// <summary>Of the hand-over, only the copy of the picture into the window's own pixels.</summary>

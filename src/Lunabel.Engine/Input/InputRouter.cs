@@ -125,7 +125,8 @@ public sealed class InputRouter
 
     private static Widget? Find(Node node, SKPoint inParent, float unit)
     {
-        if (!node.IsShown || !node.Drawn || !node.LocalMatrix(unit).TryInvert(out var inverse))
+        // A subtree that holds no widget taking the pointer can answer nothing, wherever the point lies.
+        if (!node.HoldsPointerTargets || !node.IsShown || !node.Drawn || !node.LocalMatrix(unit).TryInvert(out var inverse))
             return null;
 
         var point = inverse.MapPoint(inParent);

@@ -39,7 +39,12 @@ public readonly struct HttpCall
     public ReadOnlySpan<char> Address => _url is not null ? _url : _lent.AsSpan(0, _length);
 
     /// <summary>A call whose address is the start of a buffer rented from <paramref name="pool"/>, now the transport's.</summary>
-    public static HttpCall Lent(char[] address, int length, ArrayPool<char> pool, IReadOnlyList<KeyValuePair<string, string>>? form, TimeSpan timeout) =>
+    public static HttpCall Lent(
+        char[] address,
+        int length,
+        ArrayPool<char> pool,
+        IReadOnlyList<KeyValuePair<string, string>>? form,
+        TimeSpan timeout) =>
         new(address, length, pool, form, timeout);
 
     /// <summary>Appends the query with its names and values escaped.</summary>

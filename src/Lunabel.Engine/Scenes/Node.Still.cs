@@ -24,7 +24,9 @@ public partial class Node
     /// <summary>Counts the changes that <see cref="LookChanged"/> reports.</summary>
     internal long Looks { get; private set; }
 
-    /// <summary>Whether its drawing is a <see cref="DrawsStillAttribute"/> type's, or none, so that a recording of it may be kept.</summary>
+    /// <summary>
+    /// Whether its drawing is a <see cref="DrawsStillAttribute"/> type's, or none, so that a recording of it may be kept.
+    /// </summary>
     internal bool DrawsStill => _drawsStill ??= StillParts.IsStill(GetType());
 
     /// <summary>How many nodes of the picture this one and those below it came to in the last walk of a kept recording.</summary>

@@ -18,6 +18,7 @@ public partial class Node
     {
         Loop = GameLoop.Current;
         Id = Loop.NextNodeId();
+        HoldOwn();
     }
 
     public GameLoop Loop { get; }
@@ -50,7 +51,16 @@ public partial class Node
     }
 
     /// <summary>Binds <see cref="Visible"/>. Bindings are read for the eye and the pointer only, so no rule may hang on one.</summary>
-    public Func<bool>? VisibleWhen { get; set; }
+    public Func<bool>? VisibleWhen
+    {
+        get;
+        set
+        {
+            if ((field is null) != (value is null))
+                Holds(readers: value is null ? -1 : 1);
+            field = value;
+        }
+    }
 
     public bool IsShown { get; private set; }
 
@@ -89,6 +99,7 @@ public partial class Node
         child.Parent = this;
         child.Moved();
         _children.Add(child);
+        Spread(child._holds);
         OnChildrenChanged();
         child.SyncShown();
         return child;
@@ -122,6 +133,7 @@ public partial class Node
         DestroyChildren();
         _still?.Release();
         Loop.Log.Guard(this, static node => node.OnDestroy());
+        Parent?.Spread(-_holds);
         Parent?.Detach(this);
         Parent = null;
         Moved();

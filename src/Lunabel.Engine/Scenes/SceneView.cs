@@ -71,6 +71,9 @@ public sealed class SceneView
 
     private void Refresh(Node node)
     {
+        if (!node.HoldsReaders)
+            return;
+
         try
         {
             if (node.VisibleWhen is { } visible)
@@ -91,7 +94,7 @@ public sealed class SceneView
 
     private void LayOut(Node node)
     {
-        if (!node.IsShown || !node.Drawn)
+        if (!node.HoldsWidgets || !node.IsShown || !node.Drawn)
             return;
 
         if (node is Widget widget && node.Parent is not Widget)

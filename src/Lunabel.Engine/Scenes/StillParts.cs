@@ -75,7 +75,10 @@ internal sealed class StillParts(Node root)
                     continue;
                 }
 
-                if (settingKept && i < _partsBefore.Count && _partsBefore[i] is { Kept.Settled: true } before && LooksAsBefore(part, before))
+                if (settingKept
+                    && i < _partsBefore.Count
+                    && _partsBefore[i] is { Kept.Settled: true } before
+                    && LooksAsBefore(part, before))
                     (part.Kept, before.Kept) = (before.Kept, null);
                 else
                     part.Kept = Record(canvas, part, parentAlpha, unit, raster);
@@ -104,7 +107,8 @@ internal sealed class StillParts(Node root)
     // Neither the node's own drawing nor the way it draws its children may read anything that the walk does not note.
     private static bool DrawsStill(Type type, string method)
     {
-        var declaring = type.GetMethod(method, BindingFlags.Instance | BindingFlags.NonPublic, [typeof(SKCanvas), typeof(float)])!.DeclaringType!;
+        var declaring =
+            type.GetMethod(method, BindingFlags.Instance | BindingFlags.NonPublic, [typeof(SKCanvas), typeof(float)])!.DeclaringType!;
         return declaring == typeof(Node) || declaring.IsDefined(typeof(DrawsStillAttribute), inherit: false);
     }
 

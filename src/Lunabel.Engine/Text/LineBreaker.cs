@@ -11,8 +11,8 @@ internal readonly record struct TextLine(int Start, int End, float Width, bool S
 /// words. A Thai text without such marks, as a player may type it, wraps at the sure syllable ends, which may part a word.
 /// A katakana word ("イヤリング") is kept whole as a Latin word is, and parts between its letters only when it is too long for
 /// a line of its own. A compound too long for a line of its own parts at a soft hyphen, which shows as a hyphen only at the
-/// end of a line, and only where the hyphen fits too. A short number's groups ("2B 4957M") stay on one line. A paragraph that would leave a word
-/// alone on its last line brings a few more words down to it. A place on the disk ends its lines after its folders' separators, and
+/// end of a line, and only where the hyphen fits too. A short number's groups ("2B 4957M") stay on one line. A paragraph that would leave a
+/// word alone on its last line brings a few more words down to it. A place on the disk ends its lines after its folders' separators, and
 /// parts a name only where the name is too long for a line of its own.
 /// </summary>
 internal static class LineBreaker
@@ -55,7 +55,9 @@ internal static class LineBreaker
     public static List<TextLine> Even(ShapedText text, int most)
     {
         var whole = Break(text, float.PositiveInfinity);
-        return whole.Count != 1 ? whole : Narrowest(text, whole[0].Width, most, partsWords: false) ?? Narrowest(text, whole[0].Width, most, partsWords: true) ?? whole;
+        return whole.Count != 1
+            ? whole
+            : Narrowest(text, whole[0].Width, most, partsWords: false) ?? Narrowest(text, whole[0].Width, most, partsWords: true) ?? whole;
     }
 
     private static List<TextLine>? Narrowest(ShapedText text, float wide, int most, bool partsWords)
@@ -158,7 +160,12 @@ internal static class LineBreaker
                 // A compound or a katakana word is parted only where it would not fit a line of its own.
                 int chance = lastChance > start ? lastChance : lastInsideWord;
                 position = chance > start ? chance : i;
-                return WithoutTrailingSpaces(text, start, position, splitsWord: chance == start, partsWord: lastChance == start && chance > start);
+                return WithoutTrailingSpaces(
+                    text,
+                    start,
+                    position,
+                    splitsWord: chance == start,
+                    partsWord: lastChance == start && chance > start);
             }
         }
         position = text.Glyphs.Count;
@@ -204,7 +211,8 @@ internal static class LineBreaker
         ThaiSyllableStarts.Contains(after) || ThaiSyllableEnds.Contains(before);
 
     // The letters of a katakana word and its long vowel mark; the middle dot between two words is not one.
-    private static bool IsKatakanaLetter(char c) => c is (>= '\u30A1' and <= '\u30FA') or (>= '\u30FC' and <= '\u30FE') or (>= '\uFF66' and <= '\uFF9F');
+    private static bool IsKatakanaLetter(char c) =>
+        c is (>= '\u30A1' and <= '\u30FA') or (>= '\u30FC' and <= '\u30FE') or (>= '\uFF66' and <= '\uFF9F');
 
     private static bool IsHanOrKana(char c) =>
         c is (>= '\u3000' and <= '\u30FF') or (>= '\u3400' and <= '\u9FFF') or (>= '\uFF00' and <= '\uFF9F');

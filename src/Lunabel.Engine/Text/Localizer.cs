@@ -24,12 +24,25 @@ public sealed class Localizer(TextTables? tables = null)
             if (field == value)
                 return;
             field = value;
+            Version++;
             LanguageChanged?.Invoke();
         }
     } = FallbackLanguage;
 
     /// <summary>How the language writes numbers: its thousands separator and decimal point. Dates stay invariant.</summary>
-    public CultureInfo Numbers { get; set; } = CultureInfo.InvariantCulture;
+    public CultureInfo Numbers
+    {
+        get;
+        set
+        {
+            // Two cultures of one name may write numbers apart, as one made for the game's own separators does.
+            Version += ReferenceEquals(field, value) ? 0 : 1;
+            field = value;
+        }
+    } = CultureInfo.InvariantCulture;
+
+    /// <summary>Changes whenever a text may read otherwise: the language, its way of writing numbers or a replaced text changed.</summary>
+    public long Version { get; private set; }
 
     public bool Has(string key) => Find(key) is not null;
 
@@ -51,7 +64,10 @@ public sealed class Localizer(TextTables? tables = null)
     {
         int needed = CompositeFormat.Parse(text).MinimumArgumentCount;
         if (!_tables.Of(FallbackLanguage).TryGetValue(key, out string? own) || needed <= CompositeFormat.Parse(own).MinimumArgumentCount)
+        {
             _replaced[(language, key)] = text;
+            Version++;
+        }
     }
 
     private string? Find(string key) => Find(Language, key) ?? Find(FallbackLanguage, key);

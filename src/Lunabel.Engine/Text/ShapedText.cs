@@ -10,6 +10,13 @@ internal sealed class ShapedText
     /// <summary>Where a long word may part. It is shaped as a hyphen, which only the last glyph of a line draws.</summary>
     public const char SoftHyphen = '\u00AD';
 
+    // Short texts come back again and again, as the numbers of a fight and the figures of a counter: they are shaped once while
+    // they do. The cache starts afresh once full, so that it holds only what is being shown.
+    private const int LongestKept = 128, MostKept = 1024;
+
+    [ThreadStatic]
+    private static Dictionary<(string Text, string Language, bool Bold, bool Literal, UnitMarks? Units), ShapedText>? _kept;
+
     public ShapedText(Markup markup, string language, bool bold, UnitMarks? units = null)
     {
         Markup = markup;
@@ -38,6 +45,21 @@ internal sealed class ShapedText
     }
 
     public Markup Markup { get; }
+
+    /// <summary>The text shaped, or the same short text as shaped before: a shaped text is never changed.</summary>
+    public static ShapedText Of(string text, string language, bool bold, bool literal, UnitMarks? units)
+    {
+        if (text.Length > LongestKept)
+            return new ShapedText(new Markup(text, literal), language, bold, units);
+
+        var kept = _kept ??= [];
+        var key = (text, language, bold, literal, units);
+        if (kept.TryGetValue(key, out var shaped))
+            return shaped;
+        if (kept.Count >= MostKept)
+            kept.Clear();
+        return kept[key] = new ShapedText(new Markup(text, literal), language, bold, units);
+    }
 
     public List<Glyph> Glyphs { get; }
 

@@ -49,7 +49,7 @@ public sealed class TextBlock
     /// <summary>The characters that no installed font draws for this language and weight.</summary>
     public IEnumerable<string> MissingGlyphs => Shaped.MissingCharacters;
 
-    private ShapedText Shaped => _shaped ??= new ShapedText(new Markup(Text, Style.Literal), Language, Style.Bold, Style.Literal ? null : Style.Units);
+    private ShapedText Shaped => _shaped ??= ShapedText.Of(Text, Language, Style.Bold, Style.Literal, Style.Literal ? null : Style.Units);
 
     public static string StripTags(string text) => new Markup(text, literal: false).Plain;
 

@@ -13,7 +13,8 @@ namespace Lunabel.Engine.Timing;
 /// </remarks>
 public static class PooledAwaits
 {
-    public static ConfiguredValueTaskAwaitable<T> AtOnce<T>(this ValueTask<T> task) => task.ConfigureAwait(continueOnCapturedContext: false);
+    public static ConfiguredValueTaskAwaitable<T> AtOnce<T>(this ValueTask<T> task) =>
+        task.ConfigureAwait(continueOnCapturedContext: false);
 
     public static ConfiguredValueTaskAwaitable AtOnce(this ValueTask task) => task.ConfigureAwait(continueOnCapturedContext: false);
 }

@@ -94,7 +94,8 @@ internal static class ScrollMarks
         builder.LineTo(0, 0);
         builder.LineTo(ChevronWidth / 2, -ChevronDepth);
         using var path = builder.Detach();
-        using var paint = new SKPaint { IsAntialias = true, Style = SKPaintStyle.Stroke, StrokeCap = SKStrokeCap.Round, StrokeJoin = SKStrokeJoin.Round };
+        using var paint =
+            new SKPaint { IsAntialias = true, Style = SKPaintStyle.Stroke, StrokeCap = SKStrokeCap.Round, StrokeJoin = SKStrokeJoin.Round };
         (paint.StrokeWidth, paint.Color) = (ChevronStroke * 2, ChevronShade.WithAlpha((byte)(ChevronShade.Alpha * alpha)));
         canvas.DrawPath(path, paint);
         (paint.StrokeWidth, paint.Color) = (ChevronStroke, ChevronColor.WithAlpha((byte)(ChevronColor.Alpha * alpha)));

@@ -156,7 +156,13 @@ public class ScrollView : Widget
         float[] heights = [.. list.Children.OfType<Widget>().Where(row => row.Visible).Select(row => row.Measure(width).Height)];
         bool fits = heights.Sum() + (own * (heights.Length - 1)) <= BoxLength;
         float? gap = fits || heights.Length < 2 || heights.Max() - heights.Min() > 1 ? null
-            : WholeRows.Gap(BoxLength - ScrollMarks.ChevronFoot, heights[0], own, heights.Length, own * LeastGapShare, own + (heights[0] * MostGapOfRow));
+            : WholeRows.Gap(
+                BoxLength - ScrollMarks.ChevronFoot,
+                heights[0],
+                own,
+                heights.Length,
+                own * LeastGapShare,
+                own + (heights[0] * MostGapOfRow));
         float pitch = heights.FirstOrDefault() + list.Gap, row = Offset / Math.Max(pitch, 1);
         list.Gap = gap ?? own;
         if (list.Gap + heights.FirstOrDefault() != pitch && Offset > 0)

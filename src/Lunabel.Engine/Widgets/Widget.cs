@@ -14,6 +14,10 @@ public class Widget : Node
     private (float MaxWidth, SKSize Size)? _measured;
     private bool _arranged;
 
+    // A widget below waits to arrange its content again, within a size of its own that no content changes, while this one and
+    // all between keep their places.
+    private bool _arrangesBelow;
+
     public Widget(params IEnumerable<Node> children) => AddRange(children);
 
     /// <summary>Null takes the content's width, or stretches.</summary>
@@ -38,7 +42,16 @@ public class Widget : Node
     public Insets Margin { get; set => Set(ref field, value); }
 
     /// <summary>Whether a press ends here instead of reaching what lies behind.</summary>
-    public bool TakesPointer { get; set; }
+    public bool TakesPointer
+    {
+        get;
+        set
+        {
+            if (field != value)
+                Holds(pointerTargets: value ? 1 : -1);
+            field = value;
+        }
+    }
 
     public bool ClipsChildren { get; init; }
 
@@ -120,20 +133,39 @@ public class Widget : Node
 
     protected Widget[] LaidOutChildren() => Children.Count == 0 ? [] : [.. Children.OfType<Widget>().Where(child => child.Visible)];
 
+    /// <summary>
+    /// Has the content laid out again: the widget's and its parents', up to the first whose size is its own, whatever its content,
+    /// which arranges its content again in the place that it keeps.
+    /// </summary>
     protected void InvalidateLayout()
     {
-        for (var widget = this; widget is not null; widget = widget.Parent as Widget)
+        for (var widget = this; ;)
+        {
+            bool keepsPlace = widget is { _arranged: true, Width: not null, Height: not null };
             (widget._measured, widget._arranged) = (null, false);
+            if (widget.Parent is not Widget parent)
+                return;
+
+            if (keepsPlace)
+            {
+                for (var above = parent; above is { _arrangesBelow: false }; above = above.Parent as Widget)
+                    above._arrangesBelow = true;
+                return;
+            }
+
+            widget = parent;
+        }
     }
 
-    /// <summary>Sets a property that the layout depends on.</summary>
+    /// <summary>Sets a property that the layout depends on: the parent places the widget by it.</summary>
     protected void Set<T>(ref T current, T value)
     {
         if (EqualityComparer<T>.Default.Equals(current, value))
             return;
 
         current = value;
-        InvalidateLayout();
+        (_measured, _arranged) = (null, false);
+        (Parent as Widget)?.InvalidateLayout();
     }
 
     internal SKPoint ToLocal(Vector2 screenPoint) => ToScreen.Invert().MapPoint(screenPoint.X, -screenPoint.Y);
@@ -141,7 +173,7 @@ public class Widget : Node
     /// <summary>A widget outside any layout takes the size it likes, centred on its position.</summary>
     internal void LayOutAsRoot()
     {
-        if (!_arranged)
+        if (!_arranged || _arrangesBelow)
             Resize(Measure(Viewport.Width));
     }
 
@@ -166,10 +198,44 @@ public class Widget : Node
     private void Resize(SKSize size)
     {
         if (_arranged && size == Size)
+        {
+            if (_arrangesBelow)
+                ArrangeBelow();
             return;
+        }
 
         Size = size;
-        _arranged = true;
+        (_arranged, _arrangesBelow) = (true, false);
         ArrangeContent(Padding.Shrink(Bounds));
+    }
+
+    // Only the children that wait are gone through: one whose size is its own arranges its content in that size again.
+    private void ArrangeBelow()
+    {
+        _arrangesBelow = false;
+        var children = Children;
+        for (int i = 0; i < children.Count; i++)
+        {
+            if (children[i] is not Widget { Visible: true } child)
+                continue;
+
+            if (!child._arranged && (child.Width is null || child.Height is null))
+            {
+                // Not a change that this widget's own layout left out: it is done in full.
+                ArrangeContent(Padding.Shrink(Bounds));
+                return;
+            }
+        }
+
+        for (int i = 0; i < children.Count; i++)
+        {
+            if (children[i] is not Widget { Visible: true } child)
+                continue;
+
+            if (!child._arranged)
+                child.Resize(child.Size);
+            else if (child._arrangesBelow)
+                child.ArrangeBelow();
+        }
     }
 }

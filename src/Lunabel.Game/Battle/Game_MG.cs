@@ -54,7 +54,10 @@ public sealed class Game_MG : Node
             // Also as it falls: the loot that it drops lies about it, not over it.
             text.KeepClear(FieldRank.Lead, () => enemy.IsBoss ? enemy.Body.ScreenBounds : null);
         }
-        App.Toast.KeepClearOf([() => Speech.ScreenBounds, .. Enemies.Select(enemy => (Func<SKRect?>)(() => enemy.Speech.Bubble.ScreenBounds))]);
+        App.Toast.KeepClearOf([
+            () => Speech.ScreenBounds,
+            .. Enemies.Select(enemy => (Func<SKRect?>)(() => enemy.Speech.Bubble.ScreenBounds)),
+        ]);
         foreach (var pickup in Drops.DropItem)
         {
             text.KeepClear(FieldRank.LootName, () => pickup.NameBounds);

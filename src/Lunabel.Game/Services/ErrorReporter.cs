@@ -24,6 +24,7 @@ public sealed class ErrorReporter
             return;
 
         _once = true;
-        _game.Server.Run(() => _game.Server.Ask(LogEndpoints.Error, _game.Data.UID, _game.Data.UserName, exception.StackTrace ?? exception.GetType().Name));
+        _game.Server.Run(() =>
+            _game.Server.Ask(LogEndpoints.Error, _game.Data.UID, _game.Data.UserName, exception.StackTrace ?? exception.GetType().Name));
     }
 }

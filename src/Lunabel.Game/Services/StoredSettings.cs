@@ -112,7 +112,10 @@ public sealed class StoredSettings(Data_MG data, DeviceSettings device)
         while (_winSlots.Count <= slot)
         {
             int number = _winSlots.Count + 1;
-            _winSlots.Add(new($"UnbookedWin{number}_{data.UID}", $"UnbookedWinKey{number}_{data.UID}", $"UnbookedWinBooked{number}_{data.UID}"));
+            _winSlots.Add(new(
+                $"UnbookedWin{number}_{data.UID}",
+                $"UnbookedWinKey{number}_{data.UID}",
+                $"UnbookedWinBooked{number}_{data.UID}"));
         }
 
         return _winSlots[slot];
@@ -257,5 +260,7 @@ public sealed class StoredSettings(Data_MG data, DeviceSettings device)
     }
 }
 
-/// <summary>Where the device keeps one waiting win: the item's name, the key of its booking, and whether the server has booked it.</summary>
+/// <summary>
+/// Where the device keeps one waiting win: the item's name, the key of its booking, and whether the server has booked it.
+/// </summary>
 public readonly record struct WinSlot(string ItemPlace, string KeyPlace, string BookedPlace);

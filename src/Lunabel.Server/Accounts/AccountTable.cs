@@ -32,7 +32,8 @@ public static class AccountTable
         new { nickname, key = NameSkeleton.Of(nickname), except?.Id });
 
     public static void Rename(this Call call, Account account, string nickname) => call.Db.Execute(
-        "UPDATE accounts SET nickname = @nickname, name_key = @key WHERE id = @Id", new { nickname, key = NameSkeleton.Of(nickname), account.Id });
+        "UPDATE accounts SET nickname = @nickname, name_key = @key WHERE id = @Id",
+        new { nickname, key = NameSkeleton.Of(nickname), account.Id });
 
     /// <summary>Makes an account with its first save.</summary>
     /// <exception cref="RefusedException">The id or the name is empty or taken, or the name would break the save.</exception>

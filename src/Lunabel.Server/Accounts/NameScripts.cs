@@ -43,7 +43,8 @@ internal static class NameScripts
         ('\u3099', '\u309C', Script.Common), ('\u30FC', '\u30FC', Script.Common),
         ('\u3041', '\u309F', Script.Hiragana), ('\u30A0', '\u30FF', Script.Katakana), ('\u31F0', '\u31FF', Script.Katakana),
         ('\u3100', '\u312F', Script.Bopomofo), ('\u31A0', '\u31BF', Script.Bopomofo),
-        ('\u2E80', '\u2FDF', Script.Han), ('\u3400', '\u4DBF', Script.Han), ('\u4E00', '\u9FFF', Script.Han), ('\uF900', '\uFAFF', Script.Han),
+        ('\u2E80', '\u2FDF', Script.Han), ('\u3400', '\u4DBF', Script.Han), ('\u4E00', '\u9FFF', Script.Han),
+        ('\uF900', '\uFAFF', Script.Han),
     ];
 
     /// <summary>Whether the name holds letters of scripts that no one language writes together, such as Latin with Cyrillic.</summary>

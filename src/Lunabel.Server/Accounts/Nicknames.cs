@@ -11,8 +11,10 @@ internal static class Nicknames
     // A nickname is the whole answer of the data check, and the server and the operator speak in chat under their own.
     private static readonly HashSet<string> Reserved = new[]
     {
-        ChatEndpoints.SystemName, ChatEndpoints.OperatorName, StatusWord.Pass, StatusWord.OK, StatusWord.No, StatusWord.KeyError, StatusWord.Checking, StatusWord.Ban,
-        AccountEndpoints.Null, TitleEndpoints.NoData, TitleEndpoints.Insert, TitleEndpoints.Same, TitleEndpoints.DontNick, TitleEndpoints.ReNo,
+        ChatEndpoints.SystemName, ChatEndpoints.OperatorName, StatusWord.Pass, StatusWord.OK, StatusWord.No, StatusWord.KeyError,
+        StatusWord.Checking, StatusWord.Ban,
+        AccountEndpoints.Null, TitleEndpoints.NoData, TitleEndpoints.Insert, TitleEndpoints.Same, TitleEndpoints.DontNick,
+        TitleEndpoints.ReNo,
     }.Select(NameSkeleton.Of).ToHashSet();
 
     /// <summary>The status word that refuses a name; null when it is allowed and nobody but <paramref name="asker"/> has it.</summary>

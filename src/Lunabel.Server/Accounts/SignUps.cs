@@ -5,7 +5,9 @@ namespace Lunabel.Server.Accounts;
 
 internal static class SignUps
 {
-    /// <summary>Books a sign-up of the request's sender, unless its address has had its share. Requests made in this process pass.</summary>
+    /// <summary>
+    /// Books a sign-up of the request's sender, unless its address has had its share. Requests made in this process pass.
+    /// </summary>
     public static bool MaySignUp(this Call call)
     {
         var settings = call.Settings<SignUpSettings>();

@@ -103,7 +103,10 @@ internal sealed class CollectionFeature : Feature
         var prizes = CollectionEvent.Prizes;
         bool wins = call.Dice.Roll(100) < call.Settings<CollectionSettings>().WinPercent;
         int prize = wins ? call.Dice.Roll(prizes.Count) + 1 : NoPrize;
-        call.SaveCollector(account, number, collector with { Draws = collector.Draws + 1, Wins = collector.Wins + (wins ? 1 : 0), LastDraw = prize });
+        call.SaveCollector(
+            account,
+            number,
+            collector with { Draws = collector.Draws + 1, Wins = collector.Wins + (wins ? 1 : 0), LastDraw = prize });
         if (wins)
         {
             var (currency, amount) = (prizes[prize - 1].Currency, prizes[prize - 1].Amount);

@@ -10,7 +10,8 @@ internal static class CollectionTable
         call.Db.ExecuteScalar<long>("SELECT items FROM collected_totals WHERE event_number = @eventNumber", new { eventNumber });
 
     public static Collector Collector(this Call call, Account account, int eventNumber) => call.Db.QuerySingleOrDefault<Collector>(
-        "SELECT sent, tiers, tickets, draws, wins, last_draw AS LastDraw FROM collectors WHERE account_id = @Id AND event_number = @eventNumber",
+        "SELECT sent, tiers, tickets, draws, wins, last_draw AS LastDraw FROM collectors "
+        + "WHERE account_id = @Id AND event_number = @eventNumber",
         new { account.Id, eventNumber }) ?? new Collector(0, 0, 0, 0, 0, 0);
 
     /// <summary>Adds a player's items to the shared total, each worth more while fewer players have sent.</summary>
@@ -34,5 +35,15 @@ internal static class CollectionTable
         VALUES (@Id, @eventNumber, @Sent, @Tiers, @Tickets, @Draws, @Wins, @LastDraw)
         ON CONFLICT DO UPDATE SET sent = @Sent, tiers = @Tiers, tickets = @Tickets, draws = @Draws, wins = @Wins, last_draw = @LastDraw
         """,
-        new { account.Id, eventNumber, collector.Sent, collector.Tiers, collector.Tickets, collector.Draws, collector.Wins, collector.LastDraw });
+        new
+        {
+            account.Id,
+            eventNumber,
+            collector.Sent,
+            collector.Tiers,
+            collector.Tickets,
+            collector.Draws,
+            collector.Wins,
+            collector.LastDraw,
+        });
 }

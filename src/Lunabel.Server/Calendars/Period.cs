@@ -16,7 +16,8 @@ internal sealed record Period(int Number, int Day, DateOnly First, DateOnly Last
 
     public static Period SpecialSeason(Call call) => Current(call, SpecialSeasonName, call.Settings<CalendarSettings>().SpecialSeason);
 
-    public static Period CollectionEvent(Call call) => Current(call, CollectionEventName, call.Settings<CalendarSettings>().CollectionEvent);
+    public static Period CollectionEvent(Call call) =>
+        Current(call, CollectionEventName, call.Settings<CalendarSettings>().CollectionEvent);
 
     /// <param name="name">Under which the highest number so far is kept, so that no change of clock or settings lowers it.</param>
     public static Period Current(Call call, string name, Cycle cycle)
@@ -24,10 +25,17 @@ internal sealed record Period(int Number, int Day, DateOnly First, DateOnly Last
         var founded = call.Clock.FirstDay;
         var (turns, daysIn) = TurnsSoFar(call, cycle);
         var first = founded.AddDays(turns * cycle.EveryDays);
-        return new Period(Numbered(call, name, turns), daysIn + 1, first, first.AddDays(cycle.OpenDays - 1), first.AddDays(cycle.EveryDays));
+        return new Period(
+            Numbered(call, name, turns),
+            daysIn + 1,
+            first,
+            first.AddDays(cycle.OpenDays - 1),
+            first.AddDays(cycle.EveryDays));
     }
 
-    /// <summary>The number of the turn of so many minutes that now lies in, counted from the first minute of the day the database was made.</summary>
+    /// <summary>
+    /// The number of the turn of so many minutes that now lies in, counted from the first minute of the day the database was made.
+    /// </summary>
     public static int NumberInMinutes(Call call, string name, int minutes)
     {
         var founded = call.Clock.FirstDay.ToDateTime(TimeOnly.MinValue);

@@ -34,7 +34,8 @@ internal static class ChaosBoard
         """;
 
     private const string Columns =
-        "season, account_id AS AccountId, taken, granted, reported, last_answer AS LastAnswer, entry_key AS EntryKey, keyless_open AS KeylessOpen";
+        "season, account_id AS AccountId, taken, granted, reported, "
+        + "last_answer AS LastAnswer, entry_key AS EntryKey, keyless_open AS KeylessOpen";
 
     /// <summary>Months counted from year 0, so that a later month always has a higher number.</summary>
     public static long CurrentSeason(Call call) => call.Today.Year * 12L + call.Today.Month - 1;

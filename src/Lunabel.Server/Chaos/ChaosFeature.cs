@@ -22,14 +22,26 @@ internal sealed class ChaosFeature : Feature
     {
         routes.On(ChaosEndpoints.Status, call => Playing(call, Status));
         routes.On(ChaosEndpoints.Join, call => Playing(call, Join));
-        routes.On(ChaosEndpoints.Standing, call => Playing(call, (call, account, season) => Standing(call, account, season) ?? ChaosStanding.NotJoined));
+        routes.On(
+            ChaosEndpoints.Standing,
+            call => Playing(call, (call, account, season) => Standing(call, account, season) ?? ChaosStanding.NotJoined));
         // An entry with its key has a field more, so it is found first.
-        routes.On(ChaosEndpoints.KeyedEnter, call => Playing(call, (call, account, season) => EnterRun(call, account, season, call.EntryKey())));
+        routes.On(
+            ChaosEndpoints.KeyedEnter,
+            call => Playing(call, (call, account, season) => EnterRun(call, account, season, call.EntryKey())));
         routes.On(ChaosEndpoints.Enter, call => Playing(call, (call, account, season) => EnterRun(call, account, season, key: null)));
         // A result with its run's id has fields more, so it is found first.
         routes.On(ChaosEndpoints.Result, call => Playing(call, (call, account, season) =>
-            BookedRuns.Report(call, account, call["Run"], call["Booked"] == "1", () => Result(call, account, season, named: call["Run"] is { Length: > 0 }), answer => answer == Cleared)));
-        routes.On(ChaosEndpoints.EarlierResult, call => Playing(call, (call, account, season) => Result(call, account, season, named: false)));
+            BookedRuns.Report(
+                call,
+                account,
+                call["Run"],
+                call["Booked"] == "1",
+                () => Result(call, account, season, named: call["Run"] is { Length: > 0 }),
+                answer => answer == Cleared)));
+        routes.On(
+            ChaosEndpoints.EarlierResult,
+            call => Playing(call, (call, account, season) => Result(call, account, season, named: false)));
     }
 
     /// <summary>Answers for an unbanned player of a version the gate lets in, with the running season; "No" to any other account.</summary>

@@ -76,7 +76,12 @@ internal sealed class ChatFeature : Feature
         if (ForbiddenWords.Holds(text, settings.Words))
             return call.Strike(account.Id) >= settings.BanStrikes ? ChatEndpoints.BannedNow : ChatEndpoints.Strike;
 
-        var line = new ChatLine(account.Nickname, text, RankingFeature.OwnPlace(call, account), InRange(call.Int("Icon"), LastIcon), InRange(call.Int("Achive"), LastTitle));
+        var line = new ChatLine(
+            account.Nickname,
+            text,
+            RankingFeature.OwnPlace(call, account),
+            InRange(call.Int("Icon"), LastIcon),
+            InRange(call.Int("Achive"), LastTitle));
         call.Keep(channel, line, fromServer: false, settings.History);
         return ChatEndpoints.Posted;
     }

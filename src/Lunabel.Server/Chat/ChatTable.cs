@@ -4,7 +4,9 @@ using Lunabel.Server.Frame;
 
 namespace Lunabel.Server.Chat;
 
-/// <summary>The lines of each channel. A line's number rises across all channels, so a channel's newest number is its chat number.</summary>
+/// <summary>
+/// The lines of each channel. A line's number rises across all channels, so a channel's newest number is its chat number.
+/// </summary>
 public static class ChatTable
 {
     internal const string Migration = """

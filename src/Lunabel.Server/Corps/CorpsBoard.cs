@@ -35,7 +35,9 @@ internal static class CorpsBoard
         UPDATE corps_hunters SET keyless_open = max(granted - reported - (entry_key IS NOT NULL), 0);
         """;
 
-    /// <summary>The key that the week's join was asked under, which a join sent again under it after a lost answer is answered by.</summary>
+    /// <summary>
+    /// The key that the week's join was asked under, which a join sent again under it after a lost answer is answered by.
+    /// </summary>
     public const string JoinKeyMigration = "ALTER TABLE corps_hunters ADD COLUMN join_key TEXT;";
 
     private const string Columns = """
@@ -118,7 +120,8 @@ internal static class CorpsBoard
 
     /// <summary>A run of an ended week counts for nothing: its report is answered, and books no kills.</summary>
     public static void Lapse(Call call, CorpsHunter hunter, string answer) => call.Db.Execute(
-        "UPDATE corps_hunters SET reported = granted, keyless_open = 0, last_answer = @answer WHERE account_id = @AccountId AND week = @Week",
+        "UPDATE corps_hunters SET reported = granted, keyless_open = 0, last_answer = @answer "
+        + "WHERE account_id = @AccountId AND week = @Week",
         new { hunter.AccountId, hunter.Week, answer });
 
     /// <summary>A claim lets older unpaid weeks lapse: only the newest ended week pays.</summary>

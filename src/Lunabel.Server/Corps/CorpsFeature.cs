@@ -22,7 +22,8 @@ internal sealed class CorpsFeature : Feature
 
     private static readonly Cycle Daily = new() { EveryDays = 1, OpenDays = 1 };
 
-    public override IReadOnlyList<string> Migrations { get; } = [CorpsBoard.Migration, CorpsBoard.EntryKeyMigration, CorpsBoard.KeylessMigration, CorpsBoard.JoinKeyMigration];
+    public override IReadOnlyList<string> Migrations { get; } =
+        [CorpsBoard.Migration, CorpsBoard.EntryKeyMigration, CorpsBoard.KeylessMigration, CorpsBoard.JoinKeyMigration];
 
     public override void Map(Routes routes)
     {
@@ -31,19 +32,31 @@ internal sealed class CorpsFeature : Feature
         routes.On(CorpsEndpoints.KeyedJoin, call => Playing(call, (call, account, week) => JoinWeek(call, account, week, call.EntryKey())));
         routes.On(CorpsEndpoints.Join, call => Playing(call, (call, account, week) => JoinWeek(call, account, week, key: null)));
         routes.On(CorpsEndpoints.Reward, call => Playing(call, Claim));
-        routes.Read(CorpsEndpoints.KillRefresh, call => Playing(call, (call, _, week) => WireText.Of(Clamped(CorpsBoard.Week(call, week).Kills))));
+        routes.Read(
+            CorpsEndpoints.KillRefresh,
+            call => Playing(call, (call, _, week) => WireText.Of(Clamped(CorpsBoard.Week(call, week).Kills))));
         routes.Read(CorpsEndpoints.Tiers, call => Playing(call, (call, _, week) => TiersOf(call, CorpsBoard.Week(call, week)).Answer()));
         // An entry with its key has a field more, so it is found first.
-        routes.On(CorpsEndpoints.KeyedEnter, call => Playing(call, (call, account, week) => EnterRun(call, account, week, call.EntryKey())));
+        routes.On(
+            CorpsEndpoints.KeyedEnter,
+            call => Playing(call, (call, account, week) => EnterRun(call, account, week, call.EntryKey())));
         routes.On(CorpsEndpoints.Enter, call => Playing(call, (call, account, week) => EnterRun(call, account, week, key: null)));
         // A result with its run's id has fields more, so it is found first.
         routes.On(CorpsEndpoints.Result, call => Playing(call, (call, account, week) =>
-            BookedRuns.Report(call, account, call["Run"], call["Booked"] == "1", () => Report(call, account, week, named: call["Run"] is { Length: > 0 }), Pays)));
+            BookedRuns.Report(
+                call,
+                account,
+                call["Run"],
+                call["Booked"] == "1",
+                () => Report(call, account, week, named: call["Run"] is { Length: > 0 }),
+                Pays)));
         routes.On(CorpsEndpoints.EarlierResult, call => Playing(call, (call, account, week) => Report(call, account, week, named: false)));
         routes.Read(CorpsEndpoints.Shop, call => Playing(call, (call, _, week) => new CorpsCalendar(week, Day(call)).Answer()));
     }
 
-    /// <summary>Answers for an unbanned player of a version the gate lets in, with the running week's number; "No" to any other account.</summary>
+    /// <summary>
+    /// Answers for an unbanned player of a version the gate lets in, with the running week's number; "No" to any other account.
+    /// </summary>
     private static string Playing(Call call, Func<Call, Account, int, string> handler)
     {
         if (call.Settings<GateSettings>().Refusal(call.Int("Ver")) is { } refusal)
@@ -61,7 +74,8 @@ internal sealed class CorpsFeature : Feature
         int day = Day(call);
         var total = CorpsBoard.Week(call, week);
         var tiers = TiersOf(call, total);
-        string all = WireText.Join('◇', week, day, total.Hunters, Clamped(CorpsBoard.DayKills(call, day - 1)), tiers.FirstTarget, tiers.Counted);
+        string all =
+            WireText.Join('◇', week, day, total.Hunters, Clamped(CorpsBoard.DayKills(call, day - 1)), tiers.FirstTarget, tiers.Counted);
         string own = Waiting(call, account, week) is { } waiting
             ? WireText.Join('◈', Clamped(waiting.Hunter.Kills), Clamped(waiting.Hunter.Best), 0, 1)
             : CorpsBoard.Hunter(call, week, account.Id) is { } hunter

@@ -95,7 +95,9 @@ internal sealed class CouponFeature : Feature
         string answer = Book(call, account, call["code"], byGame: false);
         if (CouponReward.From(new Answer(answer)) is { } reward)
         {
-            call.SendMail(account, new Letter(MailWords.CouponSender, MailWords.CouponTitle, call["code"], reward.Kind.Name, WireText.Of(reward.Amount)));
+            call.SendMail(
+                account,
+                new Letter(MailWords.CouponSender, MailWords.CouponTitle, call["code"], reward.Kind.Name, WireText.Of(reward.Amount)));
             call.Db.Execute("DELETE FROM reward_tokens WHERE digest = @digest", token);
         }
 

@@ -65,7 +65,9 @@ internal sealed class Connections : IDisposable
         return mine.Outcome;
     }
 
-    /// <summary>Runs work that only reads. It throws a <see cref="SqliteException"/> of <see cref="IsWriteAttempt"/> if it writes.</summary>
+    /// <summary>
+    /// Runs work that only reads. It throws a <see cref="SqliteException"/> of <see cref="IsWriteAttempt"/> if it writes.
+    /// </summary>
     public T Read<T>(Func<SqliteConnection, T> work)
     {
         if (_readerSource is null)

@@ -35,12 +35,17 @@ internal static class Database
             foreach (var (name, function) in features.SelectMany(feature => feature.Functions))
                 database.CreateFunction(name, function, isDeterministic: true);
             Migrate(database, features);
-            return new Connections(database, directory is null ? null : new SqliteConnectionStringBuilder(source.ToString()) { Mode = SqliteOpenMode.ReadWrite }.ToString());
+            return new Connections(database, directory is null
+                ? null
+                : new SqliteConnectionStringBuilder(source.ToString()) { Mode = SqliteOpenMode.ReadWrite }.ToString());
         }
         catch (Exception failure) when (failure is SqliteException or IOException or UnauthorizedAccessException or InvalidDataException)
         {
             database.Dispose();
-            throw new DatabaseUnavailableException(path, failure, failure is SqliteException && OperatingSystem.IsWindows() ? Refusal(path) : null);
+            throw new DatabaseUnavailableException(
+                path,
+                failure,
+                failure is SqliteException && OperatingSystem.IsWindows() ? Refusal(path) : null);
         }
     }
 

@@ -21,7 +21,8 @@ internal static class FormFields
         if (!request.HasFormContentType)
             return null;
 
-        if (!MediaTypeHeaderValue.TryParse(request.ContentType, out var type) || !type.MediaType.Equals(UrlEncoded, StringComparison.OrdinalIgnoreCase))
+        if (!MediaTypeHeaderValue.TryParse(request.ContentType, out var type)
+            || !type.MediaType.Equals(UrlEncoded, StringComparison.OrdinalIgnoreCase))
         {
             var form = await request.ReadFormAsync(gone);
             return form.Select(field => KeyValuePair.Create(field.Key, field.Value.ToString()));

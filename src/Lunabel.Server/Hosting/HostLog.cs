@@ -15,7 +15,12 @@ internal sealed class HostLog(Task<GameServer> server) : ILoggerProvider, ILogge
 
     public bool IsEnabled(LogLevel logLevel) => logLevel >= LogLevel.Warning && server.IsCompletedSuccessfully;
 
-    public void Log<TState>(LogLevel logLevel, EventId eventId, TState state, Exception? exception, Func<TState, Exception?, string> formatter)
+    public void Log<TState>(
+        LogLevel logLevel,
+        EventId eventId,
+        TState state,
+        Exception? exception,
+        Func<TState, Exception?, string> formatter)
     {
         if (IsEnabled(logLevel))
             server.Result.Logger.Log(logLevel, eventId, exception, "Web host: {Message}", formatter(state, exception));

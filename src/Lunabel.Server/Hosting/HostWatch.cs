@@ -54,7 +54,8 @@ internal sealed class HostWatch : IDisposable
         var writes = server.WriteQueue();
         server.Logger.LogInformation(
             "Watch: {Connections} connections, {Requests} requests, {Handling} in the server, {Served} served; "
-            + "{Writes} writes waiting, the longest {WaitMs} ms; {Threads} pool threads, {Busy} busy, {Queued} queued; {Contentions} lock waits",
+            + "{Writes} writes waiting, the longest {WaitMs} ms; "
+            + "{Threads} pool threads, {Busy} busy, {Queued} queued; {Contentions} lock waits",
             _connections, _requests, _handling, Interlocked.Read(ref _served), writes.Waiting, writes.LongestWaitMilliseconds,
             ThreadPool.ThreadCount, maxWorkers - workers, ThreadPool.PendingWorkItemCount, Monitor.LockContentionCount);
     }

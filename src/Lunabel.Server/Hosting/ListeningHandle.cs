@@ -12,7 +12,9 @@ internal static class ListeningHandle
             throw new PlatformNotSupportedException("A socket's handle is copied only on Unix.");
 
         int copy = Duplicate((int)listening.SafeHandle.DangerousGetHandle());
-        return copy >= 0 ? (ulong)copy : throw new IOException($"The listening socket cannot be shared: error {Marshal.GetLastPInvokeError()}.");
+        return copy >= 0
+            ? (ulong)copy
+            : throw new IOException($"The listening socket cannot be shared: error {Marshal.GetLastPInvokeError()}.");
     }
 
     [DllImport("libc", EntryPoint = "dup", SetLastError = true)]

@@ -12,7 +12,8 @@ public static class MailCommand
     public static Command Create(Option<string> dataDirectory)
     {
         var to = new Option<string?>("--to") { Description = "The player's id; without it, every player who is not banned." };
-        var kind = new Option<string>("--kind") { Description = "The reward, such as Ruby or DungeonKey; Empty for none.", Required = true };
+        var kind =
+            new Option<string>("--kind") { Description = "The reward, such as Ruby or DungeonKey; Empty for none.", Required = true };
         var amount = new Option<string>("--amount") { Description = "How much of it.", DefaultValueFactory = _ => "0" };
         var title = new Option<string>("--title") { Description = "The mail's title.", Required = true };
         var body = new Option<string>("--body") { Description = "The mail's text.", DefaultValueFactory = _ => "" };

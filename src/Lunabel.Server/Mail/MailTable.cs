@@ -28,7 +28,9 @@ public static class MailTable
     /// <returns>How many players it reached.</returns>
     /// <exception cref="ArgumentException">A normal mail names a reward that the game cannot pay.</exception>
     public static int SendMailToAll(this Call call, Letter letter) =>
-        call.Db.Execute($"INSERT INTO mail (account_id, {Fields}) SELECT id, {Values} FROM accounts WHERE NOT banned ORDER BY id", ValuesOf(call, letter));
+        call.Db.Execute(
+            $"INSERT INTO mail (account_id, {Fields}) SELECT id, {Values} FROM accounts WHERE NOT banned ORDER BY id",
+            ValuesOf(call, letter));
 
     private static DynamicParameters ValuesOf(Call call, Letter letter)
     {
@@ -81,11 +83,13 @@ public static class MailTable
     }
 
     public static bool IsExpired(this Call call, Account account, MailBox box, long number) => call.Db.ExecuteScalar<bool>(
-        "SELECT EXISTS (SELECT 1 FROM mail WHERE id = @number AND account_id = @Id AND box = @box AND claimed_at IS NULL AND expires_at <= @Now)",
+        "SELECT EXISTS (SELECT 1 FROM mail "
+        + "WHERE id = @number AND account_id = @Id AND box = @box AND claimed_at IS NULL AND expires_at <= @Now)",
         new { number, account.Id, box, call.Now });
 
     private const string Claimable =
         "((claimed_at IS NULL AND (expires_at IS NULL OR expires_at > @Now)) OR (claimed_at IS NOT NULL AND settled = 0))";
 
-    private const string Columns = "id, sender, title, body, reward_type AS RewardType, reward_amount AS RewardAmount, sent_at AS SentAt, expires_at AS ExpiresAt";
+    private const string Columns =
+        "id, sender, title, body, reward_type AS RewardType, reward_amount AS RewardAmount, sent_at AS SentAt, expires_at AS ExpiresAt";
 }

@@ -11,10 +11,12 @@ public static class OperatorMail
 
     /// <param name="uid">The player's id, or null for all.</param>
     /// <returns>How many players it reached.</returns>
-    /// <exception cref="ArgumentException">The reward is no kind that a mail pays, the amount is no gift, or no player has the id.</exception>
+    /// <exception cref="ArgumentException">The reward is no kind that a mail
+    /// pays, the amount is no gift, or no player has the id.</exception>
     public static int Send(GameServer server, string? uid, Letter letter)
     {
-        if (MailReward.Find(letter.RewardType) is not { } reward || (reward.Currency is not null && reward.AmountOf(letter.RewardAmount) is null))
+        if (MailReward.Find(letter.RewardType) is not { } reward
+            || (reward.Currency is not null && reward.AmountOf(letter.RewardAmount) is null))
             throw new ArgumentException($"A mail cannot pay {letter.RewardAmount} {letter.RewardType}.");
 
         return server.Transact(call =>

@@ -48,7 +48,8 @@ internal static class RankBands
                 ON CONFLICT DO UPDATE SET players = players - 1;
         END;
         CREATE TRIGGER stage_ranks_recounted AFTER UPDATE OF counted ON stage_ranks WHEN old.counted <> new.counted BEGIN
-            INSERT INTO stage_bands SELECT new.ladder, shift, new.stage >> shift, iif(new.counted, 1, -1) FROM rank_widths WHERE kind = 'stage'
+            INSERT INTO stage_bands
+                SELECT new.ladder, shift, new.stage >> shift, iif(new.counted, 1, -1) FROM rank_widths WHERE kind = 'stage'
                 ON CONFLICT DO UPDATE SET players = players + excluded.players;
             INSERT INTO arrival_bands
                 SELECT new.ladder, new.stage, shift, new.arrival >> shift, iif(new.counted, 1, -1) FROM rank_widths WHERE kind = 'arrival'

@@ -47,7 +47,8 @@ internal sealed class RankingFeature : Feature
     }
 
     /// <summary>The account's place on the normal ladder from 1, or -1 when it has none.</summary>
-    public static int OwnPlace(Call call, Account account) => Place(call, Normal, account.Id) is { } place ? (int)Math.Min(place, int.MaxValue) : -1;
+    public static int OwnPlace(Call call, Account account) =>
+        Place(call, Normal, account.Id) is { } place ? (int)Math.Min(place, int.MaxValue) : -1;
 
     private static void RecordCarried(Call call, string ladder, RankingEndpoints endpoints)
     {

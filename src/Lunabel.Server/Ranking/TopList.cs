@@ -38,8 +38,14 @@ internal sealed class TopList(string ladder, bool withLooksAndCuts)
             WHERE ladder = @ladder AND counted ORDER BY stage DESC, arrival LIMIT @rows
             """,
             new { ladder, rows });
-        string list = string.Concat(top.Select(row => WireText.Join('◇', row.Nickname, row.Stage, Looks(call, new Account { Id = row.Id, UID = row.Uid, Nickname = row.Nickname, CreatedAt = row.CreatedAt })) + '◈'));
-        return withLooksAndCuts ? $"{list}●{string.Join('◈', RankTier.All.Select(tier => WireText.Of(CutAt(call, tier.LastPlace))))}" : list;
+        string list = string.Concat(top.Select(row => WireText.Join(
+            '◇',
+            row.Nickname,
+            row.Stage,
+            Looks(call, new Account { Id = row.Id, UID = row.Uid, Nickname = row.Nickname, CreatedAt = row.CreatedAt })) + '◈'));
+        return withLooksAndCuts
+            ? $"{list}●{string.Join('◈', RankTier.All.Select(tier => WireText.Of(CutAt(call, tier.LastPlace))))}"
+            : list;
     }
 
     private string Looks(Call call, Account owner)

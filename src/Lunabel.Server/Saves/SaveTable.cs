@@ -19,11 +19,14 @@ public static class SaveTable
 
     /// <summary>The stored save, or null for an account that has none yet.</summary>
     public static Data_MG? TryLoadSave(this Call call, Account account) =>
-        call.Db.ExecuteScalar<bool>("SELECT EXISTS (SELECT 1 FROM saves WHERE account_id = @Id)", new { account.Id }) ? call.LoadSave(account) : null;
+        call.Db.ExecuteScalar<bool>("SELECT EXISTS (SELECT 1 FROM saves WHERE account_id = @Id)", new { account.Id })
+            ? call.LoadSave(account)
+            : null;
 
     /// <summary>Stores a save as if the game had uploaded it now.</summary>
     /// <exception cref="RefusedException">It would not load.</exception>
-    public static void ReplaceSave(this Call call, Account account, Data_MG data) => call.StoreSave(account, CheckedSave.Of(SaveText.Write(data)));
+    public static void ReplaceSave(this Call call, Account account, Data_MG data) =>
+        call.StoreSave(account, CheckedSave.Of(SaveText.Write(data)));
 
     internal static string DownloadText(this Call call, Account account)
     {

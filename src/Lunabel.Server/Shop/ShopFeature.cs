@@ -44,7 +44,8 @@ internal sealed class ShopFeature : Feature
 
     private static long Sold(Call call, Account account, Core.Store.IntKey counter)
     {
-        var raising = Products.All.Where(product => product.Counted != CountedPeriod.None && product.Recorded.Any(grant => grant is Grant.Add add && add.Key == counter));
+        var raising = Products.All.Where(product =>
+            product.Counted != CountedPeriod.None && product.Recorded.Any(grant => grant is Grant.Add add && add.Key == counter));
         return raising.Sum(product => call.Db.ExecuteScalar<long>(
             "SELECT count(*) FROM purchases WHERE account_id = @Id AND product IN (@KoreanId, @GlobalId) AND booked_at >= @since",
             new { account.Id, product.KoreanId, product.GlobalId, since = PeriodStart(call, product.Counted) }));

@@ -28,16 +28,22 @@ internal static class BossBoard
     /// <summary>The boss in whose time each reward was taken.</summary>
     public const string ClaimedInMigration = "ALTER TABLE world_boss_entries ADD COLUMN claimed_in INTEGER;";
 
-    /// <summary>Whether a stored save has held the receipt of the reward taken; an upload that holds one finds its rows by the index.</summary>
+    /// <summary>
+    /// Whether a stored save has held the receipt of the reward taken; an upload that holds one finds its rows by the index.
+    /// </summary>
     public const string SettledMigration = """
         ALTER TABLE world_boss_entries ADD COLUMN settled INTEGER NOT NULL DEFAULT 0;
         CREATE INDEX world_boss_by_claim ON world_boss_entries (account_id, claimed_in);
         """;
 
-    /// <summary>Whether the game that took the reward keeps its receipt by the boss rewarded, and so is owed it past the boss's turn.</summary>
+    /// <summary>
+    /// Whether the game that took the reward keeps its receipt by the boss rewarded, and so is owed it past the boss's turn.
+    /// </summary>
     public const string ByBossMigration = "ALTER TABLE world_boss_entries ADD COLUMN by_boss INTEGER NOT NULL DEFAULT 0;";
 
-    /// <summary>The key of the latest granted entry and its answer, repeated to the same key while the entry waits for its result.</summary>
+    /// <summary>
+    /// The key of the latest granted entry and its answer, repeated to the same key while the entry waits for its result.
+    /// </summary>
     public const string EntryKeyMigration = """
         ALTER TABLE world_boss_entries ADD COLUMN entry_key TEXT;
         ALTER TABLE world_boss_entries ADD COLUMN entry_answer TEXT;
@@ -51,7 +57,9 @@ internal static class BossBoard
     public static int CurrentIndex(Call call)
     {
         var settings = call.Settings<WorldBossSettings>();
-        return settings.Minutes > 0 ? Period.NumberInMinutes(call, PeriodName, settings.Minutes) : Period.Current(call, PeriodName, settings.Boss).Number;
+        return settings.Minutes > 0
+            ? Period.NumberInMinutes(call, PeriodName, settings.Minutes)
+            : Period.Current(call, PeriodName, settings.Boss).Number;
     }
 
     public static BossEntry? Entry(Call call, long boss, long accountId) => call.Db.QuerySingleOrDefault<BossEntry>(
@@ -181,7 +189,10 @@ internal static class BossBoard
         }
     }
 
-    /// <summary>Whether the receipt of a reward taken in the time of <paramref name="takenIn"/> is that of the reward of <paramref name="rewarded"/>, claimed in <paramref name="claimedIn"/>'s.</summary>
+    /// <summary>
+    /// Whether the receipt of a reward taken in the time of <paramref name="takenIn"/> is that
+    /// of the reward of <paramref name="rewarded"/>, claimed in <paramref name="claimedIn"/>'s.
+    /// </summary>
     private static bool Pays(long rewarded, int takenIn, long claimedIn) => rewarded < takenIn && takenIn <= claimedIn;
 
     private static long NextArrival(Call call) =>

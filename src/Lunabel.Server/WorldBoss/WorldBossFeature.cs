@@ -16,21 +16,35 @@ internal sealed class WorldBossFeature : Feature
 {
     private const int HistoryLength = 7;
 
-    public override IReadOnlyList<string> Migrations { get; } = [BossBoard.Migration, BossBoard.ClaimedInMigration, BossBoard.SettledMigration, BossBoard.ByBossMigration, BossBoard.EntryKeyMigration];
+    public override IReadOnlyList<string> Migrations { get; } = [
+        BossBoard.Migration,
+        BossBoard.ClaimedInMigration,
+        BossBoard.SettledMigration,
+        BossBoard.ByBossMigration,
+        BossBoard.EntryKeyMigration,
+    ];
 
     public override void Map(Routes routes)
     {
         routes.Read(ModeEndpoints.WorldBossStatus, call => call.Settings<GateSettings>().Refusal(call.Int("Ver")) ?? Playing(call, Status));
         routes.On(WorldBossEndpoints.Join, call => Playing(call, Join));
         // An entry with its key has a field more, so it is found first.
-        routes.On(WorldBossEndpoints.KeyedEnter, call => Playing(call, (call, account, current) => Enter(call, account, current, call.EntryKey())));
+        routes.On(
+            WorldBossEndpoints.KeyedEnter,
+            call => Playing(call, (call, account, current) => Enter(call, account, current, call.EntryKey())));
         routes.On(WorldBossEndpoints.Enter, call => Playing(call, (call, account, current) => Enter(call, account, current, key: null)));
         // A result with its entry's key has a field more, so it is found first.
-        routes.On(WorldBossEndpoints.KeyedResult, call => Playing(call, (call, account, current) => Result(call, account, current, call.EntryKey())));
+        routes.On(
+            WorldBossEndpoints.KeyedResult,
+            call => Playing(call, (call, account, current) => Result(call, account, current, call.EntryKey())));
         routes.On(WorldBossEndpoints.Result, call => Playing(call, (call, account, current) => Result(call, account, current, key: null)));
         // The reward's claim has a field more, so it is found first.
-        routes.On(WorldBossEndpoints.Reward, call => Playing(call, (call, account, current) => Reward(call, account, current, byBoss: call["ByBoss"] == "1")));
-        routes.On(WorldBossEndpoints.EarlierReward, call => Playing(call, (call, account, current) => Reward(call, account, current, byBoss: false)));
+        routes.On(
+            WorldBossEndpoints.Reward,
+            call => Playing(call, (call, account, current) => Reward(call, account, current, byBoss: call["ByBoss"] == "1")));
+        routes.On(
+            WorldBossEndpoints.EarlierReward,
+            call => Playing(call, (call, account, current) => Reward(call, account, current, byBoss: false)));
         routes.Read(WorldBossEndpoints.Rank, call => Playing(call, Rank));
         routes.Read(WorldBossEndpoints.Info, call => Playing(call, Info));
     }
@@ -57,7 +71,8 @@ internal sealed class WorldBossFeature : Feature
         return WorldBossEndpoints.Insert;
     }
 
-    /// <param name="key">The entry's key: one that the latest entry was granted under, before its result came, gets its answer again.</param>
+    /// <param name="key">The entry's key: one that the latest entry was
+    /// granted under, before its result came, gets its answer again.</param>
     private static string Enter(Call call, Account account, int current, string? key)
     {
         var settings = call.Settings<WorldBossSettings>();
@@ -85,14 +100,19 @@ internal sealed class WorldBossFeature : Feature
         if (call.Int("BossIndex") != current || BossBoard.Entry(call, current, account.Id) is not { } entry)
             return WorldBossEndpoints.Change;
 
-        if (!double.TryParse(call["Score"], NumberStyles.Float, CultureInfo.InvariantCulture, out double score) || !double.IsFinite(score) || score < 0)
+        if (!double.TryParse(call["Score"], NumberStyles.Float, CultureInfo.InvariantCulture, out double score)
+            || !double.IsFinite(score)
+            || score < 0)
             throw new RefusedException("Score is no number.");
 
         if (!entry.Takes(key))
             return entry.LastAnswer ?? WireText.Join('◇', WorldBossEndpoints.Record, BossBoard.Place(call, entry));
 
         var after = entry with { Best = Math.Max(entry.Best, score), Arrival = score > entry.Best ? long.MaxValue : entry.Arrival };
-        string answer = WireText.Join('◇', score > entry.Best ? WorldBossEndpoints.RecordHigh : WorldBossEndpoints.Record, BossBoard.Place(call, after));
+        string answer = WireText.Join(
+            '◇',
+            score > entry.Best ? WorldBossEndpoints.RecordHigh : WorldBossEndpoints.Record,
+            BossBoard.Place(call, after));
         BossBoard.Report(call, entry, score, answer);
         return answer;
     }

@@ -25,7 +25,9 @@ public sealed class DailyResetTests
         DailyReset.Run(data);
 
         Assert.Equal((0, 0, 3, 0), (data.LimitedPack_Date, data.LimitedPack_Active, data.CosRubyDay_Witch, data.CosRubyDay_Xmas));
-        Assert.Equal((0, 0, 0, 0), (data.DayDungeon_Try, data.PlayTimeGift_DailyTime, data.AdReward_EventSummon, data.Shop_HellScrollCount));
+        Assert.Equal(
+            (0, 0, 0, 0),
+            (data.DayDungeon_Try, data.PlayTimeGift_DailyTime, data.AdReward_EventSummon, data.Shop_HellScrollCount));
         Assert.Equal((0, 1), (data.SeventDailyMisison_Com[3], data.SeventNormalMisison_Com[3]));
         Assert.True(data.AttendUse && data.Shop2_Reset && new MysteryShop(data).OffersLeft >= 5);
     }

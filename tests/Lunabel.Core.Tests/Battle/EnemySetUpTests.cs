@@ -52,7 +52,14 @@ public sealed class EnemySetUpTests
     [InlineData(Move, 1, 1, 1, 2, 1, 1)]
     [InlineData(DefenseRate, 1, 1, 1, 1, 4 / 3.0, 1)]
     [InlineData(CritDefenseRate, 1, 1, 1, 1, 1, 4 / 3.0)]
-    public void ARaisedStatisticTakesItsShare(Affix affix, double health, double power, double attack, double move, double defense, double crit)
+    public void ARaisedStatisticTakesItsShare(
+        Affix affix,
+        double health,
+        double power,
+        double attack,
+        double move,
+        double defense,
+        double crit)
     {
         _data.SelectStage = 150;
         var plain = SetUpWith(affixIndex: null);
@@ -214,13 +221,25 @@ public sealed class EnemySetUpTests
         var fresh = SetUp(StageType.Normal, Tanker);
 
         Assert.Same(used, again);
-        Assert.Equal(Enum.GetValues<Affix>().Where(affix => fresh.Affixes[affix]), Enum.GetValues<Affix>().Where(affix => again.Affixes[affix]));
+        Assert.Equal(
+            Enum.GetValues<Affix>().Where(affix => fresh.Affixes[affix]),
+            Enum.GetValues<Affix>().Where(affix => again.Affixes[affix]));
         Assert.Equal(
             (fresh.Affixes.RaisedSets, fresh.DarkinSoldier_Active, fresh.DoubleUpgrade, fresh.Enemy_MAXHP, fresh.Enemy_Power),
             (again.Affixes.RaisedSets, again.DarkinSoldier_Active, again.DoubleUpgrade, again.Enemy_MAXHP, again.Enemy_Power));
         Assert.Equal(
-            (fresh.Enemy_AttackSpeed, fresh.Enemy_MoveSpeed, fresh.Enemy_DefenseRate, fresh.Enemy_PenetrationRate, fresh.Enemy_CritDefenseRate),
-            (again.Enemy_AttackSpeed, again.Enemy_MoveSpeed, again.Enemy_DefenseRate, again.Enemy_PenetrationRate, again.Enemy_CritDefenseRate));
+            (
+                fresh.Enemy_AttackSpeed,
+                fresh.Enemy_MoveSpeed,
+                fresh.Enemy_DefenseRate,
+                fresh.Enemy_PenetrationRate,
+                fresh.Enemy_CritDefenseRate),
+            (
+                again.Enemy_AttackSpeed,
+                again.Enemy_MoveSpeed,
+                again.Enemy_DefenseRate,
+                again.Enemy_PenetrationRate,
+                again.Enemy_CritDefenseRate));
         Assert.Equal(fresh.Drops, again.Drops);
     }
 

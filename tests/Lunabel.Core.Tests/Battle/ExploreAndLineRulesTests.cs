@@ -62,7 +62,11 @@ public sealed class ExploreAndLineRulesTests
     [InlineData(10, 0, 59, false)]
     [InlineData(19, 0, 11.9, false)]
     [InlineData(19, 0, 59, true)]
-    public void TheDailyGoldPaidDiffersFromTheShownOnlyByItsPrecisionAndTheTimeBonus(int etherGrade, int etherLevel, double seconds, bool timeBonus)
+    public void TheDailyGoldPaidDiffersFromTheShownOnlyByItsPrecisionAndTheTimeBonus(
+        int etherGrade,
+        int etherLevel,
+        double seconds,
+        bool timeBonus)
     {
         var data = new Data_MG { LineStage = 4, EtherGrade = etherGrade, EtherLevel = etherLevel };
         double ratio = (LineRules.PaidDaily(data, seconds) / LineRules.ShownDaily(data)).ToDouble();

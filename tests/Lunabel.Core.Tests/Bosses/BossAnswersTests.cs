@@ -11,7 +11,9 @@ public sealed class BossAnswersTests
     public void TheInfoReadsItsRowsAndItsPast(string answer, string ranking, string history)
     {
         var info = BossInfo.Read(answer)!;
-        Assert.Equal(ranking, string.Join(' ', info.Ranking.Select(row => FormattableString.Invariant($"{row.Place}:{row.Nickname}:{row.Best}"))));
+        Assert.Equal(
+            ranking,
+            string.Join(' ', info.Ranking.Select(row => FormattableString.Invariant($"{row.Place}:{row.Nickname}:{row.Best}"))));
         Assert.Equal(history, string.Join(' ', info.History.Select(past => FormattableString.Invariant($"{past.Best}@{past.Place}"))));
     }
 

@@ -20,7 +20,12 @@ public sealed class BossShopTests
         { "HonorBadge=9999", () => BossShop.Exchange[2], BossBuy.Short, "HonorBadge=9999" },
         { "HonorBadge2=300000 AchiveBadge=1", () => BossShop.TitleBadge, BossBuy.Bought, "AchiveBadge=2" },
         { "HonorBadge2=300000 AchiveBadge=2", () => BossShop.TitleBadge, BossBuy.NotBuyable, "HonorBadge2=300000" },
-        { "HonorBadge2=200000 AchiveBadge=2 AchiveBadgeSkill1=0", () => BossShop.BadgeSkills[1], BossBuy.NotBuyable, "AchiveBadgeSkill2=0" },
+        {
+            "HonorBadge2=200000 AchiveBadge=2 AchiveBadgeSkill1=0",
+            () => BossShop.BadgeSkills[1],
+            BossBuy.NotBuyable,
+            "AchiveBadgeSkill2=0"
+        },
         { "HonorBadge2=200000 AchiveBadge=2 AchiveBadgeSkill1=1", () => BossShop.BadgeSkills[1], BossBuy.Bought, "AchiveBadgeSkill2=1" },
     };
 

@@ -50,7 +50,12 @@ public sealed class ChaosRulesTests
     [InlineData(0, 0, 1, 0, 3)]
     [InlineData(0, 0, 0, 21, 2)]
     [InlineData(0, 0, 0, 20, 1)]
-    public void TheHighestIllusionLevelFollowsTheBooksThenTheAttunementThenTheEther(int books, int pages, int attunement, int ether, int highest)
+    public void TheHighestIllusionLevelFollowsTheBooksThenTheAttunementThenTheEther(
+        int books,
+        int pages,
+        int attunement,
+        int ether,
+        int highest)
     {
         var data = new Data_MG { AncGrade = books, AncReaded = pages, BalanceCosGrade = attunement, EtherGrade = ether };
         Assert.Equal(highest, IllusionLevels.HighestOpen(data));
@@ -61,7 +66,9 @@ public sealed class ChaosRulesTests
     {
         Assert.Equal([1, 4, 4, 0], ChaosBoss.Indices([0, 0, 0, 0], IllusionLevels.TakenBefore(1)));
         Assert.True(ChaosBoss.IsHallucinated(IllusionLevels.RegionOf(9)));
-        Assert.Equal((54, new IllusionPay(2, 65), new IllusionPay(1, 0)), (IllusionLevels.HealthPercent(9), IllusionLevels.PayOf(7), IllusionLevels.PayOf(10)));
+        Assert.Equal(
+            (54, new IllusionPay(2, 65), new IllusionPay(1, 0)),
+            (IllusionLevels.HealthPercent(9), IllusionLevels.PayOf(7), IllusionLevels.PayOf(10)));
     }
 
     [Theory]
@@ -72,7 +79,8 @@ public sealed class ChaosRulesTests
     [InlineData(1, 0, 1, 1)]
     public void AClearPaysBoxesByTheGateAndSpendsACubeOnlyInTheIllusionGate(int illusion, int level, int boxes, int cubesSpent)
     {
-        var data = new Data_MG { Illusion_Active = illusion, Illusion_Stage = level, MaxStage = 3_901, Chaos_UserStage = 3, IllusionStone = 2 };
+        var data =
+            new Data_MG { Illusion_Active = illusion, Illusion_Stage = level, MaxStage = 3_901, Chaos_UserStage = 3, IllusionStone = 2 };
         var pay = ChaosRewards.Of(data);
         foreach (var (key, amount) in ChaosRewards.Goods(data, pay))
             data.Plus(key, amount);
@@ -111,7 +119,14 @@ public sealed class ChaosRulesTests
     [InlineData(1, 0, 0, 0, 4_499, ChaosAbilityPurchase.TooFewBadges, null)]
     [InlineData(1, 9, 0, 0, 99_999, ChaosAbilityPurchase.Capped, null)]
     [InlineData(4, 0, 9, 9, 9_500, ChaosAbilityPurchase.Locked, 3)]
-    public void AnAbilityLevelIsBoughtOnlyWhenOpenAndPaid(int number, int level, int first, int second, int badges, ChaosAbilityPurchase outcome, int? needs)
+    public void AnAbilityLevelIsBoughtOnlyWhenOpenAndPaid(
+        int number,
+        int level,
+        int first,
+        int second,
+        int badges,
+        ChaosAbilityPurchase outcome,
+        int? needs)
     {
         var data = new Data_MG { ChaosBadge = badges };
         (data.ChaosSkill[1], data.ChaosSkill[2], data.ChaosSkill[number]) = (first, second, level);

@@ -9,7 +9,9 @@ public sealed class HunterShopTests
     public void TwentyFiveBoxesCost224500BadgesAndTheSixteenthIsTheFirstCostlyOne()
     {
         Assert.Equal(224_500, Enumerable.Range(0, HunterShop.MostBoxes).Sum(bought => (double)HunterShop.BoxPrice(bought).Amount));
-        Assert.Equal((300.0, 4_000.0, 40_000.0), ((double)HunterShop.BoxPrice(14).Amount, (double)HunterShop.BoxPrice(15).Amount, (double)HunterShop.BoxPrice(24).Amount));
+        Assert.Equal(
+            (300.0, 4_000.0, 40_000.0),
+            ((double)HunterShop.BoxPrice(14).Amount, (double)HunterShop.BoxPrice(15).Amount, (double)HunterShop.BoxPrice(24).Amount));
         Assert.Equal((false, true), (HunterShop.IsBoxCostly(14), HunterShop.IsBoxCostly(15)));
     }
 
@@ -23,7 +25,9 @@ public sealed class HunterShopTests
 
     [Fact]
     public void TheCalendarNeedsBothCounts() =>
-        Assert.Equal((new CorpsCalendar(3, 17), null, 51), (CorpsCalendar.Read("3◇17◇x"), CorpsCalendar.Read("3"), HunterShop.GrowAllowance(new(3, 17))));
+        Assert.Equal(
+            (new CorpsCalendar(3, 17), null, 51),
+            (CorpsCalendar.Read("3◇17◇x"), CorpsCalendar.Read("3"), HunterShop.GrowAllowance(new(3, 17))));
 
     [Theory]
     [InlineData(0, " Lv.1", "30", 750_000)]
@@ -34,7 +38,10 @@ public sealed class HunterShopTests
     {
         var data = new Data_MG();
         data.HunterSkill[4] = level;
-        Assert.Equal((suffix, value, price), (HunterSkills.Amplification.Shown(level, Grouped).Level, HunterSkills.Amplification.Shown(level, Grouped).Value, (int)(double)HunterSkills.Amplification.PriceOf(data).Amount));
+        Assert.Equal((suffix, value, price), (
+            HunterSkills.Amplification.Shown(level, Grouped).Level,
+            HunterSkills.Amplification.Shown(level, Grouped).Value,
+            (int)(double)HunterSkills.Amplification.PriceOf(data).Amount));
     }
 
     [Fact]

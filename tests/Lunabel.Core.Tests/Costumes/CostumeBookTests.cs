@@ -75,6 +75,8 @@ public sealed class CostumeBookTests
     public void TheLastLevelsShownAreThoseOfTheRules()
     {
         double Max(int number) => CostumeEffects.Of(Costume.Worn(number))!.MaxValue;
-        Assert.Equal((10d, 130d, 100d, 490_909_346_429d, 36_835d, 5_148d, 300d, 1_250d), (Max(3), Max(8), Max(13), Max(15), Max(21), Max(22), Max(1), Max(19)));
+        Assert.Equal(
+            (10d, 130d, 100d, 490_909_346_429d, 36_835d, 5_148d, 300d, 1_250d),
+            (Max(3), Max(8), Max(13), Max(15), Max(21), Max(22), Max(1), Max(19)));
     }
 }

@@ -46,7 +46,8 @@ public sealed class CostumeSaleTests
     {
         Assert.Equal(15, CostumeSale.All.Count);
         Assert.Equal(
-            [175_000, 175_000, 175_000, 175_000, 175_000, 175_000, 175_000, 700_000, 1_000_000, 1_000_000, 25_000, 25_000, 25_000, 37_500, 37_500],
+            [175_000, 175_000, 175_000, 175_000, 175_000, 175_000, 175_000, 700_000,
+             1_000_000, 1_000_000, 25_000, 25_000, 25_000, 37_500, 37_500],
             CostumeSale.All.Select(sale => sale.Price));
         Assert.Equal(["", "2", "3"], CostumeSale.All.Take(10).Select(sale => sale.Tier).Distinct());
     }

@@ -31,7 +31,9 @@ public sealed class WardrobeTests
     public void ALevelCostsItsPriceUpToTheLastLevelOfAnOwnedCostume(string values, StepResult expected, int level, int pointsLeft)
     {
         var data = With(values);
-        Assert.Equal((expected, level, pointsLeft), (Wardrobe.LevelUp(data, Costume.Worn(3)), data.CosAbilityLevel_RedCape, data.AbilityPoint));
+        Assert.Equal(
+            (expected, level, pointsLeft),
+            (Wardrobe.LevelUp(data, Costume.Worn(3)), data.CosAbilityLevel_RedCape, data.AbilityPoint));
     }
 
     [Fact]

@@ -104,7 +104,9 @@ public sealed class BigNumberTests
             double plain = mantissa * Math.Pow(10, exponent);
             Assert.Equal(plain, new BigNumber(mantissa, exponent).ToDouble());
             Assert.Equal(plain * Math.Pow(10, 100 * block), ((BigNumber)plain * new BigNumber(1, 100 * block)).ToDouble());
-            Assert.Equal((plain + (plain / Math.Pow(10, 100))) * Math.Pow(10, 100), (new BigNumber(mantissa, 100 + exponent) + plain).ToDouble());
+            Assert.Equal(
+                (plain + (plain / Math.Pow(10, 100))) * Math.Pow(10, 100),
+                (new BigNumber(mantissa, 100 + exponent) + plain).ToDouble());
         },
         iter: 20_000);
 

@@ -42,8 +42,12 @@ public sealed class NumberDisplayTests
     [InlineData("1.5e8972", "1.500E+8972", "1.500E+8972")]
     public void ShowsTwoGroupsInTheUnitsOfTheLanguage(string value, string korean, string other)
     {
-        Assert.Equal(korean, new Data_MG { Lang = "Korean" }.NumberToStringKR(BigNumber.Parse(value), numbers: CultureInfo.InvariantCulture));
-        Assert.Equal(other, new Data_MG { Lang = "English" }.NumberToStringKR(BigNumber.Parse(value), numbers: CultureInfo.InvariantCulture));
+        Assert.Equal(
+            korean,
+            new Data_MG { Lang = "Korean" }.NumberToStringKR(BigNumber.Parse(value), numbers: CultureInfo.InvariantCulture));
+        Assert.Equal(
+            other,
+            new Data_MG { Lang = "English" }.NumberToStringKR(BigNumber.Parse(value), numbers: CultureInfo.InvariantCulture));
     }
 
     [Fact]

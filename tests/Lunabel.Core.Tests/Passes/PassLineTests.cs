@@ -144,7 +144,14 @@ public sealed class PassLineTests
     [InlineData(14, false, 1, ActivityType.GrowthPass, 14, 1, 1)]
     [InlineData(1, true, 46, ActivityType.SeasonPass, 2, 46, 0)]
     [InlineData(17, false, 3, ActivityType.MonthlyPass, 1, 3, 0)]
-    public void EachClaimIsLoggedUnderItsPassAndPage(int type, bool premium, int claimed, ActivityType family, int action, int first, int second) =>
+    public void EachClaimIsLoggedUnderItsPassAndPage(
+        int type,
+        bool premium,
+        int claimed,
+        ActivityType family,
+        int action,
+        int first,
+        int second) =>
         Assert.Equal((family, action, first, second), PassLines.OfType(type)!.Record(claimed, premium));
 
     [Fact]

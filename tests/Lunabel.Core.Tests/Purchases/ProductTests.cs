@@ -39,7 +39,9 @@ public sealed class ProductTests
         Products.Named("KEY_STARTER_1").Deliver(data);
         Assert.Equal((110_000, 120, 180, 3_000, 1), (data.Ruby, data.DungeonKey, data.DimensionPiece, data.MagicTicket, data.RubyKey));
         Assert.Equal(1, data.Shop_Step1);
-        Assert.All(new[] { data.Buff_PowerTime, data.Buff_HpTime, data.Buff_MoveTime, data.Buff_GoldTime }, buff => Assert.Equal(99_999, buff));
+        Assert.All(
+            new[] { data.Buff_PowerTime, data.Buff_HpTime, data.Buff_MoveTime, data.Buff_GoldTime },
+            buff => Assert.Equal(99_999, buff));
     }
 
     [Theory]
@@ -101,7 +103,8 @@ public sealed class ProductTests
     [Fact]
     public void ACompletionRecordsTheSellingScreensCounters()
     {
-        var data = new Data_MG { Shop_Daily1Day = 3, Shop_MonthBonus = 1, LimitedPack_Active = 1, LimitedPack_Date = 2, Shop_LimitedPack = 3 };
+        var data =
+            new Data_MG { Shop_Daily1Day = 3, Shop_MonthBonus = 1, LimitedPack_Active = 1, LimitedPack_Date = 2, Shop_LimitedPack = 3 };
         foreach (string field in new[] { "KEY_PASS_DUNGEON", "KEY_MONTHLY_1", "KEY_SPECIA_LIMITED4", "KEY_PASS_MAGIC3" })
             Products.Named(field).Record(data);
         Assert.Equal((30, 1), (data.Shop_Daily1Day, data.Shop_Daily1));

@@ -66,7 +66,9 @@ public sealed class QuestLineTests
 
         Assert.Equal(steps, quest.Claim(data));
         Assert.Equal(paid, quest.Reward.Currency.Name);
-        Assert.Equal((steps * unit, goal + (steps * step)), ((int)(quest.Reward.Currency.Balance(data) - before).ToDouble(), quest.Goal(data)));
+        Assert.Equal(
+            (steps * unit, goal + (steps * step)),
+            ((int)(quest.Reward.Currency.Balance(data) - before).ToDouble(), quest.Goal(data)));
     }
 
     [Theory]

@@ -49,7 +49,9 @@ public sealed class ArtifactAndGemTests
         artifact.Grade = 15;
         Assert.Equal((StepResult.CannotPay, Currency.EternalPiece), (artifact.UpTrans(), artifact.TransPrice.FirstShort(_data)?.Currency));
         _data.EternalPiece = 95;
-        Assert.Equal((StepResult.CannotPay, Currency.DimensionPiece), (artifact.UpTrans(), artifact.TransPrice.FirstShort(_data)?.Currency));
+        Assert.Equal(
+            (StepResult.CannotPay, Currency.DimensionPiece),
+            (artifact.UpTrans(), artifact.TransPrice.FirstShort(_data)?.Currency));
         _data.DimensionPiece = 95;
         Assert.Equal(StepResult.Done, artifact.UpTrans());
         Assert.Equal(StepResult.Max, artifact.UpTrans());

@@ -52,7 +52,9 @@ public sealed class EquipmentTests
         var orb = _data.OrbData[21];
         (orb.Ea, _data.TransStone) = (copies, stones);
         Assert.Equal(done, orb.UpTrans());
-        Assert.Equal((done ? 1 : 0, copiesAfter, stonesAfter, done ? 1 : 0), (orb.Trans, orb.Ea, _data.TransStone, _data.NormalQuest_Rate[6]));
+        Assert.Equal(
+            (done ? 1 : 0, copiesAfter, stonesAfter, done ? 1 : 0),
+            (orb.Trans, orb.Ea, _data.TransStone, _data.NormalQuest_Rate[6]));
     }
 
     [Fact]

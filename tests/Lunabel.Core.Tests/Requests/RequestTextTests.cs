@@ -31,7 +31,14 @@ public sealed class RequestTextTests
         { "Season.php?Type=4&From&Day&Scale", null, "", false, false, [Moment, DateOnly.FromDateTime(Moment), 3.3m] },
         { "Mail.php?Type=1", Key, "Type", false, false, [] },
         { "ErrorLogWrite.php?UID&Nick&Error", null, "", false, true, ["u-1", "닉 네임", new string('x', 5000) + "&=★"] },
-        { "UserData_Upload.php?SaveType&UID&A&B&Key&RanKey1&RanKey2", Key, "A B RanKey1 RanKey2", false, true, [2, "u-1", "a★b◆c", true, 12, 99_999_998] },
+        {
+            "UserData_Upload.php?SaveType&UID&A&B&Key&RanKey1&RanKey2",
+            Key,
+            "A B RanKey1 RanKey2",
+            false,
+            true,
+            [2, "u-1", "a★b◆c", true, 12, 99_999_998]
+        },
     };
 
     [Theory]

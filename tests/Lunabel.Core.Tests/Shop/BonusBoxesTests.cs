@@ -15,7 +15,9 @@ public sealed class BonusBoxesTests
         var data = With(values + " Ruby=0 ExploreKey=0");
         Assert.Equal((expected, keysLeft), (BonusBoxes.Open(data, BonusBoxes.Gold, bonus), data.RubyKey));
         if (expected == BoxOpening.Opened)
-            Assert.Equal((1_500_000d, 40, 500d, 450, 1), (data.Ruby, data.DimensionCrystal, data.HellScroll, data.ExploreKey, data.Shop_GoldBox));
+            Assert.Equal(
+                (1_500_000d, 40, 500d, 450, 1),
+                (data.Ruby, data.DimensionCrystal, data.HellScroll, data.ExploreKey, data.Shop_GoldBox));
     }
 
     [Fact]

@@ -21,6 +21,14 @@ public sealed class DailyGiftsTests
         int[] paid = Enumerable.Range(0, 7).Select(_ => DailyGifts.TakeStep(data)?.Length ?? 0).ToArray();
         Assert.Equal([1, 1, 1, 1, 1, 2, 0], paid);
         Assert.Equal((200d, 100d, 5_000d, 10d, 10_000, 35d, 2d, 6),
-            (data.DimensionKey, data.MagicTicket, data.Ruby, data.DungeonKey, data.AbilityPoint, data.DimensionPiece, data.LineEnterTicket, data.AdReward_StepDailyGift));
+            (
+                data.DimensionKey,
+                data.MagicTicket,
+                data.Ruby,
+                data.DungeonKey,
+                data.AbilityPoint,
+                data.DimensionPiece,
+                data.LineEnterTicket,
+                data.AdReward_StepDailyGift));
     }
 }

@@ -30,7 +30,11 @@ public sealed class RubyGoodsTests
 
     [Theory]
     [MemberData(nameof(Purchases))]
-    public void APurchaseChecksStageAllowanceAndRubiesBeforePayingAnything(string good, string values, RubyPurchase expected, double rubiesLeft)
+    public void APurchaseChecksStageAllowanceAndRubiesBeforePayingAnything(
+        string good,
+        string values,
+        RubyPurchase expected,
+        double rubiesLeft)
     {
         var data = With(values);
         Assert.Equal((expected, rubiesLeft), (RubyGoods.Buy(data, Good(good)), data.Ruby));

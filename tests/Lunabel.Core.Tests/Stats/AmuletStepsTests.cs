@@ -31,7 +31,9 @@ public sealed class AmuletStepsTests
 
         Assert.Equal(shortOf, AmuletSteps.Price(_data, 3)!.FirstShort(_data)!.Value.Currency.Name);
         Assert.Null(AmuletSteps.TryStep(_data, 3));
-        Assert.Equal((grade, copies, pieces, crystals), (_data.Amulet_Grade[3], _data.Amulet_Amount[3], _data.DimensionPiece, _data.DimensionCrystal));
+        Assert.Equal(
+            (grade, copies, pieces, crystals),
+            (_data.Amulet_Grade[3], _data.Amulet_Amount[3], _data.DimensionPiece, _data.DimensionCrystal));
     }
 
     [Theory]

@@ -14,7 +14,8 @@ public sealed class SpiritLooksTests
         Assert.Equal([3, 4, 6, 9, 11, 13, 16, 17, 21], Numbers(LookList.Special));
         Assert.Equal([5, 7, 10, 12, 14, 15, 18, 19, 20, 22, 23, 24, 25, 26, 27], Numbers(LookList.Content));
         Assert.Equal([1, 2, 3, 4, 6, 8, 9, 11, 13, 16, 17, 21], SpiritLookShop.All.Select(offer => offer.Look.Number));
-        string Holding(int number) => string.Join('|', SpiritLooks.All[number].Holding.Select(line => $"{line.Key} {string.Join(',', line.Values)}"));
+        string Holding(int number) =>
+            string.Join('|', SpiritLooks.All[number].Holding.Select(line => $"{line.Key} {string.Join(',', line.Values)}"));
         Assert.Equal(Holding(18), Holding(19));
         Assert.All([17, 21], number => Assert.Equal("PopUI/정령_정령석최종획득량", SpiritLooks.All[number].Holding[0].Key));
     }

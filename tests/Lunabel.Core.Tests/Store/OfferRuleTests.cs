@@ -4,7 +4,8 @@ namespace Lunabel.Core.Tests.Store;
 
 public sealed class OfferRuleTests
 {
-    // What is kept for good counts before a limit, and both before a condition: a bought step reads bought while the steps before it are not.
+    // What is kept for good counts before a limit, and both before a
+    // condition: a bought step reads bought while the steps before it are not.
     [Theory]
     [InlineData(true, false, 2, 2, OfferState.Owned)]
     [InlineData(false, false, 2, 2, OfferState.SoldOut)]

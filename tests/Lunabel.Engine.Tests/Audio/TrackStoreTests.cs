@@ -43,7 +43,8 @@ public sealed class TrackStoreTests : IDisposable
         string kept = Assert.Single(Directory.GetFiles(Kept));
         Assert.NotEqual(file, kept);
 
-        Action<string>[] spoils = [path => File.WriteAllBytes(path, File.ReadAllBytes(path)[..^2]), path => File.WriteAllText(path, "not a track")];
+        Action<string>[] spoils =
+            [path => File.WriteAllBytes(path, File.ReadAllBytes(path)[..^2]), path => File.WriteAllText(path, "not a track")];
         foreach (var spoil in spoils)
         {
             spoil(kept);

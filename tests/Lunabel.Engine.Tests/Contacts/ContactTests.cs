@@ -80,7 +80,9 @@ public sealed class ContactTests
         int touches = 0;
         _seeker.Enabled = false;
         _ = new HitBox(_host.Show(() => new Node()), Vector2.One, _ => touches++);
-        var crowd = Enumerable.Range(0, 6).Select(_ => new HitBox(_host.Show(() => new Node { X = 0.2f }), Vector2.One) { Enabled = false }).ToArray();
+        var crowd = Enumerable.Range(0, 6)
+            .Select(_ => new HitBox(_host.Show(() => new Node { X = 0.2f }), Vector2.One) { Enabled = false })
+            .ToArray();
         _host.Frames();
 
         long before = GC.GetAllocatedBytesForCurrentThread();

@@ -4,7 +4,9 @@ namespace Lunabel.Engine.Tests.Motion;
 
 public sealed class EasingTests
 {
-    /// <summary>Each step covers its share, and the last lands on the place itself rather than creeping on among the tiniest numbers.</summary>
+    /// <summary>
+    /// Each step covers its share, and the last lands on the place itself rather than creeping on among the tiniest numbers.
+    /// </summary>
     [Theory]
     [InlineData(0.8f, 0f)]
     [InlineData(0f, 0.35f)]

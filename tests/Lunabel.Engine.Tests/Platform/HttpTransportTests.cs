@@ -82,7 +82,9 @@ public sealed class HttpTransportTests : IDisposable
         string received = "";
         while (await peer.ReceiveAsync(buffer) is > 0 and int count)
         {
-            for (received += Encoding.ASCII.GetString(buffer, 0, count); received.Contains("\r\n\r\n", StringComparison.Ordinal); received = received[(received.IndexOf("\r\n\r\n", StringComparison.Ordinal) + 4)..])
+            for (received += Encoding.ASCII.GetString(buffer, 0, count); received.Contains(
+                "\r\n\r\n",
+                StringComparison.Ordinal); received = received[(received.IndexOf("\r\n\r\n", StringComparison.Ordinal) + 4)..])
                 await peer.SendAsync("HTTP/1.1 200 OK\r\nContent-Length: 2\r\n\r\nok"u8.ToArray());
         }
     }

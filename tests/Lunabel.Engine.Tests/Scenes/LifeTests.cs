@@ -47,8 +47,11 @@ public sealed class LifeTests
         };
         _host.Frames(2);
         Assert.Equal(
-            ["a step", "b step", "a frame", "b frame", "a step", "b step", "a frame", "b frame",
-             "a step", "b step", "c show", "c start", "a frame", "b frame", "c frame", "a step", "b step", "c step", "a frame", "b frame", "c frame"],
+            [
+                "a step", "b step", "a frame", "b frame", "a step", "b step", "a frame", "b frame",
+                "a step", "b step", "c show", "c start", "a frame", "b frame", "c frame",
+                "a step", "b step", "c step", "a frame", "b frame", "c frame",
+            ],
             Take());
 
         // A node hidden within a turn has no step in it; one shown again takes its place by its creation.

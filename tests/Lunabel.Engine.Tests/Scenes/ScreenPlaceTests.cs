@@ -53,7 +53,13 @@ public sealed class ScreenPlaceTests
     public void AChildTurnsAndGrowsWithItsParent()
     {
         var host = new HeadlessHost();
-        var child = host.Show(() => new Node { Position = new(100, 0), Rotation = 90, Scale = new(2), Children = [new Node { Position = new(10, 0) }] }).Children[0];
+        var child = host.Show(() => new Node
+        {
+            Position = new(100, 0),
+            Rotation = 90,
+            Scale = new(2),
+            Children = [new Node { Position = new(10, 0) }],
+        }).Children[0];
 
         Assert.Equal(100, child.ScreenPosition.X, 3);
         Assert.Equal(20, child.ScreenPosition.Y, 3);

@@ -12,8 +12,10 @@ namespace Lunabel.Engine.Tests.Scenes;
 /// <summary>A panel that keeps its still parts shows in every frame what the same panel drawn anew shows.</summary>
 public sealed class StillPartsTests
 {
-    private static readonly BoxStyle Plate = new(SKColors.SlateBlue, SKColors.DarkSlateBlue) { Radius = 10, Outline = 2, OutlineColor = SKColors.Gold };
-    private static readonly BarStyle Gauge = new(new BoxStyle(SKColors.Black), new BoxStyle(SKColors.LimeGreen), new BoxStyle(SKColors.White));
+    private static readonly BoxStyle Plate =
+        new(SKColors.SlateBlue, SKColors.DarkSlateBlue) { Radius = 10, Outline = 2, OutlineColor = SKColors.Gold };
+    private static readonly BarStyle Gauge =
+        new(new BoxStyle(SKColors.Black), new BoxStyle(SKColors.LimeGreen), new BoxStyle(SKColors.White));
 
     public static TheoryData<string> Changes =>
     [
@@ -127,14 +129,16 @@ public sealed class StillPartsTests
             Host = new HeadlessHost();
             using var entered = Host.Loop.Enter();
             _label = new Label(new TextStyle { Size = 24, Color = SKColors.White }) { Text = "Stage 12-3", Anchor = Anchor.Top };
-            _note = new Label(new TextStyle { Size = 18, Color = SKColors.Yellow }) { Text = "New!", Anchor = Anchor.Right, Visible = false };
+            _note =
+                new Label(new TextStyle { Size = 18, Color = SKColors.Yellow }) { Text = "New!", Anchor = Anchor.Right, Visible = false };
             _bar = new Bar(Gauge, () => _value) { Width = 200, Height = 16, Anchor = Anchor.Bottom };
             _picture = new Picture("Guide", 64) { Anchor = Anchor.Left };
             _turned = new Picture("Forest_Tanker", 90) { Anchor = Anchor.Right, Rotation = 20 };
             _button = new Button { Style = Plate, Width = 120, Height = 48, Anchor = Anchor.BottomRight };
             Pulse = new Pulse { Width = 30, Height = 30, Anchor = Anchor.TopLeft };
             Counted = new Counted { Side = 20, Anchor = Anchor.TopRight };
-            _panel = new Panel(Plate, _label, _picture, Pulse, _note, _bar) { Width = 360, Height = 200, Padding = 12, Anchor = Anchor.TopLeft };
+            _panel =
+                new Panel(Plate, _label, _picture, Pulse, _note, _bar) { Width = 360, Height = 200, Padding = 12, Anchor = Anchor.TopLeft };
             var root = new Widget(_panel, _turned, _button, Counted) { Width = 700, Height = 400, KeepsStillParts = keeps };
             _root = Host.Show(() => root);
         }
@@ -182,7 +186,11 @@ public sealed class StillPartsTests
                 "style" => () => _panel.Style = new BoxStyle(SKColors.DarkRed) { Radius = 10 },
                 "hidden" => () => _picture.Hide(),
                 "shown" => () => _note.Show(),
-                "added" => () => _panel.Add(new Label(new TextStyle { Size = 18, Color = SKColors.Yellow }) { Text = "Added", Anchor = Anchor.BottomRight }),
+                "added" => () => _panel.Add(new Label(new TextStyle { Size = 18, Color = SKColors.Yellow })
+                {
+                    Text = "Added",
+                    Anchor = Anchor.BottomRight,
+                }),
                 "removed" => () => _bar.Destroy(),
                 "moved" => () => _picture.Position = new Vector2(20, -10),
                 "grown" => () => _bar.Width = 260,

@@ -26,7 +26,8 @@ public sealed class FontChoiceTests
     [Fact]
     public void OneHanTextTakesAnotherShapeInEachRegion()
     {
-        byte[][] pictures = [.. new[] { "Japanese", "Chinese (Simplified)", "Chinese (Traditional)" }.Select(language => Render(Han, language))];
+        byte[][] pictures =
+            [.. new[] { "Japanese", "Chinese (Simplified)", "Chinese (Traditional)" }.Select(language => Render(Han, language))];
         Assert.Equal(3, pictures.Distinct(new BytesComparer()).Count());
     }
 

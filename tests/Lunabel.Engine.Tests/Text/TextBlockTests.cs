@@ -57,6 +57,16 @@ public sealed class TextBlockTests
     }
 
     [Fact]
+    public void TheSameShortTextIsShapedApartForEachWeight()
+    {
+        float Width(bool bold) => new TextBlock { Text = "WWW 88", Style = Plain with { Bold = bold } }.Measure().Width;
+
+        float regular = Width(bold: false);
+        Assert.NotEqual(regular, Width(bold: true));
+        Assert.Equal(regular, Width(bold: false));
+    }
+
+    [Fact]
     public void AShortNumberKeepsItsGroupsOnOneLine()
     {
         var style = Plain with { Wrap = true, Units = new UnitMarks(["B", "M"]) };
@@ -128,7 +138,9 @@ public sealed class TextBlockTests
         Assert.True(block.SplitsWord(new SKSize(WidthOf("Dimensions"), 100)));
         var sentence = new TextBlock { Text = "Die " + word, Style = block.Style };
         Assert.Equal(WidthOf("Dimensionskristalle"), sentence.Measure(WidthOf("Dimensionskristalle") + 1).Width, tolerance: 0.5);
-        Assert.Equal(Render(new TextBlock { Text = "Dimensionskristalle", Style = Plain }), Render(new TextBlock { Text = word, Style = Plain }));
+        Assert.Equal(
+            Render(new TextBlock { Text = "Dimensionskristalle", Style = Plain }),
+            Render(new TextBlock { Text = word, Style = Plain }));
     }
 
     [Theory]

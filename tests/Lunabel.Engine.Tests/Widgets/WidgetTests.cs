@@ -37,7 +37,13 @@ public sealed class WidgetTests
     public void AHoldSpeedsUpAfterItsGivenRepeats()
     {
         var acts = new List<int>();
-        _host.Show(() => new Button(() => acts.Add((int)_host.Loop.StepCount)) { Side = 80, RepeatEvery = 6, RepeatFasterAfter = 3, RepeatFasterEvery = 3 });
+        _host.Show(() => new Button(() => acts.Add((int)_host.Loop.StepCount))
+        {
+            Side = 80,
+            RepeatEvery = 6,
+            RepeatFasterAfter = 3,
+            RepeatFasterEvery = 3,
+        });
 
         _host.Click(Vector2.Zero, 75);
 
@@ -105,6 +111,52 @@ public sealed class WidgetTests
 
         Assert.Equal([100, 100, 300], row.Children.Cast<Widget>().Select(child => child.Size.Width));
         Assert.Equal(new Vector2(54, 0), grid.Children[2].ScreenPosition);
+    }
+
+    [Fact]
+    public void AChangeInABoxOfItsOwnSizeIsLaidOutThereAndTheBoxItselfByItsParent()
+    {
+        Label label = null!, other = null!;
+        Widget box = null!, after = null!;
+        _host.Show(() => new Column(
+            new Row(
+                box = new Widget(label = new Label(new TextStyle { Size = 20 }) { Text = "a", Anchor = Anchor.Left })
+                {
+                    Width = 200,
+                    Height = 40,
+                },
+                after = new Widget { Side = 10 })
+            { Gap = 0 },
+            other = new Label(new TextStyle { Size = 20 }) { Text = "b", Anchor = Anchor.Left }));
+        void LaidOut()
+        {
+            _host.Loop.View.Prepare();
+            Assert.Equal(box.ScreenBounds.Left, label.ScreenBounds.Left, 0.01);
+            Assert.Equal(box.ScreenBounds.Right, after.ScreenBounds.Left, 0.01);
+            Assert.Equal(label.Measure(float.PositiveInfinity).Width, label.Size.Width, 0.01);
+            Assert.Equal(other.Measure(float.PositiveInfinity).Width, other.Size.Width, 0.01);
+        }
+
+        LaidOut();
+        var (boxAt, width) = (box.ScreenBounds, label.Size.Width);
+
+        label.Text = "a longer text";
+        LaidOut();
+        Assert.Equal((boxAt, true), (box.ScreenBounds, label.Size.Width > width));
+
+        box.Width = 260;
+        label.Anchor = Anchor.Center;
+        label.Anchor = Anchor.Left;
+        other.Text = "a longer text too";
+        LaidOut();
+        Assert.Equal(260, box.Size.Width);
+
+        label.Visible = false;
+        box.Height = 10;
+        label.Visible = true;
+        label.Text = "b";
+        LaidOut();
+        Assert.Equal(10, box.Size.Height);
     }
 
     [Fact]
@@ -192,7 +244,8 @@ public sealed class WidgetTests
     {
         var clicked = new List<int>();
         Column list = null!;
-        var view = _host.Show(() => new ScrollView(list = new Column(Enumerable.Range(0, 10).Select(row => new Button(() => clicked.Add(row)) { Height = 100 }))
+        var view = _host.Show(() => new ScrollView(list = new Column(Enumerable.Range(0, 10)
+            .Select(row => new Button(() => clicked.Add(row)) { Height = 100 }))
         {
             Gap = 10,
         })
@@ -235,7 +288,8 @@ public sealed class WidgetTests
     public void ABarsTrailShowsALossForAMomentAndThenDrains()
     {
         float value = 1;
-        _host.Show(() => new Bar(new BarStyle(Box, new BoxStyle(SKColors.Lime), new BoxStyle(SKColors.Red)), () => value) { Width = 300, Height = 20 });
+        _host.Show(() =>
+            new Bar(new BarStyle(Box, new BoxStyle(SKColors.Lime), new BoxStyle(SKColors.Red)), () => value) { Width = 300, Height = 20 });
         SKColor At(float share)
         {
             using var image = _host.Screenshot();

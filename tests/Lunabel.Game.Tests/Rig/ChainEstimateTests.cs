@@ -41,14 +41,18 @@ public sealed class ChainEstimateTests
         return [.. new ChainEstimate(data, new DailyRates(stages, TransADay, MagicStones: 1, DungeonRuns: 0)).Steps()];
     }
 
-    /// <summary>The ancient book's readings from one count to another: ((E + 450) × 10 + 700), × 0.8 in books 1 to 3, × 1.15 after.</summary>
+    /// <summary>
+    /// The ancient book's readings from one count to another: ((E + 450) × 10 + 700), × 0.8 in books 1 to 3, × 1.15 after.
+    /// </summary>
     private static double ReadingsPrice(int from, int to) => Enumerable.Range(from, to - from).Sum(reading =>
     {
         int book = (reading / 250) + 1, e = (reading % 250) + (250 * book);
         return Math.Truncate((((e + 450) * 10) + 700) * (book <= 3 ? 0.8 : 1.15));
     });
 
-    /// <summary>The soul's bonds: ((m + 1700) × 10 + 700) × 1.15 × 1.15, × 1.15 more from the second soul and again from the third.</summary>
+    /// <summary>
+    /// The soul's bonds: ((m + 1700) × 10 + 700) × 1.15 × 1.15, × 1.15 more from the second soul and again from the third.
+    /// </summary>
     private static double BondsPrice(int from, int to) => Enumerable.Range(from, to - from).Sum(bond =>
     {
         int soul = (bond / 250) + 1, m = (bond % 250) + (250 * soul);

@@ -15,7 +15,8 @@ public sealed class GestureTests : IDisposable
     {
         var rows = Enumerable.Range(0, 20).Select(row => new Button(() => { }) { Name = $"Row{row}", Height = 100 }).ToArray();
         var list = _driver.Game.Main.Screens.Open<BlankScreen>().Add(new ScrollView(new Column(rows)) { Width = 300, Height = 250 });
-        bool Reached(string name) => _driver.Buttons(name).Count > 0 && Sight.InView(_driver.Button(name), _driver.Button(name).ScreenBounds).Height > 50;
+        bool Reached(string name) =>
+            _driver.Buttons(name).Count > 0 && Sight.InView(_driver.Button(name), _driver.Button(name).ScreenBounds).Height > 50;
 
         Assert.False(Reached("Row15"));
         Assert.True(_driver.ScrollUntil(list, () => Reached("Row15")));

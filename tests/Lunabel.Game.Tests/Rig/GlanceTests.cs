@@ -55,7 +55,9 @@ public sealed class GlanceTests
         Assert.Empty(Found(kept, "Buy 10", null));
     }
 
-    /// <summary>A shelf of buttons whose captions share a start, and a part under one that is not drawn, with a button of its own.</summary>
+    /// <summary>
+    /// A shelf of buttons whose captions share a start, and a part under one that is not drawn, with a button of its own.
+    /// </summary>
     private static (Node Shelf, Node Covered) Open(Driver driver)
     {
         var shelf = new Column(Offer("Buy 1", "Buy", "1"), Offer("Buy 10", "Buy 10", "Ten"), Offer("Buy", "Buy all"));

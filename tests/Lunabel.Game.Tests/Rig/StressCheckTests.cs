@@ -47,7 +47,8 @@ public sealed class StressCheckTests
         string[] alone = Outcome(plan);
 
         // Each game on a thread of its own, at the same time, each with its own server.
-        var together = new[] { plan, neighbour }.Select(each => Task.Factory.StartNew(() => Outcome(each), TaskCreationOptions.LongRunning));
+        var together =
+            new[] { plan, neighbour }.Select(each => Task.Factory.StartNew(() => Outcome(each), TaskCreationOptions.LongRunning));
         string[][] outcomes = await Task.WhenAll(together);
 
         Assert.Equal(alone, outcomes[0]);

@@ -64,7 +64,10 @@ public sealed class TextLintTests : IDisposable
     public void ATranslationMayMovePlaceholdersAndFollowTheEnglishMarks()
     {
         // The English puts its colour last, so needs no return to plain; the glossary is a note, not a table.
-        Write(("Korean", Korean), ("English", English), ("Japanese", new() { ["Main/점수"] = "{1}位 {0:N0}", ["Main/강조"] = "獲得 [FFDC79]{0}", ["Main/확인"] = "OK" }));
+        Write(
+            ("Korean", Korean),
+            ("English", English),
+            ("Japanese", new() { ["Main/점수"] = "{1}位 {0:N0}", ["Main/강조"] = "獲得 [FFDC79]{0}", ["Main/확인"] = "OK" }));
         File.WriteAllText(Path.Combine(_folder.FullName, "Japanese", "glossary.md"), "| Ruby | 루비 | ルビー |");
 
         var report = TextLint.Run(_folder.FullName, all: false);
@@ -90,7 +93,9 @@ public sealed class TextLintTests : IDisposable
     {
         Write(("Korean", Korean), ("English", English));
         string japanese = Directory.CreateDirectory(Path.Combine(_folder.FullName, "Japanese")).FullName;
-        File.WriteAllText(Path.Combine(japanese, Area), """{ "Main/점수": "{0:N0} {1}", "Main/강조": "[FFDC79]{0}", "Main/확인": "OK", "Main/확인": "はい" }""");
+        File.WriteAllText(
+            Path.Combine(japanese, Area),
+            """{ "Main/점수": "{0:N0} {1}", "Main/강조": "[FFDC79]{0}", "Main/확인": "OK", "Main/확인": "はい" }""");
         File.WriteAllText(Path.Combine(japanese, "stage.json"), """{ "Main/무대": "舞台", }""");
 
         string[] faults = [.. TextLint.Run(_folder.FullName, all: false).Faults.Select(fault => fault.ToString())];

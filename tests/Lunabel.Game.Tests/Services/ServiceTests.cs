@@ -82,7 +82,13 @@ public sealed class ServiceTests : ServicesFixture
         var runs = Game.Main.Battle.Runs;
         var door = runs.Dungeon.Door;
         RunResults[] results =
-            [new DungeonResults(runs.Dungeon), new DimensionResults(runs.Dimension), new DayDungeonResults(), new LineResults(runs.Line), new ExploreResults(runs.Explore)];
+            [
+                new DungeonResults(runs.Dungeon),
+                new DimensionResults(runs.Dimension),
+                new DayDungeonResults(),
+                new LineResults(runs.Line),
+                new ExploreResults(runs.Explore),
+            ];
         int answered = 0, turn = 0;
         Game.Lifetime.RunPooled([AsyncMethodBuilder(typeof(PoolingAsyncValueTaskMethodBuilder))] async ValueTask () =>
         {
@@ -99,7 +105,8 @@ public sealed class ServiceTests : ServicesFixture
                         break;
                     case "an entry's booking":
                         answer = (await Game.Server.Retried(
-                            static given => given.Server.Log(given.Door.LogType, ModeDoor.EntryLog, given.Turn, 0), (Game.Server, Door: door, Turn: turn++), 3).AtOnce()).Accepted;
+                            static given => given.Server.Log(given.Door.LogType, ModeDoor.EntryLog, given.Turn, 0),
+                            (Game.Server, Door: door, Turn: turn++), 3).AtOnce()).Accepted;
                         break;
                     case "a run's result":
                         await Game.Lifetime.NextFrame();

@@ -6,7 +6,9 @@ namespace Lunabel.Game.Tests.UI;
 /// <summary>A look that must hold in all twelve languages.</summary>
 internal static class EveryLanguage
 {
-    /// <summary>Shows the game in each language in turn and gathers what <paramref name="faults"/> finds there, then goes back to Korean.</summary>
+    /// <summary>
+    /// Shows the game in each language in turn and gathers what <paramref name="faults"/> finds there, then goes back to Korean.
+    /// </summary>
     public static List<string> Faults(Driver driver, Func<Language, IEnumerable<string>> faults)
     {
         var found = new List<string>();

@@ -24,8 +24,9 @@ internal static class ToastSpot
         var ink = title.ToScreen.MapRect(title.InkBounds);
         float size = driver.Game.Toast.Subtree().OfType<Label>().Single().FittedSize;
         Widget[] seen = [.. driver.Shown<Label>(layer), .. driver.Shown<Picture>(layer), .. driver.Shown<Button>(layer)];
-        var hidden = seen.Where(widget => widget.ScreenBounds.IntersectsWith(toast) && (widget is Button || widget.ScreenBounds.Bottom > bodyTop))
-            .Select(widget => (widget as Label)?.Text ?? widget.Name ?? widget.GetType().Name);
+        var hidden =
+            seen.Where(widget => widget.ScreenBounds.IntersectsWith(toast) && (widget is Button || widget.ScreenBounds.Bottom > bodyTop))
+                .Select(widget => (widget as Label)?.Text ?? widget.Name ?? widget.GetType().Name);
         return [
             .. hidden,
             .. toast.Bottom > bodyTop ? [$"the body, from {bodyTop:0} to {toast.Bottom:0}"] : Array.Empty<string>(),

@@ -68,7 +68,9 @@ internal sealed class AllocationTracker : EventListener
 
     /// <returns>The system's number of the calling thread, as the runtime's events give it; -1 where it cannot be told.</returns>
     private static long OwnThread() =>
-        OperatingSystem.IsLinux() && new DirectoryInfo("/proc/thread-self").LinkTarget is { } task && long.TryParse(Path.GetFileName(task), out long id)
+        OperatingSystem.IsLinux()
+        && new DirectoryInfo("/proc/thread-self").LinkTarget is { } task
+        && long.TryParse(Path.GetFileName(task), out long id)
             ? id
             : -1;
 }

@@ -28,22 +28,29 @@ internal static class BenchVerb
         };
         var park = new Option<string>("--mode")
         {
-            Description = $"Where the fight is: {string.Join(", ", Parking.All.Where(parking => parking != Parking.PowerSave))}. A mode is entered from its hub and repeated.",
+            Description = $"Where the fight is: {string.Join(", ", Parking.All.Where(parking => parking != Parking.PowerSave))}."
+                + " A mode is entered from its hub and repeated.",
             DefaultValueFactory = _ => Parking.Ladder.Name,
         };
-        var withoutWindow = new Option<bool>("--without-window") { Description = "Measure only the figures of the game with nothing drawn." };
-        var paint = new Option<bool>("--paint") { Description = "Only paint the same frames of the fight on one core, timed, and print their digest." };
+        var withoutWindow =
+            new Option<bool>("--without-window") { Description = "Measure only the figures of the game with nothing drawn." };
+        var paint = new Option<bool>("--paint")
+        {
+            Description = "Only paint the same frames of the fight on one core, timed, and print their digest.",
+        };
         var paintTo = new Option<string?>("--paint-to") { Description = "With --paint, also keep each frame's pixels in this folder." };
         var command = new Command("bench", "Measures speed and memory on the late account in a busy fight.")
         {
             noOpenGl, openGl, details, display, park, withoutWindow, paint, paintTo,
         };
-        command.SetAction(given => given.GetValue(paint) ? Paint(Parking.Named(given.GetValue(park)!), given.GetValue(paintTo), given.GetValue(details)) : Run(
-            [.. new[] { noOpenGl, openGl }.Where(given.GetValue).Select(option => option.Name)],
-            given.GetValue(details),
-            given.GetValue(display),
-            Parking.Named(given.GetValue(park)!),
-            given.GetValue(withoutWindow)));
+        command.SetAction(given => given.GetValue(paint)
+            ? Paint(Parking.Named(given.GetValue(park)!), given.GetValue(paintTo), given.GetValue(details))
+            : Run(
+                [.. new[] { noOpenGl, openGl }.Where(given.GetValue).Select(option => option.Name)],
+                given.GetValue(details),
+                given.GetValue(display),
+                Parking.Named(given.GetValue(park)!),
+                given.GetValue(withoutWindow)));
         return command;
     }
 
@@ -60,16 +67,20 @@ internal static class BenchVerb
         {
             var (quiet, asking, asked, stopped) = simulation.BytesPerQuietStep();
             Print("quiet_step_alloc_bytes", quiet);
-            Console.WriteLine(string.Create(CultureInfo.InvariantCulture, $"collector_closing_steps {stopped.Count} ({stopped.Bytes} bytes charged)"));
+            Console.WriteLine(string.Create(
+                CultureInfo.InvariantCulture,
+                $"collector_closing_steps {stopped.Count} ({stopped.Bytes} bytes charged)"));
             Print("with_server_step_alloc_bytes", simulation.BytesPerStepWithServer());
             Print("asking_steps_percent", 100 * asking);
             Console.WriteLine(string.Create(
-                CultureInfo.InvariantCulture, $"sim_x_realtime_windows {string.Join(' ', simulated.Windows.Select(window => $"{window:0}"))}"));
+                CultureInfo.InvariantCulture,
+                $"sim_x_realtime_windows {string.Join(' ', simulated.Windows.Select(window => $"{window:0}"))}"));
             Print("warm_up_s", simulated.Settled.Took.TotalSeconds);
             Print("warm_up_methods", simulated.Settled.Methods);
             Print("warm_up_settled", simulated.Settled.Settled ? 1 : 0);
             Print("server_percent", 100 * simulated.ServerShare);
-            foreach (var (path, (count, milliseconds)) in simulated.Served.OrderByDescending(pair => pair.Value.Count * pair.Value.Milliseconds))
+            foreach (var (path, (count, milliseconds)) in simulated.Served.OrderByDescending(pair =>
+                pair.Value.Count * pair.Value.Milliseconds))
                 Console.WriteLine(string.Create(CultureInfo.InvariantCulture, $"served {count} {path} {milliseconds:0.000} ms each"));
             foreach (var (path, (count, bytes)) in asked.OrderByDescending(pair => pair.Value.Count))
                 Console.WriteLine(string.Create(CultureInfo.InvariantCulture, $"asked {count} {path} {bytes:0} bytes a step"));

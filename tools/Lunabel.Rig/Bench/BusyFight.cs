@@ -24,7 +24,9 @@ internal sealed record BusyFight(int Stage, Parking Park)
         if (park != Parking.Ladder)
             return new BusyFight(own, park);
 
-        return Enumerable.Range(0, MostTrials).Select(trial => new BusyFight(own + (trial * StageStride), park)).FirstOrDefault(it => it.IsBusy())
+        return Enumerable.Range(0, MostTrials)
+            .Select(trial => new BusyFight(own + (trial * StageStride), park))
+            .FirstOrDefault(it => it.IsBusy())
             ?? throw new InvalidOperationException("The late account meets no busy fight above its stage.");
     }
 

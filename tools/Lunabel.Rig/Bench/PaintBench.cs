@@ -40,13 +40,16 @@ internal sealed class PaintBench(BusyFight fight)
         for (int frame = 0; frame < Frames; frame++)
         {
             driver.Host.Frames(StepsBetween);
-            Spent Timed(string name) => frame < UntimedFrames ? new Spent() : spent.TryGetValue(name, out var it) ? it : spent[name] = new();
+            Spent Timed(string name) =>
+                frame < UntimedFrames ? new Spent() : spent.TryGetValue(name, out var it) ? it : spent[name] = new();
 
             byte[] pixels = Paint(driver, raster, Timed("battle"));
             hash.AppendData(pixels);
             if (folder is not null)
                 File.WriteAllBytes(Path.Combine(folder, $"{frame:000}.raw"), pixels);
-            Without([.. driver.Loop.Root.Subtree().Where(node => node.Drawn && !node.Subtree().OfType<TilingLayer>().Any())], Timed("scenery"));
+            Without(
+                [.. driver.Loop.Root.Subtree().Where(node => node.Drawn && !node.Subtree().OfType<TilingLayer>().Any())],
+                Timed("scenery"));
             if (details)
                 Array.ForEach(parts, part => Without(part.Nodes, Timed(part.Name)));
         }

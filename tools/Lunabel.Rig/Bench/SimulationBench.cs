@@ -83,11 +83,16 @@ internal sealed class SimulationBench(BusyFight fight)
     /// asked and what a step that asked it allocated: the price of play itself, apart from the talk with the server. With the
     /// steps left out for the close of a background collection, and what the thread was charged in them.
     /// </summary>
-    public (double Bytes, double AskingShare, IReadOnlyDictionary<string, (int Count, double Bytes)> Asked, (int Count, long Bytes) Stopped) BytesPerQuietStep()
+    public (
+        double Bytes,
+        double AskingShare,
+        IReadOnlyDictionary<string, (int Count, double Bytes)> Asked,
+        (int Count, long Bytes) Stopped) BytesPerQuietStep()
     {
         var steps = MeasureSteps(serverElsewhere: true);
         return (steps.QuietBytes, steps.AskingShare,
-            steps.Asked.ToDictionary(path => path.Key, path => (path.Value.Count, (double)path.Value.Bytes / path.Value.Count)), steps.Stopped);
+            steps.Asked.ToDictionary(path => path.Key, path => (path.Value.Count, (double)path.Value.Bytes / path.Value.Count)),
+            steps.Stopped);
     }
 
     private StepTally MeasureSteps(bool serverElsewhere)

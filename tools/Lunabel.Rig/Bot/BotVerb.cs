@@ -27,14 +27,20 @@ internal static class BotVerb
         var days = new Option<int?>("--days") { Description = "Stops with the summary once this many days of the calendar have begun." };
         var estimate = new Option<bool>("--estimate")
         {
-            Description = $"Then prints how long the rest of the chain to step {ChainEstimate.LastStep} takes at the rates of the days played ({EstimateDays} unless --days says).",
+            Description = $"Then prints how long the rest of the chain to step {ChainEstimate.LastStep}"
+                + $" takes at the rates of the days played ({EstimateDays} unless --days says).",
         };
-        var climb = new Option<double?>("--stages-a-day") { Description = "Has the estimate climb so many stages a day, in place of those measured." };
+        var climb = new Option<double?>("--stages-a-day")
+        {
+            Description = "Has the estimate climb so many stages a day, in place of those measured.",
+        };
         var hearing = new Option<Hearing>("--sound")
         {
-            Description = "NoDevice plays with the sound switches on and no device, Device with a device that plays it, Muted with both switches off; the run is the same.",
+            Description = "NoDevice plays with the sound switches on and no device, Device with a device that plays it,"
+                + " Muted with both switches off; the run is the same.",
         };
-        var plain = new Option<bool>("--plain") { Description = "Plays with spell effects and damage numbers switched off; the run is the same." };
+        var plain =
+            new Option<bool>("--plain") { Description = "Plays with spell effects and damage numbers switched off; the run is the same." };
         var command = new Command("bot", "Plays a new account by clicks alone, and prints how long that takes.")
         {
             quest, seed, hours, from, keep, days, estimate, climb, hearing, plain,

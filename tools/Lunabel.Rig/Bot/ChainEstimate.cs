@@ -12,7 +12,12 @@ using static System.FormattableString;
 namespace Lunabel.Rig.Bot;
 
 /// <summary>What one day of play brought on average, as the bot measured it.</summary>
-public readonly record struct DailyRates(double Stages, double TransStones, double MagicStones, double DungeonRuns, double EtherCrystals = 0);
+public readonly record struct DailyRates(
+    double Stages,
+    double TransStones,
+    double MagicStones,
+    double DungeonRuns,
+    double EtherCrystals = 0);
 
 /// <summary>A step of the estimate: the day on which it is done and her stage then, the days it took, and its price.</summary>
 public readonly record struct StepEstimate(int Number, int Day, int Stage, int Days, double TransStones, double MagicStones);
@@ -76,19 +81,23 @@ public sealed class ChainEstimate
     /// <summary>Each step still to do, with its price and the day and stage on which it is done; then the whole.</summary>
     public IEnumerable<string> Lines()
     {
-        yield return Invariant($"A day brings {_rates.Stages:F1} stages, {_rates.TransStones:F0} transcend stones, {_rates.MagicStones:G3} magic ")
-            + Invariant($"stones ({_dungeonMagic:G3} of them from {_rates.DungeonRuns:F0} dungeon runs) and {_rates.EtherCrystals:G3} ether crystals, ")
+        yield return Invariant($"A day brings {_rates.Stages:F1} stages, {_rates.TransStones:F0} transcend stones, ")
+            + Invariant($"{_rates.MagicStones:G3} magic ")
+            + Invariant($"stones ({_dungeonMagic:G3} of them from {_rates.DungeonRuns:F0} dungeon runs) ")
+            + Invariant($"and {_rates.EtherCrystals:G3} ether crystals, ")
             + Invariant($"which buy the ether levels up to {_etherLead} beyond her stage's.");
         var steps = Steps();
         foreach (var step in steps)
         {
             yield return Invariant($"{step.Number,4} {Years(step.Day),7} y  stage {step.Stage,8:N0}  {step.Days,6} d  ")
-                + Invariant($"trans {step.TransStones,12:N0}  magic {step.MagicStones,9:G3}  {MainQuestTexts.TaskOf(MainQuest.Steps[step.Number - 1].Goal)}");
+                + Invariant($"trans {step.TransStones,12:N0}  magic {step.MagicStones,9:G3}  ")
+                + Invariant($"{MainQuestTexts.TaskOf(MainQuest.Steps[step.Number - 1].Goal)}");
         }
 
         if (steps.Count == 0 || steps[^1].Number < LastStep)
         {
-            yield return Invariant($"Step {(steps.Count == 0 ? _data.MainQuest_Index : steps[^1].Number + 1)} is not done within {MostDays / 365} years at these rates.");
+            yield return Invariant($"Step {(steps.Count == 0 ? _data.MainQuest_Index : steps[^1].Number + 1)}")
+                + Invariant($" is not done within {MostDays / 365} years at these rates.");
             yield break;
         }
 
@@ -213,19 +222,25 @@ public sealed class ChainEstimate
         for (int tuning = from.Tunings; tuning < to.Tunings; tuning++)
         {
             var (stage, within) = Math.DivRem(tuning, Balance.TuningsPerStage);
-            Add((new Balance(stage + 1, within, 0).TuningTransStones, Levels(level => new Balance(stage + 1, within, level).LevelMagicStones)));
+            Add((
+                new Balance(stage + 1, within, 0).TuningTransStones,
+                Levels(level => new Balance(stage + 1, within, level).LevelMagicStones)));
         }
 
         for (int reading = from.Readings; reading < to.Readings; reading++)
         {
             var (volume, within) = Math.DivRem(reading, AncientBook.ReadingsPerVolume);
-            Add((new AncientBook(volume + 1, within, 0).ReadingTransStones, Levels(level => new AncientBook(volume + 1, within, level).LevelMagicStones)));
+            Add((
+                new AncientBook(volume + 1, within, 0).ReadingTransStones,
+                Levels(level => new AncientBook(volume + 1, within, level).LevelMagicStones)));
         }
 
         for (int bond = from.Bonds; bond < to.Bonds; bond++)
         {
             var (stage, within) = Math.DivRem(bond, SoulBinding.BondsPerStage);
-            Add((new SoulBinding(stage + 1, within, 0).BondTransStones, Levels(level => new SoulBinding(stage + 1, within, level).LevelMagicStones)));
+            Add((
+                new SoulBinding(stage + 1, within, 0).BondTransStones,
+                Levels(level => new SoulBinding(stage + 1, within, level).LevelMagicStones)));
         }
 
         return (trans, magic);

@@ -3,7 +3,9 @@ using Lunabel.Rig.Driving;
 
 namespace Lunabel.Rig.Bot;
 
-/// <summary>The days of the server's calendar that a run lives through, as the server counts them, and the stage each one reached.</summary>
+/// <summary>
+/// The days of the server's calendar that a run lives through, as the server counts them, and the stage each one reached.
+/// </summary>
 /// <param name="ended">Told at each day's end, after its report.</param>
 internal sealed class Days(Driver driver, Action<string> say, Action? ended)
 {

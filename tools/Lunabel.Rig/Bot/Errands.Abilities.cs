@@ -51,30 +51,33 @@ internal sealed partial class Errands
     /// the locks whenever it opens, so they are pressed again on each visit.
     /// </summary>
     public void TuneAbility(int preset, int kind) =>
-        Visit(Menu.Grow, when: Data.AbilitySlot != preset || CanTune(preset, kind, [.. Strongest(preset, kind, [])], FloorNow(preset, kind)), errand: () =>
-        {
-            Tap(AbilityTab);
-            Tap(Invariant($"Preset{preset}"));
-            _lineToBeat = FloorNow(preset, kind);
-            var locked = new HashSet<int>();
-            for (int roll = 0; roll < MostRerolls && CanTune(preset, kind, locked, _lineToBeat); roll++)
+        Visit(
+            Menu.Grow,
+            when: Data.AbilitySlot != preset || CanTune(preset, kind, [.. Strongest(preset, kind, [])], FloorNow(preset, kind)),
+            errand: () =>
             {
-                foreach (int line in Strongest(preset, kind, locked).ToList())
+                Tap(AbilityTab);
+                Tap(Invariant($"Preset{preset}"));
+                _lineToBeat = FloorNow(preset, kind);
+                var locked = new HashSet<int>();
+                for (int roll = 0; roll < MostRerolls && CanTune(preset, kind, locked, _lineToBeat); roll++)
                 {
-                    Tap(Invariant($"LineLock{line}"));
-                    locked.Add(line);
+                    foreach (int line in Strongest(preset, kind, locked).ToList())
+                    {
+                        Tap(Invariant($"LineLock{line}"));
+                        locked.Add(line);
+                    }
+
+                    if (!CanTune(preset, kind, locked, _lineToBeat))
+                        break;
+                    driver.Slide(driver.Find<SlideToConfirm>()).Wait(GlanceSeconds);
                 }
 
-                if (!CanTune(preset, kind, locked, _lineToBeat))
-                    break;
-                driver.Slide(driver.Find<SlideToConfirm>()).Wait(GlanceSeconds);
-            }
-
-            bool beaten = LinesOf(preset, kind).Count == AbilityPresets.Lines
-                && Enumerable.Range(1, AbilityPresets.Lines).Except(locked).All(line => ValueOf(preset, line) > _lineToBeat);
-            if (beaten)
-                _lineToBeat = 0;
-        });
+                bool beaten = LinesOf(preset, kind).Count == AbilityPresets.Lines
+                    && Enumerable.Range(1, AbilityPresets.Lines).Except(locked).All(line => ValueOf(preset, line) > _lineToBeat);
+                if (beaten)
+                    _lineToBeat = 0;
+            });
 
     /// <summary>The value to beat of a raise begun on an earlier visit, or else of one that is worth beginning now.</summary>
     private double FloorNow(int preset, int kind) => _lineToBeat > 0 ? _lineToBeat : FloorOf(preset, kind);
@@ -116,11 +119,15 @@ internal sealed partial class Errands
     private bool CanTune(int preset, int kind, HashSet<int> locked, double floor) =>
         new AbilityPreset(Data, preset) is { IsLegendary: true, IsLocked: false } chosen
         && locked.Count < AbilityPresets.Lines
-        && Enumerable.Range(1, AbilityPresets.Lines).Except(locked).Any(line => chosen.Kind(line) != kind || (floor > 0 && chosen.Value(line) <= floor))
+        && Enumerable.Range(1, AbilityPresets.Lines)
+            .Except(locked)
+            .Any(line => chosen.Kind(line) != kind || (floor > 0 && chosen.Value(line) <= floor))
         && RerollPrice.Of(chosen.Grade, AbilityPresets.KindsAndValues, locked.Count).In(AbilityPresets.KindsAndValues).CanPay(Data);
 
     private bool HasAbilityGift(int preset) => new AbilityPreset(Data, preset).CanClaimGift;
 
     private bool CanReroll(int preset) =>
-        RerollPrice.Of(Data.Ability_Grade[preset], AbilityPresets.KindsAndValues, lockedLines: 0).In(AbilityPresets.KindsAndValues).CanPay(Data);
+        RerollPrice.Of(Data.Ability_Grade[preset], AbilityPresets.KindsAndValues, lockedLines: 0)
+            .In(AbilityPresets.KindsAndValues)
+            .CanPay(Data);
 }

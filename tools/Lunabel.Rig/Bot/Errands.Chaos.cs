@@ -33,7 +33,9 @@ internal sealed partial class Errands
             for (int fight = 0; fight < mostFights && !lost; fight++)
             {
                 // After a fight the gate comes back through the hub, and its entry rests a moment.
-                driver.WaitUntil(() => driver.Game.Main.Screens.Current is ChaosUI && driver.Buttons("ChaosEnter").Count > 0, LongestRunSeconds)
+                driver.WaitUntil(
+                    () => driver.Game.Main.Screens.Current is ChaosUI && driver.Buttons("ChaosEnter").Count > 0,
+                    LongestRunSeconds)
                     .Wait(ChaosEntryRestSeconds);
                 if (!Entered("ChaosEnter", run))
                     return;

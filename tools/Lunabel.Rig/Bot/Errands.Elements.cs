@@ -33,7 +33,9 @@ internal sealed partial class Errands
             Tap("PopUI/원소_활성화");
         while (Elements.IsGrowing && Elements.Source.GradeCost.CanPay(Data))
             driver.Hold(driver.Button("PopUI/장비_강화"), HoldFrames);
-        if (Elements is { IsAwakeningDue: true, IsFullyAwakened: false } && Elements.Main != Element.None && Elements.Source.AwakeningCost.CanPay(Data))
+        if (Elements is { IsAwakeningDue: true, IsFullyAwakened: false }
+            && Elements.Main != Element.None
+            && Elements.Source.AwakeningCost.CanPay(Data))
             Tap("PopUI/장비_각성");
     });
 

@@ -14,7 +14,9 @@ internal sealed partial class Errands
     /// <summary>Where one such system stands: its tab on the weapon screen, its evolution and level pages, and its rules.</summary>
     private sealed record Evolving(string Tab, string EvolutionPage, string LevelPage, GaugeSystem System);
 
-    /// <summary>Her side for every attunement: order raises her health and damage, where chaos also strengthens the enemies' blows.</summary>
+    /// <summary>
+    /// Her side for every attunement: order raises her health and damage, where chaos also strengthens the enemies' blows.
+    /// </summary>
     private const BalanceSide Attunement = BalanceSide.Order;
 
     private Evolving BalancePlace => new("PopUI/균형_메뉴균형", "PopUI/균형_진화", "PopUI/균형_조율", new BalanceGrowth(Data));
@@ -24,7 +26,8 @@ internal sealed partial class Errands
     private Evolving SoulPlace => new("PopUI/영혼결속_영혼의결속", "PopUI/영혼결속_영혼결속", "PopUI/영혼결속_영혼동화", new SoulGrowth(Data));
 
     /// <summary>The transcend stones of the grade due in whichever of the three is being raised; none while no gauge is full.</summary>
-    public double StonesForGrade => new[] { BalancePlace, BookPlace, SoulPlace }.Sum(place => place.System.IsGradeDue ? TransStonesOf(place.System) : 0);
+    public double StonesForGrade =>
+        new[] { BalancePlace, BookPlace, SoulPlace }.Sum(place => place.System.IsGradeDue ? TransStonesOf(place.System) : 0);
 
     /// <summary>An attunement is given to a side first, and confirmed by three presses.</summary>
     public void GrowBalance() => Grow(BalancePlace, () =>
@@ -40,7 +43,9 @@ internal sealed partial class Errands
 
     private static double TransStonesOf(GaugeSystem system) => system.GradeCost[0].Amount.ToDouble();
 
-    /// <summary>Unlocks or evolves the system when it may, raises its levels, held down, as far as they go, and buys each grade due.</summary>
+    /// <summary>
+    /// Unlocks or evolves the system when it may, raises its levels, held down, as far as they go, and buys each grade due.
+    /// </summary>
     private void Grow(Evolving place, Action gradeUp) => Visit(Menu.Weapon, when: CanGrow(place.System), errand: () =>
     {
         Tap(place.Tab);

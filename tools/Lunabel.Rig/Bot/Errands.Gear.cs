@@ -22,7 +22,9 @@ internal sealed partial class Errands
     /// <param name="spendStones">False keeps the magic stones for what waits for them.</param>
     /// <param name="keptBack">Transcend stones that are not to be spent on it.</param>
     public void GrowAllGear(GearSet gear, bool spendStones, double keptBack) =>
-        AtGear(gear, when: NextToEnhance(gear, spendStones, keptBack) is not null || NextToTranscend(gear, keptBack) is not null || NextToAwaken(gear) is not null, errand: () =>
+        AtGear(gear, when: NextToEnhance(gear, spendStones, keptBack) is not null
+            || NextToTranscend(gear, keptBack) is not null
+            || NextToAwaken(gear) is not null, errand: () =>
         {
             for (int hold = 0; hold < MostPresses && NextToEnhance(gear, spendStones, keptBack) is { } item; hold++)
                 driver.Hold(OnCard("PopUI/장비_강화", item), HoldFrames);
@@ -41,7 +43,8 @@ internal sealed partial class Errands
         && item.UpgradePrice.CanPay(Data) && TranscendenceIsPaid(item, keptBack) ? item : null;
 
     private EquipmentRecord? NextToTranscend(GearSet gear, double keptBack) => gear.Items
-        .Where(item => item is { Grade: EquipmentRecord.MaxGrade, Trans: < EquipmentRecord.MaxTrans } && TranscendenceIsPaid(item, keptBack))
+        .Where(item =>
+            item is { Grade: EquipmentRecord.MaxGrade, Trans: < EquipmentRecord.MaxTrans } && TranscendenceIsPaid(item, keptBack))
         .OrderByDescending(item => item.Num == gear.Best).ThenByDescending(item => item.Num).FirstOrDefault();
 
     /// <summary>Whether its own copies and the transcend stones beyond those kept back pay for its next step; one copy stays.</summary>

@@ -25,20 +25,21 @@ internal sealed partial class Errands
     /// wears the highest level owned: a worn gem multiplies her power, health or amplification several times over, and each level
     /// about three times the one below.
     /// </summary>
-    public void CutGems() => Visit(Menu.Gem, when: Data.MaxStage >= FirstStage.Gems && (CanCutGem() || GemTabs.Any(WantsGemWork)), errand: () =>
-    {
-        // The craft tab and its button share a caption; the tab comes first.
-        Tap(driver.Buttons(GemCraftTab)[0]);
-        for (int press = 0; press < MostPresses && CanCutGem(); press++)
-            Tap("Craft");
-        foreach (var tab in GemTabs.Where(WantsGemWork))
+    public void CutGems() =>
+        Visit(Menu.Gem, when: Data.MaxStage >= FirstStage.Gems && (CanCutGem() || GemTabs.Any(WantsGemWork)), errand: () =>
         {
-            Tap(tab.Tab);
-            ComposeGems(tab.Color);
-            if (HighestGem(tab.Color) is { } highest && tab.Worn(Data) != highest.Num)
-                Tap("PopUI/장비_장착", GemCardOf(highest));
-        }
-    });
+            // The craft tab and its button share a caption; the tab comes first.
+            Tap(driver.Buttons(GemCraftTab)[0]);
+            for (int press = 0; press < MostPresses && CanCutGem(); press++)
+                Tap("Craft");
+            foreach (var tab in GemTabs.Where(WantsGemWork))
+            {
+                Tap(tab.Tab);
+                ComposeGems(tab.Color);
+                if (HighestGem(tab.Color) is { } highest && tab.Worn(Data) != highest.Num)
+                    Tap("PopUI/장비_장착", GemCardOf(highest));
+            }
+        });
 
     /// <summary>
     /// Composing all stops below the highest level held, so the highest is composed on its own card whenever its spares make one

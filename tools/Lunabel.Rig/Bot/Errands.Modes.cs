@@ -242,7 +242,9 @@ internal sealed partial class Errands
     });
 
     private bool CanBuyCheapBox(OfferCard box) =>
-        box.Offer.State == OfferState.OnSale && !HunterShop.IsBoxCostly(Data.HunterBoxCount) && HunterShop.BoxPrice(Data.HunterBoxCount).CanPay(Data);
+        box.Offer.State == OfferState.OnSale
+        && !HunterShop.IsBoxCostly(Data.HunterBoxCount)
+        && HunterShop.BoxPrice(Data.HunterBoxCount).CanPay(Data);
 
     private void OpenCorps()
     {
@@ -257,7 +259,9 @@ internal sealed partial class Errands
             Tap("PopUI/상점_구매", card);
     }
 
-    /// <summary>Of the open skills below their top, those that raise her stats first, the others helping only in the corps; then the cheapest.</summary>
+    /// <summary>
+    /// Of the open skills below their top, those that raise her stats first, the others helping only in the corps; then the cheapest.
+    /// </summary>
     private HunterSkill? NextHunterSkill() => HunterSkills.All.Where(skill => !skill.IsTop(Data) && skill.Ready(Data))
         .OrderBy(skill => !skill.RaisesStats).ThenBy(skill => skill.PriceOf(Data).Amount).FirstOrDefault();
 }

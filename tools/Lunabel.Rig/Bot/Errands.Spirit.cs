@@ -58,14 +58,16 @@ internal sealed partial class Errands
     });
 
     /// <summary>A costume that the shop sells for rubies alone, from its costume tab.</summary>
-    public void BuyCostume(Costume costume) => Visit(Menu.Shop, when: CostumeSale.All.Single(sale => sale.Costume == costume).RubyPrice.CanPay(Data), errand: () =>
-    {
-        Tap(CostumesTab);
-        string art = CostumeNames.Art(new CostumeEntry(Data, costume));
-        Tap("PopUI/상점_구매", driver.Shown<OfferCard>().Single(card => card.Offer.Art == art));
-    });
+    public void BuyCostume(Costume costume) =>
+        Visit(Menu.Shop, when: CostumeSale.All.Single(sale => sale.Costume == costume).RubyPrice.CanPay(Data), errand: () =>
+        {
+            Tap(CostumesTab);
+            string art = CostumeNames.Art(new CostumeEntry(Data, costume));
+            Tap("PopUI/상점_구매", driver.Shown<OfferCard>().Single(card => card.Offer.Art == art));
+        });
 
-    private SpiritLookOffer? NextSpiritLook() => SpiritLookShop.All.FirstOrDefault(offer => offer.Rubies is not null && !offer.Look.IsOwned(Data));
+    private SpiritLookOffer? NextSpiritLook() =>
+        SpiritLookShop.All.FirstOrDefault(offer => offer.Rubies is not null && !offer.Look.IsOwned(Data));
 
     private bool CanTranscendSpirit(double keptBack) =>
         Data.SpiritGrade >= 1 && Data.SpiritTrans < SpiritSteps.MaxTrans && GrowthPrices.SpiritTranscendenceCost(Data).CanPay(Data)

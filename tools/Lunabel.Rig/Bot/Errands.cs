@@ -47,7 +47,8 @@ internal sealed partial class Errands(Driver driver)
     private static readonly string[] AccessoryTabs = ["PopUI/장비_장신구", "PopUI/장비_반지", "PopUI/장비_목걸이"];
 
     private const string GearTab = "PopUI/장비_기본장비";
-    private const string DimensionPowerTab = "PopUI/차원의힘_차원의힘", GrowthTab = "PopUI/성장_성장", EternityTab = "PopUI/영원_영원", CostumesTab = "PopUI/상점_코스튬";
+    private const string DimensionPowerTab = "PopUI/차원의힘_차원의힘", GrowthTab = "PopUI/성장_성장", EternityTab = "PopUI/영원_영원",
+        CostumesTab = "PopUI/상점_코스튬";
 
     /// <summary>A mode's door, and the hub's cards that ask the server, take no press just after they open.</summary>
     private const double ModeEntryRestSeconds = 1.6;
@@ -200,14 +201,15 @@ internal sealed partial class Errands(Driver driver)
     });
 
     /// <summary>Raises the eternity, held down, as far as the eternal pieces go. The page keeps the tab that it was left on.</summary>
-    public void RaiseEternity() => Visit(Menu.Grow, when: Data.MaxStage >= FirstStage.Eternity && Eternal.LevelCost.CanPay(Data), errand: () =>
-    {
-        Tap(EternityTab);
-        if (Data.MaxStage >= FirstStage.EternalTranscendence)
-            Tap(EternalLevelTab);
-        while (Eternal.LevelCost.CanPay(Data))
-            driver.Hold(driver.Button("LevelUp"), HoldFrames);
-    });
+    public void RaiseEternity() =>
+        Visit(Menu.Grow, when: Data.MaxStage >= FirstStage.Eternity && Eternal.LevelCost.CanPay(Data), errand: () =>
+        {
+            Tap(EternityTab);
+            if (Data.MaxStage >= FirstStage.EternalTranscendence)
+                Tap(EternalLevelTab);
+            while (Eternal.LevelCost.CanPay(Data))
+                driver.Hold(driver.Button("LevelUp"), HoldFrames);
+        });
 
     /// <summary>Transcends the dimension power while the crystals last.</summary>
     /// <param name="keptBack">Dimension crystals that are not to be spent on it.</param>
@@ -338,11 +340,17 @@ internal sealed partial class Errands(Driver driver)
     private OfferCard CardTitled(string title) => driver.Shown<OfferCard>().First(card => card.Offer.Title() == title);
 
     private bool CanEnhance(ArtifactRecord artifact) =>
-        artifact.IsOwned && artifact.SpareCopies >= 1 && artifact.Grade < artifact.MaxGrade && artifact.Trans == 0 && artifact.UpgradePrice.CanPay(Data);
+        artifact.IsOwned
+        && artifact.SpareCopies >= 1
+        && artifact.Grade < artifact.MaxGrade
+        && artifact.Trans == 0
+        && artifact.UpgradePrice.CanPay(Data);
 
     private ThemedButton? LitButton(string name) => driver.Buttons(name).OfType<ThemedButton>().FirstOrDefault(button => button.IsLit);
 
-    /// <summary>The first lit row's button of the name in front, scrolling the lists there to rows beyond their edges when none is in view.</summary>
+    /// <summary>
+    /// The first lit row's button of the name in front, scrolling the lists there to rows beyond their edges when none is in view.
+    /// </summary>
     private ThemedButton? LitRow(string name) => LitButton(name) ?? (Scrolled(() => LitButton(name) is not null) ? LitButton(name) : null);
 
     /// <summary>Scrolls the lists in front, each down and then up, until the condition holds; false if no list brings it.</summary>
@@ -377,7 +385,8 @@ internal sealed partial class Errands(Driver driver)
         IsAwakeningOpen() && GrowthPrices.AwakeningCost(Data).CanPay(Data);
 
     private bool CanTranscendDimensionPower(double keptBack) =>
-        Data.MaxStage >= FirstStage.DimensionTranscendence && Data.DimensionCrystal - keptBack >= DimensionPower.TransCost[0].Amount.ToDouble();
+        Data.MaxStage >= FirstStage.DimensionTranscendence
+        && Data.DimensionCrystal - keptBack >= DimensionPower.TransCost[0].Amount.ToDouble();
 
     private bool IsWorthRenewing(TimedBuff buff) => buff.SecondsLeft < TimedBuff.SecondsPerPurchase / 2 && TimedBuff.Price.CanPay(Data);
 
@@ -389,14 +398,15 @@ internal sealed partial class Errands(Driver driver)
         Tap("PopUI/장비_합성");
     }
 
-    private void ClaimQuests(string tab, IReadOnlyList<QuestLine> quests) => Visit(Menu.Quest, when: quests.Claimable(Data) > 0, errand: () =>
-    {
-        Tap(tab);
-        Tap("ClaimAll");
+    private void ClaimQuests(string tab, IReadOnlyList<QuestLine> quests) =>
+        Visit(Menu.Quest, when: quests.Claimable(Data) > 0, errand: () =>
+        {
+            Tap(tab);
+            Tap("ClaimAll");
 
-        // The run of claims ends when the button lights again; a stage passed meanwhile may leave a new reward for next time.
-        driver.WaitUntil(() => quests.Claimable(Data) == 0 || LitButton("ClaimAll") is not null);
-    });
+            // The run of claims ends when the button lights again; a stage passed meanwhile may leave a new reward for next time.
+            driver.WaitUntil(() => quests.Claimable(Data) == 0 || LitButton("ClaimAll") is not null);
+        });
 
     /// <summary>The screen opens on the tab that it was left on, which may be the element source's.</summary>
     private void AtGear(GearSet gear, Action errand, bool when = true) => Visit(Menu.Weapon, when: when, errand: () =>

@@ -60,7 +60,8 @@ internal static class Feeds
     private static readonly Feed Papers = In("ancient paper", data => data.AncPaper);
     private static readonly Feed SoulPieces = In("soul piece", data => data.SoulPiece);
     /// <summary>Her awakenings go as far as the ether weapon's grade and the systems after it allow.</summary>
-    private static readonly Feed AwakeningCap = new("awakening cap", FeedKind.Elsewhere, data => data.Chr_Awake >= CharacterSteps.AwakeningCap(data) ? 1 : 0);
+    private static readonly Feed AwakeningCap =
+        new("awakening cap", FeedKind.Elsewhere, data => data.Chr_Awake >= CharacterSteps.AwakeningCap(data) ? 1 : 0);
 
     private static readonly Feed DungeonRuns = Spent("dungeon key", data => data.DungeonKey);
     private static readonly Feed DimensionRuns = Spent("dimension key", data => data.DimensionKey);

@@ -51,7 +51,8 @@ public sealed partial class Player
             27 => () => AndGrow(() => _errands.BuyKey(RubyGoods.DimensionKeys)),
             78 => () => AndGrow(() => _errands.BuyKey(RubyGoods.ExploreKeys)),
             53 => () => _errands.RunMode("DayDungeon", () => Runs.DayDungeon),
-            _ => ByGoal(step.Goal) ?? (() => _errands.Look(MainQuestPlaces.Of(step) ?? throw new TimeoutException("It is done on no screen."))),
+            _ => ByGoal(step.Goal)
+                ?? (() => _errands.Look(MainQuestPlaces.Of(step) ?? throw new TimeoutException("It is done on no screen."))),
         };
         work();
     }

@@ -40,10 +40,14 @@ public static class SavedAccount
         // A switch flipped since the last save is in the game's store only until its next write.
         driver.Game.Settings.Write();
         var device = PlayKeys.Where(driver.Settings.Has).Select(key => $"{key}={driver.Settings.GetString(key)}");
-        File.WriteAllLines(path, [moment, string.Join(SaveText.SectionSeparator, SaveText.Write(driver.Data)), string.Join(Parting, device)]);
+        File.WriteAllLines(
+            path,
+            [moment, string.Join(SaveText.SectionSeparator, SaveText.Write(driver.Data)), string.Join(Parting, device)]);
     }
 
-    /// <summary>A new device and server, with the account of the file on the server, its moment on the clock and its settings on the device.</summary>
+    /// <summary>
+    /// A new device and server, with the account of the file on the server, its moment on the clock and its settings on the device.
+    /// </summary>
     public static Driver Resume(string path, DriverOptions options)
     {
         string[] lines = File.ReadAllLines(path);

@@ -154,7 +154,9 @@ internal sealed class Spending(Driver driver, Errands errands, Days days)
         errands.CutGems();
         errands.EnhanceArtifacts();
         errands.GrowSpirit();
-        errands.TranscendSpirit(keptBack: StonesForAwakening + StonesForWeapon + (Data.MagicStone >= Data.ChrTrans_UpCost2 ? Data.ChrTrans_UpCost1 : 0));
+        errands.TranscendSpirit(keptBack: StonesForAwakening + StonesForWeapon + (Data.MagicStone >= Data.ChrTrans_UpCost2
+            ? Data.ChrTrans_UpCost1
+            : 0));
         errands.SpendSpiritPoints();
         TakeTheDaysGoods();
         RunModesForGoods();
@@ -197,7 +199,8 @@ internal sealed class Spending(Driver driver, Errands errands, Days days)
     /// power, more for a stone than her own transcendence or the spirit's. Her own, which takes both kinds, waits meanwhile; the
     /// spirit's, which takes transcend stones alone, may have those beyond the block's while the magic stones are still short.
     /// </summary>
-    private bool EtherWaitsForStones => new EtherGrowth(Data) is { CanLevel: true, IsStoneStep: true } ether && !ether.LevelCost.CanPay(Data);
+    private bool EtherWaitsForStones =>
+        new EtherGrowth(Data) is { CanLevel: true, IsStoneStep: true } ether && !ether.LevelCost.CanPay(Data);
 
     /// <summary>
     /// The transcend stones of the ether weapon's block while its levels wait for them, and those of the grade due in the systems

@@ -79,10 +79,15 @@ public sealed class StepWatch
     /// <summary>What the step waited for, what came of it on the last day and what she holds, for the report of a stall.</summary>
     public string Report() =>
         Invariant($"its goal stood at {_goal} of {_step.Goal.Target}; ")
-        + string.Join("; ", _flows.Select((feed, i) => (feed, i)).Where(it => it.feed.IsShort(_data)).Select(it => Flowed(it.feed, it.i)).Concat(_stands.Select(Stood)));
+        + string.Join("; ", _flows.Select((feed, i) => (feed, i))
+            .Where(it => it.feed.IsShort(_data))
+            .Select(it => Flowed(it.feed, it.i))
+            .Concat(_stands.Select(Stood)));
 
     private string Flowed(Feed feed, int index) =>
-        Invariant($"{feed.Name} {(feed.Kind == FeedKind.Spent ? "spent" : "came in")} {(index < _came.Length ? _came[index] : BigNumber.Zero)}, held {feed.Held(_data)}")
+        Invariant($"{feed.Name} {(feed.Kind == FeedKind.Spent ? "spent" : "came in")}")
+        + Invariant($" {(index < _came.Length ? _came[index] : BigNumber.Zero)}")
+        + Invariant($", held {feed.Held(_data)}")
         + (feed.Price is { } price ? Invariant($" of {price(_data)}") : "");
 
     private string Stood(Feed feed) => Invariant($"{feed.Name} unchanged at {feed.Held(_data)}");

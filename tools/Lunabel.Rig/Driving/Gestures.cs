@@ -34,7 +34,9 @@ public static class Gestures
             return driver.Click(driver.Button(nameOrCaption, within));
         }
 
-        /// <summary>Waits a moment for a button with this name or caption, as for a menu that is still unfolding; false if none came.</summary>
+        /// <summary>
+        /// Waits a moment for a button with this name or caption, as for a menu that is still unfolding; false if none came.
+        /// </summary>
         public bool Awaits(string nameOrCaption, Node? within = null)
         {
             const int PatientFrames = 50;

@@ -189,7 +189,8 @@ public static class Sight
         Button[] exact = [.. buttons.Where((_, i) => captions[i].Contains(caption)).Select(it => it.Button)];
         return exact.Length > 0
             ? exact
-            : [.. buttons.Where((_, i) => captions[i].Any(text => text.StartsWith(caption, StringComparison.Ordinal))).Select(it => it.Button)];
+            : [.. buttons.Where((_, i) => captions[i].Any(text => text.StartsWith(caption, StringComparison.Ordinal)))
+                .Select(it => it.Button)];
     }
 
     /// <summary>The shown buttons, back to front, with their places in the kept glance's tree of the part; without one, none.</summary>

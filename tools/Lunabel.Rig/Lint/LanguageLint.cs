@@ -62,7 +62,10 @@ internal sealed class LanguageLint(string language, IReadOnlyList<TextFile> kore
             else if (TextShape.Placeholders(text) is null)
                 yield return Fault(file.Name, key, "has braces that do not pair");
             foreach (var number in WrittenNumbers.Misfits(text, _notation))
-                yield return Fault(file.Name, key, $"writes the number \"{Shown(number.Written)}\", which {language} writes \"{Shown(number.Wanted)}\"");
+                yield return Fault(
+                    file.Name,
+                    key,
+                    $"writes the number \"{Shown(number.Written)}\", which {language} writes \"{Shown(number.Wanted)}\"");
             foreach (string misplaced in IsThai ? ThaiWordMarks.Misplaced(text) : [])
                 yield return Fault(file.Name, key, misplaced);
             foreach (string parted in IsVietnamese ? VietnameseWords.Parted(text) : [])
@@ -91,7 +94,8 @@ internal sealed class LanguageLint(string language, IReadOnlyList<TextFile> kore
 
         foreach (var (key, _) in file.Entries.Where(entry => !_koreanFilesOf.Contains(entry.Key)))
             yield return Fault(file.Name, key, "is not a Korean key");
-        foreach (var (key, _) in file.Entries.Where(entry => _koreanFilesOf.Contains(entry.Key) && !_koreanFilesOf[entry.Key].Contains(file.Name)))
+        foreach (var (key, _) in file.Entries.Where(entry =>
+            _koreanFilesOf.Contains(entry.Key) && !_koreanFilesOf[entry.Key].Contains(file.Name)))
             yield return Fault(file.Name, key, $"belongs in {_koreanFilesOf[key].First()}");
     }
 

@@ -15,7 +15,8 @@ internal static class LintVerb
         var all = new Option<bool>("--all") { Description = "Fail for a language that has no folder yet, rather than showing English." };
         var command = new Command("lint",
             "Checks every language's texts against the Korean: keys, placeholders, colour marks, glyphs and the numbers they write; "
-            + "and, for the game's own texts, that its code reaches every text and all its art.")
+            + "and, for the game's own texts, that its code reaches every text and all its art, and that no line of code is "
+            + "wider than .editorconfig sets.")
         {
             texts, all,
         };
@@ -40,6 +41,9 @@ internal static class LintVerb
             var unreached = UnreachedLint.Run(source, AssetFolder.Text, AssetFolder.Art);
             faults.AddRange(unreached);
             Console.WriteLine($"Texts and art reached by the game's code: {unreached.Count} unreached");
+            var wide = LineWidthLint.Run(Path.GetFullPath(Path.Combine(AssetFolder.Root, "..")));
+            faults.AddRange(wide);
+            Console.WriteLine($"Lines of code wider than .editorconfig's width: {wide.Count}");
         }
         foreach (var fault in faults)
             Console.Error.WriteLine(fault);

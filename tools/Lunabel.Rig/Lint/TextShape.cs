@@ -6,7 +6,9 @@ namespace Lunabel.Rig.Lint;
 /// <summary>What of a text a translation must keep: its placeholders and its colour marks.</summary>
 internal static partial class TextShape
 {
-    /// <summary>The mark that returns to the plain colour, which a sentence of another order may need in other places, or not at all.</summary>
+    /// <summary>
+    /// The mark that returns to the plain colour, which a sentence of another order may need in other places, or not at all.
+    /// </summary>
     private const string Plain = "[FFFFFF]";
 
     /// <summary>Each placeholder once, as written between its braces ("0", "1:N0"); null when the braces do not pair.</summary>
@@ -29,7 +31,11 @@ internal static partial class TextShape
     /// <summary>The colour marks, in capitals and sorted, so that words may move; the plain colour's mark is left out.</summary>
     public static List<string> Marks(string text) =>
     [
-        .. ColorMark().Matches(text).Select(match => match.Value.ToUpperInvariant()).Where(mark => mark != Plain).Order(StringComparer.Ordinal),
+        .. ColorMark()
+            .Matches(text)
+            .Select(match => match.Value.ToUpperInvariant())
+            .Where(mark => mark != Plain)
+            .Order(StringComparer.Ordinal),
     ];
 
     [GeneratedRegex(@"\{([^{}]*)\}")]

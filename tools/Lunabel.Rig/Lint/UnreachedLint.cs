@@ -71,7 +71,8 @@ public static class UnreachedLint
         var byName = effects.ToDictionary(effect => effect.Key, effect => effect.Value, StringComparer.Ordinal);
         var shown = new HashSet<string>(StringComparer.Ordinal);
         // Names that begin in lower case are building blocks, reached only through the effects that come from them.
-        var next = new Stack<string>(effects.Where(effect => char.IsUpper(effect.Key[0]) && reach.Reaches(effect.Key)).Select(effect => effect.Key));
+        var next = new Stack<string>(effects.Where(effect => char.IsUpper(effect.Key[0]) && reach.Reaches(effect.Key))
+            .Select(effect => effect.Key));
         while (next.TryPop(out string? name))
         {
             if (!byName.TryGetValue(name, out var entry) || !shown.Add(name))
@@ -87,7 +88,9 @@ public static class UnreachedLint
         faults.AddRange(effects.Where(effect => !shown.Contains(effect.Key))
             .Select(effect => new LintFault("", effect.Family + ".effects.json", effect.Key, Problem)));
 
-        faults.AddRange(drawings.Except(drawn).Order(StringComparer.Ordinal).Select(drawing => new LintFault("", drawing + ".svg", "", Problem)));
+        faults.AddRange(drawings.Except(drawn)
+            .Order(StringComparer.Ordinal)
+            .Select(drawing => new LintFault("", drawing + ".svg", "", Problem)));
 
         var moved = new HashSet<string>(StringComparer.Ordinal);
         foreach (string rig in rigs)

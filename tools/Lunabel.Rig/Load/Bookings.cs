@@ -1,4 +1,5 @@
 using Dapper;
+using Lunabel.Core.Mail;
 using Lunabel.Server;
 using Lunabel.Server.Accounts;
 using Lunabel.Server.Frame;
@@ -31,6 +32,9 @@ internal static class Bookings
                     continue;
                 }
 
+                record.Checked("accounts", 1);
+                CheckLink(call, account, player, record);
+
                 var kept = call.Db.QuerySingle<(int Series, int Number)>(
                     "SELECT coalesce(upload_series, 0), coalesce(upload_number, 0) FROM saves WHERE account_id = @Id", account);
                 double rubies = call.LoadSave(account).Ruby;
@@ -38,17 +42,31 @@ internal static class Bookings
                 bool keptOne = kept.Series == player.Series && kept.Number >= player.Acknowledged && kept.Number <= player.Sent;
                 if (player.Acknowledged > 0 && (!keptOne || rubies != kept.Number))
                     record.Fault(player.Uid, $"upload {player.Acknowledged} was acknowledged, but {kept.Number} is kept");
+                record.Checked("acknowledged saves", player.Acknowledged > 0 ? 1 : 0);
 
-                var (stage, days) = call.Db.QuerySingle<(int, int)>(
+                var (stage, deep, days) = call.Db.QuerySingle<(int, int, int)>(
                     """
                     SELECT (SELECT coalesce(max(stage), 0) FROM stage_ranks WHERE account_id = @Id AND ladder = 'normal'),
+                           (SELECT coalesce(max(stage), 0) FROM stage_ranks WHERE account_id = @Id AND ladder = 'hell'),
                            (SELECT coalesce(sum(claims), 0) FROM attendance WHERE account_id = @Id)
                     """,
                     account);
                 if (stage < player.StageReported || stage > player.StageSent)
-                    record.Fault(player.Uid, $"stage {stage} is kept, where {player.StageReported} was answered and {player.StageSent} sent");
+                    record.Fault(
+                        player.Uid,
+                        $"stage {stage} is kept, where {player.StageReported} was answered and {player.StageSent} sent");
+                if (deep < player.DeepStageReported || deep > player.DeepStageSent)
+                    record.Fault(
+                        player.Uid,
+                        $"deep stage {deep} is kept, where {player.DeepStageReported} was answered and {player.DeepStageSent} sent");
+                record.Checked("best stages", 1 + (deep > 0 ? 1 : 0));
                 Expect(record, player, "attendance days", player.Days, days);
-                Expect(record, player, "log lines", player.Logs, call.Db.ExecuteScalar<int>("SELECT count(*) FROM activity_log WHERE account_id = @Id", account));
+                Expect(
+                    record,
+                    player,
+                    "log lines",
+                    player.Logs,
+                    call.Db.ExecuteScalar<int>("SELECT count(*) FROM activity_log WHERE account_id = @Id", account));
                 CheckPurchases(call, account, player, record);
                 CheckMail(call, account, player, record);
                 CheckSettings(call, account, player, record);
@@ -74,9 +92,13 @@ internal static class Bookings
                 CheckRunIds(call, account, player, record);
 
                 var (counted, tiers, draws) = call.Db.QuerySingleOrDefault<(int, int, int)>(
-                    "SELECT sent, tiers, draws FROM collectors WHERE account_id = @Id AND event_number = @Turn", new { account.Id, Turn = player.CollectionTurn });
+                    "SELECT sent, tiers, draws FROM collectors WHERE account_id = @Id AND event_number = @Turn",
+                    new { account.Id, Turn = player.CollectionTurn });
                 if (counted < player.ItemsCounted || counted > player.ItemsCounted + player.ItemsUnanswered)
-                    record.Fault(player.Uid, $"{counted} collection items are counted, where {player.ItemsCounted} were answered and {player.ItemsUnanswered} unanswered");
+                    record.Fault(
+                        player.Uid,
+                        $"{counted} collection items are counted, where {player.ItemsCounted} were answered and " +
+                            $"{player.ItemsUnanswered} unanswered");
                 Expect(record, player, "collection tiers", player.Tiers, tiers);
                 Expect(record, player, "collection draws", player.Draws, draws);
             }
@@ -91,21 +113,28 @@ internal static class Bookings
     {
         var orders = call.Db.Query<string>("SELECT order_id FROM purchases WHERE account_id = @Id", account).ToHashSet();
         var mails = call.Db.Query<(long Number, long ClaimedAt, int Settled)>(
-            "SELECT id, coalesce(claimed_at, 0), settled FROM mail WHERE account_id = @Id AND box = @Purchases",
-            new { account.Id, Purchases = MailBox.Purchases }).Select(mail => (mail.Number, Claimed: mail.ClaimedAt != 0, Settled: mail.Settled != 0)).ToList();
+                "SELECT id, coalesce(claimed_at, 0), settled FROM mail WHERE account_id = @Id AND box = @Purchases",
+                new { account.Id, Purchases = MailBox.Purchases })
+            .Select(mail => (mail.Number, Claimed: mail.ClaimedAt != 0, Settled: mail.Settled != 0))
+            .ToList();
         if (player.OrdersBooked.Except(orders).FirstOrDefault() is { } lost)
             record.Fault(player.Uid, $"order {lost} was answered as booked, but is not kept");
         if (orders.Except(player.OrdersBooked).Except(player.OrdersUnanswered).FirstOrDefault() is { } unknown)
             record.Fault(player.Uid, $"order {unknown} is kept, but was never sent");
         if (mails.Count != orders.Count)
             record.Fault(player.Uid, $"{orders.Count} orders are kept with {mails.Count} purchase mails");
+        record.Checked("orders", orders.Count);
+        record.Checked("purchase mails", mails.Count);
 
         var claimed = mails.Where(mail => mail.Claimed).Select(mail => mail.Number).ToHashSet();
         if (player.MailsPaid.Except(claimed).FirstOrDefault() is var unbooked and > 0)
             record.Fault(player.Uid, $"mail {unbooked} paid, but its claim is not kept");
         var unpaid = mails.Where(mail => mail.Claimed && !player.MailsPaid.Contains(mail.Number)).ToList();
         if (unpaid.Count > player.ClaimsUnanswered || unpaid.Exists(mail => mail.Settled))
-            record.Fault(player.Uid, $"{unpaid.Count} mails are claimed without pay, {unpaid.Count(mail => mail.Settled)} of them settled, for {player.ClaimsUnanswered} claims unanswered");
+            record.Fault(
+                player.Uid,
+                $"{unpaid.Count} mails are claimed without pay, {unpaid.Count(mail => mail.Settled)} of them settled, for " +
+                    $"{player.ClaimsUnanswered} claims unanswered");
 
         // The last save may be the one whose answer was lost: then its receipts may or may not have settled their mails.
         var settled = mails.Where(mail => mail.Settled).Select(mail => mail.Number).ToHashSet();
@@ -120,7 +149,9 @@ internal static class Bookings
     /// </summary>
     private static void CheckRunIds(Call call, Account account, LoadPlayer player, LoadRecord record)
     {
-        var owed = call.Db.Query<(string Run, bool Settled)>("SELECT run, settled FROM booked_runs WHERE account_id = @Id AND pays", account).ToList();
+        var owed = call.Db
+            .Query<(string Run, bool Settled)>("SELECT run, settled FROM booked_runs WHERE account_id = @Id AND pays", account)
+            .ToList();
         var booked = owed.Select(run => run.Run).ToHashSet();
         if (player.RunsPaid.Except(booked).FirstOrDefault() is { } lost)
             record.Fault(player.Uid, $"run {lost} paid, but is not booked");
@@ -131,6 +162,7 @@ internal static class Bookings
         bool lastSaveAnswered = player.Acknowledged == player.Sent;
         if (lastSaveAnswered ? !settled.SetEquals(player.RunsPaid) : !settled.IsSubsetOf(player.RunsPaid))
             record.Fault(player.Uid, $"{settled.Count} runs are settled for {player.RunsPaid.Count} paid");
+        record.Checked("paid runs", booked.Count);
     }
 
     /// <summary>
@@ -146,21 +178,28 @@ internal static class Bookings
         if (player.GeneralMailsPaid.Except(claimed).FirstOrDefault() is var unbooked and > 0)
             record.Fault(player.Uid, $"mail {unbooked} paid, but its claim is not kept");
         if (claimed.Except(player.GeneralMailsPaid).Count() > player.GeneralClaimsUnanswered)
-            record.Fault(player.Uid, $"{claimed.Count} mails are claimed for {player.GeneralMailsPaid.Count} paid and {player.GeneralClaimsUnanswered} unanswered");
+            record.Fault(
+                player.Uid,
+                $"{claimed.Count} mails are claimed for {player.GeneralMailsPaid.Count} paid and " +
+                    $"{player.GeneralClaimsUnanswered} unanswered");
 
         var settled = mails.Where(mail => mail.Settled != 0).Select(mail => mail.Number).ToHashSet();
         bool lastSaveAnswered = player.Acknowledged == player.Sent;
         if (lastSaveAnswered ? !settled.SetEquals(player.GeneralMailsPaid) : !settled.IsSubsetOf(player.GeneralMailsPaid))
             record.Fault(player.Uid, $"{settled.Count} mails are settled for {player.GeneralMailsPaid.Count} paid");
+        record.Checked("normal mails claimed", claimed.Count);
     }
 
     /// <summary>The coupon is used once where it paid, the name kept is the one answered, and each error report is kept.</summary>
     private static void CheckSettings(Call call, Account account, LoadPlayer player, LoadRecord record)
     {
         var (uses, settled) = call.Db.QuerySingle<(int, int)>(
-            "SELECT count(*), coalesce(sum(settled), 0) FROM used_coupons WHERE account_id = @Id AND code = @Coupon", new { account.Id, StandaloneServer.Coupon });
+            "SELECT count(*), coalesce(sum(settled), 0) FROM used_coupons WHERE account_id = @Id AND code = @Coupon",
+            new { account.Id, StandaloneServer.Coupon });
         if (player.CouponsPaid > 1 || (uses != player.CouponsPaid && !(uses == 1 && player.CouponsUnanswered > 0)))
-            record.Fault(player.Uid, $"the coupon is used {uses} times where it paid {player.CouponsPaid} and {player.CouponsUnanswered} uses were unanswered");
+            record.Fault(
+                player.Uid,
+                $"the coupon is used {uses} times where it paid {player.CouponsPaid} and {player.CouponsUnanswered} uses were unanswered");
 
         // The use that paid is settled by the save that holds its receipt, unless the last save's answer was lost.
         if (settled > player.CouponsPaid || (player.Acknowledged == player.Sent && settled != player.CouponsPaid))
@@ -171,7 +210,32 @@ internal static class Bookings
         if (kept != told && kept != player.RenameUnanswered)
             record.Fault(player.Uid, $"the name {kept} is kept where {told} was answered");
 
-        Expect(record, player, "error reports", player.Errors, call.Db.ExecuteScalar<int>("SELECT count(*) FROM error_log WHERE account_id = @Id", account));
+        Expect(
+            record,
+            player,
+            "error reports",
+            player.Errors,
+            call.Db.ExecuteScalar<int>("SELECT count(*) FROM error_log WHERE account_id = @Id", account));
+        record.Checked("coupon uses", uses);
+
+        // The reward page's coupon is used once, and mails its reward once.
+        var page = new { account.Id, Code = StandaloneServer.PageCoupon, Box = MailBox.Normal, Title = MailWords.CouponTitle };
+        Expect(record, player, "reward page coupon uses", player.PageCoupons, call.Db.ExecuteScalar<int>(
+            "SELECT count(*) FROM used_coupons WHERE account_id = @Id AND code = @Code AND NOT by_game", page));
+        Expect(record, player, "reward page coupon mails", player.PageCoupons, call.Db.ExecuteScalar<int>(
+            "SELECT count(*) FROM mail WHERE account_id = @Id AND box = @Box AND title = @Title AND body = @Code", page));
+    }
+
+    /// <summary>A linked account is kept under its profile, with the guest's id as its former one; any other under its own id.</summary>
+    private static void CheckLink(Call call, Account account, LoadPlayer player, LoadRecord record)
+    {
+        var (uid, former) = call.Db.QuerySingle<(string, string?)>("SELECT uid, former_uid FROM accounts WHERE id = @Id", account);
+        bool right = player.LinkedFrom is { } guest
+            ? uid == player.Uid && former == guest
+            : uid == player.Uid || (uid == player.LinkUnanswered && former == player.Uid);
+        if (!right)
+            record.Fault(player.Uid, $"the account is kept as {uid} (formerly {former ?? "none"})");
+        record.Checked("links", player.LinkedFrom is null ? 0 : 1);
     }
 
     /// <summary>
@@ -193,6 +257,7 @@ internal static class Bookings
 
     private static void Expect(LoadRecord record, LoadPlayer player, string what, Told told, int kept)
     {
+        record.Checked(what, kept);
         if (!told.Allows(kept))
             record.Fault(player.Uid, $"{kept} {what} are kept for {told}");
     }

@@ -43,6 +43,9 @@ internal static class Errands
         (GateEndpoints.Explore, ActivityType.Explore),
     ];
 
+    /// <summary>How many runs of the errands send every kind that they take by turns as the best stage climbs.</summary>
+    public static int Rotation => Math.Max(RepeatedModes.Length, SummonKind.All.Count);
+
     /// <summary>The errands of one player, each with the moment of its first run.</summary>
     public static List<(Errand Errand, double FirstSeconds)> Choose(Random random) =>
         [.. All.Where(errand => random.NextDouble() < errand.Share).Select(errand => (errand, random.NextDouble() * errand.EverySeconds))];
@@ -107,13 +110,14 @@ internal static class Errands
             await player.Upload(SaveType.Grant);
         }),
 
-        // A summon in the shop: the gate, the rates, the approval and the grant's save.
+        // A summon in the shop, of orbs, robes or spells: the gate, the rates, the approval and the grant's save.
         new(600, 1, async player =>
         {
             await player.Ask(GateEndpoints.Shop, GateEndpoints.AnyVersion);
             await player.Ask(ShopEndpoints.Counters, player.Uid);
             await player.Ask(SummonEndpoints.Rates, player.Uid);
-            await player.Ask(SummonEndpoints.Approvals[SummonKind.Orb], 10, player.Uid, "0");
+            var kind = SummonKind.All[(player.Stage + player.Number) % SummonKind.All.Count];
+            await player.Ask(SummonEndpoints.Approvals[kind], 10, player.Uid, "0");
             await player.Upload(SaveType.Grant);
         }),
 
@@ -132,11 +136,13 @@ internal static class Errands
             await player.Upload(SaveType.Grant);
         }),
 
-        // The deep stages, entered now and then by those who have opened them: the gate, and the save of the stage changed.
+        // The deep stages, entered now and then by those who have opened them: the gate, the save of the stage changed, and the
+        // deep best that the visit won reported to its ladder.
         new(600, 0.3, async player =>
         {
             await player.Ask(GateEndpoints.DeepStages, GateEndpoints.AnyVersion);
             await player.Upload(SaveType.StageChange);
+            await player.ReportDeep(Math.Max(player.DeepStageReported + 1, RankingEndpoints.Hell.FirstRanked));
         }),
 
         // A run of a repeated mode, some 40 s each with its result: the gate, the run's log line and its save.

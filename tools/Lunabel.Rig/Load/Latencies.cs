@@ -10,6 +10,9 @@ internal sealed class Latencies
 
     public void Add(string endpoint, TimeSpan took) => _byEndpoint.GetOrAdd(endpoint, _ => []).Add(took.TotalMilliseconds);
 
+    /// <summary>The endpoints that answered at least once.</summary>
+    public IEnumerable<string> Answered => _byEndpoint.Keys;
+
     public IEnumerable<string> Lines()
     {
         yield return $"{"endpoint",-32} {"count",8} {"p50_ms",8} {"p99_ms",8}";

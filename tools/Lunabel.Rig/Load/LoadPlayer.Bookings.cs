@@ -152,7 +152,9 @@ internal sealed partial class LoadPlayer
 
         Receipts.Add(_save, SeasonPayout.Read(reward)?.Receipt(boss) ?? Receipts.OfBossReward(boss));
         await Upload(SaveType.Grant);
-        if (await BossStatus() is { } after && after.Boss == boss && (after.Waiting >= 0 || await Ask(WorldBossEndpoints.Reward, Uid, Name, place, 1) != WorldBossEndpoints.RewardError))
+        if (await BossStatus() is { } after
+            && after.Boss == boss
+            && (after.Waiting >= 0 || await Ask(WorldBossEndpoints.Reward, Uid, Name, place, 1) != WorldBossEndpoints.RewardError))
             record.Fault(Uid, $"the season reward of boss {boss - 1} is still owed after the save that holds it");
     }
 
@@ -186,12 +188,15 @@ internal sealed partial class LoadPlayer
             return;
 
         string result = await RunResult(
-            CorpsEndpoints.Result, CorpsEndpoints.EarlierResult, [Uid, Name, GateEndpoints.AnyVersion, kills], answer => answer is CorpsRun or CorpsEndpoints.High);
+            CorpsEndpoints.Result, CorpsEndpoints.EarlierResult, [Uid, Name, GateEndpoints.AnyVersion, kills],
+            answer => answer is CorpsRun or CorpsEndpoints.High);
         CorpsReports.Note(result, result != "");
         await Ask(CorpsEndpoints.KillRefresh, Uid, Name, GateEndpoints.AnyVersion);
     }
 
-    /// <summary>Chaos: the hub's status, the season's join and standing, a run outside the illusion gate, its clear and the next status.</summary>
+    /// <summary>
+    /// Chaos: the hub's status, the season's join and standing, a run outside the illusion gate, its clear and the next status.
+    /// </summary>
     public async Task EnterChaos()
     {
         await Ask(ChaosEndpoints.HubStatus, Uid, Name, GateEndpoints.AnyVersion);
@@ -203,7 +208,8 @@ internal sealed partial class LoadPlayer
             return;
 
         string result = await RunResult(
-            ChaosEndpoints.Result, ChaosEndpoints.EarlierResult, [0, Uid, Name, GateEndpoints.AnyVersion, 0], answer => answer == ChaosClear);
+            ChaosEndpoints.Result, ChaosEndpoints.EarlierResult, [0, Uid, Name, GateEndpoints.AnyVersion, 0],
+            answer => answer == ChaosClear);
         ChaosReports.Note(result, result != "");
         await Ask(ChaosEndpoints.Status, Uid, Name, GateEndpoints.AnyVersion);
     }
@@ -214,7 +220,8 @@ internal sealed partial class LoadPlayer
     /// </summary>
     public async Task Collect(int items)
     {
-        if ((await Ask(MenuEndpoints.CollectEvent, Uid, GateEndpoints.AnyVersion)).Split('◈') is not [MenuEndpoints.Running, .., var number])
+        if ((await Ask(MenuEndpoints.CollectEvent, Uid, GateEndpoints.AnyVersion)).Split('◈')
+            is not [MenuEndpoints.Running, .., var number])
             return;
 
         if (int.Parse(number, CultureInfo.InvariantCulture) is var turn && turn != _save.CollectEvent_Reset)
@@ -225,7 +232,8 @@ internal sealed partial class LoadPlayer
         string sent = await Twice(CollectEndpoints.Send, Uid, Name, GateEndpoints.AnyVersion, items);
         if (sent == CollectEndpoints.Ok)
         {
-            (ItemsCounted, _save.CollectEvent_UseCollect, _save.CollectEvent_HoldCollect) = (ItemsCounted + items, _save.CollectEvent_UseCollect + items, 0);
+            (ItemsCounted, _save.CollectEvent_UseCollect, _save.CollectEvent_HoldCollect) =
+                (ItemsCounted + items, _save.CollectEvent_UseCollect + items, 0);
             await Upload(SaveType.Grant);
         }
         else if (sent == "")
@@ -253,7 +261,8 @@ internal sealed partial class LoadPlayer
         Tiers.Note(answer, answer == CollectEndpoints.Ok);
         if (answer == CollectEndpoints.Ok)
         {
-            (_save.CollectEvent_ResultNum, _save.CollectEvent_HoldLotto) = (claimed + 1, _save.CollectEvent_HoldLotto + CollectionEvent.TicketsPerTier);
+            (_save.CollectEvent_ResultNum, _save.CollectEvent_HoldLotto) =
+                (claimed + 1, _save.CollectEvent_HoldLotto + CollectionEvent.TicketsPerTier);
             await Upload(SaveType.Grant);
         }
         else if (answer is not (CollectEndpoints.Less or CollectEndpoints.Max or ""))
@@ -284,7 +293,9 @@ internal sealed partial class LoadPlayer
         }
     }
 
-    /// <summary>A repeat of a booking must be answered as the first was; one lost answer is made good by the other, as in the game.</summary>
+    /// <summary>
+    /// A repeat of a booking must be answered as the first was; one lost answer is made good by the other, as in the game.
+    /// </summary>
     /// <summary>
     /// A mode run's result: half the players send it as the game does, under the run's id, and save what it paid with its
     /// receipt; the others as a game of an earlier version, with no id.

@@ -27,7 +27,8 @@ internal sealed partial class LoadPlayer(int number, HttpClient client, string a
 
     public int Number => number;
 
-    public string Uid { get; } = $"load-player-{number}";
+    /// <summary>The guest's id, until the account is linked to a profile (<see cref="Link"/>).</summary>
+    public string Uid { get; private set; } = $"load-player-{number}";
 
     public string Name => _save.UserName;
 
@@ -54,6 +55,11 @@ internal sealed partial class LoadPlayer(int number, HttpClient client, string a
     /// <summary>The highest stage that any request carried, which the server may hold though its answer was lost.</summary>
     public int StageSent { get; private set; }
 
+    /// <summary>The deep stages' best as answered, and the highest sent, in the same way as <see cref="StageReported"/>.</summary>
+    public int DeepStageReported { get; private set; }
+
+    public int DeepStageSent { get; private set; }
+
     public Told Logs { get; } = new();
 
     /// <summary>The number of the last upload sent, which the server may hold though its answer was lost.</summary>
@@ -66,6 +72,7 @@ internal sealed partial class LoadPlayer(int number, HttpClient client, string a
     {
         string version = GameVersion.NameOf(GateEndpoints.AnyVersion);
         await Ask(PublisherEndpoints.Info, ClientKey, Locale, version);
+        await Ask(PublisherEndpoints.Locale, ClientKey);
         await Ask(PublisherEndpoints.SupportUrl);
         await Ask(TitleEndpoints.Version, Uid, GateEndpoints.AnyVersion, "");
         await Ask(TitleEndpoints.DataCheck, [Uid], TitleEndpoints.NoData);
@@ -73,11 +80,17 @@ internal sealed partial class LoadPlayer(int number, HttpClient client, string a
         await Ask(GateEndpoints.Login, GateEndpoints.AnyVersion);
         await Ask(AccountEndpoints.Check, [Uid, LoginToken, 0], StatusWord.Pass);
         await Ask(AccountEndpoints.Download, Uid);
-        await Ask(PublisherEndpoints.UserCheck, [ClientKey, Device, Uid, version, Locale, Culture, .. Hardware]);
         await Ask(PublisherEndpoints.Country);
-        await Ask(PublisherEndpoints.Login, [.. Player, Device, Uid, Name, version, Locale, Locale, Culture, "ZZ", .. Hardware]);
+        await LogInToSupport(version);
         await Ask(LogEndpoints.OutTime, Uid);
         await Ask(GateEndpoints.Notice, GateEndpoints.AnyVersion);
+    }
+
+    /// <summary>The support service's sign-in, at the title and again once the account has a new id.</summary>
+    private async Task LogInToSupport(string version)
+    {
+        await Ask(PublisherEndpoints.UserCheck, [ClientKey, Device, Uid, version, Locale, Culture, .. Hardware]);
+        await Ask(PublisherEndpoints.Login, [.. Player, Device, Uid, Name, version, Locale, Locale, Culture, "ZZ", .. Hardware]);
     }
 
     /// <summary>The numbers of the normal mails that paid.</summary>
@@ -120,7 +133,9 @@ internal sealed partial class LoadPlayer(int number, HttpClient client, string a
             await Upload(SaveType.Grant);
     }
 
-    /// <summary>A new player's first visit to the attendance calendars: the normal, the newcomer's and the event's, each claimed once.</summary>
+    /// <summary>
+    /// A new player's first visit to the attendance calendars: the normal, the newcomer's and the event's, each claimed once.
+    /// </summary>
     public async Task Attend()
     {
         foreach (var claim in AttendEndpoints.Claims)
@@ -166,6 +181,14 @@ internal sealed partial class LoadPlayer(int number, HttpClient client, string a
             StageReported = stage;
     }
 
+    /// <summary>A new deep best stage, reported to the deep stages' ladder.</summary>
+    public async Task ReportDeep(int stage)
+    {
+        DeepStageSent = Math.Max(DeepStageSent, stage);
+        if (await Ask(RankingEndpoints.Hell.Report, [Name, Uid, stage], StatusWord.OK) == StatusWord.OK)
+            DeepStageReported = stage;
+    }
+
     public async Task Log(int type, int what, int amount)
     {
         string answer = await Ask(LogEndpoints.Activity, [Uid, type, what, amount, 1], StatusWord.OK);
@@ -201,7 +224,7 @@ internal sealed partial class LoadPlayer(int number, HttpClient client, string a
         or SaveEndpoints.NoReciveData or SaveEndpoints.KeyDouble or SaveEndpoints.Double;
 
     /// <summary>The path, and the type that tells it from the others of its path.</summary>
-    private static string NameOf(Endpoint endpoint) => Names.GetOrAdd(endpoint, _ =>
+    public static string NameOf(Endpoint endpoint) => Names.GetOrAdd(endpoint, _ =>
     {
         string[] parts = endpoint.Fill(Signer.FromEnvironment, [.. endpoint.Asks.Select(_ => "")]).Address.TrimStart('/').Split('?');
         string? type = parts.ElementAtOrDefault(1)?.Split('&').FirstOrDefault(pair => pair.StartsWith("Type=", StringComparison.Ordinal));

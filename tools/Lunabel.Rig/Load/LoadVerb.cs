@@ -9,8 +9,11 @@ internal static class LoadVerb
     /// <summary>Players join over the first minute, or the first half of a shorter run, rather than all in one instant.</summary>
     private static readonly TimeSpan Arrivals = TimeSpan.FromMinutes(1);
 
-    /// <summary>One player in so many takes a new name, reports an error, or deletes the account once the run is over.</summary>
-    private const int Renaming = 40, Failing = 25, Leaving = 200;
+    /// <summary>
+    /// One player in so many takes a new name, reports an error, types a coupon on the reward page, or, once the run is over,
+    /// links the guest's account to a profile or deletes it.
+    /// </summary>
+    private const int Renaming = 40, Failing = 25, PageCoupons = 10, Linking = 150, Leaving = 200;
 
     public static Command Create()
     {
@@ -35,7 +38,12 @@ internal static class LoadVerb
     {
         var record = new LoadRecord();
         using var server = new StandaloneServer();
-        var handler = new SocketsHttpHandler { UseProxy = false, MaxConnectionsPerServer = count, PooledConnectionLifetime = Timeout.InfiniteTimeSpan };
+        var handler = new SocketsHttpHandler
+        {
+            UseProxy = false,
+            MaxConnectionsPerServer = count,
+            PooledConnectionLifetime = Timeout.InfiniteTimeSpan,
+        };
         using var client = new HttpClient(handler) { Timeout = Timeout.InfiniteTimeSpan };
         var random = new Random(seed);
         var players = Enumerable.Range(1, count).Select(number => new LoadPlayer(number, client, server.Address, record)).ToList();
@@ -54,6 +62,8 @@ internal static class LoadVerb
         Console.WriteLine($"{players.Sum(player => player.BossRewards.Booked)} world boss season rewards paid and saved");
         foreach (string line in record.Latencies.Lines())
             Console.WriteLine(line);
+        NoteUnasked(record, length);
+        Console.WriteLine($"Bookings checked: {bookings.CheckedLine}");
         if (ladder > 0)
             Console.WriteLine($"own_rank_of_{ladder}_ms {LadderBench.OwnRankMilliseconds(ladder):0.##}");
 
@@ -63,9 +73,28 @@ internal static class LoadVerb
         return record.FaultCount + bookings.FaultCount == 0 && stopped == 0 ? 0 : 1;
     }
 
+    /// <summary>
+    /// Names each request of the game that no player sent. In a run as long as the slowest errand's interval it is a gap in the
+    /// mix, unless it waits for a season's end.
+    /// </summary>
+    private static void NoteUnasked(LoadRecord record, TimeSpan length)
+    {
+        bool whole = length.TotalSeconds >= Errands.All.Max(errand => errand.EverySeconds);
+        foreach (string name in GameEndpoints.Names.Except(record.Latencies.Answered).Order(StringComparer.Ordinal))
+        {
+            if (whole && !GameEndpoints.SeasonsEnd.ContainsKey(name))
+                record.Fault("the mix", $"no player asked {name}");
+            else
+                Console.WriteLine(
+                    $"Not asked: {name}{(GameEndpoints.SeasonsEnd.TryGetValue(name, out string? why) ? $", since {why}" : "")}");
+        }
+    }
+
     /// <summary>What the host says every few seconds, and every error that it logged, so that a fault's cause is in sight.</summary>
     private static bool IsWorthPrinting(string line) =>
-        line.Contains("Watch:", StringComparison.Ordinal) || line.StartsWith("fail:", StringComparison.Ordinal) || line.StartsWith("crit:", StringComparison.Ordinal);
+        line.Contains("Watch:", StringComparison.Ordinal)
+        || line.StartsWith("fail:", StringComparison.Ordinal)
+        || line.StartsWith("crit:", StringComparison.Ordinal);
 
     /// <summary>Once every player has joined, each is sent a mail, which they claim when the main panel shows it.</summary>
     private static async Task MailEveryone(StandaloneServer server, LoadRecord record, TimeSpan after)
@@ -77,7 +106,11 @@ internal static class LoadVerb
             record.Fault("the operator", $"the mail was not sent: {printed}");
     }
 
-    private static async Task Play(LoadPlayer player, IReadOnlyList<(Errand Errand, double FirstSeconds)> errands, double joinSeconds, DateTime end)
+    private static async Task Play(
+        LoadPlayer player,
+        IReadOnlyList<(Errand Errand, double FirstSeconds)> errands,
+        double joinSeconds,
+        DateTime end)
     {
         await Task.Delay(TimeSpan.FromSeconds(joinSeconds));
         await player.Enter();
@@ -86,6 +119,8 @@ internal static class LoadVerb
         await Repeat(player, errands, end);
         if (player.Number % Leaving == 0)
             await player.Delete();
+        else if (player.Number % Linking == 0)
+            await player.Link($"load-profile-{player.Number}");
     }
 
     /// <summary>What a player does once: a coupon typed, and for a few a new name or an error that the game reports.</summary>
@@ -96,6 +131,8 @@ internal static class LoadVerb
             await player.Rename($"New{player.Number}");
         if (player.Number % Failing == 0)
             await player.ReportError();
+        if (player.Number % PageCoupons == 0)
+            await player.UsePageCoupon(StandaloneServer.PageCoupon);
     }
 
     private static async Task Repeat(LoadPlayer player, IReadOnlyList<(Errand Errand, double FirstSeconds)> errands, DateTime end)

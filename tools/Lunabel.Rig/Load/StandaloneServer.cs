@@ -12,13 +12,16 @@ internal sealed class StandaloneServer : IDisposable
     /// <summary>A coupon that the server's settings hold, once to each account.</summary>
     public const string Coupon = "LOADSPRING";
 
+    /// <summary>A coupon for the reward page, which mails its reward, once to each account.</summary>
+    public const string PageCoupon = "LOADPAGE";
+
     // Every simulated player signs up from this one machine; the host says what it does every few seconds. An item sent to the
     // collection event is worth so much that the players of a short run reach its tiers, as an event's weeks would, and a world
     // boss lasts three minutes, so that its seasons end and pay within the run.
     private const string Settings = $$"""
         {
             "SignUp": { "PerAddress": 0 }, "Watch": { "Seconds": 10 },
-            "Coupon": { "Codes": { "{{Coupon}}": { "Kind": "Ruby", "Amount": 500 } } },
+            "Coupon": { "Codes": { "{{Coupon}}": { "Kind": "Ruby", "Amount": 500 }, "{{PageCoupon}}": { "Kind": "Ruby", "Amount": 300 } } },
             "Collection": { "LoneItemWorth": 2000000 },
             "WorldBoss": { "Minutes": 3 }
         }
@@ -48,7 +51,8 @@ internal sealed class StandaloneServer : IDisposable
     public (int Code, string Printed) MailEveryone()
     {
         using var mail = ChildProcess.Of(
-            typeof(GameServer).Assembly, null, "mail", "--data-dir", Folder, "--kind", "Ruby", "--amount", "100", "--title", "Thanks for playing");
+            typeof(GameServer).Assembly, null, "mail", "--data-dir", Folder, "--kind", "Ruby", "--amount", "100", "--title",
+            "Thanks for playing");
         int code = mail.WaitForExit();
         return (code, string.Join(' ', mail.Output.Concat(mail.Errors)));
     }

@@ -19,7 +19,8 @@ public static class ProfileAccount
 
     /// <summary>
     /// The same with a whole store, kept by an earlier run, as the rig's player, last seen at the moment it was kept: the server
-    /// that stores it stands on that run's calendar, as <see cref="Driving.Driver.InMain(Data_MG, DateTimeOffset, Driving.DriverOptions?, IReadOnlyDictionary{string, string}?)"/>
+    /// that stores it stands on that run's calendar, as
+    /// <see cref="Driving.Driver.InMain(Data_MG, DateTimeOffset, Driving.DriverOptions?, IReadOnlyDictionary{string, string}?)"/>
     /// puts it, so that the account is away for as long as its own calendar has gone on since.
     /// </summary>
     public static bool TryInstall(Data_MG data, string folder, DateTimeOffset savedAt)
@@ -43,7 +44,8 @@ public static class ProfileAccount
 
     /// <param name="account">The UID and nickname; the rig's own player when null.</param>
     public static void Install(
-        Profile profile, GameServer server, DeviceSettings device, Action<Data_MG>? arrange = null, (string Uid, string Nickname)? account = null)
+        Profile profile, GameServer server, DeviceSettings device, Action<Data_MG>? arrange = null,
+        (string Uid, string Nickname)? account = null)
     {
         var (uid, nickname) = account ?? (Uid, Nickname);
         var data = ProfileSaves.Create(profile, nickname);

@@ -36,7 +36,8 @@ internal static class ProfileVerb
 
         // A kept account lives on the calendar of the run that grew it, days ahead of today's; the build does not run on a moved
         // clock, so the game is built first and started on that calendar.
-        Console.WriteLine("Build the game once with ./play.sh, then open the account on its own calendar (faketime comes with ./test.sh, or apt-get install faketime) with:");
+        Console.WriteLine("Build the game once with ./play.sh, then open the account on its own calendar "
+            + "(faketime comes with ./test.sh, or apt-get install faketime) with:");
         Console.WriteLine(
             $"TZ=UTC FAKETIME_DONT_FAKE_MONOTONIC=1 faketime '{kept.Moment:yyyy-MM-dd HH:mm:ss}' " +
             $"dotnet artifacts/bin/Lunabel.Desktop/release/Lunabel.Desktop.dll --data-dir {folder.FullName}");

@@ -2,7 +2,9 @@ using SkiaSharp;
 
 namespace Lunabel.Rig.Sheets;
 
-/// <summary>Flows pictures in rows over numbered pages: at their own size, or smaller where they would be larger than the page allows.</summary>
+/// <summary>
+/// Flows pictures in rows over numbered pages: at their own size, or smaller where they would be larger than the page allows.
+/// </summary>
 internal static class ContactSheet
 {
     private const int Gap = SheetPage.Gap;

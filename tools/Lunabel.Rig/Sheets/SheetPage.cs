@@ -11,7 +11,9 @@ internal sealed record SheetPage(int Width, int Height, SKSize LargestPicture)
     /// <summary>Art at its own size, two of the largest to a row.</summary>
     public static readonly SheetPage Art = new(1600, 1200, new(1600 / 2 - 2 * Gap, 1200 / 2 - 2 * Gap - LabelHeight));
 
-    /// <summary>Pages of <paramref name="rows"/> rows of <paramref name="columns"/> pictures, each at most <paramref name="picture"/>.</summary>
+    /// <summary>
+    /// Pages of <paramref name="rows"/> rows of <paramref name="columns"/> pictures, each at most <paramref name="picture"/>.
+    /// </summary>
     public static SheetPage Grid(int columns, int rows, SKSize picture) => new(
         columns * ((int)picture.Width + Gap) + Gap, rows * ((int)picture.Height + LabelHeight + Gap) + Gap, picture);
 }

@@ -35,8 +35,9 @@ internal static class SoundSheets
 
     private static float LoudnessOf(SoundClip clip) => clip.Stereo ? Signal.Rms(clip.Samples) : Signal.Loudness(clip.Samples);
 
-    private static string Measures(SoundClip clip) => FormattableString.Invariant(
-        $"{clip.Name}\t{clip.Seconds:F2}\t{Signal.Peak(clip.Samples):F2}\t{LoudnessOf(clip):F3}\t{(clip.Stereo ? $"{SeamDecibels(clip):F1}" : "")}");
+    private static string Measures(SoundClip clip) =>
+        FormattableString.Invariant($"{clip.Name}\t{clip.Seconds:F2}\t{Signal.Peak(clip.Samples):F2}\t{LoudnessOf(clip):F3}\t")
+        + (clip.Stereo ? FormattableString.Invariant($"{SeamDecibels(clip):F1}") : "");
 
     /// <summary>How much quieter a loop's last moment is than its first: a large fall is heard as the piece starting again.</summary>
     private static float SeamDecibels(SoundClip clip)

@@ -23,7 +23,8 @@ internal static class LanguageSheets
     public static int Write(string pictures, IEnumerable<string> stems, string output)
     {
         Directory.CreateDirectory(output);
-        var sheets = stems.Distinct().Select(stem => (stem, cells: CellsOf(pictures, stem))).Where(sheet => sheet.cells.Length > 0).ToArray();
+        var sheets =
+            stems.Distinct().Select(stem => (stem, cells: CellsOf(pictures, stem))).Where(sheet => sheet.cells.Length > 0).ToArray();
         Parallel.ForEach(sheets, sheet => ContactSheet.Write(Path.Combine(output, sheet.stem), sheet.cells, Page));
         return sheets.Length;
     }

@@ -24,7 +24,8 @@ public static class ScreenChecks
             .. labels.Where(label => label.HasMissingGlyphs).Select(label => $"{Sight.Describe(label)} has a missing glyph"),
             .. labels.Where(label => !label.Fits)
                 .Select(label => $"{Sight.Describe(label)} is clipped in {label.Size.Width:0}x{label.Size.Height:0}"),
-            .. labels.Where(label => label.SplitsWord && !label.Style.Literal).Select(label => $"{Sight.Describe(label)} breaks inside a word"),
+            .. labels.Where(label => label.SplitsWord && !label.Style.Literal)
+                .Select(label => $"{Sight.Describe(label)} breaks inside a word"),
             .. labels.Where(label => label.LeavesAWordAlone && !label.Style.Literal)
                 .Select(label => $"{Sight.Describe(label)} leaves a word alone on its last line"),
             .. labels.Where(label => !IsTurned(label) && SmallestSize(label.Style) * DrawnScale(label) < Theme.SmallestText - 0.01f)
@@ -46,7 +47,8 @@ public static class ScreenChecks
             return [];
 
         var at = SKRect.Inflate(toast.ScreenBounds, -Slack, -Slack);
-        return widgets.OfType<Button>().Where(button => button.TakesPointer && Sight.InView(button, button.ScreenBounds).IntersectsWith(at));
+        return widgets.OfType<Button>()
+            .Where(button => button.TakesPointer && Sight.InView(button, button.ScreenBounds).IntersectsWith(at));
     }
 
     // What moves about the battlefield may cross and leave the screen.
@@ -91,7 +93,9 @@ public static class ScreenChecks
         for (var parent = label.Parent; parent is Widget widget && !IsInFlourish(widget); parent = parent.Parent)
         {
             if (DrawsBox(widget))
-                return SKRect.Inflate(widget.ScreenBounds, Slack, Slack).Contains(ink) ? null : $"{Sight.Describe(label)} runs past its {widget}";
+                return SKRect.Inflate(widget.ScreenBounds, Slack, Slack).Contains(ink)
+                    ? null
+                    : $"{Sight.Describe(label)} runs past its {widget}";
         }
 
         return null;
@@ -122,6 +126,9 @@ public static class ScreenChecks
 
         // A card that is a button may hold buttons of its own.
         var hit = driver.Loop.Input.WidgetAt(Sight.Middle(box));
-        return hit is not null && button.Subtree().Contains(hit) ? null : $"{Sight.Describe(button)} is covered by {(hit is null ? "nothing" : Sight.Describe(hit) is { Length: > 0 } seen ? seen : hit.GetType().Name)}";
+        return hit is not null && button.Subtree().Contains(hit)
+            ? null
+            : $"{Sight.Describe(button)}"
+                + $" is covered by {(hit is null ? "nothing" : Sight.Describe(hit) is { Length: > 0 } seen ? seen : hit.GetType().Name)}";
     }
 }

@@ -14,19 +14,25 @@ internal static class ShotsVerb
         {
             Description = "A language by its English name, or several separated by commas.",
             DefaultValueFactory = _ => [Language.English.Name, Language.Korean.Name],
-            CustomParser = given => [.. given.Tokens.SelectMany(token => token.Value.Split(',', StringSplitOptions.TrimEntries)).Select(name => LanguageNamed(name, given))],
+            CustomParser = given => [.. given.Tokens.SelectMany(token => token.Value.Split(',', StringSplitOptions.TrimEntries))
+                .Select(name => LanguageNamed(name, given))],
         };
         var profiles = new Option<Profile[]>("--profile")
         {
             Description = "An account.",
             DefaultValueFactory = _ => Enum.GetValues<Profile>(),
         };
-        var only = new Option<string>("--only") { Description = "Only shots with this text, or one of these comma-separated texts, in their name.", DefaultValueFactory = _ => "" };
+        var only = new Option<string>("--only")
+        {
+            Description = "Only shots with this text, or one of these comma-separated texts, in their name.",
+            DefaultValueFactory = _ => "",
+        };
         var sheets = new Option<DirectoryInfo?>("--sheets")
         {
             Description = "Also lays out each shot taken in every language that --out holds, side by side on one sheet, in this folder.",
         };
-        var command = new Command("shots", "Pictures and checks every screen, tab and popup.") { output, languages, profiles, only, sheets };
+        var command =
+            new Command("shots", "Pictures and checks every screen, tab and popup.") { output, languages, profiles, only, sheets };
         command.SetAction(given => Run(
             given.GetRequiredValue(output),
             given.GetRequiredValue(languages),
@@ -58,14 +64,17 @@ internal static class ShotsVerb
             select (shot, profile, language)).ToArray();
         var sizes = new System.Collections.Concurrent.ConcurrentBag<LabelSizes>();
         string[] faults = [
-            .. takes.AsParallel().AsOrdered().SelectMany(take => ShotRunner.Take(take.shot, take.profile, take.language, output.FullName, sizes.Add)),
+            .. takes.AsParallel()
+                .AsOrdered()
+                .SelectMany(take => ShotRunner.Take(take.shot, take.profile, take.language, output.FullName, sizes.Add)),
             .. SizeCheck.Faults(sizes),
         ];
         Array.ForEach(faults, Console.Error.WriteLine);
         Console.WriteLine($"{takes.Length} shots in {output.FullName}, {faults.Length} faults");
         if (sheets is not null)
         {
-            int written = LanguageSheets.Write(output.FullName, takes.Select(take => ShotRunner.StemOf(take.shot, take.profile)), sheets.FullName);
+            int written =
+                LanguageSheets.Write(output.FullName, takes.Select(take => ShotRunner.StemOf(take.shot, take.profile)), sheets.FullName);
             Console.WriteLine($"{written} sheets of every language in {sheets.FullName}");
         }
         return faults.Length == 0 && takes.Length > 0 ? 0 : 1;

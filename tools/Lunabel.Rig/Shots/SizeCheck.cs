@@ -6,7 +6,11 @@ namespace Lunabel.Rig.Shots;
 
 /// <summary>The labels of one picture that may shrink to fit, in one language: each by its place in the tree.</summary>
 /// <param name="Smallest">What the labels that took their smallest size, or came down far towards it, read, by place.</param>
-public sealed record LabelSizes(string Stem, string Language, IReadOnlySet<string> Shrinkable, IReadOnlyDictionary<string, string> Smallest);
+public sealed record LabelSizes(
+    string Stem,
+    string Language,
+    IReadOnlySet<string> Shrinkable,
+    IReadOnlyDictionary<string, string> Smallest);
 
 /// <summary>
 /// Compares the type size of each label across the languages of one shot. A label that the other languages set larger but
@@ -39,7 +43,9 @@ public static class SizeCheck
             if (Environment.GetEnvironmentVariable("LOOK_PROBE") is { } probe)
             {
                 lock (ProbeLock)
-                    File.AppendAllText(probe, $"{stem}\t{language}\t{place}\t{label.Style.Size}\t{label.FittedSize:0.0}\t{label.Text.Replace('\n', ' ')}\n");
+                    File.AppendAllText(
+                        probe,
+                        $"{stem}\t{language}\t{place}\t{label.Style.Size}\t{label.FittedSize:0.0}\t{label.Text.Replace('\n', ' ')}\n");
             }
             shrinkable.Add(place);
             if (label.AtSmallestSize || label.FittedSize < label.Style.Size * SqueezedShare)

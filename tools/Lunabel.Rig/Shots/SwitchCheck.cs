@@ -30,7 +30,8 @@ public static class SwitchCheck
     private static bool IsPassing(Label label) =>
         label.Ancestor<Banner>() is not null || label.Ancestor<BubbleMSG>() is not null || label.Ancestor<DamageNumbers>() is not null;
 
-    private static bool HasHangul(string text) => text.Any(c => c is >= '\uAC00' and <= '\uD7A3' or >= '\u1100' and <= '\u11FF' or >= '\u3130' and <= '\u318F');
+    private static bool HasHangul(string text) =>
+        text.Any(c => c is >= '\uAC00' and <= '\uD7A3' or >= '\u1100' and <= '\u11FF' or >= '\u3130' and <= '\u318F');
 
     private static bool IsOwnName(string text) => Language.All.Any(language => language.OwnName == text);
 }

@@ -45,7 +45,8 @@ internal sealed record Books(
     public const string Product = "KEY_SPECIAL_RUBY";
 
     /// <summary>What one claimed mail of <see cref="Product"/> adds to the dimension keys.</summary>
-    public static double MailKeys => Products.Named(Product).Goods.OfType<Grant.Add>().Single(grant => grant.Key == Key.DimensionKey).Amount;
+    public static double MailKeys =>
+        Products.Named(Product).Goods.OfType<Grant.Add>().Single(grant => grant.Key == Key.DimensionKey).Amount;
 
     private static string Database(DirectoryInfo folder) => Path.Combine(folder.FullName, "lunabel.db");
 
@@ -59,7 +60,8 @@ internal sealed record Books(
     {
         var device = Device(folder);
         string[] deviceOrders = DeviceList(device, "UnreportedOrders");
-        RunReport[] keptRuns = [.. DeviceList(device, "UnsettledRuns").Select(kept => RunReport.Read(kept) ?? throw new FaultFoundException($"The device keeps a result that reads as none: {kept}"))];
+        RunReport[] keptRuns = [.. DeviceList(device, "UnsettledRuns").Select(kept =>
+            RunReport.Read(kept) ?? throw new FaultFoundException($"The device keeps a result that reads as none: {kept}"))];
         string[] deviceWins = [.. DeviceWinsOf(device).Select(win => win.Key)];
         using var server = new GameServer(ServerOptions.In(folder.FullName));
         return server.Transact(call =>
@@ -72,10 +74,20 @@ internal sealed record Books(
                 call.Db.ExecuteScalar<int>("SELECT count(*) FROM mail WHERE account_id = @Id AND box = 1 AND settled = 1", id),
                 call.Db.ExecuteScalar<int>(
                     "SELECT count(*) FROM activity_log WHERE account_id = @Id AND type1 = @Type AND type2 IN (@Free, @Bought)",
-                    new { account.Id, Type = $"{(int)ActivityType.DayDungeon}", Free = $"{ModeDoor.EntryLog}", Bought = $"{ModeDoor.EntryLog + 1}" }),
+                    new
+                    {
+                        account.Id,
+                        Type = $"{(int)ActivityType.DayDungeon}",
+                        Free = $"{ModeDoor.EntryLog}",
+                        Bought = $"{ModeDoor.EntryLog + 1}",
+                    }),
                 keptRuns,
-                call.Db.QuerySingle<(int, int)>("SELECT coalesce(sum(taken), 0), coalesce(sum(reported), 0) FROM chaos_runners WHERE account_id = @Id", id),
-                call.Db.QuerySingle<(int, int)>("SELECT coalesce(sum(reported), 0), coalesce(sum(kills), 0) FROM corps_hunters WHERE account_id = @Id", id),
+                call.Db.QuerySingle<(int, int)>(
+                    "SELECT coalesce(sum(taken), 0), coalesce(sum(reported), 0) FROM chaos_runners WHERE account_id = @Id",
+                    id),
+                call.Db.QuerySingle<(int, int)>(
+                    "SELECT coalesce(sum(reported), 0), coalesce(sum(kills), 0) FROM corps_hunters WHERE account_id = @Id",
+                    id),
                 ([.. call.Db.Query<string>("SELECT win FROM booked_wins WHERE account_id = @Id", id)],
                     call.Db.ExecuteScalar<int>(
                         "SELECT count(*) FROM activity_log WHERE account_id = @Id AND type1 = @Type AND type2 IN ('3', '4', '5')",
@@ -99,7 +111,9 @@ internal sealed record Books(
         return $"{database.ExecuteScalar(query)}";
     }
 
-    /// <summary>The copies of all accessories held: the killer's account wins one copy at a time (<see cref="KillRoutes.Arrange"/>).</summary>
+    /// <summary>
+    /// The copies of all accessories held: the killer's account wins one copy at a time (<see cref="KillRoutes.Arrange"/>).
+    /// </summary>
     public static int Held(Data_MG data) => AccessoryType.All.Sum(type => data.Accessories(type).Sum(item => item.Ea));
 
     /// <summary>The wins that the device keeps, read beside the running game, which replaces its settings file whole.</summary>
@@ -125,7 +139,9 @@ internal sealed record Books(
     /// <summary>Changes as an upload that holds a claimed mail's receipt reaches the server.</summary>
     public static string SettledClaims(DirectoryInfo folder) => Look(folder, "SELECT count(*) FROM mail WHERE settled = 1");
 
-    /// <summary>The orders that the device keeps until a save that recorded them reaches the server, read beside the running game.</summary>
+    /// <summary>
+    /// The orders that the device keeps until a save that recorded them reaches the server, read beside the running game.
+    /// </summary>
     public static int OrdersKept(DirectoryInfo folder) => DeviceList(Device(folder), "UnreportedOrders").Length;
 
     /// <summary>Whether the mail listed first was claimed by a game that died before saving it: its claim was booked then.</summary>
@@ -158,7 +174,9 @@ internal sealed record Books(
             throw new FaultFoundException($"Order {lost} was booked, but neither the stored save nor the device holds it.");
         FaultFoundException.Unless(
             Saved.Shop_Ruby5 == recorded.Length,
-            () => $"The stored save records {Saved.Shop_Ruby5} purchases, but holds the receipts of {recorded.Length} of the {Orders.Length} booked.");
+            () =>
+                $"The stored save records {Saved.Shop_Ruby5} purchases,"
+                    + $" but holds the receipts of {recorded.Length} of the {Orders.Length} booked.");
         FaultFoundException.Unless(
             !settled || (recorded.Length == Orders.Length && DeviceOrders.Length == 0),
             () => $"After a clean close {Orders.Length - recorded.Length} booked orders are still missing from the save.");
@@ -168,10 +186,18 @@ internal sealed record Books(
         int runs = Saved.DayDungeon_Try + Saved.DayDungeon_AddTry;
         FaultFoundException.Unless(
             runs <= DayDungeonEntries && Saved.DayDungeon_Bonus == runs,
-            () => $"The stored save counts {runs} day dungeon runs and {Saved.DayDungeon_Bonus} for its bonus, of {DayDungeonEntries} entries booked.");
+            () =>
+                $"The stored save counts {runs} day dungeon runs and {Saved.DayDungeon_Bonus} for its bonus,"
+                    + $" of {DayDungeonEntries} entries booked.");
         CheckWins(settled, heldAtStart);
         CheckPaid("chaos boxes", Saved.ChaosBox, Chaos.Clears, StageType.Chaos, Key.ChaosBox, settled);
-        CheckPaid("hunter badges", Saved.HunterBadge, (CorpsRules.EntryBadges * Corps.Reports) + Corps.Kills, StageType.Corps, Key.HunterBadge, settled);
+        CheckPaid(
+            "hunter badges",
+            Saved.HunterBadge,
+            (CorpsRules.EntryBadges * Corps.Reports) + Corps.Kills,
+            StageType.Corps,
+            Key.HunterBadge,
+            settled);
         CheckRunsSettled(receipts, settled);
     }
 
@@ -199,7 +225,9 @@ internal sealed record Books(
             throw new FaultFoundException($"Win {lost} was booked, but neither the stored save nor the device holds it.");
         FaultFoundException.Unless(
             granted.All(Wins.Keys.Contains) && Wins.Logged == Wins.Keys.Length,
-            () => $"The stored save holds {granted.Length} wins and the activity log {Wins.Logged}, of the {Wins.Keys.Length} that the server booked.");
+            () =>
+                $"The stored save holds {granted.Length} wins and the activity log {Wins.Logged},"
+                    + $" of the {Wins.Keys.Length} that the server booked.");
         FaultFoundException.Unless(
             Held(Saved) - heldAtStart == granted.Length,
             () => $"The stored save holds {Held(Saved) - heldAtStart} accessories won, but the receipts of {granted.Length}.");
@@ -215,8 +243,11 @@ internal sealed record Books(
     private void CheckPaid(string what, BigNumber held, BigNumber booked, StageType mode, NumberKey key, bool settled)
     {
         var unpaid = KeptRuns.Where(run => run.Mode == mode && !Receipts.Holds(Saved, run.Receipt)).ToArray();
-        var owed = unpaid.SelectMany(run => run.Pay).Where(good => good.Key == key).Aggregate(BigNumber.Zero, (sum, good) => sum + good.Amount);
-        FaultFoundException.Unless(held <= booked, () => $"The stored save holds {held} {what}, more than the {booked} that the server's books pay.");
+        var owed =
+            unpaid.SelectMany(run => run.Pay).Where(good => good.Key == key).Aggregate(BigNumber.Zero, (sum, good) => sum + good.Amount);
+        FaultFoundException.Unless(
+            held <= booked,
+            () => $"The stored save holds {held} {what}, more than the {booked} that the server's books pay.");
         FaultFoundException.Unless(
             booked <= held + owed,
             () => $"The stored save holds {held} {what} of the {booked} booked, and the device keeps only {owed} more to be paid.");
@@ -227,7 +258,8 @@ internal sealed record Books(
 
     public override string ToString() =>
         $"{Orders.Length} booked, {SettledMails} settled, {Saved.DayDungeon_Try} day dungeon runs of {DayDungeonEntries}, "
-        + $"{Chaos.Clears} chaos clears, {Corps.Reports} corps runs, {Wins.Keys.Length} accessories won, {KeptRuns.Length + DeviceWins.Length} kept";
+        + $"{Chaos.Clears} chaos clears, {Corps.Reports} corps runs, "
+        + $"{Wins.Keys.Length} accessories won, {KeptRuns.Length + DeviceWins.Length} kept";
 
     /// <summary>Whether the day dungeon has a free run left today.</summary>
     public bool DayDungeonOpen => DayDungeonRules.IsFree(Saved);

@@ -19,12 +19,13 @@ namespace Lunabel.Rig.Stress;
 
 /// <summary>
 /// Where the real window is clicked to buy the killer's package, to claim its mail, to enter the day dungeon, the dimension and the
-/// chaos gate, and to play a corps run and leave it, found by a game without a window that walks the same ways. Each route starts on the main screen
-/// with nothing open; its last click sends the request, or ends the run whose result is sent.
+/// chaos gate, and to play a corps run and leave it, found by a game without a window that walks the same ways. Each route starts on the
+/// main screen with nothing open; its last click sends the request, or ends the run whose result is sent.
 /// </summary>
 /// <param name="CorpsLeave">Pressed once the corps run has gone on for <see cref="CorpsPlay"/>.</param>
 internal sealed record KillRoutes(
-    RouteClick[] Purchase, RouteClick[] Claim, RouteClick[] DayDungeon, RouteClick[] Dimension, RouteClick[] Chaos, RouteClick[] Corps, RouteClick[] CorpsLeave)
+    RouteClick[] Purchase, RouteClick[] Claim, RouteClick[] DayDungeon, RouteClick[] Dimension, RouteClick[] Chaos, RouteClick[] Corps,
+    RouteClick[] CorpsLeave)
 {
     /// <summary>Long enough for a click to begin what it does, so that the next button is looked for on what comes after.</summary>
     public static readonly TimeSpan BetweenClicks = TimeSpan.FromSeconds(0.4);
@@ -68,7 +69,14 @@ internal sealed record KillRoutes(
     /// booking shares its path with the activity log, whose other entries are held as well.
     /// </summary>
     private static readonly Endpoint[] Bookings =
-        [PurchaseEndpoints.Book, PurchaseEndpoints.Claim, ChaosEndpoints.Result, CorpsEndpoints.Result, LogEndpoints.Win, SaveEndpoints.Upload];
+        [
+            PurchaseEndpoints.Book,
+            PurchaseEndpoints.Claim,
+            ChaosEndpoints.Result,
+            CorpsEndpoints.Result,
+            LogEndpoints.Win,
+            SaveEndpoints.Upload,
+        ];
 
     /// <summary>
     /// The server of the real window grants a corps run on every errand, not one a day, holds the bookings' answers back, and the
@@ -193,8 +201,8 @@ internal sealed record KillRoutes(
     }
 
     /// <summary>
-    /// Opens a mode that asks the server from the hub, by its card's and buttons' names, and enters it by two presses. The twin joins on its way, at the same place;
-    /// the real window's account has joined already (<see cref="Prepare"/>).
+    /// Opens a mode that asks the server from the hub, by its card's and buttons' names, and enters it by two presses. The twin joins on
+    /// its way, at the same place; the real window's account has joined already (<see cref="Prepare"/>).
     /// </summary>
     private static RouteClick[] EnterMode(Driver twin, string mode, ModeRun run)
     {
@@ -276,7 +284,9 @@ internal readonly record struct RouteClick(Vector2 Point, TimeSpan Pause, Window
         window.Click(Point);
     }
 
-    /// <summary>Presses the button again if it still shows <see cref="Unanswered"/> after the last press, which a busy window let pass.</summary>
+    /// <summary>
+    /// Presses the button again if it still shows <see cref="Unanswered"/> after the last press, which a busy window let pass.
+    /// </summary>
     public void AgainAfter(DrivenWindow window, Stopwatch pressed)
     {
         if (pressed.Elapsed < Unanswered)

@@ -158,7 +158,8 @@ internal sealed class Killer : IDisposable
     /// <summary>Walks a route whose last click asks the server to book something, and kills the game at the moment chosen.</summary>
     private string RunErrand(ChildProcess game, DrivenWindow window, Errand errand, KillMoment moment)
     {
-        var (before, saves, ends, kept, settled) = (Booked(errand), Saves, Books.DayDungeonEnds(_folder), Books.RunsKept(_folder), Books.SettledClaims(_folder));
+        var (before, saves, ends, kept, settled) =
+            (Booked(errand), Saves, Books.DayDungeonEnds(_folder), Books.RunsKept(_folder), Books.SettledClaims(_folder));
         int wins = Books.WinsKept(_folder);
         string name = errand switch
         {
@@ -200,7 +201,12 @@ internal sealed class Killer : IDisposable
         if (errand is Errand.Chaos or Errand.Corps)
             game.WaitUntil(() => Books.RunsKept(_folder) > kept || Booked(errand) != before, $"{name}'s result to be kept");
         if (errand == Errand.Win)
-            EnterUntil(game, window, _routes.Dimension[^1], () => Books.WinsKept(_folder) > wins || Booked(errand) != before, $"{name} to be kept");
+            EnterUntil(
+                game,
+                window,
+                _routes.Dimension[^1],
+                () => Books.WinsKept(_folder) > wins || Booked(errand) != before,
+                $"{name} to be kept");
 
         // The server holds each booking a while before it books, and again before it answers: the kill falls into the first.
         if (moment == KillMoment.RequestOut)
@@ -295,7 +301,10 @@ internal sealed class Killer : IDisposable
     }
 
     private List<int> PlayTimes(string note) =>
-        [.. Log().Select(line => line.Split(note)).Where(pieces => pieces.Length == 2).Select(pieces => int.Parse(pieces[1], CultureInfo.InvariantCulture))];
+        [.. Log()
+            .Select(line => line.Split(note))
+            .Where(pieces => pieces.Length == 2)
+            .Select(pieces => int.Parse(pieces[1], CultureInfo.InvariantCulture))];
 
     private string[] Log() => _folder.GetFiles("lunabel.log") is [var file] ? File.ReadAllLines(file.FullName) : [];
 }

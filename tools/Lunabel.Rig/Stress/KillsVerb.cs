@@ -7,8 +7,16 @@ internal static class KillsVerb
     public static Command Create()
     {
         var times = new Option<int>("--times") { Description = "How often to kill it.", DefaultValueFactory = _ => 20 };
-        var seed = new Option<ulong>("--seed") { Description = "The seed of the moments and of the errand the schedule begins with; twenty kills reach five errands, seeds 1 and 2 all six.", DefaultValueFactory = _ => 1 };
-        var command = new Command("kills", "Kills the desktop program at random moments, also during a purchase, a mail claim, an accessory won and a day dungeon, chaos or corps result; no acknowledged save, booked order, claimed mail, booked win or booked result may be lost or paid twice. Linux only.")
+        var seed = new Option<ulong>("--seed")
+        {
+            Description = "The seed of the moments and of the errand the schedule begins with;"
+                + " twenty kills reach five errands, seeds 1 and 2 all six.",
+            DefaultValueFactory = _ => 1,
+        };
+        var command = new Command("kills",
+                                  "Kills the desktop program at random moments, also during a purchase, a mail claim, an accessory won "
+                                  + "and a day dungeon, chaos or corps result; no acknowledged save, booked order, claimed mail, "
+                                  + "booked win or booked result may be lost or paid twice. Linux only.")
         {
             times,
             seed,

@@ -65,7 +65,9 @@ internal static class MonkeyVerb
         using var driver = plan.Launch();
         var monkey = new Monkey(plan, driver);
         string? fault = monkey.Play();
-        string way = $"{monkey.Coverage.Reached.Count} places, {monkey.Relaunches} relaunches, {monkey.Deletions} deletions, best stage {driver.Data.MaxStage}";
+        string way =
+            $"{monkey.Coverage.Reached.Count} places, {monkey.Relaunches} relaunches, {monkey.Deletions} deletions,"
+                + $" best stage {driver.Data.MaxStage}";
         if (fault is null)
             Console.WriteLine($"{plan}: nothing found; {way}");
         else

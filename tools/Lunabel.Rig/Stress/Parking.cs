@@ -50,7 +50,12 @@ public sealed record Parking(string Name, string? Card = null, Func<ModeRuns, Mo
         // The device's own settings, such as the explore's stop at a complete area, are read over the save's at load.
         Stock?.Invoke(driver.Data);
         run.Repeat.Again = true;
-        driver.OpenMenu(Menu.Contents).Wait(HubRestSeconds).Click(Card!).Wait(HubRestSeconds).Click("ModeEnter").WaitUntil(() => run.IsRunning);
+        driver.OpenMenu(Menu.Contents)
+            .Wait(HubRestSeconds)
+            .Click(Card!)
+            .Wait(HubRestSeconds)
+            .Click("ModeEnter")
+            .WaitUntil(() => run.IsRunning);
     }
 
     public override string ToString() => Name;

@@ -16,7 +16,9 @@ internal static partial class PictureCheck
     {
         driver.Host.Screenshot(Scale).Dispose();
         foreach (var label in Sight.DrawnTree(driver.Loop.Root).OfType<Label>())
-            FaultFoundException.Unless(!BrokenFigure().IsMatch(Sight.PlainText(label)), () => $"A label reads \"{label.Text}\" in {Where(label)}.");
+            FaultFoundException.Unless(
+                !BrokenFigure().IsMatch(Sight.PlainText(label)),
+                () => $"A label reads \"{label.Text}\" in {Where(label)}.");
     }
 
     /// <summary>The label's way up to its layer, by type and by name where it has one: "WorldBossUI/Frame/.../Label".</summary>

@@ -25,7 +25,8 @@ internal static class SoakVerb
         };
         var command = new Command("soak", "Leaves the game running, and looks for faults and leaks.") { hours, seed, profile, park };
         command.SetAction(given => Run(
-            TimeSpan.FromHours(given.GetValue(hours)), given.GetValue(seed), given.GetValue(profile), Parking.Named(given.GetValue(park)!)));
+            TimeSpan.FromHours(given.GetValue(hours)), given.GetValue(seed), given.GetValue(profile),
+            Parking.Named(given.GetValue(park)!)));
         return command;
     }
 
@@ -69,7 +70,8 @@ internal static class SoakVerb
             }
 
             samples.Add(Footprint.Of(driver));
-            Console.WriteLine($"{due.TotalHours,6:F2} {driver.Data.SelectStage,8} {driver.Game.Main.Battle.StageType,10} {pulse.Stages,6} {samples[^1]}");
+            Console.WriteLine($"{due.TotalHours,6:F2} {driver.Data.SelectStage,8} {driver.Game.Main.Battle.StageType,10}"
+                + $" {pulse.Stages,6} {samples[^1]}");
         }
 
         return samples;

@@ -64,7 +64,9 @@ internal sealed class WindowLook
     private static bool IsWhite(SKColor color) => color.Red >= White && color.Green >= White && color.Blue >= White;
 
     private static bool IsAlike(SKColor seen, SKColor drawn) =>
-        Math.Abs(seen.Red - drawn.Red) <= Tolerance && Math.Abs(seen.Green - drawn.Green) <= Tolerance && Math.Abs(seen.Blue - drawn.Blue) <= Tolerance;
+        Math.Abs(seen.Red - drawn.Red) <= Tolerance
+        && Math.Abs(seen.Green - drawn.Green) <= Tolerance
+        && Math.Abs(seen.Blue - drawn.Blue) <= Tolerance;
 
     private static SKColor ColorAt(SKBitmap picture, Vector2 point)
     {

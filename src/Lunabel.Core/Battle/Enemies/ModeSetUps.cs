@@ -23,7 +23,8 @@ internal static class ModeSetUps
     public static readonly ModeSetUp WorldBoss = new(
         WorldBossLevel, (_, _, _) => new DropAmounts(), ModeAffixes.WorldBoss, TuneWorldBoss, PowerAffixDivisor: 1);
 
-    public static readonly ModeSetUp DayDungeon = new(data => data.MaxStage, ModeDropAmounts.DayDungeon, ModeAffixes.DayDungeon, TuneDayDungeon);
+    public static readonly ModeSetUp DayDungeon =
+        new(data => data.MaxStage, ModeDropAmounts.DayDungeon, ModeAffixes.DayDungeon, TuneDayDungeon);
 
     public static readonly ModeSetUp Line = new(data => 20 * data.LineStage + 601, ModeDropAmounts.Line, ModeAffixes.Line, TuneLine);
 

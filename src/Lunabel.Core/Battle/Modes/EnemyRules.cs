@@ -38,7 +38,9 @@ public sealed record EnemyRules
     /// <summary>What her dodge chance is divided by.</summary>
     public int DodgeDivisor { get; init; } = 1;
 
-    /// <summary>What the mode's shield card divides a blow by, and whether it comes after the affixes' wounds and so lessens them too.</summary>
+    /// <summary>
+    /// What the mode's shield card divides a blow by, and whether it comes after the affixes' wounds and so lessens them too.
+    /// </summary>
     public int ShieldCardDivisor { get; init; } = 1;
 
     public bool ShieldCardCutsWounds { get; init; }

@@ -56,7 +56,8 @@ public sealed record ExploreArea(int Number, string TitleKey, string Grade)
     public float ArtifactChance(Data_MG data, int stage) => ModeLuck.Artifact(data, Number, stage);
 
     /// <summary>The area's artifacts that can still take a copy; none when all are at their cap.</summary>
-    public IEnumerable<Records.ArtifactDataClass> Wanted(Data_MG data) => data.ArtifactData[Number - 1].Where(artifact => !artifact.IsComplete);
+    public IEnumerable<Records.ArtifactDataClass> Wanted(Data_MG data) =>
+        data.ArtifactData[Number - 1].Where(artifact => !artifact.IsComplete);
 
     /// <summary>Whether any of the area's artifacts can still take a copy, asked without a list.</summary>
     public bool AnyWanted(Data_MG data)

@@ -17,10 +17,13 @@ public static class ExploreSkip
 
     public static Cost Fare(int runs) => runs <= 1 ? OneRun : new Price(Currency.ExploreKey, runs);
 
-    /// <summary>Spends the keys of <paramref name="runs"/> runs in the area and grants what they bring. The caller has checked the keys.</summary>
+    /// <summary>
+    /// Spends the keys of <paramref name="runs"/> runs in the area and grants what they bring. The caller has checked the keys.
+    /// </summary>
     public static ExploreHaul Run(Data_MG data, ExploreArea area, int runs)
     {
-        (data.SelectExploreArea, data.SelectExploreStage, data.SelectExploreMaxStage) = (area.Number, area.Stage(data), area.Frontier(data));
+        (data.SelectExploreArea, data.SelectExploreStage, data.SelectExploreMaxStage) =
+            (area.Number, area.Stage(data), area.Frontier(data));
         if (runs < 1)
             return default;
 

@@ -27,7 +27,8 @@ public static class LineRules
     private const int EtherStepsPerLevel = 100, EtherLevels = 6, SecondsPerTimeStep = 12, MostTimeSteps = 5, TimeStepsFullAt = 60;
 
     // Kept, as every entry and its result ask for the fare.
-    private static readonly Cost TicketFare = new Price(Currency.LineEnterTicket, 1), KeysFare = new Price(Currency.DimensionKey, EntryKeys);
+    private static readonly Cost TicketFare = new Price(Currency.LineEnterTicket, 1), KeysFare =
+        new Price(Currency.DimensionKey, EntryKeys);
 
     /// <summary>Whether the entry is paid with a ticket: it is while any is held.</summary>
     public static bool PaysWithTicket(Data_MG data) => data.LineEnterTicket > 0;

@@ -6,7 +6,9 @@ namespace Lunabel.Core.Battle.Modes;
 /// </summary>
 public sealed record ModeLooks
 {
-    /// <summary>The place in the figures' names; null for the area of the ladder's stage, <see cref="AnyArea"/> for one drawn at random.</summary>
+    /// <summary>
+    /// The place in the figures' names; null for the area of the ladder's stage, <see cref="AnyArea"/> for one drawn at random.
+    /// </summary>
     public string? Figure { get; init; }
 
     /// <summary>Null where the bosses come from the same place.</summary>
@@ -22,7 +24,9 @@ public sealed record ModeLooks
     /// <summary>Only an enemy with an affix of the first set has the aura.</summary>
     public bool AuraWhenUpgraded { get; init; }
 
-    /// <summary>The size of an enemy with an affix of the first set, or of the second; of a world boss's minion. Null leaves it as drawn.</summary>
+    /// <summary>
+    /// The size of an enemy with an affix of the first set, or of the second; of a world boss's minion. Null leaves it as drawn.
+    /// </summary>
     public float? UpgradedSize { get; init; }
 
     public float? EliteSize { get; init; }

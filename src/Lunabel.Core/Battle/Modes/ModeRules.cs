@@ -14,7 +14,9 @@ public sealed record ModeRules
     /// <summary>The endless ladder with its hot time and deep stages: its burning, frontier, small talk and ladder loot.</summary>
     public bool IsLadder { get; init; }
 
-    /// <summary>Scored against other players: the blows meet no defence, and the balance and the ancient book's defence leave her hits alone.</summary>
+    /// <summary>
+    /// Scored against other players: the blows meet no defence, and the balance and the ancient book's defence leave her hits alone.
+    /// </summary>
     public bool IsRanked { get; init; }
 
     /// <summary>Fought in one of the five explore areas, which <c>SelectExploreArea</c> holds.</summary>

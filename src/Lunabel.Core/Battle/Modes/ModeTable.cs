@@ -148,7 +148,8 @@ internal static class ModeTable
             Enemies = new()
             {
                 BossReach = BossReach.ByChaosAffix, Power = BlowPower.ChaosShare, BossStunShare = null, KnockBackCut = 2.5f,
-                ChaosMeasure = true, DodgeDivisor = 2, ShieldCardDivisor = 5, ShieldCardCutsWounds = true, BombShare = 0.37, MarkHitStack = 30, ShowsEarringWindow = false,
+                ChaosMeasure = true, DodgeDivisor = 2, ShieldCardDivisor = 5, ShieldCardCutsWounds = true, BombShare = 0.37,
+                MarkHitStack = 30, ShowsEarringWindow = false,
                 Affixes = new()
                 {
                     ShieldSeconds = 12, ShieldStacks = 10, ShieldHaste = 1, HealShare = 0.01, LateHealShare = 0.005, ChaosGrowth = true,

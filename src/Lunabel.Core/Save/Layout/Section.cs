@@ -71,7 +71,9 @@ internal sealed class Section(string formField, params IEnumerable<Piece> entrie
             found.Add(rest[..end]);
         found.Add(rest);
 
-        foreach (int position in _downloadOnly ??= [.. Entries.Pieces.Index().Where(entry => !IsUploaded(entry.Item)).Select(entry => entry.Index)])
+        foreach (int position in _downloadOnly ??= [.. Entries.Pieces.Index()
+            .Where(entry => !IsUploaded(entry.Item))
+            .Select(entry => entry.Index)])
         {
             if (position <= found.Count)
                 found.Insert(position, "0".AsMemory());

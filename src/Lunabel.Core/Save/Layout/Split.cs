@@ -47,7 +47,8 @@ internal sealed class Split(char separator, IEnumerable<Piece> pieces) : Piece
 
     public Split Replaces(Predicate<List<ReadOnlyMemory<char>>> when, string? text, bool logged = false)
     {
-        var replacement = text is null ? Cut(string.Join(separator, Enumerable.Repeat("0", Pieces.Count)).AsMemory()) : Cut(text.AsMemory());
+        var replacement =
+            text is null ? Cut(string.Join(separator, Enumerable.Repeat("0", Pieces.Count)).AsMemory()) : Cut(text.AsMemory());
         return Pads((found, log) =>
         {
             if (when(found))

@@ -40,7 +40,10 @@ public static class SpiritLookShop
         };
 
     private static SpiritLookOffer Package(int entry, string titleKey, string product, bool final = false) =>
-        new(entry, titleKey, [new(final ? "PopUI/정령_외형혜택2" : "PopUI/정령_외형혜택", "15"), new("PopUI/코스어빌_정특", "10"), new("PopUI/코스어빌_마법코어증가", "5")])
+        new(
+            entry,
+            titleKey,
+            [new(final ? "PopUI/정령_외형혜택2" : "PopUI/정령_외형혜택", "15"), new("PopUI/코스어빌_정특", "10"), new("PopUI/코스어빌_마법코어증가", "5")])
         {
             Product = product,
         };

@@ -74,5 +74,10 @@ public static class SpiritLooks
         new(number, nameKey, list, Key.SpiritCosData[entry ?? number], holding);
 
     private static SpiritLook Boss(int number, string nameKey, int set, string effectKey, int second) =>
-        new(number, nameKey, LookList.Content, Key.BossSpiritCos[set], [new(effectKey, "30", second.ToString(CultureInfo.InvariantCulture))]);
+        new(
+            number,
+            nameKey,
+            LookList.Content,
+            Key.BossSpiritCos[set],
+            [new(effectKey, "30", second.ToString(CultureInfo.InvariantCulture))]);
 }

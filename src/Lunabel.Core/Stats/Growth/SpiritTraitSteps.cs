@@ -16,7 +16,9 @@ public static class SpiritTraitSteps
 
     public static Cost ResetCost { get; } = new Price(Currency.Ruby, 50);
 
-    /// <summary>The refusal's words, or null once the levels are bought: at most <paramref name="most"/>, as many as the points and the cap allow.</summary>
+    /// <summary>
+    /// The refusal's words, or null once the levels are bought: at most <paramref name="most"/>, as many as the points and the cap allow.
+    /// </summary>
     public static string? Buy(Data_MG data, SpiritTrait trait, int most)
     {
         if (data.SpiritPoint < 1)

@@ -94,7 +94,10 @@ public sealed class SoundLibrary
     private SoundClip Record(string name)
     {
         string score = File.ReadAllText(_scores[name]);
-        return Recordings.Get(name, $"{_voices}\n{score}", () => new(name, Parse(score, SoundJson.Default.Score).Render(Named), stereo: true));
+        return Recordings.Get(
+            name,
+            $"{_voices}\n{score}",
+            () => new(name, Parse(score, SoundJson.Default.Score).Render(Named), stereo: true));
     }
 
     private Instrument Named(string voice) =>

@@ -1,8 +1,8 @@
 namespace Lunabel.Engine.Drawing.Figures;
 
 /// <summary>
-/// The clips that move a kind of figure, as read from <c>assets/art/rigs</c>. Its properties can be set, so that the reader made at build time leaves
-/// what a file omits at its default.
+/// The clips that move a kind of figure, as read from <c>assets/art/rigs</c>. Its properties can be set, so that the reader made at build
+/// time leaves what a file omits at its default.
 /// </summary>
 public sealed class PuppetRig
 {

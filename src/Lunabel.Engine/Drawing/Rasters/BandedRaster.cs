@@ -329,7 +329,8 @@ public sealed class BandedRaster : IDisposable
         private readonly SKCanvas? _canvas;
         private readonly Takes? _keeping;
 
-        /// <param name="frame">Recording on the canvas whose drawing goes elsewhere meanwhile; null for a canvas that records no frame.</param>
+        /// <param name="frame">Recording on the canvas whose drawing goes
+        /// elsewhere meanwhile; null for a canvas that records no frame.</param>
         public Keeping(BandedRaster? frame, SKCanvas kept, Takes? takes)
         {
             if (frame is null)

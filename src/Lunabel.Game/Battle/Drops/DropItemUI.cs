@@ -71,7 +71,9 @@ public sealed class DropItemUI : Node
     /// <summary>Its leap from where it began to its spot, as the ground has carried both.</summary>
     internal Flight Path => new(_from, Spot, _flight, _height);
 
-    /// <summary>For what bursts out at the side of a figure, how low and how high along it its flight may begin; null for the rest.</summary>
+    /// <summary>
+    /// For what bursts out at the side of a figure, how low and how high along it its flight may begin; null for the rest.
+    /// </summary>
     internal (float Low, float High)? Side { get; private set; }
 
     /// <summary>False while its flight is being spread anew with the others that burst out with it, which then leave it out.</summary>

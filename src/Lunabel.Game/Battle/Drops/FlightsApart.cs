@@ -91,7 +91,11 @@ internal static class FlightsApart
     /// burst out with it, beside which it then rises and falls as a fountain does.
     /// </summary>
     /// <param name="side">How low and how high along the figure's side the flight may begin.</param>
-    public static (Flight Flight, bool IsClear) Choose(DropItemUI pickup, IReadOnlyList<DropItemUI> all, Flight given, (float Low, float High) side)
+    public static (Flight Flight, bool IsClear) Choose(
+        DropItemUI pickup,
+        IReadOnlyList<DropItemUI> all,
+        Flight given,
+        (float Low, float High) side)
     {
         var size = pickup.Naming.Size;
         var (best, least) = (given, float.PositiveInfinity);
@@ -102,7 +106,10 @@ internal static class FlightsApart
         }
         for (int i = 0; i < all.Count && least > 0; i++)
         {
-            if (all[i] is not { Visible: true, Planned: true } other || other == pickup || !other.BurstWith(pickup) || !other.Naming.BearsName)
+            if (all[i] is not { Visible: true, Planned: true } other
+                || other == pickup
+                || !other.BurstWith(pickup)
+                || !other.Naming.BearsName)
                 continue;
 
             Try(other.Path.Seconds, 1, other.Path.Height);

@@ -78,7 +78,8 @@ internal static class LandingSpots
     /// <summary>How much a spot is covered, when that is less than the best so far; a spot that is no better is left unweighed.</summary>
     /// <param name="within">The mage's or the boss's outline that the loot drops within, beside which it rather lands.</param>
     private static float? Covered(
-        Vector2 spot, SKRect room, DropItemUI pickup, IReadOnlyList<DropItemUI> all, FieldText text, float best, SKRect? within, float halfWidth)
+        Vector2 spot, SKRect room, DropItemUI pickup, IReadOnlyList<DropItemUI> all, FieldText text, float best, SKRect? within,
+        float halfWidth)
     {
         if (!text.IsClear(room, FieldRank.Hud))
             return UnderHud < best ? UnderHud : null;

@@ -21,10 +21,14 @@ internal sealed class PickupName
     /// <summary>Pixels from one spot tried to the next further out, and the furthest beyond the nearest: still its own name.</summary>
     private const float OutStep = 12, FurthestUpOrDown = 60, FurthestAside = 180;
 
-    /// <summary>Pixels between two names side by side, or one above the other, so that their ink rims stay apart and they read as two.</summary>
+    /// <summary>
+    /// Pixels between two names side by side, or one above the other, so that their ink rims stay apart and they read as two.
+    /// </summary>
     private const float Gap = 10, LineGap = 8;
 
-    /// <summary>For so long after a pickup is thrown, goods of its kind that drop join its name rather than show one of their own.</summary>
+    /// <summary>
+    /// For so long after a pickup is thrown, goods of its kind that drop join its name rather than show one of their own.
+    /// </summary>
     private const float GatherSeconds = 1.5f;
 
     /// <summary>A broad ink rim keeps a name readable over the brightest spell or glow behind it.</summary>
@@ -94,7 +98,9 @@ internal sealed class PickupName
             && loot.Kind == own.Kind && loot.Number == own.Number && !loot.Kind.Is(DropManner.Single) && !loot.Kind.IsWin;
     }
 
-    /// <summary>Keeps under its picture, and pops with it but never below its own size, so that it can be read from the first moment.</summary>
+    /// <summary>
+    /// Keeps under its picture, and pops with it but never below its own size, so that it can be read from the first moment.
+    /// </summary>
     public void Follow(float scale, float alpha) =>
         (Label.Position, Label.Scale, Label.Alpha) = (_pickup.Position + _spot, new Vector2(Math.Max(scale, 1)), alpha);
 
@@ -122,7 +128,8 @@ internal sealed class PickupName
             return;
 
         var loot = _pickup.Loot with { Amount = _counted };
-        (Label.Text, Label.Color, _isComposed, _composedIn) = (loot.Text, new SKColor(loot.Kind.Color).WithAlpha(255), true, Loop.Localizer.Language);
+        (Label.Text, Label.Color, _isComposed, _composedIn) =
+            (loot.Text, new SKColor(loot.Kind.Color).WithAlpha(255), true, Loop.Localizer.Language);
         _size = Label.Measure(Viewport.Width);
     }
 
@@ -145,8 +152,11 @@ internal sealed class PickupName
 
     private GameLoop Loop => _pickup.Loop;
 
-    /// <summary>Where a name of this size would be drawn in this picture, swell and all, in pixels from the screen's centre, y down.</summary>
-    private SKRect RoomFor(SKSize size) => Label.ToScreen.MapRect(SKRect.Create(-size.Width / 2, -size.Height / 2, size.Width, size.Height));
+    /// <summary>
+    /// Where a name of this size would be drawn in this picture, swell and all, in pixels from the screen's centre, y down.
+    /// </summary>
+    private SKRect RoomFor(SKSize size) =>
+        Label.ToScreen.MapRect(SKRect.Create(-size.Width / 2, -size.Height / 2, size.Width, size.Height));
 
     /// <summary>The same, were the name to stand at another spot about its picture.</summary>
     private SKRect RoomFor(SKSize size, Vector2 spot)
@@ -192,7 +202,11 @@ internal sealed class PickupName
         {
             var (other, name) = (All[i], All[i].Naming);
             isEarlierSlot &= other != _pickup;
-            if (!other.Visible || !name._isComposed || !name.Label.Drawn || other.Age < _pickup.Age || (other.Age == _pickup.Age && !isEarlierSlot))
+            if (!other.Visible
+                || !name._isComposed
+                || !name.Label.Drawn
+                || other.Age < _pickup.Age
+                || (other.Age == _pickup.Age && !isEarlierSlot))
                 continue;
 
             if (name._room.IntersectsWith(spaced))

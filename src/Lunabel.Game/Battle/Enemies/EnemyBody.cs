@@ -15,7 +15,9 @@ internal sealed class EnemyBody : Node
     /// <summary>Long enough that a figure under constant fire is still seen in its own colours.</summary>
     private const double FlinchPause = 0.24;
 
-    /// <summary>How much of the ink lies over a figure as it first appears: enough to set it apart, little enough to show what it is.</summary>
+    /// <summary>
+    /// How much of the ink lies over a figure as it first appears: enough to set it apart, little enough to show what it is.
+    /// </summary>
     private const float ArrivalShade = 0.45f;
 
     /// <summary>

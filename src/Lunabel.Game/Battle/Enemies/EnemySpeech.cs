@@ -90,7 +90,10 @@ internal sealed class EnemySpeech : Node
         var enemies = _enemy.Battle.Enemies;
         for (int i = 0; i < enemies.Count; i++)
         {
-            if (enemies[i].Speech is { _bubble.ScreenBounds: { } theirs } other && other != this && other.GoesBefore(this) && theirs.IntersectsWith(mine))
+            if (enemies[i].Speech is { _bubble.ScreenBounds: { } theirs } other
+                && other != this
+                && other.GoesBefore(this)
+                && theirs.IntersectsWith(mine))
                 return true;
         }
 

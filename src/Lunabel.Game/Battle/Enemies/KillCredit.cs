@@ -22,7 +22,8 @@ internal static class KillCredit
 
         if (enemy.Rules.KillsBuyTime)
             CountForCorps(battle.Mode.KillWorth);
-        if (enemy is { Rules.Enemies.WorldBossKinds: true, Enemy_Type: EnemyKind.Shot } && WorldBossRecord.Of(Data).Kind == WorldBossKind.Sorceress)
+        if (enemy is { Rules.Enemies.WorldBossKinds: true, Enemy_Type: EnemyKind.Shot }
+            && WorldBossRecord.Of(Data).Kind == WorldBossKind.Sorceress)
             battle.Enemies[0].EnemyHit(HitType.WorldBoss3Attack, stack: 5);
 
         if (Data.Ether(EtherAbility.KillStacks) > 0 && Data.Ether6_Stack < MostEtherStacks)

@@ -44,10 +44,12 @@ internal static class ThrownRow
         }
 
         DrawnRow.Space(
-            pool, places, row[..count], static (pool, other, slot) => IsThrown(pool[other]) && IsBefore(pool[other], other, pool[slot], slot));
+            pool, places, row[..count],
+            static (pool, other, slot) => IsThrown(pool[other]) && IsBefore(pool[other], other, pool[slot], slot));
     }
 
-    private static bool IsThrown(Enemy_MG enemy) => enemy is { IsStanding: true, EnemyStatus: Enemy_Status.Move, Attack.WalksBackFromAPush: true };
+    private static bool IsThrown(Enemy_MG enemy) =>
+        enemy is { IsStanding: true, EnemyStatus: Enemy_Status.Move, Attack.WalksBackFromAPush: true };
 
     private static bool IsBefore(Enemy_MG other, int otherSlot, Enemy_MG enemy, int slot) =>
         (other.Attack.ThrownFrom, otherSlot).CompareTo((enemy.Attack.ThrownFrom, slot)) < 0;

@@ -136,7 +136,8 @@ internal sealed class ItemWins
     {
         for (float wait = FirstRetrySeconds; ; wait = Longer(wait))
         {
-            var answer = await App.Server.Ask(LogEndpoints.Win, Data.UID, (int)type1, type2, amount1, amount2, claim.Key, claim.Booked ? 1 : 0);
+            var answer =
+                await App.Server.Ask(LogEndpoints.Win, Data.UID, (int)type1, type2, amount1, amount2, claim.Key, claim.Booked ? 1 : 0);
             if (!answer.Failed)
                 return !answer.Is(StatusWord.KeyError) && !answer.Is(LogEndpoints.WinSettled);
             await App.Lifetime.RealSeconds(wait);

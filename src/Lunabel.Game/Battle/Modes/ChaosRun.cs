@@ -67,7 +67,8 @@ public sealed class ChaosRun : ModeRun
         if (!await RunBooking.ReadyForEntry(this))
             return false;
 
-        var answer = await _entry.Ask(static key => App.Server.Ask(ChaosEndpoints.KeyedEnter, InIllusion ? 1 : 0, Data.UID, Data.UserName, Data.Version, key));
+        var answer = await _entry.Ask(static key =>
+            App.Server.Ask(ChaosEndpoints.KeyedEnter, InIllusion ? 1 : 0, Data.UID, Data.UserName, Data.Version, key));
         if (App.Server.Explain(answer))
             return false;
         if (answer.Is(StatusWord.No) || answer.Is(ChaosEndpoints.Max))

@@ -57,7 +57,10 @@ public static class ModeEntrance
         return EntryOutcome.Entered;
     }
 
-    /// <summary>Asks the mode's gate; <see cref="EntryOutcome.Entered"/> stands for its "Pass". Any refusal has been explained, a garbled answer as a failed connection.</summary>
+    /// <summary>
+    /// Asks the mode's gate; <see cref="EntryOutcome.Entered"/> stands for its "Pass".
+    /// Any refusal has been explained, a garbled answer as a failed connection.
+    /// </summary>
     [AsyncMethodBuilder(typeof(PoolingAsyncValueTaskMethodBuilder<>))]
     public static async ValueTask<EntryOutcome> PassGate(ModeDoor door, int attempts = 1)
     {

@@ -33,11 +33,16 @@ public sealed record RunReport(string Id, StageType Mode, string[] Values, (Numb
     {
         try
         {
-            if (JsonSerializer.Deserialize<Kept>(Convert.FromBase64String(text)) is not { Id: { } id, Values: { } values, Pay: { } pay } kept)
+            if (JsonSerializer.Deserialize<Kept>(Convert.FromBase64String(text))
+                is not { Id: { } id, Values: { } values, Pay: { } pay } kept)
                 return null;
             var goods = pay.Select(good => good.Split(' ') is [var name, var amount]
-                && Key.Find(name) is NumberKey key && BigNumber.TryParse(amount, out var number) ? (key, number) : ((NumberKey, BigNumber)?)null).ToArray();
-            return goods.Any(good => good is null) ? null : new RunReport(id, (StageType)kept.Mode, values, [.. goods.Select(good => good!.Value)], kept.Booked);
+                && Key.Find(name) is NumberKey key && BigNumber.TryParse(amount, out var number)
+                ? (key, number)
+                : ((NumberKey, BigNumber)?)null).ToArray();
+            return goods.Any(good => good is null)
+                ? null
+                : new RunReport(id, (StageType)kept.Mode, values, [.. goods.Select(good => good!.Value)], kept.Booked);
         }
         catch (Exception exception) when (exception is FormatException or JsonException)
         {

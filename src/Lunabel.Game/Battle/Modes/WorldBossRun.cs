@@ -168,7 +168,8 @@ public sealed class WorldBossRun(Game_MG battle) : ModeRun(battle)
         string index = Data.WorldBoss_Data.Split('◇').ElementAtOrDefault(3) ?? "0";
         string scoreText = score.ToString("F0", CultureInfo.InvariantCulture);
         var answer = await App.Server.Retried(
-            static sent => App.Server.Ask(WorldBossEndpoints.KeyedResult, Data.UID, Data.UserName, sent.scoreText, sent.index, sent.EntryKey),
+            static sent =>
+                App.Server.Ask(WorldBossEndpoints.KeyedResult, Data.UID, Data.UserName, sent.scoreText, sent.index, sent.EntryKey),
             (scoreText, index, EntryKey),
             ReportAttempts);
         return answer.Failed ? null : new BossReport(answer, score, Goal.Level, bonus - 100, Lasted: !IsStopped);

@@ -22,5 +22,8 @@ internal sealed class MageBars : Widget
     }
 
     private static ProgressBar Gauge(Func<BigNumber> now, Func<BigNumber> most, BarStyle style, Func<bool> shownWhen) =>
-        new(() => most() > 0 ? (now() / most()).ToDouble() : 0, () => Short(now().Truncate()), style) { VisibleWhen = shownWhen };
+        new(() => most() > 0 ? (now() / most()).ToDouble() : 0, Binding.OnChange(now, amount => Short(amount.Truncate())), style)
+        {
+            VisibleWhen = shownWhen,
+        };
 }

@@ -75,7 +75,9 @@ public sealed class MageSpeech : BubbleMSG
     /// <param name="Area">The area of the ladder that an area's line greets; 0 for none.</param>
     private readonly record struct Line(string Topic, bool Entry, int Area = 0, int Number = 0)
     {
-        public string Key => Invariant($"Bubble/버블_캐릭터_{Topic}{(Area > 0 ? Area.ToString(CultureInfo.InvariantCulture) : "")}{(Entry ? "_입장" : "")}{Number}");
+        public string Key =>
+            Invariant($"Bubble/버블_캐릭터_{Topic}{(Area > 0 ? Area.ToString(CultureInfo.InvariantCulture) : "")}")
+            + Invariant($"{(Entry ? "_입장" : "")}{Number}");
 
         /// <summary>The keys of this topic's lines, from the first to the last.</summary>
         public string[] Keys(int lines)

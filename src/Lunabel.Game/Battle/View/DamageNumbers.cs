@@ -27,8 +27,17 @@ public sealed class DamageNumbers : Node
 
     public DamageNumbers(FieldText text)
     {
-        _overEnemies = Add(new NumberRows(text, EnemyLabels, Divide, FieldEdge, topRow: 7, MostOverAnEnemy, MostOverEnemies, joinsHits: true));
-        _overMage = Add(new NumberRows(text, MageLabels, -FieldEdge, Divide, topRow: 5, mostPerTarget: MageLabels, mostInAll: MageLabels, joinsHits: false));
+        _overEnemies =
+            Add(new NumberRows(text, EnemyLabels, Divide, FieldEdge, topRow: 7, MostOverAnEnemy, MostOverEnemies, joinsHits: true));
+        _overMage = Add(new NumberRows(
+            text,
+            MageLabels,
+            -FieldEdge,
+            Divide,
+            topRow: 5,
+            mostPerTarget: MageLabels,
+            mostInAll: MageLabels,
+            joinsHits: false));
     }
 
     private static bool IsUnwatched => Data.Ui_Open || Data.IdleMode || Data.UIHideMode;

@@ -48,7 +48,8 @@ internal sealed class EnemyHP_MG : Node
         _bar = Add(new Bar(Theme.EnemyBar));
         _badgeRow = new Row(_badges) { Gap = BadgeGap };
         _plate = new Panel(WordsPlate, _names) { Padding = WordsPadding, Visible = false };
-        _badgeColumn = new Column(_badgeRow, _plate) { Gap = BadgeGap, Anchor = Anchor.Top, Margin = new Insets(0, BadgeReach + BadgeDrop, 0, 0) };
+        _badgeColumn =
+            new Column(_badgeRow, _plate) { Gap = BadgeGap, Anchor = Anchor.Top, Margin = new Insets(0, BadgeReach + BadgeDrop, 0, 0) };
         _badgeBox = Add(new Widget(_badgeColumn) { Height = 2 * BadgeReach, VisibleWhen = () => ShowsLines });
         Drawn = false;
     }

@@ -25,7 +25,8 @@ public sealed class FieldText
 
     /// <summary>A panel of the HUD that stands over the field: nothing of the field's is drawn under it, and no loot lands there.</summary>
     /// <param name="shownBy">What shows the panel: it stands there only while this is shown.</param>
-    public void KeepHudClear(Node shownBy, Widget panel) => KeepHudClear(() => shownBy.IsShown ? panel.ScreenBounds : null, new(shownBy, panel));
+    public void KeepHudClear(Node shownBy, Widget panel) =>
+        KeepHudClear(() => shownBy.IsShown ? panel.ScreenBounds : null, new(shownBy, panel));
 
     /// <summary>A panel of the HUD that shows itself.</summary>
     public void KeepHudClear(Widget panel) => KeepHudClear(panel, panel);
@@ -85,7 +86,9 @@ public sealed class FieldText
         return true;
     }
 
-    /// <summary>What of this one rank a point lies within, as of the last survey, which must have taken it in; null where nothing.</summary>
+    /// <summary>
+    /// What of this one rank a point lies within, as of the last survey, which must have taken it in; null where nothing.
+    /// </summary>
     public SKRect? Around(SKPoint screenPoint, FieldRank rank)
     {
         if (rank < _surveyedFrom)

@@ -54,7 +54,8 @@ public readonly record struct Scenery(string Far, string Near)
     public void Dress(TilingLayer far, TilingLayer middle, TilingLayer front) =>
         (far.Picture, middle.Picture, front.Picture) = (Picture(Far, 1), Picture(Near, 2), Picture(Near, 3));
 
-    private static string Picture(string set, int layer) => Pictures.GetOrAdd((set, layer), static key => Invariant($"{key.Set}_{key.Layer}"));
+    private static string Picture(string set, int layer) =>
+        Pictures.GetOrAdd((set, layer), static key => Invariant($"{key.Set}_{key.Layer}"));
 
     private static Scenery? Numbered(string[] areas, int number) => areas.ElementAtOrDefault(number - 1) is { } set ? new(set) : null;
 }

@@ -19,7 +19,11 @@ internal sealed class PurchaseBox : Popup
             new ActionButton("Purchase/취소", Close) { Name = "Cancel", Look = Theme.PlainButton, Grow = 1, Height = 60 },
             new ActionButton("Purchase/받기", Take) { Name = "Take", Look = Theme.ClaimButton, Grow = 1, Height = 60 })
         { Gap = 12 };
-        Add(new Frame("Purchase/구매상자_제목") { Width = 620, Body = new Column(new Panel(Theme.Well, words) { Padding = 16 }, buttons) { Gap = 14 } });
+        Add(new Frame("Purchase/구매상자_제목")
+        {
+            Width = 620,
+            Body = new Column(new Panel(Theme.Well, words) { Padding = 16 }, buttons) { Gap = 14 },
+        });
     }
 
     protected override void OnClosed() => _answer(_taken);

@@ -112,7 +112,8 @@ public sealed class ShopManager(LunabelGame game) : Node, IPackagePrices
             await Book(order, product, report: product);
     }
 
-    /// <param name="report">The product of the purchase under way, whose handlers hear of the outcome; null for an earlier run's order.</param>
+    /// <param name="report">The product of the purchase under way, whose
+    /// handlers hear of the outcome; null for an earlier run's order.</param>
     /// <param name="told">Whether an earlier run's order that completes is told with a toast.</param>
     private async Task Book(string order, string product, string? report, bool told = true)
     {

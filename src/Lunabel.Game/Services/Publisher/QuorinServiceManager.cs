@@ -6,6 +6,8 @@ namespace Lunabel.Game.Services.Publisher;
 public sealed class QuorinServiceManager(LunabelGame game)
 {
     private ServiceData? _serviceData;
+    private (ServiceData?, int)? _chatAsked;
+    private bool _showsChat;
     private Task<bool>? _startUp;
 
     /// <summary>The support service's base address; empty until <see cref="Connected"/> has succeeded.</summary>
@@ -59,7 +61,8 @@ public sealed class QuorinServiceManager(LunabelGame game)
         return SupportUrl != "";
     }
 
-    public Task<Answer> Ask(Endpoint endpoint, params WireValue[] values) => game.Server.AskAt(game.Options.ServerAddress, endpoint, values);
+    public Task<Answer> Ask(Endpoint endpoint, params WireValue[] values) =>
+        game.Server.AskAt(game.Options.ServerAddress, endpoint, values);
 
     public bool IsMaster() => _serviceData?.IsMaster == true;
 
@@ -89,8 +92,23 @@ public sealed class QuorinServiceManager(LunabelGame game)
 
     public bool IsShowCoupon() => !game.Data.IsKoreanEdition;
 
-    public bool IsShowChatting() => !game.Data.IsKoreanEdition
-        && GameVersion.IsLower(VersionName, _serviceData?.Value?.FirstOrDefault(pair => pair?.Key == ServiceData.ChatKey)?.Value ?? "");
+    /// <summary>Asked by the menu before every picture, so worked out again only when the answer or the game's version changes.</summary>
+    public bool IsShowChatting()
+    {
+        if (game.Data.IsKoreanEdition)
+            return false;
+
+        var asked = (_serviceData, game.Data.Version);
+        if (asked != _chatAsked)
+        {
+            _chatAsked = asked;
+            _showsChat = GameVersion.IsLower(
+                VersionName,
+                _serviceData?.Value?.FirstOrDefault(pair => pair?.Key == ServiceData.ChatKey)?.Value ?? "");
+        }
+
+        return _showsChat;
+    }
 
     /// <summary>A web address, whole or from "./" on; empty for anything else, such as an error page.</summary>
     private string Resolve(string? address)

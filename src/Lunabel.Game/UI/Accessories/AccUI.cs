@@ -52,9 +52,10 @@ public sealed class AccUI : Screen
         Data.StatusSetting();
     }
 
-    private Tab TypeTab(string captionKey, int index) => new(captionKey, () => new AccessoryTab(_lists[index], () => DismantleAll.Run(_lists)))
-    {
-        Balances = [Currency.DimensionPiece, Currency.DimensionCrystal],
-        Help = () => new Help("PopUI/장신구_장신구가이드", "PopUI/장신구_장신구가이드설명"),
-    };
+    private Tab TypeTab(string captionKey, int index) =>
+        new(captionKey, () => new AccessoryTab(_lists[index], () => DismantleAll.Run(_lists)))
+        {
+            Balances = [Currency.DimensionPiece, Currency.DimensionCrystal],
+            Help = () => new Help("PopUI/장신구_장신구가이드", "PopUI/장신구_장신구가이드설명"),
+        };
 }

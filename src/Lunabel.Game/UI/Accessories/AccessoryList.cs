@@ -11,7 +11,11 @@ internal sealed class AccessoryList : CollectionPage<AccessoryDataClass>
     private const float CardHeight = 344;
 
     public AccessoryList(AccessoryType type, Action resetEffects)
-        : base(Data.Accessories(type), Columns, CardHeight, (item, page) => new AccessoryCard(item, page, resetEffects, () => IsHinted(item)))
+        : base(
+            Data.Accessories(type),
+            Columns,
+            CardHeight,
+            (item, page) => new AccessoryCard(item, page, resetEffects, () => IsHinted(item)))
     {
         Type = type;
     }
@@ -19,5 +23,7 @@ internal sealed class AccessoryList : CollectionPage<AccessoryDataClass>
     public AccessoryType Type { get; }
 
     private static bool IsHinted(AccessoryDataClass item) =>
-        item.Type == AccessoryType.Earring && item is { IsOwned: true, Grade: < AccessoryDataClass.MaxGrade } && Data.MainQuestAsks(AccUI.EnhanceQuest);
+        item.Type == AccessoryType.Earring
+        && item is { IsOwned: true, Grade: < AccessoryDataClass.MaxGrade }
+        && Data.MainQuestAsks(AccUI.EnhanceQuest);
 }

@@ -31,7 +31,10 @@ internal sealed class AmuletCompose : Column
         new(slot, new Label(() => T(AmuletSteps.CopiesOf(tier).NameKey), Theme.Name.Centered)) { Grow = 1 };
 
     private CostButton ComposeButton(int tier) =>
-        new(() => T("PopUI/장신구_아뮬렛합성하기", T(AmuletSteps.CopiesOf(tier + 1).NameKey)), () => AmuletSteps.ComposePrice(tier), () => Compose(tier))
+        new(
+            () => T("PopUI/장신구_아뮬렛합성하기", T(AmuletSteps.CopiesOf(tier + 1).NameKey)),
+            () => AmuletSteps.ComposePrice(tier),
+            () => Compose(tier))
         {
             Name = Invariant($"Compose{tier}"),
             Grow = 1,

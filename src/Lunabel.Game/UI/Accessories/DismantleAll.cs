@@ -4,7 +4,9 @@ using Lunabel.Game.UI.Common.Sound;
 
 namespace Lunabel.Game.UI.Accessories;
 
-/// <summary>Dismantles every spare copy of every earring, ring and necklace, whichever list is shown, and says which types gave some.</summary>
+/// <summary>
+/// Dismantles every spare copy of every earring, ring and necklace, whichever list is shown, and says which types gave some.
+/// </summary>
 internal static class DismantleAll
 {
     public static void Run(IReadOnlyList<AccessoryList> lists)

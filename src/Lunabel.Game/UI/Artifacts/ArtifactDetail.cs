@@ -66,7 +66,9 @@ internal sealed class ArtifactDetail : Widget
     }
 
     private string SetMembers() => Set is { } set
-        ? string.Join("\n[FFFFFF]", set.Members.Select(id => (Data.Artifact(id).IsOwned ? "" : "[797979]") + ArtifactNames.Name(Data.Artifact(id))))
+        ? string.Join(
+            "\n[FFFFFF]",
+            set.Members.Select(id => (Data.Artifact(id).IsOwned ? "" : "[797979]") + ArtifactNames.Name(Data.Artifact(id))))
         : "[797979]" + T("PopUI/아티팩트_세트없음");
 
     /// <summary>What the set gives at its members' grades, in grey until all of them are owned.</summary>
@@ -99,7 +101,8 @@ internal sealed class ArtifactDetail : Widget
     {
         Name = "Transcend",
         Grow = 1,
-        VisibleWhen = () => Item is ArtifactDataClass { IsOwned: true, Trans: < ArtifactDataClass.MaxTrans } graded && graded.Grade == graded.MaxGrade,
+        VisibleWhen = () =>
+            Item is ArtifactDataClass { IsOwned: true, Trans: < ArtifactDataClass.MaxTrans } graded && graded.Grade == graded.MaxGrade,
     };
 
     private void ArtifactUp()

@@ -11,10 +11,11 @@ internal static class ArtifactNames
     public const string Special = "Sp";
 
     /// <summary>The special ones glow in the last and brightest colour.</summary>
-    public static ItemLook<ArtifactRecord> Look { get; } = new(Art, Name, artifact => Theme.Rarities[Tier(artifact) ?? ArtifactDataClass.Tiers])
-    {
-        Count = Level,
-    };
+    public static ItemLook<ArtifactRecord> Look { get; } =
+        new(Art, Name, artifact => Theme.Rarities[Tier(artifact) ?? ArtifactDataClass.Tiers])
+        {
+            Count = Level,
+        };
 
     /// <summary>"B" to "SSS", or "Sp" for a special artifact.</summary>
     public static string Letters(ArtifactRecord artifact) => artifact is ArtifactDataClass graded ? graded.Id.ToString()[..^1] : Special;

@@ -30,8 +30,9 @@ public sealed class ArtifactUI : Screen
 
     protected override void OnHide() => Data.StatusSetting();
 
-    private static Tab TabOf(Func<string> caption, IReadOnlyList<ArtifactRecord> artifacts) => new(caption, () => new ArtifactTab(artifacts))
-    {
-        Balances = [Currency.DimensionPiece, Currency.EternalPiece],
-    };
+    private static Tab TabOf(Func<string> caption, IReadOnlyList<ArtifactRecord> artifacts) =>
+        new(caption, () => new ArtifactTab(artifacts))
+        {
+            Balances = [Currency.DimensionPiece, Currency.EternalPiece],
+        };
 }

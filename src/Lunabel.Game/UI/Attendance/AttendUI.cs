@@ -16,10 +16,11 @@ public sealed class AttendUI : Screen
     public AttendUI()
     {
         var status = new AttendStatus();
-        var tabs = AttendCalendar.All.Select(calendar => new Tab(CalendarTexts.Of(calendar).Name, () => new CalendarPage(calendar, status, _checkList))
-        {
-            DotWhen = () => status.Waits(calendar),
-        });
+        var tabs = AttendCalendar.All.Select(calendar =>
+            new Tab(CalendarTexts.Of(calendar).Name, () => new CalendarPage(calendar, status, _checkList))
+            {
+                DotWhen = () => status.Waits(calendar),
+            });
         AddRange(status, new Frame("PopUI/출석체크_출석체크")
         {
             Icon = "Menu_Attend",

@@ -49,7 +49,8 @@ internal sealed class DayCell : Panel
         _flash.Small(UiSound.AttendStamp);
     }
 
-    private static bool IsNext(AttendCalendar calendar, int day) => !calendar.IsFull(Data) && day == (Data[calendar.Day] % calendar.Days) + 1;
+    private static bool IsNext(AttendCalendar calendar, int day) =>
+        !calendar.IsFull(Data) && day == (Data[calendar.Day] % calendar.Days) + 1;
 
     private static string AmountText(BigNumber amount) => amount > LongestGrouped ? Short(amount) : Grouped(amount.ToDouble());
 }

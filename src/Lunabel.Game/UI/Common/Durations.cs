@@ -25,7 +25,10 @@ public static class Durations
         return span.TotalDays >= 1 ? T("PopUI/상점_남은기간", Grouped((int)span.TotalDays), Invariant($"{span.Hours:00}")) : ToTheSecond(seconds);
     }
 
-    /// <summary>As "29m 54s" while under an hour, then to the minute as "1h 5m", which a narrow row holds in every language: a buff's half hour reads in minutes, not as "1,794s".</summary>
+    /// <summary>
+    /// As "29m 54s" while under an hour, then to the minute as "1h 5m", which a narrow
+    /// row holds in every language: a buff's half hour reads in minutes, not as "1,794s".
+    /// </summary>
     public static string InMinutes(double seconds)
     {
         var span = SpanOf(seconds);

@@ -3,9 +3,9 @@ using Lunabel.Core.Requests;
 namespace Lunabel.Game.UI.Common;
 
 /// <summary>
-/// Asks the server, while the screen of a period (a pass, an event) is shown, whether it may stay open: 2 s after each answer, 1 s after a lost one. The third lost
-/// answer in a row closes the screen, and so does an answer that <c>read</c> turns into words. While a purchase waits the
-/// screen stays, with the words, and the next answer says them again.
+/// Asks the server, while the screen of a period (a pass, an event) is shown, whether it may stay open: 2 s after each answer, 1 s after a
+/// lost one. The third lost answer in a row closes the screen, and so does an answer that <c>read</c> turns into words. While a purchase
+/// waits the screen stays, with the words, and the next answer says them again.
 /// </summary>
 public sealed class PeriodPoll(Func<Node, Task<Answer>> ask, Func<Answer, string?> read, Action close) : ServerPoll(AfterAnswer, AfterLoss)
 {

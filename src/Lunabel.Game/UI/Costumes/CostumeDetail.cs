@@ -57,7 +57,8 @@ internal sealed class CostumeDetail : Widget
         : CostumeNames.Name(Entry);
 
     // A costume not owned shows what its last level would give.
-    private string AbilityText() => Effect is not { } effect ? "" : Entry.IsOwned ? CostumeNames.Ability(effect, Entry.Level) : CostumeNames.Max(effect);
+    private string AbilityText() =>
+        Effect is not { } effect ? "" : Entry.IsOwned ? CostumeNames.Ability(effect, Entry.Level) : CostumeNames.Max(effect);
 
     private ActionButton ClipButton(string captionKey, int index) => new(captionKey, () => _clip = index)
     {
@@ -67,13 +68,14 @@ internal sealed class CostumeDetail : Widget
         BindLook = () => _clip == index ? Theme.ActButton : Theme.GreyButton,
     };
 
-    private ActionButton WearButton() => new(() => T(!Entry.IsWorn ? "PopUI/코스튬_적용하기" : Effect is null ? "PopUI/코스튬_적용중" : "PopUI/코스튬_해제하기"), Wear)
-    {
-        Compact = true,
-        Grow = 1,
-        Name = "Wear",
-        BindLook = () => Entry.IsWorn ? Theme.ClaimButton : Theme.ActButton,
-    };
+    private ActionButton WearButton() =>
+        new(() => T(!Entry.IsWorn ? "PopUI/코스튬_적용하기" : Effect is null ? "PopUI/코스튬_적용중" : "PopUI/코스튬_해제하기"), Wear)
+        {
+            Compact = true,
+            Grow = 1,
+            Name = "Wear",
+            BindLook = () => Entry.IsWorn ? Theme.ClaimButton : Theme.ActButton,
+        };
 
     private CostButton LevelUpButton() => new("PopUI/코스튬_레벨업", () => Effect is { } effect ? Wardrobe.PriceOf(effect) : null, LevelUp)
     {

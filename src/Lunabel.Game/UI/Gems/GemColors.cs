@@ -5,13 +5,23 @@ using Lunabel.Game.UI.Common.Collections;
 namespace Lunabel.Game.UI.Gems;
 
 /// <summary>What sets the three colours of gem apart on the screen.</summary>
-internal sealed record GemColors(GemColor Color, string TabKey, string Tint, string NameKey, string EffectKey, string CutKey, IntKey WornKey)
+internal sealed record GemColors(
+    GemColor Color,
+    string TabKey,
+    string Tint,
+    string NameKey,
+    string EffectKey,
+    string CutKey,
+    IntKey WornKey)
 {
     public static readonly IReadOnlyList<GemColors> All =
     [
-        new(GemColor.Purple, "PopUI/보석_파멸", "[DB8EFF]", "PopUI/보석_파멸의보석단계", "PopUI/보석_파멸효과", "PopUI/보석_파멸의보석세공", Key.Chr_SelectPurpleGemIndex),
-        new(GemColor.Red, "PopUI/보석_수호", "[FF8DA4]", "PopUI/보석_수호의보석단계", "PopUI/보석_수호효과", "PopUI/보석_수호의보석세공", Key.Chr_SelectRedGemIndex),
-        new(GemColor.Yellow, "PopUI/보석_증폭", "[8DCBFF]", "PopUI/보석_증폭의보석단계", "PopUI/보석_증폭효과", "PopUI/보석_증폭의보석세공", Key.Chr_SelectYellowGemIndex),
+        new(GemColor.Purple, "PopUI/보석_파멸", "[DB8EFF]", "PopUI/보석_파멸의보석단계", "PopUI/보석_파멸효과",
+            "PopUI/보석_파멸의보석세공", Key.Chr_SelectPurpleGemIndex),
+        new(GemColor.Red, "PopUI/보석_수호", "[FF8DA4]", "PopUI/보석_수호의보석단계", "PopUI/보석_수호효과",
+            "PopUI/보석_수호의보석세공", Key.Chr_SelectRedGemIndex),
+        new(GemColor.Yellow, "PopUI/보석_증폭", "[8DCBFF]", "PopUI/보석_증폭의보석단계", "PopUI/보석_증폭효과",
+            "PopUI/보석_증폭의보석세공", Key.Chr_SelectYellowGemIndex),
     ];
 
     /// <summary>A higher level glows in a rarer colour.</summary>

@@ -30,7 +30,9 @@ internal sealed class GemCraftTab : ShowcasePage
     public GemCraftTab(PendingSave save)
     {
         _save = save;
-        var gauge = new ProgressBar(() => Math.Min(Data.GemStack, GemCraft.FullGauge) / (double)GemCraft.FullGauge, () => $"{Data.GemStack} / {GemCraft.FullGauge}");
+        var gauge = new ProgressBar(
+            () => Math.Min(Data.GemStack, GemCraft.FullGauge) / (double)GemCraft.FullGauge,
+            () => $"{Data.GemStack} / {GemCraft.FullGauge}");
         _showcase = new Showcase(
             new Picture(() => $"{GemCraft.NextColor(Data)}Gem{Math.Min(GemCraft.Level(Gain), GemDataClass.Levels)}"),
             () => T("PopUI/보석_보석세공"),

@@ -16,7 +16,8 @@ public sealed class GemUI : Screen
         var tabs = new TabView(
         [
             new Tab("PopUI/보석_세공", () => new GemCraftTab(_save)) { Balances = [Currency.GemStone] },
-            .. GemColors.All.Select(colors => new Tab(colors.TabKey, () => new GemTab(colors.Color, _save)) { Balances = [Currency.GemStone] }),
+            .. GemColors.All.Select(colors =>
+                new Tab(colors.TabKey, () => new GemTab(colors.Color, _save)) { Balances = [Currency.GemStone] }),
             new Tab("PopUI/보석_영원의보석", () => new EternalGemTab())
             {
                 Balances = [Currency.EternalPiece],

@@ -20,7 +20,8 @@ public sealed class MainUI : Widget
     private readonly Game_MG _battle;
     private readonly SideMenu _sideMenu = new() { Anchor = Anchor.TopRight };
     private readonly AlarmList _alarms;
-    private readonly ChattingUI _chat = new() { Visible = false, Anchor = Anchor.BottomLeft, Width = 560, Height = 420, Margin = new Insets(0, 0, 0, 98) };
+    private readonly ChattingUI _chat =
+        new() { Visible = false, Anchor = Anchor.BottomLeft, Width = 560, Height = 420, Margin = new Insets(0, 0, 0, 98) };
 
     public MainUI(Game_MG battle)
     {
@@ -31,8 +32,11 @@ public sealed class MainUI : Widget
         _alarms = new AlarmList(News) { Anchor = Anchor.BottomLeft, Margin = new Insets(0, 0, 0, 98) };
         battle.Interrupted += Openers.StageLock.Rewind;
         var player = new PlayerBlock { Anchor = Anchor.TopLeft };
-        var stage = new Column(new StageHud(battle), new BossButton(battle, Openers.StageLock)) { Anchor = Anchor.Top, Width = 340, Gap = 2 };
-        App.Toast.KeepOff(figures => ClearOfTheBoss.Figures(battle, figures), panels => panels.AddRange(player.ScreenBounds, _sideMenu.ScreenBounds));
+        var stage =
+            new Column(new StageHud(battle), new BossButton(battle, Openers.StageLock)) { Anchor = Anchor.Top, Width = 340, Gap = 2 };
+        App.Toast.KeepOff(
+            figures => ClearOfTheBoss.Figures(battle, figures),
+            panels => panels.AddRange(player.ScreenBounds, _sideMenu.ScreenBounds));
         AddRange(
             Openers,
             News,

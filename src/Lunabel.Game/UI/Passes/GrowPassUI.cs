@@ -1,4 +1,8 @@
 namespace Lunabel.Game.UI.Passes;
 
 /// <summary>The ladder's growth passes: rubies and keys by chapter, and the crystal line.</summary>
-public sealed class GrowPassUI() : GrowthPassScreen("PopUI/메뉴_성장패스", "Menu_StagePass", [GrowthPassBook.Ruby, GrowthPassBook.Keys], crystalLine: true);
+public sealed class GrowPassUI() : GrowthPassScreen(
+    "PopUI/메뉴_성장패스",
+    "Menu_StagePass",
+    [GrowthPassBook.Ruby, GrowthPassBook.Keys],
+    crystalLine: true);

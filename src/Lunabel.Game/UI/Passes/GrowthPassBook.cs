@@ -6,7 +6,14 @@ namespace Lunabel.Game.UI.Passes;
 /// <summary>What tells one growth pass from another on the screen: its pages, its words and the progress it measures.</summary>
 /// <param name="Product">The store's name of its premium pages, less the page's number.</param>
 /// <param name="PremiumKey">The premium offer's name and words, given the page's number.</param>
-internal sealed record GrowthPassBook(string TabKey, string NameKey, string AboutKey, IReadOnlyList<PassLine> Pages, string Product, string PremiumKey, BonusPack Bonus)
+internal sealed record GrowthPassBook(
+    string TabKey,
+    string NameKey,
+    string AboutKey,
+    IReadOnlyList<PassLine> Pages,
+    string Product,
+    string PremiumKey,
+    BonusPack Bonus)
 {
     public static GrowthPassBook Ruby { get; } = new("PopUI/성장패스_루비", "PopUI/성장패스_루비패스", "PopUI/성장패스_루비패스설명", PassLines.Ruby,
         "KEY_PASS_RUBY", "PopUI/성장패스_프리미엄루비", BonusPack.Rubies);

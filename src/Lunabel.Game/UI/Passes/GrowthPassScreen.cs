@@ -14,7 +14,8 @@ public abstract class GrowthPassScreen : Screen
 
     private protected GrowthPassScreen(string titleKey, string icon, IReadOnlyList<GrowthPassBook> books, bool crystalLine)
     {
-        IReadOnlyList<Currency> balances = [.. books.SelectMany(BalancesOf).Distinct(), .. crystalLine ? [Currency.DimensionCrystal] : Array.Empty<Currency>()];
+        IReadOnlyList<Currency> balances =
+            [.. books.SelectMany(BalancesOf).Distinct(), .. crystalLine ? [Currency.DimensionCrystal] : Array.Empty<Currency>()];
         var tabs = books.Select(book => new Tab(book.TabKey, () => new GrowthPassPage(book, _save.Request))
         {
             DotWhen = () => book.Pages.Any(page => page.Waits(Data)),

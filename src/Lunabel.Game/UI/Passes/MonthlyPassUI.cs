@@ -27,7 +27,11 @@ public sealed class MonthlyPassUI : Screen
                 DotWhen = () => MonthlyShop.AdvertGiftIsDue(Data),
                 Balances = balances,
             });
-        AddRange(_save, _sale, new PeriodPoll(Ask, ClosingWords, Close), new Frame("PopUI/월간패스_월간패스") { Icon = "Menu_MonthlyPass", FullSize = true, Body = tabs });
+        AddRange(
+            _save,
+            _sale,
+            new PeriodPoll(Ask, ClosingWords, Close),
+            new Frame("PopUI/월간패스_월간패스") { Icon = "Menu_MonthlyPass", FullSize = true, Body = tabs });
     }
 
     /// <summary>A premium whose purchase waits for the road keeps the player here.</summary>

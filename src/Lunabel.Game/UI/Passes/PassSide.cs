@@ -24,7 +24,8 @@ internal sealed class PassSide : Panel
             Mark = () => IsClaimed() ? "✓" : null,
             VisibleWhen = () => !IsEmpty(),
         };
-        var words = new Label(() => PassTexts.Goods(Goods()), Theme.Note) { Grow = 1, BindColor = () => IsClaimed() ? Theme.Faint : Theme.White };
+        var words =
+            new Label(() => PassTexts.Goods(Goods()), Theme.Note) { Grow = 1, BindColor = () => IsClaimed() ? Theme.Faint : Theme.White };
         var button = new ActionButton(() => T(IsClaimed() ? "PopUI/패스_획득완료" : "PopUI/패스_받기"), Claim)
         {
             Name = premium ? "ClaimPremium" : "ClaimFree",

@@ -12,7 +12,10 @@ internal static class PremiumOffer
     {
         string field = Products.Named(productName).Field;
         OfferCard? card = null;
-        card = new OfferCard(shape with { Price = OfferPrice.Package(App.Shop.IdOf(field)), Buy = () => sale.Buy(field, card) }) { VisibleWhen = shownWhen };
+        card = new OfferCard(shape with { Price = OfferPrice.Package(App.Shop.IdOf(field)), Buy = () => sale.Buy(field, card) })
+        {
+            VisibleWhen = shownWhen,
+        };
         sale.Completed += completed =>
         {
             if (completed == field)

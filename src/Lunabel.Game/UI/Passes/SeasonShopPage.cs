@@ -67,7 +67,10 @@ internal sealed class SeasonShopPage : Column
     private OfferCard Advert()
     {
         OfferCard? card = null;
-        card = new OfferCard(new Offer(() => $"[{T("PopUI/아티팩트_스페셜")}] {T("PopUI/시즌패스_데일리핫타임")}", OfferPrice.Advert(() => SeasonShop.AdvertIsDue(Data)), Earn)
+        card = new OfferCard(new Offer(
+            () => $"[{T("PopUI/아티팩트_스페셜")}] {T("PopUI/시즌패스_데일리핫타임")}",
+            OfferPrice.Advert(() => SeasonShop.AdvertIsDue(Data)),
+            Earn)
         {
             Goods = () => [PassTexts.HotTime(SeasonShop.AdvertSeconds)],
             Lines = [() => T("PopUI/시즌패스_데일리주의문구")],

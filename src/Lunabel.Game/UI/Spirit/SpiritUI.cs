@@ -27,7 +27,8 @@ public sealed class SpiritUI : Screen
     {
         var save = Add(new PendingSave());
         _sale = Add(new PackageSale());
-        var bondedOutsideQuickChange = new Gate(() => Bonded.IsOpen() && !_quickChange, () => Bonded.IsOpen() ? T(QuickChangeRefusal) : Bonded.Refusal());
+        var bondedOutsideQuickChange =
+            new Gate(() => Bonded.IsOpen() && !_quickChange, () => Bonded.IsOpen() ? T(QuickChangeRefusal) : Bonded.Refusal());
         _tabs = new TabView(
             new Tab("PopUI/성장_성장", () => new SpiritGrowthTab())
             {

@@ -28,7 +28,8 @@ public sealed class BandPlanTests
         double[] costs = [];
         for (int frame = 0; frame < 12; frame++)
         {
-            costs = [.. Enumerable.Range(0, plan.Count).Select(band => Enumerable.Range(plan[band].Top, plan[band].Bottom - plan[band].Top).Sum(Cost))];
+            costs = [.. Enumerable.Range(0, plan.Count)
+                .Select(band => Enumerable.Range(plan[band].Top, plan[band].Bottom - plan[band].Top).Sum(Cost))];
             for (int band = 0; band < plan.Count; band++)
                 plan.Learn(band, costs[band]);
             plan.Cut();

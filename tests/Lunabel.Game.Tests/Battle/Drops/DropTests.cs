@@ -54,7 +54,9 @@ public sealed class DropTests
         foreach (var goods in Hoard)
             game.Battle.Drops.Show(DropKind.Of(goods), 2, Vector2.Zero);
         game.Driver.Wait(1);
-        Assert.Equal(Hoard.Length, game.Driver.Texts(game.Battle.Layers.Loot).Count(text => text.EndsWith(" X2", StringComparison.Ordinal)));
+        Assert.Equal(
+            Hoard.Length,
+            game.Driver.Texts(game.Battle.Layers.Loot).Count(text => text.EndsWith(" X2", StringComparison.Ordinal)));
     }
 
     // A late boss's hoard, with its long amounts, lands in a heap: the ink rims of two names one above the other do not run together.
@@ -97,7 +99,9 @@ public sealed class DropTests
 
         // Two orbs of different looks and two earrings, each under a name of its own.
         var names = game.Driver.Texts(game.Battle.Layers.Loot);
-        Assert.Equal(["Gold X5", "Magic Stone X146", "Magic Stone X73"], names.Where(name => !name.EndsWith(" X1", StringComparison.Ordinal)).Order());
+        Assert.Equal(
+            ["Gold X5", "Magic Stone X146", "Magic Stone X73"],
+            names.Where(name => !name.EndsWith(" X1", StringComparison.Ordinal)).Order());
         Assert.Equal(4, names.Count(name => name.EndsWith(" X1", StringComparison.Ordinal)));
     }
 
@@ -172,7 +176,9 @@ public sealed class DropTests
             var figures = new[] { game.Battle.Chr.FigureBounds.GetValueOrDefault(), new SKRect(low.X, high.Y, high.X, low.Y) };
             Assert.All(figures, figure => Assert.True(figure.Width > 50 && figure.Height > 100, $"{figure}"));
             var names = game.Driver.Shown<Label>(game.Battle.Layers.Loot);
-            Assert.All(names, name => Assert.DoesNotContain(figures, figure => SKRect.Inflate(figure, -3, 0).IntersectsWith(name.ScreenBounds)));
+            Assert.All(
+                names,
+                name => Assert.DoesNotContain(figures, figure => SKRect.Inflate(figure, -3, 0).IntersectsWith(name.ScreenBounds)));
         }
 
         // The boss walks on over what it dropped: a name that it covers takes the nearest spot clear of it, and none waits.
@@ -190,8 +196,11 @@ public sealed class DropTests
         for (int i = 0; i < Hoard.Length; i++)
             game.Battle.Drops.Show(DropKind.Of(Hoard[i]), 2, boss.DrawnFeet + new Vector2(0, i % 2));
         var pickups = game.Battle.Drops.DropItem.Where(pickup => pickup.Visible).ToList();
-        SKRect PictureOf(DropItemUI pickup) => game.Driver.Shown<Picture>(pickup) is [var picture, ..] ? picture.ScreenBounds : SKRect.Empty;
-        SKRect Figure() => game.Driver.Shown<Puppet>(boss) is [{ Art: { } art } figure, ..] ? SKRect.Inflate(figure.ToScreen.MapRect(art.Bounds), -3, 0) : SKRect.Empty;
+        SKRect PictureOf(DropItemUI pickup) =>
+            game.Driver.Shown<Picture>(pickup) is [var picture, ..] ? picture.ScreenBounds : SKRect.Empty;
+        SKRect Figure() => game.Driver.Shown<Puppet>(boss) is [{ Art: { } art } figure, ..]
+            ? SKRect.Inflate(figure.ToScreen.MapRect(art.Bounds), -3, 0)
+            : SKRect.Empty;
 
         var seen = new List<(DropItemUI Pickup, SKRect Picture, SKRect Figure)>();
         for (int moment = 0; moment < 30 && boss.Visible; moment++)
@@ -202,7 +211,9 @@ public sealed class DropTests
 
         // Its own loot as well as the hoard; most land beside it.
         var figure = seen.Select(moment => moment.Figure).MaxBy(figure => figure.Width);
-        var beside = pickups.Where(pickup => PictureOf(pickup) is var landed && (landed.Right <= figure.Left || landed.Left >= figure.Right)).ToList();
+        var beside =
+            pickups.Where(pickup => PictureOf(pickup) is var landed && (landed.Right <= figure.Left || landed.Left >= figure.Right))
+                .ToList();
         Assert.InRange(beside.Count, Hoard.Length / 2, pickups.Count);
         foreach (var pickup in beside)
             Assert.DoesNotContain(seen, moment => moment.Pickup == pickup && moment.Picture.IntersectsWith(moment.Figure));
@@ -246,7 +257,11 @@ public sealed class DropTests
         static SKRect UnderItsPicture(DropItemUI pickup)
         {
             var size = pickup.Caption.Measure(1280);
-            return SKRect.Create(pickup.ScreenPosition.X - (size.Width / 2), -pickup.ScreenPosition.Y + 32 - (size.Height / 2), size.Width, size.Height);
+            return SKRect.Create(
+                pickup.ScreenPosition.X - (size.Width / 2),
+                -pickup.ScreenPosition.Y + 32 - (size.Height / 2),
+                size.Width,
+                size.Height);
         }
     }
 
@@ -268,7 +283,9 @@ public sealed class DropTests
         {
             game.Driver.Wait(0.1);
             game.Driver.Host.Screenshot(scale: 0.1f).Dispose();
-            Assert.All(game.Driver.Shown<Label>(game.Battle.Layers.Loot), name => Assert.False(banner.ScreenBounds.IntersectsWith(name.ScreenBounds)));
+            Assert.All(
+                game.Driver.Shown<Label>(game.Battle.Layers.Loot),
+                name => Assert.False(banner.ScreenBounds.IntersectsWith(name.ScreenBounds)));
         }
     }
 

@@ -193,7 +193,8 @@ public sealed class AttackTests
         for (int blows = 0; blows < 3; blows++)
         {
             duel.StepsUntil(() => duel.Driver.Shown<ParticleEffect>(spells).Any(effect => effect.IsPlaying && effect.EffectName == flash));
-            foreach (var effect in duel.Driver.Shown<ParticleEffect>(spells).Where(effect => effect.IsPlaying && effect.EffectName == flash))
+            foreach (var effect in duel.Driver.Shown<ParticleEffect>(spells)
+                .Where(effect => effect.IsPlaying && effect.EffectName == flash))
             {
                 // In units from her feet, y up.
                 var (at, scale, reach) = (effect.WorldPosition - Chr_MG.Feet, effect.WorldScale.X / BattleLayers.Unit, effect.Reach);

@@ -11,7 +11,11 @@ public sealed class RunReportTests
     [Fact]
     public void AKeptReportReadsBackAsSentWhateverTheNameHoldsAndAGarbledOneReadsAsNone()
     {
-        var report = RunReport.New(new RandomStream(1), StageType.Chaos, [1, "uid", "Byeol, the \"first\"", 204, 0], [(Key.Gold, BigNumber.Parse("1.5E+400")), (Key.ChaosBox, 2)]);
+        var report = RunReport.New(
+            new RandomStream(1),
+            StageType.Chaos,
+            [1, "uid", "Byeol, the \"first\"", 204, 0],
+            [(Key.Gold, BigNumber.Parse("1.5E+400")), (Key.ChaosBox, 2)]);
         string kept = report.Write();
 
         var read = RunReport.Read(kept)!;

@@ -104,7 +104,8 @@ public sealed class FormationTests
         var boss = enemies.Single(enemy => enemy.IsBoss);
         game.Driver.Wait(0.3);
         var within = enemies
-            .Where(enemy => !enemy.IsBoss && enemy.DrawnX > boss.DrawnX && enemy.DrawnX - boss.DrawnX < (boss.Width + enemy.Width) / 2 - 0.5f)
+            .Where(enemy =>
+                !enemy.IsBoss && enemy.DrawnX > boss.DrawnX && enemy.DrawnX - boss.DrawnX < (boss.Width + enemy.Width) / 2 - 0.5f)
             .ToList();
         Assert.NotEmpty(within);
         Assert.All(within, enemy => Assert.InRange(enemy.Presence, 0, 0.9f));
@@ -114,7 +115,8 @@ public sealed class FormationTests
         var bars = game.Battle.Layers.Overlay.Children.OfType<EnemyBars>().Single().Children;
         Assert.All(enemies, enemy => Assert.Equal(enemy.Presence, bars.Single(bar => bar.X == enemy.DrawnX).Alpha));
 
-        game.Driver.WaitUntil(() => boss.DrawnX < within.Min(enemy => enemy.DrawnX) - ((boss.Width + within.Max(enemy => enemy.Width)) / 2));
+        game.Driver.WaitUntil(() =>
+            boss.DrawnX < within.Min(enemy => enemy.DrawnX) - ((boss.Width + within.Max(enemy => enemy.Width)) / 2));
         game.Driver.Wait(0.3);
         Assert.All(within, enemy => Assert.Equal(1, enemy.Presence));
     }
@@ -166,7 +168,8 @@ public sealed class FormationTests
 
             // Neighbours in the line that will still be neighbours once they stop; a fighter may walk past one that shoots.
             var line = enemies.Where(enemy => enemy.EnemyStatus == Enemy_Status.Move).OrderBy(enemy => enemy.X).ToList();
-            foreach (var (ahead, behind) in line.Zip(line.Skip(1)).Where(pair => Formation.Leads(pair.First.Enemy_Type) || !StopsNearer(pair.Second)))
+            foreach (var (ahead, behind) in line.Zip(line.Skip(1))
+                .Where(pair => Formation.Leads(pair.First.Enemy_Type) || !StopsNearer(pair.Second)))
                 gaps.Add((behind.DrawnX - ahead.DrawnX) / ((ahead.Width + behind.Width) / 2));
         }
 
@@ -191,7 +194,8 @@ public sealed class FormationTests
         while (!enemies.Any(enemy => enemy.EnemyActivate))
         {
             var line = enemies.OrderBy(enemy => enemy.DrawnX).ToList();
-            gaps.AddRange(line.Zip(line.Skip(1)).Select(pair => (pair.Second.DrawnX - pair.First.DrawnX) / ((pair.First.Width + pair.Second.Width) / 2)));
+            gaps.AddRange(line.Zip(line.Skip(1))
+                .Select(pair => (pair.Second.DrawnX - pair.First.DrawnX) / ((pair.First.Width + pair.Second.Width) / 2)));
             drawn.AddRange(line.Select(enemy => enemy.DrawnX));
             game.Driver.Host.Frames();
         }

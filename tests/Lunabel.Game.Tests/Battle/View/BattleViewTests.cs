@@ -128,7 +128,10 @@ public sealed class BattleViewTests
             field.Driver.Host.Screenshot(scale: 0.1f).Dispose();
 
             // As it pops in, a number is drawn wider by as much as 36 pixels.
-            var drawn = field.Driver.Shown<DamgeDraw_MG>().Where(label => label.IsLive).Select(label => SKRect.Inflate(label.ScreenBounds, 18, 0)).ToArray();
+            var drawn = field.Driver.Shown<DamgeDraw_MG>()
+                .Where(label => label.IsLive)
+                .Select(label => SKRect.Inflate(label.ScreenBounds, 18, 0))
+                .ToArray();
             Assert.All(drawn.Zip(drawn.Skip(1)), pair => Assert.False(pair.First.IntersectsWith(pair.Second), $"round {round}: {pair}"));
             field.Driver.Wait(1);
         }
@@ -285,7 +288,14 @@ public sealed class BattleViewTests
         using var field = new Sparring(0, 2);
         var (named, neighbour) = (field.Enemies[0], field.Enemies[1]);
         StatusLine[] lines =
-            [StatusTexts.Earring2, StatusTexts.ArtifactA7, StatusTexts.FlameShard, StatusTexts.HellFire, StatusTexts.AngelRay, StatusTexts.Ring4Slow];
+            [
+                StatusTexts.Earring2,
+                StatusTexts.ArtifactA7,
+                StatusTexts.FlameShard,
+                StatusTexts.HellFire,
+                StatusTexts.AngelRay,
+                StatusTexts.Ring4Slow,
+            ];
         Array.ForEach(lines, line => named.Lines.Insert(line));
         neighbour.Lines.Insert(StatusTexts.Ring4Defense);
         field.Driver.Wait(0.1);
@@ -297,7 +307,8 @@ public sealed class BattleViewTests
         Assert.Equal(lines.Select(line => line.Words), rows.SelectMany(row => row));
 
         // Every line keeps its badge, the neighbour's too, and a badge tells its kind of line by its icon.
-        var badges = field.Driver.Shown<Picture>(overlay).Where(picture => picture.Art.StartsWith("Status_", StringComparison.Ordinal)).ToList();
+        var badges =
+            field.Driver.Shown<Picture>(overlay).Where(picture => picture.Art.StartsWith("Status_", StringComparison.Ordinal)).ToList();
         Assert.Equal(lines.Length + 1, badges.Count);
         Assert.Equal(4, badges.Select(picture => picture.Art).Distinct().Count());
     }
@@ -310,7 +321,8 @@ public sealed class BattleViewTests
     {
         using var field = new Sparring(0, 2);
         var (named, neighbour) = (field.Enemies[0], field.Enemies[1]);
-        StatusLine[] lines = [StatusTexts.Earring2, StatusTexts.ArtifactA7, StatusTexts.FlameShard, StatusTexts.HellFire, StatusTexts.AngelRay];
+        StatusLine[] lines =
+            [StatusTexts.Earring2, StatusTexts.ArtifactA7, StatusTexts.FlameShard, StatusTexts.HellFire, StatusTexts.AngelRay];
         Array.ForEach(lines, line => named.Lines.Insert(line));
         neighbour.Lines.Insert(StatusTexts.Ring4Defense);
         neighbour.Lines.Insert(StatusTexts.Ring4Slow);

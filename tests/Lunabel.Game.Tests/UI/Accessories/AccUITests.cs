@@ -108,7 +108,8 @@ public sealed class AccUITests
     [Fact]
     public void TheAwakenedAmuletsTitleKeepsItsTypeSizeInEveryLanguage()
     {
-        using var d = Open(data => (data.HellMaxStage, data.Amulet_Active[3], data.Amulet_Grade[3]) = (9_901, 1, 41), Amulets, "Main/드랍_최상급아뮬렛");
+        using var d =
+            Open(data => (data.HellMaxStage, data.Amulet_Active[3], data.Amulet_Grade[3]) = (9_901, 1, 41), Amulets, "Main/드랍_최상급아뮬렛");
         Assert.Empty(UI.EveryLanguage.Faults(d, _ =>
             from showcase in d.Shown<Game.UI.Common.Displays.Showcase>()
             let title = showcase.TitleLabel

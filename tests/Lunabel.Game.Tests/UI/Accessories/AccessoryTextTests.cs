@@ -35,11 +35,15 @@ public sealed class AccessoryTextTests
 
         string effect = texts.Single(text => text.StartsWith("A ", StringComparison.Ordinal));
         Assert.StartsWith($"A {Plain(item.EffectChance)}% chance {trigger}", effect, StringComparison.Ordinal);
-        float strength = number == 1 && kind == AccessoryType.Earring ? (float)item.EffectAtSpeed(d.Data.Chr_AttackSpeed).ToDouble() : item.Effect;
+        float strength =
+            number == 1 && kind == AccessoryType.Earring ? (float)item.EffectAtSpeed(d.Data.Chr_AttackSpeed).ToDouble() : item.Effect;
         Assert.Contains(Plain(strength), effect, StringComparison.Ordinal);
         if (detail is not null)
             Assert.Contains(detail, effect, StringComparison.Ordinal);
-        Assert.Contains($"{Plain(item.HoldOption)}%", texts.Single(text => text.StartsWith("Held:", StringComparison.Ordinal)), StringComparison.Ordinal);
+        Assert.Contains(
+            $"{Plain(item.HoldOption)}%",
+            texts.Single(text => text.StartsWith("Held:", StringComparison.Ordinal)),
+            StringComparison.Ordinal);
     }
 
     [Fact]
@@ -50,7 +54,9 @@ public sealed class AccessoryTextTests
 
         var texts = d.Texts(Card(d, necklace));
 
-        Assert.Contains(texts, text => text.Contains($"{Plain(ArchEffects.NeckShield(necklace))}% of overhealing turns to shield", StringComparison.Ordinal));
+        Assert.Contains(
+            texts,
+            text => text.Contains($"{Plain(ArchEffects.NeckShield(necklace))}% of overhealing turns to shield", StringComparison.Ordinal));
     }
 
     private static void Raise(AccessoryDataClass item) => (item.Ea, item.Grade, item.Trans) = (1, 6, 3);

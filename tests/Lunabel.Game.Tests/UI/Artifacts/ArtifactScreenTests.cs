@@ -35,7 +35,8 @@ public sealed class ArtifactScreenTests
     [Fact]
     public void TranscendingAFullyEnhancedArtifactPaysBothPiecesAndAsksForTheEternalOnesFirst()
     {
-        using var d = Open(data => (data.Artifact(ArtifactId.B1).Ea, data.Artifact(ArtifactId.B1).Grade, data.EternalPiece, data.DimensionPiece) = (1, 5, 9, 9));
+        using var d = Open(data =>
+            (data.Artifact(ArtifactId.B1).Ea, data.Artifact(ArtifactId.B1).Grade, data.EternalPiece, data.DimensionPiece) = (1, 5, 9, 9));
         var quill = d.Data.Artifact(ArtifactId.B1);
 
         d.Click(Transcend).AssertToast("PopUI/영원_영원부족");

@@ -48,7 +48,12 @@ public sealed class ClaimAnswerTests
     /// <param name="Press">Opens the claim's screen, if it is not open, and presses; a claim that is gone is not pressed.</param>
     /// <param name="Paid">What the claim pays and spends, in numbers that one plain claim moves by the same amount each time.</param>
     /// <param name="Shows">True while the claim shows that it paid.</param>
-    private sealed record Script(Func<Driver> Start, string Path, Action<Driver> Press, Func<Driver, double[]> Paid, Func<Driver, bool> Shows);
+    private sealed record Script(
+        Func<Driver> Start,
+        string Path,
+        Action<Driver> Press,
+        Func<Driver, double[]> Paid,
+        Func<Driver, bool> Shows);
 
     private static Script Of(Claim claim) => claim switch
     {
@@ -168,12 +173,16 @@ public sealed class ClaimAnswerTests
         Claim.Coupon => new(
             () =>
             {
-                var driver = Driver.InMain(Profile.Fresh, data => data.MainQuest_Index = 11, new DriverOptions { ServerType = 0 }).StopTheFight();
+                var driver =
+                    Driver.InMain(Profile.Fresh, data => data.MainQuest_Index = 11, new DriverOptions { ServerType = 0 }).StopTheFight();
                 driver.Server.Settings.Of<CouponSettings>().Codes[CouponCode] = new Coupon { Kind = "HonorBadge2", Amount = 30_000 };
                 return driver;
             },
             "Coupon.php",
-            Pressing(Menu.Setting, tab: null, driver => driver.Click("PopUI/설정_쿠폰사용").Type(driver.Find<TextField>(), CouponCode).Click("Submit")),
+            Pressing(
+                Menu.Setting,
+                tab: null,
+                driver => driver.Click("PopUI/설정_쿠폰사용").Type(driver.Find<TextField>(), CouponCode).Click("Submit")),
             driver => [driver.Data.HonorBadge2],
             driver => driver.Toast == T("PopUI/쿠폰_빛바랜명예훈장지급", Ambient.Grouped(30_000))),
         Claim.Rename => new(
@@ -295,7 +304,11 @@ public sealed class ClaimAnswerTests
 
     [Theory]
     [MemberData(nameof(Cases))]
-    public void AClaimWhoseAnswerIsLostLateOrDoubledPaysAndShowsOnceForEachPressThatPaidAndLeavesNothingWaiting(Claim claim, Fault fault, int paid, int shows)
+    public void AClaimWhoseAnswerIsLostLateOrDoubledPaysAndShowsOnceForEachPressThatPaidAndLeavesNothingWaiting(
+        Claim claim,
+        Fault fault,
+        int paid,
+        int shows)
     {
         var script = Of(claim);
         var (before, once) = PlainClaim(script);
@@ -344,7 +357,8 @@ public sealed class ClaimAnswerTests
         return (before, [.. after.Zip(before, (a, b) => a - b)]);
     }
 
-    private static double[] Expected(double[] before, double[] once, int presses) => [.. before.Zip(once, (held, step) => held + (presses * step))];
+    private static double[] Expected(double[] before, double[] once, int presses) =>
+        [.. before.Zip(once, (held, step) => held + (presses * step))];
 
     /// <summary>Presses the button on the menu's screen, which is opened first unless it is.</summary>
     private static Action<Driver> Pressing(Menu menu, string button) => Pressing(menu, tab: null, driver => driver.Click(button));
@@ -362,7 +376,9 @@ public sealed class ClaimAnswerTests
         press(driver);
     };
 
-    /// <summary>The request's first send reaches the server twice, as a send and its retry would, and the second's answer comes back.</summary>
+    /// <summary>
+    /// The request's first send reaches the server twice, as a send and its retry would, and the second's answer comes back.
+    /// </summary>
     private static Func<HttpCall, Task<HttpAnswer>?> FirstTwice(LocalTransport transport, string path)
     {
         bool done = false;

@@ -82,7 +82,9 @@ public sealed class CollectionPageTests : IDisposable
         float side = Math.Min(box.Width, box.Height), drawn = side * 0.7f;
         var picture = SKRect.Create(box.MidX - (drawn / 2), box.MidY - (drawn / 2), drawn, drawn);
         foreach (var word in labels.Where(label => label.InkBounds.Width > 0))
-            Assert.False(word.ScreenBounds.IntersectsWith(picture), $"\"{word.Text}\" at {word.ScreenBounds} stands on the picture at {picture}");
+            Assert.False(
+                word.ScreenBounds.IntersectsWith(picture),
+                $"\"{word.Text}\" at {word.ScreenBounds} stands on the picture at {picture}");
 
         // Beside its words the picture keeps most of the well's height; where the corners are clear it keeps the middle.
         Assert.Equal(beside, box.MidX < slot.ScreenBounds.MidX - 1);

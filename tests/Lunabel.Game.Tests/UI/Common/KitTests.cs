@@ -181,8 +181,10 @@ public sealed class KitTests : IDisposable
     // three lines, it covers no row, button or mark of more, and leaves the close button free.
     [Theory]
     [InlineData("Not enough Gold.")]
-    [InlineData("Press again to start the fight. Once the free tries are gone, two more cost 125 Rubies each, and the day's best score counts.")]
-    [InlineData("Every spare earring became dimension pieces.\nEvery spare ring became dimension pieces.\nEvery spare necklace became dimension pieces.")]
+    [InlineData("Press again to start the fight. Once the free tries are gone, two more cost 125 Rubies each, "
+        + "and the day's best score counts.")]
+    [InlineData("Every spare earring became dimension pieces.\nEvery spare ring became dimension pieces.\n"
+        + "Every spare necklace became dimension pieces.")]
     public void AToastOverAFramedPageStandsInItsTitleBar(string text)
     {
         var screen = _driver.Game.Main.Screens.Open<ListScreen>();
@@ -192,7 +194,9 @@ public sealed class KitTests : IDisposable
 
         var frame = screen.Subtree().OfType<Frame>().Single();
         var at = toast.ScreenBounds;
-        Assert.True(at.Bottom <= frame.NoticeRoom.BodyTop && Viewport.Bounds.Contains(at), $"{at} over the body at {frame.NoticeRoom.BodyTop}");
+        Assert.True(
+            at.Bottom <= frame.NoticeRoom.BodyTop && Viewport.Bounds.Contains(at),
+            $"{at} over the body at {frame.NoticeRoom.BodyTop}");
         Assert.False(at.IntersectsWith(screen.List.ScreenBounds));
         Assert.DoesNotContain(screen.Subtree().OfType<Button>(), button => button.IsShown && button.ScreenBounds.IntersectsWith(at));
         Assert.Equal(Theme.Strong.Size, toast.Subtree().OfType<Label>().Single().FittedSize);
@@ -204,7 +208,9 @@ public sealed class KitTests : IDisposable
     {
         _driver.Game.Main.Screens.Open<ListScreen>();
         var toast = _driver.Game.Toast;
-        const string text = "Checked in! Today's reward is yours, a new day has begun, and every gift of the calendar waits for you to take it before the day is out.";
+        const string text =
+            "Checked in! Today's reward is yours, a new day has begun, and every gift of the calendar "
+            + "waits for you to take it before the day is out.";
         toast.Open(text, 3);
         Settle();
         float oneLine = new TextBlock { Text = text, Style = Theme.Strong }.Measure().Width;
@@ -237,7 +243,9 @@ public sealed class KitTests : IDisposable
     [InlineData(12, false)]
     public void AStatTablesLongNameTakesTwoLinesAtItsSizeWhereItsRowHasRoom(int rows, bool atItsSize)
     {
-        var table = Show(new StatTable("Next", [.. Enumerable.Range(0, rows).Select(_ => new StatRow(() => "Gem crafting gauge gain", () => "10", () => "12"))]));
+        var table = Show(new StatTable(
+            "Next",
+            [.. Enumerable.Range(0, rows).Select(_ => new StatRow(() => "Gem crafting gauge gain", () => "10", () => "12"))]));
         (table.Width, table.Height) = (710, 360);
         Settle();
 
@@ -287,7 +295,8 @@ public sealed class KitTests : IDisposable
     public void AToastOverTheBattleCoversNoBubble()
     {
         var (battle, toast) = (_driver.Game.Main.Battle, _driver.Game.Toast);
-        const string Long = "You start at level 24,055 to match your best stage, with the 120,275 kills of the levels skipped already counted.";
+        const string Long =
+            "You start at level 24,055 to match your best stage, with the 120,275 kills of the levels skipped already counted.";
         battle.Speech.Open("Form a queue, please, and wait for your turn.", 5);
         toast.Open(Long, 3);
         Settle();
@@ -328,7 +337,10 @@ public sealed class KitTests : IDisposable
         public ListScreen() => Add(new Frame(() => "List")
         {
             FullSize = true,
-            Body = List = new ScrollView(new Column(Enumerable.Range(0, 30).Select(_ => new Panel(Theme.Well) { Height = 70 })) { Gap = 4 }),
+            Body = List = new ScrollView(new Column(Enumerable.Range(0, 30).Select(_ => new Panel(Theme.Well) { Height = 70 }))
+            {
+                Gap = 4,
+            }),
         });
 
         public ScrollView List { get; }

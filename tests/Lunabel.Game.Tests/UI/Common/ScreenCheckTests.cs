@@ -16,7 +16,9 @@ public sealed class ScreenCheckTests
         Card(d, 0, new Label(() => "Dungeon", Theme.Note) { Position = new Vector2(60, 0) });
         Card(d, 300, new Label(() => "Dungeon-Schlüssel", Theme.Note.Wrapped) { Width = 80 });
 
-        Assert.Equal(["Label \"Platintruhenschlüssel\" breaks inside a word", "Label \"Dungeon\" runs past its Panel"], ScreenChecks.Faults(d));
+        Assert.Equal(
+            ["Label \"Platintruhenschlüssel\" breaks inside a word", "Label \"Dungeon\" runs past its Panel"],
+            ScreenChecks.Faults(d));
     }
 
     private static void Card(Driver d, float x, Label label) =>

@@ -11,7 +11,8 @@ public sealed class EventBoardTests : IDisposable
     private const string Season = "PopUI/이벤트_스페셜시즌탭";
 
     private readonly Driver _driver = Driver.InMain(Profile.Fresh, data =>
-        (data.MainQuest_Index, data.SeventIndex, data.Ruby, data.SeventDailyMisison_Now[1], data.SeventDailyMisison_Now[2]) = (20, 1, 0, 500, 10));
+        (data.MainQuest_Index, data.SeventIndex, data.Ruby, data.SeventDailyMisison_Now[1], data.SeventDailyMisison_Now[2]) =
+            (20, 1, 0, 500, 10));
 
     private Data_MG Data => _driver.Data;
 

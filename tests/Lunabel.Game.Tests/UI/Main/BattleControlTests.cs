@@ -70,7 +70,10 @@ public sealed class BattleControlTests
                 driver.Loop.View.Prepare();
                 var face = SKRect.Union(icon.ScreenBounds, caption.ToScreen.MapRect(caption.InkBounds));
                 var inside = SKRect.Inflate(button.ScreenBounds, -RimRoom, 0);
-                return inside.Contains(face) ? [] : [$"\"{caption.Text}\" spans {face.Left:0}..{face.Right:0} on a plate of {button.ScreenBounds.Left:0}..{button.ScreenBounds.Right:0}"];
+                return inside.Contains(face)
+                    ? []
+                    : [$"\"{caption.Text}\" spans {face.Left:0}..{face.Right:0}"
+                        + $" on a plate of {button.ScreenBounds.Left:0}..{button.ScreenBounds.Right:0}"];
             }));
         }
 

@@ -39,7 +39,8 @@ public sealed class StagePlateTests
             turned |= title.Rotation % 360 != 0;
             smallest = Math.Min(smallest, title.Scale.X);
             var inked = InkPoints(title).ToArray();
-            Assert.All(inked, point => Assert.True(plate.ScreenBounds.Contains(point), $"The title reaches {point} out of the plate at {title.Rotation:0}°"));
+            Assert.All(inked, point =>
+                Assert.True(plate.ScreenBounds.Contains(point), $"The title reaches {point} out of the plate at {title.Rotation:0}°"));
 
             // Where she is and how long the stage has run read at every moment, in one place or the other, and nothing turns over them.
             var seen = driver.Shown<Label>(plate).Where(label => label != title && Opacity(label) >= 0.5f).ToArray();
@@ -54,7 +55,9 @@ public sealed class StagePlateTests
             }
 
             var burst = Reach(sparks);
-            Assert.True(burst.Top >= plate.ScreenBounds.Top && burst.Bottom <= plate.ScreenBounds.Bottom, $"The burst reaches {burst} past the plate's band");
+            Assert.True(
+                burst.Top >= plate.ScreenBounds.Top && burst.Bottom <= plate.ScreenBounds.Bottom,
+                $"The burst reaches {burst} past the plate's band");
         }
 
         Assert.True(turned && cornered);

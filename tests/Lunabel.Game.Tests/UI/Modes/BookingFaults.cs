@@ -21,7 +21,9 @@ internal static class BookingFaults
         return Task.FromResult(HttpAnswer.ConnectionError);
     };
 
-    /// <summary>Every request of the endpoint reaches the server, and its answer never comes back, as when the game dies meanwhile.</summary>
+    /// <summary>
+    /// Every request of the endpoint reaches the server, and its answer never comes back, as when the game dies meanwhile.
+    /// </summary>
     public static Func<HttpCall, Task<HttpAnswer>?> AnswersPending(LocalTransport transport, string endpoint) => call =>
     {
         if (!call.Url.Contains(endpoint, StringComparison.Ordinal))

@@ -20,7 +20,8 @@ public sealed class ChaosTests
 {
     private const float HubRest = 1.6f, EnterRest = 3.1f;
 
-    private const string Status = "Chaos.php?Type=1&", Join = "Chaos.php?Type=2&", Entry = "Chaos.php?Type=4&", Result = "Chaos.php?Type=5&";
+    private const string Status = "Chaos.php?Type=1&", Join = "Chaos.php?Type=2&", Entry = "Chaos.php?Type=4&", Result =
+        "Chaos.php?Type=5&";
 
     [Theory]
     [InlineData("5◈9◈4◈7●3◈12.5◈0◈45", true, new[] { 2, 4, 1, 2 })]
@@ -125,7 +126,11 @@ public sealed class ChaosTests
     public void TheQuestionOfFightCoversNothingOfTheGate()
     {
         using var driver = Joined();
-        DoorLayout.AssertEntryQuestionCoversNothingOfTheDoor(driver, "ChaosEnter", "ContentsUI/카오스_도전안내", () => Assert.Single(driver.Shown<ChaosUI>()));
+        DoorLayout.AssertEntryQuestionCoversNothingOfTheDoor(
+            driver,
+            "ChaosEnter",
+            "ContentsUI/카오스_도전안내",
+            () => Assert.Single(driver.Shown<ChaosUI>()));
     }
 
     [Fact]
@@ -340,7 +345,8 @@ public sealed class ChaosTests
     [Fact]
     public void EveryPowersTitleKeepsItsTypeSizeInEveryLanguage()
     {
-        using var driver = Powers(Open(data => (data.ChaosSkill[1], data.ChaosSkill[2], data.ChaosSkill[3], data.ChaosSkill[4]) = (8, 8, 4, 4)));
+        using var driver =
+            Powers(Open(data => (data.ChaosSkill[1], data.ChaosSkill[2], data.ChaosSkill[3], data.ChaosSkill[4]) = (8, 8, 4, 4)));
         Assert.Empty(EveryLanguage.Faults(driver, _ =>
             from card in driver.Shown<OfferCard>()
             where card.Name?.StartsWith("ChaosAbility", StringComparison.Ordinal) == true
@@ -409,7 +415,12 @@ public sealed class ChaosTests
     }
 
     private static Driver Powers(Driver driver) =>
-        driver.Click("Chaos").Wait(0.5f).Click(Ambient.T("ContentsUI/월드보스_보스상점")).Wait(0.5f).Click(Ambient.T("ContentsUI/카오스_혼돈의능력")).Wait(0.5f);
+        driver.Click("Chaos")
+            .Wait(0.5f)
+            .Click(Ambient.T("ContentsUI/월드보스_보스상점"))
+            .Wait(0.5f)
+            .Click(Ambient.T("ContentsUI/카오스_혼돈의능력"))
+            .Wait(0.5f);
 
     private static Driver Joined(Action<Data_MG>? arrange = null)
     {

@@ -74,7 +74,8 @@ public sealed class ContentsHubTests
     [InlineData("Thai")]
     public void ALockedModeNamesTheStageThatItsCardNames(string language)
     {
-        using var driver = Driver.InMain(Profile.Fresh, options: new DriverOptions { Language = language }).StopTheFight().OpenMenu(Menu.Contents);
+        using var driver =
+            Driver.InMain(Profile.Fresh, options: new DriverOptions { Language = language }).StopTheFight().OpenMenu(Menu.Contents);
         string[] modes = ["Dungeon", "Dimension", "WorldBoss", "DayDungeon", "Line", "Corps", "Explore", "Chaos"];
         static string Stage(string text) => Regex.Match(text, @"\d+-\d+").Value;
 

@@ -42,7 +42,11 @@ public sealed class CorpsTests
     public void TheQuestionOfFightCoversNothingOfTheDoor()
     {
         using var driver = Joined();
-        DoorLayout.AssertEntryQuestionCoversNothingOfTheDoor(driver, "CorpsEnter", "ContentsUI/마물군단_도전안내", () => Assert.Single(driver.Shown<CorpsUI>()));
+        DoorLayout.AssertEntryQuestionCoversNothingOfTheDoor(
+            driver,
+            "CorpsEnter",
+            "ContentsUI/마물군단_도전안내",
+            () => Assert.Single(driver.Shown<CorpsUI>()));
     }
 
     [Theory]
@@ -118,7 +122,9 @@ public sealed class CorpsTests
             language.Apply();
             battle.Speech.Open(Ambient.T("Bubble/버블_캐릭터_마물군단_입장1"), 5);
             int level = CorpsRules.EntryLevel(driver.Data.MaxStage);
-            toast.Open(Ambient.T("PopUI/군단_난이도보정", Ambient.Grouped(level), Ambient.Grouped(CorpsRules.CaughtUpKills(driver.Data.MaxStage))), 3);
+            toast.Open(
+                Ambient.T("PopUI/군단_난이도보정", Ambient.Grouped(level), Ambient.Grouped(CorpsRules.CaughtUpKills(driver.Data.MaxStage))),
+                3);
             driver.Wait(0.5).Loop.View.Prepare();
             driver.Loop.View.MarkStale();
             driver.Loop.View.Prepare();
@@ -171,7 +177,9 @@ public sealed class CorpsTests
         if (killed)
             BookingFaults.KillAndRestart(driver);
 
-        Assert.Equal((badges + CorpsRules.EntryBadges, badges + CorpsRules.EntryBadges), (driver.Data.HunterBadge, driver.Saved.HunterBadge));
+        Assert.Equal(
+            (badges + CorpsRules.EntryBadges, badges + CorpsRules.EntryBadges),
+            (driver.Data.HunterBadge, driver.Saved.HunterBadge));
         Assert.Equal(2, driver.Sent(Report));
         Assert.Empty(driver.Game.Settings.UnsettledRuns);
     }
@@ -257,7 +265,8 @@ public sealed class CorpsTests
     public void AnEntryWhoseAnswerWasLostIsEnteredByTheNextPressWithoutAnotherRun(bool killed)
     {
         using var driver = Joined();
-        driver.Transport.Intercept = killed ? BookingFaults.AnswersPending(driver.Transport, Enter) : BookingFaults.FirstAnswerLost(driver.Transport, Enter);
+        driver.Transport.Intercept =
+            killed ? BookingFaults.AnswersPending(driver.Transport, Enter) : BookingFaults.FirstAnswerLost(driver.Transport, Enter);
         driver.ClickTimes("CorpsEnter", 2).Wait(1);
         Assert.False(Run(driver).IsRunning);
 
@@ -273,7 +282,9 @@ public sealed class CorpsTests
         driver.Wait(EntryRest);
         EnterRun(driver);
         Assert.Equal(2, driver.Sent(Enter));
-        Assert.Contains("◈0◈1◈0●", driver.Server.Ask(ModeEndpoints.CorpsStatus, driver.Data.UID, driver.Data.UID, GateEndpoints.AnyVersion));
+        Assert.Contains(
+            "◈0◈1◈0●",
+            driver.Server.Ask(ModeEndpoints.CorpsStatus, driver.Data.UID, driver.Data.UID, GateEndpoints.AnyVersion));
     }
 
     // A join whose answer was lost is held by the server: the next press, under the same key, is answered "Insert" again, so
@@ -425,7 +436,10 @@ public sealed class CorpsTests
         using var driver = Joined(data => data.HunterBadge = 10_000);
         driver.Click("CorpsShop").Wait(1).Click("ContentsUI/마물군단_상점기술").Wait(0.5);
         Assert.Empty(EveryLanguage.Faults(driver, _ =>
-            from top in driver.Shown<OfferCard>().Select(card => MathF.Round(driver.Shown<Picture>(card)[0].ScreenBounds.Top)).Distinct().Skip(1)
+            from top in driver.Shown<OfferCard>()
+                .Select(card => MathF.Round(driver.Shown<Picture>(card)[0].ScreenBounds.Top))
+                .Distinct()
+                .Skip(1)
             select $"a picture at {top}"));
     }
 
@@ -515,7 +529,8 @@ public sealed class CorpsTests
         DoorLayout.AssertBothColumnsReachTheFoot(driver, "CorpsInfo");
     }
 
-    private static Driver Corps(Action<Data_MG>? arrange = null, params (string Part, string Text)[] answers) => Corps(arrange, beside: null, answers);
+    private static Driver Corps(Action<Data_MG>? arrange = null, params (string Part, string Text)[] answers) =>
+        Corps(arrange, beside: null, answers);
 
     private static Driver Corps(Action<Data_MG>? arrange, Driver? beside, params (string Part, string Text)[] answers)
     {
@@ -527,9 +542,10 @@ public sealed class CorpsTests
         }, options).StopTheFight();
         if (answers.Length > 0)
         {
-            driver.Transport.Intercept = call => answers.FirstOrDefault(answer => call.Url.Contains(answer.Part, StringComparison.Ordinal)) is { Text: { } text }
-                ? Task.FromResult(new HttpAnswer(200, text))
-                : null;
+            driver.Transport.Intercept =
+                call => answers.FirstOrDefault(answer => call.Url.Contains(answer.Part, StringComparison.Ordinal)) is { Text: { } text }
+                    ? Task.FromResult(new HttpAnswer(200, text))
+                    : null;
         }
 
         return driver.OpenMenu(Menu.Contents).Wait(2).Click("Corps").Wait(1);

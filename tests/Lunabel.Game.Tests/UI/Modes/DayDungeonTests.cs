@@ -30,7 +30,9 @@ public sealed class DayDungeonTests
             driver.WaitUntil(() => run.IsOver);
             // The result holds up the rubies left for a bought run, as they stand once this one is paid.
             Assert.Equal(bought ? ruby - 550 : ruby, driver.Data.Ruby);
-            Assert.Contains(T("ContentsUI/컨텐츠_보유수량", Grouped(driver.Data.Ruby)), driver.Texts(Assert.Single(driver.Shown<ModeResultPopup>())));
+            Assert.Contains(
+                T("ContentsUI/컨텐츠_보유수량", Grouped(driver.Data.Ruby)),
+                driver.Texts(Assert.Single(driver.Shown<ModeResultPopup>())));
             driver.Click("ResultOk").Wait(1);
         }
 

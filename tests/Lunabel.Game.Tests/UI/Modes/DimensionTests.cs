@@ -76,7 +76,8 @@ public sealed class DimensionTests
     [Fact]
     public void TheHudExplainsTheTraitOfItsFoesAndAnotherModeStartsWithoutIt()
     {
-        using var driver = Driver.InMain(Profile.Late, data => (data.Dimension_SelectStage, data.DimensionKey) = (14, 30)).OpenMenu(Menu.Contents);
+        using var driver =
+            Driver.InMain(Profile.Late, data => (data.Dimension_SelectStage, data.DimensionKey) = (14, 30)).OpenMenu(Menu.Contents);
         var battle = driver.Game.Main.Battle;
         driver.Click("Dimension").Wait(1.6).Click("ModeEnter").WaitUntil(() => battle.Enemies.Tip is not null, withinSeconds: 20);
         var tip = battle.Enemies.Tip!.Value;
@@ -140,7 +141,8 @@ public sealed class DimensionTests
         driver.WaitUntil(() => driver.Game.Main.Battle.Waves.StageStatus);
         driver.ClickTimes("DimensionExit", ModeRun.ExitPresses).WaitUntil(() => run.IsOver).Wait(0.5);
         var result = Assert.Single(driver.Shown<ModeResultPopup>());
-        SKRect[] Places() => [.. new[] { "RepeatAgain", "RepeatNext", "ResultOk" }.Select(name => driver.Find<Widget>(name, result).ScreenBounds)];
+        SKRect[] Places() =>
+            [.. new[] { "RepeatAgain", "RepeatNext", "ResultOk" }.Select(name => driver.Find<Widget>(name, result).ScreenBounds)];
         var before = Places();
 
         driver.Click("RepeatAgain").Wait(0.1);
@@ -245,7 +247,9 @@ public sealed class DimensionTests
         return driver;
     }
 
-    /// <summary>Wins in the dimension until the game dies as <paramref name="kill"/> says; what she held before, and the wins kept.</summary>
+    /// <summary>
+    /// Wins in the dimension until the game dies as <paramref name="kill"/> says; what she held before, and the wins kept.
+    /// </summary>
     private static (int Held, int Wins) KilledAfterWin(Driver driver, WinKill kill)
     {
         int held = Held(driver.Data);

@@ -38,7 +38,9 @@ public sealed class DungeonTests
         using var driver = Open();
         (driver.Data.Dungeon_AutoRetry, driver.Data.Dungeon_NextAutoRetry, driver.Data.Dungeon_NextAutoRetryX10) = (false, true, true);
         driver.Click("Dungeon").Wait(EnterRest);
-        Assert.Equal((false, false, false), (driver.Data.Dungeon_AutoRetry, driver.Data.Dungeon_NextAutoRetry, driver.Data.Dungeon_NextAutoRetryX10));
+        Assert.Equal(
+            (false, false, false),
+            (driver.Data.Dungeon_AutoRetry, driver.Data.Dungeon_NextAutoRetry, driver.Data.Dungeon_NextAutoRetryX10));
     }
 
     // The result puts such a set in order too, as it can come without the door before it, on a run resumed or kept.
@@ -50,7 +52,9 @@ public sealed class DungeonTests
         (driver.Data.Dungeon_AutoRetry, driver.Data.Dungeon_NextAutoRetry, driver.Data.Dungeon_NextAutoRetryX10) = (false, true, true);
         End(driver, run, DungeonRules.ClearingKills);
         Assert.Single(driver.Shown<ModeResultPopup>());
-        Assert.Equal((false, false, false), (driver.Data.Dungeon_AutoRetry, driver.Data.Dungeon_NextAutoRetry, driver.Data.Dungeon_NextAutoRetryX10));
+        Assert.Equal(
+            (false, false, false),
+            (driver.Data.Dungeon_AutoRetry, driver.Data.Dungeon_NextAutoRetry, driver.Data.Dungeon_NextAutoRetryX10));
     }
 
     [Fact]

@@ -109,7 +109,9 @@ public sealed class ExploreTests
         driver.WaitUntil(() => run.IsOver).Wait(2);
 
         Assert.Equal(entersAgain, driver.Game.Main.Battle.Mode == run);
-        Assert.Equal((7, 8, 2), (driver.Data.ExploreArea_Stage[1] - (entersAgain ? 0 : 1), driver.Data.ExploreArea_MaxStage[1], driver.Data.ExploreKey));
+        Assert.Equal(
+            (7, 8, 2),
+            (driver.Data.ExploreArea_Stage[1] - (entersAgain ? 0 : 1), driver.Data.ExploreArea_MaxStage[1], driver.Data.ExploreKey));
         Assert.Equal(entersAgain ? 1 : 0, driver.Sent(Gate));
     }
 

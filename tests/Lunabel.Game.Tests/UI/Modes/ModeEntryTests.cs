@@ -22,7 +22,11 @@ public sealed class ModeEntryTests
     private static readonly Dictionary<Mode, Door> Doors = new()
     {
         [Mode.Dungeon] = new(() => DungeonTests.Open(), DungeonTests.Gate, data => data.DungeonKey, battle => battle.Mode is DungeonRun),
-        [Mode.Dimension] = new(() => DimensionTests.Open(30), DimensionTests.Gate, data => data.DimensionKey, battle => battle.Mode is DimensionRun),
+        [Mode.Dimension] = new(
+            () => DimensionTests.Open(30),
+            DimensionTests.Gate,
+            data => data.DimensionKey,
+            battle => battle.Mode is DimensionRun),
         [Mode.Explore] = new(() => ExploreTests.Open(), ExploreTests.Gate, data => data.ExploreKey, battle => battle.Mode is ExploreRun),
     };
 

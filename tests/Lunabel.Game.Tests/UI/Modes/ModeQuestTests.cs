@@ -63,7 +63,9 @@ public sealed class ModeQuestTests
         { "Explore", typeof(ExploreUI), false },
     };
 
-    /// <summary>Runs in a row: OK on the result, or its own time, leads back through the hub to the door, and the door back to the hub.</summary>
+    /// <summary>
+    /// Runs in a row: OK on the result, or its own time, leads back through the hub to the door, and the door back to the hub.
+    /// </summary>
     [Theory]
     [MemberData(nameof(Doors))]
     public void AnAnsweredResultOpensTheModesDoorAgain(string card, Type door, bool leftAlone)

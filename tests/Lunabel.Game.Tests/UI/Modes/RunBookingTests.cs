@@ -103,11 +103,14 @@ public sealed class RunBookingTests
 
         Open(driver, mode);
         driver.Transport.ForgetSent();
-        driver.ClickTimes(EnterButton(mode), 2).WaitUntil(() => driver.Toast == Ambient.T(ServiceTexts.ConnectionFailed), withinSeconds: 10);
+        driver.ClickTimes(EnterButton(mode), 2)
+            .WaitUntil(() => driver.Toast == Ambient.T(ServiceTexts.ConnectionFailed), withinSeconds: 10);
         Assert.Equal((0, false), (driver.Sent(Entry(mode)), Run(driver, mode).IsRunning));
 
         driver.Transport.Intercept = null;
-        driver.Wait(EnterRest).ClickTimes(EnterButton(mode), 2).WaitUntil(() => driver.Toast == Ambient.T(RunBooking.EarlierRunPaid), withinSeconds: 5);
+        driver.Wait(EnterRest)
+            .ClickTimes(EnterButton(mode), 2)
+            .WaitUntil(() => driver.Toast == Ambient.T(RunBooking.EarlierRunPaid), withinSeconds: 5);
         driver.WaitUntil(() => driver.Sent(Entry(mode)) > 0);
         var sent = driver.Transport.Sent.Select(call => call.Url).ToList();
         Assert.True(sent.FindLastIndex(url => url.Contains(Result(mode), StringComparison.Ordinal))
@@ -172,7 +175,9 @@ public sealed class RunBookingTests
         driver.Transport.ForgetSent();
         BookingFaults.KillAndRestart(driver);
 
-        Assert.Contains(driver.Transport.Sent, call => call.Url.Contains(Result(mode), StringComparison.Ordinal) && call.Url.Contains("&Booked=1", StringComparison.Ordinal));
+        Assert.Contains(
+            driver.Transport.Sent,
+            call => call.Url.Contains(Result(mode), StringComparison.Ordinal) && call.Url.Contains("&Booked=1", StringComparison.Ordinal));
         Assert.Equal((before + Pay(mode), before + Pay(mode)), (Paid(driver.Data, mode), Paid(driver.Saved, mode)));
         Assert.Empty(driver.Game.Settings.UnsettledRuns);
     }

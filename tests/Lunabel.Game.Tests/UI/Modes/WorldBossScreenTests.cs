@@ -85,7 +85,9 @@ public sealed class WorldBossScreenTests
         driver.Transport.Answer(EnterCall, answer);
         driver.Click("BossEnter").Click("BossEnter").Wait(0.5);
         driver.AssertToast(toast);
-        Assert.Equal((1_000d, false, "0◇0◇0"), (driver.Data.Ruby, driver.Game.Main.Battle.Runs.WorldBoss.IsRunning, driver.Data.WorldBoss_Data));
+        Assert.Equal(
+            (1_000d, false, "0◇0◇0"),
+            (driver.Data.Ruby, driver.Game.Main.Battle.Runs.WorldBoss.IsRunning, driver.Data.WorldBoss_Data));
     }
 
     // The server grants an entry, free or extra, and its answer is lost: the next press is answered that grant, so the boss
@@ -250,12 +252,19 @@ public sealed class WorldBossScreenTests
     [Theory]
     [InlineData(0, 3_000d, 1_001, 500, 0)]
     [InlineData(1, 4_500d, 1_501, 0, 10_000)]
-    public void ASeasonRewardPaysWhatTheServerNamesAndTheHonourPackageHalfAgain(int package, double ruby, int badges, int heldBack, int faded)
+    public void ASeasonRewardPaysWhatTheServerNamesAndTheHonourPackageHalfAgain(
+        int package,
+        double ruby,
+        int badges,
+        int heldBack,
+        int faded)
     {
         using var driver = AtTheBoss(ruby: 0, data => data.Limit_Honor = package, status: "1◇1◇2◇3●NoData●NoData●0◈0●4");
         driver.Transport.Answer(RewardCall, "Ok◈3000◈1001◈0◈2024◇12◇31◇23◇10");
         driver.Click("BossReward").WaitUntil(() => driver.Shown<SeasonRewardPopup>().Count > 0);
-        Assert.Equal((ruby, badges, heldBack, faded), (driver.Data.Ruby, driver.Data.HonorBadge, driver.Data.NoGetHonorBadge, driver.Data.HonorBadge2));
+        Assert.Equal(
+            (ruby, badges, heldBack, faded),
+            (driver.Data.Ruby, driver.Data.HonorBadge, driver.Data.NoGetHonorBadge, driver.Data.HonorBadge2));
         Assert.Equal(package == 0 ? 10_000 : 0, driver.Data.NoGetHonorBadge2);
         Assert.Equal(BossAction.Join, Screen(driver).Status!.Action);
         Assert.Contains("RewardRank=4", Assert.Single(driver.Transport.Sent, call => call.Url.Contains(RewardCall)).Url);
@@ -277,7 +286,8 @@ public sealed class WorldBossScreenTests
     [Fact]
     public void TheServerClosedCountsTheBossStepsOfTheMainQuest()
     {
-        using var driver = Driver.InMain(Profile.Fresh, data => (data.MaxStage, data.MainQuest_Index) = (200, BossDoor.FightStep)).StopTheFight();
+        using var driver =
+            Driver.InMain(Profile.Fresh, data => (data.MaxStage, data.MainQuest_Index) = (200, BossDoor.FightStep)).StopTheFight();
         driver.Transport.Answer(StatusCall, "No");
         driver.OpenMenu(Menu.Contents).Wait(1.6).Click("WorldBoss").Wait(1);
         driver.AssertToast("PopUI/월드보스_메인퀘점검");
@@ -488,7 +498,10 @@ public sealed class WorldBossScreenTests
         }).StopTheFight();
         if (status is not null)
             driver.Transport.Answer(StatusCall, status);
-        driver.OpenMenu(Menu.Contents).Wait(1.6).Click("WorldBoss").WaitUntil(() => driver.Shown<WorldBossUI>().Count > 0, withinSeconds: 5);
+        driver.OpenMenu(Menu.Contents)
+            .Wait(1.6)
+            .Click("WorldBoss")
+            .WaitUntil(() => driver.Shown<WorldBossUI>().Count > 0, withinSeconds: 5);
         return driver;
     }
 }

@@ -69,7 +69,8 @@ public sealed class WorldBossShopTests
             foreach (var card in driver.Shown<OfferCard>(shelf))
             {
                 var box = card.ScreenBounds;
-                Assert.True(box.Bottom <= view.Top + 1 || box.Top >= view.Bottom - 1 || (box.Top >= view.Top - 1 && box.Bottom <= view.Bottom + 1),
+                Assert.True(
+                    box.Bottom <= view.Top + 1 || box.Top >= view.Bottom - 1 || (box.Top >= view.Top - 1 && box.Bottom <= view.Bottom + 1),
                     $"{card.Offer.Title()} shows in part: {box} in {view}");
                 var figure = driver.Shown<Picture>(card).First(picture => picture.Art == card.Offer.Art).ScreenBounds;
                 Assert.True(figure.Height >= LeastFigure, $"{card.Offer.Title()}'s figure is {figure.Height} px high");
@@ -96,7 +97,10 @@ public sealed class WorldBossShopTests
             (data.MaxStage, data.SelectStage) = (200, 200);
             arrange(data);
         }).StopTheFight();
-        driver.OpenMenu(Menu.Contents).Wait(1.6).Click("WorldBoss").WaitUntil(() => driver.Shown<WorldBossUI>().Count > 0, withinSeconds: 5);
+        driver.OpenMenu(Menu.Contents)
+            .Wait(1.6)
+            .Click("WorldBoss")
+            .WaitUntil(() => driver.Shown<WorldBossUI>().Count > 0, withinSeconds: 5);
         return driver.Click("BossShop").WaitUntil(() => driver.Shown<WorldBossShopUI>().Count > 0).Wait(0.5);
     }
 }

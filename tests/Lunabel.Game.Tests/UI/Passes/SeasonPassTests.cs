@@ -95,7 +95,9 @@ public sealed class SeasonPassTests : IDisposable
         var (room, line) = (well.ScreenBounds, time.ScreenBounds);
         Assert.Equal(Theme.Well, well.Style);
         Assert.True(
-            Math.Abs(room.MidX - line.MidX) < 4 && Math.Abs(room.MidY - line.MidY) < room.Height / 6 && time.Style.Size >= Theme.Display.Size,
+            Math.Abs(room.MidX - line.MidX) < 4
+            && Math.Abs(room.MidY - line.MidY) < room.Height / 6
+            && time.Style.Size >= Theme.Display.Size,
             $"{line} at {time.Style.Size} px in {room}");
     }
 
@@ -148,7 +150,9 @@ public sealed class SeasonPassTests : IDisposable
         {
             var cards = _driver.Shown<OfferCard>();
             var names = cards.Select(card => _driver.Shown<Label>(card)[0]).ToArray();
-            var heights = cards.Select(card => MathF.Round(((Widget)card.Children.OfType<Column>().First().Children[0]).ScreenBounds.Bottom)).Distinct();
+            var heights =
+                cards.Select(card => MathF.Round(((Widget)card.Children.OfType<Column>().First().Children[0]).ScreenBounds.Bottom))
+                    .Distinct();
             return names.Where(name => name.FittedSize < name.Style.Size).Select(name => $"{name.Text} {name.FittedSize:0.#}")
                 .Concat(heights.Skip(1).Select(bottom => $"a name ending at {bottom}"));
         }));

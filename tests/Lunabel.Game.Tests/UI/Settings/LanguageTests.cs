@@ -16,7 +16,9 @@ public sealed class LanguageTests
         foreach (var language in Language.All.Append(Japanese))
         {
             driver.Click(language.OwnName);
-            Assert.Equal((language.Name, language.Name, language.Name), (driver.Data.Lang, driver.Settings.GetString("Lang"), driver.Loop.Localizer.Language));
+            Assert.Equal(
+                (language.Name, language.Name, language.Name),
+                (driver.Data.Lang, driver.Settings.GetString("Lang"), driver.Loop.Localizer.Language));
             Assert.Contains(Text(language, "PopUI/설정_언어"), driver.Texts());
         }
 

@@ -321,7 +321,11 @@ public sealed class SettingsTests
     [InlineData(200, 1, 0, true)]
     [InlineData(900, 5, 0, false)]
     [InlineData(200, 1, 1, false)]
-    public void TheReviewPromptWaitsForItsLevelAndTheThirdShowingAndNeedsSomewhereToReview(int level, int prompts, int serverType, bool asks)
+    public void TheReviewPromptWaitsForItsLevelAndTheThirdShowingAndNeedsSomewhereToReview(
+        int level,
+        int prompts,
+        int serverType,
+        bool asks)
     {
         // The global edition reviews at the publisher's address, which this server leaves unset.
         using var driver = InSettings(data => (data.Chr_Grade, data.ReviewCount, data.MainQuest_Index) = (level, prompts, 30), serverType);

@@ -25,7 +25,8 @@ public sealed class KeyBuyCheckTests
     [Fact]
     public void AYesThatComesAfterTheShopClosedStillBuysAndSaves()
     {
-        using var d = Driver.InMain(arrange: data => (data.Ruby, data.MaxStage, data.Shop_DimensionKeyCount, data.DimensionKey) = (500, 101, 0, 0));
+        using var d =
+            Driver.InMain(arrange: data => (data.Ruby, data.MaxStage, data.Shop_DimensionKeyCount, data.DimensionKey) = (500, 101, 0, 0));
         var release = d.Transport.HoldBack("Shop.php?Type=2");
         d.OpenMenu(Menu.Shop);
         KeyBuyCheck.Ask(RubyGoods.DimensionKeys);

@@ -40,7 +40,10 @@ public sealed class ShopOffersTests
             if (package == 4)
                 d.Data.EtherGrade = 10;   // grown meanwhile
             var card = Assert.Single(d.Shown<OfferCard>(), card => card.Offer.Title().StartsWith("[No.", StringComparison.Ordinal));
-            Assert.Contains(d.Loop.Localizer.Get("PopUI/상점_리미티드스페셜").Replace("{0}", $"{package}", StringComparison.Ordinal), card.Offer.Title(), StringComparison.Ordinal);
+            Assert.Contains(
+                d.Loop.Localizer.Get("PopUI/상점_리미티드스페셜").Replace("{0}", $"{package}", StringComparison.Ordinal),
+                card.Offer.Title(),
+                StringComparison.Ordinal);
             d.Click(d.Loop.Localizer.Get("Purchase/무료"), card).Click("Take").Wait(0.5);
         }
 

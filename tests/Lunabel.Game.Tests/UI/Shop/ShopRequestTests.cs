@@ -65,7 +65,12 @@ public sealed class ShopRequestTests
 
         d.Transport.Answer(Counting, "3◈0◈1◈0◈0◈0◈2◈1◈0◈0◈1◈0");
         d.Wait(3);
-        Assert.Equal((3, 1, 2, 1, 1), (d.Data.Shop_LimitCount[1], d.Data.Shop_LimitCount[3], d.Data.Shop_Ruby5X2Count, d.Data.Shop_LimitDailyCount, d.Data.Shop_NewWeekCount));
+        Assert.Equal((3, 1, 2, 1, 1), (
+            d.Data.Shop_LimitCount[1],
+            d.Data.Shop_LimitCount[3],
+            d.Data.Shop_Ruby5X2Count,
+            d.Data.Shop_LimitDailyCount,
+            d.Data.Shop_NewWeekCount));
         Assert.DoesNotContain(notice, d.Texts());   // the global server has not opened the step-up
 
         d.Transport.Intercept = null;
@@ -106,7 +111,9 @@ public sealed class ShopRequestTests
         d.OpenMenu(Menu.Shop).Click("PopUI/상점_한정").Wait(1.5);
         string weekly = d.Loop.Localizer.Get("PopUI/상점_주간패키지");
         d.Transport.Intercept = null;
-        d.Click(d.Loop.Localizer.Get("Purchase/무료"), d.Shown<OfferCard>().Single(card => card.Offer.Title() == weekly)).Click("Take").Wait(0.5);
+        d.Click(d.Loop.Localizer.Get("Purchase/무료"), d.Shown<OfferCard>().Single(card => card.Offer.Title() == weekly))
+            .Click("Take")
+            .Wait(0.5);
         Assert.Equal(1, d.Data.Shop_NewWeekCount);
 
         late.SetResult(counted!);   // counted before the booking: none this week

@@ -72,7 +72,8 @@ public sealed class ShopScreenTests
     [Fact]
     public void TheKeyStepOpensTheGoodsWhereBuyingAllLeavesTheKeysSoldOutAndSavedOnLeaving()
     {
-        using var d = Driver.InMain(arrange: data => (data.MaxStage, data.MainQuest_Index, data.Ruby, data.Chr_Trans, data.DungeonKey) = (21, 22, 10_000, 0, 0));
+        using var d = Driver.InMain(arrange: data =>
+            (data.MaxStage, data.MainQuest_Index, data.Ruby, data.Chr_Trans, data.DungeonKey) = (21, 22, 10_000, 0, 0));
         d.OpenMenu(Menu.Shop).Wait(0.3);
         var keys = d.Shown<OfferCard>()[0];
         d.Click("PopUI/상점_모두구매");

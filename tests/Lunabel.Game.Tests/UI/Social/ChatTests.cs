@@ -39,7 +39,10 @@ public sealed class ChatTests : IDisposable
         Assert.Equal("", Input.Text);
 
         string[] lines = _driver.Server.Ask(ChatEndpoints.Read, 0, 0).Split('●')[1].Split('◈', StringSplitOptions.RemoveEmptyEntries);
-        Assert.Equal([$"{_driver.Data.UserName}◇x 1 0 0 SYSTEM [FF0000]a&b+c ◇{_driver.Data.MyRanking}◇{_driver.Data.ChattingIcon_Select}◇{_driver.Data.ChattingAchive_Select}"], lines);
+        Assert.Equal(
+            [$"{_driver.Data.UserName}◇x 1 0 0 SYSTEM [FF0000]a&b+c "
+                + $"◇{_driver.Data.MyRanking}◇{_driver.Data.ChattingIcon_Select}◇{_driver.Data.ChattingAchive_Select}"],
+            lines);
 
         Post(Forged);
         _driver.Wait(3);
@@ -53,7 +56,8 @@ public sealed class ChatTests : IDisposable
     [Fact]
     public void TwoGamesOnOneServerSeeAForgedLineAsOnePlainLineUnderItsWritersRealName()
     {
-        using var other = Driver.InMain(Profile.Mid, options: new DriverOptions { ServerType = 0, Beside = _driver, Account = ("device-b", "Byeol") });
+        using var other =
+            Driver.InMain(Profile.Mid, options: new DriverOptions { ServerType = 0, Beside = _driver, Account = ("device-b", "Byeol") });
         OpenChat(other);
         OpenChat().Type(Input, Forged).Click("ChatSend").Wait(0.5);
         Assert.Equal("", Input.Text);
@@ -70,14 +74,17 @@ public sealed class ChatTests : IDisposable
     [Fact]
     public void WhatOneGameLogsOfItsPlayerIsAnnouncedToTheOtherUnderThatPlayersName()
     {
-        using var other = Driver.InMain(Profile.Mid, options: new DriverOptions { ServerType = 0, Beside = _driver, Account = ("device-b", "Byeol") });
+        using var other =
+            Driver.InMain(Profile.Mid, options: new DriverOptions { ServerType = 0, Beside = _driver, Account = ("device-b", "Byeol") });
         OpenChat(other);
         using (_driver.Loop.Enter())
             _driver.Game.Server.Note(ActivityType.Amulet, 1, 0);
         _driver.Wait(0.5);
 
         other.Wait(2.6);
-        Assert.Contains(other.Loop.Localizer.Get("PopUI/채팅_아뮬렛알람").Replace("{0}", _driver.Data.UserName, StringComparison.Ordinal), other.Texts());
+        Assert.Contains(
+            other.Loop.Localizer.Get("PopUI/채팅_아뮬렛알람").Replace("{0}", _driver.Data.UserName, StringComparison.Ordinal),
+            other.Texts());
     }
 
     // Each game posts every few seconds and polls on its own timer; at the end every game shows what the server holds.
@@ -91,7 +98,9 @@ public sealed class ChatTests : IDisposable
         try
         {
             for (int game = 1; game < Games; game++)
-                games.Add(Driver.InMain(Profile.Mid, options: new DriverOptions { ServerType = 0, Beside = _driver, Account = ($"device-{game}", $"Hunter{game}") }));
+                games.Add(Driver.InMain(
+                    Profile.Mid,
+                    options: new DriverOptions { ServerType = 0, Beside = _driver, Account = ($"device-{game}", $"Hunter{game}") }));
             games.ForEach(game => OpenChat(game));
 
             for (int round = 0; round < Rounds; round++)

@@ -30,7 +30,9 @@ public sealed class MailBoxTests : IDisposable
     {
         BuyStarter();
         OpenPurchases().Click("Get").Back().Wait(1);
-        Assert.Equal((StarterRubies, 120, 180, 3_000, 1), (Data.Ruby, Data.DungeonKey, Data.DimensionPiece, Data.MagicTicket, Data.RubyKey));
+        Assert.Equal(
+            (StarterRubies, 120, 180, 3_000, 1),
+            (Data.Ruby, Data.DungeonKey, Data.DimensionPiece, Data.MagicTicket, Data.RubyKey));
         _driver.Wait(1);
         Assert.Equal(StarterRubies, _driver.Saved.Ruby);
 
@@ -136,7 +138,9 @@ public sealed class MailBoxTests : IDisposable
         OperatorMail.Send(_driver.Server, Data.UID, new Letter(MailWords.CouponSender, MailWords.CouponTitle, "CODE7", "Ruby", "5"));
         OperatorMail.Send(_driver.Server, Data.UID, new Letter(OperatorMail.Sender, "Gift", "", "Ruby", "500"));
         _driver.OpenMenu(Menu.Mail).Wait(0.5);
-        Assert.Superset(new HashSet<string> { "System", "Reward codes", "CODE7", "Gift", OperatorMail.Sender }, _driver.Texts().ToHashSet());
+        Assert.Superset(
+            new HashSet<string> { "System", "Reward codes", "CODE7", "Gift", OperatorMail.Sender },
+            _driver.Texts().ToHashSet());
 
         Language.Korean.Apply();
         Assert.Superset(new HashSet<string> { "쿠폰 보상", "시스템", "CODE7", "Gift" }, _driver.Texts().ToHashSet());

@@ -31,7 +31,8 @@ public sealed class RankingTests
     [Fact]
     public void TheRankerGiftPaysOneOfItsThreeOnceADayAndIsSaved()
     {
-        using var driver = Driver.InMain(Profile.Mid, data => (data.RankerReward, data.DungeonKey, data.DimensionPiece, data.MagicTicket) = (0, 0, 0, 0));
+        using var driver =
+            Driver.InMain(Profile.Mid, data => (data.RankerReward, data.DungeonKey, data.DimensionPiece, data.MagicTicket) = (0, 0, 0, 0));
         driver.Wait(4).OpenMenu(Menu.Ranking).Wait(0.5).Click("PopUI/랭킹_랭커의선물").Wait(0.5).Click("PopUI/랭킹_랭커의선물").Wait(0.5);
 
         var data = driver.Data;

@@ -89,7 +89,8 @@ public sealed class SpiritLookTests
             {
                 for (int entry = 1; entry <= 12; entry++)
                     data.SpiritCosData[entry] = 1;
-                (data.Shop_SpiritCos3, data.Shop_SpiritCos4, data.Shop_SpiritCos5, data.Shop_SpiritCos7, data.Shop_SpiritCos8) = (1, 1, 1, 1, 1);
+                (data.Shop_SpiritCos3, data.Shop_SpiritCos4, data.Shop_SpiritCos5, data.Shop_SpiritCos7, data.Shop_SpiritCos8) =
+                    (1, 1, 1, 1, 1);
                 (data.Shop_SpiritCos9, data.Shop_SpiritCos10, data.Shop_SpiritCos11, data.Shop_SpiritCos12) = (1, 1, 1, 1);
             },
             Shop);

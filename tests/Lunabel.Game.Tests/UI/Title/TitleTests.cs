@@ -327,7 +327,9 @@ public sealed class TitleTests
             driver.Host.Frames();
             driver.Loop.View.Prepare();
             var toast = driver.Game.Toast.ScreenBounds;
-            return driver.Shown<Button>().Where(button => button.ScreenBounds.Bottom > toast.Top + 1).Select(button => $"{T(key)} stands over {Sight.Describe(button)}");
+            return driver.Shown<Button>()
+                .Where(button => button.ScreenBounds.Bottom > toast.Top + 1)
+                .Select(button => $"{T(key)} stands over {Sight.Describe(button)}");
         }));
     }
 

@@ -20,14 +20,18 @@ internal sealed class AccessoryTour : ITour
         Page("amulets-refused", Amulets) with { UpTo = Profile.Mid },
         Page("arch", Rings) with { From = Profile.Mid, Arrange = data => AtArch(data, 12) },
         Page("arch-complete", Rings) with { From = Profile.Late, Arrange = data => AtArch(data, 15) },
-        new("accessories-necklaces-end", driver => Scrolled(driver.OpenMenu(Menu.Acc).Click(Necklaces))) { Arrange = data => Opened(data, withSpares: true) },
+        new("accessories-necklaces-end", driver => Scrolled(driver.OpenMenu(Menu.Acc).Click(Necklaces)))
+        {
+            Arrange = data => Opened(data, withSpares: true),
+        },
         Late("amulets", Amulets),
         Late("amulets-help", Amulets, "Help"),
         Late("amulet1", Amulets, "Main/드랍_고급아뮬렛"),
         Late("amulet2", Amulets, "Main/드랍_상급아뮬렛"),
         Late("amulet3", Amulets, "Main/드랍_최상급아뮬렛") with { Arrange = data => (data.Amulet_Active[3], data.Amulet_Grade[3]) = (1, 12) },
         Late("amulet3-inactive", Amulets, "Main/드랍_최상급아뮬렛") with { Arrange = data => data.Amulet_Active[3] = 0 },
-        Late("amulet3-awaken", Amulets, "Main/드랍_최상급아뮬렛") with { Arrange = data => (data.Amulet_Active[3], data.Amulet_Grade[3]) = (1, 41) },
+        Late("amulet3-awaken", Amulets, "Main/드랍_최상급아뮬렛") with { Arrange = data =>
+            (data.Amulet_Active[3], data.Amulet_Grade[3]) = (1, 41) },
     ];
 
     /// <summary>A fresh account is given the stage that opens the screen, and a few accessories to show.</summary>

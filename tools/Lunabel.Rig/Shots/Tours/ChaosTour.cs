@@ -35,7 +35,8 @@ internal sealed class ChaosTour : ITour
     {
         data.MaxStage = Math.Max(data.MaxStage, FirstStage.Chaos + 120);
         (data.IllusionStone, data.ChaosBox, data.ChaosBoxCount, data.ChaosBadge) = (2, 6, 4, 12_000);
-        (data.EtherGrade, data.BalanceCosGrade, data.IllusionStone_Stack) = (Math.Max(data.EtherGrade, 25), Math.Max(data.BalanceCosGrade, 12), 3);
+        (data.EtherGrade, data.BalanceCosGrade, data.IllusionStone_Stack) =
+            (Math.Max(data.EtherGrade, 25), Math.Max(data.BalanceCosGrade, 12), 3);
         (data.ChaosSkill[1], data.ChaosSkill[2], data.ChaosSkill[3]) = (5, 4, 0);
     }
 
@@ -70,7 +71,11 @@ internal sealed class ChaosTour : ITour
     private static Driver Fight(Driver driver, int taken = 4)
     {
         var run = driver.Game.Main.Battle.Runs.Chaos;
-        Gate(Taken(driver, taken)).Wait(EnterRest).Click("ChaosEnter").Click("ChaosEnter").WaitUntil(() => run.IsRunning, withinSeconds: 20);
+        Gate(Taken(driver, taken))
+            .Wait(EnterRest)
+            .Click("ChaosEnter")
+            .Click("ChaosEnter")
+            .WaitUntil(() => run.IsRunning, withinSeconds: 20);
         return driver.Wait(0.3);
     }
 

@@ -13,7 +13,10 @@ namespace Lunabel.Rig.Shots.Tours;
 internal static class CollectionSamples
 {
     private static readonly ItemLook<GemDataClass> GemLook =
-        new(gem => $"{gem.Color}Gem{gem.Num}", gem => $"Lv.{gem.Num}", gem => Theme.Rarities[(gem.Num - 1) * Theme.Rarities.Count / GemDataClass.Levels])
+        new(
+            gem => $"{gem.Color}Gem{gem.Num}",
+            gem => $"Lv.{gem.Num}",
+            gem => Theme.Rarities[(gem.Num - 1) * Theme.Rarities.Count / GemDataClass.Levels])
         {
             Count = gem => gem.IsOwned ? $"+{gem.Grade}" : "",
         };
@@ -44,7 +47,11 @@ internal static class CollectionSamples
                 Actions(
                     [
                         new Label(() => "Not owned", Theme.Caption.Centered.In(Theme.Faint)) { VisibleWhen = () => !gem.IsOwned },
-                        new CostButton(() => "Enhance", () => new Price(Currency.DimensionPiece, 30)) { Compact = true, VisibleWhen = () => gem.IsOwned },
+                        new CostButton(() => "Enhance", () => new Price(Currency.DimensionPiece, 30))
+                        {
+                            Compact = true,
+                            VisibleWhen = () => gem.IsOwned,
+                        },
                     ],
                     isHinted: () => false));
         }

@@ -19,14 +19,23 @@ internal sealed class CorpsTour : ITour
         new("corps-main", driver => Corps(driver, (Status, Joined), ("Type=4&", "183400"))) { Arrange = Open },
         new("corps-fight-asked", driver => Joining(driver).Click("CorpsEnter").Wait(0.3)) { Arrange = Open },
         new("corps-reward", driver => Corps(driver, (Status, Waiting))) { Arrange = Open },
-        new("corps-reward-popup", driver => Corps(driver, (Status, Waiting), ("Type=3&", "204130◈5000◈1200")).Click("CorpsReward").Wait(0.5)) { Arrange = Open },
+        new(
+            "corps-reward-popup",
+            driver => Corps(driver, (Status, Waiting), ("Type=3&", "204130◈5000◈1200")).Click("CorpsReward").Wait(0.5))
+        {
+            Arrange = Open,
+        },
         new("corps-info", driver => Info(driver)) { Arrange = Open },
         new("corps-info-tiers", driver => Info(driver).Click("ContentsUI/마물군단_단체보상").Wait(0.5)) { Arrange = Open },
         new("corps-shop", driver => Shop(driver)) { Arrange = Open, From = Profile.Mid },
         new("corps-shop-skills", driver => Shop(driver).Click("ContentsUI/마물군단_상점기술").Wait(0.5)) { Arrange = Open, From = Profile.Mid },
         new("corps-shop-package", driver => Shop(driver).Click("ContentsUI/월드보스상점_패키지").Wait(0.5)) { Arrange = Open },
         new("corps-run", driver => Run(driver).Wait(3)) { Arrange = Open },
-        new("corps-caught-up", driver => Joining(driver).Click("CorpsEnter").Click("CorpsEnter").Wait(1.5)) { Arrange = Open, From = Profile.Late },
+        new("corps-caught-up", driver => Joining(driver).Click("CorpsEnter").Click("CorpsEnter").Wait(1.5))
+        {
+            Arrange = Open,
+            From = Profile.Late,
+        },
         new("corps-cards", Cards) { Arrange = Hurried, From = Profile.Late },
         new("corps-result", Result) { Arrange = Open },
     ];
@@ -47,9 +56,10 @@ internal sealed class CorpsTour : ITour
 
     private static Driver Corps(Driver driver, params (string Part, string Text)[] answers)
     {
-        driver.Transport.Intercept = call => answers.FirstOrDefault(answer => call.Url.Contains(answer.Part, StringComparison.Ordinal)) is { Text: { } text }
-            ? Task.FromResult(new HttpAnswer(200, text))
-            : null;
+        driver.Transport.Intercept =
+            call => answers.FirstOrDefault(answer => call.Url.Contains(answer.Part, StringComparison.Ordinal)) is { Text: { } text }
+                ? Task.FromResult(new HttpAnswer(200, text))
+                : null;
         return driver.OpenMenu(Menu.Contents).Wait(2).Click("Corps").Wait(1);
     }
 

@@ -23,7 +23,8 @@ internal sealed class CostumeTour : ITour
     private static void Owning(Data_MG data, int worn)
     {
         (data.CosData_RedCape, data.CosAbilityLevel_RedCape, data.CosData_Office, data.CosAbilityLevel_Office) = (1, 74, 1, 100);
-        (data.BossCos[1], data.CosAbilityLevel_Boss[1], data.BossCos[4], data.CosAbilityLevel_Boss[4], data.BossCos[11]) = (1, 100, 1, 30, 1);
+        (data.BossCos[1], data.CosAbilityLevel_Boss[1], data.BossCos[4], data.CosAbilityLevel_Boss[4], data.BossCos[11]) =
+            (1, 100, 1, 30, 1);
         (data.CosData_Student, data.CosAbilityLevel_Student, data.CosData_Xmas, data.CosAbilityLevel_Xmas) = (1, 12, 1, 0);
         (data.Chr_SelectCosIndex, data.AbilityPoint) = (worn, Math.Max(data.AbilityPoint, 40_000));
     }

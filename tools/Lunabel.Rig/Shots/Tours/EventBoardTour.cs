@@ -36,7 +36,10 @@ internal sealed class EventBoardTour : ITour
         {
             Arrange = data => (data.SeventDailyMisison_Now[1], data.SeventDailyMisison_Now[6]) = (500, 7),
         },
-        new("event-season-normal", driver => driver.OpenMenu(Menu.EventSelect).Click(Season).Click("PopUI/스페셜시즌_일반")) { UpTo = Profile.Mid },
+        new("event-season-normal", driver => driver.OpenMenu(Menu.EventSelect).Click(Season).Click("PopUI/스페셜시즌_일반"))
+        {
+            UpTo = Profile.Mid,
+        },
         new("event-season-shop", driver => driver.OpenMenu(Menu.EventSelect).Click(Season).Click("PopUI/스페셜시즌_이벤트상점"))
         {
             Arrange = data => (data.SeventShop_Ruby, data.GetSeventCoin) = (2, 12),

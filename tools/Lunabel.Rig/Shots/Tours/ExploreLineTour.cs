@@ -20,7 +20,9 @@ internal sealed class ExploreLineTour : ITour
         new("modes-explore-run", driver => ExploreRun(driver)) { Arrange = ExploreOpen },
         new("modes-explore-result", ExploreResult) { Arrange = ExploreOpen },
         new("modes-explore-clear", driver => Clear(ExploreRun(driver), driver.Game.Main.Battle.Runs.Explore)) { Arrange = ExploreOpen },
-        new("modes-explore-skip", driver => Explore(driver).Click("ModeSkip").WaitUntil(() => driver.Shown<ModeResultPopup>().Count > 0).Wait(0.5))
+        new(
+            "modes-explore-skip",
+            driver => Explore(driver).Click("ModeSkip").WaitUntil(() => driver.Shown<ModeResultPopup>().Count > 0).Wait(0.5))
         {
             Arrange = ExploreOpen,
         },
@@ -96,7 +98,9 @@ internal sealed class ExploreLineTour : ITour
         driver.WaitUntil(() => run.IsOver).Wait(1);
     }
 
-    /// <summary>Presses the run's exit until it ends, and waits out what its first press said, for the result of a run that was left.</summary>
+    /// <summary>
+    /// Presses the run's exit until it ends, and waits out what its first press said, for the result of a run that was left.
+    /// </summary>
     private static void Leave(Driver driver, ModeRun run, string exit)
     {
         for (int press = 0; press < ModeRun.ExitPresses && !run.IsOver; press++)

@@ -19,8 +19,17 @@ internal sealed class KitTour : ITour
         new("kit-cards", Open) { From = Profiles.Profile.Mid, UpTo = Profiles.Profile.Mid },
         new("kit-controls", Controls) { UpTo = Profiles.Profile.Fresh },
         new("kit-offers", driver => Open(driver, Say("Offers", "상품"))) { From = Profiles.Profile.Mid, UpTo = Profiles.Profile.Mid },
-        new("kit-collection", driver => Open(driver, Say("Collection", "컬렉션"))) { From = Profiles.Profile.Mid, UpTo = Profiles.Profile.Mid, Arrange = CollectionSamples.Arrange },
-        new("kit-packages", driver => Open(driver, Say("Offers", "상품")).Click(Say("Packages", "패키지"))) { From = Profiles.Profile.Mid, UpTo = Profiles.Profile.Mid },
+        new("kit-collection", driver => Open(driver, Say("Collection", "컬렉션")))
+        {
+            From = Profiles.Profile.Mid,
+            UpTo = Profiles.Profile.Mid,
+            Arrange = CollectionSamples.Arrange,
+        },
+        new("kit-packages", driver => Open(driver, Say("Offers", "상품")).Click(Say("Packages", "패키지")))
+        {
+            From = Profiles.Profile.Mid,
+            UpTo = Profiles.Profile.Mid,
+        },
         new("kit-help", driver => Open(driver, "Help")) { UpTo = Profiles.Profile.Fresh },
     ];
 
@@ -48,13 +57,19 @@ internal sealed class KitTour : ITour
             Icon = "Menu_Equipment",
             FullSize = true,
             Balances = [Currency.MagicStone, Currency.Ruby],
-            Help = new Help(() => Say("About the kit", "위젯 모음 안내"), () => Say("Screens are made of these widgets.\nEach one keeps itself up to date.", "화면은 이 위젯들로 만들어집니다.\n위젯은 저마다 스스로 최신 상태를 유지합니다.")),
+            Help = new Help(
+                () => Say("About the kit", "위젯 모음 안내"),
+                () => Say("Screens are made of these widgets.\nEach one keeps itself up to date.",
+                          "화면은 이 위젯들로 만들어집니다.\n위젯은 저마다 스스로 최신 상태를 유지합니다.")),
             Body = new TabView(
                 new Tab(() => Say("Cards", "카드"), Cards),
                 new Tab(() => Say("Controls", "조작"), ControlsPage) { DotWhen = () => true },
                 new Tab(() => Say("Offers", "상품"), OffersPage),
                 new Tab(() => Say("Collection", "컬렉션"), CollectionSamples.Gems),
-                new Tab(() => Say("Locked", "잠김"), () => new Widget()) { Gate = new Gate(() => false, () => Say("A gate says why it is shut.", "잠긴 이유를 알려 줍니다.")) }),
+                new Tab(() => Say("Locked", "잠김"), () => new Widget())
+                {
+                    Gate = new Gate(() => false, () => Say("A gate says why it is shut.", "잠긴 이유를 알려 줍니다.")),
+                }),
         });
 
         // The look's equipment panel, from the kit alone: a figure at the side, ten cards, and the states that a card can take.
@@ -82,12 +97,25 @@ internal sealed class KitTour : ITour
                 ? new Label(() => Say("Not owned", "미보유"), Theme.Caption.Centered.In(Theme.Faint)) { Height = 80 }
                 : new Column(
                     ProgressBar.Count(() => number % 6, () => 5),
-                    new CostButton(() => Say("Enhance", "강화"), () => new Price(Currency.MagicStone, number < 6 ? number * number * 1_120 : number * 980_000)) { Compact = true });
-            return new ItemCard(slot, () => locked ? Say($"Orb {number}", $"오브 {number}") : Say($"Orb {number}", $"오브 {number}") + $" +{(Owned - number + 1) * 4}", below) { ChosenWhen = () => number == 3 };
+                    new CostButton(
+                        () => Say("Enhance", "강화"),
+                        () => new Price(Currency.MagicStone, number < 6 ? number * number * 1_120 : number * 980_000))
+                    {
+                        Compact = true,
+                    });
+            return new ItemCard(slot, () => locked
+                ? Say($"Orb {number}", $"오브 {number}")
+                : Say($"Orb {number}", $"오브 {number}") + $" +{(Owned - number + 1) * 4}", below)
+            {
+                ChosenWhen = () => number == 3,
+            };
         }
 
         private static TabView OffersPage() =>
-            new TabView(new Tab(() => Say("Goods", "재화"), OfferSamples.Goods), new Tab(() => Say("Packages", "패키지"), OfferSamples.Packages)) { Nested = true };
+            new TabView(new Tab(() => Say("Goods", "재화"), OfferSamples.Goods), new Tab(() => Say("Packages", "패키지"), OfferSamples.Packages))
+            {
+                Nested = true,
+            };
 
         private static TabView ControlsPage() =>
             new TabView(new Tab(() => Say("Nested", "안쪽 탭"), Inputs), new Tab(() => Say("Tabs", "탭"), Inputs)) { Nested = true };
@@ -100,7 +128,9 @@ internal sealed class KitTour : ITour
                 new SlideToConfirm(() => Say("Slide to confirm", "밀어서 확인"), () => { }),
                 new TextField(Theme.Field) { Hint = () => Say("Type here", "여기에 입력") },
                 new NumberField(() => 150, _ => { }),
-                new CostButton(() => Say("Awaken", "각성"), () => [new(Currency.Gold, 0), new(Currency.TransStone, 40), new(Currency.Ruby, 1_500)]),
+                new CostButton(
+                    () => Say("Awaken", "각성"),
+                    () => [new(Currency.Gold, 0), new(Currency.TransStone, 40), new(Currency.Ruby, 1_500)]),
                 new ActionButton(() => Say("Claim", "받기")) { Look = Theme.ClaimButton, HintWhen = () => true, DotWhen = () => true })
             { Grow = 1, Gap = 12 },
             new RewardList(3, () => Currency.All.Take(8).Select(currency => (Prize)new Reward(currency, 12_345))) { Grow = 1 },

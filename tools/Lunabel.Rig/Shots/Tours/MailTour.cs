@@ -15,8 +15,14 @@ public sealed class MailTour : ITour
     [
         new("mail-empty", driver => driver.OpenMenu(Menu.Mail).Wait(ListSeconds)) { UpTo = Profiles.Profile.Fresh },
         new("mail-normal", driver => SendSome(driver).OpenMenu(Menu.Mail).Wait(ListSeconds)) { UpTo = Profiles.Profile.Mid },
-        new("mail-purchases", driver => Buy(driver).OpenMenu(Menu.Mail).Click("PopUI/우편_결제우편").Wait(ListSeconds)) { UpTo = Profiles.Profile.Mid },
-        new("mail-purchases-empty", driver => driver.OpenMenu(Menu.Mail).Click("PopUI/우편_결제우편").Wait(ListSeconds)) { UpTo = Profiles.Profile.Fresh },
+        new("mail-purchases", driver => Buy(driver).OpenMenu(Menu.Mail).Click("PopUI/우편_결제우편").Wait(ListSeconds))
+        {
+            UpTo = Profiles.Profile.Mid,
+        },
+        new("mail-purchases-empty", driver => driver.OpenMenu(Menu.Mail).Click("PopUI/우편_결제우편").Wait(ListSeconds))
+        {
+            UpTo = Profiles.Profile.Fresh,
+        },
         new("purchase-box", OpenBox) { UpTo = Profiles.Profile.Fresh },
     ];
 
@@ -28,9 +34,18 @@ public sealed class MailTour : ITour
 
     private static Driver SendSome(Driver driver)
     {
-        OperatorMail.Send(driver.Server, driver.Data.UID, new Letter(OperatorMail.Sender, "Welcome to Lunabel", "A small gift for your first steps.", "Ruby", "3000"));
-        OperatorMail.Send(driver.Server, driver.Data.UID, new Letter(OperatorMail.Sender, "Maintenance", "Sorry for the wait.", "DungeonKey", "50") { KeptDays = 7 });
-        OperatorMail.Send(driver.Server, driver.Data.UID, new Letter(OperatorMail.Sender, "Thank you", "Nothing to collect, only thanks.", "Empty", "0"));
+        OperatorMail.Send(
+            driver.Server,
+            driver.Data.UID,
+            new Letter(OperatorMail.Sender, "Welcome to Lunabel", "A small gift for your first steps.", "Ruby", "3000"));
+        OperatorMail.Send(
+            driver.Server,
+            driver.Data.UID,
+            new Letter(OperatorMail.Sender, "Maintenance", "Sorry for the wait.", "DungeonKey", "50") { KeptDays = 7 });
+        OperatorMail.Send(
+            driver.Server,
+            driver.Data.UID,
+            new Letter(OperatorMail.Sender, "Thank you", "Nothing to collect, only thanks.", "Empty", "0"));
         return driver;
     }
 

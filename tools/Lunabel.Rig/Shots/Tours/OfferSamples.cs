@@ -52,7 +52,10 @@ internal static class OfferSamples
             Limit = () => new OfferLimit(1, 2, OfferPeriod.Weekly),
             SecondsLeft = () => (5 * Day) + 600,
         },
-        new Offer(Named(Currency.AbilityPoint), OfferPrice.Of(() => new Price(Currency.Ruby, 7_500), "PopUI/상점_구매", repeatEvery: 5), Nothing)
+        new Offer(
+            Named(Currency.AbilityPoint),
+            OfferPrice.Of(() => new Price(Currency.Ruby, 7_500), "PopUI/상점_구매", repeatEvery: 5),
+            Nothing)
         {
             Goods = () => [Of(Currency.AbilityPoint, 5_500)],
             Limit = () => new OfferLimit(0, 3, OfferPeriod.Monthly),
@@ -73,7 +76,13 @@ internal static class OfferSamples
             {
                 Art = "GoldBox_Close",
                 Mark = () => "BONUS",
-                Goods = () => [Of(Currency.Ruby, 330_000), Of(Currency.DungeonKey, 360), Of(Currency.DimensionPiece, 540), Of(Currency.MagicTicket, 9_000), Of(Currency.RubyKey, 1)],
+                Goods = () => [
+                    Of(Currency.Ruby, 330_000),
+                    Of(Currency.DungeonKey, 360),
+                    Of(Currency.DimensionPiece, 540),
+                    Of(Currency.MagicTicket, 9_000),
+                    Of(Currency.RubyKey, 1),
+                ],
                 Limit = () => new OfferLimit(2, 3, OfferPeriod.Monthly),
                 SecondsLeft = () => (12 * Day) + 7_200,
             },
@@ -103,7 +112,10 @@ internal static class OfferSamples
     }
 
     private static Panel Shelf(int columns, params Offer[] offers) =>
-        new Panel(Theme.Well, new Grid(columns, offers.Select(offer => new OfferCard(offer))) { Gap = 12, Anchor = Anchor.TopEdge }) { Padding = 12 };
+        new Panel(Theme.Well, new Grid(columns, offers.Select(offer => new OfferCard(offer))) { Gap = 12, Anchor = Anchor.TopEdge })
+        {
+            Padding = 12,
+        };
 
     private static Func<string> Named(Currency currency) => () => T(currency.NameKey);
 

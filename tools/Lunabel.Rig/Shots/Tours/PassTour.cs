@@ -39,7 +39,11 @@ internal sealed class PassTour : ITour
             From = Profile.Mid,
             Arrange = MidSeason,
         },
-        new("season-hottime", driver => driver.OpenMenu(Menu.Season).Click("PopUI/시즌패스_핫타임입장").Wait(2)) { From = Profile.Mid, Arrange = MidSeason },
+        new("season-hottime", driver => driver.OpenMenu(Menu.Season).Click("PopUI/시즌패스_핫타임입장").Wait(2))
+        {
+            From = Profile.Mid,
+            Arrange = MidSeason,
+        },
         new("season-entered", driver => driver.OpenMenu(Menu.Season).Click("PopUI/시즌패스_핫타임입장").Wait(2).Click("EnterHotTime").Wait(2))
         {
             From = Profile.Mid,

@@ -18,12 +18,21 @@ internal sealed class ShopTour : ITour
         new("shop-limited", driver => driver.OpenMenu(Menu.Shop).Click("PopUI/상점_한정")),
         new("shop-limited-claims", driver => driver.OpenMenu(Menu.Shop).Click("PopUI/상점_한정")) { From = Profile.Late, Arrange = Passes },
         new("shop-boxes", driver => driver.OpenMenu(Menu.Shop).Click("PopUI/상점_보너스상자")) { Arrange = Keys },
-        new("shop-box-bonus", driver => driver.OpenMenu(Menu.Shop).Click("PopUI/상점_보너스상자").Click("Bonus3")) { UpTo = Profile.Fresh, Arrange = Keys },
+        new("shop-box-bonus", driver => driver.OpenMenu(Menu.Shop).Click("PopUI/상점_보너스상자").Click("Bonus3"))
+        {
+            UpTo = Profile.Fresh,
+            Arrange = Keys,
+        },
         new("shop-step-gift-help", driver => driver.OpenMenu(Menu.Shop).Click("Help")) { UpTo = Profile.Fresh },
         new("shop-goods-help", driver => driver.OpenMenu(Menu.Shop).Click("PopUI/상점_일반").Click("Help")) { From = Profile.Late },
         new("shop-special-chain", driver => Scrolled(driver.OpenMenu(Menu.Shop), 1000)) { UpTo = Profile.Mid, Arrange = Chain },
         new("shop-special-bonus", driver => Scrolled(driver.OpenMenu(Menu.Shop), 1000)) { From = Profile.Late, Arrange = SecondBonus },
-        new("shop-limited-holiday", driver => driver.OpenMenu(Menu.Shop).Click("PopUI/상점_한정")) { UpTo = Profile.Mid, Arrange = Holiday, ServerType = 0 },
+        new("shop-limited-holiday", driver => driver.OpenMenu(Menu.Shop).Click("PopUI/상점_한정"))
+        {
+            UpTo = Profile.Mid,
+            Arrange = Holiday,
+            ServerType = 0,
+        },
         new("shop-limited-gifts", driver => Scrolled(driver.OpenMenu(Menu.Shop).Click("PopUI/상점_한정"), 640)) { Arrange = Gifts },
         new("shop-limited-help", driver => driver.OpenMenu(Menu.Shop).Click("PopUI/상점_한정").Click("Help")) { UpTo = Profile.Fresh },
     ];
@@ -38,7 +47,14 @@ internal sealed class ShopTour : ITour
 
     // Elisia's first parcel on sale, Chloe's bonus open, and the second package of a running limited offer.
     private static void Chain(Data_MG data) =>
-        (data.Shop_Chloe, data.Shop_FreeRubyCount, data.AdReward_StepDailyGift, data.LimitedPack_Num, data.LimitedPack_Active, data.LimitedPack_Date, data.Shop_LimitedPack) =
+        (
+            data.Shop_Chloe,
+            data.Shop_FreeRubyCount,
+            data.AdReward_StepDailyGift,
+            data.LimitedPack_Num,
+            data.LimitedPack_Active,
+            data.LimitedPack_Date,
+            data.Shop_LimitedPack) =
         (8, 1, 6, 16, 1, 3, 1);
 
     private static void SecondBonus(Data_MG data) => (data.Shop_Chloe, data.Shop_ChloeBonus1, data.Ruby) = (12, 1, 50);
@@ -49,9 +65,11 @@ internal sealed class ShopTour : ITour
 
     private static void Rich(Data_MG data) => data.Ruby += 5000;
 
-    private static void Passes(Data_MG data) => (data.Shop_Daily1Day, data.Shop_Daily2Day, data.Shop_Daily2Count, data.Shop_NewWeekCount, data.Shop_Chloe) = (12, 30, 1, 2, 11);
+    private static void Passes(Data_MG data) =>
+        (data.Shop_Daily1Day, data.Shop_Daily2Day, data.Shop_Daily2Count, data.Shop_NewWeekCount, data.Shop_Chloe) = (12, 30, 1, 2, 11);
 
-    private static void Costumes(Data_MG data) => (data.CosRubyDay_Student, data.CosRubyBuy_Bunny, data.CosData_Bunny, data.Ruby) = (3, 1, 1, 200_000);
+    private static void Costumes(Data_MG data) =>
+        (data.CosRubyDay_Student, data.CosRubyBuy_Bunny, data.CosData_Bunny, data.Ruby) = (3, 1, 1, 200_000);
 
     private static void Keys(Data_MG data) => (data.RubyKey, data.SilverKey) = (7, 4);
 }

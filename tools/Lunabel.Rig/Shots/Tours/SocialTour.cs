@@ -89,7 +89,8 @@ internal sealed class SocialTour : ITour
             {
                 var account = call.CreateAccount(uid, name);
                 var save = call.LoadSave(account);
-                (save.Chr_SelectCosIndex, save.Chr_SelectRobeCosIndex, save.ChattingIcon_Select, save.UserLevel) = (costume, robe, icon, 50);
+                (save.Chr_SelectCosIndex, save.Chr_SelectRobeCosIndex, save.ChattingIcon_Select, save.UserLevel) =
+                    (costume, robe, icon, 50);
                 call.ReplaceSave(account, save);
             });
             driver.Server.Ask(RankingEndpoints.Normal.Report, name, uid, stage);

@@ -19,7 +19,9 @@ internal static class StandingFight
             enemy.Enemy_HP = enemy.Sheet.Enemy_MAXHP = Sturdy;
     }
 
-    /// <summary>Lets the fight run for so many seconds with none of its enemies, nor with <paramref name="mage"/> her, able to fall.</summary>
+    /// <summary>
+    /// Lets the fight run for so many seconds with none of its enemies, nor with <paramref name="mage"/> her, able to fall.
+    /// </summary>
     public static Driver Hold(Driver driver, double seconds, bool mage = false)
     {
         var (battle, data) = (driver.Game.Main.Battle, driver.Data);

@@ -14,7 +14,8 @@ internal sealed class TitleTour : ITour
     private const string Name = "Moonpetal";
     private const string Folder = "/home/moonpetal/.local/share/Lunabel";
     // A sandboxed install keeps its data this deep, with no space to fold the line at and a folder too long for a line.
-    private const string DeepFolder = "/home/moonpetal/.var/app/org.moonpetal.Lunabel.Desktop.Nightly_x86_64_2026_12_30_build_4481/data/Lunabel";
+    private const string DeepFolder =
+        "/home/moonpetal/.var/app/org.moonpetal.Lunabel.Desktop.Nightly_x86_64_2026_12_30_build_4481/data/Lunabel";
     private const double ToastSeconds = 4;
 
     public IEnumerable<Shot> Shots =>

@@ -75,14 +75,19 @@ internal sealed class WorldBossTour : ITour
     {
         Fight(driver);
         driver.Data.WorldBoss_Score = 4_500_000;
-        driver.Click("WorldBossExit").Click("WorldBossExit").Click("WorldBossExit").WaitUntil(() => driver.Shown<WorldBossResultPopup>().Count > 0).Wait(5.5);
+        driver.Click("WorldBossExit")
+            .Click("WorldBossExit")
+            .Click("WorldBossExit")
+            .WaitUntil(() => driver.Shown<WorldBossResultPopup>().Count > 0)
+            .Wait(5.5);
     }
 
     /// <summary>A player with badges of both kinds from seasons past, some goods already bought.</summary>
     public static void Rich(Data_MG data)
     {
         Open(data);
-        (data.HonorBadge, data.HonorBadge2, data.BossBoxCount, data.NoGetHonorBadge, data.NoGetHonorBadge2) = (24_500, 640_000, 37, 12_000, 20_000);
+        (data.HonorBadge, data.HonorBadge2, data.BossBoxCount, data.NoGetHonorBadge, data.NoGetHonorBadge2) =
+            (24_500, 640_000, 37, 12_000, 20_000);
         (data.BossCos[1], data.BossSpiritCos[2], data.BossArtifact[1], data.AchiveBadge) = (1, 1, 4, 1);
     }
 

@@ -37,7 +37,12 @@ public class CollectionPage<TItem> : ScrollView where TItem : class, IOwnable
         _cards = [.. items.Select(item => card(item, this))];
         foreach (var each in _cards)
             each.Height = cardHeight;
-        Add(new Grid(columns, last is null ? _cards : [.. _cards, last]) { Gap = CardGap, Anchor = Anchor.TopEdge, Margin = new Insets(0, 0, 0, FootRoom) });
+        Add(new Grid(columns, last is null ? _cards : [.. _cards, last])
+        {
+            Gap = CardGap,
+            Anchor = Anchor.TopEdge,
+            Margin = new Insets(0, 0, 0, FootRoom),
+        });
     }
 
     public IReadOnlyList<TItem> Items { get; }
@@ -85,8 +90,9 @@ public class CollectionPage<TItem> : ScrollView where TItem : class, IOwnable
     {
         int cells = _cards.Length + (_last is null ? 0 : 1);
         int rows = (cells + _columns - 1) / _columns;
-        float height = WholeRows.Fit(view - FootRoom, CardGap, _cardHeight, rows, _cardHeight * (1 - MostLowered), _cardHeight * (1 + MostRaised))
-            ?? _cardHeight;
+        float height =
+            WholeRows.Fit(view - FootRoom, CardGap, _cardHeight, rows, _cardHeight * (1 - MostLowered), _cardHeight * (1 + MostRaised))
+                ?? _cardHeight;
         if (height == _cards[0].Height)
             return;
 

@@ -86,7 +86,12 @@ internal sealed class TabBar : Row
         };
         var content = new Row(new Picture("Ui_Lock", 20) { VisibleWhen = IsLocked }, caption) { Justify = Align.Center, Gap = 4 };
         if (tab.Note is { } note)
-            content.Add(new Label(note, Theme.Fine) { BindColor = () => Theme.Gold, VisibleWhen = () => note() != "", Margin = new Insets(4, 0, 0, 0) });
+            content.Add(new Label(note, Theme.Fine)
+            {
+                BindColor = () => Theme.Gold,
+                VisibleWhen = () => note() != "",
+                Margin = new Insets(4, 0, 0, 0),
+            });
         var button = new ThemedButton(() => choose(index), content) { Grow = 1, VisibleWhen = tab.VisibleWhen, Padding = new Insets(4, 0) };
         if (tab.DotWhen is { } dot)
             content.Add(new RedDot(() => dot() && !IsLocked()) { Anchor = Anchor.Top, Margin = new Insets(0, 6, 0, 0) });

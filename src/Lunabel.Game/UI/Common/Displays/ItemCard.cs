@@ -5,7 +5,10 @@ public class ItemCard : Panel
 {
     private const float Gap = 8, TightGap = 4;
 
-    /// <summary>How far the name reaches into the card's padding at each side, so that a longer language's name keeps its type size; the picture keeps its even frame.</summary>
+    /// <summary>
+    /// How far the name reaches into the card's padding at each side, so that a
+    /// longer language's name keeps its type size; the picture keeps its even frame.
+    /// </summary>
     private const float NameReach = 4;
 
     public ItemCard(ItemSlot slot, Func<string> name, params IEnumerable<Node> below) : base(Theme.Card)

@@ -65,7 +65,11 @@ public sealed class ItemSlot : Panel
             && Math.Min(content.Width, content.Height - count.Size.Height) > Math.Min(content.Width - column, content.Height))
         {
             PlaceOver(content with { Bottom = content.Bottom - count.Size.Height + _count.Margin.Top });
-            _count.Place(SKRect.Create(content.MidX - (count.Size.Width / 2), content.Bottom - count.Size.Height, count.Size.Width, count.Size.Height));
+            _count.Place(SKRect.Create(
+                content.MidX - (count.Size.Width / 2),
+                content.Bottom - count.Size.Height,
+                count.Size.Width,
+                count.Size.Height));
             return;
         }
 

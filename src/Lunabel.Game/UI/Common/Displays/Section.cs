@@ -14,7 +14,9 @@ public class Section : Panel
         Add(new Column([_heading, .. rows]));
     }
 
-    /// <summary>Rows that stand together in the middle of the room under the heading, for a well that is taller than what it holds.</summary>
+    /// <summary>
+    /// Rows that stand together in the middle of the room under the heading, for a well that is taller than what it holds.
+    /// </summary>
     public static Column Middle(float gap, params IEnumerable<Node> rows) => new(rows) { Grow = 1, Gap = gap, Justify = Align.Center };
 
     /// <summary>Stands at the end of the heading's line, as a setting of the whole section; null adds none.</summary>

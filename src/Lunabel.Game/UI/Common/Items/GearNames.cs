@@ -7,7 +7,8 @@ namespace Lunabel.Game.UI.Common.Items;
 /// <summary>How an orb or a robe is named and pictured.</summary>
 public static class GearNames
 {
-    public static ItemLook<EquipmentRecord> Look { get; } = new(item => item.Art, item => item.Title, item => item.TierColor) { Count = item => item.Rank };
+    public static ItemLook<EquipmentRecord> Look { get; } =
+        new(item => item.Art, item => item.Title, item => item.TierColor) { Count = item => item.Rank };
 
     extension(EquipmentRecord item)
     {

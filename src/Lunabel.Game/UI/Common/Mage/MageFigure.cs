@@ -61,7 +61,8 @@ public sealed class MageFigure : Node
         _wings.SetScale(look.WingScale * WingFit);
         _awakening.SetScale(look.AwakeAuraScale);
         for (int i = 0; i < _auras.Length; i++)
-            _auras[i].Alpha = FullAuraAlpha * (Share(look.Trans, AuraTiers[i]) - (i + 1 < _auras.Length ? Share(look.Trans, AuraTiers[i + 1]) : 0));
+            _auras[i].Alpha =
+                FullAuraAlpha * (Share(look.Trans, AuraTiers[i]) - (i + 1 < _auras.Length ? Share(look.Trans, AuraTiers[i + 1]) : 0));
         return true;
     }
 

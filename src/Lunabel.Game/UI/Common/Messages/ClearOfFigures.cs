@@ -18,10 +18,15 @@ internal sealed class ClearOfFigures(Banner notice, ClearOfFigures? keepsOffAs =
     private readonly List<SKRect> _figures = [], _panels = [];
     private Action<List<SKRect>>? _findFigures, _findPanels;
 
-    /// <summary>The place kept: its shift from the usual one, the width it is narrowed to (none at its full width), and for which text.</summary>
+    /// <summary>
+    /// The place kept: its shift from the usual one, the width it is narrowed to (none at its full width), and for which text.
+    /// </summary>
     private (SKPoint Shift, float? Width, string Text) _kept;
 
-    /// <summary>The figures that the notice must not cover, and the panels over the field that it must not cover to stand clear of them. Each fills a list with screen bounds.</summary>
+    /// <summary>
+    /// The figures that the notice must not cover, and the panels over the field that
+    /// it must not cover to stand clear of them. Each fills a list with screen bounds.
+    /// </summary>
     public void KeepOff(Action<List<SKRect>> figures, Action<List<SKRect>> panels) => (_findFigures, _findPanels) = (figures, panels);
 
     /// <summary>The box, in screen pixels, that the layout gives the notice under these margins at its full size.</summary>
@@ -48,7 +53,8 @@ internal sealed class ClearOfFigures(Banner notice, ClearOfFigures? keepsOffAs =
     /// The margins of the nearest place to the usual one that is clear; the usual one while no figure stands.
     /// </summary>
     /// <param name="usual">The margins of its usual place.</param>
-    /// <param name="morePanels">Adds what else it must keep off and may stand below, as a block over the field or a notice above it.</param>
+    /// <param name="morePanels">Adds what else it must keep off and may
+    /// stand below, as a block over the field or a notice above it.</param>
     /// <param name="alsoClear">Whether a box also covers nothing else that must read, as a bubble.</param>
     public Insets Place(Insets usual, Action<List<SKRect>>? morePanels = null, Func<SKRect, bool>? alsoClear = null)
     {
@@ -71,7 +77,9 @@ internal sealed class ClearOfFigures(Banner notice, ClearOfFigures? keepsOffAs =
         return Margins(Box(home, _kept.Shift, _kept.Width), _kept.Width);
     }
 
-    /// <summary>The margins that lay the notice out in this box: as wide as it is, or as the width that it is narrowed to, about its middle.</summary>
+    /// <summary>
+    /// The margins that lay the notice out in this box: as wide as it is, or as the width that it is narrowed to, about its middle.
+    /// </summary>
     private static Insets Margins(SKRect at, float? width)
     {
         var window = Viewport.Bounds;
@@ -109,7 +117,8 @@ internal sealed class ClearOfFigures(Banner notice, ClearOfFigures? keepsOffAs =
         // Midway in the room at one side of a figure, up to the next figure or the window's edge, in as few lines as fit there.
         void Between(SKRect figure, float dy, bool toTheLeft)
         {
-            float from = toTheLeft ? window.Left + Rim : figure.Right + FigureGap, to = toTheLeft ? figure.Left - FigureGap : window.Right - Rim;
+            float from = toTheLeft ? window.Left + Rim : figure.Right + FigureGap, to =
+                toTheLeft ? figure.Left - FigureGap : window.Right - Rim;
             foreach (var other in _figures)
             {
                 if (toTheLeft && other.Right <= figure.Left)

@@ -19,7 +19,8 @@ public sealed class DebuffMSG : Banner
     public DebuffMSG() : base(Theme.WarningPlate, Theme.Body)
     {
         (Anchor, Margin, Padding) = (Anchor.Top, Usual with { Top = App.Toast.TopOverBattle + UnderToasts }, new Insets(20, 8));
-        (_keepsOff, _overTheToast, _clearOfBubbles) = (new ClearOfFigures(this, keepsOffAs: App.Toast.KeepsOff), OverTheToast, App.Toast.ClearOfBubbles);
+        (_keepsOff, _overTheToast, _clearOfBubbles) =
+            (new ClearOfFigures(this, keepsOffAs: App.Toast.KeepsOff), OverTheToast, App.Toast.ClearOfBubbles);
     }
 
     protected override void OnRefresh()

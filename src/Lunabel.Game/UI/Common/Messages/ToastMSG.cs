@@ -21,10 +21,14 @@ public sealed class ToastMSG : Banner
     /// <summary>Room kept between the toast and a button or a list's mark of more beneath it.</summary>
     private const float Clearance = 4;
 
-    /// <summary>How high over a screen the toast may rise to stand clear of buttons, as a share of the window from its top: below the header.</summary>
+    /// <summary>
+    /// How high over a screen the toast may rise to stand clear of buttons, as a share of the window from its top: below the header.
+    /// </summary>
     private const float HighestShare = 1 / 3f;
 
-    /// <summary>The narrowest that a toast over the battle becomes to stand beside a bubble; where it would be narrower it moves along at its width.</summary>
+    /// <summary>
+    /// The narrowest that a toast over the battle becomes to stand beside a bubble; where it would be narrower it moves along at its width.
+    /// </summary>
     private const float NarrowestBeside = 480;
 
     /// <summary>How long a moment of the field must have been up to count as read: the time that the shortest toast is given.</summary>
@@ -138,7 +142,9 @@ public sealed class ToastMSG : Banner
             : (Anchor.Bottom, OverScreen with { Bottom = Lift() }, null);
     }
 
-    /// <summary>The frame of the foremost screen or popup, whose title the toast may cover for its time; null over the title or the battle.</summary>
+    /// <summary>
+    /// The frame of the foremost screen or popup, whose title the toast may cover for its time; null over the title or the battle.
+    /// </summary>
     private static Frame? FrameOfFront()
     {
         if (App.Loop.Scene is not { } scene || FrontOf(scene) is not Layer front)
@@ -195,7 +201,10 @@ public sealed class ToastMSG : Banner
         return window.Bottom - bottom;
     }
 
-    /// <summary>The lowest foot at or above <paramref name="bottom"/> at which the toast covers none of the boxes; null where it would rise too high.</summary>
+    /// <summary>
+    /// The lowest foot at or above <paramref name="bottom"/> at which the
+    /// toast covers none of the boxes; null where it would rise too high.
+    /// </summary>
     private float? RiseOver(List<SKRect> boxes, SKRect across, float bottom)
     {
         float highest = Viewport.Bounds.Top + (Viewport.Bounds.Height * HighestShare);
@@ -237,7 +246,9 @@ public sealed class ToastMSG : Banner
         return front;
     }
 
-    /// <summary>The drawn buttons and the lists' marks of more under <paramref name="node"/>, as far as the lists around them show them.</summary>
+    /// <summary>
+    /// The drawn buttons and the lists' marks of more under <paramref name="node"/>, as far as the lists around them show them.
+    /// </summary>
     private static void Collect(Node node, SKRect shown, List<SKRect> buttons, List<SKRect> chevrons)
     {
         if (!node.Visible || node is Camera)
@@ -328,7 +339,9 @@ public sealed class ToastMSG : Banner
         ? OverBattle with { Top = Math.Max(OverBattle.Top, above.Bottom - Viewport.Bounds.Top + BelowGap) }
         : OverBattle;
 
-    /// <summary>Whether a block stands over the middle of the field, where the toast is: one at a side of it leaves it where it is.</summary>
+    /// <summary>
+    /// Whether a block stands over the middle of the field, where the toast is: one at a side of it leaves it where it is.
+    /// </summary>
     private bool IsOver(SKRect block) => Math.Abs(block.MidX) < (block.Width + Measure(Viewport.Width).Width - Margin.Horizontal) / 2;
 
     /// <summary>A moment of the field that a cover hid before it was read, waiting for the field to show again.</summary>

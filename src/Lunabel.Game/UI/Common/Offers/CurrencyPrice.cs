@@ -2,7 +2,12 @@ using Lunabel.Game.UI.Common.Controls;
 
 namespace Lunabel.Game.UI.Common.Offers;
 
-internal sealed class CurrencyPrice(Func<Cost> cost, string captionKey, int repeatEvery, Func<Price, string>? shortage, HoldSpeedUp? speedUp) : OfferPrice
+internal sealed class CurrencyPrice(
+    Func<Cost> cost,
+    string captionKey,
+    int repeatEvery,
+    Func<Price, string>? shortage,
+    HoldSpeedUp? speedUp) : OfferPrice
 {
     internal override ThemedButton ButtonFor(Action buy) => new CostButton(captionKey, cost, buy)
     {

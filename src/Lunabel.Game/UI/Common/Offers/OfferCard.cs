@@ -27,7 +27,9 @@ public sealed class OfferCard : Panel
     /// <summary>The share of the card's inner width that a figure grows to where its shelf holds its rows at a set count.</summary>
     private const float FigureArt = 0.95f;
 
-    /// <summary>The most that a lone good grows to where the card has no picture: about a picture's size with its amount under it.</summary>
+    /// <summary>
+    /// The most that a lone good grows to where the card has no picture: about a picture's size with its amount under it.
+    /// </summary>
     private const float LoneGoodSide = 120;
 
     private readonly Widget _room = new() { Grow = 1 };
@@ -78,7 +80,9 @@ public sealed class OfferCard : Panel
         {
             float drawnTogether = Math.Clamp(-value, 0, MostDrawnTogether), rest = value + drawnTogether;
             float inner = Across - Padding.Horizontal;
-            float tallest = IsFigure ? Math.Max(inner * FigureArt, ArtSide * MostArt) : Math.Clamp(inner * WideArt, ArtSide * MostArt, ArtSide * WidestArt);
+            float tallest = IsFigure
+                ? Math.Max(inner * FigureArt, ArtSide * MostArt)
+                : Math.Clamp(inner * WideArt, ArtSide * MostArt, ArtSide * WidestArt);
             float art = _showpiece is null ? 0 : Math.Clamp(rest, -ArtSide * (1 - LeastArt), tallest - ArtSide);
             float good = _showpiece is null && _goods.Count == 1 ? Math.Clamp(rest, 0, LoneGoodSide - GoodsGrid.OwnSide) : 0;
             float room = Math.Max(rest - art - good, 0), above = _showpiece is null && _goods.Count > 0 ? room / 2 : 0;
@@ -143,8 +147,13 @@ public sealed class OfferCard : Panel
         if (!isPackage)
             return new Label(title, Theme.Subheading.Centered.AsTitle);
 
-        var name = new Label(title, Theme.Subheading.Centered.AsTitle) { BindColor = () => Shows(OfferState.OnSale) ? Theme.Ink : Theme.Quiet };
-        return new Panel(Theme.Ribbon, name) { Padding = new Insets(8, 3), BindStyle = () => Shows(OfferState.OnSale) ? Theme.Ribbon : Theme.Strip };
+        var name =
+            new Label(title, Theme.Subheading.Centered.AsTitle) { BindColor = () => Shows(OfferState.OnSale) ? Theme.Ink : Theme.Quiet };
+        return new Panel(Theme.Ribbon, name)
+        {
+            Padding = new Insets(8, 3),
+            BindStyle = () => Shows(OfferState.OnSale) ? Theme.Ribbon : Theme.Strip,
+        };
     }
 
     /// <summary>Puts the offer's corner word on the top right of its picture.</summary>
@@ -156,7 +165,13 @@ public sealed class OfferCard : Panel
         var picture = Offer.ArtNow is { } now ? new Picture(() => now() ?? art) : new Picture(art);
         picture.BindPaint = () => Shows(OfferState.Locked) ? Theme.Unowned : default;
         return _showpiece = new Widget(
-            _rays = new ParticleEffect("Ui_Rays") { PlayOnShow = true, Tint = Theme.Gold, Scale = new(RaysScale), VisibleWhen = () => sparkles && Shows(OfferState.OnSale) },
+            _rays = new ParticleEffect("Ui_Rays")
+            {
+                PlayOnShow = true,
+                Tint = Theme.Gold,
+                Scale = new(RaysScale),
+                VisibleWhen = () => sparkles && Shows(OfferState.OnSale),
+            },
             new Glow(() => Shows(OfferState.OnSale) || Shows(OfferState.Owned) ? Theme.Gold : Theme.Rim),
             picture,
             new ParticleEffect("Ui_Sparkle") { PlayOnShow = true, VisibleWhen = () => sparkles && Shows(OfferState.OnSale) },
@@ -183,7 +198,9 @@ public sealed class OfferCard : Panel
     }
 
     private static Panel Plate(string key, SKColor color) =>
-        new(Theme.Strip, new Row(new Picture("Ui_Check", CheckSide), new Label(key, Theme.Body.In(color))) { Justify = Align.Center, Gap = 6 });
+        new(
+            Theme.Strip,
+            new Row(new Picture("Ui_Check", CheckSide), new Label(key, Theme.Body.In(color))) { Justify = Align.Center, Gap = 6 });
 
     private static Panel Corner(Func<string?> mark) =>
         new(Theme.Badge, new Label(() => mark() ?? "", Theme.Small.In(Theme.Ink).Centered))

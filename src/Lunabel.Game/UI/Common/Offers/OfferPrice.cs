@@ -20,10 +20,13 @@ public abstract class OfferPrice
     /// <param name="shortage">Words for a shortage, where the screen has its own.</param>
     /// <param name="speedUp">A long hold's quicker pace, where the offer has one.</param>
     public static OfferPrice Of(
-        Func<Cost> cost, string captionKey = "PopUI/상점_구매", int repeatEvery = 0, Func<Price, string>? shortage = null, HoldSpeedUp? speedUp = null) =>
+        Func<Cost> cost, string captionKey = "PopUI/상점_구매", int repeatEvery = 0, Func<Price, string>? shortage = null,
+        HoldSpeedUp? speedUp = null) =>
         new CurrencyPrice(cost, captionKey, repeatEvery, shortage, speedUp);
 
-    /// <summary>Sold through the purchase road, by the store's name of the product; unpriced, the button says so and sells nothing.</summary>
+    /// <summary>
+    /// Sold through the purchase road, by the store's name of the product; unpriced, the button says so and sells nothing.
+    /// </summary>
     public static OfferPrice Package(string product) => new PackagePrice(product);
 
     internal abstract ThemedButton ButtonFor(Action buy);

@@ -1,6 +1,8 @@
 namespace Lunabel.Game.UI.Common.Offers;
 
-/// <summary>Offer cards side by side whose names stand equally high, so that a name in two lines moves no picture below its neighbours'.</summary>
+/// <summary>
+/// Offer cards side by side whose names stand equally high, so that a name in two lines moves no picture below its neighbours'.
+/// </summary>
 public class OfferRow(params IEnumerable<OfferCard> cards) : Row(cards)
 {
     protected override SKSize MeasureContent(float maxWidth)

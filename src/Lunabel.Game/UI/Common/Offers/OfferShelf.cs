@@ -22,7 +22,13 @@ public sealed class OfferShelf : ScrollView
         _columns = columns;
         _cells = [.. cells.Select(cell => (cell, cell as OfferCard ?? cell.Children.OfType<OfferCard>().FirstOrDefault()))];
         Grow = 1;
-        Add(new Grid(columns, _cells.Select(each => each.Cell)) { Gap = CellGap, Justify = Align.Center, Anchor = Anchor.TopEdge, Margin = new Insets(0, 0, 0, FootRoom) });
+        Add(new Grid(columns, _cells.Select(each => each.Cell))
+        {
+            Gap = CellGap,
+            Justify = Align.Center,
+            Anchor = Anchor.TopEdge,
+            Margin = new Insets(0, 0, 0, FootRoom),
+        });
     }
 
     /// <summary>

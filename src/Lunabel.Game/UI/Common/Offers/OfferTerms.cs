@@ -21,7 +21,10 @@ internal sealed class OfferTerms : Row
     {
         (Justify, Gap) = (Align.Center, 6);
         AddRange(
-            new Label(() => offer.Limit is { } limit ? Count(limit(), offer.CountKey) : "", Theme.Caption) { VisibleWhen = () => offer.Limit is not null },
+            new Label(() => offer.Limit is { } limit ? Count(limit(), offer.CountKey) : "", Theme.Caption)
+            {
+                VisibleWhen = () => offer.Limit is not null,
+            },
             new Panel(Theme.Strip, new Row(
                 new Picture("Ui_Clock", ClockSide),
                 new Label(() => offer.SecondsLeft is { } seconds ? Durations.Countdown(seconds()) : "", Theme.Note))

@@ -6,7 +6,8 @@ namespace Lunabel.Game.UI.Common.Sound;
 internal static class SoundNames<T>
     where T : struct, Enum
 {
-    private static readonly FrozenDictionary<T, string> Names = Enum.GetValues<T>().Distinct().ToFrozenDictionary(value => value, value => value.ToString());
+    private static readonly FrozenDictionary<T, string> Names =
+        Enum.GetValues<T>().Distinct().ToFrozenDictionary(value => value, value => value.ToString());
 
     public static string Of(T value) => Names.TryGetValue(value, out string? name) ? name : value.ToString();
 }

@@ -18,7 +18,12 @@ internal sealed class GearList : CollectionPage<EquipmentRecord>
     private const int HintedKind = 2;
 
     public GearList(GearSet set, Func<bool> isHinted)
-        : base(set.Items, Columns, CardHeight, (item, page) => new WeponCardUI(set, item, page, () => item.Num == HintedKind && isHinted()), selects: true)
+        : base(
+            set.Items,
+            Columns,
+            CardHeight,
+            (item, page) => new WeponCardUI(set, item, page, () => item.Num == HintedKind && isHinted()),
+            selects: true)
     {
         Gear = set;
         TurnTo(Data[set.WornKey] - 1);

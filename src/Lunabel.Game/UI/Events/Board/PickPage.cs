@@ -15,7 +15,8 @@ internal sealed class PickPage : ShowcasePage
     public PickPage(PickEvent pick, string titleKey, string art)
     {
         _pick = pick;
-        _cards = [.. pick.Rewards.Select((reward, slot) => new PickCard(reward, () => _chosen.Contains(slot), CanChoose, () => Toggle(slot)))];
+        _cards =
+            [.. pick.Rewards.Select((reward, slot) => new PickCard(reward, () => _chosen.Contains(slot), CanChoose, () => Toggle(slot)))];
 
         var claim = new ActionButton("PopUI/이벤트_획득하기", Claim)
         {
@@ -31,7 +32,8 @@ internal sealed class PickPage : ShowcasePage
             new Label(State, Theme.Body.Centered.Wrapped),
             ProgressBar.Count(() => Data[pick.Claims], () => PickEvent.Days, Theme.GoldBar),
             claim);
-        var shelf = new Panel(Theme.Well, new Row(_cards) { Gap = 10, Justify = Align.Center, Anchor = Anchor.Middle }) { Grow = 1, Padding = 12 };
+        var shelf =
+            new Panel(Theme.Well, new Row(_cards) { Gap = 10, Justify = Align.Center, Anchor = Anchor.Middle }) { Grow = 1, Padding = 12 };
         AddRange(showcase, shelf);
     }
 

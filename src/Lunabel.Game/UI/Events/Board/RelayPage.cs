@@ -30,7 +30,8 @@ internal sealed class RelayPage : ShowcasePage
             Gate = new Gate(() => !RelaySummon.IsOver(Data), "PopUI/이벤트_릴레이뽑기최대"),
             HintWhen = () => !RelaySummon.IsOver(Data) && Data.EventSummonTry >= 1,
         };
-        var advert = new AdvertButton(AdvertCaption, () => RelaySummon.AdvertCoinDue(Data), EarnCoin) { Name = "AdvertCoin", Compact = true };
+        var advert =
+            new AdvertButton(AdvertCaption, () => RelaySummon.AdvertCoinDue(Data), EarnCoin) { Name = "AdvertCoin", Compact = true };
         var showcase = new Showcase(
             new Spotlight(new Picture("Goods_EventCoin", 130), Theme.Gold) { Grow = 1 },
             () => T("PopUI/이벤트_이벤트릴레이뽑기"),
@@ -41,7 +42,11 @@ internal sealed class RelayPage : ShowcasePage
         {
             Subtitle = () => Invariant($"( {Data.EventSummonCount} / {RelaySummon.Draws} )"),
         };
-        var ring = new Panel(Theme.Well, new Grid(Columns, cards) { Gap = 10, Justify = Align.Center, Anchor = Anchor.Middle }) { Grow = 1, Padding = 12 };
+        var ring = new Panel(Theme.Well, new Grid(Columns, cards) { Gap = 10, Justify = Align.Center, Anchor = Anchor.Middle })
+        {
+            Grow = 1,
+            Padding = 12,
+        };
         AddRange(showcase, ring);
     }
 

@@ -25,12 +25,16 @@ internal sealed class CoopPage : ShowcasePage
             new Label(() => T("PopUI/수집_현재복주머니", Grouped(state.Total)), Theme.Heading.Centered.AsTitle),
             new Label(() => CollectionState.Dates, Theme.Caption.Centered),
             new Label(() => state.MinutesSinceRefresh is { } minutes ? T("PopUI/수집_마지막갱신", minutes) : "", Theme.Note.Centered),
-            new Column(refresh, new Bar(Theme.BlueBar, () => CollectionRequests.RefreshShare) { Name = "RefreshFill", Height = 6 }) { Gap = 4 });
+            new Column(refresh, new Bar(Theme.BlueBar, () => CollectionRequests.RefreshShare) { Name = "RefreshFill", Height = 6 })
+            {
+                Gap = 4,
+            });
 
-        var bar = new Bar(Theme.GoldBar, () => (float)Math.Min(1, state.Total / (double)(CollectionEvent.ItemsPerTier * CollectionEvent.Tiers)))
-        {
-            Height = 22,
-        };
+        var bar =
+            new Bar(Theme.GoldBar, () => (float)Math.Min(1, state.Total / (double)(CollectionEvent.ItemsPerTier * CollectionEvent.Tiers)))
+            {
+                Height = 22,
+            };
         var tiers = new Row(Enumerable.Range(1, CollectionEvent.Tiers).Select(tier => new TierCard(tier, state))) { Gap = 10 };
         var send = new ActionButton("PopUI/수집_보내기")
         {

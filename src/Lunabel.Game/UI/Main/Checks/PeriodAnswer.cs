@@ -29,7 +29,8 @@ internal readonly record struct PeriodAnswer(Answer Answer, int? Number, int Cou
 
     private static readonly Func<Answer, PeriodAnswer> OfSeason = OfPassSeason;
 
-    public static Asked<PeriodAnswer> PassSeason() => new(App.Server.Ask(MenuEndpoints.PassSeason, Data.Version, Data.SeasonReset), OfSeason);
+    public static Asked<PeriodAnswer> PassSeason() =>
+        new(App.Server.Ask(MenuEndpoints.PassSeason, Data.Version, Data.SeasonReset), OfSeason);
 
     public static PeriodAnswer OfPassSeason(Answer answer) => Read(answer, numberAt: 3);
 
@@ -58,16 +59,21 @@ internal readonly record struct PeriodAnswer(Answer Answer, int? Number, int Cou
         }
     }
 
-    public static Asked<PeriodAnswer> MonthlyPass() => new(App.Server.Ask(MenuEndpoints.MonthlyPass, Data.Version, Data.SpPass_Index), OfMonthlyPass);
+    public static Asked<PeriodAnswer> MonthlyPass() =>
+        new(App.Server.Ask(MenuEndpoints.MonthlyPass, Data.Version, Data.SpPass_Index), OfMonthlyPass);
 
     public static Asked<PeriodAnswer> SpecialSeason() => new(App.Server.Ask(MenuEndpoints.SpecialSeason, Data.Version), OfSpecialSeason);
 
-    public static Asked<PeriodAnswer> CollectionEvent() => new(App.Server.Ask(MenuEndpoints.CollectEvent, Data.UID, Data.Version), OfCollectionEvent);
+    public static Asked<PeriodAnswer> CollectionEvent() =>
+        new(App.Server.Ask(MenuEndpoints.CollectEvent, Data.UID, Data.Version), OfCollectionEvent);
 
     private static PeriodAnswer Read(Answer answer, int numberAt, int? countAt = null)
     {
         int? At(int index) => WireText.TryInt(answer.Field('◈', index), out int value) ? value : null;
         int? count = countAt is null ? 0 : At(countAt.Value);
-        return new PeriodAnswer(answer, answer.Field('◈', 0) is MenuEndpoints.Running && count is not null ? At(numberAt) : null, count ?? 0);
+        return new PeriodAnswer(
+            answer,
+            answer.Field('◈', 0) is MenuEndpoints.Running && count is not null ? At(numberAt) : null,
+            count ?? 0);
     }
 }

@@ -49,7 +49,8 @@ public sealed class ServerNews : Node
 
     private readonly Func<ValueTask>[] _checks;
 
-    public ServerNews() => _checks = [Mail_Count_Co, SpPass_Check_Co, Season_Check_Co, Collect_Check_Co, SpecialSeason_Check_Co, AttendUse_Co];
+    public ServerNews() =>
+        _checks = [Mail_Count_Co, SpPass_Check_Co, Season_Check_Co, Collect_Check_Co, SpecialSeason_Check_Co, AttendUse_Co];
 
     protected override void OnStart() => Every(FirstCheckSeconds, CheckEverySeconds, AskAll);
 

@@ -102,8 +102,11 @@ internal sealed class ClearOfTheBoss(Game_MG battle, Widget block, Widget player
                 continue;
 
             float side = figure.Width * (1 - HeadWidth) / 2;
-            var head = SKRect.Intersect(SKRect.Create(figure.Left + side, figure.Top, figure.Width * HeadWidth, figure.Height * HeadHeight), place);
-            covered = Math.Max(covered, head.IsEmpty ? 0 : head.Width * head.Height / (figure.Width * HeadWidth * figure.Height * HeadHeight));
+            var head = SKRect.Intersect(
+                SKRect.Create(figure.Left + side, figure.Top, figure.Width * HeadWidth, figure.Height * HeadHeight),
+                place);
+            covered =
+                Math.Max(covered, head.IsEmpty ? 0 : head.Width * head.Height / (figure.Width * HeadWidth * figure.Height * HeadHeight));
         }
 
         return covered;

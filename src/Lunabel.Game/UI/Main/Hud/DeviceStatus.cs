@@ -18,8 +18,8 @@ internal sealed class DeviceStatus : Panel
         Add(new Row(
             _network,
             _battery,
-            new Label(() => DeviceReadings.TimeOfDay, type),
-            new Label(() => $"v{Figures.Version}", type.In(Theme.Quiet)))
+            new Label(Binding.OnChange(DeviceReadings.Minute, DeviceReadings.TimeOf), type),
+            new Label(Binding.OnChange(() => Data.Version, _ => $"v{Figures.Version}"), type.In(Theme.Quiet)))
         { Gap = 4, Justify = Align.Center });
     }
 

@@ -187,7 +187,9 @@ internal sealed class TurningTitle : Widget
         return same;
     }
 
-    /// <summary>The largest scale up to <paramref name="most"/> at which the title, so turned and risen, covers nothing kept in sight.</summary>
+    /// <summary>
+    /// The largest scale up to <paramref name="most"/> at which the title, so turned and risen, covers nothing kept in sight.
+    /// </summary>
     private float ClearOfTheKept(SKRect ink, float degrees, float drop, float most)
     {
         var local = ToScreen.Invert();
@@ -248,7 +250,8 @@ internal sealed class TurningTitle : Widget
     {
         var (sin, cos) = MathF.SinCos(float.DegreesToRadians(degrees));
         float across = 0, up = 0;
-        ReadOnlySpan<(float X, float Y)> corners = [(ink.Left, ink.Top), (ink.Right, ink.Top), (ink.Left, ink.Bottom), (ink.Right, ink.Bottom)];
+        ReadOnlySpan<(float X, float Y)> corners =
+            [(ink.Left, ink.Top), (ink.Right, ink.Top), (ink.Left, ink.Bottom), (ink.Right, ink.Bottom)];
         foreach (var (x, y) in corners)
         {
             across = Math.Max(across, Math.Abs((x * cos) - (y * sin)));

@@ -16,7 +16,9 @@ internal static class ChaosAbilityTexts
     public static string Explained(ChaosAbility ability)
     {
         int level = ability.Level(Data);
-        string value = level == 0 ? Value(ability, 1) : ability.IsCapped(Data) ? Value(ability, ability.Cap) : $"{Value(ability, level)} -> {Value(ability, level + 1)}";
+        string value = level == 0
+            ? Value(ability, 1)
+            : ability.IsCapped(Data) ? Value(ability, ability.Cap) : $"{Value(ability, level)} -> {Value(ability, level + 1)}";
         string text = T(ability.ExplainKey, value);
         if (ability.Number <= 2 && Data.SoulWeapone[2] > 0)
         {

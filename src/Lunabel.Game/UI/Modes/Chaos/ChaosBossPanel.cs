@@ -6,7 +6,9 @@ using Lunabel.Game.UI.Common.Layers;
 
 namespace Lunabel.Game.UI.Modes.Chaos;
 
-/// <summary>The boss to be fought against the season's sky, its enhancements each with its picture, and the help that explains them.</summary>
+/// <summary>
+/// The boss to be fought against the season's sky, its enhancements each with its picture, and the help that explains them.
+/// </summary>
 internal sealed class ChaosBossPanel : Section
 {
     private const float BossSide = 150, UpgradeSide = 30;
@@ -24,7 +26,9 @@ internal sealed class ChaosBossPanel : Section
             new Row(
                 new Spotlight(new Picture("Chaos_Boss") { Width = BossSide, Height = BossSide }, Theme.Violet),
                 Upgrades(boss),
-                new IconButton("Ui_Help", () => new Help(() => T("ContentsUI/카오스_보스강화정보"), () => ChaosBossTexts.Help(boss.Indices, boss.IsHallucinated)).Open(boss.From))
+                new IconButton("Ui_Help", () => new Help(
+                    () => T("ContentsUI/카오스_보스강화정보"),
+                    () => ChaosBossTexts.Help(boss.Indices, boss.IsHallucinated)).Open(boss.From))
                 {
                     Name = "BossHelp",
                 })

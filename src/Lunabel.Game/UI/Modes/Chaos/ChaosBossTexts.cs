@@ -4,7 +4,9 @@ using Lunabel.Game.UI.Common;
 
 namespace Lunabel.Game.UI.Modes.Chaos;
 
-/// <summary>The boss's enhancements as the screen lists them, each slot in its colour and with its picture, and the help that explains them.</summary>
+/// <summary>
+/// The boss's enhancements as the screen lists them, each slot in its colour and with its picture, and the help that explains them.
+/// </summary>
 internal static class ChaosBossTexts
 {
     /// <summary>A name may hold a stack count; the list never shows one.</summary>
@@ -12,7 +14,9 @@ internal static class ChaosBossTexts
 
     private static readonly SKColor[] SlotColours = [Theme.Mint, Theme.Lemon, Theme.Rose, Theme.Violet];
 
-    /// <summary>The slot's line, "&lt; name &gt;" in its colour, with the hallucination beside the first; null where the slot carries none.</summary>
+    /// <summary>
+    /// The slot's line, "&lt; name &gt;" in its colour, with the hallucination beside the first; null where the slot carries none.
+    /// </summary>
     public static string? Line(int slot, IReadOnlyList<int> indices, bool hallucinated)
     {
         if (Entry(slot, indices) is not { } entry)

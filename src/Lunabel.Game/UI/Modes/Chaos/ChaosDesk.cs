@@ -121,7 +121,8 @@ internal sealed class ChaosDesk
     /// </summary>
     private static async Task<ChaosStatus?> FetchStatus(bool withSeeds)
     {
-        var answer = await App.Server.Ask(withSeeds ? ChaosEndpoints.HubStatus : ChaosEndpoints.Status, Data.UID, Data.UserName, Data.Version);
+        var answer =
+            await App.Server.Ask(withSeeds ? ChaosEndpoints.HubStatus : ChaosEndpoints.Status, Data.UID, Data.UserName, Data.Version);
         if (Refused(answer))
             return null;
         if (ChaosStatus.Read(answer.Text!) is not { } status)

@@ -17,7 +17,11 @@ internal sealed class ChaosEntryPanel : Row
     {
         (_desk, Gap, Justify) = (desk, 12, Align.Center);
         AddRange(
-            new Row(new Picture(Currency.IllusionStone.Icon, 32), new Label(Cost, Theme.Value)) { Gap = 4, VisibleWhen = () => Data.Illusion_Active != 0 },
+            new Row(new Picture(Currency.IllusionStone.Icon, 32), new Label(Cost, Theme.Value))
+            {
+                Gap = 4,
+                VisibleWhen = () => Data.Illusion_Active != 0,
+            },
             new ActionButton("ContentsUI/월드보스_참여", () => desk.Join(() => { }))
             {
                 Name = "ChaosJoin",

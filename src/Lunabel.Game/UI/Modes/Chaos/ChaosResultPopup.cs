@@ -37,7 +37,8 @@ public sealed class ChaosResultPopup : ResultPopup
     // Not while the next region is being asked for: it would be called off under the press.
     protected override bool Waits => _next.IsPending;
 
-    private string Title() => (_report.Illusion ? Theme.Ice.Tag() : Theme.Azure.Tag()) + T(_report.Cleared ? "ContentsUI/카오스_성공2" : "ContentsUI/카오스_실패2");
+    private string Title() =>
+        (_report.Illusion ? Theme.Ice.Tag() : Theme.Azure.Tag()) + T(_report.Cleared ? "ContentsUI/카오스_성공2" : "ContentsUI/카오스_실패2");
 
     private Column Body() => new(
         new Label(() => Place(_report), Theme.Heading.Centered) { Name = "ChaosResultPlace" },
@@ -57,7 +58,10 @@ public sealed class ChaosResultPopup : ResultPopup
 
     private static Panel Line(Currency currency, string captionKey, Func<string> amount) => new(
         Theme.Well,
-        new Row(new Picture(currency.Icon, 36), new Label(captionKey, Theme.Body) { Grow = 1 }, new Label(amount, Theme.Value.Right)) { Gap = 8 })
+        new Row(new Picture(currency.Icon, 36), new Label(captionKey, Theme.Body) { Grow = 1 }, new Label(amount, Theme.Value.Right))
+        {
+            Gap = 8,
+        })
     {
         Padding = new Insets(12, 6),
     };

@@ -21,6 +21,10 @@ internal sealed class ChaosRewardPanel : Section
     private static IEnumerable<Prize> Goods()
     {
         var pay = ChaosRewards.Certain(Data);
-        return [new Reward(Currency.Gold, pay.Gold), new Reward(Currency.SpiritStone, pay.SpiritStones), new Reward(Currency.ChaosBox, pay.Boxes)];
+        return [
+            new Reward(Currency.Gold, pay.Gold),
+            new Reward(Currency.SpiritStone, pay.SpiritStones),
+            new Reward(Currency.ChaosBox, pay.Boxes),
+        ];
     }
 }

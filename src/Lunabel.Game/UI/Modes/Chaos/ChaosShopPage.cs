@@ -24,7 +24,10 @@ internal static class ChaosShopPage
 
     private static Row Boxes(ChaosShop shop)
     {
-        var box = new OfferCard(new Offer(() => T("ContentsUI/카오스_혼돈의상자"), OfferPrice.Of(() => new Price(Currency.ChaosBox, 1), "PopUI/상점_오픈"), shop.OpenBox)
+        var box = new OfferCard(new Offer(
+            () => T("ContentsUI/카오스_혼돈의상자"),
+            OfferPrice.Of(() => new Price(Currency.ChaosBox, 1), "PopUI/상점_오픈"),
+            shop.OpenBox)
         {
             Art = shop.Box.Closed,
             ArtNow = shop.Box.Art,
@@ -57,13 +60,17 @@ internal static class ChaosShopPage
         ChaosBoxes.Goods.Select(good => (Prize)new Reward(good.Currency, good.Amount * times));
 
     private static OfferRow Abilities(ChaosShop shop) =>
-        new(ChaosAbility.All.Select(ability => new OfferCard(AbilityOffer(shop, ability)) { Grow = 1, Name = Invariant($"ChaosAbility{ability.Number}") }))
+        new(ChaosAbility.All.Select(ability =>
+            new OfferCard(AbilityOffer(shop, ability)) { Grow = 1, Name = Invariant($"ChaosAbility{ability.Number}") }))
         {
             Gap = Theme.PageGap,
         };
 
     private static Offer AbilityOffer(ChaosShop shop, ChaosAbility ability) =>
-        new(() => T(ability.TitleKey) + ChaosAbilityTexts.LevelMark(ability), OfferPrice.Of(() => new Price(Currency.ChaosBadge, ability.Price(Data))), () => shop.Buy(ability))
+        new(
+            () => T(ability.TitleKey) + ChaosAbilityTexts.LevelMark(ability),
+            OfferPrice.Of(() => new Price(Currency.ChaosBadge, ability.Price(Data))),
+            () => shop.Buy(ability))
         {
             Art = Invariant($"ChaosSkill{ability.Number}"),
             Lines = [() => ChaosAbilityTexts.Explained(ability)],

@@ -14,7 +14,11 @@ public static class HudCard
     /// <summary>A card that says under its title what it does.</summary>
     /// <param name="use">Plays its own sounds, so the button is silent.</param>
     public static ThemedButton Of(Func<string> caption, Func<string> effect, Action use, Func<bool> shownWhen, string name) => Dealt(
-        new ThemedButton(use, new Column(new Label(caption, Theme.Body.Centered.Outlined), new Label(effect, Theme.Small.Centered.Wrapped)) { Gap = 0, Justify = Align.Center })
+        new ThemedButton(use, new Column(new Label(caption, Theme.Body.Centered.Outlined), new Label(effect, Theme.Small.Centered.Wrapped))
+        {
+            Gap = 0,
+            Justify = Align.Center,
+        })
         {
             Name = name,
             Grow = 1,

@@ -53,7 +53,12 @@ public sealed class ModeDesk : Node
             new Row(
                 new Label("ContentsUI/던전_스킵횟수", Theme.Body) { Grow = 1 },
                 new NumberField(() => skip.Count(Data), count => SetCount(skip, count)) { Name = "SkipCount", Width = 110 },
-                new ActionButton("PopUI/컨텐츠_최대", () => SetCount(skip, MostAffordable(skip))) { Compact = true, Look = Theme.PlainButton, Width = 90 },
+                new ActionButton("PopUI/컨텐츠_최대", () => SetCount(skip, MostAffordable(skip)))
+                {
+                    Compact = true,
+                    Look = Theme.PlainButton,
+                    Width = 90,
+                },
                 new CostButton(() => T(captionKey), () => skip.Fare(skip.Runs), Skip_Click)
                 {
                     Name = "ModeSkip",
@@ -112,7 +117,9 @@ public sealed class ModeDesk : Node
         }
 
         int runs = skip.Runs;
-        _pending.Run(EntryKind.Skip, [AsyncMethodBuilder(typeof(PoolingAsyncValueTaskMethodBuilder))] async ValueTask (_) => await Skip(skip, runs));
+        _pending.Run(
+            EntryKind.Skip,
+            [AsyncMethodBuilder(typeof(PoolingAsyncValueTaskMethodBuilder))] async ValueTask (_) => await Skip(skip, runs));
     }
 
     private async Task Skip(ModeSkip skip, int runs)

@@ -39,7 +39,9 @@ public static class ModeLine
     /// <summary>For the HUD: what the player holds of a currency, under its own name and picture.</summary>
     public static Row Held(Currency currency) => Small(currency.Icon, currency.NameKey, () => currency.Held);
 
-    /// <summary>For the HUD: the trait that the mode explains, under its name in its set's colour, once a foe that carries one is in.</summary>
+    /// <summary>
+    /// For the HUD: the trait that the mode explains, under its name in its set's colour, once a foe that carries one is in.
+    /// </summary>
     public static Column Tip(Func<Affix?> affix) => new(
         new Label(() => affix() is { } shown ? $"{StatusTexts.ColorOf(shown).Tag()}TIP. {StatusTexts.NameOf(shown)}" : "", Theme.Note),
         new Label(() => affix() is { } shown ? StatusTexts.HelpOf(shown) : "", Theme.Small.Wrapped))

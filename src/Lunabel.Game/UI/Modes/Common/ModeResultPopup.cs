@@ -13,7 +13,8 @@ namespace Lunabel.Game.UI.Modes.Common;
 /// <summary>
 /// The end of a run or a skip: what it brought, and OK, retry or the next stage. While repeating is on the popup retries by itself
 /// after a short countdown; left alone it closes as if OK was pressed. OK gives the field back to the ladder and then opens the
-/// way back that the run's door gave. While a retry or the next stage is being entered, it waits for the answer. A mode's door keeps one for all its runs (<see cref="Keep"/>), filled anew for each.
+/// way back that the run's door gave. While a retry or the next stage is being entered, it waits for
+/// the answer. A mode's door keeps one for all its runs (<see cref="Keep"/>), filled anew for each.
 /// </summary>
 public sealed class ModeResultPopup : ResultPopup
 {
@@ -48,7 +49,8 @@ public sealed class ModeResultPopup : ResultPopup
 
     /// <summary>Shows the result of the run that has just ended over whatever is open.</summary>
     /// <param name="back">Where OK leads once the field is the ladder's again; null to stay where the player is.</param>
-    public static void Show(ModeRun run, ModeResult result, Action? back = null) => new ModeResultPopup(run, back, kept: false).Fill(result);
+    public static void Show(ModeRun run, ModeResult result, Action? back = null) =>
+        new ModeResultPopup(run, back, kept: false).Fill(result);
 
     /// <summary>One popup for every result of a door's runs, built once.</summary>
     public static ModeResultPopup Keep(ModeRun run, Action? back) => new(run, back, kept: true);

@@ -20,7 +20,8 @@ public abstract class ModeScreen : Screen
     private ModeResultPopup? _popup;
     private RunResults? _results;
 
-    /// <param name="results">Makes what the runs end with; the door keeps one, and makes another only for a result opened over its own.</param>
+    /// <param name="results">Makes what the runs end with; the door keeps
+    /// one, and makes another only for a result opened over its own.</param>
     protected ModeScreen(ModeRun run, ModeSkip? skip, Func<RunResults> results)
     {
         (Mode, Desk) = (run, Add(new ModeDesk(run, skip)));
@@ -38,7 +39,14 @@ public abstract class ModeScreen : Screen
     /// <param name="left">What the mode is and gives.</param>
     /// <param name="entry">The entry's button beside the repeat switches, and what it enters above them.</param>
     /// <param name="more">What the mode offers besides, between the entry and the quick changes.</param>
-    protected void Build(string titleKey, string icon, IReadOnlyList<Currency> balances, string helpKey, Widget[] left, DoorEntry entry, params Widget[] more) =>
+    protected void Build(
+        string titleKey,
+        string icon,
+        IReadOnlyList<Currency> balances,
+        string helpKey,
+        Widget[] left,
+        DoorEntry entry,
+        params Widget[] more) =>
         Add(new Frame(titleKey)
         {
             Icon = icon,

@@ -21,24 +21,26 @@ public sealed class RepeatPanel : Column
     {
         (Gap, _worded) = (4, worded);
         var switches = run.Repeat;
-        var buttons = new Row(Cell(switches.AgainWord, new IconButton(() => Invariant($"{switches.AgainIcon}_{(switches.Again ? "On" : "Off")}"), () =>
-        {
-            if (!switches.Again && admitsAgain?.Invoke() == false)
+        var buttons = new Row(Cell(
+            switches.AgainWord,
+            new IconButton(() => Invariant($"{switches.AgainIcon}_{(switches.Again ? "On" : "Off")}"), () =>
             {
-                Toast(T(run.Door.Shortage), ToastSeconds.Brief);
-                return;
-            }
+                if (!switches.Again && admitsAgain?.Invoke() == false)
+                {
+                    Toast(T(run.Door.Shortage), ToastSeconds.Brief);
+                    return;
+                }
 
-            if (!switches.Again && run.RefusesRepeat() is { } refusal)
-            {
-                Toast(T(refusal), ToastSeconds.Long);
-                return;
-            }
+                if (!switches.Again && run.RefusesRepeat() is { } refusal)
+                {
+                    Toast(T(refusal), ToastSeconds.Long);
+                    return;
+                }
 
-            switches.Again = !switches.Again;
-            switches.TenAtOnce = false;
-        })
-        { Name = "RepeatAgain" }))
+                switches.Again = !switches.Again;
+                switches.TenAtOnce = false;
+            })
+            { Name = "RepeatAgain" }))
         { Gap = 8, Justify = Align.Center };
         if (switches.HasNext)
         {
@@ -54,7 +56,9 @@ public sealed class RepeatPanel : Column
         var heading = new Row(new Label(switches.Caption, Theme.Caption.Centered)) { Gap = buttons.Gap, Justify = Align.Center };
         if (switches.HasTenAtOnce)
         {
-            var ten = new IconButton(() => switches.TenAtOnce ? "RepeatNextX10_On" : "RepeatNextX10_Off", () => TenAtOnce(switches, () => run.Stages?.OnBest == true))
+            var ten = new IconButton(
+                () => switches.TenAtOnce ? "RepeatNextX10_On" : "RepeatNextX10_Off",
+                () => TenAtOnce(switches, () => run.Stages?.OnBest == true))
             {
                 Name = "RepeatTen",
             };

@@ -10,7 +10,9 @@ namespace Lunabel.Game.UI.Modes.Common;
 /// </summary>
 public abstract class ResultPopup : Popup
 {
-    /// <summary>Seconds from its opening to the answer of its own time, and to its full opacity where it is <see cref="FullSoon"/>.</summary>
+    /// <summary>
+    /// Seconds from its opening to the answer of its own time, and to its full opacity where it is <see cref="FullSoon"/>.
+    /// </summary>
     public const float ClosesAfter = 30, FullAfter = 0.3f;
 
     private readonly Action _timeUp, _full;
@@ -56,7 +58,9 @@ public abstract class ResultPopup : Popup
     /// <summary>What the answer leads to, once the popup has closed.</summary>
     protected abstract void Answered();
 
-    /// <summary>Closes it as answered without leading anywhere, as an entry that begins does; false where it was answered already.</summary>
+    /// <summary>
+    /// Closes it as answered without leading anywhere, as an entry that begins does; false where it was answered already.
+    /// </summary>
     protected bool TakeOff()
     {
         if (IsAnswered)

@@ -33,7 +33,8 @@ internal sealed class CorpsBoard
         if (status.Hunter is not { } hunter)
             return;
 
-        (WeekKills, YesterdayKills, OwnKills, OwnBest, RunsUsed) = (status.WeekKills, status.YesterdayKills, hunter.Kills, hunter.Best, hunter.RunsUsed);
+        (WeekKills, YesterdayKills, OwnKills, OwnBest, RunsUsed) =
+            (status.WeekKills, status.YesterdayKills, hunter.Kills, hunter.Best, hunter.RunsUsed);
         Read.Stamp();
     }
 

@@ -18,7 +18,10 @@ public sealed class CorpsHud : Column
         Gap = 2;
         AddRange(
             ModeLine.Head(() => T("ContentsUI/마물군단_이름"), run.Exit_Click, "CorpsExit"),
-            ModeLine.Small("Ui_Clock", "ContentsUI/던전_남은시간", () => T("PopUI/어빌리티_최대옵션_초", run.IsRunning ? Data.Corps_Time : CorpsRules.MostSeconds)),
+            ModeLine.Small(
+                "Ui_Clock",
+                "ContentsUI/던전_남은시간",
+                () => T("PopUI/어빌리티_최대옵션_초", run.IsRunning ? Data.Corps_Time : CorpsRules.MostSeconds)),
             ModeLine.Small("Status_Kills", "ContentsUI/마물군단_처치", () => Grouped(Data.Corps_UserKill)),
             ModeLine.Small(Currency.HunterBadge.Icon, "ContentsUI/마물군단_획득한훈장",
                 () => Invariant($"{Grouped(Data.Corps_GetHunterBadge - CorpsRules.EntryBadges)} (+{Grouped(CorpsRules.EntryBadges)})")),
@@ -41,7 +44,12 @@ public sealed class CorpsHud : Column
         grid.AddRange(CorpsCards.All.Select(card =>
         {
             var (title, effect) = CardKeys(card);
-            var button = HudCard.Of(() => T(title), () => T(effect), () => cards.Play(card), () => cards.Shows(card), Invariant($"CorpsCard{(int)card}"));
+            var button = HudCard.Of(
+                () => T(title),
+                () => T(effect),
+                () => cards.Play(card),
+                () => cards.Shows(card),
+                Invariant($"CorpsCard{(int)card}"));
             (button.Grow, button.Width, button.Look) = (0, CardWidth, Theme.PlainButton);
             return button;
         }));

@@ -25,7 +25,9 @@ public sealed class CorpsResultPopup : ResultPopup
             Width = 640,
             Closable = false,
             Body = new Column(
-                new Label(() => Invariant($"{Grouped(report.Kills)} Kill"), Theme.Display.Centered.In(report.IsBest ? Theme.Gold : Theme.White)),
+                new Label(
+                    () => Invariant($"{Grouped(report.Kills)} Kill"),
+                    Theme.Display.Centered.In(report.IsBest ? Theme.Gold : Theme.White)),
                 new Label("ContentsUI/마물군단_획득한훈장", Theme.Caption.Centered),
                 new RewardList(4, () => [new Reward(Currency.HunterBadge, report.Badges)]),
                 new Row(new ActionButton("PopUI/타이틀_확인", Answer) { Name = "CorpsResultOk", Width = 200 }) { Justify = Align.Center })

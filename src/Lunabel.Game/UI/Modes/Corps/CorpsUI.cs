@@ -95,7 +95,9 @@ public sealed class CorpsUI : Screen
             Close();
     }
 
-    /// <summary>The hour is over, or the server is gone: said at once, and the screen closes once the booked answer under way is applied.</summary>
+    /// <summary>
+    /// The hour is over, or the server is gone: said at once, and the screen closes once the booked answer under way is applied.
+    /// </summary>
     private void CloseWhenFree(string why)
     {
         Toast(T(why), ToastSeconds.Usual);
@@ -156,7 +158,13 @@ public sealed class CorpsUI : Screen
             },
             new Spacer(),
             new Row(
-                new ActionButton("ContentsUI/월드보스_참여", _desk.Join) { Name = "CorpsJoin", Width = ModeDesk.EntryWidth, Height = ModeDesk.EntryHeight, VisibleWhen = () => Is(CorpsStanding.NotJoined) },
+                new ActionButton("ContentsUI/월드보스_참여", _desk.Join)
+                {
+                    Name = "CorpsJoin",
+                    Width = ModeDesk.EntryWidth,
+                    Height = ModeDesk.EntryHeight,
+                    VisibleWhen = () => Is(CorpsStanding.NotJoined),
+                },
                 new ActionButton("ContentsUI/월드보스_보상", _desk.Reward)
                 {
                     Name = "CorpsReward",
@@ -188,14 +196,29 @@ public sealed class CorpsUI : Screen
     /// <summary>What a run is, in the numbers that the battle keeps.</summary>
     private static Section Rules() => new(
         "ContentsUI/마물군단_규칙",
-        ModeLine.Of("Ui_Clock", "ContentsUI/마물군단_처치당시간", () => T("ContentsUI/마물군단_처치당시간값", CorpsRules.SecondsPerKill, CorpsRules.MostSeconds)),
+        ModeLine.Of(
+            "Ui_Clock",
+            "ContentsUI/마물군단_처치당시간",
+            () => T("ContentsUI/마물군단_처치당시간값", CorpsRules.SecondsPerKill, CorpsRules.MostSeconds)),
         ModeLine.Of("Status_Boss", "ContentsUI/마물군단_난이도상승", () => T("ContentsUI/마물군단_난이도상승값", CorpsRules.KillsPerLevel)),
         ModeLine.Of("Stat_MoveSpeed", "ContentsUI/마물군단_빠른플레이", () => T("ContentsUI/마물군단_빠른플레이설명")),
         ModeLine.Of(Currency.HunterBadge.Icon, "ContentsUI/마물군단_도전보상", () => T("ContentsUI/마물군단_도전보상값", Grouped(CorpsRules.EntryBadges))));
 
     private Row Services() => new(
-        new ActionButton("ContentsUI/월드보스_정보", Info_Click) { Name = "CorpsInfo", Grow = 1, Look = Theme.PlainButton, LitWhen = () => !_infoRest.IsResting },
-        new ActionButton("ContentsUI/월드보스_상점", Shop_Click) { Name = "CorpsShop", Grow = 1, Look = Theme.PlainButton, LitWhen = () => !_shopRest.IsResting })
+        new ActionButton("ContentsUI/월드보스_정보", Info_Click)
+        {
+            Name = "CorpsInfo",
+            Grow = 1,
+            Look = Theme.PlainButton,
+            LitWhen = () => !_infoRest.IsResting,
+        },
+        new ActionButton("ContentsUI/월드보스_상점", Shop_Click)
+        {
+            Name = "CorpsShop",
+            Grow = 1,
+            Look = Theme.PlainButton,
+            LitWhen = () => !_shopRest.IsResting,
+        })
     { Gap = 8 };
 
     private void Enter_Click()
@@ -208,7 +231,9 @@ public sealed class CorpsUI : Screen
     }
 
     private void Info_Click() => AskThenOpen(_infoRest, _info, CorpsEndpoints.Tiers, CorpsReplies.ModesClosed, text =>
-        CorpsTiers.Read(text) is { } tiers ? () => new CorpsInfoPopup(tiers, _infoTab, tab => _infoTab = tab) { Closed = _entryPresses.Reset }.Open(this) : null);
+        CorpsTiers.Read(text) is { } tiers
+            ? () => new CorpsInfoPopup(tiers, _infoTab, tab => _infoTab = tab) { Closed = _entryPresses.Reset }.Open(this)
+            : null);
 
     private void Shop_Click() => AskThenOpen(_shopRest, _shop, CorpsEndpoints.Shop, CorpsReplies.Closed, text =>
         CorpsCalendar.Read(text) is { } calendar ? () => OpenShop(calendar) : null);

@@ -8,7 +8,9 @@ using Lunabel.Game.UI.Common.Sound;
 
 namespace Lunabel.Game.UI.Modes.Corps;
 
-/// <summary>The hunter shop's goods: the boss box, whose price climbs after fifteen, and the allowances of crystals and skill grows.</summary>
+/// <summary>
+/// The hunter shop's goods: the boss box, whose price climbs after fifteen, and the allowances of crystals and skill grows.
+/// </summary>
 internal sealed class HunterGoods : Row
 {
     private const float BoxToastSeconds = 4;
@@ -32,7 +34,10 @@ internal sealed class HunterGoods : Row
         {
             Art = _opening.Closed,
             ArtNow = _opening.Art,
-            Lines = [() => T("ContentsUI/월드보스상점_보스상자설명"), () => Data.HunterBoxCount >= HunterShop.CostlyFrom ? T("PopUI/마물군단_군단상자고비용") : ""],
+            Lines = [
+                () => T("ContentsUI/월드보스상점_보스상자설명"),
+                () => Data.HunterBoxCount >= HunterShop.CostlyFrom ? T("PopUI/마물군단_군단상자고비용") : "",
+            ],
             Limit = () => new OfferLimit(Data.HunterBoxCount, HunterShop.MostBoxes, OfferPeriod.Weekly),
         });
         _crystal = Card(new Offer(() => T(Currency.DimensionCrystal.NameKey), Priced(() => HunterShop.Crystal), BuyCrystal)

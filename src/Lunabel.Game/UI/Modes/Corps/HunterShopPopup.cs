@@ -41,7 +41,11 @@ public sealed class HunterShopPopup : Popup
     /// <summary>Four at most; the road records each, and its mail brings the goods.</summary>
     private Row SupportPackage()
     {
-        var card = _sale.Card(Package, () => T("PopUI/군단_사냥꾼의지원패키지"), Currency.HunterBadge.Icon, () => new OfferLimit(Data.Limit_Hunter, MostPackages));
+        var card = _sale.Card(
+            Package,
+            () => T("PopUI/군단_사냥꾼의지원패키지"),
+            Currency.HunterBadge.Icon,
+            () => new OfferLimit(Data.Limit_Hunter, MostPackages));
         card.Width = PackageWidth;
         return new Row(card) { Justify = Align.Center };
     }

@@ -26,12 +26,17 @@ internal sealed class HunterSkillCards : OfferRow
     private static OfferCard Card(HunterSkill skill)
     {
         OfferCard? card = null;
-        card = new OfferCard(new Offer(() => T(skill.TitleKey) + skill.Shown(skill.LevelOf(Data), Grouped).Level, Price(skill), () => Buy(skill, card!))
+        card = new OfferCard(new Offer(
+            () => T(skill.TitleKey) + skill.Shown(skill.LevelOf(Data), Grouped).Level,
+            Price(skill),
+            () => Buy(skill, card!))
         {
             Art = Art[skill],
             Lines = [() => Explain(skill)],
             OwnedWhen = () => skill.IsTop(Data),
-            Gate = new(() => skill.Ready(Data), () => skill.Condition(skill.LevelOf(Data)) is { } need ? T(need.Key, need.Values) : T("PopUI/상점_구매불가")),
+            Gate = new(
+                () => skill.Ready(Data),
+                () => skill.Condition(skill.LevelOf(Data)) is { } need ? T(need.Key, need.Values) : T("PopUI/상점_구매불가")),
         })
         {
             Width = 188,

@@ -3,7 +3,9 @@ using Lunabel.Game.UI.Modes.Common;
 
 namespace Lunabel.Game.UI.Modes.DayDungeon;
 
-/// <summary>What the day dungeon's result says: the runs used today and the rubies held for a bought one; the hoard came with the drops.</summary>
+/// <summary>
+/// What the day dungeon's result says: the runs used today and the rubies held for a bought one; the hoard came with the drops.
+/// </summary>
 public sealed class DayDungeonResults : RunResults
 {
     private readonly ModeResult _result = new(() => T("ContentsUI/일일던전_결과"), RunsUsed, [ModeResult.Held(Currency.Ruby, () => Data.Ruby)])

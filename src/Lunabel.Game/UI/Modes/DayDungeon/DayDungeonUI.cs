@@ -29,8 +29,14 @@ public sealed class DayDungeonUI : ModeScreen
                 Bonuses(),
             ],
             new Column(
-                ModeLine.Of("Menu_DayDungeon", "ContentsUI/일일던전_입장가능횟수", () => Invariant($"{Data.DayDungeon_Try} / {DayDungeonRules.FreeRuns}")),
-                ModeLine.Of(Currency.Ruby.Icon, "ContentsUI/일일던전_추가입장횟수", () => Invariant($"{Data.DayDungeon_AddTry} / {DayDungeonRules.BoughtRuns}")),
+                ModeLine.Of(
+                    "Menu_DayDungeon",
+                    "ContentsUI/일일던전_입장가능횟수",
+                    () => Invariant($"{Data.DayDungeon_Try} / {DayDungeonRules.FreeRuns}")),
+                ModeLine.Of(
+                    Currency.Ruby.Icon,
+                    "ContentsUI/일일던전_추가입장횟수",
+                    () => Invariant($"{Data.DayDungeon_AddTry} / {DayDungeonRules.BoughtRuns}")),
                 Desk.EnterButton(
                     "ContentsUI/던전_입장",
                     () => DayDungeonRules.NextFare(Data),

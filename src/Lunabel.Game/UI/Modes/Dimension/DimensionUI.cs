@@ -8,7 +8,10 @@ namespace Lunabel.Game.UI.Modes.Dimension;
 /// <summary>The twisted dimension's door: the stage to fight, what it drops, the repeat switches, the entry and the skip.</summary>
 public sealed class DimensionUI : ModeScreen
 {
-    public DimensionUI() : base(App.Main.Battle.Runs.Dimension, DimensionSkip.Rules, () => new DimensionResults(App.Main.Battle.Runs.Dimension)) =>
+    public DimensionUI() : base(
+        App.Main.Battle.Runs.Dimension,
+        DimensionSkip.Rules,
+        () => new DimensionResults(App.Main.Battle.Runs.Dimension)) =>
         Build(
             "ContentsUI/컨텐츠_뒤틀린차원",
             "Menu_Dimension",
@@ -22,7 +25,12 @@ public sealed class DimensionUI : ModeScreen
     private static Section Drops() => new(
         "PopUI/스테이지_획득아이템",
         ModeLine.Of(Currency.RunePiece.Icon, Currency.RunePiece.NameKey, () => "100%"),
-        ModeLine.Of("Menu_Accessory", "ContentsUI/차원_장신구", () => Invariant($"{Plain(DimensionRules.AccessoryChance(Data))}{Theme.Gain.Tag()}(+{Plain(DimensionRules.StackBonus(Data.Dimension_DropStack))}){Theme.White.Tag()}%")),
+        ModeLine.Of(
+            "Menu_Accessory",
+            "ContentsUI/차원_장신구",
+            () =>
+                Invariant($"{Plain(DimensionRules.AccessoryChance(Data))}{Theme.Gain.Tag()}")
+                + Invariant($"(+{Plain(DimensionRules.StackBonus(Data.Dimension_DropStack))}){Theme.White.Tag()}%")),
         new Label(() => T("ContentsUI/차원_장신구종류", DimensionRules.RingStage, DimensionRules.NecklaceStage), Theme.Caption.Wrapped),
         new Label(StackText, Theme.Caption.Wrapped.In(Theme.Gain)));
 

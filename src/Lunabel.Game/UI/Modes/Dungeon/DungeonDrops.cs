@@ -11,7 +11,12 @@ internal sealed class DungeonDrops : Section
 {
     public DungeonDrops() : base(
         "PopUI/스테이지_획득아이템",
-        ModeLine.Of(Currency.TransStone.Icon, Currency.TransStone.NameKey, () => Invariant($"{Plain(DungeonRules.TransDropRate(Data))}{Theme.Gain.Tag()}(+{Plain(DungeonRules.StackBonus(Data))}){Theme.White.Tag()}%")),
+        ModeLine.Of(
+            Currency.TransStone.Icon,
+            Currency.TransStone.NameKey,
+            () =>
+                Invariant($"{Plain(DungeonRules.TransDropRate(Data))}{Theme.Gain.Tag()}")
+                + Invariant($"(+{Plain(DungeonRules.StackBonus(Data))}){Theme.White.Tag()}%")),
         ModeLine.Of(Currency.MagicStone.Icon, Currency.MagicStone.NameKey, () => Invariant($"{Plain(DungeonRules.MagicStoneRate(Data))}%")),
         new Row(
             new Label("ContentsUI/던전_마정석최고", Theme.Body) { Grow = 1 },

@@ -46,7 +46,10 @@ public sealed class DungeonResults : RunResults
         Prize[] gains = HasTransStones(Data.Dungeon_GetTransStone)
             ? [magicStones, new Reward(Currency.TransStone, Data.Dungeon_GetTransStone)]
             : [magicStones];
-        return new(() => Invariant($"{T("ContentsUI/던전_스킵결과")} X{runs}"), ModeResult.StageAt(Data.Dungeon_MaxStage), gains) { IsSkip = true };
+        return new(() => Invariant($"{T("ContentsUI/던전_스킵결과")} X{runs}"), ModeResult.StageAt(Data.Dungeon_MaxStage), gains)
+        {
+            IsSkip = true,
+        };
     }
 
     private static bool HasTransStones(int transStones) => transStones >= 1;

@@ -21,7 +21,9 @@ internal sealed class ExploreBossInfo : Section
             Affix(0), Affix(1), Affix(2))
         { Gap = 8, Justify = Align.Center },
         ModeLine.Of("Stat_Resistance", "ContentsUI/탐험_요구항마력", Resistance),
-        new Row(Half(ModeLine.Of(Currency.EternalPiece.Icon, Currency.EternalPiece.NameKey, Crystals)), Half(ModeLine.Of("Menu_Artifact", Grade, Artifact)))
+        new Row(
+            Half(ModeLine.Of(Currency.EternalPiece.Icon, Currency.EternalPiece.NameKey, Crystals)),
+            Half(ModeLine.Of("Menu_Artifact", Grade, Artifact)))
         {
             Gap = 16,
         })

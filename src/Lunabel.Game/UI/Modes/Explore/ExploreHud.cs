@@ -4,7 +4,9 @@ using Lunabel.Game.UI.Modes.Common;
 
 namespace Lunabel.Game.UI.Modes.Explore;
 
-/// <summary>The explore's block of the HUD during a run: the area, its stage, the keys held and the trait of its boss that it explains.</summary>
+/// <summary>
+/// The explore's block of the HUD during a run: the area, its stage, the keys held and the trait of its boss that it explains.
+/// </summary>
 public sealed class ExploreHud : Column
 {
     public ExploreHud(ExploreRun run)

@@ -18,23 +18,24 @@ public sealed class ExploreResults : RunResults
     public ExploreResults(ExploreRun run)
     {
         _run = run;
-        _result = new ModeResult(() => T(_won ? "ContentsUI/탐험_성공" : "ContentsUI/탐험_실패", T(_area.TitleKey)), () => StageChoice.StageName(_stage),
-            [
-                ModeResult.Held(Currency.EternalPiece, () => _crystals),
-                ModeResult.Held(Currency.ExploreKey, () => _keys),
-                new Prize("Menu_Artifact", () => T("ContentsUI/탐험_아티팩트스택", _area.Grade), Pity),
-            ])
-        {
-            Fare = () => ExploreSkip.OneRun,
-
-            // Each press sets the stage rather than moving it, so that a press after a failed entry plays the same one.
-            Retry = () =>
+        _result =
+            new ModeResult(() => T(_won ? "ContentsUI/탐험_성공" : "ContentsUI/탐험_실패", T(_area.TitleKey)), () => StageChoice.StageName(_stage),
+                [
+                    ModeResult.Held(Currency.EternalPiece, () => _crystals),
+                    ModeResult.Held(Currency.ExploreKey, () => _keys),
+                    new Prize("Menu_Artifact", () => T("ContentsUI/탐험_아티팩트스택", _area.Grade), Pity),
+                ])
             {
-                Data.Change(_area.StageKey, _stage);
-                return true;
-            },
-            Next = () => ToNext(_area, _stage, _won, _atFrontier),
-        };
+                Fare = () => ExploreSkip.OneRun,
+
+                // Each press sets the stage rather than moving it, so that a press after a failed entry plays the same one.
+                Retry = () =>
+                {
+                    Data.Change(_area.StageKey, _stage);
+                    return true;
+                },
+                Next = () => ToNext(_area, _stage, _won, _atFrontier),
+            };
     }
 
     public override ModeResult Fill()

@@ -4,7 +4,9 @@ using Lunabel.Game.UI.Modes.Common;
 
 namespace Lunabel.Game.UI.Modes.Explore;
 
-/// <summary>The explore's skip: one key a run at the chosen area's frontier, for its crystals and the artifacts that its rolls find.</summary>
+/// <summary>
+/// The explore's skip: one key a run at the chosen area's frontier, for its crystals and the artifacts that its rolls find.
+/// </summary>
 internal static class ExploreSkipRules
 {
     private const int Log = 9;

@@ -12,7 +12,10 @@ namespace Lunabel.Game.UI.Modes.Explore;
 /// </summary>
 public sealed class ExploreUI : ModeScreen
 {
-    public ExploreUI() : base(App.Main.Battle.Runs.Explore, ExploreSkipRules.Rules, () => new ExploreResults(App.Main.Battle.Runs.Explore)) =>
+    public ExploreUI() : base(
+        App.Main.Battle.Runs.Explore,
+        ExploreSkipRules.Rules,
+        () => new ExploreResults(App.Main.Battle.Runs.Explore)) =>
         Build(
             "ContentsUI/컨텐츠_탐험",
             "Menu_Explore",
@@ -21,7 +24,10 @@ public sealed class ExploreUI : ModeScreen
             [new ExploreAreaList(), new ModeStagePanel(Mode, () => ExploreLooks.Scene(ExploreRun.Area), "ContentsUI/탐험_스토리")],
             new DoorEntry(Desk.EnterButton("ContentsUI/던전_입장", () => ExploreSkip.OneRun, gate: Resistance))
             {
-                Setting = new Toggle("ContentsUI/탐험_아티팩트맥스체크", () => Data.ArtifactMaxCheck, on => Data.ArtifactMaxCheck = on) { Name = "ArtifactMaxCheck" },
+                Setting = new Toggle("ContentsUI/탐험_아티팩트맥스체크", () => Data.ArtifactMaxCheck, on => Data.ArtifactMaxCheck = on)
+                {
+                    Name = "ArtifactMaxCheck",
+                },
             },
             new ExploreBossInfo(),
             Desk.SkipPanel("ContentsUI/던전_스킵", "PopUI/탐험_스킵설명"));

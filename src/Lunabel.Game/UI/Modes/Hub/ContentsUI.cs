@@ -86,7 +86,9 @@ public sealed class ContentsUI : Screen
         });
     }
 
-    /// <summary>How each mode's card opens its screen once the mode lets the player in; the world boss goes through its door instead.</summary>
+    /// <summary>
+    /// How each mode's card opens its screen once the mode lets the player in; the world boss goes through its door instead.
+    /// </summary>
     private static readonly Dictionary<ModeRow, Action<ScreenHost>> Doors = new()
     {
         [ModeRows.Dungeon] = screens => screens.Detour(() => screens.Open<DungeonUI>()),

@@ -4,48 +4,56 @@ namespace Lunabel.Game.UI.Modes.Hub;
 /// <summary>The eight modes of the hub, in the order of its cards.</summary>
 internal static class ModeRows
 {
-    public static readonly ModeRow Dungeon = new("Dungeon", "ContentsUI/컨텐츠_던전", "ContentsUI/컨텐츠_던전설명", 21, "ContentsUI/던전_스테이지부족", [23, 37])
-    {
-        Info = () => Keys(Currency.DungeonKey),
-        InfoGoods = Currency.DungeonKey,
-    };
+    public static readonly ModeRow Dungeon =
+        new("Dungeon", "ContentsUI/컨텐츠_던전", "ContentsUI/컨텐츠_던전설명", 21, "ContentsUI/던전_스테이지부족", [23, 37])
+        {
+            Info = () => Keys(Currency.DungeonKey),
+            InfoGoods = Currency.DungeonKey,
+        };
 
-    public static readonly ModeRow Dimension = new("Dimension", "ContentsUI/컨텐츠_뒤틀린차원", "ContentsUI/컨텐츠_차원설명", 101, "ContentsUI/차원_스테이지부족", [28, 30, 38])
-    {
-        Info = () => Keys(Currency.DimensionKey),
-        InfoGoods = Currency.DimensionKey,
-    };
+    public static readonly ModeRow Dimension =
+        new("Dimension", "ContentsUI/컨텐츠_뒤틀린차원", "ContentsUI/컨텐츠_차원설명", 101, "ContentsUI/차원_스테이지부족", [28, 30, 38])
+        {
+            Info = () => Keys(Currency.DimensionKey),
+            InfoGoods = Currency.DimensionKey,
+        };
 
-    public static readonly ModeRow WorldBoss = new("WorldBoss", "ContentsUI/컨텐츠_월드보스", "ContentsUI/컨텐츠_월드보스설명", 151, "ContentsUI/월드보스_스테이지부족", [35, 36])
-    {
-        AsksServer = true,
-    };
+    public static readonly ModeRow WorldBoss =
+        new("WorldBoss", "ContentsUI/컨텐츠_월드보스", "ContentsUI/컨텐츠_월드보스설명", 151, "ContentsUI/월드보스_스테이지부족", [35, 36])
+        {
+            AsksServer = true,
+        };
 
-    public static readonly ModeRow DayDungeon = new("DayDungeon", "ContentsUI/컨텐츠_일일던전", "ContentsUI/컨텐츠_일일던전설명", 401, "ContentsUI/일일던전_스테이지부족", [53])
-    {
-        Info = () => Invariant($"{DayDungeonRules.RunsUsed(Data)} / {DayDungeonRules.RunsPerDay}"),
-    };
+    public static readonly ModeRow DayDungeon =
+        new("DayDungeon", "ContentsUI/컨텐츠_일일던전", "ContentsUI/컨텐츠_일일던전설명", 401, "ContentsUI/일일던전_스테이지부족", [53])
+        {
+            Info = () => Invariant($"{DayDungeonRules.RunsUsed(Data)} / {DayDungeonRules.RunsPerDay}"),
+        };
 
-    public static readonly ModeRow Line = new("Line", "ContentsUI/컨텐츠_차원의경계", "ContentsUI/컨텐츠_차원의경계설명", 601, "ContentsUI/차원의경계_스테이지부족", [61])
-    {
-        Info = () => T(Data.LineReward != 0 ? "ContentsUI/차원의경계_보상획득함" : "ContentsUI/차원의경계_보상획득안함"),
-        InfoShownWhen = () => LineRules.HasDaily(Data), // the gold of the day comes with the first floor cleared
-    };
+    public static readonly ModeRow Line =
+        new("Line", "ContentsUI/컨텐츠_차원의경계", "ContentsUI/컨텐츠_차원의경계설명", 601, "ContentsUI/차원의경계_스테이지부족", [61])
+        {
+            Info = () => T(Data.LineReward != 0 ? "ContentsUI/차원의경계_보상획득함" : "ContentsUI/차원의경계_보상획득안함"),
+            InfoShownWhen = () => LineRules.HasDaily(Data), // the gold of the day comes with the first floor cleared
+        };
 
-    public static readonly ModeRow Corps = new("Corps", "ContentsUI/컨텐츠_마물군단", "ContentsUI/컨텐츠_마물군단설명", 1001, "ContentsUI/마물군단_스테이지부족", [75, 76])
-    {
-        AsksServer = true,
-    };
+    public static readonly ModeRow Corps =
+        new("Corps", "ContentsUI/컨텐츠_마물군단", "ContentsUI/컨텐츠_마물군단설명", 1001, "ContentsUI/마물군단_스테이지부족", [75, 76])
+        {
+            AsksServer = true,
+        };
 
-    public static readonly ModeRow Explore = new("Explore", "ContentsUI/컨텐츠_탐험", "ContentsUI/컨텐츠_탐험설명", 1201, "ContentsUI/탐험_스테이지부족", [79, 81]);
+    public static readonly ModeRow Explore =
+        new("Explore", "ContentsUI/컨텐츠_탐험", "ContentsUI/컨텐츠_탐험설명", 1201, "ContentsUI/탐험_스테이지부족", [79, 81]);
 
-    public static readonly ModeRow Chaos = new("Chaos", "ContentsUI/컨텐츠_카오스게이트", "ContentsUI/컨텐츠_카오스게이트설명", 3901, "ContentsUI/카오스_스테이지부족", [])
-    {
-        AsksServer = true,
-        Info = () => Grouped(Math.Truncate(Data.IllusionStone)),
-        InfoGoods = Currency.IllusionStone,
-        InfoShownWhen = () => Data.EtherGrade >= 1,
-    };
+    public static readonly ModeRow Chaos =
+        new("Chaos", "ContentsUI/컨텐츠_카오스게이트", "ContentsUI/컨텐츠_카오스게이트설명", 3901, "ContentsUI/카오스_스테이지부족", [])
+        {
+            AsksServer = true,
+            Info = () => Grouped(Math.Truncate(Data.IllusionStone)),
+            InfoGoods = Currency.IllusionStone,
+            InfoShownWhen = () => Data.EtherGrade >= 1,
+        };
 
     public static IReadOnlyList<ModeRow> All { get; } = [Dungeon, Dimension, WorldBoss, DayDungeon, Line, Corps, Explore, Chaos];
 

@@ -45,7 +45,9 @@ internal sealed class ModeStatus
         string[] parts = text.Split(ModeEndpoints.Part);
         if (parts.Length < 2)
             return Failed;
-        if (parts.Length < 5 || !WireText.TryInt(At(parts[0].Split('◇'), 3) ?? "", out int season) || !WireText.TryInt(parts[4], out int reward))
+        if (parts.Length < 5
+            || !WireText.TryInt(At(parts[0].Split('◇'), 3) ?? "", out int season)
+            || !WireText.TryInt(parts[4], out int reward))
             return null;
         if (reward >= 0)
             return () => T("PopUI/컨텐츠_보상획득가능");

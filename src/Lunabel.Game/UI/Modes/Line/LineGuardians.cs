@@ -44,5 +44,7 @@ internal sealed class LineGuardians : Section
     }
 
     private static Label Affix(int guardian, int place) =>
-        new(() => StatusTexts.NameOf(BossAffixes.Named(BossAffixes.OfGuardian(guardian, Data.LineStage + 1)).ElementAt(place)), Theme.Body.In(AffixColors[place]).Centered);
+        new(
+            () => StatusTexts.NameOf(BossAffixes.Named(BossAffixes.OfGuardian(guardian, Data.LineStage + 1)).ElementAt(place)),
+            Theme.Body.In(AffixColors[place]).Centered);
 }

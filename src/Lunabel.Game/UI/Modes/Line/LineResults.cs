@@ -20,7 +20,8 @@ public sealed class LineResults : RunResults
     public LineResults(LineRun run)
     {
         _run = run;
-        var (tickets, keys) = (ModeResult.Held(Currency.LineEnterTicket, () => _tickets), ModeResult.Held(Currency.DimensionKey, () => _keys));
+        var (tickets, keys) =
+            (ModeResult.Held(Currency.LineEnterTicket, () => _tickets), ModeResult.Held(Currency.DimensionKey, () => _keys));
         _won = Made(won: true, [Prize.Counted(Currency.SoulStone, () => _cleared), tickets, keys]);
         _lost = Made(won: false, [tickets, keys]);
     }

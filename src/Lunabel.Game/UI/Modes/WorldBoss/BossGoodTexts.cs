@@ -34,10 +34,14 @@ internal static class BossGoodTexts
         ],
         BossGoodKind.SpiritLook =>
         [
-            () => string.Join('\n', SpiritLooks.OfBossSet(good.Number).Holding.Select(line => T(line.Key, [.. line.Values.Cast<object>()]))),
+            () =>
+                string.Join('\n', SpiritLooks.OfBossSet(good.Number).Holding.Select(line => T(line.Key, [.. line.Values.Cast<object>()]))),
             () => T($"PopUI/월드보스_{LookNames[good.Number - 1]}외형"),
         ],
-        BossGoodKind.Artifact => [() => T("PopUI/상점_X2설명", Data.BossArtifact[good.Number], BossShop.ArtifactTimes), () => T("ContentsUI/월드보스상점_아티팩트설명")],
+        BossGoodKind.Artifact => [
+            () => T("PopUI/상점_X2설명", Data.BossArtifact[good.Number], BossShop.ArtifactTimes),
+            () => T("ContentsUI/월드보스상점_아티팩트설명"),
+        ],
         BossGoodKind.BadgeSkill =>
         [
             () => $"{T("PopUI/마법_쿨타임")} {T("PopUI/어빌리티_최대옵션_초", good.Number == 1 ? 5 : 6)}",

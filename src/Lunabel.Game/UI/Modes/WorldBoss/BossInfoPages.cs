@@ -65,7 +65,12 @@ internal static class BossInfoPages
         rows.AddRange(Enumerable.Range(0, BossPasts).Select(k => new Panel(Theme.Card, new Row(
             new Label(() => k == 0 ? T("ContentsUI/월드보스_직전보스") : T("ContentsUI/월드보스_지난보스", k + 1), Theme.Line) { Width = 160 },
             new Label(() => Past(info, k) is { Best: > 0 } past ? Short(past.Best) : "-", Theme.Value.Right) { Grow = 1 },
-            new Label(() => Past(info, k) is { Place: > 0 } past ? T("PopUI/랭킹_등", Grouped(past.Place)) : "-", Theme.Value.Right.In(Theme.Gold)) { Width = 200 })
+            new Label(
+                () => Past(info, k) is { Place: > 0 } past ? T("PopUI/랭킹_등", Grouped(past.Place)) : "-",
+                Theme.Value.Right.In(Theme.Gold))
+            {
+                Width = 200,
+            })
         { Padding = new Insets(16, 0), Gap = 10, Height = 48 })));
         return rows;
     }
@@ -93,7 +98,12 @@ internal static class BossInfoPages
         new Picture(Currency.HonorBadge.Icon, 24),
         new Label(() => Grouped(row.HonorBadge), Theme.Fine) { Width = 56 },
         new Picture(row.Title > 0 ? $"Rank{row.Title}" : "", 26) { Visible = row.Title > 0 },
-        new Label(() => row.Title > 0 ? TitleColors[row.Title - 1].Tag() + T($"Achive/칭호_월드보스{row.Title}") : "", Theme.Fine.Right with { MinSize = Theme.SmallestText }) { Grow = 1 })
+        new Label(
+            () => row.Title > 0 ? TitleColors[row.Title - 1].Tag() + T($"Achive/칭호_월드보스{row.Title}") : "",
+            Theme.Fine.Right with { MinSize = Theme.SmallestText })
+        {
+            Grow = 1,
+        })
     { Gap = 4, Padding = new Insets(10, 0), Height = 30 });
 
     private static string Bracket(SeasonReward row) =>

@@ -19,7 +19,9 @@ public sealed class SeasonRewardPopup : Popup
     {
         var lines = new Column(
             ModeLine.Figure("ContentsUI/월드보스_순위", () => T("PopUI/랭킹_등", Invariant($"{place}"))),
-            ModeLine.Figure("ContentsUI/월드보스_획득칭호", () => payout.GrantsTitle ? TitleColors[payout.Title - 1].Tag() + T($"Achive/칭호_월드보스{payout.Title}") : "-"),
+            ModeLine.Figure(
+                "ContentsUI/월드보스_획득칭호",
+                () => payout.GrantsTitle ? TitleColors[payout.Title - 1].Tag() + T($"Achive/칭호_월드보스{payout.Title}") : "-"),
             Line("ContentsUI/월드보스_획득루비", Grouped(payout.Ruby) + Extra(package, payout.Ruby)),
             Line("ContentsUI/월드보스_획득훈장", Grouped(payout.HonorBadge) + Extra(package, payout.HonorBadge)))
         { Gap = 10 };
@@ -29,7 +31,9 @@ public sealed class SeasonRewardPopup : Popup
         {
             lines.AddRange(
                 Line("PopUI/월드보스_획득못한명예훈장", $"{Grouped(Data.NoGetHonorBadge)} {Theme.Peach.Tag()}(+{Grouped(payout.HonorBadge / 2)})"),
-                Line("PopUI/월드보스_획득못한빛바랜명예훈장", $"{Grouped(Data.NoGetHonorBadge2)} {Theme.Peach.Tag()}(+{Grouped(SeasonPayout.FadedBadges)})"));
+                Line(
+                    "PopUI/월드보스_획득못한빛바랜명예훈장",
+                    $"{Grouped(Data.NoGetHonorBadge2)} {Theme.Peach.Tag()}(+{Grouped(SeasonPayout.FadedBadges)})"));
         }
 
         Add(new Frame("ContentsUI/월드보스_월드보스보상")

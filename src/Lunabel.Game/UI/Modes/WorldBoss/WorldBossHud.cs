@@ -22,10 +22,20 @@ public sealed class WorldBossHud : Column
             ModeLine.Small("Menu_WorldBoss", "ContentsUI/월드보스_딜량", () => Short(Data.WorldBoss_Score)),
             ModeLine.Small("Status_Boss", "ContentsUI/월드보스_달성레벨", () => "Lv." + Grouped(run.Goal.Level)),
             ModeLine.Small("Ui_Star", "ContentsUI/월드보스_최종점수문구", () => Grouped(run.RunningScore)),
-            ModeLine.Small("Menu_Ranking", "ContentsUI/월드보스_최고점수", () => Grouped(Math.Truncate(App.Main.Screens.Find<WorldBossUI>()?.Status?.Best ?? 0))),
-            new Label(() => T("PopUI/월드보스_시간스택경과", NextSurge()), Theme.Note.In(Theme.Gold)) { VisibleWhen = () => Data.WorldBoss_Time > WorldBossRun.StackSeconds },
+            ModeLine.Small(
+                "Menu_Ranking",
+                "ContentsUI/월드보스_최고점수",
+                () => Grouped(Math.Truncate(App.Main.Screens.Find<WorldBossUI>()?.Status?.Best ?? 0))),
+            new Label(() => T("PopUI/월드보스_시간스택경과", NextSurge()), Theme.Note.In(Theme.Gold))
+            {
+                VisibleWhen = () => Data.WorldBoss_Time > WorldBossRun.StackSeconds,
+            },
             new Row(
-                Card(run, SkillCard.Concentration, "ContentsUI/월드보스_정신집중", () => T("ContentsUI/월드보스_정신집중효과", WorldBossRun.ConcentrationSeconds, WorldBossRun.ConcentrationFactor)),
+                Card(
+                    run,
+                    SkillCard.Concentration,
+                    "ContentsUI/월드보스_정신집중",
+                    () => T("ContentsUI/월드보스_정신집중효과", WorldBossRun.ConcentrationSeconds, WorldBossRun.ConcentrationFactor)),
                 Card(run, SkillCard.Shield, "ContentsUI/월드보스_구원의손길", () => T("ContentsUI/월드보스_구원의손길설명")),
                 Card(run, SkillCard.Execution, "ContentsUI/월드보스_봉인", () => T("ContentsUI/월드보스_봉인효과", WorldBossRun.SealSeconds)))
             { Gap = 4 });
@@ -34,7 +44,8 @@ public sealed class WorldBossHud : Column
     private static int BossKind() => BossStatus.ReadBoss(Data.WorldBoss_Data)?.Kind ?? 1;
 
     /// <summary>Seconds to the next surge: 30 at each surge, 29 right after the start.</summary>
-    private static int NextSurge() => Data.WorldBoss_Time % WorldBossRun.StackSeconds is 0 ? WorldBossRun.StackSeconds : Data.WorldBoss_Time % WorldBossRun.StackSeconds;
+    private static int NextSurge() =>
+        Data.WorldBoss_Time % WorldBossRun.StackSeconds is 0 ? WorldBossRun.StackSeconds : Data.WorldBoss_Time % WorldBossRun.StackSeconds;
 
     private static ThemedButton Card(WorldBossRun run, SkillCard card, string titleKey, Func<string> effect) =>
         HudCard.Of(() => T(titleKey), effect, () => run.UseCard(card), () => run.IsRunning && !run.HasPlayed(card), "WorldBossCard" + card);

@@ -20,7 +20,8 @@ public sealed class WorldBossResultPopup : ResultPopup
         string[] fields = report.Answer.Fields('◇');
         bool ranked = fields.Length >= 2;
         string place = ranked && WireText.TryInt(fields[1], out int rank) ? Grouped(rank) : Empty;
-        string Caption() => !ranked ? Empty : fields[0] == WorldBossEndpoints.RecordHigh ? T("ContentsUI/월드보스_도전결과2") : T("ContentsUI/월드보스_도전결과1");
+        string Caption() =>
+            !ranked ? Empty : fields[0] == WorldBossEndpoints.RecordHigh ? T("ContentsUI/월드보스_도전결과2") : T("ContentsUI/월드보스_도전결과1");
         string bonus = report.Bonus < 0 ? Invariant($"{Theme.Loss.Tag()}{report.Bonus}%") : Invariant($"{report.Bonus}%");
 
         var lines = new Column(

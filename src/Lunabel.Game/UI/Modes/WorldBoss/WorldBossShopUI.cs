@@ -28,7 +28,9 @@ public sealed class WorldBossShopUI : Screen
         _sale = Add(new PackageSale());
         Add(_box);
         var tabs = new TabView(
-            new Tab("ContentsUI/월드보스상점_재화", () => Page(GoodsColumns, [BoxCard(faded: false), BoxCard(faded: true), .. BossShop.Exchange.Select(GoodCard)])),
+            new Tab(
+                "ContentsUI/월드보스상점_재화",
+                () => Page(GoodsColumns, [BoxCard(faded: false), BoxCard(faded: true), .. BossShop.Exchange.Select(GoodCard)])),
             new Tab("ContentsUI/월드보스상점_아티팩트", () => Page(Columns, [.. BossShop.Artifacts.Select(GoodCard)])),
             new Tab("ContentsUI/월드보스상점_코스튬", () => Looks(BossShop.Costumes)),
             new Tab("ContentsUI/월드보스상점_정령외형", () => Looks(BossShop.SpiritLooks)),
@@ -73,7 +75,10 @@ public sealed class WorldBossShopUI : Screen
     private OfferCard GoodCard(BossGood good)
     {
         OfferCard? card = null;
-        card = new OfferCard(new Offer(() => BossGoodTexts.Title(good), OfferPrice.Of(() => good.Price, shortage: Shortage), () => Buy(good, card!))
+        card = new OfferCard(new Offer(
+            () => BossGoodTexts.Title(good),
+            OfferPrice.Of(() => good.Price, shortage: Shortage),
+            () => Buy(good, card!))
         {
             Art = BossGoodTexts.Art(good),
             Lines = BossGoodTexts.Lines(good),
@@ -105,13 +110,19 @@ public sealed class WorldBossShopUI : Screen
         [
             () => T("PopUI/월드보스_정산시보상증가"),
             () => T("PopUI/월드보스_보스랜덤상자증가"),
-            () => Data.Limit_Honor >= 1 ? T("PopUI/상점_획득완료")
-                : $"{T("PopUI/월드보스_획득못한명예훈장")} {Grouped(Data.NoGetHonorBadge)} · {T("PopUI/월드보스_획득못한빛바랜명예훈장")} {Grouped(Data.NoGetHonorBadge2)}",
+            () => Data.Limit_Honor >= 1
+                ? T("PopUI/상점_획득완료")
+                : $"{T("PopUI/월드보스_획득못한명예훈장")} {Grouped(Data.NoGetHonorBadge)}"
+                    + $" · {T("PopUI/월드보스_획득못한빛바랜명예훈장")} {Grouped(Data.NoGetHonorBadge2)}",
         ]);
     }
 
     private OfferCard OffSeasonPackage() =>
-        _sale.Card("KEY_MEDAL_OLD", () => T("PopUI/월드보스_비시즌패키지"), "Goods_HonorBadge2", () => new OfferLimit(Data.Limit_Honor2, 5, OfferPeriod.None));
+        _sale.Card(
+            "KEY_MEDAL_OLD",
+            () => T("PopUI/월드보스_비시즌패키지"),
+            "Goods_HonorBadge2",
+            () => new OfferLimit(Data.Limit_Honor2, 5, OfferPeriod.None));
 
     private static string Shortage(Price price) =>
         T(price.Currency == Currency.HonorBadge ? "ContentsUI/월드보스상점_훈장부족" : "ContentsUI/월드보스상점_빛바랜훈장부족");

@@ -98,7 +98,11 @@ public sealed class WorldBossUI : Screen
 
     private static Panel Season(bool korean) => new(
         Theme.Well,
-        new Label(() => $"{Theme.Lilac.Tag()}{T("ContentsUI/월드보스_시즌순서", BossSeason.Number(korean))}\n{Theme.Blush.Tag()}{T("ContentsUI/월드보스_일정", BossSeason.Schedule(korean))}", Theme.Fine.Centered.Wrapped))
+        new Label(
+            () =>
+                $"{Theme.Lilac.Tag()}{T("ContentsUI/월드보스_시즌순서", BossSeason.Number(korean))}\n"
+                + $"{Theme.Blush.Tag()}{T("ContentsUI/월드보스_일정", BossSeason.Schedule(korean))}",
+            Theme.Fine.Centered.Wrapped))
     { Padding = new Insets(12, 8) };
 
     private Section Standing() => new(
@@ -166,7 +170,13 @@ public sealed class WorldBossUI : Screen
     };
 
     private Row Services() => new(
-        new ActionButton("ContentsUI/월드보스_정보", Info_Click) { Name = "BossInfo", Look = Theme.PlainButton, Grow = 1, LitWhen = () => !_infoRest.IsResting },
+        new ActionButton("ContentsUI/월드보스_정보", Info_Click)
+        {
+            Name = "BossInfo",
+            Look = Theme.PlainButton,
+            Grow = 1,
+            LitWhen = () => !_infoRest.IsResting,
+        },
         new ActionButton("ContentsUI/월드보스_상점", Shop_Click) { Name = "BossShop", Look = Theme.PlainButton, Grow = 1 })
     {
         Gap = 8,

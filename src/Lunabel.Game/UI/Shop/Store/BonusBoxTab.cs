@@ -35,11 +35,12 @@ internal sealed class BonusBoxTab : Column
 
     private OfferCard Card(BonusBox box, string titleKey, string art)
     {
-        var offer = new Offer(() => T(titleKey), OfferPrice.Of(() => box.Keys, "PopUI/상점_오픈", shortage: _ => T(ShortKey(box))), () => Open(box))
-        {
-            Art = art,
-            Goods = () => box.Goods.Select(good => (Prize)good),
-        };
+        var offer =
+            new Offer(() => T(titleKey), OfferPrice.Of(() => box.Keys, "PopUI/상점_오픈", shortage: _ => T(ShortKey(box))), () => Open(box))
+            {
+                Art = art,
+                Goods = () => box.Goods.Select(good => (Prize)good),
+            };
         return _cards[box] = new OfferCard(offer) { Grow = 1 };
     }
 

@@ -3,6 +3,9 @@ using Lunabel.Core.Shop;
 using Lunabel.Game.UI.Common;
 using Lunabel.Game.UI.Common.Displays;
 using Lunabel.Game.UI.Common.Offers;
+using BonusWords =
+    (Lunabel.Core.Shop.ChainBonus Bonus, string Title, string Progress, string Bubble, string TooEarly, string Art, int Counts,
+    int CountedFrom);
 
 namespace Lunabel.Game.UI.Shop.Store;
 
@@ -25,10 +28,12 @@ internal static class ChainCards
     ];
 
     // The bonuses' words: title, how far the chain is, what is said, the refusal before it opens; and the purchases it counts.
-    private static readonly (ChainBonus Bonus, string Title, string Progress, string Bubble, string TooEarly, string Art, int Counts, int CountedFrom)[] Bonuses =
+    private static readonly BonusWords[] Bonuses =
     [
-        (PackageChain.First, "PopUI/상점_클로에보너스", "PopUI/상점_클로에보너조건", "PopUI/상점_클로에보너스문구", "PopUI/상점_클로에보너스구매불가", "Pack_ChloeBonus", 8, 0),
-        (PackageChain.Second, "PopUI/상점_엘리시아보너스", "PopUI/상점_엘리시아보너조건", "PopUI/상점_엘리시아보너스문구", "PopUI/상점_엘리시아보너스구매불가", "Pack_ElisiaBonus", 6, 8),
+        (PackageChain.First, "PopUI/상점_클로에보너스", "PopUI/상점_클로에보너조건", "PopUI/상점_클로에보너스문구",
+            "PopUI/상점_클로에보너스구매불가", "Pack_ChloeBonus", 8, 0),
+        (PackageChain.Second, "PopUI/상점_엘리시아보너스", "PopUI/상점_엘리시아보너조건", "PopUI/상점_엘리시아보너스문구",
+            "PopUI/상점_엘리시아보너스구매불가", "Pack_ElisiaBonus", 6, 8),
     ];
 
     public static IEnumerable<Widget> All(ShopSession session) =>
@@ -40,14 +45,16 @@ internal static class ChainCards
     private static OfferCard Package(ShopSession session, string field, int package)
     {
         var look = Looks[package];
-        var limit = PackageChain.IsLast(package) ? null : (Func<OfferLimit>)(() => new OfferLimit(PackageChain.BoughtOfOnSale(Data), PackageChain.Band));
+        var limit = PackageChain.IsLast(package)
+            ? null
+            : (Func<OfferLimit>)(() => new OfferLimit(PackageChain.BoughtOfOnSale(Data), PackageChain.Band));
         return new OfferCard(session.Package(field, look.Title, look.Art, limit) with { Lines = [() => T(look.Bubble)] })
         {
             VisibleWhen = () => PackageChain.OnSale(Data) == package,
         };
     }
 
-    private static OfferCard Bonus((ChainBonus Bonus, string Title, string Progress, string Bubble, string TooEarly, string Art, int Counts, int CountedFrom) words) =>
+    private static OfferCard Bonus(BonusWords words) =>
         HeldRubyBonus.Card(
             new Offer(() => T(words.Title), OfferPrice.Free, static () => { })
             {

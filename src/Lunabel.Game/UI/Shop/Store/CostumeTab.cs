@@ -55,7 +55,10 @@ internal sealed class CostumeTab : Column
         }
 
         OfferCard? rubies = null;
-        rubies = new OfferCard(new Offer(() => T(sale.Package is null ? $"PopUI/상점_{word}코스튬" : $"PopUI/상점_{word}루나벨코스튬"), OfferPrice.Of(() => sale.RubyPrice), () => Buy(sale, rubies!))
+        rubies = new OfferCard(new Offer(
+            () => T(sale.Package is null ? $"PopUI/상점_{word}코스튬" : $"PopUI/상점_{word}루나벨코스튬"),
+            OfferPrice.Of(() => sale.RubyPrice),
+            () => Buy(sale, rubies!))
         {
             Art = art,
             Lines = [() => T($"PopUI/상점_{word}루나벨"), .. gives, .. sale.Package is null ? [] : new Func<string>[] { () => Waiting(sale) }],

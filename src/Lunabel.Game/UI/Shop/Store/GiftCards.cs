@@ -27,7 +27,8 @@ internal static class GiftCards
         var offer = new Offer(() => T(words.Title), OfferPrice.Free, () => Take(words, card!))
         {
             Art = gift.Type.ArtOf(AccessoryDataClass.Kinds),
-            Goods = () => [new Prize(gift.Type.ArtOf(AccessoryDataClass.Kinds), () => T(gift.Type.NameKeyOf(AccessoryDataClass.Kinds)), () => "1")],
+            Goods = () =>
+                [new Prize(gift.Type.ArtOf(AccessoryDataClass.Kinds), () => T(gift.Type.NameKeyOf(AccessoryDataClass.Kinds)), () => "1")],
             Gate = new Gate(() => gift.IsOpen(Data), () => T(words.TooEarly)),
         };
         return card = new OfferCard(offer) { VisibleWhen = () => AccessoryGifts.IsShown(Data, gift) };

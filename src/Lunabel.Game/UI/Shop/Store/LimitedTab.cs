@@ -46,7 +46,11 @@ internal sealed class LimitedTab : Column
         Grow = 1;
         Gap = 8;
         AddRange(
-            new Panel(Theme.Ribbon, new Label(() => NoticeText(session), Theme.Strong.Centered.In(Theme.Ink))) { Padding = new Insets(12, 3), VisibleWhen = () => Notice(session) != LimitedNotice.None },
+            new Panel(Theme.Ribbon, new Label(() => NoticeText(session), Theme.Strong.Centered.In(Theme.Ink)))
+            {
+                Padding = new Insets(12, 3),
+                VisibleWhen = () => Notice(session) != LimitedNotice.None,
+            },
             new Panel(Theme.Well, new OfferShelf(Columns, cards)) { Grow = 1, Padding = 12 });
     }
 
@@ -112,7 +116,11 @@ internal sealed class LimitedTab : Column
         string titleKey = weekly ? "PopUI/상점_주간패키지" : "PopUI/상점_월간패키지";
         string art = weekly ? "Pack_Weekly" : "Pack_Monthly";
         var period = weekly ? OfferPeriod.Weekly : OfferPeriod.Monthly;
-        yield return new OfferCard(_session.Package(pack.Product, titleKey, art, () => new OfferLimit(Data[pack.Bought], pack.Most, period)))
+        yield return new OfferCard(_session.Package(
+            pack.Product,
+            titleKey,
+            art,
+            () => new OfferLimit(Data[pack.Bought], pack.Most, period)))
         {
             VisibleWhen = () => !pack.IsSoldOut(Data),
         };

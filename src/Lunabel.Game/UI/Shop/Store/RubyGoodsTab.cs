@@ -40,7 +40,10 @@ internal sealed class RubyGoodsTab : Column
     private Widget Limited(RubyGood good)
     {
         var card = Card(good, 1, "PopUI/상점_구매", KeyRepeat);
-        var all = new CostButton("PopUI/상점_모두구매", () => good.Left(Data) is > 0 and var left ? good.PriceOf(left) : null, () => Buy(good, card, all: true))
+        var all = new CostButton(
+            "PopUI/상점_모두구매",
+            () => good.Left(Data) is > 0 and var left ? good.PriceOf(left) : null,
+            () => Buy(good, card, all: true))
         {
             Compact = true,
             VisibleWhen = () => card.Offer.State == OfferState.OnSale,
@@ -51,11 +54,16 @@ internal sealed class RubyGoodsTab : Column
     private OfferCard Card(RubyGood good, int units, string captionKey, int repeat)
     {
         OfferCard? card = null;
-        var offer = new Offer(() => T(good.Unit.Currency.NameKey), OfferPrice.Of(() => good.PriceOf(units), captionKey, repeat), () => Buy(good, card!, units))
+        var offer = new Offer(
+            () => T(good.Unit.Currency.NameKey),
+            OfferPrice.Of(() => good.PriceOf(units), captionKey, repeat),
+            () => Buy(good, card!, units))
         {
             Goods = () => [good.Unit with { Amount = good.Unit.Amount * units }],
             Limit = good.Limit is { } limit ? () => new OfferLimit(Data[limit.Bought], limit.Of(Data), OfferPeriod.Daily) : null,
-            Gate = good.FirstStage > 0 ? new Gate(() => good.IsOpen(Data), () => T(good.LockedKey ?? "PopUI/상점_스테이지잠금", StageNames.Short(good.FirstStage))) : null,
+            Gate = good.FirstStage > 0
+                ? new Gate(() => good.IsOpen(Data), () => T(good.LockedKey ?? "PopUI/상점_스테이지잠금", StageNames.Short(good.FirstStage)))
+                : null,
         };
         return card = new OfferCard(offer) { Height = CardHeight };
     }

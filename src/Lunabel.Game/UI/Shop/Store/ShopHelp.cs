@@ -28,5 +28,7 @@ internal static class ShopHelp
         GoodsHelp.Where(help => help.Good.IsOpen(Data)).Select(help => T(help.Key))));
 
     private static string Line(IEnumerable<Reward> step, int index) =>
-        Invariant($"{index + 1}. ") + string.Join(", ", step.Select(reward => $"{T(reward.Currency.NameKey)} ×{reward.Currency.Format(reward.Amount)}"));
+        Invariant($"{index + 1}. ") + string.Join(
+            ", ",
+            step.Select(reward => $"{T(reward.Currency.NameKey)} ×{reward.Currency.Format(reward.Amount)}"));
 }

@@ -47,7 +47,8 @@ internal sealed class ShopSession : Node
 
     /// <summary>The offer of one package of the catalogue. The road records the purchase; the goods come with its mail.</summary>
     /// <param name="limit">How often it may be bought; without one, a package once sold out is owned for good.</param>
-    public Offer Package(string field, string titleKey, string art, Func<OfferLimit>? limit = null) => _sale.Offer(field, () => T(titleKey), art, limit);
+    public Offer Package(string field, string titleKey, string art, Func<OfferLimit>? limit = null) =>
+        _sale.Offer(field, () => T(titleKey), art, limit);
 
     // An answer counted before a purchase completed would take that purchase back off its counter, so it is not applied.
     private async Task Count()

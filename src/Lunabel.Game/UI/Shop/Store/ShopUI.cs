@@ -38,7 +38,11 @@ public sealed class ShopUI : Screen
                 HintWhen = () => Store.LimitedTab.Notice(_session) != LimitedNotice.None,
                 Help = () => ShopHelp.Gifts,
             },
-            new Tab("PopUI/상점_일반", () => Shopkeeper.Beside(new RubyGoodsTab(_session))) { Balances = balances, Help = () => ShopHelp.Goods },
+            new Tab("PopUI/상점_일반", () => Shopkeeper.Beside(new RubyGoodsTab(_session)))
+            {
+                Balances = balances,
+                Help = () => ShopHelp.Goods,
+            },
             new Tab("PopUI/상점_보너스상자", () => Shopkeeper.Beside(new BonusBoxTab()))
             {
                 Balances = [Currency.RubyKey, Currency.SilverKey, Currency.Ruby],

@@ -66,16 +66,20 @@ internal sealed class SpecialTab : Column
     {
         Art = "Goods_Ruby",
         Lines = [() => T("PopUI/상점_데일리루비설명")],
-        Goods = () => [new Reward(Currency.Ruby, DailyGifts.FreeRubyAmount(Data)), new Reward(Currency.AbilityPoint, DailyGifts.FreeRubyAmount(Data))],
+        Goods = () => [
+            new Reward(Currency.Ruby, DailyGifts.FreeRubyAmount(Data)),
+            new Reward(Currency.AbilityPoint, DailyGifts.FreeRubyAmount(Data)),
+        ],
     };
 
-    private Offer StepGift() => new(() => T("PopUI/상점_스탭업기프트", DailyGifts.NextStep(Data) + 1), OfferPrice.Advert(() => DailyGifts.StepDue(Data)), TakeStep)
-    {
-        Art = "Ui_Gift",
-        Lines = [() => T("PopUI/상점_데일리루비설명")],
-        Goods = () => DailyGifts.StepDue(Data) ? DailyGifts.Steps[DailyGifts.NextStep(Data)].Select(reward => (Prize)reward) : [],
-        Limit = () => new OfferLimit(DailyGifts.NextStep(Data), DailyGifts.Steps.Count, OfferPeriod.Daily),
-    };
+    private Offer StepGift() =>
+        new(() => T("PopUI/상점_스탭업기프트", DailyGifts.NextStep(Data) + 1), OfferPrice.Advert(() => DailyGifts.StepDue(Data)), TakeStep)
+        {
+            Art = "Ui_Gift",
+            Lines = [() => T("PopUI/상점_데일리루비설명")],
+            Goods = () => DailyGifts.StepDue(Data) ? DailyGifts.Steps[DailyGifts.NextStep(Data)].Select(reward => (Prize)reward) : [],
+            Limit = () => new OfferLimit(DailyGifts.NextStep(Data), DailyGifts.Steps.Count, OfferPeriod.Daily),
+        };
 
     private void TakeFreeRuby()
     {

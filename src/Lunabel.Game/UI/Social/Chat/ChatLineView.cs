@@ -26,7 +26,10 @@ internal sealed class ChatLineView : Panel
             {
                 Gap = 6,
             },
-            new Label(() => entry() is { } line ? MessageOf(line) : "", Theme.Line.Wrapped.Verbatim) { BindColor = () => MessageColor(entry()) })
+            new Label(() => entry() is { } line ? MessageOf(line) : "", Theme.Line.Wrapped.Verbatim)
+            {
+                BindColor = () => MessageColor(entry()),
+            })
         {
             Gap = 2,
         });

@@ -123,7 +123,8 @@ internal sealed class ChatRoom : Node
         if (_unanswered.Text != text)
             _unanswered = (text, App.Loop.Course.Name());
         string key = _unanswered.Key;
-        WireValue[] line = [Data.UID, Data.UserName, text, Data.MyRanking, Data.ChattingIcon_Select, Data.ChattingAchive_Select, Data.ChatMaxNum];
+        WireValue[] line =
+            [Data.UID, Data.UserName, text, Data.MyRanking, Data.ChattingIcon_Select, Data.ChattingAchive_Select, Data.ChatMaxNum];
         var answer = IsGlobal
             ? await App.Support.Ask(ChatEndpoints.KeyedGlobalPost, [.. line, Data.ChatLang, key])
             : await App.Server.Ask(this, ChatEndpoints.KeyedPost, [.. line, key]);

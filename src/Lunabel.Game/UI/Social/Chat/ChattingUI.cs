@@ -21,11 +21,20 @@ public sealed class ChattingUI : Panel
     {
         Padding = 10;
         _scroll = new ScrollView(_lines) { Grow = 1 };
-        _input = new TextField(Theme.Field with { Text = Theme.Line }) { Name = "ChatInput", Hint = () => T("PopUI/채팅_내용입력"), MaxLength = LongestLine, Grow = 1 };
+        _input = new TextField(Theme.Field with { Text = Theme.Line })
+        {
+            Name = "ChatInput",
+            Hint = () => T("PopUI/채팅_내용입력"),
+            MaxLength = LongestLine,
+            Grow = 1,
+        };
         _input.Submitted = _ => Chatting_Click();
         Add(new Column(
             new Row(
-                new TabBar([new Tab("PopUI/채팅_전체", () => new Widget()), new Tab("PopUI/채팅_유저", () => new Widget())], () => Data.ChattingType, ChooseTab)
+                new TabBar(
+                    [new Tab("PopUI/채팅_전체", () => new Widget()), new Tab("PopUI/채팅_유저", () => new Widget())],
+                    () => Data.ChattingType,
+                    ChooseTab)
                 {
                     Nested = true,
                     Grow = 1,

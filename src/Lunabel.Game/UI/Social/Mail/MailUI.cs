@@ -35,7 +35,9 @@ public sealed class MailUI : Screen
     private async Task Count()
     {
         var answer = await App.Server.Ask(this, MenuEndpoints.MailCount, Data.UID);
-        if (answer.Fields('◇') is [var normal, var purchases, ..] && WireText.TryInt(normal, out int n) && WireText.TryInt(purchases, out int p))
+        if (answer.Fields('◇') is [var normal, var purchases, ..]
+            && WireText.TryInt(normal, out int n)
+            && WireText.TryInt(purchases, out int p))
             _waiting = (n, p);
     }
 }

@@ -28,7 +28,8 @@ internal sealed class BenefitPage : Column
         Gap = 8;
     }
 
-    private static string Cut(RankingBoard board, RankTier tier) => RankTexts.Cut(board.ListOf(Ladder.Normal)?.Cuts.ElementAtOrDefault(tier.Number - 1) ?? 0);
+    private static string Cut(RankingBoard board, RankTier tier) =>
+        RankTexts.Cut(board.ListOf(Ladder.Normal)?.Cuts.ElementAtOrDefault(tier.Number - 1) ?? 0);
 
     private static Panel Own(Ladder ladder)
     {

@@ -18,11 +18,12 @@ internal sealed class Podium : Panel
     private static Column Place(RankingBoard board, int index)
     {
         RankRow? Row() => board.ListOf(Ladder.Normal)?.Rows.ElementAtOrDefault(index);
-        var figure = new MagePreview(() => Row()?.Looks is { } looks ? new MageLook { Costume = looks.Costume, Robe = looks.Robe } : default)
-        {
-            Grow = 1,
-            VisibleWhen = () => Row()?.Looks is not null,
-        };
+        var figure =
+            new MagePreview(() => Row()?.Looks is { } looks ? new MageLook { Costume = looks.Costume, Robe = looks.Robe } : default)
+            {
+                Grow = 1,
+                VisibleWhen = () => Row()?.Looks is not null,
+            };
         return new Column(
             new Picture(RankTier.All[index].Badge, 44),
             new Label(() => T("PopUI/랭킹_등", index + 1), Theme.Strong.Centered),

@@ -10,7 +10,10 @@ namespace Lunabel.Game.UI.Social.Ranking;
 /// </summary>
 internal sealed class RankLine : Panel
 {
-    /// <summary>The widths of the place and stage columns, which the headings over the rows share. A place in words ("Peringkat 7") fits at its size.</summary>
+    /// <summary>
+    /// The widths of the place and stage columns, which the headings over
+    /// the rows share. A place in words ("Peringkat 7") fits at its size.
+    /// </summary>
     internal const float PlaceWidth = 120, StageWidth = 120;
 
     private const float BadgeSide = 40;

@@ -24,7 +24,9 @@ public sealed class RankingUI : Screen
             Icon = "Menu_Ranking",
             FullSize = true,
             Help = new Help("PopUI/랭킹_랭킹", "PopUI/랭킹_혜택설명"),
-            Body = new Column(tabs, new Row(new Label("PopUI/랭킹_팁3", Theme.Note.Wrapped) { Grow = 1 }, new RankerGiftButton(_board)) { Gap = 12 })
+            Body = new Column(
+                tabs,
+                new Row(new Label("PopUI/랭킹_팁3", Theme.Note.Wrapped) { Grow = 1 }, new RankerGiftButton(_board)) { Gap = 12 })
             {
                 Gap = 8,
             },

@@ -22,7 +22,9 @@ internal sealed class LookCard : CollectionCard<LookItem>
         Below(
             new Label("PopUI/코스튬_보유효과", Theme.Fine.In(Theme.Gold)),
             new Label(() => LookItem.Holding(look), Theme.Small.Wrapped),
-            Actions([wear, new Label("PopUI/코스튬_미보유", Theme.Body.Centered.In(Theme.Faint)) { VisibleWhen = () => !item.IsOwned }], isHinted: () => false));
+            Actions(
+                [wear, new Label("PopUI/코스튬_미보유", Theme.Body.Centered.In(Theme.Faint)) { VisibleWhen = () => !item.IsOwned }],
+                isHinted: () => false));
     }
 
     private static string Caption(SpiritLook look) => !look.IsWorn(Data)

@@ -8,7 +8,8 @@ namespace Lunabel.Game.UI.Spirit.Looks;
 /// <summary>One of the spirit's looks on a card of the kit's collection pages.</summary>
 internal sealed record LookItem(SpiritLook Look) : IOwnable
 {
-    public static ItemLook<LookItem> Pictured { get; } = new(item => Art(item.Look), item => T(item.Look.NameKey), item => Theme.Rarities[(int)item.Look.List]);
+    public static ItemLook<LookItem> Pictured { get; } =
+        new(item => Art(item.Look), item => T(item.Look.NameKey), item => Theme.Rarities[(int)item.Look.List]);
 
     public bool IsOwned => Look.IsOwned(Data);
 

@@ -28,7 +28,11 @@ internal sealed class SpiritLookPage : Column
         SpiritLooks.ListOfWorn(Data) == list.List ? $"{T(list.Key)} {Theme.Gain.Tag()}●" : T(list.Key);
 
     private static CollectionPage<LookItem> Page(LookList list) =>
-        new([.. SpiritLooks.In(list).Select(look => new LookItem(look))], Columns, CardHeight, (item, page) => new LookCard(item, page, Changed));
+        new(
+            [.. SpiritLooks.In(list).Select(look => new LookItem(look))],
+            Columns,
+            CardHeight,
+            (item, page) => new LookCard(item, page, Changed));
 
     /// <summary>The spirit on the field and in the screen's pictures shows the new look at once; nothing is saved for it.</summary>
     private static void Changed() => App.Main.Battle.Chr.RefreshLook();

@@ -37,7 +37,10 @@ internal sealed class SpiritLookShopPage : Column
 
     private OfferCard Card(SpiritLookOffer offer)
     {
-        Func<string>[] lines = [.. offer.ExplainKey is { } explain ? [() => Theme.Bonus.Tag() + T(explain)] : Array.Empty<Func<string>>(), () => Benefit(offer)];
+        Func<string>[] lines = [
+            .. offer.ExplainKey is { } explain ? [() => Theme.Bonus.Tag() + T(explain)] : Array.Empty<Func<string>>(),
+            () => Benefit(offer),
+        ];
         string art = LookItem.Art(offer.Look);
         OfferCard card;
         if (offer.Product is { } product)
@@ -47,7 +50,10 @@ internal sealed class SpiritLookShopPage : Column
         else
         {
             OfferCard? made = null;
-            made = new OfferCard(new Offer(() => T(offer.TitleKey), OfferPrice.Of(() => new Price(Currency.Ruby, offer.Rubies!.Value)), () => Buy(offer, made!))
+            made = new OfferCard(new Offer(
+                () => T(offer.TitleKey),
+                OfferPrice.Of(() => new Price(Currency.Ruby, offer.Rubies!.Value)),
+                () => Buy(offer, made!))
             {
                 Art = art,
                 Lines = lines,

@@ -1,0 +1,113 @@
+using System.Numerics;
+using Lunabel.Engine.Platform;
+using Lunabel.Engine.Scenes;
+using Lunabel.Engine.Text;
+using Lunabel.Engine.Widgets;
+
+namespace Lunabel.Engine.Tests.Scenes;
+
+/// <summary>The walks before a picture pass over what holds nothing for them, and still meet whatever comes, changes or goes.</summary>
+public sealed class WalkTests
+{
+    private readonly HeadlessHost _host = new();
+
+    private GameLoop Loop => _host.Loop;
+
+    [Fact]
+    public void WhatComesDeepUnderPlainNodesIsReadLaidOutAndPointedAtUntilItGoes()
+    {
+        var field = _host.Show(() => new Node());
+        var deep = _host.Show(() => new Node());
+        string text = "one";
+        Label label;
+        Widget target;
+        using (Loop.Enter())
+        {
+            field.Add(new Node()).Add(new Node());
+            deep.Add(new Node()).Add(target = new Widget(label = new Label(() => text, new TextStyle { Size = 20 })));
+        }
+
+        Loop.View.Prepare();
+        Assert.Equal(("one", true), (label.Text, target.Size.Width > 0));
+        Assert.Null(Loop.Input.WidgetAt(Vector2.Zero));
+        target.TakesPointer = true;
+        Assert.Same(target, Loop.Input.WidgetAt(Vector2.Zero));
+
+        text = "one more";
+        float width = target.Size.Width;
+        Loop.View.Invalidate();
+        Loop.View.Prepare();
+        Assert.Equal(("one more", true), (label.Text, target.Size.Width > width));
+
+        // Brought to the front, taken off the pointer, given back and ended.
+        target.Parent!.BringToFront();
+        Assert.Same(target, Loop.Input.WidgetAt(Vector2.Zero));
+        target.TakesPointer = false;
+        Assert.Null(Loop.Input.WidgetAt(Vector2.Zero));
+        target.TakesPointer = true;
+        target.Parent.Destroy();
+        Assert.Null(Loop.Input.WidgetAt(Vector2.Zero));
+        _host.Click(Vector2.Zero);
+    }
+
+    [Fact]
+    public void ABindingOnAPlainNodeIsReadWhereverItIsAndOnlyWhileItIsSet()
+    {
+        bool shown = false;
+        var outer = _host.Show(() => new Node());
+        Node inner;
+        using (Loop.Enter())
+            inner = outer.Add(new Node()).Add(new Node { VisibleWhen = () => shown });
+
+        Loop.View.Prepare();
+        Assert.False(inner.IsShown);
+
+        shown = true;
+        Loop.View.Invalidate();
+        Loop.View.Prepare();
+        Assert.True(inner.IsShown);
+
+        inner.VisibleWhen = null;
+        shown = false;
+        Loop.View.Invalidate();
+        Loop.View.Prepare();
+        Assert.True(inner.IsShown);
+    }
+
+    [Fact]
+    public void ABindingOnChangeMakesItsTextOnlyWhenItsSourceOrTheTextsChange()
+    {
+        var (amount, made) = (1, 0);
+        Label label, keyed;
+        using (Loop.Enter())
+        {
+            label = new Label(Binding.OnChange(() => amount, value => $"{++made}:{value}:{Loop.Localizer.Get("word")}"), new TextStyle());
+            keyed = new Label("word", new TextStyle());
+        }
+
+        _host.Show(() => new Widget(label, keyed));
+        _host.FailsOnProblems = false;
+        void Read()
+        {
+            Loop.View.Invalidate();
+            Loop.View.Prepare();
+        }
+
+        Read();
+        Read();
+        Assert.Equal(("1:1:word", "word"), (label.Text, keyed.Text));
+
+        amount = 2;
+        Read();
+        Assert.Equal("2:2:word", label.Text);
+
+        Loop.Localizer.Replace(Localizer.FallbackLanguage, "word", "Wort");
+        Read();
+        Assert.Equal(("3:2:Wort", "Wort"), (label.Text, keyed.Text));
+
+        Loop.Localizer.Language = "Korean";
+        Read();
+        Read();
+        Assert.Equal(("4:2:Wort", "Wort"), (label.Text, keyed.Text));
+    }
+}
