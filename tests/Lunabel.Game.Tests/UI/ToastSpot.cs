@@ -22,6 +22,7 @@ internal static class ToastSpot
         float bodyTop = frame.NoticeRoom.BodyTop;
         var title = frame.Subtree().OfType<Label>().First(label => label.Name == "Title");
         var ink = title.ToScreen.MapRect(title.InkBounds);
+        bool halfTitle = ink.IntersectsWith(toast) && ink.Right > toast.Right;
         float size = driver.Game.Toast.Subtree().OfType<Label>().Single().FittedSize;
         Widget[] seen = [.. driver.Shown<Label>(layer), .. driver.Shown<Picture>(layer), .. driver.Shown<Button>(layer)];
         var hidden =
@@ -31,7 +32,7 @@ internal static class ToastSpot
             .. hidden,
             .. toast.Bottom > bodyTop ? [$"the body, from {bodyTop:0} to {toast.Bottom:0}"] : Array.Empty<string>(),
             .. Viewport.Bounds.Contains(toast) ? [] : new[] { "the window's edge" },
-            .. ink.IntersectsWith(toast) && ink.Right > toast.Right ? [$"the title '{title.Text}' up to {toast.Right:0}, its end to {ink.Right:0} beside"] : Array.Empty<string>(),
+            .. halfTitle ? [$"the title '{title.Text}' up to {toast.Right:0}, its end to {ink.Right:0} beside"] : Array.Empty<string>(),
             .. size < Theme.Strong.Size ? [$"its type, shrunk to {size:0.#}"] : Array.Empty<string>(),
         ];
     }
