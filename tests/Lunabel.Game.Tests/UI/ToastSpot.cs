@@ -1,6 +1,7 @@
 using Lunabel.Engine.Scenes;
 using Lunabel.Engine.Widgets;
 using Lunabel.Game.UI.Common;
+using Lunabel.Game.UI.Common.Displays;
 using Lunabel.Game.UI.Common.Layers;
 using Lunabel.Rig.Driving;
 
@@ -11,8 +12,8 @@ internal static class ToastSpot
 {
     /// <summary>
     /// What the toast that is up hides of the layer, or how it stands wrong: any button, any word or picture under the title bar,
-    /// part of the title with its end showing, the window's edge, or its type shrunk. Empty where it stands in the title bar
-    /// alone, at its size.
+    /// part of the title or of a balance with its end showing, the window's edge, or its type shrunk. Empty where it stands in
+    /// the title bar alone, at its size.
     /// </summary>
     public static IEnumerable<string> Hidden(Driver driver, Node layer)
     {
@@ -23,6 +24,8 @@ internal static class ToastSpot
         var title = frame.Subtree().OfType<Label>().First(label => label.Name == "Title");
         var ink = title.ToScreen.MapRect(title.InkBounds);
         bool halfTitle = ink.IntersectsWith(toast) && ink.Right > toast.Right;
+        var halfBalances = frame.Subtree().OfType<BalancePill>()
+            .Where(pill => pill.IsShown && pill.ScreenBounds.Left < toast.Right && pill.ScreenBounds.Right > toast.Right + 1);
         float size = driver.Game.Toast.Subtree().OfType<Label>().Single().FittedSize;
         Widget[] seen = [.. driver.Shown<Label>(layer), .. driver.Shown<Picture>(layer), .. driver.Shown<Button>(layer)];
         var hidden =
@@ -33,6 +36,7 @@ internal static class ToastSpot
             .. toast.Bottom > bodyTop ? [$"the body, from {bodyTop:0} to {toast.Bottom:0}"] : Array.Empty<string>(),
             .. Viewport.Bounds.Contains(toast) ? [] : new[] { "the window's edge" },
             .. halfTitle ? [$"the title '{title.Text}' up to {toast.Right:0}, its end to {ink.Right:0} beside"] : Array.Empty<string>(),
+            .. halfBalances.Select(pill => $"a balance up to {toast.Right:0}, its end to {pill.ScreenBounds.Right:0} beside"),
             .. size < Theme.Strong.Size ? [$"its type, shrunk to {size:0.#}"] : Array.Empty<string>(),
         ];
     }

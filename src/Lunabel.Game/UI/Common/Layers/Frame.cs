@@ -83,26 +83,43 @@ public sealed class Frame : Panel
     /// <summary>
     /// Where a toast over the frame stands, in screen bounds: its header, over the icon and the title, up to the balances, or
     /// past them up to the help and close buttons, which it never covers; nor does it reach the body, which starts at
-    /// <c>BodyTop</c>. <c>TitleEnd</c> is where the title's letters end: a toast over it reaches past them, leaving none showing.
+    /// <c>BodyTop</c>.
     /// </summary>
-    public (SKRect BesideBalances, SKRect OverBalances, float BodyTop, float TitleEnd) NoticeRoom
+    public (SKRect BesideBalances, SKRect OverBalances, float BodyTop) NoticeRoom
     {
         get
         {
             var header = _header.ScreenBounds;
-            float balances = header.Right, buttons = header.Right;
+            float balances = header.Right, balancesEnd = header.Left, buttons = header.Right;
             foreach (var item in _header.Children)
             {
                 if (item is BalancePill { Visible: true } pill)
-                    balances = Math.Min(balances, pill.ScreenBounds.Left);
+                    (balances, balancesEnd) = (Math.Min(balances, pill.ScreenBounds.Left), Math.Max(balancesEnd, pill.ScreenBounds.Right));
                 else if (item is IconButton { Visible: true } button)
                     buttons = Math.Min(buttons, button.ScreenBounds.Left);
             }
 
-            var over = header with { Right = buttons - Theme.PageGap };
-            float titleEnd = _title.Text.Length == 0 ? header.Left : _title.ToScreen.MapRect(_title.InkBounds).Right;
-            return (over with { Right = Math.Min(balances, buttons) - Theme.PageGap }, over, header.Bottom + _column.Gap, titleEnd);
+            // Over the balances it covers the last one whole, up to the row's own gap before the buttons.
+            var over = header with { Right = Math.Max(buttons - Theme.PageGap, balancesEnd) };
+            return (over with { Right = Math.Min(balances, buttons) - Theme.PageGap }, over, header.Bottom + _column.Gap);
         }
+    }
+
+    /// <summary>
+    /// Where a toast over the header that would end at <paramref name="right"/> (in screen bounds) ends instead, so that it
+    /// leaves no end of the title or of a balance showing beside it: <paramref name="pastTitle"/> past the title's last letter,
+    /// and at the end of each balance that it reaches.
+    /// </summary>
+    public float PastWhatItHalfCovers(float right, float pastTitle)
+    {
+        float end = _title.Text.Length == 0 ? right : Math.Max(right, _title.ToScreen.MapRect(_title.InkBounds).Right + pastTitle);
+        foreach (var item in _header.Children)
+        {
+            if (item is BalancePill { Visible: true } pill && pill.ScreenBounds.Left < end && pill.ScreenBounds.Right > end)
+                end = pill.ScreenBounds.Right;
+        }
+
+        return end;
     }
 
     private BalancePill BalanceAt(int index) => new(() => ShownBalances[index]) { VisibleWhen = () => index < ShownBalances.Count };

@@ -167,16 +167,16 @@ public sealed class ToastMSG : Banner
 
     /// <summary>
     /// From the start of the title bar, over the icon and the title, up to the balances where its two lines at most keep their
-    /// full size there, or else on over the balances, up to the help and close buttons at most. A short one still reaches past
-    /// the title's last letter, so that no end of the title shows beside it. A tall one rises over the frame's rim rather than
-    /// reach down to the body.
+    /// full size there, or else on over the balances, up to the help and close buttons at most. It reaches past the title's last
+    /// letter and to the end of each balance that it reaches, so that no end of either shows beside it. A tall one rises over
+    /// the frame's rim rather than reach down to the body.
     /// </summary>
     private (Anchor, Insets, float?) InTitleBar(Frame frame)
     {
-        var (beside, over, bodyTop, titleEnd) = frame.NoticeRoom;
+        var (beside, over, bodyTop) = frame.NoticeRoom;
         var room = KeepsItsSizeAt(beside.Width) ? beside : over;
         float height = HeightAt(room.Width);
-        room.Right = Math.Min(room.Right, Math.Max(room.Left + WidthAt(room.Width), titleEnd + Padding.Right));
+        room.Right = Math.Min(room.Right, frame.PastWhatItHalfCovers(room.Left + WidthAt(room.Width), Padding.Right));
         var window = Viewport.Bounds;
         float top = Math.Max(window.Top + Clearance, Math.Min(room.MidY - (height / 2), bodyTop - (Clearance / 2) - height));
         return (Anchor.Top, new Insets(room.Left - window.Left, top - window.Top, window.Right - room.Right, 0), room.Width);
