@@ -14,6 +14,18 @@ public sealed record Product(string Field, string GlobalId, string KoreanId)
     /// <summary>True while the player has used up what may be bought; the button then refuses without a word.</summary>
     public Func<Data_MG, bool> SoldOut { get; init; } = static _ => false;
 
+    /// <summary>For a package sold a number of times in all: that number and its counter, which also make it sold out.</summary>
+    public Allowance? Allowance
+    {
+        get;
+        init
+        {
+            field = value;
+            if (value is not null)
+                SoldOut = value.IsUsedUp;
+        }
+    }
+
     /// <summary>Recorded when the purchase completes, whatever screen is open: counters, marks, flags.</summary>
     public IReadOnlyList<Grant> Recorded { get; init; } = [];
 

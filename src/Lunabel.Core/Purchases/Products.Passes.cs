@@ -54,13 +54,13 @@ public static partial class Products
     {
         yield return Global("KEY_BOX_CHAOS", "box.chaos", "chaos") with
         {
-            SoldOut = data => data.Limit_ChaosCount >= 1,
+            Allowance = new(Key.Limit_ChaosCount, 1),
             Recorded = [Add(Key.Limit_Chaos, 1), Add(Key.Limit_ChaosCount, 1)],
             Goods = [Add(Key.Ruby, 160_000), Add(Key.ChaosBox, 15), Add(Key.DimensionPiece, 400), Add(Key.SilverKey, 10)],
         };
         yield return Global("KEY_MEDAL_HUNTER", "medal.newhunter", "newhunter") with
         {
-            SoldOut = data => data.Limit_Hunter >= 4,
+            Allowance = new(Key.Limit_Hunter, 4),
             Recorded = [Add(Key.Limit_Hunter, 1)],
             Goods =
             [
@@ -70,7 +70,7 @@ public static partial class Products
         };
         yield return Global("KEY_MEDAL_HONOR", "medal.wbpass", "wb_pass") with
         {
-            SoldOut = data => data.Limit_Honor >= 1,
+            Allowance = new(Key.Limit_Honor, 1),
             Recorded = [Add(Key.Limit_Honor, 1)],
             Goods =
             [
@@ -80,7 +80,7 @@ public static partial class Products
         };
         yield return Global("KEY_MEDAL_OLD", "medal.newold", "newhonor2") with
         {
-            SoldOut = data => data.Limit_Honor2 >= 5,
+            Allowance = new(Key.Limit_Honor2, 5),
             Recorded = [Add(Key.Limit_Honor2, 1)],
             Goods =
             [

@@ -17,7 +17,7 @@ public static partial class Products
         };
         yield return Global("KEY_SPECIAL_MAGIC", "special.magic", "ruby_magic") with
         {
-            SoldOut = data => data.Shop_RubyMagic >= (data.IsKoreanEdition ? 60 : 40),
+            Allowance = new(Key.Shop_RubyMagic, Most: 40, MostInKorean: 60),
             Recorded = [Add(Key.Shop_RubyMagic, 1)],
             Goods =
             [
@@ -27,7 +27,7 @@ public static partial class Products
         };
         yield return Global("KEY_SPECIAL_ABYSS", "special.abyss", "ruby_hell") with
         {
-            SoldOut = data => data.Shop_RubyHell >= (data.IsKoreanEdition ? 30 : 20),
+            Allowance = new(Key.Shop_RubyHell, Most: 20, MostInKorean: 30),
             Recorded = [Add(Key.Shop_RubyHell, 1)],
             Goods =
             [
@@ -72,7 +72,7 @@ public static partial class Products
         };
         yield return Global("KEY_MONTHLY_1", "monthly.1", "newmonth") with
         {
-            SoldOut = data => data.Shop_NewMonthCount >= 3,
+            Allowance = new(Key.Shop_NewMonthCount, 3),
             Counted = CountedPeriod.Month,
             Recorded = [Add(Key.Shop_NewMonthCount, 1), Add(Key.Shop_NewMonth, 1), Set(Key.Shop_MonthBonus, 0)],
             Goods =
@@ -83,7 +83,7 @@ public static partial class Products
         };
         yield return Global("KEY_WEEKLY_1", "weekly.1", "newweek") with
         {
-            SoldOut = data => data.Shop_NewWeekCount >= 2,
+            Allowance = new(Key.Shop_NewWeekCount, 2),
             Counted = CountedPeriod.Week,
             Recorded = [Add(Key.Shop_NewWeekCount, 1), Add(Key.Shop_NewWeek, 1), Set(Key.Shop_WeekBonus, 0)],
             Goods =
@@ -299,7 +299,7 @@ public static partial class Products
 
     /// <summary>A pack sold a number of times in all, counted by one counter.</summary>
     private static Product Counted(string field, string globalId, string koreanId, IntKey counter, int times) =>
-        Global(field, globalId, koreanId) with { SoldOut = data => data[counter] >= times, Recorded = [Add(counter, 1)] };
+        Global(field, globalId, koreanId) with { Allowance = new(counter, times), Recorded = [Add(counter, 1)] };
 
     /// <summary>A key pass: thirty daily claims, sold again once they are used up.</summary>
     private static Product KeyPass(string field, string globalId, string koreanId, IntKey daysLeft, IntKey bought) =>

@@ -12,7 +12,7 @@ public static class LimitedClaims
     public static KeyPass DimensionPass { get; } = new("KEY_PASS_DIMENSION", Key.Shop_Daily2Day, Key.Shop_Daily2Count,
         [new(Ruby, 10_000), new(DimensionKey, 300), new(HellScroll, 10), new(LineEnterTicket, 2)]);
 
-    public static PeriodPack Weekly { get; } = new("KEY_WEEKLY_1", Key.Shop_NewWeekCount, 2, Key.Shop_WeekBonus,
+    public static PeriodPack Weekly { get; } = new("KEY_WEEKLY_1", Key.Shop_WeekBonus,
         [
             new(Ruby, 220_000),
             new(DungeonKey, 350),
@@ -22,7 +22,7 @@ public static class LimitedClaims
             new(SilverKey, 5),
         ]);
 
-    public static PeriodPack Monthly { get; } = new("KEY_MONTHLY_1", Key.Shop_NewMonthCount, 3, Key.Shop_MonthBonus,
+    public static PeriodPack Monthly { get; } = new("KEY_MONTHLY_1", Key.Shop_MonthBonus,
         [
             new(Ruby, 330_000),
             new(DungeonKey, 550),

@@ -100,6 +100,26 @@ public sealed class ProductTests
         Assert.True(product.SoldOut(new Data_MG { ServerTpye = 1, Shop_RubyMagic = 45 }));
     }
 
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    public void ACountedPackagesCardLimitIsReachedByThePurchaseThatSellsItOut(int serverType)
+    {
+        var counted = Products.All.Where(product => product.Allowance is not null).ToList();
+        Assert.Contains(counted, product => product.Field == "KEY_MEDAL_HUNTER");
+        foreach (var product in counted)
+        {
+            var (data, allowance) = (new Data_MG { ServerTpye = serverType }, product.Allowance!);
+            for (int bought = 0; bought < allowance.MostIn(data); bought++)
+            {
+                var limit = allowance.Limit(data);
+                Assert.Equal((bought, false, false), (limit.Bought, limit.IsReached, product.SoldOut(data)));
+                product.Record(data);
+            }
+            Assert.True(allowance.Limit(data).IsReached && product.SoldOut(data), product.Field);
+        }
+    }
+
     [Fact]
     public void ACompletionRecordsTheSellingScreensCounters()
     {

@@ -30,6 +30,14 @@ public sealed class PackageSale : Node
     public Offer Offer(string field, Func<string> title, string? art = null, Func<OfferLimit>? limit = null, params Func<string>[] lines) =>
         Offer(field, title, art, limit, lines, card: () => null);
 
+    /// <summary>The limit on the card of a package that the catalogue sells a number of times in all.</summary>
+    /// <param name="period">The period over which its counter turns over, as the card tells it.</param>
+    public static Func<OfferLimit> Allowed(string field, OfferPeriod period = OfferPeriod.None)
+    {
+        var allowance = Products.Named(field).Allowance ?? throw new ArgumentException($"{field} is not counted.", nameof(field));
+        return () => allowance.Limit(Data, period);
+    }
+
     /// <summary>Starts the purchase of a package, unless one is under way here or it is sold out.</summary>
     public void Buy(string field, OfferCard? card = null)
     {

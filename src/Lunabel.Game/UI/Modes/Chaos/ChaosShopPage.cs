@@ -84,7 +84,7 @@ internal static class ChaosShopPage
     private static OfferShelf PackageTab(ChaosShop shop)
     {
         var card = shop.Sale.Card(ChaosShop.PackageField, () => T("PopUI/카오스_혼돈의상자패키지"), "ChaosBossBox_Open",
-            () => new OfferLimit(Data.Limit_ChaosCount, 1, OfferPeriod.Season));
+            PackageSale.Allowed(ChaosShop.PackageField, OfferPeriod.Season));
         card.Name = "ChaosPackage";
         return new OfferShelf(PackageColumns, card) { Fills = true };
     }

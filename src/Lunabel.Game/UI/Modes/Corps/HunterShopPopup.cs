@@ -1,5 +1,4 @@
 using Lunabel.Core.Corps;
-using Lunabel.Core.Offers;
 using Lunabel.Game.UI.Common;
 using Lunabel.Game.UI.Common.Controls;
 using Lunabel.Game.UI.Common.Layers;
@@ -14,7 +13,6 @@ namespace Lunabel.Game.UI.Modes.Corps;
 public sealed class HunterShopPopup : Popup
 {
     private const string Package = "KEY_MEDAL_HUNTER";
-    private const int MostPackages = 4;
     private const float PackageWidth = 520;
 
     private readonly PackageSale _sale = new();
@@ -38,14 +36,14 @@ public sealed class HunterShopPopup : Popup
 
     protected override bool CanDismiss => !_sale.IsBusy;
 
-    /// <summary>Four at most; the road records each, and its mail brings the goods.</summary>
+    /// <summary>As many as the catalogue allows; the road records each, and its mail brings the goods.</summary>
     private Row SupportPackage()
     {
         var card = _sale.Card(
             Package,
             () => T("PopUI/군단_사냥꾼의지원패키지"),
             Currency.HunterBadge.Icon,
-            () => new OfferLimit(Data.Limit_Hunter, MostPackages));
+            PackageSale.Allowed(Package));
         card.Width = PackageWidth;
         return new Row(card) { Justify = Align.Center };
     }

@@ -118,11 +118,7 @@ public sealed class WorldBossShopUI : Screen
     }
 
     private OfferCard OffSeasonPackage() =>
-        _sale.Card(
-            "KEY_MEDAL_OLD",
-            () => T("PopUI/월드보스_비시즌패키지"),
-            "Goods_HonorBadge2",
-            () => new OfferLimit(Data.Limit_Honor2, 5, OfferPeriod.None));
+        _sale.Card("KEY_MEDAL_OLD", () => T("PopUI/월드보스_비시즌패키지"), "Goods_HonorBadge2", PackageSale.Allowed("KEY_MEDAL_OLD"));
 
     private static string Shortage(Price price) =>
         T(price.Currency == Currency.HonorBadge ? "ContentsUI/월드보스상점_훈장부족" : "ContentsUI/월드보스상점_빛바랜훈장부족");

@@ -16,14 +16,14 @@ internal sealed class LimitedTab : Column
 {
     private const int Columns = 4;
 
-    // The limited packs: how often each sells, and how many purchases along the special chain open it.
-    private static readonly (string Field, string TitleKey, string Art, int Most, int ChainFrom)[] Packs =
+    // The limited packs, and how many purchases along the special chain open each.
+    private static readonly (string Field, string TitleKey, string Art, int ChainFrom)[] Packs =
     [
-        ("KEY_LIMITED_CRYSTAL", "PopUI/상점_결정패키지", "Pack_Crystal", 3, 0),
-        ("KEY_LIMITED_EXPLORE", "PopUI/상점_심층탐험패키지", "Pack_Explore", 3, 0),
-        ("KEY_LIMITED_ABYSS", "PopUI/상점_심층한정패키지", "Pack_Abyss", 2, 11),
-        ("KEY_LIMITED_DIMENSION", "PopUI/상점_뒤틀린차원패키지", "Pack_Dimension", 2, 3),
-        ("KEY_LIMITED_KEYS", "PopUI/상점_열쇠꾸러미패키지", "Pack_Keys", 2, 7),
+        ("KEY_LIMITED_CRYSTAL", "PopUI/상점_결정패키지", "Pack_Crystal", 0),
+        ("KEY_LIMITED_EXPLORE", "PopUI/상점_심층탐험패키지", "Pack_Explore", 0),
+        ("KEY_LIMITED_ABYSS", "PopUI/상점_심층한정패키지", "Pack_Abyss", 11),
+        ("KEY_LIMITED_DIMENSION", "PopUI/상점_뒤틀린차원패키지", "Pack_Dimension", 3),
+        ("KEY_LIMITED_KEYS", "PopUI/상점_열쇠꾸러미패키지", "Pack_Keys", 7),
     ];
 
     private readonly ShopSession _session;
@@ -36,7 +36,8 @@ internal sealed class LimitedTab : Column
             .. HolidayCards.All(session),
             .. LimitedClaims.Passes.SelectMany(PassCards),
             .. LimitedClaims.Packs.SelectMany(PackCards),
-            new OfferCard(session.Package("KEY_SPECIAL_HOTDEAL", "PopUI/상점_핫딜패키지", "Pack_HotDeal", Counted("KEY_SPECIAL_HOTDEAL", 2)))
+            new OfferCard(
+                session.Package("KEY_SPECIAL_HOTDEAL", "PopUI/상점_핫딜패키지", "Pack_HotDeal", PackageSale.Allowed("KEY_SPECIAL_HOTDEAL")))
             {
                 VisibleWhen = () => !Data.IsKoreanEdition && !Products.Named("KEY_SPECIAL_HOTDEAL").SoldOut(Data),
             },
@@ -64,19 +65,11 @@ internal sealed class LimitedTab : Column
         _ => "",
     };
 
-    /// <summary>The limit shown beside a package that the catalogue counts by a counter of its own.</summary>
-    private static Func<OfferLimit> Counted(string field, int most)
-    {
-        var product = Products.Named(field);
-        var counter = product.Recorded.OfType<Grant.Add>().First().Key;
-        return () => new OfferLimit((int)Data[counter].ToDouble(), most, OfferPeriod.None);
-    }
-
     // A pack stays on the shelf whenever it can be bought: once its chain is far enough, and until it is sold out.
-    private OfferCard PackCard((string Field, string TitleKey, string Art, int Most, int ChainFrom) pack)
+    private OfferCard PackCard((string Field, string TitleKey, string Art, int ChainFrom) pack)
     {
         var product = Products.Named(pack.Field);
-        return new OfferCard(_session.Package(pack.Field, pack.TitleKey, pack.Art, Counted(pack.Field, pack.Most)))
+        return new OfferCard(_session.Package(pack.Field, pack.TitleKey, pack.Art, PackageSale.Allowed(pack.Field)))
         {
             VisibleWhen = () => Data.Shop_Chloe >= pack.ChainFrom && !product.SoldOut(Data),
         };
@@ -116,11 +109,7 @@ internal sealed class LimitedTab : Column
         string titleKey = weekly ? "PopUI/상점_주간패키지" : "PopUI/상점_월간패키지";
         string art = weekly ? "Pack_Weekly" : "Pack_Monthly";
         var period = weekly ? OfferPeriod.Weekly : OfferPeriod.Monthly;
-        yield return new OfferCard(_session.Package(
-            pack.Product,
-            titleKey,
-            art,
-            () => new OfferLimit(Data[pack.Bought], pack.Most, period)))
+        yield return new OfferCard(_session.Package(pack.Product, titleKey, art, PackageSale.Allowed(pack.Product, period)))
         {
             VisibleWhen = () => !pack.IsSoldOut(Data),
         };

@@ -34,10 +34,8 @@ internal sealed class SpecialTab : Column
                 Gap = 6,
             },
             new OfferCard(session.Package("KEY_SPECIAL_RUBY", "PopUI/상점_루비패키지", "Pack_Ruby")),
-            new OfferCard(session.Package("KEY_SPECIAL_MAGIC", "PopUI/상점_마법패키지", "Pack_Magic",
-                () => new OfferLimit(Data.Shop_RubyMagic, Data.IsKoreanEdition ? 60 : 40, OfferPeriod.None))),
-            new OfferCard(session.Package("KEY_SPECIAL_ABYSS", "PopUI/상점_심층패키지", "Pack_Abyss",
-                () => new OfferLimit(Data.Shop_RubyHell, Data.IsKoreanEdition ? 30 : 20, OfferPeriod.None))),
+            new OfferCard(session.Package("KEY_SPECIAL_MAGIC", "PopUI/상점_마법패키지", "Pack_Magic", PackageSale.Allowed("KEY_SPECIAL_MAGIC"))),
+            new OfferCard(session.Package("KEY_SPECIAL_ABYSS", "PopUI/상점_심층패키지", "Pack_Abyss", PackageSale.Allowed("KEY_SPECIAL_ABYSS"))),
             .. ChainCards.All(session),
             .. LimitedOfferCards.All(session),
         ];
