@@ -33,9 +33,6 @@ internal sealed class Glance(bool kept)
         return loop;
     }
 
-    /// <summary>The whole drawn tree at the last look, back to front.</summary>
-    public List<Node> Tree => Subtree(_loop!.Root).Nodes;
-
     /// <summary>The drawn tree under a node at the last look, gathered once; most looks need only the front's.</summary>
     public GatheredTree Subtree(Node node)
     {
