@@ -43,4 +43,30 @@ public sealed class UnreachedLintTests
     [Theory]
     [MemberData(nameof(Names))]
     public void ANameIsReachedOnlyWhenTheCodeCanSpellIt(string name, bool reached) => Assert.Equal(reached, Reach.Reaches(name));
+
+    [Fact]
+    public void ASoundIsDeadWhenNoNameReachesItsRecipeOrScoreAndAnInstrumentWhenNothingReachedPlaysIt()
+    {
+        var folder = Directory.CreateTempSubdirectory();
+        try
+        {
+            Directory.CreateDirectory(Path.Combine(folder.FullName, "music"));
+            File.WriteAllText(Path.Combine(folder.FullName, "effects.json"), """
+                { "Icon": { "tones": [{ "voice": "bell" }] }, "Unheard": { "tones": [{ "voice": "wood" }] } }
+                """);
+            File.WriteAllText(Path.Combine(folder.FullName, "instruments.json"), """{ "bell": {}, "wood": {}, "horn": {}, "harp": {} }""");
+            File.WriteAllText(Path.Combine(folder.FullName, "music", "Raw.json"), """{ "parts": [{ "voice": "horn" }] }""");
+            File.WriteAllText(Path.Combine(folder.FullName, "music", "Silent.json"), """{ "parts": [{ "voice": "harp" }] }""");
+
+            var faults = UnreachedLint.Sounds(Reach, folder.FullName);
+
+            Assert.Equal(
+                ["effects.json Unheard", "music/Silent.json ", "instruments.json harp", "instruments.json wood"],
+                faults.Select(fault => $"{fault.File} {fault.Key}"));
+        }
+        finally
+        {
+            folder.Delete(recursive: true);
+        }
+    }
 }

@@ -15,7 +15,7 @@ internal static class LintVerb
         var all = new Option<bool>("--all") { Description = "Fail for a language that has no folder yet, rather than showing English." };
         var command = new Command("lint",
             "Checks every language's texts against the Korean: keys, placeholders, colour marks, glyphs and the numbers they write; "
-            + "and, for the game's own texts, that its code reaches every text and all its art, and that no line of code is "
+            + "and, for the game's own texts, that its code reaches every text and all its art and sounds, and that no line of code is "
             + "wider than .editorconfig sets.")
         {
             texts, all,
@@ -38,9 +38,9 @@ internal static class LintVerb
         string source = Path.Combine(AssetFolder.Root, "..", "src");
         if (Path.GetFullPath(texts.FullName) == Path.GetFullPath(AssetFolder.Text) && Directory.Exists(source))
         {
-            var unreached = UnreachedLint.Run(source, AssetFolder.Text, AssetFolder.Art);
+            var unreached = UnreachedLint.Run(source, AssetFolder.Text, AssetFolder.Art, AssetFolder.Sound);
             faults.AddRange(unreached);
-            Console.WriteLine($"Texts and art reached by the game's code: {unreached.Count} unreached");
+            Console.WriteLine($"Texts, art and sounds reached by the game's code: {unreached.Count} unreached");
             var wide = LineWidthLint.Run(Path.GetFullPath(Path.Combine(AssetFolder.Root, "..")));
             faults.AddRange(wide);
             Console.WriteLine($"Lines of code wider than .editorconfig's width: {wide.Count}");

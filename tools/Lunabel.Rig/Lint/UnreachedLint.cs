@@ -3,14 +3,16 @@ using System.Text.Json;
 namespace Lunabel.Rig.Lint;
 
 /// <summary>
-/// The texts and the art that the game's code cannot ask for, so that nothing dead stays in the tables or the drawings. The
-/// code is the game's and its server's, without the rig or the tests: what only a shot asks for is dead for a player.
+/// The texts, the art and the sounds that the game's code cannot ask for, so that nothing dead stays in the tables, the
+/// drawings or the recipes. The code is the game's and its server's, without the rig or the tests: what only a shot asks for
+/// is dead for a player.
 /// </summary>
 /// <remarks>
 /// Art is asked for by name: a name of a catalogue, which draws its layers with its rig, or the bare file name of a drawing that
 /// lies in no catalogue under one of the folders that name their own; an effect by its name, which draws its shapes and those of
 /// the effects that it comes from. A drawing or a rig that no reached name draws is dead, and so is a catalogue's or an effect's
-/// name that nothing asks for.
+/// name that nothing asks for. A sound effect's recipe and a score are asked for by name, and an instrument is played by the
+/// recipes and scores that name it as their voice.
 /// </remarks>
 public static class UnreachedLint
 {
@@ -22,10 +24,11 @@ public static class UnreachedLint
     /// <param name="source">The folder of the game's projects.</param>
     /// <param name="texts">The folder of text tables; the Korean holds every key.</param>
     /// <param name="art">The folder of drawings, catalogues, effects and rigs.</param>
-    public static IReadOnlyList<LintFault> Run(string source, string texts, string art)
+    /// <param name="sound">The folder of the effects' recipes, the instruments and the scores.</param>
+    public static IReadOnlyList<LintFault> Run(string source, string texts, string art, string sound)
     {
         var reach = new Reach(SourceWords.Of(SourceWords.Files(source).Select(File.ReadAllText)));
-        return [.. Texts(reach, Path.Combine(texts, "Korean")), .. Art(reach, art)];
+        return [.. Texts(reach, Path.Combine(texts, "Korean")), .. Art(reach, art), .. Sounds(reach, sound)];
     }
 
     private static IEnumerable<LintFault> Texts(Reach reach, string korean) =>
@@ -103,6 +106,40 @@ public static class UnreachedLint
             .Select(rig => new LintFault("", $"rigs/{rig}.json", "", Problem)));
         return faults;
     }
+
+    public static List<LintFault> Sounds(Reach reach, string folder)
+    {
+        const string Recipes = "effects.json", Instruments = "instruments.json";
+        var faults = new List<LintFault>();
+        var voices = new HashSet<string>(StringComparer.Ordinal);
+        foreach (var (name, recipe) in Read(folder, Recipes).OrderBy(recipe => recipe.Key, StringComparer.Ordinal))
+        {
+            if (reach.Reaches(name))
+                voices.UnionWith(Voices(recipe));
+            else
+                faults.Add(new("", Recipes, name, Problem));
+        }
+        string music = Path.Combine(folder, "music");
+        foreach (string score in Files(music, ".json"))
+        {
+            if (reach.Reaches(score))
+                voices.UnionWith(Voices(JsonSerializer.Deserialize<JsonElement>(File.ReadAllText(Path.Combine(music, $"{score}.json")))));
+            else
+                faults.Add(new("", $"music/{score}.json", "", Problem));
+        }
+        faults.AddRange(Read(folder, Instruments).Keys.Where(instrument => !voices.Contains(instrument))
+            .Order(StringComparer.Ordinal).Select(instrument => new LintFault("", Instruments, instrument, Problem)));
+        return faults;
+    }
+
+    // The instruments that a recipe's tones or a score's parts play.
+    private static IEnumerable<string> Voices(JsonElement element) => element.ValueKind switch
+    {
+        JsonValueKind.Array => element.EnumerateArray().SelectMany(Voices),
+        JsonValueKind.Object => element.EnumerateObject().SelectMany(property =>
+            property is { Name: "voice", Value.ValueKind: JsonValueKind.String } ? [property.Value.GetString()!] : Voices(property.Value)),
+        _ => [],
+    };
 
     private static Dictionary<string, JsonElement> Read(string folder, string file) =>
         JsonSerializer.Deserialize<Dictionary<string, JsonElement>>(File.ReadAllText(Path.Combine(folder, file)))
