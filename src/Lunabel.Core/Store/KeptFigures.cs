@@ -39,7 +39,7 @@ public sealed class KeptFigures
         if (!kept.HasOf)
             (kept.OfValue, kept.HasOf) = (stat.Finish(stat.ApplyRead(kept.Values, stat.Start(_data))), true);
         else if (Checked)
-            Check(stat, kept.OfValue, stat.Finish(stat.ApplyNow(_data, stat.Start(_data))));
+            Check(kept.OfValue, stat.Finish(stat.ApplyNow(_data, stat.Start(_data))));
         return kept.OfValue;
     }
 
@@ -58,7 +58,7 @@ public sealed class KeptFigures
         if (results.TryFind(value, out var result))
         {
             if (Checked)
-                Check(stat, result, Now(stat, value, lowers));
+                Check(result, Now(stat, value, lowers));
             return result;
         }
         result = lowers ? Stat.LowerRead(kept.Values, value) : stat.ApplyRead(kept.Values, value);
@@ -105,10 +105,10 @@ public sealed class KeptFigures
     private void CheckValues(Stat stat, Kept kept)
     {
         for (int term = 0; term < kept.Values.Length; term++)
-            Check(stat, kept.Values[term], stat.TermValue(_data, term), term);
+            Check(kept.Values[term], stat.TermValue(_data, term), term);
     }
 
-    private static void Check(Stat stat, BigNumber kept, BigNumber now, int term = -1)
+    private static void Check(BigNumber kept, BigNumber now, int term = -1)
     {
         if (!kept.IsIdentical(now))
         {

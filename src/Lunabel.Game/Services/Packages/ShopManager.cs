@@ -84,7 +84,7 @@ public sealed class ShopManager(LunabelGame game) : Node, IPackagePrices
     }
 
     // A purchase that completes with no handler of this run is recorded, and told with a toast.
-    private void ProcPurchaseComplete(string product) => Toast(T("PopUI/상점_결제완료"));
+    private void ProcPurchaseComplete() => Toast(T("PopUI/상점_결제완료"));
 
     private async Task Finish(string product, bool confirmed)
     {
@@ -139,7 +139,7 @@ public sealed class ShopManager(LunabelGame game) : Node, IPackagePrices
         if (report is not null)
             End(report, booked, booked ? "" : Refused);
         else if (booked && told)
-            ProcPurchaseComplete(product);
+            ProcPurchaseComplete();
 
         if (!booked || settled || await game.Saves.SaveNow(SaveType.Grant))
             Forget(order, product);
