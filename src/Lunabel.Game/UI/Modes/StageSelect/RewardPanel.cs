@@ -10,11 +10,11 @@ internal sealed class RewardPanel : Column
 {
     private const int Columns = 3, MostEntries = 15;
 
-    private readonly StageChoice _choice;
+    private readonly LadderChoice _choice;
     private readonly List<Picture> _pictures = [];
     private IReadOnlyList<RewardEntry> _entries = [];
 
-    public RewardPanel(StageChoice choice)
+    public RewardPanel(LadderChoice choice)
     {
         _choice = choice;
         var grid = new Grid(Columns, Enumerable.Range(0, MostEntries).Select(Entry)) { Gap = 8, FillsHeight = true };

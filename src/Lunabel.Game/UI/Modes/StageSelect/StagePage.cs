@@ -12,11 +12,11 @@ internal sealed class StagePage : Column
     private const float RefusalSeconds = 1;
     private const string MoveKey = "PopUI/스테이지_이동";
 
-    private readonly StageChoice _choice;
+    private readonly LadderChoice _choice;
     private readonly Action _close;
     private int _visit;
 
-    public StagePage(StageChoice choice, Action close)
+    public StagePage(LadderChoice choice, Action close)
     {
         (_choice, _close, Gap) = (choice, close, 10);
         var picking = new Column(new StageView(choice) { Grow = 1 }, new StagePicker(choice), new LadderSettingsPanel(choice.IsDeep))

@@ -10,7 +10,7 @@ internal sealed class StagePicker : Panel
 {
     private static readonly int[] Steps = [1, 10, 100];
 
-    public StagePicker(StageChoice choice) : base(Theme.Well)
+    public StagePicker(LadderChoice choice) : base(Theme.Well)
     {
         Padding = new Insets(12, 8);
         var slider = new Row(

@@ -17,8 +17,8 @@ public sealed class StageUI : Screen
     public StageUI()
     {
         _tabs = new TabView(
-            new Tab("PopUI/스테이지_일반", () => new StagePage(new StageChoice(LadderVariant.Normal), Close)),
-            new Tab("PopUI/스테이지_심층", () => new StagePage(new StageChoice(LadderVariant.Deep), Close))
+            new Tab("PopUI/스테이지_일반", () => new StagePage(new LadderChoice(LadderVariant.Normal), Close)),
+            new Tab("PopUI/스테이지_심층", () => new StagePage(new LadderChoice(LadderVariant.Deep), Close))
             {
                 Gate = Gate.Stage(FirstStage.DeepStages, "PopUI/스테이지_심층스테이지부족"),
                 Balances = [Currency.HellScroll],

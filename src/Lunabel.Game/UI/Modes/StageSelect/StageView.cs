@@ -15,12 +15,12 @@ internal sealed class StageView : Widget
     private const float GroundY = -140, MageX = -320;
     private static readonly (EnemyKind Kind, float X)[] Lineup = [(EnemyKind.Shot, 340), (EnemyKind.Tanker, 170), (EnemyKind.Rush, 0)];
 
-    private readonly StageChoice _choice;
+    private readonly LadderChoice _choice;
     private readonly TilingLayer _far = new(), _middle = new(), _front = new();
     private readonly Puppet _mage = new("", "Idle") { Position = new Vector2(MageX, GroundY) };
     private readonly Puppet[] _monsters = [.. Lineup.Select(place => new Puppet("", "Move") { Position = new Vector2(place.X, GroundY) })];
 
-    public StageView(StageChoice choice)
+    public StageView(LadderChoice choice)
     {
         _choice = choice;
         var scene = Add(new Node { Scale = new Vector2(Zoom) });

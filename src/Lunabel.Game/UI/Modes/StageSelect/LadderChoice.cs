@@ -3,7 +3,7 @@ using Lunabel.Game.Battle;
 namespace Lunabel.Game.UI.Modes.StageSelect;
 
 /// <summary>The stage picked on one ladder, and not yet moved to.</summary>
-public sealed class StageChoice(LadderVariant ladder)
+public sealed class LadderChoice(LadderVariant ladder)
 {
     public LadderVariant Ladder => ladder;
 
