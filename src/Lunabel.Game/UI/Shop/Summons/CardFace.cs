@@ -12,7 +12,7 @@ internal sealed class CardFace : Panel
 
     public CardFace(SummonResult result, int copies, bool isRare) : base(result.IsBonus ? Theme.BonusCard : Theme.Card)
     {
-        var look = ItemLook.Of(result.Item);
+        var look = SummonedLook.Of(result.Item);
         var slot = new ItemSlot(() => look.Art)
         {
             Grow = 1,

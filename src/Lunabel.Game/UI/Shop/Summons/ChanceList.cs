@@ -38,7 +38,7 @@ internal sealed class ChanceList : Panel
     private Panel Tile(int number)
     {
         var item = _kind.Item(Data, number);
-        ItemLook Look() => ItemLook.Of(item);
+        SummonedLook Look() => SummonedLook.Of(item);
 
         var chances = new Row(Percent(() => Chances, Theme.White)) { VisibleWhen = () => _screen.ChanceView, Gap = 0 };
         if (!_kind.IsSpell)

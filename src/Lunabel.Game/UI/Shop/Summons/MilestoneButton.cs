@@ -28,7 +28,7 @@ internal sealed class MilestoneButton : ThemedButton
 
     private SummonMilestone Next => SummonMilestone.Next(Data, _kind)!;
 
-    private Prize Prize => Next.Item(Data) is { } item && ItemLook.Of(item) is var look
+    private Prize Prize => Next.Item(Data) is { } item && SummonedLook.Of(item) is var look
         ? new Prize(look.Art, () => $"[{look.Class}] {look.Name}", () => "×1")
         : new Prize(Currency.Ruby.Icon, () => $"{T(Currency.Ruby.NameKey)} ×{Currency.Ruby.Format(Next.Rubies.Amount)}", () => "");
 

@@ -39,7 +39,7 @@ internal sealed class SummonAltar : Showcase
             var altar = Add(new ParticleEffect("Ui_Altar") { PlayOnShow = true, Y = 12 });
             altar.SetScale(0.85f);
             var items = kind.Look.Showpieces.Select(number => kind.Item(Data, number));
-            _pictures = [.. items.Zip(Places, (item, place) => new Picture(ItemLook.Of(item).Art, place.Side))];
+            _pictures = [.. items.Zip(Places, (item, place) => new Picture(SummonedLook.Of(item).Art, place.Side))];
             AddRange(new Glow(() => Theme.Gold), _pictures[0], _pictures[2], _pictures[1]);
         }
 
