@@ -1,3 +1,4 @@
+using Lunabel.Core.Purchases;
 using Lunabel.Core.Shop;
 using Lunabel.Core.Store;
 using static Lunabel.Core.Store.Currency;
@@ -13,6 +14,8 @@ public static class BossShop
 {
     public const int ArtifactTimes = 13, ArtifactStage = 1200, HonorBoxPrice = 1_100, FadedBoxPrice = 5_500;
     private const int BoxesWithout = 100, BoxesWith = 300, BadgeLevels = 2;
+
+    private static readonly Product HonorPackage = Products.Named("KEY_MEDAL_HONOR");
 
     private static readonly int[] CostumePrices =
         [200_000, 200_000, 300_000, 400_000, 400_000, 500_000, 500_000, 500_000,
@@ -48,8 +51,10 @@ public static class BossShop
             data => data.Change(Key.AchiveBadgeSkill2, 1), data => data.AchiveBadgeSkill2 != 0),
     ];
 
-    /// <summary>The honour package lifts the cap of the honour-badge box.</summary>
-    public static int BoxCap(Data_MG data) => data.Limit_Honor < 1 ? BoxesWithout : BoxesWith;
+    /// <summary>The honour package, bought in this boss's time, lifts the honour-badge box's cap and adds to the season's reward.</summary>
+    public static bool HoldsHonorPackage(Data_MG data) => HonorPackage.SoldOut(data);
+
+    public static int BoxCap(Data_MG data) => HoldsHonorPackage(data) ? BoxesWith : BoxesWithout;
 
     /// <summary>Tests the good in its order and, when it is sold, pays and grants it; the caller saves and computes.</summary>
     public static BossBuy Buy(Data_MG data, BossGood good)

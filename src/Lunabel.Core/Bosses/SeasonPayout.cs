@@ -43,7 +43,7 @@ public sealed record SeasonPayout(int Ruby, int HonorBadge, int Title, DateTime 
     {
         data.Plus(Key.Ruby, Ruby);
         data.Plus(Key.HonorBadge, HonorBadge);
-        if (data.Limit_Honor < 1)
+        if (!BossShop.HoldsHonorPackage(data))
         {
             data.Plus(Key.NoGetHonorBadge, HonorBadge / 2);
             data.Plus(Key.NoGetHonorBadge2, FadedBadges);

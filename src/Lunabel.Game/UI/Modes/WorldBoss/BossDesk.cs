@@ -77,7 +77,7 @@ internal sealed class BossDesk(WorldBossUI screen)
         if (!Receipts.Add(Data, payout.Receipt(status.Boss.Index)))
             return;
 
-        bool heldPackage = Data.Limit_Honor >= 1;
+        bool heldPackage = BossShop.HoldsHonorPackage(Data);
         payout.Grant(Data);
         Data.DataSave();
         SeasonRewardPopup.Show(payout, status.RewardRank, heldPackage);

@@ -110,7 +110,7 @@ public sealed class WorldBossShopUI : Screen
         [
             () => T("PopUI/월드보스_정산시보상증가"),
             () => T("PopUI/월드보스_보스랜덤상자증가"),
-            () => Data.Limit_Honor >= 1
+            () => BossShop.HoldsHonorPackage(Data)
                 ? T("PopUI/상점_획득완료")
                 : $"{T("PopUI/월드보스_획득못한명예훈장")} {Grouped(Data.NoGetHonorBadge)}"
                     + $" · {T("PopUI/월드보스_획득못한빛바랜명예훈장")} {Grouped(Data.NoGetHonorBadge2)}",
