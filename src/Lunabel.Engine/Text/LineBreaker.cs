@@ -7,13 +7,14 @@ namespace Lunabel.Engine.Text;
 internal readonly record struct TextLine(int Start, int End, float Width, bool SplitsWord, bool PartsWord = false);
 
 /// <summary>
-/// Wraps at spaces (Korean too), between Chinese and Japanese characters, and in Thai at the zero-width spaces that mark its
-/// words. A Thai text without such marks, as a player may type it, wraps at the sure syllable ends, which may part a word.
-/// A katakana word ("イヤリング") is kept whole as a Latin word is, and parts between its letters only when it is too long for
-/// a line of its own. A compound too long for a line of its own parts at a soft hyphen, which shows as a hyphen only at the
-/// end of a line, and only where the hyphen fits too. A short number's groups ("2B 4957M") stay on one line. A paragraph that would leave a
-/// word alone on its last line brings a few more words down to it. A place on the disk ends its lines after its folders' separators, and
-/// parts a name only where the name is too long for a line of its own.
+/// Wraps at spaces (Korean too), between Chinese and Japanese characters but never between a number and its counter ("2回"),
+/// and in Thai at the zero-width spaces that mark its words. A Thai text without such marks, as a player may type it, wraps at
+/// the sure syllable ends, which may part a word. A katakana word ("イヤリング") is kept whole as a Latin word is, and parts
+/// between its letters only when it is too long for a line of its own. A compound too long for a line of its own parts at a soft
+/// hyphen, which shows as a hyphen only at the end of a line, and only where the hyphen fits too. A short number's groups
+/// ("2B 4957M") stay on one line. A paragraph that would leave a word alone on its last line brings a few more words down to it.
+/// A place on the disk ends its lines after its folders' separators, and parts a name only where the name is too long for a line
+/// of its own.
 /// </summary>
 internal static class LineBreaker
 {
@@ -197,11 +198,15 @@ internal static class LineBreaker
     {
         if (before is ' ' or '\u200B' or ShapedText.SoftHyphen)
             return true;
-        if (NeverFirst.Contains(after) || NeverLast.Contains(before))
+        if (NeverFirst.Contains(after) || NeverLast.Contains(before) || IsCountedWord(before, after))
             return false;
         return IsHanOrKana(before) || IsHanOrKana(after) || (!marksWords && IsSureSyllableEnd(before, after))
             || (before == '-' && char.IsLetter(after));
     }
+
+    // A number keeps the counter or unit that follows it ("2回", "5体", "10秒"): a line that ends on the bare number reads as a
+    // count of nothing.
+    private static bool IsCountedWord(char before, char after) => char.IsAsciiDigit(before) && IsHanOrKana(after);
 
     // "2B 4957M" is one number, whose groups a line never parts.
     private static bool InsideAShortNumber(ShapedText text, int glyph) =>

@@ -90,6 +90,7 @@ public sealed class TextBlockTests
     [InlineData("마법사가 성장합니다", "마법사가 성장합", "성장합니다")]
     [InlineData("魔法使いの冒険", "魔法使いの", "魔法使いの")]
     [InlineData("魔法使い。", "魔法使い", "魔法使")]
+    [InlineData("攻撃を2回", "攻撃を2", "攻撃を")]
     [InlineData("木の葉のイヤリング", "木の葉のイヤリン", "イヤリング")]
     [InlineData("ファイア・ボール", "ファイア・ボー", "ファイア・")]
     [InlineData("ダークネスオーブ", "ダークネスオー", "ダークネス")]

@@ -1,4 +1,6 @@
+using System.Text.RegularExpressions;
 using Lunabel.Core.Store;
+using Lunabel.Engine.Text;
 using Lunabel.Engine.Widgets;
 using Lunabel.Game.Services;
 using Lunabel.Game.UI.Common.Displays;
@@ -11,7 +13,7 @@ using static Lunabel.Game.Ambient;
 
 namespace Lunabel.Game.Tests.UI.Main;
 
-public sealed class MenuTests
+public sealed partial class MenuTests
 {
     [Theory]
     [InlineData(Menu.Ranking, 50, "PopUI/랭킹_제한")]
@@ -73,6 +75,30 @@ public sealed class MenuTests
             select $"{string.Join(" and ", named)} both read \"{named.Key}\"");
         Assert.Empty(alike);
     }
+
+    // A step shows the way by the captions on the buttons: past a group's own caption comes one of its tabs'.
+    [Fact]
+    public void AMainQuestStepLeadsThroughAGroupByTheCaptionsOfItsTabs()
+    {
+        using var driver = Driver.InMain();
+        string[] steps =
+            [.. TextTables.Shipped.Of(Language.Korean.Name).Keys.Where(key => key.StartsWith("Quest/퀘스트_메인_", StringComparison.Ordinal))];
+        var named = MenuGroup.All.Where(group => group.Tabs.All(tab => MenuTable.Of(tab).CaptionKey != group.CaptionKey)).ToArray();
+        var astray = EveryLanguage.Faults(driver, _ =>
+            from step in steps
+            from Match way in HighlightedWay().Matches(Unmarked(T(step)))
+            let path = way.Groups[1].Value.Split(" › ")
+            from menuGroup in named
+            where path[0] == Unmarked(T(menuGroup.CaptionKey))
+                && !menuGroup.Tabs.Any(tab => Unmarked(T(MenuTable.Of(tab).CaptionKey)) == path[1])
+            select $"{step} leads through \"{way.Groups[1].Value}\"");
+        Assert.Empty(astray);
+    }
+
+    private static string Unmarked(string text) => text.Replace("\u200B", "", StringComparison.Ordinal);
+
+    [GeneratedRegex(@"\[FFDC79\]([^\[]+ › [^\[]+)\[FFFFFF\]")]
+    private static partial Regex HighlightedWay();
 
     [Fact]
     public void TheCaptionsOfTheTopRightButtonsStandApartInEveryLanguage()

@@ -95,7 +95,8 @@ public sealed class OutTimeUI : Popup
         var goods = reward.Goods.ToLookup(good => Basics.Contains(good.Currency), good => (Prize)good);
         (string Icon, Func<string> Name, int Count)[] items =
         [
-            ("Goods_Item", () => $"{T("PopUI/장비_오브")}, {T("PopUI/장비_의상")}", reward.OrbsAndRobes),
+            // Named as the equipment screen's tab of both, which each language words as one list of its own.
+            ("Goods_Item", () => T("PopUI/장비_기본장비"), reward.OrbsAndRobes),
             ("Menu_Spell", () => T("PopUI/마법_마법"), reward.Spells),
         ];
         return
