@@ -34,6 +34,14 @@ public sealed class ChainEstimateTests
         Assert.Equal(0, steps[0].TransStones);
     }
 
+    [Fact]
+    public void TheElementSourceAwakeningsAreShownUnpricedRatherThanFree()
+    {
+        var steps = Estimate(105, data => data.MaxStage = 4_000);
+        Assert.Equal(Enumerable.Range(105, 12), steps.Select(step => step.Number));
+        Assert.Equal([105, 106, 107, 109, 110, 111, 113, 114, 115], steps.Where(step => !step.IsPriced).Select(step => step.Number));
+    }
+
     private static List<StepEstimate> Estimate(int step, Action<Data_MG> setUp, double stages = 1e-6)
     {
         var data = new Data_MG { MainQuest_Index = step, MagicStone = 1e30, Dungeon_MaxStage = 1 };

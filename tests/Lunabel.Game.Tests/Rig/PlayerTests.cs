@@ -1,4 +1,5 @@
 using Lunabel.Core.Quests;
+using Lunabel.Core.Stats.Equipment;
 using Lunabel.Game.UI.Main.Menus;
 using Lunabel.Rig.Bot;
 using Lunabel.Rig.Driving;
@@ -24,6 +25,29 @@ public sealed class PlayerTests
 
         player.FinishStep();
         Assert.True(player.Measured(save.MaxStage).DungeonRuns > 0);
+    }
+
+    // The balance's gauge is half full and waits for its tuning stones, and she holds the next tuning's transcend stones and a few
+    // more: they stay for the balance, which the main quest waits for, whether her cap allows an awakening that her magic stones pay
+    // for, or her awakenings are at their cap and the spirit's first transcendence, for 20, is what they would go to.
+    [Theory]
+    [InlineData(17, 1e12, 500)]
+    [InlineData(45, 0, 10)]
+    public void ABalanceBetweenEvolutionsKeepsItsStones(int awakenings, double magicStones, double moreStones)
+    {
+        var save = ProfileSaves.Create(Profile.Mid, ProfileAccount.Nickname);
+        save.AtBalance(stage: 1, tunings: 3, level: 50);
+        double tuning = Balance.Of(save).TuningTransStones;
+        (save.MainQuest_Index, save.Chr_Trans, save.Chr_Awake, save.AwakeStone, save.DimensionCrystal) = (146, 140, awakenings, 0, 1_000);
+        // No soul stones either, whose dimension power levels take a transcend stone each.
+        (save.BalanceStone, save.SoulStone, save.TransStone, save.MagicStone) = (0, 0, tuning + moreStones, magicStones);
+        int spirit = save.SpiritTrans;
+        using var driver = Driver.InMain(save, LateInTheDay, new DriverOptions { KeepsGlance = true });
+        var player = new Player(driver, _ => { }) { LastDay = 1 };
+
+        player.SpendUntil(player.Elapsed + TimeSpan.FromMinutes(1));
+        Assert.Equal((awakenings, spirit), (driver.Data.Chr_Awake, driver.Data.SpiritTrans));
+        Assert.True(driver.Data.TransStone >= tuning, $"{driver.Data.TransStone} transcend stones left of {tuning + moreStones}");
     }
 
     // She comes back to find a dimension run going on, as one that a result entered by itself while the switches that a new

@@ -19,8 +19,12 @@ public readonly record struct DailyRates(
     double DungeonRuns,
     double EtherCrystals = 0);
 
-/// <summary>A step of the estimate: the day on which it is done and her stage then, the days it took, and its price.</summary>
-public readonly record struct StepEstimate(int Number, int Day, int Stage, int Days, double TransStones, double MagicStones);
+/// <summary>
+/// A step of the estimate: the day on which it is done and her stage then, the days it took, and its price; one that is not priced
+/// is counted as done at once.
+/// </summary>
+public readonly record struct StepEstimate(
+    int Number, int Day, int Stage, int Days, double TransStones, double MagicStones, bool IsPriced = true);
 
 /// <summary>
 /// How long the rest of the main quest takes a player who goes on as the bot did, day after day, priced by the game's own functions.
@@ -43,6 +47,10 @@ public readonly record struct StepEstimate(int Number, int Day, int Stage, int D
 /// of it as a day's crystals buy now, since both grow by the same factor a stage; the tuning stones, ancient pages and soul pieces
 /// that the stages drop are taken as keeping up, and so is everything that the steps leave unpriced (the ether enhancements).
 /// </item>
+/// <item>
+/// The element source's steps wait for element stones and crystals, whose drops change with every hundred stages and which the
+/// spare gear is also made into; they are not priced, and are shown so rather than as taking no days.
+/// </item>
 /// </list>
 /// </remarks>
 public sealed class ChainEstimate
@@ -57,6 +65,8 @@ public sealed class ChainEstimate
 
     /// <summary>The stages over which an enemy's health grows by the 2.2 times that a tuning, a reading or a bond gives her.</summary>
     private static readonly double LiftPerGrowth = Math.Log(2.2) / Math.Log(1.035f);
+
+    private static readonly string[] UnpricedGoals = [Goals.ElementSource, "원소의근원각성"];
 
     private readonly Data_MG _data;
     private readonly Data_MG _probe;
@@ -89,7 +99,8 @@ public sealed class ChainEstimate
         var steps = Steps();
         foreach (var step in steps)
         {
-            yield return Invariant($"{step.Number,4} {Years(step.Day),7} y  stage {step.Stage,8:N0}  {step.Days,6} d  ")
+            string days = step.IsPriced ? Invariant($"{step.Days,6} d") : "unpriced";
+            yield return Invariant($"{step.Number,4} {Years(step.Day),7} y  stage {step.Stage,8:N0}  {days}  ")
                 + Invariant($"trans {step.TransStones,12:N0}  magic {step.MagicStones,9:G3}  ")
                 + Invariant($"{MainQuestTexts.TaskOf(MainQuest.Steps[step.Number - 1].Goal)}");
         }
@@ -101,9 +112,11 @@ public sealed class ChainEstimate
             yield break;
         }
 
-        yield return Invariant($"The rest of the chain takes {steps[^1].Day:N0} days, {Years(steps[^1].Day)} years.");
+        int unpriced = steps.Count(step => !step.IsPriced);
+        yield return Invariant($"The rest of the chain takes {steps[^1].Day:N0} days, {Years(steps[^1].Day)} years")
+            + (unpriced == 0 ? "." : Invariant($", and the days of the {unpriced} element source steps, which are not priced."));
         yield return "The slowest steps:";
-        foreach (var step in steps.OrderByDescending(step => step.Days).Take(10))
+        foreach (var step in steps.Where(step => step.IsPriced).OrderByDescending(step => step.Days).Take(10))
             yield return Invariant($"{step.Number,4} {step.Days,7:N0} d  {MainQuestTexts.TaskOf(MainQuest.Steps[step.Number - 1].Goal)}");
     }
 
@@ -135,7 +148,7 @@ public sealed class ChainEstimate
 
             _lift += LiftPerGrowth * (goal.Tunings + goal.Readings + goal.Bonds - at.Tunings - at.Readings - at.Bonds);
             (trans, magic, at) = (trans - transCost, magic - magicCost, goal);
-            steps.Add(new(step.Number, day, StageOn(day), day - began, transCost, magicCost));
+            steps.Add(new(step.Number, day, StageOn(day), day - began, transCost, magicCost, !UnpricedGoals.Contains(step.Goal.Name)));
         }
 
         return steps;

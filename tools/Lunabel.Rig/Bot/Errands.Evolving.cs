@@ -25,9 +25,22 @@ internal sealed partial class Errands
 
     private Evolving SoulPlace => new("PopUI/영혼결속_영혼의결속", "PopUI/영혼결속_영혼결속", "PopUI/영혼결속_영혼동화", new SoulGrowth(Data));
 
-    /// <summary>The transcend stones of the grade due in whichever of the three is being raised; none while no gauge is full.</summary>
-    public double StonesForGrade =>
-        new[] { BalancePlace, BookPlace, SoulPlace }.Sum(place => place.System.IsGradeDue ? TransStonesOf(place.System) : 0);
+    /// <summary>
+    /// The transcend stones of the next grade in whichever of the three is being raised, while its gauge fills as well as once it is
+    /// full: what comes in meanwhile is what the grade waits for.
+    /// </summary>
+    public double StonesForGrade => Places.Sum(place => IsRaised(place.System) ? TransStonesOf(place.System) : 0);
+
+    /// <summary>
+    /// Whether one of the three is between its evolutions, which leaves its gauge and grades waiting for the magic and transcend
+    /// stones that come in: every grade and its hundred levels multiply her power by about as much as an awakening, which takes the
+    /// same stones.
+    /// </summary>
+    public bool IsRaisingGrades => Places.Any(place => IsRaised(place.System));
+
+    private Evolving[] Places => [BalancePlace, BookPlace, SoulPlace];
+
+    private static bool IsRaised(GaugeSystem system) => system.IsUnlocked && !system.IsStageComplete;
 
     /// <summary>An attunement is given to a side first, and confirmed by three presses.</summary>
     public void GrowBalance() => Grow(BalancePlace, () =>

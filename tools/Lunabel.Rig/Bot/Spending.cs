@@ -114,7 +114,9 @@ internal sealed class Spending(Driver driver, Errands errands, Days days)
     /// accessories, dimension power, abilities, the attendance, the modes' goods, new copies of gear for the rubies, the spells, and
     /// last the gear's own levels with the magic stones that no transcendence waits for. An awakening of the source, eight times the
     /// power for a few hundred transcend stones, is left the stones that it waits for; and once her own next transcendence waits
-    /// only for transcend stones, the spirit's leaves them to it, since they buy four times the power there.
+    /// only for transcend stones, the spirit's leaves them to it, since they buy four times the power there. While the balance, the
+    /// book or the soul is between evolutions, her awakening waits and the spirit's leaves it the next grade's transcend stones: a
+    /// grade with its levels buys about as much power for the same stones, and it is what the main quest waits for.
     /// </summary>
     public void GrowStronger()
     {
@@ -133,7 +135,7 @@ internal sealed class Spending(Driver driver, Errands errands, Days days)
 
         errands.GrowAllGear(Orbs, spendStones: StonesForAllGear, keptBack: StonesKeptFromGear);
         errands.GrowAllGear(Robes, spendStones: StonesForAllGear, keptBack: StonesKeptFromGear);
-        if (!gearFirst && !EtherWaitsForStones)
+        if (!gearFirst && !EtherWaitsForStones && !errands.IsRaisingGrades)
         {
             errands.Transcend(keptBack: StonesForAwakening);
             errands.Awaken();
@@ -203,7 +205,7 @@ internal sealed class Spending(Driver driver, Errands errands, Days days)
         new EtherGrowth(Data) is { CanLevel: true, IsStoneStep: true } ether && !ether.LevelCost.CanPay(Data);
 
     /// <summary>
-    /// The transcend stones of the ether weapon's block while its levels wait for them, and those of the grade due in the systems
+    /// The transcend stones of the ether weapon's block while its levels wait for them, and those of the next grade in the systems
     /// after it; none otherwise.
     /// </summary>
     private double StonesForWeapon => (EtherWaitsForStones ? new EtherGrowth(Data).Weapon.BlockTransStones : 0) + errands.StonesForGrade;
@@ -217,7 +219,7 @@ internal sealed class Spending(Driver driver, Errands errands, Days days)
 
     /// <summary>
     /// The awakening's stones once a fifth of its crystals is in hand, which the drops make whole within days while more stones
-    /// come in; those of the ether weapon's block or of a later system's grade while it waits; and those of her own next
+    /// come in; those of the ether weapon's block while it waits or of a later system's next grade; and those of her own next
     /// transcendence or awakening while the step asks for it. Before, the gear's transcendence takes them, since with the chaos
     /// crystals that pile it buys more for a stone than an awakening still far off.
     /// </summary>
