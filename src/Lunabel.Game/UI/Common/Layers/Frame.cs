@@ -83,9 +83,9 @@ public sealed class Frame : Panel
     /// <summary>
     /// Where a toast over the frame stands, in screen bounds: its header, over the icon and the title, up to the balances, or
     /// past them up to the help and close buttons, which it never covers; nor does it reach the body, which starts at
-    /// <c>BodyTop</c>.
+    /// <c>BodyTop</c>. <c>Icon</c> is the icon's box, which it hides whole; empty for a frame without one.
     /// </summary>
-    public (SKRect BesideBalances, SKRect OverBalances, float BodyTop) NoticeRoom
+    public (SKRect BesideBalances, SKRect OverBalances, float BodyTop, SKRect Icon) NoticeRoom
     {
         get
         {
@@ -101,7 +101,8 @@ public sealed class Frame : Panel
 
             // Over the balances it covers the last one whole, up to the row's own gap before the buttons.
             var over = header with { Right = Math.Max(buttons - Theme.PageGap, balancesEnd) };
-            return (over with { Right = Math.Min(balances, buttons) - Theme.PageGap }, over, header.Bottom + _column.Gap);
+            var icon = _icon.Visible ? _icon.ScreenBounds : SKRect.Empty;
+            return (over with { Right = Math.Min(balances, buttons) - Theme.PageGap }, over, header.Bottom + _column.Gap, icon);
         }
     }
 

@@ -137,9 +137,9 @@ public sealed class ToastMSG : Banner
     protected override void OnRefresh()
     {
         base.OnRefresh();
-        (Anchor, Margin, Width) = IsOverBattle ? (Anchor.Top, ClearOfTheFigures(OverTheField()), null)
+        (Anchor, Margin, Width, Height) = IsOverBattle ? (Anchor.Top, ClearOfTheFigures(OverTheField()), null, null)
             : FrameOfFront() is { } frame ? InTitleBar(frame)
-            : (Anchor.Bottom, OverScreen with { Bottom = Lift() }, null);
+            : (Anchor.Bottom, OverScreen with { Bottom = Lift() }, null, null);
     }
 
     /// <summary>
@@ -168,18 +168,31 @@ public sealed class ToastMSG : Banner
     /// <summary>
     /// From the start of the title bar, over the icon and the title, up to the balances where its two lines at most keep their
     /// full size there, or else on over the balances, up to the help and close buttons at most. It reaches past the title's last
-    /// letter and to the end of each balance that it reaches, so that no end of either shows beside it. A tall one rises over
-    /// the frame's rim rather than reach down to the body.
+    /// letter and to the end of each balance that it reaches, so that no end of either shows beside it. It stands as tall as the
+    /// bar at least and reaches left of the icon as far as its rounded corners need, so that it hides the icon whole. A tall one
+    /// rises over the frame's rim rather than reach down to the body.
     /// </summary>
-    private (Anchor, Insets, float?) InTitleBar(Frame frame)
+    private (Anchor, Insets, float?, float?) InTitleBar(Frame frame)
     {
-        var (beside, over, bodyTop) = frame.NoticeRoom;
+        var (beside, over, bodyTop, icon) = frame.NoticeRoom;
         var room = KeepsItsSizeAt(beside.Width) ? beside : over;
-        float height = HeightAt(room.Width);
+        float height = Math.Max(HeightAt(room.Width), room.Height);
         room.Right = Math.Min(room.Right, frame.PastWhatItHalfCovers(room.Left + WidthAt(room.Width), Padding.Right));
         var window = Viewport.Bounds;
         float top = Math.Max(window.Top + Clearance, Math.Min(room.MidY - (height / 2), bodyTop - (Clearance / 2) - height));
-        return (Anchor.Top, new Insets(room.Left - window.Left, top - window.Top, window.Right - room.Right, 0), room.Width);
+        if (!icon.IsEmpty)
+            room.Left = Math.Min(room.Left, icon.Left - CornerClearance(Math.Min(icon.Top - top, top + height - icon.Bottom)));
+        return (Anchor.Top, new Insets(room.Left - window.Left, top - window.Top, window.Right - room.Right, 0), room.Width, height);
+    }
+
+    /// <summary>
+    /// How far past a box's side the plate must reach for its rounded corner to clear the box's corner, where the plate reaches
+    /// <paramref name="beyond"/> past the box's top and foot.
+    /// </summary>
+    private float CornerClearance(float beyond)
+    {
+        float radius = Style.Radius, within = Math.Clamp(radius - beyond, 0, radius);
+        return radius - MathF.Sqrt((radius * radius) - (within * within));
     }
 
     /// <summary>
