@@ -204,22 +204,25 @@ public sealed class KitTests : IDisposable
     }
 
     // A toast in a title bar hides what it covers: no letter of the title shows through its plate and no edge of the icon
-    // beside its rounded ends, in one line or three, so the bar reads as one with no title and no icon.
+    // beside its rounded ends, in one line or three, nor the tail of a first letter that reaches left of the bar, so the bar
+    // reads as one with no title and no icon.
     [Theory]
-    [InlineData("Press once more to start today's fight and see how far the legion marches.")]
+    [InlineData("Press once more to start today's fight and see how far the legion marches.", true)]
     [InlineData("Every spare earring became dimension pieces.\nEvery spare ring became dimension pieces.\n"
-        + "Every spare necklace became dimension pieces.")]
-    public void AToastInATitleBarHidesTheTitleAndTheIconWhole(string text)
+        + "Every spare necklace became dimension pieces.", true)]
+    [InlineData("Press once more to start today's fight and see how far the legion marches.", false)]
+    public void AToastInATitleBarHidesTheTitleAndTheIconWhole(string text, bool withIcon)
     {
-        var screen = _driver.Game.Main.Screens.Open<IconScreen>();
+        TitledScreen screen = withIcon ? _driver.Game.Main.Screens.Open<IconScreen>() : _driver.Game.Main.Screens.Open<PlainScreen>();
         _driver.Game.Toast.Open(text, 3);
         Settle();
-        var icon = screen.Subtree().OfType<Picture>().First();
         var header = screen.Subtree().OfType<Frame>().Single().NoticeRoom.OverBalances;
-        var bar = new SKRect(header.Left - 4, header.Top - 4, _driver.Game.Toast.ScreenBounds.Right, header.Bottom + 4);
+        var bar = new SKRect(header.Left - 12, header.Top - 4, _driver.Game.Toast.ScreenBounds.Right, header.Bottom + 4);
         using var covered = _driver.Host.Screenshot();
 
-        (screen.Title, icon.Art) = ("", "");
+        // Unseen, though they keep their places, and so the toast its own.
+        foreach (var hidden in screen.Subtree().OfType<Widget>().Where(widget => widget is Picture || widget.Name == "Title"))
+            hidden.Alpha = 0;
         Settle();
         using var bare = _driver.Host.Screenshot();
 
@@ -337,12 +340,17 @@ public sealed class KitTests : IDisposable
         Assert.True(_driver.Game.Main.DebuffBanner.Margin.Top > toast.Margin.Top, "the debuff word stays under the toast");
     }
 
-    private sealed class IconScreen : Screen
+    private abstract class TitledScreen : Screen
     {
-        public IconScreen() => Add(new Frame(() => Title) { FullSize = true, Icon = "Menu_Corps", Body = new Widget() });
-
-        public string Title { get; set; } = "Monster Legion";
+        protected TitledScreen(string title, string? icon) => Add(icon is null
+            ? new Frame(() => title) { FullSize = true, Body = new Widget() }
+            : new Frame(() => title) { FullSize = true, Icon = icon, Body = new Widget() });
     }
+
+    private sealed class IconScreen() : TitledScreen("Monster Legion", "Menu_Corps");
+
+    /// <summary>Its title's first letter has a tail that reaches left of where the title starts.</summary>
+    private sealed class PlainScreen() : TitledScreen("Jägershop", null);
 
     /// <summary>The pixels of a box of the screen, in screen bounds, that two pictures of it draw apart.</summary>
     private static List<SKPointI> PixelsApart(SKImage one, SKImage other, SKRect box)
