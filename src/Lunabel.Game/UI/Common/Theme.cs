@@ -139,13 +139,14 @@ public static class Theme
     public static readonly BoxStyle Well = new(0xFF171033) { Radius = 14 };
     public static readonly BoxStyle NightWell = Well with { Top = 0xFF0E0A20, Bottom = 0xFF0E0A20 };
 
-    // Plates that say a state: the boss rush on, hot time, the deep stages, a main quest done, a weakening, a toast.
+    // Plates that say a state: the boss rush on, hot time, the deep stages, a main quest done, a weakening; and a toast's, solid,
+    // since it stands over a frame's title, whose letters would show through it.
     public static readonly BoxStyle RushPlate = Plate with { Top = 0xF0802A62, Bottom = 0xF0451438, Rim = Rush };
     public static readonly BoxStyle HotPlate = Plate with { Top = 0xE8803A3A, Bottom = 0xE84A1F33, Rim = Hot };
     public static readonly BoxStyle DeepPlate = Plate with { Top = 0xE85E2160, Bottom = 0xE82C1038, Rim = Deep };
     public static readonly BoxStyle DonePlate = Plate with { Top = 0xE82F7350, Bottom = 0xE81B3F3C, Rim = Gain };
     public static readonly BoxStyle WarningPlate = Plate with { Top = 0xE06E2248, Bottom = 0xE03D1233, Rim = Loss };
-    public static readonly BoxStyle ToastPlate = Window with { Top = 0xF81F1644, Bottom = 0xF8120C2B, Radius = 18, Rim = Gold };
+    public static readonly BoxStyle ToastPlate = Window with { Top = 0xFF1F1644, Bottom = 0xFF120C2B, Radius = 18, Rim = Gold };
 
     /// <summary>A line of a table inside a well.</summary>
     public static readonly BoxStyle Strip = new(0xFF2C2259) { Radius = 9 };

@@ -16,10 +16,14 @@ internal sealed class AbilityShelf(Action chosen) : Shelf("Menu_Ability", "PopUI
     {
         var name = new Label(() => AbilityTexts.Numbered(preset.Number), Theme.Body.Verbatim);
         var badge = AbilityGradeLook.BadgeOf(() => preset.Grade, 38);
-        return new ChoiceButton(badge, name, () => Data.AbilitySlot == preset.Number, () => preset.Grade > 0, Choose)
+        bool IsChosen() => Data.AbilitySlot == preset.Number;
+        return new ChoiceButton(badge, name, IsChosen, () => preset.Grade > 0, Choose)
         {
             Name = Invariant($"Preset{preset.Number}"),
             Height = 50,
+
+            // The others grey while a reroll is under way, as a press does nothing then; the one rerolled keeps its mark.
+            LitWhen = () => !Data.AbilityResetting || IsChosen(),
         };
 
         void Choose()

@@ -7,6 +7,7 @@ using Lunabel.Game.UI.Common.Controls;
 using Lunabel.Game.UI.Common.Displays;
 using Lunabel.Game.UI.Common.Layers;
 using Lunabel.Rig.Driving;
+using SkiaSharp;
 
 namespace Lunabel.Game.Tests.UI.Common;
 
@@ -202,6 +203,33 @@ public sealed class KitTests : IDisposable
         Assert.Equal(Theme.Strong.Size, toast.Subtree().OfType<Label>().Single().FittedSize);
     }
 
+    // A toast in a title bar hides what it covers: no letter of the title shows through its plate and no edge of the icon
+    // beside its rounded ends, in one line or three, nor the tail of a first letter that reaches left of the bar, so the bar
+    // reads as one with no title and no icon.
+    [Theory]
+    [InlineData("Press once more to start today's fight and see how far the legion marches.", true)]
+    [InlineData("Every spare earring became dimension pieces.\nEvery spare ring became dimension pieces.\n"
+        + "Every spare necklace became dimension pieces.", true)]
+    [InlineData("Press once more to start today's fight and see how far the legion marches.", false)]
+    public void AToastInATitleBarHidesTheTitleAndTheIconWhole(string text, bool withIcon)
+    {
+        TitledScreen screen = withIcon ? _driver.Game.Main.Screens.Open<IconScreen>() : _driver.Game.Main.Screens.Open<PlainScreen>();
+        _driver.Game.Toast.Open(text, 3);
+        Settle();
+        var header = screen.Subtree().OfType<Frame>().Single().NoticeRoom.OverBalances;
+        var bar = new SKRect(header.Left - 12, header.Top - 4, _driver.Game.Toast.ScreenBounds.Right, header.Bottom + 4);
+        using var covered = _driver.Host.Screenshot();
+
+        // Unseen, though they keep their places, and so the toast its own.
+        foreach (var hidden in screen.Subtree().OfType<Widget>().Where(widget => widget is Picture || widget.Name == "Title"))
+            hidden.Alpha = 0;
+        Settle();
+        using var bare = _driver.Host.Screenshot();
+
+        var showing = PixelsApart(covered, bare, bar);
+        Assert.True(showing.Count == 0, $"{showing.Count} pixels of {bar} show what the toast covers, one at {showing.FirstOrDefault()}");
+    }
+
     // Too long for one line, a toast takes two lines of even length at its size, not one full line and a short one.
     [Fact]
     public void ALongToastTakesTwoEvenLinesAtItsSize()
@@ -300,16 +328,49 @@ public sealed class KitTests : IDisposable
         battle.Speech.Open("Form a queue, please, and wait for your turn.", 5);
         toast.Open(Long, 3);
         Settle();
-        var bubble = Assert.IsType<SkiaSharp.SKRect>(battle.Speech.ScreenBounds);
+        var bubble = Assert.IsType<SKRect>(battle.Speech.ScreenBounds);
         Assert.False(toast.ScreenBounds.IntersectsWith(bubble));
         Assert.True(toast.ScreenBounds.Left > bubble.Right && toast.ScreenBounds.Top < bubble.Bottom, "beside it");
 
-        var middle = SkiaSharp.SKRect.Create(-100, toast.ScreenBounds.MidY - 20, 200, 40);
+        var middle = SKRect.Create(-100, toast.ScreenBounds.MidY - 20, 200, 40);
         toast.KeepClearOf(() => middle);
         _driver.Game.Main.DebuffBanner.Open("Slowed", 3);
         Settle();
         Assert.True(toast.ScreenBounds.Top > middle.Bottom, "below it");
         Assert.True(_driver.Game.Main.DebuffBanner.Margin.Top > toast.Margin.Top, "the debuff word stays under the toast");
+    }
+
+    private abstract class TitledScreen : Screen
+    {
+        protected TitledScreen(string title, string? icon) => Add(icon is null
+            ? new Frame(() => title) { FullSize = true, Body = new Widget() }
+            : new Frame(() => title) { FullSize = true, Icon = icon, Body = new Widget() });
+    }
+
+    private sealed class IconScreen() : TitledScreen("Monster Legion", "Menu_Corps");
+
+    /// <summary>Its title's first letter has a tail that reaches left of where the title starts.</summary>
+    private sealed class PlainScreen() : TitledScreen("Jägershop", null);
+
+    /// <summary>The pixels of a box of the screen, in screen bounds, that two pictures of it draw apart.</summary>
+    private static List<SKPointI> PixelsApart(SKImage one, SKImage other, SKRect box)
+    {
+        const int Tolerance = 2;
+        using var a = SKBitmap.FromImage(one);
+        using var b = SKBitmap.FromImage(other);
+        var window = Viewport.Bounds;
+        var apart = new List<SKPointI>();
+        for (int y = (int)(box.Top - window.Top); y < (int)(box.Bottom - window.Top); y++)
+        {
+            for (int x = (int)(box.Left - window.Left); x < (int)(box.Right - window.Left); x++)
+            {
+                var (p, q) = (a.GetPixel(x, y), b.GetPixel(x, y));
+                if (Math.Abs(p.Red - q.Red) > Tolerance || Math.Abs(p.Green - q.Green) > Tolerance || Math.Abs(p.Blue - q.Blue) > Tolerance)
+                    apart.Add(new SKPointI(x, y));
+            }
+        }
+
+        return apart;
     }
 
     private sealed class ButtonScreen : Screen

@@ -304,17 +304,26 @@ public sealed class ChaosTests
     [Fact]
     public void NextPressedAsTheResultRunsOutOfTimeIsWaitedFor()
     {
-        using var driver = Joined(data => (data.IllusionStone, data.ChaosBox) = (3, 0));
+        using var driver = AtTheFirstClearsResult().Wait(29);
         var run = driver.Game.Main.Battle.Runs.Chaos;
-        driver.Click("ChaosEnter").Click("ChaosEnter").WaitUntil(() => run.IsRunning, withinSeconds: 20);
-        driver.Game.Main.Battle.Enemies[0].EnemyDestroy1();
-        driver.WaitUntil(() => driver.Shown<ChaosResultPopup>().Count == 1, withinSeconds: 10).Wait(29);
 
         var release = driver.Transport.HoldBack(Status);
         driver.Click("ChaosResultNext").Wait(1.5f).Click("ChaosResultOk");
         release();
         driver.WaitUntil(() => run.IsRunning, withinSeconds: 20);
         Assert.Equal((0, 1), (driver.Shown<ChaosResultPopup>().Count, driver.Data.Chaos_UserStage));
+    }
+
+    // The result stands over every scene, yet a word over it stands in its title bar as over any popup: here Next refused as the
+    // gate closes meanwhile, in every language over none of its rows or buttons.
+    [Fact]
+    public void NextRefusedSaysSoInTheResultsTitleBar()
+    {
+        using var driver = AtTheFirstClearsResult();
+        driver.Transport.Answer(Status, "No");
+        driver.Click("ChaosResultNext");
+        driver.AssertToast("ContentsUI/카오스_점검중");
+        ToastSpot.AssertClearInEveryLanguage(driver, "ContentsUI/카오스_점검중", () => driver.Shown<ChaosResultPopup>().Single());
     }
 
     // The status that the gate reads again after a fight carries the standing, so the time beside it is the status's.
@@ -421,6 +430,16 @@ public sealed class ChaosTests
             .Wait(0.5f)
             .Click(Ambient.T("ContentsUI/카오스_혼돈의능력"))
             .Wait(0.5f);
+
+    /// <summary>Joined with three cubes, the first region cleared and its result up, with Next offered.</summary>
+    private static Driver AtTheFirstClearsResult()
+    {
+        var driver = Joined(data => (data.IllusionStone, data.ChaosBox) = (3, 0));
+        var run = driver.Game.Main.Battle.Runs.Chaos;
+        driver.Click("ChaosEnter").Click("ChaosEnter").WaitUntil(() => run.IsRunning, withinSeconds: 20);
+        driver.Game.Main.Battle.Enemies[0].EnemyDestroy1();
+        return driver.WaitUntil(() => driver.Shown<ChaosResultPopup>().Count == 1, withinSeconds: 10);
+    }
 
     private static Driver Joined(Action<Data_MG>? arrange = null)
     {

@@ -1,5 +1,8 @@
 using Lunabel.Core.Store;
+using Lunabel.Engine.Drawing;
 using Lunabel.Game.Tests.UI.Common;
+using Lunabel.Game.UI.Common;
+using Lunabel.Game.UI.Common.Controls;
 using Lunabel.Game.UI.Common.Mage;
 using Lunabel.Game.UI.Common.Sound;
 using Lunabel.Game.UI.Main.Menus;
@@ -27,6 +30,7 @@ public sealed class QuickChangeTests
         driver.AssertToast("PopUI/빠른교체_어빌리티미보유");
     }
 
+    // It looks as it acts: the others grey as a card that cannot be chosen, and the one rerolled keeps its mark.
     [Fact]
     public void APresetPressedWhileARerollIsUnderWayStaysAsItWasAndSaysNothing()
     {
@@ -44,11 +48,16 @@ public sealed class QuickChangeTests
         driver.OpenMenu(Menu.Preset).Click("Preset2").Wait(0.5);
         Assert.Equal(1, driver.Data.AbilitySlot);
         Assert.DoesNotContain(nameof(UiSound.WeaponActive), heard);
+        Assert.Equal((Theme.DullCard, Theme.ChosenCard), (Look("Preset2"), Look("Preset1")));
 
         release();
-        driver.Wait(3).Click("Preset2").Wait(0.5);
+        driver.Wait(3);
+        Assert.Equal(Theme.Card, Look("Preset2"));
+        driver.Click("Preset2").Wait(0.5);
         Assert.Equal(2, driver.Data.AbilitySlot);
         Assert.Contains(nameof(UiSound.WeaponActive), heard);
+
+        BoxStyle? Look(string preset) => ((ThemedButton)driver.Button(preset)).Style;
     }
 
     [Fact]

@@ -1,12 +1,15 @@
 using Lunabel.Core.Battle;
 using Lunabel.Core.Requests;
 using Lunabel.Core.Store;
+using Lunabel.Engine.Widgets;
 using Lunabel.Game;
+using Lunabel.Game.UI.Common.Offers;
 using Lunabel.Game.UI.Main.Menus;
 using Lunabel.Game.UI.Modes.Chaos;
 using Lunabel.Rig.Driving;
 using Lunabel.Rig.Profiles;
 using Lunabel.Server.Accounts;
+using static System.FormattableString;
 
 namespace Lunabel.Rig.Shots.Tours;
 
@@ -14,6 +17,9 @@ namespace Lunabel.Rig.Shots.Tours;
 internal sealed class ChaosTour : ITour
 {
     private const double HubRest = 1.6, EnterRest = 3.1;
+
+    /// <summary>Long enough for a toast to have unfolded.</summary>
+    private const double ToastRest = 0.6;
 
     public IEnumerable<Shot> Shots =>
     [
@@ -25,9 +31,13 @@ internal sealed class ChaosTour : ITour
         Late("chaos-shop-boxes", driver => Shop(driver)),
         Late("chaos-shop-abilities", driver => Shop(driver).Click(Tab("ContentsUI/카오스_혼돈의능력")).Wait(0.5)),
         Late("chaos-shop-package", driver => Shop(driver).Click(Tab("ContentsUI/월드보스상점_패키지")).Wait(0.5)),
+        Late("chaos-shop-box-rich", driver => Shop(driver).Click("PopUI/상점_오픈").Wait(ToastRest)),
+        Late("chaos-shop-ability-locked", driver => BuyAbility(driver, 3)),
+        Late("chaos-shop-ability-bought", driver => BuyAbility(driver, 1)),
         Late("chaos-run", driver => Fight(driver, taken: 24).Click("ChaosCard1").Wait(0.5)),
         Late("chaos-result", driver => Result(driver, clear: true)),
         Late("chaos-result-failed", driver => Result(driver, clear: false)),
+        Late("chaos-result-next-closed", NextClosed),
     ];
 
     /// <summary>A mage at the gate with cubes, boxes and badges, and the ether and attunement that open five illusion levels.</summary>
@@ -68,6 +78,13 @@ internal sealed class ChaosTour : ITour
 
     private static Driver Shop(Driver driver) => Gate(driver).Click(Tab("ContentsUI/월드보스_보스상점")).Wait(0.5);
 
+    private static void BuyAbility(Driver driver, int number)
+    {
+        Shop(driver).Click(Tab("ContentsUI/카오스_혼돈의능력")).Wait(0.5);
+        var card = driver.Find<OfferCard>(Invariant($"ChaosAbility{number}"));
+        driver.Click(driver.Shown<Button>(card)[0]).Wait(ToastRest);
+    }
+
     private static Driver Fight(Driver driver, int taken = 4)
     {
         var run = driver.Game.Main.Battle.Runs.Chaos;
@@ -77,6 +94,14 @@ internal sealed class ChaosTour : ITour
             .Click("ChaosEnter")
             .WaitUntil(() => run.IsRunning, withinSeconds: 20);
         return driver.Wait(0.3);
+    }
+
+    /// <summary>Next after a clear, refused as the gate closes meanwhile: its word stands over the result.</summary>
+    private static void NextClosed(Driver driver)
+    {
+        Result(driver, clear: true);
+        driver.Transport.Answer("Chaos.php?Type=1&", "No");
+        driver.Click("ChaosResultNext").Wait(ToastRest);
     }
 
     private static void Result(Driver driver, bool clear)

@@ -1,3 +1,4 @@
+using Lunabel.Core.Corps;
 using Lunabel.Core.Store;
 using Lunabel.Engine.Platform;
 using Lunabel.Game.UI.Main.Menus;
@@ -6,12 +7,19 @@ using Lunabel.Rig.Profiles;
 
 namespace Lunabel.Rig.Shots.Tours;
 
-/// <summary>The monster legion: its door in each state, its info and shop, a run with its cards, and its two popups.</summary>
+/// <summary>
+/// The monster legion: its door in each state, its info and shop with the toasts of its goods, a run with its cards, and its two
+/// popups.
+/// </summary>
 internal sealed class CorpsTour : ITour
 {
     private const string Status = "Corps.php?Type=1&";
     private const string Joined = "2◇3◇12◇48210◇2400◇183400●3120◈1240◈0◈0●0";
     private const string Waiting = "3◇1◇0◇0◇2400◇0●3120◈1240◈0◈1●0";
+    private const string Buy = "PopUI/상점_구매";
+
+    /// <summary>Long enough for a toast to have unfolded.</summary>
+    private const double ToastRest = 0.6;
 
     public IEnumerable<Shot> Shots =>
     [
@@ -30,6 +38,12 @@ internal sealed class CorpsTour : ITour
         new("corps-shop", driver => Shop(driver)) { Arrange = Open, From = Profile.Mid },
         new("corps-shop-skills", driver => Shop(driver).Click("ContentsUI/마물군단_상점기술").Wait(0.5)) { Arrange = Open, From = Profile.Mid },
         new("corps-shop-package", driver => Shop(driver).Click("ContentsUI/월드보스상점_패키지").Wait(0.5)) { Arrange = Open },
+        new("corps-shop-box-opened", driver => Shop(driver).Click(Buy).Wait(ToastRest)) { Arrange = Open },
+        new("corps-shop-box-costly", CostlyBox) { Arrange = Open },
+        new("corps-shop-skill-bought", driver => Shop(driver).Click("ContentsUI/마물군단_상점기술").Wait(0.5).Click(Buy).Wait(ToastRest))
+        {
+            Arrange = Open,
+        },
         new("corps-run", driver => Run(driver).Wait(3)) { Arrange = Open },
         new("corps-caught-up", driver => Joining(driver).Click("CorpsEnter").Click("CorpsEnter").Wait(1.5))
         {
@@ -68,6 +82,13 @@ internal sealed class CorpsTour : ITour
     private static Driver Info(Driver driver) => Joining(driver).Click("CorpsInfo").Wait(0.5);
 
     private static Driver Shop(Driver driver) => Joining(driver).Click("CorpsShop").Wait(0.5);
+
+    /// <summary>The first of the dear boxes, which warns before it sells; the week's count comes with the join.</summary>
+    private static void CostlyBox(Driver driver)
+    {
+        Joining(driver).Data.HunterBoxCount = HunterShop.CostlyFrom;
+        driver.Click("CorpsShop").Wait(0.5).Click(Buy).Wait(ToastRest);
+    }
 
     private static Driver Run(Driver driver)
     {

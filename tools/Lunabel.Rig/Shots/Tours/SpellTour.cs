@@ -35,6 +35,7 @@ internal sealed class SpellTour : ITour
         QuickChange("top", scrolledBy: 0),
         QuickChange("middle", scrolledBy: 360) with { From = Profile.Late },
         QuickChange("end", scrolledBy: float.MaxValue) with { From = Profile.Mid },
+        new("spells-quick-change-rerolling", Rerolling) { From = Profile.Late },
     ];
 
     private static Shot Page(string name, params string[] clicks) => new($"spells-{name}", driver =>
@@ -58,6 +59,18 @@ internal sealed class SpellTour : ITour
         driver.OpenMenu(Menu.Preset);
         driver.Find<ScrollView>(within: driver.Front).ScrollTo(scrolledBy);
     });
+
+    /// <summary>
+    /// The presets while a reroll begun on the growth screen waits for the server's word; the third preset, which is not
+    /// legendary, rerolls at a press.
+    /// </summary>
+    private static void Rerolling(Driver driver)
+    {
+        driver.Transport.HoldBack("Contents_Access.php?Type=7&");
+        driver.OpenMenu(Menu.Grow).Click("PopUI/어빌리티_어빌리티").Click("Preset3").Click("Reroll");
+        driver.Game.Main.Screens.CloseAll();
+        driver.OpenMenu(Menu.Preset).Wait(0.5);
+    }
 
     private static void CompleteSecondTraits(Data_MG data)
     {

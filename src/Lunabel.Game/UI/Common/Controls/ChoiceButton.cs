@@ -1,6 +1,9 @@
 namespace Lunabel.Game.UI.Common.Controls;
 
-/// <summary>One of several choices, as a low card: a picture, a name and whatever marks follow it.</summary>
+/// <summary>
+/// One of several choices, as a low card: a picture, a name and whatever marks follow it. One that cannot be chosen now greys as
+/// one not held does.
+/// </summary>
 public sealed class ChoiceButton : ThemedButton
 {
     public ChoiceButton(Picture picture, Label name, Func<bool> isChosen, Func<bool> isHeld, Action clicked, params IEnumerable<Node> marks)
@@ -8,7 +11,8 @@ public sealed class ChoiceButton : ThemedButton
 
     private ChoiceButton(Widget face, Label name, Func<bool> isChosen, Func<bool> isHeld, Action clicked) : base(clicked, face)
     {
-        name.BindColor = () => isChosen() ? Theme.Gold : isHeld() ? Theme.White : Theme.Faint;
+        ShutLook = Theme.DullCard;
+        name.BindColor = () => isChosen() ? Theme.Gold : isHeld() && IsLit ? Theme.White : Theme.Faint;
         (Padding, BindLook) = (new Insets(8, 0), () => Theme.CardOf(isChosen(), isHeld()));
     }
 

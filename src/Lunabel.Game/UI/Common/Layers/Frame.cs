@@ -11,6 +11,9 @@ public sealed class Frame : Panel
 {
     private const int MostBalances = 4;
 
+    /// <summary>How far a first letter's tail, as a J's, may reach left of where the title starts, in shares of its type size.</summary>
+    private const float LetterTail = 0.2f;
+
     private readonly Column _column;
     private readonly Row _header;
     private readonly Picture _icon = new("", 48) { Visible = false };
@@ -83,9 +86,10 @@ public sealed class Frame : Panel
     /// <summary>
     /// Where a toast over the frame stands, in screen bounds: its header, over the icon and the title, up to the balances, or
     /// past them up to the help and close buttons, which it never covers; nor does it reach the body, which starts at
-    /// <c>BodyTop</c>.
+    /// <c>BodyTop</c>. <c>Hides</c> holds the icon's box and the title's letters, which it hides whole, though a letter's tail
+    /// may reach left of the bar; empty for a frame with neither.
     /// </summary>
-    public (SKRect BesideBalances, SKRect OverBalances, float BodyTop) NoticeRoom
+    public (SKRect BesideBalances, SKRect OverBalances, float BodyTop, SKRect Hides) NoticeRoom
     {
         get
         {
@@ -101,7 +105,11 @@ public sealed class Frame : Panel
 
             // Over the balances it covers the last one whole, up to the row's own gap before the buttons.
             var over = header with { Right = Math.Max(buttons - Theme.PageGap, balancesEnd) };
-            return (over with { Right = Math.Min(balances, buttons) - Theme.PageGap }, over, header.Bottom + _column.Gap);
+            var hides = _icon.Visible ? _icon.ScreenBounds : SKRect.Empty;
+            var letters = TitleInk with { Left = TitleInk.Left - (_title.Style.Size * LetterTail) };
+            if (_title.Text.Length > 0)
+                hides = hides.IsEmpty ? letters : SKRect.Union(hides, letters);
+            return (over with { Right = Math.Min(balances, buttons) - Theme.PageGap }, over, header.Bottom + _column.Gap, hides);
         }
     }
 
@@ -112,7 +120,7 @@ public sealed class Frame : Panel
     /// </summary>
     public float PastWhatItHalfCovers(float right, float pastTitle)
     {
-        float end = _title.Text.Length == 0 ? right : Math.Max(right, _title.ToScreen.MapRect(_title.InkBounds).Right + pastTitle);
+        float end = _title.Text.Length == 0 ? right : Math.Max(right, TitleInk.Right + pastTitle);
         foreach (var item in _header.Children)
         {
             if (item is BalancePill { Visible: true } pill && pill.ScreenBounds.Left < end && pill.ScreenBounds.Right > end)
@@ -121,6 +129,8 @@ public sealed class Frame : Panel
 
         return end;
     }
+
+    private SKRect TitleInk => _title.ToScreen.MapRect(_title.InkBounds);
 
     private BalancePill BalanceAt(int index) => new(() => ShownBalances[index]) { VisibleWhen = () => index < ShownBalances.Count };
 }

@@ -137,9 +137,9 @@ public sealed class ToastMSG : Banner
     protected override void OnRefresh()
     {
         base.OnRefresh();
-        (Anchor, Margin, Width) = IsOverBattle ? (Anchor.Top, ClearOfTheFigures(OverTheField()), null)
+        (Anchor, Margin, Width, Height) = IsOverBattle ? (Anchor.Top, ClearOfTheFigures(OverTheField()), null, null)
             : FrameOfFront() is { } frame ? InTitleBar(frame)
-            : (Anchor.Bottom, OverScreen with { Bottom = Lift() }, null);
+            : (Anchor.Bottom, OverScreen with { Bottom = Lift() }, null, null);
     }
 
     /// <summary>
@@ -147,7 +147,7 @@ public sealed class ToastMSG : Banner
     /// </summary>
     private static Frame? FrameOfFront()
     {
-        if (App.Loop.Scene is not { } scene || FrontOf(scene) is not Layer front)
+        if (Front() is not Layer front)
             return null;
 
         var left = new Queue<Node>([front]);
@@ -168,18 +168,31 @@ public sealed class ToastMSG : Banner
     /// <summary>
     /// From the start of the title bar, over the icon and the title, up to the balances where its two lines at most keep their
     /// full size there, or else on over the balances, up to the help and close buttons at most. It reaches past the title's last
-    /// letter and to the end of each balance that it reaches, so that no end of either shows beside it. A tall one rises over
-    /// the frame's rim rather than reach down to the body.
+    /// letter and to the end of each balance that it reaches, so that no end of either shows beside it. It stands as tall as the
+    /// bar at least and reaches left of the icon and the title's first letter as far as its rounded corners need, so that it
+    /// hides both whole. A tall one rises over the frame's rim rather than reach down to the body.
     /// </summary>
-    private (Anchor, Insets, float?) InTitleBar(Frame frame)
+    private (Anchor, Insets, float?, float?) InTitleBar(Frame frame)
     {
-        var (beside, over, bodyTop) = frame.NoticeRoom;
+        var (beside, over, bodyTop, hides) = frame.NoticeRoom;
         var room = KeepsItsSizeAt(beside.Width) ? beside : over;
-        float height = HeightAt(room.Width);
+        float height = Math.Max(HeightAt(room.Width), room.Height);
         room.Right = Math.Min(room.Right, frame.PastWhatItHalfCovers(room.Left + WidthAt(room.Width), Padding.Right));
         var window = Viewport.Bounds;
         float top = Math.Max(window.Top + Clearance, Math.Min(room.MidY - (height / 2), bodyTop - (Clearance / 2) - height));
-        return (Anchor.Top, new Insets(room.Left - window.Left, top - window.Top, window.Right - room.Right, 0), room.Width);
+        if (!hides.IsEmpty)
+            room.Left = Math.Min(room.Left, hides.Left - CornerClearance(Math.Min(hides.Top - top, top + height - hides.Bottom)));
+        return (Anchor.Top, new Insets(room.Left - window.Left, top - window.Top, window.Right - room.Right, 0), room.Width, height);
+    }
+
+    /// <summary>
+    /// How far past a box's side the plate must reach for its rounded corner to clear the box's corner, where the plate reaches
+    /// <paramref name="beyond"/> past the box's top and foot.
+    /// </summary>
+    private float CornerClearance(float beyond)
+    {
+        float radius = Style.Radius, within = Math.Clamp(radius - beyond, 0, radius);
+        return radius - MathF.Sqrt((radius * radius) - (within * within));
     }
 
     /// <summary>
@@ -189,13 +202,13 @@ public sealed class ToastMSG : Banner
     /// </summary>
     private float Lift()
     {
-        if (App.Loop.Scene is not { } scene)
+        if (Front() is not { } front)
             return OverScreen.Bottom;
 
         var across = ScreenBounds;
         var window = Viewport.Bounds;
         List<SKRect> buttons = [], chevrons = [];
-        Collect(FrontOf(scene), window, buttons, chevrons);
+        Collect(front, window, buttons, chevrons);
         float rim = window.Bottom - OverScreen.Bottom, overMarks = RiseOver(chevrons, across, rim) ?? rim;
         float bottom = RiseOver([.. buttons, .. chevrons], across, overMarks) ?? overMarks;
         return window.Bottom - bottom;
@@ -227,18 +240,24 @@ public sealed class ToastMSG : Banner
         return null;
     }
 
-    /// <summary>The foremost open screen or popup, whose buttons the player is using; the scene where none is.</summary>
-    private static Node FrontOf(Node scene)
+    /// <summary>
+    /// The foremost open screen or popup, whose buttons the player is using: first one over every scene, as a run's result, then
+    /// the scene's own; the scene where none is, and null before the first scene.
+    /// </summary>
+    private static Node? Front() => App.Loop.Scene is { } scene ? FrontOf(App.Overlay) ?? FrontOf(scene) ?? scene : null;
+
+    /// <summary>The foremost open layer under <paramref name="root"/>; null where none is.</summary>
+    private static Layer? FrontOf(Node root)
     {
-        var front = scene;
-        var left = new Stack<Node>([scene]);
+        Layer? front = null;
+        var left = new Stack<Node>([root]);
         while (left.TryPop(out var node))
         {
             // The field behind holds no pages, and many nodes.
             if (!node.Visible || node is Camera)
                 continue;
-            if (node is Layer)
-                front = node;
+            if (node is Layer layer)
+                front = layer;
             for (int i = node.Children.Count - 1; i >= 0; i--)
                 left.Push(node.Children[i]);
         }
