@@ -34,8 +34,13 @@ public sealed class ShopManager(LunabelGame game) : Node, IPackagePrices
     /// <summary>Whether the player may buy at all: the store is ready and the player is signed in, not a guest.</summary>
     public bool IsIAPBuyAble => IsReady && !game.Data.IsGuest;
 
+    /// <remarks>
+    /// The server takes no guest's orders, so a guest sees the packages as they are sold and is told on pressing to link an
+    /// account, rather than that the shop is not open yet.
+    /// </remarks>
     public string? Caption(string product) =>
-        !IsReady ? null : Products.Find(product, game.Data.ServerTpye) is { Offered: true } ? T("Purchase/무료") : UnknownPrice;
+        !IsReady && !game.Data.IsGuest ? null
+        : Products.Find(product, game.Data.ServerTpye) is { Offered: true } ? T("Purchase/무료") : UnknownPrice;
 
     /// <summary>The store's id of a product in this edition.</summary>
     public string IdOf(string field) => Products.Named(field).IdIn(game.Data.ServerTpye);
@@ -43,7 +48,7 @@ public sealed class ShopManager(LunabelGame game) : Node, IPackagePrices
     /// <summary>Asks the server whether it takes orders, and reports the orders that an earlier run confirmed.</summary>
     public async Task Open()
     {
-        IsReady = (await game.Server.Ask(PurchaseEndpoints.State, game.Data.UID)).Is(PurchaseEndpoints.Open);
+        await AskState();
         foreach (string order in game.Settings.UnreportedOrders)
         {
             if (order.Split(' ') is not [var id, var product])
@@ -54,6 +59,10 @@ public sealed class ShopManager(LunabelGame game) : Node, IPackagePrices
                 await Book(id, product, report: null);
         }
     }
+
+    /// <summary>Asks whether the server takes this account's orders, also once a guest's account has been linked.</summary>
+    public async Task AskState() =>
+        IsReady = (await game.Server.Ask(PurchaseEndpoints.State, game.Data.UID)).Is(PurchaseEndpoints.Open);
 
     /// <summary>Starts a purchase; false, with nothing changed, while another is open or the product is not sold here.</summary>
     /// <remarks>

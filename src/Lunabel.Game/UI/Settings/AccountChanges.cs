@@ -63,6 +63,7 @@ internal static class AccountChanges
                 App.Settings.Write();
                 Data.DataSave(SaveType.Grant);
                 await App.Support.OnUpdateGameUser(logInAgain: true);
+                await App.Shop.AskState();
                 break;
             case SettingEndpoints.Already:
                 Toast(T("PopUI/설정_계정연동불가"), 6);

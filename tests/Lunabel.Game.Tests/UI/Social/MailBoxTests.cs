@@ -156,6 +156,26 @@ public sealed class MailBoxTests : IDisposable
         Assert.Empty(_driver.Buttons("Take"));
     }
 
+    // The server takes no guest's orders: the packages still read as sold, pressing one says to link an account, and once it
+    // is linked the package can be taken without a new start.
+    [Fact]
+    public void AGuestIsToldToLinkAnAccountAndMayBuyOnceLinked()
+    {
+        using var guest = new Driver();
+        guest.SignUp("Luna", asGuest: true).EnterMain();
+        guest.CloseGreetings();
+        string free = guest.Loop.Localizer.Get("Purchase/무료");
+        guest.Game.Main.Screens.Open<PackageStall>();
+        guest.Wait(0.1).Click(free);
+        guest.AssertToast("PopUI/상점_게스트불가");
+        Assert.Empty(guest.Buttons("Take"));
+
+        guest.Back().OpenMenu(Menu.Setting).Click("PopUI/설정_계정연동").Wait(1).Back();
+        guest.Game.Main.Screens.Open<PackageStall>();
+        guest.Wait(0.1).Click(free).Wait(0.2);
+        Assert.NotEmpty(guest.Buttons("Take"));
+    }
+
     private void BuyStarter()
     {
         MailTour.OpenBox(_driver);
