@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Lunabel.Core.Store;
 
 /// <summary>
@@ -15,20 +17,24 @@ public struct KeptValue<T>
 
     /// <summary>The value kept under the store's present count, or worked out of <paramref name="source"/> and kept.</summary>
     /// <param name="workOut">Static, so that asking allocates nothing.</param>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     public T Of<TSource>(Data_MG data, TSource source, Func<TSource, T> workOut)
     {
-        if (data.Figures.IsRefreshing)
-            return workOut(source);
-
-        if (_filled && _changes == data.Changes)
-        {
-            if (KeptFigures.Checked)
-                Check(_value, workOut(source));
+        // A refresh counts a change as it begins, and nothing is kept during one, so no value kept under the count stands then.
+        if (_filled && _changes == data.Changes && !KeptFigures.Checked)
             return _value;
-        }
+        return Afresh(data, source, workOut);
+    }
 
-        (_value, _changes, _filled) = (workOut(source), data.Changes, true);
-        return _value;
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    private T Afresh<TSource>(Data_MG data, TSource source, Func<TSource, T> workOut)
+    {
+        var value = workOut(source);
+        if (_filled && _changes == data.Changes)
+            Check(_value, value);
+        else if (!data.Figures.IsRefreshing)
+            (_value, _changes, _filled) = (value, data.Changes, true);
+        return value;
     }
 
     private static void Check(T kept, T now)
