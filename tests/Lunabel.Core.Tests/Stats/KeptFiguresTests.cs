@@ -63,36 +63,13 @@ public sealed class KeptFiguresTests
 
     [Theory]
     [MemberData(nameof(Changes))]
-    public void AKeptFigureFollowsEachKindOfChange(string change)
-    {
-        var kept = Prepared();
-        var before = Figures(kept);
-        var fresh = Prepared();
-
-        SourceChanges[change](kept);
-        SourceChanges[change](fresh);
-
-        var after = Figures(kept);
-        Assert.Equal(Figures(fresh), after);
-        Assert.NotEqual(before, after);
-    }
+    public void AKeptFigureFollowsEachKindOfChange(string change) => AssertFollows(Prepared, SourceChanges[change], Figures);
 
     /// <summary>An item's options, read hit after hit, follow its steps and what they are worked out of.</summary>
     [Theory]
     [MemberData(nameof(ItemChanges))]
-    public void AKeptItemOptionFollowsEachKindOfChange(string change)
-    {
-        var kept = ItemsPrepared();
-        var before = ItemOptions(kept);
-        var fresh = ItemsPrepared();
-
-        ItemSourceChanges[change](kept);
-        ItemSourceChanges[change](fresh);
-
-        var after = ItemOptions(kept);
-        Assert.Equal(ItemOptions(fresh), after);
-        Assert.NotEqual(before, after);
-    }
+    public void AKeptItemOptionFollowsEachKindOfChange(string change) =>
+        AssertFollows(ItemsPrepared, ItemSourceChanges[change], ItemOptions);
 
     [Fact]
     public void ALoadIntoTheStoreCountsAsAChange()
@@ -121,6 +98,21 @@ public sealed class KeptFiguresTests
 
         var fresh = totals.Select(total => Results(Late(), total));
         Assert.Equal([.. fresh, .. fresh, .. fresh], kept);
+    }
+
+    /// <summary>The figures of a store that kept them, after a change, are those of a fresh one changed alike, and new.</summary>
+    private static void AssertFollows<T>(Func<Data_MG> prepare, Action<Data_MG> change, Func<Data_MG, T> read)
+    {
+        var kept = prepare();
+        var before = read(kept);
+        var fresh = prepare();
+
+        change(kept);
+        change(fresh);
+
+        var after = read(kept);
+        Assert.Equal(read(fresh), after);
+        Assert.NotEqual(before, after);
     }
 
     /// <summary>An account that holds the ring and the necklace whose steps the cases raise.</summary>
