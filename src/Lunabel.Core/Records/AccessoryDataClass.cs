@@ -33,17 +33,20 @@ public sealed class AccessoryDataClass(Data_MG data, AccessoryType type, int num
 
     public int MaxTrans => OrdinaryMaxTrans + (IsArch ? ArchSteps.Length : 0);
 
+    private KeptValue<double> _holdOption;
+    private KeptValue<float> _effectChance, _effect;
+
     /// <summary>The lasting bonus of holding it.</summary>
-    public double HoldOption => Options.Hold.At(Grade, Trans);
+    public double HoldOption => _holdOption.Of(Data, this, static item => item.Options.Hold.At(item.Grade, item.Trans));
 
     /// <summary>The bonus with which it acts: 0 until it is owned.</summary>
     public double OwnedHoldOption => IsOwned ? HoldOption : 0;
 
     /// <summary>The chance of its battle effect, in percent.</summary>
-    public float EffectChance => (float)Options.Chance.At(Grade, Math.Min(Trans, OrdinaryMaxTrans), AmuletGrade);
+    public float EffectChance => _effectChance.Of(Data, this, static item => item.ChanceNow);
 
     /// <summary>The strength of its battle effect.</summary>
-    public float Effect => (float)Options.Effect.At(Grade, Trans, Math.Min(AmuletGrade, Type.EffectAmuletCap));
+    public float Effect => _effect.Of(Data, this, static item => item.EffectNow);
 
     /// <summary>What its amulet adds to its chance and to its effect at the amulet's present grade; nothing while it is inactive.</summary>
     public (double Chance, double Effect) AmuletShare =>
@@ -80,6 +83,10 @@ public sealed class AccessoryDataClass(Data_MG data, AccessoryType type, int num
     public int PiecesPerCopy => IsArch ? PiecesPerArchCopy : 1;
 
     private AccessoryType.Options Options => Type.Kinds[Num - 1];
+
+    private float ChanceNow => (float)Options.Chance.At(Grade, Math.Min(Trans, OrdinaryMaxTrans), AmuletGrade);
+
+    private float EffectNow => (float)Options.Effect.At(Grade, Trans, Math.Min(AmuletGrade, Type.EffectAmuletCap));
 
     private int AmuletGrade => Data.Amulet_Active[Type.Amulet] == 1 ? Data.Amulet_Grade[Type.Amulet] : 0;
 

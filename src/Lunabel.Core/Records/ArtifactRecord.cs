@@ -18,8 +18,10 @@ public abstract class ArtifactRecord(Data_MG data, int num) : ItemRecord(data, n
 
     public abstract int MaxGrade { get; }
 
+    private KeptValue<double> _option;
+
     /// <summary>The strength of its effect, as shown whether or not it is owned.</summary>
-    public double Option => OptionAt(Grade, Trans);
+    public double Option => _option.Of(Data, this, static artifact => artifact.OptionAt(artifact.Grade, artifact.Trans));
 
     /// <summary>The strength with which it acts: 0 until it is owned.</summary>
     public double OwnedOption => IsOwned ? Option : 0;

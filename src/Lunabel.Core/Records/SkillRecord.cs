@@ -21,8 +21,10 @@ public abstract class SkillRecord(Data_MG data, int num) : ItemRecord(data, num)
 
     public abstract int MaxGrade { get; }
 
+    private KeptValue<BigNumber> _option;
+
     /// <summary>Its power or effect, with the character's spell amplification where that applies.</summary>
-    public BigNumber Option => OptionAt(Grade);
+    public BigNumber Option => _option.Of(Data, this, static skill => skill.OptionAt(skill.Grade));
 
     public bool IsMaxed => Grade >= MaxGrade;
 

@@ -22,6 +22,9 @@ public sealed class KeptFigures
     /// </summary>
     public static bool Checked { get; set; }
 
+    /// <summary>Whether a refresh of the stats is under way, in which nothing kept holds.</summary>
+    internal bool IsRefreshing => _refreshing > 0;
+
     /// <summary>Works every figure out afresh until the returned scope ends, and counts a change when it does.</summary>
     internal Refresh Refreshing()
     {
@@ -32,7 +35,7 @@ public sealed class KeptFigures
 
     internal BigNumber Of(Stat stat)
     {
-        if (_refreshing > 0)
+        if (IsRefreshing)
             return stat.Finish(stat.ApplyNow(_data, stat.Start(_data)));
 
         var kept = Current(stat);
@@ -50,7 +53,7 @@ public sealed class KeptFigures
     /// <summary>A value through the stat's terms, as an addition to it or taken off it.</summary>
     private BigNumber Through(Stat stat, BigNumber value, bool lowers)
     {
-        if (_refreshing > 0)
+        if (IsRefreshing)
             return Now(stat, value, lowers);
 
         var kept = Current(stat);

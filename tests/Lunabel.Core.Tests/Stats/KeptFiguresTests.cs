@@ -42,21 +42,34 @@ public sealed class KeptFiguresTests
         },
     };
 
+    public static TheoryData<string> ItemChanges => [.. ItemSourceChanges.Keys];
+
+    private static readonly Dictionary<string, Action<Data_MG>> ItemSourceChanges = new()
+    {
+        ["an artifact's level"] = data => data.Artifact(ArtifactId.S2).Grade += 2,
+        ["an artifact's transcendence"] = data => data.Artifact(ArtifactId.S2).Trans++,
+        ["an accessory's level"] = data => data.Ring(8).Grade += 3,
+        ["an accessory's transcendence"] = data => data.Neck(5).Trans += 2,
+        ["the necklaces' amulet"] = data => data.Plus(Key.Amulet_Grade[3], 2),
+        ["a spell's level"] = data => data.MagicData[3].Grade += 40,
+        ["a passive's level"] = data => data.PassiveData[0].Grade += 7,
+        ["the spells' amplification, by a refresh"] = data =>
+        {
+            data.Artifact(ArtifactId.SSS6).Grade += 3;
+            data.StatusSetting();
+        },
+        ["a load"] = data => SaveLoader.Load(data, SaveText.ToDownload(SaveText.Write(Changed(ItemsPrepared())), default)),
+    };
+
     [Theory]
     [MemberData(nameof(Changes))]
-    public void AKeptFigureFollowsEachKindOfChange(string change)
-    {
-        var kept = Prepared();
-        var before = Figures(kept);
-        var fresh = Prepared();
+    public void AKeptFigureFollowsEachKindOfChange(string change) => AssertFollows(Prepared, SourceChanges[change], Figures);
 
-        SourceChanges[change](kept);
-        SourceChanges[change](fresh);
-
-        var after = Figures(kept);
-        Assert.Equal(Figures(fresh), after);
-        Assert.NotEqual(before, after);
-    }
+    /// <summary>An item's options, read hit after hit, follow its steps and what they are worked out of.</summary>
+    [Theory]
+    [MemberData(nameof(ItemChanges))]
+    public void AKeptItemOptionFollowsEachKindOfChange(string change) =>
+        AssertFollows(ItemsPrepared, ItemSourceChanges[change], ItemOptions);
 
     [Fact]
     public void ALoadIntoTheStoreCountsAsAChange()
@@ -87,6 +100,21 @@ public sealed class KeptFiguresTests
         Assert.Equal([.. fresh, .. fresh, .. fresh], kept);
     }
 
+    /// <summary>The figures of a store that kept them, after a change, are those of a fresh one changed alike, and new.</summary>
+    private static void AssertFollows<T>(Func<Data_MG> prepare, Action<Data_MG> change, Func<Data_MG, T> read)
+    {
+        var kept = prepare();
+        var before = read(kept);
+        var fresh = prepare();
+
+        change(kept);
+        change(fresh);
+
+        var after = read(kept);
+        Assert.Equal(read(fresh), after);
+        Assert.NotEqual(before, after);
+    }
+
     /// <summary>An account that holds the ring and the necklace whose steps the cases raise.</summary>
     private static Data_MG Prepared()
     {
@@ -95,6 +123,33 @@ public sealed class KeptFiguresTests
         data.StatusSetting();
         return data;
     }
+
+    /// <summary>The late account with a spell and the necklaces' amulet below the grade at which its effect stops growing.</summary>
+    private static Data_MG ItemsPrepared()
+    {
+        var data = Late();
+        data.MagicData[3].Ea = 1;
+        data.Change(Key.Amulet_Grade[3], 5);
+        data.StatusSetting();
+        return data;
+    }
+
+    /// <summary>Every step that the item cases raise, taken at once.</summary>
+    private static Data_MG Changed(Data_MG data)
+    {
+        (data.Artifact(ArtifactId.S2).Grade, data.Ring(8).Trans, data.MagicData[3].Grade) = (7, 4, 90);
+        data.StatusSetting();
+        return data;
+    }
+
+    private static (double, double, float, float, double, BigNumber, BigNumber) ItemOptions(Data_MG data) => (
+        data.Artifact(ArtifactId.S2).OwnedOption,
+        data.Artifact(ArtifactId.SSS6).Option,
+        data.Ring(8).Effect + data.Ring(8).EffectChance,
+        data.Neck(5).EffectChance + data.Neck(5).Effect,
+        data.Neck(5).HoldOption + data.Ring(8).HoldOption,
+        data.MagicData[3].Option,
+        data.PassiveData[0].Option);
 
     private static (BigNumber, BigNumber, BigNumber, BigNumber, BigNumber) Figures(Data_MG data) => (
         DamageBonuses.SingleTarget.Apply(data, DamageBonuses.NormalAttack.Apply(data, data.Chr_Power)),

@@ -6,12 +6,17 @@ using Lunabel.Rig.Driving;
 
 namespace Lunabel.Rig.Stress;
 
-/// <summary>Where a soak leaves the account: on the ladder, in a mode that enters again by itself, or in power save.</summary>
-public sealed record Parking(string Name, string? Card = null, Func<ModeRuns, ModeRun>? Run = null, Action<Data_MG>? Stock = null)
+/// <summary>Where a soak or a bench leaves the account: on the ladder, in a mode that enters again by itself, or in power save.</summary>
+/// <param name="Renew">
+/// For a mode whose runs are counted by the day: gives the day's runs back as each run ends, as a new day would, so that the
+/// account stays in the mode rather than go back to the ladder within the first hour.
+/// </param>
+public sealed record Parking(
+    string Name, string? Card = null, Func<ModeRuns, ModeRun>? Run = null, Action<Data_MG>? Stock = null, Action<Data_MG>? Renew = null)
 {
     /// <summary>
     /// Keys for well over a day of runs one after the other (the dimension's quickest runs spend some 10,000 in a day), so that
-    /// a soak stays in its mode to the end; a mode whose runs are counted by the day stops when they are.
+    /// a soak stays in its mode to the end.
     /// </summary>
     private const int DayOfRuns = 30_000;
 
@@ -26,7 +31,7 @@ public sealed record Parking(string Name, string? Card = null, Func<ModeRuns, Mo
         Ladder,
         new("dungeon", "Dungeon", runs => runs.Dungeon, data => data.DungeonKey = DayOfRuns),
         new("dimension", "Dimension", runs => runs.Dimension, data => data.DimensionKey = DayOfRuns * DimensionRules.KeysPerRun),
-        new("day-dungeon", "DayDungeon", runs => runs.DayDungeon),
+        new("day-dungeon", "DayDungeon", runs => runs.DayDungeon, Renew: NewDayDungeonDay),
         new("line", "Line", runs => runs.Line, data => data.LineEnterTicket = DayOfRuns),
         new("explore", "Explore", runs => runs.Explore, data => (data.ExploreKey, data.ArtifactMaxCheck) = (DayOfRuns, false)),
         PowerSave,
@@ -49,6 +54,8 @@ public sealed record Parking(string Name, string? Card = null, Func<ModeRuns, Mo
 
         // The device's own settings, such as the explore's stop at a complete area, are read over the save's at load.
         Stock?.Invoke(driver.Data);
+        if (Renew is { } renew)
+            run.Ended += () => renew(driver.Data);
         run.Repeat.Again = true;
         driver.OpenMenu(Menu.Contents)
             .Wait(HubRestSeconds)
@@ -59,4 +66,10 @@ public sealed record Parking(string Name, string? Card = null, Func<ModeRuns, Mo
     }
 
     public override string ToString() => Name;
+
+    private static void NewDayDungeonDay(Data_MG data)
+    {
+        data.Change(Key.DayDungeon_Try, 0);
+        data.Change(Key.DayDungeon_AddTry, 0);
+    }
 }

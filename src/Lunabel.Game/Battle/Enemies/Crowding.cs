@@ -17,25 +17,35 @@ internal static class Crowding
     public static void Step(EnemyPool pool)
     {
         const float Stride = UnitsPerSecond * GameLoop.StepSeconds;
-        foreach (var enemy in pool.Active)
+
+        // Each room is weighed once for all the pairs it stands in: a step moves figures, never their rooms.
+        Span<float> rooms = stackalloc float[pool.Count];
+        for (int slot = 0; slot < pool.Count; slot++)
+            rooms[slot] = pool[slot].EnemyActivate ? RoomOf(pool[slot]) : 0;
+
+        for (int slot = 0; slot < pool.Count; slot++)
         {
+            var enemy = pool[slot];
+            if (!enemy.EnemyActivate)
+                continue;
             if (enemy.EnemyStatus == Enemy_Status.Att)
-                enemy.X += Math.Clamp(PlaceOf(enemy, pool) - enemy.X, -Stride, Stride);
+                enemy.X += Math.Clamp(PlaceOf(slot, pool, rooms) - enemy.X, -Stride, Stride);
             enemy.FitHitBox();
         }
     }
 
     /// <summary>Behind all that came nearer than it did; of two that came as near, the earlier slot stands in front.</summary>
-    private static float PlaceOf(Enemy_MG enemy, EnemyPool pool)
+    private static float PlaceOf(int slot, EnemyPool pool, ReadOnlySpan<float> rooms)
     {
-        float own = enemy.Attack.ReachedX, place = own;
-        bool isEarlier = true;
-        foreach (var other in pool.Active)
+        float own = pool[slot].Attack.ReachedX, place = own;
+        for (int at = 0; at < pool.Count; at++)
         {
-            isEarlier &= other != enemy;
+            var other = pool[at];
+            if (!other.EnemyActivate)
+                continue;
             float reached = other.Attack.ReachedX;
-            if (other.EnemyStatus == Enemy_Status.Att && (reached < own || (reached == own && isEarlier)))
-                place = Math.Max(place, Math.Min(other.X + (RoomOf(other) + RoomOf(enemy)) / 2, LastX));
+            if (other.EnemyStatus == Enemy_Status.Att && (reached < own || (reached == own && at < slot)))
+                place = Math.Max(place, Math.Min(other.X + (rooms[at] + rooms[slot]) / 2, LastX));
         }
 
         return place;

@@ -26,25 +26,31 @@ internal static class DrawnRow
         if (row.IsEmpty)
             return;
 
-        KeepBehind(pool, places, row, keepsBack);
+        // Each figure's room is weighed once for all the pairs it stands in: nothing here moves a figure.
+        Span<float> rooms = stackalloc float[pool.Count];
+        for (int i = 0; i < pool.Count; i++)
+            rooms[i] = Crowding.RoomOf(pool[i]);
+
+        KeepBehind(pool, places, rooms, row, keepsBack);
         if (nearest is not null && LastOf(places, row) > Crowding.LastX)
         {
-            BringForward(pool, places, row, keepsBack, nearest);
-            KeepBehind(pool, places, row, keepsBack);
+            BringForward(pool, places, rooms, row, keepsBack, nearest);
+            KeepBehind(pool, places, rooms, row, keepsBack);
         }
 
         CloseUp(pool, places, row, nearest);
     }
 
-    private static void KeepBehind(EnemyPool pool, Span<float> places, ReadOnlySpan<int> row, Func<EnemyPool, int, int, bool> keepsBack)
+    private static void KeepBehind(
+        EnemyPool pool, Span<float> places, ReadOnlySpan<float> rooms, ReadOnlySpan<int> row, Func<EnemyPool, int, int, bool> keepsBack)
     {
         foreach (int slot in row)
         {
-            float place = places[slot], room = Crowding.RoomOf(pool[slot]);
+            float place = places[slot];
             for (int i = 0; i < pool.Count; i++)
             {
                 if (i != slot && keepsBack(pool, i, slot))
-                    place = Math.Max(place, places[i] + ((Crowding.RoomOf(pool[i]) + room) / 2));
+                    place = Math.Max(place, places[i] + ((rooms[i] + rooms[slot]) / 2));
             }
 
             places[slot] = place;
@@ -53,17 +59,17 @@ internal static class DrawnRow
 
     /// <summary>From the back, each as far forward as its room before the one behind it asks, and the last at the last spot.</summary>
     private static void BringForward(
-        EnemyPool pool, Span<float> places, ReadOnlySpan<int> row, Func<EnemyPool, int, int, bool> keepsBack,
+        EnemyPool pool, Span<float> places, ReadOnlySpan<float> rooms, ReadOnlySpan<int> row, Func<EnemyPool, int, int, bool> keepsBack,
         Func<EnemyPool, int, float> nearest)
     {
         for (int at = row.Length - 1; at >= 0; at--)
         {
             int slot = row[at];
-            float place = Math.Min(places[slot], Crowding.LastX), room = Crowding.RoomOf(pool[slot]);
+            float place = Math.Min(places[slot], Crowding.LastX);
             foreach (int behind in row[(at + 1)..])
             {
                 if (keepsBack(pool, slot, behind))
-                    place = Math.Min(place, places[behind] - ((room + Crowding.RoomOf(pool[behind])) / 2));
+                    place = Math.Min(place, places[behind] - ((rooms[slot] + rooms[behind]) / 2));
             }
 
             places[slot] = Math.Max(place, Math.Min(nearest(pool, slot), places[slot]));
