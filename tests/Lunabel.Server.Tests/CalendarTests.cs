@@ -4,6 +4,7 @@ using Lunabel.Server.Attendance;
 using Lunabel.Server.Calendars;
 using Lunabel.Server.Gate;
 using Lunabel.Server.Mail;
+using Microsoft.Extensions.Configuration;
 
 namespace Lunabel.Server.Tests;
 
@@ -36,6 +37,24 @@ public sealed class CalendarTests : ServerFixture
         Assert.EndsWith("◈2", Season);
         Wait(-40 * Day);
         Assert.EndsWith("◈2", Season);
+    }
+
+    [Fact]
+    public void AHastenedCalendarRunsFromTheMomentTheDatabaseWasMade()
+    {
+        var rate = new ConfigurationBuilder().AddInMemoryCollection(new Dictionary<string, string?> { ["Clock:Rate"] = "1440" });
+        using var hastened = new GameServer(new() { Time = this, Configuration = rate.Build() });
+        DateOnly Today() => hastened.Clock.Day(hastened.Clock.Now);
+
+        // A minute of the machine's is a day of its own; it was made at noon.
+        Wait(29);
+        Assert.Equal(new DateOnly(2026, 3, 1), Today());
+        Wait(1);
+        Assert.Equal(new DateOnly(2026, 3, 2), Today());
+        Wait((28 * 60) - 30);
+        Assert.Equal(new DateOnly(2026, 3, 29), Today());
+        Assert.Equal("Ok◈2026-03-29◈2026-04-25◈2", hastened.Ask(MenuEndpoints.PassSeason, Version, 0));
+        Assert.Equal(new DateOnly(2026, 3, 1), Server.Clock.Day(Server.Clock.Now));
     }
 
     [Fact]

@@ -12,4 +12,17 @@ public sealed class LoadMixTests
         Assert.Empty(faults);
         Assert.Empty(unasked);
     }
+
+    [Fact]
+    public async Task ADailyPlayerIsPaidAnEndedWeekOnceAndBooksEachDayOnce()
+    {
+        var (asked, faults, booked) = await LoadMix.PlayDays(days: 10);
+        Assert.Empty(faults);
+        Assert.Contains("Corps.php?Type=3", asked);
+        Assert.Contains("WorldBoss.php?Type=3", asked);
+        // Two calendars book a day each day, the event's its seven; a slow machine may let a day pass unseen.
+        Assert.Matches(@"\b2[3-9] attendance days", booked);
+        Assert.Matches(@"\b1 corps week rewards", booked);
+        Assert.Matches(@"\b2 corps weeks", booked);
+    }
 }

@@ -1,7 +1,9 @@
 using Dapper;
 using Lunabel.Core.Mail;
+using Lunabel.Core.Store;
 using Lunabel.Server;
 using Lunabel.Server.Accounts;
+using Lunabel.Server.Corps;
 using Lunabel.Server.Frame;
 using Lunabel.Server.Mail;
 using Lunabel.Server.Saves;
@@ -11,6 +13,9 @@ namespace Lunabel.Rig.Load;
 /// <summary>What each player was told was booked must be what the database holds: no less and no more.</summary>
 internal static class Bookings
 {
+    /// <summary>The title of the corps's reward mails.</summary>
+    private const string CorpsMailTitle = "Corps";
+
     public static void Check(string folder, List<LoadPlayer> players, LoadRecord record)
     {
         using var server = new GameServer(ServerOptions.In(folder));
@@ -44,11 +49,10 @@ internal static class Bookings
                     record.Fault(player.Uid, $"upload {player.Acknowledged} was acknowledged, but {kept.Number} is kept");
                 record.Checked("acknowledged saves", player.Acknowledged > 0 ? 1 : 0);
 
-                var (stage, deep, days) = call.Db.QuerySingle<(int, int, int)>(
+                var (stage, deep) = call.Db.QuerySingle<(int, int)>(
                     """
                     SELECT (SELECT coalesce(max(stage), 0) FROM stage_ranks WHERE account_id = @Id AND ladder = 'normal'),
-                           (SELECT coalesce(max(stage), 0) FROM stage_ranks WHERE account_id = @Id AND ladder = 'hell'),
-                           (SELECT coalesce(sum(claims), 0) FROM attendance WHERE account_id = @Id)
+                           (SELECT coalesce(max(stage), 0) FROM stage_ranks WHERE account_id = @Id AND ladder = 'hell')
                     """,
                     account);
                 if (stage < player.StageReported || stage > player.StageSent)
@@ -60,7 +64,7 @@ internal static class Bookings
                         player.Uid,
                         $"deep stage {deep} is kept, where {player.DeepStageReported} was answered and {player.DeepStageSent} sent");
                 record.Checked("best stages", 1 + (deep > 0 ? 1 : 0));
-                Expect(record, player, "attendance days", player.Days, days);
+                CheckAttendance(call, account, player, record);
                 Expect(
                     record,
                     player,
@@ -86,6 +90,7 @@ internal static class Bookings
                 Expect(record, player, "world boss reports", player.BossReports, runs.Item2);
                 Expect(record, player, "corps entries", player.CorpsEntries, runs.Item3);
                 Expect(record, player, "corps reports", player.CorpsReports, runs.Item4);
+                CheckCorps(call, account, player, record);
                 CheckSeasonRewards(call, account, player, record);
                 Expect(record, player, "chaos entries", player.ChaosEntries, runs.Item5);
                 Expect(record, player, "chaos reports", player.ChaosReports, runs.Item6);
@@ -236,6 +241,47 @@ internal static class Bookings
         if (!right)
             record.Fault(player.Uid, $"the account is kept as {uid} (formerly {former ?? "none"})");
         record.Checked("links", player.LinkedFrom is null ? 0 : 1);
+    }
+
+    /// <summary>
+    /// Each calendar books a day once however often it is claimed, so that its count is that of the days that moved the
+    /// player's in its current turn.
+    /// </summary>
+    private static void CheckAttendance(Call call, Account account, LoadPlayer player, LoadRecord record)
+    {
+        var kept = call.Db.Query<(int Calendar, int Claims)>("SELECT calendar, claims FROM attendance WHERE account_id = @Id", account)
+            .ToDictionary(row => row.Calendar, row => row.Claims);
+        foreach (var (calendar, told) in player.Days)
+            Expect(record, player, "attendance days", told, kept.GetValueOrDefault(calendar));
+    }
+
+    /// <summary>
+    /// A week is joined once, a day grants its runs once, and an ended week's group reward is paid once, by one mail of rubies
+    /// and one of hunter badges for what its answer said.
+    /// </summary>
+    private static void CheckCorps(Call call, Account account, LoadPlayer player, LoadRecord record)
+    {
+        var (weeks, mostRunsADay) = call.Db.QuerySingle<(int, int)>(
+            "SELECT count(*), coalesce(max(runs_today), 0) FROM corps_hunters WHERE account_id = @Id", account);
+        Expect(record, player, "corps weeks", player.CorpsWeeks, weeks);
+        if (mostRunsADay > call.Settings<CorpsSettings>().RunsPerDay)
+            record.Fault(player.Uid, $"{mostRunsADay} corps runs were granted in one day");
+
+        var paid = call.Db.QuerySingle<(int Rubies, int Badges, long Ruby, long Badge)>(
+            """
+            SELECT count(CASE WHEN reward_type = @Ruby THEN 1 END), count(CASE WHEN reward_type = @Badge THEN 1 END),
+                   coalesce(sum(CASE WHEN reward_type = @Ruby THEN CAST(reward_amount AS INTEGER) END), 0),
+                   coalesce(sum(CASE WHEN reward_type = @Badge THEN CAST(reward_amount AS INTEGER) END), 0)
+            FROM mail WHERE account_id = @Id AND box = @Normal AND title = @Title
+            """,
+            new { account.Id, Ruby = Key.Ruby.Name, Badge = Key.HunterBadge.Name, Normal = MailBox.Normal, Title = CorpsMailTitle });
+        Expect(record, player, "corps week rewards", player.CorpsRewards, paid.Rubies);
+        bool toldAll = player.CorpsRewards.Unanswered == 0;
+        if (paid.Rubies != paid.Badges || (toldAll && (paid.Ruby, paid.Badge) != player.CorpsRewardsPaid))
+            record.Fault(
+                player.Uid,
+                $"the corps paid {paid.Rubies} mails of {paid.Ruby} rubies and {paid.Badges} of {paid.Badge} badges, where "
+                    + $"{player.CorpsRewards} rewards were answered with {player.CorpsRewardsPaid}");
     }
 
     /// <summary>

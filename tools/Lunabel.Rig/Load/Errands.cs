@@ -7,11 +7,16 @@ using Lunabel.Core.Summons;
 namespace Lunabel.Rig.Load;
 
 /// <param name="Share">The part of the players who run it, chosen once for each player.</param>
-internal sealed record Errand(double EverySeconds, double Share, Func<LoadPlayer, Task> Run);
+/// <param name="Daily">Done once a day of the server's calendar: on one that runs faster, as often as its days pass.</param>
+internal sealed record Errand(double EverySeconds, double Share, Func<LoadPlayer, Task> Run, bool Daily = false)
+{
+    /// <param name="daySeconds">How long a day of the server's calendar lasts on the machine's clock.</param>
+    public double Interval(double daySeconds) => Daily ? Math.Min(EverySeconds, daySeconds) : EverySeconds;
+}
 
 /// <summary>
 /// What the game sends while it is played, and how often: each row follows the timer or the event in the game that sends it.
-/// A new player's attendance claims come once, on entry (<see cref="LoadPlayer.Attend"/>).
+/// A player's attendance claims come on entry (<see cref="LoadPlayer.Attend"/>) and when the main panel's check finds a new day.
 /// </summary>
 internal static class Errands
 {
@@ -46,9 +51,13 @@ internal static class Errands
     /// <summary>How many runs of the errands send every kind that they take by turns as the best stage climbs.</summary>
     public static int Rotation => Math.Max(RepeatedModes.Length, SummonKind.All.Count);
 
-    /// <summary>The errands of one player, each with the moment of its first run.</summary>
-    public static List<(Errand Errand, double FirstSeconds)> Choose(Random random) =>
-        [.. All.Where(errand => random.NextDouble() < errand.Share).Select(errand => (errand, random.NextDouble() * errand.EverySeconds))];
+    /// <summary>The errands of one player, each with the moment of its first run and the time between two.</summary>
+    /// <param name="daySeconds">How long a day of the server's calendar lasts on the machine's clock.</param>
+    public static List<(Errand Errand, double FirstSeconds, double EverySeconds)> Choose(Random random, double daySeconds) =>
+        [.. All.Where(errand => random.NextDouble() < errand.Share).Select(errand => Timed(errand, errand.Interval(daySeconds), random))];
+
+    private static (Errand, double, double) Timed(Errand errand, double every, Random random) =>
+        (errand, random.NextDouble() * every, every);
 
     public static IReadOnlyList<Errand> All { get; } =
     [
@@ -61,7 +70,7 @@ internal static class Errands
             await player.Ask(MenuEndpoints.PassSeason, GateEndpoints.AnyVersion, 1);
             await player.Ask(MenuEndpoints.CollectEvent, player.Uid, GateEndpoints.AnyVersion);
             await player.Ask(MenuEndpoints.SpecialSeason, GateEndpoints.AnyVersion);
-            await player.Ask(MenuEndpoints.AttendStatus, player.Uid);
+            await player.AttendOnANewDay();
         }),
 
         // The battle's ranking check, every 180 s.
@@ -154,9 +163,9 @@ internal static class Errands
             await player.Upload(SaveType.Grant);
         }),
 
-        // The world boss's runs last about three minutes; the corps's and chaos's about two.
+        // The world boss's runs last about three minutes; the corps's and chaos's about two, and the corps grants one a day.
         new(200, 0.4, player => player.FightBoss(score: player.Stage * 1_000)),
-        new(150, 0.3, player => player.Hunt(kills: player.Stage)),
+        new(150, 0.3, player => player.Hunt(kills: player.Stage), Daily: true),
         new(150, 0.3, player => player.EnterChaos()),
 
         // A package bought, its mail claimed and its goods saved.

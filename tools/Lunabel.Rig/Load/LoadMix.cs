@@ -12,7 +12,7 @@ public static class LoadMix
         var record = new LoadRecord();
         using var server = new StandaloneServer();
         using var client = new HttpClient { Timeout = Timeout.InfiniteTimeSpan };
-        var player = new LoadPlayer(1, client, server.Address, record);
+        var player = new LoadPlayer(1, client, server.Address, record, server.Clock);
         await player.Enter();
         await player.Attend();
         await player.UseCoupon(StandaloneServer.Coupon);
@@ -33,5 +33,35 @@ public static class LoadMix
             .Except(GameEndpoints.SeasonsEnd.Keys)
             .Order(StringComparer.Ordinal);
         return ([.. unasked], [.. record.FirstFaults]);
+    }
+
+    /// <summary>
+    /// One player through so many days of a calendar that passes a day a second, visiting the calendars, the corps and the world
+    /// boss once a day as a daily player does, and then the bookings check.
+    /// </summary>
+    /// <returns>The game's requests that the player sent, the faults found, and what the check counted.</returns>
+    public static async Task<(IReadOnlyList<string> Asked, IReadOnlyList<string> Faults, string Checked)> PlayDays(int days)
+    {
+        var (record, bookings) = (new LoadRecord(), new LoadRecord());
+        using var server = new StandaloneServer(rate: TimeSpan.FromDays(1).TotalSeconds);
+        using var client = new HttpClient { Timeout = Timeout.InfiniteTimeSpan };
+        var player = new LoadPlayer(1, client, server.Address, record, server.Clock);
+        await player.Enter();
+        await player.Attend();
+        var today = server.Clock.Day(server.Clock.Now);
+        for (int day = 0; day < days; day++)
+        {
+            await player.AttendOnANewDay();
+            await player.Hunt(kills: 1_000);
+            await player.FightBoss(score: 1_000);
+            while (server.Clock.Day(server.Clock.Now) == today)
+                await Task.Delay(TimeSpan.FromMilliseconds(50));
+            today = server.Clock.Day(server.Clock.Now);
+        }
+
+        server.Stop();
+        Bookings.Check(server.Folder, [player], bookings);
+        return ([.. record.Latencies.Answered.Order(StringComparer.Ordinal)], [.. record.FirstFaults.Concat(bookings.FirstFaults)],
+            bookings.CheckedLine);
     }
 }

@@ -1,5 +1,6 @@
 using System.Globalization;
 using Lunabel.Core.Bosses;
+using Lunabel.Core.Corps;
 using Lunabel.Core.Events;
 using Lunabel.Core.Purchases;
 using Lunabel.Core.Requests;
@@ -56,17 +57,23 @@ internal sealed partial class LoadPlayer
 
     public int CollectionTurn => _save.CollectEvent_Reset;
 
-    /// <summary>The collection's tiers that the server answered as granted.</summary>
-    public Told Tiers { get; } = new();
+    /// <summary>The collection's tiers that the server answered as granted in the event that the save names.</summary>
+    public Told Tiers { get; private set; } = new();
 
-    /// <summary>The collection's draws that the server decided.</summary>
-    public Told Draws { get; } = new();
+    /// <summary>The collection's draws that the server decided in that event.</summary>
+    public Told Draws { get; private set; } = new();
 
     /// <summary>The world boss's season rewards that the server paid.</summary>
     public Told BossRewards { get; } = new();
 
-    /// <summary>The corps's week rewards that the server paid.</summary>
+    /// <summary>The corps's week rewards that the server paid, each by two mails.</summary>
     public Told CorpsRewards { get; } = new();
+
+    /// <summary>The rubies and hunter badges that the corps's week rewards were answered with.</summary>
+    public (long Rubies, long Badges) CorpsRewardsPaid { get; private set; }
+
+    /// <summary>The corps's weeks that the server answered as joined.</summary>
+    public Told CorpsWeeks { get; } = new();
 
     /// <summary>The purchase road: the store's state, the order, its mail, the claim, and the save that holds its receipt.</summary>
     public async Task Buy(string product)
@@ -173,11 +180,11 @@ internal sealed partial class LoadPlayer
     public async Task Hunt(int kills)
     {
         await Ask(ModeEndpoints.CorpsStatus, Uid, Name, GateEndpoints.AnyVersion);
-        // The join says when the reward of an ended week waits, and the desk's button claims it.
-        if (await Ask(CorpsEndpoints.Join, Uid, Name, GateEndpoints.AnyVersion) == CorpsRewardWaits)
+        // The join says when the reward of an ended week waits; the desk's button claims it, and then the new week is joined.
+        if (await JoinWeek() == CorpsRewardWaits)
         {
-            string reward = await Ask(CorpsEndpoints.Reward, Uid, Name, GateEndpoints.AnyVersion);
-            CorpsRewards.Note(reward, reward is not (CorpsEndpoints.RewardError or ""));
+            await ClaimWeekReward();
+            await JoinWeek();
         }
 
         await Ask(CorpsEndpoints.Tiers, Uid, Name, GateEndpoints.AnyVersion);
@@ -192,6 +199,32 @@ internal sealed partial class LoadPlayer
             answer => answer is CorpsRun or CorpsEndpoints.High);
         CorpsReports.Note(result, result != "");
         await Ask(CorpsEndpoints.KillRefresh, Uid, Name, GateEndpoints.AnyVersion);
+    }
+
+    private async Task<string> JoinWeek()
+    {
+        string joined = await Ask(CorpsEndpoints.Join, Uid, Name, GateEndpoints.AnyVersion);
+        CorpsWeeks.Note(joined, joined == CorpsEndpoints.Insert);
+        return joined;
+    }
+
+    /// <summary>
+    /// The ended week's group reward, claimed twice over as after a lost answer: it is paid by mail once, and "RewardError" after.
+    /// </summary>
+    private async Task ClaimWeekReward()
+    {
+        string first = await Ask(CorpsEndpoints.Reward, Uid, Name, GateEndpoints.AnyVersion);
+        string again = await Ask(CorpsEndpoints.Reward, Uid, Name, GateEndpoints.AnyVersion);
+        if (first != "" && again is not ("" or CorpsEndpoints.RewardError))
+            record.Fault(Uid, $"the corps's reward was paid again: \"{again}\" after \"{first}\"");
+        string reward = first == "" ? again : first;
+        var paid = CorpsGroupReward.Read(reward);
+        // A claim whose answer was lost may have paid, whatever the other answered.
+        CorpsRewards.Note(paid is null && (first == "" || again == "") ? "" : reward, paid is not null);
+        if (paid is not null)
+            CorpsRewardsPaid = (CorpsRewardsPaid.Rubies + paid.Ruby, CorpsRewardsPaid.Badges + paid.Badges);
+        else if (reward is not ("" or CorpsEndpoints.RewardError))
+            record.Fault(Uid, $"the corps's reward answered \"{reward}\"");
     }
 
     /// <summary>
@@ -224,8 +257,9 @@ internal sealed partial class LoadPlayer
             is not [MenuEndpoints.Running, .., var number])
             return;
 
+        var since = Today;
         if (int.Parse(number, CultureInfo.InvariantCulture) is var turn && turn != _save.CollectEvent_Reset)
-            (_save.CollectEvent_Reset, _save.CollectEvent_UseCollect, _save.CollectEvent_HoldCollect) = (turn, 0, 0);
+            BeginCollectionTurn(turn);
         _save.CollectEvent_HoldCollect += items;
         await Upload(SaveType.Grant);
         items = _save.CollectEvent_HoldCollect;
@@ -240,18 +274,29 @@ internal sealed partial class LoadPlayer
         {
             ItemsUnanswered += items;
         }
-        else
+        else if (!HasEnded(sent, since))
         {
             record.Fault(Uid, $"the collection's send answered \"{sent}\"");
         }
 
         await Ask(CollectEndpoints.Refresh, Uid, GateEndpoints.AnyVersion);
-        await ClaimTier();
-        await Draw();
+        await ClaimTier(since);
+        await Draw(since);
+    }
+
+    /// <summary>Whether the event closed since the day the visit began: then it answers "No" to all that it is asked.</summary>
+    private bool HasEnded(string answer, DateOnly since) => answer == StatusWord.No && Today != since;
+
+    /// <summary>A new event counts its items, tiers and draws from nothing, in the save as on the server.</summary>
+    private void BeginCollectionTurn(int turn)
+    {
+        (_save.CollectEvent_Reset, _save.CollectEvent_UseCollect, _save.CollectEvent_HoldCollect) = (turn, 0, 0);
+        (_save.CollectEvent_ResultNum, _save.CollectEvent_HoldLotto, _save.CollectEvent_LottoCount) = (0, 0, 0);
+        (ItemsCounted, ItemsUnanswered, Tiers, Draws) = (0, 0, new Told(), new Told());
     }
 
     /// <summary>The next tier of the shared total, claimed as the screen's button claims it, and paid in the grant's save.</summary>
-    private async Task ClaimTier()
+    private async Task ClaimTier(DateOnly since)
     {
         int claimed = _save.CollectEvent_ResultNum;
         if (claimed >= CollectionEvent.Tiers)
@@ -265,14 +310,14 @@ internal sealed partial class LoadPlayer
                 (claimed + 1, _save.CollectEvent_HoldLotto + CollectionEvent.TicketsPerTier);
             await Upload(SaveType.Grant);
         }
-        else if (answer is not (CollectEndpoints.Less or CollectEndpoints.Max or ""))
+        else if (answer is not (CollectEndpoints.Less or CollectEndpoints.Max or "") && !HasEnded(answer, since))
         {
             record.Fault(Uid, $"the collection's tier answered \"{answer}\"");
         }
     }
 
     /// <summary>A ticket drawn once the save that holds it is in, and the draw counted in the grant's save.</summary>
-    private async Task Draw()
+    private async Task Draw(DateOnly since)
     {
         if (_save.CollectEvent_HoldLotto < 1 || _save.CollectEvent_LottoCount >= CollectionEvent.WinningDraws)
             return;
@@ -287,15 +332,12 @@ internal sealed partial class LoadPlayer
             _save.CollectEvent_LottoCount += won ? 1 : 0;
             await Upload(SaveType.Grant);
         }
-        else if (answer is not (CollectEndpoints.LottoLess or CollectEndpoints.Max or ""))
+        else if (answer is not (CollectEndpoints.LottoLess or CollectEndpoints.Max or "") && !HasEnded(answer, since))
         {
             record.Fault(Uid, $"the collection's draw answered \"{answer}\"");
         }
     }
 
-    /// <summary>
-    /// A repeat of a booking must be answered as the first was; one lost answer is made good by the other, as in the game.
-    /// </summary>
     /// <summary>
     /// A mode run's result: half the players send it as the game does, under the run's id, and save what it paid with its
     /// receipt; the others as a game of an earlier version, with no id.
@@ -321,11 +363,16 @@ internal sealed partial class LoadPlayer
         return result;
     }
 
+    /// <summary>
+    /// A repeat of a booking must be answered as the first was, unless a day of the server's turned between the two, as an event
+    /// may close; one lost answer is made good by the other, as in the game.
+    /// </summary>
     private async Task<string> Twice(Endpoint endpoint, params WireValue[] values)
     {
+        var day = Today;
         string first = await Ask(endpoint, values);
         string again = await Ask(endpoint, values);
-        if (first != again && first != "" && again != "")
+        if (first != again && first != "" && again != "" && Today == day)
             record.Fault(Uid, $"a repeat was answered \"{again}\" where the first was \"{first}\"");
         return first == "" ? again : first;
     }

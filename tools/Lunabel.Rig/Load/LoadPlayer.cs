@@ -1,14 +1,17 @@
 using System.Collections.Concurrent;
 using System.Diagnostics;
+using Lunabel.Core.Attendance;
 using Lunabel.Core.Purchases;
 using Lunabel.Core.Requests;
 using Lunabel.Core.Save;
 using Lunabel.Core.Store;
+using Lunabel.Server.Frame;
 
 namespace Lunabel.Rig.Load;
 
 /// <summary>One simulated player: the requests of the game for one account, signed as the game signs them.</summary>
-internal sealed partial class LoadPlayer(int number, HttpClient client, string address, LoadRecord record)
+/// <param name="clock">The server's, by which the player tells whether a day turned between two answers.</param>
+internal sealed partial class LoadPlayer(int number, HttpClient client, string address, LoadRecord record, ServerClock clock)
 {
     private const int LoginToken = 777;
     private const int FirstStage = 50;
@@ -65,7 +68,13 @@ internal sealed partial class LoadPlayer(int number, HttpClient client, string a
     /// <summary>The number of the last upload sent, which the server may hold though its answer was lost.</summary>
     public int Sent => _uploads;
 
-    public Told Days { get; } = new();
+    /// <summary>The days of each calendar, by its number, that its current turn has booked.</summary>
+    public IReadOnlyDictionary<int, Told> Days => _days;
+
+    private readonly Dictionary<int, Told> _days = AttendCalendar.All.ToDictionary(calendar => calendar.Number, _ => new Told());
+
+    /// <summary>The latest day of the server's by which each calendar's last booking was answered.</summary>
+    private readonly Dictionary<int, DateOnly> _bookedBy = [];
 
     /// <summary>The title's way in for a new player: the publisher's service, the sign-up, the support login and the notice.</summary>
     public async Task Enter()
@@ -134,22 +143,62 @@ internal sealed partial class LoadPlayer(int number, HttpClient client, string a
     }
 
     /// <summary>
-    /// A new player's first visit to the attendance calendars: the normal, the newcomer's and the event's, each claimed once.
+    /// A visit to the attendance calendars: the normal, the newcomer's and the event's, each claimed as the game claims it, twice
+    /// over as after a lost answer. A day is the player's when the answer moves the save's count, and the grant's save keeps it.
     /// </summary>
     public async Task Attend()
     {
-        foreach (var claim in AttendEndpoints.Claims)
+        foreach (var calendar in AttendCalendar.All)
         {
             await Ask(GateEndpoints.Attendance, GateEndpoints.AnyVersion);
-            string answer = await Ask(claim, Uid);
-            bool booked = WireText.TryInt(answer, out _);
-            Days.Note(answer, booked);
-            // The event's calendar is claimed while an event runs, and answers "No" between events.
-            if (!booked && !(claim == AttendEndpoints.EventClaim && answer == StatusWord.No))
-                record.Fault(Uid, $"a day was not booked: \"{answer}\"");
+            var claim = AttendEndpoints.Claims[calendar.Number - 1];
+            var before = Today;
+            string first = await Ask(claim, Uid);
+            bool booked = TakeDay(calendar, first);
+            string again = await Ask(claim, Uid);
+            bool bookedAgain = TakeDay(calendar, again);
+            if (bookedAgain && Today == before)
+                record.Fault(Uid, $"calendar {calendar.Number} booked a day twice: \"{first}\", then \"{again}\"");
+            if (!booked && !Refuses(calendar, first, before))
+                record.Fault(Uid, $"calendar {calendar.Number} booked no day: \"{first}\"");
+            if (booked || bookedAgain)
+                _bookedBy[calendar.Number] = Today;
         }
 
         await Upload(SaveType.Grant);
+    }
+
+    /// <summary>
+    /// Whether a claim may book nothing: the event's calendar answers "No" between events, and a full one or one that booked
+    /// today, "Already". An unanswered claim is the player's to send again.
+    /// </summary>
+    private bool Refuses(AttendCalendar calendar, string answer, DateOnly today) => answer switch
+    {
+        "" => true,
+        StatusWord.No => calendar == AttendCalendar.Event,
+        AttendEndpoints.Already => calendar.IsFull(_save) || _bookedBy.GetValueOrDefault(calendar.Number) >= today,
+        _ => false,
+    };
+
+    /// <summary>The main panel's check of the calendars, which sends the player to claim once a new day has begun.</summary>
+    public async Task AttendOnANewDay()
+    {
+        if ((await Ask(MenuEndpoints.AttendStatus, Uid)).Split('◇')[0] == "0")
+            await Attend();
+    }
+
+    /// <summary>The server's day, as its clock reads now.</summary>
+    private DateOnly Today => clock.Day(clock.Now);
+
+    /// <summary>Pays the day answered if it moves the save's count, as the game does; a calendar whose turn began counts anew.</summary>
+    private bool TakeDay(AttendCalendar calendar, string answer)
+    {
+        bool day = WireText.TryInt(answer, out int number);
+        if (day && !calendar.Repeats && number < _save[calendar.Day])
+            _days[calendar.Number] = new Told();
+        bool booked = day && calendar.Claim(_save, number);
+        _days[calendar.Number].Note(answer, booked);
+        return booked;
     }
 
     public async Task<string> Ask(Endpoint endpoint, params WireValue[] values) => await Ask(endpoint, values, expected: null);

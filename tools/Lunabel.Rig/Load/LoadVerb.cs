@@ -15,6 +15,14 @@ internal static class LoadVerb
     /// </summary>
     private const int Renaming = 40, Failing = 25, PageCoupons = 10, Linking = 150, Leaving = 200;
 
+    /// <summary>How often the operator sends the mail to all while the server refuses it, and how long it waits between two.</summary>
+    private const int MailAttempts = 5;
+
+    private static readonly TimeSpan MailAgainAfter = TimeSpan.FromSeconds(10);
+
+    /// <summary>A calendar that passes two of the corps's weeks within the run ends a week whose hunters reached a tier.</summary>
+    private const double SeasonsEndWithin = 14;
+
     public static Command Create()
     {
         var players = new Option<int>("--players") { Description = "How many play at once.", DefaultValueFactory = _ => 1000 };
@@ -25,19 +33,29 @@ internal static class LoadVerb
             Description = "Also time the place of the lowest on a ladder of this many; 0 does not.",
             DefaultValueFactory = _ => 100_000,
         };
+        var days = new Option<double>("--days")
+        {
+            Description = "Runs the server's calendar so fast that this many days pass in the run; 0 keeps the machine's.",
+        };
         var command = new Command("load", "Plays many players against one standalone server, and prints how fast it answers.")
         {
-            players, minutes, seed, ladder,
+            players, minutes, seed, ladder, days,
         };
         command.SetAction(given => Run(
-            given.GetValue(players), TimeSpan.FromMinutes(given.GetValue(minutes)), given.GetValue(seed), given.GetValue(ladder)));
+            given.GetValue(players),
+            TimeSpan.FromMinutes(given.GetValue(minutes)),
+            given.GetValue(seed),
+            given.GetValue(ladder),
+            Math.Max(given.GetValue(days), 0)));
         return command;
     }
 
-    private static int Run(int count, TimeSpan length, int seed, int ladder)
+    private static int Run(int count, TimeSpan length, int seed, int ladder, double days)
     {
         var record = new LoadRecord();
-        using var server = new StandaloneServer();
+        double rate = days > 0 ? days * TimeSpan.FromDays(1) / length : 1;
+        double daySeconds = TimeSpan.FromDays(1).TotalSeconds / rate;
+        using var server = new StandaloneServer(rate);
         var handler = new SocketsHttpHandler
         {
             UseProxy = false,
@@ -46,10 +64,12 @@ internal static class LoadVerb
         };
         using var client = new HttpClient(handler) { Timeout = Timeout.InfiniteTimeSpan };
         var random = new Random(seed);
-        var players = Enumerable.Range(1, count).Select(number => new LoadPlayer(number, client, server.Address, record)).ToList();
+        var players = Enumerable.Range(1, count)
+            .Select(number => new LoadPlayer(number, client, server.Address, record, server.Clock))
+            .ToList();
         var end = DateTime.UtcNow + length;
         double joining = Math.Min(Arrivals.TotalSeconds, length.TotalSeconds / 2);
-        var plays = players.Select(player => Play(player, Errands.Choose(random), random.NextDouble() * joining, end)).ToList();
+        var plays = players.Select(player => Play(player, Errands.Choose(random, daySeconds), random.NextDouble() * joining, end)).ToList();
         plays.Add(MailEveryone(server, record, TimeSpan.FromSeconds(joining + ((length.TotalSeconds - joining) / 4))));
         Task.WaitAll([.. plays]);
 
@@ -59,10 +79,13 @@ internal static class LoadVerb
         var bookings = new LoadRecord();
         Bookings.Check(server.Folder, players, bookings);
         Console.WriteLine($"{count} players for {length.TotalMinutes} minutes; the server ended with {stopped}.");
+        if (days > 0)
+            Console.WriteLine($"The server's calendar passed {days} days, a day in {daySeconds:0.#} s");
         Console.WriteLine($"{players.Sum(player => player.BossRewards.Booked)} world boss season rewards paid and saved");
+        Console.WriteLine($"{players.Sum(player => player.CorpsRewards.Booked)} corps week rewards paid");
         foreach (string line in record.Latencies.Lines())
             Console.WriteLine(line);
-        NoteUnasked(record, length);
+        NoteUnasked(record, length, seasonsEnd: days >= SeasonsEndWithin);
         Console.WriteLine($"Bookings checked: {bookings.CheckedLine}");
         if (ladder > 0)
             Console.WriteLine($"own_rank_of_{ladder}_ms {LadderBench.OwnRankMilliseconds(ladder):0.##}");
@@ -75,14 +98,14 @@ internal static class LoadVerb
 
     /// <summary>
     /// Names each request of the game that no player sent. In a run as long as the slowest errand's interval it is a gap in the
-    /// mix, unless it waits for a season's end.
+    /// mix, unless it waits for a season's end that the run's calendar did not bring.
     /// </summary>
-    private static void NoteUnasked(LoadRecord record, TimeSpan length)
+    private static void NoteUnasked(LoadRecord record, TimeSpan length, bool seasonsEnd)
     {
         bool whole = length.TotalSeconds >= Errands.All.Max(errand => errand.EverySeconds);
         foreach (string name in GameEndpoints.Names.Except(record.Latencies.Answered).Order(StringComparer.Ordinal))
         {
-            if (whole && !GameEndpoints.SeasonsEnd.ContainsKey(name))
+            if (whole && (seasonsEnd || !GameEndpoints.SeasonsEnd.ContainsKey(name)))
                 record.Fault("the mix", $"no player asked {name}");
             else
                 Console.WriteLine(
@@ -97,18 +120,32 @@ internal static class LoadVerb
         || line.StartsWith("crit:", StringComparison.Ordinal);
 
     /// <summary>Once every player has joined, each is sent a mail, which they claim when the main panel shows it.</summary>
+    /// <remarks>
+    /// A mail that finds the file held past the writes' patience is refused whole, and sends nothing; under writes that follow
+    /// each other without a pause it may be, so the operator sends it again a few times before the run counts it a fault.
+    /// </remarks>
     private static async Task MailEveryone(StandaloneServer server, LoadRecord record, TimeSpan after)
     {
         await Task.Delay(after);
-        var (code, printed) = await Task.Run(server.MailEveryone);
-        Console.WriteLine($"The operator's mail: {printed}");
-        if (code != 0)
-            record.Fault("the operator", $"the mail was not sent: {printed}");
+        for (int attempt = 1; ; attempt++)
+        {
+            var (code, printed) = await Task.Run(server.MailEveryone);
+            Console.WriteLine($"The operator's mail: {printed}");
+            if (code == 0)
+                return;
+            if (attempt == MailAttempts)
+            {
+                record.Fault("the operator", $"the mail was not sent: {printed}");
+                return;
+            }
+
+            await Task.Delay(MailAgainAfter);
+        }
     }
 
     private static async Task Play(
         LoadPlayer player,
-        IReadOnlyList<(Errand Errand, double FirstSeconds)> errands,
+        IReadOnlyList<(Errand Errand, double FirstSeconds, double EverySeconds)> errands,
         double joinSeconds,
         DateTime end)
     {
@@ -135,9 +172,13 @@ internal static class LoadVerb
             await player.UsePageCoupon(StandaloneServer.PageCoupon);
     }
 
-    private static async Task Repeat(LoadPlayer player, IReadOnlyList<(Errand Errand, double FirstSeconds)> errands, DateTime end)
+    private static async Task Repeat(
+        LoadPlayer player,
+        IReadOnlyList<(Errand Errand, double FirstSeconds, double EverySeconds)> errands,
+        DateTime end)
     {
-        var due = errands.Select(pair => (pair.Errand, At: DateTime.UtcNow + TimeSpan.FromSeconds(pair.FirstSeconds))).ToList();
+        var now = DateTime.UtcNow;
+        var due = errands.Select(timed => (timed.Errand, timed.EverySeconds, At: now + TimeSpan.FromSeconds(timed.FirstSeconds))).ToList();
         while (true)
         {
             var next = due.MinBy(entry => entry.At);
@@ -146,7 +187,7 @@ internal static class LoadVerb
 
             await Task.Delay(next.At - DateTime.UtcNow is { Ticks: > 0 } wait ? wait : TimeSpan.Zero);
             await next.Errand.Run(player);
-            due[due.IndexOf(next)] = (next.Errand, next.At + TimeSpan.FromSeconds(next.Errand.EverySeconds));
+            due[due.IndexOf(next)] = next with { At = next.At + TimeSpan.FromSeconds(next.EverySeconds) };
         }
     }
 }
