@@ -5,6 +5,7 @@ using Lunabel.Core.Requests;
 using Lunabel.Core.Stats;
 using Lunabel.Engine.Timing;
 using Lunabel.Game.Battle.Enemies;
+using Lunabel.Game.Battle.View;
 using Lunabel.Game.UI.Common.Messages;
 using Lunabel.Game.UI.Common.Sound;
 
@@ -97,6 +98,13 @@ public sealed class WorldBossRun(Game_MG battle) : ModeRun(battle)
         SeasonMissions.DailyWorldBossRuns.Advance(Data);
         RepeatQuests.WorldBossRuns.Advance(Data);
         Data.StatusSetting();
+    }
+
+    // The boss's kind names its place; a kind the field does not know leaves the ladder's scenery standing.
+    internal override void OnDarkest()
+    {
+        if (Scenery.OfWorldBoss((int)WorldBossRecord.Of(Data).Kind) is { } scenery)
+            Battle.Background.Scenery = scenery;
     }
 
     protected override void StepRun()

@@ -7,6 +7,7 @@ using Lunabel.Game.Battle.Enemies;
 using Lunabel.Game.Battle.Hero;
 using Lunabel.Game.Battle.Modes;
 using Lunabel.Game.Battle.Spells;
+using Lunabel.Game.Battle.View;
 using Lunabel.Game.UI.Main.Hud;
 using Lunabel.Rig.Driving;
 using Lunabel.Rig.Profiles;
@@ -120,6 +121,20 @@ public sealed class WorldBossRunTests
             Assert.Equal(standsAt, burst.Ancestor<Cast>()!.X, 0.05f);
             driver.Wait(3);
         }
+    }
+
+    [Theory]
+    [InlineData("1◇1◇2◇1", "DarkForest")]
+    [InlineData("2◇1◇2◇1", "Volcano")]
+    [InlineData("3◇1◇2◇1", "TimeTemple")]
+    public void EachBossIsFoughtInAPlaceOfItsOwn(string boss, string place)
+    {
+        using var driver = Fight(boss);
+        var battle = driver.Game.Main.Battle;
+        driver.Transport.Answer(Result, "RecordHigh◇1");
+        battle.Runs.WorldBoss.Begin();
+        driver.WaitUntil(() => battle.Runs.WorldBoss.IsRunning);
+        Assert.Equal(new Scenery(place, place), battle.Background.Scenery);
     }
 
     // The fight's block of the HUD, cards and all, is taller than the boss leaves room for above its head: it stands beside it.
