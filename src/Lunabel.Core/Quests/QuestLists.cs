@@ -13,7 +13,19 @@ public static class QuestLists
         return count;
     }
 
+    /// <summary>Whether any row can be claimed: the first that can ends the search, as a red dot asks before each picture.</summary>
+    public static bool AnyClaimable(this IReadOnlyList<QuestLine> quests, Data_MG data)
+    {
+        for (int i = 0; i < quests.Count; i++)
+        {
+            if (quests[i].Due(data) > 0)
+                return true;
+        }
+
+        return false;
+    }
+
     /// <summary>Whether any page of the quest screen has something to claim.</summary>
     public static bool HasQuestReward(this Data_MG data) =>
-        data.MainQuest_Check() || DailyQuests.All.Claimable(data) > 0 || RepeatQuests.All.Claimable(data) > 0;
+        data.MainQuest_Check() || DailyQuests.All.AnyClaimable(data) || RepeatQuests.All.AnyClaimable(data);
 }

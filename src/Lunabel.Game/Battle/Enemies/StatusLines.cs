@@ -92,7 +92,8 @@ public sealed class StatusLines : IReadOnlyList<StatusLine>
 
     public void SetCount(string key, int count)
     {
-        if (IndexOf(key) is not (>= 0 and var index))
+        // A count set again as it stands leaves the lines as they were, and their badges and words unwritten.
+        if (IndexOf(key) is not (>= 0 and var index) || _entries[index].Line.Count == count)
             return;
 
         _entries[index].Line = _entries[index].Line with { Count = count };
@@ -107,9 +108,12 @@ public sealed class StatusLines : IReadOnlyList<StatusLine>
 
     public void AllReset() => (Count, Version) = (0, Version + 1);
 
-    public IEnumerator<StatusLine> GetEnumerator() => _entries.Take(Count).Select(entry => entry.Line).GetEnumerator();
+    /// <summary>Goes through the lines without making an enumerator on the heap, as the bars do before each picture.</summary>
+    public Enumerator GetEnumerator() => new(this);
 
-    IEnumerator IEnumerable.GetEnumerator() => GetEnumerator();
+    IEnumerator<StatusLine> IEnumerable<StatusLine>.GetEnumerator() => _entries.Take(Count).Select(entry => entry.Line).GetEnumerator();
+
+    IEnumerator IEnumerable.GetEnumerator() => ((IEnumerable<StatusLine>)this).GetEnumerator();
 
     internal void Step()
     {
@@ -135,5 +139,14 @@ public sealed class StatusLines : IReadOnlyList<StatusLine>
     {
         Array.Copy(_entries, index + 1, _entries, index, --Count - index);
         Version++;
+    }
+
+    public struct Enumerator(StatusLines lines)
+    {
+        private int _index = -1;
+
+        public readonly StatusLine Current => lines[_index];
+
+        public bool MoveNext() => ++_index < lines.Count;
     }
 }

@@ -42,7 +42,7 @@ public sealed class EnemyBars : Node
 
     protected override void OnRefresh()
     {
-        Array.Sort(_bars, static (a, b) => (!a.IsBoss, a.X).CompareTo((!b.IsBoss, b.X)));
+        SortBossFirstThenLeftToRight();
         _text.Survey(FieldRank.Hud);
         for (int i = 0; i < _bars.Length; i++)
         {
@@ -73,6 +73,21 @@ public sealed class EnemyBars : Node
             if (bar.ShowsLines)
                 bar.BringToFront();
         }
+    }
+
+    /// <summary>A stable insertion sort: the five bars stand nearly in order from one picture to the next.</summary>
+    private void SortBossFirstThenLeftToRight()
+    {
+        for (int i = 1; i < _bars.Length; i++)
+        {
+            var bar = _bars[i];
+            int j = i - 1;
+            for (; j >= 0 && Before(bar, _bars[j]); j--)
+                _bars[j + 1] = _bars[j];
+            _bars[j + 1] = bar;
+        }
+
+        static bool Before(EnemyHP_MG a, EnemyHP_MG b) => (!a.IsBoss, a.X).CompareTo((!b.IsBoss, b.X)) < 0;
     }
 
     private static bool RunsInto(EnemyHP_MG bar, ReadOnlySpan<EnemyHP_MG> others)

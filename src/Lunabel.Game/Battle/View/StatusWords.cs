@@ -20,6 +20,12 @@ internal sealed class StatusWords : Label
     private readonly string[] _words = new string[StatusLines.Capacity];
     private readonly float[] _widths = new float[StatusLines.Capacity];
     private readonly TextBlock _measure = new() { Style = WordsStyle };
+
+    /// <summary>Words of so many lines are kept measured; then they start afresh, so that counts that only climb leave nothing.</summary>
+    private const int MostMeasured = 256;
+
+    // A wave's lines come back again and again, as an enemy's traits and stacks do: each is measured once in a language.
+    private readonly Dictionary<string, float> _measured = [];
     private int _count, _breaks = -1;
     private float _joinWidth, _rowHeight, _rowStep;
     private string _language = "";
@@ -37,6 +43,7 @@ internal sealed class StatusWords : Label
             return;
 
         _language = _measure.Language = language;
+        _measured.Clear();
         _joinWidth = WidthOf(Join);
         _rowHeight = HeightOf("X");
         _rowStep = HeightOf("X\nX") - _rowHeight;
@@ -45,7 +52,7 @@ internal sealed class StatusWords : Label
     public void Add(SKColor color, string words)
     {
         _words[_count] = color.Tag() + words;
-        _widths[_count] = WidthOf(words);
+        _widths[_count] = MeasuredWidth(words);
         Narrowest = Math.Max(Narrowest, _widths[_count]);
         _count++;
     }
@@ -97,6 +104,15 @@ internal sealed class StatusWords : Label
         }
 
         return best.Rows == int.MaxValue ? (0, 0, 0) : best;
+    }
+
+    private float MeasuredWidth(string words)
+    {
+        if (_measured.TryGetValue(words, out float width))
+            return width;
+        if (_measured.Count >= MostMeasured)
+            _measured.Clear();
+        return _measured[words] = WidthOf(words);
     }
 
     private float WidthOf(string text)

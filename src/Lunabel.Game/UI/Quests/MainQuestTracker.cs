@@ -23,8 +23,8 @@ public sealed class MainQuestTracker : ThemedButton
             VisibleWhen = () => Data.MainQuest_Index < FirstPlainStep,
         };
         var words = new TextColumn(
-            new Label(() => MainQuestTexts.Title, Theme.Subheading),
-            new Label(() => MainQuestTexts.ShortTask, Theme.Body),
+            new Label(Binding.OnChange(() => Data.MainQuest_Index, _ => MainQuestTexts.Title), Theme.Subheading),
+            new Label(Binding.OnChange(() => Data.MainQuest_Index, _ => MainQuestTexts.ShortTask), Theme.Body),
             new Label(MainQuestTexts.OutOfReachKey, Theme.Caption) { VisibleWhen = () => MainQuestTexts.IsOutOfReach })
         { Gap = 2 };
         AddRange(

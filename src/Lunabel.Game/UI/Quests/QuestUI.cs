@@ -38,7 +38,7 @@ public sealed class QuestUI : Screen
     private Tab ListTab(string captionKey, IReadOnlyList<QuestLine> quests, int lookStep, QuestListTexts texts, params Node[] notes) =>
         new(captionKey, () => new QuestListPage(quests, texts, _save.Request, notes) { Seen = () => Data.CountMainQuest(lookStep) })
         {
-            DotWhen = () => quests.Claimable(Data) > 0,
+            DotWhen = () => quests.AnyClaimable(Data),
             HintWhen = () => Data.MainQuestAsks(lookStep),
         };
 }

@@ -357,6 +357,27 @@ public sealed class BattleViewTests
         Assert.Equal(("Fury X2", "[FF0000]< Fury X2 >"), ((fury with { Count = 2 }).Words, (fury with { Count = 2 }).Text));
     }
 
+    // The badges and words are written again only when the lines change: a count set again as it stands is none, a new one is.
+    [Fact]
+    public void ACountSetAgainLeavesTheLinesAsTheyAreAndANewCountIsShown()
+    {
+        using var field = new Sparring(0);
+        var (enemy, key) = (field.Enemies[0], StatusTexts.KeyOf(Affix.Rage));
+        var fury = new StatusLine(SKColors.Red, key, Framed: true) { Count = 2 };
+        enemy.Lines.Insert(fury);
+        int version = enemy.Lines.Version;
+
+        enemy.Lines.SetCount(key, 2);
+        Assert.Equal(version, enemy.Lines.Version);
+        var texts = field.Driver.Wait(0.1).Texts(field.Battle.Layers.Overlay);
+        Assert.Contains(texts, text => text.Contains(fury.Words, StringComparison.Ordinal));
+
+        enemy.Lines.SetCount(key, 3);
+        texts = field.Driver.Wait(0.1).Texts(field.Battle.Layers.Overlay);
+        Assert.Contains(texts, text => text.Contains((fury with { Count = 3 }).Words, StringComparison.Ordinal));
+        Assert.DoesNotContain(texts, text => text.Contains(fury.Words, StringComparison.Ordinal));
+    }
+
     [Fact]
     public void TheSceneryEasesToAStopAndTheLootWithIt()
     {

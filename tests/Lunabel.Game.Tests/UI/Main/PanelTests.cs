@@ -1,10 +1,13 @@
 using Lunabel.Core.Store;
 using Lunabel.Engine.Widgets;
+using Lunabel.Game.UI.Common;
 using Lunabel.Game.UI.Main.Menus;
 using Lunabel.Game.UI.Main.Panels;
+using Lunabel.Game.UI.Quests;
 using Lunabel.Rig.Driving;
 using Lunabel.Rig.Profiles;
 using Lunabel.Server.Publisher;
+using static Lunabel.Game.Ambient;
 
 namespace Lunabel.Game.Tests.UI.Main;
 
@@ -24,6 +27,31 @@ public sealed class PanelTests
         Assert.Equal((0, "Not enough Rubies."), (driver.Data.Ruby, driver.Toast));
         Assert.InRange(driver.Data.Buff_PowerTime, 3598, 3600);
         Assert.True(driver.Data.Chr_Power > plain);
+    }
+
+    // The panel's texts that are put together only when what they read has changed follow each change in the next picture.
+    [Fact]
+    public void ThePanelsTextsFollowEachChangeOfWhatTheyRead()
+    {
+        using var driver = Driver.InMain(Profile.Mid);
+        (Action<Data_MG> Change, Func<string> Shown)[] changes =
+        [
+            (data => data.UserLevel = 57, () => "Lv.57"),
+            (data => (data.MyRanking, data.HellMyRanking) = (12, 0), () => T("PopUI/랭킹_등", "12")),
+            (data => data.HellMyRanking = 3, () => T("PopUI/랭킹_등", "3")),
+            (data => data.MainQuest_Index++, () => MainQuestTexts.ShortTask),
+            (data => data.Gold = 7_654_321, () => Currency.Gold.Held),
+            (data => data.Ruby = 4_321, () => Currency.Ruby.Held),
+            (data => data.StageRestart = 1, () => T("PopUI/스테이지_반복중")),
+        ];
+
+        foreach (var (change, shown) in changes)
+        {
+            change(driver.Data);
+            var texts = driver.Wait(0.1).Texts(driver.Loop.Root);
+            string expected = shown();
+            Assert.Contains(texts, text => text.Contains(expected, StringComparison.Ordinal));
+        }
     }
 
     // A long name takes two lines rather than a smaller type, and the clocks and buttons under it stay level with the other cards'.

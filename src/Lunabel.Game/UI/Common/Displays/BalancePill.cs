@@ -11,12 +11,15 @@ public sealed class BalancePill : Panel
     public BalancePill(Func<Currency> currency) : base(Theme.Plate with { Radius = 99 })
     {
         (Width, Height) = (UsualWidth, 36);
-        Add(new Row(new Picture(() => currency().Icon, 30), new Label(() => Fitted(currency().Held), Theme.Body.Right) { Grow = 1 })
+        var amount = new Label(Binding.OnChange(() => (currency(), currency().Balance(Data)), Held), Theme.Body.Right) { Grow = 1 };
+        Add(new Row(new Picture(() => currency().Icon, 30), amount)
         {
             Gap = 2,
             Padding = new Insets(3, 0, 11, 0),
         });
     }
+
+    private static string Held((Currency Currency, BigNumber Amount) held) => Fitted(held.Currency.Format(held.Amount));
 
     // The very last Korean units end in a star as well, which leaves room for the higher unit only.
     private static string Fitted(string amount) => amount.Split(' ') is [[.., '☆' or '★'] higher, _] ? higher : amount;

@@ -23,7 +23,7 @@ internal sealed class SeasonPage : Column
     private static Tab Missions(string captionKey, IReadOnlyList<QuestLine> missions, PendingSave save) =>
         new(captionKey, () => SharedPages.SeasonMissions(missions, save.Request, Notes()))
         {
-            DotWhen = () => missions.Claimable(Data) > 0,
+            DotWhen = () => missions.AnyClaimable(Data),
         };
 
     // The medals held back for the pass are shown beside the pass, in the shop.

@@ -27,7 +27,7 @@ internal sealed class BossButton : Column
         VisibleWhen = () => battle.IsOnNormalLadder && Data.MainQuest_Index >= FirstQuestStep;
         var face = new Row(
             new FillingIcon(() => "Menu_Boss", () => stageLock.Share) { Side = 30 },
-            new Label(Caption, Theme.Body.Outlined))
+            new Label(Binding.OnChange(() => Data.BossChallenge, Caption), Theme.Body.Outlined))
         { Justify = Align.Center, Gap = 8 };
         _button = Add(new ThemedButton(BossChallenge_Click, face)
         {
@@ -54,19 +54,21 @@ internal sealed class BossButton : Column
     protected override void OnFrame(float realSeconds) =>
         _button.Y = Data.BossChallenge ? BobPixels * (float)Math.Sin(Loop.GameTime * Math.Tau / BobSeconds) : 0;
 
-    private static string Caption() =>
-        $"{T("PopUI/메인_보스도전")} {(Data.BossChallenge ? $"{Theme.Rush.Tag()}ON" : $"{Theme.Quiet.Tag()}OFF")}";
+    private static string Caption(bool on) =>
+        $"{T("PopUI/메인_보스도전")} {(on ? $"{Theme.Rush.Tag()}ON" : $"{Theme.Quiet.Tag()}OFF")}";
 
     private Row Route()
     {
         var type = Theme.Fine.Outlined;
         return new Row(
             new Label("PopUI/메인_보스도전활성화문구", type.In(Theme.Rush)),
-            new Label(() => StageNames.Short(Data.BossBeforeStage), type),
+            new Label(Binding.OnChange(() => Data.BossBeforeStage, StageNames.Short), type),
             new Picture("Ui_ArrowRight", 16),
-            new Label(() => _battle.StageChangeMode ? "Loading" : StageNames.Short(Data.SelectStage), type.In(Theme.Gold)))
+            new Label(Binding.OnChange(() => (_battle.StageChangeMode, Data.SelectStage), Next), type.In(Theme.Gold)))
         { Justify = Align.Center, Gap = 8, VisibleWhen = () => Data.BossChallenge };
     }
+
+    private static string Next((bool Changing, int Stage) next) => next.Changing ? "Loading" : StageNames.Short(next.Stage);
 
     private bool NeedsHelp() => Data.MainQuest_Index == FirstQuestStep && !Data.BossChallenge && !_pressed;
 

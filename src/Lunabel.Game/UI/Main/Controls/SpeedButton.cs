@@ -22,10 +22,12 @@ internal sealed class SpeedButton : ThemedButton
             _rest,
             new Column(
                 new FillingIcon(() => "Menu_Speed", () => Data.Contents2X ? 1 : 0) { Side = shape.IconSide },
-                new Label(() => Data.Contents2X ? $"×2 {Theme.Gold.Tag()}ON" : $"×2 {Theme.Quiet.Tag()}OFF", TileShape.Type))
+                new Label(Binding.OnChange(() => Data.Contents2X, Caption), TileShape.Type))
             { Gap = 0, Justify = Align.Center },
             new ParticleEffect("Ui_Sparkle") { PlayOnShow = true, VisibleWhen = () => Data.Contents2X });
     }
+
+    private static string Caption(bool on) => on ? $"×2 {Theme.Gold.Tag()}ON" : $"×2 {Theme.Quiet.Tag()}OFF";
 
     private void x2_Click()
     {

@@ -35,11 +35,15 @@ internal sealed class PlayerBlock : Column
         new TextColumn(
             new Row(
                 new Label(() => Data.UserName, Theme.Strong.Verbatim) { Grow = 1 },
-                new Label(() => $"Lv.{Plain(Data.UserLevel)}", Theme.Name.In(Theme.Gold))),
-            new Label(() => TitleLook.UserTitle, Theme.Caption) { Name = "UserTitle" },
+                new Label(Binding.OnChange(() => Data.UserLevel, level => $"Lv.{Plain(level)}"), Theme.Name.In(Theme.Gold))),
+            new Label(Binding.OnChange(() => Data.ChattingAchive_Select, TitleLook.Tagged), Theme.Caption) { Name = "UserTitle" },
             new Row(
                 new Bar(Theme.BlueBar, () => (float)Data.UserExp / (float)Data.UserMaxExp) { Height = 13, Grow = 1 },
-                new Label(RankText, Theme.Note) { Name = "Rank", VisibleWhen = () => Data.MyRanking != 0 })
+                new Label(Binding.OnChange(() => (Data.MyRanking, Data.HellMyRanking), RankText), Theme.Note)
+                {
+                    Name = "Rank",
+                    VisibleWhen = () => Data.MyRanking != 0,
+                })
             { Height = 20 }))
     { Padding = new Insets(9, 0, 14, 2) };
 
@@ -60,12 +64,12 @@ internal sealed class PlayerBlock : Column
 
     private static bool AllBuffsOff() => !TimedBuff.AreUnlimited && TimedBuff.All.All(buff => buff.SecondsLeft == -1);
 
-    private static string RankText() => Data.MyRanking switch
+    private static string RankText((int Ladder, int Deep) rank) => rank.Ladder switch
     {
         0 => "",
         < 0 => T("PopUI/랭킹_순위밖"),
-        _ when Data.HellMyRanking > 0 => $"{Place(Data.MyRanking)} / {Theme.Mauve.Tag()}{Place(Data.HellMyRanking)}",
-        _ => Place(Data.MyRanking),
+        _ when rank.Deep > 0 => $"{Place(rank.Ladder)} / {Theme.Mauve.Tag()}{Place(rank.Deep)}",
+        _ => Place(rank.Ladder),
     };
 
     private static string Place(int rank) => T("PopUI/랭킹_등", Grouped(rank));

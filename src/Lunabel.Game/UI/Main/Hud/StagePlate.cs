@@ -25,18 +25,20 @@ public sealed class StagePlate : Panel
             _ => Theme.Plate,
         };
         var clock = new Label(() => Clock(battle.Clock.MaxTime), Theme.Note) { BindColor = () => IsBurning ? Theme.Hot : Theme.White };
-        var subtitle = new Label(Subtitle, Theme.Note.Centered);
-        var title = new Label(() => StageNames.Title(Data.CurrentStage, Data.Variant), Theme.Headline.Centered);
+        var subtitle = new Label(BoundSubtitle(), Theme.Note.Centered);
+        var title = new Label(
+            Binding.OnChange(() => (Data.CurrentStage, Data.Variant), stage => StageNames.Title(stage.CurrentStage, stage.Variant)),
+            Theme.Headline.Centered);
         var timer = new Row(new Picture(() => IsBurning ? "Status_Burning" : "Ui_Clock", 18), clock) { Gap = 4, Anchor = Anchor.Left };
         var waves = new Row(Enumerable.Range(1, Waves.PerStage).Select(WaveMark)) { Gap = 4, Anchor = Anchor.Center };
 
         // While the title turns, the area's name waits in the corner where the last stage's time stood, clear of the title.
-        var before = new Label(() => T("Main/메인화면_이전기록", Clock(battle.Clock.MaxTimeBefore)), Theme.Note.Right)
+        var before = new Label(Binding.OnChange(() => battle.Clock.MaxTimeBefore, Before), Theme.Note.Right)
         {
             Anchor = Anchor.Right,
             VisibleWhen = () => battle.Clock.MaxTimeBefore > 0 && !AreaInCorner,
         };
-        var area = new Label(Subtitle, Theme.Note.Right) { Anchor = Anchor.Right, VisibleWhen = () => AreaInCorner };
+        var area = new Label(BoundSubtitle(), Theme.Note.Right) { Anchor = Anchor.Right, VisibleWhen = () => AreaInCorner };
         _title = new TurningTitle(title, TitleLineHeight, plate: this, under: [subtitle, waves], keptClear: [timer, area, before]);
         AddRange(_sparks, new Column(_title, subtitle, new Widget(timer, waves, before, area)) { Gap = -2, Justify = Align.Center });
         battle.Ladder.StageBegan += StageUI_Effect;
@@ -47,6 +49,13 @@ public sealed class StagePlate : Panel
     private bool AreaInCorner => _title.Gone >= 0.5f;
 
     private static string Clock(double seconds) => Local($"{seconds:F1}s");
+
+    private static string Before(double seconds) => T("Main/메인화면_이전기록", Clock(seconds));
+
+    // Put together again only when the stage, its variant or its state does.
+    private static Func<string> BoundSubtitle() => Binding.OnChange(
+        () => (Data.IsInHotTime, Data.CurrentStage, Data.Variant, Data.StageBurningIndex, Data.IsRepeating),
+        _ => Subtitle());
 
     private static string Subtitle()
     {

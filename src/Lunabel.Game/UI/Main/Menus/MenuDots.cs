@@ -17,7 +17,7 @@ public static class MenuDots
 
     public static bool Spirit() => (Data.SpiritGrade >= 1 && Data.SpiritStone >= Data.SpiritGrade_UpCost) || Data.SpiritPoint > 0;
 
-    public static bool Spells() => Data.MagicData.Concat<SkillRecord>(Data.PassiveData).Any(skill => skill.CanUpgrade);
+    public static bool Spells() => CanUpgradeAny(Data.MagicData) || CanUpgradeAny(Data.PassiveData);
 
     public static bool Shop() =>
         Data.Shop_FreeRubyCount == 0
@@ -26,4 +26,15 @@ public static class MenuDots
         || (Data.Shop_Daily2Day >= 1 && Data.Shop_Daily2Count == 0)
         || Math.Max(Data.RubyKey, Data.OldRubyKey) >= KeysPerGoldBox
         || Data.SilverKey >= KeysPerSilverBox;
+
+    private static bool CanUpgradeAny(IReadOnlyList<SkillRecord> skills)
+    {
+        for (int i = 0; i < skills.Count; i++)
+        {
+            if (skills[i].CanUpgrade)
+                return true;
+        }
+
+        return false;
+    }
 }

@@ -20,7 +20,20 @@ public abstract record MenuFace(string Icon, string CaptionKey)
     /// <summary>The name of the button's node.</summary>
     public abstract string Name { get; }
 
-    public bool IsShut => Gates.Any(gate => !gate.IsOpen());
+    public bool IsShut
+    {
+        get
+        {
+            // Asked by every button and dot of the panel before each picture: a loop, not a query.
+            for (int i = 0; i < Gates.Count; i++)
+            {
+                if (!Gates[i].IsOpen())
+                    return true;
+            }
+
+            return false;
+        }
+    }
 
     /// <summary>Nothing waits behind a gate that is shut.</summary>
     public virtual bool HasDot => DotWhen?.Invoke() == true && !IsShut;

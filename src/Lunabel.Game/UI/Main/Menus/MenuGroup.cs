@@ -46,7 +46,19 @@ public sealed record MenuGroup(string Id, string Icon, string CaptionKey, IReadO
 
     public override string Name => $"Group.{Id}";
 
-    public override bool HasDot => Tabs.Any(tab => MenuTable.Of(tab).HasDot);
+    public override bool HasDot
+    {
+        get
+        {
+            for (int i = 0; i < Tabs.Count; i++)
+            {
+                if (MenuTable.Of(Tabs[i]).HasDot)
+                    return true;
+            }
+
+            return false;
+        }
+    }
 
     /// <summary>Offered while any of its tabs is, and pointed out at the steps of each.</summary>
     private static MenuGroup Gathering(string id, string icon, string captionKey, params Menu[] tabs)

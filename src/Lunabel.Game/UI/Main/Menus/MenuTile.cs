@@ -29,7 +29,7 @@ public sealed class MenuTile : MenuButton
             new FillingIcon(() => isUnfolded() ? "Menu_Fold" : face.Icon, () => ReadyShare(face)) { Side = shape.IconSide },
             new Picture("Ui_Lock", 24) { Anchor = Anchor.BottomRight, Margin = -3, VisibleWhen = () => face.IsShut })
         { Side = shape.IconSide };
-        var caption = new Label(() => T(isUnfolded() ? "PopUI/메뉴_나가기" : face.CaptionKey), TileShape.Type)
+        var caption = new Label(Binding.OnChange(isUnfolded, unfolded => T(unfolded ? "PopUI/메뉴_나가기" : face.CaptionKey)), TileShape.Type)
         {
             BindColor = () => face.IsShut ? Theme.Quiet : Theme.White,
         };
