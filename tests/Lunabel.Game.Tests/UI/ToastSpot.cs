@@ -46,7 +46,11 @@ internal static class ToastSpot
     {
         var faults = EveryLanguage.Faults(driver, language =>
         {
+            // A popup whose words wrap otherwise in this language stands taller once it is laid out again, as a window draws it,
+            // and the toast finds its bar in the frame after.
             driver.Game.Toast.Open(Ambient.T(key), 3);
+            driver.Host.Frames();
+            driver.Loop.View.Prepare();
             driver.Host.Frames();
             return Hidden(driver, layer());
         });

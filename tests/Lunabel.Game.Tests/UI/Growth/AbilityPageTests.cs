@@ -1,6 +1,8 @@
 using Lunabel.Core.Stats.Abilities;
 using Lunabel.Core.Store;
+using Lunabel.Engine.Drawing;
 using Lunabel.Engine.Widgets;
+using Lunabel.Game.UI.Common;
 using Lunabel.Game.UI.Common.Controls;
 using Lunabel.Game.UI.Main.Menus;
 using Lunabel.Rig.Driving;
@@ -91,6 +93,31 @@ public sealed class AbilityPageTests : GrowthFixture
 
         Assert.Equal((1, false, (2_750, 0, 5_500)), (Data.AbilitySlot, First.IsLocked, Spent));
         Assert.Equal((1, 2, true), (First.Value(1), First.Kind(2), First.Value(2) > 1));
+    }
+
+    // A press whose answer comes at once leaves the other presets as they were in every frame; a slow answer greys them, as a
+    // press does nothing then, and the one rerolled keeps its mark.
+    [Fact]
+    public void TheOtherPresetsGreyOnlyWhileARerollWaitsLongForItsAnswer()
+    {
+        OpenAt(grade: 3);
+        Player.Click("Reroll");
+        var looks = Enumerable.Range(0, 40).Select(_ =>
+        {
+            Player.Host.Frames();
+            return Look("Preset2");
+        });
+        Assert.All(looks, look => Assert.Equal(Theme.Card, look));
+
+        Data.Ability_Grade[1] = 3;
+        var answer = Player.Transport.HoldBack(GateAddress);
+        Player.Click("Reroll").Wait(0.5);
+        Assert.Equal((Theme.DullCard, Theme.ChosenCard), (Look("Preset2"), Look("Preset1")));
+        answer();
+        Player.Wait(0.1);
+        Assert.Equal(Theme.Card, Look("Preset2"));
+
+        BoxStyle? Look(string preset) => ((ThemedButton)Player.Button(preset)).Style;
     }
 
     [Fact]

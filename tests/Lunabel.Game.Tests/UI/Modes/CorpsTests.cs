@@ -78,6 +78,17 @@ public sealed class CorpsTests
         Assert.Equal(window is null ? ModeWindowPoll.MostLost : 1, driver.Sent(Window) - asked);
     }
 
+    // The result stands over every scene, yet the word of a card taken in the run's last moments stands in its title bar, over
+    // none of its rows or buttons, in every language.
+    [Fact]
+    public void ACardsWordOverTheResultStandsInItsTitleBar()
+    {
+        using var driver = Joined();
+        EnterRun(driver);
+        driver.ClickTimes("CorpsExit", ModeRun.ExitPresses).WaitUntil(() => driver.Shown<CorpsResultPopup>().Count > 0);
+        ToastSpot.AssertClearInEveryLanguage(driver, "ContentsUI/마물군단_견고사용", () => driver.Shown<CorpsResultPopup>().Single());
+    }
+
     [Fact]
     public void TheResultLeadsBackToTheCorpsWhoseSecondRunOfTheDayTheServerRefuses()
     {

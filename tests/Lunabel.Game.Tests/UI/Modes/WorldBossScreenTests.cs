@@ -464,6 +464,22 @@ public sealed class WorldBossScreenTests
         return driver.WaitUntil(() => driver.Shown<WorldBossResultPopup>().Count > 0, withinSeconds: 20);
     }
 
+    // Both stand over every scene, yet a word over them stands in their title bars, over none of their rows or buttons, in every
+    // language: a skill used in the fight's last seconds over the result, the boss's hours ended over a season's reward.
+    [Fact]
+    public void AWordOverTheResultOrASeasonsRewardStandsInItsTitleBar()
+    {
+        using (var driver = Left(InAFight()))
+            ToastSpot.AssertClearInEveryLanguage(driver, "ContentsUI/월드보스_구원의손길사용", () => driver.Shown<WorldBossResultPopup>().Single());
+
+        using (var driver = AtTheBoss(ruby: 0, status: "1◇1◇2◇3●NoData●NoData●0◈0●0"))
+        {
+            driver.Transport.Answer(RewardCall, "Ok◈90000◈30000◈1◈2024◇12◇31◇23◇10");
+            driver.Click("BossReward").WaitUntil(() => driver.Shown<SeasonRewardPopup>().Count > 0);
+            ToastSpot.AssertClearInEveryLanguage(driver, "ContentsUI/월드보스_사용가능시간", () => driver.Shown<SeasonRewardPopup>().Single());
+        }
+    }
+
     // Each place of the rewards' table reads at its size in every language, beside its rubies, badges and title.
     [Fact]
     public void TheRewardsTableReadsInEveryLanguage()

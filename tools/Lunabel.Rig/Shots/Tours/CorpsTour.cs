@@ -1,6 +1,7 @@
 using Lunabel.Core.Corps;
 using Lunabel.Core.Store;
 using Lunabel.Engine.Platform;
+using Lunabel.Game;
 using Lunabel.Game.UI.Main.Menus;
 using Lunabel.Rig.Driving;
 using Lunabel.Rig.Profiles;
@@ -52,6 +53,7 @@ internal sealed class CorpsTour : ITour
         },
         new("corps-cards", Cards) { Arrange = Hurried, From = Profile.Late },
         new("corps-result", Result) { Arrange = Open },
+        new("corps-result-card-told", driver => Told(driver, "ContentsUI/마물군단_견고사용")) { Arrange = Open },
     ];
 
     /// <summary>A hunter past the legion's first stage, with badges to spend.</summary>
@@ -100,6 +102,14 @@ internal sealed class CorpsTour : ITour
     {
         var run = driver.Game.Main.Battle.Runs.Corps;
         Run(driver).WaitUntil(() => run.Cards.AreOffered, withinSeconds: 90).Wait(0.5);
+    }
+
+    /// <summary>The result over the toast of a card taken in the run's last moments, which is still up as the result opens.</summary>
+    private static void Told(Driver driver, string key)
+    {
+        Result(driver);
+        driver.Game.Toast.Open(Ambient.T(key), 3);
+        driver.Wait(ToastRest);
     }
 
     private static void Result(Driver driver)

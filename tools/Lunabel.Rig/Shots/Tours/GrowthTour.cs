@@ -31,6 +31,7 @@ internal sealed class GrowthTour : ITour
         Late("abilities-values", Abilities, "PopUI/어빌리티_탭수치", "LineLock1"),
         Late("abilities-locked", Abilities, "PresetLock"),
         Mid("abilities-help", Abilities, "Help"),
+        new("growth-abilities-rerolling", Rerolling) { From = Profile.Late },
         Mid("dimension", Dimension),
         JustOpened("dimension-new", Dimension),
         Mid("dimension-transcend", Dimension, Transcend),
@@ -56,6 +57,13 @@ internal sealed class GrowthTour : ITour
 
     private static Shot JustOpened(string name, string tab) =>
         Page(name, tab) with { UpTo = Profile.Fresh, Arrange = data => data.MaxStage = 1_201 };
+
+    /// <summary>A reroll of the third preset, which is not legendary, while the server is slow to answer it.</summary>
+    private static void Rerolling(Driver driver)
+    {
+        driver.Transport.HoldBack("Contents_Access.php?Type=7&");
+        driver.OpenMenu(Menu.Grow).Click(Abilities).Click("Preset3").Click("Reroll").Wait(0.5);
+    }
 
     private static void BonusRunes(Data_MG data) => (data.Shop_LimitMonth, data.BossCos[10]) = (3, 1);
 }

@@ -1,5 +1,7 @@
 using Lunabel.Core.Requests;
 using Lunabel.Core.Store;
+using Lunabel.Game;
+using Lunabel.Game.Battle.Modes;
 using Lunabel.Game.UI.Main.Menus;
 using Lunabel.Game.UI.Modes.WorldBoss;
 using Lunabel.Rig.Driving;
@@ -37,7 +39,12 @@ internal sealed class WorldBossTour : ITour
         new("worldboss-fight-asked", driver => Joined(driver).Click("BossEnter").Wait(0.3)) { Arrange = Open },
         new("worldboss-run", driver => Fight(driver)) { Arrange = Open },
         new("worldboss-result", Result) { Arrange = Open },
+        new("worldboss-result-told", driver => Told(driver, Result, "ContentsUI/월드보스_정신집중사용", WorldBossRun.ConcentrationSeconds))
+        {
+            Arrange = Open,
+        },
         new("worldboss-reward", Reward) { Arrange = Open },
+        new("worldboss-reward-told", driver => Told(driver, Reward, "ContentsUI/월드보스_사용가능시간")) { Arrange = Open },
         new("worldboss-info", driver => Info(driver, 0)) { Arrange = Open },
         new("worldboss-info-ranking", driver => Info(driver, 1)) { Arrange = Open },
         new("worldboss-info-rewards", driver => Info(driver, 2)) { Arrange = Open },
@@ -69,6 +76,17 @@ internal sealed class WorldBossTour : ITour
     {
         var run = driver.Game.Main.Battle.Runs.WorldBoss;
         return Joined(driver).Click("BossEnter").Click("BossEnter").WaitUntil(() => run.IsRunning).Wait(3);
+    }
+
+    /// <summary>
+    /// A popup over a toast that can come with it: a skill used in the fight's last seconds, or the boss's hours ended while a
+    /// season's reward is read.
+    /// </summary>
+    private static void Told(Driver driver, Action<Driver> popup, string key, params object[] values)
+    {
+        popup(driver);
+        driver.Game.Toast.Open(Ambient.T(key, values), 3);
+        driver.Wait(0.6);
     }
 
     private static void Result(Driver driver)

@@ -29,6 +29,9 @@ internal sealed class PresetList : Column
             Name = Invariant($"Preset{number}"),
             Grow = 1,
             Padding = new Insets(8, 0),
+
+            // The others grey while a reroll waits for its answer, as a press does nothing then; the one rerolled keeps its mark.
+            LitWhen = () => !editor.IsWaitSeen || IsActive(),
         };
     }
 }
