@@ -35,21 +35,27 @@ public static class LoadMix
         return ([.. unasked], [.. record.FirstFaults]);
     }
 
+    // Long enough for a day's errands on a busy machine, so that few days pass unseen.
+    private const double SecondsADay = 2;
+
     /// <summary>
-    /// One player through so many days of a calendar that passes a day a second, visiting the calendars, the corps and the world
-    /// boss once a day as a daily player does, and then the bookings check.
+    /// One player through so many days of a calendar that passes a day every two seconds, visiting the calendars, the corps and
+    /// the world boss once a day as a daily player does, and then the bookings check.
     /// </summary>
     /// <returns>The game's requests that the player sent, the faults found, and what the check counted.</returns>
     public static async Task<(IReadOnlyList<string> Asked, IReadOnlyList<string> Faults, string Checked)> PlayDays(int days)
     {
         var (record, bookings) = (new LoadRecord(), new LoadRecord());
-        using var server = new StandaloneServer(rate: TimeSpan.FromDays(1).TotalSeconds);
+        using var server = new StandaloneServer(rate: TimeSpan.FromDays(1).TotalSeconds / SecondsADay);
         using var client = new HttpClient { Timeout = Timeout.InfiniteTimeSpan };
         var player = new LoadPlayer(1, client, server.Address, record, server.Clock);
         await player.Enter();
         await player.Attend();
+        // Bounded by the server's days rather than by the player's: on a busy machine a day may pass unseen, and the weeks that
+        // the check counts must still be those of these days alone.
         var today = server.Clock.Day(server.Clock.Now);
-        for (int day = 0; day < days; day++)
+        var end = today.AddDays(days);
+        while (today < end)
         {
             await player.AttendOnANewDay();
             await player.Hunt(kills: 1_000);
