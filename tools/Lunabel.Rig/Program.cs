@@ -1,4 +1,5 @@
 using System.CommandLine;
+using Lunabel.Core.Store;
 using Lunabel.Rig.Bench;
 using Lunabel.Rig.Bot;
 using Lunabel.Rig.Lint;
@@ -21,4 +22,13 @@ var root = new RootCommand("Runs Lunabel without a window, to picture and check 
     LoadVerb.Create(),
     LintVerb.Create(),
 };
-return root.Parse(args).Invoke();
+var checkedFigures = new Option<bool>("--checked")
+{
+    Description = "Works every figure that the game keeps between the store's changes out again beside it, and fails on a change "
+        + "that went uncounted, as the tests do. Slower.",
+    Recursive = true,
+};
+root.Options.Add(checkedFigures);
+var parsed = root.Parse(args);
+KeptFigures.Checked = parsed.GetValue(checkedFigures);
+return parsed.Invoke();
