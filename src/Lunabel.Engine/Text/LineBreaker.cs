@@ -7,8 +7,10 @@ namespace Lunabel.Engine.Text;
 internal readonly record struct TextLine(int Start, int End, float Width, bool SplitsWord, bool PartsWord = false);
 
 /// <summary>
-/// Wraps at spaces (Korean too), between Chinese and Japanese characters but never between a number and its counter ("2回"),
-/// and in Thai at the zero-width spaces that mark its words. A Thai text without such marks, as a player may type it, wraps at
+/// Wraps at spaces (Korean too), between Chinese characters and between Japanese phrases, but never between a number and its
+/// counter ("2回"). A Japanese line ends after a run of kana that closes a phrase ("強化に|成功しました", "魔石が|足りません"), before
+/// and after punctuation, and inside a phrase, as between the characters of a kanji compound, only where the phrase is too long
+/// for a line of its own. In Thai at the zero-width spaces that mark its words. A Thai text without such marks, as a player may type it, wraps at
 /// the sure syllable ends, which may part a word. A katakana word ("イヤリング") is kept whole as a Latin word is, and parts
 /// between its letters only when it is too long for a line of its own. A compound too long for a line of its own parts at a soft
 /// hyphen, which shows as a hyphen only at the end of a line, and only where the hyphen fits too. A short number's groups
@@ -36,7 +38,7 @@ internal static class LineBreaker
     public static List<TextLine> Break(ShapedText text, float maxWidth, bool path = false)
     {
         var all = new List<TextLine>(1);
-        var marks = new Chances(text.Markup.Plain.Contains('\u200B', StringComparison.Ordinal), path);
+        var marks = new Chances(text.Markup.Plain.Contains('\u200B', StringComparison.Ordinal), path, text.Language == PhraseLanguage);
         int start = 0;
         do
         {
@@ -149,7 +151,7 @@ internal static class LineBreaker
                     if (width + text.Glyphs[i - 1].Advance <= maxWidth)
                         lastInsideWord = i;
                 }
-                else if (IsKatakanaLetter(before) && IsKatakanaLetter(character))
+                else if ((IsKatakanaLetter(before) && IsKatakanaLetter(character)) || (marks.Phrases && InsideAPhrase(text, i)))
                     lastInsideWord = i;
                 else
                     lastChance = i;
@@ -191,8 +193,44 @@ internal static class LineBreaker
     // Where a long file or folder name reads as parted: after a dot or an underscore between its words.
     private static bool IsNameJoint(char c) => c is '.' or '_';
 
-    /// <summary>Which breaks a text allows: a Thai text's words marked by zero-width spaces, and a place's folders.</summary>
-    private readonly record struct Chances(bool Words, bool Path);
+    /// <summary>
+    /// Which breaks a text allows: a Thai text's words marked by zero-width spaces, a place's folders, and a Japanese text's
+    /// phrases.
+    /// </summary>
+    private readonly record struct Chances(bool Words, bool Path, bool Phrases);
+
+    /// <summary>The language whose lines end between phrases rather than between any two characters.</summary>
+    private const string PhraseLanguage = "Japanese";
+
+    /// <summary>
+    /// Whether a Japanese line would end inside a phrase before <paramref name="glyph"/>: between two characters of a kanji or
+    /// katakana compound, of a run of kana, between a word and the kana that follow it (its ending or particle), or after an
+    /// honorific "お" or "ご". A phrase ends where kana give way to a kanji, a katakana word or a Latin one, and at punctuation.
+    /// </summary>
+    private static bool InsideAPhrase(ShapedText text, int glyph)
+    {
+        char before = text.CharOf(glyph - 1), after = text.CharOf(glyph);
+        char earlier = glyph >= 2 ? text.CharOf(glyph - 2) : ' ';
+        if (!IsJapaneseLetter(after))
+            return false;
+        if (IsHiragana(after))
+            return IsJapaneseLetter(before) || char.IsAsciiLetterOrDigit(before);
+        if (!IsHiragana(before))
+            return IsJapaneseLetter(before);
+
+        // One kana between two kanji that is no particle is a word's own ("受け取り", "引き換え"), as an honorific is its next one's.
+        return (IsKanji(earlier) && !Particles.Contains(before)) || (before is 'お' or 'ご' && !IsHiragana(earlier));
+    }
+
+    /// <summary>The particles that may stand alone between two kanji words, after which a phrase ends ("魔法の|力").</summary>
+    private const string Particles = "のがをにはでともへや";
+
+    private static bool IsKanji(char c) => c is (>= '\u3400' and <= '\u9FFF') or '々' or '〆';
+
+    private static bool IsHiragana(char c) => c is >= '\u3041' and <= '\u309F';
+
+    // A kanji (with its repeat mark), a katakana letter or a kana of either script: what a phrase is made of, punctuation aside.
+    private static bool IsJapaneseLetter(char c) => IsKanji(c) || IsKatakanaLetter(c) || IsHiragana(c);
 
     private static bool MayBreakBetween(char before, char after, bool marksWords)
     {
