@@ -213,17 +213,25 @@ internal static class LineBreaker
         char earlier = glyph >= 2 ? text.CharOf(glyph - 2) : ' ';
         if (!IsJapaneseLetter(after))
             return false;
+        if (IsHiragana(after) && IsHiragana(before))
+            return !EndsAPhrase(before, after);
         if (IsHiragana(after))
             return IsJapaneseLetter(before) || char.IsAsciiLetterOrDigit(before);
         if (!IsHiragana(before))
             return IsJapaneseLetter(before);
 
         // One kana between two kanji that is no particle is a word's own ("受け取り", "引き換え"), as an honorific is its next one's.
-        return (IsKanji(earlier) && !Particles.Contains(before)) || (before is 'お' or 'ご' && !IsHiragana(earlier));
+        return (IsKanji(earlier) && !Particles.Contains(before)) || before is 'お' or 'ご';
     }
 
     /// <summary>The particles that may stand alone between two kanji words, after which a phrase ends ("魔法の|力").</summary>
     private const string Particles = "のがをにはでともへや";
+
+    /// <summary>
+    /// Within a run of kana a phrase ends after "を", and after "に" unless another particle clings to it ("いっぱいに|なる",
+    /// "前には"); other kana begin words too often ("できる", "ながら") to end a line after them.
+    /// </summary>
+    private static bool EndsAPhrase(char before, char after) => before == 'を' || (before == 'に' && !"にはもへん".Contains(after));
 
     private static bool IsKanji(char c) => c is (>= '\u3400' and <= '\u9FFF') or '々' or '〆';
 

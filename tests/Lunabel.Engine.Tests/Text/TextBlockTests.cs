@@ -132,6 +132,7 @@ public sealed class TextBlockTests
     [InlineData("Japanese", "魔法の力で強くなる", "魔法の力で強く", "魔法の力で")]
     [InlineData("Japanese", "攻撃力が2回上がる", "攻撃力が2回上", "2回上がる")]
     [InlineData("Japanese", "ATKが上昇", "ATKが上", "ATKが")]
+    [InlineData("Japanese", "いっぱいになる前にお知らせします", "いっぱいになる前にお", "いっぱいになる前に")]
     [InlineData("Japanese", "次元結晶体", "次元結晶", "次元結晶")]
     [InlineData("Chinese (Simplified)", "魔法师的冒险开始了", "魔法师的冒险", "魔法师的冒险")]
     public void JapaneseLinesEndBetweenPhrases(string language, string text, string room, string longestLine)
