@@ -30,7 +30,7 @@ internal sealed class TextLayout : IDisposable
         _text = text;
         _size = size;
         _anchor = style.Align switch { TextAlign.Left => 0, TextAlign.Center => 0.5f, _ => 1 };
-        _lines = evenLines > 0 ? LineBreaker.Even(text, evenLines)
+        _lines = evenLines > 0 ? LineBreaker.Even(text, evenLines, (maxWidth + Slack) / size)
             : LineBreaker.Break(text, style.Wrap ? (maxWidth + Slack) / size : float.PositiveInfinity, style.Path);
         Extent = new SKSize(LineBreaker.Widest(_lines) * size, _lines.Count * LineHeight * size);
     }

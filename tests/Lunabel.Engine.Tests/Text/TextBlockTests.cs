@@ -51,7 +51,8 @@ public sealed class TextBlockTests
         var block = new TextBlock { Text = text, Style = Plain with { Size = 28, Outline = 1.5f } };
         var box = SKRect.Create(20, 0, Box.Width - 20, Box.Height);
         var letters = SKRect.Inflate(block.LetterBounds(box), 1, 1);
-        var inked = Render(block, box).Index().Where(pixel => pixel.Item.Alpha > 0).Select(pixel => Math.DivRem(pixel.Index, (int)Box.Width));
+        var inked = Render(block, box).Index().Where(pixel => pixel.Item.Alpha > 0)
+            .Select(pixel => Math.DivRem(pixel.Index, (int)Box.Width));
 
         Assert.NotEmpty(inked);
         Assert.All(inked, pixel => Assert.True(letters.Contains(pixel.Remainder, pixel.Quotient), $"{pixel} outside {letters}"));
