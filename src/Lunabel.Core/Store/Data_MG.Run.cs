@@ -37,6 +37,9 @@ public sealed partial class Data_MG
     /// <summary>A reroll is under way: its preset, mode and price must stay as they are.</summary>
     public bool AbilityResetting;
 
+    /// <summary>The game time at which the reroll under way asked the server to let it through; infinite while none is asked.</summary>
+    public double AbilityResetAskedAt = double.PositiveInfinity;
+
     // Refresh buttons: whether each may be used, and the seconds since it was.
     public bool WorldBossRankRefresh_Set = true, CorpsKillRefresh_Set = true, CollectEventRefresh_Set = true, ChaosPerRefresh_Set = true;
     public float WorldBossRankRefresh_delay, CorpsKillRefresh_delay, CollectEventRefresh_delay, ChaosPerRefresh_delay;

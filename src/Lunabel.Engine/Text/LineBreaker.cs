@@ -7,14 +7,16 @@ namespace Lunabel.Engine.Text;
 internal readonly record struct TextLine(int Start, int End, float Width, bool SplitsWord, bool PartsWord = false);
 
 /// <summary>
-/// Wraps at spaces (Korean too), between Chinese and Japanese characters but never between a number and its counter ("2回"),
-/// and in Thai at the zero-width spaces that mark its words. A Thai text without such marks, as a player may type it, wraps at
-/// the sure syllable ends, which may part a word. A katakana word ("イヤリング") is kept whole as a Latin word is, and parts
-/// between its letters only when it is too long for a line of its own. A compound too long for a line of its own parts at a soft
-/// hyphen, which shows as a hyphen only at the end of a line, and only where the hyphen fits too. A short number's groups
-/// ("2B 4957M") stay on one line. A paragraph that would leave a word alone on its last line brings a few more words down to it.
-/// A place on the disk ends its lines after its folders' separators, and parts a name only where the name is too long for a line
-/// of its own.
+/// Wraps at spaces (Korean too), between Chinese characters and between Japanese phrases, but never between a number and its
+/// counter ("2回"). A Japanese line ends after a run of kana that closes a phrase ("強化に|成功しました", "魔石が|足りません"),
+/// before and after punctuation, and inside a phrase, as between the characters of a kanji compound, only where the phrase is
+/// too long for a line of its own. In Thai it wraps at the zero-width spaces that mark its words. A Thai text without such
+/// marks, as a player may type it, wraps at the sure syllable ends, which may part a word. A katakana word ("イヤリング") is
+/// kept whole as a Latin word is, and parts between its letters only when it is too long for a line of its own. A compound too
+/// long for a line of its own parts at a soft hyphen, which shows as a hyphen only at the end of a line, and only where the
+/// hyphen fits too. A short number's groups ("2B 4957M") stay on one line. A paragraph that would leave a word alone on its
+/// last line brings a few more words down to it. A place on the disk ends its lines after its folders' separators, and parts a
+/// name only where the name is too long for a line of its own.
 /// </summary>
 internal static class LineBreaker
 {
@@ -33,10 +35,12 @@ internal static class LineBreaker
     // Halvings of the width between one line and its share of the lines: to within a hundredth of an em of a title's even width.
     private const int EvenSteps = 12;
 
-    public static List<TextLine> Break(ShapedText text, float maxWidth, bool path = false)
+    /// <param name="phrases">Whether a Japanese text ends its lines between phrases rather than between any two characters.</param>
+    public static List<TextLine> Break(ShapedText text, float maxWidth, bool path = false, bool phrases = true)
     {
         var all = new List<TextLine>(1);
-        var marks = new Chances(text.Markup.Plain.Contains('\u200B', StringComparison.Ordinal), path);
+        bool words = text.Markup.Plain.Contains('\u200B', StringComparison.Ordinal);
+        var marks = new Chances(words, path, phrases && text.Language == PhraseLanguage);
         int start = 0;
         do
         {
@@ -50,24 +54,41 @@ internal static class LineBreaker
 
     /// <summary>
     /// The one paragraph broken into at most <paramref name="most"/> lines as even as they can be: at the narrowest width that
-    /// needs no more lines and splits no word, and parts none where a wider one need not. A text with lines of its own, or one
-    /// that cannot break without splitting a word, stays as it is.
+    /// needs no more lines and splits no word, and parts none where a wider one need not. A Japanese text whose lines between
+    /// phrases would be wider than <paramref name="maxWidth"/> takes, where they fit, lines that part a phrase, and then lines
+    /// that end between any two characters, so that a title or a toast keeps its size. A text with lines of its own, or one that
+    /// cannot break without splitting a word, stays as it is.
     /// </summary>
-    public static List<TextLine> Even(ShapedText text, int most)
+    public static List<TextLine> Even(ShapedText text, int most, float maxWidth = float.PositiveInfinity)
     {
         var whole = Break(text, float.PositiveInfinity);
-        return whole.Count != 1
-            ? whole
-            : Narrowest(text, whole[0].Width, most, partsWords: false) ?? Narrowest(text, whole[0].Width, most, partsWords: true) ?? whole;
+        if (whole.Count != 1)
+            return whole;
+        if (text.Language != PhraseLanguage)
+            return Narrowest(text, whole[0].Width, most, partsWords: false, phrases: true)
+                ?? Narrowest(text, whole[0].Width, most, partsWords: true, phrases: true) ?? whole;
+
+        List<TextLine>? first = null;
+        foreach (var (phrases, partsWords) in EvenTries)
+        {
+            var even = Narrowest(text, whole[0].Width, most, partsWords, phrases);
+            first ??= even;
+            if (even is not null && Widest(even) <= maxWidth)
+                return even;
+        }
+        return first ?? whole;
     }
 
-    private static List<TextLine>? Narrowest(ShapedText text, float wide, int most, bool partsWords)
+    /// <summary>The ways of breaking a Japanese text that <see cref="Even"/> tries in turn.</summary>
+    private static readonly (bool Phrases, bool PartsWords)[] EvenTries = [(true, false), (true, true), (false, false), (false, true)];
+
+    private static List<TextLine>? Narrowest(ShapedText text, float wide, int most, bool partsWords, bool phrases)
     {
         List<TextLine>? even = null;
         for (float narrow = wide / most, step = 0; step < EvenSteps; step++)
         {
             float width = (wide + narrow) / 2;
-            var tried = Break(text, width);
+            var tried = Break(text, width, phrases: phrases);
             if (tried.Count <= most && !tried.Exists(line => line.SplitsWord || (line.PartsWord && !partsWords)))
                 (even, wide) = (tried, width);
             else
@@ -149,7 +170,7 @@ internal static class LineBreaker
                     if (width + text.Glyphs[i - 1].Advance <= maxWidth)
                         lastInsideWord = i;
                 }
-                else if (IsKatakanaLetter(before) && IsKatakanaLetter(character))
+                else if ((IsKatakanaLetter(before) && IsKatakanaLetter(character)) || (marks.Phrases && InsideAPhrase(text, i)))
                     lastInsideWord = i;
                 else
                     lastChance = i;
@@ -191,8 +212,52 @@ internal static class LineBreaker
     // Where a long file or folder name reads as parted: after a dot or an underscore between its words.
     private static bool IsNameJoint(char c) => c is '.' or '_';
 
-    /// <summary>Which breaks a text allows: a Thai text's words marked by zero-width spaces, and a place's folders.</summary>
-    private readonly record struct Chances(bool Words, bool Path);
+    /// <summary>
+    /// Which breaks a text allows: a Thai text's words marked by zero-width spaces, a place's folders, and a Japanese text's
+    /// phrases.
+    /// </summary>
+    private readonly record struct Chances(bool Words, bool Path, bool Phrases);
+
+    /// <summary>The language whose lines end between phrases rather than between any two characters.</summary>
+    private const string PhraseLanguage = "Japanese";
+
+    /// <summary>
+    /// Whether a Japanese line would end inside a phrase before <paramref name="glyph"/>: between two characters of a kanji or
+    /// katakana compound, of a run of kana, between a word and the kana that follow it (its ending or particle), or after an
+    /// honorific "お" or "ご". A phrase ends where kana give way to a kanji, a katakana word or a Latin one, and at punctuation.
+    /// </summary>
+    private static bool InsideAPhrase(ShapedText text, int glyph)
+    {
+        char before = text.CharOf(glyph - 1), after = text.CharOf(glyph);
+        char earlier = glyph >= 2 ? text.CharOf(glyph - 2) : ' ';
+        if (!IsJapaneseLetter(after))
+            return false;
+        if (IsHiragana(after) && IsHiragana(before))
+            return !EndsAPhrase(before, after);
+        if (IsHiragana(after))
+            return IsJapaneseLetter(before) || char.IsAsciiLetterOrDigit(before);
+        if (!IsHiragana(before))
+            return IsJapaneseLetter(before);
+
+        // One kana between two kanji that is no particle is a word's own ("受け取り", "引き換え"), as an honorific is its next one's.
+        return (IsKanji(earlier) && !Particles.Contains(before)) || before is 'お' or 'ご';
+    }
+
+    /// <summary>The particles that may stand alone between two kanji words, after which a phrase ends ("魔法の|力").</summary>
+    private const string Particles = "のがをにはでともへや";
+
+    /// <summary>
+    /// Within a run of kana a phrase ends after "を", and after "に" unless another particle clings to it ("いっぱいに|なる",
+    /// "前には"); other kana begin words too often ("できる", "ながら") to end a line after them.
+    /// </summary>
+    private static bool EndsAPhrase(char before, char after) => before == 'を' || (before == 'に' && !"にはもへん".Contains(after));
+
+    private static bool IsKanji(char c) => c is (>= '\u3400' and <= '\u9FFF') or '々' or '〆';
+
+    private static bool IsHiragana(char c) => c is >= '\u3041' and <= '\u309F';
+
+    // A kanji (with its repeat mark), a katakana letter or a kana of either script: what a phrase is made of, punctuation aside.
+    private static bool IsJapaneseLetter(char c) => IsKanji(c) || IsKatakanaLetter(c) || IsHiragana(c);
 
     private static bool MayBreakBetween(char before, char after, bool marksWords)
     {

@@ -19,7 +19,7 @@ internal sealed class ShapedText
 
     public ShapedText(Markup markup, string language, bool bold, UnitMarks? units = null)
     {
-        Markup = markup;
+        (Markup, Language) = (markup, language);
         string text = markup.Plain.Replace(SoftHyphen, '-');
         Glyphs = new List<Glyph>(text.Length);
         FontFace? runFace = null;
@@ -45,6 +45,9 @@ internal sealed class ShapedText
     }
 
     public Markup Markup { get; }
+
+    /// <summary>The language that the text is read in, which decides the Han forms and where its lines may end.</summary>
+    public string Language { get; }
 
     /// <summary>The text shaped, or the same short text as shaped before: a shaped text is never changed.</summary>
     public static ShapedText Of(string text, string language, bool bold, bool literal, UnitMarks? units)

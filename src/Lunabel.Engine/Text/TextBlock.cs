@@ -100,6 +100,9 @@ public sealed class TextBlock
     /// <summary>Where <see cref="Draw"/> puts the lines.</summary>
     public SKRect InkBounds(SKRect box) => FitTo(box.Size).InkBounds(box);
 
+    /// <summary>Where the letters' own outlines reach as <see cref="Draw"/> puts them, a tail that reaches past the lines too.</summary>
+    public SKRect LetterBounds(SKRect box) => Text.Length == 0 ? SKRect.Empty : FitTo(box.Size).LetterBounds(box, Style);
+
     /// <summary>In a one-line literal text at its full size: pixels from its start to the caret before a character.</summary>
     public float CaretX(int index) => Shaped.OffsetOf(index) * Style.Size;
 

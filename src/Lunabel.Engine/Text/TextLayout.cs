@@ -22,6 +22,7 @@ internal sealed class TextLayout : IDisposable
     private readonly float _size;
     private readonly float _anchor;
     private List<(SKTextBlob Blob, SKColor? Color)>? _runs;
+    private SKRect? _letters;
 
     /// <param name="evenLines">Where above 0, the text is broken into at most this many even lines, whatever the width.</param>
     public TextLayout(ShapedText text, in TextStyle style, float size, float maxWidth, int evenLines = 0)
@@ -29,7 +30,7 @@ internal sealed class TextLayout : IDisposable
         _text = text;
         _size = size;
         _anchor = style.Align switch { TextAlign.Left => 0, TextAlign.Center => 0.5f, _ => 1 };
-        _lines = evenLines > 0 ? LineBreaker.Even(text, evenLines)
+        _lines = evenLines > 0 ? LineBreaker.Even(text, evenLines, (maxWidth + Slack) / size)
             : LineBreaker.Break(text, style.Wrap ? (maxWidth + Slack) / size : float.PositiveInfinity, style.Path);
         Extent = new SKSize(LineBreaker.Widest(_lines) * size, _lines.Count * LineHeight * size);
     }
@@ -67,6 +68,21 @@ internal sealed class TextLayout : IDisposable
 
     public SKRect InkBounds(SKRect box) =>
         SKRect.Create(box.Left + (box.Width - Extent.Width) * _anchor, box.MidY - InkHeight / 2, Extent.Width, InkHeight);
+
+    /// <summary>
+    /// Where the letters' own outlines and their outline stroke reach, in the box: a letter's tail, as a J's, may reach past
+    /// <see cref="InkBounds"/>, which holds the lines' advances. Empty for a text that draws nothing.
+    /// </summary>
+    public SKRect LetterBounds(SKRect box, in TextStyle style)
+    {
+        _letters ??= MeasureLetters();
+        if (_letters.Value.IsEmpty)
+            return SKRect.Empty;
+        var letters = _letters.Value;
+        letters.Offset(box.Left + box.Width * _anchor, box.MidY);
+        letters.Inflate(style.Outline, style.Outline);
+        return letters;
+    }
 
     public void Draw(SKCanvas canvas, SKRect box, in TextStyle style, float alpha)
     {
@@ -137,6 +153,29 @@ internal sealed class TextLayout : IDisposable
             runs.Add((builder.Build()!, colors[first]));
         }
         return runs;
+    }
+
+    /// <summary>The union of the placed glyphs' outlines, about the point that <see cref="Draw"/> draws the lines from.</summary>
+    private SKRect MeasureLetters()
+    {
+        var letters = SKRect.Empty;
+        Span<ushort> id = stackalloc ushort[1];
+        Span<float> advance = stackalloc float[1];
+        Span<SKRect> outline = stackalloc SKRect[1];
+        foreach (var (glyph, at) in PlaceGlyphs())
+        {
+            if (glyph.Face is null)
+                continue;
+            using var font = glyph.Face.At(_size * glyph.Scale);
+            id[0] = glyph.Id;
+            font.GetGlyphWidths(id, advance, outline, null);
+            var drawn = outline[0];
+            if (drawn.IsEmpty)
+                continue;
+            drawn.Offset(at);
+            letters = letters.IsEmpty ? drawn : SKRect.Union(letters, drawn);
+        }
+        return letters;
     }
 
     private static bool SameFont(in Glyph one, in Glyph other) => one.Face == other.Face && one.Scale.Equals(other.Scale);

@@ -81,6 +81,9 @@ public class Label : Widget
     /// <summary>Where the lines are drawn, in the label's drawing space.</summary>
     public SKRect InkBounds => _block.InkBounds(TextBox);
 
+    /// <summary>Where the letters' outlines reach, in the label's drawing space: a tail may reach past <see cref="InkBounds"/>.</summary>
+    public SKRect LetterBounds => _block.LetterBounds(TextBox);
+
     private SKRect TextBox => Padding.Shrink(Bounds);
 
     protected internal override void OnRefresh()

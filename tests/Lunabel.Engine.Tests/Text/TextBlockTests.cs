@@ -39,6 +39,26 @@ public sealed class TextBlockTests
         Assert.All(inked, pixel => Assert.True(bounds.Contains(pixel.Remainder, pixel.Quotient)));
     }
 
+    // A letter's tail may reach past the lines' advances, as a J's or an f with a hook does left of where the line starts: the
+    // letters' bounds hold every pixel drawn.
+    [Theory]
+    [InlineData("Jägershop", true)]
+    [InlineData("ƒlorins", true)]
+    [InlineData("ʝ 魔法", true)]
+    [InlineData("Moonpetal", false)]
+    public void TheLettersBoundsHoldEveryPixelDrawnATailToo(string text, bool tailed)
+    {
+        var block = new TextBlock { Text = text, Style = Plain with { Size = 28, Outline = 1.5f } };
+        var box = SKRect.Create(20, 0, Box.Width - 20, Box.Height);
+        var letters = SKRect.Inflate(block.LetterBounds(box), 1, 1);
+        var inked = Render(block, box).Index().Where(pixel => pixel.Item.Alpha > 0)
+            .Select(pixel => Math.DivRem(pixel.Index, (int)Box.Width));
+
+        Assert.NotEmpty(inked);
+        Assert.All(inked, pixel => Assert.True(letters.Contains(pixel.Remainder, pixel.Quotient), $"{pixel} outside {letters}"));
+        Assert.Equal(tailed, inked.Min(pixel => pixel.Remainder) < block.InkBounds(box).Left - 1);
+    }
+
     [Theory]
     [InlineData("5799l 1500k%", true)]
     [InlineData("1M 2345K", true)]
@@ -102,6 +122,26 @@ public sealed class TextBlockTests
         var size = new TextBlock { Text = text, Style = Plain with { Wrap = true } }.Measure(WidthOf(room));
         Assert.Equal(50, size.Height);
         Assert.Equal(WidthOf(longestLine), size.Width, tolerance: 0.5);
+    }
+
+    // Japanese parts between phrases: after the kana that close one, at punctuation, and inside a compound or a verb only where
+    // the phrase has no line of its own; a number keeps its counter. Chinese parts between any two characters.
+    [Theory]
+    [InlineData("Japanese", "強化に成功しました", "強化に成功しま", "成功しました")]
+    [InlineData("Japanese", "魔石が足りません。", "魔石が足りませ", "足りません。")]
+    [InlineData("Japanese", "報酬を受け取りました", "報酬を受け取りまし", "受け取りました")]
+    [InlineData("Japanese", "魔法の力で強くなる", "魔法の力で強く", "魔法の力で")]
+    [InlineData("Japanese", "攻撃力が2回上がる", "攻撃力が2回上", "2回上がる")]
+    [InlineData("Japanese", "ATKが上昇", "ATKが上", "ATKが")]
+    [InlineData("Japanese", "いっぱいになる前にお知らせします", "いっぱいになる前にお", "いっぱいになる前に")]
+    [InlineData("Japanese", "次元結晶体", "次元結晶", "次元結晶")]
+    [InlineData("Chinese (Simplified)", "魔法师的冒险开始了", "魔法师的冒险", "魔法师的冒险")]
+    public void JapaneseLinesEndBetweenPhrases(string language, string text, string room, string longestLine)
+    {
+        float Width(string words) => new TextBlock { Text = words, Language = language, Style = Plain }.Measure().Width;
+        var size = new TextBlock { Text = text, Language = language, Style = Plain with { Wrap = true } }.Measure(Width(room));
+        Assert.Equal(50, size.Height);
+        Assert.Equal(Width(longestLine), size.Width, tolerance: 0.5);
     }
 
     // A place ends its lines after its folders, and parts a name only where the name is too long for a line of its own: after a
@@ -246,12 +286,12 @@ public sealed class TextBlockTests
 
     private static float WidthOf(string text) => new TextBlock { Text = text, Style = Plain }.Measure().Width;
 
-    private static SKColor[] Render(TextBlock block)
+    private static SKColor[] Render(TextBlock block, SKRect? within = null)
     {
         using var bitmap = new SKBitmap((int)Box.Width, (int)Box.Height);
         using var canvas = new SKCanvas(bitmap);
         canvas.Clear();
-        block.Draw(canvas, Box);
+        block.Draw(canvas, within ?? Box);
         return bitmap.Pixels;
     }
 }

@@ -22,8 +22,9 @@ internal sealed class AbilityShelf(Action chosen) : Shelf("Menu_Ability", "PopUI
             Name = Invariant($"Preset{preset.Number}"),
             Height = 50,
 
-            // The others grey while a reroll is under way, as a press does nothing then; the one rerolled keeps its mark.
-            LitWhen = () => !Data.AbilityResetting || IsChosen(),
+            // The others grey while a reroll waits long for its answer, as a press does nothing then, as on the abilities page;
+            // the one rerolled keeps its mark.
+            LitWhen = () => !AbilityReroll.IsWaitSeen || IsChosen(),
         };
 
         void Choose()

@@ -18,9 +18,13 @@ public sealed class NoticePanel : Widget
         // A place is drawn as it is written, whatever brackets its names hold, and folds between its folders as it is read.
         var detailLabel = new Label(() => detail, detailIsPlace ? detailLook with { Literal = true, Path = true } : detailLook);
         detailLabel.Visible = detail != "";
-        var words = new Column(new Label(() => body, Theme.Message), detailLabel)
-        { Grow = 1, Justify = Align.Center };
-        var well = new Panel(Theme.Well, new Row(new Picture("Guide", 140), words) { Gap = 24 }) { Padding = 24 };
+        var words = new Column(new Label(() => body, Theme.Message)) { Grow = 1, Justify = Align.Center };
+        var beside = new Row(new Picture("Guide", 140), words) { Gap = 24 };
+
+        // A place runs the well's whole width under the guide, so that a long name, as a hash, keeps to one line.
+        if (!detailIsPlace)
+            words.Add(detailLabel);
+        var well = new Panel(Theme.Well, detailIsPlace ? new Column(beside, detailLabel) { Gap = 12 } : beside) { Padding = 24 };
         Add(new Frame(headingKey) { Icon = icon, Width = 720, Closable = false, Body = new Column(well, _buttons) { Gap = 16 } });
     }
 

@@ -34,11 +34,7 @@ public sealed class QuickChangeTests
     [Fact]
     public void APresetPressedWhileARerollIsUnderWayStaysAsItWasAndSaysNothing()
     {
-        using var driver = Driver.InMain(Profile.Fresh, data =>
-        {
-            (data.MaxStage, data.AbilityPoint, data.MagicStone) = (1_201, 1_000_000, 1_000_000);
-            (data.Ability_Grade[1], data.Ability_Grade[2]) = (2, 1);
-        }).StopTheFight();
+        using var driver = Rerolling();
         var heard = new List<string>();
         driver.Loop.Services.Mixer.Started += (_, clip) => heard.Add(clip.Name);
         var release = driver.Transport.HoldBack("Contents_Access.php?Type=7&");
@@ -59,6 +55,28 @@ public sealed class QuickChangeTests
 
         BoxStyle? Look(string preset) => ((ThemedButton)driver.Button(preset)).Style;
     }
+
+    // As on the abilities page, an answer that comes at once greys nothing, though the reroll rests a moment after it.
+    [Fact]
+    public void AQuickRerollLeavesTheShelfAsItWasInEveryFrame()
+    {
+        using var driver = Rerolling();
+        driver.OpenMenu(Menu.Grow).Click("PopUI/어빌리티_어빌리티").Click("Reroll");
+        driver.Game.Main.Screens.CloseAll();
+        QuickChanges.ToPreset();
+
+        var frames = new List<(bool Resting, BoxStyle? Look)>();
+        for (int frame = 0; frame < 30; frame++, driver.Host.Frames())
+            frames.Add((driver.Data.AbilityResetting, ((ThemedButton)driver.Button("Preset2")).Style));
+        Assert.Contains(frames, seen => seen.Resting);
+        Assert.All(frames, seen => Assert.Equal(Theme.Card, seen.Look));
+    }
+
+    private static Driver Rerolling() => Driver.InMain(Profile.Fresh, data =>
+    {
+        (data.MaxStage, data.AbilityPoint, data.MagicStone) = (1_201, 1_000_000, 1_000_000);
+        (data.Ability_Grade[1], data.Ability_Grade[2]) = (2, 1);
+    }).StopTheFight();
 
     [Fact]
     public void AnElementPairChangesTheOrbAndAnyOtherChangeDropsThePicks()

@@ -31,8 +31,8 @@ public sealed class RefusalTests
     }
 
     /// <summary>
-    /// A deep folder, with no space to fold at, a name that looks like a colour mark, and names too long for a line of their own,
-    /// which part after a dot, an underscore or a space in them rather than between two letters.
+    /// A deep folder, with no space to fold at, a name that looks like a colour mark, names too long for a line of their own,
+    /// which part after a dot, an underscore or a space in them rather than between two letters, and a hash, which has none.
     /// </summary>
     [Theory]
     [InlineData("German", "/home/moonpetal/.var/app/org.moonpetal.Lunabel/data/saves-2026-12/[ff0000]Lunabel/lunabel.db")]
@@ -40,6 +40,7 @@ public sealed class RefusalTests
     [InlineData("Vietnamese", "/run/media/moonpetal/USBSTICK/PortableGames/LunabelPortable/userdata/lunabel.db")]
     [InlineData("Thai", "/home/moonpetal/.var/app/org.moonpetal.Lunabel.Desktop.Nightly_x86_64_2026_12_30_build_4481/lunabel.db")]
     [InlineData("English", @"D:\SteamLibrary\Moonpetal_Games_Studio_International_Lunabel_Portable_Edition_2026\lunabel.db")]
+    [InlineData("Japanese", "/home/moonpetal/.cache/Lunabel/5f3a9c0e1b7d24f68a0c3e5b7d9f1a2c4e6b8d0f2a4c6e8b0d2f4a6c8e0b2d4f/lunabel.db")]
     public void ALongPathFoldsBetweenItsFoldersInsideTheNoticeAndReadsAsItIs(string language, string path)
     {
         using var driver = new Driver(new DriverOptions { Language = language, Refusal = new(Reason.DatabaseLocked, path) });

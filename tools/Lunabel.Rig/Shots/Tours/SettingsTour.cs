@@ -1,4 +1,5 @@
 using Lunabel.Engine.Widgets;
+using Lunabel.Game;
 using Lunabel.Game.UI.Main.Menus;
 using Lunabel.Game.UI.Settings;
 using Lunabel.Rig.Driving;
@@ -21,6 +22,7 @@ internal sealed class SettingsTour : ITour
         Behind("support", "PopUI/설정_문의하기"),
         Behind("delete", "PopUI/설정_계정탈퇴"),
         new("settings-rename", Rename) { UpTo = Profile.Mid },
+        new("settings-toast", driver => Toast(Open(driver), "PopUI/설정_언어변경불가능")),
         new("settings-exit", driver => Open(driver).Click("PopUI/설정_게임종료")),
         new("settings-review", Review)
         {
@@ -33,6 +35,12 @@ internal sealed class SettingsTour : ITour
 
     private static Shot Behind(string name, string tile) =>
         new($"settings-{name}", driver => Open(driver).Click(tile)) { UpTo = Profile.Fresh };
+
+    private static void Toast(Driver driver, string key)
+    {
+        driver.Game.Toast.Open(Ambient.T(key), 3);
+        driver.Wait(0.6);
+    }
 
     private static void Rename(Driver driver) => Open(driver).Click("PopUI/설정_닉네임변경").Type(driver.Find<TextField>(), "Starling");
 

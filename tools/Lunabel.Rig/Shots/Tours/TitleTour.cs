@@ -16,6 +16,8 @@ internal sealed class TitleTour : ITour
     // A sandboxed install keeps its data this deep, with no space to fold the line at and a folder too long for a line.
     private const string DeepFolder =
         "/home/moonpetal/.var/app/org.moonpetal.Lunabel.Desktop.Nightly_x86_64_2026_12_30_build_4481/data/Lunabel";
+    // A folder named by a hash has no dot, underscore, space or dash to fold at, and is longer than a line.
+    private const string HashedFolder = "/home/moonpetal/.cache/Lunabel/5f3a9c0e1b7d24f68a0c3e5b7d9f1a2c4e6b8d0f2a4c6e8b0d2f4a6c8e0b2d4f";
     private const double ToastSeconds = 4;
 
     public IEnumerable<Shot> Shots =>
@@ -40,6 +42,7 @@ internal sealed class TitleTour : ITour
         Refused("title-refused-running", new(StartRefusal.Reason.AlreadyRunning, Folder)),
         Refused("title-refused-newer", new(StartRefusal.Reason.DatabaseNewer, $"{Folder}/lunabel.db")),
         Refused("title-refused-locked", new(StartRefusal.Reason.DatabaseLocked, $"{DeepFolder}/lunabel.db")),
+        Refused("title-refused-hashed", new(StartRefusal.Reason.FolderUnwritable, HashedFolder)),
     ];
 
     private static Shot Refused(string name, StartRefusal refusal) =>

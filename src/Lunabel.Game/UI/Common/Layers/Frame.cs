@@ -11,9 +11,6 @@ public sealed class Frame : Panel
 {
     private const int MostBalances = 4;
 
-    /// <summary>How far a first letter's tail, as a J's, may reach left of where the title starts, in shares of its type size.</summary>
-    private const float LetterTail = 0.2f;
-
     private readonly Column _column;
     private readonly Row _header;
     private readonly Picture _icon = new("", 48) { Visible = false };
@@ -106,9 +103,13 @@ public sealed class Frame : Panel
             // Over the balances it covers the last one whole, up to the row's own gap before the buttons.
             var over = header with { Right = Math.Max(buttons - Theme.PageGap, balancesEnd) };
             var hides = _icon.Visible ? _icon.ScreenBounds : SKRect.Empty;
-            var letters = TitleInk with { Left = TitleInk.Left - (_title.Style.Size * LetterTail) };
+            // The letters as drawn, with any tail that reaches left of where the title starts, as a J's.
             if (_title.Text.Length > 0)
+            {
+                var drawn = _title.LetterBounds;
+                var letters = drawn.IsEmpty ? TitleInk : SKRect.Union(TitleInk, _title.ToScreen.MapRect(drawn));
                 hides = hides.IsEmpty ? letters : SKRect.Union(hides, letters);
+            }
             return (over with { Right = Math.Min(balances, buttons) - Theme.PageGap }, over, header.Bottom + _column.Gap, hides);
         }
     }

@@ -1,6 +1,7 @@
 using Lunabel.Core.Requests;
 using Lunabel.Core.Stats.Abilities;
 using Lunabel.Game.UI.Common;
+using Lunabel.Game.UI.Common.Items;
 using Lunabel.Game.UI.Common.Messages;
 using Lunabel.Game.UI.Common.Sound;
 using static Lunabel.Core.Stats.Abilities.AbilityPresets;
@@ -19,13 +20,9 @@ internal sealed class AbilityEditor : Node
     /// <summary>After the answer, before the next reroll: time to read the result.</summary>
     private const float RestSeconds = 0.26f;
 
-    /// <summary>Most answers come at once; a wait is shown only once it lasts, so a press does not flash the page.</summary>
-    private const float UnseenWaitSeconds = 0.25f;
-
     private readonly HashSet<int> _lockedLines = [];
     private readonly PressCounter _unlockPresses = new();
     private readonly PressCounter _rerollPresses = new() { Lasts = true };
-    private double _askedAt = double.PositiveInfinity;
 
     public AbilityEditor() => AddRange(_unlockPresses, _rerollPresses);
 
@@ -35,9 +32,6 @@ internal sealed class AbilityEditor : Node
     public static AbilityPreset Preset => AbilityPreset.Active(Data);
 
     public static bool IsBusy => Data.AbilityResetting;
-
-    /// <summary>The server's answer to a reroll has been awaited long enough to show the page waiting for it.</summary>
-    public bool IsWaitSeen => Loop.GameTime - _askedAt >= UnseenWaitSeconds;
 
     public Cost Cost => Price.In(Data.AbilityResetMode);
 
@@ -179,9 +173,9 @@ internal sealed class AbilityEditor : Node
     {
         try
         {
-            _askedAt = Loop.GameTime;
+            AbilityReroll.Asked();
             bool passed = await App.Server.PassGate(GateEndpoints.Ability, "PopUI/어빌리티_점검중");
-            _askedAt = double.PositiveInfinity;
+            AbilityReroll.Answered();
 
             // The balances may have fallen while the server was asked.
             if (passed && Data.AbilityRerollCost.Admits())
@@ -190,7 +184,8 @@ internal sealed class AbilityEditor : Node
         }
         finally
         {
-            (Data.AbilityResetting, _askedAt) = (false, double.PositiveInfinity);
+            Data.AbilityResetting = false;
+            AbilityReroll.Answered();
         }
     }
 

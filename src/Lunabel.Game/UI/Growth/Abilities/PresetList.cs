@@ -31,7 +31,7 @@ internal sealed class PresetList : Column
             Padding = new Insets(8, 0),
 
             // The others grey while a reroll waits for its answer, as a press does nothing then; the one rerolled keeps its mark.
-            LitWhen = () => !editor.IsWaitSeen || IsActive(),
+            LitWhen = () => !AbilityReroll.IsWaitSeen || IsActive(),
         };
     }
 }
