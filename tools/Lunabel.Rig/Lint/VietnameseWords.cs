@@ -23,7 +23,8 @@ public static partial class VietnameseWords
         "Sương Mai", "Mầm Non", "Tàn Lửa", "Đá Tảng", "Gió Nhẹ", "Sóng Nước", "Sương Giá", "Hoàng Hôn", "Sấm Sét", "Rừng Xanh",
         "San Hô", "Ánh Trăng", "Kịch Độc", "Mộng Mơ", "Hỏa Phượng", "Huyết Sắc", "Dây Cót", "Băng Hà", "Hư Không", "Hào Quang",
         "Thần Long", "Ánh Sao", "Ma Thuật", "Ma Lực", "Sinh Mệnh", "Tinh Tường", "Chí Mạng", "Kết Giới", "Niệm Chú", "Hỏa Ngục",
-        "Vô Hạn", "Tàn Ảnh", "Pháp Sư", "Hộ Mệnh", "Chìa Khóa", "Tập Sự", "Trung Cấp", "Thứ Năm",
+        "Vô Hạn", "Tàn Ảnh", "Pháp Sư", "Hộ Mệnh", "Chìa Khóa", "Tập Sự", "Trung Cấp", "Thứ Năm", "Bốc Thăm", "Tiếp Sức",
+        "Lam Ngọc", "Chiến Tích",
         "Cánh Đêm", "Tim Thiên Thần", "Cánh Thiên Thần", "Người Canh Gác", "Thạch Anh Tím", "Người Dẫn Đò",
     ];
 

@@ -1,4 +1,5 @@
 using Lunabel.Core.Stats.Growth;
+using Lunabel.Game.Services;
 using Lunabel.Game.UI.Common;
 
 namespace Lunabel.Game.UI.Info;
@@ -12,7 +13,7 @@ public static class ProfileLines
         {
             Help = () => T("PopUI/정보_계정레벨혜택", AccountRank.GainPerRank, AccountRank.GainBonus(Data.UserLevel)),
         },
-        new("Menu_Attend", "PopUI/정보_시작한날", () => Invariant($"{Data.StartDay} (D+{Data.Dday})")),
+        new("Menu_Attend", "PopUI/정보_시작한날", () => Language.Current.Notation.OfDay(Data.StartDay) + Invariant($" (D+{Data.Dday})")),
         new("Ui_Clock", "PopUI/정보_플레이타임", () => Durations.ToTheMinute(Data.PlayTime)),
     ];
 

@@ -1,5 +1,6 @@
 using Lunabel.Core.Store;
 using Lunabel.Engine.Text;
+using Lunabel.Game.Services;
 using Lunabel.Game.Tests.Battle;
 using Lunabel.Game.UI.Info;
 using Lunabel.Game.UI.Main.Menus;
@@ -61,6 +62,21 @@ public sealed class InfoTests
             var line = Lines.First(it => it.Caption() == T($"PopUI/정보_{name}"));
             Assert.Equal((name, text), (name, TextBlock.StripTags(line.Value())));
         }
+    }
+
+    [Theory]
+    [InlineData("English", "2027-01-04 (D+3)")]
+    [InlineData("Korean", "2027.01.04 (D+3)")]
+    [InlineData("German", "04.01.2027 (D+3)")]
+    [InlineData("French", "04/01/2027 (D+3)")]
+    public void TheFirstDayIsWrittenInTheLanguagesOrder(string name, string text)
+    {
+        using var driver = Driver.InMain();
+        (driver.Data.StartDay, driver.Data.Dday) = ("2027-01-04", 3);
+        Language.All.Single(language => language.Name == name).Apply();
+
+        var line = Lines.First(it => it.Caption() == T("PopUI/정보_시작한날"));
+        Assert.Equal(text, line.Value());
     }
 
     [Theory]
