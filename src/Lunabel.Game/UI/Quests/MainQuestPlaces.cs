@@ -43,7 +43,4 @@ public static class MainQuestPlaces
 
     /// <summary>The opener of the screen where the step is done; null where it is done by fighting on or on the quest screen.</summary>
     public static Menu? Of(MainQuestStep step) => ByName.GetValueOrDefault(step.Goal.Name);
-
-    /// <summary>Whether the step waits for a screen that the game does not have.</summary>
-    public static bool IsOutOfReach(MainQuestStep step) => Of(step) is { } menu && !MenuTable.Of(menu).IsAvailable;
 }

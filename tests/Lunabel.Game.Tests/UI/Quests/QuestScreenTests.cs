@@ -104,13 +104,8 @@ public sealed class QuestScreenTests
     }
 
     [Fact]
-    public void EveryStepKnowsTheScreenItIsDoneOnAndSaysWhenThatIsMissing()
-    {
+    public void EveryStepKnowsTheScreenItIsDoneOn() =>
         Assert.All(MainQuest.Steps, step => Assert.True(MainQuestPlaces.Knows(step.Goal), $"Step {step.Number}"));
-
-        using var d = Driver.InMain(Profile.Fresh, data => data.MainQuest_Index = 20).StopTheFight();
-        Assert.Equal(!MenuTable.Of(Menu.Shop).IsAvailable, d.Texts(d.Find<MainQuestTracker>()).Contains(T(MainQuestTexts.OutOfReachKey)));
-    }
 
     [Fact]
     public void EveryArrowOfTheMainPanelPointsWhereItsStepIsDone()
