@@ -7,6 +7,7 @@ using Lunabel.Game.Services;
 using Lunabel.Game.Tests.UI.Common;
 using Lunabel.Game.UI.Main.Menus;
 using Lunabel.Game.UI.Quests;
+using Lunabel.Rig.Bot;
 using Lunabel.Rig.Driving;
 using Lunabel.Rig.Profiles;
 using Lunabel.Rig.Shots;

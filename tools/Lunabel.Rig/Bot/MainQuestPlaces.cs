@@ -1,10 +1,10 @@
 using Lunabel.Core.Quests;
 using Lunabel.Game.UI.Main.Menus;
 
-namespace Lunabel.Game.UI.Quests;
+namespace Lunabel.Rig.Bot;
 
 /// <summary>
-/// The opener of the screen where each kind of step is done, so that a step whose screen the game lacks can say so. The arrows of
+/// The opener of the screen where each kind of step is done, which the bot follows to do a step by clicks. The arrows of
 /// the main panel (<see cref="MenuFace.GuideSteps"/>) point along this map.
 /// </summary>
 public static class MainQuestPlaces
