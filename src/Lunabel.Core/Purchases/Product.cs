@@ -40,16 +40,11 @@ public sealed record Product(string Field, string GlobalId, string KoreanId)
     /// <param name="serverType">0 for the Korean edition.</param>
     public string IdIn(int serverType) => serverType == 0 ? KoreanId : GlobalId;
 
-    /// <summary>The currencies among the goods, to be shown; marks and flags are not.</summary>
-    public IEnumerable<Reward> Shown =>
-        Goods.OfType<Grant.Add>().Select(add => (Currency.All.FirstOrDefault(currency => currency.StoreKey == add.Key), add.Amount))
-            .Where(good => good.Item1 is not null).Select(good => new Reward(good.Item1!, good.Amount));
-
     public void Record(Data_MG data) => Apply(Recorded, data);
 
     public void Deliver(Data_MG data) => Apply(Goods, data);
 
-    /// <summary>The currencies that its mail adds, in its order, to show on its card; marks and counters are not shown.</summary>
+    /// <summary>The currencies that its mail adds, in its order, to show on its card and in the mail; marks and counters are not.</summary>
     public IEnumerable<Reward> ShownGoods =>
         Goods.OfType<Grant.Add>().Select(add => (Currency: Currency.Find(add.Key.Name), add.Amount))
             .Where(good => good.Currency is not null)

@@ -5,7 +5,6 @@ using Lunabel.Core.Stats.Equipment.Steps;
 using Lunabel.Core.Store;
 using Lunabel.Core.Summons;
 using Lunabel.Game.UI.Main.Menus;
-using Lunabel.Game.UI.Quests;
 
 namespace Lunabel.Rig.Bot;
 

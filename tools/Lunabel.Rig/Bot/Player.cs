@@ -2,7 +2,6 @@ using Lunabel.Core.Quests;
 using Lunabel.Core.Stats.Equipment.Steps;
 using Lunabel.Core.Store;
 using Lunabel.Game.Battle.Modes;
-using Lunabel.Game.UI.Quests;
 using Lunabel.Rig.Driving;
 
 namespace Lunabel.Rig.Bot;
@@ -80,8 +79,6 @@ public sealed partial class Player(Driver driver, Action<string> say, Action? da
     public void FinishStep()
     {
         var step = Data.CurrentMainQuest ?? throw new TimeoutException("The main quest is over.");
-        if (MainQuestPlaces.IsOutOfReach(step))
-            throw new TimeoutException("Its screen is not available yet.");
 
         DaysWaited = 0;
         bool waiting = false;

@@ -64,7 +64,10 @@ public sealed class ShopManager(LunabelGame game) : Node, IPackagePrices
     public async Task AskState() =>
         IsReady = (await game.Server.Ask(PurchaseEndpoints.State, game.Data.UID)).Is(PurchaseEndpoints.Open);
 
-    /// <summary>Starts a purchase; false, with nothing changed, while another is open or the product is not sold here.</summary>
+    /// <summary>
+    /// Starts a purchase; false, with nothing changed, while another is open, for a guest, before the server takes orders, or for a
+    /// product not sold here.
+    /// </summary>
     /// <remarks>
     /// Exactly one handler is called for an accepted purchase, always on a later frame. An earlier order of the product whose
     /// answer never came is completed in place of a new one: until it is recorded the product's allowance cannot count it.

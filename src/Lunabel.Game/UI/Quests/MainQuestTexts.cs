@@ -6,8 +6,6 @@ namespace Lunabel.Game.UI.Quests;
 /// <summary>The current step of the main quest in words, for its page and its tracker.</summary>
 public static class MainQuestTexts
 {
-    public const string OutOfReachKey = "Quest/퀘스트_메인_준비중";
-
     private const string EndKey = "Quest/퀘스트_메인_마지막";
 
     public static string Title => $"{T("Quest/퀘스트_메인퀘스트")} {Plain((double)Data.MainQuest_Index)}";
@@ -18,11 +16,7 @@ public static class MainQuestTexts
 
     public static string ShortTask => Goal is { } goal ? Fill(goal.TrackerKey, goal) : T(EndKey);
 
-    public static string Description =>
-        IsOutOfReach ? T($"{OutOfReachKey}설명") : Goal is { } goal ? Fill(goal.DescriptionKey, goal) : T($"{EndKey}설명");
-
-    /// <summary>Whether the step waits for a screen that the game does not have.</summary>
-    public static bool IsOutOfReach => Data.CurrentMainQuest is { } step && MainQuestPlaces.IsOutOfReach(step) && !Data.MainQuest_Check();
+    public static string Description => Goal is { } goal ? Fill(goal.DescriptionKey, goal) : T($"{EndKey}설명");
 
     private static MainQuestGoal? Goal => Data.CurrentMainQuest?.Goal;
 

@@ -24,8 +24,7 @@ public sealed class MainQuestTracker : ThemedButton
         };
         var words = new TextColumn(
             new Label(Binding.OnChange(() => Data.MainQuest_Index, _ => MainQuestTexts.Title), Theme.Subheading),
-            new Label(Binding.OnChange(() => Data.MainQuest_Index, _ => MainQuestTexts.ShortTask), Theme.Body),
-            new Label(MainQuestTexts.OutOfReachKey, Theme.Caption) { VisibleWhen = () => MainQuestTexts.IsOutOfReach })
+            new Label(Binding.OnChange(() => Data.MainQuest_Index, _ => MainQuestTexts.ShortTask), Theme.Body))
         { Gap = 2 };
         AddRange(
             new Row(new Widget(new Picture(() => MainQuestTexts.Icon), sparkle) { Side = 60 }, words) { Gap = 12 },

@@ -35,7 +35,7 @@ public sealed class DetourTests : IDisposable
     public void ADetourThatOpensNothingLeavesNothingBehind()
     {
         var hub = Screens.Open<Hub>();
-        Assert.False(Screens.Detour(ScreenHost.NotAvailable));
+        Assert.False(Screens.Detour(() => { }));
         Assert.False(Screens.Detour(() => Screens.Open<Hub>()));
         Assert.Throws<InvalidOperationException>(() => Screens.Detour(() => throw new InvalidOperationException()));
         Assert.Equal((0, hub), (Screens.Depth, _driver.Front));

@@ -4,7 +4,6 @@ using Lunabel.Engine.Text;
 using Lunabel.Engine.Widgets;
 using Lunabel.Game.Services;
 using Lunabel.Game.UI.Common.Displays;
-using Lunabel.Game.UI.Common.Layers;
 using Lunabel.Game.UI.Main.Menus;
 using Lunabel.Game.UI.Main.Panels;
 using Lunabel.Rig.Driving;
@@ -238,16 +237,5 @@ public sealed partial class MenuTests
 
         driver.Unfold(MenuGroup.Store);
         Assert.Equal((false, true, false), (HasDot("Group.Store"), HasDot("Menu.Summon"), HasDot("Menu.Shop2")));
-    }
-
-    [Fact]
-    public void NothingCallsThePlayerToAScreenThatIsNotAvailable()
-    {
-        using var driver = Driver.InMain(arrange: data => data.MainQuest_Index = 16);
-        var attend = MenuTable.Of(Menu.Attend) with { DotWhen = () => true };
-        var (built, unbuilt) = (attend with { Show = () => { } }, attend with { Show = ScreenHost.NotAvailable });
-
-        Assert.Equal((true, true), (built.HasDot, built.IsPointedOut));
-        Assert.Equal((false, false), (unbuilt.HasDot, unbuilt.IsPointedOut));
     }
 }

@@ -7,6 +7,7 @@ using Lunabel.Game.Services;
 using Lunabel.Game.Tests.UI.Common;
 using Lunabel.Game.UI.Main.Menus;
 using Lunabel.Game.UI.Quests;
+using Lunabel.Rig.Bot;
 using Lunabel.Rig.Driving;
 using Lunabel.Rig.Profiles;
 using Lunabel.Rig.Shots;
@@ -104,13 +105,8 @@ public sealed class QuestScreenTests
     }
 
     [Fact]
-    public void EveryStepKnowsTheScreenItIsDoneOnAndSaysWhenThatIsMissing()
-    {
+    public void EveryStepKnowsTheScreenItIsDoneOn() =>
         Assert.All(MainQuest.Steps, step => Assert.True(MainQuestPlaces.Knows(step.Goal), $"Step {step.Number}"));
-
-        using var d = Driver.InMain(Profile.Fresh, data => data.MainQuest_Index = 20).StopTheFight();
-        Assert.Equal(!MenuTable.Of(Menu.Shop).IsAvailable, d.Texts(d.Find<MainQuestTracker>()).Contains(T(MainQuestTexts.OutOfReachKey)));
-    }
 
     [Fact]
     public void EveryArrowOfTheMainPanelPointsWhereItsStepIsDone()

@@ -9,7 +9,10 @@ using static Lunabel.Game.Ambient;
 
 namespace Lunabel.Rig.Shots.Tours;
 
-/// <summary>The kit's collection page over a family that has no screen of its own yet: the purple gems, one of them selected.</summary>
+/// <summary>
+/// The kit's collection page alone, with a plain card of its own rather than a screen's: the purple gems, one of them selected and one
+/// marked as worn.
+/// </summary>
 internal static class CollectionSamples
 {
     private static readonly ItemLook<GemDataClass> GemLook =

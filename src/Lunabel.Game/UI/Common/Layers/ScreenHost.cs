@@ -21,9 +21,6 @@ public sealed class ScreenHost(Node home, Camera behind) : Widget
 
     private bool IsCovered => Current is not null || _popupsOver > 0;
 
-    /// <summary>The answer of every button whose screen the game does not have.</summary>
-    public static void NotAvailable() => Toast(T("PopUI/토스트_준비중인기능"));
-
     /// <summary>Null for a screen that has not been made yet.</summary>
     public TScreen? Find<TScreen>() where TScreen : Screen => (TScreen?)_screens.GetValueOrDefault(typeof(TScreen));
 

@@ -37,7 +37,7 @@ internal sealed class Callout : ThemedButton
             () => T(Stem() + "내용"),
             () => Composes() ? Menu.Weapon : Menu.Cos)
         {
-            VisibleWhen = () => (Composes() || (Data.CosGetAlarm && MenuTable.Of(Menu.Cos).IsAvailable)) && hasRoom(),
+            VisibleWhen = () => (Composes() || Data.CosGetAlarm) && hasRoom(),
         };
     }
 

@@ -14,7 +14,7 @@ public abstract record MenuFace(string Icon, string CaptionKey)
 
     public Func<bool>? DotWhen { get; init; }
 
-    /// <summary>The main-quest steps at which an arrow points to this button. Each is done behind it, by <c>MainQuestPlaces</c>.</summary>
+    /// <summary>The main-quest steps at which an arrow points to this button, each done behind it.</summary>
     public int[] GuideSteps { get; init; } = [];
 
     /// <summary>The name of the button's node.</summary>

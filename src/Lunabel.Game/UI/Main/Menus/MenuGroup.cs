@@ -1,6 +1,5 @@
 using Lunabel.Game.UI.Artifacts;
 using Lunabel.Game.UI.Common;
-using Lunabel.Game.UI.Quests;
 
 namespace Lunabel.Game.UI.Main.Menus;
 
@@ -71,7 +70,5 @@ public sealed record MenuGroup(string Id, string Icon, string CaptionKey, IReadO
         };
     }
 
-    /// <summary>Not for a step whose own opener inside is not available yet.</summary>
-    public override bool IsPointedOut =>
-        (base.IsPointedOut && !MainQuestTexts.IsOutOfReach) || (Id == Equipment.Id && GearAdvice.ComposeKey() is not null);
+    public override bool IsPointedOut => base.IsPointedOut || (Id == Equipment.Id && GearAdvice.ComposeKey() is not null);
 }

@@ -34,7 +34,7 @@ public sealed class BuffUI : Screen
     { Gap = 12 })
     {
         Padding = new Insets(16, 10),
-        VisibleWhen = () => !TimedBuff.AreUnlimited && MenuTable.Of(Menu.Shop).IsAvailable,
+        VisibleWhen = () => !TimedBuff.AreUnlimited,
     };
 
     /// <summary>A hop, not a detour: the shop opens from the main panel, behind its server check, and closes back to it.</summary>

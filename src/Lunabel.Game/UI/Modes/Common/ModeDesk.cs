@@ -137,6 +137,6 @@ public sealed class ModeDesk : Node
         Data.DataSave();
         ModeResultPopup.Show(_run, outcome.Result);
         // The skip has been paid either way; its booking is only told.
-        await App.Server.Log(_run.Door.LogType, skip.Log, outcome.Amount1, outcome.Amount2);
+        await App.Server.Log(_run.Door.LogType, skip.LogCode, outcome.Amount1, outcome.Amount2);
     }
 }

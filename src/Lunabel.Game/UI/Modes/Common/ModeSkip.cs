@@ -6,11 +6,11 @@ namespace Lunabel.Game.UI.Modes.Common;
 public delegate ref double Count(Data_MG data);
 
 /// <summary>What a mode's skip does differently: its count, its price, when it is open, and what it grants.</summary>
-/// <param name="Log">The activity that a skip is booked as, within the mode's family.</param>
+/// <param name="LogCode">The activity that a skip is booked as, within the mode's family.</param>
 /// <param name="Refusal">Why a press is refused now; an empty text refuses in silence, null lets it through.</param>
 /// <param name="Grant">Spends and grants the runs, and names the result to show and the booking's two amounts.</param>
 public sealed record ModeSkip(
-    int Log, Count Count, Func<int, Cost> Fare, Func<bool> IsOpen, Func<string?> Refusal, Func<int, SkipOutcome> Grant)
+    int LogCode, Count Count, Func<int, Cost> Fare, Func<bool> IsOpen, Func<string?> Refusal, Func<int, SkipOutcome> Grant)
 {
     public const int MostRuns = 200;
 

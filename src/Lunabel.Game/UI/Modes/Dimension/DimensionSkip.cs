@@ -8,10 +8,10 @@ namespace Lunabel.Game.UI.Modes.Dimension;
 /// <summary>The dimension's skip: thirty keys a run, for its rune pieces and the accessories that its rolls bring.</summary>
 internal static class DimensionSkip
 {
-    private const int Log = 6;
+    private const int LogCode = 6;
 
     public static ModeSkip Rules { get; } = new(
-        Log,
+        LogCode,
         data => ref data.DimensionSkipCount,
         DimensionRules.SkipFare,
         () => DimensionRules.SkipIsOpen(Data),

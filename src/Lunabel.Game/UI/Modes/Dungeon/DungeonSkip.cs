@@ -6,10 +6,10 @@ namespace Lunabel.Game.UI.Modes.Dungeon;
 /// <summary>The dungeon's skip: the best haul of one run, paid for each run at one key a run.</summary>
 internal static class DungeonSkip
 {
-    private const int Log = 3;
+    private const int LogCode = 3;
 
     public static ModeSkip Rules { get; } = new(
-        Log,
+        LogCode,
         data => ref data.DungeonSkipCount,
         runs => new Price(Currency.DungeonKey, Math.Max(runs, 1)),
         () => DungeonRules.SkipIsOpen(Data),

@@ -9,10 +9,10 @@ namespace Lunabel.Game.UI.Modes.Explore;
 /// </summary>
 internal static class ExploreSkipRules
 {
-    private const int Log = 9;
+    private const int LogCode = 9;
 
     public static ModeSkip Rules { get; } = new(
-        Log,
+        LogCode,
         data => ref data.ExploreSkipCount,
         ExploreSkip.Fare,
         () => ExploreRun.Area.SkipIsOpen(Data),

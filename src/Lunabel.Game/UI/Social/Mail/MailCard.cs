@@ -35,7 +35,7 @@ internal sealed class MailCard : Panel
             })
         { Gap = 2 };
         Widget gives = product is not null
-            ? new RewardList(GoodsColumns, () => product.Shown.Select(good => (Prize)good)) { Compact = true, Width = 460 }
+            ? new RewardList(GoodsColumns, () => product.ShownGoods.Select(good => (Prize)good)) { Compact = true, Width = 460 }
             : new Label(() => RewardLine(reward, mail), Theme.Name) { Width = 220 };
         var claim = new ActionButton("PopUI/우편_받기", () => claims.Claim(shelf, mail))
         {

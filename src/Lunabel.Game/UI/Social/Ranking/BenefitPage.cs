@@ -9,7 +9,7 @@ internal sealed class BenefitPage : Column
 {
     private const float PlacesWidth = 220, BadgeWidth = 60, CutWidth = 160;
 
-    public BenefitPage(RankingBoard board, Ladder ladder)
+    public BenefitPage(RankingBoard board, RankedLadder ladder)
     {
         var tiers = new Column { Gap = 4, Anchor = Anchor.TopEdge };
         tiers.AddRange(RankTier.All.Select(tier => Line(
@@ -29,9 +29,9 @@ internal sealed class BenefitPage : Column
     }
 
     private static string Cut(RankingBoard board, RankTier tier) =>
-        RankTexts.Cut(board.ListOf(Ladder.Normal)?.Cuts.ElementAtOrDefault(tier.Number - 1) ?? 0);
+        RankTexts.Cut(board.ListOf(RankedLadder.Normal)?.Cuts.ElementAtOrDefault(tier.Number - 1) ?? 0);
 
-    private static Panel Own(Ladder ladder)
+    private static Panel Own(RankedLadder ladder)
     {
         RankTier? Tier() => RankTier.Of(ladder.OwnPlace);
         return new Panel(Theme.ChosenCard, Line(

@@ -17,7 +17,7 @@ internal sealed class Podium : Panel
 
     private static Column Place(RankingBoard board, int index)
     {
-        RankRow? Row() => board.ListOf(Ladder.Normal)?.Rows.ElementAtOrDefault(index);
+        RankRow? Row() => board.ListOf(RankedLadder.Normal)?.Rows.ElementAtOrDefault(index);
         var figure =
             new MagePreview(() => Row()?.Looks is { } looks ? new MageLook { Costume = looks.Costume, Robe = looks.Robe } : default)
             {

@@ -12,10 +12,10 @@ public sealed class RankingUI : Screen
     public RankingUI()
     {
         var tabs = new TabView(
-            new Tab("PopUI/랭킹_일반스테이지탑", () => new TopPage(_board, Ladder.Normal)),
-            new Tab("PopUI/랭킹_일반스테이지혜택", () => new BenefitPage(_board, Ladder.Normal)),
-            new Tab("PopUI/랭킹_심층스테이지탑", () => new TopPage(_board, Ladder.Deep)),
-            new Tab("PopUI/랭킹_심층스테이지혜택", () => new BenefitPage(_board, Ladder.Deep)))
+            new Tab("PopUI/랭킹_일반스테이지탑", () => new TopPage(_board, RankedLadder.Normal)),
+            new Tab("PopUI/랭킹_일반스테이지혜택", () => new BenefitPage(_board, RankedLadder.Normal)),
+            new Tab("PopUI/랭킹_심층스테이지탑", () => new TopPage(_board, RankedLadder.Deep)),
+            new Tab("PopUI/랭킹_심층스테이지혜택", () => new BenefitPage(_board, RankedLadder.Deep)))
         {
             Grow = 1,
         };

@@ -9,7 +9,7 @@ internal sealed class TopPage : Row
     /// <summary>The rows that the server sends at most; the list keeps one line for each and shows those that arrived.</summary>
     public const int Rows = 100;
 
-    public TopPage(RankingBoard board, Ladder ladder)
+    public TopPage(RankingBoard board, RankedLadder ladder)
     {
         var lines = new Column { Gap = 6, Anchor = Anchor.TopEdge };
         lines.AddRange(Enumerable.Range(0, Rows).Select(index => new RankLine(() => Row(board, ladder, index))
@@ -30,9 +30,9 @@ internal sealed class TopPage : Row
         Add(list);
     }
 
-    private static RankRow? Row(RankingBoard board, Ladder ladder, int index) => board.ListOf(ladder)?.Rows.ElementAtOrDefault(index);
+    private static RankRow? Row(RankingBoard board, RankedLadder ladder, int index) => board.ListOf(ladder)?.Rows.ElementAtOrDefault(index);
 
-    private static RankRow Own(Ladder ladder) =>
+    private static RankRow Own(RankedLadder ladder) =>
         new(ladder.OwnPlace, Data.UserName, ladder.Best, ladder.HasLooks ? Data.ChattingIcon_Select : 0, null);
 
     private static Row Headings() => new(

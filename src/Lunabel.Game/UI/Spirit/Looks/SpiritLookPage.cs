@@ -32,7 +32,7 @@ internal sealed class SpiritLookPage : Column
             [.. SpiritLooks.In(list).Select(look => new LookItem(look))],
             Columns,
             CardHeight,
-            (item, page) => new LookCard(item, page, Changed));
+            (item, page) => new SpiritLookCard(item, page, Changed));
 
     /// <summary>The spirit on the field and in the screen's pictures shows the new look at once; nothing is saved for it.</summary>
     private static void Changed() => App.Main.Battle.Chr.RefreshLook();

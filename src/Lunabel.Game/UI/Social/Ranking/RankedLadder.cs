@@ -4,11 +4,11 @@ using Lunabel.Core.Social;
 namespace Lunabel.Game.UI.Social.Ranking;
 
 /// <summary>One of the two stage ladders as the ranking screen shows it: its requests, the player's best and place there.</summary>
-internal sealed record Ladder(RankingEndpoints Endpoints, bool IsDeep)
+internal sealed record RankedLadder(RankingEndpoints Endpoints, bool IsDeep)
 {
-    public static Ladder Normal { get; } = new(RankingEndpoints.Normal, IsDeep: false);
+    public static RankedLadder Normal { get; } = new(RankingEndpoints.Normal, IsDeep: false);
 
-    public static Ladder Deep { get; } = new(RankingEndpoints.Hell, IsDeep: true);
+    public static RankedLadder Deep { get; } = new(RankingEndpoints.Hell, IsDeep: true);
 
     public int Best => IsDeep ? Data.HellMaxStage : Data.MaxStage;
 

@@ -1,10 +1,10 @@
 using Lunabel.Core.Quests;
 using Lunabel.Game.UI.Main.Menus;
 
-namespace Lunabel.Game.UI.Quests;
+namespace Lunabel.Rig.Bot;
 
 /// <summary>
-/// The opener of the screen where each kind of step is done, so that a step whose screen the game lacks can say so. The arrows of
+/// The opener of the screen where each kind of step is done, which the bot follows to do a step by clicks. The arrows of
 /// the main panel (<see cref="MenuFace.GuideSteps"/>) point along this map.
 /// </summary>
 public static class MainQuestPlaces
@@ -43,7 +43,4 @@ public static class MainQuestPlaces
 
     /// <summary>The opener of the screen where the step is done; null where it is done by fighting on or on the quest screen.</summary>
     public static Menu? Of(MainQuestStep step) => ByName.GetValueOrDefault(step.Goal.Name);
-
-    /// <summary>Whether the step waits for a screen that the game does not have.</summary>
-    public static bool IsOutOfReach(MainQuestStep step) => Of(step) is { } menu && !MenuTable.Of(menu).IsAvailable;
 }

@@ -7,9 +7,9 @@ using Lunabel.Game.UI.Common.Sound;
 namespace Lunabel.Game.UI.Spirit.Looks;
 
 /// <summary>One look: its picture, dull until owned, what owning it gives, and wearing or taking it off.</summary>
-internal sealed class LookCard : CollectionCard<LookItem>
+internal sealed class SpiritLookCard : CollectionCard<LookItem>
 {
-    public LookCard(LookItem item, CollectionPage<LookItem> page, Action changed) : base(item, LookItem.Pictured, page)
+    public SpiritLookCard(LookItem item, CollectionPage<LookItem> page, Action changed) : base(item, LookItem.Pictured, page)
     {
         var look = item.Look;
         Slot.Mark = () => look.IsWorn(Data) && item.IsOwned ? T("PopUI/코스튬_적용중") : null;
