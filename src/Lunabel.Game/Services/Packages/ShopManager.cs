@@ -148,6 +148,9 @@ public sealed class ShopManager(LunabelGame game) : Node, IPackagePrices
         if (booked && !settled && Receipts.Add(game.Data, Receipts.OfOrder(order)))
             Products.FindInAny(product)!.Record(game.Data);
 
+        // Its goods come by mail: a purchase under way asks for the mail's dot at once, not at the main panel's next round.
+        if (booked && report is not null)
+            game.Main.Panel.News.CheckMail();
         if (report is not null)
             End(report, booked, booked ? "" : Refused);
         else if (booked && told)

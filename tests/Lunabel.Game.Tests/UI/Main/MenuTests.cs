@@ -60,6 +60,32 @@ public sealed partial class MenuTests
         Assert.Single(driver.Buttons(name));
     }
 
+    // The tray had room for every tab, so one not offered yet left an empty place at its end.
+    [Theory]
+    [InlineData("Group.Event", 50)]
+    [InlineData("Group.Spell", 801)]
+    public void AGroupsTrayFitsTheTabsItOffersAlsoWhenOneComesWhileItIsOpen(string name, int stage)
+    {
+        using var driver = Driver.InMain(arrange: data => data.MaxStage = stage - 1);
+        var group = MenuGroup.All.Single(it => it.Name == name);
+        driver.Unfold(group);
+        var (before, after) = TrayRoom(driver, group);
+        Assert.Equal(before, after, 0.5);
+
+        driver.Data.MaxStage = stage;
+        driver.Wait(0.2);
+        var (grownBefore, grownAfter) = TrayRoom(driver, group);
+        Assert.Equal((before, before), (grownBefore, grownAfter));
+    }
+
+    /// <summary>The tray's room before its first shown tab and after its last.</summary>
+    private static (float Before, float After) TrayRoom(Driver driver, MenuGroup group)
+    {
+        var tabs = group.Tabs.SelectMany(tab => driver.Buttons(MenuTable.Of(tab).Name)).Select(tab => tab.ScreenBounds).ToArray();
+        var tray = Assert.IsAssignableFrom<Widget>(driver.Buttons(MenuTable.Of(group.Tabs[0]).Name)[0].Parent!.Parent).ScreenBounds;
+        return (MathF.Round(tabs.Min(tab => tab.Left) - tray.Left, 1), MathF.Round(tray.Right - tabs.Max(tab => tab.Right), 1));
+    }
+
     /// <summary>Between two captions' letters: their outlines take about three pixels on each side.</summary>
     private const float LettersApart = 12;
 

@@ -120,6 +120,18 @@ public sealed class MailBoxTests : IDisposable
         Assert.Single(_driver.Transport.Sent, call => call.Url.Contains(ClaimPath, StringComparison.Ordinal));
     }
 
+    // The main panel asks for mail once a minute: a purchase, which the box's own words send there, asks at once.
+    [Fact]
+    public void ABoughtPackageLightsTheMailDotAtOnce()
+    {
+        _driver.Wait(11);
+        Assert.False(_driver.Game.Main.Panel.News.MailWaits);
+
+        BuyStarter();
+        _driver.Wait(1);
+        Assert.True(_driver.Game.Main.Panel.News.MailWaits);
+    }
+
     [Fact]
     public void AnOperatorsMailLightsTheMainDotAndPaysOnce()
     {

@@ -19,6 +19,8 @@ internal sealed class MainPanelTour : ITour
         new("main-groups", driver => driver.Unfold(MenuGroup.Equipment).Unfold(MenuGroup.Quests)),
         new("main-groups-store", driver => driver.Unfold(MenuGroup.Store).Unfold(MenuGroup.Options)),
         new("main-groups-spells", driver => driver.Unfold(MenuGroup.Spells).Unfold(MenuGroup.Events)) { From = Profile.Mid },
+        // A new player's trays, each with a tab that is not offered yet.
+        new("main-groups-first", driver => driver.Unfold(MenuGroup.Spells).Unfold(MenuGroup.Events)) { UpTo = Profile.Fresh },
         new("main-groups-social", driver => driver.Unfold(MenuGroup.Social)),
         new("main-passes", driver => driver.Unfold(MenuGroup.Passes).Unfold(MenuGroup.Collection)) { From = Profile.Mid },
         new("main-advice", Ranked) { From = Profile.Mid, UpTo = Profile.Mid, Arrange = NeedsAdvice },

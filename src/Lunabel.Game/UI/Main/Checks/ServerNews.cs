@@ -88,6 +88,9 @@ public sealed class ServerNews : Node
         MailWaits = waits;
     }
 
+    /// <summary>Asks again whether mail waits, as after a purchase, whose goods come by mail, so that the dot comes with them.</summary>
+    public void CheckMail() => RunPooled(Mail_Count_Co);
+
     /// <summary>Asks again which calendars wait, as after a claim, so that the dot goes out with it.</summary>
     public Task CheckAttendance() => AttendUse_Co().AsTask();
 

@@ -31,7 +31,7 @@ public sealed class FoldOut : Widget
         float height = TileShape.Tab.Height + (2 * TrayRim);
         _tray = Add(new Panel(Theme.Window with { Radius = 18 }, new Row(_tabs) { Gap = TabGap })
         {
-            Width = (_tabs.Length * (TileShape.Tab.Width + TabGap)) - TabGap + (2 * TrayRim),
+            Width = TrayWidth(_tabs.Length),
             Height = height,
             Padding = TrayRim,
             Anchor = side,
@@ -60,6 +60,27 @@ public sealed class FoldOut : Widget
     }
 
     protected override void OnHide() => Fold();
+
+    // A tab that is not offered yet leaves no empty place at the tray's end, also when it comes while the tray is open.
+    protected override void OnRefresh()
+    {
+        if (IsOpen)
+            _tray.Width = TrayWidth(OfferedTabs());
+    }
+
+    private static float TrayWidth(int tabs) => (tabs * (TileShape.Tab.Width + TabGap)) - TabGap + (2 * TrayRim);
+
+    private int OfferedTabs()
+    {
+        int offered = 0;
+        foreach (var tab in _group.Tabs)
+        {
+            if (MenuTable.Of(tab).OfferedWhen?.Invoke() != false)
+                offered++;
+        }
+
+        return offered;
+    }
 
     private void FoldUnless(FoldOut opened)
     {
