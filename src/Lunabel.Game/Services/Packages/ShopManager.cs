@@ -17,6 +17,9 @@ public delegate void BuyFailCallback(string product, string reason);
 /// </summary>
 public sealed class ShopManager(LunabelGame game) : Node, IPackagePrices
 {
+    /// <summary>A purchase under way has been booked, and its goods wait in the mail.</summary>
+    public event Action? Booked;
+
     public const string Cancelled = "Cancelled";
     public const string Refused = "Refused";
     private const string UnknownPrice = "[797979]Loading Failed";
@@ -148,9 +151,9 @@ public sealed class ShopManager(LunabelGame game) : Node, IPackagePrices
         if (booked && !settled && Receipts.Add(game.Data, Receipts.OfOrder(order)))
             Products.FindInAny(product)!.Record(game.Data);
 
-        // Its goods come by mail: a purchase under way asks for the mail's dot at once, not at the main panel's next round.
+        // Its goods come by mail: whoever shows the mail's dot hears of it at once, not at its next round of checks.
         if (booked && report is not null)
-            game.Main.Panel.News.CheckMail();
+            Booked?.Invoke();
         if (report is not null)
             End(report, booked, booked ? "" : Refused);
         else if (booked && told)

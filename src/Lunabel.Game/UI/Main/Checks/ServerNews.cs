@@ -52,7 +52,15 @@ public sealed class ServerNews : Node
     public ServerNews() =>
         _checks = [Mail_Count_Co, SpPass_Check_Co, Season_Check_Co, Collect_Check_Co, SpecialSeason_Check_Co, AttendUse_Co];
 
-    protected override void OnStart() => Every(FirstCheckSeconds, CheckEverySeconds, AskAll);
+    protected override void OnStart()
+    {
+        Every(FirstCheckSeconds, CheckEverySeconds, AskAll);
+
+        // A bought package's goods come by mail, so the dot comes with them.
+        App.Shop.Booked += CheckMail;
+    }
+
+    protected override void OnDestroy() => App.Shop.Booked -= CheckMail;
 
     private static bool Arrived(PeriodAnswer period)
     {
@@ -88,7 +96,7 @@ public sealed class ServerNews : Node
         MailWaits = waits;
     }
 
-    /// <summary>Asks again whether mail waits, as after a purchase, whose goods come by mail, so that the dot comes with them.</summary>
+    /// <summary>Asks again whether mail waits, so that the dot comes with what was just sent.</summary>
     public void CheckMail() => RunPooled(Mail_Count_Co);
 
     /// <summary>Asks again which calendars wait, as after a claim, so that the dot goes out with it.</summary>
