@@ -20,6 +20,9 @@ internal sealed class PaintBench(BusyFight fight)
     // The art that first appears in them is rasterised as it is drawn.
     private const int UntimedFrames = 40;
 
+    // A reading again, with nothing changed since the first, is short, so it is timed over several.
+    private const int ReadingsAgain = 9;
+
     /// <param name="folder">Where each frame's pixels are kept, if anywhere.</param>
     /// <param name="details">Also what each layer of the field, and the panel over it, adds to a frame.</param>
     public void Run(string? folder, bool details)
@@ -68,7 +71,10 @@ internal sealed class PaintBench(BusyFight fight)
 
         Console.WriteLine($"frames_sha256 {Convert.ToHexString(hash.GetHashAndReset())[..16]}");
         if (details)
+        {
             PrintBanded(driver, raster);
+            PrintReadings(driver);
+        }
 
         void Without(Node[] hidden, Spent into)
         {
@@ -97,6 +103,34 @@ internal sealed class PaintBench(BusyFight fight)
 
         Print("battle_bands_paint_ms", wall * 1000.0 / Stopwatch.Frequency / (Frames - UntimedFrames));
         Print("battle_bands_paint_cpu_ms", cpu.TotalMilliseconds / (Frames - UntimedFrames));
+    }
+
+    /// <summary>
+    /// What the bindings' reading and the layout before a picture take on their own: once after the frame's steps, as a picture
+    /// pays them, and again with nothing changed since, which leaves what every binding costs to ask.
+    /// </summary>
+    private static void PrintReadings(Driver driver)
+    {
+        long Pass()
+        {
+            driver.Loop.View.Invalidate();
+            long began = Stopwatch.GetTimestamp();
+            driver.Loop.View.Prepare();
+            return Stopwatch.GetTimestamp() - began;
+        }
+
+        (long first, long again) = (0, 0);
+        for (int frame = 0; frame < Frames - UntimedFrames; frame++)
+        {
+            driver.Host.Frames(StepsBetween);
+            first += Pass();
+            for (int pass = 0; pass < ReadingsAgain; pass++)
+                again += Pass();
+        }
+
+        double milliseconds = 1000.0 / Stopwatch.Frequency / (Frames - UntimedFrames);
+        Print("readings_one_core_ms", first * milliseconds);
+        Print("readings_again_one_core_ms", again * milliseconds / ReadingsAgain);
     }
 
     private static byte[] Paint(Driver driver, BandedRaster raster, Spent spent)
