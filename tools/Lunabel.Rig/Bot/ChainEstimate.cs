@@ -58,18 +58,19 @@ public readonly record struct StepEstimate(
 /// the ladder's, which grows as a ladder enemy's do.
 /// </item>
 /// <item>
-/// The ladder's magic stones tell her kills, as the away reward counts them (a rusher's drop from a fifth of the kills), and the
-/// kills the element stones and crystals at each stage by the ladder's chances and amounts: element stones from every kill, the
-/// crystals in place of the orbs and robes of a third and a quarter of them and of each stage's boss, in the share that the stage
-/// gives them. What the measured days brought of either is the least that a day brings; the spare copies of the last orb and robe
-/// are crystals in hand.
+/// The ladder's magic stones tell her kills, as the away reward counts them (a rusher's drop from a fifth of the kills; where the
+/// dungeon's runs account for all the magic stones, her best stage's time and its fifteen kills do), and the kills the element
+/// stones and crystals at each stage by the ladder's chances and amounts: element stones from every kill, the crystals in place of
+/// the orbs and robes of a third and a quarter of them and of each stage's boss, in the share that the stage gives them, whether or
+/// not the source is open, and the stones once it is. What the measured days brought of either is the least that a day brings;
+/// the spare copies of the last orb and robe are crystals in hand.
 /// </item>
 /// <item>
 /// Every stone that comes in goes to the chain, and a step is done on the first day that the stones of its goal are in hand and she
 /// stands on the stage that it waits for. The ether weapon's levels wait for the stage whose drops pay their crystals, as far ahead
 /// of it as a day's crystals buy now (or, before any came in, as the kills drop on its first stage), since both grow by the same
-/// factor a stage; the tuning stones, ancient pages and soul pieces
-/// that the stages drop are taken as keeping up, and so is everything that the steps leave unpriced (the ether enhancements).
+/// factor a stage; the tuning stones, ancient pages and soul pieces that the stages drop are taken as keeping up, and so is
+/// everything that the steps leave unpriced (the ether enhancements).
 /// </item>
 /// </list>
 /// </remarks>
@@ -85,8 +86,10 @@ public sealed class ChainEstimate
     private const int AllReadings = AncientBook.MaxVolume * AncientBook.ReadingsPerVolume;
     private const int ElementTransPerAwakening = 3;
 
-    // The kills whose main drop is a magic stone, an orb and a robe, and those that make a stage, as the away reward counts them.
+    // The kills whose main drop is a magic stone, an orb and a robe, those that make a stage and the shortest stage that it counts,
+    // as the away reward counts them.
     private const double RusherShare = 1 / 5.0, ShooterShare = 1 / 3.0, TankerShare = 1 / 4.0, KillsPerStage = 15;
+    private const double FastestStageSeconds = 30;
 
     /// <summary>The orb and the robe of a stage's boss.</summary>
     private const double BossHoard = 2;
@@ -118,7 +121,9 @@ public sealed class ChainEstimate
         _dungeonMagic = Math.Min(rates.MagicStones, rates.DungeonRuns * data.Dungeon_BestMagicStone);
         _ladderMagic = rates.MagicStones - _dungeonMagic;
         _probe.Dungeon_MaxStage = _start.Dungeon;
-        _kills = _ladderMagic / (LadderStones(_start.Stage, _start.Dungeon) * Percent(new StageLuck(_probe).MagicStone) * RusherShare);
+        _kills = _ladderMagic > 0
+            ? _ladderMagic / (LadderStones(_start.Stage, _start.Dungeon) * Percent(new StageLuck(_probe).MagicStone) * RusherShare)
+            : SecondsADay / (Math.Max(data.MaxStageTime, FastestStageSeconds) / KillsPerStage);
         _etherLead = rates.EtherCrystals > 0
             ? EtherLevelsADay(rates.EtherCrystals, Progress.Of(data).EtherLevels) - (data.MaxStage - FirstStage.EtherWeapon)
             : EtherLevelsADay(FirstEtherADay(data), Progress.Of(data).EtherLevels);
@@ -221,14 +226,14 @@ public sealed class ChainEstimate
         double trans = _rates.TransStones * TransRate(dungeon) / TransRate(_start.Dungeon);
         double magic = (_dungeonMagic * DungeonStones(dungeon) / DungeonStones(_start.Dungeon))
             + (_ladderMagic * LadderStones(stage, dungeon) / LadderStones(_start.Stage, _start.Dungeon));
-        if (!hasElementSource)
-            return new(trans, magic, 0, Math.Max(_rates.ElementCrystals, 0));
-
+        // The crystals take the place of orbs and robes whether or not the source is open; its stones drop only once it is.
         var luck = new StageLuck(_probe);
-        double stones = _kills * Percent(luck.ElementStone) * StageDrops.ElementStone(stage) * StageDrops.ElementStoneFactor;
+        double stones = hasElementSource
+            ? _kills * Percent(luck.ElementStone) * StageDrops.ElementStone(stage) * StageDrops.ElementStoneFactor
+            : 0;
         double crystals = _kills * EquipmentDropsPerKill(luck) * (6 - StageDrops.EquipmentInSix(stage)) / 6
             * StageDrops.ElementCrystal(stage).Mean * StageDrops.ElementCrystalFactor;
-        return new(trans, magic, Math.Max(stones, _rates.ElementStones), Math.Max(crystals, _rates.ElementCrystals));
+        return new(trans, magic, hasElementSource ? Math.Max(stones, _rates.ElementStones) : 0, Math.Max(crystals, _rates.ElementCrystals));
     }
 
     /// <summary>The orbs and robes that a kill drops, which the element crystals and then the ether take the place of.</summary>
