@@ -25,29 +25,72 @@ public sealed class ChainEstimateTests
         Assert.Equal(BondsPrice(0, 700), soul.Sum(step => step.TransStones), 6);
     }
 
-    [Fact]
-    public void AStepThatWaitsForAStageWaitsForTheClimb()
+    // All readings done, some stages short of the soul binding: a straight line without the days played, and with them a climb
+    // that slows as their square root from the measured rate in the middle of the measured days.
+    [Theory]
+    [InlineData(0, 0, 100, 10)]
+    [InlineData(10, 4, 100, 15)]
+    [InlineData(100, 7, 100, 11)]
+    [InlineData(100, 7, 1000, 128)]
+    public void AStepThatWaitsForAStageWaitsForTheClimb(double daysPlayed, double daysMeasured, int stagesShort, int days)
     {
-        // All readings done, a stage short of the soul binding, climbing a stage in ten days.
-        var steps = Estimate(190, data => (data.AncGrade, data.AncReaded, data.MaxStage) = (5, 250, 239_900), stages: 0.1);
-        Assert.Equal(10, steps[0].Days);
+        var steps = Estimate(
+            190,
+            data => (data.AncGrade, data.AncReaded, data.MaxStage, data.PlayTime) =
+                (5, 250, 239_901 - stagesShort, (int)(daysPlayed * 86_400)),
+            stages: 10,
+            daysMeasured: daysMeasured);
+        Assert.Equal(days, steps[0].Days);
         Assert.Equal(0, steps[0].TransStones);
     }
 
-    [Fact]
-    public void TheElementSourceAwakeningsAreShownUnpricedRatherThanFree()
+    // From the source's grade and awakening, so many awakenings to the step's count, each after the grades to the last, paid in
+    // the transcend stones and crystals that the measured days bring; the element stones are in hand.
+    [Theory]
+    [InlineData(105, 100, 0, 2, 20, 2)]
+    [InlineData(105, 40, 3, 1, 10, 4)]
+    [InlineData(106, 100, 6, 2, 100, 10)]
+    [InlineData(115, 100, 57, 1, 1e13, 13)]
+    public void TheElementSourceAwakeningsCostTheirGradesAndAwakenings(
+        int step, int grade, int trans, int awakenings, double crystalsADay, int days)
     {
-        var steps = Estimate(105, data => data.MaxStage = 4_000);
-        Assert.Equal(Enumerable.Range(105, 12), steps.Select(step => step.Number));
-        Assert.Equal([105, 106, 107, 109, 110, 111, 113, 114, 115], steps.Where(step => !step.IsPriced).Select(step => step.Number));
+        var steps = Estimate(
+            step,
+            data => (data.MaxStage, data.ElementGrade, data.ElementTrans, data.ElementStone) = (4_000, grade, trans, 1e300),
+            crystalsADay: crystalsADay);
+        int[] awakened = [.. Enumerable.Range(0, awakenings).Select(i => trans + (3 * i))];
+        var grades = awakened.SelectMany((at, i) => Enumerable.Range(i == 0 ? grade : 0, i == 0 ? 100 - grade : 100).Select(g => (g, at)));
+        Assert.Equal(awakened.Sum(AwakeningTransStones), steps[0].TransStones, 6);
+        Assert.Equal(awakened.Sum(AwakeningCrystals), steps[0].ElementCrystals, 6);
+        Assert.Equal(grades.Sum(level => GradeElementStones(level.g, level.at)), steps[0].ElementStones, 6);
+        Assert.Equal(days, steps[0].Days);
     }
 
-    private static List<StepEstimate> Estimate(int step, Action<Data_MG> setUp, double stages = 1e-6)
+    private static List<StepEstimate> Estimate(
+        int step, Action<Data_MG> setUp, double stages = 1e-6, double daysMeasured = 0, double crystalsADay = 0)
     {
-        var data = new Data_MG { MainQuest_Index = step, MagicStone = 1e30, Dungeon_MaxStage = 1 };
+        var data = new Data_MG { MainQuest_Index = step, MagicStone = 1e300, Dungeon_MaxStage = 1 };
         setUp(data);
-        return [.. new ChainEstimate(data, new DailyRates(stages, TransADay, MagicStones: 1, DungeonRuns: 0)).Steps()];
+        var rates = new DailyRates(stages, TransADay, MagicStones: 1, DungeonRuns: 0, ElementCrystals: crystalsADay, Days: daysMeasured);
+        return [.. new ChainEstimate(data, rates).Steps()];
     }
+
+    /// <summary>An awakening's transcend stones: (100 + 10 × the awakening count) × 0.7 × 0.8.</summary>
+    private static double AwakeningTransStones(int trans) => Math.Truncate((100 + (trans * 10)) * 0.7 * 0.8);
+
+    /// <summary>
+    /// Its crystals: a base of 10 that grows fivefold every three counts, at 100, 122 and 167 percent between; with a quarter
+    /// more, × 0.75, × 0.7.
+    /// </summary>
+    private static double AwakeningCrystals(int trans)
+    {
+        double basis = Math.Truncate(10 * Math.Pow(5, trans / 3) * new[] { 100, 122, 167 }[trans % 3] / 100);
+        return Math.Truncate(Math.Truncate((basis + Math.Truncate(basis * 0.25)) * 0.75) * 0.7);
+    }
+
+    /// <summary>A grade's element stones: (grade + 1 + 100 × the awakening count) × 2 to that count × 100 × 0.75 × 0.7.</summary>
+    private static double GradeElementStones(int grade, int trans) =>
+        Math.Truncate(Math.Truncate((grade + 1 + (trans * 100)) * Math.Pow(2, trans) * 100 * 0.75) * 0.7);
 
     /// <summary>
     /// The ancient book's readings from one count to another: ((E + 450) × 10 + 700), × 0.8 in books 1 to 3, × 1.15 after.

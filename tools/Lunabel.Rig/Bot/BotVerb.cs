@@ -3,6 +3,7 @@ using Lunabel.Core.Quests;
 using Lunabel.Game.Battle.Stages;
 using Lunabel.Game.UI.Quests;
 using Lunabel.Rig.Driving;
+using Lunabel.Rig.Profiles;
 using static System.FormattableString;
 
 namespace Lunabel.Rig.Bot;
@@ -23,6 +24,11 @@ internal static class BotVerb
         var seed = new Option<ulong>("--seed") { Description = "Fixes the run.", DefaultValueFactory = _ => 1 };
         var hours = new Option<int>("--hours") { Description = "Then goes on spending the loot, until this long after the launch." };
         var from = new Option<string?>("--from") { Description = "Goes on with an account kept by --keep, rather than signing up." };
+        var balance = new Option<int?>("--balance-step")
+        {
+            Description = "Goes on with the late profile moved back to this step of the Balance's grades"
+                + $" ({LateSteps.FirstBalanceStep}-{LateSteps.LastBalanceStep}), rather than signing up.",
+        };
         var keep = new Option<string?>("--keep") { Description = "Keeps the account in this file after each step and each day." };
         var days = new Option<int?>("--days") { Description = "Stops with the summary once this many days of the calendar have begun." };
         var estimate = new Option<bool>("--estimate")
@@ -43,20 +49,30 @@ internal static class BotVerb
             new Option<bool>("--plain") { Description = "Plays with spell effects and damage numbers switched off; the run is the same." };
         var command = new Command("bot", "Plays a new account by clicks alone, and prints how long that takes.")
         {
-            quest, seed, hours, from, keep, days, estimate, climb, hearing, plain,
+            quest, seed, hours, from, balance, keep, days, estimate, climb, hearing, plain,
         };
         command.SetAction(given => Run(
-            given.GetValue(quest), given.GetValue(seed), given.GetValue(hours), given.GetValue(from), given.GetValue(keep),
+            given.GetValue(quest), given.GetValue(seed), given.GetValue(hours), given.GetValue(from), given.GetValue(balance),
+            given.GetValue(keep),
             given.GetValue(days) ?? (given.GetValue(estimate) ? EstimateDays : null), given.GetValue(estimate), given.GetValue(climb),
             given.GetValue(hearing), given.GetValue(plain)));
         return command;
     }
 
-    private static int Run(int lastStep, ulong seed, int hours, string? from, string? keep, int? days, bool estimate, double? climb,
-        Hearing hearing, bool plain)
+    private static int Run(int lastStep, ulong seed, int hours, string? from, int? balanceStep, string? keep, int? days, bool estimate,
+        double? climb, Hearing hearing, bool plain)
     {
+        if (balanceStep is { } asked && (from is not null || !LateSteps.IsBalanceStep(asked)))
+        {
+            Console.Error.WriteLine(
+                $"--balance-step takes a step from {LateSteps.FirstBalanceStep} to {LateSteps.LastBalanceStep}, and no --from.");
+            return 2;
+        }
+
         var options = new DriverOptions { Seed = seed, KeepsGlance = true, Hearing = hearing, Plain = plain };
-        using var driver = from is null ? new Driver(options) : SavedAccount.Resume(from, options);
+        using var driver = from is not null ? SavedAccount.Resume(from, options)
+            : balanceStep is { } step ? Driver.InMain(Profile.Late, data => LateSteps.AtBalanceStep(data, step), options)
+            : new Driver(options);
         var elapsed = () => TimeSpan.FromSeconds(driver.Loop.RealTime);
         void Say(string what) => Console.WriteLine($"{Clock(elapsed()),9}         {what}");
         void Report(string what, TimeSpan? began = null) => Console.WriteLine(
@@ -76,9 +92,10 @@ internal static class BotVerb
                 Console.WriteLine($"{days,3} days waited by  {task}");
         }
 
-        if (from is null)
+        bool signsUp = from is null && balanceStep is null;
+        if (signsUp)
             player.SignUp();
-        Report(from is null ? "Signed up" : $"Went on from {from}");
+        Report(signsUp ? "Signed up" : $"Went on from {from ?? $"the late account at step {balanceStep}"}");
         int firstStage = driver.Data.MaxStage;
         while (driver.Data.MainQuest_Index < lastStep && !player.DaysAreOver)
         {

@@ -4,6 +4,7 @@ using Lunabel.Core.Battle.Modes;
 using Lunabel.Core.Quests;
 using Lunabel.Core.Save;
 using Lunabel.Core.Stats.Equipment;
+using Lunabel.Core.Stats.Equipment.Steps;
 using Lunabel.Core.Stats.Growth;
 using Lunabel.Core.Store;
 using Lunabel.Game.UI.Quests;
@@ -11,20 +12,28 @@ using static System.FormattableString;
 
 namespace Lunabel.Rig.Bot;
 
-/// <summary>What one day of play brought on average, as the bot measured it.</summary>
+/// <summary>What one day of play brought on average, as the bot measured it, over so many days.</summary>
+/// <param name="Days">The days measured, which end where the estimate begins; with none the climb goes on as a straight line.</param>
 public readonly record struct DailyRates(
     double Stages,
     double TransStones,
     double MagicStones,
     double DungeonRuns,
-    double EtherCrystals = 0);
+    double EtherCrystals = 0,
+    double ElementStones = 0,
+    double ElementCrystals = 0,
+    double Days = 0);
 
-/// <summary>
-/// A step of the estimate: the day on which it is done and her stage then, the days it took, and its price; one that is not priced
-/// is counted as done at once.
-/// </summary>
+/// <summary>A step of the estimate: the day on which it is done and her stage then, the days it took, and its price.</summary>
 public readonly record struct StepEstimate(
-    int Number, int Day, int Stage, int Days, double TransStones, double MagicStones, bool IsPriced = true);
+    int Number,
+    int Day,
+    int Stage,
+    int Days,
+    double TransStones,
+    double MagicStones,
+    double ElementStones = 0,
+    double ElementCrystals = 0);
 
 /// <summary>
 /// How long the rest of the main quest takes a player who goes on as the bot did, day after day, priced by the game's own functions.
@@ -33,8 +42,15 @@ public readonly record struct StepEstimate(
 /// The model, so that every estimate is made alike:
 /// <list type="bullet">
 /// <item>
-/// She climbs the measured stages a day, and the dungeon's best stage keeps its share of hers. Each tuning, reading and bond, which
-/// the measured days did not have, multiplies her power by 2.2 and so lifts her as far as an enemy's health grows in so many stages.
+/// She stands where her power meets the health of the stage's enemies, which grows 1.035 times a stage. What buys her power is
+/// sold step by step at prices that rise about as the steps bought, from stones that come at a steady pace, so the steps bought,
+/// her power's exponent and with it her stage grow as the square root of the days played: the climb goes on from the measured
+/// stages a day, as they were in the middle of the measured days, and slows so. Without the days played it is a straight line.
+/// </item>
+/// <item>
+/// The late systems add to that what the measured days did not have: each tuning, reading and bond multiplies her power by 2.2,
+/// and the element source and the ether weapon by what their power bonuses grow, and so lifts her as far as an enemy's health
+/// grows in so many stages.
 /// </item>
 /// <item>
 /// The transcend stones that came in a day grow as the dungeon's drop chance does at its best stage, for the dungeon pays nearly all
@@ -42,14 +58,19 @@ public readonly record struct StepEstimate(
 /// the ladder's, which grows as a ladder enemy's do.
 /// </item>
 /// <item>
-/// Every stone that comes in goes to the chain, and a step is done on the first day that the stones of its goal are in hand and she
-/// stands on the stage that it waits for. The ether weapon's levels wait for the stage whose drops pay their crystals, as far ahead
-/// of it as a day's crystals buy now, since both grow by the same factor a stage; the tuning stones, ancient pages and soul pieces
-/// that the stages drop are taken as keeping up, and so is everything that the steps leave unpriced (the ether enhancements).
+/// The ladder's magic stones tell her kills, as the away reward counts them (a rusher's drop from a fifth of the kills; where the
+/// dungeon's runs account for all the magic stones, her best stage's time and its fifteen kills do), and the kills the element
+/// stones and crystals at each stage by the ladder's chances and amounts: element stones from every kill, the crystals in place of
+/// the orbs and robes of a third and a quarter of them and of each stage's boss, in the share that the stage gives them, whether or
+/// not the source is open, and the stones once it is. What the measured days brought of either is the least that a day brings;
+/// the spare copies of the last orb and robe are crystals in hand.
 /// </item>
 /// <item>
-/// The element source's steps wait for element stones and crystals, whose drops change with every hundred stages and which the
-/// spare gear is also made into; they are not priced, and are shown so rather than as taking no days.
+/// Every stone that comes in goes to the chain, and a step is done on the first day that the stones of its goal are in hand and she
+/// stands on the stage that it waits for. The ether weapon's levels wait for the stage whose drops pay their crystals, as far ahead
+/// of it as a day's crystals buy now (or, before any came in, as the kills drop on its first stage), since both grow by the same
+/// factor a stage; the tuning stones, ancient pages and soul pieces that the stages drop are taken as keeping up, and so is
+/// everything that the steps leave unpriced (the ether enhancements).
 /// </item>
 /// </list>
 /// </remarks>
@@ -58,22 +79,36 @@ public sealed class ChainEstimate
     public const int LastStep = 204;
 
     private const int MostDays = 365 * 1000;
+    private const double SecondsADay = 86_400;
 
     private const int BalanceEtherLevels = (EtherWeapon.MaxGrade - 1) * EtherWeapon.LevelsPerGrade + 1500;
     private const int AllTunings = Balance.MaxStage * Balance.TuningsPerStage;
     private const int AllReadings = AncientBook.MaxVolume * AncientBook.ReadingsPerVolume;
+    private const int ElementTransPerAwakening = 3;
+
+    // The kills whose main drop is a magic stone, an orb and a robe, those that make a stage and the shortest stage that it counts,
+    // as the away reward counts them.
+    private const double RusherShare = 1 / 5.0, ShooterShare = 1 / 3.0, TankerShare = 1 / 4.0, KillsPerStage = 15;
+    private const double FastestStageSeconds = 30;
+
+    /// <summary>The orb and the robe of a stage's boss.</summary>
+    private const double BossHoard = 2;
+
+    /// <summary>An enemy's health a stage on.</summary>
+    private static readonly double HealthPerStage = Math.Log(1.035f);
 
     /// <summary>The stages over which an enemy's health grows by the 2.2 times that a tuning, a reading or a bond gives her.</summary>
-    private static readonly double LiftPerGrowth = Math.Log(2.2) / Math.Log(1.035f);
-
-    private static readonly string[] UnpricedGoals = [Goals.ElementSource, "원소의근원각성"];
+    private static readonly double LiftPerGrowth = Math.Log(2.2) / HealthPerStage;
 
     private readonly Data_MG _data;
     private readonly Data_MG _probe;
     private readonly DailyRates _rates;
     private readonly (int Stage, int Dungeon) _start;
-    private readonly double _dungeonMagic, _ladderMagic;
+    private readonly double _dungeonMagic, _ladderMagic, _kills;
     private readonly int _etherLead;
+
+    /// <summary>The days played at the start, and the square-root climb's factor; none climbs a straight line.</summary>
+    private readonly double _played, _rootClimb;
 
     /// <summary>The stages that her growth in the late systems has lifted her since the start.</summary>
     private double _lift;
@@ -85,7 +120,16 @@ public sealed class ChainEstimate
         _start = (data.MaxStage, Math.Max(data.Dungeon_MaxStage, 1));
         _dungeonMagic = Math.Min(rates.MagicStones, rates.DungeonRuns * data.Dungeon_BestMagicStone);
         _ladderMagic = rates.MagicStones - _dungeonMagic;
-        _etherLead = EtherLevelsADay(rates.EtherCrystals, Progress.Of(data).EtherLevels) - (data.MaxStage - FirstStage.EtherWeapon);
+        _probe.Dungeon_MaxStage = _start.Dungeon;
+        _kills = _ladderMagic > 0
+            ? _ladderMagic / (LadderStones(_start.Stage, _start.Dungeon) * Percent(new StageLuck(_probe).MagicStone) * RusherShare)
+            : SecondsADay / (Math.Max(data.MaxStageTime, FastestStageSeconds) / KillsPerStage);
+        _etherLead = rates.EtherCrystals > 0
+            ? EtherLevelsADay(rates.EtherCrystals, Progress.Of(data).EtherLevels) - (data.MaxStage - FirstStage.EtherWeapon)
+            : EtherLevelsADay(FirstEtherADay(data), Progress.Of(data).EtherLevels);
+        _played = data.PlayTime / SecondsADay;
+        double middle = _played - (rates.Days / 2);
+        _rootClimb = rates.Days > 0 && middle > 0 ? 2 * rates.Stages * Math.Sqrt(middle) : 0;
     }
 
     /// <summary>Each step still to do, with its price and the day and stage on which it is done; then the whole.</summary>
@@ -93,15 +137,22 @@ public sealed class ChainEstimate
     {
         yield return Invariant($"A day brings {_rates.Stages:F1} stages, {_rates.TransStones:F0} transcend stones, ")
             + Invariant($"{_rates.MagicStones:G3} magic ")
-            + Invariant($"stones ({_dungeonMagic:G3} of them from {_rates.DungeonRuns:F0} dungeon runs) ")
-            + Invariant($"and {_rates.EtherCrystals:G3} ether crystals, ")
+            + Invariant($"stones ({_dungeonMagic:G3} of them from {_rates.DungeonRuns:F0} dungeon runs), ")
+            + Invariant($"{_rates.EtherCrystals:G3} ether crystals, {_rates.ElementStones:G3} element stones ")
+            + Invariant($"and {_rates.ElementCrystals:G3} element crystals, ")
             + Invariant($"which buy the ether levels up to {_etherLead} beyond her stage's.");
+        yield return (_rootClimb > 0
+                ? Invariant($"After {_played:F1} days played the climb slows as their square root; ")
+                : "The climb goes on as a straight line; ")
+            + Invariant($"the ladder's {_kills:G3} kills a day drop the element stones and crystals.");
         var steps = Steps();
         foreach (var step in steps)
         {
-            string days = step.IsPriced ? Invariant($"{step.Days,6} d") : "unpriced";
-            yield return Invariant($"{step.Number,4} {Years(step.Day),7} y  stage {step.Stage,8:N0}  {days}  ")
-                + Invariant($"trans {step.TransStones,12:N0}  magic {step.MagicStones,9:G3}  ")
+            string element = step.ElementStones + step.ElementCrystals > 0
+                ? Invariant($"  element {step.ElementStones,9:G3} crystals {step.ElementCrystals,9:G3}")
+                : "";
+            yield return Invariant($"{step.Number,4} {Years(step.Day),7} y  stage {step.Stage,8:N0}  {step.Days,6} d  ")
+                + Invariant($"trans {step.TransStones,12:N0}  magic {step.MagicStones,9:G3}{element}  ")
                 + Invariant($"{MainQuestTexts.TaskOf(MainQuest.Steps[step.Number - 1].Goal)}");
         }
 
@@ -112,11 +163,9 @@ public sealed class ChainEstimate
             yield break;
         }
 
-        int unpriced = steps.Count(step => !step.IsPriced);
-        yield return Invariant($"The rest of the chain takes {steps[^1].Day:N0} days, {Years(steps[^1].Day)} years")
-            + (unpriced == 0 ? "." : Invariant($", and the days of the {unpriced} element source steps, which are not priced."));
+        yield return Invariant($"The rest of the chain takes {steps[^1].Day:N0} days, {Years(steps[^1].Day)} years.");
         yield return "The slowest steps:";
-        foreach (var step in steps.Where(step => step.IsPriced).OrderByDescending(step => step.Days).Take(10))
+        foreach (var step in steps.OrderByDescending(step => step.Days).Take(10))
             yield return Invariant($"{step.Number,4} {step.Days,7:N0} d  {MainQuestTexts.TaskOf(MainQuest.Steps[step.Number - 1].Goal)}");
     }
 
@@ -128,27 +177,28 @@ public sealed class ChainEstimate
             return steps;
 
         var (at, day) = (Progress.Of(_data), 0);
-        var (trans, magic) = (_data.TransStone, _data.MagicStone);
+        var held = new Bill(
+            _data.TransStone, _data.MagicStone, _data.ElementStone, _data.ElementCrystal + new ElementGrowth(_data).CraftableCrystals);
         _lift = 0;
         foreach (var step in MainQuest.Steps.Where(step => step.Number >= _data.MainQuest_Index && step.Number <= LastStep))
         {
             var (goal, gate) = Target(at, step.Goal);
-            var (transCost, magicCost) = Price(at, goal);
+            var price = Price(at, goal);
             gate = Math.Max(gate, EtherStage(goal.EtherLevels));
             int began = day;
-            while ((trans < transCost || magic < magicCost || StageOn(day) < gate) && day < MostDays)
+            while ((!held.Covers(price) || StageOn(day) < gate) && day < MostDays)
             {
                 day++;
-                trans += TransStonesOn(day);
-                magic += MagicStonesOn(day);
+                held += CameIn(day, at.HasElementSource);
             }
 
             if (day >= MostDays)
                 break;
 
-            _lift += LiftPerGrowth * (goal.Tunings + goal.Readings + goal.Bonds - at.Tunings - at.Readings - at.Bonds);
-            (trans, magic, at) = (trans - transCost, magic - magicCost, goal);
-            steps.Add(new(step.Number, day, StageOn(day), day - began, transCost, magicCost, !UnpricedGoals.Contains(step.Goal.Name)));
+            _lift += (LiftPerGrowth * (goal.Tunings + goal.Readings + goal.Bonds - at.Tunings - at.Readings - at.Bonds))
+                + (Math.Log(PowerFactor(goal) / PowerFactor(at)) / HealthPerStage);
+            (held, at) = (held - price, goal);
+            steps.Add(new(step.Number, day, StageOn(day), day - began, price.Trans, price.Magic, price.ElementStones, price.Crystals));
         }
 
         return steps;
@@ -156,7 +206,12 @@ public sealed class ChainEstimate
 
     private static string Years(int days) => Invariant($"{days / 365.0:F1}");
 
-    private int StageOn(int day) => _start.Stage + (int)((_rates.Stages * day) + _lift);
+    private static double Percent(float chance) => chance / 100.0;
+
+    private int StageOn(int day) => _start.Stage + (int)(Climbed(day) + _lift);
+
+    private double Climbed(int day) =>
+        _rootClimb > 0 ? _rootClimb * (Math.Sqrt(_played + day) - Math.Sqrt(_played)) : _rates.Stages * day;
 
     /// <summary>The ether level whose crystals are what came in a day; without any, the level she stands on.</summary>
     private static int EtherLevelsADay(double crystals, int levels) => crystals <= 0
@@ -165,13 +220,32 @@ public sealed class ChainEstimate
 
     private int DungeonOn(int day) => Math.Max((int)((long)_start.Dungeon * StageOn(day) / _start.Stage), 1);
 
-    private double TransStonesOn(int day) => _rates.TransStones * TransRate(DungeonOn(day)) / TransRate(_start.Dungeon);
-
-    private double MagicStonesOn(int day)
+    private Bill CameIn(int day, bool hasElementSource)
     {
         var (stage, dungeon) = (StageOn(day), DungeonOn(day));
-        return (_dungeonMagic * DungeonStones(dungeon) / DungeonStones(_start.Dungeon))
+        double trans = _rates.TransStones * TransRate(dungeon) / TransRate(_start.Dungeon);
+        double magic = (_dungeonMagic * DungeonStones(dungeon) / DungeonStones(_start.Dungeon))
             + (_ladderMagic * LadderStones(stage, dungeon) / LadderStones(_start.Stage, _start.Dungeon));
+        // The crystals take the place of orbs and robes whether or not the source is open; its stones drop only once it is.
+        var luck = new StageLuck(_probe);
+        double stones = hasElementSource
+            ? _kills * Percent(luck.ElementStone) * StageDrops.ElementStone(stage) * StageDrops.ElementStoneFactor
+            : 0;
+        double crystals = _kills * EquipmentDropsPerKill(luck) * (6 - StageDrops.EquipmentInSix(stage)) / 6
+            * StageDrops.ElementCrystal(stage).Mean * StageDrops.ElementCrystalFactor;
+        return new(trans, magic, hasElementSource ? Math.Max(stones, _rates.ElementStones) : 0, Math.Max(crystals, _rates.ElementCrystals));
+    }
+
+    /// <summary>The orbs and robes that a kill drops, which the element crystals and then the ether take the place of.</summary>
+    private static double EquipmentDropsPerKill(StageLuck luck) =>
+        (Percent(luck.Orb) * ShooterShare) + (Percent(luck.Robe) * TankerShare) + (BossHoard / KillsPerStage);
+
+    /// <summary>The ether crystals that a day's kills drop on the weapon's first stage, once it is unlocked.</summary>
+    private double FirstEtherADay(Data_MG data)
+    {
+        var unlocked = SaveText.Check(SaveText.Write(data));
+        unlocked.EtherGrade = Math.Max(unlocked.EtherGrade, 1);
+        return _kills * EquipmentDropsPerKill(new StageLuck(unlocked)) * StageDrops.Ether(unlocked, FirstStage.EtherWeapon).ToDouble();
     }
 
     private double TransRate(int dungeon)
@@ -195,13 +269,28 @@ public sealed class ChainEstimate
     /// <summary>The stage whose ether crystals pay for so many ether levels.</summary>
     private int EtherStage(int etherLevels) => etherLevels <= 0 ? 0 : etherLevels + FirstStage.EtherWeapon - _etherLead;
 
+    /// <summary>What the power bonuses of the element source and the ether weapon multiply her power by.</summary>
+    private static double PowerFactor(Progress at)
+    {
+        double element = at.HasElementSource ? 1 + (at.ElementSource.Power / 100) : 1;
+        return element * (at.EtherLevels > 0 ? 1 + (at.EtherWeapon.Power / 100) : 1);
+    }
+
     /// <summary>Where a goal leaves the late systems, and the stage that it waits for.</summary>
     private static (Progress Goal, int Stage) Target(Progress at, MainQuestGoal goal)
     {
         int target = goal.Target;
         int Tiered() => ((goal.Arguments[0] - 1) * AncientBook.ReadingsPerVolume) + goal.Arguments[1];
+        int Awakenings() => Math.Max((target - at.ElementTrans + ElementTransPerAwakening - 1) / ElementTransPerAwakening, 0);
         return goal.Name switch
         {
+            Goals.ElementSource => (at.HasElementSource ? at : at with { ElementGrade = 1 }, FirstStage.ElementSource),
+            Goals.ElementAwaken when at.ElementTrans < target => (at with
+            {
+                ElementGrade = 0,
+                ElementTrans = Math.Min(at.ElementTrans + (Awakenings() * ElementTransPerAwakening), ElementSource.MaxTrans),
+            }, 0),
+            "에테르웨폰" => (at, FirstStage.EtherWeapon),
             "에테르웨폰단계" => (at with { EtherLevels = Math.Max(at.EtherLevels, (target - 1) * EtherWeapon.LevelsPerGrade) }, 0),
             "초월" => (at with { Trans = Math.Max(at.Trans, target) }, 0),
             "각성" => (at with { Awake = Math.Max(at.Awake, target) }, 0),
@@ -215,11 +304,31 @@ public sealed class ChainEstimate
         };
     }
 
-    /// <summary>The transcend and magic stones from one place to the next, each level and step at its own price.</summary>
-    private static (double TransStones, double MagicStones) Price(Progress from, Progress to)
+    /// <summary>The stones from one place to the next, each level and step at its own price.</summary>
+    private static Bill Price(Progress from, Progress to)
     {
-        double trans = 0, magic = 0;
-        void Add((double Trans, double Magic) price) => (trans, magic) = (trans + price.Trans, magic + price.Magic);
+        var bill = default(Bill);
+        void Add((double Trans, double Magic) price) => bill += new Bill(price.Trans, price.Magic, 0, 0);
+
+        if (!from.HasElementSource && to.HasElementSource)
+        {
+            bill += new Bill(
+                ElementGrowth.ActivationCost[0].Amount.ToDouble(), 0, 0, ElementGrowth.ActivationCost[1].Amount.ToDouble());
+        }
+
+        // Each awakening waits for the source's last grade, and starts its grades again from none.
+        var (grade, trans) = (from.ElementGrade, from.ElementTrans);
+        for (; trans < to.ElementTrans; (grade, trans) = (0, trans + ElementTransPerAwakening))
+        {
+            for (; grade < ElementGrowth.MaxGrade; grade++)
+            {
+                var source = new ElementSource(grade, trans);
+                bill += new Bill(0, source.GradeMagicStones, source.GradeElementStones, 0);
+            }
+
+            var awakening = new ElementSource(grade, trans);
+            bill += new Bill(awakening.AwakeningTransStones, 0, 0, awakening.AwakeningCrystals);
+        }
 
         for (int level = from.EtherLevels; level < Math.Min(to.EtherLevels, EtherWeapon.MaxGrade * EtherWeapon.LevelsPerGrade); level++)
         {
@@ -256,21 +365,45 @@ public sealed class ChainEstimate
                 Levels(level => new SoulBinding(stage + 1, within, level).LevelMagicStones)));
         }
 
-        return (trans, magic);
+        return bill;
     }
 
     /// <summary>The hundred levels that fill one tuning, reading or bond.</summary>
     private static double Levels(Func<int, double> price) => Enumerable.Range(0, 100).Sum(price);
 
-    /// <summary>The late systems' counts as the steps' goals read them, from the start of each system.</summary>
-    private readonly record struct Progress(int EtherLevels, int Trans, int Awake, int Tunings, int Readings, int Bonds)
+    /// <summary>The four kinds of stones that the steps are paid in.</summary>
+    private readonly record struct Bill(double Trans, double Magic, double ElementStones, double Crystals)
     {
+        public bool Covers(Bill price) =>
+            Trans >= price.Trans && Magic >= price.Magic && ElementStones >= price.ElementStones && Crystals >= price.Crystals;
+
+        public static Bill operator +(Bill a, Bill b) =>
+            new(a.Trans + b.Trans, a.Magic + b.Magic, a.ElementStones + b.ElementStones, a.Crystals + b.Crystals);
+
+        public static Bill operator -(Bill a, Bill b) =>
+            new(a.Trans - b.Trans, a.Magic - b.Magic, a.ElementStones - b.ElementStones, a.Crystals - b.Crystals);
+    }
+
+    /// <summary>The late systems' counts as the steps' goals read them, from the start of each system.</summary>
+    private readonly record struct Progress(
+        int EtherLevels, int Trans, int Awake, int Tunings, int Readings, int Bonds, int ElementGrade = 0, int ElementTrans = 0)
+    {
+        public bool HasElementSource => ElementSource.IsUnlocked;
+
+        public ElementSource ElementSource => new(ElementGrade, ElementTrans);
+
+        public EtherWeapon EtherWeapon => EtherLevels >= EtherWeapon.MaxGrade * EtherWeapon.LevelsPerGrade
+            ? new(EtherWeapon.MaxGrade, EtherLevels - ((EtherWeapon.MaxGrade - 1) * EtherWeapon.LevelsPerGrade))
+            : new((EtherLevels / EtherWeapon.LevelsPerGrade) + 1, EtherLevels % EtherWeapon.LevelsPerGrade);
+
         public static Progress Of(Data_MG data) => new(
             data.EtherGrade < 1 ? 0 : ((data.EtherGrade - 1) * EtherWeapon.LevelsPerGrade) + data.EtherLevel,
             data.Chr_Trans,
             data.Chr_Awake,
             data.BalanceCosGrade < 1 ? 0 : Balance.Of(data).TotalTunings,
             data.AncGrade < 1 ? 0 : AncientBook.Of(data).TotalReadings,
-            data.SoulGrade < 1 ? 0 : SoulBinding.Of(data).TotalBonds);
+            data.SoulGrade < 1 ? 0 : SoulBinding.Of(data).TotalBonds,
+            (int)data.ElementGrade,
+            (int)data.ElementTrans);
     }
 }

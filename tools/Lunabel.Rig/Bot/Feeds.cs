@@ -92,7 +92,7 @@ internal static class Feeds
         ["오브보유"] = [Rubies, Power],
         ["의상보유"] = [Rubies, Power],
         [Goals.ElementSource] = [MagicStones, ElementStones],
-        ["원소의근원각성"] = [TransStones, ElementStones, ElementCrystals],
+        [Goals.ElementAwaken] = [TransStones, ElementStones, ElementCrystals],
         ["에테르웨폰"] = [EtherCrystals, MagicStones, TransStones],
         ["에테르웨폰단계"] = [EtherCrystals, MagicStones, TransStones],
         ["에테르어빌리티단계"] = [EtherCrystals, MagicStones, TransStones],

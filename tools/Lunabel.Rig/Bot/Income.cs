@@ -17,6 +17,8 @@ internal sealed class Income(Data_MG data) : Node
         ("magic stone", data => data.MagicStone),
         ("trans stone", data => data.TransStone),
         ("ether crystal", data => data.EtherCrystal),
+        ("element stone", data => data.ElementStone),
+        ("element crystal", data => data.ElementCrystal),
     ];
 
     private readonly BigNumber[] _last = [.. Kinds.Select(kind => kind.Held(data))];
@@ -31,6 +33,10 @@ internal sealed class Income(Data_MG data) : Node
     public double MagicStones => (double)_total[0];
 
     public double EtherCrystals => (double)_total[2];
+
+    public double ElementStones => (double)_total[3];
+
+    public double ElementCrystals => (double)_total[4];
 
     /// <summary>Since the start, like the two above.</summary>
     public double DungeonRuns { get; private set; }

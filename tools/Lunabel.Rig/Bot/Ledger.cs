@@ -13,11 +13,12 @@ internal static class Ledger
     {
         var (orbs, robes) = (GearSet.Orbs(data), GearSet.Robes(data));
         return Invariant($"power {data.Chr_Power}, penetration {data.Chr_PenetrationRate}, ")
-            + Invariant($"growth {data.Chr_Grade}, trans {data.Chr_Trans}, orb {Gear(orbs)}, robe {Gear(robes)}, ")
+            + Invariant($"growth {data.Chr_Grade}, trans {data.Chr_Trans}, awake {data.Chr_Awake}, orb {Gear(orbs)}, robe {Gear(robes)}, ")
             + Invariant($"rune {data.RuneData[0].Grade}, line {data.LineStage}, deep {data.HellMaxStage}, ")
             + Invariant($"power {data.LineStatLevel}/{data.LineStatTrans}, eternity {data.EternalLevel}, ")
             + Invariant($"spirit {data.SpiritGrade}/{data.SpiritTrans}, ")
             + Invariant($"element {data.ElementGrade}/{data.ElementTrans}, ether {data.EtherGrade}/{data.EtherLevel}, ")
+            + Invariant($"balance {data.BalanceCosGrade}/{data.BalanceGrade}/{data.BalanceLevel}, ")
             + Invariant($"abilities {string.Join('/', data.Ability_Grade)} wearing {Worn(data)}, ")
             + Invariant($"hunter skills {string.Join('/', HunterSkills.All.Select(skill => skill.LevelOf(data)))} ")
             + Invariant($"boxes {data.HunterBoxCount}, ")
@@ -27,7 +28,7 @@ internal static class Ledger
             + Invariant($"keys {data.DungeonKey:F0}/{data.DimensionKey:F0}/{data.ExploreKey}, rune piece {data.RunePiece:F0}, ")
             + Invariant($"dimension piece {data.DimensionPiece:F0}, soul stone {data.SoulStone:F0}, tickets {data.MagicTicket:F0}, ")
             + Invariant($"crystals {data.DimensionCrystal}/{data.ElementCrystal:F0}/{data.EtherCrystal}, ")
-            + Invariant($"element stone {data.ElementStone:F0}, ")
+            + Invariant($"element stone {data.ElementStone:F0}, balance stone {data.BalanceStone:F0}, ")
             + Invariant($"badges {data.HonorBadge}/{data.HonorBadge2}/{data.HunterBadge}/{data.ChaosBadge}, ability {data.AbilityPoint}, ")
             + Invariant($"deep scrolls {data.HellScroll:F0}, chaos crystals {data.HellCrystal:F0}, ")
             + Invariant($"eternal crystals {data.EternalCrystal:F0}, ")

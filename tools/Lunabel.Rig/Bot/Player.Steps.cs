@@ -20,7 +20,7 @@ public sealed partial class Player
     /// </summary>
     private static readonly string[] Climbs =
     [
-        "스테이지달성", "스테이지달성보스", "성장단계달성", Goals.Transcend, "마법특성", "오브보유", "의상보유", Goals.ElementSource, "원소의근원각성",
+        "스테이지달성", "스테이지달성보스", "성장단계달성", Goals.Transcend, "마법특성", "오브보유", "의상보유", Goals.ElementSource, Goals.ElementAwaken,
         "에테르웨폰", "에테르웨폰단계", Goals.Awaken, "에테르어빌리티단계", "균형", "균형단계", "마법서", "마법서단계", "영혼결속", "영혼결속단계",
     ];
 
@@ -105,7 +105,7 @@ public sealed partial class Player
             _errands.GrowElement();
         }),
         "메인원소부여" or "부가원소부여" => Spending.AssignElements,
-        "원소의근원각성" => () => AndGrow(Spending.GrowElement),
+        Goals.ElementAwaken => () => AndGrow(Spending.GrowElement),
         "원소마법" => _errands.LookAtElementMagic,
         "에테르웨폰" or "에테르웨폰단계" => () => AndGrow(_errands.GrowEther),
         "에테르어빌리티단계" => () => AndGrow(_errands.EnhanceEther),
