@@ -10,6 +10,9 @@ internal sealed class FrameMeter(WindowHost host)
 
     private double _worst;
 
+    /// <summary>Runs after each frame, outside its time.</summary>
+    public Action? BetweenFrames { get; set; }
+
     /// <returns>The milliseconds of the longest frame that the action runs.</returns>
     public double WorstDuring(Action action)
     {
@@ -36,7 +39,11 @@ internal sealed class FrameMeter(WindowHost host)
         double[] parts = FrameParts.Milliseconds();
         var watch = Stopwatch.StartNew();
         while (host.IsRunning && goesOn(frames.Count, watch.Elapsed))
+        {
             frames.Add(host.Frame().TotalMilliseconds);
+            BetweenFrames?.Invoke();
+        }
+
         frames.Sort();
         _worst = Math.Max(_worst, frames.LastOrDefault());
         double[] spent = FrameParts.Milliseconds();

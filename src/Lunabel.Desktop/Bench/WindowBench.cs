@@ -77,6 +77,10 @@ internal sealed class WindowBench(WindowHost host, GameWindow window, GameLoop l
             PrintFrames("minimised", minimised);
             Print("minimised_cpu_percent", minimised.CpuPercent);
         }
+
+        // A mode's figures are the mode's only while its runs go on to the end.
+        if (modeCard is not null)
+            Print("mode_at_end", Game.Main.Battle.Mode is ModeRun ? 1 : 0);
     }
 
     private void EnterBattle()
@@ -105,6 +109,8 @@ internal sealed class WindowBench(WindowHost host, GameWindow window, GameLoop l
         _meter.RunUntil(() => Game.Main.Battle.Mode is ModeRun { IsRunning: true },
             $"the {card} run ({Game.Main.Screens.Current?.GetType().Name} {Game.Toast.Text} {Game.Main.Battle.Mode.GetType().Name})");
         ((ModeRun)Game.Main.Battle.Mode).Repeat.Again = true;
+        // As the figures without a window do, the day dungeon gets its day's runs back, so that every figure is taken in it.
+        _meter.BetweenFrames = () => DayRuns.RenewSpent(Game.Main.Battle.Mode, Game.Data);
         _meter.Measure(SettleSeconds);
     }
 

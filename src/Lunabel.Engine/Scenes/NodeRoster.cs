@@ -1,5 +1,6 @@
 using System.Collections.Concurrent;
 using System.Reflection;
+using System.Runtime.InteropServices;
 
 namespace Lunabel.Engine.Scenes;
 
@@ -7,7 +8,6 @@ namespace Lunabel.Engine.Scenes;
 internal sealed class NodeRoster(Log log)
 {
     private static readonly ConcurrentDictionary<Type, (bool Frames, bool Steps)> Wants = new();
-    private static readonly Comparer<Node> ByCreation = Comparer<Node>.Create((a, b) => a.Id.CompareTo(b.Id));
 
     private readonly Turns _framed = new(), _stepped = new();
     private readonly Queue<Node> _unstarted = new();
@@ -81,13 +81,13 @@ internal sealed class NodeRoster(Log log)
 
         public void Enlist(Node node)
         {
-            _nodes.Insert(~_nodes.BinarySearch(node, ByCreation), node);
+            _nodes.Insert(~IndexOf(node), node);
             _changed = true;
         }
 
         public void Delist(Node node)
         {
-            _nodes.RemoveAt(_nodes.BinarySearch(node, ByCreation));
+            _nodes.RemoveAt(IndexOf(node));
             _changed = true;
         }
 
@@ -101,6 +101,29 @@ internal sealed class NodeRoster(Log log)
             }
 
             return _turn;
+        }
+
+        /// <summary>
+        /// Where the node stands, or the complement of where it would go, as a binary search tells it: pooled shots, numbers and
+        /// effects are shown and hidden many times a step, so the ids are compared in place rather than through a comparer.
+        /// </summary>
+        private int IndexOf(Node node)
+        {
+            var nodes = CollectionsMarshal.AsSpan(_nodes);
+            int id = node.Id, low = 0, high = nodes.Length - 1;
+            while (low <= high)
+            {
+                int middle = low + ((high - low) >> 1);
+                int at = nodes[middle].Id;
+                if (at == id)
+                    return middle;
+                if (at < id)
+                    low = middle + 1;
+                else
+                    high = middle - 1;
+            }
+
+            return ~low;
         }
     }
 }

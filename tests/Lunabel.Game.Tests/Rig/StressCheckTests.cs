@@ -1,6 +1,7 @@
 using Lunabel.Core.Battle;
 using Lunabel.Core.Battle.Modes;
 using Lunabel.Core.Store;
+using Lunabel.Desktop.Bench;
 using Lunabel.Engine;
 using Lunabel.Engine.Widgets;
 using Lunabel.Game.Tests.UI.Common;
@@ -116,6 +117,7 @@ public sealed class StressCheckTests
     [Theory]
     [InlineData("dungeon")]
     [InlineData("dimension")]
+    [InlineData("day-dungeon")]
     [InlineData("line")]
     [InlineData("explore")]
     public void AParkedModeIsStillPlayedTenMinutesOn(string name)
@@ -126,6 +128,34 @@ public sealed class StressCheckTests
         var run = park.Run!(driver.Game.Main.Battle.Runs);
         driver.Wait(600);
         Assert.Equal(run.Type, driver.Game.Main.Battle.StageType);
+    }
+
+    /// <summary>
+    /// The window's bench enters the day dungeon by its own presses and renews the day's runs between frames, on the battle's
+    /// screen as under power save: without that, the day's runs are spent within the first minutes and the field goes back to the
+    /// ladder.
+    /// </summary>
+    [Theory]
+    [InlineData(false, true)]
+    [InlineData(true, true)]
+    [InlineData(false, false)]
+    public void TheDayDungeonRenewedBetweenFramesIsStillPlayedTenMinutesOn(bool powerSave, bool renewed)
+    {
+        // Nothing renewed at a run's end, as the window's bench enters it.
+        var park = new Parking("day-dungeon", "DayDungeon", runs => runs.DayDungeon);
+        using var driver = Driver.InMain(Profile.Late);
+        park.Enter(driver);
+        var battle = driver.Game.Main.Battle;
+        if (powerSave)
+            driver.Game.Main.PowerSave.Enter();
+        for (int second = 0; second < 600; second++)
+        {
+            driver.Wait(1);
+            if (renewed)
+                DayRuns.RenewSpent(battle.Mode, driver.Data);
+        }
+
+        Assert.Equal(renewed, battle.StageType == StageType.DayDungeon);
     }
 
     /// <summary>

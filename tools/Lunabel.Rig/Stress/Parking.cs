@@ -1,5 +1,6 @@
 using Lunabel.Core.Battle.Modes;
 using Lunabel.Core.Store;
+using Lunabel.Desktop.Bench;
 using Lunabel.Game.Battle.Modes;
 using Lunabel.Game.UI.Main.Menus;
 using Lunabel.Rig.Driving;
@@ -31,7 +32,7 @@ public sealed record Parking(
         Ladder,
         new("dungeon", "Dungeon", runs => runs.Dungeon, data => data.DungeonKey = DayOfRuns),
         new("dimension", "Dimension", runs => runs.Dimension, data => data.DimensionKey = DayOfRuns * DimensionRules.KeysPerRun),
-        new("day-dungeon", "DayDungeon", runs => runs.DayDungeon, Renew: NewDayDungeonDay),
+        new("day-dungeon", "DayDungeon", runs => runs.DayDungeon, Renew: DayRuns.Renew),
         new("line", "Line", runs => runs.Line, data => data.LineEnterTicket = DayOfRuns),
         new("explore", "Explore", runs => runs.Explore, data => (data.ExploreKey, data.ArtifactMaxCheck) = (DayOfRuns, false)),
         PowerSave,
@@ -66,10 +67,4 @@ public sealed record Parking(
     }
 
     public override string ToString() => Name;
-
-    private static void NewDayDungeonDay(Data_MG data)
-    {
-        data.Change(Key.DayDungeon_Try, 0);
-        data.Change(Key.DayDungeon_AddTry, 0);
-    }
 }

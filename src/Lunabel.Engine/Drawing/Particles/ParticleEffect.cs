@@ -14,10 +14,15 @@ public sealed class ParticleEffect(string effectName) : Node
     private uint _seed;
 
     /// <summary>Another name takes over the running play.</summary>
+    /// <remarks>The library keeps one effect a name, so a name set again, as a shot's trail is at every launch, is not looked up.</remarks>
     public string EffectName
     {
         get => _effect.Name;
-        set => _effect = EffectLibrary.Shared[value];
+        set
+        {
+            if (value != _effect.Name)
+                _effect = EffectLibrary.Shared[value];
+        }
     }
 
     /// <summary>Where the effect's particles reach over one play, about the node's origin, before its scale; y down.</summary>

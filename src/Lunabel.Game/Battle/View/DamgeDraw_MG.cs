@@ -96,7 +96,8 @@ public sealed class DamgeDraw_MG : Node
     /// <summary>Takes in a hit that lands on its figure as it pops, in its style and of its count; false when it cannot.</summary>
     internal bool TryJoin(BigNumber amount, NumberStyle style, int stack, int target)
     {
-        if (!IsJoinable || target != Target || style != _style || stack != _stack || amount <= 1)
+        // The figure and the kind first: every hit asks every shown number, and most stand over another figure.
+        if (target != Target || style != _style || stack != _stack || !IsJoinable || amount <= 1)
             return false;
 
         // Wider now, it finds its place among the others again.
