@@ -17,11 +17,7 @@ internal static class ShotsVerb
             CustomParser = given => [.. given.Tokens.SelectMany(token => token.Value.Split(',', StringSplitOptions.TrimEntries))
                 .Select(name => LanguageNamed(name, given))],
         };
-        var profiles = new Option<Profile[]>("--profile")
-        {
-            Description = "An account.",
-            DefaultValueFactory = _ => Enum.GetValues<Profile>(),
-        };
+        var profiles = ProfileOption.Create();
         var only = new Option<string>("--only")
         {
             Description = "Only shots with this text, or one of these comma-separated texts, in their name.",
