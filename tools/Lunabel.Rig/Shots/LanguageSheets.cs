@@ -10,22 +10,24 @@ namespace Lunabel.Rig.Shots;
 /// </summary>
 internal static class LanguageSheets
 {
-    private const int Columns = 4;
-    private const int Rows = 3;
-
     /// <summary>Half the screen: the rows of a screen still read, and a sheet of twelve fits a wide display.</summary>
-    private static readonly SheetPage Page = SheetPage.Grid(Columns, Rows, new SKSize(640, 360));
+    private static readonly SheetPage Half = SheetPage.Grid(4, 3, new SKSize(640, 360));
+
+    /// <summary>The screen's own size, six languages to a page, where small type and a cut letter must read.</summary>
+    private static readonly SheetPage Full = SheetPage.Grid(3, 2, new SKSize(1280, 720));
 
     private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear, SKMipmapMode.Linear);
 
     /// <param name="stems">The names of the pictures to lay out, without their language.</param>
+    /// <param name="fullSize">Lays the pictures at their own size over two pages rather than at half size on one.</param>
     /// <returns>How many sheets were written.</returns>
-    public static int Write(string pictures, IEnumerable<string> stems, string output)
+    public static int Write(string pictures, IEnumerable<string> stems, string output, bool fullSize = false)
     {
+        var page = fullSize ? Full : Half;
         Directory.CreateDirectory(output);
         var sheets =
             stems.Distinct().Select(stem => (stem, cells: CellsOf(pictures, stem))).Where(sheet => sheet.cells.Length > 0).ToArray();
-        Parallel.ForEach(sheets, sheet => ContactSheet.Write(Path.Combine(output, sheet.stem), sheet.cells, Page));
+        Parallel.ForEach(sheets, sheet => ContactSheet.Write(Path.Combine(output, sheet.stem), sheet.cells, page));
         return sheets.Length;
     }
 

@@ -17,11 +17,7 @@ internal static class ShotsVerb
             CustomParser = given => [.. given.Tokens.SelectMany(token => token.Value.Split(',', StringSplitOptions.TrimEntries))
                 .Select(name => LanguageNamed(name, given))],
         };
-        var profiles = new Option<Profile[]>("--profile")
-        {
-            Description = "An account.",
-            DefaultValueFactory = _ => Enum.GetValues<Profile>(),
-        };
+        var profiles = ProfileOption.Create();
         var only = new Option<string>("--only")
         {
             Description = "Only shots with this text, or one of these comma-separated texts, in their name.",
@@ -31,14 +27,21 @@ internal static class ShotsVerb
         {
             Description = "Also lays out each shot taken in every language that --out holds, side by side on one sheet, in this folder.",
         };
-        var command =
-            new Command("shots", "Pictures and checks every screen, tab and popup.") { output, languages, profiles, only, sheets };
+        var fullSize = new Option<bool>("--full-size")
+        {
+            Description = "Lays the sheets' pictures at the screen's own size, six languages to a page, rather than twelve at half size.",
+        };
+        var command = new Command("shots", "Pictures and checks every screen, tab and popup.")
+        {
+            output, languages, profiles, only, sheets, fullSize,
+        };
         command.SetAction(given => Run(
             given.GetRequiredValue(output),
             given.GetRequiredValue(languages),
             given.GetRequiredValue(profiles),
             given.GetRequiredValue(only),
-            given.GetValue(sheets)));
+            given.GetValue(sheets),
+            given.GetValue(fullSize)));
         return command;
     }
 
@@ -52,7 +55,7 @@ internal static class ShotsVerb
         return name;
     }
 
-    private static int Run(DirectoryInfo output, string[] languages, Profile[] profiles, string only, DirectoryInfo? sheets)
+    private static int Run(DirectoryInfo output, string[] languages, Profile[] profiles, string only, DirectoryInfo? sheets, bool fullSize)
     {
         output.Create();
         var takes = (
@@ -73,8 +76,8 @@ internal static class ShotsVerb
         Console.WriteLine($"{takes.Length} shots in {output.FullName}, {faults.Length} faults");
         if (sheets is not null)
         {
-            int written =
-                LanguageSheets.Write(output.FullName, takes.Select(take => ShotRunner.StemOf(take.shot, take.profile)), sheets.FullName);
+            var stems = takes.Select(take => ShotRunner.StemOf(take.shot, take.profile));
+            int written = LanguageSheets.Write(output.FullName, stems, sheets.FullName, fullSize);
             Console.WriteLine($"{written} sheets of every language in {sheets.FullName}");
         }
         return faults.Length == 0 && takes.Length > 0 ? 0 : 1;

@@ -11,11 +11,7 @@ internal static class MonkeyVerb
         var clicks = new Option<int>("--clicks") { Description = "The actions of each run.", DefaultValueFactory = _ => 20_000 };
         var seed = new Option<ulong>("--seed") { Description = "The first seed.", DefaultValueFactory = _ => 1 };
         var seeds = new Option<int>("--seeds") { Description = "How many seeds to run for each profile.", DefaultValueFactory = _ => 1 };
-        var profiles = new Option<Profile[]>("--profile")
-        {
-            Description = "An account.",
-            DefaultValueFactory = _ => Enum.GetValues<Profile>(),
-        };
+        var profiles = ProfileOption.Create();
         var faults = new Option<bool>("--faults") { Description = "Delay, drop and garble the server's answers." };
         var jobs = new Option<int>("--jobs") { Description = "Runs at a time.", DefaultValueFactory = _ => 4 };
         var command = new Command("monkey", "Clicks, holds and types at random.") { clicks, seed, seeds, profiles, faults, jobs };
