@@ -23,7 +23,7 @@ public sealed class ExploreResults : RunResults
                 [
                     ModeResult.Held(Currency.EternalPiece, () => _crystals),
                     ModeResult.Held(Currency.ExploreKey, () => _keys),
-                    new Prize("Menu_Artifact", () => T("ContentsUI/탐험_아티팩트스택", _area.Grade), Pity),
+                    new Prize("Menu_Artifact", PityCaption, Pity),
                 ])
             {
                 Fare = () => ExploreSkip.OneRun,
@@ -96,6 +96,8 @@ public sealed class ExploreResults : RunResults
         }
     }
 
-    // While the area has artifacts left to find, how near the next sure one is.
+    // While the area has artifacts left to find, how near the next sure one is; once none is, only the tier that it gives.
+    private string PityCaption() => T(_seeks ? "ContentsUI/탐험_아티팩트스택" : "PopUI/아티팩트_등급", _area.Grade);
+
     private string Pity() => _seeks ? Invariant($"{_pity} / {_area.PityAt}") : T("PopUI/아티팩트_최대획득량도달");
 }
