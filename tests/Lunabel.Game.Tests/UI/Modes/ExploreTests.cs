@@ -216,6 +216,8 @@ public sealed class ExploreTests
         driver.WaitUntil(() => driver.Shown<ModeResultPopup>().Count == 1).Wait(1);
         Assert.Equal(0, driver.Data.ExploreKey);
         Assert.InRange(driver.Data.EternalPiece, 3, 6);
+        Assert.Contains(
+            T("ContentsUI/컨텐츠_보유수량", Grouped(driver.Data.EternalPiece)), driver.Texts(driver.Shown<ModeResultPopup>()[0]));
         Assert.Equal(3, RepeatQuests.ExploreRuns.Progress(driver.Data));
     }
 

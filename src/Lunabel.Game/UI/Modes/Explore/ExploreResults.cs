@@ -48,10 +48,12 @@ public sealed class ExploreResults : RunResults
 
     public static ModeResult OfSkip(ExploreArea area, int runs, ExploreHaul haul)
     {
+        // Beside what the skip brought, the crystals held with it, as the run's result tells them.
         Prize crystals = new Reward(Currency.EternalPiece, haul.Crystals);
+        var held = ModeResult.Held(Currency.EternalPiece, () => Data.EternalPiece);
         Prize[] gains = haul.Artifacts == 0
-            ? [crystals]
-            : [crystals, new Prize("Menu_Artifact", () => T("PopUI/탐험_획득아티팩트", area.Grade), () => Grouped(haul.Artifacts))];
+            ? [crystals, held]
+            : [crystals, new Prize("Menu_Artifact", () => T("PopUI/탐험_획득아티팩트", area.Grade), () => Grouped(haul.Artifacts)), held];
         return new(() => Invariant($"{T("PopUI/탐험_스킵결과", T(area.TitleKey))} X{runs}"), ModeResult.StageAt(area.Frontier(Data)), gains)
         {
             IsSkip = true,
