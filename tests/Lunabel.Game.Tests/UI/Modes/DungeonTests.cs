@@ -57,6 +57,22 @@ public sealed class DungeonTests
             (driver.Data.Dungeon_AutoRetry, driver.Data.Dungeon_NextAutoRetry, driver.Data.Dungeon_NextAutoRetryX10));
     }
 
+    // A run's result tells the keys left for the next one, beside what it brought; a skip's asks none and tells none.
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ARunsResultShowsTheKeysLeftAndASkipsDoesNot(bool skip)
+    {
+        using var driver = Open(skip ? Skippable : null);
+        if (skip)
+            driver.Click("Dungeon").Click("ModeSkip").WaitUntil(() => driver.Shown<ModeResultPopup>().Count == 1);
+        else
+            End(driver, Enter(driver), DungeonRules.ClearingKills);
+
+        string held = T("ContentsUI/컨텐츠_보유수량", Grouped(driver.Data.DungeonKey));
+        Assert.Equal(!skip, driver.Texts(Assert.Single(driver.Shown<ModeResultPopup>())).Contains(held));
+    }
+
     [Fact]
     public void AnEntryCostsOneKeyAndTheRunLastsSixteenSeconds()
     {

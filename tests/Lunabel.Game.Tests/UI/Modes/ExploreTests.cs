@@ -68,6 +68,24 @@ public sealed class ExploreTests
             driver.AssertToast("ContentsUI/탐험_자동재도전불가");
     }
 
+    // Once the area has nothing left to find, the result names the tier it gives rather than a count towards a sure one.
+    [Theory]
+    [InlineData(false, "ContentsUI/탐험_아티팩트스택", "1 / 4")]
+    [InlineData(true, "PopUI/아티팩트_등급", "PopUI/아티팩트_최대획득량도달")]
+    public void TheResultsArtifactLineFollowsWhatTheAreaHasLeft(bool complete, string caption, string count)
+    {
+        using var driver = Open(data =>
+        {
+            foreach (var artifact in data.ArtifactData[0])
+                artifact.Ea = complete ? artifact.MaxGrade + 1 : 0;
+        });
+        var run = Enter(driver);
+        driver.ClickTimes("ExploreExit", ModeRun.ExitPresses).WaitUntil(() => run.IsOver);
+        var texts = driver.Texts();
+        Assert.Contains(T(caption, ExploreArea.Of(1)!.Grade), texts);
+        Assert.Contains(complete ? T(count) : count, texts);
+    }
+
     // Only the boss's fall spends the key; it also opens the next stage and counts the main quest's explore.
     [Theory]
     [InlineData(false)]
@@ -198,6 +216,8 @@ public sealed class ExploreTests
         driver.WaitUntil(() => driver.Shown<ModeResultPopup>().Count == 1).Wait(1);
         Assert.Equal(0, driver.Data.ExploreKey);
         Assert.InRange(driver.Data.EternalPiece, 3, 6);
+        Assert.Contains(
+            T("ContentsUI/컨텐츠_보유수량", Grouped(driver.Data.EternalPiece)), driver.Texts(driver.Shown<ModeResultPopup>()[0]));
         Assert.Equal(3, RepeatQuests.ExploreRuns.Progress(driver.Data));
     }
 

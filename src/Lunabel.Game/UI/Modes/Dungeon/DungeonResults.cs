@@ -5,7 +5,9 @@ using Lunabel.Game.UI.Modes.Common;
 
 namespace Lunabel.Game.UI.Modes.Dungeon;
 
-/// <summary>What the dungeon's result says after a run and after a skip.</summary>
+/// <summary>
+/// What the dungeon's result says after a run, with the keys held for the next one, and after a skip, which asks no key here.
+/// </summary>
 public sealed class DungeonResults : RunResults
 {
     private readonly DungeonRun _run;
@@ -13,13 +15,14 @@ public sealed class DungeonResults : RunResults
     private readonly Prize[] _stones, _stonesAndTrans;
     private bool _won, _failed;
     private int _kills, _stage, _transStones;
-    private double _magicStones;
+    private double _magicStones, _keys;
 
     public DungeonResults(DungeonRun run)
     {
         _run = run;
-        var magicStones = Prize.Counted(Currency.MagicStone, () => _magicStones);
-        (_stones, _stonesAndTrans) = ([magicStones], [magicStones, Prize.Counted(Currency.TransStone, () => _transStones)]);
+        var (magicStones, keys) =
+            (Prize.Counted(Currency.MagicStone, () => _magicStones), ModeResult.Held(Currency.DungeonKey, () => _keys));
+        (_stones, _stonesAndTrans) = ([magicStones, keys], [magicStones, Prize.Counted(Currency.TransStone, () => _transStones), keys]);
         _result = new ModeResult(Title, () => StageChoice.StageName(_stage), _stones)
         {
             Fare = () => DungeonRules.Fare,
@@ -35,7 +38,7 @@ public sealed class DungeonResults : RunResults
     public override ModeResult Fill()
     {
         (_won, _failed, _kills, _stage) = (_run.IsWon, DungeonRun.Failed, Data.Dungeon_KillCount, Data.Dungeon_SelectStage);
-        (_magicStones, _transStones) = (Math.Truncate(Data.Dungeon_GetMagicStone), Data.Dungeon_GetTransStone);
+        (_magicStones, _transStones, _keys) = (Math.Truncate(Data.Dungeon_GetMagicStone), Data.Dungeon_GetTransStone, Data.DungeonKey);
         _result.Gains = HasTransStones(_transStones) ? _stonesAndTrans : _stones;
         return _result;
     }

@@ -23,7 +23,7 @@ public sealed class ExploreResults : RunResults
                 [
                     ModeResult.Held(Currency.EternalPiece, () => _crystals),
                     ModeResult.Held(Currency.ExploreKey, () => _keys),
-                    new Prize("Menu_Artifact", () => T("ContentsUI/탐험_아티팩트스택", _area.Grade), Pity),
+                    new Prize("Menu_Artifact", PityCaption, Pity),
                 ])
             {
                 Fare = () => ExploreSkip.OneRun,
@@ -48,10 +48,12 @@ public sealed class ExploreResults : RunResults
 
     public static ModeResult OfSkip(ExploreArea area, int runs, ExploreHaul haul)
     {
+        // Beside what the skip brought, the crystals held with it, as the run's result tells them.
         Prize crystals = new Reward(Currency.EternalPiece, haul.Crystals);
+        var held = ModeResult.Held(Currency.EternalPiece, () => Data.EternalPiece);
         Prize[] gains = haul.Artifacts == 0
-            ? [crystals]
-            : [crystals, new Prize("Menu_Artifact", () => T("PopUI/탐험_획득아티팩트", area.Grade), () => Grouped(haul.Artifacts))];
+            ? [crystals, held]
+            : [crystals, new Prize("Menu_Artifact", () => T("PopUI/탐험_획득아티팩트", area.Grade), () => Grouped(haul.Artifacts)), held];
         return new(() => Invariant($"{T("PopUI/탐험_스킵결과", T(area.TitleKey))} X{runs}"), ModeResult.StageAt(area.Frontier(Data)), gains)
         {
             IsSkip = true,
@@ -96,6 +98,8 @@ public sealed class ExploreResults : RunResults
         }
     }
 
-    // While the area has artifacts left to find, how near the next sure one is.
+    // While the area has artifacts left to find, how near the next sure one is; once none is, only the tier that it gives.
+    private string PityCaption() => T(_seeks ? "ContentsUI/탐험_아티팩트스택" : "PopUI/아티팩트_등급", _area.Grade);
+
     private string Pity() => _seeks ? Invariant($"{_pity} / {_area.PityAt}") : T("PopUI/아티팩트_최대획득량도달");
 }
