@@ -20,15 +20,21 @@ internal static class BotVerb
 
     public static Command Create()
     {
-        var quest = new Option<int>("--until-quest") { Description = "The main-quest step to arrive at.", Required = true };
+        var quest = new Option<int?>("--until-quest") { Description = "The main-quest step to arrive at." };
+        var step = new Option<int?>("--step")
+        {
+            Description = $"Plays this step alone, from {StepStart.FirstStep} to {StepStart.LastStep}, on a late account made for it:"
+                + " the systems stand where the steps before left them, and what the late steps are paid in is plentiful.",
+        };
+        var to = new Option<int?>("--to") { Description = "With --step, goes on with the steps after it on its account, up to this one." };
+        var earned = new Option<bool>("--as-earned")
+        {
+            Description = "With --step, holds only what the late stages bring, and nothing put by of the late steps' stones, to measure"
+                + " how long a step takes to pay for.",
+        };
         var seed = new Option<ulong>("--seed") { Description = "Fixes the run.", DefaultValueFactory = _ => 1 };
         var hours = new Option<int>("--hours") { Description = "Then goes on spending the loot, until this long after the launch." };
         var from = new Option<string?>("--from") { Description = "Goes on with an account kept by --keep, rather than signing up." };
-        var balance = new Option<int?>("--balance-step")
-        {
-            Description = "Goes on with the late profile moved back to this step of the Balance's grades"
-                + $" ({LateSteps.FirstBalanceStep}-{LateSteps.LastBalanceStep}), rather than signing up.",
-        };
         var keep = new Option<string?>("--keep") { Description = "Keeps the account in this file after each step and each day." };
         var days = new Option<int?>("--days") { Description = "Stops with the summary once this many days of the calendar have begun." };
         var estimate = new Option<bool>("--estimate")
@@ -49,35 +55,49 @@ internal static class BotVerb
             new Option<bool>("--plain") { Description = "Plays with spell effects and damage numbers switched off; the run is the same." };
         var command = new Command("bot", "Plays a new account by clicks alone, and prints how long that takes.")
         {
-            quest, seed, hours, from, balance, keep, days, estimate, climb, hearing, plain,
+            quest, step, to, earned, seed, hours, from, keep, days, estimate, climb, hearing, plain,
         };
+        command.Validators.Add(given =>
+        {
+            if ((given.GetValue(quest) is null) == (given.GetValue(step) is null))
+                given.AddError("Give either --until-quest or --step.");
+            else if (given.GetValue(step) is { } first && (given.GetValue(from) is not null || given.GetValue(to) < first))
+                given.AddError("--step makes its own account, and --to is a step after it.");
+            else if (given.GetValue(step) is null && (given.GetValue(to) is not null || given.GetValue(earned)))
+                given.AddError("--to and --as-earned go with --step.");
+        });
         command.SetAction(given => Run(
-            given.GetValue(quest), given.GetValue(seed), given.GetValue(hours), given.GetValue(from), given.GetValue(balance),
-            given.GetValue(keep),
+            given.GetValue(step) is { } first ? (given.GetValue(to) ?? first) + 1 : given.GetValue(quest)!.Value, given.GetValue(step),
+            given.GetValue(earned) ? StepFunding.AsEarned : StepFunding.Plentiful, given.GetValue(seed), given.GetValue(hours), given.GetValue(from), given.GetValue(keep),
             given.GetValue(days) ?? (given.GetValue(estimate) ? EstimateDays : null), given.GetValue(estimate), given.GetValue(climb),
             given.GetValue(hearing), given.GetValue(plain)));
         return command;
     }
 
-    private static int Run(int lastStep, ulong seed, int hours, string? from, int? balanceStep, string? keep, int? days, bool estimate,
-        double? climb, Hearing hearing, bool plain)
+    /// <param name="startStep">The step that a late account is made to stand at the start of, in place of a sign-up.</param>
+    /// <param name="funding">What the account made for <paramref name="startStep"/> holds.</param>
+    private static int Run(int lastStep, int? startStep, StepFunding funding, ulong seed, int hours, string? from, string? keep,
+        int? days, bool estimate, double? climb, Hearing hearing, bool plain)
     {
-        if (balanceStep is { } asked && (from is not null || !LateSteps.IsBalanceStep(asked)))
-        {
-            Console.Error.WriteLine(
-                $"--balance-step takes a step from {LateSteps.FirstBalanceStep} to {LateSteps.LastBalanceStep}, and no --from.");
-            return 2;
-        }
+        if (startStep is { } start && !CanStandAt(start, funding))
+            return 1;
 
         var options = new DriverOptions { Seed = seed, KeepsGlance = true, Hearing = hearing, Plain = plain };
-        using var driver = from is not null ? SavedAccount.Resume(from, options)
-            : balanceStep is { } step ? Driver.InMain(Profile.Late, data => LateSteps.AtBalanceStep(data, step), options)
-            : new Driver(options);
+        using var driver = startStep is { } made
+            ? Driver.InMain(Profile.Late, data => StepStart.Arrange(data, made, funding), options)
+            : from is null ? new Driver(options) : SavedAccount.Resume(from, options);
         var elapsed = () => TimeSpan.FromSeconds(driver.Loop.RealTime);
         void Say(string what) => Console.WriteLine($"{Clock(elapsed()),9}         {what}");
         void Report(string what, TimeSpan? began = null) => Console.WriteLine(
             $"{Clock(elapsed()),9} {(began is { } at ? $"{(elapsed() - at).TotalSeconds:F0} s" : ""),6}  "
             + $"stage {StageNames.Short(driver.Data.MaxStage),-6} growth {driver.Data.Chr_Grade,-5} {what}");
+        int clicks = 0;
+        void ReportStep(string task, TimeSpan began)
+        {
+            Report($"{task}, {driver.Clicks - clicks} clicks", began);
+            clicks = driver.Clicks;
+        }
+
 
         var player = new Player(driver, Say, dayEnded: keep is null ? null : () => SavedAccount.Keep(driver, keep)) { LastDay = days };
         var steps = new List<(string Task, TimeSpan Took, int DaysWaited, bool Lucky)>();
@@ -92,10 +112,10 @@ internal static class BotVerb
                 Console.WriteLine($"{days,3} days waited by  {task}");
         }
 
-        bool signsUp = from is null && balanceStep is null;
-        if (signsUp)
+        if (from is null && startStep is null)
             player.SignUp();
-        Report(signsUp ? "Signed up" : $"Went on from {from ?? $"the late account at step {balanceStep}"}");
+        Report(startStep is { } stood ? $"Stands at the start of step {stood}" : from is null ? "Signed up" : $"Went on from {from}");
+        clicks = driver.Clicks;
         int firstStage = driver.Data.MaxStage;
         while (driver.Data.MainQuest_Index < lastStep && !player.DaysAreOver)
         {
@@ -118,7 +138,7 @@ internal static class BotVerb
                 break;
 
             steps.Add((task, elapsed() - began, player.DaysWaited, lucky));
-            Report(task, began);
+            ReportStep(task, began);
             if (keep is not null)
                 SavedAccount.Keep(driver, keep);
         }
@@ -138,6 +158,20 @@ internal static class BotVerb
         }
 
         return 0;
+    }
+
+    private static bool CanStandAt(int step, StepFunding funding)
+    {
+        try
+        {
+            StepStart.Arrange(ProfileSaves.Create(Profile.Late, ProfileAccount.Nickname), step, funding);
+            return true;
+        }
+        catch (ArgumentOutOfRangeException refused)
+        {
+            Console.Error.WriteLine($"No account stands at step {step}: {refused.Message}");
+            return false;
+        }
     }
 
     /// <summary>Hours beyond a day go on counting, so that a run of days reads as one clock.</summary>

@@ -69,6 +69,9 @@ public sealed class Driver : IDisposable
 
     public HeadlessHost Host { get; private set; } = null!;
 
+    /// <summary>The presses of the pointer and of keys so far; a held press counts once, a drag or the wheel not at all.</summary>
+    public int Clicks { get; internal set; }
+
     /// <summary>The latest named events of the latest launch, in their order.</summary>
     public IReadOnlyList<string> Events => [.. _events.Select(static entry => entry.Text[LocalPlatform.EventNote.Length..])];
 

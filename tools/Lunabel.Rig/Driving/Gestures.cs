@@ -50,6 +50,7 @@ public static class Gestures
         public Driver Hold(Widget widget, int frames)
         {
             driver.Host.Click(driver.Reach(widget), frames);
+            driver.Clicks++;
             return driver;
         }
 
@@ -95,6 +96,7 @@ public static class Gestures
         {
             driver.Loop.Input.KeyDown(key);
             driver.Host.Frames();
+            driver.Clicks++;
             return driver;
         }
 

@@ -9,7 +9,7 @@ public sealed class ElementGrowth(Data_MG data)
 {
     public const int MaxGrade = 100;
 
-    private const int TransPerAwakening = 3;
+    public const int TransPerAwakening = 3;
 
     public static Cost ActivationCost { get; } = [new(Currency.TransStone, 30), new(Currency.ElementCrystal, 5)];
 
