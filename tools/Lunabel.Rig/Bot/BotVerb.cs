@@ -68,7 +68,8 @@ internal static class BotVerb
         });
         command.SetAction(given => Run(
             given.GetValue(step) is { } first ? (given.GetValue(to) ?? first) + 1 : given.GetValue(quest)!.Value, given.GetValue(step),
-            given.GetValue(earned) ? StepFunding.AsEarned : StepFunding.Plentiful, given.GetValue(seed), given.GetValue(hours), given.GetValue(from), given.GetValue(keep),
+            given.GetValue(earned) ? StepFunding.AsEarned : StepFunding.Plentiful, given.GetValue(seed), given.GetValue(hours),
+            given.GetValue(from), given.GetValue(keep),
             given.GetValue(days) ?? (given.GetValue(estimate) ? EstimateDays : null), given.GetValue(estimate), given.GetValue(climb),
             given.GetValue(hearing), given.GetValue(plain)));
         return command;
