@@ -53,6 +53,10 @@ public sealed class MailBoxTests : IDisposable
         Assert.Contains(rubies(0), BalancesShown());
         _driver.Click("Get").Wait(1);
         Assert.Contains(rubies(StarterRubies), BalancesShown());
+
+        // The claims' words stand in the title bar beside the rubies, in every language.
+        foreach (string claimed in new[] { "PopUI/우편_인앱받기완료", "PopUI/우편_받기완료" })
+            ToastSpot.AssertClearInEveryLanguage(_driver, claimed, () => _driver.Front);
     }
 
     [Fact]
