@@ -3,6 +3,8 @@ using Lunabel.Core.Requests;
 using Lunabel.Core.Store;
 using Lunabel.Engine.Platform;
 using Lunabel.Game.Services;
+using Lunabel.Game.UI.Common;
+using Lunabel.Game.UI.Common.Displays;
 using Lunabel.Game.UI.Main.Menus;
 using Lunabel.Rig.Driving;
 using Lunabel.Rig.Profiles;
@@ -39,6 +41,22 @@ public sealed class MailBoxTests : IDisposable
         OpenPurchases();
         Assert.Empty(_driver.Buttons("Get"));
         Assert.Equal(StarterRubies, Data.Ruby);
+    }
+
+    // The box's title bar shows the rubies, so that the player sees a claim pay before the box is closed.
+    [Fact]
+    public void TheBoxShowsTheRubiesThatAClaimPays()
+    {
+        BuyStarter();
+        OpenPurchases();
+        string rubies(double amount) => Currency.Ruby.Format(amount);
+        Assert.Contains(rubies(0), BalancesShown());
+        _driver.Click("Get").Wait(1);
+        Assert.Contains(rubies(StarterRubies), BalancesShown());
+
+        // The claims' words stand in the title bar beside the rubies, in every language.
+        foreach (string claimed in new[] { "PopUI/우편_인앱받기완료", "PopUI/우편_받기완료" })
+            ToastSpot.AssertClearInEveryLanguage(_driver, claimed, () => _driver.Front);
     }
 
     [Fact]
@@ -194,6 +212,9 @@ public sealed class MailBoxTests : IDisposable
         _driver.Click("Take").Wait(0.5).Back();
         Assert.Equal(1, Data.Shop_Step1);
     }
+
+    private IEnumerable<string> BalancesShown() =>
+        _driver.Shown<BalancePill>(_driver.Front).SelectMany(pill => _driver.Texts(pill));
 
     private Driver OpenPurchases() => _driver.OpenMenu(Menu.Mail).Click("PopUI/우편_결제우편").Wait(0.5);
 

@@ -5,7 +5,10 @@ using Lunabel.Game.UI.Common.Layers;
 
 namespace Lunabel.Game.UI.Social.Mail;
 
-/// <summary>The mail box: normal mails, whose rewards the server names, and the mails that deliver bought packages.</summary>
+/// <summary>
+/// The mail box: normal mails, whose rewards the server names, and the mails that deliver bought packages. The player's rubies
+/// stand in its title bar, so that a claim is seen to pay.
+/// </summary>
 public sealed class MailUI : Screen
 {
     private const float FirstCount = 0.1f, CountEvery = 3;
@@ -22,6 +25,7 @@ public sealed class MailUI : Screen
         {
             Icon = "Menu_Mail",
             FullSize = true,
+            Balances = [Currency.Ruby],
             Body = new TabView(TabOf(MailShelf.Normal, () => _waiting.Normal), TabOf(MailShelf.Purchases, () => _waiting.Purchases)),
         });
         Every(FirstCount, CountEvery, () =>
