@@ -13,6 +13,9 @@ internal sealed class FrameMeter(WindowHost host)
     /// <summary>Runs after each frame, outside its time.</summary>
     public Action? BetweenFrames { get; set; }
 
+    /// <summary>What the game was doing in a frame, read after it, so that the slowest frames can be told apart.</summary>
+    public Func<string>? Phase { get; set; }
+
     /// <returns>The milliseconds of the longest frame that the action runs.</returns>
     public double WorstDuring(Action action)
     {
@@ -35,12 +38,18 @@ internal sealed class FrameMeter(WindowHost host)
     private FrameSample MeasureWhile(Func<int, TimeSpan, bool> goesOn)
     {
         var frames = new List<double>();
+        var records = new List<FrameRecord>();
         var cpu = Environment.CpuUsage.TotalTime;
         double[] parts = FrameParts.Milliseconds();
+        double[] before = parts;
         var watch = Stopwatch.StartNew();
         while (host.IsRunning && goesOn(frames.Count, watch.Elapsed))
         {
-            frames.Add(host.Frame().TotalMilliseconds);
+            double milliseconds = host.Frame().TotalMilliseconds;
+            frames.Add(milliseconds);
+            double[] after = FrameParts.Milliseconds();
+            records.Add(new(milliseconds, [.. after.Select((total, part) => total - before[part])], Phase?.Invoke() ?? ""));
+            before = after;
             BetweenFrames?.Invoke();
         }
 
@@ -48,7 +57,10 @@ internal sealed class FrameMeter(WindowHost host)
         _worst = Math.Max(_worst, frames.LastOrDefault());
         double[] spent = FrameParts.Milliseconds();
         return new FrameSample(
-            frames, watch.Elapsed, Environment.CpuUsage.TotalTime - cpu, [.. spent.Select((total, part) => total - parts[part])]);
+            frames, watch.Elapsed, Environment.CpuUsage.TotalTime - cpu, [.. spent.Select((total, part) => total - parts[part])])
+        {
+            Records = records,
+        };
     }
 }
 
@@ -58,6 +70,23 @@ internal sealed class FrameMeter(WindowHost host)
 internal sealed record FrameSample(IReadOnlyList<double> Milliseconds, TimeSpan Length, TimeSpan Cpu, double[] PartMilliseconds)
 {
     public static FrameSample Empty { get; } = new([], TimeSpan.Zero, TimeSpan.Zero, new double[Enum.GetValues<FramePart>().Length]);
+
+    /// <summary>Each frame in the order run, with its parts and what the game was doing.</summary>
+    public IReadOnlyList<FrameRecord> Records { get; init; } = [];
+
+    /// <summary>The frames from the 95th percentile up.</summary>
+    public IEnumerable<FrameRecord> Slowest => Records.Where(record => record.Milliseconds >= P95);
+
+    /// <summary>The mean of each <see cref="FramePart"/> over <see cref="Slowest"/>.</summary>
+    public IEnumerable<(FramePart Part, double Milliseconds)> SlowestParts
+    {
+        get
+        {
+            FrameRecord[] slowest = [.. Slowest];
+            return Enum.GetValues<FramePart>().Select(part =>
+                (part, slowest.Length == 0 ? 0 : slowest.Average(record => record.PartMilliseconds[(int)part])));
+        }
+    }
 
     public double Median => Milliseconds[Milliseconds.Count / 2];
 
@@ -75,5 +104,11 @@ internal sealed record FrameSample(IReadOnlyList<double> Milliseconds, TimeSpan 
     public static FrameSample operator +(FrameSample one, FrameSample other) =>
         new(
             [.. one.Milliseconds.Concat(other.Milliseconds).Order()], one.Length + other.Length, one.Cpu + other.Cpu,
-            [.. one.PartMilliseconds.Zip(other.PartMilliseconds, (mine, theirs) => mine + theirs)]);
+            [.. one.PartMilliseconds.Zip(other.PartMilliseconds, (mine, theirs) => mine + theirs)])
+        {
+            Records = [.. one.Records, .. other.Records],
+        };
 }
+
+/// <param name="PartMilliseconds">For each <see cref="FramePart"/>.</param>
+internal sealed record FrameRecord(double Milliseconds, double[] PartMilliseconds, string Phase);

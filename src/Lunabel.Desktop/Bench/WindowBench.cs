@@ -111,8 +111,17 @@ internal sealed class WindowBench(WindowHost host, GameWindow window, GameLoop l
         ((ModeRun)Game.Main.Battle.Mode).Repeat.Again = true;
         // As the figures without a window do, the day dungeon gets its day's runs back, so that every figure is taken in it.
         _meter.BetweenFrames = () => DayRuns.RenewSpent(Game.Main.Battle.Mode, Game.Data);
+        _meter.Phase = ModePhase;
         _meter.Measure(SettleSeconds);
     }
+
+    private string ModePhase() => Game.Main.Battle.Mode switch
+    {
+        ModeRun { IsRunning: true } => "running",
+        ModeRun { IsOver: true } => "over",
+        ModeRun => "entry",
+        _ => "ladder",
+    };
 
     private void PressWhenReady(string name)
     {
@@ -261,6 +270,13 @@ internal sealed class WindowBench(WindowHost host, GameWindow window, GameLoop l
         Print($"{name}_cpu_ms_per_frame", sample.CpuMsPerFrame);
         foreach (var (part, milliseconds) in sample.Parts)
             Print($"{name}_{part.ToString().ToLowerInvariant()}_ms", milliseconds);
+        foreach (var (part, milliseconds) in sample.SlowestParts)
+            Print($"{name}_slowest_{part.ToString().ToLowerInvariant()}_ms", milliseconds);
+        foreach (var phase in sample.Slowest.GroupBy(record => record.Phase).OrderByDescending(phase => phase.Count()))
+            Console.WriteLine(string.Create(
+                CultureInfo.InvariantCulture,
+                $"{name}_slowest_in {phase.Key} {phase.Count()} of {sample.Records.Count(record => record.Phase == phase.Key)}" +
+                $" frames, {phase.Average(record => record.Milliseconds):0.##} ms"));
     }
 
     private static void PrintThreads(IEnumerable<string> lines)

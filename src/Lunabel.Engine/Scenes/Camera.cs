@@ -16,6 +16,10 @@ public sealed class Camera(float pixelsPerUnit) : Node
     private SKImage? _blurred;
     private double _blurredAt;
 
+    // Kept from one redraw to the next, as a blurred view is redrawn every third frame while it stands.
+    private SKSurface? _sharp, _soft;
+    private SKPaint? _softening;
+
     public bool Blur { get; set; }
 
     /// <summary>
@@ -26,7 +30,14 @@ public sealed class Camera(float pixelsPerUnit) : Node
 
     internal override float ChildUnit => pixelsPerUnit;
 
-    protected override void OnDestroy() => _blurred?.Dispose();
+    protected override void OnDestroy()
+    {
+        _blurred?.Dispose();
+        _sharp?.Dispose();
+        _soft?.Dispose();
+        _softening?.ImageFilter?.Dispose();
+        _softening?.Dispose();
+    }
 
     private protected override void DrawContent(SKCanvas canvas, float alpha)
     {
@@ -49,24 +60,31 @@ public sealed class Camera(float pixelsPerUnit) : Node
     private SKImage DrawBlurred(float alpha)
     {
         var info = new SKImageInfo(Viewport.Width / BlurShrink, Viewport.Height / BlurShrink);
-        using var sharp = SKSurface.Create(info);
-        sharp.Canvas.Scale(1f / BlurShrink);
-        sharp.Canvas.Translate(Viewport.Width / 2f, Viewport.Height / 2f);
+        var sharp = _sharp ??= SKSurface.Create(info);
+        var soft = _soft ??= SKSurface.Create(info);
+        _softening ??= new SKPaint
+        {
+            ImageFilter = SKImageFilter.CreateBlur(BlurSigma, BlurSigma, SKShaderTileMode.Clamp, null, info.Rect),
+        };
+        var canvas = sharp.Canvas;
+        canvas.Clear(SKColors.Transparent);
+        canvas.Save();
+        canvas.Scale(1f / BlurShrink);
+        canvas.Translate(Viewport.Width / 2f, Viewport.Height / 2f);
         _isBlurring = true;
         try
         {
-            DrawChildren(sharp.Canvas, alpha);
+            DrawChildren(canvas, alpha);
         }
         finally
         {
             _isBlurring = false;
+            canvas.Restore();
         }
 
         using var picture = sharp.Snapshot();
-        using var filter = SKImageFilter.CreateBlur(BlurSigma, BlurSigma, SKShaderTileMode.Clamp, null, info.Rect);
-        using var paint = new SKPaint { ImageFilter = filter };
-        using var soft = SKSurface.Create(info);
-        soft.Canvas.DrawImage(picture, 0, 0, SKSamplingOptions.Default, paint);
+        soft.Canvas.Clear(SKColors.Transparent);
+        soft.Canvas.DrawImage(picture, 0, 0, SKSamplingOptions.Default, _softening);
         return soft.Snapshot();
     }
 }

@@ -27,6 +27,17 @@ public sealed class CameraTests
         Assert.Equal((0, 255), (BrightnessAt(706), BrightnessAt(716)));
     }
 
+    /// <summary>The blurred copy is redrawn on the surfaces of the one before, which must leave nothing of it behind.</summary>
+    [Fact]
+    public void ABlurRedrawnLaterIsTheSamePicture()
+    {
+        _camera.Blur = true;
+        byte[] first = Pixels();
+
+        _host.Seconds(0.5);
+        Assert.Equal(first, Pixels());
+    }
+
     [Fact]
     public void AShakeMovesOnlyThePictureAndLeavesNothingBehind()
     {
@@ -39,6 +50,13 @@ public sealed class CameraTests
 
         _host.Seconds(1);
         Assert.Equal(new Vector2(144, 0), square.ScreenPosition);
+    }
+
+    private byte[] Pixels()
+    {
+        using var image = _host.Screenshot();
+        using var pixels = SKBitmap.FromImage(image);
+        return pixels.Bytes;
     }
 
     private int BrightnessAt(int x)
