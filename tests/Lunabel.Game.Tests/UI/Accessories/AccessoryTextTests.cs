@@ -21,7 +21,7 @@ public sealed class AccessoryTextTests
         { "Ring", 7, Struck, null },
         { "Neck", 1, Shot, "5 seconds" }, { "Neck", 2, Spell, "5.7 seconds" }, { "Neck", 3, EnemyHit, "5 seconds" },
         { "Neck", 4, "when attacked at 60% health or less", "over 5 seconds" }, { "Neck", 5, Shot, "normal attack" },
-        { "Neck", 6, EnemyHit, "up to five" }, { "Neck", 7, EnemyHit, "defence -3% for good (5 times at most)" },
+        { "Neck", 6, EnemyHit, "up to five" }, { "Neck", 7, EnemyHit, "defense -3% for good (5 times at most)" },
     };
 
     [Theory]
