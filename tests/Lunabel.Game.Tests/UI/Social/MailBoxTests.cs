@@ -162,6 +162,19 @@ public sealed class MailBoxTests : IDisposable
         Assert.Equal("0◇0", _driver.Server.Ask(MenuEndpoints.MailCount, Data.UID));
     }
 
+    // A mail's goods read as that currency reads everywhere else: rubies in the language's groups of three, gold in its units.
+    [Fact]
+    public void AMailsGoodsReadAsTheirCurrencyReadsElsewhere()
+    {
+        OperatorMail.Send(_driver.Server, Data.UID, new Letter(OperatorMail.Sender, "Gift", "", "Ruby", "3000"));
+        OperatorMail.Send(_driver.Server, Data.UID, new Letter(OperatorMail.Sender, "Gift", "", "Gold", "30000"));
+        _driver.OpenMenu(Menu.Mail).Wait(0.5);
+        Assert.Superset(new HashSet<string> { "Ruby ×3,000", $"Gold ×{Currency.Gold.Format(30_000)}" }, _driver.Texts().ToHashSet());
+
+        Language.All.Single(language => language.Name == "German").Apply();
+        Assert.Contains("Rubin ×3.000", _driver.Texts());
+    }
+
     [Fact]
     public void TheServersOwnWordsAreShownInThePlayersLanguageAndAnOperatorsAsWritten()
     {

@@ -63,7 +63,7 @@ internal sealed class MailCard : Panel
 
     private static string RewardLine(MailReward? reward, MailEntry mail) => reward switch
     {
-        { Currency: { } currency } when reward.AmountOf(mail.Amount) is { } amount => $"{T(currency.NameKey)} ×{Short(amount)}",
+        { Currency: { } currency } when reward.AmountOf(mail.Amount) is { } amount => $"{T(currency.NameKey)} ×{currency.Format(amount)}",
         { Kind: MailReward.MarineCostume } => T("Achive/코스튬_마린룩"),
         _ => "",
     };
