@@ -165,7 +165,7 @@ internal static class LineBreaker
             else if (mayEndHere && marks.Path && (IsNameJoint(before) || MayBreakBetween(before, character, marks.Words)))
                 lastInsideWord = i;
             else if (mayEndHere && MayBreakBetween(before, character, marks.Words) && !InsideAShortNumber(text, i)
-                && !CountsAThaiWord(text, i))
+                && !KeepsItsCountedWord(text, i))
             {
                 if (text.IsSoftHyphen(i - 1))
                 {
@@ -291,9 +291,14 @@ internal static class LineBreaker
     // count of nothing.
     private static bool IsCountedWord(char before, char after) => char.IsAsciiDigit(before) && IsHanOrKana(after);
 
-    // A Thai number keeps the word it counts ("3 เลเวล", "10 วินาที"), as a Japanese one keeps its counter.
-    private static bool CountsAThaiWord(ShapedText text, int glyph) =>
-        glyph >= 2 && text.CharOf(glyph - 1) == ' ' && char.IsAsciiDigit(text.CharOf(glyph - 2)) && IsThai(text.CharOf(glyph));
+    // A number keeps the Chinese or Thai word it counts across the space that sets it apart ("30 级", "3 เลเวล", "10 วินาที"),
+    // as a Japanese one keeps its counter.
+    private static bool KeepsItsCountedWord(ShapedText text, int glyph)
+    {
+        char after = text.CharOf(glyph);
+        return glyph >= 2 && text.CharOf(glyph - 1) == ' ' && char.IsAsciiDigit(text.CharOf(glyph - 2))
+            && (IsThai(after) || IsJapaneseLetter(after));
+    }
 
     private static bool IsThai(char c) => c is >= '\u0E00' and <= '\u0E7F';
 
