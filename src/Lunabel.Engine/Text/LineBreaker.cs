@@ -291,14 +291,29 @@ internal static class LineBreaker
     // count of nothing.
     private static bool IsCountedWord(char before, char after) => char.IsAsciiDigit(before) && IsHanOrKana(after);
 
-    // A number keeps the Chinese or Thai word it counts across the space that sets it apart ("30 级", "3 เลเวล", "10 วินาที"),
-    // as a Japanese one keeps its counter.
+    /// <summary>
+    /// Whether a number keeps the word after the space that sets it apart: a Chinese one its measure word ("30 级"), a Thai one
+    /// its counter ("3 เลเวล", "10 วินาที"), as a Japanese one keeps its counter. A Thai number may also close a phrase
+    /// ("ที่ 20 | ความเสียหาย"), so only the counters stay with it there.
+    /// </summary>
     private static bool KeepsItsCountedWord(ShapedText text, int glyph)
     {
-        char after = text.CharOf(glyph);
-        return glyph >= 2 && text.CharOf(glyph - 1) == ' ' && char.IsAsciiDigit(text.CharOf(glyph - 2))
-            && (IsThai(after) || IsJapaneseLetter(after));
+        if (glyph < 2 || text.CharOf(glyph - 1) != ' ' || !char.IsAsciiDigit(text.CharOf(glyph - 2)))
+            return false;
+        return IsJapaneseLetter(text.CharOf(glyph)) || IsThaiCounterAt(text.Markup.Plain, text.Glyphs[glyph].Index);
     }
+
+    /// <summary>The Thai words that count what a number before them stands for.</summary>
+    private static readonly string[] ThaiCounters =
+    [
+        "วินาที", "วิ", "นาที", "ชั่วโมง", "ชม.", "วัน", "ครั้ง", "รอบ", "ชิ้น", "ดอก", "ใบ", "อัน", "ตัว", "คน", "เล่ม", "เท่า",
+        "ขั้น", "เลเวล", "แต้ม", "สแตก",
+    ];
+
+    // A counter is a whole word: "วิ" is one, the start of "วิญญาณ" is not.
+    private static bool IsThaiCounterAt(string plain, int index) => ThaiCounters.Any(counter =>
+        string.CompareOrdinal(plain, index, counter, 0, counter.Length) == 0
+        && (index + counter.Length == plain.Length || !IsThai(plain[index + counter.Length])));
 
     private static bool IsThai(char c) => c is >= '\u0E00' and <= '\u0E7F';
 
