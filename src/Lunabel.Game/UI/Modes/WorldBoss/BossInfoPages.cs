@@ -1,7 +1,6 @@
 using Lunabel.Core.Bosses;
 using Lunabel.Game.UI.Common;
 using Lunabel.Game.UI.Common.Displays;
-using Lunabel.Game.UI.Social.Ranking;
 
 namespace Lunabel.Game.UI.Modes.WorldBoss;
 
@@ -109,7 +108,7 @@ internal static class BossInfoPages
 
     private static string Bracket(SeasonReward row) =>
         row.LastPlace == int.MaxValue ? T("ContentsUI/월드보스_보상순위2", Grouped(row.FirstPlace))
-        : RankTexts.Places(row.FirstPlace, row.LastPlace);
+        : Figures.Places(row.FirstPlace, row.LastPlace);
 
     private static Section UpgradeColumn(string titleKey, IReadOnlyList<string> keys, SKColor color, bool named)
     {

@@ -1,5 +1,6 @@
 using Lunabel.Core.Social;
 using Lunabel.Game.Battle.Stages;
+using Lunabel.Game.UI.Common;
 
 namespace Lunabel.Game.UI.Social.Ranking;
 
@@ -16,10 +17,5 @@ internal static class RankTexts
 
     public static string Cut(int stage) => stage != 0 ? StageNames.Short(stage) : T("PopUI/랭킹_미확인");
 
-    public static string Places(RankTier tier) => Places(tier.FirstPlace, tier.LastPlace);
-
-    /// <summary>A place, or a range of places that share a reward.</summary>
-    public static string Places(int first, int last) => first == last
-        ? T("PopUI/랭킹_등", Grouped(first))
-        : T("ContentsUI/월드보스_보상순위", Grouped(first), Grouped(last));
+    public static string Places(RankTier tier) => Figures.Places(tier.FirstPlace, tier.LastPlace);
 }
