@@ -14,9 +14,10 @@ internal readonly record struct TextLine(int Start, int End, float Width, bool S
 /// marks, as a player may type it, wraps at the sure syllable ends, which may part a word. A katakana word ("イヤリング") is
 /// kept whole as a Latin word is, and parts between its letters only when it is too long for a line of its own. A compound too
 /// long for a line of its own parts at a soft hyphen, which shows as a hyphen only at the end of a line, and only where the
-/// hyphen fits too. A short number's groups ("2B 4957M") stay on one line. A paragraph that would leave a word alone on its
-/// last line brings a few more words down to it. A place on the disk ends its lines after its folders' separators, and parts a
-/// name only where the name is too long for a line of its own.
+/// hyphen fits too. A hyphen ends a line only before more than a short ending ("afine-o" stays whole). A short number's groups
+/// ("2B 4957M") stay on one line. A paragraph that would leave a word alone on its last line brings a few more words down to it.
+/// A place on the disk ends its lines after its folders' separators, and parts a name only where the name is too long for a
+/// line of its own.
 /// </summary>
 internal static class LineBreaker
 {
@@ -163,13 +164,16 @@ internal static class LineBreaker
                 lastChance = i;
             else if (mayEndHere && marks.Path && (IsNameJoint(before) || MayBreakBetween(before, character, marks.Words)))
                 lastInsideWord = i;
-            else if (mayEndHere && MayBreakBetween(before, character, marks.Words) && !InsideAShortNumber(text, i))
+            else if (mayEndHere && MayBreakBetween(before, character, marks.Words) && !InsideAShortNumber(text, i)
+                && !KeepsItsCountedWord(text, i))
             {
                 if (text.IsSoftHyphen(i - 1))
                 {
                     if (width + text.Glyphs[i - 1].Advance <= maxWidth)
                         lastInsideWord = i;
                 }
+                else if (before == '-' && IsShortEnding(text, i))
+                    lastInsideWord = i;
                 else if ((IsKatakanaLetter(before) && IsKatakanaLetter(character)) || (marks.Phrases && InsideAPhrase(text, i)))
                     lastInsideWord = i;
                 else
@@ -269,9 +273,49 @@ internal static class LineBreaker
             || (before == '-' && char.IsLetter(after));
     }
 
+    /// <summary>
+    /// Whether the letters from <paramref name="glyph"/> after a hyphen are a short ending that belongs to the word before it, as
+    /// a pronoun does ("afine-o", "Lembre-se", "dis-le"): a line that ends on "afine-" leaves the ending alone on the next.
+    /// </summary>
+    private static bool IsShortEnding(ShapedText text, int glyph)
+    {
+        int end = glyph;
+        while (end < text.Glyphs.Count && char.IsLetter(text.CharOf(end)))
+            end++;
+        return end - glyph <= ShortEnding;
+    }
+
+    private const int ShortEnding = 3;
+
     // A number keeps the counter or unit that follows it ("2回", "5体", "10秒"): a line that ends on the bare number reads as a
     // count of nothing.
     private static bool IsCountedWord(char before, char after) => char.IsAsciiDigit(before) && IsHanOrKana(after);
+
+    /// <summary>
+    /// Whether a number keeps the word after the space that sets it apart: a Chinese one its measure word ("30 级"), a Thai one
+    /// its counter ("3 เลเวล", "10 วินาที"), as a Japanese one keeps its counter. A Thai number may also close a phrase
+    /// ("ที่ 20 | ความเสียหาย"), so only the counters stay with it there.
+    /// </summary>
+    private static bool KeepsItsCountedWord(ShapedText text, int glyph)
+    {
+        if (glyph < 2 || text.CharOf(glyph - 1) != ' ' || !char.IsAsciiDigit(text.CharOf(glyph - 2)))
+            return false;
+        return IsJapaneseLetter(text.CharOf(glyph)) || IsThaiCounterAt(text.Markup.Plain, text.Glyphs[glyph].Index);
+    }
+
+    /// <summary>The Thai words that count what a number before them stands for.</summary>
+    private static readonly string[] ThaiCounters =
+    [
+        "วินาที", "วิ", "นาที", "ชั่วโมง", "ชม.", "วัน", "ครั้ง", "รอบ", "ชิ้น", "ดอก", "ใบ", "อัน", "ตัว", "คน", "เล่ม", "เท่า",
+        "ขั้น", "เลเวล", "แต้ม", "สแตก",
+    ];
+
+    // A counter is a whole word: "วิ" is one, the start of "วิญญาณ" is not.
+    private static bool IsThaiCounterAt(string plain, int index) => ThaiCounters.Any(counter =>
+        string.CompareOrdinal(plain, index, counter, 0, counter.Length) == 0
+        && (index + counter.Length == plain.Length || !IsThai(plain[index + counter.Length])));
+
+    private static bool IsThai(char c) => c is >= '\u0E00' and <= '\u0E7F';
 
     // "2B 4957M" is one number, whose groups a line never parts.
     private static bool InsideAShortNumber(ShapedText text, int glyph) =>

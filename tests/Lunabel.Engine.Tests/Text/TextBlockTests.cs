@@ -117,6 +117,11 @@ public sealed class TextBlockTests
     [InlineData("mmmmmmm", "mmmm", "mmmm")]
     [InlineData("ข้อมูลประเภท", "ข้อมูลประเ", "ข้อมูลประ")]
     [InlineData("ข้อมูล\u200Bประเภท", "ข้อมูลประเ", "ประเภท")]
+    [InlineData("ได้\u200Bละ 3 เลเวล", "ได้ละ 3 เล", "3 เลเวล")]
+    [InlineData("ความ\u200Bเสียหาย\u200Bที่ 20 ความ\u200Bเสียหาย\u200Bโจมตี", "ความเสียหายที่ 20 คว", "ความเสียหายโจมตี")]
+    [InlineData("伤害减免，30 级开放", "伤害减免，30 ", "伤害减免，")]
+    [InlineData("depois afine-o já", "depois afine-", "afine-o já")]
+    [InlineData("sem guarda-chuva", "sem guarda-chu", "sem guarda-")]
     public void WrapsWhereTheScriptAllows(string text, string room, string longestLine)
     {
         var size = new TextBlock { Text = text, Style = Plain with { Wrap = true } }.Measure(WidthOf(room));

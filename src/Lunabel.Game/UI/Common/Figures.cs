@@ -11,4 +11,9 @@ public static class Figures
 
     /// <summary>What follows a count to which other sources add: " (+5)", or nothing.</summary>
     public static string Bonus(int extra) => extra >= 1 ? Invariant($" (+{extra})") : "";
+
+    /// <summary>A ranking place, or a range of places that share a reward: "Rank 3", "4–10".</summary>
+    public static string Places(int first, int last) => first == last
+        ? T("PopUI/랭킹_등", Grouped(first))
+        : T("ContentsUI/월드보스_보상순위", Grouped(first), Grouped(last));
 }

@@ -108,8 +108,7 @@ internal static class BossInfoPages
 
     private static string Bracket(SeasonReward row) =>
         row.LastPlace == int.MaxValue ? T("ContentsUI/월드보스_보상순위2", Grouped(row.FirstPlace))
-        : row.FirstPlace == row.LastPlace ? T("PopUI/랭킹_등", Grouped(row.FirstPlace))
-        : T("PopUI/랭킹_등", Invariant($"{row.FirstPlace}~{row.LastPlace}"));
+        : Figures.Places(row.FirstPlace, row.LastPlace);
 
     private static Section UpgradeColumn(string titleKey, IReadOnlyList<string> keys, SKColor color, bool named)
     {

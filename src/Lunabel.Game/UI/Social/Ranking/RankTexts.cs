@@ -1,5 +1,6 @@
 using Lunabel.Core.Social;
 using Lunabel.Game.Battle.Stages;
+using Lunabel.Game.UI.Common;
 
 namespace Lunabel.Game.UI.Social.Ranking;
 
@@ -16,7 +17,5 @@ internal static class RankTexts
 
     public static string Cut(int stage) => stage != 0 ? StageNames.Short(stage) : T("PopUI/랭킹_미확인");
 
-    public static string Places(RankTier tier) => tier.FirstPlace == tier.LastPlace
-        ? T("PopUI/랭킹_등", Grouped(tier.FirstPlace))
-        : T("ContentsUI/월드보스_보상순위", Grouped(tier.FirstPlace), Grouped(tier.LastPlace));
+    public static string Places(RankTier tier) => Figures.Places(tier.FirstPlace, tier.LastPlace);
 }
