@@ -311,9 +311,17 @@ internal static class LineBreaker
     ];
 
     // A counter is a whole word: "วิ" is one, the start of "วิญญาณ" is not.
-    private static bool IsThaiCounterAt(string plain, int index) => ThaiCounters.Any(counter =>
-        string.CompareOrdinal(plain, index, counter, 0, counter.Length) == 0
-        && (index + counter.Length == plain.Length || !IsThai(plain[index + counter.Length])));
+    private static bool IsThaiCounterAt(string plain, int index)
+    {
+        foreach (string counter in ThaiCounters)
+        {
+            if (string.CompareOrdinal(plain, index, counter, 0, counter.Length) == 0
+                && (index + counter.Length == plain.Length || !IsThai(plain[index + counter.Length])))
+                return true;
+        }
+
+        return false;
+    }
 
     private static bool IsThai(char c) => c is >= '\u0E00' and <= '\u0E7F';
 
