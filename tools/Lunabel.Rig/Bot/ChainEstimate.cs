@@ -25,6 +25,7 @@ public readonly record struct DailyRates(
     double Days = 0);
 
 /// <summary>A step of the estimate: the day on which it is done and her stage then, the days it took, and its price.</summary>
+/// <param name="LevelStones">The tuning stones, ancient pages or soul pieces that its levels take.</param>
 public readonly record struct StepEstimate(
     int Number,
     int Day,
@@ -33,7 +34,8 @@ public readonly record struct StepEstimate(
     double TransStones,
     double MagicStones,
     double ElementStones = 0,
-    double ElementCrystals = 0);
+    double ElementCrystals = 0,
+    double LevelStones = 0);
 
 /// <summary>
 /// How long the rest of the main quest takes a player who goes on as the bot did, day after day, priced by the game's own functions.
@@ -94,6 +96,9 @@ public sealed class ChainEstimate
     /// <summary>The orb and the robe of a stage's boss.</summary>
     private const double BossHoard = 2;
 
+    /// <summary>A stage's boss drops the tuning stones, pages and soul pieces every time, five times over.</summary>
+    private const double BossLevelStones = 5;
+
     /// <summary>An enemy's health a stage on.</summary>
     private static readonly double HealthPerStage = Math.Log(1.035f);
 
@@ -150,7 +155,7 @@ public sealed class ChainEstimate
         {
             string element = step.ElementStones + step.ElementCrystals > 0
                 ? Invariant($"  element {step.ElementStones,9:G3} crystals {step.ElementCrystals,9:G3}")
-                : "";
+                : step.LevelStones > 0 ? Invariant($"  levels {step.LevelStones,9:G3}") : "";
             yield return Invariant($"{step.Number,4} {Years(step.Day),7} y  stage {step.Stage,8:N0}  {step.Days,6} d  ")
                 + Invariant($"trans {step.TransStones,12:N0}  magic {step.MagicStones,9:G3}{element}  ")
                 + Invariant($"{MainQuestTexts.TaskOf(MainQuest.Steps[step.Number - 1].Goal)}");
@@ -178,27 +183,32 @@ public sealed class ChainEstimate
 
         var (at, day) = (Progress.Of(_data), 0);
         var held = new Bill(
-            _data.TransStone, _data.MagicStone, _data.ElementStone, _data.ElementCrystal + new ElementGrowth(_data).CraftableCrystals);
+            _data.TransStone, _data.MagicStone, _data.ElementStone, _data.ElementCrystal + new ElementGrowth(_data).CraftableCrystals)
+        {
+            Tuning = _data.BalanceStone, Pages = _data.AncPaper, Pieces = _data.SoulPiece,
+        };
         _lift = 0;
         foreach (var step in MainQuest.Steps.Where(step => step.Number >= _data.MainQuest_Index && step.Number <= LastStep))
         {
             var (goal, gate) = Target(at, step.Goal);
             var price = Price(at, goal);
-            gate = Math.Max(gate, EtherStage(goal.EtherLevels));
+            gate = Math.Max(gate, Math.Max(EtherStage(goal.EtherLevels), EnhancementStage(at.Enhancements, goal.Enhancements)));
             int began = day;
             while ((!held.Covers(price) || StageOn(day) < gate) && day < MostDays)
             {
                 day++;
-                held += CameIn(day, at.HasElementSource);
+                held += CameIn(day, at);
             }
 
             if (day >= MostDays)
                 break;
 
             _lift += (LiftPerGrowth * (goal.Tunings + goal.Readings + goal.Bonds - at.Tunings - at.Readings - at.Bonds))
-                + (Math.Log(PowerFactor(goal) / PowerFactor(at)) / HealthPerStage);
+                + ((PowerExponent(goal) - PowerExponent(at)) / HealthPerStage);
             (held, at) = (held - price, goal);
-            steps.Add(new(step.Number, day, StageOn(day), day - began, price.Trans, price.Magic, price.ElementStones, price.Crystals));
+            steps.Add(new(
+                step.Number, day, StageOn(day), day - began, price.Trans, price.Magic, price.ElementStones, price.Crystals,
+                price.Tuning + price.Pages + price.Pieces));
         }
 
         return steps;
@@ -220,8 +230,9 @@ public sealed class ChainEstimate
 
     private int DungeonOn(int day) => Math.Max((int)((long)_start.Dungeon * StageOn(day) / _start.Stage), 1);
 
-    private Bill CameIn(int day, bool hasElementSource)
+    private Bill CameIn(int day, Progress at)
     {
+        bool hasElementSource = at.HasElementSource;
         var (stage, dungeon) = (StageOn(day), DungeonOn(day));
         double trans = _rates.TransStones * TransRate(dungeon) / TransRate(_start.Dungeon);
         double magic = (_dungeonMagic * DungeonStones(dungeon) / DungeonStones(_start.Dungeon))
@@ -233,8 +244,23 @@ public sealed class ChainEstimate
             : 0;
         double crystals = _kills * EquipmentDropsPerKill(luck) * (6 - StageDrops.EquipmentInSix(stage)) / 6
             * StageDrops.ElementCrystal(stage).Mean * StageDrops.ElementCrystalFactor;
-        return new(trans, magic, hasElementSource ? Math.Max(stones, _rates.ElementStones) : 0, Math.Max(crystals, _rates.ElementCrystals));
+        double LevelStones(bool open, int firstStage) => open && stage >= firstStage
+            ? _kills * LevelStoneDropsPerKill(luck) * StageDrops.SpecialStone(stage, firstStage)
+            : 0;
+        return new(trans, magic, hasElementSource ? Math.Max(stones, _rates.ElementStones) : 0, Math.Max(crystals, _rates.ElementCrystals))
+        {
+            Tuning = LevelStones(at.HasBalance, StageDrops.BalanceStoneStage),
+            Pages = LevelStones(at.HasBook, StageDrops.AncPaperStage),
+            Pieces = LevelStones(at.HasSoul, StageDrops.SoulPieceStage),
+        };
     }
+
+    /// <summary>
+    /// The drops of each of the tuning stones, pages and soul pieces in a kill: a tanker's and a shooter's roll, and the boss's
+    /// five-fold amount.
+    /// </summary>
+    private static double LevelStoneDropsPerKill(StageLuck luck) =>
+        (Percent(luck.SpecialStone) * (ShooterShare + TankerShare)) + (BossLevelStones / KillsPerStage);
 
     /// <summary>The orbs and robes that a kill drops, which the element crystals and then the ether take the place of.</summary>
     private static double EquipmentDropsPerKill(StageLuck luck) =>
@@ -269,11 +295,32 @@ public sealed class ChainEstimate
     /// <summary>The stage whose ether crystals pay for so many ether levels.</summary>
     private int EtherStage(int etherLevels) => etherLevels <= 0 ? 0 : etherLevels + FirstStage.EtherWeapon - _etherLead;
 
-    /// <summary>What the power bonuses of the element source and the ether weapon multiply her power by.</summary>
-    private static double PowerFactor(Progress at)
+    /// <summary>
+    /// The stage on which a day's ether crystals pay for the ability enhancements from one count to another, each a multiple of the
+    /// price of a level far ahead.
+    /// </summary>
+    private int EnhancementStage(int from, int to)
+    {
+        if (to <= from)
+            return 0;
+
+        var probe = SaveText.Check(SaveText.Write(_data));
+        probe.EtherGrade = Math.Max(probe.EtherGrade, EtherGrowth.FirstEnhancingGrade);
+        double crystals = 0;
+        for (probe.EtherAbilityUpgrade = from; probe.EtherAbilityUpgrade < to; probe.EtherAbilityUpgrade++)
+            crystals += new EtherGrowth(probe).EnhanceCost!.Single(price => price.Currency == Currency.EtherCrystal).Amount.ToDouble();
+        return EtherStage(EtherLevelsADay(crystals, 0));
+    }
+
+    /// <summary>
+    /// The logarithm of what her transcendence and awakening and the power bonuses of the element source and the ether weapon
+    /// multiply her power by.
+    /// </summary>
+    private static double PowerExponent(Progress at)
     {
         double element = at.HasElementSource ? 1 + (at.ElementSource.Power / 100) : 1;
-        return element * (at.EtherLevels > 0 ? 1 + (at.EtherWeapon.Power / 100) : 1);
+        double ether = at.EtherLevels > 0 ? 1 + (at.EtherWeapon.Power / 100) : 1;
+        return Math.Log(element * ether) + (new Character(1, at.Trans, at.Awake).Power.Log10() * Math.Log(10));
     }
 
     /// <summary>Where a goal leaves the late systems, and the stage that it waits for.</summary>
@@ -294,11 +341,12 @@ public sealed class ChainEstimate
             "에테르웨폰단계" => (at with { EtherLevels = Math.Max(at.EtherLevels, (target - 1) * EtherWeapon.LevelsPerGrade) }, 0),
             "초월" => (at with { Trans = Math.Max(at.Trans, target) }, 0),
             "각성" => (at with { Awake = Math.Max(at.Awake, target) }, 0),
-            "균형" => (at with { EtherLevels = Math.Max(at.EtherLevels, BalanceEtherLevels) }, FirstStage.Balance),
+            "에테르어빌리티단계" => (at with { Enhancements = Math.Max(at.Enhancements, target) }, 0),
+            "균형" => (at with { EtherLevels = Math.Max(at.EtherLevels, BalanceEtherLevels), HasBalance = true }, FirstStage.Balance),
             "균형단계" => (at with { Tunings = Math.Max(at.Tunings, (target - 1) * Balance.TuningsPerStage) }, 0),
-            "마법서" => (at with { Tunings = Math.Max(at.Tunings, AllTunings) }, FirstStage.AncientBook),
+            "마법서" => (at with { Tunings = Math.Max(at.Tunings, AllTunings), HasBook = true }, FirstStage.AncientBook),
             "마법서단계" => (at with { Readings = Math.Max(at.Readings, Tiered()) }, 0),
-            "영혼결속" => (at with { Readings = Math.Max(at.Readings, AllReadings) }, FirstStage.SoulBinding),
+            "영혼결속" => (at with { Readings = Math.Max(at.Readings, AllReadings), HasSoul = true }, FirstStage.SoulBinding),
             "영혼결속단계" => (at with { Bonds = Math.Max(at.Bonds, Tiered()) }, 0),
             _ => (at, 0),
         };
@@ -347,6 +395,7 @@ public sealed class ChainEstimate
             Add((
                 new Balance(stage + 1, within, 0).TuningTransStones,
                 Levels(level => new Balance(stage + 1, within, level).LevelMagicStones)));
+            bill += default(Bill) with { Tuning = Levels(level => new Balance(stage + 1, within, level).LevelBalanceStones) };
         }
 
         for (int reading = from.Readings; reading < to.Readings; reading++)
@@ -355,6 +404,7 @@ public sealed class ChainEstimate
             Add((
                 new AncientBook(volume + 1, within, 0).ReadingTransStones,
                 Levels(level => new AncientBook(volume + 1, within, level).LevelMagicStones)));
+            bill += default(Bill) with { Pages = Levels(level => new AncientBook(volume + 1, within, level).LevelPaper) };
         }
 
         for (int bond = from.Bonds; bond < to.Bonds; bond++)
@@ -363,6 +413,7 @@ public sealed class ChainEstimate
             Add((
                 new SoulBinding(stage + 1, within, 0).BondTransStones,
                 Levels(level => new SoulBinding(stage + 1, within, level).LevelMagicStones)));
+            bill += default(Bill) with { Pieces = Levels(level => new SoulBinding(stage + 1, within, level).LevelSoulPieces) };
         }
 
         return bill;
@@ -371,23 +422,47 @@ public sealed class ChainEstimate
     /// <summary>The hundred levels that fill one tuning, reading or bond.</summary>
     private static double Levels(Func<int, double> price) => Enumerable.Range(0, 100).Sum(price);
 
-    /// <summary>The four kinds of stones that the steps are paid in.</summary>
+    /// <summary>The stones that the steps are paid in; the levels of the balance, the book and the soul take stones of their own.</summary>
     private readonly record struct Bill(double Trans, double Magic, double ElementStones, double Crystals)
     {
+        public double Tuning { get; init; }
+
+        public double Pages { get; init; }
+
+        public double Pieces { get; init; }
+
         public bool Covers(Bill price) =>
-            Trans >= price.Trans && Magic >= price.Magic && ElementStones >= price.ElementStones && Crystals >= price.Crystals;
+            Trans >= price.Trans && Magic >= price.Magic && ElementStones >= price.ElementStones && Crystals >= price.Crystals
+            && Tuning >= price.Tuning && Pages >= price.Pages && Pieces >= price.Pieces;
 
         public static Bill operator +(Bill a, Bill b) =>
-            new(a.Trans + b.Trans, a.Magic + b.Magic, a.ElementStones + b.ElementStones, a.Crystals + b.Crystals);
+            new(a.Trans + b.Trans, a.Magic + b.Magic, a.ElementStones + b.ElementStones, a.Crystals + b.Crystals)
+            {
+                Tuning = a.Tuning + b.Tuning, Pages = a.Pages + b.Pages, Pieces = a.Pieces + b.Pieces,
+            };
 
-        public static Bill operator -(Bill a, Bill b) =>
-            new(a.Trans - b.Trans, a.Magic - b.Magic, a.ElementStones - b.ElementStones, a.Crystals - b.Crystals);
+        public static Bill operator -(Bill a, Bill b) => a + (-1 * b);
+
+        public static Bill operator *(double factor, Bill b) =>
+            new(factor * b.Trans, factor * b.Magic, factor * b.ElementStones, factor * b.Crystals)
+            {
+                Tuning = factor * b.Tuning, Pages = factor * b.Pages, Pieces = factor * b.Pieces,
+            };
     }
 
     /// <summary>The late systems' counts as the steps' goals read them, from the start of each system.</summary>
     private readonly record struct Progress(
         int EtherLevels, int Trans, int Awake, int Tunings, int Readings, int Bonds, int ElementGrade = 0, int ElementTrans = 0)
     {
+        public int Enhancements { get; init; }
+
+        /// <summary>Whether the balance, the book and the soul are unlocked, so that their stones drop.</summary>
+        public bool HasBalance { get; init; }
+
+        public bool HasBook { get; init; }
+
+        public bool HasSoul { get; init; }
+
         public bool HasElementSource => ElementSource.IsUnlocked;
 
         public ElementSource ElementSource => new(ElementGrade, ElementTrans);
@@ -404,6 +479,12 @@ public sealed class ChainEstimate
             data.AncGrade < 1 ? 0 : AncientBook.Of(data).TotalReadings,
             data.SoulGrade < 1 ? 0 : SoulBinding.Of(data).TotalBonds,
             (int)data.ElementGrade,
-            (int)data.ElementTrans);
+            (int)data.ElementTrans)
+        {
+            Enhancements = data.EtherAbilityUpgrade,
+            HasBalance = data.BalanceCosGrade >= 1,
+            HasBook = data.AncGrade >= 1,
+            HasSoul = data.SoulGrade >= 1,
+        };
     }
 }
