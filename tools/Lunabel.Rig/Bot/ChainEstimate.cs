@@ -51,8 +51,9 @@ public readonly record struct StepEstimate(
 /// </item>
 /// <item>
 /// The late systems add to that what the measured days did not have: each tuning, reading and bond multiplies her power by 2.2,
-/// and the element source and the ether weapon by what their power bonuses grow, and so lifts her as far as an enemy's health
-/// grows in so many stages.
+/// her transcendence by 1.15 a step and her awakening by 2, the element source and the ether weapon by what their power bonuses
+/// grow, and each endless level of the balance and the book by 1.001, and so lifts her as far as an enemy's health grows in so
+/// many stages.
 /// </item>
 /// <item>
 /// The transcend stones that came in a day grow as the dungeon's drop chance does at its best stage, for the dungeon pays nearly all
@@ -65,14 +66,17 @@ public readonly record struct StepEstimate(
 /// stones and crystals at each stage by the ladder's chances and amounts: element stones from every kill, the crystals in place of
 /// the orbs and robes of a third and a quarter of them and of each stage's boss, in the share that the stage gives them, whether or
 /// not the source is open, and the stones once it is. What the measured days brought of either is the least that a day brings;
-/// the spare copies of the last orb and robe are crystals in hand.
+/// the spare copies of the last orb and robe are crystals in hand. The same kills drop the tuning stones, pages and soul pieces
+/// once their system is open and she stands past its first stage: from a tanker's and a shooter's roll, and five times over from
+/// each stage's boss.
 /// </item>
 /// <item>
 /// Every stone that comes in goes to the chain, and a step is done on the first day that the stones of its goal are in hand and she
-/// stands on the stage that it waits for. The ether weapon's levels wait for the stage whose drops pay their crystals, as far ahead
-/// of it as a day's crystals buy now (or, before any came in, as the kills drop on its first stage), since both grow by the same
-/// factor a stage; the tuning stones, ancient pages and soul pieces that the stages drop are taken as keeping up, and so is
-/// everything that the steps leave unpriced (the ether enhancements).
+/// stands on the stage that it waits for; what opens the balance, the book and the soul (the grades of the system before) is
+/// bought as soon as it is paid for, and the balance's and the book's endless levels then take their stones while she climbs to the
+/// next one's stage. The ether weapon's levels, and its abilities' enhancements, wait for the stage whose drops pay their
+/// crystals, as far ahead of it as a day's crystals buy now (or, before any came in, as the kills drop on its first stage), since
+/// both grow by the same factor a stage; the dimension pieces of the enhancements are taken as keeping up.
 /// </item>
 /// </list>
 /// </remarks>
@@ -117,6 +121,9 @@ public sealed class ChainEstimate
 
     /// <summary>The stages that her growth in the late systems has lifted her since the start.</summary>
     private double _lift;
+
+    /// <summary>The levels bought in the balance and the book once their tunings and readings are all made.</summary>
+    private (double Balance, double Book) _endless;
 
     public ChainEstimate(Data_MG data, DailyRates rates)
     {
@@ -187,25 +194,35 @@ public sealed class ChainEstimate
         {
             Tuning = _data.BalanceStone, Pages = _data.AncPaper, Pieces = _data.SoulPiece,
         };
-        _lift = 0;
+        (_lift, _endless) = (0, default);
+        void NextDay()
+        {
+            day++;
+            held += CameIn(day, at);
+            held = SpentOnEndlessLevels(held, at);
+        }
+
         foreach (var step in MainQuest.Steps.Where(step => step.Number >= _data.MainQuest_Index && step.Number <= LastStep))
         {
-            var (goal, gate) = Target(at, step.Goal);
+            var (goal, gate, paysAhead) = Target(at, step.Goal);
             var price = Price(at, goal);
-            gate = Math.Max(gate, Math.Max(EtherStage(goal.EtherLevels), EnhancementStage(at.Enhancements, goal.Enhancements)));
+            int paid = Math.Max(EtherStage(goal.EtherLevels), EnhancementStage(at.Enhancements, goal.Enhancements));
+            if (!paysAhead)
+                (paid, gate) = (Math.Max(paid, gate), 0);
             int began = day;
-            while ((!held.Covers(price) || StageOn(day) < gate) && day < MostDays)
-            {
-                day++;
-                held += CameIn(day, at);
-            }
+            while ((!held.Covers(price) || StageOn(day) < paid) && day < MostDays)
+                NextDay();
+
+            _lift += (LiftPerGrowth * (goal.Tunings + goal.Readings + goal.Bonds - at.Tunings - at.Readings - at.Bonds))
+                + ((PowerExponent(goal) - PowerExponent(at)) / HealthPerStage);
+            (held, at) = (held - price, goal with { HasBalance = at.HasBalance, HasBook = at.HasBook, HasSoul = at.HasSoul });
+            while (StageOn(day) < gate && day < MostDays)
+                NextDay();
 
             if (day >= MostDays)
                 break;
 
-            _lift += (LiftPerGrowth * (goal.Tunings + goal.Readings + goal.Bonds - at.Tunings - at.Readings - at.Bonds))
-                + ((PowerExponent(goal) - PowerExponent(at)) / HealthPerStage);
-            (held, at) = (held - price, goal);
+            at = goal;
             steps.Add(new(
                 step.Number, day, StageOn(day), day - began, price.Trans, price.Magic, price.ElementStones, price.Crystals,
                 price.Tuning + price.Pages + price.Pieces));
@@ -216,9 +233,48 @@ public sealed class ChainEstimate
 
     private static string Years(int days) => Invariant($"{days / 365.0:F1}");
 
+    /// <summary>
+    /// Once the balance has made all its tunings, and the book all its readings, their stones buy levels without end, each paid in
+    /// them alone at a price that grows by one a level, and each multiplying her power by a thousandth more.
+    /// </summary>
+    private Bill SpentOnEndlessLevels(Bill held, Progress at)
+    {
+        if (at.Tunings >= AllTunings)
+        {
+            double stones = held.Tuning, levels = Afford(ref stones, _endless.Balance, EndlessBalanceStones);
+            (held, _endless.Balance, _lift) =
+                (held with { Tuning = stones }, _endless.Balance + levels, _lift + (levels * Math.Log(1.001f) / HealthPerStage));
+        }
+
+        if (at.Readings >= AllReadings)
+        {
+            double pages = held.Pages, levels = Afford(ref pages, _endless.Book, EndlessBookPages);
+            (held, _endless.Book, _lift) =
+                (held with { Pages = pages }, _endless.Book + levels, _lift + (levels * Math.Log(1.001) / HealthPerStage));
+        }
+
+        return held;
+    }
+
+    private static double EndlessBalanceStones(int level) => new Balance(Balance.MaxStage, Balance.TuningsPerStage, level).LevelBalanceStones;
+
+    private static double EndlessBookPages(int level) => new AncientBook(AncientBook.MaxVolume, AncientBook.ReadingsPerVolume, level).LevelPaper;
+
+    /// <summary>How many levels from so many on the stones pay for, at a price that grows by the same amount each level.</summary>
+    private static double Afford(ref double stones, double levels, Func<int, double> price)
+    {
+        double rise = price(1) - price(0), next = price(0) + (rise * levels), half = next - (rise / 2);
+        double count = Math.Floor((Math.Sqrt((half * half) + (2 * rise * stones)) - half) / rise);
+        if (count <= 0)
+            return 0;
+
+        stones = Math.Max(stones - (count * next) - (rise * count * (count - 1) / 2), 0);
+        return count;
+    }
+
     private static double Percent(float chance) => chance / 100.0;
 
-    private int StageOn(int day) => _start.Stage + (int)(Climbed(day) + _lift);
+    private int StageOn(int day) => _start.Stage + (int)Math.Min(Climbed(day) + _lift, int.MaxValue / 2);
 
     private double Climbed(int day) =>
         _rootClimb > 0 ? _rootClimb * (Math.Sqrt(_played + day) - Math.Sqrt(_played)) : _rates.Stages * day;
@@ -323,32 +379,36 @@ public sealed class ChainEstimate
         return Math.Log(element * ether) + (new Character(1, at.Trans, at.Awake).Power.Log10() * Math.Log(10));
     }
 
-    /// <summary>Where a goal leaves the late systems, and the stage that it waits for.</summary>
-    private static (Progress Goal, int Stage) Target(Progress at, MainQuestGoal goal)
+    /// <summary>
+    /// Where a goal leaves the late systems, the stage that it waits for, and whether its price can be paid before that stage: the
+    /// balance, the book and the soul open on a stage, but what opens them is the last grades of the system before, which wait for
+    /// none.
+    /// </summary>
+    private static (Progress Goal, int Stage, bool PaysAhead) Target(Progress at, MainQuestGoal goal)
     {
         int target = goal.Target;
         int Tiered() => ((goal.Arguments[0] - 1) * AncientBook.ReadingsPerVolume) + goal.Arguments[1];
         int Awakenings() => Math.Max((target - at.ElementTrans + ElementTransPerAwakening - 1) / ElementTransPerAwakening, 0);
         return goal.Name switch
         {
-            Goals.ElementSource => (at.HasElementSource ? at : at with { ElementGrade = 1 }, FirstStage.ElementSource),
+            Goals.ElementSource => (at.HasElementSource ? at : at with { ElementGrade = 1 }, FirstStage.ElementSource, false),
             Goals.ElementAwaken when at.ElementTrans < target => (at with
             {
                 ElementGrade = 0,
                 ElementTrans = Math.Min(at.ElementTrans + (Awakenings() * ElementTransPerAwakening), ElementSource.MaxTrans),
-            }, 0),
-            "에테르웨폰" => (at, FirstStage.EtherWeapon),
-            "에테르웨폰단계" => (at with { EtherLevels = Math.Max(at.EtherLevels, (target - 1) * EtherWeapon.LevelsPerGrade) }, 0),
-            "초월" => (at with { Trans = Math.Max(at.Trans, target) }, 0),
-            "각성" => (at with { Awake = Math.Max(at.Awake, target) }, 0),
-            "에테르어빌리티단계" => (at with { Enhancements = Math.Max(at.Enhancements, target) }, 0),
-            "균형" => (at with { EtherLevels = Math.Max(at.EtherLevels, BalanceEtherLevels), HasBalance = true }, FirstStage.Balance),
-            "균형단계" => (at with { Tunings = Math.Max(at.Tunings, (target - 1) * Balance.TuningsPerStage) }, 0),
-            "마법서" => (at with { Tunings = Math.Max(at.Tunings, AllTunings), HasBook = true }, FirstStage.AncientBook),
-            "마법서단계" => (at with { Readings = Math.Max(at.Readings, Tiered()) }, 0),
-            "영혼결속" => (at with { Readings = Math.Max(at.Readings, AllReadings), HasSoul = true }, FirstStage.SoulBinding),
-            "영혼결속단계" => (at with { Bonds = Math.Max(at.Bonds, Tiered()) }, 0),
-            _ => (at, 0),
+            }, 0, false),
+            "에테르웨폰" => (at, FirstStage.EtherWeapon, false),
+            "에테르웨폰단계" => (at with { EtherLevels = Math.Max(at.EtherLevels, (target - 1) * EtherWeapon.LevelsPerGrade) }, 0, false),
+            "초월" => (at with { Trans = Math.Max(at.Trans, target) }, 0, false),
+            "각성" => (at with { Awake = Math.Max(at.Awake, target) }, 0, false),
+            "에테르어빌리티단계" => (at with { Enhancements = Math.Max(at.Enhancements, target) }, 0, false),
+            "균형" => (at with { EtherLevels = Math.Max(at.EtherLevels, BalanceEtherLevels), HasBalance = true }, FirstStage.Balance, true),
+            "균형단계" => (at with { Tunings = Math.Max(at.Tunings, (target - 1) * Balance.TuningsPerStage) }, 0, false),
+            "마법서" => (at with { Tunings = Math.Max(at.Tunings, AllTunings), HasBook = true }, FirstStage.AncientBook, true),
+            "마법서단계" => (at with { Readings = Math.Max(at.Readings, Tiered()) }, 0, false),
+            "영혼결속" => (at with { Readings = Math.Max(at.Readings, AllReadings), HasSoul = true }, FirstStage.SoulBinding, true),
+            "영혼결속단계" => (at with { Bonds = Math.Max(at.Bonds, Tiered()) }, 0, false),
+            _ => (at, 0, false),
         };
     }
 
