@@ -160,7 +160,10 @@ public sealed class ChainEstimateTests
     {
         var data = new Data_MG
         {
-            MainQuest_Index = step, MagicStone = 1e300, Dungeon_MaxStage = 1, Dungeon_BestMagicStone = 1,
+            MainQuest_Index = step,
+            MagicStone = 1e300,
+            Dungeon_MaxStage = 1,
+            Dungeon_BestMagicStone = 1,
         };
         setUp(data);
         var rates = new DailyRates(

@@ -192,7 +192,9 @@ public sealed class ChainEstimate
         var held = new Bill(
             _data.TransStone, _data.MagicStone, _data.ElementStone, _data.ElementCrystal + new ElementGrowth(_data).CraftableCrystals)
         {
-            Tuning = _data.BalanceStone, Pages = _data.AncPaper, Pieces = _data.SoulPiece,
+            Tuning = _data.BalanceStone,
+            Pages = _data.AncPaper,
+            Pieces = _data.SoulPiece,
         };
         (_lift, _endless) = (0, default);
         void NextDay()
@@ -498,7 +500,9 @@ public sealed class ChainEstimate
         public static Bill operator +(Bill a, Bill b) =>
             new(a.Trans + b.Trans, a.Magic + b.Magic, a.ElementStones + b.ElementStones, a.Crystals + b.Crystals)
             {
-                Tuning = a.Tuning + b.Tuning, Pages = a.Pages + b.Pages, Pieces = a.Pieces + b.Pieces,
+                Tuning = a.Tuning + b.Tuning,
+                Pages = a.Pages + b.Pages,
+                Pieces = a.Pieces + b.Pieces,
             };
 
         public static Bill operator -(Bill a, Bill b) => a + (-1 * b);
@@ -506,7 +510,9 @@ public sealed class ChainEstimate
         public static Bill operator *(double factor, Bill b) =>
             new(factor * b.Trans, factor * b.Magic, factor * b.ElementStones, factor * b.Crystals)
             {
-                Tuning = factor * b.Tuning, Pages = factor * b.Pages, Pieces = factor * b.Pieces,
+                Tuning = factor * b.Tuning,
+                Pages = factor * b.Pages,
+                Pieces = factor * b.Pieces,
             };
     }
 
