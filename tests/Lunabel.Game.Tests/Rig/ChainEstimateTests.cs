@@ -13,7 +13,8 @@ public sealed class ChainEstimateTests
     public void TheBookAndTheSoulCostTheirReadingsAndBondsStepByStep()
     {
         var book = Estimate(
-            166, data => (data.BalanceCosGrade, data.BalanceGrade, data.AncGrade, data.MaxStage, data.AncPaper) = (20, 25, 1, 84_901, 1e11));
+            166,
+            data => (data.BalanceCosGrade, data.BalanceGrade, data.AncGrade, data.MaxStage, data.AncPaper) = (20, 25, 1, 84_901, 1e11));
         Assert.Equal(Enumerable.Range(166, 24), book.Select(step => step.Number));
         Assert.Equal(ReadingsPrice(0, 50), book[0].TransStones, 6);
         Assert.Equal(ReadingsPrice(250, 300), book[5].TransStones, 6);
@@ -113,7 +114,8 @@ public sealed class ChainEstimateTests
             },
             dungeonMagic: true);
         int made = step == 146 ? 25 : 50;
-        double price = Enumerable.Range(0, made).Sum(count => Enumerable.Range(0, 100).Sum(level => (100.0 * count) + level + 10) * perLevel);
+        double price = Enumerable.Range(0, made)
+            .Sum(count => Enumerable.Range(0, 100).Sum(level => (100.0 * count) + level + 10) * perLevel);
         double dropsADay = 43_200 * ((0.07 * ((1 / 3.0) + (1 / 4.0))) + (5 / 15.0));
         Assert.Equal(price, steps[0].LevelStones, 6);
         Assert.Equal(days, steps[0].Days);
@@ -146,8 +148,11 @@ public sealed class ChainEstimateTests
     {
         var steps = Estimate(
             143,
-            data => (data.MaxStage, data.Chr_Trans, data.Chr_Awake, data.TransStone, data.EtherGrade, data.EtherLevel, data.EtherAbilityUpgrade)
-                = (29_801, 140, 16, 1e300, 40, 1_500, 10),
+            data =>
+            {
+                (data.EtherGrade, data.EtherLevel, data.EtherAbilityUpgrade) = (40, 1_500, 10);
+                (data.MaxStage, data.Chr_Trans, data.Chr_Awake, data.TransStone) = (29_801, 140, 16, 1e300);
+            },
             stages: 10,
             etherADay: 15_000 * Math.Pow(1.025f, 29_801 + 200 - 8_901));
         Assert.Equal([143, 144, 145], steps.Take(3).Select(step => step.Number));

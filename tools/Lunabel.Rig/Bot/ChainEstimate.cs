@@ -258,9 +258,11 @@ public sealed class ChainEstimate
         return held;
     }
 
-    private static double EndlessBalanceStones(int level) => new Balance(Balance.MaxStage, Balance.TuningsPerStage, level).LevelBalanceStones;
+    private static double EndlessBalanceStones(int level) =>
+        new Balance(Balance.MaxStage, Balance.TuningsPerStage, level).LevelBalanceStones;
 
-    private static double EndlessBookPages(int level) => new AncientBook(AncientBook.MaxVolume, AncientBook.ReadingsPerVolume, level).LevelPaper;
+    private static double EndlessBookPages(int level) =>
+        new AncientBook(AncientBook.MaxVolume, AncientBook.ReadingsPerVolume, level).LevelPaper;
 
     /// <summary>How many levels from so many on the stones pay for, at a price that grows by the same amount each level.</summary>
     private static double Afford(ref double stones, double levels, Func<int, double> price)
