@@ -12,14 +12,17 @@ public sealed class ChainEstimateTests
     [Fact]
     public void TheBookAndTheSoulCostTheirReadingsAndBondsStepByStep()
     {
-        var book = Estimate(166, data => (data.BalanceCosGrade, data.BalanceGrade, data.AncGrade, data.MaxStage) = (20, 25, 1, 84_901));
+        var book = Estimate(
+            166,
+            data => (data.BalanceCosGrade, data.BalanceGrade, data.AncGrade, data.MaxStage, data.AncPaper) = (20, 25, 1, 84_901, 1e11));
         Assert.Equal(Enumerable.Range(166, 24), book.Select(step => step.Number));
         Assert.Equal(ReadingsPrice(0, 50), book[0].TransStones, 6);
         Assert.Equal(ReadingsPrice(250, 300), book[5].TransStones, 6);
         Assert.Equal(ReadingsPrice(0, 1200), book.Sum(step => step.TransStones), 6);
         Assert.InRange(book[^1].Day, ReadingsPrice(0, 1200) / TransADay, (ReadingsPrice(0, 1200) / TransADay) + 1);
 
-        var soul = Estimate(191, data => (data.AncGrade, data.AncReaded, data.SoulGrade, data.MaxStage) = (5, 250, 1, 239_901));
+        var soul = Estimate(
+            191, data => (data.AncGrade, data.AncReaded, data.SoulGrade, data.MaxStage, data.SoulPiece) = (5, 250, 1, 239_901, 1e300));
         Assert.Equal(Enumerable.Range(191, 14), soul.Select(step => step.Number));
         Assert.Equal(BondsPrice(250, 300), soul[5].TransStones, 6);
         Assert.Equal(BondsPrice(0, 700), soul.Sum(step => step.TransStones), 6);
@@ -66,12 +69,111 @@ public sealed class ChainEstimateTests
         Assert.Equal(days, steps[0].Days);
     }
 
-    private static List<StepEstimate> Estimate(
-        int step, Action<Data_MG> setUp, double stages = 1e-6, double daysMeasured = 0, double crystalsADay = 0)
+    // A step of the ether abilities waits for the stage on which a day's ether crystals pay for its enhancements, each as much as
+    // 6,000 levels at the weapon level that it names (8,000, 9,000, 10,000, 11,000, 12,000, ... 21,000, counted over all grades):
+    // so some 352 levels beyond the last one's, which a day's crystals reach 8,901 stages below it, climbing one stage a day.
+    [Theory]
+    [InlineData(126, 0, 10_000)]
+    [InlineData(129, 3, 12_000)]
+    [InlineData(144, 9, 21_000)]
+    public void AnEnhancementWaitsForTheStageWhoseEtherPaysIt(int step, int enhanced, int lastLevel)
     {
-        var data = new Data_MG { MainQuest_Index = step, MagicStone = 1e300, Dungeon_MaxStage = 1 };
+        const int Stage = 18_000;
+        var steps = Estimate(
+            step,
+            data => (data.MaxStage, data.EtherGrade, data.EtherLevel, data.EtherAbilityUpgrade) = (Stage, 18, 0, enhanced),
+            stages: 1,
+            etherADay: 15_000 * Math.Pow(1.025f, Stage - 8_901));
+        int days = lastLevel + 352 + 8_901 - Stage;
+        Assert.InRange(steps[0].Days, days - 2, days + 2);
+    }
+
+    // Each level of a tuning, a reading or a bond takes (100 × those made + level + 10) tuning stones, pages (both × 5) or soul
+    // pieces (× 4). They drop from the stage their system opens at, 10 there and one more a stage on, from a tanker's and a
+    // shooter's 7 percent rolls and five times over from each stage's boss: 43,200 kills a day in stages of 30 s. By the soul, the
+    // balance's and the book's endless levels lift her some 200 stages a day, and the pieces with her.
+    [Theory]
+    [InlineData(146, 0, 98)]
+    [InlineData(166, 990, 4)]
+    [InlineData(191, 990, 3)]
+    public void TheLevelsWaitForTheirOwnStones(int step, int stagesOn, int days)
+    {
+        var (firstStage, perLevel) = step switch { 146 => (29_901, 5), 166 => (84_901, 5), _ => (239_901, 4) };
+        var steps = Estimate(
+            step,
+            data =>
+            {
+                (data.BalanceCosGrade, data.BalanceGrade, data.AncGrade, data.AncReaded, data.SoulGrade) = step switch
+                {
+                    146 => (1, 0, 0, 0, 0),
+                    166 => (20, 25, 1, 0, 0),
+                    _ => (20, 25, 5, 250, 1),
+                };
+                (data.MaxStage, data.MaxStageTime, data.TransStone) = (firstStage + stagesOn, 30, 1e300);
+                (data.BalanceStone, data.AncPaper, data.SoulPiece) = (0, 0, 0);
+            },
+            dungeonMagic: true);
+        int made = step == 146 ? 25 : 50;
+        double price = Enumerable.Range(0, made)
+            .Sum(count => Enumerable.Range(0, 100).Sum(level => (100.0 * count) + level + 10) * perLevel);
+        double dropsADay = 43_200 * ((0.07 * ((1 / 3.0) + (1 / 4.0))) + (5 / 15.0));
+        Assert.Equal(price, steps[0].LevelStones, 6);
+        Assert.Equal(days, steps[0].Days);
+        Assert.True(step == 191 || days == (int)Math.Ceiling(price / (dropsADay * (stagesOn + 10))));
+    }
+
+    // With all 500 tunings made, the tuning stones buy the balance's endless levels at (50,010 + level) × 10 each, and each lifts her
+    // by a thousandth of her power, so the book's stage, 1,000 stages on at one a day, comes nearer.
+    [Theory]
+    [InlineData(0)]
+    [InlineData(7e9)]
+    [InlineData(2.8004e10)]
+    public void TheEndlessBalanceLiftsHer(double stones)
+    {
+        var steps = Estimate(
+            165,
+            data => (data.BalanceCosGrade, data.BalanceGrade, data.MaxStage, data.BalanceStone) = (20, 25, 84_901 - 1_000, stones),
+            stages: 1);
+        int levels = 0;
+        for (double left = stones; left >= (50_010 + levels) * 10.0; levels++)
+            left -= (50_010 + levels) * 10.0;
+        double lift = levels * Math.Log(1.001f) / Math.Log(1.035f);
+        Assert.Equal(Math.Max(1, (int)Math.Ceiling(1_000 - lift)), steps[0].Days);
+    }
+
+    // Her seventeenth awakening doubles her power, as far as 20 stages of the enemies' health, so the balance that waits for a
+    // stage 100 stages on is two days nearer at ten stages a day.
+    [Fact]
+    public void HerAwakeningLiftsHer()
+    {
+        var steps = Estimate(
+            143,
+            data =>
+            {
+                (data.EtherGrade, data.EtherLevel, data.EtherAbilityUpgrade) = (40, 1_500, 10);
+                (data.MaxStage, data.Chr_Trans, data.Chr_Awake, data.TransStone) = (29_801, 140, 16, 1e300);
+            },
+            stages: 10,
+            etherADay: 15_000 * Math.Pow(1.025f, 29_801 + 200 - 8_901));
+        Assert.Equal([143, 144, 145], steps.Take(3).Select(step => step.Number));
+        Assert.Equal(8, steps[2].Days);
+    }
+
+    private static List<StepEstimate> Estimate(
+        int step, Action<Data_MG> setUp, double stages = 1e-6, double daysMeasured = 0, double crystalsADay = 0, double etherADay = 0,
+        bool dungeonMagic = false)
+    {
+        var data = new Data_MG
+        {
+            MainQuest_Index = step,
+            MagicStone = 1e300,
+            Dungeon_MaxStage = 1,
+            Dungeon_BestMagicStone = 1,
+        };
         setUp(data);
-        var rates = new DailyRates(stages, TransADay, MagicStones: 1, DungeonRuns: 0, ElementCrystals: crystalsADay, Days: daysMeasured);
+        var rates = new DailyRates(
+            stages, TransADay, MagicStones: 1, DungeonRuns: dungeonMagic ? 1 : 0, EtherCrystals: etherADay, ElementCrystals: crystalsADay,
+            Days: daysMeasured);
         return [.. new ChainEstimate(data, rates).Steps()];
     }
 

@@ -25,6 +25,7 @@ public readonly record struct DailyRates(
     double Days = 0);
 
 /// <summary>A step of the estimate: the day on which it is done and her stage then, the days it took, and its price.</summary>
+/// <param name="LevelStones">The tuning stones, ancient pages or soul pieces that its levels take.</param>
 public readonly record struct StepEstimate(
     int Number,
     int Day,
@@ -33,7 +34,8 @@ public readonly record struct StepEstimate(
     double TransStones,
     double MagicStones,
     double ElementStones = 0,
-    double ElementCrystals = 0);
+    double ElementCrystals = 0,
+    double LevelStones = 0);
 
 /// <summary>
 /// How long the rest of the main quest takes a player who goes on as the bot did, day after day, priced by the game's own functions.
@@ -49,8 +51,9 @@ public readonly record struct StepEstimate(
 /// </item>
 /// <item>
 /// The late systems add to that what the measured days did not have: each tuning, reading and bond multiplies her power by 2.2,
-/// and the element source and the ether weapon by what their power bonuses grow, and so lifts her as far as an enemy's health
-/// grows in so many stages.
+/// her transcendence by 1.15 a step and her awakening by 2, the element source and the ether weapon by what their power bonuses
+/// grow, and each endless level of the balance and the book by 1.001, and so lifts her as far as an enemy's health grows in so
+/// many stages.
 /// </item>
 /// <item>
 /// The transcend stones that came in a day grow as the dungeon's drop chance does at its best stage, for the dungeon pays nearly all
@@ -63,14 +66,17 @@ public readonly record struct StepEstimate(
 /// stones and crystals at each stage by the ladder's chances and amounts: element stones from every kill, the crystals in place of
 /// the orbs and robes of a third and a quarter of them and of each stage's boss, in the share that the stage gives them, whether or
 /// not the source is open, and the stones once it is. What the measured days brought of either is the least that a day brings;
-/// the spare copies of the last orb and robe are crystals in hand.
+/// the spare copies of the last orb and robe are crystals in hand. The same kills drop the tuning stones, pages and soul pieces
+/// once their system is open and she stands past its first stage: from a tanker's and a shooter's roll, and five times over from
+/// each stage's boss.
 /// </item>
 /// <item>
 /// Every stone that comes in goes to the chain, and a step is done on the first day that the stones of its goal are in hand and she
-/// stands on the stage that it waits for. The ether weapon's levels wait for the stage whose drops pay their crystals, as far ahead
-/// of it as a day's crystals buy now (or, before any came in, as the kills drop on its first stage), since both grow by the same
-/// factor a stage; the tuning stones, ancient pages and soul pieces that the stages drop are taken as keeping up, and so is
-/// everything that the steps leave unpriced (the ether enhancements).
+/// stands on the stage that it waits for; what opens the balance, the book and the soul (the grades of the system before) is
+/// bought as soon as it is paid for, and the balance's and the book's endless levels then take their stones while she climbs to the
+/// next one's stage. The ether weapon's levels, and its abilities' enhancements, wait for the stage whose drops pay their
+/// crystals, as far ahead of it as a day's crystals buy now (or, before any came in, as the kills drop on its first stage), since
+/// both grow by the same factor a stage; the dimension pieces of the enhancements are taken as keeping up.
 /// </item>
 /// </list>
 /// </remarks>
@@ -94,6 +100,9 @@ public sealed class ChainEstimate
     /// <summary>The orb and the robe of a stage's boss.</summary>
     private const double BossHoard = 2;
 
+    /// <summary>A stage's boss drops the tuning stones, pages and soul pieces every time, five times over.</summary>
+    private const double BossLevelStones = 5;
+
     /// <summary>An enemy's health a stage on.</summary>
     private static readonly double HealthPerStage = Math.Log(1.035f);
 
@@ -112,6 +121,9 @@ public sealed class ChainEstimate
 
     /// <summary>The stages that her growth in the late systems has lifted her since the start.</summary>
     private double _lift;
+
+    /// <summary>The levels bought in the balance and the book once their tunings and readings are all made.</summary>
+    private (double Balance, double Book) _endless;
 
     public ChainEstimate(Data_MG data, DailyRates rates)
     {
@@ -150,7 +162,7 @@ public sealed class ChainEstimate
         {
             string element = step.ElementStones + step.ElementCrystals > 0
                 ? Invariant($"  element {step.ElementStones,9:G3} crystals {step.ElementCrystals,9:G3}")
-                : "";
+                : step.LevelStones > 0 ? Invariant($"  levels {step.LevelStones,9:G3}") : "";
             yield return Invariant($"{step.Number,4} {Years(step.Day),7} y  stage {step.Stage,8:N0}  {step.Days,6} d  ")
                 + Invariant($"trans {step.TransStones,12:N0}  magic {step.MagicStones,9:G3}{element}  ")
                 + Invariant($"{MainQuestTexts.TaskOf(MainQuest.Steps[step.Number - 1].Goal)}");
@@ -178,27 +190,44 @@ public sealed class ChainEstimate
 
         var (at, day) = (Progress.Of(_data), 0);
         var held = new Bill(
-            _data.TransStone, _data.MagicStone, _data.ElementStone, _data.ElementCrystal + new ElementGrowth(_data).CraftableCrystals);
-        _lift = 0;
+            _data.TransStone, _data.MagicStone, _data.ElementStone, _data.ElementCrystal + new ElementGrowth(_data).CraftableCrystals)
+        {
+            Tuning = _data.BalanceStone,
+            Pages = _data.AncPaper,
+            Pieces = _data.SoulPiece,
+        };
+        (_lift, _endless) = (0, default);
+        void NextDay()
+        {
+            day++;
+            held += CameIn(day, at);
+            held = SpentOnEndlessLevels(held, at);
+        }
+
         foreach (var step in MainQuest.Steps.Where(step => step.Number >= _data.MainQuest_Index && step.Number <= LastStep))
         {
-            var (goal, gate) = Target(at, step.Goal);
+            var (goal, gate, paysAhead) = Target(at, step.Goal);
             var price = Price(at, goal);
-            gate = Math.Max(gate, EtherStage(goal.EtherLevels));
+            int paid = Math.Max(EtherStage(goal.EtherLevels), EnhancementStage(at.Enhancements, goal.Enhancements));
+            if (!paysAhead)
+                (paid, gate) = (Math.Max(paid, gate), 0);
             int began = day;
-            while ((!held.Covers(price) || StageOn(day) < gate) && day < MostDays)
-            {
-                day++;
-                held += CameIn(day, at.HasElementSource);
-            }
+            while ((!held.Covers(price) || StageOn(day) < paid) && day < MostDays)
+                NextDay();
+
+            _lift += (LiftPerGrowth * (goal.Tunings + goal.Readings + goal.Bonds - at.Tunings - at.Readings - at.Bonds))
+                + ((PowerExponent(goal) - PowerExponent(at)) / HealthPerStage);
+            (held, at) = (held - price, goal with { HasBalance = at.HasBalance, HasBook = at.HasBook, HasSoul = at.HasSoul });
+            while (StageOn(day) < gate && day < MostDays)
+                NextDay();
 
             if (day >= MostDays)
                 break;
 
-            _lift += (LiftPerGrowth * (goal.Tunings + goal.Readings + goal.Bonds - at.Tunings - at.Readings - at.Bonds))
-                + (Math.Log(PowerFactor(goal) / PowerFactor(at)) / HealthPerStage);
-            (held, at) = (held - price, goal);
-            steps.Add(new(step.Number, day, StageOn(day), day - began, price.Trans, price.Magic, price.ElementStones, price.Crystals));
+            at = goal;
+            steps.Add(new(
+                step.Number, day, StageOn(day), day - began, price.Trans, price.Magic, price.ElementStones, price.Crystals,
+                price.Tuning + price.Pages + price.Pieces));
         }
 
         return steps;
@@ -206,9 +235,50 @@ public sealed class ChainEstimate
 
     private static string Years(int days) => Invariant($"{days / 365.0:F1}");
 
+    /// <summary>
+    /// Once the balance has made all its tunings, and the book all its readings, their stones buy levels without end, each paid in
+    /// them alone at a price that grows by one a level, and each multiplying her power by a thousandth more.
+    /// </summary>
+    private Bill SpentOnEndlessLevels(Bill held, Progress at)
+    {
+        if (at.Tunings >= AllTunings)
+        {
+            double stones = held.Tuning, levels = Afford(ref stones, _endless.Balance, EndlessBalanceStones);
+            (held, _endless.Balance, _lift) =
+                (held with { Tuning = stones }, _endless.Balance + levels, _lift + (levels * Math.Log(1.001f) / HealthPerStage));
+        }
+
+        if (at.Readings >= AllReadings)
+        {
+            double pages = held.Pages, levels = Afford(ref pages, _endless.Book, EndlessBookPages);
+            (held, _endless.Book, _lift) =
+                (held with { Pages = pages }, _endless.Book + levels, _lift + (levels * Math.Log(1.001) / HealthPerStage));
+        }
+
+        return held;
+    }
+
+    private static double EndlessBalanceStones(int level) =>
+        new Balance(Balance.MaxStage, Balance.TuningsPerStage, level).LevelBalanceStones;
+
+    private static double EndlessBookPages(int level) =>
+        new AncientBook(AncientBook.MaxVolume, AncientBook.ReadingsPerVolume, level).LevelPaper;
+
+    /// <summary>How many levels from so many on the stones pay for, at a price that grows by the same amount each level.</summary>
+    private static double Afford(ref double stones, double levels, Func<int, double> price)
+    {
+        double rise = price(1) - price(0), next = price(0) + (rise * levels), half = next - (rise / 2);
+        double count = Math.Floor((Math.Sqrt((half * half) + (2 * rise * stones)) - half) / rise);
+        if (count <= 0)
+            return 0;
+
+        stones = Math.Max(stones - (count * next) - (rise * count * (count - 1) / 2), 0);
+        return count;
+    }
+
     private static double Percent(float chance) => chance / 100.0;
 
-    private int StageOn(int day) => _start.Stage + (int)(Climbed(day) + _lift);
+    private int StageOn(int day) => _start.Stage + (int)Math.Min(Climbed(day) + _lift, int.MaxValue / 2);
 
     private double Climbed(int day) =>
         _rootClimb > 0 ? _rootClimb * (Math.Sqrt(_played + day) - Math.Sqrt(_played)) : _rates.Stages * day;
@@ -220,8 +290,9 @@ public sealed class ChainEstimate
 
     private int DungeonOn(int day) => Math.Max((int)((long)_start.Dungeon * StageOn(day) / _start.Stage), 1);
 
-    private Bill CameIn(int day, bool hasElementSource)
+    private Bill CameIn(int day, Progress at)
     {
+        bool hasElementSource = at.HasElementSource;
         var (stage, dungeon) = (StageOn(day), DungeonOn(day));
         double trans = _rates.TransStones * TransRate(dungeon) / TransRate(_start.Dungeon);
         double magic = (_dungeonMagic * DungeonStones(dungeon) / DungeonStones(_start.Dungeon))
@@ -233,8 +304,23 @@ public sealed class ChainEstimate
             : 0;
         double crystals = _kills * EquipmentDropsPerKill(luck) * (6 - StageDrops.EquipmentInSix(stage)) / 6
             * StageDrops.ElementCrystal(stage).Mean * StageDrops.ElementCrystalFactor;
-        return new(trans, magic, hasElementSource ? Math.Max(stones, _rates.ElementStones) : 0, Math.Max(crystals, _rates.ElementCrystals));
+        double LevelStones(bool open, int firstStage) => open && stage >= firstStage
+            ? _kills * LevelStoneDropsPerKill(luck) * StageDrops.SpecialStone(stage, firstStage)
+            : 0;
+        return new(trans, magic, hasElementSource ? Math.Max(stones, _rates.ElementStones) : 0, Math.Max(crystals, _rates.ElementCrystals))
+        {
+            Tuning = LevelStones(at.HasBalance, StageDrops.BalanceStoneStage),
+            Pages = LevelStones(at.HasBook, StageDrops.AncPaperStage),
+            Pieces = LevelStones(at.HasSoul, StageDrops.SoulPieceStage),
+        };
     }
+
+    /// <summary>
+    /// The drops of each of the tuning stones, pages and soul pieces in a kill: a tanker's and a shooter's roll, and the boss's
+    /// five-fold amount.
+    /// </summary>
+    private static double LevelStoneDropsPerKill(StageLuck luck) =>
+        (Percent(luck.SpecialStone) * (ShooterShare + TankerShare)) + (BossLevelStones / KillsPerStage);
 
     /// <summary>The orbs and robes that a kill drops, which the element crystals and then the ether take the place of.</summary>
     private static double EquipmentDropsPerKill(StageLuck luck) =>
@@ -269,38 +355,64 @@ public sealed class ChainEstimate
     /// <summary>The stage whose ether crystals pay for so many ether levels.</summary>
     private int EtherStage(int etherLevels) => etherLevels <= 0 ? 0 : etherLevels + FirstStage.EtherWeapon - _etherLead;
 
-    /// <summary>What the power bonuses of the element source and the ether weapon multiply her power by.</summary>
-    private static double PowerFactor(Progress at)
+    /// <summary>
+    /// The stage on which a day's ether crystals pay for the ability enhancements from one count to another, each a multiple of the
+    /// price of a level far ahead.
+    /// </summary>
+    private int EnhancementStage(int from, int to)
     {
-        double element = at.HasElementSource ? 1 + (at.ElementSource.Power / 100) : 1;
-        return element * (at.EtherLevels > 0 ? 1 + (at.EtherWeapon.Power / 100) : 1);
+        if (to <= from)
+            return 0;
+
+        var probe = SaveText.Check(SaveText.Write(_data));
+        probe.EtherGrade = Math.Max(probe.EtherGrade, EtherGrowth.FirstEnhancingGrade);
+        double crystals = 0;
+        for (probe.EtherAbilityUpgrade = from; probe.EtherAbilityUpgrade < to; probe.EtherAbilityUpgrade++)
+            crystals += new EtherGrowth(probe).EnhanceCost!.Single(price => price.Currency == Currency.EtherCrystal).Amount.ToDouble();
+        return EtherStage(EtherLevelsADay(crystals, 0));
     }
 
-    /// <summary>Where a goal leaves the late systems, and the stage that it waits for.</summary>
-    private static (Progress Goal, int Stage) Target(Progress at, MainQuestGoal goal)
+    /// <summary>
+    /// The logarithm of what her transcendence and awakening and the power bonuses of the element source and the ether weapon
+    /// multiply her power by.
+    /// </summary>
+    private static double PowerExponent(Progress at)
+    {
+        double element = at.HasElementSource ? 1 + (at.ElementSource.Power / 100) : 1;
+        double ether = at.EtherLevels > 0 ? 1 + (at.EtherWeapon.Power / 100) : 1;
+        return Math.Log(element * ether) + (new Character(1, at.Trans, at.Awake).Power.Log10() * Math.Log(10));
+    }
+
+    /// <summary>
+    /// Where a goal leaves the late systems, the stage that it waits for, and whether its price can be paid before that stage: the
+    /// balance, the book and the soul open on a stage, but what opens them is the last grades of the system before, which wait for
+    /// none.
+    /// </summary>
+    private static (Progress Goal, int Stage, bool PaysAhead) Target(Progress at, MainQuestGoal goal)
     {
         int target = goal.Target;
         int Tiered() => ((goal.Arguments[0] - 1) * AncientBook.ReadingsPerVolume) + goal.Arguments[1];
         int Awakenings() => Math.Max((target - at.ElementTrans + ElementTransPerAwakening - 1) / ElementTransPerAwakening, 0);
         return goal.Name switch
         {
-            Goals.ElementSource => (at.HasElementSource ? at : at with { ElementGrade = 1 }, FirstStage.ElementSource),
+            Goals.ElementSource => (at.HasElementSource ? at : at with { ElementGrade = 1 }, FirstStage.ElementSource, false),
             Goals.ElementAwaken when at.ElementTrans < target => (at with
             {
                 ElementGrade = 0,
                 ElementTrans = Math.Min(at.ElementTrans + (Awakenings() * ElementTransPerAwakening), ElementSource.MaxTrans),
-            }, 0),
-            "에테르웨폰" => (at, FirstStage.EtherWeapon),
-            "에테르웨폰단계" => (at with { EtherLevels = Math.Max(at.EtherLevels, (target - 1) * EtherWeapon.LevelsPerGrade) }, 0),
-            "초월" => (at with { Trans = Math.Max(at.Trans, target) }, 0),
-            "각성" => (at with { Awake = Math.Max(at.Awake, target) }, 0),
-            "균형" => (at with { EtherLevels = Math.Max(at.EtherLevels, BalanceEtherLevels) }, FirstStage.Balance),
-            "균형단계" => (at with { Tunings = Math.Max(at.Tunings, (target - 1) * Balance.TuningsPerStage) }, 0),
-            "마법서" => (at with { Tunings = Math.Max(at.Tunings, AllTunings) }, FirstStage.AncientBook),
-            "마법서단계" => (at with { Readings = Math.Max(at.Readings, Tiered()) }, 0),
-            "영혼결속" => (at with { Readings = Math.Max(at.Readings, AllReadings) }, FirstStage.SoulBinding),
-            "영혼결속단계" => (at with { Bonds = Math.Max(at.Bonds, Tiered()) }, 0),
-            _ => (at, 0),
+            }, 0, false),
+            "에테르웨폰" => (at, FirstStage.EtherWeapon, false),
+            "에테르웨폰단계" => (at with { EtherLevels = Math.Max(at.EtherLevels, (target - 1) * EtherWeapon.LevelsPerGrade) }, 0, false),
+            "초월" => (at with { Trans = Math.Max(at.Trans, target) }, 0, false),
+            "각성" => (at with { Awake = Math.Max(at.Awake, target) }, 0, false),
+            "에테르어빌리티단계" => (at with { Enhancements = Math.Max(at.Enhancements, target) }, 0, false),
+            "균형" => (at with { EtherLevels = Math.Max(at.EtherLevels, BalanceEtherLevels), HasBalance = true }, FirstStage.Balance, true),
+            "균형단계" => (at with { Tunings = Math.Max(at.Tunings, (target - 1) * Balance.TuningsPerStage) }, 0, false),
+            "마법서" => (at with { Tunings = Math.Max(at.Tunings, AllTunings), HasBook = true }, FirstStage.AncientBook, true),
+            "마법서단계" => (at with { Readings = Math.Max(at.Readings, Tiered()) }, 0, false),
+            "영혼결속" => (at with { Readings = Math.Max(at.Readings, AllReadings), HasSoul = true }, FirstStage.SoulBinding, true),
+            "영혼결속단계" => (at with { Bonds = Math.Max(at.Bonds, Tiered()) }, 0, false),
+            _ => (at, 0, false),
         };
     }
 
@@ -347,6 +459,7 @@ public sealed class ChainEstimate
             Add((
                 new Balance(stage + 1, within, 0).TuningTransStones,
                 Levels(level => new Balance(stage + 1, within, level).LevelMagicStones)));
+            bill += default(Bill) with { Tuning = Levels(level => new Balance(stage + 1, within, level).LevelBalanceStones) };
         }
 
         for (int reading = from.Readings; reading < to.Readings; reading++)
@@ -355,6 +468,7 @@ public sealed class ChainEstimate
             Add((
                 new AncientBook(volume + 1, within, 0).ReadingTransStones,
                 Levels(level => new AncientBook(volume + 1, within, level).LevelMagicStones)));
+            bill += default(Bill) with { Pages = Levels(level => new AncientBook(volume + 1, within, level).LevelPaper) };
         }
 
         for (int bond = from.Bonds; bond < to.Bonds; bond++)
@@ -363,6 +477,7 @@ public sealed class ChainEstimate
             Add((
                 new SoulBinding(stage + 1, within, 0).BondTransStones,
                 Levels(level => new SoulBinding(stage + 1, within, level).LevelMagicStones)));
+            bill += default(Bill) with { Pieces = Levels(level => new SoulBinding(stage + 1, within, level).LevelSoulPieces) };
         }
 
         return bill;
@@ -371,23 +486,51 @@ public sealed class ChainEstimate
     /// <summary>The hundred levels that fill one tuning, reading or bond.</summary>
     private static double Levels(Func<int, double> price) => Enumerable.Range(0, 100).Sum(price);
 
-    /// <summary>The four kinds of stones that the steps are paid in.</summary>
+    /// <summary>The stones that the steps are paid in; the levels of the balance, the book and the soul take stones of their own.</summary>
     private readonly record struct Bill(double Trans, double Magic, double ElementStones, double Crystals)
     {
+        public double Tuning { get; init; }
+
+        public double Pages { get; init; }
+
+        public double Pieces { get; init; }
+
         public bool Covers(Bill price) =>
-            Trans >= price.Trans && Magic >= price.Magic && ElementStones >= price.ElementStones && Crystals >= price.Crystals;
+            Trans >= price.Trans && Magic >= price.Magic && ElementStones >= price.ElementStones && Crystals >= price.Crystals
+            && Tuning >= price.Tuning && Pages >= price.Pages && Pieces >= price.Pieces;
 
         public static Bill operator +(Bill a, Bill b) =>
-            new(a.Trans + b.Trans, a.Magic + b.Magic, a.ElementStones + b.ElementStones, a.Crystals + b.Crystals);
+            new(a.Trans + b.Trans, a.Magic + b.Magic, a.ElementStones + b.ElementStones, a.Crystals + b.Crystals)
+            {
+                Tuning = a.Tuning + b.Tuning,
+                Pages = a.Pages + b.Pages,
+                Pieces = a.Pieces + b.Pieces,
+            };
 
-        public static Bill operator -(Bill a, Bill b) =>
-            new(a.Trans - b.Trans, a.Magic - b.Magic, a.ElementStones - b.ElementStones, a.Crystals - b.Crystals);
+        public static Bill operator -(Bill a, Bill b) => a + (-1 * b);
+
+        public static Bill operator *(double factor, Bill b) =>
+            new(factor * b.Trans, factor * b.Magic, factor * b.ElementStones, factor * b.Crystals)
+            {
+                Tuning = factor * b.Tuning,
+                Pages = factor * b.Pages,
+                Pieces = factor * b.Pieces,
+            };
     }
 
     /// <summary>The late systems' counts as the steps' goals read them, from the start of each system.</summary>
     private readonly record struct Progress(
         int EtherLevels, int Trans, int Awake, int Tunings, int Readings, int Bonds, int ElementGrade = 0, int ElementTrans = 0)
     {
+        public int Enhancements { get; init; }
+
+        /// <summary>Whether the balance, the book and the soul are unlocked, so that their stones drop.</summary>
+        public bool HasBalance { get; init; }
+
+        public bool HasBook { get; init; }
+
+        public bool HasSoul { get; init; }
+
         public bool HasElementSource => ElementSource.IsUnlocked;
 
         public ElementSource ElementSource => new(ElementGrade, ElementTrans);
@@ -404,6 +547,12 @@ public sealed class ChainEstimate
             data.AncGrade < 1 ? 0 : AncientBook.Of(data).TotalReadings,
             data.SoulGrade < 1 ? 0 : SoulBinding.Of(data).TotalBonds,
             (int)data.ElementGrade,
-            (int)data.ElementTrans);
+            (int)data.ElementTrans)
+        {
+            Enhancements = data.EtherAbilityUpgrade,
+            HasBalance = data.BalanceCosGrade >= 1,
+            HasBook = data.AncGrade >= 1,
+            HasSoul = data.SoulGrade >= 1,
+        };
     }
 }
