@@ -16,7 +16,7 @@ internal readonly record struct TextLine(int Start, int End, float Width, bool S
 /// long for a line of its own parts at a soft hyphen, which shows as a hyphen only at the end of a line, and only where the
 /// hyphen fits too. A short number's groups ("2B 4957M") stay on one line. A paragraph that would leave a word alone on its
 /// last line brings a few more words down to it. A place on the disk ends its lines after its folders' separators, and parts a
-/// name only where the name is too long for a line of its own.
+/// name only where the name is too long for a line of its own: after a dot or an underscore in it, or else in even pieces.
 /// </summary>
 internal static class LineBreaker
 {
@@ -181,7 +181,7 @@ internal static class LineBreaker
             {
                 // A compound or a katakana word is parted only where it would not fit a line of its own.
                 int chance = lastChance > start ? lastChance : lastInsideWord;
-                position = chance > start ? chance : i;
+                position = chance > start ? chance : marks.Path ? EvenPieceEnd(text, start, i, maxWidth) : i;
                 return WithoutTrailingSpaces(
                     text,
                     start,
@@ -209,6 +209,56 @@ internal static class LineBreaker
 
     private static bool IsFolderSeparator(char c) => c is '/' or '\\';
 
+    /// <summary>
+    /// Where a line that must part a name between its letters ends, as a name with nothing to part it at (a hash) is read: in
+    /// even pieces of one length, as few as fit a line each with the separator after the last, so that no line keeps a letter
+    /// or two of it. The line from <paramref name="start"/> overflows at <paramref name="overflow"/>; where no piece ends before
+    /// it, it ends there.
+    /// </summary>
+    private static int EvenPieceEnd(ShapedText text, int start, int overflow, float maxWidth)
+    {
+        int first = start, end = overflow;
+        while (first > 0 && IsNameLetter(text.CharOf(first - 1)))
+            first--;
+        while (end < text.Glyphs.Count && IsNameLetter(text.CharOf(end)))
+            end++;
+        // A name that fits a line of its own but for the separator after it keeps its line whole.
+        if (first == start && WidthOf(text, first, end) <= maxWidth)
+            return overflow;
+
+        bool separated = end < text.Glyphs.Count && (IsFolderSeparator(text.CharOf(end)) || IsNameJoint(text.CharOf(end)));
+        for (int pieces = 2; pieces <= end - first; pieces++)
+        {
+            int length = (end - first + pieces - 1) / pieces;
+            if (!EachPieceFits(text, first, end, length, separated, maxWidth))
+                continue;
+            int piece = first + ((start - first) / length * length) + length;
+            return piece > start && piece <= overflow ? piece : overflow;
+        }
+        return overflow;
+    }
+
+    private static bool EachPieceFits(ShapedText text, int first, int end, int length, bool separated, float maxWidth)
+    {
+        for (int piece = first; piece < end; piece += length)
+        {
+            int pieceEnd = Math.Min(piece + length, end);
+            if (WidthOf(text, piece, pieceEnd == end && separated ? end + 1 : pieceEnd) > maxWidth)
+                return false;
+        }
+        return true;
+    }
+
+    private static float WidthOf(ShapedText text, int start, int end)
+    {
+        float width = 0;
+        for (int i = start; i < end; i++)
+            width += text.Glyphs[i].Advance;
+        return width;
+    }
+
+    private static bool IsNameLetter(char c) => !IsFolderSeparator(c) && !IsNameJoint(c) && c is not (' ' or '-' or '\n');
+
     // Where a long file or folder name reads as parted: after a dot or an underscore between its words.
     private static bool IsNameJoint(char c) => c is '.' or '_';
 
@@ -233,14 +283,15 @@ internal static class LineBreaker
         if (!IsJapaneseLetter(after))
             return false;
         if (IsHiragana(after) && IsHiragana(before))
-            return !EndsAPhrase(before, after);
+            return !EndsAPhrase(before, after) && !BeginsAnHonouredWord(text, glyph);
         if (IsHiragana(after))
             return IsJapaneseLetter(before) || char.IsAsciiLetterOrDigit(before);
         if (!IsHiragana(before))
             return IsJapaneseLetter(before);
 
-        // One kana between two kanji that is no particle is a word's own ("受け取り", "引き換え"), as an honorific is its next one's.
-        return (IsKanji(earlier) && !Particles.Contains(before)) || before is 'お' or 'ご';
+        // One kana between two kanji that is no particle is a word's own ("受け取り", "引き換え"), as an honorific is its next one's;
+        // before a katakana word it ends its own ("魔法使い|パッケージ").
+        return (IsKanji(earlier) && IsKanji(after) && !Particles.Contains(before)) || before is 'お' or 'ご';
     }
 
     /// <summary>The particles that may stand alone between two kanji words, after which a phrase ends ("魔法の|力").</summary>
@@ -251,6 +302,14 @@ internal static class LineBreaker
     /// "前には"); other kana begin words too often ("できる", "ながら") to end a line after them.
     /// </summary>
     private static bool EndsAPhrase(char before, char after) => before == 'を' || (before == 'に' && !"にはもへん".Contains(after));
+
+    /// <summary>
+    /// Whether an honorific "お" or "ご" after a particle begins the next phrase with the word it honours ("メールで|お送り",
+    /// "契約は|お断り"), rather than ending the particle's.
+    /// </summary>
+    private static bool BeginsAnHonouredWord(ShapedText text, int glyph) =>
+        Particles.Contains(text.CharOf(glyph - 1)) && glyph + 1 < text.Glyphs.Count
+        && IsHonoured(text.CharOf(glyph), text.CharOf(glyph + 1));
 
     private static bool IsKanji(char c) => c is (>= '\u3400' and <= '\u9FFF') or '々' or '〆';
 
@@ -263,7 +322,7 @@ internal static class LineBreaker
     {
         if (before is ' ' or '\u200B' or ShapedText.SoftHyphen)
             return true;
-        if (NeverFirst.Contains(after) || NeverLast.Contains(before) || IsCountedWord(before, after))
+        if (NeverFirst.Contains(after) || NeverLast.Contains(before) || IsCountedWord(before, after) || IsHonoured(before, after))
             return false;
         return IsHanOrKana(before) || IsHanOrKana(after) || (!marksWords && IsSureSyllableEnd(before, after))
             || (before == '-' && char.IsLetter(after));
@@ -272,6 +331,10 @@ internal static class LineBreaker
     // A number keeps the counter or unit that follows it ("2回", "5体", "10秒"): a line that ends on the bare number reads as a
     // count of nothing.
     private static bool IsCountedWord(char before, char after) => char.IsAsciiDigit(before) && IsHanOrKana(after);
+
+    // An honorific "お" or "ご" is never left at a line's end without the word it honours ("お願い", "ご確認", "おトク"), whatever
+    // stands before it.
+    private static bool IsHonoured(char before, char after) => before is 'お' or 'ご' && (IsKanji(after) || IsKatakanaLetter(after));
 
     // "2B 4957M" is one number, whose groups a line never parts.
     private static bool InsideAShortNumber(ShapedText text, int glyph) =>
