@@ -12,7 +12,7 @@ internal readonly record struct TextLine(int Start, int End, float Width, bool S
 /// before and after punctuation, and inside a phrase, as between the characters of a kanji compound, only where the phrase is
 /// too long for a line of its own. In Thai it wraps at the zero-width spaces that mark its words. A Thai text without such
 /// marks, as a player may type it, wraps at the sure syllable ends, which may part a word. A katakana word ("イヤリング") is
-/// kept whole as a Latin word is, and parts between its letters only when it is too long for a line of its own. A compound too
+/// kept whole as a Latin word is, and parts between its letters only where its phrase has no other place to part. A compound too
 /// long for a line of its own parts at a soft hyphen, which shows as a hyphen only at the end of a line, and only where the
 /// hyphen fits too. A short number's groups ("2B 4957M") stay on one line. A paragraph that would leave a word alone on its
 /// last line brings a few more words down to it. A place on the disk ends its lines after its folders' separators, and parts a
@@ -147,6 +147,7 @@ internal static class LineBreaker
         int start = position;
         int lastChance = start;
         int lastInsideWord = start;
+        int lastInsideKatakana = start;
         float width = 0;
         for (int i = start; i < text.Glyphs.Count; i++)
         {
@@ -170,7 +171,9 @@ internal static class LineBreaker
                     if (width + text.Glyphs[i - 1].Advance <= maxWidth)
                         lastInsideWord = i;
                 }
-                else if ((IsKatakanaLetter(before) && IsKatakanaLetter(character)) || (marks.Phrases && InsideAPhrase(text, i)))
+                else if (IsKatakanaLetter(before) && IsKatakanaLetter(character))
+                    lastInsideKatakana = i;
+                else if (marks.Phrases && InsideAPhrase(text, i))
                     lastInsideWord = i;
                 else
                     lastChance = i;
@@ -179,8 +182,9 @@ internal static class LineBreaker
                 width += text.Glyphs[i].Advance;
             if (mayEndHere && width > maxWidth)
             {
-                // A compound or a katakana word is parted only where it would not fit a line of its own.
-                int chance = lastChance > start ? lastChance : lastInsideWord;
+                // A compound is parted only where it would not fit a line of its own, and a katakana word only where the rest
+                // of its phrase gives no place to part it ("10秒間|ダメージ").
+                int chance = lastChance > start ? lastChance : lastInsideWord > start ? lastInsideWord : lastInsideKatakana;
                 position = chance > start ? chance : marks.Path ? EvenPieceEnd(text, start, i, maxWidth) : i;
                 return WithoutTrailingSpaces(
                     text,
@@ -283,7 +287,7 @@ internal static class LineBreaker
         if (!IsJapaneseLetter(after))
             return false;
         if (IsHiragana(after) && IsHiragana(before))
-            return !EndsAPhrase(before, after) && !BeginsAnHonouredWord(text, glyph);
+            return !EndsAPhrase(before, after) && !BeginsAnHonouredWord(text, glyph) && !EndsAWordsParticle(earlier, before, after);
         if (IsHiragana(after))
             return IsJapaneseLetter(before) || char.IsAsciiLetterOrDigit(before);
         if (!IsHiragana(before))
@@ -302,6 +306,14 @@ internal static class LineBreaker
     /// "前には"); other kana begin words too often ("できる", "ながら") to end a line after them.
     /// </summary>
     private static bool EndsAPhrase(char before, char after) => before == 'を' || (before == 'に' && !"にはもへん".Contains(after));
+
+    /// <summary>
+    /// Whether a particle that follows a kanji or katakana word closes its phrase before the kana of the next ("ポイントの|どちらか",
+    /// "今日は|いい"), unless a particle follows it too ("では", "とも"). Only the particles that no verb takes as its ending: "が"
+    /// and "や" are ("上がる", "増やす").
+    /// </summary>
+    private static bool EndsAWordsParticle(char earlier, char before, char after) =>
+        (IsKanji(earlier) || IsKatakanaLetter(earlier)) && "のはともへ".Contains(before) && !"はもへのんをにがでと".Contains(after);
 
     /// <summary>
     /// Whether an honorific "お" or "ご" after a particle begins the next phrase with the word it honours ("メールで|お送り",

@@ -136,6 +136,8 @@ public sealed class TextBlockTests
     [InlineData("Japanese", "いっぱいになる前にお知らせします", "いっぱいになる前にお", "いっぱいになる前に")]
     [InlineData("Japanese", "次元結晶体", "次元結晶", "次元結晶")]
     [InlineData("Japanese", "ルナベルからのお知らせ", "ルナベルからのお", "ルナベルからの")]
+    [InlineData("Japanese", "アビリティポイントのどちらか", "アビリティポイントのど", "アビリティポイントの")]
+    [InlineData("Japanese", "10秒間ダメージ2倍", "10秒間ダメー", "ダメージ2倍")]
     [InlineData("Chinese (Simplified)", "魔法师的冒险开始了", "魔法师的冒险", "魔法师的冒险")]
     public void JapaneseLinesEndBetweenPhrases(string language, string text, string room, string longestLine)
     {
