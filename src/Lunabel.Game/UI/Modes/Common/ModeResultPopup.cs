@@ -119,8 +119,13 @@ public sealed class ModeResultPopup : ResultPopup
         // A result that brings nothing itself keeps no empty row for it. No mode brings more than three, so each tile is wide
         // enough for a balance with its word, such as 987,654,321 held, on one line.
         new RewardList(MostGains, () => _result.Gains) { VisibleWhen = () => _result.Gains.Count > 0 },
-        // Balances read apart from the gains, in low strips across the popup's width.
-        new RewardList(MostGains, () => _result.Balances) { Compact = true, VisibleWhen = () => _result.Balances.Count > 0 },
+        // Balances read apart from the gains, in low strips across the popup's width, a row of fewer gathered in its middle.
+        new RewardList(MostGains, () => _result.Balances)
+        {
+            Compact = true,
+            Justify = Align.Center,
+            VisibleWhen = () => _result.Balances.Count > 0,
+        },
         _repeat,
         // OK waits while an entry is asked, so it stands grey then, as the entries do.
         new Row(
