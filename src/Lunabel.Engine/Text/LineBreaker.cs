@@ -12,12 +12,12 @@ internal readonly record struct TextLine(int Start, int End, float Width, bool S
 /// before and after punctuation, and inside a phrase, as between the characters of a kanji compound, only where the phrase is
 /// too long for a line of its own. In Thai it wraps at the zero-width spaces that mark its words. A Thai text without such
 /// marks, as a player may type it, wraps at the sure syllable ends, which may part a word. A katakana word ("イヤリング") is
-/// kept whole as a Latin word is, and parts between its letters only when it is too long for a line of its own. A compound too
+/// kept whole as a Latin word is, and parts between its letters only where its phrase has no other place to part. A compound too
 /// long for a line of its own parts at a soft hyphen, which shows as a hyphen only at the end of a line, and only where the
 /// hyphen fits too. A hyphen ends a line only before more than a short ending ("afine-o" stays whole). A short number's groups
 /// ("2B 4957M") stay on one line. A paragraph that would leave a word alone on its last line brings a few more words down to it.
 /// A place on the disk ends its lines after its folders' separators, and parts a name only where the name is too long for a
-/// line of its own.
+/// line of its own: after a dot or an underscore in it, or else in even pieces.
 /// </summary>
 internal static class LineBreaker
 {
@@ -148,6 +148,7 @@ internal static class LineBreaker
         int start = position;
         int lastChance = start;
         int lastInsideWord = start;
+        int lastInsideKatakana = start;
         float width = 0;
         for (int i = start; i < text.Glyphs.Count; i++)
         {
@@ -174,7 +175,9 @@ internal static class LineBreaker
                 }
                 else if (before == '-' && IsShortEnding(text, i))
                     lastInsideWord = i;
-                else if ((IsKatakanaLetter(before) && IsKatakanaLetter(character)) || (marks.Phrases && InsideAPhrase(text, i)))
+                else if (IsKatakanaLetter(before) && IsKatakanaLetter(character))
+                    lastInsideKatakana = i;
+                else if (marks.Phrases && InsideAPhrase(text, i))
                     lastInsideWord = i;
                 else
                     lastChance = i;
@@ -183,9 +186,10 @@ internal static class LineBreaker
                 width += text.Glyphs[i].Advance;
             if (mayEndHere && width > maxWidth)
             {
-                // A compound or a katakana word is parted only where it would not fit a line of its own.
-                int chance = lastChance > start ? lastChance : lastInsideWord;
-                position = chance > start ? chance : i;
+                // A compound is parted only where it would not fit a line of its own, and a katakana word only where the rest
+                // of its phrase gives no place to part it ("10秒間|ダメージ").
+                int chance = lastChance > start ? lastChance : lastInsideWord > start ? lastInsideWord : lastInsideKatakana;
+                position = chance > start ? chance : marks.Path ? EvenPieceEnd(text, start, i, maxWidth) : i;
                 return WithoutTrailingSpaces(
                     text,
                     start,
@@ -213,6 +217,56 @@ internal static class LineBreaker
 
     private static bool IsFolderSeparator(char c) => c is '/' or '\\';
 
+    /// <summary>
+    /// Where a line that must part a name between its letters ends, as a name with nothing to part it at (a hash) is read: in
+    /// even pieces of one length, as few as fit a line each with the separator after the last, so that no line keeps a letter
+    /// or two of it. The line from <paramref name="start"/> overflows at <paramref name="overflow"/>; where no piece ends before
+    /// it, it ends there.
+    /// </summary>
+    private static int EvenPieceEnd(ShapedText text, int start, int overflow, float maxWidth)
+    {
+        int first = start, end = overflow;
+        while (first > 0 && IsNameLetter(text.CharOf(first - 1)))
+            first--;
+        while (end < text.Glyphs.Count && IsNameLetter(text.CharOf(end)))
+            end++;
+        // A name that fits a line of its own but for the separator after it keeps its line whole.
+        if (first == start && WidthOf(text, first, end) <= maxWidth)
+            return overflow;
+
+        bool separated = end < text.Glyphs.Count && (IsFolderSeparator(text.CharOf(end)) || IsNameJoint(text.CharOf(end)));
+        for (int pieces = 2; pieces <= end - first; pieces++)
+        {
+            int length = (end - first + pieces - 1) / pieces;
+            if (!EachPieceFits(text, first, end, length, separated, maxWidth))
+                continue;
+            int piece = first + ((start - first) / length * length) + length;
+            return piece > start && piece <= overflow ? piece : overflow;
+        }
+        return overflow;
+    }
+
+    private static bool EachPieceFits(ShapedText text, int first, int end, int length, bool separated, float maxWidth)
+    {
+        for (int piece = first; piece < end; piece += length)
+        {
+            int pieceEnd = Math.Min(piece + length, end);
+            if (WidthOf(text, piece, pieceEnd == end && separated ? end + 1 : pieceEnd) > maxWidth)
+                return false;
+        }
+        return true;
+    }
+
+    private static float WidthOf(ShapedText text, int start, int end)
+    {
+        float width = 0;
+        for (int i = start; i < end; i++)
+            width += text.Glyphs[i].Advance;
+        return width;
+    }
+
+    private static bool IsNameLetter(char c) => !IsFolderSeparator(c) && !IsNameJoint(c) && c is not (' ' or '-' or '\n');
+
     // Where a long file or folder name reads as parted: after a dot or an underscore between its words.
     private static bool IsNameJoint(char c) => c is '.' or '_';
 
@@ -237,14 +291,15 @@ internal static class LineBreaker
         if (!IsJapaneseLetter(after))
             return false;
         if (IsHiragana(after) && IsHiragana(before))
-            return !EndsAPhrase(before, after);
+            return !EndsAPhrase(before, after) && !BeginsAnHonouredWord(text, glyph) && !EndsAWordsParticle(earlier, before, after);
         if (IsHiragana(after))
             return IsJapaneseLetter(before) || char.IsAsciiLetterOrDigit(before);
         if (!IsHiragana(before))
             return IsJapaneseLetter(before);
 
-        // One kana between two kanji that is no particle is a word's own ("受け取り", "引き換え"), as an honorific is its next one's.
-        return (IsKanji(earlier) && !Particles.Contains(before)) || before is 'お' or 'ご';
+        // One kana between two kanji that is no particle is a word's own ("受け取り", "引き換え"), as an honorific is its next one's;
+        // before a katakana word it ends its own ("魔法使い|パッケージ").
+        return (IsKanji(earlier) && IsKanji(after) && !Particles.Contains(before)) || before is 'お' or 'ご';
     }
 
     /// <summary>The particles that may stand alone between two kanji words, after which a phrase ends ("魔法の|力").</summary>
@@ -255,6 +310,22 @@ internal static class LineBreaker
     /// "前には"); other kana begin words too often ("できる", "ながら") to end a line after them.
     /// </summary>
     private static bool EndsAPhrase(char before, char after) => before == 'を' || (before == 'に' && !"にはもへん".Contains(after));
+
+    /// <summary>
+    /// Whether a particle that follows a kanji or katakana word closes its phrase before the kana of the next ("ポイントの|どちらか",
+    /// "今日は|いい"), unless a particle follows it too ("では", "とも"). Only the particles that no verb takes as its ending: "が"
+    /// and "や" are ("上がる", "増やす").
+    /// </summary>
+    private static bool EndsAWordsParticle(char earlier, char before, char after) =>
+        (IsKanji(earlier) || IsKatakanaLetter(earlier)) && "のはともへ".Contains(before) && !"はもへのんをにがでと".Contains(after);
+
+    /// <summary>
+    /// Whether an honorific "お" or "ご" after a particle begins the next phrase with the word it honours ("メールで|お送り",
+    /// "契約は|お断り"), rather than ending the particle's.
+    /// </summary>
+    private static bool BeginsAnHonouredWord(ShapedText text, int glyph) =>
+        Particles.Contains(text.CharOf(glyph - 1)) && glyph + 1 < text.Glyphs.Count
+        && IsHonoured(text.CharOf(glyph), text.CharOf(glyph + 1));
 
     private static bool IsKanji(char c) => c is (>= '\u3400' and <= '\u9FFF') or '々' or '〆';
 
@@ -267,7 +338,7 @@ internal static class LineBreaker
     {
         if (before is ' ' or '\u200B' or ShapedText.SoftHyphen)
             return true;
-        if (NeverFirst.Contains(after) || NeverLast.Contains(before) || IsCountedWord(before, after))
+        if (NeverFirst.Contains(after) || NeverLast.Contains(before) || IsCountedWord(before, after) || IsHonoured(before, after))
             return false;
         return IsHanOrKana(before) || IsHanOrKana(after) || (!marksWords && IsSureSyllableEnd(before, after))
             || (before == '-' && char.IsLetter(after));
@@ -324,6 +395,10 @@ internal static class LineBreaker
     }
 
     private static bool IsThai(char c) => c is >= '\u0E00' and <= '\u0E7F';
+
+    // An honorific "お" or "ご" is never left at a line's end without the word it honours ("お願い", "ご確認", "おトク"), whatever
+    // stands before it.
+    private static bool IsHonoured(char before, char after) => before is 'お' or 'ご' && (IsKanji(after) || IsKatakanaLetter(after));
 
     // "2B 4957M" is one number, whose groups a line never parts.
     private static bool InsideAShortNumber(ShapedText text, int glyph) =>

@@ -140,6 +140,9 @@ public sealed class TextBlockTests
     [InlineData("Japanese", "ATKが上昇", "ATKが上", "ATKが")]
     [InlineData("Japanese", "いっぱいになる前にお知らせします", "いっぱいになる前にお", "いっぱいになる前に")]
     [InlineData("Japanese", "次元結晶体", "次元結晶", "次元結晶")]
+    [InlineData("Japanese", "ルナベルからのお知らせ", "ルナベルからのお", "ルナベルからの")]
+    [InlineData("Japanese", "アビリティポイントのどちらか", "アビリティポイントのど", "アビリティポイントの")]
+    [InlineData("Japanese", "10秒間ダメージ2倍", "10秒間ダメー", "ダメージ2倍")]
     [InlineData("Chinese (Simplified)", "魔法师的冒险开始了", "魔法师的冒险", "魔法师的冒险")]
     public void JapaneseLinesEndBetweenPhrases(string language, string text, string room, string longestLine)
     {
@@ -156,7 +159,6 @@ public sealed class TextBlockTests
     [InlineData(@"C:\Users\Luna Moon\Saved Games\lunabel.db", @"C:\Users\Luna Moon\Sav", 3, @"C:\Users\Luna Moon\", false)]
     [InlineData("/srv/org.moonpetal.Lunabel/x", "org.moonpetal.Lu", 3, "org.moonpetal.", false)]
     [InlineData("/srv/Moonpetal_Games_Studio/x", "Moonpetal_Games_St", 3, "Moonpetal_Games_", false)]
-    [InlineData("/srv/Moonpetalgamesstudio/x", "Moonpetalgames", 3, "Moonpetalgames", true)]
     public void APlaceFoldsBetweenItsFoldersAndPartsANameOnlyWhereItMust(string place, string room, int lines, string widest, bool splits)
     {
         var block = new TextBlock { Text = place, Style = Plain with { Wrap = true, Literal = true, Path = true } };
@@ -167,6 +169,29 @@ public sealed class TextBlockTests
         Assert.Equal(WidthOf(widest), size.Width, tolerance: 0.5);
         Assert.Equal(splits, block.SplitsWord(box));
     }
+
+    // A name with nothing to part it at, as a hash, parts in even pieces, as few as fit a line each, rather than at the line's
+    // end: no line keeps a letter or two of it, and the separator after it stays on its last line.
+    [Theory]
+    [InlineData("/srv/" + Hash70 + "/x", Hash64, "/srv/|" + Hash70Half1 + "|" + Hash70Half2 + "/x")]
+    [InlineData(Hash66 + "/lunabel.db", Hash64, "5f3a9c0e1b7d24f68a0c3e5b7d9f1a2c4|e6b8d0f2a4c6e8b0d2f4a6c8e0b2d4f5a/lunabel.db")]
+    [InlineData(Hash70, "5f3a9c0e1b7d24f68a0c3e", "5f3a9c0e1b7d24f68a|0c3e5b7d9f1a2c4e6b|8d0f2a4c6e8b0d2f4a|6c8e0b2d4f5ac1b7")]
+    [InlineData("/srv/Moonpetalgamesstudio/x", "Moonpetalgames", "/srv/|Moonpetalg|amesstudio/x")]
+    [InlineData("/srv/Moonpetalgamesstud/x", "Moonpetalgamesstud", "/srv/|Moonpetalgamesstud|/x")]
+    public void ANameWithNothingToPartItAtPartsInEvenPieces(string place, string room, string lines)
+    {
+        var block = new TextBlock { Text = place, Style = Plain with { Wrap = true, Literal = true, Path = true } };
+        var size = block.Measure(WidthOf(room) + 0.5f);
+        string[] expected = lines.Split('|');
+        Assert.Equal(expected.Length * 25, size.Height, tolerance: 0.01);
+        Assert.Equal(expected.Max(WidthOf), size.Width, tolerance: 0.5);
+    }
+
+    private const string Hash64 = "5f3a9c0e1b7d24f68a0c3e5b7d9f1a2c4e6b8d0f2a4c6e8b0d2f4a6c8e0b2d4f";
+    private const string Hash66 = Hash64 + "5a";
+    private const string Hash70 = Hash64 + "5ac1b7";
+    private const string Hash70Half1 = "5f3a9c0e1b7d24f68a0c3e5b7d9f1a2c4e6";
+    private const string Hash70Half2 = "b8d0f2a4c6e8b0d2f4a6c8e0b2d4f5ac1b7";
 
     [Fact]
     public void ALongCompoundPartsAtItsSoftHyphenWhichShowsOnlyAtTheEndOfALine()
@@ -239,7 +264,8 @@ public sealed class TextBlockTests
     }
 
     // A title too long for its line takes two even lines at its size; it shrinks only where those do not fit, and keeps one
-    // line where the box has no room for two or the title has no place to break. A katakana compound parts between its words.
+    // line where the box has no room for two or the title has no place to break. A katakana compound parts between its words,
+    // and a Japanese word keeps the kana that ends it before a katakana one.
     [Theory]
     [InlineData("Premium season pass", "Premium season", 50, 2, "season pass")]
     [InlineData("Tägliche Happy Hour", "Tägliche Happy", 50, 2, "Happy Hour")]
@@ -249,9 +275,11 @@ public sealed class TextBlockTests
     [InlineData("Premium season pass", "season pa", 50, 2, null)]
     [InlineData("Premium season pass", "Premium season", 25, 1, null)]
     [InlineData("Dimensionskristalle", "Dimensionskris", 50, 1, null)]
-    public void ATitleTakesTwoEvenLinesBeforeItShrinks(string text, string room, float height, int lines, string? longestAtItsSize)
+    [InlineData("マスター魔法使いパッケージ", "マスター魔法使いパ", 50, 2, "マスター魔法使い", "Japanese")]
+    public void ATitleTakesTwoEvenLinesBeforeItShrinks(
+        string text, string room, float height, int lines, string? longestAtItsSize, string language = "English")
     {
-        var block = new TextBlock { Text = text, Style = Plain with { MinSize = 14, Fold = true, TwoLines = true } };
+        var block = new TextBlock { Text = text, Language = language, Style = Plain with { MinSize = 14, Fold = true, TwoLines = true } };
         var box = SKRect.Create(WidthOf(room) + 1, height);
         float size = block.FittedSize(box.Size);
 

@@ -3,6 +3,7 @@ using Lunabel.Core.Battle.Modes;
 using Lunabel.Core.Store;
 using Lunabel.Engine.Input;
 using Lunabel.Game.Battle.Modes;
+using Lunabel.Game.UI.Common;
 using Lunabel.Game.UI.Common.Controls;
 using Lunabel.Game.UI.Main.Menus;
 using Lunabel.Game.UI.Modes.Common;
@@ -57,20 +58,32 @@ public sealed class DungeonTests
             (driver.Data.Dungeon_AutoRetry, driver.Data.Dungeon_NextAutoRetry, driver.Data.Dungeon_NextAutoRetryX10));
     }
 
-    // A run's result tells the keys left for the next one, beside what it brought; a skip's asks none and tells none.
+    // A run's result tells the keys, magic stones and transcend stones held, as they stand once it has paid out, beside what it
+    // brought; a skip's asks no key and tells the stones alone.
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
-    public void ARunsResultShowsTheKeysLeftAndASkipsDoesNot(bool skip)
+    public void AResultTellsTheStonesHeldAndARunsTheKeysToo(bool skip)
     {
-        using var driver = Open(skip ? Skippable : null);
+        using var driver = Open(data =>
+        {
+            if (skip)
+                Skippable(data);
+            (data.MagicStone, data.TransStone) = (123_456_789, 4_321);
+        });
         if (skip)
             driver.Click("Dungeon").Click("ModeSkip").WaitUntil(() => driver.Shown<ModeResultPopup>().Count == 1);
         else
             End(driver, Enter(driver), DungeonRules.ClearingKills);
+        driver.Wait(0.1);
 
-        string held = T("ContentsUI/컨텐츠_보유수량", Grouped(driver.Data.DungeonKey));
-        Assert.Equal(!skip, driver.Texts(Assert.Single(driver.Shown<ModeResultPopup>())).Contains(held));
+        string Held(Currency currency, double amount) => T("ContentsUI/컨텐츠_보유수량", currency.Format(Math.Truncate(amount)));
+        var texts = driver.Texts(Assert.Single(driver.Shown<ModeResultPopup>()));
+        Assert.Equal(
+            (!skip, true, true),
+            (texts.Contains(Held(Currency.DungeonKey, driver.Data.DungeonKey)),
+                texts.Contains(Held(Currency.MagicStone, driver.Data.MagicStone)),
+                texts.Contains(Held(Currency.TransStone, driver.Data.TransStone))));
     }
 
     [Fact]

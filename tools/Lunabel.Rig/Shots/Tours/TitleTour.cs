@@ -18,6 +18,10 @@ internal sealed class TitleTour : ITour
         "/home/moonpetal/.var/app/org.moonpetal.Lunabel.Desktop.Nightly_x86_64_2026_12_30_build_4481/data/Lunabel";
     // A folder named by a hash has no dot, underscore, space or dash to fold at, and is longer than a line.
     private const string HashedFolder = "/home/moonpetal/.cache/Lunabel/5f3a9c0e1b7d24f68a0c3e5b7d9f1a2c4e6b8d0f2a4c6e8b0d2f4a6c8e0b2d4f";
+    // A hash twice as long takes two lines at the smallest type: it parts in even halves.
+    private const string LongHashedFolder = "/home/moonpetal/.cache/Lunabel/"
+        + "5f3a9c0e1b7d24f68a0c3e5b7d9f1a2c4e6b8d0f2a4c6e8b0d2f4a6c8e0b2d4f"
+        + "9e8d7c6b5a49382716f5e4d3c2b1a0f9e8d7c6b5a4938271605f4e3d2c1b0a9f";
     private const double ToastSeconds = 4;
 
     public IEnumerable<Shot> Shots =>
@@ -43,6 +47,7 @@ internal sealed class TitleTour : ITour
         Refused("title-refused-newer", new(StartRefusal.Reason.DatabaseNewer, $"{Folder}/lunabel.db")),
         Refused("title-refused-locked", new(StartRefusal.Reason.DatabaseLocked, $"{DeepFolder}/lunabel.db")),
         Refused("title-refused-hashed", new(StartRefusal.Reason.FolderUnwritable, HashedFolder)),
+        Refused("title-refused-long-hash", new(StartRefusal.Reason.FolderUnwritable, LongHashedFolder)),
     ];
 
     private static Shot Refused(string name, StartRefusal refusal) =>

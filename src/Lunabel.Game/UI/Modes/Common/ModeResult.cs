@@ -18,6 +18,12 @@ public sealed class ModeResult(Func<string> title, Func<string> stage, IReadOnly
     /// <summary>What the run or the skip brought; a kept result changes it as it is filled.</summary>
     public IReadOnlyList<Prize> Gains { get; set; } = gains;
 
+    /// <summary>
+    /// Balances in a row of their own under the gains, for a result that tells more of them than stand beside the gains, as the
+    /// dungeon's keys, magic stones and transcend stones; a result with a balance or two keeps it beside its gains.
+    /// </summary>
+    public IReadOnlyList<Prize> Balances { get; init; } = [];
+
     /// <summary>A skip's result offers only its OK, which leaves the player on the mode's screen.</summary>
     public bool IsSkip { get; init; }
 

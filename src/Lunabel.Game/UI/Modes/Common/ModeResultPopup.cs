@@ -19,6 +19,9 @@ namespace Lunabel.Game.UI.Modes.Common;
 public sealed class ModeResultPopup : ResultPopup
 {
     private const int CountdownSeconds = 3, MostGains = 3;
+
+    // A row of balances under the gains widens the popup, so that each keeps its word beside a long amount at its type size.
+    private const float Narrow = 760, WithBalances = 880;
     private const string EnteringText = "ContentsUI/컨텐츠_입장중";
 
     private readonly ModeRun _run;
@@ -28,6 +31,7 @@ public sealed class ModeResultPopup : ResultPopup
     private readonly Func<EntryKind, ValueTask> _enter;
     private readonly Func<bool> _wanted;
     private readonly Widget _repeat, _retry, _next;
+    private readonly Frame _frame;
     private ModeResult _result = null!;
     private Countdown _second;
     private int _countdown, _opening, _entering;
@@ -44,7 +48,7 @@ public sealed class ModeResultPopup : ResultPopup
         _retry = EntryButton(() => T(_result.RetryCaption), "ResultRetry", () => Retry(confirmed: false));
         _next = EntryButton(() => T("ContentsUI/컨텐츠_다음스테이지"), "ResultNext", Next);
         Add(_confirm);
-        Add(new Frame(() => _result.Title()) { Width = 760, Closable = false, Body = Body() });
+        _frame = Add(new Frame(() => _result.Title()) { Width = Narrow, Closable = false, Body = Body() });
     }
 
     /// <summary>Shows the result of the run that has just ended over whatever is open.</summary>
@@ -95,6 +99,7 @@ public sealed class ModeResultPopup : ResultPopup
     private void Fill(ModeResult result)
     {
         (_result, _second, _countdown) = (result, new Countdown(1), CountdownSeconds);
+        _frame.Width = result.Balances.Count > 0 ? WithBalances : Narrow;
         _opening++;
         _confirm.Confirm();
         if (result.IsSkip)
@@ -114,6 +119,13 @@ public sealed class ModeResultPopup : ResultPopup
         // A result that brings nothing itself keeps no empty row for it. No mode brings more than three, so each tile is wide
         // enough for a balance with its word, such as 987,654,321 held, on one line.
         new RewardList(MostGains, () => _result.Gains) { VisibleWhen = () => _result.Gains.Count > 0 },
+        // Balances read apart from the gains, in low strips across the popup's width, a row of fewer gathered in its middle.
+        new RewardList(MostGains, () => _result.Balances)
+        {
+            Compact = true,
+            Justify = Align.Center,
+            VisibleWhen = () => _result.Balances.Count > 0,
+        },
         _repeat,
         // OK waits while an entry is asked, so it stands grey then, as the entries do.
         new Row(

@@ -6,7 +6,8 @@ using Lunabel.Game.UI.Modes.Common;
 namespace Lunabel.Game.UI.Modes.Dungeon;
 
 /// <summary>
-/// What the dungeon's result says after a run, with the keys held for the next one, and after a skip, which asks no key here.
+/// What the dungeon's result says after a run, with the keys, magic stones and transcend stones held, and after a skip, with
+/// the stones held: a skip asks no key here.
 /// </summary>
 public sealed class DungeonResults : RunResults
 {
@@ -20,11 +21,11 @@ public sealed class DungeonResults : RunResults
     public DungeonResults(DungeonRun run)
     {
         _run = run;
-        var (magicStones, keys) =
-            (Prize.Counted(Currency.MagicStone, () => _magicStones), ModeResult.Held(Currency.DungeonKey, () => _keys));
-        (_stones, _stonesAndTrans) = ([magicStones, keys], [magicStones, Prize.Counted(Currency.TransStone, () => _transStones), keys]);
+        var magicStones = Prize.Counted(Currency.MagicStone, () => _magicStones);
+        (_stones, _stonesAndTrans) = ([magicStones], [magicStones, Prize.Counted(Currency.TransStone, () => _transStones)]);
         _result = new ModeResult(Title, () => StageChoice.StageName(_stage), _stones)
         {
+            Balances = [ModeResult.Held(Currency.DungeonKey, () => _keys), .. StonesHeld],
             Fare = () => DungeonRules.Fare,
             Retry = () =>
             {
@@ -52,8 +53,13 @@ public sealed class DungeonResults : RunResults
         return new(() => Invariant($"{T("ContentsUI/던전_스킵결과")} X{runs}"), ModeResult.StageAt(Data.Dungeon_MaxStage), gains)
         {
             IsSkip = true,
+            Balances = StonesHeld,
         };
     }
+
+    // The balances as they stand, which take in what the run pays as it pays out, a step after the result is up.
+    private static Prize[] StonesHeld =>
+        [ModeResult.Held(Currency.MagicStone, () => Data.MagicStone), ModeResult.Held(Currency.TransStone, () => Data.TransStone)];
 
     private static bool HasTransStones(int transStones) => transStones >= 1;
 
