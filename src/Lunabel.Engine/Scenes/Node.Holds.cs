@@ -16,22 +16,28 @@ public partial class Node
     /// </summary>
     internal bool HoldsReaders => _holds.Readers > 0;
 
-    /// <summary>Whether the subtree holds a widget, which a layout places.</summary>
-    internal bool HoldsWidgets => _holds.Widgets > 0;
+    /// <summary>
+    /// Whether the subtree holds a widget whose parent is no widget: the root of a layout, which places every widget under it but
+    /// those under a plain node of its own, each the root of another.
+    /// </summary>
+    internal bool HoldsLayoutRoots => _holds.LayoutRoots > 0;
 
     /// <summary>Whether the subtree holds a widget that takes the pointer.</summary>
     internal bool HoldsPointerTargets => _holds.PointerTargets > 0;
 
     /// <summary>What the node itself counts for: called once it is made, and whenever its own share changes.</summary>
-    private protected void Holds(int readers = 0, int widgets = 0, int pointerTargets = 0) =>
-        Spread(new Holdings(readers, widgets, pointerTargets));
+    private protected void Holds(int readers = 0, int pointerTargets = 0) => Spread(new Holdings(readers, 0, pointerTargets));
 
     private void HoldOwn()
     {
         bool reads = ReadsOnRefresh.GetOrAdd(GetType(), static type =>
             type.GetMethod(nameof(OnRefresh), BindingFlags.Instance | BindingFlags.NonPublic)!.DeclaringType != typeof(Node));
-        Holds(readers: reads ? 1 : 0, widgets: this is Widgets.Widget ? 1 : 0);
+        Holds(readers: reads ? 1 : 0);
     }
+
+    /// <summary>What a child counts for as the root of a layout under this node, which only its parent tells.</summary>
+    private Holdings LayoutRootUnder(Node parent) =>
+        this is Widgets.Widget && parent is not Widgets.Widget ? new Holdings(0, 1, 0) : default;
 
     private void Spread(Holdings change)
     {
@@ -39,11 +45,11 @@ public partial class Node
             node._holds += change;
     }
 
-    private readonly record struct Holdings(int Readers, int Widgets, int PointerTargets)
+    private readonly record struct Holdings(int Readers, int LayoutRoots, int PointerTargets)
     {
         public static Holdings operator +(Holdings a, Holdings b) =>
-            new(a.Readers + b.Readers, a.Widgets + b.Widgets, a.PointerTargets + b.PointerTargets);
+            new(a.Readers + b.Readers, a.LayoutRoots + b.LayoutRoots, a.PointerTargets + b.PointerTargets);
 
-        public static Holdings operator -(Holdings a) => new(-a.Readers, -a.Widgets, -a.PointerTargets);
+        public static Holdings operator -(Holdings a) => new(-a.Readers, -a.LayoutRoots, -a.PointerTargets);
     }
 }

@@ -99,6 +99,7 @@ public partial class Node
         child.Parent = this;
         child.Moved();
         _children.Add(child);
+        child._holds += child.LayoutRootUnder(this);
         Spread(child._holds);
         OnChildrenChanged();
         child.SyncShown();
@@ -133,8 +134,13 @@ public partial class Node
         DestroyChildren();
         _still?.Release();
         Loop.Log.Guard(this, static node => node.OnDestroy());
-        Parent?.Spread(-_holds);
-        Parent?.Detach(this);
+        if (Parent is { } parent)
+        {
+            parent.Spread(-_holds);
+            _holds += -LayoutRootUnder(parent);
+            parent.Detach(this);
+        }
+
         Parent = null;
         Moved();
     }

@@ -94,7 +94,7 @@ public sealed class SceneView
 
     private void LayOut(Node node)
     {
-        if (!node.HoldsWidgets || !node.IsShown || !node.Drawn)
+        if (!node.HoldsLayoutRoots || !node.IsShown || !node.Drawn)
             return;
 
         if (node is Widget widget && node.Parent is not Widget)

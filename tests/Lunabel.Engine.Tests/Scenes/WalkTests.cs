@@ -51,6 +51,32 @@ public sealed class WalkTests
     }
 
     [Fact]
+    public void AWidgetUnderAPlainNodeWithinALayoutIsLaidOutAsARootOfItsOwnUntilItGoes()
+    {
+        Node plain;
+        Label outer, inner;
+        Widget layout;
+        using (Loop.Enter())
+        {
+            layout = new Widget(outer = new Label("outer", new TextStyle { Size = 20 }));
+            plain = layout.Add(new Node());
+            plain.Add(new Widget(inner = new Label("inner", new TextStyle { Size = 20 })));
+        }
+
+        _host.Show(() => layout);
+        Loop.View.Prepare();
+        Assert.True(outer.Size.Width > 0 && inner.Size.Width > 0);
+
+        // A root that goes leaves nothing to find below the layout, and one that comes in its place is found again.
+        plain.Destroy();
+        Label later;
+        using (Loop.Enter())
+            layout.Add(new Node()).Add(new Node()).Add(new Widget(later = new Label("later", new TextStyle { Size = 20 })));
+        Loop.View.Prepare();
+        Assert.True(later.Size.Width > 0);
+    }
+
+    [Fact]
     public void ABindingOnAPlainNodeIsReadWhereverItIsAndOnlyWhileItIsSet()
     {
         bool shown = false;
