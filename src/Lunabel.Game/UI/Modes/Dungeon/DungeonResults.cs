@@ -26,6 +26,7 @@ public sealed class DungeonResults : RunResults
         _result = new ModeResult(Title, () => StageChoice.StageName(_stage), _stones)
         {
             Fare = () => DungeonRules.Fare,
+            ShortFareStopsRepeat = true,
             Retry = () =>
             {
                 _run.Stages.BackFromOpened(_won);
