@@ -72,6 +72,23 @@ public sealed class DimensionTests
         Assert.Contains(T("ContentsUI/컨텐츠_보유수량", "30"), texts);
     }
 
+    // With fewer than thirty keys left for the next run the result stops repeating and says so, rather than count down to a
+    // refusal every three seconds until it closes.
+    [Fact]
+    public void ARepeatWithTooFewKeysLeftStopsAtTheResult()
+    {
+        using var driver = Open(keys: 59);
+        var run = driver.Game.Main.Battle.Runs.Dimension;
+        driver.Click("Dimension").Wait(1.6).Click("ModeEnter").WaitUntil(() => run.IsRunning);
+        driver.WaitUntil(() => driver.Game.Main.Battle.Waves.StageStatus);
+        driver.Game.Main.Battle.Waves.EnemyDeath_Count = 0;
+        driver.WaitUntil(() => run.IsOver);
+        var result = Assert.Single(driver.Shown<ModeResultPopup>());
+        driver.AssertToast("ContentsUI/던전_자동재도전중지");
+        Assert.False(driver.Data.Dimension_AutoRetry);
+        Assert.DoesNotContain(T("ContentsUI/던전_자동재도전설명", 3), driver.Texts(result));
+    }
+
     // The HUD explains the elite trait of the foes that came in last, and the next mode entered starts with none.
     [Fact]
     public void TheHudExplainsTheTraitOfItsFoesAndAnotherModeStartsWithoutIt()

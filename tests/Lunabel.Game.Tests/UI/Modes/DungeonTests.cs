@@ -86,6 +86,22 @@ public sealed class DungeonTests
                 texts.Contains(Held(Currency.TransStone, driver.Data.TransStone))));
     }
 
+    // A result with no key left for the next run stops repeating and says so, where it used to count down to a refusal of the
+    // key every three seconds until it closed; with a key left it counts down to the next run.
+    [Theory]
+    [InlineData(1, false)]
+    [InlineData(2, true)]
+    public void ARepeatWithNoKeyLeftStopsAtTheResult(int keys, bool repeats)
+    {
+        using var driver = Open(data => data.DungeonKey = keys);
+        End(driver, Enter(driver), DungeonRules.ClearingKills);
+        var result = Assert.Single(driver.Shown<ModeResultPopup>());
+        Assert.Equal(repeats, driver.Data.Dungeon_AutoRetry);
+        Assert.Equal(repeats, driver.Texts(result).Contains(T("ContentsUI/던전_자동재도전설명", 3)));
+        if (!repeats)
+            driver.AssertToast("ContentsUI/던전_자동재도전중지");
+    }
+
     [Fact]
     public void AnEntryCostsOneKeyAndTheRunLastsSixteenSeconds()
     {

@@ -17,6 +17,7 @@ internal sealed class ModesTour : ITour
         new("modes-dungeon-run", Run) { Arrange = DungeonOpen },
         new("modes-dungeon-result", Result) { Arrange = DungeonOpen },
         new("modes-dungeon-again", driver => { Result(driver); driver.Click("ResultOk").Wait(1.5); }) { Arrange = DungeonOpen },
+        new("modes-dungeon-last-key", LastKeyResult) { Arrange = LastKeyOpen },
         new("modes-dungeon-skip", Skip) { Arrange = DungeonOpen },
         new("modes-dimension", driver => Dimension(driver)) { Arrange = DimensionOpen },
         new("modes-dimension-repeat", driver => Dimension(driver).Click("RepeatNext").Wait(3.2)) { Arrange = DimensionOpen },
@@ -35,6 +36,13 @@ internal sealed class ModesTour : ITour
         data.MaxStage = data.SelectStage = Math.Max(data.MaxStage, 240);
         (data.Dungeon_MaxStage, data.Dungeon_SelectStage, data.Dungeon_BestMagicStone) = (24, 24, 18_400);
         (data.DungeonKey, data.Dungeon_Stack, data.DungeonSkipCount) = (35, 12, 5);
+    }
+
+    /// <summary>Repeating, with the key for one run left: the result stops the repeat.</summary>
+    private static void LastKeyOpen(Data_MG data)
+    {
+        DungeonOpen(data);
+        (data.DungeonKey, data.Dungeon_AutoRetry) = (1, true);
     }
 
     /// <summary>A player who has fought a few dimension stages and skips with a pocket of keys.</summary>
@@ -74,6 +82,12 @@ internal sealed class ModesTour : ITour
         Run(driver);
         driver.WaitUntil(() => driver.Game.Main.Battle.Runs.Dungeon.IsOver).Wait(0.5);
         driver.Data.Dungeon_AutoRetry = false;
+    }
+
+    private static void LastKeyResult(Driver driver)
+    {
+        Run(driver);
+        driver.WaitUntil(() => driver.Game.Main.Battle.Runs.Dungeon.IsOver).Wait(0.5);
     }
 
     private static Driver Dimension(Driver driver) => Hub(driver).Click("Dimension").Wait(0.5);

@@ -30,6 +30,12 @@ public sealed class ModeResult(Func<string> title, Func<string> stage, IReadOnly
     /// <summary>What the next run asks; null where it is free.</summary>
     public Func<Cost?> Fare { get; init; } = () => null;
 
+    /// <summary>
+    /// Whether a result whose next run cannot be paid switches repeating off, and says so where it was on, rather than count
+    /// down to a refusal every few seconds until it closes.
+    /// </summary>
+    public bool ShortFareStopsRepeat { get; init; }
+
     /// <summary>Why no run may follow now; null while one may.</summary>
     public Func<string?> Refusal { get; init; } = () => null;
 

@@ -106,9 +106,19 @@ public sealed class ModeResultPopup : ResultPopup
             _run.Repeat.Again = false;
         // As the door does: a stored next stage without repeating shows off, for a result that comes without the door before it.
         _run.Repeat.Settle();
+        StopRepeatingIfShort(result);
         _retry.Visible = !result.IsSkip && result.Retries;
         _next.Visible = !result.IsSkip && result.Next is not null;
         Open(App.Main);
+    }
+
+    private void StopRepeatingIfShort(ModeResult result)
+    {
+        if (result.IsSkip || !result.ShortFareStopsRepeat || result.Fare()?.CanPay(Data) != false)
+            return;
+        if (_run.Repeat.Again)
+            Toast(T("ContentsUI/던전_자동재도전중지"));
+        _run.Repeat.AllOff();
     }
 
     // Where no run may follow, such as after the day's last, nothing counts down to one and the retry stands grey.

@@ -26,6 +26,7 @@ public sealed class DimensionResults : RunResults
             [ModeResult.Held(Currency.DimensionKey, () => _keys)])
         {
             Fare = () => DimensionRules.Fare,
+            ShortFareStopsRepeat = true,
             Retry = () =>
             {
                 _run.Stages.BackFromOpened(_won);

@@ -27,6 +27,7 @@ public sealed class DungeonResults : RunResults
         {
             Balances = [ModeResult.Held(Currency.DungeonKey, () => _keys), .. StonesHeld],
             Fare = () => DungeonRules.Fare,
+            ShortFareStopsRepeat = true,
             Retry = () =>
             {
                 _run.Stages.BackFromOpened(_won);
