@@ -44,7 +44,7 @@ public static class ShotRunner
     /// <param name="sizes">Where set, takes the sizes of the picture's labels, to be compared across languages.</param>
     /// <returns>The faults found, each with the name of its picture.</returns>
     public static IReadOnlyList<string> Take(Shot shot, Profile profile, string language, string folder, Action<LabelSizes>? sizes = null)
-        => Take(shot, ShotAccount.Made(profile), language, folder, sizes);
+        => Take(shot, ShotAccount.Of(profile), language, folder, sizes);
 
     /// <param name="sizes">Where set, takes the sizes of the picture's labels, to be compared across languages.</param>
     /// <returns>The faults found, each with the name of its picture.</returns>

@@ -33,7 +33,8 @@ internal static class ShotsVerb
         };
         var from = new Option<FileInfo?>("--from")
         {
-            Description = "Takes the late account's shots on an account that the bot kept with --keep, in place of the made accounts.",
+            Description = "Takes the late account's shots, or those of the accounts that --profile names, on an account that the bot "
+                + "kept with --keep, in place of the made accounts.",
         };
         var command = new Command("shots", "Pictures and checks every screen, tab and popup.")
         {
@@ -43,8 +44,8 @@ internal static class ShotsVerb
             given.GetRequiredValue(output),
             given.GetRequiredValue(languages),
             given.GetValue(from) is { } kept
-                ? [ShotAccount.Kept(kept.FullName)]
-                : [.. given.GetRequiredValue(profiles).Select(ShotAccount.Made)],
+                ? [ShotAccount.Kept(kept.FullName, given.GetResult(profiles) is null ? [] : given.GetRequiredValue(profiles))]
+                : [.. given.GetRequiredValue(profiles).Select(ShotAccount.Of)],
             given.GetRequiredValue(only),
             given.GetValue(sheets),
             given.GetValue(fullSize)));
