@@ -44,7 +44,7 @@ internal static class ShotsVerb
             given.GetRequiredValue(output),
             given.GetRequiredValue(languages),
             given.GetValue(from) is { } kept
-                ? [ShotAccount.Kept(kept.FullName, given.GetResult(profiles) is null ? [] : given.GetRequiredValue(profiles))]
+                ? [ShotAccount.Kept(kept.FullName, given.GetResult(profiles) is { Implicit: false } ? given.GetRequiredValue(profiles) : [])]
                 : [.. given.GetRequiredValue(profiles).Select(ShotAccount.Of)],
             given.GetRequiredValue(only),
             given.GetValue(sheets),
