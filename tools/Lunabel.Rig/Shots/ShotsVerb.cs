@@ -43,14 +43,18 @@ internal static class ShotsVerb
         command.SetAction(given => Run(
             given.GetRequiredValue(output),
             given.GetRequiredValue(languages),
-            given.GetValue(from) is { } kept
-                ? [ShotAccount.Kept(kept.FullName, given.GetResult(profiles) is { Implicit: false } ? given.GetRequiredValue(profiles) : [])]
-                : [.. given.GetRequiredValue(profiles).Select(ShotAccount.Of)],
+            AccountsOf(given, profiles, from),
             given.GetRequiredValue(only),
             given.GetValue(sheets),
             given.GetValue(fullSize)));
         return command;
     }
+
+    // A kept account takes the late account's shots unless --profile names those it takes.
+    private static ShotAccount[] AccountsOf(ParseResult given, Option<Profile[]> profiles, Option<FileInfo?> from) =>
+        given.GetValue(from) is { } kept
+            ? [ShotAccount.Kept(kept.FullName, given.GetResult(profiles) is { Implicit: false } ? given.GetRequiredValue(profiles) : [])]
+            : [.. given.GetRequiredValue(profiles).Select(ShotAccount.Of)];
 
     // The game shows English for a name that it does not know, so "korean" would picture English under a Korean name.
     private static string LanguageNamed(string name, ArgumentResult given)
