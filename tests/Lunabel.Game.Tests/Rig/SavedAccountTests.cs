@@ -2,6 +2,7 @@ using Lunabel.Core.Store;
 using Lunabel.Rig.Bot;
 using Lunabel.Rig.Driving;
 using Lunabel.Rig.Profiles;
+using Lunabel.Rig.Shots;
 
 namespace Lunabel.Game.Tests.Rig;
 
@@ -12,7 +13,13 @@ public sealed class SavedAccountTests : IDisposable
 
     private readonly string _file = Path.GetTempFileName();
 
-    public void Dispose() => File.Delete(_file);
+    private readonly DirectoryInfo _pictures = Directory.CreateTempSubdirectory("lunabel-kept");
+
+    public void Dispose()
+    {
+        File.Delete(_file);
+        _pictures.Delete(recursive: true);
+    }
 
     // A chain that turned the dimension's repeat off at its first loss and the skip up to ten goes on from its keep so, rather than
     // climbing by itself as a new device's switches would have it.
@@ -39,6 +46,23 @@ public sealed class SavedAccountTests : IDisposable
         using var resumed = SavedAccount.Resume(_file, new DriverOptions());
         Assert.Equal(60, resumed.Data.MainQuest_Index);
         Assert.True(resumed.Game.Main.Battle.Runs.Dimension.Repeat.Again);
+    }
+
+    // A shot on a kept account pictures that account on its own calendar, with the shot's change made to it, under the kept name.
+    [Fact]
+    public void AShotOnAKeptAccountPicturesItWithTheShotsChange()
+    {
+        KeepWithTheDimensionsRepeatOff(data => (data.MainQuest_Index, data.MaxStage) = (60, 4_321));
+        (int Quest, int Stage, DateTimeOffset At) seen = default;
+        var shot = new Shot("kept-state", driver => seen = (driver.Data.MainQuest_Index, driver.Data.MaxStage, driver.Clock.GetUtcNow()))
+        {
+            Arrange = data => data.MainQuest_Index = 61,
+        };
+
+        Assert.Empty(ShotRunner.Take(shot, ShotAccount.Kept(_file), "English", _pictures.FullName));
+        Assert.Equal((61, 4_321), (seen.Quest, seen.Stage));
+        Assert.Equal(KeptAt, seen.At, TimeSpan.FromMinutes(1));
+        Assert.True(File.Exists(Path.Combine(_pictures.FullName, "kept-state.kept.english.png")));
     }
 
     private void KeepWithTheDimensionsRepeatOff(Action<Data_MG> change)

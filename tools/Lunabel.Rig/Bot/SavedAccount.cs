@@ -48,11 +48,13 @@ public static class SavedAccount
     /// <summary>
     /// A new device and server, with the account of the file on the server, its moment on the clock and its settings on the device.
     /// </summary>
-    public static Driver Resume(string path, DriverOptions options)
+    /// <param name="arrange">Where set, changes the account first, for a state that it is not in.</param>
+    public static Driver Resume(string path, DriverOptions options, Action<Data_MG>? arrange = null)
     {
         string[] lines = File.ReadAllLines(path);
         var moment = DateTimeOffset.Parse(lines[0], CultureInfo.InvariantCulture, DateTimeStyles.RoundtripKind);
         var save = SaveText.Check(lines[1].Split(SaveText.SectionSeparator));
+        arrange?.Invoke(save);
         return Driver.InMain(save, moment, options, lines.Length > 2 ? DeviceValues(lines[2]) : []);
     }
 

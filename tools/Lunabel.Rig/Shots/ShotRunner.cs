@@ -39,17 +39,23 @@ public static class ShotRunner
         driver.Host.TakeProblems().Select(entry => entry.Exception?.ToString() ?? entry.Message);
 
     /// <summary>The name of a shot's pictures on one account, which end in their language.</summary>
-    public static string StemOf(Shot shot, Profile profile) => $"{shot.Name}.{profile}".ToLowerInvariant();
+    public static string StemOf(Shot shot, ShotAccount account) => $"{shot.Name}.{account.Name}".ToLowerInvariant();
 
     /// <param name="sizes">Where set, takes the sizes of the picture's labels, to be compared across languages.</param>
     /// <returns>The faults found, each with the name of its picture.</returns>
     public static IReadOnlyList<string> Take(Shot shot, Profile profile, string language, string folder, Action<LabelSizes>? sizes = null)
+        => Take(shot, ShotAccount.Of(profile), language, folder, sizes);
+
+    /// <param name="sizes">Where set, takes the sizes of the picture's labels, to be compared across languages.</param>
+    /// <returns>The faults found, each with the name of its picture.</returns>
+    public static IReadOnlyList<string> Take(
+        Shot shot, ShotAccount account, string language, string folder, Action<LabelSizes>? sizes = null)
     {
-        string name = $"{StemOf(shot, profile)}.{language.ToLowerInvariant()}";
+        string name = $"{StemOf(shot, account)}.{language.ToLowerInvariant()}";
         var options = new DriverOptions { Language = language, ServerType = shot.ServerType, Refusal = shot.Refusal };
         try
         {
-            using var driver = shot.FromFirstLaunch ? new Driver(options) : Driver.InMain(profile, shot.Arrange, options);
+            using var driver = shot.FromFirstLaunch ? new Driver(options) : account.Open(shot.Arrange, options);
             shot.Reach(driver);
             driver.Loop.Input.PointerLost();
             if (shot.Frames == 1)
@@ -63,7 +69,7 @@ public static class ShotRunner
             else
                 driver.SaveFrames(path, shot.Frames, shot.FrameSeconds);
             var faults = ScreenChecks.Faults(driver).Concat(Problems(driver)).ToList();
-            sizes?.Invoke(SizeCheck.Read(driver, StemOf(shot, profile), language));
+            sizes?.Invoke(SizeCheck.Read(driver, StemOf(shot, account), language));
             faults.AddRange(SwitchCheck.Faults(driver));
             faults.AddRange(Problems(driver));
             return [.. faults.Distinct().Select(fault => $"{name}: {fault}")];

@@ -31,19 +31,30 @@ internal static class ShotsVerb
         {
             Description = "Lays the sheets' pictures at the screen's own size, six languages to a page, rather than twelve at half size.",
         };
+        var from = new Option<FileInfo?>("--from")
+        {
+            Description = "Takes the late account's shots, or those of the accounts that --profile names, on an account that the bot "
+                + "kept with --keep, in place of the made accounts.",
+        };
         var command = new Command("shots", "Pictures and checks every screen, tab and popup.")
         {
-            output, languages, profiles, only, sheets, fullSize,
+            output, languages, profiles, only, sheets, fullSize, from,
         };
         command.SetAction(given => Run(
             given.GetRequiredValue(output),
             given.GetRequiredValue(languages),
-            given.GetRequiredValue(profiles),
+            AccountsOf(given, profiles, from),
             given.GetRequiredValue(only),
             given.GetValue(sheets),
             given.GetValue(fullSize)));
         return command;
     }
+
+    // A kept account takes the late account's shots unless --profile names those it takes.
+    private static ShotAccount[] AccountsOf(ParseResult given, Option<Profile[]> profiles, Option<FileInfo?> from) =>
+        given.GetValue(from) is { } kept
+            ? [ShotAccount.Kept(kept.FullName, given.GetResult(profiles) is { Implicit: false } ? given.GetRequiredValue(profiles) : [])]
+            : [.. given.GetRequiredValue(profiles).Select(ShotAccount.Of)];
 
     // The game shows English for a name that it does not know, so "korean" would picture English under a Korean name.
     private static string LanguageNamed(string name, ArgumentResult given)
@@ -55,28 +66,29 @@ internal static class ShotsVerb
         return name;
     }
 
-    private static int Run(DirectoryInfo output, string[] languages, Profile[] profiles, string only, DirectoryInfo? sheets, bool fullSize)
+    private static int Run(
+        DirectoryInfo output, string[] languages, ShotAccount[] accounts, string only, DirectoryInfo? sheets, bool fullSize)
     {
         output.Create();
         var takes = (
             from shot in ShotRunner.All
             where only.Split(',').Any(part => shot.Name.Contains(part, StringComparison.OrdinalIgnoreCase))
-            from profile in profiles
-            where shot.Suits(profile)
+            from account in accounts
+            where account.Takes(shot)
             from language in languages
-            select (shot, profile, language)).ToArray();
+            select (shot, account, language)).ToArray();
         var sizes = new System.Collections.Concurrent.ConcurrentBag<LabelSizes>();
         string[] faults = [
             .. takes.AsParallel()
                 .AsOrdered()
-                .SelectMany(take => ShotRunner.Take(take.shot, take.profile, take.language, output.FullName, sizes.Add)),
+                .SelectMany(take => ShotRunner.Take(take.shot, take.account, take.language, output.FullName, sizes.Add)),
             .. SizeCheck.Faults(sizes),
         ];
         Array.ForEach(faults, Console.Error.WriteLine);
         Console.WriteLine($"{takes.Length} shots in {output.FullName}, {faults.Length} faults");
         if (sheets is not null)
         {
-            var stems = takes.Select(take => ShotRunner.StemOf(take.shot, take.profile));
+            var stems = takes.Select(take => ShotRunner.StemOf(take.shot, take.account));
             int written = LanguageSheets.Write(output.FullName, stems, sheets.FullName, fullSize);
             Console.WriteLine($"{written} sheets of every language in {sheets.FullName}");
         }

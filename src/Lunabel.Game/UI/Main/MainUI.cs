@@ -36,7 +36,11 @@ public sealed class MainUI : Widget
             new Column(new StageHud(battle), new BossButton(battle, Openers.StageLock)) { Anchor = Anchor.Top, Width = 340, Gap = 2 };
         App.Toast.KeepOff(
             figures => ClearOfTheBoss.Figures(battle, figures),
-            panels => panels.AddRange(player.ScreenBounds, _sideMenu.ScreenBounds));
+            panels =>
+            {
+                panels.Add(player.ScreenBounds);
+                _sideMenu.AddBounds(panels);
+            });
         AddRange(
             Openers,
             News,

@@ -264,4 +264,26 @@ public sealed partial class MenuTests
         driver.Unfold(MenuGroup.Store);
         Assert.Equal((false, true, false), (HasDot("Group.Store"), HasDot("Menu.Summon"), HasDot("Menu.Shop2")));
     }
+
+    // A menu answers with a toast while its tray is open below the round buttons, as the collection event does between two
+    // events: the toast stands clear of the tray's tabs, which it would otherwise draw over though it takes no press.
+    [Theory]
+    [InlineData("Quest")]
+    [InlineData("Event")]
+    [InlineData("Pass")]
+    [InlineData("Social")]
+    [InlineData("Option")]
+    public void AToastStandsClearOfAnOpenTray(string group)
+    {
+        using var driver = Driver.InMain(Profile.Late, options: new DriverOptions { Language = "German" });
+        var opened = MenuGroup.All.Single(it => it.Id == group);
+        driver.Unfold(opened);
+        driver.Game.Toast.Open(T("PopUI/수집_이벤트미시작", "19.07.2027"), 3);
+        driver.Wait(0.5).Loop.View.Prepare();
+
+        var toast = driver.Game.Toast.ScreenBounds;
+        var tabs = opened.Tabs.SelectMany(tab => driver.Buttons(MenuTable.Of(tab).Name)).ToArray();
+        Assert.NotEmpty(tabs);
+        Assert.DoesNotContain(tabs, tab => tab.ScreenBounds.IntersectsWith(toast));
+    }
 }

@@ -33,14 +33,22 @@ internal sealed class ExploreLineTour : ITour
         new("modes-line-clear", driver => Clear(LineRun(driver), driver.Game.Main.Battle.Runs.Line)) { Arrange = LineOpen },
     ];
 
-    /// <summary>A player two areas into the explore, with keys, crystals and a short pity count.</summary>
+    /// <summary>
+    /// A player two areas into the explore, with keys, crystals and a short pity count; an account further into an area keeps
+    /// its own stages there.
+    /// </summary>
     public static void ExploreOpen(Data_MG data)
     {
         data.MaxStage = data.SelectStage = Math.Max(data.MaxStage, 1250);
-        (data.ExploreArea_MaxStage[1], data.ExploreArea_Stage[1], data.ExploreArea_Stack[1]) = (17, 17, 2);
-        (data.ExploreArea_MaxStage[2], data.ExploreArea_Stage[2], data.ExploreArea_Clear[2]) = (16, 12, 5);
-        (data.ExploreArea_MaxStage[3], data.ExploreArea_Stage[3]) = (4, 4);
-        (data.ExploreKey, data.EternalPiece, data.ExploreSkipCount, data.Chr_Resistance) = (42, 380, 3, 60);
+        foreach (var (area, stage, frontier) in new[] { (1, 17, 17), (2, 12, 16), (3, 4, 4) })
+        {
+            data.ExploreArea_MaxStage[area] = Math.Max(data.ExploreArea_MaxStage[area], frontier);
+            data.ExploreArea_Stage[area] = Math.Max(data.ExploreArea_Stage[area], stage);
+        }
+
+        (data.ExploreArea_Stack[1], data.ExploreArea_Clear[2]) = (2, 5);
+        (data.ExploreKey, data.EternalPiece, data.ExploreSkipCount, data.Chr_Resistance) =
+            (Math.Max(data.ExploreKey, 42), Math.Max(data.EternalPiece, 380), 3, 60);
         data.SelectExploreArea = 1;
 
         // The eternal levels that give the resistance area 1 stage 17 asks.

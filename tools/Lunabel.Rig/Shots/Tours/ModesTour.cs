@@ -30,12 +30,13 @@ internal sealed class ModesTour : ITour
         new("modes-day-dungeon-last-result", DayDungeonLastResult) { Arrange = DayDungeonLastRun },
     ];
 
-    /// <summary>A player well into the dungeon, with keys and a haul to skip by.</summary>
+    /// <summary>A player well into the dungeon, with keys and a haul to skip by; an account further in keeps its own.</summary>
     public static void DungeonOpen(Data_MG data)
     {
         data.MaxStage = data.SelectStage = Math.Max(data.MaxStage, 240);
-        (data.Dungeon_MaxStage, data.Dungeon_SelectStage, data.Dungeon_BestMagicStone) = (24, 24, 18_400);
-        (data.DungeonKey, data.Dungeon_Stack, data.DungeonSkipCount) = (35, 12, 5);
+        data.Dungeon_MaxStage = data.Dungeon_SelectStage = Math.Max(data.Dungeon_MaxStage, 24);
+        data.Dungeon_BestMagicStone = Math.Max(data.Dungeon_BestMagicStone, 18_400);
+        (data.DungeonKey, data.Dungeon_Stack, data.DungeonSkipCount) = (Math.Max(data.DungeonKey, 35), 12, 5);
     }
 
     /// <summary>Repeating, with the key for one run left: the result stops the repeat.</summary>
@@ -45,11 +46,12 @@ internal sealed class ModesTour : ITour
         (data.DungeonKey, data.Dungeon_AutoRetry) = (1, true);
     }
 
-    /// <summary>A player who has fought a few dimension stages and skips with a pocket of keys.</summary>
+    /// <summary>A player who has fought a few dimension stages and skips with a pocket of keys; one further in keeps her stage.</summary>
     public static void DimensionOpen(Data_MG data)
     {
         data.MaxStage = data.SelectStage = Math.Max(data.MaxStage, 240);
-        (data.Dimension_MaxStage, data.Dimension_SelectStage, data.DimensionKey, data.Dimension_DropStack) = (14, 14, 900, 6);
+        data.Dimension_MaxStage = data.Dimension_SelectStage = Math.Max(data.Dimension_MaxStage, 14);
+        (data.DimensionKey, data.Dimension_DropStack) = (Math.Max(data.DimensionKey, 900), 6);
     }
 
     /// <summary>A player with two free runs used today and rubies for the bought ones.</summary>

@@ -56,8 +56,13 @@ internal sealed class SummonTour : ITour
     private static void BuyAll(Driver driver)
     {
         driver.OpenMenu(Menu.Shop2);
-        while (new MysteryShop(driver.Data).OffersLeft > 0)
-            driver.Click("PopUI/신비상점_구매");
+        for (int left; (left = new MysteryShop(driver.Data).OffersLeft) > 0;)
+        {
+            // An account that cannot pay for an offer would press for ever.
+            if (new MysteryShop(driver.Click("PopUI/신비상점_구매").Data).OffersLeft == left)
+                throw new InvalidOperationException($"The mystery shop kept its {left} offers after a purchase.");
+        }
+
         driver.Wait(4);
     }
 

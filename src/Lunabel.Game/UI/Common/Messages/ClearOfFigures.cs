@@ -50,7 +50,8 @@ internal sealed class ClearOfFigures(Banner notice, ClearOfFigures? keepsOffAs =
     }
 
     /// <summary>
-    /// The margins of the nearest place to the usual one that is clear; the usual one while no figure stands.
+    /// The margins of the nearest place to the usual one that is clear; the usual one while no figure stands and no panel
+    /// reaches into it.
     /// </summary>
     /// <param name="usual">The margins of its usual place.</param>
     /// <param name="morePanels">Adds what else it must keep off and may
@@ -61,13 +62,15 @@ internal sealed class ClearOfFigures(Banner notice, ClearOfFigures? keepsOffAs =
         var source = keepsOffAs ?? this;
         _figures.Clear();
         source._findFigures?.Invoke(_figures);
-        if (_figures.Count == 0)
-            return usual;
-
         _panels.Clear();
         source._findPanels?.Invoke(_panels);
         morePanels?.Invoke(_panels);
         var home = Footprint(usual);
+
+        // A panel reaches into the usual place with no figure on the field too, as a menu's tray open below its button.
+        if (_figures.Count == 0 && !Meets(_panels, home))
+            return usual;
+
         if (_kept.Text != notice.Text || !IsClear(Box(home, _kept.Shift, _kept.Width), alsoClear))
         {
             var (shift, width) = Nearest(home, alsoClear) ?? (SKPoint.Empty, null);

@@ -52,6 +52,9 @@ public sealed class FoldOut : Widget
 
     public bool IsOpen => _tray.Visible;
 
+    /// <summary>Where the tray stands on the screen while it is open: outside the button's own bounds, which it hangs from.</summary>
+    public SKRect? OpenTray => IsOpen ? _tray.ScreenBounds : null;
+
     public void Fold()
     {
         CancelCall(_showNextTab);

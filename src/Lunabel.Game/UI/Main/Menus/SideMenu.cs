@@ -20,6 +20,17 @@ internal sealed class SideMenu : Column
 
     public void Fold() => Array.ForEach(_groups, group => group.Fold());
 
+    /// <summary>The menu and the tray open below it, which hangs down over the field.</summary>
+    public void AddBounds(List<SKRect> panels)
+    {
+        panels.Add(ScreenBounds);
+        foreach (var group in _groups)
+        {
+            if (group.OpenTray is { } tray)
+                panels.Add(tray);
+        }
+    }
+
     private static FoldOut Group(MenuGroup group) => new(group, TileShape.Round, Anchor.BottomRight);
 
     private static Row Line(float gap, params IEnumerable<Node> tiles) => new(tiles) { Gap = gap, Justify = Align.End };
