@@ -24,7 +24,7 @@ public static partial class VietnameseWords
         "San Hô", "Ánh Trăng", "Kịch Độc", "Mộng Mơ", "Hỏa Phượng", "Huyết Sắc", "Dây Cót", "Băng Hà", "Hư Không", "Hào Quang",
         "Thần Long", "Ánh Sao", "Ma Thuật", "Ma Lực", "Sinh Mệnh", "Tinh Tường", "Chí Mạng", "Kết Giới", "Niệm Chú", "Hỏa Ngục",
         "Vô Hạn", "Tàn Ảnh", "Pháp Sư", "Hộ Mệnh", "Chìa Khóa", "Tập Sự", "Trung Cấp", "Thứ Năm", "Bốc Thăm", "Tiếp Sức",
-        "Lam Ngọc", "Chiến Tích",
+        "Lam Ngọc", "Chiến Tích", "Hủy Diệt", "Hộ Vệ",
         "Cánh Đêm", "Tim Thiên Thần", "Cánh Thiên Thần", "Người Canh Gác", "Thạch Anh Tím", "Người Dẫn Đò",
     ];
 
