@@ -1,5 +1,5 @@
 using System.Globalization;
-using System.Runtime.InteropServices;
+using Lunabel.Engine.Platform;
 using SkiaSharp;
 
 namespace Lunabel.Desktop.Bench;
@@ -8,7 +8,7 @@ namespace Lunabel.Desktop.Bench;
 /// What the process's resident memory is made of, on Linux: its regions by what backs them, the C heap's own count of what it
 /// holds and keeps free, and Skia's caches.
 /// </summary>
-internal static partial class MemoryMap
+internal static class MemoryMap
 {
     private const string Maps = "/proc/self/smaps";
     private const double KilobytesPerMegabyte = 1024, Megabyte = 1 << 20;
@@ -32,7 +32,7 @@ internal static partial class MemoryMap
 
         foreach (var (kind, kilobytes) in resident.Where(pair => pair.Value >= SmallestShown).OrderByDescending(pair => pair.Value))
             yield return Line($"rss_in_mb {kind}", kilobytes / KilobytesPerMegabyte);
-        if (CHeap() is { } heap)
+        if (CHeap.Count() is { } heap)
         {
             yield return Line("c_heap_in_use_mb", heap.InUse / Megabyte);
             yield return Line("c_heap_free_mb", heap.Free / Megabyte);
@@ -50,35 +50,5 @@ internal static partial class MemoryMap
 
     private static long Kilobytes(string line) => long.Parse(line.AsSpan(4).Trim().TrimEnd("kB").Trim(), CultureInfo.InvariantCulture);
 
-    /// <summary>Over all its arenas; null where the C library does not count them so.</summary>
-    private static (double InUse, double Free)? CHeap()
-    {
-        try
-        {
-            var counts = MallocInfo();
-            return (counts.InUse + counts.Mapped, counts.Free);
-        }
-        catch (EntryPointNotFoundException)
-        {
-            return null;
-        }
-    }
-
     private static string Line(string name, double value) => string.Create(CultureInfo.InvariantCulture, $"{name} {value:0.##}");
-
-    [LibraryImport("libc", EntryPoint = "mallinfo2")]
-    private static partial MallocCounts MallocInfo();
-
-    /// <summary>The C library's <c>struct mallinfo2</c>, of which only some fields are read.</summary>
-    [StructLayout(LayoutKind.Sequential)]
-    private readonly struct MallocCounts
-    {
-        private readonly nuint _arena, _ordblks, _smblks, _hblks, _hblkhd, _usmblks, _fsmblks, _uordblks, _fordblks, _keepcost;
-
-        public double InUse => _uordblks;
-
-        public double Mapped => _hblkhd;
-
-        public double Free => _fordblks;
-    }
 }

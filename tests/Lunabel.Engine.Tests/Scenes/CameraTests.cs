@@ -1,5 +1,4 @@
 using System.Numerics;
-using System.Runtime.InteropServices;
 using Lunabel.Engine.Drawing;
 using Lunabel.Engine.Motion;
 using Lunabel.Engine.Platform;
@@ -76,7 +75,7 @@ public sealed class CameraHeapTests
     [Fact]
     public void ABlurRedrawnAgainAndAgainHoldsNoMoreMemory()
     {
-        if (!OperatingSystem.IsLinux())
+        if (CHeap.Count() is null)
             return;
 
         var host = new HeadlessHost();
@@ -97,25 +96,7 @@ public sealed class CameraHeapTests
         Assert.InRange(InUse() - before, long.MinValue, 8L << 20);
     }
 
-    private static long InUse()
-    {
-        var counts = MallocInfo();
-        return (long)(counts.InUse + counts.Mapped);
-    }
-
-    [DllImport("libc", EntryPoint = "mallinfo2")]
-    private static extern MallocCounts MallocInfo();
-
-    /// <summary>The C library's <c>struct mallinfo2</c>.</summary>
-    [StructLayout(LayoutKind.Sequential)]
-    private readonly struct MallocCounts
-    {
-        private readonly nuint _arena, _ordblks, _smblks, _hblks, _hblkhd, _usmblks, _fsmblks, _uordblks, _fordblks, _keepcost;
-
-        public nuint InUse => _uordblks;
-
-        public nuint Mapped => _hblkhd;
-    }
+    private static long InUse() => CHeap.Count()!.Value.InUse;
 }
 
 [CollectionDefinition(nameof(NativeHeap), DisableParallelization = true)]
