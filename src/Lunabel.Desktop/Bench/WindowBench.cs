@@ -60,6 +60,7 @@ internal sealed class WindowBench(WindowHost host, GameWindow window, GameLoop l
         Print("art_cache_mb", ArtLibrary.Shared.Cache.Bytes / Megabyte);
         Print("music_mb", SoundLibrary.Shared.TrackBytes / Megabyte);
         Print("managed_mb", GC.GetGCMemoryInfo().TotalCommittedBytes / Megabyte);
+        PrintThreads(MemoryMap.Resident());
         if (modeCard is null)
             Print("new_area_worst_ms", _meter.WorstDuring(VisitAreas));
         Print("battle_cpu_percent", battle.CpuPercent);

@@ -16,7 +16,8 @@ public sealed class Camera(float pixelsPerUnit) : Node
     private SKImage? _blurred;
     private double _blurredAt;
 
-    // Kept from one redraw to the next, as a blurred view is redrawn every third frame while it stands.
+    // Kept from one redraw to the next, as a blurred view is redrawn every third frame while it stands. The blur itself is not:
+    // Skia keeps what a filter has made for as long as the filter lives, up to a bound of its own of some 128 MB.
     private SKSurface? _sharp, _soft;
     private SKPaint? _softening;
 
@@ -35,7 +36,6 @@ public sealed class Camera(float pixelsPerUnit) : Node
         _blurred?.Dispose();
         _sharp?.Dispose();
         _soft?.Dispose();
-        _softening?.ImageFilter?.Dispose();
         _softening?.Dispose();
     }
 
@@ -62,10 +62,7 @@ public sealed class Camera(float pixelsPerUnit) : Node
         var info = new SKImageInfo(Viewport.Width / BlurShrink, Viewport.Height / BlurShrink);
         var sharp = _sharp ??= SKSurface.Create(info);
         var soft = _soft ??= SKSurface.Create(info);
-        _softening ??= new SKPaint
-        {
-            ImageFilter = SKImageFilter.CreateBlur(BlurSigma, BlurSigma, SKShaderTileMode.Clamp, null, info.Rect),
-        };
+        _softening ??= new SKPaint();
         var canvas = sharp.Canvas;
         canvas.Clear(SKColors.Transparent);
         canvas.Save();
@@ -83,8 +80,11 @@ public sealed class Camera(float pixelsPerUnit) : Node
         }
 
         using var picture = sharp.Snapshot();
+        using var blur = SKImageFilter.CreateBlur(BlurSigma, BlurSigma, SKShaderTileMode.Clamp, null, info.Rect);
+        _softening.ImageFilter = blur;
         soft.Canvas.Clear(SKColors.Transparent);
         soft.Canvas.DrawImage(picture, 0, 0, SKSamplingOptions.Default, _softening);
+        _softening.ImageFilter = null;
         return soft.Snapshot();
     }
 }

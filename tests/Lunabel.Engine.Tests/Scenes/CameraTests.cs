@@ -66,3 +66,38 @@ public sealed class CameraTests
         return pixels.GetPixel(x, Viewport.Height / 2).Red;
     }
 }
+
+/// <summary>Apart from the tests that run side by side, as it reads the C heap of the whole process.</summary>
+[Collection(nameof(NativeHeap))]
+public sealed class CameraHeapTests
+{
+    /// <summary>A screen left open redraws the blurred battle behind it every 0.05 s, for as long as the player keeps it open.</summary>
+    [Fact]
+    public void ABlurRedrawnAgainAndAgainHoldsNoMoreMemory()
+    {
+        if (CHeap.Count() is null)
+            return;
+
+        var host = new HeadlessHost();
+        host.Show(() => new Camera(72) { Blur = true, Children = [new Panel(new BoxStyle(SKColors.White)) { Side = 144 }] });
+        void Redraw(int times)
+        {
+            for (int time = 0; time < times; time++)
+            {
+                host.Seconds(0.1);
+                using var picture = host.Screenshot();
+            }
+        }
+
+        Redraw(10);
+        long before = InUse();
+        // Each blurred copy is some 0.2 MB.
+        Redraw(200);
+        Assert.InRange(InUse() - before, long.MinValue, 8L << 20);
+    }
+
+    private static long InUse() => CHeap.Count()!.Value.InUse;
+}
+
+[CollectionDefinition(nameof(NativeHeap), DisableParallelization = true)]
+public sealed class NativeHeap;
