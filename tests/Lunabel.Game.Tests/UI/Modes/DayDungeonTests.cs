@@ -85,6 +85,43 @@ public sealed class DayDungeonTests
         driver.AssertToast("ContentsUI/일일던전_입장불가능");
     }
 
+    // The run is counted and a bought one paid just after the result opens, so the result reads the next run's price from the
+    // runs and rubies as they then stand: after the last free run, and after a bought run that leaves too little for another,
+    // repeating stops with a word, even where it was off; with enough left it counts down to the next run.
+    [Theory]
+    [InlineData(DayDungeonRules.FreeRuns - 1, 549, true, false)]
+    [InlineData(DayDungeonRules.FreeRuns - 1, 549, false, false)]
+    [InlineData(DayDungeonRules.FreeRuns, 1_099, true, false)]
+    [InlineData(DayDungeonRules.FreeRuns, 1_100, true, true)]
+    [InlineData(DayDungeonRules.FreeRuns - 2, 0, true, true)]
+    public void ARepeatThatCannotPayTheNextRunStopsAtTheResult(int freeUsed, double rubies, bool repeating, bool repeats)
+    {
+        using var driver = Driver.InMain(Profile.Fresh, data =>
+            (data.MaxStage, data.SelectStage, data.Ruby, data.DayDungeon_Try) = (401, 401, rubies, freeUsed));
+        // The switch is a setting of the device, which the sign-in reads over what the account was made with.
+        driver.Data.DayDungeon_AutoRetry = repeating;
+        driver.StopTheFight();
+        var run = driver.Game.Main.Battle.Runs.DayDungeon;
+        driver.OpenMenu(Menu.Contents).Click("DayDungeon").Wait(1.6).Click("ModeEnter").Wait(1);
+        // A bought run asks a second press.
+        if (freeUsed == DayDungeonRules.FreeRuns)
+            driver.Click("ModeEnter");
+        driver.WaitUntil(() => run.IsRunning);
+        // The dragon falls: a won run, which keeps repeating on.
+        var waves = driver.WaitUntil(() => driver.Game.Main.Battle.Waves.StageStatus).Game.Main.Battle.Waves;
+        (waves.GenTime, waves.EnemyDeath_Count) = (3, 0);
+        driver.WaitUntil(() => run.IsOver).Wait(0.1);
+
+        var result = Assert.Single(driver.Shown<ModeResultPopup>());
+        Assert.Equal(repeats, driver.Data.DayDungeon_AutoRetry);
+        string[] countdown = [.. Enumerable.Range(1, 3).Select(second => T("ContentsUI/던전_자동재도전설명", second))];
+        Assert.Equal(repeats, driver.Texts(result).Any(countdown.Contains));
+        if (repeats)
+            Assert.NotEqual(T("ContentsUI/던전_자동재도전중지"), driver.Toast);
+        else
+            driver.AssertToast("ContentsUI/던전_자동재도전중지");
+    }
+
     [Fact]
     public void OnlyTheDragonsLairMayBeLeft()
     {

@@ -82,7 +82,7 @@ public sealed class DimensionTests
         driver.Click("Dimension").Wait(1.6).Click("ModeEnter").WaitUntil(() => run.IsRunning);
         driver.WaitUntil(() => driver.Game.Main.Battle.Waves.StageStatus);
         driver.Game.Main.Battle.Waves.EnemyDeath_Count = 0;
-        driver.WaitUntil(() => run.IsOver);
+        driver.WaitUntil(() => run.IsOver).Wait(0.1);
         var result = Assert.Single(driver.Shown<ModeResultPopup>());
         driver.AssertToast("ContentsUI/던전_자동재도전중지");
         Assert.False(driver.Data.Dimension_AutoRetry);

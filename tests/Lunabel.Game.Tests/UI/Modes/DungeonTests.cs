@@ -95,6 +95,8 @@ public sealed class DungeonTests
     {
         using var driver = Open(data => data.DungeonKey = keys);
         End(driver, Enter(driver), DungeonRules.ClearingKills);
+        // The next run's fare is read once this one has paid out, a step after its result opens.
+        driver.Wait(0.1);
         var result = Assert.Single(driver.Shown<ModeResultPopup>());
         Assert.Equal(repeats, driver.Data.Dungeon_AutoRetry);
         Assert.Equal(repeats, driver.Texts(result).Contains(T("ContentsUI/던전_자동재도전설명", 3)));

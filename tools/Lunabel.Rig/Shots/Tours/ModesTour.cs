@@ -28,6 +28,7 @@ internal sealed class ModesTour : ITour
         new("modes-day-dungeon-run", driver => DayDungeonFight(driver)) { Arrange = DayDungeonOpen },
         new("modes-day-dungeon-result", DayDungeonResult) { Arrange = DayDungeonOpen },
         new("modes-day-dungeon-last-result", DayDungeonLastResult) { Arrange = DayDungeonLastRun },
+        new("modes-day-dungeon-short", DayDungeonShortResult) { Arrange = DayDungeonShort },
     ];
 
     /// <summary>A player well into the dungeon, with keys and a haul to skip by; an account further in keeps its own.</summary>
@@ -67,6 +68,13 @@ internal sealed class ModesTour : ITour
     {
         DayDungeonOpen(data);
         (data.DayDungeon_Try, data.DayDungeon_AddTry, data.DayDungeon_AutoRetry) = (3, 1, true);
+    }
+
+    /// <summary>The last free run of the day, with too few rubies left to buy the next.</summary>
+    private static void DayDungeonShort(Data_MG data)
+    {
+        DayDungeonOpen(data);
+        data.Ruby = 549;
     }
 
     private static Driver Hub(Driver driver) => driver.OpenMenu(Menu.Contents).Wait(0.5);
@@ -131,6 +139,16 @@ internal sealed class ModesTour : ITour
         DayDungeon(driver).Wait(1.5).Click("ModeEnter").Click("ModeEnter").WaitUntil(() => run.IsRunning).Wait(1.5);
         run.Defeat();
         driver.WaitUntil(() => run.IsOver).Wait(4);
+    }
+
+    // Repeating, the dragon falls: the result stops the repeat, as the next run cannot be bought.
+    private static void DayDungeonShortResult(Driver driver)
+    {
+        var run = driver.Game.Main.Battle.Runs.DayDungeon;
+        driver.Data.DayDungeon_AutoRetry = true;
+        var waves = DayDungeonRun(driver).WaitUntil(() => driver.Game.Main.Battle.Waves.StageStatus).Game.Main.Battle.Waves;
+        (waves.GenTime, waves.EnemyDeath_Count) = (3, 0);
+        driver.WaitUntil(() => run.IsOver).Wait(0.5);
     }
 
     private static void DayDungeonResult(Driver driver)

@@ -27,7 +27,7 @@ public sealed class ModeResult(Func<string> title, Func<string> stage, IReadOnly
     /// <summary>A skip's result offers only its OK, which leaves the player on the mode's screen.</summary>
     public bool IsSkip { get; init; }
 
-    /// <summary>What the next run asks; null where it is free.</summary>
+    /// <summary>What the next run asks, read once the run has been counted and paid; null where it is free.</summary>
     public Func<Cost?> Fare { get; init; } = () => null;
 
     /// <summary>
@@ -35,6 +35,9 @@ public sealed class ModeResult(Func<string> title, Func<string> stage, IReadOnly
     /// down to a refusal every few seconds until it closes.
     /// </summary>
     public bool ShortFareStopsRepeat { get; init; }
+
+    /// <summary>Whether that stop is told even where repeating was already off, as the runs of the day dungeon are.</summary>
+    public bool ShortFareAlwaysTold { get; init; }
 
     /// <summary>Why no run may follow now; null while one may.</summary>
     public Func<string?> Refusal { get; init; } = () => null;

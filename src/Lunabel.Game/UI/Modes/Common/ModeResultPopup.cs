@@ -35,6 +35,7 @@ public sealed class ModeResultPopup : ResultPopup
     private ModeResult _result = null!;
     private Countdown _second;
     private int _countdown, _opening, _entering;
+    private bool _fareRead;
 
     private ModeResultPopup(ModeRun run, Action? back, bool kept)
     {
@@ -81,6 +82,13 @@ public sealed class ModeResultPopup : ResultPopup
 
     protected override void OnFixedStep()
     {
+        // The run pays out just after its result opens, so whether the next run can be paid is read at the first step after.
+        if (!_fareRead)
+        {
+            _fareRead = true;
+            StopRepeatingIfShort(_result);
+        }
+
         if (_result.IsSkip || !_run.Repeat.Again || _pending.IsPending || NoneMayFollow || !_second.Step())
             return;
 
@@ -106,7 +114,7 @@ public sealed class ModeResultPopup : ResultPopup
             _run.Repeat.Again = false;
         // As the door does: a stored next stage without repeating shows off, for a result that comes without the door before it.
         _run.Repeat.Settle();
-        StopRepeatingIfShort(result);
+        _fareRead = false;
         _retry.Visible = !result.IsSkip && result.Retries;
         _next.Visible = !result.IsSkip && result.Next is not null;
         Open(App.Main);
@@ -116,7 +124,7 @@ public sealed class ModeResultPopup : ResultPopup
     {
         if (result.IsSkip || !result.ShortFareStopsRepeat || result.Fare()?.CanPay(Data) != false)
             return;
-        if (_run.Repeat.Again)
+        if (_run.Repeat.Again || result.ShortFareAlwaysTold)
             Toast(T("ContentsUI/던전_자동재도전중지"));
         _run.Repeat.AllOff();
     }

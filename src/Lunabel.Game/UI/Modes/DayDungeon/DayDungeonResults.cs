@@ -11,6 +11,8 @@ public sealed class DayDungeonResults : RunResults
     private readonly ModeResult _result = new(() => T("ContentsUI/일일던전_결과"), RunsUsed, [ModeResult.Held(Currency.Ruby, () => Data.Ruby)])
     {
         Fare = () => DayDungeonRules.NextFare(Data),
+        ShortFareStopsRepeat = true,
+        ShortFareAlwaysTold = true,
         Refusal = () => DayDungeonRules.HasRunLeft(Data) ? null : "ContentsUI/일일던전_입장불가능",
         RetryQuestion = () => DayDungeonRules.IsFree(Data) ? "ContentsUI/일일던전_추가재입장" : "ContentsUI/일일던전_추가루비재입장",
     };
