@@ -102,8 +102,6 @@ public sealed class EnemyBars : Node
 
     private bool IsOffLimitsClear(SKRect lines)
     {
-        float apart = LinesGap * BattleLayers.Unit;
-        lines.Inflate(apart, apart);
         foreach (var rect in _offLimits.AsSpan(0, _offLimitsCount))
         {
             if (rect.IntersectsWith(lines))
