@@ -2,9 +2,10 @@ namespace Lunabel.Engine.Text;
 
 /// <summary>
 /// The glyphs from <paramref name="Start"/> up to <paramref name="End"/>; the width is in ems. A line that <paramref name="PartsWord"/>
-/// ends inside a compound or a katakana word, where it may.
+/// ends inside a compound or a katakana word, where it may. A line that goes on a bulleted paragraph stands <paramref name="Indent"/>
+/// ems in, under the start of the bullet's text.
 /// </summary>
-internal readonly record struct TextLine(int Start, int End, float Width, bool SplitsWord, bool PartsWord = false);
+internal readonly record struct TextLine(int Start, int End, float Width, bool SplitsWord, bool PartsWord = false, float Indent = 0);
 
 /// <summary>
 /// Wraps at spaces (Korean too), between Chinese characters and between Japanese phrases, but never between a number and its
@@ -17,7 +18,8 @@ internal readonly record struct TextLine(int Start, int End, float Width, bool S
 /// hyphen fits too. A hyphen ends a line only before more than a short ending ("afine-o" stays whole). A short number's groups
 /// ("2B 4957M") stay on one line. A paragraph that would leave a word alone on its last line brings a few more words down to it.
 /// A place on the disk ends its lines after its folders' separators, and parts a name only where the name is too long for a
-/// line of its own: after a dot or an underscore in it, or else in even pieces.
+/// line of its own: after a dot or an underscore in it, or else in even pieces. A paragraph that begins with a bullet ("· ", "・")
+/// hangs its further lines under the start of its text.
 /// </summary>
 internal static class LineBreaker
 {
@@ -25,6 +27,12 @@ internal static class LineBreaker
     private const string NeverLast = "([{（「『【〔《〈";
     private const string ThaiSyllableStarts = "เแโใไ";
     private const string ThaiSyllableEnds = "ะำๆ";
+
+    /// <summary>The marks that begin an item of a list, after which a paragraph's further lines hang.</summary>
+    private const string Bullets = "·•・";
+
+    // A bullet hangs its lines only while that leaves most of the width to them.
+    private const float MostHang = 0.25f;
 
     /// <summary>A paragraph's last line under this share of its longest holds a word or two left behind.</summary>
     public const float LoneLineShare = 0.25f;
@@ -104,21 +112,39 @@ internal static class LineBreaker
     /// <summary>The width of the widest line; a loop, as LINQ's code for these records would be compiled at the first layout.</summary>
     public static float Widest(IReadOnlyList<TextLine> lines)
     {
-        float widest = lines[0].Width;
+        float widest = lines[0].Width + lines[0].Indent;
         for (int i = 1; i < lines.Count; i++)
-            widest = Math.Max(widest, lines[i].Width);
+            widest = Math.Max(widest, lines[i].Width + lines[i].Indent);
         return widest;
     }
 
     private static List<TextLine> Paragraph(ShapedText text, ref int position, float maxWidth, Chances marks, int most)
     {
         var lines = new List<TextLine>(1);
+        float hang = Hang(text, position, maxWidth);
         do
         {
-            lines.Add(NextLine(text, ref position, maxWidth, marks));
+            lines.Add(lines.Count == 0
+                ? NextLine(text, ref position, maxWidth, marks)
+                : NextLine(text, ref position, maxWidth - hang, marks) with { Indent = hang });
         }
         while (lines.Count < most && position < text.Glyphs.Count && text.CharOf(position - 1) != '\n');
         return lines;
+    }
+
+    /// <summary>
+    /// How far, in ems, the lines after the first of the paragraph from <paramref name="start"/> stand in: the width of its bullet
+    /// and the spaces after it, or 0 where it has none.
+    /// </summary>
+    private static float Hang(ShapedText text, int start, float maxWidth)
+    {
+        if (start >= text.Glyphs.Count || !Bullets.Contains(text.CharOf(start)))
+            return 0;
+        int end = start + 1;
+        while (end < text.Glyphs.Count && text.CharOf(end) == ' ')
+            end++;
+        float hang = WidthOf(text, start, end);
+        return hang <= maxWidth * MostHang ? hang : 0;
     }
 
     /// <summary>

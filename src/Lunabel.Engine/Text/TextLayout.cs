@@ -186,7 +186,7 @@ internal sealed class TextLayout : IDisposable
         float baseline = BaselineBelowMiddle - (_lines.Count - 1) * LineHeight / 2;
         foreach (var line in _lines)
         {
-            float pen = -line.Width * _anchor;
+            float pen = line.Indent - ((line.Width + line.Indent) * _anchor);
             for (int i = line.Start; i < line.End; i++)
             {
                 if (i < line.End - 1 && _text.IsSoftHyphen(i))

@@ -39,8 +39,9 @@ public sealed class Game_MG : Node
         Magic = Layers.Spells.Add(new Magic_MG(this));
 
         var text = Text = new FieldText();
-        Layers.Overlay.Add(new EnemyBars(Enemies, text));
+        var enemyBars = Layers.Overlay.Add(new EnemyBars(Enemies, text));
         var mageBars = Layers.Overlay.Add(new MageBars(this));
+        enemyBars.KeepOff(() => mageBars.IsShown ? mageBars.ScreenBounds : null);
         Numbers = Layers.Overlay.Add(new DamageNumbers(text));
         Speech = Layers.Overlay.Add(new MageSpeech(this));
         text.KeepClear(FieldRank.Words, () => mageBars.IsShown ? mageBars.ScreenBounds : null);

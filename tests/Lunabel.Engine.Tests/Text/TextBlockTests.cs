@@ -129,6 +129,27 @@ public sealed class TextBlockTests
         Assert.Equal(WidthOf(longestLine), size.Width, tolerance: 0.5);
     }
 
+    // An item of a list hangs its further lines under the start of its text; a paragraph without a bullet does not.
+    [Theory]
+    [InlineData("English", "· ", "Every fight brings badges and more")]
+    [InlineData("English", "• ", "Every fight brings badges and more")]
+    [InlineData("Japanese", "・", "挑戦ごとに狩人の勲章を獲得します")]
+    public void ABulletsWrappedLineHangsUnderItsText(string language, string bullet, string item)
+    {
+        var style = Plain with { Wrap = true, Align = TextAlign.Left };
+        float hang = new TextBlock { Text = bullet.Trim(), Style = style, Language = language }.Measure().Width;
+        float SecondLineStart(string text)
+        {
+            var block = new TextBlock { Text = text, Style = style, Language = language };
+            Assert.Equal(50, block.Measure(Box.Width).Height);
+            var inked = Render(block).Index().Where(pixel => pixel.Item.Alpha > 0 && pixel.Index / (int)Box.Width >= Box.Height / 2);
+            return inked.Min(pixel => pixel.Index % (int)Box.Width);
+        }
+
+        Assert.InRange(SecondLineStart(bullet + item), hang, hang + 12);
+        Assert.InRange(SecondLineStart(item), 0, 3);
+    }
+
     // Japanese parts between phrases: after the kana that close one, at punctuation, and inside a compound or a verb only where
     // the phrase has no line of its own; a number keeps its counter. Chinese parts between any two characters.
     [Theory]

@@ -5,7 +5,7 @@ using Lunabel.Game.UI.Common.Displays;
 namespace Lunabel.Game.Battle.Stages;
 
 /// <summary>The mage's health under her feet; her shield takes its place while one is up.</summary>
-internal sealed class MageBars : Widget
+public sealed class MageBars : Widget
 {
     /// <summary>Wide enough for the longest amount, two Korean units and all.</summary>
     private const float BarWidth = 176;

@@ -5,7 +5,8 @@ namespace Lunabel.Game.Battle.View;
 /// <summary>
 /// Every enemy's bar. Of enemies whose badges would run into each other only one shows them: a boss, or else the nearest. One
 /// enemy of the wave, the boss or else the nearest that has room, has its badges' words read too, narrowed to keep off the
-/// badges beside them. Nothing of them lies under a panel of the HUD: the words give way first, then the badges.
+/// badges beside them. Nothing of them lies under a panel of the HUD or over the mage's own bar: the words give way first, then
+/// the badges.
 /// </summary>
 public sealed class EnemyBars : Node
 {
@@ -23,6 +24,11 @@ public sealed class EnemyBars : Node
 
     private readonly EnemyHP_MG[] _bars;
     private readonly FieldText _text;
+    private readonly List<Func<SKRect?>> _keptOff = [];
+
+    // Where what the lines keep off stands in this picture.
+    private SKRect[] _offLimits = [];
+    private int _offLimitsCount;
 
     public EnemyBars(EnemyPool enemies, FieldText text)
     {
@@ -32,6 +38,14 @@ public sealed class EnemyBars : Node
             text.KeepClear(FieldRank.Words, () => bar.BarBounds);
             text.KeepClear(FieldRank.Words, () => bar.BadgeBounds);
         }
+    }
+
+    /// <summary>Something that no enemy's lines may lie over, as the mage's bar under her feet.</summary>
+    /// <param name="screenBounds">Pixels from the screen's centre, y down; null while it is not shown.</param>
+    public void KeepOff(Func<SKRect?> screenBounds)
+    {
+        _keptOff.Add(screenBounds);
+        Array.Resize(ref _offLimits, _keptOff.Count);
     }
 
     protected override void OnFixedStep()
@@ -44,12 +58,13 @@ public sealed class EnemyBars : Node
     {
         SortBossFirstThenLeftToRight();
         _text.Survey(FieldRank.Hud);
+        TakeOffLimits();
         for (int i = 0; i < _bars.Length; i++)
         {
             var bar = _bars[i];
             bar.ReadLines();
             bar.ShowsLines = bar is { Drawn: true, HasLines: true } && !RunsInto(bar, _bars.AsSpan(0, i))
-                && _text.IsClear(bar.BadgesRoom, FieldRank.Hud);
+                && _text.IsClear(bar.BadgesRoom, FieldRank.Hud) && IsOffLimitsClear(bar.BadgesRoom);
         }
 
         // The words come after every badge, so that they never take a neighbour's.
@@ -73,6 +88,27 @@ public sealed class EnemyBars : Node
             if (bar.ShowsLines)
                 bar.BringToFront();
         }
+    }
+
+    private void TakeOffLimits()
+    {
+        _offLimitsCount = 0;
+        foreach (var bounds in _keptOff)
+        {
+            if (bounds() is { IsEmpty: false } rect)
+                _offLimits[_offLimitsCount++] = rect;
+        }
+    }
+
+    private bool IsOffLimitsClear(SKRect lines)
+    {
+        foreach (var rect in _offLimits.AsSpan(0, _offLimitsCount))
+        {
+            if (rect.IntersectsWith(lines))
+                return false;
+        }
+
+        return true;
     }
 
     /// <summary>A stable insertion sort: the five bars stand nearly in order from one picture to the next.</summary>
@@ -124,6 +160,9 @@ public sealed class EnemyBars : Node
                 if (other.BarBounds is { } otherBar)
                     room = Math.Min(room, RoomBeside(otherBar, words));
             }
+
+            foreach (var offLimits in _offLimits.AsSpan(0, _offLimitsCount))
+                room = Math.Min(room, RoomBeside(offLimits, words));
 
             if (room >= words.Width)
                 return _text.IsClear(words, FieldRank.Hud) ? width : null;

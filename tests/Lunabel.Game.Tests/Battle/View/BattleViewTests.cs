@@ -6,6 +6,8 @@ using Lunabel.Engine.Widgets;
 using Lunabel.Game.Battle;
 using Lunabel.Game.Battle.Damage;
 using Lunabel.Game.Battle.Enemies;
+using Lunabel.Game.Battle.Hero;
+using Lunabel.Game.Battle.Stages;
 using Lunabel.Game.Battle.View;
 using Lunabel.Game.UI.Common.Mage;
 using Lunabel.Game.UI.Common.Messages;
@@ -344,6 +346,28 @@ public sealed class BattleViewTests
             var kept = SKRect.Inflate(other, apart, apart);
             Assert.False(kept.IntersectsWith(words), $"Words {words} within {apart} px of {other}");
         }
+    }
+
+    // An enemy that stands behind the mage, its badges where her own bar is, and one further off.
+    [Fact]
+    public void AnEnemysBadgesAndWordsKeepOffTheMagesBar()
+    {
+        using var field = new Sparring(Chr_MG.Feet.X, 0);
+        Array.ForEach(field.Enemies, enemy => enemy.Lines.Insert(StatusTexts.Earring2));
+        field.Driver.Wait(1);
+
+        var overlay = field.Battle.Layers.Overlay;
+        var mageBar = Assert.Single(overlay.Children.OfType<MageBars>()).ScreenBounds;
+        var label =
+            field.Driver.Shown<Label>(overlay).Single(label => label.Text.Contains(StatusTexts.Earring2.Words, StringComparison.Ordinal));
+        SKRect[] lines =
+        [
+            (label.Parent as Panel)?.ScreenBounds ?? label.ScreenBounds,
+            .. field.Driver.Shown<Picture>(overlay).Where(picture => picture.Art.StartsWith("Status_", StringComparison.Ordinal))
+                .Select(picture => picture.ScreenBounds),
+        ];
+        Assert.All(lines, box => Assert.False(box.IntersectsWith(mageBar), $"{box} over the mage's bar {mageBar}"));
+        Assert.True(lines[0].MidX > mageBar.Right, "The enemy further off has the words.");
     }
 
     [Fact]
