@@ -2,17 +2,21 @@ namespace Lunabel.Engine.Text;
 
 /// <summary>
 /// The glyphs from <paramref name="Start"/> up to <paramref name="End"/>; the width is in ems. A line that <paramref name="PartsWord"/>
-/// ends inside a compound or a katakana word, where it may. A line that goes on a bulleted paragraph stands <paramref name="Indent"/>
-/// ems in, under the start of the bullet's text.
+/// ends inside a compound or a katakana word, where it may, and one that <paramref name="PartsEnding"/> between a Japanese word and
+/// its ending or particle, where its phrase left no other place. A line that goes on a bulleted paragraph stands
+/// <paramref name="Indent"/> ems in, under the start of the bullet's text.
 /// </summary>
-internal readonly record struct TextLine(int Start, int End, float Width, bool SplitsWord, bool PartsWord = false, float Indent = 0);
+internal readonly record struct TextLine(
+    int Start, int End, float Width, bool SplitsWord, bool PartsWord = false, float Indent = 0, bool PartsEnding = false);
 
 /// <summary>
 /// Wraps at spaces (Korean too), between Chinese characters and between Japanese phrases, but never between a number and its
 /// counter ("2回"). A Japanese line ends after a run of kana that closes a phrase ("強化に|成功しました", "魔石が|足りません"),
 /// before and after punctuation, and inside a phrase, as between the characters of a kanji compound, only where the phrase is
-/// too long for a line of its own. In Thai it wraps at the zero-width spaces that mark its words. A Thai text without such
-/// marks, as a player may type it, wraps at the sure syllable ends, which may part a word. A katakana word ("イヤリング") is
+/// too long for a line of its own; a polite ending ("します", "です") and a particle after a word ("ダメージが") stay with their
+/// word unless nothing else in the phrase parts, and a title never parts them. In Thai it wraps at the zero-width spaces that
+/// mark its words. A Thai text without such marks, as a player may type it, wraps at the sure syllable ends, which may part a
+/// word. A katakana word ("イヤリング") is
 /// kept whole as a Latin word is, and parts between its letters only where its phrase has no other place to part. A compound too
 /// long for a line of its own parts at a soft hyphen, which shows as a hyphen only at the end of a line, and only where the
 /// hyphen fits too. A hyphen ends a line only before more than a short ending ("afine-o" stays whole). A short number's groups
@@ -98,7 +102,7 @@ internal static class LineBreaker
         {
             float width = (wide + narrow) / 2;
             var tried = Break(text, width, phrases: phrases);
-            if (tried.Count <= most && !tried.Exists(line => line.SplitsWord || (line.PartsWord && !partsWords)))
+            if (tried.Count <= most && !tried.Exists(line => line.SplitsWord || line.PartsEnding || (line.PartsWord && !partsWords)))
                 (even, wide) = (tried, width);
             else
                 narrow = width;
@@ -175,6 +179,7 @@ internal static class LineBreaker
         int lastChance = start;
         int lastInsideWord = start;
         int lastInsideKatakana = start;
+        int lastBeforeEnding = start;
         float width = 0;
         for (int i = start; i < text.Glyphs.Count; i++)
         {
@@ -203,6 +208,8 @@ internal static class LineBreaker
                     lastInsideWord = i;
                 else if (IsKatakanaLetter(before) && IsKatakanaLetter(character))
                     lastInsideKatakana = i;
+                else if (LeavesItsWord(text, i))
+                    lastBeforeEnding = i;
                 else if (marks.Phrases && InsideAPhrase(text, i))
                     lastInsideWord = i;
                 else
@@ -212,23 +219,25 @@ internal static class LineBreaker
                 width += text.Glyphs[i].Advance;
             if (mayEndHere && width > maxWidth)
             {
-                // A compound is parted only where it would not fit a line of its own, and a katakana word only where the rest
-                // of its phrase gives no place to part it ("10秒間|ダメージ").
-                int chance = lastChance > start ? lastChance : lastInsideWord > start ? lastInsideWord : lastInsideKatakana;
+                // A compound is parted only where it would not fit a line of its own, a Japanese word from its ending only where
+                // the compounds give no place, and a katakana word only where the rest of its phrase gives none ("10秒間|ダメージ").
+                int chance = lastChance > start ? lastChance : lastInsideWord > start ? lastInsideWord
+                    : lastBeforeEnding > start ? lastBeforeEnding : lastInsideKatakana;
                 position = chance > start ? chance : marks.Path ? EvenPieceEnd(text, start, i, maxWidth) : i;
                 return WithoutTrailingSpaces(
                     text,
                     start,
                     position,
                     splitsWord: chance == start,
-                    partsWord: lastChance == start && chance > start);
+                    partsWord: lastChance == start && chance > start,
+                    partsEnding: chance > start && chance == lastBeforeEnding);
             }
         }
         position = text.Glyphs.Count;
         return new TextLine(start, position, width, SplitsWord: false);
     }
 
-    private static TextLine WithoutTrailingSpaces(ShapedText text, int start, int end, bool splitsWord, bool partsWord)
+    private static TextLine WithoutTrailingSpaces(ShapedText text, int start, int end, bool splitsWord, bool partsWord, bool partsEnding)
     {
         while (end > start && text.CharOf(end - 1) == ' ')
             end--;
@@ -238,7 +247,7 @@ internal static class LineBreaker
             if (i == end - 1 || !text.IsSoftHyphen(i))
                 width += text.Glyphs[i].Advance;
         }
-        return new TextLine(start, end, width, splitsWord, partsWord);
+        return new TextLine(start, end, width, splitsWord, partsWord, PartsEnding: partsEnding);
     }
 
     private static bool IsFolderSeparator(char c) => c is '/' or '\\';
@@ -317,7 +326,10 @@ internal static class LineBreaker
         if (!IsJapaneseLetter(after))
             return false;
         if (IsHiragana(after) && IsHiragana(before))
-            return !EndsAPhrase(before, after) && !BeginsAnHonouredWord(text, glyph) && !EndsAWordsParticle(earlier, before, after);
+        {
+            return !EndsAPhrase(before, after) && !BeginsAnHonouredWord(text, glyph) && !EndsAWordsParticle(earlier, before, after)
+                && !BeginsAPoliteWord(text, glyph);
+        }
         if (IsHiragana(after))
             return IsJapaneseLetter(before) || char.IsAsciiLetterOrDigit(before);
         if (!IsHiragana(before))
@@ -333,9 +345,80 @@ internal static class LineBreaker
 
     /// <summary>
     /// Within a run of kana a phrase ends after "を", and after "に" unless another particle clings to it ("いっぱいに|なる",
-    /// "前には"); other kana begin words too often ("できる", "ながら") to end a line after them.
+    /// "前には", "1つにつき"); other kana begin words too often ("できる", "ながら") to end a line after them.
     /// </summary>
-    private static bool EndsAPhrase(char before, char after) => before == 'を' || (before == 'に' && !"にはもへん".Contains(after));
+    private static bool EndsAPhrase(char before, char after) => before == 'を' || (before == 'に' && !"にはもへんつ".Contains(after));
+
+    /// <summary>The kana words of politeness that begin a phrase of their own after the one they follow ("ありがとう|ございます").</summary>
+    private static readonly string[] PoliteWords = ["ござい", "くださ"];
+
+    private static bool BeginsAPoliteWord(ShapedText text, int glyph) => StartsWithAny(text, glyph, PoliteWords);
+
+    /// <summary>
+    /// Whether a line ending before <paramref name="glyph"/> would leave a Japanese ending or particle without the word it
+    /// belongs to: a polite ending keeps the stem before it and stays whole ("返却し|ます", "ござい|ます", "ございま|す。"), and a
+    /// particle that closes its phrase stays with the word before it ("ダメージ|が回復", "挑戦|の後"). A line ends there only
+    /// where its phrase is too long for a line and has no compound to part, and a title or a toast never does.
+    /// </summary>
+    private static bool LeavesItsWord(ShapedText text, int glyph)
+    {
+        char before = text.CharOf(glyph - 1), after = text.CharOf(glyph);
+        if (!IsHiragana(after))
+            return false;
+        for (int back = 0; back < LongestEnding && back < glyph; back++)
+        {
+            int start = glyph - back;
+            if (start > 0 && IsJapaneseLetter(text.CharOf(start - 1)) && EndingAt(text, start) > back)
+                return true;
+        }
+
+        bool wordBefore = IsKanji(before) || IsKatakanaLetter(before) || char.IsAsciiLetter(before);
+        return wordBefore && Particles.Contains(after) && (glyph + 1 == text.Glyphs.Count || !IsHiragana(text.CharOf(glyph + 1)));
+    }
+
+    /// <summary>The polite endings of a verb or a sentence, longest first, which a line never parts nor leaves alone.</summary>
+    private static readonly string[] PoliteEndings = ["ましょう", "ました", "ません", "ます", "でしょう", "でした", "です"];
+
+    private const int LongestEnding = 4;
+
+    /// <summary>
+    /// The length of the polite ending that begins at <paramref name="glyph"/>, or 0. A "です" is one only where no kana follow
+    /// it, since "で" is also a particle before a word in kana ("魔法で|すべての").
+    /// </summary>
+    private static int EndingAt(ShapedText text, int glyph)
+    {
+        foreach (string ending in PoliteEndings)
+        {
+            if (!StartsWith(text, glyph, ending))
+                continue;
+            int end = glyph + ending.Length;
+            if (ending[0] == 'ま' || end == text.Glyphs.Count || !IsHiragana(text.CharOf(end)))
+                return ending.Length;
+        }
+        return 0;
+    }
+
+    private static bool StartsWithAny(ShapedText text, int glyph, string[] words)
+    {
+        foreach (string word in words)
+        {
+            if (StartsWith(text, glyph, word))
+                return true;
+        }
+        return false;
+    }
+
+    private static bool StartsWith(ShapedText text, int glyph, string word)
+    {
+        if (glyph + word.Length > text.Glyphs.Count)
+            return false;
+        for (int i = 0; i < word.Length; i++)
+        {
+            if (text.CharOf(glyph + i) != word[i])
+                return false;
+        }
+        return true;
+    }
 
     /// <summary>
     /// Whether a particle that follows a kanji or katakana word closes its phrase before the kana of the next ("ポイントの|どちらか",

@@ -151,7 +151,8 @@ public sealed class TextBlockTests
     }
 
     // Japanese parts between phrases: after the kana that close one, at punctuation, and inside a compound or a verb only where
-    // the phrase has no line of its own; a number keeps its counter. Chinese parts between any two characters.
+    // the phrase has no line of its own, keeping a polite ending whole with its stem; a number keeps its counter. Chinese parts
+    // between any two characters.
     [Theory]
     [InlineData("Japanese", "強化に成功しました", "強化に成功しま", "成功しました")]
     [InlineData("Japanese", "魔石が足りません。", "魔石が足りませ", "足りません。")]
@@ -164,6 +165,9 @@ public sealed class TextBlockTests
     [InlineData("Japanese", "ルナベルからのお知らせ", "ルナベルからのお", "ルナベルからの")]
     [InlineData("Japanese", "アビリティポイントのどちらか", "アビリティポイントのど", "アビリティポイントの")]
     [InlineData("Japanese", "10秒間ダメージ2倍", "10秒間ダメー", "ダメージ2倍")]
+    [InlineData("Japanese", "ありがとうございます。", "ありがとうございま", "ございます。")]
+    [InlineData("Japanese", "再計算しました。", "再計算しまし", "しました。")]
+    [InlineData("Japanese", "敵1体につき", "敵1体につ", "1体につき")]
     [InlineData("Chinese (Simplified)", "魔法师的冒险开始了", "魔法师的冒险", "魔法师的冒险")]
     public void JapaneseLinesEndBetweenPhrases(string language, string text, string room, string longestLine)
     {
@@ -286,7 +290,7 @@ public sealed class TextBlockTests
 
     // A title too long for its line takes two even lines at its size; it shrinks only where those do not fit, and keeps one
     // line where the box has no room for two or the title has no place to break. A katakana compound parts between its words,
-    // and a Japanese word keeps the kana that ends it before a katakana one.
+    // and a Japanese word keeps the kana that ends it before a katakana one, its polite ending and the particle after it.
     [Theory]
     [InlineData("Premium season pass", "Premium season", 50, 2, "season pass")]
     [InlineData("Tägliche Happy Hour", "Tägliche Happy", 50, 2, "Happy Hour")]
@@ -297,6 +301,8 @@ public sealed class TextBlockTests
     [InlineData("Premium season pass", "Premium season", 25, 1, null)]
     [InlineData("Dimensionskristalle", "Dimensionskris", 50, 1, null)]
     [InlineData("マスター魔法使いパッケージ", "マスター魔法使いパ", 50, 2, "マスター魔法使い", "Japanese")]
+    [InlineData("返却しました", "返却しまし", 50, 2, "しました", "Japanese")]
+    [InlineData("ダメージが回復", "ダメージ", 50, 2, null, "Japanese")]
     public void ATitleTakesTwoEvenLinesBeforeItShrinks(
         string text, string room, float height, int lines, string? longestAtItsSize, string language = "English")
     {
