@@ -7,7 +7,8 @@ namespace Lunabel.Game.Services;
 /// <param name="Thousands">Between groups of three digits.</param>
 /// <param name="Point">Before the fraction.</param>
 /// <param name="Date">The day, in the order the language writes it, with the hour and minute after it.</param>
-public sealed record Notation(string Thousands, string Point, string Date)
+/// <param name="List">Between the items of a list that the game puts together ("3, 5, 15"; "3、5、15" in Chinese and Japanese).</param>
+public sealed record Notation(string Thousands, string Point, string Date, string List = ", ")
 {
     // French sets its groups apart by a thin space that never breaks a line.
     private const string ThinSpace = "\u202F";
@@ -16,7 +17,7 @@ public sealed record Notation(string Thousands, string Point, string Date)
     public static readonly Notation Dot = new(".", ",", "dd.MM.yyyy HH:mm");
     public static readonly Notation DayFirst = Dot with { Date = "dd/MM/yyyy HH:mm" };
     public static readonly Notation French = DayFirst with { Thousands = ThinSpace };
-    public static readonly Notation YearFirst = Comma with { Date = "yyyy/MM/dd HH:mm" };
+    public static readonly Notation YearFirst = Comma with { Date = "yyyy/MM/dd HH:mm", List = "、" };
     public static readonly Notation Korean = Comma with { Date = "yyyy.MM.dd HH:mm" };
     public static readonly Notation Thai = Comma with { Date = "dd/MM/yyyy HH:mm" };
 
@@ -26,6 +27,9 @@ public sealed record Notation(string Thousands, string Point, string Date)
     public CultureInfo Culture => Cultures.GetOrAdd((Thousands, Point), static marks => Made(marks.Thousands, marks.Point));
 
     public string Of(DateTimeOffset time) => time.ToString(Date, CultureInfo.InvariantCulture);
+
+    /// <summary>The numbers as one list, each as the game writes a small count.</summary>
+    public string Listed(IEnumerable<int> items) => string.Join(List, items.Select(item => item.ToString(CultureInfo.InvariantCulture)));
 
     /// <summary>A day that the server writes as "2027-01-31", in this language's order without the hour; other text stands.</summary>
     public string OfDay(string serverDay) =>

@@ -2,6 +2,7 @@ using Lunabel.Core.Numbers;
 using Lunabel.Core.Stats.Equipment;
 using Lunabel.Core.Stats.Equipment.Steps;
 using Lunabel.Core.Store;
+using Lunabel.Game.Services;
 using Lunabel.Game.Tests.UI.Common;
 using Lunabel.Game.UI.Equipment;
 using Lunabel.Rig.Driving;
@@ -156,16 +157,20 @@ public sealed class EvolvingTabTests
         Assert.Equal((1, 1, 5_600.0), (data.SoulWeapone[1], data.AncDeepRead[5], data.DimensionPiece));
     }
 
-    [Fact]
-    public void EnhancingEtherAbilitiesRaisesThoseAtTheirLastLevel()
+    // The abilities passed over are listed as the language lists.
+    [Theory]
+    [InlineData("English", "3, 15, 18")]
+    [InlineData("Japanese", "3、15、18")]
+    public void EnhancingEtherAbilitiesRaisesThoseAtTheirLastLevel(string language, string passedOver)
     {
         using var d = Open(Profile.Late, data => data.AtEther(grade: 15), Ether, "PopUI/에테르_어빌리티");
         (d.Data.EtherCrystal, d.Data.DimensionPiece) = (BigNumber.Pow(10, 100), 250);
+        Language.All.Single(known => known.Name == language).Apply();
 
         d.Click("EnhanceAbilities");
 
         Assert.Equal((0.0, 14.0, 12.0), (d.Data.DimensionPiece, EtherAbilities.Held(d.Data, 1), EtherAbilities.Held(d.Data, 3)));
-        Assert.Contains(Ambient.T("PopUI/에테르_어빌리티강화설명", "3, 15, 18"), d.Texts());
+        Assert.Contains(Ambient.T("PopUI/에테르_어빌리티강화설명", passedOver), d.Texts());
     }
 
     private sealed record Row(

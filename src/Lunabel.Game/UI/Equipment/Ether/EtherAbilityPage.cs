@@ -1,5 +1,6 @@
 using Lunabel.Core.Stats.Equipment;
 using Lunabel.Core.Stats.Equipment.Steps;
+using Lunabel.Game.Services;
 using Lunabel.Game.UI.Common;
 using Lunabel.Game.UI.Common.Controls;
 using Lunabel.Game.UI.Common.Displays;
@@ -46,7 +47,8 @@ internal sealed class EtherAbilityPage : ShowcasePage
             return T(_ether.IsFullyEnhanced ? "PopUI/에테르_어빌리티강화만렙" : "PopUI/에테르_어빌리티강화불가능");
 
         int next = _ether.Enhancement + 1;
-        return T("PopUI/에테르_어빌리티강화설명", string.Join(", ", Grades.Where(grade => EtherAbilities.CountedUpgrades(grade, next) < next)));
+        var passedOver = Grades.Where(grade => EtherAbilities.CountedUpgrades(grade, next) < next);
+        return T("PopUI/에테르_어빌리티강화설명", Language.Current.Notation.Listed(passedOver));
     }
 
     private void EtherAbilitylUp()
