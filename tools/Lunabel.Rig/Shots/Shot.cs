@@ -1,5 +1,6 @@
 using Lunabel.Core.Store;
 using Lunabel.Game;
+using Lunabel.Game.UI.Main.Menus;
 using Lunabel.Rig.Driving;
 using Lunabel.Rig.Profiles;
 
@@ -32,6 +33,14 @@ public sealed record Shot(string Name, Action<Driver> Reach)
     public int ServerType { get; init; } = 1;
 
     public bool Suits(Profile profile) => FromFirstLaunch ? profile == Profile.Fresh : profile >= From && profile <= UpTo;
+
+    /// <summary>A screen of the main panel's menu, and then each button, tab or card named, pressed in turn.</summary>
+    public static Shot OfMenu(string name, Menu menu, params string[] clicks) => new(name, driver =>
+    {
+        driver.OpenMenu(menu);
+        foreach (string click in clicks)
+            driver.Click(click);
+    });
 }
 
 /// <summary>The shots of one area of the game. Every class that implements it is found and run.</summary>

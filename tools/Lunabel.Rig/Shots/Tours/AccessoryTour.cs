@@ -58,12 +58,7 @@ internal sealed class AccessoryTour : ITour
         (ring.Ea, ring.Grade, ring.Trans) = (2, 10, trans);
     }
 
-    private static Shot Page(string name, params string[] clicks) => new($"accessories-{name}", driver =>
-    {
-        driver.OpenMenu(Menu.Acc);
-        foreach (string button in clicks)
-            driver.Click(button);
-    })
+    private static Shot Page(string name, params string[] clicks) => Shot.OfMenu($"accessories-{name}", Menu.Acc, clicks) with
     {
         Arrange = data => Opened(data),
     };

@@ -1,6 +1,5 @@
 using Lunabel.Core.Store;
 using Lunabel.Game.UI.Main.Menus;
-using Lunabel.Rig.Driving;
 
 namespace Lunabel.Rig.Shots.Tours;
 
@@ -29,10 +28,5 @@ internal sealed class CostumeTour : ITour
         (data.Chr_SelectCosIndex, data.AbilityPoint) = (worn, Math.Max(data.AbilityPoint, 40_000));
     }
 
-    private static Shot Page(string name, params string[] clicks) => new($"costumes-{name}", driver =>
-    {
-        driver.OpenMenu(Menu.Cos);
-        foreach (string button in clicks)
-            driver.Click(button);
-    });
+    private static Shot Page(string name, params string[] clicks) => Shot.OfMenu($"costumes-{name}", Menu.Cos, clicks);
 }

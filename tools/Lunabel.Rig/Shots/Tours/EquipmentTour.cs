@@ -1,6 +1,5 @@
 using Lunabel.Core.Store;
 using Lunabel.Game.UI.Main.Menus;
-using Lunabel.Rig.Driving;
 using Lunabel.Rig.Profiles;
 
 namespace Lunabel.Rig.Shots.Tours;
@@ -76,12 +75,7 @@ internal sealed class EquipmentTour : ITour
         (data.BalanceChaos, data.BalanceOrder) = (10, 0);
     }
 
-    private static Shot Page(string name, params string[] clicks) => new($"equipment-{name}", driver =>
-    {
-        driver.OpenMenu(Menu.Weapon);
-        foreach (string button in clicks)
-            driver.Click(button);
-    });
+    private static Shot Page(string name, params string[] clicks) => Shot.OfMenu($"equipment-{name}", Menu.Weapon, clicks);
 
     private static Shot Late(string name, params string[] clicks) => Page(name, clicks) with { From = Profile.Late };
 

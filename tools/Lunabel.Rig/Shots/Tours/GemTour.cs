@@ -1,7 +1,6 @@
 using Lunabel.Core.Records;
 using Lunabel.Core.Store;
 using Lunabel.Game.UI.Main.Menus;
-using Lunabel.Rig.Driving;
 using Lunabel.Rig.Profiles;
 
 namespace Lunabel.Rig.Shots.Tours;
@@ -57,10 +56,5 @@ internal sealed class GemTour : ITour
         (data.EternalPiece, data.EternalGemGrade) = (900, grade);
     }
 
-    private static Shot Page(string name, params string[] clicks) => new($"gems-{name}", driver =>
-    {
-        driver.OpenMenu(Menu.Gem);
-        foreach (string button in clicks)
-            driver.Click(button);
-    });
+    private static Shot Page(string name, params string[] clicks) => Shot.OfMenu($"gems-{name}", Menu.Gem, clicks);
 }

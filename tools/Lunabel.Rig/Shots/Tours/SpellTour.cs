@@ -38,12 +38,7 @@ internal sealed class SpellTour : ITour
         new("spells-quick-change-rerolling", Rerolling) { From = Profile.Late },
     ];
 
-    private static Shot Page(string name, params string[] clicks) => new($"spells-{name}", driver =>
-    {
-        driver.OpenMenu(Menu.Magic);
-        foreach (string click in clicks)
-            driver.Click(click);
-    });
+    private static Shot Page(string name, params string[] clicks) => Shot.OfMenu($"spells-{name}", Menu.Magic, clicks);
 
     private static Shot Late(string name, params string[] clicks) => Page(name, clicks) with { From = Profile.Late };
 

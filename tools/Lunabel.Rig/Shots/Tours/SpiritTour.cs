@@ -2,7 +2,6 @@ using Lunabel.Core.Battle;
 using Lunabel.Core.Stats.Growth;
 using Lunabel.Core.Store;
 using Lunabel.Game.UI.Main.Menus;
-using Lunabel.Rig.Driving;
 
 namespace Lunabel.Rig.Shots.Tours;
 
@@ -67,12 +66,7 @@ internal sealed class SpiritTour : ITour
         (data.SpiritAbility[1], data.SpiritAbility[2], data.SpiritAbility[5], data.SpiritAbility[6]) = (41, 3, 5, 370);
     }
 
-    private static Shot Page(string name, params string[] clicks) => new($"spirit-{name}", driver =>
-    {
-        driver.OpenMenu(Menu.SpiritSelect);
-        foreach (string button in clicks)
-            driver.Click(button);
-    })
+    private static Shot Page(string name, params string[] clicks) => Shot.OfMenu($"spirit-{name}", Menu.SpiritSelect, clicks) with
     {
         Arrange = data =>
         {

@@ -56,15 +56,8 @@ public sealed class ChaosResultPopup : ResultPopup
         ? Theme.Ice.Tag() + T("PopUI/일루전_단계안내", report.Place)
         : Theme.Azure.Tag() + T("ContentsUI/카오스_지역", report.Place);
 
-    private static Panel Line(Currency currency, string captionKey, Func<string> amount) => new(
-        Theme.Well,
-        new Row(new Picture(currency.Icon, 36), new Label(captionKey, Theme.Body) { Grow = 1 }, new Label(amount, Theme.Value.Right))
-        {
-            Gap = 8,
-        })
-    {
-        Padding = new Insets(12, 6),
-    };
+    private static Panel Line(Currency currency, string captionKey, Func<string> amount) =>
+        new(Theme.Well, ModeLine.Of(currency.Icon, captionKey, amount, Theme.Value)) { Padding = new Insets(12, 6) };
 
     private Row Buttons() => new(
         new ActionButton("ContentsUI/차원_나가기버튼", Answer) { Name = "ChaosResultOk", Width = 220 },

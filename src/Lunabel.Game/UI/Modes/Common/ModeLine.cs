@@ -11,12 +11,14 @@ public static class ModeLine
 {
     private const float Icon = 36, SmallIcon = 24;
 
-    public static Row Of(string icon, string nameKey, Func<string> value) => Of(icon, () => T(nameKey), value);
+    /// <summary>A figure under its picture and name, its value at the right in the body's style unless told otherwise.</summary>
+    public static Row Of(string icon, string nameKey, Func<string> value, TextStyle? style = null) =>
+        Of(icon, () => T(nameKey), value, style);
 
-    public static Row Of(string icon, Func<string> name, Func<string> value) => new(
+    public static Row Of(string icon, Func<string> name, Func<string> value, TextStyle? style = null) => new(
         new Picture(icon, Icon),
         new Label(name, Theme.Body) { Grow = 1 },
-        new Label(value, Theme.Body.Right))
+        new Label(value, (style ?? Theme.Body).Right))
     { Gap = 8 };
 
     /// <summary>A figure without a picture: what it is, and its value at the right, in the value's style unless told otherwise.</summary>
