@@ -51,11 +51,7 @@ public sealed class DayDungeonTests
     public void TheResultHoldsALargeBalanceOfRubiesOnOneLineInEveryLanguage()
     {
         using var driver = AtTheDoor(rubies: 987_654_321);
-        var run = driver.Game.Main.Battle.Runs.DayDungeon;
-        driver.Wait(1.6).Click("ModeEnter").WaitUntil(() => run.IsRunning);
-        run.Defeat();
-        driver.WaitUntil(() => run.IsOver).Wait(0.5);
-        var popup = Assert.Single(driver.Shown<ModeResultPopup>());
+        var popup = ResultOfAFall(driver);
         Assert.Empty(EveryLanguage.Faults(driver, _ =>
             from label in driver.Shown<Label>(popup)
             where label.Text == T("ContentsUI/컨텐츠_보유수량", Grouped(driver.Data.Ruby))
@@ -69,11 +65,7 @@ public sealed class DayDungeonTests
     public void TheResultsRepeatSwitchFollowsItsGainsWithNoEmptyLine()
     {
         using var driver = AtTheDoor(rubies: 1_200);
-        var run = driver.Game.Main.Battle.Runs.DayDungeon;
-        driver.Wait(1.6).Click("ModeEnter").WaitUntil(() => run.IsRunning);
-        run.Defeat();
-        driver.WaitUntil(() => run.IsOver).Wait(0.5);
-        var popup = Assert.Single(driver.Shown<ModeResultPopup>());
+        var popup = ResultOfAFall(driver);
         Label Shown(string text) => driver.Shown<Label>(popup).Single(label => label.Text == text);
 
         // Between the tile's last line and the heading stand only the tile's rim and the popup's gap, no room for another line.
@@ -204,6 +196,16 @@ public sealed class DayDungeonTests
         driver.AssertToast("PopUI/컨텐츠_강제종료");
         Assert.Equal((1, false), (driver.Data.DayDungeon_Try, driver.Data.DayDungeon_AutoRetry));
         Assert.Single(driver.Shown<ModeResultPopup>());
+    }
+
+    /// <summary>The result of a free run entered at the door in which she falls at once.</summary>
+    private static ModeResultPopup ResultOfAFall(Driver driver)
+    {
+        var run = driver.Game.Main.Battle.Runs.DayDungeon;
+        driver.Wait(1.6).Click("ModeEnter").WaitUntil(() => run.IsRunning);
+        run.Defeat();
+        driver.WaitUntil(() => run.IsOver).Wait(0.5);
+        return Assert.Single(driver.Shown<ModeResultPopup>());
     }
 
     /// <summary>A player past the stage that opens the nest, at its door, who repeats no run by herself.</summary>
