@@ -12,14 +12,16 @@ public sealed class ProfileAccountTests : IDisposable
 
     public void Dispose() => Directory.Delete(_folder, recursive: true);
 
+    // It is away from the moment it was kept, and started on the first day of its own calendar.
     [Fact]
     public void AKeptAccountIsAwayFromTheMomentItWasKept()
     {
         var keptAt = new DateTimeOffset(2027, 1, 19, 7, 30, 0, TimeSpan.Zero);
-        Assert.True(ProfileAccount.TryInstall(ProfileSaves.Create(Profile.Late, ProfileAccount.Nickname), _folder, keptAt));
+        var firstDay = new DateTimeOffset(2027, 1, 4, 12, 0, 0, TimeSpan.Zero);
+        Assert.True(ProfileAccount.TryInstall(ProfileSaves.Create(Profile.Late, ProfileAccount.Nickname), _folder, keptAt, firstDay));
 
         using var server = new GameServer(ServerOptions.In(_folder) with { Time = new VirtualClock(keptAt.AddMinutes(95)) });
         var save = server.Transact(call => call.LoadSave(call.FindAccount(ProfileAccount.Uid)!));
-        Assert.Equal(95 * 60, save.OutTime);
+        Assert.Equal((95 * 60, "2027-01-04"), (save.OutTime, save.StartDay));
     }
 }

@@ -65,6 +65,54 @@ public sealed class SavedAccountTests : IDisposable
         Assert.True(File.Exists(Path.Combine(_pictures.FullName, "kept-state.kept.english.png")));
     }
 
+    // The server dates the account's start from its first day, not from the day it was given the keep, also for a file kept
+    // before its first day was written, whose chain signed up where the rig's calendars begin.
+    [Theory]
+    [InlineData(4)]
+    [InlineData(3)]
+    public void AResumedKeepStartedOnItsFirstDay(int lines)
+    {
+        using (var kept = Driver.InMain(ProfileSaves.Create(Profile.Mid, ProfileAccount.Nickname), KeptAt))
+        {
+            kept.Clock.Advance(TimeSpan.FromDays(40));
+            SavedAccount.Keep(kept, _file);
+        }
+
+        File.WriteAllLines(_file, File.ReadAllLines(_file)[..lines]);
+        using var resumed = SavedAccount.Resume(_file, new DriverOptions());
+        // The days since are counted at the server's answer to a save.
+        resumed.Data.DataSave();
+        resumed.Wait(1);
+        Assert.Equal(("2027-01-04", 40), (resumed.Data.StartDay, resumed.Data.Dday));
+    }
+
+    // A kept account leaves out the pages of a system that it has not opened, unless the shot's change opens it; every shot that
+    // the made late account takes is reached by it, so none is left out there.
+    [Fact]
+    public void AKeptAccountLeavesOutOnlyWhatItHasNotReached()
+    {
+        KeepWithTheDimensionsRepeatOff(_ => { });
+        var kept = ShotAccount.Kept(_file);
+        Shot Named(string name) => ShotRunner.All.Single(shot => shot.Name == name);
+        Assert.Equal(
+            [false, false, true, true],
+            new[] { "equipment-book-endless", "accessories-amulet1", "equipment-book-locked", "equipment-orbs" }
+                .Select(name => kept.Reaches(Named(name))));
+
+        Assert.Empty(
+            from shot in ShotRunner.All
+            where shot.Suits(Profile.Late)
+            let late = ProfileSaves.Create(Profile.Late, ProfileAccount.Nickname)
+            where !Reached(shot, late)
+            select shot.Name);
+    }
+
+    private static bool Reached(Shot shot, Data_MG data)
+    {
+        shot.Arrange?.Invoke(data);
+        return shot.Reached(data);
+    }
+
     private void KeepWithTheDimensionsRepeatOff(Action<Data_MG> change)
     {
         using var kept = Driver.InMain(ProfileSaves.Create(Profile.Mid, ProfileAccount.Nickname), KeptAt);

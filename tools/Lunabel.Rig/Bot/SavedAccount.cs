@@ -1,6 +1,7 @@
 using System.Globalization;
 using Lunabel.Core.Save;
 using Lunabel.Core.Store;
+using Lunabel.Engine.Platform;
 using Lunabel.Rig.Driving;
 
 namespace Lunabel.Rig.Bot;
@@ -8,12 +9,18 @@ namespace Lunabel.Rig.Bot;
 /// <summary>
 /// An account kept on disk as the server held it, with the moment of its calendar and the device's settings that steer play, so
 /// that a later run can go on from there rather than from the sign-up. The file is the moment on its first line, the save's texts
-/// on the second, and the device's settings on the third, as "key=value" parted by tabs; a file kept before the third line
-/// existed goes on as a new device would.
+/// on the second, the device's settings on the third, as "key=value" parted by tabs, and the account's first day on the fourth,
+/// as "yyyy-MM-dd"; a file kept before the third line existed goes on as a new device would, and one kept before the fourth
+/// began where the rig's calendars begin, as every chain then signed up.
 /// </summary>
 public static class SavedAccount
 {
     private const char Parting = '\t';
+    private const string DayFormat = "yyyy-MM-dd";
+
+    /// <summary>A kept account, read whole.</summary>
+    /// <param name="FirstDay">The day the account was made, at noon, so that the server's own zone keeps its date.</param>
+    public sealed record Kept(DateTimeOffset Moment, Data_MG Save, DateTimeOffset FirstDay, IReadOnlyDictionary<string, string> Device);
 
     /// <summary>
     /// What the device keeps rather than the account and a player sets to change what she plays: each mode's repeat switches,
@@ -42,7 +49,23 @@ public static class SavedAccount
         var device = PlayKeys.Where(driver.Settings.Has).Select(key => $"{key}={driver.Settings.GetString(key)}");
         File.WriteAllLines(
             path,
-            [moment, string.Join(SaveText.SectionSeparator, SaveText.Write(driver.Data)), string.Join(Parting, device)]);
+            [
+                moment, string.Join(SaveText.SectionSeparator, SaveText.Write(driver.Data)), string.Join(Parting, device),
+                driver.Data.StartDay,
+            ]);
+    }
+
+    /// <summary>Reads a file that <see cref="Keep"/> wrote, or an earlier one of fewer lines.</summary>
+    public static Kept Read(string path)
+    {
+        string[] lines = File.ReadAllLines(path);
+        var moment = DateTimeOffset.Parse(lines[0], CultureInfo.InvariantCulture, DateTimeStyles.RoundtripKind);
+        var save = SaveText.Check(lines[1].Split(SaveText.SectionSeparator));
+        var firstDay = lines.Length > 3 && DateTime.TryParseExact(
+            lines[3], DayFormat, CultureInfo.InvariantCulture, DateTimeStyles.None, out var day)
+            ? new DateTimeOffset(day.Date.AddHours(12), TimeSpan.Zero)
+            : new VirtualClock().GetUtcNow();
+        return new Kept(moment, save, firstDay, lines.Length > 2 ? DeviceValues(lines[2]) : []);
     }
 
     /// <summary>
@@ -51,11 +74,9 @@ public static class SavedAccount
     /// <param name="arrange">Where set, changes the account first, for a state that it is not in.</param>
     public static Driver Resume(string path, DriverOptions options, Action<Data_MG>? arrange = null)
     {
-        string[] lines = File.ReadAllLines(path);
-        var moment = DateTimeOffset.Parse(lines[0], CultureInfo.InvariantCulture, DateTimeStyles.RoundtripKind);
-        var save = SaveText.Check(lines[1].Split(SaveText.SectionSeparator));
-        arrange?.Invoke(save);
-        return Driver.InMain(save, moment, options, lines.Length > 2 ? DeviceValues(lines[2]) : []);
+        var kept = Read(path);
+        arrange?.Invoke(kept.Save);
+        return Driver.InMain(kept.Save, kept.Moment, options, kept.Device, kept.FirstDay);
     }
 
     // Only the keys that steer play are taken, whatever else a hand-edited file holds.

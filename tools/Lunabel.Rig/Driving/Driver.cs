@@ -96,13 +96,15 @@ public sealed class Driver : IDisposable
 
     /// <summary>A returning player whose account the server is given as it was saved at a moment, brought to the main screen.</summary>
     /// <param name="device">Values that the device kept beside the account, by key, in place of a new device's.</param>
+    /// <param name="firstDay">When the account was made, for the server to date it from; the moment it was saved when null.</param>
     public static Driver InMain(
-        Data_MG save, DateTimeOffset savedAt, DriverOptions? options = null, IReadOnlyDictionary<string, string>? device = null)
+        Data_MG save, DateTimeOffset savedAt, DriverOptions? options = null, IReadOnlyDictionary<string, string>? device = null,
+        DateTimeOffset? firstDay = null)
     {
         var driver = new Driver(options, it =>
         {
             it.Clock.Advance(savedAt - it.Clock.GetUtcNow());
-            ProfileAccount.Install(save, it.Server, it.Settings, (it._options.Account.Uid, save.UserName));
+            ProfileAccount.Install(save, it.Server, it.Settings, (it._options.Account.Uid, save.UserName), firstDay);
             foreach (var (key, value) in device ?? new Dictionary<string, string>())
                 it.Settings.SetString(key, value);
         });

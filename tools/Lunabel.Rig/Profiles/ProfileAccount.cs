@@ -1,3 +1,4 @@
+using Dapper;
 using Lunabel.Core.Store;
 using Lunabel.Engine.Platform;
 using Lunabel.Game.UI.Settings;
@@ -18,16 +19,15 @@ public static class ProfileAccount
         TryInstall(folder, (server, device) => Install(profile, server, device, arrange));
 
     /// <summary>
-    /// The same with a whole store, kept by an earlier run, as the rig's player, last seen at the moment it was kept: the server
-    /// that stores it stands on that run's calendar, as
-    /// <see cref="Driving.Driver.InMain(Data_MG, DateTimeOffset, Driving.DriverOptions?, IReadOnlyDictionary{string, string}?)"/>
-    /// puts it, so that the account is away for as long as its own calendar has gone on since.
+    /// The same with a whole store, kept by an earlier run, as the rig's player, last seen at the moment it was kept and made on
+    /// its first day: the server that stores it stands on that run's calendar, as the driver puts a kept account, so that the
+    /// account is away for as long as its own calendar has gone on since.
     /// </summary>
-    public static bool TryInstall(Data_MG data, string folder, DateTimeOffset savedAt)
+    public static bool TryInstall(Data_MG data, string folder, DateTimeOffset savedAt, DateTimeOffset firstDay)
     {
         var clock = new VirtualClock();
         clock.Advance(savedAt - clock.GetUtcNow());
-        return TryInstall(folder, (server, device) => Install(data, server, device, (Uid, data.UserName)), clock);
+        return TryInstall(folder, (server, device) => Install(data, server, device, (Uid, data.UserName), firstDay), clock);
     }
 
     private static bool TryInstall(string folder, Action<GameServer, DeviceSettings> install, TimeProvider? time = null)
@@ -57,10 +57,20 @@ public static class ProfileAccount
     }
 
     /// <summary>Makes a whole store the account, as its own last save.</summary>
-    public static void Install(Data_MG data, GameServer server, DeviceSettings device, (string Uid, string Nickname) account)
+    /// <param name="firstDay">
+    /// When the account was made, as one kept by an earlier run was, which its profile dates its start from; now when null.
+    /// </param>
+    public static void Install(
+        Data_MG data, GameServer server, DeviceSettings device, (string Uid, string Nickname) account, DateTimeOffset? firstDay = null)
     {
         var (uid, nickname) = account;
-        server.Transact(call => call.ReplaceSave(call.FindAccount(uid) ?? call.CreateAccount(uid, nickname), data));
+        server.Transact(call =>
+        {
+            var made = call.FindAccount(uid) ?? call.CreateAccount(uid, nickname);
+            if (firstDay is { } day)
+                call.Db.Execute("UPDATE accounts SET created_at = @At WHERE id = @Id", new { At = day.ToUnixTimeSeconds(), made.Id });
+            call.ReplaceSave(made, data);
+        });
         device.SetString(nameof(data.UID), uid);
         device.SetString(nameof(data.UserName), nickname);
         device.Set(nameof(data.Prolog_Show), true);

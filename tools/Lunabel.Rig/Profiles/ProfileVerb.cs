@@ -1,6 +1,5 @@
 using System.CommandLine;
-using System.Globalization;
-using Lunabel.Core.Save;
+using Lunabel.Rig.Bot;
 
 namespace Lunabel.Rig.Profiles;
 
@@ -18,9 +17,9 @@ internal static class ProfileVerb
 
     private static int Run(Profile profile, DirectoryInfo folder, FileInfo? from)
     {
-        var kept = from is null ? default : Read(from);
-        bool written = kept.Save is { } save
-            ? ProfileAccount.TryInstall(save, folder.FullName, kept.Moment)
+        var kept = from is null ? null : SavedAccount.Read(from.FullName);
+        bool written = kept is not null
+            ? ProfileAccount.TryInstall(kept.Save, folder.FullName, kept.Moment, kept.FirstDay)
             : ProfileAccount.TryInstall(profile, folder.FullName);
         if (!written)
         {
@@ -28,7 +27,7 @@ internal static class ProfileVerb
             return 1;
         }
 
-        if (kept.Save is null)
+        if (kept is null)
         {
             Console.WriteLine($"Open it with: ./play.sh --data-dir {folder.FullName}");
             return 0;
@@ -42,13 +41,5 @@ internal static class ProfileVerb
             $"TZ=UTC FAKETIME_DONT_FAKE_MONOTONIC=1 faketime '{kept.Moment:yyyy-MM-dd HH:mm:ss}' " +
             $"dotnet artifacts/bin/Lunabel.Desktop/release/Lunabel.Desktop.dll --data-dir {folder.FullName}");
         return 0;
-    }
-
-    /// <summary>The bot's file: its calendar's moment on the first line, the save's texts on the second.</summary>
-    private static (DateTimeOffset Moment, Core.Store.Data_MG? Save) Read(FileInfo file)
-    {
-        string[] lines = File.ReadAllLines(file.FullName);
-        var moment = DateTimeOffset.Parse(lines[0], CultureInfo.InvariantCulture, DateTimeStyles.RoundtripKind);
-        return (moment, SaveText.Check(lines[1].Split(SaveText.SectionSeparator)));
     }
 }

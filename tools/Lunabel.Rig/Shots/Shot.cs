@@ -18,6 +18,12 @@ public sealed record Shot(string Name, Action<Driver> Reach)
     /// <summary>Changes the save first, for a state that no profile is in.</summary>
     public Action<Data_MG>? Arrange { get; init; }
 
+    /// <summary>
+    /// Whether the account, once arranged, has come to what the shot pictures: the made accounts are made to, but one grown by
+    /// play may not yet have opened a later system, whose door would only refuse it.
+    /// </summary>
+    public Func<Data_MG, bool> Reached { get; init; } = static _ => true;
+
     /// <summary>Starts from a first launch on an empty device instead; there is then no profile to vary.</summary>
     public bool FromFirstLaunch { get; init; }
 

@@ -28,6 +28,17 @@ public sealed record ShotAccount(string Name, IReadOnlyList<Profile> Made, strin
 
     public bool Takes(Shot shot) => Made.Any(shot.Suits);
 
+    /// <summary>Whether the account has come to what the shot pictures; a made account always has.</summary>
+    public bool Reaches(Shot shot)
+    {
+        if (KeptFile is null)
+            return true;
+
+        var data = SavedAccount.Read(KeptFile).Save;
+        shot.Arrange?.Invoke(data);
+        return shot.Reached(data);
+    }
+
     /// <summary>A new game on this account, on the main screen, with the shot's change made to the account first.</summary>
     public Driver Open(Action<Data_MG>? arrange, DriverOptions options) =>
         KeptFile is null ? Driver.InMain(Made[0], arrange, options) : SavedAccount.Resume(KeptFile, options, arrange);

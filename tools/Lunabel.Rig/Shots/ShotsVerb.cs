@@ -70,13 +70,17 @@ internal static class ShotsVerb
         DirectoryInfo output, string[] languages, ShotAccount[] accounts, string only, DirectoryInfo? sheets, bool fullSize)
     {
         output.Create();
-        var takes = (
+        var chosen = (
             from shot in ShotRunner.All
             where only.Split(',').Any(part => shot.Name.Contains(part, StringComparison.OrdinalIgnoreCase))
             from account in accounts
             where account.Takes(shot)
+            select (shot, account, reached: account.Reaches(shot))).ToArray();
+        var takes = (
+            from pair in chosen
+            where pair.reached
             from language in languages
-            select (shot, account, language)).ToArray();
+            select (pair.shot, pair.account, language)).ToArray();
         var sizes = new System.Collections.Concurrent.ConcurrentBag<LabelSizes>();
         string[] faults = [
             .. takes.AsParallel()
@@ -86,6 +90,10 @@ internal static class ShotsVerb
         ];
         Array.ForEach(faults, Console.Error.WriteLine);
         Console.WriteLine($"{takes.Length} shots in {output.FullName}, {faults.Length} faults");
+        // An account grown by play leaves out what it has not come to, by name, rather than picture a door that refuses it.
+        string[] unreached = [.. chosen.Where(pair => !pair.reached).Select(pair => ShotRunner.StemOf(pair.shot, pair.account))];
+        if (unreached.Length > 0)
+            Console.WriteLine($"{unreached.Length} left out, not reached by the account: {string.Join(", ", unreached)}");
         if (sheets is not null)
         {
             var stems = takes.Select(take => ShotRunner.StemOf(take.shot, take.account));

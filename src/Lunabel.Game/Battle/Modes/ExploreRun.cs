@@ -100,7 +100,8 @@ public sealed class ExploreRun(Game_MG battle) : ModeRun(battle)
         if (!Data.MaxArtifact_Check())
             return false;
 
-        Toast(T("ContentsUI/탐험_자동재도전불가"), ToastSeconds.Long);
+        // Only power save enters again by itself, so the player is told on coming back.
+        App.Toast.OpenOrKeep(T("ContentsUI/탐험_자동재도전불가"), ToastSeconds.Long);
         return true;
     }
 }

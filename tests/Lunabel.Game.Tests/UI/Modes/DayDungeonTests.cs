@@ -1,4 +1,6 @@
+using Lunabel.Core.Battle;
 using Lunabel.Core.Battle.Modes;
+using Lunabel.Core.Store;
 using Lunabel.Engine.Widgets;
 using Lunabel.Game.UI.Common.Controls;
 using Lunabel.Game.UI.Main.Menus;
@@ -49,17 +51,27 @@ public sealed class DayDungeonTests
     public void TheResultHoldsALargeBalanceOfRubiesOnOneLineInEveryLanguage()
     {
         using var driver = AtTheDoor(rubies: 987_654_321);
-        var run = driver.Game.Main.Battle.Runs.DayDungeon;
-        driver.Wait(1.6).Click("ModeEnter").WaitUntil(() => run.IsRunning);
-        run.Defeat();
-        driver.WaitUntil(() => run.IsOver).Wait(0.5);
-        var popup = Assert.Single(driver.Shown<ModeResultPopup>());
+        var popup = ResultOfAFall(driver);
         Assert.Empty(EveryLanguage.Faults(driver, _ =>
             from label in driver.Shown<Label>(popup)
             where label.Text == T("ContentsUI/컨텐츠_보유수량", Grouped(driver.Data.Ruby))
             let oneLine = label.Measure(float.MaxValue).Height
             where label.Measure(label.ScreenBounds.Width).Height > oneLine || label.FittedSize < label.Style.Size
             select $"{label.Text} folds or shrinks in {label.ScreenBounds.Width:0} px"));
+    }
+
+    // The countdown reads in the switches' heading, so while repeating is off no empty line stands between the rubies and it.
+    [Fact]
+    public void TheResultsRepeatSwitchFollowsItsGainsWithNoEmptyLine()
+    {
+        using var driver = AtTheDoor(rubies: 1_200);
+        var popup = ResultOfAFall(driver);
+        Label Shown(string text) => driver.Shown<Label>(popup).Single(label => label.Text == text);
+
+        // Between the tile's last line and the heading stand only the tile's rim and the popup's gap, no room for another line.
+        var gains = Shown(T(Currency.Ruby.NameKey)).ScreenBounds;
+        var heading = Shown(T("ContentsUI/던전_자동재도전")).ScreenBounds;
+        Assert.InRange(heading.Top - gains.Bottom, 0, 2 * heading.Height);
     }
 
     [Fact]
@@ -122,6 +134,35 @@ public sealed class DayDungeonTests
             driver.AssertToast("ContentsUI/던전_자동재도전중지");
     }
 
+    // Under power save the result opens unseen. After the last free run, with too few rubies to buy the next, repeating stops:
+    // nothing more is entered or paid, the result's half minute gives the field back to the ladder, and the word that repeating
+    // stopped waits for the player, who reads it on leaving power save, during the result or after it.
+    [Theory]
+    [InlineData(5)]
+    [InlineData(ResultPopup.ClosesAfter + 1)]
+    public void UnderPowerSaveTheLastFreeRunThatCannotBuyTheNextStopsAndSaysSoOnTheReturn(float leftAfter)
+    {
+        using var driver = Driver.InMain(Profile.Fresh, data =>
+            (data.MaxStage, data.SelectStage, data.Ruby, data.DayDungeon_Try) = (401, 401, 549, DayDungeonRules.FreeRuns - 1));
+        driver.Data.DayDungeon_AutoRetry = true;
+        driver.StopTheFight();
+        var run = driver.Game.Main.Battle.Runs.DayDungeon;
+        driver.OpenMenu(Menu.Contents).Click("DayDungeon").Wait(1.6).Click("ModeEnter").WaitUntil(() => run.IsRunning);
+        driver.EnterPowerSave();
+        driver.Transport.ForgetSent();
+        var waves = driver.WaitUntil(() => driver.Game.Main.Battle.Waves.StageStatus).Game.Main.Battle.Waves;
+        (waves.GenTime, waves.EnemyDeath_Count) = (3, 0);
+        driver.WaitUntil(() => run.IsOver).Wait(leftAfter);
+
+        var data = driver.Data;
+        Assert.Equal((3, 0, 549.0, false), (data.DayDungeon_Try, data.DayDungeon_AddTry, data.Ruby, data.DayDungeon_AutoRetry));
+        Assert.Equal(0, driver.Sent("Contents_Access.php?Type=9&"));
+        Assert.Equal(leftAfter > ResultPopup.ClosesAfter, driver.Game.Main.Battle.Mode.Type == StageType.Normal);
+        Assert.Equal("", driver.Toast);
+        driver.Game.Main.PowerSave.Close();
+        driver.AssertToast("ContentsUI/던전_자동재도전중지");
+    }
+
     [Fact]
     public void OnlyTheDragonsLairMayBeLeft()
     {
@@ -155,6 +196,16 @@ public sealed class DayDungeonTests
         driver.AssertToast("PopUI/컨텐츠_강제종료");
         Assert.Equal((1, false), (driver.Data.DayDungeon_Try, driver.Data.DayDungeon_AutoRetry));
         Assert.Single(driver.Shown<ModeResultPopup>());
+    }
+
+    /// <summary>The result of a free run entered at the door in which she falls at once.</summary>
+    private static ModeResultPopup ResultOfAFall(Driver driver)
+    {
+        var run = driver.Game.Main.Battle.Runs.DayDungeon;
+        driver.Wait(1.6).Click("ModeEnter").WaitUntil(() => run.IsRunning);
+        run.Defeat();
+        driver.WaitUntil(() => run.IsOver).Wait(0.5);
+        return Assert.Single(driver.Shown<ModeResultPopup>());
     }
 
     /// <summary>A player past the stage that opens the nest, at its door, who repeats no run by herself.</summary>

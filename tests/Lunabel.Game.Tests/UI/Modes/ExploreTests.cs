@@ -108,7 +108,8 @@ public sealed class ExploreTests
         Assert.Contains(T("ContentsUI/컨텐츠_보유수량", $"{data.ExploreKey}"), driver.Texts()); // the keys held, not as a gain
     }
 
-    // Under power save a win at the frontier plays the stage just cleared again, unless the area has nothing left to give.
+    // Under power save a win at the frontier plays the stage just cleared again, unless the area has nothing left to give, which
+    // the player is told on leaving power save.
     [Theory]
     [InlineData(false, true)]
     [InlineData(true, false)]
@@ -131,6 +132,8 @@ public sealed class ExploreTests
             (7, 8, 2),
             (driver.Data.ExploreArea_Stage[1] - (entersAgain ? 0 : 1), driver.Data.ExploreArea_MaxStage[1], driver.Data.ExploreKey));
         Assert.Equal(entersAgain ? 1 : 0, driver.Sent(Gate));
+        driver.Game.Main.PowerSave.Close();
+        Assert.Equal(!entersAgain, driver.Toast == T("ContentsUI/탐험_자동재도전불가"));
     }
 
     // Leaving by the exit keeps repeating on: the power save enters again, while the result shown to a player switches it off.

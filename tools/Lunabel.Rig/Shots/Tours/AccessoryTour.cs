@@ -1,5 +1,6 @@
 using Lunabel.Core.Store;
 using Lunabel.Engine.Widgets;
+using Lunabel.Game.UI.Accessories;
 using Lunabel.Game.UI.Main.Menus;
 using Lunabel.Rig.Driving;
 using Lunabel.Rig.Profiles;
@@ -63,5 +64,10 @@ internal sealed class AccessoryTour : ITour
         Arrange = data => Opened(data),
     };
 
-    private static Shot Late(string name, params string[] clicks) => Page(name, clicks) with { From = Profile.Late };
+    /// <summary>The amulets open deep in the deep stages, which an account grown by play may not have reached.</summary>
+    private static Shot Late(string name, params string[] clicks) => Page(name, clicks) with
+    {
+        From = Profile.Late,
+        Reached = clicks is [Amulets, ..] ? static data => data.HellMaxStage >= AccUI.AmuletStage : static _ => true,
+    };
 }

@@ -1,3 +1,4 @@
+using Lunabel.Core.Stats.Equipment.Steps;
 using Lunabel.Core.Store;
 using Lunabel.Game.UI.Main.Menus;
 using Lunabel.Rig.Profiles;
@@ -77,7 +78,19 @@ internal sealed class EquipmentTour : ITour
 
     private static Shot Page(string name, params string[] clicks) => Shot.OfMenu($"equipment-{name}", Menu.Weapon, clicks);
 
-    private static Shot Late(string name, params string[] clicks) => Page(name, clicks) with { From = Profile.Late };
+    private static Shot Late(string name, params string[] clicks) =>
+        Page(name, clicks) with { From = Profile.Late, Reached = OpenedBy(clicks.FirstOrDefault()) };
+
+    /// <summary>A later system's pages picture it only on an account that has come to it, as every made late one has.</summary>
+    private static Func<Data_MG, bool> OpenedBy(string? tab) => tab switch
+    {
+        Element => static data => new ElementGrowth(data).IsOpen,
+        Ether => static data => new EtherGrowth(data).IsOpen,
+        Balance => static data => new BalanceGrowth(data).IsOpen,
+        Book => static data => new BookGrowth(data).IsOpen,
+        Soul => static data => new SoulGrowth(data).IsOpen,
+        _ => static _ => true,
+    };
 
     private static Shot State(string name, Action<Data_MG> arrange, params string[] clicks) =>
         Late(name, clicks) with { Arrange = arrange };

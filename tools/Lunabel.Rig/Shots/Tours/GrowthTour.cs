@@ -1,3 +1,5 @@
+using Lunabel.Core.Stats.Abilities;
+using Lunabel.Core.Stats.Growth;
 using Lunabel.Core.Store;
 using Lunabel.Game.UI.Main.Menus;
 using Lunabel.Rig.Driving;
@@ -20,9 +22,9 @@ internal sealed class GrowthTour : ITour
         Page("transcend", Transcend) with { UpTo = Profile.Mid },
         Page("transcend-asking", Transcend, Transcend) with { UpTo = Profile.Fresh },
         Page("transcend-help", Transcend, "Help") with { UpTo = Profile.Mid },
-        Late("awaken", Awaken),
+        Late("awaken", Awaken) with { Reached = Awakening },
         Mid("awaken-first", Awaken) with { UpTo = Profile.Mid, Arrange = data => (data.Chr_Trans, data.AwakeStone) = (140, 120) },
-        Late("awaken-help", Awaken, "Help"),
+        Late("awaken-help", Awaken, "Help") with { Reached = Awakening },
         Mid("runes", Runes),
         Late("runes-enhance", Runes, "PopUI/룬_탭룬강화") with { Arrange = BonusRunes },
         Mid("runes-help", Runes, "Help"),
@@ -31,7 +33,7 @@ internal sealed class GrowthTour : ITour
         Late("abilities-values", Abilities, "PopUI/어빌리티_탭수치", "LineLock1"),
         Late("abilities-locked", Abilities, "PresetLock"),
         Mid("abilities-help", Abilities, "Help"),
-        new("growth-abilities-rerolling", Rerolling) { From = Profile.Late },
+        new("growth-abilities-rerolling", Rerolling) { From = Profile.Late, Arrange = RerollablePreset },
         Mid("dimension", Dimension),
         JustOpened("dimension-new", Dimension),
         Mid("dimension-transcend", Dimension, Transcend),
@@ -64,6 +66,16 @@ internal sealed class GrowthTour : ITour
         driver.Transport.HoldBack("Contents_Access.php?Type=7&");
         driver.OpenMenu(Menu.Grow).Click(Abilities).Click("Preset3").Click("Reroll").Wait(0.5);
     }
+
+    /// <summary>
+    /// The third preset rerolled at a press, as the made accounts have it, also on an account grown by play whose third preset is
+    /// legendary, and so rerolled by a slide.
+    /// </summary>
+    internal static void RerollablePreset(Data_MG data) =>
+        data.Ability_Grade[3] = Math.Clamp(data.Ability_Grade[3], 1, AbilityRanges.MaxGrade - 1);
+
+    /// <summary>The transcendence's tab turns into the awakening's once she has transcended all the way.</summary>
+    private static bool Awakening(Data_MG data) => data.Chr_Trans >= Character.MaxTrans;
 
     private static void BonusRunes(Data_MG data) => (data.Shop_LimitMonth, data.BossCos[10]) = (3, 1);
 }

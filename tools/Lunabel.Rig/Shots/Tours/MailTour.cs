@@ -14,11 +14,9 @@ public sealed class MailTour : ITour
     public IEnumerable<Shot> Shots =>
     [
         new("mail-empty", driver => driver.OpenMenu(Menu.Mail).Wait(ListSeconds)) { UpTo = Profiles.Profile.Fresh },
-        new("mail-normal", driver => SendSome(driver).OpenMenu(Menu.Mail).Wait(ListSeconds)) { UpTo = Profiles.Profile.Mid },
-        new("mail-purchases", driver => Buy(driver).OpenMenu(Menu.Mail).Click("PopUI/우편_결제우편").Wait(ListSeconds))
-        {
-            UpTo = Profiles.Profile.Mid,
-        },
+        // A late player, and one grown by play, whose letters the server keeps, get mail too.
+        new("mail-normal", driver => SendSome(driver).OpenMenu(Menu.Mail).Wait(ListSeconds)),
+        new("mail-purchases", driver => Buy(driver).OpenMenu(Menu.Mail).Click("PopUI/우편_결제우편").Wait(ListSeconds)),
         new("mail-purchases-empty", driver => driver.OpenMenu(Menu.Mail).Click("PopUI/우편_결제우편").Wait(ListSeconds))
         {
             UpTo = Profiles.Profile.Fresh,

@@ -18,6 +18,7 @@ internal sealed class ModesTour : ITour
         new("modes-dungeon-result", Result) { Arrange = DungeonOpen },
         new("modes-dungeon-again", driver => { Result(driver); driver.Click("ResultOk").Wait(1.5); }) { Arrange = DungeonOpen },
         new("modes-dungeon-last-key", LastKeyResult) { Arrange = LastKeyOpen },
+        new("modes-dungeon-repeating", LastKeyResult) { Arrange = RepeatingOpen },
         new("modes-dungeon-skip", Skip) { Arrange = DungeonOpen },
         new("modes-dimension", driver => Dimension(driver)) { Arrange = DimensionOpen },
         new("modes-dimension-repeat", driver => Dimension(driver).Click("RepeatNext").Wait(3.2)) { Arrange = DimensionOpen },
@@ -45,6 +46,13 @@ internal sealed class ModesTour : ITour
     {
         DungeonOpen(data);
         (data.DungeonKey, data.Dungeon_AutoRetry) = (1, true);
+    }
+
+    /// <summary>Repeating, with keys for more runs: the result counts down to the next.</summary>
+    private static void RepeatingOpen(Data_MG data)
+    {
+        DungeonOpen(data);
+        data.Dungeon_AutoRetry = true;
     }
 
     /// <summary>A player who has fought a few dimension stages and skips with a pocket of keys; one further in keeps her stage.</summary>

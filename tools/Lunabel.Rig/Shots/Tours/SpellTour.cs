@@ -35,7 +35,7 @@ internal sealed class SpellTour : ITour
         QuickChange("top", scrolledBy: 0),
         QuickChange("middle", scrolledBy: 360) with { From = Profile.Late },
         QuickChange("end", scrolledBy: float.MaxValue) with { From = Profile.Mid },
-        new("spells-quick-change-rerolling", Rerolling) { From = Profile.Late },
+        new("spells-quick-change-rerolling", Rerolling) { From = Profile.Late, Arrange = GrowthTour.RerollablePreset },
     ];
 
     private static Shot Page(string name, params string[] clicks) => Shot.OfMenu($"spells-{name}", Menu.Magic, clicks);

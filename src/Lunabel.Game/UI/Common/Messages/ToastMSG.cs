@@ -48,6 +48,9 @@ public sealed class ToastMSG : Banner
 
     private readonly Unread _unread;
 
+    /// <summary>The word kept for the player's return from power save, if any.</summary>
+    private (string Text, float Seconds)? _kept;
+
     private Func<object?> _playing = static () => null;
 
     private readonly Action<List<SKRect>> _keptBelow;
@@ -116,6 +119,28 @@ public sealed class ToastMSG : Banner
         Open(text, seconds);
         (_ofField, _fieldSeconds, _upOverField) = (text, seconds, 0);
     }
+
+    /// <summary>
+    /// Tells of something that the player has to know on coming back, as a repeat that stopped by itself: under the power-save
+    /// screen, where every toast is dropped, the latest such word is kept and told as power save ends (<see cref="OpenKept"/>).
+    /// </summary>
+    public void OpenOrKeep(string text, float seconds)
+    {
+        if (Data.IdleMode)
+            _kept = (text, seconds);
+        else
+            Open(text, seconds);
+    }
+
+    /// <summary>Tells what was kept while power save was up, once; a new power save forgets it (<see cref="ForgetKept"/>).</summary>
+    public void OpenKept()
+    {
+        if (_kept is var (text, seconds))
+            Open(text, seconds);
+        _kept = null;
+    }
+
+    public void ForgetKept() => _kept = null;
 
     protected override void OnFixedStep()
     {

@@ -45,6 +45,7 @@ public sealed class IdleUI : Layer
         Hide();
         Play(UiSound.ButtonClick);
         App.Sounds.Music.BGM_Play(BattleMusic);
+        App.Toast.OpenKept();
     }
 
     protected override void OnShow()
@@ -54,6 +55,7 @@ public sealed class IdleUI : Layer
         Data.Dungeon_NextAutoRetry = Data.Dimension_NextAutoRetry = Data.Explore_NextAutoRetry = false;
         App.Sounds.Music.StopBGM();
         App.Toast.Clear();
+        App.Toast.ForgetKept();
         App.Saves.AccountStopped += Close;
         SetSaving(true);
 

@@ -41,11 +41,11 @@ public sealed class ModeResultPopup : ResultPopup
     {
         (_run, _back, Kept, FullSoon) = (run, back, kept, true);
         (_enter, _wanted) = (Entered, Wanted);
-        _repeat = new Column(
-            // Empty while repeating is off, it keeps its line, so that the switches under it stay under the pointer.
-            new Label(RepeatLine, Theme.Caption.Centered),
-            new RepeatPanel(_run, () => _result.Fare()?.CanPay(Data) ?? true))
-        { Gap = 14, VisibleWhen = () => !_result.IsSkip && _result.OffersRepeat && !NoneMayFollow };
+        // The countdown reads in the switches' heading, so that it takes no line of its own and nothing moves as it comes.
+        _repeat = new RepeatPanel(_run, () => _result.Fare()?.CanPay(Data) ?? true, note: RepeatLine)
+        {
+            VisibleWhen = () => !_result.IsSkip && _result.OffersRepeat && !NoneMayFollow,
+        };
         _retry = EntryButton(() => T(_result.RetryCaption), "ResultRetry", () => Retry(confirmed: false));
         _next = EntryButton(() => T("ContentsUI/컨텐츠_다음스테이지"), "ResultNext", Next);
         Add(_confirm);
@@ -124,8 +124,9 @@ public sealed class ModeResultPopup : ResultPopup
     {
         if (result.IsSkip || !result.ShortFareStopsRepeat || result.Fare()?.CanPay(Data) != false)
             return;
+        // Under power save the result opens unseen, and the player is told on coming back.
         if (_run.Repeat.Again || result.ShortFareAlwaysTold)
-            Toast(T("ContentsUI/던전_자동재도전중지"));
+            App.Toast.OpenOrKeep(T("ContentsUI/던전_자동재도전중지"), ToastSeconds.Usual);
         _run.Repeat.AllOff();
     }
 

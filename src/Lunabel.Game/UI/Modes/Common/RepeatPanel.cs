@@ -17,7 +17,11 @@ public sealed class RepeatPanel : Column
     private readonly bool _worded;
 
     /// <param name="worded">Names each switch under its picture, where the page has the room.</param>
-    public RepeatPanel(ModeRun run, Func<bool>? admitsAgain = null, bool worded = false)
+    /// <param name="note">
+    /// Where it says something, as a result's countdown to the next run, it stands in the heading's place, so that it needs no
+    /// line of its own that would stand empty while it says nothing.
+    /// </param>
+    public RepeatPanel(ModeRun run, Func<bool>? admitsAgain = null, bool worded = false, Func<string>? note = null)
     {
         (Gap, _worded) = (4, worded);
         var switches = run.Repeat;
@@ -53,7 +57,9 @@ public sealed class RepeatPanel : Column
             { Name = "RepeatNext" }));
         }
 
-        var heading = new Row(new Label(switches.Caption, Theme.Caption.Centered)) { Gap = buttons.Gap, Justify = Align.Center };
+        var caption = note is null ? new Label(switches.Caption, Theme.Caption.Centered)
+            : new Label(() => note() is { Length: > 0 } said ? said : T(switches.Caption), Theme.Caption.Centered);
+        var heading = new Row(caption) { Gap = buttons.Gap, Justify = Align.Center };
         if (switches.HasTenAtOnce)
         {
             var ten = new IconButton(
