@@ -219,14 +219,17 @@ public sealed partial class MenuTests
         Assert.Equal((false, T("PopUI/메인_뒤로가기")), (driver.Back().Data.Ui_Open, driver.Toast));
     }
 
-    [Fact]
-    public void TheBackKeyPutsAwayWhatLiesOverThePanelBeforeItSpeaksOfLeaving()
+    // The chat once let the first press warn of leaving and the second open the exit panel, while it stayed open.
+    [Theory]
+    [InlineData(Menu.Alarm, "Ui_Close")]
+    [InlineData(Menu.Chatting, "ChatSend")]
+    public void TheBackKeyPutsAwayWhatLiesOverThePanelBeforeItSpeaksOfLeaving(Menu overlay, string overlayButton)
     {
         using var driver = Driver.InMain(arrange: data => data.MainQuest_Index = 2);
-        driver.Wait(4).OpenMenu(Menu.Alarm).Unfold(MenuGroup.Store).Back().Back();
+        driver.Wait(4).OpenMenu(overlay).Unfold(MenuGroup.Store).Back().Back();
 
         Assert.Equal("", driver.Toast);
-        Assert.Empty(driver.Buttons("Ui_Close").Concat(driver.Buttons("Menu.Summon")));
+        Assert.Empty(driver.Buttons(overlayButton).Concat(driver.Buttons("Menu.Summon")));
         Assert.Equal((true, ""), (driver.Back().Back().Data.Ui_Open, driver.Toast));
     }
 
