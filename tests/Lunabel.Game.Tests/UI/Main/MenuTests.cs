@@ -78,6 +78,27 @@ public sealed partial class MenuTests
         Assert.Equal((before, before), (grownBefore, grownAfter));
     }
 
+    // Once the pass's button stands in the row, the two trays at its left hung to the left of their buttons over the end of
+    // the boss button; they move right as far as they must, and stay on the screen and under their button.
+    [Theory]
+    [InlineData("Quest")]
+    [InlineData("Event")]
+    [InlineData("Pass")]
+    [InlineData("Social")]
+    [InlineData("Option")]
+    public void AnOpenTrayKeepsOffTheBossButton(string group)
+    {
+        using var driver = Driver.InMain(Profile.Late);
+        var opened = MenuGroup.All.Single(it => it.Id == group);
+        driver.Unfold(opened).Wait(0.5).Loop.View.Prepare();
+
+        var tray = Assert.IsAssignableFrom<Widget>(driver.Buttons(MenuTable.Of(opened.Tabs[0]).Name)[0].Parent!.Parent).ScreenBounds;
+        var button = driver.Buttons(opened.Name)[0].ScreenBounds;
+        Assert.False(tray.IntersectsWith(driver.Buttons("BossButton")[0].ScreenBounds), $"{tray} over the boss button");
+        Assert.InRange(tray.Right, button.Right, driver.Buttons(MenuGroup.Options.Name)[0].ScreenBounds.Right);
+        Assert.True(tray.Left < button.Left, $"{tray} not under {button}");
+    }
+
     /// <summary>The tray's room before its first shown tab and after its last.</summary>
     private static (float Before, float After) TrayRoom(Driver driver, MenuGroup group)
     {
