@@ -78,27 +78,6 @@ public sealed partial class MenuTests
         Assert.Equal((before, before), (grownBefore, grownAfter));
     }
 
-    // Once the pass's button stands in the row, the two trays at its left hung to the left of their buttons over the end of
-    // the boss button; they move right as far as they must, and stay on the screen and under their button.
-    [Theory]
-    [InlineData("Quest")]
-    [InlineData("Event")]
-    [InlineData("Pass")]
-    [InlineData("Social")]
-    [InlineData("Option")]
-    public void AnOpenTrayKeepsOffTheBossButton(string group)
-    {
-        using var driver = Driver.InMain(Profile.Late);
-        var opened = MenuGroup.All.Single(it => it.Id == group);
-        driver.Unfold(opened).Wait(0.5).Loop.View.Prepare();
-
-        var tray = Assert.IsAssignableFrom<Widget>(driver.Buttons(MenuTable.Of(opened.Tabs[0]).Name)[0].Parent!.Parent).ScreenBounds;
-        var button = driver.Buttons(opened.Name)[0].ScreenBounds;
-        Assert.False(tray.IntersectsWith(driver.Buttons("BossButton")[0].ScreenBounds), $"{tray} over the boss button");
-        Assert.InRange(tray.Right, button.Right, driver.Buttons(MenuGroup.Options.Name)[0].ScreenBounds.Right);
-        Assert.True(tray.Left < button.Left, $"{tray} not under {button}");
-    }
-
     /// <summary>The tray's room before its first shown tab and after its last.</summary>
     private static (float Before, float After) TrayRoom(Driver driver, MenuGroup group)
     {
@@ -289,6 +268,8 @@ public sealed partial class MenuTests
         Assert.Equal((false, true, false), (HasDot("Group.Store"), HasDot("Menu.Summon"), HasDot("Menu.Shop2")));
     }
 
+    // Once the pass's button stands in the row, the two trays at its left hung to the left of their buttons over the end of
+    // the boss button; they move right as far as they must, and stay on the screen and under their button.
     // A menu answers with a toast while its tray is open below the round buttons, as the collection event does between two
     // events: the toast stands clear of the tray's tabs, which it would otherwise draw over though it takes no press.
     [Theory]
@@ -297,11 +278,18 @@ public sealed partial class MenuTests
     [InlineData("Pass")]
     [InlineData("Social")]
     [InlineData("Option")]
-    public void AToastStandsClearOfAnOpenTray(string group)
+    public void AnOpenTrayStandsClearOfTheBossButtonAndAToastOfTheTray(string group)
     {
         using var driver = Driver.InMain(Profile.Late, options: new DriverOptions { Language = "German" });
         var opened = MenuGroup.All.Single(it => it.Id == group);
-        driver.Unfold(opened);
+        driver.Unfold(opened).Wait(0.5).Loop.View.Prepare();
+
+        var tray = Assert.IsAssignableFrom<Widget>(driver.Buttons(MenuTable.Of(opened.Tabs[0]).Name)[0].Parent!.Parent).ScreenBounds;
+        var button = driver.Buttons(opened.Name)[0].ScreenBounds;
+        Assert.False(tray.IntersectsWith(driver.Buttons("BossButton")[0].ScreenBounds), $"{tray} over the boss button");
+        Assert.InRange(tray.Right, button.Right, driver.Buttons(MenuGroup.Options.Name)[0].ScreenBounds.Right);
+        Assert.True(tray.Left < button.Left, $"{tray} not under {button}");
+
         driver.Game.Toast.Open(T("PopUI/수집_이벤트미시작", "19.07.2027"), 3);
         driver.Wait(0.5).Loop.View.Prepare();
 
