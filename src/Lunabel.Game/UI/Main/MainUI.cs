@@ -34,6 +34,7 @@ public sealed class MainUI : Widget
         var player = new PlayerBlock { Anchor = Anchor.TopLeft };
         var stage =
             new Column(new StageHud(battle), new BossButton(battle, Openers.StageLock)) { Anchor = Anchor.Top, Width = 340, Gap = 2 };
+        _sideMenu.KeepTraysClearOf(stage, Rim);
         App.Toast.KeepOff(
             figures => ClearOfTheBoss.Figures(battle, figures),
             panels =>

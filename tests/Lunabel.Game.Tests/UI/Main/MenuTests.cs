@@ -219,14 +219,17 @@ public sealed partial class MenuTests
         Assert.Equal((false, T("PopUI/메인_뒤로가기")), (driver.Back().Data.Ui_Open, driver.Toast));
     }
 
-    [Fact]
-    public void TheBackKeyPutsAwayWhatLiesOverThePanelBeforeItSpeaksOfLeaving()
+    // The chat once let the first press warn of leaving and the second open the exit panel, while it stayed open.
+    [Theory]
+    [InlineData(Menu.Alarm, "Ui_Close")]
+    [InlineData(Menu.Chatting, "ChatSend")]
+    public void TheBackKeyPutsAwayWhatLiesOverThePanelBeforeItSpeaksOfLeaving(Menu overlay, string overlayButton)
     {
         using var driver = Driver.InMain(arrange: data => data.MainQuest_Index = 2);
-        driver.Wait(4).OpenMenu(Menu.Alarm).Unfold(MenuGroup.Store).Back().Back();
+        driver.Wait(4).OpenMenu(overlay).Unfold(MenuGroup.Store).Back().Back();
 
         Assert.Equal("", driver.Toast);
-        Assert.Empty(driver.Buttons("Ui_Close").Concat(driver.Buttons("Menu.Summon")));
+        Assert.Empty(driver.Buttons(overlayButton).Concat(driver.Buttons("Menu.Summon")));
         Assert.Equal((true, ""), (driver.Back().Back().Data.Ui_Open, driver.Toast));
     }
 
@@ -265,6 +268,8 @@ public sealed partial class MenuTests
         Assert.Equal((false, true, false), (HasDot("Group.Store"), HasDot("Menu.Summon"), HasDot("Menu.Shop2")));
     }
 
+    // Once the pass's button stands in the row, the two trays at its left hung to the left of their buttons over the end of
+    // the boss button; they move right as far as they must, and stay on the screen and under their button.
     // A menu answers with a toast while its tray is open below the round buttons, as the collection event does between two
     // events: the toast stands clear of the tray's tabs, which it would otherwise draw over though it takes no press.
     [Theory]
@@ -273,11 +278,18 @@ public sealed partial class MenuTests
     [InlineData("Pass")]
     [InlineData("Social")]
     [InlineData("Option")]
-    public void AToastStandsClearOfAnOpenTray(string group)
+    public void AnOpenTrayStandsClearOfTheBossButtonAndAToastOfTheTray(string group)
     {
         using var driver = Driver.InMain(Profile.Late, options: new DriverOptions { Language = "German" });
         var opened = MenuGroup.All.Single(it => it.Id == group);
-        driver.Unfold(opened);
+        driver.Unfold(opened).Wait(0.5).Loop.View.Prepare();
+
+        var tray = Assert.IsAssignableFrom<Widget>(driver.Buttons(MenuTable.Of(opened.Tabs[0]).Name)[0].Parent!.Parent).ScreenBounds;
+        var button = driver.Buttons(opened.Name)[0].ScreenBounds;
+        Assert.False(tray.IntersectsWith(driver.Buttons("BossButton")[0].ScreenBounds), $"{tray} over the boss button");
+        Assert.InRange(tray.Right, button.Right, driver.Buttons(MenuGroup.Options.Name)[0].ScreenBounds.Right);
+        Assert.True(tray.Left < button.Left, $"{tray} not under {button}");
+
         driver.Game.Toast.Open(T("PopUI/수집_이벤트미시작", "19.07.2027"), 3);
         driver.Wait(0.5).Loop.View.Prepare();
 

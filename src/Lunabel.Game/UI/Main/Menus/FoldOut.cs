@@ -14,6 +14,7 @@ public sealed class FoldOut : Widget
     private readonly Panel _tray;
     private readonly MenuTile[] _tabs;
     private readonly PressRest _rest = new();
+    private readonly float _trayDrop;
     // Every opening and folding names it, and each fold of the panel as a result opens over it: made once.
     private readonly Action _showNextTab;
     private int _nextTab;
@@ -29,13 +30,14 @@ public sealed class FoldOut : Widget
         AddRange(_rest, new MenuTile(group, shape, Toggle, () => IsOpen));
 
         float height = TileShape.Tab.Height + (2 * TrayRim);
+        _trayDrop = -height - TabGap;
         _tray = Add(new Panel(Theme.Window with { Radius = 18 }, new Row(_tabs) { Gap = TabGap })
         {
             Width = TrayWidth(_tabs.Length),
             Height = height,
             Padding = TrayRim,
             Anchor = side,
-            Margin = new Insets(0, -height - TabGap),
+            Margin = new Insets(0, _trayDrop),
             TakesPointer = true,
             Visible = false,
         });
@@ -52,6 +54,12 @@ public sealed class FoldOut : Widget
 
     public bool IsOpen => _tray.Visible;
 
+    /// <summary>
+    /// Across the screen, where a tray that unfolds to the left of its button may stand: it moves right as little as it must to
+    /// keep off what stands at its left, and never past the right end. Null leaves it under its button.
+    /// </summary>
+    public Func<(float Left, float Right)>? TrayRoom { get; set; }
+
     /// <summary>Where the tray stands on the screen while it is open: outside the button's own bounds, which it hangs from.</summary>
     public SKRect? OpenTray => IsOpen ? _tray.ScreenBounds : null;
 
@@ -67,8 +75,21 @@ public sealed class FoldOut : Widget
     // A tab that is not offered yet leaves no empty place at the tray's end, also when it comes while the tray is open.
     protected override void OnRefresh()
     {
-        if (IsOpen)
-            _tray.Width = TrayWidth(OfferedTabs());
+        if (!IsOpen)
+            return;
+
+        _tray.Width = TrayWidth(OfferedTabs());
+        PlaceTray();
+    }
+
+    private void PlaceTray()
+    {
+        if (TrayRoom?.Invoke() is not var (left, right) || _tray.Width is not { } width)
+            return;
+
+        var button = ScreenBounds;
+        float shift = Math.Clamp(left - (button.Right - width), 0, Math.Max(right - button.Right, 0));
+        _tray.Margin = new Insets(0, _trayDrop, -shift, _trayDrop);
     }
 
     private static float TrayWidth(int tabs) => (tabs * (TileShape.Tab.Width + TabGap)) - TabGap + (2 * TrayRim);
@@ -109,6 +130,7 @@ public sealed class FoldOut : Widget
             return;
         }
 
+        PlaceTray();
         _tray.FadeIn();
         _tray.Show();
         _nextTab = 0;

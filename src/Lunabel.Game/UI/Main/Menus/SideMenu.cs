@@ -20,6 +20,13 @@ internal sealed class SideMenu : Column
 
     public void Fold() => Array.ForEach(_groups, group => group.Fold());
 
+    /// <summary>Keeps each open tray clear of what stands at the menu's left, as the stage and its boss button do.</summary>
+    public void KeepTraysClearOf(Widget left, float gap)
+    {
+        foreach (var group in _groups)
+            group.TrayRoom = () => (left.ScreenBounds.Right + gap, ScreenBounds.Right);
+    }
+
     /// <summary>The menu and the tray open below it, which hangs down over the field.</summary>
     public void AddBounds(List<SKRect> panels)
     {

@@ -59,6 +59,13 @@ public sealed class ChattingUI : Panel
 
     protected override void OnShow() => ChatChannels.TakeDefault();
 
+    // It lies over the main panel as the alerts do, so the back key puts it away before it speaks of leaving.
+    protected override bool OnBack()
+    {
+        Hide();
+        return true;
+    }
+
     protected override void OnRefresh()
     {
         base.OnRefresh();
