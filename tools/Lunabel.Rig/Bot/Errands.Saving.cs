@@ -12,10 +12,12 @@ internal sealed partial class Errands
     public Cost? Saved { get; set; }
 
     /// <summary>
-    /// The currencies that the rest of her growth spends: a step saves them only while it waits for nothing else, since stones
-    /// kept idle while its dimension crystals come in a few a day would bring it no sooner and hold the ether weapon back.
+    /// The currencies that the rest of her growth spends, which a step saves only while it waits for nothing else: stones kept idle
+    /// while its dimension crystals come in a few a day would bring it no sooner and hold the ether weapon back. The ether crystals
+    /// are never kept from the weapon's levels, which make more of them come in: kept for an enhancement, they came some ten times
+    /// slower a day.
     /// </summary>
-    private static readonly Currency[] Shared = [Currency.MagicStone, Currency.TransStone, Currency.EtherCrystal];
+    private static readonly Currency[] Shared = [Currency.MagicStone, Currency.TransStone];
 
     /// <summary>What the step buys next, while all else that it takes is in hand; null otherwise.</summary>
     public Cost? SavingFor(string goal) =>

@@ -119,9 +119,9 @@ internal sealed class Spending(Driver driver, Errands errands, Days days)
     /// grade with its levels buys about as much power for the same stones, and it is what the main quest waits for.
     /// </summary>
     /// <remarks>
-    /// What the step that she is on buys comes before all of that, and once it waits only for the stones and crystals that the rest
-    /// of the round spends, the round leaves its next purchase whole, as a player aiming at the step saves for it: her
-    /// awakening's magic stones no longer go to the ether weapon's blocks, nor the enhancement's ether crystals to its levels.
+    /// What the step that she is on buys comes before all of that, and once it waits only for the magic and transcend stones that
+    /// the rest of the round spends, the round leaves its next purchase whole, as a player aiming at the step saves for it: her
+    /// awakening's magic stones no longer go to the ether weapon's blocks.
     /// </remarks>
     public void GrowStronger()
     {
