@@ -1,5 +1,7 @@
 using Lunabel.Core.Quests;
 using Lunabel.Core.Stats.Equipment;
+using Lunabel.Core.Stats.Equipment.Steps;
+using Lunabel.Core.Stats.Growth;
 using Lunabel.Game.UI.Main.Menus;
 using Lunabel.Rig.Bot;
 using Lunabel.Rig.Driving;
@@ -48,6 +50,32 @@ public sealed class PlayerTests
         player.SpendUntil(player.Elapsed + TimeSpan.FromMinutes(1));
         Assert.Equal((awakenings, spirit), (driver.Data.Chr_Awake, driver.Data.SpiritTrans));
         Assert.True(driver.Data.TransStone >= tuning, $"{driver.Data.TransStone} transcend stones left of {tuning + moreStones}");
+    }
+
+    // The magic stones held pay for her next awakening or for the ether weapon's next block, not both, and all else is in hand.
+    // While the step is her awakening it has them, though the block comes first in her growth; on the next step, which enhances
+    // the weapon's abilities, the block has them as before.
+    [Theory]
+    [InlineData(131, true)]
+    [InlineData(132, false)]
+    public void TheStonesGoFirstToWhatTheStepBuys(int step, bool awakens)
+    {
+        var save = ProfileSaves.Create(Profile.Late, ProfileAccount.Nickname);
+        StepStart.Arrange(save, step);
+        (save.Chr_Trans, save.Chr_Awake, save.AwakeStone, save.DimensionCrystal) = (Character.MaxTrans, 5, 0, 1_000);
+        save.EtherLevel += EtherWeapon.LevelsPerBlock - 1 - (save.EtherLevel % EtherWeapon.LevelsPerBlock);
+        using var driver = Driver.InMain(save, LateInTheDay, new DriverOptions { KeepsGlance = true });
+        var data = driver.Data;
+        var (block, awakening) = (new EtherGrowth(data).Weapon.BlockCost, GrowthPrices.AwakeningCost(data));
+        Assert.True(new EtherGrowth(data).IsStoneStep);
+        data.MagicStone = Math.Max(block[0].Amount.ToDouble(), awakening[1].Amount.ToDouble());
+        Assert.True(data.MagicStone < block[0].Amount.ToDouble() + awakening[1].Amount.ToDouble());
+        data.TransStone = block[1].Amount.ToDouble() + awakening[0].Amount.ToDouble();
+        int level = data.EtherLevel;
+        var player = new Player(driver, _ => { }) { LastDay = 1 };
+
+        player.SpendUntil(player.Elapsed + TimeSpan.FromMinutes(1));
+        Assert.Equal((awakens ? 6 : 5, !awakens), (data.Chr_Awake, data.EtherLevel > level));
     }
 
     // She comes back to find a dimension run going on, as one that a result entered by itself while the switches that a new

@@ -1,4 +1,5 @@
 using Lunabel.Core.Chaos;
+using Lunabel.Game.Battle.Modes;
 using Lunabel.Game.UI.Common.Offers;
 using Lunabel.Game.UI.Main.Menus;
 using Lunabel.Game.UI.Modes.Chaos;
@@ -12,6 +13,9 @@ internal sealed partial class Errands
 {
     private const string ChaosShopTab = "ContentsUI/월드보스_보스상점", ChaosBoxTab = "ContentsUI/월드보스상점_재화";
     private const string ChaosAbilityTab = "ContentsUI/카오스_혼돈의능력";
+
+    /// <summary>The cards that she plays together each time the fight stands still, in turn; the first played is repeated last.</summary>
+    private static readonly ChaosCard[][] ChaosCardRounds = [[ChaosCard.Focus, ChaosCard.Purify], [ChaosCard.Resolve]];
 
     /// <summary>The gate's entry rests this long after each one.</summary>
     private const double ChaosEntryRestSeconds = 3;
@@ -40,12 +44,27 @@ internal sealed partial class Errands
                 if (!Entered("ChaosEnter", run))
                     return;
 
-                WatchToTheEnd(run, "ChaosExit");
+                WatchToTheEnd(run, "ChaosExit", stuck: () => PlayChaosCards(run));
                 lost = !run.IsWon;
                 CloseResult("ChaosResultOk");
             }
         });
         return lost;
+    }
+
+    /// <summary>
+    /// Plays the next of her cards once the boss's health has stopped falling: the double damage with the purge of the stacks by
+    /// which a frenzied boss heals as it strikes, then the card that repeats the first, the double damage. The seal and the shield
+    /// only spare her health, which the boss does not threaten.
+    /// </summary>
+    /// <returns>Whether a card was played.</returns>
+    private bool PlayChaosCards(ChaosRun run)
+    {
+        if (ChaosCardRounds.FirstOrDefault(round => !round.All(run.Cards.HasPlayed)) is not { } cards)
+            return false;
+        foreach (var card in cards.Where(card => !run.Cards.HasPlayed(card) && run.IsRunning))
+            Tap(Invariant($"ChaosCard{(int)card}"));
+        return true;
     }
 
     /// <summary>Whether the gate's shop has a box to open or an ability level that the badges buy.</summary>

@@ -47,7 +47,7 @@ internal sealed partial class Errands
             Tap("EnhanceAbilities");
     });
 
-    private bool CanEnhanceEther() => Ether.EnhanceCost is { } cost && cost.CanPay(Data);
+    private bool CanEnhanceEther() => Ether.EnhanceCost is { } cost && Spares(cost);
 
-    private bool CanLevelEther() => Ether.CanLevel && Ether.LevelCost.CanPay(Data);
+    private bool CanLevelEther() => Ether.CanLevel && Spares(Ether.LevelCost);
 }

@@ -83,5 +83,5 @@ internal sealed partial class Errands
 
     private bool CanGrow(GaugeSystem system) =>
         system.CanEvolve
-        || (system.IsGradeDue ? system.GradeCost.CanPay(Data) : system.CanLevel && system.LevelCost.CanPay(Data));
+        || (system.IsGradeDue ? Spares(system.GradeCost) : system.CanLevel && Spares(system.LevelCost));
 }

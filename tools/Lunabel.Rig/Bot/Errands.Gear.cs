@@ -40,7 +40,7 @@ internal sealed partial class Errands
     /// </summary>
     private EquipmentRecord? NextToEnhance(GearSet gear, bool spendStones, double keptBack) => !spendStones ? null : gear.Items
         .FirstOrDefault(item => item.IsOwned && item.Grade < EquipmentRecord.MaxGrade) is { } item
-        && item.UpgradePrice.CanPay(Data) && TranscendenceIsPaid(item, keptBack) ? item : null;
+        && Spares(item.UpgradePrice) && TranscendenceIsPaid(item, keptBack) ? item : null;
 
     private EquipmentRecord? NextToTranscend(GearSet gear, double keptBack) => gear.Items
         .Where(item =>
@@ -49,7 +49,7 @@ internal sealed partial class Errands
 
     /// <summary>Whether its own copies and the transcend stones beyond those kept back pay for its next step; one copy stays.</summary>
     private bool TranscendenceIsPaid(EquipmentRecord item, double keptBack) =>
-        item.Trans < EquipmentRecord.MaxTrans && item.Ea > item.Trans_Cost1 && item.TransPrice.CanPay(Data)
+        item.Trans < EquipmentRecord.MaxTrans && item.Ea > item.Trans_Cost1 && Spares(item.TransPrice)
         && Data.TransStone - keptBack >= item.TransPrice[0].Amount;
 
     private EquipmentRecord? NextToAwaken(GearSet gear) => gear.Items

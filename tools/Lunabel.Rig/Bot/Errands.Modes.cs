@@ -82,18 +82,20 @@ internal sealed partial class Errands
 
     /// <summary>
     /// Watches a run while enemies keep falling or losing health; once none has for a while, or the run has gone on too long,
-    /// leaves it by its exit.
+    /// leaves it by its exit, pressed until the run has taken the stop, as a player presses again after a press that went astray.
     /// </summary>
-    private void WatchToTheEnd(ModeRun run, string exit)
+    /// <param name="stuck">Told when a look finds the fight where it was; true when that has given it a new turn, as a card does.</param>
+    private void WatchToTheEnd(ModeRun run, string exit, Func<bool>? stuck = null)
     {
         var watch = new FightWatch(driver.Game.Main.Battle);
         for (double waited = 0, still = 0; !run.IsOver && waited < PatienceSeconds && still < StallSeconds; waited += WatchSeconds)
         {
             driver.Wait(WatchSeconds);
-            still = watch.Moved() ? 0 : still + WatchSeconds;
+            bool moved = watch.Moved();
+            still = moved || (!run.IsOver && stuck?.Invoke() == true) ? 0 : still + WatchSeconds;
         }
 
-        for (int press = 0; press < ModeRun.ExitPresses && !run.IsOver; press++)
+        for (int press = 0; press < MostPresses && !run.IsOver && !run.IsStopped; press++)
             driver.Click(exit);
         driver.WaitUntil(() => run.IsOver, LongestRunSeconds);
     }

@@ -70,6 +70,6 @@ internal sealed partial class Errands
         SpiritLookShop.All.FirstOrDefault(offer => offer.Rubies is not null && !offer.Look.IsOwned(Data));
 
     private bool CanTranscendSpirit(double keptBack) =>
-        Data.SpiritGrade >= 1 && Data.SpiritTrans < SpiritSteps.MaxTrans && GrowthPrices.SpiritTranscendenceCost(Data).CanPay(Data)
+        Data.SpiritGrade >= 1 && Data.SpiritTrans < SpiritSteps.MaxTrans && Spares(GrowthPrices.SpiritTranscendenceCost(Data))
         && Data.TransStone - keptBack >= Data.SpiritTrans_UpCost1;
 }

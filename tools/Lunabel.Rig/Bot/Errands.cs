@@ -166,7 +166,7 @@ internal sealed partial class Errands(Driver driver)
             Tap("PopUI/장비_장착");
         }
 
-        while (spendStones && Best().Grade < EquipmentRecord.MaxGrade && Best().UpgradePrice.CanPay(Data))
+        while (spendStones && Best().Grade < EquipmentRecord.MaxGrade && Spares(Best().UpgradePrice))
             driver.Hold(driver.Button("PopUI/장비_강화", CardOf(Best())), HoldFrames);
     });
 
@@ -370,7 +370,7 @@ internal sealed partial class Errands(Driver driver)
         driver.Shown<ItemCard>(driver.Front).First(card => driver.Texts(card).Contains(Ambient.T(goods.NameKey)));
 
     private bool CanTranscend(double keptBack) =>
-        Data.Chr_Trans < Character.MaxTrans && GrowthPrices.TranscendenceCost(Data).CanPay(Data)
+        Data.Chr_Trans < Character.MaxTrans && Spares(GrowthPrices.TranscendenceCost(Data))
         && Data.TransStone - keptBack >= Data.ChrTrans_UpCost1;
 
     /// <summary>The dimension crystals of her next awakening once it is open to her; none before.</summary>
@@ -382,7 +382,7 @@ internal sealed partial class Errands(Driver driver)
     private bool IsAwakeningOpen() => Data.Chr_Trans >= Character.MaxTrans && Data.Chr_Awake < CharacterSteps.AwakeningCap(Data);
 
     private bool CanAwaken() =>
-        IsAwakeningOpen() && GrowthPrices.AwakeningCost(Data).CanPay(Data);
+        IsAwakeningOpen() && Spares(GrowthPrices.AwakeningCost(Data));
 
     private bool CanTranscendDimensionPower(double keptBack) =>
         Data.MaxStage >= FirstStage.DimensionTranscendence

@@ -118,7 +118,48 @@ internal sealed class Spending(Driver driver, Errands errands, Days days)
     /// book or the soul is between evolutions, her awakening waits and the spirit's leaves it the next grade's transcend stones: a
     /// grade with its levels buys about as much power for the same stones, and it is what the main quest waits for.
     /// </summary>
+    /// <remarks>
+    /// What the step that she is on buys comes before all of that, and once it waits only for the magic and transcend stones that
+    /// the rest of the round spends, the round leaves its next purchase whole, as a player aiming at the step saves for it: her
+    /// awakening's magic stones no longer go to the ether weapon's blocks.
+    /// </remarks>
     public void GrowStronger()
+    {
+        BuyForTheStep();
+        errands.Saved = Data.CurrentMainQuest is { } step ? errands.SavingFor(step.Goal.Name) : null;
+        try
+        {
+            GrowAsEver();
+        }
+        finally
+        {
+            errands.Saved = null;
+        }
+    }
+
+    /// <summary>The step's own purchase, as far as what she holds goes, before anything else takes a share.</summary>
+    private void BuyForTheStep()
+    {
+        Action? buy = Data.CurrentMainQuest?.Goal.Name switch
+        {
+            Goals.Transcend or Goals.Awaken => TranscendAndAwaken,
+            Goals.Ether or Goals.EtherGrade => errands.GrowEther,
+            Goals.EtherAbilities => errands.EnhanceEther,
+            Goals.Balance or Goals.BalanceGrade => errands.GrowBalance,
+            Goals.Book or Goals.BookGrade => errands.GrowBook,
+            Goals.Soul or Goals.SoulGrade => errands.GrowSoul,
+            _ => null,
+        };
+        buy?.Invoke();
+    }
+
+    private void TranscendAndAwaken()
+    {
+        errands.Transcend();
+        errands.Awaken();
+    }
+
+    private void GrowAsEver()
     {
         // The element source opens only to the last orb and robe at their last level, which the magic stones go to first.
         bool gearFirst = Data.CurrentMainQuest?.Goal.Name == Goals.ElementSource;

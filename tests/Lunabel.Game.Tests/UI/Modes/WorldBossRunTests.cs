@@ -164,6 +164,35 @@ public sealed class WorldBossRunTests
         Assert.False(toast.ScreenBounds.IntersectsWith(block));
     }
 
+    // The block stands aside as the boss comes to stand under it, but not from under a press of its exit: a press held as the boss
+    // walks in is taken where it was let go, and the block then stands aside. Moved from under it, the press was lost, and a fight
+    // that nothing else ends went on after the third press.
+    [Theory]
+    [MemberData(nameof(EveryBoss))]
+    public void APressOnTheBlocksExitIsTakenThoughTheBossComesToStandUnderIt(string kind)
+    {
+        using var driver = Fight(kind);
+        var (battle, run) = (driver.Game.Main.Battle, driver.Game.Main.Battle.Runs.WorldBoss);
+        driver.Transport.Answer(Result, "RecordHigh◇1");
+        battle.Layers.Enemies.Show();
+        run.Begin();
+        driver.WaitUntil(() => run.ShowsHud);
+        LaidOut(driver);
+        var hud = driver.Find<StageHud>();
+        var (at, walkingIn) = (driver.Reach(driver.Button("WorldBossExit")), hud.ScreenBounds.Location);
+        driver.Loop.Input.PointerMove(at);
+        driver.Loop.Input.PointerDown(at);
+        driver.WaitUntil(() => run.IsRunning && battle.Enemies[0].EnemyStatus == Enemy_Status.Att).Wait(0.5);
+        LaidOut(driver);
+        Assert.Equal(walkingIn, hud.ScreenBounds.Location);
+
+        driver.Loop.Input.PointerUp(at);
+        driver.Host.Frames();
+        Assert.Equal(1, run.ExitStack);
+        LaidOut(driver);
+        Assert.NotEqual(walkingIn, hud.ScreenBounds.Location);
+    }
+
     /// <summary>Begins the fight and waits until the boss stands and strikes.</summary>
     private static (Game_MG Battle, Enemy_MG Boss) Standing(Driver driver)
     {

@@ -6,7 +6,8 @@ namespace Lunabel.Game.UI.Main.Hud;
 /// <summary>
 /// Keeps the block at the top of the field off the head of a mode's boss, so that its head reads: at the top centre while that
 /// is clear of it, else against the player's block, else under the round buttons at the right, wherever it covers the least. It
-/// stays where it is while that is clear, and while the boss walks, so that it does not follow the boss's every step and flinch.
+/// stays where it is while that is clear, and while the boss walks, so that it does not follow the boss's every step and flinch;
+/// and while a button of its own is pressed, so that a press on the exit or a card is not lost as the block moves away under it.
 /// </summary>
 internal sealed class ClearOfTheBoss(Game_MG battle, Widget block, Widget playerBlock, Widget sideMenu) : Node
 {
@@ -49,7 +50,7 @@ internal sealed class ClearOfTheBoss(Game_MG battle, Widget block, Widget player
     protected override void OnRefresh()
     {
         var spot = battle.Rules.IsLadder || !block.IsShown ? Spot.Centre : Clearest();
-        if (spot == _spot)
+        if (spot == _spot || IsPressedWithin())
             return;
 
         _spot = spot;
@@ -59,6 +60,17 @@ internal sealed class ClearOfTheBoss(Game_MG battle, Widget block, Widget player
             Spot.Right => (Anchor.TopRight, new Insets(0, sideMenu.ScreenBounds.Height + Gap, 0, 0)),
             _ => (Anchor.Top, default),
         };
+    }
+
+    private bool IsPressedWithin()
+    {
+        for (Node? node = Loop.Input.Pressed; node is not null; node = node.Parent)
+        {
+            if (node == block)
+                return true;
+        }
+
+        return false;
     }
 
     // A boss that walks in, or back after a push, is judged where it comes to stand.
