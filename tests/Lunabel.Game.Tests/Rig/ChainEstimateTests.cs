@@ -63,7 +63,7 @@ public sealed class ChainEstimateTests
         Assert.Equal(days, steps[0].Days);
     }
 
-    // Once the chain's last awakening (17) is done, what its step does not wait for buys her awakenings at their prices, each
+    // Once the chain's last awakening (17) is done, what its step does not wait for can buy her awakenings at their prices, each
     // doubling her power (20.15 stages of the enemies' health), as far as her ether weapon's 40 grades and the balance's 20 open:
     // 140. Held: the price of so many awakenings from the 17th; the book's stage 5,000 stages on, at one a day.
     [Theory]
@@ -83,7 +83,8 @@ public sealed class ChainEstimateTests
             },
             stages: 1,
             etherADay: 15_000 * Math.Pow(1.025f, 21_000),
-            transADay: 1e-9);
+            transADay: 1e-9,
+            awakensInWaits: true);
         double lift = awakenings * Math.Log(2) / Math.Log(1.035f);
         Assert.Equal((int)Math.Ceiling(5_000 - lift), steps[0].Days);
     }
@@ -218,7 +219,8 @@ public sealed class ChainEstimateTests
 
     private static List<StepEstimate> Estimate(
         int step, Action<Data_MG> setUp, double stages = 1e-6, double daysMeasured = 0, double crystalsADay = 0, double etherADay = 0,
-        bool dungeonMagic = false, bool stagesGiven = false, double transADay = TransADay, double dimensionADay = 0)
+        bool dungeonMagic = false, bool stagesGiven = false, double transADay = TransADay, double dimensionADay = 0,
+        bool awakensInWaits = false)
     {
         var data = new Data_MG
         {
@@ -231,7 +233,7 @@ public sealed class ChainEstimateTests
         var rates = new DailyRates(
             stages, transADay, MagicStones: 1, DungeonRuns: dungeonMagic ? 1 : 0, EtherCrystals: etherADay, ElementCrystals: crystalsADay,
             Days: daysMeasured, DimensionCrystals: dimensionADay);
-        return [.. new ChainEstimate(data, rates, stagesGiven ? stages : null).Steps()];
+        return [.. new ChainEstimate(data, rates, stagesGiven ? stages : null).Steps(awakensInWaits)];
     }
 
     /// <summary>Her awakening's transcend stones: (10 × the awakenings made + 290) × 1.2 × (3 + 0.1 × its count) × 0.8.</summary>

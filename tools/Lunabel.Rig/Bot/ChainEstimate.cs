@@ -57,8 +57,9 @@ public readonly record struct StepEstimate(
 /// The late systems add to that what the measured days did not have: each tuning, reading and bond multiplies her power by 2.2,
 /// her transcendence by 1.15 a step and her awakening by 2, the element source and the ether weapon by what their power bonuses
 /// grow, and each endless level of the balance and the book by 1.001, and so lifts her as far as an enemy's health grows in so
-/// many stages. Once the chain's last awakening is done, the stones that its step does not wait for buy her further awakenings, as
-/// far as her equipment opens them.
+/// many stages. Once the chain's last awakening is done, she may spend the stones that a step does not wait for on further
+/// awakenings, as far as her equipment opens them; that brings the soul's stage nearer, but the soul's bonds then wait for the
+/// transcend stones, so the chain keeps them, and the estimate tells the other way apart.
 /// </item>
 /// <item>
 /// The transcend stones that came in a day grow as the dungeon's drop chance does at its best stage, for the dungeon pays nearly all
@@ -197,14 +198,24 @@ public sealed class ChainEstimate
         }
 
         yield return Invariant($"The rest of the chain takes {steps[^1].Day:N0} days, {Years(steps[^1].Day)} years.");
-        yield return Invariant($"Beyond the chain's awakening {LastAwakening}, she awakens {_awakenings:N0} times in the waits.");
+        var awakening = Steps(awakensInWaits: true);
+        if (awakening.Count > 0 && awakening[^1].Number == LastStep)
+        {
+            yield return Invariant($"Awakening beyond {LastAwakening} with the stones that a step does not wait for, ")
+                + Invariant($"{_awakenings:N0} times, she takes {awakening[^1].Day:N0} days, {Years(awakening[^1].Day)} years.");
+        }
+
         yield return "The slowest steps:";
         foreach (var step in steps.OrderByDescending(step => step.Days).Take(10))
             yield return Invariant($"{step.Number,4} {step.Days,7:N0} d  {MainQuestTexts.TaskOf(MainQuest.Steps[step.Number - 1].Goal)}");
     }
 
     /// <summary>The steps from the current one on, as far as they are done within the estimate's bound.</summary>
-    public IReadOnlyList<StepEstimate> Steps()
+    /// <param name="awakensInWaits">
+    /// Once the chain's last awakening is done, she spends what a step does not wait for on further awakenings, in place of keeping
+    /// it for the steps to come.
+    /// </param>
+    public IReadOnlyList<StepEstimate> Steps(bool awakensInWaits = false)
     {
         var steps = new List<StepEstimate>();
         if ((_rootClimb <= 0 && _straight <= 0) || _rates.TransStones <= 0 || _rates.MagicStones <= 0)
@@ -226,7 +237,7 @@ public sealed class ChainEstimate
             day++;
             held += CameIn(day, at);
             held = SpentOnEndlessLevels(held, at);
-            if (at.Awake >= LastAwakening)
+            if (awakensInWaits && at.Awake >= LastAwakening)
                 held = SpentOnAwakenings(held, reserved, at);
         }
 
