@@ -28,8 +28,8 @@ public sealed class ChainEstimateTests
         Assert.Equal(BondsPrice(0, 700), soul.Sum(step => step.TransStones), 6);
     }
 
-    // All readings done, some stages short of the soul binding: a straight line without the days played, and with them a climb
-    // that slows as their square root from the measured rate in the middle of the measured days.
+    // All readings done, some stages short of the soul binding: a straight line without the days played, and with them and a rate
+    // given a climb that slows as their square root from that rate in the middle of the measured days.
     [Theory]
     [InlineData(0, 0, 100, 10)]
     [InlineData(10, 4, 100, 15)]
@@ -42,9 +42,51 @@ public sealed class ChainEstimateTests
             data => (data.AncGrade, data.AncReaded, data.MaxStage, data.PlayTime) =
                 (5, 250, 239_901 - stagesShort, (int)(daysPlayed * 86_400)),
             stages: 10,
-            daysMeasured: daysMeasured);
+            daysMeasured: daysMeasured,
+            stagesGiven: true);
         Assert.Equal(days, steps[0].Days);
         Assert.Equal(0, steps[0].TransStones);
+    }
+
+    // Without a rate given, the climb goes through the stage she stands on after the days played, whatever the measured week gave:
+    // stage 80,000 after 300 days is 4,618.8 × their square root, which reaches the book's 84,901 after 337.9 days.
+    [Theory]
+    [InlineData(10, 38)]
+    [InlineData(60, 38)]
+    public void TheClimbFollowsTheWholeOfTheDaysPlayed(double stagesInTheMeasuredDays, int days)
+    {
+        var steps = Estimate(
+            165,
+            data => (data.BalanceCosGrade, data.BalanceGrade, data.MaxStage, data.PlayTime) = (20, 25, 80_000, 300 * 86_400),
+            stages: stagesInTheMeasuredDays,
+            daysMeasured: 7);
+        Assert.Equal(days, steps[0].Days);
+    }
+
+    // Once the chain's last awakening (17) is done, what its step does not wait for can buy her awakenings at their prices, each
+    // doubling her power (20.15 stages of the enemies' health), as far as her ether weapon's 40 grades and the balance's 20 open:
+    // 140. Held: the price of so many awakenings from the 17th; the book's stage 5,000 stages on, at one a day.
+    [Theory]
+    [InlineData(0, 0)]
+    [InlineData(10, 10)]
+    [InlineData(150, 123)]
+    public void HerAwakeningsGoOnInTheWaits(int paidFor, int awakenings)
+    {
+        var steps = Estimate(
+            165,
+            data =>
+            {
+                (data.EtherGrade, data.EtherLevel, data.EtherAbilityUpgrade) = (40, 1_500, 10);
+                (data.BalanceCosGrade, data.BalanceGrade) = (20, 25);
+                (data.MaxStage, data.Chr_Trans, data.Chr_Awake) = (84_901 - 5_000, 140, 17);
+                (data.TransStone, data.DimensionCrystal) = (Enumerable.Range(17, paidFor).Sum(AwakeningStepTransStones), 40 * paidFor);
+            },
+            stages: 1,
+            etherADay: 15_000 * Math.Pow(1.025f, 21_000),
+            transADay: 1e-9,
+            awakensInWaits: true);
+        double lift = awakenings * Math.Log(2) / Math.Log(1.035f);
+        Assert.Equal((int)Math.Ceiling(5_000 - lift), steps[0].Days);
     }
 
     // From the source's grade and awakening, so many awakenings to the step's count, each after the grades to the last, paid in
@@ -141,6 +183,22 @@ public sealed class ChainEstimateTests
         Assert.Equal(Math.Max(1, (int)Math.Ceiling(1_000 - lift)), steps[0].Days);
     }
 
+    // Each of her awakenings takes forty dimension crystals beside its stones, which come a few a day: from none held, the two
+    // awakenings of a step wait 80 / 4 days, or 20 with 8 held.
+    [Theory]
+    [InlineData(123, 0, 0, 10)]
+    [InlineData(125, 1, 0, 20)]
+    [InlineData(125, 1, 8, 18)]
+    public void AnAwakeningWaitsForItsDimensionCrystals(int step, int awake, int held, int days)
+    {
+        var steps = Estimate(
+            step,
+            data => (data.MaxStage, data.Chr_Trans, data.Chr_Awake, data.TransStone, data.DimensionCrystal) =
+                (18_000, 140, awake, 1e300, held),
+            dimensionADay: 4);
+        Assert.Equal(days, steps[0].Days);
+    }
+
     // Her seventeenth awakening doubles her power, as far as 20 stages of the enemies' health, so the balance that waits for a
     // stage 100 stages on is two days nearer at ten stages a day.
     [Fact]
@@ -151,7 +209,7 @@ public sealed class ChainEstimateTests
             data =>
             {
                 (data.EtherGrade, data.EtherLevel, data.EtherAbilityUpgrade) = (40, 1_500, 10);
-                (data.MaxStage, data.Chr_Trans, data.Chr_Awake, data.TransStone) = (29_801, 140, 16, 1e300);
+                (data.MaxStage, data.Chr_Trans, data.Chr_Awake, data.TransStone, data.DimensionCrystal) = (29_801, 140, 16, 1e300, 40);
             },
             stages: 10,
             etherADay: 15_000 * Math.Pow(1.025f, 29_801 + 200 - 8_901));
@@ -161,7 +219,8 @@ public sealed class ChainEstimateTests
 
     private static List<StepEstimate> Estimate(
         int step, Action<Data_MG> setUp, double stages = 1e-6, double daysMeasured = 0, double crystalsADay = 0, double etherADay = 0,
-        bool dungeonMagic = false)
+        bool dungeonMagic = false, bool stagesGiven = false, double transADay = TransADay, double dimensionADay = 0,
+        bool awakensInWaits = false)
     {
         var data = new Data_MG
         {
@@ -172,10 +231,14 @@ public sealed class ChainEstimateTests
         };
         setUp(data);
         var rates = new DailyRates(
-            stages, TransADay, MagicStones: 1, DungeonRuns: dungeonMagic ? 1 : 0, EtherCrystals: etherADay, ElementCrystals: crystalsADay,
-            Days: daysMeasured);
-        return [.. new ChainEstimate(data, rates).Steps()];
+            stages, transADay, MagicStones: 1, DungeonRuns: dungeonMagic ? 1 : 0, EtherCrystals: etherADay, ElementCrystals: crystalsADay,
+            Days: daysMeasured, DimensionCrystals: dimensionADay);
+        return [.. new ChainEstimate(data, rates, stagesGiven ? stages : null).Steps(awakensInWaits)];
     }
+
+    /// <summary>Her awakening's transcend stones: (10 × the awakenings made + 290) × 1.2 × (3 + 0.1 × its count) × 0.8.</summary>
+    private static double AwakeningStepTransStones(int awake) =>
+        Math.Truncate(((10.0 * awake) + 290) * 1.2 * (3 + ((awake + 1) * 0.1)) * 0.8);
 
     /// <summary>An awakening's transcend stones: (100 + 10 × the awakening count) × 0.7 × 0.8.</summary>
     private static double AwakeningTransStones(int trans) => Math.Truncate((100 + (trans * 10)) * 0.7 * 0.8);

@@ -44,7 +44,7 @@ internal static class BotVerb
         };
         var climb = new Option<double?>("--stages-a-day")
         {
-            Description = "Has the estimate climb so many stages a day, in place of those measured.",
+            Description = "Has the estimate climb so many stages a day now, in place of the climb that the days played give.",
         };
         var hearing = new Option<Hearing>("--sound")
         {
@@ -148,7 +148,7 @@ internal static class BotVerb
         if (estimate)
         {
             var rates = player.Measured(firstStage);
-            foreach (string line in new ChainEstimate(driver.Data, rates with { Stages = climb ?? rates.Stages }).Lines())
+            foreach (string line in new ChainEstimate(driver.Data, rates, climb).Lines())
                 Console.WriteLine(line);
         }
 

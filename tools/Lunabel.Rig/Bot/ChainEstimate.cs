@@ -14,6 +14,7 @@ namespace Lunabel.Rig.Bot;
 
 /// <summary>What one day of play brought on average, as the bot measured it, over so many days.</summary>
 /// <param name="Days">The days measured, which end where the estimate begins; with none the climb goes on as a straight line.</param>
+/// <param name="DimensionCrystals">The dimension crystals, forty of which each awakening of hers takes.</param>
 public readonly record struct DailyRates(
     double Stages,
     double TransStones,
@@ -22,7 +23,8 @@ public readonly record struct DailyRates(
     double EtherCrystals = 0,
     double ElementStones = 0,
     double ElementCrystals = 0,
-    double Days = 0);
+    double Days = 0,
+    double DimensionCrystals = 0);
 
 /// <summary>A step of the estimate: the day on which it is done and her stage then, the days it took, and its price.</summary>
 /// <param name="LevelStones">The tuning stones, ancient pages or soul pieces that its levels take.</param>
@@ -46,19 +48,24 @@ public readonly record struct StepEstimate(
 /// <item>
 /// She stands where her power meets the health of the stage's enemies, which grows 1.035 times a stage. What buys her power is
 /// sold step by step at prices that rise about as the steps bought, from stones that come at a steady pace, so the steps bought,
-/// her power's exponent and with it her stage grow as the square root of the days played: the climb goes on from the measured
-/// stages a day, as they were in the middle of the measured days, and slows so. Without the days played it is a straight line.
+/// her power's exponent and with it her stage grow as the square root of the days played: the climb goes on through the stage
+/// she stands on after all the days played (a week's stages a day swing by a quarter with the days a grade or an awakening
+/// comes on), or, with a rate given, from that rate in the middle of the measured days. Without the days played it is a straight
+/// line at the rate.
 /// </item>
 /// <item>
 /// The late systems add to that what the measured days did not have: each tuning, reading and bond multiplies her power by 2.2,
 /// her transcendence by 1.15 a step and her awakening by 2, the element source and the ether weapon by what their power bonuses
 /// grow, and each endless level of the balance and the book by 1.001, and so lifts her as far as an enemy's health grows in so
-/// many stages.
+/// many stages. Once the chain's last awakening is done, she may spend the stones that a step does not wait for on further
+/// awakenings, as far as her equipment opens them; that brings the soul's stage nearer, but the soul's bonds then wait for the
+/// transcend stones, so the chain keeps them, and the estimate tells the other way apart.
 /// </item>
 /// <item>
 /// The transcend stones that came in a day grow as the dungeon's drop chance does at its best stage, for the dungeon pays nearly all
 /// of them. The magic stones are the dungeon's runs at its best run's haul, which grows as a dungeon enemy's stones do, and the rest
-/// the ladder's, which grows as a ladder enemy's do.
+/// the ladder's, which grows as a ladder enemy's do. The dimension crystals that her awakenings take come as the measured days
+/// brought them, from the ladder's rare soldiers and the passes.
 /// </item>
 /// <item>
 /// The ladder's magic stones tell her kills, as the away reward counts them (a rusher's drop from a fifth of the kills; where the
@@ -91,6 +98,11 @@ public sealed class ChainEstimate
     private const int AllTunings = Balance.MaxStage * Balance.TuningsPerStage;
     private const int AllReadings = AncientBook.MaxVolume * AncientBook.ReadingsPerVolume;
     private const int ElementTransPerAwakening = 3;
+    private const int Souls = 3;
+    private const int DimensionCrystalsPerAwakening = 40;
+
+    /// <summary>The awakening that the chain's last awakening step asks for.</summary>
+    private static readonly int LastAwakening = MainQuest.Steps.Where(step => step.Goal.Name == "각성").Max(step => step.Goal.Target);
 
     // The kills whose main drop is a magic stone, an orb and a robe, those that make a stage and the shortest stage that it counts,
     // as the away reward counts them.
@@ -119,13 +131,20 @@ public sealed class ChainEstimate
     /// <summary>The days played at the start, and the square-root climb's factor; none climbs a straight line.</summary>
     private readonly double _played, _rootClimb;
 
+    /// <summary>The stages a day of a climb that does not slow.</summary>
+    private readonly double _straight;
+
     /// <summary>The stages that her growth in the late systems has lifted her since the start.</summary>
     private double _lift;
+
+    /// <summary>The awakenings that she has bought beyond the chain's own, once it has asked for its last.</summary>
+    private int _awakenings;
 
     /// <summary>The levels bought in the balance and the book once their tunings and readings are all made.</summary>
     private (double Balance, double Book) _endless;
 
-    public ChainEstimate(Data_MG data, DailyRates rates)
+    /// <param name="stagesADay">The climb's rate now, in place of the one that the days played give.</param>
+    public ChainEstimate(Data_MG data, DailyRates rates, double? stagesADay = null)
     {
         (_data, _rates) = (data, rates);
         _probe = SaveText.Check(SaveText.Write(data));
@@ -141,7 +160,10 @@ public sealed class ChainEstimate
             : EtherLevelsADay(FirstEtherADay(data), Progress.Of(data).EtherLevels);
         _played = data.PlayTime / SecondsADay;
         double middle = _played - (rates.Days / 2);
-        _rootClimb = rates.Days > 0 && middle > 0 ? 2 * rates.Stages * Math.Sqrt(middle) : 0;
+        _rootClimb = stagesADay is { } given
+            ? rates.Days > 0 && middle > 0 ? 2 * given * Math.Sqrt(middle) : 0
+            : _played > 0 ? data.MaxStage / Math.Sqrt(_played) : 0;
+        _straight = stagesADay ?? rates.Stages;
     }
 
     /// <summary>Each step still to do, with its price and the day and stage on which it is done; then the whole.</summary>
@@ -151,10 +173,10 @@ public sealed class ChainEstimate
             + Invariant($"{_rates.MagicStones:G3} magic ")
             + Invariant($"stones ({_dungeonMagic:G3} of them from {_rates.DungeonRuns:F0} dungeon runs), ")
             + Invariant($"{_rates.EtherCrystals:G3} ether crystals, {_rates.ElementStones:G3} element stones ")
-            + Invariant($"and {_rates.ElementCrystals:G3} element crystals, ")
+            + Invariant($"and {_rates.ElementCrystals:G3} element crystals, {_rates.DimensionCrystals:F1} dimension crystals, ")
             + Invariant($"which buy the ether levels up to {_etherLead} beyond her stage's.");
         yield return (_rootClimb > 0
-                ? Invariant($"After {_played:F1} days played the climb slows as their square root; ")
+                ? Invariant($"After {_played:F1} days played the climb slows as their square root, {_rootClimb:N0} × it; ")
                 : "The climb goes on as a straight line; ")
             + Invariant($"the ladder's {_kills:G3} kills a day drop the element stones and crystals.");
         var steps = Steps();
@@ -176,16 +198,27 @@ public sealed class ChainEstimate
         }
 
         yield return Invariant($"The rest of the chain takes {steps[^1].Day:N0} days, {Years(steps[^1].Day)} years.");
+        var awakening = Steps(awakensInWaits: true);
+        if (awakening.Count > 0 && awakening[^1].Number == LastStep)
+        {
+            yield return Invariant($"Awakening beyond {LastAwakening} with the stones that a step does not wait for, ")
+                + Invariant($"{_awakenings:N0} times, she takes {awakening[^1].Day:N0} days, {Years(awakening[^1].Day)} years.");
+        }
+
         yield return "The slowest steps:";
         foreach (var step in steps.OrderByDescending(step => step.Days).Take(10))
             yield return Invariant($"{step.Number,4} {step.Days,7:N0} d  {MainQuestTexts.TaskOf(MainQuest.Steps[step.Number - 1].Goal)}");
     }
 
     /// <summary>The steps from the current one on, as far as they are done within the estimate's bound.</summary>
-    public IReadOnlyList<StepEstimate> Steps()
+    /// <param name="awakensInWaits">
+    /// Once the chain's last awakening is done, she spends what a step does not wait for on further awakenings, in place of keeping
+    /// it for the steps to come.
+    /// </param>
+    public IReadOnlyList<StepEstimate> Steps(bool awakensInWaits = false)
     {
         var steps = new List<StepEstimate>();
-        if (_rates.Stages <= 0 || _rates.TransStones <= 0 || _rates.MagicStones <= 0)
+        if ((_rootClimb <= 0 && _straight <= 0) || _rates.TransStones <= 0 || _rates.MagicStones <= 0)
             return steps;
 
         var (at, day) = (Progress.Of(_data), 0);
@@ -195,13 +228,17 @@ public sealed class ChainEstimate
             Tuning = _data.BalanceStone,
             Pages = _data.AncPaper,
             Pieces = _data.SoulPiece,
+            Dimension = _data.DimensionCrystal,
         };
-        (_lift, _endless) = (0, default);
+        (_lift, _endless, _awakenings) = (0, default, 0);
+        var reserved = default(Bill);
         void NextDay()
         {
             day++;
             held += CameIn(day, at);
             held = SpentOnEndlessLevels(held, at);
+            if (awakensInWaits && at.Awake >= LastAwakening)
+                held = SpentOnAwakenings(held, reserved, at);
         }
 
         foreach (var step in MainQuest.Steps.Where(step => step.Number >= _data.MainQuest_Index && step.Number <= LastStep))
@@ -212,8 +249,11 @@ public sealed class ChainEstimate
             if (!paysAhead)
                 (paid, gate) = (Math.Max(paid, gate), 0);
             int began = day;
+            reserved = price;
             while ((!held.Covers(price) || StageOn(day) < paid) && day < MostDays)
                 NextDay();
+
+            reserved = default;
 
             _lift += (LiftPerGrowth * (goal.Tunings + goal.Readings + goal.Bonds - at.Tunings - at.Readings - at.Bonds))
                 + ((PowerExponent(goal) - PowerExponent(at)) / HealthPerStage);
@@ -258,6 +298,42 @@ public sealed class ChainEstimate
         return held;
     }
 
+    /// <summary>
+    /// The awakenings that what is held beyond the reserve pays for, one after another at their own prices and forty dimension
+    /// crystals each, up to the count that her ether weapon, balance, book and soul open; each doubles her power.
+    /// </summary>
+    private Bill SpentOnAwakenings(Bill held, Bill reserved, Progress at)
+    {
+        var (trans, magic, crystals) = (held.Trans - reserved.Trans, held.Magic - reserved.Magic, held.Dimension - reserved.Dimension);
+        int bought = 0;
+        for (int awake = at.Awake + _awakenings; awake < AwakeningCap(at); awake++, bought++)
+        {
+            var price = GrowthPrices.CharacterStep(Character.MaxTrans, awake);
+            if (trans < price.TransStones || magic < price.MagicStones || crystals < DimensionCrystalsPerAwakening)
+                break;
+
+            (trans, magic, crystals) = (trans - price.TransStones, magic - price.MagicStones, crystals - DimensionCrystalsPerAwakening);
+        }
+
+        (_awakenings, _lift) = (_awakenings + bought, _lift + (bought * Math.Log(2) / HealthPerStage));
+        return held with
+        {
+            Trans = trans + reserved.Trans,
+            Magic = magic + reserved.Magic,
+            Dimension = crystals + reserved.Dimension,
+        };
+    }
+
+    /// <summary>How far she can awaken: a step for each ether grade, five for each balance grade, seventy for each book and soul.</summary>
+    private static int AwakeningCap(Progress at)
+    {
+        int Grade(bool open, int count, int perGrade, int grades) => open ? Math.Min((count / perGrade) + 1, grades) : 0;
+        return at.EtherWeapon.Grade
+            + (5 * Grade(at.HasBalance, at.Tunings, Balance.TuningsPerStage, Balance.MaxStage))
+            + (70 * (Grade(at.HasBook, at.Readings, AncientBook.ReadingsPerVolume, AncientBook.MaxVolume)
+                + Grade(at.HasSoul, at.Bonds, SoulBinding.BondsPerStage, Souls)));
+    }
+
     private static double EndlessBalanceStones(int level) =>
         new Balance(Balance.MaxStage, Balance.TuningsPerStage, level).LevelBalanceStones;
 
@@ -281,7 +357,7 @@ public sealed class ChainEstimate
     private int StageOn(int day) => _start.Stage + (int)Math.Min(Climbed(day) + _lift, int.MaxValue / 2);
 
     private double Climbed(int day) =>
-        _rootClimb > 0 ? _rootClimb * (Math.Sqrt(_played + day) - Math.Sqrt(_played)) : _rates.Stages * day;
+        _rootClimb > 0 ? _rootClimb * (Math.Sqrt(_played + day) - Math.Sqrt(_played)) : _straight * day;
 
     /// <summary>The ether level whose crystals are what came in a day; without any, the level she stands on.</summary>
     private static int EtherLevelsADay(double crystals, int levels) => crystals <= 0
@@ -312,6 +388,7 @@ public sealed class ChainEstimate
             Tuning = LevelStones(at.HasBalance, StageDrops.BalanceStoneStage),
             Pages = LevelStones(at.HasBook, StageDrops.AncPaperStage),
             Pieces = LevelStones(at.HasSoul, StageDrops.SoulPieceStage),
+            Dimension = _rates.DimensionCrystals,
         };
     }
 
@@ -452,7 +529,10 @@ public sealed class ChainEstimate
         for (int step = from.Trans; step < to.Trans; step++)
             Add(GrowthPrices.CharacterStep(step, 0));
         for (int step = from.Awake; step < to.Awake; step++)
+        {
             Add(GrowthPrices.CharacterStep(Character.MaxTrans, step));
+            bill += default(Bill) with { Dimension = DimensionCrystalsPerAwakening };
+        }
         for (int tuning = from.Tunings; tuning < to.Tunings; tuning++)
         {
             var (stage, within) = Math.DivRem(tuning, Balance.TuningsPerStage);
@@ -486,7 +566,10 @@ public sealed class ChainEstimate
     /// <summary>The hundred levels that fill one tuning, reading or bond.</summary>
     private static double Levels(Func<int, double> price) => Enumerable.Range(0, 100).Sum(price);
 
-    /// <summary>The stones that the steps are paid in; the levels of the balance, the book and the soul take stones of their own.</summary>
+    /// <summary>
+    /// The stones that the steps are paid in; the levels of the balance, the book and the soul take stones of their own, and her
+    /// awakenings dimension crystals.
+    /// </summary>
     private readonly record struct Bill(double Trans, double Magic, double ElementStones, double Crystals)
     {
         public double Tuning { get; init; }
@@ -495,9 +578,11 @@ public sealed class ChainEstimate
 
         public double Pieces { get; init; }
 
+        public double Dimension { get; init; }
+
         public bool Covers(Bill price) =>
             Trans >= price.Trans && Magic >= price.Magic && ElementStones >= price.ElementStones && Crystals >= price.Crystals
-            && Tuning >= price.Tuning && Pages >= price.Pages && Pieces >= price.Pieces;
+            && Tuning >= price.Tuning && Pages >= price.Pages && Pieces >= price.Pieces && Dimension >= price.Dimension;
 
         public static Bill operator +(Bill a, Bill b) =>
             new(a.Trans + b.Trans, a.Magic + b.Magic, a.ElementStones + b.ElementStones, a.Crystals + b.Crystals)
@@ -505,6 +590,7 @@ public sealed class ChainEstimate
                 Tuning = a.Tuning + b.Tuning,
                 Pages = a.Pages + b.Pages,
                 Pieces = a.Pieces + b.Pieces,
+                Dimension = a.Dimension + b.Dimension,
             };
 
         public static Bill operator -(Bill a, Bill b) => a + (-1 * b);
@@ -515,6 +601,7 @@ public sealed class ChainEstimate
                 Tuning = factor * b.Tuning,
                 Pages = factor * b.Pages,
                 Pieces = factor * b.Pieces,
+                Dimension = factor * b.Dimension,
             };
     }
 

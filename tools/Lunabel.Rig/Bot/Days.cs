@@ -39,7 +39,8 @@ internal sealed class Days(Driver driver, Action<string> say, Action? ended)
     /// <summary>What came in a day on average since the launch, with the stages climbed from the one she stood on then.</summary>
     public DailyRates Rates(int firstStage, double days) => new(
         (driver.Data.MaxStage - firstStage) / days, _income.TransStones / days, _income.MagicStones / days, _income.DungeonRuns / days,
-        _income.EtherCrystals / days, _income.ElementStones / days, _income.ElementCrystals / days, days);
+        _income.EtherCrystals / days, _income.ElementStones / days, _income.ElementCrystals / days, days,
+        _income.DimensionCrystals / days);
 
     private static DateOnly Today(Driver driver) => driver.Server.Clock.Day(driver.Server.Clock.Now);
 }

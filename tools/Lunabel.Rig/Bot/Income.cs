@@ -19,6 +19,7 @@ internal sealed class Income(Data_MG data) : Node
         ("ether crystal", data => data.EtherCrystal),
         ("element stone", data => data.ElementStone),
         ("element crystal", data => data.ElementCrystal),
+        ("dimension crystal", data => data.DimensionCrystal),
     ];
 
     private readonly BigNumber[] _last = [.. Kinds.Select(kind => kind.Held(data))];
@@ -37,6 +38,8 @@ internal sealed class Income(Data_MG data) : Node
     public double ElementStones => (double)_total[3];
 
     public double ElementCrystals => (double)_total[4];
+
+    public double DimensionCrystals => (double)_total[5];
 
     /// <summary>Since the start, like the two above.</summary>
     public double DungeonRuns { get; private set; }
