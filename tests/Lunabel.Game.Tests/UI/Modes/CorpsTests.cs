@@ -402,6 +402,30 @@ public sealed class CorpsTests
         Assert.Equal((2, false, CorpsCards.CardSeconds), (swaps, cards.Shows(CorpsCard.Copy), cards.TimeOf(SkillCard.Shield)));
     }
 
+    // The cards come where the plate of hurried play stood: a click aimed at the plate as the cards come plays none, and a press
+    // after a look plays the card under it.
+    [Fact]
+    public void AClickAsTheCardsAreDealtWhereHurriedPlayStoodPlaysNoCard()
+    {
+        using var driver = Driver.InMain(Profile.Fresh, data => data.MaxStage = data.SelectStage = 1011).StopTheFight();
+        var (run, cards) = (Run(driver), Run(driver).Cards);
+        run.Begin();
+        driver.WaitUntil(() => run.IsHurried).Wait(0.5);
+        var hurried = driver.Shown<Label>().Single(label => label.Text == Ambient.T("ContentsUI/마물군단_빠른플레이"));
+        var plate = hurried.Ancestor<Panel>()!.ScreenBounds;
+        driver.Data.Corps_UserKill = CorpsRules.KillsPerLevel;
+        driver.WaitUntil(() => cards.AreOffered);
+        driver.Loop.View.Prepare();
+
+        var rescue = driver.Button("CorpsCard2");
+        Assert.True(rescue.ScreenBounds.IntersectsWith(plate), "the cards no longer stand where hurried play stood");
+        driver.Click(rescue);
+        Assert.True(cards.Shows(CorpsCard.Rescue));
+
+        driver.Wait(CorpsHud.DealtRestSeconds).Click(rescue);
+        Assert.False(cards.Shows(CorpsCard.Rescue));
+    }
+
     /// <summary>Between a card's top and its title's letters: the card's rim and outline take about six pixels.</summary>
     private const float TitleClear = 7;
 

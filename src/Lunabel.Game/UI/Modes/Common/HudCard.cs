@@ -13,12 +13,25 @@ public static class HudCard
 
     /// <summary>A card that says under its title what it does.</summary>
     /// <param name="use">Plays its own sounds, so the button is silent.</param>
-    public static ThemedButton Of(Func<string> caption, Func<string> effect, Action use, Func<bool> shownWhen, string name) => Dealt(
-        new ThemedButton(use, new Column(new Label(caption, Theme.Body.Centered.Outlined), new Label(effect, Theme.Small.Centered.Wrapped))
-        {
-            Gap = 0,
-            Justify = Align.Center,
-        })
+    /// <param name="restOnShow">
+    /// Seconds after it comes into view in which a press does nothing: for cards dealt where another thing stood a moment before,
+    /// so that a click aimed at that does not play the card.
+    /// </param>
+    public static ThemedButton Of(
+        Func<string> caption, Func<string> effect, Action use, Func<bool> shownWhen, string name, float restOnShow = 0)
+    {
+        var rest = new PressRest();
+        var card = new ThemedButton(
+            () =>
+            {
+                if (!rest.IsResting)
+                    use();
+            },
+            new Column(new Label(caption, Theme.Body.Centered.Outlined), new Label(effect, Theme.Small.Centered.Wrapped))
+            {
+                Gap = 0,
+                Justify = Align.Center,
+            })
         {
             Name = name,
             Grow = 1,
@@ -26,17 +39,19 @@ public static class HudCard
             Padding = new Insets(6, EffectCardRim),
             Silent = true,
             VisibleWhen = shownWhen,
-        });
-
-    private static T Dealt<T>(T card) where T : ThemedButton
-    {
-        card.Add(new PopOnShow());
+        };
+        card.AddRange(rest, new PopOnShow(rest, restOnShow));
         return card;
     }
 
     /// <summary>Pops the card each time it comes into view: when the cards are dealt, and when the HUD comes back.</summary>
-    private sealed class PopOnShow : Node
+    private sealed class PopOnShow(PressRest rest, float restSeconds) : Node
     {
-        protected override void OnShow() => Parent?.Pop(DealtPop);
+        protected override void OnShow()
+        {
+            Parent?.Pop(DealtPop);
+            if (restSeconds > 0)
+                rest.Accept(restSeconds);
+        }
     }
 }

@@ -13,6 +13,10 @@ public sealed class CorpsHud : Column
 {
     private const float CardWidth = 104;
 
+    // The cards are dealt where the plate of hurried play stood the moment before, which looks pressable: a click aimed at the
+    // plate as it goes plays no card. Long enough to see them come; shorter than a deliberate look and press.
+    public const float DealtRestSeconds = 0.6f;
+
     public CorpsHud(CorpsRun run)
     {
         Gap = 2;
@@ -49,7 +53,8 @@ public sealed class CorpsHud : Column
                 () => T(effect),
                 () => cards.Play(card),
                 () => cards.Shows(card),
-                Invariant($"CorpsCard{(int)card}"));
+                Invariant($"CorpsCard{(int)card}"),
+                DealtRestSeconds);
             (button.Grow, button.Width, button.Look) = (0, CardWidth, Theme.PlainButton);
             return button;
         }));
