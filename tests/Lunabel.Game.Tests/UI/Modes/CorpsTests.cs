@@ -402,10 +402,10 @@ public sealed class CorpsTests
         Assert.Equal((2, false, CorpsCards.CardSeconds), (swaps, cards.Shows(CorpsCard.Copy), cards.TimeOf(SkillCard.Shield)));
     }
 
-    // The cards come where the plate of hurried play stood: a click aimed at the plate as the cards come plays none, and a press
-    // after a look plays the card under it.
+    // The cards come where the plate of hurried play stood and close up over a played one: a click aimed at the plate as the
+    // cards come plays none, nor does the second click of a double one; a press after a look plays the card under it.
     [Fact]
-    public void AClickAsTheCardsAreDealtWhereHurriedPlayStoodPlaysNoCard()
+    public void AClickAsTheCardsAreDealtOrCloseUpPlaysNoCard()
     {
         using var driver = Driver.InMain(Profile.Fresh, data => data.MaxStage = data.SelectStage = 1011).StopTheFight();
         var (run, cards) = (Run(driver), Run(driver).Cards);
@@ -422,8 +422,17 @@ public sealed class CorpsTests
         driver.Click(rescue);
         Assert.True(cards.Shows(CorpsCard.Rescue));
 
-        driver.Wait(CorpsHud.DealtRestSeconds).Click(rescue);
+        var spot = rescue.ScreenBounds;
+        driver.Wait(CorpsHud.CardRestSeconds).Click(rescue);
         Assert.False(cards.Shows(CorpsCard.Rescue));
+
+        // Execution has closed up into the spot.
+        var next = driver.Wait(0.1).Button("CorpsCard3");
+        Assert.True(next.ScreenBounds.Contains(spot.MidX, spot.MidY), "the next card does not close up into the played one's spot");
+        driver.Click(next);
+        Assert.True(cards.Shows(CorpsCard.Execution));
+        driver.Wait(CorpsHud.CardRestSeconds).Click(next);
+        Assert.False(cards.Shows(CorpsCard.Execution));
     }
 
     /// <summary>Between a card's top and its title's letters: the card's rim and outline take about six pixels.</summary>

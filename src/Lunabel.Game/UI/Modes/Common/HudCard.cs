@@ -13,19 +13,22 @@ public static class HudCard
 
     /// <summary>A card that says under its title what it does.</summary>
     /// <param name="use">Plays its own sounds, so the button is silent.</param>
-    /// <param name="restOnShow">
-    /// Seconds after it comes into view in which a press does nothing: for cards dealt where another thing stood a moment before,
-    /// so that a click aimed at that does not play the card.
+    /// <param name="rest">
+    /// Shared by a hand whose cards come where another thing stood a moment before, or close up over a played one: for
+    /// <paramref name="restSeconds"/> after a card of the hand comes into view or is pressed, a press plays none, so that a click
+    /// aimed at what stood there does not play the card that took its place.
     /// </param>
     public static ThemedButton Of(
-        Func<string> caption, Func<string> effect, Action use, Func<bool> shownWhen, string name, float restOnShow = 0)
+        Func<string> caption, Func<string> effect, Action use, Func<bool> shownWhen, string name, PressRest? rest = null,
+        float restSeconds = 0)
     {
-        var rest = new PressRest();
         var card = new ThemedButton(
             () =>
             {
-                if (!rest.IsResting)
-                    use();
+                if (rest is { IsResting: true })
+                    return;
+                use();
+                rest?.Accept(restSeconds);
             },
             new Column(new Label(caption, Theme.Body.Centered.Outlined), new Label(effect, Theme.Small.Centered.Wrapped))
             {
@@ -40,18 +43,17 @@ public static class HudCard
             Silent = true,
             VisibleWhen = shownWhen,
         };
-        card.AddRange(rest, new PopOnShow(rest, restOnShow));
+        card.Add(new PopOnShow(() => rest?.Accept(restSeconds)));
         return card;
     }
 
     /// <summary>Pops the card each time it comes into view: when the cards are dealt, and when the HUD comes back.</summary>
-    private sealed class PopOnShow(PressRest rest, float restSeconds) : Node
+    private sealed class PopOnShow(Action shown) : Node
     {
         protected override void OnShow()
         {
             Parent?.Pop(DealtPop);
-            if (restSeconds > 0)
-                rest.Accept(restSeconds);
+            shown();
         }
     }
 }
