@@ -402,6 +402,39 @@ public sealed class CorpsTests
         Assert.Equal((2, false, CorpsCards.CardSeconds), (swaps, cards.Shows(CorpsCard.Copy), cards.TimeOf(SkillCard.Shield)));
     }
 
+    // The cards come where the plate of hurried play stood and close up over a played one: a click aimed at the plate as the
+    // cards come plays none, nor does the second click of a double one; a press after a look plays the card under it.
+    [Fact]
+    public void AClickAsTheCardsAreDealtOrCloseUpPlaysNoCard()
+    {
+        using var driver = Driver.InMain(Profile.Fresh, data => data.MaxStage = data.SelectStage = 1011).StopTheFight();
+        var (run, cards) = (Run(driver), Run(driver).Cards);
+        run.Begin();
+        driver.WaitUntil(() => run.IsHurried).Wait(0.5);
+        var hurried = driver.Shown<Label>().Single(label => label.Text == Ambient.T("ContentsUI/마물군단_빠른플레이"));
+        var plate = hurried.Ancestor<Panel>()!.ScreenBounds;
+        driver.Data.Corps_UserKill = CorpsRules.KillsPerLevel;
+        driver.WaitUntil(() => cards.AreOffered);
+        driver.Loop.View.Prepare();
+
+        var rescue = driver.Button("CorpsCard2");
+        Assert.True(rescue.ScreenBounds.IntersectsWith(plate), "the cards no longer stand where hurried play stood");
+        driver.Click(rescue);
+        Assert.True(cards.Shows(CorpsCard.Rescue));
+
+        var spot = rescue.ScreenBounds;
+        driver.Wait(CorpsHud.CardRestSeconds).Click(rescue);
+        Assert.False(cards.Shows(CorpsCard.Rescue));
+
+        // Execution has closed up into the spot.
+        var next = driver.Wait(0.1).Button("CorpsCard3");
+        Assert.True(next.ScreenBounds.Contains(spot.MidX, spot.MidY), "the next card does not close up into the played one's spot");
+        driver.Click(next);
+        Assert.True(cards.Shows(CorpsCard.Execution));
+        driver.Wait(CorpsHud.CardRestSeconds).Click(next);
+        Assert.False(cards.Shows(CorpsCard.Execution));
+    }
+
     /// <summary>Between a card's top and its title's letters: the card's rim and outline take about six pixels.</summary>
     private const float TitleClear = 7;
 

@@ -2,6 +2,7 @@ using Lunabel.Core.Battle;
 using Lunabel.Core.Battle.Modes;
 using Lunabel.Core.Store;
 using Lunabel.Engine.Widgets;
+using Lunabel.Game.UI.Attendance;
 using Lunabel.Game.UI.Common.Controls;
 using Lunabel.Game.UI.Main.Menus;
 using Lunabel.Game.UI.Modes.Common;
@@ -44,6 +45,26 @@ public sealed class DayDungeonTests
         Assert.Empty(driver.Shown<ModeResultPopup>());
         // With none left the door names no price for a run that nobody can buy.
         Assert.Equal([T("ContentsUI/던전_입장")], driver.Texts(driver.Find<ThemedButton>("ModeEnter")));
+    }
+
+    // The game keeps no calendar of its own: the runs used stay used past the server's midnight until the day's attendance is
+    // claimed, and the claim frees them at once, whatever the hour.
+    [Fact]
+    public void TheRunsOfADayStayUsedPastMidnightUntilTheNewDaysAttendanceFreesThem()
+    {
+        using var driver = Driver.InMain(Profile.Fresh, data =>
+            (data.MaxStage, data.SelectStage, data.MainQuest_Index, data.DayDungeon_AutoRetry) = (401, 401, AttendUI.QuestStep, false));
+        driver.StopTheFight().OpenMenu(Menu.Attend).Click("Claim").Wait(0.5).Back();
+        (driver.Data.DayDungeon_Try, driver.Data.DayDungeon_AddTry) = (DayDungeonRules.FreeRuns, DayDungeonRules.BoughtRuns);
+
+        var now = driver.Clock.GetLocalNow();
+        driver.Clock.Advance(now.Date.AddDays(1).AddMinutes(4) - now.DateTime);
+        HashSet<string> Door() => driver.OpenMenu(Menu.Contents).Click("DayDungeon").Wait(1).Texts().ToHashSet();
+        Assert.Superset(new HashSet<string> { "3 / 3", "2 / 2" }, Door());
+
+        driver.Back().Wait(1).Back().Wait(1).OpenMenu(Menu.Attend).Click("Claim").Wait(0.5).Back();
+        Assert.Equal(2, driver.Data.Attend_Day);
+        Assert.Superset(new HashSet<string> { "0 / 3", "0 / 2" }, Door());
     }
 
     // A late player's rubies with the word for what is held stand on one line under the ruby, so the tile is no taller for it.

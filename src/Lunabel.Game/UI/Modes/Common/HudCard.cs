@@ -13,12 +13,28 @@ public static class HudCard
 
     /// <summary>A card that says under its title what it does.</summary>
     /// <param name="use">Plays its own sounds, so the button is silent.</param>
-    public static ThemedButton Of(Func<string> caption, Func<string> effect, Action use, Func<bool> shownWhen, string name) => Dealt(
-        new ThemedButton(use, new Column(new Label(caption, Theme.Body.Centered.Outlined), new Label(effect, Theme.Small.Centered.Wrapped))
-        {
-            Gap = 0,
-            Justify = Align.Center,
-        })
+    /// <param name="rest">
+    /// Shared by a hand whose cards come where another thing stood a moment before, or close up over a played one: for
+    /// <paramref name="restSeconds"/> after a card of the hand comes into view or is pressed, a press plays none, so that a click
+    /// aimed at what stood there does not play the card that took its place.
+    /// </param>
+    public static ThemedButton Of(
+        Func<string> caption, Func<string> effect, Action use, Func<bool> shownWhen, string name, PressRest? rest = null,
+        float restSeconds = 0)
+    {
+        var card = new ThemedButton(
+            () =>
+            {
+                if (rest is { IsResting: true })
+                    return;
+                use();
+                rest?.Accept(restSeconds);
+            },
+            new Column(new Label(caption, Theme.Body.Centered.Outlined), new Label(effect, Theme.Small.Centered.Wrapped))
+            {
+                Gap = 0,
+                Justify = Align.Center,
+            })
         {
             Name = name,
             Grow = 1,
@@ -26,17 +42,18 @@ public static class HudCard
             Padding = new Insets(6, EffectCardRim),
             Silent = true,
             VisibleWhen = shownWhen,
-        });
-
-    private static T Dealt<T>(T card) where T : ThemedButton
-    {
-        card.Add(new PopOnShow());
+        };
+        card.Add(new PopOnShow(() => rest?.Accept(restSeconds)));
         return card;
     }
 
     /// <summary>Pops the card each time it comes into view: when the cards are dealt, and when the HUD comes back.</summary>
-    private sealed class PopOnShow : Node
+    private sealed class PopOnShow(Action shown) : Node
     {
-        protected override void OnShow() => Parent?.Pop(DealtPop);
+        protected override void OnShow()
+        {
+            Parent?.Pop(DealtPop);
+            shown();
+        }
     }
 }

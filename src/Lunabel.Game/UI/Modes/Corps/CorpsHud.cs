@@ -13,6 +13,11 @@ public sealed class CorpsHud : Column
 {
     private const float CardWidth = 104;
 
+    // The cards are dealt where the plate of hurried play stood the moment before, which looks pressable, and close up over a
+    // played one: a click aimed at the plate as it goes, or the second of a double click, plays no card. As long as the last card
+    // takes to swell in; shorter than a look and a deliberate press.
+    public const float CardRestSeconds = 0.6f;
+
     public CorpsHud(CorpsRun run)
     {
         Gap = 2;
@@ -41,6 +46,7 @@ public sealed class CorpsHud : Column
     private static Grid Cards(CorpsCards cards)
     {
         var grid = new Grid(3) { Gap = 4, Justify = Align.Center, VisibleWhen = () => cards.AreOffered };
+        var rest = grid.Add(new PressRest());
         grid.AddRange(CorpsCards.All.Select(card =>
         {
             var (title, effect) = CardKeys(card);
@@ -49,7 +55,9 @@ public sealed class CorpsHud : Column
                 () => T(effect),
                 () => cards.Play(card),
                 () => cards.Shows(card),
-                Invariant($"CorpsCard{(int)card}"));
+                Invariant($"CorpsCard{(int)card}"),
+                rest,
+                CardRestSeconds);
             (button.Grow, button.Width, button.Look) = (0, CardWidth, Theme.PlainButton);
             return button;
         }));
