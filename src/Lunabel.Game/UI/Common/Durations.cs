@@ -41,7 +41,8 @@ public static class Durations
     /// <summary>As "1,250s".</summary>
     public static string InSeconds(double seconds) => Time("PopUI/어빌리티_최대옵션_초", Grouped(seconds));
 
-    private static string Time(string key, params string[] numbers) =>
+    /// <summary>A text of a length of time, as "Play 30m today", with its numbers written as the caller writes them.</summary>
+    public static string Time(string key, params string[] numbers) =>
         T(key, Array.ConvertAll(numbers, static number => (object)(number + UnitMarks.NotAUnit)));
 
     private static TimeSpan SpanOf(double seconds) => TimeSpan.FromSeconds(Math.Max(seconds, 0));
