@@ -25,7 +25,9 @@ public static class Durations
     public static string Countdown(double seconds)
     {
         var span = SpanOf(seconds);
-        return span.TotalDays >= 1 ? Time("PopUI/상점_남은기간", Grouped((int)span.TotalDays), Invariant($"{span.Hours:00}")) : ToTheSecond(seconds);
+        return span.TotalDays >= 1
+            ? Time("PopUI/상점_남은기간", Grouped((int)span.TotalDays), Invariant($"{span.Hours:00}"))
+            : ToTheSecond(seconds);
     }
 
     /// <summary>
@@ -35,7 +37,9 @@ public static class Durations
     public static string InMinutes(double seconds)
     {
         var span = SpanOf(seconds);
-        return span.TotalHours >= 1 ? ToTheMinute(seconds) : Time("PopUI/공용_분초", Invariant($"{span.Minutes}"), Invariant($"{span.Seconds:00}"));
+        return span.TotalHours >= 1
+            ? ToTheMinute(seconds)
+            : Time("PopUI/공용_분초", Invariant($"{span.Minutes}"), Invariant($"{span.Seconds:00}"));
     }
 
     /// <summary>As "1,250s".</summary>
@@ -44,6 +48,9 @@ public static class Durations
     /// <summary>A text of a length of time, as "Play 30m today", with its numbers written as the caller writes them.</summary>
     public static string Time(string key, params string[] numbers) =>
         T(key, Array.ConvertAll(numbers, static number => (object)(number + UnitMarks.NotAUnit)));
+
+    /// <summary>A text of a length of time, as "+5s (up to 30s)", with its numbers written plainly.</summary>
+    public static string Time(string key, params double[] numbers) => Time(key, Array.ConvertAll(numbers, static number => Plain(number)));
 
     private static TimeSpan SpanOf(double seconds) => TimeSpan.FromSeconds(Math.Max(seconds, 0));
 }
