@@ -27,11 +27,14 @@ public class BubbleMSG : Node
         Add(new Widget(_balloon) { Width = Width, Height = 2 * Reach });
     }
 
+    /// <summary>Where it is seen, in pixels from the screen's centre, y down; null while it says nothing.</summary>
+    public SKRect? ScreenBounds => IsShown ? _balloon.ScreenBounds : null;
+
     /// <summary>
-    /// Where it is seen, in pixels from the screen's centre, y down; null while it says nothing. A line just opened is laid out
-    /// at once, so that what keeps clear of it before the picture's layout, as a toast, meets it where it will be drawn.
+    /// Where it will be drawn in the coming picture: a line just opened is laid out at once. For what is placed clear of it as the
+    /// picture is prepared, before that picture's layout, as a toast; the fight's own steps read <see cref="ScreenBounds"/>.
     /// </summary>
-    public SKRect? ScreenBounds => IsShown ? _balloon.ScreenBoundsNow() : null;
+    public SKRect? LaidOutBounds => IsShown ? _balloon.ScreenBoundsNow() : null;
 
     /// <summary>Dropped while the power-save screen is up.</summary>
     public void Open(string text, float seconds)
