@@ -51,7 +51,9 @@ public sealed class TextBlock
 
     private ShapedText Shaped => _shaped ??= ShapedText.Of(Text, Language, Style.Bold, Style.Literal, Style.Literal ? null : Style.Units);
 
-    public static string StripTags(string text) => new Markup(text, literal: false).Plain;
+    /// <summary>The text as it reads: without its colour tags, nor the joiners that keep a length of time's letters whole.</summary>
+    public static string StripTags(string text) =>
+        new Markup(text, literal: false).Plain.Replace(UnitMarks.NotAUnit.ToString(), "", StringComparison.Ordinal);
 
     /// <summary>
     /// The room that the text takes at its full size. Only a wrapping text heeds the width, and a folding one that is too long

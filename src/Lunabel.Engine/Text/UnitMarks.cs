@@ -6,6 +6,12 @@ namespace Lunabel.Engine.Text;
 /// </summary>
 public sealed class UnitMarks
 {
+    /// <summary>
+    /// An invisible joiner that keeps the letters after the digits before it whole, at the text's size: a length of time's
+    /// "7h 30m" are words, where "10e 8176d" are units.
+    /// </summary>
+    public const char NotAUnit = '\u2060';
+
     /// <summary>The size of a unit sign, in ems of its text.</summary>
     internal const float Scale = 0.74f;
 

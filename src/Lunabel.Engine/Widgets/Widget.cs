@@ -67,6 +67,19 @@ public class Widget : Node
     /// <summary>Pixels from the screen's centre, y down.</summary>
     public SKRect ScreenBounds => ToScreen.MapRect(Bounds);
 
+    /// <summary>
+    /// Where it will be drawn: its screen bounds once what changed in its layout since the last picture is laid out at once, rather
+    /// than in the next picture's layout. For a widget whose place is read before that, as by a notice that keeps clear of it.
+    /// </summary>
+    public SKRect ScreenBoundsNow()
+    {
+        var root = this;
+        while (root.Parent is Widget parent)
+            root = parent;
+        root.LayOutAsRoot();
+        return ScreenBounds;
+    }
+
     public bool IsHovered => Loop.Input.Hovered == this;
 
     public bool IsPressed => Loop.Input.Pressed == this;

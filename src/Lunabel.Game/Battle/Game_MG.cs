@@ -56,8 +56,8 @@ public sealed class Game_MG : Node
             text.KeepClear(FieldRank.Lead, () => enemy.IsBoss ? enemy.Body.ScreenBounds : null);
         }
         App.Toast.KeepClearOf([
-            () => Speech.ScreenBounds,
-            .. Enemies.Select(enemy => (Func<SKRect?>)(() => enemy.Speech.Bubble.ScreenBounds)),
+            () => Speech.LaidOutBounds,
+            .. Enemies.Select(enemy => (Func<SKRect?>)(() => enemy.Speech.Bubble.LaidOutBounds)),
         ]);
         foreach (var pickup in Drops.DropItem)
         {

@@ -22,5 +22,5 @@ internal sealed class BonusLine : Panel
 
     private static string Text() => DailyReset.BonusIsKeys(Data)
         ? $"{T(Currency.DungeonKey.NameKey)} x{DailyReset.BonusDungeonKeys}"
-        : T("PopUI/출석체크_스타트버프보상", DailyReset.BonusBuffSeconds / PlayTimeGifts.Hour);
+        : Durations.Time("PopUI/출석체크_스타트버프보상", Invariant($"{DailyReset.BonusBuffSeconds / PlayTimeGifts.Hour}"));
 }

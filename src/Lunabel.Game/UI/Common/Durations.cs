@@ -1,13 +1,16 @@
 namespace Lunabel.Game.UI.Common;
 
-/// <summary>How lengths of time are put into words.</summary>
+/// <summary>
+/// How lengths of time are put into words. The letters after their numbers ("7h 30m") are drawn as letters, not set apart
+/// smaller as the units of a short number are ("10e 8176d"), so that an hour never reads as an amount.
+/// </summary>
 public static class Durations
 {
     /// <summary>As "7h 30m 02s". The padding keeps a countdown from jumping about.</summary>
     public static string ToTheSecond(double seconds)
     {
         var span = SpanOf(seconds);
-        return T("PopUI/휴식보상_시간", Grouped((int)span.TotalHours), Invariant($"{span.Minutes:00}"), Invariant($"{span.Seconds:00}"));
+        return Time("PopUI/휴식보상_시간", Grouped((int)span.TotalHours), Invariant($"{span.Minutes:00}"), Invariant($"{span.Seconds:00}"));
     }
 
     /// <summary>As "2h 30m".</summary>
@@ -15,14 +18,16 @@ public static class Durations
     public static string ToTheMinute(double seconds, string key = "PopUI/절전_시간")
     {
         var span = SpanOf(seconds);
-        return T(key, Grouped((int)span.TotalHours), span.Minutes);
+        return Time(key, Grouped((int)span.TotalHours), Invariant($"{span.Minutes}"));
     }
 
     /// <summary>As "3d 04h" while a day or more is left, then to the second.</summary>
     public static string Countdown(double seconds)
     {
         var span = SpanOf(seconds);
-        return span.TotalDays >= 1 ? T("PopUI/상점_남은기간", Grouped((int)span.TotalDays), Invariant($"{span.Hours:00}")) : ToTheSecond(seconds);
+        return span.TotalDays >= 1
+            ? Time("PopUI/상점_남은기간", Grouped((int)span.TotalDays), Invariant($"{span.Hours:00}"))
+            : ToTheSecond(seconds);
     }
 
     /// <summary>
@@ -32,11 +37,20 @@ public static class Durations
     public static string InMinutes(double seconds)
     {
         var span = SpanOf(seconds);
-        return span.TotalHours >= 1 ? ToTheMinute(seconds) : T("PopUI/공용_분초", span.Minutes, Invariant($"{span.Seconds:00}"));
+        return span.TotalHours >= 1
+            ? ToTheMinute(seconds)
+            : Time("PopUI/공용_분초", Invariant($"{span.Minutes}"), Invariant($"{span.Seconds:00}"));
     }
 
     /// <summary>As "1,250s".</summary>
-    public static string InSeconds(double seconds) => T("PopUI/어빌리티_최대옵션_초", Grouped(seconds));
+    public static string InSeconds(double seconds) => Time("PopUI/어빌리티_최대옵션_초", Grouped(seconds));
+
+    /// <summary>A text of a length of time, as "Play 30m today", with its numbers written as the caller writes them.</summary>
+    public static string Time(string key, params string[] numbers) =>
+        T(key, Array.ConvertAll(numbers, static number => (object)(number + UnitMarks.NotAUnit)));
+
+    /// <summary>A text of a length of time, as "+5s (up to 30s)", with its numbers written plainly.</summary>
+    public static string Time(string key, params double[] numbers) => Time(key, Array.ConvertAll(numbers, static number => Plain(number)));
 
     private static TimeSpan SpanOf(double seconds) => TimeSpan.FromSeconds(Math.Max(seconds, 0));
 }

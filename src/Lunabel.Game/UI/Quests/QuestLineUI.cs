@@ -78,7 +78,7 @@ public sealed class QuestLineUI : Panel
     private string Figure(double value) => Unit switch
     {
         QuestMeasure.Stage => StageNames.Short((int)value),
-        QuestMeasure.Seconds => T("PopUI/퀘스트_일반퀘스트14시간", Grouped((int)value / TimeSpan.SecondsPerHour)),
+        QuestMeasure.Seconds => Durations.Time("PopUI/퀘스트_일반퀘스트14시간", Grouped((int)value / TimeSpan.SecondsPerHour)),
         _ => Grouped(value),
     };
 

@@ -18,7 +18,7 @@ public sealed class ExitUI : Screen
     public ExitUI() => Add(GuideTalk.Window(
         "PopUI/게임종료_말풍선",
         new Panel(Theme.Well, new Column(
-            new StatRow("PopUI/게임종료_클리어시간", () => T("PopUI/정령_초", Data.MaxStageTime)) { Icon = "Menu_Stage" },
+            new StatRow("PopUI/게임종료_클리어시간", () => Durations.Time("PopUI/정령_초", Plain(Data.MaxStageTime))) { Icon = "Menu_Stage" },
             new StatRow("PopUI/게임종료_최대충전문구", () => T("PopUI/게임종료_최대충전", Language.Current.Notation.Of(_fullAt))) { Icon = "Ui_Clock" },
             new SwitchCard("PopUI/게임종료_푸시메세지", SwitchCard.Pair("Push"), () => ref Data.Setting_Push)))
         { Padding = 12 },

@@ -53,7 +53,7 @@ internal sealed class SpiritTransPage : ShowcasePage
             "PopUI/성장_초월시",
             figures.Attack,
             figures.Health,
-            Counted("PopUI/정령_버프시간", "Stat_Cooldown", spirit => T("PopUI/정령_초", Plain(spirit.BuffSeconds))),
+            Counted("PopUI/정령_버프시간", "Stat_Cooldown", spirit => Durations.Time("PopUI/정령_초", Plain(spirit.BuffSeconds))),
             new StatRow(
                 "PopUI/정령_장신구확률",
                 () => $"{Plain(Next(0).AccessoryChance)}%",

@@ -1,3 +1,4 @@
+using Lunabel.Engine.Text;
 using Lunabel.Game.UI.Common;
 using Lunabel.Rig.Driving;
 
@@ -14,7 +15,7 @@ public sealed class DurationTests
     public void TimeIsCutNotRoundedAndHoursRunPastADay(double seconds, string exact, string rough)
     {
         using var driver = new Driver();
-        Assert.Equal((exact, rough), (Durations.ToTheSecond(seconds), Durations.ToTheMinute(seconds)));
+        Assert.Equal((exact, rough), (Seen(Durations.ToTheSecond(seconds)), Seen(Durations.ToTheMinute(seconds))));
     }
 
     // A countdown counts days only while a whole one is left, so the last day ticks by the second.
@@ -25,7 +26,7 @@ public sealed class DurationTests
     public void ACountdownTurnsToDaysFromAWholeDay(double seconds, string expected)
     {
         using var driver = new Driver();
-        Assert.Equal(expected, Durations.Countdown(seconds));
+        Assert.Equal(expected, Seen(Durations.Countdown(seconds)));
     }
 
     // A buff's half hour reads in minutes and seconds, and only a stack of bought buffs reaches the hours.
@@ -40,6 +41,32 @@ public sealed class DurationTests
     public void ABuffClockReadsInMinutesUnderAnHour(double seconds, string expected)
     {
         using var driver = new Driver();
-        Assert.Equal(expected, Durations.InMinutes(seconds));
+        Assert.Equal(expected, Seen(Durations.InMinutes(seconds)));
     }
+
+    // The letters of a length of time are words at the text's size, where a short number's are units set apart smaller.
+    [Theory]
+    [InlineData("hours", true)]
+    [InlineData("days", true)]
+    [InlineData("minutes", true)]
+    [InlineData("seconds", true)]
+    [InlineData("amount", false)]
+    public void ADurationsLettersAreDrawnAsWordsNotAsUnits(string what, bool asWords)
+    {
+        using var driver = new Driver();
+        string text = what switch
+        {
+            "hours" => Durations.ToTheSecond(27_002),
+            "days" => Durations.Countdown((3 * 86_400) + 7_300),
+            "minutes" => Durations.InMinutes(1_794),
+            "seconds" => Durations.InSeconds(1_250),
+            _ => "10e 8176d",
+        };
+
+        float drawn = new TextBlock { Text = text, Style = Theme.Body }.Measure().Width;
+        float asLetters = new TextBlock { Text = text, Style = Theme.Body with { Units = null } }.Measure().Width;
+        Assert.Equal(asWords, Math.Abs(drawn - asLetters) < 0.01f);
+    }
+
+    private static string Seen(string text) => text.Replace(UnitMarks.NotAUnit.ToString(), "", StringComparison.Ordinal);
 }

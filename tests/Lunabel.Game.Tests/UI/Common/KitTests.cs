@@ -340,6 +340,32 @@ public sealed class KitTests : IDisposable
         Assert.True(_driver.Game.Main.DebuffBanner.Margin.Top > toast.Margin.Top, "the debuff word stays under the toast");
     }
 
+    // A bubble and a toast that open in one step are both placed in the first picture after it, where the toast must already
+    // stand clear of where the bubble is drawn, and stay there in the next picture.
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void AToastAndABubbleOpenedInOneStepAreClearOfEachOtherInTheFirstPicture(bool bubbleFirst)
+    {
+        var (battle, toast) = (_driver.Game.Main.Battle, _driver.Game.Toast);
+        const string Long =
+            "You start at level 24,055 to match your best stage, with the 120,275 kills of the levels skipped already counted.";
+        _driver.Wait(0.5);
+        if (bubbleFirst)
+            battle.Speech.Open("Form a queue, please, and wait for your turn.", 5);
+        toast.Open(Long, 3);
+        if (!bubbleFirst)
+            battle.Speech.Open("Form a queue, please, and wait for your turn.", 5);
+
+        // Unfolded, and no picture taken since.
+        _driver.Wait(0.5).Loop.View.Prepare();
+        var (first, bubble) = (toast.ScreenBounds, Assert.IsType<SKRect>(battle.Speech.ScreenBounds));
+        Assert.False(first.IntersectsWith(bubble), $"the toast {first} covers the bubble {bubble}");
+        _driver.Loop.View.MarkStale();
+        _driver.Loop.View.Prepare();
+        Assert.Equal(first, toast.ScreenBounds);
+    }
+
     private abstract class TitledScreen : Screen
     {
         protected TitledScreen(string title, string? icon) => Add(icon is null

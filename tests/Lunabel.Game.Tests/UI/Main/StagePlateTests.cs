@@ -1,6 +1,7 @@
 using System.Numerics;
 using Lunabel.Engine.Drawing.Particles;
 using Lunabel.Engine.Scenes;
+using Lunabel.Engine.Text;
 using Lunabel.Engine.Widgets;
 using Lunabel.Game.Battle;
 using Lunabel.Game.Battle.Stages;
@@ -46,7 +47,7 @@ public sealed class StagePlateTests
             var seen = driver.Shown<Label>(plate).Where(label => label != title && Opacity(label) >= 0.5f).ToArray();
             var areas = seen.Where(label => label.Text.StartsWith(areaName, StringComparison.Ordinal)).ToArray();
             Assert.NotEmpty(areas);
-            Assert.Contains(seen, label => label.Text.EndsWith('s') && char.IsDigit(label.Text[^2]));
+            Assert.Contains(seen, IsClock);
             cornered |= areas.Any(label => label.Parent is not Column);
             foreach (var label in seen)
             {
@@ -73,7 +74,7 @@ public sealed class StagePlateTests
         driver.Host.Seconds(3);
         var plate = driver.Find<StagePlate>();
         var title = driver.Shown<Label>(plate)[0];
-        var clock = driver.Shown<Label>(plate).First(label => label.Text.EndsWith('s') && char.IsDigit(label.Text[^2]));
+        var clock = driver.Shown<Label>(plate).First(IsClock);
         var timer = (Widget)clock.Parent!;
         Assert.Equal((0f, Vector2.One), (title.Rotation, title.Scale));
 
@@ -104,4 +105,7 @@ public sealed class StagePlateTests
     private static SKRect Reach(ParticleEffect effect) => effect.ToScreen.MapRect(effect.Reach);
 
     private static float Opacity(Node? node) => node is null ? 1 : node.Alpha * Opacity(node.Parent);
+
+    // The stage's clock, as "12.3s".
+    private static bool IsClock(Label label) => TextBlock.StripTags(label.Text) is [.., >= '0' and <= '9', 's'];
 }

@@ -25,8 +25,10 @@ public static class SkillNames
 
         private string NameKey => Invariant($"PopUI/마법_{(skill is MagicDataClass ? "액티브" : "패시브")}{skill.Num}");
 
-        private double? SecondsOrHits =>
-            skill is MagicDataClass { IsBuff: true } buff ? Math.Round(buff.BuffSeconds, 2) : (skill as MagicDataClass)?.Stack;
+        // A buff's seconds are a length of time, whose "s" is a letter rather than a number's unit.
+        private object? SecondsOrHits => skill is MagicDataClass { IsBuff: true } buff
+            ? Plain(Math.Round(buff.BuffSeconds, 2)) + UnitMarks.NotAUnit
+            : (skill as MagicDataClass)?.Stack;
 
         // A line must not break between a number's two units.
         private string OptionText => skill.Grade < UnitsFromGrade ? Figure(skill.Option) : Short(skill.Option).Replace(' ', '\u00A0');

@@ -30,6 +30,12 @@ public class BubbleMSG : Node
     /// <summary>Where it is seen, in pixels from the screen's centre, y down; null while it says nothing.</summary>
     public SKRect? ScreenBounds => IsShown ? _balloon.ScreenBounds : null;
 
+    /// <summary>
+    /// Where it will be drawn in the coming picture: a line just opened is laid out at once. For what is placed clear of it as the
+    /// picture is prepared, before that picture's layout, as a toast; the fight's own steps read <see cref="ScreenBounds"/>.
+    /// </summary>
+    public SKRect? LaidOutBounds => IsShown ? _balloon.ScreenBoundsNow() : null;
+
     /// <summary>Dropped while the power-save screen is up.</summary>
     public void Open(string text, float seconds)
     {

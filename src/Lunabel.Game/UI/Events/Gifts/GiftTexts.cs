@@ -1,4 +1,5 @@
 using Lunabel.Core.Events;
+using Lunabel.Game.UI.Common;
 using static Lunabel.Core.Events.PlayTimeGifts;
 
 namespace Lunabel.Game.UI.Events.Gifts;
@@ -12,6 +13,7 @@ internal static class GiftTexts
         public string TextKey(string pattern) => "PopUI/플탐_" + pattern.Replace("{0}", track.IsDaily ? "일일" : "누적");
 
         public string NeedText(int seconds) =>
-            seconds < Hour ? T(track.TextKey("{0}플탐분"), seconds / Minute) : T(track.TextKey("{0}플탐시"), Grouped(seconds / Hour));
+            seconds < Hour ? Durations.Time(track.TextKey("{0}플탐분"), Invariant($"{seconds / Minute}"))
+            : Durations.Time(track.TextKey("{0}플탐시"), Grouped(seconds / Hour));
     }
 }

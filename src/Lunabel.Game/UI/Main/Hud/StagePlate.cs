@@ -48,7 +48,8 @@ public sealed class StagePlate : Panel
 
     private bool AreaInCorner => _title.Gone >= 0.5f;
 
-    private static string Clock(double seconds) => Local($"{seconds:F1}s");
+    // A length of time: its "s" is a letter, not a number's unit.
+    private static string Clock(double seconds) => Local($"{seconds:F1}{UnitMarks.NotAUnit}s");
 
     private static string Before(double seconds) => T("Main/메인화면_이전기록", Clock(seconds));
 

@@ -34,10 +34,10 @@ public sealed class ChaosHud : Column
     // The card says in a few words what it does; the gate's help explains each at length.
     private static string Effect(ChaosCard card) => card switch
     {
-        ChaosCard.Solid => T("ContentsUI/카오스_견고효과", ChaosCards.TimedSeconds),
+        ChaosCard.Solid => Durations.Time("ContentsUI/카오스_견고효과", ChaosCards.TimedSeconds),
         ChaosCard.Purify => T("ContentsUI/카오스_정화효과"),
-        ChaosCard.Focus => T("ContentsUI/카오스_집중효과", ChaosCards.TimedSeconds),
-        ChaosCard.Seal => T("ContentsUI/카오스_봉인효과", ChaosCards.SealSeconds),
+        ChaosCard.Focus => Durations.Time("ContentsUI/카오스_집중효과", ChaosCards.TimedSeconds),
+        ChaosCard.Seal => Durations.Time("ContentsUI/카오스_봉인효과", ChaosCards.SealSeconds),
         _ => T("ContentsUI/카오스_초심효과"),
     };
 }

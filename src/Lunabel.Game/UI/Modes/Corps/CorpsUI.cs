@@ -199,7 +199,7 @@ public sealed class CorpsUI : Screen
         ModeLine.Of(
             "Ui_Clock",
             "ContentsUI/마물군단_처치당시간",
-            () => T("ContentsUI/마물군단_처치당시간값", CorpsRules.SecondsPerKill, CorpsRules.MostSeconds)),
+            () => Durations.Time("ContentsUI/마물군단_처치당시간값", CorpsRules.SecondsPerKill, CorpsRules.MostSeconds)),
         ModeLine.Of("Status_Boss", "ContentsUI/마물군단_난이도상승", () => T("ContentsUI/마물군단_난이도상승값", CorpsRules.KillsPerLevel)),
         ModeLine.Of("Stat_MoveSpeed", "ContentsUI/마물군단_빠른플레이", () => T("ContentsUI/마물군단_빠른플레이설명")),
         ModeLine.Of(Currency.HunterBadge.Icon, "ContentsUI/마물군단_도전보상", () => T("ContentsUI/마물군단_도전보상값", Grouped(CorpsRules.EntryBadges))));

@@ -35,9 +35,13 @@ public sealed class WorldBossHud : Column
                     run,
                     SkillCard.Concentration,
                     "ContentsUI/월드보스_정신집중",
-                    () => T("ContentsUI/월드보스_정신집중효과", WorldBossRun.ConcentrationSeconds, WorldBossRun.ConcentrationFactor)),
+                    () => Durations.Time("ContentsUI/월드보스_정신집중효과", WorldBossRun.ConcentrationSeconds, WorldBossRun.ConcentrationFactor)),
                 Card(run, SkillCard.Shield, "ContentsUI/월드보스_구원의손길", () => T("ContentsUI/월드보스_구원의손길설명")),
-                Card(run, SkillCard.Execution, "ContentsUI/월드보스_봉인", () => T("ContentsUI/월드보스_봉인효과", WorldBossRun.SealSeconds)))
+                Card(
+                    run,
+                    SkillCard.Execution,
+                    "ContentsUI/월드보스_봉인",
+                    () => Durations.Time("ContentsUI/월드보스_봉인효과", WorldBossRun.SealSeconds)))
             { Gap = 4 });
     }
 
