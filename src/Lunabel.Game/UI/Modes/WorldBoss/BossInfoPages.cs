@@ -10,6 +10,8 @@ internal static class BossInfoPages
     /// <summary>The rows that the server sends at most; the list keeps one line for each and shows those that arrived.</summary>
     private const int RankRows = 100;
 
+    private static readonly PlaceColumns RankColumns = new(Place: 110, Figure: 220, Height: 46);
+
     private static readonly SKColor[] TitleColors = [Theme.Coral, Theme.Hot, Theme.Lemon];
 
     public static Widget About() => new Row(
@@ -26,20 +28,18 @@ internal static class BossInfoPages
     public static Widget Ranking(WorldBossInfoUI info, Action<ScrollView> made)
     {
         var lines = new Column { Gap = 6, Anchor = Anchor.TopEdge };
-        lines.AddRange(Enumerable.Range(0, RankRows).Select(index => new BossRankLine(() => info.Info?.Ranking.ElementAtOrDefault(index))
+        lines.AddRange(Enumerable.Range(0, RankRows).Select(index =>
         {
-            VisibleWhen = () => index < (info.Info?.Ranking.Count ?? 0),
+            var line = RankLine(() => info.Info?.Ranking.ElementAtOrDefault(index));
+            line.VisibleWhen = () => index < (info.Info?.Ranking.Count ?? 0);
+            return line;
         }));
         var list = new ScrollView(lines) { Grow = 1 };
         made(list);
         return new Column(
-            new Row(
-                new Label("PopUI/랭킹_현재순위", Theme.Caption.Centered) { Width = BossRankLine.PlaceWidth },
-                new Label("PopUI/랭킹_닉네임", Theme.Caption) { Grow = 1 },
-                new Label("ContentsUI/월드보스_최고점수", Theme.Caption.Right) { Width = BossRankLine.ScoreWidth })
-            { Padding = new Insets(12, 0), Gap = 10 },
+            PlaceLine.Headings(RankColumns, "ContentsUI/월드보스_최고점수"),
             list,
-            new BossRankLine(() => info.Own, own: true))
+            RankLine(() => info.Own, own: true))
         { Gap = 8 };
     }
 
@@ -81,6 +81,14 @@ internal static class BossInfoPages
     { Gap = Theme.PageGap };
 
     private const int BossPasts = 7;
+
+    /// <summary>One row of the ranking, or the player's own: place, name as written, and best score.</summary>
+    private static PlaceLine RankLine(Func<BossRankRow?> row, bool own = false) => new(
+        RankColumns,
+        () => row() is { Place: >= 1 } shown ? Grouped(shown.Place) : "-",
+        () => row()?.Nickname ?? "",
+        () => row() is { } shown ? Grouped(Math.Round(shown.Best)) : "",
+        own);
 
     private static BossPast? Past(WorldBossInfoUI info, int k) => info.Info?.History.ElementAtOrDefault(k);
 

@@ -1,5 +1,6 @@
 using Lunabel.Core.Social;
 using Lunabel.Game.UI.Common;
+using Lunabel.Game.UI.Common.Displays;
 
 namespace Lunabel.Game.UI.Social.Ranking;
 
@@ -12,14 +13,16 @@ internal sealed class TopPage : Row
     public TopPage(RankingBoard board, RankedLadder ladder)
     {
         var lines = new Column { Gap = 6, Anchor = Anchor.TopEdge };
-        lines.AddRange(Enumerable.Range(0, Rows).Select(index => new RankLine(() => Row(board, ladder, index))
+        lines.AddRange(Enumerable.Range(0, Rows).Select(index =>
         {
-            VisibleWhen = () => Row(board, ladder, index) is not null,
+            var line = RankLine.Of(() => Row(board, ladder, index));
+            line.VisibleWhen = () => Row(board, ladder, index) is not null;
+            return line;
         }));
         var list = new Column(
-            Headings(),
+            PlaceLine.Headings(RankLine.Columns, "PopUI/랭킹_스테이지", nameCentered: true),
             new ScrollView(lines) { Grow = 1 },
-            new RankLine(() => Own(ladder), own: true))
+            RankLine.Of(() => Own(ladder), own: true))
         {
             Gap = 8,
             Grow = 1,
@@ -34,12 +37,4 @@ internal sealed class TopPage : Row
 
     private static RankRow Own(RankedLadder ladder) =>
         new(ladder.OwnPlace, Data.UserName, ladder.Best, ladder.HasLooks ? Data.ChattingIcon_Select : 0, null);
-
-    private static Row Headings() => new(
-        new Label("PopUI/랭킹_현재순위", Theme.Caption.Centered) { Width = RankLine.PlaceWidth },
-        new Label("PopUI/랭킹_닉네임", Theme.Caption.Centered) { Grow = 1 },
-        new Label("PopUI/랭킹_스테이지", Theme.Caption.Right) { Width = RankLine.StageWidth })
-    {
-        Padding = new Insets(12, 0),
-    };
 }

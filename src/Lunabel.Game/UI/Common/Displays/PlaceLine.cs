@@ -1,0 +1,38 @@
+namespace Lunabel.Game.UI.Common.Displays;
+
+/// <summary>
+/// One row of a ranking, or the player's own: the place, any badges beside it, the name as its player wrote it, which shrinks to
+/// stay within its column, and the figure that the list is ranked by. <see cref="Headings"/> names the columns over the rows.
+/// </summary>
+internal sealed class PlaceLine : Panel
+{
+    private const float Gap = 10;
+
+    private static readonly Insets Sides = new(12, 0);
+
+    /// <param name="badges">Drawn between the place and the name, each keeping its own width and visibility.</param>
+    public PlaceLine(PlaceColumns columns, Func<string> place, Func<string> name, Func<string> figure, bool own, params Widget[] badges)
+        : base(own ? Theme.ChosenCard : Theme.Card) =>
+        Add(new Row([
+            new Label(place, Theme.Strong.Centered) { Width = columns.Place },
+            .. badges,
+            new Label(name, Theme.Line.Verbatim with { MinSize = Theme.SmallestText }) { Grow = 1 },
+            new Label(figure, Theme.Value.Right) { Width = columns.Figure },
+        ])
+        {
+            Gap = Gap,
+            Padding = Sides,
+            Height = columns.Height,
+        });
+
+    /// <param name="figureKey">The text over the figures' column.</param>
+    /// <param name="nameCentered">Whether the name's heading stands in the middle of its column rather than over the names' start.</param>
+    public static Row Headings(PlaceColumns columns, string figureKey, bool nameCentered = false) => new(
+        new Label("PopUI/랭킹_현재순위", Theme.Caption.Centered) { Width = columns.Place },
+        new Label("PopUI/랭킹_닉네임", nameCentered ? Theme.Caption.Centered : Theme.Caption) { Grow = 1 },
+        new Label(figureKey, Theme.Caption.Right) { Width = columns.Figure })
+    {
+        Gap = Gap,
+        Padding = Sides,
+    };
+}
