@@ -15,5 +15,5 @@ internal sealed class ElementShowcase : Showcase
     public static MageLook Look() => MageLook.Of(Data).Dressed(MageLook.ElementLook) with { Wings = new ElementGrowth(Data).Second };
 
     private static string Heading(ElementGrowth growth) =>
-        T("PopUI/원소_원소의근원") + (growth.Source.IsUnlocked ? $" +{Plain(Data.ElementGrade)}" : "");
+        T("PopUI/원소_원소의근원") + (growth.Source.IsUnlocked ? $" +{Grouped(Data.ElementGrade)}" : "");
 }

@@ -45,7 +45,7 @@ internal sealed class DimensionPage : ShowcasePage
 
     private static string TransText() => Power.Trans < 1
         ? T("PopUI/장비_차힘초월미개방")
-        : T("PopUI/장비_차힘초월단계", Plain(Data.LineStatTrans) + Figures.Bonus(DimensionPower.BonusStages(Data)));
+        : T("PopUI/장비_차힘초월단계", Grouped(Data.LineStatTrans) + Figures.Bonus(DimensionPower.BonusStages(Data)));
 
     private static EffectList Effects() => PowerEffect.List(
         PowerEffect.Attack.Row(Level, () => Short(Power.Power)),
