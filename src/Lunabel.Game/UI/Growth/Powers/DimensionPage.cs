@@ -25,7 +25,7 @@ internal sealed class DimensionPage : ShowcasePage
         {
             VisibleWhen = () => OrbGrowth.Dimension.Stage(Level()) < OrbGrowth.Dimension.LastStage,
         };
-        _showcase = new Showcase(orb, () => Level() == 0 ? T("PopUI/차원의힘_미활성") : T("PopUI/차원의힘_무한차원힘", Level()), orb.Gauge(), tip)
+        _showcase = new Showcase(orb, () => Level() == 0 ? T("PopUI/차원의힘_미활성") : T("PopUI/차원의힘_무한차원힘", Grouped(Level())), orb.Gauge(), tip)
         {
             Wide = true,
             Subtitle = () => Level() == 0 ? "" : TransText(),
