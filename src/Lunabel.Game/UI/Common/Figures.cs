@@ -9,8 +9,8 @@ public static class Figures
     /// <summary>The client's version, as "1.25" in every language: a name, not an amount.</summary>
     public static string Version => Invariant($"{Data.Version / 100f}");
 
-    /// <summary>What follows a count to which other sources add: " (+5)", or nothing.</summary>
-    public static string Bonus(int extra) => extra >= 1 ? Invariant($" (+{extra})") : "";
+    /// <summary>What follows a count to which other sources add, in the language's groups: " (+5)", " (+1,008)", or nothing.</summary>
+    public static string Bonus(int extra) => extra >= 1 ? $" (+{Grouped(extra)})" : "";
 
     /// <summary>A ranking place, or a range of places that share a reward: "Rank 3", "4–10".</summary>
     public static string Places(int first, int last) => first == last

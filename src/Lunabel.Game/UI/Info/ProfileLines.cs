@@ -9,7 +9,7 @@ public static class ProfileLines
 {
     public static IReadOnlyList<InfoLine> Account { get; } =
     [
-        new("Menu_Ranking", "PopUI/정보_계정랭크", () => Plain(Data.UserLevel))
+        new("Menu_Ranking", "PopUI/정보_계정랭크", () => Grouped(Data.UserLevel))
         {
             Help = () => T("PopUI/정보_계정레벨혜택", AccountRank.GainPerRank, AccountRank.GainBonus(Data.UserLevel)),
         },

@@ -135,7 +135,7 @@ internal sealed class SeasonShopPage : Column
         var offer = new Offer(() => T("PopUI/시즌패스_시즌레벨"), OfferPrice.Of(() => SeasonShop.LevelPrice), Buy)
         {
             Art = LevelArt,
-            Lines = [() => $"{T("PopUI/시즌패스_시즌레벨")} {Data.SeasonLevel} → {Math.Min(Data.SeasonLevel + 1, SeasonShop.LevelCap(Data))}"],
+            Lines = [() => $"{T("PopUI/시즌패스_시즌레벨")} {Grouped(Data.SeasonLevel)} → {Grouped(NextSeasonLevel)}"],
             Gate = new Gate(() => Data.SeasonLevel < SeasonShop.LevelCap(Data), "PopUI/시즌패스_레벨구매불가"),
         };
         card = new OfferCard(offer);
@@ -189,4 +189,6 @@ internal sealed class SeasonShopPage : Column
         _changed();
         App.Server.NoteOrExplain(Core.Requests.ActivityType.SeasonPass, action, amount);
     }
+
+    private static int NextSeasonLevel => Math.Min(Data.SeasonLevel + 1, SeasonShop.LevelCap(Data));
 }

@@ -33,7 +33,7 @@ internal sealed class SpiritTransPage : ShowcasePage
         };
         _showcase = new Showcase(
             new SpiritPreview(),
-            () => T("PopUI/성장_초월단계", Data.SpiritTrans),
+            () => T("PopUI/성장_초월단계", Grouped(Data.SpiritTrans)),
             ProgressBar.Count(() => Data.SpiritTrans, () => SpiritSteps.MaxTrans),
             new AuraSizeSlider(() => Data.SpiritEffectSize, size => Data.SpiritEffectSize = size))
         {

@@ -1,5 +1,6 @@
 using Lunabel.Core.Numbers;
 using Lunabel.Game.Services;
+using Lunabel.Game.UI.Common;
 using Lunabel.Game.UI.Main.Menus;
 using Lunabel.Rig.Driving;
 using Lunabel.Rig.Lint;
@@ -47,5 +48,35 @@ public sealed class ScreenFiguresTests
 
         // Saves and requests keep the invariant text.
         Assert.Equal((value, "1.5E+400"), (number.ToString(), $"{BigNumber.Parse("1.5E+400")}"));
+    }
+
+    [Theory]
+    [InlineData("English", 0, "")]
+    [InlineData("English", 5, " (+5)")]
+    [InlineData("English", 1008, " (+1,008)")]
+    [InlineData("German", 1008, " (+1.008)")]
+    [InlineData("French", 1008, " (+1\u202F008)")]
+    [InlineData("Japanese", 21373, " (+21,373)")]
+    public void ABonusIsGroupedAsTheLanguageGroupsItsCounts(string name, int extra, string written)
+    {
+        using var driver = Driver.InMain();
+        Language.All.Single(language => language.Name == name).Apply();
+
+        Assert.Equal(System.Text.RegularExpressions.Regex.Unescape(written), Figures.Bonus(extra));
+    }
+
+    [Theory]
+    [InlineData("English", "21,373 (+1,008)")]
+    [InlineData("German", "21.373 (+1.008)")]
+    [InlineData("French", "21\u202F373 (+1\u202F008)")]
+    public void TheGrowthPagesLevelIsGroupedAsTheProfileWritesIt(string name, string level)
+    {
+        using var driver = Driver.InMain(Profile.Late, data => (data.Chr_Grade, data.ChrGradeCount) = (21_373, 1_008));
+        Language.All.Single(language => language.Name == name).Apply();
+        driver.StopTheFight();
+        driver.OpenMenu(Menu.Grow);
+
+        string written = " " + System.Text.RegularExpressions.Regex.Unescape(level);
+        Assert.Contains(driver.Texts(), text => text.EndsWith(written, StringComparison.Ordinal));
     }
 }

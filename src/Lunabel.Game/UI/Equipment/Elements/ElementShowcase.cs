@@ -10,10 +10,10 @@ internal sealed class ElementShowcase : Showcase
 {
     public ElementShowcase(ElementGrowth growth, params IEnumerable<Node> below)
         : base(new MagePreview(Look), () => Heading(growth), below) =>
-        Subtitle = () => growth.Source.IsUnlocked ? T("PopUI/원소_각성단계", Data.ElementTrans) : T("PopUI/원소_활성화필요");
+        Subtitle = () => growth.Source.IsUnlocked ? T("PopUI/원소_각성단계", Grouped(Data.ElementTrans)) : T("PopUI/원소_활성화필요");
 
     public static MageLook Look() => MageLook.Of(Data).Dressed(MageLook.ElementLook) with { Wings = new ElementGrowth(Data).Second };
 
     private static string Heading(ElementGrowth growth) =>
-        T("PopUI/원소_원소의근원") + (growth.Source.IsUnlocked ? $" +{Plain(Data.ElementGrade)}" : "");
+        T("PopUI/원소_원소의근원") + (growth.Source.IsUnlocked ? $" +{Grouped(Data.ElementGrade)}" : "");
 }

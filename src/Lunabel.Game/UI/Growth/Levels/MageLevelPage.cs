@@ -21,7 +21,8 @@ internal sealed class MageLevelPage : ShowcasePage
             RepeatEvery = GrowUI.LevelRepeatSteps,
             HintWhen = GrowUI.CanLevelUp,
         };
-        _showcase = new Showcase(new MagePreview(), () => $"{T("PopUI/성장_단계")} {Plain(Data.Chr_Grade)}{Figures.Bonus(Data.ChrGradeCount)}")
+        _showcase = new Showcase(
+            new MagePreview(), () => $"{T("PopUI/성장_단계")} {Grouped(Data.Chr_Grade)}{Figures.Bonus(Data.ChrGradeCount)}")
         {
             Wide = true,
         };

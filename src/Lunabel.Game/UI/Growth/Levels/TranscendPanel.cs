@@ -31,7 +31,7 @@ internal sealed class TranscendPanel : ShowcasePage
         };
         _showcase = new Showcase(
             new MagePreview(),
-            () => T("PopUI/성장_초월단계", Data.Chr_Trans),
+            () => T("PopUI/성장_초월단계", Grouped(Data.Chr_Trans)),
             ProgressBar.Count(() => Data.Chr_Trans, () => Character.MaxTrans),
             benefit)
         { Wide = true };

@@ -25,7 +25,7 @@ internal sealed class DimensionPage : ShowcasePage
         {
             VisibleWhen = () => OrbGrowth.Dimension.Stage(Level()) < OrbGrowth.Dimension.LastStage,
         };
-        _showcase = new Showcase(orb, () => Level() == 0 ? T("PopUI/차원의힘_미활성") : T("PopUI/차원의힘_무한차원힘", Level()), orb.Gauge(), tip)
+        _showcase = new Showcase(orb, () => Level() == 0 ? T("PopUI/차원의힘_미활성") : T("PopUI/차원의힘_무한차원힘", Grouped(Level())), orb.Gauge(), tip)
         {
             Wide = true,
             Subtitle = () => Level() == 0 ? "" : TransText(),
@@ -45,7 +45,7 @@ internal sealed class DimensionPage : ShowcasePage
 
     private static string TransText() => Power.Trans < 1
         ? T("PopUI/장비_차힘초월미개방")
-        : T("PopUI/장비_차힘초월단계", Plain(Data.LineStatTrans) + Figures.Bonus(DimensionPower.BonusStages(Data)));
+        : T("PopUI/장비_차힘초월단계", Grouped(Data.LineStatTrans) + Figures.Bonus(DimensionPower.BonusStages(Data)));
 
     private static EffectList Effects() => PowerEffect.List(
         PowerEffect.Attack.Row(Level, () => Short(Power.Power)),

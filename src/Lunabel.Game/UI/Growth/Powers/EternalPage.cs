@@ -21,7 +21,7 @@ internal sealed class EternalPage : ShowcasePage
     public EternalPage()
     {
         var orb = new PowerOrb(OrbGrowth.Eternal, Level) { DormantWhen = () => Level() == 0 };
-        _showcase = new Showcase(orb, () => Level() == 0 ? T("PopUI/영원_미활성") : T("PopUI/영원_단계", Level()), orb.Gauge())
+        _showcase = new Showcase(orb, () => Level() == 0 ? T("PopUI/영원_미활성") : T("PopUI/영원_단계", Grouped(Level())), orb.Gauge())
         {
             Wide = true,
             Subtitle = TransText,
@@ -50,7 +50,7 @@ internal sealed class EternalPage : ShowcasePage
     private string TransText()
     {
         if (Steps() > 0)
-            return T("PopUI/영원_초월단계", Steps()) + Figures.Bonus(EternalTranscendence.BonusSteps(Data));
+            return T("PopUI/영원_초월단계", Grouped(Steps())) + Figures.Bonus(EternalTranscendence.BonusSteps(Data));
         return _steps.Index == TranscendTab ? T("PopUI/영원_영원초월안내") : "";
     }
 

@@ -16,7 +16,7 @@ public sealed class AuraButton : ActionButton
 
     public static AuraButton Dungeon() => new(
         "DungeonAura",
-        () => Invariant($"{T("PopUI/컨텐츠_던전의기운")} {Theme.Gold.Tag()}Lv.{DungeonRules.AuraLevel(Data)}{Strengthened()}"),
+        () => Invariant($"{T("PopUI/컨텐츠_던전의기운")} {Theme.Gold.Tag()}Lv.{Grouped(DungeonRules.AuraLevel(Data))}{Strengthened()}"),
         "PopUI/컨텐츠_던전의기운",
         () => T("ContentsUI/던전_던전의기운설명", DungeonAura.Figures(Data)));
 
@@ -30,7 +30,7 @@ public sealed class AuraButton : ActionButton
 
     public static AuraButton Dimension() => new(
         "DimensionAura",
-        () => Invariant($"{T("PopUI/컨텐츠_차원의기운")} {Theme.Gold.Tag()}Lv.{(Data.Dimension_MaxStage - 1) / 10}"),
+        () => Invariant($"{T("PopUI/컨텐츠_차원의기운")} {Theme.Gold.Tag()}Lv.{Grouped((Data.Dimension_MaxStage - 1) / 10)}"),
         "PopUI/컨텐츠_차원의기운",
         () => T("ContentsUI/차원_차원의기운설명", DungeonAura.DimensionFigures(Data)));
 }
