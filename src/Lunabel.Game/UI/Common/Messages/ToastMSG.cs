@@ -132,6 +132,15 @@ public sealed class ToastMSG : Banner
             Open(text, seconds);
     }
 
+    /// <summary>As <see cref="OpenOrKeep"/>, for a stop of the field's own that is told over the field alone (<see cref="OpenOverField"/>).</summary>
+    public void OpenOverFieldOrKeep(string text, float seconds)
+    {
+        if (Data.IdleMode)
+            _kept = (text, seconds);
+        else
+            OpenOverField(text, seconds);
+    }
+
     /// <summary>Tells what was kept while power save was up, once; a new power save forgets it (<see cref="ForgetKept"/>).</summary>
     public void OpenKept()
     {
