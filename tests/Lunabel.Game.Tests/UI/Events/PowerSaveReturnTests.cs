@@ -17,6 +17,7 @@ public sealed class PowerSaveReturnTests
     [InlineData("PopUI/심층_도전횟수종료")]
     [InlineData("PopUI/심층_캐릭터죽음")]
     [InlineData("PopUI/메인_보스도전비활성화시간")]
+    [InlineData("PopUI/핫타임_비활성화")]
     public void AStopUnderPowerSaveIsToldOnTheReturn(string word)
     {
         using var driver = word switch
@@ -25,7 +26,8 @@ public sealed class PowerSaveReturnTests
             "PopUI/심층_비활성화" => Deep(scrolls: 2, limit: 0, game => Twice(game.WinStage)),
             "PopUI/심층_도전횟수종료" => Deep(scrolls: 9, limit: 1, game => game.WinStage()),
             "PopUI/심층_캐릭터죽음" => Deep(scrolls: 9, limit: 0, game => game.Battle.Mode.Defeat()),
-            _ => BossChallengeTooSlow(),
+            "PopUI/메인_보스도전비활성화시간" => BossChallengeTooSlow(),
+            _ => HotTimeRunsOut(),
         };
 
         Assert.Equal("", driver.Toast);
@@ -58,6 +60,14 @@ public sealed class PowerSaveReturnTests
         game.WinStage();
         Assert.False(game.Data.BossChallenge);
         return game.Driver;
+    }
+
+    private static Driver HotTimeRunsOut()
+    {
+        var game = new StillBattle(20, best: 80);
+        game.EnterHotTime(seconds: 5);
+        game.Driver.EnterPowerSave();
+        return game.Driver.WaitUntil(() => game.Data.Variant == LadderVariant.Normal).Wait(1);
     }
 
     // The middle account's mage shrugs the blows off, and this defence turns each of her hits into one point.
