@@ -132,7 +132,10 @@ public sealed class ToastMSG : Banner
             Open(text, seconds);
     }
 
-    /// <summary>As <see cref="OpenOrKeep"/>, for a stop of the field's own that is told over the field alone (<see cref="OpenOverField"/>).</summary>
+    /// <summary>
+    /// As <see cref="OpenOrKeep"/>, for a stop of the ladder's own that is otherwise told over the field alone
+    /// (<see cref="OpenOverField"/>); once kept, it is told on the return whatever stands over the field.
+    /// </summary>
     public void OpenOverFieldOrKeep(string text, float seconds)
     {
         if (Data.IdleMode)
