@@ -87,7 +87,7 @@ public sealed class DimensionRun(Game_MG battle) : ModeRun(battle)
             _limitOver = true;
             Repeat.Again = false;
             Stop();
-            Toast(T("PopUI/컨텐츠_강제종료"), ToastSeconds.Long);
+            App.Toast.OpenOrKeep(T("PopUI/컨텐츠_강제종료"), ToastSeconds.Long);
             return;
         }
 

@@ -68,7 +68,7 @@ public static class ModeEntrance
         if (answer.Is(StatusWord.Pass))
             return EntryOutcome.Entered;
         if (answer.Is(StatusWord.No))
-            Toast(T(door.ClosedText));
+            App.Toast.OpenOrKeep(T(door.ClosedText), ToastSeconds.Usual);
         else if (!App.Server.Explain(answer))
         {
             Toast(T(ServiceTexts.ConnectionFailed));

@@ -210,7 +210,7 @@ public abstract class ModeRun : BattleMode
     {
         Repeat.AllOff();
         Stop();
-        Toast(T("PopUI/컨텐츠_강제종료"), ToastSeconds.Long);
+        App.Toast.OpenOrKeep(T("PopUI/컨텐츠_강제종료"), ToastSeconds.Long);
     }
 
     protected void Stop()

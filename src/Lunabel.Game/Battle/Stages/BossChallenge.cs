@@ -52,7 +52,7 @@ public sealed class BossChallenge(Game_MG battle)
         if (battle.Clock.MaxTime > Data.AutoStopTime)
         {
             End();
-            FieldToast(T("PopUI/메인_보스도전비활성화시간"), ToastSeconds.Long);
+            App.Toast.OpenOverFieldOrKeep(T("PopUI/메인_보스도전비활성화시간"), ToastSeconds.Long);
             return;
         }
 

@@ -127,7 +127,7 @@ public sealed class DeepStages(Game_MG battle)
 
     private void Leave(string toastKey, int normalStage)
     {
-        Toast(T(toastKey));
+        App.Toast.OpenOrKeep(T(toastKey), ToastSeconds.Usual);
         Surface();
         battle.StageChange(normalStage, fade: false);
         Log(LogLeft);

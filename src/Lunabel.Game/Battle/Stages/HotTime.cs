@@ -1,5 +1,6 @@
 using Lunabel.Engine.Timing;
 using Lunabel.Game.UI.Common;
+using Lunabel.Game.UI.Common.Messages;
 using Lunabel.Game.UI.Common.Sound;
 
 namespace Lunabel.Game.Battle.Stages;
@@ -55,7 +56,7 @@ public sealed class HotTime(Game_MG battle)
     {
         Play(UiSound.ButtonClick);
         battle.StageChange(Data.HotTime_MoveStage);
-        Toast(T("PopUI/핫타임_비활성화"));
+        App.Toast.OpenOrKeep(T("PopUI/핫타임_비활성화"), ToastSeconds.Usual);
         Data.Variant = LadderVariant.Normal;
         Data.DataSave(SaveType.Grant);
     }

@@ -50,7 +50,7 @@ public sealed class Ladder : BattleMode
                 Retreat("PopUI/핫타임_캐릭터죽음", Data.SelectStage);
                 break;
             case LadderVariant.Deep:
-                FieldToast(T("PopUI/심층_캐릭터죽음"), ToastSeconds.Long);
+                App.Toast.OpenOverFieldOrKeep(T("PopUI/심층_캐릭터죽음"), ToastSeconds.Long);
                 _battle.Deep.Fall();
                 break;
             default:

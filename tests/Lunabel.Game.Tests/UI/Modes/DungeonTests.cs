@@ -260,12 +260,13 @@ public sealed class DungeonTests
         Assert.Equal(9, (int)driver.Data.DungeonKey);
     }
 
-    // Refused or unanswered (three attempts a second apart), the power save gives the field back to the ladder and spends nothing.
+    // Refused or unanswered (three attempts a second apart), the power save gives the field back to the ladder and spends nothing;
+    // a dungeon closed meanwhile says so as the player leaves power save.
     [Theory]
-    [InlineData("Pass", true, 1)]
-    [InlineData("No", false, 1)]
-    [InlineData(null, false, ModeEntrance.UnattendedAttempts)]
-    public void UnderPowerSaveARepeatingRunEntersAgainByItself(string? gate, bool entersAgain, int asked)
+    [InlineData("Pass", true, 1, "")]
+    [InlineData("No", false, 1, "ContentsUI/던전_점검중")]
+    [InlineData(null, false, ModeEntrance.UnattendedAttempts, "")]
+    public void UnderPowerSaveARepeatingRunEntersAgainByItself(string? gate, bool entersAgain, int asked, string told)
     {
         using var driver = Open();
         var run = Enter(driver);
@@ -277,6 +278,8 @@ public sealed class DungeonTests
         Assert.Equal((entersAgain, asked), (driver.Game.Main.Battle.Mode == run, driver.Sent(Gate)));
         Assert.Equal(entersAgain ? 1 : 2, (int)driver.Data.DungeonKey);
         Assert.Empty(driver.Shown<ModeResultPopup>());
+        driver.Game.Main.PowerSave.Close();
+        Assert.Equal(told.Length > 0 ? T(told) : "", driver.Toast);
     }
 
     // The power save switches repeating on; a lost dimension run, for one, switches it off again before the end.

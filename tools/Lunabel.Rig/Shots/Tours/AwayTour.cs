@@ -1,5 +1,6 @@
 using Lunabel.Core.Events;
 using Lunabel.Core.Store;
+using Lunabel.Game.Battle;
 using Lunabel.Game.UI.Main.Menus;
 using Lunabel.Rig.Driving;
 using Lunabel.Rig.Profiles;
@@ -34,7 +35,19 @@ internal sealed class AwayTour : ITour
         new("away-gifts-help", driver => driver.OpenMenu(Menu.PlayTimeGift).Click("Help")) { From = Profile.Late },
         new("away-power-save", driver => driver.EnterPowerSave().Wait(150)),
         new("away-power-save-start", driver => driver.EnterPowerSave()) { UpTo = Profile.Fresh },
+        new("away-power-save-return", HotTimeEndedMeanwhile) { From = Profile.Mid, UpTo = Profile.Mid },
     ];
+
+    // A hot time that ran out while power save was up says so as the player comes back.
+    private static void HotTimeEndedMeanwhile(Driver driver)
+    {
+        var data = driver.Data;
+        (data.Variant, data.SeasonTime, data.HotTime_MoveStage, data.StageRestart) = (LadderVariant.HotTime, 20, data.SelectStage, 1);
+        driver.Game.Main.Battle.StageChange(data.SelectStage);
+        driver.EnterPowerSave().WaitUntil(() => data.Variant == LadderVariant.Normal).Wait(2);
+        driver.Game.Main.PowerSave.Close();
+        driver.Wait(1);
+    }
 
     private static void PastTheGuide(Data_MG data) => data.MainQuest_Index = Math.Max(data.MainQuest_Index, 2);
 

@@ -132,6 +132,18 @@ public sealed class ToastMSG : Banner
             Open(text, seconds);
     }
 
+    /// <summary>
+    /// As <see cref="OpenOrKeep"/>, for a stop of the ladder's own that is otherwise told over the field alone
+    /// (<see cref="OpenOverField"/>); once kept, it is told on the return whatever stands over the field.
+    /// </summary>
+    public void OpenOverFieldOrKeep(string text, float seconds)
+    {
+        if (Data.IdleMode)
+            _kept = (text, seconds);
+        else
+            OpenOverField(text, seconds);
+    }
+
     /// <summary>Tells what was kept while power save was up, once; a new power save forgets it (<see cref="ForgetKept"/>).</summary>
     public void OpenKept()
     {

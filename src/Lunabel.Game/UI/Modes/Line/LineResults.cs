@@ -52,7 +52,7 @@ public sealed class LineResults : RunResults
         if (!won)
         {
             if (run.Repeat.Again)
-                Toast(T("ContentsUI/차원의경계_자동재도전실패"));
+                App.Toast.OpenOrKeep(T("ContentsUI/차원의경계_자동재도전실패"), ToastSeconds.Usual);
             run.Repeat.AllOff();
         }
         else if (!LineRun.PaidByTicket && Data.DimensionKey < LineRules.EntryKeys)
@@ -61,7 +61,7 @@ public sealed class LineResults : RunResults
         }
         else if (LineRun.PaidByTicket && Data.LineEnterTicket < 1 && run.Repeat.Again)
         {
-            Toast(T("PopUI/차원의경계_입장권중단"), ToastSeconds.Long);
+            App.Toast.OpenOrKeep(T("PopUI/차원의경계_입장권중단"), ToastSeconds.Long);
             run.Repeat.AllOff();
         }
     }

@@ -1,0 +1,86 @@
+using Lunabel.Core.Battle.Modes;
+using Lunabel.Game.Battle;
+using Lunabel.Game.Tests.Battle;
+using Lunabel.Game.UI.Main.Menus;
+using Lunabel.Rig.Driving;
+using Lunabel.Rig.Profiles;
+
+namespace Lunabel.Game.Tests.UI.Events;
+
+public sealed class PowerSaveReturnTests
+{
+    // A repeat that stops by itself while power save is up tells nothing then, since every toast is dropped, and tells why it
+    // stopped as the player leaves power save.
+    [Theory]
+    [InlineData("PopUI/컨텐츠_강제종료")]
+    [InlineData("PopUI/심층_비활성화")]
+    [InlineData("PopUI/심층_도전횟수종료")]
+    [InlineData("PopUI/심층_캐릭터죽음")]
+    [InlineData("PopUI/메인_보스도전비활성화시간")]
+    [InlineData("PopUI/핫타임_비활성화")]
+    public void AStopUnderPowerSaveIsToldOnTheReturn(string word)
+    {
+        using var driver = word switch
+        {
+            "PopUI/컨텐츠_강제종료" => DayDungeonTimesOut(),
+            "PopUI/심층_비활성화" => Deep(scrolls: 2, limit: 0, game => Twice(game.WinStage)),
+            "PopUI/심층_도전횟수종료" => Deep(scrolls: 9, limit: 1, game => game.WinStage()),
+            "PopUI/심층_캐릭터죽음" => Deep(scrolls: 9, limit: 0, game => game.Battle.Mode.Defeat()),
+            "PopUI/메인_보스도전비활성화시간" => BossChallengeTooSlow(),
+            _ => HotTimeRunsOut(),
+        };
+
+        Assert.Equal("", driver.Toast);
+        driver.Game.Main.PowerSave.Close();
+        driver.AssertToast(word);
+    }
+
+    private static void Twice(Action action)
+    {
+        action();
+        action();
+    }
+
+    private static Driver Deep(int scrolls, int limit, Action<StillBattle> play)
+    {
+        var game = new StillBattle(60);
+        (game.Data.HellCount, game.Data.HellCountTime) = (limit > 0, limit);
+        game.EnterDeepStages(10, scrolls);
+        game.Driver.EnterPowerSave();
+        play(game);
+        return game.Driver.WaitUntil(() => game.Data.Variant == LadderVariant.Normal).Wait(1);
+    }
+
+    private static Driver BossChallengeTooSlow()
+    {
+        var game = new StillBattle(230, 300);
+        (game.Data.BossChallenge, game.Data.BossBeforeStage, game.Data.AutoStopTime) = (true, 225, 15);
+        game.Driver.EnterPowerSave();
+        game.Driver.Wait(15);
+        game.WinStage();
+        Assert.False(game.Data.BossChallenge);
+        return game.Driver;
+    }
+
+    private static Driver HotTimeRunsOut()
+    {
+        var game = new StillBattle(20, best: 80);
+        game.EnterHotTime(seconds: 5);
+        game.Driver.EnterPowerSave();
+        return game.Driver.WaitUntil(() => game.Data.Variant == LadderVariant.Normal).Wait(1);
+    }
+
+    // The middle account's mage shrugs the blows off, and this defence turns each of her hits into one point.
+    private static Driver DayDungeonTimesOut()
+    {
+        var driver = Driver.InMain(Profile.Mid, data => data.DayDungeon_AutoRetry = true);
+        var run = driver.Game.Main.Battle.Runs.DayDungeon;
+        driver.OpenMenu(Menu.Contents).Click("DayDungeon").Wait(1.6).Click("ModeEnter").WaitUntil(() => run.IsRunning);
+        foreach (var enemy in driver.Game.Main.Battle.Enemies)
+            enemy.Sheet.Enemy_DefenseRate = 1_000_000;
+        driver.EnterPowerSave();
+        driver.WaitUntil(() => run.IsOver, withinSeconds: DayDungeonRules.LongestRun + 20);
+        Assert.False(driver.Data.DayDungeon_AutoRetry);
+        return driver.Wait(1);
+    }
+}
