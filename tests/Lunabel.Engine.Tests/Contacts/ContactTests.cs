@@ -72,25 +72,30 @@ public sealed class ContactTests
 
     /// <summary>
     /// A seeker that falls on a crowd touches them all in one step, as the field has never been so full: its touches and the
-    /// step's lists of boxes have their room already.
+    /// step's lists of boxes have their room already. Each run is a field of its own.
     /// </summary>
     [Fact]
     public void ASeekersFirstTouchesOfACrowdLeaveNothing()
     {
         int touches = 0;
-        _seeker.Enabled = false;
-        _ = new HitBox(_host.Show(() => new Node()), Vector2.One, _ => touches++);
-        var crowd = Enumerable.Range(0, 6)
-            .Select(_ => new HitBox(_host.Show(() => new Node { X = 0.2f }), Vector2.One) { Enabled = false })
-            .ToArray();
-        _host.Frames();
+        long bytes = Allocation.OfFirst(() =>
+        {
+            var host = new HeadlessHost();
+            touches = 0;
+            _ = new HitBox(host.Show(() => new Node()), Vector2.One, _ => touches++);
+            var crowd = Enumerable.Range(0, 6)
+                .Select(_ => new HitBox(host.Show(() => new Node { X = 0.2f }), Vector2.One) { Enabled = false })
+                .ToArray();
+            host.Frames();
+            return () =>
+            {
+                foreach (var target in crowd)
+                    target.Enabled = true;
+                host.Frames();
+            };
+        });
 
-        long before = GC.GetAllocatedBytesForCurrentThread();
-        foreach (var target in crowd)
-            target.Enabled = true;
-        _host.Frames();
-
-        Assert.Equal((0, 6), (GC.GetAllocatedBytesForCurrentThread() - before, touches));
+        Assert.Equal((0, 6), (bytes, touches));
     }
 
     private Node TargetAt(float x, float y) => new HitBox(_host.Show(() => new Node { X = x, Y = y }), Vector2.One).Owner;

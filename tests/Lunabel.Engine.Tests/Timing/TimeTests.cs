@@ -167,14 +167,19 @@ public sealed class TimeTests
     [Fact]
     public void ManyTweensStartedTogetherMakeNoneAnew()
     {
-        var nodes = Enumerable.Range(0, 40).Select(_ => _host.Show(() => new Node())).ToArray();
-        _node.FadeTo(0, 0.02f);
-        _host.Frames(2);
-
-        long before = GC.GetAllocatedBytesForCurrentThread();
-        foreach (var node in nodes)
-            node.FadeTo(0, 0.5f);
-        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Equal(0, Allocation.OfFirst(() =>
+        {
+            var host = new HeadlessHost();
+            var node = host.Show(() => new Node());
+            var nodes = Enumerable.Range(0, 40).Select(_ => host.Show(() => new Node())).ToArray();
+            node.FadeTo(0, 0.02f);
+            host.Frames(2);
+            return () =>
+            {
+                foreach (var crowd in nodes)
+                    crowd.FadeTo(0, 0.5f);
+            };
+        }));
     }
 
     private sealed class SilentUnlessQuick : IHttpTransport
