@@ -65,7 +65,7 @@ public sealed class Localizer(TextTables? tables = null)
         int needed = CompositeFormat.Parse(text).MinimumArgumentCount;
         if (!_tables.Of(FallbackLanguage).TryGetValue(key, out string? own) || needed <= CompositeFormat.Parse(own).MinimumArgumentCount)
         {
-            _replaced[(language, key)] = text;
+            _replaced[(language, key)] = UnitMarks.WordsAfterNumbers(text);
             Version++;
         }
     }

@@ -1,3 +1,6 @@
+using System.Buffers;
+using System.Text;
+
 namespace Lunabel.Engine.Text;
 
 /// <summary>
@@ -18,6 +21,8 @@ public sealed class UnitMarks
     /// <summary>The room before a unit sign, in ems of its text.</summary>
     internal const float Gap = 0.06f;
 
+    private static readonly SearchValues<char> HexDigits = SearchValues.Create("0123456789ABCDEFabcdef");
+
     private readonly HashSet<string> _units;
     private readonly int _longest;
 
@@ -25,6 +30,30 @@ public sealed class UnitMarks
     {
         _units = [.. units.Where(unit => unit.Length > 0)];
         _longest = _units.Count == 0 ? 0 : _units.Max(unit => unit.Length);
+    }
+
+    /// <summary>
+    /// A text as written, with its own letters after a number or after one of its places kept whole ("for 10s", "For {0}s",
+    /// "the 1st", "최대 9자"): a length of time or an ordinal is a word, and the signs of a short number only ever come in
+    /// through a place, where the game writes the number. The one exception is a capital sign of the short numbers after
+    /// digits ("1K is 10,000"), which a text writes to show how amounts read.
+    /// </summary>
+    public static string WordsAfterNumbers(string text)
+    {
+        StringBuilder? marked = null;
+        int copied = 0;
+        for (int i = 1; i < text.Length; i++)
+        {
+            char before = text[i - 1];
+            bool afterANumber = char.IsAsciiDigit(before) || before == '}';
+            if (!afterANumber || !CanBeASign(text[i]) || InColorTag(text, i - 1) || ShowsAShortNumber(text, i))
+                continue;
+
+            marked ??= new StringBuilder(text.Length + 4);
+            marked.Append(text, copied, i - copied).Append(NotAUnit);
+            copied = i;
+        }
+        return marked is null ? text : marked.Append(text, copied, text.Length - copied).ToString();
     }
 
     /// <summary>The signs in a text, as its character ranges: a whole run of letters right after a digit that is a unit.</summary>
@@ -46,6 +75,20 @@ public sealed class UnitMarks
             }
         }
         return found;
+    }
+
+    // The letters that begin a sign of either table: Latin ones and Hangul syllables.
+    private static bool CanBeASign(char c) => char.IsAsciiLetter(c) || c is >= '\uAC00' and <= '\uD7A3';
+
+    private static bool ShowsAShortNumber(string text, int at) =>
+        char.IsAsciiDigit(text[at - 1]) && text[at] is 'K' or 'M' or 'B' or 'T' && (at + 1 == text.Length || !char.IsLetter(text[at + 1]));
+
+    // Inside "[9DFF8A]", whose digits and letters are a colour.
+    private static bool InColorTag(string text, int index)
+    {
+        int open = text.LastIndexOf('[', index);
+        return open >= 0 && index < open + 7 && open + 7 < text.Length && text[open + 7] == ']'
+            && !text.AsSpan(open + 1, 6).ContainsAnyExcept(HexDigits);
     }
 
     // Letters, and the stars that some units end in.
