@@ -13,7 +13,7 @@ public sealed class TextTables(string folder)
 
     public IEnumerable<string> Languages => Directory.EnumerateDirectories(folder).Select(path => Path.GetFileName(path));
 
-    /// <summary>Empty for a language that has no folder. The letters that a text writes after a number are words in it.</summary>
+    /// <summary>Empty for a language that has no folder.</summary>
     public IReadOnlyDictionary<string, string> Of(string language) =>
         _tables.GetOrAdd(language, static (name, tables) => tables.Load(name), this);
 
@@ -32,8 +32,7 @@ public sealed class TextTables(string folder)
     }
 
     private Dictionary<string, string> Load(string language) =>
-        Entries(language).DistinctBy(entry => entry.Key)
-            .ToDictionary(entry => entry.Key, entry => UnitMarks.WordsAfterNumbers(entry.Text));
+        Entries(language).DistinctBy(entry => entry.Key).ToDictionary(entry => entry.Key, entry => entry.Text);
 
     private static JsonDocument Parse(string file)
     {

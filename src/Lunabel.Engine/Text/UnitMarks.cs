@@ -33,25 +33,28 @@ public sealed class UnitMarks
     }
 
     /// <summary>
-    /// A text as written, with its own letters after a number or after one of its places kept whole ("for 10s", "For {0}s",
-    /// "the 1st", "최대 9자"): a length of time or an ordinal is a word, and the signs of a short number only ever come in
-    /// through a place, where the game writes the number. The one exception is a capital sign of the short numbers after
-    /// digits ("1K is 10,000"), which a text writes to show how amounts read.
+    /// A text as written, with the letters that it writes itself after a number or after one of its places kept whole where
+    /// they would read as one of these signs ("for 10s", "For {0}s", "the 1st", "최대 9자"): a length of time or an ordinal
+    /// is a word, and the signs of a short number only ever come in through a place, where the game writes the number. The
+    /// one exception is a capital sign after digits ("1K is 10,000"), which a text writes to show how amounts read.
     /// </summary>
-    public static string WordsAfterNumbers(string text)
+    public string WordsAfterNumbers(string text)
     {
         StringBuilder? marked = null;
         int copied = 0;
-        for (int i = 1; i < text.Length; i++)
+        for (int start = 1; start < text.Length; start++)
         {
-            char before = text[i - 1];
-            bool afterANumber = char.IsAsciiDigit(before) || before == '}';
-            if (!afterANumber || !CanBeASign(text[i]) || InColorTag(text, i - 1) || ShowsAShortNumber(text, i))
+            char before = text[start - 1];
+            if (!(char.IsAsciiDigit(before) || before == '}') || InColorTag(text, start - 1))
+                continue;
+
+            int end = SignEnd(text, start);
+            if (end == start || !_units.Contains(text[start..end]) || (char.IsAsciiDigit(before) && IsCapitalSign(text[start..end])))
                 continue;
 
             marked ??= new StringBuilder(text.Length + 4);
-            marked.Append(text, copied, i - copied).Append(NotAUnit);
-            copied = i;
+            marked.Append(text, copied, start - copied).Append(NotAUnit);
+            (copied, start) = (start, end);
         }
         return marked is null ? text : marked.Append(text, copied, text.Length - copied).ToString();
     }
@@ -65,9 +68,7 @@ public sealed class UnitMarks
             if (!char.IsAsciiDigit(text[start - 1]))
                 continue;
 
-            int end = start;
-            while (end < text.Length && end - start <= _longest && IsSign(text[end]))
-                end++;
+            int end = SignEnd(text, start);
             if (end > start && _units.Contains(text[start..end]))
             {
                 found.Add((start, end));
@@ -77,11 +78,16 @@ public sealed class UnitMarks
         return found;
     }
 
-    // The letters that begin a sign of either table: Latin ones and Hangul syllables.
-    private static bool CanBeASign(char c) => char.IsAsciiLetter(c) || c is >= '\uAC00' and <= '\uD7A3';
+    // The end of the run of letters that starts at a place, when it is no longer than a sign can be.
+    private int SignEnd(string text, int start)
+    {
+        int end = start;
+        while (end < text.Length && end - start <= _longest && IsSign(text[end]))
+            end++;
+        return end;
+    }
 
-    private static bool ShowsAShortNumber(string text, int at) =>
-        char.IsAsciiDigit(text[at - 1]) && text[at] is 'K' or 'M' or 'B' or 'T' && (at + 1 == text.Length || !char.IsLetter(text[at + 1]));
+    private static bool IsCapitalSign(string run) => run is "K" or "M" or "B" or "T";
 
     // Inside "[9DFF8A]", whose digits and letters are a colour.
     private static bool InColorTag(string text, int index)

@@ -46,10 +46,11 @@ public sealed class LocalizerTests : IDisposable
     [InlineData("Take 1/100 for 10s on the 1st", "Take 1/100 for 10\u2060s on the 1\u2060st")]
     [InlineData("최대 {0}자", "최대 5\u2060자")]
     [InlineData("[9DFF8A]{0}%[FFFFFF] [2DFF8F]{1}[FFFFFF]", "[9DFF8A]5%[FFFFFF] [2DFF8F]6[FFFFFF]")]
-    [InlineData("1K is 10,000; 2Ko", "1K is 10,000; 2\u2060Ko")]
-    [InlineData("{0}级 {1}つ", "5级 6つ")]
+    [InlineData("1K is 10,000; {0}K", "1K is 10,000; 5\u2060K")]
+    [InlineData("{0}级 {1}つ, {2}개 {3}ms", "5级 6つ, 7개 8ms")]
     public void LettersThatATextWritesAfterANumberAreWords(string text, string shown)
     {
+        _texts.Units = new UnitMarks(["K", "s", "h", "st", "자", "o"]);
         _texts.Replace("English", "Numbers", text);
         Assert.Equal(shown, _texts.Format("Numbers", 5, 6, 7, 8));
     }

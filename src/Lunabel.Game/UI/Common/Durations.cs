@@ -3,7 +3,7 @@ namespace Lunabel.Game.UI.Common;
 /// <summary>
 /// How lengths of time are put into words. The letters that their texts write after the numbers ("7h 30m") are drawn as
 /// letters, not set apart smaller as the units of a short number are ("10e 8176d"), so that an hour never reads as an amount:
-/// the text tables keep them whole (<see cref="UnitMarks.WordsAfterNumbers"/>), as in every other text.
+/// the localizer keeps them whole (<see cref="UnitMarks.WordsAfterNumbers"/>), as in every other text.
 /// </summary>
 public static class Durations
 {
