@@ -47,7 +47,7 @@ public sealed class Localizer(TextTables? tables = null)
         }
     } = CultureInfo.InvariantCulture;
 
-    /// <summary>Changes whenever a text may read otherwise: the language, its way of writing numbers or units, or a replaced text.</summary>
+    /// <summary>Changes whenever a text may read otherwise: the language, how it writes numbers or units, or a replaced text.</summary>
     public long Version { get; private set; }
 
     /// <summary>
