@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using System.Globalization;
 using System.Text;
 
@@ -10,6 +11,11 @@ public sealed class Localizer(TextTables? tables = null)
 
     private readonly TextTables _tables = tables ?? TextTables.Shipped;
     private readonly Dictionary<(string Language, string Key), string> _replaced = [];
+
+    // The texts as shown, their letters after numbers kept whole (see Units): each language's table at once, as it is first
+    // read, and a replaced text as it is first asked for. Read by any thread.
+    private readonly ConcurrentDictionary<string, Dictionary<string, string>> _shown = new();
+    private readonly ConcurrentDictionary<(string Language, string Key), string> _replacedShown = new();
 
     public event Action? LanguageChanged;
 
@@ -41,8 +47,26 @@ public sealed class Localizer(TextTables? tables = null)
         }
     } = CultureInfo.InvariantCulture;
 
-    /// <summary>Changes whenever a text may read otherwise: the language, its way of writing numbers or a replaced text changed.</summary>
+    /// <summary>Changes whenever a text may read otherwise: the language, how it writes numbers or units, or a replaced text.</summary>
     public long Version { get; private set; }
+
+    /// <summary>
+    /// The signs that the numbers of the game's own writing carry ("K" in "1K 2345"). A letter that a text writes after a
+    /// number of its own or after a place, and that would read as one of them, is kept a word (<see cref="UnitMarks.WordsAfterNumbers"/>).
+    /// </summary>
+    public UnitMarks? Units
+    {
+        get;
+        set
+        {
+            if (ReferenceEquals(field, value))
+                return;
+            field = value;
+            _shown.Clear();
+            _replacedShown.Clear();
+            Version++;
+        }
+    }
 
     public bool Has(string key) => Find(key) is not null;
 
@@ -66,6 +90,7 @@ public sealed class Localizer(TextTables? tables = null)
         if (!_tables.Of(FallbackLanguage).TryGetValue(key, out string? own) || needed <= CompositeFormat.Parse(own).MinimumArgumentCount)
         {
             _replaced[(language, key)] = text;
+            _replacedShown.TryRemove((language, key), out _);
             Version++;
         }
     }
@@ -73,7 +98,27 @@ public sealed class Localizer(TextTables? tables = null)
     private string? Find(string key) => Find(Language, key) ?? Find(FallbackLanguage, key);
 
     private string? Find(string language, string key) =>
-        _replaced.GetValueOrDefault((language, key)) ?? _tables.Of(language).GetValueOrDefault(key);
+        _replaced.ContainsKey((language, key)) ? Replaced(language, key) : Shown(language).GetValueOrDefault(key);
+
+    private IReadOnlyDictionary<string, string> Shown(string language)
+    {
+        if (Units is not { } units)
+            return _tables.Of(language);
+        return _shown.TryGetValue(language, out var shown) ? shown : _shown.GetOrAdd(language, Marked(_tables.Of(language), units));
+    }
+
+    private string Replaced(string language, string key)
+    {
+        string text = _replaced[(language, key)];
+        if (Units is not { } units)
+            return text;
+        return _replacedShown.TryGetValue((language, key), out string? shown)
+            ? shown
+            : _replacedShown.GetOrAdd((language, key), units.WordsAfterNumbers(text));
+    }
+
+    private static Dictionary<string, string> Marked(IReadOnlyDictionary<string, string> table, UnitMarks units) =>
+        table.ToDictionary(text => text.Key, text => units.WordsAfterNumbers(text.Value));
 
     // Adding zero turns the negative zero, which would print as "-0", into the ordinary one.
     private static object? WithPlainDigits(object? argument) => argument switch

@@ -1,3 +1,6 @@
+using System.Buffers;
+using System.Text;
+
 namespace Lunabel.Engine.Text;
 
 /// <summary>
@@ -18,6 +21,8 @@ public sealed class UnitMarks
     /// <summary>The room before a unit sign, in ems of its text.</summary>
     internal const float Gap = 0.06f;
 
+    private static readonly SearchValues<char> HexDigits = SearchValues.Create("0123456789ABCDEFabcdef");
+
     private readonly HashSet<string> _units;
     private readonly int _longest;
 
@@ -25,6 +30,33 @@ public sealed class UnitMarks
     {
         _units = [.. units.Where(unit => unit.Length > 0)];
         _longest = _units.Count == 0 ? 0 : _units.Max(unit => unit.Length);
+    }
+
+    /// <summary>
+    /// A text as written, with the letters that it writes itself after a number or after one of its places kept whole where
+    /// they would read as one of these signs ("for 10s", "For {0}s", "the 1st", "최대 9자"): a length of time or an ordinal
+    /// is a word, and the signs of a short number only ever come in through a place, where the game writes the number. The
+    /// one exception is a capital sign after digits ("1K is 10,000"), which a text writes to show how amounts read.
+    /// </summary>
+    public string WordsAfterNumbers(string text)
+    {
+        StringBuilder? marked = null;
+        int copied = 0;
+        for (int start = 1; start < text.Length; start++)
+        {
+            char before = text[start - 1];
+            if (!(char.IsAsciiDigit(before) || before == '}') || InColorTag(text, start - 1))
+                continue;
+
+            int end = SignEnd(text, start);
+            if (end == start || !_units.Contains(text[start..end]) || (char.IsAsciiDigit(before) && IsCapitalSign(text[start..end])))
+                continue;
+
+            marked ??= new StringBuilder(text.Length + 4);
+            marked.Append(text, copied, start - copied).Append(NotAUnit);
+            (copied, start) = (start, end);
+        }
+        return marked is null ? text : marked.Append(text, copied, text.Length - copied).ToString();
     }
 
     /// <summary>The signs in a text, as its character ranges: a whole run of letters right after a digit that is a unit.</summary>
@@ -36,9 +68,7 @@ public sealed class UnitMarks
             if (!char.IsAsciiDigit(text[start - 1]))
                 continue;
 
-            int end = start;
-            while (end < text.Length && end - start <= _longest && IsSign(text[end]))
-                end++;
+            int end = SignEnd(text, start);
             if (end > start && _units.Contains(text[start..end]))
             {
                 found.Add((start, end));
@@ -46,6 +76,25 @@ public sealed class UnitMarks
             }
         }
         return found;
+    }
+
+    // The end of the run of letters that starts at a place, when it is no longer than a sign can be.
+    private int SignEnd(string text, int start)
+    {
+        int end = start;
+        while (end < text.Length && end - start <= _longest && IsSign(text[end]))
+            end++;
+        return end;
+    }
+
+    private static bool IsCapitalSign(string run) => run is "K" or "M" or "B" or "T";
+
+    // Inside "[9DFF8A]", whose digits and letters are a colour.
+    private static bool InColorTag(string text, int index)
+    {
+        int open = text.LastIndexOf('[', index);
+        return open >= 0 && index < open + 7 && open + 7 < text.Length && text[open + 7] == ']'
+            && !text.AsSpan(open + 1, 6).ContainsAnyExcept(HexDigits);
     }
 
     // Letters, and the stars that some units end in.

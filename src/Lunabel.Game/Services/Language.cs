@@ -1,4 +1,5 @@
 using System.Globalization;
+using Lunabel.Game.UI.Common;
 
 namespace Lunabel.Game.Services;
 
@@ -40,6 +41,7 @@ public sealed record Language(string Name, string OwnName, string Culture, Notat
     public void Apply()
     {
         App.Loop.Localizer.Numbers = Notation.Culture;
+        App.Loop.Localizer.Units = Theme.NumberUnitSigns;
         App.Loop.Localizer.Language = Data.Lang = Name;
     }
 }

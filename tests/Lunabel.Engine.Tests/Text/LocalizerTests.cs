@@ -39,6 +39,22 @@ public sealed class LocalizerTests : IDisposable
         Assert.Equal("0.3 3.3 1,234.6 0", _texts.Format("Numbers", 0.1 + 0.2, 1.1f * 3, 1234.56, -0.0));
     });
 
+    // A length of time or an ordinal that a text writes after a number is a word; a colour, and a short number that the
+    // text shows as the game writes it, are left as they are.
+    [Theory]
+    [InlineData("For {0}s, then {1}h", "For 5\u2060s, then 6\u2060h")]
+    [InlineData("Take 1/100 for 10s on the 1st", "Take 1/100 for 10\u2060s on the 1\u2060st")]
+    [InlineData("최대 {0}자", "최대 5\u2060자")]
+    [InlineData("[9DFF8A]{0}%[FFFFFF] [2DFF8F]{1}[FFFFFF]", "[9DFF8A]5%[FFFFFF] [2DFF8F]6[FFFFFF]")]
+    [InlineData("1K is 10,000; {0}K", "1K is 10,000; 5\u2060K")]
+    [InlineData("{0}级 {1}つ, {2}개 {3}ms", "5级 6つ, 7개 8ms")]
+    public void LettersThatATextWritesAfterANumberAreWords(string text, string shown)
+    {
+        _texts.Units = new UnitMarks(["K", "s", "h", "st", "자", "o"]);
+        _texts.Replace("English", "Numbers", text);
+        Assert.Equal(shown, _texts.Format("Numbers", 5, 6, 7, 8));
+    }
+
     private void Write(string language, string json) =>
         File.WriteAllText(Path.Combine(_folder.CreateSubdirectory(language).FullName, "area.json"), json);
 }

@@ -88,7 +88,8 @@ public sealed class FirstHourTypeSizeTests
     /// <summary>The labels that read <paramref name="text"/> and are set below their size, or a fault where none reads it.</summary>
     private static IEnumerable<string> Shrunk(IEnumerable<Label> labels, string text)
     {
-        var reading = labels.Where(label => TextBlock.StripTags(label.Text).StartsWith(text, StringComparison.Ordinal)).ToList();
+        var reading = labels.Where(label => TextBlock.StripTags(label.Text).StartsWith(TextBlock.StripTags(text), StringComparison.Ordinal))
+            .ToList();
         return reading.Count == 0 ? [$"no line reads {text}"]
             : from label in reading
               where label.FittedSize < label.Style.Size

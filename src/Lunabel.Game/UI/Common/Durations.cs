@@ -1,8 +1,9 @@
 namespace Lunabel.Game.UI.Common;
 
 /// <summary>
-/// How lengths of time are put into words. The letters after their numbers ("7h 30m") are drawn as letters, not set apart
-/// smaller as the units of a short number are ("10e 8176d"), so that an hour never reads as an amount.
+/// How lengths of time are put into words. The letters that their texts write after the numbers ("7h 30m") are drawn as
+/// letters, not set apart smaller as the units of a short number are ("10e 8176d"), so that an hour never reads as an amount:
+/// the localizer keeps them whole (<see cref="UnitMarks.WordsAfterNumbers"/>), as in every other text.
 /// </summary>
 public static class Durations
 {
@@ -47,7 +48,7 @@ public static class Durations
 
     /// <summary>A text of a length of time, as "Play 30m today", with its numbers written as the caller writes them.</summary>
     public static string Time(string key, params string[] numbers) =>
-        T(key, Array.ConvertAll(numbers, static number => (object)(number + UnitMarks.NotAUnit)));
+        T(key, numbers);
 
     /// <summary>A text of a length of time, as "+5s (up to 30s)", with its numbers written plainly.</summary>
     public static string Time(string key, params double[] numbers) => Time(key, Array.ConvertAll(numbers, static number => Plain(number)));

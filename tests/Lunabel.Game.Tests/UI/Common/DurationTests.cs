@@ -1,6 +1,7 @@
 using Lunabel.Engine.Text;
 using Lunabel.Game.UI.Common;
 using Lunabel.Rig.Driving;
+using static Lunabel.Game.Ambient;
 
 namespace Lunabel.Game.Tests.UI.Common;
 
@@ -44,12 +45,16 @@ public sealed class DurationTests
         Assert.Equal(expected, Seen(Durations.InMinutes(seconds)));
     }
 
-    // The letters of a length of time are words at the text's size, where a short number's are units set apart smaller.
+    // The letters of a length of time are words at the text's size, where a short number's are units set apart smaller: also
+    // where a text writes them after its own number or a place of its own, not through these.
     [Theory]
     [InlineData("hours", true)]
     [InlineData("days", true)]
     [InlineData("minutes", true)]
     [InlineData("seconds", true)]
+    [InlineData("a card's own seconds", true)]
+    [InlineData("a spell's seconds", true)]
+    [InlineData("an ordinal", true)]
     [InlineData("amount", false)]
     public void ADurationsLettersAreDrawnAsWordsNotAsUnits(string what, bool asWords)
     {
@@ -60,6 +65,9 @@ public sealed class DurationTests
             "days" => Durations.Countdown((3 * 86_400) + 7_300),
             "minutes" => Durations.InMinutes(1_794),
             "seconds" => Durations.InSeconds(1_250),
+            "a card's own seconds" => T("ContentsUI/마물군단_견고설명"),
+            "a spell's seconds" => T("PopUI/마법_액티브3_설명", 30, 10, 5),
+            "an ordinal" => T("ContentsUI/카오스_매월초기화"),
             _ => "10e 8176d",
         };
 
