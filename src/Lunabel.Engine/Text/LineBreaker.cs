@@ -325,6 +325,8 @@ internal static class LineBreaker
         char earlier = glyph >= 2 ? text.CharOf(glyph - 2) : ' ';
         if (!IsJapaneseLetter(after))
             return false;
+        if (InsideAWholeWord(text, glyph))
+            return true;
         if (IsHiragana(after) && IsHiragana(before))
         {
             return !EndsAPhrase(before, after) && !BeginsAnHonouredWord(text, glyph) && !EndsAWordsParticle(earlier, before, after)
@@ -338,6 +340,22 @@ internal static class LineBreaker
         // One kana between two kanji that is no particle is a word's own ("受け取り", "引き換え"), as an honorific is its next one's;
         // before a katakana word it ends its own ("魔法使い|パッケージ").
         return (IsKanji(earlier) && IsKanji(after) && !Particles.Contains(before)) || before is 'お' or 'ご';
+    }
+
+    /// <summary>Words of kana and kanji that read as one and so are never parted where kana give way to a kanji ("もう|一度").</summary>
+    private static readonly string[] WholeWords = ["もう一度"];
+
+    private static bool InsideAWholeWord(ShapedText text, int glyph)
+    {
+        foreach (string word in WholeWords)
+        {
+            for (int into = 1; into < word.Length && into <= glyph; into++)
+            {
+                if (StartsWith(text, glyph - into, word))
+                    return true;
+            }
+        }
+        return false;
     }
 
     /// <summary>The particles that may stand alone between two kanji words, after which a phrase ends ("魔法の|力").</summary>

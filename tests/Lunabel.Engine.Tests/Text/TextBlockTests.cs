@@ -168,6 +168,7 @@ public sealed class TextBlockTests
     [InlineData("Japanese", "ありがとうございます。", "ありがとうございま", "ございます。")]
     [InlineData("Japanese", "再計算しました。", "再計算しまし", "しました。")]
     [InlineData("Japanese", "敵1体につき", "敵1体につ", "1体につき")]
+    [InlineData("Japanese", "待ってから、もう一度起動", "待ってから、もう一", "もう一度起動")]
     [InlineData("Chinese (Simplified)", "魔法师的冒险开始了", "魔法师的冒险", "魔法师的冒险")]
     public void JapaneseLinesEndBetweenPhrases(string language, string text, string room, string longestLine)
     {

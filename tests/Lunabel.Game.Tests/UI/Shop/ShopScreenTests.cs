@@ -1,5 +1,6 @@
 using Lunabel.Core.Offers;
 using Lunabel.Core.Quests;
+using Lunabel.Game.Services;
 using Lunabel.Game.UI.Common.Offers;
 using Lunabel.Game.UI.Main.Menus;
 using Lunabel.Game.UI.Shop.Adverts;
@@ -45,6 +46,20 @@ public sealed class ShopScreenTests
 
         d.Back().Wait(0.5);
         Assert.Empty(d.Shown<ShopUI>());
+    }
+
+    // The last step gives two rewards, which its help lists as the language lists.
+    [Theory]
+    [InlineData("English", "×35, ")]
+    [InlineData("Japanese", "×35、")]
+    [InlineData("Chinese (Simplified)", "×35、")]
+    public void TheStepGiftsHelpListsAStepsRewardsAsTheLanguageLists(string language, string between)
+    {
+        using var d = Driver.InMain();
+        Language.All.Single(known => known.Name == language).Apply();
+        d.OpenMenu(Menu.Shop).Click("Help");
+        string help = d.Texts().Single(text => text.Contains("\n6. ", StringComparison.Ordinal));
+        Assert.Contains(between, help[help.IndexOf("\n6. ", StringComparison.Ordinal)..], StringComparison.Ordinal);
     }
 
     // The four steps stand in one row: where a language's names and lines run long, each card still keeps within the page.

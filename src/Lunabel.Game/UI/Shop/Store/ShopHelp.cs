@@ -1,4 +1,5 @@
 using Lunabel.Core.Shop;
+using Lunabel.Game.Services;
 using Lunabel.Game.UI.Common;
 using Lunabel.Game.UI.Common.Layers;
 
@@ -27,8 +28,9 @@ internal static class ShopHelp
     public static Help Goods => new(() => T("PopUI/상점_일반"), () => string.Join("\n\n",
         GoodsHelp.Where(help => help.Good.IsOpen(Data)).Select(help => T(help.Key))));
 
+    // A step of several rewards lists them as the language lists ("、" in Chinese and Japanese).
     private static string Line(IEnumerable<Reward> step, int index) =>
         Invariant($"{index + 1}. ") + string.Join(
-            ", ",
+            Language.Current.Notation.List,
             step.Select(reward => $"{T(reward.Currency.NameKey)} ×{reward.Currency.Format(reward.Amount)}"));
 }
