@@ -104,7 +104,7 @@ public sealed record DropKind(string Icon, Func<int, string> Name, uint Color, i
         new("Goods_Item", number => T(formatKey, T($"PopUI/장비_컨셉{number}")), 0xFED28D, Glow: 0, Burst: 2, GetItem, DropManner.Plain);
 
     private static DropKind Spell(string nameKey) => new(
-        "Goods_Magic", number => T("Main/드랍_마법명칭", T(nameKey + number)), 0x8DBDFE, Glow: 0, Burst: 3, GetMagic, DropManner.Plain);
+        "Goods_Magic", number => T("PopUI/마법_마법명칭", T(nameKey + number)), 0x8DBDFE, Glow: 0, Burst: 3, GetMagic, DropManner.Plain);
 
     private static DropKind Accessory(AccessoryType type)
     {

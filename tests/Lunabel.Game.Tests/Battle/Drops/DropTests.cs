@@ -77,6 +77,18 @@ public sealed class DropTests
             select $"{pair.One} and {pair.Other}");
     }
 
+    // A spell falls as one spell of its kind, punctuated as its language writes it.
+    [Theory]
+    [InlineData("Korean", "마법 : 마력 증폭")]
+    [InlineData("English", "Spell: Arcane Might")]
+    [InlineData("Portuguese", "Feitiço: Poder Arcano")]
+    [InlineData("Japanese", "魔法：魔力増幅")]
+    public void ASpellsLootNameReadsAsOneSpell(string language, string name)
+    {
+        using var driver = Driver.InMain(Profile.Fresh, options: new DriverOptions { Language = language });
+        Assert.Equal(name, DropKind.PassiveSpell.Name(1));
+    }
+
     [Fact]
     public void GoodsOfOneKindThatDropTogetherShareOneNameButAWinHasItsOwn()
     {

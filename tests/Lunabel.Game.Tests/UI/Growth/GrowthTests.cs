@@ -174,6 +174,18 @@ public sealed class GrowthTests : GrowthFixture
         Assert.Equal((1, 2, 7), (saves, Player.Saved.LineStatLevel, Player.Saved.TransStone));
     }
 
+    // The rates stand in groups beside the other effects of their list ("+101,690%"), not as "10166%".
+    [Theory]
+    [InlineData(DimensionTab, "9,661.5%", "5,364%")]
+    [InlineData(EternalTab, "10,166%", "5,081%")]
+    public void ThePowersRatesAreGroupedAsTheirOtherEffects(string tab, string penetration, string defense)
+    {
+        Open(tab, profile: Profile.Late);
+        var texts = Player.Texts();
+        Assert.Contains(texts, text => text.Contains($"방어 관통률 {penetration} 증가", StringComparison.Ordinal));
+        Assert.Contains(texts, text => text.Contains($"피해 감소율 {defense} 증가", StringComparison.Ordinal));
+    }
+
     [Fact]
     public void EternalRevengeIsShownWithTheFractionThatTheBattleDeals()
     {
