@@ -26,7 +26,7 @@ internal sealed class CheckListPanel : Panel
         int count = line.Count(Data);
         return line.Form switch
         {
-            CheckForm.Counter => Invariant($"{name} ( {Grouped(count)} / {Grouped(line.Goal!(Data))} )"),
+            CheckForm.Counter => $"{name} {Figures.Count(count, line.Goal!(Data))}",
             CheckForm.YesNo => name + (line.Done(Data) ? " ( O )" : " ( X )"),
             _ => Invariant($"{name} ( {Grouped(count)} )"),
         };

@@ -12,6 +12,9 @@ public static class Figures
     /// <summary>What follows a count to which other sources add, in the language's groups: " (+5)", " (+1,008)", or nothing.</summary>
     public static string Bonus(int extra) => extra >= 1 ? $" (+{Grouped(extra)})" : "";
 
+    /// <summary>A count against its goal, in brackets and the language's groups, as every screen writes one: "( 2 / 6 )".</summary>
+    public static string Count(double now, double goal) => $"( {Grouped(now)} / {Grouped(goal)} )";
+
     /// <summary>A ranking place, or a range of places that share a reward: "Rank 3", "4–10".</summary>
     public static string Places(int first, int last) => first == last
         ? T("PopUI/랭킹_등", Grouped(first))

@@ -40,6 +40,7 @@ internal sealed class MonthlyShopPage : Column
         card = new OfferCard(new Offer(() => T("PopUI/상점_데일리루비"), OfferPrice.Advert(() => MonthlyShop.AdvertGiftIsDue(Data)), Earn)
         {
             Goods = () => MonthlyShop.AdvertGift.Select(reward => (Prize)reward),
+            TakenKey = Offer.ClaimedKey,
             Lines = [() => T("PopUI/상점_데일리루비설명")],
             Limit = () => new OfferLimit(Data.AdReward_SpPass, 1, OfferPeriod.Daily),
         })

@@ -49,6 +49,7 @@ internal sealed class SeasonShopPage : Column
         card = new OfferCard(new Offer(() => T("PopUI/시즌패스_데일리핫타임"), OfferPrice.Free, Claim)
         {
             Goods = () => [PassTexts.HotTime(SeasonShop.DailySeconds)],
+            TakenKey = Offer.ClaimedKey,
             Lines = [() => T("PopUI/시즌패스_데일리주의문구")],
             Limit = () => new OfferLimit(Data.SeasonDaily, 1, OfferPeriod.Daily),
         });
@@ -73,6 +74,7 @@ internal sealed class SeasonShopPage : Column
             Earn)
         {
             Goods = () => [PassTexts.HotTime(SeasonShop.AdvertSeconds)],
+            TakenKey = Offer.ClaimedKey,
             Lines = [() => T("PopUI/시즌패스_데일리주의문구")],
             Limit = () => new OfferLimit(Data.AdReward_SeasonPass, 1, OfferPeriod.Daily),
         })

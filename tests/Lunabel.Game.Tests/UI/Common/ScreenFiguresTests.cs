@@ -79,4 +79,28 @@ public sealed class ScreenFiguresTests
         string written = " " + System.Text.RegularExpressions.Regex.Unescape(level);
         Assert.Contains(driver.Texts(), text => text.EndsWith(written, StringComparison.Ordinal));
     }
+
+    [Theory]
+    [InlineData("English", 2, 6, "( 2 / 6 )")]
+    [InlineData("German", 1_008, 10_000, "( 1.008 / 10.000 )")]
+    [InlineData("Japanese", 0, 29, "( 0 / 29 )")]
+    public void ACountAgainstItsGoalIsWrittenOneWay(string name, int now, int goal, string written)
+    {
+        using var driver = Driver.InMain();
+        Language.All.Single(language => language.Name == name).Apply();
+
+        Assert.Equal(written, Figures.Count(now, goal));
+    }
+
+    // The costumes' effects in force give their count in the same brackets as the check list and the event pages.
+    [Fact]
+    public void TheCostumesCountInBracketsIsSpacedAsEveryOther()
+    {
+        using var driver = Driver.InMain(Profile.Late);
+        driver.StopTheFight().OpenMenu(Menu.Cos).Wait(0.5);
+
+        var texts = driver.Texts();
+        Assert.Contains(texts, text => System.Text.RegularExpressions.Regex.IsMatch(text, @"\( [\d,]+ / [\d,]+ \)"));
+        Assert.DoesNotContain(texts, text => System.Text.RegularExpressions.Regex.IsMatch(text, @"\([\d,]+/[\d,]+\)"));
+    }
 }

@@ -28,6 +28,10 @@ public sealed class SeasonPassTests : IDisposable
         _driver.OpenMenu(Menu.Season).Click("PopUI/시즌패스_시즌상점").Click("Claim");
         Assert.Equal((3_600, 1), (Data.SeasonTime, Data.SeasonDaily));
 
+        // Taken for today, the gift says so: it was claimed, not sold.
+        Assert.Contains(_driver.Texts(), text => text == T("PopUI/상점_획득완료"));
+        Assert.DoesNotContain(_driver.Texts(), text => text == T("PopUI/상점_구매완료"));
+
         _driver.Click("PopUI/시즌패스_핫타임입장").Wait(2).Click("EnterHotTime").Wait(3);
         Assert.True(Data.IsInHotTime);
         Assert.Equal((299, 120, 1), (Data.SelectStage, Data.HotTime_MoveStage, Data.StageRestart));

@@ -24,6 +24,12 @@ public sealed record Offer(Func<string> Title, OfferPrice Price, Action Buy)
     /// <summary>A word on the corner, such as a discount; null shows none.</summary>
     public Func<string?>? Mark { get; init; }
 
+    /// <summary>The word on a daily gift once it is taken today, in place of <see cref="TakenKey"/>'s "Sold out".</summary>
+    public const string ClaimedKey = "PopUI/상점_획득완료";
+
+    /// <summary>The grey word once <see cref="Limit"/> is reached: "Sold out" for goods, <see cref="ClaimedKey"/> for gifts.</summary>
+    public string TakenKey { get; init; } = "PopUI/상점_구매완료";
+
     /// <summary>Null for an offer that may be bought without end.</summary>
     public Func<OfferLimit>? Limit { get; init; }
 

@@ -185,7 +185,7 @@ public sealed class OfferCard : Panel
     private Widget Actions() => new(
         During(OfferState.OnSale, Offer.Price.ButtonFor(Offer.Buy)),
         During(OfferState.Locked, new ActionButton("PopUI/상점_구매불가") { Icon = "Ui_Lock", Gate = Offer.Gate }),
-        During(OfferState.SoldOut, Plate("PopUI/상점_구매완료", Theme.Quiet)),
+        During(OfferState.SoldOut, Plate(Offer.TakenKey, Theme.Quiet)),
         During(OfferState.Owned, Plate("PopUI/상점_보유중", Theme.Gold)))
     {
         Height = ActionHeight,

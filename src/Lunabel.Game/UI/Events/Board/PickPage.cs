@@ -47,7 +47,7 @@ internal sealed class PickPage : ShowcasePage
         _pick.IsOver(Data) ? T("PopUI/이벤트_모든보상획득")
         : _pick.IsClaimedToday(Data) ? T("PopUI/이벤트_이미획득")
         : _chosen.Count == Allowance ? T("PopUI/이벤트_아래버튼클릭")
-        : Invariant($"{T("PopUI/이벤트_남은선택갯수", Allowance - _chosen.Count)}\n( {_chosen.Count} / {Allowance} )");
+        : Invariant($"{T("PopUI/이벤트_남은선택갯수", Allowance - _chosen.Count)}\n{Figures.Count(_chosen.Count, Allowance)}");
 
     private void Toggle(int slot)
     {

@@ -40,7 +40,7 @@ internal sealed class RelayPage : ShowcasePage
             draw,
             advert)
         {
-            Subtitle = () => Invariant($"( {Data.EventSummonCount} / {RelaySummon.Draws} )"),
+            Subtitle = () => Figures.Count(Data.EventSummonCount, RelaySummon.Draws),
         };
         var ring = new Panel(Theme.Well, new Grid(Columns, cards) { Gap = 10, Justify = Align.Center, Anchor = Anchor.Middle })
         {
@@ -57,7 +57,7 @@ internal sealed class RelayPage : ShowcasePage
 
     private static string AdvertCaption() => RelaySummon.IsOver(Data)
         ? "MAX"
-        : Invariant($"{T("PopUI/상점_획득하기")} ( {Data.AdReward_EventSummon} / {RelaySummon.DailyAdvertCoins} )");
+        : $"{T("PopUI/상점_획득하기")} {Figures.Count(Data.AdReward_EventSummon, RelaySummon.DailyAdvertCoins)}";
 
     private ItemCard Card(Reward reward, int step)
     {

@@ -94,6 +94,7 @@ internal sealed class LimitedTab : Column
         {
             Art = art,
             Lines = [() => T("PopUI/상점_데일리패스남은횟수", Data[pass.ClaimsLeft])],
+            TakenKey = Offer.ClaimedKey,
             Goods = () => pass.Daily.Select(good => (Prize)good),
             Limit = () => new OfferLimit(Data[pass.ClaimedToday], 1, OfferPeriod.Daily),
         })

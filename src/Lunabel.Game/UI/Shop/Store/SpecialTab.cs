@@ -63,6 +63,7 @@ internal sealed class SpecialTab : Column
     private Offer FreeRuby() => new(() => T("PopUI/상점_데일리루비"), OfferPrice.Free, TakeFreeRuby)
     {
         Art = "Goods_Ruby",
+        TakenKey = Offer.ClaimedKey,
         Lines = [() => T("PopUI/상점_데일리루비설명")],
         Goods = () => [
             new Reward(Currency.Ruby, DailyGifts.FreeRubyAmount(Data)),
@@ -74,6 +75,7 @@ internal sealed class SpecialTab : Column
         new(() => T("PopUI/상점_스탭업기프트", DailyGifts.NextStep(Data) + 1), OfferPrice.Advert(() => DailyGifts.StepDue(Data)), TakeStep)
         {
             Art = "Ui_Gift",
+            TakenKey = Offer.ClaimedKey,
             Lines = [() => T("PopUI/상점_데일리루비설명")],
             Goods = () => DailyGifts.StepDue(Data) ? DailyGifts.Steps[DailyGifts.NextStep(Data)].Select(reward => (Prize)reward) : [],
             Limit = () => new OfferLimit(DailyGifts.NextStep(Data), DailyGifts.Steps.Count, OfferPeriod.Daily),
