@@ -43,7 +43,7 @@ public sealed class PressCounter(int needed = 3) : Node
     public string Counting(string caption) => Presses == 0 ? caption : $"{caption} {Tally}";
 
     /// <summary>The count alone, "(1/3)", for a button too narrow to add it to its caption; empty before the first press.</summary>
-    public string Tally => Presses == 0 ? "" : Figures.Count(Presses, needed);
+    public string Tally => Presses == 0 ? "" : Invariant($"({Presses}/{needed})");
 
     public void Reset() => (Presses, _confirmed) = (0, false);
 

@@ -87,6 +87,14 @@ public sealed class AccUITests
     }
 
     [Fact]
+    public void TheAmuletsCopiesAreGroupedAsTheCountersAboveThem()
+    {
+        using var d = Open(data => (data.HellMaxStage, data.Amulet_Amount[1]) = (9_901, 987_654_321), Amulets);
+
+        Assert.Contains("X987,654,321", d.Texts());
+    }
+
+    [Fact]
     public void TheLastAmuletEnhancementSpendsAllAndHidesItsButton()
     {
         using var d = Open(data =>
