@@ -65,6 +65,39 @@ public sealed class ScreenFiguresTests
         Assert.Equal(System.Text.RegularExpressions.Regex.Unescape(written), Figures.Bonus(extra));
     }
 
+    // A rate of the powers comes from steps of a tenth ("1.5 + 0.3 a level"), whose sums a double holds only nearly.
+    [Theory]
+    [InlineData("English", 5364, "5,364")]
+    [InlineData("English", 1.5 + (17_870 * 0.3), "5,362.5")]
+    [InlineData("French", 9661.5, "9\u202F661,5")]
+    [InlineData("German", 1 + (3 * 0.3), "1,9")]
+    [InlineData("Japanese", 49_315, "49,315")]
+    [InlineData("English", 1.5e300, "1.5E+300")]
+    public void ARateIsGroupedAsALevelIs(string name, double rate, string written)
+    {
+        using var driver = Driver.InMain();
+        Language.All.Single(language => language.Name == name).Apply();
+
+        Assert.Equal(System.Text.RegularExpressions.Regex.Unescape(written), Figures.Rate(rate));
+    }
+
+    // The dimension power's rates beside its levels: "5364%" stood beside "49 315%" in French.
+    [Theory]
+    [InlineData("French")]
+    [InlineData("German")]
+    public void APowersRatesAreGroupedAsItsLevels(string name)
+    {
+        using var driver = Driver.InMain(Profile.Late);
+        Language.All.Single(language => language.Name == name).Apply();
+        driver.StopTheFight();
+        driver.OpenMenu(Menu.Grow).Click("PopUI/차원의힘_차원의힘");
+
+        var rates = driver.Texts().Where(text => text.Contains('%', StringComparison.Ordinal)).ToList();
+        Assert.Contains(rates, text => System.Text.RegularExpressions.Regex.IsMatch(text, @"\d\D\d{3}\D?\d*%"));
+        // The units' own pieces ("118i 4958h%") stay as the unit notation writes them.
+        Assert.DoesNotContain(rates, text => System.Text.RegularExpressions.Regex.IsMatch(text, @"\d{4}(?![\d\p{L}])"));
+    }
+
     [Theory]
     [InlineData("English", "21,373 (+1,008)")]
     [InlineData("German", "21.373 (+1.008)")]
