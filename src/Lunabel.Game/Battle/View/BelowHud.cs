@@ -18,12 +18,18 @@ internal struct BelowHud
     public readonly Vector2 Raised(Vector2 lowered) => lowered + new Vector2(0, _drop / BattleLayers.Unit);
 
     /// <param name="at">Where it would stand, in battle units.</param>
-    /// <param name="drawn">Where it was last drawn, in pixels from the screen's centre, y down; null while it is not shown.</param>
-    public Vector2 Lower(Vector2 at, SKRect? drawn, FieldText text)
+    /// <param name="now">Where it stands now, lowered as it was last, in battle units.</param>
+    /// <param name="laidOut">
+    /// Its bounds laid out now, at <paramref name="now"/>, in pixels from the screen's centre, y down; null while it is not shown.
+    /// A line just opened and a speaker who moved are judged where they come to stand in this picture, not where the last one
+    /// drew them, so that not one picture has the bubble under a panel.
+    /// </param>
+    public Vector2 Lower(Vector2 at, Vector2 now, SKRect? laidOut, FieldText text)
     {
-        if (drawn is { } bounds)
+        if (laidOut is { } bounds)
         {
-            bounds.Offset(0, -_drop);
+            var shift = (at - now) * BattleLayers.Unit;
+            bounds.Offset(shift.X, -shift.Y);
             long hudMoves = text.HudMoves;
             if (bounds != _raised || hudMoves != _hudMoves)
             {

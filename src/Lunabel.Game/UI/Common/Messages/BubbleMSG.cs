@@ -31,8 +31,9 @@ public class BubbleMSG : Node
     public SKRect? ScreenBounds => IsShown ? _balloon.ScreenBounds : null;
 
     /// <summary>
-    /// Where it will be drawn in the coming picture: a line just opened is laid out at once. For what is placed clear of it as the
-    /// picture is prepared, before that picture's layout, as a toast; the fight's own steps read <see cref="ScreenBounds"/>.
+    /// Where it will be drawn in the coming picture: a line just opened is laid out at once. For what is placed clear of it before
+    /// that picture's layout, as a toast and the bubble's own place under the HUD; the fight's own steps read
+    /// <see cref="ScreenBounds"/>.
     /// </summary>
     public SKRect? LaidOutBounds => IsShown ? _balloon.ScreenBoundsNow() : null;
 
