@@ -108,5 +108,5 @@ internal sealed class EnemySpeech : Node
     };
 
     private void Follow() =>
-        Position = _belowHud.Lower(Vector2.Min(_enemy.DrawnHead, Furthest), Position, _bubble.LaidOutBounds, _enemy.Battle.Text);
+        Position = _belowHud.Lower(Vector2.Min(_enemy.DrawnHead, Furthest), Position, _bubble.PlacedBounds, _enemy.Battle.Text);
 }

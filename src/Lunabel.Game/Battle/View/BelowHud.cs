@@ -19,14 +19,15 @@ internal struct BelowHud
 
     /// <param name="at">Where it would stand, in battle units.</param>
     /// <param name="now">Where it stands now, lowered as it was last, in battle units.</param>
-    /// <param name="laidOut">
-    /// Its bounds laid out now, at <paramref name="now"/>, in pixels from the screen's centre, y down; null while it is not shown.
-    /// A line just opened and a speaker who moved are judged where they come to stand in this picture, not where the last one
-    /// drew them, so that not one picture has the bubble under a panel.
+    /// <param name="drawn">
+    /// Its bounds as they stand at <paramref name="now"/>, laid out for a line just opened, in pixels from the screen's centre, y
+    /// down; null while it is not shown. They are moved to <paramref name="at"/>, so that a new line and a speaker who moved are
+    /// judged where the bubble comes to stand in this picture, not where the last one drew it, and not one picture has the
+    /// bubble under a panel.
     /// </param>
-    public Vector2 Lower(Vector2 at, Vector2 now, SKRect? laidOut, FieldText text)
+    public Vector2 Lower(Vector2 at, Vector2 now, SKRect? drawn, FieldText text)
     {
-        if (laidOut is { } bounds)
+        if (drawn is { } bounds)
         {
             var shift = (at - now) * BattleLayers.Unit;
             bounds.Offset(shift.X, -shift.Y);

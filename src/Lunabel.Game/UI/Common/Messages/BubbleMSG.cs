@@ -31,11 +31,16 @@ public class BubbleMSG : Node
     public SKRect? ScreenBounds => IsShown ? _balloon.ScreenBounds : null;
 
     /// <summary>
-    /// Where it will be drawn in the coming picture: a line just opened is laid out at once. For what is placed clear of it before
-    /// that picture's layout, as a toast and the bubble's own place under the HUD; the fight's own steps read
-    /// <see cref="ScreenBounds"/>.
+    /// Where it will be drawn in the coming picture: a line just opened is laid out at once. For what is placed clear of it as the
+    /// picture is prepared, before that picture's layout, as a toast; the fight's own steps read <see cref="ScreenBounds"/>.
     /// </summary>
     public SKRect? LaidOutBounds => IsShown ? _balloon.ScreenBoundsNow() : null;
+
+    /// <summary>
+    /// Where the bubble's own place is judged from, as under the HUD: where a line just opened will be drawn while pictures are
+    /// drawn, else where it was last laid out, so that a window out of sight lays out no line that nobody reads.
+    /// </summary>
+    public SKRect? PlacedBounds => Loop.View.IsWatched ? LaidOutBounds : ScreenBounds;
 
     /// <summary>Dropped while the power-save screen is up.</summary>
     public void Open(string text, float seconds)
