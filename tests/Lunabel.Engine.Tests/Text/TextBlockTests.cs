@@ -373,7 +373,8 @@ public sealed class TextBlockTests
 
     private static float WidthOf(string text) => new TextBlock { Text = text, Style = Plain }.Measure().Width;
 
-    private static float WidthOf(string text, string language) => new TextBlock { Text = text, Language = language, Style = Plain }.Measure().Width;
+    private static float WidthOf(string text, string language) =>
+        new TextBlock { Text = text, Language = language, Style = Plain }.Measure().Width;
 
     private static SKColor[] Render(TextBlock block, SKRect? within = null)
     {
