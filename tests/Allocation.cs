@@ -20,7 +20,8 @@ internal static class Allocation
 
     /// <summary>
     /// The least of a few readings of a count of one's own, as in <see cref="Of"/>: for work whose bytes are read a piece at a
-    /// time, between steps that allocate and are not the work's. The work's own bytes come in every reading.
+    /// time, between steps that allocate and are not the work's, or on a heap that the process's other threads use too. The
+    /// work's own bytes come in every reading.
     /// </summary>
     public static long Least(Func<long> count) => Enumerable.Range(0, Runs).Min(_ => count());
 

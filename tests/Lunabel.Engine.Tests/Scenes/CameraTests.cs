@@ -82,8 +82,7 @@ public sealed class CameraHeapTests
         if (CHeap.Count() is null)
             return;
 
-        long held = Enumerable.Range(0, 3).Min(_ => HeldByRedrawing());
-        Assert.InRange(held, long.MinValue, 8L << 20);
+        Assert.InRange(Allocation.Least(HeldByRedrawing), long.MinValue, 8L << 20);
     }
 
     private static long HeldByRedrawing()
