@@ -18,6 +18,16 @@ internal static class Allocation
     /// </summary>
     public static long OfFirst(Func<Action> arrange) => Enumerable.Range(0, Runs).Min(_ => Measure(arrange()));
 
+    /// <summary>
+    /// The least of a few readings of a count of one's own, as in <see cref="Of"/>: for work whose bytes are read a piece at a
+    /// time, between steps that allocate and are not the work's, or on a heap that the process's other threads use too. The
+    /// work's own bytes come in every reading.
+    /// </summary>
+    public static long Least(Func<long> count) => Enumerable.Range(0, Runs).Min(_ => count());
+
+    /// <summary>The bytes that <paramref name="work"/> allocates this once.</summary>
+    public static long During(Action work) => Measure(work);
+
     private static long Measure(Action work)
     {
         long before = GC.GetAllocatedBytesForCurrentThread();

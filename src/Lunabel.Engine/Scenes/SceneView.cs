@@ -25,6 +25,14 @@ public sealed class SceneView
 
     public bool NeedsRedraw => _pictureStale || _loop.RealTime - _drawnAt >= RedrawInterval;
 
+    /// <summary>
+    /// Whether pictures are being drawn: one was within the last second and a half. While none is, as in a minimised window, what
+    /// is only seen need not be laid out before its picture.
+    /// </summary>
+    public bool IsWatched => _loop.RealTime - _drawnAt <= WatchedSeconds;
+
+    private const double WatchedSeconds = 1.5;
+
     /// <summary>Has every binding read again before the next picture or pointer event.</summary>
     public void Invalidate() => _stale = _pictureStale = true;
 

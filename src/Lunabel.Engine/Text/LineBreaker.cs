@@ -3,11 +3,21 @@ namespace Lunabel.Engine.Text;
 /// <summary>
 /// The glyphs from <paramref name="Start"/> up to <paramref name="End"/>; the width is in ems. A line that <paramref name="PartsWord"/>
 /// ends inside a compound or a katakana word, where it may, and one that <paramref name="PartsEnding"/> between a Japanese word and
-/// its ending or particle, where its phrase left no other place. A line that goes on a bulleted paragraph stands
-/// <paramref name="Indent"/> ems in, under the start of the bullet's text.
+/// its ending or particle, where its phrase left no other place; one that <paramref name="PartsKatakana"/> ends between two letters
+/// of a katakana word, the last place of all. A line that goes on a bulleted paragraph stands <paramref name="Indent"/> ems in,
+/// under the start of the bullet's text. A last line that is <paramref name="AloneByChoice"/> is short since only parting a
+/// Japanese word would have filled it.
 /// </summary>
 internal readonly record struct TextLine(
-    int Start, int End, float Width, bool SplitsWord, bool PartsWord = false, float Indent = 0, bool PartsEnding = false);
+    int Start,
+    int End,
+    float Width,
+    bool SplitsWord,
+    bool PartsWord = false,
+    float Indent = 0,
+    bool PartsEnding = false,
+    bool PartsKatakana = false,
+    bool AloneByChoice = false);
 
 /// <summary>
 /// Wraps at spaces (Korean too), between Chinese characters and between Japanese phrases, but never between a number and its
@@ -111,7 +121,7 @@ internal static class LineBreaker
     }
 
     public static bool LeavesAWordAlone(IReadOnlyList<TextLine> paragraph) =>
-        paragraph.Count > 1 && paragraph[^1].Width < Widest(paragraph) * LoneLineShare;
+        paragraph.Count > 1 && !paragraph[^1].AloneByChoice && paragraph[^1].Width < Widest(paragraph) * LoneLineShare;
 
     /// <summary>The width of the widest line; a loop, as LINQ's code for these records would be compiled at the first layout.</summary>
     public static float Widest(IReadOnlyList<TextLine> lines)
@@ -161,16 +171,36 @@ internal static class LineBreaker
             return lines;
 
         float widest = Widest(lines);
+        bool partingRefused = false;
         for (int step = 1; step <= BalanceSteps; step++)
         {
             int position = start;
             var tried = Paragraph(text, ref position, widest * (1 - step * BalanceStep), marks, lines.Count + 1);
             if (tried.Count > lines.Count)
                 break;
-            if (!tried.Exists(line => line.SplitsWord) && !LeavesAWordAlone(tried))
+            if (tried.Exists(line => line.SplitsWord) || LeavesAWordAlone(tried))
+                continue;
+            if (Partings(tried) <= Partings(lines))
                 return tried;
+            partingRefused = true;
         }
+
+        // A short last line is the lesser fault where only parting a Japanese word would fill it ("エーテルウェポンが|必要").
+        if (partingRefused)
+            lines[^1] = lines[^1] with { AloneByChoice = true };
         return lines;
+    }
+
+    /// <summary>
+    /// The lines that part a katakana word or a Japanese word from its ending: bringing words down to a last line must not part
+    /// one more ("エーテルウェポンが|必要" stays).
+    /// </summary>
+    private static int Partings(List<TextLine> lines)
+    {
+        int partings = 0;
+        foreach (var line in lines)
+            partings += line.PartsEnding || line.PartsKatakana ? 1 : 0;
+        return partings;
     }
 
     private static TextLine NextLine(ShapedText text, ref int position, float maxWidth, Chances marks)
@@ -230,14 +260,16 @@ internal static class LineBreaker
                     position,
                     splitsWord: chance == start,
                     partsWord: lastChance == start && chance > start,
-                    partsEnding: chance > start && chance == lastBeforeEnding);
+                    partsEnding: chance > start && chance == lastBeforeEnding,
+                    partsKatakana: chance > start && chance == lastInsideKatakana);
             }
         }
         position = text.Glyphs.Count;
         return new TextLine(start, position, width, SplitsWord: false);
     }
 
-    private static TextLine WithoutTrailingSpaces(ShapedText text, int start, int end, bool splitsWord, bool partsWord, bool partsEnding)
+    private static TextLine WithoutTrailingSpaces(
+        ShapedText text, int start, int end, bool splitsWord, bool partsWord, bool partsEnding, bool partsKatakana)
     {
         while (end > start && text.CharOf(end - 1) == ' ')
             end--;
@@ -247,7 +279,7 @@ internal static class LineBreaker
             if (i == end - 1 || !text.IsSoftHyphen(i))
                 width += text.Glyphs[i].Advance;
         }
-        return new TextLine(start, end, width, splitsWord, partsWord, PartsEnding: partsEnding);
+        return new TextLine(start, end, width, splitsWord, partsWord, PartsEnding: partsEnding, PartsKatakana: partsKatakana);
     }
 
     private static bool IsFolderSeparator(char c) => c is '/' or '\\';

@@ -181,15 +181,34 @@ public sealed class TextBlock
         return !lines.SplitsWord;
     }
 
-    /// <summary>The largest size at which the text fits, down to the smallest; at that one when none does.</summary>
+    /// <summary>
+    /// The largest size at which the text fits, down to the smallest; at that one when none does. A Japanese text takes a smaller
+    /// size rather than part a katakana word, or a word from its particle ("エーテルウェポン|が必要"), and parts them at the largest
+    /// size that fits where only the smallest, kept for what cannot fit otherwise, would keep them whole.
+    /// </summary>
     private TextLayout Fit(in TextStyle style, SKSize box, int evenLines = 0)
     {
+        TextLayout? parting = null;
         for (float size = style.Size; ; size = Math.Max(size - 1, Smallest))
         {
             var layout = new TextLayout(Shaped, style, size, box.Width, evenLines);
-            if (size <= Smallest || (layout.Fits(box) && !layout.SplitsWord))
+            bool fits = layout.Fits(box) && !layout.SplitsWord;
+            if (size <= Smallest)
+            {
+                if (parting is null)
+                    return layout;
+                layout.Dispose();
+                return parting;
+            }
+            if (fits && !layout.PartsAJapaneseWord)
+            {
+                parting?.Dispose();
                 return layout;
-            layout.Dispose();
+            }
+            if (fits && parting is null)
+                parting = layout;
+            else
+                layout.Dispose();
         }
     }
 

@@ -42,6 +42,9 @@ internal sealed class TextLayout : IDisposable
 
     public bool SplitsWord => _lines.Exists(line => line.SplitsWord);
 
+    /// <summary>Whether a line parts a Japanese word from its ending or particle, or a katakana word between its letters.</summary>
+    public bool PartsAJapaneseWord => _lines.Exists(line => line.PartsEnding || line.PartsKatakana);
+
     public int LineCount => _lines.Count;
 
     /// <summary>Whether a paragraph still leaves a word alone on its last line, as a long word can.</summary>

@@ -1,6 +1,7 @@
 using System.Runtime.CompilerServices;
 using Lunabel.Core.Requests;
 using Lunabel.Engine.Platform;
+using Lunabel.Game.UI.Common.Messages;
 
 namespace Lunabel.Game.Services;
 
@@ -72,7 +73,15 @@ public sealed class ServerClient(LunabelGame game) : Node
         Run(async () => Explain(await Log(type1, type2, amount1, amount2)));
 
     /// <summary>Deals with the failures that all endpoints share; true if the answer was one of them.</summary>
-    public bool Explain(Answer answer)
+    public bool Explain(Answer answer) => Explain(answer, keep: false);
+
+    /// <summary>
+    /// As <see cref="Explain(Answer)"/>, for a request that the game makes by itself while the player may be away, as a repeating
+    /// mode's next entry: under the power-save screen the word is kept and told as the player comes back.
+    /// </summary>
+    public bool ExplainOrKeep(Answer answer) => Explain(answer, keep: true);
+
+    private bool Explain(Answer answer, bool keep)
     {
         if (answer.Is(StatusWord.Checking))
         {
@@ -88,9 +97,14 @@ public sealed class ServerClient(LunabelGame game) : Node
             StatusWord.Ver_No => ServiceTexts.Outdated,
             _ => null,
         };
-        if (text is not null)
+        if (text is null)
+            return false;
+
+        if (keep)
+            App.Toast.OpenOrKeep(T(text), ToastSeconds.Usual);
+        else
             Toast(T(text));
-        return text is not null;
+        return true;
     }
 
     // The request is written at once, so that its values need not outlive the call. The send ends on the game's thread, among

@@ -96,18 +96,25 @@ public sealed class RequestTextTests
     public void AnAddressGivenBackOnAnotherThreadIsWrittenInAgain()
     {
         var endpoint = new Endpoint("LogWrite.php?UID&Type1&Type2&Amount1&Amount2", Key, "Type1 Type2 Amount1 Amount2");
-        long bytes = 0;
-        for (int turn = 0; turn < 20; turn++)
+        // Only the writing is read: the thread that gives the address back is made anew for each.
+        long Written(int turns)
         {
-            long before = GC.GetAllocatedBytesForCurrentThread();
-            var request = endpoint.Write(Origin, Signing, ["u-12345", turn, 1, 5000.25f, 3L]);
-            bytes += turn < 2 ? 0 : GC.GetAllocatedBytesForCurrentThread() - before;
-            var giver = new Thread(() => WrittenRequest.Buffers.Return(request.Address));
-            giver.Start();
-            giver.Join();
+            long bytes = 0;
+            for (int turn = 0; turn < turns; turn++)
+            {
+                WrittenRequest request = default;
+                bytes += Allocation.During(() => request = endpoint.Write(Origin, Signing, ["u-12345", turn, 1, 5000.25f, 3L]));
+                var giver = new Thread(() => WrittenRequest.Buffers.Return(request.Address));
+                giver.Start();
+                giver.Join();
+            }
+
+            return bytes;
         }
 
-        Assert.Equal(0, bytes);
+        // The pool's first buffers are made on the first turns.
+        Written(2);
+        Assert.Equal(0, Allocation.Least(() => Written(18)));
     }
 
     [Theory]

@@ -71,15 +71,24 @@ public sealed class CameraTests
 [Collection(nameof(NativeHeap))]
 public sealed class CameraHeapTests
 {
-    /// <summary>A screen left open redraws the blurred battle behind it every 0.05 s, for as long as the player keeps it open.</summary>
+    /// <summary>
+    /// A screen left open redraws the blurred battle behind it every 0.05 s, for as long as the player keeps it open. The C heap is
+    /// the whole process's, which a runtime thread may take from while the screen redraws, so the least of a few fresh screens is
+    /// read; what the blur itself keeps comes in every one.
+    /// </summary>
     [Fact]
     public void ABlurRedrawnAgainAndAgainHoldsNoMoreMemory()
     {
         if (CHeap.Count() is null)
             return;
 
+        Assert.InRange(Allocation.Least(HeldByRedrawing), long.MinValue, 8L << 20);
+    }
+
+    private static long HeldByRedrawing()
+    {
         var host = new HeadlessHost();
-        host.Show(() => new Camera(72) { Blur = true, Children = [new Panel(new BoxStyle(SKColors.White)) { Side = 144 }] });
+        var camera = host.Show(() => new Camera(72) { Blur = true, Children = [new Panel(new BoxStyle(SKColors.White)) { Side = 144 }] });
         void Redraw(int times)
         {
             for (int time = 0; time < times; time++)
@@ -93,7 +102,9 @@ public sealed class CameraHeapTests
         long before = InUse();
         // Each blurred copy is some 0.2 MB.
         Redraw(200);
-        Assert.InRange(InUse() - before, long.MinValue, 8L << 20);
+        long held = InUse() - before;
+        camera.Destroy();
+        return held;
     }
 
     private static long InUse() => CHeap.Count()!.Value.InUse;

@@ -178,6 +178,33 @@ public sealed class TextBlockTests
         Assert.Equal(Width(longestLine), size.Width, tolerance: 0.5);
     }
 
+    // A katakana run is one word: its last line is not brought more words by parting it from its particle, nor then counted as a
+    // word left alone, and a narrow box takes a smaller size rather than part it between its letters or from the particle; it
+    // parts them at its own size where only the smallest size, kept for what cannot fit otherwise, keeps them whole.
+    [Theory]
+    [InlineData("エーテルウェポンが必要", "エーテルウェポンが", 1, 2, "エーテルウェポンが", false)]
+    [InlineData("エーテルウェポンが必要", "エーテルウェポンが", 0.97f, 2, "エーテルウェポンが", true)]
+    [InlineData("イリュージョンキューブ", "イリュージョンキューブ", 0.97f, 1, "イリュージョンキューブ", true)]
+    [InlineData("イリュージョンキューブ", "イリュージョンキューブ", 0.82f, 0, null, false)]
+    [InlineData("アビリティポイントが必要", "アビリティ", 0.97f, 0, null, false)]
+    public void AJapaneseTextShrinksRatherThanPartAKatakanaWord(
+        string text, string room, float share, int lines, string? widest, bool shrinks)
+    {
+        const float Smallest = 16;
+        var block = new TextBlock { Text = text, Language = "Japanese", Style = Plain with { Wrap = true, MinSize = Smallest } };
+        var box = SKRect.Create((WidthOf(room, "Japanese") * share) + (share < 1 ? -1 : 1), 200);
+        float size = block.FittedSize(box.Size);
+
+        Assert.Equal(shrinks, size < Plain.Size);
+        Assert.True(size >= Smallest, $"{size}");
+        if (widest is null)
+            return;
+        var ink = block.InkBounds(box);
+        Assert.False(block.LeavesAWordAlone(box.Size));
+        Assert.Equal(lines, ink.Height / size / 1.25f, tolerance: 0.3);
+        Assert.Equal(WidthOf(widest, "Japanese") * size / Plain.Size, ink.Width, tolerance: 1);
+    }
+
     // A place ends its lines after its folders, and parts a name only where the name is too long for a line of its own: after a
     // dot, an underscore or a space in it, and between two letters only where it has none.
     [Theory]
@@ -346,6 +373,9 @@ public sealed class TextBlockTests
     }
 
     private static float WidthOf(string text) => new TextBlock { Text = text, Style = Plain }.Measure().Width;
+
+    private static float WidthOf(string text, string language) =>
+        new TextBlock { Text = text, Language = language, Style = Plain }.Measure().Width;
 
     private static SKColor[] Render(TextBlock block, SKRect? within = null)
     {

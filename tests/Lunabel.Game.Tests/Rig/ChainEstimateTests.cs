@@ -1,3 +1,4 @@
+using Lunabel.Core.Stats.Equipment;
 using Lunabel.Core.Store;
 using Lunabel.Rig.Bot;
 
@@ -65,7 +66,8 @@ public sealed class ChainEstimateTests
 
     // Once the chain's last awakening (17) is done, what its step does not wait for can buy her awakenings at their prices, each
     // doubling her power (20.15 stages of the enemies' health), as far as her ether weapon's 40 grades and the balance's 20 open:
-    // 140. Held: the price of so many awakenings from the 17th; the book's stage 5,000 stages on, at one a day.
+    // 140. Held: the price of so many awakenings from the 17th; the book's stage 5,000 stages on, at one a day; a day's ether
+    // crystals reach no further level of the weapon on the way.
     [Theory]
     [InlineData(0, 0)]
     [InlineData(10, 10)]
@@ -82,7 +84,7 @@ public sealed class ChainEstimateTests
                 (data.TransStone, data.DimensionCrystal) = (Enumerable.Range(17, paidFor).Sum(AwakeningStepTransStones), 40 * paidFor);
             },
             stages: 1,
-            etherADay: 15_000 * Math.Pow(1.025f, 21_000),
+            etherADay: 15_000 * Math.Pow(1.025f, 21_000 - 5_000),
             transADay: 1e-9,
             awakensInWaits: true);
         double lift = awakenings * Math.Log(2) / Math.Log(1.035f);
@@ -113,7 +115,8 @@ public sealed class ChainEstimateTests
 
     // A step of the ether abilities waits for the stage on which a day's ether crystals pay for its enhancements, each as much as
     // 6,000 levels at the weapon level that it names (8,000, 9,000, 10,000, 11,000, 12,000, ... 21,000, counted over all grades):
-    // so some 352 levels beyond the last one's, which a day's crystals reach 8,901 stages below it, climbing one stage a day.
+    // so some 352 levels beyond the last one's, which a day's crystals reach 8,901 stages below it, climbing one stage a day. The
+    // weapon stands at a block whose transcend stones never come, so it lifts her no further meanwhile.
     [Theory]
     [InlineData(126, 0, 10_000)]
     [InlineData(129, 3, 12_000)]
@@ -123,9 +126,10 @@ public sealed class ChainEstimateTests
         const int Stage = 18_000;
         var steps = Estimate(
             step,
-            data => (data.MaxStage, data.EtherGrade, data.EtherLevel, data.EtherAbilityUpgrade) = (Stage, 18, 0, enhanced),
+            data => (data.MaxStage, data.EtherGrade, data.EtherLevel, data.EtherAbilityUpgrade) = (Stage, 18, 99, enhanced),
             stages: 1,
-            etherADay: 15_000 * Math.Pow(1.025f, Stage - 8_901));
+            etherADay: 15_000 * Math.Pow(1.025f, Stage - 8_901),
+            transADay: 1e-9);
         int days = lastLevel + 352 + 8_901 - Stage;
         Assert.InRange(steps[0].Days, days - 2, days + 2);
     }
@@ -215,6 +219,51 @@ public sealed class ChainEstimateTests
             etherADay: 15_000 * Math.Pow(1.025f, 29_801 + 200 - 8_901));
         Assert.Equal([143, 144, 145], steps.Take(3).Select(step => step.Number));
         Assert.Equal(8, steps[2].Days);
+    }
+
+    // The weapon's levels are bought whatever step she waits for, as far as a day's crystals reach on her stage, and each lifts her:
+    // an endless level by a thousandth of her power, 0.0291 stages of the enemies' health. With the crystals at her levels, the soul
+    // 1,000 stages on at ten a day comes after 1,000 × (1 - 0.0291) / 10 days; 500 levels short, after 50 days and (1,000 - 500 ×
+    // 0.0291) / 10 more; 2,000 short, never before the climb alone brings it.
+    [Theory]
+    [InlineData(0, 98)]
+    [InlineData(-500, 99)]
+    [InlineData(-2_000, 100)]
+    public void TheWeaponsLevelsLiftHerWhileSheWaits(int levelsReached, int days)
+    {
+        const int Stage = 239_901 - 1_000, Levels = 24_500;
+        var steps = Estimate(
+            190,
+            data => (data.AncGrade, data.AncReaded, data.MaxStage, data.EtherGrade, data.EtherLevel) = (5, 250, Stage, 40, Levels - 19_500),
+            stages: 10,
+            etherADay: 15_000 * Math.Pow(1.025f, Levels + levelsReached));
+        Assert.Equal(days, steps[0].Days);
+    }
+
+    // The ether weapon's fifteenth grade raises the dungeon's chance of a transcend stone by 3 percent a level of its ability, one
+    // level at that grade and six from the next: the 0.6 percent of a first dungeon stage, raised by 5 percent more, cut to
+    // hundredths, is 0.64 at grade 15 and 0.74 from 16. So the transcend stones that the week at grade 15 brought, 100 a day, come
+    // 0.74 / 0.64 times as fast once the step before has evolved the weapon to 18: her next two awakenings take 17 days, not 20.
+    [Theory]
+    [InlineData(15, 17)]
+    [InlineData(18, 20)]
+    public void TheTranscendStonesComeAsTheWeaponRaisesTheirChance(int grade, int days)
+    {
+        double blocks = Enumerable.Range((grade - 1) * 500, (18 - grade) * 500).Where(level => (level + 1) % 100 == 0)
+            .Sum(level => new EtherWeapon((level / 500) + 1, level % 500).BlockTransStones);
+        var steps = Estimate(
+            124,
+            data =>
+            {
+                (data.MaxStage, data.EtherGrade, data.EtherLevel) = (20_000, grade, 0);
+                (data.Chr_Trans, data.Chr_Awake, data.TransStone, data.DimensionCrystal) = (140, 1, blocks, 80);
+            },
+            etherADay: 1e300,
+            transADay: 100);
+        Assert.Equal([124, 125], steps.Take(2).Select(step => step.Number));
+        Assert.Equal(0, steps[0].Days);
+        Assert.Equal(AwakeningStepTransStones(1) + AwakeningStepTransStones(2), steps[1].TransStones, 6);
+        Assert.Equal(days, steps[1].Days);
     }
 
     private static List<StepEstimate> Estimate(

@@ -1,3 +1,4 @@
+using Lunabel.Core.Passes;
 using Lunabel.Core.Quests;
 using Lunabel.Core.Stats.Equipment;
 using Lunabel.Core.Stats.Equipment.Steps;
@@ -76,6 +77,28 @@ public sealed class PlayerTests
 
         player.SpendUntil(player.Elapsed + TimeSpan.FromMinutes(1));
         Assert.Equal((awakens ? 6 : 5, !awakens), (data.Chr_Awake, data.EtherLevel > level));
+    }
+
+    // The dimension power's transcendence, three crystals a press, leaves her the dimension crystals of every awakening that the
+    // next awakening step asks for, forty each, so that a step of two that comes after the ether weapon's finds them in hand: on
+    // the weapon's step 130 from awakening 5, step 131 asks for two; from 6 for one. No transcend stones, so that she awakens to
+    // neither, and the ladder pass's crystals claimed; a few more may come in after her last press.
+    [Theory]
+    [InlineData(5, 80)]
+    [InlineData(6, 40)]
+    public void TheCrystalsStayForTheNextAwakeningStep(int awakenings, double kept)
+    {
+        var save = ProfileSaves.Create(Profile.Late, ProfileAccount.Nickname);
+        StepStart.Arrange(save, 130);
+        (save.Chr_Trans, save.Chr_Awake, save.AwakeStone, save.TransStone, save.DimensionCrystal) =
+            (Character.MaxTrans, awakenings, 0, 0, 100);
+        save.PassCrystalReward_Free = PassLine.ChapterOf(save.MaxStage) - CrystalLine.FirstChapter + 1;
+        using var driver = Driver.InMain(save, LateInTheDay, new DriverOptions { KeepsGlance = true });
+        var player = new Player(driver, _ => { }) { LastDay = 1 };
+
+        player.SpendUntil(player.Elapsed + TimeSpan.FromMinutes(1));
+        Assert.Equal(awakenings, driver.Data.Chr_Awake);
+        Assert.InRange(driver.Data.DimensionCrystal, kept, kept + 9);
     }
 
     // She comes back to find a dimension run going on, as one that a result entered by itself while the switches that a new

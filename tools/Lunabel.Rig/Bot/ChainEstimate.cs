@@ -63,9 +63,10 @@ public readonly record struct StepEstimate(
 /// </item>
 /// <item>
 /// The transcend stones that came in a day grow as the dungeon's drop chance does at its best stage, for the dungeon pays nearly all
-/// of them. The magic stones are the dungeon's runs at its best run's haul, which grows as a dungeon enemy's stones do, and the rest
-/// the ladder's, which grows as a ladder enemy's do. The dimension crystals that her awakenings take come as the measured days
-/// brought them, from the ladder's rare soldiers and the passes.
+/// of them; the ether weapon's fifteenth grade raises that chance by up to 18 percent as its levels come. The magic stones are the
+/// dungeon's runs at its best run's haul, which grows as a dungeon enemy's stones do, and the rest the ladder's, which grows as a
+/// ladder enemy's do. The dimension crystals that her awakenings take come as the measured days brought them, from the ladder's
+/// rare soldiers and the passes.
 /// </item>
 /// <item>
 /// The ladder's magic stones tell her kills, as the away reward counts them (a rusher's drop from a fifth of the kills; where the
@@ -83,7 +84,9 @@ public readonly record struct StepEstimate(
 /// bought as soon as it is paid for, and the balance's and the book's endless levels then take their stones while she climbs to the
 /// next one's stage. The ether weapon's levels, and its abilities' enhancements, wait for the stage whose drops pay their
 /// crystals, as far ahead of it as a day's crystals buy now (or, before any came in, as the kills drop on its first stage), since
-/// both grow by the same factor a stage; the dimension pieces of the enhancements are taken as keeping up.
+/// both grow by the same factor a stage; the dimension pieces of the enhancements are taken as keeping up. She buys the weapon's
+/// levels so far whatever step she is on, each block with the stones beyond what the step keeps, as the bot spends its ether
+/// crystals at once, and each level lifts her as she buys it, not once its step is done.
 /// </item>
 /// </list>
 /// </remarks>
@@ -125,7 +128,7 @@ public sealed class ChainEstimate
     private readonly Data_MG _probe;
     private readonly DailyRates _rates;
     private readonly (int Stage, int Dungeon) _start;
-    private readonly double _dungeonMagic, _ladderMagic, _kills;
+    private readonly double _dungeonMagic, _ladderMagic, _kills, _startTransRate;
     private readonly int _etherLead;
 
     /// <summary>The days played at the start, and the square-root climb's factor; none climbs a straight line.</summary>
@@ -151,7 +154,7 @@ public sealed class ChainEstimate
         _start = (data.MaxStage, Math.Max(data.Dungeon_MaxStage, 1));
         _dungeonMagic = Math.Min(rates.MagicStones, rates.DungeonRuns * data.Dungeon_BestMagicStone);
         _ladderMagic = rates.MagicStones - _dungeonMagic;
-        _probe.Dungeon_MaxStage = _start.Dungeon;
+        _startTransRate = TransRate(_start.Dungeon, Progress.Of(data));
         _kills = _ladderMagic > 0
             ? _ladderMagic / (LadderStones(_start.Stage, _start.Dungeon) * Percent(new StageLuck(_probe).MagicStone) * RusherShare)
             : SecondsADay / (Math.Max(data.MaxStageTime, FastestStageSeconds) / KillsPerStage);
@@ -237,23 +240,39 @@ public sealed class ChainEstimate
             day++;
             held += CameIn(day, at);
             held = SpentOnEndlessLevels(held, at);
+            (held, at) = EtherBoughtAhead(held, reserved, at, StageOn(day));
             if (awakensInWaits && at.Awake >= LastAwakening)
                 held = SpentOnAwakenings(held, reserved, at);
         }
 
         foreach (var step in MainQuest.Steps.Where(step => step.Number >= _data.MainQuest_Index && step.Number <= LastStep))
         {
-            var (goal, gate, paysAhead) = Target(at, step.Goal);
-            var price = Price(at, goal);
-            int paid = Math.Max(EtherStage(goal.EtherLevels), EnhancementStage(at.Enhancements, goal.Enhancements));
-            if (!paysAhead)
-                (paid, gate) = (Math.Max(paid, gate), 0);
+            Progress goal = default;
+            var (gate, paid, price, planned) = (0, 0, default(Bill), 0);
+            void Plan()
+            {
+                planned = at.EtherLevels;
+                (goal, gate, bool paysAhead) = Target(at, step.Goal);
+                price = Price(at, goal);
+                paid = Math.Max(EtherStage(at.EtherLevels, goal.EtherLevels), EnhancementStage(at.Enhancements, goal.Enhancements));
+                if (!paysAhead)
+                    (paid, gate) = (Math.Max(paid, gate), 0);
+                reserved = price;
+            }
+
+            Plan();
             int began = day;
-            reserved = price;
             while ((!held.Covers(price) || StageOn(day) < paid) && day < MostDays)
+            {
                 NextDay();
 
+                // The levels that she bought ahead take their blocks off the price of a step that buys levels of its own.
+                if (at.EtherLevels != planned && goal.EtherLevels > planned)
+                    Plan();
+            }
+
             reserved = default;
+            goal = goal with { EtherLevels = Math.Max(goal.EtherLevels, at.EtherLevels) };
 
             _lift += (LiftPerGrowth * (goal.Tunings + goal.Readings + goal.Bonds - at.Tunings - at.Readings - at.Bonds))
                 + ((PowerExponent(goal) - PowerExponent(at)) / HealthPerStage);
@@ -264,7 +283,7 @@ public sealed class ChainEstimate
             if (day >= MostDays)
                 break;
 
-            at = goal;
+            at = goal with { EtherLevels = Math.Max(goal.EtherLevels, at.EtherLevels) };
             steps.Add(new(
                 step.Number, day, StageOn(day), day - began, price.Trans, price.Magic, price.ElementStones, price.Crystals,
                 price.Tuning + price.Pages + price.Pieces));
@@ -274,6 +293,37 @@ public sealed class ChainEstimate
     }
 
     private static string Years(int days) => Invariant($"{days / 365.0:F1}");
+
+    /// <summary>
+    /// The ether weapon's levels that the day's crystals reach on her stage, bought whatever step she is on, each block with the
+    /// stones beyond what the step keeps; each level lifts her as she buys it.
+    /// </summary>
+    private (Bill Held, Progress At) EtherBoughtAhead(Bill held, Bill reserved, Progress at, int stage)
+    {
+        if (at.EtherLevels <= 0)
+            return (held, at);
+
+        int levels = at.EtherLevels, reach = stage - FirstStage.EtherWeapon + _etherLead;
+        for (; levels < reach; levels++)
+        {
+            var weapon = new EtherWeapon((levels / EtherWeapon.LevelsPerGrade) + 1, levels % EtherWeapon.LevelsPerGrade);
+            if (levels >= EtherWeapon.MaxGrade * EtherWeapon.LevelsPerGrade || (weapon.Level + 1) % EtherWeapon.LevelsPerBlock != 0)
+                continue;
+
+            var block = new Bill(weapon.BlockTransStones, weapon.BlockMagicStones, 0, 0);
+            if (held.Trans - block.Trans < reserved.Trans || held.Magic - block.Magic < reserved.Magic)
+                break;
+
+            held -= block;
+        }
+
+        if (levels == at.EtherLevels)
+            return (held, at);
+
+        var ahead = at with { EtherLevels = levels };
+        _lift += (EtherExponent(ahead) - EtherExponent(at)) / HealthPerStage;
+        return (held, ahead);
+    }
 
     /// <summary>
     /// Once the balance has made all its tunings, and the book all its readings, their stones buy levels without end, each paid in
@@ -370,7 +420,7 @@ public sealed class ChainEstimate
     {
         bool hasElementSource = at.HasElementSource;
         var (stage, dungeon) = (StageOn(day), DungeonOn(day));
-        double trans = _rates.TransStones * TransRate(dungeon) / TransRate(_start.Dungeon);
+        double trans = _rates.TransStones * TransRate(dungeon, at) / _startTransRate;
         double magic = (_dungeonMagic * DungeonStones(dungeon) / DungeonStones(_start.Dungeon))
             + (_ladderMagic * LadderStones(stage, dungeon) / LadderStones(_start.Stage, _start.Dungeon));
         // The crystals take the place of orbs and robes whether or not the source is open; its stones drop only once it is.
@@ -411,9 +461,12 @@ public sealed class ChainEstimate
         return _kills * EquipmentDropsPerKill(new StageLuck(unlocked)) * StageDrops.Ether(unlocked, FirstStage.EtherWeapon).ToDouble();
     }
 
-    private double TransRate(int dungeon)
+    /// <summary>The dungeon's chance of a transcend stone at its best stage, which the ether weapon's grades raise as they come.</summary>
+    private double TransRate(int dungeon, Progress at)
     {
         _probe.Dungeon_MaxStage = dungeon;
+        if (at.EtherLevels > 0)
+            (_probe.EtherGrade, _probe.EtherLevel) = (at.EtherWeapon.Grade, at.EtherWeapon.Level);
         return DungeonRules.TransDropRate(_probe);
     }
 
@@ -431,6 +484,9 @@ public sealed class ChainEstimate
 
     /// <summary>The stage whose ether crystals pay for so many ether levels.</summary>
     private int EtherStage(int etherLevels) => etherLevels <= 0 ? 0 : etherLevels + FirstStage.EtherWeapon - _etherLead;
+
+    /// <summary>The stage whose ether crystals pay for the levels from one count to another; none where no level is bought.</summary>
+    private int EtherStage(int from, int to) => to > from ? EtherStage(to) : 0;
 
     /// <summary>
     /// The stage on which a day's ether crystals pay for the ability enhancements from one count to another, each a multiple of the
@@ -456,9 +512,11 @@ public sealed class ChainEstimate
     private static double PowerExponent(Progress at)
     {
         double element = at.HasElementSource ? 1 + (at.ElementSource.Power / 100) : 1;
-        double ether = at.EtherLevels > 0 ? 1 + (at.EtherWeapon.Power / 100) : 1;
-        return Math.Log(element * ether) + (new Character(1, at.Trans, at.Awake).Power.Log10() * Math.Log(10));
+        return Math.Log(element) + EtherExponent(at) + (new Character(1, at.Trans, at.Awake).Power.Log10() * Math.Log(10));
     }
+
+    /// <summary>The logarithm of what the ether weapon's power bonus multiplies her power by.</summary>
+    private static double EtherExponent(Progress at) => at.EtherLevels > 0 ? Math.Log(1 + (at.EtherWeapon.Power / 100)) : 0;
 
     /// <summary>
     /// Where a goal leaves the late systems, the stage that it waits for, and whether its price can be paid before that stage: the

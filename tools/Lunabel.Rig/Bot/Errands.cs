@@ -373,8 +373,16 @@ internal sealed partial class Errands(Driver driver)
         Data.Chr_Trans < Character.MaxTrans && Spares(GrowthPrices.TranscendenceCost(Data))
         && Data.TransStone - keptBack >= Data.ChrTrans_UpCost1;
 
-    /// <summary>The dimension crystals of her next awakening once it is open to her; none before.</summary>
-    public double CrystalsForAwakening => IsAwakeningOpen() ? AwakeningCrystals : 0;
+    /// <summary>
+    /// The dimension crystals of the awakenings that the main quest's next awakening step asks for, once her awakening is open to
+    /// her; none before. A step of two awakenings that comes after the ether weapon's finds them all in hand, where the crystals
+    /// beyond her next awakening's went to the dimension power meanwhile and it waited days for the second forty.
+    /// </summary>
+    public double CrystalsForAwakening => IsAwakeningOpen() ? AwakeningCrystals * Math.Max(AwakeningsAsked, 1) : 0;
+
+    /// <summary>The awakenings from hers to the count that the current or next awakening step of the main quest asks for.</summary>
+    private int AwakeningsAsked => MainQuest.Steps.Skip(Data.MainQuest_Index - 1).FirstOrDefault(step => step.Goal.Name == Goals.Awaken)
+        is { } next ? next.Goal.Target - Data.Chr_Awake : 0;
 
     private double AwakeningCrystals =>
         GrowthPrices.AwakeningCost(Data).Single(price => price.Currency == Currency.DimensionCrystal).Amount.ToDouble();

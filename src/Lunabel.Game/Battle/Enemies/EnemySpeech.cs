@@ -107,5 +107,6 @@ internal sealed class EnemySpeech : Node
         _ => (_saidAt, _enemy.Enemy_Index).CompareTo((other._saidAt, other._enemy.Enemy_Index)) < 0,
     };
 
-    private void Follow() => Position = _belowHud.Lower(Vector2.Min(_enemy.DrawnHead, Furthest), _bubble.ScreenBounds, _enemy.Battle.Text);
+    private void Follow() =>
+        Position = _belowHud.Lower(Vector2.Min(_enemy.DrawnHead, Furthest), Position, _bubble.PlacedBounds, _enemy.Battle.Text);
 }

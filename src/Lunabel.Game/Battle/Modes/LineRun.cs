@@ -53,6 +53,14 @@ public sealed class LineRun(Game_MG battle) : ModeRun(battle)
 
     public override string? EntryToast(EntryKind kind) => kind == EntryKind.Retry ? "ContentsUI/차원_다음스테이지로" : null;
 
+    /// <summary>
+    /// A fall only stops the run: the next stage by itself stays on until the result, which says that it stopped it.
+    /// </summary>
+    public override void Defeat() => Stop();
+
+    // So does a run that was left; only the time limit switches it off at once, and says so itself.
+    protected override bool StopEndsRepeating => false;
+
     protected override void OnBegin()
     {
         _clock.Start();

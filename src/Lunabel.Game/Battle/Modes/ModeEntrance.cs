@@ -42,7 +42,7 @@ public static class ModeEntrance
         if (!booked.Accepted)
         {
             // A result's countdown asks again and again: each entry that no answer booked is told, or nothing would say why none begins.
-            App.Server.Explain(booked);
+            App.Server.ExplainOrKeep(booked);
             return EntryOutcome.Refused;
         }
 
@@ -59,7 +59,8 @@ public static class ModeEntrance
 
     /// <summary>
     /// Asks the mode's gate; <see cref="EntryOutcome.Entered"/> stands for its "Pass".
-    /// Any refusal has been explained, a garbled answer as a failed connection.
+    /// Any refusal has been explained, a garbled answer as a failed connection. Under power save only the game itself enters, and
+    /// the word of a refusal waits for the player's return, as the stop of a repeat does.
     /// </summary>
     [AsyncMethodBuilder(typeof(PoolingAsyncValueTaskMethodBuilder<>))]
     public static async ValueTask<EntryOutcome> PassGate(ModeDoor door, int attempts = 1)
@@ -69,9 +70,9 @@ public static class ModeEntrance
             return EntryOutcome.Entered;
         if (answer.Is(StatusWord.No))
             App.Toast.OpenOrKeep(T(door.ClosedText), ToastSeconds.Usual);
-        else if (!App.Server.Explain(answer))
+        else if (!App.Server.ExplainOrKeep(answer))
         {
-            Toast(T(ServiceTexts.ConnectionFailed));
+            App.Toast.OpenOrKeep(T(ServiceTexts.ConnectionFailed), ToastSeconds.Usual);
             return EntryOutcome.Garbled;
         }
 

@@ -50,7 +50,7 @@ public sealed class MageSpeech : BubbleMSG
     protected override void OnFrame(float realSeconds)
     {
         if (Visible)
-            Position = _belowHud.Lower(_belowHud.Raised(Position), ScreenBounds, _battle.Text);
+            Position = _belowHud.Lower(_belowHud.Raised(Position), Position, PlacedBounds, _battle.Text);
     }
 
     private (Line Topic, int Lines)? Topic()

@@ -18,12 +18,19 @@ internal struct BelowHud
     public readonly Vector2 Raised(Vector2 lowered) => lowered + new Vector2(0, _drop / BattleLayers.Unit);
 
     /// <param name="at">Where it would stand, in battle units.</param>
-    /// <param name="drawn">Where it was last drawn, in pixels from the screen's centre, y down; null while it is not shown.</param>
-    public Vector2 Lower(Vector2 at, SKRect? drawn, FieldText text)
+    /// <param name="now">Where it stands now, lowered as it was last, in battle units.</param>
+    /// <param name="drawn">
+    /// Its bounds as they stand at <paramref name="now"/>, laid out for a line just opened, in pixels from the screen's centre, y
+    /// down; null while it is not shown. They are moved to <paramref name="at"/>, so that a new line and a speaker who moved are
+    /// judged where the bubble comes to stand in this picture, not where the last one drew it, and not one picture has the
+    /// bubble under a panel.
+    /// </param>
+    public Vector2 Lower(Vector2 at, Vector2 now, SKRect? drawn, FieldText text)
     {
         if (drawn is { } bounds)
         {
-            bounds.Offset(0, -_drop);
+            var shift = (at - now) * BattleLayers.Unit;
+            bounds.Offset(shift.X, -shift.Y);
             long hudMoves = text.HudMoves;
             if (bounds != _raised || hudMoves != _hudMoves)
             {

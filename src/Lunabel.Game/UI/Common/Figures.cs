@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Lunabel.Game.UI.Common;
 
 /// <summary>The ways of writing a figure that several screens share. Plain numbers are in <see cref="Ambient"/>.</summary>
@@ -11,6 +13,21 @@ public static class Figures
 
     /// <summary>What follows a count to which other sources add, in the language's groups: " (+5)", " (+1,008)", or nothing.</summary>
     public static string Bonus(int extra) => extra >= 1 ? $" (+{Grouped(extra)})" : "";
+
+    /// <summary>
+    /// A rate or a share in the language's groups, as its levels are, with the fraction that a text's placeholder would print:
+    /// "5,364.3" beside "Level 49,315", "5 364,3" in French, "1.5". Past a double's plain digits it keeps its plain text.
+    /// </summary>
+    public static string Rate(double rate)
+    {
+        string plain = Invariant($"{rate:G15}");
+        if (plain.Contains('E', StringComparison.Ordinal))
+            return Plain(rate);
+
+        int point = plain.IndexOf('.', StringComparison.Ordinal);
+        int digits = point < 0 ? 0 : plain.Length - point - 1;
+        return Local(FormattableStringFactory.Create(Invariant($"{{0:N{digits}}}"), rate + 0d));
+    }
 
     /// <summary>A count against its goal, in brackets and the language's groups, as every screen writes one: "( 2 / 6 )".</summary>
     public static string Count(double now, double goal) => $"( {Grouped(now)} / {Grouped(goal)} )";

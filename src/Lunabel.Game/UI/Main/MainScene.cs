@@ -20,7 +20,7 @@ public sealed class MainScene : Node
         front.Add(HideButton.Restoring(Panel));
         Screens = front.Add(new ScreenHost(home: Panel, behind: Field));
         CenterNotice = front.Add(new CenterMSG());
-        DebuffBanner = front.Add(new DebuffMSG());
+        DebuffBanner = front.Add(new DebuffMSG(fieldInSight: () => !Field.Blur));
         Battle.Interrupted += CenterNotice.Clear;
         Battle.Announced += DebuffBanner.Open;
 

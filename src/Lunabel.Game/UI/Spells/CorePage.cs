@@ -49,8 +49,8 @@ internal sealed class CorePage : ShowcasePage
     private static EffectList Effects() => PowerEffect.List(
         PowerEffect.Attack.Row(Level, () => Short(Core.PowerAndHp)),
         PowerEffect.Health.Row(Level, () => Short(Core.PowerAndHp)),
-        PowerEffect.Penetration.Row(Level, () => Figure(Core.Penetration)),
-        PowerEffect.Defense.Row(Level, () => Figure(Core.Defense)),
+        PowerEffect.Penetration.Row(Level, () => Figures.Rate(Core.Penetration)),
+        PowerEffect.Defense.Row(Level, () => Figures.Rate(Core.Defense)),
         Amplification.Row(Level, () => Short(Core.Amplification)),
         BuffUpgrade.Row(Level, () => Core.BuffUpgradeChance, MagicCore.LevelsPerBuffStep, "PopUI/마법_마법코어강화마법설명"));
 

@@ -284,6 +284,46 @@ public sealed class BattleViewTests
         (hud.Position, hud.Visible) = (home, true);
     }
 
+    // Picture by picture: a speaker who steps under a panel of the HUD, and a longer line that grows up under one, are drawn
+    // below it from their first picture on.
+    [Fact]
+    public void NoPictureDrawsABubbleUnderAPanelOfTheHud()
+    {
+        using var field = new Sparring(0);
+        SKRect? panel = null;
+        field.Enemies[0].StageBurning_Start();
+        Picture();
+        var bubble = Assert.Single(field.Driver.Shown<BubbleEnemyMSG>());
+        var free = Assert.NotNull(bubble.ScreenBounds);
+
+        // Over the field to the right of the bubble, down past its top.
+        panel = new SKRect(free.Right + 4, -360, 640, free.MidY);
+        field.Battle.Text.KeepHudClear(() => panel);
+        Picture();
+        field.Enemies[0].Position += new Vector2(2, 0);
+        for (int picture = 0; picture < 3; picture++)
+            Picture();
+        Assert.True(bubble.ScreenBounds?.Right > panel.Value.Left, "the bubble did not step under the panel");
+
+        // Over the whole field, just over the bubble's top, which a longer line grows past.
+        panel = new SKRect(-640, -360, 640, bubble.ScreenBounds!.Value.Top - 2);
+        Picture();
+        bubble.Open("A line long enough to take three or four lines in its bubble, and so to reach up under the panel.", seconds: 30);
+        Picture();
+        Picture();
+
+        void Picture()
+        {
+            field.Driver.Host.Frames();
+            field.Driver.Host.Screenshot(scale: 0.1f).Dispose();
+            foreach (var shown in field.Driver.Shown<BubbleMSG>())
+            {
+                var drawn = Assert.NotNull(shown.ScreenBounds);
+                Assert.False(panel is { } over && over.IntersectsWith(drawn), $"{drawn} under {panel}");
+            }
+        }
+    }
+
     [Fact]
     public void TheNamedEnemysWordsBreakOnlyBetweenLinesAndLeaveANeighbourItsOwnBadges()
     {

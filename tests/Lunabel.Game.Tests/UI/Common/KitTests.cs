@@ -340,6 +340,23 @@ public sealed class KitTests : IDisposable
         Assert.True(_driver.Game.Main.DebuffBanner.Margin.Top > toast.Margin.Top, "the debuff word stays under the toast");
     }
 
+    // The battle's word speaks of the field: over a screen it would stand on that page's own lines, so it waits unseen until
+    // the field is in sight again.
+    [Fact]
+    public void TheBattlesWordIsDrawnOnlyWhileTheFieldIsInSight()
+    {
+        var main = _driver.Game.Main;
+        const string Word = "Entropy reversed! The blow heals you";
+        main.Screens.Open<BlankScreen>();
+        main.DebuffBanner.Open(Word, 3);
+        _driver.Wait(0.3);
+        Assert.DoesNotContain(Word, _driver.Texts(main));
+
+        main.Screens.CloseAll();
+        _driver.Wait(0.3);
+        Assert.Contains(Word, _driver.Texts(main));
+    }
+
     // A bubble and a toast that open in one step are both placed in the first picture after it, where the toast must already
     // stand clear of where the bubble is drawn, and stay there in the next picture.
     [Theory]

@@ -50,19 +50,45 @@ public sealed class ScreenFiguresTests
         Assert.Equal((value, "1.5E+400"), (number.ToString(), $"{BigNumber.Parse("1.5E+400")}"));
     }
 
+    // A bonus after a count, and a rate of the powers, which comes from steps of a tenth ("1.5 + 0.3 a level") whose sums a
+    // double holds only nearly.
     [Theory]
-    [InlineData("English", 0, "")]
-    [InlineData("English", 5, " (+5)")]
-    [InlineData("English", 1008, " (+1,008)")]
-    [InlineData("German", 1008, " (+1.008)")]
-    [InlineData("French", 1008, " (+1\u202F008)")]
-    [InlineData("Japanese", 21373, " (+21,373)")]
-    public void ABonusIsGroupedAsTheLanguageGroupsItsCounts(string name, int extra, string written)
+    [InlineData("English", false, 0, "")]
+    [InlineData("English", false, 5, " (+5)")]
+    [InlineData("English", false, 1008, " (+1,008)")]
+    [InlineData("German", false, 1008, " (+1.008)")]
+    [InlineData("French", false, 1008, " (+1\u202F008)")]
+    [InlineData("Japanese", false, 21373, " (+21,373)")]
+    [InlineData("English", true, 5364, "5,364")]
+    [InlineData("English", true, 1.5 + (17_870 * 0.3), "5,362.5")]
+    [InlineData("French", true, 9661.5, "9\u202F661,5")]
+    [InlineData("German", true, 1 + (3 * 0.3), "1,9")]
+    [InlineData("Japanese", true, 49_315, "49,315")]
+    [InlineData("English", true, 1.5e300, "1.5E+300")]
+    public void ABonusOrARateIsGroupedAsTheLanguageGroupsItsCounts(string name, bool rate, double figure, string written)
     {
         using var driver = Driver.InMain();
         Language.All.Single(language => language.Name == name).Apply();
 
-        Assert.Equal(System.Text.RegularExpressions.Regex.Unescape(written), Figures.Bonus(extra));
+        string shown = rate ? Figures.Rate(figure) : Figures.Bonus((int)figure);
+        Assert.Equal(System.Text.RegularExpressions.Regex.Unescape(written), shown);
+    }
+
+    // The dimension power's rates beside its levels: "5364%" stood beside "49 315%" in French.
+    [Theory]
+    [InlineData("French")]
+    [InlineData("German")]
+    public void APowersRatesAreGroupedAsItsLevels(string name)
+    {
+        using var driver = Driver.InMain(Profile.Late);
+        Language.All.Single(language => language.Name == name).Apply();
+        driver.StopTheFight();
+        driver.OpenMenu(Menu.Grow).Click("PopUI/차원의힘_차원의힘");
+
+        var rates = driver.Texts().Where(text => text.Contains('%', StringComparison.Ordinal)).ToList();
+        Assert.Contains(rates, text => System.Text.RegularExpressions.Regex.IsMatch(text, @"\d\D\d{3}\D?\d*%"));
+        // The units' own pieces ("118i 4958h%") stay as the unit notation writes them.
+        Assert.DoesNotContain(rates, text => System.Text.RegularExpressions.Regex.IsMatch(text, @"\d{4}(?![\d\p{L}])"));
     }
 
     [Theory]

@@ -1,5 +1,6 @@
 using Lunabel.Core.Battle.Modes;
 using Lunabel.Game.Battle;
+using Lunabel.Game.Battle.Modes;
 using Lunabel.Game.Tests.Battle;
 using Lunabel.Game.UI.Main.Menus;
 using Lunabel.Rig.Driving;
@@ -18,6 +19,8 @@ public sealed class PowerSaveReturnTests
     [InlineData("PopUI/심층_캐릭터죽음")]
     [InlineData("PopUI/메인_보스도전비활성화시간")]
     [InlineData("PopUI/핫타임_비활성화")]
+    [InlineData("ContentsUI/차원의경계_자동재도전실패")]
+    [InlineData("PopUI/차원의경계_입장권중단")]
     public void AStopUnderPowerSaveIsToldOnTheReturn(string word)
     {
         using var driver = word switch
@@ -27,7 +30,9 @@ public sealed class PowerSaveReturnTests
             "PopUI/심층_도전횟수종료" => Deep(scrolls: 9, limit: 1, game => game.WinStage()),
             "PopUI/심층_캐릭터죽음" => Deep(scrolls: 9, limit: 0, game => game.Battle.Mode.Defeat()),
             "PopUI/메인_보스도전비활성화시간" => BossChallengeTooSlow(),
-            _ => HotTimeRunsOut(),
+            "PopUI/핫타임_비활성화" => HotTimeRunsOut(),
+            "ContentsUI/차원의경계_자동재도전실패" => LineEnds(tickets: 0, run => run.Defeat()),
+            _ => LineEnds(tickets: 1, FellTheGuardians),
         };
 
         Assert.Equal("", driver.Toast);
@@ -68,6 +73,33 @@ public sealed class PowerSaveReturnTests
         game.EnterHotTime(seconds: 5);
         game.Driver.EnterPowerSave();
         return game.Driver.WaitUntil(() => game.Data.Variant == LadderVariant.Normal).Wait(1);
+    }
+
+    // The line goes on to its next stage by itself until she falls there, or the ticket that paid for the last one is gone.
+    private static Driver LineEnds(double tickets, Action<LineRun> end)
+    {
+        var driver = Driver.InMain(Profile.Fresh, data =>
+        {
+            (data.MaxStage, data.SelectStage, data.LineStage) = (601, 601, 0);
+            (data.LineEnterTicket, data.DimensionKey) = (tickets, 200);
+        });
+        driver.Data.Line_NextAutoRetry = true;
+        var run = driver.Game.Main.Battle.Runs.Line;
+        driver.StopTheFight().Game.Main.Battle.Layers.Enemies.Show();
+        driver.OpenMenu(Menu.Contents).Click("Line").Wait(1.6).Click("ModeEnter").WaitUntil(() => run.IsRunning);
+        driver.Data.Chr_HP = 1e300;
+        driver.WaitUntil(() => driver.Game.Main.Battle.Waves.StageStatus).Wait(1.2);
+        driver.EnterPowerSave();
+        end(run);
+        driver.WaitUntil(() => run.IsOver).Wait(1);
+        Assert.False(driver.Data.Line_NextAutoRetry);
+        return driver;
+    }
+
+    private static void FellTheGuardians(LineRun run)
+    {
+        run.Battle.Enemies[3].EnemyDestroy1();
+        run.Battle.Enemies[4].EnemyDestroy1();
     }
 
     // The middle account's mage shrugs the blows off, and this defence turns each of her hits into one point.

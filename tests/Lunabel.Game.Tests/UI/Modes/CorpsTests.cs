@@ -8,6 +8,7 @@ using Lunabel.Engine.Widgets;
 using Lunabel.Game.Battle;
 using Lunabel.Game.Battle.Modes;
 using Lunabel.Game.Services;
+using Lunabel.Game.UI.Common;
 using Lunabel.Game.UI.Common.Controls;
 using Lunabel.Game.UI.Common.Offers;
 using Lunabel.Game.UI.Main.Hud;
@@ -403,7 +404,8 @@ public sealed class CorpsTests
     }
 
     // The cards come where the plate of hurried play stood and close up over a played one: a click aimed at the plate as the
-    // cards come plays none, nor does the second click of a double one; a press after a look plays the card under it.
+    // cards come plays none, nor does the second click of a double one, and the hand stands grey while it takes no press; a press
+    // after a look plays the card under it.
     [Fact]
     public void AClickAsTheCardsAreDealtOrCloseUpPlaysNoCard()
     {
@@ -419,16 +421,22 @@ public sealed class CorpsTests
 
         var rescue = driver.Button("CorpsCard2");
         Assert.True(rescue.ScreenBounds.IntersectsWith(plate), "the cards no longer stand where hurried play stood");
+        Assert.Equal(Theme.GreyButton, rescue.Style);
         driver.Click(rescue);
         Assert.True(cards.Shows(CorpsCard.Rescue));
 
         var spot = rescue.ScreenBounds;
-        driver.Wait(CorpsHud.CardRestSeconds).Click(rescue);
+        driver.Wait(CorpsHud.CardRestSeconds);
+        driver.Loop.View.Prepare();
+        Assert.Equal(Theme.PlainButton, rescue.Style);
+        driver.Click(rescue);
         Assert.False(cards.Shows(CorpsCard.Rescue));
 
-        // Execution has closed up into the spot.
+        // Execution has closed up into the spot, grey until the hand has rested.
         var next = driver.Wait(0.1).Button("CorpsCard3");
         Assert.True(next.ScreenBounds.Contains(spot.MidX, spot.MidY), "the next card does not close up into the played one's spot");
+        driver.Loop.View.Prepare();
+        Assert.Equal(Theme.GreyButton, next.Style);
         driver.Click(next);
         Assert.True(cards.Shows(CorpsCard.Execution));
         driver.Wait(CorpsHud.CardRestSeconds).Click(next);

@@ -260,12 +260,14 @@ public sealed class DungeonTests
         Assert.Equal(9, (int)driver.Data.DungeonKey);
     }
 
-    // Refused or unanswered (three attempts a second apart), the power save gives the field back to the ladder and spends nothing;
-    // a dungeon closed meanwhile says so as the player leaves power save.
+    // Refused or unanswered (three attempts a second apart), the power save gives the field back to the ladder and spends nothing,
+    // and why it did is told as the player leaves power save.
     [Theory]
     [InlineData("Pass", true, 1, "")]
     [InlineData("No", false, 1, "ContentsUI/던전_점검중")]
-    [InlineData(null, false, ModeEntrance.UnattendedAttempts, "")]
+    [InlineData("KeyError", false, 1, "PopUI/타이틀_키에러")]
+    [InlineData("Ver_No", false, 1, "PopUI/토스트_최신버전아님")]
+    [InlineData(null, false, ModeEntrance.UnattendedAttempts, "PopUI/토스트_연결실패")]
     public void UnderPowerSaveARepeatingRunEntersAgainByItself(string? gate, bool entersAgain, int asked, string told)
     {
         using var driver = Open();

@@ -92,11 +92,13 @@ public sealed class LineTests
         Assert.Equal((3, 200.0), (driver.Sent(Gate), driver.Data.DimensionKey));
     }
 
-    // The next floor comes by itself three seconds after a clear, and stops where the ticket that paid the last one has run out.
+    // The next floor comes by itself three seconds after a clear, and stops where the ticket that paid the last one has run out,
+    // or after a floor that was left, saying so.
     [Theory]
-    [InlineData(2, true)]
-    [InlineData(1, false)]
-    public void TheNextFloorStartsByItselfWhileItCanBePaidAsTheLastWas(double tickets, bool goesOn)
+    [InlineData(2, true, true)]
+    [InlineData(1, true, false)]
+    [InlineData(2, false, false)]
+    public void TheNextFloorStartsByItselfWhileItCanBePaidAsTheLastWas(double tickets, bool wins, bool goesOn)
     {
         using var driver = Open(data => data.LineEnterTicket = tickets);
         driver.Data.Line_NextAutoRetry = true;
@@ -105,14 +107,21 @@ public sealed class LineTests
         driver.Click("Line").Wait(EnterRest).Click("ModeEnter").WaitUntil(() => run.IsRunning);
         driver.Data.Chr_HP = Unfelled;
         driver.WaitUntil(() => driver.Game.Main.Battle.Waves.StageStatus).Wait(1.2);
-        driver.Game.Main.Battle.Enemies[3].EnemyDestroy1();
-        driver.Game.Main.Battle.Enemies[4].EnemyDestroy1();
-        driver.WaitUntil(() => run.IsOver).Wait(4.5);
+        if (wins)
+        {
+            driver.Game.Main.Battle.Enemies[3].EnemyDestroy1();
+            driver.Game.Main.Battle.Enemies[4].EnemyDestroy1();
+        }
+        else
+        {
+            driver.ClickTimes("LineExit", ModeRun.ExitPresses);
+        }
 
+        driver.WaitUntil(() => run.IsOver).Wait(wins ? 4.5 : 0.5);
         Assert.Equal(goesOn, run.IsRunning || !run.IsOver);
         Assert.Equal(goesOn, driver.Data.Line_NextAutoRetry);
         if (!goesOn)
-            driver.AssertToast("PopUI/차원의경계_입장권중단");
+            driver.AssertToast(wins ? "PopUI/차원의경계_입장권중단" : "ContentsUI/차원의경계_자동재도전실패");
     }
 
     [Fact]

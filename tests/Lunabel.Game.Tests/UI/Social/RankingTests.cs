@@ -1,7 +1,9 @@
 using Lunabel.Core.Social;
+using Lunabel.Engine.Widgets;
 using Lunabel.Game.UI.Main.Menus;
 using Lunabel.Rig.Driving;
 using Lunabel.Rig.Profiles;
+using SkiaSharp;
 
 namespace Lunabel.Game.Tests.UI.Social;
 
@@ -26,6 +28,28 @@ public sealed class RankingTests
             from label in driver.Shown<Lunabel.Engine.Widgets.Label>(driver.Front)
             where !label.Style.Literal && label.Text.Length > 0 && !label.Style.Wrap && label.FittedSize < label.Style.Size
             select $"{label.Text} {label.FittedSize:0.#}"));
+    }
+
+    // The place's heading stands over the middle of the places, the name's at the start of the names' column, where the badges
+    // and the name are set from the left, and the figure's over the figures' right edge.
+    [Fact]
+    public void EachHeadingOfTheTopListIsSetAsItsColumnIs()
+    {
+        using var driver = Driver.InMain(Profile.Mid);
+        driver.Wait(4).OpenMenu(Menu.Ranking).Wait(0.5);
+        var own = driver.Shown<Label>(driver.Front).Last(label => label.Text == driver.Data.UserName);
+        var columns = own.Parent!.Children.OfType<Widget>().Where(column => column.IsShown).ToArray();
+        var (place, start, figure) = (columns[0].ScreenBounds, columns[1].ScreenBounds, columns[^1].ScreenBounds);
+
+        SKRect Heading(string key)
+        {
+            var label = Assert.Single(driver.Shown<Label>(driver.Front), label => label.Text == driver.Loop.Localizer.Get(key));
+            return label.ToScreen.MapRect(label.InkBounds);
+        }
+
+        Assert.InRange(Heading("PopUI/랭킹_현재순위").MidX - place.MidX, -2, 2);
+        Assert.InRange(Heading("PopUI/랭킹_닉네임").Left - start.Left, 0, 3);
+        Assert.InRange(figure.Right - Heading("PopUI/랭킹_스테이지").Right, 0, 3);
     }
 
     [Fact]

@@ -31,6 +31,7 @@ internal sealed class ExploreLineTour : ITour
         new("modes-line-run", driver => LineRun(driver)) { From = Profile.Mid, Arrange = LineOpen },
         new("modes-line-result", LineResult) { Arrange = LineOpen },
         new("modes-line-clear", driver => Clear(LineRun(driver), driver.Game.Main.Battle.Runs.Line)) { Arrange = LineOpen },
+        new("modes-line-power-save-return", LineLostUnderPowerSave) { UpTo = Profile.Fresh, Arrange = LineOpen },
     ];
 
     /// <summary>
@@ -95,6 +96,17 @@ internal sealed class ExploreLineTour : ITour
     {
         driver.Data.Line_NextAutoRetry = false;
         Leave(LineRun(driver), driver.Game.Main.Battle.Runs.Line, "LineExit");
+    }
+
+    // She falls to the guardians while power save is up, and the result says, as she comes back, that no next floor follows.
+    private static void LineLostUnderPowerSave(Driver driver)
+    {
+        var run = driver.Game.Main.Battle.Runs.Line;
+        driver.Data.Line_NextAutoRetry = true;
+        Line(driver).Wait(1.5).Click("ModeEnter").WaitUntil(() => run.IsRunning);
+        driver.EnterPowerSave().WaitUntil(() => run.IsOver, withinSeconds: 120).Wait(1);
+        driver.Game.Main.PowerSave.Close();
+        driver.Wait(1);
     }
 
     /// <summary>Fells the run's bosses, for the result of a win.</summary>

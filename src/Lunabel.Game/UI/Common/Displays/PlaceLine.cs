@@ -25,11 +25,14 @@ internal sealed class PlaceLine : Panel
             Height = columns.Height,
         });
 
+    /// <summary>
+    /// Each heading set as its column is: the place's in the middle, the name's at the start of the column that holds the badges
+    /// and the name, both set from the left, and the figure's at the right.
+    /// </summary>
     /// <param name="figureKey">The text over the figures' column.</param>
-    /// <param name="nameCentered">Whether the name's heading stands in the middle of its column rather than over the names' start.</param>
-    public static Row Headings(PlaceColumns columns, string figureKey, bool nameCentered = false) => new(
+    public static Row Headings(PlaceColumns columns, string figureKey) => new(
         new Label("PopUI/랭킹_현재순위", Theme.Caption.Centered) { Width = columns.Place },
-        new Label("PopUI/랭킹_닉네임", nameCentered ? Theme.Caption.Centered : Theme.Caption) { Grow = 1 },
+        new Label("PopUI/랭킹_닉네임", Theme.Caption) { Grow = 1 },
         new Label(figureKey, Theme.Caption.Right) { Width = columns.Figure })
     {
         Gap = Gap,

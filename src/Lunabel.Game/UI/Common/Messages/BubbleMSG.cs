@@ -36,6 +36,12 @@ public class BubbleMSG : Node
     /// </summary>
     public SKRect? LaidOutBounds => IsShown ? _balloon.ScreenBoundsNow() : null;
 
+    /// <summary>
+    /// Where the bubble's own place is judged from, as under the HUD: where a line just opened will be drawn while pictures are
+    /// drawn, else where it was last laid out, so that a window out of sight lays out no line that nobody reads.
+    /// </summary>
+    public SKRect? PlacedBounds => Loop.View.IsWatched ? LaidOutBounds : ScreenBounds;
+
     /// <summary>Dropped while the power-save screen is up.</summary>
     public void Open(string text, float seconds)
     {

@@ -50,8 +50,8 @@ internal sealed class DimensionPage : ShowcasePage
     private static EffectList Effects() => PowerEffect.List(
         PowerEffect.Attack.Row(Level, () => Short(Power.Power)),
         PowerEffect.Health.Row(Level, () => Short(Power.Hp)),
-        PowerEffect.Penetration.Row(Level, () => Figure(Power.Penetration), DimensionPower.PenetrationLevel),
-        PowerEffect.Defense.Row(Level, () => Figure(Power.Defense), DimensionPower.DefenseLevel),
+        PowerEffect.Penetration.Row(Level, () => Figures.Rate(Power.Penetration), DimensionPower.PenetrationLevel),
+        PowerEffect.Defense.Row(Level, () => Figures.Rate(Power.Defense), DimensionPower.DefenseLevel),
         PowerEffect.NormalPower.Row(Level, () => Grouped(Power.NormalPower), DimensionPower.NormalPowerLevel),
         PowerEffect.MagicPower.Row(Level, () => Grouped(Power.MagicPower), DimensionPower.MagicPowerLevel));
 

@@ -67,8 +67,8 @@ internal sealed class EternalPage : ShowcasePage
             PowerEffect.Health.Row(Level, () => Short(Power.PowerAndHp)),
             PowerEffect.Resistance.Row(Level, () => Grouped(Power.Resistance), noteKey: "PopUI/영원_항마력증가기준"),
             PowerEffect.Gain.Row(Level, () => Grouped(Power.Gain), Eternal.GainLevel),
-            PowerEffect.Penetration.Row(Level, () => Figure(Power.Penetration), Eternal.PenetrationLevel),
-            PowerEffect.Defense.Row(Level, () => Figure(Power.Defense), Eternal.DefenseLevel));
+            PowerEffect.Penetration.Row(Level, () => Figures.Rate(Power.Penetration), Eternal.PenetrationLevel),
+            PowerEffect.Defense.Row(Level, () => Figures.Rate(Power.Defense), Eternal.DefenseLevel));
         return Beside(effects, new StepPanel("PopUI/영원_영원강화", "PopUI/영원_강화설명", button));
     }
 

@@ -16,7 +16,8 @@ public static class HudCard
     /// <param name="rest">
     /// Shared by a hand whose cards come where another thing stood a moment before, or close up over a played one: for
     /// <paramref name="restSeconds"/> after a card of the hand comes into view or is pressed, a press plays none, so that a click
-    /// aimed at what stood there does not play the card that took its place.
+    /// aimed at what stood there does not play the card that took its place. The hand stands grey meanwhile, so that a press
+    /// that plays nothing is seen to have been too soon.
     /// </param>
     public static ThemedButton Of(
         Func<string> caption, Func<string> effect, Action use, Func<bool> shownWhen, string name, PressRest? rest = null,
@@ -42,6 +43,7 @@ public static class HudCard
             Padding = new Insets(6, EffectCardRim),
             Silent = true,
             VisibleWhen = shownWhen,
+            LitWhen = rest is null ? null : () => !rest.IsResting,
         };
         card.Add(new PopOnShow(() => rest?.Accept(restSeconds)));
         return card;

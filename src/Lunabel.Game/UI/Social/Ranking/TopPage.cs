@@ -20,7 +20,7 @@ internal sealed class TopPage : Row
             return line;
         }));
         var list = new Column(
-            PlaceLine.Headings(RankLine.Columns, "PopUI/랭킹_스테이지", nameCentered: true),
+            PlaceLine.Headings(RankLine.Columns, "PopUI/랭킹_스테이지"),
             new ScrollView(lines) { Grow = 1 },
             RankLine.Of(() => Own(ladder), own: true))
         {
