@@ -11,6 +11,8 @@ public abstract class Banner : Panel
     private const float ReadableFrom = 0.5f;
 
     private readonly Label _label;
+    private readonly Action<float> _unfold;
+    private float _foldFrom, _foldTo;
     private Countdown _delay;
     private bool _closing;
 
@@ -18,6 +20,7 @@ public abstract class Banner : Panel
     {
         (Visible, Padding) = (false, new Insets(28, 12));
         _label = Add(new Label(type.Centered.AsTitle));
+        _unfold = done => Unfolded(_foldFrom + ((_foldTo - _foldFrom) * done));
     }
 
     /// <summary>Empty while idle.</summary>
@@ -69,8 +72,8 @@ public abstract class Banner : Panel
     /// <summary>Unfolds across, or folds away, on real time; the words keep to the plate's width at every frame.</summary>
     private void FoldTo(float across)
     {
-        float from = Scale.X;
-        this.Animate(FoldSeconds, done => Unfolded(from + ((across - from) * done)), Ease.OutQuad).OnRealTime();
+        (_foldFrom, _foldTo) = (Scale.X, across);
+        this.Animate(FoldSeconds, _unfold, Ease.OutQuad).OnRealTime();
     }
 
     /// <summary>The words fade in with the last half of the unfolding, and out with the first half of the folding away.</summary>
