@@ -56,6 +56,9 @@ public sealed class SaveChain : Node
     /// </summary>
     public event Action<IReadOnlySet<string>>? CaughtUp;
 
+    /// <summary>Raised with the receipts of each save that the server has taken, as it writes them: what they pay is settled.</summary>
+    public event Action<string>? Stored;
+
     /// <summary>The store holds the account's save. Until then, and after it is cleared, nothing is uploaded.</summary>
     public bool IsLoaded { get; set; }
 
@@ -134,6 +137,7 @@ public sealed class SaveChain : Node
         if (answer.Field('◈', 0) is StatusWord.OK)
         {
             Loop.Log.Debug(SavedNote, playTime);
+            Stored?.Invoke(receipts);
             if (_lostSince)
             {
                 _lostSince = false;

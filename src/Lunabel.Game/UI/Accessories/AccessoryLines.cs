@@ -1,6 +1,7 @@
 using Lunabel.Core.Records;
 using Lunabel.Core.Stats.Equipment;
 using Lunabel.Game.UI.Common.Items;
+using static Lunabel.Game.UI.Common.Figures;
 
 namespace Lunabel.Game.UI.Accessories;
 
@@ -15,7 +16,7 @@ internal static class AccessoryLines
 
     /// <summary>The arch accessories have no holding line: they strengthen her power and health as long as they are owned.</summary>
     public static string Hold(AccessoryDataClass item) =>
-        item.IsArch ? "" : T(Invariant($"PopUI/{item.Type.Word}_보유효과{item.Num}"), Plain(item.HoldOption));
+        item.IsArch ? "" : T(Invariant($"PopUI/{item.Type.Word}_보유효과{item.Num}"), Rate(item.HoldOption));
 
     public static string Effect(AccessoryDataClass item) =>
         T(Invariant($"PopUI/{item.Type.Word}_고유효과{item.Num}"), Arguments(item));
@@ -28,10 +29,10 @@ internal static class AccessoryLines
 
         // The strength is a single, and says as many digits as it holds: 11.2, not 11.1999998092651.
         if (item is { Type: var type, Num: 1 } && type == AccessoryType.Earring)
-            return [Plain(chance), Plain(item.EffectAtSpeed(Data.Chr_AttackSpeed).ToDouble())];
+            return [Rate(chance), Rate(item.EffectAtSpeed(Data.Chr_AttackSpeed).ToDouble())];
         return item.Type == AccessoryType.Neck && item.Num == DoubledNecklace
-            ? [Plain(chance), Plain(item.Effect), Plain(item.Effect * 2)]
-            : [Plain(chance), Plain(item.Effect)];
+            ? [Rate(chance), Rate(item.Effect), Rate(item.Effect * 2)]
+            : [Rate(chance), Rate(item.Effect)];
     }
 
     private static object[] ArchArguments(AccessoryDataClass item, float chance)
@@ -39,14 +40,14 @@ internal static class AccessoryLines
         double Weighted(int weight) => GearBonuses.EighthAccessory(weight, item.Grade, item.Trans);
         if (item.Type == AccessoryType.Earring)
         {
-            return [Plain(chance), Plain(Math.Min(chance * 2, SureChance)), Plain(Weighted(GearBonuses.EarringWeight)),
-                Plain(Weighted(GearBonuses.EarringWeight)), Plain(ArchEffects.EarringDamage(item)), Plain(ArchEffects.EarringGuard(item))];
+            return [Rate(chance), Rate(Math.Min(chance * 2, SureChance)), Rate(Weighted(GearBonuses.EarringWeight)),
+                Rate(Weighted(GearBonuses.EarringWeight)), Rate(ArchEffects.EarringDamage(item)), Rate(ArchEffects.EarringGuard(item))];
         }
 
         return item.Type == AccessoryType.Ring
-            ? [Plain(ArchEffects.RingDoubleChance(item)), Plain(chance * 2), Plain(Weighted(GearBonuses.RingPowerWeight)),
-                Plain(Weighted(GearBonuses.RingHpWeight)), Plain(ArchEffects.RingHeal(item))]
-            : [Plain(ArchEffects.NeckShield(item)), Plain(ArchEffects.NeckDamage(item)), Plain(Weighted(GearBonuses.NeckPowerWeight)),
-                Plain(Weighted(GearBonuses.NeckHpWeight))];
+            ? [Rate(ArchEffects.RingDoubleChance(item)), Rate(chance * 2), Rate(Weighted(GearBonuses.RingPowerWeight)),
+                Rate(Weighted(GearBonuses.RingHpWeight)), Rate(ArchEffects.RingHeal(item))]
+            : [Rate(ArchEffects.NeckShield(item)), Rate(ArchEffects.NeckDamage(item)), Rate(Weighted(GearBonuses.NeckPowerWeight)),
+                Rate(Weighted(GearBonuses.NeckHpWeight))];
     }
 }

@@ -61,8 +61,8 @@ internal sealed class ArtifactDetail : Widget
 
     private string BasicEffect()
     {
-        string text = T("PopUI/아티팩트_공체", Plain(ArtifactNames.Hold(Item)));
-        return Item.IsOwned ? text : "[797979]" + T("PopUI/아티팩트_공체").Replace("[FFDC79]+{0}%", $"+{Plain(ArtifactNames.Hold(Item))}%");
+        string hold = Figures.Rate(ArtifactNames.Hold(Item));
+        return Item.IsOwned ? T("PopUI/아티팩트_공체", hold) : "[797979]" + T("PopUI/아티팩트_공체").Replace("[FFDC79]+{0}%", $"+{hold}%");
     }
 
     private string SetMembers() => Set is { } set
@@ -79,7 +79,7 @@ internal sealed class ArtifactDetail : Widget
 
         string tier = ArtifactNames.Letters(Item);
         int number = ArtifactSet.Shown.Where(each => each.First.ToString()[..^1] == tier).ToList().IndexOf(set) + 1;
-        string text = T($"PopUI/아티팩트_{tier}급{number}_세트효과", Plain(set.Value(Data)));
+        string text = Figures.Text($"PopUI/아티팩트_{tier}급{number}_세트효과", set.Value(Data));
         return set.IsComplete(Data) ? text : ArtifactNames.Greyed(text);
     }
 

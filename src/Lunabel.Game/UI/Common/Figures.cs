@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Runtime.CompilerServices;
 
 namespace Lunabel.Game.UI.Common;
@@ -31,6 +32,15 @@ public static class Figures
 
     /// <summary>A count against its goal, in brackets and the language's groups, as every screen writes one: "( 2 / 6 )".</summary>
     public static string Count(double now, double goal) => $"( {Grouped(now)} / {Grouped(goal)} )";
+
+    /// <summary>A rate that a single holds, by its own seven digits: "11.2", never "11.1999998092651".</summary>
+    public static string Rate(float rate) => Rate(double.Parse(Invariant($"{rate + 0f:G7}"), CultureInfo.InvariantCulture));
+
+    /// <summary>
+    /// A text whose placeholders take rates or amounts, each written as <see cref="Rate(double)"/> writes it, so that "+1,375%"
+    /// on a card reads as the levels beside it do.
+    /// </summary>
+    public static string Text(string key, params double[] figures) => T(key, Array.ConvertAll(figures, Rate));
 
     /// <summary>A ranking place, or a range of places that share a reward: "Rank 3", "4–10".</summary>
     public static string Places(int first, int last) => first == last

@@ -28,7 +28,7 @@ internal sealed class GemCard : CollectionCard<GemDataClass>
         Below(
             Copies(),
             new Label(() => T("PopUI/보석_장착효과", T(Colors.EffectKey, Short(gem.Option))), Theme.Small.Centered with { Wrap = true }),
-            new Label(() => T("PopUI/보석_보석보유효과", Plain(gem.HoldOption)), Theme.Note.Centered),
+            new Label(() => Figures.Text("PopUI/보석_보석보유효과", gem.HoldOption), Theme.Note.Centered),
             Actions(
                 [
                     new Label("PopUI/장비_미보유", Theme.Caption.Centered.In(Theme.Faint)) { VisibleWhen = () => !gem.IsOwned },

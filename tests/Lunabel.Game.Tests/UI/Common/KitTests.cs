@@ -153,6 +153,26 @@ public sealed class KitTests : IDisposable
         Assert.Equal("Not enough Gold.", _driver.Toast);
     }
 
+    // The plate unfolds from a fold and folds away; squeezed to a sliver, its words would be a smear of ink.
+    [Fact]
+    public void AToastsWordsShowOnlyWhileItsPlateIsWideEnoughToReadThem()
+    {
+        var toast = _driver.Game.Toast;
+        toast.Open("Not enough Gold.", 0.5f);
+        var words = toast.Subtree().OfType<Label>().Single();
+        List<(float Across, float Alpha)> frames = [];
+        for (int frame = 0; frame < 90 && toast.Visible; frame++)
+        {
+            _driver.Host.Frames();
+            frames.Add((toast.Scale.X, words.Alpha));
+        }
+
+        Assert.Contains(frames, seen => seen.Across is > 0 and < 0.5f);
+        Assert.All(frames.Where(seen => seen.Across < 0.5f), seen => Assert.Equal(0, seen.Alpha));
+        Assert.Contains((1f, 1f), frames);
+        Assert.False(toast.Visible);
+    }
+
     [Fact]
     public void AShutTabSaysWhyAndStaysShut()
     {

@@ -1,6 +1,11 @@
+using System.Text.RegularExpressions;
+using Lunabel.Core.Costumes;
 using Lunabel.Core.Numbers;
+using Lunabel.Core.Store;
+using Lunabel.Engine.Widgets;
 using Lunabel.Game.Services;
 using Lunabel.Game.UI.Common;
+using Lunabel.Game.UI.Common.Items;
 using Lunabel.Game.UI.Main.Menus;
 using Lunabel.Rig.Driving;
 using Lunabel.Rig.Lint;
@@ -128,5 +133,32 @@ public sealed class ScreenFiguresTests
         var texts = driver.Texts();
         Assert.Contains(texts, text => System.Text.RegularExpressions.Regex.IsMatch(text, @"\( [\d,]+ / [\d,]+ \)"));
         Assert.DoesNotContain(texts, text => System.Text.RegularExpressions.Regex.IsMatch(text, @"\([\d,]+/[\d,]+\)"));
+    }
+
+    // A rate of four digits or more written into a text's placeholder: "+1375%" on the arch ring's card, "Lv.MAX: +1250%" on
+    // the costumes, where the levels beside them are grouped.
+    [Theory]
+    [InlineData("English", @"\d,\d{3}%")]
+    [InlineData("German", @"\d\.\d{3}\s?%")]
+    [InlineData("French", "\\d\u202F\\d{3}\\s?%")]
+    [InlineData("Japanese", @"\d,\d{3}%")]
+    public void RatesWrittenIntoTextsAreGroupedAsTheLanguageGroupsItsCounts(string name, string grouped)
+    {
+        using var driver = Driver.InMain(Profile.Late, data => (data.RingData[7].Ea, data.RingData[7].Grade, data.RingData[7].Trans) =
+            (2, 10, 15));
+        Language.All.Single(language => language.Name == name).Apply();
+        driver.StopTheFight();
+        driver.OpenMenu(Menu.Acc).Click("PopUI/장비_반지");
+        driver.Find<ScrollView>(within: driver.Front).ScrollTo(float.MaxValue);
+        driver.Wait(0.1);
+
+        var maxima = Costume.All.Select(CostumeEffects.Of).OfType<CostumeEffect>()
+            .Where(effect => !effect.InUnits && effect.MaxValue >= 1_000).Select(CostumeNames.Max).ToList();
+        List<string> texts = [.. driver.Texts().Where(text => text.Contains('%', StringComparison.Ordinal)), .. maxima];
+
+        Assert.NotEmpty(maxima);
+        Assert.Contains(driver.Texts(), text => Regex.IsMatch(text, grouped));
+        Assert.All(maxima, text => Assert.Matches(grouped, text));
+        Assert.DoesNotContain(texts, text => Regex.IsMatch(text, @"\d{4}(?![\d\p{L}])"));
     }
 }

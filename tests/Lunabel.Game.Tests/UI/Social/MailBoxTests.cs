@@ -150,6 +150,25 @@ public sealed class MailBoxTests : IDisposable
         Assert.True(_driver.Game.Main.Panel.News.MailWaits);
     }
 
+    // The server counts a claimed mail until a save holding its receipt reaches it; the tab's dot goes with the claim.
+    [Fact]
+    public void ThePurchasesDotGoesWithTheLastClaimWhileItsSaveIsOnItsWay()
+    {
+        BuyStarter();
+        OpenPurchases().Wait(0.5);
+        var tab = _driver.Button("PopUI/우편_결제우편");
+        bool Dot() => _driver.Shown<RedDot>(tab).Count > 0;
+        Assert.True(Dot());
+
+        _driver.Transport.Intercept = call => call.Url.Contains(UploadPath, StringComparison.Ordinal)
+            ? Task.FromResult(HttpAnswer.ConnectionError)
+            : null;
+        _driver.Click("Get").Wait(0.2);
+        Assert.Equal((StarterRubies, false), (Data.Ruby, Dot()));
+        _driver.Wait(4);
+        Assert.Equal(("0◇1", false), (_driver.Server.Ask(MenuEndpoints.MailCount, Data.UID), Dot()));
+    }
+
     [Fact]
     public void AnOperatorsMailLightsTheMainDotAndPaysOnce()
     {

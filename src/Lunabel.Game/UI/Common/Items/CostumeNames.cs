@@ -21,12 +21,12 @@ public static class CostumeNames
     public static string LevelText(CostumeEntry entry) =>
         entry.Effect is null || !entry.IsOwned ? "" : entry.IsAtCap ? "Lv.MAX" : Invariant($"Lv.{entry.Level}");
 
-    public static string Hold(CostumeEffect effect) => T(effect.HoldKey, [.. effect.HoldValues.Cast<object>()]);
+    public static string Hold(CostumeEffect effect) => Figures.Text(effect.HoldKey, [.. effect.HoldValues.Select(value => (double)value)]);
 
     public static string Ability(CostumeEffect effect, int level) => T(effect.AbilityKey, Value(effect, effect.AbilityAt(level)));
 
     public static string Max(CostumeEffect effect) => T(effect.MaxKey, Value(effect, effect.MaxValue));
 
     // Values too large for digits are written in units.
-    private static object Value(CostumeEffect effect, double value) => effect.InUnits ? Short(value) : value;
+    private static string Value(CostumeEffect effect, double value) => effect.InUnits ? Short(value) : Figures.Rate(value);
 }

@@ -7,9 +7,12 @@ public abstract class Banner : Panel
 {
     private const float FoldSeconds = 0.15f;
     private const float ClosingSeconds = 0.35f;
-    private static readonly Vector2 Folded = new(0, 1);
+    /// <summary>How far the plate has unfolded before its words show: narrower, they are squeezed past reading.</summary>
+    private const float ReadableFrom = 0.5f;
 
     private readonly Label _label;
+    private readonly Action<float> _unfold;
+    private float _foldFrom, _foldTo;
     private Countdown _delay;
     private bool _closing;
 
@@ -17,6 +20,7 @@ public abstract class Banner : Panel
     {
         (Visible, Padding) = (false, new Insets(28, 12));
         _label = Add(new Label(type.Centered.AsTitle));
+        _unfold = done => Unfolded(_foldFrom + ((_foldTo - _foldFrom) * done));
     }
 
     /// <summary>Empty while idle.</summary>
@@ -35,9 +39,9 @@ public abstract class Banner : Panel
             return;
 
         if (!Visible)
-            Scale = Folded;
+            Unfolded(0);
         Show();
-        this.ScaleTo(1, FoldSeconds).OnRealTime();
+        FoldTo(1);
     }
 
     /// <summary>How tall the message stands when given at most this width.</summary>
@@ -65,6 +69,16 @@ public abstract class Banner : Panel
             Clear();
     }
 
+    /// <summary>Unfolds across, or folds away, on real time; the words keep to the plate's width at every frame.</summary>
+    private void FoldTo(float across)
+    {
+        (_foldFrom, _foldTo) = (Scale.X, across);
+        this.Animate(FoldSeconds, _unfold, Ease.OutQuad).OnRealTime();
+    }
+
+    /// <summary>The words fade in with the last half of the unfolding, and out with the first half of the folding away.</summary>
+    private void Unfolded(float across) => (Scale, _label.Alpha) = (new Vector2(across, 1), (across - ReadableFrom) / (1 - ReadableFrom));
+
     protected override void OnFixedStep()
     {
         if (!_delay.Step())
@@ -77,6 +91,6 @@ public abstract class Banner : Panel
         }
 
         (_delay, _closing) = (new Countdown(ClosingSeconds), true);
-        this.ScaleTo(Folded, FoldSeconds).OnRealTime();
+        FoldTo(0);
     }
 }
