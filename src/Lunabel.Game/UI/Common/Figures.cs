@@ -39,7 +39,10 @@ public static class Figures
     /// <summary>A rate that a single holds with its percent sign, by its own seven digits: "+11.2%".</summary>
     public static string Percent(float rate, string sign = "") => $"{sign}{Rate(rate)}%";
 
-    /// <summary>A rate held as a big number: grouped with its fraction, then in units once exact values stop fitting ("118i 4958h%").</summary>
+    /// <summary>
+    /// A rate held as a big number: grouped with its fraction, then in units, without the sign, once exact values stop fitting
+    /// ("118i 4958h%").
+    /// </summary>
     public static string Percent(BigNumber rate, string sign = "") =>
         rate >= UnitsFrom ? $"{Short(rate.Truncate())}%" : $"{sign}{Figure(rate)}%";
 
