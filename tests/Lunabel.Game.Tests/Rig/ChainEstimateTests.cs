@@ -1,3 +1,4 @@
+using Lunabel.Core.Numbers;
 using Lunabel.Core.Save;
 using Lunabel.Core.Stats.Equipment;
 using Lunabel.Core.Store;
@@ -225,19 +226,21 @@ public sealed class ChainEstimateTests
     // The weapon's levels are bought whatever step she waits for, as far as a day's crystals reach on her stage, and each lifts her:
     // an endless level by a thousandth of her power, 0.0291 stages of the enemies' health. With the crystals at her levels, the soul
     // 1,000 stages on at ten a day comes after 1,000 × (1 - 0.0291) / 10 days; 500 levels short, after 50 days and (1,000 - 500 ×
-    // 0.0291) / 10 more; 2,000 short, never before the climb alone brings it.
+    // 0.0291) / 10 more; 2,000 short, never before the climb alone brings it. A day's crystals at 30,000 levels are more than a
+    // double holds, and reach as far.
     [Theory]
-    [InlineData(0, 98)]
-    [InlineData(-500, 99)]
-    [InlineData(-2_000, 100)]
-    public void TheWeaponsLevelsLiftHerWhileSheWaits(int levelsReached, int days)
+    [InlineData(24_500, 0, 98)]
+    [InlineData(24_500, -500, 99)]
+    [InlineData(24_500, -2_000, 100)]
+    [InlineData(30_000, 0, 98)]
+    public void TheWeaponsLevelsLiftHerWhileSheWaits(int levels, int levelsReached, int days)
     {
-        const int Stage = 239_901 - 1_000, Levels = 24_500;
+        const int Stage = 239_901 - 1_000;
         var steps = Estimate(
             190,
-            data => (data.AncGrade, data.AncReaded, data.MaxStage, data.EtherGrade, data.EtherLevel) = (5, 250, Stage, 40, Levels - 19_500),
+            data => (data.AncGrade, data.AncReaded, data.MaxStage, data.EtherGrade, data.EtherLevel) = (5, 250, Stage, 40, levels - 19_500),
             stages: 10,
-            etherADay: 15_000 * Math.Pow(1.025f, Levels + levelsReached));
+            etherADay: 15_000 * BigNumber.Pow(1.025f, levels + levelsReached));
         Assert.Equal(days, steps[0].Days);
     }
 
@@ -268,9 +271,9 @@ public sealed class ChainEstimateTests
     }
 
     private static List<StepEstimate> Estimate(
-        int step, Action<Data_MG> setUp, double stages = 1e-6, double daysMeasured = 0, double crystalsADay = 0, double etherADay = 0,
-        bool dungeonMagic = false, bool stagesGiven = false, double transADay = TransADay, double dimensionADay = 0,
-        bool awakensInWaits = false, Action<Data_MG>? weekBegan = null)
+        int step, Action<Data_MG> setUp, double stages = 1e-6, double daysMeasured = 0, double crystalsADay = 0,
+        BigNumber etherADay = default, bool dungeonMagic = false, bool stagesGiven = false, double transADay = TransADay,
+        double dimensionADay = 0, bool awakensInWaits = false, Action<Data_MG>? weekBegan = null)
     {
         var data = new Data_MG
         {

@@ -1,6 +1,7 @@
 using Lunabel.Core.Battle;
 using Lunabel.Core.Battle.Drops;
 using Lunabel.Core.Battle.Modes;
+using Lunabel.Core.Numbers;
 using Lunabel.Core.Quests;
 using Lunabel.Core.Save;
 using Lunabel.Core.Stats.Equipment;
@@ -20,7 +21,7 @@ public readonly record struct DailyRates(
     double TransStones,
     double MagicStones,
     double DungeonRuns,
-    double EtherCrystals = 0,
+    BigNumber EtherCrystals = default,
     double ElementStones = 0,
     double ElementCrystals = 0,
     double Days = 0,
@@ -178,7 +179,7 @@ public sealed class ChainEstimate
         yield return Invariant($"A day brings {_rates.Stages:F1} stages, {_rates.TransStones:F0} transcend stones, ")
             + Invariant($"{_rates.MagicStones:G3} magic ")
             + Invariant($"stones ({_dungeonMagic:G3} of them from {_rates.DungeonRuns:F0} dungeon runs), ")
-            + Invariant($"{_rates.EtherCrystals:G3} ether crystals, {_rates.ElementStones:G3} element stones ")
+            + Invariant($"{_rates.EtherCrystals} ether crystals, {_rates.ElementStones:G3} element stones ")
             + Invariant($"and {_rates.ElementCrystals:G3} element crystals, {_rates.DimensionCrystals:F1} dimension crystals, ")
             + Invariant($"which buy the ether levels up to {_etherLead} beyond her stage's.");
         yield return Invariant($"The climb goes on as a straight line at {_straight:F1} stages a day, ")
@@ -408,9 +409,9 @@ public sealed class ChainEstimate
     private int StageOn(int day) => _start.Stage + (int)Math.Min((_straight * day) + _lift, int.MaxValue / 2);
 
     /// <summary>The ether level whose crystals are what came in a day; without any, the level she stands on.</summary>
-    private static int EtherLevelsADay(double crystals, int levels) => crystals <= 0
+    private static int EtherLevelsADay(BigNumber crystals, int levels) => crystals <= 0
         ? levels
-        : (int)(Math.Log(crystals / new EtherWeapon(1, 0).LevelCrystals.ToDouble()) / Math.Log(1.025f));
+        : (int)((crystals / new EtherWeapon(1, 0).LevelCrystals).Log10() * Math.Log(10) / Math.Log(1.025f));
 
     private int DungeonOn(int day) => Math.Max((int)((long)_start.Dungeon * StageOn(day) / _start.Stage), 1);
 
