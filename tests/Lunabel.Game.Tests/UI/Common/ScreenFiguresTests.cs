@@ -167,12 +167,15 @@ public sealed class ScreenFiguresTests
     }
 
     // Rates that a screen writes itself beside the levels and counts around them: the dungeon's and the dimension's chances
-    // raised by runs without a stone or an accessory read "(+1200.4)%" and "(+1108)%" where the levels beside them are grouped.
+    // raised by runs without a stone or an accessory read "(+1200.4)%" and "(+1108)%" where the levels beside them are grouped;
+    // a spell trait's explanation "+3024%".
     [Theory]
     [InlineData("modes-dungeon", "German", "(+1.200,4)")]
     [InlineData("modes-dungeon", "English", "(+1,200.4)")]
     [InlineData("modes-dimension", "French", "(+1\u202F108)")]
     [InlineData("modes-dimension", "Japanese", "(+1,108)")]
+    [InlineData("spells-traits-complete", "French", "+3\u202F024")] // a trait's damage on bosses
+    [InlineData("spells-traits-complete", "German", "+3.024")]
     public void RatesThatAScreenWritesItselfAreGrouped(string name, string language, string written)
     {
         var shot = ShotRunner.All.Single(shot => shot.Name == name);
