@@ -178,15 +178,7 @@ public sealed class ScreenFiguresTests
     [InlineData("spells-traits-complete", "German", "+3.024")]
     public void RatesThatAScreenWritesItselfAreGrouped(string name, string language, string written)
     {
-        var shot = ShotRunner.All.Single(shot => shot.Name == name);
-        using var driver = ShotAccount.Of(Profile.Late).Open(
-            data =>
-            {
-                shot.Arrange?.Invoke(data);
-                (data.Dungeon_Stack, data.Dimension_DropStack) = (60_000, 5_000);
-            },
-            new DriverOptions { Language = language });
-        shot.Reach(driver);
+        using var driver = LateShot(name, language, data => (data.Dungeon_Stack, data.Dimension_DropStack) = (60_000, 5_000));
 
         var rates = driver.Texts().Where(text => text.Contains('%', StringComparison.Ordinal)).ToList();
         Assert.Contains(rates, text => text.Contains(Regex.Unescape(written), StringComparison.Ordinal));
@@ -205,9 +197,7 @@ public sealed class ScreenFiguresTests
     [InlineData("info-stats", "German")]
     public void CountsOfFourDigitsAreGroupedAsTheFiguresBesideThem(string name, string language)
     {
-        var shot = ShotRunner.All.Single(shot => shot.Name == name);
-        using var driver = ShotAccount.Of(Profile.Late).Open(data => shot.Arrange?.Invoke(data), new DriverOptions { Language = language });
-        shot.Reach(driver);
+        using var driver = LateShot(name, language);
 
         int count = name == "info-stats" ? DamageBonuses.TopAttackSpeed : driver.Data.Chr_Resistance;
         string plain = count.ToString(System.Globalization.CultureInfo.InvariantCulture);
@@ -223,15 +213,7 @@ public sealed class ScreenFiguresTests
     [InlineData("French", "Lv.2\u202F000", "\\d\u202F\\d{3}")]
     public void ALevelIsGroupedOnItsButtonAndInItsDescription(string language, string level, string grouped)
     {
-        var shot = ShotRunner.All.Single(shot => shot.Name == "modes-dungeon-aura");
-        using var driver = ShotAccount.Of(Profile.Late).Open(
-            data =>
-            {
-                shot.Arrange?.Invoke(data);
-                data.Dungeon_MaxStage = 20_001;
-            },
-            new DriverOptions { Language = language });
-        shot.Reach(driver);
+        using var driver = LateShot("modes-dungeon-aura", language, data => data.Dungeon_MaxStage = 20_001);
 
         string button = TextBlock.StripTags(string.Concat(driver.Texts(driver.Find<ThemedButton>("DungeonAura"))));
         string description = string.Concat(driver.Texts().Select(TextBlock.StripTags));
@@ -251,5 +233,20 @@ public sealed class ScreenFiguresTests
         Language.All.Single(language => language.Name == name).Apply();
 
         Assert.Equal(Regex.Unescape(written), Figures.Level(level));
+    }
+
+    /// <summary>The late account at one of the rig's shots, in a language, with something more of its own arranged.</summary>
+    private static Driver LateShot(string name, string language, Action<Data_MG>? more = null)
+    {
+        var shot = ShotRunner.All.Single(shot => shot.Name == name);
+        var driver = ShotAccount.Of(Profile.Late).Open(
+            data =>
+            {
+                shot.Arrange?.Invoke(data);
+                more?.Invoke(data);
+            },
+            new DriverOptions { Language = language });
+        shot.Reach(driver);
+        return driver;
     }
 }
