@@ -17,17 +17,18 @@ public sealed class MainScene : Node
         Battle = Field.Add(new Game_MG());
         var front = Add(new UiRoot());
         Panel = front.Add(new MainUI(Battle));
-        front.Add(HideButton.Restoring(Panel));
+        var restore = front.Add(HideButton.Restoring(Panel));
         Screens = front.Add(new ScreenHost(home: Panel, behind: Field));
         CenterNotice = front.Add(new CenterMSG());
         DebuffBanner = front.Add(new DebuffMSG(fieldInSight: () => !Field.Blur));
         Battle.Interrupted += CenterNotice.Clear;
         Battle.Announced += DebuffBanner.Open;
 
-        // What the window says over the field: no loot lands under it, and no name or number stands under it.
-        Banner[] notices = [App.Toast, CenterNotice, DebuffBanner];
-        foreach (var notice in notices)
-            Battle.Text.KeepHudClear(notice);
+        // What the window says over the field, and the button that brings the hidden panel back: no loot lands under them, and
+        // no name or number stands under them.
+        Widget[] overField = [App.Toast, CenterNotice, DebuffBanner, restore];
+        foreach (var block in overField)
+            Battle.Text.KeepHudClear(block);
         App.Toast.FieldPlays(() => Battle.Mode);
         PowerSave = Add(new UiRoot()).Add(new IdleUI(unseen: [Field, front]));
         App.Shop.Run(App.Shop.Open);

@@ -12,6 +12,8 @@ using Lunabel.Game.Battle.View;
 using Lunabel.Game.UI.Common.Mage;
 using Lunabel.Game.UI.Common.Messages;
 using Lunabel.Game.UI.Main.Hud;
+using Lunabel.Game.UI.Main.Menus;
+using Lunabel.Game.UI.Quests;
 using Lunabel.Rig.Driving;
 using Lunabel.Rig.Profiles;
 using SkiaSharp;
@@ -256,6 +258,31 @@ public sealed class BattleViewTests
         panel = null;
         field.Driver.Wait(0.1);
         Assert.Equal(free.Top, bubble.ScreenBounds?.Top);
+    }
+
+    // A near guardian's list of status names once ran down over the quest tracker, the round buttons beside it and the menu's
+    // bar: every block over the field keeps its words off, as those at the top did, and so does a tray unfolded from one.
+    [Fact]
+    public void EveryBlockOverTheFieldKeepsItsWordsOff()
+    {
+        using var field = new Sparring(0);
+        var driver = field.Driver.Unfold(MenuGroup.Equipment);
+        var tab = driver.Button(MenuTable.Of(MenuGroup.Equipment.Tabs[0]).Name);
+        Widget[] blocks =
+        [
+            driver.Find<MainQuestTracker>(), driver.Button("Menu_HideUi"), driver.Button(MenuTable.Of(Menu.Chatting).Name),
+            driver.Button(MenuGroup.Store.Name), driver.Button(MenuGroup.Options.Name), (Widget)tab.Parent!.Parent!,
+        ];
+        field.Battle.Text.Survey(FieldRank.Hud);
+        foreach (var block in blocks)
+            Assert.False(field.Battle.Text.IsClear(block.ScreenBounds, FieldRank.Hud), $"{block.GetType().Name} is not kept clear");
+
+        // Hidden for watching, the panel leaves the field to its words but for the button that brings it back.
+        var tracker = blocks[0].ScreenBounds;
+        driver.Click("Menu_HideUi").Wait(0.1);
+        var restore = driver.Button("Menu_ShowUi").ScreenBounds;
+        field.Battle.Text.Survey(FieldRank.Hud);
+        Assert.Equal((true, false), (field.Battle.Text.IsClear(tracker, FieldRank.Hud), field.Battle.Text.IsClear(restore, FieldRank.Hud)));
     }
 
     [Fact]
