@@ -351,6 +351,35 @@ public sealed class BattleViewTests
         }
     }
 
+    // Picture by picture: a block of the HUD that moves as the picture itself is prepared, as the stage's block stepping aside
+    // for a mode's boss, has the mage's bubble and an enemy's below it in that very picture.
+    [Fact]
+    public void ABlockThatMovesAsThePictureIsPreparedHasNoBubbleUnderItInThatPicture()
+    {
+        using var field = new Sparring(0);
+        var block = field.Driver.Game.Main.Panel.Add(new SteppingAside());
+        field.Battle.Text.KeepHudClear(block);
+        field.Battle.Speech.Open("Here we go!", seconds: 30);
+        field.Enemies[0].StageBurning_Start();
+        Picture();
+
+        foreach (var bubble in field.Driver.Shown<BubbleMSG>())
+        {
+            var free = Assert.NotNull(bubble.ScreenBounds);
+            block.Over = new SKRect(free.Left - 20, free.Top - 40, free.Right + 20, free.Top + 10);
+            field.Driver.Loop.View.Invalidate();
+            Picture();
+            var drawn = Assert.NotNull(bubble.ScreenBounds);
+            Assert.False(drawn.IntersectsWith(block.ScreenBounds), $"{drawn} under {block.ScreenBounds}");
+        }
+
+        void Picture()
+        {
+            field.Driver.Host.Frames();
+            field.Driver.Host.Screenshot(scale: 0.1f).Dispose();
+        }
+    }
+
     [Fact]
     public void TheNamedEnemysWordsBreakOnlyBetweenLinesAndLeaveANeighbourItsOwnBadges()
     {
@@ -554,5 +583,21 @@ public sealed class BattleViewTests
 
         Assert.True(data.Gold > goldBefore);
         return $"{data.SelectStage} {data.UserExp} {data.Gold} {data.MagicStone} {data.Chr_HP} {driver.Loop.Rules.NextDouble()}";
+    }
+
+    /// <summary>A block that goes where it is told only as a picture is prepared, as the stage's block does beside a boss.</summary>
+    private sealed class SteppingAside : Widget
+    {
+        public SKRect? Over { get; set; }
+
+        protected override void OnRefresh()
+        {
+            if (Over is not { } over || Parent is not Widget panel)
+                return;
+
+            var (within, padding) = (panel.ScreenBounds, panel.Padding);
+            (Anchor, Width, Height) = (Anchor.TopLeft, over.Width, over.Height);
+            Margin = new Insets(over.Left - within.Left - padding.Left, over.Top - within.Top - padding.Top, 0, 0);
+        }
     }
 }
