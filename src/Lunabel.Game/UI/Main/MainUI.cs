@@ -27,7 +27,7 @@ public sealed class MainUI : HudOverField
     private readonly ChattingUI _chat =
         new() { Visible = false, Anchor = Anchor.BottomLeft, Width = 560, Height = 420, Margin = new Insets(0, 0, 0, 98) };
 
-    public MainUI(Game_MG battle) : base(battle.Text)
+    public MainUI(Game_MG battle) : base(battle.Text.KeepHudClear)
     {
         (_battle, Padding) = (battle, Rim);
 
