@@ -1,3 +1,4 @@
+using Lunabel.Core.Requests;
 using Lunabel.Game.Battle;
 using Lunabel.Game.Battle.Modes;
 using Lunabel.Game.UI.Common.Layers;
@@ -10,13 +11,15 @@ namespace Lunabel.Game.UI.Main;
 /// <summary>The battle, the main panel over it, and the screens that open over both.</summary>
 public sealed class MainScene : Node
 {
-    public MainScene()
+    /// <param name="attendance">The server's word on the calendars, asked as the game loaded; a failed answer leaves it to the checks.</param>
+    public MainScene(Answer attendance)
     {
         App.Main = this;
         Field = Add(new Camera(BattleLayers.Unit));
         Battle = Field.Add(new Game_MG());
         var front = Add(new UiRoot());
         Panel = front.Add(new MainUI(Battle));
+        Panel.News.HeardAttendance(attendance);
         var restore = front.Add(HideButton.Restoring(Panel));
         Screens = front.Add(new ScreenHost(home: Panel, behind: Field));
         CenterNotice = front.Add(new CenterMSG());
