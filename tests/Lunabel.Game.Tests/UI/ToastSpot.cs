@@ -13,9 +13,9 @@ internal static class ToastSpot
     private const float Gaps = 10;
 
     /// <summary>
-    /// What the toast that is up hides of the layer, or how it stands wrong: any part of the title bar, any button, the window's
-    /// edge, its type shrunk, and any of a popup that leaves it room beside. Empty where it stands clear of all of them, at its
-    /// size.
+    /// What the toast that is up hides of the layer, or how it stands wrong: any part of the title bar, any button or word, the
+    /// window's edge, any of a popup that leaves it room beside, and its type shrunk, beside a popup at all, on the rim of a page
+    /// that fills the window below the smallest. Empty where it stands clear of all of them.
     /// </summary>
     public static IEnumerable<string> Hidden(Driver driver, Node layer)
     {
@@ -29,14 +29,15 @@ internal static class ToastSpot
         float room = toast.Height + Gaps;
         bool fillsTheWindow = popup.Top - window.Top < room && window.Bottom - popup.Bottom < room;
         float size = driver.Game.Toast.Subtree().OfType<Label>().Single().FittedSize;
-        var hidden = driver.Shown<Button>(layer).Where(button => button.ScreenBounds.IntersectsWith(toast))
-            .Select(button => button.Name ?? button.GetType().Name);
+        Widget[] seen = [.. driver.Shown<Button>(layer), .. driver.Shown<Label>(layer).Where(label => label.Text.Length > 0)];
+        var hidden = seen.Where(widget => Sight.InView(widget, widget.ScreenBounds).IntersectsWith(toast))
+            .Select(widget => (widget as Label)?.Text ?? widget.Name ?? widget.GetType().Name);
         return [
             .. hidden,
             .. !fillsTheWindow && toast.IntersectsWith(popup) ? [$"the popup from {popup.Top:0} to {popup.Bottom:0}"] : Array.Empty<string>(),
             .. toast.IntersectsWith(titleBar) ? [$"the title bar of '{title.Text}'"] : Array.Empty<string>(),
             .. window.Contains(toast) ? [] : new[] { "the window's edge" },
-            .. size < Theme.Strong.Size ? [$"its type, shrunk to {size:0.#}"] : Array.Empty<string>(),
+            .. size < (fillsTheWindow ? Theme.SmallestText : Theme.Strong.Size) ? [$"its type, shrunk to {size:0.#}"] : Array.Empty<string>(),
         ];
     }
 

@@ -198,16 +198,16 @@ public sealed class KitTests : IDisposable
         Assert.Equal((expected, 0), (confirmed, slider.Value));
     }
 
-    // Over a page that fills the window, whose rows and buttons may reach its foot, the toast stands on the window's lower rim:
-    // short, long or in three lines, it covers none of the title bar and no button, leaves the rows but their foot, and keeps
-    // its size.
+    // Over a page that fills the window, whose rows and buttons may reach its foot, the toast stands on the frame's lower rim,
+    // under the body: short or long, in one line, smaller where it must be, so that it covers none of the title bar, no button
+    // and no row; one of three lines of its own stays on the rim over the rows' foot.
     [Theory]
-    [InlineData("Not enough Gold.")]
+    [InlineData("Not enough Gold.", true)]
     [InlineData("Press again to start the fight. Once the free tries are gone, two more cost 125 Rubies each, "
-        + "and the day's best score counts.")]
+        + "and the day's best score counts.", true)]
     [InlineData("Every spare earring became dimension pieces.\nEvery spare ring became dimension pieces.\n"
-        + "Every spare necklace became dimension pieces.")]
-    public void AToastOverAFullPageStandsOnItsLowerRimOffItsTitleBar(string text)
+        + "Every spare necklace became dimension pieces.", false)]
+    public void AToastOverAFullPageStandsOnItsLowerRimOffItsTitleBar(string text, bool underTheBody)
     {
         var screen = _driver.Game.Main.Screens.Open<ListScreen>();
         var toast = _driver.Game.Toast;
@@ -216,7 +216,7 @@ public sealed class KitTests : IDisposable
 
         var at = toast.ScreenBounds;
         Assert.Equal([], ToastSpot.Hidden(_driver, screen));
-        Assert.InRange(at.Bottom, Viewport.Bounds.Bottom - 8, Viewport.Bounds.Bottom);
+        Assert.Equal((true, underTheBody), (at.Bottom > Viewport.Bounds.Bottom - 8, at.Top >= screen.List.ScreenBounds.Bottom));
     }
 
     // Beside a popup the toast covers nothing of it: below it where there is room, else above it, and on the window's lower
@@ -238,11 +238,11 @@ public sealed class KitTests : IDisposable
         Assert.Equal(where, stands);
     }
 
-    // Too long for one line, a toast takes two lines of even length at its size, not one full line and a short one.
+    // Too long for one line, a toast beside a popup takes two lines of even length at its size, not one full line and a short one.
     [Fact]
     public void ALongToastTakesTwoEvenLinesAtItsSize()
     {
-        _driver.Game.Main.Screens.Open<ListScreen>();
+        _driver.Game.Main.Screens.Open<PopupScreen>();
         var toast = _driver.Game.Toast;
         const string text =
             "Checked in! Today's reward is yours, a new day has begun, and every gift of the calendar "

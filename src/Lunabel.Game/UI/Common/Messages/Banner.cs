@@ -11,6 +11,7 @@ public abstract class Banner : Panel
     private const float ReadableFrom = 0.5f;
 
     private readonly Label _label;
+    private readonly TextStyle _type;
     private readonly Action<float> _unfold;
     private float _foldFrom, _foldTo;
     private Countdown _delay;
@@ -19,6 +20,7 @@ public abstract class Banner : Panel
     protected Banner(BoxStyle box, TextStyle type) : base(box)
     {
         (Visible, Padding) = (false, new Insets(28, 12));
+        _type = type;
         _label = Add(new Label(type.Centered.AsTitle));
         _unfold = done => Unfolded(_foldFrom + ((_foldTo - _foldFrom) * done));
     }
@@ -42,6 +44,19 @@ public abstract class Banner : Panel
             Unfolded(0);
         Show();
         FoldTo(1);
+    }
+
+    /// <summary>
+    /// Keeps to one line, smaller where it must, rather than take two at its size: for a strip that has room for one line alone.
+    /// </summary>
+    protected bool InOneLine
+    {
+        set
+        {
+            var style = value ? _type.Centered : _type.Centered.AsTitle;
+            if (_label.Style != style)
+                _label.Style = style;
+        }
     }
 
     /// <summary>How tall the message stands when given at most this width.</summary>

@@ -18,6 +18,17 @@ public sealed class ToastMSG : Banner
     /// </summary>
     private static readonly Insets OverScreen = new(240, 0, 240, 4);
 
+    /// <summary>
+    /// Over a page that fills the window: on the frame's lower rim, under the body, wider than over a screen, slimmer and in one
+    /// line, so that it covers nothing of the page.
+    /// </summary>
+    private static readonly Insets OnTheRim = new(80, 0, 80, 2);
+
+    /// <summary>The least room above or below a popup for a toast of one line beside it, with its gaps.</summary>
+    private const float RoomBeside = 50;
+
+    private static readonly Insets UsualPadding = new(28, 8), SlimPadding = new(28, 5);
+
     /// <summary>Room between the toast and what it comes down below.</summary>
     private const float BelowGap = 6;
 
@@ -62,8 +73,7 @@ public sealed class ToastMSG : Banner
     /// <param name="keeper">A node that is never hidden, where a moment covered before it was read waits for the field.</param>
     public ToastMSG(Node keeper) : base(Theme.ToastPlate, Theme.Strong)
     {
-        // Slim, so that it stands on a screen's lower rim with little of the page under it.
-        Padding = new Insets(28, 8);
+        Padding = UsualPadding;
         (Anchor, KeepsOff, _keptBelow, _clearOfBubbles) = (Anchor.Top, new ClearOfFigures(this), KeptBelow, ClearOfBubbles);
         _unread = keeper.Add(new Unread(this));
     }
@@ -177,10 +187,15 @@ public sealed class ToastMSG : Banner
     protected override void OnRefresh()
     {
         base.OnRefresh();
+        var frame = IsOverBattle ? null : FrameOfFront();
+        bool onTheRim = frame is not null && !LeavesRoomBeside(frame);
+        if (Padding != (onTheRim ? SlimPadding : UsualPadding))
+            Padding = onTheRim ? SlimPadding : UsualPadding;
+        InOneLine = onTheRim;
         (Anchor, Margin) = IsOverBattle ? (Anchor.Top, ClearOfTheFigures(OverTheField()))
-            : FrameOfFront() is not { } frame ? (Anchor.Bottom, OverScreen with { Bottom = Lift(framed: false) })
-            : BesidePopup(frame) is { } beside ? (Anchor.Top, beside)
-            : (Anchor.Bottom, OverScreen with { Bottom = Lift(framed: true) });
+            : onTheRim ? (Anchor.Bottom, OnTheRim with { Bottom = Lift(OnTheRim, framed: true) })
+            : frame is not null && BesidePopup(frame) is { } beside ? (Anchor.Top, beside)
+            : (Anchor.Bottom, OverScreen with { Bottom = Lift(OverScreen, framed: frame is not null) });
     }
 
     /// <summary>The frame of the foremost screen or popup, which the toast keeps off; null over the title or the battle.</summary>
@@ -204,9 +219,16 @@ public sealed class ToastMSG : Banner
         return null;
     }
 
+    /// <summary>Whether a line of the toast has room above or below the frame, as beside a popup; a page may fill the window.</summary>
+    private static bool LeavesRoomBeside(Frame frame)
+    {
+        var (window, popup) = (Viewport.Bounds, frame.ScreenBounds);
+        return popup.Top - window.Top >= RoomBeside || window.Bottom - popup.Bottom >= RoomBeside;
+    }
+
     /// <summary>
     /// Beside a popup, under it or else over it, centred on it, so that it covers nothing of the popup, least of all its title
-    /// bar; null where neither side has room, as for a screen that fills the window, which the toast meets on its lower rim.
+    /// bar; null where neither side has room for all its lines, where it stands on the window's lower rim.
     /// </summary>
     private Insets? BesidePopup(Frame frame)
     {
@@ -228,16 +250,17 @@ public sealed class ToastMSG : Banner
     /// rim, it rather hides the mark than a row's words. Where no such place lies in the lower part of the window it stays on
     /// the rim.
     /// </summary>
-    private float Lift(bool framed)
+    /// <param name="usual">Its place on the rim.</param>
+    private float Lift(Insets usual, bool framed)
     {
         if (Front() is not { } front)
-            return OverScreen.Bottom;
+            return usual.Bottom;
 
         var across = ScreenBounds;
         var window = Viewport.Bounds;
         List<SKRect> buttons = [], chevrons = [];
         Collect(front, window, buttons, chevrons);
-        float rim = window.Bottom - OverScreen.Bottom;
+        float rim = window.Bottom - usual.Bottom;
         if (framed)
             chevrons.Clear();
         float overMarks = RiseOver(chevrons, across, rim) ?? rim;
