@@ -34,10 +34,14 @@ internal static class ToastSpot
             .Select(widget => (widget as Label)?.Text ?? widget.Name ?? widget.GetType().Name);
         return [
             .. hidden,
-            .. !fillsTheWindow && toast.IntersectsWith(popup) ? [$"the popup from {popup.Top:0} to {popup.Bottom:0}"] : Array.Empty<string>(),
+            .. !fillsTheWindow && toast.IntersectsWith(popup)
+                ? [$"the popup from {popup.Top:0} to {popup.Bottom:0}"]
+                : Array.Empty<string>(),
             .. toast.IntersectsWith(titleBar) ? [$"the title bar of '{title.Text}'"] : Array.Empty<string>(),
             .. window.Contains(toast) ? [] : new[] { "the window's edge" },
-            .. size < (fillsTheWindow ? Theme.SmallestText : Theme.Strong.Size) ? [$"its type, shrunk to {size:0.#}"] : Array.Empty<string>(),
+            .. size < (fillsTheWindow ? Theme.SmallestText : Theme.Strong.Size)
+                ? [$"its type, shrunk to {size:0.#}"]
+                : Array.Empty<string>(),
         ];
     }
 

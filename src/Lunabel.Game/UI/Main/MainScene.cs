@@ -11,7 +11,9 @@ namespace Lunabel.Game.UI.Main;
 /// <summary>The battle, the main panel over it, and the screens that open over both.</summary>
 public sealed class MainScene : Node
 {
-    /// <param name="attendance">The server's word on the calendars, asked as the game loaded; a failed answer leaves it to the checks.</param>
+    /// <param name="attendance">
+    /// The server's word on the calendars, asked as the game loaded; a failed answer leaves it to the checks.
+    /// </param>
     public MainScene(Answer attendance)
     {
         App.Main = this;

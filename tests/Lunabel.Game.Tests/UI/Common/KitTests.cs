@@ -234,7 +234,10 @@ public sealed class KitTests : IDisposable
 
         var (at, popup, window) = (_driver.Game.Toast.ScreenBounds, screen.Popup.ScreenBounds, Viewport.Bounds);
         Assert.Equal([], ToastSpot.Hidden(_driver, screen));
-        string stands = at.Top >= popup.Bottom ? "below" : at.Bottom <= popup.Top ? "above" : at.Bottom > window.Bottom - 8 ? "rim" : $"{at}";
+        string stands = at.Top >= popup.Bottom ? "below"
+            : at.Bottom <= popup.Top ? "above"
+            : at.Bottom > window.Bottom - 8 ? "rim"
+            : $"{at}";
         Assert.Equal(where, stands);
     }
 

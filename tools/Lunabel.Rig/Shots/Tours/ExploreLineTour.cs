@@ -105,7 +105,8 @@ internal sealed class ExploreLineTour : ITour
     {
         var battle = LineRun(driver).Game.Main.Battle;
         var guardian = battle.Enemies.Where(enemy => enemy.IsBoss && enemy.EnemyActivate).MinBy(enemy => enemy.Position.X)!;
-        StatusLine[] marks = [StatusTexts.Ring4Defense, StatusTexts.Ring4Slow, StatusTexts.Neck6, StatusTexts.FlameShard, StatusTexts.HellFire];
+        StatusLine[] marks =
+            [StatusTexts.Ring4Defense, StatusTexts.Ring4Slow, StatusTexts.Neck6, StatusTexts.FlameShard, StatusTexts.HellFire];
         foreach (var mark in marks)
             guardian.Lines.Insert(mark);
         var near = guardian.Position with { X = NearGuardianX };
