@@ -199,15 +199,15 @@ public sealed class KitTests : IDisposable
     }
 
     // Over a page that fills the window, whose rows and buttons may reach its foot, the toast stands on the frame's lower rim,
-    // under the body: short or long, in one line, smaller where it must be, so that it covers none of the title bar, no button
-    // and no row; one of three lines of its own stays on the rim over the rows' foot.
+    // under the body: short, long or of three lines, in one line, smaller where it must be, so that it covers none of the title
+    // bar, no button and no row.
     [Theory]
-    [InlineData("Not enough Gold.", true)]
+    [InlineData("Not enough Gold.")]
     [InlineData("Press again to start the fight. Once the free tries are gone, two more cost 125 Rubies each, "
-        + "and the day's best score counts.", true)]
+        + "and the day's best score counts.")]
     [InlineData("Every spare earring became dimension pieces.\nEvery spare ring became dimension pieces.\n"
-        + "Every spare necklace became dimension pieces.", false)]
-    public void AToastOverAFullPageStandsOnItsLowerRimOffItsTitleBar(string text, bool underTheBody)
+        + "Every spare necklace became dimension pieces.")]
+    public void AToastOverAFullPageStandsOnItsLowerRimOffItsTitleBar(string text)
     {
         var screen = _driver.Game.Main.Screens.Open<ListScreen>();
         var toast = _driver.Game.Toast;
@@ -216,7 +216,7 @@ public sealed class KitTests : IDisposable
 
         var at = toast.ScreenBounds;
         Assert.Equal([], ToastSpot.Hidden(_driver, screen));
-        Assert.Equal((true, underTheBody), (at.Bottom > Viewport.Bounds.Bottom - 8, at.Top >= screen.List.ScreenBounds.Bottom));
+        Assert.Equal((true, true), (at.Bottom > Viewport.Bounds.Bottom - 8, at.Top >= screen.List.ScreenBounds.Bottom));
     }
 
     // Beside a popup the toast covers nothing of it: below it where there is room, else above it, and on the window's lower
