@@ -21,6 +21,9 @@ public abstract class ModeRun : BattleMode
     private readonly Func<ValueTask> _enterAgain;
     private readonly Func<bool> _stillOver;
 
+    // The stages whose repeat has stepped back from the best one, until the run has been concluded.
+    private ModeStages? _steppedBack;
+
     protected ModeRun(Game_MG battle)
     {
         (Battle, _entry) = (battle, new EntryTransition(this));
@@ -170,7 +173,10 @@ public abstract class ModeRun : BattleMode
     protected virtual void OnRepeating()
     {
         if (Stages is { OnBest: true } stages)
+        {
             Data.Plus(stages.Chosen, -1);
+            _steppedBack = stages;
+        }
     }
 
     protected virtual void OnStopped() { }
@@ -196,6 +202,9 @@ public abstract class ModeRun : BattleMode
         Battle.RemoveEnemies();
         Continue();
         Conclude();
+        // The repeat's step back has kept a win at the best stage from opening the next one; from the first stage it stays there.
+        _steppedBack?.KeepFirst();
+        _steppedBack = null;
 
         // Under power save nobody is there to read a result: a run that will not enter again gives the field back.
         if (!Repeat.Again && Data.IdleMode && Entry.Repeat is not null)
