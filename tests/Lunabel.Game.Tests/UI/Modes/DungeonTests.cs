@@ -285,13 +285,14 @@ public sealed class DungeonTests
     }
 
     // Under power save a run won at the best stage is played again rather than opening the next one, the first stage too: there
-    // is no stage 0 to step back to.
+    // is no stage 0 to step back to, and a choice that once went there comes back.
     [Theory]
-    [InlineData(20, 19)]
-    [InlineData(1, 1)]
-    public void UnderPowerSaveAWinAtTheBestStageIsPlayedAgain(int best, int playedAgain)
+    [InlineData(20, 20, 19)]
+    [InlineData(1, 1, 1)]
+    [InlineData(5, 0, 1)]
+    public void UnderPowerSaveAWinAtTheBestStageIsPlayedAgain(int best, int chosen, int playedAgain)
     {
-        using var driver = Open(data => (data.Dungeon_MaxStage, data.Dungeon_SelectStage) = (best, best));
+        using var driver = Open(data => (data.Dungeon_MaxStage, data.Dungeon_SelectStage) = (best, chosen));
         var run = Enter(driver);
         driver.EnterPowerSave();
         driver.Transport.Answer(Gate, "Pass");
