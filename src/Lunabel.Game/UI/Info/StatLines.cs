@@ -30,7 +30,6 @@ public static class StatLines
 
     internal static string InUnits(BigNumber percent) => $"{Short(percent.Truncate())}%";
 
-    // The cap and the surplus stand beside the grouped speed itself, so they are grouped as it is.
     private static string SpeedLimit() => T("PopUI/정보_공속제한", Grouped(DamageBonuses.TopAttackSpeed));
 
     private static string SpeedConversion() =>
