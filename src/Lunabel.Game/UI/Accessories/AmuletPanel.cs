@@ -36,7 +36,7 @@ internal sealed class AmuletPanel : ShowcasePage
             new StatRow("PopUI/아뮬렛_방어관통", () => Invariant($"+{Amulet.Penetration}")),
             new StatRow("PopUI/아뮬렛_방어율", () => Invariant($"+{Amulet.Defense}")),
             new StatRow("PopUI/아뮬렛_마법코어", () => Invariant($"+{Amulet.MagicCoreCap}")) { VisibleWhen = () => tier == AmuletSteps.Top },
-            new StatRow("PopUI/아뮬렛_추가획득", () => Invariant($"+{Amulet.LateDropBonus}%")) { VisibleWhen = () => tier == AmuletSteps.Top })
+            new StatRow("PopUI/아뮬렛_추가획득", () => Figures.Percent(Amulet.LateDropBonus, "+")) { VisibleWhen = () => tier == AmuletSteps.Top })
         {
             Gap = 4,
         };

@@ -10,6 +10,7 @@ using Lunabel.Game.UI.Main.Menus;
 using Lunabel.Rig.Driving;
 using Lunabel.Rig.Lint;
 using Lunabel.Rig.Profiles;
+using Lunabel.Rig.Shots;
 
 namespace Lunabel.Game.Tests.UI.Common;
 
@@ -160,5 +161,29 @@ public sealed class ScreenFiguresTests
         Assert.Contains(driver.Texts(), text => Regex.IsMatch(text, grouped));
         Assert.All(maxima, text => Assert.Matches(grouped, text));
         Assert.DoesNotContain(texts, text => Regex.IsMatch(text, @"\d{4}(?![\d\p{L}])"));
+    }
+
+    // Rates that a screen writes itself beside the levels and counts around them: the dungeon's and the dimension's chances
+    // raised by runs without a stone or an accessory read "(+1200.4)%" and "(+1108)%" where the levels beside them are grouped.
+    [Theory]
+    [InlineData("modes-dungeon", "German", "(+1.200,4)")]
+    [InlineData("modes-dungeon", "English", "(+1,200.4)")]
+    [InlineData("modes-dimension", "French", "(+1\u202F108)")]
+    [InlineData("modes-dimension", "Japanese", "(+1,108)")]
+    public void RatesThatAScreenWritesItselfAreGrouped(string name, string language, string written)
+    {
+        var shot = ShotRunner.All.Single(shot => shot.Name == name);
+        using var driver = ShotAccount.Of(Profile.Late).Open(
+            data =>
+            {
+                shot.Arrange?.Invoke(data);
+                (data.Dungeon_Stack, data.Dimension_DropStack) = (60_000, 5_000);
+            },
+            new DriverOptions { Language = language });
+        shot.Reach(driver);
+
+        var rates = driver.Texts().Where(text => text.Contains('%', StringComparison.Ordinal)).ToList();
+        Assert.Contains(rates, text => text.Contains(Regex.Unescape(written), StringComparison.Ordinal));
+        Assert.DoesNotContain(rates, text => Regex.IsMatch(text, @"\d{4}(?![\d\p{L}])"));
     }
 }

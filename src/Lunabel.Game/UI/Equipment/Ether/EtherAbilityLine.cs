@@ -12,14 +12,14 @@ internal static class EtherAbilityLine
     public static EffectRow Create(Func<int> grade, Func<int> level) => new(
         () => IconOf(grade()),
         () => $"{grade()}. {NameOf(grade())} {Theme.Sky.Tag()}Lv.{level()}{EnhancementMark(grade(), level())}",
-        () => Describe(grade(), Plain(Data.EtherAbilityStatus(grade(), level()))));
+        () => Describe(grade(), Figures.Rate(Data.EtherAbilityStatus(grade(), level()))));
 
     /// <summary>With its value at every level beside it, the present one marked.</summary>
     public static EffectRow WithLevels(Func<int> grade, Func<int> level)
     {
         Panel Rung(int rung)
         {
-            var value = new Label(() => $"{Plain(Data.EtherAbilityStatus(grade(), rung))}%", Theme.Body.Centered)
+            var value = new Label(() => Figures.Percent(Data.EtherAbilityStatus(grade(), rung)), Theme.Body.Centered)
             {
                 BindColor = () => rung <= level() ? Theme.Gain : Theme.Faint,
             };

@@ -22,7 +22,7 @@ public sealed class WorldBossResultPopup : ResultPopup
         string place = ranked && WireText.TryInt(fields[1], out int rank) ? Grouped(rank) : Empty;
         string Caption() =>
             !ranked ? Empty : fields[0] == WorldBossEndpoints.RecordHigh ? T("ContentsUI/월드보스_도전결과2") : T("ContentsUI/월드보스_도전결과1");
-        string bonus = report.Bonus < 0 ? Invariant($"{Theme.Loss.Tag()}{report.Bonus}%") : Invariant($"{report.Bonus}%");
+        string bonus = report.Bonus < 0 ? Theme.Loss.Tag() + Figures.Percent(report.Bonus) : Figures.Percent(report.Bonus);
 
         var lines = new Column(
             ModeLine.Figure(Caption, () => Grouped(report.Score), Theme.Large.In(Theme.Gold)),
