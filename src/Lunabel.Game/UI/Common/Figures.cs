@@ -50,6 +50,15 @@ public static class Figures
     public static string Percent(double rate, int decimals, string sign = "") =>
         Local(FormattableStringFactory.Create(Invariant($"{sign}{{0:N{decimals}}}%"), rate + 0d));
 
+    /// <summary>
+    /// A level as every screen writes one, in the language's groups as the counts beside it are: "Lv.24,327", "Lv.24 327" in
+    /// French. The corps' difficulty keeps the form its own board gives ("Lv. 24327").
+    /// </summary>
+    public static string Level(double level) => $"Lv.{Grouped(level)}";
+
+    /// <summary>A level that has reached its top.</summary>
+    public const string TopLevel = "Lv.MAX";
+
     /// <summary>A count against its goal, in brackets and the language's groups, as every screen writes one: "( 2 / 6 )".</summary>
     public static string Count(double now, double goal) => $"( {Grouped(now)} / {Grouped(goal)} )";
 

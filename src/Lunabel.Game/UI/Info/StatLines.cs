@@ -30,10 +30,10 @@ public static class StatLines
 
     internal static string InUnits(BigNumber percent) => $"{Short(percent.Truncate())}%";
 
-    private static string SpeedLimit() => T("PopUI/정보_공속제한", DamageBonuses.TopAttackSpeed);
+    private static string SpeedLimit() => T("PopUI/정보_공속제한", Grouped(DamageBonuses.TopAttackSpeed));
 
     private static string SpeedConversion() =>
-        T("PopUI/정보_공속변환", DamageBonuses.SurplusSpeedPerPercent, DamageBonuses.SpeedSurplus(Data));
+        T("PopUI/정보_공속변환", Grouped(DamageBonuses.SurplusSpeedPerPercent), Figure(DamageBonuses.SpeedSurplus(Data)));
 
     private static string SpiritStoneRate() => Data.MaxStage >= StageDrops.SpiritStoneStage && Data.SpiritGrade >= 1
         ? Figures.Percent(Data.Get_SpiritStoneRate, "+")

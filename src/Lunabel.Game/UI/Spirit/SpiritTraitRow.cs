@@ -17,7 +17,7 @@ internal sealed class SpiritTraitRow : Row
     {
         (_trait, _bought, Gap) = (trait, bought, 8);
         var figures = new StatRow(
-            () => T(trait.NameKey, trait.EffectiveLevel(Data)),
+            () => T(trait.NameKey, Grouped(trait.EffectiveLevel(Data))),
             () => Effect(trait.EffectiveLevel(Data)),
             () => trait.IsFull(Data) ? "MAX" : Effect(Math.Max(trait.EffectiveLevel(Data), 0) + 1))
         {

@@ -62,7 +62,10 @@ internal sealed class SpiritTransPage : ShowcasePage
                 Icon = "Menu_Accessory",
             },
             Counted("PopUI/정령_기공더블어택", "Stat_Damage", spirit => Figures.Percent(spirit.DoubleHitChance)),
-            new StatRow("PopUI/성장_항마력", () => $"{Data.Chr_Resistance}", () => $"{Data.Chr_Resistance + 1}") { Icon = "Stat_Resistance" })
+            new StatRow("PopUI/성장_항마력", () => Grouped(Data.Chr_Resistance), () => Grouped(Data.Chr_Resistance + 1))
+            {
+                Icon = "Stat_Resistance",
+            })
         {
             // Short values, and six names that run long in the Latin languages.
             ColumnWidth = 180,

@@ -43,7 +43,7 @@ internal sealed class ExploreBossInfo : Section
     {
         int asked = Area.Resistance(Stage), held = Data.Chr_Resistance;
         var shade = held >= asked ? Theme.White : Area.Admits(Data, Stage) ? Theme.Hot : Theme.Loss;
-        return Invariant($"{held} {Theme.Sky.Tag()}/ {shade.Tag()}{asked}");
+        return $"{Grouped(held)} {Theme.Sky.Tag()}/ {shade.Tag()}{Grouped(asked)}";
     }
 
     // Five at the frontier, which its clear moves on, and one below it.

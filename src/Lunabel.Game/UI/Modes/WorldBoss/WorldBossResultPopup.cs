@@ -26,7 +26,7 @@ public sealed class WorldBossResultPopup : ResultPopup
 
         var lines = new Column(
             ModeLine.Figure(Caption, () => Grouped(report.Score), Theme.Large.In(Theme.Gold)),
-            ModeLine.Figure(() => T("ContentsUI/월드보스_달성레벨"), () => ranked ? "Lv." + Grouped(report.Level) : "-"),
+            ModeLine.Figure(() => T("ContentsUI/월드보스_달성레벨"), () => ranked ? Figures.Level(report.Level) : "-"),
             ModeLine.Figure(() => T("ContentsUI/월드보스_시간보너스문구"), () => ranked ? bonus : "-"),
             new Label(() => T("ContentsUI/월드보스_신규버티기보너스결과", BossGoalsBonus), Theme.Fine.Centered.In(Theme.Gain))
             {
