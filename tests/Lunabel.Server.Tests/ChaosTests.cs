@@ -41,6 +41,20 @@ public sealed class ChaosTests : ServerFixture
         Assert.Equal(Server.Ask(ChaosEndpoints.Status, Uid, Uid, 0).Split('●')[1], Server.Ask(ChaosEndpoints.Standing, Uid, Uid, 0));
     }
 
+    // A join sent again under its key is answered "Insert" as it was, and joins once; another key, or none, is "Joined", and the
+    // key of last month's join is no join of this month's.
+    [Fact]
+    public void AJoinSentAgainUnderItsKeyIsAnsweredAsItWasAndJoinsOnce()
+    {
+        string Keyed(string key) => Server.Ask(ChaosEndpoints.KeyedJoin, Uid, Uid, 0, key);
+        string answers = Keyed("a") + " " + Keyed("a") + " " + Keyed("b") + " " + Server.Ask(ChaosEndpoints.Join, Uid, Uid, 0);
+        Assert.Equal("Insert Insert Joined Joined", answers);
+        Assert.Equal(new ChaosStanding(0, "100", "0", 45), Standing());
+
+        Wait(32 * 24 * 3600);
+        Assert.Equal(["Insert", "Joined"], [Keyed("b"), Keyed("a")]);
+    }
+
     [Fact]
     public void MaxComesOnlyOutsideTheIllusionGateOnceEveryRegionIsTaken()
     {

@@ -8,6 +8,9 @@ public static class ChaosEndpoints
     /// <summary>The chaos answers' own words, beside those that every endpoint shares.</summary>
     public const string Insert = "Insert", Max = "Max", Reset = "Reset", NotJoined = ChaosStanding.NotJoined;
 
+    /// <summary>The join's answer while the player has joined the season already.</summary>
+    public const string Joined = "Joined";
+
     private const string Path = "Chaos.php";
 
     private static readonly SigningKey StatusKey = new("ChaosStatus", "cs8Wq2Lm5Tz7Xn3");
@@ -18,8 +21,18 @@ public static class ChaosEndpoints
     /// <summary>The same status, asked by the hub on its way in, which gives up sooner than the result's Next.</summary>
     public static readonly Endpoint HubStatus = Plain(1, StatusKey, timeout: Endpoint.UsualTimeoutSeconds);
 
-    /// <summary>"Insert" once a season; any other word leaves the player as they were.</summary>
-    public static readonly Endpoint Join = Plain(2, new("ChaosJoin", "cj3Hv9Rd4Kp6Ys1"), timeout: 10);
+    private static readonly SigningKey JoinKey = new("ChaosJoin", "cj3Hv9Rd4Kp6Ys1");
+
+    /// <summary>
+    /// "Insert" once a season; any other word leaves the player as they were. With a key (<see cref="EntryKeys.Field"/>), as an
+    /// entry's: a join sent again under the key of the season's join is answered "Insert" again, so that a join whose answer was
+    /// lost turns the cubes into boxes as the first answer would have.
+    /// </summary>
+    public static readonly Endpoint KeyedJoin =
+        new($"{Path}?Type=2&UID&Nickname&Ver{EntryKeys.Field}", JoinKey, signs: "UID Ver") { TimeoutSeconds = 10 };
+
+    /// <summary><see cref="KeyedJoin"/> as games of an earlier version send it, with no key: "Joined" once joined.</summary>
+    public static readonly Endpoint Join = Plain(2, JoinKey, timeout: 10);
 
     /// <summary>The standing alone, or "NoData".</summary>
     public static readonly Endpoint Standing = Plain(3, new("ChaosStanding", "cp6Nb1Fx8Gw2Qe4"), timeout: 5);

@@ -33,6 +33,11 @@ internal static class ChaosBoard
         UPDATE chaos_runners SET keyless_open = max(granted - reported, 0);
         """;
 
+    /// <summary>
+    /// The key that the season's join was asked under, which a join sent again under it after a lost answer is answered by.
+    /// </summary>
+    public const string JoinKeyMigration = "ALTER TABLE chaos_runners ADD COLUMN join_key TEXT;";
+
     private const string Columns =
         "season, account_id AS AccountId, taken, granted, reported, "
         + "last_answer AS LastAnswer, entry_key AS EntryKey, keyless_open AS KeylessOpen";
@@ -68,9 +73,15 @@ internal static class ChaosBoard
         $"SELECT {Columns} FROM chaos_runners WHERE season = @season AND account_id = @accountId", new { season, accountId });
 
     /// <summary>True for the season's first join.</summary>
-    public static bool Join(Call call, long season, long accountId) => call.Db.Execute(
-        "INSERT INTO chaos_runners (season, account_id) VALUES (@season, @accountId) ON CONFLICT DO NOTHING",
-        new { season, accountId }) == 1;
+    /// <param name="key">The join's key; null from a game that sends none.</param>
+    public static bool Join(Call call, long season, long accountId, string? key) => call.Db.Execute(
+        "INSERT INTO chaos_runners (season, account_id, join_key) VALUES (@season, @accountId, @key) ON CONFLICT DO NOTHING",
+        new { season, accountId, key }) == 1;
+
+    /// <summary>Whether the player's join of the season was asked under this key.</summary>
+    public static bool JoinedUnder(Call call, long season, long accountId, string key) => call.Db.ExecuteScalar<bool>(
+        "SELECT EXISTS (SELECT 1 FROM chaos_runners WHERE season = @season AND account_id = @accountId AND join_key = @key)",
+        new { season, accountId, key });
 
     /// <param name="key">The entry's key; null from a game that sends none.</param>
     public static void Grant(Call call, ChaosRunner runner, string? key) => call.Db.Execute(

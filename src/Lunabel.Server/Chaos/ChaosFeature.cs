@@ -13,15 +13,18 @@ namespace Lunabel.Server.Chaos;
 /// </summary>
 internal sealed class ChaosFeature : Feature
 {
-    private const string Joined = "Joined", Enter = "Enter";
+    private const string Enter = "Enter";
     private const string Cleared = "Clear", Failed = "Fail";
 
-    public override IReadOnlyList<string> Migrations { get; } = [ChaosBoard.Migration, ChaosBoard.EntryKeyMigration];
+    public override IReadOnlyList<string> Migrations { get; } =
+        [ChaosBoard.Migration, ChaosBoard.EntryKeyMigration, ChaosBoard.JoinKeyMigration];
 
     public override void Map(Routes routes)
     {
         routes.On(ChaosEndpoints.Status, call => Playing(call, Status));
-        routes.On(ChaosEndpoints.Join, call => Playing(call, Join));
+        // A join with its key has a field more, so it is found first.
+        routes.On(ChaosEndpoints.KeyedJoin, call => Playing(call, (call, account, season) => Join(call, account, season, call.EntryKey())));
+        routes.On(ChaosEndpoints.Join, call => Playing(call, (call, account, season) => Join(call, account, season, key: null)));
         routes.On(
             ChaosEndpoints.Standing,
             call => Playing(call, (call, account, season) => Standing(call, account, season) ?? ChaosStanding.NotJoined));
@@ -63,8 +66,16 @@ internal sealed class ChaosFeature : Feature
     }
 
     /// <summary>"Insert" once a season; the game turns its leftover cubes into boxes only then.</summary>
-    private static string Join(Call call, Account account, ChaosSeasonRow season) =>
-        ChaosBoard.Join(call, season.Season, account.Id) ? ChaosEndpoints.Insert : Joined;
+    /// <summary>
+    /// Once a season. A join sent again under the key of the season's join is that join whose answer was lost, and is answered
+    /// as it was.
+    /// </summary>
+    /// <param name="key">The join's key; null from a game that sends none.</param>
+    private static string Join(Call call, Account account, ChaosSeasonRow season, string? key) =>
+        ChaosBoard.Join(call, season.Season, account.Id, key)
+        || (key is not null && ChaosBoard.JoinedUnder(call, season.Season, account.Id, key))
+            ? ChaosEndpoints.Insert
+            : ChaosEndpoints.Joined;
 
     /// <param name="key">The entry's key: one that the latest run was granted under, before its report came, is answered again.</param>
     private static string EnterRun(Call call, Account account, ChaosSeasonRow season, string? key)

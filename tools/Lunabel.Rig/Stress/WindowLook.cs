@@ -11,11 +11,13 @@ namespace Lunabel.Rig.Stress;
 /// The real window is pressed once it looks so, whatever a busy machine makes it wait, rather than after a fixed pause.
 /// </summary>
 /// <remarks>
-/// A grid of points inside the button, short of its rim, where a count or a mark may differ; most of them must be alike, as the
-/// battle may show through a little. A button that is lit in one and grey in the other, as a door whose day's run is used,
+/// A grid of points inside the button, short of its rim, where a count or a mark may differ; most of them must be alike. Only the
+/// points where the button's own art stands are kept: those that change when the field behind is left out of the picture are
+/// the scenery's, which differs once the real window's mage has fought on into another place, as a button on the battle
+/// without a plate of its own shows it. A button that is lit in one and grey in the other, as a door whose day's run is used,
 /// is known by its caption: the same points are white in both.
 /// </remarks>
-internal sealed class WindowLook
+public sealed class WindowLook
 {
     private const int Columns = 16, Rows = 6;
     private const float Inset = 0.2f;
@@ -24,6 +26,9 @@ internal sealed class WindowLook
     private const int Tolerance = 32;
 
     private const float AlikeShare = 0.8f;
+
+    /// <summary>The fewest points of the button's own art that tell it by themselves.</summary>
+    private const int OwnPoints = 24;
 
     /// <summary>Of 255 in each channel: a caption's white.</summary>
     private const int White = 200;
@@ -48,9 +53,24 @@ internal sealed class WindowLook
                from column in Enumerable.Range(0, Columns)
                select new Vector2(box.Left + (box.Width * (column + 0.5f) / Columns), -(box.Top + (box.Height * (row + 0.5f) / Rows))),
         ];
+        var drawn = Colors(twin, points);
+        var field = twin.Game.Main.Battle;
+        field.Drawn = false;
+        var bare = Colors(twin, points);
+        field.Drawn = true;
+
+        int[] own = [.. Enumerable.Range(0, points.Length).Where(at => IsAlike(drawn[at], bare[at]))];
+        // A button that the field shows through everywhere is known by all its points, as before.
+        return own.Length >= OwnPoints
+            ? new([.. own.Select(at => points[at])], [.. own.Select(at => drawn[at])])
+            : new(points, drawn);
+    }
+
+    private static SKColor[] Colors(Driver twin, Vector2[] points)
+    {
         using var image = twin.Host.Screenshot();
         using var picture = SKBitmap.FromImage(image);
-        return new(points, [.. points.Select(point => ColorAt(picture, point))]);
+        return [.. points.Select(point => ColorAt(picture, point))];
     }
 
     public bool IsIn(SKBitmap window)

@@ -236,6 +236,24 @@ public sealed class ChaosTests
         Assert.Null(driver.Game.Main.Screens.Current as ChaosUI);
     }
 
+    // A join whose answer was lost is held by the server: the next press, under the same key, is answered "Insert" again, so the
+    // season's cubes become boxes once, as the first answer would have had them, and the gate shows the entry.
+    [Fact]
+    public void AJoinWhoseAnswerWasLostTurnsTheCubesIntoBoxesOnceAtTheNextPress()
+    {
+        using var driver = Open(data => data.IllusionStone = 2);
+        driver.Click("Chaos").Wait(0.5f);
+        driver.Transport.Intercept = BookingFaults.FirstAnswerLost(driver.Transport, Join);
+        driver.Click("ChaosJoin").Wait(0.5f);
+        Assert.Equal((0, 2.0), (driver.Data.ChaosBox, driver.Data.IllusionStone));
+        Assert.True(driver.Find<ActionButton>("ChaosJoin").IsShown);
+
+        driver.Click("ChaosJoin").Wait(0.5f);
+        Assert.Equal((2, 0.0), (driver.Data.ChaosBox, driver.Data.IllusionStone));
+        Assert.Empty(driver.Buttons("ChaosJoin"));
+        Assert.NotEmpty(driver.Buttons("ChaosEnter"));
+    }
+
     [Theory]
     [InlineData(null, "PopUI/토스트_연결실패")]
     [InlineData("Joined", null)]

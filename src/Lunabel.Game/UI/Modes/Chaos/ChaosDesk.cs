@@ -19,6 +19,7 @@ internal sealed class ChaosDesk
 
     private readonly SingleFlight _status = new(), _join = new(), _standing = new();
     private readonly PendingEntry _entry = new();
+    private readonly EntryKey _joinKey = new("ChaosJoin");
     private float _restLeft;
 
     public ChaosDesk(ChaosRun run) => Run = run;
@@ -66,9 +67,17 @@ internal sealed class ChaosDesk
 
     public void Join(Action afterward) => _join.Run(async () =>
     {
-        var answer = await App.Server.Ask(ChaosEndpoints.Join, Data.UID, Data.UserName, Data.Version);
-        if (Refused(answer) || !answer.Is(ChaosEndpoints.Insert))
+        // Under a key, so that a join whose answer was lost is answered "Insert" again and turns the cubes into boxes.
+        var answer = await _joinKey.Ask(static key => App.Server.Ask(ChaosEndpoints.KeyedJoin, Data.UID, Data.UserName, Data.Version, key));
+        if (Refused(answer))
             return;
+        if (!answer.Is(ChaosEndpoints.Insert))
+        {
+            // The season may hold a join already, as one of another device: the gate shows it rather than the join.
+            if (answer.Is(ChaosEndpoints.Joined) && await AskStatus() && IsJoined)
+                afterward();
+            return;
+        }
 
         int cubes = ChaosSeason.Join(Data);
         if (cubes > 0)
