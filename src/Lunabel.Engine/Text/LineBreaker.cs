@@ -92,9 +92,9 @@ internal static class LineBreaker
                 ?? Narrowest(text, whole[0].Width, most, partsWords: true, phrases: true) ?? whole;
 
         List<TextLine>? first = null;
-        foreach (var (phrases, partsWords) in EvenTries)
+        foreach (var (phrases, partsWords, partsKatakana) in EvenTries)
         {
-            var even = Narrowest(text, whole[0].Width, most, partsWords, phrases);
+            var even = Narrowest(text, whole[0].Width, most, partsWords, phrases, partsKatakana);
             first ??= even;
             if (even is not null && Widest(even) <= maxWidth)
                 return even;
@@ -102,17 +102,23 @@ internal static class LineBreaker
         return first ?? whole;
     }
 
-    /// <summary>The ways of breaking a Japanese text that <see cref="Even"/> tries in turn.</summary>
-    private static readonly (bool Phrases, bool PartsWords)[] EvenTries = [(true, false), (true, true), (false, false), (false, true)];
+    /// <summary>
+    /// The ways of breaking a Japanese text that <see cref="Even"/> tries in turn: a compound parts at its seams before a katakana
+    /// word between its letters.
+    /// </summary>
+    private static readonly (bool Phrases, bool PartsWords, bool PartsKatakana)[] EvenTries =
+        [(true, false, false), (true, true, false), (true, true, true), (false, false, false), (false, true, false), (false, true, true)];
 
-    private static List<TextLine>? Narrowest(ShapedText text, float wide, int most, bool partsWords, bool phrases)
+    private static List<TextLine>? Narrowest(
+        ShapedText text, float wide, int most, bool partsWords, bool phrases, bool partsKatakana = true)
     {
         List<TextLine>? even = null;
         for (float narrow = wide / most, step = 0; step < EvenSteps; step++)
         {
             float width = (wide + narrow) / 2;
             var tried = Break(text, width, phrases: phrases);
-            if (tried.Count <= most && !tried.Exists(line => line.SplitsWord || line.PartsEnding || (line.PartsWord && !partsWords)))
+            if (tried.Count <= most && !tried.Exists(line => line.SplitsWord || line.PartsEnding || (line.PartsWord && !partsWords)
+                || (line.PartsKatakana && !partsKatakana)))
                 (even, wide) = (tried, width);
             else
                 narrow = width;
@@ -180,7 +186,7 @@ internal static class LineBreaker
                 break;
             if (tried.Exists(line => line.SplitsWord) || LeavesAWordAlone(tried))
                 continue;
-            if (Partings(tried) <= Partings(lines))
+            if (Partings(text, tried) <= Partings(text, lines))
                 return tried;
             partingRefused = true;
         }
@@ -192,14 +198,14 @@ internal static class LineBreaker
     }
 
     /// <summary>
-    /// The lines that part a katakana word or a Japanese word from its ending: bringing words down to a last line must not part
-    /// one more ("エーテルウェポンが|必要" stays).
+    /// The lines that part a katakana word or compound or a Japanese word from its ending: bringing words down to a last line
+    /// must not part one more ("エーテルウェポンが|必要" stays).
     /// </summary>
-    private static int Partings(List<TextLine> lines)
+    private static int Partings(ShapedText text, List<TextLine> lines)
     {
         int partings = 0;
         foreach (var line in lines)
-            partings += line.PartsEnding || line.PartsKatakana ? 1 : 0;
+            partings += line.PartsEnding || line.PartsKatakana || IsKatakanaSeam(text, line.End) ? 1 : 0;
         return partings;
     }
 
@@ -227,9 +233,11 @@ internal static class LineBreaker
             else if (mayEndHere && marks.Path && (IsNameJoint(before) || MayBreakBetween(before, character, marks.Words)))
                 lastInsideWord = i;
             else if (mayEndHere && MayBreakBetween(before, character, marks.Words) && !InsideAShortNumber(text, i)
-                && !KeepsItsCountedWord(text, i))
+                && !KeepsItsCountedWord(text, i) && !IsKatakanaSeam(text, i + 1))
             {
-                if (text.IsSoftHyphen(i - 1))
+                if (IsKatakanaSeam(text, i))
+                    lastInsideWord = i;
+                else if (text.IsSoftHyphen(i - 1))
                 {
                     if (width + text.Glyphs[i - 1].Advance <= maxWidth)
                         lastInsideWord = i;
@@ -565,6 +573,15 @@ internal static class LineBreaker
 
     private static bool IsSureSyllableEnd(char before, char after) =>
         ThaiSyllableStarts.Contains(after) || ThaiSyllableEnds.Contains(before);
+
+    /// <summary>
+    /// Whether a line starting at <paramref name="glyph"/> would begin after the zero-width space (U+200B) that a text puts
+    /// between the katakana words of a compound, as between "イリュージョン" and "キューブ": the compound parts there, as a German
+    /// one at its soft hyphen, only where it would not fit a line of its own, and never before that space.
+    /// </summary>
+    private static bool IsKatakanaSeam(ShapedText text, int glyph) =>
+        glyph >= 2 && glyph < text.Glyphs.Count && text.CharOf(glyph - 1) == '\u200B' && IsKatakanaLetter(text.CharOf(glyph - 2))
+        && IsKatakanaLetter(text.CharOf(glyph));
 
     // The letters of a katakana word and its long vowel mark; the middle dot between two words is not one.
     private static bool IsKatakanaLetter(char c) =>

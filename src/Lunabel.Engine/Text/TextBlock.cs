@@ -51,7 +51,7 @@ public sealed class TextBlock
 
     private ShapedText Shaped => _shaped ??= ShapedText.Of(Text, Language, Style.Bold, Style.Literal, Style.Literal ? null : Style.Units);
 
-    /// <summary>The text as it reads: without its colour tags, nor the joiners that keep a length of time's letters whole.</summary>
+    /// <summary>The text as it reads: without its colour tags, nor the joiners that keep the letters after a number whole.</summary>
     public static string StripTags(string text) =>
         new Markup(text, literal: false).Plain.Replace(UnitMarks.NotAUnit.ToString(), "", StringComparison.Ordinal);
 

@@ -10,8 +10,8 @@ namespace Lunabel.Engine.Text;
 public sealed class UnitMarks
 {
     /// <summary>
-    /// An invisible joiner that keeps the letters after the digits before it whole, at the text's size: a length of time's
-    /// "7h 30m" are words, where "10e 8176d" are units.
+    /// An invisible joiner that keeps the letters after the digits before it whole, at the text's size: what a text or a clock
+    /// writes after a number ("for 10s", "12.5s", "the 1st") are words, where "10e 8176d" are units.
     /// </summary>
     public const char NotAUnit = '\u2060';
 

@@ -32,13 +32,7 @@ internal sealed class ChaosFeature : Feature
         routes.On(ChaosEndpoints.Enter, call => Playing(call, (call, account, season) => EnterRun(call, account, season, key: null)));
         // A result with its run's id has fields more, so it is found first.
         routes.On(ChaosEndpoints.Result, call => Playing(call, (call, account, season) =>
-            BookedRuns.Report(
-                call,
-                account,
-                call["Run"],
-                call["Booked"] == "1",
-                () => Result(call, account, season, named: call["Run"] is { Length: > 0 }),
-                answer => answer == Cleared)));
+            BookedRuns.Report(call, account, named => Result(call, account, season, named), answer => answer == Cleared)));
         routes.On(
             ChaosEndpoints.EarlierResult,
             call => Playing(call, (call, account, season) => Result(call, account, season, named: false)));

@@ -43,13 +43,7 @@ internal sealed class CorpsFeature : Feature
         routes.On(CorpsEndpoints.Enter, call => Playing(call, (call, account, week) => EnterRun(call, account, week, key: null)));
         // A result with its run's id has fields more, so it is found first.
         routes.On(CorpsEndpoints.Result, call => Playing(call, (call, account, week) =>
-            BookedRuns.Report(
-                call,
-                account,
-                call["Run"],
-                call["Booked"] == "1",
-                () => Report(call, account, week, named: call["Run"] is { Length: > 0 }),
-                Pays)));
+            BookedRuns.Report(call, account, named => Report(call, account, week, named), Pays)));
         routes.On(CorpsEndpoints.EarlierResult, call => Playing(call, (call, account, week) => Report(call, account, week, named: false)));
         routes.Read(CorpsEndpoints.Shop, call => Playing(call, (call, _, week) => new CorpsCalendar(week, Day(call)).Answer()));
     }

@@ -16,17 +16,16 @@ internal static class BookedRuns
 {
     /// <summary>
     /// Answers a result that carries the run's id (<see cref="RunIds.Fields"/>), or none for a game of an earlier version.
-    /// A run not booked yet is booked by <paramref name="report"/>, the mode's own booking by the run latest granted, and kept
-    /// with its answer; <paramref name="pays"/> tells an answer whose run the game pays.
+    /// A run not booked yet is booked by <paramref name="report"/>, the mode's own booking by the run latest granted, told
+    /// whether the result names its run, and kept with its answer; <paramref name="pays"/> tells an answer whose run the game
+    /// pays. A result whose "Booked" is 1 was told that the run is booked: an id that the server no longer knows was then
+    /// settled and let go.
     /// </summary>
-    /// <param name="run">The run's id; null or empty for a result that names none.</param>
-    /// <param name="wasBooked">
-    /// The game was told that the run is booked: an id that the server no longer knows was then settled and let go.
-    /// </param>
-    public static string Report(Call call, Account account, string? run, bool wasBooked, Func<string> report, Func<string, bool> pays)
+    public static string Report(Call call, Account account, Func<bool, string> report, Func<string, bool> pays)
     {
+        string? run = call["Run"];
         if (string.IsNullOrEmpty(run))
-            return report();
+            return report(false);
         if (run.Length > RunIds.LongestRun)
             throw new RefusedException("Run is too long.");
 
@@ -37,10 +36,10 @@ internal static class BookedRuns
             return booked.Pays && booked.Settled ? RunIds.Settled : booked.Answer;
         }
 
-        if (wasBooked)
+        if (call["Booked"] == "1")
             return RunIds.Settled;
 
-        string answer = report();
+        string answer = report(true);
         bool owed = pays(answer);
         call.Db.Execute(
             "INSERT INTO booked_runs (account_id, run, answer, pays, settled) VALUES (@Id, @run, @answer, @owed, NOT @owed)",

@@ -205,6 +205,21 @@ public sealed class TextBlockTests
         Assert.Equal(WidthOf(widest, "Japanese") * size / Plain.Size, ink.Width, tolerance: 1);
     }
 
+    // A compound of katakana words parts only at the seam that its text marks between them, and only where it would not fit a
+    // line of its own: not between its letters ("イリュージョンキュー|ブ"), not before a line's phrase gives way ("挑戦には
+    // イリュージョン|キューブが必要"), and not to bring a word down to a short last line ("エーテル|ウェポンが必要").
+    [Theory]
+    [InlineData("イリュージョン\u200Bキューブ", "イリュージョンキュー", "イリュージョン")]
+    [InlineData("挑戦にはイリュージョン\u200Bキューブが必要", "イリュージョンキューブが必要", "イリュージョンキューブが必要")]
+    [InlineData("エーテル\u200Bウェポンが必要", "エーテルウェポンが", "エーテルウェポンが")]
+    public void AKatakanaCompoundPartsOnlyAtItsSeamAndOnlyWhereItMust(string text, string room, string widest)
+    {
+        var block = new TextBlock { Text = text, Language = "Japanese", Style = Plain with { Wrap = true } };
+        var box = SKRect.Create(WidthOf(room, "Japanese") + 1, 200);
+
+        Assert.Equal(WidthOf(widest, "Japanese"), block.InkBounds(box).Width, tolerance: 1.5f);
+    }
+
     // A place ends its lines after its folders, and parts a name only where the name is too long for a line of its own: after a
     // dot, an underscore or a space in it, and between two letters only where it has none.
     [Theory]

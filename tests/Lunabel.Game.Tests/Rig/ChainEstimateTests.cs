@@ -1,3 +1,5 @@
+using Lunabel.Core.Numbers;
+using Lunabel.Core.Save;
 using Lunabel.Core.Stats.Equipment;
 using Lunabel.Core.Store;
 using Lunabel.Rig.Bot;
@@ -29,39 +31,39 @@ public sealed class ChainEstimateTests
         Assert.Equal(BondsPrice(0, 700), soul.Sum(step => step.TransStones), 6);
     }
 
-    // All readings done, some stages short of the soul binding: a straight line without the days played, and with them and a rate
-    // given a climb that slows as their square root from that rate in the middle of the measured days.
+    // All readings done, some stages short of the soul binding, after 300 days played and a measured week of ten stages a day, in
+    // which she awakened or enhanced the ether weapon's abilities so many times: the climb goes on as a straight line at the week's
+    // rate less what they lifted her, however many days were played before. An awakening doubles her power, 20.15 stages of the
+    // enemies' health. The weapon's abilities from grade 22 on raise it by 4 percent a level, six levels and then one more for each
+    // enhancement: at grade 40 and its level 499, fourteen stand at their sixth (the last grade's at its fifth, and the one that
+    // reads her resistance left out), and each lifts her from 1.60 to 1.64 times from +9 to +10, 10.0 stages in all, and from
+    // 1.48 from +6, 41.8 stages. No transcend stones come for the block that her next level asks for. A week whose growth lifted
+    // her further than she climbed keeps its own rate, and so does a rate given.
     [Theory]
-    [InlineData(0, 0, 100, 10)]
-    [InlineData(10, 4, 100, 15)]
-    [InlineData(100, 7, 100, 11)]
-    [InlineData(100, 7, 1000, 128)]
-    public void AStepThatWaitsForAStageWaitsForTheClimb(double daysPlayed, double daysMeasured, int stagesShort, int days)
+    [InlineData(0, 0, 100, false, 10)]
+    [InlineData(1, 0, 100, false, 15)]
+    [InlineData(2, 0, 100, false, 24)]
+    [InlineData(2, 0, 1000, false, 236)]
+    [InlineData(0, 1, 100, false, 12)]
+    [InlineData(0, 4, 100, false, 25)]
+    [InlineData(4, 0, 100, false, 10)]
+    [InlineData(2, 0, 100, true, 10)]
+    public void AStepThatWaitsForAStageWaitsForTheClimb(int awakened, int enhanced, int stagesShort, bool stagesGiven, int days)
     {
         var steps = Estimate(
             190,
-            data => (data.AncGrade, data.AncReaded, data.MaxStage, data.PlayTime) =
-                (5, 250, 239_901 - stagesShort, (int)(daysPlayed * 86_400)),
+            data =>
+            {
+                (data.AncGrade, data.AncReaded, data.MaxStage, data.PlayTime) = (5, 250, 239_901 - stagesShort, 300 * 86_400);
+                (data.Chr_Awake, data.EtherGrade, data.EtherLevel, data.EtherAbilityUpgrade) = (10, 40, 499, 10);
+            },
             stages: 10,
-            daysMeasured: daysMeasured,
-            stagesGiven: true);
+            daysMeasured: 7,
+            transADay: 1e-9,
+            stagesGiven: stagesGiven,
+            weekBegan: data => (data.Chr_Awake, data.EtherAbilityUpgrade) = (10 - awakened, 10 - enhanced));
         Assert.Equal(days, steps[0].Days);
         Assert.Equal(0, steps[0].TransStones);
-    }
-
-    // Without a rate given, the climb goes through the stage she stands on after the days played, whatever the measured week gave:
-    // stage 80,000 after 300 days is 4,618.8 × their square root, which reaches the book's 84,901 after 337.9 days.
-    [Theory]
-    [InlineData(10, 38)]
-    [InlineData(60, 38)]
-    public void TheClimbFollowsTheWholeOfTheDaysPlayed(double stagesInTheMeasuredDays, int days)
-    {
-        var steps = Estimate(
-            165,
-            data => (data.BalanceCosGrade, data.BalanceGrade, data.MaxStage, data.PlayTime) = (20, 25, 80_000, 300 * 86_400),
-            stages: stagesInTheMeasuredDays,
-            daysMeasured: 7);
-        Assert.Equal(days, steps[0].Days);
     }
 
     // Once the chain's last awakening (17) is done, what its step does not wait for can buy her awakenings at their prices, each
@@ -224,19 +226,21 @@ public sealed class ChainEstimateTests
     // The weapon's levels are bought whatever step she waits for, as far as a day's crystals reach on her stage, and each lifts her:
     // an endless level by a thousandth of her power, 0.0291 stages of the enemies' health. With the crystals at her levels, the soul
     // 1,000 stages on at ten a day comes after 1,000 × (1 - 0.0291) / 10 days; 500 levels short, after 50 days and (1,000 - 500 ×
-    // 0.0291) / 10 more; 2,000 short, never before the climb alone brings it.
+    // 0.0291) / 10 more; 2,000 short, never before the climb alone brings it. A day's crystals at 30,000 levels are more than a
+    // double holds, and reach as far.
     [Theory]
-    [InlineData(0, 98)]
-    [InlineData(-500, 99)]
-    [InlineData(-2_000, 100)]
-    public void TheWeaponsLevelsLiftHerWhileSheWaits(int levelsReached, int days)
+    [InlineData(24_500, 0, 98)]
+    [InlineData(24_500, -500, 99)]
+    [InlineData(24_500, -2_000, 100)]
+    [InlineData(30_000, 0, 98)]
+    public void TheWeaponsLevelsLiftHerWhileSheWaits(int levels, int levelsReached, int days)
     {
-        const int Stage = 239_901 - 1_000, Levels = 24_500;
+        const int Stage = 239_901 - 1_000;
         var steps = Estimate(
             190,
-            data => (data.AncGrade, data.AncReaded, data.MaxStage, data.EtherGrade, data.EtherLevel) = (5, 250, Stage, 40, Levels - 19_500),
+            data => (data.AncGrade, data.AncReaded, data.MaxStage, data.EtherGrade, data.EtherLevel) = (5, 250, Stage, 40, levels - 19_500),
             stages: 10,
-            etherADay: 15_000 * Math.Pow(1.025f, Levels + levelsReached));
+            etherADay: 15_000 * BigNumber.Pow(1.025f, levels + levelsReached));
         Assert.Equal(days, steps[0].Days);
     }
 
@@ -267,9 +271,9 @@ public sealed class ChainEstimateTests
     }
 
     private static List<StepEstimate> Estimate(
-        int step, Action<Data_MG> setUp, double stages = 1e-6, double daysMeasured = 0, double crystalsADay = 0, double etherADay = 0,
-        bool dungeonMagic = false, bool stagesGiven = false, double transADay = TransADay, double dimensionADay = 0,
-        bool awakensInWaits = false)
+        int step, Action<Data_MG> setUp, double stages = 1e-6, double daysMeasured = 0, double crystalsADay = 0,
+        BigNumber etherADay = default, bool dungeonMagic = false, bool stagesGiven = false, double transADay = TransADay,
+        double dimensionADay = 0, bool awakensInWaits = false, Action<Data_MG>? weekBegan = null)
     {
         var data = new Data_MG
         {
@@ -282,7 +286,14 @@ public sealed class ChainEstimateTests
         var rates = new DailyRates(
             stages, transADay, MagicStones: 1, DungeonRuns: dungeonMagic ? 1 : 0, EtherCrystals: etherADay, ElementCrystals: crystalsADay,
             Days: daysMeasured, DimensionCrystals: dimensionADay);
-        return [.. new ChainEstimate(data, rates, stagesGiven ? stages : null).Steps(awakensInWaits)];
+        Data_MG? began = null;
+        if (weekBegan is not null)
+        {
+            began = SaveText.Check(SaveText.Write(data));
+            weekBegan(began);
+        }
+
+        return [.. new ChainEstimate(data, rates, stagesGiven ? stages : null, began).Steps(awakensInWaits)];
     }
 
     /// <summary>Her awakening's transcend stones: (10 × the awakenings made + 290) × 1.2 × (3 + 0.1 × its count) × 0.8.</summary>

@@ -77,6 +77,23 @@ public sealed class TextLintTests : IDisposable
         Assert.DoesNotContain("Japanese", report.FallingBack);
     }
 
+    // One Japanese text parts a compound at its seam, another writes it whole: only the second is named, and only in Japanese.
+    [Fact]
+    public void AJapaneseCompoundThatAnotherTextPartsMustMarkItsSeam()
+    {
+        var japanese = new Dictionary<string, string>
+        {
+            ["Main/점수"] = "{1}位、エーテルウェポン{0:N0}",
+            ["Main/강조"] = "[FFDC79]{0}[FFFFFF]を獲得",
+            ["Main/확인"] = "エーテル\u200Bウェポン",
+        };
+        Write(("Korean", Korean), ("English", English), ("Japanese", japanese), ("Thai", new(japanese)));
+
+        var fault = Assert.Single(TextLint.Run(_folder.FullName, all: false).Faults);
+        Assert.Equal(("Japanese", "Main/점수"), (fault.Language, fault.Key));
+        Assert.EndsWith("エーテル | ウェポン", fault.Problem, StringComparison.Ordinal);
+    }
+
     [Fact]
     public void AMissingLanguageFailsOnlyWhenAllAreAskedFor()
     {

@@ -1,5 +1,6 @@
 using System.CommandLine;
 using Lunabel.Core.Quests;
+using Lunabel.Core.Save;
 using Lunabel.Game.Battle.Stages;
 using Lunabel.Game.UI.Quests;
 using Lunabel.Rig.Driving;
@@ -44,7 +45,7 @@ internal static class BotVerb
         };
         var climb = new Option<double?>("--stages-a-day")
         {
-            Description = "Has the estimate climb so many stages a day now, in place of the climb that the days played give.",
+            Description = "Has the estimate climb so many stages a day, in place of the climb that the days played give.",
         };
         var hearing = new Option<Hearing>("--sound")
         {
@@ -118,6 +119,7 @@ internal static class BotVerb
         Report(startStep is { } stood ? $"Stands at the start of step {stood}" : from is null ? "Signed up" : $"Went on from {from}");
         clicks = driver.Clicks;
         int firstStage = driver.Data.MaxStage;
+        var measuredFrom = estimate ? SaveText.Check(SaveText.Write(driver.Data)) : null;
         while (driver.Data.MainQuest_Index < lastStep && !player.DaysAreOver)
         {
             var (began, task) = (elapsed(), $"{MainQuestTexts.Title}: {MainQuestTexts.Task}");
@@ -148,7 +150,7 @@ internal static class BotVerb
         if (estimate)
         {
             var rates = player.Measured(firstStage);
-            foreach (string line in new ChainEstimate(driver.Data, rates, climb).Lines())
+            foreach (string line in new ChainEstimate(driver.Data, rates, climb, measuredFrom).Lines())
                 Console.WriteLine(line);
         }
 

@@ -1,6 +1,7 @@
 using Lunabel.Core.Battle;
 using Lunabel.Core.Battle.Drops;
 using Lunabel.Core.Battle.Modes;
+using Lunabel.Core.Numbers;
 using Lunabel.Core.Quests;
 using Lunabel.Core.Save;
 using Lunabel.Core.Stats.Equipment;
@@ -20,7 +21,7 @@ public readonly record struct DailyRates(
     double TransStones,
     double MagicStones,
     double DungeonRuns,
-    double EtherCrystals = 0,
+    BigNumber EtherCrystals = default,
     double ElementStones = 0,
     double ElementCrystals = 0,
     double Days = 0,
@@ -46,20 +47,22 @@ public readonly record struct StepEstimate(
 /// The model, so that every estimate is made alike:
 /// <list type="bullet">
 /// <item>
-/// She stands where her power meets the health of the stage's enemies, which grows 1.035 times a stage. What buys her power is
-/// sold step by step at prices that rise about as the steps bought, from stones that come at a steady pace, so the steps bought,
-/// her power's exponent and with it her stage grow as the square root of the days played: the climb goes on through the stage
-/// she stands on after all the days played (a week's stages a day swing by a quarter with the days a grade or an awakening
-/// comes on), or, with a rate given, from that rate in the middle of the measured days. Without the days played it is a straight
-/// line at the rate.
+/// She stands where her power meets the health of the stage's enemies, which grows 1.035 times a stage (their defence and the
+/// growth of their base health with the stage weigh nothing beside it). What buys her power outside the late systems is sold at
+/// prices that grow by a factor a level, from drops that grow by a factor a stage, so that climb keeps a steady pace: a straight
+/// line at the stages a day of the days played, less what the late systems' growth lifted her in them, since the estimate adds
+/// that growth itself as it buys it, and a week's stages a day swing with the days a grade or an awakening comes on. Where that
+/// growth lifted her further than she climbed, she has not yet caught up with it, and the week's climb is taken as it stands. A
+/// rate given replaces it.
 /// </item>
 /// <item>
-/// The late systems add to that what the measured days did not have: each tuning, reading and bond multiplies her power by 2.2,
-/// her transcendence by 1.15 a step and her awakening by 2, the element source and the ether weapon by what their power bonuses
-/// grow, and each endless level of the balance and the book by 1.001, and so lifts her as far as an enemy's health grows in so
-/// many stages. Once the chain's last awakening is done, she may spend the stones that a step does not wait for on further
-/// awakenings, as far as her equipment opens them; that brings the soul's stage nearer, but the soul's bonds then wait for the
-/// transcend stones, so the chain keeps them, and the estimate tells the other way apart.
+/// The late systems add to that what the measured days did not have: each tuning, reading and bond multiplies her power by 2.2, her
+/// transcendence by 1.15 a step and her awakening by 2, the element source and the ether weapon by what their power bonuses grow,
+/// the weapon's abilities from grade 22 on by theirs at their levels and enhancements, and each endless level of the balance and
+/// the book by 1.001, and so lifts her as far as an enemy's health grows in so many stages. Once the chain's last awakening is
+/// done, she may spend the stones that a step does not wait for on further awakenings, as far as her equipment opens them; that
+/// brings the soul's stage nearer, but the soul's bonds then wait for the transcend stones, so the chain keeps them, and the
+/// estimate tells the other way apart.
 /// </item>
 /// <item>
 /// The transcend stones that came in a day grow as the dungeon's drop chance does at its best stage, for the dungeon pays nearly all
@@ -131,11 +134,8 @@ public sealed class ChainEstimate
     private readonly double _dungeonMagic, _ladderMagic, _kills, _startTransRate;
     private readonly int _etherLead;
 
-    /// <summary>The days played at the start, and the square-root climb's factor; none climbs a straight line.</summary>
-    private readonly double _played, _rootClimb;
-
-    /// <summary>The stages a day of a climb that does not slow.</summary>
-    private readonly double _straight;
+    /// <summary>The stages a day that her growth outside the late systems climbs, and what the late systems lifted her a day.</summary>
+    private readonly double _straight, _measuredLift;
 
     /// <summary>The stages that her growth in the late systems has lifted her since the start.</summary>
     private double _lift;
@@ -147,7 +147,10 @@ public sealed class ChainEstimate
     private (double Balance, double Book) _endless;
 
     /// <param name="stagesADay">The climb's rate now, in place of the one that the days played give.</param>
-    public ChainEstimate(Data_MG data, DailyRates rates, double? stagesADay = null)
+    /// <param name="measuredFrom">
+    /// The account as the days played began, whose late systems' growth since is taken out of the climb they measured.
+    /// </param>
+    public ChainEstimate(Data_MG data, DailyRates rates, double? stagesADay = null, Data_MG? measuredFrom = null)
     {
         (_data, _rates) = (data, rates);
         _probe = SaveText.Check(SaveText.Write(data));
@@ -161,12 +164,13 @@ public sealed class ChainEstimate
         _etherLead = rates.EtherCrystals > 0
             ? EtherLevelsADay(rates.EtherCrystals, Progress.Of(data).EtherLevels) - (data.MaxStage - FirstStage.EtherWeapon)
             : EtherLevelsADay(FirstEtherADay(data), Progress.Of(data).EtherLevels);
-        _played = data.PlayTime / SecondsADay;
-        double middle = _played - (rates.Days / 2);
-        _rootClimb = stagesADay is { } given
-            ? rates.Days > 0 && middle > 0 ? 2 * given * Math.Sqrt(middle) : 0
-            : _played > 0 ? data.MaxStage / Math.Sqrt(_played) : 0;
-        _straight = stagesADay ?? rates.Stages;
+        _measuredLift = measuredFrom is not null && rates.Days > 0
+            ? (LiftOf(Progress.Of(data)) - LiftOf(Progress.Of(measuredFrom))) / rates.Days
+            : 0;
+
+        // A week in which the late systems lifted her further than she climbed has not yet caught up with its own growth: its climb
+        // is taken as it stands.
+        _straight = stagesADay ?? (rates.Stages > _measuredLift ? rates.Stages - _measuredLift : rates.Stages);
     }
 
     /// <summary>Each step still to do, with its price and the day and stage on which it is done; then the whole.</summary>
@@ -175,12 +179,11 @@ public sealed class ChainEstimate
         yield return Invariant($"A day brings {_rates.Stages:F1} stages, {_rates.TransStones:F0} transcend stones, ")
             + Invariant($"{_rates.MagicStones:G3} magic ")
             + Invariant($"stones ({_dungeonMagic:G3} of them from {_rates.DungeonRuns:F0} dungeon runs), ")
-            + Invariant($"{_rates.EtherCrystals:G3} ether crystals, {_rates.ElementStones:G3} element stones ")
+            + Invariant($"{_rates.EtherCrystals} ether crystals, {_rates.ElementStones:G3} element stones ")
             + Invariant($"and {_rates.ElementCrystals:G3} element crystals, {_rates.DimensionCrystals:F1} dimension crystals, ")
             + Invariant($"which buy the ether levels up to {_etherLead} beyond her stage's.");
-        yield return (_rootClimb > 0
-                ? Invariant($"After {_played:F1} days played the climb slows as their square root, {_rootClimb:N0} × it; ")
-                : "The climb goes on as a straight line; ")
+        yield return Invariant($"The climb goes on as a straight line at {_straight:F1} stages a day, ")
+            + Invariant($"the late systems' growth of the days played, {_measuredLift:F1} a day, taken out; ")
             + Invariant($"the ladder's {_kills:G3} kills a day drop the element stones and crystals.");
         var steps = Steps();
         foreach (var step in steps)
@@ -221,7 +224,7 @@ public sealed class ChainEstimate
     public IReadOnlyList<StepEstimate> Steps(bool awakensInWaits = false)
     {
         var steps = new List<StepEstimate>();
-        if ((_rootClimb <= 0 && _straight <= 0) || _rates.TransStones <= 0 || _rates.MagicStones <= 0)
+        if (_straight <= 0 || _rates.TransStones <= 0 || _rates.MagicStones <= 0)
             return steps;
 
         var (at, day) = (Progress.Of(_data), 0);
@@ -274,8 +277,7 @@ public sealed class ChainEstimate
             reserved = default;
             goal = goal with { EtherLevels = Math.Max(goal.EtherLevels, at.EtherLevels) };
 
-            _lift += (LiftPerGrowth * (goal.Tunings + goal.Readings + goal.Bonds - at.Tunings - at.Readings - at.Bonds))
-                + ((PowerExponent(goal) - PowerExponent(at)) / HealthPerStage);
+            _lift += LiftOf(goal) - LiftOf(at);
             (held, at) = (held - price, goal with { HasBalance = at.HasBalance, HasBook = at.HasBook, HasSoul = at.HasSoul });
             while (StageOn(day) < gate && day < MostDays)
                 NextDay();
@@ -404,15 +406,12 @@ public sealed class ChainEstimate
 
     private static double Percent(float chance) => chance / 100.0;
 
-    private int StageOn(int day) => _start.Stage + (int)Math.Min(Climbed(day) + _lift, int.MaxValue / 2);
-
-    private double Climbed(int day) =>
-        _rootClimb > 0 ? _rootClimb * (Math.Sqrt(_played + day) - Math.Sqrt(_played)) : _straight * day;
+    private int StageOn(int day) => _start.Stage + (int)Math.Min((_straight * day) + _lift, int.MaxValue / 2);
 
     /// <summary>The ether level whose crystals are what came in a day; without any, the level she stands on.</summary>
-    private static int EtherLevelsADay(double crystals, int levels) => crystals <= 0
+    private static int EtherLevelsADay(BigNumber crystals, int levels) => crystals <= 0
         ? levels
-        : (int)(Math.Log(crystals / new EtherWeapon(1, 0).LevelCrystals.ToDouble()) / Math.Log(1.025f));
+        : (int)((crystals / new EtherWeapon(1, 0).LevelCrystals).Log10() * Math.Log(10) / Math.Log(1.025f));
 
     private int DungeonOn(int day) => Math.Max((int)((long)_start.Dungeon * StageOn(day) / _start.Stage), 1);
 
@@ -505,6 +504,10 @@ public sealed class ChainEstimate
         return EtherStage(EtherLevelsADay(crystals, 0));
     }
 
+    /// <summary>The stages of the enemies' health that the late systems' growth so far lifts her by.</summary>
+    private static double LiftOf(Progress at) =>
+        (LiftPerGrowth * (at.Tunings + at.Readings + at.Bonds)) + (PowerExponent(at) / HealthPerStage);
+
     /// <summary>
     /// The logarithm of what her transcendence and awakening and the power bonuses of the element source and the ether weapon
     /// multiply her power by.
@@ -515,8 +518,25 @@ public sealed class ChainEstimate
         return Math.Log(element) + EtherExponent(at) + (new Character(1, at.Trans, at.Awake).Power.Log10() * Math.Log(10));
     }
 
-    /// <summary>The logarithm of what the ether weapon's power bonus multiplies her power by.</summary>
-    private static double EtherExponent(Progress at) => at.EtherLevels > 0 ? Math.Log(1 + (at.EtherWeapon.Power / 100)) : 0;
+    /// <summary>
+    /// The logarithm of what the ether weapon's power bonus multiplies her power by, with the abilities of its grades that raise her
+    /// power, each at its level and with the enhancements; the one that reads her resistance is left out.
+    /// </summary>
+    private static double EtherExponent(Progress at)
+    {
+        if (at.EtherLevels <= 0)
+            return 0;
+
+        var weapon = at.EtherWeapon;
+        double exponent = Math.Log(1 + (weapon.Power / 100));
+        foreach (int grade in EtherAbilities.PowerAndHealth)
+        {
+            if (weapon.Grade >= grade && grade != EtherAbilities.PowerFromResistance)
+                exponent += Math.Log(1 + (EtherAbilities.Value(grade, weapon.AbilityLevel(grade), at.Enhancements) / 100));
+        }
+
+        return exponent;
+    }
 
     /// <summary>
     /// Where a goal leaves the late systems, the stage that it waits for, and whether its price can be paid before that stage: the

@@ -33,7 +33,8 @@ internal sealed class Income(Data_MG data) : Node
 
     public double MagicStones => (double)_total[0];
 
-    public double EtherCrystals => (double)_total[2];
+    /// <summary>Kept whole: a late day brings more of them than a double holds.</summary>
+    public BigNumber EtherCrystals => _total[2];
 
     public double ElementStones => (double)_total[3];
 

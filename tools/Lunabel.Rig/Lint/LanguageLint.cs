@@ -24,10 +24,13 @@ internal sealed class LanguageLint(string language, IReadOnlyList<TextFile> kore
 
     private bool IsVietnamese => language == "Vietnamese";
 
+    private bool IsJapanese => language == "Japanese";
+
     public IEnumerable<LintFault> Check(IReadOnlyList<TextFile> files)
     {
         var byName = files.ToDictionary(file => file.Name);
-        foreach (var fault in files.SelectMany(Readable))
+        var seamWords = IsJapanese ? KatakanaSeams.Words(files.SelectMany(file => file.Entries).Select(entry => entry.Text)) : null;
+        foreach (var fault in files.SelectMany(file => Readable(file, seamWords)))
             yield return fault;
         foreach (var original in korean)
         {
@@ -43,8 +46,13 @@ internal sealed class LanguageLint(string language, IReadOnlyList<TextFile> kore
             yield return Fault(extra.Name, "", "is not a table of the Korean texts");
     }
 
-    /// <summary>What a file must hold in any language, the Korean too.</summary>
-    public IEnumerable<LintFault> Readable(TextFile file)
+    /// <summary>
+    /// What a file must hold in any language, the Korean too; with the words that the language's texts part their katakana
+    /// compounds into, also that its long compounds mark their seams.
+    /// </summary>
+    public IEnumerable<LintFault> Readable(TextFile file) => Readable(file, null);
+
+    private IEnumerable<LintFault> Readable(TextFile file, IReadOnlySet<string>? seamWords)
     {
         if (file.Unreadable is not null)
         {
@@ -70,6 +78,8 @@ internal sealed class LanguageLint(string language, IReadOnlyList<TextFile> kore
                 yield return Fault(file.Name, key, misplaced);
             foreach (string parted in IsVietnamese ? VietnameseWords.Parted(text) : [])
                 yield return Fault(file.Name, key, parted);
+            foreach (string unmarked in seamWords is null ? [] : KatakanaSeams.Unmarked(text, seamWords))
+                yield return Fault(file.Name, key, unmarked);
             if (Undrawable(text) is { Length: > 0 } missing)
                 yield return Fault(file.Name, key, $"has {missing}, which no installed font draws for {language}");
         }

@@ -40,7 +40,7 @@ public static class DungeonAura
     }
 
     /// <summary>The nine values of the description, in the order of its placeholders.</summary>
-    public static object[] Figures(Data_MG data)
+    public static double[] Figures(Data_MG data)
     {
         int level = DungeonRules.AuraLevel(data);
         int hundreds = (data.Dungeon_MaxStage - 1) / 100;
@@ -60,7 +60,7 @@ public static class DungeonAura
     }
 
     /// <summary>The eight values of the dimension aura's description.</summary>
-    public static object[] DimensionFigures(Data_MG data)
+    public static double[] DimensionFigures(Data_MG data)
     {
         int level = (data.Dimension_MaxStage - 1) / 10;
         double depth = 0.11 * (data.Dimension_MaxStage >= 601 ? 60 : level);

@@ -1,4 +1,5 @@
 using Lunabel.Core.Stats.Equipment.Steps;
+using Lunabel.Game.UI.Common;
 using Lunabel.Game.UI.Common.Displays;
 
 namespace Lunabel.Game.UI.Equipment;
@@ -26,7 +27,7 @@ internal sealed class BonusTable : Widget
     }
 
     private static string Percent(BigNumber value) =>
-        $"+{(value < FirstWithUnits ? Plain(Math.Round(value.ToDouble(), 1)) : Short(value))}%";
+        value < FirstWithUnits ? Figures.Percent(Math.Round(value.ToDouble(), 1), "+") : $"+{Short(value)}%";
 
     private StatRow Line(string nameKey, string icon, Func<EquipmentBonus, BigNumber> of)
     {

@@ -36,7 +36,7 @@ internal sealed class GemCraftTab : ShowcasePage
         _showcase = new Showcase(
             new Picture(() => $"{GemCraft.NextColor(Data)}Gem{Math.Min(GemCraft.Level(Gain), GemDataClass.Levels)}"),
             () => T("PopUI/보석_보석세공"),
-            new StatRow("PopUI/보석_세공레벨", () => $"Lv.{GemCraft.Level(Gain)}"),
+            new StatRow("PopUI/보석_세공레벨", () => Figures.Level(GemCraft.Level(Gain))),
             new Label(() => T("PopUI/보석_세공게이지"), Theme.Caption),
             gauge,
             new Label(() => T("PopUI/보석_세공버튼부가설명", GemCraft.Step(Gain), Gain) + (_x10 ? " X10" : ""), Theme.Caption with { Wrap = true }))

@@ -1,4 +1,5 @@
 using Lunabel.Core.Stats;
+using Lunabel.Game.UI.Common;
 
 namespace Lunabel.Game.UI.Info;
 
@@ -17,11 +18,11 @@ public static class BonusLines
 
     public static IReadOnlyList<InfoLine> Spells { get; } =
     [
-        new("Active1", "PopUI/정보_매직써클", () => $"+{Plain(Data.AbilityOption9_MagicCircle)}%"),
-        new("Active2", "PopUI/정보_플레임샤드", () => $"+{Plain(Data.AbilityOption10_FlameShard)}%"),
-        new("Active4", "PopUI/정보_헬파이어", () => $"+{Plain(Data.AbilityOption11_HellFire)}%"),
-        new("Active5", "PopUI/정보_엔젤레이", () => $"+{Plain(Data.AbilityOption12_AngelRay)}%"),
-        new("Active7", "PopUI/정보_썬더스톰", () => $"+{Plain(Data.AbilityOption13_ThunderStorm)}%"),
+        new("Active1", "PopUI/정보_매직써클", () => Figures.Percent(Data.AbilityOption9_MagicCircle, "+")),
+        new("Active2", "PopUI/정보_플레임샤드", () => Figures.Percent(Data.AbilityOption10_FlameShard, "+")),
+        new("Active4", "PopUI/정보_헬파이어", () => Figures.Percent(Data.AbilityOption11_HellFire, "+")),
+        new("Active5", "PopUI/정보_엔젤레이", () => Figures.Percent(Data.AbilityOption12_AngelRay, "+")),
+        new("Active7", "PopUI/정보_썬더스톰", () => Figures.Percent(Data.AbilityOption13_ThunderStorm, "+")),
     ];
 
     public static IReadOnlyList<InfoLine> Effects { get; } =
@@ -36,5 +37,5 @@ public static class BonusLines
 
     // Some terms are floats, whose digits beyond the seventh are noise.
     private static InfoLine Sum(string icon, string captionKey, Stat stat, string sign = "+") =>
-        new(icon, captionKey, () => $"{sign}{Plain((float)stat.Of(Data).ToDouble())}%");
+        new(icon, captionKey, () => Figures.Percent((float)stat.Of(Data).ToDouble(), sign));
 }

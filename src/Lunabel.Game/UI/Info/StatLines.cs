@@ -10,8 +10,8 @@ public static class StatLines
     [
         new("Stat_Attack", "PopUI/정보_공격력", () => Short(Data.Chr_Power)),
         new("Stat_Health", "PopUI/정보_체력", () => Short(Data.Chr_MAXHP)),
-        new("Stat_CritRate", "PopUI/정보_치명타확률", () => Percent(Data.Chr_CritRate.CutToHundredths())),
-        new("Stat_CritPower", "PopUI/정보_치명타피해", () => Percent(Data.Chr_CritPower.CutToTenths())),
+        new("Stat_CritRate", "PopUI/정보_치명타확률", () => Figures.Percent(Data.Chr_CritRate.CutToHundredths())),
+        new("Stat_CritPower", "PopUI/정보_치명타피해", () => Figures.Percent(Data.Chr_CritPower.CutToTenths())),
         new("Stat_AttackSpeed", "PopUI/정보_공격속도", () => Figure(Data.Chr_AttackSpeed.Truncate()))
         {
             Remark = SpeedLimit,
@@ -22,23 +22,20 @@ public static class StatLines
         new("Stat_Dodge", "PopUI/정보_회피율", () => $"{Figure(Data.Chr_DodgeRate)}%"),
         new("Stat_Resistance", "PopUI/성장_항마력", () => Grouped(Data.Chr_Resistance)),
         new("Stat_SpellPower", "PopUI/정보_마법증폭력", () => InUnits(Data.Chr_MagicTrans)) { Help = () => T("PopUI/정보_마법증폭력설명") },
-        new("Stat_Gold", "PopUI/정보_골드획득량", () => Percent(Data.Get_GoldRate, sign: "+")),
+        new("Stat_Gold", "PopUI/정보_골드획득량", () => Figures.Percent(Data.Get_GoldRate, "+")),
         new("Stat_SpiritStone", "PopUI/정보_정령석획득량", SpiritStoneRate),
-        new("Stat_Drop", "PopUI/정보_아이템획득확률", () => $"+{Plain(Data.Get_ItemRate)}%"),
-        new(Currency.DimensionCrystal.Icon, "PopUI/정보_특수아이템획득확률", () => $"+{Plain(Data.Get_ItemRate2)}%"),
+        new("Stat_Drop", "PopUI/정보_아이템획득확률", () => Figures.Percent(Data.Get_ItemRate, "+")),
+        new(Currency.DimensionCrystal.Icon, "PopUI/정보_특수아이템획득확률", () => Figures.Percent(Data.Get_ItemRate2, "+")),
     ];
 
     internal static string InUnits(BigNumber percent) => $"{Short(percent.Truncate())}%";
 
-    private static string Percent(BigNumber percent, string sign = "") =>
-        percent >= Figures.UnitsFrom ? InUnits(percent) : $"{sign}{Figure(percent)}%";
-
-    private static string SpeedLimit() => T("PopUI/정보_공속제한", DamageBonuses.TopAttackSpeed);
+    private static string SpeedLimit() => T("PopUI/정보_공속제한", Grouped(DamageBonuses.TopAttackSpeed));
 
     private static string SpeedConversion() =>
-        T("PopUI/정보_공속변환", DamageBonuses.SurplusSpeedPerPercent, DamageBonuses.SpeedSurplus(Data));
+        T("PopUI/정보_공속변환", Grouped(DamageBonuses.SurplusSpeedPerPercent), Figure(DamageBonuses.SpeedSurplus(Data)));
 
     private static string SpiritStoneRate() => Data.MaxStage >= StageDrops.SpiritStoneStage && Data.SpiritGrade >= 1
-        ? Percent(Data.Get_SpiritStoneRate, sign: "+")
+        ? Figures.Percent(Data.Get_SpiritStoneRate, "+")
         : Theme.Faint.Tag() + T("PopUI/정보_정령석획득량불가");
 }

@@ -2,28 +2,24 @@ using Lunabel.Core.Passes;
 using Lunabel.Game.UI.Common;
 using Lunabel.Game.UI.Common.Controls;
 using Lunabel.Game.UI.Common.Layers;
-using Lunabel.Game.UI.Common.Offers;
 
 namespace Lunabel.Game.UI.Passes;
 
 /// <summary>A growth pass screen: a tab for each of its passes, the crystal line where it has one, and their shop.</summary>
-public abstract class GrowthPassScreen : Screen
+public abstract class GrowthPassScreen : PassScreen
 {
-    private readonly PendingSave _save = new(SaveType.Grant);
-    private readonly PackageSale _sale = new();
-
     private protected GrowthPassScreen(string titleKey, string icon, IReadOnlyList<GrowthPassBook> books, bool crystalLine)
     {
         IReadOnlyList<Currency> balances =
             [.. books.SelectMany(BalancesOf).Distinct(), .. crystalLine ? [Currency.DimensionCrystal] : Array.Empty<Currency>()];
-        var tabs = books.Select(book => new Tab(book.TabKey, () => new GrowthPassPage(book, _save.Request))
+        var tabs = books.Select(book => new Tab(book.TabKey, () => new GrowthPassPage(book, Save.Request))
         {
             DotWhen = () => book.Pages.Any(page => page.Waits(Data)),
             Balances = balances,
         }).ToList();
         if (crystalLine)
         {
-            tabs.Add(new Tab("PopUI/성장패스_신차결", () => new CrystalLinePage(_save.Request))
+            tabs.Add(new Tab("PopUI/성장패스_신차결", () => new CrystalLinePage(Save.Request))
             {
                 Gate = new Gate(() => Data.MaxStage >= CrystalLine.FirstStage, "PopUI/성장패스_신차결패스불가"),
                 DotWhen = () => CrystalLine.Waits(Data),
@@ -31,15 +27,9 @@ public abstract class GrowthPassScreen : Screen
             });
         }
 
-        tabs.Add(new Tab("PopUI/상점_상점", () => new GrowthShopPage(books, _sale, _save.Request)) { Balances = balances });
-        AddRange(_save, _sale, new Frame(titleKey) { Icon = icon, FullSize = true, Body = new TabView([.. tabs]) });
+        tabs.Add(new Tab("PopUI/상점_상점", () => new GrowthShopPage(books, Sale, Save.Request)) { Balances = balances });
+        Add(new Frame(titleKey) { Icon = icon, FullSize = true, Body = new TabView([.. tabs]) });
     }
-
-    /// <summary>A premium whose purchase waits for the road keeps the player here.</summary>
-    protected override bool CanDismiss => !_sale.IsBusy;
-
-    // The exit saves whatever was claimed here.
-    protected override void OnShow() => _save.Request();
 
     private static IEnumerable<Currency> BalancesOf(GrowthPassBook book) =>
         book.Pages[0].Kind switch

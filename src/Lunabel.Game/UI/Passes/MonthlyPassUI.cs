@@ -3,41 +3,30 @@ using Lunabel.Core.Requests;
 using Lunabel.Game.UI.Common;
 using Lunabel.Game.UI.Common.Controls;
 using Lunabel.Game.UI.Common.Layers;
-using Lunabel.Game.UI.Common.Offers;
 
 namespace Lunabel.Game.UI.Passes;
 
 /// <summary>The monthly pass: a row for each day of the month's pass, and its shop.</summary>
-public sealed class MonthlyPassUI : Screen
+public sealed class MonthlyPassUI : PassScreen
 {
-    private readonly PendingSave _save = new(SaveType.Grant);
-    private readonly PackageSale _sale = new();
-
     public MonthlyPassUI()
     {
         IReadOnlyList<Currency> balances = [Currency.Ruby, Currency.MagicTicket, Currency.SpPass_Box];
         var tabs = new TabView(
-            new Tab("PopUI/시즌패스_시즌보상", () => Rewards(_save.Request))
+            new Tab("PopUI/시즌패스_시즌보상", () => Rewards(Save.Request))
             {
                 DotWhen = () => PassLines.Monthly.Waits(Data),
                 Balances = balances,
             },
-            new Tab("PopUI/시즌패스_시즌상점", () => new MonthlyShopPage(_sale, _save.Request))
+            new Tab("PopUI/시즌패스_시즌상점", () => new MonthlyShopPage(Sale, Save.Request))
             {
                 DotWhen = () => MonthlyShop.AdvertGiftIsDue(Data),
                 Balances = balances,
             });
         AddRange(
-            _save,
-            _sale,
             new PeriodPoll(Ask, ClosingWords, Close),
             new Frame("PopUI/월간패스_월간패스") { Icon = "Menu_MonthlyPass", FullSize = true, Body = tabs });
     }
-
-    /// <summary>A premium whose purchase waits for the road keeps the player here.</summary>
-    protected override bool CanDismiss => !_sale.IsBusy;
-
-    protected override void OnShow() => _save.Request();
 
     private static Task<Answer> Ask(Node owner) => App.Server.Ask(owner, MenuEndpoints.ModeWindow);
 

@@ -1,4 +1,5 @@
 using Lunabel.Core.Passes;
+using Lunabel.Game.UI.Common;
 using Lunabel.Game.UI.Common.Displays;
 
 namespace Lunabel.Game.UI.Passes;
@@ -11,7 +12,7 @@ internal static class PassTexts
     /// <summary>"5-1" for the ladder's passes, a level for the magic pass, "Lv." and "Day." for the season and the month.</summary>
     public static string RowName(PassLine line, int row) => line.Kind switch
     {
-        PassKind.Season => $"Lv.{row}",
+        PassKind.Season => Figures.Level(row),
         PassKind.Monthly => $"Day.{row}",
         _ when row == PassLine.BonusRow => T("PopUI/성장패스_추가보상"),
         PassKind.Magic => T("PopUI/성장패스_성장단계", Grouped(line.Needed(row))),

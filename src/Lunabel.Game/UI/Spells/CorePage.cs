@@ -20,10 +20,10 @@ internal sealed class CorePage : ShowcasePage
         var total = new StatRow("PopUI/마법_현재총마법레벨", () => Grouped(Data.TotalMagicLevel));
         var goal = new ProgressBar(GoalShare, Goal) { Height = 26 };
         var crystal = new PowerOrb(OrbGrowth.MagicCore, Level);
-        _showcase = new Showcase(crystal, () => $"{T("PopUI/마법_마법코어")} Lv.{Grouped(Core.Level)}", total, goal)
+        _showcase = new Showcase(crystal, () => $"{T("PopUI/마법_마법코어")} {Figures.Level(Core.Level)}", total, goal)
         {
             Wide = true,
-            Subtitle = () => $"Max Lv.{Grouped(MagicCore.Cap(Data))}",
+            Subtitle = () => $"Max {Figures.Level(MagicCore.Cap(Data))}",
         };
         var button = new CostButton("PopUI/마법_한계돌파", () => MagicCore.LimitBreakCost(Data), MagicCoreUI_Up_Click)
         {

@@ -1,4 +1,5 @@
 using Lunabel.Core.Stats.Growth;
+using Lunabel.Game.UI.Common;
 using Lunabel.Game.UI.Common.Controls;
 using Lunabel.Game.UI.Common.Displays;
 using Lunabel.Game.UI.Common.Sound;
@@ -16,7 +17,7 @@ internal sealed class SpiritTraitRow : Row
     {
         (_trait, _bought, Gap) = (trait, bought, 8);
         var figures = new StatRow(
-            () => T(trait.NameKey, trait.EffectiveLevel(Data)),
+            () => T(trait.NameKey, Grouped(trait.EffectiveLevel(Data))),
             () => Effect(trait.EffectiveLevel(Data)),
             () => trait.IsFull(Data) ? "MAX" : Effect(Math.Max(trait.EffectiveLevel(Data), 0) + 1))
         {
@@ -38,7 +39,8 @@ internal sealed class SpiritTraitRow : Row
     private static (string Caption, int Most, string Name)[] Buttons =>
         [("+1", 1, "Trait"), ("x10", SpiritTraitSteps.TenLevels, "TraitTen"), ("MAX", int.MaxValue, "TraitMax")];
 
-    private string Effect(int level) => _trait.Number == 2 ? $"{Plain(_trait.Effect(level))}%" : $"{Grouped(_trait.Effect(level))}%";
+    private string Effect(int level) =>
+        _trait.Number == 2 ? Figures.Percent(_trait.Effect(level)) : Figures.Percent(_trait.Effect(level), 0);
 
     private void Buy(int most)
     {

@@ -56,13 +56,16 @@ internal sealed class SpiritTransPage : ShowcasePage
             Counted("PopUI/정령_버프시간", "Stat_Cooldown", spirit => Durations.Time("PopUI/정령_초", Plain(spirit.BuffSeconds))),
             new StatRow(
                 "PopUI/정령_장신구확률",
-                () => $"{Plain(Next(0).AccessoryChance)}%",
-                () => $"{Plain(Next(1).AccessoryChance)}%")
+                () => Figures.Percent(Next(0).AccessoryChance),
+                () => Figures.Percent(Next(1).AccessoryChance))
             {
                 Icon = "Menu_Accessory",
             },
-            Counted("PopUI/정령_기공더블어택", "Stat_Damage", spirit => $"{spirit.DoubleHitChance}%"),
-            new StatRow("PopUI/성장_항마력", () => $"{Data.Chr_Resistance}", () => $"{Data.Chr_Resistance + 1}") { Icon = "Stat_Resistance" })
+            Counted("PopUI/정령_기공더블어택", "Stat_Damage", spirit => Figures.Percent(spirit.DoubleHitChance)),
+            new StatRow("PopUI/성장_항마력", () => Grouped(Data.Chr_Resistance), () => Grouped(Data.Chr_Resistance + 1))
+            {
+                Icon = "Stat_Resistance",
+            })
         {
             // Short values, and six names that run long in the Latin languages.
             ColumnWidth = 180,

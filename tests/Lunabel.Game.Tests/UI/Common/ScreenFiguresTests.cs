@@ -1,15 +1,19 @@
 using System.Text.RegularExpressions;
+using Lunabel.Core.Battle;
 using Lunabel.Core.Costumes;
 using Lunabel.Core.Numbers;
 using Lunabel.Core.Store;
+using Lunabel.Engine.Text;
 using Lunabel.Engine.Widgets;
 using Lunabel.Game.Services;
 using Lunabel.Game.UI.Common;
+using Lunabel.Game.UI.Common.Controls;
 using Lunabel.Game.UI.Common.Items;
 using Lunabel.Game.UI.Main.Menus;
 using Lunabel.Rig.Driving;
 using Lunabel.Rig.Lint;
 using Lunabel.Rig.Profiles;
+using Lunabel.Rig.Shots;
 
 namespace Lunabel.Game.Tests.UI.Common;
 
@@ -160,5 +164,89 @@ public sealed class ScreenFiguresTests
         Assert.Contains(driver.Texts(), text => Regex.IsMatch(text, grouped));
         Assert.All(maxima, text => Assert.Matches(grouped, text));
         Assert.DoesNotContain(texts, text => Regex.IsMatch(text, @"\d{4}(?![\d\p{L}])"));
+    }
+
+    // Rates that a screen writes itself beside the levels and counts around them: the dungeon's and the dimension's chances
+    // raised by runs without a stone or an accessory read "(+1200.4)%" and "(+1108)%" where the levels beside them are grouped;
+    // a spell trait's explanation "+3024%".
+    [Theory]
+    [InlineData("modes-dungeon", "German", "(+1.200,4)")]
+    [InlineData("modes-dungeon", "English", "(+1,200.4)")]
+    [InlineData("modes-dimension", "French", "(+1\u202F108)")]
+    [InlineData("modes-dimension", "Japanese", "(+1,108)")]
+    [InlineData("spells-traits-complete", "French", "+3\u202F024")] // a trait's damage on bosses
+    [InlineData("spells-traits-complete", "German", "+3.024")]
+    public void RatesThatAScreenWritesItselfAreGrouped(string name, string language, string written)
+    {
+        using var driver = LateShot(name, language, data => (data.Dungeon_Stack, data.Dimension_DropStack) = (60_000, 5_000));
+
+        var rates = driver.Texts().Where(text => text.Contains('%', StringComparison.Ordinal)).ToList();
+        Assert.Contains(rates, text => text.Contains(Regex.Unescape(written), StringComparison.Ordinal));
+        Assert.DoesNotContain(rates, text => Regex.IsMatch(text, @"\d{4}(?![\d\p{L}])"));
+    }
+
+    // Counts of four digits that stood ungrouped beside grouped figures: the mage's magic resistance on the spirit's
+    // transcendence ("Résistance magique 8856" beside "1 234K 5678") and against the explore boss's, and the attack speed's cap
+    // that the profile's stats give.
+    [Theory]
+    [InlineData("spirit-transcendence", "French")]
+    [InlineData("spirit-transcendence", "German")]
+    [InlineData("modes-explore", "French")]
+    [InlineData("modes-explore", "German")]
+    [InlineData("info-stats", "French")]
+    [InlineData("info-stats", "German")]
+    public void CountsOfFourDigitsAreGroupedAsTheFiguresBesideThem(string name, string language)
+    {
+        using var driver = LateShot(name, language);
+
+        int count = name == "info-stats" ? DamageBonuses.TopAttackSpeed : driver.Data.Chr_Resistance;
+        string plain = count.ToString(System.Globalization.CultureInfo.InvariantCulture);
+        Assert.InRange(count, 1_000, 9_999);
+        Assert.Contains(driver.Texts(), text => text.Contains(Ambient.Grouped(count), StringComparison.Ordinal));
+        Assert.DoesNotContain(driver.Texts(), text => Regex.IsMatch(text, $@"(?<![\d\p{{L}}]){plain}(?!\d)"));
+    }
+
+    // A level is written one way wherever it stands: the dungeon aura's "Lv.2.000" on its button read "Lv.2000" in its own
+    // description, beside rates of four digits ungrouped as well.
+    [Theory]
+    [InlineData("German", "Lv.2.000", @"\d\.\d{3}")]
+    [InlineData("French", "Lv.2\u202F000", "\\d\u202F\\d{3}")]
+    public void ALevelIsGroupedOnItsButtonAndInItsDescription(string language, string level, string grouped)
+    {
+        using var driver = LateShot("modes-dungeon-aura", language, data => data.Dungeon_MaxStage = 20_001);
+
+        string button = TextBlock.StripTags(string.Concat(driver.Texts(driver.Find<ThemedButton>("DungeonAura"))));
+        string description = string.Concat(driver.Texts().Select(TextBlock.StripTags));
+        Assert.Contains(Regex.Unescape(level), button, StringComparison.Ordinal);
+        Assert.Contains(Regex.Unescape(level), description, StringComparison.Ordinal);
+        Assert.Matches($@"\+{grouped}\s?%", description);
+        Assert.DoesNotMatch(@"(?<![\d\p{L}])\d{4}(?![\d\p{L}])", description);
+    }
+
+    [Theory]
+    [InlineData("English", 24_327, "Lv.24,327")]
+    [InlineData("French", 24_327, "Lv.24\u202F327")]
+    [InlineData("Japanese", 7, "Lv.7")]
+    public void ALevelIsWrittenInTheLanguagesGroups(string name, int level, string written)
+    {
+        using var driver = Driver.InMain();
+        Language.All.Single(language => language.Name == name).Apply();
+
+        Assert.Equal(Regex.Unescape(written), Figures.Level(level));
+    }
+
+    /// <summary>The late account at one of the rig's shots, in a language, with something more of its own arranged.</summary>
+    private static Driver LateShot(string name, string language, Action<Data_MG>? more = null)
+    {
+        var shot = ShotRunner.All.Single(shot => shot.Name == name);
+        var driver = ShotAccount.Of(Profile.Late).Open(
+            data =>
+            {
+                shot.Arrange?.Invoke(data);
+                more?.Invoke(data);
+            },
+            new DriverOptions { Language = language });
+        shot.Reach(driver);
+        return driver;
     }
 }

@@ -42,6 +42,18 @@ public sealed class EventBoardTests : IDisposable
         Assert.Equal(2, Data.SeventDailyMisison_Com.Sum());
     }
 
+    // The season's lists share the quest screen's rows, but their claim-all speaks of the season's missions, not of repeat quests.
+    [Theory]
+    [InlineData("PopUI/스페셜시즌_일일", "PopUI/스페셜시즌_모든일일미션", "PopUI/퀘스트_모든일일퀘")]
+    [InlineData("PopUI/스페셜시즌_일반", "PopUI/스페셜시즌_모든시즌미션", "PopUI/퀘스트_모든일반퀘")]
+    public void EachSeasonMissionTabNamesItsOwnMissionsOverItsClaimAll(string tab, string caption, string questScreens)
+    {
+        _driver.OpenMenu(Menu.EventSelect).Click(Season).Wait(0.3).Click(tab).Wait(0.3);
+        var texts = _driver.Texts();
+        Assert.Contains(Ambient.T(caption), texts);
+        Assert.DoesNotContain(Ambient.T(questScreens), texts);
+    }
+
     // The card on the field that says a season's mission waits opens the events on the season's page, whichever was last shown.
     [Fact]
     public void TheSeasonsCardOnTheFieldOpensTheSeasonsPage()

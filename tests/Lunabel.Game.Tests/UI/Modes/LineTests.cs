@@ -43,20 +43,7 @@ public sealed class LineTests
     public void OnlyAClearSpendsTheEntry(bool wins, double tickets, double ticketsLeft, double keysLeft)
     {
         using var driver = Open(data => data.LineEnterTicket = tickets);
-        var run = driver.Game.Main.Battle.Runs.Line;
-        driver.Game.Main.Battle.Layers.Enemies.Show();
-        driver.Click("Line").Wait(EnterRest).Click("ModeEnter").WaitUntil(() => run.IsRunning);
-        driver.Data.Chr_HP = Unfelled;
-        driver.WaitUntil(() => driver.Game.Main.Battle.Waves.StageStatus).Wait(1.2);
-        if (wins)
-        {
-            driver.Game.Main.Battle.Enemies[3].EnemyDestroy1();
-            driver.Game.Main.Battle.Enemies[4].EnemyDestroy1();
-        }
-        else
-        {
-            driver.ClickTimes("LineExit", ModeRun.ExitPresses);
-        }
+        var run = FightAFloor(driver, wins);
 
         driver.WaitUntil(() => run.IsOver);
         Assert.Equal("", driver.Game.Toast.Text); // the exit's count no longer stands over the result
@@ -102,20 +89,7 @@ public sealed class LineTests
     {
         using var driver = Open(data => data.LineEnterTicket = tickets);
         driver.Data.Line_NextAutoRetry = true;
-        var run = driver.Game.Main.Battle.Runs.Line;
-        driver.Game.Main.Battle.Layers.Enemies.Show();
-        driver.Click("Line").Wait(EnterRest).Click("ModeEnter").WaitUntil(() => run.IsRunning);
-        driver.Data.Chr_HP = Unfelled;
-        driver.WaitUntil(() => driver.Game.Main.Battle.Waves.StageStatus).Wait(1.2);
-        if (wins)
-        {
-            driver.Game.Main.Battle.Enemies[3].EnemyDestroy1();
-            driver.Game.Main.Battle.Enemies[4].EnemyDestroy1();
-        }
-        else
-        {
-            driver.ClickTimes("LineExit", ModeRun.ExitPresses);
-        }
+        var run = FightAFloor(driver, wins);
 
         driver.WaitUntil(() => run.IsOver).Wait(wins ? 4.5 : 0.5);
         Assert.Equal(goesOn, run.IsRunning || !run.IsOver);
@@ -165,6 +139,27 @@ public sealed class LineTests
         Array.ForEach([nameof(Music.Main), nameof(Music.Contents)], track => SoundLibrary.Shared.Track(track).Wait());
         driver.Back().Wait(3);
         Assert.Equal(nameof(Music.Contents), driver.Loop.Services.Mixer.Channel("music").Track?.Name);
+    }
+
+    // Enters a floor, keeps her standing, and fells both guardians or leaves once they are out.
+    private static LineRun FightAFloor(Driver driver, bool wins)
+    {
+        var run = driver.Game.Main.Battle.Runs.Line;
+        driver.Game.Main.Battle.Layers.Enemies.Show();
+        driver.Click("Line").Wait(EnterRest).Click("ModeEnter").WaitUntil(() => run.IsRunning);
+        driver.Data.Chr_HP = Unfelled;
+        driver.WaitUntil(() => driver.Game.Main.Battle.Waves.StageStatus).Wait(1.2);
+        if (wins)
+        {
+            driver.Game.Main.Battle.Enemies[3].EnemyDestroy1();
+            driver.Game.Main.Battle.Enemies[4].EnemyDestroy1();
+        }
+        else
+        {
+            driver.ClickTimes("LineExit", ModeRun.ExitPresses);
+        }
+
+        return run;
     }
 
     private static Driver Open(Action<Data_MG>? arrange = null)

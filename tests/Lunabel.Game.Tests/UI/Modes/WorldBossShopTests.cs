@@ -1,5 +1,7 @@
 using Lunabel.Core.Offers;
+using Lunabel.Engine.Text;
 using Lunabel.Engine.Widgets;
+using Lunabel.Game.UI.Common;
 using Lunabel.Game.UI.Common.Offers;
 using Lunabel.Game.UI.Main.Menus;
 using Lunabel.Game.UI.Modes.WorldBoss;
@@ -50,6 +52,21 @@ public sealed class WorldBossShopTests
         driver.Click("ContentsUI/월드보스상점_재화").Wait(0.5);
         driver.Click("PopUI/상점_구매", Card(driver, "ContentsUI/월드보스상점_보스상자")).Wait(0.5);
         Assert.Equal((0, 1), (driver.Data.HonorBadge, driver.Data.BossBoxCount));
+    }
+
+    // The code writes the honour package's edition, "[8th]", itself: its ordinal is a word at the title's size, not a short
+    // number's unit set apart smaller, as the texts' ordinals are.
+    [Fact]
+    public void TheHonourPackagesEditionReadsAsAnOrdinalNotAsAnAmount()
+    {
+        using var driver = AtTheShop(_ => { });
+        driver.Click("ContentsUI/월드보스상점_패키지").Wait(0.5);
+        string title = driver.Shown<OfferCard>()[0].Offer.Title();
+        Assert.StartsWith("[8", title, StringComparison.Ordinal);
+
+        float drawn = new TextBlock { Text = title, Style = Theme.Name }.Measure().Width;
+        float asLetters = new TextBlock { Text = title, Style = Theme.Name with { Units = null } }.Measure().Width;
+        Assert.Equal(asLetters, drawn, 0.01f);
     }
 
     // A figure shrunk to fit a second row reads too small; the view holds one row of grown figures, whole at every stop.

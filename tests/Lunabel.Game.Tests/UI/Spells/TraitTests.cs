@@ -50,7 +50,7 @@ public sealed class TraitTests
         AssertRefused(driver, "TransFlameShard1", "BuyAll", "마법_특성포인트부족");
 
         Assert.Equal((10, 39), (driver.Data.TransMagicCircle1, driver.Data.TransMagicPoint));
-        Assert.Contains("A 100% chance to aim at the nearest enemy and deal 1380% more damage.", driver.Texts());
+        Assert.Contains("A 100% chance to aim at the nearest enemy and deal 1,380% more damage.", driver.Texts());
     }
 
     [Theory]

@@ -19,7 +19,7 @@ public static class CostumeNames
 
     /// <summary>Owned costumes with an ability show its level.</summary>
     public static string LevelText(CostumeEntry entry) =>
-        entry.Effect is null || !entry.IsOwned ? "" : entry.IsAtCap ? "Lv.MAX" : Invariant($"Lv.{entry.Level}");
+        entry.Effect is null || !entry.IsOwned ? "" : entry.IsAtCap ? Figures.TopLevel : Figures.Level(entry.Level);
 
     public static string Hold(CostumeEffect effect) => Figures.Text(effect.HoldKey, [.. effect.HoldValues.Select(value => (double)value)]);
 

@@ -38,7 +38,7 @@ public sealed class TraitCard : Panel
 
     internal void Celebrate() => _flash.Small(UiSound.WeaponTrans);
 
-    private Label LevelLabel() => new(() => Invariant($"Lv.{Level} / {SpellTraits.MaxLevel}"), Theme.Note)
+    private Label LevelLabel() => new(() => $"{Figures.Level(Level)} / {Grouped(SpellTraits.MaxLevel)}", Theme.Note)
     {
         BindColor = () => Level > 0 ? Theme.Gold : Theme.Faint,
     };
@@ -46,7 +46,7 @@ public sealed class TraitCard : Panel
     /// <summary>An unlearned trait tells of its first level: a row of zeros would help nobody choose.</summary>
     private string Explanation() => Level > 0
         ? _trait.ExplanationAt(Math.Min(Level, SpellTraits.MaxLevel))
-        : $"{Theme.Quiet.Tag()}Lv.1: {Theme.White.Tag()}{_trait.ExplanationAt(1)}";
+        : $"{Theme.Quiet.Tag()}{Figures.Level(1)}: {Theme.White.Tag()}{_trait.ExplanationAt(1)}";
 
     private CostButton BuyButton(bool full) => new(() => Caption(full), () => _tree.CostOf(_trait, full), () => Buy(full))
     {

@@ -7,7 +7,7 @@ namespace Lunabel.Game.UI.Common.Loadout;
 internal static class TraitNames
 {
     // A row for each trait: the word in its keys, and the numbers that its explanation states for an effect value.
-    private static readonly (string Word, Func<double, object[]> Numbers)[] Rows =
+    private static readonly (string Word, Func<double, double[]> Numbers)[] Rows =
     [
         ("매직써클1", value => [Math.Min(value, 100), value]),
         ("매직써클2", value => [value, value * CircleOnBoss]),
@@ -38,7 +38,7 @@ internal static class TraitNames
         public string Title => T($"PopUI/마법_{Rows[(int)trait].Word}");
 
         public string ExplanationAt(int level) =>
-            T($"PopUI/마법_{Rows[(int)trait].Word}_설명", Rows[(int)trait].Numbers(SpellTraits.Value(trait, level)));
+            Figures.Text($"PopUI/마법_{Rows[(int)trait].Word}_설명", Rows[(int)trait].Numbers(SpellTraits.Value(trait, level)));
     }
 
     public static Gate GateOf(Func<TraitRefusal> refusal) => new(() => refusal() == TraitRefusal.None, () => T(RefusalKeys[refusal()]));

@@ -13,7 +13,7 @@ internal static class BalanceSides
     public static string Emblem(this BalanceSide side, bool lit) => lit ? $"Balance_{side}" : $"Balance_{side}_Off";
 
     public static string Title(this BalanceGrowth balance, BalanceSide side) =>
-        $"{side.Color().Tag()}{T($"PopUI/균형_{side.Word()}")} Lv.{Grouped(balance.PointsOf(side))}";
+        $"{side.Color().Tag()}{T($"PopUI/균형_{side.Word()}")} {Figures.Level(balance.PointsOf(side))}";
 
     /// <summary>What a side's attunements give now.</summary>
     public static string Effect(this BalanceGrowth growth, BalanceSide side)

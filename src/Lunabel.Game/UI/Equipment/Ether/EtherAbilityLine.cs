@@ -11,19 +11,19 @@ internal static class EtherAbilityLine
 
     public static EffectRow Create(Func<int> grade, Func<int> level) => new(
         () => IconOf(grade()),
-        () => $"{grade()}. {NameOf(grade())} {Theme.Sky.Tag()}Lv.{level()}{EnhancementMark(grade(), level())}",
-        () => Describe(grade(), Plain(Data.EtherAbilityStatus(grade(), level()))));
+        () => $"{grade()}. {NameOf(grade())} {Theme.Sky.Tag()}{Figures.Level(level())}{EnhancementMark(grade(), level())}",
+        () => Describe(grade(), Figures.Rate(Data.EtherAbilityStatus(grade(), level()))));
 
     /// <summary>With its value at every level beside it, the present one marked.</summary>
     public static EffectRow WithLevels(Func<int> grade, Func<int> level)
     {
         Panel Rung(int rung)
         {
-            var value = new Label(() => $"{Plain(Data.EtherAbilityStatus(grade(), rung))}%", Theme.Body.Centered)
+            var value = new Label(() => Figures.Percent(Data.EtherAbilityStatus(grade(), rung)), Theme.Body.Centered)
             {
                 BindColor = () => rung <= level() ? Theme.Gain : Theme.Faint,
             };
-            var words = new Column(new Label(() => $"Lv.{rung}", Theme.Caption.Centered), value) { Gap = 0, Justify = Align.Center };
+            var words = new Column(new Label(() => Figures.Level(rung), Theme.Caption.Centered), value) { Gap = 0, Justify = Align.Center };
             return new Panel(Theme.Card, words) { Side = 62, BindStyle = () => rung == level() ? Theme.ChosenCard : Theme.DullCard };
         }
 

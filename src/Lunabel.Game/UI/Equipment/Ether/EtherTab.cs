@@ -27,7 +27,7 @@ internal sealed class EtherTab : EvolvingTab
     }
 
     public override (string Words, double Share) Progress => (
-        _ether.IsEndless ? $"Lv.{Grouped(_ether.Level)}" : $"Lv.{_ether.Level} / {EtherWeapon.LevelsPerGrade}",
+        _ether.IsEndless ? Figures.Level(_ether.Level) : $"{Figures.Level(_ether.Level)} / {Grouped(EtherWeapon.LevelsPerGrade)}",
         (double)_ether.Level / EtherWeapon.LevelsPerGrade);
 
     public override string Origin => T("PopUI/원소_원소의근원");

@@ -34,8 +34,8 @@ internal sealed class GearDetail : Widget
             new MagePreview(TriedOn),
             () => $"{Item.Title} {Item.Rank}",
             new StatRow(() => Gear.Option1Name, () => Option1(Item.Grade, Item.Trans), NextOption1),
-            new StatRow(() => Gear.Option2Name, () => Local($"+{Gear.FullOption2(Item):F1}%")),
-            new StatRow(() => T("PopUI/장비_보유효과", Gear.Option1Name), () => $"+{Grouped(HoldBonus)}%"),
+            new StatRow(() => Gear.Option2Name, () => Figures.Percent(Gear.FullOption2(Item), 1, "+")),
+            new StatRow(() => T("PopUI/장비_보유효과", Gear.Option1Name), () => Figures.Percent(HoldBonus, 0, "+")),
             new Row(
                 ButtonFor(() => Gear.WornKey, "PopUI/장비_장착", "PopUI/장비_장착중", Weapon_Active),
                 ButtonFor(() => Gear.LookKey, "PopUI/장비_외형장착", "PopUI/장비_외형장착중", Weapon_CosActive)),

@@ -57,8 +57,8 @@ internal sealed class GearTab : ShowcasePage
     private Panel TransEffect() => new(Theme.Well, new Column(
         new Label(() => T(Current.Gear.IsOrbs ? "PopUI/장비_오브초월효과" : "PopUI/장비_의상초월효과"), Theme.Note.In(Theme.Gold)),
         new Row(
-            Effect(() => Current.Gear.Option1Name, () => Invariant($"+{Current.Gear.TransEffect1:F0}%")),
-            Effect(() => Current.Gear.Option2Name, () => Local($"+{Current.Gear.TransEffect2:F1}%")))
+            Effect(() => Current.Gear.Option1Name, () => Figures.Percent(Current.Gear.TransEffect1, 0, "+")),
+            Effect(() => Current.Gear.Option2Name, () => Figures.Percent(Current.Gear.TransEffect2, 1, "+")))
         { Gap = 16 })
     {
         Gap = 0,

@@ -25,7 +25,7 @@ internal sealed class StatPreview(Func<Character, Character> step)
 
     public StatRow GemGauge => Total("PopUI/보석_세공게이지획득량", "Menu_Craft", () => Data.Chr_GemStack, mage => mage.GemStack, "");
 
-    public StatRow MagicCores => Own("PopUI/각성_마법코어제목", "Menu_MagicCore", mage => Plain(mage.MagicCoreCap));
+    public StatRow MagicCores => Own("PopUI/각성_마법코어제목", "Menu_MagicCore", mage => Grouped(mage.MagicCoreCap));
 
     public static StatRow CritRate =>
         Critical("PopUI/성장_치명타확률", "Stat_CritRate", () => Data.Chr_CritRate, Character.CritRatePerLevel, StatMath.CutToHundredths);

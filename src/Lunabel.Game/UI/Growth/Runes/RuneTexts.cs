@@ -13,7 +13,7 @@ internal static class RuneTexts
 
         public string Name => T(Invariant($"PopUI/룬_컨셉{rune.Num}"));
 
-        public string LevelText => $"Lv.{Grouped(rune.Grade)}{Theme.Rose.Tag()}{Figures.Bonus(rune.BonusGrade)}";
+        public string LevelText => $"{Figures.Level(rune.Grade)}{Theme.Rose.Tag()}{Figures.Bonus(rune.BonusGrade)}";
 
         public string NameAndStep => Invariant($"{rune.Name} {Theme.Lilac.Tag()}+{rune.Trans}{Figures.Bonus(rune.BonusTrans)}");
 

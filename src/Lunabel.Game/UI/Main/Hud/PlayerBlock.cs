@@ -35,7 +35,7 @@ internal sealed class PlayerBlock : Column
         new TextColumn(
             new Row(
                 new Label(() => Data.UserName, Theme.Strong.Verbatim) { Grow = 1 },
-                new Label(Binding.OnChange(() => Data.UserLevel, level => $"Lv.{Grouped(level)}"), Theme.Name.In(Theme.Gold))),
+                new Label(Binding.OnChange(() => Data.UserLevel, level => Figures.Level(level)), Theme.Name.In(Theme.Gold))),
             new Label(Binding.OnChange(() => Data.ChattingAchive_Select, TitleLook.Tagged), Theme.Caption) { Name = "UserTitle" },
             new Row(
                 new Bar(Theme.BlueBar, () => (float)Data.UserExp / (float)Data.UserMaxExp) { Height = 13, Grow = 1 },

@@ -16,9 +16,9 @@ public sealed class AuraButton : ActionButton
 
     public static AuraButton Dungeon() => new(
         "DungeonAura",
-        () => Invariant($"{T("PopUI/컨텐츠_던전의기운")} {Theme.Gold.Tag()}Lv.{Grouped(DungeonRules.AuraLevel(Data))}{Strengthened()}"),
+        () => $"{T("PopUI/컨텐츠_던전의기운")} {Theme.Gold.Tag()}{Figures.Level(DungeonRules.AuraLevel(Data))}{Strengthened()}",
         "PopUI/컨텐츠_던전의기운",
-        () => T("ContentsUI/던전_던전의기운설명", DungeonAura.Figures(Data)));
+        () => Figures.Text("ContentsUI/던전_던전의기운설명", DungeonAura.Figures(Data)));
 
     /// <summary>How often the dungeon's aura was strengthened, after its level as an item's is: nothing before the first time.</summary>
     private static string Strengthened() => Data.Dungeon_Upgrade switch
@@ -30,7 +30,7 @@ public sealed class AuraButton : ActionButton
 
     public static AuraButton Dimension() => new(
         "DimensionAura",
-        () => Invariant($"{T("PopUI/컨텐츠_차원의기운")} {Theme.Gold.Tag()}Lv.{Grouped((Data.Dimension_MaxStage - 1) / 10)}"),
+        () => $"{T("PopUI/컨텐츠_차원의기운")} {Theme.Gold.Tag()}{Figures.Level((Data.Dimension_MaxStage - 1) / 10)}",
         "PopUI/컨텐츠_차원의기운",
-        () => T("ContentsUI/차원_차원의기운설명", DungeonAura.DimensionFigures(Data)));
+        () => Figures.Text("ContentsUI/차원_차원의기운설명", DungeonAura.DimensionFigures(Data)));
 }

@@ -24,6 +24,6 @@ internal sealed class DayDungeonDrops() : Section("PopUI/스테이지_획득아�
         return ModeLine.Small(
             drop.Icon,
             () => (Locked() ? Theme.Faint.Tag() : "") + T(drop.NameKey),
-            () => Locked() ? "" : Invariant($"{Plain(MathF.Truncate(drop.Percent(Data) * 100) / 100)}%"));
+            () => Locked() ? "" : Figures.Percent(MathF.Truncate(drop.Percent(Data) * 100) / 100));
     }
 }

@@ -48,9 +48,6 @@ public sealed class DimensionResults : RunResults
         Prize[] gains = haul.Accessories == 0
             ? [runes]
             : [runes, new Prize("Menu_Accessory", () => T("PopUI/뒤틀린차원_획득장신구"), () => Grouped(haul.Accessories))];
-        return new(() => Invariant($"{T("PopUI/뒤틀린차원_스킵결과")} X{runs}"), ModeResult.StageAt(Data.Dimension_MaxStage), gains)
-        {
-            IsSkip = true,
-        };
+        return ModeResult.OfSkip(() => T("PopUI/뒤틀린차원_스킵결과"), runs, Data.Dimension_MaxStage, gains);
     }
 }

@@ -30,7 +30,7 @@ public sealed class DimensionUI : ModeScreen
             "ContentsUI/차원_장신구",
             () =>
                 Invariant($"{Plain(DimensionRules.AccessoryChance(Data))}{Theme.Gain.Tag()}")
-                + Invariant($"(+{Plain(DimensionRules.StackBonus(Data.Dimension_DropStack))}){Theme.White.Tag()}%")),
+                + $"(+{Figures.Rate(DimensionRules.StackBonus(Data.Dimension_DropStack))}){Theme.White.Tag()}%"),
         new Label(() => T("ContentsUI/차원_장신구종류", DimensionRules.RingStage, DimensionRules.NecklaceStage), Theme.Caption.Wrapped),
         new Label(StackText, Theme.Caption.Wrapped.In(Theme.Gain)));
 

@@ -16,8 +16,8 @@ internal sealed class DungeonDrops : Section
             Currency.TransStone.NameKey,
             () =>
                 Invariant($"{Plain(DungeonRules.TransDropRate(Data))}{Theme.Gain.Tag()}")
-                + Invariant($"(+{Plain(DungeonRules.StackBonus(Data))}){Theme.White.Tag()}%")),
-        ModeLine.Of(Currency.MagicStone.Icon, Currency.MagicStone.NameKey, () => Invariant($"{Plain(DungeonRules.MagicStoneRate(Data))}%")),
+                + $"(+{Figures.Rate(DungeonRules.StackBonus(Data))}){Theme.White.Tag()}%"),
+        ModeLine.Of(Currency.MagicStone.Icon, Currency.MagicStone.NameKey, () => Figures.Percent(DungeonRules.MagicStoneRate(Data))),
         new Row(
             new Label("ContentsUI/던전_마정석최고", Theme.Body) { Grow = 1 },
             new AmountTag(() => Currency.MagicStone.Icon, () => Short(Math.Truncate(Data.Dungeon_BestMagicStone)))))

@@ -51,11 +51,7 @@ public sealed class DungeonResults : RunResults
         Prize[] gains = HasTransStones(Data.Dungeon_GetTransStone)
             ? [magicStones, new Reward(Currency.TransStone, Data.Dungeon_GetTransStone)]
             : [magicStones];
-        return new(() => Invariant($"{T("ContentsUI/던전_스킵결과")} X{runs}"), ModeResult.StageAt(Data.Dungeon_MaxStage), gains)
-        {
-            IsSkip = true,
-            Balances = StonesHeld,
-        };
+        return ModeResult.OfSkip(() => T("ContentsUI/던전_스킵결과"), runs, Data.Dungeon_MaxStage, gains, StonesHeld);
     }
 
     // The balances as they stand, which take in what the run pays as it pays out, a step after the result is up.

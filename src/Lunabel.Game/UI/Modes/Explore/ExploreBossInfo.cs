@@ -43,7 +43,7 @@ internal sealed class ExploreBossInfo : Section
     {
         int asked = Area.Resistance(Stage), held = Data.Chr_Resistance;
         var shade = held >= asked ? Theme.White : Area.Admits(Data, Stage) ? Theme.Hot : Theme.Loss;
-        return Invariant($"{held} {Theme.Sky.Tag()}/ {shade.Tag()}{asked}");
+        return $"{Grouped(held)} {Theme.Sky.Tag()}/ {shade.Tag()}{Grouped(asked)}";
     }
 
     // Five at the frontier, which its clear moves on, and one below it.
@@ -58,6 +58,6 @@ internal sealed class ExploreBossInfo : Section
     private static string Grade() => T("PopUI/아티팩트_등급", Area.Grade);
 
     private static string Artifact() => Area.Wanted(Data).Any()
-        ? Invariant($"{Plain(Area.ArtifactChance(Data, Stage))}% {Theme.Lemon.Tag()}{Figures.Count(Area.Pity(Data), Area.PityAt)}")
+        ? $"{Figures.Percent(Area.ArtifactChance(Data, Stage))} {Theme.Lemon.Tag()}{Figures.Count(Area.Pity(Data), Area.PityAt)}"
         : Invariant($"{Theme.Lemon.Tag()}{T("PopUI/아티팩트_최대획득량도달")}");
 }

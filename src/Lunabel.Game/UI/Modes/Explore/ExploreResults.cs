@@ -54,10 +54,7 @@ public sealed class ExploreResults : RunResults
         Prize[] gains = haul.Artifacts == 0
             ? [crystals, held]
             : [crystals, new Prize("Menu_Artifact", () => T("PopUI/탐험_획득아티팩트", area.Grade), () => Grouped(haul.Artifacts)), held];
-        return new(() => Invariant($"{T("PopUI/탐험_스킵결과", T(area.TitleKey))} X{runs}"), ModeResult.StageAt(area.Frontier(Data)), gains)
-        {
-            IsSkip = true,
-        };
+        return ModeResult.OfSkip(() => T("PopUI/탐험_스킵결과", T(area.TitleKey)), runs, area.Frontier(Data), gains);
     }
 
     private static bool ToNext(ExploreArea area, int stage, bool won, bool atFrontier)

@@ -22,11 +22,11 @@ public sealed class WorldBossResultPopup : ResultPopup
         string place = ranked && WireText.TryInt(fields[1], out int rank) ? Grouped(rank) : Empty;
         string Caption() =>
             !ranked ? Empty : fields[0] == WorldBossEndpoints.RecordHigh ? T("ContentsUI/월드보스_도전결과2") : T("ContentsUI/월드보스_도전결과1");
-        string bonus = report.Bonus < 0 ? Invariant($"{Theme.Loss.Tag()}{report.Bonus}%") : Invariant($"{report.Bonus}%");
+        string bonus = report.Bonus < 0 ? Theme.Loss.Tag() + Figures.Percent(report.Bonus) : Figures.Percent(report.Bonus);
 
         var lines = new Column(
             ModeLine.Figure(Caption, () => Grouped(report.Score), Theme.Large.In(Theme.Gold)),
-            ModeLine.Figure(() => T("ContentsUI/월드보스_달성레벨"), () => ranked ? "Lv." + Grouped(report.Level) : "-"),
+            ModeLine.Figure(() => T("ContentsUI/월드보스_달성레벨"), () => ranked ? Figures.Level(report.Level) : "-"),
             ModeLine.Figure(() => T("ContentsUI/월드보스_시간보너스문구"), () => ranked ? bonus : "-"),
             new Label(() => T("ContentsUI/월드보스_신규버티기보너스결과", BossGoalsBonus), Theme.Fine.Centered.In(Theme.Gain))
             {

@@ -105,7 +105,8 @@ public sealed class WorldBossShopUI : Screen
 
     private OfferCard HonorPackage()
     {
-        string edition = Data.IsKoreanEdition ? "[20th] " : "[8th] ";
+        // The edition's ordinal is a word: written here rather than by a text, it is kept from reading as a short number's unit.
+        string edition = Data.IsKoreanEdition ? $"[20{UnitMarks.NotAUnit}th] " : $"[8{UnitMarks.NotAUnit}th] ";
         return _sale.Card("KEY_MEDAL_HONOR", () => edition + T("PopUI/월드보스_시즌패스"), "BossBox_Open", limit: null,
         [
             () => T("PopUI/월드보스_정산시보상증가"),

@@ -53,6 +53,6 @@ internal sealed class ChanceList : Panel
         return new Panel(Theme.Strip, new Row(slot, words) { Gap = 8 }) { Padding = new Insets(4, 0) };
 
         Label Percent(Func<ChanceTable> table, SKColor color) =>
-            new(() => $"{Plain(table().Percent(number))}%", Theme.Small.In(color)) { Grow = 1, Height = 18 };
+            new(() => Figures.Percent(table().Percent(number)), Theme.Small.In(color)) { Grow = 1, Height = 18 };
     }
 }

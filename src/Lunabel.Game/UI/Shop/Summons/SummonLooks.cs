@@ -1,4 +1,5 @@
 using Lunabel.Core.Summons;
+using Lunabel.Game.UI.Common;
 using Lunabel.Game.UI.Common.Displays;
 
 namespace Lunabel.Game.UI.Shop.Summons;
@@ -16,7 +17,7 @@ internal static class SummonLooks
     {
         public SummonLook Look => Looks[kind];
 
-        public string LevelText => $"{T(kind.Look.LevelKey)} Lv.{Data[kind.Level]}";
+        public string LevelText => $"{T(kind.Look.LevelKey)} {Figures.Level(Data[kind.Level])}";
     }
 
     public static ProgressBar ExperienceBar(Func<SummonKind> kind) => new(
