@@ -12,7 +12,8 @@ public sealed class ProfileAccountTests : IDisposable
 
     public void Dispose() => Directory.Delete(_folder, recursive: true);
 
-    // It is away from the moment it was kept, and started on the first day of its own calendar.
+    // It is away from the moment it was kept, and started on the first day of its own calendar, which the server's calendars
+    // count from too, so that the weeks and days that grant the hunter shop's allowances are the ones it has lived through.
     [Fact]
     public void AKeptAccountIsAwayFromTheMomentItWasKept()
     {
@@ -23,5 +24,6 @@ public sealed class ProfileAccountTests : IDisposable
         using var server = new GameServer(ServerOptions.In(_folder) with { Time = new VirtualClock(keptAt.AddMinutes(95)) });
         var save = server.Transact(call => call.LoadSave(call.FindAccount(ProfileAccount.Uid)!));
         Assert.Equal((95 * 60, "2027-01-04"), (save.OutTime, save.StartDay));
+        Assert.Equal(new DateOnly(2027, 1, 4), server.Clock.FirstDay);
     }
 }

@@ -21,13 +21,21 @@ public static class ProfileAccount
     /// <summary>
     /// The same with a whole store, kept by an earlier run, as the rig's player, last seen at the moment it was kept and made on
     /// its first day: the server that stores it stands on that run's calendar, as the driver puts a kept account, so that the
-    /// account is away for as long as its own calendar has gone on since.
+    /// account is away for as long as its own calendar has gone on since. A new server's database is made on that first day, as
+    /// the run's was, so that its weeks and days are the ones the account has lived through and the allowances they grant, as
+    /// the hunter shop's crystals, match what it has bought.
     /// </summary>
     public static bool TryInstall(Data_MG data, string folder, DateTimeOffset savedAt, DateTimeOffset firstDay)
     {
-        var clock = new VirtualClock();
-        clock.Advance(savedAt - clock.GetUtcNow());
-        return TryInstall(folder, (server, device) => Install(data, server, device, (Uid, data.UserName), firstDay), clock);
+        var clock = new VirtualClock(firstDay);
+        return TryInstall(
+            folder,
+            (server, device) =>
+            {
+                clock.Advance(savedAt - clock.GetUtcNow());
+                Install(data, server, device, (Uid, data.UserName), firstDay);
+            },
+            clock);
     }
 
     private static bool TryInstall(string folder, Action<GameServer, DeviceSettings> install, TimeProvider? time = null)

@@ -30,6 +30,10 @@ public sealed class EventBoardTests : IDisposable
         Assert.Equal((110_000, 1, 1), (Data.Ruby, Data.EventSelect, Data.EventSelectCount));
         _driver.ClickAll("Choose", "Claim");
         Assert.Equal(110_000, Data.Ruby);
+
+        // Only the ruby was taken, so no card reads as claimed: the claim button says the day is done.
+        Assert.All(_driver.Buttons("Choose"), card => Assert.Equal(["-"], _driver.Texts(card)));
+        Assert.Equal([_driver.Loop.Localizer.Get("PopUI/이벤트_획득함")], _driver.Texts(_driver.Button("Claim")));
     }
 
     [Fact]

@@ -2,6 +2,7 @@ using Lunabel.Core.Battle;
 using Lunabel.Core.Store;
 using Lunabel.Engine.Widgets;
 using Lunabel.Game.UI.Common;
+using Lunabel.Game.UI.Common.Displays;
 using Lunabel.Game.UI.Common.Offers;
 using Lunabel.Game.UI.Main.Menus;
 using Lunabel.Game.UI.Shop.Adverts;
@@ -45,7 +46,14 @@ public sealed class SeasonPassTests : IDisposable
         Assert.Equal((1, 1), (Data.SeasonFree, Data.SeasonBox));
         _driver.Click("ClaimFree").Click("ClaimPremium");
         Assert.Equal((1, 0, 1), (Data.SeasonFree, Data.SeasonPremium, Data.SeasonBox));
+
+        // The claimed row's tick stands over its picture's corner, which keeps the size of the pictures of the rows to come.
+        var pictures = _driver.Shown<ItemSlot>(_driver.Front).Where(slot => slot.Width == PassSideSlot)
+            .Select(slot => slot.Picture.ScreenBounds).Select(picture => Math.Round(Math.Min(picture.Width, picture.Height))).Distinct();
+        Assert.Single(pictures);
     }
+
+    private const float PassSideSlot = 52;
 
     [Fact]
     public void TheSkipNeedsTheSpiritThreeHoursAndThreePressesAndIsTakenOnceADay()

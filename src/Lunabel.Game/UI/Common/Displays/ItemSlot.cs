@@ -3,7 +3,7 @@ namespace Lunabel.Game.UI.Common.Displays;
 /// <summary>
 /// An item's picture in a well, with its glow, lock, corner mark and count. The mark and the count sit in the corners while
 /// they clear the picture; otherwise the count stands under the picture or both in a column at its right, whichever leaves the
-/// picture more room.
+/// picture more room, unless that would shrink it below two thirds of the well: in a small well they stay over its corners.
 /// </summary>
 public sealed class ItemSlot : Panel
 {
@@ -11,6 +11,9 @@ public sealed class ItemSlot : Panel
 
     /// <summary>How much of its square a picture's drawing fills, about its middle: a mark over the rest covers no drawing.</summary>
     private const float DrawnShare = 0.7f;
+
+    /// <summary>The least share of its well that a picture keeps when the words make room for it beside or under it.</summary>
+    private const float RoomShare = 2 / 3f;
 
     private readonly Glow _glow;
     private readonly Panel _mark;
@@ -61,8 +64,13 @@ public sealed class ItemSlot : Panel
         // In a well wider than high the count goes under the picture, where that leaves it the larger square; the mark keeps
         // its corner, clear of what the picture draws.
         float column = words.Max(word => word.Size.Width);
-        if (words.Find(word => word.Word == _count) is { Word: not null } count
-            && Math.Min(content.Width, content.Height - count.Size.Height) > Math.Min(content.Width - column, content.Height))
+        var count = words.Find(word => word.Word == _count);
+        float beside = Math.Min(content.Width - column, content.Height);
+        float under = count.Word is null ? 0 : Math.Min(content.Width, content.Height - count.Size.Height);
+        if (Math.Max(beside, under) < RoomShare * Math.Min(content.Width, content.Height))
+            return;
+
+        if (count.Word is not null && under > beside)
         {
             PlaceOver(content with { Bottom = content.Bottom - count.Size.Height + _count.Margin.Top });
             _count.Place(SKRect.Create(

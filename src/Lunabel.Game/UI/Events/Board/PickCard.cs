@@ -19,7 +19,8 @@ internal sealed class PickCard : ItemCard
     private static Node[] Below(Reward reward, Func<bool> isChosen, Func<bool> canChoose, Action toggle) =>
     [
         new Label(() => "×" + reward.Currency.Format(reward.Amount), Theme.Heading.Centered) { BindColor = () => Theme.Gold },
-        new ActionButton(() => T(!canChoose() ? "PopUI/이벤트_획득함" : isChosen() ? "PopUI/이벤트_선택해제" : "PopUI/이벤트_선택하기"), toggle)
+        // Once the day's claim is made no reward can be chosen: each card shows a dash, and the claim button says it is taken.
+        new ActionButton(() => !canChoose() ? "-" : T(isChosen() ? "PopUI/이벤트_선택해제" : "PopUI/이벤트_선택하기"), toggle)
         {
             Name = "Choose",
             Compact = true,

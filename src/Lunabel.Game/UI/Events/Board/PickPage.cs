@@ -18,7 +18,7 @@ internal sealed class PickPage : ShowcasePage
         _cards =
             [.. pick.Rewards.Select((reward, slot) => new PickCard(reward, () => _chosen.Contains(slot), CanChoose, () => Toggle(slot)))];
 
-        var claim = new ActionButton("PopUI/이벤트_획득하기", Claim)
+        var claim = new ActionButton(ClaimCaption, Claim)
         {
             Name = "Claim",
             Look = Theme.ClaimButton,
@@ -42,6 +42,9 @@ internal sealed class PickPage : ShowcasePage
     private bool CanChoose() => _pick.CanChoose(Data);
 
     protected override void OnShow() => _chosen.Clear();
+
+    private string ClaimCaption() =>
+        _pick.IsOver(Data) ? "-" : T(_pick.IsClaimedToday(Data) ? "PopUI/이벤트_획득함" : "PopUI/이벤트_획득하기");
 
     private string State() =>
         _pick.IsOver(Data) ? T("PopUI/이벤트_모든보상획득")
