@@ -33,6 +33,12 @@ public sealed class SceneView
 
     private const double WatchedSeconds = 1.5;
 
+    /// <summary>
+    /// Raised as each preparation ends, the tree laid out: for what places itself against widgets that may have moved as the
+    /// picture was prepared, so that it stands right in that very picture and not one later.
+    /// </summary>
+    public event Action? LaidOut;
+
     /// <summary>Has every binding read again before the next picture or pointer event.</summary>
     public void Invalidate() => _stale = _pictureStale = true;
 
@@ -59,6 +65,8 @@ public sealed class SceneView
             LayOut(_loop.Root);
         }
         while (_stale && ++passes < MostPasses);
+
+        LaidOut?.Invoke();
     }
 
     /// <summary>Draws onto a canvas whose units span 1280x720 from its top left corner.</summary>

@@ -56,6 +56,12 @@ public sealed class SaveChain : Node
     /// </summary>
     public event Action<IReadOnlySet<string>>? CaughtUp;
 
+    /// <summary>
+    /// Raised with the receipts of each save as it leaves for the server: from then on the server may have settled what they pay,
+    /// though no answer has said so yet, and never will where the answer is lost.
+    /// </summary>
+    public event Action<string>? Sending;
+
     /// <summary>Raised with the receipts of each save that the server has taken, as it writes them: what they pay is settled.</summary>
     public event Action<string>? Stored;
 
@@ -129,6 +135,7 @@ public sealed class SaveChain : Node
     private async ValueTask<bool> SeverSave()
     {
         var (quits, playTime, receipts) = (QuitPending, Data.PlayTime, Data.Receipts);
+        Sending?.Invoke(receipts);
         var answer = await _game.Server.Ask(
             SaveEndpoints.Upload, [Data.ServerSaveType, Data.UID, .. SaveText.Write(Data), Data.LoginToken, ++_uploads, _series]);
         if (!IsLoaded)

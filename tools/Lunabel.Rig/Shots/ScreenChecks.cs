@@ -35,20 +35,29 @@ public static class ScreenChecks
             .. labels.Select(InkFault).OfType<string>(),
             .. Overlaps([.. labels.Where(label => label.Ancestor<Banner>() is null && !IsInFlourish(label))]),
             .. widgets.OfType<Button>().Where(button => button.TakesPointer).Select(button => ButtonFault(driver, button)).OfType<string>(),
-            .. UnderTheToast(driver, widgets).Select(button => $"{Sight.Describe(button)} is covered by the toast"),
+            .. UnderTheToast(driver, widgets).Select(widget => widget is Button
+                ? $"{Sight.Describe(widget)} is covered by the toast"
+                : $"The title bar of {Sight.Describe(widget)} is covered by the toast"),
         ];
     }
 
-    /// <summary>The buttons that the toast hides while it is up: it draws over them though it takes no press.</summary>
-    private static IEnumerable<Button> UnderTheToast(Driver driver, Widget[] widgets)
+    /// <summary>
+    /// The buttons that the toast hides while it is up, as it draws over them though it takes no press, and the titles of the
+    /// frames whose title bar it stands over, which names the page the player is on.
+    /// </summary>
+    private static IEnumerable<Widget> UnderTheToast(Driver driver, Widget[] widgets)
     {
         var toast = driver.Game.Toast;
         if (!toast.IsShown || toast.Text.Length == 0)
             return [];
 
         var at = SKRect.Inflate(toast.ScreenBounds, -Slack, -Slack);
-        return widgets.OfType<Button>()
-            .Where(button => button.TakesPointer && Sight.InView(button, button.ScreenBounds).IntersectsWith(at));
+        return widgets.Where(widget => widget switch
+        {
+            Button button => button.TakesPointer && Sight.InView(button, button.ScreenBounds).IntersectsWith(at),
+            Label { Name: "Title", Parent: Widget bar } => bar.ScreenBounds.IntersectsWith(at),
+            _ => false,
+        });
     }
 
     // What moves about the battlefield may cross and leave the screen.

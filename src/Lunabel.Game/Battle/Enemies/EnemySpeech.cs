@@ -24,8 +24,10 @@ internal sealed class EnemySpeech : Node
     private readonly BubbleEnemyMSG _bubble;
     private double _saidAt;
     private BelowHud _belowHud;
+    private readonly Action _followWhileSpeaking;
 
-    public EnemySpeech(Enemy_MG enemy) => (_enemy, _bubble) = (enemy, Add(new BubbleEnemyMSG()));
+    public EnemySpeech(Enemy_MG enemy) =>
+        (_enemy, _bubble, _followWhileSpeaking) = (enemy, Add(new BubbleEnemyMSG()), FollowWhileSpeaking);
 
     public BubbleMSG Bubble => _bubble;
 
@@ -59,12 +61,22 @@ internal sealed class EnemySpeech : Node
 
     public void Clear() => _bubble.Clear();
 
+    // Again once the picture is laid out, as a block of the HUD may have moved meanwhile.
+    protected override void OnStart() => Loop.View.LaidOut += _followWhileSpeaking;
+
+    protected override void OnDestroy() => Loop.View.LaidOut -= _followWhileSpeaking;
+
     protected override void OnFrame(float realSeconds)
+    {
+        FollowWhileSpeaking();
+        if (_bubble.Visible && IsTalkedOver())
+            Clear();
+    }
+
+    private void FollowWhileSpeaking()
     {
         if (_bubble.Visible && _enemy.EnemyActivate)
             Follow();
-        if (_bubble.Visible && IsTalkedOver())
-            Clear();
     }
 
     private static string[] Keys(string stem, int count) => [.. Enumerable.Range(1, count).Select(number => $"Bubble/버블_{stem}{number}")];

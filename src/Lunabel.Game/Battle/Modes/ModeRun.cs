@@ -21,6 +21,9 @@ public abstract class ModeRun : BattleMode
     private readonly Func<ValueTask> _enterAgain;
     private readonly Func<bool> _stillOver;
 
+    // The stages of a run that the power save repeats, until the run has been concluded.
+    private ModeStages? _repeating;
+
     protected ModeRun(Game_MG battle)
     {
         (Battle, _entry) = (battle, new EntryTransition(this));
@@ -169,8 +172,11 @@ public abstract class ModeRun : BattleMode
     /// <summary>Before the power save enters again by itself: it repeats the stage below the best rather than opening one.</summary>
     protected virtual void OnRepeating()
     {
-        if (Stages is { OnBest: true } stages)
+        if (Stages is not { } stages)
+            return;
+        if (stages.OnBest)
             Data.Plus(stages.Chosen, -1);
+        _repeating = stages;
     }
 
     protected virtual void OnStopped() { }
@@ -196,6 +202,9 @@ public abstract class ModeRun : BattleMode
         Battle.RemoveEnemies();
         Continue();
         Conclude();
+        // The repeat's step back has kept a win at the best stage from opening the next one; from the first stage it stays there.
+        _repeating?.KeepFirst();
+        _repeating = null;
 
         // Under power save nobody is there to read a result: a run that will not enter again gives the field back.
         if (!Repeat.Again && Data.IdleMode && Entry.Repeat is not null)

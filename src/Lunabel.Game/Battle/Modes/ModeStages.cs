@@ -34,6 +34,13 @@ public sealed record ModeStages(IntKey Chosen, IntKey Best)
             Toast(T("PopUI/컨텐츠_최대스테이지X10완료"));
     }
 
+    /// <summary>Brings a choice that stepped back from the first stage to it again, as there is none below it.</summary>
+    public void KeepFirst()
+    {
+        if (Selected < 1)
+            Data.Change(Chosen, 1);
+    }
+
     /// <summary>Before an entry that repeats the run just won at the best stage: it has opened the next one, so step back.</summary>
     public void BackFromOpened(bool won)
     {

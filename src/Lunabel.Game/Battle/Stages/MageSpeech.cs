@@ -17,10 +17,11 @@ public sealed class MageSpeech : BubbleMSG
     // new area every ten stages, as the dimension a new depth and the explore a new area.
     private readonly Dictionary<Line, string[]> _keys = [];
     private BelowHud _belowHud;
+    private readonly Action _follow;
 
     internal MageSpeech(Game_MG battle)
     {
-        (_battle, Position) = (battle, Chr_MG.Feet + new Vector2(1.4f, 2.9f));
+        (_battle, Position, _follow) = (battle, Chr_MG.Feet + new Vector2(1.4f, 2.9f), Follow);
         KeysOf(SmallTalk, SmallTalkLines);
         for (int area = 1; area <= StageNames.StagesPerRound / StageNames.StagesPerArea; area++)
             KeysOf(AreaTalk(area), AreaLines);
@@ -47,7 +48,15 @@ public sealed class MageSpeech : BubbleMSG
         return keys;
     }
 
-    protected override void OnFrame(float realSeconds)
+    // Once as the frame begins, and again once the picture is laid out, as a block of the HUD may have stepped aside for a
+    // mode's boss meanwhile.
+    protected override void OnStart() => Loop.View.LaidOut += _follow;
+
+    protected override void OnDestroy() => Loop.View.LaidOut -= _follow;
+
+    protected override void OnFrame(float realSeconds) => Follow();
+
+    private void Follow()
     {
         if (Visible)
             Position = _belowHud.Lower(_belowHud.Raised(Position), Position, PlacedBounds, _battle.Text);

@@ -1,3 +1,4 @@
+using Lunabel.Core.Requests;
 using Lunabel.Game.Battle;
 using Lunabel.Game.Battle.Modes;
 using Lunabel.Game.UI.Common.Layers;
@@ -10,24 +11,29 @@ namespace Lunabel.Game.UI.Main;
 /// <summary>The battle, the main panel over it, and the screens that open over both.</summary>
 public sealed class MainScene : Node
 {
-    public MainScene()
+    /// <param name="attendance">
+    /// The server's word on the calendars, asked as the game loaded; a failed answer leaves it to the checks.
+    /// </param>
+    public MainScene(Answer attendance)
     {
         App.Main = this;
         Field = Add(new Camera(BattleLayers.Unit));
         Battle = Field.Add(new Game_MG());
         var front = Add(new UiRoot());
         Panel = front.Add(new MainUI(Battle));
-        front.Add(HideButton.Restoring(Panel));
+        Panel.News.HeardAttendance(attendance);
+        var restore = front.Add(HideButton.Restoring(Panel));
         Screens = front.Add(new ScreenHost(home: Panel, behind: Field));
         CenterNotice = front.Add(new CenterMSG());
         DebuffBanner = front.Add(new DebuffMSG(fieldInSight: () => !Field.Blur));
         Battle.Interrupted += CenterNotice.Clear;
         Battle.Announced += DebuffBanner.Open;
 
-        // What the window says over the field: no loot lands under it, and no name or number stands under it.
-        Banner[] notices = [App.Toast, CenterNotice, DebuffBanner];
-        foreach (var notice in notices)
-            Battle.Text.KeepHudClear(notice);
+        // What the window says over the field, and the button that brings the hidden panel back: no loot lands under them, and
+        // no name or number stands under them.
+        Widget[] overField = [App.Toast, CenterNotice, DebuffBanner, restore];
+        foreach (var block in overField)
+            Battle.Text.KeepHudClear(block);
         App.Toast.FieldPlays(() => Battle.Mode);
         PowerSave = Add(new UiRoot()).Add(new IdleUI(unseen: [Field, front]));
         App.Shop.Run(App.Shop.Open);

@@ -1,4 +1,5 @@
 using Lunabel.Game.Battle;
+using Lunabel.Game.UI.Common.Layers;
 using Lunabel.Game.UI.Main.Checks;
 using Lunabel.Game.UI.Main.Controls;
 using Lunabel.Game.UI.Main.Hud;
@@ -9,8 +10,11 @@ using Lunabel.Game.UI.Social.Chat;
 
 namespace Lunabel.Game.UI.Main;
 
-/// <summary>The main panel over the battle. It is hidden while a screen is open, and by the hide button.</summary>
-public sealed class MainUI : Widget
+/// <summary>
+/// The main panel over the battle. It is hidden while a screen is open, and by the hide button. Each of its blocks, from the
+/// player's at the top left to the menu's bar at the foot, keeps the field's words clear.
+/// </summary>
+public sealed class MainUI : HudOverField
 {
     internal const float Rim = 10;
 
@@ -23,7 +27,7 @@ public sealed class MainUI : Widget
     private readonly ChattingUI _chat =
         new() { Visible = false, Anchor = Anchor.BottomLeft, Width = 560, Height = 420, Margin = new Insets(0, 0, 0, 98) };
 
-    public MainUI(Game_MG battle)
+    public MainUI(Game_MG battle) : base(battle.Text.KeepHudClear)
     {
         (_battle, Padding) = (battle, Rim);
 

@@ -106,10 +106,13 @@ internal sealed class EntryRoad(TitleUI title)
     {
         var loop = title.Loop;
         var login = Data.IsKoreanEdition ? Task.FromResult(true) : App.Support.UserLogin();
+
+        // Which calendars wait, for the main screen's dots from its first picture; it answers within its time-out.
+        Task<Answer> attendance = App.Server.Ask(MenuEndpoints.AttendStatus, Data.UID);
         double deadline = loop.RealTime + SupportLoginRealSeconds;
         _percent = 0;
         title.Turn(new LoadingLine("PopUI/타이틀_게임로딩", () => _percent));
-        while ((_percent < CountedPercent || !login.IsCompleted) && loop.RealTime < deadline)
+        while ((_percent < CountedPercent || !login.IsCompleted || !attendance.IsCompleted) && loop.RealTime < deadline)
         {
             _percent = Math.Min(_percent + loop.Course.Range(1.5f, 3f), 100);
             await title.Seconds(CountSeconds);
@@ -123,7 +126,8 @@ internal sealed class EntryRoad(TitleUI title)
 
         _percent = 100;
         await title.Seconds(CountSeconds);
-        loop.LoadScene(() => new MainScene());
+        var calendars = attendance.IsCompletedSuccessfully ? attendance.Result : Answer.NoConnection;
+        loop.LoadScene(() => new MainScene(calendars));
     }
 
     private void ReturnToStart(string reasonKey)

@@ -12,6 +12,8 @@ using Lunabel.Game.Battle.View;
 using Lunabel.Game.UI.Common.Mage;
 using Lunabel.Game.UI.Common.Messages;
 using Lunabel.Game.UI.Main.Hud;
+using Lunabel.Game.UI.Main.Menus;
+using Lunabel.Game.UI.Quests;
 using Lunabel.Rig.Driving;
 using Lunabel.Rig.Profiles;
 using SkiaSharp;
@@ -258,6 +260,31 @@ public sealed class BattleViewTests
         Assert.Equal(free.Top, bubble.ScreenBounds?.Top);
     }
 
+    // A near guardian's list of status names once ran down over the quest tracker, the round buttons beside it and the menu's
+    // bar: every block over the field keeps its words off, as those at the top did, and so does a tray unfolded from one.
+    [Fact]
+    public void EveryBlockOverTheFieldKeepsItsWordsOff()
+    {
+        using var field = new Sparring(0);
+        var driver = field.Driver.Unfold(MenuGroup.Equipment);
+        var tab = driver.Button(MenuTable.Of(MenuGroup.Equipment.Tabs[0]).Name);
+        Widget[] blocks =
+        [
+            driver.Find<MainQuestTracker>(), driver.Button("Menu_HideUi"), driver.Button(MenuTable.Of(Menu.Chatting).Name),
+            driver.Button(MenuGroup.Store.Name), driver.Button(MenuGroup.Options.Name), (Widget)tab.Parent!.Parent!,
+        ];
+        field.Battle.Text.Survey(FieldRank.Hud);
+        foreach (var block in blocks)
+            Assert.False(field.Battle.Text.IsClear(block.ScreenBounds, FieldRank.Hud), $"{block.GetType().Name} is not kept clear");
+
+        // Hidden for watching, the panel leaves the field to its words but for the button that brings it back.
+        var tracker = blocks[0].ScreenBounds;
+        driver.Click("Menu_HideUi").Wait(0.1);
+        var restore = driver.Button("Menu_ShowUi").ScreenBounds;
+        field.Battle.Text.Survey(FieldRank.Hud);
+        Assert.Equal((true, false), (field.Battle.Text.IsClear(tracker, FieldRank.Hud), field.Battle.Text.IsClear(restore, FieldRank.Hud)));
+    }
+
     [Fact]
     public void ABubbleKeepsBelowAPanelOfTheHudAsThePanelMovesAndGoes()
     {
@@ -321,6 +348,35 @@ public sealed class BattleViewTests
                 var drawn = Assert.NotNull(shown.ScreenBounds);
                 Assert.False(panel is { } over && over.IntersectsWith(drawn), $"{drawn} under {panel}");
             }
+        }
+    }
+
+    // Picture by picture: a block of the HUD that moves as the picture itself is prepared, as the stage's block stepping aside
+    // for a mode's boss, has the mage's bubble and an enemy's below it in that very picture.
+    [Fact]
+    public void ABlockThatMovesAsThePictureIsPreparedHasNoBubbleUnderItInThatPicture()
+    {
+        using var field = new Sparring(0);
+        var block = field.Driver.Game.Main.Panel.Add(new SteppingAside());
+        field.Battle.Text.KeepHudClear(block);
+        field.Battle.Speech.Open("Here we go!", seconds: 30);
+        field.Enemies[0].StageBurning_Start();
+        Picture();
+
+        foreach (var bubble in field.Driver.Shown<BubbleMSG>())
+        {
+            var free = Assert.NotNull(bubble.ScreenBounds);
+            block.Over = new SKRect(free.Left - 20, free.Top - 40, free.Right + 20, free.Top + 10);
+            field.Driver.Loop.View.Invalidate();
+            Picture();
+            var drawn = Assert.NotNull(bubble.ScreenBounds);
+            Assert.False(drawn.IntersectsWith(block.ScreenBounds), $"{drawn} under {block.ScreenBounds}");
+        }
+
+        void Picture()
+        {
+            field.Driver.Host.Frames();
+            field.Driver.Host.Screenshot(scale: 0.1f).Dispose();
         }
     }
 
@@ -527,5 +583,21 @@ public sealed class BattleViewTests
 
         Assert.True(data.Gold > goldBefore);
         return $"{data.SelectStage} {data.UserExp} {data.Gold} {data.MagicStone} {data.Chr_HP} {driver.Loop.Rules.NextDouble()}";
+    }
+
+    /// <summary>A block that goes where it is told only as a picture is prepared, as the stage's block does beside a boss.</summary>
+    private sealed class SteppingAside : Widget
+    {
+        public SKRect? Over { get; set; }
+
+        protected override void OnRefresh()
+        {
+            if (Over is not { } over || Parent is not Widget panel)
+                return;
+
+            var (within, padding) = (panel.ScreenBounds, panel.Padding);
+            (Anchor, Width, Height) = (Anchor.TopLeft, over.Width, over.Height);
+            Margin = new Insets(over.Left - within.Left - padding.Left, over.Top - within.Top - padding.Top, 0, 0);
+        }
     }
 }

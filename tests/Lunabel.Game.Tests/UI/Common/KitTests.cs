@@ -198,63 +198,54 @@ public sealed class KitTests : IDisposable
         Assert.Equal((expected, 0), (confirmed, slider.Value));
     }
 
-    // Over a framed page, whose rows and buttons may fill it to its foot, the toast stands in the title bar: short, long or in
-    // three lines, it covers no row, button or mark of more, and leaves the close button free.
+    // Over a page that fills the window, whose rows and buttons may reach its foot, the toast stands on the frame's lower rim,
+    // under the body: short, long or of three lines, in one line, smaller where it must be, so that it covers none of the title
+    // bar, no button and no row.
     [Theory]
     [InlineData("Not enough Gold.")]
     [InlineData("Press again to start the fight. Once the free tries are gone, two more cost 125 Rubies each, "
         + "and the day's best score counts.")]
     [InlineData("Every spare earring became dimension pieces.\nEvery spare ring became dimension pieces.\n"
         + "Every spare necklace became dimension pieces.")]
-    public void AToastOverAFramedPageStandsInItsTitleBar(string text)
+    public void AToastOverAFullPageStandsOnItsLowerRimOffItsTitleBar(string text)
     {
         var screen = _driver.Game.Main.Screens.Open<ListScreen>();
         var toast = _driver.Game.Toast;
         toast.Open(text, 3);
         Settle();
 
-        var frame = screen.Subtree().OfType<Frame>().Single();
         var at = toast.ScreenBounds;
-        Assert.True(
-            at.Bottom <= frame.NoticeRoom.BodyTop && Viewport.Bounds.Contains(at),
-            $"{at} over the body at {frame.NoticeRoom.BodyTop}");
-        Assert.False(at.IntersectsWith(screen.List.ScreenBounds));
-        Assert.DoesNotContain(screen.Subtree().OfType<Button>(), button => button.IsShown && button.ScreenBounds.IntersectsWith(at));
-        Assert.Equal(Theme.Strong.Size, toast.Subtree().OfType<Label>().Single().FittedSize);
+        Assert.Equal([], ToastSpot.Hidden(_driver, screen));
+        Assert.Equal((true, true), (at.Bottom > Viewport.Bounds.Bottom - 8, at.Top >= screen.List.ScreenBounds.Bottom));
     }
 
-    // A toast in a title bar hides what it covers: no letter of the title shows through its plate and no edge of the icon
-    // beside its rounded ends, in one line or three, nor the tail of a first letter that reaches left of the bar, so the bar
-    // reads as one with no title and no icon.
+    // Beside a popup the toast covers nothing of it: below it where there is room, else above it, and on the window's lower
+    // rim only where neither side has room; never over its title bar.
     [Theory]
-    [InlineData("Press once more to start today's fight and see how far the legion marches.", true)]
-    [InlineData("Every spare earring became dimension pieces.\nEvery spare ring became dimension pieces.\n"
-        + "Every spare necklace became dimension pieces.", true)]
-    [InlineData("Press once more to start today's fight and see how far the legion marches.", false)]
-    public void AToastInATitleBarHidesTheTitleAndTheIconWhole(string text, bool withIcon)
+    [InlineData(false, 300, "below")]
+    [InlineData(true, 560, "above")]
+    [InlineData(false, 660, "rim")]
+    public void AToastBesideAPopupStandsBelowOrAboveIt(bool atTheFoot, float height, string where)
     {
-        TitledScreen screen = withIcon ? _driver.Game.Main.Screens.Open<IconScreen>() : _driver.Game.Main.Screens.Open<PlainScreen>();
-        _driver.Game.Toast.Open(text, 3);
+        var screen = _driver.Game.Main.Screens.Open<PopupScreen>();
+        (screen.Popup.Anchor, screen.Popup.Height) = (atTheFoot ? Anchor.Bottom : Anchor.Center, height);
+        _driver.Game.Toast.Open("Press once more to start today's fight and see how far the legion marches.", 3);
         Settle();
-        var header = screen.Subtree().OfType<Frame>().Single().NoticeRoom.OverBalances;
-        var bar = new SKRect(header.Left - 12, header.Top - 4, _driver.Game.Toast.ScreenBounds.Right, header.Bottom + 4);
-        using var covered = _driver.Host.Screenshot();
 
-        // Unseen, though they keep their places, and so the toast its own.
-        foreach (var hidden in screen.Subtree().OfType<Widget>().Where(widget => widget is Picture || widget.Name == "Title"))
-            hidden.Alpha = 0;
-        Settle();
-        using var bare = _driver.Host.Screenshot();
-
-        var showing = PixelsApart(covered, bare, bar);
-        Assert.True(showing.Count == 0, $"{showing.Count} pixels of {bar} show what the toast covers, one at {showing.FirstOrDefault()}");
+        var (at, popup, window) = (_driver.Game.Toast.ScreenBounds, screen.Popup.ScreenBounds, Viewport.Bounds);
+        Assert.Equal([], ToastSpot.Hidden(_driver, screen));
+        string stands = at.Top >= popup.Bottom ? "below"
+            : at.Bottom <= popup.Top ? "above"
+            : at.Bottom > window.Bottom - 8 ? "rim"
+            : $"{at}";
+        Assert.Equal(where, stands);
     }
 
-    // Too long for one line, a toast takes two lines of even length at its size, not one full line and a short one.
+    // Too long for one line, a toast beside a popup takes two lines of even length at its size, not one full line and a short one.
     [Fact]
     public void ALongToastTakesTwoEvenLinesAtItsSize()
     {
-        _driver.Game.Main.Screens.Open<ListScreen>();
+        _driver.Game.Main.Screens.Open<PopupScreen>();
         var toast = _driver.Game.Toast;
         const string text =
             "Checked in! Today's reward is yours, a new day has begun, and every gift of the calendar "
@@ -403,37 +394,17 @@ public sealed class KitTests : IDisposable
         Assert.Equal(first, toast.ScreenBounds);
     }
 
-    private abstract class TitledScreen : Screen
+    /// <summary>A popup with a title, an icon and a button, set where a test puts it.</summary>
+    private sealed class PopupScreen : Screen
     {
-        protected TitledScreen(string title, string? icon) => Add(icon is null
-            ? new Frame(() => title) { FullSize = true, Body = new Widget() }
-            : new Frame(() => title) { FullSize = true, Icon = icon, Body = new Widget() });
-    }
-
-    private sealed class IconScreen() : TitledScreen("Monster Legion", "Menu_Corps");
-
-    /// <summary>Its title's first letter has a tail that reaches left of where the title starts.</summary>
-    private sealed class PlainScreen() : TitledScreen("Jägershop", null);
-
-    /// <summary>The pixels of a box of the screen, in screen bounds, that two pictures of it draw apart.</summary>
-    private static List<SKPointI> PixelsApart(SKImage one, SKImage other, SKRect box)
-    {
-        const int Tolerance = 2;
-        using var a = SKBitmap.FromImage(one);
-        using var b = SKBitmap.FromImage(other);
-        var window = Viewport.Bounds;
-        var apart = new List<SKPointI>();
-        for (int y = (int)(box.Top - window.Top); y < (int)(box.Bottom - window.Top); y++)
+        public PopupScreen() => Popup = Add(new Frame(() => "Monster Legion")
         {
-            for (int x = (int)(box.Left - window.Left); x < (int)(box.Right - window.Left); x++)
-            {
-                var (p, q) = (a.GetPixel(x, y), b.GetPixel(x, y));
-                if (Math.Abs(p.Red - q.Red) > Tolerance || Math.Abs(p.Green - q.Green) > Tolerance || Math.Abs(p.Blue - q.Blue) > Tolerance)
-                    apart.Add(new SKPointI(x, y));
-            }
-        }
+            Width = 680,
+            Icon = "Menu_Corps",
+            Body = new Column(new Label(() => "Beyond the gate the legion never rests.", Theme.Body), new ActionButton(() => "Enter")),
+        });
 
-        return apart;
+        public Frame Popup { get; }
     }
 
     private sealed class ButtonScreen : Screen

@@ -81,8 +81,8 @@ public sealed class EventBoardTests : IDisposable
         Assert.Equal((100, 20), (_driver.Saved.SeventCoin, _driver.Saved.SilverKey));
     }
 
-    // A new season tells of itself over the missions' list, which fills the screen down to its foot: the toast stands in the
-    // title bar rather than rise over the rows and their buttons.
+    // A new season tells of itself over the missions' list, which fills the screen down to its foot: the toast stands on the
+    // frame's lower rim, off the title bar, rather than rise over the rows and their buttons.
     [Fact]
     public void TheNewSeasonsToastCoversNoMissionRowOrButton()
     {

@@ -80,6 +80,20 @@ public sealed class InfoTests
     }
 
     [Theory]
+    [InlineData("English", "20,971", "Counts up to 2,000", "+1,897.1%")]
+    [InlineData("German", "20.971", "Zählt bis 2.000", "+1.897,1%")]
+    public void TheSpeedCapAndItsSurplusAreGroupedAsTheSpeedBesideThem(string name, string speed, string cap, string surplus)
+    {
+        using var driver = Driver.InMain();
+        driver.Data.Chr_AttackSpeed = 20_971;
+        Language.All.Single(language => language.Name == name).Apply();
+
+        var line = Lines.First(it => it.Caption() == T("PopUI/정보_공격속도"));
+        Assert.Equal((speed, cap), (line.Value(), line.Remark!()));
+        Assert.Contains(surplus, TextBlock.StripTags(line.Help!()), StringComparison.Ordinal);
+    }
+
+    [Theory]
     [InlineData(Menu.Info, 18, 1)]
     [InlineData(Menu.Stage, 19, 1)]
     [InlineData(Menu.Info, 19, 0)]

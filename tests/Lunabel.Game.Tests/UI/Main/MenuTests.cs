@@ -250,7 +250,7 @@ public sealed partial class MenuTests
         driver.EnterMain();
         Assert.IsType<BubbleUI>(driver.Game.Main.Screens.Current);
 
-        driver.Loop.LoadScene(() => new Game.UI.Main.MainScene());
+        driver.Loop.LoadScene(() => new Game.UI.Main.MainScene(Core.Requests.Answer.NoConnection));
         Assert.Null(driver.Wait(0.1).Game.Main.Screens.Current);
     }
 

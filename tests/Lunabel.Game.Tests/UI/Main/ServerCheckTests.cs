@@ -1,4 +1,5 @@
 using Lunabel.Core.Requests;
+using Lunabel.Game.UI.Common.Displays;
 using Lunabel.Game.UI.Main.Menus;
 using Lunabel.Rig.Driving;
 using Lunabel.Rig.Profiles;
@@ -30,6 +31,16 @@ public sealed class ServerCheckTests
 
         driver.Transport.Answer("Mail.php", null);
         Assert.True(driver.Wait(NextCheck).Game.Main.Panel.News.MailWaits);
+    }
+
+    // The calendars are asked as the game loads rather than first at the check ten seconds on: a day's attendance that waits
+    // has its tile in the events' tray lit from the main screen's first picture, before any check is asked.
+    [Fact]
+    public void AnAttendanceThatWaitsIsLitFromTheFirstPicture()
+    {
+        using var driver = Driver.InMain();
+        var tile = driver.Unfold(MenuGroup.Events).Button(MenuTable.Of(Menu.Attend).Name);
+        Assert.Equal((0, true), (driver.Sent("Mail.php"), driver.Shown<RedDot>(tile).Count > 0));
     }
 
     [Fact]

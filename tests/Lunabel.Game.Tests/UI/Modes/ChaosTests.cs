@@ -121,7 +121,7 @@ public sealed class ChaosTests
     }
 
     // The gate's left is the boss and its enhancements, its right the reward, the entry and the quick changes: the question
-    // stands in the title bar, over none of them.
+    // stands on the rim, over none of them.
     [Fact]
     public void TheQuestionOfFightCoversNothingOfTheGate()
     {
@@ -314,10 +314,10 @@ public sealed class ChaosTests
         Assert.Equal((0, 1), (driver.Shown<ChaosResultPopup>().Count, driver.Data.Chaos_UserStage));
     }
 
-    // The result stands over every scene, yet a word over it stands in its title bar as over any popup: here Next refused as the
-    // gate closes meanwhile, in every language over none of its rows or buttons.
+    // The result stands over every scene, yet a word over it stands beside it as beside any popup: here Next refused as the
+    // gate closes meanwhile, in every language over none of it.
     [Fact]
-    public void NextRefusedSaysSoInTheResultsTitleBar()
+    public void NextRefusedSaysSoBesideTheResult()
     {
         using var driver = AtTheFirstClearsResult();
         driver.Transport.Answer(Status, "No");

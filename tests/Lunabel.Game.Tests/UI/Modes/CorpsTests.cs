@@ -38,7 +38,7 @@ public sealed class CorpsTests
     /// <summary>The hub's mode buttons rest this long after the hub shows.</summary>
     private const float HubRest = 2;
 
-    // The door's right holds its rules down to the info and shop row: the question of fight stands in the title bar, over none of them.
+    // The door's right holds its rules down to the info and shop row: the question of fight stands on the rim, over none of them.
     [Fact]
     public void TheQuestionOfFightCoversNothingOfTheDoor()
     {
@@ -79,10 +79,10 @@ public sealed class CorpsTests
         Assert.Equal(window is null ? ModeWindowPoll.MostLost : 1, driver.Sent(Window) - asked);
     }
 
-    // The result stands over every scene, yet the word of a card taken in the run's last moments stands in its title bar, over
-    // none of its rows or buttons, in every language.
+    // The result stands over every scene, yet the word of a card taken in the run's last moments stands beside it as beside any
+    // popup, over none of it, in every language.
     [Fact]
-    public void ACardsWordOverTheResultStandsInItsTitleBar()
+    public void ACardsWordOverTheResultStandsBesideIt()
     {
         using var driver = Joined();
         EnterRun(driver);

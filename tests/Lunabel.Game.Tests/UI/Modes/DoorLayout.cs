@@ -21,8 +21,8 @@ internal static class DoorLayout
     }
 
     /// <summary>
-    /// The first press of the door's entry asks again; in every language its toast stands in the door's title bar and covers no
-    /// row, picture or button of the door, nor the quick changes at its foot.
+    /// The first press of the door's entry asks again; in every language its toast stands on the door's lower rim and covers
+    /// no word or button of the door, its title bar, nor the quick changes at its foot.
     /// </summary>
     public static void AssertEntryQuestionCoversNothingOfTheDoor(Driver driver, string entry, string key, Func<Screen> door)
     {

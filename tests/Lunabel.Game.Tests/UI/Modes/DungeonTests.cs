@@ -284,6 +284,23 @@ public sealed class DungeonTests
         Assert.Equal(told.Length > 0 ? T(told) : "", driver.Toast);
     }
 
+    // Under power save a run won at the best stage is played again rather than opening the next one, the first stage too: there
+    // is no stage 0 to step back to, and a choice that once went there comes back.
+    [Theory]
+    [InlineData(20, 20, 19)]
+    [InlineData(1, 1, 1)]
+    [InlineData(5, 0, 1)]
+    public void UnderPowerSaveAWinAtTheBestStageIsPlayedAgain(int best, int chosen, int playedAgain)
+    {
+        using var driver = Open(data => (data.Dungeon_MaxStage, data.Dungeon_SelectStage) = (best, chosen));
+        var run = Enter(driver);
+        driver.EnterPowerSave();
+        driver.Transport.Answer(Gate, "Pass");
+        End(driver, run, DungeonRules.ClearingKills);
+        driver.WaitUntil(() => run.IsRunning);
+        Assert.Equal((best, playedAgain), (driver.Data.Dungeon_MaxStage, driver.Data.Dungeon_SelectStage));
+    }
+
     // The power save switches repeating on; a lost dimension run, for one, switches it off again before the end.
     [Fact]
     public void UnderPowerSaveARunWithoutRepeatGivesTheFieldBackToTheLadder()

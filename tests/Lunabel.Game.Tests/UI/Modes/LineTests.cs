@@ -117,7 +117,7 @@ public sealed class LineTests
         driver.AssertToast("ContentsUI/차원의경계_보상이미획득");
     }
 
-    // The toast of the day's gold stands in the title bar, not over the gold line it tells of nor any other line or button.
+    // The toast of the day's gold stands on the door's lower rim, not over the gold line it tells of nor any other line or button.
     [Fact]
     public void TheDailyGoldsToastCoversNothingOfTheDoor()
     {

@@ -430,7 +430,7 @@ public sealed class WorldBossScreenTests
         Assert.Equal("", driver.Toast);
     }
 
-    // The door's lower part is all picture, lines and buttons: its toasts stand in the title bar and cover none of them.
+    // The door's lower part is all picture, lines and buttons: its toasts stand on the rim and cover none of them.
     [Fact]
     public void TheFirstFightPressesToastCoversNothingOfTheDoor()
     {
@@ -464,10 +464,10 @@ public sealed class WorldBossScreenTests
         return driver.WaitUntil(() => driver.Shown<WorldBossResultPopup>().Count > 0, withinSeconds: 20);
     }
 
-    // Both stand over every scene, yet a word over them stands in their title bars, over none of their rows or buttons, in every
-    // language: a skill used in the fight's last seconds over the result, the boss's hours ended over a season's reward.
+    // Both stand over every scene, yet a word over them stands beside them, over none of them, in every language: a skill used
+    // in the fight's last seconds over the result, the boss's hours ended over a season's reward.
     [Fact]
-    public void AWordOverTheResultOrASeasonsRewardStandsInItsTitleBar()
+    public void AWordOverTheResultOrASeasonsRewardStandsBesideIt()
     {
         using (var driver = Left(InAFight()))
             ToastSpot.AssertClearInEveryLanguage(driver, "ContentsUI/월드보스_구원의손길사용", () => driver.Shown<WorldBossResultPopup>().Single());

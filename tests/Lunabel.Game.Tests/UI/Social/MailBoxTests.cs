@@ -169,6 +169,36 @@ public sealed class MailBoxTests : IDisposable
         Assert.Equal(("0◇1", false), (_driver.Server.Ask(MenuEndpoints.MailCount, Data.UID), Dot()));
     }
 
+    // The save that holds a claim reaches the server, which settles the mail, but its answer is lost and the next save is slow to
+    // come: the server counts one mail, and it is the other one, which keeps its dot. The dot still goes with the last claim.
+    [Fact]
+    public void ATabKeepsItsDotForTheMailLeftWhileTheSaveOfAClaimWasTakenUnanswered()
+    {
+        foreach (string gift in (string[])["First", "Second"])
+            OperatorMail.Send(_driver.Server, Data.UID, new Letter(OperatorMail.Sender, gift, "", "Ruby", "500"));
+        _driver.OpenMenu(Menu.Mail).Wait(0.5);
+        var tab = _driver.Button("PopUI/우편_일반우편");
+        bool Dot() => _driver.Shown<RedDot>(tab).Count > 0;
+
+        var held = new List<(HttpCall Call, TaskCompletionSource<HttpAnswer> Answer)>();
+        _driver.Transport.Intercept = call =>
+        {
+            if (!call.Url.Contains(UploadPath, StringComparison.Ordinal))
+                return null;
+            held.Add((call, new TaskCompletionSource<HttpAnswer>()));
+            if (held.Count == 1)
+                held[0].Answer.SetResult(_driver.Transport.Deliver(call) with { Status = 0 });
+            return held[^1].Answer.Task;
+        };
+        _driver.Click("Get").Wait(4);
+        Assert.Equal(("1◇0", true), (_driver.Server.Ask(MenuEndpoints.MailCount, Data.UID), Dot()));
+
+        _driver.Transport.Intercept = null;
+        held.Skip(1).ToList().ForEach(upload => upload.Answer.SetResult(_driver.Transport.Deliver(upload.Call)));
+        _driver.Wait(1).Click("Get").Wait(4);
+        Assert.Equal(("0◇0", false), (_driver.Server.Ask(MenuEndpoints.MailCount, Data.UID), Dot()));
+    }
+
     [Fact]
     public void AnOperatorsMailLightsTheMainDotAndPaysOnce()
     {

@@ -1,4 +1,5 @@
 using Lunabel.Core.Store;
+using Lunabel.Game.Battle.Enemies;
 using Lunabel.Game.Battle.Modes;
 using Lunabel.Game.UI.Main.Menus;
 using Lunabel.Game.UI.Modes.Common;
@@ -12,6 +13,9 @@ internal sealed class ExploreLineTour : ITour
 {
     /// <summary>A little longer than the exit's first word stays up.</summary>
     private const float ExitToastSeconds = 5.5f;
+
+    /// <summary>Where a guardian stands close to her, its words over the round buttons beside the quest tracker.</summary>
+    private const float NearGuardianX = -3.2f;
 
     public IEnumerable<Shot> Shots =>
     [
@@ -32,6 +36,7 @@ internal sealed class ExploreLineTour : ITour
         new("modes-line-result", LineResult) { Arrange = LineOpen },
         new("modes-line-clear", driver => Clear(LineRun(driver), driver.Game.Main.Battle.Runs.Line)) { Arrange = LineOpen },
         new("modes-line-power-save-return", LineLostUnderPowerSave) { UpTo = Profile.Fresh, Arrange = LineOpen },
+        new("modes-line-guardian-near", LineGuardianNear) { From = Profile.Mid, Arrange = LineOpen },
     ];
 
     /// <summary>
@@ -90,6 +95,28 @@ internal sealed class ExploreLineTour : ITour
 
         // She stands for the picture, whatever the guardians deal.
         return StandingFight.Hold(driver, 1, mage: true);
+    }
+
+    /// <summary>
+    /// The first guardian stands close to her under a long list of lines, as her gear's marks pile onto it: its words would run
+    /// down over the quest tracker and the round buttons beside it, which they keep off.
+    /// </summary>
+    private static void LineGuardianNear(Driver driver)
+    {
+        var battle = LineRun(driver).Game.Main.Battle;
+        var guardian = battle.Enemies.Where(enemy => enemy.IsBoss && enemy.EnemyActivate).MinBy(enemy => enemy.Position.X)!;
+        StatusLine[] marks =
+            [StatusTexts.Ring4Defense, StatusTexts.Ring4Slow, StatusTexts.Neck6, StatusTexts.FlameShard, StatusTexts.HellFire];
+        foreach (var mark in marks)
+            guardian.Lines.Insert(mark);
+        var near = guardian.Position with { X = NearGuardianX };
+        double until = driver.Loop.RealTime + 1;
+        driver.WaitUntil(() =>
+        {
+            (guardian.Position, driver.Data.Chr_HP) = (near, driver.Data.Chr_MAXHP);
+            StandingFight.RaiseEnemies(battle);
+            return driver.Loop.RealTime >= until;
+        });
     }
 
     private static void LineResult(Driver driver)

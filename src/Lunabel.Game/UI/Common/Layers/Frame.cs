@@ -80,58 +80,5 @@ public sealed class Frame : Panel
         return new Frame(title) { Width = 680, Icon = "Ui_Warning", Closable = closable, Body = body };
     }
 
-    /// <summary>
-    /// Where a toast over the frame stands, in screen bounds: its header, over the icon and the title, up to the balances, or
-    /// past them up to the help and close buttons, which it never covers; nor does it reach the body, which starts at
-    /// <c>BodyTop</c>. <c>Hides</c> holds the icon's box and the title's letters, which it hides whole, though a letter's tail
-    /// may reach left of the bar; empty for a frame with neither.
-    /// </summary>
-    public (SKRect BesideBalances, SKRect OverBalances, float BodyTop, SKRect Hides) NoticeRoom
-    {
-        get
-        {
-            var header = _header.ScreenBounds;
-            float balances = header.Right, balancesEnd = header.Left, buttons = header.Right;
-            foreach (var item in _header.Children)
-            {
-                if (item is BalancePill { Visible: true } pill)
-                    (balances, balancesEnd) = (Math.Min(balances, pill.ScreenBounds.Left), Math.Max(balancesEnd, pill.ScreenBounds.Right));
-                else if (item is IconButton { Visible: true } button)
-                    buttons = Math.Min(buttons, button.ScreenBounds.Left);
-            }
-
-            // Over the balances it covers the last one whole, up to the row's own gap before the buttons.
-            var over = header with { Right = Math.Max(buttons - Theme.PageGap, balancesEnd) };
-            var hides = _icon.Visible ? _icon.ScreenBounds : SKRect.Empty;
-            // The letters as drawn, with any tail that reaches left of where the title starts, as a J's.
-            if (_title.Text.Length > 0)
-            {
-                var drawn = _title.LetterBounds;
-                var letters = drawn.IsEmpty ? TitleInk : SKRect.Union(TitleInk, _title.ToScreen.MapRect(drawn));
-                hides = hides.IsEmpty ? letters : SKRect.Union(hides, letters);
-            }
-            return (over with { Right = Math.Min(balances, buttons) - Theme.PageGap }, over, header.Bottom + _column.Gap, hides);
-        }
-    }
-
-    /// <summary>
-    /// Where a toast over the header that would end at <paramref name="right"/> (in screen bounds) ends instead, so that it
-    /// leaves no end of the title or of a balance showing beside it: <paramref name="pastTitle"/> past the title's last letter,
-    /// and at the end of each balance that it reaches.
-    /// </summary>
-    public float PastWhatItHalfCovers(float right, float pastTitle)
-    {
-        float end = _title.Text.Length == 0 ? right : Math.Max(right, TitleInk.Right + pastTitle);
-        foreach (var item in _header.Children)
-        {
-            if (item is BalancePill { Visible: true } pill && pill.ScreenBounds.Left < end && pill.ScreenBounds.Right > end)
-                end = pill.ScreenBounds.Right;
-        }
-
-        return end;
-    }
-
-    private SKRect TitleInk => _title.ToScreen.MapRect(_title.InkBounds);
-
     private BalancePill BalanceAt(int index) => new(() => ShownBalances[index]) { VisibleWhen = () => index < ShownBalances.Count };
 }

@@ -11,6 +11,9 @@ public abstract class Banner : Panel
     private const float ReadableFrom = 0.5f;
 
     private readonly Label _label;
+    private readonly TextStyle _type;
+    private string _said = "";
+    private bool _inOneLine;
     private readonly Action<float> _unfold;
     private float _foldFrom, _foldTo;
     private Countdown _delay;
@@ -19,12 +22,13 @@ public abstract class Banner : Panel
     protected Banner(BoxStyle box, TextStyle type) : base(box)
     {
         (Visible, Padding) = (false, new Insets(28, 12));
+        _type = type;
         _label = Add(new Label(type.Centered.AsTitle));
         _unfold = done => Unfolded(_foldFrom + ((_foldTo - _foldFrom) * done));
     }
 
     /// <summary>Empty while idle.</summary>
-    public string Text => _label.Text;
+    public string Text => _said;
 
     /// <summary>Dropped while the power-save screen is up.</summary>
     public void Open(string text, float seconds)
@@ -34,7 +38,7 @@ public abstract class Banner : Panel
 
         // A held button repeats its refusal faster than the fold: one that is open or unfolding keeps its size.
         bool unfolded = Visible && !_closing;
-        (_label.Text, _delay, _closing) = (text, new Countdown(seconds), false);
+        (_said, _label.Text, _delay, _closing) = (text, Shown(text), new Countdown(seconds), false);
         if (unfolded)
             return;
 
@@ -43,6 +47,24 @@ public abstract class Banner : Panel
         Show();
         FoldTo(1);
     }
+
+    /// <summary>
+    /// Keeps to one line, smaller where it must, rather than take two at its size, and runs the lines that its text breaks into
+    /// one: for a strip that has room for one line alone.
+    /// </summary>
+    protected bool InOneLine
+    {
+        set
+        {
+            if (_inOneLine == value)
+                return;
+
+            _inOneLine = value;
+            (_label.Style, _label.Text) = (value ? _type.Centered : _type.Centered.AsTitle, Shown(_said));
+        }
+    }
+
+    private string Shown(string text) => _inOneLine ? text.Replace('\n', ' ') : text;
 
     /// <summary>How tall the message stands when given at most this width.</summary>
     protected float HeightAt(float width) => _label.Measure(Inside(width)).Height + Padding.Vertical;
@@ -60,7 +82,7 @@ public abstract class Banner : Panel
     private float Inside(float width) => Math.Max(width - Padding.Horizontal, 0);
 
     /// <summary>Removes the message at once.</summary>
-    public void Clear() => (_label.Text, Visible) = ("", false);
+    public void Clear() => (_said, _label.Text, Visible) = ("", "", false);
 
     /// <summary>Removes the message if it is still this one: a question once answered, or whose page has gone.</summary>
     public void Withdraw(string text)

@@ -4,16 +4,30 @@ using Lunabel.Game.UI.Common.Layers;
 namespace Lunabel.Game.UI.Common.Messages;
 
 /// <summary>
-/// Confirmations, refusals and errors, in front of everything, where they cover no row, button or logo: over the battle under the
-/// stage's plate, over a screen or a popup in its title bar.
+/// Confirmations, refusals and errors, in front of everything, where they cover no title, row, button or logo: over the battle
+/// under the stage's plate, beside a popup below or above it, and over a screen on the window's lower rim.
 /// </summary>
 public sealed class ToastMSG : Banner
 {
     /// <summary>Over the battle: under the stage's plate, between the player's plates and the gifts' banner.</summary>
     private static readonly Insets OverBattle = new(300, 168, 300, 0);
 
-    /// <summary>Over the title or a layer without a frame: on the window's lower rim, clear of the pages' buttons.</summary>
+    /// <summary>
+    /// Over a screen, the title or a popup with no room beside it: on the window's lower rim, clear of the pages' buttons, and
+    /// as wide at most beside a popup.
+    /// </summary>
     private static readonly Insets OverScreen = new(240, 0, 240, 4);
+
+    /// <summary>
+    /// Over a page that fills the window: on the frame's lower rim, under the body, wider than over a screen, slimmer and in one
+    /// line, so that it covers nothing of the page.
+    /// </summary>
+    private static readonly Insets OnTheRim = new(80, 0, 80, 2);
+
+    /// <summary>The least room above or below a popup for a toast of one line beside it, with its gaps.</summary>
+    private const float RoomBeside = 50;
+
+    private static readonly Insets UsualPadding = new(28, 8), SlimPadding = new(28, 5);
 
     /// <summary>Room between the toast and what it comes down below.</summary>
     private const float BelowGap = 6;
@@ -59,8 +73,7 @@ public sealed class ToastMSG : Banner
     /// <param name="keeper">A node that is never hidden, where a moment covered before it was read waits for the field.</param>
     public ToastMSG(Node keeper) : base(Theme.ToastPlate, Theme.Strong)
     {
-        // Slim enough that three lines stand in a title bar, over the frame's rim and clear of the tabs under it.
-        Padding = new Insets(28, 8);
+        Padding = UsualPadding;
         (Anchor, KeepsOff, _keptBelow, _clearOfBubbles) = (Anchor.Top, new ClearOfFigures(this), KeptBelow, ClearOfBubbles);
         _unread = keeper.Add(new Unread(this));
     }
@@ -174,14 +187,18 @@ public sealed class ToastMSG : Banner
     protected override void OnRefresh()
     {
         base.OnRefresh();
-        (Anchor, Margin, Width, Height) = IsOverBattle ? (Anchor.Top, ClearOfTheFigures(OverTheField()), null, null)
-            : FrameOfFront() is { } frame ? InTitleBar(frame)
-            : (Anchor.Bottom, OverScreen with { Bottom = Lift() }, null, null);
+        var frame = IsOverBattle ? null : FrameOfFront();
+        bool onTheRim = frame is not null && !LeavesRoomBeside(frame);
+        if (Padding != (onTheRim ? SlimPadding : UsualPadding))
+            Padding = onTheRim ? SlimPadding : UsualPadding;
+        InOneLine = onTheRim;
+        (Anchor, Margin) = IsOverBattle ? (Anchor.Top, ClearOfTheFigures(OverTheField()))
+            : onTheRim ? (Anchor.Bottom, OnTheRim with { Bottom = Lift(OnTheRim, framed: true) })
+            : frame is not null && BesidePopup(frame) is { } beside ? (Anchor.Top, beside)
+            : (Anchor.Bottom, OverScreen with { Bottom = Lift(OverScreen, framed: frame is not null) });
     }
 
-    /// <summary>
-    /// The frame of the foremost screen or popup, whose title the toast may cover for its time; null over the title or the battle.
-    /// </summary>
+    /// <summary>The frame of the foremost screen or popup, which the toast keeps off; null over the title or the battle.</summary>
     private static Frame? FrameOfFront()
     {
         if (Front() is not Layer front)
@@ -202,51 +219,51 @@ public sealed class ToastMSG : Banner
         return null;
     }
 
-    /// <summary>
-    /// From the start of the title bar, over the icon and the title, up to the balances where its two lines at most keep their
-    /// full size there, or else on over the balances, up to the help and close buttons at most. It reaches past the title's last
-    /// letter and to the end of each balance that it reaches, so that no end of either shows beside it. It stands as tall as the
-    /// bar at least and reaches left of the icon and the title's first letter as far as its rounded corners need, so that it
-    /// hides both whole. A tall one rises over the frame's rim rather than reach down to the body.
-    /// </summary>
-    private (Anchor, Insets, float?, float?) InTitleBar(Frame frame)
+    /// <summary>Whether a line of the toast has room above or below the frame, as beside a popup; a page may fill the window.</summary>
+    private static bool LeavesRoomBeside(Frame frame)
     {
-        var (beside, over, bodyTop, hides) = frame.NoticeRoom;
-        var room = KeepsItsSizeAt(beside.Width) ? beside : over;
-        float height = Math.Max(HeightAt(room.Width), room.Height);
-        room.Right = Math.Min(room.Right, frame.PastWhatItHalfCovers(room.Left + WidthAt(room.Width), Padding.Right));
-        var window = Viewport.Bounds;
-        float top = Math.Max(window.Top + Clearance, Math.Min(room.MidY - (height / 2), bodyTop - (Clearance / 2) - height));
-        if (!hides.IsEmpty)
-            room.Left = Math.Min(room.Left, hides.Left - CornerClearance(Math.Min(hides.Top - top, top + height - hides.Bottom)));
-        return (Anchor.Top, new Insets(room.Left - window.Left, top - window.Top, window.Right - room.Right, 0), room.Width, height);
+        var (window, popup) = (Viewport.Bounds, frame.ScreenBounds);
+        return popup.Top - window.Top >= RoomBeside || window.Bottom - popup.Bottom >= RoomBeside;
     }
 
     /// <summary>
-    /// How far past a box's side the plate must reach for its rounded corner to clear the box's corner, where the plate reaches
-    /// <paramref name="beyond"/> past the box's top and foot.
+    /// Beside a popup, under it or else over it, centred on it, so that it covers nothing of the popup, least of all its title
+    /// bar; null where neither side has room for all its lines, where it stands on the window's lower rim.
     /// </summary>
-    private float CornerClearance(float beyond)
+    private Insets? BesidePopup(Frame frame)
     {
-        float radius = Style.Radius, within = Math.Clamp(radius - beyond, 0, radius);
-        return radius - MathF.Sqrt((radius * radius) - (within * within));
+        var (window, popup) = (Viewport.Bounds, frame.ScreenBounds);
+        float shift = Math.Clamp(popup.MidX - window.MidX, Clearance - OverScreen.Left, OverScreen.Right - Clearance);
+        var across = OverScreen with { Left = OverScreen.Left + shift, Right = OverScreen.Right - shift, Bottom = 0 };
+        float height = HeightAt(window.Width - across.Horizontal);
+        float below = popup.Bottom + BelowGap, above = popup.Top - BelowGap - height;
+        float? top = below + height <= window.Bottom - Clearance ? below
+            : above >= window.Top + Clearance ? above
+            : null;
+        return top is { } at ? across with { Top = at - window.Top } : null;
     }
 
     /// <summary>
-    /// How far above the window's foot the toast stands over a screen: on the rim, unless there it would hide a button or a
-    /// list's mark of more; then just above them, rising over each row it meets, so that it hides none of the front page's
-    /// buttons while it is up. Where no such place lies in the lower part of the window it stays over the marks alone.
+    /// How far above the window's foot the toast stands over a screen: on the rim, unless there it would hide a button; then
+    /// just above, rising over each row of buttons it meets, so that it hides none of the front page's buttons while it is up.
+    /// Over a page without a frame it also rises above a list's mark of more; over a framed page, whose rows reach down to its
+    /// rim, it rather hides the mark than a row's words. Where no such place lies in the lower part of the window it stays on
+    /// the rim.
     /// </summary>
-    private float Lift()
+    /// <param name="usual">Its place on the rim.</param>
+    private float Lift(Insets usual, bool framed)
     {
         if (Front() is not { } front)
-            return OverScreen.Bottom;
+            return usual.Bottom;
 
         var across = ScreenBounds;
         var window = Viewport.Bounds;
         List<SKRect> buttons = [], chevrons = [];
         Collect(front, window, buttons, chevrons);
-        float rim = window.Bottom - OverScreen.Bottom, overMarks = RiseOver(chevrons, across, rim) ?? rim;
+        float rim = window.Bottom - usual.Bottom;
+        if (framed)
+            chevrons.Clear();
+        float overMarks = RiseOver(chevrons, across, rim) ?? rim;
         float bottom = RiseOver([.. buttons, .. chevrons], across, overMarks) ?? overMarks;
         return window.Bottom - bottom;
     }

@@ -103,9 +103,14 @@ public sealed class ServerNews : Node
     public Task CheckAttendance() => AttendUse_Co().AsTask();
 
     [AsyncMethodBuilder(typeof(PoolingAsyncValueTaskMethodBuilder))]
-    private async ValueTask AttendUse_Co()
+    private async ValueTask AttendUse_Co() => HeardAttendance(await App.Server.Ask(MenuEndpoints.AttendStatus, Data.UID));
+
+    /// <summary>
+    /// Takes the server's word on the calendars and the alarms: each check's, and the first, which the game asks as it loads so
+    /// that a day's attendance that waits is lit from the main screen's first picture rather than at the first check.
+    /// </summary>
+    public void HeardAttendance(Answer answer)
     {
-        var answer = await App.Server.Ask(MenuEndpoints.AttendStatus, Data.UID);
         var pair = answer.Field('●', 0);
         if (answer.FieldCount('●') < 3 || WireText.FieldCount(pair, '◇') < 2 || Number(WireText.Field(pair, '◇', 0)) is not { } normal)
             return;

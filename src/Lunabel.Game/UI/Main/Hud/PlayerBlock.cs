@@ -27,9 +27,6 @@ internal sealed class PlayerBlock : Column
             Warning(GearAdvice.OutgrownKey));
     }
 
-    /// <summary>It stands over the top of the field, where a tall boss's numbers rise.</summary>
-    protected override void OnStart() => App.Main.Battle.Text.KeepHudClear(this);
-
     private static Row Profile() => new(
         new Picture("WindowIcon", 66),
         new TextColumn(

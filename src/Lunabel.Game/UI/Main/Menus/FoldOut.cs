@@ -72,6 +72,9 @@ public sealed class FoldOut : Widget
 
     protected override void OnHide() => Fold();
 
+    /// <summary>The open tray hangs over the field, outside the block that holds the button: the field's words keep off it.</summary>
+    protected override void OnStart() => App.Main.Battle.Text.KeepHudClear(_tray);
+
     // A tab that is not offered yet leaves no empty place at the tray's end, also when it comes while the tray is open.
     protected override void OnRefresh()
     {
