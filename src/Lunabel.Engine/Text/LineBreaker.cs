@@ -382,8 +382,11 @@ internal static class LineBreaker
         return (IsKanji(earlier) && IsKanji(after) && !Particles.Contains(before)) || before is 'お' or 'ご';
     }
 
-    /// <summary>Words of kana and kanji that read as one and so are never parted where kana give way to a kanji ("もう|一度").</summary>
-    private static readonly string[] WholeWords = ["もう一度"];
+    /// <summary>
+    /// Words of kana and kanji that read as one and so are never parted where kana give way to a kanji ("もう|一度"), among them
+    /// an ordinal's counter ("2つ|目"), which keeps its number as any counter does.
+    /// </summary>
+    private static readonly string[] WholeWords = ["もう一度", "つ目"];
 
     private static bool InsideAWholeWord(ShapedText text, int glyph)
     {
