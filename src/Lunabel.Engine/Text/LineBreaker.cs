@@ -370,7 +370,7 @@ internal static class LineBreaker
         if (IsHiragana(after) && IsHiragana(before))
         {
             return !EndsAPhrase(before, after) && !BeginsAnHonouredWord(text, glyph) && !EndsAWordsParticle(earlier, before, after)
-                && !BeginsAPoliteWord(text, glyph);
+                && !BeginsAPoliteWord(text, glyph) && !StartsWithAny(text, glyph, PhraseWords);
         }
         if (IsHiragana(after))
             return IsJapaneseLetter(before) || char.IsAsciiLetterOrDigit(before);
@@ -414,6 +414,9 @@ internal static class LineBreaker
     private static readonly string[] PoliteWords = ["ござい", "くださ"];
 
     private static bool BeginsAPoliteWord(ShapedText text, int glyph) => StartsWithAny(text, glyph, PoliteWords);
+
+    /// <summary>The kana words that begin a phrase of their own after the kana of the one before ("してから|もう一度").</summary>
+    private static readonly string[] PhraseWords = ["もう一度"];
 
     /// <summary>
     /// Whether a line ending before <paramref name="glyph"/> would leave a Japanese ending or particle without the word it
