@@ -88,7 +88,8 @@ public sealed class UnitMarks
         return end;
     }
 
-    private static bool ChangesScript(char first, char next) => char.IsLetter(next) && char.IsAsciiLetter(next) != char.IsAsciiLetter(first);
+    private static bool ChangesScript(char first, char next) =>
+        char.IsLetter(next) && char.IsAsciiLetter(next) != char.IsAsciiLetter(first);
 
     private static bool IsCapitalSign(string run) => run is "K" or "M" or "B" or "T";
 
