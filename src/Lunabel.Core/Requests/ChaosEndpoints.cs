@@ -16,10 +16,10 @@ public static class ChaosEndpoints
     private static readonly SigningKey StatusKey = new("ChaosStatus", "cs8Wq2Lm5Tz7Xn3");
 
     /// <summary>"s1◈s2◈s3◈s4●" and the player's standing (<see cref="ChaosStanding"/>), or "NoData" before a join this season.</summary>
-    public static readonly Endpoint Status = Plain(1, StatusKey, timeout: 10);
+    public static readonly Endpoint Status = Plain(1, StatusKey);
 
     /// <summary>The same status, asked by the hub on its way in, which gives up sooner than the result's Next.</summary>
-    public static readonly Endpoint HubStatus = Plain(1, StatusKey, timeout: Endpoint.UsualTimeoutSeconds);
+    public static readonly Endpoint HubStatus = Plain(1, StatusKey, timeoutSeconds: Endpoint.UsualTimeoutSeconds);
 
     private static readonly SigningKey JoinKey = new("ChaosJoin", "cj3Hv9Rd4Kp6Ys1");
 
@@ -29,13 +29,13 @@ public static class ChaosEndpoints
     /// lost turns the cubes into boxes as the first answer would have.
     /// </summary>
     public static readonly Endpoint KeyedJoin =
-        new($"{Path}?Type=2&UID&Nickname&Ver{EntryKeys.Field}", JoinKey, signs: "UID Ver") { TimeoutSeconds = 10 };
+        new($"{Path}?Type=2&UID&Nickname&Ver{EntryKeys.Field}", JoinKey, signs: "UID Ver") { TimeoutSeconds = DefaultTimeoutSeconds };
 
     /// <summary><see cref="KeyedJoin"/> as games of an earlier version send it, with no key: "Joined" once joined.</summary>
-    public static readonly Endpoint Join = Plain(2, JoinKey, timeout: 10);
+    public static readonly Endpoint Join = Plain(2, JoinKey);
 
     /// <summary>The standing alone, or "NoData".</summary>
-    public static readonly Endpoint Standing = Plain(3, new("ChaosStanding", "cp6Nb1Fx8Gw2Qe4"), timeout: 5);
+    public static readonly Endpoint Standing = Plain(3, new("ChaosStanding", "cp6Nb1Fx8Gw2Qe4"), timeoutSeconds: 5);
 
     private const string EnterTemplate = $"{Path}?Type=4&Illusion&UID&Nickname&Ver";
 
@@ -47,10 +47,13 @@ public static class ChaosEndpoints
     /// and grants nothing more, and only a result that names its run takes a run granted under a key.
     /// </summary>
     public static readonly Endpoint KeyedEnter =
-        new(EnterTemplate + EntryKeys.Field, EnterKey, signs: "Illusion UID Ver") { TimeoutSeconds = 10 };
+        new(EnterTemplate + EntryKeys.Field, EnterKey, signs: "Illusion UID Ver") { TimeoutSeconds = DefaultTimeoutSeconds };
 
     /// <summary><see cref="KeyedEnter"/> as games of an earlier version send it, with no key: each grants a run.</summary>
-    public static readonly Endpoint Enter = new(EnterTemplate, EnterKey, signs: "Illusion UID Ver") { TimeoutSeconds = 10 };
+    public static readonly Endpoint Enter = new(EnterTemplate, EnterKey, signs: "Illusion UID Ver")
+    {
+        TimeoutSeconds = DefaultTimeoutSeconds,
+    };
 
     private const string ResultTemplate = $"{Path}?Type=5&Illusion&UID&Nickname&Ver&Result";
 
@@ -69,6 +72,8 @@ public static class ChaosEndpoints
     /// </summary>
     public static readonly Endpoint EarlierResult = new(ResultTemplate, ResultKey, signs: "Illusion UID Ver Result");
 
-    private static Endpoint Plain(int type, SigningKey key, int timeout) =>
-        new($"{Path}?Type={type}&UID&Nickname&Ver", key, signs: "UID Ver") { TimeoutSeconds = timeout };
+    private const int DefaultTimeoutSeconds = 10;
+
+    private static Endpoint Plain(int type, SigningKey key, int timeoutSeconds = DefaultTimeoutSeconds) =>
+        new($"{Path}?Type={type}&UID&Nickname&Ver", key, signs: "UID Ver") { TimeoutSeconds = timeoutSeconds };
 }

@@ -40,7 +40,7 @@ public static class WorldBossEndpoints
     public static readonly Endpoint Rank = Plain(4, new("WorldBossRank", "wk2Vs6Qe8Jn4Ty9"));
 
     /// <summary>"nick◇score◈…◈" for the ranking, ● an empty part, ● seven past scores ◇-joined, ◈, their seven places.</summary>
-    public static readonly Endpoint Info = Plain(5, new("WorldBossInfo", "wi5Hb1Wm7Xr3Gu8"), timeout: 5);
+    public static readonly Endpoint Info = Plain(5, new("WorldBossInfo", "wi5Hb1Wm7Xr3Gu8"), timeoutSeconds: 5);
 
     private static readonly SigningKey EnterKey = new("WorldBossEnter", "we9Cn4Ya2Ks8Pd6");
 
@@ -72,6 +72,6 @@ public static class WorldBossEndpoints
 
     private const int DefaultTimeoutSeconds = 10;
 
-    private static Endpoint Plain(int type, SigningKey key, int timeout = DefaultTimeoutSeconds) =>
-        new($"{Path}?Type={type}&UID&Nickname", key, signs: "UID") { TimeoutSeconds = timeout };
+    private static Endpoint Plain(int type, SigningKey key, int timeoutSeconds = DefaultTimeoutSeconds) =>
+        new($"{Path}?Type={type}&UID&Nickname", key, signs: "UID") { TimeoutSeconds = timeoutSeconds };
 }

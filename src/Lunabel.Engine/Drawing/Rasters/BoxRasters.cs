@@ -68,7 +68,7 @@ internal sealed class BoxRasters
         if (_draws.Count == MostCounted)
             _draws.Clear();
         // Drawn by its curves until then, a shade apart from its picture.
-        if (++CollectionsMarshal.GetValueRefOrAddDefault(_draws, key, out _) < DrawsUntilKept)
+        if (!FrameBudget.DrawsAtRest && ++CollectionsMarshal.GetValueRefOrAddDefault(_draws, key, out _) < DrawsUntilKept)
         {
             FrameBudget.StoodIn();
             return null;

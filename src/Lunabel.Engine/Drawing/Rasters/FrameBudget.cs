@@ -20,6 +20,13 @@ public sealed class FrameBudget
     internal static FrameBudget? Current => _current;
 
     /// <summary>
+    /// Draws every picture and box from its first frame as it stands at rest, where a picture at a new size otherwise stands in
+    /// coarse, and a box by its curves, until it has been drawn so a while: for still pictures of several games taken side by
+    /// side in one process, which share what their pictures and boxes have settled at.
+    /// </summary>
+    public static bool DrawsAtRest { get; set; }
+
+    /// <summary>
     /// Counts what this thread drew in place of what a later frame will draw: art left out or kept at its last size because it was
     /// late, or a picture's coarse raster while its size settles. A recording that holds one must not be kept.
     /// </summary>

@@ -23,6 +23,9 @@ internal sealed class RasterScale
 
     public float Choose(float scale)
     {
+        if (FrameBudget.DrawsAtRest)
+            return scale;
+
         lock (_recent)
         {
             int place = 0;

@@ -59,28 +59,40 @@ public sealed class ScreenFiguresTests
         Assert.Equal((value, "1.5E+400"), (number.ToString(), $"{BigNumber.Parse("1.5E+400")}"));
     }
 
-    // A bonus after a count, and a rate of the powers, which comes from steps of a tenth ("1.5 + 0.3 a level") whose sums a
-    // double holds only nearly.
+    // The kit's figures that stand beside grouped ones: a bonus after a count, a rate of the powers (which comes from steps of a
+    // tenth, "1.5 + 0.3 a level", whose sums a double holds only nearly), a count against its goal and a level.
     [Theory]
-    [InlineData("English", false, 0, "")]
-    [InlineData("English", false, 5, " (+5)")]
-    [InlineData("English", false, 1008, " (+1,008)")]
-    [InlineData("German", false, 1008, " (+1.008)")]
-    [InlineData("French", false, 1008, " (+1\u202F008)")]
-    [InlineData("Japanese", false, 21373, " (+21,373)")]
-    [InlineData("English", true, 5364, "5,364")]
-    [InlineData("English", true, 1.5 + (17_870 * 0.3), "5,362.5")]
-    [InlineData("French", true, 9661.5, "9\u202F661,5")]
-    [InlineData("German", true, 1 + (3 * 0.3), "1,9")]
-    [InlineData("Japanese", true, 49_315, "49,315")]
-    [InlineData("English", true, 1.5e300, "1.5E+300")]
-    public void ABonusOrARateIsGroupedAsTheLanguageGroupsItsCounts(string name, bool rate, double figure, string written)
+    [InlineData("Bonus", "English", 0, "")]
+    [InlineData("Bonus", "English", 5, " (+5)")]
+    [InlineData("Bonus", "English", 1008, " (+1,008)")]
+    [InlineData("Bonus", "German", 1008, " (+1.008)")]
+    [InlineData("Bonus", "French", 1008, " (+1\u202F008)")]
+    [InlineData("Bonus", "Japanese", 21373, " (+21,373)")]
+    [InlineData("Rate", "English", 5364, "5,364")]
+    [InlineData("Rate", "English", 1.5 + (17_870 * 0.3), "5,362.5")]
+    [InlineData("Rate", "French", 9661.5, "9\u202F661,5")]
+    [InlineData("Rate", "German", 1 + (3 * 0.3), "1,9")]
+    [InlineData("Rate", "Japanese", 49_315, "49,315")]
+    [InlineData("Rate", "English", 1.5e300, "1.5E+300")]
+    [InlineData("Count", "English", 2, "( 2 / 6 )", 6)]
+    [InlineData("Count", "German", 1_008, "( 1.008 / 10.000 )", 10_000)]
+    [InlineData("Count", "Japanese", 0, "( 0 / 29 )", 29)]
+    [InlineData("Level", "English", 24_327, "Lv.24,327")]
+    [InlineData("Level", "French", 24_327, "Lv.24\u202F327")]
+    [InlineData("Level", "Japanese", 7, "Lv.7")]
+    public void AKitFigureIsGroupedAsTheLanguageGroupsItsCounts(string form, string name, double figure, string written, double goal = 0)
     {
         using var driver = Driver.InMain();
         Language.All.Single(language => language.Name == name).Apply();
 
-        string shown = rate ? Figures.Rate(figure) : Figures.Bonus((int)figure);
-        Assert.Equal(System.Text.RegularExpressions.Regex.Unescape(written), shown);
+        string shown = form switch
+        {
+            "Bonus" => Figures.Bonus((int)figure),
+            "Rate" => Figures.Rate(figure),
+            "Count" => Figures.Count(figure, goal),
+            _ => Figures.Level(figure),
+        };
+        Assert.Equal(Regex.Unescape(written), shown);
     }
 
     // The dimension power's rates beside its levels: "5364%" stood beside "49 315%" in French.
@@ -95,9 +107,9 @@ public sealed class ScreenFiguresTests
         driver.OpenMenu(Menu.Grow).Click("PopUI/차원의힘_차원의힘");
 
         var rates = driver.Texts().Where(text => text.Contains('%', StringComparison.Ordinal)).ToList();
-        Assert.Contains(rates, text => System.Text.RegularExpressions.Regex.IsMatch(text, @"\d\D\d{3}\D?\d*%"));
+        Assert.Contains(rates, text => Regex.IsMatch(text, @"\d\D\d{3}\D?\d*%"));
         // The units' own pieces ("118i 4958h%") stay as the unit notation writes them.
-        Assert.DoesNotContain(rates, text => System.Text.RegularExpressions.Regex.IsMatch(text, @"\d{4}(?![\d\p{L}])"));
+        Assert.DoesNotContain(rates, text => Regex.IsMatch(text, @"\d{4}(?![\d\p{L}])"));
     }
 
     [Theory]
@@ -111,20 +123,8 @@ public sealed class ScreenFiguresTests
         driver.StopTheFight();
         driver.OpenMenu(Menu.Grow);
 
-        string written = " " + System.Text.RegularExpressions.Regex.Unescape(level);
+        string written = " " + Regex.Unescape(level);
         Assert.Contains(driver.Texts(), text => text.EndsWith(written, StringComparison.Ordinal));
-    }
-
-    [Theory]
-    [InlineData("English", 2, 6, "( 2 / 6 )")]
-    [InlineData("German", 1_008, 10_000, "( 1.008 / 10.000 )")]
-    [InlineData("Japanese", 0, 29, "( 0 / 29 )")]
-    public void ACountAgainstItsGoalIsWrittenOneWay(string name, int now, int goal, string written)
-    {
-        using var driver = Driver.InMain();
-        Language.All.Single(language => language.Name == name).Apply();
-
-        Assert.Equal(written, Figures.Count(now, goal));
     }
 
     // The costumes' effects in force give their count in the same brackets as the check list and the event pages.
@@ -135,8 +135,8 @@ public sealed class ScreenFiguresTests
         driver.StopTheFight().OpenMenu(Menu.Cos).Wait(0.5);
 
         var texts = driver.Texts();
-        Assert.Contains(texts, text => System.Text.RegularExpressions.Regex.IsMatch(text, @"\( [\d,]+ / [\d,]+ \)"));
-        Assert.DoesNotContain(texts, text => System.Text.RegularExpressions.Regex.IsMatch(text, @"\([\d,]+/[\d,]+\)"));
+        Assert.Contains(texts, text => Regex.IsMatch(text, @"\( [\d,]+ / [\d,]+ \)"));
+        Assert.DoesNotContain(texts, text => Regex.IsMatch(text, @"\([\d,]+/[\d,]+\)"));
     }
 
     // A rate of four digits or more written into a text's placeholder: "+1375%" on the arch ring's card, "Lv.MAX: +1250%" on
@@ -221,18 +221,6 @@ public sealed class ScreenFiguresTests
         Assert.Contains(Regex.Unescape(level), description, StringComparison.Ordinal);
         Assert.Matches($@"\+{grouped}\s?%", description);
         Assert.DoesNotMatch(@"(?<![\d\p{L}])\d{4}(?![\d\p{L}])", description);
-    }
-
-    [Theory]
-    [InlineData("English", 24_327, "Lv.24,327")]
-    [InlineData("French", 24_327, "Lv.24\u202F327")]
-    [InlineData("Japanese", 7, "Lv.7")]
-    public void ALevelIsWrittenInTheLanguagesGroups(string name, int level, string written)
-    {
-        using var driver = Driver.InMain();
-        Language.All.Single(language => language.Name == name).Apply();
-
-        Assert.Equal(Regex.Unescape(written), Figures.Level(level));
     }
 
     /// <summary>The late account at one of the rig's shots, in a language, with something more of its own arranged.</summary>

@@ -69,9 +69,6 @@ public abstract class Banner : Panel
     /// <summary>How tall the message stands when given at most this width.</summary>
     protected float HeightAt(float width) => _label.Measure(Inside(width)).Height + Padding.Vertical;
 
-    /// <summary>How wide the message stands when given at most this width.</summary>
-    protected float WidthAt(float width) => Math.Min(_label.Measure(Inside(width)).Width, Inside(width)) + Padding.Horizontal;
-
     /// <summary>Whether the message keeps its full type size when given at most this width.</summary>
     protected bool KeepsItsSizeAt(float width)
     {
