@@ -161,6 +161,7 @@ public sealed class DimensionTests
         SKRect[] Places() =>
             [.. new[] { "RepeatAgain", "RepeatNext", "ResultOk" }.Select(name => driver.Find<Widget>(name, result).ScreenBounds)];
         var before = Places();
+        Assert.Contains(T("ContentsUI/반복_다음"), driver.Texts(result)); // each switch is named, as on the door
 
         driver.Click("RepeatAgain").Wait(0.1);
         Assert.Contains(T("ContentsUI/던전_자동재도전설명", 3), driver.Texts(result));

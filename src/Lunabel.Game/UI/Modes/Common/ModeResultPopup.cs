@@ -41,8 +41,9 @@ public sealed class ModeResultPopup : ResultPopup
     {
         (_run, _back, Kept, FullSoon) = (run, back, kept, true);
         (_enter, _wanted) = (Entered, Wanted);
-        // The countdown reads in the switches' heading, so that it takes no line of its own and nothing moves as it comes.
-        _repeat = new RepeatPanel(_run, () => _result.Fare()?.CanPay(Data) ?? true, note: RepeatLine)
+        // The countdown reads in the switches' heading, so that it takes no line of its own and nothing moves as it comes. Each
+        // switch is named as on the door, or "again" and "next" would be two look-alike pictures beside buttons of those names.
+        _repeat = new RepeatPanel(_run, () => _result.Fare()?.CanPay(Data) ?? true, worded: true, note: RepeatLine)
         {
             VisibleWhen = () => !_result.IsSkip && _result.OffersRepeat && !NoneMayFollow,
         };
