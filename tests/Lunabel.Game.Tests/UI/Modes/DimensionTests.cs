@@ -9,6 +9,7 @@ using Lunabel.Game.Battle.Modes;
 using Lunabel.Game.UI.Main.Hud;
 using Lunabel.Game.UI.Main.Menus;
 using Lunabel.Game.UI.Modes.Common;
+using Lunabel.Game.UI.Settings;
 using Lunabel.Rig.Driving;
 using Lunabel.Rig.Profiles;
 using Lunabel.Rig.Stress;
@@ -166,6 +167,72 @@ public sealed class DimensionTests
         driver.Click("RepeatAgain").Wait(0.1);
         Assert.Contains(T("ContentsUI/던전_자동재도전설명", 3), driver.Texts(result));
         Assert.Equal(before, Places());
+    }
+
+    // A run here is won within a second, so the result opens, closes by itself and the next stage comes in one after another. A
+    // press on the round Settings button, or on its tray's Settings, held across the result's close or the next run's start, is
+    // either taken or went down on the result that stood over the button: none is dropped while its button stands uncovered.
+    [Fact]
+    public void APressAsTheResultClosesOrTheNextRunStartsIsTakenOrLandsOnTheResult()
+    {
+        var park = Parking.Named("dimension");
+        using var driver = Driver.InMain(Profile.Late, park.Stock);
+        park.Enter(driver);
+        var run = driver.Game.Main.Battle.Runs.Dimension;
+        var group = driver.Buttons(MenuGroup.Options.Name)[0];
+        var fold = group.Ancestor<FoldOut>()!;
+        bool Result() => driver.Shown<ModeResultPopup>().Count > 0;
+        int Frames(Func<bool> until)
+        {
+            int frames = 0;
+            for (; !until(); frames++)
+                driver.Host.Frames();
+            return frames;
+        }
+
+        bool Stands(Button button)
+        {
+            driver.Loop.View.Prepare();
+            return button.IsShown && driver.Loop.Input.WidgetAt(Sight.Middle(button.ScreenBounds)) == button;
+        }
+
+        var (dropped, met) = (new List<string>(), new HashSet<bool>());
+        void Press(string moment, Button button, Func<bool> taken)
+        {
+            var at = Sight.Middle(button.ScreenBounds);
+            bool stood = Stands(button), covered = !stood && Result();
+            driver.Host.Click(at, heldFrames: 4);
+            met.Add(stood);
+            if (stood != taken() || (!stood && !covered))
+                dropped.Add($"{moment}: stood {stood}, covered {covered}, taken {taken()}");
+        }
+
+        Frames(Result);
+        var (showing, entering) = (Frames(() => !Result()), Frames(() => run.IsRunning));
+        Frames(Result);
+        for (int frame = -4; frame <= 4; frame++)
+        {
+            driver.Host.Frames(showing + frame - 2);
+            bool open = fold.IsOpen;
+            Press($"tray at the close {frame}", group, () => fold.IsOpen != open);
+            Frames(Result);
+        }
+
+        for (int frame = -4; frame <= 4; frame++)
+        {
+            Frames(() => !Result());
+            driver.Host.Frames(entering + frame - 2);
+            Press($"tray at the start {frame}", group, () => fold.IsOpen);
+            if (driver.Buttons(MenuTable.Of(Menu.Setting).Name, fold) is [var tab])
+                Press($"Settings at the start {frame}", tab, () => driver.Game.Main.Screens.Current is SettingUI);
+            else
+                dropped.Add($"the tray opened at the start {frame} folded");
+            driver.Game.Main.Screens.CloseAll();
+            Frames(Result);
+        }
+
+        Assert.Empty(dropped);
+        Assert.Equal(2, met.Count); // the presses at the close met the result standing and gone
     }
 
     // A won accessory is on the device before its booking goes out. Killed before a save with it reached the server, the next
