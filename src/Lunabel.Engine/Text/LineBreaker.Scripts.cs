@@ -28,7 +28,7 @@ internal static partial class LineBreaker
         if (IsHiragana(after) && IsHiragana(before))
         {
             return !EndsAPhrase(before, after) && !BeginsAnHonouredWord(text, glyph) && !EndsAWordsParticle(earlier, before, after)
-                && !BeginsAPoliteWord(text, glyph);
+                && !BeginsAPoliteWord(text, glyph) && !StartsWithAny(text, glyph, PhraseWords);
         }
         if (IsHiragana(after))
             return IsJapaneseLetter(before) || char.IsAsciiLetterOrDigit(before);
@@ -40,8 +40,11 @@ internal static partial class LineBreaker
         return (IsKanji(earlier) && IsKanji(after) && !Particles.Contains(before)) || before is 'お' or 'ご';
     }
 
-    /// <summary>Words of kana and kanji that read as one and so are never parted where kana give way to a kanji ("もう|一度").</summary>
-    private static readonly string[] WholeWords = ["もう一度"];
+    /// <summary>
+    /// Words of kana and kanji that read as one and so are never parted where kana give way to a kanji ("もう|一度"), among them
+    /// an ordinal's counter ("2つ|目"), which keeps its number as any counter does.
+    /// </summary>
+    private static readonly string[] WholeWords = ["もう一度", "つ目"];
 
     private static bool InsideAWholeWord(ShapedText text, int glyph)
     {
@@ -69,6 +72,9 @@ internal static partial class LineBreaker
     private static readonly string[] PoliteWords = ["ござい", "くださ"];
 
     private static bool BeginsAPoliteWord(ShapedText text, int glyph) => StartsWithAny(text, glyph, PoliteWords);
+
+    /// <summary>The kana words that begin a phrase of their own after the kana of the one before ("してから|もう一度").</summary>
+    private static readonly string[] PhraseWords = ["もう一度"];
 
     /// <summary>
     /// Whether a line ending before <paramref name="glyph"/> would leave a Japanese ending or particle without the word it

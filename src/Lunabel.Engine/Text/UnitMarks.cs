@@ -78,14 +78,18 @@ public sealed class UnitMarks
         return found;
     }
 
-    // The end of the run of letters that starts at a place, when it is no longer than a sign can be.
+    // The end of the run of letters that starts at a place, when it is no longer than a sign can be. A sign is written in one
+    // script, so a Latin one ends where a kana or Han word begins right after it ("1Kは1万", "2M個").
     private int SignEnd(string text, int start)
     {
         int end = start;
-        while (end < text.Length && end - start <= _longest && IsSign(text[end]))
+        while (end < text.Length && end - start <= _longest && IsSign(text[end]) && !ChangesScript(text[start], text[end]))
             end++;
         return end;
     }
+
+    private static bool ChangesScript(char first, char next) =>
+        char.IsLetter(next) && char.IsAsciiLetter(next) != char.IsAsciiLetter(first);
 
     private static bool IsCapitalSign(string run) => run is "K" or "M" or "B" or "T";
 

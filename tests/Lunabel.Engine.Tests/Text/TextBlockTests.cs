@@ -64,6 +64,8 @@ public sealed class TextBlockTests
     [InlineData("1M 2345K", true)]
     [InlineData("832휘구 640휘양", true)]
     [InlineData("12억☆", true)]
+    [InlineData("1Kは1万", true)]
+    [InlineData("2M个", true)]
     [InlineData("30레벨", false)]
     [InlineData("1조각", false)]
     [InlineData("Lv.42 x3", false)]
@@ -169,6 +171,8 @@ public sealed class TextBlockTests
     [InlineData("Japanese", "再計算しました。", "再計算しまし", "しました。")]
     [InlineData("Japanese", "敵1体につき", "敵1体につ", "1体につき")]
     [InlineData("Japanese", "待ってから、もう一度起動", "待ってから、もう一", "もう一度起動")]
+    [InlineData("Japanese", "効果が上がり、2つ目の魔法", "効果が上がり、2つ目", "効果が上がり、")]
+    [InlineData("Japanese", "しばらくしてからもう一度お試しください。", "しばらくしてからもう一度お試", "もう一度お試しください。")]
     [InlineData("Chinese (Simplified)", "魔法师的冒险开始了", "魔法师的冒险", "魔法师的冒险")]
     public void JapaneseLinesEndBetweenPhrases(string language, string text, string room, string longestLine)
     {

@@ -22,7 +22,7 @@ public sealed class MainScene : Node
         var front = Add(new UiRoot());
         Panel = front.Add(new MainUI(Battle));
         Panel.News.HeardAttendance(attendance);
-        var restore = front.Add(HideButton.Restoring(Panel));
+        var restore = front.Add(HideButton.Restoring(Panel, fieldInSight: () => !Field.Blur));
         Screens = front.Add(new ScreenHost(home: Panel, behind: Field));
         CenterNotice = front.Add(new CenterMSG());
         DebuffBanner = front.Add(new DebuffMSG(fieldInSight: () => !Field.Blur));

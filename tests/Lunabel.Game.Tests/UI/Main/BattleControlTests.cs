@@ -2,6 +2,7 @@ using Lunabel.Engine.Widgets;
 using Lunabel.Game.Battle;
 using Lunabel.Game.Battle.View;
 using Lunabel.Game.UI.Common.Displays;
+using Lunabel.Game.UI.Common.Layers;
 using Lunabel.Game.UI.Main.Menus;
 using Lunabel.Rig.Driving;
 using Lunabel.Rig.Profiles;
@@ -98,6 +99,14 @@ public sealed class BattleControlTests
         driver.Click("Menu_HideUi");
         Assert.True(Data.UIHideMode);
         Assert.Single(driver.Shown<Engine.Widgets.Button>());
+
+        // A popup that opens by itself, as a run's result, hides it with the field, as it hides the panel.
+        var popup = Popup.Help(() => "", () => "");
+        popup.Open(App.Main.Panel);
+        driver.Wait(0.1);
+        Assert.DoesNotContain(driver.Shown<Engine.Widgets.Button>(), button => button.Name == "Menu_ShowUi");
+        popup.Close();
+        driver.Wait(0.1);
 
         driver.Click("Menu_ShowUi");
         Assert.Equal((false, true), (Data.UIHideMode, App.Main.Panel.IsShown));

@@ -8,12 +8,13 @@ internal static class HideButton
 {
     public static IconButton Hiding(MainUI panel) => Of("Menu_HideUi", () => (Data.UIHideMode, panel.Visible) = (true, false));
 
-    /// <summary>Belongs beside the panel, not in it.</summary>
-    public static Widget Restoring(MainUI panel) => new(Of("Menu_ShowUi", panel.Show))
+    /// <summary>Belongs beside the panel, not in it; like the panel, it stands only while no screen or popup covers the field.</summary>
+    /// <param name="fieldInSight">Whether the field is in sight, not covered by a screen or a popup.</param>
+    public static Widget Restoring(MainUI panel, Func<bool> fieldInSight) => new(Of("Menu_ShowUi", panel.Show))
     {
         Anchor = Anchor.BottomLeft,
         Margin = new Insets(MainUI.Rim + MainUI.TrackerWidth, 0, 0, MainUI.Rim),
-        VisibleWhen = () => Data.UIHideMode,
+        VisibleWhen = () => Data.UIHideMode && fieldInSight(),
     };
 
     private static IconButton Of(string icon, Action clicked) => new(icon, clicked) { Look = Theme.Plate };
