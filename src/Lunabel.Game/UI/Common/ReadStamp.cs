@@ -15,4 +15,7 @@ public sealed class ReadStamp
     private static DateTimeOffset Now => App.Loop.Services.Clock.GetUtcNow();
 
     public void Stamp() => _at = Now;
+
+    /// <summary>How old the figures are, in words: the screen's "{0} minutes ago", or "just now" within their first minute.</summary>
+    public static string Age(string minutesAgoKey, int minutes) => minutes == 0 ? T("PopUI/공용_방금갱신") : T(minutesAgoKey, minutes);
 }

@@ -67,6 +67,36 @@ public sealed class StagePlateTests
         Assert.Contains(driver.Shown<Label>(plate), label => label.Text == areaName && label.Parent is Column && label.Alpha == 1);
     }
 
+    /// <summary>A repeated stage puts its mark after the place's name, which then reaches from the corner under the title.</summary>
+    [Theory]
+    [InlineData("German")]
+    [InlineData("Indonesian")]
+    [InlineData("English")]
+    public void ALongPlaceNameInTheCornerLeavesTheTurningTitleReadable(string language)
+    {
+        const int Stage = 55, Frames = 100;
+        using var driver = Driver.InMain(
+            Profile.Mid, data => data.SelectStage = data.MaxStage = Stage, new DriverOptions { Language = language });
+        driver.Data.StageRestart = 1;
+        bool began = false;
+        driver.Game.Main.Battle.Ladder.StageBegan += () => began = true;
+        driver.WaitUntil(() => began, withinSeconds: 120);
+
+        var title = driver.Shown<Label>(driver.Find<StagePlate>())[0];
+        float smallest = float.MaxValue;
+        int small = 0;
+        for (int frame = 0; frame < Frames; frame++)
+        {
+            driver.Host.Frames();
+            smallest = Math.Min(smallest, title.Scale.X);
+            small += title.Scale.X < 0.5f ? 1 : 0;
+        }
+
+        // A short name leaves it above 0.4 throughout; across the plate's height it must be smaller for a moment.
+        Assert.True(smallest >= 0.3f, $"The title shrank to {smallest:0.00}");
+        Assert.True(small <= Frames / 4, $"The title stood under half its size for {small} of {Frames} frames");
+    }
+
     [Fact]
     public void AtRestTheTitleMakesWayForWhatItKeepsInSightAsSoonAsThatMoves()
     {

@@ -355,7 +355,7 @@ public sealed class ChaosTests
         driver.Game.Main.Battle.Enemies[0].EnemyDestroy1();
         driver.WaitUntil(() => driver.Shown<ChaosResultPopup>().Count == 1, withinSeconds: 10).Click("ChaosResultOk");
         driver.WaitUntil(() => driver.Game.Main.Screens.Current is ChaosUI, withinSeconds: 10).Wait(3.1);
-        Assert.Contains(Ambient.T("ContentsUI/카오스_백분율리셋", 0), driver.Texts());
+        Assert.Contains(Ambient.T("PopUI/공용_방금갱신"), driver.Texts());
     }
 
     [Fact]

@@ -377,7 +377,7 @@ public sealed class CorpsTests
         EnterRun(driver);
         driver.ClickTimes("CorpsExit", ModeRun.ExitPresses).WaitUntil(() => driver.Shown<CorpsResultPopup>().Count > 0);
         driver.Click("CorpsResultOk").WaitUntil(() => driver.Game.Main.Screens.Current is CorpsUI).Wait(3.1);
-        Assert.Contains(Ambient.T("ContentsUI/마물군단_마지막갱신", 0), driver.Texts());
+        Assert.Contains(Ambient.T("PopUI/공용_방금갱신"), driver.Texts());
     }
 
     [Fact]

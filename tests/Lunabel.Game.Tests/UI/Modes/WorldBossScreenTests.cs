@@ -372,7 +372,7 @@ public sealed class WorldBossScreenTests
         if (answered)
             driver.Click("BossResultOk");
         driver.WaitUntil(() => driver.Shown<WorldBossUI>().Count > 0, withinSeconds: 40).Wait(3.1);
-        Assert.Contains(Ambient.T("ContentsUI/월드보스_마지막갱신", 0), driver.Texts());
+        Assert.Contains(Ambient.T("PopUI/공용_방금갱신"), driver.Texts());
     }
 
     // An answer that comes late after a fight, or past its wait, the score's, the hours', the status's or the place's, still
@@ -411,7 +411,7 @@ public sealed class WorldBossScreenTests
         if (driver.Shown<WorldBossUI>().Count == 0)
             driver.Wait(1.6).Click("WorldBoss");
         driver.WaitUntil(() => driver.Shown<WorldBossUI>().Count > 0, withinSeconds: 10).Wait(3.1);
-        Assert.Contains(Ambient.T("ContentsUI/월드보스_마지막갱신", 0), driver.Texts());
+        Assert.Contains(Ambient.T("PopUI/공용_방금갱신"), driver.Texts());
     }
 
     // A surge of time tells of a moment of the fight: one that comes while the player is pressing to leave takes the place of the

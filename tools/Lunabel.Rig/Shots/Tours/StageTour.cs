@@ -19,6 +19,7 @@ internal sealed class StageTour : ITour
         new("stage-burning", Burning) { UpTo = Profile.Fresh },
         new("stage-defeat", Defeat) { UpTo = Profile.Fresh },
         new("stage-began", Began) { Frames = 6, FrameSeconds = 0.12 },
+        new("stage-began-repeating", RepeatBegan) { From = Profile.Mid, UpTo = Profile.Mid, Frames = 6, FrameSeconds = 0.12 },
         new("stage-loot", Loot) { From = Profile.Mid, UpTo = Profile.Mid },
         new("stage-hot-time", HotTime) { From = Profile.Mid },
         new("stage-deep", Deep) { From = Profile.Late },
@@ -77,6 +78,13 @@ internal sealed class StageTour : ITour
         bool began = false;
         driver.Game.Main.Battle.Ladder.StageBegan += () => began = true;
         driver.WaitUntil(() => began, withinSeconds: 120);
+    }
+
+    // The repeat mark lengthens the place's name, which waits in the plate's corner while the title turns.
+    private static void RepeatBegan(Driver driver)
+    {
+        driver.Data.StageRestart = 1;
+        Began(driver);
     }
 
     private static void Defeat(Driver driver) => AwaitWave(driver).Mode.Defeat();

@@ -11,10 +11,12 @@ public class ItemCard : Panel
     /// </summary>
     private const float NameReach = 4;
 
+    private readonly Label _title;
+
     public ItemCard(ItemSlot slot, Func<string> name, params IEnumerable<Node> below) : base(Theme.Card)
     {
         (Slot, Padding, slot.Grow) = (slot, 9, 1);
-        var title = new Label(name, Theme.Body.Centered)
+        var title = _title = new Label(name, Theme.Body.Centered)
         {
             BindColor = () => IsLocked ? Theme.Faint : slot.GlowColor?.Invoke() ?? Theme.White,
             Margin = new Insets(-NameReach, 0, -NameReach, 0),
@@ -33,6 +35,17 @@ public class ItemCard : Panel
     public bool Tight
     {
         set => Content.Gap = value ? TightGap : Gap;
+    }
+
+    /// <summary>
+    /// Makes the card one of a row of equals, whatever its name: it takes this width and its picture this height, and a name
+    /// too long for one line takes two even lines before it shrinks. The name takes what height is left, so that the rows under
+    /// it line up across the row's cards.
+    /// </summary>
+    public void MakeEven(float width, float pictureHeight)
+    {
+        (Width, Slot.Height, Slot.Grow, _title.Grow) = (width, pictureHeight, 0, 1);
+        _title.Style = _title.Style.AsTitle;
     }
 
     private bool IsLocked => Slot.LockedWhen?.Invoke() == true;

@@ -24,7 +24,7 @@ internal sealed class CoopPage : ShowcasePage
             () => T("PopUI/수집_복주머니"),
             new Label(() => T("PopUI/수집_현재복주머니", Grouped(state.Total)), Theme.Heading.Centered.AsTitle),
             new Label(() => CollectionState.Dates, Theme.Caption.Centered),
-            new Label(() => state.MinutesSinceRefresh is { } minutes ? T("PopUI/수집_마지막갱신", minutes) : "", Theme.Note.Centered),
+            new Label(() => state.MinutesSinceRefresh is { } minutes ? ReadStamp.Age("PopUI/수집_마지막갱신", minutes) : "", Theme.Note.Centered),
             new Column(refresh, new Bar(Theme.BlueBar, () => CollectionRequests.RefreshShare) { Name = "RefreshFill", Height = 6 })
             {
                 Gap = 4,

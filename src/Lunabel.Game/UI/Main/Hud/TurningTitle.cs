@@ -28,6 +28,9 @@ internal sealed class TurningTitle : Widget
     /// <summary>Kept clear of the plate's rim, and of what stays in sight.</summary>
     private const float RimRoom = 2, KeptRoom = 2;
 
+    /// <summary>The angles at which the two places where the risen title may turn are compared.</summary>
+    private const float QuarterTurn = 90, RoomProbeDegrees = 15;
+
     /// <summary>Halvings of the scale that leaves what stays in sight clear: under a hundredth of the title's size.</summary>
     private const int ScaleSearchSteps = 8;
 
@@ -146,8 +149,8 @@ internal sealed class TurningTitle : Widget
             return;
 
         // Shown again before its plate is laid out, it has no room to fit into yet, and stands at rest for that frame.
-        var (middle, half) = PlateRoom();
-        if (Size.Height <= 0 || half <= 0 || Ink() is not { } ink)
+        var (plateMiddle, plateHalf) = PlateRoom();
+        if (Size.Height <= 0 || plateHalf <= 0 || Ink() is not { } ink)
         {
             (_title.Rotation, _title.Y) = (0, 0);
             _title.SetScale(1);
@@ -155,6 +158,7 @@ internal sealed class TurningTitle : Widget
         }
 
         float lineHalf = LineHalf();
+        var (middle, half) = RisenRoom(ink, lineHalf, plateMiddle, plateHalf);
         if (!_returning && _lift >= 1 && LeastInLine(ink, lineHalf, middle, half) >= ReadableScale)
             Return();
 
@@ -214,6 +218,38 @@ internal sealed class TurningTitle : Widget
         }
 
         return clear;
+    }
+
+    /// <summary>
+    /// Where the risen title turns: about the plate's middle, or in the band above what stays in sight where that leaves it
+    /// larger, as a long place name in the corner reaching under the middle does. Either is the middle, from this line's, and
+    /// the height above and below it.
+    /// </summary>
+    private (float Middle, float Half) RisenRoom(SKRect ink, float lineHalf, float plateMiddle, float plateHalf)
+    {
+        float top = plateMiddle - plateHalf, bottom = plateMiddle + plateHalf;
+        var local = ToScreen.Invert();
+        foreach (var widget in _keptClear)
+        {
+            if (widget.IsShown && widget.Alpha > 0 && widget.Size.Width > 0)
+                bottom = Math.Min(bottom, local.MapRect(widget.ScreenBounds).Top - KeptRoom);
+        }
+
+        float bandMiddle = (top + bottom) / 2, bandHalf = (bottom - top) / 2;
+        if (bandHalf <= 0 || bandHalf >= plateHalf)
+            return (plateMiddle, plateHalf);
+
+        return LeastOverTheTurn(ink, lineHalf, bandMiddle, bandHalf) > LeastOverTheTurn(ink, lineHalf, plateMiddle, plateHalf)
+            ? (bandMiddle, bandHalf) : (plateMiddle, plateHalf);
+    }
+
+    /// <summary>The least scale that the risen title keeps, clear of what stays in sight, as it turns from upright to across.</summary>
+    private float LeastOverTheTurn(SKRect ink, float lineHalf, float middle, float half)
+    {
+        float least = float.MaxValue;
+        for (float degrees = 0; degrees <= QuarterTurn; degrees += RoomProbeDegrees)
+            least = Math.Min(least, ClearOfTheKept(ink, degrees, middle, Room(ink, degrees, lift: 1, lineHalf, middle, half)));
+        return least;
     }
 
     /// <summary>The plate's middle, from this line's, and the height above and below it that the risen title may take.</summary>

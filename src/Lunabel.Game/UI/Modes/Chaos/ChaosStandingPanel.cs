@@ -44,7 +44,7 @@ internal sealed class ChaosStandingPanel : Section
     };
 
     private static string Refreshed(ChaosDesk desk) => desk.StandingRead.Minutes is { } minutes
-        ? T("ContentsUI/카오스_백분율리셋", minutes)
+        ? ReadStamp.Age("ContentsUI/카오스_백분율리셋", minutes)
         : T("ContentsUI/카오스_백분율리셋전");
 
     private static float RefreshShare() => Data.ChaosPerRefresh_Set ? 1 : Data.ChaosPerRefresh_delay / RefreshSeconds;

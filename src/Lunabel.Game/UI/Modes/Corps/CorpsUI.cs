@@ -132,7 +132,7 @@ public sealed class CorpsUI : Screen
     }
 
     private string LastRefresh() => _board.Read.Minutes is { } minutes
-        ? T("ContentsUI/마물군단_마지막갱신", minutes)
+        ? ReadStamp.Age("ContentsUI/마물군단_마지막갱신", minutes)
         : T("ContentsUI/마물군단_갱신전");
 
     private Section Standing()

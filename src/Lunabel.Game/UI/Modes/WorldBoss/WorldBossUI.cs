@@ -119,7 +119,7 @@ public sealed class WorldBossUI : Screen
                 Height = 48,
             })
         { Gap = 10 },
-        new Label(() => T("ContentsUI/월드보스_마지막갱신", MinutesSinceRefresh), Theme.Caption.Right));
+        new Label(() => ReadStamp.Age("ContentsUI/월드보스_마지막갱신", MinutesSinceRefresh), Theme.Caption.Right));
 
     // The entry takes the height that the column leaves, its tries above and the one thing to do now at its foot, as the
     // other doors' entries hold their button.
