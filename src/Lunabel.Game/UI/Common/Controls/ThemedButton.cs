@@ -49,7 +49,8 @@ public class ThemedButton(Action? clicked = null, params IEnumerable<Node> child
         init => Add(new HintGlow(value));
     }
 
-    public virtual bool IsLit => !_flight.IsPending && Rest is not { IsResting: true } && (LitWhen?.Invoke() ?? true) && (Gate?.IsOpen() ?? true);
+    public virtual bool IsLit =>
+        !_flight.IsPending && Rest is not { IsResting: true } && (LitWhen?.Invoke() ?? true) && (Gate?.IsOpen() ?? true);
 
     protected override void OnRefresh()
     {

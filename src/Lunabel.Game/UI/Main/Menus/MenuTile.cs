@@ -11,8 +11,7 @@ public sealed class MenuTile : MenuButton
 {
     private const float DiscRim = 7;
     private static readonly BoxStyle Disc = Theme.Plate with { Radius = 99 };
-    private static readonly BoxStyle ShutPlate = Theme.Plate with { Top = 0xE05C5680, Bottom = 0xE03E385C };
-    private static readonly BoxStyle ShutDisc = ShutPlate with { Radius = 99 };
+    private static readonly BoxStyle ShutDisc = Theme.ShutPlate with { Radius = 99 };
 
     private readonly Func<bool> _isUnfolded;
 
@@ -22,7 +21,7 @@ public sealed class MenuTile : MenuButton
         : base(face, clicked, [Content(face, shape, isUnfolded, out var disc)])
     {
         (Width, Height, Look, _isUnfolded) = (shape.Width, shape.Height, shape.Plate, isUnfolded);
-        ShutLook = shape.Plate is null ? ShutDisc : ShutPlate with { Radius = shape.Plate.Radius };
+        ShutLook = shape.Plate is null ? ShutDisc : Theme.ShutPlate with { Radius = shape.Plate.Radius };
         if (disc is not null)
             disc.BindStyle = () => IsLit ? Disc : ShutDisc;
         Dot.Margin = shape.Plate is null ? new Insets(0, 0, 7, 0) : new Insets(0, 4, 4, 0);
