@@ -163,6 +163,39 @@ public sealed partial class MenuTests
         Assert.Equal(0, MenuGroup.All.Sum(Tabs));
     }
 
+    // A bottom bar's group on its plate and a round one on its disc: while the tray's rest drops a press, the button stands
+    // grey, so that the dropped press is seen to have come too soon; it lights as the rest ends and then takes the press.
+    [Theory]
+    [InlineData("Store")]
+    [InlineData("Pass")]
+    public void AGroupsButtonStandsGreyWhileItsTrayRestsAndLightsAfter(string name)
+    {
+        using var driver = Driver.InMain(Profile.Mid);
+        var group = MenuGroup.All.Single(group => group.Id == name);
+        var button = (MenuTile)driver.Button(group.Name);
+        var fold = button.Ancestor<FoldOut>()!;
+        bool Grey()
+        {
+            driver.Loop.View.Prepare();
+            var disc = button.Subtree().OfType<Panel>().FirstOrDefault();
+            return !button.IsLit && (button.Look is null ? disc!.Style == button.ShutLook : button.Style == button.ShutLook);
+        }
+
+        Assert.False(Grey());
+        driver.Click(button);
+        Assert.True(fold.IsOpen);
+        Assert.True(Grey(), "the button is lit while its tray's rest drops a press");
+        driver.Wait(0.15).Click(button);
+        Assert.True(fold.IsOpen);
+        Assert.True(Grey());
+
+        driver.Wait(0.2);
+        Assert.False(Grey());
+        driver.Click(button);
+        Assert.False(fold.IsOpen);
+        Assert.True(Grey());
+    }
+
     [Fact]
     public void TheStageLockRestartsWithAStageChangeAndStandsStillBehindAScreen()
     {

@@ -23,6 +23,13 @@ internal sealed class MainPanelTour : ITour
         new("main-groups-first", driver => driver.Unfold(MenuGroup.Spells).Unfold(MenuGroup.Events)) { UpTo = Profile.Fresh },
         new("main-groups-social", driver => driver.Unfold(MenuGroup.Social)),
         new("main-passes", driver => driver.Unfold(MenuGroup.Passes).Unfold(MenuGroup.Collection)) { From = Profile.Mid },
+        // The first frames after a press on a group of each side: each button grey while its tray rests, then lit.
+        new("main-groups-rest", driver => driver.Click(MenuGroup.Store.Name).Click(MenuGroup.Options.Name))
+        {
+            From = Profile.Mid,
+            UpTo = Profile.Mid,
+            Frames = 6,
+        },
         new("main-advice", Ranked) { From = Profile.Mid, UpTo = Profile.Mid, Arrange = NeedsAdvice },
         new("main-boss-help", driver => driver.Wait(1)) { UpTo = Profile.Fresh, Arrange = data => data.MainQuest_Index = 26 },
         new("main-boss-challenge", Challenge) { From = Profile.Mid },

@@ -19,6 +19,12 @@ public class ThemedButton(Action? clicked = null, params IEnumerable<Node> child
     /// <summary>Only the colour: the click still arrives.</summary>
     public Func<bool>? LitWhen { get; set; }
 
+    /// <summary>
+    /// Shared with whatever begins the rest: while it holds, the button stands grey and a press is dropped without a sound, so
+    /// that a press that does nothing is seen to have come too soon. It lights again as the rest ends.
+    /// </summary>
+    public PressRest? Rest { get; init; }
+
     /// <summary>While it is shut the button is grey and a click is refused with its words.</summary>
     public Gate? Gate { get; set; }
 
@@ -43,7 +49,8 @@ public class ThemedButton(Action? clicked = null, params IEnumerable<Node> child
         init => Add(new HintGlow(value));
     }
 
-    public virtual bool IsLit => !_flight.IsPending && (LitWhen?.Invoke() ?? true) && (Gate?.IsOpen() ?? true);
+    public virtual bool IsLit =>
+        !_flight.IsPending && Rest is not { IsResting: true } && (LitWhen?.Invoke() ?? true) && (Gate?.IsOpen() ?? true);
 
     protected override void OnRefresh()
     {
@@ -53,7 +60,7 @@ public class ThemedButton(Action? clicked = null, params IEnumerable<Node> child
 
     protected sealed override void Act()
     {
-        if (_flight.IsPending)
+        if (_flight.IsPending || Rest is { IsResting: true })
             return;
 
         if (!Silent && !IsRepeating)

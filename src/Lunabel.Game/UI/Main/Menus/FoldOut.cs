@@ -27,7 +27,7 @@ public sealed class FoldOut : Widget
     {
         (_group, Width, Height, VisibleWhen, _showNextTab) = (group, shape.Width, shape.Height, group.OfferedWhen, ShowNextTab);
         _tabs = [.. group.Tabs.Select(tab => new MenuTile(tab, TileShape.Tab) { Visible = false })];
-        AddRange(_rest, new MenuTile(group, shape, Toggle, () => IsOpen));
+        AddRange(_rest, new MenuTile(group, shape, Toggle, () => IsOpen) { Rest = _rest });
 
         float height = TileShape.Tab.Height + (2 * TrayRim);
         _trayDrop = -height - TabGap;

@@ -26,8 +26,6 @@ public static class HudCard
         var card = new ThemedButton(
             () =>
             {
-                if (rest is { IsResting: true })
-                    return;
                 use();
                 rest?.Accept(restSeconds);
             },
@@ -43,7 +41,7 @@ public static class HudCard
             Padding = new Insets(6, EffectCardRim),
             Silent = true,
             VisibleWhen = shownWhen,
-            LitWhen = rest is null ? null : () => !rest.IsResting,
+            Rest = rest,
         };
         card.Add(new PopOnShow(() => rest?.Accept(restSeconds)));
         return card;
