@@ -110,6 +110,9 @@ internal sealed class WindowBench(WindowHost host, GameWindow window, GameLoop l
         _meter.RunUntil(() => Game.Main.Battle.Mode is ModeRun { IsRunning: true },
             $"the {card} run ({Game.Main.Screens.Current?.GetType().Name} {Game.Toast.Text} {Game.Main.Battle.Mode.GetType().Name})");
         ((ModeRun)Game.Main.Battle.Mode).Repeat.Again = true;
+        // The late account's explore area holds every artifact whole, where the explore's repeat stops by itself under power
+        // save unless its player switches that stop off: switched off, as a player who leaves it running would.
+        Game.Data.ArtifactMaxCheck = false;
         // As the figures without a window do, the day dungeon gets its day's runs back, so that every figure is taken in it.
         _meter.BetweenFrames = () => DayRuns.RenewSpent(Game.Main.Battle.Mode, Game.Data);
         _meter.Phase = ModePhase;
