@@ -11,6 +11,7 @@ public sealed class ThaiWordMarksTests
     [InlineData("พาส\u200Bซีฟ", "parts \"พาสซีฟ\"")]
     [InlineData("ชนะ\u200Bช้า\u200Bเกิน\u200Bไป", "parts \"เกินไป\"")]
     [InlineData("ละ 1 ดอก หิน\u200Bก้าวข้าม\u200Bออก", "parts \"หินก้าวข้าม\"")]
+    [InlineData("ใช้\u200Bกุญแจ\u200Bมิติ", "parts \"กุญแจมิติ\"")]
     public void AMarkInsideAWordThatStaysWholeIsAFault(string text, string fault) =>
         Assert.Contains(ThaiWordMarks.Misplaced(text), found => found.StartsWith(fault, StringComparison.Ordinal));
 
