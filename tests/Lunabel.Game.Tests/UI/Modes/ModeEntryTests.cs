@@ -1,8 +1,10 @@
+using Lunabel.Core.Battle.Modes;
 using Lunabel.Core.Requests;
 using Lunabel.Core.Store;
 using Lunabel.Engine;
 using Lunabel.Game.Battle;
 using Lunabel.Game.Battle.Modes;
+using Lunabel.Game.UI.Modes.Common;
 using Lunabel.Rig.Driving;
 using Lunabel.Rig.Profiles;
 using Lunabel.Rig.Stress;
@@ -21,14 +23,34 @@ public sealed class ModeEntryTests
 
     private static readonly Dictionary<Mode, Door> Doors = new()
     {
-        [Mode.Dungeon] = new(() => DungeonTests.Open(), DungeonTests.Gate, data => data.DungeonKey, battle => battle.Mode is DungeonRun),
+        [Mode.Dungeon] = new(
+            skippable => DungeonTests.Open(data => data.Dungeon_BestMagicStone = skippable ? 100.5 : data.Dungeon_BestMagicStone),
+            DungeonTests.Gate,
+            data => data.DungeonKey,
+            battle => battle.Mode is DungeonRun,
+            EntryFare: 1,
+            SkipFare: 1),
         [Mode.Dimension] = new(
-            () => DimensionTests.Open(30),
+            _ => DimensionTests.Open(DimensionRules.KeysPerRun),
             DimensionTests.Gate,
             data => data.DimensionKey,
-            battle => battle.Mode is DimensionRun),
-        [Mode.Explore] = new(() => ExploreTests.Open(), ExploreTests.Gate, data => data.ExploreKey, battle => battle.Mode is ExploreRun),
+            battle => battle.Mode is DimensionRun,
+            DimensionRules.KeysPerRun,
+            DimensionRules.KeysPerRun),
+        [Mode.Explore] = new(
+            skippable => ExploreTests.Open(data =>
+            {
+                if (skippable)
+                    (data.ExploreArea_MaxStage[1], data.ExploreArea_Stage[1]) = (15, 15);
+            }),
+            ExploreTests.Gate,
+            data => data.ExploreKey,
+            battle => battle.Mode is ExploreRun,
+            EntryFare: 0,
+            SkipFare: 1),
     };
+
+    public enum Fault { LostThenPressedAgain, AnsweredAfterItsTimeOut, AnsweredAfterTheScreenClosed, PressedTwiceWhileWaiting }
 
     // A press is one run or nothing, however its answers go.
     [Theory]
@@ -50,7 +72,7 @@ public sealed class ModeEntryTests
     public void AnEntryWhoseAnswersFailEntersNothingAndSpendsNothing(Mode mode, Asked asked, string? answer)
     {
         var door = Doors[mode];
-        using var driver = door.Open();
+        using var driver = door.Open(false);
         double keys = door.Keys(driver.Data);
         driver.Transport.Answer(asked == Asked.Gate ? door.Gate : Log, answer);
         driver.Click(mode.ToString()).Wait(EnterRest).Click("ModeEnter").Wait(1);
@@ -163,5 +185,126 @@ public sealed class ModeEntryTests
         Assert.Equal(Dark, dark, near);
     }
 
-    private sealed record Door(Func<Driver> Open, string Gate, Func<Data_MG, double> Keys, Func<Game_MG, bool> Entered);
+    // The server books the entry's log however its answer goes: each run that begins has spent its keys once, and a press
+    // that began none has spent nothing, also where the answer came only once its wait was over or its screen had closed.
+    [Theory]
+    [InlineData(Mode.Dungeon, Fault.LostThenPressedAgain, 1)]
+    [InlineData(Mode.Dungeon, Fault.AnsweredAfterItsTimeOut, 1)]
+    [InlineData(Mode.Dungeon, Fault.AnsweredAfterTheScreenClosed, 1)]
+    [InlineData(Mode.Dungeon, Fault.PressedTwiceWhileWaiting, 1)]
+    [InlineData(Mode.Dimension, Fault.LostThenPressedAgain, 1)]
+    [InlineData(Mode.Dimension, Fault.AnsweredAfterItsTimeOut, 1)]
+    [InlineData(Mode.Dimension, Fault.AnsweredAfterTheScreenClosed, 1)]
+    [InlineData(Mode.Dimension, Fault.PressedTwiceWhileWaiting, 1)]
+    [InlineData(Mode.Explore, Fault.LostThenPressedAgain, 1)]
+    [InlineData(Mode.Explore, Fault.AnsweredAfterItsTimeOut, 1)]
+    [InlineData(Mode.Explore, Fault.AnsweredAfterTheScreenClosed, 1)]
+    [InlineData(Mode.Explore, Fault.PressedTwiceWhileWaiting, 1)]
+    public void AnEntryWhoseLogIsBookedSpendsItsKeysOnceForTheRunItBegins(Mode mode, Fault fault, int runs)
+    {
+        var door = Doors[mode];
+        using var driver = door.Open(false);
+        double keys = door.Keys(driver.Data);
+        string log = EntryLog(driver, mode);
+        var release = fault == Fault.LostThenPressedAgain ? null : driver.Transport.HoldBack(log);
+        if (release is null)
+            driver.Transport.Intercept = BookingFaults.FirstAnswerLost(driver.Transport, log);
+
+        driver.Click(mode.ToString()).Wait(EnterRest).Click("ModeEnter");
+        switch (fault)
+        {
+            case Fault.LostThenPressedAgain:
+                driver.Wait(1);
+                Assert.False(door.Entered(driver.Game.Main.Battle));
+                driver.Wait(EnterRest).Click("ModeEnter");
+                break;
+            case Fault.AnsweredAfterItsTimeOut:
+                driver.Wait(Endpoint.UsualTimeoutSeconds + 1);
+                release!();
+                driver.Wait(1);
+                Assert.False(door.Entered(driver.Game.Main.Battle));
+                driver.Wait(EnterRest).Click("ModeEnter");
+                break;
+            case Fault.AnsweredAfterTheScreenClosed:
+                driver.Back().Wait(0.5);
+                release!();
+                break;
+            case Fault.PressedTwiceWhileWaiting:
+                driver.Wait(EnterRest).Click("ModeEnter").Wait(0.5);
+                release!();
+                break;
+        }
+
+        driver.Wait(2);
+        int begun = door.Entered(driver.Game.Main.Battle) ? 1 : 0;
+        Assert.Equal((runs, keys - (runs * door.EntryFare)), (begun, door.Keys(driver.Data)));
+    }
+
+    // A skip is paid once its gate has passed: however its answers go, it pays for the runs pressed for once, or not at all.
+    [Theory]
+    [InlineData(Mode.Dungeon, Fault.LostThenPressedAgain, 1)]
+    [InlineData(Mode.Dungeon, Fault.AnsweredAfterItsTimeOut, 1)]
+    [InlineData(Mode.Dungeon, Fault.AnsweredAfterTheScreenClosed, 0)]
+    [InlineData(Mode.Dungeon, Fault.PressedTwiceWhileWaiting, 1)]
+    [InlineData(Mode.Dimension, Fault.LostThenPressedAgain, 1)]
+    [InlineData(Mode.Dimension, Fault.AnsweredAfterItsTimeOut, 1)]
+    [InlineData(Mode.Dimension, Fault.AnsweredAfterTheScreenClosed, 0)]
+    [InlineData(Mode.Dimension, Fault.PressedTwiceWhileWaiting, 1)]
+    [InlineData(Mode.Explore, Fault.LostThenPressedAgain, 1)]
+    [InlineData(Mode.Explore, Fault.AnsweredAfterItsTimeOut, 1)]
+    [InlineData(Mode.Explore, Fault.AnsweredAfterTheScreenClosed, 0)]
+    [InlineData(Mode.Explore, Fault.PressedTwiceWhileWaiting, 1)]
+    public void ASkipPaysOnceOrNotAtAllHoweverItsGateAnswers(Mode mode, Fault fault, int skips)
+    {
+        var door = Doors[mode];
+        using var driver = door.Open(true);
+        double keys = door.Keys(driver.Data);
+        var release = fault == Fault.LostThenPressedAgain ? null : driver.Transport.HoldBack(door.Gate);
+        if (release is null)
+            driver.Transport.Answer(door.Gate, null);
+
+        driver.Click(mode.ToString()).Wait(EnterRest).Click("ModeSkip");
+        switch (fault)
+        {
+            case Fault.LostThenPressedAgain:
+                driver.Wait(1);
+                Assert.Empty(driver.Shown<ModeResultPopup>());
+                driver.Transport.Intercept = null;
+                driver.Click("ModeSkip");
+                break;
+            case Fault.AnsweredAfterItsTimeOut:
+                // The gate's own wait is longer than the log's; once it is over, the press is free again.
+                driver.Wait(Endpoint.UsualTimeoutSeconds + 1);
+                release!();
+                driver.Wait(1);
+                if (driver.Shown<ModeResultPopup>().Count == 0)
+                    driver.Click("ModeSkip");
+                break;
+            case Fault.AnsweredAfterTheScreenClosed:
+                driver.Back().Wait(0.5);
+                release!();
+                break;
+            case Fault.PressedTwiceWhileWaiting:
+                driver.Click("ModeSkip").Wait(0.5);
+                release!();
+                break;
+        }
+
+        driver.Wait(2);
+        Assert.Equal((skips, keys - (skips * door.SkipFare)), (driver.Shown<ModeResultPopup>().Count, door.Keys(driver.Data)));
+    }
+
+    /// <summary>The log line that books an entry of the mode.</summary>
+    private static string EntryLog(Driver driver, Mode mode)
+    {
+        var runs = driver.Game.Main.Battle.Runs;
+        ModeRun run = mode switch { Mode.Dungeon => runs.Dungeon, Mode.Dimension => runs.Dimension, _ => runs.Explore };
+        return $"&Type1={(int)run.Door.LogType}&Type2={ModeDoor.EntryLog}&";
+    }
+
+    /// <param name="Open">Opens the hub on an account whose skip is open, or on one that need not be.</param>
+    /// <param name="EntryFare">The keys that an entry spends; the explore spends its key only at a win.</param>
+    /// <param name="SkipFare">The keys of a skip of one run.</param>
+    private sealed record Door(
+        Func<bool, Driver> Open, string Gate, Func<Data_MG, double> Keys, Func<Game_MG, bool> Entered, int EntryFare, int SkipFare);
 }
