@@ -535,6 +535,30 @@ public sealed class CorpsTests
         Assert.Equal([("Corps", "Ruby"), ("Corps", "HunterBadge")], mails.Select(mail => (mail.Title, mail.RewardType)));
     }
 
+    // The server mails the week's reward and its answer is lost: the press after it is answered the same reward, which the
+    // popup shows, and nothing more is mailed.
+    [Fact]
+    public void AClaimWhoseAnswerWasLostIsShownAtTheNextPressAndMailedOnce()
+    {
+        using var driver = Joined();
+        for (int day = 0; day < 7; day++)
+        {
+            Hunt(driver, kills: 30);
+            driver.Clock.Advance(TimeSpan.FromDays(1));
+        }
+
+        driver.Back().Wait(HubRest).Click("Corps").Wait(1);
+        driver.Transport.Intercept = BookingFaults.FirstAnswerLost(driver.Transport, Reward);
+        driver.Click("CorpsReward").Wait(1);
+        Assert.Empty(driver.Shown<CorpsRewardPopup>());
+        driver.AssertToast(ServiceTexts.ConnectionFailed);
+
+        driver.Click("CorpsReward").WaitUntil(() => driver.Shown<CorpsRewardPopup>().Count > 0);
+        Assert.Contains(driver.Texts(), text => text.EndsWith(" Kill", StringComparison.Ordinal));
+        var mails = driver.Server.Transact(call => call.WaitingMail(call.FindAccount(driver.Data.UID)!, MailBox.Normal).ToList());
+        Assert.Equal(2, mails.Count(mail => mail.Title == "Corps"));
+    }
+
     [Fact]
     public void TwoAccountsOnOneServerShareTheWeeksTotal()
     {
