@@ -50,6 +50,8 @@ public sealed class ModeEntryTests
             SkipFare: 1),
     };
 
+    public enum Request { Entry, Skip }
+
     public enum Fault { LostThenPressedAgain, AnsweredAfterItsTimeOut, AnsweredAfterTheScreenClosed, PressedTwiceWhileWaiting }
 
     // A press is one run or nothing, however its answers go.
@@ -185,113 +187,74 @@ public sealed class ModeEntryTests
         Assert.Equal(Dark, dark, near);
     }
 
-    // The server books the entry's log however its answer goes: each run that begins has spent its keys once, and a press
-    // that began none has spent nothing, also where the answer came only once its wait was over or its screen had closed.
+    // The server books the entry's log, or lets the skip's gate pass, however its answer goes: each run that begins has spent
+    // its keys once, a skip is paid once, and a press that came to nothing has spent nothing, also where the answer came only
+    // once its wait was over. A skip whose screen has closed is called off; an entry booked meanwhile still begins, as the
+    // booked log is the entry.
     [Theory]
-    [InlineData(Mode.Dungeon, Fault.LostThenPressedAgain, 1)]
-    [InlineData(Mode.Dungeon, Fault.AnsweredAfterItsTimeOut, 1)]
-    [InlineData(Mode.Dungeon, Fault.AnsweredAfterTheScreenClosed, 1)]
-    [InlineData(Mode.Dungeon, Fault.PressedTwiceWhileWaiting, 1)]
-    [InlineData(Mode.Dimension, Fault.LostThenPressedAgain, 1)]
-    [InlineData(Mode.Dimension, Fault.AnsweredAfterItsTimeOut, 1)]
-    [InlineData(Mode.Dimension, Fault.AnsweredAfterTheScreenClosed, 1)]
-    [InlineData(Mode.Dimension, Fault.PressedTwiceWhileWaiting, 1)]
-    [InlineData(Mode.Explore, Fault.LostThenPressedAgain, 1)]
-    [InlineData(Mode.Explore, Fault.AnsweredAfterItsTimeOut, 1)]
-    [InlineData(Mode.Explore, Fault.AnsweredAfterTheScreenClosed, 1)]
-    [InlineData(Mode.Explore, Fault.PressedTwiceWhileWaiting, 1)]
-    public void AnEntryWhoseLogIsBookedSpendsItsKeysOnceForTheRunItBegins(Mode mode, Fault fault, int runs)
+    [InlineData(Mode.Dungeon, Request.Entry, Fault.LostThenPressedAgain, 1)]
+    [InlineData(Mode.Dungeon, Request.Entry, Fault.AnsweredAfterItsTimeOut, 1)]
+    [InlineData(Mode.Dungeon, Request.Entry, Fault.AnsweredAfterTheScreenClosed, 1)]
+    [InlineData(Mode.Dungeon, Request.Entry, Fault.PressedTwiceWhileWaiting, 1)]
+    [InlineData(Mode.Dungeon, Request.Skip, Fault.LostThenPressedAgain, 1)]
+    [InlineData(Mode.Dungeon, Request.Skip, Fault.AnsweredAfterItsTimeOut, 1)]
+    [InlineData(Mode.Dungeon, Request.Skip, Fault.AnsweredAfterTheScreenClosed, 0)]
+    [InlineData(Mode.Dungeon, Request.Skip, Fault.PressedTwiceWhileWaiting, 1)]
+    [InlineData(Mode.Dimension, Request.Entry, Fault.LostThenPressedAgain, 1)]
+    [InlineData(Mode.Dimension, Request.Entry, Fault.AnsweredAfterItsTimeOut, 1)]
+    [InlineData(Mode.Dimension, Request.Entry, Fault.AnsweredAfterTheScreenClosed, 1)]
+    [InlineData(Mode.Dimension, Request.Entry, Fault.PressedTwiceWhileWaiting, 1)]
+    [InlineData(Mode.Dimension, Request.Skip, Fault.LostThenPressedAgain, 1)]
+    [InlineData(Mode.Dimension, Request.Skip, Fault.AnsweredAfterItsTimeOut, 1)]
+    [InlineData(Mode.Dimension, Request.Skip, Fault.AnsweredAfterTheScreenClosed, 0)]
+    [InlineData(Mode.Dimension, Request.Skip, Fault.PressedTwiceWhileWaiting, 1)]
+    [InlineData(Mode.Explore, Request.Entry, Fault.LostThenPressedAgain, 1)]
+    [InlineData(Mode.Explore, Request.Entry, Fault.AnsweredAfterItsTimeOut, 1)]
+    [InlineData(Mode.Explore, Request.Entry, Fault.AnsweredAfterTheScreenClosed, 1)]
+    [InlineData(Mode.Explore, Request.Entry, Fault.PressedTwiceWhileWaiting, 1)]
+    [InlineData(Mode.Explore, Request.Skip, Fault.LostThenPressedAgain, 1)]
+    [InlineData(Mode.Explore, Request.Skip, Fault.AnsweredAfterItsTimeOut, 1)]
+    [InlineData(Mode.Explore, Request.Skip, Fault.AnsweredAfterTheScreenClosed, 0)]
+    [InlineData(Mode.Explore, Request.Skip, Fault.PressedTwiceWhileWaiting, 1)]
+    public void APressPaysOnceForWhatItBeganHoweverItsAnswerGoes(Mode mode, Request request, Fault fault, int paid)
     {
         var door = Doors[mode];
-        using var driver = door.Open(false);
+        using var driver = door.Open(request == Request.Skip);
         double keys = door.Keys(driver.Data);
-        string log = EntryLog(driver, mode);
-        var release = fault == Fault.LostThenPressedAgain ? null : driver.Transport.HoldBack(log);
+        var (button, fare) = request == Request.Entry ? ("ModeEnter", door.EntryFare) : ("ModeSkip", door.SkipFare);
+        string booking = request == Request.Entry ? EntryLog(driver, mode) : door.Gate;
+        var release = fault == Fault.LostThenPressedAgain ? null : driver.Transport.HoldBack(booking);
         if (release is null)
-            driver.Transport.Intercept = BookingFaults.FirstAnswerLost(driver.Transport, log);
+            driver.Transport.Intercept = BookingFaults.FirstAnswerLost(driver.Transport, booking);
 
-        driver.Click(mode.ToString()).Wait(EnterRest).Click("ModeEnter");
+        driver.Click(mode.ToString()).Wait(EnterRest).Click(button);
         switch (fault)
         {
             case Fault.LostThenPressedAgain:
-                driver.Wait(1);
-                Assert.False(door.Entered(driver.Game.Main.Battle));
-                driver.Wait(EnterRest).Click("ModeEnter");
+                Assert.Equal(0, Paid(driver.Wait(1)));
+                driver.Wait(EnterRest).Click(button);
                 break;
             case Fault.AnsweredAfterItsTimeOut:
                 driver.Wait(Endpoint.UsualTimeoutSeconds + 1);
                 release!();
-                driver.Wait(1);
-                Assert.False(door.Entered(driver.Game.Main.Battle));
-                driver.Wait(EnterRest).Click("ModeEnter");
+                Assert.Equal(0, Paid(driver.Wait(1)));
+                driver.Wait(EnterRest).Click(button);
                 break;
             case Fault.AnsweredAfterTheScreenClosed:
                 driver.Back().Wait(0.5);
                 release!();
                 break;
             case Fault.PressedTwiceWhileWaiting:
-                driver.Wait(EnterRest).Click("ModeEnter").Wait(0.5);
+                driver.Wait(EnterRest).Click(button).Wait(0.5);
                 release!();
                 break;
         }
 
-        driver.Wait(2);
-        int begun = door.Entered(driver.Game.Main.Battle) ? 1 : 0;
-        Assert.Equal((runs, keys - (runs * door.EntryFare)), (begun, door.Keys(driver.Data)));
-    }
+        Assert.Equal((paid, keys - (paid * fare)), (Paid(driver.Wait(2)), door.Keys(driver.Data)));
 
-    // A skip is paid once its gate has passed: however its answers go, it pays for the runs pressed for once, or not at all.
-    [Theory]
-    [InlineData(Mode.Dungeon, Fault.LostThenPressedAgain, 1)]
-    [InlineData(Mode.Dungeon, Fault.AnsweredAfterItsTimeOut, 1)]
-    [InlineData(Mode.Dungeon, Fault.AnsweredAfterTheScreenClosed, 0)]
-    [InlineData(Mode.Dungeon, Fault.PressedTwiceWhileWaiting, 1)]
-    [InlineData(Mode.Dimension, Fault.LostThenPressedAgain, 1)]
-    [InlineData(Mode.Dimension, Fault.AnsweredAfterItsTimeOut, 1)]
-    [InlineData(Mode.Dimension, Fault.AnsweredAfterTheScreenClosed, 0)]
-    [InlineData(Mode.Dimension, Fault.PressedTwiceWhileWaiting, 1)]
-    [InlineData(Mode.Explore, Fault.LostThenPressedAgain, 1)]
-    [InlineData(Mode.Explore, Fault.AnsweredAfterItsTimeOut, 1)]
-    [InlineData(Mode.Explore, Fault.AnsweredAfterTheScreenClosed, 0)]
-    [InlineData(Mode.Explore, Fault.PressedTwiceWhileWaiting, 1)]
-    public void ASkipPaysOnceOrNotAtAllHoweverItsGateAnswers(Mode mode, Fault fault, int skips)
-    {
-        var door = Doors[mode];
-        using var driver = door.Open(true);
-        double keys = door.Keys(driver.Data);
-        var release = fault == Fault.LostThenPressedAgain ? null : driver.Transport.HoldBack(door.Gate);
-        if (release is null)
-            driver.Transport.Answer(door.Gate, null);
-
-        driver.Click(mode.ToString()).Wait(EnterRest).Click("ModeSkip");
-        switch (fault)
-        {
-            case Fault.LostThenPressedAgain:
-                driver.Wait(1);
-                Assert.Empty(driver.Shown<ModeResultPopup>());
-                driver.Transport.Intercept = null;
-                driver.Click("ModeSkip");
-                break;
-            case Fault.AnsweredAfterItsTimeOut:
-                // The gate's own wait is longer than the log's; once it is over, the press is free again.
-                driver.Wait(Endpoint.UsualTimeoutSeconds + 1);
-                release!();
-                driver.Wait(1);
-                if (driver.Shown<ModeResultPopup>().Count == 0)
-                    driver.Click("ModeSkip");
-                break;
-            case Fault.AnsweredAfterTheScreenClosed:
-                driver.Back().Wait(0.5);
-                release!();
-                break;
-            case Fault.PressedTwiceWhileWaiting:
-                driver.Click("ModeSkip").Wait(0.5);
-                release!();
-                break;
-        }
-
-        driver.Wait(2);
-        Assert.Equal((skips, keys - (skips * door.SkipFare)), (driver.Shown<ModeResultPopup>().Count, door.Keys(driver.Data)));
+        int Paid(Driver driver) => request == Request.Entry
+            ? door.Entered(driver.Game.Main.Battle) ? 1 : 0
+            : driver.Shown<ModeResultPopup>().Count;
     }
 
     /// <summary>The log line that books an entry of the mode.</summary>
