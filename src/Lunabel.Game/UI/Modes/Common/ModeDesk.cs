@@ -41,7 +41,8 @@ public sealed class ModeDesk : Node
             Name = "ModeEnter",
             Width = EntryWidth,
             Height = EntryHeight,
-            LitWhen = () => !_rest.IsResting && !_pending.IsPending,
+            Rest = _rest,
+            LitWhen = () => !_pending.IsPending,
             Shortage = _ => T(_run.Door.Shortage),
         };
 

@@ -1,0 +1,107 @@
+using Lunabel.Engine.Scenes;
+using Lunabel.Game.Battle;
+using Lunabel.Game.UI.Common.Controls;
+using Lunabel.Game.UI.Common.Sound;
+using Lunabel.Game.UI.Main.Menus;
+using Lunabel.Rig.Driving;
+using Lunabel.Rig.Profiles;
+using static System.FormattableString;
+
+namespace Lunabel.Game.Tests.UI.Common;
+
+/// <summary>
+/// Buttons that rest after a press, or after their screen shows: while the rest holds a press only clicks, on a button that
+/// stands grey, so that the player sees why nothing came of it; as the rest ends the button lights and takes the next press.
+/// </summary>
+public sealed class ButtonRestTests
+{
+    // What to press, the driver as it stands the moment the rest begins, the rest's length, and what a taken press changes.
+    private sealed record Case(string Button, Func<Driver> RestBegun, float RestSeconds, Func<Driver, string> State);
+
+    private static readonly Dictionary<string, Case> Cases = new()
+    {
+        ["speed switched on"] = new("SpeedButton", SpeedSwitchedOn, 2, driver => driver.Data.Contents2X.ToString()),
+        ["gem cut"] = new("Craft", GemCut, 0.2f, driver => Invariant($"{driver.Data.GemCount}")),
+        // A bought run's first press asks for a second: in the rest it must not count as that first.
+        ["day dungeon shown"] = new("ModeEnter", DayDungeonShown, 1.5f, driver => driver.Toast),
+        ["hub shown"] = new("Corps", HubShown, 1.5f, driver => Invariant($"{driver.Sent("WorldBossTime.php")}")),
+    };
+
+    [Theory]
+    [InlineData("speed switched on")]
+    [InlineData("gem cut")]
+    [InlineData("day dungeon shown")]
+    [InlineData("hub shown")]
+    public void APressInTheRestOnlyClicksOnAGreyButtonThatLightsAsTheRestEndsAndThenTakesThePress(string name)
+    {
+        var row = Cases[name];
+        using var driver = row.RestBegun();
+        var heard = new List<string>();
+        driver.Loop.Services.Mixer.Started += (_, clip) => heard.Add(clip.Name);
+        var button = (ThemedButton)driver.Button(row.Button);
+        string before = row.State(driver);
+
+        Assert.False(Lit(driver, button), "the button is lit while its rest drops a press");
+        driver.Click(button);
+        Assert.Equal(before, row.State(driver));
+        Assert.Contains(nameof(UiSound.ButtonClick), heard);
+        Assert.False(Lit(driver, button));
+
+        driver.Wait(row.RestSeconds);
+        Assert.True(Lit(driver, button), "the button is still grey after its rest");
+        driver.Click(button);
+        Assert.NotEqual(before, row.State(driver));
+    }
+
+    // A held cut repeats after its rest has ended each time, so the held button stays lit rather than flickering.
+    [Fact]
+    public void AHeldGemCutStaysLitWhileItRepeats()
+    {
+        using var driver = GemCut();
+        var button = (ThemedButton)driver.Button("Craft");
+        var watch = button.Add(new GreyWatch(button));
+        int cuts = driver.Wait(0.3).Data.GemCount;
+
+        driver.Hold(button, frames: 150);
+        Assert.InRange(driver.Data.GemCount - cuts, 5, 12);
+        Assert.Equal(0, watch.GreyWhileHeld);
+    }
+
+    /// <summary>Counts the frames in which a held button stands grey.</summary>
+    private sealed class GreyWatch(ThemedButton button) : Node
+    {
+        public int GreyWhileHeld { get; private set; }
+
+        protected override void OnFrame(float realSeconds)
+        {
+            if (button.IsRepeating && !button.IsLit)
+                GreyWhileHeld++;
+        }
+    }
+
+    private static bool Lit(Driver driver, ThemedButton button)
+    {
+        driver.Loop.View.Prepare();
+        return button.IsLit && button.Style != button.ShutLook;
+    }
+
+    private static Driver SpeedSwitchedOn()
+    {
+        var driver = Driver.InMain(Profile.Mid, data => (data.SelectStage, data.MaxStage) = (123, 137)).StopTheFight();
+        (driver.Data.Variant, driver.Data.SeasonTime) = (LadderVariant.HotTime, 600);
+        return driver.Click("SpeedButton");
+    }
+
+    private static Driver GemCut() =>
+        Driver.InMain(Profile.Fresh, data => (data.MaxStage, data.GemStone) = (4_901, 3_000)).StopTheFight().OpenMenu(Menu.Gem).Click("Craft");
+
+    private static Driver DayDungeonShown() =>
+        Driver.InMain(Profile.Fresh, data =>
+                (data.MaxStage, data.SelectStage, data.Ruby, data.DayDungeon_Try, data.DayDungeon_AutoRetry) = (401, 401, 1_200, 3, false))
+            .StopTheFight()
+            .OpenMenu(Menu.Contents)
+            .Click("DayDungeon");
+
+    private static Driver HubShown() =>
+        Driver.InMain(Profile.Fresh, data => (data.MaxStage, data.SelectStage) = (1001, 1001)).StopTheFight().OpenMenu(Menu.Contents);
+}
