@@ -93,7 +93,10 @@ public sealed class ButtonRestTests
     }
 
     private static Driver GemCut() =>
-        Driver.InMain(Profile.Fresh, data => (data.MaxStage, data.GemStone) = (4_901, 3_000)).StopTheFight().OpenMenu(Menu.Gem).Click("Craft");
+        Driver.InMain(Profile.Fresh, data => (data.MaxStage, data.GemStone) = (4_901, 3_000))
+            .StopTheFight()
+            .OpenMenu(Menu.Gem)
+            .Click("Craft");
 
     private static Driver DayDungeonShown() =>
         Driver.InMain(Profile.Fresh, data =>
