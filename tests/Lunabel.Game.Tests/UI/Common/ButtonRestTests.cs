@@ -1,3 +1,4 @@
+using Lunabel.Core.Requests;
 using Lunabel.Engine.Scenes;
 using Lunabel.Game.Battle;
 using Lunabel.Game.UI.Common.Controls;
@@ -25,13 +26,21 @@ public sealed class ButtonRestTests
         // A bought run's first press asks for a second: in the rest it must not count as that first.
         ["day dungeon shown"] = new("ModeEnter", DayDungeonShown, 1.5f, driver => driver.Toast),
         ["hub shown"] = new("Corps", HubShown, 1.5f, driver => Invariant($"{driver.Sent("WorldBossTime.php")}")),
+        // Asked for and refused by the server, the shop's button rests a second; it stands grey from the press on.
+        ["shop refused"] = new("Menu.Shop", ShopRefused, 1, driver => Invariant($"{driver.Sent(ShopCheck)}")),
+        // An entry that the server refuses leaves the screen standing: its button rests 3 s, and then takes a first press again.
+        ["legion entry refused"] = new("CorpsEnter", CorpsEntryRefused, 3, driver => driver.Toast),
     };
+
+    private const string ShopCheck = "Type=8&";
 
     [Theory]
     [InlineData("speed switched on")]
     [InlineData("gem cut")]
     [InlineData("day dungeon shown")]
     [InlineData("hub shown")]
+    [InlineData("shop refused")]
+    [InlineData("legion entry refused")]
     public void APressInTheRestOnlyClicksOnAGreyButtonThatLightsAsTheRestEndsAndThenTakesThePress(string name)
     {
         var row = Cases[name];
@@ -104,6 +113,22 @@ public sealed class ButtonRestTests
             .StopTheFight()
             .OpenMenu(Menu.Contents)
             .Click("DayDungeon");
+
+    private static Driver ShopRefused()
+    {
+        var driver = Driver.InMain(Profile.Mid).StopTheFight();
+        driver.Transport.Answer(ShopCheck, "No");
+        return driver.Unfold(MenuGroup.Store).Click("Menu.Shop");
+    }
+
+    private static Driver CorpsEntryRefused()
+    {
+        var driver = Driver.InMain(Profile.Fresh, data => data.MaxStage = data.SelectStage = 1200).StopTheFight();
+        driver.OpenMenu(Menu.Contents).Wait(2).Click("Corps").Wait(1).Click("CorpsJoin");
+        driver.WaitUntil(() => driver.Buttons("CorpsEnter").Count > 0);
+        driver.Transport.Answer("Corps.php?Type=6&", CorpsEndpoints.Less);
+        return driver.ClickTimes("CorpsEnter", 2).WaitUntil(() => driver.Buttons("CorpsEnter").Count > 0);
+    }
 
     private static Driver HubShown() =>
         Driver.InMain(Profile.Fresh, data => (data.MaxStage, data.SelectStage) = (1001, 1001)).StopTheFight().OpenMenu(Menu.Contents);
