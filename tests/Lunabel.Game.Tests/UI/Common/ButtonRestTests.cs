@@ -1,9 +1,12 @@
 using Lunabel.Core.Requests;
 using Lunabel.Engine.Scenes;
+using Lunabel.Engine.Widgets;
 using Lunabel.Game.Battle;
 using Lunabel.Game.UI.Common.Controls;
+using Lunabel.Game.UI.Common.Offers;
 using Lunabel.Game.UI.Common.Sound;
 using Lunabel.Game.UI.Main.Menus;
+using Lunabel.Game.UI.Modes.WorldBoss;
 using Lunabel.Rig.Driving;
 using Lunabel.Rig.Profiles;
 using static System.FormattableString;
@@ -17,7 +20,10 @@ namespace Lunabel.Game.Tests.UI.Common;
 public sealed class ButtonRestTests
 {
     // What to press, the driver as it stands the moment the rest begins, the rest's length, and what a taken press changes.
-    private sealed record Case(string Button, Func<Driver> RestBegun, float RestSeconds, Func<Driver, string> State);
+    private sealed record Case(string Button, Func<Driver> RestBegun, float RestSeconds, Func<Driver, string> State)
+    {
+        public Func<Driver, Button> Find { get; init; } = driver => driver.Button(Button);
+    }
 
     private static readonly Dictionary<string, Case> Cases = new()
     {
@@ -30,6 +36,12 @@ public sealed class ButtonRestTests
         ["shop refused"] = new("Menu.Shop", ShopRefused, 1, driver => Invariant($"{driver.Sent(ShopCheck)}")),
         // An entry that the server refuses leaves the screen standing: its button rests 3 s, and then takes a first press again.
         ["legion entry refused"] = new("CorpsEnter", CorpsEntryRefused, 3, driver => driver.Toast),
+        // The box stands open for a moment after each opening, and the next opening waits until it has closed.
+        ["boss box opened"] = new(
+            "PopUI/상점_구매", BossBoxOpened, OpeningBox.OpenSeconds, driver => Invariant($"{driver.Data.BossBoxCount}"))
+        {
+            Find = driver => driver.Button("PopUI/상점_구매", BossBox(driver)),
+        },
     };
 
     private const string ShopCheck = "Type=8&";
@@ -41,13 +53,14 @@ public sealed class ButtonRestTests
     [InlineData("hub shown")]
     [InlineData("shop refused")]
     [InlineData("legion entry refused")]
+    [InlineData("boss box opened")]
     public void APressInTheRestOnlyClicksOnAGreyButtonThatLightsAsTheRestEndsAndThenTakesThePress(string name)
     {
         var row = Cases[name];
         using var driver = row.RestBegun();
         var heard = new List<string>();
         driver.Loop.Services.Mixer.Started += (_, clip) => heard.Add(clip.Name);
-        var button = (ThemedButton)driver.Button(row.Button);
+        var button = (ThemedButton)row.Find(driver);
         string before = row.State(driver);
 
         Assert.False(Lit(driver, button), "the button is lit while its rest drops a press");
@@ -129,6 +142,18 @@ public sealed class ButtonRestTests
         driver.Transport.Answer("Corps.php?Type=6&", CorpsEndpoints.Less);
         return driver.ClickTimes("CorpsEnter", 2).WaitUntil(() => driver.Buttons("CorpsEnter").Count > 0);
     }
+
+    private static Driver BossBoxOpened()
+    {
+        var driver = Driver.InMain(Profile.Fresh, data => (data.MaxStage, data.SelectStage, data.HonorBadge) = (200, 200, 5_000))
+            .StopTheFight();
+        driver.OpenMenu(Menu.Contents).Wait(1.6).Click("WorldBoss").WaitUntil(() => driver.Shown<WorldBossUI>().Count > 0);
+        driver.Click("BossShop").WaitUntil(() => driver.Shown<WorldBossShopUI>().Count > 0).Wait(0.5);
+        return driver.Click("PopUI/상점_구매", BossBox(driver));
+    }
+
+    private static OfferCard BossBox(Driver driver) =>
+        driver.Shown<OfferCard>().Single(card => card.Offer.Title() == driver.Loop.Localizer.Get("ContentsUI/월드보스상점_보스상자"));
 
     private static Driver HubShown() =>
         Driver.InMain(Profile.Fresh, data => (data.MaxStage, data.SelectStage) = (1001, 1001)).StopTheFight().OpenMenu(Menu.Contents);
