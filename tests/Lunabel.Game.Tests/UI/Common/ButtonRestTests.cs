@@ -36,6 +36,7 @@ public sealed class ButtonRestTests
         ["shop refused"] = new("Menu.Shop", ShopRefused, 1, driver => Invariant($"{driver.Sent(ShopCheck)}")),
         // An entry that the server refuses leaves the screen standing: its button rests 3 s, and then takes a first press again.
         ["legion entry refused"] = new("CorpsEnter", CorpsEntryRefused, 3, driver => driver.Toast),
+        ["store tray folded out"] = new(MenuGroup.Store.Name, TrayFoldedOut, 0.3f, driver => Tray(driver).IsOpen.ToString()),
         // The box stands open for a moment after each opening, and the next opening waits until it has closed.
         ["boss box opened"] = new(
             "PopUI/상점_구매", BossBoxOpened, OpeningBox.OpenSeconds, driver => Invariant($"{driver.Data.BossBoxCount}"))
@@ -54,6 +55,7 @@ public sealed class ButtonRestTests
     [InlineData("shop refused")]
     [InlineData("legion entry refused")]
     [InlineData("boss box opened")]
+    [InlineData("store tray folded out")]
     public void APressInTheRestOnlyClicksOnAGreyButtonThatLightsAsTheRestEndsAndThenTakesThePress(string name)
     {
         var row = Cases[name];
@@ -154,6 +156,10 @@ public sealed class ButtonRestTests
 
     private static OfferCard BossBox(Driver driver) =>
         driver.Shown<OfferCard>().Single(card => card.Offer.Title() == driver.Loop.Localizer.Get("ContentsUI/월드보스상점_보스상자"));
+
+    private static Driver TrayFoldedOut() => Driver.InMain(Profile.Mid).StopTheFight().Click(MenuGroup.Store.Name);
+
+    private static FoldOut Tray(Driver driver) => driver.Button(MenuGroup.Store.Name).Ancestor<FoldOut>()!;
 
     private static Driver HubShown() =>
         Driver.InMain(Profile.Fresh, data => (data.MaxStage, data.SelectStage) = (1001, 1001)).StopTheFight().OpenMenu(Menu.Contents);
