@@ -77,6 +77,18 @@ public sealed class ButtonRestTests
         Assert.NotEqual(before, row.State(driver));
     }
 
+    // A door checks the keys before its lock: a press in the rest after it shows still says why no run comes of it.
+    [Fact]
+    public void ADoorPressedInItsRestWithTooFewKeysSaysSo()
+    {
+        using var driver = Modes.DimensionTests.Open(keys: 0).Click("Dimension");
+        var door = driver.Game.Main.Battle.Runs.Dimension.Door;
+
+        Assert.False(Lit(driver, (ThemedButton)driver.Button("ModeEnter")));
+        driver.Click("ModeEnter");
+        Assert.Equal(driver.Loop.Localizer.Get(door.Shortage), driver.Toast);
+    }
+
     // A held cut repeats after its rest has ended each time, so the held button stays lit rather than flickering.
     [Fact]
     public void AHeldGemCutStaysLitWhileItRepeats()
