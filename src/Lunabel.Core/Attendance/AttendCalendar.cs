@@ -59,10 +59,25 @@ public sealed record AttendCalendar(int Number, IntKey Day, bool Repeats, SaveTy
         return true;
     }
 
-    /// <summary>The day just claimed. A day outside the table pays nothing, and is saved all the same.</summary>
-    public void PayDay(Data_MG data)
+    /// <summary>
+    /// How many days the server's answer moves the game's count on by: the day answered, and before it any day that the server
+    /// booked while its answer was lost, as when the next press comes on a later day. An answer that lies behind the game's
+    /// count, on the repeating calendar more than half a cycle ahead, moves it by the one day answered.
+    /// </summary>
+    public int DaysTo(Data_MG data, int day)
     {
-        RewardOf(data[Day])?.Grant(data);
+        int ahead = Repeats ? ((day - data[Day]) % Days + Days) % Days : day - data[Day];
+        return ahead >= 1 && ahead <= (Repeats ? Days / 2 : Days) ? ahead : 1;
+    }
+
+    /// <summary>
+    /// The day just claimed, and the days before it that the same answer reached. A day outside the table pays nothing, and is
+    /// saved all the same.
+    /// </summary>
+    public void PayDay(Data_MG data, int days = 1)
+    {
+        for (int back = days - 1; back >= 0; back--)
+            RewardOf(Repeats ? ((data[Day] - back) % Days + Days) % Days : data[Day] - back)?.Grant(data);
         data.DataSave(SavedAs);
     }
 }
