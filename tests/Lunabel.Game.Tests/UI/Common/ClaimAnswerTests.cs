@@ -24,8 +24,9 @@ using Lunabel.Server.Coupons;
 namespace Lunabel.Game.Tests.UI.Common;
 
 /// <summary>
-/// The claims, each pressed once with its answer lost, late (the screen closed while it came) or doubled (the request reached
-/// the server twice), then pressed once more as a player would: what each pays is counted in presses of a plain claim, what it
+/// The claims, each pressed once with its answer lost, late (the screen closed while it came), doubled (the request reached
+/// the server twice) or overtaken (held up on its way until the game gave it up and the next press was answered), then pressed
+/// once more as a player would: what each pays is counted in presses of a plain claim, what it
 /// shows is counted as it appears, and nothing is left waiting. The answer that goes wrong is the one that the claim waits for,
 /// or else its entry in the activity log.
 /// </summary>
@@ -38,7 +39,7 @@ public sealed class ClaimAnswerTests
         GemCompose, StepGift, EventPick,
     }
 
-    public enum Fault { Lost, Late, Doubled }
+    public enum Fault { Lost, Late, Doubled, Overtaken }
 
     private const string Orbs = "PopUI/장비_오브", SummonResultOk = "PopUI/타이틀_확인";
     private const string CouponCode = "SPRING-2", NewName = "Star";
@@ -290,6 +291,15 @@ public sealed class ClaimAnswerTests
         (Claim.EventPick, 1, 1, 1, null),
     ];
 
+    /// <summary>
+    /// The claims that the server books, whose first request reaches it only after the next press was answered: that answer is
+    /// the one read, and the first one's booking must neither pay again nor take the second's place.
+    /// </summary>
+    private static readonly Claim[] Overtaken = [Claim.Mail, Claim.Attendance, Claim.Summon, Claim.CollectionTier, Claim.Coupon, Claim.Rename];
+
+    /// <summary>Longer than any claim waits for its answer before it gives it up.</summary>
+    private const double GivenUpSeconds = 31;
+
     public static TheoryData<Claim, Fault, int, int> Cases()
     {
         var cases = new TheoryData<Claim, Fault, int, int>();
@@ -299,6 +309,8 @@ public sealed class ClaimAnswerTests
                 cases.Add(row.Claim, fault, paid, fault == row.Unseen ? paid - 1 : paid);
         }
 
+        foreach (var claim in Overtaken)
+            cases.Add(claim, Fault.Overtaken, 1, 1);
         return cases;
     }
 
@@ -324,6 +336,8 @@ public sealed class ClaimAnswerTests
         };
         if (fault == Fault.Late)
             release = driver.Transport.HoldBack(script.Path);
+        if (fault == Fault.Overtaken)
+            release = driver.Transport.HoldFirst(script.Path);
 
         script.Press(driver);
         shown.Watch(0.3);
@@ -333,10 +347,16 @@ public sealed class ClaimAnswerTests
             release();
         }
 
-        shown.Watch(3);
-        driver.Transport.Intercept = null;
+        shown.Watch(fault == Fault.Overtaken ? GivenUpSeconds : 3);
+        if (fault != Fault.Overtaken)
+            driver.Transport.Intercept = null;
         script.Press(driver);
         shown.Watch(3);
+        if (fault == Fault.Overtaken)
+        {
+            release();
+            shown.Watch(3);
+        }
 
         Assert.Equal(Expected(before, once, paid), script.Paid(driver));
         Assert.Equal(shows, shown.Count);
@@ -395,18 +415,21 @@ public sealed class ClaimAnswerTests
     /// <summary>Counts each time the claim begins to show, the press's own frames included, as the game runs.</summary>
     private sealed class Sightings(Driver driver, Func<Driver, bool> shows)
     {
+        // Two frames: a look at every other frame, and whole frames, so that a watch lasts the seconds it is given.
+        private const double LookEvery = 0.04;
+
         private bool _showing;
 
         public int Count { get; private set; }
 
         public void Watch(double seconds)
         {
-            for (double waited = 0; waited <= seconds; waited += 0.05)
+            for (double waited = 0; waited <= seconds; waited += LookEvery)
             {
                 bool now = shows(driver);
                 Count += now && !_showing ? 1 : 0;
                 _showing = now;
-                driver.Wait(0.05);
+                driver.Wait(LookEvery);
             }
         }
     }
