@@ -19,7 +19,9 @@ using Lunabel.Game.UI.Shop.Summons;
 using Lunabel.Rig.Driving;
 using Lunabel.Rig.Profiles;
 using Lunabel.Rig.Shots.Tours;
+using Lunabel.Server.Calendars;
 using Lunabel.Server.Coupons;
+using Lunabel.Server.Mail;
 
 namespace Lunabel.Game.Tests.UI.Common;
 
@@ -36,7 +38,7 @@ public sealed class ClaimAnswerTests
     {
         Mail, Attendance, SeasonPass, Summon, DungeonSkip,
         MainQuest, DailyQuest, PlayTimeGift, AbilityGift, AbilityReroll, MagicPass, SummonMilestone, CollectionTier, Coupon, Rename,
-        GemCompose, StepGift, EventPick,
+        GemCompose, StepGift, EventPick, OperatorMail, CollectionSend, CollectionDraw,
     }
 
     public enum Fault { Lost, Late, Doubled, Overtaken }
@@ -76,6 +78,44 @@ public sealed class ClaimAnswerTests
             },
             driver => [driver.Data.Ruby, driver.Data.MagicTicket],
             driver => driver.Toast == T("PopUI/우편_인앱받기완료")),
+        Claim.OperatorMail => new(
+            () =>
+            {
+                var driver = Driver.InMain(Profile.Fresh, data => data.Ruby = 0).StopTheFight();
+                OperatorMail.Send(driver.Server, driver.Data.UID, new Letter(OperatorMail.Sender, "Gift", "", "Ruby", "500"));
+                return driver;
+            },
+            "Mail.php?Type=2",
+            driver =>
+            {
+                if (driver.Game.Main.Screens.Current is null)
+                    driver.OpenMenu(Menu.Mail).Wait(0.5);
+                if (driver.Buttons("Get").Count > 0)
+                    driver.Click("Get");
+            },
+            driver => [driver.Data.Ruby],
+            driver => driver.Toast == T("PopUI/우편_받기완료")),
+        Claim.CollectionSend => new(
+            () => Driver.InMain(Profile.Mid, data =>
+                (data.CollectEvent_Reset, data.CollectEvent_HoldCollect, data.Ruby) = (1, 2_000, 0)).StopTheFight(),
+            "Event.php?Type=2",
+            Pressing(Menu.Collect, tab: null, driver => driver.Wait(0.5).Click("Send")),
+            driver => [driver.Data.CollectEvent_HoldCollect, driver.Data.CollectEvent_UseCollect],
+            driver => driver.Toast == T("PopUI/수집_보내기완료")),
+        Claim.CollectionDraw => new(
+            () =>
+            {
+                // A tier's two tickets, each drawn to a miss and its rubies.
+                var driver = Driver.InMain(Profile.Mid, data =>
+                    (data.CollectEvent_Reset, data.CollectEvent_HoldCollect, data.Ruby) = (1, 2_000, 0)).StopTheFight();
+                driver.Server.Settings.Of<CollectionSettings>().WinPercent = 0;
+                driver.OpenMenu(Menu.Collect).Wait(0.5).Click("Send").Wait(0.5).Click("ClaimTier").Wait(0.5).Back();
+                return driver;
+            },
+            "Event.php?Type=5",
+            Pressing(Menu.Collect, "PopUI/수집_제비뽑기", driver => driver.Click("DrawTicket")),
+            driver => [driver.Data.CollectEvent_HoldLotto, driver.Data.Ruby],
+            driver => driver.Toast == T("PopUI/수집_뽑기실패")),
         Claim.Attendance => new(
             () => Driver.InMain(Profile.Fresh, data =>
                 (data.MainQuest_Index, data.Ruby, data.Buff_PowerTime, data.Buff_GoldTime) = (AttendUI.QuestStep, 0, 0, 0)),
@@ -261,9 +301,10 @@ public sealed class ClaimAnswerTests
 
     /// <summary>
     /// The presses that pay in all, the second included, after a lost, a late and a doubled answer. A claim of its own kind (a
-    /// mail, a day's attendance, a row, a step, a gift, a tier, a coupon, a new name) pays once whatever happened; a summon or
-    /// a skip pays for each press whose answer it read, and a late answer to a screen that has closed pays nothing; a reroll
-    /// pays for each press that the server let through, however late. A gem's compose and a step of the shop's daily gift pay
+    /// mail, a day's attendance, a row, a step, a gift, a tier, a coupon, a new name, the items held) pays once whatever
+    /// happened; a summon or a skip pays for each press whose answer it read, and a late answer to a screen that has closed pays
+    /// nothing; a draw pays for each ticket that the server drew, its answer read late or at the next press; a reroll pays for
+    /// each press that the server let through, however late. A gem's compose and a step of the shop's daily gift pay
     /// on the device at each press, and the event's pick once a day, whatever comes of the log or the save that nothing waits
     /// for. Each paying press shows once, but one (<c>Unseen</c>):
     /// a claim that books its log without waiting and tells the log's failure has its words replaced at once by that failure's
@@ -289,13 +330,23 @@ public sealed class ClaimAnswerTests
         (Claim.GemCompose, 2, 2, 2, null),
         (Claim.StepGift, 2, 2, 2, null),
         (Claim.EventPick, 1, 1, 1, null),
+        (Claim.OperatorMail, 1, 1, 1, null),
+        (Claim.CollectionSend, 1, 1, 1, null),
+        (Claim.CollectionDraw, 1, 2, 2, null),
     ];
 
     /// <summary>
     /// The claims that the server books, whose first request reaches it only after the next press was answered: that answer is
     /// the one read, and the first one's booking must neither pay again nor take the second's place.
     /// </summary>
-    private static readonly Claim[] Overtaken = [Claim.Mail, Claim.Attendance, Claim.Summon, Claim.CollectionTier, Claim.Coupon, Claim.Rename];
+    private static readonly Claim[] Overtaken =
+    [
+        Claim.Mail, Claim.OperatorMail, Claim.Attendance, Claim.Summon, Claim.CollectionSend, Claim.CollectionTier,
+        Claim.CollectionDraw, Claim.Coupon, Claim.Rename,
+    ];
+
+    /// <summary>Long enough for a claim's words to have gone, so that the same words for the next press are seen anew.</summary>
+    private const double WordsSeconds = 4;
 
     /// <summary>Longer than any claim waits for its answer before it gives it up.</summary>
     private const double GivenUpSeconds = 31;
@@ -347,7 +398,7 @@ public sealed class ClaimAnswerTests
             release();
         }
 
-        shown.Watch(fault == Fault.Overtaken ? GivenUpSeconds : 3);
+        shown.Watch(fault == Fault.Overtaken ? GivenUpSeconds : WordsSeconds);
         if (fault != Fault.Overtaken)
             driver.Transport.Intercept = null;
         script.Press(driver);
