@@ -100,6 +100,23 @@ public sealed class LocalTransport(GameServer server) : IHttpTransport
     }
 
     /// <summary>
+    /// Delivers the first request whose address holds some text twice, as a send and its retry would, and answers with the
+    /// second delivery; the rest go through.
+    /// </summary>
+    public void DeliverFirstTwice(string addressPart)
+    {
+        bool done = false;
+        Intercept = call =>
+        {
+            if (done || !call.Url.Contains(addressPart, StringComparison.Ordinal))
+                return null;
+            done = true;
+            Deliver(call);
+            return Task.FromResult(Deliver(call));
+        };
+    }
+
+    /// <summary>
     /// Keeps the first request whose address holds some text from the server until the returned action is called, and lets the
     /// rest through, as a request held up on the way that arrives after the ones sent behind it.
     /// </summary>

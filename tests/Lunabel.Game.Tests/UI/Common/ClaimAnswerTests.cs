@@ -4,7 +4,6 @@ using Lunabel.Core.Records;
 using Lunabel.Core.Stats.Abilities;
 using Lunabel.Core.Store;
 using Lunabel.Engine.Drawing.Particles;
-using Lunabel.Engine.Platform;
 using Lunabel.Engine.Widgets;
 using Lunabel.Game.Tests.UI.Modes;
 using Lunabel.Game.UI.Attendance;
@@ -379,16 +378,21 @@ public sealed class ClaimAnswerTests
         using var driver = script.Start();
         var shown = new Sightings(driver, script.Shows);
         Action release = () => { };
-        driver.Transport.Intercept = fault switch
+        switch (fault)
         {
-            Fault.Lost => BookingFaults.FirstAnswerLost(driver.Transport, script.Path),
-            Fault.Doubled => FirstTwice(driver.Transport, script.Path),
-            _ => null,
-        };
-        if (fault == Fault.Late)
-            release = driver.Transport.HoldBack(script.Path);
-        if (fault == Fault.Overtaken)
-            release = driver.Transport.HoldFirst(script.Path);
+            case Fault.Lost:
+                driver.Transport.Intercept = BookingFaults.FirstAnswerLost(driver.Transport, script.Path);
+                break;
+            case Fault.Doubled:
+                driver.Transport.DeliverFirstTwice(script.Path);
+                break;
+            case Fault.Late:
+                release = driver.Transport.HoldBack(script.Path);
+                break;
+            default:
+                release = driver.Transport.HoldFirst(script.Path);
+                break;
+        }
 
         script.Press(driver);
         shown.Watch(0.3);
@@ -446,22 +450,6 @@ public sealed class ClaimAnswerTests
 
         press(driver);
     };
-
-    /// <summary>
-    /// The request's first send reaches the server twice, as a send and its retry would, and the second's answer comes back.
-    /// </summary>
-    private static Func<HttpCall, Task<HttpAnswer>?> FirstTwice(LocalTransport transport, string path)
-    {
-        bool done = false;
-        return call =>
-        {
-            if (done || !call.Url.Contains(path, StringComparison.Ordinal))
-                return null;
-            done = true;
-            transport.Deliver(call);
-            return Task.FromResult(transport.Deliver(call));
-        };
-    }
 
     /// <summary>Counts each time the claim begins to show, the press's own frames included, as the game runs.</summary>
     private sealed class Sightings(Driver driver, Func<Driver, bool> shows)
