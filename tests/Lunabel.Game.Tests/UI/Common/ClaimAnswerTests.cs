@@ -366,7 +366,7 @@ public sealed class ClaimAnswerTests
 
     [Theory]
     [MemberData(nameof(Cases))]
-    public void AClaimWhoseAnswerIsLostLateOrDoubledPaysAndShowsOnceForEachPressThatPaidAndLeavesNothingWaiting(
+    public void AClaimWhoseAnswerIsLostLateDoubledOrOvertakenPaysAndShowsOnceForEachPressThatPaidAndLeavesNothingWaiting(
         Claim claim,
         Fault fault,
         int paid,
