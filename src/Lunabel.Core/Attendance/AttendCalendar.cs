@@ -61,12 +61,12 @@ public sealed record AttendCalendar(int Number, IntKey Day, bool Repeats, SaveTy
 
     /// <summary>
     /// How many days the server's answer moves the game's count on by: the day answered, and before it any day that the server
-    /// booked while its answer was lost, as when the next press comes on a later day. An answer that lies behind the game's
-    /// count, on the repeating calendar more than half a cycle ahead, moves it by the one day answered.
+    /// booked while its answer was lost, as when the next press comes on a later day. An answer behind the game's count, or on
+    /// the repeating calendar more than half a cycle ahead of it, which reads as behind, moves it by the one day answered.
     /// </summary>
     public int DaysTo(Data_MG data, int day)
     {
-        int ahead = Repeats ? ((day - data[Day]) % Days + Days) % Days : day - data[Day];
+        int ahead = Repeats ? OnCycle(day - data[Day]) : day - data[Day];
         return ahead >= 1 && ahead <= (Repeats ? Days / 2 : Days) ? ahead : 1;
     }
 
@@ -77,7 +77,10 @@ public sealed record AttendCalendar(int Number, IntKey Day, bool Repeats, SaveTy
     public void PayDay(Data_MG data, int days = 1)
     {
         for (int back = days - 1; back >= 0; back--)
-            RewardOf(Repeats ? ((data[Day] - back) % Days + Days) % Days : data[Day] - back)?.Grant(data);
+            RewardOf(Repeats ? OnCycle(data[Day] - back) : data[Day] - back)?.Grant(data);
         data.DataSave(SavedAs);
     }
+
+    /// <summary>A day or a distance in days on the repeating calendar's cycle, from 0.</summary>
+    private int OnCycle(int days) => ((days % Days) + Days) % Days;
 }
