@@ -339,17 +339,25 @@ internal static partial class LineBreaker
             return;
         for (int i = 0; i + 1 < lines.Count; i++)
         {
+            if (!lines[i].SplitsWord)
+                CarryLastWords(text, lines, i, words, maxWidth);
+        }
+    }
+
+    // Two short words may lead in together ("ataque | e a defesa").
+    private static void CarryLastWords(ShapedText text, List<TextLine> lines, int i, HashSet<string> words, float maxWidth)
+    {
+        while (true)
+        {
             var (line, next) = (lines[i], lines[i + 1]);
-            if (line.SplitsWord)
-                continue;
             int wordStart = line.End;
             while (wordStart > line.Start && char.IsLetter(text.CharOf(wordStart - 1)))
                 wordStart--;
             if (wordStart <= line.Start || text.CharOf(wordStart - 1) != ' ' || !words.Contains(PlainOf(text, wordStart, line.End)))
-                continue;
+                return;
             float carried = WidthOf(text, wordStart, next.Start) + next.Width;
             if (carried + next.Indent > maxWidth)
-                continue;
+                return;
             int end = wordStart;
             while (end > line.Start && text.CharOf(end - 1) == ' ')
                 end--;
@@ -364,7 +372,8 @@ internal static partial class LineBreaker
     /// <summary>The short words of a language that read with the word after them, as a preposition or an article does.</summary>
     private static readonly Dictionary<string, HashSet<string>> LeadingWords = new()
     {
-        ["Portuguese"] = ["a", "o", "as", "os", "e", "de", "da", "do", "das", "dos", "em", "na", "no", "nas", "nos", "ao", "um", "com"],
+        ["Portuguese"] =
+            ["a", "o", "as", "os", "e", "de", "da", "do", "das", "dos", "em", "na", "no", "nas", "nos", "ao", "com", "para", "por"],
     };
 
     private static float WidthOf(ShapedText text, int start, int end)

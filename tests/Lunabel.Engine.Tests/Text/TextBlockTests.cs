@@ -134,6 +134,7 @@ public sealed class TextBlockTests
     // A Portuguese line leaves a preposition to the word it leads into where the next line has room for it, and keeps it where not.
     [Theory]
     [InlineData("Anel Floco de Neve", "Anel Floco de", "Anel Floco")]
+    [InlineData("Sobe o ataque e a defesa", "Sobe o ataque e a", "Sobe o ataque")]
     [InlineData("Anel de Neve Eterna", "Neve Eterna", "Neve Eterna")]
     public void APortugueseLineLeavesAPrepositionToItsWord(string text, string room, string longestLine)
     {
