@@ -146,6 +146,9 @@ public sealed class BroadcastTests : ServerFixture
     public void AWonDrawOfTheCollectionEventAnnouncesItsPrize()
     {
         const int Version = 100;
+        var save = Download();
+        save.CollectEvent_HoldCollect = 8_000;   // the game saves the items it sends first
+        Upload(save);
         Server.Ask(CollectEndpoints.Send, Uid, Nickname, Version, 8_000);
         Enumerable.Range(0, 4).ToList().ForEach(tier => Server.Ask(CollectEndpoints.Reward, Uid, Nickname, Version, tier));
         Server.Settings.Of<CollectionSettings>().WinPercent = 100;

@@ -1,4 +1,5 @@
 using Lunabel.Core.Requests;
+using Lunabel.Core.Save;
 using Lunabel.Server.Accounts;
 using Lunabel.Server.Calendars;
 
@@ -14,11 +15,17 @@ public sealed class CollectionTests : ServerFixture
     [Fact]
     public void AnItemCountsLessTheMorePlayersSendAndNoneCountsOutsideTheEvent()
     {
-        Server.Transact(call => call.CreateAccount("device-2", "Other"));
+        const string other = "device-2";
+        Server.Transact(call => call.CreateAccount(other, "Other"));
+        Server.Ask(AccountEndpoints.Check, other, Token, 0);
         Assert.Equal(CollectEndpoints.CollectLess, Send(0));
+        Counted(holding: 10);
         Assert.Equal(CollectEndpoints.Ok, Send(10));
         Assert.Equal("6000", Total);
-        Assert.Equal(CollectEndpoints.Ok, Server.Ask(CollectEndpoints.Send, "device-2", "Other", Version, 10));
+        var theirs = Download(other);
+        theirs.CollectEvent_HoldCollect = 10;
+        Assert.StartsWith(StatusWord.OK, Send(UploadOf(SaveText.Write(theirs), uid: other)), StringComparison.Ordinal);
+        Assert.Equal(CollectEndpoints.Ok, Server.Ask(CollectEndpoints.Send, other, "Other", Version, 10));
         Assert.Equal("9000", Total);
 
         Wait(15 * 24 * 3600);
@@ -29,12 +36,13 @@ public sealed class CollectionTests : ServerFixture
     public void ATierIsClaimedOnceItIsReachedAndAnsweredAgainWhileTheGameLags()
     {
         Assert.Equal(CollectEndpoints.Less, Claim(0));
+        Counted(holding: 2_000);
         Send(2_000);
         Assert.Equal((CollectEndpoints.Ok, CollectEndpoints.Less), (Claim(0), Claim(1)));
 
         // The first answer never arrived: the game asks for its first tier again.
         Assert.Equal(CollectEndpoints.Ok, Claim(0));
-        Counted(sent: 2_000);
+        Counted(sent: 2_000, holding: 6_000);
         Send(6_000);
         Assert.Equal(
             [CollectEndpoints.Ok, CollectEndpoints.Ok, CollectEndpoints.Ok, CollectEndpoints.Max],
@@ -45,6 +53,7 @@ public sealed class CollectionTests : ServerFixture
     public void DrawsNeedTheTicketsOfTheTiersAndStopAtThreeWinsWhosePrizesComeByMail()
     {
         Assert.Equal(CollectEndpoints.LottoLess, Draw());
+        Counted(holding: 8_000);
         Send(8_000);
         Enumerable.Range(0, 4).ToList().ForEach(tier => Claim(tier));
         Server.Settings.Of<CollectionSettings>().WinPercent = 100;
@@ -62,12 +71,13 @@ public sealed class CollectionTests : ServerFixture
     [Fact]
     public void ASendOrADrawWhoseAnswerWasLostIsAnsweredAgainAndCountedOnce()
     {
+        Counted(holding: 2_000);
         Assert.Equal(CollectEndpoints.Ok, Send(2_000));
         // The answer was lost: the game's save, made before it asks again, still counts nothing sent.
-        Counted();
+        Counted(holding: 2_500);
         Assert.Equal(CollectEndpoints.Ok, Send(2_500));   // the same items, and 500 that dropped since
         Assert.Equal("1500000", Total);
-        Counted(sent: 2_500);
+        Counted(sent: 2_500, holding: 500);
         Send(500);
         Assert.Equal("1800000", Total);
 
@@ -83,6 +93,22 @@ public sealed class CollectionTests : ServerFixture
         Assert.Equal(("2◇0", CollectEndpoints.LottoLess), (Server.Ask(MenuEndpoints.MailCount, Uid), Draw()));
     }
 
+    // The first send was held up on its way while the game gave it up and sent again; that one was counted and saved, and
+    // the first arrives last. Items that drop meanwhile are counted once, with whichever send reaches the server first.
+    [Fact]
+    public void ASendThatArrivesAfterALaterOneWasCountedAndSavedCountsNothingAgain()
+    {
+        Counted(holding: 2_000);
+        Send(2_000);
+        Counted(sent: 2_000, holding: 7);
+        Assert.Equal(CollectEndpoints.Ok, Send(2_000));
+        Assert.Equal("1204200", Total);
+
+        Counted(sent: 2_000, holding: 7);
+        Send(7);
+        Assert.Equal("1204200", Total);
+    }
+
     [Fact]
     public void TheSameSeedDrawsTheSameWay()
     {
@@ -93,11 +119,12 @@ public sealed class CollectionTests : ServerFixture
     }
 
     // The game saves before each send and draw; this is what that save holds of the running event, which its first joined.
-    private void Counted(int sent = 0, int tiers = 0, int held = 0)
+    private void Counted(int sent = 0, int tiers = 0, int held = 0, int holding = 0)
     {
         var save = Download();
         Assert.Equal(1, save.CollectEvent_Reset);
         (save.CollectEvent_UseCollect, save.CollectEvent_ResultNum, save.CollectEvent_HoldLotto) = (sent, tiers, held);
+        save.CollectEvent_HoldCollect = holding;
         Assert.StartsWith(StatusWord.OK, Upload(save), StringComparison.Ordinal);
     }
 

@@ -56,9 +56,9 @@ public abstract class ServerFixture : TimeProvider, IDisposable
     /// <summary>Stores a save whose receipts are all newer ones, as after a while of play.</summary>
     protected void SaveWithNewerReceipts() => SaveWith(Enumerable.Range(0, Receipts.Kept).Select(run => Receipts.OfRun($"later{run}")));
 
-    protected Data_MG Download()
+    protected Data_MG Download(string uid = Uid)
     {
-        var (save, isIntact) = SaveEndpoints.Unseal(Server.Signer, new Answer(Server.Ask(AccountEndpoints.Download, Uid)))!.Value;
+        var (save, isIntact) = SaveEndpoints.Unseal(Server.Signer, new Answer(Server.Ask(AccountEndpoints.Download, uid)))!.Value;
         Assert.True(isIntact);
         return SaveLoader.Load(save);
     }

@@ -59,10 +59,28 @@ public sealed record AttendCalendar(int Number, IntKey Day, bool Repeats, SaveTy
         return true;
     }
 
-    /// <summary>The day just claimed. A day outside the table pays nothing, and is saved all the same.</summary>
-    public void PayDay(Data_MG data)
+    /// <summary>
+    /// How many days the server's answer moves the game's count on by: the day answered, and before it any day that the server
+    /// booked while its answer was lost, as when the next press comes on a later day. An answer behind the game's count, or on
+    /// the repeating calendar more than half a cycle ahead of it, which reads as behind, moves it by the one day answered.
+    /// </summary>
+    public int DaysTo(Data_MG data, int day)
     {
-        RewardOf(data[Day])?.Grant(data);
+        int ahead = Repeats ? OnCycle(day - data[Day]) : day - data[Day];
+        return ahead >= 1 && ahead <= (Repeats ? Days / 2 : Days) ? ahead : 1;
+    }
+
+    /// <summary>
+    /// The day just claimed, and the days before it that the same answer reached. A day outside the table pays nothing, and is
+    /// saved all the same.
+    /// </summary>
+    public void PayDay(Data_MG data, int days = 1)
+    {
+        for (int back = days - 1; back >= 0; back--)
+            RewardOf(Repeats ? OnCycle(data[Day] - back) : data[Day] - back)?.Grant(data);
         data.DataSave(SavedAs);
     }
+
+    /// <summary>A day or a distance in days on the repeating calendar's cycle, from 0.</summary>
+    private int OnCycle(int days) => ((days % Days) + Days) % Days;
 }

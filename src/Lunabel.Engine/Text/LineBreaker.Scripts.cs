@@ -30,8 +30,9 @@ internal static partial class LineBreaker
             return !EndsAPhrase(before, after) && !BeginsAnHonouredWord(text, glyph) && !EndsAWordsParticle(earlier, before, after)
                 && !BeginsAPoliteWord(text, glyph) && !StartsWithAny(text, glyph, PhraseWords);
         }
+        // A percentage is a word as the number is ("10%を|回復").
         if (IsHiragana(after))
-            return IsJapaneseLetter(before) || char.IsAsciiLetterOrDigit(before);
+            return IsJapaneseLetter(before) || char.IsAsciiLetterOrDigit(before) || before is '%' or '％';
         if (!IsHiragana(before))
             return IsJapaneseLetter(before);
 

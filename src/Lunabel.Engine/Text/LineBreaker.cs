@@ -64,7 +64,9 @@ internal static partial class LineBreaker
         {
             int paragraph = start;
             var lines = Paragraph(text, ref start, maxWidth, marks, int.MaxValue);
-            all.AddRange(LeavesAWordAlone(lines) ? Balanced(text, paragraph, lines, marks) : lines);
+            lines = LeavesAWordAlone(lines) ? Balanced(text, paragraph, lines, marks) : lines;
+            CarryLeadingWords(text, lines, maxWidth);
+            all.AddRange(lines);
         }
         while (start < text.Glyphs.Count);
         return all;
@@ -326,6 +328,53 @@ internal static partial class LineBreaker
         }
         return true;
     }
+
+    /// <summary>
+    /// Moves a short word that leads into the next word ("de", "da", "e") from the end of a line to the start of the next where
+    /// that line still fits: "Anel Floco | de Neve" rather than "Anel Floco de | Neve". No line is added or emptied.
+    /// </summary>
+    private static void CarryLeadingWords(ShapedText text, List<TextLine> lines, float maxWidth)
+    {
+        if (!LeadingWords.TryGetValue(text.Language, out var words))
+            return;
+        for (int i = 0; i + 1 < lines.Count; i++)
+        {
+            if (!lines[i].SplitsWord)
+                CarryLastWords(text, lines, i, words, maxWidth);
+        }
+    }
+
+    // Two short words may lead in together ("ataque | e a defesa").
+    private static void CarryLastWords(ShapedText text, List<TextLine> lines, int i, HashSet<string> words, float maxWidth)
+    {
+        while (true)
+        {
+            var (line, next) = (lines[i], lines[i + 1]);
+            int wordStart = line.End;
+            while (wordStart > line.Start && char.IsLetter(text.CharOf(wordStart - 1)))
+                wordStart--;
+            if (wordStart <= line.Start || text.CharOf(wordStart - 1) != ' ' || !words.Contains(PlainOf(text, wordStart, line.End)))
+                return;
+            float carried = WidthOf(text, wordStart, next.Start) + next.Width;
+            if (carried + next.Indent > maxWidth)
+                return;
+            int end = wordStart;
+            while (end > line.Start && text.CharOf(end - 1) == ' ')
+                end--;
+            lines[i] = line with { End = end, Width = WidthOf(text, line.Start, end) };
+            lines[i + 1] = next with { Start = wordStart, Width = carried };
+        }
+    }
+
+    private static string PlainOf(ShapedText text, int start, int end) =>
+        text.Markup.Plain[text.Glyphs[start].Index..(end < text.Glyphs.Count ? text.Glyphs[end].Index : text.Markup.Plain.Length)];
+
+    /// <summary>The short words of a language that read with the word after them, as a preposition or an article does.</summary>
+    private static readonly Dictionary<string, HashSet<string>> LeadingWords = new()
+    {
+        ["Portuguese"] =
+            ["a", "o", "as", "os", "e", "de", "da", "do", "das", "dos", "em", "na", "no", "nas", "nos", "ao", "com", "para", "por"],
+    };
 
     private static float WidthOf(ShapedText text, int start, int end)
     {

@@ -60,15 +60,18 @@ internal sealed class CollectionFeature : Feature
     }
 
     // Items booked beyond those that the stored save has counted are a send whose answer the game never had: this one
-    // repeats it, with whatever dropped since.
+    // repeats it, with whatever dropped since. The game uploads the items it sends first, so a send held up on its way until
+    // a later one was counted and saved finds them gone from the stored save, and counts no more than the save still holds.
     private static string Send(Call call, Account account, int number)
     {
         int items = call.Int("HoldCollect");
         if (items < 1)
             return CollectEndpoints.CollectLess;
 
-        long counted = Counted(call, account, number)?.CollectEvent_UseCollect ?? 0;
-        long fresh = Math.Clamp(counted + items - call.Collector(account, number).Sent, 0, items);
+        var save = Counted(call, account, number);
+        long counted = save?.CollectEvent_UseCollect ?? 0;
+        long unsent = Math.Min(items, save?.CollectEvent_HoldCollect ?? items);
+        long fresh = Math.Clamp(counted + items - call.Collector(account, number).Sent, 0, Math.Max(unsent, 0));
         if (fresh > 0)
             call.AddItems(account, number, (int)fresh, call.Settings<CollectionSettings>().LoneItemWorth);
         return CollectEndpoints.Ok;

@@ -131,6 +131,19 @@ public sealed class TextBlockTests
         Assert.Equal(WidthOf(longestLine), size.Width, tolerance: 0.5);
     }
 
+    // A Portuguese line leaves a preposition to the word it leads into where the next line has room for it, and keeps it where not.
+    [Theory]
+    [InlineData("Anel Floco de Neve", "Anel Floco de", "Anel Floco")]
+    [InlineData("Sobe o ataque e a defesa", "Sobe o ataque e a", "Sobe o ataque")]
+    [InlineData("Anel de Neve Eterna", "Neve Eterna", "Neve Eterna")]
+    public void APortugueseLineLeavesAPrepositionToItsWord(string text, string room, string longestLine)
+    {
+        var size = new TextBlock { Text = text, Language = "Portuguese", Style = Plain with { Wrap = true } }
+            .Measure(WidthOf(room, "Portuguese"));
+        Assert.Equal(50, size.Height);
+        Assert.Equal(WidthOf(longestLine, "Portuguese"), size.Width, tolerance: 0.5);
+    }
+
     // An item of a list hangs its further lines under the start of its text; a paragraph without a bullet does not.
     [Theory]
     [InlineData("English", "· ", "Every fight brings badges and more")]
@@ -170,6 +183,7 @@ public sealed class TextBlockTests
     [InlineData("Japanese", "ありがとうございます。", "ありがとうございま", "ございます。")]
     [InlineData("Japanese", "再計算しました。", "再計算しまし", "しました。")]
     [InlineData("Japanese", "敵1体につき", "敵1体につ", "1体につき")]
+    [InlineData("Japanese", "攻撃力の30%を回復", "攻撃力の30%", "30%を回復")]
     [InlineData("Japanese", "待ってから、もう一度起動", "待ってから、もう一", "もう一度起動")]
     [InlineData("Japanese", "効果が上がり、2つ目の魔法", "効果が上がり、2つ目", "効果が上がり、")]
     [InlineData("Japanese", "しばらくしてからもう一度お試しください。", "しばらくしてからもう一度お試", "もう一度お試しください。")]

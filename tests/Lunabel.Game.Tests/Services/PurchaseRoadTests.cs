@@ -97,6 +97,40 @@ public sealed class PurchaseRoadTests : ServicesFixture
         Assert.Empty(Game.Settings.UnreportedOrders);
     }
 
+    // The order's first request is held up on its way, its retries are lost, and it reaches the server only after the next
+    // press has completed the order: it books nothing more.
+    [Fact]
+    public void AnOrderWhoseFirstRequestArrivesAfterTheNextPressCompletedItIsBookedOnce()
+    {
+        var held = new TaskCompletionSource<HttpAnswer>();
+        HttpCall? first = null;
+        bool lose = true;
+        Line.Intercept = call =>
+        {
+            if (!call.Url.Contains("Purchase.php?Type=2", StringComparison.Ordinal))
+                return null;
+            if (first is null)
+            {
+                first = call;
+                return held.Task;
+            }
+
+            return lose ? Task.FromResult(HttpAnswer.ConnectionError) : null;
+        };
+        Buy(Starter);
+        Driver.Click("Take").WaitUntil(() => _outcomes.Count == 1, withinSeconds: 60);
+        Assert.StartsWith("failed", _outcomes[0], StringComparison.Ordinal);
+
+        lose = false;
+        Assert.True(Buy(Starter));
+        Driver.Wait(0.5);
+        Assert.Equal($"done {Starter}", _outcomes[^1]);
+        held.SetResult(Line.Deliver(first!.Value));
+        Driver.Wait(0.5);
+        Restart();
+        Assert.Equal((1, 1, "0◇1"), (Data.Shop_Step1, Driver.Saved.Shop_Step1, Server(MenuEndpoints.MailCount)));
+    }
+
     [Fact]
     public void ACompletionWhoseSaveNeverArrivedIsRecordedAtTheNextStartAndOnce()
     {

@@ -98,4 +98,43 @@ public sealed class LocalTransport(GameServer server) : IHttpTransport
             held.ForEach(request => request.Answer.TrySetResult(Deliver(request.Call)));
         };
     }
+
+    /// <summary>
+    /// Delivers the first request whose address holds some text twice, as a send and its retry would, and answers with the
+    /// second delivery; the rest go through.
+    /// </summary>
+    public void DeliverFirstTwice(string addressPart)
+    {
+        bool done = false;
+        Intercept = call =>
+        {
+            if (done || !call.Url.Contains(addressPart, StringComparison.Ordinal))
+                return null;
+            done = true;
+            Deliver(call);
+            return Task.FromResult(Deliver(call));
+        };
+    }
+
+    /// <summary>
+    /// Keeps the first request whose address holds some text from the server until the returned action is called, and lets the
+    /// rest through, as a request held up on the way that arrives after the ones sent behind it.
+    /// </summary>
+    public Action HoldFirst(string addressPart)
+    {
+        (HttpCall Call, TaskCompletionSource<HttpAnswer> Answer)? held = null;
+        Intercept = call =>
+        {
+            if (held is not null || !call.Url.Contains(addressPart, StringComparison.Ordinal))
+                return null;
+            held = (call, new TaskCompletionSource<HttpAnswer>());
+            return held.Value.Answer.Task;
+        };
+        return () =>
+        {
+            Intercept = null;
+            if (held is { } request)
+                request.Answer.TrySetResult(Deliver(request.Call));
+        };
+    }
 }

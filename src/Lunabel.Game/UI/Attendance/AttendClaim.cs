@@ -9,7 +9,8 @@ namespace Lunabel.Game.UI.Attendance;
 
 /// <summary>
 /// A claim of one calendar: the gate, then the claim, which the server answers with the day that it has booked. The cover holds
-/// the screen until the answer is in, and the day is paid only when it moves the game's own count, so no answer pays twice.
+/// the screen until the answer is in, and the day is paid only when it moves the game's own count, so no answer pays twice; a
+/// day booked earlier whose answer was lost is paid with the answer that moves the count past it.
 /// </summary>
 internal static class AttendClaim
 {
@@ -41,7 +42,9 @@ internal static class AttendClaim
         if (App.Server.Explain(answer))
             return;
 
-        if (DayOf(calendar, answer) is not { } day || !calendar.Claim(Data, day))
+        int? answered = DayOf(calendar, answer);
+        int days = answered is { } ahead ? calendar.DaysTo(Data, ahead) : 0;
+        if (answered is not { } day || !calendar.Claim(Data, day))
         {
             Refused(calendar, answer, texts);
             return;
@@ -50,7 +53,7 @@ internal static class AttendClaim
         Toast(T(texts.Claimed));
         if (calendar == AttendCalendar.Normal)
             DailyReset.Run(Data);
-        calendar.PayDay(Data);
+        calendar.PayDay(Data, days);
         Play(UiSound.RewardGet);
         stamped(day == 0 ? calendar.Days : day);
     }

@@ -212,6 +212,36 @@ public sealed class LootTests
         Assert.Equal(1, duel.Driver.Saved.Earring(1).Ea);
     }
 
+    public enum WinFault { BookedAndLost, Doubled, Overtaken }
+
+    // The win's booking reaches the server and its answer is lost; or it reaches it twice; or it is held up on its way until
+    // the retry was answered, and arrives after it. The key books it once: one earring, saved.
+    [Theory]
+    [InlineData(WinFault.BookedAndLost)]
+    [InlineData(WinFault.Doubled)]
+    [InlineData(WinFault.Overtaken)]
+    public void AWinWhoseBookingIsLostDoubledOrOvertakenIsGrantedOnce(WinFault fault)
+    {
+        using var duel = new Duel(StageType.Dimension);
+        var (driver, boss, earring) = (duel.Driver, duel.Bring(EnemyKind.Boss), duel.Data.Earring(1));
+        const string booking = "&Win=";
+        Action release = () => { };
+        if (fault == WinFault.BookedAndLost)
+            driver.Transport.Intercept = UI.Modes.BookingFaults.FirstAnswerLost(driver.Transport, booking);
+        else if (fault == WinFault.Doubled)
+            driver.Transport.DeliverFirstTwice(booking);
+        else
+            release = driver.Transport.HoldFirst(booking);
+        duel.IsLucky = true;
+        boss.EnemyDestroy1();
+        driver.Wait(10);
+        release();
+        driver.Wait(2);
+
+        Assert.Equal((1, 1), (earring.Ea, driver.Saved.Earring(1).Ea));
+        Assert.Empty(driver.Game.Settings.UnbookedWins);
+    }
+
     // Closed while the log request fails, or after the grant while every upload does.
     [Theory]
     [InlineData(StageType.Dimension, Log)]

@@ -68,6 +68,37 @@ public sealed class AttendanceTests : IDisposable
         Assert.Equal((1, FirstDayRubies), (Data.Attend_Day, Data.Ruby));
     }
 
+    // The server booked a day whose answer was lost, and the next press comes on a later day: both days are paid, and the day
+    // before today is not left stamped unpaid.
+    [Theory]
+    [InlineData(1, null, 15_000, 500)]
+    [InlineData(2, "PopUI/출석체크_스타트", 100_000, 1_000)]
+    public void ADayWhoseAnswerWasLostIsPaidWithTheNextDaysClaim(int calendar, string? tab, double rubies, double tickets)
+    {
+        var day = Lunabel.Core.Attendance.AttendCalendar.All[calendar - 1].Day;
+        double ticketsBefore = Data.MagicTicket;
+        _driver.Transport.Intercept = call =>
+        {
+            if (!call.Url.Contains("Attend.php?UID", StringComparison.Ordinal))
+                return null;
+            _driver.Transport.Deliver(call);
+            return Task.FromResult(HttpAnswer.ConnectionError);
+        };
+        Open();
+        if (tab is not null)
+            Tab(tab);
+        Claim();
+        Assert.Equal((0, 0), (Data[day], Data.Ruby));
+
+        _driver.Transport.Intercept = null;
+        _driver.Clock.Advance(TimeSpan.FromDays(1));
+        _driver.Wait(4);
+        Claim();
+        Assert.Equal((2, rubies, tickets), (Data[day], Data.Ruby, Data.MagicTicket - ticketsBefore));
+        Claim();
+        Assert.Equal((2, rubies), (Data[day], Data.Ruby));
+    }
+
     [Theory]
     [InlineData(1, 3)]
     [InlineData(2, 1)]

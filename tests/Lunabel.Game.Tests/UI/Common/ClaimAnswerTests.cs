@@ -4,7 +4,6 @@ using Lunabel.Core.Records;
 using Lunabel.Core.Stats.Abilities;
 using Lunabel.Core.Store;
 using Lunabel.Engine.Drawing.Particles;
-using Lunabel.Engine.Platform;
 using Lunabel.Engine.Widgets;
 using Lunabel.Game.Tests.UI.Modes;
 using Lunabel.Game.UI.Attendance;
@@ -19,13 +18,16 @@ using Lunabel.Game.UI.Shop.Summons;
 using Lunabel.Rig.Driving;
 using Lunabel.Rig.Profiles;
 using Lunabel.Rig.Shots.Tours;
+using Lunabel.Server.Calendars;
 using Lunabel.Server.Coupons;
+using Lunabel.Server.Mail;
 
 namespace Lunabel.Game.Tests.UI.Common;
 
 /// <summary>
-/// The claims, each pressed once with its answer lost, late (the screen closed while it came) or doubled (the request reached
-/// the server twice), then pressed once more as a player would: what each pays is counted in presses of a plain claim, what it
+/// The claims, each pressed once with its answer lost, late (the screen closed while it came), doubled (the request reached
+/// the server twice) or overtaken (held up on its way until the game gave it up and the next press was answered), then pressed
+/// once more as a player would: what each pays is counted in presses of a plain claim, what it
 /// shows is counted as it appears, and nothing is left waiting. The answer that goes wrong is the one that the claim waits for,
 /// or else its entry in the activity log.
 /// </summary>
@@ -35,10 +37,10 @@ public sealed class ClaimAnswerTests
     {
         Mail, Attendance, SeasonPass, Summon, DungeonSkip,
         MainQuest, DailyQuest, PlayTimeGift, AbilityGift, AbilityReroll, MagicPass, SummonMilestone, CollectionTier, Coupon, Rename,
-        GemCompose, StepGift, EventPick,
+        GemCompose, StepGift, EventPick, OperatorMail, CollectionSend, CollectionDraw,
     }
 
-    public enum Fault { Lost, Late, Doubled }
+    public enum Fault { Lost, Late, Doubled, Overtaken }
 
     private const string Orbs = "PopUI/장비_오브", SummonResultOk = "PopUI/타이틀_확인";
     private const string CouponCode = "SPRING-2", NewName = "Star";
@@ -75,6 +77,44 @@ public sealed class ClaimAnswerTests
             },
             driver => [driver.Data.Ruby, driver.Data.MagicTicket],
             driver => driver.Toast == T("PopUI/우편_인앱받기완료")),
+        Claim.OperatorMail => new(
+            () =>
+            {
+                var driver = Driver.InMain(Profile.Fresh, data => data.Ruby = 0).StopTheFight();
+                OperatorMail.Send(driver.Server, driver.Data.UID, new Letter(OperatorMail.Sender, "Gift", "", "Ruby", "500"));
+                return driver;
+            },
+            "Mail.php?Type=2",
+            driver =>
+            {
+                if (driver.Game.Main.Screens.Current is null)
+                    driver.OpenMenu(Menu.Mail).Wait(0.5);
+                if (driver.Buttons("Get").Count > 0)
+                    driver.Click("Get");
+            },
+            driver => [driver.Data.Ruby],
+            driver => driver.Toast == T("PopUI/우편_받기완료")),
+        Claim.CollectionSend => new(
+            () => Driver.InMain(Profile.Mid, data =>
+                (data.CollectEvent_Reset, data.CollectEvent_HoldCollect, data.Ruby) = (1, 2_000, 0)).StopTheFight(),
+            "Event.php?Type=2",
+            Pressing(Menu.Collect, tab: null, driver => driver.Wait(0.5).Click("Send")),
+            driver => [driver.Data.CollectEvent_HoldCollect, driver.Data.CollectEvent_UseCollect],
+            driver => driver.Toast == T("PopUI/수집_보내기완료")),
+        Claim.CollectionDraw => new(
+            () =>
+            {
+                // A tier's two tickets, each drawn to a miss and its rubies.
+                var driver = Driver.InMain(Profile.Mid, data =>
+                    (data.CollectEvent_Reset, data.CollectEvent_HoldCollect, data.Ruby) = (1, 2_000, 0)).StopTheFight();
+                driver.Server.Settings.Of<CollectionSettings>().WinPercent = 0;
+                driver.OpenMenu(Menu.Collect).Wait(0.5).Click("Send").Wait(0.5).Click("ClaimTier").Wait(0.5).Back();
+                return driver;
+            },
+            "Event.php?Type=5",
+            Pressing(Menu.Collect, "PopUI/수집_제비뽑기", driver => driver.Click("DrawTicket")),
+            driver => [driver.Data.CollectEvent_HoldLotto, driver.Data.Ruby],
+            driver => driver.Toast == T("PopUI/수집_뽑기실패")),
         Claim.Attendance => new(
             () => Driver.InMain(Profile.Fresh, data =>
                 (data.MainQuest_Index, data.Ruby, data.Buff_PowerTime, data.Buff_GoldTime) = (AttendUI.QuestStep, 0, 0, 0)),
@@ -260,9 +300,10 @@ public sealed class ClaimAnswerTests
 
     /// <summary>
     /// The presses that pay in all, the second included, after a lost, a late and a doubled answer. A claim of its own kind (a
-    /// mail, a day's attendance, a row, a step, a gift, a tier, a coupon, a new name) pays once whatever happened; a summon or
-    /// a skip pays for each press whose answer it read, and a late answer to a screen that has closed pays nothing; a reroll
-    /// pays for each press that the server let through, however late. A gem's compose and a step of the shop's daily gift pay
+    /// mail, a day's attendance, a row, a step, a gift, a tier, a coupon, a new name, the items held) pays once whatever
+    /// happened; a summon or a skip pays for each press whose answer it read, and a late answer to a screen that has closed pays
+    /// nothing; a draw pays for each ticket that the server drew, its answer read late or at the next press; a reroll pays for
+    /// each press that the server let through, however late. A gem's compose and a step of the shop's daily gift pay
     /// on the device at each press, and the event's pick once a day, whatever comes of the log or the save that nothing waits
     /// for. Each paying press shows once, but one (<c>Unseen</c>):
     /// a claim that books its log without waiting and tells the log's failure has its words replaced at once by that failure's
@@ -288,7 +329,26 @@ public sealed class ClaimAnswerTests
         (Claim.GemCompose, 2, 2, 2, null),
         (Claim.StepGift, 2, 2, 2, null),
         (Claim.EventPick, 1, 1, 1, null),
+        (Claim.OperatorMail, 1, 1, 1, null),
+        (Claim.CollectionSend, 1, 1, 1, null),
+        (Claim.CollectionDraw, 1, 2, 2, null),
     ];
+
+    /// <summary>
+    /// The claims that the server books, whose first request reaches it only after the next press was answered: that answer is
+    /// the one read, and the first one's booking must neither pay again nor take the second's place.
+    /// </summary>
+    private static readonly Claim[] Overtaken =
+    [
+        Claim.Mail, Claim.OperatorMail, Claim.Attendance, Claim.Summon, Claim.CollectionSend, Claim.CollectionTier,
+        Claim.CollectionDraw, Claim.Coupon, Claim.Rename,
+    ];
+
+    /// <summary>Long enough for a claim's words to have gone, so that the same words for the next press are seen anew.</summary>
+    private const double WordsSeconds = 4;
+
+    /// <summary>Longer than any claim waits for its answer before it gives it up.</summary>
+    private const double GivenUpSeconds = 31;
 
     public static TheoryData<Claim, Fault, int, int> Cases()
     {
@@ -299,12 +359,14 @@ public sealed class ClaimAnswerTests
                 cases.Add(row.Claim, fault, paid, fault == row.Unseen ? paid - 1 : paid);
         }
 
+        foreach (var claim in Overtaken)
+            cases.Add(claim, Fault.Overtaken, 1, 1);
         return cases;
     }
 
     [Theory]
     [MemberData(nameof(Cases))]
-    public void AClaimWhoseAnswerIsLostLateOrDoubledPaysAndShowsOnceForEachPressThatPaidAndLeavesNothingWaiting(
+    public void AClaimWhoseAnswerIsLostLateDoubledOrOvertakenPaysAndShowsOnceForEachPressThatPaidAndLeavesNothingWaiting(
         Claim claim,
         Fault fault,
         int paid,
@@ -316,14 +378,21 @@ public sealed class ClaimAnswerTests
         using var driver = script.Start();
         var shown = new Sightings(driver, script.Shows);
         Action release = () => { };
-        driver.Transport.Intercept = fault switch
+        switch (fault)
         {
-            Fault.Lost => BookingFaults.FirstAnswerLost(driver.Transport, script.Path),
-            Fault.Doubled => FirstTwice(driver.Transport, script.Path),
-            _ => null,
-        };
-        if (fault == Fault.Late)
-            release = driver.Transport.HoldBack(script.Path);
+            case Fault.Lost:
+                driver.Transport.Intercept = BookingFaults.FirstAnswerLost(driver.Transport, script.Path);
+                break;
+            case Fault.Doubled:
+                driver.Transport.DeliverFirstTwice(script.Path);
+                break;
+            case Fault.Late:
+                release = driver.Transport.HoldBack(script.Path);
+                break;
+            default:
+                release = driver.Transport.HoldFirst(script.Path);
+                break;
+        }
 
         script.Press(driver);
         shown.Watch(0.3);
@@ -333,10 +402,16 @@ public sealed class ClaimAnswerTests
             release();
         }
 
-        shown.Watch(3);
-        driver.Transport.Intercept = null;
+        shown.Watch(fault == Fault.Overtaken ? GivenUpSeconds : WordsSeconds);
+        if (fault != Fault.Overtaken)
+            driver.Transport.Intercept = null;
         script.Press(driver);
         shown.Watch(3);
+        if (fault == Fault.Overtaken)
+        {
+            release();
+            shown.Watch(3);
+        }
 
         Assert.Equal(Expected(before, once, paid), script.Paid(driver));
         Assert.Equal(shows, shown.Count);
@@ -376,37 +451,24 @@ public sealed class ClaimAnswerTests
         press(driver);
     };
 
-    /// <summary>
-    /// The request's first send reaches the server twice, as a send and its retry would, and the second's answer comes back.
-    /// </summary>
-    private static Func<HttpCall, Task<HttpAnswer>?> FirstTwice(LocalTransport transport, string path)
-    {
-        bool done = false;
-        return call =>
-        {
-            if (done || !call.Url.Contains(path, StringComparison.Ordinal))
-                return null;
-            done = true;
-            transport.Deliver(call);
-            return Task.FromResult(transport.Deliver(call));
-        };
-    }
-
     /// <summary>Counts each time the claim begins to show, the press's own frames included, as the game runs.</summary>
     private sealed class Sightings(Driver driver, Func<Driver, bool> shows)
     {
+        // Two frames: a look at every other frame, and whole frames, so that a watch lasts the seconds it is given.
+        private const double LookEvery = 0.04;
+
         private bool _showing;
 
         public int Count { get; private set; }
 
         public void Watch(double seconds)
         {
-            for (double waited = 0; waited <= seconds; waited += 0.05)
+            for (double waited = 0; waited <= seconds; waited += LookEvery)
             {
                 bool now = shows(driver);
                 Count += now && !_showing ? 1 : 0;
                 _showing = now;
-                driver.Wait(0.05);
+                driver.Wait(LookEvery);
             }
         }
     }

@@ -59,6 +59,26 @@ public sealed class CollectionTests : IDisposable
         Assert.Equal((7, Items), (Data.CollectEvent_HoldCollect, Data.CollectEvent_UseCollect));
     }
 
+    // The first send is held up on its way while the player leaves, comes back and presses again, before its answer is given up
+    // or after; it reaches the server last. The items count once, on the server and in the game, and the next ones count.
+    [Theory]
+    [InlineData(0.5)]
+    [InlineData(4)]
+    public void ASendThatReachesTheServerAfterTheNextPressCountsTheItemsOnce(double beforeSecondPress)
+    {
+        _driver.OpenMenu(Menu.Collect).Wait(0.5);
+        var release = _driver.Transport.HoldFirst("Event.php?Type=2");
+        _driver.Click("Send").Wait(0.2).Back().OpenMenu(Menu.Collect).Wait(beforeSecondPress).Click("Send").Wait(1);
+        release();
+        _driver.Wait(1);
+        Assert.Equal((0, Items), (Data.CollectEvent_HoldCollect, Data.CollectEvent_UseCollect));
+        Assert.Equal("1200000", _driver.Server.Ask(CollectEndpoints.Refresh, Data.UID, Data.Version));
+
+        Data.Plus(Key.CollectEvent_HoldCollect, 7);
+        _driver.Click("Send").Wait(1);
+        Assert.Equal("1204200", _driver.Server.Ask(CollectEndpoints.Refresh, Data.UID, Data.Version));
+    }
+
     [Fact]
     public void ASendAndADrawWhoseAnswersWereLostAreCountedOnceWhenPressedAgain()
     {

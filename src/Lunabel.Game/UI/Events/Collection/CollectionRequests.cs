@@ -45,10 +45,11 @@ internal sealed class CollectionRequests(CollectionState state)
             return;
         }
 
+        // The items as the upload holds them: the server counts no more than its stored save has, and those that drop
+        // meanwhile go with the next send.
         if (!await Saved())
             return;
 
-        items = Data.CollectEvent_HoldCollect;
         var answer = await App.Server.Ask(CollectEndpoints.Send, Data.UID, Data.UserName, Data.Version, items);
         if (Refused(answer) || !answer.Is(CollectEndpoints.Ok))
         {
