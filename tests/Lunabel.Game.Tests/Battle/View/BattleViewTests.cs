@@ -141,6 +141,29 @@ public sealed class BattleViewTests
         }
     }
 
+    /// <summary>
+    /// Numbers over close neighbours, each as wide as the room between them or wider: one that finds no free row over its figure
+    /// stands a little aside, or in the row above, rather than hiding one still shown.
+    /// </summary>
+    [Theory]
+    [InlineData(0.4f, 0.8f)]
+    [InlineData(0.5f, 2.5f)]
+    public void ANumberWithNoRoomOverItsFigureStandsAsideOrAboveBeforeOneShownGivesWay(float second, float third)
+    {
+        using var field = new Sparring(0, second, third);
+        for (int round = 0; round < 12; round++)
+        {
+            foreach (var enemy in field.Enemies)
+            {
+                field.Battle.Numbers.DamageDraw(enemy, 123_456_789, DamageStyle.Normal, stack: 9);
+                field.Driver.Host.Screenshot(scale: 0.1f).Dispose();
+            }
+
+            Assert.True(Live(field).Length == field.Enemies.Length, $"round {round}: {string.Join(", ", Live(field))}");
+            field.Driver.Wait(1);
+        }
+    }
+
     [Fact]
     public void NumbersCoverNoFigureBarOrBubble()
     {
