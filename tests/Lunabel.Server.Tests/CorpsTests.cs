@@ -35,14 +35,18 @@ public sealed class CorpsTests : ServerFixture
         Assert.Equal("2◇8◇0◇29◇200◇0●204◈30◈0◈1●0", Status());
         Assert.Equal("RewardWaits", Ask(CorpsEndpoints.Join));
         Assert.Equal("Less", Ask(CorpsEndpoints.Enter));
-        Assert.Equal("204◈3000◈1000", Ask(CorpsEndpoints.Reward));
-        Assert.Equal("RewardError", Ask(CorpsEndpoints.Reward));
+        // A claim sent again, as after a lost answer, is answered as it was and mails nothing more.
+        Assert.Equal(["204◈3000◈1000", "204◈3000◈1000"], [Ask(CorpsEndpoints.Reward), Ask(CorpsEndpoints.Reward)]);
         var mails = Server.Transact(call => call.WaitingMail(call.FindAccount(Uid)!, MailBox.Normal).ToList());
         Assert.Equal(
             [("Corps", "Ruby", "3000"), ("Corps", "HunterBadge", "1000")],
             mails.Select(mail => (mail.Title, mail.RewardType, mail.RewardAmount)));
         Assert.Equal("2◇8◇0◇29◇200◇0●NoData●0", Status());
         Assert.Equal("Insert", Ask(CorpsEndpoints.Join));
+
+        // A later week that reached no tier has nothing to claim, nor does it answer for the week paid before it.
+        Wait(7 * Day);
+        Assert.Equal("RewardError", Ask(CorpsEndpoints.Reward));
     }
 
     // The day's one run, granted under a key whose answer was lost, is answered again to that key until its report comes; it

@@ -29,7 +29,10 @@ public static class CorpsEndpoints
     /// <summary><see cref="KeyedJoin"/> as games of an earlier version send it, with no key: "Joined" once joined.</summary>
     public static readonly Endpoint Join = Plain(2, JoinKey);
 
-    /// <summary>"kills◈rubies◈badges" of the ended week's group reward, sent as two mails; "RewardError" when none waits.</summary>
+    /// <summary>
+    /// "kills◈rubies◈badges" of the ended week's group reward, sent as two mails; "RewardError" when none waits. Sent again once
+    /// paid, while no newer week has ended, it is answered alike and mails nothing.
+    /// </summary>
     public static readonly Endpoint Reward = Plain(3, new("CorpsReward", "cr8Hd3Vk6Pz1Ws4"), timeoutSeconds: 30);
 
     /// <summary>The kills of all hunters this week, one number.</summary>

@@ -48,40 +48,43 @@ public static class GainRates
         .. TitleCatalogue.Terms(TitleEffect.SpiritStoneBoost, Add),
     ]);
 
-    /// <summary>
-    /// The titles of gold and spirit stones in the order that each rate adds them. Both rates sum the same rows, but not in
-    /// the same order, and the order shows in the tenth that the rate keeps.
-    /// </summary>
-    public static IReadOnlyList<int> GoldTitles { get; } = [.. EarlyTitles, PerfectAccessoriesTitle, .. MiddleTitles, .. LateTitles];
-
-    public static IReadOnlyList<int> SpiritStoneTitles { get; } = [.. EarlyTitles, .. MiddleTitles, PerfectAccessoriesTitle, .. LateTitles];
+    /// <summary>Made before the two rates, which note their titles in them as they are built.</summary>
+    private static readonly TitleTally GoldTally = new(), SpiritStoneTally = new();
 
     public static Stat Gold { get; } = new(_ => 0,
     [
         .. OpeningGrowth(),
-        .. Titles(EarlyTitles, WardrobeTitleGold),
+        .. GoldTally.Titles(EarlyTitles, WardrobeTitleGold),
         NeckHold,
-        .. Titles([PerfectAccessoriesTitle]),
+        .. GoldTally.Titles([PerfectAccessoriesTitle]),
         .. CostumeAbility.Terms(CostumeAbility.Gold, Add),
-        .. Titles(MiddleTitles),
+        .. GoldTally.Titles(MiddleTitles),
         ArtifactSet.Gold.Term(Add),
         EternalGain,
-        .. Titles(LateTitles),
+        .. GoldTally.Titles(LateTitles),
         .. Factors(GoldBoost, HoldBonus.FinalGold, d => ArtifactBonuses.GainFromCollection(d) * 10),
     ], StatMath.CutToTenths);
 
     public static Stat SpiritStone { get; } = new(_ => 0,
     [
         .. OpeningGrowth(),
-        .. Titles(EarlyTitles, WardrobeTitleSpiritStones),
+        .. SpiritStoneTally.Titles(EarlyTitles, WardrobeTitleSpiritStones),
         NeckHold,
-        .. Titles(MiddleTitles),
+        .. SpiritStoneTally.Titles(MiddleTitles),
         ArtifactSet.SpiritStone.Term(Add),
         EternalGain,
-        .. Titles([PerfectAccessoriesTitle]),
-        .. Titles(LateTitles),
+        .. SpiritStoneTally.Titles([PerfectAccessoriesTitle]),
+        .. SpiritStoneTally.Titles(LateTitles),
         .. Factors(SpiritStoneBoost, HoldBonus.FinalSpiritStone, d => ArtifactBonuses.GainFromCollectionInSingle(d) * 10f),
     ], StatMath.CutToTenths);
+
+    /// <summary>
+    /// The titles of gold and spirit stones in the order that each rate adds them. Both rates sum the same rows, but not in
+    /// the same order, and the order shows in the tenth that the rate keeps.
+    /// </summary>
+    public static IReadOnlyList<int> GoldTitles => GoldTally.Numbers;
+
+    public static IReadOnlyList<int> SpiritStoneTitles => SpiritStoneTally.Numbers;
 
     public static Stat Item { get; } = new(_ => 0,
     [
@@ -139,6 +142,20 @@ public static class GainRates
         number == WardrobeTitle && wardrobe >= 0
             ? new StatTerm(Add, d => TitleCatalogue.IsHeld(d, number) ? wardrobe : 0)
             : new StatTerm(Add, d => TitleCatalogue.All[number].HeldBonus(d)));
+
+    /// <summary>A rate's title terms, each group noted as the rate takes it.</summary>
+    private sealed class TitleTally
+    {
+        private readonly List<int> _numbers = [];
+
+        public IReadOnlyList<int> Numbers => _numbers;
+
+        public IEnumerable<StatTerm> Titles(int[] numbers, int wardrobe = WardrobeTitleGold)
+        {
+            _numbers.AddRange(numbers);
+            return GainRates.Titles(numbers, wardrobe);
+        }
+    }
 
     /// <summary>The boosts, the buff and the costumes raise the rate in percent; the collection, last, in tenths of a percent.</summary>
     private static StatTerm[] Factors(Stat boost, IEnumerable<HoldBonus> costumes, Func<Data_MG, BigNumber> collectionPerMille) =>

@@ -60,14 +60,7 @@ public partial class Node
     public Vector2 Scale
     {
         get;
-        set
-        {
-            if (field == value)
-                return;
-
-            field = value;
-            Moved();
-        }
+        set => MoveTo(ref field, value);
     } = Vector2.One;
 
     /// <summary>Degrees, anticlockwise.</summary>
@@ -141,28 +134,14 @@ public partial class Node
     public Vector2 ShakeOffset
     {
         get;
-        internal set
-        {
-            if (field == value)
-                return;
-
-            field = value;
-            Moved();
-        }
+        internal set => MoveTo(ref field, value);
     }
 
     /// <summary>Where a layout put the node, in pixels, y up; <see cref="Position"/> is added to it.</summary>
     internal Vector2 LayoutOffset
     {
         get;
-        set
-        {
-            if (field == value)
-                return;
-
-            field = value;
-            Moved();
-        }
+        set => MoveTo(ref field, value);
     }
 
     /// <summary>
@@ -189,6 +168,16 @@ public partial class Node
     {
         Loop.PlacesChanged();
         _placedAt = Loop.PlaceVersion;
+    }
+
+    /// <summary>Sets a part of the node's place, and notes the move where it changes.</summary>
+    private void MoveTo(ref Vector2 part, Vector2 value)
+    {
+        if (part == value)
+            return;
+
+        part = value;
+        Moved();
     }
 
     /// <summary>Pixels to one unit of a child's position.</summary>

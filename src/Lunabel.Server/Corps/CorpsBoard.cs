@@ -42,7 +42,7 @@ internal static class CorpsBoard
 
     private const string Columns = """
         week, account_id AS AccountId, kills, best, run_day AS RunDay, runs_today AS RunsToday, granted, reported,
-        keyless_open AS KeylessOpen
+        keyless_open AS KeylessOpen, claimed
         """;
 
     public static CorpsHunter? Hunter(Call call, long week, long accountId) => call.Db.QuerySingleOrDefault<CorpsHunter>(
@@ -60,6 +60,11 @@ internal static class CorpsBoard
     public static string? LastAnswer(Call call, long accountId) => call.Db.QuerySingleOrDefault<string?>(
         "SELECT last_answer FROM corps_hunters WHERE account_id = @accountId AND last_answer IS NOT NULL ORDER BY week DESC LIMIT 1",
         new { accountId });
+
+    /// <summary>The newest ended week that the hunter joined, paid for or not.</summary>
+    public static CorpsHunter? LatestEnded(Call call, long current, long accountId) => call.Db.QuerySingleOrDefault<CorpsHunter>(
+        $"SELECT {Columns} FROM corps_hunters WHERE account_id = @accountId AND week < @current ORDER BY week DESC LIMIT 1",
+        new { current, accountId });
 
     /// <summary>The newest ended week that the hunter joined and has not been paid for.</summary>
     public static CorpsHunter? Unclaimed(Call call, long current, long accountId) => call.Db.QuerySingleOrDefault<CorpsHunter>(

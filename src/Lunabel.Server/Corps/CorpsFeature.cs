@@ -143,11 +143,14 @@ internal sealed class CorpsFeature : Feature
     /// <summary>A booked report pays the run's badges; "Less" pays nothing.</summary>
     private static bool Pays(string answer) => answer is CorpsEndpoints.High or Ok;
 
-    /// <summary>Pays the tier that the week's hunters reached, by mail, and only once.</summary>
+    /// <summary>
+    /// Pays the tier that the week's hunters reached, by mail, and only once. A claim of the newest ended week that has been paid
+    /// is that claim again, whose answer was lost: it is answered as it was, and mails nothing.
+    /// </summary>
     private static string Claim(Call call, Account account, int week)
     {
         if (Waiting(call, account, week) is not { } waiting)
-            return CorpsEndpoints.RewardError;
+            return Claimed(call, account, week) is { } paid ? Answer(paid) : CorpsEndpoints.RewardError;
 
         var settings = call.Settings<CorpsSettings>();
         var (ruby, badges) = waiting.Tiers.AmountsOf(waiting.Tier);
@@ -155,13 +158,26 @@ internal sealed class CorpsFeature : Feature
             call.SendMail(account, new Letter(settings.Sender, MailTitle, "", kind.Name, WireText.Of(amount)));
 
         CorpsBoard.Claim(call, week, account.Id);
-        return new CorpsGroupReward(waiting.Tiers.Counted, (int)ruby, (int)badges).Answer();
+        return Answer(waiting);
+    }
+
+    private static string Answer((CorpsHunter Hunter, CorpsTiers Tiers, int Tier) reward)
+    {
+        var (ruby, badges) = reward.Tiers.AmountsOf(reward.Tier);
+        return new CorpsGroupReward(reward.Tiers.Counted, (int)ruby, (int)badges).Answer();
     }
 
     /// <summary>The ended week whose reward the player may claim: the newest unpaid one, if its hunters reached a tier.</summary>
-    private static (CorpsHunter Hunter, CorpsTiers Tiers, int Tier)? Waiting(Call call, Account account, int week)
+    private static (CorpsHunter Hunter, CorpsTiers Tiers, int Tier)? Waiting(Call call, Account account, int week) =>
+        Reward(call, CorpsBoard.Unclaimed(call, week, account.Id));
+
+    /// <summary>The newest ended week that the hunter joined, once its reward has been paid.</summary>
+    private static (CorpsHunter Hunter, CorpsTiers Tiers, int Tier)? Claimed(Call call, Account account, int week) =>
+        CorpsBoard.LatestEnded(call, week, account.Id) is { Claimed: 1 } hunter ? Reward(call, hunter) : null;
+
+    private static (CorpsHunter Hunter, CorpsTiers Tiers, int Tier)? Reward(Call call, CorpsHunter? hunter)
     {
-        if (CorpsBoard.Unclaimed(call, week, account.Id) is not { } hunter)
+        if (hunter is null)
             return null;
 
         var tiers = TiersOf(call, CorpsBoard.Week(call, hunter.Week));

@@ -4,8 +4,18 @@ namespace Lunabel.Server.Corps;
 /// <param name="RunDay">The number of the day of the last granted run; its runs count for that day only.</param>
 /// <param name="Granted">Runs granted this week; each books one report.</param>
 /// <param name="KeylessOpen">Of the runs waiting for their report, those whose entry carried no key.</param>
+/// <param name="Claimed">1 once the week has ended and its reward has been claimed, or given up with a later week's.</param>
 internal sealed record CorpsHunter(
-    long Week, long AccountId, long Kills, long Best, long RunDay, long RunsToday, long Granted, long Reported, long KeylessOpen)
+    long Week,
+    long AccountId,
+    long Kills,
+    long Best,
+    long RunDay,
+    long RunsToday,
+    long Granted,
+    long Reported,
+    long KeylessOpen,
+    long Claimed)
 {
     public long RunsOn(long day) => RunDay == day ? RunsToday : 0;
 

@@ -1,3 +1,4 @@
+using Lunabel.Engine.Drawing.Rasters;
 using Lunabel.Engine.Text;
 using Lunabel.Engine.Widgets;
 using Lunabel.Game.Tests.UI.Common;
@@ -34,6 +35,25 @@ public sealed class ShotCheckTests : IDisposable
     {
         var shot = new Shot("faulty", driver => driver.Game.Main.Screens.Open<BlankScreen>().Add(Faulty[fault]()));
         Assert.Contains(ShotRunner.Take(shot, Profile.Fresh, "English", _folder.FullName), found => found.Contains(fault));
+    }
+
+    [Fact]
+    public void AShotIsDrawnAtRestOnItsOwnThreadAlone()
+    {
+        // The games of one process share how their pictures have settled: a shot not drawn at rest would hang on what the tests
+        // before it drew, and one that switched every thread would change the pictures of the tests beside it.
+        var seen = new List<bool>();
+        var shot = new Shot("at-rest", driver =>
+        {
+            seen.Add(FrameBudget.DrawsAtRest);
+            var other = new Thread(() => seen.Add(FrameBudget.DrawsAtRest));
+            other.Start();
+            other.Join();
+            driver.Game.Main.Screens.Open<BlankScreen>();
+        });
+
+        Assert.Empty(ShotRunner.Take(shot, Profile.Fresh, "English", _folder.FullName));
+        Assert.Equal([true, false, false], [.. seen, FrameBudget.DrawsAtRest]);
     }
 
     [Fact]

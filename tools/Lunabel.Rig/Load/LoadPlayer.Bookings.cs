@@ -209,14 +209,15 @@ internal sealed partial class LoadPlayer
     }
 
     /// <summary>
-    /// The ended week's group reward, claimed twice over as after a lost answer: it is paid by mail once, and "RewardError" after.
+    /// The ended week's group reward, claimed twice over as after a lost answer: it is paid by mail once, and answered alike
+    /// after; the mails show what was paid.
     /// </summary>
     private async Task ClaimWeekReward()
     {
         string first = await Ask(CorpsEndpoints.Reward, Uid, Name, GateEndpoints.AnyVersion);
         string again = await Ask(CorpsEndpoints.Reward, Uid, Name, GateEndpoints.AnyVersion);
-        if (first != "" && again is not ("" or CorpsEndpoints.RewardError))
-            record.Fault(Uid, $"the corps's reward was paid again: \"{again}\" after \"{first}\"");
+        if (first != "" && again != "" && again != first)
+            record.Fault(Uid, $"the corps's reward was answered otherwise again: \"{again}\" after \"{first}\"");
         string reward = first == "" ? again : first;
         var paid = CorpsGroupReward.Read(reward);
         // A claim whose answer was lost may have paid, whatever the other answered.

@@ -1,3 +1,4 @@
+using Lunabel.Engine.Drawing.Rasters;
 using Lunabel.Game.UI.Main;
 using Lunabel.Rig.Driving;
 using Lunabel.Rig.Profiles;
@@ -53,6 +54,10 @@ public static class ShotRunner
     {
         string name = $"{StemOf(shot, account)}.{language.ToLowerInvariant()}";
         var options = new DriverOptions { Language = language, ServerType = shot.ServerType, Refusal = shot.Refusal };
+        // Shots are taken side by side, and after others on one thread, on games that share their pictures: each picture is
+        // drawn as it stands at rest, so that no shot hangs on what the shots beside it or before it drew.
+        bool wasAtRest = FrameBudget.DrawsAtRest;
+        FrameBudget.DrawsAtRest = true;
         try
         {
             using var driver = shot.FromFirstLaunch ? new Driver(options) : account.Open(shot.Arrange, options);
@@ -77,6 +82,10 @@ public static class ShotRunner
         catch (Exception failure)
         {
             return [$"{name}: {failure.InnerException ?? failure}"];
+        }
+        finally
+        {
+            FrameBudget.DrawsAtRest = wasAtRest;
         }
     }
 }

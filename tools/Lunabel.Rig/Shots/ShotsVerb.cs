@@ -1,6 +1,5 @@
 using System.CommandLine;
 using System.CommandLine.Parsing;
-using Lunabel.Engine.Drawing.Rasters;
 using Lunabel.Game.Services;
 using Lunabel.Rig.Profiles;
 
@@ -71,9 +70,6 @@ internal static class ShotsVerb
         DirectoryInfo output, string[] languages, ShotAccount[] accounts, string only, DirectoryInfo? sheets, bool fullSize)
     {
         output.Create();
-        // The shots are taken side by side, on games that share their pictures: each picture is drawn as it stands at rest, so
-        // that no shot hangs on what the shots beside it, or before it on its thread, drew.
-        FrameBudget.DrawsAtRest = true;
         var chosen = (
             from shot in ShotRunner.All
             where only.Split(',').Any(part => shot.Name.Contains(part, StringComparison.OrdinalIgnoreCase))

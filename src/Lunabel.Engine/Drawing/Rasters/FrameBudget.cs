@@ -19,12 +19,20 @@ public sealed class FrameBudget
 
     internal static FrameBudget? Current => _current;
 
+    [ThreadStatic]
+    private static bool _drawsAtRest;
+
     /// <summary>
-    /// Draws every picture and box from its first frame as it stands at rest, where a picture at a new size otherwise stands in
-    /// coarse, and a box by its curves, until it has been drawn so a while: for still pictures of several games taken side by
-    /// side in one process, which share what their pictures and boxes have settled at.
+    /// Whether this thread draws every picture and box from its first frame as it stands at rest, where a picture at a new size
+    /// otherwise stands in coarse, and a box by its curves, until it has been drawn so a while: for still pictures of several
+    /// games taken side by side in one process, which share what their pictures have settled at. Its pictures leave that
+    /// history as it was for the other threads.
     /// </summary>
-    public static bool DrawsAtRest { get; set; }
+    public static bool DrawsAtRest
+    {
+        get => _drawsAtRest;
+        set => _drawsAtRest = value;
+    }
 
     /// <summary>
     /// Counts what this thread drew in place of what a later frame will draw: art left out or kept at its last size because it was

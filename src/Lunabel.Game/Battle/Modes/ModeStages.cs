@@ -41,11 +41,15 @@ public sealed record ModeStages(IntKey Chosen, IntKey Best)
             Data.Change(Chosen, 1);
     }
 
-    /// <summary>Before an entry that repeats the run just won at the best stage: it has opened the next one, so step back.</summary>
-    public void BackFromOpened(bool won)
+    /// <summary>
+    /// Chooses the stage of a retry, which there always is: a run just won at the best stage has opened the next one, so the
+    /// choice steps back to it.
+    /// </summary>
+    public bool ToRetry(bool won)
     {
         if (won && OnBest)
             Data.Plus(Chosen, -1);
+        return true;
     }
 
     /// <summary>Chooses the stage after the one just played; false where it was the best and not won.</summary>

@@ -61,6 +61,7 @@ internal sealed class GemCraftTab : ShowcasePage
             Name = "Craft",
             Grow = 1,
             RepeatEvery = HoldSteps,
+            Rest = _rest,
             Shortage = _ => T("PopUI/보석_빛바랜원석부족"),
             Refused = StopRepeating,
         };
@@ -78,8 +79,8 @@ internal sealed class GemCraftTab : ShowcasePage
 
     private void CraftPressed()
     {
-        if (_rest.Accept(PressRestSeconds))
-            Cut();
+        if (Cut())
+            _rest.Accept(PressRestSeconds);
     }
 
     private bool AutoCut() => Cut() && Data.GemStone >= GemCraft.StonesPerGem;

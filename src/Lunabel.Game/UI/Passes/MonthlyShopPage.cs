@@ -65,7 +65,7 @@ internal sealed class MonthlyShopPage : Column
         var offer = new Offer(() => T("PopUI/월간패스_월간랜덤상자"), OfferPrice.Of(() => new Price(Currency.SpPass_Box, 1), "PopUI/상점_오픈"), Open)
         {
             Art = _opening.Closed,
-            ArtNow = _opening.Art,
+            Box = _opening,
             Lines = [() => T("PopUI/시즌패스_랜덤재화획득")],
         };
         card = new OfferCard(offer);

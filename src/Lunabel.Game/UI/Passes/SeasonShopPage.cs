@@ -168,7 +168,7 @@ internal sealed class SeasonShopPage : Column
         var offer = new Offer(() => T("PopUI/시즌패스_시즌랜덤상자"), OfferPrice.Of(() => new Price(Currency.SeasonBox, 1), "PopUI/상점_오픈"), Open)
         {
             Art = _opening.Closed,
-            ArtNow = _opening.Art,
+            Box = _opening,
             Lines = [() => T("PopUI/시즌패스_고정재화획득"), () => T("PopUI/시즌패스_랜덤재화획득")],
         };
         card = new OfferCard(offer);

@@ -81,6 +81,7 @@ internal sealed class MainQuestPage : ShowcasePage
             Height = 68,
             LitWhen = CanClaim,
             HintWhen = CanClaim,
+            Rest = _rest,
         };
         var icon = new ItemSlot(() => Step!.Reward.Currency.Icon) { Side = 112 };
         var card = Card(icon, words, claim);
@@ -92,9 +93,7 @@ internal sealed class MainQuestPage : ShowcasePage
 
     private void MainQuest_Reward()
     {
-        if (!_rest.Accept(ClaimRestSeconds))
-            return;
-
+        _rest.Accept(ClaimRestSeconds);
         if (Data.ClaimMainQuest() is not { } step)
         {
             Toast(T(QuestClaims.UnfinishedKey));

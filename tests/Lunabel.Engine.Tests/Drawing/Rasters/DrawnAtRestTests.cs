@@ -4,8 +4,6 @@ using SkiaSharp;
 
 namespace Lunabel.Engine.Tests.Drawing.Rasters;
 
-/// <summary>Alone in its turn: what it switches holds for every game of the process.</summary>
-[Collection(nameof(DrawnAtRest))]
 public sealed class DrawnAtRestTests
 {
     // Shots of many games side by side share what each picture and box has settled at, so a picture at a size new to it, and a
@@ -39,6 +37,3 @@ public sealed class DrawnAtRestTests
         }
     }
 }
-
-[CollectionDefinition(nameof(DrawnAtRest), DisableParallelization = true)]
-public sealed class DrawnAtRest;

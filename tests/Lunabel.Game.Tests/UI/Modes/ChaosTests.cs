@@ -1,3 +1,4 @@
+using Dapper;
 using Lunabel.Core.Battle;
 using Lunabel.Core.Requests;
 using Lunabel.Core.Store;
@@ -12,6 +13,7 @@ using Lunabel.Game.UI.Main.Menus;
 using Lunabel.Game.UI.Modes.Chaos;
 using Lunabel.Rig.Driving;
 using Lunabel.Rig.Profiles;
+using Lunabel.Server.Accounts;
 using SkiaSharp;
 
 namespace Lunabel.Game.Tests.UI.Modes;
@@ -209,6 +211,26 @@ public sealed class ChaosTests
         Assert.Equal(enters, driver.Game.Main.Battle.StageType == StageType.Chaos);
         if (!enters)
             driver.AssertToast("PopUI/토스트_연결실패");
+    }
+
+    // The server grants a run and its answer is lost: the next press, under the same key, enters that run, which the server
+    // granted once and books once, and its clear pays one box.
+    [Fact]
+    public void AnEntryWhoseAnswerWasLostIsEnteredByTheNextPressAsTheRunGranted()
+    {
+        using var driver = Joined();
+        var run = driver.Game.Main.Battle.Runs.Chaos;
+        driver.Transport.Intercept = BookingFaults.FirstAnswerLost(driver.Transport, Entry);
+        driver.Click("ChaosEnter").Click("ChaosEnter").Wait(1);
+        Assert.False(run.IsRunning);
+
+        driver.Wait(EnterRest).Click("ChaosEnter").Click("ChaosEnter").WaitUntil(() => run.IsRunning, withinSeconds: 20);
+        driver.Game.Main.Battle.Enemies[0].EnemyDestroy1();
+        driver.WaitUntil(() => driver.Shown<ChaosResultPopup>().Count == 1, withinSeconds: 10).Wait(1);
+        var (granted, reported) = driver.Server.Transact(call => call.Db.QuerySingle<(int, int)>(
+            "SELECT granted, reported FROM chaos_runners WHERE account_id = @Id", call.FindAccount(driver.Data.UID)!));
+        Assert.Equal((1, 1, 1), (granted, reported, driver.Data.ChaosBox));
+        Assert.Equal(2, driver.Sent(Entry));
     }
 
     [Fact]

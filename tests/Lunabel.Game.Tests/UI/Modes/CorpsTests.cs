@@ -524,15 +524,29 @@ public sealed class CorpsTests
     public void ALoneHunterWhoPlaysEveryDayOfAWeekReachesTheFirstTierAndIsPaidItTheNextWeekByTwoMails()
     {
         using var driver = Joined();
-        for (int day = 0; day < 7; day++)
-        {
-            Hunt(driver, kills: 30);
-            driver.Clock.Advance(TimeSpan.FromDays(1));
-        }
-
+        HuntEveryDayOfAWeek(driver);
         driver.Back().Wait(HubRest).Click("Corps").Wait(1).Click("CorpsReward").WaitUntil(() => driver.Shown<CorpsRewardPopup>().Count > 0);
         var mails = driver.Server.Transact(call => call.WaitingMail(call.FindAccount(driver.Data.UID)!, MailBox.Normal).ToList());
         Assert.Equal([("Corps", "Ruby"), ("Corps", "HunterBadge")], mails.Select(mail => (mail.Title, mail.RewardType)));
+    }
+
+    // The server mails the week's reward and its answer is lost: the press after it is answered the same reward, which the
+    // popup shows, and nothing more is mailed.
+    [Fact]
+    public void AClaimWhoseAnswerWasLostIsShownAtTheNextPressAndMailedOnce()
+    {
+        using var driver = Joined();
+        HuntEveryDayOfAWeek(driver);
+        driver.Back().Wait(HubRest).Click("Corps").Wait(1);
+        driver.Transport.Intercept = BookingFaults.FirstAnswerLost(driver.Transport, Reward);
+        driver.Click("CorpsReward").Wait(1);
+        Assert.Empty(driver.Shown<CorpsRewardPopup>());
+        driver.AssertToast(ServiceTexts.ConnectionFailed);
+
+        driver.Click("CorpsReward").WaitUntil(() => driver.Shown<CorpsRewardPopup>().Count > 0);
+        Assert.Contains(driver.Texts(), text => text.EndsWith(" Kill", StringComparison.Ordinal));
+        var mails = driver.Server.Transact(call => call.WaitingMail(call.FindAccount(driver.Data.UID)!, MailBox.Normal).ToList());
+        Assert.Equal(2, mails.Count(mail => mail.Title == "Corps"));
     }
 
     [Fact]
@@ -551,6 +565,16 @@ public sealed class CorpsTests
     private static CorpsRun Run(Driver driver) => driver.Game.Main.Battle.Runs.Corps;
 
     /// <summary>A run with at least so many kills, left by its exit, and the result closed.</summary>
+    /// <summary>A lone hunter's week of runs, enough for the first tier, ending as the next week begins.</summary>
+    private static void HuntEveryDayOfAWeek(Driver driver)
+    {
+        for (int day = 0; day < 7; day++)
+        {
+            Hunt(driver, kills: 30);
+            driver.Clock.Advance(TimeSpan.FromDays(1));
+        }
+    }
+
     private static void Hunt(Driver driver, int kills)
     {
         driver.Game.Main.Battle.Layers.Enemies.Show();

@@ -1,8 +1,10 @@
+using Lunabel.Core.Battle.Modes;
 using Lunabel.Core.Requests;
 using Lunabel.Core.Store;
 using Lunabel.Engine;
 using Lunabel.Game.Battle;
 using Lunabel.Game.Battle.Modes;
+using Lunabel.Game.UI.Modes.Common;
 using Lunabel.Rig.Driving;
 using Lunabel.Rig.Profiles;
 using Lunabel.Rig.Stress;
@@ -21,14 +23,36 @@ public sealed class ModeEntryTests
 
     private static readonly Dictionary<Mode, Door> Doors = new()
     {
-        [Mode.Dungeon] = new(() => DungeonTests.Open(), DungeonTests.Gate, data => data.DungeonKey, battle => battle.Mode is DungeonRun),
+        [Mode.Dungeon] = new(
+            skippable => DungeonTests.Open(data => data.Dungeon_BestMagicStone = skippable ? 100.5 : data.Dungeon_BestMagicStone),
+            DungeonTests.Gate,
+            data => data.DungeonKey,
+            battle => battle.Mode is DungeonRun,
+            EntryFare: 1,
+            SkipFare: 1),
         [Mode.Dimension] = new(
-            () => DimensionTests.Open(30),
+            _ => DimensionTests.Open(DimensionRules.KeysPerRun),
             DimensionTests.Gate,
             data => data.DimensionKey,
-            battle => battle.Mode is DimensionRun),
-        [Mode.Explore] = new(() => ExploreTests.Open(), ExploreTests.Gate, data => data.ExploreKey, battle => battle.Mode is ExploreRun),
+            battle => battle.Mode is DimensionRun,
+            DimensionRules.KeysPerRun,
+            DimensionRules.KeysPerRun),
+        [Mode.Explore] = new(
+            skippable => ExploreTests.Open(data =>
+            {
+                if (skippable)
+                    (data.ExploreArea_MaxStage[1], data.ExploreArea_Stage[1]) = (15, 15);
+            }),
+            ExploreTests.Gate,
+            data => data.ExploreKey,
+            battle => battle.Mode is ExploreRun,
+            EntryFare: 0,
+            SkipFare: 1),
     };
+
+    public enum Request { Entry, Skip }
+
+    public enum Fault { LostThenPressedAgain, AnsweredAfterItsTimeOut, AnsweredAfterTheScreenClosed, PressedTwiceWhileWaiting }
 
     // A press is one run or nothing, however its answers go.
     [Theory]
@@ -50,7 +74,7 @@ public sealed class ModeEntryTests
     public void AnEntryWhoseAnswersFailEntersNothingAndSpendsNothing(Mode mode, Asked asked, string? answer)
     {
         var door = Doors[mode];
-        using var driver = door.Open();
+        using var driver = door.Open(false);
         double keys = door.Keys(driver.Data);
         driver.Transport.Answer(asked == Asked.Gate ? door.Gate : Log, answer);
         driver.Click(mode.ToString()).Wait(EnterRest).Click("ModeEnter").Wait(1);
@@ -163,5 +187,87 @@ public sealed class ModeEntryTests
         Assert.Equal(Dark, dark, near);
     }
 
-    private sealed record Door(Func<Driver> Open, string Gate, Func<Data_MG, double> Keys, Func<Game_MG, bool> Entered);
+    // The server books the entry's log, or lets the skip's gate pass, however its answer goes: each run that begins has spent
+    // its keys once, a skip is paid once, and a press that came to nothing has spent nothing, also where the answer came only
+    // once its wait was over. A skip whose screen has closed is called off; an entry booked meanwhile still begins, as the
+    // booked log is the entry.
+    [Theory]
+    [InlineData(Mode.Dungeon, Request.Entry, Fault.LostThenPressedAgain, 1)]
+    [InlineData(Mode.Dungeon, Request.Entry, Fault.AnsweredAfterItsTimeOut, 1)]
+    [InlineData(Mode.Dungeon, Request.Entry, Fault.AnsweredAfterTheScreenClosed, 1)]
+    [InlineData(Mode.Dungeon, Request.Entry, Fault.PressedTwiceWhileWaiting, 1)]
+    [InlineData(Mode.Dungeon, Request.Skip, Fault.LostThenPressedAgain, 1)]
+    [InlineData(Mode.Dungeon, Request.Skip, Fault.AnsweredAfterItsTimeOut, 1)]
+    [InlineData(Mode.Dungeon, Request.Skip, Fault.AnsweredAfterTheScreenClosed, 0)]
+    [InlineData(Mode.Dungeon, Request.Skip, Fault.PressedTwiceWhileWaiting, 1)]
+    [InlineData(Mode.Dimension, Request.Entry, Fault.LostThenPressedAgain, 1)]
+    [InlineData(Mode.Dimension, Request.Entry, Fault.AnsweredAfterItsTimeOut, 1)]
+    [InlineData(Mode.Dimension, Request.Entry, Fault.AnsweredAfterTheScreenClosed, 1)]
+    [InlineData(Mode.Dimension, Request.Entry, Fault.PressedTwiceWhileWaiting, 1)]
+    [InlineData(Mode.Dimension, Request.Skip, Fault.LostThenPressedAgain, 1)]
+    [InlineData(Mode.Dimension, Request.Skip, Fault.AnsweredAfterItsTimeOut, 1)]
+    [InlineData(Mode.Dimension, Request.Skip, Fault.AnsweredAfterTheScreenClosed, 0)]
+    [InlineData(Mode.Dimension, Request.Skip, Fault.PressedTwiceWhileWaiting, 1)]
+    [InlineData(Mode.Explore, Request.Entry, Fault.LostThenPressedAgain, 1)]
+    [InlineData(Mode.Explore, Request.Entry, Fault.AnsweredAfterItsTimeOut, 1)]
+    [InlineData(Mode.Explore, Request.Entry, Fault.AnsweredAfterTheScreenClosed, 1)]
+    [InlineData(Mode.Explore, Request.Entry, Fault.PressedTwiceWhileWaiting, 1)]
+    [InlineData(Mode.Explore, Request.Skip, Fault.LostThenPressedAgain, 1)]
+    [InlineData(Mode.Explore, Request.Skip, Fault.AnsweredAfterItsTimeOut, 1)]
+    [InlineData(Mode.Explore, Request.Skip, Fault.AnsweredAfterTheScreenClosed, 0)]
+    [InlineData(Mode.Explore, Request.Skip, Fault.PressedTwiceWhileWaiting, 1)]
+    public void APressPaysOnceForWhatItBeganHoweverItsAnswerGoes(Mode mode, Request request, Fault fault, int paid)
+    {
+        var door = Doors[mode];
+        using var driver = door.Open(request == Request.Skip);
+        double keys = door.Keys(driver.Data);
+        var (button, fare) = request == Request.Entry ? ("ModeEnter", door.EntryFare) : ("ModeSkip", door.SkipFare);
+        string booking = request == Request.Entry ? EntryLog(driver, mode) : door.Gate;
+        var release = fault == Fault.LostThenPressedAgain ? null : driver.Transport.HoldBack(booking);
+        if (release is null)
+            driver.Transport.Intercept = BookingFaults.FirstAnswerLost(driver.Transport, booking);
+
+        driver.Click(mode.ToString()).Wait(EnterRest).Click(button);
+        switch (fault)
+        {
+            case Fault.LostThenPressedAgain:
+                Assert.Equal(0, Paid(driver.Wait(1)));
+                driver.Wait(EnterRest).Click(button);
+                break;
+            case Fault.AnsweredAfterItsTimeOut:
+                driver.Wait(Endpoint.UsualTimeoutSeconds + 1);
+                release!();
+                Assert.Equal(0, Paid(driver.Wait(1)));
+                driver.Wait(EnterRest).Click(button);
+                break;
+            case Fault.AnsweredAfterTheScreenClosed:
+                driver.Back().Wait(0.5);
+                release!();
+                break;
+            case Fault.PressedTwiceWhileWaiting:
+                driver.Wait(EnterRest).Click(button).Wait(0.5);
+                release!();
+                break;
+        }
+
+        Assert.Equal((paid, keys - (paid * fare)), (Paid(driver.Wait(2)), door.Keys(driver.Data)));
+
+        int Paid(Driver driver) => request == Request.Entry
+            ? door.Entered(driver.Game.Main.Battle) ? 1 : 0
+            : driver.Shown<ModeResultPopup>().Count;
+    }
+
+    /// <summary>The log line that books an entry of the mode.</summary>
+    private static string EntryLog(Driver driver, Mode mode)
+    {
+        var runs = driver.Game.Main.Battle.Runs;
+        ModeRun run = mode switch { Mode.Dungeon => runs.Dungeon, Mode.Dimension => runs.Dimension, _ => runs.Explore };
+        return $"&Type1={(int)run.Door.LogType}&Type2={ModeDoor.EntryLog}&";
+    }
+
+    /// <param name="Open">Opens the hub on an account whose skip is open, or on one that need not be.</param>
+    /// <param name="EntryFare">The keys that an entry spends; the explore spends its key only at a win.</param>
+    /// <param name="SkipFare">The keys of a skip of one run.</param>
+    private sealed record Door(
+        Func<bool, Driver> Open, string Gate, Func<Data_MG, double> Keys, Func<Game_MG, bool> Entered, int EntryFare, int SkipFare);
 }

@@ -3,6 +3,7 @@ using Lunabel.Game.Battle.Modes;
 using Lunabel.Game.UI.Main.Menus;
 using Lunabel.Game.UI.Modes.Common;
 using Lunabel.Rig.Driving;
+using Lunabel.Rig.Profiles;
 
 namespace Lunabel.Rig.Shots.Tours;
 
@@ -11,7 +12,23 @@ internal sealed class ModesTour : ITour
 {
     public IEnumerable<Shot> Shots =>
     [
-        new("modes-hub", driver => Hub(driver)),
+        // The modes that ask the server rest for a moment as the hub first shows: the hub at rest, then its first frames.
+        new("modes-hub", driver => Hub(driver).Wait(RestedHub)),
+        new("modes-hub-rest", driver => driver.OpenMenu(Menu.Contents))
+        {
+            From = Profile.Mid,
+            UpTo = Profile.Mid,
+            Frames = 6,
+            FrameSeconds = 0.35,
+        },
+        new("modes-speed-rest", driver => { Run(driver); driver.Click("SpeedButton"); })
+        {
+            Arrange = DungeonOpen,
+            From = Profile.Mid,
+            UpTo = Profile.Mid,
+            Frames = 6,
+            FrameSeconds = 0.45,
+        },
         new("modes-dungeon", driver => Dungeon(driver)) { Arrange = DungeonOpen },
         new("modes-dungeon-aura", driver => Dungeon(driver).Click("DungeonAura")) { Arrange = DungeonOpen },
         new("modes-dungeon-run", Run) { Arrange = DungeonOpen },
@@ -84,6 +101,9 @@ internal sealed class ModesTour : ITour
         DayDungeonOpen(data);
         data.Ruby = 549;
     }
+
+    /// <summary>Past the rest of the hub's first showing.</summary>
+    private const double RestedHub = 1.2;
 
     private static Driver Hub(Driver driver) => driver.OpenMenu(Menu.Contents).Wait(0.5);
 

@@ -51,7 +51,8 @@ internal sealed class WorldBossTour : ITour
         new("worldboss-info-history", driver => Info(driver, 3)) { Arrange = Open },
         new("worldboss-info-upgrades", driver => Info(driver, 4)) { Arrange = Open },
         new("worldboss-shop", driver => Shop(driver, 0)) { Arrange = Rich },
-        new("worldboss-shop-box", driver => Shop(driver, 0).Click("PopUI/상점_구매").Wait(0.3)) { Arrange = Rich },
+        // The first frames after an opening: the box open and its button grey, then both as before once it has closed.
+        new("worldboss-shop-box", driver => Shop(driver, 0).Click("PopUI/상점_구매")) { Arrange = Rich, Frames = 4, FrameSeconds = 0.2 },
         new("worldboss-shop-artifacts", driver => Shop(driver, 1)) { Arrange = Rich },
         new("worldboss-shop-costumes", driver => Shop(driver, 2)) { Arrange = Rich },
         new("worldboss-shop-looks", driver => Shop(driver, 3)) { Arrange = Rich },

@@ -26,8 +26,9 @@ public class ThemedButton(Action? clicked = null, params IEnumerable<Node> child
     public Func<bool>? LitWhen { get; set; }
 
     /// <summary>
-    /// Shared with whatever begins the rest: while it holds, the button stands grey and a press is dropped without a sound, so
-    /// that a press that does nothing is seen to have come too soon. It lights again as the rest ends.
+    /// Shared with whatever begins the rest: while it holds, the button stands grey and a press only clicks, as on any button
+    /// that cannot act now, so that a press that does nothing is seen to have come too soon. It lights again as the rest ends.
+    /// A held button whose repeats each begin a rest stays lit while held: its repeats come after the rest has ended.
     /// </summary>
     public PressRest? Rest { get; init; }
 
@@ -56,7 +57,9 @@ public class ThemedButton(Action? clicked = null, params IEnumerable<Node> child
     }
 
     public virtual bool IsLit =>
-        !_flight.IsPending && Rest is not { IsResting: true } && (LitWhen?.Invoke() ?? true) && (Gate?.IsOpen() ?? true);
+        !_flight.IsPending && !(IsResting && !IsRepeating) && (LitWhen?.Invoke() ?? true) && (Gate?.IsOpen() ?? true);
+
+    private bool IsResting => Rest is { IsResting: true };
 
     protected override void OnRefresh()
     {
@@ -83,12 +86,12 @@ public class ThemedButton(Action? clicked = null, params IEnumerable<Node> child
 
     protected sealed override void Act()
     {
-        if (_flight.IsPending || Rest is { IsResting: true })
+        if (_flight.IsPending)
             return;
 
         if (!Silent && !IsRepeating)
             Play(UiSound.ButtonClick);
-        if (Confirmed?.Invoke() == false || !Admits())
+        if (IsResting || Confirmed?.Invoke() == false || !Admits())
             return;
 
         base.Act();

@@ -38,7 +38,7 @@ public sealed class DebuffMSG : Banner
     /// <summary>What the toast comes down below, and the toast itself while it is up.</summary>
     private static void OverTheToast(List<SKRect> panels)
     {
-        App.Toast.KeptBelow(panels);
+        App.Toast.AddBlockAbove(panels);
         if (App.Toast.IsShown)
             panels.Add(App.Toast.ScreenBounds);
     }

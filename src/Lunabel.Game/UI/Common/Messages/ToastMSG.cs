@@ -32,7 +32,7 @@ public sealed class ToastMSG : Banner
     /// <summary>Room between the toast and what it comes down below.</summary>
     private const float BelowGap = 6;
 
-    /// <summary>Room kept between the toast and a button or a list's mark of more beneath it.</summary>
+    /// <summary>Room left between the toast and a button or a list's mark of more beneath it.</summary>
     private const float Clearance = 4;
 
     /// <summary>
@@ -48,11 +48,11 @@ public sealed class ToastMSG : Banner
     /// <summary>How long a moment of the field must have been up to count as read: the time that the shortest toast is given.</summary>
     private const float ReadSeconds = ToastSeconds.Brief;
 
-    /// <summary>How long a moment covered before it was read waits for the field: a player kept longer has moved on from it.</summary>
+    /// <summary>How long a moment covered before it was read waits for the field: a player away longer has moved on from it.</summary>
     private const float LongestWait = 60;
 
     private Func<SKRect?>[] _bubbles = [];
-    private Func<SKRect?>? _keepBelow;
+    private Func<SKRect?>? _standBelow;
 
     /// <summary>The moment on the field that the toast tells of, while it does; empty otherwise.</summary>
     private string _ofField = "";
@@ -67,14 +67,14 @@ public sealed class ToastMSG : Banner
 
     private Func<object?> _playing = static () => null;
 
-    private readonly Action<List<SKRect>> _keptBelow;
+    private readonly Action<List<SKRect>> _addBlockAbove;
     private readonly Func<SKRect, bool> _clearOfBubbles;
 
     /// <param name="keeper">A node that is never hidden, where a moment covered before it was read waits for the field.</param>
     public ToastMSG(Node keeper) : base(Theme.ToastPlate, Theme.Strong)
     {
         Padding = UsualPadding;
-        (Anchor, KeepsOff, _keptBelow, _clearOfBubbles) = (Anchor.Top, new ClearOfFigures(this), KeptBelow, ClearOfBubbles);
+        (Anchor, KeepsOff, _addBlockAbove, _clearOfBubbles) = (Anchor.Top, new ClearOfFigures(this), AddBlockAbove, ClearOfBubbles);
         _unread = keeper.Add(new Unread(this));
     }
 
@@ -91,7 +91,7 @@ public sealed class ToastMSG : Banner
     /// What stands over the top of the field and grows with what it holds, as a mode's block under the stage's plate: over the
     /// battle the toast comes down below it rather than over its lines. Screen bounds, or null while it is hidden.
     /// </summary>
-    public void KeepBelow(Func<SKRect?> screenBounds) => _keepBelow = screenBounds;
+    public void StandBelow(Func<SKRect?> screenBounds) => _standBelow = screenBounds;
 
     /// <summary>
     /// The figures that a toast over the battle must not cover, as a mode's boss, and the panels over the field that it must not
@@ -393,22 +393,22 @@ public sealed class ToastMSG : Banner
     }
 
     /// <summary>The usual place, or the nearest that covers no figure, no panel, no bubble and nothing past the window's rim.</summary>
-    private Insets ClearOfTheFigures(Insets usual) => KeepsOff.Place(usual, _keptBelow, _clearOfBubbles);
+    private Insets ClearOfTheFigures(Insets usual) => KeepsOff.Place(usual, _addBlockAbove, _clearOfBubbles);
 
     /// <summary>
     /// Adds what a notice over the battle keeps off and may stand below, besides the figures and the panels: the block that the
     /// toast comes down below.
     /// </summary>
-    internal void KeptBelow(List<SKRect> panels)
+    internal void AddBlockAbove(List<SKRect> panels)
     {
-        if (_keepBelow?.Invoke() is { } block)
+        if (_standBelow?.Invoke() is { } block)
             panels.Add(block);
     }
 
     /// <summary>Whether a box over the battle covers none of the bubbles that the toast keeps clear of.</summary>
     internal bool ClearOfBubbles(SKRect box) => Covered(box) is null;
 
-    private Insets BelowTheTop() => _keepBelow?.Invoke() is { } above && IsOver(above)
+    private Insets BelowTheTop() => _standBelow?.Invoke() is { } above && IsOver(above)
         ? OverBattle with { Top = Math.Max(OverBattle.Top, above.Bottom - Viewport.Bounds.Top + BelowGap) }
         : OverBattle;
 

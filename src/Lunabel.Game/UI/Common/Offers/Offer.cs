@@ -18,8 +18,11 @@ public sealed record Offer(Func<string> Title, OfferPrice Price, Action Buy)
     /// <summary>The package's or the look's own picture, shown large above its goods.</summary>
     public string? Art { get; init; }
 
-    /// <summary>Takes the place of <see cref="Art"/> while it gives another picture, as a box does while it opens.</summary>
-    public Func<string?>? ArtNow { get; init; }
+    /// <summary>
+    /// A box that stands open for a moment after each opening, in place of <see cref="Art"/>; the button stands grey meanwhile,
+    /// as the next opening waits until it has closed.
+    /// </summary>
+    public OpeningBox? Box { get; init; }
 
     /// <summary>A word on the corner, such as a discount; null shows none.</summary>
     public Func<string?>? Mark { get; init; }

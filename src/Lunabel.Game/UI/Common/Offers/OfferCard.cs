@@ -162,7 +162,7 @@ public sealed class OfferCard : Panel
     private Widget Showpiece(string art)
     {
         bool sparkles = Offer.Price.IsPackage;
-        var picture = Offer.ArtNow is { } now ? new Picture(() => now() ?? art) : new Picture(art);
+        var picture = Offer.Box is { } box ? new Picture(() => box.Art() ?? art) : new Picture(art);
         picture.BindPaint = () => Shows(OfferState.Locked) ? Theme.Unowned : default;
         return _showpiece = new Widget(
             _rays = new ParticleEffect("Ui_Rays")
@@ -183,13 +183,21 @@ public sealed class OfferCard : Panel
     }
 
     private Widget Actions() => new(
-        During(OfferState.OnSale, Offer.Price.ButtonFor(Offer.Buy)),
+        During(OfferState.OnSale, BuyButton()),
         During(OfferState.Locked, new ActionButton("PopUI/상점_구매불가") { Icon = "Ui_Lock", Gate = Offer.Gate }),
         During(OfferState.SoldOut, Plate(Offer.TakenKey, Theme.Quiet)),
         During(OfferState.Owned, Plate("PopUI/상점_보유중", Theme.Gold)))
     {
         Height = ActionHeight,
     };
+
+    private ThemedButton BuyButton()
+    {
+        var button = Offer.Price.ButtonFor(Offer.Buy);
+        if (Offer.Box is { } box)
+            button.LitWhen = () => !box.IsOpen;
+        return button;
+    }
 
     private Widget During(OfferState state, Widget action)
     {

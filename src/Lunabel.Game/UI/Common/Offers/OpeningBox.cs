@@ -12,7 +12,7 @@ public sealed class OpeningBox(string closed, string open) : Node
 
     public bool IsOpen { get; private set; }
 
-    /// <summary>For <see cref="Offer.ArtNow"/>: the open box while it stands open.</summary>
+    /// <summary>The open box while it stands open.</summary>
     public string? Art() => IsOpen ? open : null;
 
     public void Begin()

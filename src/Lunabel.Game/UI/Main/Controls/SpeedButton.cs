@@ -6,7 +6,7 @@ using Lunabel.Game.UI.Main.Menus;
 
 namespace Lunabel.Game.UI.Main.Controls;
 
-/// <summary>The switch for double speed away from the normal ladder.</summary>
+/// <summary>The switch for double speed away from the normal ladder. It stands grey while it rests after each switch.</summary>
 internal sealed class SpeedButton : ThemedButton
 {
     private const float RestAfterOn = 2, RestAfterOff = 1;
@@ -16,7 +16,8 @@ internal sealed class SpeedButton : ThemedButton
     public SpeedButton(Game_MG battle)
     {
         var shape = TileShape.Bar;
-        (Name, Clicked, VisibleWhen) = (nameof(SpeedButton), x2_Click, () => battle.OffersDoubleSpeed);
+        (Name, Clicked, VisibleWhen, Rest) = (nameof(SpeedButton), x2_Click, () => battle.OffersDoubleSpeed, _rest);
+        ShutLook = Theme.ShutPlate with { Radius = shape.Plate!.Radius };
         BindLook = () => Data.Contents2X ? shape.Plate! with { Rim = Theme.Gold } : shape.Plate!;
         AddRange(
             _rest,
@@ -31,7 +32,7 @@ internal sealed class SpeedButton : ThemedButton
 
     private void x2_Click()
     {
-        if (_rest.Accept(Data.Contents2X ? RestAfterOff : RestAfterOn))
-            Data.Contents2X = !Data.Contents2X;
+        _rest.Accept(Data.Contents2X ? RestAfterOff : RestAfterOn);
+        Data.Contents2X = !Data.Contents2X;
     }
 }

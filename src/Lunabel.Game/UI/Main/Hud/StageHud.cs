@@ -23,7 +23,7 @@ public sealed class StageHud : Column
 
         // The plates stand over the top of the field: the numbers keep off them, as off the callouts.
         battle.Text.KeepHudClear(this);
-        App.Toast.KeepBelow(() => IsShown ? ScreenBoundsNow() : null);
+        App.Toast.StandBelow(() => IsShown ? ScreenBoundsNow() : null);
         AddRange(
             new StagePlate(battle) { VisibleWhen = () => battle.Rules.IsLadder },
             Block(() => Data.IsInHotTime, HotTimeLines(battle.HotTime)),

@@ -19,9 +19,11 @@ public sealed class MenuOpeners : Node
 
     public bool IsChecking(Menu menu) => _checks[menu].IsPending;
 
+    /// <summary>While the server's check is under way or the rest after a press holds: its buttons stand grey.</summary>
+    public bool IsWaiting(Menu menu) => IsChecking(menu) || _resting.Contains(menu);
+
     /// <summary>False while a press would be dropped without a word.</summary>
-    public bool IsReady(Menu menu) =>
-        !IsChecking(menu) && !_resting.Contains(menu) && MenuTable.Of(menu).Lock?.Invoke().IsReleased != false;
+    public bool IsReady(Menu menu) => !IsWaiting(menu) && MenuTable.Of(menu).Lock?.Invoke().IsReleased != false;
 
     /// <summary>Makes no sound: a button has clicked already, and a screen that leads on to another should not.</summary>
     /// <param name="show">In place of the row's own, to open its screen on a page.</param>

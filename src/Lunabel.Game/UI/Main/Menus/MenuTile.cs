@@ -15,7 +15,8 @@ public sealed class MenuTile : MenuButton
 
     private readonly Func<bool> _isUnfolded;
 
-    public MenuTile(Menu menu, TileShape shape) : this(MenuTable.Of(menu), shape, () => App.Main.Panel.Open(menu), () => false) { }
+    public MenuTile(Menu menu, TileShape shape) : this(MenuTable.Of(menu), shape, () => App.Main.Panel.Open(menu), () => false) =>
+        LitWhen = TakesPress(menu);
 
     public MenuTile(MenuFace face, TileShape shape, Action clicked, Func<bool> isUnfolded)
         : base(face, clicked, [Content(face, shape, isUnfolded, out var disc)])

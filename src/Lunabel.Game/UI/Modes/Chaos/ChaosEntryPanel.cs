@@ -37,7 +37,7 @@ internal sealed class ChaosEntryPanel : Row
                 Look = Theme.SpendButton,
                 Width = ModeDesk.EntryWidth,
                 Height = ModeDesk.EntryHeight,
-                LitWhen = () => !desk.IsBusy && CanFight(),
+                LitWhen = () => !desk.IsBusy && !desk.IsResting && CanFight(),
                 VisibleWhen = () => desk.IsJoined,
             });
     }

@@ -30,7 +30,7 @@ internal static class ChaosShopPage
             shop.OpenBox)
         {
             Art = shop.Box.Closed,
-            ArtNow = shop.Box.Art,
+            Box = shop.Box,
             Goods = BoxGoods,
             Lines =
             [

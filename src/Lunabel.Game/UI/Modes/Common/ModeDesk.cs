@@ -32,11 +32,18 @@ public sealed class ModeDesk : Node
     /// <summary>Call as the screen shows.</summary>
     public void Rest() => _rest.Accept(EnterRest);
 
-    /// <param name="confirmed">Asked at each press, as for a run that must be bought with a second press.</param>
+    /// <param name="confirmed">
+    /// Asked at each press out of the rest, as for a run that must be bought with a second press: a press in the rest is not one
+    /// of the two.
+    /// </param>
+    /// <remarks>
+    /// The entry stands grey in its rest, but is not given it as its <see cref="ThemedButton.Rest"/>: a press in the rest still
+    /// tells a shortage of keys before it is dropped, as a door checks the keys before its lock.
+    /// </remarks>
     public CostButton EnterButton(string captionKey, Func<Cost?> fare, Func<bool>? confirmed = null, Gate? gate = null) =>
         new(captionKey, fare, Enter_Click)
         {
-            Confirmed = confirmed,
+            Confirmed = confirmed is null ? null : () => !_rest.IsResting && confirmed(),
             Gate = gate,
             Name = "ModeEnter",
             Width = EntryWidth,

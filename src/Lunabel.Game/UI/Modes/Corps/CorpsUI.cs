@@ -179,6 +179,7 @@ public sealed class CorpsUI : Screen
                     Name = "CorpsEnter",
                     Icon = "Menu_Corps",
                     IconFill = () => _enterRest.Share,
+                    Rest = _enterRest,
                     Width = ModeDesk.EntryWidth,
                     Height = ModeDesk.EntryHeight,
                     // Greyed once today's run is used; a press still asks, and the server refuses it.
@@ -210,14 +211,14 @@ public sealed class CorpsUI : Screen
             Name = "CorpsInfo",
             Grow = 1,
             Look = Theme.PlainButton,
-            LitWhen = () => !_infoRest.IsResting,
+            Rest = _infoRest,
         },
         new ActionButton("ContentsUI/월드보스_상점", Shop_Click)
         {
             Name = "CorpsShop",
             Grow = 1,
             Look = Theme.PlainButton,
-            LitWhen = () => !_shopRest.IsResting,
+            Rest = _shopRest,
         })
     { Gap = 8 };
 

@@ -33,7 +33,7 @@ internal sealed class HunterGoods : Row
         _box = Card(new Offer(() => T("ContentsUI/마물군단_군단랜덤상자"), Priced(() => HunterShop.BoxPrice(Data.HunterBoxCount)), BuyBox)
         {
             Art = _opening.Closed,
-            ArtNow = _opening.Art,
+            Box = _opening,
             Lines = [
                 () => T("ContentsUI/월드보스상점_보스상자설명"),
                 () => Data.HunterBoxCount >= HunterShop.CostlyFrom ? T("PopUI/마물군단_군단상자고비용") : "",

@@ -27,11 +27,7 @@ public sealed class DimensionResults : RunResults
         {
             Fare = () => DimensionRules.Fare,
             ShortFareStopsRepeat = true,
-            Retry = () =>
-            {
-                _run.Stages.BackFromOpened(_won);
-                return true;
-            },
+            Retry = () => _run.Stages.ToRetry(_won),
             Next = () => _run.Stages.ToNext(_won),
         };
     }

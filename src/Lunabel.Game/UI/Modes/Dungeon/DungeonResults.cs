@@ -28,11 +28,7 @@ public sealed class DungeonResults : RunResults
             Balances = [ModeResult.Held(Currency.DungeonKey, () => _keys), .. StonesHeld],
             Fare = () => DungeonRules.Fare,
             ShortFareStopsRepeat = true,
-            Retry = () =>
-            {
-                _run.Stages.BackFromOpened(_won);
-                return true;
-            },
+            Retry = () => _run.Stages.ToRetry(_won),
             Next = () => _run.Stages.ToNext(_won),
         };
     }

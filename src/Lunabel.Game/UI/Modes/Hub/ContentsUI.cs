@@ -28,6 +28,7 @@ public sealed class ContentsUI : Screen
         grid.AddRange(ModeRows.All.Select(row => new ModeCard(row, () => Mode_Click(row), StatusOf(row))
         {
             Gate = Gate.Stage(row.OpensAt, row.LockedKey),
+            LitWhen = row.AsksServer ? TakesServerPress : null,
         }));
         Add(new Frame("ContentsUI/컨텐츠_전투")
         {
@@ -54,6 +55,9 @@ public sealed class ContentsUI : Screen
 
     private static bool IsReady(float coolDown) => coolDown > ServerCoolDown;
 
+    // The cards of the modes that ask the server stand grey while a press on them would do nothing.
+    private bool TakesServerPress() => !_window.IsPending && IsReady(_coolDown);
+
     protected override void OnFixedStep()
     {
         if (!_window.IsPending)
@@ -68,7 +72,7 @@ public sealed class ContentsUI : Screen
             return;
         }
 
-        if (_window.IsPending || !IsReady(_coolDown))
+        if (!TakesServerPress())
             return;
 
         _coolDown = 0;

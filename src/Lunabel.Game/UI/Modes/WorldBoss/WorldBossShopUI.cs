@@ -96,7 +96,7 @@ public sealed class WorldBossShopUI : Screen
             OfferPrice.Of(() => BossShop.BoxPrice(faded), shortage: Shortage), () => Open(faded, card!))
         {
             Art = _box.Closed,
-            ArtNow = _box.Art,
+            Box = _box,
             Lines = [() => T("ContentsUI/월드보스상점_보스상자설명"), () => T("ContentsUI/월드보스상점_보스상자내용")],
             Limit = faded ? null : () => new OfferLimit(Data.BossBoxCount, BossShop.BoxCap(Data), OfferPeriod.Season),
         });

@@ -115,6 +115,7 @@ public sealed class WorldBossUI : Screen
             {
                 Name = "BossRefresh",
                 Look = Theme.PlainButton,
+                LitWhen = () => Data.WorldBossRankRefresh_Set,
                 Width = 48,
                 Height = 48,
             })
@@ -151,8 +152,9 @@ public sealed class WorldBossUI : Screen
             Name = "BossEnter",
             Width = ModeDesk.EntryWidth,
             Height = ModeDesk.EntryHeight,
-            Confirmed = () => !_desk.IsPending && !_enterRest.IsResting && _confirm.Press("ContentsUI/월드보스_추가횟수설명"),
-            LitWhen = () => !_desk.IsPending && !_enterRest.IsResting && Status?.Tries?.IsSpent != true,
+            Rest = _enterRest,
+            Confirmed = () => !_desk.IsPending && _confirm.Press("ContentsUI/월드보스_추가횟수설명"),
+            LitWhen = () => !_desk.IsPending && Status?.Tries?.IsSpent != true,
             Shortage = _ => T("PopUI/소환_루비부족"),
             VisibleWhen = () => Status?.Action == BossAction.Enter,
         },
@@ -175,7 +177,7 @@ public sealed class WorldBossUI : Screen
             Name = "BossInfo",
             Look = Theme.PlainButton,
             Grow = 1,
-            LitWhen = () => !_infoRest.IsResting,
+            Rest = _infoRest,
         },
         new ActionButton("ContentsUI/월드보스_상점", Shop_Click) { Name = "BossShop", Look = Theme.PlainButton, Grow = 1 })
     {
