@@ -71,12 +71,13 @@ public class ThemedButton(Action? clicked = null, params IEnumerable<Node> child
 
     /// <summary>
     /// What a resting button shows fades over its grey plate, so that it reads as taking no press. It fades in and back as the rest
-    /// begins and ends rather than at once, so that a single press looks pressed and then open, not blinking.
+    /// begins and ends rather than at once, so that a single press looks pressed and then open, not blinking; a held button that
+    /// stays lit stays unfaded.
     /// </summary>
     private void FadeWhileResting(PressRest rest)
     {
         float share = rest.Share;
-        float faded = rest.IsResting ? RestingFade * Math.Clamp(Math.Min(share, 1 - share) / RestingEase, 0, 1) : 0;
+        float faded = IsResting && !IsRepeating ? RestingFade * Math.Clamp(Math.Min(share, 1 - share) / RestingEase, 0, 1) : 0;
         foreach (var child in Children)
         {
             if (child is not (RedDot or HintGlow))
