@@ -1,5 +1,6 @@
 using System.Numerics;
 using Lunabel.Core.Battle.Enemies;
+using Lunabel.Core.Numbers;
 using Lunabel.Core.Stats.Equipment;
 using Lunabel.Core.Store;
 using Lunabel.Engine.Widgets;
@@ -162,6 +163,19 @@ public sealed class BattleViewTests
             Assert.True(Live(field).Length == field.Enemies.Length, $"round {round}: {string.Join(", ", Live(field))}");
             field.Driver.Wait(1);
         }
+    }
+
+    /// <summary>However long its amount and count, a number is drawn smaller rather than wider than three battle units.</summary>
+    [Fact]
+    public void ALongNumberIsDrawnSmallerRatherThanWider()
+    {
+        using var field = new Sparring(0);
+        BigNumber huge = 8_888e300;
+        field.Battle.Numbers.DamageDraw(field.Enemies[0], huge * huge * huge, DamageStyle.Critical, stack: 999);
+        field.Driver.Wait(0.2);
+        field.Driver.Host.Screenshot(scale: 0.1f).Dispose();
+        var number = Assert.Single(field.Driver.Shown<DamgeDraw_MG>(), label => label.IsLive);
+        Assert.InRange(number.ScreenBounds.Width, 2.5f * BattleLayers.Unit, 3 * BattleLayers.Unit);
     }
 
     [Fact]
