@@ -1,7 +1,7 @@
 namespace Lunabel.Game.UI.Common;
 
 /// <summary>Drops the presses that follow an accepted one too soon. It runs on game time, also while it is hidden.</summary>
-public sealed class PressRest : Node
+public sealed class PressRest : Node, IRest
 {
     private double _endsAt;
     private float _seconds;

@@ -158,6 +158,9 @@ public static class Theme
     public static readonly BoxStyle Card = new(0xFF463884, 0xFF2C2259) { Radius = 14, Outline = 3, OutlineColor = Ink };
     public static readonly BoxStyle ChosenCard = Card with { OutlineColor = Gold };
     public static readonly BoxStyle DullCard = Card with { Top = 0xFF342A62, Bottom = 0xFF261E4D };
+
+    /// <summary>A card that rests and takes no press, grey as a resting button's plate.</summary>
+    public static readonly BoxStyle ShutCard = Card with { Top = ShutPlate.Top, Bottom = ShutPlate.Bottom };
     /// <summary>A package for sale: the richest card of all, rimmed in gold.</summary>
     public static readonly BoxStyle PackageCard = Card with { Top = 0xFF6A3FA8, Bottom = 0xFF2E1F63, Rim = Gold.WithAlpha(210) };
 

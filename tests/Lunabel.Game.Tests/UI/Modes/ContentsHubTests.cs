@@ -1,9 +1,11 @@
 using System.Text.RegularExpressions;
 using Lunabel.Core.Store;
+using Lunabel.Engine.Scenes;
 using Lunabel.Engine.Text;
 using Lunabel.Engine.Widgets;
 using Lunabel.Game.UI.Common;
 using Lunabel.Game.UI.Common.Controls;
+using Lunabel.Game.UI.Common.Displays;
 using Lunabel.Game.UI.Main.Menus;
 using Lunabel.Rig.Driving;
 using Lunabel.Rig.Profiles;
@@ -68,6 +70,29 @@ public sealed class ContentsHubTests
         Assert.Equal(TextBlock.StripTags(T("ContentsUI/차원_스테이지부족")), driver.Toast);
     }
 
+    // For the list's first 1.5 s the server modes' cards take no press: they stand on a grey plate with what they show faded from
+    // the first picture, a locked one only clicks, and they come back lit as the rest ends.
+    [Fact]
+    public void TheServerModesCardsRestGreyAndFadedAsTheHubOpensThenLight()
+    {
+        using var driver = Driver.InMain(Profile.Fresh, data => data.MaxStage = data.SelectStage = 1001).StopTheFight();
+        driver.OpenMenu(Menu.Contents);
+        var (boss, chaos, dungeon) =
+            (driver.Find<ThemedButton>("WorldBoss"), driver.Find<ThemedButton>("Chaos"), driver.Find<ThemedButton>("Dungeon"));
+        float Faded(Node card) => card.Children.Where(child => child is not HintGlow).Min(child => child.Alpha);
+        Assert.Equal((Theme.ShutCard, Theme.Card), (boss.Style, dungeon.Style));
+        Assert.Equal((0.5, 1), (Math.Round(Faded(boss), 2), Math.Round(Faded(dungeon), 2)));
+
+        driver.Click(chaos);
+        Assert.True(string.IsNullOrEmpty(driver.Toast), driver.Toast);
+
+        driver.Wait(1.6);
+        driver.Host.Screenshot(scale: 0.1f).Dispose();
+        Assert.Equal((Theme.Card, 1f), (boss.Style, Faded(boss)));
+        driver.Click(chaos);
+        Assert.False(string.IsNullOrEmpty(driver.Toast));
+    }
+
     [Theory]
     [InlineData("Korean")]
     [InlineData("English")]
@@ -76,6 +101,8 @@ public sealed class ContentsHubTests
     {
         using var driver =
             Driver.InMain(Profile.Fresh, options: new DriverOptions { Language = language }).StopTheFight().OpenMenu(Menu.Contents);
+        // The server modes say why only once the list's first cool-down has passed.
+        driver.Wait(1.6);
         string[] modes = ["Dungeon", "Dimension", "WorldBoss", "DayDungeon", "Line", "Corps", "Explore", "Chaos"];
         static string Stage(string text) => Regex.Match(text, @"\d+-\d+").Value;
 

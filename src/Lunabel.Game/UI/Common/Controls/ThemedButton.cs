@@ -30,7 +30,10 @@ public class ThemedButton(Action? clicked = null, params IEnumerable<Node> child
     /// that cannot act now, so that a press that does nothing is seen to have come too soon. It lights again as the rest ends.
     /// A held button whose repeats each begin a rest stays lit while held: its repeats come after the rest has ended.
     /// </summary>
-    public PressRest? Rest { get; init; }
+    public IRest? Rest { get; init; }
+
+    /// <summary>The look while it rests, where that differs from the look while it cannot act for another reason.</summary>
+    public BoxStyle? RestLook { get; init; }
 
     /// <summary>While it is shut the button is grey and a click is refused with its words.</summary>
     public Gate? Gate { get; set; }
@@ -64,20 +67,20 @@ public class ThemedButton(Action? clicked = null, params IEnumerable<Node> child
     protected override void OnRefresh()
     {
         var look = BindLook?.Invoke() ?? Look;
-        Style = look is null || IsLit ? look : ShutLook;
+        Style = look is null || IsLit ? look : IsResting && !IsRepeating && RestLook is { } resting ? resting : ShutLook;
         if (Rest is not null)
             FadeWhileResting(Rest);
     }
 
     /// <summary>
     /// What a resting button shows fades over its grey plate, so that it reads as taking no press. It fades in and back as the rest
-    /// begins and ends rather than at once, so that a single press looks pressed and then open, not blinking; a held button that
-    /// stays lit stays unfaded.
+    /// begins and ends rather than at once, so that a single press looks pressed and then open, not blinking; a rest that begins
+    /// as its screen opens stands faded from the first picture. A held button that stays lit stays unfaded.
     /// </summary>
-    private void FadeWhileResting(PressRest rest)
+    private void FadeWhileResting(IRest rest)
     {
-        float share = rest.Share;
-        float faded = IsResting && !IsRepeating ? RestingFade * Math.Clamp(Math.Min(share, 1 - share) / RestingEase, 0, 1) : 0;
+        float share = rest.Share, eased = rest.FadesIn ? Math.Min(share, 1 - share) : 1 - share;
+        float faded = IsResting && !IsRepeating ? RestingFade * Math.Clamp(eased / RestingEase, 0, 1) : 0;
         foreach (var child in Children)
         {
             if (child is not (RedDot or HintGlow))

@@ -20,15 +20,19 @@ public sealed class ContentsUI : Screen
 
     private readonly SingleFlight _window = new();
     private readonly ModeStatus _status = new();
+    private readonly ServerRest _rest;
     private float _coolDown;
 
     public ContentsUI()
     {
+        _rest = new ServerRest(this);
         var grid = new Grid(4) { Gap = Theme.PageGap, Justify = Align.Center };
         grid.AddRange(ModeRows.All.Select(row => new ModeCard(row, () => Mode_Click(row), StatusOf(row))
         {
             Gate = Gate.Stage(row.OpensAt, row.LockedKey),
-            LitWhen = row.AsksServer ? TakesServerPress : null,
+            Rest = row.AsksServer ? _rest : null,
+            RestLook = Theme.ShutCard,
+            LitWhen = row.AsksServer ? () => !_window.IsPending : null,
         }));
         Add(new Frame("ContentsUI/컨텐츠_전투")
         {
@@ -57,6 +61,19 @@ public sealed class ContentsUI : Screen
 
     // The cards of the modes that ask the server stand grey while a press on them would do nothing.
     private bool TakesServerPress() => !_window.IsPending && IsReady(_coolDown);
+
+    /// <summary>
+    /// The cool-down of the server modes' cards, as a rest that they show as any button does; it begins as the list first shows, so
+    /// the cards stand calm and faded from the first picture rather than dimming as the list comes in.
+    /// </summary>
+    private sealed class ServerRest(ContentsUI hub) : IRest
+    {
+        public bool IsResting => !IsReady(hub._coolDown);
+
+        public float Share => IsResting ? Math.Clamp(hub._coolDown / ServerCoolDown, 0, 1) : 1;
+
+        public bool FadesIn => false;
+    }
 
     protected override void OnFixedStep()
     {
