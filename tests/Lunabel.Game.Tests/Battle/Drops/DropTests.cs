@@ -8,6 +8,7 @@ using Lunabel.Game.Battle;
 using Lunabel.Game.Battle.Drops;
 using Lunabel.Game.Battle.Enemies;
 using Lunabel.Game.Battle.Hero;
+using Lunabel.Game.Battle.Stages;
 using Lunabel.Game.Battle.View;
 using Lunabel.Rig.Driving;
 using Lunabel.Rig.Profiles;
@@ -337,6 +338,36 @@ public sealed class DropTests
             game.Driver.Host.Frames();
             var names = game.Driver.Shown<Label>(game.Battle.Layers.Loot).Select(name => name.ScreenBounds).ToList();
             Assert.All(names, name => Assert.True(Viewport.Bounds.Contains(name), $"{name}"));
+            named += names.Count;
+        }
+
+        Assert.InRange(named, Hoard.Length, int.MaxValue);
+    }
+
+    // Loot thrown by the screen's left edge, where the mage's health stands under her, on still ground and on ground that carries
+    // it on past her: no name is drawn over her bar, from the leap to the landing, whether it keeps its spot or moves aside.
+    [Theory]
+    [InlineData(-8.4f, 0)]
+    [InlineData(-7f, 0)]
+    [InlineData(-5f, 0)]
+    [InlineData(-6.9f, 1.65f)]
+    [InlineData(-1f, 1.65f)]
+    public void ANameByTheLeftEdgeStandsClearOfTheMagesBar(float x, float scroll)
+    {
+        using var game = new StillBattle();
+        game.AwaitWave();
+        foreach (var goods in Hoard)
+            game.Battle.Drops.Show(DropKind.Of(goods), 1_182_160_000, new Vector2(x, -1.5f));
+
+        var bar = game.Driver.Shown<MageBars>(game.Battle.Layers.Overlay).Single();
+        int named = 0;
+        for (int frame = 0; frame < 600; frame++)
+        {
+            game.Data.DropItem_ScrollSpeed = scroll;
+            game.Driver.Host.Frames();
+            game.Driver.Host.Screenshot(scale: 0.1f).Dispose();
+            var names = game.Driver.Shown<Label>(game.Battle.Layers.Loot).Select(name => name.ScreenBounds).ToList();
+            Assert.All(names, name => Assert.False(name.IntersectsWith(bar.ScreenBounds), $"{frame}: {name} over {bar.ScreenBounds}"));
             named += names.Count;
         }
 
