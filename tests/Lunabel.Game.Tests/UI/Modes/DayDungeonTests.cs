@@ -14,6 +14,8 @@ namespace Lunabel.Game.Tests.UI.Modes;
 
 public sealed class DayDungeonTests
 {
+    internal const string Gate = "Contents_Access.php?Type=9&";
+
     [Fact]
     public void ThreeFreeRunsAndTwoBoughtOnesWithASecondPressThenNoneUntilTheDailyReset()
     {
@@ -177,7 +179,7 @@ public sealed class DayDungeonTests
 
         var data = driver.Data;
         Assert.Equal((3, 0, 549.0, false), (data.DayDungeon_Try, data.DayDungeon_AddTry, data.Ruby, data.DayDungeon_AutoRetry));
-        Assert.Equal(0, driver.Sent("Contents_Access.php?Type=9&"));
+        Assert.Equal(0, driver.Sent(Gate));
         Assert.Equal(leftAfter > ResultPopup.ClosesAfter, driver.Game.Main.Battle.Mode.Type == StageType.Normal);
         Assert.Equal("", driver.Toast);
         driver.Game.Main.PowerSave.Close();
@@ -230,12 +232,16 @@ public sealed class DayDungeonTests
     }
 
     /// <summary>A player past the stage that opens the nest, at its door, who repeats no run by herself.</summary>
-    private static Driver AtTheDoor(double rubies)
+    private static Driver AtTheDoor(double rubies) => Open(data => data.Ruby = rubies).Click("DayDungeon");
+
+    /// <summary>The same player in the contents hub.</summary>
+    internal static Driver Open(Action<Data_MG>? arrange = null)
     {
         var driver = Driver.InMain(Profile.Fresh, data =>
-            (data.MaxStage, data.SelectStage, data.Ruby, data.DayDungeon_AutoRetry) = (401, 401, rubies, false));
-        driver.StopTheFight();
-        driver.OpenMenu(Menu.Contents).Click("DayDungeon");
-        return driver;
+        {
+            (data.MaxStage, data.SelectStage, data.DayDungeon_AutoRetry) = (401, 401, false);
+            arrange?.Invoke(data);
+        });
+        return driver.StopTheFight().OpenMenu(Menu.Contents);
     }
 }
