@@ -320,6 +320,24 @@ public sealed class CorpsTests
         Assert.IsNotType<CorpsUI>(driver.Wait(1).Game.Main.Screens.Current);
     }
 
+    // An entry held up on its way until the week has turned reaches a week that the hunter has not joined: no run begins, the
+    // door says that no run is left, as the server answers, and its next opening offers the new week's join.
+    [Fact]
+    public void AnEntryThatArrivesInTheNextWeekBeginsNoRun()
+    {
+        using var driver = Joined();
+        var release = driver.Transport.HoldBack(Enter);
+        driver.ClickTimes("CorpsEnter", 2).Wait(0.5);
+        driver.Clock.Advance(TimeSpan.FromDays(7));
+        release();
+        driver.Wait(1);
+        Assert.False(Run(driver).IsRunning);
+        driver.AssertToast("ContentsUI/마물군단_도전횟수초과");
+
+        driver.Back().Wait(HubRest).Click("Corps").Wait(1);
+        Assert.NotEmpty(driver.Buttons("CorpsJoin"));
+    }
+
     // The server grants the day's one run and its answer is lost, or the game is killed while it is out: the next press, also
     // after the start, enters that run rather than being refused.
     [Theory]

@@ -61,7 +61,7 @@ public sealed class ModeEntryTests
 
     public enum Request { Entry, Skip }
 
-    public enum Fault { LostThenPressedAgain, AnsweredAfterItsTimeOut, AnsweredAfterTheScreenClosed, PressedTwiceWhileWaiting, DeliveredTwice }
+    public enum Fault { LostThenPressedAgain, AnsweredAfterItsTimeOut, AnsweredAfterTheScreenClosed, PressedTwiceWhileWaiting, DeliveredTwice, AnsweredAfterMidnight }
 
     // A press is one run or nothing, however its answers go.
     [Theory]
@@ -249,7 +249,8 @@ public sealed class ModeEntryTests
     }
 
     // The nest's entry spends nothing: the run that a press began counts one try as it ends, and takes 550 rubies where it was
-    // bought, however the entry's answer went. A bought run's press is its two presses.
+    // bought, however the entry's answer went. A bought run's press is its two presses. The day's runs are freed only by the
+    // new day's attendance, so an answer that comes after the server's midnight counts the try among the day's as it stands.
     [Theory]
     [InlineData(false, Fault.LostThenPressedAgain)]
     [InlineData(false, Fault.AnsweredAfterItsTimeOut)]
@@ -261,6 +262,8 @@ public sealed class ModeEntryTests
     [InlineData(true, Fault.AnsweredAfterTheScreenClosed)]
     [InlineData(true, Fault.PressedTwiceWhileWaiting)]
     [InlineData(true, Fault.DeliveredTwice)]
+    [InlineData(false, Fault.AnsweredAfterMidnight)]
+    [InlineData(true, Fault.AnsweredAfterMidnight)]
     public void ANestEntryIsOneRunCountedAsItEndsHoweverItsAnswerGoes(bool bought, Fault fault)
     {
         int freeUsed = bought ? DayDungeonRules.FreeRuns : 1;
@@ -318,6 +321,11 @@ public sealed class ModeEntryTests
                 driver.Wait(EnterRest);
                 press();
                 driver.Wait(0.5);
+                release!();
+                break;
+            case Fault.AnsweredAfterMidnight:
+                var now = driver.Clock.GetLocalNow();
+                driver.Clock.Advance(now.Date.AddDays(1).AddMinutes(1) - now.DateTime);
                 release!();
                 break;
         }
