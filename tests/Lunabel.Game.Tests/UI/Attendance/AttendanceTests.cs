@@ -138,7 +138,9 @@ public sealed class AttendanceTests : IDisposable
         _driver.Clock.Advance(TimeSpan.FromDays(1));
         _driver.Wait(4);
         Claim();
-        Assert.Equal((2, 2, 80.0, 1_200.0), (Data.SeasonReset, Data.EventAttend_Day, Data.DungeonKey - keys, Data.DimensionKey - dimensionKeys));
+        Assert.Equal(
+            (2, 2, 80.0, 1_200.0),
+            (Data.SeasonReset, Data.EventAttend_Day, Data.DungeonKey - keys, Data.DimensionKey - dimensionKeys));
     }
 
     [Theory]

@@ -61,7 +61,11 @@ public sealed class ModeEntryTests
 
     public enum Request { Entry, Skip }
 
-    public enum Fault { LostThenPressedAgain, AnsweredAfterItsTimeOut, AnsweredAfterTheScreenClosed, PressedTwiceWhileWaiting, DeliveredTwice, AnsweredAfterMidnight }
+    public enum Fault
+    {
+        LostThenPressedAgain, AnsweredAfterItsTimeOut, AnsweredAfterTheScreenClosed, PressedTwiceWhileWaiting, DeliveredTwice,
+        AnsweredAfterMidnight,
+    }
 
     // A press is one run or nothing, however its answers go.
     [Theory]
