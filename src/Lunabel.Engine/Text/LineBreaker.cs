@@ -382,9 +382,11 @@ internal static partial class LineBreaker
         ["Portuguese"] =
             ["a", "o", "as", "os", "e", "de", "da", "do", "das", "dos", "em", "na", "no", "nas", "nos", "ao", "com", "para", "por"],
         ["Spanish"] =
-            ["a", "al", "de", "del", "el", "la", "los", "las", "un", "una", "y", "e", "o", "u", "en", "con", "para", "por", "sin", "su", "sus"],
+            ["a", "al", "de", "del", "el", "la", "los", "las", "un", "una", "y", "e", "o", "u", "en", "con", "para", "por", "sin",
+                "su", "sus"],
         ["French"] =
-            ["à", "au", "aux", "de", "du", "des", "le", "la", "les", "un", "une", "et", "ou", "en", "pour", "par", "sur", "sans", "son", "sa", "ses"],
+            ["à", "au", "aux", "de", "du", "des", "le", "la", "les", "un", "une", "et", "ou", "en", "pour", "par", "sur", "sans",
+                "son", "sa", "ses"],
     };
 
     private static float WidthOf(ShapedText text, int start, int end)
