@@ -66,6 +66,17 @@ public sealed class DayDungeonTests
         Assert.Equal(1, driver.Sent("Contents_Access.php?Type=9&"));
     }
 
+    // Too few rubies for a bought run are told at the first press, which asks for no second.
+    [Fact]
+    public void ABoughtRunWithTooFewRubiesSaysSoAtOnce()
+    {
+        using var driver = AtTheDoor(rubies: 549.5);
+        driver.Data.DayDungeon_Try = DayDungeonRules.FreeRuns;
+        driver.Wait(1.6).Click("ModeEnter");
+        driver.AssertToast("PopUI/소환_루비부족");
+        Assert.Equal(0, driver.Sent("Contents_Access.php?Type=9&"));
+    }
+
     // The game keeps no calendar of its own: the runs used stay used past the server's midnight until the day's attendance is
     // claimed, and the claim frees them at once, whatever the hour.
     [Fact]
