@@ -295,14 +295,15 @@ internal static partial class LineBreaker
     /// Where a line ends between words: a Thai line at the space before a phrase rather than at a later word mark inside it
     /// ("แพ้จะถูกส่งกลับ | ชนะช้าเกินไป", not "แพ้จะถูกส่งกลับ ชนะช้า | เกินไป"), while the line up to the space fills
     /// <see cref="PhraseFill"/> of the width; a space nearer the line's start would leave the line nearly empty. The space
-    /// before a number or a Latin word begins no phrase, nor the space after a Latin word: they set it apart from the words it
-    /// belongs to ("ทุก 500 เลเวล", "ของ HP สูงสุด").
+    /// before or after a number or a Latin word begins no phrase: it only sets them apart from the words they belong to ("ทุก 500
+    /// เลเวล", "โล่ 20% ของ HP", "ของ HP สูงสุด").
     /// </summary>
     private static int BetweenPhrases(int start, int lastChance, float widthAtChance, int lastMark, float maxWidth) =>
         lastMark < lastChance || (lastChance > start && widthAtChance >= maxWidth * PhraseFill) ? lastChance : lastMark;
 
     private static bool BeginsAThaiPhrase(ShapedText text, int glyph) =>
-        text.CharOf(glyph - 1) == ' ' && IsThai(text.CharOf(glyph)) && (glyph < 2 || !char.IsAsciiLetter(text.CharOf(glyph - 2)));
+        text.CharOf(glyph - 1) == ' ' && IsThai(text.CharOf(glyph))
+        && (glyph < 2 || !(char.IsAsciiLetterOrDigit(text.CharOf(glyph - 2)) || text.CharOf(glyph - 2) is '%' or '+' or '-'));
 
     /// <summary>The share of a line's width that it fills up to a space for a Thai line to end there rather than at a later mark.</summary>
     private const float PhraseFill = 0.5f;

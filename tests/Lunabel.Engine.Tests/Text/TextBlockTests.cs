@@ -136,30 +136,35 @@ public sealed class TextBlockTests
     [Theory]
     [InlineData("แพ้\u200Bจะ\u200Bถูก\u200Bส่ง\u200Bกลับ ชนะ\u200Bช้า\u200Bเกินไป", "แพ้จะถูกส่งกลับ ชนะช้า", "แพ้จะถูกส่งกลับ")]
     [InlineData("ชนะ ถูก\u200Bส่ง\u200Bกลับ\u200Bทันที", "ชนะ ถูกส่งกลับ", "ชนะ ถูกส่งกลับ")]
-    [InlineData("ได้\u200Bหนึ่ง\u200Bเลเวล\u200Bทุก ๆ 10 ครั้ง\u200Bหลัง\u200Bจาก\u200Bนั้น", "ได้หนึ่งเลเวลทุก ๆ 10 ครั้งหล", "ได้หนึ่งเลเวลทุก ๆ 10 ครั้ง")]
-    [InlineData("เปิด\u200Bแล้ว\u200Bทั้งหมด ทุก 500 เลเวล\u200Bโบนัส\u200Bสอง\u200Bเท่า", "เปิดแล้วทั้งหมด ทุก 500 เลเวล", "ทุก 500 เลเวลโบนัสสองเท่า")]
+    [InlineData(
+        "ได้\u200Bหนึ่ง\u200Bเลเวล\u200Bทุก ๆ 10 ครั้ง\u200Bหลัง\u200Bจาก\u200Bนั้น",
+        "ได้หนึ่งเลเวลทุก ๆ 10 ครั้งหล",
+        "ได้หนึ่งเลเวลทุก ๆ 10 ครั้ง")]
+    [InlineData(
+        "เปิด\u200Bแล้ว\u200Bทั้งหมด ทุก 500 เลเวล\u200Bโบนัส\u200Bสอง\u200Bเท่า",
+        "เปิดแล้วทั้งหมด ทุก 500 เลเวล",
+        "ทุก 500 เลเวลโบนัสสองเท่า")]
     [InlineData(
         "แพ้\u200Bจะ\u200Bถูก\u200Bส่ง\u200Bกลับ ชนะ\u200Bช้า\u200Bเกินไป\u200Bก็\u200Bจบ\u200Bการท้า\u200Bบอส\u200Bทันที",
         "แพ้จะถูกส่งกลับ ชนะช้าเกินไป",
         "แพ้จะถูกส่งกลับ ชนะช้าเกินไป")]
-    public void AThaiLineEndsBetweenPhrasesWhereThatFillsIt(string text, string room, string longestLine)
-    {
-        var size = new TextBlock { Text = text, Language = "Thai", Style = Plain with { Wrap = true } }.Measure(WidthOf(room, "Thai"));
-        Assert.Equal(50, size.Height);
-        Assert.Equal(WidthOf(longestLine, "Thai"), size.Width, tolerance: 0.5);
-    }
+    public void AThaiLineEndsBetweenPhrasesWhereThatFillsIt(string text, string room, string longestLine) =>
+        WrapsInTwoLines("Thai", text, room, longestLine);
 
     // A Portuguese line leaves a preposition to the word it leads into where the next line has room for it, and keeps it where not.
     [Theory]
     [InlineData("Anel Floco de Neve", "Anel Floco de", "Anel Floco")]
     [InlineData("Sobe o ataque e a defesa", "Sobe o ataque e a", "Sobe o ataque")]
     [InlineData("Anel de Neve Eterna", "Neve Eterna", "Neve Eterna")]
-    public void APortugueseLineLeavesAPrepositionToItsWord(string text, string room, string longestLine)
+    public void APortugueseLineLeavesAPrepositionToItsWord(string text, string room, string longestLine) =>
+        WrapsInTwoLines("Portuguese", text, room, longestLine);
+
+    private static void WrapsInTwoLines(string language, string text, string room, string longestLine)
     {
-        var size = new TextBlock { Text = text, Language = "Portuguese", Style = Plain with { Wrap = true } }
-            .Measure(WidthOf(room, "Portuguese"));
+        var size = new TextBlock { Text = text, Language = language, Style = Plain with { Wrap = true } }
+            .Measure(WidthOf(room, language));
         Assert.Equal(50, size.Height);
-        Assert.Equal(WidthOf(longestLine, "Portuguese"), size.Width, tolerance: 0.5);
+        Assert.Equal(WidthOf(longestLine, language), size.Width, tolerance: 0.5);
     }
 
     // An item of a list hangs its further lines under the start of its text; a paragraph without a bullet does not.
