@@ -168,8 +168,9 @@ internal static partial class LineBreaker
 
     private static bool MayBreakBetween(char before, char after, bool marksWords)
     {
+        // Thai sets its repetition mark apart by a space, and it repeats the word before it ("ทุก ๆ"): no line begins with it.
         if (before is ' ' or '\u200B' or ShapedText.SoftHyphen)
-            return true;
+            return after != 'ๆ';
         if (NeverFirst.Contains(after) || NeverLast.Contains(before) || IsCountedWord(before, after) || IsHonoured(before, after))
             return false;
         return IsHanOrKana(before) || IsHanOrKana(after) || (!marksWords && IsSureSyllableEnd(before, after))

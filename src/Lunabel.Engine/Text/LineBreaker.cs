@@ -25,10 +25,10 @@ internal readonly record struct TextLine(
 /// before and after punctuation, and inside a phrase, as between the characters of a kanji compound, only where the phrase is
 /// too long for a line of its own; a polite ending ("します", "です") and a particle after a word ("ダメージが") stay with their
 /// word unless nothing else in the phrase parts, and a title never parts them. In Thai it wraps at the zero-width spaces that
-/// mark its words. A Thai text without such marks, as a player may type it, wraps at the sure syllable ends, which may part a
-/// word. A katakana word ("イヤリング") is
-/// kept whole as a Latin word is, and parts between its letters only where its phrase has no other place to part. A compound too
-/// long for a line of its own parts at a soft hyphen, which shows as a hyphen only at the end of a line, and only where the
+/// mark its words, and at the space between two phrases rather than at a later mark where that fills the line well. A Thai
+/// text without such marks, as a player may type it, wraps at the sure syllable ends, which may part a word. A katakana word
+/// ("イヤリング") is kept whole as a Latin word is, and parts between its letters only where its phrase has no other place to part.
+/// A compound too long for a line of its own parts at a soft hyphen, which shows as a hyphen only at the end of a line, and only where the
 /// hyphen fits too. A hyphen ends a line only before more than a short ending ("afine-o" stays whole). A short number's groups
 /// ("2B 4957M") stay on one line. A paragraph that would leave a word alone on its last line brings a few more words down to it.
 /// A place on the disk ends its lines after its folders' separators, and parts a name only where the name is too long for a
@@ -58,18 +58,32 @@ internal static partial class LineBreaker
     {
         var all = new List<TextLine>(1);
         bool words = text.Markup.Plain.Contains('\u200B', StringComparison.Ordinal);
-        var marks = new Chances(words, path, phrases && text.Language == PhraseLanguage);
+        var marks = new Chances(words, path, phrases && text.Language == PhraseLanguage, words && text.Language == SpacedLanguage);
         int start = 0;
         do
         {
             int paragraph = start;
-            var lines = Paragraph(text, ref start, maxWidth, marks, int.MaxValue);
-            lines = LeavesAWordAlone(lines) ? Balanced(text, paragraph, lines, marks) : lines;
+            var lines = Lines(text, ref start, maxWidth, marks);
+            if (marks.Spaces)
+            {
+                // Ending at the spaces between phrases is worth no more lines, nor a word left alone, than filling each line.
+                int filledEnd = paragraph;
+                var filled = Lines(text, ref filledEnd, maxWidth, marks with { Spaces = false });
+                if (filled.Count < lines.Count || (LeavesAWordAlone(lines) && !LeavesAWordAlone(filled)))
+                    lines = filled;
+            }
             CarryLeadingWords(text, lines, maxWidth);
             all.AddRange(lines);
         }
         while (start < text.Glyphs.Count);
         return all;
+    }
+
+    private static List<TextLine> Lines(ShapedText text, ref int start, float maxWidth, Chances marks)
+    {
+        int paragraph = start;
+        var lines = Paragraph(text, ref start, maxWidth, marks, int.MaxValue);
+        return LeavesAWordAlone(lines) ? Balanced(text, paragraph, lines, marks) : lines;
     }
 
     /// <summary>
@@ -213,7 +227,8 @@ internal static partial class LineBreaker
         int lastInsideWord = start;
         int lastInsideKatakana = start;
         int lastBeforeEnding = start;
-        float width = 0;
+        int lastMark = start;
+        float width = 0, widthAtChance = 0;
         for (int i = start; i < text.Glyphs.Count; i++)
         {
             char character = text.CharOf(i);
@@ -247,8 +262,10 @@ internal static partial class LineBreaker
                     lastBeforeEnding = i;
                 else if (marks.Phrases && InsideAPhrase(text, i))
                     lastInsideWord = i;
+                else if (marks.Spaces && !BeginsAThaiPhrase(text, i))
+                    lastMark = i;
                 else
-                    lastChance = i;
+                    (lastChance, widthAtChance) = (i, width);
             }
             if (!text.IsSoftHyphen(i))
                 width += text.Glyphs[i].Advance;
@@ -256,7 +273,8 @@ internal static partial class LineBreaker
             {
                 // A compound is parted only where it would not fit a line of its own, a Japanese word from its ending only where
                 // the compounds give no place, and a katakana word only where the rest of its phrase gives none ("10秒間|ダメージ").
-                int chance = lastChance > start ? lastChance : lastInsideWord > start ? lastInsideWord
+                int between = BetweenPhrases(start, lastChance, widthAtChance, lastMark, maxWidth);
+                int chance = between > start ? between : lastInsideWord > start ? lastInsideWord
                     : lastBeforeEnding > start ? lastBeforeEnding : lastInsideKatakana;
                 position = chance > start ? chance : marks.Path ? EvenPieceEnd(text, start, i, maxWidth) : i;
                 return WithoutTrailingSpaces(
@@ -264,7 +282,7 @@ internal static partial class LineBreaker
                     start,
                     position,
                     splitsWord: chance == start,
-                    partsWord: lastChance == start && chance > start,
+                    partsWord: between == start && chance > start,
                     partsEnding: chance > start && chance == lastBeforeEnding,
                     partsKatakana: chance > start && chance == lastInsideKatakana);
             }
@@ -272,6 +290,23 @@ internal static partial class LineBreaker
         position = text.Glyphs.Count;
         return new TextLine(start, position, width, SplitsWord: false);
     }
+
+    /// <summary>
+    /// Where a line ends between words: a Thai line at the space before a phrase rather than at a later word mark inside it
+    /// ("แพ้จะถูกส่งกลับ | ชนะช้าเกินไป", not "แพ้จะถูกส่งกลับ ชนะช้า | เกินไป"), while the line up to the space fills
+    /// <see cref="PhraseFill"/> of the width; a space nearer the line's start would leave the line nearly empty. The space
+    /// before or after a number or a Latin word begins no phrase: it only sets them apart from the words they belong to ("ทุก 500
+    /// เลเวล", "โล่ 20% ของ HP", "ของ HP สูงสุด").
+    /// </summary>
+    private static int BetweenPhrases(int start, int lastChance, float widthAtChance, int lastMark, float maxWidth) =>
+        lastMark < lastChance || (lastChance > start && widthAtChance >= maxWidth * PhraseFill) ? lastChance : lastMark;
+
+    private static bool BeginsAThaiPhrase(ShapedText text, int glyph) =>
+        text.CharOf(glyph - 1) == ' ' && IsThai(text.CharOf(glyph))
+        && (glyph < 2 || !(char.IsAsciiLetterOrDigit(text.CharOf(glyph - 2)) || text.CharOf(glyph - 2) is '%' or '+' or '-'));
+
+    /// <summary>The share of a line's width that it fills up to a space for a Thai line to end there rather than at a later mark.</summary>
+    private const float PhraseFill = 0.5f;
 
     private static TextLine WithoutTrailingSpaces(
         ShapedText text, int start, int end, bool splitsWord, bool partsWord, bool partsEnding, bool partsKatakana)
@@ -404,9 +439,12 @@ internal static partial class LineBreaker
 
     /// <summary>
     /// Which breaks a text allows: a Thai text's words marked by zero-width spaces, a place's folders, and a Japanese text's
-    /// phrases.
+    /// phrases; and whether a Thai line ends at the space between two phrases rather than at a later word mark.
     /// </summary>
-    private readonly record struct Chances(bool Words, bool Path, bool Phrases);
+    private readonly record struct Chances(bool Words, bool Path, bool Phrases, bool Spaces);
+
+    /// <summary>The language that marks its words and sets its phrases apart by spaces.</summary>
+    private const string SpacedLanguage = "Thai";
 
     /// <summary>The language whose lines end between phrases rather than between any two characters.</summary>
     private const string PhraseLanguage = "Japanese";

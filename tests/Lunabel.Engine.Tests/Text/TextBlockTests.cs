@@ -131,6 +131,26 @@ public sealed class TextBlockTests
         Assert.Equal(WidthOf(longestLine), size.Width, tolerance: 0.5);
     }
 
+    // A Thai line ends at the space between two phrases rather than at a later word mark, unless the space is near the line's
+    // start, sets a number apart or would cost the paragraph a line; no line begins with the repetition mark.
+    [Theory]
+    [InlineData("แพ้\u200Bจะ\u200Bถูก\u200Bส่ง\u200Bกลับ ชนะ\u200Bช้า\u200Bเกินไป", "แพ้จะถูกส่งกลับ ชนะช้า", "แพ้จะถูกส่งกลับ")]
+    [InlineData("ชนะ ถูก\u200Bส่ง\u200Bกลับ\u200Bทันที", "ชนะ ถูกส่งกลับ", "ชนะ ถูกส่งกลับ")]
+    [InlineData(
+        "ได้\u200Bหนึ่ง\u200Bเลเวล\u200Bทุก ๆ 10 ครั้ง\u200Bหลัง\u200Bจาก\u200Bนั้น",
+        "ได้หนึ่งเลเวลทุก ๆ 10 ครั้งหล",
+        "ได้หนึ่งเลเวลทุก ๆ 10 ครั้ง")]
+    [InlineData(
+        "เปิด\u200Bแล้ว\u200Bทั้งหมด ทุก 500 เลเวล\u200Bโบนัส\u200Bสอง\u200Bเท่า",
+        "เปิดแล้วทั้งหมด ทุก 500 เลเวล",
+        "ทุก 500 เลเวลโบนัสสองเท่า")]
+    [InlineData(
+        "แพ้\u200Bจะ\u200Bถูก\u200Bส่ง\u200Bกลับ ชนะ\u200Bช้า\u200Bเกินไป\u200Bก็\u200Bจบ\u200Bการท้า\u200Bบอส\u200Bทันที",
+        "แพ้จะถูกส่งกลับ ชนะช้าเกินไป",
+        "แพ้จะถูกส่งกลับ ชนะช้าเกินไป")]
+    public void AThaiLineEndsBetweenPhrasesWhereThatFillsIt(string text, string room, string longestLine) =>
+        WrapsInTwoLines("Thai", text, room, longestLine);
+
     // A Portuguese, Spanish or French line leaves a preposition to the word it leads into where the next line has room for it,
     // and keeps it where not.
     [Theory]
@@ -141,7 +161,10 @@ public sealed class TextBlockTests
     [InlineData("Spanish", "Potenciador del ataque", "Potenciador del", "Potenciador")]
     [InlineData("French", "Costume Tenue de bureau", "Costume Tenue de", "Costume Tenue")]
     [InlineData("French", "Augmente la défense et les PV", "Augmente la défense et", "Augmente la défense")]
-    public void ALineLeavesAPrepositionToItsWord(string language, string text, string room, string longestLine)
+    public void ALineLeavesAPrepositionToItsWord(string language, string text, string room, string longestLine) =>
+        WrapsInTwoLines(language, text, room, longestLine);
+
+    private static void WrapsInTwoLines(string language, string text, string room, string longestLine)
     {
         var size = new TextBlock { Text = text, Language = language, Style = Plain with { Wrap = true } }
             .Measure(WidthOf(room, language));

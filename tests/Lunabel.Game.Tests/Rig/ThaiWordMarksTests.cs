@@ -12,6 +12,8 @@ public sealed class ThaiWordMarksTests
     [InlineData("ชนะ\u200Bช้า\u200Bเกิน\u200Bไป", "parts \"เกินไป\"")]
     [InlineData("ละ 1 ดอก หิน\u200Bก้าวข้าม\u200Bออก", "parts \"หินก้าวข้าม\"")]
     [InlineData("ใช้\u200Bกุญแจ\u200Bมิติ", "parts \"กุญแจมิติ\"")]
+    [InlineData("ที่\u200Bได้\u200Bรับ", "parts \"ได้รับ\"")]
+    [InlineData("ทำ\u200Bความเสียหาย\u200Bเพิ่ม", "parts \"ทำความเสียหาย\"")]
     public void AMarkInsideAWordThatStaysWholeIsAFault(string text, string fault) =>
         Assert.Contains(ThaiWordMarks.Misplaced(text), found => found.StartsWith(fault, StringComparison.Ordinal));
 
@@ -21,5 +23,6 @@ public sealed class ThaiWordMarksTests
     [InlineData("รูบี้และตื่นรู้")]
     [InlineData("พาส\u200Bรูบี้")]
     [InlineData("หินเวท\u200Bและ\u200Bหินก้าวข้าม")]
+    [InlineData("ได้รับ\u200Bความเสียหาย")]
     public void MarksBetweenWholeWordsPass(string text) => Assert.Empty(ThaiWordMarks.Misplaced(text));
 }

@@ -11,7 +11,9 @@ public static partial class ThaiWordMarks
 {
     public const char Mark = '\u200B';
 
-    /// <summary>Borrowed names, then compounds. A longer word is matched before a word that it holds.</summary>
+    /// <summary>
+    /// Borrowed names, compounds, goods, then verbs with the words they take. A longer word is matched before a word that it holds.
+    /// </summary>
     private static readonly string[] Whole =
     [
         "รูบี้", "ดันเจียน", "อาร์ติแฟกต์", "พรีเซ็ต", "พรีเมียม", "คริติคอล", "รูน", "อีเธอร์", "ซีซั่น", "พาส",
@@ -28,6 +30,9 @@ public static partial class ThaiWordMarks
         "หินเวท", "หินก้าวข้าม", "หินภูต", "หินวิญญาณ", "หินธาตุ", "หินปรับจูน", "หินตื่นรู้", "กุญแจมิติ", "กุญแจดันเจียน",
         "กุญแจสำรวจ", "เศษมิติ", "คริสตัลมิติ", "เศษรูน", "ตั๋วเวท", "คริสตัลธาตุ", "คริสตัลวิญญาณ", "คริสตัลโกลาหล",
         "กล่องโกลาหล", "เหรียญโกลาหล", "คัมภีร์ห้วงลึก", "คริสตัลนิรันดร์", "เศษนิรันดร์", "ตั๋วเขตแดน",
+        // Verbs with the word they take that read as one: parted, "ได้" reads as "can", "ถูก" as "cheap" or "right", "ทำ" as
+        // "make", and a line that begins "ความเสียหาย" or "ร่วม" has lost its verb.
+        "ได้รับ", "ถูกเลือก", "ถูกโจมตี", "ทำความเสียหาย", "สร้างความเสียหาย", "เข้าร่วม", "ปิดปรับปรุง",
     ];
 
     private static readonly string[] Longest = [.. Whole.OrderByDescending(word => word.Length)];
