@@ -364,6 +364,8 @@ public sealed class TextBlockTests
     [InlineData("マスター魔法使いパッケージ", "マスター魔法使いパ", 50, 2, "マスター魔法使い", "Japanese")]
     [InlineData("返却しました", "返却しまし", 50, 2, "しました", "Japanese")]
     [InlineData("ダメージが回復", "ダメージ", 50, 2, null, "Japanese")]
+    [InlineData("Pedra de Ascensão", "Pedra de Ascen", 50, 2, "de Ascensão", "Portuguese")]
+    [InlineData("Top 12 do Chefe Mundial", "Top 12 do Chefe Mundi", 50, 2, "do Chefe Mundial", "Portuguese")]
     public void ATitleTakesTwoEvenLinesBeforeItShrinks(
         string text, string room, float height, int lines, string? longestAtItsSize, string language = "English")
     {
