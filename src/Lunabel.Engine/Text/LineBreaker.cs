@@ -379,7 +379,11 @@ internal static partial class LineBreaker
     private static readonly Dictionary<string, HashSet<string>> LeadingWords = new()
     {
         ["Portuguese"] =
-            ["a", "o", "as", "os", "e", "de", "da", "do", "das", "dos", "em", "na", "no", "nas", "nos", "ao", "com", "para", "por"],
+        [
+            // Not "um" or "uma", which also stand for a thing ("acertando cada um | 2 vezes").
+            "a", "o", "as", "os", "e", "de", "da", "do", "das", "dos", "em", "na", "no", "nas", "nos", "num", "numa",
+            "à", "às", "ao", "aos", "pelo", "pela", "pelos", "pelas", "com", "para", "por", "sem", "entre", "sobre", "até",
+        ],
     };
 
     private static float WidthOf(ShapedText text, int start, int end)

@@ -136,6 +136,8 @@ public sealed class TextBlockTests
     [InlineData("Anel Floco de Neve", "Anel Floco de", "Anel Floco")]
     [InlineData("Sobe o ataque e a defesa", "Sobe o ataque e a", "Sobe o ataque")]
     [InlineData("Anel de Neve Eterna", "Neve Eterna", "Neve Eterna")]
+    [InlineData("Protegem o portão entre as dimensões", "Protegem o portão entre as", "entre as dimensões")]
+    [InlineData("Dano de inimigos à distância", "Dano de inimigos à", "Dano de inimigos")]
     public void APortugueseLineLeavesAPrepositionToItsWord(string text, string room, string longestLine)
     {
         var size = new TextBlock { Text = text, Language = "Portuguese", Style = Plain with { Wrap = true } }
