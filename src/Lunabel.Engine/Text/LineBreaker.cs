@@ -336,7 +336,7 @@ internal static partial class LineBreaker
     }
 
     /// <summary>
-    /// Moves a short word that leads into the next word ("de", "da", "e") from the end of a line to the start of the next where
+    /// Moves a short word that leads into the next word ("de", "da", "e", "du") from the end of a line to the start of the next where
     /// that line still fits: "Anel Floco | de Neve" rather than "Anel Floco de | Neve". No line is added or emptied.
     /// </summary>
     private static void CarryLeadingWords(ShapedText text, List<TextLine> lines, float maxWidth)
@@ -350,9 +350,11 @@ internal static partial class LineBreaker
         }
     }
 
-    // Two short words may lead in together ("ataque | e a defesa").
+    // Two short words may lead in together ("ataque | e a defesa"). A carry that widens the next line so far that the last
+    // line reads as a word left alone is not made.
     private static void CarryLastWords(ShapedText text, List<TextLine> lines, int i, HashSet<string> words, float maxWidth)
     {
+        bool leftAlone = LeavesAWordAlone(lines);
         while (true)
         {
             var (line, next) = (lines[i], lines[i + 1]);
@@ -369,6 +371,11 @@ internal static partial class LineBreaker
                 end--;
             lines[i] = line with { End = end, Width = WidthOf(text, line.Start, end) };
             lines[i + 1] = next with { Start = wordStart, Width = carried };
+            if (!leftAlone && LeavesAWordAlone(lines))
+            {
+                (lines[i], lines[i + 1]) = (line, next);
+                return;
+            }
         }
     }
 
@@ -384,6 +391,12 @@ internal static partial class LineBreaker
             "a", "o", "as", "os", "e", "de", "da", "do", "das", "dos", "em", "na", "no", "nas", "nos", "num", "numa",
             "à", "às", "ao", "aos", "pelo", "pela", "pelos", "pelas", "com", "para", "por", "sem", "entre", "sobre", "até",
         ],
+        ["Spanish"] =
+            ["a", "al", "de", "del", "el", "la", "los", "las", "un", "una", "y", "e", "o", "u", "en", "con", "para", "por", "sin",
+                "su", "sus"],
+        ["French"] =
+            ["à", "au", "aux", "de", "du", "des", "le", "la", "les", "un", "une", "et", "ou", "en", "pour", "par", "sur", "sans",
+                "son", "sa", "ses"],
     };
 
     private static float WidthOf(ShapedText text, int start, int end)

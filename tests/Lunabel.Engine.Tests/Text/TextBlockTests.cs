@@ -131,19 +131,33 @@ public sealed class TextBlockTests
         Assert.Equal(WidthOf(longestLine), size.Width, tolerance: 0.5);
     }
 
-    // A Portuguese line leaves a preposition to the word it leads into where the next line has room for it, and keeps it where not.
+    // A Portuguese, Spanish or French line leaves a preposition to the word it leads into where the next line has room for it,
+    // and keeps it where not.
     [Theory]
-    [InlineData("Anel Floco de Neve", "Anel Floco de", "Anel Floco")]
-    [InlineData("Sobe o ataque e a defesa", "Sobe o ataque e a", "Sobe o ataque")]
-    [InlineData("Anel de Neve Eterna", "Neve Eterna", "Neve Eterna")]
-    [InlineData("Protegem o portão entre as dimensões", "Protegem o portão entre as", "entre as dimensões")]
-    [InlineData("Dano de inimigos à distância", "Dano de inimigos à", "Dano de inimigos")]
-    public void APortugueseLineLeavesAPrepositionToItsWord(string text, string room, string longestLine)
+    [InlineData("Portuguese", "Anel Floco de Neve", "Anel Floco de", "Anel Floco")]
+    [InlineData("Portuguese", "Sobe o ataque e a defesa", "Sobe o ataque e a", "Sobe o ataque")]
+    [InlineData("Portuguese", "Anel de Neve Eterna", "Neve Eterna", "Neve Eterna")]
+    [InlineData("Portuguese", "Protegem o portão entre as dimensões", "Protegem o portão entre as", "entre as dimensões")]
+    [InlineData("Portuguese", "Dano de inimigos à distância", "Dano de inimigos à", "Dano de inimigos")]
+    [InlineData("Spanish", "Anillo Copo de Nieve", "Anillo Copo de", "Anillo Copo")]
+    [InlineData("Spanish", "Potenciador del ataque", "Potenciador del", "Potenciador")]
+    [InlineData("French", "Costume Tenue de bureau", "Costume Tenue de", "Costume Tenue")]
+    [InlineData("French", "Augmente la défense et les PV", "Augmente la défense et", "Augmente la défense")]
+    public void ALineLeavesAPrepositionToItsWord(string language, string text, string room, string longestLine)
     {
-        var size = new TextBlock { Text = text, Language = "Portuguese", Style = Plain with { Wrap = true } }
-            .Measure(WidthOf(room, "Portuguese"));
+        var size = new TextBlock { Text = text, Language = language, Style = Plain with { Wrap = true } }
+            .Measure(WidthOf(room, language));
         Assert.Equal(50, size.Height);
-        Assert.Equal(WidthOf(longestLine, "Portuguese"), size.Width, tolerance: 0.5);
+        Assert.Equal(WidthOf(longestLine, language), size.Width, tolerance: 0.5);
+    }
+
+    // Carrying "a los" down would widen the middle line until "enemigo." stood alone under it.
+    [Fact]
+    public void ACarriedPrepositionLeavesNoWordAlone()
+    {
+        const string Text = "Aumenta un hasta 14% el daño a los enemigos que se acercan, por cada enemigo.";
+        var block = new TextBlock { Text = Text, Language = "Spanish", Style = Plain with { Wrap = true } };
+        Assert.False(block.LeavesAWordAlone(new SKSize(WidthOf("a los enemigos que se acercan, por cada", "Spanish") + 1, 1000)));
     }
 
     // An item of a list hangs its further lines under the start of its text; a paragraph without a bullet does not.

@@ -9,6 +9,9 @@ public sealed class ThaiWordMarksTests
     [InlineData("แพ็ก\u200Bเก\u200Bจ\u200Bรอ", "marks the lone letter \"จ\"")]
     [InlineData("ตื่น\u200Bรู้\u200Bแล้ว", "parts \"ตื่นรู้\"")]
     [InlineData("พาส\u200Bซีฟ", "parts \"พาสซีฟ\"")]
+    [InlineData("ชนะ\u200Bช้า\u200Bเกิน\u200Bไป", "parts \"เกินไป\"")]
+    [InlineData("ละ 1 ดอก หิน\u200Bก้าวข้าม\u200Bออก", "parts \"หินก้าวข้าม\"")]
+    [InlineData("ใช้\u200Bกุญแจ\u200Bมิติ", "parts \"กุญแจมิติ\"")]
     public void AMarkInsideAWordThatStaysWholeIsAFault(string text, string fault) =>
         Assert.Contains(ThaiWordMarks.Misplaced(text), found => found.StartsWith(fault, StringComparison.Ordinal));
 
@@ -17,5 +20,6 @@ public sealed class ThaiWordMarksTests
     [InlineData("ซื้อ\u200Bแพ็กเกจ\u200Bณ\u200Bร้านค้า")]
     [InlineData("รูบี้และตื่นรู้")]
     [InlineData("พาส\u200Bรูบี้")]
+    [InlineData("หินเวท\u200Bและ\u200Bหินก้าวข้าม")]
     public void MarksBetweenWholeWordsPass(string text) => Assert.Empty(ThaiWordMarks.Misplaced(text));
 }

@@ -1,3 +1,4 @@
+using System.Globalization;
 using Lunabel.Core.Requests;
 using Lunabel.Engine.Platform;
 using Lunabel.Game.Services.Packages;
@@ -129,6 +130,45 @@ public sealed class PurchaseRoadTests : ServicesFixture
         Driver.Wait(0.5);
         Restart();
         Assert.Equal((1, 1, "0◇1"), (Data.Shop_Step1, Driver.Saved.Shop_Step1, Server(MenuEndpoints.MailCount)));
+    }
+
+    // An order booked in the last minutes of a week or a month whose answers were all lost is completed by the next press,
+    // made once the period has turned: the server's count holds it in the period it was booked in, once, and the new period's
+    // allowance is whole, so the next order is the new period's first.
+    [Theory]
+    [InlineData("KEY_WEEKLY_1", false)]
+    [InlineData("KEY_MONTHLY_1", true)]
+    public void AnOrderLostBeforeItsPeriodTurnedCountsOnceInThePeriodItWasBookedIn(string package, bool monthly)
+    {
+        var counter = Core.Purchases.Products.Named(package).Allowance!.Bought;
+        int at = Core.Purchases.ShopCounters.Keys.ToList().IndexOf(counter);
+        int CountedNow() => int.Parse(Server(ShopEndpoints.Counters).Split('◈')[at], CultureInfo.InvariantCulture);
+        string product = Game.Shop.IdOf(package);
+
+        // The server's next Monday or next 1st, at midnight.
+        var now = Driver.Clock.GetLocalNow();
+        var turn = monthly ? now.Date.AddDays(1 - now.Day).AddMonths(1) : now.Date.AddDays(7 - (((int)now.DayOfWeek + 6) % 7));
+        Driver.Clock.Advance(turn.AddMinutes(-2) - now.DateTime);
+
+        Line.Intercept = call => call.Url.Contains("Purchase.php?Type=2", StringComparison.Ordinal)
+            ? Task.FromResult(Lost(Line.Deliver(call)))
+            : null;
+        Buy(product);
+        Driver.Click("Take").Wait(0.5);
+        Assert.Equal((1, "0◇1"), (CountedNow(), Server(MenuEndpoints.MailCount)));
+
+        Driver.Clock.Advance(TimeSpan.FromMinutes(5));
+        Line.Intercept = null;
+        Assert.Equal(0, CountedNow());
+        Assert.True(Buy(product));
+        Driver.Wait(0.5);
+        Assert.Empty(Driver.Buttons("Take"));
+        Assert.Equal((0, "0◇1"), (CountedNow(), Server(MenuEndpoints.MailCount)));
+
+        Assert.True(Buy(product));
+        Driver.Click("Take").Wait(0.5);
+        Assert.Equal([$"done {product}", $"done {product}"], _outcomes.Skip(1));
+        Assert.Equal((1, "0◇2"), (CountedNow(), Server(MenuEndpoints.MailCount)));
     }
 
     [Fact]

@@ -14,6 +14,12 @@ public sealed class DamgeDraw_MG : Node
     /// <summary>How much wider it pops in: a short number doubles, a long one only swells.</summary>
     private const float PopPixels = 36;
 
+    /// <summary>
+    /// The widest a number is drawn, in pixels: three battle units. A longer one, as the long unit signs of some languages make
+    /// the late game's amounts, is drawn smaller, so that as many numbers stand side by side over the enemies in every language.
+    /// </summary>
+    private const float MostPixels = 3 * BattleLayers.Unit;
+
     // Sizes go in such steps, so that the glyphs of a popping number are already in the font cache.
     private const float ScaleStep = 0.125f;
 
@@ -44,7 +50,7 @@ public sealed class DamgeDraw_MG : Node
     {
         get
         {
-            var size = Composed.Measure();
+            var size = DrawnSize;
             return ToScreen.MapRect(SKRect.Create(-size.Width / 2, -size.Height / 2, size.Width, size.Height));
         }
     }
@@ -54,7 +60,7 @@ public sealed class DamgeDraw_MG : Node
     {
         get
         {
-            var size = Composed.Measure();
+            var size = DrawnSize;
             return ToScreen.MapRect(SKRect.Create(-size.Width / 2, (-size.Height / 2) - Rise, size.Width, size.Height));
         }
     }
@@ -63,15 +69,26 @@ public sealed class DamgeDraw_MG : Node
     internal int? Row { get; set; }
 
     /// <summary>In battle units.</summary>
-    internal float Width => Composed.Measure().Width / BattleLayers.Unit;
+    internal float Width => DrawnSize.Width / BattleLayers.Unit;
 
     /// <summary>In battle units, as wide as it is drawn when it pops in: its neighbours in a row keep clear of that.</summary>
     internal float PoppedWidth
     {
         get
         {
-            float width = Composed.Measure().Width;
+            float width = DrawnSize.Width;
             return width * (1 + Swell(width, share: 1)) / BattleLayers.Unit;
+        }
+    }
+
+    /// <summary>As large as it is drawn once it has popped.</summary>
+    private SKSize DrawnSize
+    {
+        get
+        {
+            var size = Composed.Measure();
+            float fit = Fit(size);
+            return new SKSize(size.Width * fit, size.Height * fit);
         }
     }
 
@@ -111,9 +128,10 @@ public sealed class DamgeDraw_MG : Node
             return;
 
         var size = Composed.Measure();
-        float swell = Swell(size.Width, share: 1 - Ease.OutQuad.At(Math.Min(Age / PopSeconds, 1)));
+        float fit = Fit(size);
+        float swell = Swell(size.Width * fit, share: 1 - Ease.OutQuad.At(Math.Min(Age / PopSeconds, 1)));
         canvas.Translate(0, -Rise);
-        canvas.Scale(1 + swell);
+        canvas.Scale((1 + swell) * fit);
         _text.Draw(canvas, SKRect.Create(new SKPoint(-size.Width / 2, -size.Height / 2), size), alpha * (1 - (Faded * Faded)));
     }
 
@@ -122,6 +140,9 @@ public sealed class DamgeDraw_MG : Node
     private float Faded => Math.Clamp((Age - PopSeconds - HoldSeconds) / FadeSeconds, 0, 1);
 
     private float Rise => MathF.Round(RisePixels * Faded * Faded);
+
+    /// <summary>The scale that keeps a number within <see cref="MostPixels"/>.</summary>
+    private static float Fit(SKSize size) => size.Width > MostPixels ? MostPixels / size.Width : 1;
 
     /// <summary>How much larger it is drawn, in steps of scale, with this share of its pop still to go.</summary>
     private static float Swell(float width, float share) => MathF.Round(Math.Min(PopPixels / width, 1) * share / ScaleStep) * ScaleStep;

@@ -2,7 +2,8 @@ namespace Lunabel.Game.Battle.View;
 
 /// <summary>
 /// The numbers over one stretch of the field. Each rises in a band of a few rows over its figure and takes the lowest row that is
-/// free; when all are taken, the oldest numbers give way. A row that would cover a figure, a bar, a badge, a bubble or a loot name
+/// free, standing a little aside where that frees one, or the row above the band when none is; when all are taken, the
+/// oldest numbers give way. A row that would cover a figure, a bar, a badge, a bubble or a loot name
 /// is no part of the band, which begins higher instead. Hits of one kind that land on one figure while its number pops are added
 /// to that number; when still more land than can be read, only the largest few are shown, over each figure and over the whole
 /// stretch. Whatever else is read on the field stands above the numbers.
@@ -14,6 +15,15 @@ internal sealed class NumberRows : Node
     /// <summary>From the screen's edge, in battle units: room for the swell of a number as it pops in.</summary>
     private const float EdgeGap = 0.4f;
     private const int BandRows = 2;
+
+    /// <summary>
+    /// How far a number may stand aside from its place, in battle units, to find room in a row before older numbers give way:
+    /// with its scatter still under half the room between two figures, so that it reads as its own figure's.
+    /// </summary>
+    private const float Aside = 0.6f;
+
+    /// <summary>Beyond the least distance apart, in battle units, so that a number set just beside another is not in its way.</summary>
+    private const float Hair = 0.01f;
 
     private readonly Pool<DamgeDraw_MG> _labels;
     private readonly FieldText _text;
@@ -129,12 +139,13 @@ internal sealed class NumberRows : Node
     {
         float reach = (label.Width / 2) + EdgeGap;
         label.X = Math.Max(Math.Min(label.X, _right - reach), _left + reach);
-        if (OldestTakenRow(label) is not { } row)
+        if (RowFor(label, reach) is not var (row, x))
         {
             label.Hide();
             return;
         }
 
+        label.X = x;
         for (int i = 0; i < _labels.Count; i++)
         {
             if (IsInTheWay(_labels[i], row, label))
@@ -144,17 +155,32 @@ internal sealed class NumberRows : Node
         (label.Row, label.Y) = (row, row * RowHeight);
     }
 
-    /// <summary>A free row of the band, the lowest first; else the one whose numbers are oldest; null when every row is covered.</summary>
-    private int? OldestTakenRow(DamgeDraw_MG label)
+    /// <summary>
+    /// A free row of the band and where in it the number stands: the lowest where it stands least aside, or the spare row above
+    /// the band when neither has room near enough. Else the row of the band whose numbers are oldest, where they give way to
+    /// it; null when every row is covered.
+    /// </summary>
+    private (int Row, float X)? RowFor(DamgeDraw_MG label, float reach)
     {
-        var (best, bestTakenAt, bandRows) = ((int?)null, double.PositiveInfinity, 0);
-        for (int row = (int)MathF.Ceiling(label.Y / RowHeight); row <= _topRow && bandRows < BandRows; row++)
+        float home = label.X;
+        (int Row, float X)? free = null, oldest = null;
+        var (freeAside, oldestTakenAt, bandRows) = (float.PositiveInfinity, double.PositiveInfinity, 0);
+        for (int row = (int)MathF.Ceiling(label.Y / RowHeight); row <= _topRow && bandRows <= BandRows && freeAside > 0; row++)
         {
-            label.Y = row * RowHeight;
+            (label.X, label.Y) = (home, row * RowHeight);
             if (!_text.IsClear(label.ScreenBounds))
                 continue;
 
-            bandRows++;
+            // The spare row, only for a number that the band has no room for.
+            bool spare = ++bandRows > BandRows;
+            if (spare && free is not null)
+                break;
+            if (FreeSpot(label, row, home, reach) is { } x && Math.Abs(x - home) < freeAside)
+                (free, freeAside) = ((row, x), Math.Abs(x - home));
+            if (spare)
+                break;
+
+            label.X = home;
             double takenAt = double.NegativeInfinity;
             for (int i = 0; i < _labels.Count; i++)
             {
@@ -162,11 +188,50 @@ internal sealed class NumberRows : Node
                     takenAt = Math.Max(takenAt, _labels[i].BeganAt);
             }
 
-            if (takenAt < bestTakenAt || best is null)
-                (best, bestTakenAt) = (row, takenAt);
+            if (takenAt < oldestTakenAt || oldest is null)
+                (oldest, oldestTakenAt) = ((row, home), takenAt);
         }
 
-        return best;
+        label.X = home;
+        return free ?? oldest;
+    }
+
+    /// <summary>
+    /// The place nearest its own, within <see cref="Aside"/> and the stretch, where the number stands clear in a row of the band:
+    /// its own, or just beside a number there; null when there is none.
+    /// </summary>
+    private float? FreeSpot(DamgeDraw_MG label, int row, float home, float reach)
+    {
+        float? nearest = IsFreeAt(label, row, home) ? home : null;
+        for (int i = 0; i < _labels.Count && nearest != home; i++)
+        {
+            var other = _labels[i];
+            if (other.Row != row || !other.IsLive)
+                continue;
+
+            float apart = ((other.PoppedWidth + label.PoppedWidth) / 2) + SideGap + Hair;
+            foreach (float x in (ReadOnlySpan<float>)[other.X - apart, other.X + apart])
+            {
+                bool nearer = nearest is not { } found || Math.Abs(x - home) < Math.Abs(found - home);
+                if (nearer && Math.Abs(x - home) <= Aside && x >= _left + reach && x <= _right - reach && IsFreeAt(label, row, x))
+                    nearest = x;
+            }
+        }
+
+        return nearest;
+    }
+
+    /// <summary>Whether the number, standing here in a row, meets no number there and covers nothing else on the field.</summary>
+    private bool IsFreeAt(DamgeDraw_MG label, int row, float x)
+    {
+        label.X = x;
+        for (int i = 0; i < _labels.Count; i++)
+        {
+            if (IsInTheWay(_labels[i], row, label))
+                return false;
+        }
+
+        return _text.IsClear(label.ScreenBounds);
     }
 
     /// <summary>The live numbers over a hit's figure and over the whole stretch: how many, and the smallest of each.</summary>

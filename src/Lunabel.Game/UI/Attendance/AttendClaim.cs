@@ -27,8 +27,8 @@ internal static class AttendClaim
     {
         using var wait = App.Cover.Hold();
         var texts = CalendarTexts.Of(calendar);
-        if (calendar == AttendCalendar.Event)
-            await BeginPassSeason();
+        if (calendar == AttendCalendar.Event && !await BeginPassSeason())
+            return;
         if (calendar.IsFull(Data))
         {
             Toast(T(texts.Full!));
@@ -77,10 +77,21 @@ internal static class AttendClaim
         Toast(T(unreadable ? texts.Claimed : texts.Already));
     }
 
-    /// <summary>The event calendar runs with the pass season, and a new one clears it.</summary>
-    private static async Task BeginPassSeason()
+    /// <summary>
+    /// The event calendar runs with the pass season, and a new one clears it. False, and told, where the season's word was lost:
+    /// a day claimed then might be the new season's, paid on the old calendar and again once the new season cleared it.
+    /// </summary>
+    private static async Task<bool> BeginPassSeason()
     {
-        if ((await PeriodAnswer.PassSeason()).Number is { } number && Data.BeginPassSeason(number))
+        var season = await PeriodAnswer.PassSeason();
+        if (season.Answer.Failed)
+        {
+            App.Server.Explain(season.Answer);
+            return false;
+        }
+
+        if (season.Number is { } number && Data.BeginPassSeason(number))
             Toast(T("PopUI/시즌_첫날보정"), ToastSeconds.Long);
+        return true;
     }
 }

@@ -136,8 +136,11 @@ public static class Theme
 
     /// <summary>A see-through plate for what lies over the battle.</summary>
     public static readonly BoxStyle Plate = Window with { Top = 0xE03A2D6E, Bottom = 0xE0221A47, Radius = 16 };
-    /// <summary>A plate over the battle that takes no press now, in the grey of a button that cannot.</summary>
-    public static readonly BoxStyle ShutPlate = Plate with { Top = 0xE05C5680, Bottom = 0xE03E385C };
+    /// <summary>
+    /// A plate over the battle that takes no press now: a grey without the violet of the others and without their rim's light,
+    /// and too dense for the field to show through, so that it reads as off beside them.
+    /// </summary>
+    public static readonly BoxStyle ShutPlate = Plate with { Top = 0xF6686676, Bottom = 0xF6424050, Rim = null };
     public static readonly BoxStyle Well = new(0xFF171033) { Radius = 14 };
     public static readonly BoxStyle NightWell = Well with { Top = 0xFF0E0A20, Bottom = 0xFF0E0A20 };
 

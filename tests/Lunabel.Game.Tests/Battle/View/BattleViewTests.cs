@@ -1,5 +1,6 @@
 using System.Numerics;
 using Lunabel.Core.Battle.Enemies;
+using Lunabel.Core.Numbers;
 using Lunabel.Core.Stats.Equipment;
 using Lunabel.Core.Store;
 using Lunabel.Engine.Widgets;
@@ -139,6 +140,42 @@ public sealed class BattleViewTests
             Assert.All(drawn.Zip(drawn.Skip(1)), pair => Assert.False(pair.First.IntersectsWith(pair.Second), $"round {round}: {pair}"));
             field.Driver.Wait(1);
         }
+    }
+
+    /// <summary>
+    /// Numbers over close neighbours, each as wide as the room between them or wider: one that finds no free row over its figure
+    /// stands a little aside, or in the row above, rather than hiding one still shown.
+    /// </summary>
+    [Theory]
+    [InlineData(0.4f, 0.8f)]
+    [InlineData(0.5f, 2.5f)]
+    public void ANumberWithNoRoomOverItsFigureStandsAsideOrAboveBeforeOneShownGivesWay(float second, float third)
+    {
+        using var field = new Sparring(0, second, third);
+        for (int round = 0; round < 12; round++)
+        {
+            foreach (var enemy in field.Enemies)
+            {
+                field.Battle.Numbers.DamageDraw(enemy, 123_456_789, DamageStyle.Normal, stack: 9);
+                field.Driver.Host.Screenshot(scale: 0.1f).Dispose();
+            }
+
+            Assert.True(Live(field).Length == field.Enemies.Length, $"round {round}: {string.Join(", ", Live(field))}");
+            field.Driver.Wait(1);
+        }
+    }
+
+    /// <summary>However long its amount and count, a number is drawn smaller rather than wider than three battle units.</summary>
+    [Fact]
+    public void ALongNumberIsDrawnSmallerRatherThanWider()
+    {
+        using var field = new Sparring(0);
+        BigNumber huge = 8_888e300;
+        field.Battle.Numbers.DamageDraw(field.Enemies[0], huge * huge * huge, DamageStyle.Critical, stack: 999);
+        field.Driver.Wait(0.2);
+        field.Driver.Host.Screenshot(scale: 0.1f).Dispose();
+        var number = Assert.Single(field.Driver.Shown<DamgeDraw_MG>(), label => label.IsLive);
+        Assert.InRange(number.ScreenBounds.Width, 2.5f * BattleLayers.Unit, 3 * BattleLayers.Unit);
     }
 
     [Fact]

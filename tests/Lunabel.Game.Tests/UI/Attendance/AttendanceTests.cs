@@ -2,6 +2,8 @@ using Lunabel.Core.Store;
 using Lunabel.Core.Summons;
 using Lunabel.Engine.Platform;
 using Lunabel.Engine.Widgets;
+using Lunabel.Game.Services;
+using Lunabel.Game.Tests.UI.Modes;
 using Lunabel.Game.UI.Attendance;
 using Lunabel.Game.UI.Common.Controls;
 using Lunabel.Game.UI.Common.Displays;
@@ -97,6 +99,48 @@ public sealed class AttendanceTests : IDisposable
         Assert.Equal((2, rubies, tickets), (Data[day], Data.Ruby, Data.MagicTicket - ticketsBefore));
         Claim();
         Assert.Equal((2, rubies), (Data[day], Data.Ruby));
+    }
+
+    // The event calendar runs with the pass season. A claim on the season's last day is booked and its answer lost; the next
+    // press comes in the new season: the new calendar's first day is paid once, and its second day the day after, once. Where
+    // the new season's word is lost at that press, the claim waits for it, as the day might be the old calendar's.
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AnEventDayLostOnTheSeasonsLastDayLeavesTheNewSeasonsCalendarPaidOncePerDay(bool seasonWordLost)
+    {
+        const int SeasonDays = 28;
+        (Data.SeasonReset, Data.EventAttend_Day) = (1, 2);
+        var saved = _driver.Game.Saves.SaveNow();
+        _driver.WaitUntil(() => saved.IsCompleted);
+        _driver.Clock.Advance(TimeSpan.FromDays(SeasonDays - 1));
+        _driver.Wait(4);
+        _driver.Transport.Intercept = BookingFaults.FirstAnswerLost(_driver.Transport, "Attend.php?UID");
+        Open().Tab("PopUI/출석체크_이벤트").Claim();
+        double keys = Data.DungeonKey, dimensionKeys = Data.DimensionKey;
+        Assert.Equal(2, Data.EventAttend_Day);
+
+        _driver.Transport.Intercept = seasonWordLost ? LostAnswersOf("SeasonTime.php") : null;
+        _driver.Clock.Advance(TimeSpan.FromDays(1));
+        _driver.Wait(4);
+        Claim();
+        if (seasonWordLost)
+        {
+            Assert.Equal(0, Data.DungeonKey - keys);
+            _driver.AssertToast(ServiceTexts.ConnectionFailed);
+            _driver.Transport.Intercept = null;
+            Claim();
+        }
+
+        Assert.Equal(80, Data.DungeonKey - keys);
+
+        _driver.Transport.Intercept = null;
+        _driver.Clock.Advance(TimeSpan.FromDays(1));
+        _driver.Wait(4);
+        Claim();
+        Assert.Equal(
+            (2, 2, 80.0, 1_200.0),
+            (Data.SeasonReset, Data.EventAttend_Day, Data.DungeonKey - keys, Data.DimensionKey - dimensionKeys));
     }
 
     [Theory]
@@ -205,6 +249,9 @@ public sealed class AttendanceTests : IDisposable
         var taken = Assert.Single(placed, place => place.Stamp.Visible);
         Assert.False(taken.Stamp.ScreenBounds.IntersectsWith(taken.Amount));
     }
+
+    private static Func<HttpCall, Task<HttpAnswer>?> LostAnswersOf(string endpoint) => call =>
+        call.Url.Contains(endpoint, StringComparison.Ordinal) ? Task.FromResult(HttpAnswer.ConnectionError) : null;
 
     private AttendanceTests Open()
     {

@@ -173,6 +173,24 @@ public sealed class EvolvingTabTests
         Assert.Contains(Ambient.T("PopUI/에테르_어빌리티강화설명", passedOver), d.Texts());
     }
 
+    // A look card gives its ability at the last level; both Chinese scripts say so before the sentence, where their word
+    // order wants it, and leave no "up to" wedged between the verb and its figure.
+    [Theory]
+    [InlineData("English", "Raises Ether drops by up to ")]
+    [InlineData("Japanese", "エーテル獲得量が最大")]
+    [InlineData("Chinese (Simplified)", "满级时，以太获取量提高 ")]
+    [InlineData("Chinese (Traditional)", "滿級時，乙太獲得量提高 ")]
+    public void ALookCardGivesItsAbilityAtTheLastLevel(string language, string firstAbility)
+    {
+        using var d = Open(Profile.Late, data => data.AtEther(grade: 40), Ether, "PopUI/에테르_관리");
+        Language.All.Single(known => known.Name == language).Apply();
+        d.Wait(0.1);
+
+        var texts = d.Texts();
+        Assert.Contains(texts, text => text.Contains(firstAbility, StringComparison.Ordinal));
+        Assert.DoesNotContain(texts, text => text.Contains(" 最高", StringComparison.Ordinal));
+    }
+
     private sealed record Row(
         int Log, Action<Data_MG> AtGate, Func<Data_MG, EvolvingSystem> Of, string LevelPage, Action<Data_MG> NearTheEnd);
 }

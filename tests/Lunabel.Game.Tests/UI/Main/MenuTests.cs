@@ -181,16 +181,22 @@ public sealed partial class MenuTests
             return !button.IsLit && (button.Look is null ? disc!.Style == button.ShutLook : button.Style == button.ShutLook);
         }
 
+        // What it shows fades over the grey as the rest goes on, not at once: a single press looks pressed and open, not blinking.
+        float Shown() => button.Children.OfType<Column>().Single().Alpha;
+
         Assert.False(Grey());
         driver.Click(button);
         Assert.True(fold.IsOpen);
         Assert.True(Grey(), "the button is lit while its tray's rest drops a press");
+        Assert.True(Shown() > 0.8f, $"a press blinks to {Shown():0.00}");
         driver.Wait(0.15).Click(button);
         Assert.True(fold.IsOpen);
         Assert.True(Grey());
+        Assert.True(Shown() <= 0.6f, $"a resting button shows its face at {Shown():0.00}");
 
         driver.Wait(0.2);
         Assert.False(Grey());
+        Assert.Equal(1, Shown());
         driver.Click(button);
         Assert.False(fold.IsOpen);
         Assert.True(Grey());

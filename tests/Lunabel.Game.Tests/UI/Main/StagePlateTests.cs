@@ -32,6 +32,7 @@ public sealed class StagePlateTests
         var title = driver.Shown<Label>(plate)[0];
         string areaName = StageNames.AreaName(driver.Data.CurrentStage, driver.Data.Variant);
         var sparks = plate.Subtree().OfType<ParticleEffect>().Single();
+        bool InLine(Label label) => label.Parent == title.Parent!.Parent;
         bool turned = false, cornered = false;
         float smallest = float.MaxValue;
         for (int frame = 0; frame < 120; frame++)
@@ -48,7 +49,7 @@ public sealed class StagePlateTests
             var areas = seen.Where(label => label.Text.StartsWith(areaName, StringComparison.Ordinal)).ToArray();
             Assert.NotEmpty(areas);
             Assert.Contains(seen, IsClock);
-            cornered |= areas.Any(label => label.Parent is not Column);
+            cornered |= areas.Any(label => !InLine(label));
             foreach (var label in seen)
             {
                 var box = label.ToScreen.MapRect(label.InkBounds);
@@ -64,14 +65,26 @@ public sealed class StagePlateTests
         Assert.True(turned && cornered);
         Assert.True(smallest >= 0.25f, $"The title shrank to {smallest:0.00}");
         Assert.Equal((0f, Vector2.One), (title.Rotation, title.Scale));
-        Assert.Contains(driver.Shown<Label>(plate), label => label.Text == areaName && label.Parent is Column && label.Alpha == 1);
+        Assert.Contains(driver.Shown<Label>(plate), label => label.Text == areaName && InLine(label) && label.Alpha == 1);
     }
 
-    /// <summary>A repeated stage puts its mark after the place's name, which then reaches from the corner under the title.</summary>
+    /// <summary>
+    /// A repeated stage puts its mark after the place's name, which would reach from the corner under the title: in the corner
+    /// the mark takes a line of its own, and the title keeps at least half its size over the whole turn in every language.
+    /// </summary>
     [Theory]
-    [InlineData("German")]
-    [InlineData("Indonesian")]
     [InlineData("English")]
+    [InlineData("Korean")]
+    [InlineData("Japanese")]
+    [InlineData("Chinese (Simplified)")]
+    [InlineData("Chinese (Traditional)")]
+    [InlineData("Thai")]
+    [InlineData("Spanish")]
+    [InlineData("Indonesian")]
+    [InlineData("German")]
+    [InlineData("French")]
+    [InlineData("Portuguese")]
+    [InlineData("Vietnamese")]
     public void ALongPlaceNameInTheCornerLeavesTheTurningTitleReadable(string language)
     {
         const int Stage = 55, Frames = 100;
@@ -92,9 +105,7 @@ public sealed class StagePlateTests
             small += title.Scale.X < 0.5f ? 1 : 0;
         }
 
-        // A short name leaves it above 0.4 throughout; across the plate's height it must be smaller for a moment.
-        Assert.True(smallest >= 0.3f, $"The title shrank to {smallest:0.00}");
-        Assert.True(small <= Frames / 4, $"The title stood under half its size for {small} of {Frames} frames");
+        Assert.True(small == 0, $"The title stood under half its size for {small} of {Frames} frames, down to {smallest:0.00}");
     }
 
     [Fact]

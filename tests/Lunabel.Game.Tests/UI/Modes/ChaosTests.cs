@@ -463,6 +463,27 @@ public sealed class ChaosTests
         Assert.True(toast.ScreenBounds.Height < toast.Padding.Vertical + (2.5f * line), "two lines at most");
     }
 
+    // An entry held up on its way until the month, and with it the season, has turned reaches a season that the player has
+    // not joined: no run begins, nothing is spent, and the next opening of the door offers the new season's join.
+    [Fact]
+    public void AnEntryThatArrivesInTheNextSeasonBeginsNoRun()
+    {
+        using var driver = Joined();
+        var held = (driver.Data.IllusionStone, driver.Data.ChaosBox);
+        var release = driver.Transport.HoldBack(Entry);
+        driver.Click("ChaosEnter").Click("ChaosEnter").Wait(0.5f);
+        var now = driver.Clock.GetLocalNow();
+        driver.Clock.Advance(now.Date.AddDays(1 - now.Day).AddMonths(1).AddMinutes(1) - now.DateTime);
+        release();
+        driver.Wait(1);
+        Assert.False(driver.Game.Main.Battle.Runs.Chaos.IsRunning);
+        Assert.Equal(held, (driver.Data.IllusionStone, driver.Data.ChaosBox));
+
+        driver.Game.Main.Screens.CloseAll();
+        driver.OpenMenu(Menu.Contents).Wait(HubRest).Click("Chaos").Wait(0.5f);
+        Assert.NotEmpty(driver.Buttons("ChaosJoin"));
+    }
+
     private static Driver Powers(Driver driver) =>
         driver.Click("Chaos")
             .Wait(0.5f)

@@ -13,6 +13,9 @@ namespace Lunabel.Game.Tests.UI.Modes;
 
 public sealed class ContentsHubTests
 {
+    // A little over the hub's cool-down of its server modes.
+    private const double CoolDownSeconds = 1.6;
+
     [Fact]
     public void TheServerTellsANewPlayerThatHeHasJoinedNeitherTheWorldBossNorTheCorps()
     {
@@ -74,8 +77,8 @@ public sealed class ContentsHubTests
     [InlineData("Thai")]
     public void ALockedModeNamesTheStageThatItsCardNames(string language)
     {
-        using var driver =
-            Driver.InMain(Profile.Fresh, options: new DriverOptions { Language = language }).StopTheFight().OpenMenu(Menu.Contents);
+        using var driver = Driver.InMain(Profile.Fresh, options: new DriverOptions { Language = language })
+            .StopTheFight().OpenMenu(Menu.Contents).Wait(CoolDownSeconds);
         string[] modes = ["Dungeon", "Dimension", "WorldBoss", "DayDungeon", "Line", "Corps", "Explore", "Chaos"];
         static string Stage(string text) => Regex.Match(text, @"\d+-\d+").Value;
 
@@ -87,6 +90,22 @@ public sealed class ContentsHubTests
             return named.Length == 0 || Stage(driver.Toast) != named;
         });
         Assert.Empty(astray);
+    }
+
+    // The server modes' cards rest for the hub's first moments: a press on a locked one then only clicks, and its words
+    // come once the rest is over, while a locked list mode says why at once.
+    [Fact]
+    public void ALockedServerModeSaysWhyOnlyOnceTheHubsCoolDownIsOver()
+    {
+        using var driver = Driver.InMain(Profile.Fresh).StopTheFight().OpenMenu(Menu.Contents).Wait(0.2);
+
+        driver.Click("WorldBoss");
+        Assert.Equal("", driver.Toast);
+        driver.Click("Dimension");
+        Assert.Equal(TextBlock.StripTags(T("ContentsUI/차원_스테이지부족")), driver.Toast);
+
+        driver.Wait(CoolDownSeconds).Click("Corps");
+        Assert.Equal(TextBlock.StripTags(T("ContentsUI/마물군단_스테이지부족")), driver.Toast);
     }
 
     // How far the dungeon's aura was strengthened stands on its own button, after its level, rather than as a lone figure beside

@@ -255,18 +255,87 @@ public sealed class CorpsTests
             driver.AssertToast("PopUI/토스트_연결실패");
     }
 
+    public enum Booking { Join, Reward, Enter }
+
+    // A join, a claim or an entry that the server books keeps the door up while its answer is out, against the back key and
+    // against the end of the modes' hours, which closes the door once the answer is applied and a claimed reward has been
+    // seen; presses meanwhile send nothing.
+    [Theory]
+    [InlineData(Booking.Join, false)]
+    [InlineData(Booking.Join, true)]
+    [InlineData(Booking.Reward, false)]
+    [InlineData(Booking.Reward, true)]
+    [InlineData(Booking.Enter, false)]
+    [InlineData(Booking.Enter, true)]
+    public void ADoorAskedToCloseWhileItsBookingWaitsStaysUntilTheAnswerIsApplied(Booking booking, bool hoursEnd)
+    {
+        using var driver = booking switch
+        {
+            Booking.Join => Corps(data => data.HunterBoxCount = 12),
+            Booking.Reward => RewardWaits(),
+            _ => Joined(),
+        };
+        string endpoint = booking switch { Booking.Join => Join, Booking.Reward => Reward, _ => Enter };
+        var release = driver.Transport.HoldBack(endpoint);
+        if (hoursEnd)
+        {
+            var held = driver.Transport.Intercept!;
+            driver.Transport.Intercept = call =>
+                call.Url.Contains(Window, StringComparison.Ordinal) ? Task.FromResult(new HttpAnswer(200, StatusWord.No)) : held(call);
+        }
+
+        string button = $"Corps{booking}";
+        driver.ClickTimes(button, booking == Booking.Enter ? 2 : 1).Wait(0.5);
+        if (!hoursEnd)
+            driver.Back().Back();
+        driver.Wait(4);
+        Assert.IsType<CorpsUI>(driver.Game.Main.Screens.Current);
+        Assert.Empty(driver.Buttons(button));
+
+        release();
+        switch (booking)
+        {
+            case Booking.Join:
+                driver.WaitUntil(() => driver.Data.HunterBoxCount == 0);
+                break;
+            case Booking.Reward:
+                driver.WaitUntil(() => driver.Shown<CorpsRewardPopup>().Count > 0);
+                break;
+            default:
+                driver.WaitUntil(() => Run(driver).IsRunning);
+                break;
+        }
+
+        Assert.Equal(1, driver.Sent(endpoint));
+        if (!hoursEnd || booking == Booking.Enter)
+            return;
+
+        // What the claim gave is read before the door goes.
+        if (booking == Booking.Reward)
+        {
+            Assert.Single(driver.Wait(1).Shown<CorpsRewardPopup>());
+            driver.Click("CorpsRewardOk");
+        }
+
+        Assert.IsNotType<CorpsUI>(driver.Wait(1).Game.Main.Screens.Current);
+    }
+
+    // An entry held up on its way until the week has turned reaches a week that the hunter has not joined: no run begins, the
+    // door says that no run is left, as the server answers, and its next opening offers the new week's join.
     [Fact]
-    public void AScreenClosedWhileTheEntryWaitsStaysUntilTheAnswerIsAppliedAndPressesMeanwhileSendNothing()
+    public void AnEntryThatArrivesInTheNextWeekBeginsNoRun()
     {
         using var driver = Joined();
         var release = driver.Transport.HoldBack(Enter);
-        driver.ClickTimes("CorpsEnter", 2).Wait(0.5).Back().Back().Wait(0.5);
-        Assert.IsType<CorpsUI>(driver.Game.Main.Screens.Current);
-        Assert.Empty(driver.Buttons("CorpsEnter"));
-
+        driver.ClickTimes("CorpsEnter", 2).Wait(0.5);
+        driver.Clock.Advance(TimeSpan.FromDays(7));
         release();
-        driver.WaitUntil(() => Run(driver).IsRunning);
-        Assert.Equal(1, driver.Sent(Enter));
+        driver.Wait(1);
+        Assert.False(Run(driver).IsRunning);
+        driver.AssertToast("ContentsUI/마물군단_도전횟수초과");
+
+        driver.Back().Wait(HubRest).Click("Corps").Wait(1);
+        Assert.NotEmpty(driver.Buttons("CorpsJoin"));
     }
 
     // The server grants the day's one run and its answer is lost, or the game is killed while it is out: the next press, also
@@ -523,9 +592,8 @@ public sealed class CorpsTests
     [Fact]
     public void ALoneHunterWhoPlaysEveryDayOfAWeekReachesTheFirstTierAndIsPaidItTheNextWeekByTwoMails()
     {
-        using var driver = Joined();
-        HuntEveryDayOfAWeek(driver);
-        driver.Back().Wait(HubRest).Click("Corps").Wait(1).Click("CorpsReward").WaitUntil(() => driver.Shown<CorpsRewardPopup>().Count > 0);
+        using var driver = RewardWaits();
+        driver.Click("CorpsReward").WaitUntil(() => driver.Shown<CorpsRewardPopup>().Count > 0);
         var mails = driver.Server.Transact(call => call.WaitingMail(call.FindAccount(driver.Data.UID)!, MailBox.Normal).ToList());
         Assert.Equal([("Corps", "Ruby"), ("Corps", "HunterBadge")], mails.Select(mail => (mail.Title, mail.RewardType)));
     }
@@ -535,9 +603,7 @@ public sealed class CorpsTests
     [Fact]
     public void AClaimWhoseAnswerWasLostIsShownAtTheNextPressAndMailedOnce()
     {
-        using var driver = Joined();
-        HuntEveryDayOfAWeek(driver);
-        driver.Back().Wait(HubRest).Click("Corps").Wait(1);
+        using var driver = RewardWaits();
         driver.Transport.Intercept = BookingFaults.FirstAnswerLost(driver.Transport, Reward);
         driver.Click("CorpsReward").Wait(1);
         Assert.Empty(driver.Shown<CorpsRewardPopup>());
@@ -566,6 +632,14 @@ public sealed class CorpsTests
 
     /// <summary>A run with at least so many kills, left by its exit, and the result closed.</summary>
     /// <summary>A lone hunter's week of runs, enough for the first tier, ending as the next week begins.</summary>
+    /// <summary>A hunter who played every day of last week, at the door that offers its reward.</summary>
+    private static Driver RewardWaits()
+    {
+        var driver = Joined();
+        HuntEveryDayOfAWeek(driver);
+        return driver.Back().Wait(HubRest).Click("Corps").Wait(1);
+    }
+
     private static void HuntEveryDayOfAWeek(Driver driver)
     {
         for (int day = 0; day < 7; day++)

@@ -1,6 +1,7 @@
 using Lunabel.Core.Battle;
 using Lunabel.Core.Battle.Modes;
 using Lunabel.Core.Store;
+using Lunabel.Engine.Text;
 using Lunabel.Engine.Widgets;
 using Lunabel.Game.UI.Attendance;
 using Lunabel.Game.UI.Common.Controls;
@@ -14,6 +15,8 @@ namespace Lunabel.Game.Tests.UI.Modes;
 
 public sealed class DayDungeonTests
 {
+    internal const string Gate = "Contents_Access.php?Type=9&";
+
     [Fact]
     public void ThreeFreeRunsAndTwoBoughtOnesWithASecondPressThenNoneUntilTheDailyReset()
     {
@@ -45,6 +48,35 @@ public sealed class DayDungeonTests
         Assert.Empty(driver.Shown<ModeResultPopup>());
         // With none left the door names no price for a run that nobody can buy.
         Assert.Equal([T("ContentsUI/던전_입장")], driver.Texts(driver.Find<ThemedButton>("ModeEnter")));
+    }
+
+    // A bought run's entry waits on the server: a press meanwhile is none of the next run's two presses, and asks for none.
+    [Fact]
+    public void APressWhileABoughtRunsEntryWaitsCountsForNothing()
+    {
+        using var driver = AtTheDoor(rubies: 1_200);
+        driver.Data.DayDungeon_Try = DayDungeonRules.FreeRuns;
+        var release = driver.Transport.HoldBack("Contents_Access.php?Type=9&");
+        driver.Wait(1.6).ClickTimes("ModeEnter", 2).Wait(1.6);
+        Assert.Equal(1, driver.Sent("Contents_Access.php?Type=9&"));
+
+        driver.Click("ModeEnter");
+        Assert.NotEqual(TextBlock.StripTags(T("ContentsUI/일일던전_추가입장")), driver.Toast);
+        release();
+        var run = driver.Game.Main.Battle.Runs.DayDungeon;
+        driver.WaitUntil(() => run.IsRunning);
+        Assert.Equal(1, driver.Sent("Contents_Access.php?Type=9&"));
+    }
+
+    // Too few rubies for a bought run are told at the first press, which asks for no second.
+    [Fact]
+    public void ABoughtRunWithTooFewRubiesSaysSoAtOnce()
+    {
+        using var driver = AtTheDoor(rubies: 549.5);
+        driver.Data.DayDungeon_Try = DayDungeonRules.FreeRuns;
+        driver.Wait(1.6).Click("ModeEnter");
+        driver.AssertToast("PopUI/소환_루비부족");
+        Assert.Equal(0, driver.Sent("Contents_Access.php?Type=9&"));
     }
 
     // The game keeps no calendar of its own: the runs used stay used past the server's midnight until the day's attendance is
@@ -177,7 +209,7 @@ public sealed class DayDungeonTests
 
         var data = driver.Data;
         Assert.Equal((3, 0, 549.0, false), (data.DayDungeon_Try, data.DayDungeon_AddTry, data.Ruby, data.DayDungeon_AutoRetry));
-        Assert.Equal(0, driver.Sent("Contents_Access.php?Type=9&"));
+        Assert.Equal(0, driver.Sent(Gate));
         Assert.Equal(leftAfter > ResultPopup.ClosesAfter, driver.Game.Main.Battle.Mode.Type == StageType.Normal);
         Assert.Equal("", driver.Toast);
         driver.Game.Main.PowerSave.Close();
@@ -230,12 +262,16 @@ public sealed class DayDungeonTests
     }
 
     /// <summary>A player past the stage that opens the nest, at its door, who repeats no run by herself.</summary>
-    private static Driver AtTheDoor(double rubies)
+    private static Driver AtTheDoor(double rubies) => Open(data => data.Ruby = rubies).Click("DayDungeon");
+
+    /// <summary>The same player in the contents hub.</summary>
+    internal static Driver Open(Action<Data_MG>? arrange = null)
     {
         var driver = Driver.InMain(Profile.Fresh, data =>
-            (data.MaxStage, data.SelectStage, data.Ruby, data.DayDungeon_AutoRetry) = (401, 401, rubies, false));
-        driver.StopTheFight();
-        driver.OpenMenu(Menu.Contents).Click("DayDungeon");
-        return driver;
+        {
+            (data.MaxStage, data.SelectStage, data.DayDungeon_AutoRetry) = (401, 401, false);
+            arrange?.Invoke(data);
+        });
+        return driver.StopTheFight().OpenMenu(Menu.Contents);
     }
 }

@@ -14,7 +14,7 @@ namespace Lunabel.Game.Tests.UI.Modes;
 /// <summary>What the key-paid modes' entries share: the gate and the run's log line each answer before a key is spent.</summary>
 public sealed class ModeEntryTests
 {
-    public enum Mode { Dungeon, Dimension, Explore }
+    public enum Mode { Dungeon, Dimension, Explore, DayDungeon }
 
     public enum Asked { Gate, Log }
 
@@ -48,11 +48,24 @@ public sealed class ModeEntryTests
             battle => battle.Mode is ExploreRun,
             EntryFare: 0,
             SkipFare: 1),
+
+        // The nest spends nothing as it is entered: its run counts its try, and takes a bought one's rubies, as it ends.
+        [Mode.DayDungeon] = new(
+            _ => DayDungeonTests.Open(),
+            DayDungeonTests.Gate,
+            data => data.Ruby,
+            battle => battle.Mode is DayDungeonRun,
+            EntryFare: 0,
+            SkipFare: 0),
     };
 
     public enum Request { Entry, Skip }
 
-    public enum Fault { LostThenPressedAgain, AnsweredAfterItsTimeOut, AnsweredAfterTheScreenClosed, PressedTwiceWhileWaiting }
+    public enum Fault
+    {
+        LostThenPressedAgain, AnsweredAfterItsTimeOut, AnsweredAfterTheScreenClosed, PressedTwiceWhileWaiting, DeliveredTwice,
+        AnsweredAfterMidnight,
+    }
 
     // A press is one run or nothing, however its answers go.
     [Theory]
@@ -71,6 +84,10 @@ public sealed class ModeEntryTests
     [InlineData(Mode.Explore, Asked.Gate, "No")]
     [InlineData(Mode.Explore, Asked.Log, null)]
     [InlineData(Mode.Explore, Asked.Log, "KeyError")]
+    [InlineData(Mode.DayDungeon, Asked.Gate, null)]
+    [InlineData(Mode.DayDungeon, Asked.Gate, "No")]
+    [InlineData(Mode.DayDungeon, Asked.Log, null)]
+    [InlineData(Mode.DayDungeon, Asked.Log, "KeyError")]
     public void AnEntryWhoseAnswersFailEntersNothingAndSpendsNothing(Mode mode, Asked asked, string? answer)
     {
         var door = Doors[mode];
@@ -216,6 +233,9 @@ public sealed class ModeEntryTests
     [InlineData(Mode.Explore, Request.Skip, Fault.AnsweredAfterItsTimeOut, 1)]
     [InlineData(Mode.Explore, Request.Skip, Fault.AnsweredAfterTheScreenClosed, 0)]
     [InlineData(Mode.Explore, Request.Skip, Fault.PressedTwiceWhileWaiting, 1)]
+    [InlineData(Mode.Dungeon, Request.Entry, Fault.DeliveredTwice, 1)]
+    [InlineData(Mode.Dimension, Request.Entry, Fault.DeliveredTwice, 1)]
+    [InlineData(Mode.Explore, Request.Entry, Fault.DeliveredTwice, 1)]
     public void APressPaysOnceForWhatItBeganHoweverItsAnswerGoes(Mode mode, Request request, Fault fault, int paid)
     {
         var door = Doors[mode];
@@ -223,33 +243,8 @@ public sealed class ModeEntryTests
         double keys = door.Keys(driver.Data);
         var (button, fare) = request == Request.Entry ? ("ModeEnter", door.EntryFare) : ("ModeSkip", door.SkipFare);
         string booking = request == Request.Entry ? EntryLog(driver, mode) : door.Gate;
-        var release = fault == Fault.LostThenPressedAgain ? null : driver.Transport.HoldBack(booking);
-        if (release is null)
-            driver.Transport.Intercept = BookingFaults.FirstAnswerLost(driver.Transport, booking);
-
-        driver.Click(mode.ToString()).Wait(EnterRest).Click(button);
-        switch (fault)
-        {
-            case Fault.LostThenPressedAgain:
-                Assert.Equal(0, Paid(driver.Wait(1)));
-                driver.Wait(EnterRest).Click(button);
-                break;
-            case Fault.AnsweredAfterItsTimeOut:
-                driver.Wait(Endpoint.UsualTimeoutSeconds + 1);
-                release!();
-                Assert.Equal(0, Paid(driver.Wait(1)));
-                driver.Wait(EnterRest).Click(button);
-                break;
-            case Fault.AnsweredAfterTheScreenClosed:
-                driver.Back().Wait(0.5);
-                release!();
-                break;
-            case Fault.PressedTwiceWhileWaiting:
-                driver.Wait(EnterRest).Click(button).Wait(0.5);
-                release!();
-                break;
-        }
-
+        driver.Click(mode.ToString()).Wait(EnterRest);
+        PressThrough(driver, fault, booking, () => driver.Click(button), () => Paid(driver));
         Assert.Equal((paid, keys - (paid * fare)), (Paid(driver.Wait(2)), door.Keys(driver.Data)));
 
         int Paid(Driver driver) => request == Request.Entry
@@ -257,12 +252,101 @@ public sealed class ModeEntryTests
             : driver.Shown<ModeResultPopup>().Count;
     }
 
+    // The nest's entry spends nothing: the run that a press began counts one try as it ends, and takes 550 rubies where it was
+    // bought, however the entry's answer went. A bought run's press is its two presses. The day's runs are freed only by the
+    // new day's attendance, so an answer that comes after the server's midnight counts the try among the day's as it stands.
+    [Theory]
+    [InlineData(false, Fault.LostThenPressedAgain)]
+    [InlineData(false, Fault.AnsweredAfterItsTimeOut)]
+    [InlineData(false, Fault.AnsweredAfterTheScreenClosed)]
+    [InlineData(false, Fault.PressedTwiceWhileWaiting)]
+    [InlineData(false, Fault.DeliveredTwice)]
+    [InlineData(true, Fault.LostThenPressedAgain)]
+    [InlineData(true, Fault.AnsweredAfterItsTimeOut)]
+    [InlineData(true, Fault.AnsweredAfterTheScreenClosed)]
+    [InlineData(true, Fault.PressedTwiceWhileWaiting)]
+    [InlineData(true, Fault.DeliveredTwice)]
+    [InlineData(false, Fault.AnsweredAfterMidnight)]
+    [InlineData(true, Fault.AnsweredAfterMidnight)]
+    public void ANestEntryIsOneRunCountedAsItEndsHoweverItsAnswerGoes(bool bought, Fault fault)
+    {
+        int freeUsed = bought ? DayDungeonRules.FreeRuns : 1;
+        using var driver = DayDungeonTests.Open(data => (data.DayDungeon_Try, data.Ruby) = (freeUsed, 1_200));
+        var run = driver.Game.Main.Battle.Runs.DayDungeon;
+        string booking = EntryLog(driver, Mode.DayDungeon);
+        driver.Click(nameof(Mode.DayDungeon)).Wait(EnterRest);
+        PressThrough(driver, fault, booking, () => driver.ClickTimes("ModeEnter", bought ? 2 : 1),
+            () => driver.Game.Main.Battle.Mode is DayDungeonRun ? 1 : 0);
+
+        Assert.True(driver.Wait(2).Game.Main.Battle.Mode is DayDungeonRun && !run.IsOver);
+        Assert.Equal((freeUsed, 0, 1_200.0), (driver.Data.DayDungeon_Try, driver.Data.DayDungeon_AddTry, driver.Data.Ruby));
+        driver.WaitUntil(() => run.IsRunning);
+        run.Defeat();
+        driver.WaitUntil(() => run.IsOver).Wait(1);
+        var counted = bought ? (freeUsed, 1, 650.0) : (freeUsed + 1, 0, 1_200.0);
+        Assert.Equal(counted, (driver.Data.DayDungeon_Try, driver.Data.DayDungeon_AddTry, driver.Data.Ruby));
+        Assert.Single(driver.Shown<ModeResultPopup>());
+    }
+
+    /// <summary>
+    /// Makes the press, and lets its booking's answer go as <paramref name="fault"/> has it: a press that the fault left with
+    /// nothing (<paramref name="paid"/> still 0) is made again once the rest is over.
+    /// </summary>
+    private static void PressThrough(Driver driver, Fault fault, string booking, Action press, Func<int> paid)
+    {
+        var release = fault is Fault.LostThenPressedAgain or Fault.DeliveredTwice ? null : driver.Transport.HoldBack(booking);
+        if (fault == Fault.LostThenPressedAgain)
+            driver.Transport.Intercept = BookingFaults.FirstAnswerLost(driver.Transport, booking);
+        if (fault == Fault.DeliveredTwice)
+            driver.Transport.DeliverFirstTwice(booking);
+
+        press();
+        switch (fault)
+        {
+            case Fault.LostThenPressedAgain:
+                driver.Wait(1);
+                Assert.Equal(0, paid());
+                driver.Wait(EnterRest);
+                press();
+                break;
+            case Fault.AnsweredAfterItsTimeOut:
+                driver.Wait(Endpoint.UsualTimeoutSeconds + 1);
+                release!();
+                driver.Wait(1);
+                Assert.Equal(0, paid());
+                driver.Wait(EnterRest);
+                press();
+                break;
+            case Fault.AnsweredAfterTheScreenClosed:
+                driver.Back().Wait(0.5);
+                release!();
+                break;
+            case Fault.PressedTwiceWhileWaiting:
+                driver.Wait(EnterRest);
+                press();
+                driver.Wait(0.5);
+                release!();
+                break;
+            case Fault.AnsweredAfterMidnight:
+                var now = driver.Clock.GetLocalNow();
+                driver.Clock.Advance(now.Date.AddDays(1).AddMinutes(1) - now.DateTime);
+                release!();
+                break;
+        }
+    }
+
     /// <summary>The log line that books an entry of the mode.</summary>
     private static string EntryLog(Driver driver, Mode mode)
     {
         var runs = driver.Game.Main.Battle.Runs;
-        ModeRun run = mode switch { Mode.Dungeon => runs.Dungeon, Mode.Dimension => runs.Dimension, _ => runs.Explore };
-        return $"&Type1={(int)run.Door.LogType}&Type2={ModeDoor.EntryLog}&";
+        ModeRun run = mode switch
+        {
+            Mode.Dungeon => runs.Dungeon,
+            Mode.Dimension => runs.Dimension,
+            Mode.DayDungeon => runs.DayDungeon,
+            _ => runs.Explore,
+        };
+        return $"&Type1={(int)run.Door.LogType}&Type2={run.EntryBooking.Kind}&";
     }
 
     /// <param name="Open">Opens the hub on an account whose skip is open, or on one that need not be.</param>

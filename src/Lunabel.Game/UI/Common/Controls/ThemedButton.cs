@@ -6,6 +6,12 @@ namespace Lunabel.Game.UI.Common.Controls;
 /// <summary>A button that clicks when tapped and greys when it cannot act. A grey button still takes the click, to say why not.</summary>
 public class ThemedButton(Action? clicked = null, params IEnumerable<Node> children) : Button(clicked, children)
 {
+    /// <summary>How far what a resting button shows fades, at most.</summary>
+    private const float RestingFade = 0.5f;
+
+    /// <summary>The share of a rest over which that fade comes in, and over which it goes again.</summary>
+    private const float RestingEase = 0.2f;
+
     private readonly SingleFlight _flight = new();
 
     /// <summary>Null for a button that is only its children.</summary>
@@ -59,6 +65,24 @@ public class ThemedButton(Action? clicked = null, params IEnumerable<Node> child
     {
         var look = BindLook?.Invoke() ?? Look;
         Style = look is null || IsLit ? look : ShutLook;
+        if (Rest is not null)
+            FadeWhileResting(Rest);
+    }
+
+    /// <summary>
+    /// What a resting button shows fades over its grey plate, so that it reads as taking no press. It fades in and back as the rest
+    /// begins and ends rather than at once, so that a single press looks pressed and then open, not blinking; a held button that
+    /// stays lit stays unfaded.
+    /// </summary>
+    private void FadeWhileResting(PressRest rest)
+    {
+        float share = rest.Share;
+        float faded = IsResting && !IsRepeating ? RestingFade * Math.Clamp(Math.Min(share, 1 - share) / RestingEase, 0, 1) : 0;
+        foreach (var child in Children)
+        {
+            if (child is not (RedDot or HintGlow))
+                child.Alpha = 1 - faded;
+        }
     }
 
     protected sealed override void Act()

@@ -5,6 +5,9 @@ public class ItemCard : Panel
 {
     private const float Gap = 8, TightGap = 4;
 
+    /// <summary>A reward's card among equals, and its picture's height.</summary>
+    private const float EvenWidth = 150, EvenPictureHeight = 96;
+
     /// <summary>
     /// How far the name reaches into the card's padding at each side, so that a
     /// longer language's name keeps its type size; the picture keeps its even frame.
@@ -40,9 +43,9 @@ public class ItemCard : Panel
     /// <summary>
     /// Makes the card one of a row of equals, whatever its name: it takes this width and its picture this height, and a name
     /// too long for one line takes two even lines before it shrinks. The name takes what height is left, so that the rows under
-    /// it line up across the row's cards.
+    /// it line up across the row's cards. By default a reward's card, as wide as the longest name needs in two lines.
     /// </summary>
-    public void MakeEven(float width, float pictureHeight)
+    public void MakeEven(float width = EvenWidth, float pictureHeight = EvenPictureHeight)
     {
         (Width, Slot.Height, Slot.Grow, _title.Grow) = (width, pictureHeight, 0, 1);
         _title.Style = _title.Style.AsTitle;

@@ -32,11 +32,15 @@ internal static class EtherAbilityLine
         return row;
     }
 
-    /// <summary>Its name, and what it does at its last level.</summary>
+    /// <summary>
+    /// Its name, and what it does at its last level. Most languages write "up to" beside the figure; one that puts it before
+    /// the verb says so around the whole sentence instead, its figure then standing alone.
+    /// </summary>
     public static string Summary(int grade)
     {
         string most = T("PopUI/에테르_어빌리티최대수치", Data.EtherAbilityStatus(grade, EtherAbilities.MaxLevel));
-        return $"{Theme.Gold.Tag()}{NameOf(grade)}{Theme.White.Tag()}\n{Describe(grade, most)}";
+        string line = T("PopUI/에테르_어빌리티최대설명", Describe(grade, most));
+        return $"{Theme.Gold.Tag()}{NameOf(grade)}{Theme.White.Tag()}\n{line}";
     }
 
     private static string NameOf(int grade) => T($"PopUI/에테르_어빌리티이름단계{grade}");

@@ -7,14 +7,11 @@ namespace Lunabel.Game.UI.Events.Board;
 /// <summary>One of a pick's five rewards, and the button that chooses it.</summary>
 internal sealed class PickCard : ItemCard
 {
-    /// <summary>Five to a shelf, each as wide as the longest name needs in two lines.</summary>
-    private const float CardWidth = 150, PictureHeight = 96;
-
     public PickCard(Reward reward, Func<bool> isChosen, Func<bool> canChoose, Action toggle)
         : base(new ItemSlot(() => reward.Currency.Icon), () => T(reward.Currency.NameKey), Below(reward, isChosen, canChoose, toggle))
     {
         ChosenWhen = isChosen;
-        MakeEven(CardWidth, PictureHeight);
+        MakeEven();
         Flash = Add(new UpgradeFlash());
     }
 

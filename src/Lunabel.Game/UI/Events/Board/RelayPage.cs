@@ -42,7 +42,7 @@ internal sealed class RelayPage : ShowcasePage
         {
             Subtitle = () => Figures.Count(Data.EventSummonCount, RelaySummon.Draws),
         };
-        var ring = new Panel(Theme.Well, new Grid(Columns, cards) { Gap = 10, Justify = Align.Center, Anchor = Anchor.Middle })
+        var ring = new Panel(Theme.Well, new Grid(Columns, cards) { Gap = 12, Justify = Align.Center, Anchor = Anchor.Center })
         {
             Grow = 1,
             Padding = 12,
@@ -66,6 +66,7 @@ internal sealed class RelayPage : ShowcasePage
         {
             ChosenWhen = () => RelaySummon.Next(Data) == step && !RelaySummon.IsOver(Data),
         };
+        card.MakeEven();
         _flashes.Add(card.Add(new UpgradeFlash()));
         return card;
     }

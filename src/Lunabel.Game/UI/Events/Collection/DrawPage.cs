@@ -32,6 +32,7 @@ internal sealed class DrawPage : ShowcasePage
             () => T(prize.Currency.NameKey),
             new Label(() => "×" + prize.Currency.Format(prize.Amount), Theme.Body.Centered) { BindColor = () => Theme.Gold },
             new Label(index < CollectionEvent.Prizes.Count ? "PopUI/수집_우편지급" : "PopUI/수집_꽝", Theme.Note.Centered)))];
+        cards.ForEach(card => card.MakeEven());
         var flashes = cards.Select(card => card.Add(new UpgradeFlash())).ToList();
         requests.Drew += prize => flashes[(prize ?? prizes.Length) - 1].Small();
         var shelf = new Panel(Theme.Well, new Column(

@@ -9,6 +9,9 @@ public sealed class StagePlate : Panel
 {
     private const float PlateHeight = 76, TitleLineHeight = 28, SparksRimRoom = 4;
 
+    /// <summary>Between the two lines of the area and its state in the corner: as close as the plate's lines.</summary>
+    private const float CornerLineGap = -2;
+
     private static readonly BoxStyle WaveReached = Theme.Knob with { Outline = 2 };
 
     private readonly Game_MG _battle;
@@ -38,9 +41,18 @@ public sealed class StagePlate : Panel
             Anchor = Anchor.Right,
             VisibleWhen = () => battle.Clock.MaxTimeBefore > 0 && !AreaInCorner,
         };
-        var area = new Label(BoundSubtitle(), Theme.Note.Right) { Anchor = Anchor.Right, VisibleWhen = () => AreaInCorner };
+        // The state after it goes on a line of its own there, so that a long name and its state keep to the corner, out from
+        // under the plate's middle, where the title turns; the two lines stand in the plate's corner, not in the plate's lines.
+        var area = new Column(
+            new Label(BoundArea(), Theme.Note.Right) { Anchor = Anchor.Right },
+            new Label(BoundState(), Theme.Note.Right) { Anchor = Anchor.Right, VisibleWhen = () => StateMark().Length > 0 })
+        {
+            Gap = CornerLineGap,
+            Anchor = Anchor.BottomRight,
+            VisibleWhen = () => AreaInCorner,
+        };
         _title = new TurningTitle(title, TitleLineHeight, plate: this, under: [subtitle, waves], keptClear: [timer, area, before]);
-        AddRange(_sparks, new Column(_title, subtitle, new Widget(timer, waves, before, area)) { Gap = -2, Justify = Align.Center });
+        AddRange(_sparks, new Column(_title, subtitle, new Widget(timer, waves, before)) { Gap = -2, Justify = Align.Center }, area);
         battle.Ladder.StageBegan += StageUI_Effect;
     }
 
@@ -54,20 +66,31 @@ public sealed class StagePlate : Panel
     private static string Before(double seconds) => T("Main/메인화면_이전기록", Clock(seconds));
 
     // Put together again only when the stage, its variant or its state does.
-    private static Func<string> BoundSubtitle() => Binding.OnChange(
+    private static Func<string> BoundSubtitle() => Bound(Subtitle);
+
+    private static Func<string> BoundArea() => Bound(Area);
+
+    private static Func<string> BoundState() => Bound(StateMark);
+
+    private static Func<string> Bound(Func<string> text) => Binding.OnChange(
         () => (Data.IsInHotTime, Data.CurrentStage, Data.Variant, Data.StageBurningIndex, Data.IsRepeating),
-        _ => Subtitle());
+        _ => text());
 
     private static string Subtitle()
     {
-        if (Data.IsInHotTime)
-            return T("PopUI/시즌패스_시즌핫타임제목");
-
-        string area = StageNames.AreaName(Data.CurrentStage, Data.Variant);
-        return IsBurning ? $"{area}  {Theme.Hot.Tag()}{T("PopUI/스테이지_광폭화", Data.StageBurningIndex)}"
-            : Data.IsRepeating ? $"{area} {Theme.Repeat.Tag()}({T("PopUI/스테이지_반복중")})"
-            : area;
+        string state = StateMark();
+        return state.Length == 0 ? Area() : IsBurning ? $"{Area()}  {state}" : $"{Area()} {state}";
     }
+
+    private static string Area() =>
+        Data.IsInHotTime ? T("PopUI/시즌패스_시즌핫타임제목") : StageNames.AreaName(Data.CurrentStage, Data.Variant);
+
+    /// <summary>What the stage is doing beside being fought, after its area's name: burning, or repeating; empty in hot time.</summary>
+    private static string StateMark() =>
+        Data.IsInHotTime ? ""
+        : IsBurning ? $"{Theme.Hot.Tag()}{T("PopUI/스테이지_광폭화", Data.StageBurningIndex)}"
+        : Data.IsRepeating ? $"{Theme.Repeat.Tag()}({T("PopUI/스테이지_반복중")})"
+        : "";
 
     private Widget WaveMark(int wave)
     {

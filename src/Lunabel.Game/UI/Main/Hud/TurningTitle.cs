@@ -14,7 +14,7 @@ internal sealed class TurningTitle : Widget
     private const float Swell = 1.5f, SwellSeconds = 0.75f, SettleSeconds = 0.3f;
 
     /// <summary>How long the title takes to rise into the plate's middle, and to come back once it is upright.</summary>
-    private const float RiseSeconds = 0.15f, ReturnSeconds = 0.2f;
+    private const float RiseSeconds = 0.08f, ReturnSeconds = 0.2f;
 
     /// <summary>The lines under the title are gone by this share of its rise, before it reaches over them.</summary>
     private const float GoneAt = 0.2f;

@@ -33,8 +33,8 @@ public sealed class ModeDesk : Node
     public void Rest() => _rest.Accept(EnterRest);
 
     /// <param name="confirmed">
-    /// Asked at each press out of the rest, as for a run that must be bought with a second press: a press in the rest is not one
-    /// of the two.
+    /// Asked at each press out of the rest while no entry waits on the server, as for a run that must be bought with a second
+    /// press: a press in the rest, or while an entry is on its way, is not one of the two.
     /// </param>
     /// <remarks>
     /// The entry stands grey in its rest, but is not given it as its <see cref="ThemedButton.Rest"/>: a press in the rest still
@@ -43,7 +43,7 @@ public sealed class ModeDesk : Node
     public CostButton EnterButton(string captionKey, Func<Cost?> fare, Func<bool>? confirmed = null, Gate? gate = null) =>
         new(captionKey, fare, Enter_Click)
         {
-            Confirmed = confirmed is null ? null : () => !_rest.IsResting && confirmed(),
+            Confirmed = confirmed is null ? null : () => !_rest.IsResting && !_pending.IsPending && confirmed(),
             Gate = gate,
             Name = "ModeEnter",
             Width = EntryWidth,

@@ -18,8 +18,12 @@ internal sealed class CorpsDesk(CorpsUI screen, CorpsBoard board)
 
     private readonly SingleFlight _booking = new();
     private readonly EntryKey _entry = new("Corps"), _join = new("CorpsJoin");
+    private CorpsRewardPopup? _reward;
 
     public bool IsBusy => _booking.IsPending;
+
+    /// <summary>What the claim gave stands over the door, until its OK.</summary>
+    public bool ShowsReward => _reward?.IsShown == true;
 
     public void Join() => _booking.Run(async () =>
     {
@@ -68,7 +72,7 @@ internal sealed class CorpsDesk(CorpsUI screen, CorpsBoard board)
 
         // The rubies and badges come by mail; nothing is paid here.
         board.Claimed();
-        new CorpsRewardPopup(reward).Open(screen);
+        (_reward = new CorpsRewardPopup(reward)).Open(screen);
     });
 
     public void Enter(CorpsRun run) => _booking.Run(async () =>

@@ -91,12 +91,13 @@ public sealed class CorpsUI : Screen
 
     protected override void OnFixedStep()
     {
-        if (_closeWhenFree && !_desk.IsBusy && IsShown)
+        if (_closeWhenFree && !_desk.IsBusy && !_desk.ShowsReward && IsShown)
             Close();
     }
 
     /// <summary>
-    /// The hour is over, or the server is gone: said at once, and the screen closes once the booked answer under way is applied.
+    /// The hour is over, or the server is gone: said at once, and the screen closes once the booked answer under way is applied,
+    /// and a claimed reward that it shows has been seen.
     /// </summary>
     private void CloseWhenFree(string why)
     {

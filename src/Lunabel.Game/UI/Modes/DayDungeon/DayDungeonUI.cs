@@ -60,7 +60,8 @@ public sealed class DayDungeonUI : ModeScreen
 
     private static string Stack(DayDungeonBonus bonus) => Invariant($"{Data[bonus.Counter]} / {bonus.Runs}");
 
-    // A bought run asks a second press; a free one, or none left, goes on to the entry's own answer.
+    // A bought run asks a second press; a free one, none left, or too few rubies for it goes on to the entry's own answer.
     private bool ConfirmsPurchase() =>
-        DayDungeonRules.IsFree(Data) || !DayDungeonRules.HasRunLeft(Data) || _purchase.Press("ContentsUI/일일던전_추가입장", ToastSeconds.Usual);
+        DayDungeonRules.NextFare(Data) is not { } fare || !fare.CanPay(Data)
+        || _purchase.Press("ContentsUI/일일던전_추가입장", ToastSeconds.Usual);
 }

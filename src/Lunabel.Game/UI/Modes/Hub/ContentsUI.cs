@@ -27,6 +27,9 @@ public sealed class ContentsUI : Screen
         var grid = new Grid(4) { Gap = Theme.PageGap, Justify = Align.Center };
         grid.AddRange(ModeRows.All.Select(row => new ModeCard(row, () => Mode_Click(row), StatusOf(row))
         {
+            // A press while a mode is being opened, or on a server mode in the cool-down, only clicks: it is dropped before
+            // a locked card would say why.
+            Confirmed = () => row.AsksServer ? TakesServerPress() : !_window.IsPending,
             Gate = Gate.Stage(row.OpensAt, row.LockedKey),
             LitWhen = row.AsksServer ? TakesServerPress : null,
         }));
@@ -71,9 +74,6 @@ public sealed class ContentsUI : Screen
             Open(row);
             return;
         }
-
-        if (!TakesServerPress())
-            return;
 
         _coolDown = 0;
         _window.Run(async () =>
