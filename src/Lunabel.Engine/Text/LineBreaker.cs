@@ -90,8 +90,9 @@ internal static partial class LineBreaker
     /// The one paragraph broken into at most <paramref name="most"/> lines as even as they can be: at the narrowest width that
     /// needs no more lines and splits no word, and parts none where a wider one need not. A Japanese text whose lines between
     /// phrases would be wider than <paramref name="maxWidth"/> takes, where they fit, lines that part a phrase, and then lines
-    /// that end between any two characters, so that a title or a toast keeps its size. A text with lines of its own, or one that
-    /// cannot break without splitting a word, stays as it is.
+    /// that end between any two characters, so that a title or a toast keeps its size. A line that would end on a word leading
+    /// into the next ("Pedra de | Ascensão") gives it to the next line. A text with lines of its own, or one that cannot break
+    /// without splitting a word, stays as it is.
     /// </summary>
     public static List<TextLine> Even(ShapedText text, int most, float maxWidth = float.PositiveInfinity)
     {
@@ -99,8 +100,13 @@ internal static partial class LineBreaker
         if (whole.Count != 1)
             return whole;
         if (text.Language != PhraseLanguage)
-            return Narrowest(text, whole[0].Width, most, partsWords: false, phrases: true)
+        {
+            var lines = Narrowest(text, whole[0].Width, most, partsWords: false, phrases: true)
                 ?? Narrowest(text, whole[0].Width, most, partsWords: true, phrases: true) ?? whole;
+            // The narrowest even lines leave no room to carry a preposition over; the title may take that little more width.
+            CarryLeadingWords(text, lines, float.PositiveInfinity);
+            return lines;
+        }
 
         List<TextLine>? first = null;
         foreach (var (phrases, partsWords, partsKatakana) in EvenTries)
@@ -415,7 +421,11 @@ internal static partial class LineBreaker
     private static readonly Dictionary<string, HashSet<string>> LeadingWords = new()
     {
         ["Portuguese"] =
-            ["a", "o", "as", "os", "e", "de", "da", "do", "das", "dos", "em", "na", "no", "nas", "nos", "ao", "com", "para", "por"],
+        [
+            // Not "um" or "uma", which also stand for a thing ("acertando cada um | 2 vezes").
+            "a", "o", "as", "os", "e", "de", "da", "do", "das", "dos", "em", "na", "no", "nas", "nos", "num", "numa",
+            "à", "às", "ao", "aos", "pelo", "pela", "pelos", "pelas", "com", "para", "por", "sem", "entre", "sobre", "até",
+        ],
         ["Spanish"] =
             ["a", "al", "de", "del", "el", "la", "los", "las", "un", "una", "y", "e", "o", "u", "en", "con", "para", "por", "sin",
                 "su", "sus"],

@@ -157,6 +157,8 @@ public sealed class TextBlockTests
     [InlineData("Portuguese", "Anel Floco de Neve", "Anel Floco de", "Anel Floco")]
     [InlineData("Portuguese", "Sobe o ataque e a defesa", "Sobe o ataque e a", "Sobe o ataque")]
     [InlineData("Portuguese", "Anel de Neve Eterna", "Neve Eterna", "Neve Eterna")]
+    [InlineData("Portuguese", "Protegem o portão entre as dimensões", "Protegem o portão entre as", "entre as dimensões")]
+    [InlineData("Portuguese", "Dano de inimigos à distância", "Dano de inimigos à", "Dano de inimigos")]
     [InlineData("Spanish", "Anillo Copo de Nieve", "Anillo Copo de", "Anillo Copo")]
     [InlineData("Spanish", "Potenciador del ataque", "Potenciador del", "Potenciador")]
     [InlineData("French", "Costume Tenue de bureau", "Costume Tenue de", "Costume Tenue")]
@@ -401,6 +403,8 @@ public sealed class TextBlockTests
     [InlineData("マスター魔法使いパッケージ", "マスター魔法使いパ", 50, 2, "マスター魔法使い", "Japanese")]
     [InlineData("返却しました", "返却しまし", 50, 2, "しました", "Japanese")]
     [InlineData("ダメージが回復", "ダメージ", 50, 2, null, "Japanese")]
+    [InlineData("Pedra de Ascensão", "Pedra de Ascen", 50, 2, "de Ascensão", "Portuguese")]
+    [InlineData("Top 12 do Chefe Mundial", "Top 12 do Chefe Mundi", 50, 2, "do Chefe Mundial", "Portuguese")]
     public void ATitleTakesTwoEvenLinesBeforeItShrinks(
         string text, string room, float height, int lines, string? longestAtItsSize, string language = "English")
     {

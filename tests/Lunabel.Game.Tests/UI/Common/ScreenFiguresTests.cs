@@ -60,7 +60,8 @@ public sealed class ScreenFiguresTests
     }
 
     // The kit's figures that stand beside grouped ones: a bonus after a count, a rate of the powers (which comes from steps of a
-    // tenth, "1.5 + 0.3 a level", whose sums a double holds only nearly), a count against its goal and a level.
+    // tenth, "1.5 + 0.3 a level", whose sums a double holds only nearly), a count against its goal, a level, and an amount of a
+    // currency written with units, below its first unit.
     [Theory]
     [InlineData("Bonus", "English", 0, "")]
     [InlineData("Bonus", "English", 5, " (+5)")]
@@ -80,6 +81,9 @@ public sealed class ScreenFiguresTests
     [InlineData("Level", "English", 24_327, "Lv.24,327")]
     [InlineData("Level", "French", 24_327, "Lv.24\u202F327")]
     [InlineData("Level", "Japanese", 7, "Lv.7")]
+    [InlineData("Amount", "English", 4_820, "4,820")] // a spirit stone balance stood as "4820" beside "4,820"
+    [InlineData("Amount", "German", 9_999, "9.999")]
+    [InlineData("Amount", "English", 12_345, "1K 2345")]
     public void AKitFigureIsGroupedAsTheLanguageGroupsItsCounts(string form, string name, double figure, string written, double goal = 0)
     {
         using var driver = Driver.InMain();
@@ -90,6 +94,7 @@ public sealed class ScreenFiguresTests
             "Bonus" => Figures.Bonus((int)figure),
             "Rate" => Figures.Rate(figure),
             "Count" => Figures.Count(figure, goal),
+            "Amount" => Currency.SpiritStone.Format(figure),
             _ => Figures.Level(figure),
         };
         Assert.Equal(Regex.Unescape(written), shown);
