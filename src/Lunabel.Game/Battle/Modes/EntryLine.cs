@@ -7,16 +7,17 @@ namespace Lunabel.Game.Battle.Modes;
 /// </summary>
 public sealed class EntryLine
 {
-    private (long Key, int Kind, int Amount) _unanswered;
+    private (long Key, int Kind, int Amount)? _unanswered;
+    private long _last;
 
-    /// <summary>The unanswered key of this booking, or a new one, from the moment asked: no two entries of an account share it.</summary>
+    /// <summary>The unanswered key of this booking, or a new one: the moment asked in milliseconds, later than any before.</summary>
     public long KeyFor(int kind, int amount, DateTimeOffset now)
     {
-        if (_unanswered.Key == 0 || (_unanswered.Kind, _unanswered.Amount) != (kind, amount))
-            _unanswered = (Math.Max(now.ToUnixTimeMilliseconds(), _unanswered.Key + 1), kind, amount);
-        return _unanswered.Key;
+        if (_unanswered is not { } kept || (kept.Kind, kept.Amount) != (kind, amount))
+            _unanswered = kept = (_last = Math.Max(now.ToUnixTimeMilliseconds(), _last + 1), kind, amount);
+        return kept.Key;
     }
 
     /// <summary>An answer has been read: the next entry is another.</summary>
-    public void Answered() => _unanswered = (0, 0, 0);
+    public void Answered() => _unanswered = null;
 }
