@@ -48,14 +48,14 @@ internal sealed class LogFeature : Feature
         // A win's booking has a field more, so it is found first.
         routes.On(LogEndpoints.Win, call => WriteWin(call, booked: call["Booked"] == "1"));
         routes.On(LogEndpoints.EarlierWin, call => WriteWin(call, booked: false));
-        routes.On(LogEndpoints.Entry, call => WriteActivity(call, call.Account() is null ? null : call.EntryKey()));
+        routes.On(LogEndpoints.Entry, call => WriteActivity(call, call.EntryKey()));
         routes.On(LogEndpoints.Activity, call => WriteActivity(call));
         routes.On(LogEndpoints.Error, WriteError);
     }
 
     /// <param name="entry">
-    /// The key of a mode's entry, under which the account's line is written once: an entry asked again after a lost answer finds
-    /// its line and is answered alike. A key is known for as long as its line is kept.
+    /// The key of a mode's entry, under which an account's line is written once: an entry asked again after a lost answer finds
+    /// its line and is answered alike. A key is known for as long as its line is kept; one of an unknown account is never found.
     /// </param>
     private static string WriteActivity(Call call, string? entry = null)
     {
