@@ -27,7 +27,7 @@ internal sealed class AwayTour : ITour
         },
         new("away-gifts-total", driver => driver.OpenMenu(Menu.PlayTimeGift).Click("PopUI/플탐_누적"))
         {
-            // Seven gifts claimed take 26 h 40 min of play, which the fresh account has not played.
+            // Seven gifts claimed take 20 hours of play, which the fresh account has not played; it plays on toward the eighth.
             Arrange = data => (data.PlayTimeGift_Once, data.PlayTime) = (7, Math.Max(data.PlayTime, PlayedForSevenGifts)),
         },
         new("away-gifts-done", driver => driver.OpenMenu(Menu.PlayTimeGift).Click("PopUI/플탐_누적"))
