@@ -374,6 +374,33 @@ public sealed class DropTests
         Assert.InRange(named, Hoard.Length, int.MaxValue);
     }
 
+    // A bar comes to stand 1.5 px from the end of a name's box. The name's ink rim reaches some 3.5 px past its box, so the name
+    // moves aside or waits rather than be drawn over the bar; measured by its box alone, it stayed where it was.
+    [Theory]
+    [InlineData(-1)]
+    [InlineData(1)]
+    public void ANamesInkRimKeepsOffABarAtEitherEnd(int end)
+    {
+        using var game = new StillBattle();
+        var box = NamedGold(game).ScreenBounds;
+        SKRect? bar = null;
+        game.Battle.Text.KeepClear(FieldRank.Words, () => bar);
+        bar = end < 0
+            ? new SKRect(box.Left - 41.5f, box.Top, box.Left - 1.5f, box.Bottom)
+            : new SKRect(box.Right + 1.5f, box.Top, box.Right + 41.5f, box.Bottom);
+        for (int picture = 0; picture < 5; picture++)
+        {
+            game.Data.DropItem_ScrollSpeed = 0;
+            game.Driver.Host.Frames();
+            game.Driver.Host.Screenshot(scale: 0.1f).Dispose();
+            foreach (var name in game.Driver.Shown<Label>(game.Battle.Layers.Loot))
+            {
+                var ink = name.ToScreen.MapRect(name.LetterBounds);
+                Assert.False(ink.IntersectsWith(bar.Value), $"{picture}: the name's ink {ink} over the bar {bar}");
+            }
+        }
+    }
+
     [Theory]
     //         from, rises at least
     [InlineData(-1, 100)]
@@ -429,6 +456,21 @@ public sealed class DropTests
         later = null;
         game.Driver.Wait(0.1);
         Assert.All(pickups, pickup => Assert.NotEmpty(game.Driver.Texts(pickup.Caption)));
+    }
+
+    /// <summary>Gold thrown on still ground, landed and named where it lies.</summary>
+    private static Label NamedGold(StillBattle game)
+    {
+        game.AwaitWave();
+        game.Battle.Drops.Show(DropKind.Of(Currency.Gold), 75, new Vector2(-3, -1.5f));
+        for (int picture = 0; picture < 75; picture++)
+        {
+            game.Data.DropItem_ScrollSpeed = 0;
+            game.Driver.Host.Frames();
+            game.Driver.Host.Screenshot(scale: 0.1f).Dispose();
+        }
+
+        return Assert.Single(game.Driver.Shown<Label>(game.Battle.Layers.Loot));
     }
 
     /// <summary>Wins the stage's first two waves and waits until the boss of the third stands.</summary>
