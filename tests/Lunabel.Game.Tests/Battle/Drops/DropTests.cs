@@ -345,7 +345,8 @@ public sealed class DropTests
     }
 
     // Loot thrown by the screen's left edge, where the mage's health stands under her, on still ground and on ground that carries
-    // it on past her: no name is drawn over her bar, from the leap to the landing, whether it keeps its spot or moves aside.
+    // it on past her: no name, ink rim and all, is drawn over her bar, from the leap to the landing, whether it keeps its spot or
+    // moves aside.
     [Theory]
     [InlineData(-8.4f, 0)]
     [InlineData(-7f, 0)]
@@ -366,8 +367,8 @@ public sealed class DropTests
             game.Data.DropItem_ScrollSpeed = scroll;
             game.Driver.Host.Frames();
             game.Driver.Host.Screenshot(scale: 0.1f).Dispose();
-            var names = game.Driver.Shown<Label>(game.Battle.Layers.Loot).Select(name => name.ScreenBounds).ToList();
-            Assert.All(names, name => Assert.False(name.IntersectsWith(bar.ScreenBounds), $"{frame}: {name} over {bar.ScreenBounds}"));
+            var names = game.Driver.Shown<Label>(game.Battle.Layers.Loot).Select(name => name.ToScreen.MapRect(name.LetterBounds)).ToList();
+            Assert.All(names, ink => Assert.False(ink.IntersectsWith(bar.ScreenBounds), $"{frame}: {ink} over {bar.ScreenBounds}"));
             named += names.Count;
         }
 
