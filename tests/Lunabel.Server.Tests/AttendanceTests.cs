@@ -61,6 +61,22 @@ public sealed class AttendanceTests : ServerFixture
         Assert.Equal("1", Server.Ask(AttendEndpoints.EventClaim, Uid));
     }
 
+    // A game that holds the last season's calendar asks its claims again before it begins the new season, which clears it: it
+    // hears the count booked there, or "Already" where none was, and nothing is booked in the new season until it asks from there.
+    [Fact]
+    public void AClaimFromAnEarlierSeasonsCalendarHearsItsCountAndBooksNothing()
+    {
+        var claim = AttendEndpoints.SeasonEventClaim;
+        Assert.Equal("1", Server.Ask(claim, Uid, 1));
+        Wait(Day);
+        Assert.Equal("2", Server.Ask(claim, Uid, 1));
+
+        Wait(27 * Day);
+        string[] asked = [Server.Ask(claim, Uid, 1), Server.Ask(claim, Uid, 1), Server.Ask(claim, Uid, 0)];
+        Assert.Equal(["2", "2", AttendEndpoints.Already], asked);
+        Assert.Equal(("1", AttendEndpoints.Already), (Server.Ask(claim, Uid, 2), Server.Ask(claim, Uid, 1)));
+    }
+
     [Fact]
     public void AClaimOfAPlayerWhoBeganElsewhereGoesOnFromTheSave()
     {

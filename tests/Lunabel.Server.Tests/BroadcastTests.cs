@@ -100,6 +100,18 @@ public sealed class BroadcastTests : ServerFixture
         Assert.Equal(3, Server.Transact(call => call.Db.ExecuteScalar<int>("SELECT count(*) FROM activity_log")));
     }
 
+    // A mode's entry asked again under its key, as after a lost answer, is answered alike and written once; another key, the same
+    // key of another account, and a plain entry, which carries none, are each lines of their own.
+    [Fact]
+    public void AModesEntryIsWrittenOnceByItsKey()
+    {
+        string Entry(string uid, long key) => Server.Ask(LogEndpoints.Entry, uid, (int)ActivityType.DayDungeon, 1, 0, 0, key);
+        string Plain() => Server.Ask(LogEndpoints.Activity, Uid, (int)ActivityType.DayDungeon, 1, 0, 0);
+        string[] answers = [Entry(Uid, 1), Entry(Uid, 1), Entry(Uid, 2), Entry(Other, 1), Plain(), Plain()];
+        Assert.All(answers, answer => Assert.Equal(StatusWord.OK, answer));
+        Assert.Equal(5, Server.Transact(call => call.Db.ExecuteScalar<int>("SELECT count(*) FROM activity_log")));
+    }
+
     // Once a stored save has held a win's receipt, the key is answered as settled, also after later saves have let the receipt
     // go among newer ones, so that a device that kept the win all that while grants it no more; a key not yet saved is not.
     [Fact]

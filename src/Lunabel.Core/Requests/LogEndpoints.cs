@@ -10,6 +10,14 @@ public static class LogEndpoints
         new("LogWrite.php?UID&Type1&Type2&Amount1&Amount2", LogKey, signs: "Type1 Type2 Amount1 Amount2");
 
     /// <summary>
+    /// Books a mode's entry, as <see cref="Activity"/> does, under the key that the game gave the entry (<see cref="EntryKeys.Field"/>):
+    /// asked again with that key after an answer that was lost, it writes no second line and answers as the first time. The key
+    /// is not signed, so that a server that does not read it takes the request as <see cref="Activity"/>.
+    /// </summary>
+    public static readonly Endpoint Entry =
+        new($"LogWrite.php?UID&Type1&Type2&Amount1&Amount2{EntryKeys.Field}", LogKey, signs: "Type1 Type2 Amount1 Amount2");
+
+    /// <summary>
     /// Books an item won, as <see cref="Activity"/> does, under the key that the game gave the win: asked again with that key, it
     /// books nothing more and answers as the first time, so that a win whose answer was lost is asked for again; once a stored
     /// save has held the win's receipt, it answers <see cref="WinSettled"/>. "Booked" is 1 when an earlier run of the game was

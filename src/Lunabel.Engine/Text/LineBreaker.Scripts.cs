@@ -207,6 +207,29 @@ internal static partial class LineBreaker
         return IsJapaneseLetter(text.CharOf(glyph)) || IsThaiCounterAt(text.Markup.Plain, text.Glyphs[glyph].Index);
     }
 
+    /// <summary>
+    /// Whether a line would end on a Thai word that leads into the word after it, as "ทุก" ("every") does into what it counts
+    /// ("ทุก|ตัว", "ทุก|เป้าหมาย", "ทุก 5 วินาที", "ทุก ๆ สิบ"): alone at a line's end it reads as a word of its own.
+    /// </summary>
+    private static bool FollowsALeadingThaiWord(ShapedText text, int glyph)
+    {
+        string plain = text.Markup.Plain;
+        int end = text.Glyphs[glyph].Index;
+        while (end > 0 && plain[end - 1] is ' ' or '\u200B')
+            end--;
+        if (end >= 2 && plain[end - 1] == 'ๆ' && plain[end - 2] == ' ')
+            end -= 2;
+        foreach (string word in LeadingThaiWords)
+        {
+            int start = end - word.Length;
+            if (start >= 0 && string.CompareOrdinal(plain, start, word, 0, word.Length) == 0 && (start == 0 || !IsThai(plain[start - 1])))
+                return true;
+        }
+        return false;
+    }
+
+    private static readonly string[] LeadingThaiWords = ["ทุก"];
+
     /// <summary>The Thai words that count what a number before them stands for.</summary>
     private static readonly string[] ThaiCounters =
     [

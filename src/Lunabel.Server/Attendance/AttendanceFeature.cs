@@ -11,6 +11,7 @@ namespace Lunabel.Server.Attendance;
 /// <summary>
 /// The three calendars, one claim a day each. A claim of a day already booked answers that day again until the stored save holds
 /// it, so that a player whose answer was lost still gets the day; the game pays a day only when the answer moves its own count.
+/// A new pass season clears the calendar of events, and the game asks the last season's claims again before it begins one.
 /// </summary>
 internal sealed class AttendanceFeature : Feature
 {
@@ -33,8 +34,10 @@ internal sealed class AttendanceFeature : Feature
     public override void Map(Routes routes)
     {
         routes.Read(MenuEndpoints.AttendStatus, Status);
+        // It names a field more, so it is found first.
+        routes.On(AttendEndpoints.SeasonEventClaim, call => Claim(call, Calendar.Event, HeldSeason(call)));
         foreach (var calendar in Calendar.All)
-            routes.On(AttendEndpoints.Claims[calendar.Number - 1], call => Claim(call, calendar));
+            routes.On(AttendEndpoints.Claims[calendar.Number - 1], call => Claim(call, calendar, heldSeason: null));
     }
 
     private static string Status(Call call)
@@ -50,18 +53,26 @@ internal sealed class AttendanceFeature : Feature
             string.Concat(call.PendingAlarms().Select(text => text + '◈')));
     }
 
+    /// <param name="heldSeason">The pass season whose calendar of events the game holds, where it says.</param>
     // An unknown account gets no number: the game would take any other word for a day and advance its normal calendar.
-    private static string Claim(Call call, Calendar calendar)
+    private static string Claim(Call call, Calendar calendar, int? heldSeason)
     {
         if (call.Settings<GateSettings>().Maintenance)
             return StatusWord.Checking;
         if (call.Account() is not { Banned: false } account)
             return StatusWord.KeyError;
 
-        int held = call.LoadSave(account)[calendar.Day];
         int period = calendar == Calendar.Event ? Period.PassSeason(call).Number : 0;
-        int most = calendar.Repeats ? int.MaxValue : calendar.Days;
         var stored = (AttendCalendar)calendar.Number;
+        if (heldSeason is { } season && season < period)
+        {
+            return call.Booked(account, stored, season) is { } booked
+                ? WireText.Of(calendar.DayAfter(booked))
+                : AttendEndpoints.Already;
+        }
+
+        int held = call.LoadSave(account)[calendar.Day];
+        int most = calendar.Repeats ? int.MaxValue : calendar.Days;
         if (call.Book(account, stored, period, firstClaims: held + 1, most) is { } claims)
             return WireText.Of(calendar.DayAfter(claims));
 
@@ -69,4 +80,7 @@ internal sealed class AttendanceFeature : Feature
             ? WireText.Of(calendar.DayAfter(today))
             : AttendEndpoints.Already;
     }
+
+    // A season that does not read as one is taken as none, as from a game that does not say.
+    private static int? HeldSeason(Call call) => WireText.TryInt(call["Season"], out int season) && season >= 0 ? season : null;
 }

@@ -31,6 +31,12 @@ public static class AttendanceTable
             """,
             new { account.Id, calendar, today = WireText.Of(call.Today), period, firstClaims, most });
 
+    /// <summary>The claims booked in that period, if it is the calendar's latest.</summary>
+    internal static int? Booked(this Call call, Account account, AttendCalendar calendar, int period) =>
+        call.Db.QuerySingleOrDefault<int?>(
+            "SELECT claims FROM attendance WHERE account_id = @Id AND calendar = @calendar AND period = @period",
+            new { account.Id, calendar, period });
+
     /// <summary>The claims booked so far, if the last of them was booked today.</summary>
     internal static int? BookedToday(this Call call, Account account, AttendCalendar calendar) => call.Db.QuerySingleOrDefault<int?>(
         "SELECT claims FROM attendance WHERE account_id = @Id AND calendar = @calendar AND claimed_on = @today",

@@ -3,6 +3,7 @@ using Lunabel.Core.Requests;
 using Lunabel.Server.Accounts;
 using Lunabel.Server.Chat;
 using Lunabel.Server.Frame;
+using Lunabel.Server.Runs;
 using Lunabel.Server.Saves;
 
 namespace Lunabel.Server.Logs;
@@ -36,6 +37,10 @@ internal sealed class LogFeature : Feature
         """
         ALTER TABLE booked_wins ADD COLUMN settled INTEGER NOT NULL DEFAULT 0;
         """,
+        """
+        ALTER TABLE activity_log ADD COLUMN entry TEXT;
+        CREATE UNIQUE INDEX activity_log_entries ON activity_log (account_id, entry) WHERE entry IS NOT NULL;
+        """,
     ];
 
     public override void Map(Routes routes)
@@ -43,17 +48,23 @@ internal sealed class LogFeature : Feature
         // A win's booking has a field more, so it is found first.
         routes.On(LogEndpoints.Win, call => WriteWin(call, booked: call["Booked"] == "1"));
         routes.On(LogEndpoints.EarlierWin, call => WriteWin(call, booked: false));
-        routes.On(LogEndpoints.Activity, WriteActivity);
+        routes.On(LogEndpoints.Entry, call => WriteActivity(call, call.EntryKey()));
+        routes.On(LogEndpoints.Activity, call => WriteActivity(call));
         routes.On(LogEndpoints.Error, WriteError);
     }
 
-    private static string WriteActivity(Call call)
+    /// <param name="entry">
+    /// The key of a mode's entry, under which an account's line is written once: an entry asked again after a lost answer finds
+    /// its line and is answered alike. A key is known for as long as its line is kept; one of an unknown account is never found.
+    /// </param>
+    private static string WriteActivity(Call call, string? entry = null)
     {
         var account = call.Account();
-        call.Db.Execute(
+        int written = call.Db.Execute(
             """
-            INSERT INTO activity_log VALUES (NULL, @Now, @account, @type1, @type2, @amount1, @amount2);
-            DELETE FROM activity_log WHERE id <= last_insert_rowid() - @ActivityEntries;
+            INSERT INTO activity_log (at, account_id, type1, type2, amount1, amount2, entry)
+            VALUES (@Now, @account, @type1, @type2, @amount1, @amount2, @entry)
+            ON CONFLICT DO NOTHING
             """,
             new
             {
@@ -63,8 +74,14 @@ internal sealed class LogFeature : Feature
                 type2 = Cut(call["Type2"]),
                 amount1 = Cut(call["Amount1"]),
                 amount2 = Cut(call["Amount2"]),
-                call.Settings<LogSettings>().ActivityEntries,
+                entry,
             });
+        if (written == 0)
+            return StatusWord.OK;
+
+        call.Db.Execute(
+            "DELETE FROM activity_log WHERE id <= last_insert_rowid() - @ActivityEntries",
+            new { call.Settings<LogSettings>().ActivityEntries });
         call.AnnounceActivity(account, new ActivityEntry(call["Type1"], call["Type2"], call["Amount1"], call["Amount2"]));
         return StatusWord.OK;
     }

@@ -3,6 +3,7 @@ using Lunabel.Core.Requests;
 using Lunabel.Core.Shop;
 using Lunabel.Core.Store;
 using Lunabel.Core.Summons;
+using Lunabel.Game.Battle.Modes;
 
 namespace Lunabel.Rig.Load;
 
@@ -154,12 +155,12 @@ internal static class Errands
             await player.ReportDeep(Math.Max(player.DeepStageReported + 1, RankingEndpoints.Hell.FirstRanked));
         }),
 
-        // A run of a repeated mode, some 40 s each with its result: the gate, the run's log line and its save.
+        // A run of a repeated mode, some 40 s each with its result: the gate, the entry's log line and the run's save.
         new(40, 0.5, async player =>
         {
             var (gate, log) = RepeatedModes[player.Stage % RepeatedModes.Length];
             await player.Ask(gate, GateEndpoints.AnyVersion);
-            await player.Log((int)log, 1, 1);
+            await player.LogEntry((int)log, ModeDoor.EntryLog, 1);
             await player.Upload(SaveType.Grant);
         }),
 

@@ -26,7 +26,7 @@ internal sealed partial class LoadPlayer(int number, HttpClient client, string a
     private readonly HashSet<long> _generalPaid = [];
 
     private readonly Data_MG _save = Chatting(FirstSave.Create($"Load{number}"));
-    private int _uploads;
+    private int _uploads, _entries;
 
     public int Number => number;
 
@@ -242,6 +242,15 @@ internal sealed partial class LoadPlayer(int number, HttpClient client, string a
     {
         string answer = await Ask(LogEndpoints.Activity, [Uid, type, what, amount, 1], StatusWord.OK);
         Logs.Note(answer, answer == StatusWord.OK);
+    }
+
+    /// <summary>A mode's entry, sent twice under its key as after a lost answer: the log holds one line once either is answered.</summary>
+    public async Task LogEntry(int type, int kind, int amount)
+    {
+        WireValue[] entry = [Uid, type, kind, amount, 0, ++_entries];
+        bool answered = await Ask(LogEndpoints.Entry, entry, StatusWord.OK) == StatusWord.OK;
+        answered |= await Ask(LogEndpoints.Entry, entry, StatusWord.OK) == StatusWord.OK;
+        Logs.Note(answered ? StatusWord.OK : "", answered);
     }
 
     private async Task<string> Ask(Endpoint endpoint, WireValue[] values, string? expected)

@@ -39,6 +39,8 @@ public static class ModeEntrance
         }
 
         var booked = await App.Server.Retried(Book, run, attempts).AtOnce();
+        if (!booked.Failed)
+            run.EntryLine.Answered();
         if (!booked.Accepted)
         {
             // A result's countdown asks again and again: each entry that no answer booked is told, or nothing would say why none begins.
@@ -81,10 +83,12 @@ public static class ModeEntrance
 
     private static Asked AskGate(ModeDoor door) => App.Server.Gate(door.Gate);
 
+    // Asked again, after a lost answer, under the key of the first ask: the server keeps one line for the entry.
     private static Asked Book(ModeRun run)
     {
         var (kind, amount) = run.EntryBooking;
-        return App.Server.Log(run.Door.LogType, kind, amount, run.EntryDetail);
+        long key = run.EntryLine.KeyFor(kind, amount, App.Loop.Services.Clock.GetUtcNow());
+        return App.Server.Ask(LogEndpoints.Entry, Data.UID, (int)run.Door.LogType, kind, amount, run.EntryDetail, key);
     }
 }
 

@@ -51,6 +51,9 @@ public abstract class ModeRun : BattleMode
     /// <summary>The second amount that the booking of an entry reports.</summary>
     public virtual WireValue EntryDetail => 0;
 
+    /// <summary>The key that the booking of an entry is asked under.</summary>
+    public EntryLine EntryLine { get; } = new();
+
     /// <summary>The endpoint that books a run's result, for a mode whose booked result pays (see <see cref="RunBooking"/>).</summary>
     public virtual Endpoint? ResultEndpoint => null;
 

@@ -38,24 +38,66 @@ internal static class AttendClaim
         if (!await App.Server.PassGate(GateEndpoints.Attendance, ClosedKey))
             return;
 
-        var answer = await App.Server.Ask(AttendEndpoints.Claims[calendar.Number - 1], Data.UID);
+        var answer = await (calendar == AttendCalendar.Event
+            ? App.Server.Ask(AttendEndpoints.SeasonEventClaim, Data.UID, Data.SeasonReset)
+            : App.Server.Ask(AttendEndpoints.Claims[calendar.Number - 1], Data.UID));
         if (App.Server.Explain(answer))
             return;
 
-        int? answered = DayOf(calendar, answer);
-        int days = answered is { } ahead ? calendar.DaysTo(Data, ahead) : 0;
-        if (answered is not { } day || !calendar.Claim(Data, day))
+        if (DayOf(calendar, answer) is not { } day || !Pay(calendar, day))
         {
             Refused(calendar, answer, texts);
             return;
         }
 
-        Toast(T(texts.Claimed));
+        stamped(day == 0 ? calendar.Days : day);
+    }
+
+    /// <summary>
+    /// Begins the pass season that the server names where it is new to the game, which clears the calendar of events. A day of
+    /// that calendar that the server booked and whose answer was lost is asked for first, and paid. False, and told, where that
+    /// answer is lost too: the day would go with the calendar.
+    /// </summary>
+    public static async Task<bool> BeginPassSeason(int number)
+    {
+        if (number > Data.SeasonReset && !AttendCalendar.Event.IsFull(Data) && !await PayLastSeason())
+            return false;
+
+        if (Data.BeginPassSeason(number))
+            Toast(T("PopUI/시즌_첫날보정"), ToastSeconds.Long);
+        return true;
+    }
+
+    // The last season's claims, asked again before its calendar is cleared: the server books nothing, and answers the count
+    // booked in it, which pays any day that it moves the game's count past.
+    private static async Task<bool> PayLastSeason()
+    {
+        var calendar = AttendCalendar.Event;
+        var answer = await App.Server.Ask(AttendEndpoints.SeasonEventClaim, Data.UID, Data.SeasonReset);
+        if (answer.Failed)
+        {
+            App.Server.Explain(answer);
+            return false;
+        }
+
+        if (IsDayOf(calendar, answer, out int day) && day > Data[calendar.Day])
+            Pay(calendar, day);
+        return true;
+    }
+
+    /// <summary>Pays the day answered, and those before it that the answer moves the count past; false if the game held it.</summary>
+    private static bool Pay(AttendCalendar calendar, int day)
+    {
+        int days = calendar.DaysTo(Data, day);
+        if (!calendar.Claim(Data, day))
+            return false;
+
+        Toast(T(CalendarTexts.Of(calendar).Claimed));
         if (calendar == AttendCalendar.Normal)
             DailyReset.Run(Data);
         calendar.PayDay(Data, days);
         Play(UiSound.RewardGet);
-        stamped(day == 0 ? calendar.Days : day);
+        return true;
     }
 
     // The normal calendar goes on by one whatever the server writes; the others take only a day of their own.
@@ -90,8 +132,6 @@ internal static class AttendClaim
             return false;
         }
 
-        if (season.Number is { } number && Data.BeginPassSeason(number))
-            Toast(T("PopUI/시즌_첫날보정"), ToastSeconds.Long);
-        return true;
+        return season.Number is not { } number || await BeginPassSeason(number);
     }
 }

@@ -101,46 +101,60 @@ public sealed class AttendanceTests : IDisposable
         Assert.Equal((2, rubies), (Data[day], Data.Ruby));
     }
 
-    // The event calendar runs with the pass season. A claim on the season's last day is booked and its answer lost; the next
-    // press comes in the new season: the new calendar's first day is paid once, and its second day the day after, once. Where
-    // the new season's word is lost at that press, the claim waits for it, as the day might be the old calendar's.
+    public enum SeasonBegun { ByTheClaim, ByTheClaimAfterItsWordWasLost, ByThePassScreen }
+
+    // The event calendar runs with the pass season. A claim on the season's last day is booked and its answer lost: its day is
+    // paid before the new season clears the calendar, however the new season begins, and the new calendar's first day once, its
+    // second the day after, once. Where the new season's word is lost at that press, the claim waits for it, as the day might be
+    // the old calendar's.
     [Theory]
-    [InlineData(false)]
-    [InlineData(true)]
-    public void AnEventDayLostOnTheSeasonsLastDayLeavesTheNewSeasonsCalendarPaidOncePerDay(bool seasonWordLost)
+    [InlineData(SeasonBegun.ByTheClaim)]
+    [InlineData(SeasonBegun.ByTheClaimAfterItsWordWasLost)]
+    [InlineData(SeasonBegun.ByThePassScreen)]
+    public void AnEventDayLostOnTheSeasonsLastDayIsPaidAndTheNewSeasonsCalendarOncePerDay(SeasonBegun begun)
     {
-        const int SeasonDays = 28;
-        (Data.SeasonReset, Data.EventAttend_Day) = (1, 2);
+        const int SeasonDays = 28, ThirdDayCrystals = 5;
+        // Far enough for the passes' menu.
+        (Data.SeasonReset, Data.EventAttend_Day, Data.MaxStage) = (1, 2, MenuTable.SocialStage);
         var saved = _driver.Game.Saves.SaveNow();
         _driver.WaitUntil(() => saved.IsCompleted);
         _driver.Clock.Advance(TimeSpan.FromDays(SeasonDays - 1));
         _driver.Wait(4);
         _driver.Transport.Intercept = BookingFaults.FirstAnswerLost(_driver.Transport, "Attend.php?UID");
         Open().Tab("PopUI/출석체크_이벤트").Claim();
-        double keys = Data.DungeonKey, dimensionKeys = Data.DimensionKey;
+        double keys = Data.DungeonKey, dimensionKeys = Data.DimensionKey, crystals = Data.DimensionCrystal;
         Assert.Equal(2, Data.EventAttend_Day);
 
-        _driver.Transport.Intercept = seasonWordLost ? LostAnswersOf("SeasonTime.php") : null;
+        _driver.Transport.Intercept = begun == SeasonBegun.ByTheClaimAfterItsWordWasLost ? LostAnswersOf("SeasonTime.php") : null;
         _driver.Clock.Advance(TimeSpan.FromDays(1));
         _driver.Wait(4);
-        Claim();
-        if (seasonWordLost)
+        if (begun == SeasonBegun.ByThePassScreen)
         {
-            Assert.Equal(0, Data.DungeonKey - keys);
+            _driver.Back().OpenMenu(Menu.Season);
+            Assert.Equal((2, 0, ThirdDayCrystals), (Data.SeasonReset, Data.EventAttend_Day, Data.DimensionCrystal - crystals));
+            _driver.Back();
+            Open().Tab("PopUI/출석체크_이벤트");
+        }
+
+        Claim();
+        if (begun == SeasonBegun.ByTheClaimAfterItsWordWasLost)
+        {
+            Assert.Equal((0, 0), (Data.DungeonKey - keys, Data.DimensionCrystal - crystals));
             _driver.AssertToast(ServiceTexts.ConnectionFailed);
             _driver.Transport.Intercept = null;
             Claim();
         }
 
-        Assert.Equal(80, Data.DungeonKey - keys);
+        Assert.Equal((80, ThirdDayCrystals), (Data.DungeonKey - keys, Data.DimensionCrystal - crystals));
 
         _driver.Transport.Intercept = null;
         _driver.Clock.Advance(TimeSpan.FromDays(1));
         _driver.Wait(4);
         Claim();
         Assert.Equal(
-            (2, 2, 80.0, 1_200.0),
-            (Data.SeasonReset, Data.EventAttend_Day, Data.DungeonKey - keys, Data.DimensionKey - dimensionKeys));
+            (2, 2, 80.0, 1_200.0, ThirdDayCrystals),
+            (Data.SeasonReset, Data.EventAttend_Day, Data.DungeonKey - keys, Data.DimensionKey - dimensionKeys,
+                Data.DimensionCrystal - crystals));
     }
 
     [Theory]

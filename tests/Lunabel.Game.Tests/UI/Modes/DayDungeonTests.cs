@@ -42,6 +42,9 @@ public sealed class DayDungeonTests
             driver.Click("ResultOk").Wait(1);
         }
 
+        // The door rests again as the last result leads back to it: a press then only clicks, with no run left too.
+        driver.Click("ModeEnter");
+        Assert.Equal("", driver.Toast);
         driver.Wait(1.6).Click("ModeEnter").Click("ModeEnter").Wait(1);
         driver.AssertToast("ContentsUI/일일던전_입장불가능");
         Assert.Equal((3, 2, 5), (driver.Data.DayDungeon_Try, driver.Data.DayDungeon_AddTry, driver.Data.DayDungeon_Bonus));

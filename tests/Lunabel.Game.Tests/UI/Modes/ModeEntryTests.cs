@@ -1,3 +1,4 @@
+using Dapper;
 using Lunabel.Core.Battle.Modes;
 using Lunabel.Core.Requests;
 using Lunabel.Core.Store;
@@ -243,9 +244,13 @@ public sealed class ModeEntryTests
         double keys = door.Keys(driver.Data);
         var (button, fare) = request == Request.Entry ? ("ModeEnter", door.EntryFare) : ("ModeSkip", door.SkipFare);
         string booking = request == Request.Entry ? EntryLog(driver, mode) : door.Gate;
+        var lines = EntryLines(driver, mode);
         driver.Click(mode.ToString()).Wait(EnterRest);
         PressThrough(driver, fault, booking, () => driver.Click(button), () => Paid(driver));
         Assert.Equal((paid, keys - (paid * fare)), (Paid(driver.Wait(2)), door.Keys(driver.Data)));
+        // The server's log holds one line for the entry, however often it was asked.
+        if (request == Request.Entry)
+            Assert.Equal(1, lines());
 
         int Paid(Driver driver) => request == Request.Entry
             ? door.Entered(driver.Game.Main.Battle) ? 1 : 0
@@ -274,11 +279,13 @@ public sealed class ModeEntryTests
         using var driver = DayDungeonTests.Open(data => (data.DayDungeon_Try, data.Ruby) = (freeUsed, 1_200));
         var run = driver.Game.Main.Battle.Runs.DayDungeon;
         string booking = EntryLog(driver, Mode.DayDungeon);
+        var lines = EntryLines(driver, Mode.DayDungeon);
         driver.Click(nameof(Mode.DayDungeon)).Wait(EnterRest);
         PressThrough(driver, fault, booking, () => driver.ClickTimes("ModeEnter", bought ? 2 : 1),
             () => driver.Game.Main.Battle.Mode is DayDungeonRun ? 1 : 0);
 
         Assert.True(driver.Wait(2).Game.Main.Battle.Mode is DayDungeonRun && !run.IsOver);
+        Assert.Equal(1, lines());
         Assert.Equal((freeUsed, 0, 1_200.0), (driver.Data.DayDungeon_Try, driver.Data.DayDungeon_AddTry, driver.Data.Ruby));
         driver.WaitUntil(() => run.IsRunning);
         run.Defeat();
@@ -335,8 +342,23 @@ public sealed class ModeEntryTests
         }
     }
 
-    /// <summary>The log line that books an entry of the mode.</summary>
+    /// <summary>The log line that books an entry of the mode, as it stands before the press.</summary>
     private static string EntryLog(Driver driver, Mode mode)
+    {
+        var (type1, type2) = EntryTypes(driver, mode);
+        return $"&Type1={type1}&Type2={type2}&";
+    }
+
+    /// <summary>Counts the lines of the server's log that book an entry of the mode, as it stands before the press.</summary>
+    private static Func<int> EntryLines(Driver driver, Mode mode)
+    {
+        var (type1, type2) = EntryTypes(driver, mode);
+        return () => driver.Server.Transact(call => call.Db.ExecuteScalar<int>(
+            "SELECT count(*) FROM activity_log WHERE type1 = @type1 AND type2 = @type2",
+            new { type1 = $"{type1}", type2 = $"{type2}" }));
+    }
+
+    private static (int Type1, int Type2) EntryTypes(Driver driver, Mode mode)
     {
         var runs = driver.Game.Main.Battle.Runs;
         ModeRun run = mode switch
@@ -346,7 +368,7 @@ public sealed class ModeEntryTests
             Mode.DayDungeon => runs.DayDungeon,
             _ => runs.Explore,
         };
-        return $"&Type1={(int)run.Door.LogType}&Type2={run.EntryBooking.Kind}&";
+        return ((int)run.Door.LogType, run.EntryBooking.Kind);
     }
 
     /// <param name="Open">Opens the hub on an account whose skip is open, or on one that need not be.</param>

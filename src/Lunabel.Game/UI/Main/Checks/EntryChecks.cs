@@ -1,6 +1,7 @@
 using Lunabel.Core.Events;
 using Lunabel.Core.Requests;
 using Lunabel.Game.Services;
+using Lunabel.Game.UI.Attendance;
 using Lunabel.Game.UI.Common;
 using Lunabel.Game.UI.Common.Messages;
 
@@ -40,8 +41,9 @@ internal static class EntryChecks
         if (season.Number is not { } number)
             return Refuse(season, ended: "PopUI/상점_시즌패스만료", notBegun: "PopUI/상점_시즌패스미시작");
 
-        if (Data.BeginPassSeason(number))
-            Toast(T("PopUI/시즌_첫날보정"), ToastSeconds.Long);
+        if (!await AttendClaim.BeginPassSeason(number))
+            return false;
+
         News.SeasonPassWaits = false;
         return true;
     }

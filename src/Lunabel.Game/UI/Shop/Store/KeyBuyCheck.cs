@@ -9,6 +9,10 @@ namespace Lunabel.Game.UI.Shop.Store;
 /// A dungeon or dimension key bought for rubies with the server's leave: it tests the allowance and the rubies of the save it
 /// holds, and the key is bought only on its yes. The answer is kept, and saved at once, if the shop has closed meanwhile.
 /// </summary>
+/// <remarks>
+/// No screen starts it: the shop's key buys pay from the game's own count. The server's yes reads the stored save and books
+/// nothing, so a screen that starts it holds its button until the answer, or two checks pressed together would both be granted.
+/// </remarks>
 public static class KeyBuyCheck
 {
     /// <param name="bought">Called once the key is bought.</param>
