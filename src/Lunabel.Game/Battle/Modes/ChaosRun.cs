@@ -110,7 +110,12 @@ public sealed class ChaosRun : ModeRun
     {
         bool cleared = !IsStopped;
         var (illusion, place) = (InIllusion, Place);
-        App.Lifetime.Run(async () => Reported?.Invoke(await Report(cleared, illusion, place)));
+        App.Lifetime.Run(async () =>
+        {
+            // Sent whether or not a screen listens: a null-conditional call would skip its argument.
+            var report = await Report(cleared, illusion, place);
+            Reported?.Invoke(report);
+        });
     }
 
     /// <summary>Sent again a second apart while no answer comes; a clear's pay is drawn before, and granted once it is booked.</summary>

@@ -134,7 +134,12 @@ public sealed class WorldBossRun(Game_MG battle) : ModeRun(battle)
         RefreshGoal();
         int bonus = BossGoals.BonusPercent(lasted: !IsStopped, _secondsLeftAtExit);
         double score = BossGoals.Score(Goal.Level, bonus);
-        App.Lifetime.Run(async () => Reported?.Invoke(await Report(score, bonus)));
+        App.Lifetime.Run(async () =>
+        {
+            // Sent whether or not a screen listens: a null-conditional call would skip its argument.
+            var report = await Report(score, bonus);
+            Reported?.Invoke(report);
+        });
     }
 
     private void RefreshGoal()
