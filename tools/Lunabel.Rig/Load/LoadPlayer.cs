@@ -74,6 +74,12 @@ internal sealed partial class LoadPlayer(int number, HttpClient client, string a
 
     private readonly Dictionary<int, Told> _days = AttendCalendar.All.ToDictionary(calendar => calendar.Number, _ => new Told());
 
+    /// <summary>The pass seasons that the save has begun, each after asking the last one's claims again.</summary>
+    public int SeasonsBegun { get; private set; }
+
+    /// <summary>The pass season whose calendar of events the save holds, which the main panel's check names as the game's does.</summary>
+    public int HeldSeason => _save.SeasonReset;
+
     /// <summary>The latest day of the server's by which each calendar's last booking was answered.</summary>
     private readonly Dictionary<int, DateOnly> _bookedBy = [];
 
@@ -172,11 +178,8 @@ internal sealed partial class LoadPlayer(int number, HttpClient client, string a
 
     /// <summary>The event calendar's claim carries the pass season whose calendar the save holds, as the game's does.</summary>
     private Task<string> Claim(AttendCalendar calendar) => calendar == AttendCalendar.Event
-        ? Ask(AttendEndpoints.SeasonEventClaim, Uid, _save.SeasonReset)
+        ? Ask(AttendEndpoints.SeasonEventClaim, Uid, HeldSeason)
         : Ask(AttendEndpoints.Claims[calendar.Number - 1], Uid);
-
-    /// <summary>The pass seasons that the save has begun, each after asking the last one's claims again.</summary>
-    public int SeasonsBegun { get; private set; }
 
     /// <summary>
     /// Begins the pass season that the server names where it is new to the save, as the game does before an event claim: the last
@@ -185,22 +188,22 @@ internal sealed partial class LoadPlayer(int number, HttpClient client, string a
     /// </summary>
     private async Task<bool> BeginPassSeason()
     {
-        string answer = await Ask(MenuEndpoints.PassSeason, GateEndpoints.AnyVersion, _save.SeasonReset);
+        string answer = await Ask(MenuEndpoints.PassSeason, GateEndpoints.AnyVersion, HeldSeason);
         if (answer == "")
             return false;
         if (answer.Split('◈') is not [MenuEndpoints.Running, _, _, var text, ..] || !WireText.TryInt(text, out int season)
-            || season <= _save.SeasonReset)
+            || season <= HeldSeason)
             return true;
 
         var calendar = AttendCalendar.Event;
         if (!calendar.IsFull(_save))
         {
-            string last = await Ask(AttendEndpoints.SeasonEventClaim, Uid, _save.SeasonReset);
+            string last = await Ask(AttendEndpoints.SeasonEventClaim, Uid, HeldSeason);
             if (last == "")
                 return false;
             int claims = last == AttendEndpoints.Already ? 0 : WireText.TryInt(last, out int day) ? day : -1;
             if (!_days[calendar.Number].Allows(claims))
-                record.Fault(Uid, $"season {_save.SeasonReset}'s claims answered \"{last}\", where {_days[calendar.Number]} were booked");
+                record.Fault(Uid, $"season {HeldSeason}'s claims answered \"{last}\", where {_days[calendar.Number]} were booked");
         }
 
         _save.BeginPassSeason(season);
