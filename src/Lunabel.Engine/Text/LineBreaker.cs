@@ -30,7 +30,8 @@ internal readonly record struct TextLine(
 /// ("イヤリング") is kept whole as a Latin word is, and parts between its letters only where its phrase has no other place to part.
 /// A compound too long for a line of its own parts at a soft hyphen, which shows as a hyphen only at the end of a line, and only where the
 /// hyphen fits too. A hyphen ends a line only before more than a short ending ("afine-o" stays whole). A short number's groups
-/// ("2B 4957M") stay on one line. A paragraph that would leave a word alone on its last line brings a few more words down to it.
+/// ("2B 4957M") stay on one line, and so does a figure's change ("5 -> 10%"). A paragraph that would leave a word alone on
+/// its last line brings a few more words down to it.
 /// A place on the disk ends its lines after its folders' separators, and parts a name only where the name is too long for a
 /// line of its own: after a dot or an underscore in it, or else in even pieces. A paragraph that begins with a bullet ("· ", "・")
 /// hangs its further lines under the start of its text.
@@ -72,7 +73,7 @@ internal static partial class LineBreaker
                 if (filled.Count < lines.Count || (LeavesAWordAlone(lines) && !LeavesAWordAlone(filled)))
                     lines = filled;
             }
-            CarryLeadingWords(text, lines, maxWidth);
+            CarryLeadingWords(text, lines, maxWidth, marks);
             all.AddRange(lines);
         }
         while (start < text.Glyphs.Count);
@@ -251,7 +252,8 @@ internal static partial class LineBreaker
             else if (mayEndHere && marks.Path && (IsNameJoint(before) || MayBreakBetween(before, character, marks.Words)))
                 lastInsideWord = i;
             else if (mayEndHere && MayBreakBetween(before, character, marks.Words) && !InsideAShortNumber(text, i)
-                && !KeepsItsCountedWord(text, i) && !IsKatakanaSeam(text, i + 1))
+                && !InsideAChange(text, i) && !KeepsItsCountedWord(text, i) && !IsKatakanaSeam(text, i + 1)
+                && !FollowsALeadingThaiWord(text, i))
             {
                 if (IsKatakanaSeam(text, i))
                     lastInsideWord = i;
@@ -372,22 +374,25 @@ internal static partial class LineBreaker
 
     /// <summary>
     /// Moves a short word that leads into the next word ("de", "da", "e", "du") from the end of a line to the start of the next where
-    /// that line still fits: "Anel Floco | de Neve" rather than "Anel Floco de | Neve". No line is added or emptied.
+    /// that line still fits: "Anel Floco | de Neve" rather than "Anel Floco de | Neve". Where it would not, the lines after it are
+    /// broken again from that word, so long as that takes no more of them: "por 3,5 segundos, | os dois golpes seguintes" rather
+    /// than "por 3,5 segundos, os | dois golpes seguintes". No line is added or emptied.
     /// </summary>
-    private static void CarryLeadingWords(ShapedText text, List<TextLine> lines, float maxWidth)
+    private static void CarryLeadingWords(ShapedText text, List<TextLine> lines, float maxWidth, Chances marks = default)
     {
         if (!LeadingWords.TryGetValue(text.Language, out var words))
             return;
         for (int i = 0; i + 1 < lines.Count; i++)
         {
             if (!lines[i].SplitsWord)
-                CarryLastWords(text, lines, i, words, maxWidth);
+                CarryLastWords(text, lines, i, words, maxWidth, marks);
         }
     }
 
     // Two short words may lead in together ("ataque | e a defesa"). A carry that widens the next line so far that the last
     // line reads as a word left alone is not made.
-    private static void CarryLastWords(ShapedText text, List<TextLine> lines, int i, HashSet<string> words, float maxWidth)
+    private static void CarryLastWords(
+        ShapedText text, List<TextLine> lines, int i, HashSet<string> words, float maxWidth, Chances marks)
     {
         bool leftAlone = LeavesAWordAlone(lines);
         while (true)
@@ -398,13 +403,18 @@ internal static partial class LineBreaker
                 wordStart--;
             if (wordStart <= line.Start || text.CharOf(wordStart - 1) != ' ' || !words.Contains(PlainOf(text, wordStart, line.End)))
                 return;
-            float carried = WidthOf(text, wordStart, next.Start) + next.Width;
-            if (carried + next.Indent > maxWidth)
-                return;
             int end = wordStart;
             while (end > line.Start && text.CharOf(end - 1) == ' ')
                 end--;
-            lines[i] = line with { End = end, Width = WidthOf(text, line.Start, end) };
+            var shortened = line with { End = end, Width = WidthOf(text, line.Start, end) };
+            float carried = WidthOf(text, wordStart, next.Start) + next.Width;
+            if (carried + next.Indent > maxWidth)
+            {
+                if (!BreakAgainFrom(text, lines, i, shortened, wordStart, maxWidth, marks, leftAlone))
+                    return;
+                continue;
+            }
+            lines[i] = shortened;
             lines[i + 1] = next with { Start = wordStart, Width = carried };
             if (!leftAlone && LeavesAWordAlone(lines))
             {
@@ -412,6 +422,35 @@ internal static partial class LineBreaker
                 return;
             }
         }
+    }
+
+    /// <summary>
+    /// Ends line <paramref name="i"/> as <paramref name="shortened"/> and breaks the paragraph's further lines again from
+    /// <paramref name="from"/>, where they take no more lines than before, part no word and leave no word alone that was not.
+    /// </summary>
+    private static bool BreakAgainFrom(
+        ShapedText text, List<TextLine> lines, int i, TextLine shortened, int from, float maxWidth, Chances marks, bool leftAlone)
+    {
+        int count = lines.Count - i - 1;
+        float indent = lines[i + 1].Indent;
+        var again = new List<TextLine>(lines.Count);
+        again.AddRange(lines.GetRange(0, i));
+        again.Add(shortened);
+        int position = from;
+        for (int added = 0; added < count && position < text.Glyphs.Count; added++)
+        {
+            var next = NextLine(text, ref position, maxWidth - indent, marks) with { Indent = indent };
+            if (next.SplitsWord || next.PartsWord)
+                return false;
+            again.Add(next);
+            if (text.CharOf(position - 1) == '\n')
+                break;
+        }
+        if (again.Count != lines.Count || again[^1].End != lines[^1].End || (!leftAlone && LeavesAWordAlone(again)))
+            return false;
+        lines.Clear();
+        lines.AddRange(again);
+        return true;
     }
 
     private static string PlainOf(ShapedText text, int start, int end) =>

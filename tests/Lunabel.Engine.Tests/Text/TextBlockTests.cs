@@ -124,6 +124,8 @@ public sealed class TextBlockTests
     [InlineData("伤害减免，30 级开放", "伤害减免，30 ", "伤害减免，")]
     [InlineData("depois afine-o já", "depois afine-", "afine-o já")]
     [InlineData("sem guarda-chuva", "sem guarda-chu", "sem guarda-")]
+    [InlineData("at 5 -> 10%", "at 5 -> 10", "5 -> 10%")]
+    [InlineData("ダメージが7.65%～9.9%", "ダメージが7.65%～9", "7.65%～9.9%")]
     public void WrapsWhereTheScriptAllows(string text, string room, string longestLine)
     {
         var size = new TextBlock { Text = text, Style = Plain with { Wrap = true } }.Measure(WidthOf(room));
@@ -151,6 +153,16 @@ public sealed class TextBlockTests
     public void AThaiLineEndsBetweenPhrasesWhereThatFillsIt(string text, string room, string longestLine) =>
         WrapsInTwoLines("Thai", text, room, longestLine);
 
+    // "ทุก" ("every") never ends a line: it goes down with what it counts, whether a word, a number or the repetition mark.
+    [Theory]
+    [InlineData("โจมตี\u200Bศัตรู\u200Bทุก\u200Bตัว\u200Bทันที", "โจมตีศัตรูทุกตั", "ทุกตัวทันที")]
+    [InlineData("ฟื้นฟู\u200Bพลัง\u200Bทุก\u200Bเป้าหมาย", "ฟื้นฟูพลังทุกเป้า", "ทุกเป้าหมาย")]
+    [InlineData("ได้\u200Bสแตก\u200Bทุก 10 วินาที", "ได้สแตกทุก 10", "ทุก 10 วินาที")]
+    [InlineData("ได้\u200Bหนึ่ง\u200Bเลเวล\u200Bทุก ๆ สิบ\u200Bด่าน", "ได้หนึ่งเลเวลทุก ๆ สิ", "ทุก ๆ สิบด่าน")]
+    [InlineData("ตรวจ\u200Bใหม่\u200Bทุก\u200Bไม่\u200Bกี่\u200Bนาที", "ตรวจใหม่ทุกไ", "ทุกไม่กี่นาที")]
+    public void AThaiLineNeverEndsOnEvery(string text, string room, string longestLine) =>
+        WrapsInTwoLines("Thai", text, room, longestLine);
+
     // A Portuguese, Spanish or French line leaves a preposition to the word it leads into where the next line has room for it,
     // and keeps it where not.
     [Theory]
@@ -165,6 +177,22 @@ public sealed class TextBlockTests
     [InlineData("French", "Augmente la défense et les PV", "Augmente la défense et", "Augmente la défense")]
     public void ALineLeavesAPrepositionToItsWord(string language, string text, string room, string longestLine) =>
         WrapsInTwoLines(language, text, room, longestLine);
+
+    // Where the next line has no room for the preposition, the lines after it are broken again from it, as long as that takes
+    // no more lines: "Por 3 segundos, | os dois golpes | seguintes causam só | 1% do dano.", not "segundos, os | dois golpes".
+    [Fact]
+    public void FurtherLinesAreBrokenAgainToTakeAPreposition()
+    {
+        var block = new TextBlock
+        {
+            Text = "Por 3 segundos, os dois golpes seguintes causam só 1% do dano.",
+            Language = "Portuguese",
+            Style = Plain with { Wrap = true },
+        };
+        var size = block.Measure(WidthOf("dois golpes seguintes", "Portuguese"));
+        Assert.Equal(100, size.Height);
+        Assert.Equal(WidthOf("seguintes causam só", "Portuguese"), size.Width, tolerance: 0.5);
+    }
 
     private static void WrapsInTwoLines(string language, string text, string room, string longestLine)
     {
@@ -226,6 +254,7 @@ public sealed class TextBlockTests
     [InlineData("Japanese", "待ってから、もう一度起動", "待ってから、もう一", "もう一度起動")]
     [InlineData("Japanese", "効果が上がり、2つ目の魔法", "効果が上がり、2つ目", "効果が上がり、")]
     [InlineData("Japanese", "しばらくしてからもう一度お試しください。", "しばらくしてからもう一度お試", "もう一度お試しください。")]
+    [InlineData("Japanese", "攻撃が命中するたびに7%の確率で最大\u2060HPの2%を回復", "攻撃が命中するたびに7%の確率で最大H", "攻撃が命中するたびに7%の確率で")]
     [InlineData("Chinese (Simplified)", "魔法师的冒险开始了", "魔法师的冒险", "魔法师的冒险")]
     public void JapaneseLinesEndBetweenPhrases(string language, string text, string room, string longestLine)
     {

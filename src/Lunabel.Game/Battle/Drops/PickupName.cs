@@ -22,9 +22,9 @@ internal sealed class PickupName
     private const float OutStep = 12, FurthestUpOrDown = 60, FurthestAside = 180;
 
     /// <summary>
-    /// Pixels between two names side by side, or one above the other, so that their ink rims stay apart and they read as two.
+    /// Pixels between the ink rims of two names side by side, or one above the other, so that they read as two.
     /// </summary>
-    private const float Gap = 10, LineGap = 8;
+    private const float Gap = 3, LineGap = 7;
 
     /// <summary>
     /// For so long after a pickup is thrown, goods of its kind that drop join its name rather than show one of their own.
@@ -37,6 +37,12 @@ internal sealed class PickupName
     private readonly DropItemUI _pickup;
     private readonly DropPickups _owner;
     private SKSize _size;
+
+    /// <summary>
+    /// What the name takes, in its own pixels about its middle: its box, and beyond it its ink rim and any letter's tail. The rim
+    /// reaches some 3.5 px out of the box at either end, so a box kept clear of a bar could still be drawn over it.
+    /// </summary>
+    private SKRect _ink;
 
     /// <summary>Where it was to be drawn when it was last placed, in pixels from the screen's centre, y down.</summary>
     private SKRect _room;
@@ -111,7 +117,7 @@ internal sealed class PickupName
             return;
 
         Compose();
-        _room = RoomFor(_size);
+        _room = RoomFor(_ink);
         Label.Drawn = HasRoom(_room);
         if (Label.Drawn)
             return;
@@ -119,7 +125,7 @@ internal sealed class PickupName
         if (HeirWithRoom() is { } heir)
             HandTo(heir, _counted);
         else if (SpotWithRoom() is { } spot)
-            (_spot, Label.Position, _room, Label.Drawn) = (spot, _pickup.Position + spot, RoomFor(_size, spot), true);
+            (_spot, Label.Position, _room, Label.Drawn) = (spot, _pickup.Position + spot, RoomFor(_ink, spot), true);
     }
 
     private void Compose()
@@ -131,6 +137,11 @@ internal sealed class PickupName
         (Label.Text, Label.Color, _isComposed, _composedIn) =
             (loot.Text, new SKColor(loot.Kind.Color).WithAlpha(255), true, Loop.Localizer.Language);
         _size = Label.Measure(Viewport.Width);
+
+        // Laid out at once at its new size, so that its letters are measured where they will be drawn.
+        Label.ScreenBoundsNow();
+        var (box, letters) = (Label.Bounds, Label.LetterBounds);
+        _ink = letters.IsEmpty ? box : SKRect.Union(box, letters);
     }
 
     /// <summary>As its pickup goes, the eldest of those that its name counts takes the name on, for the goods that are left.</summary>
@@ -153,17 +164,17 @@ internal sealed class PickupName
     private GameLoop Loop => _pickup.Loop;
 
     /// <summary>
-    /// Where a name of this size would be drawn in this picture, swell and all, in pixels from the screen's centre, y down.
+    /// Where a name that takes this about its middle would be drawn in this picture, swell and all, in pixels from the screen's
+    /// centre, y down.
     /// </summary>
-    private SKRect RoomFor(SKSize size) =>
-        Label.ToScreen.MapRect(SKRect.Create(-size.Width / 2, -size.Height / 2, size.Width, size.Height));
+    private SKRect RoomFor(SKRect ink) => Label.ToScreen.MapRect(ink);
 
     /// <summary>The same, were the name to stand at another spot about its picture.</summary>
-    private SKRect RoomFor(SKSize size, Vector2 spot)
+    private SKRect RoomFor(SKRect ink, Vector2 spot)
     {
         var drawnAt = Label.Position;
         Label.Position = _pickup.Position + spot;
-        var room = RoomFor(size);
+        var room = RoomFor(ink);
         Label.Position = drawnAt;
         return room;
     }
@@ -174,7 +185,7 @@ internal sealed class PickupName
     /// </summary>
     private Vector2? SpotWithRoom()
     {
-        float aside = Beside + (_size.Width / 2);
+        float aside = Beside + (_ink.Width / 2);
         for (float further = 0; further <= FurthestAside; further += OutStep)
         {
             var level = further <= FurthestUpOrDown
@@ -187,7 +198,7 @@ internal sealed class PickupName
         return null;
     }
 
-    private Vector2? Fits(Vector2 spot) => spot != _spot && HasRoom(RoomFor(_size, spot)) ? spot : null;
+    private Vector2? Fits(Vector2 spot) => spot != _spot && HasRoom(RoomFor(_ink, spot)) ? spot : null;
 
     private bool HasRoom(SKRect room) =>
         Viewport.Bounds.Contains(room) && _owner.Text.IsClear(room, FieldRank.Words) && _owner.Text.IsClearOf(room, FieldRank.Lead)
@@ -222,7 +233,7 @@ internal sealed class PickupName
         DropItemUI? heir = null;
         for (int i = 0; i < All.Count; i++)
         {
-            if (IsMine(All[i]) && (heir is null || All[i].Age > heir.Age) && All[i].Naming.HasRoom(All[i].Naming.RoomFor(_size)))
+            if (IsMine(All[i]) && (heir is null || All[i].Age > heir.Age) && All[i].Naming.HasRoom(All[i].Naming.RoomFor(_ink)))
                 heir = All[i];
         }
 

@@ -345,7 +345,8 @@ public sealed class DropTests
     }
 
     // Loot thrown by the screen's left edge, where the mage's health stands under her, on still ground and on ground that carries
-    // it on past her: no name is drawn over her bar, from the leap to the landing, whether it keeps its spot or moves aside.
+    // it on past her: no name, ink rim and all, is drawn over her bar, from the leap to the landing, whether it keeps its spot or
+    // moves aside.
     [Theory]
     [InlineData(-8.4f, 0)]
     [InlineData(-7f, 0)]
@@ -366,12 +367,39 @@ public sealed class DropTests
             game.Data.DropItem_ScrollSpeed = scroll;
             game.Driver.Host.Frames();
             game.Driver.Host.Screenshot(scale: 0.1f).Dispose();
-            var names = game.Driver.Shown<Label>(game.Battle.Layers.Loot).Select(name => name.ScreenBounds).ToList();
-            Assert.All(names, name => Assert.False(name.IntersectsWith(bar.ScreenBounds), $"{frame}: {name} over {bar.ScreenBounds}"));
+            var names = game.Driver.Shown<Label>(game.Battle.Layers.Loot).Select(name => name.ToScreen.MapRect(name.LetterBounds)).ToList();
+            Assert.All(names, ink => Assert.False(ink.IntersectsWith(bar.ScreenBounds), $"{frame}: {ink} over {bar.ScreenBounds}"));
             named += names.Count;
         }
 
         Assert.InRange(named, Hoard.Length, int.MaxValue);
+    }
+
+    // A bar comes to stand 1.5 px from the end of a name's box. The name's ink rim reaches some 3.5 px past its box, so the name
+    // moves aside or waits rather than be drawn over the bar; measured by its box alone, it stayed where it was.
+    [Theory]
+    [InlineData(-1)]
+    [InlineData(1)]
+    public void ANamesInkRimKeepsOffABarAtEitherEnd(int end)
+    {
+        using var game = new StillBattle();
+        var box = NamedGold(game).ScreenBounds;
+        SKRect? bar = null;
+        game.Battle.Text.KeepClear(FieldRank.Words, () => bar);
+        bar = end < 0
+            ? new SKRect(box.Left - 41.5f, box.Top, box.Left - 1.5f, box.Bottom)
+            : new SKRect(box.Right + 1.5f, box.Top, box.Right + 41.5f, box.Bottom);
+        for (int picture = 0; picture < 5; picture++)
+        {
+            game.Data.DropItem_ScrollSpeed = 0;
+            game.Driver.Host.Frames();
+            game.Driver.Host.Screenshot(scale: 0.1f).Dispose();
+            foreach (var name in game.Driver.Shown<Label>(game.Battle.Layers.Loot))
+            {
+                var ink = name.ToScreen.MapRect(name.LetterBounds);
+                Assert.False(ink.IntersectsWith(bar.Value), $"{picture}: the name's ink {ink} over the bar {bar}");
+            }
+        }
     }
 
     [Theory]
@@ -429,6 +457,21 @@ public sealed class DropTests
         later = null;
         game.Driver.Wait(0.1);
         Assert.All(pickups, pickup => Assert.NotEmpty(game.Driver.Texts(pickup.Caption)));
+    }
+
+    /// <summary>Gold thrown on still ground, landed and named where it lies.</summary>
+    private static Label NamedGold(StillBattle game)
+    {
+        game.AwaitWave();
+        game.Battle.Drops.Show(DropKind.Of(Currency.Gold), 75, new Vector2(-3, -1.5f));
+        for (int picture = 0; picture < 75; picture++)
+        {
+            game.Data.DropItem_ScrollSpeed = 0;
+            game.Driver.Host.Frames();
+            game.Driver.Host.Screenshot(scale: 0.1f).Dispose();
+        }
+
+        return Assert.Single(game.Driver.Shown<Label>(game.Battle.Layers.Loot));
     }
 
     /// <summary>Wins the stage's first two waves and waits until the boss of the third stands.</summary>

@@ -1,5 +1,6 @@
 using Dapper;
 using Lunabel.Core.Battle;
+using Lunabel.Core.Events;
 using Lunabel.Core.Requests;
 using Lunabel.Core.Store;
 using Lunabel.Engine.Drawing;
@@ -9,6 +10,7 @@ using Lunabel.Game.Battle.Modes;
 using Lunabel.Game.Services;
 using Lunabel.Game.UI.Common.Controls;
 using Lunabel.Game.UI.Common.Offers;
+using Lunabel.Game.UI.Main.Hud;
 using Lunabel.Game.UI.Main.Menus;
 using Lunabel.Game.UI.Modes.Chaos;
 using Lunabel.Rig.Driving;
@@ -415,20 +417,8 @@ public sealed class ChaosTests
     [InlineData("Korean")]
     public void TheFightsNoticesCoverNeitherTheMageNorTheBoss(string language)
     {
-        using var driver = Driver.InMain(Profile.Late, data =>
-        {
-            data.MaxStage = Math.Max(data.MaxStage, FirstStage.Chaos + 120);
-            (data.IllusionStone, data.ChaosBox) = (3, 0);
-        }).StopTheFight();
+        using var driver = LateGate();
         Language.All.Single(each => each.Name == language).Apply();
-        var data = driver.Data;
-        driver.Server.Ask(ChaosEndpoints.Join, data.UID, data.UserName, data.Version);
-        for (int region = 0; region < 24; region++)
-        {
-            driver.Server.Ask(ChaosEndpoints.Enter, 0, data.UID, data.UserName, data.Version);
-            driver.Server.Ask(ChaosEndpoints.EarlierResult, 0, data.UID, data.UserName, data.Version, 0);
-        }
-
         driver.OpenMenu(Menu.Contents).Wait(HubRest).Click("Chaos").Wait(EnterRest);
         var (battle, run) = (driver.Game.Main.Battle, driver.Game.Main.Battle.Runs.Chaos);
         battle.Layers.Enemies.Show();
@@ -463,6 +453,91 @@ public sealed class ChaosTests
         Assert.True(toast.ScreenBounds.Height < toast.Padding.Vertical + (2.5f * line), "two lines at most");
     }
 
+    public enum GiftDue
+    {
+        AtTheDoor,
+        AsTheFightOpens,
+        OnceTheBlockStandsAside,
+        AsTheNextFightOpens,
+    }
+
+    // The fight's block stands aside under the round buttons while the boss stands under the middle, and the events' card comes
+    // under those buttons as a play-time gift comes due. Wherever it comes due, no picture shows the card over the block, and the
+    // exit takes its press: the block once kept the place that the buttons alone had left it, and the card stood over its exit.
+    [Theory]
+    [InlineData(GiftDue.AtTheDoor)]
+    [InlineData(GiftDue.AsTheFightOpens)]
+    [InlineData(GiftDue.OnceTheBlockStandsAside)]
+    [InlineData(GiftDue.AsTheNextFightOpens)]
+    public void TheEventsCardThatComesAsAGiftIsDueNeverCoversTheFightsBlock(GiftDue due)
+    {
+        // The 21st region's boss stands under the middle and the player's block: the fight's block stands under the round buttons.
+        using var driver = LateGate(regionsTaken: 20, arrange: data =>
+        {
+            (data.PlayTimeGift_DailyTime, data.PlayTimeGift_Daily, data.AdReward_PlayTimeGift) = (0, 0, 0);
+            data.PlayTimeGift_Once = PlayTimeGifts.Once.Gifts.Count;
+        });
+
+        // No special season runs, which the card would tell before a gift.
+        const string Season = "SpecialSeasonTime.php";
+        int asked = driver.Sent(Season);
+        driver.Transport.Answer(Season, "No");
+        driver.WaitUntil(() => driver.Sent(Season) > asked, withinSeconds: 70).Wait(0.1);
+        Assert.Null(driver.Game.Main.Panel.News.SeventIndex);
+        var (battle, run) = (driver.Game.Main.Battle, driver.Game.Main.Battle.Runs.Chaos);
+        var faults = new List<string>();
+        Widget? Callout() => driver.Shown<Widget>().FirstOrDefault(widget => widget.Name == "EventsCallout");
+        bool StandsAside() => run.IsRunning && battle.Enemies[0].IsStanding && driver.Find<StageHud>().ScreenBounds.Left > 0;
+        void Due()
+        {
+            Assert.Null(Callout());
+            driver.Data.PlayTimeGift_DailyTime = PlayTimeGifts.Daily.Gifts[0].Seconds;
+        }
+
+        // Every picture, as the window draws them.
+        void Watch(double seconds, Func<bool>? until = null)
+        {
+            for (int frame = 0; frame < seconds * 50 && until?.Invoke() != true; frame++)
+            {
+                driver.Host.Frames();
+                driver.Loop.View.Prepare();
+                var shown = driver.Shown<Widget>();
+                if (shown.OfType<StageHud>().FirstOrDefault()?.ScreenBounds is { } block
+                    && shown.FirstOrDefault(widget => widget.Name == "EventsCallout") is { } callout
+                    && callout.ScreenBounds.IntersectsWith(block))
+                    faults.Add($"{frame}: the card {callout.ScreenBounds} over the block {block}");
+                if (shown.FirstOrDefault(widget => widget.Name == "ChaosExit") is { } exit
+                    && driver.Loop.Input.WidgetAt(Sight.Middle(exit.ScreenBounds)) is var hit && hit != exit)
+                    faults.Add($"{frame}: the exit {exit.ScreenBounds} under {hit?.Name ?? hit?.GetType().Name}");
+            }
+        }
+
+        driver.OpenMenu(Menu.Contents).Wait(HubRest).Click("Chaos").Wait(EnterRest);
+        battle.Layers.Enemies.Show();
+        if (due == GiftDue.AtTheDoor)
+            Due();
+        driver.Click("ChaosEnter").Click("ChaosEnter");
+        if (due == GiftDue.AsTheFightOpens)
+            Due();
+        Watch(20, until: StandsAside);
+        Assert.True(StandsAside(), "the boss stands under the middle, and the block beside it");
+        if (due == GiftDue.OnceTheBlockStandsAside)
+            Due();
+        Watch(2);
+        if (due == GiftDue.AsTheNextFightOpens)
+        {
+            battle.Enemies[0].EnemyDestroy1();
+            driver.WaitUntil(() => driver.Shown<ChaosResultPopup>().Count == 1, withinSeconds: 10);
+            Due();
+            driver.Click("ChaosResultNext");
+            Watch(20, until: () => run.IsRunning && battle.Enemies[0].IsStanding);
+            Watch(1);
+        }
+
+        Assert.NotNull(Callout());
+        Assert.Empty(faults);
+    }
+
     // An entry held up on its way until the month, and with it the season, has turned reaches a season that the player has
     // not joined: no run begins, nothing is spent, and the next opening of the door offers the new season's join.
     [Fact]
@@ -482,6 +557,26 @@ public sealed class ChaosTests
         driver.Game.Main.Screens.CloseAll();
         driver.OpenMenu(Menu.Contents).Wait(HubRest).Click("Chaos").Wait(0.5f);
         Assert.NotEmpty(driver.Buttons("ChaosJoin"));
+    }
+
+    /// <summary>The late account, joined, with regions taken (at 24 the boss's figure is tall), on the stage with the fight held.</summary>
+    private static Driver LateGate(Action<Data_MG>? arrange = null, int regionsTaken = 24)
+    {
+        var driver = Driver.InMain(Profile.Late, data =>
+        {
+            data.MaxStage = Math.Max(data.MaxStage, FirstStage.Chaos + 120);
+            (data.IllusionStone, data.ChaosBox) = (3, 0);
+            arrange?.Invoke(data);
+        }).StopTheFight();
+        var data = driver.Data;
+        driver.Server.Ask(ChaosEndpoints.Join, data.UID, data.UserName, data.Version);
+        for (int region = 0; region < regionsTaken; region++)
+        {
+            driver.Server.Ask(ChaosEndpoints.Enter, 0, data.UID, data.UserName, data.Version);
+            driver.Server.Ask(ChaosEndpoints.EarlierResult, 0, data.UID, data.UserName, data.Version, 0);
+        }
+
+        return driver;
     }
 
     private static Driver Powers(Driver driver) =>

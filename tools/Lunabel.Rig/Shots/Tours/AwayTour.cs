@@ -10,6 +10,8 @@ namespace Lunabel.Rig.Shots.Tours;
 /// <summary>The away reward, the play-time gifts and power save.</summary>
 internal sealed class AwayTour : ITour
 {
+    private const int PlayedForSevenGifts = 26 * PlayTimeGifts.Hour + 40 * PlayTimeGifts.Minute;
+
     public IEnumerable<Shot> Shots =>
     [
         new("away-reward", driver => Return(driver, TimeSpan.FromHours(7.5)).Wait(4)) { Arrange = PastTheGuide },
@@ -25,7 +27,8 @@ internal sealed class AwayTour : ITour
         },
         new("away-gifts-total", driver => driver.OpenMenu(Menu.PlayTimeGift).Click("PopUI/플탐_누적"))
         {
-            Arrange = data => data.PlayTimeGift_Once = 7,
+            // Seven gifts claimed take 20 hours of play, which the fresh account has not played; it plays on toward the eighth.
+            Arrange = data => (data.PlayTimeGift_Once, data.PlayTime) = (7, Math.Max(data.PlayTime, PlayedForSevenGifts)),
         },
         new("away-gifts-done", driver => driver.OpenMenu(Menu.PlayTimeGift).Click("PopUI/플탐_누적"))
         {

@@ -47,20 +47,27 @@ internal sealed class ClearOfTheBoss(Game_MG battle, Widget block, Widget player
             figures.Add(mage);
     }
 
+    /// <remarks>
+    /// The place beside a block is taken again at every refresh, not only as the block moves there: the round buttons grow as a
+    /// card comes under them (a play-time gift that comes due), and the block under them goes down with them rather than under the
+    /// card, whose place it reads as this picture lays it out.
+    /// </remarks>
     protected override void OnRefresh()
     {
         var spot = battle.Rules.IsLadder || !block.IsShown ? Spot.Centre : Clearest();
-        if (spot == _spot || IsPressedWithin())
-            return;
+        if (spot != _spot && !IsPressedWithin())
+            _spot = spot;
 
-        _spot = spot;
-        (block.Anchor, block.Margin) = spot switch
+        (block.Anchor, block.Margin) = _spot switch
         {
             Spot.Left => (Anchor.TopLeft, new Insets(playerBlock.ScreenBounds.Width + Gap, 0, 0, 0)),
-            Spot.Right => (Anchor.TopRight, new Insets(0, sideMenu.ScreenBounds.Height + Gap, 0, 0)),
+            Spot.Right => (Anchor.TopRight, new Insets(0, SideMenuNow.Height + Gap, 0, 0)),
             _ => (Anchor.Top, default),
         };
     }
+
+    /// <summary>The round buttons with what stands under them, as this picture lays them out.</summary>
+    private SKRect SideMenuNow => sideMenu.ScreenBoundsNow();
 
     private bool IsPressedWithin()
     {
@@ -99,7 +106,7 @@ internal sealed class ClearOfTheBoss(Game_MG battle, Widget block, Widget player
         return spot switch
         {
             Spot.Left => SKRect.Create(playerBlock.ScreenBounds.Right + Gap, top, now.Width, now.Height),
-            Spot.Right => SKRect.Create(right - now.Width, sideMenu.ScreenBounds.Bottom + Gap, now.Width, now.Height),
+            Spot.Right => SKRect.Create(right - now.Width, SideMenuNow.Bottom + Gap, now.Width, now.Height),
             _ => SKRect.Create(-now.Width / 2, top, now.Width, now.Height),
         };
     }
