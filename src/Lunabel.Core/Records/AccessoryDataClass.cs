@@ -107,6 +107,10 @@ public sealed class AccessoryDataClass(Data_MG data, AccessoryType type, int num
     }
 
     /// <summary>A transcendence that may fail and keep the price.</summary>
+    /// <remarks>
+    /// No screen takes it: the accessory card's press takes the eighth accessory's arch steps by <see cref="UpTrans"/>, which
+    /// always succeeds once paid, and so the type's failure counter stays as the save holds it.
+    /// </remarks>
     public StepResult UpArch()
     {
         if (ArchStep is not { } step)

@@ -41,7 +41,8 @@ public sealed partial class Data_MG
 
     public void Change(TextKey key, string text) => key.In(this) = text;
 
-    // The setters below take names that arrive as text. Code that knows its key calls Plus or Change.
+    // The setters below take names that arrive as text; a name that no setter knows is told to UnknownKey. The game itself knows
+    // its keys and calls Plus or Change, so nothing in it calls these.
     public void Hack_ItemPlus(string? type, double val, string? sumType) => SetByName(Setter.Item, type, val, sumType);
 
     public void Hack_BigItemPlus(string? type, BigNumber val, string? sumType) => SetByName(Setter.BigItem, type, val, sumType);

@@ -27,7 +27,7 @@ internal static class ScrollMarks
     private static SKPaint? _fade;
 
     /// <summary>The fade's paint, which keeps of the layer under it what its gradient keeps.</summary>
-    public static SKPaint Fade => _fade ??= new SKPaint
+    private static SKPaint Fade => _fade ??= new SKPaint
     {
         BlendMode = SKBlendMode.DstIn,
         Shader = SKShader.CreateLinearGradient(

@@ -20,8 +20,10 @@ public sealed class LoadMixTests
         Assert.Empty(faults);
         Assert.Contains("Corps.php?Type=3", asked);
         Assert.Contains("WorldBoss.php?Type=3", asked);
-        // Two calendars book a day each day, the event's its seven; a slow machine may let a day pass unseen.
-        Assert.Matches(@"\b2[3-9] attendance days", booked);
+        // Two calendars book a day each day, and the event's those of the second week-long pass season, begun once the first's
+        // claims were asked again; a slow machine may let a day pass unseen.
+        Assert.Matches(@"\b(19|2[0-9]) attendance days", booked);
+        Assert.Matches(@"\b2 pass seasons begun", booked);
         Assert.Matches(@"\b1 corps week rewards", booked);
         Assert.Matches(@"\b2 corps weeks", booked);
     }

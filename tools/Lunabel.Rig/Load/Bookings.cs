@@ -253,6 +253,7 @@ internal static class Bookings
             .ToDictionary(row => row.Calendar, row => row.Claims);
         foreach (var (calendar, told) in player.Days)
             Expect(record, player, "attendance days", told, kept.GetValueOrDefault(calendar));
+        record.Checked("pass seasons begun", player.SeasonsBegun);
     }
 
     /// <summary>

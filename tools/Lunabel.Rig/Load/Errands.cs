@@ -68,7 +68,7 @@ internal static class Errands
             await player.CheckMail();
             await player.Ask(MenuEndpoints.ModeWindow);
             await player.Ask(MenuEndpoints.MonthlyPass, GateEndpoints.AnyVersion, 1);
-            await player.Ask(MenuEndpoints.PassSeason, GateEndpoints.AnyVersion, 1);
+            await player.Ask(MenuEndpoints.PassSeason, GateEndpoints.AnyVersion, player.HeldSeason);
             await player.Ask(MenuEndpoints.CollectEvent, player.Uid, GateEndpoints.AnyVersion);
             await player.Ask(MenuEndpoints.SpecialSeason, GateEndpoints.AnyVersion);
             await player.AttendOnANewDay();

@@ -38,15 +38,18 @@ public static class LoadMix
     // Long enough for a day's errands on a busy machine, so that few days pass unseen.
     private const double SecondsADay = 2;
 
+    private const int SeasonDays = 7;
+
     /// <summary>
     /// One player through so many days of a calendar that passes a day every two seconds, visiting the calendars, the corps and
-    /// the world boss once a day as a daily player does, and then the bookings check.
+    /// the world boss once a day as a daily player does, and then the bookings check. A pass season lasts a week, so that the event
+    /// calendar turns once within the run.
     /// </summary>
     /// <returns>The game's requests that the player sent, the faults found, and what the check counted.</returns>
     public static async Task<(IReadOnlyList<string> Asked, IReadOnlyList<string> Faults, string Checked)> PlayDays(int days)
     {
         var (record, bookings) = (new LoadRecord(), new LoadRecord());
-        using var server = new StandaloneServer(rate: TimeSpan.FromDays(1).TotalSeconds / SecondsADay);
+        using var server = new StandaloneServer(rate: TimeSpan.FromDays(1).TotalSeconds / SecondsADay, SeasonDays);
         using var client = new HttpClient { Timeout = Timeout.InfiniteTimeSpan };
         var player = new LoadPlayer(1, client, server.Address, record, server.Clock);
         await player.Enter();

@@ -1,6 +1,7 @@
 using System.Collections.Concurrent;
 using System.Diagnostics;
 using Lunabel.Core.Attendance;
+using Lunabel.Core.Events;
 using Lunabel.Core.Purchases;
 using Lunabel.Core.Requests;
 using Lunabel.Core.Save;
@@ -72,6 +73,12 @@ internal sealed partial class LoadPlayer(int number, HttpClient client, string a
     public IReadOnlyDictionary<int, Told> Days => _days;
 
     private readonly Dictionary<int, Told> _days = AttendCalendar.All.ToDictionary(calendar => calendar.Number, _ => new Told());
+
+    /// <summary>The pass seasons that the save has begun, each after asking the last one's claims again.</summary>
+    public int SeasonsBegun { get; private set; }
+
+    /// <summary>The pass season whose calendar of events the save holds, which the main panel's check names as the game's does.</summary>
+    public int HeldSeason => _save.SeasonReset;
 
     /// <summary>The latest day of the server's by which each calendar's last booking was answered.</summary>
     private readonly Dictionary<int, DateOnly> _bookedBy = [];
@@ -150,12 +157,13 @@ internal sealed partial class LoadPlayer(int number, HttpClient client, string a
     {
         foreach (var calendar in AttendCalendar.All)
         {
+            if (calendar == AttendCalendar.Event && !await BeginPassSeason())
+                continue;
             await Ask(GateEndpoints.Attendance, GateEndpoints.AnyVersion);
-            var claim = AttendEndpoints.Claims[calendar.Number - 1];
             var before = Today;
-            string first = await Ask(claim, Uid);
+            string first = await Claim(calendar);
             bool booked = TakeDay(calendar, first);
-            string again = await Ask(claim, Uid);
+            string again = await Claim(calendar);
             bool bookedAgain = TakeDay(calendar, again);
             if (bookedAgain && Today == before)
                 record.Fault(Uid, $"calendar {calendar.Number} booked a day twice: \"{first}\", then \"{again}\"");
@@ -166,6 +174,42 @@ internal sealed partial class LoadPlayer(int number, HttpClient client, string a
         }
 
         await Upload(SaveType.Grant);
+    }
+
+    /// <summary>The event calendar's claim carries the pass season whose calendar the save holds, as the game's does.</summary>
+    private Task<string> Claim(AttendCalendar calendar) => calendar == AttendCalendar.Event
+        ? Ask(AttendEndpoints.SeasonEventClaim, Uid, HeldSeason)
+        : Ask(AttendEndpoints.Claims[calendar.Number - 1], Uid);
+
+    /// <summary>
+    /// Begins the pass season that the server names where it is new to the save, as the game does before an event claim: the last
+    /// season's claims are asked again first, and must answer the days booked in it. False where either answer was lost, as the
+    /// game then claims nothing.
+    /// </summary>
+    private async Task<bool> BeginPassSeason()
+    {
+        string answer = await Ask(MenuEndpoints.PassSeason, GateEndpoints.AnyVersion, HeldSeason);
+        if (answer == "")
+            return false;
+        if (answer.Split('◈') is not [MenuEndpoints.Running, _, _, var text, ..] || !WireText.TryInt(text, out int season)
+            || season <= HeldSeason)
+            return true;
+
+        var calendar = AttendCalendar.Event;
+        if (!calendar.IsFull(_save))
+        {
+            string last = await Ask(AttendEndpoints.SeasonEventClaim, Uid, HeldSeason);
+            if (last == "")
+                return false;
+            int claims = last == AttendEndpoints.Already ? 0 : WireText.TryInt(last, out int day) ? day : -1;
+            if (!_days[calendar.Number].Allows(claims))
+                record.Fault(Uid, $"season {HeldSeason}'s claims answered \"{last}\", where {_days[calendar.Number]} were booked");
+        }
+
+        _save.BeginPassSeason(season);
+        _days[calendar.Number] = new Told();
+        SeasonsBegun++;
+        return true;
     }
 
     /// <summary>

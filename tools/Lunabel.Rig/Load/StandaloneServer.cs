@@ -23,10 +23,11 @@ internal sealed class StandaloneServer : IDisposable
     private readonly ChildProcess _process;
 
     /// <param name="rate">How many times as fast as the machine's the server's calendar runs.</param>
-    public StandaloneServer(double rate = 1)
+    /// <param name="seasonDays">The length of a pass season, where not the server's own.</param>
+    public StandaloneServer(double rate = 1, int? seasonDays = null)
     {
         Folder = Directory.CreateTempSubdirectory("lunabel-load-").FullName;
-        File.WriteAllText(Path.Combine(Folder, "server.json"), Settings(rate));
+        File.WriteAllText(Path.Combine(Folder, "server.json"), Settings(rate, seasonDays));
         _process = ChildProcess.Of(typeof(GameServer).Assembly, null, "--urls", HttpHost.FreeLoopbackPort, "--data-dir", Folder);
         _process.WaitUntil(() => _process.Output.Any(line => line.Contains(Listening, StringComparison.Ordinal)), "the server to listen");
         Address = _process.Output.First(line => line.Contains(Listening, StringComparison.Ordinal)).Split(' ')[^1];
@@ -75,8 +76,13 @@ internal sealed class StandaloneServer : IDisposable
     /// machine's calendar a world boss lasts three minutes, so that its seasons end and pay within the run; on a calendar that
     /// runs faster it lasts its day, and what the server paces by the wall clock is stretched as much, to keep its pace.
     /// </summary>
-    private static string Settings(double rate)
+    private static string Settings(double rate, int? seasonDays)
     {
+        string season = seasonDays is { } days
+            ? string.Create(CultureInfo.InvariantCulture, $$"""
+                , "Calendar": { "PassSeason": { "EveryDays": {{days}}, "OpenDays": {{days}} } }
+                """)
+            : "";
         string calendar = rate > 1
             ? string.Create(
                 CultureInfo.InvariantCulture,
@@ -95,7 +101,7 @@ internal sealed class StandaloneServer : IDisposable
                     "Codes": { "{{Coupon}}": { "Kind": "Ruby", "Amount": 500 }, "{{PageCoupon}}": { "Kind": "Ruby", "Amount": 300 } }
                 },
                 "Collection": { "LoneItemWorth": 2000000 },
-                {{calendar}}
+                {{calendar}}{{season}}
             }
             """);
     }
