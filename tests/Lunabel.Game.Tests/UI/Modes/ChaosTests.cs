@@ -5,6 +5,7 @@ using Lunabel.Core.Requests;
 using Lunabel.Core.Store;
 using Lunabel.Engine.Drawing;
 using Lunabel.Engine.Motion;
+using Lunabel.Engine.Scenes;
 using Lunabel.Engine.Widgets;
 using Lunabel.Game.Battle.Modes;
 using Lunabel.Game.Services;
@@ -559,15 +560,49 @@ public sealed class ChaosTests
         Assert.NotEmpty(driver.Buttons("ChaosJoin"));
     }
 
-    /// <summary>The late account, joined, with regions taken (at 24 the boss's figure is tall), on the stage with the fight held.</summary>
-    private static Driver LateGate(Action<Data_MG>? arrange = null, int regionsTaken = 24)
+    // The fight's block stands aside under the round buttons while the boss stands under the middle. A tray opened from one of
+    // them drops below its button: the block goes down below it while it is open, and the tray stays under its own button, rather
+    // than hanging at the menu's right end over the block's exit and its cards.
+    [Theory]
+    [InlineData("Quest", "English")]
+    [InlineData("Event", "German")]
+    [InlineData("Pass", "Thai")]
+    [InlineData("Social", "German")]
+    [InlineData("Option", "Thai")]
+    public void ATrayOpenedFromTheRoundButtonsCoversNoneOfTheFightsBlockBesideThem(string group, string language)
     {
-        var driver = Driver.InMain(Profile.Late, data =>
-        {
-            data.MaxStage = Math.Max(data.MaxStage, FirstStage.Chaos + 120);
-            (data.IllusionStone, data.ChaosBox) = (3, 0);
-            arrange?.Invoke(data);
-        }).StopTheFight();
+        using var driver = LateGate(regionsTaken: 20, language: language);
+        var (battle, run) = (driver.Game.Main.Battle, driver.Game.Main.Battle.Runs.Chaos);
+        driver.OpenMenu(Menu.Contents).Wait(HubRest).Click("Chaos").Wait(EnterRest);
+        battle.Layers.Enemies.Show();
+        driver.Click("ChaosEnter").Click("ChaosEnter");
+        driver.WaitUntil(() => run.IsRunning && battle.Enemies[0].IsStanding && driver.Find<StageHud>().ScreenBounds.Left > 0, 20);
+
+        var opened = MenuGroup.All.Single(it => it.Id == group);
+        driver.Unfold(opened).Loop.View.Prepare();
+        var fold = driver.Buttons(opened.Name)[0].Ancestor<FoldOut>()!;
+        var button = fold.ScreenBounds;
+        var tray = Assert.IsType<SKRect>(fold.OpenTray);
+        var block = Assert.IsAssignableFrom<Widget>(driver.Find<StageHud>().Parent).ScreenBounds;
+        Assert.False(tray.IntersectsWith(block), $"the tray {tray} over the block {block}");
+        Assert.True(tray.Left < button.Left && tray.Right >= button.Right, $"{tray} not under {button}");
+        Assert.InRange(block.Bottom, block.Top, Viewport.Height / 2f);
+        var exit = driver.Button("ChaosExit");
+        Assert.Same(exit, driver.Loop.Input.WidgetAt(Sight.Middle(exit.ScreenBounds)));
+    }
+
+    /// <summary>The late account, joined, with regions taken (at 24 the boss's figure is tall), on the stage with the fight held.</summary>
+    private static Driver LateGate(Action<Data_MG>? arrange = null, int regionsTaken = 24, string language = "English")
+    {
+        var driver = Driver.InMain(
+            Profile.Late,
+            data =>
+            {
+                data.MaxStage = Math.Max(data.MaxStage, FirstStage.Chaos + 120);
+                (data.IllusionStone, data.ChaosBox) = (3, 0);
+                arrange?.Invoke(data);
+            },
+            new DriverOptions { Language = language }).StopTheFight();
         var data = driver.Data;
         driver.Server.Ask(ChaosEndpoints.Join, data.UID, data.UserName, data.Version);
         for (int region = 0; region < regionsTaken; region++)

@@ -4,6 +4,7 @@ using Lunabel.Core.Store;
 using Lunabel.Engine.Widgets;
 using Lunabel.Game;
 using Lunabel.Game.UI.Common.Offers;
+using Lunabel.Game.UI.Main.Hud;
 using Lunabel.Game.UI.Main.Menus;
 using Lunabel.Game.UI.Modes.Chaos;
 using Lunabel.Rig.Driving;
@@ -35,6 +36,9 @@ internal sealed class ChaosTour : ITour
         Late("chaos-shop-ability-locked", driver => BuyAbility(driver, 3)),
         Late("chaos-shop-ability-bought", driver => BuyAbility(driver, 1)),
         Late("chaos-run", driver => Fight(driver, taken: 24).Click("ChaosCard1").Wait(0.5)),
+        // A tray of the round buttons open in the fight: beside the block at the top, and above it once it stands aside under them.
+        Late("chaos-run-tray", driver => Fight(driver).Wait(1).Unfold(MenuGroup.Events)),
+        Late("chaos-run-tray-aside", driver => Aside(Fight(driver, taken: 20)).Unfold(MenuGroup.Quests)),
         Late("chaos-result", driver => Result(driver, clear: true)),
         Late("chaos-result-failed", driver => Result(driver, clear: false)),
         Late("chaos-result-next-closed", NextClosed),
@@ -95,6 +99,10 @@ internal sealed class ChaosTour : ITour
             .WaitUntil(() => run.IsRunning, withinSeconds: 20);
         return driver.Wait(0.3);
     }
+
+    /// <summary>Once the boss stands under the middle, and the fight's block beside it under the round buttons.</summary>
+    private static Driver Aside(Driver driver) =>
+        driver.WaitUntil(() => driver.Game.Main.Battle.Enemies[0].IsStanding && driver.Find<StageHud>().ScreenBounds.Left > 0);
 
     /// <summary>Next after a clear, refused as the gate closes meanwhile: its word stands over the result.</summary>
     private static void NextClosed(Driver driver)

@@ -1,5 +1,6 @@
 using Lunabel.Game.Battle;
 using Lunabel.Game.Battle.Enemies;
+using Lunabel.Game.UI.Main.Menus;
 
 namespace Lunabel.Game.UI.Main.Hud;
 
@@ -9,7 +10,7 @@ namespace Lunabel.Game.UI.Main.Hud;
 /// stays where it is while that is clear, and while the boss walks, so that it does not follow the boss's every step and flinch;
 /// and while a button of its own is pressed, so that a press on the exit or a card is not lost as the block moves away under it.
 /// </summary>
-internal sealed class ClearOfTheBoss(Game_MG battle, Widget block, Widget playerBlock, Widget sideMenu) : Node
+internal sealed class ClearOfTheBoss(Game_MG battle, Widget block, Widget playerBlock, SideMenu sideMenu) : Node
 {
     private const float Gap = 8;
 
@@ -50,7 +51,8 @@ internal sealed class ClearOfTheBoss(Game_MG battle, Widget block, Widget player
     /// <remarks>
     /// The place beside a block is taken again at every refresh, not only as the block moves there: the round buttons grow as a
     /// card comes under them (a play-time gift that comes due), and the block under them goes down with them rather than under the
-    /// card, whose place it reads as this picture lays it out.
+    /// card, whose place it reads as this picture lays it out. A tray open from those buttons pushes it down as well while it is open,
+    /// but does not count in where it is judged to stand best, so that opening one does not send it across the field.
     /// </remarks>
     protected override void OnRefresh()
     {
@@ -61,7 +63,7 @@ internal sealed class ClearOfTheBoss(Game_MG battle, Widget block, Widget player
         (block.Anchor, block.Margin) = _spot switch
         {
             Spot.Left => (Anchor.TopLeft, new Insets(playerBlock.ScreenBounds.Width + Gap, 0, 0, 0)),
-            Spot.Right => (Anchor.TopRight, new Insets(0, SideMenuNow.Height + Gap, 0, 0)),
+            Spot.Right => (Anchor.TopRight, new Insets(0, sideMenu.WithOpenTrayNow().Bottom - SideMenuNow.Top + Gap, 0, 0)),
             _ => (Anchor.Top, default),
         };
     }

@@ -20,11 +20,33 @@ internal sealed class SideMenu : Column
 
     public void Fold() => Array.ForEach(_groups, group => group.Fold());
 
-    /// <summary>Keeps each open tray clear of what stands at the menu's left, as the stage and its boss button do.</summary>
+    /// <summary>
+    /// Keeps each open tray clear of what stands at the menu's left, as the stage and its boss button do. Once that stands aside
+    /// under the menu, it goes down below the tray (see <see cref="WithOpenTrayNow"/>), and the tray hangs under its own button.
+    /// </summary>
     public void KeepTraysClearOf(Widget left, float gap)
     {
         foreach (var group in _groups)
-            group.TrayRoom = () => (left.ScreenBounds.Right + gap, ScreenBounds.Right);
+        {
+            group.TrayRoom = () =>
+                (left.ScreenBounds.Top < ScreenBounds.Bottom ? left.ScreenBounds.Right + gap : float.NegativeInfinity, ScreenBounds.Right);
+        }
+    }
+
+    /// <summary>
+    /// The menu, with the tray open below it, as this picture lays them out: a block that stands under the menu keeps below both,
+    /// so that the tray covers none of its buttons.
+    /// </summary>
+    public SKRect WithOpenTrayNow()
+    {
+        var bounds = ScreenBoundsNow();
+        foreach (var group in _groups)
+        {
+            if (group.OpenTray is { } tray)
+                bounds.Union(tray);
+        }
+
+        return bounds;
     }
 
     /// <summary>The menu and the tray open below it, which hangs down over the field.</summary>
