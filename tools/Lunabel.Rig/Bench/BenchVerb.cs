@@ -1,8 +1,10 @@
 using System.CommandLine;
 using System.Globalization;
 using Lunabel.Desktop;
+using Lunabel.Game.Services;
 using Lunabel.Rig.Processes;
 using Lunabel.Rig.Profiles;
+using Lunabel.Rig.Shots;
 using Lunabel.Rig.Stress;
 
 namespace Lunabel.Rig.Bench;
@@ -39,12 +41,18 @@ internal static class BenchVerb
             Description = "Only paint the same frames of the fight on one core, timed, and print their digest.",
         };
         var paintTo = new Option<string?>("--paint-to") { Description = "With --paint, also keep each frame's pixels in this folder." };
+        var language = new Option<string>("--lang")
+        {
+            Description = "With --paint, the language of the fight's texts and numbers, by its English name.",
+            DefaultValueFactory = _ => Language.English.Name,
+            CustomParser = given => ShotsVerb.LanguageNamed(given.Tokens.Single().Value, given),
+        };
         var command = new Command("bench", "Measures speed and memory on the late account in a busy fight.")
         {
-            noOpenGl, openGl, details, display, park, withoutWindow, paint, paintTo,
+            noOpenGl, openGl, details, display, park, withoutWindow, paint, paintTo, language,
         };
         command.SetAction(given => given.GetValue(paint)
-            ? Paint(Parking.Named(given.GetValue(park)!), given.GetValue(paintTo), given.GetValue(details))
+            ? Paint(Parking.Named(given.GetValue(park)!), given.GetValue(paintTo), given.GetValue(details), given.GetValue(language)!)
             : Run(
                 [.. new[] { noOpenGl, openGl }.Where(given.GetValue).Select(option => option.Name)],
                 given.GetValue(details),
@@ -107,9 +115,9 @@ internal static class BenchVerb
         return 0;
     }
 
-    private static int Paint(Parking park, string? folder, bool details)
+    private static int Paint(Parking park, string? folder, bool details, string language)
     {
-        new PaintBench(BusyFight.Find(park)).Run(folder, details);
+        new PaintBench(BusyFight.Find(park)).Run(folder, details, language);
         return 0;
     }
 

@@ -36,9 +36,9 @@ internal sealed record BusyFight(int Stage, Parking Park)
         Park.Stock?.Invoke(data);
     }
 
-    public Driver Enter()
+    public Driver Enter(DriverOptions? options = null)
     {
-        var driver = Driver.InMain(Profile.Late, Arrange);
+        var driver = Driver.InMain(Profile.Late, Arrange, options);
         Park.Enter(driver);
         return driver;
     }

@@ -25,9 +25,10 @@ internal sealed class PaintBench(BusyFight fight)
 
     /// <param name="folder">Where each frame's pixels are kept, if anywhere.</param>
     /// <param name="details">Also what each layer of the field, and the panel over it, adds to a frame.</param>
-    public void Run(string? folder, bool details)
+    /// <param name="language">Of the texts and numbers painted, whose lengths differ from one language to another.</param>
+    public void Run(string? folder, bool details, string language)
     {
-        using var driver = fight.Enter();
+        using var driver = fight.Enter(new DriverOptions { Language = language });
         driver.Host.Frames(WarmSteps);
         using var raster = new BandedRaster(new SKSizeI(Viewport.Width, Viewport.Height));
         ArtLibrary.Shared.Cache.SuitScale(1);

@@ -57,7 +57,7 @@ internal static class ShotsVerb
             : [.. given.GetRequiredValue(profiles).Select(ShotAccount.Of)];
 
     // The game shows English for a name that it does not know, so "korean" would picture English under a Korean name.
-    private static string LanguageNamed(string name, ArgumentResult given)
+    internal static string LanguageNamed(string name, ArgumentResult given)
     {
         if (Language.All.FirstOrDefault(language => language.Name.Equals(name, StringComparison.OrdinalIgnoreCase)) is { } known)
             return known.Name;

@@ -30,6 +30,8 @@ public sealed class DamgeDraw_MG : Node
     private int _stack;
     private NumberStyle _style = NumberStyle.Normal;
     private bool _isComposed;
+    private SKSize _drawnSize;
+    private float _poppedWidth;
 
     public bool IsLive => IsShown && Loop.GameTime < BeganAt + PopSeconds + HoldSeconds + FadeSeconds;
 
@@ -76,8 +78,8 @@ public sealed class DamgeDraw_MG : Node
     {
         get
         {
-            float width = DrawnSize.Width;
-            return width * (1 + Swell(width, share: 1)) / BattleLayers.Unit;
+            _ = Composed;
+            return _poppedWidth;
         }
     }
 
@@ -86,18 +88,27 @@ public sealed class DamgeDraw_MG : Node
     {
         get
         {
-            var size = Composed.Measure();
-            float fit = Fit(size);
-            return new SKSize(size.Width * fit, size.Height * fit);
+            _ = Composed;
+            return _drawnSize;
         }
     }
 
+    /// <summary>
+    /// The text, and the sizes that the placement among the other numbers reads many times over in a frame, all worked out
+    /// once for each amount.
+    /// </summary>
     private TextBlock Composed
     {
         get
         {
-            if (!_isComposed)
-                (_text.Style, _text.Text, _isComposed) = (_style.Text, Compose(), true);
+            if (_isComposed)
+                return _text;
+
+            (_text.Style, _text.Text, _isComposed) = (_style.Text, Compose(), true);
+            var size = _text.Measure();
+            float fit = Fit(size);
+            _drawnSize = new SKSize(size.Width * fit, size.Height * fit);
+            _poppedWidth = _drawnSize.Width * (1 + Swell(_drawnSize.Width, share: 1)) / BattleLayers.Unit;
             return _text;
         }
     }

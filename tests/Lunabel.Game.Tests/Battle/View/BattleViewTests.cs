@@ -109,6 +109,25 @@ public sealed class BattleViewTests
         Assert.Equal(["105", "2"], Live(field).Order());
     }
 
+    /// <summary>A number that takes in a hit as it pops is as wide as one shown with that amount from the first.</summary>
+    [Fact]
+    public void ANumberThatTakesInAHitIsMeasuredAgain()
+    {
+        using var field = new Sparring(0, 6);
+        var numbers = field.Battle.Numbers;
+        numbers.DamageDraw(field.Enemies[0], 5, DamageStyle.Normal);
+        field.Driver.Host.Screenshot(scale: 0.1f).Dispose();
+        numbers.DamageDraw(field.Enemies[0], 123_456, DamageStyle.Normal);
+        numbers.DamageDraw(field.Enemies[1], 123_461, DamageStyle.Normal);
+        field.Driver.Host.Screenshot(scale: 0.1f).Dispose();
+
+        var shown = field.Driver.Shown<DamgeDraw_MG>().Where(label => label.IsLive).OrderBy(label => label.ScreenBounds.MidX).ToArray();
+        Assert.Equal(2, shown.Length);
+        var (joined, fresh) = (shown[0], shown[1]);
+        Assert.Equal(fresh.Text, joined.Text);
+        Assert.Equal(fresh.ScreenBounds.Width, joined.ScreenBounds.Width, 0.01f);
+    }
+
     [Fact]
     public void AWholeWaveUnderFireShowsOnlyItsLargestNumbers()
     {
