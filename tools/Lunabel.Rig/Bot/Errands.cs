@@ -56,7 +56,19 @@ internal sealed partial class Errands(Driver driver)
     /// <summary>Away from its quest step the third press claims.</summary>
     private const int AttendPresses = 3;
 
+    /// <summary>The screens opened since the count was last taken, by how often.</summary>
+    private readonly Dictionary<Menu, int> _visits = [];
+
     private Data_MG Data => driver.Data;
+
+    /// <summary>How often each screen was opened since the last call, the most opened first, and the count begins again.</summary>
+    public string TakeVisits()
+    {
+        string counted = string.Join(", ", _visits.OrderByDescending(visit => visit.Value).Select(visit => $"{visit.Key} {visit.Value}"));
+        int total = _visits.Values.Sum();
+        _visits.Clear();
+        return $"{total} in all: {counted}";
+    }
 
     public void ClaimMainQuest()
     {
@@ -432,6 +444,7 @@ internal sealed partial class Errands(Driver driver)
         SeeOutRunsUnderway();
         driver.CloseGreetings();
         driver.OpenMenu(menu).Wait(GlanceSeconds);
+        _visits[menu] = _visits.GetValueOrDefault(menu) + 1;
         errand();
         Leave();
     }
