@@ -1,3 +1,4 @@
+using Lunabel.Core.Attendance;
 using Lunabel.Core.Battle;
 using Lunabel.Core.Events;
 using Lunabel.Core.Passes;
@@ -56,19 +57,13 @@ internal sealed partial class Errands(Driver driver)
     /// <summary>Away from its quest step the third press claims.</summary>
     private const int AttendPresses = 3;
 
-    /// <summary>The screens opened since the count was last taken, by how often.</summary>
-    private readonly Dictionary<Menu, int> _visits = [];
+    /// <summary>The attendance screen asks the server which calendars wait this often, and first just after it opens.</summary>
+    private const double AttendStatusSeconds = 3.5;
+
+    /// <summary>The attendance's tabs, in the order of the calendars' numbers.</summary>
+    private static readonly string[] CalendarTabs = ["PopUI/출석체크_일반", "PopUI/출석체크_스타트", "PopUI/출석체크_이벤트"];
 
     private Data_MG Data => driver.Data;
-
-    /// <summary>How often each screen was opened since the last call, the most opened first, and the count begins again.</summary>
-    public string TakeVisits()
-    {
-        string counted = string.Join(", ", _visits.OrderByDescending(visit => visit.Value).Select(visit => $"{visit.Key} {visit.Value}"));
-        int total = _visits.Values.Sum();
-        _visits.Clear();
-        return $"{total} in all: {counted}";
-    }
 
     public void ClaimMainQuest()
     {
@@ -148,8 +143,9 @@ internal sealed partial class Errands(Driver driver)
             Tap("Milestone");
     });
 
-    /// <summary>The screen keeps the tab that it was left on.</summary>
-    public void UpgradeSpells() => Visit(Menu.Magic, () =>
+    /// <summary>The screen keeps the tab that it was left on. Opened only while the button has something to raise, or the quest asks.</summary>
+    public void UpgradeSpells() =>
+        Visit(Menu.Magic, when: Data.MainQuestAsks(SkillSteps.UpgradeAllStep) || SkillSteps.CanUpgradeAny(Data), errand: () =>
     {
         Tap("PopUI/마법_액티브");
         Tap("PopUI/마법_일괄강화");
@@ -159,9 +155,12 @@ internal sealed partial class Errands(Driver driver)
 
     public void Enhance(GearSet gear, int kind) => AtGear(gear, () => Tap("PopUI/장비_강화", CardOf(gear.Items[kind - 1])));
 
-    /// <summary>Composes upwards as far as the copies go, wears the best kind, and puts the magic stones into it.</summary>
+    /// <summary>
+    /// Composes upwards as far as the copies go, wears the best kind, and puts the magic stones into it; the screen is opened only
+    /// for one of those.
+    /// </summary>
     /// <param name="spendStones">False keeps the magic stones, for a transcendence that waits only for them.</param>
-    public void ImproveGear(GearSet gear, bool spendStones = true) => AtGear(gear, () =>
+    public void ImproveGear(GearSet gear, bool spendStones = true) => AtGear(gear, when: CanImprove(gear, spendStones), errand: () =>
     {
         EquipmentRecord Best() => gear.Items[gear.Best - 1];
 
@@ -255,9 +254,9 @@ internal sealed partial class Errands(Driver driver)
 
     /// <summary>
     /// On each tab of earrings, rings and necklaces: enhances the owned ones, the cheapest first, as far as the dimension pieces go,
-    /// and wears the highest one owned.
+    /// and wears the highest one owned. The screen is opened only for one of those.
     /// </summary>
-    public void ImproveAccessories() => Visit(Menu.Acc, () =>
+    public void ImproveAccessories() => Visit(Menu.Acc, when: AccessoryType.All.Any(HasAccessoryWork), errand: () =>
     {
         foreach (var (type, tab) in AccessoryType.All.Zip(AccessoryTabs))
         {
@@ -340,12 +339,29 @@ internal sealed partial class Errands(Driver driver)
     });
 
     /// <summary>The day's normal claim. A day that the server has already booked is refused, and the presses end.</summary>
+    /// <summary>
+    /// Claims each calendar whose tab shows its red dot, once the screen has heard from the server which wait: the normal one's
+    /// third press claims away from its quest step, the others' first.
+    /// </summary>
     public void Attend() => Visit(Menu.Attend, () =>
     {
-        int before = Data.Attend_Day;
-        for (int press = 0; press < AttendPresses && Data.Attend_Day == before; press++)
-            Tap("Claim");
+        IEnumerable<AttendCalendar> Waiting() => AttendCalendar.All.Where(calendar => driver.Shown<RedDot>(CalendarTab(calendar)).Count > 0);
+        for (double heard = driver.Loop.RealTime + AttendStatusSeconds; !Waiting().Any(); driver.Host.Frames())
+        {
+            if (driver.Loop.RealTime > heard)
+                return;
+        }
+
+        foreach (var calendar in Waiting().ToList())
+        {
+            Tap(CalendarTab(calendar));
+            int before = Data[calendar.Day];
+            for (int press = 0; press < AttendPresses && Data[calendar.Day] == before; press++)
+                Tap("Claim");
+        }
     });
+
+    private Button CalendarTab(AttendCalendar calendar) => driver.Button(CalendarTabs[calendar.Number - 1]);
 
     private void BuyOnGoodsTab(Currency key) => Tap("PopUI/상점_구매", CardTitled(Ambient.T(key.NameKey)));
 
@@ -410,6 +426,20 @@ internal sealed partial class Errands(Driver driver)
 
     private bool IsWorthRenewing(TimedBuff buff) => buff.SecondsLeft < TimedBuff.SecondsPerPurchase / 2 && TimedBuff.Price.CanPay(Data);
 
+    private bool HasAccessoryWork(AccessoryType type)
+    {
+        var owned = Data.Accessories(type).Where(item => item.IsOwned).ToList();
+        return owned.Any(item => item.Grade < AccessoryDataClass.MaxGrade && item.UpgradePrice.CanPay(Data))
+            || (owned.Where(item => !item.IsArch).MaxBy(item => item.Num) is { } best && Data[type.Equipped] != best.Num);
+    }
+
+    private bool CanImprove(GearSet gear, bool spendStones)
+    {
+        var best = gear.Items[gear.Best - 1];
+        return gear.Items.Take(gear.Best).Any(item => item.CanCompose) || Data[gear.WornKey] != gear.Best
+            || (spendStones && best.Grade < EquipmentRecord.MaxGrade && Spares(best.UpgradePrice));
+    }
+
     private WeponCardUI CardOf(EquipmentRecord item) => driver.Shown<WeponCardUI>().Single(card => card.Item == item);
 
     private void ComposeOnce(EquipmentRecord item)
@@ -435,25 +465,6 @@ internal sealed partial class Errands(Driver driver)
         Tap(FamilyTab(gear.IsOrbs));
         errand();
     });
-
-    private void Visit(Menu menu, Action errand, bool when = true)
-    {
-        if (!when)
-            return;
-
-        SeeOutRunsUnderway();
-        driver.CloseGreetings();
-        driver.OpenMenu(menu).Wait(GlanceSeconds);
-        _visits[menu] = _visits.GetValueOrDefault(menu) + 1;
-        errand();
-        Leave();
-    }
-
-    private void Leave()
-    {
-        driver.CloseGreetings();
-        driver.Wait(GlanceSeconds);
-    }
 
     /// <summary>Presses a button by its name or caption, first scrolling a list in front to it if it lies beyond the list's edge.</summary>
     private void Tap(string nameOrCaption, Node? within = null)
