@@ -13,18 +13,24 @@ internal sealed partial class Errands
     /// <summary>The screens opened since the count was last taken, by how often.</summary>
     private readonly Dictionary<Menu, int> _visits = [];
 
+    private int _rounds;
+
     /// <summary>Within <see cref="OnOneVisit"/>, the screen that the last errand left open for the next.</summary>
     private (Menu Menu, Screen Screen)? _open;
 
     private bool _sharesVisits;
 
+    /// <summary>A round of spending begins, which the count of visits is read against.</summary>
+    public void RoundBegins() => _rounds++;
+
     /// <summary>How often each screen was opened since the last call, the most opened first, and the count begins again.</summary>
     public string TakeVisits()
     {
         string counted = string.Join(", ", _visits.OrderByDescending(visit => visit.Value).Select(visit => $"{visit.Key} {visit.Value}"));
-        int total = _visits.Values.Sum();
+        string said = $"{_visits.Values.Sum()} in {_rounds} rounds of spending: {counted}";
+        _rounds = 0;
         _visits.Clear();
-        return $"{total} in all: {counted}";
+        return said;
     }
 
     /// <summary>

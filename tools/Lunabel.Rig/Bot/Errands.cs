@@ -143,13 +143,13 @@ internal sealed partial class Errands(Driver driver)
             Tap("Milestone");
     });
 
-    /// <summary>The screen keeps the tab that it was left on. Opened only while the button has something to raise, or the quest asks.</summary>
-    public void UpgradeSpells() =>
-        Visit(Menu.Magic, when: Data.MainQuestAsks(SkillSteps.UpgradeAllStep) || SkillSteps.CanUpgradeAny(Data), errand: () =>
-    {
-        Tap("PopUI/마법_액티브");
-        Tap("PopUI/마법_일괄강화");
-    });
+    /// <summary>The screen keeps the tab that it was left on. It is opened only for a spell to raise, or for the quest step.</summary>
+    public void UpgradeSpells() => Visit(Menu.Magic, when: Data.MainQuestAsks(SkillSteps.UpgradeAllStep) || SkillSteps.CanUpgradeAny(Data),
+        errand: () =>
+        {
+            Tap("PopUI/마법_액티브");
+            Tap("PopUI/마법_일괄강화");
+        });
 
     public void Compose(GearSet gear, int kind) => AtGear(gear, () => ComposeOnce(gear.Items[kind - 1]));
 
@@ -338,14 +338,14 @@ internal sealed partial class Errands(Driver driver)
             Tap("PopUI/신비상점_구매", CardNaming(goods));
     });
 
-    /// <summary>The day's normal claim. A day that the server has already booked is refused, and the presses end.</summary>
     /// <summary>
-    /// Claims each calendar whose tab shows its red dot, once the screen has heard from the server which wait: the normal one's
-    /// third press claims away from its quest step, the others' first.
+    /// Claims each calendar whose tab shows its red dot, once the screen has heard from the server which wait: away from its quest
+    /// step the normal one's third press claims, the others' first. A day that the server has already booked is refused, and the
+    /// presses end.
     /// </summary>
     public void Attend() => Visit(Menu.Attend, () =>
     {
-        IEnumerable<AttendCalendar> Waiting() => AttendCalendar.All.Where(calendar => driver.Shown<RedDot>(CalendarTab(calendar)).Count > 0);
+        IEnumerable<AttendCalendar> Waiting() => AttendCalendar.All.Where(HasTabDot);
         for (double heard = driver.Loop.RealTime + AttendStatusSeconds; !Waiting().Any(); driver.Host.Frames())
         {
             if (driver.Loop.RealTime > heard)
@@ -362,6 +362,8 @@ internal sealed partial class Errands(Driver driver)
     });
 
     private Button CalendarTab(AttendCalendar calendar) => driver.Button(CalendarTabs[calendar.Number - 1]);
+
+    private bool HasTabDot(AttendCalendar calendar) => driver.Shown<RedDot>(CalendarTab(calendar)).Count > 0;
 
     private void BuyOnGoodsTab(Currency key) => Tap("PopUI/상점_구매", CardTitled(Ambient.T(key.NameKey)));
 

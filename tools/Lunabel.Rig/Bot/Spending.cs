@@ -125,6 +125,7 @@ internal sealed class Spending(Driver driver, Errands errands, Days days)
     /// </remarks>
     public void GrowStronger()
     {
+        errands.RoundBegins();
         BuyForTheStep();
         errands.Saved = Data.CurrentMainQuest is { } step ? errands.SavingFor(step.Goal.Name) : null;
         try
@@ -205,7 +206,7 @@ internal sealed class Spending(Driver driver, Errands errands, Days days)
                 : 0));
             errands.SpendSpiritPoints();
         });
-        TakeTheDaysGoods();
+        errands.OnOneVisit(TakeTheDaysGoods);
         RunModesForGoods();
         errands.OnOneVisit(() =>
         {
@@ -291,11 +292,14 @@ internal sealed class Spending(Driver driver, Errands errands, Days days)
     /// <summary>A round of spending: the day's quests, gifts and buffs, then the growth.</summary>
     public void Spend()
     {
-        errands.ClaimDailyQuests();
-        errands.ClaimRepeatQuests();
-        errands.ClaimGifts(PlayTimeGifts.Daily);
-        errands.ClaimGifts(PlayTimeGifts.Once);
-        errands.RenewBuffs();
+        errands.OnOneVisit(() =>
+        {
+            errands.ClaimDailyQuests();
+            errands.ClaimRepeatQuests();
+            errands.ClaimGifts(PlayTimeGifts.Daily);
+            errands.ClaimGifts(PlayTimeGifts.Once);
+            errands.RenewBuffs();
+        });
         GrowStronger();
     }
 
