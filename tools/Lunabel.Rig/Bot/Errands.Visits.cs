@@ -15,7 +15,7 @@ internal sealed partial class Errands
 
     private int _rounds;
 
-    /// <summary>Within <see cref="OnOneVisit"/>, the screen that the last errand left open for the next.</summary>
+    /// <summary>The screen that the errand under way opened, which within <see cref="OnOneVisit"/> the next may share.</summary>
     private (Menu Menu, Screen Screen)? _open;
 
     private bool _sharesVisits;
@@ -70,13 +70,15 @@ internal sealed partial class Errands
             driver.CloseGreetings();
             driver.OpenMenu(menu).Wait(GlanceSeconds);
             _visits[menu] = _visits.GetValueOrDefault(menu) + 1;
+            _open = driver.Game.Main.Screens.Current is { } opened ? (menu, opened) : null;
         }
 
         errand();
-        if (_sharesVisits && driver.Game.Main.Screens.Current is { } screen)
-            _open = (menu, screen);
-        else
+        if (!_sharesVisits || _open is null)
+        {
+            _open = null;
             Leave();
+        }
     }
 
     /// <summary>
