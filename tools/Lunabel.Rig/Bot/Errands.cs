@@ -1,3 +1,4 @@
+using Lunabel.Core.Attendance;
 using Lunabel.Core.Battle;
 using Lunabel.Core.Events;
 using Lunabel.Core.Passes;
@@ -55,6 +56,12 @@ internal sealed partial class Errands(Driver driver)
 
     /// <summary>Away from its quest step the third press claims.</summary>
     private const int AttendPresses = 3;
+
+    /// <summary>The attendance screen asks the server which calendars wait this often, and first just after it opens.</summary>
+    private const double AttendStatusSeconds = 3.5;
+
+    /// <summary>The attendance's tabs, in the order of the calendars' numbers.</summary>
+    private static readonly string[] CalendarTabs = ["PopUI/출석체크_일반", "PopUI/출석체크_스타트", "PopUI/출석체크_이벤트"];
 
     private Data_MG Data => driver.Data;
 
@@ -136,20 +143,24 @@ internal sealed partial class Errands(Driver driver)
             Tap("Milestone");
     });
 
-    /// <summary>The screen keeps the tab that it was left on.</summary>
-    public void UpgradeSpells() => Visit(Menu.Magic, () =>
-    {
-        Tap("PopUI/마법_액티브");
-        Tap("PopUI/마법_일괄강화");
-    });
+    /// <summary>The screen keeps the tab that it was left on. It is opened only for a spell to raise, or for the quest step.</summary>
+    public void UpgradeSpells() => Visit(Menu.Magic, when: Data.MainQuestAsks(SkillSteps.UpgradeAllStep) || SkillSteps.CanUpgradeAny(Data),
+        errand: () =>
+        {
+            Tap("PopUI/마법_액티브");
+            Tap("PopUI/마법_일괄강화");
+        });
 
     public void Compose(GearSet gear, int kind) => AtGear(gear, () => ComposeOnce(gear.Items[kind - 1]));
 
     public void Enhance(GearSet gear, int kind) => AtGear(gear, () => Tap("PopUI/장비_강화", CardOf(gear.Items[kind - 1])));
 
-    /// <summary>Composes upwards as far as the copies go, wears the best kind, and puts the magic stones into it.</summary>
+    /// <summary>
+    /// Composes upwards as far as the copies go, wears the best kind, and puts the magic stones into it; the screen is opened only
+    /// for one of those.
+    /// </summary>
     /// <param name="spendStones">False keeps the magic stones, for a transcendence that waits only for them.</param>
-    public void ImproveGear(GearSet gear, bool spendStones = true) => AtGear(gear, () =>
+    public void ImproveGear(GearSet gear, bool spendStones = true) => AtGear(gear, when: CanImprove(gear, spendStones), errand: () =>
     {
         EquipmentRecord Best() => gear.Items[gear.Best - 1];
 
@@ -243,9 +254,9 @@ internal sealed partial class Errands(Driver driver)
 
     /// <summary>
     /// On each tab of earrings, rings and necklaces: enhances the owned ones, the cheapest first, as far as the dimension pieces go,
-    /// and wears the highest one owned.
+    /// and wears the highest one owned. The screen is opened only for one of those.
     /// </summary>
-    public void ImproveAccessories() => Visit(Menu.Acc, () =>
+    public void ImproveAccessories() => Visit(Menu.Acc, when: AccessoryType.All.Any(HasAccessoryWork), errand: () =>
     {
         foreach (var (type, tab) in AccessoryType.All.Zip(AccessoryTabs))
         {
@@ -327,13 +338,32 @@ internal sealed partial class Errands(Driver driver)
             Tap("PopUI/신비상점_구매", CardNaming(goods));
     });
 
-    /// <summary>The day's normal claim. A day that the server has already booked is refused, and the presses end.</summary>
+    /// <summary>
+    /// Claims each calendar whose tab shows its red dot, once the screen has heard from the server which wait: away from its quest
+    /// step the normal one's third press claims, the others' first. A day that the server has already booked is refused, and the
+    /// presses end.
+    /// </summary>
     public void Attend() => Visit(Menu.Attend, () =>
     {
-        int before = Data.Attend_Day;
-        for (int press = 0; press < AttendPresses && Data.Attend_Day == before; press++)
-            Tap("Claim");
+        IEnumerable<AttendCalendar> Waiting() => AttendCalendar.All.Where(HasTabDot);
+        for (double heard = driver.Loop.RealTime + AttendStatusSeconds; !Waiting().Any(); driver.Host.Frames())
+        {
+            if (driver.Loop.RealTime > heard)
+                return;
+        }
+
+        foreach (var calendar in Waiting().ToList())
+        {
+            Tap(CalendarTab(calendar));
+            int before = Data[calendar.Day];
+            for (int press = 0; press < AttendPresses && Data[calendar.Day] == before; press++)
+                Tap("Claim");
+        }
     });
+
+    private Button CalendarTab(AttendCalendar calendar) => driver.Button(CalendarTabs[calendar.Number - 1]);
+
+    private bool HasTabDot(AttendCalendar calendar) => driver.Shown<RedDot>(CalendarTab(calendar)).Count > 0;
 
     private void BuyOnGoodsTab(Currency key) => Tap("PopUI/상점_구매", CardTitled(Ambient.T(key.NameKey)));
 
@@ -398,6 +428,20 @@ internal sealed partial class Errands(Driver driver)
 
     private bool IsWorthRenewing(TimedBuff buff) => buff.SecondsLeft < TimedBuff.SecondsPerPurchase / 2 && TimedBuff.Price.CanPay(Data);
 
+    private bool HasAccessoryWork(AccessoryType type)
+    {
+        var owned = Data.Accessories(type).Where(item => item.IsOwned).ToList();
+        return owned.Any(item => item.Grade < AccessoryDataClass.MaxGrade && item.UpgradePrice.CanPay(Data))
+            || (owned.Where(item => !item.IsArch).MaxBy(item => item.Num) is { } best && Data[type.Equipped] != best.Num);
+    }
+
+    private bool CanImprove(GearSet gear, bool spendStones)
+    {
+        var best = gear.Items[gear.Best - 1];
+        return gear.Items.Take(gear.Best).Any(item => item.CanCompose) || Data[gear.WornKey] != gear.Best
+            || (spendStones && best.Grade < EquipmentRecord.MaxGrade && Spares(best.UpgradePrice));
+    }
+
     private WeponCardUI CardOf(EquipmentRecord item) => driver.Shown<WeponCardUI>().Single(card => card.Item == item);
 
     private void ComposeOnce(EquipmentRecord item)
@@ -423,24 +467,6 @@ internal sealed partial class Errands(Driver driver)
         Tap(FamilyTab(gear.IsOrbs));
         errand();
     });
-
-    private void Visit(Menu menu, Action errand, bool when = true)
-    {
-        if (!when)
-            return;
-
-        SeeOutRunsUnderway();
-        driver.CloseGreetings();
-        driver.OpenMenu(menu).Wait(GlanceSeconds);
-        errand();
-        Leave();
-    }
-
-    private void Leave()
-    {
-        driver.CloseGreetings();
-        driver.Wait(GlanceSeconds);
-    }
 
     /// <summary>Presses a button by its name or caption, first scrolling a list in front to it if it lies beyond the list's edge.</summary>
     private void Tap(string nameOrCaption, Node? within = null)

@@ -86,7 +86,7 @@ public sealed partial class Player(Driver driver, Action<string> say, Action? da
         var watch = new StepWatch(step, Data, _days.Income);
         for (var deadline = Elapsed + LongestStep; Data.MainQuest_Index == step.Number && !DaysAreOver;)
         {
-            if (_days.Look())
+            if (DayTurned())
             {
                 watch.DayTurned();
                 if (watch.DaysStalled >= DaysToStall)
@@ -114,6 +114,16 @@ public sealed partial class Player(Driver driver, Action<string> say, Action? da
         }
     }
 
+    /// <summary>Says so once the server's day has turned, with the screens opened since the last turn.</summary>
+    private bool DayTurned()
+    {
+        if (!_days.Look())
+            return false;
+
+        say($"screens opened: {_errands.TakeVisits()}");
+        return true;
+    }
+
     /// <summary>Says loudly what the stalled step waited for and what she held, for the run to stop there.</summary>
     private StepStalledException Stalled(MainQuestStep step, StepWatch watch)
     {
@@ -131,7 +141,7 @@ public sealed partial class Player(Driver driver, Action<string> say, Action? da
     {
         while (Elapsed < end)
         {
-            _days.Look();
+            DayTurned();
             Spending.Spend();
             driver.Wait(Math.Clamp((end - Elapsed).TotalSeconds, WatchSeconds, BetweenRounds.TotalSeconds));
         }

@@ -125,6 +125,7 @@ internal sealed class Spending(Driver driver, Errands errands, Days days)
     /// </remarks>
     public void GrowStronger()
     {
+        errands.RoundBegins();
         BuyForTheStep();
         errands.Saved = Data.CurrentMainQuest is { } step ? errands.SavingFor(step.Goal.Name) : null;
         try
@@ -163,55 +164,62 @@ internal sealed class Spending(Driver driver, Errands errands, Days days)
     {
         // The element source opens only to the last orb and robe at their last level, which the magic stones go to first.
         bool gearFirst = Data.CurrentMainQuest?.Goal.Name == Goals.ElementSource;
-        errands.LevelUp();
-        if (Data.MainQuest_Index > ElementSourceStep)
+        // The screens that the growth opens one after another are each opened once for all their errands.
+        errands.OnOneVisit(() =>
         {
-            GrowElement();
-            errands.GrowEther();
-            errands.EnhanceEther();
-            errands.GrowBalance();
-            errands.GrowBook();
-            errands.GrowSoul();
-        }
+            errands.LevelUp();
+            if (Data.MainQuest_Index > ElementSourceStep)
+            {
+                GrowElement();
+                errands.GrowEther();
+                errands.EnhanceEther();
+                errands.GrowBalance();
+                errands.GrowBook();
+                errands.GrowSoul();
+            }
 
-        errands.GrowAllGear(Orbs, spendStones: StonesForAllGear, keptBack: StonesKeptFromGear);
-        errands.GrowAllGear(Robes, spendStones: StonesForAllGear, keptBack: StonesKeptFromGear);
-        if (!gearFirst && !EtherWaitsForStones && !errands.IsRaisingGrades)
-        {
-            errands.Transcend(keptBack: StonesForAwakening);
-            errands.Awaken();
-        }
+            errands.GrowAllGear(Orbs, spendStones: StonesForAllGear, keptBack: StonesKeptFromGear);
+            errands.GrowAllGear(Robes, spendStones: StonesForAllGear, keptBack: StonesKeptFromGear);
+            if (!gearFirst && !EtherWaitsForStones && !errands.IsRaisingGrades)
+            {
+                errands.Transcend(keptBack: StonesForAwakening);
+                errands.Awaken();
+            }
 
-        errands.GrantRune();
-        errands.ImproveAccessories();
-        if (Data.MainQuest_Index > DimensionPowerStep)
-        {
-            errands.RaiseDimensionPower();
-            errands.TranscendDimensionPower(keptBack: errands.CrystalsForAwakening);
-        }
+            errands.GrantRune();
+            errands.ImproveAccessories();
+            if (Data.MainQuest_Index > DimensionPowerStep)
+            {
+                errands.RaiseDimensionPower();
+                errands.TranscendDimensionPower(keptBack: errands.CrystalsForAwakening);
+            }
 
-        if (Data.MainQuest_Index > FirstAbilityStep)
-            RollAbilities();
-        errands.RaiseEternity();
-        errands.TranscendEternity();
-        errands.CutGems();
-        errands.EnhanceArtifacts();
-        errands.GrowSpirit();
-        errands.TranscendSpirit(keptBack: StonesForAwakening + StonesForWeapon + (Data.MagicStone >= Data.ChrTrans_UpCost2
-            ? Data.ChrTrans_UpCost1
-            : 0));
-        errands.SpendSpiritPoints();
-        TakeTheDaysGoods();
+            if (Data.MainQuest_Index > FirstAbilityStep)
+                RollAbilities();
+            errands.RaiseEternity();
+            errands.TranscendEternity();
+            errands.CutGems();
+            errands.EnhanceArtifacts();
+            errands.GrowSpirit();
+            errands.TranscendSpirit(keptBack: StonesForAwakening + StonesForWeapon + (Data.MagicStone >= Data.ChrTrans_UpCost2
+                ? Data.ChrTrans_UpCost1
+                : 0));
+            errands.SpendSpiritPoints();
+        });
+        errands.OnOneVisit(TakeTheDaysGoods);
         RunModesForGoods();
-        SummonGear();
-        if (Data.MagicTicket > 0)
-            errands.Summon(SummonKind.Spell);
-        errands.UpgradeSpells();
-        errands.SpendTraitPoints();
-        bool stonesForTranscendence = !gearFirst && Data.TransStone >= Data.ChrTrans_UpCost1;
-        errands.ImproveGear(Orbs, spendStones: !stonesForTranscendence);
-        errands.ImproveGear(Robes, spendStones: !stonesForTranscendence);
-        errands.ClimbAgain();
+        errands.OnOneVisit(() =>
+        {
+            SummonGear();
+            if (Data.MagicTicket > 0)
+                errands.Summon(SummonKind.Spell);
+            errands.UpgradeSpells();
+            errands.SpendTraitPoints();
+            bool stonesForTranscendence = !gearFirst && Data.TransStone >= Data.ChrTrans_UpCost1;
+            errands.ImproveGear(Orbs, spendStones: !stonesForTranscendence);
+            errands.ImproveGear(Robes, spendStones: !stonesForTranscendence);
+            errands.ClimbAgain();
+        });
     }
 
     /// <summary>
@@ -284,11 +292,14 @@ internal sealed class Spending(Driver driver, Errands errands, Days days)
     /// <summary>A round of spending: the day's quests, gifts and buffs, then the growth.</summary>
     public void Spend()
     {
-        errands.ClaimDailyQuests();
-        errands.ClaimRepeatQuests();
-        errands.ClaimGifts(PlayTimeGifts.Daily);
-        errands.ClaimGifts(PlayTimeGifts.Once);
-        errands.RenewBuffs();
+        errands.OnOneVisit(() =>
+        {
+            errands.ClaimDailyQuests();
+            errands.ClaimRepeatQuests();
+            errands.ClaimGifts(PlayTimeGifts.Daily);
+            errands.ClaimGifts(PlayTimeGifts.Once);
+            errands.RenewBuffs();
+        });
         GrowStronger();
     }
 
