@@ -9,6 +9,7 @@ internal static partial class LineBreaker
 {
     private const string NeverFirst = ",.!?:;%)]}…、。，．！？：；％）」』】〕》〉ー々・ぁぃぅぇぉっゃゅょァィゥェォッャュョๆฯ";
     private const string NeverLast = "([{（「『【〔《〈";
+    private const char WordJoiner = '\u2060';
     private const string ThaiSyllableStarts = "เแโใไ";
     private const string ThaiSyllableEnds = "ะำๆ";
 
@@ -168,6 +169,9 @@ internal static partial class LineBreaker
 
     private static bool MayBreakBetween(char before, char after, bool marksWords)
     {
+        // The word joiner binds what stands either side of it ("最大\u2060HP"), in every script.
+        if (before == WordJoiner || after == WordJoiner)
+            return false;
         // Thai sets its repetition mark apart by a space, and it repeats the word before it ("ทุก ๆ"): no line begins with it.
         if (before is ' ' or '\u200B' or ShapedText.SoftHyphen)
             return after != 'ๆ';
@@ -259,6 +263,36 @@ internal static partial class LineBreaker
     // "2B 4957M" is one number, whose groups a line never parts.
     private static bool InsideAShortNumber(ShapedText text, int glyph) =>
         glyph >= 2 && text.CharOf(glyph - 1) == ' ' && text.IsUnitSign(glyph - 2) && char.IsAsciiDigit(text.CharOf(glyph));
+
+    /// <summary>
+    /// Whether a line starting at <paramref name="glyph"/> would part a figure's change or range at its arrow or tilde ("5 -> 10%",
+    /// "Lv.1 → 2", "7.65%～9.9%", "+250 ~ 350%"): a line that ends on the sign, or on the figure before it, reads as two figures.
+    /// </summary>
+    private static bool InsideAChange(ShapedText text, int glyph)
+    {
+        if (glyph < 2)
+            return false;
+        char before = text.CharOf(glyph - 1), at = text.CharOf(glyph);
+        if (IsTilde(before))
+            return IsFigureEnd(text.CharOf(glyph - 2)) && IsFigureStart(at);
+        if (IsTilde(at))
+            return IsFigureEnd(before) && glyph + 1 < text.Glyphs.Count && IsFigureStart(text.CharOf(glyph + 1));
+        if (before != ' ')
+            return false;
+        char beforeSpace = text.CharOf(glyph - 2);
+        if (IsLink(beforeSpace) || (beforeSpace == '>' && glyph >= 3 && text.CharOf(glyph - 3) == '-'))
+            return IsFigureStart(at);
+        bool linkAfter = IsLink(at) || (at == '-' && glyph + 1 < text.Glyphs.Count && text.CharOf(glyph + 1) == '>');
+        return linkAfter && IsFigureEnd(beforeSpace);
+    }
+
+    private static bool IsTilde(char c) => c is '~' or '～';
+
+    private static bool IsLink(char c) => c == '→' || IsTilde(c);
+
+    private static bool IsFigureStart(char c) => char.IsAsciiDigit(c) || c is '+' or '-';
+
+    private static bool IsFigureEnd(char c) => char.IsAsciiDigit(c) || c == '%';
 
     private static bool IsSureSyllableEnd(char before, char after) =>
         ThaiSyllableStarts.Contains(after) || ThaiSyllableEnds.Contains(before);

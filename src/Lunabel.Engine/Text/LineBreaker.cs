@@ -30,7 +30,8 @@ internal readonly record struct TextLine(
 /// ("イヤリング") is kept whole as a Latin word is, and parts between its letters only where its phrase has no other place to part.
 /// A compound too long for a line of its own parts at a soft hyphen, which shows as a hyphen only at the end of a line, and only where the
 /// hyphen fits too. A hyphen ends a line only before more than a short ending ("afine-o" stays whole). A short number's groups
-/// ("2B 4957M") stay on one line. A paragraph that would leave a word alone on its last line brings a few more words down to it.
+/// ("2B 4957M") stay on one line, and so does a figure's change ("5 -> 10%"). A paragraph that would leave a word alone on
+/// its last line brings a few more words down to it.
 /// A place on the disk ends its lines after its folders' separators, and parts a name only where the name is too long for a
 /// line of its own: after a dot or an underscore in it, or else in even pieces. A paragraph that begins with a bullet ("· ", "・")
 /// hangs its further lines under the start of its text.
@@ -251,7 +252,8 @@ internal static partial class LineBreaker
             else if (mayEndHere && marks.Path && (IsNameJoint(before) || MayBreakBetween(before, character, marks.Words)))
                 lastInsideWord = i;
             else if (mayEndHere && MayBreakBetween(before, character, marks.Words) && !InsideAShortNumber(text, i)
-                && !KeepsItsCountedWord(text, i) && !IsKatakanaSeam(text, i + 1) && !FollowsALeadingThaiWord(text, i))
+                && !InsideAChange(text, i) && !KeepsItsCountedWord(text, i) && !IsKatakanaSeam(text, i + 1)
+                && !FollowsALeadingThaiWord(text, i))
             {
                 if (IsKatakanaSeam(text, i))
                     lastInsideWord = i;

@@ -124,6 +124,8 @@ public sealed class TextBlockTests
     [InlineData("伤害减免，30 级开放", "伤害减免，30 ", "伤害减免，")]
     [InlineData("depois afine-o já", "depois afine-", "afine-o já")]
     [InlineData("sem guarda-chuva", "sem guarda-chu", "sem guarda-")]
+    [InlineData("at 5 -> 10%", "at 5 -> 10", "5 -> 10%")]
+    [InlineData("ダメージが7.65%～9.9%", "ダメージが7.65%～9", "7.65%～9.9%")]
     public void WrapsWhereTheScriptAllows(string text, string room, string longestLine)
     {
         var size = new TextBlock { Text = text, Style = Plain with { Wrap = true } }.Measure(WidthOf(room));
@@ -252,6 +254,7 @@ public sealed class TextBlockTests
     [InlineData("Japanese", "待ってから、もう一度起動", "待ってから、もう一", "もう一度起動")]
     [InlineData("Japanese", "効果が上がり、2つ目の魔法", "効果が上がり、2つ目", "効果が上がり、")]
     [InlineData("Japanese", "しばらくしてからもう一度お試しください。", "しばらくしてからもう一度お試", "もう一度お試しください。")]
+    [InlineData("Japanese", "攻撃が命中するたびに7%の確率で最大\u2060HPの2%を回復", "攻撃が命中するたびに7%の確率で最大H", "攻撃が命中するたびに7%の確率で")]
     [InlineData("Chinese (Simplified)", "魔法师的冒险开始了", "魔法师的冒险", "魔法师的冒险")]
     public void JapaneseLinesEndBetweenPhrases(string language, string text, string room, string longestLine)
     {

@@ -47,16 +47,21 @@ internal static class BotVerb
         {
             Description = "Has the estimate climb so many stages a day, in place of the climb that the days played give.",
         };
+        // Nobody sees or hears the bot's game, and what is only seen or heard never changes play, so by default it draws no spell
+        // effects or damage numbers and plays no sound: that spares some of the time of each fixed step.
         var hearing = new Option<Hearing>("--sound")
         {
-            Description = "NoDevice plays with the sound switches on and no device, Device with a device that plays it,"
-                + " Muted with both switches off; the run is the same.",
+            Description = "Muted, as it plays unless told, with both sound switches off; NoDevice with the switches on and no device,"
+                + " Device with a device that plays it; the run is the same.",
+            DefaultValueFactory = _ => Hearing.Muted,
         };
-        var plain =
-            new Option<bool>("--plain") { Description = "Plays with spell effects and damage numbers switched off; the run is the same." };
+        var effects = new Option<bool>("--effects")
+        {
+            Description = "Plays with spell effects and damage numbers shown, as a new device starts; slower, and the run is the same.",
+        };
         var command = new Command("bot", "Plays a new account by clicks alone, and prints how long that takes.")
         {
-            quest, step, to, earned, seed, hours, from, keep, days, estimate, climb, hearing, plain,
+            quest, step, to, earned, seed, hours, from, keep, days, estimate, climb, hearing, effects,
         };
         command.Validators.Add(given =>
         {
@@ -72,7 +77,7 @@ internal static class BotVerb
             given.GetValue(earned) ? StepFunding.AsEarned : StepFunding.Plentiful, given.GetValue(seed), given.GetValue(hours),
             given.GetValue(from), given.GetValue(keep),
             given.GetValue(days) ?? (given.GetValue(estimate) ? EstimateDays : null), given.GetValue(estimate), given.GetValue(climb),
-            given.GetValue(hearing), given.GetValue(plain)));
+            given.GetValue(hearing), plain: !given.GetValue(effects)));
         return command;
     }
 

@@ -93,7 +93,9 @@ public sealed class CorpsRun(Game_MG battle) : ModeRun(battle)
         {
             var (answer, booked) = await RunBooking.Report(
                 this, [Data.UID, Data.UserName, Data.Version, kills], [(Key.HunterBadge, badges)], ReportAttempts);
-            Reported?.Invoke(Settle(answer, booked, kills, badges));
+            // Settled whether or not a screen listens: the refusal's toast and the way back to the ladder are the run's own.
+            var report = Settle(answer, booked, kills, badges);
+            Reported?.Invoke(report);
         });
     }
 
@@ -126,7 +128,7 @@ public sealed class CorpsRun(Game_MG battle) : ModeRun(battle)
     {
         if (answer.Is(StatusWord.Checking))
         {
-            App.Server.Explain(answer);
+            AwaitMaintenanceStop();
             return null;
         }
 

@@ -139,6 +139,24 @@ public abstract class ModeRun : BattleMode
             Battle.StageChange(Data.SelectStage);
     }
 
+    /// <summary>
+    /// For a result answered "Checking": the run stays ended for the maintenance stop that the save asked here meets. Should the
+    /// server take a save instead, the maintenance is over and no stop will come, so the field goes back to the ladder.
+    /// </summary>
+    public void AwaitMaintenanceStop()
+    {
+        App.Saves.Stored -= BackAfterMaintenance;
+        App.Saves.Stored += BackAfterMaintenance;
+        Data.DataSave();
+    }
+
+    private void BackAfterMaintenance(string receipts)
+    {
+        App.Saves.Stored -= BackAfterMaintenance;
+        if (IsOver)
+            ReturnToStage();
+    }
+
     /// <summary>Why repeating may not be switched on now; null while it may.</summary>
     public virtual string? RefusesRepeat() => null;
 

@@ -8,9 +8,6 @@ public static class Amounts
     /// <summary>Digits in groups stop fitting a label here, so any currency gets units.</summary>
     private const double LongestGrouped = 1e10;
 
-    /// <summary>Below its first unit a short amount is bare digits ("4820"), so it is grouped as the amounts beside it are.</summary>
-    private const double FirstUnit = 1e4;
-
     private static readonly HashSet<Currency> WithUnits =
     [
         Currency.Gold, Currency.MagicStone, Currency.SpiritStone, Currency.ElementStone, Currency.ElementCrystal,
@@ -45,8 +42,8 @@ public static class Amounts
     extension(Currency currency)
     {
         public string Format(BigNumber amount) =>
-            (WithUnits.Contains(currency) && BigNumber.Abs(amount) >= FirstUnit) || amount >= LongestGrouped
-                ? Short(amount.Truncate()) : Grouped(amount.Truncate().ToDouble());
+            WithUnits.Contains(currency) ? Figures.Units(amount.Truncate())
+            : amount >= LongestGrouped ? Short(amount.Truncate()) : Grouped(amount.Truncate().ToDouble());
 
         /// <summary>The player's balance.</summary>
         public string Held => currency.Format(currency.Balance(Data));

@@ -9,6 +9,15 @@ public static class Figures
     /// <summary>Exact values stop fitting their column here, and get units.</summary>
     public const double UnitsFrom = 1e6;
 
+    /// <summary>Short figures take units from here ("1K 2345"); below it they would stand as bare digits ("4820").</summary>
+    public const double FirstUnit = 1e4;
+
+    /// <summary>
+    /// An amount written with the language's units, and grouped below its first unit as the figures beside it are: "2,700",
+    /// "2K 4300".
+    /// </summary>
+    public static string Units(BigNumber amount) => BigNumber.Abs(amount) >= FirstUnit ? Short(amount) : Grouped(amount.ToDouble());
+
     /// <summary>The client's version, as "1.25" in every language: a name, not an amount.</summary>
     public static string Version => Invariant($"{Data.Version / 100f}");
 

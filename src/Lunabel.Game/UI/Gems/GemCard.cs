@@ -27,7 +27,7 @@ internal sealed class GemCard : CollectionCard<GemDataClass>
         Card.ChosenWhen = () => IsWorn;
         Below(
             Copies(),
-            new Label(() => T("PopUI/보석_장착효과", T(Colors.EffectKey, Short(gem.Option))), Theme.Small.Centered with { Wrap = true }),
+            new Label(() => T("PopUI/보석_장착효과", T(Colors.EffectKey, Figures.Units(gem.Option))), Theme.Small.Centered with { Wrap = true }),
             new Label(() => Figures.Text("PopUI/보석_보석보유효과", gem.HoldOption), Theme.Note.Centered),
             Actions(
                 [

@@ -10,7 +10,7 @@ public static class MainQuestTexts
 
     public static string Title => $"{T("Quest/퀘스트_메인퀘스트")} {Plain((double)Data.MainQuest_Index)}";
 
-    public static string Icon => Goal?.Icon ?? "Status_Crown";
+    public static string Icon => Goal?.Icon ?? "Title_Checkbox_On";
 
     public static string Task => Goal is { } goal ? TaskOf(goal) : T(EndKey);
 

@@ -2,6 +2,7 @@ using Lunabel.Core.Numbers;
 using Lunabel.Core.Stats.Equipment;
 using Lunabel.Core.Stats.Equipment.Steps;
 using Lunabel.Core.Store;
+using Lunabel.Engine.Text;
 using Lunabel.Game.Services;
 using Lunabel.Game.Tests.UI.Common;
 using Lunabel.Game.UI.Equipment;
@@ -136,6 +137,17 @@ public sealed class EvolvingTabTests
         data.DimensionPiece = 9_999;
         d.ClickTimes("EnhanceTuning", 3).AssertToast("PopUI/균형_조율강화불가능");
         Assert.Equal((50, 9_999.0), (data.BalanceAbilityGrade, data.DimensionPiece));
+    }
+
+    // The order and chaos effects are grouped as the bonus rows above them, where units would leave four bare digits.
+    [Fact]
+    public void TheOrderAndChaosEffectsAreGroupedAsTheBonusesAboveThem()
+    {
+        using var d = Open(
+            Profile.Late, data => data.AtBalance(stage: 4, tunings: 9), Balance, "PopUI/균형_질서와혼돈", "Ui_ArrowRight");
+        string shown = string.Join('\n', d.Texts().Select(TextBlock.StripTags));
+        Assert.Contains("+6,720%", shown, StringComparison.Ordinal);
+        Assert.Contains("+5,600 ~ 7,840%", shown, StringComparison.Ordinal);
     }
 
     [Fact]

@@ -6,7 +6,6 @@ using Lunabel.Game.UI.Common.Displays;
 using Lunabel.Game.UI.Main.Menus;
 using Lunabel.Rig.Driving;
 using Lunabel.Rig.Profiles;
-using static Lunabel.Game.Ambient;
 
 namespace Lunabel.Game.Tests.UI.Gems;
 
@@ -109,7 +108,8 @@ public sealed class GemScreenTests
         var health = d.Data.Chr_MAXHP;
 
         d.Click("PopUI/보석_수호");
-        Assert.Contains($"Raises health by {Short(gem.Option)}% while worn", d.Texts(CardOf(d, gem)));
+        // Grouped as the figures beside it, where units would leave it bare digits ("2700%").
+        Assert.Contains("Raises health by 2,700% while worn", d.Texts(CardOf(d, gem)));
         d.Click("Wear", CardOf(d, gem));
 
         Assert.Equal(3, d.Data.Chr_SelectRedGemIndex);

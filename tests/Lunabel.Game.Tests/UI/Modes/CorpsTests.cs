@@ -18,6 +18,7 @@ using Lunabel.Game.UI.Modes.Corps;
 using Lunabel.Rig.Driving;
 using Lunabel.Rig.Profiles;
 using Lunabel.Server.Accounts;
+using Lunabel.Server.Gate;
 using Lunabel.Server.Mail;
 
 namespace Lunabel.Game.Tests.UI.Modes;
@@ -172,6 +173,26 @@ public sealed class CorpsTests
         Assert.Equal(answer is null ? CorpsRun.ReportAttempts : 1, driver.Sent(Report));
         Assert.Equal(paid, driver.Game.Main.Battle.Mode == run);
         Assert.Empty(driver.Game.Settings.UnsettledRuns);
+    }
+
+    // A report met by the maintenance leaves the run ended for the stop that its save meets too; a save that the server takes
+    // instead says the maintenance is over, and the field is the ladder's again rather than empty for good.
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void AReportAnsweredCheckingWaitsForTheMaintenanceStopOrGivesTheFieldBackOnceASaveIsTaken(bool maintenance)
+    {
+        using var driver = Driver.InMain(Profile.Fresh, data => data.MaxStage = data.SelectStage = 1200).StopTheFight();
+        var run = Run(driver);
+        run.Begin();
+        driver.WaitUntil(() => run.IsRunning);
+        driver.Transport.Answer(Report, StatusWord.Checking);
+        driver.Server.Settings.Of<GateSettings>().Maintenance = maintenance;
+        driver.ClickTimes("CorpsExit", ModeRun.ExitPresses).Wait(5);
+
+        Assert.Equal(maintenance ? ServiceTexts.Maintenance : null, driver.Game.Saves.StopText);
+        Assert.Equal(maintenance ? StageType.Corps : StageType.Normal, driver.Game.Main.Battle.Mode.Type);
+        Assert.Equal(0, driver.Data.HunterBadge);
     }
 
     // Killed between the booking and the save that holds the badges, the next start sends the run again, and the server's repeated

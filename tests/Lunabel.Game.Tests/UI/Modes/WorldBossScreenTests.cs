@@ -1,13 +1,16 @@
+using Lunabel.Core.Battle;
 using Lunabel.Core.Bosses;
 using Lunabel.Core.Quests;
 using Lunabel.Core.Requests;
 using Lunabel.Engine.Platform;
 using Lunabel.Game.Battle.Modes;
+using Lunabel.Game.Services;
 using Lunabel.Game.UI.Main.Menus;
 using Lunabel.Game.UI.Modes.WorldBoss;
 using Lunabel.Rig.Driving;
 using Lunabel.Rig.Profiles;
 using Lunabel.Rig.Shots;
+using Lunabel.Server.Gate;
 
 namespace Lunabel.Game.Tests.UI.Modes;
 
@@ -347,6 +350,26 @@ public sealed class WorldBossScreenTests
         Assert.True(run.IsStopped);
         driver.WaitUntil(() => driver.Shown<WorldBossResultPopup>().Count > 0, withinSeconds: 20);
         Assert.DoesNotContain(Ambient.T("ContentsUI/월드보스_신규버티기보너스결과", BossGoals.SurvivalBonus), driver.Texts());
+    }
+
+    // A result met by the maintenance leaves the fight ended for the stop that its save meets too; a save that the server takes
+    // instead says the maintenance is over, and the field is the ladder's again rather than empty for good.
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void AResultAnsweredCheckingWaitsForTheMaintenanceStopOrGivesTheFieldBackOnceASaveIsTaken(bool maintenance)
+    {
+        using var driver = InAFight();
+        var run = driver.Game.Main.Battle.Runs.WorldBoss;
+        driver.Transport.Answer(ReportCall, StatusWord.Checking);
+        driver.Server.Settings.Of<GateSettings>().Maintenance = maintenance;
+        for (int press = 0; press < ModeRun.ExitPresses; press++)
+            run.Exit_Click();
+        driver.Wait(5);
+
+        Assert.Equal(maintenance ? ServiceTexts.Maintenance : null, driver.Game.Saves.StopText);
+        Assert.Equal(maintenance ? StageType.WorldBoss : StageType.Normal, driver.Game.Main.Battle.Mode.Type);
+        Assert.Empty(driver.Shown<WorldBossResultPopup>());
     }
 
     // The status read after a fight tells the place too: with the rank's own refresh lost, the time is still the status's,

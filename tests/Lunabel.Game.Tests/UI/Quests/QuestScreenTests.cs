@@ -73,6 +73,7 @@ public sealed class QuestScreenTests
 
         d.Data.MainQuest_Index = 205;
         Assert.Contains(T("Quest/퀘스트_메인_마지막"), d.Wait(0.1).Texts(tracker));
+        Assert.Equal("Title_Checkbox_On", MainQuestTexts.Icon);
         Assert.Empty(d.Click(tracker).Buttons("ClaimMain"));
         Assert.Null(d.Data.ClaimMainQuest());
     }

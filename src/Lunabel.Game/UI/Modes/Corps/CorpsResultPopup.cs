@@ -39,7 +39,8 @@ public sealed class CorpsResultPopup : ResultPopup
     {
         if (report is null)
         {
-            // Refused or unanswered, as the run has told: the field is the ladder's again, and the player is back at the hub.
+            // Refused or unanswered, as the run has told: the field is the ladder's again (after a maintenance answer, once a save
+            // is taken), and the player is back at the hub.
             App.Main.Panel.Open(Menu.Contents);
             return;
         }

@@ -15,8 +15,7 @@ internal static class BossResults
         var run = App.Main.Battle.Runs.WorldBoss;
         if (report?.Answer is { } answer && answer.Is(StatusWord.Checking))
         {
-            // The upload meets the same answer and stops play with the notice; the fight stays ended meanwhile.
-            Data.DataSave();
+            run.AwaitMaintenanceStop();
             return;
         }
 
