@@ -17,4 +17,13 @@ public sealed class VietnameseWordsTests
     [InlineData("Bông\u00A0Tai Cánh\u00A0Đêm, giảm sát\u00A0thương")]
     [InlineData("thêm một lượt mỗi ngày")]
     public void JoinedWordsAndUnlistedOnesPass(string text) => Assert.Empty(VietnameseWords.Parted(text));
+
+    [Theory]
+    [InlineData("Main/메뉴_출석", "Điểm danh", false)]
+    [InlineData("Main/메뉴_랭킹", "Xếp\u00A0hạng", false)]
+    [InlineData("Main/메뉴_출석", "Điểm Danh", true)]
+    [InlineData("Main/메뉴_버프", "Buff", true)]
+    [InlineData("PopUI/퀘스트_일일", "Hằng ngày", true)]
+    public void AMenuCapitalisesEverySyllable(string key, string text, bool passes) =>
+        Assert.Equal(passes, !VietnameseWords.Lowered(key, text).Any());
 }

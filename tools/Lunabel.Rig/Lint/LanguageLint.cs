@@ -78,6 +78,8 @@ internal sealed class LanguageLint(string language, IReadOnlyList<TextFile> kore
                 yield return Fault(file.Name, key, misplaced);
             foreach (string parted in IsVietnamese ? VietnameseWords.Parted(text) : [])
                 yield return Fault(file.Name, key, parted);
+            foreach (string lowered in IsVietnamese ? VietnameseWords.Lowered(key, text) : [])
+                yield return Fault(file.Name, key, lowered);
             foreach (string unmarked in seamWords is null ? [] : KatakanaSeams.Unmarked(text, seamWords))
                 yield return Fault(file.Name, key, unmarked);
             if (Undrawable(text) is { Length: > 0 } missing)

@@ -45,5 +45,19 @@ public static partial class VietnameseWords
         Listed.Matches(text).Where(found => found.Value.Contains(' ', StringComparison.Ordinal))
             .Select(found => $"may part \"{found.Value}\" across two lines: join it with no-break spaces");
 
+    /// <summary>
+    /// A menu's caption is the name of the place it opens, which Vietnamese writes with every syllable capital, as the screen's
+    /// title does: "Điểm Danh", not "Điểm danh".
+    /// </summary>
+    public static IEnumerable<string> Lowered(string key, string text) =>
+        key.StartsWith(MenuKeys, StringComparison.Ordinal) && LowerSyllable().IsMatch(text)
+            ? ["is a menu, whose every syllable Vietnamese writes with a capital, as its screen's title"]
+            : [];
+
+    private const string MenuKeys = "Main/메뉴_";
+
+    [GeneratedRegex(@"(?<!\p{L})\p{Ll}")]
+    private static partial Regex LowerSyllable();
+
     private static string Pattern(string word) => string.Join("[ \u00A0]", word.Split(' ').Select(Regex.Escape));
 }

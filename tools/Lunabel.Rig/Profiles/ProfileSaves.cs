@@ -23,6 +23,8 @@ public static class ProfileSaves
     private static void MakeMid(Data_MG data)
     {
         (data.MaxStage, data.SelectStage, data.MainQuest_Index, data.UserLevel, data.PlayTime) = (3_012, 3_004, 96, 142, 900_000);
+        // Her best stage's time, as the farewell shows it; the away rewards count any time under half a minute as half a minute.
+        data.MaxStageTime = 27.86;
         (data.Chr_Grade, data.Chr_Trans, data.TransMagicPoint) = (5_460, 54, 34);
         (data.Summon_OrbLevel, data.Summon_RobeLevel, data.Summon_MagicLevel) = (6, 6, 5);
         (data.Summon_OrbExp, data.Summon_RobeExp, data.Summon_MagicExp) = (742, 318, 506);
@@ -51,6 +53,7 @@ public static class ProfileSaves
     {
         (data.MaxStage, data.SelectStage, data.MainQuest_Index, data.UserLevel, data.PlayTime) = (243_450, 243_440, 192, 2_480, 41_000_000);
         (data.HellMaxStage, data.HellSelectStage, data.Dimension_MaxStage) = (79_420, 79_412, 420);
+        data.MaxStageTime = 21.34;
         (data.Chr_Grade, data.Chr_Trans, data.Chr_Awake) = (243_000, 140, 540);
         (data.Summon_OrbLevel, data.Summon_RobeLevel, data.Summon_MagicLevel) = (10, 10, 9);
         (data.LineStatLevel, data.LineStatTrans, data.EternalLevel, data.EternalTrans) = (21_460, 2_140, 50_860, 410);
