@@ -12,7 +12,7 @@ public static class MenuGestures
         /// <summary>Clicks an opener as a player would: unfolds its group, waits out its lock, and waits for the server's answer.</summary>
         public Driver OpenMenu(Menu menu) => driver.PressMenu(menu).WaitUntil(() => !driver.Game.Main.Panel.Openers.IsChecking(menu));
 
-        /// <summary>Clicks an opener as <see cref="OpenMenu"/> does, and leaves the server's answer to come while the player goes on.</summary>
+        /// <summary>Clicks an opener as <see cref="OpenMenu"/> does, and lets the player go on while the server's answer comes.</summary>
         public Driver PressMenu(Menu menu)
         {
             string name = MenuTable.Of(menu).Name;

@@ -43,7 +43,8 @@ public sealed class EntryLine(BattleMode mode)
     {
         if (_unanswered is not { } waiting)
             return;
-        App.Settings.KeepUnansweredEntry(Place, string.Create(CultureInfo.InvariantCulture, $"{waiting.Key} {waiting.Kind} {waiting.Amount}"));
+        string kept = string.Create(CultureInfo.InvariantCulture, $"{waiting.Key} {waiting.Kind} {waiting.Amount}");
+        App.Settings.KeepUnansweredEntry(Place, kept);
         _kept = true;
     }
 
