@@ -15,6 +15,7 @@ public sealed class AccessoryDataClass(Data_MG data, AccessoryType type, int num
     private const int ArtifactDiscountPercent = 25;
     private const int PiecesPerArchCopy = 3;
 
+    /// <summary>The arch accessory's steps past the ordinary last one, each taken as a transcendence is.</summary>
     private const int ArchSteps = 5;
 
     public AccessoryType Type { get; } = type;
