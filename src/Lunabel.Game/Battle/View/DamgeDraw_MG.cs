@@ -135,8 +135,8 @@ public sealed class DamgeDraw_MG : Node
             _drawnSize = new SKSize(size.Width * fit, size.Height * fit);
             var box = SKRect.Create(-size.Width / 2, -size.Height / 2, size.Width, size.Height);
             var letters = _text.LetterBounds(box);
-            _ink = letters.IsEmpty ? box : letters;
-            _ink = new SKRect(_ink.Left * fit, _ink.Top * fit, _ink.Right * fit, _ink.Bottom * fit);
+            var ink = letters.IsEmpty ? box : letters;
+            _ink = new SKRect(ink.Left * fit, ink.Top * fit, ink.Right * fit, ink.Bottom * fit);
             _poppedWidth = _drawnSize.Width * (1 + Swell(_drawnSize.Width, share: 1)) / BattleLayers.Unit;
             return _text;
         }
