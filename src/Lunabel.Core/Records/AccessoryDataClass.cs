@@ -9,13 +9,14 @@ public sealed class AccessoryDataClass(Data_MG data, AccessoryType type, int num
     public const int Kinds = 8;
     public const int MaxGrade = 10;
 
-    /// <summary>The last step of the ordinary kinds; from here on the arch accessory may try the arch upgrade.</summary>
+    /// <summary>The last step of the ordinary kinds; from here on the arch accessory takes its arch steps.</summary>
     public const int OrdinaryMaxTrans = 10;
 
     private const int ArtifactDiscountPercent = 25;
     private const int PiecesPerArchCopy = 3;
 
-    private static readonly (int Percent, int FailuresUntilSure)[] ArchSteps = [(70, 3), (60, 3), (45, 3), (30, 4), (13, 6)];
+    /// <summary>The arch accessory's steps past the ordinary last one, each taken as a transcendence is.</summary>
+    private const int ArchSteps = 5;
 
     public AccessoryType Type { get; } = type;
 
@@ -31,7 +32,7 @@ public sealed class AccessoryDataClass(Data_MG data, AccessoryType type, int num
 
     public bool IsArch => Num == Kinds;
 
-    public int MaxTrans => OrdinaryMaxTrans + (IsArch ? ArchSteps.Length : 0);
+    public int MaxTrans => OrdinaryMaxTrans + (IsArch ? ArchSteps : 0);
 
     private KeptValue<double> _holdOption;
     private KeptValue<float> _effectChance, _effect;
@@ -75,10 +76,6 @@ public sealed class AccessoryDataClass(Data_MG data, AccessoryType type, int num
         }
     }
 
-    /// <summary>The odds of the next arch upgrade, or null where there is none.</summary>
-    public (int Percent, int FailuresUntilSure)? ArchStep =>
-        Trans >= OrdinaryMaxTrans && Trans < MaxTrans ? ArchSteps[Trans - OrdinaryMaxTrans] : null;
-
     /// <summary>The dimension pieces that one dismantled copy gives.</summary>
     public int PiecesPerCopy => IsArch ? PiecesPerArchCopy : 1;
 
@@ -104,30 +101,6 @@ public sealed class AccessoryDataClass(Data_MG data, AccessoryType type, int num
             return false;
         Trans++;
         return true;
-    }
-
-    /// <summary>A transcendence that may fail and keep the price.</summary>
-    /// <remarks>
-    /// No screen takes it: the accessory card's press takes the eighth accessory's arch steps by <see cref="UpTrans"/>, which
-    /// always succeeds once paid, and so the type's failure counter stays as the save holds it.
-    /// </remarks>
-    public StepResult UpArch()
-    {
-        if (ArchStep is not { } step)
-            return Trans >= MaxTrans ? StepResult.Max : StepResult.NotReady;
-        if (!TransPrice.TryPay(Data))
-            return StepResult.CannotPay;
-
-        int percent = Data[Type.Failures] >= step.FailuresUntilSure ? 100 : step.Percent;
-        if (Data.Random.Range(1, 101) > percent)
-        {
-            Data.Plus(Type.Failures, 1);
-            return StepResult.Failed;
-        }
-
-        Data.Change(Type.Failures, 0);
-        Trans++;
-        return StepResult.Done;
     }
 
     /// <summary>Dismantles one spare copy, or all of them.</summary>

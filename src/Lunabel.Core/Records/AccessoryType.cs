@@ -5,7 +5,7 @@ namespace Lunabel.Core.Records;
 /// <summary>Earrings, rings or necklaces: the tables in which the three differ. Prices are in dimension pieces.</summary>
 public sealed class AccessoryType
 {
-    public static readonly AccessoryType Earring = new("Earring", amulet: 1, Key.Chr_SelectEarringIndex, Key.EarringStack)
+    public static readonly AccessoryType Earring = new("Earring", amulet: 1, Key.Chr_SelectEarringIndex)
     {
         UpgradePrices = [1, 1, 1, 1, 1, 2, 2, 2, 2, 3, 3],
         ArchUpgradePrices = [3, 3, 3, 3, 3, 5, 5, 5, 5, 5, 5],
@@ -24,7 +24,7 @@ public sealed class AccessoryType
         ],
     };
 
-    public static readonly AccessoryType Ring = new("Ring", amulet: 2, Key.Chr_SelectRingIndex, Key.RingStack)
+    public static readonly AccessoryType Ring = new("Ring", amulet: 2, Key.Chr_SelectRingIndex)
     {
         FirstDimensionStage = 140,
         UpgradePrices = [2, 2, 2, 2, 2, 3, 3, 3, 5, 5, 5],
@@ -44,7 +44,7 @@ public sealed class AccessoryType
         ],
     };
 
-    public static readonly AccessoryType Neck = new("Neck", amulet: 3, Key.Chr_SelectNeckIndex, Key.NeckStack)
+    public static readonly AccessoryType Neck = new("Neck", amulet: 3, Key.Chr_SelectNeckIndex)
     {
         FirstDimensionStage = 180,
         UpgradePrices = [8, 8, 8, 8, 8, 10, 10, 10, 12, 12, 12],
@@ -65,8 +65,7 @@ public sealed class AccessoryType
         ],
     };
 
-    private AccessoryType(string name, int amulet, IntKey equipped, IntKey failures) =>
-        (Name, Amulet, Equipped, Failures) = (name, amulet, equipped, failures);
+    private AccessoryType(string name, int amulet, IntKey equipped) => (Name, Amulet, Equipped) = (name, amulet, equipped);
 
     public static IReadOnlyList<AccessoryType> All { get; } = [Earring, Ring, Neck];
 
@@ -77,9 +76,6 @@ public sealed class AccessoryType
 
     /// <summary>The number of the equipped kind; 0 is none.</summary>
     public IntKey Equipped { get; }
-
-    /// <summary>Failed arch upgrades since the last success.</summary>
-    public IntKey Failures { get; }
 
     /// <summary>The best dimension stage from which the type is open to the player.</summary>
     public int FirstDimensionStage { get; private init; }

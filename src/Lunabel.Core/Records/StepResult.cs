@@ -1,6 +1,6 @@
 namespace Lunabel.Core.Records;
 
-/// <summary>How a record's step ended. Only <see cref="Done"/> and <see cref="Failed"/> change anything.</summary>
+/// <summary>How a record's step ended. Only <see cref="Done"/> changes anything.</summary>
 public enum StepResult
 {
     Done,
@@ -12,7 +12,4 @@ public enum StepResult
 
     /// <summary>The step's cost says which currency is short.</summary>
     CannotPay,
-
-    /// <summary>Paid, and lost on the roll.</summary>
-    Failed,
 }

@@ -60,12 +60,6 @@ public sealed partial class Data_MG
 
     public IReadOnlyList<GemDataClass> YellowGemData { get; }
 
-    /// <summary>A costume's highest ability level, 0 for one not in the catalogue.</summary>
-    /// <remarks>
-    /// The costume screens and the stats read <see cref="Costume.MaxAbilityLevel"/> of the row they hold; nothing asks by number.
-    /// </remarks>
-    public static int CosAbilityMax_Check(int list, int position) => Costume.At(list, position)?.MaxAbilityLevel ?? 0;
-
     public ArtifactDataClass Artifact(ArtifactId id) => ArtifactData[(int)id / ArtifactDataClass.Kinds][(int)id % ArtifactDataClass.Kinds];
 
     public IReadOnlyList<AccessoryDataClass> Accessories(AccessoryType type) =>

@@ -140,8 +140,9 @@ public sealed class StoredSettings(Data_MG data, DeviceSettings device)
     private string UnsettledRunsKey => $"{nameof(UnsettledRuns)}_{data.UID}";
 
     /// <summary>
-    /// The key of the entry of a mode that the server counts whose answer has not been read, by the mode's name; empty for none.
-    /// A change is on disk at once, so that a game killed while the answer was out asks under the same key when it starts again.
+    /// The key of an entry whose answer has not been read, by the name of what it enters (a mode that the server counts, or the
+    /// log line of a mode's entry); empty for none. A change is on disk at once, so that a game ended before the answer came asks
+    /// under the same key when it starts again.
     /// </summary>
     public string UnansweredEntry(string mode) => device.GetString(UnansweredEntryKey(mode));
 

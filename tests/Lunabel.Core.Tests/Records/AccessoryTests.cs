@@ -56,23 +56,6 @@ public sealed class AccessoryTests
     }
 
     [Theory]
-    [InlineData(10, 0, 70, StepResult.Done, 0, 34)]
-    [InlineData(10, 2, 71, StepResult.Failed, 3, 34)]
-    [InlineData(12, 3, 100, StepResult.Done, 0, 52)]
-    [InlineData(14, 5, 14, StepResult.Failed, 6, 184)]
-    [InlineData(14, 6, 100, StepResult.Done, 0, 184)]
-    [InlineData(9, 1, 1, StepResult.NotReady, 1, 0)]
-    [InlineData(15, 1, 1, StepResult.Max, 1, 0)]
-    public void ArchUpgradeRollsUntilItIsSure(int trans, int failures, int roll, StepResult result, int failuresAfter, int paid)
-    {
-        var earring = _data.EarringData[7];
-        (earring.Trans, _data.EarringStack, _data.DimensionPiece, _data.Random) = (trans, failures, 500, new ScriptedRandom(roll));
-        Assert.Equal(result, earring.UpArch());
-        Assert.Equal(trans + (result == StepResult.Done ? 1 : 0), earring.Trans);
-        Assert.Equal((failuresAfter, 500.0 - paid), (_data.EarringStack, _data.DimensionPiece));
-    }
-
-    [Theory]
     [InlineData(8, 5, true, 1, 12)]
     [InlineData(2, 5, false, 4, 1)]
     [InlineData(2, 1, true, 1, 0)]

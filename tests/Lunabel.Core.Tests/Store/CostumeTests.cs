@@ -19,5 +19,5 @@ public sealed class CostumeTests
     [InlineData(3, 10, 500)]
     [InlineData(4, 1, 0)]
     public void AbilityCapGoesByListAndPosition(int list, int position, int cap) =>
-        Assert.Equal(cap, Data_MG.CosAbilityMax_Check(list, position));
+        Assert.Equal(cap, Costume.At(list, position)?.MaxAbilityLevel ?? 0);
 }

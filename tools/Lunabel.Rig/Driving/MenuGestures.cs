@@ -10,14 +10,16 @@ public static class MenuGestures
     extension(Driver driver)
     {
         /// <summary>Clicks an opener as a player would: unfolds its group, waits out its lock, and waits for the server's answer.</summary>
-        public Driver OpenMenu(Menu menu)
+        public Driver OpenMenu(Menu menu) => driver.PressMenu(menu).WaitUntil(() => !driver.Game.Main.Panel.Openers.IsChecking(menu));
+
+        /// <summary>Clicks an opener as <see cref="OpenMenu"/> does, and lets the player go on while the server's answer comes.</summary>
+        public Driver PressMenu(Menu menu)
         {
-            var openers = driver.Game.Main.Panel.Openers;
             string name = MenuTable.Of(menu).Name;
-            driver.WaitUntil(() => openers.IsReady(menu));
+            driver.WaitUntil(() => driver.Game.Main.Panel.Openers.IsReady(menu));
             if (MenuGroup.All.FirstOrDefault(it => it.Tabs.Contains(menu)) is { } group && driver.Buttons(name).Count == 0)
                 driver.Unfold(group);
-            return driver.Click(name).WaitUntil(() => !openers.IsChecking(menu));
+            return driver.Click(name);
         }
 
         public Driver EnterPowerSave() => driver.OpenMenu(Menu.Setting).Click("PopUI/설정_방치모드");

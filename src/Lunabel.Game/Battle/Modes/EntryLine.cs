@@ -1,23 +1,66 @@
+using System.Globalization;
+
 namespace Lunabel.Game.Battle.Modes;
 
 /// <summary>
 /// The key that a mode's entry books its log line under, kept from a press until an answer to it has been read: a press after a
 /// lost answer that would book the same line asks under the same key, and the server writes the line once. A number, so that an
-/// entry made again and again under power save makes nothing for it.
+/// entry made again and again under power save makes nothing for it; it goes on the device only when no answer came, so that a
+/// press after a restart asks under it too.
 /// </summary>
-public sealed class EntryLine
+/// <param name="mode">The mode whose entries it books, which names the place on the device.</param>
+public sealed class EntryLine(BattleMode mode)
 {
     private (long Key, int Kind, int Amount)? _unanswered;
     private long _last;
+    private string? _place;
+    private bool _recalled, _kept;
+
+    // Apart from the keys of the entries that the server grants, which are kept under the mode's name alone.
+    private string Place => _place ??= $"{mode.Type}Log";
 
     /// <summary>The unanswered key of this booking, or a new one: the moment asked in milliseconds, later than any before.</summary>
     public long KeyFor(int kind, int amount, DateTimeOffset now)
     {
+        Recall();
         if (_unanswered is not { } kept || (kept.Kind, kept.Amount) != (kind, amount))
             _unanswered = kept = (_last = Math.Max(now.ToUnixTimeMilliseconds(), _last + 1), kind, amount);
         return kept.Key;
     }
 
     /// <summary>An answer has been read: the next entry is another.</summary>
-    public void Answered() => _unanswered = null;
+    public void Answered()
+    {
+        _unanswered = null;
+        if (!_kept)
+            return;
+        App.Settings.KeepUnansweredEntry(Place, "");
+        _kept = false;
+    }
+
+    /// <summary>No answer came: the server may have written the line, so the key waits on the device for the next press.</summary>
+    public void Unanswered()
+    {
+        if (_unanswered is not { } waiting)
+            return;
+        string kept = string.Create(CultureInfo.InvariantCulture, $"{waiting.Key} {waiting.Kind} {waiting.Amount}");
+        App.Settings.KeepUnansweredEntry(Place, kept);
+        _kept = true;
+    }
+
+    /// <summary>Takes up, once a run of the game, the key that an earlier run left unanswered.</summary>
+    private void Recall()
+    {
+        if (_recalled)
+            return;
+        _recalled = true;
+        string stored = App.Settings.UnansweredEntry(Place);
+        // One that cannot be read is cleared with the next answer.
+        _kept = stored.Length > 0;
+        if (stored.Split(' ') is [var key, var kind, var amount]
+            && long.TryParse(key, CultureInfo.InvariantCulture, out long number)
+            && int.TryParse(kind, CultureInfo.InvariantCulture, out int kindNumber)
+            && int.TryParse(amount, CultureInfo.InvariantCulture, out int amountNumber))
+            (_unanswered, _last) = ((number, kindNumber, amountNumber), number);
+    }
 }

@@ -39,7 +39,9 @@ public static class ModeEntrance
         }
 
         var booked = await App.Server.Retried(Book, run, attempts).AtOnce();
-        if (!booked.Failed)
+        if (booked.Failed)
+            run.EntryLine.Unanswered();
+        else
             run.EntryLine.Answered();
         if (!booked.Accepted)
         {

@@ -26,7 +26,7 @@ public abstract class ModeRun : BattleMode
 
     protected ModeRun(Game_MG battle)
     {
-        (Battle, _entry) = (battle, new EntryTransition(this));
+        (Battle, _entry, EntryLine) = (battle, new EntryTransition(this), new EntryLine(this));
         (_enterAgain, _stillOver) = (EnterAgain, () => Battle.Mode == this && IsOver);
     }
 
@@ -52,7 +52,7 @@ public abstract class ModeRun : BattleMode
     public virtual WireValue EntryDetail => 0;
 
     /// <summary>The key that the booking of an entry is asked under.</summary>
-    public EntryLine EntryLine { get; } = new();
+    public EntryLine EntryLine { get; }
 
     /// <summary>The endpoint that books a run's result, for a mode whose booked result pays (see <see cref="RunBooking"/>).</summary>
     public virtual Endpoint? ResultEndpoint => null;

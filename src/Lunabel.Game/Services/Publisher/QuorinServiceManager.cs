@@ -42,7 +42,7 @@ public sealed class QuorinServiceManager(LunabelGame game)
     {
         game.Support.LogEvent("service_server_login_start");
         var answer = await Ask(PublisherEndpoints.Info, ServiceKey, Language.Current.ServiceName, VersionName);
-        if (ServiceJson.Unwrap<ServiceData>(answer) is not { } received)
+        if (ServiceJson.Unwrap<ServiceData>(answer) is not { } received || !NamesUsableHost(received))
         {
             game.Support.LogEvent("support_server_login_error");
             return false;
@@ -80,7 +80,7 @@ public sealed class QuorinServiceManager(LunabelGame game)
     public bool IsServerAccessable() =>
         _serviceData?.Server?.FirstOrDefault(host => host?.State is ServiceData.Closed or ServiceData.Open)?.State == ServiceData.Open;
 
-    public string GetGameHostUrl() => Resolve(_serviceData?.Server?.FirstOrDefault()?.GameUrl);
+    public string GetGameHostUrl() => HostOf(_serviceData?.Server?.FirstOrDefault()?.GameUrl);
 
     public string GetNoticeTitle() => _serviceData?.Message?.NoticeTitle ?? "";
 
@@ -109,6 +109,20 @@ public sealed class QuorinServiceManager(LunabelGame game)
 
         return _showsChat;
     }
+
+    /// <summary>
+    /// An answer that names no game server is kept, as the title then says that it cannot connect; one that names a server by
+    /// anything but a host's address is as unreadable as a cut one, since every request of the game would go there.
+    /// </summary>
+    private bool NamesUsableHost(ServiceData received) =>
+        received.Server?.FirstOrDefault()?.GameUrl is not { Length: > 0 } named || HostOf(named) != "";
+
+    /// <summary>The game server's address, which the requests' paths follow directly: a folder, so it ends in "/", with no query.</summary>
+    private string HostOf(string? address) =>
+        Resolve(address) is { Length: > 0 } resolved && new Uri(resolved) is { Query: "", Fragment: "", UserInfo: "" } url
+            && url.AbsolutePath.EndsWith('/')
+            ? resolved
+            : "";
 
     /// <summary>A web address, whole or from "./" on; empty for anything else, such as an error page.</summary>
     private string Resolve(string? address)

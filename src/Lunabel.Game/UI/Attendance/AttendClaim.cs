@@ -69,11 +69,15 @@ internal static class AttendClaim
     }
 
     // The last season's claims, asked again before its calendar is cleared: the server books nothing, and answers the count
-    // booked in it, which pays any day that it moves the game's count past.
+    // booked in it, which pays any day that it moves the game's count past. The pass screen's check and a claim may each ask it
+    // at once: the answer read after the other has begun the new season counts that season's calendar no more.
     private static async Task<bool> PayLastSeason()
     {
         var calendar = AttendCalendar.Event;
-        var answer = await App.Server.Ask(AttendEndpoints.SeasonEventClaim, Data.UID, Data.SeasonReset);
+        int season = Data.SeasonReset;
+        var answer = await App.Server.Ask(AttendEndpoints.SeasonEventClaim, Data.UID, season);
+        if (Data.SeasonReset != season)
+            return true;
         if (answer.Failed)
         {
             App.Server.Explain(answer);

@@ -8,6 +8,7 @@ using Lunabel.Game.UI.Attendance;
 using Lunabel.Game.UI.Common.Controls;
 using Lunabel.Game.UI.Common.Displays;
 using Lunabel.Game.UI.Main.Menus;
+using Lunabel.Game.UI.Passes;
 using Lunabel.Rig.Driving;
 using Lunabel.Rig.Profiles;
 
@@ -16,7 +17,7 @@ namespace Lunabel.Game.Tests.UI.Attendance;
 /// <summary>Claims against the real server. Rubies tell what was paid: the first normal day gives 15,000.</summary>
 public sealed class AttendanceTests : IDisposable
 {
-    private const int FirstDayRubies = 15_000, BonusSeconds = 8 * 3600;
+    private const int FirstDayRubies = 15_000, BonusSeconds = 8 * 3600, SeasonDays = 28, ThirdDayCrystals = 5;
 
     private readonly Driver _driver = Driver.InMain(Profile.Fresh, data =>
         (data.MainQuest_Index, data.Ruby, data.Buff_PowerTime, data.Buff_GoldTime) = (AttendUI.QuestStep, 0, 0, 0));
@@ -113,18 +114,7 @@ public sealed class AttendanceTests : IDisposable
     [InlineData(SeasonBegun.ByThePassScreen)]
     public void AnEventDayLostOnTheSeasonsLastDayIsPaidAndTheNewSeasonsCalendarOncePerDay(SeasonBegun begun)
     {
-        const int SeasonDays = 28, ThirdDayCrystals = 5;
-        // Far enough for the passes' menu.
-        (Data.SeasonReset, Data.EventAttend_Day, Data.MaxStage) = (1, 2, MenuTable.SocialStage);
-        var saved = _driver.Game.Saves.SaveNow();
-        _driver.WaitUntil(() => saved.IsCompleted);
-        _driver.Clock.Advance(TimeSpan.FromDays(SeasonDays - 1));
-        _driver.Wait(4);
-        _driver.Transport.Intercept = BookingFaults.FirstAnswerLost(_driver.Transport, "Attend.php?UID");
-        Open().Tab("PopUI/출석체크_이벤트").Claim();
-        double keys = Data.DungeonKey, dimensionKeys = Data.DimensionKey, crystals = Data.DimensionCrystal;
-        Assert.Equal(2, Data.EventAttend_Day);
-
+        var (keys, dimensionKeys, crystals) = LoseTheSeasonsLastEventDay();
         _driver.Transport.Intercept = begun == SeasonBegun.ByTheClaimAfterItsWordWasLost ? LostAnswersOf("SeasonTime.php") : null;
         _driver.Clock.Advance(TimeSpan.FromDays(1));
         _driver.Wait(4);
@@ -155,6 +145,46 @@ public sealed class AttendanceTests : IDisposable
             (2, 2, 80.0, 1_200.0, ThirdDayCrystals),
             (Data.SeasonReset, Data.EventAttend_Day, Data.DungeonKey - keys, Data.DimensionKey - dimensionKeys,
                 Data.DimensionCrystal - crystals));
+    }
+
+    // The pass screen's check is still waiting on the last season's claims when the event calendar's press asks them too: the
+    // answer read second, after the first has paid the lost day and begun the new season, pays nothing on the new calendar.
+    [Fact]
+    public void TheLastSeasonsClaimsAskedTwiceAtOncePayItsLostDayOnce()
+    {
+        var (keys, _, crystals) = LoseTheSeasonsLastEventDay();
+        _driver.Clock.Advance(TimeSpan.FromDays(1));
+        _driver.Wait(4);
+        _driver.Transport.ForgetSent();
+        var release = _driver.Transport.HoldBack("Type=4&Season=1&");
+        _driver.Back().PressMenu(Menu.Season).Wait(0.5);
+        Open().Tab("PopUI/출석체크_이벤트").Claim();
+        Assert.Equal(2, _driver.Sent("Type=4&Season=1&"));
+
+        release();
+        _driver.Wait(2);
+        Assert.Equal(
+            (2, 1, 80, ThirdDayCrystals),
+            (Data.SeasonReset, Data.EventAttend_Day, Data.DungeonKey - keys, Data.DimensionCrystal - crystals));
+        Assert.Empty(_driver.Shown<SeasonUI>());
+    }
+
+    /// <summary>
+    /// On a pass season's last day, the event calendar's claim of its third day is booked and its answer lost. Gives the keys,
+    /// dimension keys and crystals held then.
+    /// </summary>
+    private (double Keys, double DimensionKeys, double Crystals) LoseTheSeasonsLastEventDay()
+    {
+        // Far enough for the passes' menu.
+        (Data.SeasonReset, Data.EventAttend_Day, Data.MaxStage) = (1, 2, MenuTable.SocialStage);
+        var saved = _driver.Game.Saves.SaveNow();
+        _driver.WaitUntil(() => saved.IsCompleted);
+        _driver.Clock.Advance(TimeSpan.FromDays(SeasonDays - 1));
+        _driver.Wait(4);
+        _driver.Transport.Intercept = BookingFaults.FirstAnswerLost(_driver.Transport, "Attend.php?UID");
+        Open().Tab("PopUI/출석체크_이벤트").Claim();
+        Assert.Equal(2, Data.EventAttend_Day);
+        return (Data.DungeonKey, Data.DimensionKey, Data.DimensionCrystal);
     }
 
     [Theory]

@@ -5,6 +5,7 @@ using Lunabel.Core.Store;
 using Lunabel.Engine;
 using Lunabel.Game.Battle;
 using Lunabel.Game.Battle.Modes;
+using Lunabel.Game.UI.Main.Menus;
 using Lunabel.Game.UI.Modes.Common;
 using Lunabel.Rig.Driving;
 using Lunabel.Rig.Profiles;
@@ -65,7 +66,7 @@ public sealed class ModeEntryTests
     public enum Fault
     {
         LostThenPressedAgain, AnsweredAfterItsTimeOut, AnsweredAfterTheScreenClosed, PressedTwiceWhileWaiting, DeliveredTwice,
-        AnsweredAfterMidnight,
+        AnsweredAfterMidnight, LostThenPressedAgainAfterARestart,
     }
 
     // A press is one run or nothing, however its answers go.
@@ -237,6 +238,9 @@ public sealed class ModeEntryTests
     [InlineData(Mode.Dungeon, Request.Entry, Fault.DeliveredTwice, 1)]
     [InlineData(Mode.Dimension, Request.Entry, Fault.DeliveredTwice, 1)]
     [InlineData(Mode.Explore, Request.Entry, Fault.DeliveredTwice, 1)]
+    [InlineData(Mode.Dungeon, Request.Entry, Fault.LostThenPressedAgainAfterARestart, 1)]
+    [InlineData(Mode.Dimension, Request.Entry, Fault.LostThenPressedAgainAfterARestart, 1)]
+    [InlineData(Mode.Explore, Request.Entry, Fault.LostThenPressedAgainAfterARestart, 1)]
     public void APressPaysOnceForWhatItBeganHoweverItsAnswerGoes(Mode mode, Request request, Fault fault, int paid)
     {
         var door = Doors[mode];
@@ -246,7 +250,7 @@ public sealed class ModeEntryTests
         string booking = request == Request.Entry ? EntryLog(driver, mode) : door.Gate;
         var lines = EntryLines(driver, mode);
         driver.Click(mode.ToString()).Wait(EnterRest);
-        PressThrough(driver, fault, booking, () => driver.Click(button), () => Paid(driver));
+        PressThrough(driver, fault, booking, () => driver.Click(button), () => Paid(driver), () => Reopen(driver, mode));
         Assert.Equal((paid, keys - (paid * fare)), (Paid(driver.Wait(2)), door.Keys(driver.Data)));
         // The server's log holds one line for the entry, however often it was asked.
         if (request == Request.Entry)
@@ -273,17 +277,19 @@ public sealed class ModeEntryTests
     [InlineData(true, Fault.DeliveredTwice)]
     [InlineData(false, Fault.AnsweredAfterMidnight)]
     [InlineData(true, Fault.AnsweredAfterMidnight)]
+    [InlineData(false, Fault.LostThenPressedAgainAfterARestart)]
+    [InlineData(true, Fault.LostThenPressedAgainAfterARestart)]
     public void ANestEntryIsOneRunCountedAsItEndsHoweverItsAnswerGoes(bool bought, Fault fault)
     {
         int freeUsed = bought ? DayDungeonRules.FreeRuns : 1;
         using var driver = DayDungeonTests.Open(data => (data.DayDungeon_Try, data.Ruby) = (freeUsed, 1_200));
-        var run = driver.Game.Main.Battle.Runs.DayDungeon;
         string booking = EntryLog(driver, Mode.DayDungeon);
         var lines = EntryLines(driver, Mode.DayDungeon);
         driver.Click(nameof(Mode.DayDungeon)).Wait(EnterRest);
         PressThrough(driver, fault, booking, () => driver.ClickTimes("ModeEnter", bought ? 2 : 1),
-            () => driver.Game.Main.Battle.Mode is DayDungeonRun ? 1 : 0);
+            () => driver.Game.Main.Battle.Mode is DayDungeonRun ? 1 : 0, () => Reopen(driver, Mode.DayDungeon));
 
+        var run = driver.Game.Main.Battle.Runs.DayDungeon;
         Assert.True(driver.Wait(2).Game.Main.Battle.Mode is DayDungeonRun && !run.IsOver);
         Assert.Equal(1, lines());
         Assert.Equal((freeUsed, 0, 1_200.0), (driver.Data.DayDungeon_Try, driver.Data.DayDungeon_AddTry, driver.Data.Ruby));
@@ -299,10 +305,12 @@ public sealed class ModeEntryTests
     /// Makes the press, and lets its booking's answer go as <paramref name="fault"/> has it: a press that the fault left with
     /// nothing (<paramref name="paid"/> still 0) is made again once the rest is over.
     /// </summary>
-    private static void PressThrough(Driver driver, Fault fault, string booking, Action press, Func<int> paid)
+    /// <param name="reopen">Brings a game started again back to the mode's screen.</param>
+    private static void PressThrough(Driver driver, Fault fault, string booking, Action press, Func<int> paid, Action reopen)
     {
-        var release = fault is Fault.LostThenPressedAgain or Fault.DeliveredTwice ? null : driver.Transport.HoldBack(booking);
-        if (fault == Fault.LostThenPressedAgain)
+        bool lost = fault is Fault.LostThenPressedAgain or Fault.LostThenPressedAgainAfterARestart;
+        var release = lost || fault == Fault.DeliveredTwice ? null : driver.Transport.HoldBack(booking);
+        if (lost)
             driver.Transport.Intercept = BookingFaults.FirstAnswerLost(driver.Transport, booking);
         if (fault == Fault.DeliveredTwice)
             driver.Transport.DeliverFirstTwice(booking);
@@ -314,6 +322,13 @@ public sealed class ModeEntryTests
                 driver.Wait(1);
                 Assert.Equal(0, paid());
                 driver.Wait(EnterRest);
+                press();
+                break;
+            case Fault.LostThenPressedAgainAfterARestart:
+                driver.Wait(1);
+                Assert.Equal(0, paid());
+                driver.Relaunch();
+                reopen();
                 press();
                 break;
             case Fault.AnsweredAfterItsTimeOut:
@@ -340,6 +355,13 @@ public sealed class ModeEntryTests
                 release!();
                 break;
         }
+    }
+
+    private static void Reopen(Driver driver, Mode mode)
+    {
+        driver.EnterMain();
+        driver.CloseGreetings();
+        driver.StopTheFight().OpenMenu(Menu.Contents).Click(mode.ToString()).Wait(EnterRest);
     }
 
     /// <summary>The log line that books an entry of the mode, as it stands before the press.</summary>

@@ -192,13 +192,18 @@ public sealed class TitleTests
     [InlineData("gate/info", null)]
     [InlineData("gate/info", """{"response":[]}""")]
     [InlineData("gate/info", """{"response":{"server":[null]}}""")]
+    [InlineData("gate/info", """{"response":{"server":[{"game_url":"./-1","state":1}]}}""")]
+    [InlineData("gate/info", """{"response":{"server":[{"game_url":"http://127.0.0.1/?-1/","state":1}]}}""")]
     [InlineData("Support_URL", "<html>")]
     public void AServiceThatFailsOffersAnotherTry(string request, string? answer)
     {
         using var driver = Returning();
+        string server = driver.Data.Kest;
         driver.Transport.Answer(request, answer);
         driver.Relaunch();
-        driver.Wait(1).Transport.Intercept = null;
+        // A game server named by anything but a host's address is not followed.
+        Assert.Equal(server, driver.Wait(1).Data.Kest);
+        driver.Transport.Intercept = null;
         driver.Click("PopUI/타이틀_다시시도").EnterMain();
     }
 
