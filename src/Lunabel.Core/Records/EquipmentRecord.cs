@@ -66,6 +66,9 @@ public abstract class EquipmentRecord(Data_MG data, int num) : ItemRecord(data, 
     /// <summary>Kind 22 costs twice as much, the kinds above it three times.</summary>
     private int TopKindFactor => Math.Clamp(Num - 20, 1, 3);
 
+    /// <summary>The copies that the transcendences still to come use up, which a compose-all that keeps them leaves.</summary>
+    private int CopiesForTrans => TransCopies.Take(MaxTrans).Skip(Trans).Sum();
+
     public double Option1At(int grade, int trans)
     {
         double percent = Math.Max(grade, 0) * PercentPerGrade + TransPercent[Math.Clamp(trans, 0, MaxTrans)];
@@ -99,11 +102,15 @@ public abstract class EquipmentRecord(Data_MG data, int num) : ItemRecord(data, 
         return true;
     }
 
+    /// <summary>Whether a compose-all, keeping the copies for transcending or not, makes at least one of the next kind.</summary>
+    public bool ComposesAll(bool keepForTrans) =>
+        Num < Kinds && SpareCopies - (keepForTrans ? CopiesForTrans : 0) >= ComposeCost;
+
     /// <param name="all">As often as the copies allow, which may be never; otherwise once.</param>
     /// <param name="keepForTrans">With <paramref name="all"/>, spares the copies that the remaining transcendences need.</param>
     public bool Compose(bool all, bool keepForTrans = false)
     {
-        int reserve = keepForTrans ? TransCopies.Take(MaxTrans).Skip(Trans).Sum() : 0;
+        int reserve = keepForTrans ? CopiesForTrans : 0;
         if (ComposeInto(AllKinds, ComposeCost, all, reserve) is not { } used)
             return false;
         RepeatQuests.ComposedCopies.Advance(Data, used);

@@ -75,10 +75,15 @@ public sealed class EquipmentTests
     [InlineData(20, true, true, true, 3)]
     [InlineData(20, true, false, true, 9)]
     [InlineData(0, true, false, true, 0)]
+    [InlineData(14, true, true, true, 0)]
+    [InlineData(15, true, true, true, 1)]
     public void ComposingKeepsOneCopyAndAnyReserve(int copies, bool all, bool keepForTrans, bool done, int made)
     {
         var robe = _data.RobeData[0];
         robe.Ea = copies;
+        // A compose-all that is taken but makes nothing is a press that a player spares herself.
+        if (all)
+            Assert.Equal(made > 0, robe.ComposesAll(keepForTrans));
         Assert.Equal(done, robe.Compose(all, keepForTrans));
         Assert.Equal((copies - 2 * made, made, 2 * made), (robe.Ea, _data.RobeData[1].Ea, _data.NormalQuest_Rate[20]));
     }

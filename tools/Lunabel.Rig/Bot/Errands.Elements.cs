@@ -16,9 +16,10 @@ internal sealed partial class Errands
 
     /// <summary>
     /// Turns the spare copies of the last orb and robe into crystals where they are wanted, activates the source, raises its grade,
-    /// held down, as far as the stones go, and awakens it at its last grade until it is fully awakened.
+    /// held down, as far as the stones go, and awakens it at its last grade until it is fully awakened. The screen is opened only
+    /// for one of those.
     /// </summary>
-    public void GrowElement() => Visit(Menu.Weapon, when: Elements.IsOpen, errand: () =>
+    public void GrowElement() => Visit(Menu.Weapon, when: HasSourceWork, errand: () =>
     {
         // The tab opens on the page that it was left on.
         Tap(ElementTab);
@@ -29,13 +30,11 @@ internal sealed partial class Errands
         }
 
         Tap(ElementGrowthPage);
-        if (!Elements.Source.IsUnlocked && ElementGrowth.ActivationCost.CanPay(Data))
+        if (CanActivate)
             Tap("PopUI/원소_활성화");
-        while (Elements.IsGrowing && Elements.Source.GradeCost.CanPay(Data))
+        while (CanGrowSource)
             driver.Hold(driver.Button("PopUI/장비_강화"), HoldFrames);
-        if (Elements is { IsAwakeningDue: true, IsFullyAwakened: false }
-            && Elements.Main != Element.None
-            && Elements.Source.AwakeningCost.CanPay(Data))
+        if (CanAwakenSource)
             Tap("PopUI/장비_각성");
     });
 
@@ -71,6 +70,16 @@ internal sealed partial class Errands
         double wanted = Elements.Source.IsUnlocked ? Elements.Source.AwakeningCrystals : ElementGrowth.ActivationCost[1].Amount.ToDouble();
         return Data.ElementCrystal < wanted && Data.ElementCrystal + Elements.CraftableCrystals >= wanted;
     }
+
+    private bool HasSourceWork => Elements.IsOpen && (CraftsCrystals() || CanActivate || CanGrowSource || CanAwakenSource);
+
+    private bool CanActivate => !Elements.Source.IsUnlocked && ElementGrowth.ActivationCost.CanPay(Data);
+
+    private bool CanGrowSource => Elements.IsGrowing && Elements.Source.GradeCost.CanPay(Data);
+
+    private bool CanAwakenSource => Elements is { IsAwakeningDue: true, IsFullyAwakened: false } growth
+        && growth.Main != Element.None
+        && growth.Source.AwakeningCost.CanPay(Data);
 
     private bool NeedsAssigning(Element main, Element second) =>
         Elements.Source.IsUnlocked && (Elements.Main != main || (Elements.Slots > 1 && Elements.Second != second));

@@ -70,6 +70,9 @@ internal sealed partial class Errands
             driver.CloseGreetings();
             driver.OpenMenu(menu).Wait(GlanceSeconds);
             _visits[menu] = _visits.GetValueOrDefault(menu) + 1;
+
+            // A screen opened anew shows its page anew.
+            _composeAllPresses = 0;
             _open = driver.Game.Main.Screens.Current is { } opened ? (menu, opened) : null;
         }
 

@@ -47,7 +47,7 @@ internal sealed partial class Errands(Driver driver)
     private const string AbilityTab = "PopUI/어빌리티_어빌리티", GoodsTab = "PopUI/상점_일반", RepeatSwitch = "PopUI/스테이지_반복";
     private static readonly string[] AccessoryTabs = ["PopUI/장비_장신구", "PopUI/장비_반지", "PopUI/장비_목걸이"];
 
-    private const string GearTab = "PopUI/장비_기본장비";
+    private const string GearTab = "PopUI/장비_기본장비", EquipmentTabs = "EquipmentTabs";
     private const string DimensionPowerTab = "PopUI/차원의힘_차원의힘", GrowthTab = "PopUI/성장_성장", EternityTab = "PopUI/영원_영원",
         CostumesTab = "PopUI/상점_코스튬";
 
@@ -63,7 +63,19 @@ internal sealed partial class Errands(Driver driver)
     /// <summary>The attendance's tabs, in the order of the calendars' numbers.</summary>
     private static readonly string[] CalendarTabs = ["PopUI/출석체크_일반", "PopUI/출석체크_스타트", "PopUI/출석체크_이벤트"];
 
+    /// <summary>
+    /// Presses of compose-all since the orbs' and robes' page last came up, which keeps the copies for transcending on every other
+    /// press, starting with the first.
+    /// </summary>
+    private int _composeAllPresses;
+
     private Data_MG Data => driver.Data;
+
+    /// <summary>Whether the next press of compose-all keeps the copies for transcending.</summary>
+    private bool ComposeAllKeeps => !GearPageShows || _composeAllPresses % 2 == 0;
+
+    /// <summary>Whether the equipment screen that the errand before left open shows the orbs and robes, else shown anew.</summary>
+    private bool GearPageShows => _open is { Menu: Menu.Weapon } open && driver.Find<TabView>(EquipmentTabs, open.Screen).Index == 0;
 
     public void ClaimMainQuest()
     {
@@ -166,9 +178,9 @@ internal sealed partial class Errands(Driver driver)
 
         // The second press also gives up the copies that the first keeps for transcending, which once the last kind is owned are
         // worth more than what they compose into.
-        Tap("PopUI/장비_일괄합성");
+        ComposeAll();
         if (gear.Best < EquipmentRecord.Kinds)
-            Tap("PopUI/장비_일괄합성");
+            ComposeAll();
         while (Best().CanCompose)
             ComposeOnce(Best());
         if (Data[gear.WornKey] != gear.Best)
@@ -438,11 +450,27 @@ internal sealed partial class Errands(Driver driver)
     private bool CanImprove(GearSet gear, bool spendStones)
     {
         var best = gear.Items[gear.Best - 1];
-        return gear.Items.Take(gear.Best).Any(item => item.CanCompose) || Data[gear.WornKey] != gear.Best
+        return ComposeAllWorks(gear) || best.CanCompose || Data[gear.WornKey] != gear.Best
             || (spendStones && best.Grade < EquipmentRecord.MaxGrade && Spares(best.UpgradePrice));
     }
 
+    /// <summary>
+    /// Whether the presses of compose-all that improving makes turn any copies into the next kind: below the last kind two, of
+    /// which one gives up the copies kept for transcending; with it one, which keeps them unless it is the page's second.
+    /// </summary>
+    private bool ComposeAllWorks(GearSet gear)
+    {
+        bool keeps = gear.Best == EquipmentRecord.Kinds && ComposeAllKeeps;
+        return gear.Items.Take(gear.Best - 1).Any(item => item.ComposesAll(keeps));
+    }
+
     private WeponCardUI CardOf(EquipmentRecord item) => driver.Shown<WeponCardUI>().Single(card => card.Item == item);
+
+    private void ComposeAll()
+    {
+        Tap("PopUI/장비_일괄합성");
+        _composeAllPresses++;
+    }
 
     private void ComposeOnce(EquipmentRecord item)
     {
@@ -463,6 +491,8 @@ internal sealed partial class Errands(Driver driver)
     /// <summary>The screen opens on the tab that it was left on, which may be the element source's.</summary>
     private void AtGear(GearSet gear, Action errand, bool when = true) => Visit(Menu.Weapon, when: when, errand: () =>
     {
+        if (!GearPageShows)
+            _composeAllPresses = 0;
         Tap(GearTab);
         Tap(FamilyTab(gear.IsOrbs));
         errand();
