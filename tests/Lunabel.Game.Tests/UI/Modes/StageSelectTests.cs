@@ -4,6 +4,7 @@ using Lunabel.Game.Battle;
 using Lunabel.Game.Battle.Stages;
 using Lunabel.Game.Tests.Battle;
 using Lunabel.Game.UI.Common.Controls;
+using Lunabel.Game.UI.Common.Displays;
 using Lunabel.Game.UI.Main.Menus;
 using Lunabel.Rig.Driving;
 using static Lunabel.Game.Ambient;
@@ -30,6 +31,25 @@ public sealed class StageSelectTests
         still.Driver.OpenMenu(Menu.Stage).Click(Repeat).Back();
         still.WinStage();
         Assert.Equal(held + 1, still.Data.SelectStage);
+    }
+
+    // A repeating ladder holds a step that asks her to climb: the stage button and the repeat switch point it out while it does.
+    [Theory]
+    [InlineData(34, 1, true)]
+    [InlineData(34, 0, false)]
+    [InlineData(32, 1, false)]
+    public void ARepeatThatHoldsTheQuestsClimbIsPointedOutUntilItIsSwitchedOff(int step, int repeat, bool pointed)
+    {
+        using var driver = Driver.InMain(arrange: data => (data.MaxStage, data.SelectStage, data.MainQuest_Index) = (120, 120, step));
+        driver.Data.StageRestart = repeat;   // a setting of the device, which the start reads after the save
+        bool Rings(string button) => driver.Shown<HintGlow>(driver.Button(button)).Count > 0;
+        Assert.Equal(pointed, Rings("Menu.Stage"));
+
+        driver.OpenMenu(Menu.Stage);
+        Assert.Equal(pointed, Rings(Repeat));
+        // The switch flipped: off frees her climb, on holds it.
+        driver.Click(Repeat).Back().Wait(0.5);
+        Assert.Equal(step == 34 && repeat == 0, Rings("Menu.Stage"));
     }
 
     [Fact]

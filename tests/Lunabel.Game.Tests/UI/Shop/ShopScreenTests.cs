@@ -1,6 +1,7 @@
 using Lunabel.Core.Offers;
 using Lunabel.Core.Quests;
 using Lunabel.Game.Services;
+using Lunabel.Game.UI.Common.Displays;
 using Lunabel.Game.UI.Common.Offers;
 using Lunabel.Game.UI.Main.Menus;
 using Lunabel.Game.UI.Shop.Adverts;
@@ -98,6 +99,19 @@ public sealed class ShopScreenTests
 
         d.Back().Wait(1);
         Assert.Equal(37d, d.Saved.DungeonKey);
+    }
+
+    // The limited tab's notice rings it as the quest's hints ring theirs: while the quest leads to another tab, only that one may.
+    [Theory]
+    [InlineData(20, false)]
+    [InlineData(22, false)]
+    [InlineData(27, false)]
+    [InlineData(23, true)]
+    public void TheLimitedTabsNoticeGivesWayWhileTheQuestLeadsToAnotherTab(int step, bool rings)
+    {
+        using var d = Driver.InMain(arrange: data => (data.MaxStage, data.MainQuest_Index) = (101, step));
+        d.OpenMenu(Menu.Shop).Wait(1.5);   // the server's counters tell whether the notice runs
+        Assert.Equal(rings, d.Shown<HintGlow>(d.Button("PopUI/상점_한정")).Count > 0);
     }
 
     [Fact]

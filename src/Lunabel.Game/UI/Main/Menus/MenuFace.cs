@@ -38,7 +38,10 @@ public abstract record MenuFace(string Icon, string CaptionKey)
     /// <summary>Nothing waits behind a gate that is shut.</summary>
     public virtual bool HasDot => DotWhen?.Invoke() == true && !IsShut;
 
-    public virtual bool IsPointedOut => Data.MainQuestAsks(GuideSteps);
+    /// <summary>Points the button out also when the quest is held up by something behind it.</summary>
+    public Func<bool>? PointedOutWhen { get; init; }
+
+    public virtual bool IsPointedOut => Data.MainQuestAsks(GuideSteps) || PointedOutWhen?.Invoke() == true;
 
     /// <summary>True when every gate is open; otherwise it says why not.</summary>
     public bool Admits() => Gates.All(gate => gate.Admits());

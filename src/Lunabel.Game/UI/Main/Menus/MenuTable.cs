@@ -114,6 +114,7 @@ public static class MenuTable
         {
             Lock = () => Main.Openers.StageLock,
             GuideSteps = [StageUI.QuestStep],
+            PointedOutWhen = StageUI.RepeatHoldsQuest,
             OfferedWhen = () => App.Main.Battle.IsOnNormalLadder || App.Main.Battle.IsInDeepStages,
         },
         new(Menu.Info, "Menu_Info", "Main/메뉴_내정보", Opens<InfoUI>)

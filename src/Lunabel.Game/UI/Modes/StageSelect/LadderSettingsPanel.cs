@@ -17,7 +17,7 @@ internal sealed class LadderSettingsPanel : Panel
                 deep ? "PopUI/스테이지_심층반복" : "PopUI/스테이지_반복",
                 () => (deep ? Data.HellStageRestart : Data.StageRestart) != 0,
                 on => StageRepeat_MG(deep, on))
-            { Grow = 1 });
+            { Grow = 1, HintWhen = () => !deep && StageUI.RepeatHoldsQuest() });
         Add(new Column(repeat, deep ? HellCount() : AutoStop()) { Gap = 4 });
     }
 

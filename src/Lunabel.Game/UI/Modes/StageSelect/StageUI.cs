@@ -27,6 +27,14 @@ public sealed class StageUI : Screen
         Add(new Frame("PopUI/스테이지_스테이지정보") { Icon = "Menu_Stage", FullSize = true, Body = _tabs });
     }
 
+    /// <summary>
+    /// The main quest asks her to climb while the ladder plays its stage again, as it does after a boss challenge or a slow new
+    /// best: only the repeat switch lets her on, so the stage button and that switch point it out.
+    /// </summary>
+    public static bool RepeatHoldsQuest() =>
+        Data.StageRestart != 0 && !Data.BossChallenge && Data.CurrentMainQuest?.Goal.Kind == MainQuestProgressKind.Stage
+        && !Data.MainQuest_Check();
+
     protected override void OnShow()
     {
         if (!Data.IsInHotTime)

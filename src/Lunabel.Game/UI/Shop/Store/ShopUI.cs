@@ -35,7 +35,8 @@ public sealed class ShopUI : Screen
             {
                 Balances = balances,
                 DotWhen = () => LimitedClaims.Passes.Any(pass => pass.IsDue(Data)),
-                HintWhen = () => Store.LimitedTab.Notice(_session) != LimitedNotice.None,
+                // Its notice draws the eye as the quest's hints do, so it gives way while the quest leads to another tab.
+                HintWhen = () => Store.LimitedTab.Notice(_session) != LimitedNotice.None && !Data.MainQuestAsks(QuestSteps),
                 Help = () => ShopHelp.Gifts,
             },
             new Tab("PopUI/상점_일반", () => Shopkeeper.Beside(new RubyGoodsTab(_session)))
@@ -56,8 +57,10 @@ public sealed class ShopUI : Screen
         };
     }
 
-    public static IReadOnlyList<int> GuideSteps { get; } =
+    private static readonly int[] QuestSteps =
         [Store.SpecialTab.QuestStepFreeRuby, Store.CostumeTab.QuestStep, .. Store.RubyGoodsTab.QuestSteps];
+
+    public static IReadOnlyList<int> GuideSteps => QuestSteps;
 
     protected override bool CanDismiss => !_session.IsBusy && !App.Shop.IsBuying;
 
