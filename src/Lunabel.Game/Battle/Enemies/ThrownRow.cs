@@ -23,7 +23,9 @@ internal static class ThrownRow
             var enemy = pool[i];
             if (FacingStand.Holds(enemy))
                 enemy.DrawnShift = places[i] - enemy.X;
-            else if (enemy.EnemyStatus == Enemy_Status.Att && enemy.DrawnShift != 0)
+            // Its place in a row behind becomes its own; a figure still drawn ahead of where it stopped steps back to it
+            // instead, as the rules never bring an enemy nearer than its range.
+            else if (enemy.EnemyStatus == Enemy_Status.Att && enemy.DrawnShift > 0)
                 (enemy.X, enemy.DrawnShift) = (enemy.X + enemy.DrawnShift, 0);
             else if (enemy.IsStanding)
                 enemy.DrawnShift += Math.Clamp(places[i] - enemy.X - enemy.DrawnShift, -Stride, Stride);

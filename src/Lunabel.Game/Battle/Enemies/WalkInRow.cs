@@ -24,8 +24,10 @@ internal static class WalkInRow
                 continue;
 
             // One drawn ahead of where it walks waits there for its figure's place to come up to it, rather than step back
-            // whenever one of the wave falls.
-            places[i] = Math.Min(pool[i].X, pool[i].DrawnX);
+            // whenever one of the wave falls; but it waits no nearer than it may be drawn, or it would walk on ahead of its
+            // place all the way in and be drawn over the mage, or behind her.
+            var enemy = pool[i];
+            places[i] = Math.Max(Math.Min(enemy.X, enemy.DrawnX), Math.Min(enemy.X, NearestOf(enemy)));
             count = DrawnRow.Insert(pool, row, count, i, static (pool, slot, other) => IsAhead(pool[slot], slot, pool[other], other));
         }
 

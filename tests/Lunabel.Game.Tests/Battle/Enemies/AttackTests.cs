@@ -164,6 +164,32 @@ public sealed class AttackTests
         Assert.Equal(-5, crowd[1].X, tolerance: 0.01);
     }
 
+    /// <summary>
+    /// A heap too long for the field is drawn forward from the last spot, the front ones well ahead of where they walk. They must
+    /// still stop where their range has them, and never be drawn nearer: one that walked on ahead of its place all the way in
+    /// stood behind the mage, past her muzzle, where no shot could reach it and its wave never ended.
+    /// </summary>
+    [Theory]
+    [InlineData(EnemyKind.Rush, EnemyKind.Rush, EnemyKind.Rush, EnemyKind.Rush, EnemyKind.Rush)]
+    [InlineData(EnemyKind.Tanker, EnemyKind.Rush, EnemyKind.Rush, EnemyKind.Shot, EnemyKind.Buff)]
+    [InlineData(EnemyKind.Tanker, EnemyKind.Tanker, EnemyKind.Rush, EnemyKind.Rush, EnemyKind.Boss)]
+    public void AWaveDrawnForwardInAHeapStopsAndIsDrawnWithinItsRanges(params EnemyKind[] kinds)
+    {
+        const float NearestStop = -4.8f;
+        using var duel = new Duel(StageType.DayDungeon);
+        Enemy_MG[] wave = [.. kinds.Select((kind, slot) => duel.Bring(kind, slot))];
+        Array.ForEach(wave, enemy => enemy.Sheet.Enemy_MoveSpeed = 2.5f);
+        float nearest = float.MaxValue;
+        for (int step = 0; step < 400; step++)
+        {
+            duel.Driver.Host.Frames();
+            nearest = Math.Min(nearest, wave.Min(enemy => Math.Min(enemy.X, enemy.DrawnX)));
+        }
+
+        Assert.All(wave, enemy => Assert.Equal(Enemy_Status.Att, enemy.EnemyStatus));
+        Assert.InRange(nearest, NearestStop - 0.01f, 0);
+    }
+
     [Fact]
     public void TheReaperOpensWithItsSkillAndLeapsAwayBeforeTheNext()
     {
