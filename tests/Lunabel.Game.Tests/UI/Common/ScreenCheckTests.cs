@@ -1,6 +1,7 @@
 using System.Numerics;
 using Lunabel.Engine.Widgets;
 using Lunabel.Game.UI.Common;
+using Lunabel.Game.UI.Common.Layers;
 using Lunabel.Rig.Driving;
 using Lunabel.Rig.Shots;
 
@@ -19,6 +20,27 @@ public sealed class ScreenCheckTests
         Assert.Equal(
             ["Label \"Platintruhenschlüssel\" breaks inside a word", "Label \"Dungeon\" runs past its Panel"],
             ScreenChecks.Faults(d));
+    }
+
+    // The toast draws over words as it does over buttons: a card's figure under it is a fault, and the card's name above is not.
+    [Fact]
+    public void WordsUnderTheToastAreFaults()
+    {
+        using var d = Driver.InMain().StopTheFight();
+        d.Game.Main.Screens.Open<CardScreen>();
+        d.Game.Toast.Open("Every spare ring became dimension pieces.", 3);
+        d.Wait(0.5);
+
+        Assert.Equal(["Label \"1,250 owned\" is covered by the toast"], ScreenChecks.Faults(d));
+    }
+
+    private sealed class CardScreen : Screen
+    {
+        public CardScreen()
+        {
+            Add(new Panel(Theme.Card, new Label(() => "Dew Orb", Theme.Note)) { Anchor = Anchor.Center, Width = 300, Height = 60 });
+            Add(new Panel(Theme.Card, new Label(() => "1,250 owned", Theme.Note)) { Anchor = Anchor.Bottom, Width = 300, Height = 60 });
+        }
     }
 
     private static void Card(Driver d, float x, Label label) =>
