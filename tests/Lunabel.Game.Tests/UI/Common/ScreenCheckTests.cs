@@ -22,25 +22,31 @@ public sealed class ScreenCheckTests
             ScreenChecks.Faults(d));
     }
 
-    // The toast draws over words as it does over buttons: a card's figure under it is a fault, and the card's name above is not.
+    // The toast draws over words as it does over buttons: a card's figures under it are a fault, and a card's name beside it
+    // is not. The figures fill the window's height, so that the toast finds no clear place above them and stays on the rim.
     [Fact]
     public void WordsUnderTheToastAreFaults()
     {
         using var d = Driver.InMain().StopTheFight();
-        d.Game.Main.Screens.Open<CardScreen>();
+        var screen = d.Game.Main.Screens.Open<CardScreen>();
         d.Game.Toast.Open("Every spare ring became dimension pieces.", 3);
-        d.Wait(0.5);
+        d.Wait(0.5).Loop.View.Prepare();
 
-        Assert.Equal(["Label \"1,250 owned\" is covered by the toast"], ScreenChecks.Faults(d));
+        Assert.Equal([$"{Sight.Describe(screen.Figures)} is covered by the toast"], ScreenChecks.Faults(d));
     }
 
     private sealed class CardScreen : Screen
     {
         public CardScreen()
         {
-            Add(new Panel(Theme.Card, new Label(() => "Dew Orb", Theme.Note)) { Anchor = Anchor.Center, Width = 300, Height = 60 });
-            Add(new Panel(Theme.Card, new Label(() => "1,250 owned", Theme.Note)) { Anchor = Anchor.Bottom, Width = 300, Height = 60 });
+            Add(new Panel(Theme.Card, new Label(() => "Dew Orb", Theme.Note)) { Anchor = Anchor.Left, Width = 300, Height = 60 });
+            Add(Figures);
         }
+
+        public Label Figures { get; } = new(() => string.Join("\n", Enumerable.Repeat("Attack +12%", 34)), Theme.Note)
+        {
+            Anchor = Anchor.Bottom,
+        };
     }
 
     private static void Card(Driver d, float x, Label label) =>
