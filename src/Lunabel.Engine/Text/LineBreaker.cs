@@ -471,6 +471,8 @@ internal static partial class LineBreaker
         ["French"] =
             ["à", "au", "aux", "de", "du", "des", "le", "la", "les", "un", "une", "et", "ou", "en", "pour", "par", "sur", "sans",
                 "son", "sa", "ses"],
+        // Left at a line's end, "di" and "ke" read as the prefixes of the word-forms that they are written apart from.
+        ["Indonesian"] = ["di", "ke"],
     };
 
     private static float WidthOf(ShapedText text, int start, int end)

@@ -61,7 +61,7 @@ public sealed class Game_MG : Node
         ]);
         foreach (var pickup in Drops.DropItem)
         {
-            text.KeepClear(FieldRank.LootName, () => pickup.NameBounds);
+            text.KeepNameClear(FieldRank.LootName, () => pickup.NameInk);
             text.KeepClear(() => pickup.IconBounds);
         }
     }

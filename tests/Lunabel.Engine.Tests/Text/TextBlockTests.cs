@@ -163,8 +163,8 @@ public sealed class TextBlockTests
     public void AThaiLineNeverEndsOnEvery(string text, string room, string longestLine) =>
         WrapsInTwoLines("Thai", text, room, longestLine);
 
-    // A Portuguese, Spanish or French line leaves a preposition to the word it leads into where the next line has room for it,
-    // and keeps it where not.
+    // A Portuguese, Spanish, French or Indonesian line leaves a preposition to the word it leads into where the next line has room
+    // for it, and keeps it where not.
     [Theory]
     [InlineData("Portuguese", "Anel Floco de Neve", "Anel Floco de", "Anel Floco")]
     [InlineData("Portuguese", "Sobe o ataque e a defesa", "Sobe o ataque e a", "Sobe o ataque")]
@@ -175,6 +175,8 @@ public sealed class TextBlockTests
     [InlineData("Spanish", "Potenciador del ataque", "Potenciador del", "Potenciador")]
     [InlineData("French", "Costume Tenue de bureau", "Costume Tenue de", "Costume Tenue")]
     [InlineData("French", "Augmente la défense et les PV", "Augmente la défense et", "Augmente la défense")]
+    [InlineData("Indonesian", "Habisi di bawah 90%", "di bawah 90%", "di bawah 90%")]
+    [InlineData("Indonesian", "Semua di sekitarnya", "di sekitarnya", "di sekitarnya")]
     public void ALineLeavesAPrepositionToItsWord(string language, string text, string room, string longestLine) =>
         WrapsInTwoLines(language, text, room, longestLine);
 

@@ -24,6 +24,11 @@ public sealed class VietnameseWordsTests
     [InlineData("Main/메뉴_출석", "Điểm Danh", true)]
     [InlineData("Main/메뉴_버프", "Buff", true)]
     [InlineData("PopUI/퀘스트_일일", "Hằng ngày", true)]
-    public void AMenuCapitalisesEverySyllable(string key, string text, bool passes) =>
-        Assert.Equal(passes, !VietnameseWords.Lowered(key, text).Any());
+    [InlineData("ContentsUI/컨텐츠_던전", "Hầm ngục", false)]
+    [InlineData("ContentsUI/컨텐츠_던전", "Hầm Ngục", true)]
+    [InlineData("PopUI/타이틀_닉네임설정", "Đặt tên pháp sư", true)]
+    public void AMenuAndAScreensTitleCapitaliseEverySyllable(string key, string text, bool passes) =>
+        Assert.Equal(passes, !VietnameseWords.Lowered(key, text, Titles).Any());
+
+    private static readonly IReadOnlySet<string> Titles = new HashSet<string> { "ContentsUI/컨텐츠_던전" };
 }

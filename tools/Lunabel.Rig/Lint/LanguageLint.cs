@@ -8,7 +8,9 @@ namespace Lunabel.Rig.Lint;
 /// Korean's colour marks, or the English edition's where it follows that edition's reading; the English may colour more words
 /// in the same colours.
 /// </summary>
-internal sealed class LanguageLint(string language, IReadOnlyList<TextFile> korean, IReadOnlyDictionary<string, string> english)
+/// <param name="titles">The keys that title a screen of the game.</param>
+internal sealed class LanguageLint(
+    string language, IReadOnlyList<TextFile> korean, IReadOnlyDictionary<string, string> english, IReadOnlySet<string> titles)
 {
     private static readonly bool[] Weights = [false, true];
 
@@ -78,7 +80,7 @@ internal sealed class LanguageLint(string language, IReadOnlyList<TextFile> kore
                 yield return Fault(file.Name, key, misplaced);
             foreach (string parted in IsVietnamese ? VietnameseWords.Parted(text) : [])
                 yield return Fault(file.Name, key, parted);
-            foreach (string lowered in IsVietnamese ? VietnameseWords.Lowered(key, text) : [])
+            foreach (string lowered in IsVietnamese ? VietnameseWords.Lowered(key, text, titles) : [])
                 yield return Fault(file.Name, key, lowered);
             foreach (string unmarked in seamWords is null ? [] : KatakanaSeams.Unmarked(text, seamWords))
                 yield return Fault(file.Name, key, unmarked);

@@ -32,11 +32,13 @@ internal static class LintVerb
             return 1;
         }
 
-        var report = TextLint.Run(texts.FullName, all);
-        List<LintFault> faults = [.. report.Faults];
         // Only the game's own tables are held to its code, and only where the code lies beside them.
         string source = Path.Combine(AssetFolder.Root, "..", "src");
-        if (Path.GetFullPath(texts.FullName) == Path.GetFullPath(AssetFolder.Text) && Directory.Exists(source))
+        bool ownTables = Path.GetFullPath(texts.FullName) == Path.GetFullPath(AssetFolder.Text) && Directory.Exists(source);
+        var titles = ownTables ? ScreenTitles.In(SourceWords.Files(source).Select(File.ReadAllText)) : null;
+        var report = TextLint.Run(texts.FullName, all, titles);
+        List<LintFault> faults = [.. report.Faults];
+        if (ownTables)
         {
             var unreached = UnreachedLint.Run(source, AssetFolder.Text, AssetFolder.Art, AssetFolder.Sound);
             faults.AddRange(unreached);

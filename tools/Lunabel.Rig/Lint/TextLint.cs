@@ -10,7 +10,8 @@ public static class TextLint
 {
     public sealed record Report(IReadOnlyList<LintFault> Faults, IReadOnlyList<string> FallingBack, int Texts);
 
-    public static Report Run(string folder, bool all)
+    /// <param name="titles">The keys that title a screen of the game, as its code gives them; none for tables of no game's code.</param>
+    public static Report Run(string folder, bool all, IReadOnlySet<string>? titles = null)
     {
         var korean = Tables(folder, Language.Korean.Name);
         var english = Tables(folder, Language.English.Name).SelectMany(file => file.Entries).DistinctBy(entry => entry.Key)
@@ -30,7 +31,7 @@ public static class TextLint
         string[] checkedLanguages = [.. Language.All.Select(language => language.Name).Where(present.Contains)];
         var perLanguage = checkedLanguages.AsParallel().AsOrdered().Select(name =>
         {
-            var lint = new LanguageLint(name, korean, english);
+            var lint = new LanguageLint(name, korean, english, titles ?? new HashSet<string>());
             var files = name == Language.Korean.Name ? korean : Tables(folder, name);
             return (Faults: name == Language.Korean.Name ? [.. korean.SelectMany(lint.Readable)] : lint.Check(files).ToList(),
                 Texts: files.Sum(file => file.Entries.Count));

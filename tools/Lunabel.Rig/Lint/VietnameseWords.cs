@@ -46,13 +46,18 @@ public static partial class VietnameseWords
             .Select(found => $"may part \"{found.Value}\" across two lines: join it with no-break spaces");
 
     /// <summary>
-    /// A menu's caption is the name of the place it opens, which Vietnamese writes with every syllable capital, as the screen's
-    /// title does: "Điểm Danh", not "Điểm danh".
+    /// A menu's caption and a screen's title are the name of a place of the game, which Vietnamese writes with every syllable
+    /// capital: "Điểm Danh", not "Điểm danh". A popup, a tab or a button is written as a sentence.
     /// </summary>
-    public static IEnumerable<string> Lowered(string key, string text) =>
-        key.StartsWith(MenuKeys, StringComparison.Ordinal) && LowerSyllable().IsMatch(text)
-            ? ["is a menu, whose every syllable Vietnamese writes with a capital, as its screen's title"]
-            : [];
+    /// <param name="titles">The keys that title a screen.</param>
+    public static IEnumerable<string> Lowered(string key, string text, IReadOnlySet<string> titles)
+    {
+        if (!LowerSyllable().IsMatch(text))
+            return [];
+        if (key.StartsWith(MenuKeys, StringComparison.Ordinal))
+            return ["is a menu, whose every syllable Vietnamese writes with a capital, as its screen's title"];
+        return titles.Contains(key) ? ["is a screen's title, whose every syllable Vietnamese writes with a capital"] : [];
+    }
 
     private const string MenuKeys = "Main/메뉴_";
 

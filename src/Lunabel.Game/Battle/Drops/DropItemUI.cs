@@ -65,8 +65,8 @@ public sealed class DropItemUI : Node
     /// <summary>Where it lies, or is going to.</summary>
     internal Vector2 Spot { get; private set; }
 
-    /// <summary>In pixels from the screen's centre, y down; null while no name is shown.</summary>
-    internal SKRect? NameBounds => Naming.Bounds;
+    /// <summary>Where its name's letters are drawn, in pixels from the screen's centre, y down; null while no name is shown.</summary>
+    internal SKRect? NameInk => Naming.Ink;
 
     /// <summary>Its leap from where it began to its spot, as the ground has carried both.</summary>
     internal Flight Path => new(_from, Spot, _flight, _height);

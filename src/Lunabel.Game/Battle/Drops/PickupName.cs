@@ -22,11 +22,6 @@ internal sealed class PickupName
     private const float OutStep = 12, FurthestUpOrDown = 60, FurthestAside = 180;
 
     /// <summary>
-    /// Pixels between the ink rims of two names side by side, or one above the other, so that they read as two.
-    /// </summary>
-    private const float Gap = 3, LineGap = 7;
-
-    /// <summary>
     /// For so long after a pickup is thrown, goods of its kind that drop join its name rather than show one of their own.
     /// </summary>
     private const float GatherSeconds = 1.5f;
@@ -43,6 +38,9 @@ internal sealed class PickupName
     /// reaches some 3.5 px out of the box at either end, so a box kept clear of a bar could still be drawn over it.
     /// </summary>
     private SKRect _ink;
+
+    /// <summary>Where its letters and their rim reach, in its own pixels about its middle: the ink alone, without the box.</summary>
+    private SKRect _letters;
 
     /// <summary>Where it was to be drawn when it was last placed, in pixels from the screen's centre, y down.</summary>
     private SKRect _room;
@@ -67,8 +65,10 @@ internal sealed class PickupName
 
     public Label Label { get; } = new(Style);
 
-    /// <summary>In pixels from the screen's centre, y down; null while no name is shown.</summary>
-    public SKRect? Bounds => _pickup.IsShown && _isComposed && Label.Drawn ? Label.ScreenBounds : null;
+    /// <summary>
+    /// Where its letters and their rim are drawn, in pixels from the screen's centre, y down; null while no name is shown.
+    /// </summary>
+    public SKRect? Ink => _pickup.IsShown && _isComposed && Label.Drawn ? RoomFor(_letters) : null;
 
     /// <summary>Whether it shows a name of its own, rather than its goods being counted under another's.</summary>
     public bool BearsName => _bearer == _pickup;
@@ -141,7 +141,7 @@ internal sealed class PickupName
         // Laid out at once at its new size, so that its letters are measured where they will be drawn.
         Label.ScreenBoundsNow();
         var (box, letters) = (Label.Bounds, Label.LetterBounds);
-        _ink = letters.IsEmpty ? box : SKRect.Union(box, letters);
+        (_ink, _letters) = letters.IsEmpty ? (box, box) : (SKRect.Union(box, letters), letters);
     }
 
     /// <summary>As its pickup goes, the eldest of those that its name counts takes the name on, for the goods that are left.</summary>
@@ -207,7 +207,7 @@ internal sealed class PickupName
     /// <summary>Of two names that run into each other, that of the later pickup waits until there is room.</summary>
     private bool IsCovered(SKRect room)
     {
-        var spaced = SKRect.Inflate(room, Gap, LineGap);
+        var spaced = SKRect.Inflate(room, FieldText.NameGap, FieldText.NameLineGap);
         bool isEarlierSlot = true;
         for (int i = 0; i < All.Count; i++)
         {

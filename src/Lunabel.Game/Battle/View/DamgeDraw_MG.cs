@@ -33,6 +33,9 @@ public sealed class DamgeDraw_MG : Node
     private SKSize _drawnSize;
     private float _poppedWidth;
 
+    /// <summary>Its letters and their rim once it has popped, in its own pixels about its middle.</summary>
+    private SKRect _ink;
+
     public bool IsLive => IsShown && Loop.GameTime < BeganAt + PopSeconds + HoldSeconds + FadeSeconds;
 
     /// <summary>While it pops, hits of its kind on its figure are added to it rather than shown apart.</summary>
@@ -64,6 +67,28 @@ public sealed class DamgeDraw_MG : Node
         {
             var size = DrawnSize;
             return ToScreen.MapRect(SKRect.Create(-size.Width / 2, (-size.Height / 2) - Rise, size.Width, size.Height));
+        }
+    }
+
+    /// <summary>Where its letters and their rim reach once it has popped, in pixels from the screen's centre, y down.</summary>
+    public SKRect InkBounds
+    {
+        get
+        {
+            _ = Composed;
+            return ToScreen.MapRect(_ink);
+        }
+    }
+
+    /// <summary>The same, risen as it fades.</summary>
+    public SKRect RisenInk
+    {
+        get
+        {
+            _ = Composed;
+            var ink = _ink;
+            ink.Offset(0, -Rise);
+            return ToScreen.MapRect(ink);
         }
     }
 
@@ -108,6 +133,10 @@ public sealed class DamgeDraw_MG : Node
             var size = _text.Measure();
             float fit = Fit(size);
             _drawnSize = new SKSize(size.Width * fit, size.Height * fit);
+            var box = SKRect.Create(-size.Width / 2, -size.Height / 2, size.Width, size.Height);
+            var letters = _text.LetterBounds(box);
+            var ink = letters.IsEmpty ? box : letters;
+            _ink = new SKRect(ink.Left * fit, ink.Top * fit, ink.Right * fit, ink.Bottom * fit);
             _poppedWidth = _drawnSize.Width * (1 + Swell(_drawnSize.Width, share: 1)) / BattleLayers.Unit;
             return _text;
         }

@@ -37,6 +37,7 @@ public sealed class EnemyBars : Node
         {
             text.KeepClear(FieldRank.Words, () => bar.BarBounds);
             text.KeepClear(FieldRank.Words, () => bar.BadgeBounds);
+            text.KeepNameClear(FieldRank.Words, () => bar.WordsInk);
         }
     }
 

@@ -46,7 +46,8 @@ internal sealed class EnemyHP_MG : Node
     {
         _enemy = enemy;
         _bar = Add(new Bar(Theme.EnemyBar));
-        _badgeRow = new Row(_badges) { Gap = BadgeGap };
+        // Centred over the words where they stand wider, as the bar's badges are judged to stand.
+        _badgeRow = new Row(_badges) { Gap = BadgeGap, Anchor = Anchor.Top };
         _plate = new Panel(WordsPlate, _names) { Padding = WordsPadding, Visible = false };
         _badgeColumn =
             new Column(_badgeRow, _plate) { Gap = BadgeGap, Anchor = Anchor.Top, Margin = new Insets(0, BadgeReach + BadgeDrop, 0, 0) };
@@ -57,7 +58,24 @@ internal sealed class EnemyHP_MG : Node
     /// <summary>In pixels from the screen's centre, y down.</summary>
     public SKRect? BarBounds => IsShown && Drawn ? _bar.ScreenBounds : null;
 
-    public SKRect? BadgeBounds => IsShown && Drawn && ShowsLines && HasLines ? _badgeColumn.ScreenBounds : null;
+    /// <summary>The row of badges alone, not the room beside it under the words when they stand wider.</summary>
+    public SKRect? BadgeBounds => IsShown && Drawn && ShowsLines && HasLines ? _badgeRow.ScreenBounds : null;
+
+    /// <summary>
+    /// The words' plate and their letters, which may reach out of it, as they read as the enemy's name; null while they are not
+    /// shown.
+    /// </summary>
+    public SKRect? WordsInk
+    {
+        get
+        {
+            if (!IsShown || !Drawn || !ShowsLines || !HasLines || !_plate.Visible)
+                return null;
+
+            var (plate, letters) = (_plate.ScreenBounds, _names.LetterBounds);
+            return letters.IsEmpty ? plate : SKRect.Union(plate, _names.ToScreen.MapRect(letters));
+        }
+    }
 
     /// <summary>False while its lines would run into another enemy's or under a panel of the HUD.</summary>
     public bool ShowsLines { get; set; }

@@ -6,8 +6,14 @@ namespace Lunabel.Game.Battle.View;
 /// </summary>
 public sealed class FieldText
 {
-    private readonly List<(Func<SKRect?> Bounds, FieldRank Rank)> _places = [];
-    private readonly List<(SKRect Bounds, FieldRank Rank)> _covered = [];
+    /// <summary>
+    /// Pixels between the ink rims of two names side by side, or one above the other, so that they read as two; a number keeps as
+    /// far off a name's ink.
+    /// </summary>
+    public const float NameGap = 3, NameLineGap = 7;
+
+    private readonly List<(Func<SKRect?> Bounds, FieldRank Rank, bool IsName)> _places = [];
+    private readonly List<(SKRect Bounds, FieldRank Rank, bool IsName)> _covered = [];
     private FieldRank _surveyedFrom;
 
     // The panels of the HUD, and where each stood as their places on the screen were last taken.
@@ -18,7 +24,14 @@ public sealed class FieldText
     private long _hudMoves;
 
     /// <param name="screenBounds">Pixels from the screen's centre, y down; null while there is nothing to read.</param>
-    public void KeepClear(FieldRank rank, Func<SKRect?> screenBounds) => _places.Add((screenBounds, rank));
+    public void KeepClear(FieldRank rank, Func<SKRect?> screenBounds) => _places.Add((screenBounds, rank, false));
+
+    /// <summary>
+    /// A name, which stands by its ink: its letters and their rim, not the box that they are laid out in, whose empty rows and
+    /// ends would hold what stands beside it far off, and whose tight ends its rim reaches past.
+    /// </summary>
+    /// <param name="ink">Pixels from the screen's centre, y down; null while it is not shown.</param>
+    public void KeepNameClear(FieldRank rank, Func<SKRect?> ink) => _places.Add((ink, rank, true));
 
     /// <summary>A figure, a bar or a badge, which only the numbers keep off.</summary>
     public void KeepClear(Func<SKRect?> screenBounds) => KeepClear(FieldRank.Figure, screenBounds);
@@ -49,22 +62,32 @@ public sealed class FieldText
         _covered.Clear();
         // Room for all at once, so that a field that has never been so full does not grow the list place by place.
         _covered.EnsureCapacity(_places.Count);
-        foreach (var (bounds, rank) in _places)
+        foreach (var (bounds, rank, isName) in _places)
         {
             if (rank >= from && bounds() is { IsEmpty: false } rect)
-                _covered.Add((rect, rank));
+                _covered.Add((rect, rank, isName));
         }
     }
 
     /// <summary>Whether this lies over nothing of this rank or above that must stay readable, as of the last survey.</summary>
-    public bool IsClear(SKRect screenBounds, FieldRank from = FieldRank.Figure)
+    public bool IsClear(SKRect screenBounds, FieldRank from = FieldRank.Figure) => IsClear(screenBounds, screenBounds, 0, 0, from);
+
+    /// <summary>
+    /// Whether what is laid out in this box and drawn in that ink lies over nothing of this rank or above, as of the last survey:
+    /// its ink <see cref="NameGap"/> beside a name's ink or <see cref="NameLineGap"/> above or below it, its box off the rest.
+    /// </summary>
+    public bool IsClear(SKRect screenBounds, SKRect ink, FieldRank from = FieldRank.Figure) =>
+        IsClear(screenBounds, ink, NameGap, NameLineGap, from);
+
+    private bool IsClear(SKRect screenBounds, SKRect ink, float nameGap, float nameLineGap, FieldRank from)
     {
         if (from < _surveyedFrom)
             throw new InvalidOperationException($"The field was surveyed from {_surveyedFrom} up, not from {from}.");
 
-        foreach (var (bounds, rank) in _covered)
+        var spaced = SKRect.Inflate(ink, nameGap, nameLineGap);
+        foreach (var (bounds, rank, isName) in _covered)
         {
-            if (rank >= from && bounds.IntersectsWith(screenBounds))
+            if (rank >= from && bounds.IntersectsWith(isName ? spaced : screenBounds))
                 return false;
         }
 
@@ -77,7 +100,7 @@ public sealed class FieldText
         if (rank < _surveyedFrom)
             throw new InvalidOperationException($"The field was surveyed from {_surveyedFrom} up, not from {rank}.");
 
-        foreach (var (bounds, covered) in _covered)
+        foreach (var (bounds, covered, _) in _covered)
         {
             if (covered == rank && bounds.IntersectsWith(screenBounds))
                 return false;
@@ -94,7 +117,7 @@ public sealed class FieldText
         if (rank < _surveyedFrom)
             throw new InvalidOperationException($"The field was surveyed from {_surveyedFrom} up, not from {rank}.");
 
-        foreach (var (bounds, covered) in _covered)
+        foreach (var (bounds, covered, _) in _covered)
         {
             if (covered == rank && bounds.Contains(screenPoint))
                 return bounds;

@@ -3,10 +3,10 @@ namespace Lunabel.Game.Battle.View;
 /// <summary>
 /// The numbers over one stretch of the field. Each rises in a band of a few rows over its figure and takes the lowest row that is
 /// free, standing a little aside where that frees one, or the row above the band when none is; when all are taken, the
-/// oldest numbers give way. A row that would cover a figure, a bar, a badge, a bubble or a loot name
-/// is no part of the band, which begins higher instead. Hits of one kind that land on one figure while its number pops are added
-/// to that number; when still more land than can be read, only the largest few are shown, over each figure and over the whole
-/// stretch. Whatever else is read on the field stands above the numbers.
+/// oldest numbers give way. A row that would cover a figure, a bar, a badge or a bubble, or bring its letters as near a name's
+/// as two names stand, is no part of the band, which begins higher instead. Hits of one kind that land on one figure while its
+/// number pops are added to that number; when still more land than can be read, only the largest few are shown, over each figure
+/// and over the whole stretch. Whatever else is read on the field stands above the numbers.
 /// </summary>
 internal sealed class NumberRows : Node
 {
@@ -72,7 +72,7 @@ internal sealed class NumberRows : Node
             surveyed = true;
             if (label.Row is null)
                 Place(label);
-            else if (!_text.IsClear(label.RisenBounds, FieldRank.LootName))
+            else if (!_text.IsClear(label.RisenBounds, label.RisenInk, FieldRank.LootName))
                 label.Hide();
         }
     }
@@ -168,7 +168,7 @@ internal sealed class NumberRows : Node
         for (int row = (int)MathF.Ceiling(label.Y / RowHeight); row <= _topRow && bandRows <= BandRows && freeAside > 0; row++)
         {
             (label.X, label.Y) = (home, row * RowHeight);
-            if (!_text.IsClear(label.ScreenBounds))
+            if (!_text.IsClear(label.ScreenBounds, label.InkBounds))
                 continue;
 
             // The spare row, only for a number that the band has no room for.
@@ -231,7 +231,7 @@ internal sealed class NumberRows : Node
                 return false;
         }
 
-        return _text.IsClear(label.ScreenBounds);
+        return _text.IsClear(label.ScreenBounds, label.InkBounds);
     }
 
     /// <summary>The live numbers over a hit's figure and over the whole stretch: how many, and the smallest of each.</summary>

@@ -3,9 +3,11 @@ using Lunabel.Core.Battle.Enemies;
 using Lunabel.Core.Numbers;
 using Lunabel.Core.Stats.Equipment;
 using Lunabel.Core.Store;
+using Lunabel.Engine.Scenes;
 using Lunabel.Engine.Widgets;
 using Lunabel.Game.Battle;
 using Lunabel.Game.Battle.Damage;
+using Lunabel.Game.Battle.Drops;
 using Lunabel.Game.Battle.Enemies;
 using Lunabel.Game.Battle.Hero;
 using Lunabel.Game.Battle.Stages;
@@ -247,6 +249,87 @@ public sealed class BattleViewTests
         field.Driver.Wait(0.2);
         field.Driver.Host.Screenshot(scale: 0.1f).Dispose();
         Assert.DoesNotContain(field.Driver.Shown<DamgeDraw_MG>(), label => label.IsLive);
+    }
+
+    // A loot name lies just over an enemy's head, where its numbers rise, at spots across the name and a little above and below
+    // it. A number keeps as far off the name's letters as two names keep off each other's: kept off the name's box alone, its rim
+    // touched the letters beside it and came within a few pixels of them above or below.
+    [Fact]
+    public void NumbersKeepOffALootNamesLettersAsTwoNamesDo()
+    {
+        using var field = new Sparring(0);
+        var (battle, enemy) = (field.Battle, field.Enemies[0]);
+        var (faults, probe) = (new List<string>(), battle.Layers.Enemies.Add(new Node()));
+        int seen = 0;
+        foreach (float across in (float[])[-0.9f, -0.55f, 0, 0.55f, 0.9f])
+        {
+            foreach (float below in (float[])[-30, -18, -6, 2, 8, 14, 20, 26])
+            {
+                battle.Drops.Remove();
+                battle.Drops.Show(DropKind.Of(Currency.Gold), 75, new Vector2(-3, -1.5f));
+                Label? name = null;
+                for (int picture = 0; picture < 75 && name is null; picture++)
+                {
+                    field.Data.DropItem_ScrollSpeed = 0;
+                    field.Driver.Host.Frames();
+                    field.Driver.Host.Screenshot(scale: 0.1f).Dispose();
+                    name = field.Driver.Shown<Label>(battle.Layers.Loot).FirstOrDefault(label => label.Drawn && label.Alpha >= 1);
+                }
+
+                Assert.NotNull(name);
+                var letters = name.ToScreen.MapRect(name.LetterBounds);
+                probe.Position = enemy.DrawnHead;
+                var head = probe.ToScreen.MapPoint(0, 0);
+                var to = new SKPoint(letters.MidX + (across * letters.Width), letters.Bottom + below);
+                enemy.Position += new Vector2(to.X - head.X, head.Y - to.Y) / BattleLayers.Unit;
+                field.Data.DropItem_ScrollSpeed = 0;
+                field.Driver.Host.Frames();
+                battle.Numbers.DamageDraw(enemy, 5000, DamageStyle.Critical);
+                field.Data.DropItem_ScrollSpeed = 0;
+                field.Driver.Host.Screenshot(scale: 0.1f).Dispose();
+                letters = name.ToScreen.MapRect(name.LetterBounds);
+                foreach (var number in field.Driver.Shown<DamgeDraw_MG>().Where(label => label.IsLive))
+                {
+                    seen++;
+                    var ink = number.InkBounds;
+                    bool apart = ink.Left >= letters.Right + FieldText.NameGap || ink.Right <= letters.Left - FieldText.NameGap
+                        || ink.Top >= letters.Bottom + FieldText.NameLineGap || ink.Bottom <= letters.Top - FieldText.NameLineGap;
+                    if (!apart)
+                        faults.Add($"{across} across, {below} below: the number's ink {ink} by the name's {letters}");
+                }
+
+                field.Driver.Wait(0.6);
+            }
+        }
+
+        Assert.InRange(seen, 20, int.MaxValue);
+        Assert.Empty(faults);
+    }
+
+    // The named enemy's two badges stand in a row narrower than their words' plate under them, centred over it as under the
+    // bar: beside them, over the plate's ends, nothing is drawn, and a number may stand there; the badges and the words stay clear.
+    [Fact]
+    public void ANumberMayStandBesideTheBadgesOverTheEndsOfTheWordsPlate()
+    {
+        using var field = new Sparring(0);
+        field.Enemies[0].Lines.Insert(StatusTexts.Earring2);
+        field.Enemies[0].Lines.Insert(StatusTexts.Ring4Slow);
+        field.Driver.Wait(0.1);
+        field.Driver.Host.Screenshot(scale: 0.1f).Dispose();
+
+        var overlay = field.Battle.Layers.Overlay;
+        var badges = field.Driver.Shown<Picture>(overlay).Where(picture => picture.Art.StartsWith("Status_", StringComparison.Ordinal))
+            .Select(picture => picture.ScreenBounds).Aggregate(SKRect.Union);
+        var words = field.Driver.Shown<Label>(overlay).Single(label => label.Text.Contains(" · ", StringComparison.Ordinal));
+        var plate = Assert.IsAssignableFrom<Widget>(words.Parent).ScreenBounds;
+        Assert.True(plate.Width > badges.Width + 60, $"the plate {plate} beside the badges {badges}");
+        Assert.Equal(plate.MidX, badges.MidX, tolerance: 2);
+
+        field.Battle.Text.Survey();
+        var beside = new SKRect(plate.Left + 2, badges.Top, badges.Left - 8, badges.Bottom);
+        Assert.True(field.Battle.Text.IsClear(beside), $"{beside} beside the badges {badges}");
+        Assert.False(field.Battle.Text.IsClear(SKRect.Inflate(badges, -2, -2)));
+        Assert.False(field.Battle.Text.IsClear(new SKRect(plate.Left + 2, plate.Top + 2, plate.Left + 10, plate.Bottom - 2)));
     }
 
     [Fact]

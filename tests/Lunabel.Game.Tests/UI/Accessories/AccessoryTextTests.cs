@@ -1,5 +1,8 @@
 using Lunabel.Core.Records;
+using Lunabel.Engine.Widgets;
+using Lunabel.Game.UI.Main.Menus;
 using Lunabel.Rig.Driving;
+using Lunabel.Rig.Profiles;
 using static Lunabel.Game.Ambient;
 using static Lunabel.Game.Tests.UI.Accessories.AccessoryScreen;
 
@@ -57,6 +60,29 @@ public sealed class AccessoryTextTests
         Assert.Contains(
             texts,
             text => text.Contains($"{Plain(ArchEffects.NeckShield(necklace))}% of overhealing turns to shield", StringComparison.Ordinal));
+    }
+
+    // The French snow ring's effect, which may not end a line on "et", reads in two lines on its card as the other rings' short
+    // effects do, whether it is owned or not and whatever its figures.
+    [Theory]
+    [InlineData(0, 0)]
+    [InlineData(6, 3)]
+    [InlineData(10, 10)]
+    public void TheFrenchSnowRingsEffectReadsInTwoLines(int grade, int trans)
+    {
+        using var d = Driver.InMain(
+            Profile.Fresh,
+            data =>
+            {
+                data.MaxStage = 101;
+                (data.RingData[3].Ea, data.RingData[3].Grade, data.RingData[3].Trans) = (grade > 0 ? 1 : 0, grade, trans);
+            },
+            new DriverOptions { Language = "French" }).StopTheFight();
+        d.OpenMenu(Menu.Acc).Click(Rings);
+
+        var effect = d.Shown<Label>(Card(d, d.Data.RingData[3])).Single(label => label.Text.Contains("par sort", StringComparison.Ordinal));
+        Assert.True(effect.Fits, effect.Text);
+        Assert.True(effect.InkBounds.Height < 3 * effect.FittedSize, $"\"{effect.Text}\" takes more than two lines");
     }
 
     private static void Raise(AccessoryDataClass item) => (item.Ea, item.Grade, item.Trans) = (1, 6, 3);

@@ -219,6 +219,21 @@ public sealed class KitTests : IDisposable
         Assert.Equal((true, true), (at.Bottom > Viewport.Bounds.Bottom - 8, at.Top >= screen.List.ScreenBounds.Bottom));
     }
 
+    // On the rim its lines run into one, set apart by a space, save after a full-width stop, which holds its own room.
+    [Theory]
+    [InlineData("Active spells enhanced.\nPassive spells enhanced.", "Active spells enhanced. Passive spells enhanced.")]
+    [InlineData("已强化主动魔法。\n已强化被动魔法。", "已强化主动魔法。已强化被动魔法。")]
+    [InlineData("強化しました！\nもう一度どうぞ", "強化しました！もう一度どうぞ")]
+    public void AToastOnTheRimRunsItsLinesIntoOne(string text, string shown)
+    {
+        _driver.Game.Main.Screens.Open<ListScreen>();
+        var toast = _driver.Game.Toast;
+        toast.Open(text, 3);
+        Settle();
+
+        Assert.Equal(shown, toast.Subtree().OfType<Label>().Single().Text);
+    }
+
     // Beside a popup the toast covers nothing of it: below it where there is room, else above it, and on the window's lower
     // rim only where neither side has room; never over its title bar.
     [Theory]

@@ -1,3 +1,4 @@
+using System.Numerics;
 using Dapper;
 using Lunabel.Core.Battle;
 using Lunabel.Core.Events;
@@ -7,6 +8,8 @@ using Lunabel.Engine.Drawing;
 using Lunabel.Engine.Motion;
 using Lunabel.Engine.Scenes;
 using Lunabel.Engine.Widgets;
+using Lunabel.Game.Battle;
+using Lunabel.Game.Battle.Enemies;
 using Lunabel.Game.Battle.Modes;
 using Lunabel.Game.Services;
 using Lunabel.Game.UI.Common.Controls;
@@ -24,6 +27,9 @@ namespace Lunabel.Game.Tests.UI.Modes;
 public sealed class ChaosTests
 {
     private const float HubRest = 1.6f, EnterRest = 3.1f;
+
+    /// <summary>Of a boss's figure, the share from the top, and the share of its width about the middle, that is its head.</summary>
+    private const float HeadHeight = 0.5f, HeadWidth = 0.6f;
 
     private const string Status = "Chaos.php?Type=1&", Join = "Chaos.php?Type=2&", Entry = "Chaos.php?Type=4&", Result =
         "Chaos.php?Type=5&";
@@ -589,6 +595,68 @@ public sealed class ChaosTests
         Assert.InRange(block.Bottom, block.Top, Viewport.Height / 2f);
         var exit = driver.Button("ChaosExit");
         Assert.Same(exit, driver.Loop.Input.WidgetAt(Sight.Middle(exit.ScreenBounds)));
+    }
+
+    // The fight's block stands aside under the round buttons, and a push has left the boss with the top of its head just under the
+    // block's foot. A tray opened from one of the buttons sends the block down below it, and over the head: the block takes the
+    // place that covers the least of the head, tray and all, rather than stand over it until the tray folds.
+    [Theory]
+    [InlineData("Quest")]
+    [InlineData("Social")]
+    [InlineData("Option")]
+    public void ATrayOpenedOverTheFightsBlockAsideSendsItNoFurtherOverTheBoss(string group)
+    {
+        using var driver = LateGate(regionsTaken: 20);
+        var (battle, run) = (driver.Game.Main.Battle, driver.Game.Main.Battle.Runs.Chaos);
+        var boss = battle.Enemies[0];
+        driver.OpenMenu(Menu.Contents).Wait(HubRest).Click("Chaos").Wait(EnterRest);
+        battle.Layers.Enemies.Show();
+        driver.Click("ChaosEnter").Click("ChaosEnter");
+        driver.WaitUntil(() => run.IsRunning && boss.EnemyStatus == Enemy_Status.Att && driver.Find<StageHud>().ScreenBounds.Left > 0, 20);
+        var block = Assert.IsAssignableFrom<Widget>(driver.Find<StageHud>().Parent);
+        Watch(frames: 5);
+
+        var (figure, aside) = (Figure(), block.ScreenBounds);
+        var head = new SKPoint(aside.Left + 20, aside.Bottom - (0.05f * figure.Height * HeadHeight));
+        var moved = new SKPoint(head.X - (figure.Width * (1 - HeadWidth) / 2) - figure.Left, head.Y - figure.Top);
+        boss.Position += new Vector2(moved.X, -moved.Y) / BattleLayers.Unit;
+        Watch(frames: 5);
+        Assert.Equal(aside, block.ScreenBounds);
+        Assert.InRange(HeadCovered(), 0.01f, 0.1f);
+
+        var opened = MenuGroup.All.Single(it => it.Id == group);
+        driver.Unfold(opened);
+        var fold = driver.Buttons(opened.Name)[0].Ancestor<FoldOut>()!;
+        for (int frame = 0; frame < 25; frame++)
+        {
+            Watch(frames: 1);
+            Assert.True(fold.IsOpen, $"{frame}: the tray folded");
+            Assert.True(HeadCovered() <= 0.1f, $"{frame}: the block {block.ScreenBounds} covers {HeadCovered():P0} of the head");
+            Assert.False(fold.OpenTray!.Value.IntersectsWith(block.ScreenBounds), $"{frame}: the tray {fold.OpenTray} over the block");
+        }
+
+        void Watch(int frames)
+        {
+            for (int frame = 0; frame < frames; frame++)
+            {
+                driver.Host.Frames();
+                driver.Loop.View.Prepare();
+            }
+        }
+
+        SKRect Figure() => driver.Shown<Puppet>(boss) is [{ Art: { } art } puppet, ..]
+            ? puppet.ToScreen.MapRect(art.Bounds)
+            : throw new InvalidOperationException("the boss is not drawn");
+
+        // Of the boss's head, the top of its figure and the middle of its width, the share that the block covers.
+        float HeadCovered()
+        {
+            var figure = Figure();
+            var head = SKRect.Create(
+                figure.Left + (figure.Width * (1 - HeadWidth) / 2), figure.Top, figure.Width * HeadWidth, figure.Height * HeadHeight);
+            var covered = SKRect.Intersect(head, block.ScreenBounds);
+            return covered.IsEmpty ? 0 : covered.Width * covered.Height / (head.Width * head.Height);
+        }
     }
 
     /// <summary>The late account, joined, with regions taken (at 24 the boss's figure is tall), on the stage with the fight held.</summary>

@@ -1,9 +1,10 @@
+using System.Text.RegularExpressions;
 using Lunabel.Engine.Timing;
 
 namespace Lunabel.Game.UI.Common.Messages;
 
 /// <summary>A message that unfolds on real time, holds on game time and folds away. There is no queue: the latest one wins.</summary>
-public abstract class Banner : Panel
+public abstract partial class Banner : Panel
 {
     private const float FoldSeconds = 0.15f;
     private const float ClosingSeconds = 0.35f;
@@ -64,7 +65,11 @@ public abstract class Banner : Panel
         }
     }
 
-    private string Shown(string text) => _inOneLine ? text.Replace('\n', ' ') : text;
+    // Lines run into one are set apart by a space, save after a full-width stop ("。", "！"), which holds its own room.
+    private string Shown(string text) => _inOneLine ? AfterAFullWidthStop().Replace(text, "").Replace('\n', ' ') : text;
+
+    [GeneratedRegex("(?<=[。！？」』）])\n")]
+    private static partial Regex AfterAFullWidthStop();
 
     /// <summary>How tall the message stands when given at most this width.</summary>
     protected float HeightAt(float width) => _label.Measure(Inside(width)).Height + Padding.Vertical;

@@ -51,8 +51,9 @@ internal sealed class ClearOfTheBoss(Game_MG battle, Widget block, Widget player
     /// <remarks>
     /// The place beside a block is taken again at every refresh, not only as the block moves there: the round buttons grow as a
     /// card comes under them (a play-time gift that comes due), and the block under them goes down with them rather than under the
-    /// card, whose place it reads as this picture lays it out. A tray open from those buttons pushes it down as well while it is open,
-    /// but does not count in where it is judged to stand best, so that opening one does not send it across the field.
+    /// card, whose place it reads as this picture lays it out. A tray open from those buttons over the block's width pushes it down
+    /// as well while it is open, and the place under the buttons is judged where the tray leaves it: beside a tall boss, the block
+    /// then stands where it covers the least of its head rather than go down over it until the tray folds.
     /// </remarks>
     protected override void OnRefresh()
     {
@@ -63,13 +64,20 @@ internal sealed class ClearOfTheBoss(Game_MG battle, Widget block, Widget player
         (block.Anchor, block.Margin) = _spot switch
         {
             Spot.Left => (Anchor.TopLeft, new Insets(playerBlock.ScreenBounds.Width + Gap, 0, 0, 0)),
-            Spot.Right => (Anchor.TopRight, new Insets(0, sideMenu.WithOpenTrayNow().Bottom - SideMenuNow.Top + Gap, 0, 0)),
+            Spot.Right => (Anchor.TopRight, new Insets(0, UnderTheMenu(block.ScreenBounds.Width) - SideMenuNow.Top, 0, 0)),
             _ => (Anchor.Top, default),
         };
     }
 
     /// <summary>The round buttons with what stands under them, as this picture lays them out.</summary>
     private SKRect SideMenuNow => sideMenu.ScreenBoundsNow();
+
+    /// <summary>The top of a block of this width that stands at the right, under the round buttons and an open tray over it.</summary>
+    private float UnderTheMenu(float width)
+    {
+        float right = (Viewport.Width / 2f) - MainUI.Rim;
+        return sideMenu.BottomOver(right - width, right) + Gap;
+    }
 
     private bool IsPressedWithin()
     {
@@ -108,7 +116,7 @@ internal sealed class ClearOfTheBoss(Game_MG battle, Widget block, Widget player
         return spot switch
         {
             Spot.Left => SKRect.Create(playerBlock.ScreenBounds.Right + Gap, top, now.Width, now.Height),
-            Spot.Right => SKRect.Create(right - now.Width, SideMenuNow.Bottom + Gap, now.Width, now.Height),
+            Spot.Right => SKRect.Create(right - now.Width, UnderTheMenu(now.Width), now.Width, now.Height),
             _ => SKRect.Create(-now.Width / 2, top, now.Width, now.Height),
         };
     }

@@ -22,7 +22,7 @@ internal sealed class SideMenu : Column
 
     /// <summary>
     /// Keeps each open tray clear of what stands at the menu's left, as the stage and its boss button do. Once that stands aside
-    /// under the menu, it goes down below the tray (see <see cref="WithOpenTrayNow"/>), and the tray hangs under its own button.
+    /// under the menu, it goes down below the tray (see <see cref="BottomOver"/>), and the tray hangs under its own button.
     /// </summary>
     public void KeepTraysClearOf(Widget left, float gap)
     {
@@ -34,19 +34,19 @@ internal sealed class SideMenu : Column
     }
 
     /// <summary>
-    /// The menu, with the tray open below it, as this picture lays them out: a block that stands under the menu keeps below both,
-    /// so that the tray covers none of its buttons.
+    /// How low the menu reaches over a stretch of the screen, with a tray open below it that hangs over the stretch, as this picture
+    /// lays them out: a block that stands there under the menu keeps below both, so that the tray covers none of its buttons.
     /// </summary>
-    public SKRect WithOpenTrayNow()
+    public float BottomOver(float left, float right)
     {
-        var bounds = ScreenBoundsNow();
+        float bottom = ScreenBoundsNow().Bottom;
         foreach (var group in _groups)
         {
-            if (group.OpenTray is { } tray)
-                bounds.Union(tray);
+            if (group.OpenTray is { } tray && tray.Left < right && tray.Right > left)
+                bottom = Math.Max(bottom, tray.Bottom);
         }
 
-        return bounds;
+        return bottom;
     }
 
     /// <summary>The menu and the tray open below it, which hangs down over the field.</summary>
