@@ -35,15 +35,16 @@ public static class ScreenChecks
             .. labels.Select(InkFault).OfType<string>(),
             .. Overlaps([.. labels.Where(label => label.Ancestor<Banner>() is null && !IsInFlourish(label))]),
             .. widgets.OfType<Button>().Where(button => button.TakesPointer).Select(button => ButtonFault(driver, button)).OfType<string>(),
-            .. UnderTheToast(driver, widgets).Select(widget => widget is Button
-                ? $"{Sight.Describe(widget)} is covered by the toast"
-                : $"The title bar of {Sight.Describe(widget)} is covered by the toast"),
+            .. UnderTheToast(driver, widgets).Select(widget => widget is Label { Name: "Title" }
+                ? $"The title bar of {Sight.Describe(widget)} is covered by the toast"
+                : $"{Sight.Describe(widget)} is covered by the toast"),
         ];
     }
 
     /// <summary>
-    /// The buttons that the toast hides while it is up, as it draws over them though it takes no press, and the titles of the
-    /// frames whose title bar it stands over, which names the page the player is on.
+    /// What the toast hides while it is up, as it draws over it though it takes no press: the buttons, the titles of the frames
+    /// whose title bar it stands over, which names the page the player is on, and every word it stands over, a card's name, a
+    /// label or a figure. A button's caption is told with its button.
     /// </summary>
     private static IEnumerable<Widget> UnderTheToast(Driver driver, Widget[] widgets)
     {
@@ -56,6 +57,9 @@ public static class ScreenChecks
         {
             Button button => button.TakesPointer && Sight.InView(button, button.ScreenBounds).IntersectsWith(at),
             Label { Name: "Title", Parent: Widget bar } => bar.ScreenBounds.IntersectsWith(at),
+            Label label => label.Text.Length > 0 && label.Ancestor<Banner>() is null
+                && label.Ancestor<Button>() is not { TakesPointer: true }
+                && Sight.InView(label, label.ToScreen.MapRect(label.InkBounds)).IntersectsWith(at),
             _ => false,
         });
     }

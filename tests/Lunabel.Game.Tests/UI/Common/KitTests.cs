@@ -344,6 +344,25 @@ public sealed class KitTests : IDisposable
         }
     }
 
+    // Rising over the buttons at a page's foot, the toast rises over the words above them too, as a card's figures, rather than
+    // stand on them.
+    [Fact]
+    public void AToastThatRisesOverButtonsRisesOverTheWordsAboveThem()
+    {
+        var screen = _driver.Game.Main.Screens.Open<ButtonScreen>();
+        screen.Say("1,250 owned · 3 spare");
+        screen.Fill(1);
+        var toast = _driver.Game.Toast;
+        toast.Open("Every spare ring became dimension pieces.", 3);
+        Settle();
+
+        var words = screen.Subtree().OfType<Label>().Single(label => label.Text.StartsWith("1,250", StringComparison.Ordinal));
+        var at = toast.ScreenBounds;
+        Assert.False(words.ToScreen.MapRect(words.InkBounds).IntersectsWith(at), $"the toast at {at} stands on the words");
+        Assert.DoesNotContain(screen.Buttons, button => button.ScreenBounds.IntersectsWith(at));
+        Assert.True(Viewport.Bounds.Bottom - at.Bottom > 8, "the toast rises");
+    }
+
     // Over the battle the toast stands beside a bubble at the field's edge, narrower, and below one in its middle.
     [Fact]
     public void AToastOverTheBattleCoversNoBubble()
@@ -429,6 +448,8 @@ public sealed class KitTests : IDisposable
         public ButtonScreen() => Add(new Panel(Theme.Window, _rows) { Anchor = Anchor.Center, Width = 1220, Height = 684, Padding = 24 });
 
         public IEnumerable<ActionButton> Buttons => _rows.Subtree().OfType<ActionButton>();
+
+        public void Say(string words) => _rows.Add(new Label(() => words, Theme.Body.Centered));
 
         public void Fill(int rows) => _rows.AddRange(Enumerable.Range(0, rows).Select(_ =>
             new Row(new ActionButton(() => "Left") { Grow = 1 }, new ActionButton(() => "Right") { Grow = 1 })));

@@ -244,11 +244,12 @@ public sealed class ToastMSG : Banner
     }
 
     /// <summary>
-    /// How far above the window's foot the toast stands over a screen: on the rim, unless there it would hide a button; then
-    /// just above, rising over each row of buttons it meets, so that it hides none of the front page's buttons while it is up.
-    /// Over a page without a frame it also rises above a list's mark of more; over a framed page, whose rows reach down to its
-    /// rim, it rather hides the mark than a row's words. Where no such place lies in the lower part of the window it stays on
-    /// the rim.
+    /// How far above the window's foot the toast stands over a screen: on the rim, unless there it would hide a button or a
+    /// word; then just above, rising over each row of buttons and words it meets, so that it hides none of the front page's
+    /// buttons and none of its texts while it is up. Where every place in the lower part of the window hides a word it rises
+    /// over the buttons alone, as a page whose cards fill it leaves no room between their lines. Over a page without a frame it
+    /// also rises above a list's mark of more; over a framed page, whose rows reach down to its rim, it rather hides the mark
+    /// than a row's words. Where no such place lies in the lower part of the window it stays on the rim.
     /// </summary>
     /// <param name="usual">Its place on the rim.</param>
     private float Lift(Insets usual, bool framed)
@@ -258,13 +259,15 @@ public sealed class ToastMSG : Banner
 
         var across = ScreenBounds;
         var window = Viewport.Bounds;
-        List<SKRect> buttons = [], chevrons = [];
-        Collect(front, window, buttons, chevrons);
+        List<SKRect> buttons = [], words = [], chevrons = [];
+        Collect(front, window, buttons, words, chevrons);
         float rim = window.Bottom - usual.Bottom;
         if (framed)
             chevrons.Clear();
         float overMarks = RiseOver(chevrons, across, rim) ?? rim;
-        float bottom = RiseOver([.. buttons, .. chevrons], across, overMarks) ?? overMarks;
+        float bottom = RiseOver([.. buttons, .. words, .. chevrons], across, overMarks)
+            ?? RiseOver([.. buttons, .. chevrons], across, overMarks)
+            ?? overMarks;
         return window.Bottom - bottom;
     }
 
@@ -320,9 +323,10 @@ public sealed class ToastMSG : Banner
     }
 
     /// <summary>
-    /// The drawn buttons and the lists' marks of more under <paramref name="node"/>, as far as the lists around them show them.
+    /// The drawn buttons, the letters of the texts outside them and the lists' marks of more under <paramref name="node"/>, as
+    /// far as the lists around them show them.
     /// </summary>
-    private static void Collect(Node node, SKRect shown, List<SKRect> buttons, List<SKRect> chevrons)
+    private static void Collect(Node node, SKRect shown, List<SKRect> buttons, List<SKRect> words, List<SKRect> chevrons)
     {
         if (!node.Visible || node is Camera)
             return;
@@ -335,8 +339,11 @@ public sealed class ToastMSG : Banner
 
         if (node is ThemedButton { Style: not null } button && SKRect.Intersect(button.ScreenBounds, shown) is { IsEmpty: false } seen)
             buttons.Add(seen);
+        else if (node is Label { Text.Length: > 0, Alpha: > 0 } label && label.Ancestor<Button>() is null
+            && SKRect.Intersect(label.ToScreen.MapRect(label.InkBounds), shown) is { IsEmpty: false } ink)
+            words.Add(ink);
         for (int i = 0; i < node.Children.Count; i++)
-            Collect(node.Children[i], shown, buttons, chevrons);
+            Collect(node.Children[i], shown, buttons, words, chevrons);
     }
 
     /// <summary>
