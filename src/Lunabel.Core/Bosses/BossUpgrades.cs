@@ -3,7 +3,7 @@ namespace Lunabel.Core.Bosses;
 /// <summary>What a boss's two upgrades are called. Some names count stacks in battle, which a list of them leaves out.</summary>
 public static class BossUpgrades
 {
-    private const string Stacks = "×{0}";
+    private const string Stacks = "X{0}";
 
     /// <summary>Specials 1 to 7.</summary>
     public static IReadOnlyList<string> Specials { get; } =

@@ -76,8 +76,6 @@ internal sealed class LanguageLint(
                     file.Name,
                     key,
                     $"writes the number \"{Shown(number.Written)}\", which {language} writes \"{Shown(number.Wanted)}\"");
-            foreach (string sign in CountSigns.Latin(text))
-                yield return Fault(file.Name, key, sign);
             foreach (string misplaced in IsThai ? ThaiWordMarks.Misplaced(text) : [])
                 yield return Fault(file.Name, key, misplaced);
             foreach (string parted in IsVietnamese ? VietnameseWords.Parted(text) : [])

@@ -5,7 +5,7 @@ namespace Lunabel.Game.Battle.Drops;
 /// <param name="Stay">Seconds that it lies on the ground.</param>
 public readonly record struct Loot(DropKind Kind, int Number, BigNumber Amount, bool Floats, float Stay)
 {
-    public string Text => Kind.Is(DropManner.Single) ? Kind.Name(Number) : $"{Kind.Name(Number)} ×{Short(Amount.Truncate())}";
+    public string Text => Kind.Is(DropManner.Single) ? Kind.Name(Number) : $"{Kind.Name(Number)} X{Short(Amount.Truncate())}";
 }
 
 /// <summary>A piece of loot that leaps from an enemy, lands, and drifts away with the ground. Its position is in pixels.</summary>

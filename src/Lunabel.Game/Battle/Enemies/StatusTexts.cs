@@ -54,7 +54,7 @@ public static class StatusTexts
     public static SKColor ColorOf(Affix affix) => SetColors[AffixSet.SetOf(affix) - 1];
 
     /// <summary>Without a count, for a tip or a list.</summary>
-    public static string NameOf(Affix affix) => T(KeyOf(affix)).Replace("×{0}", "", StringComparison.Ordinal).TrimEnd();
+    public static string NameOf(Affix affix) => T(KeyOf(affix)).Replace("X{0}", "", StringComparison.Ordinal).TrimEnd();
 
     /// <summary>What an affix of set 2 or 3 does.</summary>
     public static string HelpOf(Affix affix) => T(KeyOf(affix) + "_설명");

@@ -193,6 +193,6 @@ public sealed class DamgeDraw_MG : Node
             return "Miss";
 
         string figure = _style == NumberStyle.Heal ? "+" + Short(_amount.Truncate()) : _amount == 1 ? "BLOCK" : Short(_amount.Truncate());
-        return _stack > 1 ? $"{figure} {StackTag}×{_stack}" : figure;
+        return _stack > 1 ? $"{figure} {StackTag}X{_stack}" : figure;
     }
 }

@@ -24,7 +24,7 @@ internal sealed class AmuletCompose : Column
     private static ItemSlot Slot(int tier) => new(() => AmuletSteps.CopiesOf(tier).Icon)
     {
         Grow = 1,
-        Count = () => $"×{Grouped(Data.Amulet_Amount[tier])}",
+        Count = () => $"X{Grouped(Data.Amulet_Amount[tier])}",
     };
 
     private static Column Named(ItemSlot slot, int tier) =>

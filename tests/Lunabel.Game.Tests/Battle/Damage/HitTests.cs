@@ -138,7 +138,7 @@ public sealed class HitTests
 
         enemy.EnemyHit(HitType.Normal, stack: 1000);
         Assert.Equal(250_000, enemy.Enemy_HP);
-        Assert.Contains(enemy.Lines, line => line.Text.Contains("Undying Rage ×1"));
+        Assert.Contains(enemy.Lines, line => line.Text.Contains("Undying Rage X1"));
         enemy.EnemyHit(HitType.Normal, stack: 1000);
         Assert.False(enemy.EnemyActivate);
     }

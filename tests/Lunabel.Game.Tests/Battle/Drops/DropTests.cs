@@ -35,14 +35,14 @@ public sealed class DropTests
         for (int i = 0; i < drops.DropItem.Count; i++)
             drops.Show(DropKind.Of(Currency.Gold), 5, Vector2.Zero);
         game.Driver.Wait(3);
-        Assert.Equal(["Gold ×75"], game.Driver.Texts(drops.DropItem[0].Caption));
+        Assert.Equal(["Gold X75"], game.Driver.Texts(drops.DropItem[0].Caption));
 
         // The gold that is left keeps a name of its own.
         drops.Show(DropKind.Of(Currency.TransStone), 2, Vector2.Zero);
-        Assert.Contains("Gold ×70", game.Driver.Texts(game.Battle.Layers.Loot));
+        Assert.Contains("Gold X70", game.Driver.Texts(game.Battle.Layers.Loot));
         game.Driver.Wait(2);
         Assert.Equal([drops.DropItem[0]], drops.DropItem.Where(pickup => pickup.Visible));
-        Assert.Equal(["Transcend Stone ×2"], game.Driver.Texts(drops.DropItem[0].Caption));
+        Assert.Equal(["Transcend Stone X2"], game.Driver.Texts(drops.DropItem[0].Caption));
         game.Driver.Wait(2);
         Assert.False(drops.DropItem[0].Visible);
     }
@@ -57,7 +57,7 @@ public sealed class DropTests
         game.Driver.Wait(1);
         Assert.Equal(
             Hoard.Length,
-            game.Driver.Texts(game.Battle.Layers.Loot).Count(text => text.EndsWith(" ×2", StringComparison.Ordinal)));
+            game.Driver.Texts(game.Battle.Layers.Loot).Count(text => text.EndsWith(" X2", StringComparison.Ordinal)));
     }
 
     // A late boss's hoard, with its long amounts, lands in a heap: the ink rims of two names one above the other do not run together.
@@ -113,9 +113,9 @@ public sealed class DropTests
         // Two orbs of different looks and two earrings, each under a name of its own.
         var names = game.Driver.Texts(game.Battle.Layers.Loot);
         Assert.Equal(
-            ["Gold ×5", "Magic Stone ×146", "Magic Stone ×73"],
-            names.Where(name => !name.EndsWith(" ×1", StringComparison.Ordinal)).Order());
-        Assert.Equal(4, names.Count(name => name.EndsWith(" ×1", StringComparison.Ordinal)));
+            ["Gold X5", "Magic Stone X146", "Magic Stone X73"],
+            names.Where(name => !name.EndsWith(" X1", StringComparison.Ordinal)).Order());
+        Assert.Equal(4, names.Count(name => name.EndsWith(" X1", StringComparison.Ordinal)));
     }
 
     [Fact]
@@ -128,7 +128,7 @@ public sealed class DropTests
         game.Battle.Drops.Show(DropKind.Of(Currency.Gold), 5, new Vector2(-7, 0));
         game.Driver.Wait(1);
         IReadOnlyList<string> Names(int pickup) => game.Driver.Texts(pickups[pickup].Caption);
-        Assert.Equal(["Gold ×10"], Names(0));
+        Assert.Equal(["Gold X10"], Names(0));
         Assert.Empty(Names(1));
 
         // The tip of the bubble's tail just under the name, in battle units, y up.
@@ -141,26 +141,26 @@ public sealed class DropTests
         game.Driver.Wait(0.1);
         Assert.True(speech.ScreenBounds?.IntersectsWith(first));
         Assert.Empty(Names(0));
-        Assert.Equal(["Gold ×10"], Names(1));
+        Assert.Equal(["Gold X10"], Names(1));
 
         // Under both pickups at once: the kind is still named, over or beside one of them.
         var under = SKRect.Union(first, pickups[1].Caption.ScreenBounds);
         SKRect? cover = under;
         game.Battle.Text.KeepClear(FieldRank.Words, () => cover);
         game.Driver.Wait(0.1);
-        var named = game.Driver.Shown<Label>(game.Battle.Layers.Loot).Single(name => name.Text == "Gold ×10");
+        var named = game.Driver.Shown<Label>(game.Battle.Layers.Loot).Single(name => name.Text == "Gold X10");
         Assert.False(named.ScreenBounds.IntersectsWith(under));
         Assert.False(speech.ScreenBounds?.IntersectsWith(named.ScreenBounds));
 
         // With no room about either, it waits.
         cover = SKRect.Inflate(under, 400, 120);
         game.Driver.Wait(0.1);
-        Assert.DoesNotContain("Gold ×10", game.Driver.Texts(game.Battle.Layers.Loot));
+        Assert.DoesNotContain("Gold X10", game.Driver.Texts(game.Battle.Layers.Loot));
 
         cover = null;
         speech.Clear();
         game.Driver.Wait(0.1);
-        Assert.Equal(["Gold ×10"], game.Driver.Texts(game.Battle.Layers.Loot));
+        Assert.Equal(["Gold X10"], game.Driver.Texts(game.Battle.Layers.Loot));
     }
 
     // Loot dropped at her feet, as a monster that reached her drops it, or at the boss's: from its leap to its landing, every name

@@ -96,7 +96,7 @@ public sealed class NormalAttackTests
             enemy.EnemyHit(HitType.FlameShard, stack: 1);
             var before = enemy.Enemy_HP;
             field.Driver.WaitUntil(() => enemy.Enemy_HP < before);
-            return field.Driver.Shown<DamgeDraw_MG>()[^1].Text.EndsWith("×2", StringComparison.Ordinal);
+            return field.Driver.Shown<DamgeDraw_MG>()[^1].Text.EndsWith("X2", StringComparison.Ordinal);
         });
 
         Assert.InRange(doubled, fewest, most);

@@ -49,7 +49,7 @@ public sealed class BattleViewTests
         numbers.ChrDamageDraw(0, ChrNumber.Heal);
         numbers.ChrDamageDraw(-1, ChrNumber.Miss);
 
-        Assert.Equal(["1234 [D7D7D7]×2", "BLOCK", "+1", "Miss"], Live(field));
+        Assert.Equal(["1234 [D7D7D7]X2", "BLOCK", "+1", "Miss"], Live(field));
         field.Driver.Wait(0.6);
         Assert.Empty(Live(field));
     }
@@ -613,7 +613,7 @@ public sealed class BattleViewTests
         var sturdy = new StatusLine(SKColors.Red, StatusTexts.KeyOf(Affix.HP), Framed: true);
 
         Assert.Equal((false, true, true), (fury.IsShown, (fury with { Count = 2 }).IsShown, sturdy.IsShown));
-        Assert.Equal(("Fury ×2", "[FF0000]< Fury ×2 >"), ((fury with { Count = 2 }).Words, (fury with { Count = 2 }).Text));
+        Assert.Equal(("Fury X2", "[FF0000]< Fury X2 >"), ((fury with { Count = 2 }).Words, (fury with { Count = 2 }).Text));
     }
 
     // The badges and words are written again only when the lines change: a count set again as it stands is none, a new one is.

@@ -91,7 +91,7 @@ public sealed class AccUITests
     {
         using var d = Open(data => (data.HellMaxStage, data.Amulet_Amount[1]) = (9_901, 987_654_321), Amulets);
 
-        Assert.Contains("×987,654,321", d.Texts());
+        Assert.Contains("X987,654,321", d.Texts());
     }
 
     [Fact]

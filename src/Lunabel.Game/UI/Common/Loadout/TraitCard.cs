@@ -59,7 +59,7 @@ public sealed class TraitCard : Panel
     };
 
     private string Caption(bool full) =>
-        Level >= SpellTraits.MaxLevel ? "MAX" : T("PopUI/마법_레벨업") + (full ? Invariant($" ×{SpellTraits.MaxLevel}") : "");
+        Level >= SpellTraits.MaxLevel ? "MAX" : T("PopUI/마법_레벨업") + (full ? Invariant($" X{SpellTraits.MaxLevel}") : "");
 
     private void Buy(bool full)
     {

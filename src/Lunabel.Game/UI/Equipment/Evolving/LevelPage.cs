@@ -28,7 +28,7 @@ internal abstract class LevelPage : ShowcasePage
             new Section(bonusKey, new BonusTable(() => System.Bonus, () => System.NextBonus)),
             new Panel(Theme.Well, _gauge) { Grow = 1, Padding = 14 },
             new StepPanel(
-                () => $"{tab.Text("무한레벨업")} ×{EvolvingSystem.EndlessRun}",
+                () => $"{tab.Text("무한레벨업")} X{EvolvingSystem.EndlessRun}",
                 () => tab.Text("무한레벨업설명"),
                 new CostButton("PopUI/에테르_레벨업", () => System.LevelCost, LevelUp) { Name = "LevelUp", Released = Data.StatusSetting })
             { VisibleWhen = () => System.IsEndless },

@@ -10,7 +10,7 @@ namespace Lunabel.Game.UI.Modes.Chaos;
 internal static class ChaosBossTexts
 {
     /// <summary>A name may hold a stack count; the list never shows one.</summary>
-    private const string StackMark = " ×{0}";
+    private const string StackMark = " X{0}";
 
     private static readonly SKColor[] SlotColours = [Theme.Mint, Theme.Lemon, Theme.Rose, Theme.Violet];
 

@@ -65,10 +65,10 @@ public sealed class ModeResult(Func<string> title, Func<string> stage, IReadOnly
     /// <summary>The stage named as the run ends: the stages move on as it pays out.</summary>
     public static Func<string> StageAt(int stage) => () => StageChoice.StageName(stage);
 
-    /// <summary>A skip's result: its heading with the runs skipped ("Skip result ×5"), the stage skipped at and what it brought.</summary>
+    /// <summary>A skip's result: its heading with the runs skipped ("Skip result X5"), the stage skipped at and what it brought.</summary>
     public static ModeResult OfSkip(
         Func<string> heading, int runs, int stage, IReadOnlyList<Prize> gains, IReadOnlyList<Prize>? balances = null) =>
-        new(() => Invariant($"{heading()} ×{runs}"), StageAt(stage), gains) { IsSkip = true, Balances = balances ?? [] };
+        new(() => Invariant($"{heading()} X{runs}"), StageAt(stage), gains) { IsSkip = true, Balances = balances ?? [] };
 }
 
 /// <summary>

@@ -71,7 +71,7 @@ public static class RewardPreview
     private static IEnumerable<RewardEntry> Equipment(IReadOnlyList<EquipmentRecord> kinds, int stage) =>
         from outcome in OrbRobeGrade(stage).Outcomes.Reverse()
         let item = kinds[(int)outcome.Value - 1]
-        select new RewardEntry(item.Art, item.Title, $"[{item.Tier}] ×1~4{Mark(outcome.IsUp)}");
+        select new RewardEntry(item.Art, item.Title, $"[{item.Tier}] X1~4{Mark(outcome.IsUp)}");
 
     private static string Mark(bool isUp) => isUp ? $" {Theme.Gain.Tag()}(+UP)" : "";
 }
