@@ -26,11 +26,11 @@ internal sealed class ClaimAllButton : ActionButton
     }
 
     /// <summary>
-    /// "Claim", with the number of rewards where there are any, counted with the sign that every count takes: after the word,
-    /// or under it for a row's narrow button.
+    /// "Claim", with the number of rewards where there are any ("Claim X3"): after the word, or under it for a row's narrow
+    /// button.
     /// </summary>
     public static string Caption(int count, bool countBelow = false) =>
-        count > 0 ? $"{T("PopUI/퀘스트_완료하기")}{(countBelow ? "\n" : " ")}×{Grouped(count)}" : T("PopUI/퀘스트_완료하기");
+        count > 0 ? $"{T("PopUI/퀘스트_완료하기")}{(countBelow ? "\n" : " ")}X{Grouped(count)}" : T("PopUI/퀘스트_완료하기");
 
     // A run ends unfinished when its screen closes, and its finally never comes: the next showing frees the button.
     protected override void OnShow() => _running = false;

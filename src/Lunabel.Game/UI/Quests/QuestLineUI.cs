@@ -11,7 +11,7 @@ public sealed class QuestLineUI : Panel
 {
     // The bar holds its longest figures ("11.388 Std. / 11.389 Std."), the tag its longest currency name, so that the
     // quest's name beside the bar keeps its type size in every language. The claim's count stands under its word, as tall as
-    // the tag, so that a count of hundreds of thousands ("Récupérer ×223 956") keeps the type of the rows without one.
+    // the tag, so that a count of hundreds of thousands ("Récupérer X223 956") keeps the type of the rows without one.
     private const float BarWidth = 172, TagWidth = 206, TagHeight = 53, Gap = 10;
 
     public QuestLineUI(QuestLine quest, Action claim) : base(Theme.Card)
