@@ -90,7 +90,7 @@ public sealed class ContactTests
         Assert.Equal(touches, _touched.Count);
     }
 
-    /// <summary>A target that shrinks away from the seeker it touches, without moving, is let go of and touched again as it grows.</summary>
+    /// <summary>A target that shrinks away from its seeker, without moving, is let go of, and touched again as it grows back.</summary>
     [Fact]
     public void ATargetThatShrinksAwayIsLetGoOf()
     {
