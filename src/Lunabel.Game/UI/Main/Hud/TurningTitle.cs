@@ -58,7 +58,7 @@ internal sealed class TurningTitle : Widget
     private bool _returning;
     private SKRect? _ink;
 
-    // The last frame came while no picture was drawn, and left the title as it stood.
+    // The last frame found the title at rest while no picture was drawn, and left it to be fitted to the next one.
     private bool _unfitted;
 
     /// <param name="plate">The room that the title may take while it turns.</param>
@@ -153,59 +153,46 @@ internal sealed class TurningTitle : Widget
     {
         foreach (var under in _under)
             under.Alpha = 1 - Gone;
-        _unfitted = !Loop.View.IsWatched;
-        Fit(seen: !_unfitted);
+
+        // At rest it is fitted only to what it keeps clear of, which no rule reads: for the picture that shows it.
+        _unfitted = AtRest && !Loop.View.IsWatched;
+        if (!_unfitted)
+            Fit();
     }
 
-    /// <summary>Fits the title left as it stood by the last frame, as the picture that shows it begins.</summary>
     private void FitUnseen()
     {
         if (_unfitted && IsShown)
-            Fit(seen: true);
+            Fit();
         _unfitted = false;
     }
 
-    /// <param name="seen">
-    /// Whether the title is set as it is drawn. Unseen, it is only told when to come back, which sets the course of its rise.
-    /// </param>
-    private void Fit(bool seen)
+    private void Fit()
     {
         if (!AtRest)
             _restInk = null;
-        else if (!seen || StandsAsBefore())
+        else if (StandsAsBefore())
             return;
 
         // Shown again before its plate is laid out, it has no room to fit into yet, and stands at rest for that frame.
         var (plateMiddle, plateHalf) = PlateRoom();
         if (Size.Height <= 0 || plateHalf <= 0 || Ink() is not { } ink)
         {
-            if (seen)
-                StandUpright();
+            (_title.Rotation, _title.Y) = (0, 0);
+            _title.SetScale(1);
             return;
         }
 
-        bool mayReturn = !_returning && _lift >= 1;
-        if (!seen && !mayReturn)
-            return;
-
         float lineHalf = LineHalf();
         var (middle, half) = RisenRoom(ink, lineHalf, plateMiddle, plateHalf);
-        if (mayReturn && ReadableInLine(ink, lineHalf, middle, half))
+        if (!_returning && _lift >= 1 && ReadableInLine(ink, lineHalf, middle, half))
             Return();
-        if (!seen)
-            return;
 
         // The turn, the rise and the size are set together, so that no frame draws a turn without the size that fits it.
         _title.Rotation = _angle;
         _title.Y = -_lift * middle;
         float room = Room(ink, _angle, _lift, lineHalf, middle, half);
         _title.SetScale(ClearOfTheKept(ink, _angle, _lift * middle, Math.Min(_swell, room)));
-    }
-
-    private void StandUpright()
-    {
-        (_title.Rotation, _title.Y) = (0, 0);
-        _title.SetScale(1);
     }
 
     /// <summary>
