@@ -43,8 +43,8 @@ public sealed class ChaosResultPopup : ResultPopup
     private Column Body() => new(
         new Label(() => Place(_report), Theme.Heading.Centered) { Name = "ChaosResultPlace" },
         new Column(
-            Line(Currency.Gold, "ContentsUI/카오스_획득한골드", () => _report.Pay is { } pay ? Short(pay.Gold) : "-"),
-            Line(Currency.SpiritStone, "ContentsUI/카오스_획득한정령석", () => _report.Pay is { } pay ? Short(pay.SpiritStones) : "-"),
+            Line(Currency.Gold, "ContentsUI/카오스_획득한골드", () => _report.Pay is { } pay ? Currency.Gold.Format(pay.Gold) : "-"),
+            Line(Currency.SpiritStone, "ContentsUI/카오스_획득한정령석", () => _report.Pay is { } pay ? Currency.SpiritStone.Format(pay.SpiritStones) : "-"),
             Line(Currency.ChaosBox, "ContentsUI/카오스_획득한상자", () => _report.Pay is { } pay ? Grouped(pay.Boxes) : "-"))
         { Gap = 6 },
         Buttons())
