@@ -41,12 +41,18 @@ public sealed class SummonScreenTests
         Rest(d.Click(Orbs).Click("Summon11"));
         // The bonus badge is the slot's one centred word; the count of copies stands at its right.
         static IEnumerable<Widget> Badges(Driver d, ItemSlot slot) =>
-            d.Shown<Label>(slot).Where(word => word.Style.Align == TextAlign.Center && word.Text.Length > 0).Select(word => (Widget)word.Parent!);
+            from word in d.Shown<Label>(slot)
+            where word.Style.Align == TextAlign.Center && word.Text.Length > 0
+            select (Widget)word.Parent!;
+        static double Side(ItemSlot slot) => Math.Round(Math.Min(slot.Picture.ScreenBounds.Width, slot.Picture.ScreenBounds.Height));
+
         Assert.Contains(d.Shown<ItemSlot>(), slot => Badges(d, slot).Any());
         Assert.Empty(UI.EveryLanguage.Faults(d, _ =>
             from row in d.Shown<ItemSlot>().GroupBy(slot => slot.ScreenBounds.Top)
-            let orbs = row.Select(slot => Math.Round(Math.Min(slot.Picture.ScreenBounds.Width, slot.Picture.ScreenBounds.Height))).Distinct().ToArray()
-            let badges = row.SelectMany(slot => Badges(d, slot).Select(badge => badge.ScreenBounds.Left - slot.ScreenBounds.Left)).Distinct().ToArray()
+            let orbs = row.Select(Side).Distinct().ToArray()
+            let badges = row.SelectMany(slot => Badges(d, slot).Select(badge => badge.ScreenBounds.Left - slot.ScreenBounds.Left))
+                .Distinct()
+                .ToArray()
             where orbs.Length > 1 || badges.Length > 1
             select $"orbs of {string.Join(", ", orbs)} px, badges {string.Join(", ", badges)} px from the left"));
     }
