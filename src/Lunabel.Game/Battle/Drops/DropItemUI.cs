@@ -62,6 +62,9 @@ public sealed class DropItemUI : Node
     /// <summary>Seconds since it was thrown.</summary>
     internal float Age { get; private set; }
 
+    /// <summary>Whether it lies on the ground, its leap over.</summary>
+    public bool HasLanded => Visible && Age >= _flight;
+
     /// <summary>Where it lies, or is going to.</summary>
     internal Vector2 Spot { get; private set; }
 

@@ -7,8 +7,9 @@ namespace Lunabel.Game.Battle.Drops;
 /// The name under a pickup, which lies over all the loot. Goods of one kind that drop together are counted under one name, borne
 /// by one of their pickups: at first the earliest, later another of them where the bearer's name has no room or the bearer goes.
 /// A name is put together only when somebody looks, and again in another language. Where the screen's edge, a bubble, a bar, a
-/// panel of the HUD, the mage, the boss or an older name would cut it under every pickup that could bear it, it stands at the
-/// nearest spot about its own that has room; only when none has, within a short way, does it wait.
+/// panel of the HUD, the mage, the boss, an older name or, once it lies on the ground, another's picture would cut it under every
+/// pickup that could bear it, it stands at the nearest spot about its own that has room; only when none has, within a short way,
+/// does it wait.
 /// </summary>
 internal sealed class PickupName
 {
@@ -202,7 +203,22 @@ internal sealed class PickupName
 
     private bool HasRoom(SKRect room) =>
         Viewport.Bounds.Contains(room) && _owner.Text.IsClear(room, FieldRank.Words) && _owner.Text.IsClearOf(room, FieldRank.Lead)
-        && !IsCovered(room);
+        && !IsCovered(room) && !LiesOnPictures(room);
+
+    /// <summary>Once its pickup lies on the ground, a name keeps off the pictures of the others lying there, as off their names.</summary>
+    private bool LiesOnPictures(SKRect room)
+    {
+        if (!_pickup.HasLanded)
+            return false;
+
+        for (int i = 0; i < All.Count; i++)
+        {
+            if (All[i] != _pickup && All[i].HasLanded && All[i].IconBounds is { } picture && picture.IntersectsWith(room))
+                return true;
+        }
+
+        return false;
+    }
 
     /// <summary>Of two names that run into each other, that of the later pickup waits until there is room.</summary>
     private bool IsCovered(SKRect room)

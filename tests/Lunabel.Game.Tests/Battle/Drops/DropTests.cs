@@ -78,6 +78,34 @@ public sealed class DropTests
             select $"{pair.One} and {pair.Other}");
     }
 
+    // A late boss's hoard with long names, landed in a heap: no name's letters lie over the picture of another pickup, so that
+    // "Piedra mágica X283" cannot hide the crystal beside the stone it names.
+    [Theory]
+    [InlineData("Spanish")]
+    [InlineData("German")]
+    [InlineData("Vietnamese")]
+    public void ABosssHoardIsNamedClearOfTheOtherPictures(string language)
+    {
+        using var driver = Driver.InMain(Profile.Late, options: new DriverOptions { Language = language });
+        var drops = driver.Game.Main.Battle.Drops;
+        new Arena(driver).Bring(EnemyKind.Boss).EnemyDestroy1();
+        var over = new List<string>();
+        for (int moment = 0; moment < 12; moment++)
+        {
+            driver.Wait(0.25).Host.Screenshot(scale: 0.1f).Dispose();
+            var lying = drops.DropItem.Where(pickup => pickup.IsShown && pickup.HasLanded).ToList();
+            over.AddRange(
+                from named in lying
+                where driver.Shown<Label>(named.Caption).Count > 0
+                let letters = named.Caption.ToScreen.MapRect(named.Caption.LetterBounds)
+                from other in lying
+                where other != named && driver.Shown<Picture>(other) is [var picture, ..] && picture.ScreenBounds.IntersectsWith(letters)
+                select $"{named.Caption.Text} over {other.Loot.Text}");
+        }
+
+        Assert.Empty(over.Distinct());
+    }
+
     // A spell falls as one spell of its kind, punctuated as its language writes it.
     [Theory]
     [InlineData("Korean", "마법 : 마력 증폭")]

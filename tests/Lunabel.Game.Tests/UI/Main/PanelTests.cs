@@ -54,9 +54,10 @@ public sealed class PanelTests
         }
     }
 
-    // A long name takes two lines rather than a smaller type, and the clocks and buttons under it stay level with the other cards'.
+    // A long name takes two lines rather than a smaller type, and the effects, clocks and buttons under it stay level with the
+    // other cards'.
     [Fact]
-    public void TheBuffCardsNamesKeepTheirSizeAndTheirButtonsStandLevel()
+    public void TheBuffCardsNamesKeepTheirSizeAndWhatStandsUnderThemStandsLevel()
     {
         using var driver = Driver.InMain(Profile.Fresh);
         driver.OpenMenu(Menu.Buff);
@@ -64,8 +65,11 @@ public sealed class PanelTests
         {
             var cards = new[] { "Buff_Power", "Buff_Hp", "Buff_Move", "Buff_Gold" }.Select(name => driver.Find<Panel>(name));
             var names = cards.Select(card => driver.Shown<Label>(card)[0]).Where(name => name.FittedSize < name.Style.Size);
+            var effects = cards.Select(card => driver.Shown<Label>(card)[1].ScreenBounds.Top).Distinct();
             var buttons = driver.Buttons(Activate).Select(button => button.ScreenBounds.Top).Distinct();
-            return names.Select(name => $"{name.Text} {name.FittedSize:0.#}").Concat(buttons.Skip(1).Select(top => $"a button at {top:0}"));
+            return names.Select(name => $"{name.Text} {name.FittedSize:0.#}")
+                .Concat(effects.Skip(1).Select(top => $"an effect at {top:0}"))
+                .Concat(buttons.Skip(1).Select(top => $"a button at {top:0}"));
         }));
     }
 

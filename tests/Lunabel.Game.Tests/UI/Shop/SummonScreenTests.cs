@@ -1,4 +1,7 @@
 using Lunabel.Core.Summons;
+using Lunabel.Engine.Text;
+using Lunabel.Engine.Widgets;
+using Lunabel.Game.UI.Common.Displays;
 using Lunabel.Game.UI.Main.Menus;
 using Lunabel.Game.UI.Main.Panels;
 using Lunabel.Game.UI.Shop.Summons;
@@ -28,6 +31,30 @@ public sealed class SummonScreenTests
 
         Assert.Equal("Not enough Rubies.", d.Click(Again).Toast);
         Assert.Null(d.Back().Back().Game.Main.Screens.Current);
+    }
+
+    // A bonus badge of any width keeps its corner, and every orb of a row of results keeps the size of the others.
+    [Fact]
+    public void TheOrbsOfARowOfResultsKeepOneSizeAndTheirBonusBadgesOnePlace()
+    {
+        using var d = Driver.InMain(Profile.Late, data => data.Ruby += 5000).StopTheFight().OpenMenu(Menu.Summon);
+        Rest(d.Click(Orbs).Click("Summon11"));
+        // The bonus badge is the slot's one centred word; the count of copies stands at its right.
+        static IEnumerable<Widget> Badges(Driver d, ItemSlot slot) =>
+            from word in d.Shown<Label>(slot)
+            where word.Style.Align == TextAlign.Center && word.Text.Length > 0
+            select (Widget)word.Parent!;
+        static double Side(ItemSlot slot) => Math.Round(Math.Min(slot.Picture.ScreenBounds.Width, slot.Picture.ScreenBounds.Height));
+
+        Assert.Contains(d.Shown<ItemSlot>(), slot => Badges(d, slot).Any());
+        Assert.Empty(UI.EveryLanguage.Faults(d, _ =>
+            from row in d.Shown<ItemSlot>().GroupBy(slot => slot.ScreenBounds.Top)
+            let orbs = row.Select(Side).Distinct().ToArray()
+            let badges = row.SelectMany(slot => Badges(d, slot).Select(badge => badge.ScreenBounds.Left - slot.ScreenBounds.Left))
+                .Distinct()
+                .ToArray()
+            where orbs.Length > 1 || badges.Length > 1
+            select $"orbs of {string.Join(", ", orbs)} px, badges {string.Join(", ", badges)} px from the left"));
     }
 
     [Fact]

@@ -3,7 +3,8 @@ namespace Lunabel.Game.UI.Common.Displays;
 /// <summary>
 /// An item's picture in a well, with its glow, lock, corner mark and count. The mark and the count sit in the corners while
 /// they clear the picture; otherwise the count stands under the picture or both in a column at its right, whichever leaves the
-/// picture more room, unless that would shrink it below two thirds of the well: in a small well they stay over its corners.
+/// picture more room, unless that would shrink it below two thirds of the well: in a small well they stay over its corners. A
+/// mark that keeps its corner is left out of that choice.
 /// </summary>
 public sealed class ItemSlot : Panel
 {
@@ -45,6 +46,12 @@ public sealed class ItemSlot : Panel
 
     /// <summary>A word in the top left corner, such as "Worn"; null shows none.</summary>
     public Func<string?>? Mark { get; set; }
+
+    /// <summary>
+    /// Keeps the mark in its corner, over the edge of the picture if need be, so that the picture keeps its size and place
+    /// whatever the mark's width: for a row of cards of which only some are marked.
+    /// </summary>
+    public bool MarkKeepsCorner { get; init; }
 
     public Func<string>? Count { get; set; }
 
@@ -101,7 +108,7 @@ public sealed class ItemSlot : Panel
     private List<(Widget Word, SKSize Size)> Words(float width)
     {
         List<(Widget, SKSize)> words = [];
-        if (_mark.Visible)
+        if (_mark.Visible && !MarkKeepsCorner)
             words.Add((_mark, _mark.Measure(width)));
         var count = _count.Measure(width);
         if (count.Width > _count.Margin.Horizontal)

@@ -13,7 +13,8 @@ internal sealed class BuffCard : Panel
     private readonly TimedBuff _buff;
     private readonly UpgradeFlash _flash = new();
 
-    public BuffCard(TimedBuff buff, string icon, string nameKey, SKColor color) : base(Theme.Card)
+    /// <param name="names">The names of the row of cards, which stand level.</param>
+    public BuffCard(TimedBuff buff, string icon, string nameKey, SKColor color, LevelledLabels names) : base(Theme.Card)
     {
         (_buff, Padding, Name) = (buff, 12, icon);
         BindStyle = () => Theme.CardOf(buff.IsActive);
@@ -30,9 +31,9 @@ internal sealed class BuffCard : Panel
         AddRange(
             new Column(
                 picture,
-                new Label(nameKey, Theme.Heading.Centered.AsTitle.In(color)),
+                names.Add(nameKey, Theme.Heading.Centered.AsTitle.In(color)),
                 new Label(() => T(nameKey + "설명", buff.Percent), Theme.Body.Centered),
-                // The clock and the button stand at the foot, level with the other cards' where a long name takes two lines.
+                // The effect stands level with the other cards' under a name of two lines, and the clock and the button at the foot.
                 new Widget { Grow = 1 },
                 new StatRow("PopUI/버프_남은시간", TimeLeft),
                 offer),

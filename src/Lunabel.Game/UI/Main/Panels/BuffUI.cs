@@ -1,6 +1,7 @@
 using Lunabel.Game.Battle.Stages;
 using Lunabel.Game.UI.Common;
 using Lunabel.Game.UI.Common.Controls;
+using Lunabel.Game.UI.Common.Displays;
 using Lunabel.Game.UI.Common.Layers;
 using Lunabel.Game.UI.Main.Menus;
 using Lunabel.Game.UI.Shop.Store;
@@ -10,22 +11,26 @@ namespace Lunabel.Game.UI.Main.Panels;
 /// <summary>Sells time for the four buffs, and points to the package that makes them last for ever.</summary>
 public sealed class BuffUI : Screen
 {
-    public BuffUI() => Add(new Frame("PopUI/버프_버프")
+    public BuffUI()
     {
-        Icon = "Menu_Buff",
-        Width = 1040,
-        Balances = [Currency.Ruby],
-        Body = new Column(
-            new Grid(
-                TimedBuff.All.Length,
-                new BuffCard(TimedBuff.Power, "Buff_Power", "PopUI/버프_공격력버프", Theme.Coral),
-                new BuffCard(TimedBuff.Health, "Buff_Hp", "PopUI/버프_체력버프", Theme.Mint),
-                new BuffCard(TimedBuff.Move, "Buff_Move", "PopUI/버프_이동속도버프", Theme.Sky),
-                new BuffCard(TimedBuff.Gold, "Buff_Gold", "PopUI/버프_재화버프", Theme.Gold))
+        var names = new LevelledLabels();
+        Add(new Frame("PopUI/버프_버프")
+        {
+            Icon = "Menu_Buff",
+            Width = 1040,
+            Balances = [Currency.Ruby],
+            Body = new Column(
+                new Grid(
+                    TimedBuff.All.Length,
+                    new BuffCard(TimedBuff.Power, "Buff_Power", "PopUI/버프_공격력버프", Theme.Coral, names),
+                    new BuffCard(TimedBuff.Health, "Buff_Hp", "PopUI/버프_체력버프", Theme.Mint, names),
+                    new BuffCard(TimedBuff.Move, "Buff_Move", "PopUI/버프_이동속도버프", Theme.Sky, names),
+                    new BuffCard(TimedBuff.Gold, "Buff_Gold", "PopUI/버프_재화버프", Theme.Gold, names))
+                { Gap = 12 },
+                ShopLink())
             { Gap = 12 },
-            ShopLink())
-        { Gap = 12 },
-    });
+        });
+    }
 
     private Panel ShopLink() => new(Theme.Well, new Row(
         new Picture("Goods_BuffSet", 56),

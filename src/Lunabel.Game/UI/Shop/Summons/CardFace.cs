@@ -18,6 +18,7 @@ internal sealed class CardFace : Panel
             Grow = 1,
             GlowColor = () => look.Color,
             Mark = () => result.IsBonus ? T("PopUI/소환_보너스소환") : null,
+            MarkKeepsCorner = true,
             Count = () => CountOf(copies, result.Multiplier),
         };
         if (isRare)
