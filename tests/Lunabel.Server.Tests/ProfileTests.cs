@@ -122,7 +122,9 @@ public sealed class ProfileTests : IDisposable
         string token = ServiceJson.Unwrap<TokenAnswer>(new Answer(issued))!.Token!;
 
         Assert.Equal("Expired", _server.Ask(PublisherEndpoints.Redeem, "guess", "One"));
-        Assert.Equal("Use◇Ruby◇500", _server.Ask(PublisherEndpoints.Redeem, token, "One"));
+        // Asked again, as after a lost answer, the token answers its reward again and mails it once.
+        string[] redeemed = [_server.Ask(PublisherEndpoints.Redeem, token, "One"), _server.Ask(PublisherEndpoints.Redeem, token, "One")];
+        Assert.Equal(["Use◇Ruby◇500", "Use◇Ruby◇500", "1◇0"], [.. redeemed, _server.Ask(MenuEndpoints.MailCount, "luna")]);
         Assert.Equal("Expired", _server.Ask(PublisherEndpoints.Redeem, token, "Two"));
         string[] tried = ["One", "Two", "one", "Broken"];
         Assert.Equal(["AlreadyUse", "Dup", "NoCoupon", "No"], tried.Select(code => _server.Ask(SettingEndpoints.Coupon, code, "luna")));

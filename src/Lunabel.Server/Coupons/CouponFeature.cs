@@ -40,6 +40,9 @@ internal sealed class CouponFeature : Feature
         """
         ALTER TABLE used_coupons ADD COLUMN settled INTEGER NOT NULL DEFAULT 0;
         """,
+        """
+        ALTER TABLE reward_tokens ADD COLUMN redeemed TEXT;
+        """,
     ];
 
     public override void Map(Routes routes)
@@ -75,19 +78,26 @@ internal sealed class CouponFeature : Feature
     {
         string token = RandomNumberGenerator.GetHexString(TokenDigits);
         call.Db.Execute(
-            "REPLACE INTO reward_tokens VALUES (@Id, @digest, @Now + @TokenSeconds)",
+            "REPLACE INTO reward_tokens (account_id, digest, expires_at) VALUES (@Id, @digest, @Now + @TokenSeconds)",
             new { call.PlayingAccount(call["user_uid"]).Id, digest = Digest(token), call.Now, TokenSeconds });
         return ServiceJson.Wrap(new TokenAnswer(token));
     }
 
+    /// <summary>
+    /// A token redeems one code. Asked again with that code while it lasts, as after a lost answer, it answers the reward that it
+    /// mailed once more and mails nothing; with another code it has expired.
+    /// </summary>
     private static string Redeem(Call call)
     {
-        var token = new { digest = Digest(call["token"]), call.Now };
-        const string Owner = "SELECT uid FROM reward_tokens JOIN accounts ON id = account_id WHERE digest = @digest AND expires_at > @Now";
-        if (call.Db.ExecuteScalar<string?>(Owner, token) is not { } uid)
+        var token = new { digest = Digest(call["token"]), call.Now, code = call["code"] };
+        const string Owner =
+            "SELECT uid, redeemed FROM reward_tokens JOIN accounts ON id = account_id WHERE digest = @digest AND expires_at > @Now";
+        if (call.Db.QuerySingleOrDefault<(string Uid, string? Redeemed)?>(Owner, token) is not { } held)
             return PublisherEndpoints.Expired;
+        if (held.Redeemed is { } redeemed)
+            return redeemed == call["code"] && Mailed(call, redeemed) is { } again ? again.AnswerText : PublisherEndpoints.Expired;
 
-        var account = call.PlayingAccount(uid);
+        var account = call.PlayingAccount(held.Uid);
         // This road pays by mail, which carries fewer kinds than the Korean edition's client grants: such a coupon is not used up.
         if (call.Settings<CouponSettings>().Codes.TryGetValue(call["code"], out var coupon) && MailReward.Find(coupon.Kind) is null)
             return StatusWord.No;
@@ -98,11 +108,14 @@ internal sealed class CouponFeature : Feature
             call.SendMail(
                 account,
                 new Letter(MailWords.CouponSender, MailWords.CouponTitle, call["code"], reward.Kind.Name, WireText.Of(reward.Amount)));
-            call.Db.Execute("DELETE FROM reward_tokens WHERE digest = @digest", token);
+            call.Db.Execute("UPDATE reward_tokens SET redeemed = @code WHERE digest = @digest", token);
         }
 
         return answer;
     }
+
+    private static CouponReward? Mailed(Call call, string code) =>
+        call.Settings<CouponSettings>().Codes.TryGetValue(code, out var coupon) ? CouponReward.Of(coupon.Kind, coupon.Amount) : null;
 
     private static string Digest(string token) => Convert.ToHexString(SHA256.HashData(Encoding.UTF8.GetBytes(token)));
 }

@@ -5,8 +5,9 @@ namespace Lunabel.Game.Battle.Modes;
 /// <summary>
 /// The key that a mode's entry books its log line under, kept from a press until an answer to it has been read: a press after a
 /// lost answer that would book the same line asks under the same key, and the server writes the line once. A number, so that an
-/// entry made again and again under power save makes nothing for it; it goes on the device only when no answer came, so that a
-/// press after a restart asks under it too.
+/// entry made again and again under power save makes nothing for it. An entry that the player pressed for puts its key on the
+/// device as it is first asked, so that a press after the game was killed while the answer was out asks under it too; one that
+/// the game makes by itself, as a repeat does, only once no answer came, so that a repeating mode writes nothing at each entry.
 /// </summary>
 /// <param name="mode">The mode whose entries it books, which names the place on the device.</param>
 public sealed class EntryLine(BattleMode mode)
@@ -20,11 +21,17 @@ public sealed class EntryLine(BattleMode mode)
     private string Place => _place ??= $"{mode.Type}Log";
 
     /// <summary>The unanswered key of this booking, or a new one: the moment asked in milliseconds, later than any before.</summary>
-    public long KeyFor(int kind, int amount, DateTimeOffset now)
+    /// <param name="pressed">The player asked for the entry: a new key goes on the device before it is asked.</param>
+    public long KeyFor(int kind, int amount, DateTimeOffset now, bool pressed)
     {
         Recall();
         if (_unanswered is not { } kept || (kept.Kind, kept.Amount) != (kind, amount))
+        {
             _unanswered = kept = (_last = Math.Max(now.ToUnixTimeMilliseconds(), _last + 1), kind, amount);
+            if (pressed)
+                Keep(kept);
+        }
+
         return kept.Key;
     }
 
@@ -41,9 +48,13 @@ public sealed class EntryLine(BattleMode mode)
     /// <summary>No answer came: the server may have written the line, so the key waits on the device for the next press.</summary>
     public void Unanswered()
     {
-        if (_unanswered is not { } waiting)
-            return;
-        string kept = string.Create(CultureInfo.InvariantCulture, $"{waiting.Key} {waiting.Kind} {waiting.Amount}");
+        if (_unanswered is { } waiting)
+            Keep(waiting);
+    }
+
+    private void Keep((long Key, int Kind, int Amount) entry)
+    {
+        string kept = string.Create(CultureInfo.InvariantCulture, $"{entry.Key} {entry.Kind} {entry.Amount}");
         App.Settings.KeepUnansweredEntry(Place, kept);
         _kept = true;
     }

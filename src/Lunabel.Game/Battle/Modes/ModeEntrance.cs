@@ -21,8 +21,9 @@ public static class ModeEntrance
 
     /// <summary>Enters <paramref name="run"/> if its gate lets it and its entry is booked.</summary>
     /// <param name="stillWanted">Asked once the gate has passed: false calls the entry off before anything is booked.</param>
+    /// <param name="pressed">The player asked for it, rather than the game repeating a run by itself.</param>
     [AsyncMethodBuilder(typeof(PoolingAsyncValueTaskMethodBuilder<>))]
-    public static async ValueTask<EntryOutcome> Enter(ModeRun run, EntryKind kind, Func<bool>? stillWanted = null)
+    public static async ValueTask<EntryOutcome> Enter(ModeRun run, EntryKind kind, Func<bool>? stillWanted = null, bool pressed = true)
     {
         var door = run.Door;
         int attempts = kind == EntryKind.Again ? UnattendedAttempts : 1;
@@ -38,7 +39,7 @@ public static class ModeEntrance
             return EntryOutcome.Refused;
         }
 
-        var booked = await App.Server.Retried(Book, run, attempts).AtOnce();
+        var booked = await App.Server.Retried(Book, (run, pressed), attempts).AtOnce();
         if (booked.Failed)
             run.EntryLine.Unanswered();
         else
@@ -86,10 +87,11 @@ public static class ModeEntrance
     private static Asked AskGate(ModeDoor door) => App.Server.Gate(door.Gate);
 
     // Asked again, after a lost answer, under the key of the first ask: the server keeps one line for the entry.
-    private static Asked Book(ModeRun run)
+    private static Asked Book((ModeRun Run, bool Pressed) entry)
     {
+        var run = entry.Run;
         var (kind, amount) = run.EntryBooking;
-        long key = run.EntryLine.KeyFor(kind, amount, App.Loop.Services.Clock.GetUtcNow());
+        long key = run.EntryLine.KeyFor(kind, amount, App.Loop.Services.Clock.GetUtcNow(), entry.Pressed);
         return App.Server.Ask(LogEndpoints.Entry, Data.UID, (int)run.Door.LogType, kind, amount, run.EntryDetail, key);
     }
 }

@@ -272,7 +272,7 @@ public abstract class ModeRun : BattleMode
     [AsyncMethodBuilder(typeof(PoolingAsyncValueTaskMethodBuilder))]
     private async ValueTask EnterAgain()
     {
-        var outcome = await ModeEntrance.Enter(this, EntryKind.Again, stillWanted: _stillOver).AtOnce();
+        var outcome = await ModeEntrance.Enter(this, EntryKind.Again, stillWanted: _stillOver, pressed: false).AtOnce();
         // No result was shown for this run, so a re-entry that failed gives the field back, also once the power save has gone.
         if (outcome != EntryOutcome.Entered && IsOver)
             ReturnToStage();

@@ -17,17 +17,19 @@ internal static class AttendClaim
     private const string ClosedKey = "PopUI/출석체크_점검중";
 
     /// <param name="stamped">Told the day just paid.</param>
-    public static async Task Run(AttendCalendar calendar, Action<int> stamped)
+    /// <param name="stillOpen">Asked after each answer that comes before the claim: one whose screen has closed is called off.</param>
+    public static async Task Run(AttendCalendar calendar, Action<int> stamped, Func<bool> stillOpen)
     {
-        await Claim(calendar, stamped);
+        await Claim(calendar, stamped, stillOpen);
         await App.Main.Panel.News.CheckAttendance();
     }
 
-    private static async Task Claim(AttendCalendar calendar, Action<int> stamped)
+    private static async Task Claim(AttendCalendar calendar, Action<int> stamped, Func<bool> stillOpen)
     {
         using var wait = App.Cover.Hold();
         var texts = CalendarTexts.Of(calendar);
-        if (calendar == AttendCalendar.Event && !await BeginPassSeason())
+        bool? began = false;
+        if (calendar == AttendCalendar.Event && ((began = await BeginPassSeason()) is null || !stillOpen()))
             return;
         if (calendar.IsFull(Data))
         {
@@ -35,7 +37,7 @@ internal static class AttendClaim
             return;
         }
 
-        if (!await App.Server.PassGate(GateEndpoints.Attendance, ClosedKey))
+        if (!await App.Server.PassGate(GateEndpoints.Attendance, ClosedKey) || !stillOpen())
             return;
 
         var answer = await (calendar == AttendCalendar.Event
@@ -50,6 +52,11 @@ internal static class AttendClaim
             return;
         }
 
+        // A season that this press began is told with the day that it paid, or the day's words would replace the season's.
+        if (began == true)
+            Toast(SeasonBegun(paidLast: true), ToastSeconds.Long);
+        else
+            Toast(T(texts.Claimed));
         stamped(day == 0 ? calendar.Days : day);
     }
 
@@ -58,45 +65,63 @@ internal static class AttendClaim
     /// that calendar that the server booked and whose answer was lost is asked for first, and paid. False, and told, where that
     /// answer is lost too: the day would go with the calendar.
     /// </summary>
-    public static async Task<bool> BeginPassSeason(int number)
+    public static async Task<bool> BeginPassSeason(int number) => await BeginsPassSeason(number) is not null;
+
+    /// <summary>As <see cref="BeginPassSeason(int)"/>; whether it began the season, or null where it could not.</summary>
+    private static async Task<bool?> BeginsPassSeason(int number)
     {
-        if (number > Data.SeasonReset && !AttendCalendar.Event.IsFull(Data) && !await PayLastSeason())
+        bool paidLast = false;
+        if (number > Data.SeasonReset && !AttendCalendar.Event.IsFull(Data))
+        {
+            if (await PayLastSeason() is not { } paid)
+                return null;
+            paidLast = paid;
+        }
+
+        if (!Data.BeginPassSeason(number))
             return false;
 
-        if (Data.BeginPassSeason(number))
-            Toast(T("PopUI/시즌_첫날보정"), ToastSeconds.Long);
+        Toast(SeasonBegun(paidLast), ToastSeconds.Long);
         return true;
+    }
+
+    /// <summary>The words of a new season; the last season's day paid with it has no cell left to show it, so they tell it too.</summary>
+    private static string SeasonBegun(bool paidLast)
+    {
+        string begun = T("PopUI/시즌_첫날보정");
+        return paidLast ? begun + "\n" + T(CalendarTexts.Of(AttendCalendar.Event).Claimed) : begun;
     }
 
     // The last season's claims, asked again before its calendar is cleared: the server books nothing, and answers the count
     // booked in it, which pays any day that it moves the game's count past. The pass screen's check and a claim may each ask it
-    // at once: the answer read after the other has begun the new season counts that season's calendar no more.
-    private static async Task<bool> PayLastSeason()
+    // at once: the answer read after the other has begun the new season counts that season's calendar no more. Whether it paid
+    // a day; null, and told, where its answer was lost.
+    private static async Task<bool?> PayLastSeason()
     {
         var calendar = AttendCalendar.Event;
         int season = Data.SeasonReset;
         var answer = await App.Server.Ask(AttendEndpoints.SeasonEventClaim, Data.UID, season);
         if (Data.SeasonReset != season)
-            return true;
+            return false;
         if (answer.Failed)
         {
             App.Server.Explain(answer);
-            return false;
+            return null;
         }
 
-        if (IsDayOf(calendar, answer, out int day) && day > Data[calendar.Day])
-            Pay(calendar, day);
-        return true;
+        return IsDayOf(calendar, answer, out int day) && day > Data[calendar.Day] && Pay(calendar, day);
     }
 
-    /// <summary>Pays the day answered, and those before it that the answer moves the count past; false if the game held it.</summary>
+    /// <summary>
+    /// Pays the day answered, and those before it that the answer moves the count past; false if the game held it. The caller
+    /// says so.
+    /// </summary>
     private static bool Pay(AttendCalendar calendar, int day)
     {
         int days = calendar.DaysTo(Data, day);
         if (!calendar.Claim(Data, day))
             return false;
 
-        Toast(T(CalendarTexts.Of(calendar).Claimed));
         if (calendar == AttendCalendar.Normal)
             DailyReset.Run(Data);
         calendar.PayDay(Data, days);
@@ -124,18 +149,19 @@ internal static class AttendClaim
     }
 
     /// <summary>
-    /// The event calendar runs with the pass season, and a new one clears it. False, and told, where the season's word was lost:
-    /// a day claimed then might be the new season's, paid on the old calendar and again once the new season cleared it.
+    /// The event calendar runs with the pass season, and a new one clears it. Whether a season began; null, and told, where the
+    /// season's word was lost: a day claimed then might be the new season's, paid on the old calendar and again once the new
+    /// season cleared it.
     /// </summary>
-    private static async Task<bool> BeginPassSeason()
+    private static async Task<bool?> BeginPassSeason()
     {
         var season = await PeriodAnswer.PassSeason();
         if (season.Answer.Failed)
         {
             App.Server.Explain(season.Answer);
-            return false;
+            return null;
         }
 
-        return season.Number is not { } number || await BeginPassSeason(number);
+        return season.Number is { } number ? await BeginsPassSeason(number) : false;
     }
 }

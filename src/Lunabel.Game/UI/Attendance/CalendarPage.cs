@@ -29,11 +29,14 @@ internal sealed class CalendarPage : ShowcasePage
             LitWhen = () => status.MayPay(calendar),
             HintWhen = () => status.Waits(calendar),
             Confirmed = calendar == AttendCalendar.Normal ? NoticeHeard : null,
-            Request = () => AttendClaim.Run(calendar, day =>
-            {
-                Stamp(day);
-                status.Claimed(calendar);
-            }),
+            Request = () => AttendClaim.Run(
+                calendar,
+                day =>
+                {
+                    Stamp(day);
+                    status.Claimed(calendar);
+                },
+                () => IsShown),
         };
         var figure = new Spotlight(new Picture(texts.Art, 150), Theme.Gold) { Grow = 1 };
         Widget[] below = calendar == AttendCalendar.Normal ? [new BonusLine(), claim, checkList.Button()] : [claim, checkList.Button()];
@@ -58,5 +61,10 @@ internal sealed class CalendarPage : ShowcasePage
         return _presses.Press("PopUI/출석체크_플탐보상안내");
     }
 
-    private void Stamp(int day) => _cells[day - 1].Stamp();
+    /// <summary>A page closed before its claim was answered shows the day as taken when it opens, without the stamp's fall.</summary>
+    private void Stamp(int day)
+    {
+        if (IsShown)
+            _cells[day - 1].Stamp();
+    }
 }

@@ -1,5 +1,6 @@
 using Lunabel.Core.Store;
 using Lunabel.Core.Summons;
+using Lunabel.Engine.Drawing.Particles;
 using Lunabel.Engine.Platform;
 using Lunabel.Engine.Widgets;
 using Lunabel.Game.Services;
@@ -147,26 +148,75 @@ public sealed class AttendanceTests : IDisposable
                 Data.DimensionCrystal - crystals));
     }
 
-    // The pass screen's check is still waiting on the last season's claims when the event calendar's press asks them too: the
-    // answer read second, after the first has paid the lost day and begun the new season, pays nothing on the new calendar.
-    [Fact]
-    public void TheLastSeasonsClaimsAskedTwiceAtOncePayItsLostDayOnce()
+    public enum Meanwhile { TheClaimAsksThemToo, TheAttendanceCloses, AnotherScreenOpensAndCloses }
+
+    // The pass screen's check, or the event calendar's press, is still waiting on the last season's claims when the claim asks
+    // them too, the screen that asked closes, or the player looks elsewhere. The lost day is paid once, and said once with the
+    // new season, whose calendar it no longer shows; a claim whose screen closed books nothing more, and the pass screen opens
+    // only where no screen has taken the player's eye meanwhile.
+    [Theory]
+    [InlineData(Meanwhile.TheClaimAsksThemToo)]
+    [InlineData(Meanwhile.TheAttendanceCloses)]
+    [InlineData(Meanwhile.AnotherScreenOpensAndCloses)]
+    public void TheLastSeasonsClaimsAnsweredLatePayItsLostDayOnceAndSayIt(Meanwhile meanwhile)
     {
+        const string LastSeason = "Type=4&Season=1&", NewSeason = "Type=4&Season=2&";
         var (keys, _, crystals) = LoseTheSeasonsLastEventDay();
         _driver.Clock.Advance(TimeSpan.FromDays(1));
         _driver.Wait(4);
         _driver.Transport.ForgetSent();
-        var release = _driver.Transport.HoldBack("Type=4&Season=1&");
-        _driver.Back().PressMenu(Menu.Season).Wait(0.5);
-        Open().Tab("PopUI/출석체크_이벤트").Claim();
-        Assert.Equal(2, _driver.Sent("Type=4&Season=1&"));
+        var release = _driver.Transport.HoldBack(LastSeason);
+        if (meanwhile == Meanwhile.TheAttendanceCloses)
+        {
+            Claim();
+            _driver.Game.Main.Screens.CloseAll();
+        }
+        else
+        {
+            _driver.Back().PressMenu(Menu.Season).Wait(0.5);
+            if (meanwhile == Meanwhile.TheClaimAsksThemToo)
+                Open().Tab("PopUI/출석체크_이벤트").Claim();
+            else
+                _driver.OpenMenu(Menu.Attend).Back();
+        }
 
+        Assert.Equal(meanwhile == Meanwhile.TheClaimAsksThemToo ? 2 : 1, _driver.Sent(LastSeason));
+        var toasts = new List<string>();
         release();
-        _driver.Wait(2);
+        for (int frame = 0; frame < 200; frame++)
+        {
+            if (_driver.Wait(0.02).Toast is { Length: > 0 } toast && toast != toasts.LastOrDefault())
+                toasts.Add(toast);
+        }
+
+        bool claimed = meanwhile == Meanwhile.TheClaimAsksThemToo;
         Assert.Equal(
-            (2, 1, 80, ThirdDayCrystals),
+            (2, claimed ? 1 : 0, claimed ? 80 : 0, ThirdDayCrystals),
             (Data.SeasonReset, Data.EventAttend_Day, Data.DungeonKey - keys, Data.DimensionCrystal - crystals));
-        Assert.Empty(_driver.Shown<SeasonUI>());
+        string claimedWords = T("PopUI/출석체크_이벤트출석메세지");
+        string[] said = [T("PopUI/시즌_첫날보정") + "\n" + claimedWords, .. claimed ? [claimedWords] : Array.Empty<string>()];
+        Assert.Equal(said, toasts);
+        Assert.Equal(
+            (claimed ? 1 : 0, meanwhile == Meanwhile.AnotherScreenOpensAndCloses ? 1 : 0),
+            (_driver.Sent(NewSeason), _driver.Shown<SeasonUI>().Count));
+    }
+
+    // A claim answered after its screen closed pays, and its day is stamped when the screen opens again, with no stamp's fall
+    // and sound on a page that nobody sees.
+    [Fact]
+    public void AClaimAnsweredAfterItsScreenClosedStampsNothingUnseen()
+    {
+        var release = _driver.Transport.HoldBack("Attend.php?UID");
+        Open().Claim();
+        _driver.Game.Main.Screens.CloseAll();
+        release();
+        _driver.Wait(0.1);
+        var screen = _driver.Game.Main.Screens.Find<AttendUI>()!;
+        Assert.Equal((1, FirstDayRubies), (Data.Attend_Day, Data.Ruby));
+        Assert.DoesNotContain(screen.Subtree().OfType<ParticleEffect>(), effect => effect.IsPlaying);
+
+        Open();
+        Assert.Single(_driver.Shown<Picture>(screen), picture => picture.Art == "Attend_Stamp");
     }
 
     /// <summary>
@@ -296,6 +346,8 @@ public sealed class AttendanceTests : IDisposable
 
     private static Func<HttpCall, Task<HttpAnswer>?> LostAnswersOf(string endpoint) => call =>
         call.Url.Contains(endpoint, StringComparison.Ordinal) ? Task.FromResult(HttpAnswer.ConnectionError) : null;
+
+    private static string T(string key) => Ambient.T(key);
 
     private AttendanceTests Open()
     {

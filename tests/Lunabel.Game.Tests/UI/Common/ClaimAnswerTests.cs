@@ -1,6 +1,8 @@
+using System.Globalization;
 using Lunabel.Core.Events;
 using Lunabel.Core.Quests;
 using Lunabel.Core.Records;
+using Lunabel.Core.Requests;
 using Lunabel.Core.Stats.Abilities;
 using Lunabel.Core.Store;
 using Lunabel.Engine.Drawing.Particles;
@@ -37,7 +39,7 @@ public sealed class ClaimAnswerTests
     {
         Mail, Attendance, SeasonPass, Summon, DungeonSkip,
         MainQuest, DailyQuest, PlayTimeGift, AbilityGift, AbilityReroll, MagicPass, SummonMilestone, CollectionTier, Coupon, Rename,
-        GemCompose, StepGift, EventPick, OperatorMail, CollectionSend, CollectionDraw,
+        GemCompose, StepGift, EventPick, OperatorMail, CollectionSend, CollectionDraw, RewardPage,
     }
 
     public enum Fault { Lost, Late, Doubled, Overtaken }
@@ -225,6 +227,22 @@ public sealed class ClaimAnswerTests
                 driver => driver.Click("PopUI/설정_쿠폰사용").Type(driver.Find<TextField>(), CouponCode).Click("Submit")),
             driver => [driver.Data.HonorBadge2],
             driver => driver.Toast == T("PopUI/쿠폰_빛바랜명예훈장지급", Ambient.Grouped(30_000))),
+        Claim.RewardPage => new(
+            () =>
+            {
+                var driver = Driver.InMain(Profile.Fresh, options: new DriverOptions { ServerType = 1 }).StopTheFight();
+                driver.Server.Settings.Of<CouponSettings>().Codes[CouponCode] = new Coupon { Kind = "HonorBadge2", Amount = 30_000 };
+                return driver;
+            },
+            "coupon/redeem",
+            Pressing(Menu.Setting, tab: null, driver =>
+            {
+                if (driver.Shown<TextField>().Count == 0)
+                    driver.Click("PopUI/설정_쿠오린리워드").Wait(0.5);
+                driver.Type(driver.Find<TextField>(), CouponCode).Click("Submit");
+            }),
+            driver => [Mails(driver)],
+            driver => driver.Toast == T("PopUI/쿠폰_우편지급", T("Main/드랍_빛바랜명예훈장"), Ambient.Grouped(30_000))),
         Claim.Rename => new(
             () => Driver.InMain(Profile.Fresh, data => data.Ruby = 2_500).StopTheFight(),
             "NickChange.php",
@@ -294,6 +312,10 @@ public sealed class ClaimAnswerTests
         }
     }).StopTheFight();
 
+    /// <summary>The mails that wait in the account's box.</summary>
+    private static double Mails(Driver driver) =>
+        double.Parse(driver.Server.Ask(MenuEndpoints.MailCount, driver.Data.UID).Split('◇')[0], CultureInfo.InvariantCulture);
+
     /// <summary>The card of a purple gem's level, while the gem screen shows it.</summary>
     private static CollectionCard<GemDataClass>? PurpleCard(Driver driver, int level) =>
         driver.Shown<CollectionCard<GemDataClass>>().SingleOrDefault(card => card.Item == driver.Data.PurpleGemData[level - 1]);
@@ -332,6 +354,7 @@ public sealed class ClaimAnswerTests
         (Claim.OperatorMail, 1, 1, 1, null),
         (Claim.CollectionSend, 1, 1, 1, null),
         (Claim.CollectionDraw, 1, 2, 2, null),
+        (Claim.RewardPage, 1, 1, 1, null),
     ];
 
     /// <summary>

@@ -284,6 +284,46 @@ public sealed class DungeonTests
         Assert.Equal(told.Length > 0 ? T(told) : "", driver.Toast);
     }
 
+    public enum EnteredBy { TheDoor, TheResultsRetry, TheCountdown, PowerSave }
+
+    // A press's entry puts the key of its log line on the device as it is asked, so that a press after the game was killed
+    // meanwhile asks under it; the entries that a repeat makes by itself write nothing while their answer is out. Each clears
+    // what it kept with its answer.
+    [Theory]
+    [InlineData(EnteredBy.TheDoor, true)]
+    [InlineData(EnteredBy.TheResultsRetry, true)]
+    [InlineData(EnteredBy.TheCountdown, false)]
+    [InlineData(EnteredBy.PowerSave, false)]
+    public void OnlyAnEntryThatThePlayerPressedForKeepsItsKeyOnTheDeviceWhileItIsAsked(EnteredBy by, bool kept)
+    {
+        const string EntryLog = "&Type1=1&Type2=1&";
+        using var driver = Open(data => data.DungeonKey = 5);
+        var run = driver.Game.Main.Battle.Runs.Dungeon;
+        bool KeyKept() => driver.Settings.Keys.Any(key => key.StartsWith("UnansweredEntryDungeonLog_", StringComparison.Ordinal));
+        Action release;
+        if (by == EnteredBy.TheDoor)
+        {
+            release = driver.Transport.HoldBack(EntryLog);
+            driver.Click("Dungeon").Wait(EnterRest).Click("ModeEnter").Wait(0.5);
+        }
+        else
+        {
+            Enter(driver);
+            if (by == EnteredBy.PowerSave)
+                driver.EnterPowerSave();
+            release = driver.Transport.HoldBack(EntryLog);
+            End(driver, run, DungeonRules.ClearingKills);
+            if (by == EnteredBy.TheResultsRetry)
+                driver.Wait(0.5).Click("ResultRetry");
+            driver.Wait(by == EnteredBy.TheCountdown ? 4 : 0.5);
+        }
+
+        Assert.Equal((false, kept), (run.IsRunning, KeyKept()));
+        release();
+        driver.WaitUntil(() => run.IsRunning);
+        Assert.False(KeyKept());
+    }
+
     // Under power save a run won at the best stage is played again rather than opening the next one, the first stage too: there
     // is no stage 0 to step back to, and a choice that once went there comes back.
     [Theory]

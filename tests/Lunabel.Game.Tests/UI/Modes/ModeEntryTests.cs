@@ -66,7 +66,7 @@ public sealed class ModeEntryTests
     public enum Fault
     {
         LostThenPressedAgain, AnsweredAfterItsTimeOut, AnsweredAfterTheScreenClosed, PressedTwiceWhileWaiting, DeliveredTwice,
-        AnsweredAfterMidnight, LostThenPressedAgainAfterARestart,
+        AnsweredAfterMidnight, LostThenPressedAgainAfterARestart, KilledWhileAskedThenPressedAgainAfterARestart,
     }
 
     // A press is one run or nothing, however its answers go.
@@ -241,6 +241,9 @@ public sealed class ModeEntryTests
     [InlineData(Mode.Dungeon, Request.Entry, Fault.LostThenPressedAgainAfterARestart, 1)]
     [InlineData(Mode.Dimension, Request.Entry, Fault.LostThenPressedAgainAfterARestart, 1)]
     [InlineData(Mode.Explore, Request.Entry, Fault.LostThenPressedAgainAfterARestart, 1)]
+    [InlineData(Mode.Dungeon, Request.Entry, Fault.KilledWhileAskedThenPressedAgainAfterARestart, 1)]
+    [InlineData(Mode.Dimension, Request.Entry, Fault.KilledWhileAskedThenPressedAgainAfterARestart, 1)]
+    [InlineData(Mode.Explore, Request.Entry, Fault.KilledWhileAskedThenPressedAgainAfterARestart, 1)]
     public void APressPaysOnceForWhatItBeganHoweverItsAnswerGoes(Mode mode, Request request, Fault fault, int paid)
     {
         var door = Doors[mode];
@@ -279,6 +282,8 @@ public sealed class ModeEntryTests
     [InlineData(true, Fault.AnsweredAfterMidnight)]
     [InlineData(false, Fault.LostThenPressedAgainAfterARestart)]
     [InlineData(true, Fault.LostThenPressedAgainAfterARestart)]
+    [InlineData(false, Fault.KilledWhileAskedThenPressedAgainAfterARestart)]
+    [InlineData(true, Fault.KilledWhileAskedThenPressedAgainAfterARestart)]
     public void ANestEntryIsOneRunCountedAsItEndsHoweverItsAnswerGoes(bool bought, Fault fault)
     {
         int freeUsed = bought ? DayDungeonRules.FreeRuns : 1;
@@ -309,9 +314,12 @@ public sealed class ModeEntryTests
     private static void PressThrough(Driver driver, Fault fault, string booking, Action press, Func<int> paid, Action reopen)
     {
         bool lost = fault is Fault.LostThenPressedAgain or Fault.LostThenPressedAgainAfterARestart;
-        var release = lost || fault == Fault.DeliveredTwice ? null : driver.Transport.HoldBack(booking);
+        bool killed = fault == Fault.KilledWhileAskedThenPressedAgainAfterARestart;
+        var release = lost || killed || fault == Fault.DeliveredTwice ? null : driver.Transport.HoldBack(booking);
         if (lost)
             driver.Transport.Intercept = BookingFaults.FirstAnswerLost(driver.Transport, booking);
+        if (killed)
+            driver.Transport.Intercept = BookingFaults.AnswersPending(driver.Transport, booking);
         if (fault == Fault.DeliveredTwice)
             driver.Transport.DeliverFirstTwice(booking);
 
@@ -324,9 +332,10 @@ public sealed class ModeEntryTests
                 driver.Wait(EnterRest);
                 press();
                 break;
-            case Fault.LostThenPressedAgainAfterARestart:
-                driver.Wait(1);
+            case Fault.LostThenPressedAgainAfterARestart or Fault.KilledWhileAskedThenPressedAgainAfterARestart:
+                driver.Wait(killed ? 0.5 : 1);
                 Assert.Equal(0, paid());
+                driver.Transport.Intercept = null;
                 driver.Relaunch();
                 reopen();
                 press();

@@ -37,6 +37,9 @@ public sealed class ModeResultPopup : ResultPopup
     private int _countdown, _opening, _entering;
     private bool _fareRead;
 
+    // Whether the countdown is entering as it runs out, and whether the entry under way was the player's press.
+    private bool _counted, _pressed;
+
     private ModeResultPopup(ModeRun run, Action? back, bool kept)
     {
         (_run, _back, Kept, FullSoon) = (run, back, kept, true);
@@ -97,11 +100,12 @@ public sealed class ModeResultPopup : ResultPopup
         if (--_countdown > 0)
             return;
 
-        _countdown = CountdownSeconds;
+        (_countdown, _counted) = (CountdownSeconds, true);
         if (_run.Repeat.Next && _result.Next is not null)
             Next();
         else
             Retry(confirmed: true);
+        _counted = false;
     }
 
     // What this result offers is shown, and the rest stands aside.
@@ -236,14 +240,15 @@ public sealed class ModeResultPopup : ResultPopup
         if (_pending.IsPending)
             return;
 
-        _entering = _opening;
+        (_entering, _pressed) = (_opening, !_counted);
         _pending.Run(kind, _enter);
     }
 
     [AsyncMethodBuilder(typeof(PoolingAsyncValueTaskMethodBuilder))]
     private async ValueTask Entered(EntryKind kind)
     {
-        if (await ModeEntrance.Enter(_run, kind, stillWanted: _wanted).AtOnce() == EntryOutcome.Entered && _entering == _opening)
+        if (await ModeEntrance.Enter(_run, kind, stillWanted: _wanted, _pressed).AtOnce() == EntryOutcome.Entered
+            && _entering == _opening)
             TakeOff();
     }
 
