@@ -203,6 +203,21 @@ public sealed class EvolvingTabTests
         Assert.DoesNotContain(texts, text => text.Contains(" 最高", StringComparison.Ordinal));
     }
 
+    // Where the "up to" opens the sentence, as beside a chance, it takes the sentence's capital.
+    [Theory]
+    [InlineData("French", "\nJusqu'à 12% de chances")]
+    [InlineData("Spanish", "\nHasta 12% de prob.")]
+    [InlineData("German", "\nBis 12% Chance")]
+    [InlineData("Vietnamese", "\nTối đa 12% cơ hội")]
+    public void ALookCardsSentenceThatOpensWithItsFigureBeginsWithACapital(string language, string opening)
+    {
+        using var d = Open(Profile.Late, data => data.AtEther(grade: 40), Ether, "PopUI/에테르_관리");
+        Language.All.Single(known => known.Name == language).Apply();
+        d.Wait(0.1);
+
+        Assert.Contains(d.Texts(), text => text.Contains(opening, StringComparison.Ordinal));
+    }
+
     private sealed record Row(
         int Log, Action<Data_MG> AtGate, Func<Data_MG, EvolvingSystem> Of, string LevelPage, Action<Data_MG> NearTheEnd);
 }
