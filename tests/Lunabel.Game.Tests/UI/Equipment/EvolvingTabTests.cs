@@ -186,9 +186,14 @@ public sealed class EvolvingTabTests
     }
 
     // A look card gives its ability at the last level; both Chinese scripts say so before the sentence, where their word
-    // order wants it, and leave no "up to" wedged between the verb and its figure.
+    // order wants it, and leave no "up to" wedged between the verb and its figure. Where the "up to" opens the sentence, as
+    // beside a chance, it takes the sentence's capital.
     [Theory]
     [InlineData("English", "Raises Ether drops by up to ")]
+    [InlineData("French", "\nJusqu'à 12% de chances")]
+    [InlineData("Spanish", "\nHasta 12% de prob.")]
+    [InlineData("German", "\nBis 12% Chance")]
+    [InlineData("Vietnamese", "\nTối đa 12% cơ hội")]
     [InlineData("Japanese", "エーテル獲得量が最大")]
     [InlineData("Chinese (Simplified)", "满级时，以太获取量提高 ")]
     [InlineData("Chinese (Traditional)", "滿級時，乙太獲得量提高 ")]
@@ -201,21 +206,6 @@ public sealed class EvolvingTabTests
         var texts = d.Texts();
         Assert.Contains(texts, text => text.Contains(firstAbility, StringComparison.Ordinal));
         Assert.DoesNotContain(texts, text => text.Contains(" 最高", StringComparison.Ordinal));
-    }
-
-    // Where the "up to" opens the sentence, as beside a chance, it takes the sentence's capital.
-    [Theory]
-    [InlineData("French", "\nJusqu'à 12% de chances")]
-    [InlineData("Spanish", "\nHasta 12% de prob.")]
-    [InlineData("German", "\nBis 12% Chance")]
-    [InlineData("Vietnamese", "\nTối đa 12% cơ hội")]
-    public void ALookCardsSentenceThatOpensWithItsFigureBeginsWithACapital(string language, string opening)
-    {
-        using var d = Open(Profile.Late, data => data.AtEther(grade: 40), Ether, "PopUI/에테르_관리");
-        Language.All.Single(known => known.Name == language).Apply();
-        d.Wait(0.1);
-
-        Assert.Contains(d.Texts(), text => text.Contains(opening, StringComparison.Ordinal));
     }
 
     private sealed record Row(
