@@ -53,6 +53,9 @@ public sealed class AccessoryDataClass(Data_MG data, AccessoryType type, int num
     public (double Chance, double Effect) AmuletShare =>
         (Options.Chance.PerAmulet * AmuletGrade, Options.Effect.PerAmulet * Math.Min(AmuletGrade, Type.EffectAmuletCap));
 
+    /// <summary>Whether its amulet raises the chance of its effect, rather than the effect itself: so even while inactive.</summary>
+    public bool AmuletRaisesChance => Options.Chance.PerAmulet > 0;
+
     /// <summary>
     /// The first earring's effect at an attack speed: between 1,000 and 2,000 it grows to its double, the added part whole.
     /// </summary>

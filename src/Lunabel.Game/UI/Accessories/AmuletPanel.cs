@@ -74,7 +74,7 @@ internal sealed class AmuletPanel : ShowcasePage
     private static Widget ShareLine(AccessoryDataClass item) => new Label(() =>
     {
         var (chance, effect) = item.AmuletShare;
-        string share = chance > 0 ? Figures.Text("PopUI/아뮬렛_발동확률효과", chance) : Figures.Text("PopUI/아뮬렛_효과증가", effect);
+        string share = item.AmuletRaisesChance ? Figures.Text("PopUI/아뮬렛_발동확률효과", chance) : Figures.Text("PopUI/아뮬렛_효과증가", effect);
         return $"{T(item.Type.NameKeyOf(item.Num))}  {share}";
     }, Theme.Fine);
 

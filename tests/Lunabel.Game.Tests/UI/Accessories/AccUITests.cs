@@ -1,6 +1,8 @@
 using Lunabel.Core.Quests;
 using Lunabel.Core.Records;
 using Lunabel.Game.UI.Accessories;
+using Lunabel.Game.UI.Common;
+using Lunabel.Game.UI.Common.Items;
 using Lunabel.Game.UI.Main.Menus;
 using Lunabel.Rig.Driving;
 using static Lunabel.Game.Ambient;
@@ -110,6 +112,27 @@ public sealed class AccUITests
         Assert.Empty(d.Buttons("Amulet1"));
         Assert.True(d.Data.Chr_Power > power);
         d.AssertToast("PopUI/아뮬렛_강화완료");
+    }
+
+    // An amulet not yet active adds nothing, but each line already names what it will raise: a chance reads as a chance.
+    [Theory]
+    [InlineData(1, "Main/드랍_고급아뮬렛")]
+    [InlineData(2, "Main/드랍_상급아뮬렛")]
+    [InlineData(3, "Main/드랍_최상급아뮬렛")]
+    public void AnInactiveAmuletsLinesNameTheChanceOrEffectTheyRaise(int tier, string tab)
+    {
+        using var d = Open(data => data.HellMaxStage = 9_901, Amulets, tab);
+        var texts = d.Texts();
+        var items = d.Data.Accessories(AccessoryType.All[tier - 1]).Take(7).ToArray();
+
+        Assert.Contains(items, item => item.AmuletRaisesChance);
+        foreach (var item in items)
+        {
+            string share = item.AmuletRaisesChance
+                ? Figures.Text("PopUI/아뮬렛_발동확률효과", 0)
+                : Figures.Text("PopUI/아뮬렛_효과증가", 0);
+            Assert.Contains($"{T(item.Type.NameKeyOf(item.Num))}  {share}", texts);
+        }
     }
 
     // The rank follows the name in the showcase's narrow well: in every language the title takes a second line at its size.

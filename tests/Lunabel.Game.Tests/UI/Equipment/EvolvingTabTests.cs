@@ -186,9 +186,14 @@ public sealed class EvolvingTabTests
     }
 
     // A look card gives its ability at the last level; both Chinese scripts say so before the sentence, where their word
-    // order wants it, and leave no "up to" wedged between the verb and its figure.
+    // order wants it, and leave no "up to" wedged between the verb and its figure. Where the "up to" opens the sentence, as
+    // beside a chance, it takes the sentence's capital.
     [Theory]
     [InlineData("English", "Raises Ether drops by up to ")]
+    [InlineData("French", "\nJusqu'à 12% de chances")]
+    [InlineData("Spanish", "\nHasta 12% de prob.")]
+    [InlineData("German", "\nBis 12% Chance")]
+    [InlineData("Vietnamese", "\nTối đa 12% cơ hội")]
     [InlineData("Japanese", "エーテル獲得量が最大")]
     [InlineData("Chinese (Simplified)", "满级时，以太获取量提高 ")]
     [InlineData("Chinese (Traditional)", "滿級時，乙太獲得量提高 ")]

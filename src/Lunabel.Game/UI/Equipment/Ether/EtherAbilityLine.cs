@@ -39,9 +39,13 @@ internal static class EtherAbilityLine
     public static string Summary(int grade)
     {
         string most = T("PopUI/에테르_어빌리티최대수치", Data.EtherAbilityStatus(grade, EtherAbilities.MaxLevel));
-        string line = T("PopUI/에테르_어빌리티최대설명", Describe(grade, most));
+        string line = Sentence(T("PopUI/에테르_어빌리티최대설명", Describe(grade, most)));
         return $"{Theme.Gold.Tag()}{NameOf(grade)}{Theme.White.Tag()}\n{line}";
     }
+
+    /// <summary>A sentence that opens with its figure opens with the "up to" put before it, which then takes the capital.</summary>
+    private static string Sentence(string line) =>
+        line.Length > 0 && char.IsLower(line[0]) ? string.Concat(char.ToUpperInvariant(line[0]).ToString(), line.AsSpan(1)) : line;
 
     private static string NameOf(int grade) => T($"PopUI/에테르_어빌리티이름단계{grade}");
 
