@@ -53,12 +53,12 @@ internal sealed record SpellKind(
     public static readonly SpellKind ThunderStorm = new(
         6, data => data.ThunderStormSkin, data => data.TransThunderStorm1, BattleSound.ThunderStorm, BattleSound.AcainStorm,
         [
-            new("ThunderStorm", HitScale: StormHitScale),
-            new("AcainStorm", HitScale: StormHitScale),
-            new("Bilzzard", HitScale: StormHitScale),
-            new("Rhombus", HitScale: StormHitScale),
-            new("Punishment", HitScale: StormHitScale),
-            new("BlazeStorm", HitScale: StormHitScale),
+            Storm("ThunderStorm"),
+            Storm("AcainStorm"),
+            Storm("Bilzzard"),
+            Storm("Rhombus"),
+            Storm("Punishment"),
+            Storm("BlazeStorm"),
         ]);
 
     public static IReadOnlyList<SpellKind> All { get; } = [MagicCircle, FlameShard, HellFire, AngelRay, ThunderStorm];
@@ -66,4 +66,6 @@ internal sealed record SpellKind(
     public MagicDataClass Record => Data.MagicData[Index];
 
     public int TraitLevel => Trait(Data);
+
+    private static SpellSkin Storm(string visual) => new(visual, HitScale: StormHitScale) { Look = $"{visual}Look" };
 }
