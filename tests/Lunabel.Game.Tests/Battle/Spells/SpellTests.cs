@@ -95,8 +95,9 @@ public sealed class SpellTests
 
             // A strike's effects are over before the next strike falls.
             var strikes = field.Driver.Shown<ParticleEffect>(field.Battle.Layers.Attacks)
-                .Where(effect => effect.IsPlaying && effect.EffectName == "ThunderStormEffect");
-            seen.Add($"{step.ToString(CultureInfo.InvariantCulture)}: {string.Join(' ', strikes.Select(effect => effect.WorldPosition.X).Order().Select(x => x.ToString("0.00", CultureInfo.InvariantCulture)))}");
+                .Where(effect => effect.IsPlaying && effect.EffectName == "ThunderStormEffect")
+                .Select(effect => effect.WorldPosition.X).Order().Select(x => x.ToString("0.00", CultureInfo.InvariantCulture));
+            seen.Add(string.Create(CultureInfo.InvariantCulture, $"{step}: {string.Join(' ', strikes)}"));
         }
 
         Assert.Equal(["13: -4.20 3.35", "30: -4.20 2.50", "47: -4.20 1.65"], seen);
