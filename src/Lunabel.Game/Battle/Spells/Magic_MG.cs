@@ -1,4 +1,5 @@
 using Lunabel.Core.Records;
+using Lunabel.Game.Battle.Enemies;
 using Lunabel.Game.Battle.Hero;
 using Lunabel.Game.Battle.View;
 using Lunabel.Game.UI.Common.Sound;
@@ -10,6 +11,9 @@ public sealed class Magic_MG : Node
 {
     private const float FirstLoadSeconds = 0.1f;
     private const int HitEffects = 8;
+
+    /// <summary>A strike on every enemy, and as many again for a storm cast once more while the first still strikes.</summary>
+    private const int StormStrikes = 2 * EnemyPool.Size;
 
     private readonly Game_MG _battle;
     private readonly AttackSpell[] _attacks;
@@ -30,7 +34,8 @@ public sealed class Magic_MG : Node
         _healFlash = Add(new ParticleEffect("Active_SoulDrain_Effect") { Position = Chr_MG.Feet });
 
         var (enemies, layers, hits) = (battle.Enemies, battle.Layers, EffectRing.OnFigures(HitEffects));
-        ThunderStorm = Spell(SpellKind.ThunderStorm, layers.Ground, 3, () => new Magic_ThunderStorm(enemies));
+        var strikes = EffectRing.OnFigures(StormStrikes);
+        ThunderStorm = Spell(SpellKind.ThunderStorm, layers.Ground, 3, () => new Magic_ThunderStorm(enemies, strikes));
         AngelRay = Spell(SpellKind.AngelRay, layers.Ground, 3, () => new Magic_AngelRay(enemies));
         HellFire = Spell(SpellKind.HellFire, layers.Ground, 3, () => new Magic_HellFire(enemies));
         FlameShard = Spell(SpellKind.FlameShard, layers.Attacks, 5, () => new Magic_FlameShard(hits));
@@ -39,6 +44,7 @@ public sealed class Magic_MG : Node
         _elementShots = new(layers.Attacks, 5, () => new ElementShot(enemies, hits));
         _arrows = new(layers.Attacks, 5, () => new BadgeMagic_ArcainArrow(hits));
         layers.Attacks.Add(hits);
+        layers.Attacks.Add(strikes);
 
         _badges =
         [

@@ -1,10 +1,14 @@
 using Lunabel.Game.Battle.Damage;
 using Lunabel.Game.Battle.Enemies;
 using Lunabel.Game.Battle.Hero;
+using Lunabel.Game.Battle.View;
 
 namespace Lunabel.Game.Battle.Spells;
 
-/// <summary>Strikes every enemy on the field three times, with a third of the spell's hits each time.</summary>
+/// <summary>
+/// Strikes every enemy on the field three times, with a third of the spell's hits each time. Its sky spreads over the enemies,
+/// and each strike breaks out on every enemy it strikes, where that enemy is drawn as it falls.
+/// </summary>
 internal sealed class Magic_ThunderStorm : Cast
 {
     private const float ActiveTime = 2;
@@ -17,11 +21,12 @@ internal sealed class Magic_ThunderStorm : Cast
     private static readonly float[] StrikeTimes = [0.26f, 0.6f, 0.94f];
 
     private readonly EnemyPool _enemies;
+    private readonly EffectRing _strikes;
     private readonly SpellForm _form;
 
-    public Magic_ThunderStorm(EnemyPool enemies)
+    public Magic_ThunderStorm(EnemyPool enemies, EffectRing strikes)
     {
-        _enemies = enemies;
+        (_enemies, _strikes) = (enemies, strikes);
         _form = Body.Add(new SpellForm(Kind));
     }
 
@@ -65,6 +70,9 @@ internal sealed class Magic_ThunderStorm : Cast
             Play(Kind.Sound);
         ShakeCamera(0.35f, strength: 0.15f);
         foreach (var enemy in _enemies.Active)
+        {
             enemy.EnemyHit(HitType.ThunderStorm, Kind.Record.Stack / StrikeTimes.Length, _form.AncMagic);
+            _form.ShowHit(_strikes, enemy.DrawnFeet, transcended: false);
+        }
     }
 }

@@ -10,6 +10,9 @@ namespace Lunabel.Game.Battle.Spells;
 internal sealed record SpellKind(
     int Index, Func<Data_MG, Numbered<int>> Switches, Func<Data_MG, int> Trait, BattleSound Sound, BattleSound SkinSound, SpellSkin[] Skins)
 {
+    /// <summary>A storm's strike on an enemy is drawn at the size of the storm that has not grown.</summary>
+    private const float StormHitScale = 0.6f;
+
     public static readonly SpellKind MagicCircle = new(
         0, data => data.MagicCircleSkin, data => data.TransMagicCircle1, BattleSound.MagicCircle, BattleSound.WindCutter,
         [
@@ -49,11 +52,20 @@ internal sealed record SpellKind(
 
     public static readonly SpellKind ThunderStorm = new(
         6, data => data.ThunderStormSkin, data => data.TransThunderStorm1, BattleSound.ThunderStorm, BattleSound.AcainStorm,
-        [new("ThunderStorm"), new("AcainStorm"), new("Bilzzard"), new("Rhombus"), new("Punishment"), new("BlazeStorm")]);
+        [
+            Storm("ThunderStorm"),
+            Storm("AcainStorm"),
+            Storm("Bilzzard"),
+            Storm("Rhombus"),
+            Storm("Punishment"),
+            Storm("BlazeStorm"),
+        ]);
 
     public static IReadOnlyList<SpellKind> All { get; } = [MagicCircle, FlameShard, HellFire, AngelRay, ThunderStorm];
 
     public MagicDataClass Record => Data.MagicData[Index];
 
     public int TraitLevel => Trait(Data);
+
+    private static SpellSkin Storm(string visual) => new(visual, HitScale: StormHitScale) { Look = $"{visual}Look" };
 }

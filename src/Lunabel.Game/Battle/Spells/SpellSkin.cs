@@ -10,4 +10,7 @@ internal sealed record SpellSkin(string Visual, float TransScale = 1, float Tran
     public string Hit { get; } = $"{Visual}Effect";
 
     public string TransHit { get; } = $"Trans{Visual}1_Effect";
+
+    /// <summary>What the spell's screens show of it: all of a cast, also where the field shows a part of it on each enemy struck.</summary>
+    public string Look { get; init; } = Visual;
 }

@@ -28,8 +28,8 @@ public sealed class ParticleEffectTests
     [Fact]
     public void AnEffectsReachHoldsWhatItDrawsAndTellsAStormFromAHit()
     {
-        // A storm strikes from high above across some 700 units of ground; a hit is a small burst about its middle.
-        var (storm, hit) = (EffectLibrary.Shared["ThunderStorm"].Reach, EffectLibrary.Shared["HitEffect1"].Reach);
+        // A storm's look strikes from high above across some 700 units of ground; a hit is a small burst about its middle.
+        var (storm, hit) = (EffectLibrary.Shared["ThunderStormLook"].Reach, EffectLibrary.Shared["HitEffect1"].Reach);
 
         Assert.True(storm.Width > 700 && storm.Top < -300 && storm.Bottom > 0, $"{storm}");
         Assert.True(hit.Width < storm.Width / 3 && hit.Contains(0, 0), $"{hit}");

@@ -1,3 +1,4 @@
+using System.Globalization;
 using Lunabel.Core.Records;
 using Lunabel.Core.Store;
 using Lunabel.Engine.Drawing.Particles;
@@ -73,6 +74,33 @@ public sealed class SpellTests
 
         field.Battle.Magic.ThunderStorm.Cast();
         Assert.All(field.Hits(110), steps => Assert.Equal([13, 30, 47], steps));
+    }
+
+    // Its sky stays off the mage, so an enemy at her feet stands outside it; each strike still breaks out on every enemy it
+    // strikes, where that enemy stands at that moment, and nowhere else.
+    [Fact]
+    public void EachStormStrikeBreaksOutOnTheEnemiesItStrikesWhereverTheyHaveGone()
+    {
+        using var field = new Sparring(-4.2f, 4);
+        field.Battle.Magic.ThunderStorm.Cast();
+        var far = field.Enemies[1];
+        var seen = new List<string>();
+        for (int step = 1; step <= 50; step++)
+        {
+            far.X = 4 - (0.05f * step);
+            var before = field.Enemies.Select(enemy => enemy.Enemy_HP).ToArray();
+            field.Driver.Host.Frames();
+            if (field.Enemies[0].Enemy_HP == before[0])
+                continue;
+
+            // A strike's effects are over before the next strike falls.
+            var strikes = field.Driver.Shown<ParticleEffect>(field.Battle.Layers.Attacks)
+                .Where(effect => effect.IsPlaying && effect.EffectName == "ThunderStormEffect")
+                .Select(effect => effect.WorldPosition.X).Order().Select(x => x.ToString("0.00", CultureInfo.InvariantCulture));
+            seen.Add(string.Create(CultureInfo.InvariantCulture, $"{step}: {string.Join(' ', strikes)}"));
+        }
+
+        Assert.Equal(["13: -4.20 3.35", "30: -4.20 2.50", "47: -4.20 1.65"], seen);
     }
 
     // A buff may cast a spell again at once: the recast strikes as the first did, and its burst takes the place of the first's.

@@ -45,7 +45,7 @@ internal sealed class AncientMagicPage : Grid
     private static EffectPreview Preview(Func<int> volume, int spell, float zoom = 1)
     {
         var kind = Spells[spell - 1];
-        var preview = EffectPreview.Fitted(() => kind.Skins[volume()].Visual);
+        var preview = EffectPreview.Fitted(() => kind.Skins[volume()].Look);
         preview.Width = PreviewWidth * zoom;
         return preview;
     }

@@ -25,7 +25,7 @@ internal sealed class SpellLookCard : ThemedButton
         var stage = new Panel(
             Theme.Well with { Radius = 12 },
             new Glow(() => Theme.Rim),
-            EffectPreview.Fitted(() => kind.Skins[look - 1].Visual));
+            EffectPreview.Fitted(() => kind.Skins[look - 1].Look));
         stage.Grow = 1;
         var name = new Label(Title, Theme.Name) { Grow = 1, BindColor = () => IsOn() ? Theme.Gold : Theme.White };
         var mark = new Checkbox(IsOn, 30);
