@@ -5,6 +5,7 @@ using Lunabel.Game.UI.Main;
 using Lunabel.Game.UI.Title;
 using Lunabel.Rig.Driving;
 using Lunabel.Rig.Profiles;
+using Lunabel.Server.Accounts;
 
 namespace Lunabel.Rig.Stress;
 
@@ -118,6 +119,7 @@ public sealed class Monkey
         StoreChecks.Balances(_driver.Data);
         if (_driver.HasQuit)
             Relaunch();
+        CountDeletion();
     }
 
     private void WorkControl()
@@ -227,8 +229,22 @@ public sealed class Monkey
         Note($"start again after {away}");
         Relaunches++;
         _driver.Relaunch(away);
-        if (_driver.Data.UID == "" && _deletedAt is null)
-            (_deletedAt, Deletions) = (_action, Deletions + 1);
+        CountDeletion();
+    }
+
+    /// <summary>
+    /// A deletion asked counts once the server has no such account or the device is signed out, whether or not its answer came:
+    /// one whose answer was lost or garbled leaves the device signed in to an account that is gone.
+    /// </summary>
+    private void CountDeletion()
+    {
+        if (_line.DeletionAsked is not { } uid || _deletedAt is not null)
+            return;
+        if (_driver.Data.UID != "" && _driver.Server.Transact(call => call.FindAccount(uid)) is not null)
+            return;
+
+        Note("the account is gone");
+        (_line.DeletionAsked, _deletedAt, Deletions) = (null, _action, Deletions + 1);
     }
 
     /// <summary>After a deletion the monkey signs up and plays a little as a newcomer; then it gets its profile back.</summary>
