@@ -1,6 +1,7 @@
 using Lunabel.Core.Battle;
 using Lunabel.Engine;
 using Lunabel.Engine.Input;
+using Lunabel.Game.Battle.Modes;
 using Lunabel.Game.UI.Main;
 using Lunabel.Rig.Driving;
 
@@ -24,14 +25,18 @@ internal sealed class FightPark
     private readonly DoorWalk _doors;
     private double _lookAt;
 
-    public FightPark(Driver driver, StageType mode, ulong seed)
+    public FightPark(Driver driver, ModeRun run, ulong seed)
     {
-        (_driver, _mode) = (driver, mode);
+        (_driver, _mode) = (driver, run.Type);
         _doors = new DoorWalk(driver, new RandomStream(seed), _ => { }) { Claims = true };
+        run.Ended += () => Won += run.IsWon ? 1 : 0;
     }
 
     /// <summary>The fights entered.</summary>
     public int Entries { get; private set; }
+
+    /// <summary>The fights that ended won, as the mode counts a win.</summary>
+    public int Won { get; private set; }
 
     /// <summary>The times the door was tried and let nobody in.</summary>
     public int Refusals { get; private set; }

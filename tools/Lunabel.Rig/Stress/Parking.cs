@@ -1,4 +1,3 @@
-using Lunabel.Core.Battle;
 using Lunabel.Core.Battle.Modes;
 using Lunabel.Core.Store;
 using Lunabel.Desktop.Bench;
@@ -39,13 +38,13 @@ public sealed record Parking(
         new("day-dungeon", "DayDungeon", runs => runs.DayDungeon, Renew: DayRuns.Renew),
         new("line", "Line", runs => runs.Line, data => data.LineEnterTicket = DayOfRuns),
         new("explore", "Explore", runs => runs.Explore, data => (data.ExploreKey, data.ArtifactMaxCheck) = (DayOfRuns, false)),
-        new("chaos", Run: runs => runs.Chaos) { Fight = StageType.Chaos },
-        new("world-boss", Run: runs => runs.WorldBoss) { Fight = StageType.WorldBoss },
+        new("chaos", Run: runs => runs.Chaos) { IsFight = true },
+        new("world-boss", Run: runs => runs.WorldBoss) { IsFight = true },
         PowerSave,
     ];
 
     /// <summary>A fight that does not enter again by itself, which <see cref="FightPark"/> goes back into as a player does.</summary>
-    public StageType? Fight { get; init; }
+    public bool IsFight { get; init; }
 
     public static Parking Named(string name) => All.FirstOrDefault(parking => parking.Name == name)
         ?? throw new ArgumentException($"Park in one of: {string.Join(", ", All.Select(parking => parking.Name))}.", nameof(name));
@@ -59,7 +58,7 @@ public sealed record Parking(
             return;
         }
 
-        if (Fight is not null || Run?.Invoke(driver.Game.Main.Battle.Runs) is not { } run)
+        if (IsFight || Run?.Invoke(driver.Game.Main.Battle.Runs) is not { } run)
             return;
 
         // The device's own settings, such as the explore's stop at a complete area, are read over the save's at load.

@@ -36,11 +36,11 @@ internal static class SoakVerb
         try
         {
             park.Enter(driver);
-            var fights = park.Fight is { } mode ? new FightPark(driver, mode, seed) : null;
+            var fights = !park.IsFight ? null : new FightPark(driver, park.Run!(driver.Game.Main.Battle.Runs), seed);
             var growth = Footprint.Growth(Soak(driver, length, fights));
             FaultFoundException.Unless(growth.Count == 0, () => $"These keep growing: {string.Join(", ", growth)}");
             if (fights is not null)
-                Console.WriteLine($"{fights.Entries} fights entered; the door let nobody in {fights.Refusals} times.");
+                Console.WriteLine($"{fights.Entries} fights entered, {fights.Won} won; the door let nobody in {fights.Refusals} times.");
             Console.WriteLine($"Nothing found in {length.TotalHours} hours.");
             return 0;
         }
