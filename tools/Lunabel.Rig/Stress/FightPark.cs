@@ -2,7 +2,6 @@ using Lunabel.Core.Battle;
 using Lunabel.Engine;
 using Lunabel.Engine.Input;
 using Lunabel.Game.Battle.Modes;
-using Lunabel.Game.UI.Main;
 using Lunabel.Rig.Driving;
 
 namespace Lunabel.Rig.Stress;
@@ -43,9 +42,6 @@ internal sealed class FightPark
 
     private bool IsFighting => _driver.Game.Main.Battle.StageType == _mode;
 
-    private bool IsHome =>
-        _driver.Loop is { Scene: MainScene, Paused: false } && _driver.Front == _driver.Loop.Root && !_driver.Game.Cover.Visible;
-
     /// <summary>Leaves a running fight alone; otherwise goes in again when it is time to look.</summary>
     public void Tend()
     {
@@ -66,12 +62,12 @@ internal sealed class FightPark
 
     private void GoHome()
     {
-        for (int press = 0; press < BackPresses && !IsHome && !IsFighting; press++)
+        for (int press = 0; press < BackPresses && !_driver.IsHome && !IsFighting; press++)
         {
             _driver.Loop.Input.KeyDown(InputKey.Escape);
             _driver.Wait(1);
         }
 
-        FaultFoundException.Unless(IsHome || IsFighting, () => $"The field is not reached: {string.Join(" | ", _driver.Texts())}");
+        FaultFoundException.Unless(_driver.IsHome || IsFighting, () => $"The field is not reached: {string.Join(" | ", _driver.Texts())}");
     }
 }

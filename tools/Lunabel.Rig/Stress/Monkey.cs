@@ -74,9 +74,6 @@ public sealed class Monkey
 
     public int Deletions { get; private set; }
 
-    private bool IsHome =>
-        _driver.Loop is { Scene: MainScene, Paused: false } && _driver.Front == _driver.Loop.Root && !_driver.Game.Cover.Visible;
-
     /// <returns>What went wrong, with the actions that led to it; null when nothing did.</returns>
     public string? Play()
     {
@@ -162,7 +159,7 @@ public sealed class Monkey
     {
         Note("look for the way out");
         (double rate, _line.FaultRate) = (_line.FaultRate, 0);
-        for (int tries = 0; !IsHome; tries++)
+        for (int tries = 0; !_driver.IsHome; tries++)
         {
             FaultFoundException.Unless(
                 tries < WayOutTries, () => $"{Coverage.PlaceOf(_driver.Front)} cannot be left: {string.Join(" | ", _driver.Texts())}");
@@ -188,7 +185,7 @@ public sealed class Monkey
     {
         Note("watch the fight go on");
         var pulse = new Pulse(_driver);
-        while (pulse.Stages == 0 && IsHome && !_driver.HasQuit)
+        while (pulse.Stages == 0 && _driver.IsHome && !_driver.HasQuit)
         {
             _driver.Wait(5);
             pulse.CheckFight();
