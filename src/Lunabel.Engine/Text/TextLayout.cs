@@ -158,25 +158,45 @@ internal sealed class TextLayout : IDisposable
         return runs;
     }
 
-    /// <summary>The union of the placed glyphs' outlines, about the point that <see cref="Draw"/> draws the lines from.</summary>
+    /// <summary>
+    /// The union of the placed glyphs' outlines, about the point that <see cref="Draw"/> draws the lines from: one font for each
+    /// face and scale, which measures all of its glyphs at once.
+    /// </summary>
     private SKRect MeasureLetters()
     {
         var letters = SKRect.Empty;
-        Span<ushort> id = stackalloc ushort[1];
-        Span<float> advance = stackalloc float[1];
-        Span<SKRect> outline = stackalloc SKRect[1];
-        foreach (var (glyph, at) in PlaceGlyphs())
+        var placed = PlaceGlyphs();
+        ushort[] ids = new ushort[placed.Count];
+        float[] advances = new float[placed.Count];
+        var outlines = new SKRect[placed.Count];
+        int[] at = new int[placed.Count];
+        bool[] taken = new bool[placed.Count];
+        for (int first = 0; first < placed.Count; first++)
         {
-            if (glyph.Face is null)
+            var glyph = placed[first].Glyph;
+            if (taken[first] || glyph.Face is null)
                 continue;
+
+            int count = 0;
+            for (int i = first; i < placed.Count; i++)
+            {
+                if (taken[i] || !SameFont(placed[i].Glyph, glyph))
+                    continue;
+                taken[i] = true;
+                (ids[count], at[count]) = (placed[i].Glyph.Id, i);
+                count++;
+            }
+
             using var font = glyph.Face.At(_size * glyph.Scale);
-            id[0] = glyph.Id;
-            font.GetGlyphWidths(id, advance, outline, null);
-            var drawn = outline[0];
-            if (drawn.IsEmpty)
-                continue;
-            drawn.Offset(at);
-            letters = letters.IsEmpty ? drawn : SKRect.Union(letters, drawn);
+            font.GetGlyphWidths(ids.AsSpan(0, count), advances.AsSpan(0, count), outlines.AsSpan(0, count), null);
+            for (int i = 0; i < count; i++)
+            {
+                var drawn = outlines[i];
+                if (drawn.IsEmpty)
+                    continue;
+                drawn.Offset(placed[at[i]].At);
+                letters = letters.IsEmpty ? drawn : SKRect.Union(letters, drawn);
+            }
         }
         return letters;
     }

@@ -30,5 +30,26 @@ public sealed class VietnameseWordsTests
     public void AMenuAndAScreensTitleCapitaliseEverySyllable(string key, string text, bool passes) =>
         Assert.Equal(passes, !VietnameseWords.Lowered(key, text, Titles).Any());
 
+    // A text begins as its English does, so a unit that the code joins after a figure may begin in lower case.
+    [Theory]
+    [InlineData("tăng tấn công {0}%", "Raise attack by {0}%", "t")]
+    [InlineData("Đã nhận quà. hãy quay lại vào ngày mai.", "Claimed. Come back tomorrow.", "h")]
+    [InlineData("[FFDC79]nhấn[FFFFFF] để mở", "[FFDC79]Press[FFFFFF] to open", "n")]
+    [InlineData("giây", "s", null)]
+    [InlineData("Ánh sáng đó… là trăng sao…", "That light… the moon…", null)]
+    [InlineData("Cần Lv. {0} trước. Sau đó hãy thử lại.", "Needs Lv. {0} first. Then try again.", null)]
+    public void ASentenceBeginsWithACapital(string text, string english, string? fault) =>
+        Assert.Equal(fault is null ? [] : [fault], VietnameseWords.Unopened(text, english).Select(found => found.Split('"')[1]));
+
+    [Theory]
+    [InlineData("Tăng Tấn công và Máu thêm {0}%", 2)]
+    [InlineData("Nhận thêm Sát Thương Chí Mạng khi đánh Boss", 1)]
+    [InlineData("Tấn công và máu +{0}%\nSát thương lên Boss +{1}%", 0)]
+    [InlineData("· Sát thương làm tăng cấp của bạn", 0)]
+    [InlineData("Buff Tấn Công", 0)]
+    [InlineData("Gói Pháp Sư Tập Sự", 0)]
+    public void AStatOrAnActionIsLowerCaseInsideASentenceButNotInAName(string text, int faults) =>
+        Assert.Equal(faults, VietnameseWords.Capitalised(text).Count());
+
     private static readonly IReadOnlySet<string> Titles = new HashSet<string> { "ContentsUI/컨텐츠_던전" };
 }

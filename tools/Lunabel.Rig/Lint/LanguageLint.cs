@@ -82,6 +82,10 @@ internal sealed class LanguageLint(
                 yield return Fault(file.Name, key, parted);
             foreach (string lowered in IsVietnamese ? VietnameseWords.Lowered(key, text, titles) : [])
                 yield return Fault(file.Name, key, lowered);
+            foreach (string unopened in IsVietnamese ? VietnameseWords.Unopened(text, english.GetValueOrDefault(key)) : [])
+                yield return Fault(file.Name, key, unopened);
+            foreach (string capitalised in IsVietnamese ? VietnameseWords.Capitalised(text) : [])
+                yield return Fault(file.Name, key, capitalised);
             foreach (string unmarked in seamWords is null ? [] : KatakanaSeams.Unmarked(text, seamWords))
                 yield return Fault(file.Name, key, unmarked);
             if (Undrawable(text) is { Length: > 0 } missing)

@@ -59,6 +59,73 @@ public static partial class VietnameseWords
         return titles.Contains(key) ? ["is a screen's title, whose every syllable Vietnamese writes with a capital"] : [];
     }
 
+    /// <summary>
+    /// Every other text is written as sentences: each begins with a capital, where its English begins with one (a text that
+    /// the code joins after another, such as a unit, begins in lower case in both), and so does each sentence after a full
+    /// stop, a question or an exclamation. A pause ("…") or a level ("Lv. 5") goes on with the same sentence.
+    /// </summary>
+    /// <param name="english">The English of the same key, null where it has none.</param>
+    public static IEnumerable<string> Unopened(string text, string? english)
+    {
+        string plain = Plain(text);
+        if (FirstLetter(plain) is { } first && char.IsLower(first) && FirstLetter(Plain(english ?? "")) is { } opens && char.IsUpper(opens))
+            yield return $"begins with \"{first}\" where a sentence begins with a capital";
+        foreach (Match found in LowerAfterAStop().Matches(plain))
+            yield return $"begins a sentence with \"{found.Groups[1].Value}\" after \"{found.Value.TrimEnd()[..^1].Trim()}\"";
+    }
+
+    /// <summary>
+    /// The words of stats and actions, which a sentence writes in lower case, in a text that is not a name itself: a name writes
+    /// each syllable with a capital ("Buff Tấn Công", "Gói Pháp Sư Tập Sự"), a sentence does not ("tăng tấn công 10%").
+    /// </summary>
+    public static IEnumerable<string> Capitalised(string text)
+    {
+        string plain = Plain(text);
+        if (IsAName(plain))
+            yield break;
+        foreach (Match found in InSentences.Matches(plain))
+        {
+            string before = plain[..found.Index].TrimEnd(' ', '\u00A0');
+            if (char.IsUpper(found.Value[0]) && before.Length > 0 && !SentenceOpens.Contains(before[^1]))
+                yield return $"writes \"{found.Value}\" with a capital inside a sentence, where it is a stat or an action";
+        }
+    }
+
+    /// <summary>The stats and actions of the glossary, which no name of the game's begins a sentence with.</summary>
+    private static readonly string[] LowerWords =
+    [
+        "tấn công", "máu", "tỉ lệ chí mạng", "sát thương chí mạng", "sát thương", "tốc độ đánh", "tốc độ di chuyển", "tốc độ",
+        "kháng phép", "xuyên giáp", "giảm sát thương", "khuếch đại phép", "né tránh", "phòng thủ", "đòn đánh thường", "pháp sư",
+    ];
+
+    private static readonly Regex InSentences = new(
+        $@"(?<!\p{{L}})(?:{string.Join('|', LowerWords.OrderByDescending(word => word.Length).Select(Pattern))})(?!\p{{L}})",
+        RegexOptions.CultureInvariant | RegexOptions.IgnoreCase);
+
+    /// <summary>What may stand before the first word of a sentence or of a line in a list.</summary>
+    private const string SentenceOpens = ".!?:\n\"“(•·-–›+";
+
+    private static bool IsAName(string plain) =>
+        Word().Matches(plain).All(word => !char.IsLetter(word.Value[0]) || char.IsUpper(word.Value[0]));
+
+    private static char? FirstLetter(string plain) =>
+        plain.FirstOrDefault(char.IsLetterOrDigit) is var first && char.IsLetter(first) ? first : null;
+
+    /// <summary>The words as they read: without colour tags, and with a placeholder as a figure.</summary>
+    private static string Plain(string text) => Placeholder().Replace(ColourTag().Replace(text, ""), "0");
+
+    [GeneratedRegex(@"\[[0-9A-Fa-f]{6}\]")]
+    private static partial Regex ColourTag();
+
+    [GeneratedRegex(@"\{\d+[^}]*\}")]
+    private static partial Regex Placeholder();
+
+    [GeneratedRegex(@"\w+")]
+    private static partial Regex Word();
+
+    [GeneratedRegex(@"(?<!\bLv)(?<!\bv\.v)[.!?][""”»)]*\s+[(«“""'•\-–]*(\p{Ll})")]
+    private static partial Regex LowerAfterAStop();
+
     private const string MenuKeys = "Main/메뉴_";
 
     [GeneratedRegex(@"(?<!\p{L})\p{Ll}")]

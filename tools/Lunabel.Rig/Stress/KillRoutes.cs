@@ -120,7 +120,7 @@ internal sealed record KillRoutes(
     {
         var route = Open(twin, Menu.Shop);
         route.Add(Press(twin, twin.Button("PopUI/아티팩트_스페셜")));
-        var card = twin.Wait(0.5).Shown<OfferCard>().Single(card => twin.Texts(card).Contains(twin.Loop.Localizer.Get("PopUI/상점_루비패키지")));
+        var card = twin.Wait(0.5).Shown<OfferCard>().Single(card => twin.Texts(card).Contains(twin.Loop.Localizer.Get("PopUI/상점_루비5")));
         route.Add(Press(twin, twin.Button(twin.Loop.Localizer.Get("Purchase/무료"), card)));
         route.Add(Press(twin, twin.Wait(0.5).Button("Take")));
         twin.Wait(1).Back().Wait(0.5);

@@ -25,8 +25,12 @@ internal sealed class ClaimAllButton : ActionButton
         Add(new HintGlow(LitWhen));
     }
 
-    /// <summary>"Claim", with the number of rewards where there are any.</summary>
-    public static string Caption(int count) => count > 0 ? $"{T("PopUI/퀘스트_완료하기")} X{Grouped(count)}" : T("PopUI/퀘스트_완료하기");
+    /// <summary>
+    /// "Claim", with the number of rewards where there are any ("Claim X3"): after the word, or under it for a row's narrow
+    /// button.
+    /// </summary>
+    public static string Caption(int count, bool countBelow = false) =>
+        count > 0 ? $"{T("PopUI/퀘스트_완료하기")}{(countBelow ? "\n" : " ")}X{Grouped(count)}" : T("PopUI/퀘스트_완료하기");
 
     // A run ends unfinished when its screen closes, and its finally never comes: the next showing frees the button.
     protected override void OnShow() => _running = false;

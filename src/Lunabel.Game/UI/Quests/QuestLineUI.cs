@@ -10,8 +10,9 @@ namespace Lunabel.Game.UI.Quests;
 public sealed class QuestLineUI : Panel
 {
     // The bar holds its longest figures ("11.388 Std. / 11.389 Std."), the tag its longest currency name, so that the
-    // quest's name beside the bar keeps its type size in every language.
-    private const float BarWidth = 172, TagWidth = 206, Gap = 10;
+    // quest's name beside the bar keeps its type size in every language. The claim's count stands under its word, as tall as
+    // the tag, so that a count of hundreds of thousands ("Récupérer X223 956") keeps the type of the rows without one.
+    private const float BarWidth = 172, TagWidth = 206, TagHeight = 53, Gap = 10;
 
     public QuestLineUI(QuestLine quest, Action claim) : base(Theme.Card)
     {
@@ -33,7 +34,7 @@ public sealed class QuestLineUI : Panel
             Compact = true,
             Look = Theme.ClaimButton,
             Width = 154,
-            Height = 46,
+            Height = TagHeight,
             LitWhen = () => quest.State(Data) == QuestState.Claimable,
         };
         Add(new Row(
@@ -67,13 +68,13 @@ public sealed class QuestLineUI : Panel
         return new Panel(Theme.Well with { Radius = 12 }, new Row(icon, words) { Gap = 4 })
         {
             Width = TagWidth,
-            Height = 53,
+            Height = TagHeight,
             Padding = new Insets(6, 0, 4, 0),
         };
     }
 
     private string Caption() =>
-        IsClaimed ? T("PopUI/퀘스트_완료됨") : ClaimAllButton.Caption(Quest is RepeatQuest ? Quest.Due(Data) : 0);
+        IsClaimed ? T("PopUI/퀘스트_완료됨") : ClaimAllButton.Caption(Quest is RepeatQuest ? Quest.Due(Data) : 0, countBelow: true);
 
     private string Figure(double value) => Unit switch
     {

@@ -234,6 +234,26 @@ public sealed class KitTests : IDisposable
         Assert.Equal(shown, toast.Subtree().OfType<Label>().Single().Text);
     }
 
+    // Words that its usual width cannot hold in one line even at the smallest type keep to one line, across the rim, rather
+    // than fold into two and rise over the page.
+    [Fact]
+    public void AToastOnTheRimTooLongForItsWidthStaysOneLineAcrossIt()
+    {
+        const string text = "The legion marches at dawn: press once more to start today's fight, see how far it marches before "
+            + "nightfall, and collect every badge that its fallen drop along the way.";
+        float smallest = new TextBlock { Text = text, Style = Theme.Strong with { Size = Theme.SmallestText } }.Measure().Width;
+        Assert.InRange(smallest, Viewport.Width - 160 - 56, Viewport.Width - 80);
+        _driver.Game.Main.Screens.Open<ListScreen>();
+        var toast = _driver.Game.Toast;
+        toast.Open(text, 3);
+        Settle();
+
+        var label = toast.Subtree().OfType<Label>().Single();
+        Assert.True(label.Fits);
+        Assert.InRange(label.InkBounds.Height, 0, 1.5f * Theme.Strong.Size);
+        Assert.True(toast.ScreenBounds.Bottom > Viewport.Bounds.Bottom - 8);
+    }
+
     // Beside a popup the toast covers nothing of it: below it where there is room, else above it, and on the window's lower
     // rim only where neither side has room; never over its title bar.
     [Theory]

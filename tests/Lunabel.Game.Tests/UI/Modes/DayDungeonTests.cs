@@ -265,6 +265,22 @@ public sealed class DayDungeonTests
     }
 
     /// <summary>A player past the stage that opens the nest, at its door, who repeats no run by herself.</summary>
+    // A drop the best stage has not opened yet stands grey under its name, without a chance: the deep scroll's from 4,901.
+    [Theory]
+    [InlineData(800, "Main/드랍_정령석", false)]
+    [InlineData(801, "Main/드랍_정령석", true)]
+    [InlineData(2_900, "Main/드랍_신비한차원의결정", false)]
+    [InlineData(2_901, "Main/드랍_신비한차원의결정", true)]
+    [InlineData(4_900, "Main/드랍_심층스크롤", false)]
+    [InlineData(4_901, "Main/드랍_심층스크롤", true)]
+    public void ADropRowShowsItsChanceOnceTheBestStageOpensIt(int best, string nameKey, bool open)
+    {
+        using var driver = Open(data => data.MaxStage = best).Click("DayDungeon").Wait(0.5);
+        var name = driver.Shown<Label>().Single(label => TextBlock.StripTags(label.Text) == T(nameKey));
+        string[] texts = [.. driver.Texts(name.Parent!).Select(TextBlock.StripTags)];
+        Assert.Equal(open, texts.Any(text => text.EndsWith('%')));
+    }
+
     private static Driver AtTheDoor(double rubies) => Open(data => data.Ruby = rubies).Click("DayDungeon");
 
     /// <summary>The same player in the contents hub.</summary>

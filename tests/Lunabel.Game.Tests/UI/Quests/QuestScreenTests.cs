@@ -5,6 +5,7 @@ using Lunabel.Engine.Drawing.Particles;
 using Lunabel.Engine.Text;
 using Lunabel.Game.Services;
 using Lunabel.Game.Tests.UI.Common;
+using Lunabel.Game.UI.Common.Controls;
 using Lunabel.Game.UI.Main.Menus;
 using Lunabel.Game.UI.Quests;
 using Lunabel.Rig.Bot;
@@ -231,6 +232,20 @@ public sealed class QuestScreenTests
             let name = d.Shown<Engine.Widgets.Label>(row).First(label => label.Text == T(row.Quest.TitleKey))
             where name.FittedSize < name.Style.Size
             select $"{name.Text} {name.FittedSize:0.#}"));
+    }
+
+    // A repeat quest's claim names how many goals it pays, hundreds of thousands on a long-played account: the count has its
+    // room, so that the caption stands at the size of its neighbours' in every language.
+    [Fact]
+    public void EveryClaimWithItsCountKeepsItsTypeSizeInEveryLanguage()
+    {
+        using var d = Driver.InMain(Profile.Late).StopTheFight().OpenMenu(Menu.Quest).Click(RepeatTab).Wait(0.5);
+        Assert.Contains(d.Shown<QuestLineUI>(), row => row.Quest.Due(d.Data) >= 100_000);
+        Assert.Empty(EveryLanguage.Faults(d, _ =>
+            from row in d.Shown<QuestLineUI>()
+            from caption in d.Shown<Engine.Widgets.Label>(d.Find<ThemedButton>("Claim", row))
+            where caption.FittedSize < caption.Style.Size
+            select $"{caption.Text} {caption.FittedSize:0.#}"));
     }
 
     private static Driver Open(Action<Data_MG> arrange) => Driver.InMain(Profile.Fresh, arrange).StopTheFight().OpenMenu(Menu.Quest);

@@ -109,7 +109,7 @@ public sealed class ShopRequestTests
         }
 
         d.OpenMenu(Menu.Shop).Click("PopUI/상점_한정").Wait(1.5);
-        string weekly = d.Loop.Localizer.Get("PopUI/상점_주간패키지");
+        string weekly = d.Loop.Localizer.Get("PopUI/상점_유니크패키지") + " [2+1]";
         d.Transport.Intercept = null;
         d.Click(d.Loop.Localizer.Get("Purchase/무료"), d.Shown<OfferCard>().Single(card => card.Offer.Title() == weekly))
             .Click("Take")

@@ -1,12 +1,17 @@
 using Lunabel.Core.Offers;
+using Lunabel.Core.Purchases;
 using Lunabel.Core.Quests;
+using Lunabel.Core.Shop;
+using Lunabel.Engine.Text;
 using Lunabel.Game.Services;
+using Lunabel.Game.Services.Packages;
 using Lunabel.Game.UI.Common.Displays;
 using Lunabel.Game.UI.Common.Offers;
 using Lunabel.Game.UI.Main.Menus;
 using Lunabel.Game.UI.Shop.Adverts;
 using Lunabel.Game.UI.Shop.Store;
 using Lunabel.Rig.Driving;
+using Lunabel.Rig.Profiles;
 using Lunabel.Rig.Shots;
 
 namespace Lunabel.Game.Tests.UI.Shop;
@@ -30,6 +35,35 @@ public sealed class ShopScreenTests
         d.Back().Wait(0.5);
         Assert.Empty(d.Shown<ShopUI>());
     }
+
+    // The mail that brings a package names it as the card that sold it, which may add its number in the chain or its
+    // purchases a period ("[No.41] Limited Special 1", "Unique Pack [2+1]"). The hot deal and the holiday step-ups alone are
+    // named apart: their cards on the global edition drop the holiday's name, which their mails keep.
+    [Theory]
+    [InlineData(Profile.Fresh)]
+    [InlineData(Profile.Late)]
+    public void EveryPackageIsNamedAsItsMailNamesItInEveryLanguage(Profile profile)
+    {
+        using var d = Driver.InMain(profile, data => data.Ruby = 0).OpenMenu(Menu.Shop);
+        string[] tabs = ["PopUI/아티팩트_스페셜", "PopUI/상점_스탭업", "PopUI/상점_코스튬", "PopUI/상점_한정"];
+        var named = new HashSet<string>();
+        Assert.Empty(EveryLanguage.Faults(d, _ => tabs.SelectMany(tab =>
+        {
+            d.Click(tab).Wait(0.3);
+            return
+                from card in d.Shown<OfferCard>()
+                let product = Products.Find(card.Offer.Price.Product, d.Data.ServerTpye)
+                where product is not null && !HolidayNames.Contains(product.Field)
+                let seen = named.Add(product.Field)
+                let title = TextBlock.StripTags(card.Offer.Title())
+                let mail = PackageNames.Of(product)
+                where !title.Contains(mail, StringComparison.Ordinal)
+                select $"{product.Field} \"{title}\" in the shop, \"{mail}\" in the mail";
+        })));
+        Assert.Superset(new HashSet<string> { "KEY_SPECIAL_RUBY", "KEY_SPECIAL_MAGIC", "KEY_WEEKLY_1", "KEY_MONTHLY_1" }, named);
+    }
+
+    private static readonly string[] HolidayNames = ["KEY_SPECIAL_HOTDEAL", .. HolidaySteps.Packages];
 
     [Fact]
     public void ThePlayerStaysWhileAPackageWaitsAndItsGoodsWaitForTheMail()

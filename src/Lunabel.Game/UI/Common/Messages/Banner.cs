@@ -51,7 +51,8 @@ public abstract partial class Banner : Panel
 
     /// <summary>
     /// Keeps to one line, smaller where it must, rather than take two at its size, and runs the lines that its text breaks into
-    /// one: for a strip that has room for one line alone.
+    /// one: for a strip that has room for one line alone. Even too long for its width at its smallest size it keeps its one line
+    /// (<see cref="OneLineFitsAt"/> tells where it would).
     /// </summary>
     protected bool InOneLine
     {
@@ -61,7 +62,7 @@ public abstract partial class Banner : Panel
                 return;
 
             _inOneLine = value;
-            (_label.Style, _label.Text) = (value ? _type.Centered : _type.Centered.AsTitle, Shown(_said));
+            (_label.Style, _label.Text) = (value ? _type.Centered with { Fold = false } : _type.Centered.AsTitle, Shown(_said));
         }
     }
 
@@ -79,6 +80,14 @@ public abstract partial class Banner : Panel
     {
         var wanted = _label.Measure(Inside(width));
         return _label.FittedSizeIn(wanted with { Width = Math.Min(wanted.Width, Inside(width)) }) >= _label.Style.Size;
+    }
+
+    /// <summary>Whether the message, run into one line, fits this width at its smallest size.</summary>
+    protected bool OneLineFitsAt(float width)
+    {
+        var style = _label.Style;
+        float smallest = style.MinSize > 0 ? Math.Min(style.MinSize, style.Size) : style.Size;
+        return _label.Measure(float.PositiveInfinity).Width * smallest / style.Size <= Inside(width);
     }
 
     private float Inside(float width) => Math.Max(width - Padding.Horizontal, 0);

@@ -24,6 +24,9 @@ public sealed class ToastMSG : Banner
     /// </summary>
     private static readonly Insets OnTheRim = new(80, 0, 80, 2);
 
+    /// <summary>On the rim for words that its usual width cannot hold in one line even at the smallest type: nearly from side to side.</summary>
+    private static readonly Insets AcrossTheRim = OnTheRim with { Left = 12, Right = 12 };
+
     /// <summary>The least room above or below a popup for a toast of one line beside it, with its gaps.</summary>
     private const float RoomBeside = 50;
 
@@ -192,8 +195,9 @@ public sealed class ToastMSG : Banner
         if (Padding != (onTheRim ? SlimPadding : UsualPadding))
             Padding = onTheRim ? SlimPadding : UsualPadding;
         InOneLine = onTheRim;
+        var rim = OneLineFitsAt(Viewport.Width - OnTheRim.Horizontal) ? OnTheRim : AcrossTheRim;
         (Anchor, Margin) = IsOverBattle ? (Anchor.Top, ClearOfTheFigures(OverTheField()))
-            : onTheRim ? (Anchor.Bottom, OnTheRim with { Bottom = Lift(OnTheRim, framed: true) })
+            : onTheRim ? (Anchor.Bottom, rim with { Bottom = Lift(rim, framed: true) })
             : frame is not null && BesidePopup(frame) is { } beside ? (Anchor.Top, beside)
             : (Anchor.Bottom, OverScreen with { Bottom = Lift(OverScreen, framed: frame is not null) });
     }

@@ -14,6 +14,9 @@ public abstract class OfferPrice
     /// <summary>A package of the store, which only the richest frame is good enough for.</summary>
     public virtual bool IsPackage => false;
 
+    /// <summary>The store's name of the package sold, for a package; null otherwise.</summary>
+    public virtual string? Product => null;
+
     /// <summary>In the game's currencies, red where the player is short.</summary>
     /// <param name="captionKey">The button's word, where it is not a plain "Buy".</param>
     /// <param name="repeatEvery">Fixed steps between buys while the button is held; 0 for one buy a press.</param>

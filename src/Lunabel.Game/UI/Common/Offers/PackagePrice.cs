@@ -6,6 +6,8 @@ internal sealed class PackagePrice(string product) : OfferPrice
 {
     public override bool IsPackage => true;
 
+    public override string? Product => product;
+
     private string? Caption => App.Packages.Caption(product);
 
     internal override ThemedButton ButtonFor(Action buy) =>

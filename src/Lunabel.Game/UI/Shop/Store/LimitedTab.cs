@@ -1,6 +1,7 @@
 using Lunabel.Core.Offers;
 using Lunabel.Core.Purchases;
 using Lunabel.Core.Shop;
+using Lunabel.Game.Services.Packages;
 using Lunabel.Game.UI.Common;
 using Lunabel.Game.UI.Common.Displays;
 using Lunabel.Game.UI.Common.Offers;
@@ -104,19 +105,20 @@ internal sealed class LimitedTab : Column
         yield return claim;
     }
 
+    // Named as its mail names it, with the purchases of a period and the bonus that they earn: "Unique Pack [2+1]".
     private IEnumerable<OfferCard> PackCards(PeriodPack pack)
     {
         bool weekly = pack == LimitedClaims.Weekly;
-        string titleKey = weekly ? "PopUI/상점_주간패키지" : "PopUI/상점_월간패키지";
         string art = weekly ? "Pack_Weekly" : "Pack_Monthly";
         var period = weekly ? OfferPeriod.Weekly : OfferPeriod.Monthly;
-        yield return new OfferCard(_session.Package(pack.Product, titleKey, art, PackageSale.Allowed(pack.Product, period)))
+        string Title() => Invariant($"{PackageNames.Of(pack.Product)} [{pack.Allowance.MostIn(Data)}+1]");
+        yield return new OfferCard(_session.Package(pack.Product, art, PackageSale.Allowed(pack.Product, period)) with { Title = Title })
         {
             VisibleWhen = () => !pack.IsSoldOut(Data),
         };
 
         OfferCard? bonus = null;
-        bonus = new OfferCard(new Offer(() => T("PopUI/상점_보너스", T(titleKey)), OfferPrice.Free, () => ClaimBonus(pack, bonus!))
+        bonus = new OfferCard(new Offer(() => T("PopUI/상점_보너스", Title()), OfferPrice.Free, () => ClaimBonus(pack, bonus!))
         {
             Art = art,
             Goods = () => pack.Bonus.Select(good => (Prize)good),

@@ -1,6 +1,7 @@
 using Lunabel.Core.Offers;
 using Lunabel.Core.Purchases;
 using Lunabel.Core.Requests;
+using Lunabel.Game.Services.Packages;
 using Lunabel.Game.UI.Common;
 using Lunabel.Game.UI.Common.Offers;
 
@@ -49,6 +50,10 @@ internal sealed class ShopSession : Node
     /// <param name="limit">How often it may be bought; without one, a package once sold out is owned for good.</param>
     public Offer Package(string field, string titleKey, string art, Func<OfferLimit>? limit = null) =>
         _sale.Offer(field, () => T(titleKey), art, limit);
+
+    /// <summary>A package whose name is the shop's own to give: the name that its purchase mail gives it too.</summary>
+    public Offer Package(string field, string art, Func<OfferLimit>? limit = null) =>
+        _sale.Offer(field, () => PackageNames.Of(field), art, limit);
 
     // An answer counted before a purchase completed would take that purchase back off its counter, so it is not applied.
     private async Task Count()

@@ -33,9 +33,9 @@ internal sealed class SpecialTab : Column
             {
                 Gap = 6,
             },
-            new OfferCard(session.Package("KEY_SPECIAL_RUBY", "PopUI/상점_루비패키지", "Pack_Ruby")),
-            new OfferCard(session.Package("KEY_SPECIAL_MAGIC", "PopUI/상점_마법패키지", "Pack_Magic", PackageSale.Allowed("KEY_SPECIAL_MAGIC"))),
-            new OfferCard(session.Package("KEY_SPECIAL_ABYSS", "PopUI/상점_심층패키지", "Pack_Abyss", PackageSale.Allowed("KEY_SPECIAL_ABYSS"))),
+            new OfferCard(session.Package("KEY_SPECIAL_RUBY", "Pack_Ruby")),
+            new OfferCard(session.Package("KEY_SPECIAL_MAGIC", "Pack_Magic", PackageSale.Allowed("KEY_SPECIAL_MAGIC"))),
+            new OfferCard(session.Package("KEY_SPECIAL_ABYSS", "Pack_Abyss", PackageSale.Allowed("KEY_SPECIAL_ABYSS"))),
             .. ChainCards.All(session),
             .. LimitedOfferCards.All(session),
         ];

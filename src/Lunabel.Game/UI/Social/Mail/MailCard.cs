@@ -1,5 +1,6 @@
 using Lunabel.Core.Mail;
 using Lunabel.Core.Purchases;
+using Lunabel.Game.Services.Packages;
 using Lunabel.Game.UI.Common;
 using Lunabel.Game.UI.Common.Controls;
 using Lunabel.Game.UI.Common.Displays;
@@ -53,13 +54,10 @@ internal sealed class MailCard : Panel
 
     private static (string Sender, string Title, string Body) Words(MailShelf shelf, MailEntry mail, Product? product) =>
         shelf.IsPurchases || MailReward.Find(mail.Reward) is null
-            ? (T("PopUI/우편_결제상품"), product is null ? mail.Title : TitleOf(ProductTitles.Of(product)), T("PopUI/우편_결제상품설명"))
+            ? (T("PopUI/우편_결제상품"), product is null ? mail.Title : PackageNames.Of(product), T("PopUI/우편_결제상품설명"))
             : mail.Title == CorpsTitle
                 ? (T("PopUI/우편_시스템"), T("PopUI/우편_마물군단제목"), T("PopUI/우편_마물군단내용"))
                 : (FromServer(mail.Sender), FromServer(mail.Title), mail.Body);
-
-    private static string TitleOf(ProductTitle title) =>
-        title.Number is { } number ? T(title.Key, number) : T(title.Key) + title.Appended;
 
     private static string RewardLine(MailReward? reward, MailEntry mail) => reward switch
     {
