@@ -235,13 +235,18 @@ public sealed class Monkey
     /// </summary>
     private void CountDeletion()
     {
-        if (_line.DeletionAsked is not { } uid || _deletedAt is not null)
+        if (_line.DeletionAsked is not { } uid)
             return;
         if (_driver.Data.UID != "" && _driver.Server.Transact(call => call.FindAccount(uid)) is not null)
             return;
 
+        // The newcomer's own account may go too; only the profile's counts, and starts the newcomer's turn.
+        _line.DeletionAsked = null;
+        if (_deletedAt is not null)
+            return;
+
         Note("the account is gone");
-        (_line.DeletionAsked, _deletedAt, Deletions) = (null, _action, Deletions + 1);
+        (_deletedAt, Deletions) = (_action, Deletions + 1);
     }
 
     /// <summary>After a deletion the monkey signs up and plays a little as a newcomer; then it gets its profile back.</summary>
