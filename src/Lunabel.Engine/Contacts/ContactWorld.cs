@@ -25,7 +25,8 @@ internal sealed class ContactWorld(Log log)
             for (int i = 0; i < _targets.Count; i++)
             {
                 var target = _targets[i];
-                if (seeker.Layer != target.Layer)
+                // Meeting could only let go of a touch or find a new one, and boxes whose ways lie apart find none.
+                if (seeker.Layer != target.Layer || (seeker.Touching.Count == 0 && !seeker.MayMeet(target)))
                     continue;
 
                 // A handler may have ended or restarted either box; until one runs, each stays as it was found.

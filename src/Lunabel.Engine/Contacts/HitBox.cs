@@ -12,6 +12,12 @@ public sealed class HitBox
     // Room for the touches that a seeker holds at once on a crowded field, made with it rather than on its first touches.
     private const int SeekerTouches = 8;
 
+    /// <summary>
+    /// Camera units by which two ways must lie apart along x before they are known not to meet without the exact test: far
+    /// above that test's rounding, far below any box.
+    /// </summary>
+    private const float ApartBeyond = 1e-3f;
+
     private int _switches;
 
     public HitBox(Node owner, Vector2 size, Action<HitBox>? touched = null)
@@ -61,6 +67,11 @@ public sealed class HitBox
 
     private Vector2 HalfSize { get; set; }
 
+    // The span along x that the box swept through this step.
+    private float Left { get; set; }
+
+    private float Right { get; set; }
+
     internal void Measure()
     {
         var (position, scale) = Owner.WorldPlace;
@@ -71,7 +82,14 @@ public sealed class HitBox
 
         (PreviousCentre, Centre) = (reborn ? centre : Centre, centre);
         (HalfSize, MeasuredLife) = (Vector2.Abs(Size * scale) / 2, Life);
+        (Left, Right) = (Math.Min(PreviousCentre.X, Centre.X) - HalfSize.X, Math.Max(PreviousCentre.X, Centre.X) + HalfSize.X);
     }
+
+    /// <summary>
+    /// False only where the spans that the boxes swept along x lie apart, so that <see cref="Swept"/> and <see cref="Overlaps"/>
+    /// are false too; a box whose place is not a number may meet anything.
+    /// </summary>
+    internal bool MayMeet(HitBox other) => !(Right + ApartBeyond < other.Left || other.Right + ApartBeyond < Left);
 
     internal bool Overlaps(HitBox other) => Vector2.LessThanOrEqualAll(Vector2.Abs(Centre - other.Centre), HalfSize + other.HalfSize);
 

@@ -39,6 +39,12 @@ public sealed class SceneView
     /// </summary>
     public event Action? LaidOut;
 
+    /// <summary>
+    /// Raised as each picture begins, before it is prepared: for what is fitted only to be seen, and so is left unfitted while
+    /// nothing is <see cref="IsWatched"/>.
+    /// </summary>
+    public event Action? Drawing;
+
     /// <summary>Has every binding read again before the next picture or pointer event.</summary>
     public void Invalidate() => _stale = _pictureStale = true;
 
@@ -73,6 +79,8 @@ public sealed class SceneView
     public void Draw(SKCanvas canvas)
     {
         using var entered = _loop.Enter();
+        if (Drawing is { } drawing)
+            _loop.Log.Guard(drawing);
         Prepare();
         if (_pictureStale)
             _loop.Input.RefreshHover();

@@ -70,6 +70,40 @@ public sealed class ContactTests
         Assert.False(target.IsShown);
     }
 
+    /// <summary>Boxes far apart are not weighed one against the other, but boxes whose edges just meet, or whose ways do, touch.</summary>
+    [Theory]
+    [InlineData(1f, 0f, 1)]
+    [InlineData(-1f, 0f, 1)]
+    [InlineData(1.002f, 0f, 0)]
+    [InlineData(30f, 0f, 0)]
+    [InlineData(30f, 40f, 1)]
+    [InlineData(-30f, -40f, 1)]
+    [InlineData(30f, 29f, 1)]
+    [InlineData(30f, 28.99f, 0)]
+    public void BoxesTouchWhereTheirEdgesOrTheirWaysMeet(float targetX, float seekerTo, int touches)
+    {
+        TargetAt(targetX, 0);
+        _host.Frames();
+        _seeker.Owner.X = seekerTo;
+        _host.Frames();
+
+        Assert.Equal(touches, _touched.Count);
+    }
+
+    /// <summary>A target that shrinks away from its seeker, without moving, is let go of, and touched again as it grows back.</summary>
+    [Fact]
+    public void ATargetThatShrinksAwayIsLetGoOf()
+    {
+        var target = new HitBox(_host.Show(() => new Node { X = 0.9f }), Vector2.One);
+        _host.Frames();
+        target.Size = new Vector2(0.1f, 1);
+        _host.Frames();
+        target.Size = Vector2.One;
+        _host.Frames();
+
+        Assert.Equal(2, _touched.Count);
+    }
+
     /// <summary>
     /// A seeker that falls on a crowd touches them all in one step, as the field has never been so full: its touches and the
     /// step's lists of boxes have their room already. Each run is a field of its own.

@@ -1,5 +1,6 @@
 using Lunabel.Core.Store;
 using Lunabel.Engine.Widgets;
+using Lunabel.Game.UI.Common;
 using Lunabel.Game.UI.Common.Displays;
 using Lunabel.Game.UI.Common.Offers;
 using Lunabel.Rig.Driving;
@@ -129,6 +130,28 @@ public sealed class OfferShelfTests : IDisposable
         Assert.InRange(button.Top - goods.Bottom, 0, 30);
         Assert.True(art.Height > 96 * 2.2f + 50, $"The figure stands {art.Height} px high");
         Assert.True(box.Left <= art.Left && art.Right <= box.Right && box.Top <= art.Top, $"{art} outside {box}");
+    }
+
+    // A name that fits its card in one line stood two lines high while the shelf did not scroll: the names were measured short
+    // of the thumb's strip, which a shelf that does not scroll leaves to its cards.
+    [Fact]
+    public void ANameThatFitsItsCardOfAShelfThatDoesNotScrollStandsOneLineHigh()
+    {
+        const string Name = "Spell Pass Premium 1";
+        var alone = new Label(() => Name, Theme.Subheading.Centered.AsTitle);
+        _driver.Game.Main.Screens.Open<BlankScreen>().Add(alone);
+        _driver.Wait(0.1).Loop.View.Prepare();
+        var line = alone.Measure(float.MaxValue);
+
+        Widget[] cells = [.. Enumerable.Range(0, Columns).Select(_ => new OfferCard(new Offer(() => Name, OfferPrice.Free, () => { })))];
+        float room = line.Width + 1 + cells[0].Padding.Horizontal;
+        var shelf = new OfferShelf(Columns, cells) { Width = (Columns * room) + ((Columns - 1) * Gap), Height = 2000 };
+        _driver.Game.Main.Screens.Open<BlankScreen>().Add(shelf);
+        _driver.Wait(0.1).Loop.View.Prepare();
+
+        Assert.False(shelf.CanScroll);
+        var title = _driver.Shown<Label>(cells[0]).First(label => label.Text == Name);
+        Assert.Equal(line.Height, title.Size.Height, 0.5f);
     }
 
     private (OfferShelf Shelf, Widget[] Cells) Show(float rowsInView, bool art, bool underButton) =>

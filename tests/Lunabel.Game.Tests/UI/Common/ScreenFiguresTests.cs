@@ -211,6 +211,27 @@ public sealed class ScreenFiguresTests
         Assert.DoesNotContain(driver.Texts(), text => Regex.IsMatch(text, $@"(?<![\d\p{{L}}]){plain}(?!\d)"));
     }
 
+    // Magic stones under their first unit stood as bare digits beside grouped counts: "3720" over the keys' "4,819" in a run's
+    // block, and the door's best haul "8400".
+    [Theory]
+    [InlineData("modes-dungeon-run", "Japanese", 0)]
+    [InlineData("modes-dungeon-run", "German", 0)]
+    [InlineData("modes-dungeon", "Portuguese", 8_400)]
+    public void MagicStonesUnderTheirFirstUnitAreGroupedAsTheCountsBesideThem(string name, string language, double best)
+    {
+        using var driver = LateShot(name, language, data =>
+        {
+            if (best > 0)
+                data.Dungeon_BestMagicStone = best;
+        });
+
+        double stones = best > 0 ? best : driver.Data.Dungeon_GetMagicStone;
+        string plain = stones.ToString(System.Globalization.CultureInfo.InvariantCulture);
+        Assert.InRange(stones, 1_000, Figures.FirstUnit - 1);
+        Assert.Contains(driver.Texts(), text => text.Contains(Ambient.Grouped(stones), StringComparison.Ordinal));
+        Assert.DoesNotContain(driver.Texts(), text => Regex.IsMatch(text, $@"(?<![\d\p{{L}}]){plain}(?!\d)"));
+    }
+
     // A level is written one way wherever it stands: the dungeon aura's "Lv.2.000" on its button read "Lv.2000" in its own
     // description, beside rates of four digits ungrouped as well.
     [Theory]

@@ -37,7 +37,7 @@ public sealed class StagePlateTests
         float smallest = float.MaxValue;
         for (int frame = 0; frame < 120; frame++)
         {
-            driver.Host.Frames();
+            Watch(driver);
             turned |= title.Rotation % 360 != 0;
             smallest = Math.Min(smallest, title.Scale.X);
             var inked = InkPoints(title).ToArray();
@@ -100,7 +100,7 @@ public sealed class StagePlateTests
         int small = 0;
         for (int frame = 0; frame < Frames; frame++)
         {
-            driver.Host.Frames();
+            Watch(driver);
             smallest = Math.Min(smallest, title.Scale.X);
             small += title.Scale.X < 0.5f ? 1 : 0;
         }
@@ -113,6 +113,7 @@ public sealed class StagePlateTests
     {
         using var driver = Driver.InMain(Profile.Late, options: new DriverOptions { Language = "English" });
         driver.Host.Seconds(3);
+        Watch(driver);
         var plate = driver.Find<StagePlate>();
         var title = driver.Shown<Label>(plate)[0];
         var clock = driver.Shown<Label>(plate).First(IsClock);
@@ -123,13 +124,63 @@ public sealed class StagePlateTests
         var home = timer.Position;
         var (over, at) = (title.ScreenBounds, timer.ScreenBounds);
         timer.Position = home + new Vector2(over.MidX - at.MidX, at.MidY - over.MidY);
-        driver.Host.Frames(2);
+        Watch(driver, 2);
         Assert.True(title.Scale.X < 1, "The title at rest stood over the clock");
 
         timer.Position = home;
-        driver.Host.Frames(2);
+        Watch(driver, 2);
         Assert.Equal(Vector2.One, title.Scale);
     }
+
+    /// <summary>
+    /// While nothing is drawn the title is told only when to come back: what it was set to must stand the same in the picture
+    /// that comes at last as in one drawn at every frame.
+    /// </summary>
+    [Theory]
+    [InlineData(10)]
+    [InlineData(30)]
+    [InlineData(60)]
+    [InlineData(150)]
+    public void TheTitleLeftUndrawnWhileItTurnsIsDrawnAsOneWatchedThroughout(int frames)
+    {
+        using var watched = TurningAtStage();
+        using var unwatched = TurningAtStage();
+        Label TitleOf(Driver driver) => driver.Shown<Label>(driver.Find<StagePlate>())[0];
+        var (seen, unseen) = (TitleOf(watched), TitleOf(unwatched));
+        Assert.False(unwatched.Loop.View.IsWatched);
+
+        Watch(watched, frames);
+        unwatched.Host.Frames(frames);
+        Draw(unwatched);
+
+        Assert.Equal((seen.Rotation, seen.Y, seen.Scale), (unseen.Rotation, unseen.Y, unseen.Scale));
+        Assert.True(frames > 75 || seen.Rotation % 360 != 0 || seen.Scale != Vector2.One, "The title stood still as it turned");
+    }
+
+    /// <summary>A late account's field on the frame on which a stage begins and its title begins to turn.</summary>
+    private static Driver TurningAtStage()
+    {
+        var driver = Driver.InMain(Profile.Late, options: new DriverOptions { Language = "English" });
+        bool began = false;
+        driver.Game.Main.Battle.Ladder.StageBegan += () => began = true;
+        driver.Host.Seconds(2);
+        began = false;
+        driver.WaitUntil(() => began, withinSeconds: 120);
+        return driver;
+    }
+
+    /// <summary>Lets frames pass with a picture drawn after each, as in a window that is looked at.</summary>
+    private static void Watch(Driver driver, int frames = 1)
+    {
+        for (int frame = 0; frame < frames; frame++)
+        {
+            driver.Host.Frames();
+            Draw(driver);
+        }
+    }
+
+    // The pictures only need drawing, not looking at.
+    private static void Draw(Driver driver) => driver.Host.Screenshot(scale: 0.1f).Dispose();
 
     /// <summary>Points over the title's letters as they are drawn, turned and swollen.</summary>
     private static IEnumerable<SKPoint> InkPoints(Label label)

@@ -24,7 +24,9 @@ public sealed class ToastMSG : Banner
     /// </summary>
     private static readonly Insets OnTheRim = new(80, 0, 80, 2);
 
-    /// <summary>On the rim for words that its usual width cannot hold in one line even at the smallest type: nearly from side to side.</summary>
+    /// <summary>
+    /// On the rim for words that its usual width cannot hold in one line even at the smallest type: nearly from side to side.
+    /// </summary>
     private static readonly Insets AcrossTheRim = OnTheRim with { Left = 12, Right = 12 };
 
     /// <summary>The least room above or below a popup for a toast of one line beside it, with its gaps.</summary>

@@ -56,7 +56,9 @@ public sealed class OfferShelf : ScrollView
         if (shown.Length == 0 || shown.Any(each => each.Card is null))
             return;
 
-        float cell = (Lane(content).Width - (CellGap * (_columns - 1))) / _columns;
+        // The cards stand as wide as the view places them: short of the thumb's strip only while it scrolls.
+        float width = (CanScroll ? Lane(content) : content).Width;
+        float cell = (width - (CellGap * (_columns - 1))) / _columns;
         float raised = shown[0].Card!.Raised;
         int rows = (shown.Length + _columns - 1) / _columns;
         float view = content.Height - FootRoom, filled = ((view + CellGap) / rows) - CellGap;

@@ -45,7 +45,7 @@ internal sealed class TurningTitle : Widget
 
     // Made once, as the title turns at every stage.
     private readonly Action<float> _turn, _swelling, _settling, _rise, _return;
-    private readonly Action _land, _settle;
+    private readonly Action _land, _settle, _fitUnseen;
 
     private float _angle, _turned, _swell = 1, _lift;
 
@@ -58,6 +58,9 @@ internal sealed class TurningTitle : Widget
     private bool _returning;
     private SKRect? _ink;
 
+    // The last frame found the title at rest while no picture was drawn, and left it to be fitted to the next one.
+    private bool _unfitted;
+
     /// <param name="plate">The room that the title may take while it turns.</param>
     /// <param name="under">The lines that give way to it meanwhile.</param>
     /// <param name="keptClear">What stays in sight in the plate throughout, which the title never covers.</param>
@@ -67,7 +70,7 @@ internal sealed class TurningTitle : Widget
         AddRange(_turning, _rising);
         _runners = [this, _turning, _rising];
         (_restPlaces, _restPlacesBefore) = (new RestPlace[keptClear.Length + 2], new RestPlace[keptClear.Length + 2]);
-        (_turn, _land, _settle) = (Turned, Land, Settle);
+        (_turn, _land, _settle, _fitUnseen) = (Turned, Land, Settle, FitUnseen);
         _swelling = t => _swell = float.Lerp(1, Swell, t);
         _settling = t => _swell = float.Lerp(_swellFrom, 1, t);
         _rise = t => _lift = float.Lerp(_liftFrom, 1, t);
@@ -113,13 +116,16 @@ internal sealed class TurningTitle : Widget
         _rising.Animate(ReturnSeconds, _return, Ease.OutQuad);
     }
 
-    /// <summary>The least scale that the title will need in its own line for the rest of its turn.</summary>
-    private float LeastInLine(SKRect ink, float lineHalf, float middle, float plateHalf)
+    /// <summary>Whether the title keeps at least <see cref="ReadableScale"/> in its own line for the rest of its turn.</summary>
+    private bool ReadableInLine(SKRect ink, float lineHalf, float middle, float plateHalf)
     {
-        float least = float.MaxValue;
         for (float at = _turned; at <= 1; at += LookAhead)
-            least = Math.Min(least, Room(ink, Ease.OutElastic.At(at) * Turn, lift: 0, lineHalf, middle, plateHalf));
-        return least;
+        {
+            if (!(Room(ink, Ease.OutElastic.At(at) * Turn, lift: 0, lineHalf, middle, plateHalf) >= ReadableScale))
+                return false;
+        }
+
+        return true;
     }
 
     /// <summary>The height above and below its middle that the title has in its own line: the line under it begins within it.</summary>
@@ -139,10 +145,30 @@ internal sealed class TurningTitle : Widget
     /// <summary>Upright, at its own size and in its own line: where it is fitted only to what it keeps clear of.</summary>
     private bool AtRest => _angle == 0 && _lift == 0 && _swell == 1;
 
+    protected override void OnStart() => Loop.View.Drawing += _fitUnseen;
+
+    protected override void OnDestroy() => Loop.View.Drawing -= _fitUnseen;
+
     protected override void OnFrame(float realSeconds)
     {
         foreach (var under in _under)
             under.Alpha = 1 - Gone;
+
+        // At rest it is fitted only to what it keeps clear of, which no rule reads: for the picture that shows it.
+        _unfitted = AtRest && !Loop.View.IsWatched;
+        if (!_unfitted)
+            Fit();
+    }
+
+    private void FitUnseen()
+    {
+        if (_unfitted && IsShown)
+            Fit();
+        _unfitted = false;
+    }
+
+    private void Fit()
+    {
         if (!AtRest)
             _restInk = null;
         else if (StandsAsBefore())
@@ -159,7 +185,7 @@ internal sealed class TurningTitle : Widget
 
         float lineHalf = LineHalf();
         var (middle, half) = RisenRoom(ink, lineHalf, plateMiddle, plateHalf);
-        if (!_returning && _lift >= 1 && LeastInLine(ink, lineHalf, middle, half) >= ReadableScale)
+        if (!_returning && _lift >= 1 && ReadableInLine(ink, lineHalf, middle, half))
             Return();
 
         // The turn, the rise and the size are set together, so that no frame draws a turn without the size that fits it.

@@ -1,3 +1,4 @@
+using Lunabel.Core.Chaos;
 using Lunabel.Game.Battle.Modes;
 using Lunabel.Game.UI.Common;
 using Lunabel.Game.UI.Common.Controls;
@@ -43,9 +44,9 @@ public sealed class ChaosResultPopup : ResultPopup
     private Column Body() => new(
         new Label(() => Place(_report), Theme.Heading.Centered) { Name = "ChaosResultPlace" },
         new Column(
-            Line(Currency.Gold, "ContentsUI/카오스_획득한골드", () => _report.Pay is { } pay ? Short(pay.Gold) : "-"),
-            Line(Currency.SpiritStone, "ContentsUI/카오스_획득한정령석", () => _report.Pay is { } pay ? Short(pay.SpiritStones) : "-"),
-            Line(Currency.ChaosBox, "ContentsUI/카오스_획득한상자", () => _report.Pay is { } pay ? Grouped(pay.Boxes) : "-"))
+            Line(Currency.Gold, "ContentsUI/카오스_획득한골드", pay => pay.Gold),
+            Line(Currency.SpiritStone, "ContentsUI/카오스_획득한정령석", pay => pay.SpiritStones),
+            Line(Currency.ChaosBox, "ContentsUI/카오스_획득한상자", pay => pay.Boxes))
         { Gap = 6 },
         Buttons())
     {
@@ -56,8 +57,12 @@ public sealed class ChaosResultPopup : ResultPopup
         ? Theme.Ice.Tag() + T("PopUI/일루전_단계안내", report.Place)
         : Theme.Azure.Tag() + T("ContentsUI/카오스_지역", report.Place);
 
-    private static Panel Line(Currency currency, string captionKey, Func<string> amount) =>
-        new(Theme.Well, ModeLine.Of(currency.Icon, captionKey, amount, Theme.Value)) { Padding = new Insets(12, 6) };
+    /// <summary>What the run paid of a currency, written as that currency's amounts are everywhere.</summary>
+    private Panel Line(Currency currency, string captionKey, Func<ChaosPay, BigNumber> amount)
+    {
+        string Paid() => _report.Pay is { } pay ? currency.Format(amount(pay)) : "-";
+        return new(Theme.Well, ModeLine.Of(currency.Icon, captionKey, Paid, Theme.Value)) { Padding = new Insets(12, 6) };
+    }
 
     private Row Buttons() => new(
         new ActionButton("ContentsUI/차원_나가기버튼", Answer) { Name = "ChaosResultOk", Width = 220 },

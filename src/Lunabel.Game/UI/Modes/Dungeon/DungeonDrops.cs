@@ -20,6 +20,6 @@ internal sealed class DungeonDrops : Section
         ModeLine.Of(Currency.MagicStone.Icon, Currency.MagicStone.NameKey, () => Figures.Percent(DungeonRules.MagicStoneRate(Data))),
         new Row(
             new Label("ContentsUI/던전_마정석최고", Theme.Body) { Grow = 1 },
-            new AmountTag(() => Currency.MagicStone.Icon, () => Short(Math.Truncate(Data.Dungeon_BestMagicStone)))))
+            new AmountTag(() => Currency.MagicStone.Icon, () => Currency.MagicStone.Format(Data.Dungeon_BestMagicStone))))
     { }
 }

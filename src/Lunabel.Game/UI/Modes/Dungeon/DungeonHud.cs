@@ -1,5 +1,6 @@
 using Lunabel.Core.Battle.Modes;
 using Lunabel.Game.Battle.Modes;
+using Lunabel.Game.UI.Common;
 using Lunabel.Game.UI.Modes.Common;
 
 namespace Lunabel.Game.UI.Modes.Dungeon;
@@ -14,7 +15,7 @@ public sealed class DungeonHud : Column
             ModeLine.Head(() => StageChoice.StageName(Data.Dungeon_SelectStage), run.Exit_Click, "DungeonExit"),
             ModeLine.Small("Ui_Clock", "ContentsUI/던전_남은시간", () => T("PopUI/어빌리티_최대옵션_초", Data.Dungeon_Time)),
             ModeLine.Small("Menu_Dungeon", "ContentsUI/던전_처치", () => Invariant($"{Data.Dungeon_KillCount} / {DungeonRules.MostKills}")),
-            ModeLine.Small(Currency.MagicStone.Icon, "ContentsUI/던전_획득마정석", () => Short(Math.Truncate(Data.Dungeon_GetMagicStone))),
+            ModeLine.Small(Currency.MagicStone.Icon, "ContentsUI/던전_획득마정석", () => Currency.MagicStone.Format(Data.Dungeon_GetMagicStone)),
             ModeLine.Small(Currency.TransStone.Icon, "ContentsUI/던전_획득초월석", () => Grouped(Data.Dungeon_GetTransStone)),
             ModeLine.Held(Currency.DungeonKey));
     }
