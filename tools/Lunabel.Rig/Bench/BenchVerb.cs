@@ -30,7 +30,7 @@ internal static class BenchVerb
         };
         var park = new Option<string>("--mode")
         {
-            Description = $"Where the fight is: {string.Join(", ", Parking.All.Where(parking => parking != Parking.PowerSave))}."
+            Description = $"Where the fight is: {string.Join(", ", Parking.All.Where(IsBenched))}."
                 + " A mode is entered from its hub and repeated.",
             DefaultValueFactory = _ => Parking.Ladder.Name,
         };
@@ -52,15 +52,22 @@ internal static class BenchVerb
             noOpenGl, openGl, details, display, park, withoutWindow, paint, paintTo, language,
         };
         command.SetAction(given => given.GetValue(paint)
-            ? Paint(Parking.Named(given.GetValue(park)!), given.GetValue(paintTo), given.GetValue(details), given.GetValue(language)!)
+            ? Paint(Benched(given.GetValue(park)!), given.GetValue(paintTo), given.GetValue(details), given.GetValue(language)!)
             : Run(
                 [.. new[] { noOpenGl, openGl }.Where(given.GetValue).Select(option => option.Name)],
                 given.GetValue(details),
                 given.GetValue(display),
-                Parking.Named(given.GetValue(park)!),
+                Benched(given.GetValue(park)!),
                 given.GetValue(withoutWindow)));
         return command;
     }
+
+    /// <summary>A fight entered from its door ends within minutes, too soon for the bench's windows.</summary>
+    private static bool IsBenched(Parking park) => park != Parking.PowerSave && !park.IsFight;
+
+    private static Parking Benched(string name) => Parking.Named(name) is var park && IsBenched(park)
+        ? park
+        : throw new ArgumentException($"The bench measures one of: {string.Join(", ", Parking.All.Where(IsBenched))}.", nameof(name));
 
     private static int Run(string[] windowOptions, bool details, string? display, Parking park, bool withoutWindow)
     {

@@ -4,6 +4,7 @@ using Lunabel.Engine.Scenes;
 using Lunabel.Engine.Text;
 using Lunabel.Engine.Widgets;
 using Lunabel.Game.UI.Common.Layers;
+using Lunabel.Game.UI.Main;
 using SkiaSharp;
 
 namespace Lunabel.Rig.Driving;
@@ -24,6 +25,10 @@ public static class Sight
                 return driver.Glance.Front(() => FindFront(driver));
             }
         }
+
+        /// <summary>The battle in sight and running, with no screen, popup or loading cover over it.</summary>
+        public bool IsHome =>
+            driver.Loop is { Scene: MainScene, Paused: false } && driver.Front == driver.Loop.Root && !driver.Game.Cover.Visible;
 
         /// <summary>The toast's text; empty when there is none.</summary>
         public string Toast => TextBlock.StripTags(driver.Game.Toast.Text);

@@ -26,6 +26,9 @@ public sealed class DoorWalk(Driver driver, RandomStream random, Action<string> 
 
     private static readonly StageType[] Modes = [.. Enum.GetValues<StageType>().Where(mode => mode != StageType.Normal)];
 
+    /// <summary>Whether an ended season's reward that the door offers is claimed first, as it must be before the next join.</summary>
+    public bool Claims { get; init; }
+
     /// <summary>Walks to a mode whose battle this run has not reached, or to any once all have been.</summary>
     public void Walk(Coverage coverage)
     {
@@ -46,6 +49,8 @@ public sealed class DoorWalk(Driver driver, RandomStream random, Action<string> 
 
         Wait(DoorRest);
         string door = DoorOf(mode);
+        if (Claims && Press($"{door}Reward"))
+            Wait(DoorRest);
         if (Press($"{door}Join"))
             Wait(DoorRest);
         for (int press = 0; press < EntryPresses && !IsIn(mode); press++)

@@ -5,6 +5,7 @@ using Lunabel.Game.UI.Main;
 using Lunabel.Game.UI.Title;
 using Lunabel.Rig.Driving;
 using Lunabel.Rig.Profiles;
+using Lunabel.Server.Accounts;
 
 namespace Lunabel.Rig.Stress;
 
@@ -73,9 +74,6 @@ public sealed class Monkey
 
     public int Deletions { get; private set; }
 
-    private bool IsHome =>
-        _driver.Loop is { Scene: MainScene, Paused: false } && _driver.Front == _driver.Loop.Root && !_driver.Game.Cover.Visible;
-
     /// <returns>What went wrong, with the actions that led to it; null when nothing did.</returns>
     public string? Play()
     {
@@ -118,6 +116,7 @@ public sealed class Monkey
         StoreChecks.Balances(_driver.Data);
         if (_driver.HasQuit)
             Relaunch();
+        CountDeletion();
     }
 
     private void WorkControl()
@@ -160,7 +159,7 @@ public sealed class Monkey
     {
         Note("look for the way out");
         (double rate, _line.FaultRate) = (_line.FaultRate, 0);
-        for (int tries = 0; !IsHome; tries++)
+        for (int tries = 0; !_driver.IsHome; tries++)
         {
             FaultFoundException.Unless(
                 tries < WayOutTries, () => $"{Coverage.PlaceOf(_driver.Front)} cannot be left: {string.Join(" | ", _driver.Texts())}");
@@ -186,7 +185,7 @@ public sealed class Monkey
     {
         Note("watch the fight go on");
         var pulse = new Pulse(_driver);
-        while (pulse.Stages == 0 && IsHome && !_driver.HasQuit)
+        while (pulse.Stages == 0 && _driver.IsHome && !_driver.HasQuit)
         {
             _driver.Wait(5);
             pulse.CheckFight();
@@ -227,8 +226,27 @@ public sealed class Monkey
         Note($"start again after {away}");
         Relaunches++;
         _driver.Relaunch(away);
-        if (_driver.Data.UID == "" && _deletedAt is null)
-            (_deletedAt, Deletions) = (_action, Deletions + 1);
+        CountDeletion();
+    }
+
+    /// <summary>
+    /// A deletion asked counts once the server has no such account or the device is signed out, whether or not its answer came:
+    /// one whose answer was lost or garbled leaves the device signed in to an account that is gone.
+    /// </summary>
+    private void CountDeletion()
+    {
+        if (_line.DeletionAsked is not { } uid)
+            return;
+        if (_driver.Data.UID != "" && _driver.Server.Transact(call => call.FindAccount(uid)) is not null)
+            return;
+
+        // The newcomer's own account may go too; only the profile's counts, and starts the newcomer's turn.
+        _line.DeletionAsked = null;
+        if (_deletedAt is not null)
+            return;
+
+        Note("the account is gone");
+        (_deletedAt, Deletions) = (_action, Deletions + 1);
     }
 
     /// <summary>After a deletion the monkey signs up and plays a little as a newcomer; then it gets its profile back.</summary>

@@ -7,7 +7,10 @@ using Lunabel.Rig.Driving;
 
 namespace Lunabel.Rig.Stress;
 
-/// <summary>Where a soak or a bench leaves the account: on the ladder, in a mode that enters again by itself, or in power save.</summary>
+/// <summary>
+/// Where a soak or a bench leaves the account: on the ladder, in a mode that enters again by itself, at a fight entered from its
+/// door again and again, or in power save.
+/// </summary>
 /// <param name="Renew">
 /// For a mode whose runs are counted by the day: gives the day's runs back as each run ends, as a new day would, so that the
 /// account stays in the mode rather than go back to the ladder within the first hour.
@@ -35,13 +38,18 @@ public sealed record Parking(
         new("day-dungeon", "DayDungeon", runs => runs.DayDungeon, Renew: DayRuns.Renew),
         new("line", "Line", runs => runs.Line, data => data.LineEnterTicket = DayOfRuns),
         new("explore", "Explore", runs => runs.Explore, data => (data.ExploreKey, data.ArtifactMaxCheck) = (DayOfRuns, false)),
+        new("chaos", Run: runs => runs.Chaos) { IsFight = true },
+        new("world-boss", Run: runs => runs.WorldBoss) { IsFight = true },
         PowerSave,
     ];
+
+    /// <summary>A fight that does not enter again by itself, which <see cref="FightPark"/> goes back into as a player does.</summary>
+    public bool IsFight { get; init; }
 
     public static Parking Named(string name) => All.FirstOrDefault(parking => parking.Name == name)
         ?? throw new ArgumentException($"Park in one of: {string.Join(", ", All.Select(parking => parking.Name))}.", nameof(name));
 
-    /// <summary>Enters the mode from its hub with its repeat on, or opens power save.</summary>
+    /// <summary>Enters the mode from its hub with its repeat on, or opens power save; a fight's park enters by itself.</summary>
     public void Enter(Driver driver)
     {
         if (this == PowerSave)
@@ -50,7 +58,7 @@ public sealed record Parking(
             return;
         }
 
-        if (Run?.Invoke(driver.Game.Main.Battle.Runs) is not { } run)
+        if (IsFight || Run?.Invoke(driver.Game.Main.Battle.Runs) is not { } run)
             return;
 
         // The device's own settings, such as the explore's stop at a complete area, are read over the save's at load.

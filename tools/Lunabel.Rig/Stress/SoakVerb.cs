@@ -5,8 +5,8 @@ using Lunabel.Rig.Profiles;
 namespace Lunabel.Rig.Stress;
 
 /// <summary>
-/// Leaves the game alone for hours of virtual time, on the ladder, in a mode that enters again by itself or in power save. One
-/// game to a process, since it weighs the whole heap.
+/// Leaves the game alone for hours of virtual time, on the ladder, in a mode that enters again by itself, at a fight that the
+/// player goes back into, or in power save. One game to a process, since it weighs the whole heap.
 /// </summary>
 internal static class SoakVerb
 {
@@ -36,8 +36,11 @@ internal static class SoakVerb
         try
         {
             park.Enter(driver);
-            var growth = Footprint.Growth(Soak(driver, length));
+            var fights = !park.IsFight ? null : new FightPark(driver, park.Run!(driver.Game.Main.Battle.Runs), seed);
+            var growth = Footprint.Growth(Soak(driver, length, fights));
             FaultFoundException.Unless(growth.Count == 0, () => $"These keep growing: {string.Join(", ", growth)}");
+            if (fights is not null)
+                Console.WriteLine($"{fights.Entries} fights entered, {fights.Won} won; the door let nobody in {fights.Refusals} times.");
             Console.WriteLine($"Nothing found in {length.TotalHours} hours.");
             return 0;
         }
@@ -50,7 +53,7 @@ internal static class SoakVerb
         }
     }
 
-    private static List<Footprint> Soak(Driver driver, TimeSpan length)
+    private static List<Footprint> Soak(Driver driver, TimeSpan length, FightPark? fights)
     {
         var line = new WatchedLine(driver, seed: 0);
         var pulse = new Pulse(driver);
@@ -61,6 +64,7 @@ internal static class SoakVerb
             var due = length * sample / Samples;
             while (driver.Loop.RealTime < due.TotalSeconds)
             {
+                fights?.Tend();
                 driver.Wait(PictureEverySeconds);
                 PictureCheck.Run(driver);
                 StoreChecks.All(driver.Data);

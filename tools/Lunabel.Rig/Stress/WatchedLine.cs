@@ -39,6 +39,11 @@ internal sealed partial class WatchedLine
     /// <summary>Told of each request that went wrong.</summary>
     public Action<string>? Spoiled { get; init; }
 
+    /// <summary>
+    /// The account id that the game last asked to delete, whether or not the request or its answer arrived; null once cleared.
+    /// </summary>
+    public string? DeletionAsked { get; set; }
+
     /// <summary>Kept until now because the game may never await the request, and so would swallow the exception.</summary>
     public void Check() => FaultFoundException.Unless(_serverFault is null, () => _serverFault!);
 
@@ -49,6 +54,8 @@ internal sealed partial class WatchedLine
 
     private async Task<HttpAnswer> Carry(HttpCall call)
     {
+        if (PathOf(call).EndsWith($"/{SettingEndpoints.Delete.Path}", StringComparison.Ordinal))
+            DeletionAsked = _driver.Data.UID;
         if (_random.NextDouble() >= FaultRate)
             return Deliver(call);
 
