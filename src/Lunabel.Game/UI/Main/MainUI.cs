@@ -21,11 +21,17 @@ public sealed class MainUI : HudOverField
     /// <summary>The bottom left corner that belongs to the main-quest tracker, with its gap.</summary>
     internal const float TrackerWidth = 348;
 
+    /// <summary>The room that the chat and the alerts keep over the buttons at the foot, and the chat under the player's block.</summary>
+    private const float OverTheFoot = 98, UnderThePlayer = 10;
+
     private readonly Game_MG _battle;
     private readonly SideMenu _sideMenu = new() { Anchor = Anchor.TopRight };
     private readonly AlarmList _alarms;
+    private readonly PlayerBlock _player = new() { Name = "PlayerBlock", Anchor = Anchor.TopLeft };
+
+    // Its height is what the player's block leaves, as many warnings as that shows.
     private readonly ChattingUI _chat =
-        new() { Visible = false, Anchor = Anchor.BottomLeft, Width = 560, Height = 420, Margin = new Insets(0, 0, 0, 98) };
+        new() { Visible = false, Anchor = new Anchor(Align.Start, Align.Stretch), Width = 560, Margin = new Insets(0, 0, 0, OverTheFoot) };
 
     public MainUI(Game_MG battle) : base(battle.Text.KeepHudClear)
     {
@@ -33,9 +39,8 @@ public sealed class MainUI : HudOverField
 
         // Most of the panel stands still from one frame to the next: its parts are recorded once, until one of them changes.
         KeepsStillParts = true;
-        _alarms = new AlarmList(News) { Anchor = Anchor.BottomLeft, Margin = new Insets(0, 0, 0, 98) };
+        _alarms = new AlarmList(News) { Anchor = Anchor.BottomLeft, Margin = new Insets(0, 0, 0, OverTheFoot) };
         battle.Interrupted += Openers.StageLock.Rewind;
-        var player = new PlayerBlock { Anchor = Anchor.TopLeft };
         var stage =
             new Column(new StageHud(battle), new BossButton(battle, Openers.StageLock)) { Anchor = Anchor.Top, Width = 340, Gap = 2 };
         _sideMenu.KeepTraysClearOf(stage, Rim);
@@ -43,7 +48,7 @@ public sealed class MainUI : HudOverField
             figures => ClearOfTheBoss.Figures(battle, figures),
             panels =>
             {
-                panels.Add(player.ScreenBounds);
+                panels.Add(_player.ScreenBounds);
                 _sideMenu.AddBounds(panels);
             });
         AddRange(
@@ -51,9 +56,9 @@ public sealed class MainUI : HudOverField
             News,
             new BackKey(pressedTwice: () => App.Main.Screens.Open<ExitUI>()),
             new ReviewInvitation(),
-            player,
+            _player,
             stage,
-            new ClearOfTheBoss(battle, stage, player, _sideMenu),
+            new ClearOfTheBoss(battle, stage, _player, _sideMenu),
             new MenuTile(Menu.Stage, TileShape.Round) { Anchor = Anchor.Top, Margin = new Insets(0, 0, 420, 0) },
             new MainQuestTracker { Anchor = Anchor.BottomLeft },
             new Row(HideButton.Hiding(this), MenuButton.Small(Menu.Chatting), MenuButton.Small(Menu.Alarm))
@@ -94,6 +99,15 @@ public sealed class MainUI : HudOverField
         if (_alarms.Visible)
             _sideMenu.Fold();
     }
+
+    protected override void ArrangeContent(SKRect content)
+    {
+        foreach (var child in LaidOutChildren())
+            child.Place(child == _chat ? BelowThePlayer(content) : content);
+    }
+
+    private SKRect BelowThePlayer(SKRect content) =>
+        content with { Top = content.Top + _player.Measure(content.Width).Height + UnderThePlayer };
 
     protected override void OnShow()
     {

@@ -4,6 +4,7 @@ using Lunabel.Game.UI.Common;
 using Lunabel.Game.UI.Main.Menus;
 using Lunabel.Game.UI.Main.Panels;
 using Lunabel.Game.UI.Quests;
+using Lunabel.Game.UI.Social.Chat;
 using Lunabel.Rig.Driving;
 using Lunabel.Rig.Profiles;
 using Lunabel.Server.Publisher;
@@ -119,5 +120,32 @@ public sealed class PanelTests
         using var driver = Driver.InMain(Profile.Mid);
         driver.Wait(4).Click("PopUI/플탐_플레이타임보상").Wait(0.5);
         Assert.IsType<Game.UI.Events.Gifts.PlayTimeGiftUI>(driver.Game.Main.Screens.Current);
+    }
+
+    // The warnings under the player's block come and go as the game runs; the open chat below it gives up its height for them.
+    [Fact]
+    public void TheOpenChatKeepsClearOfThePlayersBlockWhateverItsWarnings()
+    {
+        using var driver = Driver.InMain(Profile.Mid, data => data.Buff_PowerTime = 3600);
+        driver.Wait(4).OpenMenu(Menu.Chatting).Wait(0.5);
+        float foot = driver.Find<ChattingUI>().ScreenBounds.Bottom, lastBottom = float.NegativeInfinity;
+        (string Warnings, Action<Data_MG> Change)[] states =
+        [
+            ("none", _ => { }),
+            ("all buffs off", data => data.Buff_PowerTime = -1),
+            ("and the gear advice", data => data.Chr_SelectOrbGrade = 1),
+        ];
+
+        foreach (var (warnings, change) in states)
+        {
+            change(driver.Data);
+            // A look reads the warnings' bindings and lays the panel out as it is drawn.
+            var (player, chat) = (driver.Wait(0.1).Find<Widget>("PlayerBlock"), driver.Find<ChattingUI>());
+            float bottom = player.ScreenBounds.Bottom;
+            Assert.True(bottom > lastBottom, $"{warnings}: the block ends at {bottom:0}, no lower than before");
+            Assert.True(chat.ScreenBounds.Top > bottom, $"{warnings}: the chat's top {chat.ScreenBounds.Top:0} over {bottom:0}");
+            Assert.Equal(foot, chat.ScreenBounds.Bottom);
+            lastBottom = bottom;
+        }
     }
 }
