@@ -2,6 +2,7 @@ using System.Globalization;
 using Lunabel.Core.Records;
 using Lunabel.Core.Store;
 using Lunabel.Engine.Drawing.Particles;
+using Lunabel.Engine.Scenes;
 using Lunabel.Game.Battle.Spells;
 using Lunabel.Rig.Driving;
 using SkiaSharp;
@@ -126,7 +127,8 @@ public sealed class SpellTests
         using var field = new Sparring(-4.2f, 4.6f);
         (field.Data.ThunderStormSkin[look], field.Data.TransThunderStorm1, field.Data.Setting_Magic) = (1, 1, effects);
         var layers = field.Battle.Layers;
-        Array.ForEach([layers.Scenery, layers.Enemies, layers.Mage, layers.Spells, layers.Loot, layers.Overlay], layer => layer.Drawn = false);
+        Node[] unseen = [layers.Scenery, layers.Enemies, layers.Mage, layers.Spells, layers.Loot, layers.Overlay];
+        Array.ForEach(unseen, layer => layer.Drawn = false);
         var (left, right) = (field.Enemies[0].ToScreen.MapPoint(0, 0), field.Enemies[1].ToScreen.MapPoint(0, 0));
         var between = new SKRectI((int)left.X + StrikeReach, (int)left.Y - 40, (int)right.X - StrikeReach, (int)left.Y + 30);
         using var bare = Screen(field);
@@ -141,8 +143,7 @@ public sealed class SpellTests
             most = Math.Max(most, LitShare(bare, frame, between));
             if (step == 14)
             {
-                struck = [.. field.Driver.Shown<ParticleEffect>(layers.Attacks).Where(effect => effect.IsPlaying)
-                    .Select(effect => string.Create(CultureInfo.InvariantCulture, $"{effect.EffectName} {effect.WorldPosition.X:0.0}")).Order()];
+                struck = [.. field.Driver.Shown<ParticleEffect>(layers.Attacks).Where(effect => effect.IsPlaying).Select(Placed).Order()];
             }
         }
 
@@ -273,6 +274,9 @@ public sealed class SpellTests
 
         return lit / (double)(box.Width * box.Height);
     }
+
+    private static string Placed(ParticleEffect effect) =>
+        string.Create(CultureInfo.InvariantCulture, $"{effect.EffectName} {effect.WorldPosition.X:0.0}");
 
     private static float Lightness(SKColor color) => (0.3f * color.Red) + (0.59f * color.Green) + (0.11f * color.Blue);
 
