@@ -147,9 +147,9 @@ public sealed class SpellTests
             }
         }
 
+        Assert.InRange(most, 0, 0.05);
         string[] strikes = effects ? [$"{visual}Effect", $"Trans{visual}1_Effect"] : [$"Trans{visual}1_Effect"];
         Assert.Equal(strikes.SelectMany(strike => new[] { $"{strike} -4.2", $"{strike} 4.6" }).Order(), struck);
-        Assert.InRange(most, 0, 0.05);
     }
 
     // A buff may cast a spell again at once: the recast strikes as the first did, and its burst takes the place of the first's.
