@@ -83,32 +83,31 @@ public sealed partial class ChainEstimate
             Add(GrowthPrices.CharacterStep(Character.MaxTrans, step));
             bill += default(Bill) with { Dimension = DimensionCrystalsPerAwakening };
         }
-        for (int tuning = from.Tunings; tuning < to.Tunings; tuning++)
+
+        // Each tuning, reading and bond: its own transcend stones, and the magic stones and the system's own stones of its levels.
+        void Grades<TSystem>(int first, int last, int perStage, Func<int, int, int, TSystem> system,
+            Func<TSystem, (double Trans, double Magic, double Own)> prices, Func<double, Bill> own)
         {
-            var (stage, within) = Math.DivRem(tuning, Balance.TuningsPerStage);
-            Add((
-                new Balance(stage + 1, within, 0).TuningTransStones,
-                Levels(level => new Balance(stage + 1, within, level).LevelMagicStones)));
-            bill += default(Bill) with { Tuning = Levels(level => new Balance(stage + 1, within, level).LevelBalanceStones) };
+            for (int grade = first; grade < last; grade++)
+            {
+                var (stage, within) = Math.DivRem(grade, perStage);
+                Add((prices(system(stage + 1, within, 0)).Trans, Levels(level => prices(system(stage + 1, within, level)).Magic)));
+                bill += own(Levels(level => prices(system(stage + 1, within, level)).Own));
+            }
         }
 
-        for (int reading = from.Readings; reading < to.Readings; reading++)
-        {
-            var (volume, within) = Math.DivRem(reading, AncientBook.ReadingsPerVolume);
-            Add((
-                new AncientBook(volume + 1, within, 0).ReadingTransStones,
-                Levels(level => new AncientBook(volume + 1, within, level).LevelMagicStones)));
-            bill += default(Bill) with { Pages = Levels(level => new AncientBook(volume + 1, within, level).LevelPaper) };
-        }
-
-        for (int bond = from.Bonds; bond < to.Bonds; bond++)
-        {
-            var (stage, within) = Math.DivRem(bond, SoulBinding.BondsPerStage);
-            Add((
-                new SoulBinding(stage + 1, within, 0).BondTransStones,
-                Levels(level => new SoulBinding(stage + 1, within, level).LevelMagicStones)));
-            bill += default(Bill) with { Pieces = Levels(level => new SoulBinding(stage + 1, within, level).LevelSoulPieces) };
-        }
+        Grades(
+            from.Tunings, to.Tunings, Balance.TuningsPerStage, (stage, within, level) => new Balance(stage, within, level),
+            balance => (balance.TuningTransStones, balance.LevelMagicStones, balance.LevelBalanceStones),
+            stones => default(Bill) with { Tuning = stones });
+        Grades(
+            from.Readings, to.Readings, AncientBook.ReadingsPerVolume, (volume, within, level) => new AncientBook(volume, within, level),
+            book => (book.ReadingTransStones, book.LevelMagicStones, book.LevelPaper),
+            pages => default(Bill) with { Pages = pages });
+        Grades(
+            from.Bonds, to.Bonds, SoulBinding.BondsPerStage, (stage, within, level) => new SoulBinding(stage, within, level),
+            soul => (soul.BondTransStones, soul.LevelMagicStones, soul.LevelSoulPieces),
+            pieces => default(Bill) with { Pieces = pieces });
 
         return bill;
     }
