@@ -73,8 +73,7 @@ internal sealed class Magic_ThunderStorm : Cast
         foreach (var enemy in _enemies.Active)
         {
             enemy.EnemyHit(HitType.ThunderStorm, Kind.Record.Stack / StrikeTimes.Length, _form.AncMagic);
-            _form.ShowHit(_strikes, enemy.DrawnFeet, transcended: false);
-            _form.ShowTransStrike(_strikes, enemy.DrawnFeet);
+            _form.ShowStrike(_strikes, enemy.DrawnFeet, Scale.X);
         }
     }
 }

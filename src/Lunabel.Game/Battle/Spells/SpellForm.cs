@@ -75,13 +75,15 @@ internal sealed class SpellForm : Node
     }
 
     /// <summary>
-    /// The part of the transcended look that breaks out where a strike lands. It shows whenever that look does: with the trait
-    /// learned, also while spell effects are off.
+    /// What falls from a look that spreads over the field, broken out where one of its strikes lands, at the size of the look
+    /// itself. Its transcended part shows whenever that look does: with the trait learned, also while spell effects are off.
     /// </summary>
-    public void ShowTransStrike(EffectRing ring, Vector2 at)
+    public void ShowStrike(EffectRing ring, Vector2 at, float size)
     {
+        if (Data.Setting_Magic)
+            ring.Play(Skin.Hit, at, size);
         if (_kind.TraitLevel > 0)
-            ring.Play(Skin.TransHit, at, Skin.HitScale * Growth);
+            ring.Play(Skin.TransHit, at, size);
     }
 
     public void PlaySound() => Play(AncSkin == 0 ? _kind.Sound : _kind.SkinSound);

@@ -10,9 +10,6 @@ namespace Lunabel.Game.Battle.Spells;
 internal sealed record SpellKind(
     int Index, Func<Data_MG, Numbered<int>> Switches, Func<Data_MG, int> Trait, BattleSound Sound, BattleSound SkinSound, SpellSkin[] Skins)
 {
-    /// <summary>A storm's strike on an enemy is drawn at the size of the storm that has not grown.</summary>
-    private const float StormHitScale = 0.6f;
-
     public static readonly SpellKind MagicCircle = new(
         0, data => data.MagicCircleSkin, data => data.TransMagicCircle1, BattleSound.MagicCircle, BattleSound.WindCutter,
         [
@@ -67,5 +64,5 @@ internal sealed record SpellKind(
 
     public int TraitLevel => Trait(Data);
 
-    private static SpellSkin Storm(string visual) => new(visual, HitScale: StormHitScale) { Look = $"{visual}Look" };
+    private static SpellSkin Storm(string visual) => new(visual) { Look = $"{visual}Look" };
 }

@@ -1,8 +1,10 @@
 using System.Globalization;
+using Lunabel.Core.Battle;
 using Lunabel.Core.Records;
 using Lunabel.Core.Store;
 using Lunabel.Engine.Drawing.Particles;
 using Lunabel.Engine.Scenes;
+using Lunabel.Game.Battle;
 using Lunabel.Game.Battle.Spells;
 using Lunabel.Rig.Driving;
 using SkiaSharp;
@@ -13,6 +15,15 @@ public sealed class SpellTests
 {
     /// <summary>Pixels from an enemy's feet within which its strikes break out, shock rings and all.</summary>
     private const int StrikeReach = 150;
+
+    /// <summary>The angel ray's size before it grows, and the width of its area, in units, at a size of 1.</summary>
+    private const float RaySize = 0.8f, RayAreaWidth = 7.5f;
+
+    /// <summary>Pixels above the ray's feet, at its size before it grows, between which only its beams are drawn.</summary>
+    private const float BeamFrom = 230, BeamTo = 170;
+
+    /// <summary>How much lighter than the bare field a beam's pixel is, of 255.</summary>
+    private const float BeamLight = 20;
 
     /// <summary>Lighter than this, of 255, over the bare field, a pixel is no longer the glow of a sky or an eye.</summary>
     private const float LitBy = 110;
@@ -152,6 +163,60 @@ public sealed class SpellTests
         Assert.Equal(strikes.SelectMany(strike => new[] { $"{strike} -4.2", $"{strike} 4.6" }).Order(), struck);
     }
 
+    // What falls on an enemy is drawn at the size of the storm it falls from: the first look grows from 0.6 to 0.8 with the
+    // spell's level, the others keep 0.7 however far it grows, so no strike swells over its enemy and the figures above it.
+    [Theory]
+    [InlineData(1, 0, 0.6)]
+    [InlineData(1, 5_000, 0.8)]
+    [InlineData(4, 0, 0.7)]
+    [InlineData(4, 5_000, 0.7)]
+    [InlineData(6, 5_000, 0.7)]
+    public void EveryStrikeOfAStormIsAsLargeAsItsStormAtEveryGrowth(int look, int grade, float size)
+    {
+        using var field = new Sparring(-2, 3);
+        (field.Data.ThunderStormSkin[look], field.Data.TransThunderStorm1, field.Data.MagicData[6].Grade) = (1, 1, grade);
+
+        field.Battle.Magic.ThunderStorm.Cast();
+        field.Driver.Host.Frames(14);
+
+        var strikes = field.Driver.Shown<ParticleEffect>(field.Battle.Layers.Attacks).Where(effect => effect.IsPlaying).ToList();
+        Assert.Equal(4, strikes.Count);
+        Assert.All(strikes, strike => Assert.Equal(size, strike.Scale.X, tolerance: 1e-5));
+    }
+
+    // The transcended ray's beams stand where it strikes: none falls past the edge of its area, where an enemy would stand
+    // unharmed. Its halo, feathers and motes may spread further; the beams alone light a tall run of a column above them.
+    [Theory]
+    [InlineData(0)]
+    [InlineData(40)]
+    public void NoBeamOfTheTranscendedRayFallsOutsideItsArea(double reach)
+    {
+        using var field = new Sparring(0);
+        (field.Data.TransAngelRay1, field.Data.TransAngelRay1_Option, field.Data.Setting_Magic, field.Data.Ui_Open) =
+            (1, reach, false, true);
+        var layers = field.Battle.Layers;
+        var feet = field.Enemies[0].ToScreen.MapPoint(0, 0) + new SKPoint(Viewport.Width / 2, Viewport.Height / 2);
+        Node[] unseen = [layers.Scenery, layers.Enemies, layers.Mage, layers.Attacks, layers.Spells, layers.Loot, layers.Overlay];
+        Array.ForEach(unseen, layer => layer.Drawn = false);
+        using var bare = Screen(field);
+        float size = RaySize * (1 + (SpellEffects.RayReach * (float)reach / 100));
+        float half = RayAreaWidth / 2 * size * BattleLayers.Unit;
+
+        field.Battle.Magic.AngelRay.Cast();
+        var (left, right) = (float.MaxValue, float.MinValue);
+        for (int step = 2; step <= 100; step += 2)
+        {
+            field.Driver.Host.Frames(2);
+            using var frame = Screen(field);
+            foreach (int x in BeamColumns(bare, frame, feet, size))
+                (left, right) = (Math.Min(left, x), Math.Max(right, x));
+        }
+
+        Assert.True(right > left, "no beam was seen");
+        Assert.InRange(left, feet.X - half, feet.X + half);
+        Assert.InRange(right, feet.X - half, feet.X + half);
+    }
+
     // A buff may cast a spell again at once: the recast strikes as the first did, and its burst takes the place of the first's.
     [Theory]
     [InlineData(0, new[] { 2, 0, 0 })]
@@ -273,6 +338,24 @@ public sealed class SpellTests
         }
 
         return lit / (double)(box.Width * box.Height);
+    }
+
+    /// <summary>
+    /// The columns that a beam lights without a break from well above the ray's feathers and halo to near its top, which its
+    /// small motes never span.
+    /// </summary>
+    private static IEnumerable<int> BeamColumns(SKBitmap bare, SKBitmap frame, SKPoint feet, float size)
+    {
+        float pixels = size / RaySize;
+        var (top, bottom) = ((int)(feet.Y - (BeamFrom * pixels)), (int)(feet.Y - (BeamTo * pixels)));
+        for (int x = 0; x < frame.Width; x++)
+        {
+            int lit = 0;
+            for (int y = Math.Max(top, 0); y < bottom; y++)
+                lit += Lightness(frame.GetPixel(x, y)) - Lightness(bare.GetPixel(x, y)) > BeamLight ? 1 : 0;
+            if (lit >= (bottom - top) * 0.9)
+                yield return x;
+        }
     }
 
     private static string Placed(ParticleEffect effect) =>
