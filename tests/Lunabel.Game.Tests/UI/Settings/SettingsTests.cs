@@ -145,12 +145,16 @@ public sealed class SettingsTests
         Assert.False(driver.Data.Prolog_Show);
     }
 
-    [Fact]
-    public void ADeletionWhoseAnswerIsLostEndsAsADoneOneOnceTheServerSaysTheAccountIsGone()
+    // The server deleted the account, and its answer never came or came back unreadable.
+    [Theory]
+    [InlineData(null)]
+    [InlineData("O")]
+    public void ADeletionWhoseAnswerIsLostEndsAsADoneOneOnceTheServerSaysTheAccountIsGone(string? garbled)
     {
         using var driver = InSettings();
-        driver.Transport.Intercept = call =>
-            call.Url.Contains("AccountStatus") ? Task.FromResult(driver.Transport.Deliver(call) with { Status = 0 }) : null;
+        driver.Transport.Intercept = call => call.Url.Contains("AccountStatus")
+            ? Task.FromResult(garbled is null ? driver.Transport.Deliver(call) with { Status = 0 } : driver.Transport.Deliver(call) with { Text = garbled })
+            : null;
         Assert.True(Submit(driver.Click("PopUI/설정_계정탈퇴"), "DELETE", presses: 6).Wait(1).HasQuit);
 
         driver.Relaunch();
