@@ -152,9 +152,13 @@ public sealed class SettingsTests
     public void ADeletionWhoseAnswerIsLostEndsAsADoneOneOnceTheServerSaysTheAccountIsGone(string? garbled)
     {
         using var driver = InSettings();
-        driver.Transport.Intercept = call => call.Url.Contains("AccountStatus")
-            ? Task.FromResult(garbled is null ? driver.Transport.Deliver(call) with { Status = 0 } : driver.Transport.Deliver(call) with { Text = garbled })
-            : null;
+        driver.Transport.Intercept = call =>
+        {
+            if (!call.Url.Contains("AccountStatus"))
+                return null;
+            var answer = driver.Transport.Deliver(call);
+            return Task.FromResult(garbled is null ? answer with { Status = 0 } : answer with { Text = garbled });
+        };
         Assert.True(Submit(driver.Click("PopUI/설정_계정탈퇴"), "DELETE", presses: 6).Wait(1).HasQuit);
 
         driver.Relaunch();
