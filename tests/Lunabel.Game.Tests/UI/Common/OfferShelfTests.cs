@@ -154,6 +154,30 @@ public sealed class OfferShelfTests : IDisposable
         Assert.Equal(line.Height, title.Size.Height, 0.5f);
     }
 
+    // A name a little too wide for its card keeps one line at a type a little smaller, as its neighbours' single lines do; one
+    // that would read much smaller than they takes two lines at its own size.
+    [Theory]
+    [InlineData(0.97f, 1)]
+    [InlineData(0.8f, 2)]
+    public void ANameALittleTooWideForItsCardStandsInOneLineAtALittleSmallerType(float share, int lines)
+    {
+        const string Name = "Spell Pass Premium 1";
+        var alone = new Label(() => Name, Theme.Subheading.Centered.AsTitle);
+        _driver.Game.Main.Screens.Open<BlankScreen>().Add(alone);
+        _driver.Wait(0.1).Loop.View.Prepare();
+        var line = alone.Measure(float.MaxValue);
+
+        Widget[] cells = [.. Enumerable.Range(0, Columns).Select(_ => new OfferCard(new Offer(() => Name, OfferPrice.Free, () => { })))];
+        float room = (line.Width * share) + cells[0].Padding.Horizontal;
+        var shelf = new OfferShelf(Columns, cells) { Width = (Columns * room) + ((Columns - 1) * Gap), Height = 2000 };
+        _driver.Game.Main.Screens.Open<BlankScreen>().Add(shelf);
+        _driver.Wait(0.1).Loop.View.Prepare();
+
+        var title = _driver.Shown<Label>(cells[0]).First(label => label.Text == Name);
+        Assert.Equal(lines * line.Height, title.Size.Height, line.Height / 2);
+        Assert.InRange(title.FittedSize, lines == 1 ? 0.9f * title.Style.Size : title.Style.Size, title.Style.Size);
+    }
+
     private (OfferShelf Shelf, Widget[] Cells) Show(float rowsInView, bool art, bool underButton) =>
         Show(rowsInView, art, underButton, out _);
 

@@ -32,8 +32,21 @@ public sealed class OfferCard : Panel
     /// </summary>
     private const float LoneGoodSide = 120;
 
+    /// <summary>The ribbon's room at each side of a package's name.</summary>
+    private const float RibbonSide = 8;
+
+    /// <summary>
+    /// The least share of its size that a name takes to keep one line beside names of one line: smaller, it would read smaller
+    /// than they do, and it takes two lines at its own size.
+    /// </summary>
+    private const float OneLineShare = 0.9f;
+
     private readonly Widget _room = new() { Grow = 1 };
     private readonly Widget _title;
+    private Label _name = null!;
+
+    // Measures the name as one line, shrunk if need be, whatever the card shows.
+    private readonly TextBlock _oneLine = new();
     private readonly Column _rows;
     private Widget? _showpiece;
     private ParticleEffect? _rays;
@@ -107,6 +120,28 @@ public sealed class OfferCard : Panel
         set => _title.Height = value;
     }
 
+    /// <summary>
+    /// Whether the name stands in one line, at a type a little smaller where it must, rather than in two at its own, as the
+    /// names beside it do.
+    /// </summary>
+    internal bool TitleInOneLine
+    {
+        set
+        {
+            if (_name.Style.TwoLines == value)
+                _name.Style = _name.Style with { TwoLines = !value };
+        }
+    }
+
+    /// <summary>Whether the name would stand in one line in a card this wide, at a type a little smaller if need be.</summary>
+    internal bool TitleFitsOneLine(float across)
+    {
+        var style = _name.Style with { TwoLines = false, Fold = true, MinSize = MathF.Ceiling(_name.Style.Size * OneLineShare) };
+        (_oneLine.Style, _oneLine.Language, _oneLine.Text) = (style, Loop.Localizer.Language, _name.Text);
+        float inner = across - Padding.Horizontal - (Offer.Price.IsPackage ? 2 * RibbonSide : 0);
+        return _oneLine.Measure(inner).Height <= _oneLine.Measure().Height + 0.5f;
+    }
+
     /// <summary>The height that the name stands now in a card this wide, levelled or not.</summary>
     internal float TitleNow(float across) => _title.Measure(across - Padding.Horizontal).Height;
 
@@ -143,15 +178,15 @@ public sealed class OfferCard : Panel
 
     private Widget Title(Func<string> title, bool isPackage)
     {
-        // A long name takes a second line, of the card or of the ribbon, rather than a smaller type.
+        // A long name takes a second line, of the card or of the ribbon, rather than a type much smaller than its neighbours'.
+        _name = new Label(title, Theme.Subheading.Centered.AsTitle);
         if (!isPackage)
-            return new Label(title, Theme.Subheading.Centered.AsTitle);
+            return _name;
 
-        var name =
-            new Label(title, Theme.Subheading.Centered.AsTitle) { BindColor = () => Shows(OfferState.OnSale) ? Theme.Ink : Theme.Quiet };
-        return new Panel(Theme.Ribbon, name)
+        _name.BindColor = () => Shows(OfferState.OnSale) ? Theme.Ink : Theme.Quiet;
+        return new Panel(Theme.Ribbon, _name)
         {
-            Padding = new Insets(8, 3),
+            Padding = new Insets(RibbonSide, 3),
             BindStyle = () => Shows(OfferState.OnSale) ? Theme.Ribbon : Theme.Strip,
         };
     }
