@@ -50,7 +50,8 @@ public sealed class LevelledRows
 
     private sealed class Levelled(LevelledRows group, IEnumerable<Node> rows) : Column(rows)
     {
-        protected override float HeightOf(Widget child, float width) => Math.Max(child.Measure(width).Height, group.Highest(PlaceOf(child), width));
+        protected override float HeightOf(Widget child, float width) =>
+            Math.Max(child.Measure(width).Height, group.Highest(PlaceOf(child), width));
 
         private int PlaceOf(Widget child)
         {
