@@ -144,17 +144,17 @@ public sealed class OfferShelfTests : IDisposable
         Assert.Equal(line.Height, title.Size.Height, 0.5f);
     }
 
-    // A name a little too wide for its card keeps one line at a type a little smaller, as its neighbours' single lines do; one
-    // that would read much smaller than they takes two lines at its own size.
+    // A name a few pixels too wide for the card's inner room keeps one line at its size, reaching into the card's padding as an
+    // item card's name does; one much wider takes two lines at its size.
     [Theory]
-    [InlineData(0.97f, 1)]
-    [InlineData(0.8f, 2)]
-    public void ANameALittleTooWideForItsCardStandsInOneLineAtALittleSmallerType(float share, int lines)
+    [InlineData(6, 1)]
+    [InlineData(40, 2)]
+    public void ANameAFewPixelsWiderThanItsCardsRoomReachesIntoItsPaddingInOneLine(float shortBy, int lines)
     {
-        var (_, title, line) = ShelfOfOneName(line => line * share);
+        var (_, title, line) = ShelfOfOneName(line => line - shortBy);
 
         Assert.Equal(lines * line.Height, title.Size.Height, line.Height / 2);
-        Assert.InRange(title.FittedSize, lines == 1 ? 0.9f * title.Style.Size : title.Style.Size, title.Style.Size);
+        Assert.Equal(title.Style.Size, title.FittedSize);
     }
 
     /// <summary>

@@ -15,6 +15,12 @@ public sealed class OfferCard : Panel
     // The room between the card's rows, and the least that a card made lower draws them together to.
     private const float RowGap = 5, TightGap = 2;
 
+    /// <summary>
+    /// How far the name, or its ribbon, reaches into the card's padding at each side, so that a longer language's name keeps
+    /// its type size in one line, as an item card's does.
+    /// </summary>
+    private const float NameReach = 4;
+
     /// <summary>The least and the most that the picture may stand to fill a shelf's row, as shares of its own height.</summary>
     private const float LeastArt = 0.6f, MostArt = 1.6f;
 
@@ -32,21 +38,8 @@ public sealed class OfferCard : Panel
     /// </summary>
     private const float LoneGoodSide = 120;
 
-    /// <summary>The ribbon's room at each side of a package's name.</summary>
-    private const float RibbonSide = 8;
-
-    /// <summary>
-    /// The least share of its size that a name takes to keep one line beside names of one line: smaller, it would read smaller
-    /// than they do, and it takes two lines at its own size.
-    /// </summary>
-    private const float OneLineShare = 0.9f;
-
     private readonly Widget _room = new() { Grow = 1 };
     private readonly Widget _title;
-    private Label _name = null!;
-
-    // Measures the name as one line, shrunk if need be, whatever the card shows.
-    private readonly TextBlock _oneLine = new();
     private readonly Column _rows;
     private Widget? _showpiece;
     private ParticleEffect? _rays;
@@ -64,7 +57,7 @@ public sealed class OfferCard : Panel
         BindStyle = () => StyleOf(offer.State, isPackage);
         Add(_rows = new Column(
         [
-            _title = new Widget(Title(offer.Title, isPackage)),
+            _title = new Widget(Title(offer.Title, isPackage)) { Margin = new Insets(-NameReach, 0, -NameReach, 0) },
             .. offer.Art is { } art ? [Marked(Showpiece(art))] : Array.Empty<Widget>(),
             .. offer.Lines.Select(line => new Label(line, Theme.Note.Centered.Wrapped)),
             offer.Art is null ? new Column(_aboveGoods, Marked(new Widget(_goods, Flash))) { Gap = 0 } : _goods,
@@ -120,33 +113,12 @@ public sealed class OfferCard : Panel
         set => _title.Height = value;
     }
 
-    /// <summary>
-    /// Whether the name stands in one line, at a type a little smaller where it must, rather than in two at its own, as the
-    /// names beside it do.
-    /// </summary>
-    internal bool TitleInOneLine
-    {
-        set
-        {
-            if (_name.Style.TwoLines == value)
-                _name.Style = _name.Style with { TwoLines = !value };
-        }
-    }
-
-    /// <summary>Whether the name would stand in one line in a card this wide, at a type a little smaller if need be.</summary>
-    internal bool TitleFitsOneLine(float across)
-    {
-        var style = _name.Style with { TwoLines = false, Fold = true, MinSize = MathF.Ceiling(_name.Style.Size * OneLineShare) };
-        (_oneLine.Style, _oneLine.Language, _oneLine.Text) = (style, Loop.Localizer.Language, _name.Text);
-        float inner = across - Padding.Horizontal - (Offer.Price.IsPackage ? 2 * RibbonSide : 0);
-        return _oneLine.Measure(inner).Height <= _oneLine.Measure().Height + 0.5f;
-    }
-
     /// <summary>The height that the name stands now in a card this wide, levelled or not.</summary>
     internal float TitleNow(float across) => _title.Measure(across - Padding.Horizontal).Height;
 
     /// <summary>The height that the name takes of itself in a card this wide.</summary>
-    internal float OwnTitleHeight(float across) => ((Widget)_title.Children[0]).Measure(across - Padding.Horizontal).Height;
+    internal float OwnTitleHeight(float across) =>
+        ((Widget)_title.Children[0]).Measure(across - Padding.Horizontal - _title.Margin.Horizontal).Height;
 
     /// <summary>How wide a shelf stands the card, which a growing picture may fill the more of; 0 until it is set.</summary>
     internal float Across { get; set; }
@@ -178,15 +150,15 @@ public sealed class OfferCard : Panel
 
     private Widget Title(Func<string> title, bool isPackage)
     {
-        // A long name takes a second line, of the card or of the ribbon, rather than a type much smaller than its neighbours'.
-        _name = new Label(title, Theme.Subheading.Centered.AsTitle);
+        // A long name takes a second line, of the card or of the ribbon, rather than a smaller type.
         if (!isPackage)
-            return _name;
+            return new Label(title, Theme.Subheading.Centered.AsTitle);
 
-        _name.BindColor = () => Shows(OfferState.OnSale) ? Theme.Ink : Theme.Quiet;
-        return new Panel(Theme.Ribbon, _name)
+        var name =
+            new Label(title, Theme.Subheading.Centered.AsTitle) { BindColor = () => Shows(OfferState.OnSale) ? Theme.Ink : Theme.Quiet };
+        return new Panel(Theme.Ribbon, name)
         {
-            Padding = new Insets(RibbonSide, 3),
+            Padding = new Insets(8, 3),
             BindStyle = () => Shows(OfferState.OnSale) ? Theme.Ribbon : Theme.Strip,
         };
     }

@@ -66,10 +66,6 @@ public sealed class OfferShelf : ScrollView
         float? Whole(float own) => WholeRows.Fit(view, CellGap, own, rows, own - least, own * (1 + MostRaised));
         bool Stands(float own) => rows * (own + CellGap) <= view + CellGap + 0.5f || Whole(own) is not null;
 
-        // A name takes two lines only where one line would take a type that reads smaller than its neighbours'.
-        foreach (var (_, card) in shown)
-            card!.TitleInOneLine = card.TitleFitsOneLine(cell);
-
         // The names of a row stand level, unless that alone would cost the view its whole rows.
         float[] now = [.. shown.Select(each => each.Card!.TitleNow(cell))];
         float[] free = [.. shown.Select(each => each.Card!.OwnTitleHeight(cell))];
