@@ -108,11 +108,11 @@ public sealed class DimensionTests
         Assert.Null(battle.Enemies.Tip);
     }
 
-    // Runs are short, and one is often won while the exit's message is still up. Each run counts its own presses from none, so
-    // that message goes with the run it counted: kept, it stood over the result, and over the next run it told of two presses
-    // more where three were needed. The next press tells the count again, and the third press of the new run leaves it.
+    // Runs are short, and one is often won while the exit's message is still up. The player is on the way out, so its result
+    // waits rather than count down to a run that would ask for three presses again; the message goes with the run it counted:
+    // kept, it stood over the result. The next run, entered by hand, counts its own presses from none.
     [Fact]
-    public void AWonRunTakesDownTheExitsMessageAndTheNextCountsItsOwnPresses()
+    public void ARunWonWhileItsExitIsPressedWaitsOnItsResultAndTheNextCountsItsOwnPresses()
     {
         using var driver = Open(keys: 90);
         var run = driver.Game.Main.Battle.Runs.Dimension;
@@ -122,12 +122,15 @@ public sealed class DimensionTests
         driver.AssertToast("ContentsUI/차원_나가기");
         driver.Game.Main.Battle.Waves.EnemyDeath_Count = 0;
         driver.WaitUntil(() => run.IsOver);
-        Assert.Single(driver.Shown<ModeResultPopup>());
+        var result = Assert.Single(driver.Shown<ModeResultPopup>());
         Assert.NotEqual(T("ContentsUI/차원_나가기"), driver.Toast);
-        driver.WaitUntil(() => !run.IsOver, withinSeconds: 5);
-        Assert.Equal(0, run.ExitStack);
-        Assert.NotEqual(T("ContentsUI/차원_나가기"), driver.Toast);
+        Assert.False(driver.Data.Dimension_AutoRetry);
+        driver.Wait(5);
+        Assert.True(run.IsOver);
+        Assert.DoesNotContain(T("ContentsUI/던전_자동재도전설명", 3), driver.Texts(result));
 
+        driver.Click("ResultRetry", result).WaitUntil(() => !run.IsOver, withinSeconds: 5);
+        Assert.Equal(0, run.ExitStack);
         driver.WaitUntil(() => run.IsRunning).WaitUntil(() => driver.Game.Main.Battle.Waves.StageStatus);
         driver.Click("DimensionExit");
         driver.AssertToast("ContentsUI/차원_나가기");
