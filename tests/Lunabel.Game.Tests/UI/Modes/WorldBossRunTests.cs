@@ -8,6 +8,7 @@ using Lunabel.Game.Battle.Hero;
 using Lunabel.Game.Battle.Modes;
 using Lunabel.Game.Battle.Spells;
 using Lunabel.Game.Battle.View;
+using Lunabel.Game.UI.Common.Messages;
 using Lunabel.Game.UI.Main.Hud;
 using Lunabel.Rig.Driving;
 using Lunabel.Rig.Profiles;
@@ -165,8 +166,9 @@ public sealed class WorldBossRunTests
     }
 
     // The block stands aside as the boss comes to stand under it, but not from under a press of its exit: a press held as the boss
-    // walks in is taken where it was let go, and the block then stands aside. Moved from under it, the press was lost, and a fight
-    // that nothing else ends went on after the third press.
+    // walks in is taken where it was let go. Moved from under it, the press was lost, and a fight that nothing else ends went on
+    // after the third press. Nor does it move while the exit's message counts the presses: moved after the first, the next two
+    // went down on the empty field where the exit had been. It stands aside once the message has gone.
     [Theory]
     [MemberData(nameof(EveryBoss))]
     public void APressOnTheBlocksExitIsTakenThoughTheBossComesToStandUnderIt(string kind)
@@ -190,7 +192,41 @@ public sealed class WorldBossRunTests
         driver.Host.Frames();
         Assert.Equal(1, run.ExitStack);
         LaidOut(driver);
+        Assert.Equal(walkingIn, hud.ScreenBounds.Location);
+
+        driver.Wait(ToastSeconds.Long + 0.5);
+        LaidOut(driver);
+        Assert.False(run.TellsExit);
         Assert.NotEqual(walkingIn, hud.ScreenBounds.Location);
+    }
+
+    // Three presses at one place, as a player gives them, the first held while the boss comes to stand under the block. Before,
+    // the block stood aside after the first, and the other two went down on the field.
+    [Theory]
+    [MemberData(nameof(EveryBoss))]
+    public void ThreePressesWhereTheExitStoodLeaveTheFightThoughTheBossComesToStandUnderIt(string kind)
+    {
+        using var driver = Fight(kind);
+        var (battle, run) = (driver.Game.Main.Battle, driver.Game.Main.Battle.Runs.WorldBoss);
+        driver.Transport.Answer(Result, "RecordHigh◇1");
+        battle.Layers.Enemies.Show();
+        run.Begin();
+        driver.WaitUntil(() => run.ShowsHud);
+        LaidOut(driver);
+        var at = driver.Reach(driver.Button("WorldBossExit"));
+        driver.Loop.Input.PointerMove(at);
+        driver.Loop.Input.PointerDown(at);
+        driver.WaitUntil(() => run.IsRunning && battle.Enemies[0].EnemyStatus == Enemy_Status.Att).Wait(0.5);
+        driver.Loop.Input.PointerUp(at);
+        driver.Host.Frames();
+        for (int press = 1; press < ModeRun.ExitPresses; press++)
+        {
+            LaidOut(driver);
+            driver.Host.Click(at, heldFrames: 5);
+        }
+
+        Assert.Equal(ModeRun.ExitPresses, run.ExitStack);
+        driver.WaitUntil(() => run.IsOver, withinSeconds: 5);
     }
 
     /// <summary>Begins the fight and waits until the boss stands and strikes.</summary>
