@@ -1,3 +1,4 @@
+using System.Numerics;
 using Lunabel.Core.Bosses;
 using Lunabel.Engine.Drawing.Particles;
 using Lunabel.Engine.Motion;
@@ -174,22 +175,7 @@ public sealed class WorldBossRunTests
     public void APressOnTheBlocksExitIsTakenThoughTheBossComesToStandUnderIt(string kind)
     {
         using var driver = Fight(kind);
-        var (battle, run) = (driver.Game.Main.Battle, driver.Game.Main.Battle.Runs.WorldBoss);
-        driver.Transport.Answer(Result, "RecordHigh◇1");
-        battle.Layers.Enemies.Show();
-        run.Begin();
-        driver.WaitUntil(() => run.ShowsHud);
-        LaidOut(driver);
-        var hud = driver.Find<StageHud>();
-        var (at, walkingIn) = (driver.Reach(driver.Button("WorldBossExit")), hud.ScreenBounds.Location);
-        driver.Loop.Input.PointerMove(at);
-        driver.Loop.Input.PointerDown(at);
-        driver.WaitUntil(() => run.IsRunning && battle.Enemies[0].EnemyStatus == Enemy_Status.Att).Wait(0.5);
-        LaidOut(driver);
-        Assert.Equal(walkingIn, hud.ScreenBounds.Location);
-
-        driver.Loop.Input.PointerUp(at);
-        driver.Host.Frames();
+        var (run, hud, _, walkingIn) = HoldTheExitTillTheBossStands(driver);
         Assert.Equal(1, run.ExitStack);
         LaidOut(driver);
         Assert.Equal(walkingIn, hud.ScreenBounds.Location);
@@ -207,18 +193,7 @@ public sealed class WorldBossRunTests
     public void ThreePressesWhereTheExitStoodLeaveTheFightThoughTheBossComesToStandUnderIt(string kind)
     {
         using var driver = Fight(kind);
-        var (battle, run) = (driver.Game.Main.Battle, driver.Game.Main.Battle.Runs.WorldBoss);
-        driver.Transport.Answer(Result, "RecordHigh◇1");
-        battle.Layers.Enemies.Show();
-        run.Begin();
-        driver.WaitUntil(() => run.ShowsHud);
-        LaidOut(driver);
-        var at = driver.Reach(driver.Button("WorldBossExit"));
-        driver.Loop.Input.PointerMove(at);
-        driver.Loop.Input.PointerDown(at);
-        driver.WaitUntil(() => run.IsRunning && battle.Enemies[0].EnemyStatus == Enemy_Status.Att).Wait(0.5);
-        driver.Loop.Input.PointerUp(at);
-        driver.Host.Frames();
+        var (run, _, at, _) = HoldTheExitTillTheBossStands(driver);
         for (int press = 1; press < ModeRun.ExitPresses; press++)
         {
             LaidOut(driver);
@@ -227,6 +202,31 @@ public sealed class WorldBossRunTests
 
         Assert.Equal(ModeRun.ExitPresses, run.ExitStack);
         driver.WaitUntil(() => run.IsOver, withinSeconds: 5);
+    }
+
+    /// <summary>
+    /// Begins the fight and holds the exit from the moment the block shows until the boss stands under it, then lets go: the block
+    /// stays where it stood as the boss walked in, and the press is taken there.
+    /// </summary>
+    private static (WorldBossRun Run, StageHud Hud, Vector2 At, SKPoint WalkingIn) HoldTheExitTillTheBossStands(Driver driver)
+    {
+        var (battle, run) = (driver.Game.Main.Battle, driver.Game.Main.Battle.Runs.WorldBoss);
+        driver.Transport.Answer(Result, "RecordHigh◇1");
+        battle.Layers.Enemies.Show();
+        run.Begin();
+        driver.WaitUntil(() => run.ShowsHud);
+        LaidOut(driver);
+        var hud = driver.Find<StageHud>();
+        var (at, walkingIn) = (driver.Reach(driver.Button("WorldBossExit")), hud.ScreenBounds.Location);
+        driver.Loop.Input.PointerMove(at);
+        driver.Loop.Input.PointerDown(at);
+        driver.WaitUntil(() => run.IsRunning && battle.Enemies[0].EnemyStatus == Enemy_Status.Att).Wait(0.5);
+        LaidOut(driver);
+        Assert.Equal(walkingIn, hud.ScreenBounds.Location);
+
+        driver.Loop.Input.PointerUp(at);
+        driver.Host.Frames();
+        return (run, hud, at, walkingIn);
     }
 
     /// <summary>Begins the fight and waits until the boss stands and strikes.</summary>
